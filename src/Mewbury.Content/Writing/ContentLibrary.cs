@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Mewbury.Content;
+
+/// <summary>The files of the content server: the game-info document, the asset list and the bundles.</summary>
+public sealed class ContentLibrary(TimeProvider clock)
+{
+    public static readonly string[] Languages = ["eng", "kor", "jap", "spa", "chit"];
+
+    /// <summary>Bundles whose assets are built by the game itself. They are listed so that the client sees them.</summary>
+    public static readonly string[] ArtBundles =
+    [
+        "building",
+        "event",
+        "effect",
+        "character",
+        "animation",
+        "buildinginani",
+        "dg_stage",
+        "weapon",
+        "sound",
+        "minigame",
+        "iconbuildtb",
+        "iconchartb",
+        "uiitem",
+        "startsceneui",
+        "ui_common",
+        "ui_bgtexture",
+        "uievent_texture",
+        "uinotice",
+        "uidecotheme",
+        "ui_eventgacha",
+    ];
+
+    static readonly Bundle Empty = new(TableBundle.Pack(new Dictionary<string, string>()));
+    static readonly ConcurrentDictionary<DateTime, Lazy<Bundle>> TablesByDay = new();
+
+    /// <summary>"0" admits only the allow list, "1" is open and "2" is maintenance.</summary>
+    public string ServerType { get; set; } = "1";
+
+    /// <summary>Older clients are asked to update.</summary>
+    public string ClientVersion { get; set; } = AppVersion.Current;
+
+    /// <summary>The file at a path, or null. Every environment and platform folder holds the same files.</summary>
+    public byte[]? Find(string path) =>
+        path.Split('/') switch
+        {
+            var parts when parts.Contains("..") => null,
+            [.., "gameinfo", "cat_gameinfo_1.json"] => Json(new[] { GameInfo() }),
+            [.., "BundleList", "AssetListData.json"] => Json(AssetList()),
+            [.., "Bundle", var name] => Bundles().FirstOrDefault(entry => entry.Name == name).Bundle?.Bytes,
+            _ => null,
+        };
+
+    // No language has translations yet, so they all share the English rows.
+    IEnumerable<(string Name, Bundle Bundle)> Bundles()
+    {
+        Bundle tables = TablesByDay
+            .GetOrAdd(clock.GetUtcNow().UtcDateTime.Date, day => new(() => new(TableBundle.Pack(TableSet.Write(day)))))
+            .Value;
+        return
+        [
+            .. Languages.Select(language => (TableBundle.Prefix + language + TableBundle.Extension, tables)),
+            .. ArtBundles.Select(name => (name, Empty)),
+        ];
+    }
+
+    object AssetList() =>
+        Bundles()
+            .Select(
+                (entry, position) =>
+                    new
+                    {
+                        AssetBundleIndex = position + 1,
+                        AssetBundleVer = entry.Bundle.Version,
+                        AssetBundleName = entry.Name,
+                    }
+            );
+
+    Dictionary<string, string> GameInfo()
+    {
+        var info = new Dictionary<string, string>
+        {
+            ["marketType"] = "2",
+            ["clientVer"] = ClientVersion,
+            ["miniClientVer"] = ClientVersion,
+            ["updateType"] = "0",
+            ["serverType"] = ServerType,
+            ["marketUrl"] = "",
+            ["linkUrl"] = "",
+            ["assertfolder"] = "",
+            ["buildType"] = "",
+            ["updateLinkBtnType"] = "1",
+            ["chkType"] = "0",
+            ["chkLinkBtnType"] = "1",
+            ["chkEndTime"] = "",
+            ["showNetworkCrash"] = "0",
+            ["showTarnException"] = "0",
+        };
+        foreach (string language in (string[])["Eng", "Kor", "Jap", "Spa", "ChiT"])
+        {
+            info["updateTitle_" + language] = "A new Mewbury is here";
+            info["updateMent_" + language] = "Please update the game. Your town will be waiting for you.";
+            info["updateBtn_" + language] = "Update";
+            info["chkMentTitle_" + language] = "Back in a whisker";
+            info["chkMent_" + language] = "The cats are tidying up the town. Please come back a little later.";
+            info["chkMentBtn_" + language] = "OK";
+        }
+        return info;
+    }
+
+    static byte[] Json(object document) => Encoding.UTF8.GetBytes(TableJson.Text(document));
+
+    sealed record Bundle(byte[] Bytes)
+    {
+        /// <summary>Follows the content, so that a cached copy is replaced exactly when it differs.</summary>
+        public int Version { get; } = BitConverter.ToInt32(SHA256.HashData(Bytes)) & int.MaxValue;
+    }
+}

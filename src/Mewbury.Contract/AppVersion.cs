@@ -1,0 +1,21 @@
+namespace Mewbury.Contract;
+
+/// <summary>The version of the game, and the order of dotted versions.</summary>
+public static class AppVersion
+{
+    public const string Current = "1.0.0";
+
+    /// <summary>Compares number by number; a missing or unreadable number counts as 0.</summary>
+    public static int Compare(string? left, string? right)
+    {
+        int[] a = Numbers(left);
+        int[] b = Numbers(right);
+        return Enumerable
+            .Range(0, Math.Max(a.Length, b.Length))
+            .Select(i => a.ElementAtOrDefault(i).CompareTo(b.ElementAtOrDefault(i)))
+            .FirstOrDefault(order => order != 0);
+    }
+
+    static int[] Numbers(string? version) =>
+        [.. (version ?? "").Split('.').Select(part => int.TryParse(part, out int number) ? number : 0)];
+}
