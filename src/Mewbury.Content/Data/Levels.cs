@@ -27,7 +27,9 @@ public static partial class Levels
             level,
             Balance.Experience(level),
             level == 1 ? [] : [.. RewardsFor(level).Take(4)],
-            level < FirstLevelWithMidReward ? [] : [new(Balance.Experience(level, 0.5), new(e_RewardType.Gold, 0, Balance.Gold(level, 0.2)))]
+            level < FirstLevelWithMidReward
+                ? []
+                : [new(Balance.Experience(level, 0.5), new(e_RewardType.Gold, 0, Balance.Gold(level, 0.2)))]
         );
 
     static IEnumerable<Reward> RewardsFor(int level)
@@ -53,7 +55,12 @@ public static partial class Levels
             conv = 0,
             tutorial = 0,
             fieldchar_capa = level.VisitorCapacity,
-            Reward_info = level.Rewards.Select(reward => new { Reward_kind = reward.Kind, Reward_value = reward.Value, Reward_amount = reward.Amount }),
+            Reward_info = level.Rewards.Select(reward => new
+            {
+                Reward_kind = reward.Kind,
+                Reward_value = reward.Value,
+                Reward_amount = reward.Amount,
+            }),
             midlevel_reward_info = level.MidRewards.Select(mid => new
             {
                 midlevel_xp = mid.Experience,

@@ -11,7 +11,8 @@ public static class TextTables
 
     [Table("SoundData")]
     static object SoundRows() =>
-        Declared.In<SoundAttribute>(typeof(Sounds))
+        Declared
+            .In<SoundAttribute>(typeof(Sounds))
             .DistinctBy(row => row.Number)
             .Select(row => new
             {
@@ -24,5 +25,8 @@ public static class TextTables
 
     // A number declared twice is the content check's to report; it must not keep the game from starting.
     static object Labels(Type holder) =>
-        Declared.In<EnglishAttribute>(holder).DistinctBy(label => label.Number).Columns(label => [label.Number, label.Mark.Text]);
+        Declared
+            .In<EnglishAttribute>(holder)
+            .DistinctBy(label => label.Number)
+            .Columns(label => [label.Number, label.Mark.Text]);
 }
