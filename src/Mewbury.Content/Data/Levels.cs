@@ -29,13 +29,13 @@ public static partial class Levels
             level == 1 ? [] : [.. RewardsFor(level).Take(4)],
             level < FirstLevelWithMidReward
                 ? []
-                : [new(Balance.Experience(level, 0.5), new(e_RewardType.Gold, 0, Balance.Gold(level, 0.2)))]
+                : [new(Balance.Experience(level, 0.5), Reward.Gold(Balance.Gold(level, 0.2)))]
         );
 
     static IEnumerable<Reward> RewardsFor(int level)
     {
-        yield return new(e_RewardType.Gold, 0, Balance.Gold(level, 0.8));
-        yield return new(e_RewardType.Cash, 0, 3 + level / 5);
+        yield return Reward.Gold(Balance.Gold(level, 0.8));
+        yield return Reward.Gems(3 + level / 5);
         foreach (Good crop in Goods.Crops.Where(crop => crop.Level == level))
             yield return Rewards.Of(crop, 3);
         if (level >= Goods.CatTreat.Level)

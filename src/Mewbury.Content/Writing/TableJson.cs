@@ -16,7 +16,7 @@ public static class TableJson
         Converters =
         {
             new WrittenAs<bool>(flag => flag ? 1 : 0),
-            new WrittenAs<DateTime>(time => WireTime.Short(time)),
+            new WrittenAs<DateTime>(time => WireTime.Short.Write(time)),
             new WrittenAs<Vector2>(point => new[] { point.X, point.Y }),
             new WrittenAs<Vector3>(point => new[] { point.X, point.Y, point.Z }),
             new WrittenAs<Reward>(reward => new[] { (int)reward.Kind, reward.Value, reward.Amount }),
