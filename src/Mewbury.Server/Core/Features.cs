@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Mewbury.Server;
+
+/// <summary>The modes and hooks that the features declare by attribute.</summary>
+public static class Features
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly MethodInfo[] Methods =
+    [
+        .. typeof(Features)
+            .Assembly.GetTypes()
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .SelectMany(type => type.GetMethods(Statics)),
+    ];
+
+    public static readonly ILookup<string, (MethodInfo Method, ModeAttribute Mark)> Modes = Marked<ModeAttribute>()
+        .OrderBy(mode => mode.Method.DeclaringType!.Name.Contains("Pending"))
+        .ToLookup(mode => mode.Mark.Name);
+
+    internal static readonly MethodInfo[] NewAccountSteps =
+    [
+        .. Marked<NewAccountAttribute>().OrderBy(step => step.Mark.Order).Select(step => step.Method),
+    ];
+
+    internal static readonly MethodInfo[] SignInSteps = [.. Marked<AtSignInAttribute>().Select(step => step.Method)];
+
+    internal static readonly ILookup<e_RewardType, MethodInfo> Granters = Marked<GrantsAttribute>()
+        .ToLookup(granter => granter.Mark.Kind, granter => granter.Method);
+
+    internal static object? Run(this MethodInfo method, params object?[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+    static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>()
+        where T : Attribute => Methods.SelectMany(method => method.GetCustomAttributes<T>().Select(mark => (method, mark)));
+}

@@ -1,0 +1,24 @@
+using System.Security.Cryptography;
+
+namespace Mewbury.Server;
+
+/// <summary>The photos that players upload, under names that the server chooses.</summary>
+public sealed class Pictures
+{
+    const int NameLength = 24;
+
+    readonly Database database;
+
+    internal Pictures(Database database) => this.database = database;
+
+    public string Add(Account owner, byte[] bytes)
+    {
+        var name = RandomNumberGenerator.GetHexString(NameLength, lowercase: true) + ".jpg";
+        database.Run("INSERT INTO pictures VALUES ($0, $1, $2)", name, owner.Id, bytes);
+        return name;
+    }
+
+    public byte[]? Find(string name) => database.First<byte[]>("SELECT bytes FROM pictures WHERE name = $0", name);
+
+    public void Remove(string name) => database.Run("DELETE FROM pictures WHERE name = $0", name);
+}

@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+
+namespace Mewbury.Server;
+
+/// <summary>The folder that holds the database and the passphrase, locked against a second server while in use.</summary>
+public sealed class SaveFolder : IDisposable
+{
+    const string PassphraseSetting = "MEWBURY_PASSPHRASE";
+    const int PassphraseLength = 48;
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    readonly string path;
+    readonly FileStream guard;
+
+    public SaveFolder(string path)
+    {
+        this.path = Path.GetFullPath(path);
+        Writing(() => Directory.CreateDirectory(this.path));
+        guard = Lock(Path.Combine(this.path, "server.lock"));
+    }
+
+    /// <summary>Where the save lives unless the player chooses another place.</summary>
+    public static string Default =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Mewbury"
+        );
+
+    /// <summary>The passphrase that the environment sets, if it does.</summary>
+    public static string? ConfiguredPassphrase =>
+        Environment.GetEnvironmentVariable(PassphraseSetting) is { Length: > 0 } passphrase ? passphrase : null;
+
+    public string DatabasePath => Path.Combine(path, "mewbury.db");
+
+    public static string NewPassphrase() => RandomNumberGenerator.GetHexString(PassphraseLength);
+
+    /// <summary>The passphrase kept here, made on first use and readable by its owner alone.</summary>
+    public string KeptPassphrase() =>
+        Writing(() =>
+        {
+            var file = Path.Combine(path, "passphrase");
+            if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } kept)
+                return kept;
+            var passphrase = NewPassphrase();
+            WritePrivately(file + ".new", passphrase);
+            File.Move(file + ".new", file, overwrite: true);
+            return passphrase;
+        });
+
+    public void Dispose() => guard.Dispose();
+
+    static void WritePrivately(string file, string text)
+    {
+        File.Delete(file);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        using var writer = new StreamWriter(file, options);
+        writer.Write(text);
+    }
+
+    FileStream Lock(string file) =>
+        Writing(() =>
+        {
+            try
+            {
+                return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException error) when (File.Exists(file))
+            {
+                throw new SaveFolderException($"Another copy of Mewbury is already using {path}.", error);
+            }
+        });
+
+    T Writing<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFolderException($"The data folder {path} cannot be written; choose another with --data.", error);
+        }
+    }
+}

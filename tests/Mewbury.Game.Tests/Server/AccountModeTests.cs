@@ -1,0 +1,93 @@
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Game.Tests.Server;
+
+public sealed class AccountModeTests : IDisposable
+{
+    readonly WireClient client = new();
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void Every_mode_is_declared_once() =>
+        Assert.Empty(Features.Modes.Where(mode => mode.Count() > 1).Select(mode => mode.Key));
+
+    [Fact]
+    public void Signing_in_describes_the_whole_account_and_ends_the_session_before()
+    {
+        client.Send("setphoto", 7);
+        var oldKey = client.SessionKey;
+
+        var user = client.SignIn();
+
+        Assert.Equal((55, client.SocialId, 7), (user.Count, user[7].Text, user[29].Int));
+        client.SessionKey = oldKey;
+        Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", 8).Code);
+    }
+
+    [Fact]
+    public void A_refused_request_changes_nothing()
+    {
+        using var other = new WireClient(server: client.Server);
+        var photo = client.Send("saveuserphoto", "AAEC", UserPhotoType.ProfilePhoto)[0].Text;
+
+        Assert.Equal(ReturnCodes.StaleSession, other.Post("setphoto", client.UserId, 3).Code);
+        Assert.Equal(ReturnCodes.Malformed, client.Try("setphoto", "three").Code);
+        Assert.Equal(ReturnCodes.Malformed, client.Try("setphoto").Code);
+        Assert.Equal(ReturnCodes.UnknownMode, client.Try("SetPhoto", 3).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("saveuserphoto", "?", UserPhotoType.ProfilePhoto).Code);
+
+        Assert.Equal(0, client.Read(account => account.Profile.Picture));
+        Assert.Equal([0, 1, 2], client.Server.Routes.Respond("GET", "/api//pics/" + photo, []).Body);
+    }
+
+    [Fact]
+    public void An_identity_links_to_one_account_and_pays_its_reward_once()
+    {
+        using var other = new WireClient(server: client.Server);
+        var gems = client.Read(account => account.Wallet.Gems);
+        var reward = client.SignIn()[53][0].Reward;
+        Assert.False(client.Send("linkreward")[0].Flag);
+
+        Assert.False(Link(client)[3].Flag);
+        Assert.True(Link(other)[3].Flag);
+
+        Assert.True(client.Send("linkreward")[0].Flag);
+        Assert.False(client.Send("linkreward")[0].Flag);
+        Assert.Equal(gems + reward.Amount, client.Read(account => account.Wallet.Gems));
+        Assert.Empty(client.SignIn()[53]);
+
+        static WireValue Link(WireClient who) => who.Send("social", e_SocialPlatformType.Gmail, "mail", e_SocialConnectType.Connect, "mail");
+    }
+
+    [Fact]
+    public void Check_codes_count_in_any_order_but_only_once()
+    {
+        var (first, second) = (client.NextCheckCode(), client.NextCheckCode());
+        client.Edit(account => account.UseCheckCode(second));
+        client.Edit(account => account.UseCheckCode(first));
+        Assert.Equal(ReturnCodes.BadCheckCode, client.Try("delaccount", client.SocialId, first).Code);
+    }
+
+    [Fact]
+    public void Deleting_an_account_frees_its_identities()
+    {
+        client.Send("delaccount", client.SocialId, client.NextCheckCode());
+
+        Assert.Equal("", client.Post("social", "", 3, client.AuthId, 0, client.AuthId, "").Data[1].Text);
+        Assert.Equal((int)BanState.Deleted, client.Post("uinfo", client.SocialId, 1, "")["ban"].Int);
+    }
+
+    [Theory]
+    [InlineData(29, 6)]
+    [InlineData(61, 8)]
+    [InlineData(600, 10)]
+    public void Stamina_returns_a_point_a_period_up_to_its_maximum(int minutes, int points)
+    {
+        client.Edit(account => account.Pay(new Reward(e_RewardType.Stamina, 0, 4)));
+        client.Wait(TimeSpan.FromMinutes(minutes));
+        Assert.Equal(points, client.SignIn()[11].Int);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using MessagePack;
+using Mewbury.Driver;
+using Mewbury.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Mewbury.Game.Tests.Server;
+
+public sealed class HostingTests : IDisposable
+{
+    const string Passphrase = "whiskers";
+
+    readonly string folder = Directory.CreateTempSubdirectory("mewbury").FullName;
+
+    string DatabasePath => Path.Combine(folder, "mewbury.db");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task A_client_written_from_the_wire_format_signs_up_after_bad_posts_were_turned_away()
+    {
+        using var server = Open(Passphrase);
+        using var host = new LoopbackHost(server);
+        using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = host.Address };
+        var newId = Seal("""{"mode":"newsid","data":"[]","ping":["4","x"]}""");
+
+        string[] bad = ["", "garbage", newId[..24], Seal("{}", "other"), Seal("""{"mode":"""), Seal("[]"), new('A', Routes.MaxPostBytes)];
+        foreach (var field in bad)
+            Assert.InRange((int)(await Post(field)).StatusCode, 400, 499);
+        foreach (var path in new[] { "content/..%2fmewbury.db", "content/%2e%2e/passphrase", "api/pics/..%5cmewbury.db" })
+            Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
+
+        var issued = await Ask(newId);
+        Assert.Equal(new object[] { "4", "x" }, issued["pong"]);
+        var socialId = ((object[])issued["data"])[0];
+        await Ask(Seal($$"""{"mode":"addaccount1","data":["{{socialId}}","US","2","0",["1","1","1","0"],"a","a"],"ping":["5"]}"""));
+        var signedIn = await Ask(Seal($$"""{"mode":"uinfo","data":["{{socialId}}","1",""],"ping":["6"]}"""));
+        Assert.Equal(socialId, ((object[])((object[])signedIn["data"])[0])[7]);
+
+        Task<HttpResponseMessage> Post(string field) => http.PostAsync("api/user.php", new FormUrlEncodedContent([new("q", field)]));
+
+        async Task<Dictionary<string, object>> Ask(string field) =>
+            MessagePackSerializer.Deserialize<Dictionary<string, object>>(await (await Post(field)).Content.ReadAsByteArrayAsync());
+    }
+
+    [Fact]
+    public void The_save_and_the_passphrase_outlive_the_server_and_admit_one_server_at_a_time()
+    {
+        long userId;
+        string passphrase;
+        using (var first = Open())
+        {
+            (userId, passphrase) = (new WireClient(Saves.Fresh.AtLevel(4), first).UserId, first.Passphrase);
+            Assert.Contains("Another copy", Assert.Throws<SaveFolderException>(() => Open()).Message);
+        }
+
+        using var second = Open();
+        Assert.Equal((4, passphrase), (second.Read(userId, account => account.Level), second.Passphrase));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, "passphrase")));
+    }
+
+    [Theory]
+    [InlineData("newer")]
+    [InlineData("damaged")]
+    public void A_database_that_cannot_be_used_is_named_and_left_alone(string fault)
+    {
+        Open().Dispose();
+        if (fault == "newer")
+        {
+            using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+            connection.Open();
+            new SqliteCommand("PRAGMA user_version = 999", connection).ExecuteNonQuery();
+        }
+        else
+        {
+            File.WriteAllBytes(DatabasePath, File.ReadAllBytes(DatabasePath)[..5000]);
+        }
+        var before = File.ReadAllBytes(DatabasePath);
+
+        var message = Assert.Throws<SaveFolderException>(() => Open()).Message;
+
+        Assert.Contains(fault, message);
+        Assert.Contains(DatabasePath, message);
+        Assert.Equal(before, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_reported()
+    {
+        File.WriteAllText(DatabasePath, "");
+        var inFile = new ServerOptions { DataFolder = Path.Combine(DatabasePath, "save") };
+        Assert.Contains("cannot be written", Assert.Throws<SaveFolderException>(() => new GameServer(inFile)).Message);
+    }
+
+    GameServer Open(string? passphrase = null) => new(new ServerOptions { DataFolder = folder, Passphrase = passphrase, Log = _ => { } });
+
+    static string Seal(string json, string passphrase = Passphrase)
+    {
+        using var aes = Aes.Create();
+        aes.Key = SHA256.HashData(Encoding.ASCII.GetBytes(passphrase));
+        return Convert.ToBase64String(aes.EncryptCbc(Encoding.ASCII.GetBytes(json), new byte[16]));
+    }
+}
