@@ -60,6 +60,9 @@ public sealed partial class Account
         Grant(cost with { Amount = -cost.Amount });
     }
 
+    /// <summary>Sends a reward through the post box, under a label that says what it is for.</summary>
+    public void Mail(Reward reward, int label) => State<Mailbox>().Deliver(reward, label, Now);
+
     /// <summary>Accepts each check code of this session once, in any order.</summary>
     public void UseCheckCode(string code) => State<CheckCodes>().Use(code, Id);
 }

@@ -22,11 +22,13 @@ public sealed class AccountDirectory
 
     public Account? Find(long userId) => Select("SELECT user_id FROM accounts WHERE user_id = $0", userId);
 
-    public Account? WithSocialId(string socialId) => Select("SELECT user_id FROM accounts WHERE social_id = $0", socialId);
+    public Account? WithSocialId(string socialId) =>
+        Select("SELECT user_id FROM accounts WHERE social_id = $0", socialId);
 
     public Account? WithIdentity(string authId) => Select("SELECT user_id FROM identities WHERE auth_id = $0", authId);
 
-    public Account? WithSession(string key) => Select("SELECT user_id FROM accounts WHERE session_hash = $0", Hash(key));
+    public Account? WithSession(string key) =>
+        Select("SELECT user_id FROM accounts WHERE session_hash = $0", Hash(key));
 
     /// <summary>Opens an account and lets every feature set it up.</summary>
     public Account Create(string socialId)
@@ -45,7 +47,11 @@ public sealed class AccountDirectory
 
     /// <summary>Whether anything other than a guest identity signs in to the account.</summary>
     public bool IsLinked(Account account) =>
-        Select("SELECT user_id FROM identities WHERE user_id = $0 AND platform <> $1", account.Id, (int)e_SocialPlatformType.Guest)
+        Select(
+            "SELECT user_id FROM identities WHERE user_id = $0 AND platform <> $1",
+            account.Id,
+            (int)e_SocialPlatformType.Guest
+        )
             is not null;
 
     /// <summary>Issues a session key, which ends the session before it. Only its hash is stored.</summary>

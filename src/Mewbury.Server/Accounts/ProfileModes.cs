@@ -6,7 +6,7 @@ static class ProfileModes
     const int ReviewLinkStage = 1;
     const string NoFile = "0";
 
-    static readonly Reward[] LinkRewards = [Reward.Gems(50)];
+    static readonly Reward LinkReward = Reward.Gems(50);
 
     [Mode("updateterms")]
     static void UpdateTerms(Account account, bool push, bool nightPush) =>
@@ -36,12 +36,15 @@ static class ProfileModes
     {
         var profile = account.Profile;
         profile.FollowedReviewLink |= stage == ReviewLinkStage;
-        return new[] { stage == ReviewLinkStage || (!profile.FollowedReviewLink && profile.ReviewPrompts.Add(conversation)) };
+        return new[]
+        {
+            stage == ReviewLinkStage || (!profile.FollowedReviewLink && profile.ReviewPrompts.Add(conversation)),
+        };
     }
 
     [AtSignIn]
     static void OfferLinkReward(Account account, UserInfo info) =>
-        info.LinkRewards = account.Profile.LinkRewardPaid ? [] : LinkRewards;
+        info.LinkRewards = account.Profile.LinkRewardPaid ? [] : [LinkReward];
 
     [Mode("linkreward")]
     static object ClaimLinkReward(Account account)
@@ -50,7 +53,7 @@ static class ProfileModes
         if (isDue)
         {
             account.Profile.LinkRewardPaid = true;
-            account.Grant(LinkRewards);
+            account.Mail(LinkReward, Texts.LinkRewardParcel);
         }
         return new[] { isDue };
     }

@@ -18,7 +18,13 @@ static class SignInModes
     static object AllowList() => "true";
 
     [Mode("social", Open = true)]
-    static object Social(Call call, WireValue userId, e_SocialPlatformType platform, string authId, e_SocialConnectType type)
+    static object Social(
+        Call call,
+        WireValue userId,
+        e_SocialPlatformType platform,
+        string authId,
+        e_SocialConnectType type
+    )
     {
         RequireId(authId);
         var owner = call.Accounts.WithIdentity(authId);
@@ -36,7 +42,15 @@ static class SignInModes
     static object NewSocialId() => new[] { RandomNumberGenerator.GetString(IdLetters, SocialIdLength) };
 
     [Mode("addaccount1", Open = true)]
-    static void AddAccount(Call call, string socialId, string country, int market, int unused, Consents consents, string authId)
+    static void AddAccount(
+        Call call,
+        string socialId,
+        string country,
+        int market,
+        int unused,
+        Consents consents,
+        string authId
+    )
     {
         RequireId(socialId);
         RequireId(authId);
@@ -67,12 +81,22 @@ static class SignInModes
     {
         var account = call.Accounts.WithSocialId(socialId) ?? throw Refusal.NotFound("such account");
         var (profile, wallet) = (account.Profile, account.Wallet);
-        return (account.Id, account.Level, profile.Nickname, profile.LastSignIn, account.Standing.Experience, wallet.Gold, wallet.Gems);
+        return (
+            account.Id,
+            account.Level,
+            profile.Nickname,
+            profile.LastSignIn,
+            account.Standing.Experience,
+            wallet.Gold,
+            wallet.Gems
+        );
     }
 
     [Mode("userban", Open = true)]
     static object? DescribeSanction(Call call, long userId) =>
-        call.Accounts.Find(userId)?.Profile.Sanction is { } sanction ? (sanction.Type, WireTime.Long.Write(sanction.Until)) : null;
+        call.Accounts.Find(userId)?.Profile.Sanction is { } sanction
+            ? (sanction.Type, WireTime.Long.Write(sanction.Until))
+            : null;
 
     // No operator writes ticker lines for a server of one's own, so only the ban state is of interest.
     [Mode("ingamenotice")]
@@ -98,5 +122,6 @@ static class SignInModes
         return info.Write(account);
     }
 
-    static void RequireId(string id) => Refusal.Unless(id.Length is > 0 and <= MaxIdLength, "An id is empty or too long.");
+    static void RequireId(string id) =>
+        Refusal.Unless(id.Length is > 0 and <= MaxIdLength, "An id is empty or too long.");
 }

@@ -28,7 +28,8 @@ public sealed class UserInfo
     public List<(int Index, int MinLevel, int MaxLevel)> StarterPackageAlarms { get; set; } = [];
     public DateTime[] AdHouseReopens { get; } = new DateTime[2];
     public List<int> AdUnits { get; set; } = [];
-    public List<(int From, int To, int Bonus)> HappinessSteps { get; set; } = [(0, 49, 0), (50, 79, 5), (80, 99, 10), (100, 100, 20)];
+    public List<(int From, int To, int Bonus)> HappinessSteps { get; set; } =
+    [(0, 49, 0), (50, 79, 5), (80, 99, 10), (100, 100, 20)];
     public int[] StaminaItemsBought { get; set; } = new int[3];
     public List<int> DirectEventUnits { get; set; } = [];
     public bool ShowsCouponButton { get; set; }
@@ -112,7 +113,15 @@ public sealed class UserInfo
             ShowsCouponButton,
             Long(AdHouseReopens[1]),
             PopupNotices,
-            (ContestIcons, (Contest.Running, Contest.VoteFinished, Contest.Attended, (Long(Vote.Start), Long(Vote.End), Long(Vote.CountEnd)))),
+            (
+                ContestIcons,
+                (
+                    Contest.Running,
+                    Contest.VoteFinished,
+                    Contest.Attended,
+                    (Long(Vote.Start), Long(Vote.End), Long(Vote.CountEnd))
+                )
+            ),
             LinkRewards,
             new[] { LastPayment == default ? None : Long(LastPayment) },
         ];

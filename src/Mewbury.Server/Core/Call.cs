@@ -55,5 +55,7 @@ public sealed class Call
     public T Read<T>(WireValue value) => (T)Arguments.Convert(value, typeof(T), this);
 
     internal Account AccountNamed(long userId) =>
-        Account.Id == userId ? Account : throw new Refusal(ReturnCodes.StaleSession, "The session key is another player's.");
+        Account.Id == userId
+            ? Account
+            : throw new Refusal(ReturnCodes.StaleSession, "The session key is another player's.");
 }

@@ -33,5 +33,6 @@ public static class Features
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
     static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>()
-        where T : Attribute => Methods.SelectMany(method => method.GetCustomAttributes<T>().Select(mark => (method, mark)));
+        where T : Attribute =>
+        Methods.SelectMany(method => method.GetCustomAttributes<T>().Select(mark => (method, mark)));
 }

@@ -19,7 +19,10 @@ public sealed class GameServer : IDisposable
         try
         {
             Passphrase =
-                options.Passphrase ?? SaveFolder.ConfiguredPassphrase ?? folder?.KeptPassphrase() ?? SaveFolder.NewPassphrase();
+                options.Passphrase
+                ?? SaveFolder.ConfiguredPassphrase
+                ?? folder?.KeptPassphrase()
+                ?? SaveFolder.NewPassphrase();
             database = new Database(folder?.DatabasePath);
         }
         catch
@@ -50,8 +53,13 @@ public sealed class GameServer : IDisposable
         }
         catch (Exception error)
         {
-            var code = error is Refusal refusal ? refusal.Code : error is WireFormatException ? ReturnCodes.Malformed : ReturnCodes.ServerFault;
-            Options.Log($"Refused \"{mode}\" with code {code}: {(code == ReturnCodes.ServerFault ? error : error.Message)}");
+            var code =
+                error is Refusal refusal ? refusal.Code
+                : error is WireFormatException ? ReturnCodes.Malformed
+                : ReturnCodes.ServerFault;
+            Options.Log(
+                $"Refused \"{mode}\" with code {code}: {(code == ReturnCodes.ServerFault ? error : error.Message)}"
+            );
             return Compose(request, null, code, []);
         }
     }

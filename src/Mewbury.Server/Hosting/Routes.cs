@@ -48,7 +48,9 @@ public sealed class Routes(GameServer server)
         {
             var form = QueryHelpers.ParseQuery(Encoding.ASCII.GetString(body));
             var request = cipher.Open(form.GetValueOrDefault(Envelope.FormField).ToString());
-            return request.IsMap ? (HttpStatusCode.OK, ReplyCodec.Encode(server.Answer(request))) : (HttpStatusCode.BadRequest, []);
+            return request.IsMap
+                ? (HttpStatusCode.OK, ReplyCodec.Encode(server.Answer(request)))
+                : (HttpStatusCode.BadRequest, []);
         }
         catch (WireFormatException error)
         {
@@ -64,7 +66,8 @@ public sealed class Routes(GameServer server)
         : Below(Content, path) is { } contentPath ? Document(contentPath)
         : null;
 
-    byte[]? Picture(string path) => Below(PicturesFolder, path) is { } name ? server.Edit(call => call.Pictures.Find(name)) : null;
+    byte[]? Picture(string path) =>
+        Below(PicturesFolder, path) is { } name ? server.Edit(call => call.Pictures.Find(name)) : null;
 
     byte[]? Document(string path) =>
         path switch

@@ -84,7 +84,9 @@ sealed class Database : IDisposable
         connection.Open();
         var version = First<long>("PRAGMA user_version");
         if (version > SchemaVersion)
-            throw new SaveFolderException($"The save {path} was written by a newer Mewbury; it has been left as it is.");
+            throw new SaveFolderException(
+                $"The save {path} was written by a newer Mewbury; it has been left as it is."
+            );
         var isEmpty = First<long>("SELECT count(*) FROM sqlite_master") == 0;
         if (First<string>("PRAGMA quick_check") != "ok" || isEmpty != (version == 0))
             throw Damaged(path, null);

@@ -8,11 +8,7 @@ namespace Mewbury.Server;
 /// </summary>
 sealed class Documents(Database database)
 {
-    static readonly JsonSerializerOptions Format = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-    };
+    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     readonly Dictionary<(long Owner, Type Type), (object Value, string? Stored)> opened = [];
 
@@ -21,7 +17,11 @@ sealed class Documents(Database database)
     {
         if (opened.TryGetValue((owner, typeof(T)), out var document))
             return (T)document.Value;
-        var json = database.First<string>("SELECT json FROM documents WHERE owner = $0 AND name = $1", owner, typeof(T).Name);
+        var json = database.First<string>(
+            "SELECT json FROM documents WHERE owner = $0 AND name = $1",
+            owner,
+            typeof(T).Name
+        );
         var value = json is null ? new T() : JsonSerializer.Deserialize<T>(json, Format)!;
         opened[(owner, typeof(T))] = (value, json);
         return value;

@@ -83,7 +83,10 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SaveFolderException($"The data folder {path} cannot be written; choose another with --data.", error);
+            throw new SaveFolderException(
+                $"The data folder {path} cannot be written; choose another with --data.",
+                error
+            );
         }
     }
 }

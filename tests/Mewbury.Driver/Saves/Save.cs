@@ -27,6 +27,7 @@ public static partial class Saves
         typeof(Saves).GetProperties().Where(property => property.PropertyType == typeof(Save));
 
     public static Save Named(string name) =>
-        Properties.FirstOrDefault(save => save.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null) as Save
+        Properties.FirstOrDefault(save => save.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.GetValue(null)
+            as Save
         ?? throw new ArgumentException($"There is no save \"{name}\"; there are {string.Join(", ", Names)}.");
 }

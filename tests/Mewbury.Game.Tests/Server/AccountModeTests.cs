@@ -47,7 +47,6 @@ public sealed class AccountModeTests : IDisposable
     public void An_identity_links_to_one_account_and_pays_its_reward_once()
     {
         using var other = new WireClient(server: client.Server);
-        var gems = client.Read(account => account.Wallet.Gems);
         var reward = client.SignIn()[53][0].Reward;
         Assert.False(client.Send("linkreward")[0].Flag);
 
@@ -56,10 +55,11 @@ public sealed class AccountModeTests : IDisposable
 
         Assert.True(client.Send("linkreward")[0].Flag);
         Assert.False(client.Send("linkreward")[0].Flag);
-        Assert.Equal(gems + reward.Amount, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(reward, client.Read(account => account.State<Mailbox>().Parcels.Single().Reward));
         Assert.Empty(client.SignIn()[53]);
 
-        static WireValue Link(WireClient who) => who.Send("social", e_SocialPlatformType.Gmail, "mail", e_SocialConnectType.Connect, "mail");
+        static WireValue Link(WireClient who) =>
+            who.Send("social", e_SocialPlatformType.Gmail, "mail", e_SocialConnectType.Connect, "mail");
     }
 
     [Fact]

@@ -26,23 +26,41 @@ public sealed class HostingTests : IDisposable
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = host.Address };
         var newId = Seal("""{"mode":"newsid","data":"[]","ping":["4","x"]}""");
 
-        string[] bad = ["", "garbage", newId[..24], Seal("{}", "other"), Seal("""{"mode":"""), Seal("[]"), new('A', Routes.MaxPostBytes)];
+        string[] bad =
+        [
+            "",
+            "garbage",
+            newId[..24],
+            Seal("{}", "other"),
+            Seal("""{"mode":"""),
+            Seal("[]"),
+            new('A', Routes.MaxPostBytes),
+        ];
         foreach (var field in bad)
             Assert.InRange((int)(await Post(field)).StatusCode, 400, 499);
-        foreach (var path in new[] { "content/..%2fmewbury.db", "content/%2e%2e/passphrase", "api/pics/..%5cmewbury.db" })
+        foreach (
+            var path in new[] { "content/..%2fmewbury.db", "content/%2e%2e/passphrase", "api/pics/..%5cmewbury.db" }
+        )
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
 
         var issued = await Ask(newId);
         Assert.Equal(new object[] { "4", "x" }, issued["pong"]);
         var socialId = ((object[])issued["data"])[0];
-        await Ask(Seal($$"""{"mode":"addaccount1","data":["{{socialId}}","US","2","0",["1","1","1","0"],"a","a"],"ping":["5"]}"""));
+        await Ask(
+            Seal(
+                $$"""{"mode":"addaccount1","data":["{{socialId}}","US","2","0",["1","1","1","0"],"a","a"],"ping":["5"]}"""
+            )
+        );
         var signedIn = await Ask(Seal($$"""{"mode":"uinfo","data":["{{socialId}}","1",""],"ping":["6"]}"""));
         Assert.Equal(socialId, ((object[])((object[])signedIn["data"])[0])[7]);
 
-        Task<HttpResponseMessage> Post(string field) => http.PostAsync("api/user.php", new FormUrlEncodedContent([new("q", field)]));
+        Task<HttpResponseMessage> Post(string field) =>
+            http.PostAsync("api/user.php", new FormUrlEncodedContent([new("q", field)]));
 
         async Task<Dictionary<string, object>> Ask(string field) =>
-            MessagePackSerializer.Deserialize<Dictionary<string, object>>(await (await Post(field)).Content.ReadAsByteArrayAsync());
+            MessagePackSerializer.Deserialize<Dictionary<string, object>>(
+                await (await Post(field)).Content.ReadAsByteArrayAsync()
+            );
     }
 
     [Fact]
@@ -59,7 +77,10 @@ public sealed class HostingTests : IDisposable
         using var second = Open();
         Assert.Equal((4, passphrase), (second.Read(userId, account => account.Level), second.Passphrase));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, "passphrase")));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(folder, "passphrase"))
+            );
     }
 
     [Theory]
@@ -95,7 +116,15 @@ public sealed class HostingTests : IDisposable
         Assert.Contains("cannot be written", Assert.Throws<SaveFolderException>(() => new GameServer(inFile)).Message);
     }
 
-    GameServer Open(string? passphrase = null) => new(new ServerOptions { DataFolder = folder, Passphrase = passphrase, Log = _ => { } });
+    GameServer Open(string? passphrase = null) =>
+        new(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                Passphrase = passphrase,
+                Log = _ => { },
+            }
+        );
 
     static string Seal(string json, string passphrase = Passphrase)
     {
