@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Mewbury.Engine;
+
+/// <summary>Marks a static method that takes the <see cref="AssetCatalog"/> and adds assets to it.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AssetSourceAttribute : Attribute;
+
+/// <summary>
+/// Every asset of the program by kind and name, shared by all worlds. An asset is made when it is first asked for,
+/// and must not be changed afterwards.
+/// </summary>
+public sealed class AssetCatalog
+{
+    const BindingFlags AnyMethod =
+        BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    static readonly Lazy<AssetCatalog> Discovered = new(Discover);
+
+    readonly Dictionary<(Type Kind, string Name), Lazy<object>> named = [];
+    readonly List<(Type Kind, Func<string, object?> Make)> families = [];
+    readonly ConcurrentDictionary<(Type Kind, string Name), Lazy<object?>> madeByFamilies = [];
+
+    AssetCatalog() { }
+
+    internal static AssetCatalog Shared => Discovered.Value;
+
+    /// <summary>Adds a texture, clip, sound, mesh or any other kind of asset.</summary>
+    public void Add<T>(string name, Func<T> make)
+        where T : class
+    {
+        if (!named.TryAdd((typeof(T), name), new(make)))
+            throw new InvalidOperationException($"There are two {typeof(T).Name} assets named \"{name}\".");
+    }
+
+    public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path, build));
+
+    /// <summary>Adds a maker that is asked about names nobody has added, and answers null to those not its own.</summary>
+    public void AddFamily<T>(Func<string, T?> make)
+        where T : class => families.Add((typeof(T), make));
+
+    internal T? Find<T>(string name)
+        where T : class
+    {
+        var key = (typeof(T), name);
+        return (T?)(named.TryGetValue(key, out var asset) ? asset.Value : FromFamilies(key));
+    }
+
+    internal IEnumerable<string> Names<T>() => named.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Name);
+
+    static AssetCatalog Discover()
+    {
+        var catalog = new AssetCatalog();
+        var methods = ProgramAssemblies().SelectMany(assembly => assembly.GetTypes()).SelectMany(MethodsOf);
+        foreach (var method in methods)
+        {
+            foreach (var template in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
+                catalog.AddTemplate(template.Path, () => RunTemplate(method));
+            if (method.IsDefined(typeof(AssetSourceAttribute), inherit: false))
+                method.CreateDelegate<Action<AssetCatalog>>()(catalog);
+        }
+        return catalog;
+    }
+
+    static MethodInfo[] MethodsOf(Type type) => type.GetMethods(AnyMethod);
+
+    // By file rather than by reference: the compiler drops a reference to an assembly that is used only by name.
+    static IEnumerable<Assembly> ProgramAssemblies()
+    {
+        var engine = typeof(AssetCatalog).Assembly;
+        return Directory
+            .GetFiles(AppContext.BaseDirectory, "Mewbury.*.dll")
+            .Order(StringComparer.Ordinal)
+            .Select(file => Assembly.Load(AssemblyName.GetAssemblyName(file)))
+            .Where(assembly => assembly.GetReferencedAssemblies().Any(used => used.Name == engine.GetName().Name))
+            .Prepend(engine);
+    }
+
+    static Node RunTemplate(MethodInfo method)
+    {
+        var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
+        var root = (Node)method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+        if (owner is Component { Node: null } component)
+            root.Add(component);
+        return root;
+    }
+
+    object? FromFamilies((Type Kind, string Name) key) =>
+        madeByFamilies.GetOrAdd(key, static (key, catalog) => catalog.AskFamilies(key), this).Value;
+
+    Lazy<object?> AskFamilies((Type Kind, string Name) key) =>
+        new(() =>
+            families
+                .Where(family => family.Kind == key.Kind)
+                .Select(family => family.Make(key.Name))
+                .FirstOrDefault(asset => asset is not null)
+        );
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mewbury.Engine;
+
+/// <summary>A picture: premultiplied RGBA bytes, top row first. Texture coordinates run from the top left.</summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    public static readonly Texture White = Painted(2, 2, canvas => canvas.Clear(SKColors.White));
+
+    readonly Lazy<byte[]> pixels;
+
+    /// <summary>A transparent picture, to paint on or to be a camera's target.</summary>
+    public Texture(int width, int height)
+        : this(width, height, () => new byte[width * height * BytesPerPixel]) { }
+
+    /// <summary>A picture whose pixels are made only when somebody looks: never, in a run without a window.</summary>
+    public Texture(int width, int height, Func<byte[]> makePixels)
+    {
+        (Width, Height) = (width, height);
+        pixels = new(makePixels);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public byte[] Pixels => pixels.Value;
+
+    /// <summary>Whether coordinates outside 0..1 wrap round.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept for drawing it small. Turn it off for what changes often.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Counts changes, so that the renderer knows when to send the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A picture that is painted when somebody first looks.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(width, height, () => PaintInto(new byte[width * height * BytesPerPixel], width, height, paint))
+        {
+            Repeats = repeats,
+        };
+
+    /// <summary>Reads a PNG or JPEG; null if the bytes are neither.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
+        if (image is null)
+            return null;
+        var texture = new Texture(image.Width, image.Height);
+        texture.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return texture;
+    }
+
+    /// <summary>Paints over what is there.</summary>
+    public void Paint(Action<SKCanvas> paint)
+    {
+        PaintInto(Pixels, Width, Height, paint);
+        MarkChanged();
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>A copy to draw into other pictures. The caller disposes it.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Format(Width, Height), Pixels);
+
+    public byte[] Encode(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 90)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    static byte[] PaintInto(byte[] target, int width, int height, Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(target, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Format(width, height), pin.AddrOfPinnedObject());
+            paint(surface.Canvas);
+            return target;
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+}

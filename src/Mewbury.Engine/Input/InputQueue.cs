@@ -1,0 +1,108 @@
+namespace Mewbury.Engine;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
+
+public enum Key
+{
+    /// <summary>The back key.</summary>
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Tab,
+    Paste,
+    Copy,
+    SelectAll,
+}
+
+/// <summary>Takes a host's input events, and hands them to the game so that no frame sees two presses or releases.</summary>
+public sealed class InputQueue
+{
+    readonly Queue<(Vector2 Position, PointerButton? Button, bool Down)> pointerEvents = [];
+    readonly Queue<Key> keys = [];
+    Vector2 latestPosition;
+    float waitingWheel;
+    string waitingText = "";
+    int held;
+    int heldBefore;
+
+    /// <summary>Whether the game has seen every event so far.</summary>
+    public bool IsEmpty => pointerEvents.Count == 0 && keys.Count == 0;
+
+    internal Vector2 Position { get; private set; }
+    internal Vector2 Delta { get; private set; }
+    internal float Wheel { get; private set; }
+    internal Key? PressedKey { get; private set; }
+    internal string TypedText { get; private set; } = "";
+
+    public void MoveTo(Vector2 pixel)
+    {
+        if (pixel != latestPosition)
+            pointerEvents.Enqueue((latestPosition = pixel, null, false));
+    }
+
+    public void Press(PointerButton button = PointerButton.Left) =>
+        pointerEvents.Enqueue((latestPosition, button, true));
+
+    public void Release(PointerButton button = PointerButton.Left) =>
+        pointerEvents.Enqueue((latestPosition, button, false));
+
+    public void Scroll(float notches) => waitingWheel += notches;
+
+    public void Press(Key key) => keys.Enqueue(key);
+
+    public void Type(string text) => waitingText += text;
+
+    internal bool IsHeld(PointerButton button) => (held & Bit(button)) != 0;
+
+    internal bool WasHeld(PointerButton button) => (heldBefore & Bit(button)) != 0;
+
+    internal void Advance()
+    {
+        (Wheel, waitingWheel) = (waitingWheel, 0);
+        (TypedText, waitingText) = (waitingText, "");
+        PressedKey = keys.TryDequeue(out var key) ? key : null;
+        heldBefore = held;
+        var before = Position;
+        TakePointerEvents();
+        Delta = heldBefore == 0 && held != 0 ? Vector2.Zero : Position - before;
+    }
+
+    static int Bit(PointerButton button) => 1 << (int)button;
+
+    void TakePointerEvents()
+    {
+        var hasMoved = false;
+        while (pointerEvents.TryPeek(out var next))
+        {
+            // The last stretch of a drag gets a frame of its own, so that it is seen as a move before the release.
+            if (next is { Button: not null, Down: false } && hasMoved)
+                break;
+            pointerEvents.Dequeue();
+            hasMoved |= next.Position != Position;
+            Position = next.Position;
+            if (next.Button is not { } button)
+                continue;
+            held = next.Down ? held | Bit(button) : held & ~Bit(button);
+            break;
+        }
+    }
+}

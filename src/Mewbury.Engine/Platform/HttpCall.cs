@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Mewbury.Engine;
+
+/// <summary>One HTTP request, to poll or to yield. Its reply never arrives in the frame that sent it.</summary>
+public sealed class HttpCall : IAwaited
+{
+    const float DefaultTimeout = 30;
+
+    HttpCall(string url) => Url = url;
+
+    public string Url { get; }
+    public bool IsDone { get; private set; }
+
+    /// <summary>The HTTP status, or 0 when no reply came.</summary>
+    public int Status { get; private set; }
+    public byte[] Body { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>Why the call failed: no connection, no reply in time, or a status other than success.</summary>
+    public string? Error { get; private set; }
+    public bool TimedOut { get; private set; }
+    public bool Succeeded => IsDone && Error is null;
+
+    /// <summary>How many of the current world's calls are not done yet.</summary>
+    public static int Outstanding => World.Current.State<HttpLine>().Outstanding;
+
+    public static HttpCall Get(string url, float timeoutSeconds = DefaultTimeout) => Send(url, null, timeoutSeconds);
+
+    /// <summary>Posts reach the server in the order in which they were made.</summary>
+    public static HttpCall Post(string url, HttpContent content, float timeoutSeconds = DefaultTimeout) =>
+        Send(url, content, timeoutSeconds);
+
+    static HttpCall Send(string url, HttpContent? content, float timeoutSeconds)
+    {
+        var call = new HttpCall(url);
+        World.Current.State<HttpLine>().Send(url, content, TimeSpan.FromSeconds(timeoutSeconds), call.Finish);
+        return call;
+    }
+
+    void Finish(HttpOutcome outcome)
+    {
+        (Status, Body, Error, TimedOut) = outcome;
+        IsDone = true;
+    }
+}
+
+readonly record struct HttpOutcome(int Status, byte[] Body, string? Error, bool TimedOut = false);
+
+/// <summary>A world's connection to the network.</summary>
+sealed class HttpLine : IDisposable
+{
+    static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(5);
+
+    readonly World world = World.Current;
+    readonly HttpClient client;
+    Task latestPost = Task.CompletedTask;
+
+    public HttpLine()
+    {
+        client = world.Options.Network is { } network ? new HttpClient(network, disposeHandler: false) : new();
+        client.Timeout = Timeout.InfiniteTimeSpan;
+    }
+
+    public int Outstanding { get; private set; }
+
+    public void Send(string url, HttpContent? content, TimeSpan timeout, Action<HttpOutcome> finish)
+    {
+        Outstanding++;
+        var predecessor = content is null ? Task.CompletedTask : latestPost;
+        var exchange = Task.Run(async () =>
+        {
+            await predecessor;
+            var outcome = await Exchange(url, content, timeout);
+            world.Mailbox.Post(() =>
+            {
+                Outstanding--;
+                finish(outcome);
+            });
+        });
+        if (content is not null)
+            latestPost = exchange;
+        if (world.Options.Repeatable)
+            exchange.Wait();
+    }
+
+    public void Drain() => latestPost.Wait(FarewellPatience);
+
+    public void Dispose() => client.Dispose();
+
+    async Task<HttpOutcome> Exchange(string url, HttpContent? content, TimeSpan timeout)
+    {
+        using var deadline = new CancellationTokenSource(timeout);
+        try
+        {
+            using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, url);
+            request.Content = content;
+            using var reply = await client.SendAsync(request, deadline.Token);
+            var body = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+            var status = (int)reply.StatusCode;
+            return new(status, body, reply.IsSuccessStatusCode ? null : $"HTTP {status} {reply.ReasonPhrase}");
+        }
+        catch (Exception failure)
+        {
+            return new(0, [], failure.Message, failure is OperationCanceledException);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Mewbury.Engine;
+
+/// <summary>A world's top-level nodes, and the bookkeeping of who hears which hook when.</summary>
+sealed class SceneTree
+{
+    readonly HookList[] lists = [new(Hook.FixedStep), new(Hook.Update), new(Hook.Animate), new(Hook.LateUpdate)];
+    readonly Queue<Component> awaitingFirstFrame = [];
+    readonly PriorityQueue<SceneObject, double> doomed = new();
+    List<Component>? underAssembly;
+
+    public List<Node> Roots { get; } = [];
+
+    public void Welcome(Component component)
+    {
+        if (underAssembly is not null)
+        {
+            underAssembly.Add(component);
+            return;
+        }
+        component.Create();
+        component.Refresh();
+    }
+
+    /// <summary>Builds a tree, holding back its components' hooks until the outermost build is over.</summary>
+    public T Assemble<T>(Func<T> build)
+    {
+        if (underAssembly is not null)
+            return build();
+        var assembled = underAssembly = [];
+        T result;
+        try
+        {
+            result = build();
+        }
+        finally
+        {
+            underAssembly = null;
+        }
+        foreach (var component in assembled)
+            component.Create();
+        foreach (var component in assembled)
+            component.Refresh();
+        return result;
+    }
+
+    public void Enlist(Component component)
+    {
+        if (!component.HasHadFirstFrame)
+            awaitingFirstFrame.Enqueue(component);
+        var hooks = HookList.HooksOf(component);
+        foreach (var list in lists)
+            if ((hooks & list.Hook) != 0)
+                list.Add(component);
+    }
+
+    public void Run(Hook hook)
+    {
+        while (awaitingFirstFrame.TryDequeue(out var component))
+            if (component is { IsRunning: true, HasHadFirstFrame: false })
+                component.Hear(Hook.FirstFrame);
+        foreach (var list in lists)
+            if (list.Hook == hook)
+                list.Run();
+    }
+
+    public void Announce(Action<Component> news)
+    {
+        foreach (var component in Node.Everywhere<Component>())
+            if (component.IsRunning)
+                Log.Guard(() => news(component));
+    }
+
+    public void Doom(SceneObject subject, float delay) => doomed.Enqueue(subject, World.Current.Clock.Time + delay);
+
+    public void DestroyDoomed()
+    {
+        while (doomed.TryPeek(out _, out var due) && due <= World.Current.Clock.Time)
+            doomed.Dequeue().DestroyNow();
+    }
+}
