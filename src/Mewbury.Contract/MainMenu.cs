@@ -1,0 +1,62 @@
+namespace Mewbury.Contract;
+
+/// <summary>The menus of the main screen.</summary>
+public enum eMainMenuTabType
+{
+    NONE,
+    MORE,
+    NPC,
+    DUNGEON,
+    MAIN,
+    CASHSHOP,
+}
+
+/// <summary>The entries of the main screen's menus.</summary>
+public enum eMainMenuDataType
+{
+    CAT = 1,
+    COSTUME,
+    STORAGE,
+    MAKE_COSTUME,
+    GACHA,
+    COIN_EXCHANGE,
+    POPUP_NOTICE,
+    WORLD_TREE,
+    COLLECTION,
+    SEARCHLIGHT,
+    TODAYTOWN,
+    TOWNCONTEST,
+    USER_INFO,
+    GUILD,
+    CATGIFT,
+    OCTOPUS,
+    SCREEN_SHOT,
+    INGAMESHOP,
+    PELICAN = 100,
+    WHALE,
+    ALPACA,
+    FISHING = 200,
+    MINE,
+    HISTORIC_SITES,
+    CHUR_FACTORY,
+    FISHING_2,
+    MINE_2,
+    HISTORIC_SITES_2,
+    CHUR_FACTORY_2,
+    MAIL = 300,
+    BUSINESS_MODEL,
+    FRIEND_LIST,
+    NPC_GROUP,
+    DUNGEON_GROUP,
+    BUILDING = 306,
+    OPTION,
+    QUEST,
+    MAIN_ALARM = 310,
+    SYSTEM_NOTICE,
+    CASH_SHOP = 400,
+    NOADS,
+    TIME_SALE,
+    FIRST_BUY,
+    STEP_UP,
+    LEVELPASS,
+}
