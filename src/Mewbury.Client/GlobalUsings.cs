@@ -1,2 +1,4 @@
 global using System.Numerics;
+global using Mewbury.Client.Data;
+global using Mewbury.Contract;
 global using Mewbury.Engine;

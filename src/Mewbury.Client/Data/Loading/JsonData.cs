@@ -16,9 +16,15 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
     public bool IsString => element.ValueKind == JsonValueKind.String;
     public bool IsNull => element.ValueKind is JsonValueKind.Null or JsonValueKind.Undefined;
 
-    public int Count => IsObject ? element.GetPropertyCount() : IsArray ? element.GetArrayLength() : throw Not("a list");
+    public int Count =>
+        IsObject ? element.GetPropertyCount()
+        : IsArray ? element.GetArrayLength()
+        : throw Not("a list");
 
-    public string Text => IsString ? element.GetString()! : IsNull ? "" : element.GetRawText();
+    public string Text =>
+        IsString ? element.GetString()!
+        : IsNull ? ""
+        : element.GetRawText();
 
     public int Int => Number<int>(Text, NumberStyles.Integer);
     public long Long => Number<long>(Text, NumberStyles.Integer);
@@ -32,7 +38,9 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
     public DateTime Time => Text == "" ? default : TimeAs("yyMMddHHmmss");
 
     public IEnumerable<(string Key, JsonData Value)> Members =>
-        IsObject ? element.EnumerateObject().Select(member => (member.Name, new JsonData(member.Value))) : throw Not("an object");
+        IsObject
+            ? element.EnumerateObject().Select(member => (member.Name, new JsonData(member.Value)))
+            : throw Not("an object");
 
     public JsonData this[int position] =>
         position >= Count ? throw new FormatException($"Column {position} is missing.")
@@ -62,7 +70,9 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
 
     /// <summary>The elements of a list, be it an array or one text with commas.</summary>
     public IEnumerable<JsonData> Elements() =>
-        IsString || IsNumber ? Text.Split(',').Select(piece => new JsonData(JsonSerializer.SerializeToElement(piece))) : this;
+        IsString || IsNumber
+            ? Text.Split(',').Select(piece => new JsonData(JsonSerializer.SerializeToElement(piece)))
+            : this;
 
     public IEnumerator<JsonData> GetEnumerator() =>
         (

@@ -89,7 +89,9 @@ public static class Rows
     static class Shared<T>
         where T : struct
     {
-        public static readonly T? Blank = RowShape.Of(typeof(T)) is { HasCollections: false } shape ? (T)shape.Blank() : null;
+        public static readonly T? Blank = RowShape.Of(typeof(T)) is { HasCollections: false } shape
+            ? (T)shape.Blank()
+            : null;
     }
 }
 
