@@ -51,6 +51,20 @@ public static class UnitRules
     /// <summary>The position of a unit that goes straight into the building storage.</summary>
     public const int StoragePosition = -1;
 
+    /// <summary>From a cell to its neighbours: north, west, south and east.</summary>
+    public static IReadOnlyList<(int X, int Z)> Sides { get; } = [(0, 1), (-1, 0), (0, -1), (1, 0)];
+
+    /// <summary>By the sides that are joined, each a bit in the order of <see cref="Sides"/>.</summary>
+    static ReadOnlySpan<byte> RoadShapes => [1, 5, 4, 8, 13, 9, 16, 12, 2, 6, 3, 7, 14, 10, 15, 11];
+
+    /// <summary>The piece that a road shows, given which cells hold a road of its kind.</summary>
+    public static int RoadShape(int x, int z, Func<int, int, bool> isRoad) =>
+        RoadShapes[Sides.Select((side, bit) => isRoad(x + side.X, z + side.Z) ? 1 << bit : 0).Sum()];
+
+    /// <summary>A wall reaches out to the north and to the east only; its other neighbours reach out to it.</summary>
+    public static int WallShape(int x, int z, Func<int, int, bool> isWall) =>
+        1 + (isWall(x, z + 1) ? 1 : 0) + (isWall(x + 1, z) ? 2 : 0);
+
     /// <summary>The entry of a price or time list for the next copy; the last entry repeats.</summary>
     public static int ForCopy(IReadOnlyList<int> list, int copiesOwned) =>
         list.Count == 0 ? 0 : list[Math.Clamp(copiesOwned, 0, list.Count - 1)];

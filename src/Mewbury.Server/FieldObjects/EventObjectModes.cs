@@ -1,0 +1,46 @@
+namespace Mewbury.Server;
+
+/// <summary>Lists the event objects of a map and books their steps. The rewards of a step arrive as an activity.</summary>
+static class EventObjectModes
+{
+    [Mode("eventmap")]
+    static object List(Call call, long owner) =>
+        (call.Accounts.Find(owner)?.State<EventObjects>().All ?? []).Select(Row);
+
+    /// <param name="secondsLeft">Empty when the step has no timer.</param>
+    /// <param name="made">The object that this step leaves behind; empty texts when there is none.</param>
+    [Mode("updatestep")]
+    static object Advance(Account account, int id, int step, int buildCheck, int play, string secondsLeft, (int Material, int Count)[] used, WireValue made, int stepPlay, int touchMark, int type, int[] eventIndex)
+    {
+        var objects = account.State<EventObjects>();
+        var changed = objects.Find(id, eventIndex.FirstOrDefault());
+        (changed.Step, changed.BuildCheck, changed.Play, changed.StepPlay, changed.TouchMark) = (step, buildCheck, play, stepPlay, touchMark);
+        changed.End = int.TryParse(secondsLeft, out int seconds) ? account.Now.AddSeconds(seconds) : default;
+        foreach (var (material, count) in used)
+            account.Pay(Reward.Material(material, count));
+        if (made[0].Text == "")
+            return (0, 0, 0, 0);
+
+        var next = objects.Add(new() { EventIndex = made[0].Int, Step = made[1].Int, X = made[2].Int, Y = made[3].Int, Z = made[4].Int, Angle = made[5].Int, MadeBy = id });
+        return (next.Id, next.Step, next.EventIndex, next.Play);
+    }
+
+    /// <summary>A box opens once; asked again, it is empty.</summary>
+    [Mode("treasurereward")]
+    static object OpenTreasure(Account account, int id, int eventIndex, int rewardIndex, string checkCode)
+    {
+        account.UseCheckCode(checkCode);
+        var box = account.State<EventObjects>().Find(id, eventIndex);
+        var rewards = box.Step == EventObject.Gone ? [] : Treasures.Roll(rewardIndex, account.Level, account.Dice);
+        box.Step = EventObject.Gone;
+        account.Grant(rewards);
+        return rewards;
+    }
+
+    // csharpier-ignore
+    static object?[] Row(EventObject found) =>
+    [
+        found.Id, found.EventIndex, 0, found.X, found.Y, found.Z, found.Angle, found.End,
+        found.Step, found.BuildCheck, found.Play, found.StepPlay, found.TouchMark,
+    ];
+}

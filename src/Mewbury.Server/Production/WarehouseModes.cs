@@ -1,0 +1,93 @@
+namespace Mewbury.Server;
+
+/// <summary>The materials that were bought last, and for which unit.</summary>
+public sealed class Purchases
+{
+    public int UnitId { get; set; }
+    public Dictionary<int, int> Amounts { get; set; } = [];
+
+    public void UseUp(Account account, int unitId, int material)
+    {
+        if (unitId == UnitId && Amounts.Remove(material, out int amount))
+            account.Pay(Reward.Material(material, amount));
+    }
+}
+
+/// <summary>Extra room for a while: in the warehouse, or for cats or costumes.</summary>
+public sealed record StorageBuff(int Index, int Type, int Volume, DateTime End);
+
+/// <summary>The storage buffs that a player has been given.</summary>
+public sealed class StorageBuffs
+{
+    public List<StorageBuff> All { get; set; } = [];
+}
+
+/// <summary>Lists, buys and sells what is in the warehouse.</summary>
+static class WarehouseModes
+{
+    [Mode("mtrl")]
+    static object Materials(Account account) => account.Stock.Held();
+
+    [Mode("instantitem")]
+    static object Coupons(Account account) => account.Wallet.Coupons.Select(coupon => (coupon.Key, Math.Max(0, coupon.Value)));
+
+    [Mode("buffinfo")]
+    static object Buffs(Account account)
+    {
+        var buffs = account.State<StorageBuffs>().All;
+        buffs.RemoveAll(buff => buff.End <= account.Now);
+        return buffs.Select(buff => (buff.Index, buff.Type, buff.Volume, buff.End));
+    }
+
+    /// <param name="atTablePrice">Without it, each piece costs one gem.</param>
+    /// <param name="isSeed">A first seed is paid for in gold.</param>
+    /// <param name="note">The index and the id of what the purchase is for; it may be empty.</param>
+    [Mode("buymtrl")]
+    static object Buy(Account account, (int Material, int Amount)[] rows, bool atTablePrice, bool isSeed, e_SaveActivityType purpose, int[] note, int coupon = 0)
+    {
+        var bought = Array.ConvertAll(rows, row => PortionOf(row.Material, row.Amount));
+        var price =
+            coupon > 0 ? new Reward(e_RewardType.Coupon, coupon, 1)
+            : isSeed ? Reward.Gold(bought.Sum(part => MaterialTable.TopPrice(part.Good)))
+            : Reward.Gems(bought.Sum(part => part.Amount * (atTablePrice ? part.Good.Gems : 1)));
+        account.Pay(price);
+        account.Grant(bought.Select(part => Rewards.Of(part.Good, part.Amount)));
+
+        var purchases = account.State<Purchases>();
+        purchases.UnitId = purpose == e_SaveActivityType.BUYMTRL_FIELDUNIT && !isSeed ? note.ElementAtOrDefault(1) : 0;
+        purchases.Amounts = rows.DistinctBy(row => row.Material).ToDictionary();
+        return new[] { price.Amount };
+    }
+
+    [Mode("mtrlsell")]
+    static object Sell(Account account, int material, int count)
+    {
+        var sold = PortionOf(material, count);
+        account.Pay(Rewards.Of(sold.Good, count));
+        account.Grant(Reward.Gold(sold.Value));
+        return (material, sold.Value);
+    }
+
+    /// <summary>Puts one piece from the warehouse into a unit.</summary>
+    [Mode("addmtrl")]
+    static void PutIntoUnit(Account account, int id, int material)
+    {
+        Refusal.Unless(account.Town.Find(id) is not null && account.Stock[material] > 0, "There is nothing to put in.");
+        account.Pay(Reward.Material(material, 1));
+    }
+
+    /// <summary>Books rewards that the client has granted by itself.</summary>
+    [Mode("saveactivity")]
+    static void BookActivity(Account account, (e_RewardType Kind, int Amount, int Value)[] rewards, e_SaveActivityType reason, WireValue details, string checkCode)
+    {
+        account.UseCheckCode(checkCode);
+        account.Grant(rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount)));
+    }
+
+    static Portion PortionOf(int material, int amount)
+    {
+        const int MostAtOnce = 100_000;
+        Refusal.Unless(amount is > 0 and <= MostAtOnce, "That is no amount to trade.");
+        return new(Goods.Find(material) ?? throw Refusal.NotFound($"material {material}"), amount);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mewbury.Server;
+
+/// <summary>Charges for skipping a wait.</summary>
+public static class Hurry
+{
+    /// <summary>The whole seconds that the client sees: its clock is a part of a second past ours.</summary>
+    public static int SecondsUntil(Account account, DateTime end) => Math.Max(0, (int)(end - account.Now).TotalSeconds - 1);
+
+    /// <summary>Takes a coupon if one is named, and else gems. Returns the gems taken.</summary>
+    public static int Charge(Account account, int seconds, int coupon, bool isFree)
+    {
+        if (coupon > 0)
+            account.Pay(new Reward(e_RewardType.Coupon, coupon, 1));
+        if (coupon > 0 || isFree)
+            return 0;
+        int gems = (int)Math.Clamp(account.Wallet.Gems, 0, InstantPrices.Gems(seconds));
+        account.Pay(Reward.Gems(gems));
+        return gems;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Mewbury.Server;
+
+/// <summary>Raises the level or the mastery of a building.</summary>
+static class UpgradeModes
+{
+    [Mode("funitlevelup")]
+    static void LevelUp(Account account, int id, bool inTutorial) => Raise(account, account.Town[id], inTutorial);
+
+    [Mode("mergehouse")]
+    static void Merge(Account account, int index, int id, int partnerIndex, int partnerId)
+    {
+        var (house, partner) = (account.Town[id], account.Town[partnerId]);
+        Refusal.Unless(
+            partner.Whereabouts == Whereabouts.OnMap && partner.Building == new Upgrade(house.Building, house.Level).Partner,
+            "That is not the house that this level takes in."
+        );
+        Raise(account, house, inTutorial: false);
+        partner.Whereabouts = Whereabouts.Merged;
+        partner.Cat = 0;
+    }
+
+    [Mode("funitgradeupdate")]
+    static void BuyMasteryStep(Account account, int id, int index, int gold, (int Material, int Amount)[] needs, bool inTutorial)
+    {
+        var steps = account.Town.MasterySteps;
+        int building = account.Town[id].Index;
+        steps[building] = steps.GetValueOrDefault(building) + 1;
+        if (!inTutorial)
+            account.Pay(Reward.Gold(gold));
+        foreach (var (material, amount) in needs.Where(need => need.Material != Goods.GoldIndex))
+            TakeMaterial(account, material, amount, inTutorial);
+    }
+
+    /// <summary>Every step bought makes the next one dearer, whichever building it is for.</summary>
+    [AtSignIn]
+    static void CountMasterySteps(Account account, UserInfo info) => info.MasteryGoldLevel = account.Town.MasterySteps.Values.Sum();
+
+    static void Raise(Account account, Unit unit, bool inTutorial)
+    {
+        var step = new Upgrade(unit.Building, unit.Level);
+        Refusal.Unless(!step.IsTop, "The building is at its top level.");
+        foreach (var cost in step.Costs)
+        {
+            bool isWaived = inTutorial && (step.Teaches is not null || account.Wallet.Gold < cost.Amount);
+            if (!cost.IsGold)
+                TakeMaterial(account, cost.Material, cost.Amount, inTutorial);
+            else if (!isWaived)
+                account.Pay(cost.Price);
+            account.Grant(Reward.Experience(cost.Experience));
+        }
+        unit.Level++;
+    }
+
+    /// <summary>The tutorial lets a step through for whatever the player has.</summary>
+    static void TakeMaterial(Account account, int material, int amount, bool inTutorial) =>
+        account.Pay(Reward.Material(material, inTutorial ? Math.Min(amount, Math.Max(0, account.Stock[material])) : amount));
+}

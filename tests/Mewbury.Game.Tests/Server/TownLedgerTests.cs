@@ -1,0 +1,129 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Game.Tests.Server;
+
+public sealed class TownLedgerTests : IDisposable
+{
+    readonly WireClient client = new(Saves.GrownTown);
+
+    long Gold => client.Read(account => account.Wallet.Gold);
+    long Gems => client.Read(account => account.Wallet.Gems);
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void Each_copy_costs_its_own_price_and_gifts_cost_nothing()
+    {
+        long before = Gold;
+        var prices = Buildings.Windmill.Prices;
+        var row = Place("buy", Purchase(Buildings.Windmill))[0].Single();
+        Assert.Equal(before - prices[1], Gold);
+        Assert.NotEqual(default, row[8].Time);
+
+        Place("buy", Purchase(Buildings.Windmill, isReward: true));
+        var found = Place("buy", Purchase(Buildings.TravellersInn, eventObject: 7))[0].Single();
+        Assert.Equal(before - prices[1], Gold);
+        Assert.Equal(default, found[8].Time);
+    }
+
+    [Fact]
+    public void Hurrying_ends_the_time_and_only_opening_ends_the_construction()
+    {
+        int id = Place("buy", Purchase(Buildings.Library))[0][0][0].Int;
+        long before = Gems;
+        int charged = client.Send("verifybuild", id, 0, BuildCompletion.Hurried)[1].Int;
+        Assert.True(charged > 0);
+        Assert.Equal(before - charged, Gems);
+        Assert.Equal(client.Read(account => account.Now), MapRow(id)[8].Time);
+
+        client.Send("verifybuild", id, 0, BuildCompletion.Finished);
+        Assert.Equal(default, MapRow(id)[8].Time);
+    }
+
+    [Fact]
+    public void A_stored_decoration_is_named_in_the_reply_and_sells_once()
+    {
+        int id = IdOf(Buildings.BirdBath);
+        Assert.Equal($"{id}", Place("out", id)[2][0].Text);
+        Assert.Equal(id, client.Send("inven", 1).Single()[0].Int);
+
+        long before = Gold;
+        client.Send("selllandscape", id);
+        Assert.Equal(before + Buildings.BirdBath.SellPrice, Gold);
+        Assert.Equal(ReturnCodes.NotFound, client.Try("selllandscape", id).Code);
+    }
+
+    [Fact]
+    public void A_shop_queues_its_runs_and_hurrying_the_first_advances_the_rest()
+    {
+        int bakery = IdOf(Buildings.Bakery);
+        var start = client.Read(account => account.Now);
+        Start(bakery, Goods.Bread, slot: 1, secondsSaved: 1000);
+        Assert.Equal(start.AddSeconds(60 + Goods.Bread.Seconds), Start(bakery, Goods.Bread, slot: 2, bonus: 1)[2].Time);
+
+        client.Send("instantprodtask", bakery, 1, 60, false);
+        int before = client.Read(account => account.Stock[Goods.Bread.Index]);
+        client.Send("collectprodtaskranch", bakery, Goods.Bread.Index, new[] { 1, 2 });
+        Assert.Equal(before + 1, client.Read(account => account.Stock[Goods.Bread.Index]));
+
+        client.Wait(TimeSpan.FromSeconds(Goods.Bread.Seconds));
+        client.Send("collectprodtask", bakery, Goods.Bread.Index, 2);
+        client.Send("collectprodtask", bakery, Goods.Bread.Index, 2);
+        Assert.Equal(before + 3, client.Read(account => account.Stock[Goods.Bread.Index]));
+    }
+
+    [Fact]
+    public void A_seed_bought_for_a_plot_is_used_up_by_it()
+    {
+        int plot = IdOf(Buildings.FarmPlot);
+        int before = client.Read(account => account.Stock[Goods.Corn.Index]);
+        long gems = Gems;
+        client.Send("buymtrl", new[] { (Goods.Corn.Index, 1) }, 1, 0, e_SaveActivityType.BUYMTRL_FIELDUNIT, (Buildings.FarmPlot.Index, plot));
+        Start(plot, Goods.Corn, slot: 1);
+        Assert.Equal(before, client.Read(account => account.Stock[Goods.Corn.Index]));
+        Assert.Equal(gems - Goods.Corn.Gems, Gems);
+    }
+
+    [Fact]
+    public void A_recipe_learnt_in_the_tutorial_takes_only_what_the_player_has()
+    {
+        client.Edit(account => account.Stock[Goods.Bread.Index] = 1);
+        long before = Gold;
+        client.Send("funitlevelup", IdOf(Buildings.Bakery), true);
+        Assert.Equal((before, 0), (Gold, client.Read(account => account.Stock[Goods.Bread.Index])));
+        Assert.Equal(2, MapRow(IdOf(Buildings.Bakery))[2].Int);
+    }
+
+    [Fact]
+    public void An_object_left_behind_is_found_under_the_id_of_its_maker_and_its_treasure_is_paid_once()
+    {
+        client.Edit(account => account.State<EventObjects>().Add(new() { EventIndex = 10 }));
+        var made = client.Send("updatestep", 1, -1, 0, 0, "", "", (11, 1, 30, 0, 30, 0, 1), 0, 0, 0, new[] { 10 });
+        Assert.Equal([2, 1, 11, 0], made.Ints);
+
+        Assert.NotEmpty(client.Send("treasurereward", 1, 11, 1, client.NextCheckCode()));
+        Assert.Empty(client.Send("treasurereward", 2, 11, 1, client.NextCheckCode()));
+    }
+
+    [Fact]
+    public void No_two_buildings_of_the_town_plans_share_a_cell()
+    {
+        var cells = TownPlans.Grown.SelectMany(site => site.Cells).ToList();
+        Assert.Empty(cells.CountBy(cell => cell).Where(cell => cell.Value > 1));
+    }
+
+    static object Purchase(Building building, int eventObject = 0, bool isReward = false) =>
+        (building.Index, 30, 0, 30, 0, 0, BuyType.Gold, 0, eventObject, 0, isReward);
+
+    WireValue Place(string key, object row) => client.Send("place", 1, new Dictionary<string, object> { [key] = new[] { row } });
+
+    WireValue Start(int id, Good good, int slot, int bonus = 0, int secondsSaved = 0) =>
+        client.Send("setprodtask", id, good.Index, slot, bonus, 0, secondsSaved, 0, 0, 0, good.Yield);
+
+    int IdOf(Building building) => client.Read(account => account.Town.Placed(building)!.Id);
+
+    WireValue MapRow(int id) => client.Send("map", 1).Single(row => row[0].Int == id);
+}
