@@ -1,1 +1,2 @@
+global using Mewbury.Content;
 global using Mewbury.Contract;

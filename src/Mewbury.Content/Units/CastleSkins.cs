@@ -1,14 +1,35 @@
 namespace Mewbury.Content;
 
 /// <summary>Another look for the castle and its warehouse. A period of zero never ends.</summary>
-public sealed record CastleSkin(int Index, string Name, string Model, string WarehouseModel, Reward Price, TimeSpan Period);
+public sealed record CastleSkin(
+    int Index,
+    string Name,
+    string Model,
+    string WarehouseModel,
+    Reward Price,
+    TimeSpan Period
+);
 
 /// <summary>Every castle skin.</summary>
 public static class CastleSkins
 {
-    public static readonly CastleSkin RosePalace = new(1, "Rose Palace", "U_castle_rose_001", "U_warehouse_rose_001", Reward.Gems(120), TimeSpan.Zero);
+    public static readonly CastleSkin RosePalace = new(
+        1,
+        "Rose Palace",
+        "U_castle_rose_001",
+        "U_warehouse_rose_001",
+        Reward.Gems(120),
+        TimeSpan.Zero
+    );
 
-    public static readonly CastleSkin FrostKeep = new(2, "Frost Keep", "U_castle_frost_001", "U_warehouse_frost_001", Reward.Gold(5000), TimeSpan.FromDays(7));
+    public static readonly CastleSkin FrostKeep = new(
+        2,
+        "Frost Keep",
+        "U_castle_frost_001",
+        "U_warehouse_frost_001",
+        Reward.Gold(5000),
+        TimeSpan.FromDays(7)
+    );
 
     public static IReadOnlyList<CastleSkin> All => [RosePalace, FrostKeep];
 

@@ -6,7 +6,9 @@ namespace Mewbury.Content;
 public sealed record Site(Building Building, int X, int Z, int Level = 1)
 {
     public IEnumerable<(int X, int Z)> Cells =>
-        from x in Enumerable.Range(X, Building.SizeX) from z in Enumerable.Range(Z, Building.SizeZ) select (x, z);
+        from x in Enumerable.Range(X, Building.SizeX)
+        from z in Enumerable.Range(Z, Building.SizeZ)
+        select (x, z);
 }
 
 /// <summary>Towns on the home meadow, each grown out of the one before.</summary>
@@ -51,7 +53,10 @@ public static class TownPlans
         .. Row(GardenPath, 26, 35, z: 15), .. Column(GardenPath, x: 36, 15, 19), .. Row(GardenPath, 37, 42, z: 17),
     ];
 
-    [Table("unit_map"), Table("unit_map_dev")]
+    [Table("unit_map_dev")]
+    static object DevelopersTown() => TownWithoutServer();
+
+    [Table("unit_map")]
     static object TownWithoutServer() =>
         new
         {
@@ -81,7 +86,15 @@ public static class TownPlans
     static Site[] Joined(Site[] sites)
     {
         var taken = sites.Select(site => (site.Building, site.X, site.Z)).ToHashSet();
-        return [.. sites.Select(site => site with { Level = ShapeOrLevel(site, (x, z) => taken.Contains((site.Building, x, z))) })];
+        return
+        [
+            .. sites.Select(site =>
+                site with
+                {
+                    Level = ShapeOrLevel(site, (x, z) => taken.Contains((site.Building, x, z))),
+                }
+            ),
+        ];
     }
 
     static int ShapeOrLevel(Site site, Func<int, int, bool> isAlike) =>

@@ -35,7 +35,12 @@ public static class UnitFacts
             building.Kind switch
             {
                 UnitKind.PlantedCrop => GroupIn(Buildings.FarmLab, building, UnitKind.PlantedCrop),
-                UnitKind.Workshop or UnitKind.Shop => GroupIn(Buildings.KitchenLab, building, UnitKind.Workshop, UnitKind.Shop),
+                UnitKind.Workshop or UnitKind.Shop => GroupIn(
+                    Buildings.KitchenLab,
+                    building,
+                    UnitKind.Workshop,
+                    UnitKind.Shop
+                ),
                 _ => 0,
             };
 
@@ -48,7 +53,11 @@ public static class UnitFacts
             {
                 UnitKind.FarmPlot or UnitKind.Orchard => new(good, 0, []),
                 UnitKind.Gatherer => new(good, good.Fee, []),
-                UnitKind.Workshop => new(good, 0, [.. good.Ingredients.Select(part => part with { Amount = part.Amount * good.Yield })]),
+                UnitKind.Workshop => new(
+                    good,
+                    0,
+                    [.. good.Ingredients.Select(part => part with { Amount = part.Amount * good.Yield })]
+                ),
                 _ => new(good, 0, good.Ingredients),
             };
     }

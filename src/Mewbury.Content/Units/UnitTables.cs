@@ -114,7 +114,8 @@ public static class UnitTables
             .Select(building.Products.ElementAtOrDefault)
             .SelectMany(good => new object?[] { good?.Index ?? 0, good?.Name ?? "", good?.Icon ?? "" });
 
-    static string CopyLevels(Building building) => building.CopyLevels.Padded(building.MaxCopies, building.Level).Commas();
+    static string CopyLevels(Building building) =>
+        building.CopyLevels.Padded(building.MaxCopies, building.Level).Commas();
 
     /// <summary>Production, houses, public buildings, labs and themes, counted from 1.</summary>
     static int TopMenu(Building building) =>
@@ -130,11 +131,16 @@ public static class UnitTables
     /// <summary>The castle level whose screen lists a public building or a lab.</summary>
     static int CastleLevel(Building building) =>
         building.Tab is ShopTab.Public or ShopTab.Labs
-            ? Enumerable.Range(1, Buildings.Castle.TopLevel).Last(level => Buildings.Castle.PlayerLevelFor(level) <= building.Level)
+            ? Enumerable
+                .Range(1, Buildings.Castle.TopLevel)
+                .Last(level => Buildings.Castle.PlayerLevelFor(level) <= building.Level)
             : 0;
 
     static float RoofHeight(Building building) =>
-        building.Kind is UnitKind.FarmPlot or UnitKind.PlantedCrop ? 1 : 0.5f + 0.75f * Math.Max(building.SizeX, building.SizeZ);
+        building.Kind is UnitKind.FarmPlot or UnitKind.PlantedCrop
+            ? 1
+            : 0.5f + 0.75f * Math.Max(building.SizeX, building.SizeZ);
 
-    static string ForEachLevel(Building building, float height) => Enumerable.Repeat(height, building.TopLevel).Commas();
+    static string ForEachLevel(Building building, float height) =>
+        Enumerable.Repeat(height, building.TopLevel).Commas();
 }

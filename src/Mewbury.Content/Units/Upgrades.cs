@@ -42,7 +42,13 @@ public sealed record Upgrade(Building Building, int Level)
 
     /// <summary>Gold first, then materials that the player can make by the level needed.</summary>
     public UpgradeCost[] Costs =>
-        IsTop ? [] : [Cost(Goods.GoldIndex, Balance.Gold(PlayerLevelNeeded, GoldShare)), .. Materials.Select(good => Cost(good.Index, 1 + Level))];
+        IsTop
+            ? []
+            :
+            [
+                Cost(Goods.GoldIndex, Balance.Gold(PlayerLevelNeeded, GoldShare)),
+                .. Materials.Select(good => Cost(good.Index, 1 + Level)),
+            ];
 
     double GoldShare =>
         Building.Kind switch
@@ -61,7 +67,9 @@ public sealed record Upgrade(Building Building, int Level)
                 .TakeLast(MaterialsPerStep);
 
     public static IEnumerable<Upgrade> Of(Building building) =>
-        building.TopLevel > 1 ? Enumerable.Range(1, building.TopLevel).Select(level => new Upgrade(building, level)) : [];
+        building.TopLevel > 1
+            ? Enumerable.Range(1, building.TopLevel).Select(level => new Upgrade(building, level))
+            : [];
 
     // The recipe book takes its costs without giving anything back.
     UpgradeCost Cost(int material, int amount) =>

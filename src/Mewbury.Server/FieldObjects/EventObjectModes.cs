@@ -10,18 +10,48 @@ static class EventObjectModes
     /// <param name="secondsLeft">Empty when the step has no timer.</param>
     /// <param name="made">The object that this step leaves behind; empty texts when there is none.</param>
     [Mode("updatestep")]
-    static object Advance(Account account, int id, int step, int buildCheck, int play, string secondsLeft, (int Material, int Count)[] used, WireValue made, int stepPlay, int touchMark, int type, int[] eventIndex)
+    static object Advance(
+        Account account,
+        int id,
+        int step,
+        int buildCheck,
+        int play,
+        string secondsLeft,
+        (int Material, int Count)[] used,
+        WireValue made,
+        int stepPlay,
+        int touchMark,
+        int type,
+        int[] eventIndex
+    )
     {
         var objects = account.State<EventObjects>();
         var changed = objects.Find(id, eventIndex.FirstOrDefault());
-        (changed.Step, changed.BuildCheck, changed.Play, changed.StepPlay, changed.TouchMark) = (step, buildCheck, play, stepPlay, touchMark);
+        (changed.Step, changed.BuildCheck, changed.Play, changed.StepPlay, changed.TouchMark) = (
+            step,
+            buildCheck,
+            play,
+            stepPlay,
+            touchMark
+        );
         changed.End = int.TryParse(secondsLeft, out int seconds) ? account.Now.AddSeconds(seconds) : default;
         foreach (var (material, count) in used)
             account.Pay(Reward.Material(material, count));
         if (made[0].Text == "")
             return (0, 0, 0, 0);
 
-        var next = objects.Add(new() { EventIndex = made[0].Int, Step = made[1].Int, X = made[2].Int, Y = made[3].Int, Z = made[4].Int, Angle = made[5].Int, MadeBy = id });
+        var next = objects.Add(
+            new()
+            {
+                EventIndex = made[0].Int,
+                Step = made[1].Int,
+                X = made[2].Int,
+                Y = made[3].Int,
+                Z = made[4].Int,
+                Angle = made[5].Int,
+                MadeBy = id,
+            }
+        );
         return (next.Id, next.Step, next.EventIndex, next.Play);
     }
 

@@ -12,34 +12,85 @@ static class ProductionModes
     /// <summary>What the client's buffs add to a run.</summary>
     sealed record Bonus(int Amount, int GoldSaved, int SecondsSaved, int Experience, int Kind = 0);
 
-    sealed record Sowing(int Id, int Material, int Slot, int Amount, int GoldSaved, int SecondsSaved, int Experience, int Kind);
+    sealed record Sowing(
+        int Id,
+        int Material,
+        int Slot,
+        int Amount,
+        int GoldSaved,
+        int SecondsSaved,
+        int Experience,
+        int Kind
+    );
 
     sealed record Restart(int Id, int Index, int Material, Bonus Bonus, int Kind);
 
     sealed record Feeding(int Slot, int Amount, int GoldSaved, int SecondsSaved, int Experience, int Kind);
 
     [Mode("setprodtask")]
-    static object StartOne(Account account, int id, int material, int slot, int amount, int goldSaved, int secondsSaved, int experience, int kind, int producer = 0)
+    static object StartOne(
+        Account account,
+        int id,
+        int material,
+        int slot,
+        int amount,
+        int goldSaved,
+        int secondsSaved,
+        int experience,
+        int kind,
+        int producer = 0
+    )
     {
         var unit = account.Town[id];
         // A plot is sown outside a batch only with seeds that were just bought for it, and those are used up.
         if (unit.Building.Kind == UnitKind.FarmPlot)
             account.State<Purchases>().UseUp(account, id, material);
-        return Start(account, unit, material, slot, new(amount, goldSaved, secondsSaved, experience, kind), producer == SeasonProducer);
+        return Start(
+            account,
+            unit,
+            material,
+            slot,
+            new(amount, goldSaved, secondsSaved, experience, kind),
+            producer == SeasonProducer
+        );
     }
 
     [Mode("setprodtaskfield")]
     static object Sow(Account account, Sowing[] plots) =>
-        Array.ConvertAll(plots, plot => Start(account, account.Town[plot.Id], plot.Material, FirstSlot, new(plot.Amount, plot.GoldSaved, plot.SecondsSaved, plot.Experience, plot.Kind)));
+        Array.ConvertAll(
+            plots,
+            plot =>
+                Start(
+                    account,
+                    account.Town[plot.Id],
+                    plot.Material,
+                    FirstSlot,
+                    new(plot.Amount, plot.GoldSaved, plot.SecondsSaved, plot.Experience, plot.Kind)
+                )
+        );
 
     /// <summary>An orchard is collected and started again by one request.</summary>
     [Mode("setprodtaskonce")]
     static object StartAgain(Account account, Restart[] trees) =>
-        Array.ConvertAll(trees, tree => Start(account, account.Town[tree.Id], tree.Material, FirstSlot, tree.Bonus with { Kind = tree.Kind }));
+        Array.ConvertAll(
+            trees,
+            tree =>
+                Start(account, account.Town[tree.Id], tree.Material, FirstSlot, tree.Bonus with { Kind = tree.Kind })
+        );
 
     [Mode("setprodtaskranch")]
     static object Feed(Account account, int id, int material, Feeding[] slots) =>
-        Array.ConvertAll(slots, slot => Start(account, account.Town[id], material, slot.Slot, new(slot.Amount, slot.GoldSaved, slot.SecondsSaved, slot.Experience, slot.Kind)));
+        Array.ConvertAll(
+            slots,
+            slot =>
+                Start(
+                    account,
+                    account.Town[id],
+                    material,
+                    slot.Slot,
+                    new(slot.Amount, slot.GoldSaved, slot.SecondsSaved, slot.Experience, slot.Kind)
+                )
+        );
 
     /// <param name="seconds">The time left, rounded up, as a building with a queue sends it; else 0.</param>
     [Mode("instantprodtask")]
@@ -51,7 +102,9 @@ static class ProductionModes
         Hurry.Charge(account, seconds > 0 ? seconds - 1 : Hurry.SecondsUntil(account, end), coupon, inTutorial);
         if (end > account.Now)
         {
-            var advanced = unit.Runs.FindAll(other => other == run || (unit.Building.Type.HasQueue() && other.End > end));
+            var advanced = unit.Runs.FindAll(other =>
+                other == run || (unit.Building.Type.HasQueue() && other.End > end)
+            );
             advanced.ForEach(other => other.End -= end - account.Now);
         }
         return ($"{id}", slot);
@@ -65,7 +118,8 @@ static class ProductionModes
     }
 
     [Mode("collectprodtaskfield")]
-    static void Harvest(Account account, int[] ids) => Array.ForEach(ids, id => Collect(account, account.Town[id], FirstSlot));
+    static void Harvest(Account account, int[] ids) =>
+        Array.ForEach(ids, id => Collect(account, account.Town[id], FirstSlot));
 
     [Mode("collectprodtaskranch")]
     static void CollectSlots(Account account, int id, int material, int[] slots) =>
@@ -122,7 +176,11 @@ static class ProductionModes
 
     static DateTime EndOf(Unit unit, DateTime now, int seconds, bool isSeasonRecipe) =>
         unit.Building.Type.HasQueue()
-            ? unit.Runs.Select(run => run.End).Append(now).Max().AddSeconds(isSeasonRecipe ? seconds : Math.Max(ShortestQueuedRun, seconds))
+            ? unit
+                .Runs.Select(run => run.End)
+                .Append(now)
+                .Max()
+                .AddSeconds(isSeasonRecipe ? seconds : Math.Max(ShortestQueuedRun, seconds))
             : now.AddSeconds(seconds);
 
     /// <summary>Pays out a finished run. Room in the warehouse is the client's concern.</summary>

@@ -29,7 +29,8 @@ static class WarehouseModes
     static object Materials(Account account) => account.Stock.Held();
 
     [Mode("instantitem")]
-    static object Coupons(Account account) => account.Wallet.Coupons.Select(coupon => (coupon.Key, Math.Max(0, coupon.Value)));
+    static object Coupons(Account account) =>
+        account.Wallet.Coupons.Select(coupon => (coupon.Key, Math.Max(0, coupon.Value)));
 
     [Mode("buffinfo")]
     static object Buffs(Account account)
@@ -43,7 +44,15 @@ static class WarehouseModes
     /// <param name="isSeed">A first seed is paid for in gold.</param>
     /// <param name="note">The index and the id of what the purchase is for; it may be empty.</param>
     [Mode("buymtrl")]
-    static object Buy(Account account, (int Material, int Amount)[] rows, bool atTablePrice, bool isSeed, e_SaveActivityType purpose, int[] note, int coupon = 0)
+    static object Buy(
+        Account account,
+        (int Material, int Amount)[] rows,
+        bool atTablePrice,
+        bool isSeed,
+        e_SaveActivityType purpose,
+        int[] note,
+        int coupon = 0
+    )
     {
         var bought = Array.ConvertAll(rows, row => PortionOf(row.Material, row.Amount));
         var price =
@@ -78,7 +87,13 @@ static class WarehouseModes
 
     /// <summary>Books rewards that the client has granted by itself.</summary>
     [Mode("saveactivity")]
-    static void BookActivity(Account account, (e_RewardType Kind, int Amount, int Value)[] rewards, e_SaveActivityType reason, WireValue details, string checkCode)
+    static void BookActivity(
+        Account account,
+        (e_RewardType Kind, int Amount, int Value)[] rewards,
+        e_SaveActivityType reason,
+        WireValue details,
+        string checkCode
+    )
     {
         account.UseCheckCode(checkCode);
         account.Grant(rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount)));

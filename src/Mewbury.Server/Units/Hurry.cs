@@ -4,7 +4,8 @@ namespace Mewbury.Server;
 public static class Hurry
 {
     /// <summary>The whole seconds that the client sees: its clock is a part of a second past ours.</summary>
-    public static int SecondsUntil(Account account, DateTime end) => Math.Max(0, (int)(end - account.Now).TotalSeconds - 1);
+    public static int SecondsUntil(Account account, DateTime end) =>
+        Math.Max(0, (int)(end - account.Now).TotalSeconds - 1);
 
     /// <summary>Takes a coupon if one is named, and else gems. Returns the gems taken.</summary>
     public static int Charge(Account account, int seconds, int coupon, bool isFree)

@@ -5,7 +5,19 @@ static class PlacementModes
 {
     const int Success = 1;
 
-    sealed record Purchase(int Index, int X, int Y, int Z, int Turn, int Unused, int BuyType, int SecondsSaved, int EventObject, int Copy, bool IsReward);
+    sealed record Purchase(
+        int Index,
+        int X,
+        int Y,
+        int Z,
+        int Turn,
+        int Unused,
+        int BuyType,
+        int SecondsSaved,
+        int EventObject,
+        int Copy,
+        bool IsReward
+    );
 
     sealed record Move(int Id, int X, int Y, int Z, int Turn);
 
@@ -18,7 +30,8 @@ static class PlacementModes
     }
 
     [Mode("inven")]
-    static object Storage(Account account) => account.Town.In(Whereabouts.Stored).Select(unit => ($"{unit.Id}", unit.Index));
+    static object Storage(Account account) =>
+        account.Town.In(Whereabouts.Stored).Select(unit => ($"{unit.Id}", unit.Index));
 
     /// <summary>Answers with one row, for the unit that was put down, and with the first unit that was stored.</summary>
     [Mode("place")]
@@ -40,10 +53,20 @@ static class PlacementModes
         var rows = putDown.Take(stored.Count + sold.Count == 0 ? 1 : 0).Select(PlaceRow);
         return (rows, Array.Empty<int>(), stored.Take(1).Select(unit => $"{unit.Id}"));
 
-        T[] Listed<T>(string key) => [.. changes.Entries.Where(entry => entry.Key == key).SelectMany(entry => account.Call.Read<T[]>(entry.Value))];
+        T[] Listed<T>(string key) =>
+            [
+                .. changes
+                    .Entries.Where(entry => entry.Key == key)
+                    .SelectMany(entry => account.Call.Read<T[]>(entry.Value)),
+            ];
 
         List<Unit> Landscaping(string key) =>
-            [.. Listed<int>(key).Where(id => IsOnMap(town, id)).Select(id => town[id]).Where(unit => unit.Building.Type.IsLandscaping())];
+            [
+                .. Listed<int>(key)
+                    .Where(id => IsOnMap(town, id))
+                    .Select(id => town[id])
+                    .Where(unit => unit.Building.Type.IsLandscaping()),
+            ];
     }
 
     /// <summary>Hurrying only ends the time; the building counts once the player has opened it.</summary>

@@ -66,7 +66,8 @@ public sealed class Town
     public Unit? Find(int id) => Units.Find(unit => unit.Id == id);
 
     /// <summary>The first copy of a building that stands on the map.</summary>
-    public Unit? Placed(Building building) => In(Whereabouts.OnMap).FirstOrDefault(unit => unit.Index == building.Index);
+    public Unit? Placed(Building building) =>
+        In(Whereabouts.OnMap).FirstOrDefault(unit => unit.Index == building.Index);
 
     public IEnumerable<Unit> In(Whereabouts whereabouts) => Units.Where(unit => unit.Whereabouts == whereabouts);
 

@@ -11,7 +11,8 @@ static class UpgradeModes
     {
         var (house, partner) = (account.Town[id], account.Town[partnerId]);
         Refusal.Unless(
-            partner.Whereabouts == Whereabouts.OnMap && partner.Building == new Upgrade(house.Building, house.Level).Partner,
+            partner.Whereabouts == Whereabouts.OnMap
+                && partner.Building == new Upgrade(house.Building, house.Level).Partner,
             "That is not the house that this level takes in."
         );
         Raise(account, house, inTutorial: false);
@@ -20,7 +21,14 @@ static class UpgradeModes
     }
 
     [Mode("funitgradeupdate")]
-    static void BuyMasteryStep(Account account, int id, int index, int gold, (int Material, int Amount)[] needs, bool inTutorial)
+    static void BuyMasteryStep(
+        Account account,
+        int id,
+        int index,
+        int gold,
+        (int Material, int Amount)[] needs,
+        bool inTutorial
+    )
     {
         var steps = account.Town.MasterySteps;
         int building = account.Town[id].Index;
@@ -33,7 +41,8 @@ static class UpgradeModes
 
     /// <summary>Every step bought makes the next one dearer, whichever building it is for.</summary>
     [AtSignIn]
-    static void CountMasterySteps(Account account, UserInfo info) => info.MasteryGoldLevel = account.Town.MasterySteps.Values.Sum();
+    static void CountMasterySteps(Account account, UserInfo info) =>
+        info.MasteryGoldLevel = account.Town.MasterySteps.Values.Sum();
 
     static void Raise(Account account, Unit unit, bool inTutorial)
     {
@@ -53,5 +62,7 @@ static class UpgradeModes
 
     /// <summary>The tutorial lets a step through for whatever the player has.</summary>
     static void TakeMaterial(Account account, int material, int amount, bool inTutorial) =>
-        account.Pay(Reward.Material(material, inTutorial ? Math.Min(amount, Math.Max(0, account.Stock[material])) : amount));
+        account.Pay(
+            Reward.Material(material, inTutorial ? Math.Min(amount, Math.Max(0, account.Stock[material])) : amount)
+        );
 }

@@ -81,7 +81,14 @@ public sealed class TownLedgerTests : IDisposable
         int plot = IdOf(Buildings.FarmPlot);
         int before = client.Read(account => account.Stock[Goods.Corn.Index]);
         long gems = Gems;
-        client.Send("buymtrl", new[] { (Goods.Corn.Index, 1) }, 1, 0, e_SaveActivityType.BUYMTRL_FIELDUNIT, (Buildings.FarmPlot.Index, plot));
+        client.Send(
+            "buymtrl",
+            new[] { (Goods.Corn.Index, 1) },
+            1,
+            0,
+            e_SaveActivityType.BUYMTRL_FIELDUNIT,
+            (Buildings.FarmPlot.Index, plot)
+        );
         Start(plot, Goods.Corn, slot: 1);
         Assert.Equal(before, client.Read(account => account.Stock[Goods.Corn.Index]));
         Assert.Equal(gems - Goods.Corn.Gems, Gems);
@@ -118,7 +125,8 @@ public sealed class TownLedgerTests : IDisposable
     static object Purchase(Building building, int eventObject = 0, bool isReward = false) =>
         (building.Index, 30, 0, 30, 0, 0, BuyType.Gold, 0, eventObject, 0, isReward);
 
-    WireValue Place(string key, object row) => client.Send("place", 1, new Dictionary<string, object> { [key] = new[] { row } });
+    WireValue Place(string key, object row) =>
+        client.Send("place", 1, new Dictionary<string, object> { [key] = new[] { row } });
 
     WireValue Start(int id, Good good, int slot, int bonus = 0, int secondsSaved = 0) =>
         client.Send("setprodtask", id, good.Index, slot, bonus, 0, secondsSaved, 0, 0, 0, good.Yield);
