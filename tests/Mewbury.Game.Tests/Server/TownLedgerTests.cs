@@ -119,7 +119,7 @@ public sealed class TownLedgerTests : IDisposable
     public void No_two_buildings_of_the_town_plans_share_a_cell()
     {
         var cells = TownPlans.Grown.SelectMany(site => site.Cells).ToList();
-        Assert.Empty(cells.CountBy(cell => cell).Where(cell => cell.Value > 1));
+        Assert.DoesNotContain(cells.CountBy(cell => cell), cell => cell.Value > 1);
     }
 
     static object Purchase(Building building, int eventObject = 0, bool isReward = false) =>
