@@ -67,6 +67,18 @@ public sealed partial class Node
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
+    public Matrix4x4 ToParent
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(localScale);
+            if (!localRotation.IsIdentity)
+                matrix *= Matrix4x4.CreateFromQuaternion(localRotation);
+            matrix.Translation = localPosition;
+            return matrix;
+        }
+    }
+
     public ref readonly Matrix4x4 ToWorld
     {
         get
@@ -127,12 +139,7 @@ public sealed partial class Node
 
     void RecomputeMatrix()
     {
-        toWorld = Matrix4x4.CreateScale(localScale);
-        if (!localRotation.IsIdentity)
-            toWorld *= Matrix4x4.CreateFromQuaternion(localRotation);
-        toWorld.Translation = localPosition;
-        if (Parent is not null)
-            toWorld *= Parent.ToWorld;
+        toWorld = Parent is null ? ToParent : ToParent * Parent.ToWorld;
         moved = false;
         poseVersion++;
     }

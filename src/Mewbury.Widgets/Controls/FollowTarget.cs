@@ -1,0 +1,60 @@
+namespace Mewbury.Widgets;
+
+/// <summary>Keeps its node over a node of the town, after everything else has moved.</summary>
+public class FollowTarget : Element
+{
+    const int AfterCameras = 1000;
+
+    bool? visible;
+
+    public Node? Target { get; set; }
+
+    /// <summary>From the target, in the target's world.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>The camera that sees the target; found by the target's layer when left empty.</summary>
+    public Camera? GameCamera { get; set; }
+
+    /// <summary>Whether the children are switched off while the target is out of view.</summary>
+    public bool HidesChildren { get; set; }
+
+    /// <summary>Whether the node is destroyed once a target that it had is gone.</summary>
+    public bool DiesWithTarget { get; set; }
+
+    public Action<bool>? VisibilityChanged { get; set; }
+    public bool IsVisible => visible == true;
+
+    protected override int UpdateOrder => AfterCameras;
+
+    /// <summary>Moves to the target at once.</summary>
+    public void Follow()
+    {
+        if (!Target.Exists())
+            return;
+        GameCamera = GameCamera.OrNull() ?? UiRoot.CameraFor(Target.Layer);
+        if (GameCamera == null)
+            return;
+        var seen = GameCamera.WorldToViewport(Target.Position + Offset);
+        var point = UiRoot.ViewportToWorld(new Vector2(seen.X, seen.Y));
+        Node.LocalPosition = (Node.Parent?.PointToLocal(point) ?? point) with { Z = 0 };
+        Report((GameCamera.IsOrthographic || seen.Z > 0) && seen is { X: > 0 and < 1, Y: > 0 and < 1 });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (DiesWithTarget && Target != null && !Target.Exists())
+            Node.Destroy();
+        else
+            Follow();
+    }
+
+    void Report(bool inView)
+    {
+        if (visible == inView)
+            return;
+        visible = inView;
+        for (var i = 0; HidesChildren && i < Node.Children.Count; i++)
+            Node.Children[i].SetActive(inView);
+        VisibilityChanged?.Invoke(inView);
+    }
+}

@@ -1,0 +1,170 @@
+namespace Mewbury.Widgets;
+
+/// <summary>Finds what lies under the pointer, and sends it presses, clicks, drags and hovers.</summary>
+public sealed class UiInput
+{
+    public const float LongPressSeconds = 0.5f;
+
+    /// <summary>In pixels: where a drag begins, and how far it may scroll a list and still be a click.</summary>
+    const float DragThreshold = 6;
+    const float ClickTolerance = 20;
+    const int FramesBetweenHoverChecks = 12;
+
+    readonly UiScene scene = new();
+    Node? hovered;
+
+    public static UiInput Current => World.Current.State<UiInput>();
+
+    /// <summary>While off, no new press or turn of the wheel reaches a widget.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>The press on a widget that is going on, through the frame of its release.</summary>
+    public UiTouch? Touch { get; private set; }
+
+    /// <summary>The node that was pressed last, if the last press was on one. A text field types while it is this.</summary>
+    public Node? Selected { get; set; }
+
+    public Vector3 LastWorldPoint => UiRoot.ScreenToWorld(Pointer.Position);
+
+    /// <summary>Whether a widget or a list lies under the pointer.</summary>
+    public bool IsOverWidget => Probe(Pointer.Position) != default;
+
+    /// <summary>The node that a press at a pixel would reach.</summary>
+    public Node? HitTest(Vector2 pixel) => Probe(pixel).Node;
+
+    internal void Step()
+    {
+        if (Touch != null && !Pointer.IsHeld() && !Pointer.WentUp())
+            Touch = null;
+        if (Pointer.WentDown())
+            Press();
+        else if (Touch != null)
+            Continue(Touch);
+        else if (Pointer.Delta != default || (hovered != null && Clock.Frame % FramesBetweenHoverChecks == 0))
+            Hover(Enabled ? HitTest(Pointer.Position) : null);
+        if (Pointer.Wheel != 0 && Enabled && Probe(Pointer.Position).View is { IsDragging: false } view)
+            view.Wheel(Pointer.Wheel);
+    }
+
+    static void Send<T>(Node? node, Action<T> call)
+        where T : class
+    {
+        if (!node.Exists())
+            return;
+        foreach (var handler in node.GetAll<T>())
+            if (handler is Component { Enabled: true } && node.IsActiveInTree)
+                Log.Guard(() => call(handler));
+    }
+
+    static bool Covers(HitArea area, Vector3 point) =>
+        area.WorldArea.Contains(point.AsVector2())
+        && area.Area.Contains(area.Node.PointToLocal(point with { Z = area.Node.Position.Z }).AsVector2());
+
+    /// <summary>The foremost hit area at a pixel, and the scroll view that a drag from there would move.</summary>
+    (Node? Node, ScrollView? View) Probe(Vector2 pixel)
+    {
+        var point = UiRoot.ScreenToWorld(pixel);
+        var all = scene.Gather();
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            if (all[i].IgnoresPointer || !all[i].Clip.Contains(point.AsVector2()))
+                continue;
+            if (all[i].Subject is HitArea area && Covers(area, point))
+                return (area.Node, area.Node.GetInParents<ScrollView>() is { Enabled: true } around ? around : null);
+            if (all[i].Subject is ScrollView view)
+                return (view.Node, view);
+        }
+        return default;
+    }
+
+    void Hover(Node? node)
+    {
+        if (node == hovered)
+            return;
+        Send<IHoverHandler>(hovered, static handler => handler.OnHover(false));
+        Send<IHoverHandler>(hovered = node, static handler => handler.OnHover(true));
+    }
+
+    void Press()
+    {
+        var (node, view) = Enabled ? Probe(Pointer.Position) : default;
+        (Selected, Touch) = (node, null);
+        if (node == null)
+            return;
+        Touch = new UiTouch
+        {
+            Position = Pointer.Position,
+            Pressed = node,
+            Dragged = node,
+            Over = node,
+            View = view,
+        };
+        view?.Hold();
+        Send<IPressHandler>(node, static handler => handler.OnPress(true));
+    }
+
+    void Continue(UiTouch touch)
+    {
+        (touch.Position, touch.Delta) = (Pointer.Position, Pointer.Delta);
+        touch.TotalDelta += touch.Delta;
+        touch.HeldSeconds += UiTime.Delta;
+        if (touch.Delta != default)
+            Move(touch);
+        if (Pointer.WentUp())
+            Release(touch);
+        else if (touch is { HeldSeconds: >= LongPressSeconds, LongPressSent: false } && IsStill(touch))
+        {
+            touch.LongPressSent = true;
+            Send<ILongPressHandler>(touch.Pressed, static handler => handler.OnLongPress());
+        }
+    }
+
+    static bool IsStill(UiTouch touch) => touch.TotalDelta.Length() <= ClickTolerance;
+
+    void Move(UiTouch touch)
+    {
+        if (!touch.IsDragging)
+        {
+            if (touch.TotalDelta.Length() < DragThreshold)
+                return;
+            (touch.IsDragging, touch.Delta) = (true, touch.TotalDelta);
+            Send<IDragHandler>(touch.Dragged, static handler => handler.OnDragStart());
+        }
+        Send<IDragHandler>(touch.Dragged, handler => handler.OnDrag(touch.Delta));
+        PassOver(touch, HitTest(touch.Position));
+        Scroll(touch);
+    }
+
+    static void PassOver(UiTouch touch, Node? node)
+    {
+        var left = touch.Over;
+        touch.Over = node;
+        if (node == left || touch.Dragged is not { } dragged)
+            return;
+        Send<IDragOverHandler>(left, handler => handler.OnDragOut(dragged));
+        Send<IDragOverHandler>(node, handler => handler.OnDragOver(dragged));
+    }
+
+    static void Scroll(UiTouch touch)
+    {
+        if (touch.Claimed || touch.View.OrNull() is not { Enabled: true } view)
+            return;
+        if (!view.IsDragging)
+            view.BeginDrag();
+        view.Drag(touch.Delta * UiRoot.UnitsPerPixel * UiRoot.WorldPerUnit);
+        touch.Scrolled |= !IsStill(touch);
+    }
+
+    void Release(UiTouch touch)
+    {
+        if (touch.IsDragging)
+            Send<IDragHandler>(touch.Dragged, static handler => handler.OnDragEnd());
+        if (touch is { IsDragging: true, Dragged: { } dragged })
+            Send<IDragOverHandler>(touch.Over, handler => handler.OnDrop(dragged));
+        touch.View.OrNull()?.Release();
+        Send<IPressHandler>(touch.Pressed, static handler => handler.OnPress(false));
+        if (!touch.Claimed && !touch.Scrolled && (IsStill(touch) || touch.Over == touch.Pressed))
+            Send<IClickHandler>(touch.Pressed, static handler => handler.OnClick());
+        Hover(HitTest(touch.Position));
+    }
+}

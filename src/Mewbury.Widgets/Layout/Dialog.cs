@@ -1,0 +1,29 @@
+namespace Mewbury.Widgets;
+
+/// <summary>The parts of a popup or window that its screen may want to reach.</summary>
+public sealed class Dialog : Element
+{
+    /// <summary>The dark area around the body.</summary>
+    public Button Backdrop { get; internal set; } = null!;
+    public Widget Body { get; internal set; } = null!;
+
+    /// <summary>The text on the ribbon. An overlay has none.</summary>
+    public Label Title { get; internal set; } = null!;
+
+    /// <summary>Hidden when the layout gave no handler.</summary>
+    public Button CloseButton { get; internal set; } = null!;
+
+    /// <summary>Stopped tweens for opening and closing.</summary>
+    public AlphaTween BackdropFade { get; internal set; } = null!;
+    public AlphaTween BodyFade { get; internal set; } = null!;
+    public ScaleTween BodyScale { get; internal set; } = null!;
+
+    public Panel Panel => Node.Require<Panel>();
+
+    /// <summary>Gives a tap on the dark area a handler of its own; by default it closes.</summary>
+    public Dialog OnBackdrop(Action? handler)
+    {
+        Backdrop.Clicked = handler;
+        return this;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Mewbury.Widgets;
+
+// Each list lies in a well with a scroll bar; say Bare() for one without. At rest its panel stands at the origin with
+// no clip offset.
+public static partial class Kit
+{
+    const float ListMargin = 20;
+    const float ListGap = 14;
+    const float BarThickness = 8;
+
+    /// <summary>A recycling list of rows, as wide as its rows. Fill it with <see cref="WrapList.Show"/>.</summary>
+    public static WrapList VerticalList(float height, Func<int, Piece> row, int count = 0, float gap = ListGap) =>
+        VerticalList<WrapList>(height, row, count, gap);
+
+    /// <summary>The same with a list class of one's own. Without a count there are as many rows as it takes.</summary>
+    public static T VerticalList<T>(float height, Func<int, Piece> row, int count = 0, float gap = ListGap)
+        where T : WrapList, new() => Recycling<T>(Movement.Vertical, height, row, count, gap);
+
+    public static WrapList HorizontalList(float width, Func<int, Piece> column, int count = 0, float gap = ListGap) =>
+        HorizontalList<WrapList>(width, column, count, gap);
+
+    public static T HorizontalList<T>(float width, Func<int, Piece> column, int count = 0, float gap = ListGap)
+        where T : WrapList, new() => Recycling<T>(Movement.Horizontal, width, column, count, gap);
+
+    /// <summary>A view of a size on content that is all there, such as a long text or a column.</summary>
+    public static ScrollView Scroll(float width, float height, Movement movement, params Piece[] items)
+    {
+        var view = Scrolling(new Vector2(width, height), movement);
+        var side = movement == Movement.Horizontal ? Pivot.Left : Pivot.Top;
+        foreach (var content in items.SelectMany(item => item.Widgets))
+        {
+            if (content is Label)
+                content.Pivot = side;
+            var start = view.Panel.ClipArea.Grown(-view.Margin).PointAt(side);
+            content.Node.SetParent(view.Node);
+            content.Node.LocalPosition = new Vector3(start - content.Area.PointAt(side), 0);
+        }
+        return view;
+    }
+
+    /// <summary>
+    /// A scrolling grid for cells that game code adds under it before <see cref="Arranger.Reposition"/>. Vertical, it
+    /// has as many columns as fit; horizontal, as many rows.
+    /// </summary>
+    public static Grid ScrollGrid(float width, float height, Vector2 cell, Movement movement = Movement.Vertical, params Piece[] items)
+    {
+        var view = Scrolling(new Vector2(width, height), movement);
+        var grid = Content<Grid>(view, items);
+        var room = view.Panel.ClipArea.Grown(-view.Margin);
+        var step = cell + new Vector2(ListGap);
+        var fitting = Vector2.Max(Vector2.One, Vector2.Truncate((room.Size + new Vector2(ListGap + 1)) / step));
+        (grid.CellSize, grid.Vertical) = (step, movement == Movement.Horizontal);
+        grid.PerLine = (int)(grid.Vertical ? fitting.Y : fitting.X);
+        var reach = Vector2.Lerp((fitting - Vector2.One) * step, room.Size - cell, view.Axes) / 2;
+        grid.Node.LocalPosition = new Vector3(-reach.X, reach.Y, 0);
+        grid.Reposition();
+        return grid;
+    }
+
+    /// <summary>A scrolling column for rows of differing heights that game code adds under it.</summary>
+    public static Table ScrollTable(float width, float height, params Piece[] items)
+    {
+        var view = Scrolling(new Vector2(width, height), Movement.Vertical);
+        var table = Content<Table>(view, items);
+        (table.Vertical, table.Pivot, table.Gap) = (true, Pivot.Top, new Vector2(0, ListGap));
+        table.Node.LocalPosition = new Vector3(0, view.Panel.ClipArea.Max.Y - view.Margin, 0);
+        table.Reposition();
+        return table;
+    }
+
+    static T Recycling<T>(Movement movement, float length, Func<int, Piece> make, int count, float gap)
+        where T : WrapList, new()
+    {
+        var first = make(0).Widgets.Single();
+        var horizontal = movement == Movement.Horizontal;
+        var itemLength = horizontal ? first.Width : first.Height;
+        var breadth = first.Size + new Vector2(2 * ListMargin);
+        var view = Scrolling(horizontal ? breadth with { X = length } : breadth with { Y = length }, movement);
+        var itemSize = (int)MathF.Ceiling(itemLength + gap);
+        count = count > 0 ? count : (int)MathF.Ceiling(length / itemSize) + 2;
+        var list = Content<T>(view, [first, .. Enumerable.Range(1, count - 1).Select(make)]);
+        var reach = (length - itemLength) / 2 - ListMargin;
+        var step = horizontal ? Vector3.UnitX : -Vector3.UnitY;
+        (list.ItemSize, list.Node.LocalPosition) = (itemSize, -step * reach);
+        for (var i = 0; i < count; i++)
+            list.Node.Children[i].LocalPosition = step * i * itemSize;
+        return list;
+    }
+
+    static T Content<T>(ScrollView view, Piece[] items)
+        where T : Component, new()
+    {
+        var content = new Node("Content") { Layer = Layers.UI };
+        foreach (var item in items.SelectMany(item => item.Widgets).ToList())
+            item.Node.SetParent(content);
+        content.SetParent(view.Node);
+        return content.Add<T>();
+    }
+
+    static ScrollView Scrolling(Vector2 size, Movement movement)
+    {
+        const float rim = 5;
+        var well = Sprite(Skin.Well, size.X, size.Y).Named("List");
+        var panel = new Node("ScrollView") { Layer = Layers.UI }.Add<Panel>();
+        (panel.Clips, panel.ClipSize) = (true, size - new Vector2(2 * rim));
+        panel.Node.SetParent(well.Node);
+        var view = panel.Node.Add<ScrollView>();
+        (view.Movement, view.Margin) = (movement, ListMargin - rim);
+        if (movement != Movement.Both)
+            AddScrollBar(well, view);
+        return view;
+    }
+
+    static void AddScrollBar(Widget well, ScrollView view)
+    {
+        var size = Vector2.Lerp(new Vector2(BarThickness), well.Size - new Vector2(56), view.Axes);
+        var thumb = Sprite(Skin.Pill, size.X, size.Y).Tinted(Palette.Wood.WithAlpha(0.55f));
+        var track = Make<Widget>("ScrollBar", size.X, size.Y);
+        thumb.Node.SetParent(track.Node);
+        track.Node.SetParent(well.Node);
+        var edge = well.Area.Grown(-10).PointAt(view.Movement == Movement.Vertical ? Pivot.Right : Pivot.Bottom);
+        track.Node.LocalPosition = new Vector3(edge, 0);
+        track.Node.Add<HitArea>().Size = size + new Vector2(12);
+        var bar = track.Node.Add<ScrollBar>();
+        (bar.View, bar.Thumb, view.Bar) = (view, thumb, bar);
+    }
+}

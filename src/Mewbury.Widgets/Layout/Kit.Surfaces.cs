@@ -1,0 +1,175 @@
+namespace Mewbury.Widgets;
+
+public static partial class Kit
+{
+    const float WindowMargin = 48;
+    const float UnderRibbon = 88;
+    const float RibbonHeight = 104;
+
+    /// <summary>
+    /// A framed column over a dark backdrop, with a title ribbon, and a close button when there is a handler. The width
+    /// is the least it takes.
+    /// </summary>
+    public static Dialog Popup(Caption title, float width, Action? onClose, params Piece[] items)
+    {
+        var body = Hold(Sprite(Skin.Window, width, 320).Named("Body"), FlowKind.Column, 24, default, items);
+        var flow = body.Node.Require<Flow>();
+        flow.Padding = (new Vector2(WindowMargin), new Vector2(WindowMargin, UnderRibbon));
+        flow.Wrap();
+        var heading = Lettering(title, 50);
+        var ribbon = Ribbon(heading, Math.Clamp(heading.Text == "" ? 640 : heading.Width + 150, 420, Math.Max(420, body.Width - 240)));
+        var close = CloseButton(onClose).Corner(Pivot.TopRight, -26, -26);
+        close.Node.SetActive(onClose != null);
+        body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
+        var dialog = Overlay(onClose, body.At(0, -24));
+        (dialog.Title, dialog.CloseButton) = (heading, close);
+        return dialog;
+    }
+
+    /// <summary>A popup that is as wide as its content, for the large screens. 1720 by 800 of content fit.</summary>
+    public static Dialog Window(Caption title, Action? onClose, params Piece[] items) => Popup(title, 1000, onClose, items);
+
+    /// <summary>A body without a frame over a dark backdrop, for rewards and results.</summary>
+    public static Dialog Overlay(Action? onBackdrop, Piece body)
+    {
+        var content = body.Widgets.Single();
+        if (!content.Placement.Floats)
+            content.At(0, 0);
+        var backdrop = Backdrop(onBackdrop);
+        var dialog = Screen(backdrop, content).Node.Add<Dialog>();
+        (dialog.Backdrop, dialog.Body) = (backdrop, content);
+        backdrop.WithTween(out AlphaTween backdropFade);
+        content.WithTween(out AlphaTween bodyFade).WithTween(out ScaleTween bodyScale);
+        bodyScale.Ease = Ease.Overshoot;
+        (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale) = (backdropFade, bodyFade, bodyScale);
+        return dialog;
+    }
+
+    /// <summary>Covers the whole window and takes its taps; dark unless it is to be clear.</summary>
+    public static Button Backdrop(Action? onClick = null, bool clear = false)
+    {
+        var cover = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, clear ? null : Wallpaper(Palette.Dusk));
+        cover.Named("Backdrop").At(0, 0).Tap(out var button, onClick).Node.Add<ScreenFit>();
+        button.Quiet = true;
+        return button;
+    }
+
+    /// <summary>One colour over the whole window.</summary>
+    public static Sprite Wallpaper(Color colour) =>
+        Sprite(Skin.Solid, UiRoot.DesignSize.X, UiRoot.DesignSize.Y).Tinted(colour).At(0, 0).With(out ScreenFit _);
+
+    /// <summary>The orange title band with its cat's ears.</summary>
+    public static Widget Ribbon(Label title, float width = 560)
+    {
+        var band = Hold(Sprite(Skin.Ribbon, 0, 0), FlowKind.Stack, 0, new Vector2(36, 0), title.Nudged(0, 5));
+        var (left, right) = (Sprite(Skin.Ear, 72, 60), Sprite(Skin.Ear, 72, 60));
+        right.FlipX = true;
+        Grounding(band).Sized(width, RibbonHeight);
+        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 30, 44), right.At(Pivot.TopRight, -30, 44), band).Named("Ribbon");
+    }
+
+    /// <summary>A raised white column.</summary>
+    public static Sprite Card(params Piece[] items) => Surface(Skin.Card, 12, new Vector2(20, 18), items).Named("Card");
+
+    /// <summary>A sunken sandy column that groups things.</summary>
+    public static Sprite Well(params Piece[] items) => Surface(Skin.Well, 16, new Vector2(24), items).Named("Well");
+
+    /// <summary>A cream column in a wooden edge, for what stands over the town. It takes the pointer.</summary>
+    public static Sprite Plate(params Piece[] items) =>
+        Surface(Skin.Plate, 8, new Vector2(22, 16), items).Named("Plate").With(out HitArea _);
+
+    /// <summary>A column on any sprite.</summary>
+    public static Sprite Surface(string sprite, float gap, Vector2 padding, params Piece[] items)
+    {
+        var surface = Hold(Sprite(sprite, 0, 0), FlowKind.Column, gap, padding, items);
+        surface.Placement.Stretch = Stretch.InLine;
+        return Grounding(surface);
+    }
+
+    /// <summary>A square frame with its items stacked inside.</summary>
+    public static Sprite Slot(float size, params Piece[] items) => Stacked(Skin.Slot, size, items).Named("Slot");
+
+    /// <summary>A round frame with its items stacked inside.</summary>
+    public static Sprite Disc(float size, params Piece[] items) => Stacked(Skin.Disc, size, items).Named("Disc");
+
+    /// <summary>A disc with a tail, for over a building or a cat.</summary>
+    public static Sprite Balloon(float size, params Piece[] items) =>
+        Disc(size, items).Holding(Tail(-size * 0.02f - 3)).Named("Balloon");
+
+    /// <summary>A speech bubble that keeps hugging its items. It grows upwards from the foot of its tail.</summary>
+    public static Sprite Tooltip(params Piece[] items)
+    {
+        var bubble = Surface(Skin.Bubble, 10, new Vector2(30, 24), items).Holding(Tail(-7)).Hug().Named("Tooltip");
+        bubble.Pivot = Pivot.Bottom;
+        return bubble;
+    }
+
+    /// <summary>A dark band that keeps hugging a row of items, for passing messages.</summary>
+    public static Sprite Toast(params Piece[] items) =>
+        Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Row, 18, new Vector2(44, 20), items).Hug().Named("Toast");
+
+    /// <summary>A small coloured pill that keeps hugging its text: "NEW", "Lv. 3".</summary>
+    public static Sprite Tag(Caption text, Tone tone = Tone.Warm) => Tag(out _, tone, text);
+
+    public static Sprite Tag(out Label label, Tone tone = Tone.Warm, Caption text = default)
+    {
+        label = Lettering(text, 26);
+        label.Placement.Wanted = default;
+        var tag = Hold(Sprite(Skin.Tag(tone), 46, 46), FlowKind.Row, 0, new Vector2(15, 0), label.Nudged(0, 1));
+        return Grounding(tag).Hug().Named("Tag");
+    }
+
+    /// <summary>A red mark on the top right corner of its holder.</summary>
+    public static Sprite Badge() => Badge(out _, "!");
+
+    public static Sprite Badge(out Label count, Caption text = default) =>
+        Tag(out count, Tone.Danger, text).Corner(Pivot.TopRight, -12, -12).Named("Badge");
+
+    /// <summary>The glowing frame around its holder that marks the chosen one.</summary>
+    public static Sprite Selection() => Sprite(Skin.Selection, 0, 0).At(0, 0).Stretch().Named("Selection");
+
+    /// <summary>Darkens its holder, with items on top: for what is locked or sold out.</summary>
+    public static Sprite Veil(params Piece[] items) =>
+        Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Column, 8, new Vector2(12), items).At(0, 0).Stretch().Named("Veil");
+
+    public static ItemCell ItemCell(float size = 132)
+    {
+        var icon = Picture(size * 0.72f);
+        var count = Outlined(size: Math.Max(24, size * 0.22f));
+        count.MaxWidth = size - 12;
+        var frame = Slot(size, icon.Nudged(0, size * 0.04f), count.At(Pivot.BottomRight, -11, 5));
+        var cell = frame.Node.Add<ItemCell>();
+        (cell.Frame, cell.Icon, cell.Count) = (frame, icon, count);
+        return cell;
+    }
+
+    public static CostRow CostRow(string icon = "", float size = 36)
+    {
+        var (sprite, amount) = (Icon(icon, size * 1.4f), Amount(size: size));
+        var cost = Row(10, sprite, amount).Node.Add<CostRow>();
+        (cost.Icon, cost.Amount) = (sprite, amount);
+        return cost;
+    }
+
+    /// <summary>A bar with a text on it. Without a width it is as wide as its column.</summary>
+    public static ProgressBar Gauge(float width = 0, Tone tone = Tone.Go, float height = 40) =>
+        Bar<ProgressBar>(width, tone, height);
+
+    static T Bar<T>(float width, Tone tone, float height)
+        where T : ProgressBar, new()
+    {
+        var fill = Sprite(Skin.Fill(tone), 0, 0).Stretch().Named("Fill");
+        var text = Lettering(size: Math.Max(20, height * 0.62f));
+        var track = Hold(Sprite(Skin.Track, 0, 0), FlowKind.Stack, 0, new Vector2(height / 11), fill, text.Nudged(0, 1));
+        Grounding(track).Sized(width > 0 ? width : 200, height).Named("Gauge");
+        track.Placement.Stretch = width > 0 ? Stretch.Never : Stretch.Sideways;
+        var bar = track.Node.Add<T>();
+        (bar.Foreground, bar.Label, bar.Value) = (fill, text, 0);
+        return bar;
+    }
+
+    static Sprite Stacked(string sprite, float size, Piece[] items) =>
+        Hold(Sprite(sprite, 0, 0), FlowKind.Stack, 0, new Vector2(8), items).Sized(size, size);
+
+    static Sprite Tail(float drop) => Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, drop - 2).Named("Tail");
+}

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Mewbury.Widgets;
+
+/// <summary>The two weights that text is set in.</summary>
+public enum FontWeight
+{
+    Bold,
+    Regular,
+}
+
+/// <summary>A character's shape in the face that has it, with its advance at a font size of 1.</summary>
+internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, int Serial);
+
+/// <summary>Finds each character in the game's own face, then in the Hangul and Japanese ones, then in the system's.</summary>
+internal static class Fonts
+{
+    const float MeasuringSize = 256;
+
+    static readonly Lazy<SKTypeface> Bold = Face("Fredoka_600SemiBold.ttf");
+    static readonly Lazy<SKTypeface> Regular = Face("Fredoka_500Medium.ttf");
+    static readonly Lazy<SKTypeface>[] Fallbacks = [Face("Jua_400Regular.ttf"), Face("NotoSansJP_600SemiBold.ttf")];
+    static readonly ConcurrentDictionary<(int Character, FontWeight Weight), Glyph> Known = new();
+
+    public static Glyph Find(int character, FontWeight weight) =>
+        Known.GetOrAdd((character, weight), static key => Search(key.Character, key.Weight));
+
+    static Glyph Search(int character, FontWeight weight)
+    {
+        var serial = character * 2 + (int)weight;
+        var own = weight == FontWeight.Bold ? Bold : Regular;
+        foreach (var face in Fallbacks.Prepend(own))
+            if (Measure(face.Value, character, serial) is { Id: not 0 } glyph)
+                return glyph;
+        return Measure(SKFontManager.Default.MatchCharacter(character) ?? own.Value, character, serial);
+    }
+
+    static Glyph Measure(SKTypeface face, int character, int serial)
+    {
+        using var font = Open(face, MeasuringSize);
+        var id = font.GetGlyph(character);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, serial);
+    }
+
+    public static SKFont Open(SKTypeface face, float size) =>
+        new(face, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    static Lazy<SKTypeface> Face(string file) =>
+        new(() =>
+        {
+            var path = Path.Combine(Assets.PackagedFolder, file);
+            return SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
+        });
+}

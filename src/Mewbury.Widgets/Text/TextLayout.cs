@@ -1,0 +1,101 @@
+namespace Mewbury.Widgets;
+
+/// <summary>A run of letters on one line, without the spaces at which it was broken.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Breaks a text into lines and measures it.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.2f;
+
+    /// <summary>How far the baseline lies below the top of its line, so that capitals look centred.</summary>
+    public const float Baseline = 0.95f;
+
+    const int FirstIdeograph = 0x2E80;
+    const int FirstHangul = 0xAC00;
+    const int LastHangul = 0xD7AF;
+    const string NeverFirstOnLine = "、。，．！？）」』】ー…・：；ゃゅょっャュョッ";
+    const float Tolerance = 0.01f;
+
+    readonly List<Glyph> glyphs = [];
+
+    public List<Letter> Letters { get; } = [];
+    public List<TextLine> Lines { get; } = [];
+    public float FontSize { get; private set; }
+    public Vector2 Spacing { get; set; }
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line and had to be split.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public float LineStep => FontSize * LineHeight + Spacing.Y;
+
+    public void SetText(string text, bool markup, FontWeight weight)
+    {
+        Markup.Parse(text, markup, Letters);
+        glyphs.Clear();
+        foreach (var letter in Letters)
+            glyphs.Add(Fonts.Find(letter.Character == '\n' ? ' ' : letter.Character, weight));
+    }
+
+    public Glyph GlyphAt(int index) => glyphs[index];
+
+    public float AdvanceAt(int index) => glyphs[index].Advance * FontSize + Spacing.X;
+
+    public void Flow(float fontSize, float width)
+    {
+        FontSize = fontSize;
+        SplitsWord = false;
+        Lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start < Letters.Count; )
+        {
+            start = AddLine(start, width + Tolerance);
+            widest = Math.Max(widest, Lines[^1].Width);
+        }
+        Size = new Vector2(widest, Math.Max(1, Lines.Count) * LineStep - Spacing.Y);
+    }
+
+    /// <summary>Adds the line that begins at a letter, and returns where the next one begins.</summary>
+    int AddLine(int start, float limit)
+    {
+        var width = 0f;
+        var lastBreak = start;
+        for (var at = start; at < Letters.Count; at++)
+        {
+            var character = Letters[at].Character;
+            if (character == '\n')
+                return EndLine(start, at) + 1;
+            if (at > start && MayBreakBefore(at))
+                lastBreak = at;
+            width += AdvanceAt(at);
+            if (width <= limit || character == ' ' || at == start)
+                continue;
+            SplitsWord |= lastBreak == start;
+            return EndLine(start, lastBreak == start ? at : lastBreak);
+        }
+        return EndLine(start, Letters.Count);
+    }
+
+    int EndLine(int start, int next)
+    {
+        var end = next;
+        while (next < Letters.Count && end > start && Letters[end - 1].Character == ' ')
+            end--;
+        var width = 0f;
+        for (var at = start; at < end; at++)
+            width += AdvanceAt(at);
+        Lines.Add(new TextLine(start, end, width));
+        return next;
+    }
+
+    bool MayBreakBefore(int at)
+    {
+        var (before, here) = (Letters[at - 1].Character, Letters[at].Character);
+        if (here == ' ' || (here <= char.MaxValue && NeverFirstOnLine.Contains((char)here)))
+            return false;
+        return before == ' ' || BreaksAnywhere(before) || BreaksAnywhere(here);
+    }
+
+    static bool BreaksAnywhere(int character) => character is >= FirstIdeograph and (< FirstHangul or > LastHangul);
+}

@@ -1,0 +1,55 @@
+namespace Mewbury.Widgets;
+
+/// <summary>The sprite names of the theme's drawings. The white ones are meant to be tinted.</summary>
+public static class Skin
+{
+    // White shapes.
+    public const string Solid = "skin/solid";
+    public const string Rounded = "skin/rounded";
+    public const string Pill = "skin/pill";
+    public const string Circle = "skin/circle";
+    public const string Ring = "skin/ring";
+    public const string Glow = "skin/glow";
+    public const string Rays = "skin/rays";
+    public const string Tile = "skin/tile";
+
+    // White marks.
+    public const string Check = "skin/check";
+    public const string Cross = "skin/cross";
+    public const string Plus = "skin/plus";
+    public const string Minus = "skin/minus";
+    public const string Left = "skin/left";
+    public const string Right = "skin/right";
+    public const string Up = "skin/up";
+    public const string Down = "skin/down";
+    public const string Paw = "skin/paw";
+
+    // Surfaces.
+    public const string Window = "skin/window";
+    public const string Plate = "skin/plate";
+    public const string Card = "skin/card";
+    public const string CardChosen = "skin/card-chosen";
+    public const string Well = "skin/well";
+    public const string Slot = "skin/slot";
+    public const string Field = "skin/field";
+    public const string Bubble = "skin/bubble";
+    public const string BubbleTail = "skin/bubble-tail";
+    public const string Disc = "skin/disc";
+    public const string Shade = "skin/shade";
+    public const string Selection = "skin/selection";
+    public const string Ribbon = "skin/ribbon";
+    public const string Ear = "skin/ear";
+    public const string TabOn = "skin/tab-on";
+    public const string TabOff = "skin/tab-off";
+    public const string Track = "skin/track";
+    public const string Star = "skin/star";
+    public const string StarEmpty = "skin/star-empty";
+
+    public static string Button(Tone tone) => $"skin/button-{tone}";
+
+    public static string RoundButton(Tone tone) => $"skin/round-{tone}";
+
+    public static string Fill(Tone tone) => $"skin/fill-{tone}";
+
+    public static string Tag(Tone tone) => $"skin/tag-{tone}";
+}

@@ -1,0 +1,258 @@
+using SkiaSharp;
+using static Mewbury.Widgets.Palette;
+
+namespace Mewbury.Widgets;
+
+/// <summary>The look of the screens: cream cards in wooden frames, and thick buttons with a lip.</summary>
+internal static class ThemeDrawings
+{
+    const string StarOutline = "M32 8L39.5 23.5L56 26L44 38L47 55L32 47L17 55L20 38L8 26L24.5 23.5Z";
+    const int RayCount = 12;
+
+    public static readonly IReadOnlyDictionary<string, Drawing> All = Shapes()
+        .Concat(Marks())
+        .Concat(Surfaces())
+        .Concat(Enum.GetValues<Tone>().SelectMany(Toned))
+        .ToDictionary();
+
+    static Dictionary<string, Drawing> Shapes() =>
+        new()
+        {
+            [Skin.Solid] = new(16, 16, (c, _) => c.Clear(SKColors.White)) { Bleed = 0 },
+            [Skin.Rounded] = Nine(24, 2, (c, box) => c.Slab(box, 24, White)),
+            [Skin.Pill] = Nine(48, 2, (c, box) => c.Slab(box, 48, White)),
+            [Skin.Circle] = new(192, 192, (c, box) => c.Slab(box, 96, White)),
+            [Skin.Ring] = new(192, 192, (c, box) => c.Edge(box.Inset(13), 83, 26, White)),
+            [Skin.Glow] = new(192, 192, PaintGlow),
+            [Skin.Rays] = new(512, 512, PaintRays),
+            [Skin.Tile] = Nine(22, 2, PaintTile),
+        };
+
+    static Dictionary<string, Drawing> Marks() =>
+        new()
+        {
+            [Skin.Check] = Mark("M11 34L26 49L53 17"),
+            [Skin.Cross] = Mark("M15 15L49 49M49 15L15 49"),
+            [Skin.Plus] = Mark("M32 10V54M10 32H54"),
+            [Skin.Minus] = Mark("M10 32H54"),
+            [Skin.Left] = Mark("M40 11L19 32L40 53"),
+            [Skin.Right] = Mark("M24 11L45 32L24 53"),
+            [Skin.Up] = Mark("M11 41L32 20L53 41"),
+            [Skin.Down] = Mark("M11 23L32 44L53 23"),
+            [Skin.Paw] = new(64, 64, (c, _) => PaintPaw(c, White)),
+            [Skin.Star] = Star(Gold, Orange.Deep()),
+            [Skin.StarEmpty] = Star(Sand, Biscuit),
+        };
+
+    static Dictionary<string, Drawing> Surfaces() =>
+        new()
+        {
+            [Skin.Window] = Nine(150, 44, PaintWindow),
+            [Skin.Plate] = Framed(30, 5, Wood, Cream),
+            [Skin.Card] = Framed(28, 3, Biscuit, White, shadow: 0.2f),
+            [Skin.CardChosen] = Framed(28, 6, Orange, Gold.Lighter(0.75f), shadow: 0.2f),
+            [Skin.Bubble] = Framed(30, 5, Wood, White),
+            [Skin.Well] = Sunken(30, Biscuit.Lighter(0.2f), Sand),
+            [Skin.Slot] = Framed(24, 3, Biscuit, Cream.Lighter(0.3f), shadow: 0.12f),
+            [Skin.Field] = Sunken(22, Biscuit, White),
+            [Skin.BubbleTail] = new(44, 30, PaintTail) { Bleed = 4 },
+            [Skin.Disc] = new(128, 128, (c, box) => PaintFrame(c, box, 64, 6, Wood, White, 0.3f)) { Bleed = 18 },
+            [Skin.Shade] = Nine(36, 2, (c, box) => c.Slab(box, 36, Ink.Deep().WithAlpha(0.84f))),
+            [Skin.Selection] = Nine(30, 12, PaintSelection),
+            [Skin.Ribbon] = Bar(104, 18, (c, box) => PaintButton(c, box, 36, Orange)) with { Accent = Orange.Deep() },
+            [Skin.Ear] = new(72, 60, PaintEar),
+            [Skin.TabOn] = Tab(Biscuit.Lighter(0.2f), Sand),
+            [Skin.TabOff] = Tab(Sand, Color.Lerp(Cream, Sand, 0.4f)),
+            [Skin.Track] = Bar(44, 2, PaintTrack) with { Accent = Ink },
+        };
+
+    static Dictionary<string, Drawing> Toned(Tone tone)
+    {
+        var colour = Of(tone);
+        return new()
+        {
+            [Skin.Button(tone)] = Pressable(28, Skin.Button(Tone.Off)),
+            [Skin.RoundButton(tone)] = Pressable(48, Skin.RoundButton(Tone.Off)),
+            [Skin.Fill(tone)] = Bar(36, 2, (c, box) => PaintFill(c, box, colour)),
+            [Skin.Tag(tone)] = Bar(48, 10, (c, box) => PaintFrame(c, box, 24, 4, White, colour, 0.25f, 2)) with
+            {
+                Accent = colour.Deep(),
+            },
+        };
+
+        Drawing Pressable(float radius, string disabled) =>
+            Bar(96, 16, (c, box) => PaintButton(c, box, radius, colour)) with
+            {
+                Accent = colour.Deep(),
+                Disabled = disabled,
+            };
+    }
+
+    static Drawing Nine(float corner, float bleed, Action<SKCanvas, SKRect> paint) =>
+        new(corner * 2 + 8, corner * 2 + 8, paint)
+        {
+            Slicing = Slicing.Nine,
+            Corner = corner,
+            Bleed = bleed,
+        };
+
+    static Drawing Bar(float height, float bleed, Action<SKCanvas, SKRect> paint) =>
+        new(height + 8, height, paint)
+        {
+            Slicing = Slicing.Bar,
+            Corner = height / 2,
+            Bleed = bleed,
+        };
+
+    static Drawing Mark(string outline) => new(64, 64, (c, _) => c.Line(outline, 14, White));
+
+    static Drawing Star(Color fill, Color edge) =>
+        new(
+            64,
+            64,
+            (c, _) =>
+            {
+                c.Shape(StarOutline, edge, 13);
+                c.Shape(StarOutline, fill, 6);
+                c.Oval(27, 27, 4, 3, White.WithAlpha(0.6f));
+            }
+        );
+
+    static Drawing Framed(float radius, float border, Color edge, Color fill, float shadow = 0.3f) =>
+        Nine(radius + 4, 18, (c, box) => PaintFrame(c, box, radius, border, edge, fill, shadow));
+
+    static Drawing Sunken(float radius, Color edge, Color fill) =>
+        Nine(
+            radius + 6,
+            2,
+            (c, box) =>
+            {
+                c.Slab(box, radius, edge);
+                c.Slab(box.Inset(2, 5, 2), radius - 2, fill);
+            }
+        );
+
+    /// <summary>Open at the bottom, where it joins the well below.</summary>
+    static Drawing Tab(Color edge, Color fill) =>
+        Nine(
+            32,
+            0,
+            (c, box) =>
+            {
+                c.Slab(box.Inset(0, 0, -40), 26, edge);
+                c.Slab(box.Inset(2, 5, -40), 24, fill);
+            }
+        );
+
+    static void PaintFrame(
+        SKCanvas c,
+        SKRect box,
+        float radius,
+        float border,
+        Color edge,
+        Color fill,
+        float shadow,
+        float drop = 5
+    )
+    {
+        c.Shadow(box, radius, drop, shadow);
+        c.Slab(box, radius, edge);
+        c.Slab(box.Inset(border), radius - border, fill);
+    }
+
+    static void PaintWindow(SKCanvas c, SKRect box)
+    {
+        c.Shadow(box, 56, 13, 0.42f);
+        c.Slab(box, 56, Bark);
+        c.Slab(box.Inset(3, 3, 7), 53, Wood.Lighter(0.3f));
+        c.Slab(box.Inset(3, 7, 7), 53, Wood);
+        var sheet = box.Inset(14, 14, 18);
+        c.Slab(sheet.Inset(-2), 44, Bark.Lighter(0.1f));
+        c.Slab(sheet, 42, Sand);
+        c.Slab(sheet.Inset(0, 6, 0), 42, Cream);
+        PaintPawPrint(c, new SKPoint(38, 50), -20, 0.72f);
+        PaintPawPrint(c, new SKPoint(92, 28), 18, 0.5f);
+    }
+
+    static void PaintPawPrint(SKCanvas c, SKPoint at, float turn, float scale)
+    {
+        using var restore = new SKAutoCanvasRestore(c);
+        c.Translate(at);
+        c.Scale(scale);
+        c.RotateDegrees(turn, 32, 32);
+        PaintPaw(c, Color.Lerp(Cream, Sand, 0.75f));
+    }
+
+    static void PaintPaw(SKCanvas c, Color colour)
+    {
+        c.Shape("M32 32C40 32 50 44 47 52C44 58 37 53 32 53C27 53 20 58 17 52C14 44 24 32 32 32Z", colour, 4);
+        c.Oval(9, 29, 6.5f, 8.5f, colour);
+        c.Oval(23, 14, 7, 9.5f, colour);
+        c.Oval(41, 14, 7, 9.5f, colour);
+        c.Oval(55, 29, 6.5f, 8.5f, colour);
+    }
+
+    static void PaintButton(SKCanvas c, SKRect box, float radius, Color colour)
+    {
+        c.Shadow(box, radius, 4);
+        c.Slab(box, radius, colour.Deep());
+        var face = box.Inset(3, 3, 11);
+        c.Slab(face, radius - 3, colour.Lighter(0.55f), colour);
+        c.Slab(face.Inset(0, 4, 0), radius - 3, colour.Lighter(0.22f), colour);
+        var shine = radius * 0.3f;
+        c.Line($"M{10 + shine} {22 + shine * 0.6f}q3 -9 14 -11", 5, White.WithAlpha(0.6f));
+    }
+
+    static void PaintTrack(SKCanvas c, SKRect box)
+    {
+        c.Slab(box, 22, Ink);
+        c.Slab(box.Inset(4), 18, Ink.Deep().Lighter(0.08f), Bark);
+    }
+
+    static void PaintFill(SKCanvas c, SKRect box, Color colour)
+    {
+        c.Slab(box, 18, colour.Lighter(0.2f), colour);
+        c.Slab(box.Inset(9, 4, 23), 5, White.WithAlpha(0.35f));
+    }
+
+    static void PaintTile(SKCanvas c, SKRect box)
+    {
+        c.Slab(box, 22, new Color(0.92f, 0.92f, 0.9f, 1));
+        c.Slab(box.Inset(0, 4, 0), 22, White);
+    }
+
+    static void PaintTail(SKCanvas c, SKRect box)
+    {
+        c.ClipRect(box.Inset(-4, 0, -4));
+        c.Shape("M3 3H41L22 26Z", Wood, 6);
+        c.Shape("M3 -4H41L22 20Z", White, 2);
+    }
+
+    static void PaintEar(SKCanvas c, SKRect box)
+    {
+        const string outline = "M8 60Q10 24 24 8Q50 20 64 60Z";
+        c.Shape(outline, Orange.Deep(), 13);
+        c.Shape(outline, Orange.Lighter(0.25f), 7);
+        c.Shape("M22 58Q23 36 29 26Q42 35 48 58Z", Pink.Lighter(0.15f), 5);
+    }
+
+    static void PaintSelection(SKCanvas c, SKRect box)
+    {
+        c.Edge(box, 26, 16, Gold.WithAlpha(0.45f));
+        c.Edge(box, 26, 7, Orange);
+    }
+
+    static void PaintGlow(SKCanvas c, SKRect box)
+    {
+        using var paint = Brush.Radiance(box);
+        c.DrawOval(box, paint);
+    }
+
+    static void PaintRays(SKCanvas c, SKRect box)
+    {
+        const float step = 360f / RayCount;
+        using var paint = Brush.Radiance(box);
+        for (var ray = 0; ray < RayCount; ray++)
+            c.DrawArc(box, ray * step, step / 2, true, paint);
+    }
+}
