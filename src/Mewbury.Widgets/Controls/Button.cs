@@ -111,7 +111,13 @@ public class Button : Element, IPressHandler, IClickHandler, IHoverHandler
         ShowSprite(state);
         ShowColour(state);
         var swell = state == ButtonState.Hover ? 1 : 0;
-        Node.Get<Widget>()?.Feedback.Aim(Quiet ? 0 : state == ButtonState.Pressed ? -1 : swell, UiTime.Now);
+        Node.Get<Widget>()
+            ?.Feedback.Aim(
+                Quiet ? 0
+                    : state == ButtonState.Pressed ? -1
+                    : swell,
+                UiTime.Now
+            );
     }
 
     protected override void OnCreated() => _ = HitArea;

@@ -31,7 +31,11 @@ public sealed class TextInput : Element
     public bool IsFocused
     {
         get => UiInput.Current.Selected == Node;
-        set => UiInput.Current.Selected = value ? Node : IsFocused ? null : UiInput.Current.Selected;
+        set =>
+            UiInput.Current.Selected =
+                value ? Node
+                : IsFocused ? null
+                : UiInput.Current.Selected;
     }
 
     int CaretIndex => Math.Max(0, value.Length - lettersAfterCaret);
@@ -55,7 +59,7 @@ public sealed class TextInput : Element
         if (IsFocused && Keyboard.Pressed is { } key)
             Strike(key);
         Caret.Node.SetActive(IsFocused && (UiTime.Now - editedAt) * BlinksPerSecond % 1 < 0.6f);
-        Label.Color = IsFocused && allSelected ? Palette.Blue : Palette.Ink;
+        Label.Color = IsFocused && allSelected ? Theme.Blue : Theme.Ink;
         if (IsFocused)
             Caret.Node.LocalPosition = new Vector3(Label.PlaceOf(Head.EnumerateRunes().Count()), 0);
     }
@@ -63,7 +67,9 @@ public sealed class TextInput : Element
     protected override void OnDisabled() => IsFocused = false;
 
     static string Cut(string text, int length) =>
-        text.Length <= length ? text : text[..(length > 0 && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+        text.Length <= length
+            ? text
+            : text[..(length > 0 && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
 
     static int LastLetterLength(string text) =>
         text.Length == 0 ? 0 : text.Length - StringInfo.ParseCombiningCharacters(text)[^1];
@@ -96,7 +102,9 @@ public sealed class TextInput : Element
                 MoveCaret(key == Key.Home ? 0 : Head.Length - LastLetterLength(Head));
                 break;
             case Key.Right or Key.End:
-                MoveCaret(value.Length - (key == Key.End ? 0 : Tail.Length - StringInfo.GetNextTextElementLength(Tail)));
+                MoveCaret(
+                    value.Length - (key == Key.End ? 0 : Tail.Length - StringInfo.GetNextTextElementLength(Tail))
+                );
                 break;
             case Key.Paste:
                 Insert(Clipboard.Text);

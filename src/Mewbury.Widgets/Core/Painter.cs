@@ -93,7 +93,13 @@ internal sealed class Painter
         }
         var image = atlas.Find(glyph, fontSize * density, stroke, phase);
         if (image.Page != null)
-            Emit(image.Page, new Area(pen + image.Pixels.Min / density, pen + image.Pixels.Max / density), image.Uv, top, foot);
+            Emit(
+                image.Page,
+                new Area(pen + image.Pixels.Min / density, pen + image.Pixels.Max / density),
+                image.Uv,
+                top,
+                foot
+            );
     }
 
     static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>

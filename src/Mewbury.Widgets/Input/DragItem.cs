@@ -52,7 +52,10 @@ public class DragItem : Element, IPressHandler, IDragHandler
         if (!IsPressed || Touch == null)
             return;
         var sideways = Math.Abs(Touch.TotalDelta.X) > Math.Abs(Touch.TotalDelta.Y);
-        if (Restriction == DragRestriction.None || Restriction == (sideways ? DragRestriction.Horizontal : DragRestriction.Vertical))
+        if (
+            Restriction == DragRestriction.None
+            || Restriction == (sideways ? DragRestriction.Horizontal : DragRestriction.Vertical)
+        )
             StartDragging();
     }
 

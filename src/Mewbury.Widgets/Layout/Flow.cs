@@ -32,7 +32,10 @@ public sealed class Flow : Element
 
     Widget Holder => Node.Require<Widget>();
     Pivot Gathering => Alignment ?? inherited;
-    Vector2 Along => Kind == FlowKind.Row ? Vector2.UnitX : Kind == FlowKind.Column ? Vector2.UnitY : default;
+    Vector2 Along =>
+        Kind == FlowKind.Row ? Vector2.UnitX
+        : Kind == FlowKind.Column ? Vector2.UnitY
+        : default;
 
     /// <summary>Places the items now, without waiting for the end of the frame.</summary>
     public void Refresh()
@@ -125,8 +128,26 @@ public sealed class Flow : Element
 
     Area Slot(Area inside, float start, float length) =>
         Kind == FlowKind.Row
-            ? new Area(inside.Min with { X = inside.Min.X + start }, inside.Max with { X = inside.Min.X + start + length })
-            : new Area(inside.Min with { Y = inside.Max.Y - start - length }, inside.Max with { Y = inside.Max.Y - start });
+            ? new Area(
+                inside.Min with
+                {
+                    X = inside.Min.X + start,
+                },
+                inside.Max with
+                {
+                    X = inside.Min.X + start + length,
+                }
+            )
+            : new Area(
+                inside.Min with
+                {
+                    Y = inside.Max.Y - start - length,
+                },
+                inside.Max with
+                {
+                    Y = inside.Max.Y - start,
+                }
+            );
 
     void Place(Widget item, Area slot, Pivot usual)
     {

@@ -3,7 +3,7 @@ namespace Mewbury.Widgets;
 /// <summary>A square with an item's picture and how many there are.</summary>
 public sealed class ItemCell : Element
 {
-    static readonly Color Lacking = Palette.Red.Lighter(0.25f);
+    static readonly Color Lacking = Theme.Red.Lighter(0.25f);
 
     public Sprite Frame { get; internal set; } = null!;
     public Picture Icon { get; internal set; } = null!;
@@ -12,7 +12,7 @@ public sealed class ItemCell : Element
     public void Show(Texture? icon, long count)
     {
         Icon.Texture = icon;
-        (Count.Text, Count.Color) = (FormattableString.Invariant($"{count:N0}"), Palette.White);
+        (Count.Text, Count.Color) = (FormattableString.Invariant($"{count:N0}"), Theme.White);
     }
 
     /// <summary>Shows "have/need", in red when there is too little.</summary>
@@ -20,7 +20,7 @@ public sealed class ItemCell : Element
     {
         Icon.Texture = icon;
         Count.Text = FormattableString.Invariant($"{have:N0}/{need:N0}");
-        Count.Color = have < need ? Lacking : Palette.White;
+        Count.Color = have < need ? Lacking : Theme.White;
     }
 }
 
@@ -31,5 +31,5 @@ public sealed class CostRow : Element
     public Label Amount { get; internal set; } = null!;
 
     public void Show(long amount, bool affordable = true) =>
-        (Amount.Text, Amount.Color) = (FormattableString.Invariant($"{amount:N0}"), affordable ? Palette.Ink : Palette.Bad);
+        (Amount.Text, Amount.Color) = (FormattableString.Invariant($"{amount:N0}"), affordable ? Theme.Ink : Theme.Bad);
 }

@@ -39,18 +39,26 @@ public static partial class Kit
         return button;
     }
 
-    public static Button CloseButton(Action? onClick) => RoundButton(Skin.Cross, Tone.Danger, onClick, 92).Named("Close");
+    public static Button CloseButton(Action? onClick) =>
+        RoundButton(Skin.Cross, Tone.Danger, onClick, 92).Named("Close");
 
     /// <summary>The small round "?" that opens an explanation.</summary>
     public static Button HelpButton(Action? onClick, string mark = "?") =>
-        Pressable(Skin.RoundButton(Tone.Info), 64, 64, onClick, Lettering(mark)).Padded(0, 0).Sized(64, 64).Named("Help");
+        Pressable(Skin.RoundButton(Tone.Info), 64, 64, onClick, Lettering(mark))
+            .Padded(0, 0)
+            .Sized(64, 64)
+            .Named("Help");
 
     /// <summary>A cream square with a large icon and a caption over its foot, for menus over the town.</summary>
     public static Button MenuButton(string icon, Caption text = default, Action? onClick = null, float size = 132)
     {
         var (picture, caption) = (Icon(icon, size * 0.7f), Outlined(text, Math.Max(22, size * 0.21f)));
         caption.MaxWidth = size + 12;
-        var face = Stacked(Skin.Plate, size, [picture.Nudged(0, text.IsEmpty ? 0 : 6), caption.Corner(Pivot.Bottom, 0, 8)]);
+        var face = Stacked(
+            Skin.Plate,
+            size,
+            [picture.Nudged(0, text.IsEmpty ? 0 : 6), caption.Corner(Pivot.Bottom, 0, 8)]
+        );
         face.Named("Button").Tap(out var button, onClick);
         (button.Icon, button.Label) = (picture, caption);
         return button;
@@ -61,9 +69,18 @@ public static partial class Kit
     {
         var (off, on) = (Behind(Skin.TabOff), Behind(Skin.TabOn));
         var label = Text(text);
-        var face = Hold(Make<Widget>("Tab", 150, 80), FlowKind.Row, 12, new Vector2(26, 0), off, on, icon == null ? null : Icon(icon, 50), text.IsEmpty && icon != null ? label.At(0, 0) : label);
+        var face = Hold(
+            Make<Widget>("Tab", 150, 80),
+            FlowKind.Row,
+            12,
+            new Vector2(26, 0),
+            off,
+            on,
+            icon == null ? null : Icon(icon, 50),
+            text.IsEmpty && icon != null ? label.At(0, 0) : label
+        );
         var toggle = Toggling(face.Grow(), on, off, onChange, group);
-        (toggle.Label, toggle.LabelColors) = (label, (Palette.Ink, Palette.Faded));
+        (toggle.Label, toggle.LabelColors) = (label, (Theme.Ink, Theme.Faded));
         toggle.Set(false, notify: false);
         return toggle;
     }
@@ -79,7 +96,7 @@ public static partial class Kit
 
     public static Toggle Checkbox(Caption text = default, Action? onChange = null, int group = 0)
     {
-        var tick = Icon(Skin.Check, 42).Tinted(Palette.Good);
+        var tick = Icon(Skin.Check, 42).Tinted(Theme.Good);
         var label = Text(text);
         var row = Row(14, Stacked(Skin.Field, 60, [tick]), text.IsEmpty ? label.At(0, 0) : label);
         var toggle = Toggling(row.Named("Checkbox"), tick, null, onChange, group);
@@ -120,8 +137,8 @@ public static partial class Kit
     {
         const float fontSize = 34;
         var side = lines > 1 ? Pivot.TopLeft : Pivot.Left;
-        var (typed, faint) = (Entry(default, Palette.Ink), Entry(hint, Palette.Biscuit.Deep().Lighter(0.35f)));
-        var caret = Sprite(Skin.Solid, 3, fontSize).Tinted(Palette.Orange).Hidden();
+        var (typed, faint) = (Entry(default, Theme.Ink), Entry(hint, Theme.Biscuit.Deep().Lighter(0.35f)));
+        var caret = Sprite(Skin.Solid, 3, fontSize).Tinted(Theme.Orange).Hidden();
         caret.Node.SetParent(typed.Node);
         var field = Hold(Sprite(Skin.Field, 0, 0), FlowKind.Stack, 0, new Vector2(24, 20), faint, typed);
         var input = field.Named("Input").With(out HitArea _).Node.Add<TextInput>();
@@ -140,7 +157,7 @@ public static partial class Kit
     public static PopupList Dropdown(float width = 340, Action? onChange = null)
     {
         var label = Text(size: 30);
-        var arrow = Icon(Skin.Down, 30).Tinted(Palette.Wood);
+        var arrow = Icon(Skin.Down, 30).Tinted(Theme.Wood);
         var face = Hold(Sprite(Skin.Card, 0, 0), FlowKind.Row, 12, new Vector2(24, 0), label.Left().Grow(), arrow);
         var list = face.Sized(width, 72).Named("Dropdown").Tap(null).Node.Add<PopupList>();
         (list.Label, list.Changed) = (label, onChange);
@@ -161,8 +178,10 @@ public static partial class Kit
 
         Widget Entry(int index)
         {
-            var ground = Behind(Skin.Rounded).Tinted(index == chosen ? Palette.Gold.Lighter(0.5f) : Palette.White);
-            return Box(owner.Width - 24, 62, ground, Text(items[index], 30)).Named(items[index]).Tap(() => choose(index));
+            var ground = Behind(Skin.Rounded).Tinted(index == chosen ? Theme.Gold.Lighter(0.5f) : Theme.White);
+            return Box(owner.Width - 24, 62, ground, Text(items[index], 30))
+                .Named(items[index])
+                .Tap(() => choose(index));
         }
     }
 

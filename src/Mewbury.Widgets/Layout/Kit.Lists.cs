@@ -42,7 +42,13 @@ public static partial class Kit
     /// A scrolling grid for cells that game code adds under it before <see cref="Arranger.Reposition"/>. Vertical, it
     /// has as many columns as fit; horizontal, as many rows.
     /// </summary>
-    public static Grid ScrollGrid(float width, float height, Vector2 cell, Movement movement = Movement.Vertical, params Piece[] items)
+    public static Grid ScrollGrid(
+        float width,
+        float height,
+        Vector2 cell,
+        Movement movement = Movement.Vertical,
+        params Piece[] items
+    )
     {
         var view = Scrolling(new Vector2(width, height), movement);
         var grid = Content<Grid>(view, items);
@@ -114,7 +120,7 @@ public static partial class Kit
     static void AddScrollBar(Widget well, ScrollView view)
     {
         var size = Vector2.Lerp(new Vector2(BarThickness), well.Size - new Vector2(56), view.Axes);
-        var thumb = Sprite(Skin.Pill, size.X, size.Y).Tinted(Palette.Wood.WithAlpha(0.55f));
+        var thumb = Sprite(Skin.Pill, size.X, size.Y).Tinted(Theme.Wood.WithAlpha(0.55f));
         var track = Make<Widget>("ScrollBar", size.X, size.Y);
         thumb.Node.SetParent(track.Node);
         track.Node.SetParent(well.Node);

@@ -17,7 +17,10 @@ public static partial class Kit
         flow.Padding = (new Vector2(WindowMargin), new Vector2(WindowMargin, UnderRibbon));
         flow.Wrap();
         var heading = Lettering(title, 50);
-        var ribbon = Ribbon(heading, Math.Clamp(heading.Text == "" ? 640 : heading.Width + 150, 420, Math.Max(420, body.Width - 240)));
+        var ribbon = Ribbon(
+            heading,
+            Math.Clamp(heading.Text == "" ? 640 : heading.Width + 150, 420, Math.Max(420, body.Width - 240))
+        );
         var close = CloseButton(onClose).Corner(Pivot.TopRight, -26, -26);
         close.Node.SetActive(onClose != null);
         body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
@@ -27,7 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>A popup that is as wide as its content, for the large screens. 1720 by 800 of content fit.</summary>
-    public static Dialog Window(Caption title, Action? onClose, params Piece[] items) => Popup(title, 1000, onClose, items);
+    public static Dialog Window(Caption title, Action? onClose, params Piece[] items) =>
+        Popup(title, 1000, onClose, items);
 
     /// <summary>A body without a frame over a dark backdrop, for rewards and results.</summary>
     public static Dialog Overlay(Action? onBackdrop, Piece body)
@@ -48,7 +52,7 @@ public static partial class Kit
     /// <summary>Covers the whole window and takes its taps; dark unless it is to be clear.</summary>
     public static Button Backdrop(Action? onClick = null, bool clear = false)
     {
-        var cover = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, clear ? null : Wallpaper(Palette.Dusk));
+        var cover = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, clear ? null : Wallpaper(Theme.Dusk));
         cover.Named("Backdrop").At(0, 0).Tap(out var button, onClick).Node.Add<ScreenFit>();
         button.Quiet = true;
         return button;
@@ -65,7 +69,8 @@ public static partial class Kit
         var (left, right) = (Sprite(Skin.Ear, 72, 60), Sprite(Skin.Ear, 72, 60));
         right.FlipX = true;
         Grounding(band).Sized(width, RibbonHeight);
-        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 30, 44), right.At(Pivot.TopRight, -30, 44), band).Named("Ribbon");
+        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 30, 44), right.At(Pivot.TopRight, -30, 44), band)
+            .Named("Ribbon");
     }
 
     /// <summary>A raised white column.</summary>
@@ -160,7 +165,14 @@ public static partial class Kit
     {
         var fill = Sprite(Skin.Fill(tone), 0, 0).Stretch().Named("Fill");
         var text = Lettering(size: Math.Max(20, height * 0.62f));
-        var track = Hold(Sprite(Skin.Track, 0, 0), FlowKind.Stack, 0, new Vector2(height / 11), fill, text.Nudged(0, 1));
+        var track = Hold(
+            Sprite(Skin.Track, 0, 0),
+            FlowKind.Stack,
+            0,
+            new Vector2(height / 11),
+            fill,
+            text.Nudged(0, 1)
+        );
         Grounding(track).Sized(width > 0 ? width : 200, height).Named("Gauge");
         track.Placement.Stretch = width > 0 ? Stretch.Never : Stretch.Sideways;
         var bar = track.Node.Add<T>();

@@ -15,7 +15,7 @@ public static partial class Kit
     public static Label Text(Caption text = default, float size = 32) => Line(text, size, RoomForWords);
 
     /// <summary>Smaller and fainter, for hints and units.</summary>
-    public static Label Note(Caption text = default, float size = 27) => Text(text, size).Tinted(Palette.Faded);
+    public static Label Note(Caption text = default, float size = 27) => Text(text, size).Tinted(Theme.Faded);
 
     /// <summary>For a number or a time.</summary>
     public static Label Amount(Caption text = default, float size = 36) => Line(text, size, RoomForNumber);
@@ -23,14 +23,14 @@ public static partial class Kit
     /// <summary>White with an outline, for text over pictures or the town.</summary>
     public static Label Outlined(Caption text = default, float size = 32)
     {
-        var label = Line(text, size, RoomForWords).Tinted(Palette.White);
-        label.Outline = Palette.Ink;
+        var label = Line(text, size, RoomForWords).Tinted(Theme.White);
+        label.Outline = Theme.Ink;
         return label;
     }
 
     /// <summary>White, outlined to suit the button, tag or gauge that it is put on.</summary>
     public static Label Lettering(Caption text = default, float size = 36) =>
-        Line(text, size, RoomForNumber).Tinted(Palette.White);
+        Line(text, size, RoomForNumber).Tinted(Theme.White);
 
     /// <summary>
     /// Wrapped text in a box of some lines, which shrinks when there is more. Without a width it is as wide as its
@@ -39,7 +39,7 @@ public static partial class Kit
     public static Label Paragraph(Caption text = default, float width = 0, int lines = 3, float size = 32)
     {
         var label = Make<Label>("Paragraph", width > 0 ? width : size * 10, lines * size * TextLayout.LineHeight);
-        (label.Caption, label.FontSize, label.Color, label.Weight) = (text, size, Palette.Ink, FontWeight.Regular);
+        (label.Caption, label.FontSize, label.Color, label.Weight) = (text, size, Theme.Ink, FontWeight.Regular);
         label.Overflow = lines > 0 ? Overflow.Shrink : Overflow.GrowHeight;
         label.Placement.Stretch = width > 0 ? Stretch.Never : Stretch.InLine;
         return label;
@@ -48,7 +48,7 @@ public static partial class Kit
     static Label Line(Caption text, float size, float room)
     {
         var label = Make<Label>("Label", 0, 0);
-        (label.Caption, label.FontSize, label.Color) = (text, size, Palette.Ink);
+        (label.Caption, label.FontSize, label.Color) = (text, size, Theme.Ink);
         label.Placement.Wanted.X = label.Text.Length == 0 ? size * room : 0;
         return label;
     }
@@ -57,7 +57,7 @@ public static partial class Kit
     static Sprite Grounding(Sprite surface)
     {
         foreach (var label in surface.Node.AllInChildren<Label>(includeInactive: true))
-            if (label.Color == Palette.White)
+            if (label.Color == Theme.White)
                 label.Ground ??= surface;
         return surface;
     }

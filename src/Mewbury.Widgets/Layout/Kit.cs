@@ -36,7 +36,8 @@ public static partial class Kit
     {
         var cells = items.SelectMany(item => item.Widgets).ToList();
         var step = cells.Select(cell => cell.Size).Aggregate(Vector2.Max) + new Vector2(gap);
-        var size = step * new Vector2(Math.Min(columns, cells.Count), (cells.Count - 1) / columns + 1) - new Vector2(gap);
+        var size =
+            step * new Vector2(Math.Min(columns, cells.Count), (cells.Count - 1) / columns + 1) - new Vector2(gap);
         var grid = Make<Widget>("Cells", size.X, size.Y).Node.Add<Grid>();
         (grid.PerLine, grid.CellSize, grid.Pivot, grid.SkipsHidden) = (columns, step, Pivot.Center, false);
         cells.ForEach(cell => cell.Node.SetParent(grid.Node));
@@ -75,10 +76,10 @@ public static partial class Kit
     public static Picture Picture(float width, float height = 0) =>
         Make<Picture>("Picture", width, height > 0 ? height : width);
 
-    public static Sprite Divider() => Sprite(Skin.Pill, 4, 4).Tinted(Palette.Biscuit).Stretch();
+    public static Sprite Divider() => Sprite(Skin.Pill, 4, 4).Tinted(Theme.Biscuit).Stretch();
 
     /// <summary>Slowly turning rays, for behind a reward.</summary>
-    public static Sprite Shine(float size) => Sprite(Skin.Rays, size, size).Tinted(Palette.Gold).At(0, 0).Spin();
+    public static Sprite Shine(float size) => Sprite(Skin.Rays, size, size).Tinted(Theme.Gold).At(0, 0).Spin();
 
     /// <summary>
     /// A place for a 3D model. The result is the spot on the floor to put it under: a model of the given height in its
@@ -89,8 +90,10 @@ public static partial class Kit
         const float floor = -0.36f;
         var spot = Spot("Model").At(0, height * floor);
         spot.Node.LocalScale = new Vector3(height * 0.76f / modelHeight);
-        spot.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3.45f);
-        var shadow = Sprite(Skin.Glow, Math.Min(width, height * 0.8f), height * 0.22f).Tinted(Palette.Ink.WithAlpha(0.45f));
+        spot.Node.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3.45f);
+        var shadow = Sprite(Skin.Glow, Math.Min(width, height * 0.8f), height * 0.22f)
+            .Tinted(Theme.Ink.WithAlpha(0.45f));
         Box(width, height, shadow.At(0, height * floor), spot).Named("Stage");
         return spot;
     }

@@ -137,7 +137,7 @@ public static class Modifiers
         /// <summary>Stands on a pale rounded ground.</summary>
         public T OnTile(Color? colour = null)
         {
-            Kit.Surface(Skin.Tile, 0, new Vector2(14), piece).Tinted(colour ?? Palette.Meadow).Named("Tile");
+            Kit.Surface(Skin.Tile, 0, new Vector2(14), piece).Tinted(colour ?? Theme.Meadow).Named("Tile");
             piece.Whole.Placement.Stretch = Widgets.Stretch.Never;
             return piece;
         }

@@ -84,5 +84,7 @@ public sealed class Table : Arranger
     }
 
     static Area Measure(Node item) =>
-        Widget.Around(item, Matrix4x4.CreateScale(item.LocalScale), isTop: false) is { IsEmpty: false } area ? area : default;
+        Widget.Around(item, Matrix4x4.CreateScale(item.LocalScale), isTop: false) is { IsEmpty: false } area
+            ? area
+            : default;
 }

@@ -49,7 +49,8 @@ public sealed class ScrollView : Element
     public Vector2 Axes => new(Movement == Movement.Vertical ? 0 : 1, Movement == Movement.Horizontal ? 0 : 1);
 
     /// <summary>The area around the shown content, in the node's own space.</summary>
-    public Area Bounds => Widget.Around(Node, Matrix4x4.Identity) is { IsEmpty: false } area ? area.Grown(Margin) : Panel.ClipArea;
+    public Area Bounds =>
+        Widget.Around(Node, Matrix4x4.Identity) is { IsEmpty: false } area ? area.Grown(Margin) : Panel.ClipArea;
 
     /// <summary>How far the view has come from the left or the top, from 0 to 1.</summary>
     public float Progress

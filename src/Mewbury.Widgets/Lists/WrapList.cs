@@ -94,7 +94,10 @@ public class WrapList : Element
         if (IsEndless || Items.Count == 0)
             return shown;
         var step = Axis.AsVector2() * ItemSize;
-        return new Area(shown.Min - step * Math.Max(0, lowest - MinIndex), shown.Max + step * Math.Max(0, MaxIndex - highest));
+        return new Area(
+            shown.Min - step * Math.Max(0, lowest - MinIndex),
+            shown.Max + step * Math.Max(0, MaxIndex - highest)
+        );
     }
 
     protected virtual void UpdateItem(Node item, int wrapIndex) => Fill?.Invoke(item, wrapIndex, RealIndexOf(item));

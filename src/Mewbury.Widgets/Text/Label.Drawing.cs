@@ -86,7 +86,10 @@ public sealed partial class Label
     void Underline(Painter painter, Vector2 pen, float advance, Color colour)
     {
         var thickness = Layout.FontSize * UnderlineShare;
-        painter.Solid(new Area(pen - new Vector2(0, thickness * 3), pen + new Vector2(advance, -thickness * 2)), colour);
+        painter.Solid(
+            new Area(pen - new Vector2(0, thickness * 3), pen + new Vector2(advance, -thickness * 2)),
+            colour
+        );
     }
 
     Color ColourOf(Letter letter) =>

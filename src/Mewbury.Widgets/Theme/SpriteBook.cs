@@ -53,7 +53,13 @@ public static class SpriteBook
     }
 
     /// <summary>Lets a name that game code uses stand for a drawing, an icon or a thumbnail.</summary>
-    public static void BindSprite(this AssetCatalog catalog, string name, string to, Color? tint = null, Vector2? size = null) =>
+    public static void BindSprite(
+        this AssetCatalog catalog,
+        string name,
+        string to,
+        Color? tint = null,
+        Vector2? size = null
+    ) =>
         catalog.AddFamily(asked =>
             asked == name && Resolve(to) is { } art ? art with { Tint = tint ?? art.Tint, NaturalSize = size } : null
         );

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Mewbury.Widgets.Palette;
+using static Mewbury.Widgets.Theme;
 
 namespace Mewbury.Widgets;
 

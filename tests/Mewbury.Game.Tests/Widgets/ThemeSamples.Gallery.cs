@@ -8,7 +8,16 @@ sealed class ThemeSamples
 {
     const string Coin = "coin";
     const string Gem = "gem-stone";
-    static readonly string[] Goods = ["bread", "carrot", "cheese-wedge", "glass-of-milk", "egg", "strawberry", "honey-pot"];
+    static readonly string[] Goods =
+    [
+        "bread",
+        "carrot",
+        "cheese-wedge",
+        "glass-of-milk",
+        "egg",
+        "strawberry",
+        "honey-pot",
+    ];
 
     Picture iconTexture = null!;
     Label nameLabel = null!;
@@ -19,12 +28,16 @@ sealed class ThemeSamples
     /// <summary>A popup. Fields are assigned where their widgets stand.</summary>
     public Node Sell()
     {
-        var popup = Popup("Sell", width: 760, onClose: Nothing,
+        var popup = Popup(
+            "Sell",
+            width: 760,
+            onClose: Nothing,
             iconTexture = Picture(200).OnTile(),
             nameLabel = Heading(),
             Paragraph("Sell this decoration? It will be [DB3B34]gone for good[-].", lines: 2),
             Well(price = CostRow(Coin)),
-            Row(gap: 32, Button("Cancel", Tone.Plain, Nothing), Button("Sell", Tone.Go, Nothing)));
+            Row(gap: 32, Button("Cancel", Tone.Plain, Nothing), Button("Sell", Tone.Go, Nothing))
+        );
         (iconTexture.Texture, nameLabel.Text) = (Assets.Load<Texture>("tulip"), "Tulip Bed");
         price.Show(1250);
         return popup;
@@ -33,7 +46,13 @@ sealed class ThemeSamples
     /// <summary>A window with tabs over a recycling list of cards.</summary>
     public Node Shop()
     {
-        Toggle[] tabs = [Tab("Homes", "house", Nothing), Tab("Workshops", "factory", Nothing), Tab("Farm", "seedling", Nothing), Tab("Decor", "tulip", Nothing).Holding(Badge())];
+        Toggle[] tabs =
+        [
+            Tab("Homes", "house", Nothing),
+            Tab("Workshops", "factory", Nothing),
+            Tab("Farm", "seedling", Nothing),
+            Tab("Decor", "tulip", Nothing).Holding(Badge()),
+        ];
         var window = Window("Build", Nothing, Tabs(tabs, list = HorizontalList(1480, _ => ShopCard.Build())));
         list.Show(20, (card, index) => card.Require<ShopCard>().Show(index));
         return window;
@@ -49,7 +68,8 @@ sealed class ThemeSamples
             Divider(),
             Row(Icon("stopwatch", 44), Amount("12m 30s")),
             Space(),
-            PriceButton(Gem, Tone.Gem, Nothing, "Finish").Wide(380));
+            PriceButton(Gem, Tone.Gem, Nothing, "Finish").Wide(380)
+        );
         var window = Window("Orders", Nothing, Row(24, list = VerticalList(680, Order), details));
         for (var i = 0; i < needs.Length; i++)
             needs[i].ShowNeed(Assets.Load<Texture>(Goods[i]), i * 4, 5);
@@ -58,33 +78,69 @@ sealed class ThemeSamples
         return window;
 
         static Piece Order(int i) =>
-            Card(Row(20,
-                Slot(112, Icon(Goods[i % Goods.Length], 84)),
-                Column(6, Text("Bake fresh bread"), Gauge()).Left().Grow(),
-                SmallButton("Go", Tone.Info, Nothing))).Wide(860);
+            Card(
+                    Row(
+                        20,
+                        Slot(112, Icon(Goods[i % Goods.Length], 84)),
+                        Column(6, Text("Bake fresh bread"), Gauge()).Left().Grow(),
+                        SmallButton("Go", Tone.Info, Nothing)
+                    )
+                )
+                .Wide(860);
     }
 
     /// <summary>The other controls.</summary>
     public Node Controls()
     {
-        var (sort, volume, music, tick) = (Dropdown(onChange: Nothing), Slider(360, Nothing), Switch(Nothing), Checkbox("Tell me when goods are ready", Nothing));
+        var (sort, volume, music, tick) = (
+            Dropdown(onChange: Nothing),
+            Slider(360, Nothing),
+            Switch(Nothing),
+            Checkbox("Tell me when goods are ready", Nothing)
+        );
         var settings = Well(
             Row(Text("Music").Left().Grow(), music, Switch(Nothing)),
             Row(Text("Volume").Left().Grow(), volume),
             Row(Text("Sort by").Left().Grow(), sort),
             tick.Left(),
-            InputField("Name your town", 640, limit: 12));
+            InputField("Name your town", 640, limit: 12)
+        );
         var unavailable = SmallButton("Level 9", icon: "locked", onClick: Nothing);
         var chosen = Choice(Slot(120, Icon("red-apple", 84)), Nothing);
-        var pieces = Column(20,
-            Row(SmallButton("Claim", Tone.Warm, Nothing).Holding(Badge()), SmallButton("Delete", Tone.Danger, Nothing), unavailable),
-            Row(RoundButton(Skin.Left, Tone.Warm, Nothing), RoundButton(Skin.Plus, Tone.Go, Nothing), HelpButton(Nothing), Tag("NEW"), Tag("Lv. 3", Tone.Info), Icon(Skin.Star), Icon(Skin.StarEmpty)),
-            Row(24, chosen, Slot(120, Icon("egg", 84), Veil(Icon("locked"))), MenuButton("package", "Storage", Nothing), Balloon(112, Icon("bread", 72))),
+        var pieces = Column(
+            20,
+            Row(
+                SmallButton("Claim", Tone.Warm, Nothing).Holding(Badge()),
+                SmallButton("Delete", Tone.Danger, Nothing),
+                unavailable
+            ),
+            Row(
+                RoundButton(Skin.Left, Tone.Warm, Nothing),
+                RoundButton(Skin.Plus, Tone.Go, Nothing),
+                HelpButton(Nothing),
+                Tag("NEW"),
+                Tag("Lv. 3", Tone.Info),
+                Icon(Skin.Star),
+                Icon(Skin.StarEmpty)
+            ),
+            Row(
+                24,
+                chosen,
+                Slot(120, Icon("egg", 84), Veil(Icon("locked"))),
+                MenuButton("package", "Storage", Nothing),
+                Balloon(112, Icon("bread", 72))
+            ),
             Tooltip(Heading("Bread", 34), Note("Baked in the Bakery")),
-            Toast(Icon("bell", 44), Outlined("Your warehouse is full.")));
+            Toast(Icon("bell", 44), Outlined("Your warehouse is full."))
+        );
         (sort.Items, music.Value, tick.Value, chosen.Value) = (["Newest", "Level", "Name"], true, true, true);
         (sort.Index, volume.Value, unavailable.Interactable) = (0, 0.6f, false);
-        return Window("Options", Nothing, Row(40, settings, pieces), Text("고양이 마을 · ねこの町 · 貓咪小鎮 · ¡Año nuevo!"));
+        return Window(
+            "Options",
+            Nothing,
+            Row(40, settings, pieces),
+            Text("고양이 마을 · ねこの町 · 貓咪小鎮 · ¡Año nuevo!")
+        );
     }
 
     static void Nothing() { }
@@ -106,13 +162,18 @@ sealed class ThemeSamples
         }
 
         public void Show(int index) =>
-            (nameLabel.Text, icon.SpriteName, buyBtn.Label.Text) = (Names[index % 6], Icons[index % 6], $"{(index + 1) * 450:N0}");
+            (nameLabel.Text, icon.SpriteName, buyBtn.Label.Text) = (
+                Names[index % 6],
+                Icons[index % 6],
+                $"{(index + 1) * 450:N0}"
+            );
 
         Node Layout() =>
             Card(
                 nameLabel = Heading(size: 36),
                 icon = Icon(size: 250).OnTile(),
                 Row(8, Icon("stopwatch", 40), Text("5m", 28), Space(), Text("Built 1 / 2", 28)),
-                buyBtn = PriceButton(Coin, Tone.Go, Nothing).Stretch());
+                buyBtn = PriceButton(Coin, Tone.Go, Nothing).Stretch()
+            );
     }
 }

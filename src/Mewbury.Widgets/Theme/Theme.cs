@@ -26,7 +26,7 @@ public enum Tone
 }
 
 /// <summary>The colours of every screen.</summary>
-public static class Palette
+public static class Theme
 {
     public static readonly Color White = Color.Hex(0xFFFFFF);
     public static readonly Color Cream = Color.Hex(0xFFF6E3);
