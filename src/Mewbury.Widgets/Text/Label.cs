@@ -71,6 +71,8 @@ public sealed partial class Label : Widget
     /// <summary>Whether the text had to shrink until it is hard to read.</summary>
     public bool IsCramped => Layout.FontSize < Math.Min(FontSize, ReadableFontSize);
 
+    internal bool LacksGlyph => Enumerable.Range(0, LetterCount).Any(index => layout.GlyphAt(index).Id == 0);
+
     /// <summary>The rectangle of the text in the node's own space.</summary>
     public Area PrintedArea
     {

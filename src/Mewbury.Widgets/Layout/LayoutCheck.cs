@@ -1,0 +1,121 @@
+namespace Mewbury.Widgets;
+
+/// <summary>Looks over the foremost screen for what a player would find broken.</summary>
+public static class LayoutCheck
+{
+    const float Slack = 3 * UiRoot.WorldPerUnit;
+    const float Opaque = 0.7f;
+
+    /// <summary>Letters leave this share of their font size empty above and below.</summary>
+    const float Leading = 0.2f;
+
+    static Area Window => Area.Around(default, UiRoot.Size * UiRoot.WorldPerUnit);
+
+    /// <summary>One sentence for each cut-off or overlapping text, and each control that cannot be used.</summary>
+    public static List<string> Problems()
+    {
+        var front = Front();
+        return [.. front.SelectMany((shown, index) => ProblemsOf(shown, front[(index + 1)..])).Distinct()];
+    }
+
+    /// <summary>What is drawn over the last backdrop, without what follows things in the town.</summary>
+    static Shown[] Front()
+    {
+        var all = new UiScene().Gather().ToArray();
+        var backdrop = Array.FindLastIndex(
+            all,
+            shown => shown.Subject is HitArea area && Holds(area.WorldArea, Window)
+        );
+        return [.. all[(backdrop + 1)..].Where(shown => shown.Subject.Node.GetInParents<FollowTarget>() == null)];
+    }
+
+    static IEnumerable<string> ProblemsOf(Shown shown, Shown[] above)
+    {
+        var (problem, subject) = shown.Subject switch
+        {
+            Label label => (TextProblem(label, shown, above), $"The text \"{Markup.Strip(label.Text)}\""),
+            HitArea area => (ControlProblem(area, shown, above), "The control"),
+            _ => default,
+        };
+        return problem == null ? [] : [$"{subject} {problem} ({shown.Subject.Node.Path})."];
+    }
+
+    static string? TextProblem(Label label, Shown shown, Shown[] above)
+    {
+        var ink = Ink(label);
+        if (!ink.Overlaps(shown.Clip))
+            return null;
+        if (label.IsCramped)
+            return "is too long for its room";
+        if (label.LacksGlyph)
+            return "has a character that no font has";
+        if (IsCut(ink, shown))
+            return "is cut off";
+        if (SurfaceUnder(label) is { } surface && !Holds(surface.WorldArea, ink))
+            return "spills out of its frame";
+        return Collision(ink.Intersect(shown.Clip), above) is { } other ? $"overlaps {other}" : null;
+    }
+
+    static string? Collision(Area ink, Shown[] above)
+    {
+        foreach (var shown in above)
+        {
+            if (shown.Subject is Sprite cover && Hides(cover, shown, ink))
+                return null;
+            if (shown.Subject is Label other && Ink(other).Intersect(shown.Clip).Grown(-Slack).Overlaps(ink))
+                return $"\"{Markup.Strip(other.Text)}\"";
+        }
+        return null;
+    }
+
+    static string? ControlProblem(HitArea area, Shown shown, Shown[] above)
+    {
+        if (area.Node.Get<Button>() is not { Quiet: false } button)
+            return null;
+        if (button.Interactable && !HasHandler(button))
+            return "has no handler";
+        if (area.Size.X <= 0 || area.Size.Y <= 0)
+            return "has no size";
+        if (area.Node.GetInParents<ScrollView>() != null)
+            return null;
+        if (!Holds(Window, area.WorldArea))
+            return "is off screen";
+        var inLayer = above.Where(other => other.PanelOrder == shown.PanelOrder).Select(other => other.Subject.Node);
+        var cover = UiInput.Current.HitTest(UiRoot.WorldToScreen(area.WorldArea.Center));
+        var blocked = cover == null || (!cover.IsWithin(area.Node) && inLayer.Contains(cover));
+        return blocked ? $"cannot be reached, because of {cover?.Path ?? "a clip"}" : null;
+    }
+
+    static bool HasHandler(Button button) =>
+        button.Clicked != null
+        || button.GetType() != typeof(Button)
+        || button.Node.Components.Any(other =>
+            other != button && other is IClickHandler or IPressHandler or IDragHandler
+        );
+
+    /// <summary>A list may cut its content at the ends it scrolls towards; nothing else may.</summary>
+    static bool IsCut(Area ink, Shown shown)
+    {
+        var scrolling = shown.Subject.Node.GetInParents<ScrollView>()?.Axes ?? default;
+        return !Holds(shown.Clip.Intersect(Window).Grown(scrolling * Window.Size), ink);
+    }
+
+    /// <summary>The frame that a label was laid out in, unless it was put somewhere on purpose or scrolls.</summary>
+    static Sprite? SurfaceUnder(Widget widget) =>
+        widget.Placement is not { Managed: true, Floats: false } || widget.Node.Parent?.Get<Widget>() is not { } holder
+            ? null
+        : holder is Sprite { Drawing.Slicing: not Slicing.None } surface ? surface
+        : SurfaceUnder(holder);
+
+    static bool Hides(Sprite cover, Shown shown, Area ink) =>
+        cover.Drawing != null
+        && cover.SpriteName != Skin.Selection
+        && cover.Alpha * shown.Alpha > Opaque
+        && cover.WorldArea.Intersect(shown.Clip).Contains(ink.Center);
+
+    static Area Ink(Label label) =>
+        label.PrintedArea.Grown(new Vector2(0, -label.FontSize * Leading)).Through(label.Node.ToWorld);
+
+    static bool Holds(Area outer, Area inner) =>
+        outer.Grown(Slack).Contains(inner.Min) && outer.Grown(Slack).Contains(inner.Max);
+}
