@@ -1,1 +1,101 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Mewbury.Client.App;
+using Mewbury.Server;
+
+namespace Mewbury.Desktop;
+
+/// <summary>Opens the game, with its server inside it unless another is named.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder that holds the save and the preferences.",
+            DefaultValueFactory = _ => SaveFolder.Default,
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            Description =
+                "The address of a server to use in place of the built-in one. MEWBURY_PASSPHRASE must hold its passphrase, unless it keeps its save in the same folder.",
+            HelpName = "url",
+            CustomParser = ParseAddress,
+        };
+        var command = new RootCommand("Mewbury, a cosy town of cats.") { data, server };
+        command.SetAction(given => Start(Path.GetFullPath(given.GetValue(data)!), given.GetValue(server)));
+        return command.Parse(arguments).Invoke();
+    }
+
+    static Uri? ParseAddress(ArgumentResult given)
+    {
+        if (
+            Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address)
+            && address.Scheme is "http" or "https"
+        )
+            return address;
+        given.AddError("The server's address must begin with http:// or https://.");
+        return null;
+    }
+
+    static int Start(string dataFolder, Uri? serverAddress)
+    {
+        try
+        {
+            using var folder = new GameFolder(dataFolder);
+            using var server = new ServerLink(dataFolder, serverAddress, folder.WriteLog);
+            using var window = GameWindow.OpenForPlayer();
+            Play(window, folder, server.Settings);
+            return 0;
+        }
+        catch (SaveFolderException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    static void Play(GameWindow window, GameFolder folder, GameSettings settings)
+    {
+        var options = new WorldOptions
+        {
+            DataFolder = folder.Path,
+            Seed = Random.Shared.Next(),
+            DeviceLanguage = DeviceLanguage(),
+        };
+        using var world = new World(options);
+        using var visit = world.Enter();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Leave);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Leave);
+        world.Journal.Written += folder.WriteLog;
+        window.Serve();
+        Game.Launch(settings);
+        new Node("Arrival") { KeptAcrossScenes = true }.Add<ArrivalNote>();
+        new FrameLoop(window, world).Run();
+
+        void Leave(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            world.RequestQuit();
+        }
+    }
+
+    static string DeviceLanguage() =>
+        CultureInfo.CurrentUICulture.Name is { Length: > 0 } name
+            ? name
+            : (Environment.GetEnvironmentVariable("LANG") ?? "en").Split('.')[0].Replace('_', '-');
+
+    /// <summary>Notes in the log when the town is first playable.</summary>
+    sealed class ArrivalNote : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (!Game.IsInTown)
+                return;
+            Log.Info($"The town is open after {Clock.RealTime:0.0} s.");
+            Node.Destroy();
+        }
+    }
+}

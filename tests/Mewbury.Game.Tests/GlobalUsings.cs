@@ -1,2 +1,6 @@
 global using System.Numerics;
+global using Mewbury.Client.App;
+global using Mewbury.Contract;
+global using Mewbury.Driver;
 global using Mewbury.Engine;
+global using Mewbury.Widgets;

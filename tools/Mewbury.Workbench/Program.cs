@@ -1,1 +1,91 @@
-return 0;
+using System.CommandLine;
+
+namespace Mewbury.Workbench;
+
+/// <summary>Tools for looking at the game. Each verb ends with one summary line, and fails when it found a problem.</summary>
+static class Program
+{
+    static readonly Option<string> Out = new("--out") { Description = "The folder for the pictures.", Required = true };
+    static readonly Option<string> Size = new("--size")
+    {
+        Description = "The window, in pixels.",
+        DefaultValueFactory = _ => "1280x720",
+    };
+    static readonly Option<string> SaveName = new("--save")
+    {
+        Description = $"The save to start from: {string.Join(", ", Saves.Names)}.",
+        DefaultValueFactory = _ => nameof(Saves.Fresh),
+    };
+
+    static int Main(string[] arguments) =>
+        new RootCommand("Mewbury's workbench.") { GalleryVerb(), PlayVerb(), MonkeyVerb(), ContentVerb(), BenchVerb() }
+            .Parse(arguments)
+            .Invoke();
+
+    static Command GalleryVerb()
+    {
+        var names = new Argument<string[]>("name") { Description = "Only those whose name contains one of these." };
+        var models = new Option<bool>("--models") { Description = "The models in place of the screens." };
+        var verb = new Command("gallery", "Photographs every screen and checks its layout.")
+        {
+            names,
+            models,
+            Out,
+            Size,
+        };
+        verb.SetAction(given =>
+        {
+            using var studio = new Studio(given.GetValue(Out)!, given.GetValue(Size)!);
+            var filter = new NameFilter(given.GetValue(names) ?? []);
+            return given.GetValue(models) ? new ModelGallery(studio).Run(filter) : new Gallery(studio).Run(filter);
+        });
+        return verb;
+    }
+
+    static Command PlayVerb()
+    {
+        var script = new Argument<FileInfo>("script") { Description = "The driver's verbs, one a line." };
+        var verb = new Command("play", "Plays a script; a line \"help\" lists the verbs.")
+        {
+            script,
+            Out,
+            Size,
+            SaveName,
+        };
+        verb.SetAction(given =>
+        {
+            using var studio = new Studio(given.GetValue(Out)!, given.GetValue(Size)!);
+            return Script.Run(
+                File.ReadAllLines(given.GetValue(script)!.FullName),
+                Saves.Named(given.GetValue(SaveName)!),
+                studio
+            );
+        });
+        return verb;
+    }
+
+    static Command MonkeyVerb()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes.", DefaultValueFactory = _ => 5 };
+        var verb = new Command("monkey", "Taps, drags, waits and restarts at random.") { seed, minutes, SaveName };
+        verb.SetAction(given =>
+            new Monkey(given.GetValue(seed)).Run(Saves.Named(given.GetValue(SaveName)!), given.GetValue(minutes))
+        );
+        return verb;
+    }
+
+    static Command ContentVerb()
+    {
+        var verb = new Command("content", "Loads every table through the client and follows every reference.");
+        verb.SetAction(_ => ContentReport.Run());
+        return verb;
+    }
+
+    static Command BenchVerb()
+    {
+        var verb = new Command("bench", "Measures the game on each named save.") { Size };
+        verb.SetAction(given => Bench.Run(given.GetValue(Size)!));
+        return verb;
+    }
+}

@@ -7,7 +7,7 @@ public sealed class Lighting
     public static readonly Vector3 SunDirection = Vector3.Normalize(new(-0.25f, 0.8f, 0.65f));
 
     /// <summary>How far a shadow falls along x and z for each unit of height.</summary>
-    public static readonly Vector2 ShadowSlant = new(0.3f, -0.55f);
+    public static readonly Vector2 ShadowSlant = new(-0.26f, -0.52f);
     public static readonly Color Sunlit = new(1.05f, 1.02f, 0.96f);
     public static readonly Color Shaded = new(0.70f, 0.70f, 0.82f);
     public static readonly Color Shadow = Color.Hex(0x10403C, alpha: 0.3f);

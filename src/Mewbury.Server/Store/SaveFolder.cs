@@ -6,6 +6,7 @@ namespace Mewbury.Server;
 public sealed class SaveFolder : IDisposable
 {
     const string PassphraseSetting = "MEWBURY_PASSPHRASE";
+    const string PassphraseFile = "passphrase";
     const int PassphraseLength = 48;
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -35,15 +36,23 @@ public sealed class SaveFolder : IDisposable
 
     public string DatabasePath => Path.Combine(path, "mewbury.db");
 
+    /// <summary>The passphrase that a server keeps in a folder, if one does.</summary>
+    public static string? PassphraseIn(string folder) =>
+        Path.Combine(folder, PassphraseFile) is var file
+        && File.Exists(file)
+        && File.ReadAllText(file).Trim() is { Length: > 0 } kept
+            ? kept
+            : null;
+
     public static string NewPassphrase() => RandomNumberGenerator.GetHexString(PassphraseLength);
 
     /// <summary>The passphrase kept here, made on first use and readable by its owner alone.</summary>
     public string KeptPassphrase() =>
         Writing(() =>
         {
-            var file = Path.Combine(path, "passphrase");
-            if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } kept)
+            if (PassphraseIn(path) is { } kept)
                 return kept;
+            var file = Path.Combine(path, PassphraseFile);
             var passphrase = NewPassphrase();
             WritePrivately(file + ".new", passphrase);
             File.Move(file + ".new", file, overwrite: true);
@@ -71,7 +80,7 @@ public sealed class SaveFolder : IDisposable
             }
             catch (IOException error) when (File.Exists(file))
             {
-                throw new SaveFolderException($"Another copy of Mewbury is already using {path}.", error);
+                throw SaveFolderException.InUse(path, error);
             }
         });
 
@@ -83,10 +92,7 @@ public sealed class SaveFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SaveFolderException(
-                $"The data folder {path} cannot be written; choose another with --data.",
-                error
-            );
+            throw SaveFolderException.Unwritable(path, error);
         }
     }
 }

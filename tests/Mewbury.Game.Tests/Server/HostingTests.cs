@@ -6,7 +6,7 @@ using Mewbury.Driver;
 using Mewbury.Server;
 using Microsoft.Data.Sqlite;
 
-namespace Mewbury.Game.Tests.Server;
+namespace Mewbury.Tests.Server;
 
 public sealed class HostingTests : IDisposable
 {

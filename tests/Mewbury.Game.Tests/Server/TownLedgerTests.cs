@@ -3,7 +3,7 @@ using Mewbury.Contract;
 using Mewbury.Driver;
 using Mewbury.Server;
 
-namespace Mewbury.Game.Tests.Server;
+namespace Mewbury.Tests.Server;
 
 public sealed class TownLedgerTests : IDisposable
 {

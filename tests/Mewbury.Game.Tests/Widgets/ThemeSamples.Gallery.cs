@@ -1,7 +1,7 @@
 using Mewbury.Widgets;
 using static Mewbury.Widgets.Kit;
 
-namespace Mewbury.Game.Tests.Widgets;
+namespace Mewbury.Tests.Widgets;
 
 /// <summary>Screens that use every word of the layout vocabulary, to look at and to copy from.</summary>
 sealed class ThemeSamples

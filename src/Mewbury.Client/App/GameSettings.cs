@@ -1,0 +1,30 @@
+namespace Mewbury.Client.App;
+
+/// <summary>Where the client finds its servers. Base addresses end in a slash.</summary>
+public sealed record GameSettings(string ApiAddress, string ContentAddress, string Passphrase)
+{
+    /// <summary>Game servers by build type; a type without an entry uses <see cref="ApiAddress"/>.</summary>
+    public IReadOnlyDictionary<int, string> ApiAddressByBuildType { get; init; } = new Dictionary<int, string>();
+
+    /// <summary>Answers with a page that holds the caller's address after its first colon.</summary>
+    public string IpEchoAddress { get; init; } = ContentAddress + "lookup/ip";
+
+    /// <summary>Answers with a JSON object that holds the caller's "countryCode".</summary>
+    public string GeoIpAddress { get; init; } = ContentAddress + "lookup/geo";
+
+    /// <summary>Answers with the caller's bare country code.</summary>
+    public string CountryCodeAddress { get; init; } = ContentAddress + "lookup/country";
+
+    /// <summary>Where builds other than the live one find the intro movie.</summary>
+    public string IntroMovieAddress { get; init; } = ContentAddress + "gameinfo/";
+    public string SupportAddress { get; init; } = ContentAddress + "pages/support";
+    public string TermsAddress { get; init; } = ContentAddress + "pages/terms";
+    public string PrivacyAddress { get; init; } = ContentAddress + "pages/privacy";
+    public string SocialPageAddress { get; init; } = ContentAddress + "pages/community";
+
+    /// <summary>The name under which stores and the system know the game.</summary>
+    public string PackageId { get; init; } = "game.mewbury";
+
+    // A record would print every member, the passphrase among them.
+    public override string ToString() => $"{ApiAddress} {ContentAddress}";
+}

@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Mewbury.Desktop;
+
+/// <summary>The native window and its OpenGL context. There can be only one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Mewbury";
+    const int LeastWidth = 960;
+    const int LeastHeight = 540;
+    const float LargestShareOfMonitor = 0.85f;
+
+    /// <summary>Opens the window; without a display or OpenGL 3.3 it says so and ends the process.</summary>
+    public unsafe GameWindow(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&HearWhileOpening);
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            GiveUp();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>A resizable window that fits on the player's monitor.</summary>
+    public static GameWindow OpenForPlayer()
+    {
+        var window = new GameWindow(
+            1600,
+            900,
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
+        );
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        FitOnMonitor();
+        return window;
+    }
+
+    /// <summary>Makes this the current world's display.</summary>
+    public void Serve()
+    {
+        var services = new DesktopServices();
+        World.Current.Provide<IScreenCapture>(Renderer);
+        World.Current.Provide<IClipboard>(services);
+        World.Current.Provide<ILinkOpener>(services);
+        ReportSize();
+    }
+
+    public static void ReportSize()
+    {
+        if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0)
+            Display.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Present()
+    {
+        Renderer.Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void FitOnMonitor()
+    {
+        var index = Raylib.GetCurrentMonitor();
+        var monitor = new Vector2(Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (monitor.X <= 0 || Vector2.LessThanOrEqualAll(size, monitor))
+            return;
+        size *= MathF.Min(monitor.X / size.X, monitor.Y / size.Y) * LargestShareOfMonitor;
+        var corner = Raylib.GetMonitorPosition(index) + (monitor - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // Raylib carries on after failing to open a window, and crashes; its warning is the last moment to stop politely.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void HearWhileOpening(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            GiveUp();
+    }
+
+    static void GiveUp()
+    {
+        Console.Error.WriteLine("Mewbury needs a display with OpenGL 3.3, and could not open a window on one.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Mewbury.Desktop;
+
+/// <summary>A texture's copy on the graphics card, which can also be drawn into.</summary>
+sealed unsafe class CardTexture : IDisposable
+{
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    Texture2D texture;
+    uint framebuffer;
+    int sentVersion = -1;
+
+    public CardTexture(int width, int height, bool repeats = false)
+    {
+        texture = new()
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+    }
+
+    public Vector2 Size => new(texture.Width, texture.Height);
+
+    public void Follow(Texture source)
+    {
+        if (sentVersion == source.Version || framebuffer != 0)
+            return;
+        sentVersion = source.Version;
+        Raylib.UpdateTexture(texture, source.Pixels);
+        if (!source.HasMipmaps)
+            return;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+    }
+
+    public void Bind(int slot = 0)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture.Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void BeginDrawingInto()
+    {
+        if (framebuffer == 0)
+            AttachFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, texture.Width, texture.Height);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(texture.Id);
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+    }
+
+    void AttachFramebuffer()
+    {
+        framebuffer = Rlgl.LoadFramebuffer();
+        var depth = Rlgl.LoadTextureDepth(texture.Width, texture.Height, true);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            depth,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Renderbuffer,
+            0
+        );
+    }
+}

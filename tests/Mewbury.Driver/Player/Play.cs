@@ -1,0 +1,24 @@
+namespace Mewbury.Driver;
+
+/// <summary>Where journeys begin.</summary>
+public static class Play
+{
+    /// <summary>A player who stands in the town of a save.</summary>
+    public static Player As(Save save, int seed = 1)
+    {
+        var player = Unstarted(save, seed);
+        player.Start();
+        return player;
+    }
+
+    /// <summary>A player who has not launched the game yet.</summary>
+    public static Player Unstarted(Save? save = null, int seed = 1) => new(save ?? Saves.Fresh, seed);
+
+    /// <summary>A second player on the same server and clock.</summary>
+    public static Player Beside(Player neighbour, Save save)
+    {
+        var player = new Player(save, neighbour);
+        player.Start();
+        return player;
+    }
+}

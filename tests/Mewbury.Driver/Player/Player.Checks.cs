@@ -1,0 +1,91 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Text.Json;
+
+namespace Mewbury.Driver;
+
+/// <summary>Marks a method of <see cref="Player"/> that reads from the client something that a restart must not change.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ComparedAttribute : Attribute;
+
+/// <summary>Marks a method of <see cref="Player"/> that reports what is amiss in a game at rest, such as a lock left on.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AtRestAttribute : Attribute;
+
+public sealed partial class Player
+{
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    /// <summary>The latest failure thrown on this thread, so that the closing checks do not hide it behind another.</summary>
+    [ThreadStatic]
+    static Exception? latestFailure;
+
+    readonly Exception? failureBeforeStart = latestFailure;
+
+    static Player() => AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
+
+    /// <summary>Restarts the game, and fails if anything that the player owns has changed.</summary>
+    public void Restart()
+    {
+        Settle();
+        CheckAtRest();
+        var before = Possessions();
+        Quit(thenWait: TimeSpan.Zero);
+        foreach (var (name, after) in Possessions().Where(now => now.Value != before[now.Key]))
+            Report($"{name} changed over a restart.\n{Difference(before[name], after)}");
+        RaiseFaults();
+    }
+
+    public void CheckAtRest()
+    {
+        Attend();
+        foreach (var check in Marked<AtRestAttribute>())
+            Call(check);
+        RaiseFaults();
+    }
+
+    /// <summary>Ends without the closing restart: for a run that only looks.</summary>
+    public void Abandon() => IsRunning = false;
+
+    /// <summary>A journey that ends in the town ends with a restart.</summary>
+    public override void Dispose()
+    {
+        try
+        {
+            Attend();
+            if (IsRunning && latestFailure == failureBeforeStart && Game.IsInTown)
+                Restart();
+        }
+        finally
+        {
+            PackUp();
+        }
+    }
+
+    static void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown)
+    {
+        if (thrown.Exception is JourneyFailure || thrown.Exception.GetType().Namespace == "Xunit.Sdk")
+            latestFailure = thrown.Exception;
+    }
+
+    static IEnumerable<MethodInfo> Marked<T>()
+        where T : Attribute =>
+        typeof(Player)
+            .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(T)));
+
+    static string Difference(string before, string after)
+    {
+        const int context = 160;
+        var from = Math.Max(before.AsSpan().CommonPrefixLength(after) - context, 0);
+        return $"  before: {Excerpt(before)}\n  after:  {Excerpt(after)}";
+
+        string Excerpt(string text) => text[from..Math.Min(text.Length, from + 3 * context)];
+    }
+
+    object? Call(MethodInfo method) => method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    Dictionary<string, string> Possessions() =>
+        Marked<ComparedAttribute>()
+            .ToDictionary(read => read.Name, read => JsonSerializer.Serialize(Call(read), WithFields));
+}

@@ -1,0 +1,126 @@
+using Mewbury.Server;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Mewbury.Driver;
+
+/// <summary>The whole client against a real server, driven as a person would. Features add their verbs in files of their own.</summary>
+public sealed partial class Player : Stage
+{
+    const string Address = "http://localhost";
+    const float StartPatience = 90;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewbury-");
+    readonly Save save;
+    readonly bool ownsServer;
+    readonly int seed;
+
+    internal Player(Save save, int seed)
+        : base(new FakeTimeProvider(Dawn))
+    {
+        (this.save, this.seed, ownsServer) = (save, seed, true);
+        Server = new GameServer(
+            new ServerOptions
+            {
+                Time = Time,
+                Seed = seed,
+                Log = Report,
+            }
+        );
+        Network = new TestNetwork(Server);
+        PowerOn();
+    }
+
+    internal Player(Save save, Player neighbour)
+        : base(neighbour.Time)
+    {
+        (this.save, seed, Server) = (save, neighbour.seed + 1, neighbour.Server);
+        Network = new TestNetwork(Server);
+        PowerOn();
+    }
+
+    public GameServer Server { get; }
+    public TestNetwork Network { get; }
+    public string DataFolder => folder.FullName;
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Launches the game and no more: for journeys through the start itself.</summary>
+    public void Launch()
+    {
+        Attend();
+        Server.PrepareNewAccount = save.Prepare;
+        IsRunning = true;
+        Game.Launch(new GameSettings(Address + Routes.Api, Address + Routes.Content, Server.Passphrase));
+        Step();
+    }
+
+    /// <summary>Launches the game and goes through to the town.</summary>
+    public void Start()
+    {
+        Launch();
+        GoToTown();
+    }
+
+    /// <summary>Answers whatever the start asks, until the town is playable.</summary>
+    public void GoToTown()
+    {
+        Until(
+            () =>
+            {
+                AnswerStartScreens();
+                return Game.IsInTown;
+            },
+            "the town opens",
+            StartPatience
+        );
+        Settle();
+        ClearWelcome();
+    }
+
+    /// <summary>Closes the game as the window's close button does.</summary>
+    public void Close()
+    {
+        World.Quit();
+        RaiseFaults();
+        IsRunning = false;
+        PowerOn();
+    }
+
+    /// <summary>Ends the game without warning, as a power cut does.</summary>
+    public void Crash()
+    {
+        IsRunning = false;
+        PowerOn();
+    }
+
+    /// <summary>Closes the game, lets time pass, and comes back to the town.</summary>
+    public void Quit(TimeSpan thenWait)
+    {
+        Close();
+        Time.Advance(thenWait);
+        Start();
+    }
+
+    /// <summary>Taps on through the consent, sign-in and title screens.</summary>
+    partial void AnswerStartScreens();
+
+    /// <summary>Closes the popups that greet a player in the town.</summary>
+    partial void ClearWelcome();
+
+    void PowerOn() =>
+        Raise(
+            new WorldOptions
+            {
+                Seed = seed,
+                DataFolder = DataFolder,
+                Network = Network,
+            }
+        );
+
+    void PackUp()
+    {
+        base.Dispose();
+        if (ownsServer)
+            Server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,53 @@
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+/// <summary>Carries a client's HTTP calls straight to a server in memory, and fails when told to.</summary>
+public sealed class TestNetwork(GameServer server) : HttpMessageHandler
+{
+    /// <summary>While set, no call reaches the server.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>So many of the next posts are carried out, but their replies are lost.</summary>
+    public int RepliesToLose { get; set; }
+
+    /// <summary>May answer a path in the server's place.</summary>
+    public Func<string, byte[]?>? Intercept { get; set; }
+
+    /// <summary>The mode of each request that reached the server.</summary>
+    public List<string> Modes { get; } = [];
+
+    /// <summary>How long the server took over each of them.</summary>
+    public List<TimeSpan> Durations { get; } = [];
+
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
+    {
+        if (IsDown)
+            throw new HttpRequestException("The network is down.");
+        var path = request.RequestUri!.AbsolutePath;
+        if (Intercept?.Invoke(path) is { } substitute)
+            return new() { Content = new ByteArrayContent(substitute) };
+        var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellation);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var (status, reply) = server.Routes.Respond(request.Method.Method, path, body);
+        if (request.Content is not null)
+            NotePost(body, watch.Elapsed);
+        return new(status) { Content = new ByteArrayContent(reply) };
+    }
+
+    void NotePost(byte[] body, TimeSpan duration)
+    {
+        var form = Microsoft.AspNetCore.WebUtilities.QueryHelpers.ParseQuery(
+            System.Text.Encoding.ASCII.GetString(body)
+        );
+        Modes.Add(new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString())[Envelope.Mode].Text);
+        Durations.Add(duration);
+        if (RepliesToLose == 0)
+            return;
+        RepliesToLose--;
+        throw new HttpRequestException("The connection was cut.");
+    }
+}

@@ -1,0 +1,99 @@
+namespace Mewbury.Driver;
+
+/// <summary>What a player can see and reach of the current world's widgets.</summary>
+public static class Controls
+{
+    /// <summary>Where on a control to try, as shares of its size: the middle, and then round it.</summary>
+    static readonly Vector2[] Aims =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.8f),
+        new(0.5f, 0.2f),
+        new(0.2f, 0.5f),
+        new(0.8f, 0.5f),
+        new(0.03f, 0.5f),
+    ];
+
+    static IEnumerable<Node> All => Node.Everywhere<HitArea>().Where(area => area.IsRunning).Select(area => area.Node);
+
+    public static bool IsOnScreen(Vector2 pixel) => new Rect(0, 0, Display.Width, Display.Height).Contains(pixel);
+
+    /// <summary>The control that a press on a pixel would go to.</summary>
+    public static Node? At(Vector2 pixel) => UiInput.Current.HitTest(pixel);
+
+    public static IEnumerable<(Node Control, Vector2 Pixel)> Reachable() =>
+        All.Select(control => (control, Pixel: PixelOn(control)))
+            .Where(found => found.Pixel is not null)
+            .Select(found => (found.control, found.Pixel!.Value));
+
+    /// <summary>The controls with exactly this text on them, and then those of this name or path.</summary>
+    public static IEnumerable<Node> Matching(string text) =>
+        Node.Everywhere<Label>()
+            .Where(label => Markup.Strip(label.Text) == text)
+            .Select(label => label.Node.GetInParents<HitArea>()?.Node)
+            .OfType<Node>()
+            .Concat(All.Where(control => $"/{control.Path}".EndsWith($"/{text}", StringComparison.Ordinal)));
+
+    /// <summary>The controls that a widget stands for: its own, those inside it, or the one that it lies on.</summary>
+    public static IEnumerable<Node> Around(Node widget) =>
+        widget
+            .AllInChildren<HitArea>()
+            .Append(widget.GetInParents<HitArea>())
+            .OfType<HitArea>()
+            .Select(area => area.Node);
+
+    /// <summary>A pixel on the first of some controls that can be pressed. Failing that, one is scrolled into view.</summary>
+    public static Vector2? Reach(IEnumerable<Node> candidates)
+    {
+        var controls = candidates.ToList();
+        if (controls.Select(PixelOn).FirstOrDefault(pixel => pixel is not null) is { } found)
+            return found;
+        if (controls.Find(IsScrolledAway) is { } hidden)
+            hidden.GetInParents<ScrollView>()!.CenterOn(hidden);
+        return null;
+    }
+
+    public static string TextOn(Node control) =>
+        string.Join(' ', control.AllInChildren<Label>().Where(IsShown).Take(3).Select(Quoted));
+
+    public static IEnumerable<string> ShownTexts() =>
+        Node.Everywhere<Label>().Where(IsShown).Select(label => Markup.Strip(label.Text));
+
+    /// <summary>Each reachable control with its pixel counted from the top left, and then every text.</summary>
+    public static string Describe() =>
+        string.Join(
+            '\n',
+            Reachable()
+                .Select(found =>
+                    $"  {found.Pixel.X:0},{Display.Height - found.Pixel.Y:0} {ShortPath(found.Control)} {TextOn(found.Control)}"
+                )
+                .Append($"  texts: {string.Join(" | ", ShownTexts().Distinct()).ReplaceLineEndings(" ")}")
+        );
+
+    static string ShortPath(Node node) => string.Join('/', node.Path.Split('/').TakeLast(3));
+
+    static string Quoted(Label label) => $"\"{Markup.Strip(label.Text).ReplaceLineEndings(" ")}\"";
+
+    static bool IsShown(Label label) =>
+        label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 }
+        && IsOnScreen(UiRoot.WorldToScreen(label.WorldArea.Center))
+        && IsUnfaded(label.Node);
+
+    static bool IsUnfaded(Node? node) =>
+        node is null || (node.Get<Panel>() is not { Alpha: <= 0 } && IsUnfaded(node.Parent));
+
+    static bool IsScrolledAway(Node control) =>
+        control.GetInParents<ScrollView>() is { } list
+        && !list.Panel.WorldClipArea.Contains(control.Require<HitArea>().WorldArea.Center);
+
+    static Vector2? PixelOn(Node control)
+    {
+        var area = control.Require<HitArea>().WorldArea;
+        var visible = Rect.Between(UiRoot.WorldToScreen(area.Min), UiRoot.WorldToScreen(area.Max))
+            .Intersect(new(0, 0, Display.Width, Display.Height));
+        foreach (var aim in visible.IsEmpty ? [] : Aims)
+            if (visible.Min + visible.Size * aim is var pixel && At(pixel) == control)
+                return pixel;
+        return null;
+    }
+}

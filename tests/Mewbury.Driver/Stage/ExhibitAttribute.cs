@@ -1,0 +1,12 @@
+namespace Mewbury.Driver;
+
+/// <summary>
+/// Marks a static method that shows something for the gallery. One that takes a <see cref="Player"/> starts in the town
+/// of the named save; one that takes a <see cref="Stage"/> starts in an empty world. It is photographed when it returns,
+/// unless it takes shots of its own.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ExhibitAttribute(string save = nameof(Saves.Rich)) : Attribute
+{
+    public string Save => save;
+}

@@ -1,0 +1,119 @@
+namespace Mewbury.Driver;
+
+public partial class Stage
+{
+    const float ReachPatience = 5;
+    const int FramesOfADragLeg = 12;
+
+    /// <summary>Presses and releases, and lets what follows begin.</summary>
+    public void Tap(Target target)
+    {
+        Press(target);
+        Release();
+    }
+
+    public void Hold(Target target, float seconds = 1)
+    {
+        Press(target);
+        Wait(seconds);
+        Release();
+    }
+
+    /// <summary>Each stop is looked for only when the drag sets out for it.</summary>
+    public void Drag(Target from, params Target[] onto)
+    {
+        Press(from);
+        foreach (var stop in onto)
+            MoveTo(stop);
+        Release();
+    }
+
+    public void Press(Target target)
+    {
+        World.Input.MoveTo(ReachWhenStill(target));
+        World.Input.Press();
+        Step(3);
+    }
+
+    public void MoveTo(Target target)
+    {
+        var (from, to) = (Pointer.Position, Reach(target));
+        for (var frame = 1; frame <= FramesOfADragLeg; frame++)
+        {
+            World.Input.MoveTo(Vector2.Lerp(from, to, (float)frame / FramesOfADragLeg));
+            Step();
+        }
+        Step(3);
+    }
+
+    public void Release()
+    {
+        World.Input.Release();
+        Settle();
+    }
+
+    public void Scroll(Target over, float notches)
+    {
+        World.Input.MoveTo(Reach(over));
+        World.Input.Scroll(notches);
+        Settle();
+    }
+
+    public void Strike(Key key)
+    {
+        World.Input.Press(key);
+        Settle();
+    }
+
+    public void Back() => Strike(Key.Escape);
+
+    public void Type(string text)
+    {
+        World.Input.Type(text);
+        Step(2);
+    }
+
+    public bool CanReach(Target target)
+    {
+        Attend();
+        return target.Locate() is not null;
+    }
+
+    /// <summary>Whether a label on the screen contains a text.</summary>
+    public bool Sees(string text)
+    {
+        Attend();
+        return Controls.ShownTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    }
+
+    public void WaitFor(string text, float seconds = DefaultPatience) =>
+        Until(() => Sees(text), $"\"{text}\" shows", seconds);
+
+    /// <summary>What can be tapped and read at the moment.</summary>
+    public string Tree()
+    {
+        Attend();
+        return Controls.Describe();
+    }
+
+    Vector2 Reach(Target target)
+    {
+        Vector2? pixel = null;
+        Until(() => (pixel = target.Locate()) is not null, $"{target} can be reached", ReachPatience);
+        return pixel!.Value;
+    }
+
+    // A player waits for a window to stop sliding before aiming at it, but does tap a balloon that never stops bobbing.
+    Vector2 ReachWhenStill(Target target)
+    {
+        var pixel = Reach(target);
+        for (var frame = 0; frame < World.StepsPerSecond; frame++)
+        {
+            Step();
+            var before = pixel;
+            if (Vector2.Distance(pixel = Reach(target), before) < 1)
+                break;
+        }
+        return pixel;
+    }
+}

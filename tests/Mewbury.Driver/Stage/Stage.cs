@@ -1,0 +1,143 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Mewbury.Driver;
+
+/// <summary>
+/// A world without a window, on a virtual clock. It is the current world of the thread that made it, and any fault
+/// that the world logs fails the step in which it happens.
+/// </summary>
+public partial class Stage : IDisposable
+{
+    public const float DefaultPatience = 20;
+
+    public static readonly DateTimeOffset Dawn = new(2026, 5, 4, 12, 0, 0, TimeSpan.Zero);
+
+    // A tick more than a sixtieth, so that sixty frames are never less than a second.
+    static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / World.StepsPerSecond + 1);
+
+    readonly List<string> faults = [];
+    readonly List<string> expectedFaults = [];
+    World.Visit? firstVisit;
+
+    public Stage()
+        : this(new FakeTimeProvider(Dawn)) => Raise(new WorldOptions());
+
+    protected Stage(FakeTimeProvider time) => Time = time;
+
+    public World World { get; private set; } = null!;
+    public FakeTimeProvider Time { get; }
+
+    public int FramesPlayed { get; private set; }
+
+    /// <summary>Everything that the world has logged, in order.</summary>
+    public List<LogEntry> Journal { get; } = [];
+
+    /// <summary>Takes the pictures that <see cref="Shot"/> asks for; without one they are skipped.</summary>
+    public Action<string>? Photographer { get; set; }
+
+    /// <summary>When set, faults go here and the run carries on.</summary>
+    public Action<string>? Tolerate { get; set; }
+
+    /// <summary>Makes this the current world again, after another stage has been.</summary>
+    public void Attend() => World.Enter();
+
+    public void Step(int frames = 1)
+    {
+        Attend();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Time.Advance(FrameLength);
+            World.Step();
+            FramesPlayed++;
+            RaiseFaults();
+        }
+    }
+
+    /// <summary>Plays every frame of some game time.</summary>
+    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds * World.StepsPerSecond));
+
+    /// <summary>Moves the wall clock on in one jump, and then plays a little so that the game notices.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Settle();
+        Time.Advance(time);
+        Wait(2);
+    }
+
+    public void Until(Func<bool> condition, string expectation, float seconds = DefaultPatience)
+    {
+        Attend();
+        for (var frames = seconds * World.StepsPerSecond; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new JourneyFailure($"Waited {seconds} s in vain until {expectation}.\n{Tree()}");
+            Step();
+        }
+    }
+
+    /// <summary>Plays until no request has been on its way for half a second.</summary>
+    public void Settle()
+    {
+        const int quietFrames = World.StepsPerSecond / 2;
+        var quiet = 0;
+        Until(() => (quiet = HttpCall.Outstanding == 0 ? quiet + 1 : 0) > quietFrames, "the requests stop");
+    }
+
+    /// <summary>Lets faults pass whose text contains this.</summary>
+    public void Expect(string fault) => expectedFaults.Add(fault);
+
+    /// <summary>Fails on a state that should not be; for the checks that a feature adds to the driver.</summary>
+    public void Report(string fault)
+    {
+        if (!expectedFaults.Exists(fault.Contains))
+            faults.Add(fault);
+    }
+
+    public void Shot(string name)
+    {
+        Attend();
+        Photographer?.Invoke(name);
+    }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void LookAway(TimeSpan time)
+    {
+        World.SetInBackground(true);
+        Time.Advance(time);
+        World.SetInBackground(false);
+        Settle();
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        firstVisit?.Dispose();
+    }
+
+    protected void Raise(WorldOptions options)
+    {
+        World?.Dispose();
+        World = new World(options with { Time = Time, Repeatable = true });
+        World.Journal.Written += Note;
+        var visit = World.Enter();
+        firstVisit ??= visit;
+    }
+
+    protected void RaiseFaults()
+    {
+        if (faults.Count == 0)
+            return;
+        var found = faults.Distinct().ToList();
+        faults.Clear();
+        if (Tolerate is null)
+            throw new JourneyFailure(string.Join('\n', found));
+        found.ForEach(Tolerate);
+    }
+
+    void Note(LogEntry entry)
+    {
+        Journal.Add(entry);
+        if (entry.IsFault)
+            Report(entry.ToString());
+    }
+}

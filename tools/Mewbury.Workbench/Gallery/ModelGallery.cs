@@ -1,0 +1,76 @@
+namespace Mewbury.Workbench;
+
+/// <summary>Photographs each template that is a model, as the town's camera would see it.</summary>
+sealed class ModelGallery(Studio studio)
+{
+    const float Margin = 1.1f;
+
+    static readonly Color Meadow = Color.Hex(0x9BD860);
+    static readonly Quaternion TownView = Rotations.Euler(30, 135, 0);
+
+    readonly Findings findings = new();
+
+    public int Run(NameFilter filter)
+    {
+        using var sheets = new ContactSheets(studio, "_models", columns: 6, rows: 3, cell: new(320, 320));
+        foreach (var path in Assets.Names<Template>().Where(filter.Admits).Order())
+        {
+            using var stage = new Stage();
+            if (!path.StartsWith(Scenes.Folder) && BuildModel(path) is { } bounds)
+                sheets.Add(path, Photograph(stage, path, bounds));
+        }
+        return findings.Conclude($"gallery: {sheets.Count} models");
+    }
+
+    // Only a model's looks are wanted here; the game's components on it would ask for a running game.
+    Bounds? BuildModel(string path)
+    {
+        try
+        {
+            var model = Assets.Find<Template>(path)!.Instantiate(prepare: RemoveBehaviour);
+            var parts = model.AllInChildren<MeshVisual>();
+            return parts.Count == 0 || model.GetInChildren<Widget>(includeInactive: true) is not null
+                ? null
+                : parts.Select(part => part.WorldBounds).Aggregate((all, part) => all.Including(part));
+        }
+        catch (Exception failure)
+        {
+            findings.Add(path, failure.ToString());
+            return null;
+        }
+    }
+
+    static void RemoveBehaviour(Node model)
+    {
+        foreach (var component in model.AllInChildren<Component>(includeInactive: true))
+            if (component.GetType().Assembly == typeof(Game).Assembly)
+                component.DestroyNow();
+    }
+
+    Texture Photograph(Stage stage, string path, Bounds bounds)
+    {
+        stage.Tolerate = fault => findings.Add(path, fault);
+        new Node("Ground").Add(
+            new MeshVisual
+            {
+                Mesh = Ground(bounds),
+                ReceivesShadow = true,
+                IsTwoSided = true,
+            }
+        );
+        var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = TownView };
+        eye.Position = bounds.Centre - eye.Forward * 60;
+        var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(TownView))).Extents;
+        eye.Add(new Camera { Size = MathF.Max(seen.X, seen.Y) * Margin, Background = Meadow });
+        stage.Wait(0.5f);
+        return studio.Shoot(path);
+    }
+
+    static Mesh Ground(Bounds under)
+    {
+        var reach = under.Size.Length() * 3;
+        MeshVertex Corner(int x, int z) =>
+            new(under.Centre.WithY(-0.01f) + new Vector3(x, 0, z) * reach, Vector3.UnitY, Meadow);
+        return new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Mewbury.Workbench;
+
+/// <summary>Plays at random under the driver's checks. Its steps are script lines, so a failure can be read as a story.</summary>
+sealed class Monkey(int seed)
+{
+    const int StepsToShow = 25;
+
+    readonly Random random = new(seed);
+    readonly List<string> steps = [];
+
+    public int Run(Save save, float minutes)
+    {
+        var findings = new Findings();
+        using var player = Play.Unstarted(save, seed);
+        try
+        {
+            Perform(player, "start");
+            while (player.FramesPlayed < minutes * 60 * World.StepsPerSecond)
+                Perform(player, player.World.QuitRequested ? "restart" : Choose());
+            Perform(player, "restart");
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine(string.Join('\n', steps.TakeLast(StepsToShow)));
+            findings.Add($"step {steps.Count}", failure is JourneyFailure ? failure.Message : failure.ToString());
+        }
+        player.Abandon();
+        return findings.Conclude(
+            $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes"
+        );
+    }
+
+    void Perform(Player player, string line)
+    {
+        steps.Add(line);
+        Script.Perform(player, line.Split('#')[0]);
+    }
+
+    string Choose() =>
+        random.Next(100) switch
+        {
+            < 48 => AnyControl() is var (place, name) ? $"tap {place} # {name}" : "wait 1",
+            < 68 => $"tap {AnyThing()}",
+            < 76 => $"drag {AnyControl()?.Place ?? AnyPixel()} {AnyThing()} {AnyThing()}",
+            < 81 => $"drag {AnyPixel()} {AnyPixel()}",
+            < 83 => $"hold {AnyThing()}",
+            < 85 => $"scroll {AnyPixel()} {random.Next(-3, 4)}",
+            < 91 => "back",
+            < 95 => $"wait {random.Next(1, 6)}",
+            < 98 => $"skip {TimeSpan.FromMinutes(random.Next(1, 180))}",
+            < 99 => $"lookAway {TimeSpan.FromSeconds(random.Next(5, 4000))}",
+            _ => "restart",
+        };
+
+    (string Place, string Name)? AnyControl()
+    {
+        var reachable = Controls.Reachable().ToList();
+        if (reachable.Count == 0)
+            return null;
+        var (control, pixel) = reachable[random.Next(reachable.Count)];
+        return (Place(pixel), $"{control.Path} {Controls.TextOn(control)}");
+    }
+
+    string AnyThing()
+    {
+        var pixels = Node.Everywhere<Collider>()
+            .Select(collider => ((Target)collider.WorldBounds.Centre).Locate())
+            .OfType<Vector2>()
+            .ToList();
+        return pixels.Count == 0 ? AnyPixel() : Place(pixels[random.Next(pixels.Count)]);
+    }
+
+    string AnyPixel() => Place(new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size);
+
+    static string Place(Vector2 pixel) => $"{(int)pixel.X},{(int)(Display.Height - pixel.Y)}";
+}

@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Mewbury.Workbench;
+
+/// <summary>
+/// Plays lines such as <c>tap "Build"</c>, <c>drag 640,360 @37,10</c> or <c>skip 02:00:00</c>. Every public method of the
+/// driver is a verb. The game is started first, unless the script begins with <c>launch</c>.
+/// </summary>
+static partial class Script
+{
+    static readonly MethodInfo[] Verbs =
+    [
+        .. typeof(Player)
+            .GetMethods(BindingFlags.Instance | BindingFlags.Public)
+            .Where(method =>
+                method.DeclaringType != typeof(object) && !method.IsGenericMethod && !method.Name.StartsWith("set_")
+            ),
+    ];
+
+    public static int Run(string[] lines, Save save, Studio studio)
+    {
+        var findings = new Findings();
+        var steps = lines.Select(line => line.Trim()).Where(line => line is not ("" or ['#', ..])).ToList();
+        if (steps is not ["launch", ..])
+            steps.Insert(0, "start");
+        using var player = Play.Unstarted(save);
+        var current = "";
+        player.Tolerate = fault => findings.Add(current, fault);
+        player.Photographer = name => studio.Shoot(name);
+        studio.Window.Serve();
+        var done = steps.TakeWhile(step => TryPerform(player, current = step, studio, findings)).Count();
+        player.Abandon();
+        return findings.Conclude($"play: {done} of {steps.Count} steps");
+    }
+
+    /// <summary>Carries out one line, and returns what it has to say.</summary>
+    public static object? Perform(Player player, string line)
+    {
+        var words = Word().Matches(line).Select(match => match.Value.Trim('"')).ToArray();
+        if (words[0] == "help")
+            return string.Join('\n', Verbs.Select(Usage).Order());
+        foreach (var verb in Verbs.Where(verb => NameOf(verb).Equals(words[0], StringComparison.OrdinalIgnoreCase)))
+            if (ScriptArguments.Bind(verb.GetParameters(), words[1..]) is { } arguments)
+                return verb.Invoke(player, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        throw new JourneyFailure("No verb fits this line; \"help\" lists them.");
+    }
+
+    static bool TryPerform(Player player, string line, Studio studio, Findings findings)
+    {
+        try
+        {
+            if (Perform(player, line) is { } answer)
+                Console.WriteLine($"> {line}\n{answer}");
+            studio.Window.Serve();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            findings.Add(line, failure is JourneyFailure ? failure.Message.Split('\n')[0] : failure.ToString());
+            Console.WriteLine(player.Tree());
+            studio.Shoot("failed");
+            return false;
+        }
+    }
+
+    static string NameOf(MethodInfo verb) => verb.Name.Replace("get_", "");
+
+    static string Usage(MethodInfo verb) =>
+        $"{NameOf(verb)} {string.Join(' ', verb.GetParameters().Select(parameter => parameter.Name!.ToUpperInvariant()))}";
+
+    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    private static partial Regex Word();
+}
