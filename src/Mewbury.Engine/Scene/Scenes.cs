@@ -30,8 +30,12 @@ public static class Scenes
 
         public void Advance()
         {
-            if (Waiting is not { MayActivate: true } load)
-                return;
+            if (Waiting is { MayActivate: true })
+                Finish(Waiting);
+        }
+
+        void Finish(SceneLoad load)
+        {
             Waiting = null;
             Log.Guard(() => Activate(load.Name));
             load.IsDone = true;
