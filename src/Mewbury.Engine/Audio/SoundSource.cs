@@ -17,6 +17,9 @@ public sealed class SoundSource : Component
     /// <summary>How far from the main camera the sound carries; 0 for a sound that is heard everywhere alike.</summary>
     public float Range { get; set; }
 
+    /// <summary>Within this distance the sound is at its full volume.</summary>
+    public float FullRange { get; set; }
+
     [field: NotCopied]
     public bool IsPlaying { get; private set; }
 
@@ -35,7 +38,7 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>The volume that reaches the player.</summary>
-    public float Loudness => Muted ? 0 : Volume * Nearness();
+    public float Loudness => Muted || !AudioOutput.Current.Enabled ? 0 : Volume * Nearness();
 
     public void Play()
     {
@@ -83,6 +86,6 @@ public sealed class SoundSource : Component
 
     float Nearness() =>
         Range > 0 && Camera.Main is { } listener
-            ? Maths.Clamp01(1 - Vector3.Distance(listener.Node.Position, Node.Position) / Range)
+            ? Maths.InverseLerp(Range, FullRange, Vector3.Distance(listener.Node.Position, Node.Position))
             : 1;
 }

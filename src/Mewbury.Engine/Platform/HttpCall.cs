@@ -17,6 +17,9 @@ public sealed class HttpCall : IAwaited
     public byte[] Body { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Body);
 
+    /// <summary>The size of the body as the reply declares it, also for <see cref="Head"/>.</summary>
+    public long ContentLength { get; private set; }
+
     /// <summary>Why the call failed: no connection, no reply in time, or a status other than success.</summary>
     public string? Error { get; private set; }
     public bool TimedOut { get; private set; }
@@ -25,27 +28,30 @@ public sealed class HttpCall : IAwaited
     /// <summary>How many of the current world's calls are not done yet.</summary>
     public static int Outstanding => World.Current.State<HttpLine>().Outstanding;
 
-    public static HttpCall Get(string url, float timeoutSeconds = DefaultTimeout) => Send(url, null, timeoutSeconds);
+    public static HttpCall Get(string url, float timeoutSeconds = DefaultTimeout) =>
+        Send(HttpMethod.Get, url, null, timeoutSeconds);
+
+    public static HttpCall Head(string url) => Send(HttpMethod.Head, url, null, DefaultTimeout);
 
     /// <summary>Posts reach the server in the order in which they were made.</summary>
     public static HttpCall Post(string url, HttpContent content, float timeoutSeconds = DefaultTimeout) =>
-        Send(url, content, timeoutSeconds);
+        Send(HttpMethod.Post, url, content, timeoutSeconds);
 
-    static HttpCall Send(string url, HttpContent? content, float timeoutSeconds)
+    static HttpCall Send(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
     {
         var call = new HttpCall(url);
-        World.Current.State<HttpLine>().Send(url, content, TimeSpan.FromSeconds(timeoutSeconds), call.Finish);
+        World.Current.State<HttpLine>().Send(method, url, content, TimeSpan.FromSeconds(timeoutSeconds), call.Finish);
         return call;
     }
 
     void Finish(HttpOutcome outcome)
     {
-        (Status, Body, Error, TimedOut) = outcome;
+        (Status, Body, Error, TimedOut, ContentLength) = outcome;
         IsDone = true;
     }
 }
 
-readonly record struct HttpOutcome(int Status, byte[] Body, string? Error, bool TimedOut = false);
+readonly record struct HttpOutcome(int Status, byte[] Body, string? Error, bool TimedOut = false, long Length = 0);
 
 /// <summary>A world's connection to the network.</summary>
 sealed class HttpLine : IDisposable
@@ -64,14 +70,14 @@ sealed class HttpLine : IDisposable
 
     public int Outstanding { get; private set; }
 
-    public void Send(string url, HttpContent? content, TimeSpan timeout, Action<HttpOutcome> finish)
+    public void Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, Action<HttpOutcome> finish)
     {
         Outstanding++;
         var predecessor = content is null ? Task.CompletedTask : latestPost;
         var exchange = Task.Run(async () =>
         {
             await predecessor;
-            var outcome = await Exchange(url, content, timeout);
+            var outcome = await Exchange(method, url, content, timeout);
             world.Mailbox.Post(() =>
             {
                 Outstanding--;
@@ -88,17 +94,22 @@ sealed class HttpLine : IDisposable
 
     public void Dispose() => client.Dispose();
 
-    async Task<HttpOutcome> Exchange(string url, HttpContent? content, TimeSpan timeout)
+    async Task<HttpOutcome> Exchange(HttpMethod method, string url, HttpContent? content, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, url);
+            using var request = new HttpRequestMessage(method, url);
             request.Content = content;
             using var reply = await client.SendAsync(request, deadline.Token);
             var body = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
             var status = (int)reply.StatusCode;
-            return new(status, body, reply.IsSuccessStatusCode ? null : $"HTTP {status} {reply.ReasonPhrase}");
+            return new(
+                status,
+                body,
+                reply.IsSuccessStatusCode ? null : $"HTTP {status} {reply.ReasonPhrase}",
+                Length: reply.Content.Headers.ContentLength ?? body.Length
+            );
         }
         catch (Exception failure)
         {

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class AnimalManager : QzSingleton<AnimalManager>
+{
+    public s_UserAnimalData GetUserAnimalDataByFieldUnitIndex(int unitIndex) => default;
+}

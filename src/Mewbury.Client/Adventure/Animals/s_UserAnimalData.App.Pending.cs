@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Adventure;
+
+public struct s_UserAnimalData
+{
+    public int animalFeedDelayTime;
+}

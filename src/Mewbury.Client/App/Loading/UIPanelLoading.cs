@@ -1,0 +1,136 @@
+namespace Mewbury.Client.App;
+
+/// <summary>Covers the screen while a town loads, and serves as the black cover of story scenes.</summary>
+public partial class UIPanelLoading : Component, QzUIPanelInterface
+{
+    /// <summary>The stage at which the gauge is full.</summary>
+    public const int LastGaugeStage = (int)GAME_LOAD_STAGE.CREATE_DATA_FOG_TAG;
+    public const string IntroPlayedKey = "IntroMovePlay";
+    const int NamedLayout = 1;
+    const int PlainLayout = 2;
+    static readonly Version LastSystemWithoutMovies = new(5, 1);
+
+    Picture loadingBG = null!;
+    Label tipLabel = null!;
+    Label nickNameLabel = null!;
+    ProgressBar progressBar = null!;
+    ProgressBar gUVProgressSlider = null!;
+    Node gUVGroupObj = null!;
+    Node gNormalGroupObj = null!;
+    QzCutCamara? gCutCamera;
+    float bgChangeTime = 15;
+
+    public Node blackFx = null!;
+
+    static FieldLoadManager Load => FieldLoadManager.Instance;
+
+    public void AndroidBackBtnClick() { }
+
+    public void SystemCloseCall() { }
+
+    public void MakeOpaque() => Node.Require<Panel>().Alpha = 1;
+
+    /// <summary>Starts in the plain layout on the way between two towns, and with the player's name otherwise.</summary>
+    public void StartUIPanelLoading() =>
+        StartUIPanelLoading(StateManager.Instance.isMovingFriendAndHome ? PlainLayout : NamedLayout);
+
+    public void StartUIPanelLoading(int layout)
+    {
+        if (GameEngineManager.Instance.activeKestoEditor)
+            return;
+        gCutCamera = Node.Named("UIPanelQzCutCamera")?.Get<QzCutCamara>();
+        StopRoutines();
+        bgChangeTime = GameDataManager.Instance.loadingImgData.changeSec;
+        nickNameLabel.Text = layout == NamedLayout ? UserDataManager.Instance.NickName : "";
+        gUVGroupObj.SetActive(layout == NamedLayout);
+        gNormalGroupObj.SetActive(layout != NamedLayout);
+        ShowStage(StateManager.Instance.game_Load_Stage);
+    }
+
+    public void ShowStage(GAME_LOAD_STAGE stage) => IndicatorLabelUpdate((int)stage * 100 / LastGaugeStage);
+
+    public void IndicatorLabelUpdate(int percentage)
+    {
+        percentage = Math.Clamp(percentage, 0, 100);
+        var bar = gNormalGroupObj.IsActive ? progressBar : gUVProgressSlider;
+        bar.Value = percentage / 100f;
+        bar.Label.Text = $"{percentage}%";
+    }
+
+    public void ShowIndicator(bool show) => progressBar.Node.SetActive(show);
+
+    /// <summary>Closes the screen. The first closing of a run may show the intro movie first.</summary>
+    public void LoadingFadeStart()
+    {
+        if (!Load.isPlayFx)
+        {
+            PanelClose();
+            return;
+        }
+        Load.isPlayFx = false;
+        Load.isLoadFxEnd = true;
+        StopRoutines();
+        FogAction();
+    }
+
+    public void FogAction() => Run(CloseAfterIntro());
+
+    IEnumerator CloseAfterIntro()
+    {
+        var video = VideoPlayerManager.Instance;
+        if (IsTooOldForMovies(AppClientManager.Instance.OS_Version()))
+            Prefs.Set(IntroPlayedKey, 1);
+        if (Prefs.GetInt(IntroPlayedKey) == 0 && video.videoFileCheck)
+            video.PlayIntroVideo();
+        gCutCamera.OrNull()?.SetMarginCutOnOff(true);
+        yield return Wait.While(() => video.IsPlayIntro);
+        Load.isLoadFxEnd = false;
+        PanelClose();
+    }
+
+    /// <summary>Only a phone system reports a version; a computer's "0.0" says nothing about its age.</summary>
+    public static bool IsTooOldForMovies(string systemVersion) =>
+        systemVersion != "0.0"
+        && (
+            !Version.TryParse(systemVersion + ".0", out var version)
+            || new Version(version.Major, version.Minor) <= LastSystemWithoutMovies
+        );
+
+    public void ResetFogFx() => Load.isLoadFxEnd = false;
+
+    public void PrevChangeSceneReset(bool black)
+    {
+        MakeOpaque();
+        blackFx.SetActive(black);
+        IndicatorLabelUpdate(0);
+    }
+
+    public void UseBlackScreen(bool on)
+    {
+        blackFx.SetActive(on);
+        if (on)
+        {
+            MakeOpaque();
+            return;
+        }
+        PanelClose();
+        Load.isLoadFxEnd = false;
+    }
+
+    public void PanelClose()
+    {
+        StopRoutines();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    /// <summary>Shows one picture and tip after another.</summary>
+    public IEnumerator BgChangeCoroutines()
+    {
+        var tables = GameDataManager.Instance;
+        while (true)
+        {
+            yield return Wait.RealSeconds(bgChangeTime);
+            loadingBG.Texture = tables.GetLoadingImgTexture2D(tables.loadingImgType, true, tipLabel);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.App;
+
+public partial class GameTimeManager
+{
+    public bool appTimeState = true;
+}

@@ -1,0 +1,116 @@
+namespace Mewbury.Client.App;
+
+// Points the town camera at something. The town input does the gliding, and releases the input hold on arrival.
+public partial class GameUtilManager
+{
+    static FieldInputManager TownInput => FieldInputManager.Instance;
+
+    static Vector3 OnGround(Vector3 point, float dx = 0, float dz = 0) => new(point.X + dx, 0, point.Z + dz);
+
+    static void GlideTo(Vector3 target, bool stopMovingObject = true)
+    {
+        TownInput.camMode = e_CameraMode.MOVE_TO_TARGET;
+        TownInput.target_pos = target;
+        if (stopMovingObject)
+            TownInput.obj_move_flag = false;
+        StateManager.Instance.activeInputHoldState = true;
+    }
+
+    static void ZoomIf(bool zoom, float distance)
+    {
+        if (zoom)
+            TownInput.ZoomDistance(distance);
+    }
+
+    public void FieldCamScrollSpeed(float speed)
+    {
+        if (speed >= 0)
+            TownInput.scroll_speed = speed;
+    }
+
+    public void FieldCamZoomSpeed(float speed)
+    {
+        if (speed >= 0)
+            TownInput.zoom_speed = speed;
+    }
+
+    public void FieldCamMoveToTarget(Node? target, bool zoom = false, float distance = 0, float speed = 0)
+    {
+        if (!target.Exists())
+            return;
+        GlideTo(OnGround(target.Position), stopMovingObject: false);
+        ZoomIf(zoom, distance);
+    }
+
+    public void FieldCamMoveToPosition(Vector3 point, bool zoom = false, float distance = 0, float speed = 0)
+    {
+        GlideTo(OnGround(point));
+        if (TownInput.touch_delay_on && TutorialManager.Instance.tutorialState)
+            TownInput.lookObject!.Position = TownInput.target_pos;
+        if (zoom)
+            TownInput.SetCachingZoomSize(distance);
+    }
+
+    public void FieldCamFarmMoveToPosition(Vector3 point, bool zoom, float distance, float speed)
+    {
+        TownInput.scroll_speed = speed;
+        GlideTo(OnGround(point));
+        ZoomIf(zoom, distance);
+    }
+
+    /// <summary>Looks beside the unit, so that it stays visible next to its upgrade panel.</summary>
+    public void FieldCamMoveToUpgradeTarget(Node? target, FIELD_UNIT_TYPE unitType, bool zoom, float distance)
+    {
+        if (!target.Exists())
+            return;
+        var offset = UpgradeFocusOffset(unitType) * ResolutionManager.Instance.ScreenRatioPerLandscape2560;
+        GlideTo(OnGround(target.Position, offset.X, offset.Y));
+        if (zoom)
+            TownInput.SetCachingZoomSize(distance);
+    }
+
+    static Vector2 UpgradeFocusOffset(FIELD_UNIT_TYPE unitType) =>
+        unitType switch
+        {
+            FIELD_UNIT_TYPE.FIELD_CASTLE => new(2.04f, 2.52f),
+            FIELD_UNIT_TYPE.FIELD_STORAGE => new(-0.1f, -0.96f),
+            FIELD_UNIT_TYPE.FIELD_LAB => new(1.22f, 1),
+            FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD => new(3.3f, -1),
+            FIELD_UNIT_TYPE.FIELD_ZOO_HOUSE or FIELD_UNIT_TYPE.FIELD_MERGE => new(2.6f, 0.2f),
+            FIELD_UNIT_TYPE.FIELD_WORLD_TREE => (UIPanelWorldTree.NAGet()?.gFocusPos ?? Vector2.Zero)
+                * new Vector2(1, -1),
+            _ => new(2.6f, -0.4f),
+        };
+
+    public void FieldCamMoveToElephantShopTarget(Node? target, FIELD_UNIT_TYPE unitType, bool zoom, float distance)
+    {
+        if (!target.Exists())
+            return;
+        GlideTo(OnGround(target.Position, -0.5f, 1.9f));
+        ZoomIf(zoom, distance);
+    }
+
+    public void FieldCamMoveToElephantShopTargetPos(Vector3 point, FIELD_UNIT_TYPE unitType, bool zoom, float distance)
+    {
+        if (TownInput.camZoomMode == e_CameraZoomMode.MOVE_TO_DISTANCE)
+            TownInput.camZoomMode = e_CameraZoomMode.NONE;
+        GlideTo(OnGround(point, 0.5f, -0.5f));
+        ZoomIf(zoom, distance);
+    }
+
+    public void FieldCamMoveSpeedToElephantShopTargetPos(Vector3 point, FIELD_UNIT_TYPE unitType, float speed)
+    {
+        TownInput.scroll_speed = speed;
+        GlideTo(point + new Vector3(0.5f, 0, -0.5f));
+    }
+
+    /// <summary>Jumps to the object without a glide.</summary>
+    public void FieldCamSetPosition(Node? target)
+    {
+        if (target.Exists())
+            TownInput.lookObject!.Position = TownInput.target_pos = OnGround(target.Position);
+    }
+
+    public void FieldCamMoveToProductTarget(Node? target, bool zoom, float distance, float speed = 0) =>
+        ZoomIf(zoom && target.Exists(), distance);
+}

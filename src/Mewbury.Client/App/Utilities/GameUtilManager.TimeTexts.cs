@@ -1,0 +1,182 @@
+using static Mewbury.Contract.Texts;
+
+namespace Mewbury.Client.App;
+
+// The many ways in which screens word a length of time.
+public partial class GameUtilManager
+{
+    static TimeSpan Span(int seconds) => TimeSpan.FromSeconds(seconds);
+
+    static int WholeHours(TimeSpan time) => time.Days * 24 + time.Hours;
+
+    static string ClockText(int first, int second) => $"{first:00}:{second:00}";
+
+    static string ClockText(int hours, TimeSpan time) => $"{hours:00}:{time.Minutes:00}:{time.Seconds:00}";
+
+    /// <summary>The row over the count, or nothing for a count below one.</summary>
+    static string IfAny(int row, int count, string before = "") => count >= 1 ? before + Lang.Text(row, count) : "";
+
+    /// <summary>The largest unit that the span has, in that unit's row.</summary>
+    internal static string LargestUnit(TimeSpan time, int daysRow, int hoursRow, int minutesRow) =>
+        time.Days >= 1 ? Lang.Text(daysRow, time.Days)
+        : time.Hours >= 1 ? Lang.Text(hoursRow, time.Hours)
+        : Lang.Text(minutesRow, time.Minutes);
+
+    public string IntSecondToTimeString(int seconds)
+    {
+        var time = Span(seconds);
+        return WholeHours(time) != 0 ? ClockText(WholeHours(time), time) : ClockText(time.Minutes, time.Seconds);
+    }
+
+    public string IntSecondToMissionCoolTimeString(int seconds) => ClockText(Span(seconds).Hours, Span(seconds));
+
+    public string IntSecondToTwoDigitTimeString(int seconds)
+    {
+        var time = Span(seconds);
+        return time.Hours < 1 ? ClockText(time.Minutes, time.Seconds) : ClockText(time.Hours, time.Minutes);
+    }
+
+    public string IntSecondToTwoDigitTimeStringBp(int seconds) => ClockText(Span(seconds).Hours, Span(seconds).Minutes);
+
+    public string IntSecondToTimeStringForLab(int seconds)
+    {
+        var time = Span(Math.Max(seconds, 0));
+        return ClockText(WholeHours(time), time);
+    }
+
+    public string IntSecToCoolTimeString(int _langIndex, int seconds)
+    {
+        var time = Span(seconds);
+        return Lang.Text(_langIndex, time.Hours, time.Minutes, time.Seconds);
+    }
+
+    public string IntSecondToTimeStringForBpLock(int seconds)
+    {
+        var time = Span(seconds);
+        return time.Days >= 1 ? Lang.Text(LockDaysHours, time.Days, time.Hours)
+            : time.Hours >= 1 ? Lang.Text(LockHoursMinutes, time.Hours, time.Minutes)
+            : time.Minutes >= 1 ? Lang.Text(LockMinutesSeconds, time.Minutes, time.Seconds)
+            : Lang.Text(LockSeconds, time.Seconds);
+    }
+
+    public string IntSecondToTimeStringForBp(int seconds)
+    {
+        var time = Span(seconds);
+        string hoursAndMinutes = Lang.Text(TimeHours, time.Hours) + Lang.Text(TimeMinutes, time.Minutes);
+        return time.Days >= 1 ? Lang.Text(TimeDays, time.Days) + " " + hoursAndMinutes
+            : time.Hours >= 1 ? hoursAndMinutes + Lang.Text(TimeSeconds, time.Seconds)
+            : IfAny(TimeMinutes, time.Minutes) + Lang.Text(TimeSeconds, time.Seconds);
+    }
+
+    public string IntSecondToTimeStringForTA(int seconds)
+    {
+        var time = Span(seconds);
+        return time.Days >= 1 ? Lang.Text(TimeDays, time.Days) + IfAny(TimeHoursAlone, time.Hours, " ")
+            : time.Hours >= 1 ? Lang.Text(TimeHoursAlone, time.Hours) + IfAny(TimeMinutesAlone, time.Minutes, " ")
+            : IfAny(TimeMinutesAlone, time.Minutes);
+    }
+
+    public string IntSecondToTimeStringForInn(int seconds)
+    {
+        var time = Span(seconds);
+        return Lang.Text(TimeHoursMinutesSeconds, WholeHours(time), time.Minutes, time.Seconds);
+    }
+
+    public string IntSecondToTimeStringForUpgrade(int seconds)
+    {
+        var time = Span(seconds);
+        return IfAny(TimeHours, WholeHours(time)) + IfAny(TimeMinutes, time.Minutes) + IfAny(TimeSeconds, time.Seconds);
+    }
+
+    public string IntSecondToTimeStringForCare(int seconds, int _color) =>
+        (_color != 0 ? "[d0281b]" : "[0a2441]")
+        + IntSecondToTimeStringForUpgrade(seconds)
+        + (_color > 0 ? Lang.Text(TimeCareSuffix) : "")
+        + "[-]";
+
+    public string IntSecondToTimeLabel(int seconds)
+    {
+        var time = Span(seconds);
+        return IfAny(LabelHours, WholeHours(time))
+            + MinutesOrZero(time, showZero: time.Seconds >= 1)
+            + IfAny(LabelSeconds, time.Seconds);
+    }
+
+    public string IntSecondToTimeLabel_HMS(int seconds)
+    {
+        var time = Span(seconds);
+        int hours = WholeHours(time);
+        return $"{IfAny(TimeHours, hours)} {MinutesOrZero(time, showZero: hours >= 1)} {Lang.Text(LabelSeconds, time.Seconds)}";
+    }
+
+    static string MinutesOrZero(TimeSpan time, bool showZero) =>
+        time.Minutes < 1 && showZero ? Lang.Text(LabelZeroMinutes) : IfAny(LabelMinutes, time.Minutes);
+
+    public string IntSecondToTimeLabel_HMS_V2(int seconds)
+    {
+        var time = Span(seconds);
+        return WholeHours(time) >= 1
+                ? Lang.Text(TimeHours, WholeHours(time)) + " " + Lang.Text(LabelMinutes, time.Minutes)
+            : time.Minutes >= 1 ? Lang.Text(LabelMinutes, time.Minutes) + " " + Lang.Text(LabelSeconds, time.Seconds)
+            : Lang.Text(LabelSeconds, time.Seconds);
+    }
+
+    public string IntSecondToTimeLabel2(int seconds, int _reduce_time) =>
+        $"[94441FFF]{IntSecondToTimeStringForUpgrade(seconds)}[-]"
+        + (_reduce_time < 0 ? Lang.Text(TimeReducedBy, _reduce_time) : "");
+
+    public string IntTimeSpanToTimeStringForLab(TimeSpan _time, string addString = "", bool shotState = false)
+    {
+        string TwoUnits(int large, int small, int bothRow, int largeRow) =>
+            small >= 1 && !shotState
+                ? Lang.Text(bothRow, large, small, addString)
+                : Lang.Text(largeRow, large, addString);
+
+        return _time.Days >= 1 ? TwoUnits(_time.Days, _time.Hours, SpanDaysHours, SpanDays)
+            : _time.Hours >= 1 ? TwoUnits(_time.Hours, _time.Minutes, SpanHoursMinutes, SpanHours)
+            : _time.Minutes >= 1 ? TwoUnits(_time.Minutes, _time.Seconds, SpanMinutesSeconds, SpanMinutes)
+            : Lang.Text(SpanSeconds, Math.Max(_time.Seconds, 0), addString);
+    }
+
+    public string IntTimeSpanToTimeStringForBingoPopup(TimeSpan _time, string addString = "") =>
+        _time.Minutes < 1 ? ""
+        : _time.Hours >= 1 ? Lang.Text(SpanDaysHoursMinutes, _time.Days, _time.Hours, _time.Minutes, addString)
+        : _time.Seconds >= 1 ? Lang.Text(SpanMinutesSeconds, _time.Minutes, _time.Seconds, addString)
+        : "";
+
+    public string IntTimeSpanToTimeStringForProduct(TimeSpan _time, bool shotState = false)
+    {
+        string TwoUnits(int large, int small, int bothRow, int largeRow) =>
+            small >= 1 && !shotState ? Lang.Text(bothRow, large, small) : Lang.Text(largeRow, large);
+
+        return _time.Days >= 1 ? Lang.Text(_time.Hours >= 1 && !shotState ? ProductOverDays : ProductDays, _time.Days)
+            : _time.Hours >= 1 ? TwoUnits(_time.Hours, _time.Minutes, ProductHoursMinutes, ProductHours)
+            : _time.Minutes >= 1 ? TwoUnits(_time.Minutes, _time.Seconds, ProductMinutesSeconds, ProductMinutes)
+            : IfAny(ProductSeconds, _time.Seconds);
+    }
+
+    public string IntTimeSpanToTimeStringForFixedCharge(TimeSpan _time) =>
+        LargestUnit(_time, PassDaysLeft, PassHoursLeft, PassMinutesLeft);
+
+    public string IntTimeSpanToTimeStringForBellShop(TimeSpan _time) =>
+        LargestUnit(_time, BellShopDaysLeft, BellShopHoursLeft, BellShopMinutesLeft);
+
+    public string IntTimeSpanToTimeStringForBuff(TimeSpan _time) =>
+        LargestUnit(_time, BuffDaysLeft, BuffHoursLeft, BuffMinutesLeft);
+
+    public string IntTimeSpanToTimeStringForInGameShop(TimeSpan _time, eInGameShopType _type) =>
+        _type == eInGameShopType.ALWAYS
+            ? LargestUnit(_time, RestockInDays, RestockInHours, RestockInMinutes)
+            : LargestUnit(_time, OfferEndsInDays, OfferEndsInHours, OfferEndsInMinutes);
+
+    public string GetStringTimeSpan_HM(TimeSpan _timeSpan, bool longState)
+    {
+        string Unit(int row, int count, int nextRow, int nextCount) =>
+            Lang.Text(row, count) + (longState ? " " + Lang.Text(nextRow, nextCount) : "");
+
+        return _timeSpan.Days >= 1 ? Unit(TimeDays, _timeSpan.Days, TimeHours, _timeSpan.Hours)
+            : _timeSpan.Hours >= 1 ? Unit(TimeHours, _timeSpan.Hours, TimeMinutes, _timeSpan.Minutes)
+            : _timeSpan.Minutes >= 1 ? Unit(TimeMinutes, _timeSpan.Minutes, TimeSeconds, _timeSpan.Seconds)
+            : Lang.Text(TimeSeconds, _timeSpan.Seconds);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class AccessoryManager : QzSingleton<AccessoryManager>
+{
+    public Dictionary<int, sLampData> gAllLampDataDic = [];
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public struct s_UserCharCustomData
+{
+    public int customCharSex;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public enum CONV_NIGHT_ACTION
+{
+    NONE,
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class QuestManager : QzSingleton<QuestManager>
+{
+    public MainQuest? MainQuest => null;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class AdManager : QzSingleton<AdManager>
+{
+    public bool IsPlayingAd => false;
+}

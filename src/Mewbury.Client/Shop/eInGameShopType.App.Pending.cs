@@ -1,0 +1,9 @@
+namespace Mewbury.Client.Shop;
+
+public enum eInGameShopType
+{
+    ALWAYS,
+    TIMED,
+    CONDITIONAL,
+    MAX,
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.UI;
+
+public interface QzUIPanelInterface
+{
+    void AndroidBackBtnClick();
+    void SystemCloseCall();
+}

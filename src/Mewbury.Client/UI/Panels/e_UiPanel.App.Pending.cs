@@ -1,0 +1,6 @@
+namespace Mewbury.Client.UI;
+
+public enum e_UiPanel
+{
+    Conv,
+}
