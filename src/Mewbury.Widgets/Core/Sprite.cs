@@ -50,9 +50,12 @@ public sealed class Sprite : Graphic
         var scale = Math.Min(Width, Height) / (2 * drawing.Corner);
         if (drawing.Slicing == Slicing.Nine)
             scale = Math.Min(1, scale);
-        var outer = Area.Grown(drawing.Bleed * scale);
+        var shown = Uncovered(Area);
+        // A partly filled bar is a shorter bar, with both its round ends.
+        var isShortened = drawing.Slicing == Slicing.Bar && FillMode == FillMode.Horizontal && shown.Width >= Height;
+        var outer = (isShortened ? shown : Area).Grown(drawing.Bleed * scale);
         var corner = new Vector2((drawing.Corner + drawing.Bleed) * scale);
         var uvCorner = new Vector2(drawing.Corner + drawing.Bleed) / (SizeOf(drawing) + new Vector2(2 * drawing.Bleed));
-        painter.Sliced(texture, outer, corner, uvCorner, Color, Fill < 1 ? Uncovered(Area) : outer);
+        painter.Sliced(texture, outer, corner, uvCorner, Color, Fill < 1 && !isShortened ? shown : outer);
     }
 }

@@ -163,7 +163,7 @@ public sealed class Flow : Element
         if (item.Node.Get<Flow>() is { } inner)
         {
             inner.inherited = item is Graphic || Kind == FlowKind.Row ? Pivot.Center : sideways;
-            inner.Arrange(skipHidden: false);
+            inner.Arrange(skipHidden: inner.Enabled);
         }
         var own = item.Area.PointAt(placement.Straddles ? Pivot.Center : anchor);
         var position = slot.PointAt(anchor) + placement.Offset - own;

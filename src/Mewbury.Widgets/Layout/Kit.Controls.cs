@@ -4,7 +4,7 @@ public static partial class Kit
 {
     const float ButtonHeight = 96;
     const float ButtonWidth = 260;
-    const float TabOverlap = 6;
+    internal const float TabOverlap = 6;
 
     /// <summary>A button's face lies above its lip, by this share of its height.</summary>
     const float FaceLift = 0.045f;
@@ -79,6 +79,7 @@ public static partial class Kit
             icon == null ? null : Icon(icon, 50),
             text.IsEmpty && icon != null ? label.At(0, 0) : label
         );
+        face.Node.Require<Flow>().Padding = (new Vector2(26, 0), new Vector2(26, 6));
         var toggle = Toggling(face.Grow(), on, off, onChange, group);
         (toggle.Label, toggle.LabelColors) = (label, (Theme.Ink, Theme.Faded));
         toggle.Set(false, notify: false);
@@ -89,6 +90,9 @@ public static partial class Kit
     public static Widget Tabs(Toggle[] tabs, Piece page)
     {
         tabs[0].Set(true, notify: false);
+        var widest = tabs.Max(tab => tab.Node.Require<Widget>().Width);
+        if (widest * tabs.Length <= page.Widgets.Max(widget => widget.Width) * 0.9f)
+            Array.ForEach(tabs, tab => tab.Wide(widest));
         var row = Row(8, tabs).Padded(30, 0).Named("Tabs").At(Pivot.Top);
         row.Placement.Stretch = Stretch.Sideways;
         return Column(0, Box(row.Width, row.Height - TabOverlap), page).Holding(row);

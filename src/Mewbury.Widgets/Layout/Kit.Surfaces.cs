@@ -66,10 +66,10 @@ public static partial class Kit
     public static Widget Ribbon(Label title, float width = 560)
     {
         var band = Hold(Sprite(Skin.Ribbon, 0, 0), FlowKind.Stack, 0, new Vector2(36, 0), title.Nudged(0, 5));
-        var (left, right) = (Sprite(Skin.Ear, 72, 60), Sprite(Skin.Ear, 72, 60));
+        var (left, right) = (Sprite(Skin.Ear, 96, 68), Sprite(Skin.Ear, 96, 68));
         right.FlipX = true;
         Grounding(band).Sized(width, RibbonHeight);
-        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 30, 44), right.At(Pivot.TopRight, -30, 44), band)
+        return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 18, 46), right.At(Pivot.TopRight, -18, 46), band)
             .Named("Ribbon");
     }
 
@@ -135,7 +135,7 @@ public static partial class Kit
 
     /// <summary>Darkens its holder, with items on top: for what is locked or sold out.</summary>
     public static Sprite Veil(params Piece[] items) =>
-        Hold(Sprite(Skin.Shade, 0, 0), FlowKind.Column, 8, new Vector2(12), items).At(0, 0).Stretch().Named("Veil");
+        Hold(Sprite(Skin.Veil, 0, 0), FlowKind.Column, 8, new Vector2(12), items).At(0, 0).Stretch().Named("Veil");
 
     public static ItemCell ItemCell(float size = 132)
     {

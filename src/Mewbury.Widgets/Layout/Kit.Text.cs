@@ -21,16 +21,10 @@ public static partial class Kit
     public static Label Amount(Caption text = default, float size = 36) => Line(text, size, RoomForNumber);
 
     /// <summary>White with an outline, for text over pictures or the town.</summary>
-    public static Label Outlined(Caption text = default, float size = 32)
-    {
-        var label = Line(text, size, RoomForWords).Tinted(Theme.White);
-        label.Outline = Theme.Ink;
-        return label;
-    }
+    public static Label Outlined(Caption text = default, float size = 32) => Whitened(Line(text, size, RoomForWords));
 
     /// <summary>White, outlined to suit the button, tag or gauge that it is put on.</summary>
-    public static Label Lettering(Caption text = default, float size = 36) =>
-        Line(text, size, RoomForNumber).Tinted(Theme.White);
+    public static Label Lettering(Caption text = default, float size = 36) => Whitened(Line(text, size, RoomForNumber));
 
     /// <summary>
     /// Wrapped text in a box of some lines, which shrinks when there is more. Without a width it is as wide as its
@@ -53,11 +47,17 @@ public static partial class Kit
         return label;
     }
 
+    static Label Whitened(Label label)
+    {
+        (label.Color, label.Outline) = (Theme.White, Theme.Ink);
+        return label;
+    }
+
     /// <summary>Makes the letterings on a surface take their outline from it.</summary>
     static Sprite Grounding(Sprite surface)
     {
         foreach (var label in surface.Node.AllInChildren<Label>(includeInactive: true))
-            if (label.Color == Theme.White)
+            if (label.Outline == Theme.Ink && surface.Drawing?.Accent != null)
                 label.Ground ??= surface;
         return surface;
     }

@@ -4,6 +4,9 @@ namespace Mewbury.Widgets;
 public sealed class ScrollBar : Element, IDragHandler
 {
     const float ShortestThumb = 48;
+    const int FramesBetweenMeasures = 10;
+
+    Vector2? shownFor;
 
     public ScrollView View { get; set; } = null!;
     public Widget Thumb { get; set; } = null!;
@@ -26,8 +29,13 @@ public sealed class ScrollBar : Element, IDragHandler
             Value += Vector2.Dot(delta * UiRoot.UnitsPerPixel, Way) / Way.LengthSquared();
     }
 
+    protected override void OnEnabled() => shownFor = null;
+
     protected override void OnLateUpdate()
     {
+        if (shownFor == View.Panel.ClipOffset && Clock.Frame % FramesBetweenMeasures != 0)
+            return;
+        shownFor = View.Panel.ClipOffset;
         var share = View.ShareInView;
         Track.Alpha = share < 0.99f && View.Enabled ? 1 : 0;
         Thumb.Size = Vector2.Lerp(Track.Size, Vector2.Max(Track.Size * share, new Vector2(ShortestThumb)), View.Axes);

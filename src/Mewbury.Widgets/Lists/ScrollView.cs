@@ -149,6 +149,8 @@ public sealed class ScrollView : Element
 
     internal void Drag(Vector2 worldDelta)
     {
+        if (Widget.Around(Node, Matrix4x4.Identity).IsEmpty)
+            return;
         var by = worldDelta / Node.WorldScale.AsVector2() * Axes;
         if (Restricts && Vector2.Dot(Overshoot(Bounds, default), by) < 0)
             by *= RubberBand;

@@ -18,6 +18,9 @@ internal static class Fonts
 {
     const float MeasuringSize = 256;
 
+    /// <summary>The face's own space is too narrow between outlined words.</summary>
+    const float WordSpacing = 1.2f;
+
     static readonly Lazy<SKTypeface> Bold = Face("Fredoka_600SemiBold.ttf");
     static readonly Lazy<SKTypeface> Regular = Face("Fredoka_500Medium.ttf");
     static readonly Lazy<SKTypeface>[] Fallbacks = [Face("Jua_400Regular.ttf"), Face("NotoSansJP_600SemiBold.ttf")];
@@ -40,7 +43,8 @@ internal static class Fonts
     {
         using var font = Open(face, MeasuringSize);
         var id = font.GetGlyph(character);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, serial);
+        var advance = font.MeasureText([id]) / MeasuringSize;
+        return new Glyph(face, id, character == ' ' ? advance * WordSpacing : advance, serial);
     }
 
     public static SKFont Open(SKTypeface face, float size) =>

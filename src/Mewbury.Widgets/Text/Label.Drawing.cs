@@ -6,7 +6,13 @@ public sealed partial class Label
     const float ShadowDrop = 0.07f;
     const float UnderlineShare = 0.06f;
 
-    public Color? Outline { get; set; }
+    /// <summary>Setting it takes the label off its <see cref="Ground"/>.</summary>
+    public Color? Outline
+    {
+        get => Ground?.Drawing?.Accent ?? field;
+        set => (field, Ground) = (value, null);
+    }
+
     public Color? Shadow { get; set; }
 
     /// <summary>Multiplies the colour towards the foot of each letter.</summary>
@@ -15,7 +21,7 @@ public sealed partial class Label
     /// <summary>How many letters show, for a typewriter. The others keep their places.</summary>
     public int VisibleLetters { get; set; } = int.MaxValue;
 
-    /// <summary>The surface whose colour the outline follows when none is set, so that it suits a changing button.</summary>
+    /// <summary>The surface whose colour the outline follows, so that it suits a changing button.</summary>
     public Sprite? Ground { get; set; }
 
     internal override bool Draws => text.Length > 0;
@@ -50,7 +56,7 @@ public sealed partial class Label
 
     internal override void Draw(Painter painter)
     {
-        var outline = Outline ?? Ground?.Drawing?.Accent;
+        var outline = Outline;
         var stroke = outline == null ? 0 : OutlineShare;
         if ((Shadow ?? outline) is { } shadow)
             DrawPass(painter, shadow, stroke, Layout.FontSize * ShadowDrop);

@@ -36,6 +36,7 @@ public static class Skin
     public const string BubbleTail = "skin/bubble-tail";
     public const string Disc = "skin/disc";
     public const string Shade = "skin/shade";
+    public const string Veil = "skin/veil";
     public const string Selection = "skin/selection";
     public const string Ribbon = "skin/ribbon";
     public const string Ear = "skin/ear";

@@ -52,17 +52,18 @@ internal static class ThemeDrawings
             [Skin.Card] = Framed(28, 3, Biscuit, White, shadow: 0.2f),
             [Skin.CardChosen] = Framed(28, 6, Orange, Gold.Lighter(0.75f), shadow: 0.2f),
             [Skin.Bubble] = Framed(30, 5, Wood, White),
-            [Skin.Well] = Sunken(30, Biscuit.Lighter(0.2f), Sand),
+            [Skin.Well] = Sunken(30, Biscuit, Sand),
             [Skin.Slot] = Framed(24, 3, Biscuit, Cream.Lighter(0.3f), shadow: 0.12f),
             [Skin.Field] = Sunken(22, Biscuit, White),
             [Skin.BubbleTail] = new(44, 30, PaintTail) { Bleed = 4 },
             [Skin.Disc] = new(128, 128, (c, box) => PaintFrame(c, box, 64, 6, Wood, White, 0.3f)) { Bleed = 18 },
             [Skin.Shade] = Nine(36, 2, (c, box) => c.Slab(box, 36, Ink.Deep().WithAlpha(0.84f))),
-            [Skin.Selection] = Nine(30, 12, PaintSelection),
+            [Skin.Veil] = Nine(26, 2, (c, box) => c.Slab(box, 26, Ink.WithAlpha(0.55f))),
+[Skin.Selection] = Nine(30, 12, PaintSelection),
             [Skin.Ribbon] = Bar(104, 18, (c, box) => PaintButton(c, box, 36, Orange)) with { Accent = Orange.Deep() },
-            [Skin.Ear] = new(72, 60, PaintEar),
-            [Skin.TabOn] = Tab(Biscuit.Lighter(0.2f), Sand),
-            [Skin.TabOff] = Tab(Sand, Color.Lerp(Cream, Sand, 0.4f)),
+            [Skin.Ear] = new(96, 68, PaintEar),
+            [Skin.TabOn] = Nine(32, 0, PaintChosenTab),
+            [Skin.TabOff] = Nine(32, 0, PaintOtherTab),
             [Skin.Track] = Bar(44, 2, PaintTrack) with { Accent = Ink },
         };
 
@@ -133,16 +134,19 @@ internal static class ThemeDrawings
         );
 
     /// <summary>Open at the bottom, where it joins the well below.</summary>
-    static Drawing Tab(Color edge, Color fill) =>
-        Nine(
-            32,
-            0,
-            (c, box) =>
-            {
-                c.Slab(box.Inset(0, 0, -40), 26, edge);
-                c.Slab(box.Inset(2, 5, -40), 24, fill);
-            }
-        );
+    static void PaintChosenTab(SKCanvas c, SKRect box)
+    {
+        c.Slab(box.Inset(0, 0, -40), 26, Orange, Biscuit);
+        c.Slab(box.Inset(3, 9, -40), 23, Sand);
+    }
+
+    /// <summary>Lower, and ending above the rim of the well.</summary>
+    static void PaintOtherTab(SKCanvas c, SKRect box)
+    {
+        c.ClipRect(box.Inset(0, 0, Kit.TabOverlap));
+        c.Slab(box.Inset(0, 8, -40), 22, Biscuit.Lighter(0.35f));
+        c.Slab(box.Inset(2, 11, -40), 20, Cream.Lighter(0.5f));
+    }
 
     static void PaintFrame(
         SKCanvas c,
@@ -230,10 +234,10 @@ internal static class ThemeDrawings
 
     static void PaintEar(SKCanvas c, SKRect box)
     {
-        const string outline = "M8 60Q10 24 24 8Q50 20 64 60Z";
+        const string outline = "M9 68Q8 28 22 9Q62 20 86 68Z";
         c.Shape(outline, Orange.Deep(), 13);
-        c.Shape(outline, Orange.Lighter(0.25f), 7);
-        c.Shape("M22 58Q23 36 29 26Q42 35 48 58Z", Pink.Lighter(0.15f), 5);
+        c.Shape(outline, Orange.Lighter(0.15f), 7);
+        c.Shape("M24 66Q23 40 29 26Q52 36 64 66Z", Pink, 6);
     }
 
     static void PaintSelection(SKCanvas c, SKRect box)

@@ -1,0 +1,78 @@
+using Mewbury.Widgets;
+using static Mewbury.Widgets.Kit;
+
+namespace Mewbury.Engine.Tests.Widgets;
+
+public class LabelTests : WidgetTest
+{
+    [Theory]
+    [InlineData("[FF0000]red[-] and [00ff0080]green[-][-]", "red and green")]
+    [InlineData("[Guild] [12] [GGGGGG] [", "[Guild] [12] [GGGGGG] [")]
+    [InlineData("[url=https://example.org]here[/url]", "here")]
+    public void Only_known_tags_are_taken_out_of_a_text(string text, string shown) =>
+        Assert.Equal(shown, Markup.Strip(text));
+
+    [Fact]
+    public void The_size_follows_the_text_at_once_and_ignores_markup()
+    {
+        using var visit = Enter();
+        var label = Text("12");
+        var narrow = label.Width;
+        label.Text = "[FF0000]1212[-]";
+        Assert.Equal(narrow * 2, label.Width, 0.1f);
+        label.MaxWidth = narrow * 1.5f;
+        Assert.InRange(label.Width, narrow, narrow * 1.51f);
+    }
+
+    [Theory]
+    [InlineData("The quick brown cat naps on the warm bakery roof all afternoon long")]
+    [InlineData("ねこたちはパン屋のあたたかい屋根の上で、午後のあいだずっと昼寝をしています。")]
+    [InlineData("고양이들은 오후 내내 따뜻한 빵집 지붕 위에서 낮잠을 잡니다 그리고 또 잡니다")]
+    [InlineData("貓咪們整個下午都在麵包店溫暖的屋頂上睡午覺，然後繼續睡到晚餐時間。")]
+    public void A_paragraph_wraps_and_shrinks_into_its_box_in_every_script(string text)
+    {
+        using var visit = Enter();
+        var label = Show(Paragraph(text, width: 420, lines: 2));
+        Assert.True(label.LineCount > 1);
+        Assert.True(label.PrintedSize.X <= 421 && label.PrintedSize.Y <= label.Height + 1);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    [Fact]
+    public void A_link_is_found_only_under_its_own_letters()
+    {
+        using var visit = Enter();
+        var label = Show(Text("Please read [url=https://example.org]the terms[/url]"));
+        var area = label.WorldArea.Grown(-5 * UiRoot.WorldPerUnit);
+        Assert.Null(label.LinkAt(new Vector3(area.PointAt(Pivot.Left), 0)));
+        Assert.Equal("https://example.org", label.LinkAt(new Vector3(area.PointAt(Pivot.Right), 0)));
+    }
+
+    [Fact]
+    public void A_numbered_text_follows_the_language_when_shown_again_until_it_is_overwritten()
+    {
+        using var visit = Enter();
+        Translator.Current.Translate = _ => "Cat";
+        var (kept, overwritten) = (Text(7), Text(7));
+        var column = Show(Column(kept, overwritten));
+        overwritten.Text = "Tom";
+        Translator.Current.Translate = _ => "Gato";
+        column.Node.SetActive(false);
+        column.Node.SetActive(true);
+        Assert.Equal(("Gato", "Tom"), (kept.Text, overwritten.Text));
+    }
+
+    [Fact]
+    public void A_typewriter_uncovers_the_text_and_ends_once()
+    {
+        using var visit = Enter();
+        var label = Show(Text("Welcome to town!").With(out Typewriter typewriter));
+        var ends = 0;
+        typewriter.Finished = () => ends++;
+        Step(5);
+        Assert.InRange(label.VisibleLetters, 1, 10);
+        typewriter.Finish();
+        Step(60);
+        Assert.Equal((1, false, true), (ends, typewriter.IsTyping, label.VisibleLetters >= label.LetterCount));
+    }
+}

@@ -1,0 +1,85 @@
+using Mewbury.Widgets;
+using static Mewbury.Widgets.Kit;
+
+namespace Mewbury.Engine.Tests.Widgets;
+
+public class LayoutTests : WidgetTest
+{
+    static void Nothing() { }
+
+    [Fact]
+    public void Texts_set_later_stay_inside_a_popup_and_a_price_stays_centred()
+    {
+        using var visit = Enter();
+        var (name, cost, buy) = (Heading(), CostRow(Skin.Star), PriceButton(Skin.Star, Tone.Go, Nothing));
+        var popup = Show(Popup("", 700, Nothing, name, cost, buy));
+        (popup.Title.Text, name.Text) = ("A rather long title indeed", "The Grand Old Windmill of the Northern Meadow");
+        buy.Label.Text = "12,000,000";
+        cost.Show(5);
+        Step();
+        Assert.Empty(LayoutCheck.Problems());
+        Assert.Equal(0, AreaOf(cost.Icon).Union(AreaOf(cost.Amount)).Center.X, 0.5f);
+    }
+
+    [Fact]
+    public void What_game_code_moves_stays_put_while_a_live_row_closes_up()
+    {
+        using var visit = Enter();
+        var (moved, left, right) = (Slot(100), Slot(100), Slot(100));
+        Show(Column(moved, Row(left, right).Live()));
+        moved.Node.LocalPosition = new Vector3(300, 300, 0);
+        left.Hidden();
+        Step();
+        Assert.Equal((300, 0), (moved.Node.LocalPosition.X, right.Node.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_tooltip_grows_with_its_text_from_its_foot()
+    {
+        using var visit = Enter();
+        var text = Paragraph("Short", 300, lines: 0);
+        var tooltip = Show(Tooltip(text));
+        var before = AreaOf(tooltip);
+        text.Text = "Baked in the bakery from wheat, milk and a good deal of patience.";
+        Step();
+        Assert.Equal(before.Min.Y, AreaOf(tooltip).Min.Y, 0.01f);
+        Assert.True(AreaOf(tooltip).Height > before.Height + 50);
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
+    [Fact]
+    public void Changing_a_pivot_keeps_the_widget_and_its_children_in_place()
+    {
+        using var visit = Enter();
+        var icon = Icon(Skin.Star);
+        var slot = Show(Slot(100, icon));
+        var before = (AreaOf(slot).Center, AreaOf(icon).Center);
+        slot.Pivot = Pivot.TopLeft;
+        Assert.Equal(before, (Vector2.Round(AreaOf(slot).Center), Vector2.Round(AreaOf(icon).Center)));
+    }
+
+    [Theory]
+    [InlineData("overlaps")]
+    [InlineData("is cut off")]
+    [InlineData("is too long")]
+    [InlineData("has no handler")]
+    [InlineData("is off screen")]
+    [InlineData("cannot be reached")]
+    public void The_check_finds(string problem)
+    {
+        using var visit = Enter();
+        Piece faulty = problem switch
+        {
+            "overlaps" => Stack(Text("One"), Text("Two")),
+            "is cut off" => Clip(100, 100, Text("Much too wide").At(0, 0)),
+            "is too long" => Paragraph("Far too many words for so small a box", 120, lines: 1),
+            "has no handler" => Button("OK"),
+            "is off screen" => RoundButton(Skin.Plus, Tone.Go, Nothing).At(950, 0),
+            _ => Stack(RoundButton(Skin.Plus, Tone.Go, Nothing), Slot(200).Tap(Nothing)),
+        };
+        Show(Screen(faulty));
+        Assert.Contains(problem, Assert.Single(LayoutCheck.Problems()));
+        Show(Popup("Above", 600, Nothing));
+        Assert.Empty(LayoutCheck.Problems());
+    }
+}

@@ -1,0 +1,102 @@
+using Mewbury.Widgets;
+using static Mewbury.Widgets.Kit;
+
+namespace Mewbury.Engine.Tests.Widgets;
+
+public class ListTests : WidgetTest
+{
+    const int UntilStill = 240;
+
+    int clicks;
+
+    WrapList ListOf(int count, bool horizontal = false)
+    {
+        var list = horizontal ? HorizontalList(500, Cell) : VerticalList(500, Cell);
+        list.Show(count, (item, index) => item.Name = $"{index}");
+        return Show(list);
+    }
+
+    Piece Cell(int _) => Slot(100).Tap(() => clicks++);
+
+    static int[] InView(WrapList list) =>
+        [
+            .. list
+                .Node.Children.Where(item => item.IsActive && list.Panel.WorldClipArea.Contains(item.Position.AsVector2()))
+                .Select(item => int.Parse(item.Name))
+                .Order(),
+        ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Fifty_entries_pass_through_a_few_children_and_spring_back_at_both_ends(bool horizontal)
+    {
+        using var visit = Enter();
+        var list = ListOf(50, horizontal);
+        var onward = horizontal ? new Vector2(-200, 0) : new Vector2(0, 200);
+        for (var i = 0; i < 20; i++)
+            Drag(-onward, onward);
+        Step(UntilStill);
+        Assert.Equal([46, 47, 48, 49], InView(list));
+        Assert.Equal(1, list.View.Progress, 0.01f);
+        Input.Scroll(100);
+        Step(UntilStill);
+        Drag(onward, -onward);
+        Step(UntilStill);
+        Assert.Equal([0, 1, 2, 3], InView(list));
+        Assert.True(list.View.Node.LocalPosition.Length() < 0.5f);
+        Assert.Equal((0, 7), (clicks, list.Node.ChildCount));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_short_list_rests_at_its_start(int count)
+    {
+        using var visit = Enter();
+        var list = ListOf(count);
+        Drag(new Vector2(0, -200), new Vector2(0, 200));
+        Step(UntilStill);
+        Assert.Equal(Enumerable.Range(0, count), InView(list));
+        Assert.True(list.View.Node.LocalPosition.Length() < 0.5f);
+    }
+
+    [Fact]
+    public void A_flick_coasts_and_what_is_clipped_away_takes_no_tap()
+    {
+        using var visit = Enter();
+        var list = ListOf(50);
+        Tap(new Vector2(0, -280));
+        Assert.Equal(0, clicks);
+        Drag(default, new Vector2(0, 150), frames: 5);
+        Step(UntilStill);
+        Assert.True(list.View.Node.LocalPosition.Y > 300);
+    }
+
+    [Fact]
+    public void A_jump_fills_the_children_with_negative_real_indices()
+    {
+        using var visit = Enter();
+        var list = ListOf(50);
+        list.Fill = (item, _, realIndex) => item.Name = $"{realIndex}";
+        list.View.MoveRelative(new Vector2(0, 30 * list.ItemSize));
+        Assert.Equal([-33, -32, -31, -30], InView(list));
+    }
+
+    [Fact]
+    public void A_grid_and_a_table_place_what_is_added_later_and_skip_the_hidden()
+    {
+        using var visit = Enter();
+        var (grid, table) = (Show(ScrollGrid(400, 300, new Vector2(100))), Show(ScrollTable(400, 300)));
+        var (cells, rows) = (Many(5, _ => Slot(100)), Many(3, i => Box(300, 50 + 50 * i)));
+        Array.ForEach(cells, cell => cell.Node.SetParent(grid));
+        Array.ForEach(rows, row => row.Node.SetParent(table));
+        cells[1].Hidden();
+        rows[1].Hidden();
+        grid.Reposition();
+        table.Reposition();
+        Assert.Equal(new Vector2(0, -114), Vector2.Round(AreaOf(cells[4]).Center - AreaOf(cells[0]).Center));
+        Assert.Equal(table.Gap.Y, AreaOf(rows[0]).Min.Y - AreaOf(rows[2]).Max.Y, 0.01f);
+    }
+}
