@@ -23,7 +23,9 @@ public class DrawingTests : WidgetTest
         Show(Popup("Above", 600, null, Marked(out var popup))).Panel.Depth = 1200;
         var stage = Stage(200, 200);
         new Node("Cat", stage).Add<MeshVisual>().Mesh = new Mesh(new MeshVertex[3], [0, 1, 2]);
-        var view = Show(Scroll(300, 400, Movement.Vertical, Stack(Marked(out var ground), stage, Marked(out var label))));
+        var view = Show(
+            Scroll(300, 400, Movement.Vertical, Stack(Marked(out var ground), stage, Marked(out var label)))
+        );
         view.Panel.Depth = 1100;
         list.Compose();
         var model = Array.FindIndex(list.Commands.ToArray(), command => command.Kind == DrawKind.Mesh);

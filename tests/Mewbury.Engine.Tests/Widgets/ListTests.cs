@@ -21,7 +21,9 @@ public class ListTests : WidgetTest
     static int[] InView(WrapList list) =>
         [
             .. list
-                .Node.Children.Where(item => item.IsActive && list.Panel.WorldClipArea.Contains(item.Position.AsVector2()))
+                .Node.Children.Where(item =>
+                    item.IsActive && list.Panel.WorldClipArea.Contains(item.Position.AsVector2())
+                )
                 .Select(item => int.Parse(item.Name))
                 .Order(),
         ];

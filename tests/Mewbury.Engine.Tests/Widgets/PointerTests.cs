@@ -45,7 +45,9 @@ public class PointerTests : WidgetTest
         var popup = Show(Popup("Hello", 600, Note("close"), Text("Meow")));
         var corner = MenuButton("", onClick: Note("menu")).Edge(Pivot.BottomRight);
         Show(Screen(corner)).Depth = 1000;
-        Assert.True(Vector2.Distance(UiRoot.Size / 2 * new Vector2(1, -1), AreaOf(corner).PointAt(Pivot.BottomRight)) < 1);
+        Assert.True(
+            Vector2.Distance(UiRoot.Size / 2 * new Vector2(1, -1), AreaOf(corner).PointAt(Pivot.BottomRight)) < 1
+        );
         popup.Panel.Depth = 1100;
         Tap(corner);
         Tap(popup.Body);
@@ -130,7 +132,10 @@ public class PointerTests : WidgetTest
         var view = Scroll(200, 300, Movement.Vertical, Column(seed, Box(100, 900)));
         Show(Screen(view, plot));
         plot.Node.Listen().DraggedOver = _ => heard.Add("over");
-        (item.Restriction, item.Released) = (DragRestriction.Horizontal, surface => heard.Add($"on plot: {surface == plot.Node}"));
+        (item.Restriction, item.Released) = (
+            DragRestriction.Horizontal,
+            surface => heard.Add($"on plot: {surface == plot.Node}")
+        );
         var home = AreaOf(seed).Center;
         Drag(home, AreaOf(plot).Center);
         Assert.Equal(["over", "on plot: True"], heard);

@@ -19,7 +19,7 @@ static class ThemeGallery
         stage.Type("Mewbury");
         stage.Shot("typing");
         stage.Tap("Dropdown");
- stage.Shot("choosing");
+        stage.Shot("choosing");
     }
 
     static void Show(Stage stage, Func<Node> layout)
