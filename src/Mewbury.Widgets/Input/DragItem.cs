@@ -89,7 +89,14 @@ public class DragItem : Element, IPressHandler, IDragHandler
     protected virtual void OnDragDropStart()
     {
         Home = Node.LocalPosition;
-        SetLifted(true);
+        lift = Node.Add(
+            new Panel
+            {
+                Depth = LiftedDepth,
+                IgnoresClips = true,
+                IgnoresPointer = true,
+            }
+        );
         Lifted?.Invoke();
     }
 
@@ -99,7 +106,7 @@ public class DragItem : Element, IPressHandler, IDragHandler
 
     protected virtual void OnDragDropRelease(Node? surface)
     {
-        SetLifted(false);
+        lift.OrNull()?.DestroyNow();
         if (ReturnsHome)
             Node.LocalPosition = Home;
         Released?.Invoke(surface);
@@ -127,11 +134,5 @@ public class DragItem : Element, IPressHandler, IDragHandler
     {
         IsPressed = false;
         StopDragging();
-    }
-
-    void SetLifted(bool lifted)
-    {
-        lift ??= Node.Add<Panel>();
-        (lift.Depth, lift.IgnoresClips, lift.IgnoresPointer, lift.Enabled) = (LiftedDepth, true, true, lifted);
     }
 }

@@ -26,6 +26,9 @@ public sealed class UiInput
 
     public Vector3 LastWorldPoint => UiRoot.ScreenToWorld(Pointer.Position);
 
+    /// <summary>How many of the mouse's buttons are down. Only the left one presses widgets.</summary>
+    public int HeldButtons => Enum.GetValues<PointerButton>().Count(Pointer.IsHeld);
+
     /// <summary>Whether a widget or a list lies under the pointer.</summary>
     public bool IsOverWidget => Probe(Pointer.Position) != default;
 

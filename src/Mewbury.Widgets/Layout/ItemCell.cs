@@ -3,8 +3,6 @@ namespace Mewbury.Widgets;
 /// <summary>A square with an item's picture and how many there are.</summary>
 public sealed class ItemCell : Element
 {
-    static readonly Color Lacking = Theme.Red.Lighter(0.25f);
-
     public Sprite Frame { get; internal set; } = null!;
     public Picture Icon { get; internal set; } = null!;
     public Label Count { get; internal set; } = null!;
@@ -12,16 +10,20 @@ public sealed class ItemCell : Element
     public void Show(Texture? icon, long count)
     {
         Icon.Texture = icon;
-        (Count.Text, Count.Color) = (FormattableString.Invariant($"{count:N0}"), Theme.White);
+        ShowCount(FormattableString.Invariant($"{count:N0}"), lacking: false);
     }
 
     /// <summary>Shows "have/need", in red when there is too little.</summary>
     public void ShowNeed(Texture? icon, long have, long need)
     {
         Icon.Texture = icon;
-        Count.Text = FormattableString.Invariant($"{have:N0}/{need:N0}");
-        Count.Color = have < need ? Lacking : Theme.White;
+        ShowCount(FormattableString.Invariant($"{have:N0}/{need:N0}"), lacking: have < need);
     }
+
+    void ShowCount(string text, bool lacking) =>
+        (Count.Text, Count.Color, Count.Outline) = lacking
+            ? (text, Theme.Bad, Theme.White)
+            : (text, Theme.White, Theme.Ink);
 }
 
 /// <summary>A currency's icon and an amount of it.</summary>

@@ -24,6 +24,8 @@ public readonly struct Piece
     internal static Widget Whole(Node node)
     {
         node = node.Root;
+        if (node.Get<UiRoot>() != null)
+            throw new InvalidOperationException("Only what is not on screen yet can be laid out.");
         if (node.Get<Widget>() is { } widget)
             return widget;
         widget = node.Add<Widget>();
