@@ -1,0 +1,198 @@
+namespace Mewbury.Art;
+
+/// <summary>Small things that stand about in yards, each on the origin.</summary>
+public static class Props
+{
+    public static Shape Barrel(uint wood = Wood) =>
+        new Shape()
+            .Lathe(0, wood, 9, (.16, 0), (.205, .14), (.205, .3), (.16, .44))
+            .Disc((0, .43, 0), .165, Lighter(wood), 9)
+            .Row(new Shape().Lathe(0, Iron, 9, (.208, 0), (.208, .035)), 2, (0, .1, 0), (0, .3, 0));
+
+    public static Shape Crate() =>
+        new Shape()
+            .Box(0, (.36, .34, .36), PaleWood)
+            .Circle(new Shape().Box((.17, 0, .17), (.06, .36, .06), Wood).Beam((-.15, .03, .17), (.15, .31, .17), .045, Wood), 4);
+
+    /// <summary>An open box heaped with round produce.</summary>
+    public static Shape Tray(uint produce) =>
+        new Shape()
+            .Block(0, (.42, .17, .32), Wood, 1.1)
+            .Each(6, i => new Shape().Ball((i % 3 * .13 - .13, .2, i / 3 * .14 - .07), .08, Lighter(produce, i % 2 * .15), 6));
+
+    public static Shape Sack(uint contents = White) =>
+        new Shape()
+            .Lathe(0, Sand, 8, (.13, 0), (.19, .1), (.17, .27), (.13, .33), (.17, .38))
+            .Dome((0, .36, 0), (.155, .09, .155), contents, 8);
+
+    public static Shape Basket(uint contents) =>
+        new Shape()
+            .Tube(0, .13, .16, PaleWood, 1.35, 8)
+            .Tube((0, .14, 0), .19, .035, Wood, 1, 8)
+            .Cord(.016, Wood, (-.17, .16, 0), (-.12, .32, 0), (0, .37, 0), (.12, .32, 0), (.17, .16, 0))
+            .Circle(new Shape().Ball((0, .2, .075), .075, contents, 6), 3);
+
+    public static Shape Bucket(uint contents = Water) =>
+        new Shape().Tube(0, .1, .2, Steel, 1.3, 8).Disc((0, .205, 0), .11, contents, 8);
+
+    public static Shape Churn() =>
+        new Shape()
+            .Lathe(0, Steel, 9, (.15, 0), (.15, .3), (.085, .39), (.085, .44))
+            .Tube((0, .14, 0), .156, .07, Blue, 1, 9)
+            .Tube((0, .44, 0), .11, .05, Lighter(Steel), .8, 9);
+
+    public static Shape HayBale() =>
+        new Shape()
+            .Cushion(0, (.52, .28, .32), Straw)
+            .Pair(new Shape().Box((.13, 0, 0), (.03, .285, .33), Crust));
+
+    public static Shape Log(double length = .8, double radius = .11) =>
+        new Shape().Coin((0, radius, 0), radius, length, Timber, 7).Coin((0, radius, 0), radius * .76, length + .01, PaleWood, 7);
+
+    public static Shape LogPile() =>
+        new Shape().Row(Log(), 3, (-.22, 0, 0), (.22, 0, 0)).Row(Log(), 2, (-.11, .19, 0), (.11, .19, 0)).Add(Log(), (0, .38, 0));
+
+    public static Shape Planks() =>
+        new Shape().Each(4, i => new Shape().Add(new Shape().Box(0, (.85, .055, .28), i % 2 == 0 ? PaleWood : Wood), (0, i * .06, 0), i % 3 * 6 - 6));
+
+    public static Shape Bricks(uint colour = Brick) =>
+        new Shape().Each(
+            6,
+            i =>
+            {
+                int course = i < 3 ? 0 : i < 5 ? 1 : 2;
+                double x = (i - course * 2.5 - 1 + course / 2) * .2;
+                return new Shape().Box((x, course * .11, 0), (.18, .1, .32), Lighter(colour, i % 3 * .1));
+            }
+        );
+
+    public static Shape Table(double width, double depth, uint top = PaleWood) =>
+        new Shape()
+            .Box((0, .32, 0), (width, .06, depth), top)
+            .Row(new Shape().Pair(new Shape().Box((width / 2 - .06, 0, 0), (.06, .32, .06), Timber)), 2, (0, 0, .06 - depth / 2), (0, 0, depth / 2 - .06));
+
+    public static Shape Stool(uint seat = PaleWood) =>
+        new Shape().Tube(0, .05, .18, Timber, 1, 5).Tube((0, .18, 0), .13, .05, seat, 1, 8);
+
+    public static Shape Bench(uint slats = Wood) =>
+        new Shape()
+            .Row(new Shape().Box(0, (.84, .035, .085), slats), 3, (0, .2, -.1), (0, .2, .1))
+            .Row(new Shape().Box(0, (.84, .085, .035), slats), 2, (0, .3, -.16), (0, .42, -.18))
+            .Pair(
+                new Shape()
+                    .Box((.35, 0, .1), (.05, .33, .05), Iron)
+                    .Beam((.35, 0, -.16), (.35, .5, -.21), .05, Iron)
+                    .Box((.35, .31, -.02), (.055, .035, .33), Iron)
+            );
+
+    public static Shape Lantern() =>
+        new Shape()
+            .Block(0, (.13, .2, .13), Lamplight, 1.4)
+            .Box((0, -.03, 0), (.15, .03, .15), Iron)
+            .Pyramid((0, .2, 0), (.28, .13, .28), Iron)
+            .Ball((0, .34, 0), .03, Gold, 4);
+
+    public static Shape LampPost() =>
+        new Shape().Lathe(0, Iron, 8, (.13, 0), (.11, .1), (.05, .2), (.03, .95), (.07, 1)).Add(Lantern(), (0, 1.02, 0), 0, 1.15);
+
+    /// <summary>A lantern on a bracket, for a wall.</summary>
+    public static Shape WallLamp() =>
+        new Shape().Box((0, -.05, .07), (.03, .03, .16), Iron).Add(Lantern(), (0, 0, .14), 0, .7);
+
+    public static Shape Pot(uint clay = Brick) =>
+        new Shape().Tube(0, .1, .18, clay, 1.35, 8).Tube((0, .16, 0), .155, .05, Lighter(clay), 1, 8).Disc((0, .212, 0), .12, DarkSoil, 8);
+
+    public static Shape PottedPlant(uint petals) => Pot().Add(Nature.FloweringBush(petals), (0, .2, 0), 0, .5);
+
+    public static Shape Vase(uint glaze) =>
+        new Shape()
+            .Lathe(0, glaze, 9, (.09, 0), (.18, .16), (.16, .3), (.08, .38), (.12, .46))
+            .Disc((0, .44, 0), .1, Darker(glaze, .5), 9)
+            .Lathe((0, .18, 0), Cream, 9, (.183, 0), (.175, .06));
+
+    public static Shape WateringCan() =>
+        new Shape()
+            .Tube(0, .11, .2, Teal, .9, 8)
+            .Rod((0, .04, .08), (0, .2, .25), .02, Teal)
+            .Rod((0, .2, .25), (0, .23, .28), .025, Steel, 2)
+            .Cord(.014, Teal, (0, .19, -.08), (0, .2, -.18), (0, .06, -.17), (0, .04, -.1));
+
+    /// <summary>A spoked wheel facing the front, centred on the origin.</summary>
+    public static Shape Wheel(double radius, uint colour = Timber) =>
+        new Shape()
+            .Tilt(new Shape().Ring(0, radius * .88, radius * .13, colour, 10), 0, (90, 0, 0))
+            .Spokes(new Shape().Box((0, -radius * .85, 0), (radius * .13, radius * 1.7, radius * .1), Lighter(colour)), 3)
+            .Coin(0, radius * .2, radius * .35, Iron, 6);
+
+    /// <summary>A toothed wheel facing the front, centred on the origin.</summary>
+    public static Shape Cog(double radius, uint colour) =>
+        new Shape()
+            .Coin(0, radius * .8, .1, colour)
+            .Spokes(new Shape().Box((0, -radius, 0), (radius * .34, radius * 2, .09), colour), 4)
+            .Coin(0, radius * .28, .15, Darker(colour, .4), 8);
+
+    /// <summary>A handcart, its handles towards +X; the load stands at height 0.36.</summary>
+    public static Shape Cart(uint colour = Wood) =>
+        new Shape()
+            .Block((0, .2, 0), (.7, .2, .44), colour, 1.12)
+            .Circle(Wheel(.2).Moved((0, .2, .28)), 2)
+            .Row(new Shape().Beam((.3, .3, 0), (.7, .08, 0), .04, Timber), 2, (0, 0, -.15), (0, 0, .15));
+
+    public static Shape Ladder(double height) =>
+        new Shape()
+            .Pair(new Shape().Box((.13, 0, 0), (.04, height, .04), Wood))
+            .Row(new Shape().Box(0, (.26, .035, .03), PaleWood), (int)(height / .2), (0, .15, 0), (0, height - .12, 0));
+
+    public static Shape Parasol(uint colour)
+    {
+        Shape Gore(int i) =>
+            new Shape()
+                .Face(i % 2 == 0 ? colour : White, (0, 1.12, 0), Point.Around(i * 36, .55, .9), Point.Around(i * 36 + 36, .55, .9))
+                .Sheet(i % 2 == 0 ? colour : White, Point.Around(i * 36, .55, .9), Point.Around(i * 36 + 9, .55, .82), Point.Around(i * 36 + 27, .55, .82), Point.Around(i * 36 + 36, .55, .9));
+        return new Shape().Tube(0, .02, 1.18, Cream, 1, 5).Each(10, Gore);
+    }
+
+    public static Shape Crown() =>
+        new Shape()
+            .Tube(0, .25, .14, Gold, 1.1)
+            .Dome((0, .14, 0), (.22, .12, .22), Berry, 8)
+            .Circle(new Shape().Cone((0, .12, .23), .09, .22, Gold, 4).Ball((0, .35, .23), .045, White, 5), 6);
+
+    public static Shape Gift(uint paper, uint ribbon = Yellow) =>
+        new Shape()
+            .Box(0, .3, paper)
+            .Circle(new Shape().Box(0, (.07, .31, .31), ribbon), 4)
+            .Pair(new Shape().Ball((.06, .34, 0), (.07, .045, .04), ribbon, 5));
+
+    /// <summary>A level pool with a rim of stones.</summary>
+    public static Shape Pond(double radius) =>
+        new Shape()
+            .Tube(0, radius + .08, .03, Sand, 1, 16)
+            .Add(Pool(radius), (0, .04, 0))
+            .Each((int)(radius * 14), i => new Shape().Ball(Point.Around(i * 360.0 / (int)(radius * 14), radius + .03, .04), Scatter.Between(.07, .12, i), Mix(Stone, PaleStone, Scatter.Of(i, 1)), 5));
+
+    /// <summary>A disc of water that deepens towards its middle.</summary>
+    public static Shape Pool(double radius, uint water = Water) =>
+        new Shape()
+            .Lathe(0, water, 16, (radius, 0), (radius * .7, 0), (0, 0))
+            .Painted(corner => corner.Position.Length() > radius * .9 ? Mix(water, Foam, .6) : water);
+
+    /// <summary>A cat's face, about one unit wide, centred on the origin; for signs and statues.</summary>
+    public static Shape CatHead(uint fur, uint features = Ink) =>
+        new Shape()
+            .Ball(0, (.5, .41, .42), fur, 10)
+            .Ball((0, -.07, .42), (.045, .035, .03), Pink, 5)
+            .Pair(
+                new Shape()
+                    .Rod((.24, .22, 0), (.4, .58, 0), .2, fur, .1)
+                    .Ball((.19, .02, .37), (.055, .075, .04), features, 6)
+            );
+
+    /// <summary>A cat sitting upright, about one unit tall.</summary>
+    public static Shape SittingCat(uint fur, uint features = Ink) =>
+        new Shape()
+            .Lathe(0, fur, 10, (.2, 0), (.27, .12), (.22, .35), (.12, .55))
+            .Add(CatHead(fur, features), (0, .7, .03), 0, .58)
+            .Pair(new Shape().Ball((.1, .06, .22), (.08, .07, .1), fur, 6))
+            .Cord(.05, fur, (-.15, .06, -.15), (-.34, .1, -.05), (-.38, .3, -.02), (-.32, .42, 0));
+}

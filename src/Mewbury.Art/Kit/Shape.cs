@@ -1,0 +1,152 @@
+namespace Mewbury.Art;
+
+/// <summary>One corner of a shape's triangle.</summary>
+public readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Uv = default);
+
+/// <summary>
+/// Coloured triangles, assembled from solids. A unit is a map cell, Y is up and fronts face +Z; the town camera sees
+/// the front and the -X side. Methods that add solids change the shape; those named like adjectives make a new one.
+/// </summary>
+public sealed partial class Shape
+{
+    readonly List<Corner> corners = [];
+
+    /// <summary>Three to a triangle.</summary>
+    public IReadOnlyList<Corner> Corners => corners;
+
+    public (Vector3 Min, Vector3 Max) Extent
+    {
+        get
+        {
+            Vector3 min = corners.Count > 0 ? corners[0].Position : default;
+            Vector3 max = min;
+            foreach (var corner in corners)
+                (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
+            return (min, max);
+        }
+    }
+
+    /// <summary>Adds a copy of a part, turned about the vertical by <paramref name="yaw"/> degrees.</summary>
+    public Shape Add(Shape part, Point at = default, double yaw = 0, double scale = 1) =>
+        Tilt(part, at, (0, yaw, 0), scale);
+
+    /// <summary>Adds a copy of a part, turned by Euler angles in degrees.</summary>
+    public Shape Tilt(Shape part, Point at, Point angles, double scale = 1) =>
+        Place(
+            part,
+            Matrix4x4.CreateScale((float)scale)
+                * Matrix4x4.CreateFromQuaternion(angles.AsTurn())
+                * Matrix4x4.CreateTranslation(at)
+        );
+
+    /// <summary>Adds a part and its mirror image across X.</summary>
+    public Shape Pair(Shape part) => Add(part).Add(part.Scaled((-1, 1, 1)));
+
+    /// <summary>Adds copies of a part evenly around the vertical through <paramref name="at"/>.</summary>
+    public Shape Circle(Shape part, int count, Point at = default, double firstYaw = 0) =>
+        Repeat(count, i => Add(part, at, firstYaw + 360.0 * i / count));
+
+    /// <summary>Adds copies of a part evenly around the Z axis, like the spokes of a wheel.</summary>
+    public Shape Spokes(Shape part, int count, Point at = default) =>
+        Repeat(count, i => Tilt(part, at, (0, 0, 360.0 * i / count)));
+
+    /// <summary>Adds copies of a part evenly from one point to another.</summary>
+    public Shape Row(Shape part, int count, Point from, Point to, double yaw = 0, double scale = 1) =>
+        Repeat(count, i => Add(part, Vector3.Lerp(from, to, count > 1 ? i / (count - 1f) : .5f), yaw, scale));
+
+    /// <summary>Adds the part made for each number below <paramref name="count"/>.</summary>
+    public Shape Each(int count, Func<int, Shape> part) => Repeat(count, i => Add(part(i)));
+
+    public Shape Place(Shape part, Matrix4x4 place)
+    {
+        if (!Matrix4x4.Invert(place, out var inverse))
+            return this;
+        var forNormals = Matrix4x4.Transpose(inverse);
+        bool mirrored = place.GetDeterminant() < 0;
+        for (int i = 0, count = part.corners.Count; i < count; i++)
+        {
+            var corner = part.corners[mirrored ? i - i % 3 + (2 - i % 3) : i];
+            corners.Add(
+                corner with
+                {
+                    Position = Vector3.Transform(corner.Position, place),
+                    Normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, forNormals)),
+                }
+            );
+        }
+        return this;
+    }
+
+    public Shape Scaled(Point by) => new Shape().Place(this, Matrix4x4.CreateScale(by));
+
+    public Shape Moved(Point by) => new Shape().Add(this, by);
+
+    public Shape Turned(Point angles) => new Shape().Tilt(this, default, angles);
+
+    /// <summary>Recoloured corner by corner.</summary>
+    public Shape Painted(Func<Corner, uint> colour) => Changed(corner => corner with { Colour = colour(corner) });
+
+    /// <summary>Fading from one colour at the bottom to another at the top.</summary>
+    public Shape Graded(uint bottom, uint top)
+    {
+        var (min, max) = Extent;
+        return Painted(corner => Palette.Mix(bottom, top, (corner.Position.Y - min.Y) / (max.Y - min.Y)));
+    }
+
+    /// <summary>With its texture coordinates squeezed into one rectangle of a texture.</summary>
+    public Shape Mapped(Vector2 origin, Vector2 size) => Changed(corner => corner with { Uv = origin + corner.Uv * size });
+
+    /// <summary>With every point moved by a rule; the normals stay.</summary>
+    public Shape Warped(Func<Vector3, Vector3> move) => Changed(corner => corner with { Position = move(corner.Position) });
+
+    /// <summary>With each triangle lit as one flat facet.</summary>
+    public Shape Faceted()
+    {
+        var faceted = new Shape();
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            var normal = NormalOf(corners[i].Position, corners[i + 1].Position, corners[i + 2].Position);
+            for (int k = i; k < i + 3; k++)
+                faceted.corners.Add(corners[k] with { Normal = normal });
+        }
+        return faceted;
+    }
+
+    /// <summary>Adds a flat polygon that is star-shaped around its first point, and clockwise seen from outside.</summary>
+    public Shape Face(uint colour, params ReadOnlySpan<Point> points)
+    {
+        for (int i = 1; i + 1 < points.Length; i++)
+        {
+            var normal = NormalOf(points[0], points[i], points[i + 1]);
+            Triangle(new(points[0], normal, colour), new(points[i], normal, colour), new(points[i + 1], normal, colour));
+        }
+        return this;
+    }
+
+    /// <summary>Adds a polygon that is seen from both sides, such as a flag or a leaf.</summary>
+    public Shape Sheet(uint colour, params Point[] points) =>
+        Face(colour, points).Face(colour, [points[0], .. points.Skip(1).Reverse()]);
+
+    Shape Repeat(int count, Action<int> step)
+    {
+        for (int i = 0; i < count; i++)
+            step(i);
+        return this;
+    }
+
+    Shape Changed(Func<Corner, Corner> change)
+    {
+        var changed = new Shape();
+        changed.corners.AddRange(corners.Select(change));
+        return changed;
+    }
+
+    void Triangle(Corner a, Corner b, Corner c)
+    {
+        const float LeastArea = 1e-14f;
+        if (Vector3.Cross(b.Position - a.Position, c.Position - a.Position).LengthSquared() > LeastArea)
+            corners.AddRange(a, b, c);
+    }
+
+    static Vector3 NormalOf(Vector3 a, Vector3 b, Vector3 c) => Vector3.Normalize(Vector3.Cross(b - a, c - a));
+}

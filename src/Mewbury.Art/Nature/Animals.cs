@@ -1,0 +1,108 @@
+namespace Mewbury.Art;
+
+/// <summary>Farm animals and small wildlife, standing on the origin and facing the front.</summary>
+public static class Animals
+{
+    public static Shape Hen(uint feathers = White) =>
+        Fowl(feathers, Orange)
+            .Ball((0, .47, .11), (.022, .06, .065), Red, 5)
+            .Ball((0, .28, .2), (.02, .04, .02), Red, 4)
+            .Pair(new Shape().Tube((.05, 0, 0), .014, .1, Orange, 1, 4));
+
+    public static Shape Chick() => Fowl(Yellow, Orange).Scaled(.5);
+
+    public static Shape Duck(uint feathers = White) =>
+        Fowl(feathers, Orange).Ball((0, .33, .22), (.055, .018, .06), Orange, 5).Moved((0, -.1, 0));
+
+    public static Shape Bird(uint feathers = Sky) => Fowl(feathers, Yellow).Moved((0, -.07, 0)).Scaled(.5);
+
+    static Shape Fowl(uint feathers, uint beak) =>
+        new Shape()
+            .Ball((0, .2, 0), (.15, .13, .18), feathers)
+            .Ball((0, .35, .11), .1, feathers)
+            .Rod((0, .22, -.1), (0, .36, -.24), .09, feathers, .2)
+            .Rod((0, .345, .19), (0, .335, .27), .03, beak, 0, 4)
+            .Pair(new Shape().Ball((.062, .375, .182), .018, Ink, 4).Ball((.14, .2, -.02), (.035, .075, .11), Darker(feathers, .08), 5));
+
+    public static Shape Cow() =>
+        Legs(.17, .2, White)
+            .Ball((0, .42, 0), (.3, .27, .42), White, 10)
+            .Ball((-.15, .52, -.1), (.16, .15, .19), Iron)
+            .Ball((.16, .48, .06), (.15, .16, .17), Iron)
+            .Ball((0, .62, .42), (.24, .21, .21), White, 10)
+            .Ball((0, .53, .56), (.19, .115, .12), Pink)
+            .Ball((0, .35, .44), .055, Gold, 5)
+            .Cord(.018, White, (0, .52, -.39), (0, .46, -.49), (0, .28, -.5))
+            .Pair(
+                new Shape()
+                    .Ball((.11, .68, .585), (.028, .038, .025), Ink, 5)
+                    .Ball((.06, .555, .67), .018, Berry, 4)
+                    .Ball((.28, .69, .4), (.1, .05, .04), Iron, 5)
+                    .Rod((.11, .78, .4), (.16, .92, .4), .04, Straw, .3, 5)
+            );
+
+    public static Shape Sheep() =>
+        Legs(.11, .13, Iron)
+            .Ball((0, .34, 0), (.24, .2, .28), White)
+            .Each(10, i => new Shape().Ball(Point.Around(i * 137.5, .08 + i * .014, .48 - i * .023), .13, i % 2 == 0 ? White : Cream, 6))
+            .Ball((0, .41, .32), (.125, .13, .12), 0xF3CDB0)
+            .Ball((0, .54, .29), (.12, .07, .1), White, 6)
+            .Pair(new Shape().Ball((.055, .43, .425), .02, Ink, 4).Ball((.16, .44, .3), (.07, .03, .035), 0xF3CDB0, 5));
+
+    static Shape Legs(double across, double along, uint colour) =>
+        new Shape().Row(
+            new Shape().Pair(new Shape().Tube((across, 0, 0), across * .42, .28, colour, 1, 6)),
+            2,
+            (0, 0, -along),
+            (0, 0, along)
+        );
+
+    public static Shape Bee() =>
+        new Shape()
+            .Ball(0, (.055, .055, .075), Yellow, 6)
+            .Coin(0, .058, .03, Ink, 6)
+            .Pair(new Shape().Ball((.05, .06, 0), (.05, .012, .03), White, 4));
+
+    /// <summary>A plump fish about one unit long, centred on the origin and swimming towards -X.</summary>
+    public static Shape Fish(uint scales = Sky) =>
+        new Shape()
+            .Ball(0, (.4, .25, .14), scales, 10)
+            .Graded(Lighter(scales, .7), Darker(scales, .08))
+            .Slab((.3, 0, 0), .06, Darker(scales, .12), (0, 0), (.32, -.22), (.25, 0), (.32, .22))
+            .Slab((0, .2, 0), .04, Darker(scales, .12), (-.14, 0), (.2, -.04), (.12, .15))
+            .Row(new Shape().Ball(0, .04, Ink, 5), 2, (-.22, .06, -.1), (-.22, .06, .1));
+
+    public static Shape Mouse() =>
+        new Shape()
+            .Ball((0, .09, 0), (.09, .09, .13), Stone)
+            .Rod((0, .12, .07), (0, .1, .22), .07, Stone, .15)
+            .Ball((0, .1, .225), .016, Rose, 4)
+            .Cord(.01, Pink, (0, .05, -.12), (.05, .03, -.22), (0, .08, -.3))
+            .Pair(new Shape().Ball((.065, .2, .08), (.05, .05, .015), Pink, 6).Ball((.035, .145, .15), .013, Ink, 4));
+
+    public static Shape Frog() =>
+        new Shape()
+            .Ball((0, .1, 0), (.14, .1, .14), Green)
+            .Ball((0, .08, .05), (.1, .07, .1), Butter, 6)
+            .Pair(new Shape().Ball((.07, .2, .05), .048, Green, 6).Ball((.07, .21, .088), .022, Ink, 4).Ball((.14, .04, -.02), (.05, .04, .1), Leaf, 5));
+
+    public static Shape Butterfly(uint wings = Yellow) =>
+        new Shape()
+            .Ball(0, (.014, .014, .06), Ink, 4)
+            .Pair(new Shape().Sheet(wings, 0, (.06, .04, .11), (.15, .08, .08), (.1, .05, 0), (.11, .06, -.08), (.04, .02, -.08)));
+
+    public static Shape Whale() =>
+        new Shape()
+            .Ball((0, .3, 0), (.52, .48, .7), Blue, 12)
+            .Graded(Foam, Blue)
+            .Rod((0, .25, -.5), (0, .62, -.95), .25, Blue, .3, 8)
+            .Pair(new Shape().Ball((.17, .68, -.98), (.22, .05, .13), Blue, 6).Ball((.33, .42, .5), .045, Ink, 5).Ball((.54, .15, .1), (.2, .04, .12), Blue, 6));
+
+    public static Shape Elephant() =>
+        Legs(.24, .24, Steel)
+            .Ball((0, .55, 0), (.42, .38, .5), Steel, 10)
+            .Ball((0, .8, .48), .31, Steel, 10)
+            .Cord(.08, Steel, (0, .76, .72), (0, .58, .86), (0, .42, .88), (0, .36, 1))
+            .Dome((0, .68, -.04), (.41, .28, .34), Red)
+            .Pair(new Shape().Ball((.38, .82, .4), (.22, .26, .05), Blush).Ball((.14, .88, .735), .035, Ink, 5));
+}

@@ -1,0 +1,131 @@
+namespace Mewbury.Art;
+
+/// <summary>Trees, bushes, rocks and flowers. Any number is a variant; a tree is about one cell wide.</summary>
+public static class Nature
+{
+    static readonly uint[] Greens = [0x66BF4A, 0x52B04E, 0x7FCB4C, 0x48A558];
+    static readonly uint[] Petals = [White, Yellow, Rose, Purple, Red, Sky];
+
+    public static Shape Tree(int variant = 0) => Tree(variant, Pick(Greens, variant));
+
+    public static Shape BlossomTree(int variant = 0) => Tree(variant, 0xFFB0C8).Add(OnCrown(White, .04));
+
+    public static Shape AutumnTree(int variant = 0) => Tree(variant, variant % 2 == 0 ? 0xF7A23Bu : 0xF3C742u);
+
+    public static Shape FruitTree(uint fruit) => Tree(0).Add(OnCrown(fruit, .075));
+
+    public static Shape Tree(int variant, uint leaves)
+    {
+        var crown = new Shape()
+            .Ball((0, 1.2, 0), (.5, .47, .5), leaves)
+            .Each(3, i => new Shape().Ball(Point.Around(i * 120 + variant * 47 - 45, .3, Scatter.Between(.8, .98, variant, i)), (.35, .3, .35), leaves, 7));
+        return new Shape()
+            .Lathe(0, Timber, 6, (.15, 0), (.085, .16), (.07, .75))
+            .Add(Sunlit(crown, leaves));
+    }
+
+    /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>
+    public static Shape OnCrown(uint colour, double radius) =>
+        new Shape().Each(
+            12,
+            i =>
+            {
+                double height = Scatter.Between(.95, 1.55, i, 3);
+                double reach = height < 1.15 ? .58 : Math.Sqrt(.26 - Math.Pow(height - 1.2, 2));
+                return new Shape().Ball(Point.Around(i * 137.5, reach, height), radius, colour, 5);
+            }
+        );
+
+    public static Shape Pine(int variant = 0) => Pine(variant % 2 == 0 ? 0x3A9C68u : 0x47AB62u, 0);
+
+    /// <summary>A pine whose tiers fade to <paramref name="dusting"/> at the top, when that is a colour.</summary>
+    public static Shape Pine(uint needles, uint dusting) =>
+        new Shape()
+            .Lathe(0, Timber, 5, (.1, 0), (.07, .4))
+            .Each(
+                3,
+                tier =>
+                    new Shape()
+                        .Lathe(0, needles, 8, (.44, 0), (.54, .07), (.28, .4), (0, .78))
+                        .Graded(Darker(needles, .14 - tier * .06), dusting != 0 ? dusting : Mix(needles, Lime, .55))
+                        .Scaled((1 - tier * .22, 1 - tier * .08, 1 - tier * .22))
+                        .Moved((0, .28 + tier * .42, 0))
+            );
+
+    public static Shape Palm() =>
+        new Shape()
+            .Each(5, i => new Shape().Tube((i * i * .012, i * .26, 0), .07, .28, i % 2 == 0 ? Wood : Timber, 1.35, 6))
+            .Circle(Frond(), 7, (.2, 1.33, 0))
+            .Circle(new Shape().Ball((0, 0, .1), .08, Cocoa, 6), 3, (.2, 1.24, 0));
+
+    static Shape Frond() =>
+        new Shape()
+            .Pair(new Shape().Sheet(Leaf, (0, .2, .36), (0, 0, 0), (.16, .08, .34), (.12, -.02, .58), (0, -.14, .78)))
+            .Graded(DarkLeaf, Lime);
+
+    public static Shape Bush(int variant = 0) => Bush(variant, Pick(Greens, variant));
+
+    public static Shape Bush(int variant, uint leaves) =>
+        Sunlit(
+            new Shape()
+                .Ball((0, .2, 0), (.28, .26, .28), leaves, 7)
+                .Each(2, i => new Shape().Ball(Point.Around(variant * 70 + i * 150 + 50, .22, .12), .19, leaves, 6)),
+            leaves
+        );
+
+    public static Shape FloweringBush(uint petals) =>
+        Bush().Each(9, i => new Shape().Ball(Point.Around(i * 137.5, .1 + i * .024, .45 - i * i * .003), .05, petals, 5));
+
+    public static Shape Rock(int variant = 0)
+    {
+        Vector3 Rough(Vector3 point) =>
+            point * (float)Scatter.Between(.85, 1.15, variant, (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53));
+        var boulder = new Shape().Lathe(0, Stone, 6, (.3, 0), (.33, .14), (.2, .33), (0, .38)).Warped(Rough).Faceted();
+        return new Shape()
+            .Add(boulder, 0, variant * 40)
+            .Add(boulder, Point.Around(variant * 100, .32), 70, .45)
+            .Graded(DarkStone, PaleStone);
+    }
+
+    public static Shape Flower(uint petals, double height = .2) =>
+        new Shape()
+            .Tube(0, .012, height, Leaf, 1, 3)
+            .Tilt(Bloom(petals), (0, height, 0), (25, -45, 0))
+            .Tilt(Blade(Leaf), 0, (35, 60, 0), .5);
+
+    /// <summary>A level flower head.</summary>
+    public static Shape Bloom(uint petals, uint heart = 0) =>
+        new Shape()
+            .Circle(new Shape().Disc((0, 0, .048), .036, petals, 5), 5)
+            .Cone(0, .03, .03, heart != 0 ? heart : petals == Yellow ? Orange : Yellow, 5);
+
+    /// <summary>A clump of flowers about half a cell wide.</summary>
+    public static Shape Flowers(int variant = 0) =>
+        new Shape().Each(
+            4,
+            i => Flower(Pick(Petals, variant + i / 3), Scatter.Between(.12, .22, variant, i)).Moved(Point.Around(i * 137.5 + variant * 30, .06 + i * .045))
+        );
+
+    /// <summary>An upright leaf.</summary>
+    public static Shape Blade(uint colour, double width = .06) =>
+        new Shape().Sheet(colour, (0, 0, 0), (width, .17, .01), (0, .32, .06), (-width, .17, .01));
+
+    /// <summary>Leaves spreading from one point.</summary>
+    public static Shape Tuft(uint colour = Leaf, int blades = 5, double spread = 25, double width = .045) =>
+        new Shape().Circle(Blade(colour, width).Turned((spread, 0, 0)), blades).Graded(Darker(colour, .12), Mix(colour, Lime, .6));
+
+    public static Shape Mushroom(uint cap = Red) =>
+        new Shape()
+            .Tube(0, .06, .16, Cream, .8, 6)
+            .Dome((0, .14, 0), (.16, .12, .16), cap, 9)
+            .Each(5, i => new Shape().Ball(Point.Around(i * 72, .1, .225), (.028, .016, .028), White, 4));
+
+    public static Shape Stump() =>
+        new Shape().Lathe(0, Timber, 8, (.26, 0), (.19, .08), (.18, .24)).Disc((0, .24, 0), .18, PaleWood, 8);
+
+    /// <summary>Foliage that is cool below and warm where the sun falls.</summary>
+    public static Shape Sunlit(Shape foliage, uint leaves) =>
+        foliage.Graded(Mix(leaves, 0x2A6468, .3), Mix(leaves, 0xFBFFB8, .36));
+
+    static uint Pick(uint[] colours, int variant) => colours[Math.Abs(variant % colours.Length)];
+}

@@ -1,0 +1,249 @@
+using static Mewbury.Art.Parts;
+using static Mewbury.Art.Props;
+using static Mewbury.Art.Shells;
+
+namespace Mewbury.Art;
+
+/// <summary>Public buildings, and those that open a screen.</summary>
+static class Civic
+{
+    public static Shape Postbox() =>
+        new Shape().Tube(0, .19, .1, Iron).Tube(0, .17, .6, Red).Dome((0, .6, 0), (.2, .13, .2), Red).Box((0, .45, .15), (.18, .04, .05), Ink);
+
+    [Structure("U_well_001", 2, 2)]
+    static Structure Well() =>
+        new Structure(
+            Yard(1.9, 1.9, PaleStone)
+                .Each(2, course => new Shape().Circle(new Shape().Cushion((0, course * .2, .48), (.36, .22, .22), Lighter(Stone, course * .3), .04), 9, 0, course * 20))
+                .Add(Pool(.42), (0, .3, 0))
+                .Pair(new Shape().Box((.52, .3, 0), (.1, 1, .1), Timber))
+                .Rod((-.68, 1, 0), (.6, 1, 0), .05, Wood)
+                .Add(Roof((1.05, .38, .7), Blue, Wood), (0, 1.28, 0))
+                .Add(PottedPlant(Yellow), (-.7, 0, .7))
+        ).Moving(new Shape().Tube((0, -.25, 0), .012, .25, Sand).Add(Bucket(), (0, -.45, 0)), (0, 1, 0), 3, Move.Sway((8, 0, 0)));
+
+    [Structure("U_postoffice_001", 3, 3)]
+    static Structure PostOffice() =>
+        new(
+            Lodge(Masonry, (2.2, 1.3, 1.55), Butter, Red, .7)
+                .Add(HomeFront(2.2, Red), (0, 0, .78))
+                .Tilt(Wares.Envelope(), (0, 1.55, .78), (-15, 0, 6), 1.15)
+                .Add(Ears(1.5, Red), (0, 2.08, 0))
+                .InYard()
+                .Add(Postbox(), (-1, 0, 1.05), -30, 1.2)
+                .Add(Gift(PaleWood, Cream), (1, 0, 1), 15, 1.3)
+        );
+
+    [Structure("U_school_001", 3, 3)]
+    static Structure School() =>
+        new Structure(
+            Gabled(Boarded, (2, 1.25, 1.7), Red, Navy, .85)
+                .Add(HomeFront(2, Yellow), (0, 0, .85))
+                .Add(Wares.Clock(), (0, 1.56, .86), 0, .45)
+                .Box((0, 1.9, .3), (.62, .35, .62), Cream)
+                .Circle(new Shape().Box((.25, 0, .25), (.07, .5, .07), Cream), 4, (0, 2.25, .3))
+                .Add(HipRoof((.85, .5, .85), Navy), (0, 2.75, .3))
+                .InYard()
+                .Add(Outdoors.Easel(DarkLeaf), (-1, 0, 1.05), -30, .8)
+                .Add(Bench(Yellow), (.9, 0, 1.15), 0, .8)
+        ).Moving(Wares.Bell().Scaled(.42), (0, 2.68, -.1), 2, Move.Sway((0, 0, 15)));
+
+    [Structure("U_clocktower_001", 2, 2)]
+    static Structure ClockTower()
+    {
+        var tower = new Structure(
+            Yard(1.9, 1.9, PaleStone)
+                .Add(Masonry((1.05, 2, 1.05), Sand))
+                .Add(Walls((1.25, .95, 1.25), Cream), (0, 1.9, 0))
+                .Circle(Wares.Clock().Scaled(.7).Moved((0, 2.42, .63)), 4)
+                .Circle(Slit().Moved((0, 1.25, .52)), 4)
+                .Add(HipRoof((1.55, 1.1, 1.55), Teal), (0, 2.85, 0))
+                .Add(Door(Teal), (0, .14, .53))
+        ).Flying(Rose, (0, 3.85, 0));
+        foreach (int yaw in (int[])[0, -90])
+            tower.Moving(new Shape().Box(0, (.035, .26, .02), Iron), Point.Around(yaw, .7, 2.42), 30, Move.Spin((0, 0, 360)), yaw);
+        return tower;
+    }
+
+    [Structure("U_library_001", 3, 3)]
+    static Structure Library() =>
+        new(
+            Terrace(Masonry, (2.2, 1.4, 1.6), PaleStone, DarkLeaf)
+                .Add(HomeFront(2.2, DarkLeaf), (0, 0, .8))
+                .Add(Portico(1, 1.15, DarkLeaf), (0, 0, .8))
+                .Add(Wares.Book(Red), (0, 1.6, -.1), 5, 1.7)
+                .Add(Wares.Book(Blue), (0, 1.97, -.1), -14, 1.45)
+                .Add(Wares.Book(Yellow), (0, 2.29, -.1), 18, 1.15)
+                .InYard(.45, PaleStone)
+                .Pair(SittingCat(Stone, DarkStone).Scaled(.65).Moved((1, 0, 1.05)))
+        );
+
+    [Structure("U_catlounge_001", 3, 3)]
+    static Structure CatLounge()
+    {
+        var face = new Shape()
+            .Ball((0, .75, 0), (1.25, 1.1, 1), 0xFFC078, 16)
+            .Warped(point => point with { Y = MathF.Max(0, point.Y) })
+            .Add(Ears(1.45, 0xFFC078, 1.9), (0, 1.5, 0))
+            .Add(Door(Rose), (0, .08, .95), 0, .9)
+            .Ball((0, .98, .97), (.11, .08, .07), Rose)
+            .Pair(
+                new Shape()
+                    .Tilt(Porthole(.19, White), (.48, 1.15, .84), (-18, 22, 0))
+                    .Each(3, i => new Shape().Rod((.55, .8 - i * .08, .9), (1.2, .95 - i * .2, .9), .018, White))
+            );
+        return new(
+            face.InYard(.35, Blush)
+                .Ball((-.95, .12, 1), (.38, .13, .38), Purple, 10)
+                .Add(Wares.Yarn(Teal), (1, 0, 1.05), 0, .55)
+        );
+    }
+
+    [Structure("U_trophyhall_001", 3, 3)]
+    static Structure TrophyHall() =>
+        new Structure(
+            Hipped(Trimmed, (2.1, 1.4, 1.45), Cream, Berry, .5, .5)
+                .Add(Door(Berry), (0, .16, .73))
+                .Add(Portico(2, 1.25, Berry, 4), (0, 0, .73))
+                .Add(Wares.Trophy(), (0, 1.9, -.15), -30, 1.35)
+                .InYard(.55, PaleStone)
+                .Box((0, 0, .9), (.55, .17, 1), Red)
+        ).Emitting(Puffs.Twinkle, (0, 2.7, -.7));
+
+    [Structure("U_farmlab_001", 3, 3)]
+    static Structure FarmLab()
+    {
+        var rib = new Shape().Cord(.035, White, (-.9, 0, 0), (-.9, 1.05, 0), (0, 1.75, 0), (.9, 1.05, 0), (.9, 0, 0));
+        var greenhouse = new Shape()
+            .Slab(0, 1.8, Glowing(0xB8EFDD), (-.89, 0), (.89, 0), (.89, 1.05), (0, 1.74), (-.89, 1.05))
+            .Row(rib, 4, (0, 0, -.9), (0, 0, .9))
+            .Box(0, (1.9, .35, 1.9), Brick)
+            .Box((0, 1.02, 0), (1.86, .06, 1.86), White)
+            .Box((0, 1.72, 0), (.08, .08, 1.9), White)
+            .Add(Door(Green), (0, .14, .95));
+        return new Structure(greenhouse.InYard(.35).Add(Wares.Flask(Lime), (-1.05, 0, 1.05), 0, .85).Add(Nature.Tuft(), (-1.05, .75, 1.05), 0, 1.5).Add(PottedPlant(Red), (1, 0, 1.05)))
+            .BusyEmitting(Puffs.Twinkle, (-1.05, .9, 1.05));
+    }
+
+    [Structure("U_kitchenlab_001", 3, 3)]
+    static Structure KitchenLab() =>
+        new Structure(
+            Terrace(Masonry, (2.1, 1.25, 1.6), White, Orange)
+                .Add(HomeFront(2.1, Orange), (0, 0, .8))
+                .Add(Hats.Named["chef"](), (.4, 1.5, -.1), 0, 3.4)
+                .Add(Wares.Flask(Rose), (-.6, 1.45, .15), 0, 1)
+                .Cord(.05, Copper, (-.6, 2.3, .15), (-.6, 2.5, .15), (-1.2, 2.4, -.5), (-1.2, 0, -.5))
+                .InYard()
+                .Add(Wares.OnTable(Wares.Flask(Sky)), (-.85, 0, 1.1))
+        ).BusyEmitting(Puffs.Steam, (-.6, 2.4, -.25));
+
+    [Structure("U_charmforge_001", 3, 3)]
+    static Structure CharmForge() =>
+        new Structure(
+            Gabled(Masonry, (1.8, 1.2, 1.6), Stone, Navy, .85)
+                .Arch((0, 0, .82), (1.05, 1.05, .14), PaleStone)
+                .Arch((0, .1, .84), (.78, .8, .14), Glowing(Purple))
+                .Add(Chimney(1.3, DarkStone), (.45, 1, -.4), 0, 1.25)
+                .InYard()
+                .Add(Shops.Anvil(), (-.7, 0, 1.05), 0, 1.2)
+                .Add(Wares.Crystal(Rose), (1.05, 0, 1), 0, .8)
+                .Tilt(Wares.Crystal(Sky), (.9, 0, 1.1), (10, 0, 30), .55)
+        )
+            .Moving(Cog(.28, Gold), (0, 1.5, .46), 6, Move.Spin((0, 0, 360)))
+            .Moving(new Shape().Star(0, .18, .07, Lamplight), (-.7, .7, 1.05), 4, Move.Spin((0, 360, 0)) + Move.Bob((0, .05, 0), 2))
+            .Emitting(Puffs.Wisp with { Colour = Lilac }, (.45, 2.7, -.8));
+
+    [Structure("U_gallery_001", 3, 3)]
+    static Structure Gallery()
+    {
+        Shape Portrait(uint fur, uint ground) =>
+            new Shape().Box(0, (.56, .66, .06), Gold).Box((0, .06, .015), (.44, .54, .06), ground).Add(CatHead(fur).Scaled((.36, .36, .15)), (0, .3, .05));
+        return new(
+            Terrace(Trimmed, (2.3, 1.35, 1.7), Powder, Rose)
+                .Add(Door(Rose), (0, .14, .85))
+                .Add(Portrait(Orange, Teal), (-.72, .42, .86))
+                .Add(Portrait(White, Purple), (.72, .42, .86))
+                .Tube((0, 1.5, 0), .7, .25, White, 1, 14)
+                .Dome((0, 1.75, 0), .64, Glass, 14)
+                .Ball((0, 2.45, 0), .1, Gold)
+                .InYard(.4, PaleStone)
+                .Add(Outdoors.Easel(Sky), (-1.1, 0, 1.1), -35, .8)
+        );
+    }
+
+    [Structure("U_academy_001", 3, 3)]
+    static Structure Academy() =>
+        new Structure(
+            Lodge(Masonry, (1.7, 1.3, 1.5), Sand, Navy, .8)
+                .Add(HomeFront(1.75, Navy), (0, 0, .75))
+                .Tube((0, 2.1, 0), .3, .25, Iron)
+                .Add(new Shape().Box(0, (.95, .06, .95), Iron).Rod((.45, .05, .45), (.45, -.3, .45), .02, Gold, 2.5), (0, 2.35, 0), -70)
+                .Moved((-.35, 0, 0))
+                .Add(Tower(.45, 2.3, Plum), (.85, 0, .1))
+                .InYard(.4, PaleStone)
+                .Add(Wares.Book(Red), (-1, 0, 1.05), 20, .6)
+        ).Moving(new Shape().Star(0, .2, .08, Lamplight), (.85, 3.65, -.3), 6, Move.Spin((0, 360, 0)));
+
+    [Structure("U_searchlight_001", 2, 2)]
+    static Structure Searchlight() =>
+        new Structure(Yard(1.9, 1.9, PaleStone).Tube(0, .7, .25, Stone).Tube((0, .25, 0), .45, .5, Red, .6)).Moving(
+            new Shape()
+                .Pair(new Shape().Box((.48, 0, 0), (.07, .6, .14), Iron))
+                .Box(0, (1, .08, .2), Iron)
+                .Tilt(new Shape().Coin(0, .42, .6, Steel).Coin((0, 0, .3), .47, .08, Gold).Coin((0, 0, .32), .38, .08, Lamplight).Add(Paw(Crust), (0, 0, .365), 0, .5), (0, .55, 0), (-35, 0, 0)),
+            (0, .75, 0),
+            9,
+            Move.Sway((0, 50, 0)),
+            -45
+        );
+
+    [Structure("U_inn_001", 3, 3)]
+    static Structure Inn() =>
+        new Structure(
+            Masonry((2, 1.15, 1.5), Stone)
+                .Add(Lodge(Timbered, (2.25, 1.05, 1.7), Plaster, Green, .8), (0, 1.1, 0))
+                .Add(HomeFront(2, Red), (0, 0, .75))
+                .Row(Window(), 3, (-.7, 1.45, .85), (.7, 1.45, .85))
+                .Add(Chimney(.8), (.65, 2.45, -.35))
+                .Add(Ears(1.2, Green), (0, 3.03, 0))
+                .InYard()
+                .Add(LampPost(), (-1.2, 0, 1.15))
+                .Add(Barrel(), (1.1, 0, .9))
+        ).Emitting(Puffs.Wisp, (.65, 3.3, -.75));
+
+    [Structure("U_guildhall_001", 4, 4)]
+    static Structure GuildHall() =>
+        new Structure(
+            Yard(3.9, 3.9, PaleStone)
+                .Add(
+                    Lodge(Timbered, (3.1, 1.6, 2), Plaster, Berry, 1.1)
+                        .Pair(Window(Berry).Moved((1.12, .6, 1)))
+                        .Add(Gabled(Masonry, (1.3, 2, 1), PaleStone, Berry, .8).Add(Door(), (0, .17, .5), 0, 1.25).Coin((0, 1.85, .5), .36, .1, Blue).Add(Paw(Gold), (0, 1.85, .56), 0, .5), (0, 0, .95))
+                        .Add(Ears(2, Berry, 1.3), (0, 2.78, 0)),
+                    (0, 0, -.55)
+                )
+                .Pair(LampPost().Moved((1.2, 0, 1.45)))
+        ).Flying(Blue, (0, 2.85, .6));
+
+    [Structure("U_caravan_001", 3, 3)]
+    static Structure Caravan() =>
+        new Structure(
+            Yard(2.9, 2.9)
+                .Add(new Shape().Tube(0, .7, .8, Cream, 1, 12).Add(Spire(.85, .8, Purple), (0, .8, 0)).Arch((0, 0, .66), (.5, .68, .1), Plum), (.55, 0, -.6))
+                .Add(Cart().Add(Crate(), (0, .36, 0)), (.6, 0, .95))
+        )
+            .Flying(Yellow, (.55, 1.55, -.6))
+            .Grazing(Animals.Elephant(), (-.75, 0, 0), -10, 9);
+
+    [Structure("U_whaledock_001", 3, 3)]
+    static Structure WhaleDock() =>
+        new Structure(
+            Pond(1.3)
+                .Row(new Shape().Box(0, (.8, .06, .22), PaleWood), 10, (.95, .2, -1.15), (.95, .2, 1.15))
+                .Row(new Shape().Tube(0, .07, .45, Timber), 3, (.55, 0, -1.15), (.55, 0, 1.15))
+                .Row(Crate(), 2, (1, .26, -.7), (1, .26, -.2))
+                .Add(LampPost(), (1.15, .26, 1))
+        )
+            .Moving(Animals.Whale(), (-.35, 0, .15), 4, Move.Bob((0, .04, 0)) + Move.Sway((3, 0, 0)), -20)
+            .Emitting(Puffs.Spray, (-.4, .8, .3));
+}

@@ -1,0 +1,162 @@
+using static Mewbury.Art.Parts;
+using static Mewbury.Art.Props;
+using static Mewbury.Art.Shells;
+
+namespace Mewbury.Art;
+
+/// <summary>Orchards, pens and pits.</summary>
+static class Farmyards
+{
+    static readonly Point Gate = (1.05, 0, 1.05);
+
+    [Structure("U_appletree_001", 2, 2)]
+    static Structure AppleTree() => Orchard(Leaf, Red);
+
+    [Structure("U_lemontree_001", 2, 2)]
+    static Structure LemonTree() => Orchard(DarkLeaf, Yellow);
+
+    [Structure("U_cocoatree_001", 2, 2)]
+    static Structure CocoaTree() => Orchard(0x8DBB45, 0xB5603A);
+
+    static Structure Orchard(uint leaves, uint fruit)
+    {
+        const double Size = 1.3;
+        var orchard = new Structure(
+            new Shape()
+                .Tube(0, .62, .04, Soil, .95, 12)
+                .Add(Nature.Tree(1, leaves), 0, 0, Size)
+                .Tilt(Ladder(.9), (.2, 0, .72), (-20, 15, 0))
+                .Add(Basket(fruit), (-.65, 0, .6))
+        );
+        orchard.Working.Add(new("young fruit", Nature.OnCrown(Lighter(fruit, .45), .05).Scaled(Size)));
+        return orchard.Yields(Nature.OnCrown(fruit, .1).Scaled(Size));
+    }
+
+    static Shape Pen(uint ground, Shape fence) => Yard(2.9, 2.9, ground).Add(Enclosure(fence, 2.7));
+
+    [Structure("U_henhouse_001", 3, 3)]
+    static Structure HenHouse()
+    {
+        var coop = Boards((1.2, .8, 1), Red)
+            .Add(Roof((1, .55, 1.2), Straw, Red), (0, .8, 0), 90)
+            .Arch((0, .16, .5), (.46, .56, .06), Cream)
+            .Arch((0, .16, .52), (.34, .48, .06), Cocoa)
+            .OnSides(Porthole(.12, Cream), (.6, .48, 0))
+            .Add(Animals.Hen(Gold), (0, 1.45, .3), -60, 1.1)
+            .Circle(new Shape().Box((.42, -.3, .42), (.1, .3, .1), Timber), 4)
+            .Beam((0, .1, .55), (0, -.3, 1.15), .07, Wood)
+            .Tilt(new Shape().Box(0, (.36, .03, .76), PaleWood), (0, -.06, .85), (34, 0, 0));
+        return new Structure(Pen(Butter, Pickets(2.7)).Add(coop, (.45, .3, -.6)).Add(HayBale(), (-.85, 0, -.9)))
+            .Grazing(Animals.Hen().Scaled(1.15), (-.65, .03, .6), -20, 4)
+            .Grazing(Animals.Hen(Crust).Scaled(1.15), (-.75, .03, -.25), -100, 5)
+            .Moving(Animals.Chick(), (-.15, .03, .8), 1.6, Move.Hop(.05, 3) + Move.Sway((0, 30, 0)), -50)
+            .BusyEmitting(Puffs.Chips with { Colour = White }, (.45, .8, 0))
+            .Yields(Basket(White).Scaled(1.4), (.85, .03, .85));
+    }
+
+    [Structure("U_cowshed_001", 3, 3)]
+    static Structure CowShed()
+    {
+        var barn = Gabled(Boarded, (1.5, 1.05, 1.15), Red, Iron, .75)
+            .Add(BarnDoors(.85, .75, Darker(Red)), (0, .12, .58))
+            .Add(Porthole(.13, Cream), (0, 1.32, .58));
+        var silo = new Shape().Tube(0, .36, 1.5, PaleStone).Dome((0, 1.5, 0), .4, Steel).Row(new Shape().Ring(0, .35, .03, Red, 10), 2, (0, .5, 0), (0, 1.1, 0));
+        return new Structure(Pen(Lime, Rails(2.7)).Add(barn, (-.3, 0, -.7)).Add(silo, (.92, 0, -.85)).Add(HayBale(), (.9, 0, .1), 80))
+            .Grazing(Animals.Cow(), (-.35, .03, .6), -60)
+            .Busy(Bucket(White), (.25, .03, 1), 1, Move.Sway((0, 0, 6)))
+            .Yields(new Shape().Row(Churn(), 2, 0, (-.33, 0, .05)), Gate);
+    }
+
+    [Structure("U_sheeppen_001", 3, 3)]
+    static Structure SheepPen() =>
+        new Structure(
+            Pen(Lime, Rails(2.7, Cream))
+                .Add(Shelter((1.5, .85, .9), Teal, .45).Box((0, 0, -.4), (1.4, .85, .06), Wood), (.35, 0, -.8))
+                .Row(HayBale(), 2, (0, 0, -.75), (.65, 0, -.7))
+                .Add(Nature.Flowers(), (-1, .03, 1))
+        )
+            .Grazing(Animals.Sheep().Scaled(1.15), (-.7, .03, .1), -70, 6)
+            .Grazing(Animals.Sheep(), (.35, .03, .55), -10, 8)
+            .Busy(Animals.Sheep().Scaled(.6), (-.35, .03, .9), 1.4, Move.Hop(.2, 2), -45)
+            .Yields(Basket(White).Scaled(1.4), (.98, .03, .95));
+
+    [Structure("U_lumbercamp_001", 3, 3)]
+    static Structure LumberCamp()
+    {
+        var cabin = new Shape()
+            .Each(5, i => new Shape().Circle(Log(1.5, .1).Moved((.55, i * .18, 0)), 4))
+            .Add(Roof((1.25, .6, 1.25), DarkLeaf, Wood), (0, .92, 0), 90)
+            .Add(Door(Red), (0, .08, .64), 0, .9);
+        return new Structure(
+            Yard(2.9, 2.9, PaleWood)
+                .Add(cabin, (-.45, 0, -.6))
+                .Add(Nature.Pine(), (.95, 0, -.9), 0, 1.2)
+                .Add(Nature.Pine(1), (1.02, 0, -.05), 0, .8)
+                .Add(LogPile(), (-.95, 0, .85), 90)
+                .Add(Nature.Stump(), (.15, 0, .9), 0, 1.2)
+                .Tilt(Tools.Named["axe"](), (.5, .62, .9), (125, -90, 0), 1.3)
+        )
+            .BusyEmitting(Puffs.Chips, (.15, .35, .9))
+            .Yields(LogPile().Scaled(.7), Gate);
+    }
+
+    [Structure("U_quarry_001", 3, 3)]
+    static Structure Quarry() =>
+        new Structure(
+            Yard(2.9, 2.9, PaleStone)
+                .Add(Nature.Rock(2).Scaled((3, 5, 2.3)), (.2, 0, -.55))
+                .Add(Nature.Rock(5), (-.8, 0, -.7), 0, 1.8)
+                .Add(Nature.Rock(1), (1, 0, .1), 0, 1.2)
+                .Arch((.1, 0, .05), (.75, .9, .5), Ink)
+                .Row(new Shape().Box(0, (.13, .92, .16), Timber), 2, (-.32, 0, .3), (.52, 0, .3))
+                .Box((.1, .88, .3), (1.15, .14, .2), Timber)
+                .Add(WallLamp(), (-.32, .62, .38))
+                .Row(new Shape().Box(0, (.55, .045, .08), Wood), 5, (.1, 0, .4), (.1, 0, 1.3))
+                .Row(new Shape().Box(0, (.035, .07, 1.15), Iron), 2, (-.07, 0, .8), (.27, 0, .8))
+                .Add(Bricks(Stone), (-.95, 0, .85), 20, 1.3)
+                .Add(Wares.Crystal(Sky), (-.95, 0, .1), 0, .5)
+        )
+            .Moving(
+                new Shape().Block((0, .14, 0), (.36, .26, .46), Red, 1.25).Add(Nature.Rock(3), (0, .33, 0), 0, .6).OnSides(new Shape().Row(Wheel(.09, Iron), 2, (-.14, 0, 0), (.14, 0, 0)), (.19, .15, 0)),
+                (.1, 0, .9),
+                6,
+                Move.Shifts(0, 0, (0, 0, -.35), 0)
+            )
+            .BusyEmitting(Puffs.Chips with { Colour = Stone }, (.1, .6, .35))
+            .Yields(Bricks(Stone), (1, 0, 1.1));
+
+    [Structure("U_fishinghut_001", 3, 3)]
+    static Structure FishingHut() =>
+        new Structure(
+            Pond(1.05)
+                .Moved((-.25, 0, .25))
+                .Row(new Shape().Box(0, (.5, .05, .15), PaleWood), 5, (.55, .16, .05), (.55, .16, .75))
+                .Row(new Shape().Tube(0, .05, .34, Timber), 2, (.3, 0, .8), (.8, 0, .8))
+                .Add(Gabled(Boarded, (1.25, 1.05, 1.1), Sky, Navy, .65).Add(Door(Red), (0, .16, .55), 0, .9).Add(Animals.Fish(Orange), (0, 1.28, .62), 0, .6), (.6, 0, -.7))
+                .Rod((.35, .25, .7), (-.35, 1, .75), .018, Wood)
+                .Rod((-.35, 1, .75), (-.35, .05, .75), .006, White)
+                .Add(Waterside.Reeds(), (-1.05, 0, -.45))
+                .Add(Waterside.LilyPad(), (-.8, .05, .5))
+        )
+            .Moving(new Shape().Ball(0, .06, Red, 6), (-.35, .06, .75), 2, Move.Bob((0, .025, 0)))
+            .Busy(Animals.Fish().Scaled(.4).Moved((0, .4, 0)), (-.4, -.1, .15), 2.2, Move.Spin((0, 0, 360)))
+            .Yields(Wares.Crated(Animals.Fish().Moved((0, .25, 0))), (1.15, 0, 1.15));
+
+    [Structure("U_beehive_001", 2, 2)]
+    static Structure Beehive()
+    {
+        var skep = new Shape()
+            .Each(5, i => new Shape().Ball((0, .1 + i * .15, 0), (.4 - i * i * .016, .13, .4 - i * i * .016), i % 2 == 0 ? Straw : Gold, 10))
+            .Arch((0, .05, .37), (.16, .2, .08), Cocoa);
+        var swarm = new Shape().Each(3, i => new Shape().Add(Animals.Bee(), Point.Around(i * 120, .55, i * .15), i * 120 + 90, 1.2));
+        return new Structure(
+            Yard(1.9, 1.9, Lime)
+                .Add(Table(.9, .9).Add(skep, (0, .38, 0), -20, 1.15), (.25, 0, -.25))
+                .Add(skep, (-.55, 0, .1), -50, .6)
+                .Each(4, i => Nature.Flowers(i).Moved((i * .35 - .7, .03, .7)))
+        )
+            .Moving(swarm, (.25, .9, -.25), 4, Move.Spin((0, 360, 0)) + Move.Bob((0, .08, 0), 3))
+            .Busy(swarm, (-.2, .5, .3), 2.5, Move.Spin((0, 360, 0)))
+            .Yields(Wares.Jar(Gold).Scaled(.5), (.7, .03, .65));
+    }
+}

@@ -1,0 +1,123 @@
+using static Mewbury.Art.Parts;
+using static Mewbury.Art.Props;
+using static Mewbury.Art.Shells;
+
+namespace Mewbury.Art;
+
+/// <summary>What every town starts with, and the building site.</summary>
+static class Landmarks
+{
+    [Structure("U_castle_001", 4, 4)]
+    static Structure Castle(int look) => Castle(look, Blue, Cream);
+
+    /// <summary>The castle in any colours. With each look its towers rise and it gains an ornament.</summary>
+    public static Structure Castle(int look, uint tiles, uint wall)
+    {
+        const double Corner = 1.35;
+        double growth = Math.Min(look - 1, 5) * .14;
+        double turret = 1.75 + growth;
+        double keep = 3 + growth * 1.6;
+        var castle = Yard(3.95, 3.95, PaleStone)
+            .Add(Masonry((2.7, 1.45, 2.7), Darker(wall, .03)))
+            .Add(Enclosure(Battlements(1.9), 2.6), (0, 1.45, 0))
+            .Box((0, 1.45, 0), (2.4, .02, 2.4), Sand)
+            .Circle(Tower(.42, turret, tiles, wall).Moved((Corner, 0, Corner)), 4)
+            .Add(Keep(keep, tiles, wall))
+            .Add(Gatehouse(tiles, wall), (0, 0, 1.4))
+            .OnSides(new Shape().Pair(Window().Moved((.48, .55, 0))).Add(Banner(Red), (0, 1.3, .13)), (1.35, 0, 0))
+            .OnSides(new Shape().Row(Nature.FloweringBush(Rose), 3, (-.55, 0, 0), (.55, 0, 0), 0, .7), (1.68, 0, 0));
+        if (look >= 2)
+            castle.Circle(Bunting((-Corner, turret + .05, Corner + .3), (Corner, turret + .05, Corner + .3), 10), 4);
+        if (look >= 3)
+            castle.Pair(Tower(.24, keep - .5, Rose, wall).Moved((.8, 0, -.1)));
+        if (look >= 5)
+            castle.Add(Crown(), (0, keep + 1.2, 0), 0, 1.1);
+        var structure = new Structure(castle).Flying(Yellow, (0, keep + 1.7, 0));
+        for (int i = 0; i < 4; i++)
+            structure.Flying(Red, Point.Around(45 + i * 90, Corner * Math.Sqrt(2), turret + 1));
+        return structure;
+    }
+
+    static Shape Keep(double height, uint tiles, uint wall) =>
+        Tower(.75, height, tiles, wall).Add(Ears(1.25, tiles, 1.35), (0, height + .38, 0), -45);
+
+    static Shape Gatehouse(uint tiles, uint wall) =>
+        new Shape()
+            .Box(0, (1.2, 1.5, .4), wall)
+            .Add(Roof((.6, .55, 1.2), tiles, wall), (0, 1.5, -.1), 90)
+            .Add(Door(Timber), (0, .17, .2), 0, 1.3)
+            .Coin((0, 1.58, .21), .2, .06, Gold)
+            .Add(Paw(White), (0, 1.58, .245), 0, .27)
+            .Pair(WallLamp().Moved((.52, .9, .2)))
+            .Box((0, 0, .35), (.6, .17, .42), Red);
+
+    static Shape Banner(uint cloth) =>
+        new Shape()
+            .Slab(0, .03, cloth, (-.16, 0), (-.16, -.55), (0, -.7), (.16, -.55), (.16, 0))
+            .Add(Paw(Gold), (0, -.3, .02), 0, .22);
+
+    [Structure("U_warehouse_001", 3, 3)]
+    static Structure Warehouse(int look)
+    {
+        double height = 1.3 + Math.Min(look - 1, 4) * .12;
+        var barn = Gabled(Boarded, (2.1, height, 1.9), Wood, Teal, .95)
+            .Add(BarnDoors(1.15, .98, Red), (0, .12, .96))
+            .Add(Porthole(.17, Cream), (0, height + .3, .96))
+            .Add(Ears(1.1, Teal, 1.1), (0, height + 1.02, 0), 90)
+            .Pair(WallLamp().Moved((.82, .9, .95)))
+            .InYard(.33)
+            .Add(Crate(), (-1.1, 0, 1.1), 0, 1.2)
+            .Add(Crate(), (-1.08, .42, 1.08), 25, .9)
+            .Add(Sack(Straw), (-.66, 0, 1.18))
+            .Add(Barrel(), (1.15, 0, 1.05));
+        if (look >= 2)
+            barn.Add(Tray(Red), (.7, 0, 1.2));
+        if (look >= 3)
+            barn.Add(Dormer(Teal, Wood), (-.9, height + .2, -.33), -90);
+        return new(barn);
+    }
+
+    [Structure("U_orderboard_001", 2, 2)]
+    static Structure OrderBoard()
+    {
+        uint[] papers = [White, Butter, Powder, Blush, White, Mint];
+        Shape Note(int i) =>
+            new Shape().Tilt(
+                new Shape().Box((0, -.24, 0), (.26, .27, .015), papers[i]).Ball((0, 0, .015), .025, Red, 4),
+                (i % 3 * .37 - .37, 1.17 - i / 3 * .33, .05),
+                (0, 0, Scatter.Between(-9, 9, i))
+            );
+        var board = new Shape()
+            .Pair(new Shape().Box((.66, 0, 0), (.12, 1.4, .12), Timber))
+            .Box((0, .46, 0), (1.3, .85, .08), Wood)
+            .Each(6, Note)
+            .Add(Roof((1.35, .22, .3), Orange, Wood), (0, 1.42, 0))
+            .Add(Ears(.8, Orange, .7), (0, 1.74, 0));
+        return new Structure(Yard(1.9, 1.9).Add(board, (0, 0, -.35), -15).Add(Crate(), (-.6, 0, .45), 15).Add(Civic.Postbox(), (.65, 0, .5), 0, .8))
+            .Moving(Animals.Bird(), (-.6, .35, .45), 3, Move.Turns(0, (0, 50, 0), (0, 50, 0), (25, 0, 0), 0), -60);
+    }
+
+    /// <summary>Scaffolding and materials on a footprint of any size.</summary>
+    public static Structure Site(int sizeX, int sizeZ)
+    {
+        var (x, z) = (sizeX * .34, sizeZ * .34);
+        double height = .45 + .33 * Math.Min(sizeX, sizeZ);
+        double small = Math.Min(1, Math.Min(sizeX, sizeZ) * .36);
+        var frame = new Shape()
+            .Pair(new Shape().Row(new Shape().Box(0, (.08, height + .15, .08), Wood), 2, (x, 0, -z), (x, 0, z)))
+            .Pair(new Shape().Box((x, height, 0), (.07, .07, 2 * z + .25), PaleWood).Beam((x, .1, -z), (x, height, z), .05, Timber))
+            .Row(new Shape().Box(0, (2 * x + .25, .07, .07), PaleWood), 3, (0, height + .07, -z), (0, height + .07, z));
+        return new Structure(
+            Yard(sizeX - .08, sizeZ - .08, Lighter(Soil, .35))
+                .Add(Masonry((2 * x - .25, height * .42, 2 * z - .25), Brick))
+                .Box((0, height * .42, 0), (Math.Max(.1, 2 * x - .5), .01, Math.Max(.1, 2 * z - .5)), PaleWood)
+                .Add(frame)
+                .Add(Bunting((-x, height, z), (x, height, z), sizeX * 2 + 1))
+                .Tilt(Ladder(height + .1), (x * .5, 0, z + .22 * small), (-10, 0, 0))
+                .Add(Planks(), (-x * .45, 0, z + .22 * small), 0, small)
+                .Add(Bricks(), (-x - .2 * small, 0, 0), 90, small)
+        )
+            .Moving(new Shape().Tube((0, -.3, 0), .008, .3, Cream, 1, 3).Add(Bucket(Stone), (0, -.45, 0), 0, .8), (0, height + .07, 0), 2.5, Move.Sway((8, 0, 12)))
+            .Emitting(Puffs.Wisp with { Colour = Sand }, (0, height * .4, 0));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Mewbury.Art;
+
+/// <summary>
+/// Declares a static method that returns a <see cref="Structure"/> as the model of a unit with this footprint.
+/// The method may take the number of the upgrade look, from 1.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class StructureAttribute(string name, int sizeX, int sizeZ) : Attribute
+{
+    public string Name { get; } = name;
+    public int SizeX { get; } = sizeX;
+    public int SizeZ { get; } = sizeZ;
+}
+
+/// <summary>Something that stands on the map, centred on its footprint: what always shows, and what each state adds.</summary>
+public sealed class Structure(Shape still)
+{
+    public Model Always { get; } = new("unit_base", still);
+    public Model Working { get; } = new("unit_sub_01");
+    public Model Finished { get; } = new("unit_sub_02");
+
+    /// <summary>False when the two extra parts are a fence's rails or a bed's joints, which show from the start.</summary>
+    public bool HasStates { get; init; } = true;
+
+    /// <summary>Adds a part that moves all the time.</summary>
+    public Structure Moving(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
+        With(Always, Model.Looping(part, at, seconds, move, yaw));
+
+    /// <summary>Adds a part that shows, and moves, during production.</summary>
+    public Structure Busy(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
+        With(Working, Model.Looping(part, at, seconds, move, yaw));
+
+    public Structure Emitting(Puffs puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
+
+    /// <summary>Adds particles that rise during production.</summary>
+    public Structure BusyEmitting(Puffs puffs, Point at) => With(Working, new("effect") { At = at, Puffs = puffs });
+
+    /// <summary>Adds the goods that wait to be collected.</summary>
+    public Structure Yields(Shape goods, Point at = default) => With(Finished, new("goods", goods) { At = at });
+
+    public Structure Flying(uint colour, Point at) =>
+        With(Always, new("pole", new Shape().Tube(0, .02, .55, Timber, 1, 5)) { At = at })
+            .Moving(Parts.Flag(colour), at.Moved(0, .4, 0), 1.7, Move.Sway((0, 18, 0)) + Move.Breathe((.08, 0, 0), 2), -35);
+
+    /// <summary>Adds an animal that potters about on the spot.</summary>
+    public Structure Grazing(Shape animal, Point at, double yaw, double seconds = 7) =>
+        Moving(
+            animal,
+            at,
+            seconds,
+            Move.Turns(0, 0, (14, 0, 0), (3, 0, 0), (14, 0, 0), 0, (0, 28, 0), (0, 28, 0), 0) + Move.Breathe((0, .025, 0), 3),
+            yaw
+        );
+
+    Structure With(Model state, Model part)
+    {
+        state.Add(part);
+        return this;
+    }
+}

@@ -1,0 +1,110 @@
+using static Mewbury.Art.Parts;
+using static Mewbury.Art.Props;
+
+namespace Mewbury.Art;
+
+/// <summary>Decorations for ponds and the seaside.</summary>
+public static class Waterside
+{
+    /// <summary>Facing the front, centred on the origin.</summary>
+    public static Shape Lifebuoy() =>
+        new Shape().Tilt(new Shape().Ring(0, .2, .07, White).Circle(new Shape().Ball((0, 0, .2), .082, Red, 6), 4), 0, (90, 0, 0));
+
+    public static Shape Reeds() =>
+        Nature.Tuft(DarkLeaf, 5, 15).Scaled(1.4).Circle(new Shape().Tube(0, .01, .5, Leaf, 1, 3).Ball((0, .55, 0), (.035, .1, .035), Cocoa, 5).Turned((10, 0, 0)), 3);
+
+    public static Shape LilyPad() => new Shape().Disc(0, .16, Leaf, 9).Add(Nature.Bloom(Pink), (0, .03, 0));
+
+    [Structure("U_duckpond_001", 3, 3)]
+    static Structure DuckPond() =>
+        new Structure(Pond(1.25).Row(Reeds(), 2, (.95, 0, -.7), (.5, 0, -1.1)).Add(LilyPad(), (-.85, .05, .4)).Add(LilyPad(), (.1, .05, 0), 40, .8)).Moving(
+            new Shape().Each(3, i => new Shape().Add(Animals.Duck(i == 0 ? White : Yellow), Point.Around(-i * 38, .62), 90 - i * 38, i == 0 ? 1 : .55)),
+            (0, .04, 0),
+            16,
+            Move.Spin((0, 360, 0))
+        );
+
+    [Structure("U_fountain_001", 3, 3)]
+    static Structure Fountain() =>
+        new Structure(
+            new Shape()
+                .Tube(0, 1.42, .06, Stone, 1, 16)
+                .Lathe(0, PaleStone, 16, (1.2, 0), (1.2, .26), (1.27, .28), (1.27, .36), (1.05, .36), (1.05, .2))
+                .Add(Pool(1.06), (0, .27, 0))
+                .Lathe(0, PaleStone, 12, (.35, .2), (.16, .45), (.16, .75), (.58, .95), (.6, 1.02), (0, 1))
+                .Add(Pool(.52), (0, 1.025, 0))
+                .Circle(new Shape().Cord(.03, Foam, (0, 1, .56), (0, .9, .7), (0, .6, .78), (0, .27, .8)).Ball((0, .27, .8), (.11, .04, .11), White, 6), 6)
+                .Tilt(Animals.Fish(Teal), (0, 1.55, 0), (0, -45, -75), 1)
+        ).Emitting(Puffs.Spray, (0, 1.95, 0));
+
+    [Structure("U_palmtree_001", 1, 1)]
+    static Structure PalmTree() => new(new Shape().Dome(0, (.42, .07, .42), Sand).Add(Nature.Palm()));
+
+    [Structure("U_parasol_001", 1, 1)]
+    static Structure BeachParasol() => new(new Shape().Dome(0, (.42, .06, .42), Sand).Tilt(Parasol(Red), 0, (-8, 0, -6)).Ball((-.25, .15, .22), .12, Sky));
+
+    [Structure("U_sunbed_001", 2, 1)]
+    static Structure Sunbed() =>
+        new(
+            Table(1.5, .62, White).Scaled((1, .5, 1))
+                .Each(5, i => new Shape().Box((i * .2 - .62, .19, 0), (.2, .06, .54), i % 2 == 0 ? Sky : White))
+                .Tilt(new Shape().Cushion((.27, 0, 0), (.56, .08, .56), Sky).Cushion((.38, .07, 0), (.2, .08, .36), Yellow), (.27, .18, 0), (0, 0, 32))
+        );
+
+    [Structure("U_sandcastle_001", 2, 2)]
+    static Structure Sandcastle()
+    {
+        var turret = new Shape().Tube(0, .22, .55, Sand, .8).Circle(new Shape().Box((0, .55, .13), .08, Sand), 5);
+        return new Structure(
+            new Shape()
+                .Dome(0, (.95, .1, .95), Butter, 14)
+                .Box(0, (.85, .42, .85), Darker(Sand, .05))
+                .Circle(turret.Moved((.42, 0, .42)), 4)
+                .Add(turret, (0, .35, 0), 0, 1.2)
+                .Arch((0, .08, .42), (.24, .28, .03), Wood)
+                .Tilt(new Shape().Star(0, .12, .04, Orange), (-.72, .08, .1), (-80, 0, 0))
+        ).Flying(Red, (0, 1, 0));
+    }
+
+    [Structure("U_rowingboat_001", 2, 1)]
+    static Structure RowingBoat() =>
+        new(
+            new Shape()
+                .Lathe(0, Green, 14, (.6, 0), (.9, .14), (1, .36))
+                .Lathe(0, PaleWood, 14, (.9, .36), (.7, .12), (0, .1))
+                .Lathe(0, White, 14, (1, .32), (1.02, .38), (.88, .38))
+                .Scaled((.88, 1, .42))
+                .Pair(new Shape().Box((.3, .26, 0), (.18, .04, .68), Wood))
+                .Rod((-.5, .42, -.3), (.45, .36, .42), .022, Timber)
+        );
+
+    [Structure("U_anchor_001", 1, 1)]
+    static Structure Anchor() =>
+        new(
+            new Shape()
+                .Dome(0, (.44, .1, .44), Sand)
+                .Tilt(
+                    new Shape()
+                        .Tube(0, .05, .8, Navy)
+                        .Rod((-.22, .66, 0), (.22, .66, 0), .04, Navy)
+                        .Tilt(new Shape().Ring(0, .09, .03, Gold, 8), (0, .88, 0), (90, 0, 0))
+                        .Pair(new Shape().Cord(.05, Navy, 0, (.2, .07, 0), (.32, .24, 0)).Rod((.31, .22, 0), (.37, .4, 0), .1, Navy, 0)),
+                    (0, .1, 0),
+                    (-8, -35, 8)
+                )
+        );
+
+    [Structure("U_lighthouse_001", 2, 2)]
+    static Structure Lighthouse() =>
+        new Structure(
+            new Shape()
+                .Circle(Nature.Rock(1).Scaled(.8).Moved((0, 0, .62)), 5, 0, 36)
+                .Each(5, i => new Shape().Tube((0, i * .45, 0), .62 - i * .05, .45, i % 2 == 0 ? White : Red, (.57 - i * .05) / (.62 - i * .05), 14))
+                .Tube((0, 2.25, 0), .55, .08, Iron, 1, 14)
+                .Ring((0, 2.5, 0), .52, .018, Iron)
+                .Tube((0, 2.33, 0), .28, .42, Lamplight)
+                .Add(Spire(.4, .45, Red, 2), (0, 2.77, 0))
+                .Add(Door(Navy), (0, .1, .6), 0, .7)
+                .Add(Slit(), Point.Around(-45, .48, 1), -45, .8)
+        ).Moving(new Shape().Box((0, 0, 0), (.12, .4, .62), White), (0, 2.34, 0), 5, Move.Spin((0, 360, 0)));
+}
