@@ -1,2 +1,3 @@
 global using System.Numerics;
+global using static Mewbury.Art.Paints;
 global using Mewbury.Engine;

@@ -27,7 +27,9 @@ public sealed class Tune
             {
                 double[] pitches = [.. note.Split('>').Select(Pitch)];
                 double sounding = Math.Max(seconds, voice.Rings) + .1;
-                layers.Add(new(start + i * beat, sounding, volume, (voice, note, seconds), () => voice.Note(seconds, pitches)));
+                layers.Add(
+                    new(start + i * beat, sounding, volume, (voice, note, seconds), () => voice.Note(seconds, pitches))
+                );
             }
         }
         return this;
@@ -46,6 +48,8 @@ public sealed class Tune
         echo = delay;
         return this;
     }
+
+    public Sound ToSound(string name) => new(name, (float)Seconds, () => Resampled(Render()));
 
     /// <summary>Mono samples between -1 and 1.</summary>
     public float[] Render()
@@ -80,6 +84,15 @@ public sealed class Tune
             _ => 0,
         };
         return 440 * Math.Pow(2, (step + accidental + 12 * (note[^1] - '0') - ConcertA) / 12.0);
+    }
+
+    static float[] Resampled(float[] samples)
+    {
+        const int Factor = Sound.SampleRate / SampleRate;
+        var finer = new float[(samples.Length - 1) * Factor];
+        for (int i = 0; i < finer.Length; i++)
+            finer[i] = float.Lerp(samples[i / Factor], samples[i / Factor + 1], (float)(i % Factor) / Factor);
+        return finer;
     }
 
     void AddEcho(float[] mix)

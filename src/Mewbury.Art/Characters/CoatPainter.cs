@@ -22,7 +22,8 @@ public sealed class CoatPainter
 
     public static Texture ClosedEye() => Paint(EyeSize, painter => painter.Lash());
 
-    static Texture Paint(int size, Action<CoatPainter> paint) => Drawing.Make(size, size, canvas => paint(new(canvas)));
+    static Texture Paint(int size, Action<CoatPainter> paint) =>
+        Texture.Painted(size, size, canvas => paint(new(canvas)));
 
     void WholeCoat(Coat coat)
     {
@@ -63,6 +64,10 @@ public sealed class CoatPainter
                 Oval(.27, .33, .23, .28, coat.Marks);
                 Oval(-.75, .35, .2, .2, coat.Marks);
                 break;
+            case Markings.Spots:
+                for (int i = 0; i < 26; i++)
+                    Oval(i * .618 % 1 * 2 - 1, .1 + i * .012, .035, .028, coat.Marks);
+                break;
             case Markings.Panda:
                 Both(side => Oval(side * .15, .51, .09, .12, coat.Marks));
                 break;
@@ -87,7 +92,7 @@ public sealed class CoatPainter
 
     void Tail(Coat coat, uint tip)
     {
-        for (int i = 0; i < 3 && coat.Markings == Markings.Tabby; i++)
+        for (int i = 0; i < 3 && coat.Markings is Markings.Tabby or Markings.Spots; i++)
             Band(.42 + i * .18, .5 + i * .18, coat.Marks);
         Band(-.1, .33, tip);
     }
@@ -142,7 +147,7 @@ public sealed class CoatPainter
     void Lash()
     {
         canvas.Scale(EyeSize);
-        using var paint = Drawing.Brush(0x33222A);
+        using var paint = Brushes.Of(0x33222A);
         (paint.Style, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, .14f, SKStrokeCap.Round);
         canvas.DrawArc(new SKRect(.13f, .22f, .87f, .7f), 15, 150, false, paint);
     }
@@ -152,7 +157,7 @@ public sealed class CoatPainter
         canvas.Save();
         canvas.ClipRect(SKRect.Create(patch.Left, patch.Top, patch.Width, patch.Height));
         if (ground is uint colour)
-            canvas.DrawColor(Drawing.Opaque(colour));
+            canvas.DrawColor(Color.Hex(colour).ToSkia());
         canvas.Translate(patch.Left + patch.Width / 2f, patch.Top + CoatLayout.Margin);
         canvas.Scale(patch.Width / 2f - CoatLayout.Margin, patch.Height - 2 * CoatLayout.Margin);
         details?.Invoke();
@@ -169,13 +174,13 @@ public sealed class CoatPainter
 
     void Panel(double x, double halfWidth, double top, double bottom, uint colour)
     {
-        using var paint = Drawing.Brush(colour);
+        using var paint = Brushes.Of(colour);
         canvas.DrawRect(new SKRect((float)(x - halfWidth), (float)top, (float)(x + halfWidth), (float)bottom), paint);
     }
 
     void Oval(double x, double y, double radiusX, double radiusY, uint colour, double blur = 0)
     {
-        using var paint = Drawing.Brush(colour, blur);
+        using var paint = Brushes.Of(colour, blur);
         canvas.DrawOval((float)x, (float)y, (float)radiusX, (float)radiusY, paint);
     }
 }

@@ -20,9 +20,11 @@ public sealed record Move
     /// <summary>Swings to either side.</summary>
     public static Move Sway(Point angles, int cycles = 1, double lag = 0) => new() { Turn = Wave(angles, cycles, lag) };
 
-    public static Move Bob(Point distance, int cycles = 1, double lag = 0) => new() { Shift = Wave(distance, cycles, lag) };
+    public static Move Bob(Point distance, int cycles = 1, double lag = 0) =>
+        new() { Shift = Wave(distance, cycles, lag) };
 
-    public static Move Breathe(Point amount, int cycles = 1, double lag = 0) => new() { Stretch = Wave(amount, cycles, lag) };
+    public static Move Breathe(Point amount, int cycles = 1, double lag = 0) =>
+        new() { Stretch = Wave(amount, cycles, lag) };
 
     /// <summary>Bounces off the ground.</summary>
     public static Move Hop(double height, int cycles = 1) =>
@@ -44,19 +46,40 @@ public sealed record Move
         };
 
     /// <summary>The same move on the other side of the body.</summary>
-    public Move Mirrored() =>
-        this with
+    public Move Mirrored() => this with { Turn = Times(Turn, new(1, -1, -1)), Shift = Times(Shift, new(-1, 1, 1)) };
+
+    /// <summary>A clip in which each named node makes its move once; the empty name is the animated node itself.</summary>
+    public static Clip Clip(string name, double seconds, bool loops, params (string Node, Move Move)[] moves) =>
+        new(name, (float)seconds, loops)
         {
-            Turn = Times(Turn, new(1, -1, -1)),
-            Shift = Times(Shift, new(-1, 1, 1)),
+            Tracks =
+            [
+                .. moves
+                    .GroupBy(entry => entry.Node, entry => entry.Move)
+                    .SelectMany(node => node.Aggregate((a, b) => a + b).Tracks(node.Key, seconds)),
+            ],
         };
 
-    /// <summary>The same move at a strength that depends on the phase, starting from <paramref name="pose"/> of its cycle.</summary>
-    public Move Faded(Func<double, double> strength, double pose)
+    IEnumerable<Track> Tracks(string node, double seconds)
     {
-        Func<double, Vector3>? Fade(Func<double, Vector3>? curve) =>
-            curve is null ? null : phase => curve(pose) * (float)strength(phase);
-        return new() { Turn = Fade(Turn), Shift = Fade(Shift), Stretch = Fade(Stretch) };
+        int steps = Math.Clamp((int)(seconds * 8), 24, 48);
+        Track Sampled(Channel channel, Func<double, Vector3> curve) =>
+            new(
+                node,
+                channel,
+                [
+                    .. Enumerable
+                        .Range(0, steps + 1)
+                        .Select(i => new Keyframe((float)(seconds * i / steps), curve((double)i / steps))),
+                ],
+                Blend.Linear
+            );
+        if (Turn is not null)
+            yield return Sampled(Channel.Rotation, Turn);
+        if (Shift is not null)
+            yield return Sampled(Channel.Position, Shift);
+        if (Stretch is not null)
+            yield return Sampled(Channel.Scale, phase => Vector3.One + Stretch(phase));
     }
 
     static Func<double, Vector3> Wave(Vector3 reach, int cycles, double lag) =>

@@ -62,7 +62,7 @@ public static class Parts
     /// <summary>The town's emblem: a flat paw print about one unit across, facing the front.</summary>
     public static Shape Paw(uint colour)
     {
-        Shape pad = new Shape().Disc(0, 1, colour, 8).Turned((90, 0, 0));
+        Shape pad = new Shape().Disc(0, 1, colour, 10).Turned((90, 0, 0));
         return new Shape()
             .Add(pad.Scaled((.33, .27, 1)), (0, -.17, 0))
             .Pair(new Shape().Add(pad, (.16, .3, 0), 0, .14).Add(pad, (.42, .1, 0), 0, .13));
@@ -84,7 +84,10 @@ public static class Parts
     {
         int count = (int)(size.Y / .34);
         return Walls(size, colour, frame)
-            .Each(count, i => new Shape().Box((0, .3 + i * .32, 0), (size.X + .02, .025, size.Z + .02), Darker(colour)));
+            .Each(
+                count,
+                i => new Shape().Box((0, .3 + i * .32, 0), (size.X + .02, .025, size.Z + .02), Darker(colour))
+            );
     }
 
     /// <summary>Walls of masonry, with a few stones standing proud.</summary>
@@ -107,7 +110,13 @@ public static class Parts
                 double x = Scatter.Between(-.5, .5, seed, row) * Math.Max(0, width - .3);
                 double y = .19 + row * .16;
                 uint tone = row % 2 == 0 ? Darker(colour, .1) : Lighter(colour, .35);
-                return new Shape().Face(tone, (x - .13, y, 0), (x + .13, y, 0), (x + .13, y + .11, 0), (x - .13, y + .11, 0));
+                return new Shape().Face(
+                    tone,
+                    (x - .13, y, 0),
+                    (x + .13, y, 0),
+                    (x + .13, y + .11, 0),
+                    (x - .13, y + .11, 0)
+                );
             }
         );
 
@@ -154,7 +163,13 @@ public static class Parts
         var tile = new Shape().Face(tone, [(left, 0, 0), .. edge, (right, 0, 0)]);
         tile = tile.Painted(corner => corner.Position.Z < .01 ? Darker(tone, .14) : tone);
         for (int i = 0; i + 1 < edge.Length; i++)
-            tile.Face(Darker(tone, .22), edge[i], edge[i].Moved(0, -.05, 0), edge[i + 1].Moved(0, -.05, 0), edge[i + 1]);
+            tile.Face(
+                Darker(tone, .22),
+                edge[i],
+                edge[i].Moved(0, -.05, 0),
+                edge[i + 1].Moved(0, -.05, 0),
+                edge[i + 1]
+            );
         return tile;
     }
 
@@ -213,7 +228,11 @@ public static class Parts
                 uint tone = i % 2 == 0 ? colour : White;
                 return new Shape()
                     .Tilt(new Shape().Box((0, 0, reach / 2), (each, .03, reach), tone), 0, (24, 0, 0))
-                    .Tilt(new Shape().Arch(0, (each, each * .62, .025), tone), (0, .03 - reach * .407, reach * .92), (0, 0, 180))
+                    .Tilt(
+                        new Shape().Arch(0, (each, each * .62, .025), tone),
+                        (0, .03 - reach * .407, reach * .92),
+                        (0, 0, 180)
+                    )
                     .Moved(((i + .5) * each - width / 2, 0, 0));
             }
         );
@@ -242,13 +261,19 @@ public static class Parts
             .Ball((0, height + radius * 2.1 + .15, 0), .07, Gold, 6)
             .Circle(Slit().Moved((0, height - .9, radius - .03)), 4, 0, 45);
 
-    public static Shape Slit() => new Shape().Arch(0, (.26, .42, .08), Stone).Arch((0, .04, .015), (.17, .33, .08), Glass);
+    public static Shape Slit() =>
+        new Shape().Arch(0, (.26, .42, .08), Stone).Arch((0, .04, .015), (.17, .33, .08), Glass);
 
     /// <summary>Battlements along X.</summary>
     public static Shape Battlements(double length, uint colour = PaleStone) =>
         new Shape()
             .Box((0, -.14, 0), (length, .2, .24), colour)
-            .Row(new Shape().Box(0, (.26, .24, .24), colour), (int)(length / .46) + 1, (.13 - length / 2, 0, 0), (length / 2 - .13, 0, 0));
+            .Row(
+                new Shape().Box(0, (.26, .24, .24), colour),
+                (int)(length / .46) + 1,
+                (.13 - length / 2, 0, 0),
+                (length / 2 - .13, 0, 0)
+            );
 
     /// <summary>A picket fence along X.</summary>
     public static Shape Pickets(double length, uint colour = Cream)
@@ -264,7 +289,12 @@ public static class Parts
         new Shape()
             .Box((0, .14, 0), (length, .06, .04), Lighter(colour))
             .Box((0, .3, 0), (length, .06, .04), Lighter(colour))
-            .Row(new Shape().Tube(0, .055, .44, colour, 1, 6), (int)(length / .8) + 2, (-length / 2, 0, 0), (length / 2, 0, 0));
+            .Row(
+                new Shape().Tube(0, .055, .44, colour, 1, 6),
+                (int)(length / .8) + 2,
+                (-length / 2, 0, 0),
+                (length / 2, 0, 0)
+            );
 
     /// <summary>A side repeated around a square.</summary>
     public static Shape Enclosure(Shape side, double width) => new Shape().Circle(side.Moved((0, 0, width / 2)), 4);
@@ -288,7 +318,12 @@ public static class Parts
             i =>
                 new Shape()
                     .Rod(At((double)i / count), At((i + 1.0) / count), .008, Cream, 1, 3)
-                    .Sheet(colours[i % colours.Length], At((i + .1) / count), At((i + .9) / count), At((i + .5) / count).Moved(0, -.17, 0))
+                    .Sheet(
+                        colours[i % colours.Length],
+                        At((i + .1) / count),
+                        At((i + .9) / count),
+                        At((i + .5) / count).Moved(0, -.17, 0)
+                    )
         );
     }
 }

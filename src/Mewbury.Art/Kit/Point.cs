@@ -28,5 +28,9 @@ public readonly record struct Point(Vector3 Value)
 
     /// <summary>The turn that these Euler angles in degrees describe.</summary>
     public Quaternion AsTurn() =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Y), float.DegreesToRadians(X), float.DegreesToRadians(Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(Y),
+            float.DegreesToRadians(X),
+            float.DegreesToRadians(Z)
+        );
 }

@@ -12,13 +12,21 @@ public static class Props
     public static Shape Crate() =>
         new Shape()
             .Box(0, (.36, .34, .36), PaleWood)
-            .Circle(new Shape().Box((.17, 0, .17), (.06, .36, .06), Wood).Beam((-.15, .03, .17), (.15, .31, .17), .045, Wood), 4);
+            .Circle(
+                new Shape()
+                    .Box((.17, 0, .17), (.06, .36, .06), Wood)
+                    .Beam((-.15, .03, .17), (.15, .31, .17), .045, Wood),
+                4
+            );
 
     /// <summary>An open box heaped with round produce.</summary>
     public static Shape Tray(uint produce) =>
         new Shape()
             .Block(0, (.42, .17, .32), Wood, 1.1)
-            .Each(6, i => new Shape().Ball((i % 3 * .13 - .13, .2, i / 3 * .14 - .07), .08, Lighter(produce, i % 2 * .15), 6));
+            .Each(
+                6,
+                i => new Shape().Ball((i % 3 * .13 - .13, .2, i / 3 * .14 - .07), .08, Lighter(produce, i % 2 * .15), 6)
+            );
 
     public static Shape Sack(uint contents = White) =>
         new Shape()
@@ -42,25 +50,39 @@ public static class Props
             .Tube((0, .44, 0), .11, .05, Lighter(Steel), .8, 9);
 
     public static Shape HayBale() =>
-        new Shape()
-            .Cushion(0, (.52, .28, .32), Straw)
-            .Pair(new Shape().Box((.13, 0, 0), (.03, .285, .33), Crust));
+        new Shape().Cushion(0, (.52, .28, .32), Straw).Pair(new Shape().Box((.13, 0, 0), (.03, .285, .33), Crust));
 
     public static Shape Log(double length = .8, double radius = .11) =>
-        new Shape().Coin((0, radius, 0), radius, length, Timber, 7).Coin((0, radius, 0), radius * .76, length + .01, PaleWood, 7);
+        new Shape()
+            .Coin((0, radius, 0), radius, length, Timber, 7)
+            .Coin((0, radius, 0), radius * .76, length + .01, PaleWood, 7);
 
     public static Shape LogPile() =>
-        new Shape().Row(Log(), 3, (-.22, 0, 0), (.22, 0, 0)).Row(Log(), 2, (-.11, .19, 0), (.11, .19, 0)).Add(Log(), (0, .38, 0));
+        new Shape()
+            .Row(Log(), 3, (-.22, 0, 0), (.22, 0, 0))
+            .Row(Log(), 2, (-.11, .19, 0), (.11, .19, 0))
+            .Add(Log(), (0, .38, 0));
 
     public static Shape Planks() =>
-        new Shape().Each(4, i => new Shape().Add(new Shape().Box(0, (.85, .055, .28), i % 2 == 0 ? PaleWood : Wood), (0, i * .06, 0), i % 3 * 6 - 6));
+        new Shape().Each(
+            4,
+            i =>
+                new Shape().Add(
+                    new Shape().Box(0, (.85, .055, .28), i % 2 == 0 ? PaleWood : Wood),
+                    (0, i * .06, 0),
+                    i % 3 * 6 - 6
+                )
+        );
 
     public static Shape Bricks(uint colour = Brick) =>
         new Shape().Each(
             6,
             i =>
             {
-                int course = i < 3 ? 0 : i < 5 ? 1 : 2;
+                int course =
+                    i < 3 ? 0
+                    : i < 5 ? 1
+                    : 2;
                 double x = (i - course * 2.5 - 1 + course / 2) * .2;
                 return new Shape().Box((x, course * .11, 0), (.18, .1, .32), Lighter(colour, i % 3 * .1));
             }
@@ -69,7 +91,12 @@ public static class Props
     public static Shape Table(double width, double depth, uint top = PaleWood) =>
         new Shape()
             .Box((0, .32, 0), (width, .06, depth), top)
-            .Row(new Shape().Pair(new Shape().Box((width / 2 - .06, 0, 0), (.06, .32, .06), Timber)), 2, (0, 0, .06 - depth / 2), (0, 0, depth / 2 - .06));
+            .Row(
+                new Shape().Pair(new Shape().Box((width / 2 - .06, 0, 0), (.06, .32, .06), Timber)),
+                2,
+                (0, 0, .06 - depth / 2),
+                (0, 0, depth / 2 - .06)
+            );
 
     public static Shape Stool(uint seat = PaleWood) =>
         new Shape().Tube(0, .05, .18, Timber, 1, 5).Tube((0, .18, 0), .13, .05, seat, 1, 8);
@@ -93,14 +120,19 @@ public static class Props
             .Ball((0, .34, 0), .03, Gold, 4);
 
     public static Shape LampPost() =>
-        new Shape().Lathe(0, Iron, 8, (.13, 0), (.11, .1), (.05, .2), (.03, .95), (.07, 1)).Add(Lantern(), (0, 1.02, 0), 0, 1.15);
+        new Shape()
+            .Lathe(0, Iron, 8, (.13, 0), (.11, .1), (.05, .2), (.03, .95), (.07, 1))
+            .Add(Lantern(), (0, 1.02, 0), 0, 1.15);
 
     /// <summary>A lantern on a bracket, for a wall.</summary>
     public static Shape WallLamp() =>
         new Shape().Box((0, -.05, .07), (.03, .03, .16), Iron).Add(Lantern(), (0, 0, .14), 0, .7);
 
     public static Shape Pot(uint clay = Brick) =>
-        new Shape().Tube(0, .1, .18, clay, 1.35, 8).Tube((0, .16, 0), .155, .05, Lighter(clay), 1, 8).Disc((0, .212, 0), .12, DarkSoil, 8);
+        new Shape()
+            .Tube(0, .1, .18, clay, 1.35, 8)
+            .Tube((0, .16, 0), .155, .05, Lighter(clay), 1, 8)
+            .Disc((0, .212, 0), .12, DarkSoil, 8);
 
     public static Shape PottedPlant(uint petals) => Pot().Add(Nature.FloweringBush(petals), (0, .2, 0), 0, .5);
 
@@ -121,7 +153,10 @@ public static class Props
     public static Shape Wheel(double radius, uint colour = Timber) =>
         new Shape()
             .Tilt(new Shape().Ring(0, radius * .88, radius * .13, colour, 10), 0, (90, 0, 0))
-            .Spokes(new Shape().Box((0, -radius * .85, 0), (radius * .13, radius * 1.7, radius * .1), Lighter(colour)), 3)
+            .Spokes(
+                new Shape().Box((0, -radius * .85, 0), (radius * .13, radius * 1.7, radius * .1), Lighter(colour)),
+                3
+            )
             .Coin(0, radius * .2, radius * .35, Iron, 6);
 
     /// <summary>A toothed wheel facing the front, centred on the origin.</summary>
@@ -147,8 +182,19 @@ public static class Props
     {
         Shape Gore(int i) =>
             new Shape()
-                .Face(i % 2 == 0 ? colour : White, (0, 1.12, 0), Point.Around(i * 36, .55, .9), Point.Around(i * 36 + 36, .55, .9))
-                .Sheet(i % 2 == 0 ? colour : White, Point.Around(i * 36, .55, .9), Point.Around(i * 36 + 9, .55, .82), Point.Around(i * 36 + 27, .55, .82), Point.Around(i * 36 + 36, .55, .9));
+                .Face(
+                    i % 2 == 0 ? colour : White,
+                    (0, 1.12, 0),
+                    Point.Around(i * 36, .55, .9),
+                    Point.Around(i * 36 + 36, .55, .9)
+                )
+                .Sheet(
+                    i % 2 == 0 ? colour : White,
+                    Point.Around(i * 36, .55, .9),
+                    Point.Around(i * 36 + 9, .55, .82),
+                    Point.Around(i * 36 + 27, .55, .82),
+                    Point.Around(i * 36 + 36, .55, .9)
+                );
         return new Shape().Tube(0, .02, 1.18, Cream, 1, 5).Each(10, Gore);
     }
 
@@ -169,7 +215,16 @@ public static class Props
         new Shape()
             .Tube(0, radius + .08, .03, Sand, 1, 16)
             .Add(Pool(radius), (0, .04, 0))
-            .Each((int)(radius * 14), i => new Shape().Ball(Point.Around(i * 360.0 / (int)(radius * 14), radius + .03, .04), Scatter.Between(.07, .12, i), Mix(Stone, PaleStone, Scatter.Of(i, 1)), 5));
+            .Each(
+                (int)(radius * 14),
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 360.0 / (int)(radius * 14), radius + .03, .04),
+                        Scatter.Between(.07, .12, i),
+                        Mix(Stone, PaleStone, Scatter.Of(i, 1)),
+                        5
+                    )
+            );
 
     /// <summary>A disc of water that deepens towards its middle.</summary>
     public static Shape Pool(double radius, uint water = Water) =>

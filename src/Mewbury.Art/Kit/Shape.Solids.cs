@@ -47,7 +47,8 @@ public sealed partial class Shape
         Lathe(at, colour, sides, (0, 0), (radius, 0), (0, height));
 
     /// <summary>A level, flat circle.</summary>
-    public Shape Disc(Point at, double radius, uint colour, int sides = 14) => Lathe(at, colour, sides, (radius, 0), (0, 0));
+    public Shape Disc(Point at, double radius, uint colour, int sides = 14) =>
+        Lathe(at, colour, sides, (radius, 0), (0, 0));
 
     /// <summary>A flat cylinder facing the front, centred on the point.</summary>
     public Shape Coin(Point centre, double radius, double thickness, uint colour, int sides = 12) =>
@@ -137,6 +138,25 @@ public sealed partial class Shape
             Triangle(At(side, ring, ring), At(side + 1, ring + 1, ring), At(side, ring + 1, ring));
         }
         return this;
+    }
+
+    /// <summary>A white sheet for a picture; <paramref name="surface"/> places each point of it, from the top left.</summary>
+    public static Shape Grid(int cells, Func<Vector2, (Vector3 Position, Vector3 Normal)> surface)
+    {
+        Corner At(int column, int row)
+        {
+            var uv = new Vector2(column, row) / cells;
+            var (position, normal) = surface(uv);
+            return new(position, normal, White, uv);
+        }
+        var grid = new Shape();
+        for (int row = 0; row < cells; row++)
+        for (int column = 0; column < cells; column++)
+        {
+            grid.Triangle(At(column, row), At(column + 1, row), At(column + 1, row + 1));
+            grid.Triangle(At(column, row), At(column + 1, row + 1), At(column, row + 1));
+        }
+        return grid;
     }
 
     /// <summary>Points of the unit circle between two angles in degrees.</summary>

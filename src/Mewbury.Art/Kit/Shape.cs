@@ -90,14 +90,16 @@ public sealed partial class Shape
     public Shape Graded(uint bottom, uint top)
     {
         var (min, max) = Extent;
-        return Painted(corner => Palette.Mix(bottom, top, (corner.Position.Y - min.Y) / (max.Y - min.Y)));
+        return Painted(corner => Mix(bottom, top, (corner.Position.Y - min.Y) / (max.Y - min.Y)));
     }
 
     /// <summary>With its texture coordinates squeezed into one rectangle of a texture.</summary>
-    public Shape Mapped(Vector2 origin, Vector2 size) => Changed(corner => corner with { Uv = origin + corner.Uv * size });
+    public Shape Mapped(Vector2 origin, Vector2 size) =>
+        Changed(corner => corner with { Uv = origin + corner.Uv * size });
 
     /// <summary>With every point moved by a rule; the normals stay.</summary>
-    public Shape Warped(Func<Vector3, Vector3> move) => Changed(corner => corner with { Position = move(corner.Position) });
+    public Shape Warped(Func<Vector3, Vector3> move) =>
+        Changed(corner => corner with { Position = move(corner.Position) });
 
     /// <summary>With each triangle lit as one flat facet.</summary>
     public Shape Faceted()
@@ -112,13 +114,52 @@ public sealed partial class Shape
         return faceted;
     }
 
+    /// <summary>The triangles that lie wholly below a height, and the rest.</summary>
+    public (Shape Below, Shape Above) SplitAt(double height)
+    {
+        var (below, above) = (new Shape(), new Shape());
+        foreach (var triangle in corners.Chunk(3))
+            (triangle.All(corner => corner.Position.Y < height) ? below : above).corners.AddRange(triangle);
+        return (below, above);
+    }
+
+    /// <summary>The mesh to draw. Corners that are alike are shared; texture coordinates count only if asked for.</summary>
+    public Mesh ToMesh(bool isTextured = false)
+    {
+        var known = new Dictionary<Corner, int>();
+        var vertices = new List<MeshVertex>();
+        var indices = new int[corners.Count];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            var corner = isTextured ? corners[i] : corners[i] with { Uv = default };
+            if (!known.TryGetValue(corner, out indices[i]))
+            {
+                known[corner] = indices[i] = vertices.Count;
+                vertices.Add(
+                    new(
+                        corner.Position,
+                        corner.Normal,
+                        Color.Hex(corner.Colour),
+                        corner.Uv,
+                        Glows(corner.Colour) ? 1 : 0
+                    )
+                );
+            }
+        }
+        return new([.. vertices], indices);
+    }
+
     /// <summary>Adds a flat polygon that is star-shaped around its first point, and clockwise seen from outside.</summary>
     public Shape Face(uint colour, params ReadOnlySpan<Point> points)
     {
         for (int i = 1; i + 1 < points.Length; i++)
         {
             var normal = NormalOf(points[0], points[i], points[i + 1]);
-            Triangle(new(points[0], normal, colour), new(points[i], normal, colour), new(points[i + 1], normal, colour));
+            Triangle(
+                new(points[0], normal, colour),
+                new(points[i], normal, colour),
+                new(points[i + 1], normal, colour)
+            );
         }
         return this;
     }

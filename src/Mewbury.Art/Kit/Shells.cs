@@ -42,7 +42,12 @@ public static class Shells
     /// <summary>A roof on four posts.</summary>
     public static Shape Shelter(Point size, uint tiles, double rise) =>
         new Shape()
-            .Row(new Shape().Pair(new Shape().Box((size.X / 2 - .05, 0, 0), (.11, size.Y, .11), Timber)), 2, (0, 0, .05 - size.Z / 2), (0, 0, size.Z / 2 - .05))
+            .Row(
+                new Shape().Pair(new Shape().Box((size.X / 2 - .05, 0, 0), (.11, size.Y, .11), Timber)),
+                2,
+                (0, 0, .05 - size.Z / 2),
+                (0, 0, size.Z / 2 - .05)
+            )
             .Add(Roof((size.X, rise, size.Z), tiles, Wood), (0, size.Y, 0));
 
     /// <summary>A door beside a display window under an awning.</summary>
@@ -59,7 +64,16 @@ public static class Shells
     /// <summary>Steps and columns under a pediment.</summary>
     public static Shape Portico(double width, double height, uint tiles, int columns = 2)
     {
-        var column = new Shape().Lathe(0, White, 8, (.13, 0), (.13, .08), (.085, .12), (.075, height - .3), (.13, height - .22));
+        var column = new Shape().Lathe(
+            0,
+            White,
+            8,
+            (.13, 0),
+            (.13, .08),
+            (.085, .12),
+            (.075, height - .3),
+            (.13, height - .22)
+        );
         return new Shape()
             .Box((0, 0, .4), (width + .1, .08, .8), Stone)
             .Box((0, 0, .3), (width, .16, .6), PaleStone)
@@ -73,8 +87,14 @@ public static class Shells
         building.Pair(new Shape().Add(fitting, at, 90));
 
     /// <summary>Adds a fitting to a round wall, at an angle from the front.</summary>
-    public static Shape OnRound(this Shape building, Shape fitting, double degrees, double radius, double height, double scale = 1) =>
-        building.Add(fitting, Point.Around(degrees, radius, height), degrees, scale);
+    public static Shape OnRound(
+        this Shape building,
+        Shape fitting,
+        double degrees,
+        double radius,
+        double height,
+        double scale = 1
+    ) => building.Add(fitting, Point.Around(degrees, radius, height), degrees, scale);
 
     /// <summary>Sets a building back on a paved yard of three cells by three.</summary>
     public static Shape InYard(this Shape building, double setBack = .4, uint ground = Sand) =>

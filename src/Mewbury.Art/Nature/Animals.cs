@@ -22,7 +22,11 @@ public static class Animals
             .Ball((0, .35, .11), .1, feathers)
             .Rod((0, .22, -.1), (0, .36, -.24), .09, feathers, .2)
             .Rod((0, .345, .19), (0, .335, .27), .03, beak, 0, 4)
-            .Pair(new Shape().Ball((.062, .375, .182), .018, Ink, 4).Ball((.14, .2, -.02), (.035, .075, .11), Darker(feathers, .08), 5));
+            .Pair(
+                new Shape()
+                    .Ball((.062, .375, .182), .018, Ink, 4)
+                    .Ball((.14, .2, -.02), (.035, .075, .11), Darker(feathers, .08), 5)
+            );
 
     public static Shape Cow() =>
         Legs(.17, .2, White)
@@ -44,7 +48,16 @@ public static class Animals
     public static Shape Sheep() =>
         Legs(.11, .13, Iron)
             .Ball((0, .34, 0), (.24, .2, .28), White)
-            .Each(10, i => new Shape().Ball(Point.Around(i * 137.5, .08 + i * .014, .48 - i * .023), .13, i % 2 == 0 ? White : Cream, 6))
+            .Each(
+                10,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 137.5, .08 + i * .014, .48 - i * .023),
+                        .13,
+                        i % 2 == 0 ? White : Cream,
+                        6
+                    )
+            )
             .Ball((0, .41, .32), (.125, .13, .12), 0xF3CDB0)
             .Ball((0, .54, .29), (.12, .07, .1), White, 6)
             .Pair(new Shape().Ball((.055, .43, .425), .02, Ink, 4).Ball((.16, .44, .3), (.07, .03, .035), 0xF3CDB0, 5));
@@ -84,19 +97,39 @@ public static class Animals
         new Shape()
             .Ball((0, .1, 0), (.14, .1, .14), Green)
             .Ball((0, .08, .05), (.1, .07, .1), Butter, 6)
-            .Pair(new Shape().Ball((.07, .2, .05), .048, Green, 6).Ball((.07, .21, .088), .022, Ink, 4).Ball((.14, .04, -.02), (.05, .04, .1), Leaf, 5));
+            .Pair(
+                new Shape()
+                    .Ball((.07, .2, .05), .048, Green, 6)
+                    .Ball((.07, .21, .088), .022, Ink, 4)
+                    .Ball((.14, .04, -.02), (.05, .04, .1), Leaf, 5)
+            );
 
     public static Shape Butterfly(uint wings = Yellow) =>
         new Shape()
             .Ball(0, (.014, .014, .06), Ink, 4)
-            .Pair(new Shape().Sheet(wings, 0, (.06, .04, .11), (.15, .08, .08), (.1, .05, 0), (.11, .06, -.08), (.04, .02, -.08)));
+            .Pair(
+                new Shape().Sheet(
+                    wings,
+                    0,
+                    (.06, .04, .11),
+                    (.15, .08, .08),
+                    (.1, .05, 0),
+                    (.11, .06, -.08),
+                    (.04, .02, -.08)
+                )
+            );
 
     public static Shape Whale() =>
         new Shape()
             .Ball((0, .3, 0), (.52, .48, .7), Blue, 12)
             .Graded(Foam, Blue)
             .Rod((0, .25, -.5), (0, .62, -.95), .25, Blue, .3, 8)
-            .Pair(new Shape().Ball((.17, .68, -.98), (.22, .05, .13), Blue, 6).Ball((.33, .42, .5), .045, Ink, 5).Ball((.54, .15, .1), (.2, .04, .12), Blue, 6));
+            .Pair(
+                new Shape()
+                    .Ball((.17, .68, -.98), (.22, .05, .13), Blue, 6)
+                    .Ball((.33, .42, .5), .045, Ink, 5)
+                    .Ball((.54, .15, .1), (.2, .04, .12), Blue, 6)
+            );
 
     public static Shape Elephant() =>
         Legs(.24, .24, Steel)

@@ -18,10 +18,17 @@ public static class Nature
     {
         var crown = new Shape()
             .Ball((0, 1.2, 0), (.5, .47, .5), leaves)
-            .Each(3, i => new Shape().Ball(Point.Around(i * 120 + variant * 47 - 45, .3, Scatter.Between(.8, .98, variant, i)), (.35, .3, .35), leaves, 7));
-        return new Shape()
-            .Lathe(0, Timber, 6, (.15, 0), (.085, .16), (.07, .75))
-            .Add(Sunlit(crown, leaves));
+            .Each(
+                3,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 120 + variant * 47 - 45, .3, Scatter.Between(.8, .98, variant, i)),
+                        (.35, .3, .35),
+                        leaves,
+                        7
+                    )
+            );
+        return new Shape().Lathe(0, Timber, 6, (.15, 0), (.085, .16), (.07, .75)).Add(Sunlit(crown, leaves));
     }
 
     /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>
@@ -74,12 +81,14 @@ public static class Nature
         );
 
     public static Shape FloweringBush(uint petals) =>
-        Bush().Each(9, i => new Shape().Ball(Point.Around(i * 137.5, .1 + i * .024, .45 - i * i * .003), .05, petals, 5));
+        Bush()
+            .Each(9, i => new Shape().Ball(Point.Around(i * 137.5, .1 + i * .024, .45 - i * i * .003), .05, petals, 5));
 
     public static Shape Rock(int variant = 0)
     {
         Vector3 Rough(Vector3 point) =>
-            point * (float)Scatter.Between(.85, 1.15, variant, (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53));
+            point
+            * (float)Scatter.Between(.85, 1.15, variant, (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53));
         var boulder = new Shape().Lathe(0, Stone, 6, (.3, 0), (.33, .14), (.2, .33), (0, .38)).Warped(Rough).Faceted();
         return new Shape()
             .Add(boulder, 0, variant * 40)
@@ -97,13 +106,23 @@ public static class Nature
     public static Shape Bloom(uint petals, uint heart = 0) =>
         new Shape()
             .Circle(new Shape().Disc((0, 0, .048), .036, petals, 5), 5)
-            .Cone(0, .03, .03, heart != 0 ? heart : petals == Yellow ? Orange : Yellow, 5);
+            .Cone(
+                0,
+                .03,
+                .03,
+                heart != 0 ? heart
+                    : petals == Yellow ? Orange
+                    : Yellow,
+                5
+            );
 
     /// <summary>A clump of flowers about half a cell wide.</summary>
     public static Shape Flowers(int variant = 0) =>
         new Shape().Each(
             4,
-            i => Flower(Pick(Petals, variant + i / 3), Scatter.Between(.12, .22, variant, i)).Moved(Point.Around(i * 137.5 + variant * 30, .06 + i * .045))
+            i =>
+                Flower(Pick(Petals, variant + i / 3), Scatter.Between(.12, .22, variant, i))
+                    .Moved(Point.Around(i * 137.5 + variant * 30, .06 + i * .045))
         );
 
     /// <summary>An upright leaf.</summary>
@@ -112,7 +131,9 @@ public static class Nature
 
     /// <summary>Leaves spreading from one point.</summary>
     public static Shape Tuft(uint colour = Leaf, int blades = 5, double spread = 25, double width = .045) =>
-        new Shape().Circle(Blade(colour, width).Turned((spread, 0, 0)), blades).Graded(Darker(colour, .12), Mix(colour, Lime, .6));
+        new Shape()
+            .Circle(Blade(colour, width).Turned((spread, 0, 0)), blades)
+            .Graded(Darker(colour, .12), Mix(colour, Lime, .6));
 
     public static Shape Mushroom(uint cap = Red) =>
         new Shape()

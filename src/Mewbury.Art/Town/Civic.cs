@@ -8,19 +8,42 @@ namespace Mewbury.Art;
 static class Civic
 {
     public static Shape Postbox() =>
-        new Shape().Tube(0, .19, .1, Iron).Tube(0, .17, .6, Red).Dome((0, .6, 0), (.2, .13, .2), Red).Box((0, .45, .15), (.18, .04, .05), Ink);
+        new Shape()
+            .Tube(0, .19, .1, Iron)
+            .Tube(0, .17, .6, Red)
+            .Dome((0, .6, 0), (.2, .13, .2), Red)
+            .Box((0, .45, .15), (.18, .04, .05), Ink);
 
     [Structure("U_well_001", 2, 2)]
     static Structure Well() =>
         new Structure(
             Yard(1.9, 1.9, PaleStone)
-                .Each(2, course => new Shape().Circle(new Shape().Cushion((0, course * .2, .48), (.36, .22, .22), Lighter(Stone, course * .3), .04), 9, 0, course * 20))
+                .Each(
+                    2,
+                    course =>
+                        new Shape().Circle(
+                            new Shape().Cushion(
+                                (0, course * .2, .48),
+                                (.36, .22, .22),
+                                Lighter(Stone, course * .3),
+                                .04
+                            ),
+                            9,
+                            0,
+                            course * 20
+                        )
+                )
                 .Add(Pool(.42), (0, .3, 0))
                 .Pair(new Shape().Box((.52, .3, 0), (.1, 1, .1), Timber))
                 .Rod((-.68, 1, 0), (.6, 1, 0), .05, Wood)
                 .Add(Roof((1.05, .38, .7), Blue, Wood), (0, 1.28, 0))
                 .Add(PottedPlant(Yellow), (-.7, 0, .7))
-        ).Moving(new Shape().Tube((0, -.25, 0), .012, .25, Sand).Add(Bucket(), (0, -.45, 0)), (0, 1, 0), 3, Move.Sway((8, 0, 0)));
+        ).Moving(
+            new Shape().Tube((0, -.25, 0), .012, .25, Sand).Add(Bucket(), (0, -.45, 0)),
+            (0, 1, 0),
+            3,
+            Move.Sway((8, 0, 0))
+        );
 
     [Structure("U_postoffice_001", 3, 3)]
     static Structure PostOffice() =>
@@ -61,7 +84,13 @@ static class Civic
                 .Add(Door(Teal), (0, .14, .53))
         ).Flying(Rose, (0, 3.85, 0));
         foreach (int yaw in (int[])[0, -90])
-            tower.Moving(new Shape().Box(0, (.035, .26, .02), Iron), Point.Around(yaw, .7, 2.42), 30, Move.Spin((0, 0, 360)), yaw);
+            tower.Moving(
+                new Shape().Box(0, (.035, .26, .02), Iron),
+                Point.Around(yaw, .7, 2.42),
+                30,
+                Move.Spin((0, 0, 360)),
+                yaw
+            );
         return tower;
     }
 
@@ -121,8 +150,13 @@ static class Civic
             .Box((0, 1.02, 0), (1.86, .06, 1.86), White)
             .Box((0, 1.72, 0), (.08, .08, 1.9), White)
             .Add(Door(Green), (0, .14, .95));
-        return new Structure(greenhouse.InYard(.35).Add(Wares.Flask(Lime), (-1.05, 0, 1.05), 0, .85).Add(Nature.Tuft(), (-1.05, .75, 1.05), 0, 1.5).Add(PottedPlant(Red), (1, 0, 1.05)))
-            .BusyEmitting(Puffs.Twinkle, (-1.05, .9, 1.05));
+        return new Structure(
+            greenhouse
+                .InYard(.35)
+                .Add(Wares.Flask(Lime), (-1.05, 0, 1.05), 0, .85)
+                .Add(Nature.Tuft(), (-1.05, .75, 1.05), 0, 1.5)
+                .Add(PottedPlant(Red), (1, 0, 1.05))
+        ).BusyEmitting(Puffs.Twinkle, (-1.05, .9, 1.05));
     }
 
     [Structure("U_kitchenlab_001", 3, 3)]
@@ -150,14 +184,22 @@ static class Civic
                 .Tilt(Wares.Crystal(Sky), (.9, 0, 1.1), (10, 0, 30), .55)
         )
             .Moving(Cog(.28, Gold), (0, 1.5, .46), 6, Move.Spin((0, 0, 360)))
-            .Moving(new Shape().Star(0, .18, .07, Lamplight), (-.7, .7, 1.05), 4, Move.Spin((0, 360, 0)) + Move.Bob((0, .05, 0), 2))
-            .Emitting(Puffs.Wisp with { Colour = Lilac }, (.45, 2.7, -.8));
+            .Moving(
+                new Shape().Star(0, .18, .07, Lamplight),
+                (-.7, .7, 1.05),
+                4,
+                Move.Spin((0, 360, 0)) + Move.Bob((0, .05, 0), 2)
+            )
+            .Emitting(Puffs.Wisp.Tinted(Lilac), (.45, 2.7, -.8));
 
     [Structure("U_gallery_001", 3, 3)]
     static Structure Gallery()
     {
         Shape Portrait(uint fur, uint ground) =>
-            new Shape().Box(0, (.56, .66, .06), Gold).Box((0, .06, .015), (.44, .54, .06), ground).Add(CatHead(fur).Scaled((.36, .36, .15)), (0, .3, .05));
+            new Shape()
+                .Box(0, (.56, .66, .06), Gold)
+                .Box((0, .06, .015), (.44, .54, .06), ground)
+                .Add(CatHead(fur).Scaled((.36, .36, .15)), (0, .3, .05));
         return new(
             Terrace(Trimmed, (2.3, 1.35, 1.7), Powder, Rose)
                 .Add(Door(Rose), (0, .14, .85))
@@ -177,7 +219,11 @@ static class Civic
             Lodge(Masonry, (1.7, 1.3, 1.5), Sand, Navy, .8)
                 .Add(HomeFront(1.75, Navy), (0, 0, .75))
                 .Tube((0, 2.1, 0), .3, .25, Iron)
-                .Add(new Shape().Box(0, (.95, .06, .95), Iron).Rod((.45, .05, .45), (.45, -.3, .45), .02, Gold, 2.5), (0, 2.35, 0), -70)
+                .Add(
+                    new Shape().Box(0, (.95, .06, .95), Iron).Rod((.45, .05, .45), (.45, -.3, .45), .02, Gold, 2.5),
+                    (0, 2.35, 0),
+                    -70
+                )
                 .Moved((-.35, 0, 0))
                 .Add(Tower(.45, 2.3, Plum), (.85, 0, .1))
                 .InYard(.4, PaleStone)
@@ -190,7 +236,15 @@ static class Civic
             new Shape()
                 .Pair(new Shape().Box((.48, 0, 0), (.07, .6, .14), Iron))
                 .Box(0, (1, .08, .2), Iron)
-                .Tilt(new Shape().Coin(0, .42, .6, Steel).Coin((0, 0, .3), .47, .08, Gold).Coin((0, 0, .32), .38, .08, Lamplight).Add(Paw(Crust), (0, 0, .365), 0, .5), (0, .55, 0), (-35, 0, 0)),
+                .Tilt(
+                    new Shape()
+                        .Coin(0, .42, .6, Steel)
+                        .Coin((0, 0, .3), .47, .08, Gold)
+                        .Coin((0, 0, .32), .38, .08, Lamplight)
+                        .Add(Paw(Crust), (0, 0, .365), 0, .5),
+                    (0, .55, 0),
+                    (-35, 0, 0)
+                ),
             (0, .75, 0),
             9,
             Move.Sway((0, 50, 0)),
@@ -218,7 +272,13 @@ static class Civic
                 .Add(
                     Lodge(Timbered, (3.1, 1.6, 2), Plaster, Berry, 1.1)
                         .Pair(Window(Berry).Moved((1.12, .6, 1)))
-                        .Add(Gabled(Masonry, (1.3, 2, 1), PaleStone, Berry, .8).Add(Door(), (0, .17, .5), 0, 1.25).Coin((0, 1.85, .5), .36, .1, Blue).Add(Paw(Gold), (0, 1.85, .56), 0, .5), (0, 0, .95))
+                        .Add(
+                            Gabled(Masonry, (1.3, 2, 1), PaleStone, Berry, .8)
+                                .Add(Door(), (0, .17, .5), 0, 1.25)
+                                .Coin((0, 1.85, .5), .36, .1, Blue)
+                                .Add(Paw(Gold), (0, 1.85, .56), 0, .5),
+                            (0, 0, .95)
+                        )
                         .Add(Ears(2, Berry, 1.3), (0, 2.78, 0)),
                     (0, 0, -.55)
                 )
@@ -229,7 +289,13 @@ static class Civic
     static Structure Caravan() =>
         new Structure(
             Yard(2.9, 2.9)
-                .Add(new Shape().Tube(0, .7, .8, Cream, 1, 12).Add(Spire(.85, .8, Purple), (0, .8, 0)).Arch((0, 0, .66), (.5, .68, .1), Plum), (.55, 0, -.6))
+                .Add(
+                    new Shape()
+                        .Tube(0, .7, .8, Cream, 1, 12)
+                        .Add(Spire(.85, .8, Purple), (0, .8, 0))
+                        .Arch((0, 0, .66), (.5, .68, .1), Plum),
+                    (.55, 0, -.6)
+                )
                 .Add(Cart().Add(Crate(), (0, .36, 0)), (.6, 0, .95))
         )
             .Flying(Yellow, (.55, 1.55, -.6))

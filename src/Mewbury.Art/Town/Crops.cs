@@ -16,13 +16,27 @@ static class Crops
 
     [Structure("U_crop_carrot_001", 2, 2)]
     static Structure Carrot() =>
-        Field(Tuft(), new Shape().Lathe(0, Orange, 6, (.08, 0), (.125, .13), (.09, .2), (0, .21)).Add(Tuft(), (0, .18, 0), 0, .9), 4);
+        Field(
+            Tuft(),
+            new Shape().Lathe(0, Orange, 6, (.08, 0), (.125, .13), (.09, .2), (0, .21)).Add(Tuft(), (0, .18, 0), 0, .9),
+            4
+        );
 
     [Structure("U_crop_corn_001", 2, 2)]
     static Structure Corn() =>
         Field(
             Stalk(.35),
-            Stalk(.7).Circle(new Shape().Tilt(new Shape().Ball((0, .15, 0), (.07, .17, .07), Yellow, 6), (0, .4, .02), (24, 0, 0)), 2, 0, 45)
+            Stalk(.7)
+                .Circle(
+                    new Shape().Tilt(
+                        new Shape().Ball((0, .15, 0), (.07, .17, .07), Yellow, 6),
+                        (0, .4, .02),
+                        (24, 0, 0)
+                    ),
+                    2,
+                    0,
+                    45
+                )
         );
 
     [Structure("U_crop_strawberry_001", 2, 2)]
@@ -33,31 +47,41 @@ static class Crops
         );
 
     [Structure("U_crop_sugarcane_001", 2, 2)]
-    static Structure SugarCane() =>
-        Field(
-            Stalk(.3),
-            new Shape().Circle(
-                new Shape()
-                    .Each(3, i => new Shape().Tube((0, i * .22, 0), .035, .22, i % 2 == 0 ? 0xC9D866u : 0xA8C452u, 1.3, 4))
-                    .Add(Tuft(Leaf, 3, 45), (0, .64, 0), 0, .8)
-                    .Turned((7, 0, 0))
-                    .Moved((0, 0, .07)),
-                2
-            )
+    static Structure SugarCane() => Field(Stalk(.3), Canes(2, .035));
+
+    public static Shape Canes(int count = 3, double radius = .06) =>
+        new Shape().Circle(
+            new Shape()
+                .Each(
+                    3,
+                    i => new Shape().Tube((0, i * .22, 0), radius, .22, i % 2 == 0 ? 0xC9D866u : 0xA8C452u, 1.3, 5)
+                )
+                .Add(Tuft(Leaf, 3, 45), (0, .64, 0), 0, .8)
+                .Turned((7, 0, 0))
+                .Moved((0, 0, .07)),
+            count
         );
 
     [Structure("U_crop_tomato_001", 2, 2)]
-    static Structure Tomato() => Field(Vine(.25), Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 5)));
+    static Structure Tomato() =>
+        Field(
+            Vine(.25),
+            Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 5))
+        );
 
     [Structure("U_crop_potato_001", 2, 2)]
     static Structure Potato() =>
-        Field(Mound(), Mound().Moved((0, .06, 0)).Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3));
+        Field(
+            Mound(),
+            Mound().Moved((0, .06, 0)).Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3)
+        );
 
     [Structure("U_crop_catnip_001", 2, 2)]
     static Structure Catnip() =>
         Field(
             Tuft(Teal, 5, 40, .08),
-            Tuft(Teal, 6, 45, .09).Circle(new Shape().Tilt(new Shape().Ball((0, .33, 0), (.05, .16, .05), Purple, 5), 0, (14, 0, 0)), 3)
+            Tuft(Teal, 6, 45, .09)
+                .Circle(new Shape().Tilt(new Shape().Ball((0, .33, 0), (.05, .16, .05), Purple, 5), 0, (14, 0, 0)), 3)
         );
 
     [Structure("U_crop_grapes_001", 2, 2)]
@@ -73,13 +97,23 @@ static class Crops
 
     [Structure("U_crop_sunflower_001", 2, 2)]
     static Structure Sunflower() =>
-        Field(Stalk(.35), Stalk(.62).Tilt(Bloom(Gold, Cocoa).Disc((0, .01, 0), .04, Cocoa, 7), (0, .66, .04), (50, -45, 0), 2.7), turned: false);
+        Field(
+            Stalk(.35),
+            Stalk(.62).Tilt(Bloom(Gold, Cocoa).Disc((0, .01, 0), .04, Cocoa, 7), (0, .66, .04), (50, -45, 0), 2.7),
+            turned: false
+        );
 
     [Structure("U_crop_melon_001", 2, 2)]
     static Structure Melon() =>
         Field(
             Tuft(Leaf, 5, 65, .1),
-            Tuft(DarkLeaf, 5, 72, .1).Add(new Shape().Ball(0, (.19, .17, .19), Lime, 12).Painted(corner => (int)(corner.Uv.X * 12) % 2 == 0 ? Lime : DarkLeaf), (0, .16, 0))
+            Tuft(DarkLeaf, 5, 72, .1)
+                .Add(
+                    new Shape()
+                        .Ball(0, (.19, .17, .19), Lime, 12)
+                        .Painted(corner => (int)(corner.Uv.X * 12) % 2 == 0 ? Lime : DarkLeaf),
+                    (0, .16, 0)
+                )
         );
 
     static Structure Field(Shape young, Shape ripe, int perRow = 3, uint ground = Soil, bool turned = true)
@@ -90,13 +124,17 @@ static class Crops
                 i =>
                     new Shape().Add(
                         plant,
-                        ((i % perRow - (perRow - 1) / 2.0) * 3 * Spacing / perRow, RidgeHeight, (i / perRow - 1) * Spacing),
+                        (
+                            (i % perRow - (perRow - 1) / 2.0) * 3 * Spacing / perRow,
+                            RidgeHeight,
+                            (i / perRow - 1) * Spacing
+                        ),
                         turned ? Scatter.Between(-30, 30, i) : 0,
                         Scatter.Between(.92, 1.1, i, 1)
                     )
             );
         var field = new Structure(Bed(ground).Add(Planted(Tuft(Lime, 2, 40, .11).Scaled(.5))));
-        field.Working.Add(new("young", Planted(young)));
+        field.Working.Add(new Model("young", Planted(young)));
         field.Finished.Add(Model.Looping(Planted(ripe), 0, 2.6, Move.Breathe((0, .03, 0))));
         return field;
     }
@@ -109,14 +147,26 @@ static class Crops
 
     static Shape Sheaf(uint grain) =>
         new Shape()
-            .Circle(new Shape().Tube(0, .014, .3, grain, 1, 3).Lathe((0, .24, 0), grain, 4, (0, 0), (.075, .09), (0, .34)).Turned((11, 0, 0)).Moved((0, 0, .04)), 4)
+            .Circle(
+                new Shape()
+                    .Tube(0, .014, .3, grain, 1, 3)
+                    .Lathe((0, .24, 0), grain, 4, (0, 0), (.075, .09), (0, .34))
+                    .Turned((11, 0, 0))
+                    .Moved((0, 0, .04)),
+                4
+            )
             .Graded(Darker(grain, .15), Lighter(grain, .35));
 
     static Shape Stalk(double height) =>
-        new Shape().Tube(0, .028, height, Leaf, .7, 4).Add(Tuft(Leaf, 3, 50, .06), (0, height * .25, 0)).Add(Tuft(Lime, 2, 35), (0, height * .7, 0), 60, .8);
+        new Shape()
+            .Tube(0, .028, height, Leaf, .7, 4)
+            .Add(Tuft(Leaf, 3, 50, .06), (0, height * .25, 0))
+            .Add(Tuft(Lime, 2, 35), (0, height * .7, 0), 60, .8);
 
     static Shape Mound() => Sunlit(new Shape().Dome(0, (.19, .2, .19), Leaf, 7), Leaf);
 
     static Shape Vine(double height) =>
-        new Shape().Box(0, (.03, .6, .03), PaleWood).Add(Sunlit(new Shape().Ball((0, height / 2, 0), (.15, height * .6, .15), Leaf, 6), Leaf));
+        new Shape()
+            .Box(0, (.03, .6, .03), PaleWood)
+            .Add(Sunlit(new Shape().Ball((0, height / 2, 0), (.15, height * .6, .15), Leaf, 6), Leaf));
 }

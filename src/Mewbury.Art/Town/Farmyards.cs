@@ -28,7 +28,7 @@ static class Farmyards
                 .Tilt(Ladder(.9), (.2, 0, .72), (-20, 15, 0))
                 .Add(Basket(fruit), (-.65, 0, .6))
         );
-        orchard.Working.Add(new("young fruit", Nature.OnCrown(Lighter(fruit, .45), .05).Scaled(Size)));
+        orchard.Working.Add(new Model("young fruit", Nature.OnCrown(Lighter(fruit, .45), .05).Scaled(Size)));
         return orchard.Yields(Nature.OnCrown(fruit, .1).Scaled(Size));
     }
 
@@ -50,7 +50,7 @@ static class Farmyards
             .Grazing(Animals.Hen().Scaled(1.15), (-.65, .03, .6), -20, 4)
             .Grazing(Animals.Hen(Crust).Scaled(1.15), (-.75, .03, -.25), -100, 5)
             .Moving(Animals.Chick(), (-.15, .03, .8), 1.6, Move.Hop(.05, 3) + Move.Sway((0, 30, 0)), -50)
-            .BusyEmitting(Puffs.Chips with { Colour = White }, (.45, .8, 0))
+            .BusyEmitting(Puffs.Chips.Tinted(White), (.45, .8, 0))
             .Yields(Basket(White).Scaled(1.4), (.85, .03, .85));
     }
 
@@ -60,8 +60,13 @@ static class Farmyards
         var barn = Gabled(Boarded, (1.5, 1.05, 1.15), Red, Iron, .75)
             .Add(BarnDoors(.85, .75, Darker(Red)), (0, .12, .58))
             .Add(Porthole(.13, Cream), (0, 1.32, .58));
-        var silo = new Shape().Tube(0, .36, 1.5, PaleStone).Dome((0, 1.5, 0), .4, Steel).Row(new Shape().Ring(0, .35, .03, Red, 10), 2, (0, .5, 0), (0, 1.1, 0));
-        return new Structure(Pen(Lime, Rails(2.7)).Add(barn, (-.3, 0, -.7)).Add(silo, (.92, 0, -.85)).Add(HayBale(), (.9, 0, .1), 80))
+        var silo = new Shape()
+            .Tube(0, .36, 1.5, PaleStone)
+            .Dome((0, 1.5, 0), .4, Steel)
+            .Row(new Shape().Ring(0, .35, .03, Red, 10), 2, (0, .5, 0), (0, 1.1, 0));
+        return new Structure(
+            Pen(Lime, Rails(2.7)).Add(barn, (-.3, 0, -.7)).Add(silo, (.92, 0, -.85)).Add(HayBale(), (.9, 0, .1), 80)
+        )
             .Grazing(Animals.Cow(), (-.35, .03, .6), -60)
             .Busy(Bucket(White), (.25, .03, 1), 1, Move.Sway((0, 0, 6)))
             .Yields(new Shape().Row(Churn(), 2, 0, (-.33, 0, .05)), Gate);
@@ -117,12 +122,15 @@ static class Farmyards
                 .Add(Wares.Crystal(Sky), (-.95, 0, .1), 0, .5)
         )
             .Moving(
-                new Shape().Block((0, .14, 0), (.36, .26, .46), Red, 1.25).Add(Nature.Rock(3), (0, .33, 0), 0, .6).OnSides(new Shape().Row(Wheel(.09, Iron), 2, (-.14, 0, 0), (.14, 0, 0)), (.19, .15, 0)),
+                new Shape()
+                    .Block((0, .14, 0), (.36, .26, .46), Red, 1.25)
+                    .Add(Nature.Rock(3), (0, .33, 0), 0, .6)
+                    .OnSides(new Shape().Row(Wheel(.09, Iron), 2, (-.14, 0, 0), (.14, 0, 0)), (.19, .15, 0)),
                 (.1, 0, .9),
                 6,
                 Move.Shifts(0, 0, (0, 0, -.35), 0)
             )
-            .BusyEmitting(Puffs.Chips with { Colour = Stone }, (.1, .6, .35))
+            .BusyEmitting(Puffs.Chips.Tinted(Stone), (.1, .6, .35))
             .Yields(Bricks(Stone), (1, 0, 1.1));
 
     [Structure("U_fishinghut_001", 3, 3)]
@@ -132,7 +140,12 @@ static class Farmyards
                 .Moved((-.25, 0, .25))
                 .Row(new Shape().Box(0, (.5, .05, .15), PaleWood), 5, (.55, .16, .05), (.55, .16, .75))
                 .Row(new Shape().Tube(0, .05, .34, Timber), 2, (.3, 0, .8), (.8, 0, .8))
-                .Add(Gabled(Boarded, (1.25, 1.05, 1.1), Sky, Navy, .65).Add(Door(Red), (0, .16, .55), 0, .9).Add(Animals.Fish(Orange), (0, 1.28, .62), 0, .6), (.6, 0, -.7))
+                .Add(
+                    Gabled(Boarded, (1.25, 1.05, 1.1), Sky, Navy, .65)
+                        .Add(Door(Red), (0, .16, .55), 0, .9)
+                        .Add(Animals.Fish(Orange), (0, 1.28, .62), 0, .6),
+                    (.6, 0, -.7)
+                )
                 .Rod((.35, .25, .7), (-.35, 1, .75), .018, Wood)
                 .Rod((-.35, 1, .75), (-.35, .05, .75), .006, White)
                 .Add(Waterside.Reeds(), (-1.05, 0, -.45))
@@ -146,9 +159,21 @@ static class Farmyards
     static Structure Beehive()
     {
         var skep = new Shape()
-            .Each(5, i => new Shape().Ball((0, .1 + i * .15, 0), (.4 - i * i * .016, .13, .4 - i * i * .016), i % 2 == 0 ? Straw : Gold, 10))
+            .Each(
+                5,
+                i =>
+                    new Shape().Ball(
+                        (0, .1 + i * .15, 0),
+                        (.4 - i * i * .016, .13, .4 - i * i * .016),
+                        i % 2 == 0 ? Straw : Gold,
+                        10
+                    )
+            )
             .Arch((0, .05, .37), (.16, .2, .08), Cocoa);
-        var swarm = new Shape().Each(3, i => new Shape().Add(Animals.Bee(), Point.Around(i * 120, .55, i * .15), i * 120 + 90, 1.2));
+        var swarm = new Shape().Each(
+            3,
+            i => new Shape().Add(Animals.Bee(), Point.Around(i * 120, .55, i * .15), i * 120 + 90, 1.2)
+        );
         return new Structure(
             Yard(1.9, 1.9, Lime)
                 .Add(Table(.9, .9).Add(skep, (0, .38, 0), -20, 1.15), (.25, 0, -.25))

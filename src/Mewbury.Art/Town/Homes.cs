@@ -55,7 +55,13 @@ static class Homes
             .Dome((0, 1.26, 0), (.44, .26, .44), Rose)
             .Ball((0, 1.58, 0), .11, Gold)
             .Each(9, i => new Shape().Ball(Point.Around(i * 40 + 20, .6, 1.02), (.07, .06, .07), White, 5))
-            .Add(new Shape().Rod((0, .45, .55), (0, .8, .93), .2, Sky, .6, 8).Rod((0, .75, .89), (0, 1.2, 1.08), .125, Powder, .7, 8), 0, 135)
+            .Add(
+                new Shape()
+                    .Rod((0, .45, .55), (0, .8, .93), .2, Sky, .6, 8)
+                    .Rod((0, .75, .89), (0, 1.2, 1.08), .125, Powder, .7, 8),
+                0,
+                135
+            )
             .Tilt(new Shape().Ring(0, .3, .07, Rose), Point.Around(-135, .76, .75), (90, -45, 0))
             .OnRound(Door(Rose), 0, .71, .1, .82)
             .Pair(new Shape().OnRound(Porthole(.15, White), 68, .71, .6));
@@ -89,14 +95,30 @@ static class Homes
             .Graded(Glowing(Water), Foam)
             .Ring((0, 1.1, 0), .55, .06, White, 14)
             .Add(Pool(.54), (0, 1.08, 0))
-            .Each(4, i => new Shape().OnRound(Animals.Fish(i % 2 == 0 ? Orange : Yellow), i * 70 - 115, .79, .5 + i % 2 * .15, .42));
+            .Each(
+                4,
+                i =>
+                    new Shape().OnRound(
+                        Animals.Fish(i % 2 == 0 ? Orange : Yellow),
+                        i * 70 - 115,
+                        .79,
+                        .5 + i % 2 * .15,
+                        .42
+                    )
+            );
         return new Structure(
             Terrace(Trimmed, (2.15, 1.15, 1.85), Cream, Teal)
                 .Add(HomeFront(2.15, Teal), (0, 0, .93))
                 .Add(bowl, (0, 1.33, 0))
                 .InYard(.3, Lime)
                 .Pair(Nature.FloweringBush(Sky).Moved((1.05, 0, 1.1)))
-        ).Moving(Animals.Fish(Red).Scaled(.55), (0, 2.6, -.3), 2.4, Move.Bob((0, .12, 0)) + Move.Sway((0, 0, -25), 1, -.25), -45);
+        ).Moving(
+            Animals.Fish(Red).Scaled(.55),
+            (0, 2.6, -.3),
+            2.4,
+            Move.Bob((0, .12, 0)) + Move.Sway((0, 0, -25), 1, -.25),
+            -45
+        );
     }
 
     [Structure("U_manor_001", 3, 3)]
@@ -125,10 +147,20 @@ static class Homes
                 .Circle(Porthole(.15, White).Moved((0, .32, .51)), 4)
                 .Tube((i % 2 == 0 ? -.72 : .72, 0, 0), .07, .75, PaleWood)
                 .Moved((i % 2 == 0 ? .16 : -.16, .05 + i * .72, -.1));
-        return new Structure(Garden().Each(floors, Floor).Add(Ears(.7, colours[floors - 1]), (floors % 2 == 1 ? .16 : -.16, .1 + floors * .72, -.1)))
-            .Moving(new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.36, 0), .09, Red), (-.42, .66, .52), 2, Move.Sway((0, 0, 18)));
+        return new Structure(
+            Garden()
+                .Each(floors, Floor)
+                .Add(Ears(.7, colours[floors - 1]), (floors % 2 == 1 ? .16 : -.16, .1 + floors * .72, -.1))
+        ).Moving(
+            new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.36, 0), .09, Red),
+            (-.42, .66, .52),
+            2,
+            Move.Sway((0, 0, 18))
+        );
     }
 
     static Shape Garden() =>
-        Yard(1.92, 1.92, Lime).Add(Nature.FloweringBush(Rose), (-.7, 0, .72), 0, .6).Add(Nature.Flowers(1), (.76, .03, .76), 0, .8);
+        Yard(1.92, 1.92, Lime)
+            .Add(Nature.FloweringBush(Rose), (-.7, 0, .72), 0, .6)
+            .Add(Nature.Flowers(1), (.76, .03, .76), 0, .8);
 }

@@ -93,9 +93,28 @@ static class Landmarks
             .Each(6, Note)
             .Add(Roof((1.35, .22, .3), Orange, Wood), (0, 1.42, 0))
             .Add(Ears(.8, Orange, .7), (0, 1.74, 0));
-        return new Structure(Yard(1.9, 1.9).Add(board, (0, 0, -.35), -15).Add(Crate(), (-.6, 0, .45), 15).Add(Civic.Postbox(), (.65, 0, .5), 0, .8))
-            .Moving(Animals.Bird(), (-.6, .35, .45), 3, Move.Turns(0, (0, 50, 0), (0, 50, 0), (25, 0, 0), 0), -60);
+        return new Structure(
+            Yard(1.9, 1.9)
+                .Add(board, (0, 0, -.35), -15)
+                .Add(Crate(), (-.6, 0, .45), 15)
+                .Add(Civic.Postbox(), (.65, 0, .5), 0, .8)
+        ).Moving(Animals.Bird(), (-.6, .35, .45), 3, Move.Turns(0, (0, 50, 0), (0, 50, 0), (25, 0, 0), 0), -60);
     }
+
+    /// <summary>The striped tent that hides the castle while it changes its look.</summary>
+    public static Structure Curtain() =>
+        new Structure(
+            Enclosure(
+                    new Shape().Each(
+                        9,
+                        i => new Shape().Tube((i * .42 - 1.68, 0, 0), .22, 2.6, i % 2 == 0 ? Berry : Cream, 1, 6)
+                    ),
+                    3.5
+                )
+                .Add(HipRoof((4.1, 1.5, 4.1), Berry), (0, 2.6, 0))
+        )
+            .Flying(Yellow, (0, 4, 0))
+            .Emitting(Puffs.Twinkle.Sized(3), (0, 2.5, 0));
 
     /// <summary>Scaffolding and materials on a footprint of any size.</summary>
     public static Structure Site(int sizeX, int sizeZ)
@@ -105,7 +124,11 @@ static class Landmarks
         double small = Math.Min(1, Math.Min(sizeX, sizeZ) * .36);
         var frame = new Shape()
             .Pair(new Shape().Row(new Shape().Box(0, (.08, height + .15, .08), Wood), 2, (x, 0, -z), (x, 0, z)))
-            .Pair(new Shape().Box((x, height, 0), (.07, .07, 2 * z + .25), PaleWood).Beam((x, .1, -z), (x, height, z), .05, Timber))
+            .Pair(
+                new Shape()
+                    .Box((x, height, 0), (.07, .07, 2 * z + .25), PaleWood)
+                    .Beam((x, .1, -z), (x, height, z), .05, Timber)
+            )
             .Row(new Shape().Box(0, (2 * x + .25, .07, .07), PaleWood), 3, (0, height + .07, -z), (0, height + .07, z));
         return new Structure(
             Yard(sizeX - .08, sizeZ - .08, Lighter(Soil, .35))
@@ -117,7 +140,12 @@ static class Landmarks
                 .Add(Planks(), (-x * .45, 0, z + .22 * small), 0, small)
                 .Add(Bricks(), (-x - .2 * small, 0, 0), 90, small)
         )
-            .Moving(new Shape().Tube((0, -.3, 0), .008, .3, Cream, 1, 3).Add(Bucket(Stone), (0, -.45, 0), 0, .8), (0, height + .07, 0), 2.5, Move.Sway((8, 0, 12)))
-            .Emitting(Puffs.Wisp with { Colour = Sand }, (0, height * .4, 0));
+            .Moving(
+                new Shape().Tube((0, -.3, 0), .008, .3, Cream, 1, 3).Add(Bucket(Stone), (0, -.45, 0), 0, .8),
+                (0, height + .07, 0),
+                2.5,
+                Move.Sway((8, 0, 12))
+            )
+            .Emitting(Puffs.Wisp.Tinted(Sand), (0, height * .4, 0));
     }
 }

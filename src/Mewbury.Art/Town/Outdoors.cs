@@ -15,14 +15,20 @@ public static class Outdoors
             .Graded(Glowing(Yellow), Red);
 
     public static Shape Topiary() =>
-        Pot(PaleStone).Tube(0, .03, .6, Timber).Add(Nature.Sunlit(new Shape().Ball((0, .5, 0), .22, Leaf).Ball((0, .8, 0), .15, Leaf), Leaf));
+        Pot(PaleStone)
+            .Tube(0, .03, .6, Timber)
+            .Add(Nature.Sunlit(new Shape().Ball((0, .5, 0), .22, Leaf).Ball((0, .8, 0), .15, Leaf), Leaf));
 
     public static Shape Easel(uint picture) =>
         new Shape()
             .Pair(new Shape().Beam((.26, 0, .15), (.04, 1.05, -.05), .045, Wood))
             .Beam((0, 0, -.35), (0, 1, -.05), .045, Wood)
             .Tilt(
-                new Shape().Box(0, (.62, .52, .04), Cream).Box((0, .05, .005), (.52, .42, .04), picture).Add(Paw(White), (0, .26, .03), 0, .3).Box((0, -.04, .03), (.68, .04, .1), Wood),
+                new Shape()
+                    .Box(0, (.62, .52, .04), Cream)
+                    .Box((0, .05, .005), (.52, .42, .04), picture)
+                    .Add(Paw(White), (0, .26, .03), 0, .3)
+                    .Box((0, -.04, .03), (.68, .04, .1), Wood),
                 (0, .42, .11),
                 (-11, 0, 0)
             );
@@ -34,40 +40,66 @@ public static class Outdoors
                 .Cushion(0, (.96, .14, .96), PaleStone)
                 .Box(0, (.8, .15, .8), DarkSoil)
                 .Circle(Nature.Bush(1).Scaled(.55).Moved((.2, .1, .2)), 4)
-                .Each(12, i => Nature.Flower(i % 3 == 0 ? Yellow : i % 3 == 1 ? Rose : White, .26).Scaled(1.2).Moved(Point.Around(i * 137.5, .08 + i * .027, .12)))
-        )
-        {
-            HasStates = false,
-        };
+                .Each(
+                    12,
+                    i =>
+                        Nature
+                            .Flower(
+                                i % 3 == 0 ? Yellow
+                                    : i % 3 == 1 ? Rose
+                                    : White,
+                                .26
+                            )
+                            .Scaled(1.2)
+                            .Moved(Point.Around(i * 137.5, .08 + i * .027, .12))
+                )
+        );
 
     [Structure("U_tulippot_001", 1, 1)]
     static Structure TulipPot()
     {
         Shape Tulip(uint colour) =>
-            new Shape().Tube(0, .014, .36, Leaf, 1, 4).Lathe((0, .33, 0), colour, 6, (0, 0), (.075, .05), (.06, .17), (0, .12));
+            new Shape()
+                .Tube(0, .014, .36, Leaf, 1, 4)
+                .Lathe((0, .33, 0), colour, 6, (0, 0), (.075, .05), (.06, .17), (0, .12));
         return new(
-            Pot().Scaled(1.9)
+            Pot()
+                .Scaled(1.9)
                 .Add(Nature.Tuft(Leaf, 6, 35, .06), (0, .4, 0))
-                .Each(5, i => new Shape().Tilt(Tulip(i % 2 == 0 ? Red : Yellow), (0, .4, 0), (i == 0 ? 0 : 24, i * 90, 0)))
+                .Each(
+                    5,
+                    i => new Shape().Tilt(Tulip(i % 2 == 0 ? Red : Yellow), (0, .4, 0), (i == 0 ? 0 : 24, i * 90, 0))
+                )
         );
     }
 
     [Structure("U_roundtree_001", 1, 1)]
     static Structure RoundTree() =>
-        new Structure(Nature.Tree(2)).Moving(Animals.Bird(Red), (0, 1.66, 0), 4, Move.Sway((0, 50, 0)) + Move.Hop(.03, 4), -45);
+        new Structure(Nature.Tree(2)).Moving(
+            Animals.Bird(Red),
+            (0, 1.66, 0),
+            4,
+            Move.Sway((0, 50, 0)) + Move.Hop(.03, 4),
+            -45
+        );
 
     [Structure("U_bench_001", 2, 1)]
     static Structure GardenBench() => new(Bench().Scaled((1.6, 1.3, 1.4)).Add(Nature.Flowers(), (-.82, 0, .2)));
 
     [Structure("U_haybale_001", 1, 1)]
-    static Structure Hay() => new(new Shape().Row(HayBale(), 2, (0, 0, -.2), (0, 0, .2), 0, 1.25).Add(HayBale(), (0, .35, 0), 70, 1.2));
+    static Structure Hay() =>
+        new(new Shape().Row(HayBale(), 2, (0, 0, -.2), (0, 0, .2), 0, 1.25).Add(HayBale(), (0, .35, 0), 70, 1.2));
 
     [Structure("U_scarecrow_001", 1, 1)]
     static Structure Scarecrow() =>
         new Structure(Nature.Tuft(Straw, 7, 50).Tube(0, .035, .6, Timber)).Moving(
             new Shape()
                 .Tube(0, .22, .42, Blue, .6, 8)
-                .Pair(new Shape().Rod((0, .34, 0), (.36, .34, 0), .07, Red).Rod((.34, .34, 0), (.48, .32, 0), .03, Straw, 2.6))
+                .Pair(
+                    new Shape()
+                        .Rod((0, .34, 0), (.36, .34, 0), .07, Red)
+                        .Rod((.34, .34, 0), (.48, .32, 0), .03, Straw, 2.6)
+                )
                 .Add(CatHead(Sand), (0, .6, 0), 0, .48)
                 .Add(Hats.Named["straw"](), (0, .77, 0), 0, .8),
             (0, .42, 0),
@@ -81,13 +113,20 @@ public static class Outdoors
 
     [Structure("U_birdbath_001", 1, 1)]
     static Structure BirdBath() =>
-        new Structure(new Shape().Lathe(0, PaleStone, 12, (.24, 0), (.09, .12), (.08, .38), (.38, .5), (.4, .56), (0, .54)).Add(Pool(.33), (0, .565, 0)))
-            .Grazing(Animals.Bird(Yellow), (.25, .57, -.1), -70, 3);
+        new Structure(
+            new Shape()
+                .Lathe(0, PaleStone, 12, (.24, 0), (.09, .12), (.08, .38), (.38, .5), (.4, .56), (0, .54))
+                .Add(Pool(.33), (0, .565, 0))
+        ).Grazing(Animals.Bird(Yellow), (.25, .57, -.1), -70, 3);
 
     [Structure("U_cherryblossom_001", 2, 2)]
     static Structure CherryBlossom() =>
-        new Structure(Nature.BlossomTree().Scaled((1.55, 1.35, 1.55)).Each(16, i => new Shape().Disc(Point.Around(i * 137.5, .3 + i * .04, .02), .05, Pink, 5)))
-            .Emitting(Puffs.Petals, (0, 1.3, 0));
+        new Structure(
+            Nature
+                .BlossomTree()
+                .Scaled((1.55, 1.35, 1.55))
+                .Each(16, i => new Shape().Disc(Point.Around(i * 137.5, .3 + i * .04, .02), .05, Pink, 5))
+        ).Emitting(Puffs.Petals, (0, 1.3, 0));
 
     [Structure("U_cardboardbox_001", 1, 1)]
     static Structure CardboardBox() =>
@@ -95,18 +134,34 @@ public static class Outdoors
             new Shape()
                 .Box(0, (.6, .36, .6), PaleWood)
                 .Box((0, .36, 0), (.54, .005, .54), Timber)
-                .Circle(new Shape().Tilt(new Shape().Box((0, 0, .09), (.58, .015, .18), Lighter(PaleWood)), (0, .35, .29), (-30, 0, 0)), 4)
+                .Circle(
+                    new Shape().Tilt(
+                        new Shape().Box((0, 0, .09), (.58, .015, .18), Lighter(PaleWood)),
+                        (0, .35, .29),
+                        (-30, 0, 0)
+                    ),
+                    4
+                )
                 .Circle(Paw(Timber).Scaled(.22).Moved((0, .17, .305)), 4)
         );
 
     [Structure("U_yarnball_001", 1, 1)]
-    static Structure YarnBall() => new(Wares.Yarn(Rose).Cord(.03, Rose, (0, .05, .2), (-.1, .03, .44), (-.36, .03, .42), (-.44, .03, .15)));
+    static Structure YarnBall() =>
+        new(Wares.Yarn(Rose).Cord(.03, Rose, (0, .05, .2), (-.1, .03, .44), (-.36, .03, .42), (-.44, .03, .15)));
 
     [Structure("U_picnic_001", 2, 2)]
     static Structure Picnic() =>
         new(
             new Shape()
-                .Each(36, i => new Shape().Box((i % 6 * .28 - .7, 0, i / 6 * .28 - .7), (.28, .025, .28), Mix(White, Red, (i % 2 + i / 6 % 2) * .45)))
+                .Each(
+                    36,
+                    i =>
+                        new Shape().Box(
+                            (i % 6 * .28 - .7, 0, i / 6 * .28 - .7),
+                            (.28, .025, .28),
+                            Mix(White, Red, (i % 2 + i / 6 % 2) * .45)
+                        )
+                )
                 .Add(Basket(Red), (.45, .02, -.45), 0, 1.3)
                 .Add(Wares.Loaf(), (-.1, .02, -.5), 20, .4)
                 .Add(Wares.Cup(Sky), (-.55, .02, -.3), 0, .25)
@@ -117,29 +172,57 @@ public static class Outdoors
     {
         var cloth = new Shape()
             .Each(9, i => new Shape().Box((i * .17 - .68, 0, 0), (.17, .025, .55), i % 2 == 0 ? Teal : Cream))
-            .Warped(point => new(point.X, point.Y - .42f + point.X * point.X * .65f, point.Z * (1 - point.X * point.X * 1.5f)));
-        return new Structure(new Shape().Pair(new Shape().Rod((.88, 0, 0), (.78, .85, 0), .06, Timber))).Moving(cloth, (0, .72, 0), 4, Move.Sway((8, 0, 0)));
+            .Warped(point =>
+                new(point.X, point.Y - .42f + point.X * point.X * .65f, point.Z * (1 - point.X * point.X * 1.5f))
+            );
+        return new Structure(new Shape().Pair(new Shape().Rod((.88, 0, 0), (.78, .85, 0), .06, Timber))).Moving(
+            cloth,
+            (0, .72, 0),
+            4,
+            Move.Sway((8, 0, 0))
+        );
     }
 
     [Structure("U_swing_001", 2, 2)]
     static Structure Swing() =>
         new Structure(
             Yard(1.9, 1.6)
-                .Pair(new Shape().Rod((.75, 0, .55), (.68, 1.55, 0), .055, Red).Rod((.75, 0, -.55), (.68, 1.55, 0), .055, Red))
+                .Pair(
+                    new Shape()
+                        .Rod((.75, 0, .55), (.68, 1.55, 0), .055, Red)
+                        .Rod((.75, 0, -.55), (.68, 1.55, 0), .055, Red)
+                )
                 .Rod((-.8, 1.52, 0), (.8, 1.52, 0), .06, Yellow)
-        ).Moving(new Shape().Pair(new Shape().Tube((.28, -1.2, 0), .014, 1.2, Cream, 1, 4)).Cushion((0, -1.24, 0), (.7, .06, .3), Blue), (0, 1.52, 0), 2.6, Move.Sway((12, 0, 0)));
+        ).Moving(
+            new Shape()
+                .Pair(new Shape().Tube((.28, -1.2, 0), .014, 1.2, Cream, 1, 4))
+                .Cushion((0, -1.24, 0), (.7, .06, .3), Blue),
+            (0, 1.52, 0),
+            2.6,
+            Move.Sway((12, 0, 0))
+        );
 
     [Structure("U_springrider_001", 1, 1)]
     static Structure SpringRider() =>
-        new Structure(new Shape().Tube(0, .3, .04, Stone).Each(3, i => new Shape().Ring((0, .08 + i * .08, 0), .1, .028, Red, 8)))
-            .Moving(Animals.Fish(Yellow).Scaled((.8, .8, 1.2)).Moved((0, .3, 0)), (-.05, .15, 0), 1.8, Move.Sway((0, 0, 8)));
+        new Structure(
+            new Shape().Tube(0, .3, .04, Stone).Each(3, i => new Shape().Ring((0, .08 + i * .08, 0), .1, .028, Red, 8))
+        ).Moving(
+            Animals.Fish(Yellow).Scaled((.8, .8, 1.2)).Moved((0, .3, 0)),
+            (-.05, .15, 0),
+            1.8,
+            Move.Sway((0, 0, 8))
+        );
 
     [Structure("U_easel_001", 1, 1)]
     static Structure PaintersEasel() => new(Easel(Sky).Add(Bucket(Rose), (-.33, 0, .3), 0, .7));
 
     [Structure("U_runningwheel_001", 2, 2)]
     static Structure RunningWheel() =>
-        new Structure(new Shape().Cushion(0, (1.4, .14, .9), Purple).Pair(new Shape().Beam((.5, .1, -.36), (0, .92, -.36), .08, Purple))).Moving(
+        new Structure(
+            new Shape()
+                .Cushion(0, (1.4, .14, .9), Purple)
+                .Pair(new Shape().Beam((.5, .1, -.36), (0, .92, -.36), .08, Purple))
+        ).Moving(
             new Shape()
                 .Spokes(new Shape().Box((0, .7, 0), (.27, .04, .55), PaleWood), 16)
                 .Add(Wheel(.82, Orange), (0, 0, -.28))
@@ -152,7 +235,8 @@ public static class Outdoors
     [Structure("U_cattower_001", 2, 2)]
     static Structure CatTower()
     {
-        Shape Perch(double height, uint colour) => new Shape().Tube(0, .09, height, Sand).Ball((0, height, 0), (.42, .09, .42), colour, 12);
+        Shape Perch(double height, uint colour) =>
+            new Shape().Tube(0, .09, height, Sand).Ball((0, height, 0), (.42, .09, .42), colour, 12);
         return new Structure(
             new Shape()
                 .Cushion(0, (1.7, .12, 1.7), Lilac)
@@ -161,13 +245,27 @@ public static class Outdoors
                 .Add(Perch(.6, Yellow), (-.45, 0, .4))
                 .Add(Perch(1.2, Rose), (-.4, 0, -.4))
                 .Add(Perch(1.8, Teal), (.4, 0, -.35))
-        ).Moving(new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.34, 0), .08, Red), (-.7, 1.17, -.2), 1.8, Move.Sway((15, 0, 10)));
+        ).Moving(
+            new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.34, 0), .08, Red),
+            (-.7, 1.17, -.2),
+            1.8,
+            Move.Sway((15, 0, 10))
+        );
     }
 
     [Structure("U_paperlantern_001", 1, 1)]
     static Structure PaperLantern() =>
-        new Structure(Nature.Rock().Scaled(.6).Moved((.2, 0, 0)).Cord(.03, DarkWood, (.2, 0, 0), (.2, 1.15, 0), (.08, 1.32, 0), (-.2, 1.32, 0))).Moving(
-            new Shape().Ball((0, -.28, 0), (.22, .2, .22), Glowing(0xFF8A66), 10).Row(new Shape().Tube(0, .09, .05, Gold), 2, (0, -.1, 0), (0, -.51, 0)).Tube((0, -.1, 0), .01, .1, Ink),
+        new Structure(
+            Nature
+                .Rock()
+                .Scaled(.6)
+                .Moved((.2, 0, 0))
+                .Cord(.03, DarkWood, (.2, 0, 0), (.2, 1.15, 0), (.08, 1.32, 0), (-.2, 1.32, 0))
+        ).Moving(
+            new Shape()
+                .Ball((0, -.28, 0), (.22, .2, .22), Glowing(0xFF8A66), 10)
+                .Row(new Shape().Tube(0, .09, .05, Gold), 2, (0, -.1, 0), (0, -.51, 0))
+                .Tube((0, -.1, 0), .01, .1, Ink),
             (-.18, 1.32, 0),
             3,
             Move.Sway((6, 0, 6))
@@ -175,7 +273,13 @@ public static class Outdoors
 
     [Structure("U_toadstool_001", 1, 1)]
     static Structure Toadstool() =>
-        new(Nature.Mushroom(Glowing(Sky)).Scaled((2.2, 3, 2.2)).Add(Nature.Mushroom(Glowing(Rose)), (-.25, 0, .27), 0, 1.2).Add(Nature.Tuft(), (.25, 0, .25), 0, .7));
+        new(
+            Nature
+                .Mushroom(Glowing(Sky))
+                .Scaled((2.2, 3, 2.2))
+                .Add(Nature.Mushroom(Glowing(Rose)), (-.25, 0, .27), 0, 1.2)
+                .Add(Nature.Tuft(), (.25, 0, .25), 0, .7)
+        );
 
     [Structure("U_campfire_001", 2, 2)]
     static Structure Campfire() =>
@@ -196,6 +300,20 @@ public static class Outdoors
             new Shape()
                 .Cushion(0, (1.5, .25, 1.5), PaleStone)
                 .Ball((0, .32, 0), (.68, .14, .68), Red, 12)
-                .Add(SittingCat(White).Ring((0, .5, .02), .15, .035, Red).Ball((0, .44, .19), .06, Gold, 6).Ball((.08, .25, .24), (.11, .15, .03), Gold), (0, .38, 0), -30, 1.8)
-        ).Moving(new Shape().Ball((0, .25, 0), (.13, .33, .13), White).Add(Paw(Pink), (0, .4, .12), 0, .15), (-.48, 1.05, -.05), 1.8, Move.Sway((20, 0, 0)) + Move.Hold((15, 0, 18)), -30);
+                .Add(
+                    SittingCat(White)
+                        .Ring((0, .5, .02), .15, .035, Red)
+                        .Ball((0, .44, .19), .06, Gold, 6)
+                        .Ball((.08, .25, .24), (.11, .15, .03), Gold),
+                    (0, .38, 0),
+                    -30,
+                    1.8
+                )
+        ).Moving(
+            new Shape().Ball((0, .25, 0), (.13, .33, .13), White).Add(Paw(Pink), (0, .4, .12), 0, .15),
+            (-.48, 1.05, -.05),
+            1.8,
+            Move.Sway((20, 0, 0)) + Move.Hold((15, 0, 18)),
+            -30
+        );
 }

@@ -49,7 +49,10 @@ static class Shops
                 .Add(Wares.Cup(Rose), (0, 1.95, 0), -30, 1.25)
                 .Moved((.2, 0, 0))
                 .InYard(.5)
-                .Add(Parasol(Yellow).Tube((0, .3, 0), .27, .04, White).Circle(Stool(Teal).Moved((0, 0, .42)), 3, 0, 75), (-.8, 0, .9))
+                .Add(
+                    Parasol(Yellow).Tube((0, .3, 0), .27, .04, White).Circle(Stool(Teal).Moved((0, 0, .42)), 3, 0, 75),
+                    (-.8, 0, .9)
+                )
                 .Add(PottedPlant(Rose), (1.25, 0, .55))
         )
             .BusyEmitting(Puffs.Steam, (.2, 2.65, -.5))
@@ -62,7 +65,9 @@ static class Shops
             .Lathe(0, Timber, 6, (.14, 0), (.025, .05), (.025, .3))
             .Lathe((0, .22, 0), Rose, 9, (.24, 0), (.09, .3), (.14, .44), (.04, .52))
             .Add(Hats.Named["straw"](), (0, .76, 0), 0, .8);
-        var button = new Shape().Coin(0, .25, .08, Yellow).Spokes(new Shape().Coin((.06, .06, .02), .035, .06, Crust, 6), 4);
+        var button = new Shape()
+            .Coin(0, .25, .08, Yellow)
+            .Spokes(new Shape().Coin((.06, .06, .02), .035, .06, Crust, 6), 4);
         return new Structure(
             Gabled(Trimmed, (1.9, 1.45, 1.7), Lilac, Purple, 1.15)
                 .Add(ShopFront(1.9, Yellow, Plum), (0, 0, .85))
@@ -85,8 +90,26 @@ static class Shops
         var cupcake = new Shape()
             .Tube(0, .88, 1.3, Butter, 1.15, 16)
             .Circle(new Shape().Beam((0, 0, .86), (0, 1.3, .99), .09, Straw), 16)
-            .Each(3, tier => new Shape().Ball((0, 1.45 + tier * .34, 0), (1.15 - tier * .31, .33, 1.15 - tier * .31), Lighter(Rose, .15 + tier * .2), 14))
-            .Each(22, i => new Shape().Ball(Point.Around(i * 137.5, 1.04 - i % 3 * .29, 1.6 + i % 3 * .34), .055, sprinkles[i % 4], 4))
+            .Each(
+                3,
+                tier =>
+                    new Shape().Ball(
+                        (0, 1.45 + tier * .34, 0),
+                        (1.15 - tier * .31, .33, 1.15 - tier * .31),
+                        Lighter(Rose, .15 + tier * .2),
+                        14
+                    )
+            )
+            .Each(
+                22,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 137.5, 1.04 - i % 3 * .29, 1.6 + i % 3 * .34),
+                        .055,
+                        sprinkles[i % 4],
+                        4
+                    )
+            )
             .Add(Wares.Fruit(Red), (0, 2.38, 0), 0, .55)
             .OnRound(Door(Rose), 0, .97, .14)
             .OnRound(Window(Rose), -60, .98, .48)
@@ -100,7 +123,8 @@ static class Shops
     [Structure("U_toyshop_001", 3, 3)]
     static Structure ToyShop()
     {
-        Shape Block(uint colour) => new Shape().Cushion(0, .36, colour, .04).Circle(new Shape().Star((0, .18, .17), .12, .03, White), 4);
+        Shape Block(uint colour) =>
+            new Shape().Cushion(0, .36, colour, .04).Circle(new Shape().Star((0, .18, .17), .12, .03, White), 4);
         return new Structure(
             Terrace(Trimmed, (2.1, 1.35, 1.55), Yellow, Red)
                 .Add(ShopFront(2.1, Sky, Blue), (0, 0, .78))
@@ -112,7 +136,22 @@ static class Shops
                 .Add(Block(Green), (-.62, 0, 1.15), -15)
                 .Add(Block(Purple), (-.85, .36, 1.1), 30)
         )
-            .Moving(new Shape().Each(3, i => Wares.Balloon(i == 0 ? Red : i == 1 ? Sky : Rose).Turned((14, i * 120, 0))), (1.25, .2, .6), 4, Move.Sway((5, 20, 6)))
+            .Moving(
+                new Shape().Each(
+                    3,
+                    i =>
+                        Wares
+                            .Balloon(
+                                i == 0 ? Red
+                                : i == 1 ? Sky
+                                : Rose
+                            )
+                            .Turned((14, i * 120, 0))
+                ),
+                (1.25, .2, .6),
+                4,
+                Move.Sway((5, 20, 6))
+            )
             .BusyEmitting(Puffs.Twinkle, (0, 1.8, 0))
             .Yields(Wares.Crated(Wares.Teddy()), Doorstep);
     }
@@ -128,7 +167,12 @@ static class Shops
                 .Tilt(Ladder(1.2), (-1.3, 0, -.95), (16, 90, 0))
                 .Add(Barrel(), (1.18, 0, .3))
         )
-            .Busy(Tools.Named["hammer"]().Scaled(1.4), (-.75, .62, .72), .6, Move.Turns((10, 0, 0), (70, 0, 0), (10, 0, 0)))
+            .Busy(
+                Tools.Named["hammer"]().Scaled(1.4),
+                (-.75, .62, .72),
+                .6,
+                Move.Turns((10, 0, 0), (70, 0, 0), (10, 0, 0))
+            )
             .Yields(Wares.Crated(Planks()), Doorstep);
 
     public static Shape Anvil() =>
@@ -163,7 +207,17 @@ static class Shops
                 .Box((0, 1.4, 0), (.3, .26, 1.87), Berry)
                 .Box((0, 1.4, 0), (2.27, .26, .3), Berry)
                 .Ball((0, 1.8, 0), .2, Berry)
-                .Add(new Shape().Pair(new Shape().Tilt(new Shape().Ring(0, .3, .09, Berry).Scaled((1.3, 2.2, .8)), (.45, 0, 0), (90, 0, 25))), (0, 2.02, 0), -35)
+                .Add(
+                    new Shape().Pair(
+                        new Shape().Tilt(
+                            new Shape().Ring(0, .3, .09, Berry).Scaled((1.3, 2.2, .8)),
+                            (.45, 0, 0),
+                            (90, 0, 25)
+                        )
+                    ),
+                    (0, 2.02, 0),
+                    -35
+                )
                 .InYard()
                 .Add(Gift(Purple), (-1.05, 0, 1.05), 20, 1.4)
                 .Add(Gift(Sky, White), (-.55, 0, 1.15), -10)
@@ -179,7 +233,10 @@ static class Shops
             .Graded(Plum, Purple)
             .Lathe((0, .22, 0), Gold, 14, (.77, 0), (.69, .19))
             .Warped(point => point + Vector3.UnitX * point.Y * point.Y * point.Y * .08f);
-        var cauldron = new Shape().Ball((0, .24, 0), (.3, .24, .3), Iron).Ring((0, .42, 0), .22, .04, Iron).Disc((0, .48, 0), .2, Glowing(Lime));
+        var cauldron = new Shape()
+            .Ball((0, .24, 0), (.3, .24, .3), Iron)
+            .Ring((0, .42, 0), .22, .04, Iron)
+            .Disc((0, .48, 0), .2, Glowing(Lime));
         return new Structure(
             new Shape()
                 .Tube(0, .9, 1.25, Lilac, .92, 14)
@@ -205,7 +262,13 @@ static class Shops
                 .Add(Paw(Crust), (0, 1.78, 1.065), 0, .42)
                 .Add(ShopFront(2.1, Orange), (0, 0, .8))
                 .InYard()
-                .Add(Table(1.45, .4).Add(Tray(Red), (-.48, .38, 0)).Add(Tray(Lime), (0, .38, 0)).Add(Tray(Yellow), (.48, .38, 0)), (-.55, 0, 1.1))
+                .Add(
+                    Table(1.45, .4)
+                        .Add(Tray(Red), (-.48, .38, 0))
+                        .Add(Tray(Lime), (0, .38, 0))
+                        .Add(Tray(Yellow), (.48, .38, 0)),
+                    (-.55, 0, 1.1)
+                )
                 .Add(Barrel(), Doorstep)
         );
 }

@@ -19,8 +19,13 @@ public sealed class Structure(Shape still)
     public Model Working { get; } = new("unit_sub_01");
     public Model Finished { get; } = new("unit_sub_02");
 
-    /// <summary>False when the two extra parts are a fence's rails or a bed's joints, which show from the start.</summary>
-    public bool HasStates { get; init; } = true;
+    /// <summary>A road's shapes or a fence's rails, which take the place of the two states.</summary>
+    public Model[]? Joints { get; init; }
+
+    /// <summary>What the shop shows, where that is more than the structure with its goods.</summary>
+    public Shape? Sample { get; init; }
+
+    public Model Portrait => Sample ?? new Model("portrait").Add(Always, Finished);
 
     /// <summary>Adds a part that moves all the time.</summary>
     public Structure Moving(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
@@ -30,17 +35,24 @@ public sealed class Structure(Shape still)
     public Structure Busy(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
         With(Working, Model.Looping(part, at, seconds, move, yaw));
 
-    public Structure Emitting(Puffs puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
+    public Structure Emitting(ParticleStyle puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
 
     /// <summary>Adds particles that rise during production.</summary>
-    public Structure BusyEmitting(Puffs puffs, Point at) => With(Working, new("effect") { At = at, Puffs = puffs });
+    public Structure BusyEmitting(ParticleStyle puffs, Point at) =>
+        With(Working, new("effect") { At = at, Puffs = puffs });
 
     /// <summary>Adds the goods that wait to be collected.</summary>
     public Structure Yields(Shape goods, Point at = default) => With(Finished, new("goods", goods) { At = at });
 
     public Structure Flying(uint colour, Point at) =>
         With(Always, new("pole", new Shape().Tube(0, .02, .55, Timber, 1, 5)) { At = at })
-            .Moving(Parts.Flag(colour), at.Moved(0, .4, 0), 1.7, Move.Sway((0, 18, 0)) + Move.Breathe((.08, 0, 0), 2), -35);
+            .Moving(
+                Parts.Flag(colour),
+                at.Moved(0, .4, 0),
+                1.7,
+                Move.Sway((0, 18, 0)) + Move.Breathe((.08, 0, 0), 2),
+                -35
+            );
 
     /// <summary>Adds an animal that potters about on the spot.</summary>
     public Structure Grazing(Shape animal, Point at, double yaw, double seconds = 7) =>
@@ -48,7 +60,8 @@ public sealed class Structure(Shape still)
             animal,
             at,
             seconds,
-            Move.Turns(0, 0, (14, 0, 0), (3, 0, 0), (14, 0, 0), 0, (0, 28, 0), (0, 28, 0), 0) + Move.Breathe((0, .025, 0), 3),
+            Move.Turns(0, 0, (14, 0, 0), (3, 0, 0), (14, 0, 0), 0, (0, 28, 0), (0, 28, 0), 0)
+                + Move.Breathe((0, .025, 0), 3),
             yaw
         );
 

@@ -13,7 +13,10 @@ public static class Wares
         new Shape()
             .Tilt(new Shape().Slab(0, .36, Yellow, (-.5, 0), (.3, -.34), (.42, 0), (.3, .34)), (0, .18, 0), (90, 0, 0))
             .Each(4, i => new Shape().Disc((i * .17 - .22, .365, (i % 2 - .5) * i * .09), .04 + i * .012, Crust, 7))
-            .Each(3, i => new Shape().Ball((i * .22 - .25, .12 + i % 2 * .12, .09 + i * .094), (.06, .06, .035), Crust, 6));
+            .Each(
+                3,
+                i => new Shape().Ball((i * .22 - .25, .12 + i % 2 * .12, .09 + i * .094), (.06, .06, .035), Crust, 6)
+            );
 
     public static Shape MilkBottle() =>
         new Shape()
@@ -24,7 +27,20 @@ public static class Wares
     public static Shape Yarn(uint wool) =>
         new Shape()
             .Ball((0, .42, 0), .4, wool, 10)
-            .Each(6, i => new Shape().Tilt(new Shape().Ring((0, i % 3 * .13 - .13, 0), i % 3 == 1 ? .395 : .375, .04, Lighter(wool, i / 3 * .2 + .1)), (0, .42, 0), i < 3 ? (20, 0, 50) : (60, -40, -20)));
+            .Each(
+                6,
+                i =>
+                    new Shape().Tilt(
+                        new Shape().Ring(
+                            (0, i % 3 * .13 - .13, 0),
+                            i % 3 == 1 ? .395 : .375,
+                            .04,
+                            Lighter(wool, i / 3 * .2 + .1)
+                        ),
+                        (0, .42, 0),
+                        i < 3 ? (20, 0, 50) : (60, -40, -20)
+                    )
+            );
 
     public static Shape Spool(uint thread) =>
         new Shape()
@@ -51,7 +67,8 @@ public static class Wares
             .Tube(0, .03, .8, White, 1, 5)
             .Each(4, i => new Shape().Coin((0, .95, 0), .32 - i * .08, .1 + i * .015, i % 2 == 0 ? sweet : White));
 
-    public static Shape Egg(uint shell = Cream) => new Shape().Lathe(0, shell, 8, (0, 0), (.26, .1), (.34, .35), (.22, .72), (0, .86));
+    public static Shape Egg(uint shell = Cream) =>
+        new Shape().Lathe(0, shell, 8, (0, 0), (.26, .1), (.34, .35), (.22, .72), (0, .86));
 
     public static Shape Book(uint cover) =>
         new Shape()
@@ -76,6 +93,12 @@ public static class Wares
             .Lathe(0, contents, 9, (.26, 0), (.33, .1), (.33, .55), (.25, .66))
             .Tube((0, .2, 0), .335, .22, Cream, 1, 9)
             .Tube((0, .64, 0), .33, .13, White, .85, 9);
+
+    public static Shape SugarCubes() =>
+        new Shape()
+            .Tube(0, .35, .06, Sky, 1.7, 16)
+            .Circle(new Shape().Cushion((0, .06, .23), .3, White, .03), 3)
+            .Add(new Shape().Cushion(0, .3, White, .03), (0, .36, 0), 30);
 
     public static Shape Bell() =>
         new Shape().Lathe(0, Gold, 10, (.42, -.7), (.28, -.52), (.22, -.15), (0, 0)).Ball((0, -.72, 0), .09, Crust, 5);

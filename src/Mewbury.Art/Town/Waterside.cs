@@ -8,17 +8,44 @@ public static class Waterside
 {
     /// <summary>Facing the front, centred on the origin.</summary>
     public static Shape Lifebuoy() =>
-        new Shape().Tilt(new Shape().Ring(0, .2, .07, White).Circle(new Shape().Ball((0, 0, .2), .082, Red, 6), 4), 0, (90, 0, 0));
+        new Shape().Tilt(
+            new Shape().Ring(0, .2, .07, White).Circle(new Shape().Ball((0, 0, .2), .082, Red, 6), 4),
+            0,
+            (90, 0, 0)
+        );
 
     public static Shape Reeds() =>
-        Nature.Tuft(DarkLeaf, 5, 15).Scaled(1.4).Circle(new Shape().Tube(0, .01, .5, Leaf, 1, 3).Ball((0, .55, 0), (.035, .1, .035), Cocoa, 5).Turned((10, 0, 0)), 3);
+        Nature
+            .Tuft(DarkLeaf, 5, 15)
+            .Scaled(1.4)
+            .Circle(
+                new Shape()
+                    .Tube(0, .01, .5, Leaf, 1, 3)
+                    .Ball((0, .55, 0), (.035, .1, .035), Cocoa, 5)
+                    .Turned((10, 0, 0)),
+                3
+            );
 
     public static Shape LilyPad() => new Shape().Disc(0, .16, Leaf, 9).Add(Nature.Bloom(Pink), (0, .03, 0));
 
     [Structure("U_duckpond_001", 3, 3)]
     static Structure DuckPond() =>
-        new Structure(Pond(1.25).Row(Reeds(), 2, (.95, 0, -.7), (.5, 0, -1.1)).Add(LilyPad(), (-.85, .05, .4)).Add(LilyPad(), (.1, .05, 0), 40, .8)).Moving(
-            new Shape().Each(3, i => new Shape().Add(Animals.Duck(i == 0 ? White : Yellow), Point.Around(-i * 38, .62), 90 - i * 38, i == 0 ? 1 : .55)),
+        new Structure(
+            Pond(1.25)
+                .Row(Reeds(), 2, (.95, 0, -.7), (.5, 0, -1.1))
+                .Add(LilyPad(), (-.85, .05, .4))
+                .Add(LilyPad(), (.1, .05, 0), 40, .8)
+        ).Moving(
+            new Shape().Each(
+                3,
+                i =>
+                    new Shape().Add(
+                        Animals.Duck(i == 0 ? White : Yellow),
+                        Point.Around(-i * 38, .62),
+                        90 - i * 38,
+                        i == 0 ? 1 : .55
+                    )
+            ),
             (0, .04, 0),
             16,
             Move.Spin((0, 360, 0))
@@ -33,7 +60,12 @@ public static class Waterside
                 .Add(Pool(1.06), (0, .27, 0))
                 .Lathe(0, PaleStone, 12, (.35, .2), (.16, .45), (.16, .75), (.58, .95), (.6, 1.02), (0, 1))
                 .Add(Pool(.52), (0, 1.025, 0))
-                .Circle(new Shape().Cord(.03, Foam, (0, 1, .56), (0, .9, .7), (0, .6, .78), (0, .27, .8)).Ball((0, .27, .8), (.11, .04, .11), White, 6), 6)
+                .Circle(
+                    new Shape()
+                        .Cord(.03, Foam, (0, 1, .56), (0, .9, .7), (0, .6, .78), (0, .27, .8))
+                        .Ball((0, .27, .8), (.11, .04, .11), White, 6),
+                    6
+                )
                 .Tilt(Animals.Fish(Teal), (0, 1.55, 0), (0, -45, -75), 1)
         ).Emitting(Puffs.Spray, (0, 1.95, 0));
 
@@ -41,14 +73,27 @@ public static class Waterside
     static Structure PalmTree() => new(new Shape().Dome(0, (.42, .07, .42), Sand).Add(Nature.Palm()));
 
     [Structure("U_parasol_001", 1, 1)]
-    static Structure BeachParasol() => new(new Shape().Dome(0, (.42, .06, .42), Sand).Tilt(Parasol(Red), 0, (-8, 0, -6)).Ball((-.25, .15, .22), .12, Sky));
+    static Structure BeachParasol() =>
+        new(
+            new Shape()
+                .Dome(0, (.42, .06, .42), Sand)
+                .Tilt(Parasol(Red), 0, (-8, 0, -6))
+                .Ball((-.25, .15, .22), .12, Sky)
+        );
 
     [Structure("U_sunbed_001", 2, 1)]
     static Structure Sunbed() =>
         new(
-            Table(1.5, .62, White).Scaled((1, .5, 1))
+            Table(1.5, .62, White)
+                .Scaled((1, .5, 1))
                 .Each(5, i => new Shape().Box((i * .2 - .62, .19, 0), (.2, .06, .54), i % 2 == 0 ? Sky : White))
-                .Tilt(new Shape().Cushion((.27, 0, 0), (.56, .08, .56), Sky).Cushion((.38, .07, 0), (.2, .08, .36), Yellow), (.27, .18, 0), (0, 0, 32))
+                .Tilt(
+                    new Shape()
+                        .Cushion((.27, 0, 0), (.56, .08, .56), Sky)
+                        .Cushion((.38, .07, 0), (.2, .08, .36), Yellow),
+                    (.27, .18, 0),
+                    (0, 0, 32)
+                )
         );
 
     [Structure("U_sandcastle_001", 2, 2)]
@@ -88,7 +133,11 @@ public static class Waterside
                         .Tube(0, .05, .8, Navy)
                         .Rod((-.22, .66, 0), (.22, .66, 0), .04, Navy)
                         .Tilt(new Shape().Ring(0, .09, .03, Gold, 8), (0, .88, 0), (90, 0, 0))
-                        .Pair(new Shape().Cord(.05, Navy, 0, (.2, .07, 0), (.32, .24, 0)).Rod((.31, .22, 0), (.37, .4, 0), .1, Navy, 0)),
+                        .Pair(
+                            new Shape()
+                                .Cord(.05, Navy, 0, (.2, .07, 0), (.32, .24, 0))
+                                .Rod((.31, .22, 0), (.37, .4, 0), .1, Navy, 0)
+                        ),
                     (0, .1, 0),
                     (-8, -35, 8)
                 )
@@ -99,7 +148,18 @@ public static class Waterside
         new Structure(
             new Shape()
                 .Circle(Nature.Rock(1).Scaled(.8).Moved((0, 0, .62)), 5, 0, 36)
-                .Each(5, i => new Shape().Tube((0, i * .45, 0), .62 - i * .05, .45, i % 2 == 0 ? White : Red, (.57 - i * .05) / (.62 - i * .05), 14))
+                .Each(
+                    5,
+                    i =>
+                        new Shape().Tube(
+                            (0, i * .45, 0),
+                            .62 - i * .05,
+                            .45,
+                            i % 2 == 0 ? White : Red,
+                            (.57 - i * .05) / (.62 - i * .05),
+                            14
+                        )
+                )
                 .Tube((0, 2.25, 0), .55, .08, Iron, 1, 14)
                 .Ring((0, 2.5, 0), .52, .018, Iron)
                 .Tube((0, 2.33, 0), .28, .42, Lamplight)

@@ -31,7 +31,12 @@ static class Workshops
                 .Add(Sack(), (-.85, 0, 1))
                 .Add(Sack(Straw), (-1.18, 0, .72), 0, .85)
         )
-            .Moving(new Shape().Spokes(sail, 4).Ball(0, .15, Red).Turned((0, 0, 35)), (0, 2.15, .78), 9, Move.Spin((0, 0, 360)))
+            .Moving(
+                new Shape().Spokes(sail, 4).Ball(0, .15, Red).Turned((0, 0, 35)),
+                (0, 2.15, .78),
+                9,
+                Move.Spin((0, 0, 360))
+            )
             .BusyEmitting(Puffs.Steam, (-.85, .45, 1))
             .Yields(new Shape().Add(Sack()).Add(Sack(), (.12, 0, -.36)), Doorstep);
     }
@@ -39,7 +44,10 @@ static class Workshops
     [Structure("U_sawmill_001", 3, 3)]
     static Structure Sawmill()
     {
-        var blade = new Shape().Coin(0, .3, .03, Steel).Spokes(new Shape().Slab(0, .03, Steel, (-.07, .28), (.09, .27), (.09, .39)), 10).Coin(0, .07, .07, Red, 6);
+        var blade = new Shape()
+            .Coin(0, .3, .03, Steel)
+            .Spokes(new Shape().Slab(0, .03, Steel, (-.07, .28), (.09, .27), (.09, .39)), 10)
+            .Coin(0, .07, .07, Red, 6);
         var wheel = new Shape()
             .Row(Wheel(.7), 2, (0, 0, -.11), (0, 0, .11))
             .Spokes(new Shape().Box((0, .48, 0), (.04, .28, .26), PaleWood), 10);
@@ -73,17 +81,33 @@ static class Workshops
                 .Row(Churn(), 2, (-1.15, 0, .55), (-.8, 0, .62))
                 .Add(Wares.OnTable(Wares.Cheese(), .3), (-.55, 0, 1.15))
         )
-            .Busy(new Shape().Tube(0, .025, .5, Wood).Ball((0, .5, 0), .05, Wood, 5), (-.8, .35, .62), .8, Move.Bob((0, .1, 0)))
+            .Busy(
+                new Shape().Tube(0, .025, .5, Wood).Ball((0, .5, 0), .05, Wood, 5),
+                (-.8, .35, .62),
+                .8,
+                Move.Bob((0, .1, 0))
+            )
             .BusyEmitting(Puffs.Steam, (-.9, 2, -.5))
             .Yields(Wares.Crated(Wares.Cheese()), Doorstep);
 
     [Structure("U_kiln_001", 3, 3)]
-    static Structure Kiln() =>
-        new Structure(
+    static Structure Kiln() => new Structure(
             new Shape()
                 .Lathe(0, Brick, 14, (.95, 0), (1.02, .5), (.9, 1), (.55, 1.5), (.33, 1.9), (.3, 2.4))
                 .Graded(Brick, Lighter(Brick, .3))
-                .Each(3, i => new Shape().Ring((0, .5 + i * .5, 0), i == 0 ? 1.01 : i == 1 ? .9 : .55, .045, Sand, 14))
+                .Each(
+                    3,
+                    i =>
+                        new Shape().Ring(
+                            (0, .5 + i * .5, 0),
+                            i == 0 ? 1.01
+                                : i == 1 ? .9
+                                : .55,
+                            .045,
+                            Sand,
+                            14
+                        )
+                )
                 .Tube((0, 2.35, 0), .38, .14, PaleStone, 1, 14)
                 .Disc((0, 2.5, 0), .25, Ink)
                 .Arch((0, 0, .85), (.95, .98, .5), PaleStone)
@@ -94,10 +118,7 @@ static class Workshops
                 .Add(Vase(Teal), (-.75, 0, 1.15))
                 .Add(Vase(Orange), (-1.15, 0, 1.2), 0, .7)
                 .Add(LogPile(), (1.1, 0, .45), 0, .7)
-        )
-            .Busy(Outdoors.Flames(), (0, .05, .8), .5, Outdoors.Flicker)
-            .BusyEmitting(Puffs.Smoke, (0, 2.55, -.35))
-            .Yields(Bricks(), (.95, 0, 1.15));
+        ).Busy(Outdoors.Flames(), (0, .05, .8), .5, Outdoors.Flicker).BusyEmitting(Puffs.Smoke, (0, 2.55, -.35)).Yields(Bricks(), (.95, 0, 1.15));
 
     [Structure("U_spinnery_001", 3, 3)]
     static Structure Spinnery() =>
@@ -105,7 +126,9 @@ static class Workshops
             Hipped(Timbered, (2, 1.2, 1.5), Blush, Berry, .6, .4)
                 .Add(HomeFront(2, Berry), (0, 0, .75))
                 .Add(Wares.Yarn(Sky), (0, 1.7, 0), 0, 1.3)
-                .Pair(new Shape().Rod((-.5, 1.85, .1), (.55, 2.95, 0), .03, PaleWood).Ball((.55, 2.95, 0), .08, Gold, 6))
+                .Pair(
+                    new Shape().Rod((-.5, 1.85, .1), (.55, 2.95, 0), .03, PaleWood).Ball((.55, 2.95, 0), .08, Gold, 6)
+                )
                 .InYard(.5)
                 .Box((-.8, .14, 1), (.9, .06, .26), Wood)
                 .Row(new Shape().Box(0, (.06, .6, .06), Timber), 2, (-.9, 0, .92), (-.42, 0, 1))
@@ -131,7 +154,15 @@ static class Workshops
                 .Add(Tray(Red), (-1, 0, -.2), 90)
                 .Add(Tray(Yellow), (-1, 0, -.75), 90)
         )
-            .Moving(new Shape().Tube(0, .28, .06, PaleWood).Tube(0, .05, .7, Steel).Circle(new Shape().Rod((0, .66, 0), (0, .66, .3), .03, Red), 4), (-.8, .68, .7), 6, Move.Spin((0, 360, 0)) + Move.Bob((0, .05, 0)))
-            .BusyEmitting(Puffs.Spray with { Colour = Orange }, (-.8, .7, .7))
+            .Moving(
+                new Shape()
+                    .Tube(0, .28, .06, PaleWood)
+                    .Tube(0, .05, .7, Steel)
+                    .Circle(new Shape().Rod((0, .66, 0), (0, .66, .3), .03, Red), 4),
+                (-.8, .68, .7),
+                6,
+                Move.Spin((0, 360, 0)) + Move.Bob((0, .05, 0))
+            )
+            .BusyEmitting(Puffs.Spray.Tinted(Orange), (-.8, .7, .7))
             .Yields(Wares.Crated(Wares.Jar(Orange)), Doorstep);
 }

@@ -1,7 +1,7 @@
 namespace Mewbury.Art;
 
 /// <summary>The colours that all models share, as 0xRRGGBB.</summary>
-public static class Palette
+public static class Paints
 {
     const uint GlowFlag = 1u << 24;
 
@@ -67,7 +67,8 @@ public static class Palette
     public static bool Glows(uint colour) => (colour & GlowFlag) != 0;
 
     /// <summary>Red, green and blue from 0 to 1.</summary>
-    public static Vector3 Channels(uint colour) => new Vector3(colour >> 16 & 255, colour >> 8 & 255, colour & 255) / 255;
+    public static Vector3 Channels(uint colour) =>
+        new Vector3(colour >> 16 & 255, colour >> 8 & 255, colour & 255) / 255;
 
     /// <summary>The colour a share of the way to another.</summary>
     public static uint Mix(uint from, uint to, double share)

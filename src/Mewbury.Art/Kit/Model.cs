@@ -1,0 +1,89 @@
+namespace Mewbury.Art;
+
+/// <summary>
+/// The recipe of a tree of named nodes, from which any number of live copies and a thumbnail are made. Keep a model
+/// rather than describing it again: its copies then share their meshes.
+/// </summary>
+public sealed record Model(string Name, Shape? Shape = null)
+{
+    /// <summary>Shapes never change once they are part of a model, so each needs only one mesh.</summary>
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Shape, Mesh> Meshes = [];
+
+    public Point At { get; init; }
+    public Point Angles { get; init; }
+    public Point Scale { get; init; } = 1;
+    public bool IsHidden { get; init; }
+    public Texture? Texture { get; init; }
+    public bool IsTranslucent { get; init; }
+
+    /// <summary>For parts that stand still.</summary>
+    public bool CastsShadow { get; init; }
+    public bool ReceivesShadow { get; init; }
+    public ParticleStyle? Puffs { get; init; }
+
+    /// <summary>Plays on this node for as long as it shows.</summary>
+    public Clip? Loop { get; init; }
+    public List<Model> Children { get; init; } = [];
+
+    public Matrix4x4 Pose =>
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateFromQuaternion(Angles.AsTurn())
+        * Matrix4x4.CreateTranslation(At);
+
+    public static implicit operator Model(Shape shape) => new("", shape);
+
+    /// <summary>A part that repeats a move about its own origin.</summary>
+    public static Model Looping(Shape shape, Point at, double seconds, Move move, double yaw = 0) =>
+        new("moving", shape)
+        {
+            At = at,
+            Angles = (0, yaw, 0),
+            Loop = Move.Clip("loop", seconds, loops: true, ("", move)),
+        };
+
+    public Model Add(params IEnumerable<Model> children)
+    {
+        Children.AddRange(children);
+        return this;
+    }
+
+    /// <summary>Makes a live copy.</summary>
+    public Node Build(Node? parent = null)
+    {
+        var node = new Node(Name, parent)
+        {
+            LocalPosition = At,
+            LocalRotation = Angles.AsTurn(),
+            LocalScale = Scale,
+        };
+        node.SetActive(!IsHidden);
+        if (Shape is { Corners.Count: > 0 })
+            node.Add(NewVisual(Shape));
+        if (Puffs is not null)
+            node.Add(new ParticleEmitter { Style = Puffs });
+        foreach (var child in Children)
+            child.Build(node);
+        if (Loop is not null)
+            node.Add(new ClipPlayer { PlaysOnEnable = true }.With(Loop));
+        return node;
+    }
+
+    /// <summary>Every part that shows, with where it stands in the parent's space.</summary>
+    public IEnumerable<(Model Part, Matrix4x4 Place)> Shown() =>
+        IsHidden
+            ? []
+            : Children
+                .SelectMany(child => child.Shown())
+                .Select(shown => (shown.Part, shown.Place * Pose))
+                .Prepend((this, Pose));
+
+    MeshVisual NewVisual(Shape shape) =>
+        new()
+        {
+            Mesh = Meshes.GetValue(shape, shape => shape.ToMesh(Texture is not null)),
+            Texture = Texture,
+            IsTranslucent = IsTranslucent,
+            CastsShadow = CastsShadow,
+            ReceivesShadow = ReceivesShadow,
+        };
+}

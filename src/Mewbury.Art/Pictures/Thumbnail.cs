@@ -1,0 +1,39 @@
+namespace Mewbury.Art;
+
+/// <summary>The direction from which a thumbnail is taken, as a camera's angles in degrees.</summary>
+/// <param name="Crop">The share of the model's height, from the top, that the picture shows.</param>
+public sealed record Viewpoint(double Pitch, double Yaw, double Crop = 1)
+{
+    public static readonly Viewpoint Town = new(30, 135);
+    public static readonly Viewpoint Front = new(10, 162);
+    public static readonly Viewpoint Bust = Front with { Crop = .76 };
+}
+
+/// <summary>Pictures of models, drawn without a graphics card when somebody first looks at them.</summary>
+public static class Thumbnail
+{
+    public const int Size = 320;
+
+    public static Texture Of(Func<Model> model, Viewpoint? from = null, int size = Size) =>
+        Of(model, from ?? Viewpoint.Town, size, size);
+
+    public static Texture Of(Func<Model> model, Viewpoint from, int width, int height) =>
+        new(width, height, () => new Rasteriser(width, height).Draw(model(), from));
+
+    /// <summary>A picture drained of its colours, for what is still locked.</summary>
+    public static Texture Faded(Texture picture) =>
+        new(
+            picture.Width,
+            picture.Height,
+            () =>
+            {
+                byte[] pixels = [.. picture.Pixels];
+                for (int i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+                {
+                    double grey = (pixels[i] + 2 * pixels[i + 1] + pixels[i + 2]) * .14 + pixels[i + 3] * .3;
+                    (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)grey, (byte)(grey * .95), (byte)(grey * .9));
+                }
+                return pixels;
+            }
+        );
+}

@@ -1,0 +1,140 @@
+namespace Mewbury.Art;
+
+/// <summary>Roads and fences: one-cell pieces that reach out to their neighbours.</summary>
+static class Paths
+{
+    const double HalfWidth = .42;
+    const double Surface = .02;
+
+    /// <summary>The joined sides of road shapes 1 to 16. Side 1 is -Z, 2 is -X, 3 is +Z and 4 is +X.</summary>
+    static readonly string[] JoinedSides =
+    [
+        "",
+        "4",
+        "24",
+        "2",
+        "1",
+        "14",
+        "124",
+        "12",
+        "13",
+        "134",
+        "1234",
+        "123",
+        "3",
+        "34",
+        "234",
+        "23",
+    ];
+
+    [Structure("U_road_dirt_001", 1, 1)]
+    static Structure GardenPath() =>
+        Road(
+            Sand,
+            new Shape().Each(
+                5,
+                i =>
+                    new Shape().Disc(
+                        Point.Around(i * 137.5, .08 + i * .06),
+                        Scatter.Between(.035, .075, i),
+                        i % 2 == 0 ? 0xE5CA96u : 0xFAEBC6u,
+                        6
+                    )
+            )
+        );
+
+    [Structure("U_road_cobble_001", 1, 1)]
+    static Structure CobbledStreet() =>
+        Road(
+            0xC4B8B0,
+            new Shape().Each(
+                9,
+                i =>
+                    new Shape().Add(
+                        new Shape().Disc(0, .145, Mix(PaleStone, Blush, Scatter.Of(i)), 7),
+                        (i % 3 * .3 - .3, 0, i / 3 * .3 - .3),
+                        i * 40
+                    )
+            )
+        );
+
+    [Structure("U_road_boardwalk_001", 1, 1)]
+    static Structure Boardwalk() =>
+        Road(
+            Wood,
+            new Shape().Each(
+                4,
+                i => new Shape().Box((0, -.01, i * .25 - .375), (.94, .02, .22), Lighter(PaleWood, i % 3 * .12))
+            )
+        );
+
+    [Structure("U_fence_picket_001", 1, 1)]
+    static Structure PicketFence() =>
+        Fence(new Shape().Box(0, (.14, .46, .14), White).Ball((0, .52, 0), .08, White, 6), Parts.Pickets(.8, White));
+
+    [Structure("U_fence_hedge_001", 1, 1)]
+    static Structure Hedge() =>
+        Fence(
+            Nature.Sunlit(new Shape().Cushion((0, -.1, 0), (.56, .7, .56), DarkLeaf, .16), DarkLeaf),
+            Nature.Sunlit(new Shape().Cushion((0, -.1, 0), (.9, .6, .44), DarkLeaf, .14), DarkLeaf)
+        );
+
+    [Structure("U_fence_rope_001", 1, 1)]
+    static Structure RopeFence() =>
+        Fence(
+            new Shape().Tube(0, .08, .5, Wood, 1, 7).Ring((0, .38, 0), .085, .03, Sand, 7),
+            new Shape().Cord(.025, Sand, (-.5, .38, 0), (-.2, .26, 0), (.2, .26, 0), (.5, .38, 0))
+        );
+
+    static Structure Fence(Shape post, Shape span) =>
+        new(post)
+        {
+            Joints =
+            [
+                new("unit_sub_01", new Shape().Add(span, (0, 0, -.5), 90)) { IsHidden = true, CastsShadow = true },
+                new("unit_sub_02", span.Moved((.5, 0, 0))) { IsHidden = true, CastsShadow = true },
+            ],
+            Sample = new Shape().Row(post, 2, (-.5, 0, 0), (.5, 0, 0)).Add(span),
+        };
+
+    static Structure Road(uint colour, Shape paving)
+    {
+        Shape Piece(string sides) =>
+            Pavement(sides, HalfWidth + .06, Darker(colour, .12))
+                .Moved((0, Surface - .006, 0))
+                .Add(Pavement(sides, HalfWidth, colour), (0, Surface, 0))
+                .Add(paving, (0, Surface + .006, 0));
+        return new(new Shape())
+        {
+            Joints =
+            [
+                .. JoinedSides.Select(
+                    (sides, i) =>
+                        new Model($"unit_sub_{i + 1:00}", Piece(sides)) { IsHidden = i > 0, ReceivesShadow = true }
+                ),
+            ],
+            Sample = Piece("4").Add(Piece("2"), (1, 0, 0)),
+        };
+    }
+
+    /// <summary>A flat patch that runs to the cell's edge on its joined sides, and is rounded where two open sides meet.</summary>
+    static Shape Pavement(string sides, double halfWidth, uint colour)
+    {
+        const double Rounding = .22;
+        IEnumerable<Point> Bend(int x, int z, double firstAngle)
+        {
+            bool joinsX = sides.Contains(x < 0 ? '2' : '4');
+            bool joinsZ = sides.Contains(z < 0 ? '1' : '3');
+            if (joinsX || joinsZ)
+                return [(x * (joinsX ? .5 : halfWidth), 0, z * (joinsZ ? .5 : halfWidth))];
+            double inner = halfWidth - Rounding;
+            return Enumerable
+                .Range(0, 4)
+                .Select(i => Point.Around(firstAngle + i * 30, Rounding).Moved(x * inner, 0, z * inner));
+        }
+        return new Shape().Face(
+            colour,
+            [.. Bend(1, 1, 0), .. Bend(1, -1, 90), .. Bend(-1, -1, 180), .. Bend(-1, 1, 270)]
+        );
+    }
+}
