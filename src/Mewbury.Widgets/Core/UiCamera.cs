@@ -11,6 +11,10 @@ public sealed class UiCamera : Element, IComposer
     readonly UiScene scene = new();
     readonly Painter painter = new();
 
+    /// <summary>The panel whose models are in the depth buffer, if any are.</summary>
+    int? depthOwner;
+    bool isDepthStale;
+
     internal static UiCamera Current => World.Current.State<Holder>().Get();
 
     public Camera Camera { get; private set; } = null!;
@@ -21,17 +25,14 @@ public sealed class UiCamera : Element, IComposer
     {
         FitWindow();
         painter.Begin(list);
-        var afterModel = true;
+        (depthOwner, isDepthStale) = (null, false);
         foreach (ref readonly var shown in scene.Gather())
         {
             list.Clip = shown.Clip == Area.Everywhere ? null : InPixels(shown.Clip);
             if (shown.Subject is Widget widget)
                 DrawWidget(widget, shown, list);
             else if (shown.Subject is Visual visual)
-                DrawVisual(visual, shown.Alpha, list, startsModel: !afterModel);
-            else
-                continue;
-            afterModel = shown.Subject is Visual;
+                DrawVisual(visual, shown, list);
         }
     }
 
@@ -44,17 +45,23 @@ public sealed class UiCamera : Element, IComposer
     static Rect InPixels(Area clip) =>
         Rect.Between(Vector2.Round(UiRoot.WorldToScreen(clip.Min)), Vector2.Round(UiRoot.WorldToScreen(clip.Max)));
 
-    static void DrawVisual(Visual visual, float alpha, DrawList list, bool startsModel)
+    // Models hide one another's parts and particles only until a widget or another panel comes between them.
+    void DrawVisual(Visual visual, in Shown shown, DrawList list)
     {
-        if (startsModel)
+        if (depthOwner != null && (isDepthStale || depthOwner != shown.PanelOrder))
+        {
             list.ClearDepth();
-        list.Alpha = alpha;
+            depthOwner = null;
+        }
+        (list.Alpha, list.QuadsTestDepth, isDepthStale) = (shown.Alpha, depthOwner != null, false);
         visual.Draw(list);
+        if (visual is MeshVisual)
+            depthOwner = shown.PanelOrder;
     }
 
     void DrawWidget(Widget widget, in Shown shown, DrawList list)
     {
-        list.Alpha = 1;
+        (list.Alpha, list.QuadsTestDepth, isDepthStale) = (1, false, true);
         painter.Prepare(shown.ToWorld, new Color(shown.Brightness, shown.Brightness, shown.Brightness, shown.Alpha));
         widget.Draw(painter);
     }

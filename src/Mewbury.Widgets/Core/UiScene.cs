@@ -134,12 +134,17 @@ public sealed class UiScene
                 state.Depth = model.Depth;
             else if (component is Widget { Draws: true } widget && visible && InView(widget.WorldArea, state.Clip))
                 Add(widget, state);
-            else if (component is HitArea or Visual)
+            else if (
+                component is HitArea
+                || (component is Visual visual && InView(Flat(visual.WorldBounds), state.Clip))
+            )
                 Add(component, state);
             else if (component is ScrollView)
                 Add(component, state with { Depth = int.MinValue });
         }
     }
+
+    static Area Flat(Bounds bounds) => Area.Around(bounds.Centre.AsVector2(), bounds.Extents.AsVector2() * 2);
 
     bool InView(Area area, Area clip) => area.Grown(Bleed).Overlaps(clip.Intersect(window));
 

@@ -22,6 +22,18 @@ static class ThemeGallery
         stage.Shot("choosing");
     }
 
+    [Exhibit]
+    static void Models(Stage stage)
+    {
+        Show(stage, new ThemeSamples().Cats);
+        UiRoot.Current.Node.GetInChildren<ScrollView>()!.MoveRelative(new Vector2(-170, 0));
+        stage.Wait(1);
+        stage.Shot("list");
+        Template.Assemble(new ThemeSamples().Sell).SetParent(UiRoot.Current);
+        stage.Step(2);
+        stage.Shot("covered");
+    }
+
     static void Show(Stage stage, Func<Node> layout)
     {
         Kit.Screen(Kit.Wallpaper(Theme.Green)).Node.SetParent(UiRoot.Current);

@@ -1,4 +1,4 @@
-using Mewbury.Widgets;
+using Mewbury.Art;
 using static Mewbury.Widgets.Kit;
 
 namespace Mewbury.Tests.Widgets;
@@ -6,8 +6,8 @@ namespace Mewbury.Tests.Widgets;
 /// <summary>Screens that use every word of the layout vocabulary, to look at and to copy from.</summary>
 sealed class ThemeSamples
 {
-    const string Coin = "coin";
-    const string Gem = "gem-stone";
+    const string Coin = "icon_gold";
+    const string Gem = "icon_cash";
     static readonly string[] Goods =
     [
         "bread",
@@ -143,13 +143,34 @@ sealed class ThemeSamples
         );
     }
 
+    /// <summary>Live models and particles in a list, between each card's ground and its label.</summary>
+    public Node Cats()
+    {
+        var folk = Look.Folk.ToArray();
+        var window = Window("Neighbours", Nothing, list = HorizontalList(1400, Neighbour, count: folk.Length));
+        list.Show(folk.Length, (_, _) => { });
+        return window;
+
+        Piece Neighbour(int i)
+        {
+            var stage = Stage(260, 380);
+            CharacterRig.Build(folk[i].Value, parent: stage).LocalScale = new Vector3(1.35f);
+            ParticleEffect.Lasting(StockEffects.Named["Eff_twinkle_001"]).SetParent(stage);
+            return Card(
+                stage.OnTile(Theme.Sky).Holding(Tag($"Lv. {i + 1}", Tone.Info).At(0, -130)),
+                Heading(Capitalised(folk[i].Key))
+            );
+        }
+
+        static string Capitalised(string name) => char.ToUpperInvariant(name[0]) + name[1..];
+    }
+
     static void Nothing() { }
 
     /// <summary>A cell with a class of its own: it builds its layout, then joins the root of it.</summary>
     sealed class ShopCard : Component
     {
-        static readonly string[] Names = ["Cottage", "Villa", "Toadstool Hut", "Castle", "Tent", "Tower"];
-        static readonly string[] Icons = ["house", "house-with-garden", "hut", "castle", "camping", "tokyo-tower"];
+        static readonly string[] Names = ["Bakery", "Windmill", "Dairy", "Tailor", "Cafe"];
 
         Label nameLabel = null!;
         Sprite icon = null!;
@@ -161,12 +182,12 @@ sealed class ThemeSamples
             return cell.Layout().Add(cell);
         }
 
-        public void Show(int index) =>
-            (nameLabel.Text, icon.SpriteName, buyBtn.Label.Text) = (
-                Names[index % 6],
-                Icons[index % 6],
-                $"{(index + 1) * 450:N0}"
-            );
+        public void Show(int index)
+        {
+            nameLabel.Text = Names[index % Names.Length];
+            icon.SpriteName = $"U_{nameLabel.Text.ToLowerInvariant()}_001";
+            buyBtn.Label.Text = $"{(index + 1) * 450:N0}";
+        }
 
         Node Layout() =>
             Card(
