@@ -13,6 +13,7 @@ public sealed class UiCamera : Element, IComposer
 
     /// <summary>The panel whose models are in the depth buffer, if any are.</summary>
     int? depthOwner;
+    Rect? depthClip;
     bool isDepthStale;
 
     internal static UiCamera Current => World.Current.State<Holder>().Get();
@@ -50,13 +51,14 @@ public sealed class UiCamera : Element, IComposer
     {
         if (depthOwner != null && (isDepthStale || depthOwner != shown.PanelOrder))
         {
+            (var clip, list.Clip) = (list.Clip, depthClip);
             list.ClearDepth();
-            depthOwner = null;
+            (depthOwner, list.Clip) = (null, clip);
         }
         (list.Alpha, list.QuadsTestDepth, isDepthStale) = (shown.Alpha, depthOwner != null, false);
         visual.Draw(list);
         if (visual is MeshVisual)
-            depthOwner = shown.PanelOrder;
+            (depthOwner, depthClip) = (shown.PanelOrder, list.Clip);
     }
 
     void DrawWidget(Widget widget, in Shown shown, DrawList list)

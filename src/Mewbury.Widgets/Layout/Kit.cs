@@ -93,7 +93,7 @@ public static partial class Kit
         spot.Node.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3.45f);
         var shadow = Sprite(Skin.Glow, Math.Min(width, height * 0.8f), height * 0.22f)
-            .Tinted(Theme.Ink.WithAlpha(0.45f));
+            .Tinted(Theme.Ink.WithAlpha(0.2f));
         Box(width, height, shadow.At(0, height * floor), spot).Named("Stage");
         return spot;
     }
