@@ -11,6 +11,15 @@ public sealed class GameWindow : IDisposable
     const int LeastHeight = 540;
     const float LargestShareOfMonitor = 0.85f;
 
+    /// <summary>No display; no OpenGL; too old an OpenGL; no usable pixel format.</summary>
+    static readonly string[] FatalWarnings =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     /// <summary>Opens the window; without a display or OpenGL 3.3 it says so and ends the process.</summary>
     public unsafe GameWindow(int width, int height, ConfigFlags flags)
     {
@@ -81,7 +90,8 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void HearWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (FatalWarnings.Any(warning.StartsWith))
             GiveUp();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mewbury.Desktop;
 
 /// <summary>Mixes the current world's sound sources into one stream. Without a sound device it does nothing.</summary>
@@ -11,6 +13,7 @@ sealed class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -35,6 +38,19 @@ sealed class Speakers : IDisposable
             return;
         Raylib.UnloadAudioStream(output);
         Raylib.CloseAudioDevice();
+    }
+
+    // On a Linux machine without a sound card, ALSA would fill the terminal with complaints.
+    static unsafe void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     void Mix()
