@@ -22,6 +22,12 @@ public static partial class Sounds
     [Sound("bgm_town", SoundKind.Music)]
     public const int TownMusic = 1;
 
+    [Sound("bgm_market", SoundKind.Music)]
+    public const int MarketMusic = 9001;
+
+    [Sound("bgm_evening", SoundKind.Music)]
+    public const int EveningMusic = 9002;
+
     [Sound("click")]
     public const int Click = 2;
 }

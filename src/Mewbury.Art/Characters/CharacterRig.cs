@@ -58,7 +58,7 @@ public static class CharacterRig
     public static Model Shadow(double width) =>
         new(Bones.Shadow, Blot)
         {
-            At = (0, .035, 0),
+            At = (0, .027, 0),
             Scale = width,
             Texture = Penumbra,
             IsTranslucent = true,

@@ -35,8 +35,8 @@ public static class Motions
     ];
     static readonly Move Blow = Turns(
         (-50, 0, 0),
-        (-100, 0, 12),
-        (-135, 0, 20),
+        (-80, 35, 12),
+        (-105, 55, 12),
         (-22, 0, -14),
         (-30, 0, -8),
         (-50, 0, 0)
@@ -177,7 +177,7 @@ public static class Motions
         Looped(
             "chop",
             1,
-            [.. Strike, .. Arms(Blow + Hold((0, 0, -22))), (Pelvis, Shifts(0, 0, (0, .04, 0), (0, -.03, 0), 0, 0))]
+            [.. Strike, .. Arms(Blow + Hold((0, 0, -12))), (Pelvis, Shifts(0, 0, (0, .04, 0), (0, -.03, 0), 0, 0))]
         ),
         Looped(
             "dig",

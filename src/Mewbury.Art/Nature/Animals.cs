@@ -119,6 +119,33 @@ public static class Animals
                 )
             );
 
+    /// <summary>The little courier who flies the orders out.</summary>
+    public static Shape Dragon() =>
+        new Shape()
+            .Ball((0, .28, 0), (.26, .28, .24), Teal, 10)
+            .Ball((0, .26, .1), (.19, .21, .17), Butter)
+            .Ball((0, .7, .04), (.27, .23, .24), Teal, 12)
+            .Ball((0, .63, .24), (.16, .1, .12), Lighter(Teal, .4))
+            .Rod((0, .14, -.15), (.15, .25, -.55), .12, Teal, .15)
+            .Cushion((-.27, .14, .08), (.1, .2, .24), Timber, .03)
+            .Pair(
+                new Shape()
+                    .Ball((.125, .76, .235), (.042, .055, .03), Ink, 7)
+                    .Ball((.115, .78, .262), .015, White, 4)
+                    .Ball((.055, .68, .34), .014, DarkLeaf, 4)
+                    .Rod((.13, .88, 0), (.19, 1.06, -.05), .055, Gold, .15)
+                    .Ball((.15, .05, .13), (.09, .06, .12), Teal, 6)
+                    .Ball((.2, .36, .17), (.055, .09, .055), Teal, 6)
+                    .Sheet(
+                        Orange,
+                        (.12, .38, -.15),
+                        (.42, .3, -.2),
+                        (.45, .42, -.22),
+                        (.62, .48, -.24),
+                        (.42, .74, -.22)
+                    )
+            );
+
     public static Shape Whale() =>
         new Shape()
             .Ball((0, .3, 0), (.52, .48, .7), Blue, 12)

@@ -3,12 +3,15 @@ namespace Mewbury.Art;
 /// <summary>Trees, bushes, rocks and flowers. Any number is a variant; a tree is about one cell wide.</summary>
 public static class Nature
 {
+    const double CrownHeight = 1.08;
+    const double CrownRadius = .54;
+
     static readonly uint[] Greens = [0x66BF4A, 0x52B04E, 0x7FCB4C, 0x48A558];
     static readonly uint[] Petals = [White, Yellow, Rose, Purple, Red, Sky];
 
     public static Shape Tree(int variant = 0) => Tree(variant, Pick(Greens, variant));
 
-    public static Shape BlossomTree(int variant = 0) => Tree(variant, 0xFFB0C8).Add(OnCrown(White, .04));
+    public static Shape BlossomTree(int variant = 0) => Tree(variant, 0xFFB5CF).Add(OnCrown(White, .035));
 
     public static Shape AutumnTree(int variant = 0) => Tree(variant, variant % 2 == 0 ? 0xF7A23Bu : 0xF3C742u);
 
@@ -16,30 +19,31 @@ public static class Nature
 
     public static Shape Tree(int variant, uint leaves)
     {
-        var crown = new Shape()
-            .Ball((0, 1.2, 0), (.5, .47, .5), leaves)
-            .Each(
-                3,
-                i =>
-                    new Shape().Ball(
-                        Point.Around(i * 120 + variant * 47 - 45, .3, Scatter.Between(.8, .98, variant, i)),
-                        (.35, .3, .35),
-                        leaves,
-                        7
-                    )
+        Shape Bough(int i) =>
+            new Shape().Ball(
+                Point.Around(i * 120 + variant * 47 - 45, .33, Scatter.Between(.7, .86, variant, i)),
+                (.38, .32, .38),
+                leaves,
+                7
             );
-        return new Shape().Lathe(0, Timber, 6, (.15, 0), (.085, .16), (.07, .75)).Add(Sunlit(crown, leaves));
+        var crown = new Shape().Ball((0, CrownHeight, 0), (CrownRadius, .48, CrownRadius), leaves, 9).Each(3, Bough);
+        return new Shape().Lathe(0, Timber, 5, (.17, 0), (.1, .14), (.085, .65)).Add(Sunlit(crown, leaves));
     }
 
     /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>
     public static Shape OnCrown(uint colour, double radius) =>
         new Shape().Each(
-            12,
+            13,
             i =>
             {
-                double height = Scatter.Between(.95, 1.55, i, 3);
-                double reach = height < 1.15 ? .58 : Math.Sqrt(.26 - Math.Pow(height - 1.2, 2));
-                return new Shape().Ball(Point.Around(i * 137.5, reach, height), radius, colour, 5);
+                var (sin, cos) = Math.SinCos(double.DegreesToRadians(62 - i * 6));
+                double reach = CrownRadius * cos + Math.Max(0, i - 9) * .05;
+                return new Shape().Ball(
+                    Point.Around(i * 137.5, reach, CrownHeight + .48 * sin),
+                    radius,
+                    colour,
+                    radius < .06 ? 4 : 7
+                );
             }
         );
 
@@ -146,7 +150,9 @@ public static class Nature
 
     /// <summary>Foliage that is cool below and warm where the sun falls.</summary>
     public static Shape Sunlit(Shape foliage, uint leaves) =>
-        foliage.Graded(Mix(leaves, 0x2A6468, .3), Mix(leaves, 0xFBFFB8, .36));
+        Channels(leaves) is var colour && colour.Y > colour.X
+            ? foliage.Graded(Mix(leaves, 0x1F7A62, .4), Mix(leaves, 0xE4FF7A, .42))
+            : foliage.Graded(Mix(leaves, Berry, .3), Lighter(leaves, .3));
 
     static uint Pick(uint[] colours, int variant) => colours[Math.Abs(variant % colours.Length)];
 }

@@ -6,13 +6,14 @@ static class GoodsIcons
     static readonly Dictionary<int, Func<Shape>> Modelled = new()
     {
         [5] = () => Crops.Canes(),
-        [107] = () => Props.Basket(White),
-        [201] = () => Props.Sack(),
-        [202] = () => Props.Sack(Yellow),
+        [107] = Wares.Fleece,
+        [201] = () => Wares.Flour(White, Blue),
+        [202] = () => Wares.Flour(Yellow, Green),
         [203] = () => Wares.SugarCubes(),
-        [211] = () => Props.Planks(),
-        [223] = () => Wares.Jar(Butter),
-        [411] = () => Wares.Jar(Berry),
+        [211] = () => Props.Planks().Scaled((1, 1.5, 1.3)).Turned((0, 20, 0)),
+        [223] = () => Wares.Jar(White, Sky, 20),
+        [411] = () => Wares.Jar(Berry, Gold, 20),
+        [412] = Wares.Tin,
     };
 
     static readonly Dictionary<int, string> Drawn = new()
@@ -88,7 +89,7 @@ static class GoodsIcons
         [401] = "hammer",
         [402] = "carpentry-saw",
         [403] = "ladder",
-        [412] = "canned-food",
+
         [413] = "bouquet",
         [421] = "candle",
         [422] = "teapot",
@@ -115,7 +116,7 @@ static class GoodsIcons
     static void Register(AssetCatalog catalog)
     {
         foreach (var (good, shape) in Modelled)
-            catalog.Add($"m_{good}", () => Thumbnail.Of(() => shape(), new Viewpoint(24, 155), Emoji.Size));
+            catalog.Add($"m_{good}", () => Thumbnail.Of(() => shape(), new Viewpoint(26, 155), Emoji.Size));
         foreach (var (good, emoji) in Drawn)
             catalog.AddIcon($"m_{good}", emoji);
     }

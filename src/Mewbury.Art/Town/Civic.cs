@@ -299,7 +299,14 @@ static class Civic
                 .Add(Cart().Add(Crate(), (0, .36, 0)), (.6, 0, .95))
         )
             .Flying(Yellow, (.55, 1.55, -.6))
-            .Grazing(Animals.Elephant(), (-.75, 0, 0), -10, 9);
+            .Starring(
+                Animals.Elephant(),
+                (-.75, 0, 0),
+                -10,
+                Landmarks.Act("idle01", 4, true, Move.Breathe((0, .02, 0)) + Move.Sway((0, 6, 0))),
+                Landmarks.Act("walk", 1, true, Move.Hop(.06, 2) + Move.Sway((0, 0, 6))),
+                Landmarks.Act("complete", 1.5, false, Move.Turns(0, (-25, 0, 0), (-25, 0, 0), 0))
+            );
 
     [Structure("U_whaledock_001", 3, 3)]
     static Structure WhaleDock() =>

@@ -12,7 +12,7 @@ static class Crops
     static Structure Plot() => new(Bed(Soil));
 
     [Structure("U_crop_wheat_001", 2, 2)]
-    static Structure Wheat() => Field(Tuft(), Sheaf(0xF7CB48), 4);
+    static Structure Wheat() => Field(Tuft(), Sheaf(0xFFD23F), 4);
 
     [Structure("U_crop_carrot_001", 2, 2)]
     static Structure Carrot() =>
@@ -66,7 +66,7 @@ static class Crops
     static Structure Tomato() =>
         Field(
             Vine(.25),
-            Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 5))
+            Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 6))
         );
 
     [Structure("U_crop_potato_001", 2, 2)]
@@ -130,7 +130,7 @@ static class Crops
                             (i / perRow - 1) * Spacing
                         ),
                         turned ? Scatter.Between(-30, 30, i) : 0,
-                        Scatter.Between(.92, 1.1, i, 1)
+                        Scatter.Between(1.1, 1.28, i, 1)
                     )
             );
         var field = new Structure(Bed(ground).Add(Planted(Tuft(Lime, 2, 40, .11).Scaled(.5))));
@@ -150,12 +150,12 @@ static class Crops
             .Circle(
                 new Shape()
                     .Tube(0, .014, .3, grain, 1, 3)
-                    .Lathe((0, .24, 0), grain, 4, (0, 0), (.075, .09), (0, .34))
+                    .Lathe((0, .2, 0), grain, 4, (0, 0), (.075, .08), (.06, .24), (0, .33))
                     .Turned((11, 0, 0))
                     .Moved((0, 0, .04)),
                 4
             )
-            .Graded(Darker(grain, .15), Lighter(grain, .35));
+            .Graded(Mix(grain, Orange, .45), Lighter(grain, .35));
 
     static Shape Stalk(double height) =>
         new Shape()

@@ -60,12 +60,13 @@ static class Homes
                     .Rod((0, .45, .55), (0, .8, .93), .2, Sky, .6, 8)
                     .Rod((0, .75, .89), (0, 1.2, 1.08), .125, Powder, .7, 8),
                 0,
-                135
+                58
             )
             .Tilt(new Shape().Ring(0, .3, .07, Rose), Point.Around(-135, .76, .75), (90, -45, 0))
             .OnRound(Door(Rose), 0, .71, .1, .82)
-            .Pair(new Shape().OnRound(Porthole(.15, White), 68, .71, .6));
-        return new Structure(Garden().Add(pot)).Emitting(Puffs.Wisp, Point.Around(135, 1.08, 1.25));
+            .OnRound(Porthole(.15, White), -62, .71, .6)
+            .OnRound(Porthole(.15, White), 100, .71, .6);
+        return new Structure(Garden().Add(pot)).Emitting(Puffs.Wisp, Point.Around(58, 1.08, 1.25));
     }
 
     [Structure("U_townhouse_001", 2, 2)]
@@ -80,7 +81,7 @@ static class Homes
                         .Pair(Window().Moved((.38, 1.42, .75)))
                         .OnSides(Window(Cream), (.8, 1.4, 0))
                         .Add(Porthole(.15, Cream), (0, 2.42, .75))
-                        .Add(Ears(.8, Navy), (0, 3.08, 0), 90),
+                        .Add(Ears(.8, Navy), (0, 3.08, 0), -90),
                     (0, 0, -.12),
                     0,
                     .8

@@ -10,6 +10,13 @@ static class Landmarks
     [Structure("U_castle_001", 4, 4)]
     static Structure Castle(int look) => Castle(look, Blue, Cream);
 
+    [Structure("U_castle_rose_001", 4, 4)]
+    static Structure RosePalace(int look) => Castle(look, Rose, Blush).Emitting(Puffs.Petals.Sized(1.6f), (0, 3, 0));
+
+    [Structure("U_castle_frost_001", 4, 4)]
+    static Structure FrostKeep(int look) =>
+        Castle(look, Sky, Powder).Emitting(Puffs.Twinkle.Sized(2.2f).Tinted(White), (0, 2.5, 0));
+
     /// <summary>The castle in any colours. With each look its towers rise and it gains an ornament.</summary>
     public static Structure Castle(int look, uint tiles, uint wall)
     {
@@ -57,13 +64,21 @@ static class Landmarks
             .Add(Paw(Gold), (0, -.3, .02), 0, .22);
 
     [Structure("U_warehouse_001", 3, 3)]
-    static Structure Warehouse(int look)
+    static Structure Warehouse(int look) => Warehouse(look, Teal, Wood);
+
+    [Structure("U_warehouse_rose_001", 3, 3)]
+    static Structure RoseWarehouse(int look) => Warehouse(look, Rose, Blush);
+
+    [Structure("U_warehouse_frost_001", 3, 3)]
+    static Structure FrostWarehouse(int look) => Warehouse(look, Sky, Powder);
+
+    static Structure Warehouse(int look, uint tiles, uint wall)
     {
         double height = 1.3 + Math.Min(look - 1, 4) * .12;
-        var barn = Gabled(Boarded, (2.1, height, 1.9), Wood, Teal, .95)
+        var barn = Gabled(Boarded, (2.1, height, 1.9), wall, tiles, .95)
             .Add(BarnDoors(1.15, .98, Red), (0, .12, .96))
             .Add(Porthole(.17, Cream), (0, height + .3, .96))
-            .Add(Ears(1.1, Teal, 1.1), (0, height + 1.02, 0), 90)
+            .Add(Ears(1.1, tiles, 1.1), (0, height + 1.02, 0), -90)
             .Pair(WallLamp().Moved((.82, .9, .95)))
             .InYard(.33)
             .Add(Crate(), (-1.1, 0, 1.1), 0, 1.2)
@@ -73,7 +88,7 @@ static class Landmarks
         if (look >= 2)
             barn.Add(Tray(Red), (.7, 0, 1.2));
         if (look >= 3)
-            barn.Add(Dormer(Teal, Wood), (-.9, height + .2, -.33), -90);
+            barn.Add(Dormer(tiles, wall), (-.9, height + .2, -.33), -90);
         return new(barn);
     }
 
@@ -94,12 +109,22 @@ static class Landmarks
             .Add(Roof((1.35, .22, .3), Orange, Wood), (0, 1.42, 0))
             .Add(Ears(.8, Orange, .7), (0, 1.74, 0));
         return new Structure(
-            Yard(1.9, 1.9)
-                .Add(board, (0, 0, -.35), -15)
-                .Add(Crate(), (-.6, 0, .45), 15)
-                .Add(Civic.Postbox(), (.65, 0, .5), 0, .8)
-        ).Moving(Animals.Bird(), (-.6, .35, .45), 3, Move.Turns(0, (0, 50, 0), (0, 50, 0), (25, 0, 0), 0), -60);
+            Yard(1.9, 1.9).Add(board, (.12, 0, -.55)).Add(Civic.Postbox(), (.72, 0, .1), 0, .8)
+        ).Starring(
+            Animals.Dragon(),
+            (-.42, .03, .42),
+            -45,
+            Act("idle01", 3, true, Move.Breathe((.015, .03, .015))),
+            Act("idle02", 3, true, Move.Turns(0, (0, 35, 5), (0, 35, 5), (0, -30, -5), 0)),
+            Act("ready", .8, false, Move.Hop(.3) + Move.Turns(0, (0, 360, 0))),
+            Act("idle03", 2, true, Move.Hop(.08, 2) + Move.Sway((0, 0, 6))),
+            Act("fly", 4, false, Move.Shifts(0, (0, 1.5, 0), (9, 9, 0), (0, 1.5, 0), 0) + Move.Sway((0, 0, 10), 6))
+        );
     }
+
+    /// <summary>A clip for the creature that a board stars.</summary>
+    public static Clip Act(string name, double seconds, bool loops, Move move) =>
+        Move.Clip(name, seconds, loops, (Structure.Star, move));
 
     /// <summary>The striped tent that hides the castle while it changes its look.</summary>
     public static Structure Curtain() =>

@@ -77,7 +77,7 @@ public static class Outdoors
     static Structure RoundTree() =>
         new Structure(Nature.Tree(2)).Moving(
             Animals.Bird(Red),
-            (0, 1.66, 0),
+            (0, 1.55, 0),
             4,
             Move.Sway((0, 50, 0)) + Move.Hop(.03, 4),
             -45
@@ -179,7 +179,8 @@ public static class Outdoors
             cloth,
             (0, .72, 0),
             4,
-            Move.Sway((8, 0, 0))
+            Move.Sway((8, 0, 0)),
+            name: "seat"
         );
     }
 
@@ -199,7 +200,8 @@ public static class Outdoors
                 .Cushion((0, -1.24, 0), (.7, .06, .3), Blue),
             (0, 1.52, 0),
             2.6,
-            Move.Sway((12, 0, 0))
+            Move.Sway((12, 0, 0)),
+            name: "seat"
         );
 
     [Structure("U_springrider_001", 1, 1)]
@@ -210,7 +212,8 @@ public static class Outdoors
             Animals.Fish(Yellow).Scaled((.8, .8, 1.2)).Moved((0, .3, 0)),
             (-.05, .15, 0),
             1.8,
-            Move.Sway((0, 0, 8))
+            Move.Sway((0, 0, 8)),
+            name: "seat"
         );
 
     [Structure("U_easel_001", 1, 1)]
@@ -229,7 +232,8 @@ public static class Outdoors
                 .Tilt(new Shape().Ring(0, .73, .05, Orange, 16), (0, 0, .28), (90, 0, 0)),
             (0, .92, 0),
             10,
-            Move.Spin((0, 0, 360))
+            Move.Spin((0, 0, 360)),
+            name: "wheel"
         );
 
     [Structure("U_cattower_001", 2, 2)]

@@ -12,10 +12,10 @@ static class Shops
     [Structure("U_bakery_001", 3, 3)]
     static Structure Bakery() =>
         new Structure(
-            Lodge(Timbered, (2.1, 1.45, 1.6), Plaster, Orange, .85)
-                .Add(ShopFront(2.1, Red), (0, 0, .8))
+            Lodge(Timbered, (2.1, 1.45, 1.6), Plaster, 0xC95F4A, .85)
+                .Add(ShopFront(2.1, Orange), (0, 0, .8))
                 .Add(Chimney(1), (.7, 1.75, -.4))
-                .Add(Wares.Loaf(), (-.2, 2.36, 0), 0, 1.15)
+                .Add(Wares.Loaf(), (-.25, 2.4, 0), -20, 1.3)
                 .InYard()
                 .Add(Wares.OnTable(Wares.Loaf()), (-.45, 0, 1.12))
                 .Add(Sack(), (-1.2, 0, .85))
@@ -72,7 +72,7 @@ static class Shops
             Gabled(Trimmed, (1.9, 1.45, 1.7), Lilac, Purple, 1.15)
                 .Add(ShopFront(1.9, Yellow, Plum), (0, 0, .85))
                 .Add(button, (0, 1.85, .87))
-                .Add(Ears(.8, Purple), (0, 2.66, 0), 90)
+                .Add(Ears(.8, Purple), (0, 2.66, 0), -90)
                 .InYard()
                 .Add(dummy, (-.2, 0, 1.15))
                 .Add(Wares.Spool(Teal), (-1, 0, 1), 0, .85)
@@ -159,9 +159,9 @@ static class Shops
     [Structure("U_toolshed_001", 3, 3)]
     static Structure ToolShed() =>
         new Structure(
-            Gabled(Boarded, (1.8, 1.15, 1.7), Wood, Navy, .8)
+            Gabled(Boarded, (1.8, 1.15, 1.7), Wood, Orange, .8)
                 .Add(BarnDoors(.95, .85, Teal), (0, .14, .86))
-                .Pair(new Shape().Tilt(Tools.Named["hammer"]().Turned((0, 90, 0)), (.18, 1.25, 1), (0, 0, 40), 2))
+                .Pair(new Shape().Tilt(Tools.Named["hammer"]().Turned((0, 90, 0)), (.16, 1.2, 1.08), (0, 0, 40), 1.7))
                 .InYard()
                 .Add(Table(.9, .45).Add(Anvil(), (0, .38, 0), 0, .6), (-.75, 0, 1.1))
                 .Tilt(Ladder(1.2), (-1.3, 0, -.95), (16, 90, 0))
@@ -255,7 +255,7 @@ static class Shops
     [Structure("U_generalstore_001", 3, 3)]
     static Structure GeneralStore() =>
         new(
-            Gabled(Boarded, (2.1, 1.3, 1.6), Butter, Green, .6)
+            Gabled(Boarded, (2.1, 1.3, 1.6), Butter, Navy, .6)
                 .Box((0, 1.3, .95), (2.3, .5, .12), Green)
                 .Arch((0, 1.4, .96), (1, .85, .14), Green)
                 .Coin((0, 1.78, 1.02), .32, .08, Gold)

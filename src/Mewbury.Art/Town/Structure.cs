@@ -15,6 +15,12 @@ public sealed class StructureAttribute(string name, int sizeX, int sizeZ) : Attr
 /// <summary>Something that stands on the map, centred on its footprint: what always shows, and what each state adds.</summary>
 public sealed class Structure(Shape still)
 {
+    /// <summary>The name of the creature that a board's own clips move.</summary>
+    public const string Star = "star";
+
+    /// <summary>Clips that take the place of the ones every unit has.</summary>
+    public Clip[]? Clips { get; private set; }
+
     public Model Always { get; } = new("unit_base", still);
     public Model Working { get; } = new("unit_sub_01");
     public Model Finished { get; } = new("unit_sub_02");
@@ -28,8 +34,15 @@ public sealed class Structure(Shape still)
     public Model Portrait => Sample ?? new Model("portrait").Add(Always, Finished);
 
     /// <summary>Adds a part that moves all the time.</summary>
-    public Structure Moving(Shape part, Point at, double seconds, Move move, double yaw = 0) =>
-        With(Always, Model.Looping(part, at, seconds, move, yaw));
+    public Structure Moving(Shape part, Point at, double seconds, Move move, double yaw = 0, string name = "moving") =>
+        With(Always, Model.Looping(part, at, seconds, move, yaw) with { Name = name });
+
+    /// <summary>Adds a creature whose clips the game plays by their position.</summary>
+    public Structure Starring(Shape creature, Point at, double yaw, params Clip[] clips)
+    {
+        Clips = clips;
+        return With(Always, new(Star, creature) { At = at, Angles = (0, yaw, 0) });
+    }
 
     /// <summary>Adds a part that shows, and moves, during production.</summary>
     public Structure Busy(Shape part, Point at, double seconds, Move move, double yaw = 0) =>

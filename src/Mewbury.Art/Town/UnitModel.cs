@@ -91,7 +91,7 @@ public static class UnitModel
     {
         if (look == 1)
             return structure;
-        Point corner = (.14 - art.SizeX / 2.0, 0, .14 - art.SizeZ / 2.0);
+        Point corner = (.2 - art.SizeX / 2.0, 0, .2 - art.SizeZ / 2.0);
         int stars = Math.Min(look - 1, 4);
         var post = new Shape()
             .Tube(0, .035, 1.3, White, 1, 6)
@@ -112,7 +112,10 @@ public static class UnitModel
             (Arrange(structure.Value, sizeX, sizeZ), structure.Value.Always.Shape!.Extent.Max.Y)
         );
         return (
-            new Template(Folder + name, () => Build(model.Value.Tree, new(sizeX, model.Value.Height, sizeZ))),
+            new Template(
+                Folder + name,
+                () => Build(model.Value.Tree, new(sizeX, model.Value.Height, sizeZ), structure.Value.Clips)
+            ),
             Thumbnail.Of(() => structure.Value.Portrait)
         );
     }
@@ -136,13 +139,13 @@ public static class UnitModel
         return new Model("") { Scale = RootScale }.Add(new Model("axis_body").Add(axis));
     }
 
-    static Node Build(Model tree, Vector3 size)
+    static Node Build(Model tree, Vector3 size, Clip[]? ownClips)
     {
         var root = tree.Build();
         var axis = root.Child(0).Child(0);
         size.Y = MathF.Max(LeastColliderHeight, size.Y * ColliderShare);
         axis.Child(0).Add(new BoxCollider { Centre = Vector3.UnitY * size.Y / 2, Size = size });
-        axis.Add(new ClipPlayer().With(Clips));
+        axis.Add(new ClipPlayer { PlaysOnEnable = ownClips is not null }.With(ownClips ?? Clips));
         return root;
     }
 

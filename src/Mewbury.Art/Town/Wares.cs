@@ -6,7 +6,7 @@ public static class Wares
     public static Shape Loaf() =>
         new Shape()
             .Ball((0, .22, 0), (.58, .27, .3), Crust, 10)
-            .Graded(Straw, Darker(Crust, .1))
+            .Graded(Butter, Crust)
             .Row(new Shape().Ball(0, (.05, .06, .21), Butter, 6), 3, (-.22, .42, 0), (.22, .42, 0), 20);
 
     public static Shape Cheese() =>
@@ -24,23 +24,29 @@ public static class Wares
             .Tube((0, .18, 0), .243, .22, Sky)
             .Tube((0, .86, 0), .16, .08, Red);
 
-    public static Shape Yarn(uint wool) =>
-        new Shape()
-            .Ball((0, .42, 0), .4, wool, 10)
-            .Each(
-                6,
-                i =>
-                    new Shape().Tilt(
-                        new Shape().Ring(
-                            (0, i % 3 * .13 - .13, 0),
-                            i % 3 == 1 ? .395 : .375,
-                            .04,
-                            Lighter(wool, i / 3 * .2 + .1)
-                        ),
-                        (0, .42, 0),
-                        i < 3 ? (20, 0, 50) : (60, -40, -20)
-                    )
-            );
+    public static Shape Yarn(uint wool)
+    {
+        // A ball of ridges, with a second winding laid across it.
+        Shape Winding(double radius, double reach, int ridges) =>
+            new Shape()
+                .Lathe(
+                    0,
+                    wool,
+                    10,
+                    [
+                        .. Shape
+                            .Arc(-reach, reach, ridges * 2)
+                            .Select(
+                                (point, i) =>
+                                    (point.Radius * (radius + i % 2 * .03), point.Height * (radius + i % 2 * .03))
+                            ),
+                    ]
+                )
+                .Painted(corner => corner.Position.Length() > radius + .015 ? Lighter(wool) : Darker(wool, .15));
+        return new Shape()
+            .Tilt(Winding(.37, 90, 9), (0, .42, 0), (25, 45, 20))
+            .Tilt(Winding(.4, 24, 3), (0, .42, 0), (70, 45, 0));
+    }
 
     public static Shape Spool(uint thread) =>
         new Shape()
@@ -88,11 +94,46 @@ public static class Wares
             .Lathe(0, Glowing(potion), 10, (.3, 0), (.4, .1), (.26, .42))
             .Lathe((0, .42, 0), Foam, 10, (.26, 0), (.12, .26), (.12, .46), (.17, .5), (0, .5));
 
-    public static Shape Jar(uint contents) =>
+    public static Shape Jar(uint contents, uint lid = Gold, int sides = 9) =>
         new Shape()
-            .Lathe(0, contents, 9, (.26, 0), (.33, .1), (.33, .55), (.25, .66))
-            .Tube((0, .2, 0), .335, .22, Cream, 1, 9)
-            .Tube((0, .64, 0), .33, .13, White, .85, 9);
+            .Lathe(0, contents, sides, (.28, 0), (.35, .09), (.35, .52), (.26, .66))
+            .Tube((0, .64, 0), .3, .13, lid, 1, sides)
+            .OnRound(
+                new Shape().Coin(0, .18, .08, Cream).Add(Parts.Paw(Darker(contents)), (0, 0, .045), 0, .22),
+                -30,
+                .32,
+                .3
+            );
+
+    /// <summary>An open sack of meal with a coloured mark.</summary>
+    public static Shape Flour(uint meal, uint mark) =>
+        new Shape()
+            .Lathe(0, PaleWood, 18, (.3, 0), (.42, .1), (.44, .35), (.35, .66))
+            .Ring((0, .66, 0), .35, .07, Wood, 18)
+            .Lathe((0, .66, 0), meal, 18, (.34, 0), (.22, .18), (.08, .28), (0, .3))
+            .OnRound(new Shape().Coin(0, .18, .08, mark, 16).Add(Parts.Paw(White), (0, 0, .045), 0, .24), -25, .42, .3);
+
+    public static Shape Fleece() =>
+        new Shape()
+            .Tube(0, .36, .3, Wood, 1.3, 18)
+            .Ring((0, .3, 0), .46, .05, Timber, 18)
+            .Each(
+                12,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 137.5, i * .03, .66 - i * .022),
+                        .18,
+                        i % 3 == 0 ? Cream : White,
+                        12
+                    )
+            );
+
+    public static Shape Tin() =>
+        new Shape()
+            .Tube(0, .5, .42, Blue, 1, 20)
+            .Row(new Shape().Tube(0, .52, .05, Steel, 1, 20), 2, 0, (0, .4, 0))
+            .Ring((-.15, .47, .15), .1, .022, White)
+            .OnRound(Animals.Fish(Orange).Scaled((.45, .45, .2)), -25, .5, .21);
 
     public static Shape SugarCubes() =>
         new Shape()

@@ -70,7 +70,7 @@ public static class Waterside
         ).Emitting(Puffs.Spray, (0, 1.95, 0));
 
     [Structure("U_palmtree_001", 1, 1)]
-    static Structure PalmTree() => new(new Shape().Dome(0, (.42, .07, .42), Sand).Add(Nature.Palm()));
+    static Structure PalmTree() => new(new Shape().Dome(0, (.42, .07, .42), Sand).Add(Nature.Palm(), (-0.15, 0, 0)));
 
     [Structure("U_parasol_001", 1, 1)]
     static Structure BeachParasol() =>

@@ -23,7 +23,7 @@ static class Workshops
                 .Tube((0, 1.15, 0), .8, .09, Timber, 1, 14)
                 .Add(Spire(.8, 1, Red), (0, 2.15, 0))
                 .Ball((0, 3.15, 0), .08, Gold, 6)
-                .Rod((0, 2.15, .4), (0, 2.15, .95), .09, Timber)
+                .Rod((0, 2.15, .4), (0, 2.15, 1.05), .09, Timber)
                 .OnRound(Door(), 0, .94, .14)
                 .OnRound(Window(Red), -80, .85, .55)
                 .OnRound(Porthole(.12), -80, .68, 1.65)
@@ -33,9 +33,10 @@ static class Workshops
         )
             .Moving(
                 new Shape().Spokes(sail, 4).Ball(0, .15, Red).Turned((0, 0, 35)),
-                (0, 2.15, .78),
+                (0, 2.15, .88),
                 9,
-                Move.Spin((0, 0, 360))
+                Move.Spin((0, 0, 360)),
+                name: "sails"
             )
             .BusyEmitting(Puffs.Steam, (-.85, .45, 1))
             .Yields(new Shape().Add(Sack()).Add(Sack(), (.12, 0, -.36)), Doorstep);
@@ -52,9 +53,9 @@ static class Workshops
             .Row(Wheel(.7), 2, (0, 0, -.11), (0, 0, .11))
             .Spokes(new Shape().Box((0, .48, 0), (.04, .28, .26), PaleWood), 10);
         return new Structure(
-            Lodge(Boarded, (1.8, 1.15, 1.35), Wood, Green, .75)
+            Lodge(Boarded, (1.8, 1.15, 1.35), Wood, Navy, .75)
                 .Add(HomeFront(1.8, Green), (0, 0, .68))
-                .Add(Ears(1, Green), (0, 1.98, 0))
+                .Add(Ears(1, Navy), (0, 1.98, 0))
                 .Moved((.3, 0, 0))
                 .InYard(.6)
                 .Box((-1, 0, -.55), (.62, .12, 1.7), Stone)
@@ -142,7 +143,7 @@ static class Workshops
     [Structure("U_fruitpress_001", 3, 3)]
     static Structure FruitPress() =>
         new Structure(
-            Gabled(Timbered, (1.5, 1.25, 1.6), Butter, Green, .8)
+            Gabled(Timbered, (1.5, 1.25, 1.6), Butter, Teal, .8)
                 .Add(Door(Red), (0, .14, .8))
                 .Add(Wares.Fruit(Red), (0, 2.05, .1), 0, 1)
                 .Moved((.5, 0, 0))

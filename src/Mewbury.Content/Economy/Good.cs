@@ -34,15 +34,7 @@ public readonly record struct Portion(Good Good, int Amount)
 }
 
 /// <summary>Anything kept in the warehouse. Its numbers all follow from its level and its ingredients.</summary>
-public sealed record Good(
-    int Index,
-    string Name,
-    string Emoji,
-    Origin Origin,
-    int Level,
-    string Description,
-    Portion[] Ingredients
-)
+public sealed record Good(int Index, string Name, Origin Origin, int Level, string Description, Portion[] Ingredients)
 {
     const double Markup = 1.2;
     const int GiftWorthInWaits = 6;

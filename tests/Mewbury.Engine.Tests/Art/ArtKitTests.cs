@@ -1,0 +1,130 @@
+using Mewbury.Art;
+
+namespace Mewbury.Engine.Tests;
+
+public sealed class ArtKitTests : InAWorld
+{
+    [Fact]
+    public void Solids_face_outwards_also_when_mirrored()
+    {
+        Shape[] solids =
+        [
+            new Shape().Box(0, 1, Paints.Red),
+            new Shape().Pyramid(0, 1, Paints.Red),
+            new Shape().Cushion(0, 1, Paints.Red),
+            new Shape().Tube(0, .5, 1, Paints.Red),
+            new Shape().Ball(0, (1, 2, 3), Paints.Red),
+            new Shape().Arch(0, (1, 2, .2), Paints.Red),
+            new Shape().Rod((1, 2, 3), (-1, 0, 1), .2, Paints.Red),
+        ];
+        foreach (var solid in solids.Concat(solids.Select(solid => solid.Scaled((-1, 1, 1)))))
+        {
+            var middle =
+                solid.Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / solid.Corners.Count;
+            foreach (var corners in solid.Corners.Chunk(3))
+            {
+                var facing = Vector3.Cross(
+                    corners[1].Position - corners[0].Position,
+                    corners[2].Position - corners[0].Position
+                );
+                Assert.True(Vector3.Dot(facing, corners[0].Position - middle) > 0);
+                Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, corner.Normal) > 0));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_thumbnail_shows_the_nearest_part_that_is_not_hidden_on_a_clear_ground()
+    {
+        var model = new Model("")
+            .Add(new Shape().Ball((0, 0, 2), .5, 0xFF0000), new Shape().Ball(0, 1, 0x0000FF))
+            .Add(new Model("hidden", new Shape().Ball((0, 0, 4), 1, 0x00FF00)) { IsHidden = true });
+        var picture = Thumbnail.Of(() => model, new Viewpoint(0, 180), size: 40);
+        (bool Red, bool Green, bool Blue, bool Solid) At(int x, int y) =>
+            picture.Pixels.AsSpan((y * 40 + x) * 4, 4) is var bytes
+                ? (bytes[0] > 0, bytes[1] > 0, bytes[2] > 0, bytes[3] == 255)
+                : default;
+
+        Assert.Equal((true, false, false, true), At(20, 20));
+        Assert.Equal((false, false, true, true), At(6, 20));
+        Assert.Equal((false, false, false, false), At(0, 0));
+    }
+
+    [Fact]
+    public void The_rig_keeps_its_bones_in_the_order_that_game_code_counts_on()
+    {
+        var cat = CharacterRig.Build(Look.OfCat("ginger"));
+        var head = cat.FindDeep(Bones.Head)!;
+        static IEnumerable<string> Names(Node node, int from, int count) =>
+            node.Children.Skip(from).Take(count).Select(child => child.Name);
+
+        Assert.Equal([Bones.LeftLeg, Bones.RightLeg, Bones.Spine1], Names(cat.Child(0).Child(0).Child(0), 0, 3));
+        Assert.Equal([Bones.LeftEar, Bones.RightEar, Bones.Face], Names(head, 1, 3));
+        Assert.Equal([Bones.LowerMouth, Bones.UpperMouth], Names(head.Child(3), 0, 2));
+        Assert.All(typeof(Bones).GetFields(), bone => Assert.NotNull(cat.FindDeep((string)bone.GetValue(null)!)));
+    }
+
+    [Fact]
+    public void A_copied_character_blinks_and_walks_by_itself()
+    {
+        var original = CharacterRig.Build(Look.OfCat("calico"));
+        var cat = original.Copy();
+        original.DestroyNow();
+        var animator = cat.Require<StateAnimator>();
+        animator.Override(Motions.ActionSlot, Assets.Find<Clip>(Motions.Folder + "None_Walk"));
+        animator.SetFlag(Motions.ActionFlag, true);
+
+        var (eyes, widestStep) = (new HashSet<Texture?>(), 0f);
+        for (var frame = 0; frame < 6 * World.StepsPerSecond; frame++)
+        {
+            Step();
+            eyes.Add(cat.Require<CharacterSkin>().Eyes.Left);
+            widestStep = MathF.Max(widestStep, cat.FindDeep(Bones.LeftLeg)!.Up.Z);
+        }
+
+        Assert.Equal([CharacterRig.Eyes("brown"), CharacterRig.Eyes(CharacterRig.ClosedEyes)], eyes);
+        Assert.InRange(widestStep, .4f, .7f);
+    }
+
+    [Fact]
+    public void Looping_clips_end_where_they_begin()
+    {
+        foreach (var clip in Motions.Named.Values.Where(clip => clip.Loops))
+            Assert.All(
+                clip.Tracks,
+                track => Assert.True(Vector3.Distance(track.Sample(0), track.Sample(clip.Length)) < .01f, clip.Name)
+            );
+    }
+
+    [Fact]
+    public void A_burst_removes_itself_and_a_looping_effect_stays()
+    {
+        var (dust, snores) = (Assets.Instantiate("effect/Eff_DownDust"), Assets.Instantiate("effect/Eff_Zzz"));
+        Step(3 * World.StepsPerSecond);
+
+        Assert.Equal((false, true), (dust.Exists(), snores.Exists()));
+    }
+
+    [Fact]
+    public void Sounds_are_audible_unclipped_and_as_long_as_they_say()
+    {
+        foreach (var name in StockSounds.Named.Keys)
+        {
+            var sound = Assets.Find<Sound>(ArtCatalog.SoundFolder + name)!;
+            Assert.True(sound.Samples.Max(MathF.Abs) is > .05f and < 1, name);
+            Assert.True(MathF.Abs(sound.Samples[^1]) < .02f, name);
+            Assert.Equal(sound.Length, (float)sound.Samples.Length / Sound.SampleRate, .01f);
+        }
+    }
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("F#5", 740)]
+    [InlineData("Bb3", 233)]
+    public void A_note_sounds_at_its_pitch(string note, int hertz)
+    {
+        float[] samples = new Tune().Play(Voice.Flute, note, beat: 1).ToSound(note).Samples;
+        var rises = Enumerable.Range(1, Sound.SampleRate).Count(i => samples[i - 1] < 0 && samples[i] >= 0);
+        Assert.InRange(rises, hertz - 2, hertz + 2);
+    }
+}

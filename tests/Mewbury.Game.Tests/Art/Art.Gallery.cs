@@ -1,0 +1,122 @@
+using Mewbury.Art;
+
+namespace Mewbury.Tests.Art;
+
+static class ArtGallery
+{
+    static readonly (string Name, int X, int Row)[] Street =
+    [
+        ("castle", 11, 11),
+        ("bakery", 7, 11),
+        ("cafe", 4, 11),
+        ("sweetshop", 1, 11),
+        ("windmill", 5, 15),
+        ("warehouse", 15, 6),
+        ("orderboard", 12, 7),
+        ("boxcottage", 12, 4),
+        ("teapothouse", 12, 1),
+        ("thatchedhouse", 15, 3),
+        ("cowshed", 0, 6),
+        ("crop_wheat", 7, 7),
+        ("crop_carrot", 5, 7),
+        ("crop_sunflower", 7, 5),
+        ("crop_strawberry", 5, 5),
+        ("henhouse", 6, 1),
+        ("cherryblossom", 9, 15),
+        ("appletree", 2, 15),
+        ("streetlamp", 9, 9),
+        ("streetlamp", 11, 3),
+        ("flowerbed", 11, 9),
+    ];
+
+    [Exhibit]
+    static void Models(Stage stage)
+    {
+        LookAt(new(8.5f, .8f, -8.5f), size: 5.2f);
+        foreach (var (name, x, row) in Street)
+            Put(name, x, row).Child(0).Child(0).Child(name.StartsWith("crop") ? 2 : 1).SetActive(true);
+        Pave();
+        foreach (var (i, look) in Look.Folk.Values.Take(8).Index())
+            Stand(
+                look,
+                i % 2 == 0 ? new(1.5f + i * 1.3f, 0, -10.5f) : new(10.5f, 0, -i * 1.2f),
+                i % 2 == 0 ? -80 : -10
+            );
+        stage.Wait(3);
+        stage.Shot("day");
+        (Lighting.Current.Ambient, Lighting.Current.LampPower) = (Color.Hex(0x7C86C8), 1);
+        stage.Step();
+        stage.Shot("night");
+    }
+
+    [Exhibit]
+    static void Characters(Stage stage)
+    {
+        const int PerRow = 9;
+        LookAt(new(0, .4f, 0), size: 2.9f);
+        Look[] looks = [.. Coat.Named.Keys.Select(Look.OfCat), .. Look.Folk.Values];
+        foreach (var (i, clip) in Motions.Named.Values.Index())
+        {
+            var (across, away) = (i % PerRow * .78f - 3.1f, i / PerRow * 1.9f - 2.85f);
+            var animator = Stand(looks[i % looks.Length], new(away - across, 0, -away - across), -30)
+                .Require<StateAnimator>();
+            animator.Override(Motions.IdleSlot, clip);
+            animator.Restart();
+        }
+        stage.Wait(.3f);
+    }
+
+    [Exhibit]
+    static void Effects(Stage stage)
+    {
+        LookAt(new(0, 1, 0), size: 6);
+        foreach (var (i, name) in StockEffects.Named.Keys.Index())
+        {
+            var (across, away) = (i % 5 * 2.8f - 5.6f, i / 5 * 5f - 5);
+            Assets.Instantiate("effect/" + name).Position = new(away - across, 0, -away - across);
+        }
+        stage.Wait(.4f);
+        stage.Shot("bursts");
+        stage.Wait(2);
+        stage.Shot("streams");
+    }
+
+    static void LookAt(Vector3 point, float size)
+    {
+        var camera = new Node("Camera") { Tag = Camera.MainTag, LocalEuler = new(30, 135, 0) };
+        camera.Position = point - camera.Forward * 40;
+        camera.Add(new Camera { Size = size, Background = Color.Hex(Paints.Grass) });
+        new Model("lawn", new Shape().Disc(point with { Y = 0 }, 30, Paints.Grass)) { ReceivesShadow = true }.Build();
+    }
+
+    static void Pave()
+    {
+        const int Crossing = 10;
+        for (var i = 0; i < 19; i++)
+        {
+            Road("road_cobble", i, Crossing, i == Crossing ? 11 : 3);
+            if (i < Crossing)
+                Road("road_dirt", Crossing, i, 9);
+        }
+    }
+
+    static void Road(string name, int x, int row, int shape)
+    {
+        foreach (var (i, piece) in Put(name, x, row).Child(0).Child(0).Children.Index().Skip(1))
+            piece.SetActive(i == shape);
+    }
+
+    static Node Put(string name, int x, int row)
+    {
+        var unit = Assets.Instantiate($"{UnitModel.Folder}U_{name}_001");
+        unit.Position = new(x, 0, -row);
+        return unit;
+    }
+
+    static Node Stand(Look look, Vector3 at, float yaw)
+    {
+        var character = CharacterRig.Build(look);
+        (character.Position, character.LocalEuler, character.LocalScale) = (at, new(0, yaw, 0), new(1.5f));
+        return character;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Reflection;
+using Mewbury.Art;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Art;
+
+public sealed class ArtCoverageTests
+{
+    [Fact]
+    public void Every_building_has_a_model_that_stands_on_its_footprint()
+    {
+        const float Overhang = .45f;
+        using var stage = new Stage();
+        foreach (var building in Buildings.All)
+        {
+            var root = Assets.Instantiate(UnitModel.Folder + building.Model);
+            var collider = root.GetInChildren<BoxCollider>()!;
+            var touchable = collider.WorldBounds;
+
+            Assert.Same(root, collider.Node.Parent?.Parent?.Parent);
+            Assert.StartsWith("unit", collider.Node.Name);
+            Assert.Equal(
+                (building.Name, 0, building.SizeX, -building.SizeZ, 0),
+                (
+                    building.Name,
+                    Cell(touchable.Min.X),
+                    Cell(touchable.Max.X),
+                    Cell(touchable.Min.Z),
+                    Cell(touchable.Max.Z)
+                )
+            );
+            if (collider.Node.Get<MeshVisual>()?.WorldBounds is { } walls)
+            {
+                var beyond = Vector3.Max(walls.Max - touchable.Max, touchable.Min - walls.Min);
+                Assert.True(MathF.Max(beyond.X, beyond.Z) < Overhang, $"{building} juts out by {beyond}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Producers_look_different_when_idle_working_and_finished()
+    {
+        using var stage = new Stage();
+        foreach (
+            var building in Buildings.All.Where(unit =>
+                unit.Kind == UnitKind.PlantedCrop || (unit.Products is not [] && unit.Kind != UnitKind.FarmPlot)
+            )
+        )
+        {
+            var states = Assets
+                .Instantiate(UnitModel.Folder + building.Model)
+                .Child(0)
+                .Child(0)
+                .Children.Skip(1)
+                .ToList();
+            Assert.Equal(["unit_sub_01", "unit_sub_02"], states.Select(state => state.Name));
+            Assert.True(
+                states.All(state => !state.IsActive && state.AllInChildren<Visual>(true) is not []),
+                building.Name
+            );
+        }
+    }
+
+    [Fact]
+    public void Every_good_cat_building_and_sound_has_its_asset()
+    {
+        string[] pictures =
+        [
+            .. Goods.All.Select(good => "uiitem/" + good.Icon),
+            .. Buildings.All.Select(building => "iconbuildtb/" + building.Model),
+            .. CastleSkins.All.SelectMany(skin => new[] { skin.Model + "_04", skin.WarehouseModel + "_02" }),
+            .. Cats.All.Select(cat => "iconchartb/" + cat.Portrait),
+            .. StockIcons.Emojis.Keys,
+        ];
+        var clips = typeof(Sounds)
+            .GetFields()
+            .Select(field => field.GetCustomAttribute<SoundAttribute>()?.Clip)
+            .OfType<string>();
+
+        Assert.All(pictures, name => Assert.NotNull(Assets.Find<Texture>(name)));
+        Assert.All(clips, clip => Assert.NotNull(Assets.Find<Sound>(ArtCatalog.SoundFolder + clip)));
+        Assert.All(Cats.All, cat => Assert.Equal(cat.Coat, Coat.OfCat(cat.Index)));
+    }
+
+    static int Cell(float place) => (int)MathF.Round(place);
+}
