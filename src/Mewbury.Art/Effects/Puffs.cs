@@ -26,7 +26,7 @@ public static class Puffs
     public static readonly ParticleStyle Steam = Wisp with { Rate = 3, Lifetime = 1.4f, Area = new(.3f, 0, .3f) };
 
     public static readonly ParticleStyle Twinkle = (
-        Stream(Specks.Sparkle, 4, 1, .25f, .3f, .08f) with
+        Stream(Specks.Sparkle, 6, 1.1f, .25f, .38f, .12f) with
         {
             Area = new(1.1f, .7f, 1.1f),
             Spin = 60,
@@ -57,7 +57,7 @@ public static class Puffs
         }
     ).Tinted(Pink, Blush);
     public static readonly ParticleStyle Snores = (
-        Stream(Specks.Snore, 1.1f, 2.4f, .35f, .12f, .34f) with
+        Stream(Specks.Snore, 1.1f, 2.6f, .4f, .18f, .5f) with
         {
             Direction = new(-.3f, 1, -.3f),
             Spread = 0,

@@ -8,6 +8,7 @@ public static class Specks
     const int Size = 64;
 
     public static readonly Texture Glow = Speck((canvas, paint) => canvas.DrawCircle(0, 0, .55f, paint), blur: .18);
+    public static readonly Texture Haze = Speck((canvas, paint) => canvas.DrawCircle(0, 0, .38f, paint), blur: .22);
     public static readonly Texture Dot = Speck((canvas, paint) => canvas.DrawCircle(0, 0, .85f, paint));
     public static readonly Texture Chip = Speck(
         (canvas, paint) => canvas.DrawRoundRect(-.8f, -.45f, 1.6f, .9f, .2f, .2f, paint)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Art;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Mewbury.Art;
 public sealed record Model(string Name, Shape? Shape = null)
 {
     /// <summary>Shapes never change once they are part of a model, so each needs only one mesh.</summary>
-    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Shape, Mesh> Meshes = [];
+    static readonly ConditionalWeakTable<Shape, Mesh> Meshes = [];
 
     public Point At { get; init; }
     public Point Angles { get; init; }
@@ -20,6 +22,9 @@ public sealed record Model(string Name, Shape? Shape = null)
     public bool CastsShadow { get; init; }
     public bool ReceivesShadow { get; init; }
     public ParticleStyle? Puffs { get; init; }
+
+    /// <summary>The radius of the light around it at night.</summary>
+    public double Halo { get; init; }
 
     /// <summary>Plays on this node for as long as it shows.</summary>
     public Clip? Loop { get; init; }
@@ -61,6 +66,8 @@ public sealed record Model(string Name, Shape? Shape = null)
             node.Add(NewVisual(Shape));
         if (Puffs is not null)
             node.Add(new ParticleEmitter { Style = Puffs });
+        if (Halo > 0)
+            node.Add(new Halo { Radius = (float)Halo });
         foreach (var child in Children)
             child.Build(node);
         if (Loop is not null)

@@ -1,7 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Art;
 
 /// <summary>One corner of a shape's triangle.</summary>
-public readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Uv = default);
+public readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Colour, Vector2 Uv = default)
+{
+    public override int GetHashCode() =>
+        HashCode.Combine(Position.X + Normal.Y, Position.Y + Normal.Z, Position.Z + Normal.X);
+}
 
 /// <summary>
 /// Coloured triangles, assembled from solids. A unit is a map cell, Y is up and fronts face +Z; the town camera sees
@@ -57,11 +63,14 @@ public sealed partial class Shape
     /// <summary>Adds the part made for each number below <paramref name="count"/>.</summary>
     public Shape Each(int count, Func<int, Shape> part) => Repeat(count, i => Add(part(i)));
 
+    // Every solid passes through here several times while the town loads.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Shape Place(Shape part, Matrix4x4 place)
     {
         if (!Matrix4x4.Invert(place, out var inverse))
             return this;
         var forNormals = Matrix4x4.Transpose(inverse);
+        corners.EnsureCapacity(corners.Count + part.corners.Count);
         bool mirrored = place.GetDeterminant() < 0;
         for (int i = 0, count = part.corners.Count; i < count; i++)
         {
@@ -118,8 +127,14 @@ public sealed partial class Shape
     public (Shape Below, Shape Above) SplitAt(double height)
     {
         var (below, above) = (new Shape(), new Shape());
-        foreach (var triangle in corners.Chunk(3))
-            (triangle.All(corner => corner.Position.Y < height) ? below : above).corners.AddRange(triangle);
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            float top = MathF.Max(
+                corners[i].Position.Y,
+                MathF.Max(corners[i + 1].Position.Y, corners[i + 2].Position.Y)
+            );
+            (top < height ? below : above).corners.AddRange(corners[i], corners[i + 1], corners[i + 2]);
+        }
         return (below, above);
     }
 

@@ -37,7 +37,7 @@ public static class Nature
             i =>
             {
                 var (sin, cos) = Math.SinCos(double.DegreesToRadians(62 - i * 6));
-                double reach = CrownRadius * cos + Math.Max(0, i - 9) * .05;
+                double reach = CrownRadius * cos + Math.Max(0, i - 9) * radius / 2;
                 return new Shape().Ball(
                     Point.Around(i * 137.5, reach, CrownHeight + .48 * sin),
                     radius,

@@ -1,118 +1,145 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Art;
 
-/// <summary>Draws a model in the town's light, fitted to the picture, with several samples to a pixel.</summary>
-sealed class Rasteriser(int width, int height)
+/// <summary>
+/// Draws a model in the town's light, fitted to the picture, with four samples to a pixel. A screen may ask for many
+/// thumbnails in its first frame, so the inner loops skip the runtime's slow first compilation.
+/// </summary>
+sealed class Rasteriser(int width, int height) : IDisposable
 {
     const int Samples = 2;
     const float Fill = .94f;
 
+    /// <summary>Closes the hairline gaps that rounding leaves between neighbouring triangles.</summary>
+    const float Slack = 1e-4f;
+
     readonly int columns = width * Samples;
     readonly int rows = height * Samples;
-    readonly Vector4[] colours = new Vector4[width * height * Samples * Samples];
-    readonly float[] nearness = [.. Enumerable.Repeat(float.MinValue, width * height * Samples * Samples)];
+    readonly Vector4[] colours = ArrayPool<Vector4>.Shared.Rent(width * height * Samples * Samples);
+    readonly float[] nearness = ArrayPool<float>.Shared.Rent(width * height * Samples * Samples);
 
-    public byte[] Draw(Model model, Viewpoint from)
+    public static byte[] Draw(Model model, Viewpoint from, int width, int height)
     {
+        using var rasteriser = new Rasteriser(width, height);
+        return rasteriser.Draw(model, from);
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(colours);
+        ArrayPool<float>.Shared.Return(nearness);
+    }
+
+    byte[] Draw(Model model, Viewpoint from)
+    {
+        colours.AsSpan(0, columns * rows).Clear();
+        nearness.AsSpan(0, columns * rows).Fill(float.MinValue);
+        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
         var parts = model
             .Shown()
             .Where(shown => shown.Part.Shape is { Corners.Count: > 0 })
             .OrderBy(shown => shown.Part.IsTranslucent)
-            .Select(shown => (shown.Part.Texture, Shape: new Shape().Place(shown.Part.Shape!, shown.Place)))
+            .Select(shown => (shown.Part.Texture, Shape: new Shape().Place(shown.Part.Shape!, shown.Place * view)))
             .ToList();
-        var toPicture = Frame(parts.SelectMany(part => part.Shape.Corners), from);
+        var toPicture = Frame(parts.Select(part => part.Shape.Extent), from.Crop);
         foreach (var (texture, shape) in parts)
-        {
-            Spot[] spots =
-            [
-                .. shape.Corners.Select(corner => new Spot(
-                    Vector3.Transform(corner.Position, toPicture),
-                    Lit(corner),
-                    corner.Uv
-                )),
-            ];
-            for (int i = 0; i < spots.Length; i += 3)
-                Triangle(spots[i], spots[i + 1], spots[i + 2], texture);
-        }
+            Paint(shape.Corners, toPicture, Vector3.TransformNormal(Lighting.SunDirection, view), texture);
         return Resolve();
     }
 
-    Matrix4x4 Frame(IEnumerable<Corner> corners, Viewpoint from)
+    Matrix4x4 Frame(IEnumerable<(Vector3 Min, Vector3 Max)> extents, double crop)
     {
-        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var seen in corners.Select(corner => Vector3.Transform(corner.Position, view)))
-            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
-        min.Y = float.Lerp(max.Y, min.Y, (float)from.Crop);
+        foreach (var extent in extents)
+            (min, max) = (Vector3.Min(min, extent.Min), Vector3.Max(max, extent.Max));
+        min.Y = float.Lerp(max.Y, min.Y, (float)crop);
         float scale = Fill * MathF.Min(columns / (max.X - min.X), rows / (max.Y - min.Y));
-        return view
-            * Matrix4x4.CreateTranslation(-(min + max) / 2)
+        return Matrix4x4.CreateTranslation(-(min + max) / 2)
             * Matrix4x4.CreateScale(scale, -scale, -1)
             * Matrix4x4.CreateTranslation(columns / 2f, rows / 2f, 0);
     }
 
-    static Vector4 Lit(Corner corner)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Paint(IReadOnlyList<Corner> corners, Matrix4x4 toPicture, Vector3 sun, Texture? texture)
     {
-        float sun = Maths.Smooth(Maths.Clamp01((Vector3.Dot(corner.Normal, Lighting.SunDirection) + .3f) / 1.2f));
-        return (Color.Hex(corner.Colour) * Color.Lerp(Lighting.Shaded, Lighting.Sunlit, sun)).ToVector();
+        var (shaded, sunlit) = (Lighting.Shaded.ToVector(), Lighting.Sunlit.ToVector());
+        Span<Spot> spots = stackalloc Spot[3];
+        for (int i = 0; i < corners.Count; i++)
+        {
+            var corner = corners[i];
+            float light = Maths.Smooth(Maths.Clamp01((Vector3.Dot(corner.Normal, sun) + .3f) / 1.2f));
+            var colour = new Vector4(Channels(corner.Colour), 1) * Vector4.Lerp(shaded, sunlit, light);
+            spots[i % 3] = new(
+                Vector3.Transform(corner.Position, toPicture),
+                Vector4.Min(colour, Vector4.One),
+                corner.Uv
+            );
+            if (i % 3 == 2)
+                Triangle(spots[0], spots[1], spots[2], texture);
+        }
     }
 
-    static float Area(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
-
-    void Triangle(Spot a, Spot b, Spot c, Texture? texture)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Triangle(in Spot a, in Spot b, in Spot c, Texture? texture)
     {
-        float area = Area(a.At, b.At, c.At.X, c.At.Y);
+        float area = (b.At.X - a.At.X) * (c.At.Y - a.At.Y) - (b.At.Y - a.At.Y) * (c.At.X - a.At.X);
         if (area <= 0)
             return;
+        // The shares of the three corners in a sample, and how they change with each column and each row.
+        var perColumn = new Vector3(b.At.Y - c.At.Y, c.At.Y - a.At.Y, a.At.Y - b.At.Y) / area;
+        var perRow = new Vector3(c.At.X - b.At.X, a.At.X - c.At.X, b.At.X - a.At.X) / area;
+        var depths = new Vector3(a.At.Z, b.At.Z, c.At.Z);
         var (min, max) = (Vector3.Min(a.At, Vector3.Min(b.At, c.At)), Vector3.Max(a.At, Vector3.Max(b.At, c.At)));
+        var (left, right) = (Math.Max(0, (int)min.X), Math.Min(columns - 1, (int)max.X));
         for (int y = Math.Max(0, (int)min.Y); y <= Math.Min(rows - 1, (int)max.Y); y++)
-        for (int x = Math.Max(0, (int)min.X); x <= Math.Min(columns - 1, (int)max.X); x++)
         {
-            float u = Area(b.At, c.At, x + .5f, y + .5f) / area;
-            float v = Area(c.At, a.At, x + .5f, y + .5f) / area;
-            float w = 1 - u - v;
-            float near = a.At.Z * u + b.At.Z * v + c.At.Z * w;
-            int index = y * columns + x;
-            if (u < 0 || v < 0 || w < -1e-5f || near <= nearness[index])
-                continue;
-            var colour = a.Colour * u + b.Colour * v + c.Colour * w;
-            if (texture is not null)
-                colour *= Texel(texture, a.Uv * u + b.Uv * v + c.Uv * w);
-            colours[index] = colour + colours[index] * (1 - colour.W);
-            nearness[index] = near;
+            var share = Vector3.UnitX + perColumn * (left + .5f - a.At.X) + perRow * (y + .5f - a.At.Y);
+            for (int index = y * columns + left; index <= y * columns + right; index++, share += perColumn)
+            {
+                float near = Vector3.Dot(share, depths);
+                if (Vector3.LessThanAny(share, new(-Slack)) || near <= nearness[index])
+                    continue;
+                var colour = a.Colour * share.X + b.Colour * share.Y + c.Colour * share.Z;
+                if (texture is not null)
+                    colour *= Texel(texture, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z);
+                colours[index] = colour + colours[index] * (1 - colour.W);
+                nearness[index] = near;
+            }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector4 Texel(Texture texture, Vector2 uv)
     {
-        Vector4 At(int x, int y)
-        {
-            int index = Math.Clamp(y, 0, texture.Height - 1) * texture.Width + Math.Clamp(x, 0, texture.Width - 1);
-            var bytes = texture.Pixels.AsSpan(index * Texture.BytesPerPixel);
-            return new Vector4(bytes[0], bytes[1], bytes[2], bytes[3]) / 255;
-        }
+        byte[] bytes = texture.Pixels;
         var place = uv * texture.Size - new Vector2(.5f);
         var (left, top) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
-        return Vector4.Lerp(
-            Vector4.Lerp(At(left, top), At(left + 1, top), place.X - left),
-            Vector4.Lerp(At(left, top + 1), At(left + 1, top + 1), place.X - left),
-            place.Y - top
-        );
+        var sum = Vector4.Zero;
+        for (int y = top; y <= top + 1; y++)
+        for (int x = left; x <= left + 1; x++)
+        {
+            int i =
+                (Math.Clamp(y, 0, texture.Height - 1) * texture.Width + Math.Clamp(x, 0, texture.Width - 1))
+                * Texture.BytesPerPixel;
+            float weight = (1 - MathF.Abs(place.X - x)) * (1 - MathF.Abs(place.Y - y));
+            sum += new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) * weight;
+        }
+        return sum / byte.MaxValue;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     byte[] Resolve()
     {
         var pixels = new byte[width * height * Texture.BytesPerPixel];
-        for (int i = 0; i < width * height; i++)
+        for (int y = 0, next = 0; y < rows; y += Samples)
+        for (int i = y * columns; i < (y + 1) * columns; i += Samples, next += Texture.BytesPerPixel)
         {
-            var sum = Vector4.Zero;
-            for (int sample = 0; sample < Samples * Samples; sample++)
-                sum += Vector4.Min(
-                    Vector4.One,
-                    colours[(i / width * Samples + sample / Samples) * columns + i % width * Samples + sample % Samples]
-                );
-            sum = sum * (255f / (Samples * Samples)) + new Vector4(.5f);
-            for (int channel = 0; channel < Texture.BytesPerPixel; channel++)
-                pixels[i * Texture.BytesPerPixel + channel] = (byte)sum[channel];
+            var mean = (colours[i] + colours[i + 1] + colours[i + columns] + colours[i + columns + 1]) / 4;
+            var bytes = mean * byte.MaxValue + new Vector4(.5f);
+            (pixels[next], pixels[next + 1]) = ((byte)bytes.X, (byte)bytes.Y);
+            (pixels[next + 2], pixels[next + 3]) = ((byte)bytes.Z, (byte)bytes.W);
         }
         return pixels;
     }

@@ -18,7 +18,7 @@ public static class Thumbnail
         Of(model, from ?? Viewpoint.Town, size, size);
 
     public static Texture Of(Func<Model> model, Viewpoint from, int width, int height) =>
-        new(width, height, () => new Rasteriser(width, height).Draw(model(), from));
+        new(width, height, () => Rasteriser.Draw(model(), from, width, height));
 
     /// <summary>A picture drained of its colours, for what is still locked.</summary>
     public static Texture Faded(Texture picture) =>

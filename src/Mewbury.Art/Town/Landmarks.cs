@@ -50,12 +50,12 @@ static class Landmarks
 
     static Shape Gatehouse(uint tiles, uint wall) =>
         new Shape()
-            .Box(0, (1.2, 1.5, .4), wall)
-            .Add(Roof((.6, .55, 1.2), tiles, wall), (0, 1.5, -.1), 90)
+            .Box(0, (1.1, 1.5, .4), wall)
+            .Add(Roof((.4, .5, 1.05), tiles, wall), (0, 1.5, 0), 90)
             .Add(Door(Timber), (0, .17, .2), 0, 1.3)
             .Coin((0, 1.58, .21), .2, .06, Gold)
             .Add(Paw(White), (0, 1.58, .245), 0, .27)
-            .Pair(WallLamp().Moved((.52, .9, .2)))
+            .Pair(WallLamp().Moved((.49, .9, .2)))
             .Box((0, 0, .35), (.6, .17, .42), Red);
 
     static Shape Banner(uint cloth) =>

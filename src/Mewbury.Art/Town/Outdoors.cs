@@ -109,7 +109,7 @@ public static class Outdoors
         );
 
     [Structure("U_streetlamp_001", 1, 1)]
-    static Structure StreetLamp() => new(LampPost().Scaled(1.15));
+    static Structure StreetLamp() => new Structure(LampPost().Scaled(1.15)).Shining((0, 1.3, 0));
 
     [Structure("U_birdbath_001", 1, 1)]
     static Structure BirdBath() =>
@@ -265,15 +265,17 @@ public static class Outdoors
                 .Scaled(.6)
                 .Moved((.2, 0, 0))
                 .Cord(.03, DarkWood, (.2, 0, 0), (.2, 1.15, 0), (.08, 1.32, 0), (-.2, 1.32, 0))
-        ).Moving(
-            new Shape()
-                .Ball((0, -.28, 0), (.22, .2, .22), Glowing(0xFF8A66), 10)
-                .Row(new Shape().Tube(0, .09, .05, Gold), 2, (0, -.1, 0), (0, -.51, 0))
-                .Tube((0, -.1, 0), .01, .1, Ink),
-            (-.18, 1.32, 0),
-            3,
-            Move.Sway((6, 0, 6))
-        );
+        )
+            .Moving(
+                new Shape()
+                    .Ball((0, -.28, 0), (.22, .2, .22), Glowing(0xFF8A66), 10)
+                    .Row(new Shape().Tube(0, .09, .05, Gold), 2, (0, -.1, 0), (0, -.51, 0))
+                    .Tube((0, -.1, 0), .01, .1, Ink),
+                (-.18, 1.32, 0),
+                3,
+                Move.Sway((6, 0, 6))
+            )
+            .Shining((-.18, 1.04, 0));
 
     [Structure("U_toadstool_001", 1, 1)]
     static Structure Toadstool() =>
@@ -296,6 +298,7 @@ public static class Outdoors
                 .Add(Log(1, .14), (0, 0, -.75), 90)
         )
             .Moving(Flames(), (0, .1, 0), .6, Flicker)
+            .Shining((0, .45, 0), 1.3)
             .Emitting(Puffs.Wisp, (0, .7, 0));
 
     [Structure("U_luckycat_001", 2, 2)]

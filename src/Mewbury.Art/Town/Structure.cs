@@ -50,6 +50,8 @@ public sealed class Structure(Shape still)
 
     public Structure Emitting(ParticleStyle puffs, Point at) => With(Always, new("effect") { At = at, Puffs = puffs });
 
+    public Structure Shining(Point at, double radius = 1) => With(Always, new("halo") { At = at, Halo = radius });
+
     /// <summary>Adds particles that rise during production.</summary>
     public Structure BusyEmitting(ParticleStyle puffs, Point at) =>
         With(Working, new("effect") { At = at, Puffs = puffs });

@@ -166,5 +166,7 @@ public static class Waterside
                 .Add(Spire(.4, .45, Red, 2), (0, 2.77, 0))
                 .Add(Door(Navy), (0, .1, .6), 0, .7)
                 .Add(Slit(), Point.Around(-45, .48, 1), -45, .8)
-        ).Moving(new Shape().Box((0, 0, 0), (.12, .4, .62), White), (0, 2.34, 0), 5, Move.Spin((0, 360, 0)));
+        )
+            .Moving(new Shape().Box((0, 0, 0), (.12, .4, .62), White), (0, 2.34, 0), 5, Move.Spin((0, 360, 0)))
+            .Shining((0, 2.55, 0), 1.6);
 }
