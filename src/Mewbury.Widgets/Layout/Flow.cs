@@ -43,9 +43,10 @@ public sealed class Flow : Element
         foreach (var item in Items(floating: false))
             if (item.Node.Get<Flow>() is { Hugs: true } inner)
                 inner.Refresh();
+        var before = Holder.Size;
         if (Hugs)
             Holder.Size = Vector2.Max(LeastSize, Measure(reserving: false));
-        Arrange(skipHidden: Enabled);
+        Arrange(skipHidden: Enabled, floating: Holder.Size != before);
     }
 
     /// <summary>Sizes the widget around its items, keeping room for texts to come.</summary>
@@ -55,15 +56,15 @@ public sealed class Flow : Element
         Arrange(skipHidden: false);
     }
 
-    internal void Arrange(bool skipHidden)
+    internal void Arrange(bool skipHidden, bool floating = true)
     {
         var inside = new Area(Holder.Area.Min + Padding.Low, Holder.Area.Max - Padding.High);
         var items = Items(floating: false, skipHidden);
         if (Kind == FlowKind.Stack)
-            items.ForEach(item => Place(item, inside, Gathering));
+            items.ForEach(item => Place(item, inside.Size == default ? Area.Around(default, RoomFor(item, reserving: true)) : inside, Gathering));
         else
             LineUp(items, inside);
-        foreach (var item in Items(floating: true))
+        foreach (var item in floating ? Items(floating: true) : [])
             Place(item, Holder.Area, Pivot.Center);
         arrangedFor = 0;
     }
@@ -151,7 +152,7 @@ public sealed class Flow : Element
 
     void Place(Widget item, Area slot, Pivot usual)
     {
-        var placement = item.Placement;
+        var (placement, before) = (item.Placement, item.Size);
         var anchor = placement.Anchor ?? usual;
         var sideways = placement.Straddles ? Pivot.Center : Pivot.Left + (int)anchor % 3;
         if (FreeLabel(item) is { } free)
@@ -160,9 +161,10 @@ public sealed class Flow : Element
             item.Size = Vector2.Lerp(item.Size, slot.Size, TakenAxes(placement));
         if (item is Label label && sideways != Pivot.Center)
             label.Align = (Align)((int)anchor % 3);
-        if (item.Node.Get<Flow>() is { } inner)
+        var gathering = item is Graphic || Kind == FlowKind.Row ? Pivot.Center : sideways;
+        if (item.Node.Get<Flow>() is { } inner && (item.Size != before || inner.inherited != gathering))
         {
-            inner.inherited = item is Graphic || Kind == FlowKind.Row ? Pivot.Center : sideways;
+            inner.inherited = gathering;
             inner.Arrange(skipHidden: inner.Enabled);
         }
         var own = item.Area.PointAt(placement.Straddles ? Pivot.Center : anchor);
@@ -170,9 +172,9 @@ public sealed class Flow : Element
         item.Node.LocalPosition = new Vector3(position, item.Node.LocalPosition.Z);
     }
 
-    static void FitLabel(Label label, Area slot, Pivot side)
+    void FitLabel(Label label, Area slot, Pivot side)
     {
-        if (!label.Placement.Floats)
+        if (!label.Placement.Floats && Holder.Size != default)
             label.MaxWidth = slot.Width;
         if (label.Pivot == Pivot.Center)
             label.Pivot = side;

@@ -34,6 +34,20 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void A_changing_price_leaves_a_moved_mark_alone_and_a_spot_squeezes_nothing()
+    {
+        using var visit = Enter();
+        var (mark, text, row) = (Badge(), Text(), Row(Slot(100), Slot(100)));
+        var buy = PriceButton(Skin.Star, Tone.Go, Nothing).Holding(mark);
+        Show(Screen(buy, Spot("Group", text, row).At(0, 300)));
+        mark.Node.LocalPosition = new Vector3(0, 90, 0);
+        (buy.Label.Text, text.Text) = ("450", "A text that is longer than the room kept for it");
+        Step();
+        Assert.Equal((90, 216), (mark.Node.LocalPosition.Y, row.Width));
+        Assert.Equal(Text(text.Text).Width, text.Width);
+    }
+
+    [Fact]
     public void A_tooltip_grows_with_its_text_from_its_foot()
     {
         using var visit = Enter();
