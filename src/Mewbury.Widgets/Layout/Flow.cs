@@ -61,7 +61,13 @@ public sealed class Flow : Element
         var inside = new Area(Holder.Area.Min + Padding.Low, Holder.Area.Max - Padding.High);
         var items = Items(floating: false, skipHidden);
         if (Kind == FlowKind.Stack)
-            items.ForEach(item => Place(item, inside.Size == default ? Area.Around(default, RoomFor(item, reserving: true)) : inside, Gathering));
+            items.ForEach(item =>
+                Place(
+                    item,
+                    inside.Size == default ? Area.Around(default, RoomFor(item, reserving: true)) : inside,
+                    Gathering
+                )
+            );
         else
             LineUp(items, inside);
         foreach (var item in floating ? Items(floating: true) : [])
