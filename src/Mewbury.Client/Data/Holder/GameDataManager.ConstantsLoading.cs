@@ -1,0 +1,235 @@
+namespace Mewbury.Client.Data;
+
+// Reads the "gamedata" document. A bad key ends the reading; what was read before it stays.
+public partial class GameDataManager
+{
+    const int StarsPerRarity = 5;
+    const float FullChannel = 255;
+
+    public void Load_GameData() => Loader.Load("gamedata", ReadConstants, ReadOptionalConstants);
+
+    ConstantsDocument ReadConstants(JsonData json)
+    {
+        var document = new ConstantsDocument(json);
+        ReadHeroConstants(document);
+        ReadGemPrices(document);
+        ReadSlotConstants(document);
+        ReadShopConstants(document);
+        ReadLabConstants(document);
+        ReadTownConstants(document);
+        ReadProgressConstants(document);
+        ReadEnvironmentConstants(document);
+        ReadCatConstants(document);
+        ReadCostumeConstants(document);
+        return document;
+    }
+
+    void ReadHeroConstants(ConstantsDocument document)
+    {
+        document.Fill("hero_hire_level", hero_hire_level);
+        document.Fill("hero_hire_grade", hero_hire_grade);
+        document.Fill("hero_hire_waittime", hero_hire_waittime);
+        document.Fill("hero_reinforce_point", hero_reinforce_point);
+        document.Fill("hero_reinforce_value", hero_reinforce_value);
+        document.Fill("mystery_dungeon_map", mystery_dungeon_map);
+        attributeList = document.List("attribute");
+        gatchaLevelList = document.List("gatcha_level");
+        syntehsis_gold = document.Int("syntehsis_standard_gold");
+        if (document.Read<string>("dungeon_job_index") is { Length: > 0 } jobs)
+            DungeonManager.Instance.SetStageJobList(jobs);
+        DungeonManager.Instance.rewardStepPercent = document.List("RewardStepPercent").ConvertAll(percent => percent * 0.01f);
+    }
+
+    void ReadGemPrices(ConstantsDocument document)
+    {
+        document.Fill("Cash_min_product", cash_min_product);
+        document.Fill("Cash_instant_dungeon", cash_instant_dungeon);
+        document.Fill("Cash_instant_build", cash_instant_build);
+        document.Fill("Cash_instant_dragon", cash_instant_dragon);
+        document.Fill("Cash_instant_npcshop", cash_instant_npcshop);
+        document.Fill("Cash_instant_whale", cash_instant_whale);
+        document.Fill("Cash_instant_guild_trade", cash_instant_guild_trade);
+        document.Fill("Cash_instant_sell_hero", cash_instant_sell_hero);
+        socialpoint_buy_cash = document.Int("socialpoint_buy_cash");
+    }
+
+    void ReadSlotConstants(ConstantsDocument document)
+    {
+        document.Fill("tab_slot_max", tab_slot_max_value);
+        document.Fill("tab_slot_open", tab_slot_open_value);
+        heroslot_max_cap = document.Int("eqipslot_max_cap");
+        heroslot_init_qty = document.Int("heroslot_init_qty");
+        eqipslot_init_qty = document.Int("eqipslot_init_qty");
+        cash_init_cost = document.Int("cash_init_cost");
+        cash_cost = document.Int("cash_cost");
+        slot_expansion_qty = document.Int("slot_expansion_qty");
+    }
+
+    void ReadShopConstants(ConstantsDocument document)
+    {
+        sellmaterial_init_slot = document.Int("sellmaterial_init_slot");
+        sellmaterial_max_slot = document.Int("sellmaterial_max_slot");
+        sellmaterial_slot_cash = document.Int("sellmaterial_slot_cash");
+        buymaterial_slot = document.Int("buymaterial_slot");
+        buylist_refresh_time = document.Int("buylist_refresh_time");
+        buyuser_refresh_time = document.Int("buyuser_refresh_time");
+        goblin_init_slot = document.Int("goblin_init_slot");
+        goblin_slot_level = document.Read<int[]>("goblin_slot_level");
+        goblin_cancel_cash = document.Int("goblin_cancel_cash");
+        goblin_order_index = document.Read<int[]>("goblin_order_index");
+        whaleshop_level_difficulty = document.Read<double[]>("whaleshop_level_difficulty");
+        dragonshop_level_difficulty = document.Read<double[]>("dragonshop_level_difficulty");
+        guild_league_cowork_reward = [6, 5, 4, 3, 3, 2, 2, 2, 2, 2, 1, 1, 1, 1, 1];
+        contShopDataDic = document.Read<s_ContShopData[]>("cont_shop").DistinctBy(row => row.mtrlIndex).ToDictionary(row => row.mtrlIndex);
+    }
+
+    void ReadLabConstants(ConstantsDocument document)
+    {
+        lab_first_interact_time = document.Int("laboratory_first_interact_time");
+        lab_first_interact_percent = document.Int("laboratory_first_interact_percent");
+        lab_second_interact_time = document.Int("laboratory_second_interact_time");
+        lab_second_interact_percent = document.Int("laboratory_second_interact_percent");
+        lab_interact_time = document.Int("laboratory_interact_time");
+        lab_interact_gold = document.Int("laboratory_interact_gold");
+    }
+
+    void ReadTownConstants(ConstantsDocument document)
+    {
+        fog_eventobject_info = document.Read<int[]>("fog_eventobject_info");
+        document.Fill("field_npc_type_quantity", field_npc_type_count);
+        field_npc_reward_list = document.Read<List<s_FieldNpcRewardData>>("field_npc_interation_reward_gold");
+        max_touchItem_amount = document.Int("max_touchitem_amount");
+        touchItem_time_term = document.Int("touchItem_time_term");
+        document.Fill("max_amount_time_term", max_amount_time_term);
+        newBuildSkin = document.Int("newBuildSkin");
+        if (newBuildSkin == 0)
+            Prefs.SetInt("NewBuildSkin", 0);
+        gAirBalloonInfo = document.Read("Ballon_info", area => gAirBalloonInfo with
+        {
+            xMinMax = (area[0][0].Int, area[1][0].Int),
+            zMinMax = (area[0][1].Int, area[1][1].Int),
+            heigth = area[2].Float,
+            mouseMoveTime = area[3].Float,
+        });
+    }
+
+    void ReadProgressConstants(ConstantsDocument document)
+    {
+        tutorial_anti_drag = document.Read("tutorial_anti_drag", _ => new int[2]);
+        tutorial_interation_step = document.Int("tutorial_interation_step");
+        social_tuto_step_index = document.Read<int[]>("social_tuto_index");
+        convAreaList = document.Read<List<s_ConvArea>>("conv_area");
+        document.Fill("tutorial_active_step", tutorialActiveStep);
+        user_max_level = document.Int("user_max_level");
+        document.Fill("3day_cash_reward", threeDayEventReward);
+        lvRewardReviewConv = document.Int("level_step_reward_review_conv");
+        dailyBonusLevel = document.Int("myinfo_dailybonus");
+        swapNickNameLevel = document.Int("myinfo_name");
+        friendBtnLevel = document.Int("friend_gift_level");
+        dailyBonusList = document.List("daily_bonus");
+        newbieDailyBonusLevel = document.Int("daily_bonus_newbie_level");
+        dailyBingoLevel = document.Int("daily_bingo");
+        happyPointShowLevel = document.Int("happiness");
+        document.Fill("quest_notice", gQuestNoticeArr);
+        ShareRewardLevel = document.Int("share_reward_level");
+    }
+
+    static void ReadEnvironmentConstants(ConstantsDocument document)
+    {
+        var environment = EnviromentManager.Instance;
+        int[] times = new int[6];
+        document.Fill("MorningNightTime", times);
+        environment.SetEnviromentTime(times[0], times[1], times[2]);
+        environment.SetRainTime(times[3], times[4], times[5]);
+        foreach (var (line, rule) in document.Read<List<int>[]>("floor").Index())
+            environment.SetEnvDecoRule(line, rule);
+        foreach (var (mood, light) in document.Read<Vector3[]>("MorningNightColor").Index())
+            environment.SetAmbientColor(mood, new Color(light.X / FullChannel, light.Y / FullChannel, light.Z / FullChannel));
+    }
+
+    void ReadCatConstants(ConstantsDocument document)
+    {
+        gCatAIPercentDataList = document.Read("cat_ai", rows => rows.List(ReadCatHabit));
+        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ByRarity(document.List("cat_star_upgrade_gold"));
+        catRareUpgradeGoldList = document.List("cat_rare_upgrade_gold");
+        gCatUpgradeMtrlIdx = document.Int("cat_upgrade_material");
+        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList) = ByRarity(document.List("cat_star_upgrade_material"));
+        gCatEvolMtrlList = document.List("cat_rare_upgrade_material");
+    }
+
+    void ReadCostumeConstants(ConstantsDocument document)
+    {
+        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) = ByRarity(document.List("cos_star_upgrade_gold"));
+        costumeRareUpgradeGoldList = document.List("cos_rare_upgrade_gold");
+        AccessoryManager.Instance.CostumeSkillChangeCost = document.Int("cos_efchange_material");
+        gAcceDecomAcqList = document.List("cos_recycling");
+        AccessoryManager.Instance.CostumeMaterialIdx = document.Int("cos_upgrade_material");
+        (gCosNormalMtrlList, gCosRareMtrlList, gCosLegendMtrlList) = ByRarity(document.List("cos_star_upgrade_material"));
+        gCosEvolMtrlList = document.List("cat_rare_upgrade_material");
+    }
+
+    void ReadOptionalConstants(ConstantsDocument document)
+    {
+        try
+        {
+            LevelPassMinLevel = document.Int("level_pass_lv");
+            BuffCharStartLevel = document.Int("buff_char_lv");
+            BuffCharBonusValue = document.Read<double>("buff_char_bonus");
+            BuffCharRewardValue = document.Read<double>("buff_char_reward");
+            UIMainHideTime = document.Int("mainUI_hide_time");
+        }
+        catch (FormatException)
+        {
+            // Older documents end before these keys, which then keep the values they had.
+        }
+    }
+
+    /// <summary>Lists each next action as often as its weight says, so that a uniform draw follows the weights.</summary>
+    static sCatAIPercentData ReadCatHabit(JsonData row) =>
+        new()
+        {
+            currentAction = row[0].As<eCatActionType>(),
+            nextActionList = [.. row[1].SelectMany((weight, k) => Enumerable.Repeat((eCatActionType)(k + 1), Math.Max(0, weight.Int)))],
+        };
+
+    static (List<int> Normal, List<int> Rare, List<int> Legend) ByRarity(List<int> values)
+    {
+        return (Stars(0), Stars(1), Stars(2));
+
+        List<int> Stars(int rarity) => [.. values.Skip(rarity * StarsPerRarity).Take(StarsPerRarity)];
+    }
+
+    /// <summary>Reads constants by key, and names the key when one is malformed.</summary>
+    readonly struct ConstantsDocument(JsonData json)
+    {
+        public int Int(string key) => Read<int>(key);
+
+        public List<int> List(string key) => Read<List<int>>(key);
+
+        public T Read<T>(string key) => Read(key, Rows.As<T>);
+
+        public T Read<T>(string key, Func<JsonData, T> read)
+        {
+            JsonData value = json[key];
+            try
+            {
+                return read(value);
+            }
+            catch (FormatException error)
+            {
+                throw new FormatException($"{key}: {error.Message}", error);
+            }
+        }
+
+        public void Fill(string key, int[] values) => AtMost<int>(key, values.Length).CopyTo(values, 0);
+
+        public void Fill(string key, int[,] pairs)
+        {
+            foreach (var (row, pair) in AtMost<Vector2>(key, pairs.GetLength(0)).Index())
+                (pairs[row, 0], pairs[row, 1]) = ((int)pair.X, (int)pair.Y);
+        }
+
+        T[] AtMost<T>(string key, int count) =>
+            Read<T[]>(key) is var values && values.Length <= count ? values : throw new FormatException($"{key}: There are more than {count} values.");
+    }
+}
