@@ -79,9 +79,9 @@ public partial class GameDataManager
         && User.UserLevel <= picture.maxLevel
         && picture.imgName != lastImgName;
 
-    Texture? LoadingPicture() => Picture(e_ResourceType.LOADING_IMG, lastImgName);
+    Texture? LoadingPicture() => PictureOf(e_ResourceType.LOADING_IMG, lastImgName);
 
-    static Texture? Picture(e_ResourceType kind, string name) => GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
+    static Texture? PictureOf(e_ResourceType kind, string name) => GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
 
     Template? UiTemplate(string name) => Assets.Load<Template>(uiPrefabUrl + name);
 }
