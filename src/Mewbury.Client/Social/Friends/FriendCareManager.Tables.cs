@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+// The static tables that this manager holds.
+public partial class FriendCareManager : QzSingleton<FriendCareManager>
+{
+    public List<s_FriendCareTypeData> friendCareTypeDataDB = [];
+    public bool load_FriendCareTypeData;
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+// The static tables that this manager holds.
+public partial class SocialGiftManager : QzSingleton<SocialGiftManager>
+{
+    public List<s_SocialGiftItem> socialGiftTypeDB = [];
+    public bool load_SocialGiftTypeData;
+}

@@ -1,0 +1,21 @@
+namespace Mewbury.Client.Social;
+
+// The static tables that this manager holds.
+public partial class QzGuildManager : QzSingleton<QzGuildManager>
+{
+    public s_GuildData gameGuildData = Rows.Blank<s_GuildData>();
+    public bool gIsLoadGameGuildData;
+    public List<s_GuildFloorData> guildFloorAllDataList = [];
+    public List<s_CoworkMissionInfoData> coworkMissionInfoAllData = [];
+    public List<s_GuildRankingData> guildRankingDataList = [];
+    public bool gIsLoads_GuildRankingDataList;
+    public List<s_GuildLeagueData> guildLeagueAllData = [];
+    public List<sGuildRaidStageData> gGuildRaidStageDataList = [];
+    public List<sGuildRaidMonsterData> gGuildRaidMonsterDataList = [];
+    public List<sGuildRaidCharacterData> gGuildRaidCharacterDataList = [];
+    public List<sGuildRaidPersonalHP> gGuildRaidPersonalHPDataList = [];
+    public List<sKittySettingData> gKittySettingDataList = [];
+    public List<sKittyStepData> gKittyStepDataList = [];
+    public List<sKittyMissionData> gKittyMissionDataList = [];
+    public List<sKittyRewardData> gKittyRewardDataList = [];
+}
