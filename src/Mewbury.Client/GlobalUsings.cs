@@ -18,3 +18,5 @@ global using Mewbury.Contract;
 global using Mewbury.Engine;
 global using Mewbury.Widgets;
 global using static Mewbury.Widgets.Kit;
+global using Mewbury.Client.Events;
+global using Mewbury.Client.MiniGames;
