@@ -5,6 +5,7 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     public enum e_ServerPHPType
     {
         User = 2,
+        SkinChange,
     }
 
     public bool isNetworkError;

@@ -130,7 +130,13 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         while (true)
         {
             yield return Wait.RealSeconds(bgChangeTime);
-            loadingBG.Texture = tables.GetLoadingImgTexture2D(tables.loadingImgType, true, tipLabel);
+            loadingBG.Texture = tables.GetLoadingImgTexture2D(
+                tables.loadingImgType,
+                tables.lastImgName,
+                tables.lastLoadingText,
+                true,
+                tipLabel
+            );
         }
     }
 }

@@ -7,5 +7,6 @@ public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager
     public List<s_PackageData> customPackageAllData = [];
     public bool isLoadCustomData;
 
-    public s_CharCustomData GetCustomAllDataByCustomIndex(int index) => customAllData.FirstOrBlank(part => part.customIndex == index);
+    public s_CharCustomData GetCustomAllDataByCustomIndex(int index) =>
+        customAllData.FirstOrBlank(part => part.customIndex == index);
 }

@@ -10,9 +10,11 @@ public partial class NightActionManager : QzSingleton<NightActionManager>
 
     public bool IsLoadNightData => IsLoadActionData && IsLoadRewardData;
 
-    public void SetNightActionAllData(List<s_NightActionData> rows) => (nightActionAllData, IsLoadActionData) = (rows, true);
+    public void SetNightActionAllData(List<s_NightActionData> rows) =>
+        (nightActionAllData, IsLoadActionData) = (rows, true);
 
-    public void NightActionRewardAllData(List<s_NightActionRewardData> rows) => (nightActionRewardAllData, IsLoadRewardData) = (rows, true);
+    public void NightActionRewardAllData(List<s_NightActionRewardData> rows) =>
+        (nightActionRewardAllData, IsLoadRewardData) = (rows, true);
 
     public void ClearNightActionList()
     {

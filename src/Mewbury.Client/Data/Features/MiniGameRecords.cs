@@ -54,7 +54,13 @@ public struct s_MiniGameEventData
     [Column(42)] public int Detailed_Index;
     // csharpier-ignore-end
 
-    public static s_MiniGameEventData Fresh => Rows.Blank<s_MiniGameEventData>() with { ticketCharPos = new(-478, -322, -250), ticketCharRot = new(3.12f, 150.23f, -1.72f), ticketFramePos = new(0, 0, -500) };
+    public static s_MiniGameEventData Fresh =>
+        Rows.Blank<s_MiniGameEventData>() with
+        {
+            ticketCharPos = new(-478, -322, -250),
+            ticketCharRot = new(3.12f, 150.23f, -1.72f),
+            ticketFramePos = new(0, 0, -500),
+        };
 
     public void Init() => this = Fresh;
 }

@@ -98,5 +98,6 @@ public struct s_FieldRegenPosition
     public s_FieldPosition position;
     public bool use;
 
-    public s_FieldRegenPosition(int x, int z, int index) => (position, positionIndex) = (new(x, z), x != 0 && z != 0 ? index + 1 : 0);
+    public s_FieldRegenPosition(int x, int z, int index) =>
+        (position, positionIndex) = (new(x, z), x != 0 && z != 0 ? index + 1 : 0);
 }

@@ -126,7 +126,12 @@ public struct s_FixedChargeLocalData
     public int sort;
     public string previewTex;
 
-    public static s_FixedChargeLocalData Fresh => Rows.Blank<s_FixedChargeLocalData>() with { title = "NONE", comment = "NONE" };
+    public static s_FixedChargeLocalData Fresh =>
+        Rows.Blank<s_FixedChargeLocalData>() with
+        {
+            title = "NONE",
+            comment = "NONE",
+        };
 
     public void Init() => this = Fresh;
 }
@@ -143,7 +148,12 @@ public struct s_FixedChargeData
     public bool isSubscribing;
     public List<s_RewardItemData> rewardItemList;
 
-    public static s_FixedChargeData Fresh => Rows.Blank<s_FixedChargeData>() with { fixedChargeEndTime = Clock.UtcNow, recentRewardAcceptTime = Clock.UtcNow };
+    public static s_FixedChargeData Fresh =>
+        Rows.Blank<s_FixedChargeData>() with
+        {
+            fixedChargeEndTime = Clock.UtcNow,
+            recentRewardAcceptTime = Clock.UtcNow,
+        };
 
     public void Init() => this = Fresh;
 }
@@ -354,7 +364,8 @@ public struct sFirstBuyBonusData
     public s_RewardItemData[][] rewardArr;
     // csharpier-ignore-end
 
-    public readonly bool CheckLevelAndTime(int level, DateTime time) => minLevel <= level && level <= maxLevel && startTime <= time && time <= endTime;
+    public readonly bool CheckLevelAndTime(int level, DateTime time) =>
+        minLevel <= level && level <= maxLevel && startTime <= time && time <= endTime;
 }
 
 /// <summary>Packages that are bought one after another.</summary>

@@ -1,17 +1,17 @@
 namespace Mewbury.Client.Data;
 
 /// <summary>A character who runs a coin exchange.</summary>
-public partial struct s_CoinShopData
+public struct s_CoinShopData
 {
     // csharpier-ignore-start
     [Column(0)] public int type_index;
-    [Column(1)] public string tap_Image = "";
-    [Column(2)] public string background_Image = "";
+    [Column(1)] public string tap_Image;
+    [Column(2)] public string background_Image;
     [Column(3)] public int character_type;
     [Column(4)] public CatCostume costume;
-    [Column(5)] public string animation = "";
+    [Column(5)] public string animation;
     [Column(6)] public float animation_speed;
-    [Column(7)] public string ui_text = "";
+    [Column(7)] public string ui_text;
     [Column(8)] public GoFieldObject goFieldObject;
     // csharpier-ignore-end
 }
@@ -125,11 +125,11 @@ public struct s_SeasonShopTapData
 }
 
 /// <summary>A tab of the in-game shop. Its dates and stock come from the server.</summary>
-public partial struct sInGameShopTabData
+public struct sInGameShopTabData
 {
     // csharpier-ignore-start
     [Column(0)] public int index;
-    [Column(1)] public string name = "";
+    [Column(1)] public string name;
     [Column(2)] public eInGameShopType type;
     [Column(3)] public int sort;
     public DateTime startTime;

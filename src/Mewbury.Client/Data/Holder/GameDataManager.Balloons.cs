@@ -21,7 +21,8 @@ public partial class GameDataManager
 
     /// <summary>Moves the order board on to its next difficulty, and from the last back to the first.</summary>
     public void Set_dragonshop_level_difficulty() =>
-        Shops.dragonshop_level = Shops.dragonshop_level + 1 < dragonshop_level_difficulty.Length ? Shops.dragonshop_level + 1 : 0;
+        Shops.dragonshop_level =
+            Shops.dragonshop_level + 1 < dragonshop_level_difficulty.Length ? Shops.dragonshop_level + 1 : 0;
 
     public void FieldUnitUpgradeBalloonSetAll()
     {
@@ -57,9 +58,16 @@ public partial class GameDataManager
         User.ChangeNpcShopDeliveryState(eMainMenuDataType.ALPACA, deliverable.Length > 0);
         for (int kind = 0; kind < ElephantBoards; kind++)
         {
-            int helper = Shops.elephantHelpFriendInfoList.FindLastIndex(friend => friend.helpFriendShopNum == FirstElephantShopNum + kind);
-            bool ready = deliverable.Contains(kind) || (kind == 0 && Shops.CheckIsAbleMileageReward(Shops.elephantShopNum[0]));
-            ShowShopBalloon(boards[kind], ready, helper >= 0 && IsHome(kind) ? Shops.elephantHelpFriendInfoList[helper] : null);
+            int helper = Shops.elephantHelpFriendInfoList.FindLastIndex(friend =>
+                friend.helpFriendShopNum == FirstElephantShopNum + kind
+            );
+            bool ready =
+                deliverable.Contains(kind) || (kind == 0 && Shops.CheckIsAbleMileageReward(Shops.elephantShopNum[0]));
+            ShowShopBalloon(
+                boards[kind],
+                ready,
+                helper >= 0 && IsHome(kind) ? Shops.elephantHelpFriendInfoList[helper] : null
+            );
         }
 
         static bool IsHome(int kind) => User.GetElephantShippingRate(kind) <= 0;
@@ -67,24 +75,35 @@ public partial class GameDataManager
 
     void CheckWhale()
     {
-        bool deliverable = Shops.whaleShopNum >= 1 && HasDeliverableLine(Units._whaleShopProduct_DB.order_material_info) && WhaleIsIn();
+        bool deliverable =
+            Shops.whaleShopNum >= 1
+            && HasDeliverableLine(Units._whaleShopProduct_DB.order_material_info)
+            && WhaleIsIn();
         User.ChangeNpcShopDeliveryState(eMainMenuDataType.WHALE, deliverable);
-        s_helpFriendInfo? helper = Shops.whaleHelpFriendInfoList is [var first, ..] && WhaleIsIn() && first.helpFriendShopNum >= 1 ? first : null;
+        s_helpFriendInfo? helper =
+            Shops.whaleHelpFriendInfoList is [var first, ..] && WhaleIsIn() && first.helpFriendShopNum >= 1
+                ? first
+                : null;
         ShowShopBalloon(whaleFieldUnit, deliverable || Shops.CheckIsAbleMileageReward(Shops.whaleShopNum), helper);
 
-        static bool WhaleIsIn() => (Shops.whaleDeliveryWaitTimeSpan = Shops.whaleDeliveryWaitTimeDate - Now) <= TimeSpan.Zero;
+        static bool WhaleIsIn() =>
+            (Shops.whaleDeliveryWaitTimeSpan = Shops.whaleDeliveryWaitTimeDate - Now) <= TimeSpan.Zero;
     }
 
     void CheckOrderBoard()
     {
         bool covered = Units._fieldSellproductList_DB.Values.Any(order =>
-            order.noticeCompletTime <= Now && order.order_material_info is { Count: > 0 } lines && lines.TrueForAll(IsHeld));
+            order.noticeCompletTime <= Now
+            && order.order_material_info is { Count: > 0 } lines
+            && lines.TrueForAll(IsHeld)
+        );
         bool ready = (covered || Shops.CheckIsAbleMileageReward(Shops.dragonShopNum)) && !User.isShipping_DragonStore;
         User.ChangeNpcShopDeliveryState(eMainMenuDataType.PELICAN, ready && dragonFieldUnit.Exists());
         ShowShopBalloon(dragonFieldUnit, ready, helper: null);
     }
 
-    bool HasDeliverableLine(List<s_Order_material_info>? lines) => lines?.Exists(line => line.product_reward_state == 0 && IsHeld(line)) == true;
+    bool HasDeliverableLine(List<s_Order_material_info>? lines) =>
+        lines?.Exists(line => line.product_reward_state == 0 && IsHeld(line)) == true;
 
     bool IsHeld(s_Order_material_info line) => MaterialInvenCountByIndex(line.product_index) >= line.product_qty;
 

@@ -11,9 +11,11 @@ public partial class GameDataManager
     public Routine? gCoUpdateBuffTime;
 
     public List<sBuffCharData> BuffCharDataList => Loaded(ref gBuffCharDataList, Loader.GetBuffCharData);
-    public List<sBuffCharConvData> BuffCharConvDataList => Loaded(ref gBuffCharConvDataList, Loader.GetBuffCharConvData);
+    public List<sBuffCharConvData> BuffCharConvDataList =>
+        Loaded(ref gBuffCharConvDataList, Loader.GetBuffCharConvData);
 
-    public sBuffCharData GetCurrentBuffCharData() => BuffCharDataList.FirstOrBlank(row => row.index == gBuffCharDBData.index);
+    public sBuffCharData GetCurrentBuffCharData() =>
+        BuffCharDataList.FirstOrBlank(row => row.index == gBuffCharDBData.index);
 
     /// <summary>What the running buff adds to or takes off a value. Its percentage is the digits of its description.</summary>
     public int GetBuffByBuffType(eBuffType _type, int _defaultValue)

@@ -168,10 +168,19 @@ public partial class GameDataManager
     public double[] Whaleshop_level_difficulty => whaleshop_level_difficulty;
     public List<int> AttributeListData => attributeList;
     public List<int> GatchaLevelListData => gatchaLevelList;
-    public int SyntehsisGold { get => syntehsis_gold; set => syntehsis_gold = value; }
-    public int UserMaxLevel { get => user_max_level; set => user_max_level = value; }
+    public int SyntehsisGold
+    {
+        get => syntehsis_gold;
+        set => syntehsis_gold = value;
+    }
+    public int UserMaxLevel
+    {
+        get => user_max_level;
+        set => user_max_level = value;
+    }
     public int UserStorageMax { get; set; }
 
     /// <summary>Opens one more sale slot, if there is one, and gives the new number.</summary>
-    public int Add_sellmaterial_init_slot => sellmaterial_init_slot < sellmaterial_max_slot ? ++sellmaterial_init_slot : sellmaterial_init_slot;
+    public int Add_sellmaterial_init_slot =>
+        sellmaterial_init_slot < sellmaterial_max_slot ? ++sellmaterial_init_slot : sellmaterial_init_slot;
 }

@@ -37,7 +37,9 @@ public partial class GameDataManager
         syntehsis_gold = document.Int("syntehsis_standard_gold");
         if (document.Read<string>("dungeon_job_index") is { Length: > 0 } jobs)
             DungeonManager.Instance.SetStageJobList(jobs);
-        DungeonManager.Instance.rewardStepPercent = document.List("RewardStepPercent").ConvertAll(percent => percent * 0.01f);
+        DungeonManager.Instance.rewardStepPercent = document
+            .List("RewardStepPercent")
+            .ConvertAll(percent => percent * 0.01f);
     }
 
     void ReadGemPrices(ConstantsDocument document)
@@ -80,7 +82,10 @@ public partial class GameDataManager
         whaleshop_level_difficulty = document.Read<double[]>("whaleshop_level_difficulty");
         dragonshop_level_difficulty = document.Read<double[]>("dragonshop_level_difficulty");
         guild_league_cowork_reward = [6, 5, 4, 3, 3, 2, 2, 2, 2, 2, 1, 1, 1, 1, 1];
-        contShopDataDic = document.Read<s_ContShopData[]>("cont_shop").DistinctBy(row => row.mtrlIndex).ToDictionary(row => row.mtrlIndex);
+        contShopDataDic = document
+            .Read<s_ContShopData[]>("cont_shop")
+            .DistinctBy(row => row.mtrlIndex)
+            .ToDictionary(row => row.mtrlIndex);
     }
 
     void ReadLabConstants(ConstantsDocument document)
@@ -103,14 +108,18 @@ public partial class GameDataManager
         document.Fill("max_amount_time_term", max_amount_time_term);
         newBuildSkin = document.Int("newBuildSkin");
         if (newBuildSkin == 0)
-            Prefs.SetInt("NewBuildSkin", 0);
-        gAirBalloonInfo = document.Read("Ballon_info", area => gAirBalloonInfo with
-        {
-            xMinMax = (area[0][0].Int, area[1][0].Int),
-            zMinMax = (area[0][1].Int, area[1][1].Int),
-            heigth = area[2].Float,
-            mouseMoveTime = area[3].Float,
-        });
+            Prefs.Set("NewBuildSkin", 0);
+        gAirBalloonInfo = document.Read(
+            "Ballon_info",
+            area =>
+                gAirBalloonInfo with
+                {
+                    xMinMax = (area[0][0].Int, area[1][0].Int),
+                    zMinMax = (area[0][1].Int, area[1][1].Int),
+                    heigth = area[2].Float,
+                    mouseMoveTime = area[3].Float,
+                }
+        );
     }
 
     void ReadProgressConstants(ConstantsDocument document)
@@ -144,27 +153,37 @@ public partial class GameDataManager
         foreach (var (line, rule) in document.Read<List<int>[]>("floor").Index())
             environment.SetEnvDecoRule(line, rule);
         foreach (var (mood, light) in document.Read<Vector3[]>("MorningNightColor").Index())
-            environment.SetAmbientColor(mood, new Color(light.X / FullChannel, light.Y / FullChannel, light.Z / FullChannel));
+            environment.SetAmbientColor(
+                mood,
+                new Color(light.X / FullChannel, light.Y / FullChannel, light.Z / FullChannel)
+            );
     }
 
     void ReadCatConstants(ConstantsDocument document)
     {
         gCatAIPercentDataList = document.Read("cat_ai", rows => rows.List(ReadCatHabit));
-        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ByRarity(document.List("cat_star_upgrade_gold"));
+        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ByRarity(
+            document.List("cat_star_upgrade_gold")
+        );
         catRareUpgradeGoldList = document.List("cat_rare_upgrade_gold");
         gCatUpgradeMtrlIdx = document.Int("cat_upgrade_material");
-        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList) = ByRarity(document.List("cat_star_upgrade_material"));
+        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList) = ByRarity(
+            document.List("cat_star_upgrade_material")
+        );
         gCatEvolMtrlList = document.List("cat_rare_upgrade_material");
     }
 
     void ReadCostumeConstants(ConstantsDocument document)
     {
-        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) = ByRarity(document.List("cos_star_upgrade_gold"));
+        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) =
+            ByRarity(document.List("cos_star_upgrade_gold"));
         costumeRareUpgradeGoldList = document.List("cos_rare_upgrade_gold");
         AccessoryManager.Instance.CostumeSkillChangeCost = document.Int("cos_efchange_material");
         gAcceDecomAcqList = document.List("cos_recycling");
         AccessoryManager.Instance.CostumeMaterialIdx = document.Int("cos_upgrade_material");
-        (gCosNormalMtrlList, gCosRareMtrlList, gCosLegendMtrlList) = ByRarity(document.List("cos_star_upgrade_material"));
+        (gCosNormalMtrlList, gCosRareMtrlList, gCosLegendMtrlList) = ByRarity(
+            document.List("cos_star_upgrade_material")
+        );
         gCosEvolMtrlList = document.List("cat_rare_upgrade_material");
     }
 
@@ -189,7 +208,11 @@ public partial class GameDataManager
         new()
         {
             currentAction = row[0].As<eCatActionType>(),
-            nextActionList = [.. row[1].SelectMany((weight, k) => Enumerable.Repeat((eCatActionType)(k + 1), Math.Max(0, weight.Int)))],
+            nextActionList =
+            [
+                .. row[1]
+                    .SelectMany((weight, k) => Enumerable.Repeat((eCatActionType)(k + 1), Math.Max(0, weight.Int))),
+            ],
         };
 
     static (List<int> Normal, List<int> Rare, List<int> Legend) ByRarity(List<int> values)
@@ -230,6 +253,8 @@ public partial class GameDataManager
         }
 
         T[] AtMost<T>(string key, int count) =>
-            Read<T[]>(key) is var values && values.Length <= count ? values : throw new FormatException($"{key}: There are more than {count} values.");
+            Read<T[]>(key) is var values && values.Length <= count
+                ? values
+                : throw new FormatException($"{key}: There are more than {count} values.");
     }
 }

@@ -28,7 +28,11 @@ public partial class GameDataManager
     )
     {
         Grant(item, EventObjStep);
-        if (IsUpdateServer && StateManager.Instance.activeRealServer && item.reward_kind is e_RewardType.Gold or e_RewardType.Exp or e_RewardType.Mater)
+        if (
+            IsUpdateServer
+            && StateManager.Instance.activeRealServer
+            && item.reward_kind is e_RewardType.Gold or e_RewardType.Exp or e_RewardType.Mater
+        )
             ReportActivity(item, IsNetLock, saveType, saveList ?? []);
     }
 
@@ -55,8 +59,8 @@ public partial class GameDataManager
     public bool GetBoolByRewardItemData(e_RewardType _kind, int _value, int _amount) =>
         _kind switch
         {
-            e_RewardType.Gold => User.GetGold() >= _amount,
-            e_RewardType.Cash => User.GetCash() >= _amount,
+            e_RewardType.Gold => User.GetGold >= _amount,
+            e_RewardType.Cash => User.GetCash >= _amount,
             e_RewardType.Mater => MaterialInvenCountByIndex(_value) >= _amount,
             _ => _amount <= 0,
         };
@@ -70,7 +74,11 @@ public partial class GameDataManager
         if (buildingInvenAllData.TryGetValue(buildingIndex, out var stored))
             stored.guidList.Add(guid);
         else
-            buildingInvenAllData[buildingIndex] = new(buildingIndex, guid, Units._fieldUnit_DB[buildingIndex].unit_type);
+            buildingInvenAllData[buildingIndex] = new(
+                buildingIndex,
+                guid,
+                Units._fieldUnit_DB[buildingIndex].unit_type
+            );
     }
 
     /// <summary>Takes out the oldest copy, which is the one that callers name in their request.</summary>
@@ -89,7 +97,8 @@ public partial class GameDataManager
 
     public void Clear_BuildingInMapCount() => buildingInMapCount.Clear();
 
-    public void Add_buildingInMapCount(int buildingIndex) => buildingInMapCount[buildingIndex] = GetCount_BuildingInMapCount(buildingIndex) + 1;
+    public void Add_buildingInMapCount(int buildingIndex) =>
+        buildingInMapCount[buildingIndex] = GetCount_BuildingInMapCount(buildingIndex) + 1;
 
     public int GetCount_BuildingInMapCount(int buildingIndex) => buildingInMapCount.GetValueOrDefault(buildingIndex);
 
@@ -102,7 +111,8 @@ public partial class GameDataManager
             accessoryAllInvenData.Add(new(accessoryIndex, rest));
     }
 
-    public void InsertMapInven(int mapIndex, int count) => mapAllInvenData.Add(new(mapIndex, count + (TakeOut(mapAllInvenData, mapIndex) ?? 0)));
+    public void InsertMapInven(int mapIndex, int count) =>
+        mapAllInvenData.Add(new(mapIndex, count + (TakeOut(mapAllInvenData, mapIndex) ?? 0)));
 
     public void DeleteMapInven(int mapValue, int amount)
     {
@@ -110,9 +120,11 @@ public partial class GameDataManager
             mapAllInvenData.Add(new(mapValue, rest));
     }
 
-    public s_MysteryMapData MysteryMapDataByItemIndex(int index) => mysteryMapAllDataList.FirstOrBlank(row => row.mysteryIndex == index);
+    public s_MysteryMapData MysteryMapDataByItemIndex(int index) =>
+        mysteryMapAllDataList.FirstOrBlank(row => row.mysteryIndex == index);
 
-    public s_MysteryMapData MysteryMapDataByBoadIdex(int index) => mysteryMapAllDataList.FirstOrBlank(row => row.boardIndex == index);
+    public s_MysteryMapData MysteryMapDataByBoadIdex(int index) =>
+        mysteryMapAllDataList.FirstOrBlank(row => row.boardIndex == index);
 
     static int PositionOf<T>(List<T> inventory, int index)
         where T : struct, IHolding
@@ -140,7 +152,8 @@ public partial class GameDataManager
         var (value, amount) = (item.reward_value, item.reward_amount);
         Action? grant = item.reward_kind switch
         {
-            e_RewardType.Gold or e_RewardType.RouletteStar => () => User.AddGold(amount, false, false, fromEventStep ? GoldFromEventStep : 0),
+            e_RewardType.Gold or e_RewardType.RouletteStar => () =>
+                User.AddGold(amount, false, false, fromEventStep ? GoldFromEventStep : 0),
             e_RewardType.Cash => () => User.AddCash(amount, false, false),
             e_RewardType.Exp => () => User.AddExp(amount, false, false),
             e_RewardType.SocialPoint => () => User.AddSocialPoint(amount, false, false),
@@ -173,8 +186,8 @@ public partial class GameDataManager
         User.AddHeroUserHeroList(item.reward_value, item.rewardKey, isNew, grade);
         if (GetCharAllDataByCharIndex(item.reward_value).jobGroup is (1 or 2) and var jobGroup)
         {
-            User.SetMyNewTagState(jobGroup == 1 ? e_NewTagType.TAB_HERO : e_NewTagType.TAB_HERO_B, true);
-            User.SetMyNewTagState(e_NewTagType.TAB_HERO_ALL, true);
+            User.SetMyNewTagState(jobGroup == 1 ? NewTagTab.TAB_HERO : NewTagTab.TAB_HERO_B, true);
+            User.SetMyNewTagState(NewTagTab.TAB_HERO_ALL, true);
         }
         User.RenewHeroListAll();
         User.AddCollectionIndex(eCollectionType.CAT, item.reward_value, false);
@@ -191,7 +204,11 @@ public partial class GameDataManager
     static void ReportActivity(s_RewardItemData item, bool netLock, e_SaveActivityType saveType, int[] saveList)
     {
         bool isMaterial = item.reward_kind == e_RewardType.Mater;
-        DBSendManager.Instance.Add_SaveActivity_List((int)item.reward_kind, item.reward_amount, isMaterial ? item.reward_value : 0);
+        DBSendManager.Instance.Add_SaveActivity_List(
+            (int)item.reward_kind,
+            item.reward_amount,
+            isMaterial ? item.reward_value : 0
+        );
         if (isMaterial)
             Units.ShowCraftUnitIcon(true);
         DBSendManager.Instance.DBSend_Get_SaveActivity(e_ServerPHPType.User, saveType, null, "", netLock, saveList);

@@ -9,7 +9,13 @@ public partial class GameDataManager
     const int EvenMatch = 1;
 
     /// <summary>The position in the attribute list, by a stage's attribute and then a cat's.</summary>
-    static readonly int[][] Matchups = [[1, 2, 0, 3], [0, 1, 3, 2], [2, 3, 1, 0], [3, 0, 2, 1]];
+    static readonly int[][] Matchups =
+    [
+        [1, 2, 0, 3],
+        [0, 1, 3, 2],
+        [2, 3, 1, 0],
+        [3, 0, 2, 1],
+    ];
 
     public Dictionary<int, s_HeroData> charAllDataTable = [];
     public List<s_HeroJobData> heroJobAllData = [];
@@ -44,7 +50,8 @@ public partial class GameDataManager
     public Dictionary<int, s_SummonData> SummonAllData => _summonAllData;
     public List<s_TownCareData> TownCareAllData => townCareAllData;
     public int TownCareAllDataCount => townCareAllData.Count;
-    public Dictionary<int, s_FieldUnitChar> FieldUnitCharAllData => Loaded(ref fieldUnitCharAllData, Loader.GetFieldUnitCharData);
+    public Dictionary<int, s_FieldUnitChar> FieldUnitCharAllData =>
+        Loaded(ref fieldUnitCharAllData, Loader.GetFieldUnitCharData);
 
     List<s_UpgradeData> Upgrades => Loaded(ref upgradeAllData, Loader.GetUnitUpgradeData);
     List<s_UiNpc> ScreenCharacters => Loaded(ref uiNpcAllData, Loader.GetUINpcData);
@@ -72,28 +79,44 @@ public partial class GameDataManager
 
     public string PowerItemImgNameByIndex(int index) => PowerItemDataByIndex(index).icon_name;
 
-    public s_SkillData GetSkillAllDataByIndex(int index) => Loaded(ref skillAllData, Loader.GetSkillData).FirstOrBlank(row => row.index == index);
+    public s_SkillData GetSkillAllDataByIndex(int index) =>
+        Loaded(ref skillAllData, Loader.GetSkillData).FirstOrBlank(row => row.index == index);
 
-    public s_UpgradeData UpgradeDataByIndexLevel(int uIndex, int uLevel) => Upgrades.FirstOrBlank(row => row.index == uIndex && row.level == uLevel);
+    public s_UpgradeData UpgradeDataByIndexLevel(int uIndex, int uLevel) =>
+        Upgrades.FirstOrBlank(row => row.index == uIndex && row.level == uLevel);
 
     public int UpgradeMaxLevel(int uIndex) => Upgrades.Count(row => row.index == uIndex);
 
     /// <summary>The population that a merge house has taken in so far, after its next merge, and at its top level.</summary>
-    public void UpgradeMaxPeopleCnt(int uIndex, int curlevel, int cur_maxlevel, out int curLvCnt, out int nextLvCnt, out int maxCnt)
+    public void UpgradeMaxPeopleCnt(
+        int uIndex,
+        int curlevel,
+        int cur_maxlevel,
+        out int curLvCnt,
+        out int nextLvCnt,
+        out int maxCnt
+    )
     {
         (curLvCnt, nextLvCnt, maxCnt) = (MergedBelow(curlevel), MergedBelow(curlevel + 1), MergedBelow(cur_maxlevel));
 
         int MergedBelow(int level) =>
-            Upgrades.Where(row => row.index == uIndex && row.level < Math.Min(level, cur_maxlevel)).Sum(row => Units.GetPeopleCountForUnit(row.merge_unit_index));
+            Upgrades
+                .Where(row => row.index == uIndex && row.level < Math.Min(level, cur_maxlevel))
+                .Sum(row => Units.GetPeopleCountForUnit(row.merge_unit_index));
     }
 
-    public s_UiNpc UiNpcDataByAniKind(int interactionKind, int mtrlNum = 0) => ScreenCharacters.FirstOrBlank(row => row.kind == interactionKind);
+    public s_UiNpc UiNpcDataByAniKind(int interactionKind, int mtrlNum = 0) =>
+        ScreenCharacters.FirstOrBlank(row => row.kind == interactionKind);
 
     public s_UiNpc UiNpcDataByInteractionKind(int buildNum, int interactionKind, int mtrlNum = 0) =>
         ScreenCharacters.FirstOrBlank(row =>
-            row.building_index == buildNum && row.kind == interactionKind && (interactionKind != InteractionWithMaterial || row.mtrl_index == mtrlNum));
+            row.building_index == buildNum
+            && row.kind == interactionKind
+            && (interactionKind != InteractionWithMaterial || row.mtrl_index == mtrlNum)
+        );
 
-    public s_TownCareData GetTownCareAllDataByCareIndex(int careIndex) => townCareAllData.FirstOrBlank(row => row.towncare_index == careIndex);
+    public s_TownCareData GetTownCareAllDataByCareIndex(int careIndex) =>
+        townCareAllData.FirstOrBlank(row => row.towncare_index == careIndex);
 
     public s_ThemaBookData GetCollectThema(int theme) =>
         Loaded(ref heroCollectThemaBook, Loader.GetHeroCollectThemaData).FirstOrBlank(row => row.thema_index == theme);
@@ -101,25 +124,32 @@ public partial class GameDataManager
     public s_CollectData GetCollectData(int collection) =>
         Loaded(ref heroCollectData, Loader.GetHeroCollectData).FirstOrBlank(row => row.collect_index == collection);
 
-    public s_CollectHeroTakeData GetHeroTakeInfo(int heroIndex) => Loaded(ref heroCollectTakeData, Loader.GetCollectHeroTakeData).ValueOrBlank(heroIndex);
+    public s_CollectHeroTakeData GetHeroTakeInfo(int heroIndex) =>
+        Loaded(ref heroCollectTakeData, Loader.GetCollectHeroTakeData).ValueOrBlank(heroIndex);
 
     public void GetCatCollectionUIData() => Loaded(ref gCatCollectionUIDataList, Loader.GetCatCollectionUIData);
 
-    public void GetCostumeCollectionUIData() => Loaded(ref gCostumeCollectionUIDataList, Loader.GetCostumeCollectionUIData);
+    public void GetCostumeCollectionUIData() =>
+        Loaded(ref gCostumeCollectionUIDataList, Loader.GetCostumeCollectionUIData);
 
-    public string GetAttributeName(int attributeType) => IsAttribute(attributeType) ? Lang.Text(Texts.AttributeFire + attributeType - 1) : "";
+    public string GetAttributeName(int attributeType) =>
+        IsAttribute(attributeType) ? Lang.Text(Texts.AttributeFire + attributeType - 1) : "";
 
     /// <summary>The advantage of a cat's attribute on a stage.</summary>
     public int GetAttributeValue(int stageAttribute, int charAttribute) =>
         stageAttribute == charAttribute ? attributeList[EvenMatch]
-        : IsAttribute(stageAttribute) && IsAttribute(charAttribute) ? attributeList[Matchups[stageAttribute - 1][charAttribute - 1]]
+        : IsAttribute(stageAttribute) && IsAttribute(charAttribute)
+            ? attributeList[Matchups[stageAttribute - 1][charAttribute - 1]]
         : 0;
 
     public bool Fog_In_eventobject(int eventType) => fog_eventobject_info.Contains(eventType);
 
     public int GetFieldNpcCount(int npcType) => field_npc_type_count[npcType - 1, 1];
 
-    public int GetFieldNpcRewardGold() => field_npc_reward_list.FirstOrBlank(row => row.start_lv <= User.UserLevel && User.UserLevel <= row.end_lv).reward;
+    public int GetFieldNpcRewardGold() =>
+        field_npc_reward_list
+            .FirstOrBlank(row => row.start_lv <= User.UserLevel && User.UserLevel <= row.end_lv)
+            .reward;
 
     public s_AD_UnitData GetAD_UnitData(int t_index) => AD_UnitData.FirstOrBlank(row => row.index == t_index);
 
@@ -131,10 +161,15 @@ public partial class GameDataManager
     /// <summary>Opens the guide of a screen, for its help button.</summary>
     public void UiTutorialDataByIndexForGuide(eUiTutorialGuideType type)
     {
-        if (!Loaded(ref TutorialManager.Instance.uiTutorialAllData, Loader.GetUITutorialData).TryGetValue((int)type, out var guide))
+        if (
+            !Loaded(ref TutorialManager.Instance.uiTutorialAllData, Loader.GetUITutorialData)
+                .TryGetValue((int)type, out var guide)
+        )
             Debug.Log($"{(int)type}Index Is Not Found From ui_guide.json");
         else if (guide.guide_type == PagedGuide)
-            UiManager.Instance.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage).StartUITutorialExplainWithPage((int)type, GuideDepth);
+            UiManager
+                .Instance.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage)
+                .StartUITutorialExplainWithPage((int)type, GuideDepth);
         else
             UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain((int)type, false);
     }
@@ -146,7 +181,10 @@ public partial class GameDataManager
             eMissionKind.HARVESTING_SPECIAL_COUNT => Lang.Text(Texts.MissionHarvest, MaterialDataByIndex(_value).name),
             eMissionKind.DRAGON_TRADE => Lang.Text(Texts.MissionOrders),
             eMissionKind.HERO_REINFORCE => Lang.Text(Texts.MissionTrainCats),
-            eMissionKind.STAGE_CLEAR => Lang.Text(Texts.MissionExpedition, DungeonManager.Instance.dungeonBoardAllDataTable.ValueOrBlank(_value).dungeonName),
+            eMissionKind.STAGE_CLEAR => Lang.Text(
+                Texts.MissionExpedition,
+                DungeonManager.Instance.dungeonBoardAllDataTable.ValueOrBlank(_value).dungeonName
+            ),
             eMissionKind.LAB_RESEARCH_COUNT => Lang.Text(Texts.MissionResearch),
             eMissionKind.MARKET_MAP_BUY => Lang.Text(Texts.MissionMarket),
             eMissionKind.NPC_SHOP => Lang.Text(Texts.MissionStore),
@@ -165,5 +203,6 @@ public partial class GameDataManager
 
     static bool IsAttribute(int type) => type >= 1 && type <= Matchups.Length;
 
-    s_HeroJobData Job(int jobIndex) => Loaded(ref heroJobAllData, Loader.GetCharacterJobData).FirstOrBlank(row => row.jobIndex == jobIndex);
+    s_HeroJobData Job(int jobIndex) =>
+        Loaded(ref heroJobAllData, Loader.GetCharacterJobData).FirstOrBlank(row => row.jobIndex == jobIndex);
 }

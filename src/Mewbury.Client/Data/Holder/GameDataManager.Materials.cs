@@ -26,13 +26,16 @@ public partial class GameDataManager
 
     public s_Material MaterialDataByIndex(int index)
     {
-        foreach (ref readonly s_Material row in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(materialAllData))
+        foreach (
+            ref readonly s_Material row in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(materialAllData)
+        )
             if (row.material_index == index)
                 return row;
         return Rows.Blank<s_Material>();
     }
 
-    public s_Material MaterialDataByFarmUnitIndex(int farmUnitIndex) => materialAllData.FirstOrBlank(row => row.unit_index == farmUnitIndex);
+    public s_Material MaterialDataByFarmUnitIndex(int farmUnitIndex) =>
+        materialAllData.FirstOrBlank(row => row.unit_index == farmUnitIndex);
 
     public string MaterialImgNameByIndex(int materialIndex) => MaterialDataByIndex(materialIndex).icon;
 
@@ -71,14 +74,17 @@ public partial class GameDataManager
     public void Clear_materialAllInvenData() => materialAllInvenData.Clear();
 
     /// <summary>How much of the warehouse is taken.</summary>
-    public int MaterialInvenFullCount() => materialAllInvenData.Where(TakesRoom).Sum(entry => entry.material_Inven_Count);
+    public int MaterialInvenFullCount() =>
+        materialAllInvenData.Where(TakesRoom).Sum(entry => entry.material_Inven_Count);
 
     /// <summary>The entries of a warehouse tab. The unfiltered list is the stock itself, not a copy.</summary>
     public List<s_MaterialInven> MaterialInvenListByCategory(WARE_CATEGORY wareCategory, bool maket = false)
     {
         if (wareCategory == WARE_CATEGORY_ALL)
             return maket ? materialAllInvenData.FindAll(TakesRoom) : materialAllInvenData;
-        return HeldWhere(row => row.category != MaterialCategory.Animal && IsOnTab(row, wareCategory) && (!maket || row.warehouse != 0));
+        return HeldWhere(row =>
+            row.category != MaterialCategory.Animal && IsOnTab(row, wareCategory) && (!maket || row.warehouse != 0)
+        );
     }
 
     public List<s_MaterialInven> MaterialInvenListByCategoryAndLevel(WARE_CATEGORY wareCategory) =>
@@ -88,7 +94,11 @@ public partial class GameDataManager
     public List<s_MaterialInven> AllMaterialInvenListByCategoryAndLevel(WARE_CATEGORY wareCategory) =>
         [
             .. from row in materialAllData
-            where row.material_index != GoldMaterialIndex && row.level <= User.UserLevel && row.guildmarket != 0 && IsOnTab(row, wareCategory)
+            where
+                row.material_index != GoldMaterialIndex
+                && row.level <= User.UserLevel
+                && row.guildmarket != 0
+                && IsOnTab(row, wareCategory)
             select new s_MaterialInven(row.material_index, MaterialInvenCountByIndex(row.material_index)),
         ];
 
@@ -96,7 +106,9 @@ public partial class GameDataManager
     public List<s_NpcShopMaterial> NpcShopMaterialListByCategory(int attType)
     {
         bool fields = attType == FieldTab;
-        var producers = Units._fieldUnitList.FindAll(unit => MakesGoods(unit.unit_type) && (unit.unit_att_type == FieldTab) == fields);
+        var producers = Units._fieldUnitList.FindAll(unit =>
+            MakesGoods(unit.unit_type) && (unit.unit_att_type == FieldTab) == fields
+        );
         var materials = producers
             .SelectMany(unit => unit._unit_DB.product_info)
             .Select(product => product.product_index)
@@ -105,8 +117,17 @@ public partial class GameDataManager
             .Select(MaterialDataByIndex)
             .Where(row => row.level <= User.UserLevel);
         if (fields && producers.Exists(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V0))
-            materials = materials.Concat(ProductManager.Instance.farmProductData.Values.Select(crop => crop.productMtrl));
-        return [.. materials.Select(row => new s_NpcShopMaterial { mtrlInfo = row, material_Inven_Count = MaterialInvenCountByIndex(row.material_index) })];
+            materials = materials.Concat(
+                ProductManager.Instance.farmProductData.Values.Select(crop => crop.productMtrl)
+            );
+        return
+        [
+            .. materials.Select(row => new s_NpcShopMaterial
+            {
+                mtrlInfo = row,
+                material_Inven_Count = MaterialInvenCountByIndex(row.material_index),
+            }),
+        ];
     }
 
     /// <summary>Whether the player has the gold and the first ingredient of some crafting recipe.</summary>
@@ -114,7 +135,8 @@ public partial class GameDataManager
         craftingMaterialAllData.Exists(recipe =>
             PositionOf(materialAllInvenData, recipe.craft_material1) >= 0
             && MaterialInvenCountByIndex(recipe.craft_material1) >= recipe.craft_material1_amount
-            && User.GetGold() >= recipe.craft_gold);
+            && User.GetGold >= recipe.craft_gold
+        );
 
     public void CraftingCheck() => Units.ShowCraftUnitIcon(CraftingMaterialCheck());
 
@@ -135,12 +157,20 @@ public partial class GameDataManager
         {
             _labels[slot].Text = $"{MaterialInvenCountByIndex(product.product_index)}";
             if (!_update)
-                _texs[slot].Texture = PictureOf(e_ResourceType.ICON_ITEM, MaterialImgNameByIndex(product.product_index));
+                _texs[slot].Texture = PictureOf(
+                    e_ResourceType.ICON_ITEM,
+                    MaterialImgNameByIndex(product.product_index)
+                );
         }
     }
 
     static bool MakesGoods(FIELD_UNIT_TYPE kind) =>
-        kind is FIELD_UNIT_TYPE.FIELD_FACTORY_V0 or FIELD_UNIT_TYPE.FIELD_FACTORY_V1 or FIELD_UNIT_TYPE.FIELD_FACTORY_V2 or FIELD_UNIT_TYPE.FIELD_FACTORY_V3 or FIELD_UNIT_TYPE.FIELD_FACTORY_V10;
+        kind
+            is FIELD_UNIT_TYPE.FIELD_FACTORY_V0
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V2
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V10;
 
     static bool IsOnTab(s_Material row, WARE_CATEGORY tab) =>
         tab switch
@@ -153,9 +183,11 @@ public partial class GameDataManager
             _ => false,
         };
 
-    static bool IsWeightless(s_Material row) => row.category is >= MaterialCategory.DungeonFind and <= MaterialCategory.Animal;
+    static bool IsWeightless(s_Material row) =>
+        row.category is >= MaterialCategory.DungeonFind and <= MaterialCategory.Animal;
 
-    bool TakesRoom(s_MaterialInven entry) => MaterialDataByIndex(entry.material_Inven_Index) is { warehouse: not 0 } row && !IsWeightless(row);
+    bool TakesRoom(s_MaterialInven entry) =>
+        MaterialDataByIndex(entry.material_Inven_Index) is { warehouse: not 0 } row && !IsWeightless(row);
 
     List<s_MaterialInven> HeldWhere(Func<s_Material, bool> wanted) =>
         materialAllInvenData.FindAll(entry => wanted(MaterialDataByIndex(entry.material_Inven_Index)));

@@ -30,7 +30,9 @@ public partial class GameDataManager
         gPopupShowDataList.Clear();
         gPopupShowDataList.AddRange(gPopupNoticeShowDataList.Where(notice => notice.type != OnlyBannerLink));
         gBannerShowDataList.Clear();
-        gBannerShowDataList.AddRange(gPopupNoticeShowDataList.Where(notice => notice.type is not (NoticePopup or OnlyNoticePopupLink)));
+        gBannerShowDataList.AddRange(
+            gPopupNoticeShowDataList.Where(notice => notice.type is not (NoticePopup or OnlyNoticePopupLink))
+        );
     }
 
     public IEnumerator CoCheckPopupNotice()
@@ -48,7 +50,8 @@ public partial class GameDataManager
     /// <summary>False only when every page offers a package that is sold out.</summary>
     public bool IsNoticePopupShowed() => gPopupShowDataList.Count == 0 || gPopupShowDataList.Exists(CanBuy);
 
-    public s_PackageData GetConditionPackageData(int _packageIndex) => gCurrentConditionPackageDataList.FirstOrBlank(package => package.index == _packageIndex);
+    public s_PackageData GetConditionPackageData(int _packageIndex) =>
+        gCurrentConditionPackageDataList.FirstOrBlank(package => package.index == _packageIndex);
 
     // Everything is paid in the game's own currencies, so there is no store to wait for: a frame's delay is all.
     public IEnumerator DelayStartNoticePopup()
@@ -86,7 +89,9 @@ public partial class GameDataManager
         var due = gPopupNoticeShowDataList;
         int dropped = due.RemoveAll(notice => !IsRunningNow(notice) || IsSoldOutOffer(notice));
         dropped += gPopupNoticeTimeDataList.RemoveAll(notice => notice.type != NoticePopup && IsSoldOutOffer(notice));
-        var begun = gPopupNoticeTimeDataList.FindAll(notice => IsRunningNow(notice) && !IsSoldOutOffer(notice) && !due.Exists(shown => shown.index == notice.index));
+        var begun = gPopupNoticeTimeDataList.FindAll(notice =>
+            IsRunningNow(notice) && !IsSoldOutOffer(notice) && !due.Exists(shown => shown.index == notice.index)
+        );
         due.AddRange(begun);
         if (begun.Count > 0)
             due.Sort((a, b) => a.index.CompareTo(b.index));
@@ -97,13 +102,15 @@ public partial class GameDataManager
 
     bool CanBuy(sNoticePopupData page) => page.type != NoticePopup || !IsSoldOut(page.packageIdx);
 
-    bool IsSoldOutOffer(sNoticePopupData notice) => notice is { packageIdx: > 0, billingIdx: > 0 } && IsSoldOut(notice.packageIdx);
+    bool IsSoldOutOffer(sNoticePopupData notice) =>
+        notice is { packageIdx: > 0, billingIdx: > 0 } && IsSoldOut(notice.packageIdx);
 
-    bool IsSoldOut(int package) => GetCashShopPackageData(package).buy_count is not 0 and var limit && TimesBought(package) >= limit;
+    bool IsSoldOut(int package) =>
+        GetCashShopPackageData(package).buy_count is not 0 and var limit && TimesBought(package) >= limit;
 
     void ShowBannerIfOpen()
     {
         if (UIMain.Current.OrNull()?.gBannerObj is { } banner)
-            banner.Active = IsBannerOpen;
+            banner.SetActive(IsBannerOpen);
     }
 }

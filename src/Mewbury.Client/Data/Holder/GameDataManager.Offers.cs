@@ -38,35 +38,58 @@ public partial class GameDataManager
     public Dictionary<int, sInGameShopItemData> gInGameShopItemDataDic = [];
     public List<sInGameShopConvData> gInGameShopConvDataList = [];
 
-    public sFirstBuyBonusData[] FirstBuyBonusData => LoadedOnce(ref gFirstBuyBonusData, Loader.GetFirstBuyBonusData) ?? [];
-    public List<sInGameShopTabData> InGameShopTabDataList { get => Loaded(ref gInGameShopTabDataList, Loader.GetInGameShopTabData); set => gInGameShopTabDataList = value; }
-    public Dictionary<int, sInGameShopItemData> InGameShopItemDataDic { get => Loaded(ref gInGameShopItemDataDic, Loader.GetInGameShopItemData); set => gInGameShopItemDataDic = value; }
-    public List<sInGameShopConvData> InGameShopConvDataList { get => Loaded(ref gInGameShopConvDataList, Loader.GetInGameShopConvData); set => gInGameShopConvDataList = value; }
+    public sFirstBuyBonusData[] FirstBuyBonusData =>
+        LoadedOnce(ref gFirstBuyBonusData, Loader.GetFirstBuyBonusData) ?? [];
+    public List<sInGameShopTabData> InGameShopTabDataList
+    {
+        get => Loaded(ref gInGameShopTabDataList, Loader.GetInGameShopTabData);
+        set => gInGameShopTabDataList = value;
+    }
+    public Dictionary<int, sInGameShopItemData> InGameShopItemDataDic
+    {
+        get => Loaded(ref gInGameShopItemDataDic, Loader.GetInGameShopItemData);
+        set => gInGameShopItemDataDic = value;
+    }
+    public List<sInGameShopConvData> InGameShopConvDataList
+    {
+        get => Loaded(ref gInGameShopConvDataList, Loader.GetInGameShopConvData);
+        set => gInGameShopConvDataList = value;
+    }
 
     List<sStepUpPackData> StepUps => LoadedOnce(ref gStepUpJsonData, Loader.GetStepUpPackData) ?? [];
 
-    public s_PackageData GetPackageDataByIdx(int _idx) => gAllPackageDataList.FirstOrBlank(package => package.index == _idx);
+    public s_PackageData GetPackageDataByIdx(int _idx) =>
+        gAllPackageDataList.FirstOrBlank(package => package.index == _idx);
 
-    public sFirstBuyBonusData GetMyFirstBuyBonusData() => FirstBuyBonus(row => row.index == User.firstBuybonusIdx, $",  Now Idx = {User.firstBuybonusIdx}");
+    public sFirstBuyBonusData GetMyFirstBuyBonusData() =>
+        FirstBuyBonus(row => row.index == User.firstBuybonusIdx, $",  Now Idx = {User.firstBuybonusIdx}");
 
-    public sFirstBuyBonusData GetFirstBuyBonusDataByTime(DateTime _time) => FirstBuyBonus(row => row.CheckLevelAndTime(User.UserLevel, _time), "");
+    public sFirstBuyBonusData GetFirstBuyBonusDataByTime(DateTime _time) =>
+        FirstBuyBonus(row => row.CheckLevelAndTime(User.UserLevel, _time), "");
 
-    public List<sStepUpPackData> GetThreeStepUpData() => [.. StepUps.Where(offer => offer.startTime <= Now && Now <= offer.endTime).Take(StepUpsOnOffer)];
+    public List<sStepUpPackData> GetThreeStepUpData() =>
+        [.. StepUps.Where(offer => offer.startTime <= Now && Now <= offer.endTime).Take(StepUpsOnOffer)];
 
     public int GetStepUpMinLevel() => StepUps.Select(offer => offer.minLevel).Append(NoStepUpLevel).Min();
 
     /// <summary>Whether the next step of some offer costs nothing.</summary>
     public bool CheckFreeStepUpPackage() =>
         GetThreeStepUpData()
-            .SelectMany(offer => offer.step_index.Where(step => !User.cashStoreFirstIndexAllData.ContainsKey(step)).Take(1))
+            .SelectMany(offer =>
+                offer.step_index.Where(step => !User.cashStoreFirstIndexAllData.ContainsKey(step)).Take(1)
+            )
             .Any(step => GetPackageDataByIdx(step) is { cost_type: not PaidInMoney, cost_value: 0 });
 
     public int GetPackageLinkIndex(int _mtrlIndex) => PackageLinkData.GetValueOrDefault(_mtrlIndex);
 
-    public int GetTimeSaleLinkIndex(int _mtrlIndex) => gTimeSaleDataList.FirstOrBlank(sale => sale.mtrl_Index == _mtrlIndex).package_Index;
+    public int GetTimeSaleLinkIndex(int _mtrlIndex) =>
+        gTimeSaleDataList.FirstOrBlank(sale => sale.mtrl_Index == _mtrlIndex).package_Index;
 
     public string GetTimeSaleIconByPackageIndex(int _index) =>
-        gTimeSaleDataList.Where(sale => sale.package_Index == _index).Select(sale => sale.short_cut_Icon).FirstOrDefault("icon_timesale");
+        gTimeSaleDataList
+            .Where(sale => sale.package_Index == _index)
+            .Select(sale => sale.short_cut_Icon)
+            .FirstOrDefault("icon_timesale");
 
     public void StopTimeSaleCoroutine()
     {
@@ -84,19 +107,33 @@ public partial class GameDataManager
     /// <summary>Marks the shop's menu entry while an advert is unwatched or a tab has something new.</summary>
     public void SetActiveShopRedDot()
     {
-        gStoreReddotList = [.. gShopRedDotTapDataList.SelectMany(tab => gStoreReddotList.Where(marked => marked == tab.index))];
+        gStoreReddotList =
+        [
+            .. gShopRedDotTapDataList.SelectMany(tab => gStoreReddotList.Where(marked => marked == tab.index)),
+        ];
         var advert = GetPackageDataByADType();
-        bool advertWaits = User.gCashStoreADInfo.now_Watch_Count == 0 && advert.start_lv <= User.UserLevel && User.UserLevel <= advert.end_lv;
-        UIMain.Current.OrNull()?.SetReddotCashShopMenuItemIcon(eMainMenuDataType.CASH_SHOP, advertWaits || gStoreReddotList.Count > 0, true);
+        bool advertWaits =
+            User.gCashStoreADInfo.now_Watch_Count == 0
+            && advert.start_lv <= User.UserLevel
+            && User.UserLevel <= advert.end_lv;
+        UIMain
+            .Current.OrNull()
+            ?.SetReddotCashShopMenuItemIcon(
+                eMainMenuDataType.CASH_SHOP,
+                advertWaits || gStoreReddotList.Count > 0,
+                true
+            );
     }
 
-    public void SortInGameShopTabByActivated() => gInGameShopTabDataList = [.. InGameShopTabDataList.OrderByDescending(tab => tab.isActivatedTab)];
+    public void SortInGameShopTabByActivated() =>
+        gInGameShopTabDataList = [.. InGameShopTabDataList.OrderByDescending(tab => tab.isActivatedTab)];
 
     public int GetActivatedInGameShopTab() => InGameShopTabDataList.Count(tab => tab.isActivatedTab);
 
     public sInGameShopItemData GetInGameShopItemDataByIndex(int _index) => InGameShopItemDataDic.ValueOrBlank(_index);
 
-    static int TimesBought(int package) => User.cashStoreFirstIndexAllData.TryGetValue(package, out var bought) ? bought.itemBuyCount : 0;
+    static int TimesBought(int package) =>
+        User.cashStoreFirstIndexAllData.TryGetValue(package, out var bought) ? bought.itemBuyCount : 0;
 
     sFirstBuyBonusData FirstBuyBonus(Func<sFirstBuyBonusData, bool> matches, string detail)
     {

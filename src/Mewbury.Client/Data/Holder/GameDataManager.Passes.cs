@@ -16,19 +16,25 @@ public partial class GameDataManager
     public Dictionary<int, sSeasonDailyBonusLocalData> gSeasonDailyBonusLocalDic = [];
 
     public sLevelPassData[] LevelPassData => LoadedOnce(ref gLevelPassDatas, Loader.GetLevelPassData) ?? [];
-    public sLevelPassRewardData[] LevelPassRewardDatas => LoadedOnce(ref gLevelPassRewardDatas, Loader.GetLevelPassRewardData) ?? [];
+    public sLevelPassRewardData[] LevelPassRewardDatas =>
+        LoadedOnce(ref gLevelPassRewardDatas, Loader.GetLevelPassRewardData) ?? [];
     public bool IsShowLevelPass => User.UserLevel >= LevelPassMinLevel;
-    public bool IsEnableLevelPassReward => IsShowLevelPass && IsMyLevelPassCallbacked && LevelPassRewardDatas.Any(row => row.IsEnableGetReward());
-    public Dictionary<int, sSeasonDailyBonusLocalData> SeasonDailyBonusLocalDic => Loaded(ref gSeasonDailyBonusLocalDic, Loader.GetSeasonDailyBonusData);
+    public bool IsEnableLevelPassReward =>
+        IsShowLevelPass && IsMyLevelPassCallbacked && LevelPassRewardDatas.Any(row => row.IsEnableGetReward());
+    public Dictionary<int, sSeasonDailyBonusLocalData> SeasonDailyBonusLocalDic =>
+        Loaded(ref gSeasonDailyBonusLocalDic, Loader.GetSeasonDailyBonusData);
 
     List<s_FixedChargeData> HeldPasses => gFixedChargePackge.subscribeFixedChargeList;
 
     public void CheckFixedCharge() => Restart(ref gCheckFixedChargeCoroutine, CoCheckFixedCharge());
 
     public void CompleteFixedChargeDailyReward(int _unigueIdx) =>
-        UpdateHeldPasses(pass => pass.uniqueIdx == _unigueIdx ? pass with { recentRewardAcceptTime = Now, isReceivedReward = true } : pass);
+        UpdateHeldPasses(pass =>
+            pass.uniqueIdx == _unigueIdx ? pass with { recentRewardAcceptTime = Now, isReceivedReward = true } : pass
+        );
 
-    public s_PackageData FindFixedChageIndexData(int _billingIdx) => gFixedChargePackge.fixedChargeList.LastOrBlank(package => package.billing_index == _billingIdx);
+    public s_PackageData FindFixedChageIndexData(int _billingIdx) =>
+        gFixedChargePackge.fixedChargeList.LastOrBlank(package => package.billing_index == _billingIdx);
 
     public s_FixedChargeData FindFixedChargeDataByPackageIdx(int _packageIdx) =>
         HeldPasses.FirstOrDefault(pass => pass.packageIdx == _packageIdx, s_FixedChargeData.Fresh);
@@ -36,9 +42,13 @@ public partial class GameDataManager
     public int GetFixedChargeDataSlotIdx(int _idx) => HeldPasses.FindIndex(pass => pass.uniqueIdx == _idx);
 
     public s_FixedChargeLocalData GetFixedChargeLocalDataByPackageIdx(int _packageIdx) =>
-        gFixedChargePackge.fixedChargeLocalList.LastOrDefault(row => row.idx == _packageIdx, s_FixedChargeLocalData.Fresh);
+        gFixedChargePackge.fixedChargeLocalList.LastOrDefault(
+            row => row.idx == _packageIdx,
+            s_FixedChargeLocalData.Fresh
+        );
 
-    public s_PackageData GetNoAdsPackageByNoAdsState() => gFixedChargePackge.fixedChargeList.FirstOrBlank(package => package.noAdsState);
+    public s_PackageData GetNoAdsPackageByNoAdsState() =>
+        gFixedChargePackge.fixedChargeList.FirstOrBlank(package => package.noAdsState);
 
     public s_FixedChargeLocalData GetFixedLocalDataByPackageIndex() =>
         gFixedChargePackge.fixedChargeLocalList.FirstOrBlank(row => row.idx == GetNoAdsPackageByNoAdsState().index);
@@ -54,29 +64,39 @@ public partial class GameDataManager
 
     public void ClearLevelPassData() => (gLevelPassDatas, gLevelPassRewardDatas) = (null, null);
 
-    public sLevelPassData GetLevelpassDatabyPackageIndex(int _package_Idx) => LevelPassData.FirstOrBlank(pass => pass.package_index == _package_Idx);
+    public sLevelPassData GetLevelpassDatabyPackageIndex(int _package_Idx) =>
+        LevelPassData.FirstOrBlank(pass => pass.package_index == _package_Idx);
 
-    public List<sLevelPassRewardData> GetLevelPassRewardDatas(int _package_index) => [.. LevelPassRewardDatas.Where(row => row.package_index == _package_index)];
+    public List<sLevelPassRewardData> GetLevelPassRewardDatas(int _package_index) =>
+        [.. LevelPassRewardDatas.Where(row => row.package_index == _package_index)];
 
     public bool IsEnableGetRewardInLevelPassData(int _levelPassIndex) =>
-        _levelPassIndex < LevelPassData.Length && GetLevelPassRewardDatas(LevelPassData[_levelPassIndex].package_index).Exists(row => row.IsEnableGetReward());
+        _levelPassIndex < LevelPassData.Length
+        && GetLevelPassRewardDatas(LevelPassData[_levelPassIndex].package_index).Exists(row => row.IsEnableGetReward());
 
     /// <summary>The tab with the first reward to take, or else the one with the last reward taken.</summary>
     public int GetAutoScrollLevelPassDataIndex()
     {
         int package = LevelPassRewardDatas.FirstOrBlank(row => row.IsEnableGetReward()).package_index;
         if (package == 0)
-            package = LevelPassRewardDatas.LastOrBlank(row => row.isGetNormalReward || row.isGetSpecialReward).package_index;
+            package = LevelPassRewardDatas
+                .LastOrBlank(row => row.isGetNormalReward || row.isGetSpecialReward)
+                .package_index;
         return Math.Max(0, Array.FindLastIndex(LevelPassData, pass => pass.package_index == package));
     }
 
-    public void SetSeasonDailiyBonusLocalData(List<sSeasonDailyBonusLocalData> _dataList) => gSeasonDailyBonusLocalDic = _dataList.ToDictionary(season => season.index);
+    public void SetSeasonDailiyBonusLocalData(List<sSeasonDailyBonusLocalData> _dataList) =>
+        gSeasonDailyBonusLocalDic = _dataList.ToDictionary(season => season.index);
 
     /// <summary>Opens the season's daily bonus if it is due, and otherwise lets the next start popup have its turn.</summary>
     public void CheckSeasonDailyBonus(bool _fieldLoading)
     {
         var state = User.gSeasonDailyBonusDBData;
-        if (SeasonDailyBonusLocalDic.TryGetValue(state.index, out var season) && User.UserLevel >= season.level && !(_fieldLoading && state.todayRewarded))
+        if (
+            SeasonDailyBonusLocalDic.TryGetValue(state.index, out var season)
+            && User.UserLevel >= season.level
+            && !(_fieldLoading && state.todayRewarded)
+        )
             UIPanelSeasonDaily.StartUI();
         else
             UiManager.Instance.DequeueStartPopup();
@@ -97,8 +117,17 @@ public partial class GameDataManager
         {
             UpdateHeldPasses(pass =>
                 pass.fixedChargeEndTime <= Now
-                    ? pass with { isSubscribing = false }
-                    : pass with { isSubscribing = true, isReceivedReward = gFixedChargePackge.receiveResetTime - pass.recentRewardAcceptTime < TimeSpan.FromDays(1) });
+                    ? pass with
+                    {
+                        isSubscribing = false,
+                    }
+                    : pass with
+                    {
+                        isSubscribing = true,
+                        isReceivedReward =
+                            gFixedChargePackge.receiveResetTime - pass.recentRewardAcceptTime < TimeSpan.FromDays(1),
+                    }
+            );
             yield return second;
         }
     }

@@ -17,14 +17,24 @@ public partial class GameDataManager
     public List<sPhotoPoseData> gPhotoPoseDataList = [];
     public List<sPhotoBackgroundData> gPhotoBackgroundDataList = [];
 
-    public List<sPhotoPoseData> PhotoPoseDataList { get => Loaded(ref gPhotoPoseDataList, Loader.GetPhotoPoseData); set => gPhotoPoseDataList = value; }
-    public List<sPhotoBackgroundData> PhotoBackgroundDataList { get => Loaded(ref gPhotoBackgroundDataList, Loader.GetPhotoBackgroundData); set => gPhotoBackgroundDataList = value; }
+    public List<sPhotoPoseData> PhotoPoseDataList
+    {
+        get => Loaded(ref gPhotoPoseDataList, Loader.GetPhotoPoseData);
+        set => gPhotoPoseDataList = value;
+    }
+    public List<sPhotoBackgroundData> PhotoBackgroundDataList
+    {
+        get => Loaded(ref gPhotoBackgroundDataList, Loader.GetPhotoBackgroundData);
+        set => gPhotoBackgroundDataList = value;
+    }
 
     static SocialManager Friends => SocialManager.Instance;
 
-    public s_ProfileIcon GetProfileInfo(int _index) => Loaded(ref profileIconData, Loader.GetProfileIcon).ValueOrBlank(_index);
+    public s_ProfileIcon GetProfileInfo(int _index) =>
+        Loaded(ref profileIconData, Loader.GetProfileIcon).ValueOrBlank(_index);
 
-    public List<s_ProfileIcon> GetProfileIconList(int _genderType) => [.. Loaded(ref profileIconData, Loader.GetProfileIcon).Values];
+    public List<s_ProfileIcon> GetProfileIconList(int _genderType) =>
+        [.. Loaded(ref profileIconData, Loader.GetProfileIcon).Values];
 
     /// <summary>A player's photo if it is at hand; else the default icon, for the widget to show until the photo comes.</summary>
     public Texture? GetProfileTexture(int socId, Picture? photo, string? fPhoto) =>
@@ -40,7 +50,13 @@ public partial class GameDataManager
     }
 
     /// <summary>The backdrop of a profile; nothing while it is being downloaded.</summary>
-    public Texture? GetSubProfileTexture(int socId, Picture photo, string? fPhoto, int _photoType, Qz_BoolDelegate? _callback)
+    public Texture? GetSubProfileTexture(
+        int socId,
+        Picture photo,
+        string? fPhoto,
+        int _photoType,
+        Qz_BoolDelegate? _callback
+    )
     {
         if (socId < 1)
             return DefaultBackdrop(MainBackdrop);
@@ -60,10 +76,10 @@ public partial class GameDataManager
     /// <summary>The picture of the player or a friend, without a download. A player without a profile is given one.</summary>
     public Texture? GetProfileTexture(int _index, int _userID)
     {
-        if (_userID == User.UserGuid && User.UserProfileIndex == 0)
+        if (_userID == User.UserGuid && User.ProfileIndex == 0)
         {
-            User.UserProfileIndex = QzCharCustomizeManager.Instance.userCharCustomData.customCharSex;
-            DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, User.UserProfileIndex);
+            User.ProfileIndex = QzCharCustomizeManager.Instance.userCharCustomData.customCharSex;
+            DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, User.ProfileIndex);
         }
         return GetProfileTexture(_userID, null, null);
     }
@@ -78,23 +94,44 @@ public partial class GameDataManager
             wardrobe.CustomCharAllDelete();
         List<s_CharCustomData> parts =
         [
-            .. DefaultOutfit.Select((part, position) => wardrobe.GetCustomAllDataByCustomIndex(part) with { customUse = 1, customServerKey = position + 1, lastRewardTime = Now }),
+            .. DefaultOutfit.Select(
+                (part, position) =>
+                    wardrobe.GetCustomAllDataByCustomIndex(part) with
+                    {
+                        customUse = 1,
+                        customServerKey = position + 1,
+                        lastRewardTime = Now,
+                    }
+            ),
         ];
         parts.ForEach(wardrobe.SetCustomRewardTime);
         if (_type == OutfitForTown)
         {
-            wardrobe.userCharCustomData = wardrobe.friendCustomData = new() { customCharIndex = DefaultCharacter, customCharSex = DefaultSex, userCustomDataIndexList = parts };
+            wardrobe.userCharCustomData = wardrobe.friendCustomData = new()
+            {
+                customCharIndex = DefaultCharacter,
+                customCharSex = DefaultSex,
+                userCustomDataIndexList = parts,
+            };
             wardrobe.isLoadCustomData = true;
         }
         else if (_type == OutfitForWardrobe)
-            UiManager.Instance.Shown<UIPanelCharCustomize>(e_UiPanel.CharCustomize)?.UIPanelCharCustomizeServerCallback(parts);
+            UiManager
+                .Instance.Shown<UIPanelCharCustomize>(e_UiPanel.CharCustomize)
+                ?.UIPanelCharCustomizeServerCallback(parts);
         else if (_type == OutfitForNewCharacter)
             UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar)?.ServerCallbackAccountOk();
     }
 
     static Texture? CachedPhoto(int socId) => socId < 1 ? null : Friends.GetPhotoProfileThumbnail(socId);
 
-    static Texture? IconUntilDownloaded(string icon, int socId, Picture? photo, string? fileName, Qz_BoolDelegate? whenDone)
+    static Texture? IconUntilDownloaded(
+        string icon,
+        int socId,
+        Picture? photo,
+        string? fileName,
+        Qz_BoolDelegate? whenDone
+    )
     {
         if (socId >= 1 && fileName != null)
             Friends.LoadProfileThumbnail(socId, fileName, photo, 0, whenDone);

@@ -35,7 +35,12 @@ public partial class GameDataManager
     {
         if (InFriendsTown || endTimeCastleSkinList is not [var first, .. var others])
             return;
-        string notice = Lang.Text(others is [] ? Texts.CastleSkinExpired : Texts.CastleSkinsExpired, first.skin_name, first.GetPeriodDay(), others.Count);
+        string notice = Lang.Text(
+            others is [] ? Texts.CastleSkinExpired : Texts.CastleSkinsExpired,
+            first.skin_name,
+            first.GetPeriodDay(),
+            others.Count
+        );
         foreach (var skin in endTimeCastleSkinList.Where(skin => !skin.isUsed))
             DBSendManager.Instance.DBSend_DeleteCastleSkin(e_ServerPHPType.SkinChange, skin.index, skin.item_number);
         endTimeCastleSkinList.Clear();
@@ -65,12 +70,17 @@ public partial class GameDataManager
             .. gThemeDataList
                 .Where(theme => theme.hide_type != HiddenOutOfSeason || theme.IsOpen(now))
                 .Distinct()
-                .OrderBy(theme => theme.type != TimedTheme ? 1 : theme.IsOpen(now) ? 0 : 2)
+                .OrderBy(theme =>
+                    theme.type != TimedTheme ? 1
+                    : theme.IsOpen(now) ? 0
+                    : 2
+                )
                 .ThenBy(theme => theme, Comparer<sThemeData>.Create(GetThemeSort)),
         ];
     }
 
-    public List<sThemeData> GetSortedThemeByCategoryType(int type) => gThemeDataList.FindAll(theme => theme.category_type == type);
+    public List<sThemeData> GetSortedThemeByCategoryType(int type) =>
+        gThemeDataList.FindAll(theme => theme.category_type == type);
 
     public int GetThemeSort(sThemeData a, sThemeData b) => a.sort.CompareTo(b.sort);
 
@@ -104,7 +114,11 @@ public partial class GameDataManager
             yield break;
         while (!isLoadedHaveCastleSkinList)
             yield return Wait.Seconds(SkinListPollSeconds);
-        if (WornSkin is { } worn && haveCastleSkinList.Find(skin => skin.index == worn.index && skin.item_number == worn.item_number) is { } owned)
+        if (
+            WornSkin is { } worn
+            && haveCastleSkinList.Find(skin => skin.index == worn.index && skin.item_number == worn.item_number)
+                is { } owned
+        )
             worn.endTime = owned.endTime;
     }
 }

@@ -10,9 +10,21 @@ public partial class GameDataManager
     public string lastImgName = "";
     public string lastLoadingText = "";
 
-    Template? productItemBalloonPrefab, productFallPrefab, buildBuffPrefab, dragItemBalloonPrefab, blueprintBalloonPrefab;
-    Template? speechBubblePrefab, speechMainBubblePrefab, levelBuildInfoPrefab, zzzBalloonPrefab;
-    Template? eventMaterialBalloonPrefab, gEmoticonPrefab, dropItemNewPrefab, fieldDropItemPrefab, fieldVipInfoPrefab, qzProductFallItem;
+    Template? productItemBalloonPrefab,
+        productFallPrefab,
+        buildBuffPrefab,
+        dragItemBalloonPrefab,
+        blueprintBalloonPrefab;
+    Template? speechBubblePrefab,
+        speechMainBubblePrefab,
+        levelBuildInfoPrefab,
+        zzzBalloonPrefab;
+    Template? eventMaterialBalloonPrefab,
+        gEmoticonPrefab,
+        dropItemNewPrefab,
+        fieldDropItemPrefab,
+        fieldVipInfoPrefab,
+        qzProductFallItem;
 
     public Template? ProductItemBalloonPrefab => productItemBalloonPrefab ??= UiTemplate("ProductItemBalloon");
     public Template? ProductFallPrefab => productFallPrefab ??= UiTemplate("ProductFall");
@@ -23,7 +35,8 @@ public partial class GameDataManager
     public Template? SpeechMainBubblePrefab => speechMainBubblePrefab ??= UiTemplate("NpcSpeechMainBubble");
     public Template? LevelBuildInfoPrefab => levelBuildInfoPrefab ??= UiTemplate("LevelBuildInfoImg");
     public Template? ZzzBalloonPrefab => zzzBalloonPrefab ??= UiTemplate("ZzzBalloon");
-    public Template? EventMaterialBalloonPrefab => eventMaterialBalloonPrefab ??= UiTemplate("UI_Event/EventStepMaterialBalloonPrefab");
+    public Template? EventMaterialBalloonPrefab =>
+        eventMaterialBalloonPrefab ??= UiTemplate("UI_Event/EventStepMaterialBalloonPrefab");
     public Template? EmoticonPrefab => gEmoticonPrefab ??= UiTemplate("EmoticonPrefab");
 
     public Template? GetDropItemNewPrefab() => dropItemNewPrefab ??= UiTemplate("QzDropItemNew");
@@ -46,10 +59,18 @@ public partial class GameDataManager
     }
 
     public Template? GetCharacterPrefabByUserCharIndex(int userIndex) =>
-        User.GetUserHeroDataByUserIndex(userIndex) is { index: not 0 } owned ? GetCharacterPrefabByCharIndex(owned.heroIndex) : null;
+        User.GetUserHeroDataByUserIndex(userIndex) is { index: not 0 } owned
+            ? GetCharacterPrefabByCharIndex(owned.heroIndex)
+            : null;
 
     /// <summary>Chooses the picture of the loading screen, never the same twice running, and shows its tip.</summary>
-    public Texture? GetLoadingImgTexture2D(int _imgType, string _imgName, string? _loadingText, bool _imgChange, Label _refLabel)
+    public Texture? GetLoadingImgTexture2D(
+        int _imgType,
+        string _imgName,
+        string? _loadingText,
+        bool _imgChange,
+        Label _refLabel
+    )
     {
         if (!_imgChange && lastImgName != "")
         {
@@ -81,7 +102,8 @@ public partial class GameDataManager
 
     Texture? LoadingPicture() => PictureOf(e_ResourceType.LOADING_IMG, lastImgName);
 
-    static Texture? PictureOf(e_ResourceType kind, string name) => GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
+    static Texture? PictureOf(e_ResourceType kind, string name) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
 
     Template? UiTemplate(string name) => Assets.Load<Template>(uiPrefabUrl + name);
 }

@@ -62,7 +62,8 @@ public partial class GameDataManager
 
     public bool IsHaveBuff(eExtraStorageType _type) => gExtraStroageDBList.Exists(buff => buff.type == _type);
 
-    public sExtraStorageDBData GetBuffDataByType(eExtraStorageType _type) => gExtraStroageDBList.FirstOrBlank(buff => buff.type == _type);
+    public sExtraStorageDBData GetBuffDataByType(eExtraStorageType _type) =>
+        gExtraStroageDBList.FirstOrBlank(buff => buff.type == _type);
 
     /// <summary>Applies the storage buffs, and from now on drops each as it ends.</summary>
     public void CheckWareBuff() => Restart(ref gCheckWareBuffCoroutine, CoCheckWareBuff());
@@ -92,6 +93,7 @@ public partial class GameDataManager
         int capacity = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)?._upgrade_DB.warehouse_capa ?? 0;
         gExtraWareVolume = Total(eExtraStorageType.WARE_VOLUME) + Share(gExtraWareVolumePercent, capacity);
 
-        int Total(eExtraStorageType type) => gExtraStroageDBList.Where(buff => buff.type == type).Sum(buff => buff.addBuffVolume);
+        int Total(eExtraStorageType type) =>
+            gExtraStroageDBList.Where(buff => buff.type == type).Sum(buff => buff.addBuffVolume);
     }
 }

@@ -22,7 +22,11 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     public int maxRetryCount = 3;
     public int retryCount;
 
-    public bool InvenBuildSet { get => _invenBuildSet; set => _invenBuildSet = value; }
+    public bool InvenBuildSet
+    {
+        get => _invenBuildSet;
+        set => _invenBuildSet = value;
+    }
 
     static LocalJsonCallManager Loader => LocalJsonCallManager.Instance;
     static UserDataManager User => UserDataManager.Instance;

@@ -10,71 +10,136 @@ public partial class LocalJsonCallManager
     /// <summary>Merges into the boards already held, whose order the screens follow.</summary>
     [TableLoader]
     public void Thread_GetDungeonBoardData() =>
-        LoadOnWorker("DungeonBoard", Rows.List<s_DungeonBoardData>, rows =>
-        {
-            foreach (var board in rows.OrderBy(row => row.Type != LeadingBoardType))
-                Dungeons.dungeonBoardAllDataTable[board.dungeonIndex] = board;
-        });
+        LoadOnWorker(
+            "DungeonBoard",
+            Rows.List<s_DungeonBoardData>,
+            rows =>
+            {
+                foreach (var board in rows.OrderBy(row => row.Type != LeadingBoardType))
+                    Dungeons.dungeonBoardAllDataTable[board.dungeonIndex] = board;
+            }
+        );
 
     [TableLoader]
-    public void Start_GetDungeonStageData() => LoadOnWorker("DungeonStageData", ReadStages, rows => Dungeons.dungeonStageAllDataTable = rows);
+    public void Start_GetDungeonStageData() =>
+        LoadOnWorker("DungeonStageData", ReadStages, rows => Dungeons.dungeonStageAllDataTable = rows);
 
     [TableLoader]
-    public void GetDungeonStageData() => Load("DungeonStageData", ReadStages, rows => Dungeons.dungeonStageAllDataTable = rows);
+    public void GetDungeonStageData() =>
+        Load("DungeonStageData", ReadStages, rows => Dungeons.dungeonStageAllDataTable = rows);
 
     [TableLoader]
-    public void Start_GetDungeonStageTypeData() => LoadOnWorker("DungeonStageTypeData", ReadStageLayouts, rows => Dungeons.dungeonStageTypeAllDataTable = rows);
+    public void Start_GetDungeonStageTypeData() =>
+        LoadOnWorker("DungeonStageTypeData", ReadStageLayouts, rows => Dungeons.dungeonStageTypeAllDataTable = rows);
 
     [TableLoader]
-    public void GetDungeonStageTypeData() => Load("DungeonStageTypeData", ReadStageLayouts, rows => Dungeons.dungeonStageTypeAllDataTable = rows);
+    public void GetDungeonStageTypeData() =>
+        Load("DungeonStageTypeData", ReadStageLayouts, rows => Dungeons.dungeonStageTypeAllDataTable = rows);
 
     [TableLoader]
-    public void GetDungeonRequireData() => Load("DungeonRequire", MapBy<s_DungeonRequireData>(row => row.index), rows => Dungeons.dungeonRequireAllData = rows);
+    public void GetDungeonRequireData() =>
+        Load(
+            "DungeonRequire",
+            MapBy<s_DungeonRequireData>(row => row.index),
+            rows => Dungeons.dungeonRequireAllData = rows
+        );
 
     [TableLoader]
     public void Thread_GetDGRewardInfo() =>
-        LoadOnWorker("dungeonRewardMultiply", table => table.Map(ReadRewardRates, row => row.level), rows => Holder.dgRewardRateListInfo = rows);
+        LoadOnWorker(
+            "dungeonRewardMultiply",
+            table => table.Map(ReadRewardRates, row => row.level),
+            rows => Holder.dgRewardRateListInfo = rows
+        );
 
     [TableLoader]
     public void Thread_GetNightActionData() =>
-        LoadOnWorker("NightActionData", table => table.List(ReadNightAction), Timed<List<s_NightActionData>>(NightActionManager.Instance.SetNightActionAllData));
+        LoadOnWorker(
+            "NightActionData",
+            table => table.List(ReadNightAction),
+            Timed<List<s_NightActionData>>(NightActionManager.Instance.SetNightActionAllData)
+        );
 
     [TableLoader]
     public void Thread_GetNightActionRewardData() =>
-        LoadOnWorker("NightActionReward", table => table.List(row => row.As<s_NightActionRewardData>() with { reward_gold = [row[3].Int, row[4].Int, row[5].Int] }),
-            Timed<List<s_NightActionRewardData>>(NightActionManager.Instance.NightActionRewardAllData));
+        LoadOnWorker(
+            "NightActionReward",
+            table =>
+                table.List(row =>
+                    row.As<s_NightActionRewardData>() with
+                    {
+                        reward_gold = [row[3].Int, row[4].Int, row[5].Int],
+                    }
+                ),
+            Timed<List<s_NightActionRewardData>>(NightActionManager.Instance.NightActionRewardAllData)
+        );
 
     [TableLoader]
-    public void GetAnimalAllData() => Load("AnimalTableData", table => table.List(ReadAnimal), rows => AnimalManager.Instance.AnimalAllData = rows);
+    public void GetAnimalAllData() =>
+        Load("AnimalTableData", table => table.List(ReadAnimal), rows => AnimalManager.Instance.AnimalAllData = rows);
 
     [TableLoader]
-    public void GetContWorldData() => Load("cont_world", Rows.List<s_ContWorldData>, rows => Holder.ContWorldDataList = rows);
+    public void GetContWorldData() =>
+        Load("cont_world", Rows.List<s_ContWorldData>, rows => Holder.ContWorldDataList = rows);
 
     [TableLoader]
     public void GetContStage() =>
-        Load("cont_stage", table => table.Map(row => row.As<s_ContStageData>() with { stageTheme = [.. row[12].Select(DigitsOf)] }, row => row.stageIndex), rows => Holder.ContStageDataDic = rows);
+        Load(
+            "cont_stage",
+            table =>
+                table.Map(
+                    row => row.As<s_ContStageData>() with { stageTheme = [.. row[12].Select(DigitsOf)] },
+                    row => row.stageIndex
+                ),
+            rows => Holder.ContStageDataDic = rows
+        );
 
     /// <summary>Loads the tiles of a stage. If that fails there are none, rather than the previous stage's.</summary>
     public void GetContLocData(int stageIndex)
     {
         Holder.ContLocDataList = [];
-        Load($"cont_loc_{stageIndex}", table => table.List(ReadTile), rows => Holder.ContLocDataList = [.. rows.Select((tile, position) => tile with { locIndex = position })]);
+        Load(
+            $"cont_loc_{stageIndex}",
+            table => table.List(ReadTile),
+            rows => Holder.ContLocDataList = [.. rows.Select((tile, position) => tile with { locIndex = position })]
+        );
     }
 
     [TableLoader]
-    public void GetContObjectData() => Load("cont_object", MapBy<s_ContObjectData>(row => row.objectIndex), rows => Holder.ContObjectDataList = rows);
+    public void GetContObjectData() =>
+        Load("cont_object", MapBy<s_ContObjectData>(row => row.objectIndex), rows => Holder.ContObjectDataList = rows);
 
     [TableLoader]
     public void GetContReward() =>
-        Load("cont_reward", table => table.Map(row => row.As<s_ContRewardData>() with { rewardItemData = row.RewardAt(1) }, row => row.rewardIndex), rows => Holder.ContRewardDataList = rows);
+        Load(
+            "cont_reward",
+            table =>
+                table.Map(
+                    row => row.As<s_ContRewardData>() with { rewardItemData = row.RewardAt(1) },
+                    row => row.rewardIndex
+                ),
+            rows => Holder.ContRewardDataList = rows
+        );
 
     static Dictionary<int, s_DungeonStageData> ReadStages(JsonData table) =>
-        table.Map(row => row.As<s_DungeonStageData>() with { stageAccTimeList = [.. row[12].Select((start, i) => new s_StageAccTime(start.Int, row[13][i].Int))] }, row => row.stageIndex);
+        table.Map(
+            row =>
+                row.As<s_DungeonStageData>() with
+                {
+                    stageAccTimeList = [.. row[12].Select((start, i) => new s_StageAccTime(start.Int, row[13][i].Int))],
+                },
+            row => row.stageIndex
+        );
 
-    static Dictionary<int, s_DungeonStageTypeData> ReadStageLayouts(JsonData table) => MapBy<s_DungeonStageTypeData>(row => row.stageTypeIndex)(table);
+    static Dictionary<int, s_DungeonStageTypeData> ReadStageLayouts(JsonData table) =>
+        MapBy<s_DungeonStageTypeData>(row => row.stageTypeIndex)(table);
 
     static s_DGRewardRateListInfo ReadRewardRates(JsonData row) =>
-        new() { level = row[0].Int, rewardInfoList = [.. row[1].Select((boxes, i) => ReadRewardRanges(boxes, row[2][i], row[3][i]))] };
+        new()
+        {
+            level = row[0].Int,
+            rewardInfoList = [.. row[1].Select((boxes, i) => ReadRewardRanges(boxes, row[2][i], row[3][i]))],
+        };
 
     static s_DGRewardInfo ReadRewardRanges(JsonData boxes, JsonData experience, JsonData rewards) =>
         new()
@@ -96,10 +161,17 @@ public partial class LocalJsonCallManager
     {
         var animal = row.As<s_AnimalData>();
         animal.animalMaterialAmount.RemoveAll(amount => amount <= 0);
-        return animal with { animalFeedReward = [.. animal.animalFeedReward.Select((rank, position) => rank with { rankIndex = position })] };
+        return animal with
+        {
+            animalFeedReward =
+            [
+                .. animal.animalFeedReward.Select((rank, position) => rank with { rankIndex = position }),
+            ],
+        };
     }
 
-    static int DigitsOf(JsonData cell) => int.TryParse(string.Concat(cell.Text.Where(char.IsAsciiDigit)), out int number) ? number : 0;
+    static int DigitsOf(JsonData cell) =>
+        int.TryParse(string.Concat(cell.Text.Where(char.IsAsciiDigit)), out int number) ? number : 0;
 
     static s_ContLocData ReadTile(JsonData row) =>
         row.As<s_ContLocData>() with

@@ -9,13 +9,16 @@ public partial class LocalJsonCallManager
     static QzCharCustomizeManager Customizing => QzCharCustomizeManager.Instance;
 
     [TableLoader]
-    public void GetCharacterData() => Load("Character", MapBy<s_HeroData>(row => row.index), rows => Holder.charAllDataTable = rows);
+    public void GetCharacterData() =>
+        Load("Character", MapBy<s_HeroData>(row => row.index), rows => Holder.charAllDataTable = rows);
 
     [TableLoader]
-    public void GetCharacterJobData() => Load("JobData", Rows.List<s_HeroJobData>, rows => Refill(Holder.heroJobAllData, rows));
+    public void GetCharacterJobData() =>
+        Load("JobData", Rows.List<s_HeroJobData>, rows => Refill(Holder.heroJobAllData, rows));
 
     [TableLoader]
-    public void GetSkillData() => Load("skill", Rows.List<s_SkillData>, Timed<List<s_SkillData>>(rows => Holder.skillAllData = rows));
+    public void GetSkillData() =>
+        Load("skill", Rows.List<s_SkillData>, Timed<List<s_SkillData>>(rows => Holder.skillAllData = rows));
 
     [TableLoader]
     public void GetCatCharacterData() => Load("cat_type", Rows.List<sCatParameter>, User.SetAllCatData);
@@ -24,33 +27,47 @@ public partial class LocalJsonCallManager
     public void GetWorkPlaceData() => Load("fieldunit_interaction", Rows.List<sCatWorkPlaceData>, User.SetAllPlaceData);
 
     [TableLoader]
-    public void GetCatGiftData() => Load("present", table => table.List(ReadPresent), rows => Holder.gCatgiftRewardDataList = rows, KeepPrevious);
+    public void GetCatGiftData() =>
+        Load("present", table => table.List(ReadPresent), rows => Holder.gCatgiftRewardDataList = rows, KeepPrevious);
 
     [TableLoader]
-    public void GetCatAccessoryData() => Load("equip", Rows.List<sAccessoryData>, AccessoryManager.Instance.SetAllAcceData);
+    public void GetCatAccessoryData() =>
+        Load("equip", Rows.List<sAccessoryData>, AccessoryManager.Instance.SetAllAcceData);
 
     [TableLoader]
     public void GetCatAccessoryMakeData() =>
-        Load("equip_craft", table => table.List(row => row.As<sAccessoryMakeData>() with { matDataList = ReadMaterials(row[4]) }), AccessoryManager.Instance.SetAllAcceMakeData);
+        Load(
+            "equip_craft",
+            table => table.List(row => row.As<sAccessoryMakeData>() with { matDataList = ReadMaterials(row[4]) }),
+            AccessoryManager.Instance.SetAllAcceMakeData
+        );
 
     [TableLoader]
     public void GetCatLampData() => Load("lamp", Rows.List<sLampData>, AccessoryManager.Instance.SetAllLampData);
 
     [TableLoader]
-    public void GetCatCollectionUIData() => Load("collection_cat", Rows.List<sCollectionUIData>, rows => Holder.gCatCollectionUIDataList = rows);
+    public void GetCatCollectionUIData() =>
+        Load("collection_cat", Rows.List<sCollectionUIData>, rows => Holder.gCatCollectionUIDataList = rows);
 
     [TableLoader]
-    public void GetCostumeCollectionUIData() => Load("collection_cos", Rows.List<sCollectionUIData>, rows => Holder.gCostumeCollectionUIDataList = rows);
+    public void GetCostumeCollectionUIData() =>
+        Load("collection_cos", Rows.List<sCollectionUIData>, rows => Holder.gCostumeCollectionUIDataList = rows);
 
     [TableLoader]
-    public void GetHeroCollectThemaData() => Load("collectionthema", Rows.List<s_ThemaBookData>, rows => Holder.heroCollectThemaBook = rows);
+    public void GetHeroCollectThemaData() =>
+        Load("collectionthema", Rows.List<s_ThemaBookData>, rows => Holder.heroCollectThemaBook = rows);
 
     [TableLoader]
-    public void GetHeroCollectData() => Load("collection", Rows.List<s_CollectData>, rows => Holder.heroCollectData = rows);
+    public void GetHeroCollectData() =>
+        Load("collection", Rows.List<s_CollectData>, rows => Holder.heroCollectData = rows);
 
     [TableLoader]
     public void GetCollectHeroTakeData() =>
-        Load("Character_take", MapBy<s_CollectHeroTakeData>(row => row.hero_index), Timed<Dictionary<int, s_CollectHeroTakeData>>(rows => Holder.heroCollectTakeData = rows));
+        Load(
+            "Character_take",
+            MapBy<s_CollectHeroTakeData>(row => row.hero_index),
+            Timed<Dictionary<int, s_CollectHeroTakeData>>(rows => Holder.heroCollectTakeData = rows)
+        );
 
     [TableLoader]
     public void GetCharCustomData()
@@ -67,11 +84,16 @@ public partial class LocalJsonCallManager
     }
 
     [TableLoader]
-    public void GetCitizenNpcAllData() => Load("CitizenNpcData", table => table.List(ReadCitizen), rows => Citizens.citizenDataList = rows);
+    public void GetCitizenNpcAllData() =>
+        Load("CitizenNpcData", table => table.List(ReadCitizen), rows => Citizens.citizenDataList = rows);
 
     [TableLoader]
     public void GetCitizenMentData() =>
-        Load("CitizenMentData", Rows.List<s_CitizenMentData>, rows => (Citizens.citizenMentList, Citizens.load_CitizenMentDB) = (rows, true));
+        Load(
+            "CitizenMentData",
+            Rows.List<s_CitizenMentData>,
+            rows => (Citizens.citizenMentList, Citizens.load_CitizenMentDB) = (rows, true)
+        );
 
     [TableLoader]
     public void GetVipInfoDataFast()
@@ -89,22 +111,45 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetVipAniData() =>
-        Load("FieldCharacterAni", table => table.List(ReadVisitorAnimation), Timed<List<s_VipAniData>>(rows => (Citizens.vipAniDataList, Citizens.load_vipAniData) = (rows, true)));
+        Load(
+            "FieldCharacterAni",
+            table => table.List(ReadVisitorAnimation),
+            Timed<List<s_VipAniData>>(rows => (Citizens.vipAniDataList, Citizens.load_vipAniData) = (rows, true))
+        );
 
     [TableLoader]
     public void GetVipProfileData() =>
-        Load("FieldCharacterProfile", MapBy<s_VipProfileData>(row => row.index, Repeats.LastWins), rows => (Citizens.vipProfileData, Citizens.load_vipProfileData) = (rows, true));
+        Load(
+            "FieldCharacterProfile",
+            MapBy<s_VipProfileData>(row => row.index, Repeats.LastWins),
+            rows => (Citizens.vipProfileData, Citizens.load_vipProfileData) = (rows, true)
+        );
 
     [TableLoader]
     public void GetBuffCharData() =>
-        Load("buff_char", table => table.List(row => row.As<sBuffCharData>() with { likeMtrlDic = row[9].As<HashSet<int>>().ToDictionary(index => index, _ => true) }),
-            rows => Holder.gBuffCharDataList = rows);
+        Load(
+            "buff_char",
+            table =>
+                table.List(row =>
+                    row.As<sBuffCharData>() with
+                    {
+                        likeMtrlDic = row[9].As<HashSet<int>>().ToDictionary(index => index, _ => true),
+                    }
+                ),
+            rows => Holder.gBuffCharDataList = rows
+        );
 
     [TableLoader]
-    public void GetBuffCharConvData() => Load("buff_char_conv", ReadBuffCharLines, rows => Holder.gBuffCharConvDataList = rows);
+    public void GetBuffCharConvData() =>
+        Load("buff_char_conv", ReadBuffCharLines, rows => Holder.gBuffCharConvDataList = rows);
 
     static sCatPresentData ReadPresent(JsonData row) =>
-        row.As<sCatPresentData>() with { productKind = row[1][0].Int, productValue = row[1][1].Int, productAmount = row[1][2].Int };
+        row.As<sCatPresentData>() with
+        {
+            productKind = row[1][0].Int,
+            productValue = row[1][1].Int,
+            productAmount = row[1][2].Int,
+        };
 
     /// <summary>Pairs of a material and an amount.</summary>
     static List<s_RewardItemData> ReadMaterials(JsonData pairs) =>
@@ -112,7 +157,12 @@ public partial class LocalJsonCallManager
 
     static s_CitizenNpcData ReadCitizen(JsonData row)
     {
-        bool speaks = row[1].As<e_CitizenType>() is e_CitizenType.CitizenType1 or e_CitizenType.CitizenType2 or e_CitizenType.CitizenType4 or e_CitizenType.CitizenType5;
+        bool speaks =
+            row[1].As<e_CitizenType>()
+            is e_CitizenType.CitizenType1
+                or e_CitizenType.CitizenType2
+                or e_CitizenType.CitizenType4
+                or e_CitizenType.CitizenType5;
         return row.As<s_CitizenNpcData>() with
         {
             end_position = row[6].Elements().Count() >= 3 ? row[6].As<Vector3>() : default,
@@ -142,7 +192,8 @@ public partial class LocalJsonCallManager
         };
     }
 
-    void StoreVisitors(List<s_VipInfoData> rows) => (Citizens.vipInfoDataList, Citizens.load_vipInfoData, jsonLoadState) = (rows, true, false);
+    void StoreVisitors(List<s_VipInfoData> rows) =>
+        (Citizens.vipInfoDataList, Citizens.load_vipInfoData, jsonLoadState) = (rows, true, false);
 
     static s_VipAniData ReadVisitorAnimation(JsonData row)
     {
@@ -166,6 +217,11 @@ public partial class LocalJsonCallManager
             .. table
                 .List(row => (Index: row[0].Int, Speaker: row[1].Int, Line: row.As<sBuffCharDial>()))
                 .GroupBy(row => row.Speaker)
-                .Select(rows => new sBuffCharConvData { index = rows.First().Index, charIndex = rows.Key, charDialList = [.. rows.Select(row => row.Line)] }),
+                .Select(rows => new sBuffCharConvData
+                {
+                    index = rows.First().Index,
+                    charIndex = rows.Key,
+                    charDialList = [.. rows.Select(row => row.Line)],
+                }),
         ];
 }

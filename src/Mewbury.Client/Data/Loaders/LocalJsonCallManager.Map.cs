@@ -8,11 +8,15 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetWorldMapInfo() =>
-        Load("worldmapinfo" + MapArea, document => Rows.List<WorldMapData>(document["worldmapinfo"]), rows =>
-        {
-            FieldMapManager.Instance.worldMapDataList.AddRange(rows);
-            FieldMapManager.Instance.load_WorldMapData = true;
-        });
+        Load(
+            "worldmapinfo" + MapArea,
+            document => Rows.List<WorldMapData>(document["worldmapinfo"]),
+            rows =>
+            {
+                FieldMapManager.Instance.worldMapDataList.AddRange(rows);
+                FieldMapManager.Instance.load_WorldMapData = true;
+            }
+        );
 
     [TableLoader]
     public void ThreadFieldFogData()
@@ -23,86 +27,148 @@ public partial class LocalJsonCallManager
             fog.load_Fog_DB = true;
             return;
         }
-        LoadOnWorker("fieldfogdata" + MapArea, document => Rows.List<FieldFogArea_DB>(document["fieldarea"]), Timed<List<FieldFogArea_DB>>(rows =>
-        {
-            foreach (var (position, row) in rows.Index())
-                fog._fieldFogArea_DB[position + 1] = row;
-            (fog.load_Fog_DB, jsonLoadState) = (true, false);
-        }));
+        LoadOnWorker(
+            "fieldfogdata" + MapArea,
+            document => Rows.List<FieldFogArea_DB>(document["fieldarea"]),
+            Timed<List<FieldFogArea_DB>>(rows =>
+            {
+                foreach (var (position, row) in rows.Index())
+                    fog._fieldFogArea_DB[position + 1] = row;
+                (fog.load_Fog_DB, jsonLoadState) = (true, false);
+            })
+        );
     }
 
     [TableLoader]
-    public void GetEventObjDataJson() => Load("event_object", Rows.List<s_EventObjData>, rows => EventObjects.eventObjAllData = rows);
+    public void GetEventObjDataJson() =>
+        Load("event_object", Rows.List<s_EventObjData>, rows => EventObjects.eventObjAllData = rows);
 
     [TableLoader]
     public void Thread_GetEventObjData() =>
-        LoadOnWorker("event_object", table => table.List(Rows.ByColumn<s_EventObjData>), Timed<List<s_EventObjData>>(rows => EventObjects.eventObjAllData = rows));
+        LoadOnWorker(
+            "event_object",
+            table => table.List(Rows.ByColumn<s_EventObjData>),
+            Timed<List<s_EventObjData>>(rows => EventObjects.eventObjAllData = rows)
+        );
 
     [TableLoader]
     public void GetEventObjStepData() =>
-        Load("event_step", table => table.List(row => WithCharacter(ReadEventSteps(row), row)), rows => EventObjects.eventObjStepData = rows);
+        Load(
+            "event_step",
+            table => table.List(row => WithCharacter(ReadEventSteps(row), row)),
+            rows => EventObjects.eventObjStepData = rows
+        );
 
     [TableLoader]
     public void Thread_GetEventObjStepData() =>
-        LoadOnWorker("event_step", table => table.List(ReadEventSteps), Timed<List<s_EventObjStepData>>(rows => EventObjects.eventObjStepData = rows));
+        LoadOnWorker(
+            "event_step",
+            table => table.List(ReadEventSteps),
+            Timed<List<s_EventObjStepData>>(rows => EventObjects.eventObjStepData = rows)
+        );
 
     [TableLoader]
     public void GetEventStepRewardData() =>
-        Load("event_step_reward", MapBy<s_EventStep_RewardData>(row => row.index, Repeats.LastWins), rows => Holder.EventStep_RewardData = rows);
+        Load(
+            "event_step_reward",
+            MapBy<s_EventStep_RewardData>(row => row.index, Repeats.LastWins),
+            rows => Holder.EventStep_RewardData = rows
+        );
 
     [TableLoader]
     public void GetTouchObjectData()
     {
         var touchPlay = TouchPlayManager.Instance;
         touchPlay.load_TouchPlayTypeData = false;
-        Load("touch_object", table => table.List(row => row.As<s_TouchPlayItem>() with { reward_item = row.RewardAt(4) }),
-            rows => (touchPlay.touchPlayTypeDB, touchPlay.load_TouchPlayTypeData) = (rows, true));
+        Load(
+            "touch_object",
+            table => table.List(row => row.As<s_TouchPlayItem>() with { reward_item = row.RewardAt(4) }),
+            rows => (touchPlay.touchPlayTypeDB, touchPlay.load_TouchPlayTypeData) = (rows, true)
+        );
     }
 
     [TableLoader]
     public void GetBushClearAniData() =>
-        Load("bush_effect", table => table.Map(ReadBushClearing, row => row.idx), rows => Refill(Holder.gBushClearAniDic, rows));
+        Load(
+            "bush_effect",
+            table => table.Map(ReadBushClearing, row => row.idx),
+            rows => Refill(Holder.gBushClearAniDic, rows)
+        );
 
     [TableLoader]
     public void GetEnvDecoData() =>
-        Load("floor", table => table.List(row => (Area: row[1].As<eMapAreaType>(), Deco: row.As<sEnviromentDecoData>())),
-            rows => rows.ForEach(row => EnviromentManager.Instance.SetEnvDecoData(row.Area, row.Deco)));
+        Load(
+            "floor",
+            table => table.List(row => (Area: row[1].As<eMapAreaType>(), Deco: row.As<sEnviromentDecoData>())),
+            rows => rows.ForEach(row => EnviromentManager.Instance.SetEnvDecoData(row.Area, row.Deco))
+        );
 
     [TableLoader]
-    public void GetFrogPosData() => Load("frog_pos", Rows.List<sFrogPosData>, rows => rows.ForEach(EnviromentManager.Instance.AddFrogPosData));
+    public void GetFrogPosData() =>
+        Load("frog_pos", Rows.List<sFrogPosData>, rows => rows.ForEach(EnviromentManager.Instance.AddFrogPosData));
 
     [TableLoader]
     public void GetFrogRewardData() =>
-        Load("frog_reward", table => table.List(row => row.As<sFrogRewardData>() with { rewardData = row.RewardAt(2) }),
-            rows => rows.ForEach(EnviromentManager.Instance.AddFrogRewardData));
+        Load(
+            "frog_reward",
+            table => table.List(row => row.As<sFrogRewardData>() with { rewardData = row.RewardAt(2) }),
+            rows => rows.ForEach(EnviromentManager.Instance.AddFrogRewardData)
+        );
 
     [TableLoader]
     public void GetAirBalloonRewardData() =>
-        Load("air balloon_reward", table => table.Map(row => (row[0].Int, row[1].Int)), rows => Holder.gAirBalloonRewardDic = rows);
+        Load(
+            "air balloon_reward",
+            table => table.Map(row => (row[0].Int, row[1].Int)),
+            rows => Holder.gAirBalloonRewardDic = rows
+        );
 
     [TableLoader]
     public void GetSocialGiftTypeData()
     {
         var gifts = SocialGiftManager.Instance;
         gifts.load_SocialGiftTypeData = false;
-        Load("socialgift_object", Rows.List<s_SocialGiftItem>, rows => (gifts.socialGiftTypeDB, gifts.load_SocialGiftTypeData) = (rows, true));
+        Load(
+            "socialgift_object",
+            Rows.List<s_SocialGiftItem>,
+            rows => (gifts.socialGiftTypeDB, gifts.load_SocialGiftTypeData) = (rows, true)
+        );
     }
 
     [TableLoader]
-    public void GetFieldAniData() => Load("FieldAni", Rows.List<s_FieldAniData>, rows => FieldAniManager.Instance.fieldAniAllData = rows);
+    public void GetFieldAniData() =>
+        Load("FieldAni", Rows.List<s_FieldAniData>, rows => FieldAniManager.Instance.fieldAniAllData = rows);
 
     [TableLoader]
     public void GetFieldActionData() =>
-        Load("FieldActionData", Rows.List<s_FieldActionData>, rows => FieldAniManager.Instance.fieldActionAllData = rows);
+        Load(
+            "FieldActionData",
+            Rows.List<s_FieldActionData>,
+            rows => FieldAniManager.Instance.fieldActionAllData = rows
+        );
 
     [TableLoader]
     public void ThreadGetFieldActionData() =>
-        LoadOnWorker("FieldActionData", Rows.List<s_FieldActionData>, Timed<List<s_FieldActionData>>(rows => FieldAniManager.Instance.fieldActionAllData = rows));
+        LoadOnWorker(
+            "FieldActionData",
+            Rows.List<s_FieldActionData>,
+            Timed<List<s_FieldActionData>>(rows => FieldAniManager.Instance.fieldActionAllData = rows)
+        );
 
     [TableLoader]
     public void GetStoryCameraData() =>
-        Load("StoryActionData", table => table.List(row => row.As<s_StoryCameraData>() with { startVectorList = TwoPoints(row[3]), destVectorList = TwoPoints(row[4]) }),
-            rows => ActionCamManager.Instance.gStoryCameraDataList = rows);
+        Load(
+            "StoryActionData",
+            table =>
+                table.List(row =>
+                    row.As<s_StoryCameraData>() with
+                    {
+                        startVectorList = TwoPoints(row[3]),
+                        destVectorList = TwoPoints(row[4]),
+                    }
+                ),
+            rows => ActionCamManager.Instance.gStoryCameraDataList = rows
+        );
 
     static List<Vector3> TwoPoints(JsonData cell) => [cell[0].As<Vector3>(), cell[1].As<Vector3>()];
 

@@ -8,67 +8,121 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void Thread_GetMiniGameEventData() =>
-        LoadFlagged("MinigameEvent", loaded => Seasons.LoadMiniGameEventData = loaded, table => table.Map(ReadMiniGameEvent, row => row.index, Repeats.LastWins), rows => Seasons.miniGameEventData = rows);
+        LoadFlagged(
+            "MinigameEvent",
+            loaded => Seasons.LoadMiniGameEventData = loaded,
+            table => table.Map(ReadMiniGameEvent, row => row.index, Repeats.LastWins),
+            rows => Seasons.miniGameEventData = rows
+        );
 
     [TableLoader]
     public void GetMiniGameTicketBuyList() =>
-        Load("EventTicket", table => table.Map(ReadTicketPacks, row => row.index, Repeats.LastWins),
-            Timed<Dictionary<int, s_MiniGameBuyTicketData>>(rows => (Seasons.MiniGameTicketBuyListTable, Seasons.IsLoadedMiniGameTicketBuyList) = (rows, true)));
+        Load(
+            "EventTicket",
+            table => table.Map(ReadTicketPacks, row => row.index, Repeats.LastWins),
+            Timed<Dictionary<int, s_MiniGameBuyTicketData>>(rows =>
+                (Seasons.MiniGameTicketBuyListTable, Seasons.IsLoadedMiniGameTicketBuyList) = (rows, true)
+            )
+        );
 
     [TableLoader]
-    public void LoadMiniGameItemData() => Load("minigame_item", MapBy<s_MiniGameItem, eMiniItem>(row => row.itemEnum), rows => Seasons.gMiniGameItemDic = rows);
+    public void LoadMiniGameItemData() =>
+        Load(
+            "minigame_item",
+            MapBy<s_MiniGameItem, eMiniItem>(row => row.itemEnum),
+            rows => Seasons.gMiniGameItemDic = rows
+        );
 
     [TableLoader]
     public void LoadMiniGameResultData() =>
-        Load("minigame_result_ui", table => table.List(row => new s_MiniGameResultUI { type = row[0].Int, resultLabelList = [.. row.Skip(1).Select(Rows.As<s_MiniGameResultLabel>)] }),
-            rows => Seasons.gResultUIDataList = rows);
+        Load(
+            "minigame_result_ui",
+            table =>
+                table.List(row => new s_MiniGameResultUI
+                {
+                    type = row[0].Int,
+                    resultLabelList = [.. row.Skip(1).Select(Rows.As<s_MiniGameResultLabel>)],
+                }),
+            rows => Seasons.gResultUIDataList = rows
+        );
 
     [TableLoader]
-    public void GetTailCatchData() => Load("tail_catch", table => table.List(ReadTailCatch), rows => Holder.tailCatchDataList = rows);
+    public void GetTailCatchData() =>
+        Load("tail_catch", table => table.List(ReadTailCatch), rows => Holder.tailCatchDataList = rows);
 
     [TableLoader]
     public void GetTailCatchObjData() =>
-        Load("tail_catch_Obj", table => table.List(row => row.As<s_TailCatchObjData>() with { objStep = [row[4][0].Int, row[4][1].Int] }), rows => Holder.tailCatchObjDataList = rows);
+        Load(
+            "tail_catch_Obj",
+            table => table.List(row => row.As<s_TailCatchObjData>() with { objStep = [row[4][0].Int, row[4][1].Int] }),
+            rows => Holder.tailCatchObjDataList = rows
+        );
 
     [TableLoader]
     public void GetTailCatchCrtData() =>
-        Load("tail_catch_Crt", table => table.List(row => row.As<s_TailCatchCrtData>() with { charStep = [row[1][0].Int, row[1][1].Int] }), rows => Holder.tailCatchCharDataList = rows);
+        Load(
+            "tail_catch_Crt",
+            table => table.List(row => row.As<s_TailCatchCrtData>() with { charStep = [row[1][0].Int, row[1][1].Int] }),
+            rows => Holder.tailCatchCharDataList = rows
+        );
 
     [TableLoader]
-    public void LoadCrossGameData() => LoadSettings("CrossRoad", ReadCrossGame, settings => Seasons.gCrossGameData = settings);
+    public void LoadCrossGameData() =>
+        LoadSettings("CrossRoad", ReadCrossGame, settings => Seasons.gCrossGameData = settings);
 
     [TableLoader]
     public void LoadBinaryGameData() =>
-        LoadSettings("1010", row => row.As<s_BinaryGameData>() with { gridDic = row[10].Map(group => (group[0].Int, group.Skip(1).Select(ReadPiece).ToList())) },
-            settings => Seasons.gBinaryGameData = settings);
+        LoadSettings(
+            "1010",
+            row =>
+                row.As<s_BinaryGameData>() with
+                {
+                    gridDic = row[10].Map(group => (group[0].Int, group.Skip(1).Select(ReadPiece).ToList())),
+                },
+            settings => Seasons.gBinaryGameData = settings
+        );
 
     [TableLoader]
-    public void LoadTowerGameData() => LoadSettings("stackup", ReadTowerGame, settings => Seasons.gTowerGameData = settings);
+    public void LoadTowerGameData() =>
+        LoadSettings("stackup", ReadTowerGame, settings => Seasons.gTowerGameData = settings);
 
     [TableLoader]
-    public void LoadMatchingCardData() => LoadCards<s_MatchingCardData>("Flipcard", rows => Seasons.gMatchingCardDataList = rows);
+    public void LoadMatchingCardData() =>
+        LoadCards<s_MatchingCardData>("Flipcard", rows => Seasons.gMatchingCardDataList = rows);
 
     [TableLoader]
-    public void LoadMatchingCardImageData() => LoadCards<s_MatchingCardImageData>("Flipcard_image", rows => Seasons.gMatchingCardImageDataList = rows);
+    public void LoadMatchingCardImageData() =>
+        LoadCards<s_MatchingCardImageData>("Flipcard_image", rows => Seasons.gMatchingCardImageDataList = rows);
 
     [TableLoader]
-    public void LoadMatchingCardBalanceData() => LoadCards<s_MatchingCardBalanceData>("Flipcard_balance", rows => Seasons.gMatchingCardBalanceDataList = rows);
+    public void LoadMatchingCardBalanceData() =>
+        LoadCards<s_MatchingCardBalanceData>("Flipcard_balance", rows => Seasons.gMatchingCardBalanceDataList = rows);
 
     public void LoadRunnerGameData() =>
         Workers.NextFrame(() =>
         {
-            Seasons.gRunnerGameData = new() { gameTime = RunnerSeconds, groundNameList = ["TestGround"], obstacleNameList = ["TestObstacle"] };
+            Seasons.gRunnerGameData = new()
+            {
+                gameTime = RunnerSeconds,
+                groundNameList = ["TestGround"],
+                obstacleNameList = ["TestObstacle"],
+            };
             Seasons.gIsMiniGameTypeDataLoaded = true;
         });
 
     public void LoadSandwichMiniGame() => Seasons.gIsMiniGameTypeDataLoaded = true;
 
     [TableLoader]
-    public void GetMiniGameData() => Load("Tempminigame", Rows.List<sMiniGameData>, rows => MiniGameManager.Instance.mMiniGameList = rows);
+    public void GetMiniGameData() =>
+        Load("Tempminigame", Rows.List<sMiniGameData>, rows => MiniGameManager.Instance.mMiniGameList = rows);
 
     [TableLoader]
     public void GetWaterMelonGameData() =>
-        Load("Tempwatermelongame", MapBy<sWaterMelonGameData>(row => row.level), rows => MiniGameManager.Instance.WaterMelonGameDataDic = rows);
+        Load(
+            "Tempwatermelongame",
+            MapBy<sWaterMelonGameData>(row => row.level),
+            rows => MiniGameManager.Instance.WaterMelonGameDataDic = rows
+        );
 
     /// <summary>Loads a game's one row of settings, after which it can be played.</summary>
     void LoadSettings<T>(string table, Func<JsonData, T> read, Action<T> store) =>
@@ -79,7 +133,13 @@ public partial class LocalJsonCallManager
     {
         store([]);
         Load(table, rows => rows.Count > 0 ? Rows.List<T>(rows) : throw new FormatException("It has no rows."), store);
-        Seasons.gIsMiniGameTypeDataLoaded = Seasons is { gMatchingCardDataList: not [], gMatchingCardImageDataList: not [], gMatchingCardBalanceDataList: not [] };
+        Seasons.gIsMiniGameTypeDataLoaded =
+            Seasons
+                is {
+                    gMatchingCardDataList: not [],
+                    gMatchingCardImageDataList: not [],
+                    gMatchingCardBalanceDataList: not []
+                };
     }
 
     static s_MiniGameEventData ReadMiniGameEvent(JsonData row) =>
@@ -116,13 +176,28 @@ public partial class LocalJsonCallManager
         {
             index = row[0].Int,
             minigameIndex = row[1].Int,
-            itemList = [.. row[2].Select(pack => new s_MiniGameBuyTicket { itemData = pack.RewardAt(0), itemPrice = pack[3].Int })],
+            itemList =
+            [
+                .. row[2]
+                    .Select(pack => new s_MiniGameBuyTicket { itemData = pack.RewardAt(0), itemPrice = pack[3].Int }),
+            ],
         };
 
     static s_TailCatchData ReadTailCatch(JsonData row) =>
         row.As<s_TailCatchData>() with
         {
-            Rank_ChtMoveSpd = [.. row[8].Select(band => Rows.Blank<s_TailCatchRankData>() with { minRank = band[0].Int, maxRank = band[1].Int, rankSeed = band[2].Float })],
+            Rank_ChtMoveSpd =
+            [
+                .. row[8]
+                    .Select(band =>
+                        Rows.Blank<s_TailCatchRankData>() with
+                        {
+                            minRank = band[0].Int,
+                            maxRank = band[1].Int,
+                            rankSeed = band[2].Float,
+                        }
+                    ),
+            ],
         };
 
     static s_CrossGameData ReadCrossGame(JsonData row) =>
@@ -141,7 +216,12 @@ public partial class LocalJsonCallManager
         };
 
     static s_CrossMapTileVariation ReadTileVariation(JsonData cells) =>
-        new() { gameMinStep = cells[0].Int, gameMaxStep = cells[1].Int, tileNameArr = [.. cells.Skip(2).Select(name => name.Text)] };
+        new()
+        {
+            gameMinStep = cells[0].Int,
+            gameMaxStep = cells[1].Int,
+            tileNameArr = [.. cells.Skip(2).Select(name => name.Text)],
+        };
 
     static s_CrossMapTileData ReadLane(JsonData models) =>
         new()
@@ -174,6 +254,14 @@ public partial class LocalJsonCallManager
     static s_TowerGameData ReadTowerGame(JsonData row)
     {
         var game = row.As<s_TowerGameData>();
-        return game with { normalRanDataList = game.normalRanDataList.ConvertAll(draw => draw with { normalIdxList = draw.normalIdxList.ConvertAll(block => block - 1) }) };
+        return game with
+        {
+            normalRanDataList = game.normalRanDataList.ConvertAll(draw =>
+                draw with
+                {
+                    normalIdxList = draw.normalIdxList.ConvertAll(block => block - 1),
+                }
+            ),
+        };
     }
 }

@@ -10,26 +10,59 @@ public partial class LocalJsonCallManager
     const string LimitTimeForm = "yyMMddHHmm";
 
     [TableLoader]
-    public void Thread_GetPackageData() => LoadOnWorker("packageData", table => ReadPackages(table, ReadPackageInFull), Timed<List<Package>>(FilePackages));
+    public void Thread_GetPackageData() =>
+        LoadOnWorker(
+            "packageData",
+            table => ReadPackages(table, ReadPackageInFull),
+            Timed<List<Package>>(FilePackages)
+        );
 
     /// <summary>The quick form for lookups: it knows only the store's and the wardrobe's packages apart.</summary>
     [TableLoader]
     public void GetPackageData() =>
-        Load("packageData", table => ReadPackages(table, row => new(ReadPackage(row) is var package && IsPlainStorePackage(package) ? WithStoreLook(package, row) : package)), packages =>
-        {
-            List<s_PackageData> rows = packages.ConvertAll(package => package.Row);
-            FileLists(rows, IsPlainStorePackage);
-            Refill(Holder._packageAllData, rows.Where(row => row.package_type != WardrobePackageType && !IsPlainStorePackage(row)).ToDictionary(row => row.index));
-        });
+        Load(
+            "packageData",
+            table =>
+                ReadPackages(
+                    table,
+                    row =>
+                        new(
+                            ReadPackage(row) is var package && IsPlainStorePackage(package)
+                                ? WithStoreLook(package, row)
+                                : package
+                        )
+                ),
+            packages =>
+            {
+                List<s_PackageData> rows = packages.ConvertAll(package => package.Row);
+                FileLists(rows, IsPlainStorePackage);
+                Refill(
+                    Holder._packageAllData,
+                    rows.Where(row => row.package_type != WardrobePackageType && !IsPlainStorePackage(row))
+                        .ToDictionary(row => row.index)
+                );
+            }
+        );
 
     [TableLoader]
     public void GetFixedChargeDataChange() =>
-        Load("packageData", table => table.List(row => row[3].As<ePackageSubType>() is fixedcharged or dailygift ? ReadSubscription(row) : null).OfType<Package>().ToList(), FileSubscriptions);
+        Load(
+            "packageData",
+            table =>
+                table
+                    .List(row =>
+                        row[3].As<ePackageSubType>() is fixedcharged or dailygift ? ReadSubscription(row) : null
+                    )
+                    .OfType<Package>()
+                    .ToList(),
+            FileSubscriptions
+        );
 
     /// <summary>The piggy bank has no table.</summary>
     public void GetPiggyBankData() { }
 
-    static List<Package> ReadPackages(JsonData table, Func<JsonData, Package> read) => [.. table.Map(read, package => package.Row.index).Values];
+    static List<Package> ReadPackages(JsonData table, Func<JsonData, Package> read) =>
+        [.. table.Map(read, package => package.Row.index).Values];
 
     static s_PackageData ReadPackage(JsonData row) =>
         row.ByColumn<s_PackageData>() with
@@ -41,8 +74,17 @@ public partial class LocalJsonCallManager
 
     /// <summary>For a graded cat the third cell is its grade.</summary>
     static List<s_RewardItemData> ReadProducts(JsonData triples) =>
-        triples.RealRewards().ConvertAll(product =>
-            product.reward_kind == e_RewardType.GradedCharacter ? product with { reward_grade = product.reward_amount, reward_amount = 0 } : product);
+        triples
+            .RealRewards()
+            .ConvertAll(product =>
+                product.reward_kind == e_RewardType.GradedCharacter
+                    ? product with
+                    {
+                        reward_grade = product.reward_amount,
+                        reward_amount = 0,
+                    }
+                    : product
+            );
 
     static Package ReadPackageInFull(JsonData row) =>
         row[3].As<ePackageSubType>() switch
@@ -55,14 +97,24 @@ public partial class LocalJsonCallManager
         };
 
     static s_PackageData WithStoreLook(s_PackageData package, JsonData row) =>
-        package with { discount_rate = row["discount_rate"].Int, package_img = row["package_img"].Text };
+        package with
+        {
+            discount_rate = row["discount_rate"].Int,
+            package_img = row["package_img"].Text,
+        };
 
     static Package ReadStorePackage(JsonData row)
     {
         var package = WithStoreLook(ReadPackage(row), row);
         if (package.limit >= 1)
-            (package.limitStartTimeDate, package.limitEndTimeDate) = (row["limit_time"][0].TimeAs(LimitTimeForm), row["limit_time"][1].TimeAs(LimitTimeForm));
-        return new(package) { StarterPack = package.tap_type == StarterPackTab ? StarterPack(package, row["preview_img"].Text) : null };
+            (package.limitStartTimeDate, package.limitEndTimeDate) = (
+                row["limit_time"][0].TimeAs(LimitTimeForm),
+                row["limit_time"][1].TimeAs(LimitTimeForm)
+            );
+        return new(package)
+        {
+            StarterPack = package.tap_type == StarterPackTab ? StarterPack(package, row["preview_img"].Text) : null,
+        };
     }
 
     static s_StartPackLocalData StarterPack(s_PackageData package, string preview) =>
@@ -149,8 +201,14 @@ public partial class LocalJsonCallManager
         Refill(Holder.gAllPackageDataDic, rows.ToDictionary(row => row.index));
         Refill(Holder._packageAllData, rows.Where(IsOrdinary).ToDictionary(row => row.index));
         Refill(Holder.gAllConditionPackageDataList, rows.Where(row => TypeOf(row) is condition or nonpaymentCondition));
-        Refill(Holder.gStartPackLocalDataList, packages.Select(package => package.StarterPack).OfType<s_StartPackLocalData>());
-        Refill(AdManager.Instance.NoAdsPackageDataDict, packages.Select(package => package.NoAds).OfType<s_NoAdsPackageData>().ToDictionary(row => row.index));
+        Refill(
+            Holder.gStartPackLocalDataList,
+            packages.Select(package => package.StarterPack).OfType<s_StartPackLocalData>()
+        );
+        Refill(
+            AdManager.Instance.NoAdsPackageDataDict,
+            packages.Select(package => package.NoAds).OfType<s_NoAdsPackageData>().ToDictionary(row => row.index)
+        );
         Holder.bpPayInfo = rows.LastOrDefault(row => TypeOf(row) == battlepass, Holder.bpPayInfo);
     }
 
@@ -166,7 +224,9 @@ public partial class LocalJsonCallManager
     static void FileSubscriptions(List<Package> subscriptions)
     {
         Holder.gFixedChargePackge.fixedChargeList = subscriptions.ConvertAll(package => package.Row);
-        Holder.gFixedChargePackge.fixedChargeLocalList = subscriptions.ConvertAll(package => package.Subscription!.Value);
+        Holder.gFixedChargePackge.fixedChargeLocalList = subscriptions.ConvertAll(package =>
+            package.Subscription!.Value
+        );
     }
 
     static ePackageSubType TypeOf(s_PackageData package) => (ePackageSubType)package.package_type;
@@ -175,7 +235,17 @@ public partial class LocalJsonCallManager
 
     static bool IsOrdinary(s_PackageData package) =>
         package.package_type != WardrobePackageType
-        && TypeOf(package) is not (pacakge or pacakgelink or ad or fixedcharged or battlepass or noads or condition or nonpaymentCondition);
+        && TypeOf(package)
+            is not (
+                pacakge
+                or pacakgelink
+                or ad
+                or fixedcharged
+                or battlepass
+                or noads
+                or condition
+                or nonpaymentCondition
+            );
 
     static bool IsNoAdsPass(s_RewardItemData product) => product.reward_kind == e_RewardType.NoAds;
 

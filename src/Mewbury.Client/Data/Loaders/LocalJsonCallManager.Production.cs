@@ -8,85 +8,126 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void Thread_Load_InstantCash_DB() =>
-        LoadOnWorker("Instantcash", Rows.List<s_InstantCash>, Timed<List<s_InstantCash>>(rows => Holder.cash_instant_List = rows));
+        LoadOnWorker(
+            "Instantcash",
+            Rows.List<s_InstantCash>,
+            Timed<List<s_InstantCash>>(rows => Holder.cash_instant_List = rows)
+        );
 
     [TableLoader]
     public void ThreadGetMaterialData() =>
-        LoadOnWorker("material", Rows.List<s_Material>, Timed<List<s_Material>>(rows =>
-        {
-            Holder.materialAllData = rows;
-            Holder.craftingMaterialAllData = rows.FindAll(row => row.category == MaterialCategory.Charm);
-            SocialShopManager.Instance.npcShopCallState = false;
-            GetFieldLevel();
-        }));
+        LoadOnWorker(
+            "material",
+            Rows.List<s_Material>,
+            Timed<List<s_Material>>(rows =>
+            {
+                Holder.materialAllData = rows;
+                Holder.craftingMaterialAllData = rows.FindAll(row => row.category == MaterialCategory.Charm);
+                SocialShopManager.Instance.npcShopCallState = false;
+                GetFieldLevel();
+            })
+        );
 
     /// <summary>Offers every crop that the player's level has opened, and the next one to come.</summary>
     [TableLoader]
     public void GetFieldLevel() =>
-        Load("Fieldlevel", Rows.List<s_FieldLevel>, rows =>
-        {
-            var crops = ProductManager.Instance.farmProductData;
-            crops.Clear();
-            bool nextIsListed = false;
-            foreach (s_FieldLevel row in rows)
+        Load(
+            "Fieldlevel",
+            Rows.List<s_FieldLevel>,
+            rows =>
             {
-                bool locked = row.userLevel > User.UserLevel;
-                if (row.productIndex < 1 || crops.ContainsKey(row.productIndex) || (locked && nextIsListed))
-                    continue;
-                crops[row.productIndex] = new() { fieldLevel = row, productMtrl = Holder.MaterialDataByIndex(row.productIndex) };
-                nextIsListed |= locked;
+                var crops = ProductManager.Instance.farmProductData;
+                crops.Clear();
+                bool nextIsListed = false;
+                foreach (s_FieldLevel row in rows)
+                {
+                    bool locked = row.userLevel > User.UserLevel;
+                    if (row.productIndex < 1 || crops.ContainsKey(row.productIndex) || (locked && nextIsListed))
+                        continue;
+                    crops[row.productIndex] = new()
+                    {
+                        fieldLevel = row,
+                        productMtrl = Holder.MaterialDataByIndex(row.productIndex),
+                    };
+                    nextIsListed |= locked;
+                }
+                ProductManager.Instance.fieldLevelAllData = rows;
             }
-            ProductManager.Instance.fieldLevelAllData = rows;
-        });
+        );
 
     [TableLoader]
     public void GetMasteryData() => Load("mastery", ReadMasteries, rows => Holder.masteryDataAllData = rows);
 
     [TableLoader]
     public void Thread_GetMasteryData() =>
-        LoadOnWorker("mastery", ReadMasteries, Timed<Dictionary<int, s_MasteryData>>(rows => Holder.masteryDataAllData = rows));
+        LoadOnWorker(
+            "mastery",
+            ReadMasteries,
+            Timed<Dictionary<int, s_MasteryData>>(rows => Holder.masteryDataAllData = rows)
+        );
 
     [TableLoader]
-    public void GetMasteryGoldData() => Load("masteryGold", Rows.List<s_MasteryGoldData>, rows => Refill(Holder.masteryGoldAllData, rows));
+    public void GetMasteryGoldData() =>
+        Load("masteryGold", Rows.List<s_MasteryGoldData>, rows => Refill(Holder.masteryGoldAllData, rows));
 
     [TableLoader]
     public void GetUINpcData() => Load("ui_npc", ReadScreenCharacters, rows => Holder.uiNpcAllData = rows);
 
     [TableLoader]
-    public void ThreadGetUINpcData() => LoadOnWorker("ui_npc", ReadScreenCharacters, Timed<List<s_UiNpc>>(rows => Holder.uiNpcAllData = rows));
+    public void ThreadGetUINpcData() =>
+        LoadOnWorker("ui_npc", ReadScreenCharacters, Timed<List<s_UiNpc>>(rows => Holder.uiNpcAllData = rows));
 
     [TableLoader]
     public void GetFieldUnitCharData() =>
-        Load("fieldunitchar", table => table.Map(row => (row[0].Int, ReadWorker(row))), rows => Holder.fieldUnitCharAllData = rows);
+        Load(
+            "fieldunitchar",
+            table => table.Map(row => (row[0].Int, ReadWorker(row))),
+            rows => Holder.fieldUnitCharAllData = rows
+        );
 
     [TableLoader]
     public void GetFieldProductV2UiData() =>
-        Load("FieldProductV2UiData", Rows.List<s_ProductV2UiData>, rows => UiManager.Instance.productV2UiAllData = rows);
+        Load(
+            "FieldProductV2UiData",
+            Rows.List<s_ProductV2UiData>,
+            rows => UiManager.Instance.productV2UiAllData = rows
+        );
 
     [TableLoader]
-    public void GetCraftUIData() => Load("craft_ui", MapBy<sCraftUIData>(row => row.unit_type), rows => Holder.gCraftUIDic = rows);
+    public void GetCraftUIData() =>
+        Load("craft_ui", MapBy<sCraftUIData>(row => row.unit_type), rows => Holder.gCraftUIDic = rows);
 
     [TableLoader]
-    public void GetExtraStorage() => Load("storagebuff", MapBy<sExtraStorage>(row => row.idx), rows => Refill(Holder.gExtraStorageDic, rows));
+    public void GetExtraStorage() =>
+        Load("storagebuff", MapBy<sExtraStorage>(row => row.idx), rows => Refill(Holder.gExtraStorageDic, rows));
 
     [TableLoader]
     public void GetCouponData() =>
-        Load("coupon", MapBy<s_couponData, eCouponItem>(row => row.couponIndex, Repeats.FirstWins),
-            Timed<Dictionary<eCouponItem, s_couponData>>(rows => User.couponItemDic = rows));
+        Load(
+            "coupon",
+            MapBy<s_couponData, eCouponItem>(row => row.couponIndex, Repeats.FirstWins),
+            Timed<Dictionary<eCouponItem, s_couponData>>(rows => User.couponItemDic = rows)
+        );
 
     [TableLoader]
-    public void GetSummonData() => Load("summon", MapBy<s_SummonData>(row => row.index), rows => Holder._summonAllData = rows);
+    public void GetSummonData() =>
+        Load("summon", MapBy<s_SummonData>(row => row.index), rows => Holder._summonAllData = rows);
 
     [TableLoader]
     public void GetDragonAniData() =>
-        Load("dragon_ani", document => MapBy<s_DragonShopAniData>(row => row.index, Repeats.LastWins)(document["dragon_ani"]), rows =>
-        {
-            if (rows.Remove(AdCustomerIndex, out var adCustomer))
-                SocialShopManager.Instance.dragonShopAdAniData = adCustomer;
-            SocialShopManager.Instance.dragonShopAniAllData = rows;
-        });
+        Load(
+            "dragon_ani",
+            document => MapBy<s_DragonShopAniData>(row => row.index, Repeats.LastWins)(document["dragon_ani"]),
+            rows =>
+            {
+                if (rows.Remove(AdCustomerIndex, out var adCustomer))
+                    SocialShopManager.Instance.dragonShopAdAniData = adCustomer;
+                SocialShopManager.Instance.dragonShopAniAllData = rows;
+            }
+        );
 
-    static Dictionary<int, s_MasteryData> ReadMasteries(JsonData table) => table.Map(ReadMastery, row => row.unit_index);
+    static Dictionary<int, s_MasteryData> ReadMasteries(JsonData table) =>
+        table.Map(ReadMastery, row => row.unit_index);
 
     static s_MasteryData ReadMastery(JsonData row)
     {
@@ -120,7 +161,9 @@ public partial class LocalJsonCallManager
         IEnumerable<string> Poses(int from) => Enumerable.Range(from, WorkerPoses).Select(column => row[column].Text);
 
         static s_ProduceCharAni Animation(string name) =>
-            name.Length < 2 ? Rows.Blank<s_ProduceCharAni>() : new() { type_name = NamePart(name, 1), ani_name = NamePart(name, 2) };
+            name.Length < 2
+                ? Rows.Blank<s_ProduceCharAni>()
+                : new() { type_name = NamePart(name, 1), ani_name = NamePart(name, 2) };
     }
 
     /// <summary>One piece of a name such as "None_Idle01".</summary>

@@ -9,55 +9,99 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void ThreadLevelUpData() =>
-        LoadOnWorker("levelup", document => MapBy<LevelUp_Data>(row => row.user_lvl)(document["levelup"]), Timed<Dictionary<int, LevelUp_Data>>(rows =>
-        {
-            LevelUpManager.Instance._LevelUp_Data_DB = rows;
-            LevelUpManager.Instance.load_b_LevelUp_Data_DB = true;
-        }));
+        LoadOnWorker(
+            "levelup",
+            document => MapBy<LevelUp_Data>(row => row.user_lvl)(document["levelup"]),
+            Timed<Dictionary<int, LevelUp_Data>>(rows =>
+            {
+                LevelUpManager.Instance._LevelUp_Data_DB = rows;
+                LevelUpManager.Instance.load_b_LevelUp_Data_DB = true;
+            })
+        );
 
     [TableLoader]
     public void GetLevelRewardData() =>
-        Load("level_reward", table => table.Map(ReadLevelGoal, row => row.index, Repeats.LastWins), rows => User.LevelUpContentRewardData = rows);
+        Load(
+            "level_reward",
+            table => table.Map(ReadLevelGoal, row => row.index, Repeats.LastWins),
+            rows => User.LevelUpContentRewardData = rows
+        );
 
     [TableLoader]
     public void GetLevelStepRewardData() =>
-        Load("level_reward_step", table => table.Map(ReadLevelStep, row => row.step, Repeats.LastWins), rows => User.LevelUpContentStepRewardData = rows);
+        Load(
+            "level_reward_step",
+            table => table.Map(ReadLevelStep, row => row.step, Repeats.LastWins),
+            rows => User.LevelUpContentStepRewardData = rows
+        );
 
     /// <summary>Step 0 of an achievement is its heading, which can never be reached.</summary>
     [TableLoader]
     public void GetArchivAllData() =>
-        Load("ArchiveQz", Rows.List<s_AchieveData>,
-            rows => Quests.archiveAllData = rows.ConvertAll(row => row.archiv_sub_index == 0 ? row with { archiv_value = int.MaxValue } : row));
+        Load(
+            "ArchiveQz",
+            Rows.List<s_AchieveData>,
+            rows =>
+                Quests.archiveAllData = rows.ConvertAll(row =>
+                    row.archiv_sub_index == 0 ? row with { archiv_value = int.MaxValue } : row
+                )
+        );
 
     [TableLoader]
-    public void GetDailyBingoData() => Load("DailyBingo", Rows.List<s_DailyBingo>, rows => (Quests.dailyBingoList, Quests.gIsLoadDailyBingo) = (rows, true));
+    public void GetDailyBingoData() =>
+        Load(
+            "DailyBingo",
+            Rows.List<s_DailyBingo>,
+            rows => (Quests.dailyBingoList, Quests.gIsLoadDailyBingo) = (rows, true)
+        );
 
     [TableLoader]
-    public void GetQuestData() => Load("Quest", table => table.Map(ReadQuest, row => row.quest_index), rows => Quests.questAllData = rows);
+    public void GetQuestData() =>
+        Load("Quest", table => table.Map(ReadQuest, row => row.quest_index), rows => Quests.questAllData = rows);
 
     /// <summary>Loads the quests from their older, wider layout.</summary>
     [TableLoader]
     public void ThreadGetQuestData() =>
-        LoadOnWorker("quest_data", document => document[0].Map(ReadWideQuest, row => row.quest_index), Timed<Dictionary<int, s_QuestData>>(rows => Quests.questAllData = rows));
+        LoadOnWorker(
+            "quest_data",
+            document => document[0].Map(ReadWideQuest, row => row.quest_index),
+            Timed<Dictionary<int, s_QuestData>>(rows => Quests.questAllData = rows)
+        );
 
     [TableLoader]
     public void GetQuestLineData() =>
-        Load("QuestList",
-            table => table.Map(row => row.As<s_QuestLineData>() with { quest_indexes = [row[3].Int, row[4].Int, row[5].Int, row[6].Int] }, row => row.line_index),
-            rows => Quests.questLinesAllData = rows);
+        Load(
+            "QuestList",
+            table =>
+                table.Map(
+                    row =>
+                        row.As<s_QuestLineData>() with
+                        {
+                            quest_indexes = [row[3].Int, row[4].Int, row[5].Int, row[6].Int],
+                        },
+                    row => row.line_index
+                ),
+            rows => Quests.questLinesAllData = rows
+        );
 
     [TableLoader]
     public void GetTutorialData() => Load("tutorial", Rows.List<s_Tutorial>, StoreTutorial);
 
     [TableLoader]
-    public void ThreadGetTutorialData() => LoadOnWorker("tutorial", Rows.List<s_Tutorial>, Timed<List<s_Tutorial>>(StoreTutorial));
+    public void ThreadGetTutorialData() =>
+        LoadOnWorker("tutorial", Rows.List<s_Tutorial>, Timed<List<s_Tutorial>>(StoreTutorial));
 
     [TableLoader]
     public void GetUITutorialData() =>
-        Load("ui_guide", table => table.Map(row => row.As<s_UiTutorial>() with { interval_time = row[1].Float }, row => row.index), rows => Tutorial.uiTutorialAllData = rows);
+        Load(
+            "ui_guide",
+            table => table.Map(row => row.As<s_UiTutorial>() with { interval_time = row[1].Float }, row => row.index),
+            rows => Tutorial.uiTutorialAllData = rows
+        );
 
     [TableLoader]
-    public void GetUserGuide() => Load("user_guide", MapBy<s_UserGuide>(row => row.index), rows => Tutorial.userGuideAllData = rows);
+    public void GetUserGuide() =>
+        Load("user_guide", MapBy<s_UserGuide>(row => row.index), rows => Tutorial.userGuideAllData = rows);
 
     static s_LevelUpContentReward ReadLevelGoal(JsonData row)
     {
@@ -71,7 +115,10 @@ public partial class LocalJsonCallManager
         row.As<s_LevelUpContentStepReward>() with
         {
             thumbnail = row[3].Text == "0" ? "" : row[3].Text,
-            rewardList = [.. row[1].Where(entry => entry.Count >= 3 && entry[0].Int != 0).Select(entry => entry.RewardAt(0))],
+            rewardList =
+            [
+                .. row[1].Where(entry => entry.Count >= 3 && entry[0].Int != 0).Select(entry => entry.RewardAt(0)),
+            ],
         };
 
     static s_QuestData ReadQuest(JsonData row) =>
@@ -119,10 +166,10 @@ public partial class LocalJsonCallManager
     static void AddMargins(int[] position, bool x, bool y)
     {
         if (x && position is [not 0, ..])
-            position[0] += Margin(position[0] > 0 ? SafeAreaSide.RIGHT : SafeAreaSide.LEFT);
+            position[0] += Margin(position[0] > 0 ? eResMoveDir.RIGHT : eResMoveDir.LEFT);
         if (y && position is [_, not 0, ..])
-            position[1] += Margin(position[1] > 0 ? SafeAreaSide.UP : SafeAreaSide.DOWN);
+            position[1] += Margin(position[1] > 0 ? eResMoveDir.UP : eResMoveDir.DOWN);
 
-        static int Margin(SafeAreaSide side) => (int)ResolutionManager.Instance.GetSafeArea4Dir(side);
+        static int Margin(eResMoveDir side) => (int)ResolutionManager.Instance.GetSafeArea4Dir(side);
     }
 }

@@ -10,7 +10,11 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetCashStoreData() =>
-        Load("CashStoreData", MapBy<s_CashStore>(row => row.index), rows => (Holder.cashStoreDataList, Holder.gCashStoreDataDic) = ([.. rows.Values], rows));
+        Load(
+            "CashStoreData",
+            MapBy<s_CashStore>(row => row.index),
+            rows => (Holder.cashStoreDataList, Holder.gCashStoreDataDic) = ([.. rows.Values], rows)
+        );
 
     /// <summary>A tab's kind comes from its first goods, so their tables are loaded first.</summary>
     [TableLoader]
@@ -20,78 +24,151 @@ public partial class LocalJsonCallManager
             GetPackageData();
         if (Holder.cashStoreDataList.Count == 0)
             GetCashStoreData();
-        Load("shoptab", table => table.Map(ReadStoreTab, row => row.index), rows => (Holder.gShopTapDataList, Holder.gShopTapDataDic) = ([.. rows.Values], rows));
+        Load(
+            "shoptab",
+            table => table.Map(ReadStoreTab, row => row.index),
+            rows => (Holder.gShopTapDataList, Holder.gShopTapDataDic) = ([.. rows.Values], rows)
+        );
     }
 
     [TableLoader]
     public void GetCashStoreGoldData() =>
-        Load("CashStore_GoldData",
-            table => table.Map(row => new s_CashStoreGoldData { level = row[0].Int, dataList = row[1].Map(pair => (pair[0].Int, pair[1].Long), Repeats.FirstWins) }, row => row.level),
-            rows => Holder.cashStoreGoldDataDic = rows);
+        Load(
+            "CashStore_GoldData",
+            table =>
+                table.Map(
+                    row => new s_CashStoreGoldData
+                    {
+                        level = row[0].Int,
+                        dataList = row[1].Map(pair => (pair[0].Int, pair[1].Long), Repeats.FirstWins),
+                    },
+                    row => row.level
+                ),
+            rows => Holder.cashStoreGoldDataDic = rows
+        );
 
     [TableLoader]
     public void GetNoAdsData() =>
-        Load("NoAds", table => table.Map(row => row.As<s_NoAdsData>() with { adsFlags = AdvertBits(row[2]) }, row => row.index, Repeats.LastWins),
-            rows => Refill(AdManager.Instance.NoAdsDataDict, rows));
+        Load(
+            "NoAds",
+            table =>
+                table.Map(
+                    row => row.As<s_NoAdsData>() with { adsFlags = AdvertBits(row[2]) },
+                    row => row.index,
+                    Repeats.LastWins
+                ),
+            rows => Refill(AdManager.Instance.NoAdsDataDict, rows)
+        );
 
     [TableLoader]
-    public void GetConditionalPeriod() => LoadOffers("ConditionalPeriod", PeriodOffer, rows => Holder.periodPackageAllData = rows);
+    public void GetConditionalPeriod() =>
+        LoadOffers("ConditionalPeriod", PeriodOffer, rows => Holder.periodPackageAllData = rows);
 
     [TableLoader]
-    public void GetConditionalType() => LoadOffers("ConditionalType", ConditionalOffer, rows => Holder.conditionalTypeAllData = rows);
+    public void GetConditionalType() =>
+        LoadOffers("ConditionalType", ConditionalOffer, rows => Holder.conditionalTypeAllData = rows);
 
     [TableLoader]
-    public void GetTimeSaleData() => Load("timepackage_link", Rows.List<s_TimeSaleData>, rows => Holder.gTimeSaleDataList = rows);
+    public void GetTimeSaleData() =>
+        Load("timepackage_link", Rows.List<s_TimeSaleData>, rows => Holder.gTimeSaleDataList = rows);
 
     [TableLoader]
-    public void GetPackageLink() => Load("package_link", table => table.Map(row => (row[0].Int, row[1].Int), Repeats.LastWins), rows => Holder.PackageLinkData = rows);
+    public void GetPackageLink() =>
+        Load(
+            "package_link",
+            table => table.Map(row => (row[0].Int, row[1].Int), Repeats.LastWins),
+            rows => Holder.PackageLinkData = rows
+        );
 
     [TableLoader]
-    public void GetFirstBuyBonusData() => Load("firstbuybonus", table => table.List(ReadFirstBuyBonus), rows => Holder.gFirstBuyBonusData = [.. rows]);
+    public void GetFirstBuyBonusData() =>
+        Load("firstbuybonus", table => table.List(ReadFirstBuyBonus), rows => Holder.gFirstBuyBonusData = [.. rows]);
 
     [TableLoader]
-    public void GetStepUpPackData() => Load("stepuppack", Rows.List<sStepUpPackData>, rows => Holder.gStepUpJsonData = rows);
+    public void GetStepUpPackData() =>
+        Load("stepuppack", Rows.List<sStepUpPackData>, rows => Holder.gStepUpJsonData = rows);
 
     [TableLoader]
     public void GetCoinShopData() => Load("coin_shop", Rows.List<s_CoinShopData>, rows => Quests.coinShopDatas = rows);
 
     [TableLoader]
-    public void GetCoinTradeData() => Load("coin_trade", Rows.List<s_CoinTradeData>, rows => Quests.coinTradeDatas = rows);
+    public void GetCoinTradeData() =>
+        Load("coin_trade", Rows.List<s_CoinTradeData>, rows => Quests.coinTradeDatas = rows);
 
     [TableLoader]
     public void GetBellShopData() =>
-        Load("bell_shop", table => table.List(ReadBellOffer), rows =>
-        {
-            foreach (var offer in rows.Where(row => row.SeasonCheck == 1))
-                Holder.CheckBellShopNewItem(offer.startTime, offer.endTime);
-            Holder.gBellShopDataList = rows;
-        });
+        Load(
+            "bell_shop",
+            table => table.List(ReadBellOffer),
+            rows =>
+            {
+                foreach (var offer in rows.Where(row => row.SeasonCheck == 1))
+                    Holder.CheckBellShopNewItem(offer.startTime, offer.endTime);
+                Holder.gBellShopDataList = rows;
+            }
+        );
 
     [TableLoader]
     public void GetSeasonShopData() =>
-        Load("seasonshop", table => table.List(ReadSeasonOffer), rows =>
-        {
-            Quests._SeasonShopDataList.Clear();
-            Quests._SeasonShopDataList = rows;
-        });
+        Load(
+            "seasonshop",
+            table => table.List(ReadSeasonOffer),
+            rows =>
+            {
+                Quests._SeasonShopDataList.Clear();
+                Quests._SeasonShopDataList = rows;
+            }
+        );
 
     [TableLoader]
     public void GetSeasonShopTapData() =>
-        Load("seasonshoptap", Rows.List<s_SeasonShopTapData>, rows => Quests._SeasonShopTapDataList = [.. rows.OrderBy(tab => tab._sort)]);
+        Load(
+            "seasonshoptap",
+            Rows.List<s_SeasonShopTapData>,
+            rows => Quests._SeasonShopTapDataList = [.. rows.OrderBy(tab => tab._sort)]
+        );
 
     [TableLoader]
     public void GetInGameShopTabData() =>
-        Load("ingame_shop_tab", Rows.List<sInGameShopTabData>, rows => Holder.gInGameShopTabDataList =
-            [.. rows.Select(tab => tab with { isShowMaterial = tab.materialIndex != 0 || tab.type == eInGameShopType.CONDITIONAL }).OrderBy(tab => tab.sort)]);
+        Load(
+            "ingame_shop_tab",
+            Rows.List<sInGameShopTabData>,
+            rows =>
+                Holder.gInGameShopTabDataList = [
+                    .. rows.Select(tab =>
+                            tab with
+                            {
+                                isShowMaterial = tab.materialIndex != 0 || tab.type == eInGameShopType.CONDITIONAL,
+                            }
+                        )
+                        .OrderBy(tab => tab.sort),
+                ]
+        );
 
     [TableLoader]
     public void GetInGameShopItemData() =>
-        Load("ingame_shop", table => table.Map(row => row.As<sInGameShopItemData>() with { descType = DescriptionLabel(row[4]) }, row => row.index), rows => Holder.gInGameShopItemDataDic = rows);
+        Load(
+            "ingame_shop",
+            table =>
+                table.Map(
+                    row => row.As<sInGameShopItemData>() with { descType = DescriptionLabel(row[4]) },
+                    row => row.index
+                ),
+            rows => Holder.gInGameShopItemDataDic = rows
+        );
 
     [TableLoader]
     public void GetInGameShopConvData() =>
-        Load("ingame_shop_conv", table => table.List(row => new sInGameShopConvData { index = row[0].Int, convs = [.. row.Skip(1).Select(line => line.Text)] }),
-            rows => Holder.gInGameShopConvDataList = rows);
+        Load(
+            "ingame_shop_conv",
+            table =>
+                table.List(row => new sInGameShopConvData
+                {
+                    index = row[0].Int,
+                    convs = [.. row.Skip(1).Select(line => line.Text)],
+                }),
+            rows => Holder.gInGameShopConvDataList = rows
+        );
 
     static sShopTapData ReadStoreTab(JsonData row)
     {
@@ -101,7 +178,9 @@ public partial class LocalJsonCallManager
         tab.subtype = (ePackageType)tab.data_link switch
         {
             _ when tab.uiType == TabWithoutGoods => ePackageSubType.none,
-            ePackageType.pacakage => TypeOf(Holder.GetPackageDataByIdx(first)) is var type and not ePackageSubType.ad ? type : ePackageSubType.pacakge,
+            ePackageType.pacakage => TypeOf(Holder.GetPackageDataByIdx(first)) is var type and not ePackageSubType.ad
+                ? type
+                : ePackageSubType.pacakge,
             ePackageType.cashGold => (ePackageSubType)Holder.cashStoreDataList.Find(goods => goods.index == first).type,
             _ => 0,
         };
@@ -109,10 +188,19 @@ public partial class LocalJsonCallManager
     }
 
     /// <summary>A bit for each kind of advert; 0 stands for all of them.</summary>
-    static int AdvertBits(JsonData kinds) => kinds.Aggregate(0, (bits, kind) => bits | (kind.Int == 0 ? ~0 : 1 << kind.Int));
+    static int AdvertBits(JsonData kinds) =>
+        kinds.Aggregate(0, (bits, kind) => bits | (kind.Int == 0 ? ~0 : 1 << kind.Int));
 
     void LoadOffers(string name, int type, Action<Dictionary<int, List<s_ConditionalPeriodData>>> store) =>
-        Load(name, table => table.List(row => ReadOffer(row, type)).GroupBy(offer => offer.package_index).ToDictionary(offers => offers.Key, offers => offers.ToList()), Timed(store));
+        Load(
+            name,
+            table =>
+                table
+                    .List(row => ReadOffer(row, type))
+                    .GroupBy(offer => offer.package_index)
+                    .ToDictionary(offers => offers.Key, offers => offers.ToList()),
+            Timed(store)
+        );
 
     static s_ConditionalPeriodData ReadOffer(JsonData row, int type)
     {
@@ -158,28 +246,50 @@ public partial class LocalJsonCallManager
         };
 
     static s_ConditionalPeriodProductData ReadOfferProduct(JsonData entry) =>
-        entry.As<s_ConditionalPeriodProductData>() with { product_image_pos = entry[2].OnScreen(), product_amount_pos = entry[4].OnScreen() };
+        entry.As<s_ConditionalPeriodProductData>() with
+        {
+            product_image_pos = entry[2].OnScreen(),
+            product_amount_pos = entry[4].OnScreen(),
+        };
 
     static sFirstBuyBonusData ReadFirstBuyBonus(JsonData row) =>
         row.As<sFirstBuyBonusData>() with
         {
             startTime = row[4][0].Time,
             endTime = row[4][1].Time,
-            rewardArr = [row[7].As<s_RewardItemData[]>(), row[8].As<s_RewardItemData[]>(), row[9].As<s_RewardItemData[]>()],
+            rewardArr =
+            [
+                row[7].As<s_RewardItemData[]>(),
+                row[8].As<s_RewardItemData[]>(),
+                row[9].As<s_RewardItemData[]>(),
+            ],
         };
 
     static s_BellShopData ReadBellOffer(JsonData row)
     {
         var offer = row.As<s_BellShopData>() with { languageIdx = DescriptionLabel(row[3]) };
-        return offer.SeasonCheck == 1 ? offer with { startTime = row[6].TimeAs("yyyyMMddHHmmss"), endTime = row[7].TimeAs("yyyyMMddHHmmss") } : offer;
+        return offer.SeasonCheck == 1
+            ? offer with
+            {
+                startTime = row[6].TimeAs("yyyyMMddHHmmss"),
+                endTime = row[7].TimeAs("yyyyMMddHHmmss"),
+            }
+            : offer;
     }
 
     static s_SeasonShopData ReadSeasonOffer(JsonData row)
     {
         DateTime end = TimeOr(row[7], DateTime.MaxValue);
-        return row.As<s_SeasonShopData>() with { _startTime = TimeOr(row[6], DateTime.MinValue), _endTime = end, _end_timespan = end - GameTimeManager.Instance.g_ServerTime };
+        return row.As<s_SeasonShopData>() with
+        {
+            _startTime = TimeOr(row[6], DateTime.MinValue),
+            _endTime = end,
+            _end_timespan = end - GameTimeManager.Instance.g_ServerTime,
+        };
     }
 
     static int DescriptionLabel(JsonData kind) =>
-        kind.Int is >= 1 and <= 6 ? LanguageUtil.ConvertLanguageIdxToDescType(kind.Int) : throw new FormatException($"Invalid LanguageIdx: {kind}");
+        kind.Int is >= 1 and <= 6
+            ? LanguageUtil.ConvertLanguageIdxToDescType(kind.Int)
+            : throw new FormatException($"Invalid LanguageIdx: {kind}");
 }

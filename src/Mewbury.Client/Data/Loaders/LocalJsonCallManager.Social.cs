@@ -11,81 +11,134 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetGuildData() =>
-        Load("GuildData",
-            document => new s_GuildData { userTypeNameList = Rows.List<string>(document[0]["userTypeNameList"]), guildNowlevelData = Rows.List<s_GuildNowlevelData>(document[0]["guildNowlevelData"]) },
-            data => (Guild.gameGuildData, Guild.gIsLoadGameGuildData) = (data, true));
+        Load(
+            "GuildData",
+            document => new s_GuildData
+            {
+                userTypeNameList = Rows.List<string>(document[0]["userTypeNameList"]),
+                guildNowlevelData = Rows.List<s_GuildNowlevelData>(document[0]["guildNowlevelData"]),
+            },
+            data => (Guild.gameGuildData, Guild.gIsLoadGameGuildData) = (data, true)
+        );
 
     [TableLoader]
-    public void GetGuildFloorData() => Load("GuildFloorData", Rows.List<s_GuildFloorData>, rows => Guild.guildFloorAllDataList = rows);
+    public void GetGuildFloorData() =>
+        Load("GuildFloorData", Rows.List<s_GuildFloorData>, rows => Guild.guildFloorAllDataList = rows);
 
     [TableLoader]
-    public void Thread_GetGuildFloorData() => LoadOnWorker("GuildFloorData", Rows.List<s_GuildFloorData>, rows => Guild.guildFloorAllDataList = rows);
+    public void Thread_GetGuildFloorData() =>
+        LoadOnWorker("GuildFloorData", Rows.List<s_GuildFloorData>, rows => Guild.guildFloorAllDataList = rows);
 
     [TableLoader]
     public void GetGuildSwimData() =>
-        Load("Guild_Swim", Rows.List<s_CoworkMissionInfoData>, Timed<List<s_CoworkMissionInfoData>>(rows => Guild.coworkMissionInfoAllData = rows));
+        Load(
+            "Guild_Swim",
+            Rows.List<s_CoworkMissionInfoData>,
+            Timed<List<s_CoworkMissionInfoData>>(rows => Guild.coworkMissionInfoAllData = rows)
+        );
 
     [TableLoader]
     public void GetGuildRankingDataList() =>
-        Load("GuildRanking", Rows.List<s_GuildRankingData>, rows => (Guild.guildRankingDataList, Guild.gIsLoads_GuildRankingDataList) = (rows, true));
+        Load(
+            "GuildRanking",
+            Rows.List<s_GuildRankingData>,
+            rows => (Guild.guildRankingDataList, Guild.gIsLoads_GuildRankingDataList) = (rows, true)
+        );
 
     [TableLoader]
-    public void GetGuildLeagueData() => Load("league_info", Rows.List<s_GuildLeagueData>, rows => Guild.guildLeagueAllData = rows);
+    public void GetGuildLeagueData() =>
+        Load("league_info", Rows.List<s_GuildLeagueData>, rows => Guild.guildLeagueAllData = rows);
 
     [TableLoader]
-    public void GetGuildRaidStageData() => Load("raid_stage", Rows.List<sGuildRaidStageData>, rows => Guild.gGuildRaidStageDataList = rows);
+    public void GetGuildRaidStageData() =>
+        Load("raid_stage", Rows.List<sGuildRaidStageData>, rows => Guild.gGuildRaidStageDataList = rows);
 
     [TableLoader]
-    public void GetGuildRaidMonsterData() => Load("raid_monster", table => table.List(ReadRaidMonsters), rows => Guild.gGuildRaidMonsterDataList = rows);
+    public void GetGuildRaidMonsterData() =>
+        Load("raid_monster", table => table.List(ReadRaidMonsters), rows => Guild.gGuildRaidMonsterDataList = rows);
 
     [TableLoader]
-    public void GetGuildRaidCharacterData() => Load("raid_hero", table => table.List(ReadRaidParty), rows => Guild.gGuildRaidCharacterDataList = rows);
+    public void GetGuildRaidCharacterData() =>
+        Load("raid_hero", table => table.List(ReadRaidParty), rows => Guild.gGuildRaidCharacterDataList = rows);
 
     [TableLoader]
-    public void GetGuildRaidPersonalHP() => Load("raid_HP", Rows.List<sGuildRaidPersonalHP>, rows => Guild.gGuildRaidPersonalHPDataList = rows);
+    public void GetGuildRaidPersonalHP() =>
+        Load("raid_HP", Rows.List<sGuildRaidPersonalHP>, rows => Guild.gGuildRaidPersonalHPDataList = rows);
 
     [TableLoader]
-    public void GetKittySettingData() => Load("guild_kitty_set", Rows.List<sKittySettingData>, rows => Guild.gKittySettingDataList = rows);
+    public void GetKittySettingData() =>
+        Load("guild_kitty_set", Rows.List<sKittySettingData>, rows => Guild.gKittySettingDataList = rows);
 
     [TableLoader]
-    public void GetKittyStepData() => Load("guild_kitty_step", Rows.List<sKittyStepData>, rows => Guild.gKittyStepDataList = rows);
+    public void GetKittyStepData() =>
+        Load("guild_kitty_step", Rows.List<sKittyStepData>, rows => Guild.gKittyStepDataList = rows);
 
     [TableLoader]
     public void GetKittyMissionData() =>
-        Load("guild_kitty_mission", table => table.List(row => row.As<sKittyMissionData>() with { kind = row[2][0].As<eMissionKind>(), value = row[2][1].Int, amount = row[2][2].Int }),
-            rows => Guild.gKittyMissionDataList = rows);
+        Load(
+            "guild_kitty_mission",
+            table =>
+                table.List(row =>
+                    row.As<sKittyMissionData>() with
+                    {
+                        kind = row[2][0].As<eMissionKind>(),
+                        value = row[2][1].Int,
+                        amount = row[2][2].Int,
+                    }
+                ),
+            rows => Guild.gKittyMissionDataList = rows
+        );
 
     [TableLoader]
     public void GetKittyRewardData() =>
-        Load("butterfly_reward", table => table.List(row => row.As<sKittyRewardData>() with { rewardData = row.RewardAt(2) }), rows => Guild.gKittyRewardDataList = rows);
+        Load(
+            "butterfly_reward",
+            table => table.List(row => row.As<sKittyRewardData>() with { rewardData = row.RewardAt(2) }),
+            rows => Guild.gKittyRewardDataList = rows
+        );
 
     [TableLoader]
-    public void GetMarketMapEmployeeData() => LoadWrapped("marketEmployee", ReadEmployee, rows => Market.marketMapEmployeeAllData = rows);
+    public void GetMarketMapEmployeeData() =>
+        LoadWrapped("marketEmployee", ReadEmployee, rows => Market.marketMapEmployeeAllData = rows);
 
     [TableLoader]
     public void GetMarketMapData() => LoadWrapped("marketMap", ReadMarketMap, rows => Market.marketMapAllData = rows);
 
     [TableLoader]
-    public void GetMarketMapMentData() => LoadWrapped("marketMent", Rows.As<s_MarketMapMentData>, rows => Market.marketMapMentAllData = rows);
+    public void GetMarketMapMentData() =>
+        LoadWrapped("marketMent", Rows.As<s_MarketMapMentData>, rows => Market.marketMapMentAllData = rows);
 
     [TableLoader]
-    public void GetMarketMapOkMentData() => LoadWrapped("marketOkMent", Rows.As<s_MarketMapMentData>, rows => Market.marketMapOkMentAllData = rows);
+    public void GetMarketMapOkMentData() =>
+        LoadWrapped("marketOkMent", Rows.As<s_MarketMapMentData>, rows => Market.marketMapOkMentAllData = rows);
 
     [TableLoader]
     public void GetMarketMapShopData() =>
-        LoadWrapped("marketShop", row => row.As<s_MarketMapShopData>() with { rotation = new(row["rotationX"].Float, row["rotationY"].Float, row["rotationZ"].Float) },
-            rows => Market.marketMapShopAllData = rows);
+        LoadWrapped(
+            "marketShop",
+            row =>
+                row.As<s_MarketMapShopData>() with
+                {
+                    rotation = new(row["rotationX"].Float, row["rotationY"].Float, row["rotationZ"].Float),
+                },
+            rows => Market.marketMapShopAllData = rows
+        );
 
     [TableLoader]
     public void GetFriendCareData() =>
-        LoadWrapped("friend_care", Rows.As<s_FriendCareTypeData>, Timed<List<s_FriendCareTypeData>>(rows =>
-        {
-            FriendCareManager.Instance.friendCareTypeDataDB = rows;
-            FriendCareManager.Instance.load_FriendCareTypeData = true;
-        }));
+        LoadWrapped(
+            "friend_care",
+            Rows.As<s_FriendCareTypeData>,
+            Timed<List<s_FriendCareTypeData>>(rows =>
+            {
+                FriendCareManager.Instance.friendCareTypeDataDB = rows;
+                FriendCareManager.Instance.load_FriendCareTypeData = true;
+            })
+        );
 
     /// <summary>Loads a table that holds its rows under its own name.</summary>
-    void LoadWrapped<T>(string table, Func<JsonData, T> read, Action<List<T>> store) => Load(table, document => document[table].List(read), store);
+    void LoadWrapped<T>(string table, Func<JsonData, T> read, Action<List<T>> store) =>
+        Load(table, document => document[table].List(read), store);
 
     static sGuildRaidMonsterData ReadRaidMonsters(JsonData row)
     {
@@ -130,9 +183,11 @@ public partial class LocalJsonCallManager
         };
     }
 
-    static List<string> Clips(JsonData fighters, int position, int clip) => [.. fighters.Select(fighter => fighter[position][clip].Text)];
+    static List<string> Clips(JsonData fighters, int position, int clip) =>
+        [.. fighters.Select(fighter => fighter[position][clip].Text)];
 
-    static List<Vector3> Scales(JsonData fighters, int position) => fighters.Pluck<float>(position).ConvertAll(size => new Vector3(size));
+    static List<Vector3> Scales(JsonData fighters, int position) =>
+        fighters.Pluck<float>(position).ConvertAll(size => new Vector3(size));
 
     static s_MarketMapEmployeeData ReadEmployee(JsonData row) =>
         row.As<s_MarketMapEmployeeData>() with
@@ -143,7 +198,13 @@ public partial class LocalJsonCallManager
 
     static s_MarketMapData ReadMarketMap(JsonData row)
     {
-        var stalls = Enumerable.Range(1, Math.Max(0, row.Count - MembersBeforeStalls)).Select(number => $"shop{number}").Prepend("myshop");
-        return row.As<s_MarketMapData>() with { shopPositionList = [.. stalls.Select(stall => row[stall].As<Vector3>())] };
+        var stalls = Enumerable
+            .Range(1, Math.Max(0, row.Count - MembersBeforeStalls))
+            .Select(number => $"shop{number}")
+            .Prepend("myshop");
+        return row.As<s_MarketMapData>() with
+        {
+            shopPositionList = [.. stalls.Select(stall => row[stall].As<Vector3>())],
+        };
     }
 }

@@ -29,24 +29,40 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void GetLocalizationData() =>
-        Load("LanguageData", ReadLabels, labels =>
-        {
-            LocalizationManager.Instance.localizationData = labels.ToDictionary(
-                label => label.Key,
-                label => new s_LocalizationData { index = label.Key, text = label.Value });
-            LocalizationManager.Instance.AddLanTypeByJson(eLocalLanguageType.COMMON, labels);
-        }, KeepPrevious);
+        Load(
+            "LanguageData",
+            ReadLabels,
+            labels =>
+            {
+                LocalizationManager.Instance.localizationData = labels.ToDictionary(
+                    label => label.Key,
+                    label => new s_LocalizationData { index = label.Key, text = label.Value }
+                );
+                LocalizationManager.Instance.AddLanTypeByJson(eLocalLanguageType.COMMON, labels);
+            },
+            KeepPrevious
+        );
 
     [TableLoader]
     public void GetLocalLanTData() =>
-        Load("PC", ReadLabels, labels => LocalizationManager.Instance.AddLanTypeByJson(eLocalLanguageType.PACKAGE, labels));
+        Load(
+            "PC",
+            ReadLabels,
+            labels => LocalizationManager.Instance.AddLanTypeByJson(eLocalLanguageType.PACKAGE, labels)
+        );
 
     [TableLoader]
     public void GetSoundData() =>
-        Load("SoundData", MapBy<c_SoundData>(row => row.soundIndex), rows => QzSoundManager.Instance.SoundAllDataDic = rows, KeepPrevious);
+        Load(
+            "SoundData",
+            MapBy<c_SoundData>(row => row.soundIndex),
+            rows => QzSoundManager.Instance.SoundAllDataDic = rows,
+            KeepPrevious
+        );
 
     [TableLoader]
-    public void GetLoadingImgData() => Load("LoadingImgData", Rows.ByColumn<s_LoadingImgData>, pictures => Holder.loadingImgData = pictures);
+    public void GetLoadingImgData() =>
+        Load("LoadingImgData", Rows.ByColumn<s_LoadingImgData>, pictures => Holder.loadingImgData = pictures);
 
     [TableLoader]
     public void GetLocalPushNotificationMessage() =>
@@ -57,25 +73,34 @@ public partial class LocalJsonCallManager
 
     [TableLoader]
     public void Thread_GetWordFilterTableForChat() =>
-        LoadWords("chat_wordfilter", words =>
-        {
-            words.ForEach(GameUtilManager.Instance.AddWordFilterTableForChat);
-            ChkLoadTime?.Invoke();
-            GameUtilManager.Instance.IsLoadedChatFilter = true;
-        });
+        LoadWords(
+            "chat_wordfilter",
+            words =>
+            {
+                words.ForEach(GameUtilManager.Instance.AddWordFilterTableForChat);
+                ChkLoadTime?.Invoke();
+                GameUtilManager.Instance.IsLoadedChatFilter = true;
+            }
+        );
 
     [TableLoader]
     public void Thread_GetWordFilterTableForNickName() =>
-        LoadWords("naming_wordfilter", words =>
-        {
-            words.ForEach(GameUtilManager.Instance.AddWordFilterTableForNickName);
-            StateManager.Instance.isLoadNickNameWord = true;
-        });
+        LoadWords(
+            "naming_wordfilter",
+            words =>
+            {
+                words.ForEach(GameUtilManager.Instance.AddWordFilterTableForNickName);
+                StateManager.Instance.isLoadNickNameWord = true;
+            }
+        );
 
     [TableLoader]
     public void GetCurrencyCodeData() =>
-        Load("CurrencyCode", table => table.Map(row => (row[0].Text.ToUpperInvariant(), row[1].Text), Repeats.FirstWins),
-            symbols => Refill(GameUtilManager.Instance.currencySymbolTable, symbols));
+        Load(
+            "CurrencyCode",
+            table => table.Map(row => (row[0].Text.ToUpperInvariant(), row[1].Text), Repeats.FirstWins),
+            symbols => Refill(GameUtilManager.Instance.currencySymbolTable, symbols)
+        );
 
     void LoadWords(string name, Action<List<string>> store) =>
         LoadOnWorker(name, table => table.List(row => row[0].Text.ToLowerInvariant()), store, () => store([]));

@@ -5,23 +5,32 @@ public partial class LocalJsonCallManager
 {
     [TableLoader]
     public void GetFieldUnitData() =>
-        Load("fieldunitdata", document => MapBy<FieldUnitData_DB>(row => row.unit_index)(document["fieldunit"]), rows =>
-        {
-            foreach (var _ in rows.Values.Where(row => row.hp_point < 0 || row.hp_point_need < 0))
-                Debug.LogError("hp_point, hp_point_need 중에 마이너스 값이 존재합니다.");
-            Refill(Units._fieldUnit_DB, rows);
-            Units.load_UnitDataDB = Units.load_SellProductDB = Units.load_SellProductList = true;
-        });
+        Load(
+            "fieldunitdata",
+            document => MapBy<FieldUnitData_DB>(row => row.unit_index)(document["fieldunit"]),
+            rows =>
+            {
+                foreach (var _ in rows.Values.Where(row => row.hp_point < 0 || row.hp_point_need < 0))
+                    Debug.LogError("hp_point, hp_point_need 중에 마이너스 값이 존재합니다.");
+                Refill(Units._fieldUnit_DB, rows);
+                Units.load_UnitDataDB = Units.load_SellProductDB = Units.load_SellProductList = true;
+            }
+        );
 
     [TableLoader]
     public void GetFieldUnitUIData() => Load("fieldunitui", ReadHeights, StoreHeights);
 
     [TableLoader]
-    public void ThreadGetFieldUnitUIData() => LoadOnWorker("fieldunitui", ReadHeights, Timed<Dictionary<int, FieldUnitData_UI>>(StoreHeights));
+    public void ThreadGetFieldUnitUIData() =>
+        LoadOnWorker("fieldunitui", ReadHeights, Timed<Dictionary<int, FieldUnitData_UI>>(StoreHeights));
 
     [TableLoader]
     public void ThreadGetUnitShopData() =>
-        LoadOnWorker("unitshop", table => table.Map(ReadShopRow, row => row.unit_index), Timed<Dictionary<int, FieldUnitShopData_DB>>(StoreShopRows));
+        LoadOnWorker(
+            "unitshop",
+            table => table.Map(ReadShopRow, row => row.unit_index),
+            Timed<Dictionary<int, FieldUnitShopData_DB>>(StoreShopRows)
+        );
 
     [TableLoader]
     public void GetUnitUpgradeData() => Load("unit_upgrade", ReadUpgrades, rows => Holder.upgradeAllData = rows);
@@ -31,53 +40,79 @@ public partial class LocalJsonCallManager
         LoadOnWorker("unit_upgrade", ReadUpgrades, Timed<List<s_UpgradeData>>(rows => Holder.upgradeAllData = rows));
 
     [TableLoader]
-    public void GetAdUnitData() => Load("fieldunitdata_building", table => table.List(ReadPlacement), rows => Holder.AD_UnitData = rows);
+    public void GetAdUnitData() =>
+        Load("fieldunitdata_building", table => table.List(ReadPlacement), rows => Holder.AD_UnitData = rows);
 
     [TableLoader]
     public void GetDAEventUnitData() =>
-        Load("event_object_building",
-            table => table.List(row => ReadPlacement(row) with { have_event_unit_index = row[6].Int, have_field_unit_index = row[7].Int }),
-            rows => Holder.DA_EventUnitData = rows);
+        Load(
+            "event_object_building",
+            table =>
+                table.List(row =>
+                    ReadPlacement(row) with
+                    {
+                        have_event_unit_index = row[6].Int,
+                        have_field_unit_index = row[7].Int,
+                    }
+                ),
+            rows => Holder.DA_EventUnitData = rows
+        );
 
     [TableLoader]
     public void GetThemeData() => Load("theme", Rows.List<sThemeData>, Holder.gThemeDataList.AddRange);
 
     [TableLoader]
     public void GetThemeCategoryData() =>
-        Load("themecategory", Rows.List<sThemeCategoryData>, rows =>
-        {
-            Holder.gThemeCategoryDataList.AddRange(rows.Where(row => row.hide_type == 0));
-            Holder.gThemeCategoryDataList.Sort(Holder.GetThemeCategorySort);
-        });
+        Load(
+            "themecategory",
+            Rows.List<sThemeCategoryData>,
+            rows =>
+            {
+                Holder.gThemeCategoryDataList.AddRange(rows.Where(row => row.hide_type == 0));
+                Holder.gThemeCategoryDataList.Sort(Holder.GetThemeCategorySort);
+            }
+        );
 
     [TableLoader]
     public void GetTownSkinData() =>
-        Load("townskin", MapBy<s_TownSkinData>(row => row.index, Repeats.LastWins), rows => TownSkinManager.Instance.townSkinTable = rows);
+        Load(
+            "townskin",
+            MapBy<s_TownSkinData>(row => row.index, Repeats.LastWins),
+            rows => TownSkinManager.Instance.townSkinTable = rows
+        );
 
     [TableLoader]
     public void GetTownSkinGroupUIData() =>
-        Load("townskinmain", MapBy<s_TownSkinGroupUIData>(row => row.index, Repeats.LastWins), rows => TownSkinManager.Instance.townSkinGroupUITable = rows);
+        Load(
+            "townskinmain",
+            MapBy<s_TownSkinGroupUIData>(row => row.index, Repeats.LastWins),
+            rows => TownSkinManager.Instance.townSkinGroupUITable = rows
+        );
 
     [TableLoader]
-    public void GetCastleStoryData() => Load("castle_story", Rows.List<s_CastleStoryData>, rows => Holder.CastleStoryDataList = rows);
+    public void GetCastleStoryData() =>
+        Load("castle_story", Rows.List<s_CastleStoryData>, rows => Holder.CastleStoryDataList = rows);
 
     [TableLoader]
     public void GetWorldTreeData() =>
         Load("tree_upgrade", table => table.List(ReadWorldTreeLevel), rows => Holder.gWorldTreeLocalDataList = rows);
 
     static Dictionary<int, FieldUnitData_UI> ReadHeights(JsonData document) =>
-        document["unitui"].Map(
-            row => new FieldUnitData_UI
-            {
-                unit_index = row["unit_index"].Int,
-                ui_height_str = row["ui_height"].Text,
-                fx_height_str = row["fx_height"].Text,
-                ui_height = row["ui_height"].As<float[]>(),
-                fx_height = row["fx_height"].As<float[]>(),
-            },
-            row => row.unit_index);
+        document["unitui"]
+            .Map(
+                row => new FieldUnitData_UI
+                {
+                    unit_index = row["unit_index"].Int,
+                    ui_height_str = row["ui_height"].Text,
+                    fx_height_str = row["fx_height"].Text,
+                    ui_height = row["ui_height"].As<float[]>(),
+                    fx_height = row["fx_height"].As<float[]>(),
+                },
+                row => row.unit_index
+            );
 
-    static void StoreHeights(Dictionary<int, FieldUnitData_UI> rows) => (Units.load_UnitDataUI, Units._fieldUnit_UI) = (true, rows);
+    static void StoreHeights(Dictionary<int, FieldUnitData_UI> rows) =>
+        (Units.load_UnitDataUI, Units._fieldUnit_UI) = (true, rows);
 
     static FieldUnitShopData_DB ReadShopRow(JsonData row)
     {
@@ -158,12 +193,25 @@ public partial class LocalJsonCallManager
             .Where(cost => cost.up_material_index > 0)
             .ToList();
         if (mergedUnit > 0)
-            costs.Insert(0, new() { up_material_text = "", up_material_amount = 1, up_material_unit = mergedUnit });
+            costs.Insert(
+                0,
+                new()
+                {
+                    up_material_text = "",
+                    up_material_amount = 1,
+                    up_material_unit = mergedUnit,
+                }
+            );
         return costs;
     }
 
     static s_AD_UnitData ReadPlacement(JsonData row) =>
-        row.As<s_AD_UnitData>() with { pos_x = row[2][0].Int, pos_y = row[2][1].Int, pos_z = row[2][2].Int };
+        row.As<s_AD_UnitData>() with
+        {
+            pos_x = row[2][0].Int,
+            pos_y = row[2][1].Int,
+            pos_z = row[2][2].Int,
+        };
 
     static sWorldTreeLocalData ReadWorldTreeLevel(JsonData row)
     {

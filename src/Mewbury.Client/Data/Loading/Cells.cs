@@ -7,13 +7,15 @@ static class Cells
     public static Vector3 OnScreen(this JsonData pair, float depth = 0) => new(pair.As<Vector2>(), depth);
 
     /// <summary>The value at one position of every entry.</summary>
-    public static List<T> Pluck<T>(this JsonData entries, int position) => [.. entries.Select(entry => entry[position].As<T>())];
+    public static List<T> Pluck<T>(this JsonData entries, int position) =>
+        [.. entries.Select(entry => entry[position].As<T>())];
 
     /// <summary>The entries keyed by their position, counted from 1.</summary>
     public static Dictionary<int, T> Numbered<T>(this JsonData entries, Func<JsonData, int, T> read) =>
         entries.Select(read).Index().ToDictionary(entry => entry.Index + 1, entry => entry.Item);
 
-    public static Dictionary<int, T> Numbered<T>(this JsonData entries) => entries.Numbered((entry, _) => entry.As<T>());
+    public static Dictionary<int, T> Numbered<T>(this JsonData entries) =>
+        entries.Numbered((entry, _) => entry.As<T>());
 
     /// <summary>Rewards without the fillers of kind 0.</summary>
     public static List<s_RewardItemData> RealRewards(this IEnumerable<JsonData> triples) =>

@@ -94,7 +94,11 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
         failedTables.Remove(table);
         string text = QzAssetBundleManager.Instance.LoadBundleJsonTostring(table);
         if (text != "" || whenMissing == null)
-            return Try(table, () => text != "" ? JsonData.Parse(text) : throw new FormatException("It is missing."), out document);
+            return Try(
+                table,
+                () => text != "" ? JsonData.Parse(text) : throw new FormatException("It is missing."),
+                out document
+            );
         whenMissing();
         document = default;
         return false;

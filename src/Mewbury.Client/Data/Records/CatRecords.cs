@@ -110,7 +110,7 @@ public enum eCatSpecialBodyType
 }
 
 /// <summary>The look of a cat.</summary>
-public partial struct sCatParameter
+public struct sCatParameter
 {
     // csharpier-ignore-start
     [Column(0)] public int index;

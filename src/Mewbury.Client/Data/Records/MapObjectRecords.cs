@@ -198,7 +198,7 @@ public struct sFrogRewardData
 }
 
 /// <summary>A place for a friend's gift.</summary>
-public partial struct s_SocialGiftItem
+public struct s_SocialGiftItem
 {
     // csharpier-ignore-start
     [Column(0)] public int index;

@@ -48,6 +48,8 @@ public sealed partial class FieldUnitObject : Component
 
     public void ShowReadySellIcon() { }
 
+    public void ShowWorldTree(FieldUnit unit, int slot, eWorldTreeState state, bool reset) { }
+
     public void ShowFriendHelpIcon(int fUserId, string fPhoto) { }
 
     public void ShowReadyNpcShop(FieldUnit fUnit, int npcShopStateK, int npcShopStateV, bool reset) { }

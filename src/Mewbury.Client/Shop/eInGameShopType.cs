@@ -1,5 +1,6 @@
 namespace Mewbury.Client.Shop;
 
+/// <summary>When a tab of the in-game shop is open.</summary>
 public enum eInGameShopType
 {
     ALWAYS,

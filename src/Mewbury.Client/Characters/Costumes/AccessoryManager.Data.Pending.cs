@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Characters;
+
+public partial class AccessoryManager
+{
+    public bool gIsAcquireAcce;
+    public Dictionary<int, sAccessoryData> gAcceDBDataDic = [];
+}

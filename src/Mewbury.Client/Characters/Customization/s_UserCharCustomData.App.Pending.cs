@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public struct s_UserCharCustomData
-{
-    public int customCharSex;
-}

@@ -1,0 +1,9 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>A player's own character and what it wears.</summary>
+public struct s_UserCharCustomData
+{
+    public int customCharIndex;
+    public int customCharSex;
+    public List<s_CharCustomData> userCustomDataIndexList;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class ActionCamManager
+{
+    public List<s_StoryCameraData> gStoryCameraDataList = [];
+}

@@ -1,0 +1,17 @@
+namespace Mewbury.Client.UI;
+
+public partial class UIMain : Component
+{
+    public static UIMain? Current => null;
+    public Node? gBannerObj;
+
+    public void SetNPCState() { }
+
+    public void SetMoreState() { }
+
+    public void SetActiveBuffBtn(bool active) { }
+
+    public void StartToastPopupCastleSkinEnd() { }
+
+    public void SetReddotCashShopMenuItemIcon(eMainMenuDataType entry, bool on, bool updateLabel) { }
+}

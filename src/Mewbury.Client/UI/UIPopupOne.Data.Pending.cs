@@ -1,0 +1,6 @@
+namespace Mewbury.Client.UI;
+
+public partial class UIPopupOne : Component
+{
+    public void DeleteCastleSkin(string text) { }
+}
