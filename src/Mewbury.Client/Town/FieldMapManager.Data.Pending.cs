@@ -11,7 +11,7 @@ public class WorldMapData;
 
 public class FieldFogArea_DB;
 
-public class FieldFogData
+public partial class FieldFogData
 {
     public bool load_Fog_DB;
     public Dictionary<int, FieldFogArea_DB> _fieldFogArea_DB = [];

@@ -2,7 +2,6 @@ namespace Mewbury.Client.UI;
 
 public partial class UIMain : Component
 {
-    public static UIMain? Current => null;
     public Node? gBannerObj;
 
     public void SetNPCState() { }

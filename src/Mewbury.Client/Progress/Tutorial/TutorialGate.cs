@@ -1,0 +1,27 @@
+namespace Mewbury.Client.Progress;
+
+/// <summary>What a control does about the tutorial: ask, act, then report with the same key.</summary>
+public static class TutorialGate
+{
+    public const string PopupOk = "PopupOk";
+    public const string ExitButton = "ExitButton";
+    public const string BackArea = "BackArea";
+
+    /// <summary>A tutorial is running and locks the game.</summary>
+    public static bool IsLocking => TutorialManager.Instance.TutorialState;
+
+    public static bool Allows(string key, FieldUnit? unit = null) =>
+        TutorialManager.Instance.TutorialPassByValue(key, unit);
+
+    public static void Report(string key, FieldUnit? unit = null) =>
+        TutorialManager.Instance.TutorialNextStep(key, unit);
+
+    /// <summary>Runs and reports the action when the gate lets it pass.</summary>
+    public static void Run(string key, Action action)
+    {
+        if (!Allows(key))
+            return;
+        action();
+        Report(key);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>Clouds that drift across an area of a screen, each starting again at the far edge.</summary>
+public sealed class QzCloudScript : Component
+{
+    private const int DriftRight = 1;
+
+    public Widget cloudArea = null!;
+    public Node cloudParent = null!;
+    public Template[] cloud = [];
+    public int cloudCount;
+
+    /// <summary>In world units a second.</summary>
+    public float moveSpeed = 0.3f;
+    public int moveType = DriftRight;
+
+    protected override void OnFirstFrame()
+    {
+        for (int i = 0; cloud.Length > 0 && i < cloudCount; i++)
+        {
+            var made = Dice.Pick(cloud).Instantiate(cloudParent);
+            made.LocalScale = new(Dice.Range(0.5f, 1));
+            made.Require<Widget>().Depth = cloudArea.Depth + 1;
+            Scatter(made, Dice.Range(cloudArea.Area.Min.X, cloudArea.Area.Max.X));
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var area = cloudArea.Area;
+        bool rightward = moveType == DriftRight;
+        foreach (var drifting in cloudParent.Children)
+        {
+            drifting.Position += drifting.Right * (rightward ? moveSpeed : -moveSpeed) * Clock.Delta;
+            if (rightward ? drifting.LocalPosition.X > area.Max.X : drifting.LocalPosition.X < area.Min.X)
+                Scatter(drifting, rightward ? area.Min.X : area.Max.X);
+        }
+    }
+
+    private void Scatter(Node drifting, float x)
+    {
+        drifting.LocalPosition = new(x, Dice.Range(cloudArea.Area.Min.Y, cloudArea.Area.Max.Y), 0);
+        drifting.Require<Widget>().Alpha = Dice.Range(0.3f, 1);
+    }
+}
+
+/// <summary>A background mesh whose texture scrolls.</summary>
+public sealed class UIAnimatingBackground : Component
+{
+    public Vector2 uvAnimationRate = new(0.3f);
+    public bool resetPositionToZero = true;
+
+    private MeshVisual? backgroundMeshRenderer;
+    private Vector2 uvOffset;
+
+    protected override void OnFirstFrame()
+    {
+        backgroundMeshRenderer = Node.Get<MeshVisual>();
+        if (backgroundMeshRenderer is not null && resetPositionToZero)
+            Node.Position = Vector3.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        uvOffset = new Vector2(uvOffset.X >= 1 ? 0 : uvOffset.X, uvOffset.Y >= 1 ? 0 : uvOffset.Y) + uvAnimationRate * Clock.Delta;
+        backgroundMeshRenderer?.TextureOffset = uvOffset;
+    }
+}

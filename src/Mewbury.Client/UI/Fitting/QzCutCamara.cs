@@ -1,0 +1,56 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>Black bars that letterbox the loading screen to 16:9 on a display with a notch.</summary>
+public sealed class QzCutCamara : Component
+{
+    private const float FrontZ = -7000;
+    private const int Overlap = 10;
+
+    public Sprite[] blockSprite = [];
+
+    private Sprite? gMarginSprite;
+
+    public void SetMarginCutOnOff(bool show) => gMarginSprite?.SetActive(show);
+
+    protected override void OnFirstFrame()
+    {
+        var window = ResolutionManager.Instance;
+        Node.LocalPosition = new(0, 0, FrontZ);
+        var spare = (window.gUINeedSizeVec - UiRoot.DesignSize) / 2;
+        if (!window.IsNotch || window.ResRatioType == ResolutionManager.e_ResRatioType.SIXTEEN_NINE)
+            Node.SetActive(false);
+        else if (spare.Y > 0)
+            PlaceAboveAndBelow((int)spare.Y);
+        else
+            PlaceAtTheSides(window, (int)spare.X);
+    }
+
+    private static void Place(Sprite bar, Pivot pivot, Vector2 size, Vector2 position)
+    {
+        (bar.Pivot, bar.Size) = (pivot, size);
+        bar.Node.LocalPosition = new(position, 0);
+    }
+
+    private void PlaceAboveAndBelow(int bar)
+    {
+        var size = new Vector2(UiRoot.DesignSize.X + Overlap, bar + Overlap);
+        var edge = new Vector2(0, (UiRoot.DesignSize.Y - 2) / 2);
+        Place(blockSprite[0], Pivot.Bottom, size, edge);
+        Place(blockSprite[1], Pivot.Top, size, -edge);
+    }
+
+    private void PlaceAtTheSides(ResolutionManager window, int bar)
+    {
+        var design = UiRoot.DesignSize;
+        var size = new Vector2(bar + Overlap, design.Y + Overlap);
+        var edge = new Vector2((design.X - 2) / 2, 0);
+        Place(blockSprite[0], Pivot.Right, size, -edge + window.CalculateSetResPos(eResMoveDir.LEFT));
+        Place(blockSprite[1], Pivot.Left, size, edge + window.CalculateSetResPos(eResMoveDir.RIGHT));
+        blockSprite[1].FlipX = true;
+        int margin = (int)window.NotchMargin;
+        if (margin == 0)
+            return;
+        gMarginSprite = blockSprite[1].Node.Copy(Node).Require<Sprite>().Hidden();
+        Place(gMarginSprite, Pivot.Center, new(bar + design.X + 2 * Overlap, margin), new(0, (margin - design.Y) / 2));
+    }
+}

@@ -1,0 +1,162 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>The edge or corner that a widget is moved to.</summary>
+public enum eResMoveDir
+{
+    NONE = -1,
+    LEFT = 0,
+    RIGHT = 1,
+    UP = 2,
+    DOWN = 3,
+    LEFT_DOWN = 4,
+    RIGHT_DOWN = 5,
+    RIGHT_UP = 6,
+    LEFT_UP = 7,
+}
+
+/// <summary>Knows how far the window's edges lie outside the 16:9 design area, and keeps edge widgets at them.</summary>
+public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
+{
+    public const float gObelWidth = 2360;
+    public const float gObelHeight = 1450;
+
+    private const float gWidthRatio = 16;
+    private const float gHeightRatio = 9;
+    private const float gUISizePerOne = 120;
+    private const float TallestDesignRatio = 1.75f;
+    private const float WidestDesignRatio = 1.8f;
+    private const string renderQualityStr = "renderQuality";
+    private const float renderQualityHighValue = 1;
+    private const float renderQualityLowValue = 0.68f;
+
+    public enum e_ResRatioType
+    {
+        SIXTEEN_NINE = 0,
+        SIXTEEN_TEN = 1,
+        FOUR_THREE = 2,
+        EIGHTEEN_DOT_NINE = 3,
+        NINETEEN_DOT_NINE = 4,
+        UNDEFINED = 5,
+    }
+
+    public enum eRatioAspectType
+    {
+        NORMAL = 0,
+        WIDTH_LARGE = 1,
+        HEIGHT_LARGE = 2,
+    }
+
+    public e_ResRatioType gResRatioType = e_ResRatioType.UNDEFINED;
+    public eRatioAspectType gRatioAspectType;
+    public float gScreenRatio;
+
+    /// <summary>How far the side edges (x), and the top and bottom (y), lie outside the design area.</summary>
+    public Vector2 gResVec;
+
+    /// <summary>The unsafe strips at the left, bottom, right and top. A window has none.</summary>
+    public Vector4 gSafe4Vec;
+
+    /// <summary>What a background must cover; zero on a 16:9 window.</summary>
+    public Vector2 gUINeedSizeVec;
+
+    public float gObelRatio;
+    public bool gIsNotch;
+    public float gNotchOffset;
+    public float gNotchMargin;
+    public bool gIsNotchTest;
+    public bool gIsNotchTestTriggerOn;
+    public string gNotchTestDevice = "";
+    public float gNotchTestNotch;
+    public float gNotchTestMargin;
+
+    private Vector2 measuredSize;
+
+    /// <summary>Raised when the window has been measured again.</summary>
+    public event Action? Measured;
+
+    public e_ResRatioType ResRatioType => gResRatioType;
+    public eRatioAspectType RatioAspectType => gRatioAspectType;
+    public float ScreenRatio => gScreenRatio;
+    public Vector2 ResVec => gResVec;
+    public Vector4 Safe4Vec => gSafe4Vec;
+    public bool IsNotch => gIsNotch;
+    public float NotchOffset => gNotchOffset;
+    public float NotchMargin => gNotchMargin;
+    public float ObelRatio => gObelRatio;
+    public Vector2 UINeedSizeVec => gUINeedSizeVec;
+
+    /// <summary>Positive only for a window narrower than 16:9.</summary>
+    public float ScreenRatioGap => Math.Max(1.777f - gScreenRatio, 0);
+
+    public float ScreenRatioPerLandscape2560 => ScreenRatioGap > 0 ? 1 : gScreenRatio * 0.5627f;
+
+    /// <summary>0 is high and 1 low.</summary>
+    public int GetRenderQuality() => Prefs.GetInt(renderQualityStr);
+
+    public void SetRenderQuality(bool isHigh)
+    {
+        Prefs.Set(renderQualityStr, isHigh ? 0 : 1);
+        Display.RenderScale = isHigh ? renderQualityHighValue : renderQualityLowValue;
+        GameDataManager.Instance.gCatPortraitDataDic.Clear();
+    }
+
+    public void SetIsNotchTest(bool value) => gIsNotchTest = value;
+
+    public void SetTestNotch(string device, string notch, string margin)
+    {
+        gNotchTestDevice = device;
+        gNotchTestNotch = int.TryParse(notch, out int parsedNotch) ? parsedNotch : 0;
+        gNotchTestMargin = int.TryParse(margin, out int parsedMargin) ? parsedMargin : 0;
+        gIsNotchTestTriggerOn = true;
+    }
+
+    /// <summary>Measures the window, and moves the edge widgets to its edges.</summary>
+    public void CalculateRes()
+    {
+        measuredSize = Display.Size;
+        if (measuredSize.X <= 0 || measuredSize.Y <= 0)
+            return;
+        gScreenRatio = measuredSize.X / measuredSize.Y;
+        if (gScreenRatio is > TallestDesignRatio and < WidestDesignRatio)
+            FitDesignShape();
+        else
+            FitOtherShape();
+        SetResPosChangeOrientation();
+        Measured?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        CalculateRes();
+    }
+
+    protected override void OnFirstFrame() => SetRenderQuality(GetRenderQuality() == 0);
+
+    protected override void OnUpdate()
+    {
+        if (Display.Size != measuredSize && (!gIsNotchTest || gIsNotchTestTriggerOn))
+            CalculateRes();
+    }
+
+    private void FitDesignShape()
+    {
+        (gResRatioType, gRatioAspectType) = (e_ResRatioType.SIXTEEN_NINE, eRatioAspectType.NORMAL);
+        (gResVec, gUINeedSizeVec, gObelRatio) = (Vector2.Zero, Vector2.Zero, 0);
+    }
+
+    private void FitOtherShape()
+    {
+        var design = new Vector2(gWidthRatio, gHeightRatio) * gUISizePerOne;
+        bool wide = gScreenRatio >= WidestDesignRatio;
+        gResRatioType = e_ResRatioType.UNDEFINED;
+        gRatioAspectType = wide || gScreenRatio is > 1.65f and < 1.67f ? eRatioAspectType.WIDTH_LARGE : eRatioAspectType.HEIGHT_LARGE;
+        gObelRatio = gObelWidth / gObelHeight;
+        gUINeedSizeVec = wide
+            ? design with { X = design.Y * measuredSize.X / measuredSize.Y }
+            : design with { Y = design.X * measuredSize.Y / measuredSize.X };
+        gResVec = (gUINeedSizeVec - design) / 2;
+        if (wide && gIsNotch)
+            gResVec.X -= gNotchOffset;
+    }
+}

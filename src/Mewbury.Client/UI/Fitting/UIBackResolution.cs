@@ -1,0 +1,105 @@
+using static Mewbury.Client.UI.ResolutionManager;
+
+namespace Mewbury.Client.UI;
+
+/// <summary>A part of a background that is fitted when it is made and whenever the window changes.</summary>
+public abstract class WindowFitted : Component
+{
+    private ResolutionManager? window;
+
+    protected abstract void Fit(ResolutionManager window);
+
+    protected override void OnCreated()
+    {
+        window = ResolutionManager.Instance;
+        window.Measured += Refit;
+        Refit();
+    }
+
+    protected override void OnDestroyed() => window?.Measured -= Refit;
+
+    private void Refit() => Fit(window!);
+}
+
+/// <summary>Stretches a background widget, and its hit area, over a window that is not 16:9.</summary>
+public sealed class UIBackResolution : WindowFitted
+{
+    private const int Overlap = 10;
+
+    public enum eBackSideType
+    {
+        BOTH = 0,
+        WIDTH = 1,
+        HEIGHT = 2,
+    }
+
+    /// <summary>Whether the widget keeps the artwork's proportions.</summary>
+    public bool gIsImage;
+    public eBackSideType gBackSideType;
+    public bool gIsWork = true;
+
+    public void WorkResolution()
+    {
+        var window = ResolutionManager.Instance;
+        var (widget, hitArea) = (Node.Get<Widget>(), Node.Get<HitArea>());
+        if (window.gResRatioType != e_ResRatioType.UNDEFINED)
+            return;
+        if (widget is null && hitArea is null)
+            Debug.LogError($"{Node} has neither a widget nor a hit area.");
+        else if (widget is null && !gIsImage && gBackSideType != eBackSideType.BOTH)
+            Debug.LogError("If BackSideType is not both, object must have widget!");
+        else
+        {
+            var size = SizeToCover(window, widget?.Size ?? default) + new Vector2(Overlap);
+            widget?.Size = Vector2.Truncate(size);
+            hitArea?.Size = size;
+        }
+    }
+
+    protected override void Fit(ResolutionManager window)
+    {
+        if (gIsWork)
+            WorkResolution();
+    }
+
+    private Vector2 SizeToCover(ResolutionManager window, Vector2 own)
+    {
+        var need = window.gUINeedSizeVec;
+        if (gIsImage)
+            return window.gRatioAspectType == eRatioAspectType.WIDTH_LARGE ? need with { Y = need.X / window.gObelRatio } : need with { X = need.Y * window.gObelRatio };
+        return gBackSideType switch
+        {
+            eBackSideType.HEIGHT => need with { X = own.X - Overlap },
+            eBackSideType.WIDTH => need with { Y = own.Y - Overlap },
+            _ => new(need.X < gObelWidth ? gObelWidth - Overlap : need.X, need.Y < gObelHeight ? gObelHeight - Overlap : need.Y),
+        };
+    }
+}
+
+/// <summary>A pattern strip above or below the design area, which only a tall window shows.</summary>
+public sealed class UIBackPattern : WindowFitted
+{
+    public enum ePatternDir
+    {
+        UP = 0,
+        DOWN = 1,
+        LEFT = 2,
+        RIGHT = 3,
+    }
+
+    public ePatternDir gPatternDir;
+
+    protected override void Fit(ResolutionManager window)
+    {
+        Node.SetActive(window.gRatioAspectType == eRatioAspectType.HEIGHT_LARGE);
+        if (!Node.IsActive)
+            return;
+        if (Node.Get<Widget>() is not { } strip)
+            Debug.LogError("Back Pattern Widget is NULL!");
+        else if (gPatternDir is ePatternDir.UP or ePatternDir.DOWN && window.gScreenRatio is not (> 1.33f and < 1.75f))
+        {
+            strip.Width = (int)window.gUINeedSizeVec.X;
+            Node.SetLocalY((window.gUINeedSizeVec.Y - strip.Height) / (gPatternDir == ePatternDir.UP ? 2 : -2));
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>Keeps a UI element over an object of the town, and removes it when that object is gone.</summary>
+public abstract class TownFollower : Component
+{
+    public delegate void OnVisibilityChange(bool isVisible);
+
+    public OnVisibilityChange? onChange;
+    public Node? target;
+    public Camera? gameCamera;
+
+    /// <summary>Whether the children are switched off while the target is out of view.</summary>
+    public bool disableIfInvisible = true;
+
+    /// <summary>Whether an element that starts without a target is destroyed.</summary>
+    public bool destroyWithTarget = true;
+
+    private bool? mIsVisible;
+
+    public bool isVisible => mIsVisible == true;
+
+    protected virtual Vector3 Gap => Vector3.Zero;
+
+    protected virtual bool FollowsOutOfView => false;
+
+    protected override void OnFirstFrame()
+    {
+        if (target is null && !destroyWithTarget)
+            Enabled = false;
+        else
+            OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!target.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+        gameCamera = gameCamera.OrNull() ?? UiRoot.CameraFor(target.Layer);
+        if (gameCamera is null)
+            return;
+        var seen = gameCamera.WorldToViewport(target.Position + Gap);
+        bool visible = (gameCamera.IsOrthographic || seen.Z > 0) && seen is { X: > 0 and < 1, Y: > 0 and < 1 };
+        if (visible || FollowsOutOfView)
+        {
+            Node.Position = UiRoot.ViewportToWorld(seen.XY());
+            Node.SetLocalZ(0);
+        }
+        if (visible != mIsVisible)
+            Report(visible);
+    }
+
+    private void Report(bool visible)
+    {
+        mIsVisible = visible;
+        bool shown = visible || FollowsOutOfView;
+        foreach (var child in disableIfInvisible ? Node.Children : [])
+            child.SetActive(shown);
+        onChange?.Invoke(shown);
+    }
+}
+
+/// <summary>A follower that by default stays on its target even beyond the edge of the screen.</summary>
+public sealed class QzUIFollowTarget : TownFollower
+{
+    public bool startFollow = true;
+
+    protected override bool FollowsOutOfView => startFollow;
+}
+
+/// <summary>A follower that stands at an offset from its target.</summary>
+public sealed class UIFollowTargetGapPosition : TownFollower
+{
+    public Vector3 targetGapPos;
+
+    protected override Vector3 Gap => targetGapPos;
+}

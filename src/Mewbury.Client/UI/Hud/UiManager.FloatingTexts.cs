@@ -1,0 +1,132 @@
+namespace Mewbury.Client.UI;
+
+// Short texts that rise over a thing in the town or on a screen, and fade.
+public sealed partial class UiManager
+{
+    private const int FloatingTextSize = 50;
+    private const int DungeonTextSize = 60;
+    private const int AboveTargetDepth = 20;
+    private const float OneShotTextSeconds = 5;
+    private const float DropTextAnchorSeconds = 10;
+
+    private readonly List<Node> textHudObjList = [];
+    private Node? singleHudText;
+    private Node? uiTargetObj;
+
+    public void UiTextHud(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
+    {
+        if (target.Exists())
+            UiTextHudSort(target, text, size, color, effectColor, stay, depth);
+    }
+
+    public void UiTextHud(Node? target, string text) => UiTextHudDepth(target, text, 0);
+
+    public void UiTextHud(Node? target, string text, Color color, int depth = 0) => UiTextHud(target, text, color, Color.Black, depth);
+
+    public void UiTextHud(Node? target, string text, Color color, Color effectColor, int depth = 0) =>
+        UiTextHud(target, text, color, effectColor, FloatingTextSize, depth);
+
+    public void UiTextHud(Node? target, string text, Color color, Color effectColor, int fontSize, int depth) =>
+        UiTextHud(target, text, fontSize, color, effectColor, 0, depth);
+
+    public void UiTextHudDepth(Node? target, string text, int depth) => UiTextHud(target, text, Color.White, depth);
+
+    public void UiTextHudSort(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth, int sortKind = 0) =>
+        Follow(GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
+
+    /// <summary>Replaces the text of the one shared floating text.</summary>
+    public void UiTextHudSingle(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth) =>
+        Follow(GetTextHudObjSingle(), target, depth).Show(text, size, color, effectColor, stay);
+
+    public void UiTextHudPosition(Vector3 position, string text, int size, Color color, Color effectColor, float stay, int depth)
+    {
+        GetUiTargetObj().Position = position;
+        UiTextHudSingle(GetUiTargetObj(), text, size, color, effectColor, stay, depth);
+    }
+
+    public void UITextHudSingleOnUI(Vector3 position, string text, int size, Color color, Color effectColor, float stay, int depth) =>
+        Place(GetTextHudObjSingle(), position with { Z = 0 }, depth).Show(text, size, color, effectColor, stay);
+
+    /// <summary>A text of its own over a widget; depth 0 puts it just above the widget's panel.</summary>
+    public void UiTextHudMulti(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
+    {
+        if (target.OrNull()?.GetInParents<Panel>() is { } panel)
+            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth).Show(text, size, color, effectColor, stay);
+    }
+
+    public void UiTextHudDepthWaitTime(Node? target, string text, float seconds)
+    {
+        Run(ShowLater());
+
+        IEnumerator ShowLater()
+        {
+            yield return Wait.Seconds(seconds);
+            UiTextHudMulti(target, text, FloatingTextSize, Color.White, Color.Black, 0, 0);
+        }
+    }
+
+    public void UiDungeontHud(Vector3 position, string text, Color color, Color effectColor, int depth) =>
+        OneShotText(position, depth).Show(text, DungeonTextSize, color, effectColor, 0);
+
+    /// <summary>The amount of a drop, with its icon, over the widget or town object it came from.</summary>
+    public void UiHudTextFieldDrop(Node target, e_RewardType kind, string text, bool uiTarget, int rewardColor)
+    {
+        var drop = AddFieldHud(e_FieldBalloonGroup.FieldItemDropHUD, GetHudTextFieldDrop());
+        var follow = drop.Get<QzUIFollowTarget>()!;
+        if (uiTarget)
+            drop.Position = target.Position;
+        else
+            follow.target = EffectObjectScript.Marker("DropTextAnchor", target.Position, DropTextAnchorSeconds);
+        drop.Get<FloatingDropText>()!.StartFloatingDropText(kind, text, rewardColor);
+    }
+
+    public Node GetTextHudObjSingle() => singleHudText = singleHudText.OrNull() ?? MakeTextHud();
+
+    /// <summary>A floating text that has finished, or else a new one.</summary>
+    public Node GetTextHudObj()
+    {
+        textHudObjList.RemoveAll(text => !text.Exists());
+        if (textHudObjList.Find(text => text.Children is [{ IsActive: false }, ..]) is { } finished)
+            return finished;
+        textHudObjList.Add(MakeTextHud());
+        return textHudObjList[^1];
+    }
+
+    public Template GetQzTextHud() => Templates.At(QzHudTextScript.OneShotPath);
+
+    public Template GetHudTextFieldDrop() => Templates.At(FloatingDropText.Path);
+
+    public Node GetUiTargetObj() => uiTargetObj = uiTargetObj.OrNull() ?? AddChild(Node, "UiTargetObj");
+
+    public void ClearTexHudObject()
+    {
+        singleHudText.OrNull()?.Destroy();
+        singleHudText = null;
+        textHudObjList.Clear();
+    }
+
+    private static QzHudTextScript Follow(Node text, Node? target, int depth)
+    {
+        var follow = text.Get<FollowTarget>()!;
+        follow.Target = target;
+        follow.Enabled = target.Exists();
+        text.LocalPosition = new(0, 0, -depth);
+        return Place(text, text.Position, depth);
+    }
+
+    private static QzHudTextScript Place(Node text, Vector3 position, int depth)
+    {
+        text.Position = position;
+        text.Get<Panel>()!.Depth = depth;
+        return text.Get<QzHudTextScript>()!;
+    }
+
+    private Node MakeTextHud() => AddFieldHud(e_FieldBalloonGroup.TextHud, Templates.At(QzHudTextScript.FollowingPath));
+
+    private QzHudTextScript OneShotText(Vector3 position, int depth)
+    {
+        var text = AddFieldHud(e_FieldBalloonGroup.TextHud, GetQzTextHud());
+        text.Add<EffectObjectScript>().acttiveTime = OneShotTextSeconds;
+        return Place(text, position - Vector3.UnitZ, depth);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Mewbury.Client.UI;
+
+// The overlay groups of the town, whose balloons are kept in order so that nearer ones draw over farther ones.
+public sealed partial class UiManager
+{
+    private const int startBalloonDepthNum = 100;
+    private const int DepthsPerBalloon = 20;
+    private const float SortIntervalSeconds = 1;
+    private const float TextGroupZ = -5000;
+
+    public readonly Node?[] balloonGroupArr = new Node?[(int)e_FieldBalloonGroup.MaxCount];
+
+    private readonly List<Node> fieldBalloonList = [];
+    private Node? uiHudRoot;
+    private Routine? ChildDepthCor;
+    private float ChildDepthCheckTime;
+
+    public Node?[] HudPaenlObjArr => balloonGroupArr;
+
+    public Node GetHudRoot() => uiHudRoot = uiHudRoot.OrNull() ?? AddChild(GetUiRoot2D(), "Panel_HUDRoot");
+
+    public Node GetFieldHudGroup(e_FieldBalloonGroup group) =>
+        balloonGroupArr[(int)group] = balloonGroupArr[(int)group].OrNull() ?? MakeHudGroup(group);
+
+    public string GetHudGroupName(e_FieldBalloonGroup group)
+    {
+        if (group is >= 0 and < e_FieldBalloonGroup.MaxCount)
+            return group.ToString();
+        Debug.LogError(UnknownNameError + group);
+        return "";
+    }
+
+    public void SetActiveFieldHud(e_FieldBalloonGroup group, bool active) => GetFieldHudGroup(group).SetActive(active);
+
+    public Node AddFieldHud(e_FieldBalloonGroup group, Template template, bool v3Icon = false)
+    {
+        var balloon = template.Instantiate(GetFieldHudGroup(group));
+        if (group != e_FieldBalloonGroup.TextHud && RaisedDepth(group) is null)
+        {
+            fieldBalloonList.Add(balloon);
+            UpdateFieldHUD();
+        }
+        return balloon;
+    }
+
+    /// <summary>Adds an instance of the template at that resource path to a group, and returns its script.</summary>
+    public T AddFieldHud<T>(e_FieldBalloonGroup group, string templatePath)
+        where T : class => AddFieldHud(group, Templates.At(templatePath)).Get<T>()!;
+
+    public void UpdateFieldHUD() => ChildDepthCor ??= Run(ChildDepthSetting());
+
+    /// <summary>Shows or hides the group of that name, or all groups for an empty name.</summary>
+    public void UiHudActive(bool enable, string groupName = "")
+    {
+        foreach (var group in GetHudRoot().Children)
+        {
+            bool heldBack = enable && TutorialGate.IsLocking && group.Name == nameof(e_FieldBalloonGroup.TutoStartHUD);
+            if (groupName == "" ? !heldBack : group.Name == groupName)
+                group.GetOrAdd<Panel>().Alpha = enable ? 1 : 0;
+        }
+        ExistingMain?.SetActiveAdviceLinkButtonObj();
+    }
+
+    public void ClearFieldBalloonList() => fieldBalloonList.Clear();
+
+    public Node? FindCameraTrans() => Camera.Main?.Node;
+
+    /// <summary>Orders the sprites of a product balloon, whose children are not listed back to front.</summary>
+    public void V3IconDepthSetting(Node balloon, int depth)
+    {
+        foreach (int child in (int[])[5, 4, 3, 2, 1, 6, 0])
+        {
+            if (balloon.Children.ElementAtOrDefault(child)?.Get<Widget>() is { } widget)
+                widget.Depth = depth;
+            depth++;
+        }
+    }
+
+    public void ChildSpriteDepthSetting(Node balloon, int depth)
+    {
+        var widgets = balloon.AllInChildren<Widget>(includeInactive: true).ToList();
+        IEnumerable<Widget> backToFront = [.. widgets.OfType<Sprite>(), .. widgets.OfType<Picture>(), .. widgets.OfType<Label>()];
+        foreach (var widget in backToFront)
+            widget.Depth = ++depth;
+    }
+
+    private static int? RaisedDepth(e_FieldBalloonGroup group) =>
+        group switch
+        {
+            e_FieldBalloonGroup.FieldItemDropHUD => 7000,
+            e_FieldBalloonGroup.RouletteSpeechBubbleHUD => 4000,
+            e_FieldBalloonGroup.RewarItemEventDropHUD or e_FieldBalloonGroup.ProductFallHUD => 5000,
+            _ => null,
+        };
+
+    private static Node? FollowedBy(Node balloon) => balloon.Get<FollowTarget>()?.Target.OrNull();
+
+    private Node MakeHudGroup(e_FieldBalloonGroup group)
+    {
+        var node = AddChild(GetHudRoot(), GetHudGroupName(group));
+        node.Add<Panel>().Depth = RaisedDepth(group) ?? (int)group;
+        if (group == e_FieldBalloonGroup.TextHud)
+            node.SetLocalZ(TextGroupZ);
+        return node;
+    }
+
+    private void SortBalloonsWhenDue()
+    {
+        if (StateManager.Instance.activeChangeScene || (ChildDepthCheckTime += Clock.Delta) <= SortIntervalSeconds)
+            return;
+        ChildDepthCheckTime = 0;
+        UpdateFieldHUD();
+    }
+
+    private IEnumerator ChildDepthSetting()
+    {
+        // A new balloon gets its target from its maker after it has been added.
+        yield return null;
+        ChildDepthCor = null;
+        fieldBalloonList.RemoveAll(balloon => !balloon.Exists());
+        if (FindCameraTrans() is { } camera)
+            SortFarToNear(camera.Position);
+        foreach (var (i, balloon) in fieldBalloonList.Index())
+        {
+            int depth = startBalloonDepthNum + DepthsPerBalloon * i;
+            if (balloon.Get<ProductItemBalloonScript>() is null)
+                ChildSpriteDepthSetting(balloon, depth);
+            else
+                V3IconDepthSetting(balloon, depth);
+        }
+    }
+
+    /// <summary>Balloons that follow nothing keep their places.</summary>
+    private void SortFarToNear(Vector3 camera)
+    {
+        var followers = fieldBalloonList.Index().Where(entry => FollowedBy(entry.Item) is not null).ToList();
+        var sorted = followers.OrderByDescending(entry => Vector3.DistanceSquared(FollowedBy(entry.Item)!.Position, camera));
+        foreach (var (place, entry) in followers.Zip(sorted))
+            fieldBalloonList[place.Index] = entry.Item;
+    }
+}

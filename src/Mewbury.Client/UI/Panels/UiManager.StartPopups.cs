@@ -1,0 +1,167 @@
+namespace Mewbury.Client.UI;
+
+// The popups that greet the player after a town load. Each one asks for the next when it closes.
+public sealed partial class UiManager
+{
+    private const float QuietTownPollSeconds = 0.5f;
+    private const int GuildCoworkFloor = 4;
+    private const int GuildCoworkTutorial = 6;
+
+    private readonly Queue<CStartPopupData> startPopupQ = [];
+    private e_StartPopupType startPopupFlags;
+    private Routine? gCoDelayDailyBonus;
+
+    public void SetStartPopupQueue()
+    {
+        var data = GameDataManager.Instance;
+        startPopupQ.Clear();
+        startPopupQ.Enqueue(new(e_StartPopupType.NEWBIE_DAILY_BONUS, data.newbieDailyBonusLevel));
+        startPopupQ.Enqueue(new(e_StartPopupType.DAILY_BONUS, data.dailyBonusLevel));
+        startPopupQ.Enqueue(new(e_StartPopupType.SEASON_DAILY_BONUS));
+        startPopupQ.Enqueue(new(e_StartPopupType.SEASON_EVENT));
+        startPopupQ.Enqueue(new(e_StartPopupType.PERIOD_PACKAGE));
+        startPopupQ.Enqueue(new(e_StartPopupType.NEW_BATTLEPASS_SEASON));
+        startPopupQ.Enqueue(new(e_StartPopupType.NOTICE_POPUP));
+        startPopupQ.Enqueue(new(e_StartPopupType.NEW_TIMEATTACK_SEASON));
+        startPopupQ.Enqueue(new(e_StartPopupType.CHANGE_GUILD_MASTER));
+        DequeueStartPopup();
+    }
+
+    public void DequeueStartPopup()
+    {
+        if (startPopupQ.TryDequeue(out var entry))
+            Run(CoDequeueStartPopup(entry));
+    }
+
+    public void SetStartPopupFlag(e_StartPopupType flag) => startPopupFlags |= flag;
+
+    public void RestStartPopupFlag() => startPopupFlags = e_StartPopupType.NONE;
+
+    public bool CheckStartPopupFlag(e_StartPopupType flag) => startPopupFlags.HasFlag(flag);
+
+    /// <summary>Asks for the daily bonus, after the guild work tutorial when that is due.</summary>
+    public void CheckDailyBonusPopup()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (!IsGuildCoworkInPlay() || !tutorial.IsFeatureTutorialDue(GuildCoworkTutorial))
+        {
+            RequestDailyBonus();
+            return;
+        }
+        tutorial.StartFeatureTutorial(GuildCoworkTutorial);
+        gCoDelayDailyBonus?.Stop();
+        gCoDelayDailyBonus = Run(CoDelayDBSend_GetDailyBonusInfoForThreeConsecutive());
+    }
+
+    public IEnumerator CoDequeueStartPopup(CStartPopupData entry)
+    {
+        do
+        {
+            if (UserDataManager.Instance.UserLevel < entry.level)
+                yield break;
+            yield return Wait.Seconds(QuietTownPollSeconds);
+        } while (!IsTownQuiet(entry));
+        RunStartPopup(entry.type);
+        SetStartPopupFlag(entry.type);
+    }
+
+    private static IEnumerator CoDelayDBSend_GetDailyBonusInfoForThreeConsecutive()
+    {
+        while (TutorialManager.Instance.tutorialRunState != TutorialManager.RunStateEnded)
+            yield return null;
+        RequestDailyBonus();
+    }
+
+    private static void RequestDailyBonus() => DBSendManager.Instance.DBSend_GetDailyBonusInfoForThreeConsecutive(0, 0);
+
+    private static bool IsInOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
+
+    private bool IsTownQuiet(CStartPopupData entry) =>
+        (entry.ignoreTutorial || !TutorialGate.IsLocking)
+        && IsInOwnTown
+        && ActivePanelCount() == 0
+        && StateManager.Instance.IsNotActiveUIWork()
+        && TownInput?.obj_move_flag != true
+        && ShownQuestBalloon is null;
+
+    private void RunStartPopup(e_StartPopupType type)
+    {
+        Action? show = type switch
+        {
+            e_StartPopupType.DAILY_BONUS => CheckDailyBonusPopup,
+            e_StartPopupType.SEASON_EVENT => SeasonEventManager.Instance.CheckBeforeEventReward,
+            e_StartPopupType.PERIOD_PACKAGE => GameDataManager.Instance.StartCheckPeriodPackagePopup,
+            e_StartPopupType.CHANGE_GUILD_MASTER => QzGuildManager.Instance.CheckGuildMaster,
+            e_StartPopupType.NEWBIE_DAILY_BONUS => ShowNewbieBonus,
+            e_StartPopupType.NEW_BATTLEPASS_SEASON => ShowNewBattlePassSeason,
+            e_StartPopupType.NOTICE_POPUP => ShowNotices,
+            e_StartPopupType.NEW_TIMEATTACK_SEASON => ShowNewTimeAttackSeason,
+            e_StartPopupType.SEASON_DAILY_BONUS => ShowSeasonDailyBonus,
+            _ => null,
+        };
+        show?.Invoke();
+    }
+
+    private void ShowNewbieBonus()
+    {
+        var user = UserDataManager.Instance;
+        bool outOfReach =
+            user.UserLevel < GameDataManager.Instance.newbieDailyBonusLevel
+            || user.LastNewbieDailyBonusRewardCount != 0;
+        if (!user.IsShowNewbieDailyBonus && outOfReach)
+            DequeueStartPopup();
+        else if (!user.IsNewbieDailyBonusSeverCallState)
+            DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(0, 0);
+    }
+
+    private void ShowNewBattlePassSeason()
+    {
+        if (QuestManager.Instance.battlePassData.newSeason >= 1)
+            Open<UIPanelPopupBattlePassSeasonStart>(e_UiPanel.BattlePassSeasonStart).SetPopupBattlePassSeasonStart();
+        DequeueStartPopup();
+    }
+
+    private void ShowNotices()
+    {
+        var data = GameDataManager.Instance;
+        bool alreadyShown = data.gIsShowPopupNotice;
+        data.CheckPopupNotice(!alreadyShown);
+        data.gIsShowPopupNotice = true;
+        if (alreadyShown)
+            DequeueStartPopup();
+    }
+
+    private void ShowNewTimeAttackSeason()
+    {
+        var quests = QuestManager.Instance;
+        if (
+            quests._timeAttackDataList.Count > 0
+            && UserDataManager.Instance.UserLevel >= quests._timeAttackDataList[0]._minLevel
+            && quests.timeAttackSeasonData._firstOpen >= 1
+        )
+            quests.StartTimeAttackFirstTimeCheck();
+        DequeueStartPopup();
+    }
+
+    private void ShowSeasonDailyBonus()
+    {
+        if (IsInOwnTown)
+            DBSendManager.Instance.DBSend_GetSeasonDailyBonusInfo(1);
+        else
+            DequeueStartPopup();
+    }
+
+    private static bool IsGuildCoworkInPlay()
+    {
+        const int ShortestTimeText = 3;
+        var guild = QzGuildManager.Instance.userGuildData;
+        var now = GameTimeManager.Instance.g_ServerTime;
+        return guild.guildIndex >= 1
+            && guild.userFloorData.Any(floor =>
+                floor.floorIndex == GuildCoworkFloor
+                && floor.nowPlayStartTime.Length >= ShortestTimeText
+                && now >= WireTime.Short.Read(floor.nowPlayStartTime)
+                && now < WireTime.Short.Read(floor.nowPlayEndTime)
+            );
+    }
+}

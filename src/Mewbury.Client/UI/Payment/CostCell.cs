@@ -1,0 +1,52 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>One thing that an action needs: its icon, its name, and how many.</summary>
+public sealed partial class CostCell : Component
+{
+    public const string Path = PanelNames.SharedFolder + "UI/UIQzCash/QzCashPopupItem";
+
+    private const int CountPadding = 50;
+
+    private static readonly Color EnoughOutline = Color.Bytes(130, 88, 88);
+    private static readonly Color ShortColor = Color.Bytes(255, 26, 0);
+
+    /// <summary>Colours a count by whether the player has that much.</summary>
+    public static void Tint(Label count, bool enough) =>
+        (count.Color, count.Outline) = enough ? (Color.White, EnoughOutline) : (ShortColor, Color.White);
+
+    public void ShowItem(int index)
+    {
+        bool isGold = index == PaymentPanel.GoldIndex;
+        var material = GameDataManager.Instance.MaterialDataByIndex(index);
+        icon.Node.Require<QzItemInfoScript>().SetItemInfo(index, e_UITooltipType.ACQUISITION, false);
+        icon.ShowItemIcon(isGold ? "icon_gold" : material.icon);
+        nameLabel.Text = isGold ? Lang.Text(Texts.Gold) : material.name;
+    }
+
+    /// <summary>Shows how many will be bought.</summary>
+    public void MtrlCountLabelDefaltSet(s_NeedItemData entry) => ShowCount("", $"X {entry.value}");
+
+    /// <summary>Shows how many are needed, against what the player has.</summary>
+    public void MtrlCountLabelSet(s_NeedItemData entry)
+    {
+        if (entry.index == PaymentPanel.GoldIndex)
+        {
+            ShowCount("", entry.value.ToString());
+            Tint(countLabel, UserDataManager.Instance.GetGold >= entry.value);
+            return;
+        }
+        int owned = GameDataManager.Instance.MaterialInvenDataByIndex(entry.index).material_Inven_Count;
+        ShowCount(owned.ToString(), $"/{entry.value}");
+        Tint(ownedLabel, owned >= entry.value);
+    }
+
+    private void ShowCount(string owned, string count)
+    {
+        (ownedLabel.Text, countLabel.Text) = (owned, count);
+        ownedLabel.SetActive(owned != "");
+        float ownedWidth = owned == "" ? 0 : ownedLabel.Width;
+        countLabel.Node.SetLocalX((ownedWidth - countLabel.Width) / 2);
+        countBack.Width = ownedWidth + countLabel.Width + CountPadding;
+        Tint(countLabel, enough: true);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Mewbury.Client.UI;
+
+public abstract partial class PaymentPanel
+{
+    public Label titleLabel = null!;
+    public Label subLabel = null!;
+    public Button okBtn = null!;
+    protected Label okBtnLabel = null!;
+    protected Sprite okBtnCashSprite = null!;
+    protected Node itemGroup = null!;
+    private Button exitBtn = null!;
+    private Widget mainBackSprite = null!;
+    private Node header = null!;
+
+    /// <summary>The window, which every start sizes anew.</summary>
+    protected Node Frame(params Piece[] items)
+    {
+        var dialog = PopupKit.FixedPopup("", NarrowWidth, 590, UIExitBtnClick, items).OnBackdrop(BlockObjClick);
+        (titleLabel, header, exitBtn, mainBackSprite) = (dialog.Title, dialog.TitleRibbon(), dialog.CloseButton, dialog.Body);
+        mainBackSprite.Node.Listen().Clicked = _ => MainBlockClick();
+        return Animated(dialog);
+    }
+
+    protected static Label Explanation() => Paragraph(width: 620, lines: 2, size: 32).At(0, ExplanationY);
+
+    /// <summary>The OK button with its price, whose icon hangs on the left of the number.</summary>
+    protected Button PayButton(Action onClick, Piece alsoOnIt = default)
+    {
+        const int IconWidth = 56;
+        okBtnLabel = Lettering(size: 40).At(IconWidth / 2, 0);
+        okBtn = Button(Tone.Go, onClick, okBtnLabel, alsoOnIt).Wide(310).Live(false);
+        okBtnCashSprite = Sprite(GemIcon, IconWidth + 8, IconWidth);
+        okBtnCashSprite.Pivot = Pivot.Right;
+        okBtnCashSprite.Node.SetParent(okBtnLabel);
+        return okBtn;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIPanelQzCashPopupScript
+{
+    private Button confirmBtn = null!;
+    private Button packageBtn = null!;
+    private Label confirmBtnLabel = null!;
+    private Node freeLabelObj = null!;
+    private Sprite singleItemSprite = null!;
+    private Picture mtrlTexture = null!;
+    private Label singleItemLabel = null!;
+    private Node gTimeSaleTrans = null!;
+
+    [Template(PanelNames.Folder + "UIPanelQzCashPopup")]
+    private Node Layout() =>
+        Frame(
+            subLabel = Explanation(),
+            itemGroup = Spot("Cells"),
+            singleItemSprite = Icon(size: 150).At(0, 10),
+            mtrlTexture = Picture(150).At(0, 0),
+            singleItemLabel = Heading(size: 36).At(0, -114),
+            PayButton(OkBtnClick, confirmBtnLabel = Lettering(Texts.Ok, 40).At(0, 0))
+                .Holding(freeLabelObj = Tag(Texts.FreeOfCharge).Corner(Pivot.TopLeft, 30, -6))
+                .At(0, TallOkY),
+            confirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).Wide(310).At(0, TallOkY),
+            packageBtn = Button("", Tone.Info, PackageBtnClick).Wide(310).At(BesideOkX, TallOkY),
+            gTimeSaleTrans = Spot("TimeSale").At(640, 0));
+}

@@ -1,0 +1,221 @@
+namespace Mewbury.Client.UI;
+
+// One start method for each thing that can be paid for. The caller sets its callbacks afterwards.
+public sealed partial class UIPanelQzCashPopupScript
+{
+    private const float TextOnlyExplanationY = 40;
+    private const float TallOkY = -200;
+    private const float ShortOkY = -135;
+
+    private static readonly Vector2 SlotPictureSize = new(131, 137);
+    private static readonly Vector2 BuildingPictureSize = new(200, 159);
+    private static readonly Vector2 IconSize = new(150, 150);
+
+    public void StartCashPopupMaterials(List<s_NeedItemData> missing, int gems, object? value) =>
+        OfferMaterials(e_PopupType.Buymtrl, missing, gems, value);
+
+    public void StartTicketMaterials(List<s_NeedItemData> missing, int gems, object? value)
+    {
+        OfferMaterials(e_PopupType.Ticket, missing, gems, value);
+        UseConfirmBtn = gems > 0;
+    }
+
+    public void StartGoldPopupMaterials(List<s_NeedItemData> missing, int gold, object? value)
+    {
+        OfferMaterials(e_PopupType.BuymtrlbyGold, missing, 0, value);
+        needGold = gold;
+        SetPrice(gold.ToString(), "icon_gold_s");
+    }
+
+    public void StartCashPopupSlotOpen(FIELD_UNIT_TYPE unitType, string guid, int unitIndex, int gems, object? slotNumber)
+    {
+        OfferItem(e_PopupType.Unlockslot, Texts.OpenSlotTitle, Texts.OpenSlotText, gems, slotNumber, "1", Texts.OpenSlotAction);
+        unit_guid = guid;
+        if (unitType == FIELD_UNIT_TYPE.FIELD_FACTORY_V1)
+            ShowSprite(GameDataManager.Instance.productUiAllData[unitIndex].slot_img, SlotPictureSize);
+        else if (unitType is FIELD_UNIT_TYPE.FIELD_FACTORY_V2 or FIELD_UNIT_TYPE.FIELD_FACTORY_V3 or FIELD_UNIT_TYPE.FIELD_ADV_CRAFT)
+            ShowSprite("task_step1_slot_empty_normal", SlotPictureSize);
+        else
+            ExitBtnClick(sound: false);
+    }
+
+    public void StartCashPopupSellMtrlCancel(int gems, int materialIndex, int count, object? value)
+    {
+        Sfx.Click();
+        OfferItem(e_PopupType.Cancelsellmtrl, Texts.CancelSaleTitle, Texts.CancelSaleText, gems, value, $"X{count}", Texts.CancelSaleAction);
+        ShownPicture().ShowItemIcon(GameDataManager.Instance.MaterialDataByIndex(materialIndex).icon);
+        Node.SetLocalZ(FrontZ);
+    }
+
+    public void StartFbPhotoLoad(object? photo)
+    {
+        Sfx.Click();
+        OfferItem(e_PopupType.Cancelsellmtrl, Texts.ProfilePhotoTitle, Texts.ProfilePhotoText, 0, photo, "");
+        subLabel.Text = $"[6F7F87]{subLabel.Text}[-]";
+        ShownPicture().Texture = photo as Texture;
+        ShowConfirmTextForPrice();
+        Node.SetLocalZ(FrontZ);
+    }
+
+    public void StartCashPopupEventBilding(int eventIndex, int gems, object? value)
+    {
+        var row = QzEventObjectsManager.Instance.EventObjDataByEventIndex(eventIndex);
+        OfferItem(e_PopupType.EventBuilding, Texts.FinishNowTitle, Texts.FinishNowText, gems, value, row.name);
+        ShowSprite(row.img, BuildingPictureSize);
+    }
+
+    public void StartCashPopupBilding(int buildingIndex, int gems, object? value)
+    {
+        var units = FieldUnitManager.Instance;
+        OfferItem(e_PopupType.Verifybuild, Texts.FinishNowTitle, Texts.FinishNowText, gems, value, units.FieldUnitNameByIndex(buildingIndex) ?? "");
+        ShowSprite(units.FieldUnitModelNameByIndex(buildingIndex) ?? "", BuildingPictureSize);
+    }
+
+    public void StartCashPopupOrder(int gems, object? value)
+    {
+        OfferItem(e_PopupType.Receiveorder, Texts.NewOrderTitle, Texts.NewOrderText, gems, value, "", Texts.NewOrderAction);
+        ShowSprite("pop_order_icon", IconSize, y: -20);
+    }
+
+    public void StartCashPopupLackGold(int gold)
+    {
+        int gems = Math.Max(1, GameDataManager.Instance.TransNeedGoldCash(gold));
+        OfferItem(e_PopupType.LackGold, Texts.MissingGoldTitle, Texts.MissingGoldText, gems, null, $"X{gold}");
+        needGold = gold;
+        ShownPicture().ShowItemIcon("icon_gold");
+    }
+
+    public void StartPopupMarketItemBuy(int gold)
+    {
+        OfferItem(e_PopupType.MarketItemBuy, Texts.MarketBuyTitle, Texts.MarketBuyText, 0, null, $"X{gold}");
+        needGold = gold;
+        ShowSprite("market_sell_building_1", IconSize, y: 0);
+        ShowConfirmTextForPrice();
+        Node.SetLocalZ(FrontZ);
+    }
+
+    public void StartCashPopupDungeonStage(int boardIndex, string boardName, string stageName, int remainingSeconds, string spriteName, object? value)
+    {
+        OfferText(e_PopupType.Verifydungeon, boardName, Texts.FinishStageText, 0, value);
+        CashByRemainderTimeSet(remainingSeconds);
+        okBtnCashSprite.SetActive(!TutorialGate.IsLocking);
+        freeLabelObj.SetActive(TutorialGate.IsLocking);
+    }
+
+    public void StartCashPopupDungeonStageDelayTime(int boardIndex, string boardName, string stageName, int remainingSeconds, string spriteName, object? value)
+    {
+        int gems = GameDataManager.Instance.Get_Instant_Cash3(remainingSeconds, e_InstatntCashType.NORMAL);
+        OfferText(e_PopupType.Verifydungeon, boardName, Texts.SkipWaitText, gems, value);
+    }
+
+    public void StartCashPopupDungeonListReset(int gems, object? value)
+    {
+        OfferText(e_PopupType.Verifydungeon, Lang.Text(Texts.Notice), Texts.ResetStagesText, gems, value);
+        SetPrice($"{gems} {Lang.Text(Texts.ResetAction)}");
+    }
+
+    public void StartBuyAnimalDungeonStage(int gems, object? value) =>
+        OfferText(e_PopupType.AnimalDungeon, Lang.Text(Texts.AnimalStageTitle), Texts.AnimalStageText, gems, value);
+
+    public void StartCashPopUpMarketOrNpcShop(eCashMarketOrNpcShop shop, int gems)
+    {
+        var (title, explanation) =
+            shop == eCashMarketOrNpcShop.MARKET_MAP ? (Texts.RefreshMarketTitle, Texts.RefreshMarketText) : (Texts.RefreshShopTitle, Texts.RefreshShopText);
+        OfferText(e_PopupType.MarketMap_NpcShop, Lang.Text(title), explanation, gems, null);
+    }
+
+    public void StartCashPopUpHeroHotelRefresh(int gems) =>
+        OfferText(e_PopupType.HeroHotelRefresh, Lang.Text(Texts.RefreshHotelTitle), Texts.RefreshHotelText, gems, gems);
+
+    public void StartCouponSucess()
+    {
+        OfferText(e_PopupType.None, Lang.Text(Texts.Coupon), Texts.CouponAccepted, 0, null);
+        ShowConfirmTextForPrice();
+    }
+
+    /// <summary>Lowers the price of a dungeon stage while its time runs out.</summary>
+    public void CashByRemainderTimeSet(int remainingSeconds)
+    {
+        needCash = GameDataManager.Instance.Get_Instant_Cash3(remainingSeconds, e_InstatntCashType.DUNGEON);
+        SetPrice(needCash.ToString());
+    }
+
+    private void Begin(e_PopupType kind, int gems, object? value)
+    {
+        closing?.Stop();
+        PlayOpening();
+        DisableObject();
+        (popupType, needCash, returnValue, paid) = (kind, gems, value, false);
+        SetPrice(gems.ToString());
+    }
+
+    private void DisableObject()
+    {
+        RemoveCells();
+        foreach (var part in (Node[])[itemGroup, singleItemSprite, singleItemLabel, mtrlTexture, confirmBtnLabel, freeLabelObj, confirmBtn, packageBtn])
+            part.SetActive(false);
+        foreach (var part in (Node[])[okBtn, okBtnLabel, okBtnCashSprite])
+            part.SetActive(true);
+        UseConfirmBtn = false;
+    }
+
+    private void UseTallWindow(int cellCount = 0)
+    {
+        SizeWindow(cellCount, height: 590, headerY: 261);
+        PlaceOk(0, TallOkY);
+    }
+
+    private void PlaceOk(float x, float y) => okBtn.Node.LocalPosition = confirmBtn.Node.LocalPosition = new(x, y, 0);
+
+    private void OfferText(e_PopupType kind, string title, int explanation, int gems, object? value)
+    {
+        Begin(kind, gems, value);
+        SizeWindow(0, height: 460, headerY: 194);
+        PlaceOk(0, ShortOkY);
+        SetTexts(title, Lang.Text(explanation), TextOnlyExplanationY);
+    }
+
+    private void OfferItem(e_PopupType kind, int title, int explanation, int gems, object? value, string caption, int? action = null)
+    {
+        Begin(kind, gems, value);
+        UseTallWindow();
+        SetTexts(Lang.Text(title), Lang.Text(explanation));
+        singleItemLabel.Text = caption;
+        singleItemLabel.SetActive(caption != "");
+        if (action is { } verb)
+            SetPrice($"{gems} {Lang.Text(verb)}");
+    }
+
+    private void OfferMaterials(e_PopupType kind, List<s_NeedItemData> missing, int gems, object? value)
+    {
+        Begin(kind, gems, value);
+        UseTallWindow(missing.Count);
+        SetTexts(Lang.Text(Texts.MissingMaterialsTitle), Lang.Text(Texts.MissingMaterialsText));
+        AddCells(missing, (cell, entry) => cell.MtrlCountLabelDefaltSet(entry));
+        needGold = missing.Where(entry => entry.index == GoldIndex).Sum(entry => entry.value);
+        if (!UsesServer)
+            return;
+        Requests.Clear_Mtrl_list();
+        foreach (var entry in missing.Where(entry => entry.index != GoldIndex))
+            Requests.Add_Mtrl_List(entry.index, entry.value);
+    }
+
+    private void ShowSprite(string name, Vector2 size, float y = 10)
+    {
+        singleItemSprite.SetActive(true);
+        (singleItemSprite.SpriteName, singleItemSprite.Size) = (name, size);
+        singleItemSprite.Node.LocalPosition = new(0, y, 0);
+    }
+
+    private Picture ShownPicture()
+    {
+        mtrlTexture.SetActive(true);
+        return mtrlTexture;
+    }
+
+    private void ShowConfirmTextForPrice()
+    {
+        okBtnLabel.SetActive(false);
+        confirmBtnLabel.SetActive(true);
+    }
+}

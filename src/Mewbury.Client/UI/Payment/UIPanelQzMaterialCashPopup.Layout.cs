@@ -1,0 +1,53 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIPanelQzMaterialCashPopup
+{
+    private const float ButtonY = -220;
+
+    private Node gNonSeasonShopObj = null!;
+    private Label socialPointAmount = null!;
+    private Label cloverPointLabel = null!;
+    private Node gSeasonShopObj = null!;
+    private Label gDescLabel = null!;
+    private Picture gMtrlTexture = null!;
+    private Label gMtrlNameLabel = null!;
+    private Node gMtrlObj = null!;
+    private Label gMtrlHaveLabel = null!;
+    private Label gMtrlCountLabel = null!;
+    private Label gCashGoldLabel = null!;
+    private Button gOKBtn = null!;
+    private Button gCashBtn = null!;
+    private Button gConfirmBtn = null!;
+
+    [Template(PanelNames.Folder + "UIPanelQzMaterialCashPopup")]
+    private Node Layout() => Frame(gNonSeasonShopObj = MissingThings(), gSeasonShopObj = SeasonShopPrice());
+
+    private Widget MissingThings() =>
+        Spot("Missing",
+            subLabel = Explanation(),
+            itemGroup = Spot("Cells").At(0, -10),
+            socialPointAmount = AmountUnder("icon_sp"),
+            cloverPointLabel = AmountUnder("icon_clover"),
+            PayButton(OkBtnClick).At(0, ButtonY));
+
+    private Widget SeasonShopPrice() =>
+        Spot("SeasonShop",
+            gDescLabel = Explanation(),
+            Slot(156, gMtrlTexture = Picture(120)).At(0, 20),
+            gMtrlObj = Row(0, gMtrlHaveLabel = Outlined(size: 36), gMtrlCountLabel = Outlined(size: 36)).At(0, -82),
+            gCashGoldLabel = Outlined(size: 36).At(0, -82),
+            gMtrlNameLabel = Text(size: 30).At(0, -128),
+            gOKBtn = Button(Texts.PayPrice, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
+            gCashBtn = PriceButton(GemIcon, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
+            gConfirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).At(0, ButtonY));
+
+    /// <summary>An amount that carries its icon, so that both show and hide together.</summary>
+    private static Label AmountUnder(string icon)
+    {
+        var amount = Amount(size: 42).At(0, -105);
+        var slot = Slot(156, Icon(icon, 120)).Node;
+        slot.SetParent(amount);
+        slot.SetLocalY(118);
+        return amount;
+    }
+}

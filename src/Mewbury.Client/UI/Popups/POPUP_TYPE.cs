@@ -1,0 +1,35 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>What the OK button of a confirmation or one-button popup does.</summary>
+public enum POPUP_TYPE
+{
+    POPUP_TYPE_NONE = 0,
+    POPUP_TYPE_HERO = 1,
+    POPUP_TYPE_HEROSELECT = 2,
+    POPUP_TYPE_QUICKPRODUCT = 3,
+    POPUP_TYPE_QUICKQUEST = 4,
+    POPUP_TYPE_SLOTBUY = 5,
+    POPUP_TYPE_PRODUCT = 6,
+    POPUP_TYPE_GUAD = 7,
+    POPUP_TYPE_POTAL = 8,
+    POPUP_TYPE_POTALNO = 9,
+    POPUP_TYPE_BUYNO = 10,
+    POPUP_TYPE_PRODUCTNO = 11,
+    POPUP_TYPE_ORDEROK = 12,
+    POPUP_TYPE_ORDERQUICK = 13,
+    POPUP_TYPE_ORDERCANCEL = 14,
+    POPUP_TYPE_SLOTOPEN = 15,
+    POPUP_TYPE_EXID = 16,
+    POPUP_TYPE_SOCALERT = 17,
+    POPUP_TYPE_DELETE_COMMENT = 18,
+    POPUP_TYPE_BLOCK_ORDER_CANCEL = 19,
+    POPUP_TYPE_EVENTPOINT_ORDER_CANCEL = 20,
+}
+
+/// <summary>What a quick finish finishes.</summary>
+public enum QUICK_STATE
+{
+    QUICK_STATE_NONE = 0,
+    QUICK_STATE_BUILD = 1,
+    QUICK_STATE_PRODUCT = 2,
+}

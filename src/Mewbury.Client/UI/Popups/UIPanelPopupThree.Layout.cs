@@ -1,0 +1,22 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIPanelPopupThree
+{
+    public Button leftBtn = null!;
+    public Button rightBtn = null!;
+    public Button exitBtn = null!;
+    private Label titleLabel = null!;
+    private Label descLabel = null!;
+    private Node titlePlate = null!;
+
+    [Template(PanelNames.Folder + "UIPanelPopupThree")]
+    private Node Layout()
+    {
+        var dialog = PopupKit.FixedPopup("", 920, 560, ExitBtnClick,
+            descLabel = Paragraph(width: 800, lines: 5, size: 38).At(0, 40),
+            leftBtn = Button("", Tone.Go, LeftBtnClick).Wide(360).At(-ButtonSpread, ButtonY),
+            rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY));
+        (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.TitleRibbon(), dialog.CloseButton);
+        return Animated(dialog.OnBackdrop(null));
+    }
+}

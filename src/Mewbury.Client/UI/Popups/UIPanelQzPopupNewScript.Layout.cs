@@ -1,0 +1,34 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIPanelQzPopupNewScript
+{
+    public Button okBtn = null!;
+    public Button cancelBtn = null!;
+    public Label textLabel = null!;
+    private Node defaultGroup = null!;
+    private Node FBGroup = null!;
+    private Label FBNickName = null!;
+    private Label FBTextLabel = null!;
+    private Button FBOkBtn = null!;
+    private Button FBCancelBtn = null!;
+
+    // The ribbon shows a paw instead of a title, because this popup also opens before any text is loaded.
+    [Template(PanelNames.Folder + "UIPanelQzPopupNew")]
+    private Node Layout()
+    {
+        var dialog = PopupKit.FixedPopup("", 900, 560, null,
+            defaultGroup = Spot("Message",
+                textLabel = Paragraph(width: 790, lines: 6, size: 38).At(0, 40),
+                cancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
+                okBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)),
+            FBGroup = Spot("FriendMessage",
+                FBNickName = Heading(size: 44).At(0, 140),
+                FBTextLabel = Paragraph(width: 790, lines: 4, size: 36).At(0, -5),
+                FBCancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
+                FBOkBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)).Hidden());
+        FBNickName.ReadsMarkup = false;
+        return dialog.WithPawForTitle();
+
+        static Button Answer(Tone tone, Action onClick, float x) => Button("", tone, onClick).Wide(296).At(x, ButtonY);
+    }
+}

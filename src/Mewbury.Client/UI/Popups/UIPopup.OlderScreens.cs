@@ -1,0 +1,124 @@
+namespace Mewbury.Client.UI;
+
+// What OK does for the older hero list, production and warehouse screens.
+public sealed partial class UIPopup
+{
+    private const int PricedInGold = 1;
+    private const int PricedInGems = 2;
+    private const int QuickBuildGems = 20;
+
+    private void BuyHero()
+    {
+        var hero = Subject<HeroItem>().heroItem;
+        if (!PayFor(hero))
+            return;
+        Around<UIHero>()?.HeroInvenAdd(hero);
+        if (hero.buy_type is not (PricedInGold or PricedInGems))
+            return;
+        PopupExit();
+        Around<UIinfo>()?.HeroBuyUIExit();
+    }
+
+    private bool PayFor(FieldNpcData_DB hero)
+    {
+        var user = UserDataManager.Instance;
+        switch (hero.buy_type)
+        {
+            case PricedInGold when user.GetGold < hero.buy_gold:
+                PopupExit();
+                UIPopupLackGoldCash.ShowGold();
+                return false;
+            case PricedInGems when user.GetCash < hero.buy_cash:
+                PopupExit();
+                UIPopupOne.Open().PopNormal(Lang.Text(Texts.NotEnoughGemsShort));
+                return false;
+            case PricedInGold:
+                return user.AddGold(-hero.buy_gold, true, false, 0);
+            case PricedInGems:
+                return user.AddCash(-hero.buy_cash, true, false);
+            default:
+                return true;
+        }
+    }
+
+    private bool ClosedForLackOfGems(int price)
+    {
+        if (UserDataManager.Instance.GetCash >= price)
+            return false;
+        PopupExit();
+        UIPopupLackGoldCash.ShowCash();
+        return true;
+    }
+
+    private void BuyWarehouseSlot()
+    {
+        if (ClosedForLackOfGems(1))
+            return;
+        Subject<WareItems>().BuySlotComplete();
+        PopupExit();
+    }
+
+    private void StartProduct()
+    {
+        if (UserDataManager.Instance.GetCube < Subject<ProductItem>().productItem.product_boxuse)
+        {
+            PopupExit();
+            UIPopupOne.Open().BuyNo(Lang.Text(Texts.Materials));
+            return;
+        }
+        Around<UIProduct>()?.ProductItemStart(contentsObject!, "", 0, 0);
+        PopupExit();
+        Around<UIinfo>()?.UIExit();
+    }
+
+    private void FinishProduct()
+    {
+        if (quickState == QUICK_STATE.QUICK_STATE_BUILD)
+        {
+            if (ClosedForLackOfGems(QuickBuildGems))
+                return;
+        }
+        else if (contentsObject.OrNull()?.Get<UIPanelThirdProductionScript>() is { } production)
+            production.ProductSlotComplet(0, 0);
+        else if (ClosedForLackOfGems(1))
+            return;
+        else
+            FinishFirstSlot(selectObject!);
+        UIMain.Current.SetCash();
+        UIMain.Current.SetGold();
+        PopupExit();
+    }
+
+    private static void FinishFirstSlot(FieldUnit unit)
+    {
+        unit.pMtrlData[0].MtrlCompletTime = GameTimeManager.Instance.g_ServerTime;
+        unit.pMtrlDropData[0] = unit.pMtrlData[0];
+        unit.pMtrlDropData[0].MtrlTimeSpan = unit.pMtrlData[0].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
+        UserDataManager.Instance.AddCash(-1, false, false);
+    }
+
+    private void OpenProductSlot()
+    {
+        var subject = contentsObject!;
+        if (subject.Name == "productSlot")
+            ClearSlotPrice(Subject<ProductSlot>());
+        else if (subject.Get<UIPanelThirdProductionScript>() is { } third)
+            third.UnlockSlot(popValue);
+        else if (subject.Get<UIProduct>() is { } product)
+            product.UnlockSlot(popValue);
+        else
+            subject.Get<UIProductV1>()?.UnlockSlot(popValue);
+    }
+
+    private void ClearSlotPrice(ProductSlot slot)
+    {
+        slot.productSprite[popValue].SpriteName = "";
+        slot.productCash[popValue].SetActive(false);
+        if (popValue == 2)
+            slot._fieldUnit.slot3_cash = 0;
+        else if (popValue == 3)
+            slot._fieldUnit.slot4_cash = 0;
+        else if (popValue == 4)
+            slot._fieldUnit.slot5_cash = 0;
+    }
+}

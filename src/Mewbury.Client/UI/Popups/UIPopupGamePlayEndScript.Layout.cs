@@ -1,0 +1,14 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIPopupGamePlayEndScript
+{
+    private Label ContLabel = null!;
+    private Node bubble = null!;
+    private Node heroModel = null!;
+
+    [Template(PanelNames.Folder + "UIPanelClosePopup")]
+    private Node Layout() =>
+        Popup(Texts.QuitQuestion, width: 960, onClose: PopupClose,
+            Row(24, heroModel = gUICatParent = PopupCats.Stage(), bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))),
+            Row(32, Button(Texts.QuitGame, Tone.Danger, PopupConfirm), Button(Texts.KeepPlaying, Tone.Go, PopupClose)));
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.UI;
-
-public partial class UIPopupOne : Component
-{
-    public void DeleteCastleSkin(string text) { }
-}
