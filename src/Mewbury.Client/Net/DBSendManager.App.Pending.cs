@@ -2,12 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager : NamedManager<DBSendManager>
 {
-    public enum e_ServerPHPType
-    {
-        User = 2,
-        SkinChange,
-    }
-
     public bool isNetworkError;
 
     public void DBSend_Get_ServerInfo(e_ServerPHPType area, bool reset) { }

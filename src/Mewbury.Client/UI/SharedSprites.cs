@@ -1,3 +1,5 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.UI;
 
 /// <summary>The pictures behind the sprite names that the shared popups use.</summary>
@@ -9,7 +11,8 @@ internal static class SharedSprites
         catalog.BindSprite("icon_gem_s", "icon_cash");
         catalog.BindSprite("icon_gold_s", "icon_gold");
         catalog.BindSprite("category_gold", "icon_gold");
-        catalog.BindSprite("icon_clover", "four-leaf-clover");
+        catalog.AddIcon("icon_happy1", "smiling-face-with-smiling-eyes");
+        catalog.AddIcon("icon_happy_2", "smiling-face-with-hearts");
         catalog.BindSprite("icon_time", "alarm-clock");
         catalog.BindSprite("icon_mystery_map", "world-map");
         catalog.BindSprite("pop_order_icon", "scroll");

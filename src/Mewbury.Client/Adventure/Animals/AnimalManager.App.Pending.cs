@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Adventure;
 
-public partial class AnimalManager : QzSingleton<AnimalManager>
+public partial class AnimalManager
 {
     public s_UserAnimalData GetUserAnimalDataByFieldUnitIndex(int unitIndex) => default;
 }

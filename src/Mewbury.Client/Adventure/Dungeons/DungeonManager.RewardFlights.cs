@@ -9,12 +9,21 @@ public sealed partial class DungeonManager
 
     /// <summary>The board screens that are open now.</summary>
     public static List<IDungeonBoardPanel> OpenBoards =>
-        ShownOf<IDungeonBoardPanel>(e_UiPanel.DungeonBoard, e_UiPanel.DungeonBoardTypeThree, e_UiPanel.DungeonBoardTypeFour, e_UiPanel.DungeonBoardTypeMagic);
+        ShownOf<IDungeonBoardPanel>(
+            e_UiPanel.DungeonBoard,
+            e_UiPanel.DungeonBoardTypeThree,
+            e_UiPanel.DungeonBoardTypeFour,
+            e_UiPanel.DungeonBoardTypeMagic
+        );
 
     public static bool IsCountedOnBoards(e_RewardType kind) =>
         kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Stamina;
 
-    public void StartRewardItemUiEvent(e_DGRewardPopupType _rewardPopupType, Picture _itemTexture, List<s_RewardItemData> _itemDataList)
+    public void StartRewardItemUiEvent(
+        e_DGRewardPopupType _rewardPopupType,
+        Picture _itemTexture,
+        List<s_RewardItemData> _itemDataList
+    )
     {
         Co_RewardItemUiEvent?.Stop();
         Co_RewardItemUiEvent = Run(FlyRewards(_rewardPopupType, _itemTexture, [.. _itemDataList]));
@@ -30,7 +39,14 @@ public sealed partial class DungeonManager
 
     private static Vector3 RewardCounterPosition(e_RewardType kind)
     {
-        var screen = ShownOf<IRewardCounters>(e_UiPanel.DungeonBoard, e_UiPanel.DungeonBoardTypeThree, e_UiPanel.DungeonBoardTypeFour, e_UiPanel.AnimalDungeon, e_UiPanel.DungeonBoardTypeMagic).FirstOrDefault();
+        var screen = ShownOf<IRewardCounters>(
+                e_UiPanel.DungeonBoard,
+                e_UiPanel.DungeonBoardTypeThree,
+                e_UiPanel.DungeonBoardTypeFour,
+                e_UiPanel.AnimalDungeon,
+                e_UiPanel.DungeonBoardTypeMagic
+            )
+            .FirstOrDefault();
         return screen is not null && IsCountedOnBoards(kind)
             ? screen.RewardUiItemEndPosition(kind)
             : UiManager.Instance.GetBezierCurveEndWorldPosition(kind);

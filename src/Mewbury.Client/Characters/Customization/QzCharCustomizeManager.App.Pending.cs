@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Characters;
 
-public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager>
+public partial class QzCharCustomizeManager
 {
     public s_UserCharCustomData userCharCustomData;
 }

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Progress;
 
-public partial class QuestManager : QzSingleton<QuestManager>
+public partial class QuestManager
 {
     public MainQuest? MainQuest => null;
 }

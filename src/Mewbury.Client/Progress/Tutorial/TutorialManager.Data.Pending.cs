@@ -1,5 +1,3 @@
 namespace Mewbury.Client.Progress;
 
-public partial class TutorialManager
-{
-}
+public partial class TutorialManager { }

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Shop;
 
-public partial class AdManager : QzSingleton<AdManager>
+public partial class AdManager
 {
     public bool IsPlayingAd => false;
 }

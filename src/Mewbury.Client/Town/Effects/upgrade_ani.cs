@@ -28,7 +28,9 @@ public sealed class upgrade_dust : Component
             return;
         effect_live = true;
         int size = upgrade_size is >= 1 and < LargestCloud ? upgrade_size : LargestCloud;
-        var dust = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, $"Eff_UpgradeDust{size}X{size}")?.Instantiate();
+        var dust = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, $"Eff_UpgradeDust{size}X{size}")
+            ?.Instantiate();
         dust?.Position = Node.Position;
         dust?.GetInChildren<ParticleEmitter>()?.Play();
     }

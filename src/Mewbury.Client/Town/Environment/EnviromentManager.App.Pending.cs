@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Town;
 
-public partial class EnviromentManager : QzSingleton<EnviromentManager>
+public partial class EnviromentManager
 {
     public Dictionary<eMapAreaType, List<sEnviromentDecoData>> EnvDecoDataDic => [];
 }

@@ -10,7 +10,10 @@ public sealed partial class FieldDropItemPrefab
     private bool GoesToWarehouse =>
         !dailyBonusReward
         && Kind == e_RewardType.Mater
-        && !(SeasonEventManager.Instance.IsActiveMiniGame() && SeasonEventManager.Instance.CurrentMiniGameData().ticket_index == rewardItemData.reward_value);
+        && !(
+            SeasonEventManager.Instance.IsActiveMiniGame()
+            && SeasonEventManager.Instance.CurrentMiniGameData().ticket_index == rewardItemData.reward_value
+        );
 
     public static void PlayArrivalSound(e_RewardType kind)
     {

@@ -12,7 +12,14 @@ public sealed partial class FieldDropItemPrefab
 
     [Template(Path)]
     private Node Layout() =>
-        Spot("FieldDropItemPrefab", itemObjParent = Spot("Item", itemTexture = Picture(110).Hidden(), itemLabel = Outlined(size: 40).At(44, -42).Hidden()));
+        Spot(
+            "FieldDropItemPrefab",
+            itemObjParent = Spot(
+                "Item",
+                itemTexture = Picture(110).Hidden(),
+                itemLabel = Outlined(size: 40).At(44, -42).Hidden()
+            )
+        );
 
     [AssetSource]
     private static void AddDropModels(AssetCatalog catalog)
@@ -23,5 +30,11 @@ public sealed partial class FieldDropItemPrefab
     }
 
     private static Node Handful(string icon) =>
-        Spot(icon, Sprite(Skin.Glow, 240, 240).Tinted(Theme.Gold.WithAlpha(0.6f)).At(0, 0), Icon(icon, 70).At(-48, -30), Icon(icon, 60).At(50, 36), Icon(icon, 120).At(0, 0));
+        Spot(
+            icon,
+            Sprite(Skin.Glow, 240, 240).Tinted(Theme.Gold.WithAlpha(0.6f)).At(0, 0),
+            Icon(icon, 70).At(-48, -30),
+            Icon(icon, 60).At(50, 36),
+            Icon(icon, 120).At(0, 0)
+        );
 }

@@ -44,15 +44,40 @@ public sealed partial class FieldDropItemPrefab : Component
         return flight;
     }
 
-    public void StartDropItemPrefab(Node _startTarget, s_RewardItemData _itemData, bool _uiTarget, Vector3 endPos = default) =>
-        StartDropItemPrefabEndPosition(_startTarget, _itemData, _uiTarget, endPos, true, false);
+    public void StartDropItemPrefab(
+        Node _startTarget,
+        s_RewardItemData _itemData,
+        bool _uiTarget,
+        Vector3 endPos = default
+    ) => StartDropItemPrefabEndPosition(_startTarget, _itemData, _uiTarget, endPos, true, false);
 
-    public void StartDropItemPrefabEndPosition(Node _startTarget, s_RewardItemData _itemData, bool _uiTarget, Vector3 _endPosition, bool _textFloatingEnable, bool _dailyBonus) =>
-        StartDropItemPrefabEndPositionVector3(_startTarget.Position, _itemData, _uiTarget, _endPosition, _textFloatingEnable, _dailyBonus);
+    public void StartDropItemPrefabEndPosition(
+        Node _startTarget,
+        s_RewardItemData _itemData,
+        bool _uiTarget,
+        Vector3 _endPosition,
+        bool _textFloatingEnable,
+        bool _dailyBonus
+    ) =>
+        StartDropItemPrefabEndPositionVector3(
+            _startTarget.Position,
+            _itemData,
+            _uiTarget,
+            _endPosition,
+            _textFloatingEnable,
+            _dailyBonus
+        );
 
     /// <param name="_uiTarget">The start is among the widgets, and not in the town.</param>
     /// <param name="_endPosition">The origin stands for the counter of the reward's kind.</param>
-    public void StartDropItemPrefabEndPositionVector3(Vector3 _startTargetPos, s_RewardItemData _itemData, bool _uiTarget, Vector3 _endPosition, bool _textFloatingEnable, bool _dailyBonus)
+    public void StartDropItemPrefabEndPositionVector3(
+        Vector3 _startTargetPos,
+        s_RewardItemData _itemData,
+        bool _uiTarget,
+        Vector3 _endPosition,
+        bool _textFloatingEnable,
+        bool _dailyBonus
+    )
     {
         isEndPostBox = !_endPosition.IsNowhere() && _endPosition == UIMain.Current.mailboxGObj.Position;
         (rewardItemData, dailyBonusReward) = (_itemData, _dailyBonus);
@@ -62,16 +87,32 @@ public sealed partial class FieldDropItemPrefab : Component
     }
 
     /// <summary>Starts after a wait; from <paramref name="fUnit"/> if the start object has gone by then.</summary>
-    public void StartDropItemPrefabWaitTime(Node? _startTarget, s_RewardItemData _itemData, float _waitSecond, bool _uiTarget, Node? fUnit)
+    public void StartDropItemPrefabWaitTime(
+        Node? _startTarget,
+        s_RewardItemData _itemData,
+        float _waitSecond,
+        bool _uiTarget,
+        Node? fUnit
+    )
     {
         var lastKnown = (fUnit ?? _startTarget)?.Position ?? Vector3.Zero;
-        After(_waitSecond, () =>
-        {
-            if (_startTarget.Exists())
-                StartDropItemPrefab(_startTarget, _itemData, _uiTarget);
-            else
-                StartDropItemPrefabEndPositionVector3(fUnit.OrNull()?.Position ?? lastKnown, _itemData, _uiTarget && fUnit is null, Vector3.Zero, true, false);
-        });
+        After(
+            _waitSecond,
+            () =>
+            {
+                if (_startTarget.Exists())
+                    StartDropItemPrefab(_startTarget, _itemData, _uiTarget);
+                else
+                    StartDropItemPrefabEndPositionVector3(
+                        fUnit.OrNull()?.Position ?? lastKnown,
+                        _itemData,
+                        _uiTarget && fUnit is null,
+                        Vector3.Zero,
+                        true,
+                        false
+                    );
+            }
+        );
     }
 
     public Template GetDropModel(e_RewardType kind) =>
@@ -139,7 +180,9 @@ public sealed partial class FieldDropItemPrefab : Component
     private Node ShowIcon()
     {
         itemTexture.SetActive(true);
-        itemLabel.SetActive(Kind is not (e_RewardType.Heart or e_RewardType.SeasonEventItem or e_RewardType.SeasonEventRankPoint));
+        itemLabel.SetActive(
+            Kind is not (e_RewardType.Heart or e_RewardType.SeasonEventItem or e_RewardType.SeasonEventRankPoint)
+        );
         return itemObjParent;
     }
 

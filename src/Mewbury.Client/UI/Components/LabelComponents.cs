@@ -20,7 +20,10 @@ public sealed class UILabelHyperlink : Component, IClickHandler
         if (Node.Get<Label>() is not { } label)
             Debug.LogError($"{Node} has no label to read links from.");
         // The text may come from a server or another player, so nothing but a web page is opened.
-        else if (Uri.TryCreate(label.LinkAt(UiInput.Current.LastWorldPoint), UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+        else if (
+            Uri.TryCreate(label.LinkAt(UiInput.Current.LastWorldPoint), UriKind.Absolute, out var link)
+            && link.Scheme is "http" or "https"
+        )
             GameUtilManager.Instance.OpenURL(link.AbsoluteUri);
     }
 
@@ -40,7 +43,11 @@ public sealed class AutoMovePostion : Component
     public Label ParentLabel = null!;
 
     protected override void OnFirstFrame() =>
-        ChildSprite.Node.LocalPosition = new((ParentLabel.PrintedSize.X / 2 + PosGap) * PosDir, ChildSprite.Node.LocalPosition.Y, 0);
+        ChildSprite.Node.LocalPosition = new(
+            (ParentLabel.PrintedSize.X / 2 + PosGap) * PosDir,
+            ChildSprite.Node.LocalPosition.Y,
+            0
+        );
 }
 
 /// <summary>A gauge with its value, and a time until it is full.</summary>

@@ -10,7 +10,14 @@ public sealed class QzDorvLabelPositionScript : Component
 
     /// <summary>For layouts: a row of these widgets with a gap between them.</summary>
     public static QzDorvLabelPositionScript Of(int gap, params Widget[] widgets) =>
-        Spot("Row", widgets).Node.Add(new QzDorvLabelPositionScript { objLocalDistance = gap, gameObjectList = [.. widgets.Select(widget => widget.Node)] });
+        Spot("Row", widgets)
+            .Node.Add(
+                new QzDorvLabelPositionScript
+                {
+                    objLocalDistance = gap,
+                    gameObjectList = [.. widgets.Select(widget => widget.Node)],
+                }
+            );
 
     public void ResetStartPosition() => startPosition = Node.LocalPosition;
 
@@ -19,7 +26,10 @@ public sealed class QzDorvLabelPositionScript : Component
     /// <param name="centreRow">False centres the first widget instead.</param>
     public void SetChildCenterPosition(bool centreRow)
     {
-        var widgets = gameObjectList.Select(node => node.GetInChildren<Widget>(includeInactive: true)).OfType<Widget>().ToList();
+        var widgets = gameObjectList
+            .Select(node => node.GetInChildren<Widget>(includeInactive: true))
+            .OfType<Widget>()
+            .ToList();
         float run = 0;
         foreach (var widget in widgets)
         {

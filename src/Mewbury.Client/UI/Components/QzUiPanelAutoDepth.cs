@@ -52,22 +52,30 @@ public sealed class QzUiPanelAutoDepth : Component
     }
 
     /// <summary>Widgets of one material are drawn together: all text shares one, and each sprite has its own.</summary>
-    private static string MaterialOf(Widget widget) => widget is Sprite sprite ? sprite.SpriteName : widget.GetType().Name;
+    private static string MaterialOf(Widget widget) =>
+        widget is Sprite sprite ? sprite.SpriteName : widget.GetType().Name;
 
-    private static IEnumerable<Widget> Sorted(IEnumerable<Widget> widgets, Comparison<Widget> order) => widgets.Order(Comparer<Widget>.Create(order));
+    private static IEnumerable<Widget> Sorted(IEnumerable<Widget> widgets, Comparison<Widget> order) =>
+        widgets.Order(Comparer<Widget>.Create(order));
 
     private void RenumberByMaterial(List<Widget> widgets)
     {
         if (!useMateriaName)
             materiaName = [.. Sorted(widgets, SortUIWidgetDepth).Select(MaterialOf).Distinct()];
-        var named = materiaName.SelectMany(name => Sorted(widgets.Where(widget => MaterialOf(widget) == name), SortUIWidgetZorderDepth));
+        var named = materiaName.SelectMany(name =>
+            Sorted(widgets.Where(widget => MaterialOf(widget) == name), SortUIWidgetZorderDepth)
+        );
         foreach (var (i, widget) in named.Union(widgets).ToList().Index())
             Place(widget, depth: i + 1, step: i + 1);
     }
 
     private void Renumber(Panel panel, int firstLabelDepth)
     {
-        var widgets = Sorted(panel.Node.AllInChildren<Widget>(), nowSortType == DepthSortType.Z_Order ? SortUIWidgetZorderDepth : SortUIWidgetDepth).ToList();
+        var widgets = Sorted(
+                panel.Node.AllInChildren<Widget>(),
+                nowSortType == DepthSortType.Z_Order ? SortUIWidgetZorderDepth : SortUIWidgetDepth
+            )
+            .ToList();
         int step = 0;
         foreach (var picture in widgets.OfType<Graphic>())
             Place(picture, ++step, step);

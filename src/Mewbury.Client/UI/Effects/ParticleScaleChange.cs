@@ -14,7 +14,10 @@ public sealed class ParticleScaleChange : Component
     public float _targetSize = 1;
 
     /// <summary>Whether the effect itself is resized, and along which axes its children are.</summary>
-    public bool _size, _sizeX, _sizeY, _sizeZ;
+    public bool _size,
+        _sizeX,
+        _sizeY,
+        _sizeZ;
 
     private readonly List<(Node Part, Vector3 Target)> parts = [];
 

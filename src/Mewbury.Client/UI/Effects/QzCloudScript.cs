@@ -62,7 +62,9 @@ public sealed class UIAnimatingBackground : Component
 
     protected override void OnUpdate()
     {
-        uvOffset = new Vector2(uvOffset.X >= 1 ? 0 : uvOffset.X, uvOffset.Y >= 1 ? 0 : uvOffset.Y) + uvAnimationRate * Clock.Delta;
+        uvOffset =
+            new Vector2(uvOffset.X >= 1 ? 0 : uvOffset.X, uvOffset.Y >= 1 ? 0 : uvOffset.Y)
+            + uvAnimationRate * Clock.Delta;
         backgroundMeshRenderer?.TextureOffset = uvOffset;
     }
 }

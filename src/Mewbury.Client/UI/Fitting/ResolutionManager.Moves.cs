@@ -49,7 +49,9 @@ public sealed partial class ResolutionManager
     {
         if (!isReset && gResMoveDic.ContainsKey(node))
         {
-            Debug.LogError($"Already Exist Key : {node}, ParentUI : {node.GetInParents<QzUIPanelDepthScript>()?.PanelType}");
+            Debug.LogError(
+                $"Already Exist Key : {node}, ParentUI : {node.GetInParents<QzUIPanelDepthScript>()?.PanelType}"
+            );
             return;
         }
         gResMoveDic[node] = new(node.LocalPosition, dir);
@@ -57,7 +59,8 @@ public sealed partial class ResolutionManager
     }
 
     /// <summary>The same move, neither checked nor redone.</summary>
-    public void SetResPosSafeDuplciate(Node node, eResMoveDir dir) => node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
+    public void SetResPosSafeDuplciate(Node node, eResMoveDir dir) =>
+        node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
 
     /// <summary>Forgets every move, on the way back to the start scene.</summary>
     public void Reset()

@@ -150,11 +150,18 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
         var design = new Vector2(gWidthRatio, gHeightRatio) * gUISizePerOne;
         bool wide = gScreenRatio >= WidestDesignRatio;
         gResRatioType = e_ResRatioType.UNDEFINED;
-        gRatioAspectType = wide || gScreenRatio is > 1.65f and < 1.67f ? eRatioAspectType.WIDTH_LARGE : eRatioAspectType.HEIGHT_LARGE;
+        gRatioAspectType =
+            wide || gScreenRatio is > 1.65f and < 1.67f ? eRatioAspectType.WIDTH_LARGE : eRatioAspectType.HEIGHT_LARGE;
         gObelRatio = gObelWidth / gObelHeight;
         gUINeedSizeVec = wide
-            ? design with { X = design.Y * measuredSize.X / measuredSize.Y }
-            : design with { Y = design.X * measuredSize.Y / measuredSize.X };
+            ? design with
+            {
+                X = design.Y * measuredSize.X / measuredSize.Y,
+            }
+            : design with
+            {
+                Y = design.X * measuredSize.Y / measuredSize.X,
+            };
         gResVec = (gUINeedSizeVec - design) / 2;
         if (wide && gIsNotch)
             gResVec.X -= gNotchOffset;

@@ -66,12 +66,23 @@ public sealed class UIBackResolution : WindowFitted
     {
         var need = window.gUINeedSizeVec;
         if (gIsImage)
-            return window.gRatioAspectType == eRatioAspectType.WIDTH_LARGE ? need with { Y = need.X / window.gObelRatio } : need with { X = need.Y * window.gObelRatio };
+            return window.gRatioAspectType == eRatioAspectType.WIDTH_LARGE
+                ? need with
+                {
+                    Y = need.X / window.gObelRatio,
+                }
+                : need with
+                {
+                    X = need.Y * window.gObelRatio,
+                };
         return gBackSideType switch
         {
             eBackSideType.HEIGHT => need with { X = own.X - Overlap },
             eBackSideType.WIDTH => need with { Y = own.Y - Overlap },
-            _ => new(need.X < gObelWidth ? gObelWidth - Overlap : need.X, need.Y < gObelHeight ? gObelHeight - Overlap : need.Y),
+            _ => new(
+                need.X < gObelWidth ? gObelWidth - Overlap : need.X,
+                need.Y < gObelHeight ? gObelHeight - Overlap : need.Y
+            ),
         };
     }
 }

@@ -15,7 +15,8 @@ public abstract class BezierFlight(int bezierCurveCount, float arrivalDistance) 
         int k = Math.Min((int)(t * sections), sections - 1);
         float u = t * sections - k;
         var (a, b, c, d) = (pts[k], pts[k + 1], pts[k + 2], pts[k + 3]);
-        return 0.5f * (2 * b + (c - a) * u + (2 * a - 5 * b + 4 * c - d) * u * u + (-a + 3 * b - 3 * c + d) * u * u * u);
+        return 0.5f
+            * (2 * b + (c - a) * u + (2 * a - 5 * b + 4 * c - d) * u * u + (-a + 3 * b - 3 * c + d) * u * u * u);
     }
 
     /// <summary>Goes from sample to sample, each step taking about 1 / <paramref name="speedFactor"/> seconds.</summary>

@@ -41,7 +41,8 @@ public sealed class QzBezierScript : HoppingFlight
     public Qz_VoidDelegate? BezierCurveStart;
     public Qz_VoidDelegate? BezierCurveEnd;
 
-    public void StartBezierCurve(Node start, e_RewardType kind, int curveType) => StartBezierCurve(OnScreen(start), kind, curveType);
+    public void StartBezierCurve(Node start, e_RewardType kind, int curveType) =>
+        StartBezierCurve(OnScreen(start), kind, curveType);
 
     public void StartBezierCurve(Vector3 start, e_RewardType kind, int curveType)
     {
@@ -65,7 +66,10 @@ public sealed class QzBezierScript : HoppingFlight
         if (hops)
         {
             var place = Node.LocalPosition;
-            yield return Hop(new Vector2(Math.Sign(place.X), Math.Sign(place.Y)) * -positionRedaction, 2 * positionRedaction);
+            yield return Hop(
+                new Vector2(Math.Sign(place.X), Math.Sign(place.Y)) * -positionRedaction,
+                2 * positionRedaction
+            );
             yield return Wait.Seconds(RestSeconds);
         }
         yield return SecondStart();

@@ -77,7 +77,8 @@ public sealed class QzDropItemNewScript : HoppingFlight
     }
 
     private float HopOffset(float alwaysNegativeFromX) =>
-        Dice.Range(minPositionRedaction, maxPositionRedaction) * (Node.LocalPosition.X > alwaysNegativeFromX || Dice.Chance(0.5f) ? -1 : 1);
+        Dice.Range(minPositionRedaction, maxPositionRedaction)
+        * (Node.LocalPosition.X > alwaysNegativeFromX || Dice.Chance(0.5f) ? -1 : 1);
 
     private IEnumerator Fly()
     {
@@ -92,5 +93,10 @@ public sealed class QzDropItemNewScript : HoppingFlight
 
     [Template(Path)]
     private Node Layout() =>
-        Spot("QzDropItemNew", itemUITexture = Picture(BalanceIconSize), bonusLabel = Outlined(size: 26).At(0, 0), bonusImg = Tag(Texts.BonusMark).At(0, 70));
+        Spot(
+            "QzDropItemNew",
+            itemUITexture = Picture(BalanceIconSize),
+            bonusLabel = Outlined(size: 26).At(0, 0),
+            bonusImg = Tag(Texts.BonusMark).At(0, 70)
+        );
 }

@@ -40,7 +40,10 @@ public sealed class QzMeteorEff : Component
     private Node Layout()
     {
         effStartObj = effEndObj = new("Burst", Burst);
-        effMoveObj = new("Comet", () => Sprite(Skin.Glow, 150, 150).Tinted(Theme.Gold).Holding(Icon(Skin.Star, 64).Spin(0.6f)));
+        effMoveObj = new(
+            "Comet",
+            () => Sprite(Skin.Glow, 150, 150).Tinted(Theme.Gold).Holding(Icon(Skin.Star, 64).Spin(0.6f))
+        );
         return Spot("QzMeteorEff");
     }
 

@@ -36,7 +36,13 @@ public sealed class RewardItemUiEvent : Component
         StartRewardItemUiEvent(source.Node.Position, end, source, daily, false);
     }
 
-    public void StartRewardItemUiEvent(Vector3 start, Vector3 end, s_RewardItemData item, bool daily, bool hideWarehouse)
+    public void StartRewardItemUiEvent(
+        Vector3 start,
+        Vector3 end,
+        s_RewardItemData item,
+        bool daily,
+        bool hideWarehouse
+    )
     {
         rewardItemData = item;
         itemTexture.ShowIcon(item);
@@ -85,5 +91,8 @@ public sealed class RewardItemUiEvent : Component
 
     [Template(Path)]
     private Node Layout() =>
-        Spot("RewardItemUiEvent", itemTexture = Picture(FlyingHeight).Holding(itemCount = Outlined(size: 44).At(30, -56).Hidden()));
+        Spot(
+            "RewardItemUiEvent",
+            itemTexture = Picture(FlyingHeight).Holding(itemCount = Outlined(size: 44).At(30, -56).Hidden())
+        );
 }

@@ -35,7 +35,12 @@ public sealed partial class UiManager
     {
         var quests = QuestManager.Instance.Node;
         if (item.IsCat())
-            DBSendManager.Instance.DBSend_GetMyHero(e_ServerPHPType.Hero, true, quests, nameof(QuestManager.CountUserCat));
+            DBSendManager.Instance.DBSend_GetMyHero(
+                e_ServerPHPType.Hero,
+                true,
+                quests,
+                nameof(QuestManager.CountUserCat)
+            );
         else if (item.reward_kind == e_RewardType.CatCostume)
             DBSendManager.Instance.DBSend_GetMyAccessory(-1, 0, quests, nameof(QuestManager.CountUserCostume));
         else
@@ -69,17 +74,20 @@ public sealed partial class UiManager
     public void PackageItemInsert(List<s_RewardItemData> items) => Run(OneAfterAnother([.. items], RewardItemUiEvent));
 
     /// <summary>Flies rewards to their counters, crediting each on arrival.</summary>
-    public void TimeAttackItemInsert(List<s_RewardItemData> items) => Run(OneAfterAnother([.. items], RewardItemTimeAttackEvent));
+    public void TimeAttackItemInsert(List<s_RewardItemData> items) =>
+        Run(OneAfterAnother([.. items], RewardItemTimeAttackEvent));
 
     public void RewardItemUiEvent(s_RewardItemData item)
     {
         var mailbox = GetUiMainScript().mailboxGObj.Position;
         if (!mailbox.IsNowhere())
-            FlyFromScreenCentre(item, mailbox, dailyBonus: true).ItemBezierCurveSingleEndCallBack = PackageDropCurveSingleEnd;
+            FlyFromScreenCentre(item, mailbox, dailyBonus: true).ItemBezierCurveSingleEndCallBack =
+                PackageDropCurveSingleEnd;
     }
 
     public void RewardItemTimeAttackEvent(s_RewardItemData item) =>
-        FlyFromScreenCentre(item, Vector3.Zero, dailyBonus: false).ItemBezierCurveSingleEndCallBack = TimeAttackDropCurveSingleEnd;
+        FlyFromScreenCentre(item, Vector3.Zero, dailyBonus: false).ItemBezierCurveSingleEndCallBack =
+            TimeAttackDropCurveSingleEnd;
 
     public void PackageDropCurveSingleEnd(s_RewardItemData item)
     {
@@ -117,7 +125,14 @@ public sealed partial class UiManager
     {
         var centre = UiRoot.Camera.Node.Position;
         var flight = FieldDropItemPrefab.Create();
-        flight.StartDropItemPrefabEndPosition(EffectObjectScript.Marker("TempObj", centre, FlightStartMarkerSeconds), item, true, end, true, dailyBonus);
+        flight.StartDropItemPrefabEndPosition(
+            EffectObjectScript.Marker("TempObj", centre, FlightStartMarkerSeconds),
+            item,
+            true,
+            end,
+            true,
+            dailyBonus
+        );
         return flight;
     }
 
@@ -131,7 +146,8 @@ public sealed partial class UiManager
             e_RewardType.Exp => OnMain("Exp"),
             e_RewardType.SocialPoint => OnMain("SocialPoint")?.FindDeep("Sprite_Sp"),
             e_RewardType.Mater => GetWareInfo().iconPos,
-            e_RewardType.Building or e_RewardType.TownSkin or e_RewardType.Heart => OnMain("MenuOpen")?.FindDeep("Build"),
+            e_RewardType.Building or e_RewardType.TownSkin or e_RewardType.Heart => OnMain("MenuOpen")
+                ?.FindDeep("Build"),
             e_RewardType.MaxPop or e_RewardType.Pop => OnMain("Population")?.Children.ElementAtOrDefault(2),
             e_RewardType.HappyPoint => OnMain("Happiness")?.Children.ElementAtOrDefault(2),
             e_RewardType.Medal => Lookup<UIPanelGuildCoworkScript>(e_UiPanel.GuildCowork)?.gamePointIconObj,

@@ -16,7 +16,16 @@ public sealed class FloatingDropText : Component
 
     public void StartFloatingDropText(e_RewardType kind, string text, int rewardColor)
     {
-        if (kind is not (e_RewardType.Gold or e_RewardType.Exp or e_RewardType.SocialPoint or e_RewardType.MaxPop or e_RewardType.Pop))
+        if (
+            kind
+            is not (
+                e_RewardType.Gold
+                or e_RewardType.Exp
+                or e_RewardType.SocialPoint
+                or e_RewardType.MaxPop
+                or e_RewardType.Pop
+            )
+        )
         {
             Node.SetActive(false);
             Node.Destroy();
@@ -45,9 +54,16 @@ public sealed class FloatingDropText : Component
     [Template(Path)]
     private Node Layout()
     {
-        var drop = Spot("FloatingDropText",
-            itemGroup = QzDorvLabelPositionScript.Of(6, itemTexture = Picture(64), itemAmountLabel = Outlined(size: 46)),
-            itemBounsLabel = Tag(Texts.BonusMark).At(0, -56)).With(out QzUIFollowTarget follow);
+        var drop = Spot(
+                "FloatingDropText",
+                itemGroup = QzDorvLabelPositionScript.Of(
+                    6,
+                    itemTexture = Picture(64),
+                    itemAmountLabel = Outlined(size: 46)
+                ),
+                itemBounsLabel = Tag(Texts.BonusMark).At(0, -56)
+            )
+            .With(out QzUIFollowTarget follow);
         // Over a widget it has no target, and simply stays where it was put.
         follow.destroyWithTarget = follow.disableIfInvisible = false;
         return drop;

@@ -42,8 +42,10 @@ public sealed class QzEmoticon : Component
 
     [Template(Path)]
     private Node Layout() =>
-        Spot("QzEmoticon",
+        Spot(
+            "QzEmoticon",
             aniBgOne = Icon(Skin.Disc, 24).At(14, 90),
             aniBgTwo = Icon(Skin.Disc, 38).At(34, 120),
-            aniBgThree = Disc(110, itemSprite = Icon(size: 72)).At(76, 186));
+            aniBgThree = Disc(110, itemSprite = Icon(size: 72)).At(76, 186)
+        );
 }

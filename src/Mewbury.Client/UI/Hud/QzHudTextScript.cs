@@ -65,7 +65,8 @@ public sealed class QzHudTextScript : Component
         Node.Get<FollowTarget>()?.Enabled = false;
     }
 
-    private static string Signed(float number) => (number < 0 ? "" : "+") + (int)MathF.Round(number, MidpointRounding.ToEven);
+    private static string Signed(float number) =>
+        (number < 0 ? "" : "+") + (int)MathF.Round(number, MidpointRounding.ToEven);
 
     [Template(FollowingPath)]
     [Template(OneShotPath)]

@@ -21,7 +21,8 @@ public sealed partial class UiManager
 
     public void UiTextHud(Node? target, string text) => UiTextHudDepth(target, text, 0);
 
-    public void UiTextHud(Node? target, string text, Color color, int depth = 0) => UiTextHud(target, text, color, Color.Black, depth);
+    public void UiTextHud(Node? target, string text, Color color, int depth = 0) =>
+        UiTextHud(target, text, color, Color.Black, depth);
 
     public void UiTextHud(Node? target, string text, Color color, Color effectColor, int depth = 0) =>
         UiTextHud(target, text, color, effectColor, FloatingTextSize, depth);
@@ -31,27 +32,66 @@ public sealed partial class UiManager
 
     public void UiTextHudDepth(Node? target, string text, int depth) => UiTextHud(target, text, Color.White, depth);
 
-    public void UiTextHudSort(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth, int sortKind = 0) =>
-        Follow(GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
+    public void UiTextHudSort(
+        Node? target,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth,
+        int sortKind = 0
+    ) => Follow(GetTextHudObj(), target, depth).Show(text, size, color, effectColor, stay);
 
     /// <summary>Replaces the text of the one shared floating text.</summary>
-    public void UiTextHudSingle(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth) =>
-        Follow(GetTextHudObjSingle(), target, depth).Show(text, size, color, effectColor, stay);
+    public void UiTextHudSingle(
+        Node? target,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth
+    ) => Follow(GetTextHudObjSingle(), target, depth).Show(text, size, color, effectColor, stay);
 
-    public void UiTextHudPosition(Vector3 position, string text, int size, Color color, Color effectColor, float stay, int depth)
+    public void UiTextHudPosition(
+        Vector3 position,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth
+    )
     {
         GetUiTargetObj().Position = position;
         UiTextHudSingle(GetUiTargetObj(), text, size, color, effectColor, stay, depth);
     }
 
-    public void UITextHudSingleOnUI(Vector3 position, string text, int size, Color color, Color effectColor, float stay, int depth) =>
-        Place(GetTextHudObjSingle(), position with { Z = 0 }, depth).Show(text, size, color, effectColor, stay);
+    public void UITextHudSingleOnUI(
+        Vector3 position,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth
+    ) => Place(GetTextHudObjSingle(), position with { Z = 0 }, depth).Show(text, size, color, effectColor, stay);
 
     /// <summary>A text of its own over a widget; depth 0 puts it just above the widget's panel.</summary>
-    public void UiTextHudMulti(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
+    public void UiTextHudMulti(
+        Node? target,
+        string text,
+        int size,
+        Color color,
+        Color effectColor,
+        float stay,
+        int depth
+    )
     {
         if (target.OrNull()?.GetInParents<Panel>() is { } panel)
-            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth).Show(text, size, color, effectColor, stay);
+            OneShotText(target!.Position, depth != 0 ? depth : panel.Depth + AboveTargetDepth)
+                .Show(text, size, color, effectColor, stay);
     }
 
     public void UiTextHudDepthWaitTime(Node? target, string text, float seconds)

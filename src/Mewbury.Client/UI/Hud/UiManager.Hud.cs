@@ -79,7 +79,12 @@ public sealed partial class UiManager
     public void ChildSpriteDepthSetting(Node balloon, int depth)
     {
         var widgets = balloon.AllInChildren<Widget>(includeInactive: true).ToList();
-        IEnumerable<Widget> backToFront = [.. widgets.OfType<Sprite>(), .. widgets.OfType<Picture>(), .. widgets.OfType<Label>()];
+        IEnumerable<Widget> backToFront =
+        [
+            .. widgets.OfType<Sprite>(),
+            .. widgets.OfType<Picture>(),
+            .. widgets.OfType<Label>(),
+        ];
         foreach (var widget in backToFront)
             widget.Depth = ++depth;
     }
@@ -134,7 +139,9 @@ public sealed partial class UiManager
     private void SortFarToNear(Vector3 camera)
     {
         var followers = fieldBalloonList.Index().Where(entry => FollowedBy(entry.Item) is not null).ToList();
-        var sorted = followers.OrderByDescending(entry => Vector3.DistanceSquared(FollowedBy(entry.Item)!.Position, camera));
+        var sorted = followers.OrderByDescending(entry =>
+            Vector3.DistanceSquared(FollowedBy(entry.Item)!.Position, camera)
+        );
         foreach (var (place, entry) in followers.Zip(sorted))
             fieldBalloonList[place.Index] = entry.Item;
     }

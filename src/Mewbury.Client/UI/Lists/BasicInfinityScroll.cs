@@ -63,7 +63,8 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
 
     public bool IsOutOfScroll(int index) => gDatas.Count < Math.Max(0, index) + gShownItemCount;
 
-    public Vector3 GetScrollItemInitPos(int index) => Vector3.Abs(Forward) * gStartPosOffset + Forward * index * ItemSize;
+    public Vector3 GetScrollItemInitPos(int index) =>
+        Vector3.Abs(Forward) * gStartPosOffset + Forward * index * ItemSize;
 
     /// <summary>How far the view moves from its start to reach an entry.</summary>
     public Vector3 GetScrollViewDest(int index, float offset) => -Forward * (index * ItemSize - offset);
@@ -104,7 +105,11 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
         Rewind();
         bool pastTheEnd = IsOutOfScroll(index);
         if (gDatas.Count > gShownItemCount)
-            View.MoveRelative(pastTheEnd ? GetScrollViewDest(gDatas.Count - gShownItemCount, gLastScrollOffset) : GetScrollViewDest(index, 0));
+            View.MoveRelative(
+                pastTheEnd
+                    ? GetScrollViewDest(gDatas.Count - gShownItemCount, gLastScrollOffset)
+                    : GetScrollViewDest(index, 0)
+            );
         WrapContent();
     }
 

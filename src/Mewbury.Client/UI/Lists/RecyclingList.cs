@@ -43,7 +43,8 @@ public abstract class RecyclingList : Element
     /// <summary>The owner connects the panel's <c>ClipMoved</c> to this.</summary>
     public abstract void OnMove();
 
-    protected virtual void UpdateItem(Node child, int wrapIndex) => onInitializeItem?.Invoke(child, wrapIndex, RealIndexOf(child));
+    protected virtual void UpdateItem(Node child, int wrapIndex) =>
+        onInitializeItem?.Invoke(child, wrapIndex, RealIndexOf(child));
 
     protected virtual bool IsInRange(int realIndex) => realIndex >= minIndex && realIndex <= maxIndex;
 
@@ -70,7 +71,9 @@ public abstract class RecyclingList : Element
         var start = child.LocalPosition;
         bool inRange = true;
         // A turn of the wheel can carry the view more than one round in a frame.
-        while (inRange && total > 0 && DistanceFromCentre(child) is var distance && Math.Abs(distance) > total / 2 + 0.01f)
+        while (
+            inRange && total > 0 && DistanceFromCentre(child) is var distance && Math.Abs(distance) > total / 2 + 0.01f
+        )
         {
             var next = child.LocalPosition - Axis * Math.Sign(distance) * total;
             inRange = IsInRange(IndexAt(Vector3.Dot(next, Axis)));

@@ -80,7 +80,10 @@ public class UIItemInfoBase : Component
     {
         TextureCollider!.Enabled = useTooltip;
         if (useTooltip && reward.IsCat())
-            TextureTooltipScript!.SetItemInfo(GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value), grade: 1);
+            TextureTooltipScript!.SetItemInfo(
+                GameDataManager.Instance.GetCharAllDataByCharIndex(reward.reward_value),
+                grade: 1
+            );
         else if (useTooltip)
             TextureTooltipScript!.SetItemInfo(reward.reward_value, QzItemInfoScript.TooltipTypeOf(reward.reward_kind));
     }

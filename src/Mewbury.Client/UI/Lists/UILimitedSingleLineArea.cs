@@ -25,7 +25,9 @@ public sealed class UILimitedSingleLineArea : Component
         var (width, height) = horizontal ? (size, maxHeight) : (maxWidth, size);
         var step = (horizontal ? Vector3.UnitX : -Vector3.UnitY) * (size + margin);
         foreach (var (i, child) in Node.Children.Index())
-            child.Get<LimitedSingleLineResizeHelper>()?.Resize(new Vector3(width, -height, 0) / 2 + step * i, width, height);
+            child
+                .Get<LimitedSingleLineResizeHelper>()
+                ?.Resize(new Vector3(width, -height, 0) / 2 + step * i, width, height);
     }
 }
 

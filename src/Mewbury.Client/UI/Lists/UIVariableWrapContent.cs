@@ -47,7 +47,8 @@ public class UIVariableWrapContent : WrapList
             _ => Pivot.Bottom,
         };
 
-    public void SetIndexInfo() => (MinIndex, MaxIndex) = IsHorizontal ? (0, itemList.Count - 1) : (1 - itemList.Count, 0);
+    public void SetIndexInfo() =>
+        (MinIndex, MaxIndex) = IsHorizontal ? (0, itemList.Count - 1) : (1 - itemList.Count, 0);
 
     public bool CacheScrollView()
     {

@@ -12,7 +12,8 @@ public class VqWrapContent : RecyclingList
     public virtual void SortBasedOnScrollMovement() =>
         PlaceInOrder(() => Gathered.OrderBy(child => mHorizontal ? child.LocalPosition.X : -child.LocalPosition.Y));
 
-    public virtual void SortAlphabetically() => PlaceInOrder(() => Gathered.OrderBy(child => child.Name, StringComparer.Ordinal));
+    public virtual void SortAlphabetically() =>
+        PlaceInOrder(() => Gathered.OrderBy(child => child.Name, StringComparer.Ordinal));
 
     public virtual void ResetChildPositions()
     {

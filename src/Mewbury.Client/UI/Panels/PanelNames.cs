@@ -14,7 +14,13 @@ public static class PanelNames
         panel switch
         {
             < 0 or >= e_UiPanel.MaxCount => null,
-            e_UiPanel.EventPopupOne or e_UiPanel.EventStepMain or e_UiPanel.Making or e_UiPanel.Reward or e_UiPanel.UnregisterPopup or e_UiPanel.SeasonShop or e_UiPanel.MiniGameRPSGame => null,
+            e_UiPanel.EventPopupOne
+            or e_UiPanel.EventStepMain
+            or e_UiPanel.Making
+            or e_UiPanel.Reward
+            or e_UiPanel.UnregisterPopup
+            or e_UiPanel.SeasonShop
+            or e_UiPanel.MiniGameRPSGame => null,
             e_UiPanel.QzPopupError => "UIPanelQzPopupNew",
             e_UiPanel.LevelUp => "UIPanelLevelUp2",
             e_UiPanel.Castle => "UIPanelTown",

@@ -193,7 +193,9 @@ public sealed partial class UiManager
         }
         else
         {
-            cleanSelection &= !(TutorialGate.IsLocking && TutorialManager.Instance.tutorialData.kind == KeepSelectionRowKind);
+            cleanSelection &= !(
+                TutorialGate.IsLocking && TutorialManager.Instance.tutorialData.kind == KeepSelectionRowKind
+            );
             state.activeFullUI &= !state.activeFullDragUI;
             state.ctntFullUI = false;
         }
@@ -238,7 +240,8 @@ public sealed partial class UiManager
 
     /// <summary>The stack from its top, skipping the screens that leave it while it is walked.</summary>
     private IEnumerable<QzUIPanelDepthScript> TopDown() =>
-        Enumerable.Reverse(uiPanelActiveList.ToArray())
+        Enumerable
+            .Reverse(uiPanelActiveList.ToArray())
             .Where(panel => panel.Exists() && uiPanelActiveList.Contains(panel))
             .Select(panel => panel.Get<QzUIPanelDepthScript>()!);
 
@@ -246,6 +249,7 @@ public sealed partial class UiManager
         TopDown().Where(record => !kept.Contains(record.PanelType));
 
     private IEnumerable<(e_UiPanel Type, Node Node)> CachedPanelsExcept(params e_UiPanel[] skipped) =>
-        uiPanelArr.Select((node, index) => (Type: (e_UiPanel)index, Node: node!))
+        uiPanelArr
+            .Select((node, index) => (Type: (e_UiPanel)index, Node: node!))
             .Where(entry => entry.Node.Exists() && !skipped.Contains(entry.Type));
 }

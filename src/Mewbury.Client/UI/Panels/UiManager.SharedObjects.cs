@@ -29,9 +29,11 @@ public sealed partial class UiManager
     /// <summary>Brings the guild chat back, if there is one.</summary>
     public static void ShowChatWindow() => ChatWindow?.SetActive(true);
 
-    public Node GetUIProductDrag() => uiProductDrag = uiProductDrag.OrNull() ?? MakeHidden(panelPrefabUrl + "UIProductDrag");
+    public Node GetUIProductDrag() =>
+        uiProductDrag = uiProductDrag.OrNull() ?? MakeHidden(panelPrefabUrl + "UIProductDrag");
 
-    public Node GetUIProductV2Drag() => uiProductV2Drag = uiProductV2Drag.OrNull() ?? MakeHidden(panelPrefabUrl + "UIProductV2Drag");
+    public Node GetUIProductV2Drag() =>
+        uiProductV2Drag = uiProductV2Drag.OrNull() ?? MakeHidden(panelPrefabUrl + "UIProductV2Drag");
 
     public UIProductDrag GetUIProductDragScrt() => GetUIProductDrag().Get<UIProductDrag>()!;
 
@@ -41,14 +43,16 @@ public sealed partial class UiManager
 
     public bool GetUIProductV2DragState() => uiProductV2Drag.OrNull()?.IsActive == true;
 
-    public Node UiItemInfoPrefab() => uiItemInfoPrefab = uiItemInfoPrefab.OrNull() ?? MakeHidden(QzItemInfoTooltip.Path);
+    public Node UiItemInfoPrefab() =>
+        uiItemInfoPrefab = uiItemInfoPrefab.OrNull() ?? MakeHidden(QzItemInfoTooltip.Path);
 
     /// <summary>A new skill tooltip, which the caller owns.</summary>
     public Node GetTooltipSkill() => Templates.At(panelPrefabUrl + "ToolTipSkill").Instantiate();
 
     public Node GetTooltipSkillDungeon() => Templates.At(panelPrefabUrl + "ToolTipSkill_Dungeon").Instantiate();
 
-    public Template? GetTutorialGuideAnimationByName(string name) => Assets.Find<Template>($"{panelPrefabUrl}TutorialGuideAni/{name}");
+    public Template? GetTutorialGuideAnimationByName(string name) =>
+        Assets.Find<Template>($"{panelPrefabUrl}TutorialGuideAni/{name}");
 
     public WareInfo GetWareInfo() => Lookup<WareInfo>(e_UiPanel.WareInfo)!;
 
@@ -87,12 +91,20 @@ public sealed partial class UiManager
     }
 
     public void SetUIMainUserProfile(int pictureIndex) =>
-        GetUiMainScript().userTexture.Texture = GameDataManager.Instance.GetProfileTexture(pictureIndex, (int)UserDataManager.Instance.UserGuid);
+        GetUiMainScript().userTexture.Texture = GameDataManager.Instance.GetProfileTexture(
+            pictureIndex,
+            (int)UserDataManager.Instance.UserGuid
+        );
 
     public void SetUIMainFriendProfile(int pictureIndex)
     {
-        var picture = GameDataManager.Instance.GetProfileTexture(pictureIndex, SocialManager.Instance.visitFriendData.friendUserId);
-        GetUiMainScript().friendTexture.Texture = picture is null ? null : GameUtilManager.Instance.CreateCircularTexture(picture);
+        var picture = GameDataManager.Instance.GetProfileTexture(
+            pictureIndex,
+            SocialManager.Instance.visitFriendData.friendUserId
+        );
+        GetUiMainScript().friendTexture.Texture = picture is null
+            ? null
+            : GameUtilManager.Instance.CreateCircularTexture(picture);
     }
 
     public void ShowLocalClock(bool show) => GetUIPanelGameObject(e_UiPanel.LocalClock)?.SetActive(show);

@@ -23,13 +23,20 @@ public sealed partial class UiManager : QzSingleton<UiManager>
     /// <summary>While set, the screens and the town ignore touches.</summary>
     public bool UITouchLockState { get; set; }
 
-    private QzUIPanelDepthScript? TopRecord => uiPanelActiveList.LastOrDefault(panel => panel.Exists())?.Get<QzUIPanelDepthScript>();
+    private QzUIPanelDepthScript? TopRecord =>
+        uiPanelActiveList.LastOrDefault(panel => panel.Exists())?.Get<QzUIPanelDepthScript>();
 
     private UIMain? ExistingMain => CheckCreateUIPanelGameObject(e_UiPanel.Main)?.Get<UIMain>();
 
     /// <summary>Opens a screen the usual way and returns its script, ready for a start method.</summary>
     /// <param name="z">Where the screen stands, when it must be nearer than its kind usually is.</param>
-    public T Open<T>(e_UiPanel panel, float? z = null, bool loading = false, bool hideBalloon = false, bool uiCheck = true)
+    public T Open<T>(
+        e_UiPanel panel,
+        float? z = null,
+        bool loading = false,
+        bool hideBalloon = false,
+        bool uiCheck = true
+    )
         where T : Component, new()
     {
         var node = GetUIPanelGameObjectActive(panel, true, true, loading, hideBalloon, uiCheck);
@@ -107,7 +114,14 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         Run(BehindIndicator(panel, loading, () => callback(GetUIPanelGameObject(panel))));
 
     /// <summary>Opens a screen. Opening plays no sound; <see cref="PanelSoundType"/> does that.</summary>
-    public Node GetUIPanelGameObjectActive(e_UiPanel panel, bool active = true, bool sound = true, bool loading = false, bool hideBalloon = false, bool uiCheck = true)
+    public Node GetUIPanelGameObjectActive(
+        e_UiPanel panel,
+        bool active = true,
+        bool sound = true,
+        bool loading = false,
+        bool hideBalloon = false,
+        bool uiCheck = true
+    )
     {
         if (loading)
             EnableLoadingActiveUI();
@@ -133,7 +147,14 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         return node;
     }
 
-    public void GetUIPanelGameObjectActive(e_UiPanel panel, bool active, bool sound, bool loading, Action<Node>? callback, bool hideBalloon = false)
+    public void GetUIPanelGameObjectActive(
+        e_UiPanel panel,
+        bool active,
+        bool sound,
+        bool loading,
+        Action<Node>? callback,
+        bool hideBalloon = false
+    )
     {
         if (!DBSendManager.Instance.isNetworkError || panel == e_UiPanel.QzPopupError)
             Run(BehindIndicator(panel, loading, OpenAndCallBack));
@@ -253,7 +274,9 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     /// <summary>The daily bonus, when it has to stay on top of the screen being opened.</summary>
     private Node? DailyBonusOver(e_UiPanel panel) =>
-        panel == e_UiPanel.GuildFriendPopup && IsShown(e_UiPanel.DailyBonus) ? GetUiPanelArr(e_UiPanel.DailyBonus) : null;
+        panel == e_UiPanel.GuildFriendPopup && IsShown(e_UiPanel.DailyBonus)
+            ? GetUiPanelArr(e_UiPanel.DailyBonus)
+            : null;
 
     private void Cover(Node panel)
     {

@@ -19,8 +19,12 @@ public sealed class UnavailablePanel : Component, QzUIPanelInterface
 
     [Template(Path)]
     private Node Layout() =>
-        Popup(Texts.NotAvailableYet, 760, Close,
+        Popup(
+            Texts.NotAvailableYet,
+            760,
+            Close,
             Icon(Skin.Paw, 110).Tinted(Theme.Biscuit),
             Paragraph(Texts.NotAvailableYetText, lines: 2, size: 36),
-            Button(Texts.Ok, Tone.Go, Close));
+            Button(Texts.Ok, Tone.Go, Close)
+        );
 }

@@ -11,10 +11,18 @@ public sealed partial class CostCell
     [Template(Path)]
     private Node Layout()
     {
-        var cell = Box(250, 240,
+        var cell = Box(
+            250,
+            240,
             Slot(156, icon = QzItemInfoScript.IconWithInfo(120)).At(0, 30),
-            Spot("Count", countBack = Sprite(Skin.Pill, 100, 46).Tinted(Theme.Wood).At(0, 0), countLabel = Outlined().At(0, 0)).At(0, -52),
-            nameLabel = Text(size: 30).Sized(250, 42).At(0, -100));
+            Spot(
+                    "Count",
+                    countBack = Sprite(Skin.Pill, 100, 46).Tinted(Theme.Wood).At(0, 0),
+                    countLabel = Outlined().At(0, 0)
+                )
+                .At(0, -52),
+            nameLabel = Text(size: 30).Sized(250, 42).At(0, -100)
+        );
         // The owned count ends where the needed count begins.
         ownedLabel = Outlined();
         (countLabel.Pivot, ownedLabel.Pivot) = (Pivot.Left, Pivot.Right);

@@ -16,7 +16,12 @@ public abstract partial class PaymentPanel
     protected Node Frame(params Piece[] items)
     {
         var dialog = PopupKit.FixedPopup("", NarrowWidth, 590, UIExitBtnClick, items).OnBackdrop(BlockObjClick);
-        (titleLabel, header, exitBtn, mainBackSprite) = (dialog.Title, dialog.TitleRibbon(), dialog.CloseButton, dialog.Body);
+        (titleLabel, header, exitBtn, mainBackSprite) = (
+            dialog.Title,
+            dialog.TitleRibbon(),
+            dialog.CloseButton,
+            dialog.Body
+        );
         mainBackSprite.Node.Listen().Clicked = _ => MainBlockClick();
         return Animated(dialog);
     }

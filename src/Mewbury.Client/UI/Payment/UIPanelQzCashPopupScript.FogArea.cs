@@ -70,7 +70,11 @@ public sealed partial class UIPanelQzCashPopupScript
             return;
         timeSale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
         timeSale.IsSameType(UITimeSale.eSaleType.BUSH);
-        timeSale.ShowSaleType(UITimeSale.eSaleType.BUSH, GameDataManager.Instance.GetCashShopPackageData(timesaleIndex), gTimeSaleTrans);
+        timeSale.ShowSaleType(
+            UITimeSale.eSaleType.BUSH,
+            GameDataManager.Instance.GetCashShopPackageData(timesaleIndex),
+            gTimeSaleTrans
+        );
     }
 
     private void CloseTimeSale()

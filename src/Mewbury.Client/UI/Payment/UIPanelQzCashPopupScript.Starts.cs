@@ -27,13 +27,32 @@ public sealed partial class UIPanelQzCashPopupScript
         SetPrice(gold.ToString(), "icon_gold_s");
     }
 
-    public void StartCashPopupSlotOpen(FIELD_UNIT_TYPE unitType, string guid, int unitIndex, int gems, object? slotNumber)
+    public void StartCashPopupSlotOpen(
+        FIELD_UNIT_TYPE unitType,
+        string guid,
+        int unitIndex,
+        int gems,
+        object? slotNumber
+    )
     {
-        OfferItem(e_PopupType.Unlockslot, Texts.OpenSlotTitle, Texts.OpenSlotText, gems, slotNumber, "1", Texts.OpenSlotAction);
+        OfferItem(
+            e_PopupType.Unlockslot,
+            Texts.OpenSlotTitle,
+            Texts.OpenSlotText,
+            gems,
+            slotNumber,
+            "1",
+            Texts.OpenSlotAction
+        );
         unit_guid = guid;
         if (unitType == FIELD_UNIT_TYPE.FIELD_FACTORY_V1)
             ShowSprite(GameDataManager.Instance.productUiAllData[unitIndex].slot_img, SlotPictureSize);
-        else if (unitType is FIELD_UNIT_TYPE.FIELD_FACTORY_V2 or FIELD_UNIT_TYPE.FIELD_FACTORY_V3 or FIELD_UNIT_TYPE.FIELD_ADV_CRAFT)
+        else if (
+            unitType
+            is FIELD_UNIT_TYPE.FIELD_FACTORY_V2
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
+                or FIELD_UNIT_TYPE.FIELD_ADV_CRAFT
+        )
             ShowSprite("task_step1_slot_empty_normal", SlotPictureSize);
         else
             ExitBtnClick(sound: false);
@@ -42,7 +61,15 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopupSellMtrlCancel(int gems, int materialIndex, int count, object? value)
     {
         Sfx.Click();
-        OfferItem(e_PopupType.Cancelsellmtrl, Texts.CancelSaleTitle, Texts.CancelSaleText, gems, value, $"X{count}", Texts.CancelSaleAction);
+        OfferItem(
+            e_PopupType.Cancelsellmtrl,
+            Texts.CancelSaleTitle,
+            Texts.CancelSaleText,
+            gems,
+            value,
+            $"X{count}",
+            Texts.CancelSaleAction
+        );
         ShownPicture().ShowItemIcon(GameDataManager.Instance.MaterialDataByIndex(materialIndex).icon);
         Node.SetLocalZ(FrontZ);
     }
@@ -67,13 +94,28 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopupBilding(int buildingIndex, int gems, object? value)
     {
         var units = FieldUnitManager.Instance;
-        OfferItem(e_PopupType.Verifybuild, Texts.FinishNowTitle, Texts.FinishNowText, gems, value, units.FieldUnitNameByIndex(buildingIndex) ?? "");
+        OfferItem(
+            e_PopupType.Verifybuild,
+            Texts.FinishNowTitle,
+            Texts.FinishNowText,
+            gems,
+            value,
+            units.FieldUnitNameByIndex(buildingIndex) ?? ""
+        );
         ShowSprite(units.FieldUnitModelNameByIndex(buildingIndex) ?? "", BuildingPictureSize);
     }
 
     public void StartCashPopupOrder(int gems, object? value)
     {
-        OfferItem(e_PopupType.Receiveorder, Texts.NewOrderTitle, Texts.NewOrderText, gems, value, "", Texts.NewOrderAction);
+        OfferItem(
+            e_PopupType.Receiveorder,
+            Texts.NewOrderTitle,
+            Texts.NewOrderText,
+            gems,
+            value,
+            "",
+            Texts.NewOrderAction
+        );
         ShowSprite("pop_order_icon", IconSize, y: -20);
     }
 
@@ -94,7 +136,14 @@ public sealed partial class UIPanelQzCashPopupScript
         Node.SetLocalZ(FrontZ);
     }
 
-    public void StartCashPopupDungeonStage(int boardIndex, string boardName, string stageName, int remainingSeconds, string spriteName, object? value)
+    public void StartCashPopupDungeonStage(
+        int boardIndex,
+        string boardName,
+        string stageName,
+        int remainingSeconds,
+        string spriteName,
+        object? value
+    )
     {
         OfferText(e_PopupType.Verifydungeon, boardName, Texts.FinishStageText, 0, value);
         CashByRemainderTimeSet(remainingSeconds);
@@ -102,7 +151,14 @@ public sealed partial class UIPanelQzCashPopupScript
         freeLabelObj.SetActive(TutorialGate.IsLocking);
     }
 
-    public void StartCashPopupDungeonStageDelayTime(int boardIndex, string boardName, string stageName, int remainingSeconds, string spriteName, object? value)
+    public void StartCashPopupDungeonStageDelayTime(
+        int boardIndex,
+        string boardName,
+        string stageName,
+        int remainingSeconds,
+        string spriteName,
+        object? value
+    )
     {
         int gems = GameDataManager.Instance.Get_Instant_Cash3(remainingSeconds, e_InstatntCashType.NORMAL);
         OfferText(e_PopupType.Verifydungeon, boardName, Texts.SkipWaitText, gems, value);
@@ -120,7 +176,9 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartCashPopUpMarketOrNpcShop(eCashMarketOrNpcShop shop, int gems)
     {
         var (title, explanation) =
-            shop == eCashMarketOrNpcShop.MARKET_MAP ? (Texts.RefreshMarketTitle, Texts.RefreshMarketText) : (Texts.RefreshShopTitle, Texts.RefreshShopText);
+            shop == eCashMarketOrNpcShop.MARKET_MAP
+                ? (Texts.RefreshMarketTitle, Texts.RefreshMarketText)
+                : (Texts.RefreshShopTitle, Texts.RefreshShopText);
         OfferText(e_PopupType.MarketMap_NpcShop, Lang.Text(title), explanation, gems, null);
     }
 
@@ -152,7 +210,19 @@ public sealed partial class UIPanelQzCashPopupScript
     private void DisableObject()
     {
         RemoveCells();
-        foreach (var part in (Node[])[itemGroup, singleItemSprite, singleItemLabel, mtrlTexture, confirmBtnLabel, freeLabelObj, confirmBtn, packageBtn])
+        foreach (
+            var part in (Node[])
+                [
+                    itemGroup,
+                    singleItemSprite,
+                    singleItemLabel,
+                    mtrlTexture,
+                    confirmBtnLabel,
+                    freeLabelObj,
+                    confirmBtn,
+                    packageBtn,
+                ]
+        )
             part.SetActive(false);
         foreach (var part in (Node[])[okBtn, okBtnLabel, okBtnCashSprite])
             part.SetActive(true);
@@ -175,7 +245,15 @@ public sealed partial class UIPanelQzCashPopupScript
         SetTexts(title, Lang.Text(explanation), TextOnlyExplanationY);
     }
 
-    private void OfferItem(e_PopupType kind, int title, int explanation, int gems, object? value, string caption, int? action = null)
+    private void OfferItem(
+        e_PopupType kind,
+        int title,
+        int explanation,
+        int gems,
+        object? value,
+        string caption,
+        int? action = null
+    )
     {
         Begin(kind, gems, value);
         UseTallWindow();

@@ -27,7 +27,8 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     private bool paid;
     private Routine? closing;
 
-    public static UIPanelQzCashPopupScript Open(float? z = null) => UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash, z);
+    public static UIPanelQzCashPopupScript Open(float? z = null) =>
+        UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash, z);
 
     public void OkBtnClick()
     {
@@ -95,7 +96,13 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
                 break;
             case e_PopupType.Unlockslot:
                 paid = true;
-                Requests.DBSend_Set_UnlockSlot(e_ServerPHPType.Funit, Node, nameof(ServerCallback), unit_guid, Convert.ToInt32(returnValue));
+                Requests.DBSend_Set_UnlockSlot(
+                    e_ServerPHPType.Funit,
+                    Node,
+                    nameof(ServerCallback),
+                    unit_guid,
+                    Convert.ToInt32(returnValue)
+                );
                 break;
             case e_PopupType.LackGold:
                 Requests.DBSend_GetSwapCashForGold(e_ServerPHPType.User, needGold);
@@ -153,7 +160,11 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
         OkBtnClickCallback = null;
         ForgetPurchase();
         var ui = UiManager.Instance;
-        if (!ui.IsShown(e_UiPanel.CookBookPopup) && !ui.IsShown(e_UiPanel.Upgrade) && !ui.IsShown(e_UiPanel.CastleUpgrade))
+        if (
+            !ui.IsShown(e_UiPanel.CookBookPopup)
+            && !ui.IsShown(e_UiPanel.Upgrade)
+            && !ui.IsShown(e_UiPanel.CastleUpgrade)
+        )
             CloseTimeSale();
     }
 

@@ -13,10 +13,22 @@ public sealed partial class UIPanelQzCashPopupTwo
     [Template(PanelNames.Folder + "UIPanelQzCashPopupTwo")]
     private Node Layout()
     {
-        var dialog = Popup("", width: 800, onClose: ExitBtnClick,
+        var dialog = Popup(
+            "",
+            width: 800,
+            onClose: ExitBtnClick,
             textLabel = Paragraph(lines: 3, size: 36),
-            Box(300, 80, childReposition = QzDorvLabelPositionScript.Of(12, Icon("icon_gem_s", 76), cashLabel = Amount(size: 48))),
-            Row(32, cancelBtn = Button("", Tone.Plain, CancelBtnClick).Wide(300), okBtn = Button("", Tone.Go, OkBtnClick).Wide(300)));
+            Box(
+                300,
+                80,
+                childReposition = QzDorvLabelPositionScript.Of(12, Icon("icon_gem_s", 76), cashLabel = Amount(size: 48))
+            ),
+            Row(
+                32,
+                cancelBtn = Button("", Tone.Plain, CancelBtnClick).Wide(300),
+                okBtn = Button("", Tone.Go, OkBtnClick).Wide(300)
+            )
+        );
         (titleLabel, exitBtn) = (dialog.Title, dialog.CloseButton);
         return dialog.OnBackdrop(null);
     }

@@ -10,7 +10,14 @@ public sealed partial class UIPanelQzCashPopupTwo : Component
 
     private object? returnValue;
 
-    public void StartUIPanelQzCashPopupTwo(string title, string text, int gems, string okText, string cancelText, bool showExit)
+    public void StartUIPanelQzCashPopupTwo(
+        string title,
+        string text,
+        int gems,
+        string okText,
+        string cancelText,
+        bool showExit
+    )
     {
         (titleLabel.Text, textLabel.Text, cashLabel.Text) = (title, text, gems.ToString());
         (okBtn.Label.Text, cancelBtn.Label.Text) = (okText, cancelText);

@@ -23,15 +23,18 @@ public sealed partial class UIPanelQzMaterialCashPopup
     private Node Layout() => Frame(gNonSeasonShopObj = MissingThings(), gSeasonShopObj = SeasonShopPrice());
 
     private Widget MissingThings() =>
-        Spot("Missing",
+        Spot(
+            "Missing",
             subLabel = Explanation(),
             itemGroup = Spot("Cells").At(0, -10),
             socialPointAmount = AmountUnder("icon_sp"),
-            cloverPointLabel = AmountUnder("icon_clover"),
-            PayButton(OkBtnClick).At(0, ButtonY));
+            cloverPointLabel = AmountUnder("icon_clover_01"),
+            PayButton(OkBtnClick).At(0, ButtonY)
+        );
 
     private Widget SeasonShopPrice() =>
-        Spot("SeasonShop",
+        Spot(
+            "SeasonShop",
             gDescLabel = Explanation(),
             Slot(156, gMtrlTexture = Picture(120)).At(0, 20),
             gMtrlObj = Row(0, gMtrlHaveLabel = Outlined(size: 36), gMtrlCountLabel = Outlined(size: 36)).At(0, -82),
@@ -39,7 +42,8 @@ public sealed partial class UIPanelQzMaterialCashPopup
             gMtrlNameLabel = Text(size: 30).At(0, -128),
             gOKBtn = Button(Texts.PayPrice, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
             gCashBtn = PriceButton(GemIcon, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
-            gConfirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).At(0, ButtonY));
+            gConfirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).At(0, ButtonY)
+        );
 
     /// <summary>An amount that carries its icon, so that both show and hide together.</summary>
     private static Label AmountUnder(string icon)

@@ -89,7 +89,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
     private static IEnumerator DropWhenUncovered(s_RewardItemData good)
     {
         yield return Wait.Until(() => UiManager.Instance.gActiveUIObjList.Count <= 1);
-        (good.reward_kind == e_RewardType.GradedCharacter ? good with { reward_grade = good.reward_amount } : good).GrantLocally();
+        (
+            good.reward_kind == e_RewardType.GradedCharacter ? good with { reward_grade = good.reward_amount } : good
+        ).GrantLocally();
         var flight = FieldDropItemPrefab.Create();
         flight.StartDropItemPrefabEndPositionVector3(Vector3.Zero, good, true, Vector3.Zero, true, false);
         flight.ItemBezierCurveSingleEndCallBack = _ => UserDataManager.Instance.UiUpdate(false);
@@ -106,7 +108,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
         gCashGoldLabel.Text = Price.reward_amount.ToString();
         (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = (Held.ToString(), $"/{Price.reward_amount}");
         CostCell.Tint(isMaterial ? gMtrlHaveLabel : gCashGoldLabel, enough);
-        gDescLabel.Text = enough ? $"[7A3517]{Lang.Text(Texts.SeasonShopBuyText)}[-]" : Lang.Text(Texts.BuyShortfallText);
+        gDescLabel.Text = enough
+            ? $"[7A3517]{Lang.Text(Texts.SeasonShopBuyText)}[-]"
+            : Lang.Text(Texts.BuyShortfallText);
         gNeedCash = enough ? 0 : GemsForShortfall();
         gCashBtn.Label.Text = gNeedCash.ToString();
         gOKBtn.SetActive(enough);

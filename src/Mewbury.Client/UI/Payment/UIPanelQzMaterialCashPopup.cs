@@ -26,7 +26,12 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
     /// <param name="skipPurchase">OK only runs the callback, which does the buying itself.</param>
     public void StartMaterialCashPopup(List<s_NeedItemData> missing, int value, int cashType, bool skipPurchase)
     {
-        Offer(Texts.MissingMaterialsTitle, Texts.MissingMaterialsText, missing.Sum(entry => entry.needCash), missing.Count);
+        Offer(
+            Texts.MissingMaterialsTitle,
+            Texts.MissingMaterialsText,
+            missing.Sum(entry => entry.needCash),
+            missing.Count
+        );
         (buyMaterialList, returnValue, use_cash_type, buyMtrlPass) = (missing, value, cashType, skipPurchase);
         AddCells(missing, (cell, entry) => cell.MtrlCountLabelDefaltSet(entry));
         Node.SetLocalZ(FrontZ);
@@ -39,7 +44,11 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
 
     public void StartSocialpointCashPopup(int socialPoints, Node? replyTarget, string replyMethod)
     {
-        Offer(Texts.MissingSocialPointsTitle, Texts.MissingSocialPointsText, GameDataManager.Instance.TransNeedSocialpointCash(socialPoints));
+        Offer(
+            Texts.MissingSocialPointsTitle,
+            Texts.MissingSocialPointsText,
+            GameDataManager.Instance.TransNeedSocialpointCash(socialPoints)
+        );
         (needSocialpoint, sp_rt_obj, sp_rt_func_name) = (socialPoints, replyTarget, replyMethod);
         socialPointAmount.Text = $"X {socialPoints}";
         socialPointAmount.SetActive(true);
@@ -47,7 +56,11 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
 
     public void StartCloverCashPopUp(int clovers, int cloversHeld)
     {
-        Offer(Texts.MissingCloversTitle, Texts.MissingCloversText, Maths.CeilToInt((float)clovers / Math.Max(1, GameDataManager.Instance.gCloverCashPercent)));
+        Offer(
+            Texts.MissingCloversTitle,
+            Texts.MissingCloversText,
+            Maths.CeilToInt((float)clovers / Math.Max(1, GameDataManager.Instance.gCloverCashPercent))
+        );
         (needClover, returnValue) = (clovers, cloversHeld);
         cloverPointLabel.Text = clovers.ToString();
         cloverPointLabel.SetActive(true);

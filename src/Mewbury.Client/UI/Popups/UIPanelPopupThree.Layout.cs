@@ -12,10 +12,15 @@ public sealed partial class UIPanelPopupThree
     [Template(PanelNames.Folder + "UIPanelPopupThree")]
     private Node Layout()
     {
-        var dialog = PopupKit.FixedPopup("", 920, 560, ExitBtnClick,
+        var dialog = PopupKit.FixedPopup(
+            "",
+            920,
+            560,
+            ExitBtnClick,
             descLabel = Paragraph(width: 800, lines: 5, size: 38).At(0, 40),
             leftBtn = Button("", Tone.Go, LeftBtnClick).Wide(360).At(-ButtonSpread, ButtonY),
-            rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY));
+            rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
+        );
         (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.TitleRibbon(), dialog.CloseButton);
         return Animated(dialog.OnBackdrop(null));
     }

@@ -13,7 +13,8 @@ public sealed partial class UIPanelPopupThree : AnimatedPanel
     public void StartPopupBtnThree(string title, string description, string leftText, string rightText) =>
         Show(title, description, leftText, rightText, twoAnswers: true);
 
-    public void StartPopupBtnOK(string description, string leftText) => Show("", description, leftText, "", twoAnswers: false);
+    public void StartPopupBtnOK(string description, string leftText) =>
+        Show("", description, leftText, "", twoAnswers: false);
 
     public void LeftBtnClick() => Answer(leftBtnCallback);
 

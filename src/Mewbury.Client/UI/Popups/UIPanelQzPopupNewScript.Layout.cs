@@ -16,16 +16,26 @@ public sealed partial class UIPanelQzPopupNewScript
     [Template(PanelNames.Folder + "UIPanelQzPopupNew")]
     private Node Layout()
     {
-        var dialog = PopupKit.FixedPopup("", 900, 560, null,
-            defaultGroup = Spot("Message",
+        var dialog = PopupKit.FixedPopup(
+            "",
+            900,
+            560,
+            null,
+            defaultGroup = Spot(
+                "Message",
                 textLabel = Paragraph(width: 790, lines: 6, size: 38).At(0, 40),
                 cancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
-                okBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)),
-            FBGroup = Spot("FriendMessage",
-                FBNickName = Heading(size: 44).At(0, 140),
-                FBTextLabel = Paragraph(width: 790, lines: 4, size: 36).At(0, -5),
-                FBCancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
-                FBOkBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)).Hidden());
+                okBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)
+            ),
+            FBGroup = Spot(
+                    "FriendMessage",
+                    FBNickName = Heading(size: 44).At(0, 140),
+                    FBTextLabel = Paragraph(width: 790, lines: 4, size: 36).At(0, -5),
+                    FBCancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
+                    FBOkBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)
+                )
+                .Hidden()
+        );
         FBNickName.ReadsMarkup = false;
         return dialog.WithPawForTitle();
 

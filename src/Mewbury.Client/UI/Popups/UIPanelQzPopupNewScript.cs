@@ -18,9 +18,11 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
     public string returnValue = "";
     public bool sound_state = true;
 
-    public static UIPanelQzPopupNewScript Open(float? z = null) => UiManager.Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew, z);
+    public static UIPanelQzPopupNewScript Open(float? z = null) =>
+        UiManager.Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew, z);
 
-    public void StartQzPopupNewScriptOneBtn(string okText, string text, string value = "") => ShowMessage(okText, null, text, value);
+    public void StartQzPopupNewScriptOneBtn(string okText, string text, string value = "") =>
+        ShowMessage(okText, null, text, value);
 
     public void StartQzPopupNewScriptOneBtnLocal(string okText, string text, string value = "")
     {
@@ -28,23 +30,47 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
         sound_state = false;
     }
 
-    public void StartQzPopupNewScriptTwoBtn(string okText, string cancelText, string text, string value = "", bool sound = true)
+    public void StartQzPopupNewScriptTwoBtn(
+        string okText,
+        string cancelText,
+        string text,
+        string value = "",
+        bool sound = true
+    )
     {
         ShowMessage(okText, cancelText, text, value);
         sound_state = sound;
     }
 
-    public void StartQzPopupNewScriptTwoBtnLocal(string okText, string cancelText, string text, string value = "", bool sound = true) =>
-        StartQzPopupNewScriptTwoBtn(okText, cancelText, text, value, sound);
+    public void StartQzPopupNewScriptTwoBtnLocal(
+        string okText,
+        string cancelText,
+        string text,
+        string value = "",
+        bool sound = true
+    ) => StartQzPopupNewScriptTwoBtn(okText, cancelText, text, value, sound);
 
-    public void StartPopupSDKTwoBtnLocal(string okText, string cancelText, string text, string value = "", bool sound = true)
+    public void StartPopupSDKTwoBtnLocal(
+        string okText,
+        string cancelText,
+        string text,
+        string value = "",
+        bool sound = true
+    )
     {
         StartQzPopupNewScriptTwoBtn(okText, cancelText, text, value, sound);
         textLabel.Color = Color.White;
         textLabel.Outline = TextColor;
     }
 
-    public void StartQzPopupNewScriptFacebook(string okText, string cancelText, string text, string nickname, int level, string value = "")
+    public void StartQzPopupNewScriptFacebook(
+        string okText,
+        string cancelText,
+        string text,
+        string nickname,
+        int level,
+        string value = ""
+    )
     {
         defaultGroup.SetActive(false);
         FBGroup.SetActive(true);

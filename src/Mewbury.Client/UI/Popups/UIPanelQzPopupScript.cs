@@ -28,7 +28,8 @@ public sealed partial class UIPanelQzPopupScript : Component, QzUIPanelInterface
 
     private static FieldUnit? wareFieldUnit => FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
 
-    public static UIPanelQzPopupScript Open(float? z = null) => UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup, z);
+    public static UIPanelQzPopupScript Open(float? z = null) =>
+        UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup, z);
 
     /// <summary>For messages shown before the language tables are loaded.</summary>
     public void QzPopupSettingNoLocalize(string text, bool sound)
@@ -39,7 +40,8 @@ public sealed partial class UIPanelQzPopupScript : Component, QzUIPanelInterface
 
     public void QzPopupSetting(string text) => Show(text, Lang.Text(Texts.Ok), LargeButtonText, canCancel: false);
 
-    public void QzPopupSetMainAndBtnText(string text, string okText) => Show(text, okText, SmallButtonText, canCancel: true);
+    public void QzPopupSetMainAndBtnText(string text, string okText) =>
+        Show(text, okText, SmallButtonText, canCancel: true);
 
     public void QzPopupDgStart(string text) => Show(text, Lang.Text(Texts.Ok), LargeButtonText, canCancel: true);
 
@@ -107,11 +109,14 @@ public sealed partial class UIPanelQzPopupScript : Component, QzUIPanelInterface
     }
 
     private void Answer(string key, Qz_VoidDelegate? callback) =>
-        TutorialGate.Run(key, () =>
-        {
-            callback?.Invoke();
-            ExitPopup();
-        });
+        TutorialGate.Run(
+            key,
+            () =>
+            {
+                callback?.Invoke();
+                ExitPopup();
+            }
+        );
 
     private void Show(string text, string okText, int okTextSize, bool canCancel)
     {

@@ -11,11 +11,18 @@ public sealed partial class UIPanelQzSpritePopupScript
 
     [Template(PanelNames.Folder + "UIPanelQzSpritePopup")]
     private Node Layout() =>
-        PopupKit.FixedPopup("", 900, 560, CancelBtnClick,
-            Slot(220, itemSprite = Icon(size: 180), itemTexture = Picture(190)).At(-280, 55),
-            textTopLabel = Paragraph(width: 520, lines: 3, size: 36).At(125, 115),
-            textBottomLabel = Heading().Sized(520, 56).At(125, 10),
-            textVisitInfoLabel = Note().Sized(520, 70).At(125, -58),
-            okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).At(0, OkY))
-        .OnBackdrop(BlockObjTouch).WithPawForTitle();
+        PopupKit
+            .FixedPopup(
+                "",
+                900,
+                560,
+                CancelBtnClick,
+                Slot(220, itemSprite = Icon(size: 180), itemTexture = Picture(190)).At(-280, 55),
+                textTopLabel = Paragraph(width: 520, lines: 3, size: 36).At(125, 115),
+                textBottomLabel = Heading().Sized(520, 56).At(125, 10),
+                textVisitInfoLabel = Note().Sized(520, 70).At(125, -58),
+                okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).At(0, OkY)
+            )
+            .OnBackdrop(BlockObjTouch)
+            .WithPawForTitle();
 }

@@ -22,19 +22,39 @@ public sealed partial class UIPanelQzSpritePopupScript : Component, QzUIPanelInt
         itemSprite.SpriteName = spriteName;
     }
 
-    public void StartQzSpritePopupByTexture(string title, string topText, string bottomText, string textureName, object? value)
+    public void StartQzSpritePopupByTexture(
+        string title,
+        string topText,
+        string bottomText,
+        string textureName,
+        object? value
+    )
     {
         Show(topText, bottomText, asTexture: true, lowered: false);
         itemTexture.ShowPortrait(textureName);
     }
 
-    public void StartQzSpritePopupByTexture(string title, string topText, string bottomText, Texture? texture, object? value, bool lowered)
+    public void StartQzSpritePopupByTexture(
+        string title,
+        string topText,
+        string bottomText,
+        Texture? texture,
+        object? value,
+        bool lowered
+    )
     {
         Show(topText, bottomText, asTexture: true, lowered);
         itemTexture.Texture = texture;
     }
 
-    public void StartQzSpritePopupByTextureBlock(string topText, string bottomText, string infoText, Texture? texture, object? value, bool lowered)
+    public void StartQzSpritePopupByTextureBlock(
+        string topText,
+        string bottomText,
+        string infoText,
+        Texture? texture,
+        object? value,
+        bool lowered
+    )
     {
         StartQzSpritePopupByTexture("", topText, bottomText, texture, value, lowered);
         ShowVisitDate(infoText);

@@ -93,7 +93,8 @@ public sealed partial class UIPopup
     {
         unit.pMtrlData[0].MtrlCompletTime = GameTimeManager.Instance.g_ServerTime;
         unit.pMtrlDropData[0] = unit.pMtrlData[0];
-        unit.pMtrlDropData[0].MtrlTimeSpan = unit.pMtrlData[0].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
+        unit.pMtrlDropData[0].MtrlTimeSpan =
+            unit.pMtrlData[0].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
         UserDataManager.Instance.AddCash(-1, false, false);
     }
 

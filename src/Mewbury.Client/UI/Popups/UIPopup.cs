@@ -15,7 +15,8 @@ public sealed partial class UIPopup : AnimatedPanel
 
     public static UIPopup Open(float? z = null) => UiManager.Instance.Open<UIPopup>(e_UiPanel.Popup, z);
 
-    public void HeroBuyPopup() => Ask(POPUP_TYPE_HERO, "LV.10 " + Subject<HeroItem>().heroItem.name + Lang.Text(Texts.HireHeroQuestion));
+    public void HeroBuyPopup() =>
+        Ask(POPUP_TYPE_HERO, "LV.10 " + Subject<HeroItem>().heroItem.name + Lang.Text(Texts.HireHeroQuestion));
 
     public void PotalPopup() => Ask(POPUP_TYPE_POTAL, Lang.Text(Texts.PortalQuestion));
 
@@ -92,7 +93,8 @@ public sealed partial class UIPopup : AnimatedPanel
     public void DelOrder_Rev(s_DragonReorderInfo info)
     {
         const int GraceSeconds = 2;
-        Subject<NoticeItem>().startNoticeTimer(WireTime.Short.Read(info.reorderTime).AddSeconds(GraceSeconds), info.reorderAdValue);
+        Subject<NoticeItem>()
+            .startNoticeTimer(WireTime.Short.Read(info.reorderTime).AddSeconds(GraceSeconds), info.reorderAdValue);
         Around<UINotice>()?.ClickNoticeFlow(contentsObject!);
         PopupExit();
     }
@@ -108,7 +110,10 @@ public sealed partial class UIPopup : AnimatedPanel
     public void UIPopupExit()
     {
         var state = StateManager.Instance;
-        if (state.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_TITLE_MENU || state.Get_Game_scene_num() == GAME_SCENE_NUMBER.LOADING_SCENE)
+        if (
+            state.GetLevel_1_State() == LEVEL1_WORK_STATE.L1_TITLE_MENU
+            || state.Get_Game_scene_num() == GAME_SCENE_NUMBER.LOADING_SCENE
+        )
         {
             UiManager.Instance.CloseUiPanelGameObj(Node);
             return;
@@ -159,6 +164,12 @@ public sealed partial class UIPopup : AnimatedPanel
         if (!StateManager.Instance.activeRealServer)
             return;
         var cell = Subject<NoticeItem>();
-        DBSendManager.Instance.DBSend_GetNpcDelOrder(e_ServerPHPType.Order, cell.noticeItemListIndex + 1, cell.noticeItem.index, Node, nameof(DelOrder_Rev));
+        DBSendManager.Instance.DBSend_GetNpcDelOrder(
+            e_ServerPHPType.Order,
+            cell.noticeItemListIndex + 1,
+            cell.noticeItem.index,
+            Node,
+            nameof(DelOrder_Rev)
+        );
     }
 }

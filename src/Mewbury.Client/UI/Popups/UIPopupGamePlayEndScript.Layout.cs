@@ -8,7 +8,15 @@ public sealed partial class UIPopupGamePlayEndScript
 
     [Template(PanelNames.Folder + "UIPanelClosePopup")]
     private Node Layout() =>
-        Popup(Texts.QuitQuestion, width: 960, onClose: PopupClose,
-            Row(24, heroModel = gUICatParent = PopupCats.Stage(), bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))),
-            Row(32, Button(Texts.QuitGame, Tone.Danger, PopupConfirm), Button(Texts.KeepPlaying, Tone.Go, PopupClose)));
+        Popup(
+            Texts.QuitQuestion,
+            width: 960,
+            onClose: PopupClose,
+            Row(
+                24,
+                heroModel = gUICatParent = PopupCats.Stage(),
+                bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))
+            ),
+            Row(32, Button(Texts.QuitGame, Tone.Danger, PopupConfirm), Button(Texts.KeepPlaying, Tone.Go, PopupClose))
+        );
 }

@@ -11,9 +11,13 @@ public sealed partial class UIPopupLackGoldCash
     {
         var confirm = Button(Texts.GoToStore, Tone.Go, PopupConfirm).Wide(380);
         gBtnLabel = confirm.Label;
-        return Popup(Texts.Notice, width: 760, onClose: ExitButtonClick,
+        return Popup(
+            Texts.Notice,
+            width: 760,
+            onClose: ExitButtonClick,
             lackSprite = Icon(size: 140).OnTile(Theme.Peach),
             contLabel = Paragraph(lines: 2, size: 38),
-            confirm);
+            confirm
+        );
     }
 }

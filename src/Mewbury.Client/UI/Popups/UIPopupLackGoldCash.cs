@@ -22,7 +22,8 @@ public sealed partial class UIPopupLackGoldCash : Component, QzUIPanelInterface
 
     public static void ShowCash() => Open().UIPopupLackCash();
 
-    public static UIPopupLackGoldCash Open() => UiManager.Instance.Open<UIPopupLackGoldCash>(e_UiPanel.PopupLackGoldCash);
+    public static UIPopupLackGoldCash Open() =>
+        UiManager.Instance.Open<UIPopupLackGoldCash>(e_UiPanel.PopupLackGoldCash);
 
     public void UIPopupLackGold() => Start(LACK_KIND.LACK_GOLD, Texts.NotEnoughGold, "icon_gold_s");
 

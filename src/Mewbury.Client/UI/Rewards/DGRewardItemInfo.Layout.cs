@@ -24,17 +24,25 @@ public sealed partial class DGRewardItemInfo
 
     private Node Layout()
     {
-        var body = Box(300, 330,
+        var body = Box(
+            300,
+            330,
             gSpecialRewardEffect = Shine(620),
             Sprite(Skin.Plate, 300, 330).Holding(selectItemObj = Selection().Hidden()).At(0, 0),
             Sprite(Skin.Glow, 280, 240).Tinted(Theme.Gold.WithAlpha(0.5f)).At(0, 42),
-            rareSpriteObj = rareSprite = Sprite("character_normal_1", 250, 224).With(out QzItemInfoScript _).With(out HitArea _).At(0, 38),
+            rareSpriteObj = rareSprite =
+                Sprite("character_normal_1", 250, 224).With(out QzItemInfoScript _).With(out HitArea _).At(0, 38),
             itemTexture = Picture(IconSize).With(out QzItemInfoScript _).With(out HitArea _).At(0, 42),
             modelPosition = Spot("Model"),
             starGroup = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 58))).At(0, -62),
-            itemLabel = Heading(size: 34).Sized(264, 68).At(0, -116));
+            itemLabel = Heading(size: 34).Sized(264, 68).At(0, -116)
+        );
         body.WithTween(out tweenScaleItemGroup, 0.35f).WithTween(out tweenAlphaItemGroup, 0.15f);
-        (tweenScaleItemGroup.From, tweenScaleItemGroup.To, tweenScaleItemGroup.Ease) = (new(0.3f), Vector3.One, Ease.Overshoot);
+        (tweenScaleItemGroup.From, tweenScaleItemGroup.To, tweenScaleItemGroup.Ease) = (
+            new(0.3f),
+            Vector3.One,
+            Ease.Overshoot
+        );
         (tweenAlphaItemGroup.From, tweenAlphaItemGroup.To) = (0, 1);
         return Box(300, 330, body).Named("Reward");
     }

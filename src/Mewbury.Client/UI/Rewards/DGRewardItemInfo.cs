@@ -14,7 +14,10 @@ public sealed partial class DGRewardItemInfo : Component
     private e_UITooltipType selItemInfoType;
 
     private bool IsChoice =>
-        selItemInfoType is e_UITooltipType.EVENT_STEP_REWARD or e_UITooltipType.TOWNSKIN_REWARD or e_UITooltipType.SELECTIVE_HERO_REWARD;
+        selItemInfoType
+            is e_UITooltipType.EVENT_STEP_REWARD
+                or e_UITooltipType.TOWNSKIN_REWARD
+                or e_UITooltipType.SELECTIVE_HERO_REWARD;
 
     /// <summary>Shows as many stars as the grade, centred on their group.</summary>
     public static void GradeMarkReposition(Node stars, int grade, int spacing)
@@ -28,7 +31,15 @@ public sealed partial class DGRewardItemInfo : Component
         }
     }
 
-    public void SetDGRewardItemInfo(s_RewardItemData reward, int cellNumber, e_UITooltipType tooltipType, int selectNumber = 0, Node? rootPanel = null, int buffCount = 0, bool specialEffect = false)
+    public void SetDGRewardItemInfo(
+        s_RewardItemData reward,
+        int cellNumber,
+        e_UITooltipType tooltipType,
+        int selectNumber = 0,
+        Node? rootPanel = null,
+        int buffCount = 0,
+        bool specialEffect = false
+    )
     {
         Finish();
         selItemInfoType = tooltipType;
@@ -83,7 +94,11 @@ public sealed partial class DGRewardItemInfo : Component
         var tooltip = rareSpriteObj.Get<QzItemInfoScript>()!;
         if (selItemInfoType == e_UITooltipType.SELECTIVE_HERO_REWARD)
         {
-            tooltip.SetItemInfo(cat, grade, cellNumber == 0 ? QzItemInfoScript.SkillsOnLeft : QzItemInfoScript.SkillsOnRight);
+            tooltip.SetItemInfo(
+                cat,
+                grade,
+                cellNumber == 0 ? QzItemInfoScript.SkillsOnLeft : QzItemInfoScript.SkillsOnRight
+            );
             tooltip.SetItemInfo(reward.reward_value, selItemInfoType, rootPanel, itemBoxIndex);
         }
         else if (selItemInfoType == e_UITooltipType.HERO)

@@ -24,5 +24,6 @@ public sealed partial class PanelRewardScript
             heroStarGroup = Spot("Stars", Many(5, _ => Icon(Skin.Star, 34))).At(0, -80),
             convRewardLabel = Heading(size: 44).Sized(540, 80).At(0, -150),
             okButton = Button(Texts.Ok, Tone.Go, OkClick).Wide(360).At(0, ButtonY),
-            adButton = Button(Texts.WatchAdForDouble, Tone.Warm, AdView).Wide(360).At(0, ButtonY));
+            adButton = Button(Texts.WatchAdForDouble, Tone.Warm, AdView).Wide(360).At(0, ButtonY)
+        );
 }

@@ -14,7 +14,15 @@ public sealed partial class PanelRewardScript : Component
     private bool updateLabels;
     private int careNumber;
 
-    public void ShowRewardPop(e_RewardType kind, int value, int amount, bool update, e_UiPanel targetPanel, int careNum, bool adOffered)
+    public void ShowRewardPop(
+        e_RewardType kind,
+        int value,
+        int amount,
+        bool update,
+        e_UiPanel targetPanel,
+        int careNum,
+        bool adOffered
+    )
     {
         float spread = adOffered ? ButtonSpread : 0;
         adButton.LocalPosition = new(spread, ButtonY, 0);
@@ -56,7 +64,12 @@ public sealed partial class PanelRewardScript : Component
         if (SocialManager.Instance.AdView_CareCount <= 0)
             return;
         SocialManager.Instance.AdView_CareCount--;
-        DBSendManager.Instance.DBSend_GetFriendCareCnt(e_ServerPHPType.Social, StateManager.Instance.Save_friendUserId, 1, 1);
+        DBSendManager.Instance.DBSend_GetFriendCareCnt(
+            e_ServerPHPType.Social,
+            StateManager.Instance.Save_friendUserId,
+            1,
+            1
+        );
         StateManager.Instance.Save_friendUserId = 0;
     }
 
@@ -66,7 +79,9 @@ public sealed partial class PanelRewardScript : Component
         heroStarGroup.SetActive(kind == e_RewardType.Character);
         build.SetActive(kind == e_RewardType.Building);
         mysteryMap.SetActive(kind == e_RewardType.MysteryMap);
-        itemTexture.SetActive(itemData.IsBalance() || kind is e_RewardType.Mater or e_RewardType.Accessory or e_RewardType.Character);
+        itemTexture.SetActive(
+            itemData.IsBalance() || kind is e_RewardType.Mater or e_RewardType.Accessory or e_RewardType.Character
+        );
         itemTexture.ShowIcon(itemData);
         convRewardTitleLabel.Text = Lang.Text(
             kind switch
@@ -88,7 +103,8 @@ public sealed partial class PanelRewardScript : Component
     private string Caption() =>
         itemData.reward_kind switch
         {
-            e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater => $"{itemData.DisplayName()} X {itemData.reward_amount}",
+            e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater =>
+                $"{itemData.DisplayName()} X {itemData.reward_amount}",
             e_RewardType.Accessory or e_RewardType.Building or e_RewardType.Character => itemData.DisplayName(),
             e_RewardType.MysteryMap => GameDataManager.Instance.MysteryMapDataByItemIndex(itemData.reward_value).title,
             _ => "",
@@ -100,13 +116,28 @@ public sealed partial class PanelRewardScript : Component
         {
             // These are reported as an activity too, or the reward would be gone after a restart.
             case e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater:
-                GameDataManager.Instance.AddInvenItem(itemData, true, false, true, e_SaveActivityType.CARE, [careNumber]);
+                GameDataManager.Instance.AddInvenItem(
+                    itemData,
+                    true,
+                    false,
+                    true,
+                    e_SaveActivityType.CARE,
+                    [careNumber]
+                );
                 break;
             case e_RewardType.Accessory or e_RewardType.MysteryMap:
                 itemData.GrantLocally();
                 break;
             case e_RewardType.Character when StateManager.Instance.activeRealServer:
-                DBSendManager.Instance.DBSend_GetBuyHeroEvent(e_ServerPHPType.Hero, itemData.reward_value, -1, 0, 1, -1, false);
+                DBSendManager.Instance.DBSend_GetBuyHeroEvent(
+                    e_ServerPHPType.Hero,
+                    itemData.reward_value,
+                    -1,
+                    0,
+                    1,
+                    -1,
+                    false
+                );
                 QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, Cat.job, 0, 1);
                 break;
         }
@@ -134,7 +165,8 @@ public sealed partial class PanelRewardScript : Component
 
     private Vector3 FlightEnd(e_RewardType kind) =>
         DungeonManager.IsCountedOnBoards(kind) && target_panelType != e_UiPanel.Main
-            ? UiManager.Instance.Lookup<IRewardCounters>(target_panelType)?.RewardUiItemEndPosition(kind) ?? Vector3.Zero
+            ? UiManager.Instance.Lookup<IRewardCounters>(target_panelType)?.RewardUiItemEndPosition(kind)
+                ?? Vector3.Zero
             : UiManager.Instance.GetBezierCurveEndWorldPosition(kind);
 
     private static void DropCurveAllEnd(s_RewardItemData reward) => UIMain.Current.LabelEffUpdate(reward.reward_kind);

@@ -50,7 +50,9 @@ public sealed partial class UIPanelDGRewardScriptV2
         if (!ConfirmChoice())
             return;
         DBSendManager.Instance.DBSend_Get_Place_Inven(e_ServerPHPType.Funit, ChosenReward.reward_value, -1, -1);
-        FieldDropItemPrefab.FlyToCounter(EventItemGroup.Children[slotIndex - 1], ChosenReward).ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
+        FieldDropItemPrefab
+            .FlyToCounter(EventItemGroup.Children[slotIndex - 1], ChosenReward)
+            .ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
         var input = FieldInputManager.Instance;
         input.curEventRewardIndex = 0;
         input.curEventRewardData.Init();
@@ -67,10 +69,19 @@ public sealed partial class UIPanelDGRewardScriptV2
         if (type == e_DGRewardPopupType.SELECTIVE_REWARD_HERO)
             TakeHero(reward);
         else
-            KeepOfferForCancel().SelectUnitObjectTownSkin(TownSkinManager.Instance.GetTownSkinData(reward.reward_value).index, slotIndex);
+            KeepOfferForCancel()
+                .SelectUnitObjectTownSkin(
+                    TownSkinManager.Instance.GetTownSkinData(reward.reward_value).index,
+                    slotIndex
+                );
     }
 
-    private void StartChoice(e_DGRewardPopupType type, e_UITooltipType cellKind, s_EventStep_RewardData offer, int chosen)
+    private void StartChoice(
+        e_DGRewardPopupType type,
+        e_UITooltipType cellKind,
+        s_EventStep_RewardData offer,
+        int chosen
+    )
     {
         Prepare(type, Texts.ChooseReward);
         (eventStep_RewardData, slotIndex, isEventRewardClick) = (offer, chosen, false);
@@ -103,7 +114,8 @@ public sealed partial class UIPanelDGRewardScriptV2
         }
     }
 
-    private void EnableChoiceButtons() => builtBtn.Interactable = invenBtn.Interactable = townSkinBtn.Interactable = slotIndex >= 1;
+    private void EnableChoiceButtons() =>
+        builtBtn.Interactable = invenBtn.Interactable = townSkinBtn.Interactable = slotIndex >= 1;
 
     /// <summary>True once for each showing, and only with a cell chosen.</summary>
     private bool ConfirmChoice()
@@ -125,7 +137,15 @@ public sealed partial class UIPanelDGRewardScriptV2
 
     private void TakeHero(s_RewardItemData hero)
     {
-        DBSendManager.Instance.DBSend_GetBuyHeroEvent(e_ServerPHPType.Hero, hero.reward_value, -1, 1, hero.reward_amount, -1, true);
+        DBSendManager.Instance.DBSend_GetBuyHeroEvent(
+            e_ServerPHPType.Hero,
+            hero.reward_value,
+            -1,
+            1,
+            hero.reward_amount,
+            -1,
+            true
+        );
         var flight = FieldDropItemPrefab.Create();
         flight.StartDropItemPrefab(Node, hero, true, Vector3.Zero);
         flight.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;

@@ -58,7 +58,10 @@ public sealed partial class UIPanelDGRewardScriptV2
         {
             var (reward, rate) = pool[drawn];
             pool.RemoveAt(drawn);
-            yield return reward with { reward_amount = RatedAmount(reward, rate, stage.event_hero_buff_count) };
+            yield return reward with
+            {
+                reward_amount = RatedAmount(reward, rate, stage.event_hero_buff_count),
+            };
         }
     }
 
@@ -79,7 +82,13 @@ public sealed partial class UIPanelDGRewardScriptV2
     private void ClaimStageBox()
     {
         DisableBottomButton();
-        DBSendManager.Instance.DBSend_GetStageBoxReward(e_ServerPHPType.Dungeon, boardIndex, userStage.slotIndex, userStage.rewardRateList, gDungeonBlessExp);
+        DBSendManager.Instance.DBSend_GetStageBoxReward(
+            e_ServerPHPType.Dungeon,
+            boardIndex,
+            userStage.slotIndex,
+            userStage.rewardRateList,
+            gDungeonBlessExp
+        );
         Run(CoWaitStageRewardEnd());
     }
 
@@ -136,6 +145,13 @@ public sealed partial class UIPanelDGRewardScriptV2
     private void ReportGains(string source, int sourceIndex)
     {
         foreach (var reward in itemDataList)
-            GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(reward.reward_kind, source, sourceIndex, 0, reward.reward_amount, false);
+            GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(
+                reward.reward_kind,
+                source,
+                sourceIndex,
+                0,
+                reward.reward_amount,
+                false
+            );
     }
 }

@@ -39,19 +39,30 @@ public sealed partial class UIPanelDGRewardScriptV2
             bgSprite = Wallpaper(Theme.Dusk).WithTween(out bgAlpha),
             Shine(1300).WithTween(out bgEffectAlpha, 0.6f),
             topGroup = Ribbon(titleLabel = Lettering(size: 56), 760).At(0, 406),
-            itemGroup = Spot("Rewards",
+            itemGroup = Spot(
+                "Rewards",
                 itemGroupFour = Spot("Four", Many(RowCells, _ => DGRewardItemInfo.Cell())),
                 itemGroupFive = TwoRows("Five", lowerCells: 2),
-                itemGroupSix = TwoRows("Six", lowerCells: 3)),
+                itemGroupSix = TwoRows("Six", lowerCells: 3)
+            ),
             itemTexture = Picture(200).At(0, 0).Hidden(),
-            bottomGroup = Spot("Bottom",
-                bottomTr = bottomBtn = Button("", Tone.Go, GetRewardAndExit).Wide(360).WithTween(out bottomTweenScale, 0.55f),
-                gGiftObj = Tag(Texts.DailyChestReady).At(380, 0)).At(0, -437),
+            bottomGroup = Spot(
+                    "Bottom",
+                    bottomTr = bottomBtn =
+                        Button("", Tone.Go, GetRewardAndExit).Wide(360).WithTween(out bottomTweenScale, 0.55f),
+                    gGiftObj = Tag(Texts.DailyChestReady).At(380, 0)
+                )
+                .At(0, -437),
             EventRewardGroup = Choice(),
-            Toast(moveLabel = Outlined(size: 40)).WithTween(out moveMsg).At(MessageOffscreenX, 123));
+            Toast(moveLabel = Outlined(size: 40)).WithTween(out moveMsg).At(MessageOffscreenX, 123)
+        );
         gLabelBottomBtn = bottomBtn.Label;
         (bgAlpha.From, bgAlpha.To, bgEffectAlpha.From, bgEffectAlpha.To) = (0, 0.5f, 0, 0.35f);
-        (bottomTweenScale.To, bottomTweenScale.Style, bottomTweenScale.Ease) = (new(1.06f), TweenStyle.PingPong, Ease.InOut);
+        (bottomTweenScale.To, bottomTweenScale.Style, bottomTweenScale.Ease) = (
+            new(1.06f),
+            TweenStyle.PingPong,
+            Ease.InOut
+        );
         return screen;
     }
 
@@ -61,16 +72,23 @@ public sealed partial class UIPanelDGRewardScriptV2
         const float RowY = 185;
         return Spot(name, Line(UpperCells, RowY), Line(lowerCells, -RowY));
 
-        static DGRewardItemInfo[] Line(int count, float y) => Many(count, i => DGRewardItemInfo.Cell().At(CellX(i, count), y));
+        static DGRewardItemInfo[] Line(int count, float y) =>
+            Many(count, i => DGRewardItemInfo.Cell().At(CellX(i, count), y));
     }
 
     private Widget Choice() =>
-        Spot("Choice",
+        Spot(
+            "Choice",
             EventRewardLabel = Outlined(size: 38).Sized(1400, 110).Tap(MsgAction).At(0, 270),
             EventItemGroup = Spot("Cells", Many(ChoiceCells, i => DGRewardItemInfo.Cell(i + 1))),
             Outlined(Texts.ChooseRewardHint, 30).At(0, -235),
-            EventRewardButtonGroup = Row(40,
-                invenBtn = Button(Texts.StoreReward, Tone.Info, StoreRewardBuilding).Wide(360),
-                builtBtn = Button(Texts.PlaceReward, Tone.Go, BuildRewardBuilding).Wide(360)).At(0, -380),
-            TownSkinButtonGroup = townSkinBtn = Button(Texts.TakeReward, Tone.Go, SelectiveRewardOneBtnClick).Wide(360).At(0, -380));
+            EventRewardButtonGroup = Row(
+                    40,
+                    invenBtn = Button(Texts.StoreReward, Tone.Info, StoreRewardBuilding).Wide(360),
+                    builtBtn = Button(Texts.PlaceReward, Tone.Go, BuildRewardBuilding).Wide(360)
+                )
+                .At(0, -380),
+            TownSkinButtonGroup = townSkinBtn =
+                Button(Texts.TakeReward, Tone.Go, SelectiveRewardOneBtnClick).Wide(360).At(0, -380)
+        );
 }

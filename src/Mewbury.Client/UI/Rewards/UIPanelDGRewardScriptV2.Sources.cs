@@ -61,7 +61,8 @@ public sealed partial class UIPanelDGRewardScriptV2
     }
 
     /// <summary>The panel keeps the given list, and empties it at its next start.</summary>
-    public void StartBuffCharReward(List<s_RewardItemData> rewards) => Adopt(rewards, Texts.BuffCatReward, NoSpecialCell);
+    public void StartBuffCharReward(List<s_RewardItemData> rewards) =>
+        Adopt(rewards, Texts.BuffCatReward, NoSpecialCell);
 
     public void StartCtntReward(List<s_RewardItemData> rewards)
     {

@@ -143,7 +143,13 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
                 continue;
             if (inOneRow)
                 cell.Node.LocalPosition = new(CellX(i, gRewardCount), 0, 0);
-            cell.SetDGRewardItemInfo(rewards[i], i, e_UITooltipType.USAGE, buffCount: inOneRow ? buffCount : 0, specialEffect: inOneRow && i == specialIndex);
+            cell.SetDGRewardItemInfo(
+                rewards[i],
+                i,
+                e_UITooltipType.USAGE,
+                buffCount: inOneRow ? buffCount : 0,
+                specialEffect: inOneRow && i == specialIndex
+            );
         }
         Co_RewardAni?.Stop();
         Co_RewardAni = Run(CoRewardAni());
@@ -188,7 +194,12 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
         exitBtnEnable = true;
         bottomBtn.Interactable = true;
         bottomTweenScale.Restart();
-        if (uiType is e_DGRewardPopupType.DUNGEON or e_DGRewardPopupType.DUNGEON_DAILY or e_DGRewardPopupType.HEROCOLLECT)
+        if (
+            uiType
+            is e_DGRewardPopupType.DUNGEON
+                or e_DGRewardPopupType.DUNGEON_DAILY
+                or e_DGRewardPopupType.HEROCOLLECT
+        )
             TutorialGate.Report("RewardAction");
     }
 
@@ -250,9 +261,15 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
                 RewardItemUiEvent();
                 break;
             case e_DGRewardPopupType.COSTUME_DECOMPOSITION:
-                FieldDropItemPrefab.FlyToCounter(itemTexture.Node, itemDataList[0]).ItemBezierCurveAllEndCallBack = DropCurveAllEnd;
+                FieldDropItemPrefab.FlyToCounter(itemTexture.Node, itemDataList[0]).ItemBezierCurveAllEndCallBack =
+                    DropCurveAllEnd;
                 break;
-            case e_DGRewardPopupType.HEROCOLLECT or e_DGRewardPopupType.EVENT_REWARD_BUILD or e_DGRewardPopupType.TOWNSKIN_REWARD or e_DGRewardPopupType.SELECTIVE_REWARD_HERO or e_DGRewardPopupType.CTNT or e_DGRewardPopupType.GUILD_RAID_CLEAR:
+            case e_DGRewardPopupType.HEROCOLLECT
+            or e_DGRewardPopupType.EVENT_REWARD_BUILD
+            or e_DGRewardPopupType.TOWNSKIN_REWARD
+            or e_DGRewardPopupType.SELECTIVE_REWARD_HERO
+            or e_DGRewardPopupType.CTNT
+            or e_DGRewardPopupType.GUILD_RAID_CLEAR:
                 break;
             default:
                 RewardItemUiEvent();
@@ -260,7 +277,8 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
         }
     }
 
-    private void RewardItemUiEvent() => DungeonManager.Instance.StartRewardItemUiEvent(uiType, itemTexture, itemDataList);
+    private void RewardItemUiEvent() =>
+        DungeonManager.Instance.StartRewardItemUiEvent(uiType, itemTexture, itemDataList);
 
     private void AfterClose()
     {
@@ -277,5 +295,6 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
 
     private static void DropCurveAllEnd(s_RewardItemData reward) => DungeonManager.Instance.DropCurveAllEnd(reward);
 
-    private static void DropCurveSingleEnd(s_RewardItemData reward) => DungeonManager.Instance.DropCurveSingleEnd(reward);
+    private static void DropCurveSingleEnd(s_RewardItemData reward) =>
+        DungeonManager.Instance.DropCurveSingleEnd(reward);
 }

@@ -22,7 +22,13 @@ public sealed class GameAlertManager : QzSingleton<GameAlertManager>
     /// <summary>The usual toast: in the centre, for a second.</summary>
     public static void Toast(string text) => Instance.StartGameAlert(GameAlertType.TOAST_CENTER, text);
 
-    public void StartGameAlert(GameAlertType type, string msg, float duration = 1, int fontSize = ToastFontSize, int depth = ToastDepth)
+    public void StartGameAlert(
+        GameAlertType type,
+        string msg,
+        float duration = 1,
+        int fontSize = ToastFontSize,
+        int depth = ToastDepth
+    )
     {
         ChangeSceneCallback();
         gameAlert = gameAlert.OrNull() ?? GetGameAlertPrefab().Instantiate(toastRoot).Require<GameAlertPrefab>();
@@ -33,7 +39,8 @@ public sealed class GameAlertManager : QzSingleton<GameAlertManager>
     public Template GetGameAlertPrefab() => Templates.At(GameAlertPrefab.Path);
 
     /// <summary>Puts the toasts in front of the current scene's screens.</summary>
-    public void ChangeSceneCallback() => Node.LocalPosition = UiManager.Instance.GetUiRoot2D().LocalPosition - 5 * Vector3.UnitZ;
+    public void ChangeSceneCallback() =>
+        Node.LocalPosition = UiManager.Instance.GetUiRoot2D().LocalPosition - 5 * Vector3.UnitZ;
 
     protected override void OnCreated()
     {

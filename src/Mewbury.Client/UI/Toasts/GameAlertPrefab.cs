@@ -36,10 +36,17 @@ public sealed class GameAlertPrefab : Component
     private bool Slides => Side.X != 0;
 
     private Vector3 OffScreen =>
-        Side * (Slides ? Overhang.X + UiRoot.DesignSize.X + msgBG.Width : UiRoot.DesignSize.Y / 2 + msgBG.Height + Overhang.Y);
+        Side
+        * (
+            Slides
+                ? Overhang.X + UiRoot.DesignSize.X + msgBG.Width
+                : UiRoot.DesignSize.Y / 2 + msgBG.Height + Overhang.Y
+        );
 
     private Vector3 Resting =>
-        Slides ? Vector3.Zero : Side * ((msgBG.Height - OneLineHeight + UiRoot.DesignSize.Y) / 2 - msgBG.Height - Overhang.Y);
+        Slides
+            ? Vector3.Zero
+            : Side * ((msgBG.Height - OneLineHeight + UiRoot.DesignSize.Y) / 2 - msgBG.Height - Overhang.Y);
 
     public void SetGameAlert(GameAlertType type, string msg, float seconds, int fontSize, int depth)
     {
@@ -103,13 +110,20 @@ public sealed class GameAlertPrefab : Component
         touchCallback?.Invoke();
     }
 
-    private void StopTweens() => centerStartTA.Enabled = centerStartTS.Enabled = centerEndTA.Enabled = mainTP.Enabled = false;
+    private void StopTweens() =>
+        centerStartTA.Enabled = centerStartTS.Enabled = centerEndTA.Enabled = mainTP.Enabled = false;
 
     [Template(Path)]
     private Node Layout()
     {
-        mainPanel = Layer(msgBG = Sprite(Skin.Shade, 400, OneLineHeight).With(out touchBoxCollider).At(0, 0), msgLabel = Outlined().At(0, 0))
-            .WithTween(out centerStartTA, 0.1f).WithTween(out centerStartTS, 0.2f).WithTween(out centerEndTA).WithTween(out mainTP);
+        mainPanel = Layer(
+                msgBG = Sprite(Skin.Shade, 400, OneLineHeight).With(out touchBoxCollider).At(0, 0),
+                msgLabel = Outlined().At(0, 0)
+            )
+            .WithTween(out centerStartTA, 0.1f)
+            .WithTween(out centerStartTS, 0.2f)
+            .WithTween(out centerEndTA)
+            .WithTween(out mainTP);
         msgLabel.MaxWidth = WidestText;
         msgBG.Node.Listen().Clicked = _ => TouchEventOnClick();
         (centerStartTS.Ease, centerStartTS.Finished, mainTP.Ease) = (Ease.Overshoot, StartAlertAniOnFinished, Ease.Out);

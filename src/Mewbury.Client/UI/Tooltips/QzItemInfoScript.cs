@@ -79,7 +79,12 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
         HideSkills();
     }
 
-    public void SetItemInfo(s_HeroData hero, s_UserHeroData owned, int positionType = SkillsOnLeft, int margin = SkillsMargin)
+    public void SetItemInfo(
+        s_HeroData hero,
+        s_UserHeroData owned,
+        int positionType = SkillsOnLeft,
+        int margin = SkillsMargin
+    )
     {
         SetItemInfo(hero, owned.grade, positionType, margin);
         userHeroData = owned;
@@ -89,7 +94,11 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
     {
         switch (infoTooltipType)
         {
-            case e_UITooltipType.ACQUISITION or e_UITooltipType.EVENT_STEP_REWARD or e_UITooltipType.TOWNSKIN_REWARD or e_UITooltipType.NO_ADS or e_UITooltipType.WARE_BUFF:
+            case e_UITooltipType.ACQUISITION
+            or e_UITooltipType.EVENT_STEP_REWARD
+            or e_UITooltipType.TOWNSKIN_REWARD
+            or e_UITooltipType.NO_ADS
+            or e_UITooltipType.WARE_BUFF:
                 break;
             case e_UITooltipType.HERO or e_UITooltipType.SELECTIVE_HERO_REWARD:
                 ShowSkills(pressed);
@@ -108,14 +117,20 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
                 return;
             ShowItemTooltip(!UiManager.Instance.IsItemTooltipShown);
         }
-        else if (infoTooltipType is e_UITooltipType.EVENT_STEP_REWARD or e_UITooltipType.TOWNSKIN_REWARD or e_UITooltipType.SELECTIVE_HERO_REWARD)
+        else if (
+            infoTooltipType
+            is e_UITooltipType.EVENT_STEP_REWARD
+                or e_UITooltipType.TOWNSKIN_REWARD
+                or e_UITooltipType.SELECTIVE_HERO_REWARD
+        )
             dgRewardGObj.OrNull()?.Get<UIPanelDGRewardScriptV2>()?.SelectEventRewardItem(selBoxIndex);
         onClickEvent?.Invoke();
     }
 
     protected override void OnDisabled() => HideSkills();
 
-    private void ShowItemTooltip(bool show) => UiManager.Instance.UiItemInfoTooltip(Anchor, itemIndex, show, infoTooltipType, showItemAmount);
+    private void ShowItemTooltip(bool show) =>
+        UiManager.Instance.UiItemInfoTooltip(Anchor, itemIndex, show, infoTooltipType, showItemAmount);
 
     private void HideSkills() => tooltipSkill.OrNull()?.SetActive(false);
 
@@ -124,7 +139,19 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
         if (heroData.index == 0)
             return;
         tooltipSkill = tooltipSkill.OrNull() ?? UiManager.Instance.GetTooltipSkill().Require<TooltipSkill>();
-        tooltipSkill.SetToolTipSkill(heroData, userHeroData, Anchor, Anchor, heroTooltipType, heroTooltipMargin, 0, true, heroGrade, -1, false);
+        tooltipSkill.SetToolTipSkill(
+            heroData,
+            userHeroData,
+            Anchor,
+            Anchor,
+            heroTooltipType,
+            heroTooltipMargin,
+            0,
+            true,
+            heroGrade,
+            -1,
+            false
+        );
         tooltipSkill.SetActive(show);
     }
 }

@@ -20,13 +20,24 @@ public sealed partial class QzItemInfoTooltip
     [Template(Path)]
     private Node Layout()
     {
-        infoBackSprite = Sprite(Skin.Bubble, gSpectialSize.X, gSpectialSize.Y).With(out HitArea _).Holding(
-            itemNameLabel = Heading(size: 38),
-            itemInfoLabel = Text(size: 30),
-            itemInfoLabel_2 = Paragraph(width: 440, lines: 3, size: 28),
-            timeGroup = Box(200, 44, timeLabelGroup = QzDorvLabelPositionScript.Of(8, Icon("icon_time", 40), timeLabel = Amount(size: 30))),
-            itemAmountLabel = Note(size: 28),
-            gIntoBtn = SmallButton(Texts.TooltipGo, Tone.Info, IntoBtnClick).Wide(300));
+        infoBackSprite = Sprite(Skin.Bubble, gSpectialSize.X, gSpectialSize.Y)
+            .With(out HitArea _)
+            .Holding(
+                itemNameLabel = Heading(size: 38),
+                itemInfoLabel = Text(size: 30),
+                itemInfoLabel_2 = Paragraph(width: 440, lines: 3, size: 28),
+                timeGroup = Box(
+                    200,
+                    44,
+                    timeLabelGroup = QzDorvLabelPositionScript.Of(
+                        8,
+                        Icon("icon_time", 40),
+                        timeLabel = Amount(size: 30)
+                    )
+                ),
+                itemAmountLabel = Note(size: 28),
+                gIntoBtn = SmallButton(Texts.TooltipGo, Tone.Info, IntoBtnClick).Wide(300)
+            );
         itemNameLabel.MaxWidth = itemInfoLabel.MaxWidth = gSpectialSize.X - SideRoom;
         return Layer(infoBackSprite.At(0, 0), tail = Sprite(Skin.BubbleTail, 44, 30).At(0, 0));
     }
@@ -37,7 +48,10 @@ public sealed partial class QzItemInfoTooltip
         gIntoBtn.Node.LocalPosition = new(0, (buttonRoom - infoBackSprite.Height) / 2 + 14, 0);
         Widget[] rows = [itemNameLabel, itemInfoLabel, itemInfoLabel_2, timeGroup, itemAmountLabel];
         var shown = rows.Where(row => row.Node.IsActive).ToList();
-        float gap = Math.Min(10, (infoBackSprite.Height - buttonRoom - 30 - shown.Sum(row => row.Height)) / shown.Count);
+        float gap = Math.Min(
+            10,
+            (infoBackSprite.Height - buttonRoom - 30 - shown.Sum(row => row.Height)) / shown.Count
+        );
         float top = (buttonRoom + shown.Sum(row => row.Height + gap) - gap) / 2;
         foreach (var row in shown)
         {

@@ -67,11 +67,27 @@ public sealed partial class QzItemInfoTooltip : Component
         {
             e_UITooltipType.USAGE when Data.MaterialDataByIndex(index) is var row => (row.name, row.desc),
             e_UITooltipType.SUMMON when Summon(index) is var row => (row.summon_name, row.desc),
-            e_UITooltipType.BUILDING => (units.FieldUnitNameByIndex(index) ?? "", Brown(units._fieldUnitShop_DB.GetValueOrDefault(index)?.desc)),
-            e_UITooltipType.COSTUME when QzCharCustomizeManager.Instance.GetCustomAllDataByCustomIndex(index) is var row => (row.customName, Brown(row.desc)),
-            e_UITooltipType.COUPON when UserDataManager.Instance.couponItemDic[(eCouponItem)index] is var row => (row.couponName, Brown(row.couponDesc)),
-            e_UITooltipType.FIELD_CHARACTER when CitizenManager.Instance.GetVipInfoData(index) is var row => (row.name, Brown(row.tooltipDesc)),
-            e_UITooltipType.NO_ADS when AdManager.Instance.GetNoAdsData(index) is var row => (row.name, Brown(row.desc)),
+            e_UITooltipType.BUILDING => (
+                units.FieldUnitNameByIndex(index) ?? "",
+                Brown(units._fieldUnitShop_DB.GetValueOrDefault(index)?.desc)
+            ),
+            e_UITooltipType.COSTUME
+                when QzCharCustomizeManager.Instance.GetCustomAllDataByCustomIndex(index) is var row => (
+                row.customName,
+                Brown(row.desc)
+            ),
+            e_UITooltipType.COUPON when UserDataManager.Instance.couponItemDic[(eCouponItem)index] is var row => (
+                row.couponName,
+                Brown(row.couponDesc)
+            ),
+            e_UITooltipType.FIELD_CHARACTER when CitizenManager.Instance.GetVipInfoData(index) is var row => (
+                row.name,
+                Brown(row.tooltipDesc)
+            ),
+            e_UITooltipType.NO_ADS when AdManager.Instance.GetNoAdsData(index) is var row => (
+                row.name,
+                Brown(row.desc)
+            ),
             e_UITooltipType.WARE_BUFF when ExtraStorage(index) is var row => (row.name, Brown(row.desc)),
             _ => null,
         };
@@ -95,15 +111,17 @@ public sealed partial class QzItemInfoTooltip : Component
         return SizeAround(itemInfoLabel_2, PlainHeight);
     }
 
-    private Vector2 SizeAround(Label info, int height) => new(Math.Max(itemNameLabel.Width, info.Width) + SideRoom, height);
+    private Vector2 SizeAround(Label info, int height) =>
+        new(Math.Max(itemNameLabel.Width, info.Width) + SideRoom, height);
 
     private Vector2 ExplainSource(int index, e_UITooltipType type, bool showAmount)
     {
         var material = Data.MaterialDataByIndex(index);
         (mtrlIdx, dungeonIndex, buildIngIndex) = (index, IndexIn(material.dungeon), IndexIn(material.building));
-        var size = dungeonIndex == 0 && buildIngIndex == 0
-            ? Describe(material.name, Lang.Text(Texts.FoundIn, Lang.Text(Texts.EventsAndRewards)))
-            : NameSource(material, showAmount);
+        var size =
+            dungeonIndex == 0 && buildIngIndex == 0
+                ? Describe(material.name, Lang.Text(Texts.FoundIn, Lang.Text(Texts.EventsAndRewards)))
+                : NameSource(material, showAmount);
         if (StateManager.Instance.IsFriendField)
             return gSpectialSize with { Y = FriendTownHeight };
         if (type == e_UITooltipType.PRESS_ACQUISITION || QzItemInfoScript.HasNoSource(index))
@@ -115,12 +133,16 @@ public sealed partial class QzItemInfoTooltip : Component
     private Vector2 NameSource(s_Material material, bool showAmount)
     {
         itemNameLabel.Text = material.name;
-        itemAmountLabel.Text = Lang.Text(Texts.OwnedPrefix) + Data.MaterialInvenDataByIndex(mtrlIdx).material_Inven_Count;
+        itemAmountLabel.Text =
+            Lang.Text(Texts.OwnedPrefix) + Data.MaterialInvenDataByIndex(mtrlIdx).material_Inven_Count;
         itemAmountLabel.SetActive(showAmount);
         itemInfoLabel.SetActive(true);
         if (dungeonIndex != 0)
         {
-            itemInfoLabel.Text = Lang.Text(Texts.FoundIn, DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(dungeonIndex).dungeonName);
+            itemInfoLabel.Text = Lang.Text(
+                Texts.FoundIn,
+                DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(dungeonIndex).dungeonName
+            );
             return SizeAround(itemInfoLabel, showAmount ? 230 : PlainHeight);
         }
         NameBuilding(material);
@@ -133,7 +155,10 @@ public sealed partial class QzItemInfoTooltip : Component
         if (!FieldUnitManager.Instance._fieldUnit_DB.TryGetValue(buildIngIndex, out var building))
             itemInfoLabel.Text = Lang.Text(Texts.MadeAt, Lang.Text(Texts.AnotherBuilding));
         else if (mtrlIdx is >= 2000 and < 4000)
-            itemInfoLabel.Text = Lang.Text(Texts.FoundIn, buildIngIndex == WildsBuilding ? Lang.Text(Texts.TownSurroundings) : building.name);
+            itemInfoLabel.Text = Lang.Text(
+                Texts.FoundIn,
+                buildIngIndex == WildsBuilding ? Lang.Text(Texts.TownSurroundings) : building.name
+            );
         else
         {
             itemInfoLabel.Text = Lang.Text(Texts.MadeAt, building.name);
@@ -144,9 +169,13 @@ public sealed partial class QzItemInfoTooltip : Component
 
     private void ShowProductionTime(s_Material material, FieldUnitData_DB building)
     {
-        int seconds = material.unit_index != 0
-            ? material.farmProductTime
-            : building.product_info.Where(product => product.product_index == mtrlIdx).Select(product => product.product_time).FirstOrDefault();
+        int seconds =
+            material.unit_index != 0
+                ? material.farmProductTime
+                : building
+                    .product_info.Where(product => product.product_index == mtrlIdx)
+                    .Select(product => product.product_time)
+                    .FirstOrDefault();
         timeGroup.SetActive(seconds > 0);
         timeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(seconds, 0);
         timeLabelGroup.SetChildCenterPosition(true);

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Town;
 
-public partial class TouchPlayManager : QzSingleton<TouchPlayManager>
+public partial class TouchPlayManager
 {
     public List<string> TouchModelList => [];
 }

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class s_UserDungeonBoardData
+{
+    public int dailyCheckCount;
+    public int dailySuccess;
+}

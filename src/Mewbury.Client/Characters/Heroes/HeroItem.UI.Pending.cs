@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class HeroItem : Component
+{
+    public FieldNpcData_DB heroItem = new();
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIHero : Component
+{
+    public void HeroInvenAdd(FieldNpcData_DB hero) { }
+}

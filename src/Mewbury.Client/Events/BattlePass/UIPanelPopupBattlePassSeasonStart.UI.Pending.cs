@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class UIPanelPopupBattlePassSeasonStart : Component
+{
+    public void SetPopupBattlePassSeasonStart() { }
+}

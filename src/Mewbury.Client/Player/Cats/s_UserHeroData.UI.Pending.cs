@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Player;
+
+public struct s_UserHeroData
+{
+    public int grade;
+}

@@ -1,0 +1,3 @@
+namespace Mewbury.Client.Production;
+
+public partial class ProductItemBalloonScript : Component { }

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Production;
+
+public partial class UIProductDrag : Component
+{
+    [Template(PanelNames.Folder + "UIProductDrag")]
+    public Node PendingLayout() => Spot();
+}

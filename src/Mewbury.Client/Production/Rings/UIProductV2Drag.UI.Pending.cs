@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Production;
+
+public partial class UIProductV2Drag : Component
+{
+    [Template(PanelNames.Folder + "UIProductV2Drag")]
+    public Node PendingLayout() => Spot();
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class QuestScroll : Component
+{
+    public void QuestQuickComplete(int questIndex) { }
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+public partial class QzGuildManager
+{
+    public s_UserGuildData userGuildData = new();
+
+    public void CheckGuildMaster() { }
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+public partial class s_UserGuildFloorData
+{
+    public int floorIndex;
+    public string nowPlayStartTime = "";
+    public string nowPlayEndTime = "";
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Town;
+
+public partial class SelectObject
+{
+    public Node? selectObject;
+    public bool isTouch;
+    public e_EditMode editMode;
+}

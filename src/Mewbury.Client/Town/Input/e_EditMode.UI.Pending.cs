@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public enum e_EditMode
+{
+    None = 0,
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class TownSkinManager
+{
+    public s_TownSkinData GetTownSkinData(int index) => new();
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Trade;
+
+public partial class UINotice : Component
+{
+    public void ClickNoticeFlow(Node cell) { }
+}

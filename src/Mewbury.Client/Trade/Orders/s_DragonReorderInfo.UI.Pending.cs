@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Trade;
+
+public struct s_DragonReorderInfo
+{
+    public string reorderTime;
+    public int reorderAdValue;
+}

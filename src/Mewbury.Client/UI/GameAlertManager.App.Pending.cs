@@ -1,6 +1,0 @@
-namespace Mewbury.Client.UI;
-
-public partial class GameAlertManager : QzSingleton<GameAlertManager>
-{
-    public void ChangeSceneCallback() { }
-}

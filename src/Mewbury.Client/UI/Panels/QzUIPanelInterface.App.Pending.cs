@@ -1,7 +1,0 @@
-namespace Mewbury.Client.UI;
-
-public interface QzUIPanelInterface
-{
-    void AndroidBackBtnClick();
-    void SystemCloseCall();
-}
