@@ -63,6 +63,7 @@ public sealed class ContentLibrary(TimeProvider clock)
         return
         [
             .. Languages.Select(language => (TableBundle.Prefix + language + TableBundle.Extension, tables)),
+            .. Languages.Select(language => ("loadingimg_" + language + TableBundle.Extension, Empty)),
             .. ArtBundles.Select(name => (name, Empty)),
         ];
     }

@@ -1,6 +1,8 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mewbury.Content;
 
@@ -13,8 +15,10 @@ public static class TableJson
     static readonly JsonSerializerOptions Options = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameKeys } },
         Converters =
         {
+            new WrittenAs<IColumnRow>(row => MembersOf(row.GetType()).Select(member => member.GetValue(row))),
             new WrittenAs<bool>(flag => flag ? 1 : 0),
             new WrittenAs<DateTime>(time => WireTime.Short.Write(time)),
             new WrittenAs<Vector2>(point => new[] { point.X, point.Y }),
@@ -29,8 +33,22 @@ public static class TableJson
 
     public static string Text(object document) => document as string ?? JsonSerializer.Serialize(document, Options);
 
+    static IEnumerable<PropertyInfo> MembersOf(Type record) =>
+        record.GetConstructors()[0].GetParameters().Select(parameter => record.GetProperty(parameter.Name!)!);
+
+    static void NameKeys(JsonTypeInfo type)
+    {
+        if (!type.Type.IsAssignableTo(typeof(IKeyRow)))
+            return;
+        foreach (JsonPropertyInfo key in type.Properties)
+            if (key.AttributeProvider?.IsDefined(typeof(JsonPropertyNameAttribute), inherit: false) != true)
+                key.Name = JsonNamingPolicy.SnakeCaseLower.ConvertName(key.Name);
+    }
+
     sealed class WrittenAs<T>(Func<T, object> form) : JsonConverter<T>
     {
+        public override bool CanConvert(Type type) => type.IsAssignableTo(typeof(T));
+
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             throw new NotSupportedException("Tables are only written here.");
 

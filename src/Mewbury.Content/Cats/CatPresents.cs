@@ -1,0 +1,20 @@
+namespace Mewbury.Content;
+
+/// <summary>Something a working cat may bring, with its chance in per cent.</summary>
+public sealed record CatPresent(int Index, Reward Reward, int Type, int Percent) : IColumnRow;
+
+public static class CatPresents
+{
+    public static readonly CatPresent[] All =
+    [
+        new(1, Reward.Gold(Balance.Gold(5, 0.2)), 1, 35),
+        new(2, Reward.Gold(Balance.Gold(5, 0.6)), 1, 15),
+        new(3, Rewards.Of(Goods.CatTreat, 2), 1, 25),
+        new(4, Rewards.Of(Goods.Stardust, 2), 1, 10),
+        new(5, Coupons.Reward(Coupons.Hourglass), 1, 8),
+        new(6, Reward.Gems(3), 2, 7),
+    ];
+
+    [Table("present")]
+    static object Write() => All;
+}

@@ -1,0 +1,94 @@
+using static Mewbury.Contract.eMainMenuDataType;
+using static Mewbury.Contract.eMainMenuTabType;
+
+namespace Mewbury.Content;
+
+/// <summary>An entry of the main screen's menus, which is usable from a level on and once its place is on the map.</summary>
+public sealed record MenuEntry(
+    eMainMenuDataType Type,
+    string Name,
+    string Icon,
+    eMainMenuTabType Tab,
+    int Level,
+    Building? Building = null,
+    int EventObject = 0
+);
+
+/// <summary>The menus, each in the order of its entries.</summary>
+public static class MainMenu
+{
+    const int Later = GameConstants.NotOffered;
+
+    public static readonly MenuEntry[] Entries =
+    [
+        new(BUILDING, "Build", "hammer", MAIN, 1),
+        new(QUEST, "Quests", "scroll", MAIN, 1),
+        new(OPTION, "Options", "gear", MAIN, 1),
+        new(MAIN_ALARM, "To do", "bell", MAIN, 1),
+        new(SYSTEM_NOTICE, "Messages", "megaphone", MAIN, 1),
+        new(NPC_GROUP, "Orders", "clipboard", MAIN, 2),
+        new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
+        new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, Later),
+        new(FRIEND_LIST, "Friends", "people-hugging", MAIN, Later),
+        new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, Later),
+        new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),
+        new(STORAGE, "Warehouse", "package", MORE, 1, Buildings.Warehouse),
+        new(CAT, "Cats", "cat-face", MORE, 1),
+        new(CATGIFT, "Cat gifts", "wrapped-gift", MORE, 5),
+        new(SCREEN_SHOT, "Photo", "camera", MORE, 1),
+        new(
+            COLLECTION,
+            "Collection",
+            "framed-picture",
+            MORE,
+            Buildings.PortraitGallery.Level,
+            Buildings.PortraitGallery
+        ),
+        new(SEARCHLIGHT, "Searchlight", "flashlight", MORE, Buildings.Searchlight.Level, Buildings.Searchlight),
+        new(OCTOPUS, "Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
+        new(COSTUME, "Costumes", "top-hat", MORE, Later),
+        new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, Later),
+        new(GACHA, "Inn", "love-letter", MORE, Later, Buildings.TravellersInn),
+        new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Later),
+        new(WORLD_TREE, "World tree", "deciduous-tree", MORE, Later),
+        new(TODAYTOWN, "Town of the day", "sunrise", MORE, Later),
+        new(TOWNCONTEST, "Town contest", "trophy", MORE, Later),
+        new(USER_INFO, "Profile", "identification-card", MORE, Later),
+        new(GUILD, "Guild", "shield", MORE, Later, Buildings.GuildHall),
+        new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, Later),
+        new(PELICAN, "Order board", "clipboard", NPC, 1, Buildings.OrderBoard),
+        new(WHALE, "Whale dock", "spouting-whale", NPC, Later, Buildings.WhaleDock),
+        new(ALPACA, "Caravans", "elephant", NPC, Later, Buildings.FirstCaravan),
+        new(FISHING, "Lily Pond", "fishing-pole", DUNGEON, Later, EventObject: 103),
+        new(MINE, "Glimmer Mine", "pick", DUNGEON, Later, EventObject: 2),
+        new(HISTORIC_SITES, "Old Ruins", "classical-building", DUNGEON, Later, EventObject: 96),
+        new(CHUR_FACTORY, "Treat Works", "factory", DUNGEON, Later, EventObject: 115),
+        new(FISHING_2, "Deep Pond", "fishing-pole", DUNGEON, Later, EventObject: 103),
+        new(MINE_2, "Deep Mine", "pick", DUNGEON, Later, EventObject: 2),
+        new(HISTORIC_SITES_2, "Older Ruins", "classical-building", DUNGEON, Later, EventObject: 96),
+        new(CHUR_FACTORY_2, "Night Shift", "factory", DUNGEON, Later, EventObject: 115),
+        new(CASH_SHOP, "Shop", "gem-stone", CASHSHOP, Later),
+        new(NOADS, "No adverts", "television", CASHSHOP, Later),
+        new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, Later),
+        new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, Later),
+        new(STEP_UP, "Step up", "ladder", CASHSHOP, Later),
+        new(LEVELPASS, "Level pass", "ticket", CASHSHOP, Later),
+    ];
+
+    [Table("mainmenu")]
+    static object Write() =>
+        Entries.Select(
+            (entry, position) =>
+                new object[]
+                {
+                    entry.Type,
+                    entry.Name,
+                    entry.Icon,
+                    entry.Tab,
+                    entry.Level,
+                    entry.Building?.Index ?? 0,
+                    entry.EventObject,
+                    position + 1,
+                }
+        );
+}
