@@ -47,6 +47,9 @@ public sealed class InputQueue
     /// <summary>Whether the game has seen every event so far.</summary>
     public bool IsEmpty => pointerEvents.Count == 0 && keys.Count == 0;
 
+    /// <summary>Where a second finger rests beside the first, on a host that has a touch screen.</summary>
+    public Vector2? SecondFinger { get; set; }
+
     internal Vector2 Position { get; private set; }
     internal Vector2 Delta { get; private set; }
     internal float Wheel { get; private set; }

@@ -14,8 +14,13 @@ public static class Pointer
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel => Input.Wheel;
 
-    /// <summary>1 from the frame of the press through the frame of the release, else 0.</summary>
-    public static int TouchCount => Phase == TouchPhase.None ? 0 : 1;
+    /// <summary>1 from the frame of the press through the frame of the release, 2 with a second finger, else 0.</summary>
+    public static int TouchCount =>
+        Phase == TouchPhase.None ? 0
+        : SecondFinger is null ? 1
+        : 2;
+
+    public static Vector2? SecondFinger => Phase == TouchPhase.None ? null : Input.SecondFinger;
 
     public static TouchPhase Phase =>
         (Input.WasHeld(PointerButton.Left), Input.IsHeld(PointerButton.Left)) switch

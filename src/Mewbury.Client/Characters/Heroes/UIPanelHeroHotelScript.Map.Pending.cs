@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIPanelHeroHotelScript : Component
+{
+    public void StartHeroHotel(int eventGachaIndex) { }
+}

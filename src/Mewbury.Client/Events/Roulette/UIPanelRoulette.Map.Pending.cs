@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class UIPanelRoulette : Component
+{
+    public void StartUIPanelRoulette() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class UIPanelSeasonEvent : Component
+{
+    public void StartSeasonEvent() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class UITreeReward : Component
+{
+    public void UITreeRewardStart(bool afterUpgrade) { }
+}

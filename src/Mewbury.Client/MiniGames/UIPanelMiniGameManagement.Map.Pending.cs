@@ -1,0 +1,6 @@
+namespace Mewbury.Client.MiniGames;
+
+public partial class UIPanelMiniGameManagement : Component
+{
+    public void StartMiniGameManagement() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Player;
+
+public partial class GuidManager : QzSingleton<GuidManager>
+{
+    public int GetLocalGuid() => 0;
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Player;
+
+public enum eOfferwallType
+{
+    TAPJOY,
+    ADISON,
+}

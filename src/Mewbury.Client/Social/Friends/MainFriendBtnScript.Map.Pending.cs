@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public partial class MainFriendBtnScript : Component
+{
+    public void FriendBtnClick() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class ItemBalloonUnit : Component
+{
+    public void ClickItemBalloon() { }
+}

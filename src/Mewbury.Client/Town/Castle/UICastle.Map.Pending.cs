@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Town;
+
+public partial class UICastle : Component
+{
+    public int castlelv;
+
+    public void StartUICastle() { }
+}

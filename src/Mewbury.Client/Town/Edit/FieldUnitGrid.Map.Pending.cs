@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class FieldUnitGrid : QzSingleton<FieldUnitGrid>
+{
+    public void MakeBushGrid(float x, float y, float z) { }
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Town;
+
+public partial class EnviromentManager
+{
+    public void FrogClick() { }
+
+    public void ButterflyClick() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class EventBalloon_DB
+{
+    public int dial_start;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class FieldEventObject : Component
+{
+    public FieldEvent fieldEvent = new();
+}

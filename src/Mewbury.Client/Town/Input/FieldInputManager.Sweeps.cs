@@ -1,0 +1,137 @@
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Town;
+
+public partial class FieldInputManager
+{
+    /// <summary>Whether the first slot holds a product whose time has run out.</summary>
+    internal static bool IsRipe(FieldUnit unit) =>
+        unit.pMtrlData[0] is { material_index: >= 1, MtrlTimeSpan.TotalSeconds: <= 0 };
+
+    IEnumerable<FieldUnitObject> UnitsUnderFinger() => TownColliders.Along(ray).Units();
+
+    public void Touch_Havesting_Drag()
+    {
+        Touch_Start_Position();
+        ShownFarmRing?.ProductCollectDirectMove(cur_moved_pos);
+        foreach (var plot in UnitsUnderFinger().Where(unit => IsFarmPlot(unit.fieldUnit) && IsRipe(unit.fieldUnit)))
+        {
+            obj_move_flag = false;
+            plot.ProductCollect();
+        }
+    }
+
+    public void Touch_Seeding_Drag()
+    {
+        Touch_Start_Position();
+        var selected = selectObj.fieldUnitObject.OrNull()?.fieldUnit;
+        foreach (var unitObject in UnitsUnderFinger())
+        {
+            var unit = unitObject.fieldUnit;
+            if (selected != null && unit.unit_type != selected.unit_type)
+                continue;
+            if (unit.unit_type == FIELD_FACTORY_V1 || IsFarmPlot(unit))
+                unitObject.FieldUnitProductStart(false, false);
+            else if (unit.unit_type == FIELD_FACTORY_V2 && unit.guid == selected?.guid)
+                unitObject.FieldUnitProductStart(false, true);
+        }
+    }
+
+    /// <summary>Sends what a sweep has sown or reaped; false when the touch was no sweep.</summary>
+    bool EndProductionSweep()
+    {
+        if (selectObj.editMode == e_EditMode.Seeding)
+            EndSeeding();
+        else if (selectObj.editMode == e_EditMode.Havesting && ShownFarmRing is { } ring)
+            EndHarvest(ring);
+        else
+            return false;
+        return true;
+    }
+
+    void EndHarvest(UIProductDrag ring)
+    {
+        ring.ProductCollectEnd();
+        DBSendManager.Instance.DBSend_Get_CollectProdTaskField(e_ServerPHPType.Funit);
+        DBSendManager.Instance.DBSend_SetProdTaskOnce(e_ServerPHPType.Funit);
+        selectObj.editMode = e_EditMode.None;
+        Tutorial.TutorialProductProgress();
+    }
+
+    void EndSeeding()
+    {
+        DBSendManager.Instance.DBSend_Get_SetProdTaskField(e_ServerPHPType.Funit);
+        if (ProductManager.Instance.FieldProductArchiveData is { totCnt: > 0 } sown)
+        {
+            QuestManager.Instance.ArchiveStateChange(
+                e_ArchiveKind.ARCHIVE_MtrlProduct,
+                sown.FieldUnitIndex,
+                sown.FieldUnitAttType,
+                sown.totCnt
+            );
+            ProductManager.Instance.ClearFieldProductArchiveData();
+        }
+        selectObj.editMode = e_EditMode.None;
+    }
+
+    /// <summary>During a night action or a photo, only the night's characters can be touched.</summary>
+    public void Touch_OutBreak_Down()
+    {
+        Touch_Start_Position();
+        if (!State.activeFieldEditState && !State.activeFullDragUI)
+            _ = TownColliders.Along(ray).Exists(TouchNightCharacter);
+    }
+
+    static bool TouchNightCharacter(RayHit hit)
+    {
+        var character = hit.Node.Get<NightActionCharScript>();
+        character?.CharTouch();
+        return character != null;
+    }
+
+    public void Touch_OutBreak_Drag()
+    {
+        if (!IsOneFinger(TouchPhase.Moved, TouchPhase.Stationary) || State.activeMainUI || !obj_move_flag)
+            return;
+        if (IsPastDragLimit || touch_move_flag)
+        {
+            (ray, touch_move_flag) = (FingerRay(), true);
+            if (HitsGround(ray))
+            {
+                TrackCell(marksDirection: false);
+                AimPan(keepsAnchorOnMap: true);
+            }
+        }
+        if (!IsCarrying)
+            PanStep();
+    }
+
+    /// <summary>A press in a friend's town; false hands it on to the ordinary hit test.</summary>
+    public bool Touch_Friend_Field_Down()
+    {
+        Touch_Start_Position();
+        if (State.activeFieldEditState || State.activeFullDragUI)
+            return true;
+        foreach (var hit in TownColliders.Along(ray))
+        {
+            if ((hit.IsCharacter("C_") || hit.IsCharacter("Ch")) && TouchNightCharacter(hit))
+                break;
+            if (
+                hit.Is("body")
+                || hit.Is(TownColliders.BuildingSite)
+                || (hit.Is(TownColliders.EventObject) && hit.Node.Name != TownColliders.EventObject)
+            )
+                break;
+            if (!(hit.Is(TownColliders.UnitBody) || hit.Is("Care")) || hit.Unit()?.fieldUnit is not { } unit)
+                continue;
+            if (IsDeliveryBoard(unit))
+                return false;
+            if (IsFarmPlot(unit) || unit.unit_type is FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3)
+            {
+                FriendCareManager.Instance.Touch_Care_Unit(unit.guid, unit.unit_index);
+                break;
+            }
+        }
+        return true;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public enum e_EditMode
-{
-    None = 0,
-}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Trade;
+
+public partial class UINpcShop : Component
+{
+    public void StartUINpcShop() { }
+}

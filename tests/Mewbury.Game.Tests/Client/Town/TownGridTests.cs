@@ -1,0 +1,151 @@
+using Mewbury.Client.Town;
+
+namespace Mewbury.Tests.Client.Town;
+
+public sealed class TownGridTests : IDisposable
+{
+    const string TwoAreas = """
+        {"MapAreaHeader":[{"area_width":20,"area_height":20}],
+         "AreaInfo":[{"area_x":0,"area_z":0,"areaIndex":1},{"area_x":5,"area_z":0,"areaIndex":2},{"area_x":99,"area_z":0,"areaIndex":3}]}
+        """;
+
+    readonly Stage stage = new();
+    readonly FieldMapManager map = FieldMapManager.Instance;
+
+    public TownGridTests() => map.CreateFieldMapForEdit("test", TwoAreas);
+
+    public void Dispose() => stage.Dispose();
+
+    List<(int X, int Z)> TakenCells() =>
+        [.. new CellRect(0, 0, 20, 20).Cells().Where(cell => !map.Get_Map_ATT_BASE(cell.X, cell.Z))];
+
+    [Fact]
+    public void Only_open_areas_can_be_built_on_and_cells_outside_answer_neutrally()
+    {
+        map.fieldFogData._fieldAreaDic = new()
+        {
+            [1] = new() { fog_value = FogValue.Open },
+            [2] = new() { fog_value = FogValue.Unlockable },
+        };
+        map.Generate_Fog();
+        map.Set_Map_ATT_WEIGHT(20, 0, 0);
+
+        Assert.True(map.Get_Map_Is_BUILD(4, 4, 0));
+        Assert.False(map.Get_Map_Is_BUILD(5, 4, 0));
+        Assert.True(map.Get_Map_Is_WINDABLE(5, 4));
+        Assert.Equal(TileAttData.GroundWeight, map.Get_Map_ATT_WEIGHT(20, 0));
+        Assert.False(map.Get_Map_ATT_BUILD(-1, 3));
+        Assert.Equal(2, map.c_TilemapsInfo.areaList.Count);
+
+        map.CreateFieldMap("test");
+        Assert.Equal((2, FogValue.Locked), (map.Get_Map_ATT_FOG(5, 0), map.c_TilemapsInfo.Get_MapATT_FOG_Value(0, 0)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, 10, 3, 2)]
+    [InlineData(90, 1, 9, 9, 2, 3)]
+    [InlineData(45, 0, 0, 0, 0, 0)]
+    public void A_footprint_turns_centres_and_frees(int rotation, int pivot, int x, int z, int columns, int rows)
+    {
+        var house = new Node("house");
+        FieldAreaData.Set_Field_Size(3, 2, rotation, 10, 10, false, false, house, FIELD_UNIT_TYPE.FIELD_HOUSE, pivot);
+        Assert.Equal(new CellRect(x, z, columns, rows).Cells(), TakenCells());
+        Assert.All(
+            TakenCells(),
+            cell => Assert.Equal(cell == (x, z) ? house : null, map.Get_Map_OBJ_DATA(cell.X, cell.Z).main_obj)
+        );
+
+        FieldAreaData.Set_Field_Size(3, 2, rotation, 10, 10, true, pivot);
+        Assert.Empty(TakenCells());
+    }
+
+    [Theory]
+    [InlineData(12, 11, true)]
+    [InlineData(12, 12, false)]
+    public void A_road_counts_along_an_edge_but_not_at_a_corner(int x, int z, bool touches)
+    {
+        var (road, house) = (new Node("road").Add<FieldRoadScript>(), new Node("house"));
+        FieldAreaData.Set_Field_Size(1, 1, 0, x, z, false, true, road.Node, FIELD_UNIT_TYPE.FIELD_ROAD, 0);
+
+        Assert.True(map.Get_Map_ATT_BUILD(x, z));
+        Assert.Equal(touches, map.IsObjectLookAtRoad(2, 2, 0, 10, 10, house));
+        Assert.Equal(touches, road.aside_Obj.Contains(house));
+        map.CleanLookAtRoad(2, 2, 0, 10, 10, house);
+        Assert.DoesNotContain(house, road.aside_Obj);
+    }
+
+    [Theory]
+    [InlineData(2, 3, 0, 1, 10, 13)]
+    [InlineData(2, 3, 0, 4, 12, 11)]
+    [InlineData(1, 1, 90, 1, 9.5f, 10.5f)]
+    [InlineData(2, 3, 0, 0, 0, 0)]
+    public void The_door_lies_on_the_side_it_faces(int sizeX, int sizeZ, int rotation, int door, float x, float z) =>
+        Assert.Equal(new Vector3(x, 0, z), map.GetObjectDoorPosition(sizeX, sizeZ, rotation, 10, 10, door));
+
+    [Theory]
+    [InlineData("", 1, 0)]
+    [InlineData("E", 2, 270)]
+    [InlineData("WE", 3, 90)]
+    [InlineData("WN", 4, 90)]
+    [InlineData("ES", 4, 270)]
+    [InlineData("WNE", 5, 90)]
+    [InlineData("SWNE", 6, 0)]
+    public void A_fog_block_is_shaped_by_its_neighbours(string sameArea, int shape, int turn)
+    {
+        int IsSame(int area, int x, int z) =>
+            sameArea.Contains(
+                z > 0 ? 'S'
+                : z < 0 ? 'N'
+                : x < 0 ? 'W'
+                : 'E'
+            )
+                ? 1
+                : 0;
+        Assert.Equal(new FogTileInfo(turn, shape, 7), new FogTileInfo(0, 0, 7).Shaped(0, 0, 5, IsSame));
+    }
+
+    [Fact]
+    public void Cats_can_slip_between_buildings_that_touch_but_not_through_them()
+    {
+        map.c_TilemapsInfo.Set_Map_ATT_FOG_value_Area(0, 0, FogValue.Open);
+        foreach (var x in (int[])[0, 2])
+            FieldAreaData.Set_Field_Size(2, 2, 0, x, 1, false, false, new Node(), FIELD_UNIT_TYPE.FIELD_HOUSE, 0);
+        NavMeshManager.Instance.SetAllNavMeshBuild();
+
+        Assert.True(NavGrid.Current.IsClear(new(2, 0, -0.5f), new(2, 0, -4)));
+        Assert.False(NavGrid.Current.IsOpen(new Vector3(1, 0, -2)));
+        Assert.False(NavGrid.Current.IsOpen(new Vector3(7, 0, -2)));
+    }
+
+    [Fact]
+    public void A_saved_tile_map_reads_back()
+    {
+        var path = Path.GetTempFileName();
+        stage.Expect("Write Complete!");
+        map.AddFieldTileListFromScene(walkable: true, buildable: false, 10, new(12.7f, 0, -3.2f));
+        map.SaveFileTileMap(20, 20, path);
+        Assert.True(map.LoadFieldTileListFromJson("saved", File.ReadAllText(path)));
+        File.Delete(path);
+        Assert.Equal([(12, 3)], TakenCells());
+    }
+
+    [Fact]
+    public void A_tiled_map_becomes_cells_and_ground()
+    {
+        var tiled = new Node().Add(new TiledTilemaps_tri { TilesetsTextures = [Texture.White] });
+        tiled.tiledXMLFile = """
+            <map width="2" height="1" tilewidth="64" tileheight="64">
+              <tileset name="land" firstgid="1" tilewidth="64" tileheight="64"><image source="land.png" width="512" height="256"/></tileset>
+              <layer name="ground"><data><tile gid="3"/><tile gid="0"/></data></layer>
+              <layer name="fog"><data><tile gid="2"/><tile gid="0"/></data></layer>
+            </map>
+            """;
+
+        Assert.Equal(32, tiled.map!.tilesets[0].amountTiles);
+        Assert.Equal(
+            (true, false, 2),
+            (tiled.Grid.Get_MapATT_BASE(0, 0), tiled.Grid.Get_MapATT_BASE(1, 0), tiled.Grid.Get_MapATT_FOG(0, 0))
+        );
+        Assert.Equal(4, tiled.Node.GetInChildren<MeshVisual>()!.Mesh!.Vertices.Length);
+    }
+}
