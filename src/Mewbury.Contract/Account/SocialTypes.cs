@@ -25,6 +25,8 @@ public enum e_SocialConnectType
 public enum BanState
 {
     None = 0,
+    Maintenance = 1,
+    NotAllowed = 2,
     Sanctioned = 3,
     Deleted = 9,
 }

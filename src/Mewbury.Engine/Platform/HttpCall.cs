@@ -7,10 +7,15 @@ public sealed class HttpCall : IAwaited
 {
     const float DefaultTimeout = 30;
 
-    HttpCall(string url) => Url = url;
+    readonly double deadline;
+    bool isFinished;
+
+    HttpCall(string url, float timeoutSeconds) => (Url, deadline) = (url, Clock.RealTime + timeoutSeconds);
 
     public string Url { get; }
-    public bool IsDone { get; private set; }
+
+    /// <summary>In a repeatable world a time-out is known at once, but still takes its time on the world's clock.</summary>
+    public bool IsDone => isFinished && !(TimedOut && World.Current.Options.Repeatable && Clock.RealTime < deadline);
 
     /// <summary>The HTTP status, or 0 when no reply came.</summary>
     public int Status { get; private set; }
@@ -39,7 +44,7 @@ public sealed class HttpCall : IAwaited
 
     static HttpCall Send(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
     {
-        var call = new HttpCall(url);
+        var call = new HttpCall(url, timeoutSeconds);
         World.Current.State<HttpLine>().Send(method, url, content, TimeSpan.FromSeconds(timeoutSeconds), call.Finish);
         return call;
     }
@@ -47,7 +52,7 @@ public sealed class HttpCall : IAwaited
     void Finish(HttpOutcome outcome)
     {
         (Status, Body, Error, TimedOut, ContentLength) = outcome;
-        IsDone = true;
+        isFinished = true;
     }
 }
 

@@ -114,6 +114,7 @@ static class SignInModes
     {
         account.Profile.LastSignIn = account.Now;
         account.Profile.SignIns++;
+        LevelModes.SettleBeforeSignIn(account);
         account.Stamina.CatchUp(account.Now, account.Level);
         account.State<CheckCodes>().Restart(RandomNumberGenerator.GetString(IdLetters, CheckBaseLength));
         var info = new UserInfo();

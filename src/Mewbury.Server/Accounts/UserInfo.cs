@@ -13,7 +13,7 @@ public sealed class UserInfo
     const string None = "0";
 
     public int HeroSlots { get; set; } = 50;
-    public int BasePopulation { get; set; } = 10;
+    public int BasePopulation { get; set; } = Balance.BasePopulationLimit;
     public int MasteryGoldLevel { get; set; }
     public int[] TutorialEndSteps { get; set; } = new int[TutorialGates];
     public DateTime LastDailyBonusDay { get; set; }
@@ -21,7 +21,7 @@ public sealed class UserInfo
     public int NewbieBonusCount { get; set; }
     public bool PreloadsScreens { get; set; }
     public int DragonShopLevel { get; set; }
-    public int GoldPerGem { get; set; } = 100;
+    public int GoldPerGem { get; set; } = Balance.GoldPerGem;
     public List<(int Group, int Seconds)> MinimumPushDelays { get; set; } = [];
     public bool AsksPushConsent { get; set; }
     public (float DelaySeconds, int Level, int FingerLevel) WorkGuide { get; set; } = (30, 5, 3);

@@ -30,12 +30,15 @@ public sealed class GameServer : IDisposable
             folder?.Dispose();
             throw;
         }
+        Content = new ContentLibrary(options.Time);
         Routes = new Routes(this);
     }
 
     public ServerOptions Options { get; }
 
     public string Passphrase { get; }
+
+    public ContentLibrary Content { get; }
 
     /// <summary>The server's HTTP face.</summary>
     public Routes Routes { get; }

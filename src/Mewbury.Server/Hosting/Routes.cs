@@ -74,7 +74,8 @@ public sealed class Routes(GameServer server)
         {
             "lookup/ip" => Encoding.ASCII.GetBytes($"<body>Current IP Address: {IPAddress.Loopback}</body>"),
             "lookup/geo" => """{"countryCode":"US"}"""u8.ToArray(),
-            _ => null,
+            "lookup/country" => "US"u8.ToArray(),
+            _ => server.Content.Find(path),
         };
 
     static string? Below(string folder, string path) =>

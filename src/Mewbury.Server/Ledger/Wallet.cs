@@ -5,11 +5,8 @@ public sealed class Wallet
 {
     public const int MaxGachaMileage = 100;
 
-    const int StartingGold = 2000;
-    const int StartingGems = 100;
-
-    public long Gold { get; set; } = StartingGold;
-    public long Gems { get; set; } = StartingGems;
+    public long Gold { get; set; } = Balance.StartingGold;
+    public long Gems { get; set; } = Balance.StartingGems;
     public long SocialPoints { get; set; }
     public long CustomMileage { get; set; }
     public long GachaMileage { get; set; }

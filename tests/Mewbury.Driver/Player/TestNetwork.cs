@@ -8,6 +8,12 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>While set, no call reaches the server.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>While set, calls get no answer until they time out.</summary>
+    public bool IsStalled { get; set; }
+
+    /// <summary>May put other bytes in the place of the server's reply.</summary>
+    public Func<Reply, byte[]?>? Tamper { get; set; }
+
     /// <summary>So many of the next posts are carried out, but their replies are lost.</summary>
     public int RepliesToLose { get; set; }
 
@@ -20,6 +26,15 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>How long the server took over each of them.</summary>
     public List<TimeSpan> Durations { get; } = [];
 
+    /// <summary>From now on, one key of a mode's replies has this value.</summary>
+    public void Replace(string mode, string key, object? value) =>
+        Tamper = reply =>
+            reply.Mode == mode
+                ? ReplyCodec.Encode(
+                    WireValue.From(new Dictionary<string, WireValue>(reply.Entries) { [key] = WireValue.From(value) })
+                )
+                : null;
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellation
@@ -27,6 +42,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     {
         if (IsDown)
             throw new HttpRequestException("The network is down.");
+        if (IsStalled)
+            throw new OperationCanceledException("The server does not answer.");
         var path = request.RequestUri!.AbsolutePath;
         if (Intercept?.Invoke(path) is { } substitute)
             return new() { Content = new ByteArrayContent(substitute) };
@@ -35,6 +52,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         var (status, reply) = server.Routes.Respond(request.Method.Method, path, body);
         if (request.Content is not null)
             NotePost(body, watch.Elapsed);
+        if (request.Content is not null && status == System.Net.HttpStatusCode.OK)
+            reply = Tamper?.Invoke(ReplyCodec.Decode(reply)) ?? reply;
         return new(status) { Content = new ByteArrayContent(reply) };
     }
 

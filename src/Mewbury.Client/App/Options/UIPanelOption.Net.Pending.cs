@@ -1,0 +1,8 @@
+namespace Mewbury.Client.App;
+
+public partial class UIPanelOption : Component
+{
+    public void UpdateButtonState() { }
+
+    public void PlayEffectGetLinkReward() { }
+}

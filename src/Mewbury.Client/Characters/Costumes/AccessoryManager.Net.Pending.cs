@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Characters;
+
+public partial class AccessoryManager
+{
+    public Dictionary<int, bool> gNewEquipDic = [];
+
+    public void ResetAccessory() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class QzCharCustomizeManager
+{
+    public void DestroyAllCharacters() { }
+}

@@ -1,0 +1,33 @@
+namespace Mewbury.Client.Data;
+
+public partial class GameDataManager
+{
+    public void CatCopyWithAccessory(
+        CharacterCat target,
+        CharacterCat source,
+        List<eAccessoryEquipType>? types,
+        bool isSample
+    ) { }
+
+    public void ClearNoAdsDataForRestart() { }
+
+    public void StopPeriodPackagePopupRoutine() { }
+
+    public void StopUpdatePeriodPackageTimeLabel() { }
+
+    public void InitPeriodPacakgePopup() { }
+
+    public int CurrentConditionalTypeIndex;
+    public int ConditionalPopupState;
+    public DateTime ConditionalTypeStartTime;
+
+    public void ResumeCatGiftOnFocus() { }
+
+    public Dictionary<int, s_StarterPackageAlarm> StarterPackageAlarmAllData = [];
+    public List<s_HappPointData> happyPointDataList = [];
+    public int gIOSCouponShow;
+    public bool gIsTImeSale;
+    public int gSaleType;
+    public s_PackageData gTimeSalePackageData;
+    public bool gameFirstLoading;
+}

@@ -1,0 +1,98 @@
+namespace Mewbury.Client.Net;
+
+/// <summary>An object that waits for a reply, and the method to call on it.</summary>
+public struct s_RPC_DATA(Node? target, string? method)
+{
+    /// <summary>Above 0 for a real entry.</summary>
+    public int rt_check_id = GuidManager.Instance.GetNetLocalGuid();
+    public Node? rt_Object = target;
+    public string? rt_FuncName = method;
+
+    public void init() => this = new() { rt_check_id = -1 };
+}
+
+/// <summary>The cat that a mix has just made.</summary>
+public struct s_NEW_HERO_DATA
+{
+    public int user_index;
+    public int char_index;
+    public int char_grade;
+    public List<int>? char_skill;
+
+    public void init() => this = default;
+}
+
+/// <summary>
+/// Handles the server's replies and remembers who waits for them. Each feature keeps its handlers, marked with
+/// <see cref="ReplyAttribute"/>, in a file of its own.
+/// </summary>
+[ManagerName("_DBCallBackManager")]
+public partial class DBCallBackManager : NamedManager<DBCallBackManager>
+{
+    const int FirstBuyStatus = 13;
+
+    public List<s_RPC_DATA> _rpc_data = [];
+    public s_NEW_HERO_DATA _rev_Hero;
+
+    static UserDataManager User => UserDataManager.Instance;
+    static DBSendManager Server => DBSendManager.Instance;
+
+    public void Add_RPC_DATA(s_RPC_DATA entry) => _rpc_data.Add(entry);
+
+    /// <summary>Takes an entry out and releases its id; all zero when there is none.</summary>
+    public s_RPC_DATA Get_RPC_DATA(int callbackId)
+    {
+        var entry = _rpc_data.Find(waiting => waiting.rt_check_id == callbackId);
+        if (_rpc_data.RemoveFirst(waiting => waiting.rt_check_id == callbackId))
+            GuidManager.Instance.SaveNetLocalGuid(callbackId);
+        return entry;
+    }
+
+    public void Init_RPC_DATA() => _rpc_data = [];
+
+    /// <summary>Calls whoever registered for this reply. A hidden target is skipped, and a vanished one is an error.</summary>
+    /// <param name="position">Where the callback id stands in the pong.</param>
+    public void CallBackScreen(Reply reply, int position = 1, params ReadOnlySpan<object?> arguments)
+    {
+        if (_rpc_data.Count == 0 || reply.Pong.Count <= position)
+            return;
+        var entry = Get_RPC_DATA(reply.Pong[position].Int);
+        if (!entry.rt_Object.Exists())
+            Server.PopupError(Lang.Text(Texts.NetworkError) + "......");
+        else if (entry.rt_Object.IsActiveInTree && !string.IsNullOrEmpty(entry.rt_FuncName))
+            entry.rt_Object.Call(entry.rt_FuncName, arguments);
+    }
+
+    /// <summary>Hands over the last new hero, once.</summary>
+    public s_NEW_HERO_DATA GetNewHeroData()
+    {
+        var hero = _rev_Hero;
+        _rev_Hero.init();
+        return hero;
+    }
+
+    [Reply("svrinfo")]
+    void DBCallBack_Get_Server_Info(Reply reply)
+    {
+        if (SetServerClock(reply.Data))
+            GameDataManager.Instance.ResumeCatGiftOnFocus();
+    }
+
+    [Reply("checkstatustest")]
+    void DBCallBack_UIStatusCheckTest(Reply reply) =>
+        Server.DBSend_UIStatusCheck(e_ServerPHPType.User, FirstBuyStatus, true, 0, true);
+
+    /// <summary>Whatever these replies say, there is nothing to do.</summary>
+    [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
+    [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
+    [Reply("charstat", AnyCode = true)]
+    void Ignore(Reply reply) { }
+
+    static bool SetServerClock(WireValue times)
+    {
+        if (!WireTime.Short.TryRead(times.Optional(0).Text, out var time))
+            return false;
+        GameTimeManager.Instance.g_ServerTime = time;
+        return GameTimeManager.Instance.firstTimeLoad = true;
+    }
+}

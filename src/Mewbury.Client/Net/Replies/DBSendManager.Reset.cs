@@ -1,0 +1,167 @@
+namespace Mewbury.Client.Net;
+
+// The three resets of the client: after an error, for a planned restart, and the short one of the start scene.
+public partial class DBSendManager
+{
+    const string SeasonEventKey = "SeasonEventIndex";
+    const int NpcShops = 3;
+
+    /// <summary>The reset after an error. It goes through the loading scene and lets requests be sent again.</summary>
+    public void MoveStartScene()
+    {
+        BeginReset();
+        StateManager.Instance.StopFieldTimer();
+        RemoveProductDrags();
+        UiManager.Instance.HideAllActiveUiObject();
+        ResetPlay();
+        GameDataManager.Instance.FieldUnitUpgradeBalloonInit();
+        TutorialManager.Instance.FieldUnitFirstClickFingerDelete(0);
+        SocketIOManager.Existing?.ChatClose();
+        LeaveTownFor(GAME_SCENE_NUMBER.LOADING_SCENE);
+        UiManager.Instance.StopRoutines();
+        isNetworkError = StateManager.Instance.activeGameClose = false;
+        GameDataManager.Instance.ResetBanner();
+        ForgetTown();
+    }
+
+    /// <summary>The planned restart, after a change of language or account or a long pause.</summary>
+    public void MoveInitStartScene(bool onUI)
+    {
+        SocketIOManager.Existing?.ChatClose();
+        UiManager.Instance.ClearFieldBalloonList();
+        StateManager.Instance.StopFieldTimer();
+        GameDataManager.Instance.loadingImgType = 0;
+        MoveInitScene(GAME_SCENE_NUMBER.START_SCENE, onUI);
+    }
+
+    public void MoveInitIntroScene()
+    {
+        StateManager.Instance.SetLevel_1_State(LEVEL1_WORK_STATE.L1_NO_WORK);
+        MoveInitScene(GAME_SCENE_NUMBER.INTRO_SCENE, onUI: false);
+    }
+
+    /// <summary>The full reset. It leaves the transport's blocking flags to the start scene's server check.</summary>
+    public void MoveInitScene(GAME_SCENE_NUMBER scene, bool onUI)
+    {
+        BeginReset();
+        if (GameDataManager.Instance.gameFirstLoading)
+            UiManager.Instance.HideAllActiveUiObject();
+        if (onUI)
+            UiManager.Instance.Open<UIPanelLoading>(e_UiPanel.Loading).PrevChangeSceneReset(true);
+        foreach (var group in UiManager.Instance.balloonGroupArr)
+            group.OrNull()?.Destroy();
+        ResetPlay();
+        LeaveTownFor(scene);
+        ForgetFeatureProgress();
+        LocalizationManager.Instance.ClearAllLanDic();
+        ForgetTown();
+    }
+
+    public void MoveInitIntroSceneNoPlay()
+    {
+        StateManager.Instance.SetLevel_1_State(LEVEL1_WORK_STATE.L1_NO_WORK);
+        MoveInitSceneNoPlay(GAME_SCENE_NUMBER.INTRO_SCENE);
+    }
+
+    /// <summary>The short reset, for when no town has been loaded.</summary>
+    public void MoveInitSceneNoPlay(GAME_SCENE_NUMBER scene)
+    {
+        DBCallBackManager.Instance.Init_RPC_DATA();
+        StateManager.Instance.init();
+        HeadForTitle(scene);
+    }
+
+    static void BeginReset()
+    {
+        QzSoundManager.Instance.SetParent(null);
+        DBCallBackManager.Instance.Init_RPC_DATA();
+    }
+
+    static void RemoveProductDrags()
+    {
+        var panels = UiManager.Instance;
+        if (panels.GetUIProductDragState())
+            panels.GetUIProductDragScrt().ProductDragDelete();
+        if (panels.GetUIProductV2DragState())
+            panels.GetUIProductV2DragScrt().ProductDragDelete();
+    }
+
+    void ResetPlay()
+    {
+        StateManager.Instance.visitfriendData.InitFriendData();
+        StateManager.Instance.init();
+        TutorialManager.Instance.TutorialInit();
+        SocketIOManager.Existing?.totalTryConnectCount = 0;
+        FieldEventManager.Instance.threeDayEventData = false;
+        ProductManager.Instance.ProductInit();
+        LevelUpManager.Instance.LevelUpInit();
+        QzEventObjectsManager.Instance.EventInit();
+        SocialShopManager.Instance.SocialShopInit();
+        ClearCallCount();
+        StateManager.Instance.HideNetLoading();
+    }
+
+    static void LeaveTownFor(GAME_SCENE_NUMBER scene)
+    {
+        FieldBuildGrid.Instance.HideGrid();
+        FieldInPlaceGrid.Instance.HideGrid();
+        FieldUnitGrid.Instance.RemoveUnitGrid();
+        User.Have_map_count = 1;
+        var state = StateManager.Instance;
+        (state.curRunFieldState, state.isMovingFriendAndHome, state.activeLoading) = (
+            RUN_FIELD_STATE.RUN_MY_FIELD,
+            false,
+            true
+        );
+        GameResManager.Instance.ResetBushObject();
+        GameResManager.Instance.ResetFunitObject();
+        GameResManager.Instance.ResetEVunitObject();
+        HeadForTitle(scene);
+        CitizenManager.Instance.StopAllVipGroup();
+        FriendCareManager.Instance.ClearCorutine();
+        TouchPlayManager.Instance.ResetAllTouchPlay();
+    }
+
+    static void HeadForTitle(GAME_SCENE_NUMBER scene)
+    {
+        StateManager.Instance.SetLevel_2_State(LEVEL2_WORK_STATE.L2_EXIT_FIELD_GAME_MOVE_TITLE);
+        StateManager.Instance.SetLevel_2_State_Next(LEVEL2_WORK_STATE.L2_PLAY_TITLE_MENU);
+        StateManager.Instance.ChangeScene(scene);
+    }
+
+    static void ForgetFeatureProgress()
+    {
+        User.SellHeroResetState = false;
+        User.StopBlockTradeCoroutine();
+        DungeonManager.Instance.UserDungeonDataClear(false);
+        FieldUnitManager.Instance.goblin_order_save_index = 0;
+        FieldUnitManager.Instance._fieldSellproductList_DB.Clear();
+        Prefs.Set(SeasonEventKey, 0);
+        SeasonEventManager.Instance.StopSeasonCoroutine();
+        SeasonEventManager.Instance.Init();
+        QuestManager.Instance.bpDataList.Clear();
+        SocialShopManager.Instance.npcShopState = new int[NpcShops];
+        QzEventObjectsManager.Instance.InitAirBalloon();
+    }
+
+    static void ForgetTown()
+    {
+        FieldInputManager.Instance.fieldDgCashCompActive = false;
+        FieldAniManager.Instance.fieldAniAllData.Clear();
+        QzGuildManager.Instance.AllRaidListClear();
+        ActionCamManager.Instance.ResetCameraState();
+        User.ResetCatData();
+        AccessoryManager.Instance.ResetAccessory();
+        ParticleManager.Instance.ResetFootData();
+        EnviromentManager.Instance.StopEnviroment();
+        User.gMainMenuDataDic.Clear();
+        FieldAniManager.Instance.gFieldAniCatDic.Clear();
+        FieldFogManager.Instance.ClearFogEffect();
+        ResolutionManager.Instance.Reset();
+        QzGachaManager.Instance.EventGachaDataTable.Clear();
+        GameDataManager.Instance.DataClear();
+        QuestManager.Instance.DataClear();
+        User.ResetHappyPoint();
+        QzGuildManager.Instance.DataClear();
+    }
+}

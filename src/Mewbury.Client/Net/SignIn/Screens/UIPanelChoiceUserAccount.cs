@@ -1,0 +1,103 @@
+using System.Globalization;
+using static Mewbury.Contract.e_SocialPlatformType;
+
+namespace Mewbury.Client.Net;
+
+/// <summary>Shows the current account beside the one that a provider already has, for the player to choose.</summary>
+public sealed partial class UIPanelChoiceUserAccount : AnimatedPanel
+{
+    const float FrontZ = -1000;
+    const int KeptCurrent = 1;
+    const int LoadedOther = 2;
+
+    string returnValue = "";
+    int newLevel;
+
+    public Qz_StringDelegate? CurBtnReturn;
+    public Qz_StringDelegate? NewBtnReturn;
+    public Qz_VoidDelegate? QuitBtnReturn;
+
+    public void StartChoiceAccount(AccountSummary other, int type, string socialId)
+    {
+        var user = UserDataManager.Instance;
+        (returnValue, newLevel) = (socialId, other.Level);
+        Node.LocalPosition = new(0, 0, FrontZ);
+        PlayOpening();
+        descLabel.Text = Lang.Text(
+            type == AuthManager.ChoiceKeepsProvider ? Texts.ProviderStaysLinked : Texts.IdentityHasAnotherTown
+        );
+        currentCard.Show(
+            new(
+                user.UserGuid,
+                user.UserLevel,
+                user.NickName,
+                user.LastAccessDate,
+                user.GetExp,
+                user.GetGold,
+                user.GetCash
+            ),
+            user.SocialId
+        );
+        otherCard.Show(other, socialId);
+    }
+
+    public override void AndroidBackBtnClick() => CurBtnClick();
+
+    public void ExitPanel()
+    {
+        (CurBtnReturn, NewBtnReturn, QuitBtnReturn) = (null, null, null);
+        AuthManager.Instance.CancelAccountLoad();
+        PlayClosing();
+    }
+
+    void CurBtnClick()
+    {
+        if (CurBtnReturn is null)
+            return;
+        CurBtnReturn(returnValue);
+        Report(KeptCurrent, "Guest", UserDataManager.Instance.UserLevel);
+    }
+
+    void NewBtnClick()
+    {
+        NewBtnReturn?.Invoke(returnValue);
+        var platform = AuthManager.Instance.curSocialType;
+        Report(
+            LoadedOther,
+            platform is Facebook or GameCenter ? $"{platform}"
+                : platform == GooglePlay ? "Google"
+                : "Guest",
+            newLevel
+        );
+    }
+
+    void QuitBtnClick() => QuitBtnReturn?.Invoke();
+
+    static void Report(int action, string platform, int level) =>
+        GameUtilManager.Instance.SendAllAnalyticsCustomEvent(
+            "Account_Connect_SELECT",
+            0,
+            new()
+            {
+                ["action_kind"] = action,
+                ["Platform"] = platform,
+                ["Platform_User_Level"] = level,
+            },
+            false
+        );
+
+    sealed partial class AccountCard
+    {
+        public void Show(AccountSummary account, string socialId)
+        {
+            var user = UserDataManager.Instance;
+            var needed = user.GetExpMaxLevel(Math.Min(account.Level, GameDataManager.Instance.user_max_level));
+            nickname.Text = account.Nickname == socialId ? "-" : account.Nickname;
+            lastAccess.Text = account.LastAccess.ToString("MM.dd.yyyy HH:mm", CultureInfo.InvariantCulture) + " (UTC)";
+            level.Text = $"Lv.{account.Level}";
+            progress.Show((int)account.Experience, needed);
+            gold.Text = $"{account.Gold:N0}";
+            gems.Text = $"{account.Gems:N0}";
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using static Mewbury.Contract.e_SocialPlatformType;
+
+namespace Mewbury.Client.Net;
+
+/// <summary>Lets the player choose a provider, during character creation or after a restart.</summary>
+public sealed partial class UIPanelPopupLoginType : AnimatedPanel
+{
+    const float FrontZ = -1000;
+
+    bool guestLoginStartState;
+    bool isRestart;
+
+    public void StartPopupLoginTypeForCreateCharacter() => Start(restart: false);
+
+    public void StartPopupLoginType()
+    {
+        UserDataManager.Instance.qm_LUD.social_id = "";
+        NetworkCrashLogManager.Instance.SendExecuteLog("SetSocialID", nameof(StartPopupLoginType));
+        Start(restart: true);
+    }
+
+    public override void AndroidBackBtnClick()
+    {
+        if (isRestart && !guestLoginStartState)
+            GuestLoginBtnClick();
+        else
+            ExitPanel();
+    }
+
+    public override void SystemCloseCall() => ExitPanel();
+
+    public void LoadingEnable(bool on) => loadingObj.SetActive(on);
+
+    public void ExitPanel()
+    {
+        Leave();
+        PlayClosing();
+    }
+
+    protected override void OnDestroyed() => Leave();
+
+    void GuestLoginBtnClick()
+    {
+        guestLoginStartState = true;
+        Connect(Guest, waits: true);
+    }
+
+    void GMailLoginBtnClick() => Connect(Gmail, waits: true);
+
+    void AppleLoginClick() => Connect(Apple, waits: true);
+
+    void FBLoginBtnClick() => Connect(Facebook, waits: false);
+
+    void PlatformLoginBtnClick() => Connect(GooglePlay, waits: false);
+
+    void Start(bool restart)
+    {
+        var auth = AuthManager.Instance;
+        (isRestart, guestLoginStartState) = (restart, false);
+        Node.LocalPosition = new(0, 0, FrontZ);
+        PlayOpening();
+        LoadingEnable(false);
+        cancelBtn.Node.SetActive(!restart);
+        restartButtons.SetActive(restart);
+        facebookBtn.Node.SetActive(!restart);
+        platformBtn.Node.SetActive(auth.IsPlayServicesAvailable());
+        ShowLink(googleBtn, auth.IsGmailLogined, Texts.LinkGoogle, Texts.GoogleLinked);
+        ShowLink(appleBtn, auth.IsAppleLogined, Texts.LinkAppleButton, Texts.AppleLinkedButton);
+        ShowLink(facebookBtn, auth.IsFacebookLogined, Texts.LinkFacebook, Texts.FacebookLinked);
+        ShowLink(platformBtn, auth.IsGamePlatformLogin, Texts.LinkGamePlatform, Texts.GamePlatformLinked);
+    }
+
+    void Connect(e_SocialPlatformType platform, bool waits)
+    {
+        var name = isRestart ? "Account_Connect_Restart" : "Account_Connect_Character";
+        GameUtilManager.Instance.SendAllAnalyticsCustomEvent(
+            name,
+            0,
+            new() { ["Platform"] = $"{platform}", ["action_kind"] = "Connect" },
+            true
+        );
+        if (waits)
+            LoadingEnable(true);
+        AuthManager.Instance.SignIn(platform);
+    }
+
+    void Leave()
+    {
+        LoadingEnable(false);
+        if (!isRestart)
+            return;
+        Prefs.Set(AuthManager.RemainAuthKey, 0);
+        Prefs.Set("AchieveRestartLoginState", 0);
+    }
+
+    static void ShowLink(Button button, bool isLinked, int offer, int linked)
+    {
+        button.Label.Text = Lang.Text(isLinked ? linked : offer);
+        button.Interactable = !isLinked;
+    }
+}

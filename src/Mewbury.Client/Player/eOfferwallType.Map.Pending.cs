@@ -1,7 +1,0 @@
-namespace Mewbury.Client.Player;
-
-public enum eOfferwallType
-{
-    TAPJOY,
-    ADISON,
-}

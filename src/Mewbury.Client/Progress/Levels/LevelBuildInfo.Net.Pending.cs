@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class LevelBuildInfo : Component
+{
+    public void SetLevelBuildInfo(bool firstState) { }
+}

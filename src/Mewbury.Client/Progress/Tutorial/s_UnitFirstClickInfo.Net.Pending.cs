@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Progress;
+
+public struct s_UnitFirstClickInfo
+{
+    public string fGuid;
+    public int fIndex;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelFirstBuy : Component
+{
+    public void StartUIPanelFisrtBuy() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelStepUp : Component
+{
+    public void ClickUIPanelStepUp() { }
+}

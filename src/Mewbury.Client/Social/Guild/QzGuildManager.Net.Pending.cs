@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+public partial class QzGuildManager
+{
+    public void AllRaidListClear() { }
+
+    public void DataClear() { }
+}

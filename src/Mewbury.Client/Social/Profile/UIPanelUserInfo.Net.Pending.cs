@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPanelUserInfo : Component
+{
+    public void StartUIPanelUserLevel() { }
+
+    public void MyPhotoLoadCallBack(string fileName) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class FieldInputManager
+{
+    public void ClearTouchState() { }
+}

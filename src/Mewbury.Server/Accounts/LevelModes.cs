@@ -1,0 +1,63 @@
+namespace Mewbury.Server;
+
+/// <summary>Levels: the client counts them, and these modes confirm the count and book what its screens hand out.</summary>
+static class LevelModes
+{
+    const int RewardsShown = 4;
+    const int Unread = 0;
+
+    /// <summary>The experience is not reduced here: it is the surplus that makes the client open its level-up screen.</summary>
+    [Mode("checklvlup")]
+    static object Check(Account account) => (account.Level, account.Standing.Experience);
+
+    [Mode("userlevelup")]
+    static object LevelUp(Account account)
+    {
+        var rewards = account.Standing.TakeDueLevels() ? Celebrate(account) : [];
+        var hasMail = account.State<Mailbox>().Parcels.Count > 0;
+        return (account.Level, account.Standing.Experience, Unread, Stamina.MaximumAt(account.Level), rewards, hasMail);
+    }
+
+    /// <param name="count">How many of the level's mid rewards have been shown, this one included.</param>
+    [Mode("userlevelupmid")]
+    static object PayMidReward(Account account, int level, int count)
+    {
+        var standing = account.Standing;
+        var next = Levels.At(standing.Level).MidRewards.ElementAtOrDefault(standing.MidRewardsPaid);
+        if (
+            next is null
+            || level != standing.Level
+            || count != standing.MidRewardsPaid + 1
+            || standing.Experience < next.Experience
+        )
+            return Array.Empty<Reward>();
+        standing.MidRewardsPaid = count;
+        account.Grant(next.Reward);
+        return new[] { next.Reward };
+    }
+
+    [Mode("testlevelup")]
+    static void JumpToLevel(Account account, int level)
+    {
+        Refusal.Unless(level is >= 1 and <= Balance.MaxLevel, "There is no such level.");
+        (account.Standing.Level, account.Standing.Experience, account.Standing.MidRewardsPaid) = (level, 0, 0);
+        Celebrate(account);
+    }
+
+    /// <summary>A save left between the gain and its level-up screen still gets that level and its rewards.</summary>
+    public static void SettleBeforeSignIn(Account account)
+    {
+        if (account.Standing.TakeDueLevels())
+            Celebrate(account);
+    }
+
+    /// <summary>Of several levels gained at once only the last pays, since only its screen is shown.</summary>
+    static Reward[] Celebrate(Account account)
+    {
+        var stamina = account.Stamina.CatchUp(account.Now, account.Level);
+        stamina.Points = Math.Max(stamina.Points, Stamina.MaximumAt(account.Level));
+        Reward[] rewards = [.. Levels.At(account.Level).Rewards.Take(RewardsShown)];
+        account.Grant(rewards);
+        return rewards;
+    }
+}

@@ -1,0 +1,65 @@
+using Mewbury.Client.Net;
+using Mewbury.Client.Player;
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>What this player's client holds.</summary>
+    public UserDataManager User
+    {
+        get
+        {
+            Attend();
+            return UserDataManager.Instance;
+        }
+    }
+
+    public long Gold => User.GetGold;
+    public long Gems => User.GetCash;
+    public int Level => User.UserLevel;
+
+    /// <summary>Reads what the server holds for this player.</summary>
+    public T Saved<T>(Func<Account, T> read) => Server.Read(User.UserGuid, read);
+
+    /// <summary>Waits for a label of the common table, up to its first placeholder or line break.</summary>
+    public void WaitForLabel(int label, float seconds = DefaultPatience) =>
+        WaitFor(Lang.Text(label).Split('{', '\n', '[')[0], seconds);
+
+    [Compared]
+    object Balances() =>
+        new
+        {
+            User.UserGuid,
+            User.NickName,
+            Gold,
+            Gems,
+            SocialPoints = User.GetSocialPoint,
+            CustomMileage = User.GetCustomMileage,
+            GachaMileage = User.GetGachaMileage,
+        };
+
+    [Compared]
+    object Experience() =>
+        new
+        {
+            Level,
+            User.UserExp,
+            User.UserLevelupMid,
+        };
+
+    [AtRest]
+    void NothingIsAwaited()
+    {
+        var transport = DBSendManager.Instance;
+        if (
+            transport.server_call_count
+                + transport.collect_call_count
+                + transport.exp_call_count
+                + transport.post_reward_call_count
+            > 0
+        )
+            Report("A request is still counted as in flight.");
+    }
+}

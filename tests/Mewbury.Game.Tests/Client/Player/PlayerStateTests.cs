@@ -1,0 +1,192 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+
+namespace Mewbury.Tests.Client.Players;
+
+public sealed class PlayerStateTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public PlayerStateTests() => GameTimeManager.Instance.g_ServerTime = Stage.Dawn.UtcDateTime;
+
+    static UserDataManager User => UserDataManager.Instance;
+    static GameDataManager Data => GameDataManager.Instance;
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(3, 3700, 0, 5, 1700)]
+    [InlineData(3, 1800, 0, 3, 0)]
+    [InlineData(3, -5, 0, 3, 1800)]
+    [InlineData(12, 3700, 0, 12, 1700)]
+    [InlineData(3, 600, 7200, 7, 1200)]
+    public void Stamina_catches_up_by_whole_periods(int points, int counted, int away, int expected, int secondsLeft)
+    {
+        User.SetServerHealthResetData(1800, 1);
+        User.SetServerHealthGageDefult(points, 10, counted);
+        User.UpdateForBackHeath(away);
+        Assert.Equal((expected, secondsLeft), (User.GetNowHealthGage(), (int)User.healthCheckTime));
+    }
+
+    [Fact]
+    public void Stamina_counts_down_until_the_gauge_is_full()
+    {
+        User.SetServerHealthResetData(2, 5);
+        User.SetServerHealthGageDefult(3, 10, 0);
+        User.StartHealthGage();
+        stage.Wait(2.1f);
+        Assert.Equal(8, User.GetNowHealthGage());
+        stage.Wait(2.1f);
+        Assert.Equal((10, false), (User.GetNowHealthGage(), User.healthCheckTimeUpdate));
+    }
+
+    [Theory]
+    [InlineData(" 2021ab ", true, true)]
+    [InlineData("2022ab", true, false)]
+    [InlineData("2020ab", false, false)]
+    [InlineData("21", false, false)]
+    public void Invite_codes_are_judged_by_their_number(string code, bool isValid, bool isMine)
+    {
+        User.UserGuid = 1;
+        Assert.Equal((isValid, isMine), (User.Is_OkInviteCode(code), User.Is_MyInviteCode(code)));
+        Assert.True(User.Is_MyInviteCode(User.GetInviteCode()));
+    }
+
+    [Fact]
+    public void The_tower_changes_its_look_every_twenty_floors_and_starts_again_each_hundred() =>
+        Assert.Equal(
+            [1, 1, 2, 5, 1, 2, 5, 2],
+            new[] { 0, 39, 40, 100, 101, 150, 200, 241 }.Select(floor =>
+            {
+                User.userTowerGameData.fieldUnitFloor = floor;
+                return User.UserTowerLookLevel();
+            })
+        );
+
+    [Fact]
+    public void Cats_sort_by_what_they_are_doing_before_the_screens_own_order()
+    {
+        User.userHeroAllData =
+        [
+            new() { index = 1, cool_end_time = Now.AddMinutes(1) },
+            new() { index = 2, useHero = HeroUse.Expedition },
+            new() { index = 3 },
+            new() { index = 4, useHero = HeroUse.Production },
+            new() { index = 5 },
+        ];
+
+        Assert.Equal([4, 5, 3, 2, 1], Sorted(all: true));
+        Assert.Equal([5, 3], Sorted(all: false));
+
+        static IEnumerable<int> Sorted(bool all) =>
+            User.FilterSortedCatList(eFilterCatContent.Produce, all, true, (x, y) => y.index - x.index)
+                .Select(cat => cat.index);
+    }
+
+    [Fact]
+    public void A_selected_cat_cannot_be_removed_and_a_freed_one_leaves_its_dungeon()
+    {
+        User.userHeroAllData =
+        [
+            new()
+            {
+                index = 1,
+                heroIndex = 9,
+                useHero = HeroUse.Expedition,
+                use_dungeon_no = 2,
+                select_hero = 1,
+            },
+        ];
+        Assert.Equal(0, User.DeleteUserHero(1));
+        User.UnUseDungeonHeroListByUserIndex([1]);
+        User.UnSelectAllHero();
+        Assert.Equal(0, User.GetUserHeroDataByUserIndex(1).use_dungeon_no);
+        Assert.Equal(9, User.DeleteUserHero(1));
+    }
+
+    [Fact]
+    public void The_inn_takes_any_cat_when_the_drawn_grade_has_none_and_counts_down_once_however_often_it_is_started()
+    {
+        Data.hero_hire_grade = [0, 99, 0, 0, 0];
+        User.s_NotBuyHeroIndexData = [new(7, 0, 1, 0), new(8, 0, 2, 0), new(9, 0, 2, 0)];
+        Assert.Equal([8, 9, 7, 0], Enumerable.Range(0, 4).Select(_ => User.GetIndexNotBuyHerListByRule()));
+
+        User.userInnCharData = new() { item_state = s_InnCharData.Counting, rest_time = 10 };
+        User.StartComputeInnSystem();
+        User.StartComputeInnSystem();
+        stage.Wait(3.5f);
+        Assert.Equal(7, User.userInnCharData.rest_time);
+    }
+
+    [Fact]
+    public void An_incident_holds_a_lab_work_open_and_a_collected_work_rests_and_falls_idle()
+    {
+        Data.lab_second_interact_time = 60;
+        User.AddBuffLabWork(
+            new()
+            {
+                use_unit_guid_s = "5",
+                use_hero_user_index = 3,
+                work_state = LabPhase.Working,
+                work_outbraek = LabIncident.Showing,
+            }
+        );
+        User.StartBuffLabTimer();
+        stage.Wait(0.5f);
+
+        Assert.Equal([LabPhase.Working, LabPhase.Working, LabPhase.Complete, LabPhase.Complete], Phases(4));
+        User.UpdateUserBuffLabWork(User.GetUserBuffLabWorkListByUnitGuid("5") with { work_state = LabPhase.Collected });
+        Assert.Equal([LabPhase.Leaving], Phases(1));
+        GameTimeManager.Instance.g_ServerTime = Now.AddSeconds(3);
+        Assert.Equal([LabPhase.Resting, LabPhase.Idle], Phases(2));
+
+        List<int> Phases(int seconds) =>
+            [
+                .. Enumerable
+                    .Range(0, seconds)
+                    .Select(_ =>
+                    {
+                        stage.Wait(1);
+                        return User.GetUserBuffLabWorkListByUnitGuid("5").work_state;
+                    }),
+            ];
+    }
+
+    [Fact]
+    public void Block_trades_whose_wait_is_over_are_all_replaced_in_one_pass()
+    {
+        User.gBlockTradeSlotDataList =
+        [
+            Slot(1, 10) with
+            {
+                isRefreshing = true,
+            },
+            Slot(2, 20) with
+            {
+                isRefreshing = true,
+            },
+        ];
+        User.gNextBlockTradeSlotDataList = [Slot(2, 21), Slot(1, 11)];
+        User.BlockTradeTime();
+        Assert.Equal([11, 21], User.gBlockTradeSlotDataList.Select(slot => slot.slotDataIdx));
+        Assert.Empty(User.gNextBlockTradeSlotDataList);
+
+        static sBlockTradeSlotData Slot(int slot, int trade) =>
+            new()
+            {
+                slotIdx = slot,
+                slotDataIdx = trade,
+                spendDataList = [],
+            };
+    }
+
+    [Fact]
+    public void A_running_delivery_ignores_a_second_start()
+    {
+        Assert.True(User.StartElephantShipping(2));
+        stage.Wait(6);
+        Assert.False(User.StartElephantShipping(2));
+        Assert.Equal(20, User.GetElephantShippingRate(2), 0.1);
+    }
+}

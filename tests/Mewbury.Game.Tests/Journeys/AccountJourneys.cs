@@ -1,0 +1,123 @@
+using Mewbury.Client.Net;
+using Mewbury.Client.UI;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class AccountJourneys
+{
+    [Fact]
+    public void A_new_player_gets_one_account_and_finds_it_again()
+    {
+        using var player = Play.As(Saves.Fresh);
+        string[] chain = ["social", "newsid", "addaccount1", "uinfo", "setlang"];
+
+        player.Restart();
+
+        Assert.Equal([.. chain, "social", "uinfo"], player.Network.Modes.Where(chain.Contains));
+    }
+
+    [Theory]
+    [InlineData(e_SocialPlatformType.Gmail, "Marmalade")]
+    [InlineData(e_SocialPlatformType.Apple, "Pippin")]
+    public void A_linked_town_is_offered_again_after_logging_out(e_SocialPlatformType provider, string identity)
+    {
+        using var player = Play.As(Saves.Rich);
+        var oldTown = player.User.UserGuid;
+        Link(player, provider, identity);
+        player.WaitForLabel(Texts.AccountLinked);
+        player.Back();
+        player.Restart();
+        Assert.Equal(provider, AuthManager.Instance.curSocialType);
+
+        LogOut(player, Texts.AccountNo);
+        Assert.Equal(provider, AuthManager.Instance.GetPlatformFromPreferences());
+        LogOut(player, Texts.AccountYes);
+        player.GoToTown();
+        var newTown = player.User.UserGuid;
+        Assert.NotEqual(oldTown, newTown);
+
+        Link(player, provider, identity);
+        player.Tap(Lang.Text(Texts.KeepThisTown));
+        player.Tap("OK");
+        DBSendManager.Instance.MoveStartScene();
+        player.GoToTown();
+        player.Restart();
+        Assert.Equal(newTown, player.User.UserGuid);
+
+        Link(player, provider, identity);
+        player.Tap(Lang.Text(Texts.LoadThatTown));
+        player.Tap(Lang.Text(Texts.AccountYes));
+        player.GoToTown();
+        Assert.Equal(oldTown, player.User.UserGuid);
+    }
+
+    [Fact]
+    public void A_cancelled_or_refused_link_frees_the_link_buttons()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect("SocialAccountConnect");
+        var buttons = UIPanelAuthLinkOnIntroVideo.Get();
+        buttons.StartUI(() => { }, () => { });
+
+        player.Tap(Lang.Text(Texts.LinkGoogle));
+        Assert.True(buttons.gIsLinking);
+        player.Back();
+        player.Until(() => !buttons.gIsLinking, "the cancel is noticed");
+
+        player.Network.Replace("social", Envelope.ReturnCode, 1);
+        player.Tap(Lang.Text(Texts.LinkGoogle));
+        player.Tap("Biscuit");
+        player.Until(() => !buttons.gIsLinking, "the refusal is noticed");
+        player.Network.Tamper = null;
+    }
+
+    [Fact]
+    public void The_only_linked_provider_stays_linked_whatever_is_pressed()
+    {
+        using var player = Play.As(Saves.Fresh);
+        Link(player, e_SocialPlatformType.Gmail, "Biscuit");
+        player.Tap("OK");
+
+        AuthManager.Instance.SignIn(e_SocialPlatformType.Facebook);
+        AuthManager.Instance.SignOut(e_SocialPlatformType.Gmail);
+
+        player.WaitForLabel(Texts.LastLinkedAccount);
+        player.Settle();
+        Assert.True(AuthManager.Instance.IsGmailLogined);
+    }
+
+    [Fact]
+    public void Typing_the_exact_nickname_deletes_the_account_and_the_next_start_is_a_new_player()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var (deleted, nickname) = (player.User.UserGuid, player.User.NickName);
+        UiManager.Instance.Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
+
+        player.Tap("Nickname");
+        player.Type(nickname[..^1]);
+        Assert.False(
+            Node.Everywhere<Button>().Single(button => button.Label?.Text == Lang.Text(Texts.Withdraw)).Interactable
+        );
+        player.Type(nickname[^1..]);
+        player.Tap(Lang.Text(Texts.Withdraw));
+        player.WaitForLabel(Texts.AccountDeleted);
+        player.Tap("OK");
+        player.Until(() => player.World.QuitRequested, "the game closes");
+
+        player.Quit(thenWait: TimeSpan.Zero);
+        Assert.NotEqual(deleted, player.User.UserGuid);
+        Assert.Single(player.Server.Edit(call => call.Accounts.All.ToList()));
+    }
+
+    static void Link(Player player, e_SocialPlatformType provider, string identity)
+    {
+        AuthManager.Instance.SignIn(provider);
+        player.Tap(identity);
+    }
+
+    static void LogOut(Player player, int answer)
+    {
+        AuthManager.Instance.Logout();
+        player.Tap(Lang.Text(answer));
+    }
+}

@@ -1,0 +1,204 @@
+using Mewbury.Client.Net;
+using Mewbury.Client.Player;
+using Mewbury.Content;
+using Mewbury.Server;
+using static Mewbury.Client.Net.DBSendManager;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class ConnectionJourneys
+{
+    static void Act() => DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, 1);
+
+    [Fact]
+    public void A_stalled_server_blocks_input_and_ends_in_one_popup_that_leads_back_to_the_town()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect("Network TimeOut");
+        player.Expect("Break Send Message");
+        player.Network.IsStalled = true;
+
+        Act();
+        Act();
+        player.Wait(19);
+        Assert.True(StateManager.Instance.uiPanelNetInfo!.IsActive);
+        Assert.False(player.Sees(" TO"));
+        player.WaitFor(" TO", seconds: 2);
+
+        Assert.Single(player.Journal, entry => entry.Message.Contains("Network Result"));
+        player.Network.IsStalled = false;
+        player.Tap("OK");
+        player.GoToTown();
+    }
+
+    [Theory]
+    [InlineData("retcd", 77, "[77]")]
+    [InlineData("mode", "SetPhoto", "etwork")]
+    [InlineData("pong", null, "etwork")]
+    [InlineData(null, null, "etwork")]
+    public void A_bad_reply_in_the_town_leads_back_to_it(string? key, object? value, string shown)
+    {
+        using var player = Play.As(Saves.Fresh);
+        Array.ForEach(
+            ["CheckReturnCodeError", "parser mode err", nameof(WireFormatException), "Break Send Message"],
+            player.Expect
+        );
+        if (key is null)
+            player.Network.Tamper = _ => [0xc1];
+        else
+            player.Network.Replace("setphoto", key, value);
+
+        Act();
+        player.WaitFor(shown);
+
+        Assert.Equal(0, DBSendManager.Instance.server_call_count);
+        player.Network.Tamper = null;
+        player.Back();
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void Signing_in_elsewhere_ends_the_first_session_at_its_next_request()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect("code 6");
+        player.Server.Edit(player.User.UserGuid, account => account.Call.Accounts.StartSession(account));
+
+        Act();
+        player.WaitForLabel(Texts.SignedInElsewhere);
+        player.Back();
+
+        player.Until(() => player.World.QuitRequested, "the game closes");
+    }
+
+    [Theory]
+    [InlineData("social", "retcd", 12, "Signing in didn't work")]
+    [InlineData("social", "retcd", 1, "Signing in didn't work")]
+    [InlineData("uinfo", "ban", 5, "[5]")]
+    public void A_failed_login_says_so_and_starts_again(string mode, string key, int value, string shown)
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Expect("SocialAccountConnect");
+        player.Close();
+        player.Network.Replace(mode, key, value);
+
+        player.Launch();
+        player.WaitFor(shown);
+
+        player.Network.Tamper = null;
+        player.Back();
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void A_user_array_without_its_last_items_still_signs_in()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.Network.Tamper = reply =>
+            reply.Mode == "uinfo"
+                ? ReplyCodec.Encode(
+                    WireValue.From(
+                        new Dictionary<string, WireValue>(reply.Entries)
+                        {
+                            ["data"] = WireValue.From((reply.Data[0].Take(52), reply.Data[1])),
+                        }
+                    )
+                )
+                : null;
+
+        player.Restart();
+
+        Assert.Null(AuthManager.Instance.gLinkRewards);
+    }
+
+    [Fact]
+    public void A_sanctioned_player_is_told_until_when_and_the_game_closes()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Server.Edit(
+            player.User.UserGuid,
+            account => account.Profile.Sanction = new(eBanSanctionType.ABUSING, new DateTime(2031, 1, 2, 9, 5, 0))
+        );
+        player.Close();
+
+        player.Launch();
+        player.WaitFor("2031");
+        player.Back();
+
+        player.Until(() => player.World.QuitRequested, "the game closes");
+    }
+
+    [Fact]
+    public void A_failure_is_reported_with_every_request_in_flight_when_the_server_asks_for_that()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var reports = new List<string>();
+        player.Tolerate = reports.Add;
+        var crashes = NetworkCrashLogManager.Instance;
+        crashes.showNetworkCrash = true;
+        crashes.AddMsg(1, "first");
+        crashes.AddMsg(2, "second");
+
+        crashes.SendCrash(NetworkCrashLogManager.e_CrashType.ReturnCodeErr, 2, 5);
+        player.Settle();
+
+        Assert.Equal(
+            ["first: none", "second: ReturnCodeErr return_code : 5 msgAmount : 2"],
+            reports.Select(report => report.Split(" reports ")[1])
+        );
+    }
+
+    [Fact]
+    public void Deleting_the_profile_photo_keeps_the_picture_that_was_chosen_instead()
+    {
+        using var player = Play.As(Saves.Fresh);
+        DBSendManager.Instance.DBSend_SaveUserPhoto(e_ServerPHPType.User, "AAEC", UserPhotoType.ProfilePhoto);
+        player.Settle();
+        Assert.Equal(UserDataManager.OwnPhotoIndex, player.Saved(account => account.Profile.Picture));
+
+        player.User.ProfileIndex = 3;
+        DBSendManager.Instance.DBSend_SaveUserPhoto(e_ServerPHPType.User, "0", UserPhotoType.ProfilePhoto, delete: 1);
+        player.Settle();
+
+        Assert.Equal((3, 0), player.Saved(account => (account.Profile.Picture, account.Profile.Photos.Count)));
+    }
+
+    [Fact]
+    public void Experience_stops_just_short_of_leaving_the_top_level()
+    {
+        using var player = Play.As(Saves.Fresh.AtLevel(Balance.MaxLevel));
+        var plenty = Reward.Experience(1_000_000);
+
+        player.Server.Edit(player.User.UserGuid, account => account.Grant(plenty));
+        player.User.AddExp(plenty.Amount, update: true);
+
+        Assert.Equal(
+            (Balance.MaxLevel, player.User.GetExpMax - 1, false),
+            (player.Level, player.User.UserExp, player.User.levelupChkStart)
+        );
+        Assert.DoesNotContain("checklvlup", player.Network.Modes);
+    }
+
+    [Fact]
+    public void A_level_that_the_server_does_not_confirm_is_taken_back()
+    {
+        using var player = Play.As(Saves.Fresh);
+
+        player.User.AddExp(player.User.GetExpMax, update: true);
+        Assert.Equal((2, true), (player.Level, player.User.levelupChkStart));
+        player.Settle();
+
+        Assert.Equal((1, false), (player.Level, player.User.levelupChkStart));
+    }
+
+    [Fact]
+    public void Gold_that_the_player_lacks_is_not_spent()
+    {
+        using var player = Play.As(Saves.Fresh);
+
+        Assert.False(player.User.AddGold(-player.Gold - 1, update: true));
+
+        Assert.Equal(Balance.StartingGold, player.Gold);
+        Assert.True(Mewbury.Client.UI.UiManager.Instance.IsShown(Mewbury.Client.UI.e_UiPanel.PopupLackGoldCash));
+    }
+}
