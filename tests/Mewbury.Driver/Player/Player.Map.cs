@@ -1,4 +1,5 @@
 using Mewbury.Client.Town;
+using Mewbury.Client.UI;
 
 namespace Mewbury.Driver;
 
@@ -22,6 +23,17 @@ public sealed partial class Player
     {
         Camera.Main!.Size = size;
         Step();
+    }
+
+    /// <summary>Pays in the gem popup, and confirms when gems are due.</summary>
+    public void ConfirmPayment()
+    {
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the gem popup");
+        var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
+        Wait(0.5f);
+        Tap(popup.okBtn);
+        if (popup.Exists() && popup.confirmBtn.Node.IsActiveInTree)
+            Tap(popup.confirmBtn);
     }
 
     [Compared]

@@ -5,7 +5,6 @@ public partial class FieldFogData
     public const int PayWithGoods = 0;
     public const int PayShortfallWithGems = 1;
     const int GoldIndex = 9999;
-    const int RefusalSound = 6;
 
     /// <summary>Corner of the block last touched.</summary>
     public int area_x,
@@ -79,7 +78,7 @@ public partial class FieldFogData
             stay: 0,
             depth: 100
         );
-        Sfx.Play(RefusalSound);
+        Sfx.Play(Sounds.AreaRefused);
         return false;
     }
 

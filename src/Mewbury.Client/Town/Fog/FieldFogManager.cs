@@ -13,7 +13,6 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     const float ClearingSeconds = 4;
     const float WoodcutterScale = 1.5f;
     const string ChoppingState = "cat_bush_pickaxe";
-    const int ClearingSound = 7;
 
     /// <summary>An area is highlighted.</summary>
     public bool fogSel;
@@ -94,7 +93,7 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     {
         var dust = Resources.LoadObjectAssetBundle(e_ResourceType.EFFECT, "Pt_bushclear")?.Instantiate();
         dust?.Position = row.TagPosition();
-        Sfx.Play(ClearingSound);
+        Sfx.Play(Sounds.ForestFalls);
         var bush = FieldMapManager.Instance.FieldBushObjectByAraeIndex(t_fogindex);
         PlayFogClearEffectEnd(bush is null ? null : ClearingOf(bush), t_fogindex, fog_value, dust, bush);
     }

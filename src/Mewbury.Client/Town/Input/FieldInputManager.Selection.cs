@@ -123,7 +123,10 @@ public partial class FieldInputManager
             DropSelection();
             return;
         }
-        SelectUnit_TouchSound(isSite ? UnitTouchSounds.Knock : -1);
+        if (isSite)
+            Sfx.Play(Sounds.TouchUnit);
+        else
+            SelectUnit_TouchSound(-1);
         LiftSelection();
     }
 

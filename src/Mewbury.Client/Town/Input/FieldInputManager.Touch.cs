@@ -29,7 +29,7 @@ public partial class FieldInputManager
             StopFollowingByTouch();
         (gIsAirBalloonClick, ForceDist) = (false, 0);
         // Asked anew for every press: the town does not see the release that ends a press which opened a screen.
-        State.activeMainUI = UiInput.Current.IsOverWidget;
+        State.activeMainUI = UiInput.Current.Touch != null;
         if (IsTouchHeldOff)
             return;
         HidePassingHints();

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 public partial class UnitGauge
 {
     const float upgradeTotlalSec = 1.5f;
-    const int FireworkSound = 83;
     static readonly Vector3 CastleFireworksPlace = new(3.5f, 5, -41.5f);
 
     public TimeSpan upgradeTimeSpan;
@@ -131,7 +130,7 @@ public partial class UnitGauge
 
     static void LaunchFireworks(string name, Node? over, Vector3 place, float seconds)
     {
-        Sfx.Play(FireworkSound);
+        Sfx.Play(Sounds.Firework);
         var fireworks = Effect(name);
         fireworks?.SetParent(over);
         fireworks?.ResetLocalPose();

@@ -16,7 +16,6 @@ public partial class WorkGuideBubble : Component
         CastleUpgrade = 10;
     const float RestSeconds = 5;
     const float gValue = 30;
-    const int ClickSound = 447;
 
     public Node guideBalloon = null!;
     public Picture workGuideTex = null!;
@@ -138,7 +137,7 @@ public partial class WorkGuideBubble : Component
             || QuestManager.Instance.QusetCompleteChk(false)
         )
             return;
-        Sfx.Play(ClickSound);
+        Sfx.Play(Sounds.WorkGuide);
         WorkBubbleClick(false);
     }
 
