@@ -19,7 +19,10 @@ public static class UnitTouchSounds
         (Sounds.TouchFishery, [35, 227]),
         (Sounds.TouchQuarry, [130, 233]),
         (Sounds.TouchLab, [167, 168, 169, 170]),
-        (Sounds.TouchShop, [37, 88, 89, 90, 91, 92, 93, 97, 119, 122, 123, 134, 163, 248, 249, 253, 254, 259, 260, 311]),
+        (
+            Sounds.TouchShop,
+            [37, 88, 89, 90, 91, 92, 93, 97, 119, 122, 123, 134, 163, 248, 249, 253, 254, 259, 260, 311]
+        ),
         (Sounds.TouchTimber, [22, 243]),
         (Sounds.TouchHive, [8, 216]),
         (Sounds.TouchKitchen, [31, 226]),

@@ -2,7 +2,7 @@ namespace Mewbury.Client.UI;
 
 public sealed partial class UIPanelQzCashPopupScript
 {
-    private Button confirmBtn = null!;
+    public Button confirmBtn = null!;
     private Button packageBtn = null!;
     private Label confirmBtnLabel = null!;
     private Node freeLabelObj = null!;
