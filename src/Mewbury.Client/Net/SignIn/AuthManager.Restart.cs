@@ -59,7 +59,7 @@ public partial class AuthManager
         eventObjects.ClearAllEventObjets();
         AnimalManager.Instance.ClearAnimalRoutine();
         FieldUnitManager.Instance.StopAnimalBehaviours();
-        FieldInputManager.Instance.ClearTouchState();
+        FieldInputManager.Instance.CleanTouchState();
     }
 
     static void ClearDungeons()

@@ -1,6 +1,3 @@
 namespace Mewbury.Client.Town;
 
-public partial class FieldInputManager
-{
-    public void ClearTouchState() { }
-}
+public partial class FieldInputManager { }
