@@ -19,6 +19,9 @@ public static class Cells
 
     public static string Commas(this Vector3 point) => new[] { point.X, point.Y, point.Z }.Commas();
 
+    /// <summary>A reward as three neighbouring columns.</summary>
+    public static int[] Flat(this Reward reward) => [(int)reward.Kind, reward.Value, reward.Amount];
+
     /// <summary>Exactly <paramref name="count"/> values, filled up at the end.</summary>
     public static T[] Padded<T>(this IReadOnlyCollection<T> values, int count, T filler) =>
         values.Count <= count

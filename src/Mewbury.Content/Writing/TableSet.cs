@@ -11,12 +11,15 @@ public static class TableSet
     public static SortedDictionary<string, string> Write(DateTime today)
     {
         var tables = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        foreach (MethodInfo method in typeof(TableSet).Assembly.GetTypes().SelectMany(type => type.GetMethods(Writers)))
+        var methods = typeof(TableSet).Assembly.GetTypes().SelectMany(type => type.GetMethods(Writers));
+        foreach (MethodInfo method in methods.OrderBy(WritesDefaults))
         foreach (var (name, document) in DocumentsOf(method, today))
-            if (!tables.TryAdd(name, TableJson.Text(document)))
+            if (!tables.TryAdd(name, TableJson.Text(document)) && !WritesDefaults(method))
                 throw new InvalidOperationException($"The table \"{name}\" has two writers.");
         return tables;
     }
+
+    static bool WritesDefaults(MethodInfo method) => method.GetCustomAttribute<TablesAttribute>()?.AreDefaults == true;
 
     static IEnumerable<(string Name, object Document)> DocumentsOf(MethodInfo method, DateTime today)
     {

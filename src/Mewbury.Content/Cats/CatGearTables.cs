@@ -1,0 +1,108 @@
+namespace Mewbury.Content;
+
+/// <summary>A place for a cat. Its type is 0 work, 1 rest, 2 warehouse or 3 house, and its number is unique within the type.</summary>
+public sealed record CatPlaceRow(
+    int Index,
+    string Model,
+    int Type,
+    int Number,
+    Vector3 ToolPosition,
+    Vector3 ToolAngles,
+    string WorkClip,
+    string ReloadClip,
+    float Distance,
+    int Sound,
+    int[] RandomWork,
+    int EventType = 0,
+    bool IsPenetrable = false,
+    bool CutsClips = false
+) : IColumnRow;
+
+/// <summary>A costume for cats.</summary>
+public sealed record CostumeRow(
+    int Index,
+    string Name,
+    string Model,
+    string Icon,
+    int Slot,
+    int Attachment,
+    int SubType,
+    Vector3 Position,
+    float PositionFactor,
+    Vector3 Angles,
+    float AngleFactor,
+    Vector3 Scale,
+    float ScaleFactor,
+    int HiddenEars,
+    int Skill,
+    Rarity Rarity,
+    int Grade,
+    int TopGrade,
+    string Description,
+    int WeatherType = 0,
+    string WeatherModel = Cells.None
+) : IColumnRow;
+
+/// <summary>The recipe of a costume.</summary>
+public sealed record CostumeRecipeRow(
+    int Index,
+    int Costume,
+    Rarity Rarity,
+    int Tab,
+    Portion[] Goods,
+    int Gold,
+    int Sort
+) : IColumnRow;
+
+/// <summary>A set of costumes with its reward.</summary>
+public sealed record CostumeSetRow(int Index, string Title, int[] Costumes, Reward Reward, int Story = 0) : IColumnRow;
+
+/// <summary>A lamp at a place for cats.</summary>
+public sealed record LampRow(int Index, string Name, string Model) : IColumnRow;
+
+/// <summary>A part of the player's own character. Its cost type is 1 gold or 2 gems.</summary>
+public sealed record OutfitPartRow(
+    int Index,
+    int Type,
+    int Sex,
+    string Model,
+    string Name,
+    string Image,
+    string Description,
+    int CostType = 1,
+    int Cost = 0
+);
+
+/// <summary>Writes the places that cats use, and what they and the player's character wear.</summary>
+public static partial class CatGearTables
+{
+    [Table("fieldunit_interaction")]
+    static object PlaceRows() => Places;
+
+    [Table("equip")]
+    static object CostumeRows() => Costumes;
+
+    [Table("equip_craft")]
+    static object RecipeRows() => CostumeRecipes;
+
+    [Table("collection_cos")]
+    static object SetRows() => CostumeSets;
+
+    [Table("lamp")]
+    static object LampRows() => Lamps;
+
+    [Table("CharCustomData")]
+    static object OutfitRows() =>
+        OutfitParts.Select(part => new
+        {
+            customIndex = part.Index,
+            customType = part.Type,
+            sexType = part.Sex,
+            customValue = part.Model,
+            customName = part.Name,
+            customImage = part.Image,
+            costType = part.CostType,
+            costValue = part.Cost,
+            desc = part.Description,
+        });
+}
