@@ -3,3 +3,4 @@ global using Mewbury.Client.App;
 global using Mewbury.Contract;
 global using Mewbury.Engine;
 global using Mewbury.Widgets;
+global using Mewbury.Client.UI;

@@ -4,3 +4,8 @@ global using Mewbury.Contract;
 global using Mewbury.Driver;
 global using Mewbury.Engine;
 global using Mewbury.Widgets;
+global using Mewbury.Client.Data;
+global using Mewbury.Client.Net;
+global using Mewbury.Client.Town;
+global using Mewbury.Client.UI;
+global using Mewbury.Client.Player;

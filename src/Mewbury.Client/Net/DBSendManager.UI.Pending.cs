@@ -57,9 +57,7 @@ public partial class DBSendManager
         bool selective
     ) { }
 
-    public void DBSend_GetMyHero(e_ServerPHPType area, bool netLock, Node? target = null, string method = "") { }
 
-    public void DBSend_GetMyAccessory(int callType, int type, Node? target = null, string method = "") { }
 
     public void DBSend_GetFriendCareCnt(e_ServerPHPType area, long friendUserId, int careCount, int adCount) { }
 

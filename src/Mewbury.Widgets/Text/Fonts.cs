@@ -14,7 +14,7 @@ public enum FontWeight
 internal sealed record Glyph(SKTypeface Face, ushort Id, float Advance, int Serial);
 
 /// <summary>Finds each character in the game's own face, then in the Hangul and Japanese ones, then in the system's.</summary>
-internal static class Fonts
+public static class Fonts
 {
     const float MeasuringSize = 256;
 
@@ -26,7 +26,7 @@ internal static class Fonts
     static readonly Lazy<SKTypeface>[] Fallbacks = [Face("Jua_400Regular.ttf"), Face("NotoSansJP_600SemiBold.ttf")];
     static readonly ConcurrentDictionary<(int Character, FontWeight Weight), Glyph> Known = new();
 
-    public static Glyph Find(int character, FontWeight weight) =>
+    internal static Glyph Find(int character, FontWeight weight) =>
         Known.GetOrAdd((character, weight), static key => Search(key.Character, key.Weight));
 
     static Glyph Search(int character, FontWeight weight)
@@ -46,6 +46,9 @@ internal static class Fonts
         var advance = font.MeasureText([id]) / MeasuringSize;
         return new Glyph(face, id, character == ' ' ? advance * WordSpacing : advance, serial);
     }
+
+    /// <summary>The game's own face, for lettering that is painted into a picture.</summary>
+    public static SKFont Open(FontWeight weight, float size) => Open(Find('A', weight).Face, size);
 
     public static SKFont Open(SKTypeface face, float size) =>
         new(face, size)

@@ -2,19 +2,26 @@ namespace Mewbury.Client.App;
 
 public partial class UIPanelLoading
 {
-    [Template("Prefabs/UI_Panel_Prefabs/UIPanelLoading")]
-    Node Layout() =>
-        Screen(
+    const float GaugeWidth = 1000;
+    const float GaugeY = -460;
+
+    [Template(PanelNames.Folder + "UIPanelLoading")]
+    Node Layout()
+    {
+        var screen = Screen(
             Backdrop(clear: true),
-            Wallpaper(Theme.Sky),
+            Countryside.Build(),
             loadingBG = Picture(1920, 1080),
-            tipLabel = Outlined(Texts.LoadingTownOf, 40).At(0, -330),
-            gUVGroupObj = Spot(
-                "Named",
-                nickNameLabel = Outlined().At(0, 460),
-                gUVProgressSlider = Gauge(1000).At(0, -420)
-            ),
-            gNormalGroupObj = Spot("Plain", progressBar = Gauge(1000, Tone.Info).At(0, -420)).Hidden(),
-            blackFx = Wallpaper(Color.Black).Hidden()
+            Layer(
+                Box(1920, 1080,
+                    tipLabel = Title(size: 64).At(0, 330),
+                    gUVGroupObj = Spot("Named", nickNameLabel = Outlined(size: 34).At(0, 250), gUVProgressSlider = Gauge(GaugeWidth, Tone.Warm, 56).At(0, GaugeY)),
+                    gNormalGroupObj = Spot("Plain", progressBar = Gauge(GaugeWidth, Tone.Info, 56).At(0, GaugeY)).Hidden(),
+                    blackFx = Wallpaper(Color.Black).Hidden()
+                )
+            )
         );
+        nickNameLabel.ReadsMarkup = false;
+        return screen;
+    }
 }

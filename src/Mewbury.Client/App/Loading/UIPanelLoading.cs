@@ -42,6 +42,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         StopRoutines();
         bgChangeTime = GameDataManager.Instance.loadingImgData.changeSec;
         nickNameLabel.Text = layout == NamedLayout ? UserDataManager.Instance.NickName : "";
+        tipLabel.Text = Lang.Text(layout == NamedLayout ? Texts.LoadingTownOf : Texts.LoadingTravel);
         gUVGroupObj.SetActive(layout == NamedLayout);
         gNormalGroupObj.SetActive(layout != NamedLayout);
         ShowStage(StateManager.Instance.game_Load_Stage);
@@ -88,13 +89,12 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         PanelClose();
     }
 
-    /// <summary>Only a phone system reports a version; a computer's "0.0" says nothing about its age.</summary>
+    /// <summary>A system whose version cannot be read counts as too old, and so does a computer, which reports 0.0.</summary>
     public static bool IsTooOldForMovies(string systemVersion) =>
-        systemVersion != "0.0"
-        && (
+        
             !Version.TryParse(systemVersion + ".0", out var version)
             || new Version(version.Major, version.Minor) <= LastSystemWithoutMovies
-        );
+        ;
 
     public void ResetFogFx() => Load.isLoadFxEnd = false;
 

@@ -38,15 +38,3 @@ public enum e_ResourceType
     UI_NOTICE,
     UI_DECOTHEME,
 }
-
-/// <summary>The atlases that a sprite can be switched to.</summary>
-public enum e_AtlasType
-{
-    None,
-    Menu,
-    Item,
-    Task,
-    Building,
-    Dungeon,
-    Market,
-}

@@ -2,7 +2,7 @@ namespace Mewbury.Client.Characters;
 
 public partial class QzCharCustomizeManager
 {
-    public bool userData;
+    public bool userData = true;
     public s_UserCharCustomData friendCustomData;
 
     public void CustomCharAllDelete() { }

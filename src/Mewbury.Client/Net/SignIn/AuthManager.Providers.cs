@@ -104,6 +104,8 @@ public partial class AuthManager
             Services.GamePlatform!.LoadAchievements(QuestManager.Instance.UpdateGoogleAchieveState);
     }
 
+    public void ShowGoogleAchieve() => Services.GamePlatform?.ShowAchievements();
+
     public void GamePlatformLoginCallback(bool success)
     {
         Prefs.Set(GamePlatformKey, success ? 1 : 0);

@@ -18,8 +18,6 @@ public struct s_FriendData
     public List<int> thumbnailCustomList = [];
     public int friendSocialType;
     public int spGiftState;
-
     public s_FriendData() { }
-
     public void InitFriendData() => this = new();
 }

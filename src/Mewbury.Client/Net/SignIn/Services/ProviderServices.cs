@@ -70,6 +70,7 @@ public interface IGamePlatform
     string? UserId { get; }
 
     void LoadAchievements(Action<string, bool> each);
+    void ShowAchievements();
 }
 
 /// <summary>The sign-in services of a world. A host or a test replaces the local ones.</summary>

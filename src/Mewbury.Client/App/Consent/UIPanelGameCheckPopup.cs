@@ -1,0 +1,115 @@
+using static Mewbury.Client.App.LocalizationManager;
+
+namespace Mewbury.Client.App;
+
+/// <summary>Announces a maintenance or demands an update, in the words of the game-info document.</summary>
+public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
+{
+    const string Yes = "1";
+    const float RefreshSeconds = 1;
+
+    public delegate void VoidDelegateMethod(string returnValue);
+
+    Button okBtn = null!;
+    Label titleLabel = null!;
+    Label mentLabel = null!;
+    Label timeLabel = null!;
+    Node timeObj = null!;
+    string returnValue = "";
+    bool sound_state = true;
+    float cur_second;
+
+    public VoidDelegateMethod? OkBtnReturn;
+    public VoidDelegateMethod? CancelBtnReturn;
+
+    [Template(PanelNames.Folder + "UIPanelGameCheckPopup")]
+    Node Layout()
+    {
+        var popup = Popup(
+            "", 900, null,
+            Icon("hammer-and-wrench", 150),
+            mentLabel = Paragraph(lines: 4),
+            timeObj = Row(Icon("hourglass-not-done", 48), timeLabel = Heading(size: 36)),
+            Row(32, Button(LocalizationManager.Instance.GetInGameNoticeBtnStr(), Tone.Plain, CancelBtnClick), okBtn = Button("", Tone.Go, OkBtnClick).Wide(340)).Live()
+        );
+        titleLabel = popup.Title;
+        return popup;
+    }
+
+    public void StartGameCheckPopup(s_ServerCheckData info, bool closeSound)
+    {
+        string suffix = LanguageSuffix(hasPolish: false);
+        Show(info.LocalText("chkMentTitle", suffix), info.LocalText("chkMent", suffix), info.LocalText("chkMentBtn", suffix), closeSound);
+        Offer(info.linkUrl, hasButton: info.chkLinkBtnType == Yes, hasTime: info.chkType == Yes);
+    }
+
+    public void StartGameUpdatePopup(s_ServerCheckData info, bool closeSound)
+    {
+        string suffix = LanguageSuffix(hasPolish: true);
+        Show(info.LocalText("updateTitle", suffix), info.LocalText("updateMent", suffix), info.LocalText("updateBtn", suffix), closeSound);
+        Offer(info.marketUrl, hasButton: info.updateLinkBtnType == Yes, hasTime: false);
+    }
+
+    public void OkBtnClick() => Answer(OkBtnReturn);
+
+    public void CancelBtnClick() => Answer(CancelBtnReturn);
+
+    public void AndroidBackBtnClick() => CancelBtnClick();
+
+    public void SystemCloseCall() => CancelBtnClick();
+
+    protected override void OnUpdate()
+    {
+        if (timeObj.IsActive && (cur_second += Clock.Delta) > RefreshSeconds)
+            ShowTimeLeft();
+    }
+
+    protected override void OnDisabled() => OkBtnReturn = CancelBtnReturn = null;
+
+    void Show(string title, string text, string linkText, bool closeSound) =>
+        (titleLabel.Text, mentLabel.Text, okBtn.Label.Text, sound_state) = (title, text, linkText, closeSound);
+
+    void Offer(string? link, bool hasButton, bool hasTime)
+    {
+        returnValue = link ?? "";
+        okBtn.Node.SetActive(hasButton);
+        timeObj.SetActive(hasTime);
+        if (hasTime)
+            ShowTimeLeft();
+    }
+
+    void ShowTimeLeft()
+    {
+        cur_second = 0;
+        ref var info = ref StateManager.Instance.gServerCheckInfo;
+        info.rest_time = info.end_DateTime - Clock.UtcNow;
+        var (hours, minutes) = Math.DivRem((long)Math.Max(info.rest_time.TotalMinutes, 1), 60);
+        timeLabel.Text = hours < 1 ? string.Format(info.rest_format_m, minutes) : string.Format(info.rest_format, hours, minutes);
+    }
+
+    static string LanguageSuffix(bool hasPolish) =>
+        LocalizationManager.Instance.GetNowLanguageEnum() switch
+        {
+            QMLOCALE.KOREAN => "Kor",
+            QMLOCALE.JAPANESE => "Jap",
+            QMLOCALE.GERMAN => "Ger",
+            QMLOCALE.FRENCH => "Fre",
+            QMLOCALE.ITALIAN => "Ita",
+            QMLOCALE.PORTUGUESE => "Por",
+            QMLOCALE.RUSSIAN => "Rus",
+            QMLOCALE.SPANISH => "Spa",
+            QMLOCALE.THAI => "Tha",
+            QMLOCALE.CHINESESIMPLIFIED => "ChiS",
+            QMLOCALE.CHINESETRADITIONAL => "ChiT",
+            QMLOCALE.POLISH when hasPolish => "Pol",
+            _ => "Eng",
+        };
+
+    void Answer(VoidDelegateMethod? callback)
+    {
+        callback?.Invoke(returnValue);
+        if (sound_state)
+            Sfx.Click();
+        UiManager.Instance.CloseUiPanelGameObj(Node, sound: sound_state);
+    }
+}

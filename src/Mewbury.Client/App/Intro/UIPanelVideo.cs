@@ -1,0 +1,83 @@
+namespace Mewbury.Client.App;
+
+/// <summary>Shows the intro movie, which the player may skip, or pause to link an account.</summary>
+public class UIPanelVideo : Component, QzUIPanelInterface
+{
+    const float gPrepareWaitTime = 0.5f;
+
+    MoviePlayer gVideoPlayer = null!;
+    Routine? gCoVideo;
+    bool gIsTryToAuthLink;
+    bool gIsFocused = true;
+
+    public static UIPanelVideo Get() => UiManager.Instance.Open<UIPanelVideo>(e_UiPanel.IntroVideo);
+
+    [Template(PanelNames.Folder + "UIPanelVideo")]
+    Node Layout() =>
+        Screen(
+            Backdrop(clear: true),
+            Wallpaper(Color.Black),
+            Spot("Movie").With(out gVideoPlayer),
+            Layer(Row(SmallButton(Texts.IntroLinkAccount, Tone.Info, AuthLinkBtnClick), SmallButton(Texts.IntroSkip, Tone.Plain, SkipBtnClick))).Edge(Pivot.BottomRight, -40, 40)
+        );
+
+    public void StartUI(string movieFile)
+    {
+        gVideoPlayer.File = movieFile;
+        ExtraUtil.s_StartRoutine(this, ref gCoVideo, Playback());
+    }
+
+    IEnumerator Playback()
+    {
+        gVideoPlayer.Clear();
+        yield return null;
+        gVideoPlayer.Prepare();
+        while (!gVideoPlayer.IsPrepared)
+            yield return ExtraUtil.WaitDelay(gPrepareWaitTime);
+        gVideoPlayer.Play();
+        yield return Wait.Until(() => !gVideoPlayer.IsPlaying && gIsFocused && !gIsTryToAuthLink);
+        VideoEndCallback();
+    }
+
+    public void SkipBtnClick() => UiManager.Instance.Open<UIPanelIntroPopup>(e_UiPanel.PopupIntroVideoSkip).StartUI(VideoEndCallback);
+
+    public void AndroidBackBtnClick() => SkipBtnClick();
+
+    public void SystemCloseCall() => SkipBtnClick();
+
+    public void AuthLinkBtnClick()
+    {
+        gVideoPlayer.Pause();
+        gIsTryToAuthLink = true;
+        UIPanelAuthLinkOnIntroVideo.Get().StartUI(VideoPlayCallback, VideoEndCallback);
+    }
+
+    public void VideoPlayCallback()
+    {
+        gIsTryToAuthLink = false;
+        gVideoPlayer.Play();
+    }
+
+    /// <summary>The movie may have run out behind the popup whose button calls this.</summary>
+    public void VideoEndCallback()
+    {
+        if (!this.Exists())
+            return;
+        gIsTryToAuthLink = false;
+        gCoVideo?.Stop();
+        Log.Guard(() => VideoPlayerManager.Instance.onVideoFinish(""));
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+        Node.DestroyNow();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        gIsFocused = focused;
+        if (gIsTryToAuthLink)
+            return;
+        if (focused)
+            gVideoPlayer.Play();
+        else
+            gVideoPlayer.Pause();
+    }
+}

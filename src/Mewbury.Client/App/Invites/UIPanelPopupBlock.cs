@@ -1,0 +1,75 @@
+namespace Mewbury.Client.App;
+
+/// <summary>The players who may not write in the guest book.</summary>
+public class UIPanelPopupBlock : ClosablePanel
+{
+    const int RowsInView = 5;
+
+    WrapList blockWrapContent = null!;
+    Label noneListLabel = null!;
+
+    static List<s_GuestBookBlockUserInfo> blockUserList => UserDataManager.Instance.GuestBookBlockList;
+
+    [Template(PanelNames.Folder + "UIPanelPopupBlockList")]
+    Node Layout() =>
+        Popup(Texts.BlockListTitle, 900, ExitBtnClick, blockWrapContent = VerticalList(640, _ => BlockScrollItem.Build()).Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0)));
+
+    public void StartPopupBlock()
+    {
+        noneListLabel.Node.SetActive(false);
+        InitChildItem();
+        DBSendManager.Instance.DBSend_BlockList_GuestBook(0);
+    }
+
+    public void InitChildItem() => blockWrapContent.Show(0, (_, _) => { });
+
+    /// <summary>Shows the stored list, without the player who has just been unblocked.</summary>
+    public void UpdatePopupBlock(long _blockID)
+    {
+        if (_blockID > 0)
+            UserDataManager.Instance.DeleteBlockID(_blockID);
+        noneListLabel.Node.SetActive(blockUserList.Count == 0);
+        blockWrapContent.Show(blockUserList.Count, (row, i) => row.Require<BlockScrollItem>().SetBlockScrollItem(blockUserList[i]));
+        blockWrapContent.View.Enabled = blockUserList.Count > RowsInView;
+    }
+}
+
+/// <summary>One blocked player. Unblocking takes two taps.</summary>
+public class BlockScrollItem : Component
+{
+    Label pushText = null!;
+    Button unBLockBtn = null!;
+    Button okBtn = null!;
+    s_GuestBookBlockUserInfo blockInfo;
+
+    public static BlockScrollItem Build()
+    {
+        var item = new BlockScrollItem();
+        var buttons = Stack(item.unBLockBtn = SmallButton(Texts.Unblock, Tone.Plain, item.UnBlockBtnClick), item.okBtn = SmallButton(Texts.Confirm, Tone.Go, item.OkBtnClick).Hidden());
+        var card = Card(Row(item.pushText = Text().Left().Grow(), buttons).Stretch()).Wide(760);
+        item.pushText.ReadsMarkup = false;
+        return card.Node.Add(item);
+    }
+
+    public void SetBlockScrollItem(s_GuestBookBlockUserInfo _blockInfo)
+    {
+        blockInfo = _blockInfo;
+        pushText.Text = _blockInfo.nickName;
+        AskToConfirm(false);
+    }
+
+    public void UnBlockBtnClick() => AskToConfirm(true);
+
+    public void OkBtnClick()
+    {
+        okBtn.Interactable = false;
+        DBSendManager.Instance.DBSend_BlockList_GuestBook(blockInfo.userGuid);
+    }
+
+    void AskToConfirm(bool asking)
+    {
+        unBLockBtn.Node.SetActive(!asking);
+        okBtn.Node.SetActive(asking);
+        okBtn.Interactable = asking;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Mewbury.Client.App;
+
+/// <summary>Offers a one-time reward for sharing an invitation.</summary>
+public class UIPanelPopupFriend : ClosablePanel
+{
+    Picture gItemIconTex = null!;
+    Label gItemLabel = null!;
+    Node gItemCheck = null!;
+    Routine? gCoShare;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    public static UIPanelPopupFriend Get() => UiManager.Instance.Open<UIPanelPopupFriend>(e_UiPanel.FriendInvitePopup);
+
+    [Template(PanelNames.Folder + "UIPanelPopupFriend")]
+    Node Layout() =>
+        Popup(
+            Texts.InviteTitle, 820, ExitBtnClick,
+            Paragraph(Texts.InviteShareText, lines: 2),
+            Slot(200, gItemIconTex = Picture(150)).Holding(gItemCheck = Veil(Icon(Skin.Check, 110))),
+            gItemLabel = Heading(),
+            Button(Texts.OptionShare, Tone.Go, ShareBtnClick, "love-letter")
+        );
+
+    public static IEnumerator ShareInvitation()
+    {
+        yield return Wait.EndOfFrame;
+        Sharing.Share($"{Lang.Text(Texts.InvitationText)} {Lang.Text(Texts.InvitationAddress)}");
+    }
+
+    public void StartUI()
+    {
+        gItemCheck.SetActive(User.IsGetInviteReward);
+        if (User.InviteData.reward_list is not [var reward, ..])
+            return;
+        var resources = GameResManager.Instance;
+        resources.IconTextureSetByRewardDate(gItemIconTex, reward);
+        gItemLabel.Text = reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash ? $"{reward.reward_amount}" : resources.IconNameByRewardDate(reward);
+    }
+
+    public void ShareBtnClick()
+    {
+        Sfx.Click();
+        if (User.IsGetInviteReward)
+            return;
+        ExtraUtil.s_StartRoutine(this, ref gCoShare, ShareInvitation());
+        DBSendManager.Instance.DBSend_FriendLinkEventReward();
+    }
+
+    public void CallbackFriendLinkReward() => gItemCheck.SetActive(true);
+}

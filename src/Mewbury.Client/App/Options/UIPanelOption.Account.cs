@@ -1,0 +1,115 @@
+using static Mewbury.Contract.e_SocialPlatformType;
+
+namespace Mewbury.Client.App;
+
+// The account tab: linking, the reward for it, signing out and deletion.
+public partial class UIPanelOption
+{
+    Button gMailBtn = null!;
+    Button appleBtn = null!;
+    Button logoutBtn = null!;
+    Button gLinkRewardBtn = null!;
+    Label userIdLabel = null!;
+    Label NIDLabel = null!;
+    Label guestLabel = null!;
+    Node gLinkRewardInfo = null!;
+    Node gLinkRewardReddot = null!;
+    ItemCell[] gLinkRewardItems = null!;
+    s_RewardItemData[]? shownRewards;
+
+    /// <summary>Whether the advice to guests shows under the tabs.</summary>
+    public bool guestLabelState;
+
+    static AuthManager Auth => AuthManager.Instance;
+
+    public void UpdateButtonState()
+    {
+        bool isGuest = Auth.curSocialType is Guest or None;
+        gMailBtn.Interactable = appleBtn.Interactable = isGuest;
+        gMailBtn.Label.Text = Lang.Text(Auth.curSocialType == Gmail ? Texts.OptionGoogleLinked : Texts.OptionLinkGoogle);
+        appleBtn.Label.Text = Lang.Text(Auth.curSocialType == Apple ? Texts.OptionAppleLinked : Texts.OptionLinkApple);
+        logoutBtn.Node.SetActive(!isGuest);
+        UpdateLinkRewardInfo();
+        googleAchieveGroup.SetActive(Auth.IsGamePlatformLogin);
+        userIdLabel.Text = $"{Lang.Text(Texts.PlayerId)} : {PlayerId}";
+        NIDLabel.Text = Auth.AuthUserID ?? "";
+        guestLabel.Node.SetActive(guestLabelState);
+        UIMain.Current.CheckOptionNewTag();
+    }
+
+    public void UpdateLinkRewardInfo()
+    {
+        var rewards = Auth.gLinkRewards;
+        gLinkRewardReddot.SetActive(rewards != null);
+        gLinkRewardInfo.SetActive(rewards != null);
+        gLinkRewardBtn.Interactable = Auth.IsCanGetLinkRewards;
+        if (rewards == null || rewards == shownRewards)
+            return;
+        shownRewards = rewards;
+        for (int i = 0; i < gLinkRewardItems.Length; i++)
+        {
+            gLinkRewardItems[i].Node.SetActive(i < rewards.Length);
+            if (i < rewards.Length)
+                gLinkRewardItems[i].Show(GameResManager.Instance.RewardIcon(rewards[i]), rewards[i].reward_amount);
+        }
+    }
+
+    public void LinkRewardBtnClick()
+    {
+        if (!Auth.IsCanGetLinkRewards)
+            return;
+        Sfx.Click();
+        DBSendManager.Instance.DBSend_GetLinkReward();
+    }
+
+    /// <summary>The rewards fly to the post box, where they wait.</summary>
+    public void PlayEffectGetLinkReward()
+    {
+        var postBox = UIMain.Current.mailboxGObj.OrNull()?.Position ?? Vector3.Zero;
+        foreach (var reward in Auth.gLinkRewards ?? [])
+            FieldDropItemPrefab.Create().StartDropItemPrefabEndPosition(gLinkRewardBtn.Node, reward, true, postBox, true, true);
+    }
+
+    public void GMailBtnClick() => ToggleLink(Gmail, Auth.IsGmailLogined);
+
+    public void AppleBtnClick() => ToggleLink(Apple, Auth.IsAppleLogined);
+
+    public void GamePlatformBtnClick() => ToggleLink(GooglePlay, Auth.IsGamePlatformLogin);
+
+    public void FacebookAccountBtnClick() => ToggleLink(Facebook, Auth.IsFacebookLogined);
+
+    /// <summary>The sign-in manager refreshes this screen when the link has changed.</summary>
+    static void ToggleLink(e_SocialPlatformType platform, bool isLinked)
+    {
+        Sfx.Click();
+        SendConnectAnalytics($"{platform}", !isLinked);
+        if (isLinked)
+            Auth.SignOut(platform);
+        else
+            Auth.SignIn(platform);
+    }
+
+    public static void SendConnectAnalytics(string _platform, bool _connect) =>
+        GameUtilManager.Instance.SendAllAnalyticsCustomEvent("Account_Connect", 0, new() { ["Platform"] = _platform, ["action_kind"] = _connect ? "Connect" : "Disconnect" });
+
+    public void LogoutBtnClick()
+    {
+        Sfx.Click();
+        Auth.Logout();
+    }
+
+    public void GoogleAchieveBtnClick()
+    {
+        Sfx.Click();
+        if (Auth.IsGamePlatformLogin)
+            Auth.ShowGoogleAchieve();
+    }
+}
+
+/// <summary>Keeps the account tab in step with the sign-in while it shows.</summary>
+public class UIPanelOptionAccountTap : Component
+{
+    UIPanelOption? mainScript;
+
+    protected override void OnLateUpdate() => (mainScript ??= Node.GetInParents<UIPanelOption>())?.UpdateButtonState();
+}

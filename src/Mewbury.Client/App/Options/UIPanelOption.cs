@@ -1,0 +1,219 @@
+namespace Mewbury.Client.App;
+
+/// <summary>The options screen: settings, the account, and the ways to reach us.</summary>
+public partial class UIPanelOption : AnimatedPanel
+{
+    const int HighQuality = 0;
+    const int LowQuality = 1;
+    const string MailRule = "______________________________";
+
+    public enum e_OptionTapType
+    {
+        OPTION,
+        ACCOUNT,
+        COMMUNITY,
+        MORE,
+    }
+
+    /// <summary>The tabs and their pages, in the order of <see cref="e_OptionTapType"/>.</summary>
+    Toggle[] tabs = null!;
+    Node[] pages = null!;
+    Toggle bgmBtn = null!;
+    Toggle effectBtn = null!;
+    Toggle gAutoHideUIMainBtn = null!;
+    Button gHighRenderQualityBtn = null!;
+    Button gLowRenderQualityBtn = null!;
+    Button languageBtn = null!;
+    Label verLabel = null!;
+    Node googleAchieveGroup = null!;
+    UIPanelOptionSys optionSys = null!;
+    Routine? gCoShare;
+
+    public e_OptionTapType curTapType;
+
+    /// <summary>While it shows, the screen cannot be left.</summary>
+    public Node cancelInputObject = null!;
+
+    /// <summary>Called once, before the screen closes.</summary>
+    public Qz_VoidDelegate? CancelBtnCallback;
+
+    static QzSoundManager Sound => QzSoundManager.Instance;
+    static string PlayerId => UserDataManager.Instance.qm_LUD.social_id ?? "";
+
+    public void StartOption()
+    {
+        optionSys.Reset();
+        GameTimeManager.Instance.UpdateUIOptionState = true;
+        PlayOpening();
+        cancelInputObject.SetActive(false);
+        var client = AppClientManager.Instance;
+        verLabel.Text = $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
+        languageBtn.Label.Text = LocalizationManager.Instance.GetNowLanguageName();
+        guestLabel.Text = Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab));
+        Sound.InitSoundMute();
+        ShowSettings();
+        ShowTab(e_OptionTapType.OPTION);
+    }
+
+    public void StartOptionWithTap(int _tap)
+    {
+        StartOption();
+        ShowTab((e_OptionTapType)_tap);
+    }
+
+    public void ClickItem(Toggle tab)
+    {
+        if (tab.Value)
+            ShowTab((e_OptionTapType)Array.IndexOf(tabs, tab));
+    }
+
+    void ShowTab(e_OptionTapType shown)
+    {
+        Sfx.Click();
+        curTapType = shown;
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].Set(i == (int)shown, notify: false);
+            pages[i].SetActive(i == (int)shown);
+        }
+        UpdateButtonState();
+    }
+
+    void ShowSettings()
+    {
+        bgmBtn.Set(!Sound.IsBGMMute, notify: false);
+        effectBtn.Set(!Sound.IsEffectMute, notify: false);
+        gAutoHideUIMainBtn.Set(GameDataManager.Instance.IsAutoHideUIMain, notify: false);
+        bool isHigh = ResolutionManager.Instance.GetRenderQuality() == HighQuality;
+        gHighRenderQualityBtn.Tone = isHigh ? Tone.Go : Tone.Plain;
+        gLowRenderQualityBtn.Tone = isHigh ? Tone.Plain : Tone.Go;
+    }
+
+    void Change(Action setting)
+    {
+        Sfx.Click();
+        setting();
+        ShowSettings();
+    }
+
+    public void ToggleBGMSound() => Change(Sound.ToggleBGMSound);
+
+    public void ToggleEffectSound() => Change(Sound.ToggleEffectSound);
+
+    public void AutoHideUIMainBtnClick() => Change(() => GameDataManager.Instance.IsAutoHideUIMain ^= true);
+
+    public void HighRenderQualityBtnClick() => Change(() => SetQuality(HighQuality));
+
+    public void LowRenderQualityBtnClick() => Change(() => SetQuality(LowQuality));
+
+    static void SetQuality(int quality)
+    {
+        if (ResolutionManager.Instance.GetRenderQuality() != quality)
+            ResolutionManager.Instance.SetRenderQuality(quality == HighQuality);
+    }
+
+    static T Open<T>(e_UiPanel panel)
+        where T : Component, new()
+    {
+        Sfx.Click();
+        return UiManager.Instance.Open<T>(panel);
+    }
+
+    public void LanguageBtnClick() => Open<UIpanelPopupLangScroll>(e_UiPanel.LanguageSelectPopup).LanguageScrollStart();
+
+    public void PushAlertBtnClick() => Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup).StartPopupPush();
+
+    public void CreditBtnClick() => Open<UIPanelCredit>(e_UiPanel.Credit).StartPanelCredit();
+
+    public void StartWithdrawalPopup() => Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
+
+    public void PersnalTermsBtnClick()
+    {
+        var popup = Open<UIPanelPopupThree>(e_UiPanel.PopupThree);
+        popup.StartPopupBtnThree(Lang.Text(Texts.PrivacyTitle), Lang.Text(Texts.PrivacyText), Lang.Text(Texts.PrivacyPolicy), Lang.Text(Texts.WithdrawalTitle));
+        popup.leftBtnCallback = StartPersonalInformationPopup;
+        popup.rightBtnCallback = StartWithdrawalPopup;
+    }
+
+    static void Visit(string address)
+    {
+        Sfx.Click();
+        GameUtilManager.Instance.OpenURL(address);
+    }
+
+    public void StartPersonalInformationPopup() => GameUtilManager.Instance.OpenURL(Lang.Text(Texts.PrivacyAddress));
+
+    public void NaverLinkBtnClick() => Visit(Lang.Text(Texts.CommunityAddress));
+
+    public void FacebookLinkBtnClick() => Visit(Game.Settings.SocialPageAddress);
+
+    public void GameTermsBtnClick() => Visit(Lang.Text(Texts.TermsAddress));
+
+    public void HelpBtnClick() => Visit(Lang.Text(Texts.HelpAddress));
+
+    public void NoticeBtnClick() => Visit(Lang.Text(Texts.NoticeAddress));
+
+    public void SupportBtnClick()
+    {
+        Sfx.Click();
+        SendMailtSupport();
+    }
+
+    public void SendMailtSupport()
+    {
+        var device = Device.Current;
+        string body = $"{Lang.Text(Texts.SupportMailBody)}{MailRule}\n\nDevice Model : {device.Model}\n\nDevice OS : {device.OperatingSystem}\n\nPin ID : {PlayerId}\n\n{MailRule}";
+        GameUtilManager.Instance.OpenURL($"mailto:{Lang.Text(Texts.SupportMailAddress)}?subject={EscapeURL(Lang.Text(Texts.SupportMailSubject))}&body={EscapeURL(body)}");
+    }
+
+    public static string EscapeURL(string url) => Uri.EscapeDataString(url);
+
+    public void InviteBtnClick()
+    {
+        Sfx.Click();
+        ExtraUtil.s_StartRoutine(this, ref gCoShare, UIPanelPopupFriend.ShareInvitation());
+    }
+
+    public void PinIDCopyBtnClick()
+    {
+        Sfx.Click();
+        Clipboard.Text = PlayerId;
+        GameAlertManager.Toast(Lang.Text(Texts.PlayerIdCopied));
+    }
+
+    public void DailyBonusBtnClick()
+    {
+        DBSendManager.Instance.DBSend_GetDailyReward(e_ServerPHPType.User, 1);
+        CancelBtnClick();
+    }
+
+    public override void AndroidBackBtnClick() => CancelBtnClick();
+
+    public override void SystemCloseCall() => OptionSystemClose();
+
+    public void CancelBtnClick()
+    {
+        if (cancelInputObject.IsActive)
+            return;
+        CancelBtnCallback?.Invoke();
+        ExitPopup();
+    }
+
+    public void ExitPopup()
+    {
+        Sfx.Click();
+        CancelBtnCallback = null;
+        PlayClosing();
+    }
+
+    public void OptionSystemClose()
+    {
+        if (cancelInputObject.IsActive)
+            return;
+        CancelBtnCallback?.Invoke();
+        CancelBtnCallback = null;
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    protected override void OnDisabled() => GameTimeManager.Existing?.UpdateUIOptionState = false;
+}

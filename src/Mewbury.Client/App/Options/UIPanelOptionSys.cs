@@ -1,0 +1,30 @@
+namespace Mewbury.Client.App;
+
+/// <summary>The version line. Pressed often enough, it shows the build and the content server while it is held.</summary>
+public class UIPanelOptionSys : Component, IPressHandler
+{
+    const int PressesToReveal = 11;
+
+    int openCnt;
+
+    public Node sysGroup = null!;
+    public Label sysInfo1 = null!;
+    public Label sysInfo2 = null!;
+
+    public void Reset()
+    {
+        openCnt = 0;
+        sysGroup.SetActive(false);
+    }
+
+    public void OnPress(bool pressed)
+    {
+        sysGroup.SetActive(pressed && ++openCnt >= PressesToReveal);
+        if (!sysGroup.IsActive)
+            return;
+        var client = AppClientManager.Instance;
+        string content = client.GameInfoDigits is "" ? "0" : client.GameInfoDigits;
+        sysInfo1.Text = $"App Ver : {client.GetAppVersion()}  BuildType : {client.buildType}  Platform : {client.Market_Type()}  GIVer : {content}";
+        sysInfo2.Text = client.cdnUrl;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Mewbury.Client.App;
+
+/// <summary>A field for a coupon code. Coupons cannot be redeemed in this build, so it has no button to send one.</summary>
+public class UIPanelPopupCoupon : ClosablePanel
+{
+    TextInput input = null!;
+
+    [Template(PanelNames.Folder + "UIPanelPopupCoupon")]
+    Node Layout() =>
+        Popup(Texts.OptionCoupon, 900, ExitBtnClick, Icon("admission-tickets", 150), Row(input = InputField(Texts.CouponHint), SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick)));
+
+    public void StartPopupCoupon() => input.Value = "";
+
+    public void PasteBtnClick() => input.Value = Clipboard.Text;
+}

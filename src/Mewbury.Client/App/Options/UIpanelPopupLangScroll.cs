@@ -1,0 +1,122 @@
+namespace Mewbury.Client.App;
+
+/// <summary>The list of languages. Confirming another one restarts the client in it.</summary>
+public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
+{
+    const float ListHeight = 470;
+
+    PopupLangScroll popupLangScroll = null!;
+
+    [Template(PanelNames.Folder + "UIPanelPopupLanguageScroll")]
+    Node Layout() =>
+        Popup(
+            Texts.OptionLanguage, 900, ExitLangScroll,
+            popupLangScroll = VerticalList<PopupLangScroll>(ListHeight, _ => Row(Many(PopupLangScroll.Columns, _ => LangItem.Build(item => popupLangScroll.SelectLanguage(item))))),
+            Button(Texts.Confirm, Tone.Go, ChangeLanguageClick)
+        );
+
+    public void LanguageScrollStart() => popupLangScroll.StartLangScroll();
+
+    public void ChangeLanguageClick() => ChangeLanguage(popupLangScroll.cur_lang_index, Node);
+
+    public void ExitLangScroll() =>
+        TutorialGate.Run(TutorialGate.ExitButton, () =>
+        {
+            Sfx.Click();
+            UiManager.Instance.CloseUiPanelGameObj(Node);
+        });
+
+    public void AndroidBackBtnClick() => ExitLangScroll();
+
+    public void SystemCloseCall() => ExitLangScroll();
+
+    /// <summary>Choosing the current language does nothing, and leaves the popup open.</summary>
+    internal static void ChangeLanguage(int language, Node popup)
+    {
+        Sfx.Click();
+        var words = LocalizationManager.Instance;
+        if (language == words.GetNowLanguageIndex())
+            return;
+        UiManager.Instance.CloseUiPanelGameObj(popup);
+        words.gIsLanChanged = true;
+        words.SetLanguageByIndex(language);
+        StateManager.Instance.isReloadLocalizationFiles = true;
+        StateManager.Instance.game_Load_Stage = GAME_LOAD_STAGE.LOAD_DATA_START;
+        GameResManager.Instance.ClearTexture2DCache();
+        DBSendManager.Instance.MoveInitStartScene(true);
+    }
+}
+
+/// <summary>The offered languages, two to a row, with a mark on one.</summary>
+public class PopupLangScroll : WrapList
+{
+    public const int Columns = 2;
+    const int FirstPositionOutOfView = 8;
+
+    /// <summary>The marked language.</summary>
+    public int cur_lang_index;
+
+    static List<s_LanguageData> langDataList => LocalizationManager.Instance.LanguageListData;
+
+    public void StartLangScroll()
+    {
+        LocalizationManager.Instance.MakeLanguageList(false);
+        cur_lang_index = LocalizationManager.Instance.GetNowLanguageIndex();
+        Show((langDataList.Count + Columns - 1) / Columns, itemCustom);
+        View.Enabled = !TutorialManager.Instance.tutorialState;
+        V3AutoScroll(cur_lang_index);
+    }
+
+    public void SelectLanguage(LangItem langItem) => ChangeCheckMark(langItem.cur_LanguageData.index_lang);
+
+    public void ChangeCheckMark(int _selLangIndex)
+    {
+        cur_lang_index = _selLangIndex;
+        Refill();
+    }
+
+    /// <summary>Brings a language that lies far down the list into view.</summary>
+    public void V3AutoScroll(int _LangIndex)
+    {
+        int position = langDataList.FindIndex(language => language.index_lang == _LangIndex);
+        if (position >= FirstPositionOutOfView)
+            View.SpringTo(View.Node.LocalPosition + Vector3.UnitY * (position / Columns - 2) * ItemSize);
+    }
+
+    void itemCustom(Node row, int index)
+    {
+        for (int column = 0; column < Columns; column++)
+        {
+            int position = index * Columns + column;
+            row.Child(column).SetActive(position < langDataList.Count);
+            if (position < langDataList.Count)
+                row.Child(column).Require<LangItem>().itemSet(langDataList[position], cur_lang_index);
+        }
+    }
+}
+
+/// <summary>One language, by its own name and its English one.</summary>
+public class LangItem : Component
+{
+    Label langLabel_1 = null!;
+    Label langLabel_2 = null!;
+    Node chcekMark = null!;
+
+    public s_LanguageData cur_LanguageData;
+
+    public static LangItem Build(Action<LangItem> chosen)
+    {
+        var item = new LangItem();
+        var card = Card(item.langLabel_1 = Heading(), item.langLabel_2 = Note(size: 24)).Sized(380, 128);
+        return card.Holding(item.chcekMark = Selection()).Tap(() => chosen(item)).Node.Add(item);
+    }
+
+    public void itemSet(s_LanguageData _LanguageData, int _curCountryIndex)
+    {
+        cur_LanguageData = _LanguageData;
+        (langLabel_1.Text, langLabel_2.Text) = (_LanguageData.text_com, _LanguageData.text_cur);
+        chcekMark.SetActive(_LanguageData.index_lang == _curCountryIndex);
+    }
+
+    public void SetSelectBox() => chcekMark.SetActive(true);
+}

@@ -1,0 +1,57 @@
+namespace Mewbury.Client.App;
+
+// Icons of the places where a cat is. Sprite names are unique, so no sprite needs to be told its atlas.
+public partial class GameResManager
+{
+    const int FirstEventDungeon = 100;
+    const int LastEventDungeon = 998;
+
+    public Texture? GetWorkPlaceTexByGuid(int guid) => PlaceIcon(UserDataManager.Instance.gCatWorkPlaceDBDic[guid]);
+
+    public Texture? GetHousePlaceTexByGuid(int guid) => PlaceIcon(UserDataManager.Instance.gCatHousePlaceDBDic[guid]);
+
+    Texture? PlaceIcon(Component place)
+    {
+        string? model = UnitModelName(place.Node.GetInParents<FieldUnitObject>()!.fieldUnit.unit_index);
+        return LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model + "_0") ?? LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
+    }
+
+    /// <summary>Shows where a cat is busy, or else that it is resting.</summary>
+    public void SetWorkPlaceTextureIcon(Picture icon, Node? coolTimeObject, s_UserHeroData hero)
+    {
+        int state = hero.useHero;
+        bool isBusy = state is HeroUse.Production or HeroUse.Expedition;
+        if (isBusy)
+            icon.Texture = state == HeroUse.Production ? GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex) : DungeonIcon(hero.use_dungeon_no);
+        else if (!hero.IsCoolTime)
+            return;
+        icon.Node.SetActive(isBusy);
+        coolTimeObject.OrNull()?.SetActive(!isBusy);
+    }
+
+    Texture? DungeonIcon(int board) =>
+        LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, board is >= FirstEventDungeon and <= LastEventDungeon ? "shortcut_dg_event" : MenuIconOf(board));
+
+    static string? MenuIconOf(int board)
+    {
+        var menu = UserDataManager.Instance;
+        if (menu.gMainMenuDataDic.Count == 0)
+            LocalJsonCallManager.Instance.GetMainMenuData();
+        int entrance = DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).eventObjectIndex;
+        return menu.gMainMenuDataDic.Values.Where(entry => entry.tabType == eMainMenuTabType.DUNGEON && entry.eventUnitIndex == entrance).Select(entry => entry.iconName).FirstOrDefault();
+    }
+
+    /// <summary>Only the names of quest givers, materials and buildings are taken.</summary>
+    public Sprite QuestIconSprite(Sprite sprite, string name)
+    {
+        if (name is ['q' or 'm' or 'E' or 'N' or 'U', ..])
+            sprite.SpriteName = name;
+        return sprite;
+    }
+
+    public Sprite SocialShopMtrlSellItemSprite(Sprite sprite, string name)
+    {
+        sprite.SpriteName = name;
+        return sprite;
+    }
+}

@@ -1,0 +1,87 @@
+using Mewbury.Art;
+
+namespace Mewbury.Client.App;
+
+/// <summary>The landscape that rolls past behind the title and the loading screen, with cats on the lane.</summary>
+public sealed class Countryside : Element
+{
+    const float Width = 3840;
+    const float Tiles = 2;
+    const float LowestOffset = -20;
+    const float LaneY = -290;
+    const float LaneSpeed = 2.4f;
+    const float HillSpeed = 0.9f;
+    const float CloudSpeed = 0.25f;
+
+    const string gCLoadingCatAniName = "loading_ride_ani";
+
+    static readonly AnimatorGraph Riding = new([new(gCLoadingCatAniName, gCLoadingCatAniName) { Loops = true }], []);
+    static readonly string[] Coats = ["ginger", "tuxedo", "cream"];
+    static readonly string[] Sights = ["boxcottage", "appletree", "bakery", "windmill", "lemontree", "teapothouse", "castle", "appletree", "cafe", "thatchedhouse", "lemontree", "clocktower"];
+
+    readonly List<(Picture uvTex, float uvSpeed)> bands = [];
+    readonly List<(Node uvObj, float uvSpeed)> objects = [];
+
+    public static Countryside Build()
+    {
+        var land = new Countryside();
+        var sky = Picture(Width, 2400).At(0, 500);
+        sky.Texture = Assets.Load<Texture>(TitleArt.Sky);
+        var scene = Spot(
+            nameof(Countryside),
+            sky,
+            land.Drifting(Many(7, i => Icon("cloud", 200 + i * 53 % 130)), i => 230 + i * 97 % 260, CloudSpeed),
+            land.Band(TitleArt.FarHills, 420, y: -20, HillSpeed / 2),
+            Sprite(Skin.Solid, Width, 1200).Tinted(Color.Hex(0x74C24A)).At(0, -1100),
+            land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),
+            land.Drifting(Many(Sights.Length, i => Icon($"U_{Sights[i]}_001", 300)), i => -60 + i * 31 % 40, HillSpeed),
+            land.Band(TitleArt.Lane, 150, LaneY, LaneSpeed),
+            Many(Coats.Length, i => WalkingCat(Coats[i]).At((i - 1) * 260, LaneY + 85))
+        );
+        return scene.Node.Add(land);
+    }
+
+    static Widget WalkingCat(string coat)
+    {
+        const float towardsTheLeft = 40;
+        var spot = Stage(240, 260, modelHeight: 0.7f);
+        var cat = CharacterRig.Build(Look.OfCat(coat), parent: spot);
+        cat.SetTreeLayer(Layers.UI);
+        cat.LocalEuler = new(0, towardsTheLeft, 0);
+        var walk = new Dictionary<string, Clip> { [gCLoadingCatAniName] = Motions.Named["walk"] };
+        new OverriddenController(coat, Riding, walk).ApplyTo(cat.Require<StateAnimator>());
+        return spot;
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var (uvTex, uvSpeed) in bands)
+        {
+            float x = uvTex.Uv.Min.X + uvSpeed;
+            x = x < LowestOffset ? 0 : x;
+            uvTex.Uv = new(new(x, 0), new(x + Tiles, 1));
+        }
+        foreach (var (uvObj, uvSpeed) in objects)
+        {
+            float x = uvObj.LocalPosition.X + uvSpeed;
+            uvObj.LocalPosition = uvObj.LocalPosition.WithX(x > Width / 2 ? -Width / 2 : x);
+        }
+    }
+
+    /// <summary>Speeds are in units for each frame, to the right.</summary>
+    Picture Band(string texture, float height, float y, float speed)
+    {
+        var band = Picture(Width, height).At(0, y);
+        band.Texture = Assets.Load<Texture>(texture);
+        band.Uv = new(Vector2.Zero, new(Tiles, 1));
+        bands.Add((band, -speed * Tiles / Width));
+        return band;
+    }
+
+    Sprite[] Drifting(Sprite[] things, Func<int, float> height, float speed)
+    {
+        for (int i = 0; i < things.Length; i++)
+            objects.Add((things[i].At(Width * i / things.Length - Width / 2, height(i)).Node, speed));
+        return things;
+    }
+}

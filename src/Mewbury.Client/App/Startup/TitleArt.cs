@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Mewbury.Client.App;
+
+/// <summary>Paints the title and the bands of the countryside behind it.</summary>
+static class TitleArt
+{
+    public const string Folder = "UI/StartSceneUI/";
+    public const string Sky = Folder + "sky";
+    public const string FarHills = Folder + "far_hills";
+    public const string NearHills = Folder + "near_hills";
+    public const string Lane = Folder + "lane";
+
+    const string Name = "Mewbury";
+    const int BandWidth = 1920;
+    const int LogoWidth = 1100;
+    const int LogoHeight = 400;
+    const float LetterSize = 230;
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        var logo = Texture.Painted(LogoWidth, LogoHeight, PaintLogo);
+        foreach (string language in (string[])["KO", "EN", "JA", "ES", "CHT"])
+            catalog.Add($"{Folder}start_title_{language}", () => logo);
+        catalog.Add(Sky, () => Texture.Painted(4, 256, canvas => FillDown(canvas, null, 256, 0x6FC8F7, 0xEAF9FF)));
+        catalog.Add(FarHills, () => Hills(420, waves: 2, swell: 70, 0xA9DFB4, 0xC5EBB9));
+        catalog.Add(NearHills, () => Hills(560, waves: 3, swell: 26, 0xA4DE63, 0x74C24A));
+        catalog.Add(Lane, () => Texture.Painted(BandWidth, 150, PaintLane, repeats: true));
+    }
+
+    static SKColor Paint(uint rgb) => Color.Hex(rgb).ToSkia();
+
+    static void FillDown(SKCanvas canvas, SKPath? shape, float height, uint top, uint bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, height), [Paint(top), Paint(bottom)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        if (shape == null)
+            canvas.DrawPaint(paint);
+        else
+            canvas.DrawPath(shape, paint);
+    }
+
+    /// <summary>A whole number of waves, so that the band joins up with itself.</summary>
+    static Texture Hills(int height, int waves, float swell, uint top, uint bottom) =>
+        Texture.Painted(BandWidth, height, canvas =>
+        {
+            using var outline = new SKPathBuilder();
+            outline.MoveTo(0, height);
+            for (int x = 0; x <= BandWidth; x += 8)
+            {
+                float angle = x * MathF.Tau * waves / BandWidth;
+                outline.LineTo(x, swell * (1.6f + MathF.Sin(angle) + 0.4f * MathF.Sin(2 * angle + 1)));
+            }
+            outline.LineTo(BandWidth, height);
+            using var shape = outline.Detach();
+            FillDown(canvas, shape, height, top, bottom);
+        }, repeats: true);
+
+    static void PaintLane(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = Paint(0xE3C48C), IsAntialias = true };
+        canvas.DrawRect(0, 4, BandWidth, 142, paint);
+        paint.Color = Paint(0xF6E2B3);
+        canvas.DrawRect(0, 14, BandWidth, 124, paint);
+        paint.Color = Paint(0xE8CE9A);
+        for (int pebble = 0; pebble < 30; pebble++)
+            canvas.DrawOval(32 + pebble * 64, 36 + pebble * 37 % 84, 10 + pebble * 5 % 12, 6, paint);
+    }
+
+    static void PaintLogo(SKCanvas canvas)
+    {
+        using var font = Fonts.Open(FontWeight.Bold, LetterSize);
+        float left = (LogoWidth - font.MeasureText(Name)) / 2;
+        const float baseline = 290;
+        using var letters = font.GetTextPath(Name, new SKPoint(left, baseline));
+        using var word = new SKPathBuilder();
+        word.AddPath(letters);
+        float top = baseline - LetterSize * 0.62f;
+        word.AddPoly([new(left + 18, top), new(left + 14, top - 84), new(left + 78, top - 10)]);
+        word.AddPoly([new(left + 116, top - 10), new(left + 180, top - 84), new(left + 176, top)]);
+        using var shape = word.Detach();
+
+        Outline(canvas, shape, 62, Theme.Bark, drop: 14);
+        Outline(canvas, shape, 62, Theme.Bark);
+        Outline(canvas, shape, 36, Theme.Cream);
+        FillDown(canvas, shape, LogoHeight, 0xFFF07A, 0xFF8A24);
+    }
+
+    static void Outline(SKCanvas canvas, SKPath shape, float width, Color colour, float drop = 0)
+    {
+        using var paint = new SKPaint { Color = colour.ToSkia(), Style = SKPaintStyle.StrokeAndFill, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        canvas.Translate(0, drop);
+        canvas.DrawPath(shape, paint);
+        canvas.Translate(0, -drop);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.App;
-
-public partial class GameTimeManager
-{
-    public bool appTimeState = true;
-}

@@ -1,0 +1,168 @@
+using static Mewbury.Client.App.GAME_LOAD_STAGE;
+using static Mewbury.Client.App.LEVEL2_WORK_STATE;
+
+namespace Mewbury.Client.App;
+
+/// <summary>The town scene: it drives the load, answers the back key and relays the buttons of the edit panel.</summary>
+public partial class CFieldGame : Component
+{
+    const float FogStep = 0.001f;
+
+    static StateManager State => StateManager.Instance;
+    static FieldInputManager TownInput => FieldInputManager.Instance;
+    static UIPanelLoading LoadingScreen => FieldLoadManager.Instance.LoadingScreen();
+
+    [Template(Scenes.Folder + SceneNames.Town)]
+    Node Layout() => TownScene.Build();
+
+    protected override void OnCreated() => Display.FrameRateLimit = World.StepsPerSecond;
+
+    protected override void OnFirstFrame()
+    {
+        UiManager.Instance.ResetLoadingObject(true);
+        State.activeChangeScene = false;
+        TownInput.SetMainCamera();
+        State.Set_Game_scene_num(GAME_SCENE_NUMBER.FIELD_GAME_SCENE);
+        State.activeLoading = true;
+        if (GameDataManager.Instance.gameFirstLoading)
+            BeginLaterLoad();
+        else
+            BeginFirstLoad();
+        LoadingScreen.ShowStage(State.game_Load_Stage);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.BackPressed)
+            AnswerBackKey();
+        if (State.activeGamePause || State.GetLevel_2_State() != L2_LOAD_FIELD_GAME)
+            return;
+        FieldLoadManager.Instance.LoadingData();
+        ShowProgress((int)State.game_Load_Stage);
+    }
+
+    static void BeginFirstLoad()
+    {
+        UiManager.Instance.ActiveLoadingUI(true);
+        if (VideoPlayerManager.Instance.IsPlayIntro)
+            LoadingScreen.blackFx.SetActive(false);
+        else
+            Sfx.Music();
+        if (State.GetLevel_2_State() == L2_NO_WORK)
+            State.SetLevel_2_State(L2_LOAD_FIELD_GAME);
+        State.game_Load_Stage = LOAD_DATA_START;
+    }
+
+    static void BeginLaterLoad()
+    {
+        State.InitFieldGameData();
+        if (State.isReloadLocalizationFiles)
+        {
+            State.game_Load_Stage = LOAD_DATA_START;
+            State.UserInfoUpdateCheck();
+        }
+        else
+        {
+            State.game_Load_Stage = State.IsMyField ? LOAD_USER_DATA_10 : LOAD_USER_DATA_5;
+            FriendCareManager.Instance.UserInfoUpdateCheck();
+        }
+        Sfx.Music();
+        LoadingScreen.StartUIPanelLoading();
+    }
+
+    static void ShowProgress(int stage)
+    {
+        const int firstReloadStage = (int)RELOAD_JSON_DATA_100;
+        if (State.isReloadLocalizationFiles)
+            LoadingScreen.IndicatorLabelUpdate((stage - firstReloadStage) * 100 / (UIPanelLoading.LastGaugeStage - firstReloadStage));
+        else if (stage <= UIPanelLoading.LastGaugeStage)
+            LoadingScreen.ShowStage(State.game_Load_Stage);
+    }
+
+    static void AnswerBackKey()
+    {
+        var ui = UiManager.Instance;
+        ui.ShowActivePanelNames();
+        if (State.GetLevel_2_State() is not (L2_PLAY_FIELD_GAME or L2_LOAD_FIELD_GAME))
+            return;
+        if (ui.ActivePanelCount() > 0)
+            ui.AndroidBackBtnClickCall();
+        else if (State.activeFieldEditState || State.activeCastleEditState)
+            TownInput.Close_EditUI_CANCEL(0, false);
+        else if (StateManager.ShownQuestBalloon() is { } balloon)
+            balloon.Require<QuestBalloon>().QuestBalloonExit(null);
+        else
+            BackOutOfTown();
+    }
+
+    static void BackOutOfTown()
+    {
+        if (TownInput.selectObj.editMode == e_EditMode.Touching)
+            TownInput.Touch_Force_UP();
+        if (UIMain.Current.IsMainBackBtnRemain)
+            UIMain.Current.SetMainMoreUI(false);
+        else if (!TutorialManager.Instance.tutorialState)
+            UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(e_UiPanel.PopupGamePlayEnd, popup => popup.DoduzPlayEndPopup());
+    }
+
+    /// <summary>The town input, after the click of the button that is being relayed.</summary>
+    static FieldInputManager Clicked()
+    {
+        Sfx.Click();
+        return TownInput;
+    }
+
+    static FieldInputManager ClickedAway()
+    {
+        State.ActiveTouchClose_EditUI_OK = false;
+        return Clicked();
+    }
+
+    public void Close_EditUI_INVEN() => ClickedAway().Close_EditUI_INVEN();
+
+    public void Close_EditUI_KEEP_EDIT() => ClickedAway().Close_EditUI_CANCEL(0, true);
+
+    public void Close_EditUI_CANCEL() => ClickedAway().Close_EditUI_CANCEL(0, false);
+
+    public void Close_EditUI_OK() => Clicked().Close_EditUI_OK();
+
+    public void Open_EditUI_OK() => Open_EditUI_UPGRADE();
+
+    public void Open_EditUI_UPGRADE() => Clicked().Close_EditUI_UPGRADE();
+
+    public void Change_EditUI_ROTATE() => Clicked().Roatate_SelectObject(true);
+
+    public void Change_EditUI_ROTATE_RCW() => TownInput.Roatate_SelectObject(false);
+
+    public void Change_EditUI_ADD() => Clicked().Add_Replace_SelectObject();
+
+    public void Change_EditUI_UNIT() => Clicked().Change_Unit_Mode();
+
+    public void Change_EditUI_ROAD() => Clicked().Change_Road_Mode();
+
+    public void Change_EditUI_DELETE() => Clicked().Delete_SelectObject();
+
+    public void Open_BuildStore_UI()
+    {
+        if (State.IsMyField && !State.activeScreenShotState)
+            Clicked().Open_BuildStore_Mode(0);
+    }
+
+    public void Buy_CastleSkinEditUI_OK()
+    {
+        Sfx.Click();
+        var payment = UiManager.Instance.Open<UIPanelCastleSkinCashPopup>(e_UiPanel.CastleSkinCashPopup);
+        payment.PopupSetting(FieldUnitManager.Instance.GetCurrentFieldCastleSkin(), 0);
+        payment.OkBtnCallback = Close_EditUI_OK;
+    }
+
+    public void Fog_Plus() => FieldMapManager.Instance.fog_strenth += FogStep;
+
+    public void Fog_Minus() => FieldMapManager.Instance.fog_strenth -= FogStep;
+
+    public IEnumerator GameLoading()
+    {
+        Node.Tagged("Loading")?.SetActive(false);
+        yield return null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBCallBackManager
+{
+    public Qz_VoidDelegate? rouletteResetCallback;
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Progress;
+
+public partial class TutorialManager
+{
+    public void WorkGuideStartChk() { }
+    public void TutorialLevelUpChk() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public struct s_BillingData
+{
+    public int index;
+}

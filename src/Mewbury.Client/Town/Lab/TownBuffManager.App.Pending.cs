@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class TownBuffManager : QzSingleton<TownBuffManager>
+{
+    public void UpdateBuffLabWork() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class TownSkinManager
+{
+    public int TownSkinServerCallState;
+}

@@ -1,0 +1,38 @@
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Ticks every line of the terms and goes in.</summary>
+    public void AgreeToTerms()
+    {
+        Tap(Lang.Text(Texts.TermsAgreeAll));
+        Tap(Lang.Text(Texts.TermsEnter));
+    }
+
+    /// <summary>Opens the options screen, on its first tab unless another is named.</summary>
+    public void OpenOptions(UIPanelOption.e_OptionTapType tab = default)
+    {
+        UiManager.Instance.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)tab);
+        Wait(0.5f);
+    }
+
+    partial void AnswerStartScreens()
+    {
+        if (Scenes.Current != SceneNames.Start)
+            return;
+        if (UiManager.Instance.IsShown(e_UiPanel.PopupUse))
+            AgreeToTerms();
+        else if (Node.Named(StartSceneController.ReadyButton) is { } title)
+            Tap(title);
+    }
+
+    [AtRest]
+    void NoInputLockIsLeft()
+    {
+        var state = StateManager.Instance;
+        if (state.uiPanelPlayBlock.OrNull()?.IsActive == true)
+            Report("The play block is still up.");
+        if (state.uiPanelNetInfo.OrNull()?.IsActive == true)
+            Report("The server-wait panel is still up.");
+    }
+}

@@ -1,0 +1,124 @@
+namespace Mewbury.Tests.Client.App;
+
+static class AppGallery
+{
+    static readonly s_ServerCheckData Notices = new()
+    {
+        chkMentTitle_Eng = "Maintenance",
+        chkMent_Eng = "The cats are sweeping the streets.\nPlease come back a little later.",
+        chkMentBtn_Eng = "Read more",
+        chkType = "1",
+        chkLinkBtnType = "1",
+        updateTitle_Eng = "Update",
+        updateMent_Eng = "A new version of Mewbury is ready.",
+        updateBtn_Eng = "Update",
+        updateLinkBtnType = "1",
+    };
+
+    static void Show<T>(Player player, e_UiPanel panel, Action<T> start)
+        where T : Component, new()
+    {
+        var screen = UiManager.Instance.Open<T>(panel);
+        start(screen);
+        player.Wait(0.5f);
+        player.Shot($"{panel}");
+        UiManager.Instance.CloseUiPanelGameObj(screen.Node);
+    }
+
+    [Exhibit]
+    static void StartUp(Player player)
+    {
+        Prefs.Delete(UIPanelPopupUse.AgreedKey);
+        player.Close();
+        player.Launch();
+        player.Wait(1);
+        player.Shot("Logo");
+        player.WaitFor("(1/10)");
+        player.Shot("Title");
+        player.WaitFor("Welcome to Mewbury");
+        player.Wait(0.5f);
+        player.Shot("Terms");
+        player.AgreeToTerms();
+        player.Until(() => StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_DATA_900, "the gauge fills");
+        player.Shot("Loading");
+        player.GoToTown();
+        player.Shot("Town");
+    }
+
+    [Exhibit]
+    static void StartPopups(Player player)
+    {
+        StateManager.Instance.gServerCheckInfo.end_DateTime = Clock.UtcNow.AddMinutes(95);
+        Show<UIPanelGameCheckPopup>(player, e_UiPanel.GameCheckPopup, popup => popup.StartGameCheckPopup(Notices, false));
+        Show<UIPanelPopupTerms>(player, e_UiPanel.TermsPopup, popup => popup.StartTermsPopup());
+        Show<UIPanelPopupAgree>(player, e_UiPanel.PopupAgree, popup => popup.StartPopupAgree(true));
+        var words = LocalizationManager.Instance;
+        Show<UIPanelPopupATT>(player, e_UiPanel.PopupATT, popup => popup.StartPopupBtn(words.GetNowLanguageMessage_ATT_Title(), words.GetNowLanguageMessage_ATT(), words.GetNowLanguageMessage_Continue()));
+        Show<UIPanelLoadingActiveUI>(player, e_UiPanel.AdLoadingUI, _ => { });
+        Show<UIPanelIntroPopup>(player, e_UiPanel.PopupIntroVideoSkip, popup => popup.StartUI(null));
+        Show<UIPanelVideo>(player, e_UiPanel.IntroVideo, movie => movie.StartUI(VideoPlayerManager.MovieFile));
+    }
+
+    [Exhibit]
+    static void UpdatePopup(Player player) => Show<UIPanelGameCheckPopup>(player, e_UiPanel.GameCheckPopup, popup => popup.StartGameUpdatePopup(Notices, false));
+
+    [Exhibit]
+    static void OlderPopups(Player player)
+    {
+        void Place<T>(string template, Action<T> start)
+            where T : Component
+        {
+            var screen = Assets.Instantiate(template, UiRoot.Current);
+            screen.Require<Panel>().Depth = 2000;
+            start(screen.Require<T>());
+            player.Shot(screen.Name);
+            screen.DestroyNow();
+        }
+
+        Place<UIPopupAlert>(UIPopupAlert.Path, alert => alert.LoginPopupAlert());
+        Place<UIPanelPopupLanguage>(UIPanelPopupLanguage.Path, popup => popup.StartUIPanelPopupLanguage());
+        PopupMan.Instance.CreateWindow(POPUP_WINDOW_TYPE.POP_TWO_BTN, POPUP_RETURN_TYPE.POP_RT_NORMAL, "Notice", "Shall we go on?");
+        player.Shot("Canvas");
+        PopupMan.Instance.Btn_Click_No();
+        StateManager.Instance.ShowNetLoading();
+        StateManager.Instance.ShowInfoString("Fetching your town", isPlay: true);
+        player.Wait(1.2f);
+        player.Shot("Waiting");
+    }
+
+    [Exhibit]
+    static void Options(Player player)
+    {
+        foreach (var tab in Enum.GetValues<UIPanelOption.e_OptionTapType>())
+        {
+            player.OpenOptions(tab);
+            player.Shot($"{tab}");
+        }
+        UiManager.Instance.CloseUiPanelType(e_UiPanel.Option);
+        Show<UIpanelPopupLangScroll>(player, e_UiPanel.LanguageSelectPopup, popup => popup.LanguageScrollStart());
+        Show<UIPanelPopupPush>(player, e_UiPanel.PushSettingPopup, popup => popup.StartPopupPush());
+        Show<UIPanelPopupCoupon>(player, e_UiPanel.CouponPopup, popup => popup.StartPopupCoupon());
+        Show<UIPanelCredit>(player, e_UiPanel.Credit, credits =>
+        {
+            credits.StartPanelCredit();
+            player.Wait(10);
+        });
+    }
+
+    [Exhibit]
+    static void Invitations(Player player)
+    {
+        var user = UserDataManager.Instance;
+        user.InviteData = new()
+        {
+            invite_count = 6,
+            invite_reward_step = 1,
+            use_invite_code_flag = true,
+            reward_list = [.. new[] { 10, 25, 60 }.Select(gems => new s_RewardItemData { reward_kind = e_RewardType.Cash, reward_amount = gems })],
+        };
+        user.GuestBookBlockList = [new(7, "Scratchy", 0), new(8, "Hiss Majesty", 0), new(9, "Sir Knocks-a-Lot", 0)];
+        Show<UIPanelPopupFriend>(player, e_UiPanel.FriendInvitePopup, popup => popup.StartUI());
+        Show<UIPanelPopupInvite>(player, e_UiPanel.FriendInvite, popup => popup.StartPopupInvite());
+        Show<UIPanelPopupBlock>(player, e_UiPanel.GuestBookBlock, popup => popup.UpdatePopupBlock(0));
+    }
+}

@@ -1,0 +1,87 @@
+using static Mewbury.Client.App.e_LocalPushType;
+
+namespace Mewbury.Tests.Client.App;
+
+/// <summary>The parts of the shell that need the tables or a signed-in player.</summary>
+public class ShellInTownTests
+{
+    static GameUtilManager Util => GameUtilManager.Instance;
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    static long? PendingMinutes(e_LocalPushType type) =>
+        LocalNotificationController.Pending.Where(note => note.id == Util.GetNotificationID(type)).Select(note => (long?)Math.Round(note.delay / 60.0)).SingleOrDefault();
+
+    [Fact]
+    public void A_type_announces_its_last_entry_within_the_players_consents()
+    {
+        using var player = Play.As(Saves.Fresh);
+        Util.AddLocalPushData(new(PRODUCT_V1, "late", Now.AddMinutes(90)));
+        Util.AddLocalPushData(new(PRODUCT_V1, "early", Now.AddMinutes(60)));
+        Assert.Equal(90, PendingMinutes(PRODUCT_V1));
+        Util.ResetLocalPushData(PRODUCT_V1, "late", seconds: 40 * 60);
+        Assert.Equal(60, PendingMinutes(PRODUCT_V1));
+        Util.RemoveLocalPushData(PRODUCT_V1, "early");
+        Assert.Equal(50, PendingMinutes(PRODUCT_V1));
+
+        Util.SetPushTypeAgree(Util.LocalPushTableData[PRODUCT_V1].pushGroup, false);
+        Assert.Null(PendingMinutes(PRODUCT_V1));
+
+        Util.SetPushTypeAgreeAll(true);
+        UserDataManager.Instance.NightPushTerms = false;
+        Assert.True(Util.CheckPushAgree(PRODUCT_V1, Now.Date.AddHours(20.9)));
+        Assert.False(Util.CheckPushAgree(PRODUCT_V1, Now.Date.AddHours(22)));
+    }
+
+    [Fact]
+    public void Reminders_are_handed_over_in_the_background_and_taken_back_on_return()
+    {
+        using var player = Play.As(Saves.Fresh);
+        UserDataManager.Instance.NightPushTerms = false;
+        var handedOver = player.World.State<ScheduledNotifications>().ById;
+        Util.LocalPushTableData[DAY_1] = Util.LocalPushTableData[DAY_1] with { defaultTime = TimeSpan.FromHours(11).TotalSeconds, pushMinSecGroup = 77 };
+        player.World.SetInBackground(true);
+        var shown = Now + handedOver[Util.GetNotificationID(DAY_1)].Delay;
+        Assert.Equal((Now.Date.AddDays(1), 8, 0), (shown.Date, shown.Hour, shown.Minute));
+        player.World.SetInBackground(false);
+        Assert.Empty(handedOver);
+    }
+
+    [Fact]
+    public void Every_time_text_fits_the_values_that_it_is_given()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var wordings = typeof(GameUtilManager).GetMethods().Where(method => method.Name.StartsWith("IntSecondTo") || method.Name.StartsWith("IntTimeSpanTo"));
+        foreach (var wording in wordings)
+        foreach (int seconds in (int[])[0, 45, 125, 3600, 3905, 86400, 97445])
+        {
+            object? Argument(Type type) => type == typeof(int) ? seconds : type == typeof(TimeSpan) ? TimeSpan.FromSeconds(seconds) : type == typeof(string) ? "" : null;
+            Assert.DoesNotContain("{", (string)wording.Invoke(Util, [.. wording.GetParameters().Select(parameter => Argument(parameter.ParameterType))])!);
+        }
+        Assert.Equal("24h ", Util.IntSecondToTimeStringForUpgrade(86400));
+        Assert.Equal("1h 5m left", Util.IntTimeSpanToTimeStringForLab(TimeSpan.FromSeconds(3905), " left"));
+        Assert.Equal("1h", Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(3905), shotState: true));
+    }
+
+    [Fact]
+    public void The_playlist_moves_on_just_before_a_track_ends_and_ignores_requests_meanwhile()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var music = QzSoundManager.Instance.GetBgmAudioSource();
+        var first = music.Sound!;
+        music.Time = first.Length - 1;
+        Sfx.Music();
+        Assert.Equal(first.Length - 1, music.Time);
+        player.Wait(0.7f);
+        Assert.True(music is { IsPlaying: true, Time: < 1 });
+    }
+
+    [Fact]
+    public void The_clock_keeps_in_touch_with_the_server()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Network.Modes.Clear();
+        player.Wait(602);
+        int Sent(string mode) => player.Network.Modes.Count(mode.Equals);
+        Assert.Equal((1, 5, 2), (Sent("svrinfo"), Sent("connectstatus"), Sent("ingamenotice")));
+    }
+}

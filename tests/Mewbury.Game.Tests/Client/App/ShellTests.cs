@@ -1,0 +1,203 @@
+using static Mewbury.Client.App.GameTimeManager;
+
+namespace Mewbury.Tests.Client.App;
+
+/// <summary>The parts of the shell that need no server.</summary>
+public sealed class ShellTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    static GameUtilManager Util => GameUtilManager.Instance;
+
+    public void Dispose() => stage.Dispose();
+
+    sealed class Kept : QzSingleton<Kept>;
+
+    sealed class NeverMade : QzSingleton<NeverMade>;
+
+    [Fact]
+    public void A_manager_is_one_of_a_kind_and_is_not_made_again_while_quitting()
+    {
+        stage.Attend();
+        var first = Kept.Instance;
+        var copy = new Node().Add<Kept>();
+        stage.Step();
+        Assert.Equal("_Kept", first.Node.Name);
+        Assert.False(copy.Node.Exists());
+
+        stage.World.Quit();
+        Assert.Same(first, Kept.Instance);
+        first.Node.DestroyNow();
+        Assert.Null(Kept.Instance);
+        Assert.NotNull(NeverMade.Instance);
+    }
+
+    [Theory]
+    [InlineData("1.3.0", "1.2.10", "0", "", "", false)]
+    [InlineData("1.2.10", "1.3.0", "0", "", "", true)]
+    [InlineData("1.1.0", "1.2.0", "1", "6100", "1.0.0", false)]
+    [InlineData("1.1.0", "1.2.0", "1", "6100", "1.1.5", true)]
+    [InlineData("1.1.0", "1.2.0", "1", "", "1.1.5", false)]
+    public void An_update_is_demanded_by_comparing_numbers(string own, string latest, string kind, string build, string minimum, bool demanded) =>
+        Assert.Equal(demanded, StartSceneController.NeedsUpdate(own, new() { clientVer = latest, updateType = kind, buildType = build, miniClientVer = minimum }));
+
+    [Fact]
+    public void Addresses_follow_the_build_type_and_the_content_folder()
+    {
+        stage.Attend();
+        Game.Configure(new("http://live/", "http://cdn/", "") { ApiAddressByBuildType = new Dictionary<int, string> { [6000] = "http://dev/" } });
+        var client = AppClientManager.Instance;
+        client.SetServer(6000);
+        client.SetAssertFolder("v2");
+        Assert.Equal("http://dev/", client.serverUrl);
+        Assert.Matches("^http://cdn/Dev/[A-Z]+/v2/Bundle/$", client.bundleUrl);
+        Assert.Matches("^http://cdn/Dev/[A-Z]+/gameinfo/cat_gameinfo_1.json[?]p=[0-9]{14}$", AppClientManager.URLAntiCacheRandomizer(client.gameInfoJsonUrl));
+        Assert.Equal(AppVersion.Current + ".1", client.GetVersionString());
+    }
+
+    [Theory]
+    [InlineData("<body>Address: 10.0.0.7</body>", "10.0.0.7")]
+    [InlineData("<body>Address: 10.0.x.7</body>", "1.1.1.1")]
+    [InlineData("", "1.1.1.1")]
+    public void The_echoed_address_is_checked(string page, string address) => Assert.Equal(address, StateManager.ReadEchoedAddress(page));
+
+    [Fact]
+    public void The_spinner_shows_a_second_after_the_last_locking_request()
+    {
+        stage.Attend();
+        var state = StateManager.Instance;
+        state.ShowNetLoading();
+        stage.Wait(0.7f);
+        state.ShowNetLoading();
+        stage.Wait(0.7f);
+        Assert.False(state.uiPanelNetInfo!.Child(1).IsActive);
+        stage.Wait(0.4f);
+        Assert.True(state.uiPanelNetInfo.Child(1).IsActive);
+    }
+
+    [Theory]
+    [InlineData(36 * 3600, eTimeOneFormat.DAYS, eOneFormatDecimalProcessing.CEIL, 2)]
+    [InlineData(36 * 3600, eTimeOneFormat.DAYS, eOneFormatDecimalProcessing.FLOOR, 1)]
+    [InlineData(9000, eTimeOneFormat.HOURS, eOneFormatDecimalProcessing.ROUND, 2)]
+    [InlineData(3720, eTimeOneFormat.MINUTES, eOneFormatDecimalProcessing.FLOOR, 2)]
+    [InlineData(-3, eTimeOneFormat.SECONDS, eOneFormatDecimalProcessing.FLOOR, 0)]
+    public void A_span_is_counted_in_one_unit(int seconds, eTimeOneFormat unit, eOneFormatDecimalProcessing rounding, int expected)
+    {
+        stage.Attend();
+        Assert.Equal(expected, GameTimeManager.Instance.ReturnTimeOneFormat(TimeSpan.FromSeconds(seconds), unit, rounding));
+    }
+
+    [Theory]
+    [InlineData(59, "00:59", "00:00:59", "00:59")]
+    [InlineData(90061, "25:01:01", "25:01:01", "01:01")]
+    [InlineData(-60, "-01:00", "00:00:00", "-01:00")]
+    public void Clock_texts(int seconds, string plain, string lab, string twoParts)
+    {
+        stage.Attend();
+        Assert.Equal((plain, lab, twoParts), (Util.IntSecondToTimeString(seconds), Util.IntSecondToTimeStringForLab(seconds), Util.IntSecondToTwoDigitTimeString(seconds)));
+    }
+
+    [Theory]
+    [InlineData("ABCD", "***D")]
+    [InlineData("abcab", "*****")]
+    [InlineData("xBcdx", "x***x")]
+    [InlineData("a b", "a b")]
+    public void Chat_masks_the_longest_word_and_a_name_with_one_is_refused(string text, string masked)
+    {
+        stage.Attend();
+        foreach (string word in (string[])["ab", "ABC", "bcd"])
+        {
+            Util.AddWordFilterTableForChat(word);
+            Util.AddWordFilterTableForNickName(word);
+        }
+        Assert.Equal(masked, Util.WordFilteringChat(text));
+        Assert.Equal(masked == text, Util.WordFilteringNickName(text));
+    }
+
+    [Fact]
+    public void Each_input_check_keeps_its_own_characters()
+    {
+        stage.Attend();
+        const string typed = "a /!@\n가ㄱ";
+        Assert.Equal("a가ㄱ", Util.CheckInputText(typed));
+        Assert.Equal("a /!가ㄱ", Util.CheckInputTextWithSpace(typed));
+        Assert.Equal(typed, Util.CheckInputTextWithSpecialSymbols(typed));
+        Assert.Equal("a가", Util.CheckInputTextNickName(typed));
+    }
+
+    [Theory]
+    [InlineData("fr-FR", null, "English", "FR")]
+    [InlineData("zh-Hant-TW", null, "ChineseTraditional", "TW")]
+    [InlineData("ko", null, "Korean", "KR")]
+    [InlineData("ja-JP", "German", "English", "JP")]
+    public void Only_an_offered_language_becomes_current(string device, string? stored, string language, string country)
+    {
+        using var world = new World(new() { DeviceLanguage = device });
+        using var _ = world.Enter();
+        if (stored != null)
+            Prefs.Set("Language", stored);
+        Assert.Equal(language, LocalizationManager.Instance.GetLanguagePreference());
+        Assert.Equal(language, Prefs.GetText("Language"));
+        Assert.Equal(country, LocalizationManager.Instance.GetNowNationCode());
+    }
+
+    [Theory]
+    [InlineData(999, "999.00 Bytes")]
+    [InlineData(999_999, "1000.00 KB")]
+    [InlineData(1_500_000, "1.50 MB")]
+    [InlineData(5e15f, "5000.00 TB")]
+    public void Download_sizes_step_by_thousands(float bytes, string text)
+    {
+        stage.Attend();
+        QzAssetBundleManager.Instance.totalDownloadSize = bytes;
+        Assert.Equal(text, QzAssetBundleManager.Instance.GetTotalDownloadSize());
+    }
+
+    [Fact]
+    public void A_cue_that_starts_as_another_ends_replaces_its_end() =>
+        Assert.Equal(
+            """[{"startTime":1000,"subtitle":"Hi\nyou"},{"startTime":2500,"subtitle":"Bye"},{"startTime":4000,"subtitle":""}]""",
+            Subtitles.ToJson("1\r\n00:00:01,000 --> 00:00:02,500\r\nHi\\nyou\r\n\r\n2\n00:00:02,500 -> 00:00:04.000\nBye")
+        );
+
+    [Fact]
+    public void Errors_and_only_errors_reach_the_error_file()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using var world = new World(new() { DataFolder = folder.FullName });
+        using var _ = world.Enter();
+        LogManager.Instance.Nothing();
+        Debug.LogError("first");
+        Debug.LogWarning("harmless");
+        Debug.LogException(new InvalidOperationException("second"));
+        string file = File.ReadAllText(Path.Combine(folder.FullName, LogManager.ErrorFile));
+        folder.Delete(recursive: true);
+        Assert.Matches("(?s)^\nCondition : first\nType : Error\n.*\nCondition : second\nType : Exception\n", file);
+        Assert.DoesNotContain("harmless", file);
+    }
+
+    [Fact]
+    public void A_circular_crop_clears_only_the_corners_of_the_central_square()
+    {
+        stage.Attend();
+        var round = Util.CreateCircularTexture(Util.ScaleTexture(Texture.White, 200, 100));
+        byte Alpha(int x, int y) => round.Pixels[(y * 200 + x) * 4 + 3];
+        Assert.Equal([255, 0, 255], new int[] { Alpha(10, 0), Alpha(51, 1), Alpha(100, 50) });
+    }
+
+    [Fact]
+    public void Parked_bushes_are_handed_out_again_unless_they_were_destroyed()
+    {
+        stage.Attend();
+        var resources = GameResManager.Instance;
+        var (lost, kept) = (new Node(), new Node());
+        resources.AddUsedBush("bush", lost);
+        resources.AddUsedBush("bush", kept);
+        Assert.Null(resources.GetBushObject("bush"));
+        lost.DestroyNow();
+        resources.ResetBushObject();
+        Assert.True(kept is { IsActive: false, Root.KeptAcrossScenes: true });
+        Assert.Same(kept, resources.GetBushObject("bush"));
+        Assert.Null(resources.GetBushObject("bush"));
+    }
+}

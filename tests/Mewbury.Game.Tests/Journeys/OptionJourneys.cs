@@ -1,0 +1,76 @@
+namespace Mewbury.Tests.Journeys;
+
+public class OptionJourneys
+{
+    [Fact]
+    public void Settings_survive_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int group = GameUtilManager.Instance.IsPushTypeAgreeList[0];
+        player.OpenOptions();
+        player.Tap("MusicSwitch");
+        player.Tap("EffectsSwitch");
+        player.Tap("Low");
+        player.Tap("Change");
+        player.Tap($"Group{group}");
+        player.Back();
+        player.Restart();
+
+        Assert.True(QzSoundManager.Instance is { IsBGMMute: true, IsEffectMute: true });
+        Assert.Equal(0.68f, Display.RenderScale);
+        Assert.Equal([group], GameUtilManager.Instance.IsPushTypeAgreeList.Where(each => !GameUtilManager.Instance.GetPushTypeAgree(each)));
+        Assert.True(UserDataManager.Instance.PushTerms);
+    }
+
+    [Fact]
+    public void Choosing_Japanese_restarts_into_the_same_town()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int units = FieldUnitManager.Instance.HaveUnitCountAll();
+        player.OpenOptions();
+        player.Tap("LanguageButton");
+        player.Tap("日本語");
+        player.Tap("OK");
+        player.WaitFor("ゲームを読み込んでいます");
+        player.GoToTown();
+        Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+
+        player.Restart();
+        player.OpenOptions();
+        Assert.True(player.Sees("日本語"));
+    }
+
+    [Fact]
+    public void The_intro_movie_plays_once_on_a_phone_and_can_be_skipped()
+    {
+        using var player = Play.Unstarted();
+        player.World.Provide<IDevice>(new Phone());
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.AgreeToTerms();
+        player.WaitFor("Far away");
+        player.Wait(3);
+        Assert.False(Game.IsInTown);
+        player.Tap("Skip");
+        player.Tap("ConfirmSkip");
+        player.GoToTown();
+        Assert.Single(player.World.State<AnalyticsLog>().Events, happening => happening.Name == "af_intro_end");
+        Assert.Equal(1, Prefs.GetInt(UIPanelLoading.IntroPlayedKey));
+    }
+
+    sealed class Phone : IDevice
+    {
+        public string Model => "Phone";
+        public string OperatingSystem => "Android OS 13 / API-33";
+        public Reachability Network => Reachability.MobileData;
+        public bool RotationUnlocked => true;
+
+        public bool HasPermission(string permission) => false;
+
+        public void RequestPermission(string permission) { }
+
+        public void AllowRotation(bool allowed) { }
+
+        public void OpenApplicationSettings() { }
+    }
+}

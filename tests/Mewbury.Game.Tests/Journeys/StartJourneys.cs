@@ -1,0 +1,154 @@
+using System.Text;
+
+namespace Mewbury.Tests.Journeys;
+
+public class StartJourneys
+{
+    const string Disconnected = "The internet connection has been disconnected";
+
+    static void ServeGameInfo(Player player, string entry) =>
+        player.Network.Intercept = path => path.Contains("cat_gameinfo_1.json") ? Encoding.UTF8.GetBytes($"[{{{entry}}}]") : null;
+
+    [Fact]
+    public void The_first_launch_asks_for_the_terms_and_the_next_does_not()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Little Paws");
+        player.WaitFor("(1/10)");
+        player.WaitFor("Welcome to Mewbury");
+        var enter = Controls.Matching("Enter the town").First().Require<Button>();
+        player.Tap("Terms of use (required)");
+        Assert.False(enter.Interactable);
+        player.Tap("Privacy policy (required)");
+        player.Tap("Notifications at night (optional)");
+        Assert.True(UserDataManager.Instance.PushTerms);
+        player.Tap(enter);
+        player.WaitFor("%");
+        player.Until(() => Game.IsInTown, "the town opens");
+        Assert.Equal(" (10/10)", StateManager.Instance.gProgStr);
+        long account = UserDataManager.Instance.UserGuid;
+
+        player.Close();
+        player.Launch();
+        player.Until(() => Game.IsInTown, "the town opens without a question");
+        Assert.Equal(account, UserDataManager.Instance.UserGuid);
+        Assert.Single(player.Network.Modes, "updateterms");
+        player.GoToTown();
+    }
+
+    [Theory]
+    [InlineData(""" "serverType":"2","clientVer":"1.0.0","chkMentTitle_Eng":"Back soon" """, "Back soon")]
+    [InlineData(""" "serverType":"7","clientVer":"1.0.0","chkMentTitle_Eng":"Back soon" """, "Back soon")]
+    [InlineData(""" "serverType":"1","clientVer":"1.0.10","updateTitle_Eng":"Please update" """, "Please update")]
+    public void A_closed_server_or_an_old_client_ends_the_start(string entry, string title)
+    {
+        using var player = Play.Unstarted();
+        player.Expect("Unknown ServerType");
+        ServeGameInfo(player, "\"marketType\":\"2\"," + entry);
+        player.Launch();
+        player.WaitFor(title);
+        player.Tap("Quit");
+        Assert.True(player.World.QuitRequested);
+        Assert.Empty(player.Network.Modes);
+    }
+
+    [Fact]
+    public void A_server_that_is_open_to_a_list_asks_about_this_device_first()
+    {
+        using var player = Play.Unstarted();
+        ServeGameInfo(player, """ "marketType":"2","serverType":"0","clientVer":"1.0.0" """);
+        player.Start();
+        Assert.Equal("whiteipcheck", player.Network.Modes[0]);
+    }
+
+    [Fact]
+    public void The_start_retries_until_the_server_is_up()
+    {
+        using var player = Play.Unstarted();
+        player.Expect("");
+        player.Network.IsDown = true;
+        player.Launch();
+        player.WaitFor(Disconnected);
+        player.Tap("OK");
+        player.WaitFor(Disconnected);
+        player.Network.IsDown = false;
+        player.Tap("OK");
+        player.GoToTown();
+    }
+
+    [Theory]
+    [InlineData("AssetListData.json")]
+    [InlineData("jsondata_eng")]
+    public void A_damaged_download_can_be_tried_again(string file)
+    {
+        using var player = Play.Unstarted();
+        player.Expect("CODE :");
+        player.Expect("WWW download had an error:");
+        player.Network.Intercept = path => path.Contains(file) ? "<html>"u8.ToArray() : null;
+        player.Launch();
+        player.WaitFor(Disconnected);
+        player.Network.Intercept = null;
+        player.Tap("OK");
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void An_unreadable_country_does_not_stop_a_new_account_and_cached_tables_are_not_fetched_again()
+    {
+        using var player = Play.Unstarted();
+        int bundles = 0;
+        player.Network.Intercept = path =>
+        {
+            bundles += path.Contains("jsondata_") ? 1 : 0;
+            return path.Contains("lookup/geo") ? "busy"u8.ToArray() : null;
+        };
+        player.Start();
+        player.Restart();
+        Assert.Equal(1, bundles);
+    }
+
+    [Fact]
+    public void A_failed_first_server_time_is_asked_for_again()
+    {
+        using var player = Play.Unstarted();
+        player.Expect("");
+        player.Network.RepliesToLose = 1;
+        player.Launch();
+        player.WaitFor(Disconnected, seconds: 40);
+        player.Tap("OK");
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void A_short_absence_keeps_the_town_and_a_long_one_reloads_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var town = Camera.Main;
+        var before = GameTimeManager.Instance.g_ServerTime;
+        player.LookAway(TimeSpan.FromSeconds(299));
+        player.Settle();
+        Assert.Same(town, Camera.Main);
+        Assert.InRange((GameTimeManager.Instance.g_ServerTime - before).TotalSeconds, 298, 305);
+
+        int units = FieldUnitManager.Instance.HaveUnitCountAll();
+        player.LookAway(TimeSpan.FromMinutes(5));
+        player.Until(() => Scenes.Current == SceneNames.Start, "the start scene returns");
+        player.GoToTown();
+        Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+    }
+
+    [Fact]
+    public void Escape_closes_the_top_panel_and_then_asks_to_quit()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.OpenOptions();
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(0, UiManager.Instance.ActivePanelCount());
+        player.Back();
+        player.Wait(1);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupGamePlayEnd));
+        player.Back();
+    }
+}
