@@ -1,11 +1,11 @@
 global using System.Numerics;
 global using Mewbury.Client.App;
+global using Mewbury.Client.Data;
+global using Mewbury.Client.Net;
+global using Mewbury.Client.Player;
+global using Mewbury.Client.Town;
+global using Mewbury.Client.UI;
 global using Mewbury.Contract;
 global using Mewbury.Driver;
 global using Mewbury.Engine;
 global using Mewbury.Widgets;
-global using Mewbury.Client.Data;
-global using Mewbury.Client.Net;
-global using Mewbury.Client.Town;
-global using Mewbury.Client.UI;
-global using Mewbury.Client.Player;

@@ -57,8 +57,6 @@ public partial class DBSendManager
         bool selective
     ) { }
 
-
-
     public void DBSend_GetFriendCareCnt(e_ServerPHPType area, long friendUserId, int careCount, int adCount) { }
 
     public void DBSend_GetNpcDelOrder(e_ServerPHPType area, int slot, int orderIndex, Node? target, string method) { }

@@ -18,7 +18,10 @@ public class OptionJourneys
 
         Assert.True(QzSoundManager.Instance is { IsBGMMute: true, IsEffectMute: true });
         Assert.Equal(0.68f, Display.RenderScale);
-        Assert.Equal([group], GameUtilManager.Instance.IsPushTypeAgreeList.Where(each => !GameUtilManager.Instance.GetPushTypeAgree(each)));
+        Assert.Equal(
+            [group],
+            GameUtilManager.Instance.IsPushTypeAgreeList.Where(each => !GameUtilManager.Instance.GetPushTypeAgree(each))
+        );
         Assert.True(UserDataManager.Instance.PushTerms);
     }
 

@@ -7,7 +7,8 @@ public class StartJourneys
     const string Disconnected = "The internet connection has been disconnected";
 
     static void ServeGameInfo(Player player, string entry) =>
-        player.Network.Intercept = path => path.Contains("cat_gameinfo_1.json") ? Encoding.UTF8.GetBytes($"[{{{entry}}}]") : null;
+        player.Network.Intercept = path =>
+            path.Contains("cat_gameinfo_1.json") ? Encoding.UTF8.GetBytes($"[{{{entry}}}]") : null;
 
     [Fact]
     public void The_first_launch_asks_for_the_terms_and_the_next_does_not()

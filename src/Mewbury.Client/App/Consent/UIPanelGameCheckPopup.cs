@@ -26,11 +26,18 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     Node Layout()
     {
         var popup = Popup(
-            "", 900, null,
+            "",
+            900,
+            null,
             Icon("hammer-and-wrench", 150),
             mentLabel = Paragraph(lines: 4),
             timeObj = Row(Icon("hourglass-not-done", 48), timeLabel = Heading(size: 36)),
-            Row(32, Button(LocalizationManager.Instance.GetInGameNoticeBtnStr(), Tone.Plain, CancelBtnClick), okBtn = Button("", Tone.Go, OkBtnClick).Wide(340)).Live()
+            Row(
+                    32,
+                    Button(LocalizationManager.Instance.GetInGameNoticeBtnStr(), Tone.Plain, CancelBtnClick),
+                    okBtn = Button("", Tone.Go, OkBtnClick).Wide(340)
+                )
+                .Live()
         );
         titleLabel = popup.Title;
         return popup;
@@ -39,14 +46,24 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     public void StartGameCheckPopup(s_ServerCheckData info, bool closeSound)
     {
         string suffix = LanguageSuffix(hasPolish: false);
-        Show(info.LocalText("chkMentTitle", suffix), info.LocalText("chkMent", suffix), info.LocalText("chkMentBtn", suffix), closeSound);
+        Show(
+            info.LocalText("chkMentTitle", suffix),
+            info.LocalText("chkMent", suffix),
+            info.LocalText("chkMentBtn", suffix),
+            closeSound
+        );
         Offer(info.linkUrl, hasButton: info.chkLinkBtnType == Yes, hasTime: info.chkType == Yes);
     }
 
     public void StartGameUpdatePopup(s_ServerCheckData info, bool closeSound)
     {
         string suffix = LanguageSuffix(hasPolish: true);
-        Show(info.LocalText("updateTitle", suffix), info.LocalText("updateMent", suffix), info.LocalText("updateBtn", suffix), closeSound);
+        Show(
+            info.LocalText("updateTitle", suffix),
+            info.LocalText("updateMent", suffix),
+            info.LocalText("updateBtn", suffix),
+            closeSound
+        );
         Offer(info.marketUrl, hasButton: info.updateLinkBtnType == Yes, hasTime: false);
     }
 
@@ -84,7 +101,8 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
         ref var info = ref StateManager.Instance.gServerCheckInfo;
         info.rest_time = info.end_DateTime - Clock.UtcNow;
         var (hours, minutes) = Math.DivRem((long)Math.Max(info.rest_time.TotalMinutes, 1), 60);
-        timeLabel.Text = hours < 1 ? string.Format(info.rest_format_m, minutes) : string.Format(info.rest_format, hours, minutes);
+        timeLabel.Text =
+            hours < 1 ? string.Format(info.rest_format_m, minutes) : string.Format(info.rest_format, hours, minutes);
     }
 
     static string LanguageSuffix(bool hasPolish) =>

@@ -12,8 +12,19 @@ public class UIPanelPopupATT : AnimatedPanel
     [Template(PanelNames.Folder + "UIPanelPopupATT")]
     Node Layout()
     {
-        var popup = Popup("", 900, null, descLabel = Paragraph(lines: 4), okBtn = Button("", Tone.Go, OkBtnClick).Wide(320));
-        (titleLabel, backTweenAlpha, mainTweenAlpha, mainTweenScale) = (popup.Title, popup.BackdropFade, popup.BodyFade, popup.BodyScale);
+        var popup = Popup(
+            "",
+            900,
+            null,
+            descLabel = Paragraph(lines: 4),
+            okBtn = Button("", Tone.Go, OkBtnClick).Wide(320)
+        );
+        (titleLabel, backTweenAlpha, mainTweenAlpha, mainTweenScale) = (
+            popup.Title,
+            popup.BackdropFade,
+            popup.BodyFade,
+            popup.BodyScale
+        );
         return popup;
     }
 

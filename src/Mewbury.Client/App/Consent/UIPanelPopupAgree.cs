@@ -16,7 +16,17 @@ public class UIPanelPopupAgree : Component
 
     [Template(PanelNames.Folder + "UIPanelPopupAgree")]
     Node Layout() =>
-        dialog = Popup("", 900, null, descLabel = Paragraph(), Row(32, urlLinkBtn = Button("", Tone.Info, OpenLink).Wide(340), agreeBtn = Button("", Tone.Go, Agree).Wide(340)));
+        dialog = Popup(
+            "",
+            900,
+            null,
+            descLabel = Paragraph(),
+            Row(
+                32,
+                urlLinkBtn = Button("", Tone.Info, OpenLink).Wide(340),
+                agreeBtn = Button("", Tone.Go, Agree).Wide(340)
+            )
+        );
 
     /// <summary>Takes its texts from the table, or else the built-in ones.</summary>
     public void StartPopupAgree(bool fromTable)
@@ -28,7 +38,11 @@ public class UIPanelPopupAgree : Component
         UiManager.Instance.UIBackAni(dialog.BackdropFade, false);
         UiManager.Instance.UIMainAni(dialog.BodyFade, dialog.BodyScale, null, false);
         dialog.Title.Text = Words(Texts.AgreementTitle, "Important information!", "중요한 정보!");
-        descLabel.Text = Words(Texts.AgreementText, "If you choose to accept, you agree to the Terms of Use and Privacy Policy.", "동의를 선택하면 이용 약관 및 개인정보 취급방침에 동의하게 됩니다.");
+        descLabel.Text = Words(
+            Texts.AgreementText,
+            "If you choose to accept, you agree to the Terms of Use and Privacy Policy.",
+            "동의를 선택하면 이용 약관 및 개인정보 취급방침에 동의하게 됩니다."
+        );
         urlLinkBtn.Label.Text = Words(Texts.TermsOfUse, "Terms of Use", "이용 약관");
         agreeBtn.Label.Text = Words(Texts.AgreementAccept, "Agree", "동의");
     }

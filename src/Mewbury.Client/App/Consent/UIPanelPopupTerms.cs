@@ -21,30 +21,59 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelPopupTerms")]
     Node Layout() =>
         Popup(
-            Say("Terms and Conditions of Competition", "게임 이용 약관"), 1400, CancelBtnClick,
+            Say("Terms and Conditions of Competition", "게임 이용 약관"),
+            1400,
+            CancelBtnClick,
             Line(
-                Say("Agreement on Terms and Conditions of Competition (Mandatory)", "게임 이용 약관 동의 (필수)") + "\n" + Say("It also includes reception consent of advertising information.", "광고성 정보 수신 동의도 포함되어 있습니다."),
+                Say("Agreement on Terms and Conditions of Competition (Mandatory)", "게임 이용 약관 동의 (필수)")
+                    + "\n"
+                    + Say(
+                        "It also includes reception consent of advertising information.",
+                        "광고성 정보 수신 동의도 포함되어 있습니다."
+                    ),
                 Game.Settings.TermsAddress,
-                gameTerms = Consent(() => User.GameTerms = User.PushTerms = gameTerms.Value)),
+                gameTerms = Consent(() => User.GameTerms = User.PushTerms = gameTerms.Value)
+            ),
             Line(
-                Say("Consent for personal information collection / utilization (Mandatory)", "개인정보 수집/이용 동의 (필수)"),
+                Say(
+                    "Consent for personal information collection / utilization (Mandatory)",
+                    "개인정보 수집/이용 동의 (필수)"
+                ),
                 Game.Settings.PrivacyAddress,
-                personalData = Consent(() => User.PersnalTerms = personalData.Value)),
+                personalData = Consent(() => User.PersnalTerms = personalData.Value)
+            ),
             Line(
-                Say("Night-time (9 p.m. to 8 a.m.)\nadvertising notifications (Optional)", "야간(오후 9시 ~ 오전 8시)\n광고성 Push 수신 동의 (선택)"),
+                Say(
+                    "Night-time (9 p.m. to 8 a.m.)\nadvertising notifications (Optional)",
+                    "야간(오후 9시 ~ 오전 8시)\n광고성 Push 수신 동의 (선택)"
+                ),
                 null,
-                advertising = Consent(() => User.NightPushTerms = advertising.Value)),
-            Row(32, Button(Say("Assent all", "모두 동의"), Tone.Info, () => SetAll(true)), okBtn = Button(Say("Start", "시작하기"), Tone.Go, OkBtnClick))
+                advertising = Consent(() => User.NightPushTerms = advertising.Value)
+            ),
+            Row(
+                32,
+                Button(Say("Assent all", "모두 동의"), Tone.Info, () => SetAll(true)),
+                okBtn = Button(Say("Start", "시작하기"), Tone.Go, OkBtnClick)
+            )
         );
 
     Toggle Consent(Action store) => Checkbox(Say("Consent", "동의하기"), store + Refresh);
 
     static Sprite Line(string text, string? address, Toggle consent) =>
-        Well(Row(
-            Paragraph(text, 820, lines: 2, size: 28).Left().Grow(),
-            address == null ? Space(1).Node : SmallButton(Say("View contents", "내용보기"), Tone.Plain, () => GameUtilManager.Instance.OpenURL(address)).Node,
-            consent
-        ).Wide(1380));
+        Well(
+            Row(
+                    Paragraph(text, 820, lines: 2, size: 28).Left().Grow(),
+                    address == null
+                        ? Space(1).Node
+                        : SmallButton(
+                            Say("View contents", "내용보기"),
+                            Tone.Plain,
+                            () => GameUtilManager.Instance.OpenURL(address)
+                        ).Node,
+                    consent
+                )
+                .Wide(1380)
+        );
 
     public void StartTermsPopup() => SetAll(false);
 
@@ -74,7 +103,13 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
     public void CancelBtnClick()
     {
         var refusal = UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup);
-        refusal.QzPopupSettingNoLocalize(Say("You must agree to the terms and\nconditions before you play the game.", "약관에 동의를 해야\n게임을 진행할 수 있습니다"), false);
+        refusal.QzPopupSettingNoLocalize(
+            Say(
+                "You must agree to the terms and\nconditions before you play the game.",
+                "약관에 동의를 해야\n게임을 진행할 수 있습니다"
+            ),
+            false
+        );
         refusal.OkBtnCallback = refusal.CancelBtnCallback = () => DBSendManager.Instance.MoveInitIntroSceneNoPlay();
         Close(CancelBtnCallback);
     }

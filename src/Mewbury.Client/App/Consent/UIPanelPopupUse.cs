@@ -26,23 +26,27 @@ public class UIPanelPopupUse : Component
     [Template(PanelNames.Folder + "UIPanelPopupUse")]
     Node Layout() =>
         Popup(
-            Texts.TermsTitle, 1000, null,
+            Texts.TermsTitle,
+            1000,
+            null,
             Well(
-                Line(eTermsType.game, Texts.TermsGame, Texts.TermsAddress),
-                Line(eTermsType.persnal, Texts.TermsPersonalData, Texts.PersonalDataAddress),
-                Line(eTermsType.push, Texts.TermsPush, Texts.PushTermsAddress),
-                Line(eTermsType.nightpush, Texts.TermsNightPush, Texts.NightPushTermsAddress)
-            ).Stretch(),
+                    Line(eTermsType.game, Texts.TermsGame, Texts.TermsAddress),
+                    Line(eTermsType.persnal, Texts.TermsPersonalData, Texts.PersonalDataAddress),
+                    Line(eTermsType.push, Texts.TermsPush, Texts.PushTermsAddress),
+                    Line(eTermsType.nightpush, Texts.TermsNightPush, Texts.NightPushTermsAddress)
+                )
+                .Stretch(),
             gAllAgreeToggle = Checkbox(Texts.TermsAgreeAll, AgreeToAll),
             gIntoBtn = Button(Texts.TermsEnter, Tone.Go, Enter)
         );
 
     Widget Line(eTermsType type, int text, int address) =>
         Row(
-            lines[type] = Checkbox(text, () => Flip(type)),
-            Space(),
-            SmallButton(Texts.TermsView, Tone.Info, () => GameUtilManager.Instance.OpenURL(Lang.Text(address)))
-        ).Stretch();
+                lines[type] = Checkbox(text, () => Flip(type)),
+                Space(),
+                SmallButton(Texts.TermsView, Tone.Info, () => GameUtilManager.Instance.OpenURL(Lang.Text(address)))
+            )
+            .Stretch();
 
     public void Show()
     {
@@ -52,7 +56,8 @@ public class UIPanelPopupUse : Component
         Refresh();
     }
 
-    public static void SetAllConsents(bool agreed) => User.GameTerms = User.PersnalTerms = User.PushTerms = User.NightPushTerms = agreed;
+    public static void SetAllConsents(bool agreed) =>
+        User.GameTerms = User.PersnalTerms = User.PushTerms = User.NightPushTerms = agreed;
 
     void AgreeToAll()
     {

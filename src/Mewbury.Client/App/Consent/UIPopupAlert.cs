@@ -9,16 +9,24 @@ public class UIPopupAlert : Component
 
     [Template(Path)]
     Node Layout() =>
-        Popup("Mewbury", 860, PopupExit, ContLabel = Paragraph(), Button(LocalizationManager.Instance.GetNowLanguageMessage_Confirm(), Tone.Go, PopupConfirm));
+        Popup(
+            "Mewbury",
+            860,
+            PopupExit,
+            ContLabel = Paragraph(),
+            Button(LocalizationManager.Instance.GetNowLanguageMessage_Confirm(), Tone.Go, PopupConfirm)
+        );
 
     public void LoginPopupAlert()
     {
-        ContLabel.Text = Lang.Text(StateManager.Instance.GetLogin_Alert_Type() switch
-        {
-            POPUP_ALERT.POPUP_ALERT_OFFLINE_SERVER => Texts.LoginServerOffline,
-            POPUP_ALERT.POPUP_ALERT_CAN_NOT_SAVE_NEWID => Texts.LoginCannotSave,
-            _ => Texts.LoginProblem,
-        });
+        ContLabel.Text = Lang.Text(
+            StateManager.Instance.GetLogin_Alert_Type() switch
+            {
+                POPUP_ALERT.POPUP_ALERT_OFFLINE_SERVER => Texts.LoginServerOffline,
+                POPUP_ALERT.POPUP_ALERT_CAN_NOT_SAVE_NEWID => Texts.LoginCannotSave,
+                _ => Texts.LoginProblem,
+            }
+        );
         Node.SetActive(true);
     }
 

@@ -13,7 +13,8 @@ public sealed class IntroMovie : Component, IMovie
     public float Length => Lines.Length * LineSeconds;
 
     [AssetSource]
-    static void Register(AssetCatalog catalog) => catalog.Add(VideoPlayerManager.MovieFile, () => System.Text.Encoding.UTF8.GetBytes(Name));
+    static void Register(AssetCatalog catalog) =>
+        catalog.Add(VideoPlayerManager.MovieFile, () => System.Text.Encoding.UTF8.GetBytes(Name));
 
     [Template(MoviePlayer.Folder + Name)]
     Node Layout() => Spot(Name, Countryside.Build(), Layer(line = Title(size: 60).Wide(1700)).At(0, 300));

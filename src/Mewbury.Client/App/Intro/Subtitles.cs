@@ -28,9 +28,17 @@ public static class Subtitles
                 times = null;
             }
         }
-        return JsonSerializer.Serialize(moments.Select(moment => new { startTime = moment.Key, subtitle = moment.Value }));
+        return JsonSerializer.Serialize(
+            moments.Select(moment => new { startTime = moment.Key, subtitle = moment.Value })
+        );
     }
 
     static int Milliseconds(string time) =>
-        TimeSpan.TryParse(Regex.Match(time, @"\d+:\d+:\d+([,.]\d+)?").Value.Replace(',', '.'), CultureInfo.InvariantCulture, out var span) ? (int)span.TotalMilliseconds : 0;
+        TimeSpan.TryParse(
+            Regex.Match(time, @"\d+:\d+:\d+([,.]\d+)?").Value.Replace(',', '.'),
+            CultureInfo.InvariantCulture,
+            out var span
+        )
+            ? (int)span.TotalMilliseconds
+            : 0;
 }

@@ -10,9 +10,15 @@ public class UIPanelIntroPopup : ClosablePanel
     Node Layout()
     {
         var popup = Popup(
-            Texts.IntroSkip, 820, ExitBtnClick,
+            Texts.IntroSkip,
+            820,
+            ExitBtnClick,
             Paragraph(Texts.IntroSkipQuestion, lines: 2),
-            Row(32, Button(Texts.IntroKeepWatching, Tone.Plain, ExitBtnClick), Button(Texts.IntroSkip, Tone.Go, Skip).Named("ConfirmSkip"))
+            Row(
+                32,
+                Button(Texts.IntroKeepWatching, Tone.Plain, ExitBtnClick),
+                Button(Texts.IntroSkip, Tone.Go, Skip).Named("ConfirmSkip")
+            )
         );
         gTweenScale = popup.BodyScale;
         return popup;

@@ -18,7 +18,13 @@ public class UIPanelVideo : Component, QzUIPanelInterface
             Backdrop(clear: true),
             Wallpaper(Color.Black),
             Spot("Movie").With(out gVideoPlayer),
-            Layer(Row(SmallButton(Texts.IntroLinkAccount, Tone.Info, AuthLinkBtnClick), SmallButton(Texts.IntroSkip, Tone.Plain, SkipBtnClick))).Edge(Pivot.BottomRight, -40, 40)
+            Layer(
+                    Row(
+                        SmallButton(Texts.IntroLinkAccount, Tone.Info, AuthLinkBtnClick),
+                        SmallButton(Texts.IntroSkip, Tone.Plain, SkipBtnClick)
+                    )
+                )
+                .Edge(Pivot.BottomRight, -40, 40)
         );
 
     public void StartUI(string movieFile)
@@ -39,7 +45,8 @@ public class UIPanelVideo : Component, QzUIPanelInterface
         VideoEndCallback();
     }
 
-    public void SkipBtnClick() => UiManager.Instance.Open<UIPanelIntroPopup>(e_UiPanel.PopupIntroVideoSkip).StartUI(VideoEndCallback);
+    public void SkipBtnClick() =>
+        UiManager.Instance.Open<UIPanelIntroPopup>(e_UiPanel.PopupIntroVideoSkip).StartUI(VideoEndCallback);
 
     public void AndroidBackBtnClick() => SkipBtnClick();
 

@@ -54,7 +54,10 @@ public partial class VideoPlayerManager : QzSingleton<VideoPlayerManager>, IMedi
     }
 
     /// <summary>The movie's subtitles in the form that a host's video view takes, or the empty text.</summary>
-    public string ReadSubtitleData() => QzAssetBundleManager.Instance.LoadBundleJsonTostring("subtitle") is { Length: > 0 } cues ? Subtitles.ToJson(cues) : "";
+    public string ReadSubtitleData() =>
+        QzAssetBundleManager.Instance.LoadBundleJsonTostring("subtitle") is { Length: > 0 } cues
+            ? Subtitles.ToJson(cues)
+            : "";
 
     void ReturnToGame()
     {

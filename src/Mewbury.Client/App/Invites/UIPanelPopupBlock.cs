@@ -12,7 +12,13 @@ public class UIPanelPopupBlock : ClosablePanel
 
     [Template(PanelNames.Folder + "UIPanelPopupBlockList")]
     Node Layout() =>
-        Popup(Texts.BlockListTitle, 900, ExitBtnClick, blockWrapContent = VerticalList(640, _ => BlockScrollItem.Build()).Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0)));
+        Popup(
+            Texts.BlockListTitle,
+            900,
+            ExitBtnClick,
+            blockWrapContent = VerticalList(640, _ => BlockScrollItem.Build())
+                .Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0))
+        );
 
     public void StartPopupBlock()
     {
@@ -29,7 +35,10 @@ public class UIPanelPopupBlock : ClosablePanel
         if (_blockID > 0)
             UserDataManager.Instance.DeleteBlockID(_blockID);
         noneListLabel.Node.SetActive(blockUserList.Count == 0);
-        blockWrapContent.Show(blockUserList.Count, (row, i) => row.Require<BlockScrollItem>().SetBlockScrollItem(blockUserList[i]));
+        blockWrapContent.Show(
+            blockUserList.Count,
+            (row, i) => row.Require<BlockScrollItem>().SetBlockScrollItem(blockUserList[i])
+        );
         blockWrapContent.View.Enabled = blockUserList.Count > RowsInView;
     }
 }
@@ -45,7 +54,10 @@ public class BlockScrollItem : Component
     public static BlockScrollItem Build()
     {
         var item = new BlockScrollItem();
-        var buttons = Stack(item.unBLockBtn = SmallButton(Texts.Unblock, Tone.Plain, item.UnBlockBtnClick), item.okBtn = SmallButton(Texts.Confirm, Tone.Go, item.OkBtnClick).Hidden());
+        var buttons = Stack(
+            item.unBLockBtn = SmallButton(Texts.Unblock, Tone.Plain, item.UnBlockBtnClick),
+            item.okBtn = SmallButton(Texts.Confirm, Tone.Go, item.OkBtnClick).Hidden()
+        );
         var card = Card(Row(item.pushText = Text().Left().Grow(), buttons).Stretch()).Wide(760);
         item.pushText.ReadsMarkup = false;
         return card.Node.Add(item);

@@ -15,7 +15,9 @@ public class UIPanelPopupFriend : ClosablePanel
     [Template(PanelNames.Folder + "UIPanelPopupFriend")]
     Node Layout() =>
         Popup(
-            Texts.InviteTitle, 820, ExitBtnClick,
+            Texts.InviteTitle,
+            820,
+            ExitBtnClick,
             Paragraph(Texts.InviteShareText, lines: 2),
             Slot(200, gItemIconTex = Picture(150)).Holding(gItemCheck = Veil(Icon(Skin.Check, 110))),
             gItemLabel = Heading(),
@@ -35,7 +37,9 @@ public class UIPanelPopupFriend : ClosablePanel
             return;
         var resources = GameResManager.Instance;
         resources.IconTextureSetByRewardDate(gItemIconTex, reward);
-        gItemLabel.Text = reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash ? $"{reward.reward_amount}" : resources.IconNameByRewardDate(reward);
+        gItemLabel.Text = reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash
+            ? $"{reward.reward_amount}"
+            : resources.IconNameByRewardDate(reward);
     }
 
     public void ShareBtnClick()

@@ -20,11 +20,18 @@ public class UIPanelPopupInvite : ClosablePanel
     [Template(PanelNames.Folder + "UIPanelPopupInvite")]
     Node Layout() =>
         Popup(
-            Texts.InviteTitle, 1100, ExitBtnClick,
-            Row(input = InputField(Texts.InviteCodeHint), SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick), okBtn = SmallButton(Texts.Confirm, Tone.Go, OKBtnClick)),
+            Texts.InviteTitle,
+            1100,
+            ExitBtnClick,
+            Row(
+                input = InputField(Texts.InviteCodeHint),
+                SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick),
+                okBtn = SmallButton(Texts.Confirm, Tone.Go, OKBtnClick)
+            ),
             Well(
                 Row(Text(Texts.InvitedFriends), Row(0, tot_invite = Amount(), max_invite = Amount())),
-                reward_guage = Gauge(GaugeWidth).Holding(step_invite = Many(Steps.Length, _ => Outlined(size: 30).At(0, 0))),
+                reward_guage = Gauge(GaugeWidth)
+                    .Holding(step_invite = Many(Steps.Length, _ => Outlined(size: 30).At(0, 0))),
                 Row(stepRewards = Many(Steps.Length, _ => InviteRewardItem.Build()))
             )
         );
@@ -46,7 +53,8 @@ public class UIPanelPopupInvite : ClosablePanel
         {
             const float lastMarker = GaugeWidth / 2 - 30;
             step_invite[i].Text = $"{Steps[i]}";
-            step_invite[i].Node.LocalPosition = step_invite[i].Node.LocalPosition.WithX(Maths.Lerp(-lastMarker, lastMarker, Steps[i] / goal));
+            step_invite[i].Node.LocalPosition = step_invite[i]
+                .Node.LocalPosition.WithX(Maths.Lerp(-lastMarker, lastMarker, Steps[i] / goal));
             stepRewards[i].SetRewardItem(i);
         }
     }
@@ -83,7 +91,9 @@ public class UIPanelPopupInvite : ClosablePanel
 
     /// <summary>A one-button message of one paragraph for each label.</summary>
     public static void Tell(params int[] labels) =>
-        UiManager.Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree).StartPopupBtnOK(string.Join("\n\n", labels.Select(label => Lang.Text(label))), Lang.Text(Texts.Confirm));
+        UiManager
+            .Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree)
+            .StartPopupBtnOK(string.Join("\n\n", labels.Select(label => Lang.Text(label))), Lang.Text(Texts.Confirm));
 }
 
 /// <summary>The reward of one step of invitations. The steps are claimed in order.</summary>
@@ -108,7 +118,10 @@ public class InviteRewardItem : Component
             item.reward_cnt = Heading(size: 32).Wide(250),
             item.reward_img = Picture(120),
             item.reward_item_cnt = Text(size: 28).Wide(250),
-            Stack(item.rewardButton = SmallButton(Texts.OptionClaim, Tone.Warm, item.ClickRewardBtn), item.rewrad_comp_obj = Icon(Skin.Check, 64).Tinted(Theme.Good))
+            Stack(
+                item.rewardButton = SmallButton(Texts.OptionClaim, Tone.Warm, item.ClickRewardBtn),
+                item.rewrad_comp_obj = Icon(Skin.Check, 64).Tinted(Theme.Good)
+            )
         );
         return card.Node.Add(item);
     }

@@ -16,7 +16,11 @@ public enum POPUP_RETURN_TYPE
 }
 
 /// <summary>One window of <see cref="PopupMan"/>.</summary>
-public sealed record PopupState(POPUP_WINDOW_TYPE Popup_Window_Type, POPUP_RETURN_TYPE Popup_Return_Type, Node Cur_UI_Canvas);
+public sealed record PopupState(
+    POPUP_WINDOW_TYPE Popup_Window_Type,
+    POPUP_RETURN_TYPE Popup_Return_Type,
+    Node Cur_UI_Canvas
+);
 
 /// <summary>An older stack of one- and two-button windows, apart from the panel manager.</summary>
 public class PopupMan : NamedManager<PopupMan>
@@ -30,12 +34,21 @@ public class PopupMan : NamedManager<PopupMan>
 
     [Template(Canvas)]
     static Node Layout() =>
-        Spot("",
+        Spot(
+            "",
             Body("Popup_One", Button(Texts.Confirm, Tone.Go, () => Instance.Btn_Click_OK())),
-            Body("Popup_Two", Row(32, Button("No", Tone.Plain, () => Instance.Btn_Click_No()), Button("Yes", Tone.Go, () => Instance.Btn_Click_Yes())))
+            Body(
+                "Popup_Two",
+                Row(
+                    32,
+                    Button("No", Tone.Plain, () => Instance.Btn_Click_No()),
+                    Button("Yes", Tone.Go, () => Instance.Btn_Click_Yes())
+                )
+            )
         );
 
-    static Dialog Body(string name, Piece buttons) => Popup("", 800, null, Paragraph().Named("Popup_Text"), buttons).Named(name).Hidden();
+    static Dialog Body(string name, Piece buttons) =>
+        Popup("", 800, null, Paragraph().Named("Popup_Text"), buttons).Named(name).Hidden();
 
     public void Init() => curPopupState = null;
 
@@ -45,7 +58,12 @@ public class PopupMan : NamedManager<PopupMan>
 
     public PopupState? PopPopupState() => _popUpStateList.TryPop(out var below) ? curPopupState = below : curPopupState;
 
-    public void CreateWindow(POPUP_WINDOW_TYPE t_popup_win_type, POPUP_RETURN_TYPE t_popup_rt_type, string t_title_name, string t_pop_string)
+    public void CreateWindow(
+        POPUP_WINDOW_TYPE t_popup_win_type,
+        POPUP_RETURN_TYPE t_popup_rt_type,
+        string t_title_name,
+        string t_pop_string
+    )
     {
         StateManager.Instance.activePopupState = true;
         if (curPopupState != null)
@@ -70,8 +88,16 @@ public class PopupMan : NamedManager<PopupMan>
 
     public void Btn_Click_Yes()
     {
-        if (curPopupState is { Popup_Window_Type: POPUP_WINDOW_TYPE.POP_TWO_BTN, Popup_Return_Type: POPUP_RETURN_TYPE.POP_RT_TEST })
-            CreateWindow(POPUP_WINDOW_TYPE.POP_TWO_BTN, POPUP_RETURN_TYPE.POP_RT_TEST, Lang.Text(Texts.NoticeTitle), Lang.Text(Texts.SortByRarity));
+        if (
+            curPopupState is
+            { Popup_Window_Type: POPUP_WINDOW_TYPE.POP_TWO_BTN, Popup_Return_Type: POPUP_RETURN_TYPE.POP_RT_TEST }
+        )
+            CreateWindow(
+                POPUP_WINDOW_TYPE.POP_TWO_BTN,
+                POPUP_RETURN_TYPE.POP_RT_TEST,
+                Lang.Text(Texts.NoticeTitle),
+                Lang.Text(Texts.SortByRarity)
+            );
         ReleaseWhenEmpty();
     }
 

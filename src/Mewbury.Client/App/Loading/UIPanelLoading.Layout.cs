@@ -13,10 +13,17 @@ public partial class UIPanelLoading
             Countryside.Build(),
             loadingBG = Picture(1920, 1080),
             Layer(
-                Box(1920, 1080,
+                Box(
+                    1920,
+                    1080,
                     tipLabel = Title(size: 64).At(0, 330),
-                    gUVGroupObj = Spot("Named", nickNameLabel = Outlined(size: 34).At(0, 250), gUVProgressSlider = Gauge(GaugeWidth, Tone.Warm, 56).At(0, GaugeY)),
-                    gNormalGroupObj = Spot("Plain", progressBar = Gauge(GaugeWidth, Tone.Info, 56).At(0, GaugeY)).Hidden(),
+                    gUVGroupObj = Spot(
+                        "Named",
+                        nickNameLabel = Outlined(size: 34).At(0, 250),
+                        gUVProgressSlider = Gauge(GaugeWidth, Tone.Warm, 56).At(0, GaugeY)
+                    ),
+                    gNormalGroupObj = Spot("Plain", progressBar = Gauge(GaugeWidth, Tone.Info, 56).At(0, GaugeY))
+                        .Hidden(),
                     blackFx = Wallpaper(Color.Black).Hidden()
                 )
             )

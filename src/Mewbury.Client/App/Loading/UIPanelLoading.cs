@@ -91,10 +91,8 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
 
     /// <summary>A system whose version cannot be read counts as too old, and so does a computer, which reports 0.0.</summary>
     public static bool IsTooOldForMovies(string systemVersion) =>
-        
-            !Version.TryParse(systemVersion + ".0", out var version)
-            || new Version(version.Major, version.Minor) <= LastSystemWithoutMovies
-        ;
+        !Version.TryParse(systemVersion + ".0", out var version)
+        || new Version(version.Major, version.Minor) <= LastSystemWithoutMovies;
 
     public void ResetFogFx() => Load.isLoadFxEnd = false;
 

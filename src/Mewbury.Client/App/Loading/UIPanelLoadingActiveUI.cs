@@ -9,7 +9,11 @@ public class UIPanelLoadingActiveUI : Component
     Label loadingLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelLoadingActiveUI")]
-    Node Layout() => Overlay(null, Column(Disc(150, Icon(Skin.Paw, 84).Tinted(Theme.Orange).Spin(1.6f)), loadingLabel = Title(size: 48)));
+    Node Layout() =>
+        Overlay(
+            null,
+            Column(Disc(150, Icon(Skin.Paw, 84).Tinted(Theme.Orange).Spin(1.6f)), loadingLabel = Title(size: 48))
+        );
 
     protected override void OnEnabled()
     {

@@ -16,7 +16,13 @@ public class UIPanelCredit : ClosablePanel
         var screen = Screen(
             Backdrop(),
             Wallpaper(Theme.Dusk),
-            Clip(1920, 1080, creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48).Tinted(Theme.Cream).WithTween(out tweenPos, RollSeconds)),
+            Clip(
+                1920,
+                1080,
+                creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48)
+                    .Tinted(Theme.Cream)
+                    .WithTween(out tweenPos, RollSeconds)
+            ),
             Layer(CloseButton(ExitBtnClick)).Edge(Pivot.TopRight, -40, -40)
         );
         creditText.Pivot = Pivot.Top;

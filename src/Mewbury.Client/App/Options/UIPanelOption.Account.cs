@@ -26,7 +26,9 @@ public partial class UIPanelOption
     {
         bool isGuest = Auth.curSocialType is Guest or None;
         gMailBtn.Interactable = appleBtn.Interactable = isGuest;
-        gMailBtn.Label.Text = Lang.Text(Auth.curSocialType == Gmail ? Texts.OptionGoogleLinked : Texts.OptionLinkGoogle);
+        gMailBtn.Label.Text = Lang.Text(
+            Auth.curSocialType == Gmail ? Texts.OptionGoogleLinked : Texts.OptionLinkGoogle
+        );
         appleBtn.Label.Text = Lang.Text(Auth.curSocialType == Apple ? Texts.OptionAppleLinked : Texts.OptionLinkApple);
         logoutBtn.Node.SetActive(!isGuest);
         UpdateLinkRewardInfo();
@@ -67,7 +69,9 @@ public partial class UIPanelOption
     {
         var postBox = UIMain.Current.mailboxGObj.OrNull()?.Position ?? Vector3.Zero;
         foreach (var reward in Auth.gLinkRewards ?? [])
-            FieldDropItemPrefab.Create().StartDropItemPrefabEndPosition(gLinkRewardBtn.Node, reward, true, postBox, true, true);
+            FieldDropItemPrefab
+                .Create()
+                .StartDropItemPrefabEndPosition(gLinkRewardBtn.Node, reward, true, postBox, true, true);
     }
 
     public void GMailBtnClick() => ToggleLink(Gmail, Auth.IsGmailLogined);
@@ -90,7 +94,11 @@ public partial class UIPanelOption
     }
 
     public static void SendConnectAnalytics(string _platform, bool _connect) =>
-        GameUtilManager.Instance.SendAllAnalyticsCustomEvent("Account_Connect", 0, new() { ["Platform"] = _platform, ["action_kind"] = _connect ? "Connect" : "Disconnect" });
+        GameUtilManager.Instance.SendAllAnalyticsCustomEvent(
+            "Account_Connect",
+            0,
+            new() { ["Platform"] = _platform, ["action_kind"] = _connect ? "Connect" : "Disconnect" }
+        );
 
     public void LogoutBtnClick()
     {

@@ -47,7 +47,8 @@ public partial class UIPanelOption : AnimatedPanel
         PlayOpening();
         cancelInputObject.SetActive(false);
         var client = AppClientManager.Instance;
-        verLabel.Text = $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
+        verLabel.Text =
+            $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
         languageBtn.Label.Text = LocalizationManager.Instance.GetNowLanguageName();
         guestLabel.Text = Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab));
         Sound.InitSoundMute();
@@ -125,12 +126,18 @@ public partial class UIPanelOption : AnimatedPanel
 
     public void CreditBtnClick() => Open<UIPanelCredit>(e_UiPanel.Credit).StartPanelCredit();
 
-    public void StartWithdrawalPopup() => Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
+    public void StartWithdrawalPopup() =>
+        Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
 
     public void PersnalTermsBtnClick()
     {
         var popup = Open<UIPanelPopupThree>(e_UiPanel.PopupThree);
-        popup.StartPopupBtnThree(Lang.Text(Texts.PrivacyTitle), Lang.Text(Texts.PrivacyText), Lang.Text(Texts.PrivacyPolicy), Lang.Text(Texts.WithdrawalTitle));
+        popup.StartPopupBtnThree(
+            Lang.Text(Texts.PrivacyTitle),
+            Lang.Text(Texts.PrivacyText),
+            Lang.Text(Texts.PrivacyPolicy),
+            Lang.Text(Texts.WithdrawalTitle)
+        );
         popup.leftBtnCallback = StartPersonalInformationPopup;
         popup.rightBtnCallback = StartWithdrawalPopup;
     }
@@ -162,8 +169,11 @@ public partial class UIPanelOption : AnimatedPanel
     public void SendMailtSupport()
     {
         var device = Device.Current;
-        string body = $"{Lang.Text(Texts.SupportMailBody)}{MailRule}\n\nDevice Model : {device.Model}\n\nDevice OS : {device.OperatingSystem}\n\nPin ID : {PlayerId}\n\n{MailRule}";
-        GameUtilManager.Instance.OpenURL($"mailto:{Lang.Text(Texts.SupportMailAddress)}?subject={EscapeURL(Lang.Text(Texts.SupportMailSubject))}&body={EscapeURL(body)}");
+        string body =
+            $"{Lang.Text(Texts.SupportMailBody)}{MailRule}\n\nDevice Model : {device.Model}\n\nDevice OS : {device.OperatingSystem}\n\nPin ID : {PlayerId}\n\n{MailRule}";
+        GameUtilManager.Instance.OpenURL(
+            $"mailto:{Lang.Text(Texts.SupportMailAddress)}?subject={EscapeURL(Lang.Text(Texts.SupportMailSubject))}&body={EscapeURL(body)}"
+        );
     }
 
     public static string EscapeURL(string url) => Uri.EscapeDataString(url);

@@ -24,7 +24,8 @@ public class UIPanelOptionSys : Component, IPressHandler
             return;
         var client = AppClientManager.Instance;
         string content = client.GameInfoDigits is "" ? "0" : client.GameInfoDigits;
-        sysInfo1.Text = $"App Ver : {client.GetAppVersion()}  BuildType : {client.buildType}  Platform : {client.Market_Type()}  GIVer : {content}";
+        sysInfo1.Text =
+            $"App Ver : {client.GetAppVersion()}  BuildType : {client.buildType}  Platform : {client.Market_Type()}  GIVer : {content}";
         sysInfo2.Text = client.cdnUrl;
     }
 }

@@ -7,7 +7,13 @@ public class UIPanelPopupCoupon : ClosablePanel
 
     [Template(PanelNames.Folder + "UIPanelPopupCoupon")]
     Node Layout() =>
-        Popup(Texts.OptionCoupon, 900, ExitBtnClick, Icon("admission-tickets", 150), Row(input = InputField(Texts.CouponHint), SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick)));
+        Popup(
+            Texts.OptionCoupon,
+            900,
+            ExitBtnClick,
+            Icon("admission-tickets", 150),
+            Row(input = InputField(Texts.CouponHint), SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick))
+        );
 
     public void StartPopupCoupon() => input.Value = "";
 

@@ -8,7 +8,8 @@ public class UIPanelPopupLanguage : ClosablePanel
     LangItem[] cells = null!;
 
     [Template(Path)]
-    Node Layout() => Popup(Texts.OptionLanguage, 600, ExitBtnClick, Well(cells = Many(2, _ => LangItem.Build(SetLanguage))));
+    Node Layout() =>
+        Popup(Texts.OptionLanguage, 600, ExitBtnClick, Well(cells = Many(2, _ => LangItem.Build(SetLanguage))));
 
     public void StartUIPanelPopupLanguage()
     {
@@ -19,5 +20,6 @@ public class UIPanelPopupLanguage : ClosablePanel
             cells[i].itemSet(words.LanguageListData[i], words.GetLanByArrIdx(isKorean ? 0 : 1));
     }
 
-    public void SetLanguage(LangItem cell) => UIpanelPopupLangScroll.ChangeLanguage(cell.cur_LanguageData.index_lang, Node);
+    public void SetLanguage(LangItem cell) =>
+        UIpanelPopupLangScroll.ChangeLanguage(cell.cur_LanguageData.index_lang, Node);
 }

@@ -18,11 +18,23 @@ public class UIPanelPopupPush : ClosablePanel
     [Template(PanelNames.Folder + "UIPanelPopupPush")]
     Node Layout() =>
         Popup(
-            Texts.OptionNotifications, 900, ExitBtnClick,
+            Texts.OptionNotifications,
+            900,
+            ExitBtnClick,
             Column(
-                Row(Heading(Texts.PushAll).Left().Grow(), pushAgreeBtn = Switch(SetPushAgree).Named("AllNotifications")).Wide(RowWidth),
-                nightPushGroup = Row(Text(Texts.PushAtNight), Note(Texts.PushAtNightHours).Left().Grow(), nightPushAgreeBtn = Switch(SetNightPushAgree)).Wide(RowWidth)
-            ).Live(),
+                    Row(
+                            Heading(Texts.PushAll).Left().Grow(),
+                            pushAgreeBtn = Switch(SetPushAgree).Named("AllNotifications")
+                        )
+                        .Wide(RowWidth),
+                    nightPushGroup = Row(
+                            Text(Texts.PushAtNight),
+                            Note(Texts.PushAtNightHours).Left().Grow(),
+                            nightPushAgreeBtn = Switch(SetNightPushAgree)
+                        )
+                        .Wide(RowWidth)
+                )
+                .Live(),
             pushAgreeWrapContent = VerticalList(520, _ => PushScrollItem.Build(RowWidth, SetPushPopup))
         );
 
@@ -31,8 +43,13 @@ public class UIPanelPopupPush : ClosablePanel
         (pushTerms, nightPushTerms) = (UserDataManager.Instance.PushTerms, UserDataManager.Instance.NightPushTerms);
         var groups = Schedule.IsPushTypeAgreeList;
         childPushGroup = groups.ToDictionary(group => group, Schedule.GetPushTypeAgree);
-        nightPushGroup.SetActive(LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN);
-        pushAgreeWrapContent.Show(groups.Count, (row, i) => row.Require<PushScrollItem>().SetPushScrollItem(groups[i], childPushGroup[groups[i]]));
+        nightPushGroup.SetActive(
+            LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN
+        );
+        pushAgreeWrapContent.Show(
+            groups.Count,
+            (row, i) => row.Require<PushScrollItem>().SetPushScrollItem(groups[i], childPushGroup[groups[i]])
+        );
         SetChildCheckIcon();
     }
 
@@ -102,7 +119,11 @@ public class PushScrollItem : Component
     public static PushScrollItem Build(float width, Action<int> flip)
     {
         var item = new PushScrollItem();
-        return Card(Row(item.pushText = Text().Left().Grow(), item.pushCheck = Switch(() => flip(item.pushGroup))).Stretch()).Wide(width).Node.Add(item);
+        return Card(
+                Row(item.pushText = Text().Left().Grow(), item.pushCheck = Switch(() => flip(item.pushGroup))).Stretch()
+            )
+            .Wide(width)
+            .Node.Add(item);
     }
 
     public void SetPushScrollItem(int _pushGroup, bool agreed)

@@ -10,8 +10,16 @@ public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelPopupLanguageScroll")]
     Node Layout() =>
         Popup(
-            Texts.OptionLanguage, 900, ExitLangScroll,
-            popupLangScroll = VerticalList<PopupLangScroll>(ListHeight, _ => Row(Many(PopupLangScroll.Columns, _ => LangItem.Build(item => popupLangScroll.SelectLanguage(item))))),
+            Texts.OptionLanguage,
+            900,
+            ExitLangScroll,
+            popupLangScroll = VerticalList<PopupLangScroll>(
+                ListHeight,
+                _ =>
+                    Row(
+                        Many(PopupLangScroll.Columns, _ => LangItem.Build(item => popupLangScroll.SelectLanguage(item)))
+                    )
+            ),
             Button(Texts.Confirm, Tone.Go, ChangeLanguageClick)
         );
 
@@ -20,11 +28,14 @@ public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
     public void ChangeLanguageClick() => ChangeLanguage(popupLangScroll.cur_lang_index, Node);
 
     public void ExitLangScroll() =>
-        TutorialGate.Run(TutorialGate.ExitButton, () =>
-        {
-            Sfx.Click();
-            UiManager.Instance.CloseUiPanelGameObj(Node);
-        });
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                Sfx.Click();
+                UiManager.Instance.CloseUiPanelGameObj(Node);
+            }
+        );
 
     public void AndroidBackBtnClick() => ExitLangScroll();
 

@@ -13,7 +13,8 @@ public partial class GameResManager
     Texture? PlaceIcon(Component place)
     {
         string? model = UnitModelName(place.Node.GetInParents<FieldUnitObject>()!.fieldUnit.unit_index);
-        return LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model + "_0") ?? LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
+        return LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model + "_0")
+            ?? LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, model);
     }
 
     /// <summary>Shows where a cat is busy, or else that it is resting.</summary>
@@ -22,7 +23,10 @@ public partial class GameResManager
         int state = hero.useHero;
         bool isBusy = state is HeroUse.Production or HeroUse.Expedition;
         if (isBusy)
-            icon.Texture = state == HeroUse.Production ? GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex) : DungeonIcon(hero.use_dungeon_no);
+            icon.Texture =
+                state == HeroUse.Production
+                    ? GetWorkPlaceTexByGuid(hero.useWorkPlaceIndex)
+                    : DungeonIcon(hero.use_dungeon_no);
         else if (!hero.IsCoolTime)
             return;
         icon.Node.SetActive(isBusy);
@@ -30,7 +34,10 @@ public partial class GameResManager
     }
 
     Texture? DungeonIcon(int board) =>
-        LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, board is >= FirstEventDungeon and <= LastEventDungeon ? "shortcut_dg_event" : MenuIconOf(board));
+        LoadTextureResAssetBundle(
+            e_ResourceType.ICON_ITEM,
+            board is >= FirstEventDungeon and <= LastEventDungeon ? "shortcut_dg_event" : MenuIconOf(board)
+        );
 
     static string? MenuIconOf(int board)
     {
@@ -38,7 +45,12 @@ public partial class GameResManager
         if (menu.gMainMenuDataDic.Count == 0)
             LocalJsonCallManager.Instance.GetMainMenuData();
         int entrance = DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).eventObjectIndex;
-        return menu.gMainMenuDataDic.Values.Where(entry => entry.tabType == eMainMenuTabType.DUNGEON && entry.eventUnitIndex == entrance).Select(entry => entry.iconName).FirstOrDefault();
+        return menu
+            .gMainMenuDataDic.Values.Where(entry =>
+                entry.tabType == eMainMenuTabType.DUNGEON && entry.eventUnitIndex == entrance
+            )
+            .Select(entry => entry.iconName)
+            .FirstOrDefault();
     }
 
     /// <summary>Only the names of quest givers, materials and buildings are taken.</summary>

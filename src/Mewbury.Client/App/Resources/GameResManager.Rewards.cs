@@ -24,7 +24,8 @@ public partial class GameResManager
         kind switch
         {
             Building or TownSkin => e_ResourceType.ICON_BUILD,
-            Character or GradedCharacter or FieldCharacter or CastellanCostume or e_RewardType.CatCostume => e_ResourceType.ICON_CHAR,
+            Character or GradedCharacter or FieldCharacter or CastellanCostume or e_RewardType.CatCostume =>
+                e_ResourceType.ICON_CHAR,
             SeasonEventItem or SeasonEventRankPoint => e_ResourceType.SEASON_EVENT,
             _ => e_ResourceType.ICON_ITEM,
         };
@@ -71,21 +72,27 @@ public partial class GameResManager
     }
 
     /// <summary>With <paramref name="iconHide"/> a building shows as a blueprint.</summary>
-    public Sprite IconSpriteSetByRewardDate(Sprite sprite, s_RewardItemData reward, bool big = false, bool iconHide = false)
+    public Sprite IconSpriteSetByRewardDate(
+        Sprite sprite,
+        s_RewardItemData reward,
+        bool big = false,
+        bool iconHide = false
+    )
     {
         if (reward.reward_kind == Character)
             Debug.LogError("-------char.atlas--Err-----");
         string size = big ? "_big" : "";
-        sprite.SpriteName = reward.reward_kind switch
-        {
-            Gold or Cash => IconNameOf(reward) + size,
-            Exp => "xp" + size,
-            SocialPoint => "category_sp",
-            Stamina => "category_energy",
-            Building when iconHide => "main_icon_blueprint",
-            Mater or Accessory or Building or MysteryMap or ReinforceSton or MaxPop => IconNameOf(reward),
-            _ => null,
-        } ?? sprite.SpriteName;
+        sprite.SpriteName =
+            reward.reward_kind switch
+            {
+                Gold or Cash => IconNameOf(reward) + size,
+                Exp => "xp" + size,
+                SocialPoint => "category_sp",
+                Stamina => "category_energy",
+                Building when iconHide => "main_icon_blueprint",
+                Mater or Accessory or Building or MysteryMap or ReinforceSton or MaxPop => IconNameOf(reward),
+                _ => null,
+            } ?? sprite.SpriteName;
         return sprite;
     }
 
@@ -94,30 +101,34 @@ public partial class GameResManager
     {
         int value = reward.reward_value;
         return reward.reward_kind switch
-        {
-            Gold or RouletteStar => Lang.Text(Texts.Gold),
-            Cash => Lang.Text(Texts.Gems),
-            Exp => Lang.Text(Texts.Experience),
-            SocialPoint => Lang.Text(Texts.SocialPoints),
-            Mater => Tables.MaterialDataByIndex(value).name,
-            Accessory => Tables.AccessoryDataByIndex(value).name,
-            Building => iconHide ? Lang.Text(Texts.RewardBlueprint) : FieldUnitManager.Instance.FieldUnitNameByIndex(value),
-            MysteryMap => Lang.Text(Texts.RewardMysteryMap),
-            Character or GradedCharacter => iconHide ? Lang.Text(Texts.RewardCat) : Tables.GetCharAllDataByCharIndex(value).name,
-            ReinforceSton => Lang.Text(Texts.RewardPowerStone),
-            Stamina => Lang.Text(Texts.Stamina),
-            FieldCharacter => Visitor(value)?.name,
-            CastellanCostume => QzCharCustomizeManager.Instance.GetCustomAllDataByCustomIndex(value).customName,
-            Summon => SummonRow(value)?.summon_name,
-            MiniGameClover => Lang.Text(Texts.Clovers),
-            MiniGameItem => MiniGameItemRow(value)?.itemName,
-            Coupon => CouponRow(value)?.couponName,
-            TownSkin => SkinRow(value)?.skinName,
-            WareBuff => StorageRow(value)?.name,
-            NoAds => AdManager.Instance.GetNoAdsData(value).name,
-            e_RewardType.CatCostume => AccessoryManager.Instance.GetAccessoryDataByRewardData(reward).acceName,
-            _ => null,
-        } ?? NoName;
+            {
+                Gold or RouletteStar => Lang.Text(Texts.Gold),
+                Cash => Lang.Text(Texts.Gems),
+                Exp => Lang.Text(Texts.Experience),
+                SocialPoint => Lang.Text(Texts.SocialPoints),
+                Mater => Tables.MaterialDataByIndex(value).name,
+                Accessory => Tables.AccessoryDataByIndex(value).name,
+                Building => iconHide
+                    ? Lang.Text(Texts.RewardBlueprint)
+                    : FieldUnitManager.Instance.FieldUnitNameByIndex(value),
+                MysteryMap => Lang.Text(Texts.RewardMysteryMap),
+                Character or GradedCharacter => iconHide
+                    ? Lang.Text(Texts.RewardCat)
+                    : Tables.GetCharAllDataByCharIndex(value).name,
+                ReinforceSton => Lang.Text(Texts.RewardPowerStone),
+                Stamina => Lang.Text(Texts.Stamina),
+                FieldCharacter => Visitor(value)?.name,
+                CastellanCostume => QzCharCustomizeManager.Instance.GetCustomAllDataByCustomIndex(value).customName,
+                Summon => SummonRow(value)?.summon_name,
+                MiniGameClover => Lang.Text(Texts.Clovers),
+                MiniGameItem => MiniGameItemRow(value)?.itemName,
+                Coupon => CouponRow(value)?.couponName,
+                TownSkin => SkinRow(value)?.skinName,
+                WareBuff => StorageRow(value)?.name,
+                NoAds => AdManager.Instance.GetNoAdsData(value).name,
+                e_RewardType.CatCostume => AccessoryManager.Instance.GetAccessoryDataByRewardData(reward).acceName,
+                _ => null,
+            } ?? NoName;
     }
 
     public int ItemGreadByRewardDate(s_RewardItemData reward) =>
@@ -140,7 +151,10 @@ public partial class GameResManager
 
     public Picture IconTextureSetEventObjByEventObjIndex(Picture picture, int eventIndex)
     {
-        picture.Texture = LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, QzEventObjectsManager.Instance.EventObjDataByEventIndex(eventIndex).model_name);
+        picture.Texture = LoadTextureResAssetBundle(
+            e_ResourceType.ICON_BUILD,
+            QzEventObjectsManager.Instance.EventObjDataByEventIndex(eventIndex).model_name
+        );
         return picture;
     }
 
@@ -148,13 +162,17 @@ public partial class GameResManager
         where TKey : notnull
         where TRow : struct => table.TryGetValue(key, out var row) ? row : null;
 
-    static string? UnitModelName(int index) => FieldUnitManager.Instance._fieldUnit_DB.TryGetValue(index, out var unit) ? unit.model_name : null;
+    static string? UnitModelName(int index) =>
+        FieldUnitManager.Instance._fieldUnit_DB.TryGetValue(index, out var unit) ? unit.model_name : null;
 
-    static s_VipInfoData? Visitor(int index) => CitizenManager.Instance.GetVipInfoData(index) is { index: not 0 } row ? row : null;
+    static s_VipInfoData? Visitor(int index) =>
+        CitizenManager.Instance.GetVipInfoData(index) is { index: not 0 } row ? row : null;
 
-    static s_TownSkinData? SkinRow(int index) => TownSkinManager.Instance.GetTownSkinData(index) is { index: not 0 } row ? row : null;
+    static s_TownSkinData? SkinRow(int index) =>
+        TownSkinManager.Instance.GetTownSkinData(index) is { index: not 0 } row ? row : null;
 
-    static s_MiniGameItem? MiniGameItemRow(int item) => RowOf(SeasonEventManager.Instance.gMiniGameItemDic, (eMiniItem)item);
+    static s_MiniGameItem? MiniGameItemRow(int item) =>
+        RowOf(SeasonEventManager.Instance.gMiniGameItemDic, (eMiniItem)item);
 
     static s_couponData? CouponRow(int item) => RowOf(UserDataManager.Instance.couponItemDic, (eCouponItem)item);
 

@@ -9,7 +9,11 @@ public partial class CMainLogo
             Wallpaper(Theme.Cream),
             panel_PubLogo = Logo("yarn", "Ball of Yarn"),
             panel_DevLogo = Logo("paw-prints", "Little Paws"),
-            resourcePopup = Plate(Paragraph("Some of the game's files are missing.", 700, lines: 2), Button("Open the store", Tone.Go, ResourcePopupBtnClick)).At(0, 0)
+            resourcePopup = Plate(
+                    Paragraph("Some of the game's files are missing.", 700, lines: 2),
+                    Button("Open the store", Tone.Go, ResourcePopupBtnClick)
+                )
+                .At(0, 0)
         );
         screen.Node.SetParent(UiRoot.Current);
         return new Node();

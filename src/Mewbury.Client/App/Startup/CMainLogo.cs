@@ -64,7 +64,8 @@ public partial class CMainLogo : Component
         gIsNotchTestPassOn = true;
     }
 
-    public void ResourcePopupBtnClick() => GameUtilManager.Instance.OpenURL($"market://details?id={Game.Settings.PackageId}");
+    public void ResourcePopupBtnClick() =>
+        GameUtilManager.Instance.OpenURL($"market://details?id={Game.Settings.PackageId}");
 
     public void CheckAndroidPermission() => Run(AskForPermission());
 

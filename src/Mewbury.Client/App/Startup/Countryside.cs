@@ -17,7 +17,21 @@ public sealed class Countryside : Element
 
     static readonly AnimatorGraph Riding = new([new(gCLoadingCatAniName, gCLoadingCatAniName) { Loops = true }], []);
     static readonly string[] Coats = ["ginger", "tuxedo", "cream"];
-    static readonly string[] Sights = ["boxcottage", "appletree", "bakery", "windmill", "lemontree", "teapothouse", "castle", "appletree", "cafe", "thatchedhouse", "lemontree", "clocktower"];
+    static readonly string[] Sights =
+    [
+        "boxcottage",
+        "appletree",
+        "bakery",
+        "windmill",
+        "lemontree",
+        "teapothouse",
+        "castle",
+        "appletree",
+        "cafe",
+        "thatchedhouse",
+        "lemontree",
+        "clocktower",
+    ];
 
     readonly List<(Picture uvTex, float uvSpeed)> bands = [];
     readonly List<(Node uvObj, float uvSpeed)> objects = [];

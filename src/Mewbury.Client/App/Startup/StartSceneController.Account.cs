@@ -138,7 +138,11 @@ public partial class StartSceneController
         if (!User.LoadLocalUserData())
         {
             User.qm_LUD.social_id = "";
-            NetworkCrashLogManager.Instance.SendExecuteLog("SetSocialID", nameof(WhiteQM_LUDCheck), DataFiles.Exists("QM_LUD.dat") ? null : "File Not Exist");
+            NetworkCrashLogManager.Instance.SendExecuteLog(
+                "SetSocialID",
+                nameof(WhiteQM_LUDCheck),
+                DataFiles.Exists("QM_LUD.dat") ? null : "File Not Exist"
+            );
         }
         State.CheckExitIP(0);
         ChangeNextState();

@@ -78,7 +78,8 @@ public partial class StartSceneController
         var (yes, no, question, advice) = IsKorean
             ? ("네", "아니오", "추가 다운로드 진행", "대용량이므로 Wi-Fi 사용을 권장합니다.")
             : ("Yes", "No", "Download the additional data.", "We recommend using Wi-Fi.");
-        string text = $"[3E1306]{question}[-]\n\n[E24131][{Bundles.GetTotalDownloadSize()}][-]\n\n[3E1306]({advice})[-]";
+        string text =
+            $"[3E1306]{question}[-]\n\n[E24131][{Bundles.GetTotalDownloadSize()}][-]\n\n[3E1306]({advice})[-]";
         var popup = UiManager.Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError);
         popup.StartPopupSDKTwoBtnLocal(yes, no, text, "", false);
         popup.OkBtnRetutn = DataDownloadStart;
@@ -88,7 +89,10 @@ public partial class StartSceneController
     public void UserDisagreeDataDownLoad(string ignored)
     {
         var popup = UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup);
-        popup.QzPopupSettingNoLocalize(IsKorean ? "추가 데이터 다운로드가\n취소되었습니다." : "Additional data downloads\nare canceled.", false);
+        popup.QzPopupSettingNoLocalize(
+            IsKorean ? "추가 데이터 다운로드가\n취소되었습니다." : "Additional data downloads\nare canceled.",
+            false
+        );
         popup.OkBtnCallback = popup.CancelBtnCallback = MoveToIntroScene;
     }
 

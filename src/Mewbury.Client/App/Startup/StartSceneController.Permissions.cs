@@ -51,7 +51,11 @@ public partial class StartSceneController
     {
         var (text, settings, close) = IsKorean
             ? ("해당 앱의 원활한 사용을 위해 아래 권한 설정 후 다시 접속해 주세요.\n주소록\n전화", "설정", "닫기")
-            : ("Please allow these permissions and reconnect to the server.\nAccess to Contacts\nAccess to Phone", "SETTING", "CLOSE");
+            : (
+                "Please allow these permissions and reconnect to the server.\nAccess to Contacts\nAccess to Phone",
+                "SETTING",
+                "CLOSE"
+            );
         var popup = UiManager.Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew);
         popup.OkBtnRetutn = offerSettings ? _ => LinkSetting() : _ => MoveToInitScene();
         popup.CancelBtnRetutn = _ => MoveToInitScene();

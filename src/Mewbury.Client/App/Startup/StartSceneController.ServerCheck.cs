@@ -47,7 +47,10 @@ public partial class StartSceneController
     IEnumerator FetchGameInfo()
     {
         Util.Track("af_GameInfo_Download_Start", AttributionEventName.Info_Download_Start);
-        var call = HttpCall.Get(AppClientManager.URLAntiCacheRandomizer(Client.gameInfoJsonUrl), ContentRequests.TimeoutSeconds);
+        var call = HttpCall.Get(
+            AppClientManager.URLAntiCacheRandomizer(Client.gameInfoJsonUrl),
+            ContentRequests.TimeoutSeconds
+        );
         yield return call;
         Util.Track("af_Gameinfo_Download_End", AttributionEventName.Info_Download_End);
         if (ReadDocument(call, text => pServerData = LocalJsonCallManager.Instance.GetServerData(text)))
@@ -164,7 +167,8 @@ public partial class StartSceneController
     public static bool NeedsUpdate(string ownVersion, s_ServerCheckData info)
     {
         string? minimum = string.IsNullOrEmpty(info.buildType) ? "0" : info.miniClientVer;
-        return AppVersion.Compare(ownVersion, info.clientVer) < 0 && (info.updateType != Yes || AppVersion.Compare(ownVersion, minimum) < 0);
+        return AppVersion.Compare(ownVersion, info.clientVer) < 0
+            && (info.updateType != Yes || AppVersion.Compare(ownVersion, minimum) < 0);
     }
 
     public void ServerServiceCheck(s_ServerCheckData info)

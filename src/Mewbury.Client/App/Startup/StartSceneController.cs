@@ -175,7 +175,10 @@ public partial class StartSceneController : Component
     {
         for (int dots = 1; ; dots = dots % MostDots + 1)
         {
-            downloadLabel.Text = string.Format(Words.GetNowLanguageMessage_News(), State.gProgStr + new string('.', dots));
+            downloadLabel.Text = string.Format(
+                Words.GetNowLanguageMessage_News(),
+                State.gProgStr + new string('.', dots)
+            );
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
         }
     }

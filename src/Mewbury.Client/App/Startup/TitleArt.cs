@@ -33,7 +33,12 @@ static class TitleArt
 
     static void FillDown(SKCanvas canvas, SKPath? shape, float height, uint top, uint bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, height), [Paint(top), Paint(bottom)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(0, height),
+            [Paint(top), Paint(bottom)],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         if (shape == null)
             canvas.DrawPaint(paint);
@@ -43,19 +48,24 @@ static class TitleArt
 
     /// <summary>A whole number of waves, so that the band joins up with itself.</summary>
     static Texture Hills(int height, int waves, float swell, uint top, uint bottom) =>
-        Texture.Painted(BandWidth, height, canvas =>
-        {
-            using var outline = new SKPathBuilder();
-            outline.MoveTo(0, height);
-            for (int x = 0; x <= BandWidth; x += 8)
+        Texture.Painted(
+            BandWidth,
+            height,
+            canvas =>
             {
-                float angle = x * MathF.Tau * waves / BandWidth;
-                outline.LineTo(x, swell * (1.6f + MathF.Sin(angle) + 0.4f * MathF.Sin(2 * angle + 1)));
-            }
-            outline.LineTo(BandWidth, height);
-            using var shape = outline.Detach();
-            FillDown(canvas, shape, height, top, bottom);
-        }, repeats: true);
+                using var outline = new SKPathBuilder();
+                outline.MoveTo(0, height);
+                for (int x = 0; x <= BandWidth; x += 8)
+                {
+                    float angle = x * MathF.Tau * waves / BandWidth;
+                    outline.LineTo(x, swell * (1.6f + MathF.Sin(angle) + 0.4f * MathF.Sin(2 * angle + 1)));
+                }
+                outline.LineTo(BandWidth, height);
+                using var shape = outline.Detach();
+                FillDown(canvas, shape, height, top, bottom);
+            },
+            repeats: true
+        );
 
     static void PaintLane(SKCanvas canvas)
     {
@@ -89,7 +99,14 @@ static class TitleArt
 
     static void Outline(SKCanvas canvas, SKPath shape, float width, Color colour, float drop = 0)
     {
-        using var paint = new SKPaint { Color = colour.ToSkia(), Style = SKPaintStyle.StrokeAndFill, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = colour.ToSkia(),
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+        };
         canvas.Translate(0, drop);
         canvas.DrawPath(shape, paint);
         canvas.Translate(0, -drop);

@@ -15,7 +15,8 @@ public partial class GameTimeManager
 
     public ref bool AppTimeState => ref appTimeState;
 
-    static UIMain? MainScreen => UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.Main).OrNull()?.Get<UIMain>();
+    static UIMain? MainScreen =>
+        UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.Main).OrNull()?.Get<UIMain>();
 
     protected override void OnFocus(bool focused)
     {
@@ -60,7 +61,9 @@ public partial class GameTimeManager
         if (!State.activeRealServer || appTimeState)
             return;
         appTimeState = true;
-        if (firstTimeLoad || State.GetLevel_1_State() is not (LEVEL1_WORK_STATE.L1_NO_WORK or LEVEL1_WORK_STATE.L1_LOGO))
+        if (
+            firstTimeLoad || State.GetLevel_1_State() is not (LEVEL1_WORK_STATE.L1_NO_WORK or LEVEL1_WORK_STATE.L1_LOGO)
+        )
             GetServerTime();
         if (State.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME)
             RefreshTown();

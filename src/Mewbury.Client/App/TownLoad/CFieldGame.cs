@@ -74,7 +74,9 @@ public partial class CFieldGame : Component
     {
         const int firstReloadStage = (int)RELOAD_JSON_DATA_100;
         if (State.isReloadLocalizationFiles)
-            LoadingScreen.IndicatorLabelUpdate((stage - firstReloadStage) * 100 / (UIPanelLoading.LastGaugeStage - firstReloadStage));
+            LoadingScreen.IndicatorLabelUpdate(
+                (stage - firstReloadStage) * 100 / (UIPanelLoading.LastGaugeStage - firstReloadStage)
+            );
         else if (stage <= UIPanelLoading.LastGaugeStage)
             LoadingScreen.ShowStage(State.game_Load_Stage);
     }
@@ -102,7 +104,10 @@ public partial class CFieldGame : Component
         if (UIMain.Current.IsMainBackBtnRemain)
             UIMain.Current.SetMainMoreUI(false);
         else if (!TutorialManager.Instance.tutorialState)
-            UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(e_UiPanel.PopupGamePlayEnd, popup => popup.DoduzPlayEndPopup());
+            UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(
+                e_UiPanel.PopupGamePlayEnd,
+                popup => popup.DoduzPlayEndPopup()
+            );
     }
 
     /// <summary>The town input, after the click of the button that is being relayed.</summary>

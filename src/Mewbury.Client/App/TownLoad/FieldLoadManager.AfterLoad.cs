@@ -53,12 +53,21 @@ public partial class FieldLoadManager
     }
 
     static bool IsIdleAtHome() =>
-        State.IsMyField && !Tutorial.tutorialState && UiManager.Instance.ActivePanelCount() == 0 && State.IsNotActiveUIWork() && !FieldInputManager.Instance.obj_move_flag;
+        State.IsMyField
+        && !Tutorial.tutorialState
+        && UiManager.Instance.ActivePanelCount() == 0
+        && State.IsNotActiveUIWork()
+        && !FieldInputManager.Instance.obj_move_flag;
 
     static bool IsGuildContestRunning() =>
         Guild.userGuildData is { guildIndex: > 0, userFloorData: { } floors }
         && floors
             .Where(floor => floor.floorIndex == GuildContestFloor)
             .TakeWhile(floor => floor.nowPlayStartTime?.Length >= ShortestTimeText)
-            .Any(floor => GameTimeManager.Instance.IsInTimeRange(WireTime.Short.Read(floor.nowPlayStartTime), WireTime.Short.Read(floor.nowPlayEndTime)));
+            .Any(floor =>
+                GameTimeManager.Instance.IsInTimeRange(
+                    WireTime.Short.Read(floor.nowPlayStartTime),
+                    WireTime.Short.Read(floor.nowPlayEndTime)
+                )
+            );
 }

@@ -22,10 +22,20 @@ public partial class FieldLoadManager
         Stage(CREATE_DATA_FOG, CREATE_DATA_UNIT, CreateFog);
         Stage(CREATE_DATA_UNIT, CREATE_DATA_EVENT, CreateUnits, waitFor: () => Map.IsBushCreated());
         Stage(CREATE_DATA_EVENT, CREATE_DATA_NPC, CreateEventObjects, waitFor: () => Units.create_Unit_OK);
-        Stage(CREATE_DATA_NPC, CREATE_DATA_FOG_TAG, Populate, waitFor: () => Units.create_Unit_OK && Map.IsBushCreated() && EventObjects.create_EventOK);
+        Stage(
+            CREATE_DATA_NPC,
+            CREATE_DATA_FOG_TAG,
+            Populate,
+            waitFor: () => Units.create_Unit_OK && Map.IsBushCreated() && EventObjects.create_EventOK
+        );
         Stage(CREATE_DATA_FOG_TAG, GET_FRIEND_CARE, null, waitFor: () => Citizens.create_FirstCitizenSetting);
         Stage(GET_FRIEND_CARE, GET_GUILD_DATA, RequestCare);
-        Stage(GET_GUILD_DATA, GET_BLOCK_TRADE_DATA, RequestGuild, waitFor: () => FriendCareManager.Instance.load_CareInfo);
+        Stage(
+            GET_GUILD_DATA,
+            GET_BLOCK_TRADE_DATA,
+            RequestGuild,
+            waitFor: () => FriendCareManager.Instance.load_CareInfo
+        );
         Stage(GET_BLOCK_TRADE_DATA, GET_GACHA_DATA, AtHome(() => Requests.DBSend_GetBuffChar()));
         Stage(GET_GACHA_DATA, GET_INGAMESHOP_DATA, AtHome(RequestObservatory));
         Stage(GET_INGAMESHOP_DATA, GET_COLLECT_DATA, AtHome(() => Requests.DBSend_GetInGameShopTab()));
@@ -39,10 +49,26 @@ public partial class FieldLoadManager
     void AddClosingStages()
     {
         Stage(LOAD_DUNGEON_BORAD, LOAD_DUNGEON_TYPE_THREE, () => RequestBoard(new(Board: 3, EventObject: 103, Bit: 1)));
-        Stage(LOAD_DUNGEON_TYPE_THREE, LOAD_DUNGEON_TYPE_FOUR, () => RequestBoard(new(Board: 1, EventObject: 2, Bit: 2)));
-        Stage(LOAD_DUNGEON_TYPE_FOUR, LOAD_DUNGEON_FIELD_COMBAT, () => RequestBoard(new(Board: 2, EventObject: 96, Bit: 4)));
-        Stage(LOAD_DUNGEON_FIELD_COMBAT, LOAD_DUNGEON_TYPE_MAGIC, () => RequestBoard(new(Board: 4, EventObject: 115, Bit: 8)));
-        Stage(LOAD_DUNGEON_TYPE_MAGIC, CHECK_INTRO_MOVIE, () => RequestBoard(new(Board: 11, EventObject: 226, Bit: 16)));
+        Stage(
+            LOAD_DUNGEON_TYPE_THREE,
+            LOAD_DUNGEON_TYPE_FOUR,
+            () => RequestBoard(new(Board: 1, EventObject: 2, Bit: 2))
+        );
+        Stage(
+            LOAD_DUNGEON_TYPE_FOUR,
+            LOAD_DUNGEON_FIELD_COMBAT,
+            () => RequestBoard(new(Board: 2, EventObject: 96, Bit: 4))
+        );
+        Stage(
+            LOAD_DUNGEON_FIELD_COMBAT,
+            LOAD_DUNGEON_TYPE_MAGIC,
+            () => RequestBoard(new(Board: 4, EventObject: 115, Bit: 8))
+        );
+        Stage(
+            LOAD_DUNGEON_TYPE_MAGIC,
+            CHECK_INTRO_MOVIE,
+            () => RequestBoard(new(Board: 11, EventObject: 226, Bit: 16))
+        );
         Stage(CHECK_INTRO_MOVIE, CREATE_CHAR, null, waitFor: MovieAndBoardsAreDone);
         Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation);
         Stage(LOAD_DATA_FINAL, LOAD_DATA_FINAL_FX, null, waitFor: () => !isLoadFxEnd);
@@ -121,7 +147,8 @@ public partial class FieldLoadManager
     static void CreateCitizens()
     {
         int level = User.UserLevel;
-        bool wanted = State.IsMyField && (level == FirstCitizenLevel || (level > FirstCitizenLevel && !Tutorial.tutorialState));
+        bool wanted =
+            State.IsMyField && (level == FirstCitizenLevel || (level > FirstCitizenLevel && !Tutorial.tutorialState));
         Citizens.create_FirstCitizenSetting = !wanted;
         if (!wanted)
             return;
@@ -217,7 +244,9 @@ public partial class FieldLoadManager
     }
 
     static bool MovieAndBoardsAreDone() =>
-        !VideoPlayerManager.Instance.IsPlayIntro && Dungeons.LoadDungeonState == AllBoardsLoaded && Dungeons.rewardBoxServerCallback;
+        !VideoPlayerManager.Instance.IsPlayIntro
+        && Dungeons.LoadDungeonState == AllBoardsLoaded
+        && Dungeons.rewardBoxServerCallback;
 
     /// <summary>The creation screen moves the load on when it closes.</summary>
     void AwaitCharacterCreation()

@@ -175,7 +175,9 @@ public partial class FieldLoadManager
     static Vector3? RunningEventPlace()
     {
         if (Seasons.IsActiveSeasonEvent())
-            return FirstEventCell() is { } corner ? new Vector3(corner.X + EventFocusOffset, corner.Y, -(corner.Z + EventFocusOffset)) : null;
+            return FirstEventCell() is { } corner
+                ? new Vector3(corner.X + EventFocusOffset, corner.Y, -(corner.Z + EventFocusOffset))
+                : null;
         if (!Seasons.IsActiveMiniGame())
             return null;
         if (Seasons.DailyPopupState && !Seasons.IsShowMiniGameTicket)
@@ -183,7 +185,8 @@ public partial class FieldLoadManager
         return FirstEventCell() is { } cell ? cell with { Z = -cell.Z } : PlaceOf(FIELD_UNIT_TYPE.FIELD_EVENT_MANAGE);
     }
 
-    static Vector3? FirstEventCell() => Seasons.GetCurrentSeasonEventUnitInfo().fieldUnitInfoList is [var first, ..] ? first.position : null;
+    static Vector3? FirstEventCell() =>
+        Seasons.GetCurrentSeasonEventUnitInfo().fieldUnitInfoList is [var first, ..] ? first.position : null;
 
     static Vector3? PlaceOf(FIELD_UNIT_TYPE type) => Units.GetUnitOfType(type)?.cur_Prefab.OrNull()?.Position;
 

@@ -9,14 +9,27 @@ public partial class FieldLoadManager
     {
         Stage(LOAD_DATA_START, LOAD_DATA_10, BeginLoad);
         Stage(LOAD_DATA_10, LOAD_DATA_100, LoadFogTable, waitFor: ServerTimeArrived);
-        Stage(LOAD_DATA_20, LOAD_DATA_22, () => AwaitBundle(Tables.unitPrefabUrl, nameof(Bundle_building), LOAD_DATA_21));
-        Stage(LOAD_DATA_22, LOAD_DATA_50, () => AwaitBundle(Tables.iconBuildUrl, nameof(Bundle_iconbuildtb), LOAD_DATA_23));
+        Stage(
+            LOAD_DATA_20,
+            LOAD_DATA_22,
+            () => AwaitBundle(Tables.unitPrefabUrl, nameof(Bundle_building), LOAD_DATA_21)
+        );
+        Stage(
+            LOAD_DATA_22,
+            LOAD_DATA_50,
+            () => AwaitBundle(Tables.iconBuildUrl, nameof(Bundle_iconbuildtb), LOAD_DATA_23)
+        );
         Stage(LOAD_DATA_50, LOAD_DATA_100);
         Stage(LOAD_DATA_100, LOAD_DATA_200, LoadStoriesAndBoards, waitFor: () => Map.fieldFogData.load_Fog_DB);
         Stage(LOAD_DATA_200, LOAD_DATA_205, LoadDungeonStages);
         Stage(LOAD_DATA_205, LOAD_DATA_210, () => Loader.Start_GetDungeonStageTypeData(), LoadCustomisationAndPackages);
         Stage(LOAD_DATA_210, LOAD_DATA_211, LoadEventObjects, () => FieldAniManager.Instance.fieldAniAllData.Clear());
-        Stage(LOAD_DATA_211, LOAD_DATA_220, () => FieldAniManager.Instance.fieldActionAllData.Clear(), ForgetFieldDialogues);
+        Stage(
+            LOAD_DATA_211,
+            LOAD_DATA_220,
+            () => FieldAniManager.Instance.fieldActionAllData.Clear(),
+            ForgetFieldDialogues
+        );
         Stage(LOAD_DATA_220, LOAD_DATA_230, ForgetMarketTables);
         Stage(LOAD_DATA_230, LOAD_DATA_240, ForgetGuidesAndStoreTables);
         Stage(LOAD_DATA_240, LOAD_DATA_250, ForgetSkills, () => Tables.upgradeAllData.Clear(), ForgetQuestTables);
@@ -30,8 +43,21 @@ public partial class FieldLoadManager
         Stage(LOAD_DATA_450, LOAD_DATA_550, LoadPlacementsAndConstants);
         Stage(LOAD_DATA_550, LOAD_DATA_610, () => Loader.Thread_GetWordFilterTableForChat());
         Stage(LOAD_DATA_610, LOAD_DATA_650, LoadLevels, waitFor: () => Units.load_SellProductList);
-        Stage(LOAD_DATA_650, LOAD_DATA_700, () => User.UpdateMidMaxExp(), waitFor: () => LevelUpManager.Instance.load_b_LevelUp_Data_DB);
-        Stage(LOAD_DATA_700, LOAD_DATA_760, ForgetGuildFloors, ForgetGuildContests, ForgetEmoticons, LoadCoupons, ForgetMastery);
+        Stage(
+            LOAD_DATA_650,
+            LOAD_DATA_700,
+            () => User.UpdateMidMaxExp(),
+            waitFor: () => LevelUpManager.Instance.load_b_LevelUp_Data_DB
+        );
+        Stage(
+            LOAD_DATA_700,
+            LOAD_DATA_760,
+            ForgetGuildFloors,
+            ForgetGuildContests,
+            ForgetEmoticons,
+            LoadCoupons,
+            ForgetMastery
+        );
         Stage(LOAD_DATA_760, LOAD_DATA_800, LoadCollectionsAndBellShop, () => Loader.ThreadGetUnitShopData());
         Stage(LOAD_DATA_800, LOAD_DATA_810, () => Loader.GetTouchObjectData());
         Stage(LOAD_DATA_810, LOAD_DATA_820);
@@ -47,22 +73,45 @@ public partial class FieldLoadManager
     {
         Stage(RELOAD_JSON_DATA_100, RELOAD_JSON_DATA_200, Sfx.Music, LoadStories);
         Stage(RELOAD_JSON_DATA_200, RELOAD_JSON_DATA_210, () => Loader.Thread_GetDungeonBoardData(), LoadDungeonStages);
-        Stage(RELOAD_JSON_DATA_210, RELOAD_JSON_DATA_220, LoadEventObjects, LoadCustomisationAndPackages, () => AdManager.Instance.ClearNoAdsDataForRestart());
+        Stage(
+            RELOAD_JSON_DATA_210,
+            RELOAD_JSON_DATA_220,
+            LoadEventObjects,
+            LoadCustomisationAndPackages,
+            () => AdManager.Instance.ClearNoAdsDataForRestart()
+        );
         Stage(RELOAD_JSON_DATA_220, RELOAD_JSON_DATA_230, ForgetMarketTables);
         Stage(RELOAD_JSON_DATA_230, RELOAD_JSON_DATA_240, ForgetGuidesAndStoreTables, ForgetFieldDialogues);
         Stage(RELOAD_JSON_DATA_240, RELOAD_JSON_DATA_250, ForgetSkills);
-        Stage(RELOAD_JSON_DATA_250, RELOAD_JSON_DATA_260, ForgetQuestTables, () => Loader.GetFieldUnitData(), ForgetCitizenTables);
+        Stage(
+            RELOAD_JSON_DATA_250,
+            RELOAD_JSON_DATA_260,
+            ForgetQuestTables,
+            () => Loader.GetFieldUnitData(),
+            ForgetCitizenTables
+        );
         Stage(RELOAD_JSON_DATA_260, RELOAD_JSON_DATA_270, LoadVisitors);
         Stage(RELOAD_JSON_DATA_270, RELOAD_JSON_DATA_300, LoadSeasonEvents, LoadMiniGames);
         Stage(RELOAD_JSON_DATA_300, RELOAD_JSON_DATA_310, ForgetPeriodPackages);
         Stage(RELOAD_JSON_DATA_310, RELOAD_JSON_DATA_610, LoadTownSkins);
-        Stage(RELOAD_JSON_DATA_610, RELOAD_JSON_DATA_700, () => Loader.GetAdUnitData(), ForgetAchievements, () => User.UpdateMidMaxExp());
+        Stage(
+            RELOAD_JSON_DATA_610,
+            RELOAD_JSON_DATA_700,
+            () => Loader.GetAdUnitData(),
+            ForgetAchievements,
+            () => User.UpdateMidMaxExp()
+        );
         Stage(RELOAD_JSON_DATA_700, RELOAD_JSON_DATA_710, ForgetGuildFloors);
         Stage(RELOAD_JSON_DATA_710, RELOAD_JSON_DATA_730, ForgetGuildContests);
         Stage(RELOAD_JSON_DATA_730, RELOAD_JSON_DATA_760, LoadCoupons);
         Stage(RELOAD_JSON_DATA_760, RELOAD_JSON_DATA_820, ForgetCollections, () => Loader.ThreadGetUnitShopData());
         Stage(RELOAD_JSON_DATA_820, RELOAD_JSON_DATA_860, () => Loader.Thread_GetDailyBonusContentDesc());
-        Stage(RELOAD_JSON_DATA_860, RELOAD_JSON_DATA_1000, () => Loader.ThreadGetMaterialData(), LoadCollectionsAndBellShop);
+        Stage(
+            RELOAD_JSON_DATA_860,
+            RELOAD_JSON_DATA_1000,
+            () => Loader.ThreadGetMaterialData(),
+            LoadCollectionsAndBellShop
+        );
         Stage(RELOAD_JSON_DATA_1000, LOAD_USER_DATA_10, () => State.isReloadLocalizationFiles = false);
     }
 

@@ -11,12 +11,22 @@ public partial class FieldLoadManager
     {
         Stage(LOAD_USER_DATA_5, LOAD_USER_DATA_10, RequestFriend);
         Stage(LOAD_USER_DATA_10, LOAD_USER_DATA_13, RequestFogAreas);
-        Stage(LOAD_USER_DATA_13, LOAD_USER_DATA_14, () => Requests.DBSend_EventInfo(true, false), waitFor: SeasonTablesLoaded);
+        Stage(
+            LOAD_USER_DATA_13,
+            LOAD_USER_DATA_14,
+            () => Requests.DBSend_EventInfo(true, false),
+            waitFor: SeasonTablesLoaded
+        );
         Stage(LOAD_USER_DATA_14, LOAD_USER_DATA_15, CreateMap, waitFor: () => Map.fieldFogData.load_Fog_UserData);
         Stage(LOAD_USER_DATA_15, LOAD_USER_DATA_16, RequestCats);
         Stage(LOAD_USER_DATA_16, LOAD_USER_DATA_17, RequestDungeonRuns, waitFor: () => User.isLoadMyHero);
         Stage(LOAD_USER_DATA_17, LOAD_USER_DATA_20, RequestCostumes, waitFor: () => Dungeons.isLoadDungeonData);
-        Stage(LOAD_USER_DATA_20, LOAD_USER_DATA_30, DressCatsAndRequestEventMap, waitFor: () => AccessoryManager.Instance.gIsLoadMyAcce);
+        Stage(
+            LOAD_USER_DATA_20,
+            LOAD_USER_DATA_30,
+            DressCatsAndRequestEventMap,
+            waitFor: () => AccessoryManager.Instance.gIsLoadMyAcce
+        );
         Stage(LOAD_USER_DATA_30, LOAD_USER_DATA_40, RequestUnits, waitFor: () => EventObjects.load_EventMapData);
         Stage(LOAD_USER_DATA_40, LOAD_USER_DATA_50, RequestStoredUnits, waitFor: () => Units.load_UnitList);
         Stage(LOAD_USER_DATA_50, LOAD_USER_DATA_51, RequestMaterials, waitFor: () => Citizens.load_myVipList);
@@ -26,12 +36,23 @@ public partial class FieldLoadManager
         Stage(LOAD_USER_DATA_70, LOAD_USER_DATA_80, RequestMarketInfo);
         Stage(LOAD_USER_DATA_80, LOAD_USER_DATA_90, RequestTutorial, waitFor: () => User.mapMarketInfo.IsLoad);
         Stage(LOAD_USER_DATA_90, LOAD_USER_DATA_91, RequestQuests, waitFor: () => Tutorial.load_tutorial);
-        Stage(LOAD_USER_DATA_91, LOAD_USER_DATA_100, () => Requests.DBSend_GetSituationInfo(), waitFor: () => Quests.isLoadMyQuest);
+        Stage(
+            LOAD_USER_DATA_91,
+            LOAD_USER_DATA_100,
+            () => Requests.DBSend_GetSituationInfo(),
+            waitFor: () => Quests.isLoadMyQuest
+        );
         Stage(LOAD_USER_DATA_100, CREATE_DATA_START);
     }
 
     static bool SeasonTablesLoaded() =>
-        Seasons is { LoadSeasonEventData: true, LoadSeasonEventBuildingData: true, LoadSeasonEventUIData: true, LoadSeasonEventCatUIData: true };
+        Seasons
+            is {
+                LoadSeasonEventData: true,
+                LoadSeasonEventBuildingData: true,
+                LoadSeasonEventUIData: true,
+                LoadSeasonEventCatUIData: true
+            };
 
     static void RequestFriend()
     {

@@ -107,9 +107,11 @@ public partial class FieldLoadManager : NamedManager<FieldLoadManager>
         return elapsed;
     }
 
-    void Stage(GAME_LOAD_STAGE stage, GAME_LOAD_STAGE next, params Action[] work) => steps.Add(stage, new(next, (Action?)Delegate.Combine(work), null));
+    void Stage(GAME_LOAD_STAGE stage, GAME_LOAD_STAGE next, params Action[] work) =>
+        steps.Add(stage, new(next, (Action?)Delegate.Combine(work), null));
 
-    void Stage(GAME_LOAD_STAGE stage, GAME_LOAD_STAGE next, Action? work, Func<bool> waitFor) => steps.Add(stage, new(next, work, waitFor));
+    void Stage(GAME_LOAD_STAGE stage, GAME_LOAD_STAGE next, Action? work, Func<bool> waitFor) =>
+        steps.Add(stage, new(next, work, waitFor));
 
     /// <summary>Ends the load at once in the development mode, which has no fog or units to make.</summary>
     void SkipToTheEnd()

@@ -3,39 +3,96 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     public void DBSend_GetFriendInfo(e_ServerPHPType area, long userId, int visitUpdate, int callbackType) { }
+
     public void DBSend_EventInfo(bool isLoading, bool isFocus) { }
-    public void DBSend_GetMyHero(e_ServerPHPType area, bool netLock, Node? target = null, string? method = null) => UserDataManager.Instance.isLoadMyHero = true;
-    public void DBSend_GetUserDungeonPlayData(e_ServerPHPType area, bool netLock) => DungeonManager.Instance.isLoadDungeonData = true;
-    public void DBSend_GetMyAccessory(eMyCostumeCallType callType, int tab, Node? target = null, string? method = null) => AccessoryManager.Instance.gIsLoadMyAcce = true;
-    public void DBSend_GetMarketInfo(e_ServerPHPType area, int mapIndex, bool netLock) => UserDataManager.Instance.mapMarketInfo.IsLoad = true;
+
+    public void DBSend_GetMyHero(e_ServerPHPType area, bool netLock, Node? target = null, string? method = null) =>
+        UserDataManager.Instance.isLoadMyHero = true;
+
+    public void DBSend_GetUserDungeonPlayData(e_ServerPHPType area, bool netLock) =>
+        DungeonManager.Instance.isLoadDungeonData = true;
+
+    public void DBSend_GetMyAccessory(
+        eMyCostumeCallType callType,
+        int tab,
+        Node? target = null,
+        string? method = null
+    ) => AccessoryManager.Instance.gIsLoadMyAcce = true;
+
+    public void DBSend_GetMarketInfo(e_ServerPHPType area, int mapIndex, bool netLock) =>
+        UserDataManager.Instance.mapMarketInfo.IsLoad = true;
+
     public void DBSend_GetMyQuest(e_ServerPHPType area, bool netLock) => QuestManager.Instance.isLoadMyQuest = true;
-    public void DBSend_FixedChargeInfo(e_ServerPHPType area, long userId, int callType, int iap_id, int productIndex) { }
+
+    public void DBSend_FixedChargeInfo(
+        e_ServerPHPType area,
+        long userId,
+        int callType,
+        int iap_id,
+        int productIndex
+    ) { }
+
     public void DBSend_NoAdsInfo(string purchase) { }
+
     public void DBSend_GetDailyGift(int check) { }
-    public void DBSend_GetFriendCareInfo(e_ServerPHPType area, long friendId, int kind, bool netLock) => FriendCareManager.Instance.load_CareInfo = true;
+
+    public void DBSend_GetFriendCareInfo(e_ServerPHPType area, long friendId, int kind, bool netLock) =>
+        FriendCareManager.Instance.load_CareInfo = true;
+
     public void DBSend_GetHomeCareList(e_ServerPHPType area) => FriendCareManager.Instance.load_CareInfo = true;
+
     public void DBSend_GetUserGuildData(e_ServerPHPType area, int openType) { }
+
     public void DBSend_GetObservatoryData(e_ServerPHPType area, int ui, int gachaType, int eventGacha) { }
+
     public void DBSend_GetInGameShopTab() { }
+
     public void DBSend_GetMyCostumeCollect() { }
+
     public void DBSend_GetPostBoxStat(e_ServerPHPType area) { }
+
     public void DBSend_GetCatNoticeSystemList(int callType) { }
-    public void DBSend_GetNpcOrders(e_ServerPHPType area, int shopNum, bool netLock) => UserDataManager.Instance.isLoadSocialShopData = true;
+
+    public void DBSend_GetNpcOrders(e_ServerPHPType area, int shopNum, bool netLock) =>
+        UserDataManager.Instance.isLoadSocialShopData = true;
+
     public void DBSend_CheckMileage() { }
+
     public void DBSend_GetFriendsList(e_ServerPHPType area) { }
-    public void DBSend_GetUserDungeonBoardData(e_ServerPHPType area, int boardIndex, bool openUI, bool isLoading, bool netLock) => DungeonManager.Instance.LoadDungeonState = 31;
+
+    public void DBSend_GetUserDungeonBoardData(
+        e_ServerPHPType area,
+        int boardIndex,
+        bool openUI,
+        bool isLoading,
+        bool netLock
+    ) => DungeonManager.Instance.LoadDungeonState = 31;
+
     public void DBSend_GetUserMarketMap(e_ServerPHPType area, bool netLock) { }
+
     public void DBSend_ShopTabTimeData(int loadData) { }
+
     public void DBSend_DailyADInfo(int renewalType) { }
+
     public void DBSend_GetDailyReward(e_ServerPHPType area, int optionState) { }
+
     public void DBSend_FriendLinkEventReward() { }
+
     public void DBSend_FriendAddCode(string code) { }
+
     public void DBSend_FriendAddReward(int step) { }
+
     public void DBSend_BlockList_GuestBook(long userId) { }
+
     public void DBSend_GetFieldFog_User(e_ServerPHPType area) { }
+
     public void DBSend_Get_EventUnit(e_ServerPHPType area, bool netLock) { }
+
     public void DBSend_Get_Funit(e_ServerPHPType area, bool netLock) { }
+
     public void DBSend_Get_Mtrl(e_ServerPHPType area, bool netLock) { }
+
     public void DBSend_Get_InstantItem() { }
+
     public void DBSend_CheckWareBuff(int type) { }
 }

@@ -4,6 +4,8 @@ public partial class QuestManager
 {
     public MainQuest? MainQuest => null;
     public bool isLoadMyQuest;
+
     public void Init() { }
+
     public void QuestUseDataRefreshSet() { }
 }

@@ -4,5 +4,6 @@ public partial class FriendHelpManager : QzSingleton<FriendHelpManager>
 {
     public bool is_Help;
     public bool is_Normal;
+
     public void StartFriendHelpWork() { }
 }

@@ -18,6 +18,8 @@ public struct s_FriendData
     public List<int> thumbnailCustomList = [];
     public int friendSocialType;
     public int spGiftState;
+
     public s_FriendData() { }
+
     public void InitFriendData() => this = new();
 }

@@ -3,8 +3,12 @@ namespace Mewbury.Client.Town;
 public partial class FieldUnitManager
 {
     public void Add_ADUnit() { }
+
     public void DeleteAllRoadList() { }
+
     public void DeleteSelectedWall() { }
+
     public void DeleteSelectedRoad() { }
+
     public void HideAllFieldUnitGroup(bool hidden) { }
 }

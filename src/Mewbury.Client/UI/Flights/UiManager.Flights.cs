@@ -42,7 +42,12 @@ public sealed partial class UiManager
                 nameof(QuestManager.CountUserCat)
             );
         else if (item.reward_kind == e_RewardType.CatCostume)
-            DBSendManager.Instance.DBSend_GetMyAccessory(eMyCostumeCallType.NONE, 0, quests, nameof(QuestManager.CountUserCostume));
+            DBSendManager.Instance.DBSend_GetMyAccessory(
+                eMyCostumeCallType.NONE,
+                0,
+                quests,
+                nameof(QuestManager.CountUserCostume)
+            );
         else
             Credit(item, refreshLabels: false);
     }

@@ -49,18 +49,36 @@ static class AppGallery
     static void StartPopups(Player player)
     {
         StateManager.Instance.gServerCheckInfo.end_DateTime = Clock.UtcNow.AddMinutes(95);
-        Show<UIPanelGameCheckPopup>(player, e_UiPanel.GameCheckPopup, popup => popup.StartGameCheckPopup(Notices, false));
+        Show<UIPanelGameCheckPopup>(
+            player,
+            e_UiPanel.GameCheckPopup,
+            popup => popup.StartGameCheckPopup(Notices, false)
+        );
         Show<UIPanelPopupTerms>(player, e_UiPanel.TermsPopup, popup => popup.StartTermsPopup());
         Show<UIPanelPopupAgree>(player, e_UiPanel.PopupAgree, popup => popup.StartPopupAgree(true));
         var words = LocalizationManager.Instance;
-        Show<UIPanelPopupATT>(player, e_UiPanel.PopupATT, popup => popup.StartPopupBtn(words.GetNowLanguageMessage_ATT_Title(), words.GetNowLanguageMessage_ATT(), words.GetNowLanguageMessage_Continue()));
+        Show<UIPanelPopupATT>(
+            player,
+            e_UiPanel.PopupATT,
+            popup =>
+                popup.StartPopupBtn(
+                    words.GetNowLanguageMessage_ATT_Title(),
+                    words.GetNowLanguageMessage_ATT(),
+                    words.GetNowLanguageMessage_Continue()
+                )
+        );
         Show<UIPanelLoadingActiveUI>(player, e_UiPanel.AdLoadingUI, _ => { });
         Show<UIPanelIntroPopup>(player, e_UiPanel.PopupIntroVideoSkip, popup => popup.StartUI(null));
         Show<UIPanelVideo>(player, e_UiPanel.IntroVideo, movie => movie.StartUI(VideoPlayerManager.MovieFile));
     }
 
     [Exhibit]
-    static void UpdatePopup(Player player) => Show<UIPanelGameCheckPopup>(player, e_UiPanel.GameCheckPopup, popup => popup.StartGameUpdatePopup(Notices, false));
+    static void UpdatePopup(Player player) =>
+        Show<UIPanelGameCheckPopup>(
+            player,
+            e_UiPanel.GameCheckPopup,
+            popup => popup.StartGameUpdatePopup(Notices, false)
+        );
 
     [Exhibit]
     static void OlderPopups(Player player)
@@ -77,7 +95,12 @@ static class AppGallery
 
         Place<UIPopupAlert>(UIPopupAlert.Path, alert => alert.LoginPopupAlert());
         Place<UIPanelPopupLanguage>(UIPanelPopupLanguage.Path, popup => popup.StartUIPanelPopupLanguage());
-        PopupMan.Instance.CreateWindow(POPUP_WINDOW_TYPE.POP_TWO_BTN, POPUP_RETURN_TYPE.POP_RT_NORMAL, "Notice", "Shall we go on?");
+        PopupMan.Instance.CreateWindow(
+            POPUP_WINDOW_TYPE.POP_TWO_BTN,
+            POPUP_RETURN_TYPE.POP_RT_NORMAL,
+            "Notice",
+            "Shall we go on?"
+        );
         player.Shot("Canvas");
         PopupMan.Instance.Btn_Click_No();
         StateManager.Instance.ShowNetLoading();
@@ -98,11 +121,15 @@ static class AppGallery
         Show<UIpanelPopupLangScroll>(player, e_UiPanel.LanguageSelectPopup, popup => popup.LanguageScrollStart());
         Show<UIPanelPopupPush>(player, e_UiPanel.PushSettingPopup, popup => popup.StartPopupPush());
         Show<UIPanelPopupCoupon>(player, e_UiPanel.CouponPopup, popup => popup.StartPopupCoupon());
-        Show<UIPanelCredit>(player, e_UiPanel.Credit, credits =>
-        {
-            credits.StartPanelCredit();
-            player.Wait(10);
-        });
+        Show<UIPanelCredit>(
+            player,
+            e_UiPanel.Credit,
+            credits =>
+            {
+                credits.StartPanelCredit();
+                player.Wait(10);
+            }
+        );
     }
 
     [Exhibit]
@@ -114,7 +141,14 @@ static class AppGallery
             invite_count = 6,
             invite_reward_step = 1,
             use_invite_code_flag = true,
-            reward_list = [.. new[] { 10, 25, 60 }.Select(gems => new s_RewardItemData { reward_kind = e_RewardType.Cash, reward_amount = gems })],
+            reward_list =
+            [
+                .. new[] { 10, 25, 60 }.Select(gems => new s_RewardItemData
+                {
+                    reward_kind = e_RewardType.Cash,
+                    reward_amount = gems,
+                }),
+            ],
         };
         user.GuestBookBlockList = [new(7, "Scratchy", 0), new(8, "Hiss Majesty", 0), new(9, "Sir Knocks-a-Lot", 0)];
         Show<UIPanelPopupFriend>(player, e_UiPanel.FriendInvitePopup, popup => popup.StartUI());

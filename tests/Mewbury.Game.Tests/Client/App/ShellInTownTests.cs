@@ -9,7 +9,10 @@ public class ShellInTownTests
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
     static long? PendingMinutes(e_LocalPushType type) =>
-        LocalNotificationController.Pending.Where(note => note.id == Util.GetNotificationID(type)).Select(note => (long?)Math.Round(note.delay / 60.0)).SingleOrDefault();
+        LocalNotificationController
+            .Pending.Where(note => note.id == Util.GetNotificationID(type))
+            .Select(note => (long?)Math.Round(note.delay / 60.0))
+            .SingleOrDefault();
 
     [Fact]
     public void A_type_announces_its_last_entry_within_the_players_consents()
@@ -38,7 +41,11 @@ public class ShellInTownTests
         using var player = Play.As(Saves.Fresh);
         UserDataManager.Instance.NightPushTerms = false;
         var handedOver = player.World.State<ScheduledNotifications>().ById;
-        Util.LocalPushTableData[DAY_1] = Util.LocalPushTableData[DAY_1] with { defaultTime = TimeSpan.FromHours(11).TotalSeconds, pushMinSecGroup = 77 };
+        Util.LocalPushTableData[DAY_1] = Util.LocalPushTableData[DAY_1] with
+        {
+            defaultTime = TimeSpan.FromHours(11).TotalSeconds,
+            pushMinSecGroup = 77,
+        };
         player.World.SetInBackground(true);
         var shown = Now + handedOver[Util.GetNotificationID(DAY_1)].Delay;
         Assert.Equal((Now.Date.AddDays(1), 8, 0), (shown.Date, shown.Hour, shown.Minute));
@@ -50,12 +57,25 @@ public class ShellInTownTests
     public void Every_time_text_fits_the_values_that_it_is_given()
     {
         using var player = Play.As(Saves.Fresh);
-        var wordings = typeof(GameUtilManager).GetMethods().Where(method => method.Name.StartsWith("IntSecondTo") || method.Name.StartsWith("IntTimeSpanTo"));
+        var wordings = typeof(GameUtilManager)
+            .GetMethods()
+            .Where(method => method.Name.StartsWith("IntSecondTo") || method.Name.StartsWith("IntTimeSpanTo"));
         foreach (var wording in wordings)
         foreach (int seconds in (int[])[0, 45, 125, 3600, 3905, 86400, 97445])
         {
-            object? Argument(Type type) => type == typeof(int) ? seconds : type == typeof(TimeSpan) ? TimeSpan.FromSeconds(seconds) : type == typeof(string) ? "" : null;
-            Assert.DoesNotContain("{", (string)wording.Invoke(Util, [.. wording.GetParameters().Select(parameter => Argument(parameter.ParameterType))])!);
+            object? Argument(Type type) =>
+                type == typeof(int) ? seconds
+                : type == typeof(TimeSpan) ? TimeSpan.FromSeconds(seconds)
+                : type == typeof(string) ? ""
+                : null;
+            Assert.DoesNotContain(
+                "{",
+                (string)
+                    wording.Invoke(
+                        Util,
+                        [.. wording.GetParameters().Select(parameter => Argument(parameter.ParameterType))]
+                    )!
+            );
         }
         Assert.Equal("24h ", Util.IntSecondToTimeStringForUpgrade(86400));
         Assert.Equal("1h 5m left", Util.IntTimeSpanToTimeStringForLab(TimeSpan.FromSeconds(3905), " left"));

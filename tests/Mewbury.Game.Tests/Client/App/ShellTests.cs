@@ -38,20 +38,47 @@ public sealed class ShellTests : IDisposable
     [InlineData("1.1.0", "1.2.0", "1", "6100", "1.0.0", false)]
     [InlineData("1.1.0", "1.2.0", "1", "6100", "1.1.5", true)]
     [InlineData("1.1.0", "1.2.0", "1", "", "1.1.5", false)]
-    public void An_update_is_demanded_by_comparing_numbers(string own, string latest, string kind, string build, string minimum, bool demanded) =>
-        Assert.Equal(demanded, StartSceneController.NeedsUpdate(own, new() { clientVer = latest, updateType = kind, buildType = build, miniClientVer = minimum }));
+    public void An_update_is_demanded_by_comparing_numbers(
+        string own,
+        string latest,
+        string kind,
+        string build,
+        string minimum,
+        bool demanded
+    ) =>
+        Assert.Equal(
+            demanded,
+            StartSceneController.NeedsUpdate(
+                own,
+                new()
+                {
+                    clientVer = latest,
+                    updateType = kind,
+                    buildType = build,
+                    miniClientVer = minimum,
+                }
+            )
+        );
 
     [Fact]
     public void Addresses_follow_the_build_type_and_the_content_folder()
     {
         stage.Attend();
-        Game.Configure(new("http://live/", "http://cdn/", "") { ApiAddressByBuildType = new Dictionary<int, string> { [6000] = "http://dev/" } });
+        Game.Configure(
+            new("http://live/", "http://cdn/", "")
+            {
+                ApiAddressByBuildType = new Dictionary<int, string> { [6000] = "http://dev/" },
+            }
+        );
         var client = AppClientManager.Instance;
         client.SetServer(6000);
         client.SetAssertFolder("v2");
         Assert.Equal("http://dev/", client.serverUrl);
         Assert.Matches("^http://cdn/Dev/[A-Z]+/v2/Bundle/$", client.bundleUrl);
-        Assert.Matches("^http://cdn/Dev/[A-Z]+/gameinfo/cat_gameinfo_1.json[?]p=[0-9]{14}$", AppClientManager.URLAntiCacheRandomizer(client.gameInfoJsonUrl));
+        Assert.Matches(
+            "^http://cdn/Dev/[A-Z]+/gameinfo/cat_gameinfo_1.json[?]p=[0-9]{14}$",
+            AppClientManager.URLAntiCacheRandomizer(client.gameInfoJsonUrl)
+        );
         Assert.Equal(AppVersion.Current + ".1", client.GetVersionString());
     }
 
@@ -59,7 +86,8 @@ public sealed class ShellTests : IDisposable
     [InlineData("<body>Address: 10.0.0.7</body>", "10.0.0.7")]
     [InlineData("<body>Address: 10.0.x.7</body>", "1.1.1.1")]
     [InlineData("", "1.1.1.1")]
-    public void The_echoed_address_is_checked(string page, string address) => Assert.Equal(address, StateManager.ReadEchoedAddress(page));
+    public void The_echoed_address_is_checked(string page, string address) =>
+        Assert.Equal(address, StateManager.ReadEchoedAddress(page));
 
     [Fact]
     public void The_spinner_shows_a_second_after_the_last_locking_request()
@@ -81,10 +109,18 @@ public sealed class ShellTests : IDisposable
     [InlineData(9000, eTimeOneFormat.HOURS, eOneFormatDecimalProcessing.ROUND, 2)]
     [InlineData(3720, eTimeOneFormat.MINUTES, eOneFormatDecimalProcessing.FLOOR, 2)]
     [InlineData(-3, eTimeOneFormat.SECONDS, eOneFormatDecimalProcessing.FLOOR, 0)]
-    public void A_span_is_counted_in_one_unit(int seconds, eTimeOneFormat unit, eOneFormatDecimalProcessing rounding, int expected)
+    public void A_span_is_counted_in_one_unit(
+        int seconds,
+        eTimeOneFormat unit,
+        eOneFormatDecimalProcessing rounding,
+        int expected
+    )
     {
         stage.Attend();
-        Assert.Equal(expected, GameTimeManager.Instance.ReturnTimeOneFormat(TimeSpan.FromSeconds(seconds), unit, rounding));
+        Assert.Equal(
+            expected,
+            GameTimeManager.Instance.ReturnTimeOneFormat(TimeSpan.FromSeconds(seconds), unit, rounding)
+        );
     }
 
     [Theory]
@@ -94,7 +130,14 @@ public sealed class ShellTests : IDisposable
     public void Clock_texts(int seconds, string plain, string lab, string twoParts)
     {
         stage.Attend();
-        Assert.Equal((plain, lab, twoParts), (Util.IntSecondToTimeString(seconds), Util.IntSecondToTimeStringForLab(seconds), Util.IntSecondToTwoDigitTimeString(seconds)));
+        Assert.Equal(
+            (plain, lab, twoParts),
+            (
+                Util.IntSecondToTimeString(seconds),
+                Util.IntSecondToTimeStringForLab(seconds),
+                Util.IntSecondToTwoDigitTimeString(seconds)
+            )
+        );
     }
 
     [Theory]
@@ -157,7 +200,9 @@ public sealed class ShellTests : IDisposable
     public void A_cue_that_starts_as_another_ends_replaces_its_end() =>
         Assert.Equal(
             """[{"startTime":1000,"subtitle":"Hi\nyou"},{"startTime":2500,"subtitle":"Bye"},{"startTime":4000,"subtitle":""}]""",
-            Subtitles.ToJson("1\r\n00:00:01,000 --> 00:00:02,500\r\nHi\\nyou\r\n\r\n2\n00:00:02,500 -> 00:00:04.000\nBye")
+            Subtitles.ToJson(
+                "1\r\n00:00:01,000 --> 00:00:02,500\r\nHi\\nyou\r\n\r\n2\n00:00:02,500 -> 00:00:04.000\nBye"
+            )
         );
 
     [Fact]
