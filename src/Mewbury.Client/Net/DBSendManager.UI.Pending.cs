@@ -2,27 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public int Get_Mtrl_List_Count => 0;
-    public s_BuyMtrlLogInfo BuyMtrlLogInfo = new();
-
-    public void Clear_Mtrl_list() { }
-
-    public void Add_Mtrl_List(int index, int count) { }
-
-    public void DBSend_Get_BuyMtrl(
-        e_ServerPHPType area,
-        Node? target,
-        string method,
-        int cashType,
-        int farmState,
-        int coupon
-    ) { }
-
-    public void DBSend_Set_UnlockSlot(e_ServerPHPType area, Node? target, string method, string guid, int slot) { }
-
-    public void DBSend_Get_Place_Inven(e_ServerPHPType area, int unitIndex, int position, int map) { }
-
-    public void DBSend_GetUserInventory(e_ServerPHPType area) { }
 
     public void DBSend_GetSwapCashForGold(e_ServerPHPType area, int gold) { }
 

@@ -18,8 +18,8 @@ public static partial class Texts
     [English("That didn't work. The town will load again.")]
     public const int RequestFailed = 384;
 
-    [English("Exit")]
-    public const int ExitGame = 621;
+    [English("Cancel")]
+    public const int Decline = 621;
 
     [English("Link Account")]
     public const int LinkAccountTitle = 676;

@@ -69,3 +69,13 @@ public static class UnitRules
     public static int ForCopy(IReadOnlyList<int> list, int copiesOwned) =>
         list.Count == 0 ? 0 : list[Math.Clamp(copiesOwned, 0, list.Count - 1)];
 }
+
+/// <summary>What kind of production a start reports.</summary>
+public enum Producer
+{
+    Ordinary,
+    Plot,
+    Workshop,
+    SeasonRecipe,
+    Orchard,
+}

@@ -5,7 +5,6 @@ static class ProductionModes
 {
     const int FirstSlot = 1;
     const int ShortestQueuedRun = 60;
-    const int SeasonProducer = 3;
 
     static readonly TimeSpan ClockSkew = TimeSpan.FromSeconds(5);
 
@@ -38,7 +37,7 @@ static class ProductionModes
         int secondsSaved,
         int experience,
         int kind,
-        int producer = 0
+        Producer producer = Producer.Ordinary
     )
     {
         var unit = account.Town[id];
@@ -51,7 +50,7 @@ static class ProductionModes
             material,
             slot,
             new(amount, goldSaved, secondsSaved, experience, kind),
-            producer == SeasonProducer
+            producer == Producer.SeasonRecipe
         );
     }
 

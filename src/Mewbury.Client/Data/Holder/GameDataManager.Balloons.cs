@@ -7,6 +7,7 @@ public partial class GameDataManager
     const int FirstElephantShopNum = 301;
 
     public FieldUnitObject? dragonFieldUnit;
+    public FieldUnitObject? npcShopUnit;
     public FieldUnitObject? whaleFieldUnit;
     public FieldUnitObject? elephantFieldUnit1;
     public FieldUnitObject? elephantFieldUnit2;

@@ -58,7 +58,7 @@ public partial class AuthManager
         eventObjects.eventObjMapData.Clear();
         eventObjects.ClearAllEventObjets();
         AnimalManager.Instance.ClearAnimalRoutine();
-        FieldUnitManager.Instance.StopAnimalBehaviours();
+        FieldUnitManager.Instance.ClearAnimalCorutine();
         FieldInputManager.Instance.CleanTouchState();
     }
 

@@ -106,7 +106,7 @@ public partial class DBCallBackManager
                 e_UiPanel.QzPopupError,
                 Texts.AccountNotLoaded,
                 (Texts.Retry, RetryGetAccount),
-                (Texts.ExitGame, ExitAppliction)
+                (Texts.Decline, ExitAppliction)
             );
             yield break;
         }

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 public partial class UnitGauge
 {
     const float upgradeTotlalSec = 1.5f;
-    static readonly Vector3 CastleFireworksPlace = new(3.5f, 5, -41.5f);
 
     public TimeSpan upgradeTimeSpan;
     public DateTime upgradeCompletTime;
@@ -51,7 +50,7 @@ public partial class UnitGauge
         Node.Destroy();
         Units.CompleteFieldUnitPrefabForBuild(_fieldUnit, isUpgrade);
         if (!isUpgrade || _fieldUnit.unit_type != FIELD_STORAGE)
-            Effect("Eff_DownDust")?.Position = _fieldUnit.cur_Prefab!.Child(0).Position;
+            UnitEffects.Spawn("Eff_DownDust", UnitModels.Body(_fieldUnit.Model).Position + _fieldUnit.HalfFootprint);
         if (_fieldUnit.unit_type is FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3 or FIELD_ADV_CRAFT)
         {
             _fieldUnit.pro_state = _fieldUnit.pro_befor_state;
@@ -60,9 +59,6 @@ public partial class UnitGauge
         _fieldUnit.pro_state = PRODUCT_STATE_NONE;
         return true;
     }
-
-    static Node? Effect(string name) =>
-        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate();
 
     public void ProgressUpgradeGauge()
     {
@@ -95,12 +91,7 @@ public partial class UnitGauge
         {
             case FIELD_CASTLE:
                 Units.GetCastleFieldUnit(unit);
-                LaunchFireworks(
-                    "Eff_Fireworks",
-                    null,
-                    unit.cur_Prefab.OrNull()?.Position.WithY(CastleFireworksPlace.Y) ?? CastleFireworksPlace,
-                    seconds: 8
-                );
+                UnitEffects.CastleFireworks(unit);
                 return;
             case FIELD_STORAGE
                 when Units.cur_Unit_Table.TryGetValue(FIELD_STORAGE, out var plain)
@@ -120,22 +111,7 @@ public partial class UnitGauge
                 break;
         }
         if (unit.unit_type is FIELD_STORAGE or FIELD_LAB or FIELD_WORLD_TREE)
-            LaunchFireworks(
-                "Eff_Fireworks_size_1",
-                unit.cur_Prefab,
-                unit.unit_type == FIELD_WORLD_TREE ? new(2, 0, -4) : Vector3.Zero,
-                seconds: 4
-            );
-    }
-
-    static void LaunchFireworks(string name, Node? over, Vector3 place, float seconds)
-    {
-        Sfx.Play(Sounds.Firework);
-        var fireworks = Effect(name);
-        fireworks?.SetParent(over);
-        fireworks?.ResetLocalPose();
-        fireworks?.LocalPosition = place;
-        fireworks?.Destroy(seconds);
+            UnitEffects.SmallFireworks(unit.Model, unit.unit_type == FIELD_WORLD_TREE ? new(2, 0, -4) : Vector3.Zero);
     }
 
     public void CoProgressCastleSkinGauge() =>

@@ -9,7 +9,6 @@ public partial class UnitGauge : Component
     public delegate void DelegateUpdate();
 
     public const string Path = "UnitGauge";
-    const int BuildFinished = 10;
     const int LongestBuildWithoutPopup = 3;
 
     public Label mGaugeBarLabel = null!;
@@ -116,7 +115,7 @@ public partial class UnitGauge : Component
             );
             popup.price?.Text = $"{popup.instant_price}";
         }
-        if (_fieldUnit.timeSpan <= TimeSpan.Zero && _fieldUnit.build_guage_stage == BuildFinished)
+        if (_fieldUnit.timeSpan <= TimeSpan.Zero && _fieldUnit.build_guage_stage == FieldUnit.TimerDone)
             Node.Destroy();
     }
 }

@@ -2,9 +2,6 @@ namespace Mewbury.Client.Town;
 
 public partial class FieldUnitManager
 {
-    public FieldUnit? GetUnitObjectForEventType(FIELD_EVENT_TYPE eventType, int workstate) => null;
-
-    public FieldUnit? GetUnitObjectForEventGuid(FIELD_EVENT_TYPE eventType, string guid) => null;
 
     public void MoveSelectObjectGroup() { }
 

@@ -67,28 +67,28 @@ public sealed class FieldCastleSkinData_DB
 
     public bool IsStart() => endTime != DateTime.MinValue;
 
-    public bool IsEndTime() => Clock.UtcNow >= endTime;
+    public bool IsEndTime() => Here.Now >= endTime;
 
     public string GetEndTime()
     {
         if (IsStart() && IsEndTime())
-            return "";
-        var left = IsStart() ? endTime - Clock.UtcNow : TimeSpan.FromSeconds(use_day);
-        return "";
+            return Lang.Text(Texts.SkinPeriodOver);
+        var left = IsStart() ? endTime - Here.Now : TimeSpan.FromSeconds(use_day);
+        return Lang.Text(Texts.SkinTimeLeft, left.Days, left.Hours, left.Minutes, left.Seconds);
     }
 
-    public string GetPeriodDay() => Period(0, SecondToDay(use_day)) ?? GetPeriodHour();
+    public string GetPeriodDay() => Period(Texts.TimeDays, SecondToDay(use_day)) ?? GetPeriodHour();
 
-    public string GetPeriodHour() => Period(0, SecondToHour(use_day)) ?? GetPeriodMinute();
+    public string GetPeriodHour() => Period(Texts.TimeHoursAlone, SecondToHour(use_day)) ?? GetPeriodMinute();
 
-    public string GetPeriodMinute() => Period(0, SecondToMin(use_day)) ?? GetPeriodSecond();
+    public string GetPeriodMinute() => Period(Texts.TimeMinutesAlone, SecondToMin(use_day)) ?? GetPeriodSecond();
 
-    public string GetPeriodSecond() => Period(0, SecondToSecond(use_day)) ?? "";
+    public string GetPeriodSecond() => Period(Texts.TimeSecondsAlone, SecondToSecond(use_day)) ?? "";
 
     public string Tostring() =>
         $"FieldCastleSkinShopData_DB [index={index}, skin_name={skin_name}, img={img}, model_name={model_name}, "
         + $"use_day={use_day}, pay_type={pay_type}, skin_pay={skin_pay}, item_number={item_number}, "
         + $"new_state={new_state}]";
 
-    static string? Period(int label, int amount) => amount < 1 ? null : "";
+    static string? Period(int label, int amount) => amount < 1 ? null : Lang.Text(label, amount);
 }

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Characters;
+
+public partial class QzGachaManager
+{
+    public int InnBallonType;
+    public void FreeGachaDisable() { }
+}

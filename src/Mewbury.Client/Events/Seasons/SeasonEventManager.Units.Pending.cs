@@ -1,0 +1,12 @@
+namespace Mewbury.Client.Events;
+
+public partial class SeasonEventManager
+{
+    public FieldUnit? EventInfoUnit;
+    public int CurrentEventIndex => 0;
+    public int CurrentEventStep => 0;
+    public s_SeasonEvent_UnitInfo GetCurrentSeasonEventUnitInfo() => default;
+    public s_SeasonEventCatData GetSeasonEventCatDataInfo(int eventIndex) => default;
+    public s_SeasonEvent_ProductInfo GetCurrentSeasonEventProductInfo() => default;
+    public void SeasonPointTimeCheck() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Production;
+
+public partial class UIPanelThirdProductionScript
+{
+    public Node? GetSlotObj(int _slotIndex) => null;
+}

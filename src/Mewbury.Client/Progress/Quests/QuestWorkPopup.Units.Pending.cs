@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Progress;
+
+public partial class QuestWorkPopup
+{
+    public void Open(bool first) { }
+    public void MoveStartPos() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public struct s_UserGuildOutData
+{
+    public bool isShowGameAlert;
+}

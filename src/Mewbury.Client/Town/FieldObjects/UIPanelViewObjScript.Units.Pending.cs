@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class UIPanelViewObjScript : Component
+{
+    public void StartUIPanelViewObjScript(FieldUnit unit) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class zoo_model_script : Component
+{
+    public void StopAI() { }
+}

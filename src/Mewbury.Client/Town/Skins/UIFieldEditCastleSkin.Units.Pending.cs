@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class UIFieldEditCastleSkin : Component
+{
+    public void HideFieldEditCastleSkin() { }
+}

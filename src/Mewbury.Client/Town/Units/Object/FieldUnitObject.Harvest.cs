@@ -1,0 +1,248 @@
+using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Town;
+
+// Follows a running product to its end, and collects it.
+public sealed partial class FieldUnitObject
+{
+    const int TutorialSecondsSaved = 55;
+    const int WarehousePopupZ = -1200;
+    const float ItemResetSeconds = 0.3f;
+    const string ReapStep = "MtrlReap";
+
+    Routine? productTimer;
+
+    public void ProductTimerStart()
+    {
+        productTimer?.Stop();
+        productTimer = Run(ProductTimer());
+    }
+
+    /// <summary>Runs until the first busy slot is done.</summary>
+    public IEnumerator ProductTimer()
+    {
+        fieldUnit.pro_state = PRODUCT_STATE_START;
+        while (!AdvanceSlots())
+            yield return null;
+        fieldUnit.pro_state = PRODUCT_STATE_COMPLET;
+        if (!Kind.HasSlots())
+            yield break;
+
+        if (Kind.IsHarvestedByDrag())
+            ShowRipe();
+        else if (!fieldUnit.ProductItemBalloon.Exists() && Here.IsOwnTown)
+            UnitHud.AddProductBalloon(fieldUnit);
+        if (Kind is FIELD_FACTORY_V1 or FIELD_FACTORY_V0 or FIELD_FACTORY_V10)
+            TutorialManager.Instance.TutorialNextStepTimeJumpto(fieldUnit, 0);
+        fieldUnit.pro_state = PRODUCT_STATE_NONE;
+    }
+
+    public void AutoTaskTimerStart() => Run(AutoTaskTimer());
+
+    public IEnumerator AutoTaskTimer()
+    {
+        fieldUnit.pro_state = PRODUCT_STATE_START;
+        while (!IsTaskDone())
+            yield return null;
+        fieldUnit.pro_state = PRODUCT_STATE_COMPLET;
+        if (fieldUnit.ItemBalloonBack_Prefab.Exists())
+            yield break;
+        var balloon = fieldUnit.ItemBalloonBack_Prefab = UnitHud.Add(e_FieldBalloonGroup.ItemDropHUD, UnitHud.ItemBalloon, true);
+        balloon.Require<ItemBalloon>().SetItemBalloon(fieldUnit);
+        balloon.Children.ElementAtOrDefault(1)?.Get<RotationTween>()?.Restart();
+    }
+
+    public IEnumerator ItemReset()
+    {
+        yield return Wait.Seconds(ItemResetSeconds);
+        fieldUnit.resetProduct();
+    }
+
+    public void NoRoadIconCheck()
+    {
+        if (fieldUnit.timeSpan > TimeSpan.Zero || !(Kind.IsProducer() || Kind == FIELD_FACTORY_AUTO))
+            return;
+        fieldUnit.pro_init = false;
+        if (Kind == FIELD_FACTORY_AUTO)
+            fieldUnit.resetProduct();
+    }
+
+    /// <summary>Takes the product of the first slot into the warehouse, if there is room.</summary>
+    public void ProductCollect()
+    {
+        if (FieldUnitManager.Instance.GetUnitOfType(FIELD_STORAGE) is not { } warehouse)
+        {
+            OpenWarehousePopup().QzPopupSetting(Lang.Text(Texts.NoWarehouse));
+            return;
+        }
+        if (!IsBusy || !TutorialManager.Instance.TutorialPassByValue(ReapStep + fieldUnit.pMtrlDropData[0].product_id))
+            return;
+        if (Kind.IsHarvestedByDrag() && !Ring.ProductDragCheck(fieldUnit, true))
+            return;
+        if (!HasRoomIn(warehouse))
+        {
+            RefuseForLackOfRoom();
+            return;
+        }
+        EndWorkGuide(WorkGuide.HarvestPlot, WorkGuide.HarvestProducer);
+        if (Here.IsOnline && !QueueCollection())
+            return;
+        Slot.material_index = 0;
+        CallBackCollect();
+    }
+
+    public void CallBackCollect()
+    {
+        var product = fieldUnit.pMtrlDropData[0];
+        if (Kind == FIELD_FACTORY_V0 && fieldUnit.SlotLook == ProductionLook.Idle)
+            FieldUnitManager.Instance.ChangeFarmPrefab(fieldUnit, fieldUnit.unit_index);
+        ShowLook(fieldUnit.SlotLook);
+
+        bool isBatched = Kind.IsHarvestedByDrag();
+        var quests = QuestManager.Instance;
+        quests.QuestStateChange(eMissionKind.HARVESTING_COUNT, fieldUnit.unit_att_type, 1, false, isBatched);
+        quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_HARVESTING_COUNT, fieldUnit.unit_index, 1, false, isBatched);
+        TutorialManager.Instance.TutorialNextStep(ReapStep + product.product_id);
+        StoreHarvest(product.product_id, product.product_material * (product.is_bouns ? 2 : 1), isBatched);
+        DropItem(0);
+    }
+
+    public void CollectCallBackAutoProd()
+    {
+        if (Kind == FIELD_FACTORY_V10)
+            FieldUnitProductStart(false, false);
+    }
+
+    public void MakeProductCompletCallBack(int mtrlNum) => TutorialManager.Instance.TutorialNextStep(ReapStep + mtrlNum);
+
+    /// <summary>Hears the reply to a hurried product. The timer popup has finished the slot already.</summary>
+    public void ProductSlotCompletCallBack(int slotNum) { }
+
+    /// <summary>Hears the reply to a start. The slot was filled before the request went out.</summary>
+    public void productCompleteCallback() { }
+
+    /// <summary>Takes over the products that ran on the model that this one replaces.</summary>
+    internal void ResumeProduction()
+    {
+        if (Kind.HasSlots())
+            productTimer = Run(ResumeAfterChange());
+    }
+
+    IEnumerator ResumeAfterChange()
+    {
+        while (fieldUnit.pro_state is UPGRADE_STATE_START or UPGRADE_STATE_COMPLET)
+            yield return null;
+        if (Kind == FIELD_FACTORY_V0 && IsBusy)
+        {
+            fieldUnit.cur_farm_index = 0;
+            FieldUnitManager.Instance.ChangeFarmPrefab(fieldUnit, Slot.unit_index);
+        }
+        ShowLook(Kind == FIELD_FACTORY_V0 ? fieldUnit.CropLook : fieldUnit.SlotLook);
+        SleepIfIdle();
+        if (fieldUnit.BusySlots.Any())
+            yield return ProductTimer();
+    }
+
+    /// <summary>Brings the slots up to the clock. True once one of them is done.</summary>
+    bool AdvanceSlots()
+    {
+        var now = Here.Now;
+        foreach (ref var drop in fieldUnit.pMtrlDropData.AsSpan())
+        {
+            if (drop.material_index > 0)
+                drop.MtrlTimeSpan = drop.MtrlCompletTime - now;
+        }
+        bool isDone = false;
+        foreach (ref var slot in fieldUnit.pMtrlData.AsSpan())
+        {
+            if (slot.material_index <= 0)
+                continue;
+            slot.MtrlTimeSpan = slot.MtrlCompletTime - now;
+            if (slot.MtrlTimeSpan > TimeSpan.Zero)
+            {
+                if (Kind == FIELD_FACTORY_V0 && slot.MID_GrowState == GrowState.Planted)
+                    Grow(ref slot);
+            }
+            else if (fieldUnit.pro_state is PRODUCT_STATE_START or PRODUCT_STATE_NONE)
+            {
+                slot.MID_GrowState = GrowState.Ripe;
+                isDone = true;
+            }
+        }
+        return isDone;
+    }
+
+    void Grow(ref s_Material crop)
+    {
+        crop.MID_TimeSpan = crop.MtrlTimeSpan.TotalSeconds - crop.MID_GrowTime;
+        if (crop.MID_TimeSpan > 0)
+            return;
+        crop.MID_GrowState = GrowState.HalfGrown;
+        ShowLook(ProductionLook.Working);
+    }
+
+    void ShowRipe()
+    {
+        if (!gEff.Exists())
+            gEff = UnitEffects.TakeReadyGlow(Node);
+        ShowLook(fieldUnit.CropLook);
+    }
+
+    bool IsTaskDone()
+    {
+        fieldUnit.timeSpan = fieldUnit.CompletTime - Here.Now;
+        return fieldUnit.timeSpan <= TimeSpan.Zero && fieldUnit.pro_state == PRODUCT_STATE_START && !fieldUnit.UnitGauge_Prefab.Exists();
+    }
+
+    bool HasRoomIn(FieldUnit warehouse)
+    {
+        var data = GameDataManager.Instance;
+        int harvest = Slot.product_material + Slot.product_bonus_mtrl_amount;
+        return harvest + data.MaterialInvenFullCount() <= warehouse._upgrade_DB.warehouse_capa + data.gExtraWareVolume;
+    }
+
+    void RefuseForLackOfRoom()
+    {
+        if (FieldInputManager.Instance.selectObj.editMode == e_EditMode.Havesting)
+        {
+            DBSendManager.Instance.DBSend_Get_CollectProdTaskField(e_ServerPHPType.Funit);
+            DBSendManager.Instance.DBSend_SetProdTaskOnce(e_ServerPHPType.Funit);
+        }
+        HideRing();
+        var popup = OpenWarehousePopup();
+        popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
+        popup.OkBtnCallback = WareUpgrade;
+    }
+
+    static UIPanelQzPopupScript OpenWarehousePopup() =>
+        UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup, z: WarehousePopupZ);
+
+    /// <summary>Adds the collection to its batch. False when the unit is in that batch already.</summary>
+    bool QueueCollection()
+    {
+        var batches = ProductManager.Instance;
+        if (Kind != FIELD_FACTORY_V10)
+            return batches.fieldProductCollectDataList.Add(fieldUnit.guid);
+
+        var info = Row.product_info[0];
+        bool isTutorialRun = TutorialManager.Instance.TutorialState && info.product_index == TutorialProduct;
+        var next = new s_Material
+        {
+            material_index = info.product_index,
+            product_xp = info.product_xp,
+            product_material = info.product_material,
+            product_reduce_time = isTutorialRun ? TutorialSecondsSaved : TownBuffManager.Instance.Is_Active_ReduceTime_Pro(Row.group, info.product_time),
+        };
+        ApplyYieldBuffs(ref next, Row.group);
+        fieldUnit.AddRunBonuses(ref next);
+        Slot.is_bouns_clt = next.is_bouns;
+        return batches.fieldProductOnceDataList.TryAdd(fieldUnit.guid, SeedOf(next) with { seedFieldUnitType = (int)Kind });
+    }
+
+    static void StoreHarvest(int material, int amount, bool isBatched = false)
+    {
+        GameDataManager.Instance.InsertMaterialInven(material, amount, false);
+        QuestManager.Instance.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, material, amount, false, isBatched);
+    }
+}

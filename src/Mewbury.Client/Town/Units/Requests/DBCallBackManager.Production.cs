@@ -1,0 +1,114 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBCallBackManager
+{
+    const int GuildProductionMission = 12;
+
+    [Reply("setprodtask")]
+    void DBCallBack_Get_SetProdTask(Reply reply)
+    {
+        ApplyStarts([reply.Data]);
+        TutorialManager.Instance.TutorialNextStep($"MtrlProduct{reply.Data[1].Int}");
+        CallBackOrReport(reply, 1);
+    }
+
+    [Reply("setprodtaskfield")]
+    void DBCallBack_Get_SetProdTaskField(Reply reply)
+    {
+        ProductManager.Instance.fieldProductSeedDataSendChk = false;
+        SendHeldProgress();
+        ApplyStarts(reply.Data);
+    }
+
+    [Reply("setprodtaskonce")]
+    void DBCallBack_SetProdTaskOnce(Reply reply)
+    {
+        SendHeldProgress();
+        ApplyStarts(reply.Data);
+        UserDataManager.Instance.AddExp(0, update: true);
+        QzGuildManager.Instance.UpdateMyMissionUI(GuildProductionMission);
+    }
+
+    [Reply("setprodtaskranch")]
+    void DBCallBack_SetProdTaskRanch(Reply reply)
+    {
+        ProductManager.Instance.farmUnitProductStartDataSendChk = false;
+        ApplyStarts(reply.Data);
+        SendHeldProgress();
+    }
+
+    [Reply("instantprodtask")]
+    void DBCallBack_SetInstantProdTask(Reply reply) => CallBackOrReport(reply, 1, reply.Data[1].Int);
+
+    [Reply("collectprodtask")]
+    void DBCallBack_Get_CollectProdTask(Reply reply)
+    {
+        var unit = FieldUnitManager.Instance.FieldUnitByGuid(reply.Data[0].Text);
+        if (unit?.unit_type is FIELD_UNIT_TYPE.FIELD_FACTORY_V3 or FIELD_UNIT_TYPE.FIELD_FACTORY_V2)
+            GameDataManager.Instance.CheckCatOutWorkPlace(unit.cur_hero_user_index, unit);
+        CallBackOrReport(reply, 1, reply.Pong[2].Int);
+        EndCollect();
+    }
+
+    [Reply("collectprodtaskfield")]
+    void DBCallBack_Get_CollectProdTaskField(Reply reply)
+    {
+        ProductManager.Instance.fieldProductCollectDataSendChk = false;
+        EndBatchedCollect();
+    }
+
+    [Reply("collectprodtaskranch")]
+    void DBCallBack_CollectProdTaskRanch(Reply reply)
+    {
+        ProductManager.Instance.farmUnitProductCollectDataSendChk = false;
+        EndBatchedCollect();
+    }
+
+    [Reply("setprodmanager")]
+    void DBCallBack_Get_SetProdManager(Reply reply)
+    {
+        // Without a callback, the second echo is the cancel value and no id.
+        if (reply.Pong is [_, _, var cancel])
+            CallBackOrReport(reply, 1, cancel.Int);
+    }
+
+    [Reply("unlockslot")]
+    void DBCallBack_Set_UnlockSlot(Reply reply)
+    {
+        if (FieldUnitManager.Instance.FieldUnitByGuid(reply.Pong[2].Text) is { unit_type: FIELD_UNIT_TYPE.FIELD_FACTORY_V2 } workshop)
+            workshop.product_slot_count++;
+        CallBackIfThere(reply, 1);
+    }
+
+    static void ApplyStarts(IEnumerable<WireValue> rows)
+    {
+        foreach (var row in rows)
+        {
+            var slot = s_Material_Server.FromCells([.. row.Skip(1)]);
+            FieldUnitManager.Instance.UpdateMaterialState(slot with { unit_guid = row[0].Text, slot_index = slot.slot_index - 1 });
+        }
+    }
+
+    /// <summary>The progress that a batch has made towards quests and missions goes out once, after it.</summary>
+    static void SendHeldProgress()
+    {
+        var sender = DBSendManager.Instance;
+        sender.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+        sender.DBSend_DayMissionOneReward(e_ServerPHPType.Daymission, 0, 0);
+        sender.DBSend_MissionTask();
+    }
+
+    static void EndCollect()
+    {
+        QzGuildManager.Instance.UpdateMyMissionUI(GuildProductionMission);
+        DBSendManager.Instance.exp_call_count--;
+        DBSendManager.Instance.collect_call_count--;
+    }
+
+    static void EndBatchedCollect()
+    {
+        EndCollect();
+        SendHeldProgress();
+        UserDataManager.Instance.AddExp(0, update: true);
+    }
+}

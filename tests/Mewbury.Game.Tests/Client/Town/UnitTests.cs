@@ -1,0 +1,146 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Engine;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Client.Town;
+
+public sealed class UnitTests
+{
+    static FieldUnitManager Manager => FieldUnitManager.Instance;
+
+    [Fact]
+    public void A_pooled_record_brings_nothing_of_its_last_unit()
+    {
+        using var stage = new Stage();
+        var unit = Manager.NewFieldUnit();
+        (unit.live_object, unit.cur_hero_user_index, unit.masteryLevel) = (true, 7, 2);
+        (unit.CompletTime, unit._upgrade_DB.index, unit.upgrade_reward_value) = (DateTime.MaxValue, 3, 9);
+        Assert.True(Manager.DeleteFieldUnit(unit, true));
+        Assert.False(Manager.DeleteFieldUnit(unit, true));
+
+        Assert.Same(unit, Manager.NewFieldUnit());
+        var fresh = new FieldUnit();
+        Assert.All(typeof(FieldUnit).GetFields().Where(field => field.FieldType.IsValueType), field => Assert.Equal(field.GetValue(fresh), field.GetValue(unit)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 2)]
+    [InlineData(2, 1, 1)]
+    [InlineData(4, 1, 3)]
+    [InlineData(9, 3, 1)]
+    public void Mastery_steps_fill_the_grades_in_turn(int steps, int grade, int step)
+    {
+        using var stage = new Stage();
+        GameDataManager.Instance.masteryDataAllData[5] = new()
+        {
+            masteryNeedMtrlGradeDataList = [.. new[] { 2, 3, 4 }.Select(count => new s_MasteryNeedMtrlGradeData { masteryNeedMtrlStepDataList = [.. new s_MasteryNeedMtrlStepData[count]] })],
+        };
+        var unit = new FieldUnit { unit_index = 5, masteryStep = steps };
+        unit.MasteryAllStepConvertByLevel();
+        Assert.Equal((grade, step), (unit.masteryLevel, unit.masteryDetailStep));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0, 22, 1.5f)]
+    [InlineData(0.4f, 0, 22, 1f)]
+    [InlineData(0.4f, 2, 2, 0.4f)]
+    public void The_worker_stands_on_two_rings_round_the_site(float distance, int side, int points, float firstX)
+    {
+        using var stage = new Stage();
+        var worker = new Node().Add<QzHammerCitizenScript>();
+        worker.SetAniTarget(new Node(), distance, side);
+        Assert.Equal(points, worker.pointsList.Count);
+        Assert.Equal(firstX, worker.pointsList[0].X, 3);
+        Assert.Contains(worker.Node.Position, worker.pointsList);
+    }
+
+    [Theory]
+    [InlineData(47)] // the order board
+    [InlineData(302)] // the second caravan
+    public void A_board_that_sets_off_comes_home(int index)
+    {
+        var building = Buildings.Find(index)!;
+        using var player = Play.As(Saves.Fresh.With(account => account.Town.Add(new(Buildings.SecondCaravan, 26, 6))));
+        var board = player.Unit(building);
+        board.Object.Call_CheckAniState(AniCheck.BoardDeparts);
+        Assert.Equal(PRODUCT_STATE.MOVE_STATE_START, board.pro_state);
+        player.Until(() => board.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE, "the board is back");
+    }
+
+    [Fact]
+    public void Cleared_roads_and_walls_leave_their_lists_and_only_walls_are_kept()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int walls = Manager._fieldWallList.Count;
+        foreach (var kind in new[] { FIELD_UNIT_TYPE.FIELD_ROAD, FIELD_UNIT_TYPE.FIELD_WALL })
+        {
+            Manager.DeleteFieldUnitListByUnitType(kind);
+            Mewbury.Client.Net.DBSendManager.Instance.DBSend_GetOutLandScaping(kind);
+        }
+        Assert.Empty(Manager._fieldRoadList.Concat(Manager._fieldWallList));
+        Assert.Equal((0, walls), (player.Stored(Buildings.GardenPath), player.Stored(Buildings.PicketFence)));
+    }
+
+    [Fact]
+    public void Every_bonus_of_a_stored_run_is_paid_as_the_server_pays_it()
+    {
+        var run = new Run { Slot = 1, Material = Goods.Egg.Index, End = Stage.Dawn.UtcDateTime, Amount = 2, Experience = 3 };
+        (run.BonusAmount, run.BonusExperience, run.BonusKind) = (2 + 4 + 1, 5, BonusKind.Of(true, true) + BonusKind.EventHero);
+        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run)));
+        var (eggs, experience) = (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp);
+        player.Harvest(player.Unit(Buildings.HenHouse));
+        Assert.Equal((eggs + 9, experience + 8), (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp));
+    }
+
+    [Fact]
+    public void A_full_warehouse_leaves_the_harvest_where_it_is()
+    {
+        var run = new Run { Slot = 1, Material = Goods.Egg.Index, End = Stage.Dawn.UtcDateTime, Amount = 2 };
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 100)).With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run)));
+        player.Harvest(player.Unit(Buildings.HenHouse));
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzPopup));
+        Assert.Single(player.Unit(Buildings.HenHouse).BusySlots);
+        player.Back();
+    }
+
+    [Fact]
+    public void A_workshop_that_cannot_pay_its_fee_does_not_start()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var mill = player.Unit(Buildings.Windmill);
+        mill._unit_DB.product_info[0] = mill._unit_DB.product_info[0] with { product_gold = int.MaxValue };
+        int wheat = player.Stock(Goods.Wheat);
+        player.Produce(mill);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+        Assert.Equal((0, wheat), (mill.BusySlots.Count(), player.Stock(Goods.Wheat)));
+        player.Back();
+    }
+
+    [Fact]
+    public void The_shop_counts_placed_and_stored_copies_and_marks_what_a_level_opens()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Buildings.RoundTree, 2)));
+        Assert.Equal(3 + 2, Manager.GetFieldUnitShopData_DB(Buildings.RoundTree.Index)!.buildCount);
+
+        var opened = Manager.LevelUpBuildingNameInfoList(9).Select(entry => entry.str_name).ToList();
+        Assert.Contains(Buildings.HenHouse.Name, opened);
+        Assert.DoesNotContain(Buildings.CowShed.Name, opened);
+        Assert.Equal(2, Manager.GetFieldUnitShopData_DB(Buildings.HenHouse.Index)!.buildMaxCount);
+    }
+
+    [Fact]
+    public void A_building_that_an_event_object_leaves_behind_is_free_and_finished()
+    {
+        using var player = Play.As(Saves.Fresh);
+        Manager.CreateFieldUnit_Active(Buildings.ThatchedHouse.Index, 27, 0, -7, 270, event_object_id: 5);
+        player.Settle();
+        Assert.Equal(e_NET_CHECK.OK_DATA, player.UnitAt(27, 7).Net_Check);
+    }
+}

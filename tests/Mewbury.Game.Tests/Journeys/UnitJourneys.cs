@@ -1,0 +1,147 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Engine;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class UnitJourneys
+{
+    static UserDataManager Purse => UserDataManager.Instance;
+
+    [Fact]
+    public void A_new_town_has_its_castle_warehouse_and_joined_paths()
+    {
+        using var player = Play.As(Saves.Fresh);
+        Assert.Equal(TownPlans.Starting.Count, player.Units.Count);
+        Assert.Same(player.Unit(Buildings.Castle).Object, GameDataManager.Instance.castleFieldUnit);
+        Assert.Equal(new Upgrade(Buildings.Warehouse, 1).Capacity, GameDataManager.Instance.UserStorageMax);
+        Assert.Equal(11, ShownShape(player.UnitAt(36, 11)));
+    }
+
+    [Fact]
+    public void A_house_is_built_across_a_restart_and_its_cats_move_in_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (gold, population) = (Purse.GetGold, Purse.GetCurrentPopulation);
+        var house = player.Build(Buildings.ThatchedHouse, 39, 7);
+        Assert.Equal(gold - Buildings.ThatchedHouse.Prices[0], Purse.GetGold);
+        Assert.True(house.cur_StagePrefab.Exists() && house.UnitGauge_Prefab.Exists() && !house.Model.IsActive);
+
+        player.Restart();
+        house = player.Unit(Buildings.ThatchedHouse);
+        Assert.True(house.IsUnderConstruction);
+        Assert.Equal(population, Purse.GetCurrentPopulation);
+
+        player.OpenBuilding(house);
+        Assert.True(house.Model.IsActive && !house.cur_StagePrefab.Exists());
+        Assert.Equal(population + Buildings.ThatchedHouse.Residents, Purse.GetCurrentPopulation);
+        player.Wait(3);
+    }
+
+    [Fact]
+    public void Gems_finish_a_build_and_the_second_copy_costs_the_next_price()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (gold, gems) = (Purse.GetGold, Purse.GetCash);
+        var mill = player.Build(Buildings.Windmill, 37, 2);
+        Assert.Equal(gold - Buildings.Windmill.Prices[1], Purse.GetGold);
+
+        player.HurryBuilding(mill);
+        player.OpenBuilding(mill);
+        Assert.Equal(gems - InstantPrices.Gems(mill.build_time_tot), Purse.GetCash);
+    }
+
+    [Fact]
+    public void A_corner_a_turn_and_the_storage_are_remembered()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Build(Buildings.GardenPath, 36, 15);
+        player.Build(Buildings.GardenPath, 35, 15);
+        player.Turn(player.Unit(Buildings.Bakery));
+        player.Store(player.Unit(Buildings.Scarecrow));
+
+        player.Restart();
+        Assert.Equal([9, 16, 2], new[] { (36, 14), (36, 15), (35, 15) }.Select(cell => ShownShape(player.UnitAt(cell.Item1, cell.Item2))));
+        Assert.Equal(-1, UnitModels.Body(player.Unit(Buildings.Bakery).Model).LocalScale.X);
+        Assert.Equal(1, player.Stored(Buildings.Scarecrow));
+    }
+
+    [Fact]
+    public void An_upgrade_takes_its_costs_and_a_merge_takes_its_partner_but_keeps_the_cats()
+    {
+        using var player = Play.As(Saves.GrownTown.With(account => Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)));
+        var (gold, population, units) = (Purse.GetGold, Purse.GetCurrentPopulation, player.Units.Count);
+        player.Upgrade(player.Unit(Buildings.Warehouse));
+        Assert.Equal(gold - new Upgrade(Buildings.Warehouse, 6).Costs[0].Amount, Purse.GetGold);
+        Assert.Equal(new Upgrade(Buildings.Warehouse, 7).Capacity, GameDataManager.Instance.UserStorageMax);
+
+        player.Upgrade(player.Unit(Buildings.CatTreeFlats), merging: player.Unit(Buildings.BoxCottage));
+        Assert.Equal((units - 1, population), (player.Units.Count, Purse.GetCurrentPopulation));
+        Assert.True(UnitModels.Parts(player.Unit(Buildings.CatTreeFlats).Model).IsActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(39)] // a plot
+    [InlineData(41)] // a pen
+    [InlineData(60)] // an orchard, which starts again by itself
+    public void A_product_is_made_across_a_restart_and_reaches_the_warehouse(int index)
+    {
+        var building = Buildings.Find(index)!;
+        var good = building.Products[0];
+        using var player = Play.As(Saves.YoungTown);
+        var (stock, experience) = (player.Stock(good), Purse.GetExp);
+        player.Produce(player.Unit(building));
+
+        player.Restart();
+        var unit = player.Unit(building);
+        Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_START, unit.pro_state);
+        player.Skip(TimeSpan.FromSeconds(good.Seconds));
+        Assert.Equal(ProductionLook.Complete, unit.SlotLook);
+
+        player.Harvest(unit);
+        Assert.Equal((stock + good.Yield, experience + good.Experience), (player.Stock(good), Purse.GetExp));
+        Assert.Equal(building.Kind == UnitKind.Orchard, unit.BusySlots.Any());
+    }
+
+    [Fact]
+    public void A_product_goes_on_when_its_building_gets_a_new_model()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Flour, 5)));
+        var mill = player.Unit(Buildings.Windmill);
+        player.Produce(mill);
+        var oldModel = mill.Model;
+        FieldUnitManager.Instance.StartChangeTownSkinAni(mill, 0, false, false);
+        player.Wait(2);
+        Assert.False(oldModel.Exists());
+
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds));
+        Assert.True(mill.ProductItemBalloon.Exists());
+    }
+
+    [Fact]
+    public void A_castle_skin_dresses_the_castle_and_the_warehouse_until_it_is_taken_off()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var units = FieldUnitManager.Instance;
+        FieldUnit[] real = [player.Unit(Buildings.Castle), player.Unit(Buildings.Warehouse)];
+        units.ChangeFieldUnit_CastleSkinChange(units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index), UnitRules.CastleIndex);
+        units.CompleteFieldUnit_BuyCastle();
+        player.Wait(2);
+        FieldUnit[] skins = [units.skin_CastleUnit!, units.skin_Unit_Table[FIELD_UNIT_TYPE.FIELD_STORAGE]];
+        Assert.All(skins, skin => Assert.True(IsSeen(skin)));
+        Assert.DoesNotContain(real, IsSeen);
+
+        units.CompleteFieldUnit_ReleaseCastleSkin();
+        player.Wait(2);
+        Assert.All(real, unit => Assert.True(IsSeen(unit)));
+        Assert.DoesNotContain(skins, skin => skin.live_object);
+
+        static bool IsSeen(FieldUnit unit) => UnitModels.Parts(unit.Model).IsActiveInTree;
+    }
+
+    static int ShownShape(FieldUnit road) => UnitModels.Parts(road.Model).Children.Skip(1).Single(piece => piece.IsActive).SiblingIndex;
+}
