@@ -2,7 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-
     public void DBSend_GetWorldTree(bool openUi) { }
 
     public void DBSend_GetInGameShop(bool openUi) { }

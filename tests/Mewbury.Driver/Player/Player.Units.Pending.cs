@@ -33,7 +33,11 @@ public sealed partial class Player
 
     public void HurryBuilding(FieldUnit unit)
     {
-        DBSendManager.Instance.DBSend_Get_VerifyBuild(Funit, BuildCompletion.Hurried, [unit.guid, $"{unit.unit_index}"]);
+        DBSendManager.Instance.DBSend_Get_VerifyBuild(
+            Funit,
+            BuildCompletion.Hurried,
+            [unit.guid, $"{unit.unit_index}"]
+        );
         unit.CompletTime = Time.GetUtcNow().UtcDateTime.AddSeconds(-1);
         Settle();
     }

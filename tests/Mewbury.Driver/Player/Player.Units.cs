@@ -19,11 +19,13 @@ public sealed partial class Player
 
     /// <summary>The first copy of a building. A restart makes new records, so ask again after one.</summary>
     public FieldUnit Unit(Building building) =>
-        Units.Find(unit => unit.unit_index == building.Index) ?? throw new JourneyFailure($"The town has no {building}.");
+        Units.Find(unit => unit.unit_index == building.Index)
+        ?? throw new JourneyFailure($"The town has no {building}.");
 
     /// <summary>The unit whose anchor is this cell.</summary>
     public FieldUnit UnitAt(int x, int z) =>
-        Units.Find(unit => (unit.pos_x, unit.pos_z) == (x, z)) ?? throw new JourneyFailure($"Nothing stands at {x}, {z}.");
+        Units.Find(unit => (unit.pos_x, unit.pos_z) == (x, z))
+        ?? throw new JourneyFailure($"Nothing stands at {x}, {z}.");
 
     public int Stock(Good good)
     {
@@ -67,7 +69,9 @@ public sealed partial class Player
 
     [Compared]
     object UnitsInStorage() =>
-        GameDataManager.Instance.buildingInvenAllData.OrderBy(entry => entry.Key).Select(entry => (entry.Key, entry.Value.guidList.Count));
+        GameDataManager
+            .Instance.buildingInvenAllData.OrderBy(entry => entry.Key)
+            .Select(entry => (entry.Key, entry.Value.guidList.Count));
 
     [Compared]
     object GoodsInTheWarehouse() => Goods.All.Where(good => Stock(good) > 0).ToDictionary(good => good.Name, Stock);

@@ -65,7 +65,10 @@ public sealed class UnitJourneys
         player.Store(player.Unit(Buildings.Scarecrow));
 
         player.Restart();
-        Assert.Equal([9, 16, 2], new[] { (36, 14), (36, 15), (35, 15) }.Select(cell => ShownShape(player.UnitAt(cell.Item1, cell.Item2))));
+        Assert.Equal(
+            [9, 16, 2],
+            new[] { (36, 14), (36, 15), (35, 15) }.Select(cell => ShownShape(player.UnitAt(cell.Item1, cell.Item2)))
+        );
         Assert.Equal(-1, UnitModels.Body(player.Unit(Buildings.Bakery).Model).LocalScale.X);
         Assert.Equal(1, player.Stored(Buildings.Scarecrow));
     }
@@ -73,7 +76,11 @@ public sealed class UnitJourneys
     [Fact]
     public void An_upgrade_takes_its_costs_and_a_merge_takes_its_partner_but_keeps_the_cats()
     {
-        using var player = Play.As(Saves.GrownTown.With(account => Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)));
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+                Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
+            )
+        );
         var (gold, population, units) = (Purse.GetGold, Purse.GetCurrentPopulation, player.Units.Count);
         player.Upgrade(player.Unit(Buildings.Warehouse));
         Assert.Equal(gold - new Upgrade(Buildings.Warehouse, 6).Costs[0].Amount, Purse.GetGold);
@@ -128,7 +135,10 @@ public sealed class UnitJourneys
         using var player = Play.As(Saves.YoungTown);
         var units = FieldUnitManager.Instance;
         FieldUnit[] real = [player.Unit(Buildings.Castle), player.Unit(Buildings.Warehouse)];
-        units.ChangeFieldUnit_CastleSkinChange(units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index), UnitRules.CastleIndex);
+        units.ChangeFieldUnit_CastleSkinChange(
+            units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index),
+            UnitRules.CastleIndex
+        );
         units.CompleteFieldUnit_BuyCastle();
         player.Wait(2);
         FieldUnit[] skins = [units.skin_CastleUnit!, units.skin_Unit_Table[FIELD_UNIT_TYPE.FIELD_STORAGE]];
@@ -143,5 +153,6 @@ public sealed class UnitJourneys
         static bool IsSeen(FieldUnit unit) => UnitModels.Parts(unit.Model).IsActiveInTree;
     }
 
-    static int ShownShape(FieldUnit road) => UnitModels.Parts(road.Model).Children.Skip(1).Single(piece => piece.IsActive).SiblingIndex;
+    static int ShownShape(FieldUnit road) =>
+        UnitModels.Parts(road.Model).Children.Skip(1).Single(piece => piece.IsActive).SiblingIndex;
 }

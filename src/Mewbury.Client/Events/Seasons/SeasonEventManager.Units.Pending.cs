@@ -5,8 +5,12 @@ public partial class SeasonEventManager
     public FieldUnit? EventInfoUnit;
     public int CurrentEventIndex => 0;
     public int CurrentEventStep => 0;
+
     public s_SeasonEvent_UnitInfo GetCurrentSeasonEventUnitInfo() => default;
+
     public s_SeasonEventCatData GetSeasonEventCatDataInfo(int eventIndex) => default;
+
     public s_SeasonEvent_ProductInfo GetCurrentSeasonEventProductInfo() => default;
+
     public void SeasonPointTimeCheck() { }
 }

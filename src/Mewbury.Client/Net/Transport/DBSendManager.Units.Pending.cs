@@ -3,14 +3,31 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     public void DBSend_GetCastleSkinInfo(e_ServerPHPType area, long userId) { }
+
     public void DBSend_BuyCastleSkin(e_ServerPHPType area, int skinIndex) { }
+
     public void DBSend_ChangeCastleSkin(e_ServerPHPType area, int skinIndex, int itemNumber) { }
-    public void DBSend_GetNpcAddOrder(e_ServerPHPType area, int slotNum, FieldSellproductData_DB row, int buyRefreshOrder, Node? target, string method) { }
+
+    public void DBSend_GetNpcAddOrder(
+        e_ServerPHPType area,
+        int slotNum,
+        FieldSellproductData_DB row,
+        int buyRefreshOrder,
+        Node? target,
+        string method
+    ) { }
+
     public void GetNpcOrders(e_ServerPHPType area, int shopNum, bool netLock) { }
+
     public void GetOctopus() { }
+
     public void DBSend_SetQuestUpdate(e_ServerPHPType area) { }
+
     public void DBSend_DayMissionOneReward(e_ServerPHPType area, int mission, int reward) { }
+
     public void DBSend_MissionTask() { }
+
     public void DBSend_GetWorldTreeUpgrade(int unitIndex) { }
+
     public void DBSend_GetUserAnimalData(e_ServerPHPType area, int kind, int index, bool netLock) { }
 }

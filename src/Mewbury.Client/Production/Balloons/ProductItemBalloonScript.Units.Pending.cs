@@ -2,8 +2,12 @@ namespace Mewbury.Client.Production;
 
 public partial class ProductItemBalloonScript
 {
-    [Template(PanelNames.SharedFolder + "ProductItemBalloon")] public Node Layout() => new();
+    [Template(PanelNames.SharedFolder + "ProductItemBalloon")]
+    public Node Layout() => new();
+
     public int dropItemIndex = -1;
+
     public void SetItemBalloon(FieldUnit fUnit) { }
+
     public void ResetItemBalloon() { }
 }

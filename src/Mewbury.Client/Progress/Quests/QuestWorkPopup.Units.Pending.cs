@@ -3,5 +3,6 @@ namespace Mewbury.Client.Progress;
 public partial class QuestWorkPopup
 {
     public void Open(bool first) { }
+
     public void MoveStartPos() { }
 }

@@ -2,6 +2,8 @@ namespace Mewbury.Client.Town;
 
 public partial class ItemBalloon
 {
-    [Template(UnitHud.ItemBalloon)] public Node Layout() => new();
+    [Template(UnitHud.ItemBalloon)]
+    public Node Layout() => new();
+
     public void SetItemBalloon(FieldUnit fieldUnit) { }
 }

@@ -32,7 +32,11 @@ public sealed partial class UIBuilOKQzScript : Component
         var state = StateManager.Instance;
         if (Here.IsFriendTown || state.activeLoading || state.activeFullUI || state.activeFullDragUI)
             return;
-        if (mFieldUnit is null || !TutorialManager.Instance.TutorialPassByValue($"{mFieldUnit.unit_index}") || state.activeFieldEditState)
+        if (
+            mFieldUnit is null
+            || !TutorialManager.Instance.TutorialPassByValue($"{mFieldUnit.unit_index}")
+            || state.activeFieldEditState
+        )
             return;
         mFieldUnit.CompleteBuilding(false);
         state.activeForceMoveLockDrag = false;

@@ -3,5 +3,6 @@ namespace Mewbury.Client.Town;
 public partial class CraftFieldUnit : Component
 {
     public void PlayIdleAnim() { }
+
     public void PlayActionAnim() { }
 }

@@ -3,5 +3,6 @@ namespace Mewbury.Client.Town;
 public partial class QzEventObjectsManager
 {
     public bool waitDbSendData;
+
     public void StartAirBalloon(bool isUnlock) { }
 }

@@ -40,7 +40,11 @@ public sealed partial class FieldUnit
             case TimerRunning:
                 timeSpan = CompletTime - Here.Now;
                 ProgressBuild();
-                if (timeSpan <= TimeSpan.Zero && pro_state == BUILDING_STATE_START && Net_Check != e_NET_CHECK.WAIT_DATA)
+                if (
+                    timeSpan <= TimeSpan.Zero
+                    && pro_state == BUILDING_STATE_START
+                    && Net_Check != e_NET_CHECK.WAIT_DATA
+                )
                     build_guage_stage = TimerElapsed;
                 break;
             case TimerElapsed:
@@ -87,7 +91,11 @@ public sealed partial class FieldUnit
         }
         pro_state = PRODUCT_STATE_NONE;
         if (Here.IsOnline)
-            DBSendManager.Instance.DBSend_Get_VerifyBuild(e_ServerPHPType.Funit, BuildCompletion.Finished, [guid, $"{unit_index}"]);
+            DBSendManager.Instance.DBSend_Get_VerifyBuild(
+                e_ServerPHPType.Funit,
+                BuildCompletion.Finished,
+                [guid, $"{unit_index}"]
+            );
         units.CompleteFieldUnitPrefabForBuild(this, false);
         IsBeforeLookAtRoad = IsLookAtRoad;
         if (!unit_type.IsLandscaping())

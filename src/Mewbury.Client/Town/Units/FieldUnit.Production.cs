@@ -92,7 +92,8 @@ public sealed partial class FieldUnit
         var (exp, amount) = MasteryBonus();
         run.is_mastery_mtrladd |= amount > 0;
         run.product_bonus_exp += exp + (run.is_bouns ? run.product_xp : 0);
-        run.product_bonus_mtrl_amount = amount + (run.is_bouns ? run.product_material : 0) + (run.is_event_hero_bouns ? 1 : 0);
+        run.product_bonus_mtrl_amount =
+            amount + (run.is_bouns ? run.product_material : 0) + (run.is_event_hero_bouns ? 1 : 0);
     }
 
     static void MeasureCrops(s_Material[] slots)

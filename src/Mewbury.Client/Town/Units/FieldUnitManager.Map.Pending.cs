@@ -2,7 +2,6 @@ namespace Mewbury.Client.Town;
 
 public partial class FieldUnitManager
 {
-
     public void MoveSelectObjectGroup() { }
 
     public bool DeleteWallList(int local_guid) => false;

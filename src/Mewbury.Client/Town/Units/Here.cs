@@ -7,5 +7,6 @@ internal static class Here
     public static bool IsOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
     public static bool IsFriendTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD;
     public static bool IsOnline => StateManager.Instance.activeRealServer;
-    public static bool ShowsHappiness => UserDataManager.Instance.UserLevel >= GameDataManager.Instance.happyPointShowLevel;
+    public static bool ShowsHappiness =>
+        UserDataManager.Instance.UserLevel >= GameDataManager.Instance.happyPointShowLevel;
 }

@@ -66,7 +66,9 @@ public sealed class QzHammerCitizenScript : Component
         for (int ring = 0; ring < phase; ring++)
         {
             float radius = distance * MathF.Pow(RingShrink, ring);
-            foreach (int point in Enumerable.Range(0, pointCount + 1).Where(point => angleIndex == 0 || point == angleIndex))
+            foreach (
+                int point in Enumerable.Range(0, pointCount + 1).Where(point => angleIndex == 0 || point == angleIndex)
+            )
             {
                 var (sin, cos) = MathF.SinCos(float.DegreesToRadians(360 / pointCount * point));
                 pointsList.Add(new Vector3(radius * cos, ring == 0 ? 0 : InnerRingHeight, radius * sin));

@@ -31,12 +31,15 @@ public static class UnitEffects
     const float SmallFireworksSeconds = 4;
 
     public static Node? Spawn(string name, Vector3 position) =>
-        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name, 0, 0)?.Instantiate(null, effect => effect.Position = position);
+        GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name, 0, 0)
+            ?.Instantiate(null, effect => effect.Position = position);
 
     public static void CastleFireworks(FieldUnit castle)
     {
         Sfx.Play(Sounds.Firework);
-        Spawn("Eff_Fireworks", castle.CellPosition + castle.HalfFootprint + Vector3.UnitY * CastleFireworksHeight)?.Destroy(CastleFireworksSeconds);
+        Spawn("Eff_Fireworks", castle.CellPosition + castle.HalfFootprint + Vector3.UnitY * CastleFireworksHeight)
+            ?.Destroy(CastleFireworksSeconds);
     }
 
     public static void SmallFireworks(Node target, Vector3 offset = default, int sound = Sounds.Firework)

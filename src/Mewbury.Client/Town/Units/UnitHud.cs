@@ -8,7 +8,11 @@ public static class UnitHud
     public const string ItemBalloon = "ItemBalloonBack";
 
     public static Node Add(e_FieldBalloonGroup group, string name, bool v3Icon = false) =>
-        UiManager.Instance.AddFieldHud(group, GameResManager.Instance.LoadFieldObjectRes(e_ResourceType.COMMON, name)!, v3Icon);
+        UiManager.Instance.AddFieldHud(
+            group,
+            GameResManager.Instance.LoadFieldObjectRes(e_ResourceType.COMMON, name)!,
+            v3Icon
+        );
 
     /// <summary>A gauge that is not started yet. In a friend's town it runs unseen.</summary>
     public static UnitGauge AddGauge(FieldUnit unit)
@@ -20,7 +24,11 @@ public static class UnitHud
 
     public static void AddProductBalloon(FieldUnit unit)
     {
-        var balloon = UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, GameDataManager.Instance.ProductItemBalloonPrefab!, true);
+        var balloon = UiManager.Instance.AddFieldHud(
+            e_FieldBalloonGroup.ItemDropHUD,
+            GameDataManager.Instance.ProductItemBalloonPrefab!,
+            true
+        );
         unit.ProductItemBalloon = balloon;
         balloon.Require<ProductItemBalloonScript>().SetItemBalloon(unit);
         // A pen is harvested by dragging over it, so its balloon lets touches through.
@@ -29,7 +37,13 @@ public static class UnitHud
     }
 
     public static ProductFall AddFallingIcon() =>
-        UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.ProductFallHUD, GameDataManager.Instance.ProductFallPrefab!, false).Require<ProductFall>();
+        UiManager
+            .Instance.AddFieldHud(
+                e_FieldBalloonGroup.ProductFallHUD,
+                GameDataManager.Instance.ProductFallPrefab!,
+                false
+            )
+            .Require<ProductFall>();
 
     /// <summary>Destroys what a record links to, and clears the link.</summary>
     public static void Remove(ref Node? link)

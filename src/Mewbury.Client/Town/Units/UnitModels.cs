@@ -67,7 +67,12 @@ public static class UnitModels
     {
         bool isAcross = unit.rotate_y % (2 * UnitRules.QuarterTurn) != 0;
         var (x, z) = isAcross ? (-unit.unit_gap_z, -unit.unit_gap_x) : (unit.unit_gap_x, unit.unit_gap_z);
-        Pose(model, new Vector3(x, Depth(unit) * depthScale, z), unit.rotate_y, unit.IsRotated && !unit.unit_type.IsRoadOrWall());
+        Pose(
+            model,
+            new Vector3(x, Depth(unit) * depthScale, z),
+            unit.rotate_y,
+            unit.IsRotated && !unit.unit_type.IsRoadOrWall()
+        );
         model.Get<FieldUnitObject>()?.SetShadows(!unit.IsRotated);
     }
 
@@ -75,7 +80,8 @@ public static class UnitModels
     public static void Straighten(FieldUnit unit) =>
         Pose(unit.Model, new Vector3(unit.unit_gap_x, 0, unit.unit_gap_z), 0, mirrored: false);
 
-    public static void EnableCollider(Node model, bool enabled) => Parts(model).GetInChildren<Collider>(true)?.Enabled = enabled;
+    public static void EnableCollider(Node model, bool enabled) =>
+        Parts(model).GetInChildren<Collider>(true)?.Enabled = enabled;
 
     public static void Attach(Node child, Node parent, Vector3 localPosition = default)
     {

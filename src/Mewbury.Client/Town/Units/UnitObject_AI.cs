@@ -81,7 +81,10 @@ public sealed class UnitObject_AI : Component
         };
         targetPosList = [fieldUnit.CellPosition + wayPoint];
         bool isOrderBoard = fieldUnit.unit_type == FIELD_BOARD;
-        gAnimMaxNormalizedTime = [.. gAnimStates.Select((_, clip) => isOrderBoard && clip != gAnimMoveIdx ? IdleClipDoneAt : MoveClipDoneAt)];
+        gAnimMaxNormalizedTime =
+        [
+            .. gAnimStates.Select((_, clip) => isOrderBoard && clip != gAnimMoveIdx ? IdleClipDoneAt : MoveClipDoneAt),
+        ];
     }
 
     void StepOrderBoard()

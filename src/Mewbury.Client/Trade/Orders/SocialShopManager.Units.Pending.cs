@@ -4,5 +4,6 @@ public partial class SocialShopManager
 {
     public TimeSpan slotRefreshTimeSpan;
     public s_DragonShopAdData dragonShopAdData;
+
     public int DragonAniKeySet() => 0;
 }

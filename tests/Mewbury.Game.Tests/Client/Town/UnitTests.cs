@@ -26,7 +26,10 @@ public sealed class UnitTests
 
         Assert.Same(unit, Manager.NewFieldUnit());
         var fresh = new FieldUnit();
-        Assert.All(typeof(FieldUnit).GetFields().Where(field => field.FieldType.IsValueType), field => Assert.Equal(field.GetValue(fresh), field.GetValue(unit)));
+        Assert.All(
+            typeof(FieldUnit).GetFields().Where(field => field.FieldType.IsValueType),
+            field => Assert.Equal(field.GetValue(fresh), field.GetValue(unit))
+        );
     }
 
     [Theory]
@@ -40,7 +43,13 @@ public sealed class UnitTests
         using var stage = new Stage();
         GameDataManager.Instance.masteryDataAllData[5] = new()
         {
-            masteryNeedMtrlGradeDataList = [.. new[] { 2, 3, 4 }.Select(count => new s_MasteryNeedMtrlGradeData { masteryNeedMtrlStepDataList = [.. new s_MasteryNeedMtrlStepData[count]] })],
+            masteryNeedMtrlGradeDataList =
+            [
+                .. new[] { 2, 3, 4 }.Select(count => new s_MasteryNeedMtrlGradeData
+                {
+                    masteryNeedMtrlStepDataList = [.. new s_MasteryNeedMtrlStepData[count]],
+                }),
+            ],
         };
         var unit = new FieldUnit { unit_index = 5, masteryStep = steps };
         unit.MasteryAllStepConvertByLevel();
@@ -91,9 +100,22 @@ public sealed class UnitTests
     [Fact]
     public void Every_bonus_of_a_stored_run_is_paid_as_the_server_pays_it()
     {
-        var run = new Run { Slot = 1, Material = Goods.Egg.Index, End = Stage.Dawn.UtcDateTime, Amount = 2, Experience = 3 };
-        (run.BonusAmount, run.BonusExperience, run.BonusKind) = (2 + 4 + 1, 5, BonusKind.Of(true, true) + BonusKind.EventHero);
-        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run)));
+        var run = new Run
+        {
+            Slot = 1,
+            Material = Goods.Egg.Index,
+            End = Stage.Dawn.UtcDateTime,
+            Amount = 2,
+            Experience = 3,
+        };
+        (run.BonusAmount, run.BonusExperience, run.BonusKind) = (
+            2 + 4 + 1,
+            5,
+            BonusKind.Of(true, true) + BonusKind.EventHero
+        );
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
+        );
         var (eggs, experience) = (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp);
         player.Harvest(player.Unit(Buildings.HenHouse));
         Assert.Equal((eggs + 9, experience + 8), (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp));
@@ -102,8 +124,18 @@ public sealed class UnitTests
     [Fact]
     public void A_full_warehouse_leaves_the_harvest_where_it_is()
     {
-        var run = new Run { Slot = 1, Material = Goods.Egg.Index, End = Stage.Dawn.UtcDateTime, Amount = 2 };
-        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 100)).With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run)));
+        var run = new Run
+        {
+            Slot = 1,
+            Material = Goods.Egg.Index,
+            End = Stage.Dawn.UtcDateTime,
+            Amount = 2,
+        };
+        using var player = Play.As(
+            Saves
+                .YoungTown.Holding(Rewards.Of(Goods.Wheat, 100))
+                .With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
+        );
         player.Harvest(player.Unit(Buildings.HenHouse));
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzPopup));
         Assert.Single(player.Unit(Buildings.HenHouse).BusySlots);

@@ -13,7 +13,11 @@ public sealed partial class FieldUnitManager
     {
         var input = FieldInputManager.Instance;
         FieldUnitBalloonRemove();
-        var unit = MakeUnplacedUnit(item_index, build_pos == Vector3.Zero ? input.GetLookObjectMapPos() : build_pos, build_rot);
+        var unit = MakeUnplacedUnit(
+            item_index,
+            build_pos == Vector3.Zero ? input.GetLookObjectMapPos() : build_pos,
+            build_rot
+        );
         input.SelectUnitObject(unit.Model, isReward ? e_EditMode.Reward : e_EditMode.Buy);
         input.SelectObject_ANI_UP(true);
     }
@@ -47,8 +51,24 @@ public sealed partial class FieldUnitManager
 
         bool IsFree(Vector3 spot) =>
             row.pivot_check == 1
-                ? FieldBuildGrid.Instance.Is_Even_BuidableArea(spot.X, spot.Y, spot.Z, row.build_size_x, row.build_size_z, _build_rot, row.ground)
-                : FieldBuildGrid.Instance.Is_BuidableArea(spot.X, spot.Y, spot.Z, row.build_size_x, row.build_size_z, _build_rot, row.ground);
+                ? FieldBuildGrid.Instance.Is_Even_BuidableArea(
+                    spot.X,
+                    spot.Y,
+                    spot.Z,
+                    row.build_size_x,
+                    row.build_size_z,
+                    _build_rot,
+                    row.ground
+                )
+                : FieldBuildGrid.Instance.Is_BuidableArea(
+                    spot.X,
+                    spot.Y,
+                    spot.Z,
+                    row.build_size_x,
+                    row.build_size_z,
+                    _build_rot,
+                    row.ground
+                );
     }
 
     /// <summary>Admits a unit to the town's lists.</summary>

@@ -28,7 +28,13 @@ public sealed partial class FieldUnitManager
     static FIELD_UNIT_TYPE[] CastleSet => [FIELD_STORAGE, FIELD_INN, FIELD_TRAINING, FIELD_ACHIEVE];
 
     /// <summary>Previews a skin of the building shop, and opens its edit bar.</summary>
-    public void CreateFieldUnit_BuyCastle(int cur_skin_index, FieldCastleSkinData_DB castleSkin, int item_index, Vector3 build_pos, int build_rot)
+    public void CreateFieldUnit_BuyCastle(
+        int cur_skin_index,
+        FieldCastleSkinData_DB castleSkin,
+        int item_index,
+        Vector3 build_pos,
+        int build_rot
+    )
     {
         FieldUnitBalloonRemove();
         if (PreviewCastle(cur_skin_index, castleSkin, item_index, build_rot) is not { } preview)
@@ -42,7 +48,11 @@ public sealed partial class FieldUnitManager
     /// <summary>Previews a skin in place of the one previewed before.</summary>
     public void ChangeFieldUnit_CastleSkinChange(FieldCastleSkinData_DB castleSkin, int item_index)
     {
-        if (cur_FieldUnit != skin_CastleUnit && ModelNameHas(cur_FieldUnit, CastleModelPrefix) && cur_FieldUnit!.CastleSkinData is not null)
+        if (
+            cur_FieldUnit != skin_CastleUnit
+            && ModelNameHas(cur_FieldUnit, CastleModelPrefix)
+            && cur_FieldUnit!.CastleSkinData is not null
+        )
             DeleteFieldUnit(cur_FieldUnit, true);
         if (PreviewCastle(castleSkin.index, castleSkin, item_index, 0) is not null)
             StateManager.Instance.activeCastleEditState = false;
@@ -74,7 +84,8 @@ public sealed partial class FieldUnitManager
     public FieldCastleSkinData_DB? GetCurrentFieldCastleSkin() =>
         ChosenPackageSkin() is { } index ? _fieldCastleSkin_DB.GetValueOrDefault(index) : null;
 
-    public FieldCastleSkinData_DB GetCastleSkinInfoByIndex(int _index) => _fieldCastleSkin_DB.GetValueOrDefault(_index) ?? new();
+    public FieldCastleSkinData_DB GetCastleSkinInfoByIndex(int _index) =>
+        _fieldCastleSkin_DB.GetValueOrDefault(_index) ?? new();
 
     public bool IsEqulsFieldSkinUnit() =>
         skin_CastleUnit?.CastleSkinData is { } worn && worn.index == cur_FieldUnit?.CastleSkinData?.index;
@@ -124,7 +135,12 @@ public sealed partial class FieldUnitManager
             return;
         ChangeFieldUnit_CastleSkinChange(_castlePackageData, UnitRules.CastleIndex);
         FieldInputManager.Instance.Close_EditUI_OK_CastleSkin();
-        GameUtilManager.Instance.FieldCamMoveToTarget(cur_CastleUnit?.cur_Prefab, true, CastleViewDistance, SkinViewSpeed);
+        GameUtilManager.Instance.FieldCamMoveToTarget(
+            cur_CastleUnit?.cur_Prefab,
+            true,
+            CastleViewDistance,
+            SkinViewSpeed
+        );
     }
 
     /// <summary>Puts on the skin that is being previewed.</summary>
@@ -149,12 +165,19 @@ public sealed partial class FieldUnitManager
     public void CastleSkinChangeStart(FieldUnit _nextSkin, FieldUnit? _curSkin)
     {
         Sfx.Click();
-        FieldInputManager.Instance.showEditCastleSkinUI.OrNull()?.Get<UIFieldEditCastleSkin>()?.HideFieldEditCastleSkin();
+        FieldInputManager
+            .Instance.showEditCastleSkinUI.OrNull()
+            ?.Get<UIFieldEditCastleSkin>()
+            ?.HideFieldEditCastleSkin();
         DeleteFieldUnit(_curSkin, true);
         var gauge = BeginChange(_nextSkin);
         ChangeFieldUnitPrefabForSkin(_nextSkin);
         var skin = ModelNameHas(_nextSkin, DefaultCastleModel) ? null : _nextSkin.CastleSkinData;
-        DBSendManager.Instance.DBSend_ChangeCastleSkin(e_ServerPHPType.SkinChange, skin?.index ?? 0, skin?.item_number ?? 0);
+        DBSendManager.Instance.DBSend_ChangeCastleSkin(
+            e_ServerPHPType.SkinChange,
+            skin?.index ?? 0,
+            skin?.item_number ?? 0
+        );
         gauge.StartSkinGauge(_nextSkin);
         foreach (var kind in CastleSet)
             ChangeAdditionalSkins(_nextSkin, kind, true);
@@ -209,7 +232,10 @@ public sealed partial class FieldUnitManager
 
         bool wasSkinned = skin_Unit_Table.Remove(_unit_type, out var old);
         DeleteFieldUnit(old, true);
-        if (_nextCaslteSkinUnit.CastleSkinData is { } skin && ChangeFieldUnit_AdditionalSkins(skin, _unit_type, real.unit_index) is { } dressed)
+        if (
+            _nextCaslteSkinUnit.CastleSkinData is { } skin
+            && ChangeFieldUnit_AdditionalSkins(skin, _unit_type, real.unit_index) is { } dressed
+        )
         {
             skin_Unit_Table[_unit_type] = dressed;
             real.Model.SetActive(false);
@@ -223,14 +249,22 @@ public sealed partial class FieldUnitManager
             ShowWarehouseIcon(real);
     }
 
-    public FieldUnit? ChangeFieldUnit_AdditionalSkins(FieldCastleSkinData_DB castleSkin, FIELD_UNIT_TYPE _unit_type, int item_index)
+    public FieldUnit? ChangeFieldUnit_AdditionalSkins(
+        FieldCastleSkinData_DB castleSkin,
+        FIELD_UNIT_TYPE _unit_type,
+        int item_index
+    )
     {
         if (GetUnitOfType(_unit_type) is not { } real || castleSkin.ModelFor(_unit_type) is not { Length: > 0 } model)
             return null;
         if (MakeSkinUnit(castleSkin, model, item_index, real.Model.Position, real.rotate_y) is not { } dressed)
             return null;
         cur_Unit_Table[_unit_type] = real;
-        (dressed.level, dressed._upgrade_DB, dressed.upgrade_max_level) = (real.level, real._upgrade_DB, real.upgrade_max_level);
+        (dressed.level, dressed._upgrade_DB, dressed.upgrade_max_level) = (
+            real.level,
+            real._upgrade_DB,
+            real.upgrade_max_level
+        );
         (dressed.build_gold, dressed.build_cash) = (real.build_gold, real.build_cash);
         return dressed;
     }
@@ -325,7 +359,13 @@ public sealed partial class FieldUnitManager
     static void AskToWearSkin(bool closeSound, Action<string> wear)
     {
         var popup = UiManager.Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew);
-        popup.StartQzPopupNewScriptTwoBtn(Lang.Text(Texts.WearSkinNow), Lang.Text(Texts.Decline), Lang.Text(Texts.AskToWearSkin), "", closeSound);
+        popup.StartQzPopupNewScriptTwoBtn(
+            Lang.Text(Texts.WearSkinNow),
+            Lang.Text(Texts.Decline),
+            Lang.Text(Texts.AskToWearSkin),
+            "",
+            closeSound
+        );
         popup.OkBtnRetutn = value => wear(value);
         popup.CancelBtnRetutn = _ => FieldInputManager.Instance.Close_EditUI_CANCEL_CastleSkin();
     }

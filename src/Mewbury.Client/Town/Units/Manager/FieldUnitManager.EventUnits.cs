@@ -6,7 +6,14 @@ namespace Mewbury.Client.Town;
 public sealed partial class FieldUnitManager
 {
     /// <summary>Puts up the building that an event object leaves behind, at the object's world position.</summary>
-    public void CreateFieldUnit_Active(int item_index, float build_pos_x, float build_pos_y, float build_pos_z, int build_rot, int event_object_id)
+    public void CreateFieldUnit_Active(
+        int item_index,
+        float build_pos_x,
+        float build_pos_y,
+        float build_pos_z,
+        int build_rot,
+        int event_object_id
+    )
     {
         var unit = NewRecord(item_index, (int)build_pos_x, -(int)build_pos_z, build_rot);
         BuildShopCountSet(item_index);
@@ -26,7 +33,16 @@ public sealed partial class FieldUnitManager
         if (Here.IsOnline)
         {
             unit.Net_Check = e_NET_CHECK.WAIT_DATA;
-            DBSendManager.Instance.DBSend_Get_Place(e_ServerPHPType.Funit, PlaceMode.Buy, unit, BuyType.Free, 0, "", event_object_id, 0);
+            DBSendManager.Instance.DBSend_Get_Place(
+                e_ServerPHPType.Funit,
+                PlaceMode.Buy,
+                unit,
+                BuyType.Free,
+                0,
+                "",
+                event_object_id,
+                0
+            );
         }
         AskForStock(unit);
         if (skin_CastleUnit is not null)
@@ -59,7 +75,15 @@ public sealed partial class FieldUnitManager
     }
 
     /// <summary>Puts up one unit of the season event on a cell. The server never hears of it.</summary>
-    public void CreateEventUnit_Active(int item_index, float build_pos_x, float build_pos_y, float build_pos_z, int build_rot, int build_level, bool childActiveState)
+    public void CreateEventUnit_Active(
+        int item_index,
+        float build_pos_x,
+        float build_pos_y,
+        float build_pos_z,
+        int build_rot,
+        int build_level,
+        bool childActiveState
+    )
     {
         var season = SeasonEventManager.Instance;
         if ((season.IsActiveSeasonEvent() || season.IsActiveMiniGame()) && Here.IsOwnTown)
@@ -67,7 +91,11 @@ public sealed partial class FieldUnitManager
 
         var unit = NewRecord(item_index, (int)build_pos_x, (int)build_pos_z, build_rot);
         unit.level = build_level;
-        MakeModel(unit, UnitModels.Require(unit, childActiveState ? "" : UnitModels.Suffix(build_level)), mayTurn: false);
+        MakeModel(
+            unit,
+            UnitModels.Require(unit, childActiveState ? "" : UnitModels.Suffix(build_level)),
+            mayTurn: false
+        );
         if (childActiveState)
         {
             foreach (var look in unit.Model.Children.ElementAtOrDefault(1)?.Children ?? [])

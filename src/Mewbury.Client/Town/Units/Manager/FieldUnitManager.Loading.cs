@@ -30,7 +30,14 @@ public sealed partial class FieldUnitManager
             player
                 .userADUnitData.Select(GameDataManager.Instance.GetAD_UnitData)
                 .Where(house => house.build_min_level <= player.UserLevel && player.UserLevel <= house.build_max_level)
-                .Select(house => new FieldUnit_MAP_NET { unit_index = house.unit_index, pos_x = house.pos_x, pos_y = house.pos_y, pos_z = house.pos_z, rotate = house.rotate })
+                .Select(house => new FieldUnit_MAP_NET
+                {
+                    unit_index = house.unit_index,
+                    pos_x = house.pos_x,
+                    pos_y = house.pos_y,
+                    pos_z = house.pos_z,
+                    rotate = house.rotate,
+                })
         );
     }
 

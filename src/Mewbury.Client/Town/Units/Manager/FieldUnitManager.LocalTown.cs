@@ -23,7 +23,14 @@ public sealed partial class FieldUnitManager
     }
 
     public void AddUnitFromMap(int unit_index, int pos_x, int pos_z) =>
-        _fieldUnit_MapList.Add(new() { unit_index = unit_index, pos_x = pos_x, pos_z = pos_z });
+        _fieldUnit_MapList.Add(
+            new()
+            {
+                unit_index = unit_index,
+                pos_x = pos_x,
+                pos_z = pos_z,
+            }
+        );
 
     /// <summary>Makes the units of the local map, one in each frame.</summary>
     public IEnumerator InstanceLocalUnitCoroutine()
@@ -38,7 +45,13 @@ public sealed partial class FieldUnitManager
     }
 
     /// <summary>Shows a unit's model for the animation tool. It takes no cells and joins no list.</summary>
-    public FieldUnit CreateFieldUnit_Local(int item_index, float build_pos_x, float build_pos_y, float build_pos_z, int build_rot)
+    public FieldUnit CreateFieldUnit_Local(
+        int item_index,
+        float build_pos_x,
+        float build_pos_y,
+        float build_pos_z,
+        int build_rot
+    )
     {
         var unit = NewRecord(item_index, (int)build_pos_x, -(int)build_pos_z, build_rot);
         BuildShopCountSet(item_index);
@@ -71,7 +84,13 @@ public sealed partial class FieldUnitManager
     static void StaffLocalLab(FieldUnit lab)
     {
         lab.cur_hero_user_index = SampleLabCat;
-        AddLabWork(lab.local_guid, lab._unit_DB, lab.level, SampleLabCat, Here.Now.AddSeconds(lab._unit_DB.lab_activetime));
+        AddLabWork(
+            lab.local_guid,
+            lab._unit_DB,
+            lab.level,
+            SampleLabCat,
+            Here.Now.AddSeconds(lab._unit_DB.lab_activetime)
+        );
         PutCatInLab(lab);
     }
 

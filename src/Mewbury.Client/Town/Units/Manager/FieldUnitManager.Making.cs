@@ -15,7 +15,9 @@ public sealed partial class FieldUnitManager
         var player = UserDataManager.Instance;
         if (player.gAllCatPlaceDataDic.Count == 0)
             LocalJsonCallManager.Instance.GetWorkPlaceData();
-        model.Get<CatWorkPlaceBase>()?.SetData(player.gAllCatPlaceDataDic.GetValueOrDefault(unitData.interaction_index));
+        model
+            .Get<CatWorkPlaceBase>()
+            ?.SetData(player.gAllCatPlaceDataDic.GetValueOrDefault(unitData.interaction_index));
     }
 
     public void AddCatPlaceBase(FieldUnitObject unitObject)
@@ -215,7 +217,10 @@ public sealed partial class FieldUnitManager
             return;
         var shop = SocialMarketManager.Instance.GetMarketMapShopDataByShopIndex(player.mapMarketInfo.shopIndex);
         UnitHud.Remove(ref market.cur_StagePrefab);
-        market.cur_StagePrefab = Host(market, GameResManager.Instance.LoadFieldObjectRes_Num(e_ResourceType.BUILDING_IN, shop.prefab, 2));
+        market.cur_StagePrefab = Host(
+            market,
+            GameResManager.Instance.LoadFieldObjectRes_Num(e_ResourceType.BUILDING_IN, shop.prefab, 2)
+        );
         if (player.mapMarketInfo.npcIndex < 1)
             return;
         var employee = SocialMarketManager.Instance.GetMarketMapEmployeeDataByNpcIndex(player.mapMarketInfo.npcIndex);

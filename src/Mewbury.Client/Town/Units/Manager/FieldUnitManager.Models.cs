@@ -46,7 +46,10 @@ public sealed partial class FieldUnitManager
     public void ChangeFieldUnitForAnimal(FieldUnit selFieldUnit)
     {
         AnimalManager.Instance.StartWaitLevelUpPop(selFieldUnit);
-        selFieldUnit._upgrade_DB = GameDataManager.Instance.UpgradeDataByIndexLevel(selFieldUnit.unit_index, selFieldUnit.level + 1);
+        selFieldUnit._upgrade_DB = GameDataManager.Instance.UpgradeDataByIndexLevel(
+            selFieldUnit.unit_index,
+            selFieldUnit.level + 1
+        );
         StateManager.Instance.activeBuildUpgradeState = true;
         ChangeFieldUnitPrefab(selFieldUnit);
         BeginChangeBehindScaffold(selFieldUnit, withSound: true).StartUpgradeGauge(selFieldUnit);
@@ -100,7 +103,10 @@ public sealed partial class FieldUnitManager
             return;
         selFieldUnit.cur_farm_index = _unitIndex == selFieldUnit.unit_index ? 0 : _unitIndex;
         var crop = selFieldUnit._act_unit_DB = GetFieldUnitDataByIndex(_unitIndex);
-        if (UnitModels.Load(crop.model_name, crop.bundle, UnitModels.Suffix(selFieldUnit._upgrade_DB.view)) is not { } template)
+        if (
+            UnitModels.Load(crop.model_name, crop.bundle, UnitModels.Suffix(selFieldUnit._upgrade_DB.view))
+            is not { } template
+        )
             return;
 
         var body = UnitModels.Body(selFieldUnit.Model);
@@ -235,7 +241,9 @@ public sealed partial class FieldUnitManager
     /// <summary>The balloon followed the old model.</summary>
     static void RenewProductBalloon(FieldUnit unit)
     {
-        bool hasReadyProduct = unit.pMtrlDropData.Any(drop => drop.material_index > 0 && drop.MtrlTimeSpan <= TimeSpan.Zero);
+        bool hasReadyProduct = unit.pMtrlDropData.Any(drop =>
+            drop.material_index > 0 && drop.MtrlTimeSpan <= TimeSpan.Zero
+        );
         if (!hasReadyProduct || !unit.ProductItemBalloon.Exists() || Here.IsFriendTown)
             return;
         UnitHud.Remove(ref unit.ProductItemBalloon);
@@ -255,7 +263,11 @@ public sealed partial class FieldUnitManager
         var site = UnitModels.Instantiate(template, GroupOf(unit), unit.CellPosition);
         UnitModels.Mirror(unit, site, depthScale: UnitModels.Scale);
         var selection = FieldInputManager.Instance.selectObj;
-        if (unit.build_stage > 1 && selection.editMode == e_EditMode.Reposition && selection.fieldUnitObject?.fieldUnit == unit)
+        if (
+            unit.build_stage > 1
+            && selection.editMode == e_EditMode.Reposition
+            && selection.fieldUnitObject?.fieldUnit == unit
+        )
             UnitModels.Parts(site).LocalPosition = new Vector3(0, LiftWhileMoved, 0);
         return site;
     }

@@ -35,11 +35,14 @@ public sealed partial class FieldUnitManager
 
     public void ShowCraftUnitIcon(bool value) => SwitchIcon(FIELD_CRAFT, value, unit => unit.ShowCraftIcon());
 
-    public void ShowMagicAcademyUnitIcon(bool value) => SwitchIcon(FIELD_MASTERY, value, unit => unit.ShowMagicAcademyIcon());
+    public void ShowMagicAcademyUnitIcon(bool value) =>
+        SwitchIcon(FIELD_MASTERY, value, unit => unit.ShowMagicAcademyIcon());
 
-    public void ShowRouletteUnitIcon(bool value) => SwitchIcon(FIELD_ROULETTE, value, unit => unit.ShowReadyRouletteIcon());
+    public void ShowRouletteUnitIcon(bool value) =>
+        SwitchIcon(FIELD_ROULETTE, value, unit => unit.ShowReadyRouletteIcon());
 
-    public void ShowGameTowerUnitIcon(bool value) => SwitchIcon(FIELD_BRICK_TOWER, value, unit => unit.ShowReadyGameTowerIcon());
+    public void ShowGameTowerUnitIcon(bool value) =>
+        SwitchIcon(FIELD_BRICK_TOWER, value, unit => unit.ShowReadyGameTowerIcon());
 
     public void CreateFireWork(Node target) => UnitEffects.SmallFireworks(target);
 

@@ -33,7 +33,10 @@ public sealed partial class FieldUnitManager
         foreach (var entry in Storage)
         {
             if (GetFieldUnitShopData_DB(entry.unitIndex) is { } row)
-                SetBuildCount(row, entry.guidList.Count + GameDataManager.Instance.GetCount_BuildingInMapCount(entry.unitIndex));
+                SetBuildCount(
+                    row,
+                    entry.guidList.Count + GameDataManager.Instance.GetCount_BuildingInMapCount(entry.unitIndex)
+                );
         }
     }
 
@@ -77,7 +80,10 @@ public sealed partial class FieldUnitManager
                 row.newtype == 1
                     ? level >= row.user_lv && row.buildCount < row.buildMaxCount
                     : level == row.user_lv && !firstState;
-            if (isNew && row.unitAttType is not (PUBLIC_BUILDING or LAB or COMMON_DECO or CASTLE_SKIN or PERIOD or MERGE))
+            if (
+                isNew
+                && row.unitAttType is not (PUBLIC_BUILDING or LAB or COMMON_DECO or CASTLE_SKIN or PERIOD or MERGE)
+            )
                 row.new_state = 1;
         }
         return [.. ShopRows.Where(row => row.user_lv == t_level).Select(row => row.model_name)];
@@ -96,7 +102,15 @@ public sealed partial class FieldUnitManager
             if (reached.Length > 0)
                 row.new_state = opensNow ? 1 : 0;
             if (row.new_state == 1)
-                unlocked.Add(new() { str_tex_name = row.model_name, str_new = opensNow, str_name = row.name, str_desc = row.desc });
+                unlocked.Add(
+                    new()
+                    {
+                        str_tex_name = row.model_name,
+                        str_new = opensNow,
+                        str_name = row.name,
+                        str_desc = row.desc,
+                    }
+                );
         }
         return unlocked;
     }
@@ -113,7 +127,9 @@ public sealed partial class FieldUnitManager
     {
         if (productData is null)
             return;
-        var stack = _productInvenList.Find(entry => entry.productData?.id == productData.id && entry.count < ProductStackSize);
+        var stack = _productInvenList.Find(entry =>
+            entry.productData?.id == productData.id && entry.count < ProductStackSize
+        );
         if (stack is null)
             _productInvenList.Add(stack = new() { productData = productData });
         stack.add();

@@ -28,7 +28,10 @@ public sealed partial class FieldUnitManager
             foreach (var row in ShopRows.Where(row => row.new_state > 0))
                 SetMark(uiBuild.tabNewState, row.unit_att_type - 1);
         }
-        return ListOnSale(uiBuild, row => IsInTab(row, state) && (row.unitAttType != PERIOD || row.IsInSeason(Here.Now)));
+        return ListOnSale(
+            uiBuild,
+            row => IsInTab(row, state) && (row.unitAttType != PERIOD || row.IsInSeason(Here.Now))
+        );
     }
 
     public List<FieldUnitShopData_DB> ThemeItemList(int _state, UIBuilding? _uiBuild)
@@ -47,7 +50,8 @@ public sealed partial class FieldUnitManager
     public void FieldUnitShopDataBuffGroupSet()
     {
         foreach (var row in ShopRows.Where(row => row.buff_group >= 1))
-            row.buff_group_list = FieldUnitShopDataDbByGroupIndex(row.buff_group).ConvertAll(member => member.unit_index);
+            row.buff_group_list = FieldUnitShopDataDbByGroupIndex(row.buff_group)
+                .ConvertAll(member => member.unit_index);
     }
 
     public List<FieldUnitShopData_DB> FieldUnitShopDataDbByGroupIndex(int _groupIndex) =>
@@ -56,17 +60,30 @@ public sealed partial class FieldUnitManager
     /// <summary>The units of each level of a lab: those of group base + 1 for level 1, and so on.</summary>
     public List<s_LabLevelGroupUnit> GetLabLevelGroupUniByGroup(int selGroupBase, int selGroupLevel, int maxlevelCount)
     {
-        var levels = Enumerable.Range(1, maxlevelCount).Select(level => new s_LabLevelGroupUnit(level, selGroupBase, [])).ToList();
+        var levels = Enumerable
+            .Range(1, maxlevelCount)
+            .Select(level => new s_LabLevelGroupUnit(level, selGroupBase, []))
+            .ToList();
         foreach (var row in _fieldUnit_DB.Values.Where(row => IsInSpan(row.group, selGroupBase, selGroupLevel)))
             levels.ElementAtOrDefault(row.group - selGroupBase - 1).unitList?.Add(row.unit_index);
         return levels;
     }
 
     public List<int> GetBuffUnitListShopDataDbByGroupIndex(int _groupIndex, int _buff_level, int findCount) =>
-        [.. ShopRows.Where(row => IsInSpan(row.group, _groupIndex, _buff_level)).Select(row => row.unit_index).Take(findCount)];
+        [
+            .. ShopRows
+                .Where(row => IsInSpan(row.group, _groupIndex, _buff_level))
+                .Select(row => row.unit_index)
+                .Take(findCount),
+        ];
 
     public List<int> GetBuffUnitListByGroup(int selGroupBase, int selGroupLevel, int findCount) =>
-        [.. _fieldUnit_DB.Where(row => IsInSpan(row.Value.group, selGroupBase, selGroupLevel)).Select(row => row.Key).Take(findCount)];
+        [
+            .. _fieldUnit_DB
+                .Where(row => IsInSpan(row.Value.group, selGroupBase, selGroupLevel))
+                .Select(row => row.Key)
+                .Take(findCount),
+        ];
 
     /// <summary>The finished pastures, in the order in which the player unlocks them.</summary>
     public List<FieldUnit> GetActiveV2UnitShopDBList()
@@ -115,7 +132,14 @@ public sealed partial class FieldUnitManager
         tab switch
         {
             AllHousesTab => row.unitAttType is HOUSE or MERGE,
-            AllDecorationsTab => row.unitAttType is ROAD or FENCE or FARM_DECO or KINGDOM_DECO or PARK_DECO or SOCIAL_DECO or PERIOD,
+            AllDecorationsTab => row.unitAttType
+                is ROAD
+                    or FENCE
+                    or FARM_DECO
+                    or KINGDOM_DECO
+                    or PARK_DECO
+                    or SOCIAL_DECO
+                    or PERIOD,
             _ => row.unit_att_type == tab,
         };
 

@@ -2,7 +2,8 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class FieldUnitManager
 {
-    public static int CompareByIndexLow(FieldCastleSkinData_DB a, FieldCastleSkinData_DB b) => a.index.CompareTo(b.index);
+    public static int CompareByIndexLow(FieldCastleSkinData_DB a, FieldCastleSkinData_DB b) =>
+        a.index.CompareTo(b.index);
 
     public bool IsShopData_DB(int unit_index) => _fieldUnitShop_DB.ContainsKey(unit_index);
 
@@ -20,7 +21,8 @@ public sealed partial class FieldUnitManager
 
     public int GetPeopleCountForUnit(int _unitIndex) => GetFieldUnitDataByIndex(_unitIndex).pop_incr;
 
-    public List<FieldDungeonMapData_DB> DungeonMapKindList(int kind) => _fieldDungeonMap_DB.FindAll(row => row.kind == kind);
+    public List<FieldDungeonMapData_DB> DungeonMapKindList(int kind) =>
+        _fieldDungeonMap_DB.FindAll(row => row.kind == kind);
 
     public FieldDungeonMapData_DB? DungeonMapIndex(int index) => _fieldDungeonMap_DB.Find(row => row.index == index);
 
@@ -85,5 +87,6 @@ public sealed partial class FieldUnitManager
 
     static JsonData ServerRows(string json, string key) => JsonData.Parse(json)["data"][key];
 
-    static List<T> ReadRows<T>(string json, string key) => json.Length == 0 ? [] : Rows.List<T>(JsonData.Parse(json)[key]);
+    static List<T> ReadRows<T>(string json, string key) =>
+        json.Length == 0 ? [] : Rows.List<T>(JsonData.Parse(json)[key]);
 }

@@ -55,7 +55,9 @@ public sealed partial class FieldUnitManager
     List<FieldUnit> BuiltTargetsOf(int skinIndex)
     {
         var skin = TownSkinManager.Instance.GetTownSkinData(skinIndex);
-        return skin.index == 0 ? [] : _fieldUnitList.FindAll(unit => !unit.IsInScaffold && skin.unitIndexHash.Contains(unit.unit_index));
+        return skin.index == 0
+            ? []
+            : _fieldUnitList.FindAll(unit => !unit.IsInScaffold && skin.unitIndexHash.Contains(unit.unit_index));
     }
 
     void Wear(FieldUnit unit, int skinIndex)

@@ -3,9 +3,18 @@ namespace Mewbury.Client.Town;
 public partial class FieldUnitManager
 {
     public void ReverseFindListAdd(FieldUnit unit) { }
+
     public void ReverseFindListUpdate(FieldUnit unit) { }
+
     public void DeleteSelectedWall() { }
+
     public void StopUpdateJoindeco() => isUpdateJoindeco = false;
+
     public void ClearAsideReplaceSelectObject() { }
-    public System.Collections.IEnumerator UpdateJoinDeocSide() { isUpdateJoindeco = false; yield break; }
+
+    public System.Collections.IEnumerator UpdateJoinDeocSide()
+    {
+        isUpdateJoindeco = false;
+        yield break;
+    }
 }

@@ -40,7 +40,8 @@ public sealed partial class FieldUnitObject
 
     public void ShowBlockradeIconBallon() => ShowIcon(balloon => balloon.SetBlockradeIconBalloon(fieldUnit));
 
-    public void ShowMiniGameTicketIconBallon(int _type) => ShowIcon(balloon => balloon.SetMiniGameTicketBalloon(fieldUnit, _type));
+    public void ShowMiniGameTicketIconBallon(int _type) =>
+        ShowIcon(balloon => balloon.SetMiniGameTicketBalloon(fieldUnit, _type));
 
     public void ShowReadyUpgrade(int type) => ShowIcon(balloon => balloon.SetUpgradeIconBalloon(fieldUnit, type));
 
@@ -57,7 +58,9 @@ public sealed partial class FieldUnitObject
     }
 
     public void ShowReadyGameTowerIcon() =>
-        ShowIcon(fieldUnit.pro_state == PRODUCT_STATE_NONE ? balloon => balloon.SetCollectIconBalloon(fieldUnit) : null);
+        ShowIcon(
+            fieldUnit.pro_state == PRODUCT_STATE_NONE ? balloon => balloon.SetCollectIconBalloon(fieldUnit) : null
+        );
 
     public void ShowReadySellIcon()
     {

@@ -76,10 +76,12 @@ public sealed partial class FieldUnitObject
             advert.dragonShopAdValue = 0;
     }
 
-    public void CashDropItem(int cashV, Node startTarget) => Give(new(Cash, 0, cashV), FirstIcons, startTarget, fromScreen: true);
+    public void CashDropItem(int cashV, Node startTarget) =>
+        Give(new(Cash, 0, cashV), FirstIcons, startTarget, fromScreen: true);
 
     /// <summary>Drops the rewards of a delivered order.</summary>
-    public void BordDropItem(FieldSellproductData_DB sellProductData) => StartOnManager(DropOrderRewards(sellProductData));
+    public void BordDropItem(FieldSellproductData_DB sellProductData) =>
+        StartOnManager(DropOrderRewards(sellProductData));
 
     public void WhaleShopRewardPopStart(List<s_RewardItemData> itemDataList) =>
         UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500).StartCtntReward(itemDataList);
@@ -114,7 +116,10 @@ public sealed partial class FieldUnitObject
             yield return () => Announce(Lang.Text(Texts.DoubleProduction));
         if (product.is_mastery_mtrladd)
         {
-            int extra = product.product_bonus_mtrl_amount - (product.is_bouns ? product.product_material : 0) - (product.is_event_hero_bouns ? 1 : 0);
+            int extra =
+                product.product_bonus_mtrl_amount
+                - (product.is_bouns ? product.product_material : 0)
+                - (product.is_event_hero_bouns ? 1 : 0);
             yield return () =>
             {
                 StoreHarvest(product.product_id, extra);
@@ -150,10 +155,17 @@ public sealed partial class FieldUnitObject
         var panels = UiManager.Instance;
         if (Kind == FIELD_FACTORY_V3)
             return panels.Shown<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction)?.GetSlotObj(slot);
-        return Kind.IsCraftStore() ? panels.Shown<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction)?.GetSlotObj(slot) : null;
+        return Kind.IsCraftStore()
+            ? panels.Shown<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction)?.GetSlotObj(slot)
+            : null;
     }
 
-    IEnumerator DropOneByOne(List<s_RewardItemData> items, Node? start, bool fromScreen, Dictionary<e_RewardType, Vector3>? targets)
+    IEnumerator DropOneByOne(
+        List<s_RewardItemData> items,
+        Node? start,
+        bool fromScreen,
+        Dictionary<e_RewardType, Vector3>? targets
+    )
     {
         yield return null;
         foreach (var (position, item) in items.Index())
@@ -196,7 +208,8 @@ public sealed partial class FieldUnitObject
 
     static int SpecialAmount(FieldSellproductData_DB order) =>
         order.specialReward <= 0 ? 0
-        : GameDataManager.Instance.contShopDataDic.ContainsKey(order.specialReward) ? order.order_material_info?.Count ?? 0
+        : GameDataManager.Instance.contShopDataDic.ContainsKey(order.specialReward)
+            ? order.order_material_info?.Count ?? 0
         : 1;
 
     IEnumerator FallIn(string icon)
@@ -210,10 +223,16 @@ public sealed partial class FieldUnitObject
         EndDrag();
     }
 
-    void GiveFromScreen(s_RewardItemData item, e_FieldBalloonGroup group) => Give(item, group, ScreenPoint(), fromScreen: true);
+    void GiveFromScreen(s_RewardItemData item, e_FieldBalloonGroup group) =>
+        Give(item, group, ScreenPoint(), fromScreen: true);
 
-    void Give(s_RewardItemData item, e_FieldBalloonGroup group, Node from, bool fromScreen, int goldKind = EarnedGold) =>
-        Fly(Book(item, goldKind), group, from, fromScreen);
+    void Give(
+        s_RewardItemData item,
+        e_FieldBalloonGroup group,
+        Node from,
+        bool fromScreen,
+        int goldKind = EarnedGold
+    ) => Fly(Book(item, goldKind), group, from, fromScreen);
 
     s_RewardItemData Book(s_RewardItemData item, int goldKind = EarnedGold)
     {
@@ -249,7 +268,9 @@ public sealed partial class FieldUnitObject
 
     void Fly(s_RewardItemData item, e_FieldBalloonGroup group, Node from, bool fromScreen, Vector3 to = default)
     {
-        var icon = UiManager.Instance.AddFieldHud(group, GameDataManager.Instance.GetFieldDropItemPrefab()!, false).Require<FieldDropItemPrefab>();
+        var icon = UiManager
+            .Instance.AddFieldHud(group, GameDataManager.Instance.GetFieldDropItemPrefab()!, false)
+            .Require<FieldDropItemPrefab>();
         icon.fieldUnitType = Kind;
         icon.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
         icon.StartDropItemPrefab(from, item, fromScreen, to);

@@ -48,7 +48,11 @@ public sealed partial class FieldUnitObject
         fieldUnit.pro_state = PRODUCT_STATE_COMPLET;
         if (fieldUnit.ItemBalloonBack_Prefab.Exists())
             yield break;
-        var balloon = fieldUnit.ItemBalloonBack_Prefab = UnitHud.Add(e_FieldBalloonGroup.ItemDropHUD, UnitHud.ItemBalloon, true);
+        var balloon = fieldUnit.ItemBalloonBack_Prefab = UnitHud.Add(
+            e_FieldBalloonGroup.ItemDropHUD,
+            UnitHud.ItemBalloon,
+            true
+        );
         balloon.Require<ItemBalloon>().SetItemBalloon(fieldUnit);
         balloon.Children.ElementAtOrDefault(1)?.Get<RotationTween>()?.Restart();
     }
@@ -102,7 +106,13 @@ public sealed partial class FieldUnitObject
         bool isBatched = Kind.IsHarvestedByDrag();
         var quests = QuestManager.Instance;
         quests.QuestStateChange(eMissionKind.HARVESTING_COUNT, fieldUnit.unit_att_type, 1, false, isBatched);
-        quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_HARVESTING_COUNT, fieldUnit.unit_index, 1, false, isBatched);
+        quests.QuestStateChange(
+            eMissionKind.SPECIAL_BUILDING_HARVESTING_COUNT,
+            fieldUnit.unit_index,
+            1,
+            false,
+            isBatched
+        );
         TutorialManager.Instance.TutorialNextStep(ReapStep + product.product_id);
         StoreHarvest(product.product_id, product.product_material * (product.is_bouns ? 2 : 1), isBatched);
         DropItem(0);
@@ -114,7 +124,8 @@ public sealed partial class FieldUnitObject
             FieldUnitProductStart(false, false);
     }
 
-    public void MakeProductCompletCallBack(int mtrlNum) => TutorialManager.Instance.TutorialNextStep(ReapStep + mtrlNum);
+    public void MakeProductCompletCallBack(int mtrlNum) =>
+        TutorialManager.Instance.TutorialNextStep(ReapStep + mtrlNum);
 
     /// <summary>Hears the reply to a hurried product. The timer popup has finished the slot already.</summary>
     public void ProductSlotCompletCallBack(int slotNum) { }
@@ -192,7 +203,9 @@ public sealed partial class FieldUnitObject
     bool IsTaskDone()
     {
         fieldUnit.timeSpan = fieldUnit.CompletTime - Here.Now;
-        return fieldUnit.timeSpan <= TimeSpan.Zero && fieldUnit.pro_state == PRODUCT_STATE_START && !fieldUnit.UnitGauge_Prefab.Exists();
+        return fieldUnit.timeSpan <= TimeSpan.Zero
+            && fieldUnit.pro_state == PRODUCT_STATE_START
+            && !fieldUnit.UnitGauge_Prefab.Exists();
     }
 
     bool HasRoomIn(FieldUnit warehouse)
@@ -232,17 +245,31 @@ public sealed partial class FieldUnitObject
             material_index = info.product_index,
             product_xp = info.product_xp,
             product_material = info.product_material,
-            product_reduce_time = isTutorialRun ? TutorialSecondsSaved : TownBuffManager.Instance.Is_Active_ReduceTime_Pro(Row.group, info.product_time),
+            product_reduce_time = isTutorialRun
+                ? TutorialSecondsSaved
+                : TownBuffManager.Instance.Is_Active_ReduceTime_Pro(Row.group, info.product_time),
         };
         ApplyYieldBuffs(ref next, Row.group);
         fieldUnit.AddRunBonuses(ref next);
         Slot.is_bouns_clt = next.is_bouns;
-        return batches.fieldProductOnceDataList.TryAdd(fieldUnit.guid, SeedOf(next) with { seedFieldUnitType = (int)Kind });
+        return batches.fieldProductOnceDataList.TryAdd(
+            fieldUnit.guid,
+            SeedOf(next) with
+            {
+                seedFieldUnitType = (int)Kind,
+            }
+        );
     }
 
     static void StoreHarvest(int material, int amount, bool isBatched = false)
     {
         GameDataManager.Instance.InsertMaterialInven(material, amount, false);
-        QuestManager.Instance.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, material, amount, false, isBatched);
+        QuestManager.Instance.QuestStateChange(
+            eMissionKind.HARVESTING_SPECIAL_COUNT,
+            material,
+            amount,
+            false,
+            isBatched
+        );
     }
 }

@@ -28,7 +28,10 @@ public sealed partial class FieldUnitObject
         TakeProductFromRing(dragChkPass, _isV2);
         if (productItem.material_index == 0 || !MayStart(dragChkPass, _isV2))
             return;
-        if (Kind != FIELD_FACTORY_V10 && !TutorialManager.Instance.TutorialPassByValue(StartStep + productItem.material_index))
+        if (
+            Kind != FIELD_FACTORY_V10
+            && !TutorialManager.Instance.TutorialPassByValue(StartStep + productItem.material_index)
+        )
             return;
 
         if (_isV2 && Kind == FIELD_FACTORY_V2)
@@ -73,8 +76,11 @@ public sealed partial class FieldUnitObject
     {
         var buffs = TownBuffManager.Instance;
         var info = Row.product_info[0];
-        int group = Kind == FIELD_FACTORY_V0 ? FieldUnitManager.Instance.GetBuffGroupForUnit(Slot.unit_index) : Row.group;
-        int discount = Kind is FIELD_FACTORY_V1 or FIELD_FACTORY_V10 ? buffs.Is_Active_ReduceCost(Row.group, info.product_gold) : 0;
+        int group =
+            Kind == FIELD_FACTORY_V0 ? FieldUnitManager.Instance.GetBuffGroupForUnit(Slot.unit_index) : Row.group;
+        int discount = Kind is FIELD_FACTORY_V1 or FIELD_FACTORY_V10
+            ? buffs.Is_Active_ReduceCost(Row.group, info.product_gold)
+            : 0;
         int secondsSaved = buffs.Is_Active_ReduceTime_Pro(group, info.product_time);
         productItem = GameDataManager.Instance.MaterialDataByIndex(info.product_index) with
         {
@@ -95,7 +101,12 @@ public sealed partial class FieldUnitObject
     void ApplyYieldBuffs(ref s_Material product, int group)
     {
         product.is_bouns = TownBuffManager.Instance.Is_Active_DoubleProduct(group);
-        product.product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(group, fieldUnit.unit_index, 0, product.product_xp);
+        product.product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(
+            group,
+            fieldUnit.unit_index,
+            0,
+            product.product_xp
+        );
     }
 
     void TakeProductFromRing(bool startsByItself, bool fromPastureRing)
@@ -147,7 +158,9 @@ public sealed partial class FieldUnitObject
         int needed = productItem.farmProdutAmount;
         // While the ring still shows enough, an earlier plot of the same drag has used them up.
         bool ringShowsEnough = ProductManager.Instance.farmProductData.GetValueOrDefault(crop).invenMtrlCount >= needed;
-        return ringShowsEnough ? GameDataManager.Instance.MaterialInvenCountByIndex(crop) >= needed : Has(crop, needed, false);
+        return ringShowsEnough
+            ? GameDataManager.Instance.MaterialInvenCountByIndex(crop) >= needed
+            : Has(crop, needed, false);
     }
 
     /// <summary>Whether the warehouse holds the input; if not, offers the rest for gems.</summary>
@@ -164,7 +177,11 @@ public sealed partial class FieldUnitObject
         EndDrag();
         TutorialManager.Instance.TutorialFingerActiveSet(true);
         int price = GameDataManager.Instance.MaterialDataByIndex(material).cash * missing;
-        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, Row.unit_index, fieldUnit.guid);
+        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
+            e_SaveActivityType.BUYMTRL_FIELDUNIT,
+            Row.unit_index,
+            fieldUnit.guid
+        );
         var popup = UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
         popup.StartCashPopupMaterials([new() { index = material, value = missing }], price, price);
         popup.OkBtnClickCallback = CashCompleteCallback;
@@ -191,7 +208,10 @@ public sealed partial class FieldUnitObject
     {
         var data = GameDataManager.Instance;
         if (Kind == FIELD_FACTORY_V2)
-            data.DeleteMaterialInven(productItem.craft_material1, data.MaterialInvenCountByIndex(productItem.craft_material1));
+            data.DeleteMaterialInven(
+                productItem.craft_material1,
+                data.MaterialInvenCountByIndex(productItem.craft_material1)
+            );
         if (Kind != FIELD_FACTORY_V0)
             UserDataManager.Instance.AddGold(-productItem.product_gold, update: true);
         UserDataManager.Instance.AddCash(-gems, update: true);
@@ -210,7 +230,12 @@ public sealed partial class FieldUnitObject
         };
         bool isTutorialRun = TutorialManager.Instance.TutorialState && Slot.material_index == TutorialProduct;
         if (Slot.product_reduce_time > 0 && !isTutorialRun)
-            ShowText(GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(Slot.product_reduce_time), false));
+            ShowText(
+                GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(
+                    TimeSpan.FromSeconds(Slot.product_reduce_time),
+                    false
+                )
+            );
     }
 
     void ShowText(string text) => UiManager.Instance.UiTextHudDepth(Node, text, TextDepth);
@@ -223,7 +248,15 @@ public sealed partial class FieldUnitObject
             SendStart();
             return true;
         }
-        if (!ProductManager.Instance.fieldProductSeedDataList.TryAdd(fieldUnit.guid, SeedOf(Slot) with { seedFieldUnitAttType = fieldUnit.unit_att_type }))
+        if (
+            !ProductManager.Instance.fieldProductSeedDataList.TryAdd(
+                fieldUnit.guid,
+                SeedOf(Slot) with
+                {
+                    seedFieldUnitAttType = fieldUnit.unit_att_type,
+                }
+            )
+        )
         {
             Slot.material_index = 0;
             return false;
@@ -276,7 +309,12 @@ public sealed partial class FieldUnitObject
         else
         {
             ShowLook(ProductionLook.Working);
-            QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_MtrlProduct, fieldUnit.unit_index, fieldUnit.unit_att_type, 1);
+            QuestManager.Instance.ArchiveStateChange(
+                e_ArchiveKind.ARCHIVE_MtrlProduct,
+                fieldUnit.unit_index,
+                fieldUnit.unit_att_type,
+                1
+            );
         }
         if (fieldUnit.pro_state != PRODUCT_STATE.PRODUCT_STATE_START && !awaitsCollection)
             ProductTimerStart();
@@ -285,12 +323,20 @@ public sealed partial class FieldUnitObject
             balloon.ResetItemBalloon();
             balloon.dropItemIndex = -1;
         }
-        FieldUnitFallItem(inputFalls ? GameDataManager.Instance.MaterialDataByIndex(Slot.craft_material1).icon : Slot.icon);
+        FieldUnitFallItem(
+            inputFalls ? GameDataManager.Instance.MaterialDataByIndex(Slot.craft_material1).icon : Slot.icon
+        );
 
         TutorialManager.Instance.TutorialNextStep(StartStep + Slot.product_id);
         var quests = QuestManager.Instance;
         quests.QuestStateChange(eMissionKind.PRODUCTION_COUNT, fieldUnit.unit_att_type, 1, false, isBatched);
-        quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_PRODUCTION_COUNT, fieldUnit.unit_index, 1, false, isBatched);
+        quests.QuestStateChange(
+            eMissionKind.SPECIAL_BUILDING_PRODUCTION_COUNT,
+            fieldUnit.unit_index,
+            1,
+            false,
+            isBatched
+        );
         quests.QuestStateChange(eMissionKind.PRODUCTION_SPECIAL_COUNT, Slot.product_id, 1, false, isBatched);
     }
 

@@ -46,7 +46,8 @@ public sealed partial class FieldUnitObject
             ShowReadyUpgrade(icon);
     }
 
-    public void FieldUnitUpgrade(s_UpgradeData upgradeData) => StartOnManager(FieldUnitUpgradeCoroutine(upgradeData, null));
+    public void FieldUnitUpgrade(s_UpgradeData upgradeData) =>
+        StartOnManager(FieldUnitUpgradeCoroutine(upgradeData, null));
 
     public void FieldUnitMerge(s_UpgradeData upgradeData, FieldUnit tempFieldUnit)
     {
@@ -82,7 +83,8 @@ public sealed partial class FieldUnitObject
         ReportUpgrade(mergedFieldUnit);
     }
 
-    public void FieldUnitWorldTreeUpgrade(s_UpgradeData upgradeData) => StartOnManager(WorldTreeUpgradeCoroutine(upgradeData));
+    public void FieldUnitWorldTreeUpgrade(s_UpgradeData upgradeData) =>
+        StartOnManager(WorldTreeUpgradeCoroutine(upgradeData));
 
     public IEnumerator WorldTreeUpgradeCoroutine(s_UpgradeData upgradeData)
     {
@@ -125,7 +127,9 @@ public sealed partial class FieldUnitObject
         }
         else
         {
-            panels.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, z: -1000).UIBuildLevelUpPopupStart(fieldUnit, default(s_ThirdProductMakeMaterialData));
+            panels
+                .Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, z: -1000)
+                .UIBuildLevelUpPopupStart(fieldUnit, default(s_ThirdProductMakeMaterialData));
         }
         TutorialManager.Instance.TutorialNextStep("UpgradeAniStart");
     }
@@ -144,7 +148,13 @@ public sealed partial class FieldUnitObject
     }
 
     internal void ReportWarehouseCapacity() =>
-        QuestManager.Instance.QuestStateChange(eMissionKind.WARE_CAPACITY, 0, fieldUnit._upgrade_DB.warehouse_capa, true, false);
+        QuestManager.Instance.QuestStateChange(
+            eMissionKind.WARE_CAPACITY,
+            0,
+            fieldUnit._upgrade_DB.warehouse_capa,
+            true,
+            false
+        );
 
     static bool IsCovered(s_UpgradeMaterialInfo cost) =>
         cost.up_material_amount
@@ -174,7 +184,9 @@ public sealed partial class FieldUnitObject
             UserDataManager.Instance.AddGold(-cost.up_material_amount, update: true);
         else
             data.DeleteMaterialInven(cost.up_material_index, cost.up_material_amount);
-        UnitHud.AddFallingIcon().StartProductFall(data.MaterialDataByIndex(cost.up_material_index).icon, CostFallGap, 1, CostFallDepth);
+        UnitHud
+            .AddFallingIcon()
+            .StartProductFall(data.MaterialDataByIndex(cost.up_material_index).icon, CostFallGap, 1, CostFallDepth);
     }
 
     void GiveBack(s_UpgradeMaterialInfo cost)

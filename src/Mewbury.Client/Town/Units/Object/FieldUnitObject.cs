@@ -49,7 +49,8 @@ public sealed partial class FieldUnitObject : Component
     /// <summary>Shows what follows from an event, in place of what was being shown.</summary>
     public void Call_CheckAniState(int tmpAniType)
     {
-        bool isOnItsWay = fieldUnit
+        bool isOnItsWay =
+            fieldUnit
             is { unit_type: FIELD_ELEPHANT_BOARD_1, pro_state: MOVE_STATE_GO or MOVE_STATE_WAIT }
                 or { unit_type: FIELD_BOARD, pro_state: MOVE_STATE_READY_ACT };
         if (isOnItsWay && tmpAniType == AniCheck.Production)
@@ -87,7 +88,9 @@ public sealed partial class FieldUnitObject : Component
 
     public void CreateEffect(int effect_num)
     {
-        var (sizeX, sizeZ) = fieldUnit.IsRotated ? (Row.build_size_z, Row.build_size_x) : (Row.build_size_x, Row.build_size_z);
+        var (sizeX, sizeZ) = fieldUnit.IsRotated
+            ? (Row.build_size_z, Row.build_size_x)
+            : (Row.build_size_x, Row.build_size_z);
         var centre = Node.Position + (Row.pivot_check != 0 ? Vector3.Zero : new Vector3(sizeX / 2f, 0, -sizeZ / 2f));
         if (effect_num == UnitEffect.Puff)
             UnitEffects.Puff(centre, Math.Max(sizeX, sizeZ));
@@ -137,7 +140,8 @@ public sealed partial class FieldUnitObject : Component
             AdjustTargetTM?.LocalPosition = _rotate != 0 ? AdjustValue : Vector3.Zero;
     }
 
-    public void FieldUnitDecoOnOff(bool _isDecoOn) => gDecoObjList.ForEach(decoration => decoration.SetActive(_isDecoOn));
+    public void FieldUnitDecoOnOff(bool _isDecoOn) =>
+        gDecoObjList.ForEach(decoration => decoration.SetActive(_isDecoOn));
 
     public bool Get_DragHit() => is_DragHit;
 
@@ -162,7 +166,14 @@ public sealed partial class FieldUnitObject : Component
         var map = FieldMapManager.Instance;
         map.CleanLookAtRoad(Row.build_size_x, Row.build_size_z, old.Rotation, old.X, old.Z, Node);
         (unit.old_pos_x, unit.old_pos_z, unit.old_rotate_y) = place;
-        unit.IsLookAtRoad = map.IsObjectLookAtRoad(Row.build_size_x, Row.build_size_z, unit.rotate_y, unit.pos_x, unit.pos_z, Node);
+        unit.IsLookAtRoad = map.IsObjectLookAtRoad(
+            Row.build_size_x,
+            Row.build_size_z,
+            unit.rotate_y,
+            unit.pos_x,
+            unit.pos_z,
+            Node
+        );
     }
 
     public IEnumerator CoCreateChangeFarm()

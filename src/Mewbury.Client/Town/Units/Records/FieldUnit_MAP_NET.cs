@@ -25,7 +25,11 @@ public struct FieldUnit_MAP_NET
     {
         var unit = FromSharedCells(row) with
         {
-            pMtrlData_SV = [.. row[11].Select(slot => s_Material_Server.FromCells(slot) with { get_bonus_count_type = slot[8].Int })],
+            pMtrlData_SV =
+            [
+                .. row[11]
+                    .Select(slot => s_Material_Server.FromCells(slot) with { get_bonus_count_type = slot[8].Int }),
+            ],
             hero_user_index = row[12].Int,
             labBuffCompleteTime = row[13].Time,
             masteryStep = row[14].Int,
@@ -35,7 +39,11 @@ public struct FieldUnit_MAP_NET
     }
 
     public static FieldUnit_MAP_NET FromPlaceRow(WireValue row, int localId) =>
-        FromSharedCells(row) with { hero_user_index = row[11].Int, local_guid = localId };
+        FromSharedCells(row) with
+        {
+            hero_user_index = row[11].Int,
+            local_guid = localId,
+        };
 
     public void init() =>
         this = new()

@@ -61,7 +61,15 @@ public partial class DBCallBackManager
         if (reply.Data.Count == 0)
             return;
         foreach (var row in reply.Data)
-            data.gExtraStroageDBList.Add(new() { idx = row[0].Int, type = (eExtraStorageType)row[1].Int, addBuffVolume = row[2].Int, remainTime = row[3].Time });
+            data.gExtraStroageDBList.Add(
+                new()
+                {
+                    idx = row[0].Int,
+                    type = (eExtraStorageType)row[1].Int,
+                    addBuffVolume = row[2].Int,
+                    remainTime = row[3].Time,
+                }
+            );
         data.CheckWareBuff();
     }
 
@@ -85,7 +93,15 @@ public partial class DBCallBackManager
     {
         var objects = QzEventObjectsManager.Instance;
         if (reply.Data.Ints is [> 0 and var id, var step, var eventIndex, var play, ..])
-            objects.eventObjMapData.Add(new() { object_id = id, event_step = step, event_index = eventIndex, event_play = play });
+            objects.eventObjMapData.Add(
+                new()
+                {
+                    object_id = id,
+                    event_step = step,
+                    event_index = eventIndex,
+                    event_play = play,
+                }
+            );
         objects.waitDbSendData = false;
         UserDataManager.Instance.CheckLevelUpContentReward();
     }
@@ -93,7 +109,10 @@ public partial class DBCallBackManager
     [Reply("treasurereward")]
     void DBCallBack_GetTreasureReward(Reply reply)
     {
-        List<s_RewardItemData> rewards = [.. reply.Data.Select(row => row.Reward).Where(reward => reward.Kind != e_RewardType.None)];
+        List<s_RewardItemData> rewards =
+        [
+            .. reply.Data.Select(row => row.Reward).Where(reward => reward.Kind != e_RewardType.None),
+        ];
         CallBackIfThere(reply, 1, rewards);
     }
 

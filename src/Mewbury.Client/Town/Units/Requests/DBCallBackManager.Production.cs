@@ -75,7 +75,10 @@ public partial class DBCallBackManager
     [Reply("unlockslot")]
     void DBCallBack_Set_UnlockSlot(Reply reply)
     {
-        if (FieldUnitManager.Instance.FieldUnitByGuid(reply.Pong[2].Text) is { unit_type: FIELD_UNIT_TYPE.FIELD_FACTORY_V2 } workshop)
+        if (
+            FieldUnitManager.Instance.FieldUnitByGuid(reply.Pong[2].Text) is
+            { unit_type: FIELD_UNIT_TYPE.FIELD_FACTORY_V2 } workshop
+        )
             workshop.product_slot_count++;
         CallBackIfThere(reply, 1);
     }
@@ -85,7 +88,13 @@ public partial class DBCallBackManager
         foreach (var row in rows)
         {
             var slot = s_Material_Server.FromCells([.. row.Skip(1)]);
-            FieldUnitManager.Instance.UpdateMaterialState(slot with { unit_guid = row[0].Text, slot_index = slot.slot_index - 1 });
+            FieldUnitManager.Instance.UpdateMaterialState(
+                slot with
+                {
+                    unit_guid = row[0].Text,
+                    slot_index = slot.slot_index - 1,
+                }
+            );
         }
     }
 

@@ -6,11 +6,21 @@ public partial class DBSendManager
 {
     const int FriendsMap = 1;
 
-    public void DBSend_Get_Funit(e_ServerPHPType area, bool netLock) => TownRequest("map").Echo("fieldmap").Send(area, netLock);
+    public void DBSend_Get_Funit(e_ServerPHPType area, bool netLock) =>
+        TownRequest("map").Echo("fieldmap").Send(area, netLock);
 
     /// <param name="mode">One of <see cref="PlaceMode"/>.</param>
     /// <param name="guid">The stored copy that is being placed.</param>
-    public void DBSend_Get_Place(e_ServerPHPType area, int mode, FieldUnit unit, int buyType, int reduceTime, string guid, int eventId, int eventReward)
+    public void DBSend_Get_Place(
+        e_ServerPHPType area,
+        int mode,
+        FieldUnit unit,
+        int buyType,
+        int reduceTime,
+        string guid,
+        int eventId,
+        int eventReward
+    )
     {
         var units = FieldUnitManager.Instance;
         var kind = unit.unit_type;
@@ -41,7 +51,10 @@ public partial class DBSendManager
         if (reshapes)
             moved.AddRange(units._reverse_FindList);
         if (moved.Count > 0)
-            changes["move"] = moved.Where(piece => piece.guid != "").Select(piece => MoveRow(piece, piece.guid)).ToList();
+            changes["move"] = moved
+                .Where(piece => piece.guid != "")
+                .Select(piece => MoveRow(piece, piece.guid))
+                .ToList();
         UserRequest("place", UserDataManager.Instance.CurrentMap, changes).Echo(unit.local_guid).Send(area);
     }
 
@@ -54,26 +67,51 @@ public partial class DBSendManager
 
     /// <param name="unitInfo">The unit's guid and its table index.</param>
     public void DBSend_Get_VerifyBuild(e_ServerPHPType area, int completeType, string[] unitInfo, int coupon = 0) =>
-        UserRequest("verifybuild", [unitInfo[0], unitInfo[1], completeType, .. IfUsed(coupon)]).Echo(unitInfo[0]).Send(area, netLock: false);
+        UserRequest("verifybuild", [unitInfo[0], unitInfo[1], completeType, .. IfUsed(coupon)])
+            .Echo(unitInfo[0])
+            .Send(area, netLock: false);
 
-    public void DBSend_Get_FunitLevelUp(e_ServerPHPType area, FieldUnit unit, Node? target = null, string method = "") =>
-        UserRequest("funitlevelup", unit.guid, InTutorial).CallBack(target, method).Send(area);
+    public void DBSend_Get_FunitLevelUp(
+        e_ServerPHPType area,
+        FieldUnit unit,
+        Node? target = null,
+        string method = ""
+    ) => UserRequest("funitlevelup", unit.guid, InTutorial).CallBack(target, method).Send(area);
 
-    public void DBSend_FUnitGradeUpdate(e_ServerPHPType area, string guid, int unitIndex, int gold, List<s_MasteryNeedMtrl> needs) =>
-        UserRequest("funitgradeupdate", guid, unitIndex, gold, needs.Select(need => (need.need_mtrl_slotnum, need.need_mtrl_amount)), InTutorial).Send(area);
+    public void DBSend_FUnitGradeUpdate(
+        e_ServerPHPType area,
+        string guid,
+        int unitIndex,
+        int gold,
+        List<s_MasteryNeedMtrl> needs
+    ) =>
+        UserRequest(
+                "funitgradeupdate",
+                guid,
+                unitIndex,
+                gold,
+                needs.Select(need => (need.need_mtrl_slotnum, need.need_mtrl_amount)),
+                InTutorial
+            )
+            .Send(area);
 
     public void DBSend_MergeHouse(FieldUnit unit, FieldUnit merged, Node? target = null, string method = "") =>
-        UserRequest("mergehouse", unit.unit_index, unit.guid, merged.unit_index, merged.guid).CallBack(target, method).Send(e_ServerPHPType.Funit);
+        UserRequest("mergehouse", unit.unit_index, unit.guid, merged.unit_index, merged.guid)
+            .CallBack(target, method)
+            .Send(e_ServerPHPType.Funit);
 
     public void DBSend_Sell_DecoUnit(string guid) => UserRequest("selllandscape", guid).Send(e_ServerPHPType.Funit);
 
-    public void DBSend_GetOutLandScaping(FIELD_UNIT_TYPE kind) => UserRequest("outlandscaping", kind).Send(e_ServerPHPType.Funit, netLock: false);
+    public void DBSend_GetOutLandScaping(FIELD_UNIT_TYPE kind) =>
+        UserRequest("outlandscaping", kind).Send(e_ServerPHPType.Funit, netLock: false);
 
-    public void DBSend_Set_FUnitUnlock(e_ServerPHPType area, int unitIndex) => UserRequest("funitunlock", unitIndex).Send(area);
+    public void DBSend_Set_FUnitUnlock(e_ServerPHPType area, int unitIndex) =>
+        UserRequest("funitunlock", unitIndex).Send(area);
 
     public void DBSend_Get_FunitUnlockList(e_ServerPHPType area) => UserRequest("funitmyunlocklist").Send(area);
 
-    public void DBSend_GetQmState(e_ServerPHPType area, string guid, int unitIndex) => UserRequest("qmstate", guid, unitIndex).Send(area);
+    public void DBSend_GetQmState(e_ServerPHPType area, string guid, int unitIndex) =>
+        UserRequest("qmstate", guid, unitIndex).Send(area);
 
     static bool InTutorial => TutorialManager.Instance.TutorialState;
 
@@ -85,16 +123,31 @@ public partial class DBSendManager
 
     static object[] IfUsed(int coupon) => coupon > 0 ? [coupon] : [];
 
-    static int TurnOf(FieldUnit unit) => unit.unit_type.IsRoadOrWall() ? unit.level : unit.rotate_y / UnitRules.QuarterTurn;
+    static int TurnOf(FieldUnit unit) =>
+        unit.unit_type.IsRoadOrWall() ? unit.level : unit.rotate_y / UnitRules.QuarterTurn;
 
     static object MoveRow(FieldUnit unit, string guid) => (guid, unit.pos_x, unit.pos_y, unit.pos_z, TurnOf(unit));
 
-    static List<string> GuidsOf(List<FieldUnit> units) => [.. units.Select(unit => unit.guid).Where(guid => guid != "")];
+    static List<string> GuidsOf(List<FieldUnit> units) =>
+        [.. units.Select(unit => unit.guid).Where(guid => guid != "")];
 
     static int[] BuyRow(FieldUnit unit, int buyType, int reduceTime, int eventId, int eventReward)
     {
         var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(unit.unit_index);
         int copy = buyType == BuyType.Gold && row?.build_time.Length > 1 ? row.buildCount : 0;
-        return [unit.unit_index, unit.pos_x, unit.pos_y, unit.pos_z, TurnOf(unit), 0, buyType, reduceTime, eventId, copy, eventReward];
+        return
+        [
+            unit.unit_index,
+            unit.pos_x,
+            unit.pos_y,
+            unit.pos_z,
+            TurnOf(unit),
+            0,
+            buyType,
+            reduceTime,
+            eventId,
+            copy,
+            eventReward,
+        ];
     }
 }

@@ -4,14 +4,33 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_Get_SetProdTask(e_ServerPHPType area, int slot, FieldUnit unit, Node? target = null, string method = "")
+    public void DBSend_Get_SetProdTask(
+        e_ServerPHPType area,
+        int slot,
+        FieldUnit unit,
+        Node? target = null,
+        string method = ""
+    )
     {
         if (!AreKnownToServer([unit.guid]))
             return;
         ref var run = ref unit.pMtrlData[slot];
         unit.AddRunBonuses(ref run);
-        int bonusKind = BonusKind.Of(run.is_bouns, run.is_mastery_mtrladd) + (run.is_event_hero_bouns ? BonusKind.EventHero : 0);
-        var request = UserRequest("setprodtask", unit.guid, run.material_index, run.slot_index + 1, run.product_bonus_mtrl_amount, run.product_reduce_gold, run.product_reduce_time, run.product_bonus_exp, bonusKind, ProducerKind(unit, run), run.product_material)
+        int bonusKind =
+            BonusKind.Of(run.is_bouns, run.is_mastery_mtrladd) + (run.is_event_hero_bouns ? BonusKind.EventHero : 0);
+        var request = UserRequest(
+                "setprodtask",
+                unit.guid,
+                run.material_index,
+                run.slot_index + 1,
+                run.product_bonus_mtrl_amount,
+                run.product_reduce_gold,
+                run.product_reduce_time,
+                run.product_bonus_exp,
+                bonusKind,
+                ProducerKind(unit, run),
+                run.product_material
+            )
             .CallBack(target, method);
         if (unit.unit_type is FIELD_FACTORY_V0 or FIELD_FACTORY_V3 or FIELD_FACTORY_V10)
             request.SendAfterCollects(area, netLock: false);
@@ -26,13 +45,20 @@ public partial class DBSendManager
         if (TakeBatch(production.fieldProductSeedDataList) is not [var first, ..] seeds)
             return;
         production.fieldProductSeedDataSendChk = true;
-        production.FieldProductArchiveData = new() { FieldUnitIndex = first.seedFieldUnitIndex, FieldUnitAttType = first.seedFieldUnitAttType, totCnt = seeds.Count };
+        production.FieldProductArchiveData = new()
+        {
+            FieldUnitIndex = first.seedFieldUnitIndex,
+            FieldUnitAttType = first.seedFieldUnitAttType,
+            totCnt = seeds.Count,
+        };
         if (UiManager.Instance.GetUIProductDragScrt() is { Node.IsActive: true } ring)
             ring.ProductDragDelete();
         if (UiManager.Instance.GetUIProductV2DragScrt() is { Node.IsActive: true } workshopRing)
             workshopRing.ProductDragDelete();
 
-        var rows = seeds.Select(seed => (object[])[seed.seedFieldUnitGuid, seed.seedMtrlNum, 1, .. BonusCells(seed), seed.seedMasteryBuffKind, 0]);
+        var rows = seeds.Select(seed =>
+            (object[])[seed.seedFieldUnitGuid, seed.seedMtrlNum, 1, .. BonusCells(seed), seed.seedMasteryBuffKind, 0]
+        );
         UserRequest("setprodtaskfield", [rows]).SendAfterCollects(area, netLock: false);
     }
 
@@ -40,7 +66,16 @@ public partial class DBSendManager
     public void DBSend_SetProdTaskOnce(e_ServerPHPType area)
     {
         var rows = TakeBatch(ProductManager.Instance.fieldProductOnceDataList)
-            .ConvertAll(seed => (seed.seedFieldUnitGuid, seed.seedFieldUnitIndex, seed.seedMtrlNum, BonusCells(seed), seed.seedMasteryBuffKind, seed.seedFieldUnitType));
+            .ConvertAll(seed =>
+                (
+                    seed.seedFieldUnitGuid,
+                    seed.seedFieldUnitIndex,
+                    seed.seedMtrlNum,
+                    BonusCells(seed),
+                    seed.seedMasteryBuffKind,
+                    seed.seedFieldUnitType
+                )
+            );
         if (rows.Count > 0)
             UserRequest("setprodtaskonce", [rows]).Send(area, netLock: false);
     }
@@ -51,30 +86,64 @@ public partial class DBSendManager
         if (TakeBatch(production.farmUnitProductStartDataList) is not [var first, ..] seeds)
             return;
         production.farmUnitProductStartDataSendChk = true;
-        QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_MtrlProduct, first.seedFieldUnitIndex, first.seedFieldUnitAttType, seeds.Count);
+        QuestManager.Instance.ArchiveStateChange(
+            e_ArchiveKind.ARCHIVE_MtrlProduct,
+            first.seedFieldUnitIndex,
+            first.seedFieldUnitAttType,
+            seeds.Count
+        );
         var rows = seeds.Select(seed => (object[])[seed.seedSlotNum, .. BonusCells(seed), seed.seedMasteryBuffKind]);
-        UserRequest("setprodtaskranch", first.seedFieldUnitGuid, first.seedMtrlNum, rows).SendAfterCollects(area, netLock: false);
+        UserRequest("setprodtaskranch", first.seedFieldUnitGuid, first.seedMtrlNum, rows)
+            .SendAfterCollects(area, netLock: false);
     }
 
-    public void DBSend_SetInstantProdTask(e_ServerPHPType area, int slot, FieldUnit unit, Node? target = null, string method = "", int coupon = 0)
+    public void DBSend_SetInstantProdTask(
+        e_ServerPHPType area,
+        int slot,
+        FieldUnit unit,
+        Node? target = null,
+        string method = "",
+        int coupon = 0
+    )
     {
         var run = unit.pMtrlData[slot];
-        int seconds = unit.unit_type.HasQueue() && run.MtrlTimeSpan > TimeSpan.Zero ? (int)run.MtrlTimeSpan.TotalSeconds + 1 : 0;
-        UserRequest("instantprodtask", [unit.guid, run.slot_index + 1, seconds, InTutorial, .. IfUsed(coupon)]).CallBackOrZero(target, method).Send(area);
+        int seconds =
+            unit.unit_type.HasQueue() && run.MtrlTimeSpan > TimeSpan.Zero ? (int)run.MtrlTimeSpan.TotalSeconds + 1 : 0;
+        UserRequest("instantprodtask", [unit.guid, run.slot_index + 1, seconds, InTutorial, .. IfUsed(coupon)])
+            .CallBackOrZero(target, method)
+            .Send(area);
         GameUtilManager.Instance.RemoveLocalPushDataForFieldUnit(unit, slot);
     }
 
     /// <param name="echoMaterial">The callback gets the material, not the slot.</param>
-    public void DBSend_Get_CollectProdTask(e_ServerPHPType area, int slot, FieldUnit unit, Node? target = null, string method = "", s_DragSlotInfo drag = default, bool echoMaterial = false)
+    public void DBSend_Get_CollectProdTask(
+        e_ServerPHPType area,
+        int slot,
+        FieldUnit unit,
+        Node? target = null,
+        string method = "",
+        s_DragSlotInfo drag = default,
+        bool echoMaterial = false
+    )
     {
         var run = unit.pMtrlData[slot];
         if ((drag.dragSlotMtrlNum == 0 && run.material_index == 0) || run.MtrlTimeSpan > TimeSpan.Zero)
             return;
-        var (material, position) = drag.dragSlotMtrlNum < 1 ? (run.material_index, run.slot_index) : (drag.dragSlotMtrlNum, drag.dragSlotNum);
+        var (material, position) =
+            drag.dragSlotMtrlNum < 1 ? (run.material_index, run.slot_index) : (drag.dragSlotMtrlNum, drag.dragSlotNum);
         var request = UserRequest("collectprodtask", unit.guid, material, position + 1, unit.unit_type)
             .CallBackOrZero(target, method)
-            .Echo(target is null ? 0 : echoMaterial ? run.material_index : slot);
-        SendCollect(request, area, netLock: unit.unit_type is not (FIELD_FACTORY_V0 or FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3));
+            .Echo(
+                target is null ? 0
+                : echoMaterial ? run.material_index
+                : slot
+            );
+        SendCollect(
+            request,
+            area,
+            netLock: unit.unit_type
+                is not (FIELD_FACTORY_V0 or FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3)
+        );
     }
 
     public void DBSend_Get_CollectProdTaskField(e_ServerPHPType area)
@@ -95,11 +164,25 @@ public partial class DBSendManager
             return;
         production.farmUnitProductCollectDataSendChk = true;
         production.farmUnitProductCollectDataList.Clear();
-        var request = UserRequest("collectprodtaskranch", first.collectFieldUnitGuid, first.collectMtrlNum, slots.Select(slot => slot.collectSlotNum), first.collectFieldUnitType);
+        var request = UserRequest(
+            "collectprodtaskranch",
+            first.collectFieldUnitGuid,
+            first.collectMtrlNum,
+            slots.Select(slot => slot.collectSlotNum),
+            first.collectFieldUnitType
+        );
         SendCollect(request, area, netLock: false);
     }
 
-    public void DBSend_Get_SetProdManager(e_ServerPHPType area, string guid, int catAfter, int catBefore, int cancel, Node? target = null, string method = "")
+    public void DBSend_Get_SetProdManager(
+        e_ServerPHPType area,
+        string guid,
+        int catAfter,
+        int catBefore,
+        int cancel,
+        Node? target = null,
+        string method = ""
+    )
     {
         if (IsLocalId(guid))
             PopupError(Lang.Text(Texts.ServerErrorRestarts));
@@ -149,14 +232,22 @@ public partial class DBSendManager
     static bool IsLocalId(string guid) => int.TryParse(guid, out int id) && id >= GuidManager.Instance.BaseNumber;
 
     static object[] BonusCells(s_fieldProductSeedData seed) =>
-        [seed.seedRewardMtrlAddAcount, seed.seedRewardDiscountGold, seed.seedRewardDiscountProductTime, seed.seedRewardXpAddAcount];
+        [
+            seed.seedRewardMtrlAddAcount,
+            seed.seedRewardDiscountGold,
+            seed.seedRewardDiscountProductTime,
+            seed.seedRewardXpAddAcount,
+        ];
 
     static Producer ProducerKind(FieldUnit unit, s_Material run) =>
         unit.unit_type switch
         {
             FIELD_FACTORY_V0 => Producer.Plot,
             FIELD_FACTORY_V2 => Producer.Workshop,
-            FIELD_FACTORY_V3 when SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo() is var recipe && (recipe.bulding_index, recipe.mtrl_index) == (unit.unit_index, run.material_index) => Producer.SeasonRecipe,
+            FIELD_FACTORY_V3
+                when SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo() is var recipe
+                    && (recipe.bulding_index, recipe.mtrl_index) == (unit.unit_index, run.material_index) =>
+                Producer.SeasonRecipe,
             FIELD_FACTORY_V10 => Producer.Orchard,
             _ => Producer.Ordinary,
         };
