@@ -6,8 +6,6 @@ public partial class SeasonEventManager
     public int CurrentEventIndex => 0;
     public int CurrentEventStep => 0;
 
-    public s_SeasonEvent_UnitInfo GetCurrentSeasonEventUnitInfo() => default;
-
     public s_SeasonEventCatData GetSeasonEventCatDataInfo(int eventIndex) => default;
 
     public s_SeasonEvent_ProductInfo GetCurrentSeasonEventProductInfo() => default;

@@ -83,16 +83,4 @@ public partial class DBSendManager
     public void DBSend_FriendAddReward(int step) { }
 
     public void DBSend_BlockList_GuestBook(long userId) { }
-
-    public void DBSend_GetFieldFog_User(e_ServerPHPType area) { }
-
-    public void DBSend_Get_EventUnit(e_ServerPHPType area, bool netLock) { }
-
-    public void DBSend_Get_Funit(e_ServerPHPType area, bool netLock) { }
-
-    public void DBSend_Get_Mtrl(e_ServerPHPType area, bool netLock) { }
-
-    public void DBSend_Get_InstantItem() { }
-
-    public void DBSend_CheckWareBuff(int type) { }
 }

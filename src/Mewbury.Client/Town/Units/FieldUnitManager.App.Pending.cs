@@ -2,8 +2,6 @@ namespace Mewbury.Client.Town;
 
 public partial class FieldUnitManager
 {
-    public void Add_ADUnit() { }
-
     public void DeleteAllRoadList() { }
 
     public void DeleteSelectedWall() { }

@@ -6,8 +6,6 @@ public partial class FieldUnitManager
 
     public void ReverseFindListUpdate(FieldUnit unit) { }
 
-    public void DeleteSelectedWall() { }
-
     public void StopUpdateJoindeco() => isUpdateJoindeco = false;
 
     public void ClearAsideReplaceSelectObject() { }
