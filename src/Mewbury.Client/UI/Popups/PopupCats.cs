@@ -6,7 +6,7 @@ internal static class PopupCats
     /// <summary>The scale that the popups give a cat that is one unit high.</summary>
     public const float CatScale = 500;
 
-    public static Widget Stage() => Kit.Stage(320, 340, modelHeight: CatScale);
+    public static Widget Stage() => Kit.Stage(320, 340, modelHeight: CatScale * 0.75f);
 
     public static void ShowLastCat(this UIPanelWithUICat popup, sLastCatUITrfData placement)
     {

@@ -38,7 +38,7 @@ public sealed partial class UIPanelDGRewardScriptV2
             Backdrop(BackGroundClick),
             bgSprite = Wallpaper(Theme.Dusk).WithTween(out bgAlpha),
             Shine(1300).WithTween(out bgEffectAlpha, 0.6f),
-            topGroup = Ribbon(titleLabel = Lettering(size: 56), 760).At(0, 406),
+            topGroup = Spot("Top", Ribbon(titleLabel = Lettering(size: 56), 760).At(0, -14)).At(0, 406),
             itemGroup = Spot(
                 "Rewards",
                 itemGroupFour = Spot("Four", Many(RowCells, _ => DGRewardItemInfo.Cell())),

@@ -1,0 +1,43 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Driver;
+
+public partial class Stage
+{
+    /// <summary>The open screens, from the bottom of the stack to its top.</summary>
+    public e_UiPanel[] OpenScreens
+    {
+        get
+        {
+            Attend();
+            return [.. UiManager.Instance.uiPanelActiveList.Select(panel => panel.Require<QzUIPanelDepthScript>().PanelType)];
+        }
+    }
+
+    /// <summary>Gives a stage without a town its texts, sounds, goods, cats and buildings, for showing one screen.</summary>
+    public void LoadTables()
+    {
+        Attend();
+        Game.Configure(Game.Settings);
+        string bundle = LocalizationManager.Instance.GetJsonLanguageBundleName();
+        QzAssetBundleManager.Instance.Install(bundle, TableBundle.Unpack(new ContentLibrary(Time).Find("Bundle/" + bundle)!));
+        foreach (string art in ContentLibrary.ArtBundles)
+            QzAssetBundleManager.Instance.Install(art);
+        var loader = LocalJsonCallManager.Instance;
+        loader.ThreadGetMaterialData();
+        loader.Thread_Load_InstantCash_DB();
+        loader.GetFieldUnitData();
+        loader.GetCharacterData();
+        Until(() => !loader.IsLoading("material") && !loader.IsLoading("Instantcash"), "the tables are read");
+    }
+
+    /// <summary>Gives the window another size, in pixels.</summary>
+    public void ResizeWindow(int width, int height)
+    {
+        Attend();
+        Display.Resize(width, height);
+        Step(2);
+    }
+}

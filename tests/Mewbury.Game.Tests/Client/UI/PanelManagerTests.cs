@@ -1,0 +1,113 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class PanelManagerTests : TableStage
+{
+    static QzUIPanelDepthScript Open(e_UiPanel panel) => Ui.GetUIPanelGameObjectActive(panel).Require<QzUIPanelDepthScript>();
+
+    [Fact]
+    public void Screens_stack_in_steps_and_a_reopened_one_goes_to_the_top()
+    {
+        Assert.Equal(1100, Open(e_UiPanel.PopupThree).panelDepth);
+        Assert.Equal(1200, Open(e_UiPanel.QzSpritePopup).panelDepth);
+        var reopened = Open(e_UiPanel.PopupThree);
+        Assert.Equal((1300, 3), (reopened.panelDepth, reopened.PanelActiveIndex));
+        Assert.Equal(6400, Open(e_UiPanel.PopupLackGoldCash).panelDepth);
+        Assert.Equal([e_UiPanel.QzSpritePopup, e_UiPanel.PopupThree, e_UiPanel.PopupLackGoldCash], stage.OpenScreens);
+    }
+
+    [Fact]
+    public void Closing_a_closed_screen_leaves_the_one_that_took_its_place()
+    {
+        var closed = Open(e_UiPanel.PopupThree).Node;
+        Ui.CloseUiPanelGameObj(closed);
+        var message = Open(e_UiPanel.PopupOne).Node;
+        Ui.CloseUiPanelGameObj(closed);
+        Assert.Equal([message], Ui.uiPanelActiveList);
+    }
+
+    [Fact]
+    public void Fresh_popups_cover_one_another_and_are_destroyed_one_by_one()
+    {
+        var (lower, upper) = (Open(e_UiPanel.PopupOne).Node, Open(e_UiPanel.PopupOne).Node);
+        Assert.Equal(3000, lower.LocalPosition.Y);
+        Ui.AndroidBackBtnClickCall();
+        stage.Step();
+        Assert.False(upper.Exists());
+        Assert.Equal(0, lower.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void Whatever_opens_during_an_error_stays_below_it()
+    {
+        stage.Expect("actived after QzError : PopupLackGoldCash");
+        var error = Open(e_UiPanel.QzPopupError);
+        Assert.True(Open(e_UiPanel.PopupLackGoldCash).panelDepth < error.panelDepth);
+    }
+
+    [Fact]
+    public void Closing_all_at_once_stops_at_an_animated_screen_and_stepwise_does_not()
+    {
+        Open(e_UiPanel.PopupOne);
+        Open(e_UiPanel.PopupThree);
+        Open(e_UiPanel.QzPopupNew);
+        Ui.AllPanelCloseInstant();
+        Assert.Equal([e_UiPanel.PopupOne, e_UiPanel.PopupThree], stage.OpenScreens);
+        Ui.AllPanelClose();
+        stage.Step(4);
+        Assert.Empty(stage.OpenScreens);
+        Assert.False(Ui.UITouchLockState);
+    }
+
+    [Fact]
+    public void A_screen_torn_down_while_it_closes_releases_the_touch_lock()
+    {
+        Ui.Open<UIPanelPopupThree>(e_UiPanel.PopupThree).ExitPopup();
+        Assert.True(Ui.UITouchLockState);
+        Ui.AllPanelClearAndDestroy();
+        stage.Step(2);
+        Assert.False(Ui.UITouchLockState);
+    }
+
+    [Fact]
+    public void A_screen_without_a_template_says_so_and_can_be_left()
+    {
+        stage.Expect("GetUIPanelName err");
+        Assert.Null(Ui.GetUIPanelGameObject(e_UiPanel.Making));
+        Open(e_UiPanel.Making);
+        Assert.True(stage.Sees("Not available yet"));
+        stage.Tap("OK");
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
+    public void Nearer_balloons_draw_over_farther_ones()
+    {
+        new Node { Tag = Camera.MainTag }.Add<Camera>();
+        var template = new Template("Balloon", () => Kit.Icon(Skin.Disc).With(out FollowTarget _));
+        var balloons = new[] { 30, 10, 20 }.Select(distance =>
+        {
+            var balloon = Ui.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, template);
+            balloon.Require<FollowTarget>().Target = new Node { Position = new(0, 0, distance) };
+            return balloon.Require<Sprite>();
+        }).ToList();
+        stage.Step(2);
+        Assert.Equal([101, 141, 121], balloons.Select(balloon => balloon.Depth));
+    }
+
+    [Theory]
+    [InlineData(2400, 1080, 240, 0)]
+    [InlineData(2048, 1536, 0, 180)]
+    [InlineData(1280, 720, 0, 0)]
+    public void Edge_widgets_follow_a_resized_window(int width, int height, float extraX, float extraY)
+    {
+        stage.ResizeWindow(2520, 1080);
+        var (plain, safe) = (new Node(), new Node());
+        ResolutionManager.Instance.SetResPos(plain, isRight: true, isUp: false);
+        ResolutionManager.Instance.SetResPosSafe(safe, eResMoveDir.LEFT_UP);
+        stage.ResizeWindow(width, height);
+        Assert.Equal(new(extraX, -extraY, 0), plain.LocalPosition);
+        Assert.Equal(new(-extraX, extraY, 0), safe.LocalPosition);
+    }
+}

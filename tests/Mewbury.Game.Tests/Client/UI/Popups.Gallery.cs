@@ -1,0 +1,121 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Tests.Client.UI;
+
+static class PopupsGallery
+{
+    [Exhibit]
+    static void Shortage(Stage stage)
+    {
+        stage.LoadTables();
+        UIPopupLackGoldCash.ShowCash();
+    }
+
+    [Exhibit]
+    static void NotAvailable(Stage stage)
+    {
+        stage.LoadTables();
+        Assets.Instantiate(UnavailablePanel.Path, UiRoot.Current);
+    }
+
+    [Exhibit]
+    static void Message(Stage stage)
+    {
+        stage.LoadTables();
+        var popup = UIPanelQzPopupNewScript.Open();
+        popup.StartQzPopupNewScriptOneBtn("OK", "The connection was lost. The game will return to the title screen.\n(code 6)");
+        stage.Step();
+        stage.Shot("one");
+        popup.StartQzPopupNewScriptFacebook("Continue", "Cancel", "This account already has a town. Continue with it?", "Marmalade", 14);
+        stage.Step();
+        stage.Shot("friend");
+        popup.StartQzPopupNewScriptTwoBtn("Sign out", "Cancel", "Do you really want to sign out?");
+stage.Step();
+stage.Shot("two");
+    }
+
+    [Exhibit]
+    static void Localized(Stage stage)
+    {
+        stage.LoadTables();
+        var popup = UIPanelQzPopupScript.Open();
+        popup.PopupUserInfoPhotoDel();
+        stage.Step();
+        stage.Shot("photo");
+        popup.PopupWareVolume("");
+stage.Step();
+stage.Shot("warehouse");
+    }
+
+    [Exhibit]
+    static void Three(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree)
+            .StartPopupBtnThree("Two towns", "There is a town on this computer and another in your account. Which do you want to keep?", "This one", "The other");
+        stage.Wait(0.5f);
+    }
+
+    [Exhibit]
+    static void Confirmation(Stage stage)
+    {
+        stage.LoadTables();
+        UIPopup.Open().QuickProductPopup(QUICK_STATE.QUICK_STATE_PRODUCT);
+        stage.Wait(0.5f);
+    }
+
+    [Exhibit]
+    static void OneButton(Stage stage)
+    {
+        stage.LoadTables();
+        UIPopupOne.Open().PopSocAlert("Three of your goods were sold!", "Visit your stall to collect the gold.", null);
+    }
+
+    [Exhibit]
+    static void WithPicture(Stage stage)
+    {
+        stage.LoadTables();
+        var popup = UiManager.Instance.Open<UIPanelQzSpritePopupScript>(e_UiPanel.QzSpritePopup);
+        popup.StartQzSpritePopupByTexture("", "Remove this neighbour from your friends?", "Marmalade", "cat_1002", null);
+        popup.ShowVisitDate("Last visit: 3 days ago");
+    }
+
+    [Exhibit]
+    static void WithCat(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<UIPopupConfirmWithCat>(e_UiPanel.PopupConfirmWithCat).StartUIPopupConfirmWithCat("Put all decorations into storage?", 0);
+        stage.Wait(0.5f);
+    }
+
+    [Exhibit]
+    static void Quit(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<UIPopupGamePlayEndScript>(e_UiPanel.PopupGamePlayEnd).DoduzPlayEndPopup();
+        stage.Wait(0.5f);
+    }
+
+    [Exhibit]
+    static void ServerWait(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<UIPanelServerProgress>(e_UiPanel.ServerProgress).StartUIPanelServerProgress();
+    }
+
+    [Exhibit]
+    static void ToastAndFloatingTexts(Stage stage)
+    {
+        stage.LoadTables();
+        var ui = UiManager.Instance;
+        var emoticon = ui.AddFieldHud<QzEmoticon>(e_FieldBalloonGroup.EmotionHUD, QzEmoticon.Path);
+emoticon.StartQzEmoticon(new Node { Layer = Layers.UI, Position = new(0, -0.8f, 0) }, "icon_heart");
+stage.Wait(2.1f);
+        GameAlertManager.Toast("Your player code was copied.");
+        ui.UiDungeontHud(new(-0.8f, 0.5f, 0), "Warehouse full!", Color.White, Theme.Ink, 10);
+        stage.Wait(0.3f);
+        ui.UiHudTextFieldDrop(new Node { Position = new(0.8f, 0.5f, 0) }, e_RewardType.Gold, "120", true, 1);
+        stage.Wait(0.3f);
+stage.Shot("rising");
+    }
+}

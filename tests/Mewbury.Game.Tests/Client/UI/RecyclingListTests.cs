@@ -1,0 +1,115 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class RecyclingListTests : IDisposable
+{
+    const int Entries = 50;
+
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(nameof(VqScroll))]
+    [InlineData(nameof(NumberList))]
+    [InlineData(nameof(UIVariableWrapContent))]
+    public void A_long_list_recycles_its_rows_and_springs_back_at_both_ends(string kind)
+    {
+        var view = Show(kind, Entries).GetInParents<ScrollView>()!;
+        int rows = view.Node.AllInChildren<NumberRow>(includeInactive: true).Count;
+        Assert.InRange(rows, 5, 12);
+
+        Swipe(times: 30, by: 400);
+        Assert.Equal(0, Gap(view, Entries - 1, Pivot.Bottom), tolerance: 30);
+        Swipe(times: 30, by: -400);
+        Assert.Equal(0, Gap(view, 0, Pivot.Top), tolerance: 30);
+        Assert.Equal(rows, view.Node.AllInChildren<NumberRow>(includeInactive: true).Count);
+    }
+
+    [Theory]
+    [InlineData(nameof(VqScroll), 3)]
+    [InlineData(nameof(VqScroll), 0)]
+    [InlineData(nameof(NumberList), 1)]
+    [InlineData(nameof(NumberList), 0)]
+    public void Rows_without_an_entry_are_hidden(string kind, int count) =>
+        Assert.Equal(Enumerable.Range(0, count), Show(kind, count).AllInChildren<NumberRow>().Select(row => row.Number));
+
+    [Fact]
+    public void Scrolling_to_an_entry_brings_it_to_the_start()
+    {
+        var list = Show(nameof(NumberList), Entries);
+        list.Require<NumberList>().AutoScroll(23);
+        stage.Wait(1);
+        Assert.Equal(0, Gap(list.GetInParents<ScrollView>()!, 23, Pivot.Top), tolerance: 30);
+    }
+
+    /// <summary>How far an entry's edge is from the same edge of the view, in units.</summary>
+    static float Gap(ScrollView view, int entry, Pivot edge)
+    {
+        var row = view.Node.AllInChildren<NumberRow>().Single(row => row.Number == entry);
+        return (row.Node.Require<Widget>().WorldArea.PointAt(edge).Y - view.Panel.WorldClipArea.PointAt(edge).Y) / UiRoot.WorldPerUnit;
+    }
+
+    static Piece Row(int place) => Kit.Box(400, 100).With(out NumberRow _).With(out Measured _);
+
+    void Swipe(int times, float by)
+    {
+        for (int i = 0; i < times; i++)
+            stage.Drag(Display.Size / 2 - new Vector2(0, by / 2), Display.Size / 2 + new Vector2(0, by / 2));
+        stage.Wait(3);
+    }
+
+    Node Show(string kind, int count)
+    {
+        Node list = kind switch
+        {
+            nameof(VqScroll) => RecyclingList.Replacing<VqScroll>(Kit.VerticalList(600, Row)),
+            nameof(NumberList) => Kit.VerticalList<NumberList>(600, Row),
+            _ => Kit.VerticalList<UIVariableWrapContent>(600, Row, count: 10),
+        };
+        Kit.Screen(list).Node.SetParent(UiRoot.Current);
+        if (list.Get<VqScroll>() is { } own)
+        {
+            own.onInitializeItem = Fill;
+            own.ShowEntries(count);
+        }
+        else if (list.Get<NumberList>() is { } generic)
+        {
+            generic.gDatas = [.. Enumerable.Range(0, count)];
+            generic.UpdateBasicWrapContent();
+        }
+        else if (list.Get<UIVariableWrapContent>() is { } variable)
+            (variable.itemList, variable.Fill) = ([.. Enumerable.Range(0, count).Select(_ => new Entry())], Fill);
+        stage.Wait(0.5f);
+        return list;
+
+        static void Fill(Node row, int wrapIndex, int realIndex)
+        {
+            row.Require<NumberRow>().Set(-realIndex);
+            if (row.Parent!.Get<UIVariableWrapContent>() is not null)
+                row.Require<Widget>().Height = 80 + 40 * (-realIndex % 3);
+        }
+    }
+
+    sealed class NumberList : BasicInfinityScroll<NumberRow, int>;
+
+    sealed class NumberRow : BasicInfinityScrollItem<int>
+    {
+        public int Number { get; private set; }
+
+        public override void Set(int data) => Number = data;
+    }
+
+    sealed class Measured : VariableWrapObject
+    {
+        public override int GetWidth() => (int)Node.Require<Widget>().Width;
+
+        public override int GetHeight() => (int)Node.Require<Widget>().Height;
+    }
+
+    sealed class Entry : c_VariableWrapData
+    {
+        public override int ItemIndex { get; set; }
+    }
+}

@@ -1,0 +1,86 @@
+using Mewbury.Client.Adventure;
+using Mewbury.Client.Data;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using static Mewbury.Tests.Client.UI.Samples;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class RewardPanelTests : TableStage
+{
+    readonly UIPanelDGRewardScriptV2 panel = UIPanelDGRewardScriptV2.Open();
+
+    List<DGRewardItemInfo> ShownCells => panel.Node.AllInChildren<DGRewardItemInfo>();
+
+    static int Stock(Good good) => GameDataManager.Instance.MaterialInvenDataByIndex(good.Index).material_Inven_Count;
+
+    [Fact]
+    public void It_cannot_be_left_during_the_reveal_and_calls_back_once()
+    {
+        int closes = 0;
+        panel.StartQuestLineReward(Some(Goods.Bread, 3), () => closes++);
+        panel.AndroidBackBtnClick();
+        panel.BackGroundClick();
+        Assert.Equal([e_UiPanel.DGReward], stage.OpenScreens);
+        stage.Wait(1);
+        panel.AndroidBackBtnClick();
+        panel.AndroidBackBtnClick();
+        Assert.Equal((1, 3), (closes, Stock(Goods.Bread)));
+    }
+
+    [Fact]
+    public void Every_mini_game_reward_is_added_once_and_six_are_shown()
+    {
+        Good[] goods = [.. Goods.All.Take(7)];
+        panel.StartMiniGameStepReward([.. goods.Select(good => Some(good, 2))]);
+        stage.Wait(3);
+        Assert.Equal(6, ShownCells.Count);
+        Assert.All(goods, good => Assert.Equal(2, Stock(good)));
+    }
+
+    [Fact]
+    public void A_choice_shows_only_the_offered_cells_and_no_offer_closes_it()
+    {
+        panel.StartUIPanelSelectiveHeroReward(Offer(Cat(0, 1), Cat(1, 1), Cat(2, 1)), 0);
+        panel.StartUIPanelSelectiveHeroReward(Offer(Cat(3, 2), Cat(4, 2)), 0);
+        Assert.Equal(2, ShownCells.Count);
+        panel.SelectiveRewardOneBtnClick();
+        Assert.NotEmpty(stage.OpenScreens);
+        panel.StartUIPanelEventEndReward(new(), 0);
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
+    public void Stage_rates_multiply_the_rewards_and_the_first_stays_first()
+    {
+        panel.StartUIPanelDGReward(1, new s_UserDungeonStageData
+        {
+            rewardItemList = [Some(Goods.Log, 100), new(e_RewardType.Exp, 0, 25), Cat(0, 1)],
+            rewardRateList = ["3", "1.5", "4"],
+            event_hero_buff_count = 2,
+        });
+        Assert.Equal(302, panel.itemDataList[0].reward_amount);
+        Assert.Equal([4, 38], panel.itemDataList.Skip(1).Select(reward => reward.reward_amount).Order());
+    }
+
+    [Fact]
+    public void A_stage_box_is_claimed_once_and_waits_for_the_gate()
+    {
+        StateManager.Instance.activeRealServer = false;
+        Mewbury.Client.Net.DBSendManager.Instance.isNetworkError = true;
+        panel.StartUIPanelDGReward(1, new s_UserDungeonStageData { rewardItemList = [Some(Goods.Log, 1)], rewardRateList = ["1"] });
+        panel.BackGroundClick();
+        Assert.True(panel.bottomBtn.Interactable);
+
+        panel.GetRewardAndExit();
+        panel.BackGroundClick();
+        Assert.False(panel.bottomBtn.Interactable);
+
+        Ui.UITouchLockState = DungeonManager.Instance.rewardBoxServerCallback = true;
+        stage.Wait(1);
+        Assert.NotEmpty(stage.OpenScreens);
+        Ui.UITouchLockState = false;
+        stage.Step(2);
+        Assert.Empty(stage.OpenScreens);
+    }
+}

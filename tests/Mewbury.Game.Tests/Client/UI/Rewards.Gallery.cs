@@ -1,0 +1,41 @@
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using static Mewbury.Tests.Client.UI.Samples;
+
+namespace Mewbury.Tests.Client.UI;
+
+static class RewardsGallery
+{
+    [Exhibit]
+    static void Panel(Stage stage)
+    {
+        stage.LoadTables();
+        var panel = UIPanelDGRewardScriptV2.Open();
+        panel.StartUIPanelHeroCollectReward(Cat(1, grade: 3));
+        stage.Wait(1.5f);
+        stage.Shot("cat");
+        panel.StartLevelUpContentReward(Samples.Rewards(5));
+        stage.Wait(3);
+        stage.Shot("five");
+        panel.StartLevelUpContentReward(Samples.Rewards(3));
+        stage.Wait(2);
+        stage.Press(panel.Node.AllInChildren<QzItemInfoScript>()[2]);
+stage.Shot("tooltip");
+    }
+
+    [Exhibit]
+    static void Choice(Stage stage)
+    {
+        stage.LoadTables();
+        var offer = Offer([.. new[] { Buildings.BirdBath, Buildings.Swing, Buildings.DuckPond }.Select(building => new Mewbury.Client.Data.s_RewardItemData(e_RewardType.Building, building.Index, 1))]);
+        UIPanelDGRewardScriptV2.Open().StartUIPanelEventEndReward(offer, 2);
+        stage.Wait(1);
+    }
+
+    [Exhibit]
+    static void Small(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward).ShowRewardPop(e_RewardType.Mater, Goods.Honey.Index, 3, false, e_UiPanel.Main, 1, true);
+    }
+}

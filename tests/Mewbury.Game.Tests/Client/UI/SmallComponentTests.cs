@@ -1,0 +1,88 @@
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class SmallComponentTests : TableStage
+{
+    [Theory]
+    [InlineData("https://example.org/news", 1)]
+    [InlineData("mailto:cat@example.org", 0)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void A_label_opens_only_web_links(string link, int opened)
+    {
+        var links = new RecordedLinks();
+        stage.World.Provide<ILinkOpener>(links);
+        var label = Kit.Text($"[url={link}]Read all about it[/url]").With(out HitArea _).With(out UILabelHyperlink _);
+        label.Node.SetParent(UiRoot.Current);
+        stage.Tap(label);
+        Assert.Equal(opened, links.Opened.Count);
+    }
+
+    [Fact]
+    public void The_tooltip_leads_only_to_materials_and_keeps_quiet_about_a_coupon_not_held()
+    {
+        var icon = UIPopupOne.Open().ContLabel.Node;
+        Ui.UiItemInfoTooltip(icon, Goods.Bread.Index, true, e_UITooltipType.ACQUISITION, true);
+        Assert.True(stage.Sees("Take me there"));
+        Ui.UiItemInfoTooltip(icon, 1, true, e_UITooltipType.FIELD_CHARACTER, false);
+        Assert.True(Ui.IsItemTooltipShown);
+        Assert.False(stage.Sees("Take me there"));
+        Ui.UiItemInfoTooltip(icon, 1, true, e_UITooltipType.COUPON, false);
+        Assert.False(Ui.IsItemTooltipShown);
+    }
+
+    [Theory]
+    [InlineData(5f, 0.5f, 7f, "+12")]
+    [InlineData(5f, 0.5f, -5f, "-5")]
+    [InlineData(5f, 1.5f, 2.5f, "+2")]
+    [InlineData(3.5f, 0.5f, 0f, "+4")]
+    public void Floating_numbers_close_together_add_up(float first, float pause, float second, string shown)
+    {
+        var text = Ui.GetTextHudObj().Require<QzHudTextScript>();
+        text.Add(first, Color.White, 0);
+        stage.Wait(pause);
+        text.Add(second, Color.White, 0);
+        Assert.Equal(shown, text.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_new_toast_replaces_the_old_one_and_gets_its_full_time()
+    {
+        GameAlertManager.Toast("First");
+        stage.Wait(1);
+        GameAlertManager.Toast("Second");
+        stage.Wait(1);
+        var toast = Assert.Single(Node.Everywhere<GameAlertPrefab>()).Node.Require<Panel>();
+        Assert.Equal((true, 1f), (stage.Sees("Second"), toast.Alpha));
+        stage.Wait(1);
+        Assert.Equal(0, toast.Alpha);
+    }
+
+    [Fact]
+    public void A_held_flight_waits_however_long_and_then_calls_back_in_order()
+    {
+        var calls = new List<string>();
+        var flight = FieldDropItemPrefab.FlyToCounter(UiRoot.Current, Samples.Gold(120));
+        flight.fieldDropItemDelay = true;
+        flight.ItemBezierCurveStartCallBack = _ => calls.Add("start");
+        flight.ItemBezierCurveSingleEndCallBack = _ => calls.Add("single");
+        flight.ItemBezierCurveAllEndCallBack = _ => calls.Add("all");
+        stage.Wait(6);
+        Assert.Empty(calls);
+        flight.fieldDropItemDelay = false;
+        stage.Until(() => !flight.Exists(), "the gold has arrived", 3);
+        Assert.Equal(["start", "single", "all"], calls);
+    }
+
+    [Theory]
+    [InlineData(true, -35)]
+    [InlineData(false, 0)]
+    public void A_row_centres_itself_or_its_first_widget(bool centreRow, float firstX)
+    {
+        var first = Kit.Box(100, 40);
+        QzDorvLabelPositionScript.Of(10, first, Kit.Box(60, 40)).SetChildCenterPosition(centreRow);
+        Assert.Equal(firstX, first.Node.Position.X);
+    }
+}
