@@ -2,7 +2,7 @@ using Mewbury.Client.Data;
 using Mewbury.Client.Shop;
 using Mewbury.Client.UI;
 using Mewbury.Content;
-using static Mewbury.Tests.Client.UI.Samples;
+using static Mewbury.Driver.Samples;
 
 namespace Mewbury.Tests.Client.UI;
 

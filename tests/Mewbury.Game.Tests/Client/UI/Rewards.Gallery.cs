@@ -1,6 +1,6 @@
 using Mewbury.Client.UI;
 using Mewbury.Content;
-using static Mewbury.Tests.Client.UI.Samples;
+using static Mewbury.Driver.Samples;
 
 namespace Mewbury.Tests.Client.UI;
 

@@ -1,10 +1,10 @@
 using Mewbury.Client.Data;
 using Mewbury.Content;
 
-namespace Mewbury.Tests.Client.UI;
+namespace Mewbury.Driver;
 
 /// <summary>Believable costs and rewards for the shared popups.</summary>
-static class Samples
+public static class Samples
 {
     public static s_NeedItemData Need(Good good, int count) => new() { index = good.Index, value = count, needCash = good.Gems * count };
 
