@@ -11,5 +11,5 @@ public partial class WareInfo
     public void WareInsertItem() { }
 
     [Template(PanelNames.Folder + "WareInfo")]
-    public Node PendingLayout() => Screen(iconPos = Spot("Icon").Edge(Pivot.Right, -120, 0));
+    public Node Layout() => Screen(iconPos = Spot("Icon").Edge(Pivot.Right, -120, 0));
 }

@@ -12,7 +12,12 @@ public partial class Stage
         get
         {
             Attend();
-            return [.. UiManager.Instance.uiPanelActiveList.Select(panel => panel.Require<QzUIPanelDepthScript>().PanelType)];
+            return
+            [
+                .. UiManager.Instance.uiPanelActiveList.Select(panel =>
+                    panel.Require<QzUIPanelDepthScript>().PanelType
+                ),
+            ];
         }
     }
 
@@ -22,7 +27,10 @@ public partial class Stage
         Attend();
         Game.Configure(Game.Settings);
         string bundle = LocalizationManager.Instance.GetJsonLanguageBundleName();
-        QzAssetBundleManager.Instance.Install(bundle, TableBundle.Unpack(new ContentLibrary(Time).Find("Bundle/" + bundle)!));
+        QzAssetBundleManager.Instance.Install(
+            bundle,
+            TableBundle.Unpack(new ContentLibrary(Time).Find("Bundle/" + bundle)!)
+        );
         foreach (string art in ContentLibrary.ArtBundles)
             QzAssetBundleManager.Instance.Install(art);
         var loader = LocalJsonCallManager.Instance;

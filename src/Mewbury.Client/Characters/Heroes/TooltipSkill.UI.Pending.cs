@@ -17,5 +17,5 @@ public partial class TooltipSkill : Component
     ) { }
 
     [Template(PanelNames.Folder + "ToolTipSkill"), Template(PanelNames.Folder + "ToolTipSkill_Dungeon")]
-    public Node PendingLayout() => Spot();
+    public Node Layout() => Spot();
 }

@@ -3,5 +3,5 @@ namespace Mewbury.Client.Production;
 public partial class UIProductDrag : Component
 {
     [Template(PanelNames.Folder + "UIProductDrag")]
-    public Node PendingLayout() => Spot();
+    public Node Layout() => Spot();
 }

@@ -3,5 +3,5 @@ namespace Mewbury.Client.Production;
 public partial class UIProductV2Drag : Component
 {
     [Template(PanelNames.Folder + "UIProductV2Drag")]
-    public Node PendingLayout() => Spot();
+    public Node Layout() => Spot();
 }

@@ -44,4 +44,13 @@ public partial class UIMain
     public void SetCash() { }
 
     public void BuildTweenAction() { }
+
+    [Template(PanelNames.Folder + "UIPanelMain")]
+    Node Layout() =>
+        Screen(
+            goldGObj = Spot("Gold", Spot("Sprite_Gold")).At(400, 480),
+            cashGObj = Spot("Ruby", Spot("Sprite_Cash")).At(700, 480),
+            levelBarGObj = Spot("Exp").At(-800, 480),
+            mailboxGObj = Spot("mailbox", postNewTag = Spot()).At(850, 0)
+        );
 }

@@ -7,7 +7,8 @@ public static class PopupKit
     private const float FrameHeight = 136;
 
     /// <summary>A popup of a fixed size. Its items stand <c>At</c> their distance from the window's centre.</summary>
-    public static Dialog FixedPopup(Caption title, float width, float height, Action? onClose, params Piece[] items) => Popup(title, width, onClose, [Box(0, height - FrameHeight), .. items]);
+    public static Dialog FixedPopup(Caption title, float width, float height, Action? onClose, params Piece[] items) =>
+        Popup(title, width, onClose, [Box(0, height - FrameHeight), .. items]);
 
     /// <summary>For a message that needs no title.</summary>
     public static Dialog WithPawForTitle(this Dialog dialog)

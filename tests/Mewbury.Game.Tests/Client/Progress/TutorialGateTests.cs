@@ -27,11 +27,29 @@ public sealed class TutorialGateTests : IDisposable
     [InlineData("ActiveReposition", 0, 0, "anything", true, true)]
     [InlineData("BuildOk", 4, 0, "BuildOk", true, false)]
     [InlineData("BuildOk", 4, 0, "BuildOk", false, true)]
-    public void A_row_lets_only_its_own_action_pass(string awaited, int kind, int finger, string key, bool withUnit, bool passes)
+    public void A_row_lets_only_its_own_action_pass(
+        string awaited,
+        int kind,
+        int finger,
+        string key,
+        bool withUnit,
+        bool passes
+    )
     {
         Tutorial.tutorialState = true;
-        Tutorial.tutorialData = new() { value = awaited, kind = kind, finger_type = finger, finger_position_index = Bakery };
-        var idleBakery = new FieldUnit { unit_DB = new() { unit_index = Bakery }, pos_x = 3, pos_z = 4 };
+        Tutorial.tutorialData = new()
+        {
+            value = awaited,
+            kind = kind,
+            finger_type = finger,
+            finger_position_index = Bakery,
+        };
+        var idleBakery = new FieldUnit
+        {
+            _unit_DB = new() { unit_index = Bakery },
+            pos_x = 3,
+            pos_z = 4,
+        };
         Assert.Equal(passes, Tutorial.TutorialPassByValue(key, withUnit ? idleBakery : null));
     }
 
@@ -51,7 +69,12 @@ public sealed class TutorialGateTests : IDisposable
     [InlineData("Later", false)]
     public void A_row_is_passed_once_the_tutorial_has_reached_it(string value, bool passed)
     {
-        Tutorial.tutorialAllData = [new() { index = 1, value = "First" }, new() { index = 2, value = "Current" }, new() { index = 3, value = "Later" }];
+        Tutorial.tutorialAllData =
+        [
+            new() { index = 1, value = "First" },
+            new() { index = 2, value = "Current" },
+            new() { index = 3, value = "Later" },
+        ];
         Tutorial.tutorialData = Tutorial.tutorialAllData[1];
         Assert.Equal(passed, Tutorial.IsPassTutorialByValueDirect(value));
     }

@@ -4,7 +4,8 @@ namespace Mewbury.Tests.Client.UI;
 
 public sealed class PanelManagerTests : TableStage
 {
-    static QzUIPanelDepthScript Open(e_UiPanel panel) => Ui.GetUIPanelGameObjectActive(panel).Require<QzUIPanelDepthScript>();
+    static QzUIPanelDepthScript Open(e_UiPanel panel) =>
+        Ui.GetUIPanelGameObjectActive(panel).Require<QzUIPanelDepthScript>();
 
     [Fact]
     public void Screens_stack_in_steps_and_a_reopened_one_goes_to_the_top()
@@ -86,12 +87,14 @@ public sealed class PanelManagerTests : TableStage
     {
         new Node { Tag = Camera.MainTag }.Add<Camera>();
         var template = new Template("Balloon", () => Kit.Icon(Skin.Disc).With(out FollowTarget _));
-        var balloons = new[] { 30, 10, 20 }.Select(distance =>
-        {
-            var balloon = Ui.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, template);
-            balloon.Require<FollowTarget>().Target = new Node { Position = new(0, 0, distance) };
-            return balloon.Require<Sprite>();
-        }).ToList();
+        var balloons = new[] { 30, 10, 20 }
+            .Select(distance =>
+            {
+                var balloon = Ui.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, template);
+                balloon.Require<FollowTarget>().Target = new Node { Position = new(0, 0, distance) };
+                return balloon.Require<Sprite>();
+            })
+            .ToList();
         stage.Step(2);
         Assert.Equal([101, 141, 121], balloons.Select(balloon => balloon.Depth));
     }

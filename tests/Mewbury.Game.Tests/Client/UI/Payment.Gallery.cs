@@ -13,7 +13,16 @@ static class PaymentGallery
     {
         stage.LoadTables();
         var popup = UIPanelQzCashPopupScript.Open();
-        Show(stage, "materials", () => popup.StartCashPopupMaterials([Need(Goods.Plank, 4), Need(Goods.Brick, 12), Need(Goods.Glass, 2), NeedGold(1500)], 86, null));
+        Show(
+            stage,
+            "materials",
+            () =>
+                popup.StartCashPopupMaterials(
+                    [Need(Goods.Plank, 4), Need(Goods.Brick, 12), Need(Goods.Glass, 2), NeedGold(1500)],
+                    86,
+                    null
+                )
+        );
         Show(stage, "fog", () => popup.StartFogAreaPopupMaterials([Need(Goods.Log, 6), NeedGold(800)], 14, null));
         Show(stage, "slot", () => popup.StartCashPopupSlotOpen(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, "1", 0, 10, 3));
         Show(stage, "sale", () => popup.StartCashPopupSellMtrlCancel(1, Goods.Bread.Index, 5, null));
@@ -27,18 +36,38 @@ static class PaymentGallery
         stage.LoadTables();
         var popup = UIPanelQzMaterialCashPopup.Open();
         Show(stage, "friendship", () => popup.StartSocialpointCashPopup(120, null, ""));
-        Show(stage, "season", () => popup.StartSeasonShopPopup(new s_SeasonShopData { _index = 1, _price = Some(Goods.Honey, 5) }, new SeasonShopItem()));
-        Show(stage, "missing", () => popup.StartMaterialCashPopup([Need(Goods.Flour, 2), Need(Goods.Egg, 1)], 0, 1, false));
+        Show(
+            stage,
+            "season",
+            () =>
+                popup.StartSeasonShopPopup(
+                    new s_SeasonShopData { _index = 1, _price = Some(Goods.Honey, 5) },
+                    new SeasonShopItem()
+                )
+        );
+        Show(
+            stage,
+            "missing",
+            () => popup.StartMaterialCashPopup([Need(Goods.Flour, 2), Need(Goods.Egg, 1)], 0, 1, false)
+        );
         stage.Tap(popup.Node.GetInChildren<QzItemInfoScript>()!);
-stage.Shot("tooltip");
+        stage.Shot("tooltip");
     }
 
     [Exhibit]
     static void TwoButtons(Stage stage)
     {
         stage.LoadTables();
-        UiManager.Instance.Open<UIPanelQzCashPopupTwo>(e_UiPanel.QzCashTwo)
-            .StartUIPanelQzCashPopupTwo("Out of time", "Your cats are so close to the treasure. Keep going?", 10, "Continue", "Give up", true);
+        UiManager
+            .Instance.Open<UIPanelQzCashPopupTwo>(e_UiPanel.QzCashTwo)
+            .StartUIPanelQzCashPopupTwo(
+                "Out of time",
+                "Your cats are so close to the treasure. Keep going?",
+                10,
+                "Continue",
+                "Give up",
+                true
+            );
     }
 
     static void Show(Stage stage, string name, Action start)

@@ -23,15 +23,24 @@ static class PopupsGallery
     {
         stage.LoadTables();
         var popup = UIPanelQzPopupNewScript.Open();
-        popup.StartQzPopupNewScriptOneBtn("OK", "The connection was lost. The game will return to the title screen.\n(code 6)");
+        popup.StartQzPopupNewScriptOneBtn(
+            "OK",
+            "The connection was lost. The game will return to the title screen.\n(code 6)"
+        );
         stage.Step();
         stage.Shot("one");
-        popup.StartQzPopupNewScriptFacebook("Continue", "Cancel", "This account already has a town. Continue with it?", "Marmalade", 14);
+        popup.StartQzPopupNewScriptFacebook(
+            "Continue",
+            "Cancel",
+            "This account already has a town. Continue with it?",
+            "Marmalade",
+            14
+        );
         stage.Step();
         stage.Shot("friend");
         popup.StartQzPopupNewScriptTwoBtn("Sign out", "Cancel", "Do you really want to sign out?");
-stage.Step();
-stage.Shot("two");
+        stage.Step();
+        stage.Shot("two");
     }
 
     [Exhibit]
@@ -43,16 +52,22 @@ stage.Shot("two");
         stage.Step();
         stage.Shot("photo");
         popup.PopupWareVolume("");
-stage.Step();
-stage.Shot("warehouse");
+        stage.Step();
+        stage.Shot("warehouse");
     }
 
     [Exhibit]
     static void Three(Stage stage)
     {
         stage.LoadTables();
-        UiManager.Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree)
-            .StartPopupBtnThree("Two towns", "There is a town on this computer and another in your account. Which do you want to keep?", "This one", "The other");
+        UiManager
+            .Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree)
+            .StartPopupBtnThree(
+                "Two towns",
+                "There is a town on this computer and another in your account. Which do you want to keep?",
+                "This one",
+                "The other"
+            );
         stage.Wait(0.5f);
     }
 
@@ -76,7 +91,13 @@ stage.Shot("warehouse");
     {
         stage.LoadTables();
         var popup = UiManager.Instance.Open<UIPanelQzSpritePopupScript>(e_UiPanel.QzSpritePopup);
-        popup.StartQzSpritePopupByTexture("", "Remove this neighbour from your friends?", "Marmalade", "cat_1002", null);
+        popup.StartQzSpritePopupByTexture(
+            "",
+            "Remove this neighbour from your friends?",
+            "Marmalade",
+            "cat_1002",
+            null
+        );
         popup.ShowVisitDate("Last visit: 3 days ago");
     }
 
@@ -84,7 +105,9 @@ stage.Shot("warehouse");
     static void WithCat(Stage stage)
     {
         stage.LoadTables();
-        UiManager.Instance.Open<UIPopupConfirmWithCat>(e_UiPanel.PopupConfirmWithCat).StartUIPopupConfirmWithCat("Put all decorations into storage?", 0);
+        UiManager
+            .Instance.Open<UIPopupConfirmWithCat>(e_UiPanel.PopupConfirmWithCat)
+            .StartUIPopupConfirmWithCat("Put all decorations into storage?", 0);
         stage.Wait(0.5f);
     }
 
@@ -109,13 +132,13 @@ stage.Shot("warehouse");
         stage.LoadTables();
         var ui = UiManager.Instance;
         var emoticon = ui.AddFieldHud<QzEmoticon>(e_FieldBalloonGroup.EmotionHUD, QzEmoticon.Path);
-emoticon.StartQzEmoticon(new Node { Layer = Layers.UI, Position = new(0, -0.8f, 0) }, "icon_heart");
-stage.Wait(2.1f);
+        emoticon.StartQzEmoticon(new Node { Layer = Layers.UI, Position = new(0, -0.8f, 0) }, "icon_heart");
+        stage.Wait(2.1f);
         GameAlertManager.Toast("Your player code was copied.");
         ui.UiDungeontHud(new(-0.8f, 0.5f, 0), "Warehouse full!", Color.White, Theme.Ink, 10);
         stage.Wait(0.3f);
         ui.UiHudTextFieldDrop(new Node { Position = new(0.8f, 0.5f, 0) }, e_RewardType.Gold, "120", true, 1);
         stage.Wait(0.3f);
-stage.Shot("rising");
+        stage.Shot("rising");
     }
 }

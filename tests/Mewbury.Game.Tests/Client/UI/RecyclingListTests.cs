@@ -33,7 +33,10 @@ public sealed class RecyclingListTests : IDisposable
     [InlineData(nameof(NumberList), 1)]
     [InlineData(nameof(NumberList), 0)]
     public void Rows_without_an_entry_are_hidden(string kind, int count) =>
-        Assert.Equal(Enumerable.Range(0, count), Show(kind, count).AllInChildren<NumberRow>().Select(row => row.Number));
+        Assert.Equal(
+            Enumerable.Range(0, count),
+            Show(kind, count).AllInChildren<NumberRow>().Select(row => row.Number)
+        );
 
     [Fact]
     public void Scrolling_to_an_entry_brings_it_to_the_start()
@@ -48,7 +51,8 @@ public sealed class RecyclingListTests : IDisposable
     static float Gap(ScrollView view, int entry, Pivot edge)
     {
         var row = view.Node.AllInChildren<NumberRow>().Single(row => row.Number == entry);
-        return (row.Node.Require<Widget>().WorldArea.PointAt(edge).Y - view.Panel.WorldClipArea.PointAt(edge).Y) / UiRoot.WorldPerUnit;
+        return (row.Node.Require<Widget>().WorldArea.PointAt(edge).Y - view.Panel.WorldClipArea.PointAt(edge).Y)
+            / UiRoot.WorldPerUnit;
     }
 
     static Piece Row(int place) => Kit.Box(400, 100).With(out NumberRow _).With(out Measured _);

@@ -8,7 +8,9 @@ namespace Mewbury.Tests.Client.UI;
 
 public sealed class RewardPanelTests : TableStage
 {
-    readonly UIPanelDGRewardScriptV2 panel = UIPanelDGRewardScriptV2.Open();
+    readonly UIPanelDGRewardScriptV2 panel;
+
+    public RewardPanelTests() => panel = UIPanelDGRewardScriptV2.Open();
 
     List<DGRewardItemInfo> ShownCells => panel.Node.AllInChildren<DGRewardItemInfo>();
 
@@ -53,12 +55,15 @@ public sealed class RewardPanelTests : TableStage
     [Fact]
     public void Stage_rates_multiply_the_rewards_and_the_first_stays_first()
     {
-        panel.StartUIPanelDGReward(1, new s_UserDungeonStageData
-        {
-            rewardItemList = [Some(Goods.Log, 100), new(e_RewardType.Exp, 0, 25), Cat(0, 1)],
-            rewardRateList = ["3", "1.5", "4"],
-            event_hero_buff_count = 2,
-        });
+        panel.StartUIPanelDGReward(
+            1,
+            new s_UserDungeonStageData
+            {
+                rewardItemList = [Some(Goods.Log, 100), new(e_RewardType.Exp, 0, 25), Cat(0, 1)],
+                rewardRateList = ["3", "1.5", "4"],
+                event_hero_buff_count = 2,
+            }
+        );
         Assert.Equal(302, panel.itemDataList[0].reward_amount);
         Assert.Equal([4, 38], panel.itemDataList.Skip(1).Select(reward => reward.reward_amount).Order());
     }
@@ -68,7 +73,10 @@ public sealed class RewardPanelTests : TableStage
     {
         StateManager.Instance.activeRealServer = false;
         Mewbury.Client.Net.DBSendManager.Instance.isNetworkError = true;
-        panel.StartUIPanelDGReward(1, new s_UserDungeonStageData { rewardItemList = [Some(Goods.Log, 1)], rewardRateList = ["1"] });
+        panel.StartUIPanelDGReward(
+            1,
+            new s_UserDungeonStageData { rewardItemList = [Some(Goods.Log, 1)], rewardRateList = ["1"] }
+        );
         panel.BackGroundClick();
         Assert.True(panel.bottomBtn.Interactable);
 

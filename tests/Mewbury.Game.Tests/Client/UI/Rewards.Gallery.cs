@@ -20,14 +20,18 @@ static class RewardsGallery
         panel.StartLevelUpContentReward(Samples.Rewards(3));
         stage.Wait(2);
         stage.Press(panel.Node.AllInChildren<QzItemInfoScript>()[2]);
-stage.Shot("tooltip");
+        stage.Shot("tooltip");
     }
 
     [Exhibit]
     static void Choice(Stage stage)
     {
         stage.LoadTables();
-        var offer = Offer([.. new[] { Buildings.BirdBath, Buildings.Swing, Buildings.DuckPond }.Select(building => new Mewbury.Client.Data.s_RewardItemData(e_RewardType.Building, building.Index, 1))]);
+        var offer = Offer([
+            .. new[] { Buildings.BirdBath, Buildings.Swing, Buildings.DuckPond }.Select(
+                building => new Mewbury.Client.Data.s_RewardItemData(e_RewardType.Building, building.Index, 1)
+            ),
+        ]);
         UIPanelDGRewardScriptV2.Open().StartUIPanelEventEndReward(offer, 2);
         stage.Wait(1);
     }
@@ -36,6 +40,8 @@ stage.Shot("tooltip");
     static void Small(Stage stage)
     {
         stage.LoadTables();
-        UiManager.Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward).ShowRewardPop(e_RewardType.Mater, Goods.Honey.Index, 3, false, e_UiPanel.Main, 1, true);
+        UiManager
+            .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
+            .ShowRewardPop(e_RewardType.Mater, Goods.Honey.Index, 3, false, e_UiPanel.Main, 1, true);
     }
 }
