@@ -2,6 +2,11 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
+    protected override string Whereabouts =>
+        Game.IsInTown
+            ? ""
+            : $" (in {Scenes.Current}, at {StateManager.Instance.GetLogin_State()} and {StateManager.Instance.game_Load_Stage})";
+
     /// <summary>Ticks every line of the terms and goes in.</summary>
     public void AgreeToTerms()
     {

@@ -70,7 +70,7 @@ public partial class Stage : IDisposable
         for (var frames = seconds * World.StepsPerSecond; !condition(); frames--)
         {
             if (frames <= 0)
-                throw new JourneyFailure($"Waited {seconds} s in vain until {expectation}.\n{Tree()}");
+                throw new JourneyFailure($"Waited {seconds} s in vain until {expectation}{Whereabouts}.\n{Tree()}");
             Step();
         }
     }
@@ -113,6 +113,9 @@ public partial class Stage : IDisposable
         World.Dispose();
         firstVisit?.Dispose();
     }
+
+    /// <summary>What a failure should add about the state of the game.</summary>
+    protected virtual string Whereabouts => "";
 
     protected void Raise(WorldOptions options)
     {

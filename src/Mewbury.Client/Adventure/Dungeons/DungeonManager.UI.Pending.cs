@@ -2,7 +2,7 @@ namespace Mewbury.Client.Adventure;
 
 public partial class DungeonManager
 {
-    public bool rewardBoxServerCallback;
+    public bool rewardBoxServerCallback = true;
     public bool IsStart_FieldReward;
 
     public s_DungeonStageData GetDungeonStageDataByStageIndex(int stageIndex) => new();

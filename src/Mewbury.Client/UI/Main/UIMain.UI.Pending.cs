@@ -53,4 +53,5 @@ public partial class UIMain
             levelBarGObj = Spot("Exp").At(-800, 480),
             mailboxGObj = Spot("mailbox", postNewTag = Spot()).At(850, 0)
         );
+    Node Layout() => Screen();
 }
