@@ -53,5 +53,4 @@ public partial class UIMain
             levelBarGObj = Spot("Exp").At(-800, 480),
             mailboxGObj = Spot("mailbox", postNewTag = Spot()).At(850, 0)
         );
-    Node Layout() => Screen();
 }
