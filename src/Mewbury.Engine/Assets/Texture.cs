@@ -75,6 +75,14 @@ public sealed class Texture
         return data.ToArray();
     }
 
+    /// <summary>A PNG without an alpha channel.</summary>
+    public byte[] EncodeOpaque()
+    {
+        using var image = SKImage.FromPixelCopy(Format(Width, Height).WithAlphaType(SKAlphaType.Opaque), Pixels);
+        using var data = image.Encode();
+        return data.ToArray();
+    }
+
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     static byte[] PaintInto(byte[] target, int width, int height, Action<SKCanvas> paint)

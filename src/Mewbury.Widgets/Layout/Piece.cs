@@ -18,7 +18,9 @@ public readonly struct Piece
 
     public static implicit operator Piece(Component[] components) => new([.. components.Select(each => each.Node)]);
 
-    internal IEnumerable<Widget> Widgets => (nodes ?? []).Select(Whole);
+    public IReadOnlyList<Node> Nodes => nodes ?? [];
+
+    internal IEnumerable<Widget> Widgets => Nodes.Select(Whole);
 
     /// <summary>The widget at the top of a node's tree. A bare node gets one that takes no room.</summary>
     internal static Widget Whole(Node node)

@@ -139,19 +139,19 @@ public partial class UserDataManager
     public void AddCustomMileage(long value, bool update, bool addValue)
     {
         Apply(ref cur_UserData.customMileage, value, change: !addValue);
-        Refresh(update, main => main.SetCustomMileage());
+        Refresh(update, static _ => { });
     }
 
     public void AddGachaMileage(long value, bool update, bool addValue)
     {
         cur_UserData.gachaMileage = Math.Min(maxGachaMileage, addValue ? GetGachaMileage + value : value);
-        Refresh(update, main => main.SetGachaMileage());
+        Refresh(update, static _ => { });
     }
 
     public void AddMiniGameChip(long value, bool update, bool addValue)
     {
         Apply(ref cur_UserData.miniGameChip, value, change: !addValue);
-        Refresh(update, main => main.SetMiniGameChip());
+        Refresh(update, static _ => { });
     }
 
     public void AddCoupon(eCouponItem item, int amount, bool change = false)
@@ -192,11 +192,8 @@ public partial class UserDataManager
         SpLabelCallBack?.Invoke(GetSocialPoint);
         main.SetSocialPoint();
         main.SetHappyPoint();
-        main.SetCustomMileage();
         CustomMileageLabelCallBack?.Invoke(GetCustomMileage);
-        main.SetGachaMileage();
         GachaMileageLabelCallBack?.Invoke(GetGachaMileage);
-        main.SetMiniGameChip();
         MiniGameChipLabelCallBack?.Invoke(GetMiniGameChip);
     }
 

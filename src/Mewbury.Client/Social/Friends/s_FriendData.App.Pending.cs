@@ -4,6 +4,9 @@ public struct s_FriendData
 {
     public int friendUserId;
     public int friendLevel;
+    public long friendExp;
+    public int friendLikeCount;
+    public int frinedLikeMyAction;
     public string friendNickName = "0";
     public int profileIndex;
     public int togetherFriend = -1;

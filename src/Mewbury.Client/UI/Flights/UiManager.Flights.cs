@@ -63,7 +63,7 @@ public sealed partial class UiManager
             e_RewardType.Mater => GetWareInfo().WareInsertItem,
             e_RewardType.MaxPop or e_RewardType.Pop => main.SetPopulation,
             e_RewardType.HappyPoint => main.SetHappyPoint,
-            e_RewardType.PiggyBankMeat => main.LeftIconSort,
+            e_RewardType.PiggyBankMeat => () => { },
             _ => RefreshEverything,
         };
         refresh();
@@ -97,7 +97,7 @@ public sealed partial class UiManager
     public void PackageDropCurveSingleEnd(s_RewardItemData item)
     {
         var main = GetUiMainScript();
-        if (!main.postNewTag.IsActive)
+        if (!main.postNewTag.IsShown)
             main.SetActiveMailNewTag(true);
         main.mailboxGObj.Bounce(MailboxBounceSeconds);
     }
@@ -141,25 +141,23 @@ public sealed partial class UiManager
         return flight;
     }
 
-    /// <summary>The icon of the population or happiness counter is its third child.</summary>
     internal Node? FlightAnchor(e_RewardType kind)
     {
         var main = GetUiMainScript();
         return kind switch
         {
-            e_RewardType.Cash => main.cashGObj.FindDeep("Sprite_Cash"),
-            e_RewardType.Exp => OnMain("Exp"),
-            e_RewardType.SocialPoint => OnMain("SocialPoint")?.FindDeep("Sprite_Sp"),
+            e_RewardType.Cash => main.cashSprite,
+            e_RewardType.Exp => main.lvlLavel,
+            e_RewardType.SocialPoint => main.spSprite,
             e_RewardType.Mater => GetWareInfo().iconPos,
-            e_RewardType.Building or e_RewardType.TownSkin or e_RewardType.Heart => OnMain("MenuOpen")
-                ?.FindDeep("Build"),
-            e_RewardType.MaxPop or e_RewardType.Pop => OnMain("Population")?.Children.ElementAtOrDefault(2),
-            e_RewardType.HappyPoint => OnMain("Happiness")?.Children.ElementAtOrDefault(2),
+            e_RewardType.Building or e_RewardType.TownSkin or e_RewardType.Heart => main.buildGObj,
+            e_RewardType.MaxPop or e_RewardType.Pop => main.populationGObj,
+            e_RewardType.HappyPoint => main.happyPointGObj,
             e_RewardType.Medal => Lookup<UIPanelGuildCoworkScript>(e_UiPanel.GuildCowork)?.gamePointIconObj,
-            e_RewardType.CastellanCostume => OnMain("Customize_Button"),
-            e_RewardType.Summon => OnMain("mailbox"),
-            e_RewardType.MiniGameClover or e_RewardType.MiniGameItem => OnMain("Event"),
-            _ => main.goldGObj.FindDeep("Sprite_Gold"),
+            e_RewardType.CastellanCostume => main.customizeButton,
+            e_RewardType.Summon => main.mailboxGObj,
+            e_RewardType.MiniGameClover or e_RewardType.MiniGameItem => main.seasonEventObj,
+            _ => main.goldSprite,
         };
     }
 

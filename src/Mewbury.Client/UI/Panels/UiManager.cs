@@ -239,8 +239,6 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         else
             Stack(record, uiCheck);
         record.Node.LocalPosition = new(0, 0, PanelRules.LocalZ(record.PanelType));
-        if (uiCheck)
-            Shown<UIMain>(e_UiPanel.Main)?.UIGoldCashEffect(false);
     }
 
     private void Stack(QzUIPanelDepthScript record, bool uiCheck)

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.App;
+
+public partial class UIPanelOption
+{
+    public void StartOption() { }
+
+    public void StartOptionAccount() { }
+}

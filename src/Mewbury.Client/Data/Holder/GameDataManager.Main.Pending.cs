@@ -1,0 +1,13 @@
+namespace Mewbury.Client.Data;
+
+public partial class GameDataManager
+{
+    public bool IsAutoHideUIMain => Prefs.GetInt("AutoHideUIMain", 1) == 1;
+    public bool HasUnreadCatNotice => false;
+    public bool IsWaitDiscountInfo => false;
+
+    public void RefreshStoreRedDot() { }
+
+    public List<s_ConditionalPeriodData> currentPeriodPackageList = [];
+    public bool isDropItemPost;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.DevTools;
+
+public partial class UILevelUpCheat : Component
+{
+    public void LevelUpCheat(bool oneLevel) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class UIPanelTreeReward : Component
+{
+    public void StartUI() { }
+}

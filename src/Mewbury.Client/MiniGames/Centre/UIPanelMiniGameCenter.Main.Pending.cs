@@ -1,0 +1,6 @@
+namespace Mewbury.Client.MiniGames;
+
+public partial class UIPanelMiniGameCenter : Component
+{
+    public void StartUI() { }
+}

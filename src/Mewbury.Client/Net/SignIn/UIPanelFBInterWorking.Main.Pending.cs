@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Net;
+
+public partial class UIPanelFBInterWorking : Component
+{
+    public void StartRewardPopup() { }
+}

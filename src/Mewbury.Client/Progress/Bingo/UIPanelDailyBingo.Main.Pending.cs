@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class UIPanelDailyBingo : Component
+{
+    public void StartUIPanelDailyBingo() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelDailyAd : Component
+{
+    public void StartDailyAd() { }
+}

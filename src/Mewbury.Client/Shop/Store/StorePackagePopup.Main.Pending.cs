@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class StorePackagePopup : Component
+{
+    public void Open(s_PackageData package) { }
+}

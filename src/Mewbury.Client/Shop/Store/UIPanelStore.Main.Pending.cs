@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelStore
+{
+    public void OpenAtDataIndex(int dataIndex) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPanelGuestBook : Component
+{
+    public void StartGeustBook() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPost : Component
+{
+    public void StartUIPost() { }
+}

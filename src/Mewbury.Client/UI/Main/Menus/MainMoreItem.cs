@@ -1,0 +1,57 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>One entry of the more menu, open or locked.</summary>
+public sealed class MainMoreItem : Element
+{
+    UIMainMore gMainMore = null!;
+    sMainMenuData gMainMenuData;
+    bool gIsCanUse;
+    Node gOnObj = null!,
+        gOffObj = null!;
+    RedDot gNotiObj = null!;
+    Picture gItemTex = null!;
+    Label gItemLabel = null!,
+        unlockLabel = null!;
+
+    public static MainMoreItem Build(UIMainMore menu)
+    {
+        var item = new MainMoreItem { gMainMore = menu };
+        return item.Layout().Add(item);
+    }
+
+    public void SetItem(sMainMenuData entry)
+    {
+        var user = UserDataManager.Instance;
+        (gMainMenuData, gIsCanUse, Node.Name) = (entry, user.IsMainItemCanUse(entry), $"{entry.dataType}");
+        gOnObj.SetActive(gIsCanUse);
+        gOffObj.SetActive(!gIsCanUse);
+        gNotiObj.Show(gIsCanUse && user.IsMainMenuItemNotification(entry));
+        gItemLabel.Text = entry.menuName;
+        gItemTex.Texture = UIMain.ItemIcon(entry.iconName);
+        unlockLabel.Text =
+            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : "";
+    }
+
+    public void ItemOnOff(bool shown) => Node.SetActive(shown);
+
+    public void ItemBtnClick()
+    {
+        Sfx.Click();
+        if (gIsCanUse)
+            gMainMore.ItemBtnClick(gMainMenuData);
+    }
+
+    Node Layout() =>
+        Card(
+                Stack(
+                    gOnObj = Column(4, gItemTex = Picture(116), gItemLabel = Text(size: 28).Sized(180, 40)),
+                    gOffObj = Column(
+                        14,
+                        Icon("locked", 76).Tinted(Color.White.WithAlpha(0.55f)),
+                        unlockLabel = Note(size: 25).Sized(180, 34)
+                    )
+                )
+            )
+            .Holding(gNotiObj = RedDot.Build())
+            .Tap(ItemBtnClick);
+}

@@ -1,0 +1,41 @@
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIMain
+{
+    /// <summary>Whether the back key has the more menu to close.</summary>
+    public bool IsMainBackBtnRemain => gMainMore.Node.IsActive;
+
+    public void MoreBtnClick()
+    {
+        const string click = "MenuBtnClick";
+        if (IsLevelling)
+            return;
+        Sfx.Click();
+        if (TutorialRuns && !Passes(click))
+            return;
+        if (TutorialRuns)
+            Tutorial.TutorialNextStep(click);
+        gMainMore.SetUI();
+    }
+
+    public void SetMainMoreUI(bool open)
+    {
+        if (open)
+            MoreBtnClick();
+        else
+            gMainMore.ExitBtnClick();
+    }
+
+    public void SetMoreState() =>
+        ForceSetMoreNoti(
+            User.gMainMenuDataDic.Values.Any(row =>
+                row.tabType == eMainMenuTabType.MORE
+                && User.IsMainItemCanUse(row)
+                && User.IsMainMenuItemNotification(row)
+            )
+        );
+
+    public void ForceSetMoreNoti(bool shown) => gMoreDotAnimation.Show(shown);
+
+    public void SetMoreCheck() => ForceSetMoreNoti(true);
+}

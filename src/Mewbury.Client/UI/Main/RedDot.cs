@@ -1,0 +1,17 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>A mark on a button that says something waits behind it. It swells a little for as long as it shows.</summary>
+public sealed class RedDot : Element
+{
+    public bool IsShown => Node.IsActive;
+
+    /// <summary>A hidden red dot for the top right corner of its holder.</summary>
+    public static RedDot Build() => From(Badge());
+
+    /// <summary>The same with a word in place of the dot.</summary>
+    public static RedDot Saying(Caption text) => From(Tag(text, Tone.Danger).Corner(Pivot.TopRight, -30, -4));
+
+    public void Show(bool shown) => Node.SetActive(shown);
+
+    static RedDot From(Sprite mark) => mark.Pulse().Hidden().Node.Add<RedDot>();
+}

@@ -1,0 +1,85 @@
+using System.Collections;
+
+namespace Mewbury.Client.UI;
+
+public sealed partial class UIMain
+{
+    const int MissionRewardWaits = 1;
+    const int PassRewardWaits = 2;
+    const int PassBought = 1;
+
+    Routine? battlePassWait;
+
+    static bool HasPassSeason => Quests.battlePassData.season_mission_index != 0;
+
+    public void BattlePassClick()
+    {
+        if (
+            !IsBusyOrDragging
+            && Passes("BattlePassClick")
+            && !Quests.missionTaskState
+            && Quests.bpMissionCallCount <= 0
+        )
+            UIBattlePass.Get().StartUI();
+    }
+
+    public void BpIconActive(bool active)
+    {
+        gBattlePassRedDot.Show(active);
+        Quests.BpIconChk();
+    }
+
+    /// <param name="state">One bit for a waiting mission reward, and one for a waiting pass reward.</param>
+    public void SetBattlePassIcon(int state)
+    {
+        if (HasPassSeason)
+            ShowBattlePassState(state);
+        else
+            ExtraUtil.s_StartRoutine(this, ref battlePassWait, ShowBattlePassStateWhenKnown(state));
+    }
+
+    public void SetBattlePassTime() =>
+        gBattlePassTimeLabel.Text = Util.GetStringTimeSpan_HM(
+            Quests.battlePassData.season_end_time - GameTimeManager.Instance.g_ServerTime,
+            true
+        );
+
+    public void SetBattlePassRewardCount()
+    {
+        var count = Quests.BattlePassRewardCount();
+        gBattlePassRewardCountObj.SetActive(count != 0);
+        gBattlePassRewardLabel.Text = $"{count}";
+        if (count != 0)
+            gBattlePassRedDot.Show(false);
+    }
+
+    public void SetBattlePassIconTexture()
+    {
+        if (Quests.bpDataList.Count == 0)
+            LocalJsonCallManager.Instance.GetBattlePassData();
+        var pass = Quests.battlePassData;
+        gBattlePassTex.Texture = Quests
+            .bpDataList.Where(row => row.bp_index == pass.season_mission_index)
+            .Select(row =>
+                ItemIcon(pass.bettle_pass_buy_state == PassBought ? row.bp_premium_main_icon : row.bp_free_main_icon)
+            )
+            .FirstOrDefault();
+    }
+
+    IEnumerator ShowBattlePassStateWhenKnown(int state)
+    {
+        while (!Quests.BattlePassCallbacked)
+            yield return Wait.Seconds(1);
+        if (HasPassSeason)
+            ShowBattlePassState(state);
+    }
+
+    void ShowBattlePassState(int state)
+    {
+        SetBattlePassIconTexture();
+        gBattlePassRedDot.Show((state & MissionRewardWaits) != 0);
+        gBattlePassRewardCountObj.SetActive(false);
+        if ((state & PassRewardWaits) != 0)
+            SetBattlePassRewardCount();
+    }
+}

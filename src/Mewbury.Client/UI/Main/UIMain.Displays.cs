@@ -1,0 +1,273 @@
+namespace Mewbury.Client.UI;
+
+// Currencies, level, happiness, population and the guild's blessing.
+public sealed partial class UIMain
+{
+    const float PulseScale = 1.6f;
+    const float PulseSeconds = 0.1f;
+    const float LevelPlateHeight = 136;
+    const float LevelPlateHeightWithHappiness = 190;
+    const float LeastPopulationShare = 0.1f;
+    const int BlessingFloor = 5;
+
+    /// <summary>The experience bonus of each happiness tier.</summary>
+    static readonly float[] TierBonuses = [0, 0.05f, 0.1f, 0.15f, 0.2f];
+
+    /// <summary>While set, the label keeps its old value until a flying icon lands on it.</summary>
+    public bool goldLateUpdate,
+        cashLateUpdate,
+        spLateUpdate;
+
+    /// <summary>Swallows the next happiness refresh.</summary>
+    public bool hpLateUpdate;
+
+    TooltipPress gHappyToolTipCnt,
+        houseCatPressCount;
+
+    enum TooltipPress
+    {
+        Closed,
+        Held,
+        Open,
+    }
+
+    public void SetGold() => Write(goldLabel, User.GetGold, goldLateUpdate);
+
+    public void SetCash() => Write(cashLabel, User.GetCash, cashLateUpdate);
+
+    public void SetSocialPoint() => Write(socialPointLabel, User.GetSocialPoint, spLateUpdate);
+
+    public void SetCube() => Write(cubeLabel, User.GetCube, isHeldBack: false);
+
+    public void GoldLabelUpdate()
+    {
+        goldLateUpdate = false;
+        CountUp(goldLabel, gFriendFieldGoldLabel, User.GetGold, User.GoldLabelCallBack);
+        User.GoldUiItemMoveEndCallBack?.Invoke();
+    }
+
+    public void CashLabelUpdate()
+    {
+        cashLateUpdate = false;
+        CountUp(cashLabel, gFriendFieldCashLabel, User.GetCash, User.CashLabelCallBack);
+        User.CashUiItemMoveEndCallBack?.Invoke();
+    }
+
+    public void SpLabelUpdate()
+    {
+        spLateUpdate = false;
+        CountUp(socialPointLabel, gFriendFieldSocialLabel, User.GetSocialPoint, User.SpLabelCallBack);
+        User.SpUiItemMoveEndCallBack?.Invoke();
+    }
+
+    public void ExpLabelUpdate() => SetExp();
+
+    /// <summary>A flying reward icon has landed.</summary>
+    public void LabelEffUpdate(e_RewardType type)
+    {
+        if (!Node.IsActiveInTree)
+            return;
+        var (update, icon) = type switch
+        {
+            e_RewardType.Gold => (GoldLabelUpdate, goldSprite.Node),
+            e_RewardType.Cash => (CashLabelUpdate, cashSprite.Node),
+            e_RewardType.SocialPoint => (SpLabelUpdate, spSprite.Node),
+            e_RewardType.CastellanCostume => (null, customizeButton.Node),
+            _ => default((Action?, Node?)),
+        };
+        update?.Invoke();
+        if (icon is not null)
+            Pulse(icon);
+    }
+
+    public void BuildTweenAction() => buildBounce.Restart();
+
+    public void ShowExpIconStart() => After(0, () => expObj.LocalScale = Vector3.One);
+
+    public void OnUIEffect(Node target)
+    {
+        var effect = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, "Eff_ChangeCharEnd")
+            ?.Instantiate(target);
+        effect?.LocalEuler = new(-90, 0, 0);
+        effect?.SetActive(true);
+    }
+
+    public void SetExp() => ShowExperience(User.GetExp, User.GetExpMax, User.UserLevel);
+
+    public void SetExpFriend() =>
+        ShowExperience(Host.friendExp, User.GetExpMaxLevel(Host.friendLevel), Host.friendLevel);
+
+    /// <summary>For the steps of a level-up, before the player's record has caught up.</summary>
+    public void SetExpTemp(int exp, int expMax)
+    {
+        ShowExperience(exp, expMax, User.UserLevel);
+        expLabel.Text = $"{exp}/{expMax}";
+    }
+
+    public void SetLevel() => SetLevel(User.UserLevel);
+
+    public void SetLevel(int level) => lvlLavel.Text = $"{level}";
+
+    public void ShowHappyPoint()
+    {
+        var isShown = User.UserLevel >= Data.happyPointShowLevel;
+        happyPointGObj.SetActive(isShown);
+        levelBackSprite.Height = isShown ? LevelPlateHeightWithHappiness : LevelPlateHeight;
+    }
+
+    public void SetHappyPoint()
+    {
+        if (hpLateUpdate)
+        {
+            hpLateUpdate = false;
+            return;
+        }
+        var (happy, need) = (User.GetHappyPoint, User.GetNeedHappiness);
+        var thresholds = Data
+            .happyPointDataList.Take(TierBonuses.Length)
+            .Select(row => (long)MathF.Floor(row.point_dn * 0.01f * need))
+            .ToList();
+        for (var tier = 0; tier < thresholds.Count; tier++)
+            sessionSpecificHappinessLabels[tier].Text = $"{thresholds[tier]}";
+        if (thresholds.FindLastIndex(threshold => happy >= threshold) is >= 0 and var reached)
+            ApplyHappinessTier(reached);
+        happyUISlider.Value = Share(happy, need);
+        happyPointLabel.Text = $"{happy}/{need}";
+    }
+
+    public void HappyPress()
+    {
+        const string click = "HappinessGuage";
+        if (gHappyToolTipCnt != TooltipPress.Closed || !Passes(click))
+            return;
+        SetHappyToolTip();
+        happyToolTip.SetActive(true);
+        gHappyToolTipCnt = TooltipPress.Held;
+        Tutorial.TutorialNextStep(click);
+    }
+
+    public void HappyRelease()
+    {
+        if (gHappyToolTipCnt == TooltipPress.Held)
+            gHappyToolTipCnt = TooltipPress.Open;
+        else
+            HappyHide();
+    }
+
+    public void HappyHide() => CloseTooltip(happyToolTip, ref gHappyToolTipCnt);
+
+    public void SetHappyToolTip()
+    {
+        myCurrentHappinessPercentLabel.Text = $"{User.GetHappyPoint}";
+        happinessInfoLabel.Text = Lang.Text(Texts.HappinessInfo, User.GetNeedHappiness, User.GetHappyPoint);
+        SetHappyPoint();
+    }
+
+    public void SetPopulation()
+    {
+        var (current, limit) = (User.GetCurrentPopulation, User.GetTotalPopulationLimit);
+        populationLabel.Text = $"{current}/{limit}";
+        populationBalloonLabel.Text = Lang.Text(Texts.PopulationBalloon, current, limit);
+        popUISlider.Value = MathF.Max(Share(current, limit), LeastPopulationShare);
+    }
+
+    public void HouseCatPress()
+    {
+        if (houseCatPressCount != TooltipPress.Closed)
+            return;
+        SettingCatHouseTooltip();
+        HouseCatTooltipActive();
+    }
+
+    public void HouseCatRelease()
+    {
+        if (houseCatPressCount == TooltipPress.Held)
+            houseCatPressCount = TooltipPress.Open;
+    }
+
+    public void SettingCatHouseTooltip()
+    {
+        countOfCatPlaced.Text = Lang.Text(Texts.CatsHoused, User.GetCurrentPopulation);
+        maxCountOfCatAblePlaced.Text = Lang.Text(Texts.CatsHousedLimit, User.GetTotalPopulationLimit);
+    }
+
+    public void HouseCatTooltipActive()
+    {
+        houseCatTooltip.SetActive(true);
+        houseCatPressCount = TooltipPress.Held;
+    }
+
+    public void HouseCatTooltipDeactive() => CloseTooltip(houseCatTooltip, ref houseCatPressCount);
+
+    public void SetGuildBless()
+    {
+        var percent = Guild.gGuildDonationPercent;
+        var remaining =
+            IsInGuild && percent != 0
+                ? WireTime.Short.Read(Guild.GetUserFloorDataByFloorIndex(BlessingFloor).nextPlayEndTime)
+                    - GameTimeManager.Instance.g_ServerTime
+                : TimeSpan.Zero;
+        Show(remaining > TimeSpan.Zero, gBlessPointLabelObj, gBlessGroupObj);
+        if (remaining <= TimeSpan.Zero)
+            return;
+        gGuildBlessPointLabel.Text = $"-{percent}%";
+        gBlessGroupRemainTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(remaining, "");
+        gBlessGroupPointLabel.Text = Lang.Text(Texts.GuildBlessing, percent);
+    }
+
+    static float Share(long part, long whole) => whole > 0 ? (float)part / whole : Math.Sign(part);
+
+    static void Write(Label label, long amount, bool isHeldBack)
+    {
+        if (!isHeldBack)
+            label.Text = $"{amount}";
+    }
+
+    static void Pulse(Node node)
+    {
+        node.LocalScale = new(PulseScale);
+        node.ScaleTo(Vector3.One, PulseSeconds);
+    }
+
+    static void CloseTooltip(Node tooltip, ref TooltipPress press)
+    {
+        if (press != TooltipPress.Open)
+            return;
+        tooltip.SetActive(false);
+        press = TooltipPress.Closed;
+    }
+
+    void CountUp(Label label, Label friendCopy, long target, Qz_LongDelegate? mirror)
+    {
+        var shown = long.Parse(label.Text);
+        mirror?.Invoke(target);
+        foreach (var counter in (Label[])[label, friendCopy])
+        {
+            // A hidden label cannot count, and must not show an old amount when it comes back.
+            counter.Text = $"{(counter.Node.IsActiveInTree ? shown : target)}";
+            if (!counter.Node.IsActiveInTree)
+                continue;
+            Pulse(counter);
+            Util.LabelStepUpdate(counter, shown, target);
+        }
+        if (!Node.IsActiveInTree)
+            User.UiUpdate(false);
+    }
+
+    void ShowExperience(long exp, int needed, int level)
+    {
+        expLabel.Text = Lang.Text(Texts.ExperienceOfNeeded, exp, needed);
+        expBalloonLabel.Text = Lang.Text(Texts.ExperienceBalloon);
+        expUISlider.Value = level < Data.user_max_level ? Share(exp, needed) : 0;
+    }
+
+    void ApplyHappinessTier(int reached)
+    {
+        User.GetAddExp = TierBonuses[reached];
+        sessionHappinessSlider.Value = (float)reached / (TierBonuses.Length - 1);
+        for (var tier = 0; tier < TierBonuses.Length; tier++)
+            sessionSpecificHappinessOffSprites[tier].Enabled = tier > reached;
+        addlExpBonusLabel.Text = sessionSpecificAddExpBonusLabels[reached].Text;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Collections;
+
+namespace Mewbury.Client.UI;
+
+// Hiding the whole screen under other screens, and after a while without a touch.
+public sealed partial class UIMain
+{
+    Routine? gCoDelayTweenAlpha;
+
+    public float Alpha => gPanelScript.Alpha;
+
+    /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>
+    public void UiPanelAlpha(float value, bool isPassMoneyExp = false)
+    {
+        RecheckWhenShown(value);
+        if (Alpha != value)
+            ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: false);
+    }
+
+    public void UiPanelAlphaForce(float value, bool isPassMoneyExp = false)
+    {
+        RecheckWhenShown(value);
+        ApplyAlpha(value, isPassMoneyExp, restartsIdleFade: true);
+    }
+
+    /// <summary>Brings a hidden screen back, or starts anew the wait after which a shown one fades.</summary>
+    public void DelayTweenAlpha()
+    {
+        StopDelayTweenAlpha();
+        if (Node.IsActive && Ui.ActivePanelCount() == 0)
+            gCoDelayTweenAlpha = Run(CoDelayTweenAlpha(isSetActive: Alpha != 1));
+    }
+
+    public void StopDelayTweenAlpha()
+    {
+        gCoDelayTweenAlpha?.Stop();
+        gCoDelayTweenAlpha = null;
+        if (Data.IsAutoHideUIMain || Alpha >= 1)
+            return;
+        gUIMainTweenAlpha.Enabled = false;
+        UiPanelAlphaForce(1);
+    }
+
+    public void ForceDelayTweenAlpha()
+    {
+        if (Alpha != 1)
+            DelayTweenAlpha();
+    }
+
+    public void HideActiveUiPanelList(bool hide)
+    {
+        foreach (var panel in Ui.uiPanelActiveList)
+        {
+            panel.Get<Panel>()?.Alpha = hide ? 0 : 1;
+            State.activeFullUI = !hide;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (elephantShopAlramPlay)
+            Run(SlideElephantShopAlarm());
+        RefreshAfterShowing();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.TouchCount > 0 && Ui.ActivePanelCount() == 0)
+            DelayTweenAlpha();
+    }
+
+    void RecheckWhenShown(float alpha)
+    {
+        if (alpha != 1)
+            return;
+        CheckEnableAllRedDotsForUIMain();
+        SetActiveAdviceLinkButtonObj();
+    }
+
+    void ApplyAlpha(float value, bool isPassMoneyExp, bool restartsIdleFade)
+    {
+        Quests.MainQuest.OrNull()?.ShowHeroModel(value == 1);
+        if (value > 0)
+        {
+            hpLateUpdate = true;
+            User.UiUpdate(isPassMoneyExp);
+        }
+        // A fade still under way would undo this.
+        gUIMainTweenAlpha.Enabled = false;
+        gPanelScript.Alpha = value;
+        if (value == 1 && restartsIdleFade)
+            DelayTweenAlpha();
+        if (value == 1)
+            RefreshAfterShowing();
+        if (!Node.IsActive)
+            return;
+        mainDgShortcutScript.ForceMainOnShowType();
+        mainSeasonEventShortcutScript.ForceMainOnShowType();
+    }
+
+    void RefreshAfterShowing()
+    {
+        if (Node.IsActiveInTree)
+            UpdateDGShortcut();
+        SetShotcutFBInterBtnState(true);
+        CheckOptionNewTag();
+        if (gCoDelayTweenAlpha is null)
+            DelayTweenAlpha();
+    }
+
+    IEnumerator CoDelayTweenAlpha(bool isSetActive)
+    {
+        if (!isSetActive && !Data.IsAutoHideUIMain)
+            yield break;
+        yield return isSetActive || Data.UIMainHideTime <= 0 ? null : WaitOutHideTime();
+        // A tutorial may need the buttons, so it holds back only the fade-out.
+        if (Ui.ActivePanelCount() > 0 || (!isSetActive && TutorialRuns))
+            yield break;
+        gUIMainTweenAlpha.Finished = () => UiPanelAlphaForce(isSetActive ? 1 : 0, !isSetActive);
+        gUIMainTweenAlpha.Factor = Alpha;
+        gUIMainTweenAlpha.Play(forward: isSetActive);
+    }
+
+    static IEnumerator WaitOutHideTime()
+    {
+        var due = GameTimeManager.Instance.g_ServerTime.AddSeconds(Data.UIMainHideTime);
+        yield return Wait.Seconds(Data.UIMainHideTime);
+        if ((due - GameTimeManager.Instance.g_ServerTime).TotalSeconds is > 0 and var rest)
+            yield return Wait.Seconds(MathF.Min((float)rest, Data.UIMainHideTime));
+    }
+}

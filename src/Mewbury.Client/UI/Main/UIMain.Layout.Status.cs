@@ -1,0 +1,203 @@
+namespace Mewbury.Client.UI;
+
+// What the screen tells about the player and the town.
+public sealed partial class UIMain
+{
+    const float CounterWidth = 236;
+    const float CounterHeight = 66;
+    const float PlateWidth = 420;
+    const float PlateGaugeWidth = 296;
+
+    static readonly string[] TierFaces =
+    [
+        "crying-cat",
+        "cat-face",
+        "grinning-cat",
+        "grinning-cat-with-smiling-eyes",
+        "smiling-cat-with-heart-eyes",
+    ];
+
+    static Widget Counter(string icon, out Sprite sprite, out Label amount, bool leadsToShop = false)
+    {
+        amount = Amount("0", 34);
+        amount.MaxWidth = CounterWidth - 104;
+        return Sprite(Skin.Plate, CounterWidth, CounterHeight)
+            .Named(icon)
+            .Holding(
+                amount.At(leadsToShop ? -2 : 18, 1),
+                sprite = Icon(icon, 78).Corner(Pivot.Left, 8, 0),
+                leadsToShop
+                    ? Sprite(Skin.RoundButton(Tone.Go), 52, 52)
+                        .Holding(Icon(Skin.Plus, 24).At(0, 2))
+                        .Corner(Pivot.Right, -30, 0)
+                    : null
+            );
+    }
+
+    static Widget Portrait(out Picture picture, out Label level) =>
+        Disc(146, Sprite(Skin.Circle, 126, 126).Tinted(Theme.Sky), picture = Picture(122))
+            .Holding(
+                Sprite(Skin.Star, 76, 76).Holding(level = Outlined("1", 32).At(0, -3)).Corner(Pivot.BottomLeft, 22, 20)
+            );
+
+    static Widget Pressable(Widget widget, Action press, Action release)
+    {
+        widget.Node.Listen().Pressed = (_, isDown) => (isDown ? press : release)();
+        return widget;
+    }
+
+    Node OwnCounters() =>
+        gGoldBackParentTrf = Anchor(
+            "Counters",
+            0,
+            -62,
+            goldGObj = Counter("icon_gold", out goldSprite, out goldLabel, leadsToShop: true)
+                .Named("Gold")
+                .At(14, 0)
+                .Tap(() => CashStoreClick(goldGObj)),
+            cashGObj = Counter("icon_cash", out cashSprite, out cashLabel, leadsToShop: true)
+                .Named("Ruby")
+                .At(302, 0)
+                .Tap(() => CashStoreClick(cashGObj)),
+            spGObg = Counter("icon_sp", out spSprite, out socialPointLabel).At(14, -84).Hidden(),
+            Counter("ice", out _, out cubeLabel).Named("Cube").At(302, -84).Hidden(),
+            healthGage = Spot("HealthGage").At(0, -84).Hidden()
+        );
+
+    Node VisitingCounters() =>
+        gFriendGoldBackParentTrf = Anchor(
+                "FriendCounters",
+                0,
+                -62,
+                Counter("icon_gold", out _, out gFriendFieldGoldLabel).At(-140, 0),
+                Counter("icon_cash", out _, out gFriendFieldCashLabel).At(148, 0),
+                Counter("icon_sp", out _, out gFriendFieldSocialLabel).At(436, 0)
+            )
+            .Hidden();
+
+    Node PlayerPlate()
+    {
+        levelBackSprite = Sprite(Skin.Plate, PlateWidth, LevelPlateHeight).At(312, -92).Tap(ExpPress);
+        expUISlider = Gauge(PlateGaugeWidth, Tone.Info, 38);
+        (expLabel, levelBarGObj) = (expUISlider.Label, expUISlider.Node);
+        expObj = Anchor(
+            "Player",
+            0,
+            0,
+            levelBackSprite,
+            userNameLabel = Heading(size: 36).Sized(PlateGaugeWidth, 48).Left().At(342, -66),
+            expUISlider.Named("Exp").At(342, -118),
+            expBalloonLabel = Note().At(342, -66).Hidden(),
+            Portrait(out userTexture, out lvlLavel)
+                .Named("MyInfoIcon")
+                .Holding(
+                    gUserProfileDotAnimation = RedDot.Build(),
+                    nickNameAlarm = Badge().Hidden(),
+                    fixedChargeIcon = Icon("crown", 48).Corner(Pivot.TopLeft, 18, -14).Hidden()
+                )
+                .At(100, -94)
+                .Tap(ExpPress)
+        );
+        levelBackSprite.Pivot = Pivot.Top;
+        (userNameLabel.Align, userNameLabel.ReadsMarkup) = (Align.Left, false);
+        return expObj;
+    }
+
+    Node FriendPlate()
+    {
+        friendPhotoGobj = Anchor(
+            "Friend",
+            0,
+            0,
+            Sprite(Skin.Plate, PlateWidth, 92).At(312, -92),
+            friendName = Heading(size: 36).Sized(PlateGaugeWidth, 48).At(342, -92),
+            Portrait(out friendTexture, out friendLevel).At(100, -94).Tap(ExpPress),
+            friendCareGobj = Anchor("FriendCare", 100, -240)
+        );
+        (friendPhotoGobj.Alpha, friendName.ReadsMarkup, likeCountLabel) = (0, false, likeTM.Require<Button>().Label);
+        return friendPhotoGobj;
+    }
+
+    Node Happiness()
+    {
+        happyUISlider = Gauge(PlateGaugeWidth - 30, Tone.Warm, 34);
+        happyPointLabel = happyUISlider.Label;
+        var gauge = Box(PlateGaugeWidth, 48, happyUISlider.At(15, 0), Icon("grinning-cat", 50).At(Pivot.Left, -6, 0))
+            .Named("HappinessGuage");
+        return happyPointGObj = Anchor(
+            "Happiness",
+            342,
+            -172,
+            Pressable(gauge, HappyPress, HappyRelease).At(0, 0),
+            HappinessTooltip()
+        );
+    }
+
+    Node HappinessTooltip() =>
+        happyToolTip = Plate(
+                Row(Heading(Texts.MainHappiness), Tag(out myCurrentHappinessPercentLabel, Tone.Warm, "0")),
+                happinessInfoLabel = Paragraph(width: 560, lines: 3, size: 28),
+                Row(0, Many(TierBonuses.Length, HappinessTier)),
+                sessionHappinessSlider = Gauge(470, Tone.Warm, 22),
+                Row(Text(Texts.MainExperienceBonus), addlExpBonusLabel = Amount("+0%").Tinted(Theme.Good))
+            )
+            .At(Pivot.Top, 20, -48)
+            .Hidden();
+
+    Widget HappinessTier(int tier) =>
+        Column(
+                2,
+                sessionSpecificAddExpBonusLabels[tier] = Text($"+{TierBonuses[tier] * 100:0}%", 26),
+                Stack(
+                    Icon(TierFaces[tier], 68),
+                    sessionSpecificHappinessOffSprites[tier] = Sprite(Skin.Rounded, 72, 72)
+                        .Tinted(Theme.Cream.WithAlpha(0.7f))
+                ),
+                sessionSpecificHappinessLabels[tier] = Note("0", 24)
+            )
+            .Wide(112);
+
+    Node Population()
+    {
+        popUISlider = Gauge(160, Tone.Go, 36);
+        populationLabel = popUISlider.Label;
+        var counter = Sprite(Skin.Plate, 212, CounterHeight)
+            .Named("Population")
+            .Holding(popUISlider.At(12, 0), Icon("house-with-garden", 72).Corner(Pivot.Left, 4, 2));
+        houseCatTooltip = Plate(
+                populationBalloonLabel = Heading(size: 32).Sized(420, 44),
+                countOfCatPlaced = Text(size: 28).Sized(420, 38),
+                maxCountOfCatAblePlaced = Text(size: 28).Sized(420, 38)
+            )
+            .At(Pivot.Top, 110, -48)
+            .Hidden();
+        return populationGObj = Anchor(
+            "Population",
+            682,
+            -62,
+            Pressable(counter, HouseCatPress, HouseCatRelease).At(0, 0),
+            houseCatTooltip
+        );
+    }
+
+    Node Alarms() =>
+        Anchor(
+            "Alarms",
+            588,
+            -164,
+            gMainWorkAlarmBtn = Round("", MainWorkAlarmIconClick, gMainWorkAlarmTex = Picture(58).At(0, 0).Pulse())
+                .Named("WorkAlarm")
+                .Hidden(),
+            gBuffBtn = Round("", BuffBtnClick, gBuffTexture = Picture(58).At(0, 0), gBuffReddot = RedDot.Build())
+                .Named("Buff")
+                .At(RoundIconStep, 0)
+                .Hidden(),
+            gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * RoundIconStep, 0).Hidden(),
+            gBlessGroupObj = Toast(
+                    gBlessGroupPointLabel = Outlined(size: 26),
+                    gBlessGroupRemainTimeLabel = Outlined(size: 26)
+                )
+                .At(300, -90)
+                .Hidden()
+        );
+}

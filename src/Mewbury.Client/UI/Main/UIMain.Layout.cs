@@ -1,0 +1,336 @@
+namespace Mewbury.Client.UI;
+
+// The screen is five groups, each hanging on a point at an edge of the design area.
+public sealed partial class UIMain
+{
+    const float FadeSeconds = 0.25f;
+    const float RoundSize = 86;
+    const float ShortcutSize = 116;
+    const float MenuSize = 148;
+
+    static Button Round(string icon, Action? onClick, params Piece[] marks)
+    {
+        var picture = Icon(icon, RoundSize * 0.62f);
+        Disc(RoundSize, picture).Named(icon).Holding(marks).At(0, 0).Tap(out var button, onClick);
+        button.Icon = picture;
+        return button;
+    }
+
+    static Button Shortcut(string icon, Caption text, Action? onClick, params Piece[] marks) =>
+        MenuButton(icon, text, onClick, ShortcutSize).Holding(marks).At(0, 0).Hidden();
+
+    /// <summary>A shortcut whose picture comes from a table.</summary>
+    static Button Shortcut(out Picture picture, Action onClick, params Piece[] marks) =>
+        Shortcut("", default, onClick, [picture = Picture(ShortcutSize * 0.74f).At(0, 4), .. marks]);
+
+    static Sprite Gift() => Icon("wrapped-gift", 56).Corner(Pivot.TopRight, -14, -12).Pulse().Hidden();
+
+    /// <summary>A point with things hung around it.</summary>
+    static Widget Anchor(string name, float x, float y, params Piece[] items) => Box(0, 0, items).Named(name).At(x, y);
+
+    /// <summary>Another feature's widget, built by the template of its class's name.</summary>
+    static T Guest<T>(float x, float y)
+        where T : Component => Assets.Instantiate(PanelNames.Folder + typeof(T).Name).Require<T>().At(x, y);
+
+    [Template(PanelNames.Folder + "UIPanelMain")]
+    Node Layout()
+    {
+        var (half, top) = (UiRoot.DesignSize.X / 2, UiRoot.DesignSize.Y / 2);
+        edgeGroups =
+        [
+            (Anchor("LeftDown", -half, -top, QuestCorner(), DailyRow(), FriendControls()), eResMoveDir.LEFT_DOWN),
+            (Anchor("RightDown", half, -top, MenuRow(), Trays(), LinkShortcuts()), eResMoveDir.RIGHT_DOWN),
+            (Anchor("RightUp", half, top, RoundRow(), OfferRow(), OtherOffers()), eResMoveDir.RIGHT_UP),
+            (Anchor("Up", 0, top, OwnCounters(), VisitingCounters()), eResMoveDir.UP),
+            (
+                Anchor("LeftUp", -half, top, Alarms(), FriendPlate(), PlayerPlate(), Population(), Happiness()),
+                eResMoveDir.LEFT_UP
+            ),
+        ];
+        var screen = Screen(
+            edgeGroups.Select(edge => edge.Group).ToArray(),
+            Banners(),
+            DeveloperControls(),
+            gMainMore = UIMainMore.Build().At(0, 0).Hidden()
+        );
+        gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
+        gUIMainTweenAlpha.From = 0;
+        foreach (var control in screen.Node.AllInChildren<HitArea>(includeInactive: true))
+            control.Node.Add<UITouchState>();
+        return screen;
+    }
+
+    Node RoundRow()
+    {
+        gRightIconBackSprite = Sprite(Skin.Pill, IconBackWidth, IconBackWidth)
+            .Tinted(Theme.Ink.WithAlpha(0.28f))
+            .At(0, 0);
+        var row = Anchor(
+            "Right",
+            -76,
+            -72,
+            gRightIconBackSprite,
+            optionGObj = Round("gear", OptionBtnClick, optionTag = RedDot.Build()),
+            gGuildChatBtn = Round("speech-balloon", GuildChatBtnClick, gGuildChatDotObj = RedDot.Build()).Hidden(),
+            mailboxGObj = Round("love-letter", UIPanelPost, postNewTag = RedDot.Build()),
+            gSystemNoticeBtn = Round(
+                "rolled-up-newspaper",
+                SystemNoticeBtnClcik,
+                gSystemNoticeDotAnimation = RedDot.Build()
+            ),
+            gPopupNoticeBtn = Round("megaphone", PopupNoticeBtnClick).Hidden(),
+            gFriendListObj = Round("handshake", () => gFriendScr.FriendBtnClick(), friendNewTag = RedDot.Build())
+                .With(out gFriendScr),
+            gFriendListObj2 = Round("handshake", () => gFriendScr.FriendBtnClick()).Hidden()
+        );
+        gRightIconBackSprite.Pivot = Pivot.Right;
+        return row;
+    }
+
+    Node OfferRow() =>
+        Anchor(
+            "Right_2",
+            -86,
+            -204,
+            gCashShopGroupBtn = Shortcut(
+                    "shopping-bags",
+                    Texts.MainShop,
+                    CashShopGroupBtnClick,
+                    gCashShopReddotCountObj = Badge(out gCashShopReddotLabel).Hidden()
+                )
+                .Named("Shop"),
+            gMotivationTrf = Shortcut(
+                    "sports-medal",
+                    Texts.MainLevelRewards,
+                    MotivationClick,
+                    levelUpContentRewardMark = Gift()
+                )
+                .Named("LevelReward"),
+            dailyAdBtn = Shortcut(
+                    "clapper-board",
+                    default,
+                    DailyAdBtnClick,
+                    dailyAdTimeObj = Tag(out dailyAdTimeLabel, Tone.Info).Corner(Pivot.Bottom),
+                    dailyAdRewardObj = Disc(60, dailyAdRewardTexture = Picture(42))
+                        .Corner(Pivot.BottomRight, -14, 14)
+                        .Hidden()
+                )
+                .Named("DailyAd"),
+            inviteFriendBtn = Shortcut(
+                    "envelope-with-arrow",
+                    Texts.MainInvite,
+                    ClickInviteFriend,
+                    gInviteFriendRedDot = RedDot.Build()
+                )
+                .Named("Invite"),
+            newbieDailyBtn = Shortcut("hatching-chick", default, NewbieDailyBtnClick),
+            gPiggyBankBtn = Shortcut("pig-face", "0", PiggyBankBtnClick)
+        );
+
+    Node OtherOffers() =>
+        Anchor(
+            "Right_3",
+            -86,
+            -340,
+            starterPackageObj = Shortcut(out starterPackageTexture, ShotcutStarterPackageClick),
+            periodPackageBtn = Shortcut(
+                out periodPackageTexture,
+                ShotcutPeriodPackageClick,
+                Tag(out periodTimeLabel, Tone.Info).Corner(Pivot.Bottom)
+            ),
+            gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
+            gBannerObj = Spot("Banner").At(-100, -140).Hidden(),
+            gCashShopGroupObj = MenuGroup
+                .Build<MainCashShopMenuItem>("CashShopGroup", 6, perRow: 6, Pivot.TopRight)
+                .At(62, 64)
+        );
+
+    Node LinkShortcuts() =>
+        Anchor(
+            "Links",
+            -76,
+            420,
+            gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
+            fbInterBtn = Round("people-hugging", FBInterBtnClick).At(0, RoundIconStep).Hidden(),
+            nightActionBtnGroup = Guest<MainMenuNightActionBtnGroupScript>(-20, -130)
+        );
+
+    Node MenuRow()
+    {
+        var build = MenuButton("icon_build", Texts.MainBuild, UIPanelBuilding, MenuSize)
+            .Named("Build")
+            .WithTween(out buildBounce);
+        (buildIcon, buildBounce.From, build.NormalColor) = (build.Icon, new(1.25f), Theme.Gold.Lighter(0.25f));
+        buildGObj = build.Holding(
+            buildNewTag = RedDot.Saying(Texts.MainNew),
+            buildUpgradeTag = Icon("up-arrow", 48).Corner(Pivot.TopRight, -14, -12).Pulse().Hidden(),
+            fieldCharacterTag = Icon("cat-face", 48).Corner(Pivot.TopLeft, 14, -12).Hidden()
+        );
+        return Row(
+                18,
+                customizeButton = Menu("artist-palette", Texts.MainStyle, CustomBtnClick).Hidden(),
+                gCostumeManageBtn = Menu(
+                        "t-shirt",
+                        Texts.MainCostumes,
+                        CostumeManageBtnClick,
+                        gCostumeMangeNewObj = RedDot.Build()
+                    )
+                    .Hidden(),
+                gDungeonGroupBtn = Menu(
+                    "compass",
+                    Texts.MainExplore,
+                    DungeonGroupBtnClick,
+                    gDungeonDotAnimation = RedDot.Build(),
+                    gDungeonGiftObj = Gift()
+                ),
+                gNPCShopGroupBtn = Menu(
+                    "scroll",
+                    Texts.MainOrders,
+                    NPCShopGroupBtnClick,
+                    gNPCShopDotAnimation = RedDot.Build(),
+                    gNPCMileageIconObj = Gift(),
+                    OrderNotices()
+                ),
+                gCatManageBtn = Menu("cat-face", Texts.MainCats, CatManageBtnClick, gCatManageNewObj = RedDot.Build()),
+                gMoreBtn = Menu("backpack", Texts.MainMenu, MoreBtnClick, gMoreDotAnimation = RedDot.Build()),
+                buildGObj
+            )
+            .Right()
+            .Live()
+            .At(Pivot.BottomRight, -28, 26);
+
+        static Button Menu(string icon, int text, Action onClick, params Piece[] marks) =>
+            MenuButton(icon, text, onClick, MenuSize).Holding(marks);
+    }
+
+    /// <summary>Where the icons of newly opened shops fly to.</summary>
+    Node OrderNotices() =>
+        Anchor(
+            "GroupNotice",
+            0,
+            0,
+            noticeIcon = Spot("Notice").At(0, 0),
+            noticeIconTrain = Spot("Train").At(0, 0),
+            noticeWhaleShopIcon = Spot("Whale").At(0, 0),
+            noticeElephantShopIcon = Spot("Elephant").At(0, 0)
+        );
+
+    Node Trays() =>
+        Anchor(
+            "Trays",
+            -28,
+            196,
+            dgShotcutBtn = Anchor("DgShotcut", -500, 0, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
+            gDungeonGroupObj = MenuGroup
+                .Build<MainDungeonMenuItem>("DungeonGroup", 8, perRow: 4, Pivot.BottomRight)
+                .At(-520, 0),
+            gNPCShopGroupObj = MenuGroup
+                .Build<MainNPCMenuItem>("NPCShopGroup", 3, perRow: 3, Pivot.BottomRight)
+                .At(-MenuSize, 0)
+        );
+
+    Node QuestCorner()
+    {
+        gQuestCountObj = Tag(out gQuestCountLabel, Tone.Info)
+            .Corner(Pivot.TopRight, -12, -12)
+            .WithTween(out gQuestCountTwRot)
+            .Hidden();
+        (gQuestCountTwRot.From, gQuestCountTwRot.To, gQuestCountTwRot.Style) = (
+            new(0, 0, -12),
+            new(0, 0, 12),
+            TweenStyle.PingPong
+        );
+        gQuestNewObj = RedDot.Saying(Texts.MainNew).Corner(Pivot.TopLeft, 30, -4);
+        return questGObj = Anchor(
+            "Quest",
+            102,
+            100,
+            gQuestBtn = MenuButton("open-book", Texts.MainQuests, QuestBtnClick, MenuSize)
+                .Named("QuestBtn")
+                .Holding(gQuestCountObj, gQuestGiftObj = Gift(), gQuestNewObj)
+                .At(0, 0),
+            seasonEventObj = Shortcut(out seasonEventMainTexture, UIPanelSeasonEventShotcut).At(-16, 152),
+            threeDayEvent = Shortcut(
+                    "deciduous-tree",
+                    default,
+                    ThreeDayBtnClick,
+                    threeDayDot = RedDot.Build(),
+                    threeDayTimeLabel = Outlined(size: 24).Corner(Pivot.Bottom).Hidden()
+                )
+                .At(116, 152),
+            mainSeasonEventShortcutScript = Guest<MainSeasonEventShortcutScript>(116, 152)
+        );
+    }
+
+    Node DailyRow() =>
+        Anchor(
+            "Left_Down",
+            256,
+            84,
+            battlePass = Shortcut(
+                    out gBattlePassTex,
+                    BattlePassClick,
+                    Tag(out gBattlePassTimeLabel, Tone.Info).Corner(Pivot.Bottom),
+                    gBattlePassRedDot = RedDot.Build(),
+                    gBattlePassRewardCountObj = Badge(out gBattlePassRewardLabel).Hidden()
+                )
+                .Named("BattlePass"),
+            TimeAttack(),
+            guildMissionObj = Shortcut("shield", Texts.MainGuild, OpenGuildMissionDirect, notiGuild = Gift())
+                .With(out GuildCoworkInfo _),
+            todayMission = Shortcut(
+                    "bullseye",
+                    Texts.MainBingo,
+                    TodayMissionClick,
+                    todayMissionDot = RedDot.Build(),
+                    BubbleObj = Balloon(84, bubbleRewardTexture = Picture(56)).Corner(Pivot.Top, 0, 62).Hidden()
+                )
+                .Named("TodayMission"),
+            dailyGift = Shortcut("wrapped-gift", Texts.MainDailyGift, DailyGiftClick).Named("DailyGift")
+        );
+
+    Node TimeAttack() =>
+        gTimeAttackGroupObj = Anchor(
+            "TimeAttack",
+            0,
+            0,
+            gTimeAttackStartBtn = Shortcut(
+                "stopwatch",
+                Texts.MainTimeAttack,
+                TimeAttackStartBtnClick,
+                timeAttackStartMark = RedDot.Build()
+            ),
+            gTimeAttackBtn = Shortcut(
+                "stopwatch",
+                "0:00",
+                TimeAttackBtnClick,
+                gTimeAttackBubbleObj = Tooltip(gTImeAttackBubbleLabel = Paragraph(width: 340, lines: 2, size: 28))
+                    .Corner(Pivot.Top, 0, 90)
+                    .Tap(TimeAttackBubbleBtnClick)
+                    .Hidden()
+            ),
+            gTimeAttackEndBtn = Shortcut("trophy", Texts.MainCollect, TimeAttackEndBtnClick, Badge().Pulse())
+        );
+
+    Node FriendControls() =>
+        Anchor(
+            "Visit",
+            102,
+            100,
+            myHomeBtn = MenuButton("house-with-garden", Texts.MainHome, MyHome, MenuSize).At(0, 0).Hidden(),
+            likeTM = Shortcut("red-heart", "0", LikeBtnClick, notLikedMark = Badge()).At(154, -16),
+            guestBookButton = Shortcut("notebook", default, GuestBookClick).At(286, -16),
+            friendHelpBubble = Spot("FriendHelp").At(0, 140)
+        );
+
+    Node[] Banners() =>
+        [
+            (gQuestWorkPopup = Guest<QuestWorkPopup>(0, 0)).Node,
+            (levelBuildInfo = Guest<LevelBuildInfo>(0, 0)).Node,
+            (notiAchieve = Guest<UIAchieveOK>(0, 0).Hidden()).Node,
+            (notiTownCare = Guest<UITownCareOK>(0, 0).Hidden()).Node,
+            (castleSkinToast = Guest<CastleSkinToastPopup>(0, 0)).Node,
+            elephantShopAlram = Toast(Icon("elephant", 64), Outlined(Texts.MainNoCaravan, 36))
+                .At(ElephantAlarmOffScreen, 0),
+        ];
+}

@@ -1,0 +1,132 @@
+using System.Collections;
+
+namespace Mewbury.Client.UI;
+
+// Red dots, "new" tags and counts.
+public sealed partial class UIMain
+{
+    const float gWaitQuestIngMarkTime = 3;
+
+    public bool isBingoRedDotActive;
+
+    /// <summary>Spares the dot from being cleared by the first look at the daily missions.</summary>
+    public bool isFirstBingoRedDotActive = true;
+
+    Routine? gCoQuestMark,
+        bingoCheck;
+
+    /// <summary>Catches up on all that changed while other screens covered this one.</summary>
+    public void CheckEnableAllRedDotsForUIMain()
+    {
+        if (!State.IsMyField || !Node.IsActiveInTree)
+            return;
+        if (todayMission.Node.IsActive && !TutorialRuns)
+            ExtraUtil.s_StartRoutine(this, ref bingoCheck, CheckMissionsOnceBingoStarts());
+        if (gFriendListObj.IsActive)
+            SocialManager.Instance.MainMenuFriendAlramCheck();
+        if (mailboxGObj.IsActive)
+            SocialShopManager.Instance.CheckMainUIPostNew();
+        if (gGuildChatBtn.Node.IsActive)
+            GetChatScrt().ChatCountSet();
+        SetCashShopState();
+        SetDungeonState();
+        SetNPCState();
+        SetMoreState();
+        SetCatNoticeDotState();
+        CheckShowInviteFriend();
+        BpIconActive(true);
+        SetOptionNewMark();
+    }
+
+    public void ShowQuestTag()
+    {
+        Quests.QuestUseDataRefreshSet(null);
+        var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
+        var running = Quests.GetQuestIngCount();
+        gQuestNewObj.Show(Quests.QuestStateCheck(e_QuestState.Quest_New));
+        gQuestGiftObj.SetActive(hasReward);
+        gQuestCountObj.SetActive(running > 0 && !hasReward);
+        gQuestCountLabel.Text = $"{running}";
+        ExtraUtil.s_StartRoutine(this, ref gCoQuestMark, WiggleQuestCount());
+    }
+
+    public void SetOptionNewMark() => CheckOptionNewTag();
+
+    public void CheckOptionNewTag() =>
+        optionTag.Show(AuthManager.Instance.IsCanGetLinkRewards || AuthManager.Instance.gLinkRewards is not null);
+
+    public void SetActiveMailNewTag(bool active)
+    {
+        postNewTag.Show(active);
+        Data.isDropItemPost = active;
+    }
+
+    public void SetUserProfileNewMark(bool active) => gUserProfileDotAnimation.Show(active);
+
+    public void CheckCatNewMark() => ForceSetCatNewMark(User.GetNewMarkHeroList().Count > 0);
+
+    public void ForceSetCatNewMark(bool active) => gCatManageNewObj.Show(active);
+
+    public void CheckCostumeNewMark() => ForceSetCostumeNewMark(AccessoryManager.Instance.HasNewEquipMarks);
+
+    public void ForceSetCostumeNewMark(bool active) => gCostumeMangeNewObj.Show(active);
+
+    public void SetCatNoticeDotState() => gSystemNoticeDotAnimation.Show(Data.HasUnreadCatNotice);
+
+    public void ShowBuildTag(bool active) => buildNewTag.Show(active);
+
+    public void ShowBuildUpgradeTag(bool active)
+    {
+        buildUpgradeTag.SetActive(active);
+        if (active)
+            buildNewTag.Show(false);
+    }
+
+    public void ShowFieldCharTag(bool active) => fieldCharacterTag.SetActive(active);
+
+    public void ShowFriendTag(bool active) => friendNewTag.Show(active);
+
+    public void SetActiveBuffReddot(bool active) => gBuffReddot.Show(active);
+
+    public void GuildChatDotActive(bool active) => gGuildChatDotObj.Show(active);
+
+    public void SetTodayMissionBingoReddot(bool active)
+    {
+        todayMissionDot.Show(isBingoRedDotActive = active);
+        SetTodayMissionBubble();
+    }
+
+    public void SetTodayMissionBubble()
+    {
+        var today = Quests.todayMissionData;
+        if (today.addRewardEndTime == DateTime.MinValue || !isBingoRedDotActive)
+            BubbleObj.SetActive(false);
+        else if (
+            today.mission_list.Exists(mission =>
+                mission.mission_amount_complete >= mission.mission_amount && mission.mission_reward_state == 0
+            )
+        )
+        {
+            BubbleObj.SetActive(true);
+            GameResManager.Instance.IconTextureSetByRewardDate(bubbleRewardTexture, today.addRewardData);
+        }
+    }
+
+    static IEnumerator CheckMissionsOnceBingoStarts()
+    {
+        yield return Wait.Until(() => User.isStartDailyBingo);
+        Quests.MissionIconAction();
+    }
+
+    IEnumerator WiggleQuestCount()
+    {
+        while (gQuestCountObj.IsActive)
+        {
+            gQuestCountTwRot.Enabled = !gQuestNewObj.IsShown;
+            yield return Wait.Seconds(gWaitQuestIngMarkTime);
+            gQuestCountTwRot.Enabled = false;
+            gQuestCountObj.LocalRotation = Quaternion.Identity;
+            yield return Wait.Seconds(gWaitQuestIngMarkTime);
+        }
+    }
+}

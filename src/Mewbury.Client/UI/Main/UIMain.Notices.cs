@@ -1,0 +1,135 @@
+using System.Collections;
+
+namespace Mewbury.Client.UI;
+
+// Banners and small notices.
+public sealed partial class UIMain
+{
+    const float ElephantAlarmOffScreen = 1688;
+    const float ElephantAlarmStay = 1;
+    const float ElephantAlarmSlide = 0.3f;
+    const int LikeTextSize = 50;
+    const int LikeTextDepth = 100;
+
+    bool elephantShopAlramPlay;
+
+    static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
+
+    /// <summary>Marks the achievement building while a reward waits there.</summary>
+    public void ShowAchieveTagCheck()
+    {
+        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ACHIEVE)?.Object is not { } hall)
+            return;
+        if (
+            Quests.userArchiveData.Any(each =>
+                each.progress >= each.achieveDBData.archiv_value && each.achieveRewardComplete == 0
+            )
+        )
+            hall.ShowAchieveIcon();
+        else
+            hall.DeleteBalloonVisible();
+    }
+
+    public void NotiAchieveActive(s_UserAchieveData data)
+    {
+        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ACHIEVE) is null)
+            return;
+        notiAchieve.Node.SetActive(true);
+        notiAchieve.StartUIAchieveOK(data);
+        ShowAchieveTagCheck();
+    }
+
+    public void NotiTownCareActive(int workIndex)
+    {
+        notiTownCare.Node.SetActive(true);
+        notiTownCare.StartUITownCareOK(workIndex);
+    }
+
+    public void NotiTownCareHide()
+    {
+        if (notiTownCare.Node.IsActive)
+            notiTownCare.AchieveOKExit();
+    }
+
+    public void ShowNewBuilding(bool value)
+    {
+        if (value)
+            buildNewTag.Show(true);
+    }
+
+    public void BuildMenuOpen() => buildGObj.SetActive(true);
+
+    public void DragonShopMenuOpen() => noticeIcon.SetActive(true);
+
+    public void ExploreMenuOpen()
+    {
+        if (!State.IsMyField || User.UserLevel < Data.dgShotcoutBtnLevel)
+            return;
+        dgShotcutBtn.Alpha = 1;
+        seasonEventObj.SetActive(false);
+    }
+
+    public void StartToastPopupCastleSkinEnd() => castleSkinToast.StartCastleSkinToastPopup();
+
+    public void SetNoticeInit() =>
+        Hide(noticeIcon, noticeIconTrain, noticeWhaleShopIcon, friendHelpBubble, noticeElephantShopIcon);
+
+    public IEnumerator WaitNoticePopup()
+    {
+        yield return Wait.While(() => Ui.ActivePanelCount() > 0);
+        UIPanelPopupNotice.Get().StartUI(false, true, false, true);
+        Data.isBannerOpen = true;
+        gBannerObj.SetActive(Data.IsBannerOpen);
+    }
+
+    public void CheckShowInviteFriend()
+    {
+        if (!State.IsMyField || !User.isLoad_InviteInfo)
+        {
+            Hide(inviteFriendBtn);
+            return;
+        }
+        var isOffered = User.UserLevel >= Data.ShareRewardLevel && !User.IsGetInviteReward;
+        Show(isOffered, inviteFriendBtn);
+        gInviteFriendRedDot.Show(isOffered && (User.InviteData.use_invite_code == 0 || User.Can_InviteReward()));
+        IconOrder(eMainIconOrderPos.Right_2);
+    }
+
+    public void ShowLikeCount()
+    {
+        likeCountLabel.Text = $"{Host.friendLikeCount}";
+        var thanks = Lang.Text(Texts.LikedTown, Host.friendNickName);
+        Ui.UiTextHudPosition(
+            FieldInputManager.Instance.GetCurWorldCenter(),
+            thanks,
+            LikeTextSize,
+            Color.White,
+            Color.Black,
+            0,
+            LikeTextDepth
+        );
+    }
+
+    public void ElephantShopAlramAction()
+    {
+        if (elephantShopAlramPlay)
+            return;
+        elephantShopAlramPlay = true;
+        ParkElephantShopAlarm();
+        Run(SlideElephantShopAlarm());
+    }
+
+    void ParkElephantShopAlarm() => elephantShopAlram.LocalPosition = new(ElephantAlarmParking, 0, 0);
+
+    IEnumerator SlideElephantShopAlarm()
+    {
+        if (elephantShopAlram.LocalPosition.X > 0)
+        {
+            elephantShopAlram.MoveTo(Vector3.Zero, ElephantAlarmSlide);
+            yield return Wait.Seconds(ElephantAlarmStay);
+        }
+        elephantShopAlram.MoveTo(new(-ElephantAlarmParking, 0, 0), ElephantAlarmSlide);
+        yield return Wait.Seconds(ElephantAlarmSlide);
+        elephantShopAlramPlay = false;
+    }
+}

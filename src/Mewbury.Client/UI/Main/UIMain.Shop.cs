@@ -1,0 +1,101 @@
+namespace Mewbury.Client.UI;
+
+// The ways from the main screen to the shops and their offers.
+public sealed partial class UIMain
+{
+    const float PackageShortcutGap = 170;
+    const int MostPeriodPackagesShown = 2;
+    const float PiggyBankOriginSeconds = 5;
+
+    public void CashStoreClick(Node counter)
+    {
+        if (State.IsMyField)
+            OutsideTutorial(() =>
+                Ui.Open<UIPanelStore>(e_UiPanel.Store)
+                    .Open(counter == goldGObj ? ePackageSubType.gold : ePackageSubType.ruby)
+            );
+    }
+
+    public void StartUIGoldStore(Node panel) => panel.Require<UICashStore>().StartUIGoldStore(0);
+
+    public void StartUICashStore(Node panel) => panel.Require<UICashStore>().StartUICashStore(0);
+
+    /// <summary>Advertises the first starter package of the player's level that has not been bought.</summary>
+    public void SetShortcutStarterPackage()
+    {
+        ShowShotcutStarterPackage(false);
+        var level = User.UserLevel;
+        var offer = Data
+            .StarterPackageAlarmAllData.Values.Where(alarm =>
+                alarm.minLevel <= level && level <= alarm.maxLevel && !User.CheckFirstBuyGoods(alarm.index)
+            )
+            .Select(alarm => (int?)alarm.index)
+            .FirstOrDefault();
+        if (offer is not { } index || Data.GetCashShopPackageData(index) is var package && package.index != index)
+            return;
+        ShowShotcutStarterPackage(true);
+        starterPackageTexture.Texture = ItemIcon($"{package.package_img}_icon");
+    }
+
+    public void ShowShotcutStarterPackage(bool state) => ShowPackageShortcut(state, starterPackageObj);
+
+    public void ShowShotcutPeriodPackage(bool state) => ShowPackageShortcut(state, periodPackageBtn);
+
+    public void SetShotcutPeriodPackage(List<s_ConditionalPeriodData> packages)
+    {
+        var isShown = packages.Count is > 0 and <= MostPeriodPackagesShown;
+        ShowShotcutPeriodPackage(isShown);
+        if (isShown)
+            periodPackageTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.SEASON_EVENT,
+                packages[0].shotcut_icon
+            );
+    }
+
+    public void ShotcutStarterPackageClick() => Log.Error(nameof(ShotcutStarterPackageClick));
+
+    public void ShotcutPeriodPackageClick() => Log.Error(nameof(ShotcutPeriodPackageClick));
+
+    public void FirstBuyBtnClick() =>
+        OutsideTutorial(() => Ui.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy());
+
+    public void NoAdsBtnClick() =>
+        OutsideTutorial(() =>
+            Ui.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup).Open(Data.GetNoAdsPackageByNoAdsState())
+        );
+
+    public void PiggyBankBtnClick() => UIPanelPiggyBank.Get().StartUI();
+
+    public void PiggyBankTimeOut()
+    {
+        Hide(gPiggyBankBtn);
+        User.gPiggyBankData.currentPoint = 0;
+    }
+
+    /// <summary>The saved gems fly to their counter, and count when they land.</summary>
+    public void BuyPiggyBank()
+    {
+        var origin = new Node("tempObj") { Position = UiRoot.Camera.Node.Position };
+        origin.Destroy(PiggyBankOriginSeconds);
+        FieldDropItemPrefab
+            .FlyToCounter(origin, Reward.Gems(User.gPiggyBankData.currentPoint))
+            .ItemBezierCurveSingleEndCallBack = BuyPiggyDropEnd;
+        User.gPiggyBankData.currentPoint = 0;
+        gPiggyBankBtn.Label.Text = "0";
+        gPiggyBankBtn.Icon.SpriteName =
+            User.gPiggyBankLocalDataList.Find(art => art.idx == User.gPiggyBankData.idx).lessSpriteName ?? "";
+    }
+
+    public void BuyPiggyDropEnd(s_RewardItemData reward)
+    {
+        if (reward.reward_kind == e_RewardType.Cash)
+            User.AddCash(reward.reward_amount, update: true);
+    }
+
+    void ShowPackageShortcut(bool shown, Node shortcut)
+    {
+        shortcut.SetActive(shown);
+        var gap = starterPackageObj.IsActive ? PackageShortcutGap : 0;
+        periodPackageBtn.Node.LocalPosition = starterPackageObj.LocalPosition - Vector3.UnitX * gap;
+    }
+}

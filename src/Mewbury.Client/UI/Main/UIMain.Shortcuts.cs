@@ -1,0 +1,258 @@
+namespace Mewbury.Client.UI;
+
+// Shortcuts to running events and to what comes back every day.
+public sealed partial class UIMain
+{
+    const int ThreeDayTutorialStep = 1200000;
+    const int ThreeDayLastReadyLevel = 2;
+    const int CoworkMissionInContest = 2;
+    const float CoworkZ = -500;
+
+    static readonly Color WaitingGrey = Color.Bytes(129, 129, 129);
+
+    static SeasonEventManager Season => SeasonEventManager.Instance;
+    static AdManager Ads => AdManager.Instance;
+
+    public void UIPanelSeasonEventShortcutUpdate(bool isPoint)
+    {
+        seasonEventObj.SetActive(Season.UIShortCutState);
+        if (Season.IsActiveSeasonEvent() && Season.CurrentEventIndex != 0)
+        {
+            var look = Season.GetCurrentSeasonEventUIInfo();
+            ShowEventShortcut(look.folder, look.shortcut_mainUI, Season.acquiredRewardList.Count > 0, isPoint);
+        }
+        else if (Season.IsActiveMiniGame() && Season.CurrentMiniGameIndex != 0)
+            ShowEventShortcut(
+                Season.CurrentMiniGameData().folder,
+                Season.CurrentMiniGameData().shortcut_main,
+                isReward: true,
+                isPoint: false
+            );
+    }
+
+    public void UpdateDGShortcut()
+    {
+        SetDungeonState();
+        UIPanelSeasonEventShortcutUpdate(false);
+    }
+
+    public void HideEventShortcut() => mainSeasonEventShortcutScript.HideShotcutIcon();
+
+    public void ResetDGShortcutFirstSetState()
+    {
+        mainDgShortcutScript.ResetDGShortcutFirstSetState();
+        mainSeasonEventShortcutScript.ResetDGShortcutFirstSetState();
+    }
+
+    public void ThreeDayBtnClick()
+    {
+        if (!IsBusyOrDragging)
+            AsTutorialStep(
+                "3DayMainIconClick",
+                () =>
+                {
+                    Sfx.Click();
+                    Ui.OpenThen<UIPanelTreeReward>(e_UiPanel.TreeReward, StartThreeDayEvent);
+                }
+            );
+    }
+
+    public void ThreeDayTimeChk()
+    {
+        var (remaining, tree) = (
+            QzFieldEventManager.Instance.ThreeDayRemainTime,
+            QzFieldEventManager.Instance.ThreeDayUnit
+        );
+        var isWaiting = remaining > TimeSpan.FromSeconds(1);
+        if (isWaiting && !threeDayTimeLabel.Node.IsActive)
+            tree?.Object?.DeleteBalloonVisible();
+        Show(isWaiting, threeDayTimeLabel);
+        threeDayTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(remaining, "");
+        threeDayEvent.Icon.Color = isWaiting ? WaitingGrey : Color.White;
+        threeDayDot.Show(!isWaiting);
+        if (!isWaiting && tree is { level: <= ThreeDayLastReadyLevel } && !tree.ItemBalloonBack_Prefab.Exists())
+            tree.Object?.ShowReady3dayEvent();
+    }
+
+    public void TodayMissionClick()
+    {
+        if (!IsBusyOrDragging && !IsLevelling)
+            AsTutorialStep(
+                "TodayMissionClick",
+                () =>
+                {
+                    Sfx.Click();
+                    Ui.Open<UIPanelDailyBingo>(e_UiPanel.DailyBingo).StartUIPanelDailyBingo();
+                }
+            );
+    }
+
+    public void DailyGiftClick()
+    {
+        if (IsBusyOrDragging || IsLevelling)
+            return;
+        Sfx.Click();
+        Ui.Open<UIPanelDailyGift>(e_UiPanel.DailyGift).StartUI();
+    }
+
+    /// <param name="remaining">The time until the next ad may be watched.</param>
+    public void DailyAdTimeCheck(TimeSpan remaining)
+    {
+        if (User.UserLevel < Ads.DailyAdUserLevel || !State.IsMyField)
+        {
+            Hide(dailyAdBtn);
+            return;
+        }
+        var isWaiting = remaining > TimeSpan.Zero;
+        Show(!Ads.IsExceededLimit(), dailyAdBtn);
+        RightIconOrder2();
+        LeftIconOrder();
+        dailyAdTimeObj.SetActive(isWaiting);
+        dailyAdRewardObj.SetActive(!isWaiting);
+        if (isWaiting)
+            dailyAdTimeLabel.Text = Util.IntSecondToTwoDigitTimeString((int)remaining.TotalSeconds);
+        else if (!Ads.IsExceededLimit())
+            GameResManager.Instance.IconTextureSetByRewardDate(
+                dailyAdRewardTexture,
+                Ads.GetCurrentDailyAdRewardItemData()
+            );
+    }
+
+    public void DailyAdBtnClick()
+    {
+        if (TutorialRuns || !State.IsMyField || IsLevelling)
+            return;
+        if (
+            !Ads.DailyAdFirstPopupState
+            && (Ads.dailyAdDelayTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds < 1
+        )
+            Ads.ShowDailyAdVideo();
+        else
+            OutsideTutorial(() => Ui.Open<UIPanelDailyAd>(e_UiPanel.DailyAd).StartDailyAd());
+    }
+
+    public void NewbieDailyBtnClick() => Log.Error("Newbie Daily Click");
+
+    public void DailySpecialBtnClick() =>
+        OutsideTutorial(() => DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(1, 0));
+
+    public void TimeAttackStartBtnClick()
+    {
+        if (!TutorialRuns)
+            DBSendManager.Instance.DBSend_TimeAttackMissionInfo();
+    }
+
+    public void TimeAttackBtnClick()
+    {
+        if (TutorialRuns)
+            return;
+        gTimeAttackBubbleObj.SetActive(!gTimeAttackBubbleObj.IsActive);
+        gTImeAttackBubbleLabel.Text = Quests.TimeAttackDescription();
+    }
+
+    public void TimeAttackBubbleBtnClick()
+    {
+        Ui.GetUIPanelGameObject(e_UiPanel.TimeAttack);
+        var (kind, value) = Quests.TimeAttackGoal;
+        var anyValue = value == 0 || kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT;
+        var links = Quests.dailyBingoList.Where(row =>
+            kind > 0 && (int)row.bingo_kind == kind && (anyValue || row.bingo_value == value)
+        );
+        Quests.MissionLink(
+            links.Select(row => (eMissionLink)row.bingo_link).FirstOrDefault(eMissionLink.NONE),
+            (eMissionKind)kind,
+            value
+        );
+        TimeAttackMissionHide();
+    }
+
+    public void TimeAttackEndBtnClick() => DBSendManager.Instance.DBSend_TimeAttackReward(0);
+
+    public void TimeAttackMissionHide() => gTimeAttackBubbleObj.SetActive(false);
+
+    public void OpenGuildMissionDirect()
+    {
+        if (TutorialRuns || IsBusyOrDragging || Guild.IsGuildMissionCalculating(true))
+            return;
+        var mission = Guild.myCoworkMissionInfoData;
+        if (Guild.myCoworkMissionUserData.cm_Status == CoworkMissionInContest)
+            OpenCowork();
+        else
+            OutsideTutorial(() =>
+                Quests.MissionLink((eMissionLink)mission.cm_Link, (eMissionKind)mission.cm_Kind, mission.cm_Value)
+            );
+    }
+
+    public void guildMissionClick()
+    {
+        if (IsBusyOrDragging)
+            return;
+        dynamicDepthInPanel?.SetDepthToHighest(guildMissionObj, 0, findHighest: true);
+        OpenCowork();
+    }
+
+    public void LevelRewardCheck()
+    {
+        var hasNews = User.IsShowLevelRewardUI;
+        if (hasNews)
+            User.SetCompletedLevelUpContent();
+        SetMotivationObj(hasNews);
+    }
+
+    public void MotivationClick()
+    {
+        if (!IsBusy)
+            OutsideTutorial(() =>
+            {
+                levelUpContentRewardMark.SetActive(false);
+                Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).OpenNormal();
+            });
+    }
+
+    public void FirstMoveMotivationObj() => Quests.MainQuest.OrNull()?.LevelRewardEffect();
+
+    public void OnClickAdviceLinkButton() =>
+        OutsideTutorial(() => Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionAccount());
+
+    public void FBInterBtnClick()
+    {
+        Sfx.Click();
+        if (!TutorialRuns && !IsBusy)
+            Ui.Open<UIPanelFBInterWorking>(e_UiPanel.FBInterWorking).StartRewardPopup();
+    }
+
+    public void ForceConsume() => Ui.Open<UIPanelMiniGameCenter>(e_UiPanel.MiniGameCenter).StartUI();
+
+    static void StartThreeDayEvent(UIPanelTreeReward screen)
+    {
+        screen.StartUI();
+        if (
+            User.UserLevel < Data.threeDayActiveLevel
+            || TutorialRuns
+            || QzFieldEventManager.Instance.ThreeDayUnit is not null
+        )
+            return;
+        Tutorial.tutorialStep = ThreeDayTutorialStep;
+        Tutorial.TutorialStart(true);
+    }
+
+    static void OpenCowork() =>
+        Ui.OpenThen<UIPanelGuildCoworkScript>(
+            e_UiPanel.GuildCowork,
+            cowork =>
+            {
+                cowork.StartGuildCoworkPanel(null);
+                cowork.Node.LocalPosition = new(0, 0, CoworkZ);
+            }
+        );
+
+    void ShowEventShortcut(string folder, string picture, bool isReward, bool isPoint)
+    {
+        seasonEventMainTexture.Texture = GameResManager.Instance.LoadFieldMaterialRes_Sub(
+            e_ResourceType.SEASON_EVENT,
+            folder,
+            picture
+        );
+        mainSeasonEventShortcutScript.ShortcutListCheck(isReward, isPoint);
+    }
+}

@@ -1,0 +1,193 @@
+namespace Mewbury.Client.UI;
+
+/// <summary>The main screen: the widgets that always lie over the town, the player's own or a friend's.</summary>
+public sealed partial class UIMain : Component
+{
+    const string ChatPath = "Prefabs/UI_Panel_Prefabs/Chat";
+    const float ChatZ = -3000;
+    const int MainDepth = 1000;
+
+    /// <summary>The town that everybody can visit; it has no owner to name or to like.</summary>
+    const long ShowcaseTownOwner = 100;
+
+    /// <summary>The guild chat, once it has been asked for.</summary>
+    public Node? chat;
+    public UIDynamicDepthInPanel? dynamicDepthInPanel;
+
+    public static UIMain Current => UiManager.Instance.GetUiMainScript();
+
+    /// <summary>The sparkle on the level bar, kept here by the flight that makes it.</summary>
+    public ParticleEmitter? levelEffect { get; set; }
+
+    static StateManager State => StateManager.Instance;
+    static UserDataManager User => UserDataManager.Instance;
+    static GameDataManager Data => GameDataManager.Instance;
+    static UiManager Ui => UiManager.Instance;
+    static TutorialManager Tutorial => TutorialManager.Instance;
+    static QuestManager Quests => QuestManager.Instance;
+    static GameUtilManager Util => GameUtilManager.Instance;
+    static QzGuildManager Guild => QzGuildManager.Instance;
+    static s_FriendData Host => SocialManager.Instance.visitFriendData;
+
+    /// <summary>Prepares the screen for the town that has just been loaded.</summary>
+    public void SetUIMain()
+    {
+        goldLateUpdate = cashLateUpdate = spLateUpdate = false;
+        gQuestWorkPopup.Open(true);
+        SetCash();
+        SetGold();
+        SetSocialPoint();
+        Hide(mainSeasonEventShortcutScript, gMainMore, seasonEventObj, spGObg, notiGuild, guestBookButton);
+        Hide(gPiggyBankBtn, gPopupNoticeBtn);
+        ShowTownControls(State.IsMyField);
+        if (State.IsMyField)
+            PrepareOwnTown();
+        else
+            PrepareFriendTown();
+        Hide(inviteFriendBtn);
+        SetNewbieDailyIcon(false);
+        StartSwapNickNameAlarm();
+        SetFixedChargeIcon();
+        FindTutorialCheat();
+    }
+
+    public UIChat GetChatScrt()
+    {
+        if (chat.Exists())
+            return chat.Require<UIChat>();
+        var margin = ResolutionManager.Instance.gResVec;
+        chat = Assets.Instantiate(ChatPath, Ui.GetUiRoot2D());
+        chat.SetActive(false);
+        chat.LocalPosition = new(margin.X, 0, ChatZ);
+        var script = chat.Require<UIChat>();
+        script.chatMainUI.LocalPosition = new(0, margin.Y, 0);
+        script.StartUIChat();
+        return script;
+    }
+
+    protected override void OnCreated() => ResolutionPosition();
+
+    protected override void OnFirstFrame()
+    {
+        SetCash();
+        SetGold();
+        SetCube();
+        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadMyPortrait(false);
+        SocialShopManager.Instance.CheckMainUIProfileRedDot();
+        ShowShotcutPeriodPackage(false);
+        if (
+            Data.timeSaleTimeData.timesale_endTime < GameTimeManager.Instance.g_ServerTime
+            || Data.currentPeriodPackageList.Count > 0
+        )
+            Data.gIsTImeSale = false;
+        ShowQuestTag();
+        ParkElephantShopAlarm();
+        dynamicDepthInPanel = new UIDynamicDepthInPanel(null, MainDepth);
+        SetOptionNewMark();
+        IconOrder(eMainIconOrderPos.Right_2);
+    }
+
+    static void Show(bool shown, params ReadOnlySpan<Piece> pieces)
+    {
+        foreach (var piece in pieces)
+        foreach (var node in piece.Nodes)
+            node.SetActive(shown);
+    }
+
+    static void Hide(params ReadOnlySpan<Piece> pieces) => Show(false, pieces);
+
+    static void FindTutorialCheat()
+    {
+        if (Tutorial.tutorialPassCheat.Exists() || Node.Named("TutorialPassCheat") is not { } overlay)
+            return;
+        Tutorial.tutorialPassCheat = overlay;
+        Tutorial.TutorialPassCheatSet();
+    }
+
+    void ResolutionPosition()
+    {
+        var fitting = ResolutionManager.Instance;
+        foreach (var (group, direction) in edgeGroups)
+            fitting.SetResPosSafe(group, direction);
+        fitting.SetResYPos(castleSkinToast.Node, isUp: false);
+    }
+
+    void ShowTownControls(bool atHome)
+    {
+        Show(atHome, expObj, populationGObj, questGObj, buildGObj, gMoreBtn, gCatManageBtn, gGoldBackParentTrf);
+        Show(atHome, gNPCShopGroupBtn, gDungeonGroupBtn, gCashShopGroupBtn, gTimeAttackGroupObj, gRightIconBackSprite);
+        Show(atHome, nightActionBtnGroup);
+        Show(!atHome, myHomeBtn, friendName, gFriendListObj2, gFriendGoldBackParentTrf);
+        friendPhotoGobj.Alpha = friendCareGobj.Alpha = atHome ? 0 : 1;
+        Hide(gTimeSaleObj2);
+    }
+
+    void PrepareOwnTown()
+    {
+        SetLevel();
+        ShowHappyPoint();
+        userNameLabel.Text = User.NickName;
+        Hide(threeDayEvent, likeTM, gTimeAttackStartBtn, gTimeAttackBtn, gTimeAttackEndBtn);
+        PrepareDailyShortcuts();
+        User.isTutoEnableNotice = IsUnlocked(eMainMenuDataType.POPUP_NOTICE);
+        CheckCatNewMark();
+        CheckCostumeNewMark();
+        CollapseGroups();
+        Show(Data.IsBannerOpen, gBannerObj);
+        Show(IsUnlocked(eMainMenuDataType.SYSTEM_NOTICE), gSystemNoticeBtn);
+        SetActiveBuffBtn(Data.gBuffCharDBData.buffState);
+        SetActiveBuffReddot(false);
+        SetMainIconState();
+        SetMoreState();
+        SetCashShopState();
+        SetCatNoticeDotState();
+        SetOptionNewMark();
+        NoAdsStateChange();
+        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadMyPortrait(false);
+    }
+
+    void PrepareDailyShortcuts()
+    {
+        PrepareTodayMission();
+        Show(User.DailyGift_Enable, dailyGift);
+        DBSendManager.Instance.DBSend_MyBattle();
+        DBSendManager.Instance.DBSend_MyLevelPass();
+        if (SeasonEventManager.Instance.IsActiveSeasonEvent())
+            UIPanelSeasonEventShortcutUpdate(false);
+        LevelRewardCheck();
+        AdManager.Instance.StartDailyAdTimeCheck(true);
+    }
+
+    void PrepareTodayMission()
+    {
+        var isUnlocked = User.UserLevel >= Data.dailyBingoLevel;
+        Show(isUnlocked, todayMission);
+        if (!isUnlocked)
+            return;
+        if (!User.isDailyBingoInit)
+        {
+            User.isDailyBingoInit = true;
+            SetTodayMissionBingoReddot(false);
+        }
+        DBSendManager.Instance.DBSend_DayMission(e_ServerPHPType.Daymission, 0);
+    }
+
+    void PrepareFriendTown()
+    {
+        Hide(gBannerObj, gBuffBtn, happyPointGObj, mailboxGObj, todayMission, dailyGift, battlePass, optionGObj);
+        Hide(customizeButton, dailyAdBtn, gMainWorkAlarmBtn, gSystemNoticeBtn);
+        GoldLabelUpdate();
+        CashLabelUpdate();
+        SpLabelUpdate();
+        var isShowcase = Host.friendUserId == ShowcaseTownOwner;
+        friendName.Text = isShowcase ? Lang.Text(Texts.ShowcaseTownOwner) : Host.friendNickName;
+        friendLevel.Text = $"{Host.friendLevel}";
+        dgShotcutBtn.Alpha = 0;
+        SetMyMissionUI(false);
+        SetMotivationObj(false);
+        Show(!isShowcase, likeTM);
+        likeCountLabel.Text = $"{Host.friendLikeCount}";
+        Show(Host.frinedLikeMyAction == 0, notLikedMark);
+        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadFriendPortrait(false);
+    }
+}
