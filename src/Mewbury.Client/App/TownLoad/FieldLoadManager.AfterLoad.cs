@@ -9,8 +9,6 @@ public partial class FieldLoadManager
 
     Routine? Co_DelayDailyBonusCheck;
 
-    public void ShowMainEffect() => UIMain.Current.UIGoldCashEffect(true);
-
     public void GuildMyTradeCheck()
     {
         if (State.IsMyField && !Guild.is_LoadMyTradeData)

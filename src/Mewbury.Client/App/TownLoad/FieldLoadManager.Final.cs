@@ -157,7 +157,7 @@ public partial class FieldLoadManager
     void FadeIn(UIMain main)
     {
         main.Node.LocalScale = Vector3.One;
-        main.Node.FadeTo(1, MainFadeSeconds).Finished = ShowMainEffect;
+        main.Node.FadeTo(1, MainFadeSeconds);
     }
 
     void ResetChatWindow()

@@ -2,7 +2,6 @@ namespace Mewbury.Client.Data;
 
 public partial class GameDataManager
 {
-    public bool IsAutoHideUIMain => Prefs.GetInt("AutoHideUIMain", 1) == 1;
     public bool HasUnreadCatNotice => false;
     public bool IsWaitDiscountInfo => false;
 

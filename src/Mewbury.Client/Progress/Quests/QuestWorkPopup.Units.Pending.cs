@@ -2,7 +2,5 @@ namespace Mewbury.Client.Progress;
 
 public partial class QuestWorkPopup
 {
-    public void Open(bool first) { }
-
     public void MoveStartPos() { }
 }

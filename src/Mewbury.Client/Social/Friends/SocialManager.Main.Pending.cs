@@ -1,6 +1,3 @@
 namespace Mewbury.Client.Social;
 
-public partial class SocialManager
-{
-    public void MainMenuFriendAlramCheck() { }
-}
+public partial class SocialManager { }

@@ -212,7 +212,9 @@ public sealed partial class UIMain
     public void FirstMoveMotivationObj() => Quests.MainQuest.OrNull()?.LevelRewardEffect();
 
     public void OnClickAdviceLinkButton() =>
-        OutsideTutorial(() => Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionAccount());
+        OutsideTutorial(() =>
+            Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)e_OptionTapType.ACCOUNT)
+        );
 
     public void FBInterBtnClick()
     {

@@ -2,23 +2,5 @@ namespace Mewbury.Client.UI;
 
 public partial class UIMain
 {
-    public Node? noticeIcon;
-    public Node? noticeElephantShopIcon;
-    public Node? noticeWhaleShopIcon;
-    public Node? gPiggyBankBtn;
     public QuestWorkPopup? questWorkPopup;
-
-    public void SetNoticeInit() { }
-
-    public void SpLabelUpdate() { }
-
-    public void BuildShopIconSet() { }
-
-    public void ShowBuildTag(bool shown) { }
-
-    public void ShowBuildUpgradeTag(bool shown) { }
-
-    public void ShowFieldCharTag(bool shown) { }
-
-    public void SetMainWorkAlaram(eMainWorkAlarm alarm) { }
 }

@@ -101,7 +101,7 @@ public sealed partial class FieldUnitObject
             SocialPoint => () => main.SpLabelUpdate(),
             MaxPop or Pop => () => main.SetPopulation(),
             HappyPoint => () => main.SetHappyPoint(),
-            PiggyBankMeat => () => main.LeftIconSort(),
+            PiggyBankMeat => () => { },
             _ => () => UserDataManager.Instance.UiUpdate(),
         };
         refresh();
@@ -198,12 +198,12 @@ public sealed partial class FieldUnitObject
             GiveFromScreen(item, LaterIcons);
         }
 
-        if (UIMain.Current.gPiggyBankBtn.OrNull() is not { IsActive: true } piggyBank)
+        if (UIMain.Current.gPiggyBankBtn.OrNull() is not { Node.IsActive: true } piggyBank)
             yield break;
         int savings = UserDataManager.Instance.gPiggyBankData.dragonBank;
         UserDataManager.Instance.AddPiggyBankPoint(savings);
         yield return Wait.Seconds(ExtraPause);
-        Fly(new(PiggyBankMeat, 0, savings), LaterIcons, ScreenPoint(), fromScreen: true, piggyBank.Position);
+        Fly(new(PiggyBankMeat, 0, savings), LaterIcons, ScreenPoint(), fromScreen: true, piggyBank.Node.Position);
     }
 
     static int SpecialAmount(FieldSellproductData_DB order) =>
