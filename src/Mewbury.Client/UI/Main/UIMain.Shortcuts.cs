@@ -213,7 +213,7 @@ public sealed partial class UIMain
 
     public void OnClickAdviceLinkButton() =>
         OutsideTutorial(() =>
-            Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)e_OptionTapType.ACCOUNT)
+            Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)UIPanelOption.e_OptionTapType.ACCOUNT)
         );
 
     public void FBInterBtnClick()
