@@ -7,8 +7,10 @@ public sealed class Dialog : Element
     public Button Backdrop { get; internal set; } = null!;
     public Widget Body { get; internal set; } = null!;
 
-    /// <summary>The text on the ribbon. An overlay has none.</summary>
+    /// <summary>The text on the ribbon, which shows a cat's face while it is empty. An overlay has neither.</summary>
     public Label Title { get; internal set; } = null!;
+
+    public Widget Ribbon { get; internal set; } = null!;
 
     /// <summary>Hidden when the layout gave no handler.</summary>
     public Button CloseButton { get; internal set; } = null!;

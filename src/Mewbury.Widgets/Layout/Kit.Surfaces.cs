@@ -2,6 +2,9 @@ namespace Mewbury.Widgets;
 
 public static partial class Kit
 {
+    /// <summary>What a ribbon leaves of its window's width, for the corners and the close button.</summary>
+    internal const float BesideRibbon = 220;
+
     const float WindowMargin = 48;
     const float UnderRibbon = 88;
     const float RibbonHeight = 104;
@@ -17,15 +20,14 @@ public static partial class Kit
         flow.Padding = (new Vector2(WindowMargin), new Vector2(WindowMargin, UnderRibbon));
         flow.Wrap();
         var heading = Lettering(title, 50);
-        var ribbon = Ribbon(
-            heading,
-            Math.Clamp(heading.Text == "" ? 640 : heading.Width + 150, 420, Math.Max(420, body.Width - 240))
-        );
+        var face = Sprite(Skin.Face, 200, 64).At(0, 3);
+        var ribbon = Ribbon(heading).Holding(face);
+        ribbon.Node.Add(new FittedRibbon { Title = heading, Face = face });
         var close = CloseButton(onClose).Corner(Pivot.TopRight, -26, -26);
         close.Node.SetActive(onClose != null);
         body.Holding(ribbon.Corner(Pivot.Top, 0, -6), close).Node.Add<HitArea>();
         var dialog = Overlay(onClose, body.At(0, -24));
-        (dialog.Title, dialog.CloseButton) = (heading, close);
+        (dialog.Title, dialog.Ribbon, dialog.CloseButton) = (heading, ribbon, close);
         return dialog;
     }
 
@@ -68,7 +70,7 @@ public static partial class Kit
         var band = Hold(Sprite(Skin.Ribbon, 0, 0), FlowKind.Stack, 0, new Vector2(36, 0), title.Nudged(0, 5));
         var (left, right) = (Sprite(Skin.Ear, 96, 68), Sprite(Skin.Ear, 96, 68));
         right.FlipX = true;
-        Grounding(band).Sized(width, RibbonHeight);
+        Grounding(band).Stretch();
         return Box(width, RibbonHeight, left.At(Pivot.TopLeft, 18, 46), right.At(Pivot.TopRight, -18, 46), band)
             .Named("Ribbon");
     }

@@ -100,7 +100,7 @@ public sealed partial class Label : Widget
     {
         get
         {
-            var wanted = new Setting(text, ReadsMarkup, Weight, FontSize, Room, MaxLines, Spacing, Overflow);
+            var wanted = new Setting(text, ReadsMarkup, Weight, FontSize, Room, MaxLines, Spacing, Overflow, Align);
             if (wanted != flowed)
                 Flow(layout, flowed = wanted);
             return layout;
@@ -129,6 +129,8 @@ public sealed partial class Label : Widget
         layout.Flow(setting.FontSize, wrapAt);
         while (layout.FontSize > SmallestFontSize && !Fits(layout, setting))
             layout.Flow(MathF.Floor(layout.FontSize * ShrinkStep), wrapAt);
+        if (setting.Align == Align.Center && setting.Overflow != Overflow.Free)
+            layout.Balance();
     }
 
     static bool Fits(TextLayout layout, Setting setting) =>
@@ -145,6 +147,7 @@ public sealed partial class Label : Widget
         Vector2 Room,
         int MaxLines,
         Vector2 Spacing,
-        Overflow Overflow
+        Overflow Overflow,
+        Align Align
     );
 }

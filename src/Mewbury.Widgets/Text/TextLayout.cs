@@ -56,6 +56,21 @@ internal sealed class TextLayout
         Size = new Vector2(widest, Math.Max(1, Lines.Count) * LineStep - Spacing.Y);
     }
 
+    /// <summary>Evens the lines out without adding one, so that no word is left alone on the last.</summary>
+    public void Balance()
+    {
+        var (lines, tooNarrow, enough) = (Lines.Count, Size.X / 2, Size.X);
+        if (lines < 2 || SplitsWord)
+            return;
+        while (enough - tooNarrow > FontSize / 4)
+        {
+            var width = (enough + tooNarrow) / 2;
+            Flow(FontSize, width);
+            (tooNarrow, enough) = Lines.Count > lines || SplitsWord ? (width, enough) : (tooNarrow, width);
+        }
+        Flow(FontSize, enough);
+    }
+
     /// <summary>Adds the line that begins at a letter, and returns where the next one begins.</summary>
     int AddLine(int start, float limit)
     {

@@ -40,6 +40,7 @@ public static class Skin
     public const string Selection = "skin/selection";
     public const string Ribbon = "skin/ribbon";
     public const string Ear = "skin/ear";
+    public const string Face = "skin/face";
     public const string TabOn = "skin/tab-on";
     public const string TabOff = "skin/tab-off";
     public const string Track = "skin/track";

@@ -62,6 +62,7 @@ internal static class ThemeDrawings
             [Skin.Selection] = Nine(30, 12, PaintSelection),
             [Skin.Ribbon] = Bar(104, 18, (c, box) => PaintButton(c, box, 36, Orange)) with { Accent = Orange.Deep() },
             [Skin.Ear] = new(96, 68, PaintEar),
+            [Skin.Face] = new(200, 64, PaintFace),
             [Skin.TabOn] = Nine(32, 0, PaintChosenTab),
             [Skin.TabOff] = Nine(32, 0, PaintOtherTab),
             [Skin.Track] = Bar(44, 2, PaintTrack) with { Accent = Ink },
@@ -238,6 +239,20 @@ internal static class ThemeDrawings
         c.Shape(outline, Orange.Deep(), 13);
         c.Shape(outline, Orange.Lighter(0.15f), 7);
         c.Shape("M24 66Q23 40 29 26Q52 36 64 66Z", Pink, 6);
+    }
+
+    static void PaintFace(SKCanvas c, SKRect box)
+    {
+        for (var side = 0; side < 2; side++)
+        {
+            c.Oval(48, 43, 14, 8, Red.WithAlpha(0.4f));
+            c.Oval(62, 22, 9, 11, Ink);
+            c.Oval(64, 17, 3.5f, 3.5f, White);
+            c.Line("M100 38Q98 50 89 49Q84 48 83 44", 4, Ink);
+            c.Line("M30 30L6 25M30 40L6 44", 3.5f, Orange.Deep());
+            c.Scale(-1, 1, box.MidX, 0);
+        }
+        c.Shape("M94 30H106L100 37Z", Red.Deep(), 5);
     }
 
     static void PaintSelection(SKCanvas c, SKRect box)

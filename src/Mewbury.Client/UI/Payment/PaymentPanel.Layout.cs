@@ -18,7 +18,7 @@ public abstract partial class PaymentPanel
         var dialog = PopupKit.FixedPopup("", NarrowWidth, 590, UIExitBtnClick, items).OnBackdrop(BlockObjClick);
         (titleLabel, header, exitBtn, mainBackSprite) = (
             dialog.Title,
-            dialog.TitleRibbon(),
+            dialog.Ribbon.Node,
             dialog.CloseButton,
             dialog.Body
         );

@@ -21,7 +21,7 @@ public sealed partial class UIPanelPopupThree
             leftBtn = Button("", Tone.Go, LeftBtnClick).Wide(360).At(-ButtonSpread, ButtonY),
             rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
         );
-        (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.TitleRibbon(), dialog.CloseButton);
+        (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.Ribbon.Node, dialog.CloseButton);
         return Animated(dialog.OnBackdrop(null));
     }
 }

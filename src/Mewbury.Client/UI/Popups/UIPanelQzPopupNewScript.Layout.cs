@@ -12,7 +12,7 @@ public sealed partial class UIPanelQzPopupNewScript
     private Button FBOkBtn = null!;
     private Button FBCancelBtn = null!;
 
-    // The ribbon shows a paw instead of a title, because this popup also opens before any text is loaded.
+    // The ribbon has no title, because this popup also opens before any text is loaded.
     [Template(PanelNames.Folder + "UIPanelQzPopupNew")]
     private Node Layout()
     {
@@ -37,7 +37,7 @@ public sealed partial class UIPanelQzPopupNewScript
                 .Hidden()
         );
         FBNickName.ReadsMarkup = false;
-        return dialog.WithPawForTitle();
+        return dialog;
 
         static Button Answer(Tone tone, Action onClick, float x) => Button("", tone, onClick).Wide(296).At(x, ButtonY);
     }

@@ -20,6 +20,6 @@ public sealed partial class UIPanelQzPopupScript
             okBtn = Button("", Tone.Go, OkBtnClick).Wide(360).At(0, -160)
         );
         cancelBtn = dialog.CloseButton;
-        return dialog.OnBackdrop(null).WithPawForTitle();
+        return dialog.OnBackdrop(null);
     }
 }

@@ -23,6 +23,5 @@ public sealed partial class UIPanelQzSpritePopupScript
                 textVisitInfoLabel = Note().Sized(520, 70).At(125, -58),
                 okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).At(0, OkY)
             )
-            .OnBackdrop(BlockObjTouch)
-            .WithPawForTitle();
+            .OnBackdrop(BlockObjTouch);
 }
