@@ -8,6 +8,14 @@ public sealed class TutorialPosition
 
     /// <summary>Units that still show a finger until they are first clicked.</summary>
     public List<(string Guid, int Index)> FirstClicks { get; set; } = [];
+
+    /// <summary>Marks the opening tutorial as ended.</summary>
+    public void Finish()
+    {
+        const int runState = 0;
+        const int ended = 2;
+        Values[runState] = ended;
+    }
 }
 
 /// <summary>Loads and saves the tutorial's position.</summary>

@@ -28,7 +28,10 @@ public sealed partial class Player
         if (UiManager.Instance.IsShown(e_UiPanel.PopupUse))
             AgreeToTerms();
         else if (Node.Named(StartSceneController.ReadyButton) is { } title)
+        {
             Tap(title);
+            Until(() => !title.Exists(), "the title is left");
+        }
     }
 
     [AtRest]

@@ -8,6 +8,8 @@ public sealed record Save(Action<Account> Prepare)
 {
     public Save With(Action<Account> change) => new(Prepare + change);
 
+    public Save PastTutorial => With(account => account.State<TutorialPosition>().Finish());
+
     public Save AtLevel(int level) => With(account => account.Standing.Level = level);
 
     public Save Holding(params Contract.Reward[] rewards) => With(account => account.Grant(rewards));
@@ -19,7 +21,8 @@ public static partial class Saves
     /// <summary>Exactly what a new player gets.</summary>
     public static Save Fresh => new(_ => { });
 
-    public static Save Rich => Fresh.Holding(Contract.Reward.Gold(1_000_000), Contract.Reward.Gems(10_000));
+    public static Save Rich =>
+        Fresh.PastTutorial.Holding(Contract.Reward.Gold(1_000_000), Contract.Reward.Gems(10_000));
 
     public static IEnumerable<string> Names => Properties.Select(property => property.Name);
 

@@ -12,7 +12,7 @@ public static partial class Saves
 
     static Save TownAt(int level, IReadOnlyList<Site> plan, int gold, int gems, int ofEachGood) =>
         Fresh
-            .AtLevel(level)
+            .PastTutorial.AtLevel(level)
             .With(account =>
             {
                 account.Town.Rebuild(plan);

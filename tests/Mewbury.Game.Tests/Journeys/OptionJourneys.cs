@@ -33,7 +33,7 @@ public class OptionJourneys
         player.OpenOptions();
         player.Tap("LanguageButton");
         player.Tap("日本語");
-        player.Tap("OK");
+        player.Tap("Confirm");
         player.WaitFor("ゲームを読み込んでいます");
         player.GoToTown();
         Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
