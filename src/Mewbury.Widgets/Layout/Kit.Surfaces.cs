@@ -20,7 +20,7 @@ public static partial class Kit
         flow.Padding = (new Vector2(WindowMargin), new Vector2(WindowMargin, UnderRibbon));
         flow.Wrap();
         var heading = Lettering(title, 50);
-        var face = Sprite(Skin.Face, 200, 64).At(0, 3);
+        var face = Sprite(Skin.Face, 200, 64).At(0, 3).Hidden();
         var ribbon = Ribbon(heading).Holding(face);
         ribbon.Node.Add(new FittedRibbon { Title = heading, Face = face });
         var close = CloseButton(onClose).Corner(Pivot.TopRight, -26, -26);

@@ -76,7 +76,9 @@ public static class LayoutCheck
             return "has no handler";
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return "has no size";
-        if (area.Node.GetInParents<ScrollView>() != null)
+        // What scrolls, or is put away in a closed tray, is not meant to be within reach.
+        var putAway = area.WorldArea.Intersect(shown.Clip).Grown(-Slack).IsEmpty;
+        if (putAway || area.Node.GetInParents<ScrollView>() != null)
             return null;
         if (!Holds(Window, area.WorldArea))
             return "is off screen";
