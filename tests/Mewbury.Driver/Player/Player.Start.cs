@@ -2,6 +2,8 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
+    static readonly string[] TabNames = ["Toggle_Option", "Toggle_Account", "Toggle_Community", "Toggle_More"];
+
     protected override string Whereabouts =>
         Game.IsInTown
             ? ""
@@ -17,8 +19,10 @@ public sealed partial class Player
     /// <summary>Opens the options screen, on its first tab unless another is named.</summary>
     public void OpenOptions(UIPanelOption.e_OptionTapType tab = default)
     {
-        UiManager.Instance.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)tab);
+        if (!UiManager.Instance.IsShown(e_UiPanel.Option))
+            Tap("gear");
         Wait(0.5f);
+        Tap(Node.Named(TabNames[(int)tab])!);
     }
 
     partial void AnswerStartScreens()

@@ -34,7 +34,7 @@ public class OptionJourneys
         player.Tap("LanguageButton");
         player.Tap("日本語");
         player.Tap("Confirm");
-        player.WaitFor("ゲームを読み込んでいます");
+        Assert.Equal(SceneNames.Start, Scenes.Current);
         player.GoToTown();
         Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
 

@@ -140,6 +140,20 @@ public class StartJourneys
     }
 
     [Fact]
+    public void A_change_of_town_goes_through_the_loading_scene_and_skips_the_tables()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int units = FieldUnitManager.Instance.HaveUnitCountAll();
+        StateManager.Instance.MoveMyTown();
+        player.WaitFor("On the way...");
+        player.Until(() => Scenes.Current == SceneNames.Town, "the town scene is back");
+        player.Step();
+        Assert.True(StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_USER_DATA_10);
+        player.GoToTown();
+        Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+    }
+
+    [Fact]
     public void Escape_closes_the_top_panel_and_then_asks_to_quit()
     {
         using var player = Play.As(Saves.YoungTown);

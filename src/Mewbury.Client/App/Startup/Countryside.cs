@@ -44,7 +44,7 @@ public sealed class Countryside : Element
         var scene = Spot(
             nameof(Countryside),
             sky,
-            land.Drifting(Many(7, i => Icon("cloud", 200 + i * 53 % 130)), i => 230 + i * 97 % 260, CloudSpeed),
+            land.Drifting(Many(7, i => Icon(TitleArt.Cloud, 200 + i * 53 % 130)), i => 230 + i * 97 % 260, CloudSpeed),
             land.Band(TitleArt.FarHills, 420, y: -20, HillSpeed / 2),
             Sprite(Skin.Solid, Width, 1200).Tinted(Color.Hex(0x74C24A)).At(0, -1100),
             land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),

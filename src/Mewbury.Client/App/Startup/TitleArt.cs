@@ -7,6 +7,7 @@ static class TitleArt
 {
     public const string Folder = "UI/StartSceneUI/";
     public const string Sky = Folder + "sky";
+    public const string Cloud = Folder + "cloud";
     public const string FarHills = Folder + "far_hills";
     public const string NearHills = Folder + "near_hills";
     public const string Lane = Folder + "lane";
@@ -23,7 +24,8 @@ static class TitleArt
         var logo = Texture.Painted(LogoWidth, LogoHeight, PaintLogo);
         foreach (string language in (string[])["KO", "EN", "JA", "ES", "CHT"])
             catalog.Add($"{Folder}start_title_{language}", () => logo);
-        catalog.Add(Sky, () => Texture.Painted(4, 256, canvas => FillDown(canvas, null, 256, 0x6FC8F7, 0xEAF9FF)));
+        catalog.Add(Sky, () => Texture.Painted(384, 240, canvas => FillDown(canvas, null, 180, 0x2E9BEA, 0xEAF9FF)));
+        catalog.Add(Cloud, () => Texture.Painted(320, 320, PaintCloud));
         catalog.Add(FarHills, () => Hills(420, waves: 2, swell: 70, 0xA9DFB4, 0xC5EBB9));
         catalog.Add(NearHills, () => Hills(560, waves: 3, swell: 26, 0xA4DE63, 0x74C24A));
         catalog.Add(Lane, () => Texture.Painted(BandWidth, 150, PaintLane, repeats: true));
@@ -67,6 +69,14 @@ static class TitleArt
             repeats: true
         );
 
+    static void PaintCloud(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRoundRect(10, 160, 300, 76, 38, 38, paint);
+        canvas.DrawCircle(112, 160, 54, paint);
+        canvas.DrawCircle(194, 144, 72, paint);
+    }
+
     static void PaintLane(SKCanvas canvas)
     {
         using var paint = new SKPaint { Color = Paint(0xE3C48C), IsAntialias = true };
@@ -87,8 +97,8 @@ static class TitleArt
         using var word = new SKPathBuilder();
         word.AddPath(letters);
         float top = baseline - LetterSize * 0.62f;
-        word.AddPoly([new(left + 18, top), new(left + 14, top - 84), new(left + 78, top - 10)]);
-        word.AddPoly([new(left + 116, top - 10), new(left + 180, top - 84), new(left + 176, top)]);
+        word.AddPoly([new(left + 15, top + 10), new(left + 22, top - 58), new(left + 62, top + 10)]);
+        word.AddPoly([new(left + 130, top + 10), new(left + 170, top - 58), new(left + 177, top + 10)]);
         using var shape = word.Detach();
 
         Outline(canvas, shape, 62, Theme.Bark, drop: 14);

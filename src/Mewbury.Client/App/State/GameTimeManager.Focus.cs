@@ -129,7 +129,6 @@ public partial class GameTimeManager
         if (MainScreen is not { } main)
             return;
         main.HappyHide();
-        main.TodayMissionPosStop();
         main.HouseCatTooltipDeactive();
     }
 }

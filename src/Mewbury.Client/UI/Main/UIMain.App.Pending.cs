@@ -3,6 +3,4 @@ namespace Mewbury.Client.UI;
 public partial class UIMain
 {
     public Node? notiSocialMarket;
-
-    public void TodayMissionPosStop() { }
 }

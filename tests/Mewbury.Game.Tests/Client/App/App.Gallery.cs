@@ -41,8 +41,7 @@ static class AppGallery
         player.AgreeToTerms();
         player.Until(() => StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_DATA_900, "the gauge fills");
         player.Shot("Loading");
-        player.GoToTown();
-        player.Shot("Town");
+        player.Abandon();
     }
 
     [Exhibit]
@@ -89,7 +88,8 @@ static class AppGallery
             var screen = Assets.Instantiate(template, UiRoot.Current);
             screen.Require<Panel>().Depth = 2000;
             start(screen.Require<T>());
-            player.Shot(screen.Name);
+            player.Wait(0.5f);
+            player.Shot(typeof(T).Name);
             screen.DestroyNow();
         }
 
@@ -101,6 +101,7 @@ static class AppGallery
             "Notice",
             "Shall we go on?"
         );
+        player.Wait(0.5f);
         player.Shot("Canvas");
         PopupMan.Instance.Btn_Click_No();
         StateManager.Instance.ShowNetLoading();
