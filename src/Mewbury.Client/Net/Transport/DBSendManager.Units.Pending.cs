@@ -17,9 +17,7 @@ public partial class DBSendManager
         string method
     ) { }
 
-    public void GetNpcOrders(e_ServerPHPType area, int shopNum, bool netLock) { }
-
-    public void GetOctopus() { }
+    public void DBSend_GetOctopus() { }
 
     public void DBSend_SetQuestUpdate(e_ServerPHPType area) { }
 

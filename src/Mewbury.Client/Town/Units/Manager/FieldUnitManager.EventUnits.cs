@@ -165,13 +165,13 @@ public sealed partial class FieldUnitManager
                 FieldSellproductListAdd();
                 break;
             case FIELD_TRADE:
-                DBSendManager.Instance.GetOctopus();
+                DBSendManager.Instance.DBSend_GetOctopus();
                 break;
             case FIELD_WORLD_TREE:
                 DBSendManager.Instance.DBSend_GetWorldTree(false);
                 break;
             case var kind when kind.IsElephantBoard():
-                DBSendManager.Instance.GetNpcOrders(e_ServerPHPType.Order, unit.unit_index, true);
+                DBSendManager.Instance.DBSend_GetNpcOrders(e_ServerPHPType.Order, unit.unit_index, true);
                 GameDataManager.Instance.NoticeItemCheck();
                 break;
         }

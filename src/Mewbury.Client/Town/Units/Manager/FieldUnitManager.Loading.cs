@@ -262,7 +262,7 @@ public sealed partial class FieldUnitManager
         if (shops.slotRefreshTimeSpan > TimeSpan.Zero || shops.npcShopCallState)
             return;
         shops.npcShopCallState = true;
-        DBSendManager.Instance.GetOctopus();
+        DBSendManager.Instance.DBSend_GetOctopus();
     }
 
     void DressLoaded(FieldUnit unit)

@@ -49,7 +49,7 @@ public sealed partial class FieldUnitManager
     /// <summary>Clears the screen of the main panel and the overlays, for edit mode or a full-screen panel.</summary>
     public void FieldUnitBalloonRemove()
     {
-        UIMain.Current.questWorkPopup?.MoveStartPos();
+        UIMain.Current.gQuestWorkPopup?.MoveStartPos();
         ShowMainScreen(false);
         ShowHuds(false, [.. PlayHuds, TutorialHud]);
     }
@@ -57,7 +57,7 @@ public sealed partial class FieldUnitManager
     public void FieldUnitBalloonActive()
     {
         ShowMainScreen(true);
-        UIMain.Current.questWorkPopup?.Open(true);
+        UIMain.Current.gQuestWorkPopup?.Open(true);
         ShowHuds(true, TutorialManager.Instance.TutorialState ? PlayHuds : [.. PlayHuds, TutorialHud]);
     }
 

@@ -81,9 +81,13 @@ public partial class DBCallBackManager
     void DBCallBack_Get_FunitUnlockList(Reply reply) =>
         reply.Data.Ints.ForEach(unitIndex => FieldUnitManager.Instance.SetShopUnitActive(unitIndex, true));
 
-    /// <summary>These replies only confirm.</summary>
-    [Reply("funitgradeupdate"), Reply("qmstate")]
-    void AcceptConfirmation(Reply reply) { }
+    /// <summary>Only confirms: the mastery screen has taken the step already.</summary>
+    [Reply("funitgradeupdate")]
+    void DBCallBack_GetFUnitGradeUpdate(Reply reply) { }
+
+    /// <summary>Only confirms: the tutorial has noted the click already.</summary>
+    [Reply("qmstate")]
+    void DBCallBack_GetQmState(Reply reply) { }
 
     /// <summary>The callback step, for replies that echo 0 when nobody waits.</summary>
     void CallBackOrReport(Reply reply, int position, params ReadOnlySpan<object?> arguments)
