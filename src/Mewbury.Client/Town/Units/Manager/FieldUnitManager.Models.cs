@@ -231,6 +231,7 @@ public sealed partial class FieldUnitManager
         unit.unit_UITarget.OrNull()?.SetParent(unit.Model, keepWorldPose: true);
         unit.cur_CitizenPrefab.OrNull()?.SetParent(unit.Model, keepWorldPose: true);
         UnitModels.Discard(old);
+        unit.SetFootprint(free: false);
         Register(unit);
         RenewProductBalloon(unit);
         if (wasShown)
