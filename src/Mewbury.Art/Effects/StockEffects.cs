@@ -25,6 +25,15 @@ public static class StockEffects
         ["Eff_Char_Walk"] = [Steam.Sized(.35f).Tinted(Sand) with { LeavesTrail = true }],
     };
 
+    /// <summary>These are kept in pools and played again, so they do not remove themselves.</summary>
+    static readonly Dictionary<string, ParticleStyle[]> Pooled = new()
+    {
+        ["pt_upgrade"] = [Dust.Sized(.4f), Stars.Sized(.3f)],
+        ["pt_material"] = [Sparkles.Sized(.6f)],
+        ["pt_growth_star"] = [Stars],
+        ["Eff_enchant_start_01"] = [Sparkles, Flash],
+    };
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
@@ -33,7 +42,9 @@ public static class StockEffects
             name =>
                 Named.TryGetValue(name, out var layers)
                     ? new Template(Folder + name, () => ParticleEffect.OneOff(layers))
-                    : null
+                : Pooled.TryGetValue(name, out layers)
+                    ? new Template(Folder + name, () => ParticleEffect.Lasting(layers))
+                : null
         );
         catalog.AddModel(Folder + "char_shadow", () => new Model("char_shadow").Add(CharacterRig.Shadow(.9)));
     }

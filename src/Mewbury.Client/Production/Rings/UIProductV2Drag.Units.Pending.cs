@@ -5,6 +5,4 @@ public partial class UIProductV2Drag
     public s_Material productItem;
     public bool collectState;
     public CharacterCat? gWorkCat;
-
-    public void DeleteInvenMaterial(s_Material _tempData) { }
 }

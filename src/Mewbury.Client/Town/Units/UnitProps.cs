@@ -2,16 +2,12 @@ using Mewbury.Art;
 
 namespace Mewbury.Client.Town;
 
-/// <summary>The templates that go with units: the worker, the placement square and the pooled effects.</summary>
+/// <summary>The templates that go with units: the worker, the placement square and their lasting effects.</summary>
 static class UnitProps
 {
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        catalog.AddTemplate(
-            "effect/pt_upgrade",
-            () => ParticleEffect.Lasting(Puffs.Dust.Sized(.4f), Puffs.Stars.Sized(.3f))
-        );
         catalog.AddTemplate("effect/Eff_Comp2X2", ReadyGlow);
         catalog.AddTemplate("effect/pt_zzz", () => ParticleEffect.Lasting(Puffs.Snores));
         catalog.AddModel(

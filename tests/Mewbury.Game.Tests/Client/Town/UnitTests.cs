@@ -137,7 +137,7 @@ public sealed class UnitTests
                 .With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
         );
         player.Harvest(player.Unit(Buildings.HenHouse));
-        Assert.True(UiManager.Instance.IsShown(e_UiPanel.QzPopup));
+        Assert.True(player.Sees("Your warehouse is full"));
         Assert.Single(player.Unit(Buildings.HenHouse).BusySlots);
         player.Back();
     }

@@ -2,7 +2,7 @@ namespace Mewbury.Client.Town;
 
 public partial class FieldUnitManager
 {
-    public void ReverseFindListAdd(FieldUnit unit) { }
+    public void ReverseFindListAdd(FieldUnit unit) => _reverse_FindList.Add(unit);
 
     public void ReverseFindListUpdate(FieldUnit unit) { }
 
