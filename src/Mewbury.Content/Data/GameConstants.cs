@@ -13,7 +13,6 @@ public static class GameConstants
     public const int FirstSlotPrice = 10;
     public const int SlotPriceRise = 5;
     public const int OrderSlotsAtStart = 3;
-    public const int SocialPointsPerGem = 10;
     public const int LabWorkGold = 50;
     public const int TouchObjects = 5;
     public const int TouchObjectSeconds = 600;
@@ -77,7 +76,7 @@ public static class GameConstants
         string[] waits = ["dungeon", "build", "dragon", "npcshop", "whale", "guild_trade", "sell_hero"];
         var prices = waits.ToDictionary(wait => "Cash_instant_" + wait, object? (_) => WaitSteps);
         prices["Cash_min_product"] = WaitSteps[0];
-        prices["socialpoint_buy_cash"] = SocialPointsPerGem;
+        prices["socialpoint_buy_cash"] = Balance.SocialPointsPerGem;
         prices["3day_cash_reward"] = (int[])[10, 20, 30];
         return prices;
     }

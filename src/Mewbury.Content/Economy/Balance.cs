@@ -7,6 +7,7 @@ public static class Balance
     public const int StartingGold = 500;
     public const int StartingGems = 30;
     public const int GoldPerGem = 20;
+    public const int SocialPointsPerGem = 10;
 
     /// <summary>The population limit of a town without public buildings.</summary>
     public const int BasePopulationLimit = 20;

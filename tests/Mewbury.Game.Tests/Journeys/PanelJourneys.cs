@@ -1,0 +1,164 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using static Mewbury.Driver.Samples;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class PanelJourneys : IDisposable
+{
+    const float OpeningSeconds = 0.5f;
+
+    readonly Player player = Play.As(Saves.YoungTown);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Escape_closes_one_screen_at_a_time_and_then_the_town_takes_clicks()
+    {
+        OpenWarehouse();
+        UIPanelQzPopupScript.Open().QzPopupSetting("Something to read");
+        player.Wait(OpeningSeconds);
+
+        Escape();
+        Assert.Equal([e_UiPanel.Ware], player.OpenScreens);
+        Escape();
+        Assert.Empty(player.OpenScreens);
+        OpenWarehouse();
+    }
+
+    [Fact]
+    public void Escape_in_the_bare_town_lets_a_cat_ask_before_quitting()
+    {
+        Escape();
+        Assert.NotNull(UiManager.Instance.Shown<UIPopupGamePlayEndScript>(e_UiPanel.PopupGamePlayEnd)!.gUICat);
+        player.Tap("Stay");
+        Assert.Empty(player.OpenScreens);
+        Assert.False(player.World.QuitRequested);
+
+        Escape();
+        player.Tap("Quit");
+        Assert.True(player.World.QuitRequested);
+    }
+
+    [Fact]
+    public void Missing_materials_are_bought_once_however_often_ok_is_clicked()
+    {
+        var (gems, flour, starts) = (player.Gems, player.Stock(Goods.Flour), 0);
+        var popup = OfferMissingFlour();
+        popup.OkBtnClickCallback = (_, _) => starts++;
+        popup.OkBtnClick();
+        popup.OkBtnClick();
+        player.Until(() => player.OpenScreens is [], "the purchase is confirmed");
+        Assert.Equal((gems - 3 * Goods.Flour.Gems, flour + 3, 1), (player.Gems, player.Stock(Goods.Flour), starts));
+    }
+
+    [Fact]
+    public void A_missing_material_names_its_source_and_its_button_leaves_the_screens()
+    {
+        player.Tap(OfferMissingFlour().Node.GetInChildren<QzItemInfoScript>()!);
+        Assert.True(player.Sees("Made at: " + Buildings.All.First(building => building.Products.Contains(Goods.Flour)).Name));
+        player.Tap("Take me there");
+        Assert.DoesNotContain(e_UiPanel.QzMaterialCashPopup, player.OpenScreens);
+    }
+
+    [Fact]
+    public void Too_few_gems_open_the_shortage_popup_and_take_nothing()
+    {
+        long gems = player.Gems;
+        var popup = UIPanelQzCashPopupScript.Open();
+        popup.StartCashPopupMaterials([Need(Goods.Plank, 500)], (int)gems + 1, null);
+        player.Wait(OpeningSeconds);
+        player.Tap(popup.okBtn);
+        Assert.Equal([e_UiPanel.QzCash, e_UiPanel.PopupLackGoldCash], player.OpenScreens);
+        Assert.Equal(gems, player.Gems);
+        Assert.DoesNotContain("buymtrl", player.Network.Modes);
+    }
+
+    [Fact]
+    public void Missing_gold_and_social_points_are_bought_with_gems()
+    {
+        long gold = player.Gold;
+        var forGold = UIPanelQzCashPopupScript.Open();
+        forGold.StartCashPopupLackGold(130);
+        forGold.OkBtnClickCallback = _ => { };
+        Pay(forGold);
+        var forPoints = UIPanelQzMaterialCashPopup.Open();
+        forPoints.StartSocialpointCashPopup(25, null, "");
+        Pay(forPoints);
+        Assert.Equal(gold + 130, player.Gold);
+        Assert.Equal((25, player.Gems), player.Saved(account => (account.Wallet.SocialPoints, account.Wallet.Gems)));
+    }
+
+    [Fact]
+    public void Rewards_are_revealed_and_then_fly_to_their_counters()
+    {
+        List<s_RewardItemData> rewards = [Gold(300), Some(Goods.Bread, 2)];
+        rewards.ForEach(reward => GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.CONV, [1]));
+        UIPanelDGRewardScriptV2.Open().StartLevelUpContentReward(rewards);
+        player.WaitFor("Bread X 2");
+        player.Wait(1);
+        player.Tap("Claim");
+        player.Until(() => Node.Everywhere<FieldDropItemPrefab>().Count + Node.Everywhere<RewardItemUiEvent>().Count == 2, "both icons fly");
+        player.Until(() => Node.Everywhere<FieldDropItemBezierScript>() is [_, _], "both icons are on their curves");
+        player.Until(() => Node.Everywhere<FieldDropItemBezierScript>() is [], "both icons have landed", 4);
+    }
+
+    [Fact]
+    public void A_care_reward_survives_a_restart()
+    {
+        long gold = player.Gold;
+        UiManager.Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward).ShowRewardPop(e_RewardType.Gold, 0, 50, false, e_UiPanel.Main, 1, false);
+        player.Wait(OpeningSeconds);
+        player.Tap("OK");
+        player.Restart();
+        Assert.Equal(gold + 50, player.Gold);
+    }
+
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void An_open_screen_refits_and_the_counters_stay_at_the_edges_of_a_resized_window(int width, int height)
+    {
+        var before = GoldCounterFromNearestCorner();
+        UIPopupLackGoldCash.ShowGold();
+        player.ResizeWindow(width, height);
+        player.Wait(OpeningSeconds);
+        Assert.Empty(LayoutCheck.Problems());
+        player.Tap(new Vector2(2, 2));
+        Assert.Empty(player.OpenScreens);
+        player.Wait(1);
+        Assert.Equal(0, Vector2.Distance(before, GoldCounterFromNearestCorner()), tolerance: 1);
+    }
+
+    static Vector2 GoldCounterFromNearestCorner() =>
+        UiRoot.Size / 2 - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Gold).XY()) / UiRoot.WorldPerUnit;
+
+    void Escape()
+    {
+        player.Back();
+        player.Wait(OpeningSeconds);
+    }
+
+    void OpenWarehouse()
+    {
+        player.OpenBuilding(player.Unit(Buildings.Warehouse));
+        player.Until(() => player.OpenScreens is [e_UiPanel.Ware], "the warehouse opens");
+    }
+
+    UIPanelQzMaterialCashPopup OfferMissingFlour()
+    {
+        var popup = UIPanelQzMaterialCashPopup.Open();
+        popup.StartMaterialCashPopup([Need(Goods.Flour, 3)], 0, 1, false);
+        player.Wait(OpeningSeconds);
+        return popup;
+    }
+
+    void Pay(PaymentPanel popup)
+    {
+        player.Wait(OpeningSeconds);
+        player.Tap(popup.okBtn);
+        player.Settle();
+    }
+}
