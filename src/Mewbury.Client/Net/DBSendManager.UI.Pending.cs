@@ -2,9 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetSwapCashForGold(e_ServerPHPType area, int gold) { }
-
-    public void DBSend_GetSwapCashForSp(e_ServerPHPType area, int socialPoints, Node? target, string method) { }
 
     public void DBSend_SeasonShopBuy() { }
 

@@ -58,12 +58,13 @@ public sealed partial class UIPopupLackGoldCash : Component, QzUIPanelInterface
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 
+    protected override void OnEnabled() => gIsClosing = false;
+
     private void Start(LACK_KIND kind, int message, string icon)
     {
         StateManager.Instance.activeInputHoldState = false;
         Node.SetLocalZ(FrontZ);
         lackKind = kind;
-        gIsClosing = false;
         lackSprite.SpriteName = icon;
         contLabel.Text = Lang.Text(message);
         gBtnLabel.Text = Lang.Text(Texts.GoToStore);
