@@ -182,8 +182,11 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         DisableLoadingActiveUI();
     }
 
-    private Node? Instantiate(e_UiPanel panel) =>
-        Assets.Find<Template>(panelPrefabUrl + GetUIPanelName(panel))?.Instantiate(GetUiRoot2D());
+    private Node? Instantiate(e_UiPanel panel)
+    {
+        var template = Assets.Find<Template>(panelPrefabUrl + GetUIPanelName(panel));
+        return template?.Instantiate(GetUiRoot2D(), root => root.Name = template.Name);
+    }
 
     private Node Obtain(e_UiPanel panel)
     {
@@ -195,7 +198,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         uiPanelActiveList.RemoveAll(entry => !entry.Exists() || entry == node);
         return node;
 
-        Node Make() => Instantiate(panel) ?? Templates.At(UnavailablePanel.Path).Instantiate(GetUiRoot2D());
+        Node Make() => Instantiate(panel) ?? Templates.At(UnavailablePanel.Path).Instantiate(GetUiRoot2D(), root => root.Name = $"Unavailable {panel}");
     }
 
     private void LockTouchesWhileOpening()

@@ -36,12 +36,22 @@ static class RewardsGallery
         stage.Wait(1);
     }
 
-    [Exhibit]
-    static void Small(Stage stage)
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Small(Player player)
     {
-        stage.LoadTables();
         UiManager
             .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
             .ShowRewardPop(e_RewardType.Mater, Goods.Honey.Index, 3, false, e_UiPanel.Main, 1, true);
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Flights(Player player)
+    {
+        UIPanelDGRewardScriptV2.Open().StartLevelUpContentReward(Samples.Rewards(4));
+        player.Wait(2);
+        player.Shot("revealed");
+        player.Tap("Claim");
+        player.Wait(1.2f);
+        player.Shot("flying");
     }
 }
