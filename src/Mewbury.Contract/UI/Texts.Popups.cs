@@ -33,7 +33,7 @@ public static partial class Texts
     [English("Take these goods off your stall?")]
     public const int CancelSaleText = 76;
 
-    [English("Remove")]
+    [English("to remove")]
     public const int CancelSaleAction = 77;
 
     [English("Extra slot")]
@@ -42,7 +42,7 @@ public static partial class Texts
     [English("Open one more production slot?")]
     public const int OpenSlotText = 79;
 
-    [English("Open")]
+    [English("to open")]
     public const int OpenSlotAction = 80;
 
     [English("Finish now")]
@@ -57,7 +57,7 @@ public static partial class Texts
     [English("Get the next order right away?")]
     public const int NewOrderText = 84;
 
-    [English("Get")]
+    [English("to get")]
     public const int NewOrderAction = 85;
 
     [English("Finish this expedition right away?")]

@@ -119,9 +119,9 @@ public sealed class PanelJourneys : IDisposable
     [Theory]
     [InlineData(1440, 1080)]
     [InlineData(2520, 1080)]
-    public void An_open_screen_refits_and_the_counters_stay_at_the_edges_of_a_resized_window(int width, int height)
+    public void An_open_screen_refits_and_the_menu_stays_in_the_corner_of_a_resized_window(int width, int height)
     {
-        var before = GoldCounterFromNearestCorner();
+        var before = BuildButtonFromItsCorner();
         UIPopupLackGoldCash.ShowGold();
         player.ResizeWindow(width, height);
         player.Wait(OpeningSeconds);
@@ -129,11 +129,11 @@ public sealed class PanelJourneys : IDisposable
         player.Tap(new Vector2(2, 2));
         Assert.Empty(player.OpenScreens);
         player.Wait(1);
-        Assert.Equal(0, Vector2.Distance(before, GoldCounterFromNearestCorner()), tolerance: 1);
+        Assert.Equal(0, Vector2.Distance(before, BuildButtonFromItsCorner()), tolerance: 1);
     }
 
-    static Vector2 GoldCounterFromNearestCorner() =>
-        UiRoot.Size / 2 - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Gold).XY()) / UiRoot.WorldPerUnit;
+    static Vector2 BuildButtonFromItsCorner() =>
+        UiRoot.Size / 2 - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Building).XY()) / UiRoot.WorldPerUnit;
 
     void Escape()
     {
@@ -143,7 +143,9 @@ public sealed class PanelJourneys : IDisposable
 
     void OpenWarehouse()
     {
-        player.OpenBuilding(player.Unit(Buildings.Warehouse));
+        var warehouse = player.Unit(Buildings.Warehouse);
+        player.LookAt(warehouse.pos_x, warehouse.pos_z);
+        player.Tap(Target.Cell(warehouse.pos_x + 1, warehouse.pos_z + 1));
         player.Until(() => player.OpenScreens is [e_UiPanel.Ware], "the warehouse opens");
     }
 

@@ -73,6 +73,7 @@ public sealed class RewardPanelTests : TableStage
     {
         StateManager.Instance.activeRealServer = false;
         Mewbury.Client.Net.DBSendManager.Instance.isNetworkError = true;
+        DungeonManager.Instance.rewardBoxServerCallback = false;
         panel.StartUIPanelDGReward(
             1,
             new s_UserDungeonStageData { rewardItemList = [Some(Goods.Log, 1)], rewardRateList = ["1"] }
