@@ -2,7 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-
     public void DBSend_SeasonShopBuy() { }
 
     public void DBSend_GetStageBoxReward(

@@ -58,7 +58,9 @@ public sealed class PanelJourneys : IDisposable
     public void A_missing_material_names_its_source_and_its_button_leaves_the_screens()
     {
         player.Tap(OfferMissingFlour().Node.GetInChildren<QzItemInfoScript>()!);
-        Assert.True(player.Sees("Made at: " + Buildings.All.First(building => building.Products.Contains(Goods.Flour)).Name));
+        Assert.True(
+            player.Sees("Made at: " + Buildings.All.First(building => building.Products.Contains(Goods.Flour)).Name)
+        );
         player.Tap("Take me there");
         Assert.DoesNotContain(e_UiPanel.QzMaterialCashPopup, player.OpenScreens);
     }
@@ -95,12 +97,17 @@ public sealed class PanelJourneys : IDisposable
     public void Rewards_are_revealed_and_then_fly_to_their_counters()
     {
         List<s_RewardItemData> rewards = [Gold(300), Some(Goods.Bread, 2)];
-        rewards.ForEach(reward => GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.CONV, [1]));
+        rewards.ForEach(reward =>
+            GameDataManager.Instance.AddInvenItem(reward, true, false, true, e_SaveActivityType.CONV, [1])
+        );
         UIPanelDGRewardScriptV2.Open().StartLevelUpContentReward(rewards);
         player.WaitFor("Bread X 2");
         player.Wait(1);
         player.Tap("Claim");
-        player.Until(() => Node.Everywhere<FieldDropItemPrefab>().Count + Node.Everywhere<RewardItemUiEvent>().Count == 2, "both icons fly");
+        player.Until(
+            () => Node.Everywhere<FieldDropItemPrefab>().Count + Node.Everywhere<RewardItemUiEvent>().Count == 2,
+            "both icons fly"
+        );
         player.Until(() => Node.Everywhere<FieldDropItemBezierScript>() is [_, _], "both icons are on their curves");
         player.Until(() => Node.Everywhere<FieldDropItemBezierScript>() is [], "both icons have landed", 4);
     }
@@ -109,11 +116,30 @@ public sealed class PanelJourneys : IDisposable
     public void A_care_reward_survives_a_restart()
     {
         long gold = player.Gold;
-        UiManager.Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward).ShowRewardPop(e_RewardType.Gold, 0, 50, false, e_UiPanel.Main, 1, false);
+        UiManager
+            .Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward)
+            .ShowRewardPop(e_RewardType.Gold, 0, 50, false, e_UiPanel.Main, 1, false);
         player.Wait(OpeningSeconds);
         player.Tap("OK");
         player.Restart();
         Assert.Equal(gold + 50, player.Gold);
+    }
+
+    [Fact]
+    public void A_start_popup_waits_for_its_level_and_for_a_quiet_town()
+    {
+        var ui = UiManager.Instance;
+        player.Wait(10);
+        ui.RestStartPopupFlag();
+        UIPopupOne.Open().PopNormal("Something to read");
+        ui.Run(ui.CoDequeueStartPopup(new(e_StartPopupType.SORVI_NOTICE)));
+        ui.Run(ui.CoDequeueStartPopup(new(e_StartPopupType.TAPJOY_NOTICE, level: player.Level + 1)));
+        player.Wait(2);
+        Assert.False(ui.CheckStartPopupFlag(e_StartPopupType.SORVI_NOTICE));
+        player.Tap("OK");
+        player.Wait(1);
+        Assert.True(ui.CheckStartPopupFlag(e_StartPopupType.SORVI_NOTICE));
+        Assert.False(ui.CheckStartPopupFlag(e_StartPopupType.SORVI_NOTICE | e_StartPopupType.TAPJOY_NOTICE));
     }
 
     [Theory]
@@ -133,7 +159,9 @@ public sealed class PanelJourneys : IDisposable
     }
 
     static Vector2 BuildButtonFromItsCorner() =>
-        UiRoot.Size / 2 - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Building).XY()) / UiRoot.WorldPerUnit;
+        UiRoot.Size / 2
+        - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Building).XY())
+            / UiRoot.WorldPerUnit;
 
     void Escape()
     {
@@ -145,7 +173,8 @@ public sealed class PanelJourneys : IDisposable
     {
         var warehouse = player.Unit(Buildings.Warehouse);
         player.LookAt(warehouse.pos_x, warehouse.pos_z);
-        player.Tap(Target.Cell(warehouse.pos_x + 1, warehouse.pos_z + 1));
+        var roof = new Vector3(warehouse.pos_x + 2, 2, -warehouse.pos_z - 1.5f);
+        player.Tap(roof);
         player.Until(() => player.OpenScreens is [e_UiPanel.Ware], "the warehouse opens");
     }
 

@@ -9,5 +9,7 @@ public partial class DBSendManager
 
     /// <summary>The reply books the points and the gems, and then calls the target.</summary>
     public void DBSend_GetSwapCashForSp(e_ServerPHPType area, int needSocialpoint, Node? target, string method) =>
-        UserRequest("swapcashforsp", needSocialpoint).CallBack(method == "" ? null : target, method).Send(area, netLock: true);
+        UserRequest("swapcashforsp", needSocialpoint)
+            .CallBack(method == "" ? null : target, method)
+            .Send(area, netLock: true);
 }

@@ -198,7 +198,11 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         uiPanelActiveList.RemoveAll(entry => !entry.Exists() || entry == node);
         return node;
 
-        Node Make() => Instantiate(panel) ?? Templates.At(UnavailablePanel.Path).Instantiate(GetUiRoot2D(), root => root.Name = $"Unavailable {panel}");
+        Node Make() =>
+            Instantiate(panel)
+            ?? Templates
+                .At(UnavailablePanel.Path)
+                .Instantiate(GetUiRoot2D(), root => root.Name = $"Unavailable {panel}");
     }
 
     private void LockTouchesWhileOpening()
