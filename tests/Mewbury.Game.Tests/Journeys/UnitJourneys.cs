@@ -27,7 +27,7 @@ public sealed class UnitJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var (gold, population) = (Purse.GetGold, Purse.GetCurrentPopulation);
-        var house = player.Build(Buildings.ThatchedHouse, 39, 7);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         Assert.Equal(gold - Buildings.ThatchedHouse.Prices[0], Purse.GetGold);
         Assert.True(house.cur_StagePrefab.Exists() && house.UnitGauge_Prefab.Exists() && !house.Model.IsActive);
 
@@ -45,9 +45,9 @@ public sealed class UnitJourneys
     [Fact]
     public void Gems_finish_a_build_and_the_second_copy_costs_the_next_price()
     {
-        using var player = Play.As(Saves.GrownTown);
+        using var player = Play.As(Saves.YoungTown.AtLevel(11));
         var (gold, gems) = (Purse.GetGold, Purse.GetCash);
-        var mill = player.Build(Buildings.Windmill, 37, 2);
+        var mill = player.Build(Buildings.Windmill, 40, 5);
         Assert.Equal(gold - Buildings.Windmill.Prices[1], Purse.GetGold);
 
         player.HurryBuilding(mill);
@@ -127,6 +127,20 @@ public sealed class UnitJourneys
 
         player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds));
         Assert.True(mill.ProductItemBalloon.Exists());
+    }
+
+    [Fact]
+    public void A_turned_house_gets_a_new_model_for_a_town_skin_and_stays_on_its_cells()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Unit(Buildings.BoxCottage);
+        player.Turn(house);
+        var (oldModel, centre) = (house.Model, UnitModels.Parts(house.Model).Child(0).Position);
+        FieldUnitManager.Instance.ChangeTownSkin(new HashSet<int> { house.unit_index }, 0, false);
+        player.Wait(2);
+        Assert.False(oldModel.Exists());
+        Assert.Equal(centre, UnitModels.Parts(house.Model).Child(0).Position);
+        Assert.InRange((centre - house.CellPosition - house.HalfFootprint).Length(), 0, 0.01);
     }
 
     [Fact]

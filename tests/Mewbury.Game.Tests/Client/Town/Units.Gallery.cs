@@ -12,14 +12,51 @@ static class UnitExhibits
     [Exhibit(nameof(Saves.GrownTown))]
     static void GrownTown(Player player) => player.Wait(1);
 
-    [Exhibit(nameof(Saves.YoungTown))]
+    [Exhibit(nameof(Saves.Rich))]
     static void Construction(Player player)
     {
-        var house = player.Build(Buildings.ThatchedHouse, 39, 7);
+        var house = player.Build(Buildings.ThatchedHouse, 33, 6);
+        var worker = Assets.Instantiate("HammerCitizen");
+        worker.LocalScale *= UnitModels.Scale;
+        house.cur_CitizenPrefab = worker;
+        worker.Require<QzHammerCitizenScript>().SetAniTarget(house.GetUITargetTM(), 1.3f, 1);
         player.Wait(3);
         player.Shot("Construction");
         player.Until(() => house.pro_state == PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, "the house is finished");
         player.Wait(1);
         player.Shot("ConstructionFinished");
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void WorkingTown(Player player)
+    {
+        Building[] turned = [Buildings.Warehouse, Buildings.BoxCottage, Buildings.LumberCamp, Buildings.OrderBoard];
+        Array.ForEach(turned, building => player.Turn(player.Unit(building)));
+        player.Produce(player.UnitAt(34, 9));
+        player.Skip(TimeSpan.FromSeconds(35));
+        player.Produce(player.UnitAt(32, 9));
+        player.Skip(TimeSpan.FromSeconds(35));
+        player.Produce(player.UnitAt(34, 7));
+        player.Produce(player.Unit(Buildings.Windmill));
+        player.Wait(1);
+        player.Shot("Growing");
+        player.UnitAt(34, 9).Object.ProductCollect();
+        player.Wait(0.7f);
+        player.Shot("Harvest");
+    }
+
+    [Exhibit(nameof(Saves.Fresh))]
+    static void CastleSkin(Player player)
+    {
+        var units = FieldUnitManager.Instance;
+        units.ChangeFieldUnit_CastleSkinChange(
+            units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index),
+            Buildings.Castle.Index
+        );
+        units.CompleteFieldUnit_BuyCastle();
+        player.Wait(0.8f);
+        player.Shot("Curtain");
+        player.Wait(1.2f);
+        player.Shot("Worn");
     }
 }

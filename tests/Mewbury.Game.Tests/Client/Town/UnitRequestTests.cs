@@ -1,0 +1,141 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Net;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Engine;
+using Mewbury.Server;
+using static Mewbury.Client.Net.DBSendManager.e_ServerPHPType;
+
+namespace Mewbury.Tests.Client.Town;
+
+/// <summary>Sends the requests as their screens do, so that both ends are seen to agree on every position.</summary>
+public sealed class UnitRequestTests : IDisposable
+{
+    readonly Mewbury.Driver.Player player = Play.As(
+        Saves.YoungTown.With(account => account.State<EventObjects>().Add(new() { EventIndex = 10 }))
+    );
+
+    readonly Listener screen;
+
+    public UnitRequestTests() => screen = new Node().Add<Listener>();
+
+    static DBSendManager Sender => DBSendManager.Instance;
+
+    // The screens that book these requests on the client take no part, so a restart would find it behind.
+    public void Dispose()
+    {
+        player.Abandon();
+        player.Dispose();
+    }
+
+    [Fact]
+    public void A_shop_opens_a_slot_takes_a_cat_and_makes_hurries_and_collects_a_product()
+    {
+        var bakery = player.Unit(Buildings.Bakery);
+        bakery.pMtrlData[2] = GameDataManager.Instance.MaterialDataByIndex(Goods.Bread.Index) with
+        {
+            slot_index = 2,
+            product_material = 1,
+            is_bouns = true,
+        };
+        Sender.DBSend_Set_UnlockSlot(Funit, screen.Node, nameof(Listener.Done), bakery.guid, 2);
+        Sender.DBSend_Get_SetProdManager(Funit, bakery.guid, 7, 0, cancel: 1, screen.Node, nameof(Listener.Hear));
+        Sender.DBSend_Get_SetProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Done));
+        player.Settle();
+        Assert.True(bakery.pMtrlData[2].MtrlCompletTime > player.Time.GetUtcNow());
+
+        Sender.DBSend_SetInstantProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Hear), coupon: 2);
+        Sender.DBSend_Get_CollectProdTask(Funit, 2, bakery, screen.Node, nameof(Listener.Hear), echoMaterial: true);
+        player.Settle();
+        Assert.Equal([0, 1, 0, 3, Goods.Bread.Index], screen.Heard);
+        Assert.Equal((0, 0), (Sender.collect_call_count, Sender.exp_call_count));
+        Assert.Equal(
+            (4, -1, 7),
+            OnServer(a => (a.Stock[Goods.Bread.Index], a.Wallet.Coupons[2], a.Town.Placed(Buildings.Bakery)!.Cat))
+        );
+    }
+
+    [Fact]
+    public void Materials_are_bought_sold_granted_and_spent_on_mastery()
+    {
+        var mill = player.Unit(Buildings.Windmill);
+        Sender.Add_Mtrl_List(Goods.Log.Index, 5);
+        Sender.DBSend_Get_BuyMtrl(Funit, screen.Node, nameof(Listener.Hear));
+        Sender.DBSend_Get_SellMtrl(Mtrl, screen.Node, nameof(Listener.Done), Goods.Log.Index, 1, 0);
+        Sender.Add_SaveActivity_List((int)e_RewardType.Mater, 10, Goods.Log.Index);
+        Sender.DBSend_Get_SaveActivity(User, e_SaveActivityType.CONV, screen.Node, nameof(Listener.Done), true, [4]);
+        Sender.DBSend_FUnitGradeUpdate(
+            Funit,
+            mill.guid,
+            mill.unit_index,
+            10,
+            [new() { need_mtrl_slotnum = Goods.Log.Index, need_mtrl_amount = 3 }]
+        );
+        Sender.DBSend_Get_Mtrl(Mtrl, true);
+        player.Settle();
+        Assert.Equal([5 * Goods.Log.Gems, 0, 0], screen.Heard);
+        Assert.Equal(2 + 5 - 1 + 10 - 3, player.Stock(Goods.Log));
+    }
+
+    [Fact]
+    public void A_reward_building_goes_into_the_storage_and_is_sold_from_there()
+    {
+        Sender.DBSend_Get_Place_Inven(Funit, Buildings.BirdBath.Index, UnitRules.StoragePosition, -1);
+        player.Settle();
+        long gold = UserDataManager.Instance.GetGold;
+        Sender.DBSend_Sell_DecoUnit(
+            GameDataManager.Instance.buildingInvenAllData[Buildings.BirdBath.Index].guidList.Single()
+        );
+        player.Settle();
+        Assert.Equal(
+            (0, gold + Buildings.BirdBath.SellPrice),
+            (player.Stored(Buildings.BirdBath), UserDataManager.Instance.GetGold)
+        );
+    }
+
+    [Fact]
+    public void An_event_object_keeps_its_timer_and_leaves_a_box_behind()
+    {
+        var objects = QzEventObjectsManager.Instance;
+        var ruin = objects.eventObjMapData.Last() with { event_step = 2, event_CompletTime = 30 };
+        Sender.DBSend_Get_UpdateStep(Eobject, ruin, default, [], false);
+        Sender.DBSend_Get_UpdateStep(Eobject, ruin, new() { object_id = 1, event_index = 11 }, [], false);
+        Sender.DBSend_GetTreasureReward(Funit, ruin.object_id, 11, 1, screen.Node, nameof(Listener.Count));
+        Sender.DBSend_Get_EventUnit(Eobject, false);
+        player.Settle();
+        Assert.Equal([2], screen.Heard);
+        Assert.Equal(
+            [(2, 1), (EventObject.Gone, 0)],
+            objects.eventObjMapData.TakeLast(2).Select(found => (found.event_step, found.build_time_state))
+        );
+    }
+
+    [Fact]
+    public void Without_a_server_the_town_comes_from_the_local_map()
+    {
+        var units = FieldUnitManager.Instance;
+        units.DeleteAllFieldUnit();
+        units.create_Unit_OK = Mewbury.Client.App.StateManager.Instance.activeRealServer = false;
+        units.LoadUnitListFromJson();
+        units.InstanceUnitObjects();
+        player.Until(() => units.create_Unit_OK, "the town stands");
+        Assert.Equal(TownPlans.Young.Count, player.Units.Count);
+        Assert.Equal(ProductionLook.Complete, player.Unit(Buildings.FarmPlot).SlotLook);
+    }
+
+    T OnServer<T>(Func<Account, T> read) => player.Server.Read(UserDataManager.Instance.UserGuid, read);
+
+    sealed class Listener : Component
+    {
+        public List<int> Heard { get; } = [];
+
+        public void Done() => Heard.Add(0);
+
+        public void Hear(int value) => Heard.Add(value);
+
+        public void Count(List<s_RewardItemData> rewards) => Heard.Add(rewards.Count);
+    }
+}
