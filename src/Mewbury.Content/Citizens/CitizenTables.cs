@@ -123,7 +123,7 @@ public sealed record BuffLineRow(int Index, int Character, string Text, int Soun
 public static partial class CitizenTables
 {
     // csharpier-ignore
-    static object?[] VisitorCells(VisitorRow v) =>
+    public static object?[] VisitorCells(VisitorRow v) =>
     [
         /*  0 */ v.Index, v.Character, v.Name, v.MoveType, v.Model, v.CastleLevel, v.Image, v.Gold,
         /*  8 */ .. v.Grades[..^1].Select(grade => grade.HelpsToRise), .. v.Grades[..^1].Select(grade => grade.PriceToRise),

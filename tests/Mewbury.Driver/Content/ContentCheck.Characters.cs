@@ -1,0 +1,85 @@
+namespace Mewbury.Driver;
+
+// What cats, costumes and visitors refer to.
+public sealed partial class ContentCheck
+{
+    [References]
+    void Cats()
+    {
+        foreach (var row in Each("Character", Data.charAllDataTable.Values, row => row.index))
+        {
+            Icon(row.thumb);
+            Row("look", row.catType, User.gAllCatDataDic.ContainsKey);
+            Row("job", row.job, key => Data.heroJobAllData.Exists(job => job.jobIndex == key));
+            row.skillList.ForEach(Skill);
+            Array.ForEach([row.aniDungeon, row.aniShop, row.innStartAni], Clip);
+        }
+        foreach (var row in Each("cat_type", User.gAllCatDataDic.Values, row => row.index))
+        {
+            Asset<Texture>("coat", "Zir/Png/body", row.mainBodyName);
+            row.eyeNameList.ForEach(eye => Asset<Texture>("eye", "Zir/Png/eye", eye));
+        }
+        foreach (var row in Each("skill", Data.skillAllData, row => row.index))
+            Icon(row.icon);
+        foreach (var row in Each("present", Data.gCatgiftRewardDataList, row => row.index))
+            Reward(row.productKind, row.productValue);
+    }
+
+    [References]
+    void Collections()
+    {
+        foreach (var row in Each("collection_cat", Data.gCatCollectionUIDataList, row => row.index))
+        {
+            row.collectionInfoList.ForEach(Cat);
+            Rewards(row.rewardItem);
+        }
+        foreach (var row in Each("collection_cos", Data.gCostumeCollectionUIDataList, row => row.index))
+        {
+            row.collectionInfoList.ForEach(Costume);
+            Rewards(row.rewardItem);
+        }
+        foreach (var row in Each("collection", Data.heroCollectData, row => row.collect_index))
+            row.collect_hero_list.ForEach(Cat);
+    }
+
+    [References]
+    void Costumes()
+    {
+        foreach (var row in Each("equip", AccessoryManager.Instance.gAllAcceDataDic.Values, row => row.index))
+        {
+            Icon(row.iconName);
+            Skill(row.skillIdx);
+        }
+        foreach (var row in Each("equip_craft", AccessoryManager.Instance.gAllAcceMakeDataDic.Values, row => row.idx))
+        {
+            Costume(row.acceIdx);
+            Rewards(row.matDataList);
+        }
+    }
+
+    [References]
+    void Visitors()
+    {
+        var citizens = CitizenManager.Instance;
+        foreach (var row in Each("FieldCharacter", citizens.vipInfoDataList, row => row.index))
+        {
+            CharacterModel(row.model_name);
+            List<int>[] moods = [row.ani_walk, row.ani_touch, row.ani_normal, row.ani_spec_ing, row.ani_spec_end, row.ani_help_ing, row.ani_help_end];
+            foreach (int animation in moods.SelectMany(mood => mood))
+                Row("visitor animation", animation, key => citizens.vipAniDataList.Exists(known => known.index == key));
+        }
+        foreach (var row in Each("FieldCharacterAni", citizens.vipAniDataList, row => row.index))
+        {
+            Clip($"{row.anitype}_{row.aniname}");
+            SoundNumber(row.sound_index);
+        }
+        foreach (var row in Each("buff_char", Data.gBuffCharDataList, row => row.index))
+        {
+            CharacterModel(row.prefab);
+            Icon(row.buffIcon);
+            row.likeMtrlDic.Keys.ToList().ForEach(Material);
+        }
+        foreach (var row in Each("dragon_ani", SocialShopManager.Instance.dragonShopAniAllData.Values, row => row.index))
+            Icon(row.image);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Mewbury.Driver;
+
+// What the shops, events, dungeons and guilds refer to.
+public sealed partial class ContentCheck
+{
+    [References]
+    void Packages()
+    {
+        foreach (var row in Each("packageData", Data.gAllPackageDataDic.Values, row => row.index))
+        {
+            Icon(row.package_img);
+            Rewards([.. row.packageProduct, .. row.daily_pacakge_product]);
+        }
+        foreach (var row in Each("shoptab", Data.gShopTapDataList, row => row.index))
+            row.valueList.ForEach(row.data_link == (int)ePackageType.pacakage ? Package : index => Row("store goods", index, Data.gCashStoreDataDic.ContainsKey));
+        foreach (var row in Each("stepuppack", Data.gStepUpJsonData ?? [], row => row.index))
+            Array.ForEach(row.step_index, Package);
+        foreach (var (material, package) in Each("package_link", Data.PackageLinkData, link => link.Key))
+        {
+            Material(material);
+            Package(package);
+        }
+        foreach (var row in Each("levelpass", Data.LevelPassRewardDatas, row => row.level))
+        {
+            Package(row.package_index);
+            Rewards([row.normalReward, .. row.specialReward]);
+        }
+    }
+
+    [References]
+    void SmallShops()
+    {
+        foreach (var row in Each("bell_shop", Data.gBellShopDataList, row => row.index))
+            Rewards(row.rewardItem, row.commodities);
+        foreach (var row in Each("seasonshop", Quests._SeasonShopDataList, row => row._index))
+            Rewards(row._product, row._price);
+        foreach (var row in Each("ingame_shop", Data.gInGameShopItemDataDic.Values, row => row.index))
+            Rewards(row.productData, row.priceData);
+        foreach (var row in Each("coin_trade", Quests.coinTradeDatas, row => row.index))
+            Array.ForEach([row.sell_material_index, row.coin.index], Material);
+    }
+
+    [References]
+    void Events()
+    {
+        var seasons = SeasonEventManager.Instance;
+        foreach (var row in Each("giftmonth", Data.gSeasonDailyBonusLocalDic.Values, row => row.index))
+            Rewards(row.rewardItemList);
+        foreach (var row in Each("eventgacha", QzGachaManager.Instance.EventGachaDataTable.Values, row => row.index))
+            Rewards(row.gachaProduct);
+        foreach (var row in Each("minigame_item", seasons.gMiniGameItemDic.Values, row => row.itemEnum))
+            Icon(row.itemTex);
+        foreach (var row in Each("Flipcard_image", seasons.gMatchingCardImageDataList, row => row.Index))
+            Icon(row.Image);
+        foreach (var row in Each("Flipcard", seasons.gMatchingCardDataList, row => row.Index))
+            row.CardIndex.ForEach(card => Row("card", card, key => seasons.gMatchingCardImageDataList.Exists(face => face.Index == key)));
+        foreach (var row in Each("Tempwatermelongame", MiniGameManager.Instance.WaterMelonGameDataDic.Values, row => row.level))
+            Icon(row.image);
+    }
+
+    [References]
+    void DungeonsAndGuilds()
+    {
+        var dungeons = DungeonManager.Instance;
+        foreach (var row in Each("DungeonStageData", dungeons.dungeonStageAllDataTable.Values, row => row.stageIndex))
+        {
+            Row("board", row.dungeonIndex, dungeons.dungeonBoardAllDataTable.ContainsKey);
+            Row("layout", row.stageTypeIndex, dungeons.dungeonStageTypeAllDataTable.ContainsKey);
+            Reward(row.stageAccRewardKind, row.stageAccRewardValue);
+        }
+        foreach (var row in Each("Guild_Swim", QzGuildManager.Instance.coworkMissionInfoAllData, row => row.cm_Index))
+            Icon(row.cm_Icon);
+        foreach (var row in Each("guild_kitty_step", QzGuildManager.Instance.gKittyStepDataList, row => row.index))
+            Rewards(row.rewardData);
+    }
+}

@@ -1,0 +1,138 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Data;
+
+public sealed class HolderTests
+{
+    static GameDataManager Holder => GameDataManager.Instance;
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(1, 3, 5)]
+    [InlineData(3600, 3, 30)]
+    [InlineData(3601, 3, 38)]
+    [InlineData(9000, 3, 82)]
+    [InlineData(9000, 8, 0)]
+    public void A_stepped_wait_costs_by_its_hours(int seconds, int type, int gems)
+    {
+        using var stage = new Stage();
+        Holder.cash_instant_dragon = new[,] { { 10, 5 }, { 15, 8 }, { 30, 20 } };
+        Assert.Equal(gems, Holder.Get_Instant_Cash(seconds, type));
+    }
+
+    [Fact]
+    public void Waits_take_the_first_row_that_covers_them_and_shortages_round_half_up()
+    {
+        using var stage = new Stage();
+        Assert.Equal(0, Holder.Get_Instant_Cash3(10));
+        Holder.cash_instant_List = [new() { time = 60, cash = 1 }, new() { time = 300, cash = 2 }, new() { time = 600, cash = 3, dungeon_cash = 9 }];
+        Holder.transNeedGoldCashStandard = 100;
+        Assert.Equal([1, 1, 2, 3], ((int[])[1, 60, 61, 601]).Select(seconds => Holder.Get_Instant_Cash3(seconds)));
+        Assert.Equal(9, Holder.Get_Instant_Cash3(601, e_InstatntCashType.DUNGEON));
+        Assert.Equal([1, 1, 2, 2, 3], ((int[])[0, 99, 150, 249, 250]).Select(Holder.TransNeedGoldCash));
+    }
+
+    [Fact]
+    public void Stock_is_ordered_by_last_change_and_only_goods_take_room()
+    {
+        using var stage = new Stage().WithTables();
+        stage.Load(loader => loader.ThreadGetMaterialData());
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        foreach (Portion portion in (Portion[])[5 * Goods.Wheat, 2 * Goods.Bread, 4 * Goods.Stardust, 0 * Goods.Egg, 3 * Goods.Wheat])
+            Holder.InsertMaterialInven(portion.Good.Index, portion.Amount);
+
+        Assert.Equal([301, 501, 1], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
+        Assert.Equal([1], Tab(WARE_CATEGORY.WARE_CATEGORY_RES));
+        Assert.Equal([501], Tab(WARE_CATEGORY.WARE_CATEGORY_DG));
+        Assert.Equal(10, Holder.MaterialInvenFullCount());
+        Assert.Equal(0, Holder.DeleteMaterialInvenCount(Goods.Egg.Index, 1));
+        Assert.Equal(-2, Holder.DeleteMaterialInvenCount(Goods.Wheat.Index, 10));
+        Assert.Equal([301, 501], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
+
+        static IEnumerable<int> Tab(WARE_CATEGORY tab) => Holder.MaterialInvenListByCategory(tab).Select(entry => entry.material_Inven_Index);
+    }
+
+    [Fact]
+    public void Rewards_reported_to_the_server_are_held_once_after_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (gold, bread) = (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index));
+        Holder.AddInvenItem(Reward.Gold(70), IsUpdateServer: true);
+        Holder.AddInvenItem(Rewards.Of(Goods.Bread, 2), IsUpdateServer: true);
+        player.Wait(1);
+        player.Quit(thenWait: TimeSpan.FromMinutes(1));
+        Assert.Equal((gold + 70, bread + 2), (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index)));
+    }
+
+    [Fact]
+    public void The_order_board_lights_once_every_line_of_an_order_is_covered()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var orders = FieldUnitManager.Instance._fieldSellproductList_DB;
+        orders.Clear();
+        orders[1] = new() { order_material_info = [new() { product_index = Goods.Kite.Index, product_qty = 1 }, new() { product_index = Goods.Drum.Index, product_qty = 2 }] };
+
+        Assert.Equal([false, false, true], ((Good[])[Goods.Kite, Goods.Drum, Goods.Drum]).Select(LightsWith).ToList());
+
+        static bool LightsWith(Good good)
+        {
+            Holder.AddInvenItem(Rewards.Of(good), IsUpdateServer: true);
+            return UserDataManager.Instance.gNPCShopDeliveryChekcDic[eMainMenuDataType.PELICAN];
+        }
+    }
+
+    [Fact]
+    public void A_storage_buff_takes_its_room_with_it_when_it_ends()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int capacity = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)!._upgrade_DB.warehouse_capa;
+        Holder.gExtraStroageDBList.Add(new() { type = eExtraStorageType.WARE_PERCENT, addBuffVolume = 50, remainTime = Now.AddSeconds(2) });
+        Holder.gExtraStroageDBList.Add(new() { type = eExtraStorageType.WARE_VOLUME, addBuffVolume = 7, remainTime = Now.AddHours(1) });
+        Holder.CheckWareBuff();
+        Assert.Equal(7 + (capacity + 1) / 2, Holder.gExtraWareVolume);
+        player.Wait(4);
+        Assert.Equal((7, 0), (Holder.gExtraWareVolume, Holder.gExtraWareVolumePercent));
+    }
+
+    [Fact]
+    public void Notices_come_and_go_with_their_windows()
+    {
+        using var stage = new Stage().WithTables();
+        Holder.gPopupNoticeTimeDataList = [Notice(7, e_NoticePopupUIType.OnlyBannerLink, -1, 60), Notice(3, e_NoticePopupUIType.NoticePopupPurchase, 10, 60), Notice(5, e_NoticePopupUIType.NoticePopup, -1, 10)];
+        Holder.Run(Holder.CoCheckPopupNotice());
+        Assert.True((Holder.gBannerShowDataList, Holder.gPopupShowDataList) is ([{ index: 7 }], [{ index: 5 }]));
+
+        GameTimeManager.Instance.g_ServerTime += TimeSpan.FromMinutes(11);
+        stage.Wait(1.1f);
+        Assert.True((Holder.gBannerShowDataList, Holder.gPopupShowDataList) is ([{ index: 3 }, { index: 7 }], [{ index: 3 }]));
+
+        static sNoticePopupData Notice(int index, e_NoticePopupUIType type, int from, int to) => new() { index = index, type = type, startTime = Now.AddMinutes(from), endTime = Now.AddMinutes(to) };
+    }
+
+    [Fact]
+    public void Timed_themes_lead_while_they_last_and_then_hide_or_go_last()
+    {
+        string[] rows = [Row(1, timed: 1, "260101000000", hide: 0), Row(2, timed: 0, "300101000000", hide: 0), Row(3, timed: 1, "260101000000", hide: 1), Row(4, timed: 1, "300101000000", hide: 1)];
+        using var stage = new Stage().WithTables(("theme", $"[{string.Join(',', rows)}]"));
+        Holder.RemoveAndSortThemeListByHideType();
+        Holder.RemoveAndSortThemeListByHideType();
+        Assert.Equal([4, 2, 1], Holder.gThemeDataList.Select(theme => theme.index));
+
+        static string Row(int index, int timed, string end, int hide) => $"""[{index}, "", 1, {timed}, "", "250101000000", "{end}", 1, {hide}, {index}]""";
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(5, 0, 100)]
+    [InlineData(1, 3, 34)]
+    [InlineData(3, 3, 100)]
+    public void Happiness_is_a_percentage_rounded_up(float has, float needs, float percent)
+    {
+        using var stage = new Stage();
+        Assert.Equal(percent, Holder.MakeHappyPercent(has, needs));
+    }
+}
