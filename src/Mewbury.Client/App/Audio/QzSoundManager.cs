@@ -22,6 +22,7 @@ public partial class QzSoundManager : QzSingleton<QzSoundManager>
     /// <summary>Installs the sound table, and rewinds the playlist.</summary>
     public Dictionary<int, c_SoundData> SoundAllDataDic
     {
+        get => soundAllDataDic;
         set
         {
             soundAllDataDic = value;

@@ -1,5 +1,4 @@
 using Mewbury.Client.Adventure;
-using Mewbury.Client.Data;
 using Mewbury.Client.Events;
 using Mewbury.Client.Shop;
 using Mewbury.Content;

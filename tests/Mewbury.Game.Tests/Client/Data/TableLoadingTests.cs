@@ -1,7 +1,5 @@
-using Mewbury.Client.Data;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
-using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Data;
@@ -72,7 +70,7 @@ public sealed class TableLoadingTests
     public void The_seed_ring_offers_what_is_open_and_one_crop_more()
     {
         using var stage = new Stage().WithTables(("Fieldlevel", "[[3, 10], [5, 11], [6, 11], [7, 12], [8, 13], [4, 14], [2, 0]]"));
-        Mewbury.Client.Player.UserDataManager.Instance.cur_UserData.level = 5;
+        UserDataManager.Instance.cur_UserData.level = 5;
         Loader.GetFieldLevel();
         Assert.Equal([10, 11, 12, 14], ProductManager.Instance.farmProductData.Keys);
     }
