@@ -3,8 +3,9 @@ namespace Mewbury.Art;
 /// <summary>The icons that many screens share, and the rule by which the icon bundles find any picture by its name.</summary>
 public static class StockIcons
 {
+    const string LoadingBundles = "loadingimg_";
     const string LockedFolder = "UI/IconBuildLockTb_Texture/";
-    static readonly string[] Bundles = ["uiitem/", "iconbuildtb/", "iconchartb/"];
+    static readonly string[] Bundles = ["uiitem/", "iconbuildtb/", "iconchartb/", "uidecotheme/"];
 
     public static readonly IReadOnlyDictionary<string, string> Emojis = new Dictionary<string, string>
     {
@@ -28,6 +29,7 @@ public static class StockIcons
         catalog.AddFamily(Find);
         foreach (string bundle in Bundles)
             catalog.AddStock(bundle, Assets.Find<Texture>);
+        catalog.AddStock(LoadingBundles, rest => Assets.Find<Texture>(rest[(rest.IndexOf('/') + 1)..]));
         catalog.AddStock(
             LockedFolder,
             name => Assets.Find<Texture>(name.TrimStart('/')) is { } picture ? Thumbnail.Faded(picture) : null

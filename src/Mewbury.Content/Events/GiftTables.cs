@@ -10,7 +10,8 @@ public static class GiftTables
     public static Reward DailyGift(int day) => day % 7 == 0 ? Reward.Gems(day) : Reward.Gold(Balance.Gold(day, 0.1));
 
     /// <summary>The gold of a night action at its three degrees of success.</summary>
-    public static int[] NightGold(int level) => [.. Enumerable.Range(1, 3).Select(degree => Balance.Gold(level, 0.05 * degree))];
+    public static int[] NightGold(int level) =>
+        [.. Enumerable.Range(1, 3).Select(degree => Balance.Gold(level, 0.05 * degree))];
 
     [Table("giftmonth")]
     static object Months(DateTime today)
@@ -19,7 +20,21 @@ public static class GiftTables
         var gifts = Enumerable.Range(1, GiftDays).Select(DailyGift);
         return new object[][]
         {
-            [month.Month, $"{month:MMMM} Gifts", month, month.AddMonths(1), GameConstants.NotOffered, gifts, "A little something every day.", Cats.First.Look, new int[6], "None_Idle01", true, "Today's gift", "We found it, and thought of you."],
+            [
+                month.Month,
+                $"{month:MMMM} Gifts",
+                month,
+                month.AddMonths(1),
+                GameConstants.NotOffered,
+                gifts,
+                "A little something every day.",
+                Cats.First.Look,
+                new int[6],
+                "None_Idle01",
+                true,
+                "Today's gift",
+                "We found it, and thought of you.",
+            ],
         };
     }
 
@@ -30,18 +45,76 @@ public static class GiftTables
         int[] ticket = [Goods.CatInvitation.Index, 1];
         return new object[][]
         {
-            [1, 1, "Distinguished Guests", guests.Select(Rewards.Of), guests.Select(cat => cat.Description), "", false, "", "", new Vector2(0, -200), 30, guests.Select(_ => "2%"), "", 1, ticket, ticket],
+            [
+                1,
+                1,
+                "Distinguished Guests",
+                guests.Select(Rewards.Of),
+                guests.Select(cat => cat.Description),
+                "",
+                false,
+                "",
+                "",
+                new Vector2(0, -200),
+                30,
+                guests.Select(_ => "2%"),
+                "",
+                1,
+                ticket,
+                ticket,
+            ],
         };
     }
 
     [Table("NightActionReward")]
     static object NightRewards() =>
-        Levels.All.SelectMany(level => Enumerable.Range(1, NightActionKinds).Columns(kind => [level.Number * 10 + kind, level.Number, kind, .. NightGold(level.Number), NightGold(level.Number)[0]]));
+        Levels.All.SelectMany(level =>
+            Enumerable
+                .Range(1, NightActionKinds)
+                .Columns(kind =>
+                    [
+                        level.Number * 10 + kind,
+                        level.Number,
+                        kind,
+                        .. NightGold(level.Number),
+                        NightGold(level.Number)[0],
+                    ]
+                )
+        );
 
     [Table("dungeonRewardMultiply")]
     static object ExpeditionRates() =>
-        Levels.All.Columns(level => [level.Number, (int[][])[[1, 2, 3]], (double[][][])[[[0.5, 0.8], [0.8, 1], [1, 1.3]]], (int[][][])[[[1, 1], [1, 2], [2, 2 + level.Number / 10]]]]);
+        Levels.All.Columns(level =>
+            [
+                level.Number,
+                (int[][])
+                    [
+                        [1, 2, 3],
+                    ],
+                (double[][][])
+                    [
+                        [
+                            [0.5, 0.8],
+                            [0.8, 1],
+                            [1, 1.3],
+                        ],
+                    ],
+                (int[][][])
+                    [
+                        [
+                            [1, 1],
+                            [1, 2],
+                            [2, 2 + level.Number / 10],
+                        ],
+                    ],
+            ]
+        );
 
     [Table("DungeonRequire")]
-    static object Requirements() => new object[][] { [1, "Grade 2 or more", "", 5, 2, 0, 0], [2, "Grade 4 or more", "A rare cat", 5, 4, 6, Rarity.Rare] };
+    static object Requirements() =>
+        new object[][]
+        {
+            [1, "Grade 2 or more", "", 5, 2, 0, 0],
+            [2, "Grade 4 or more", "A rare cat", 5, 4, 6, Rarity.Rare],
+        };
 }

@@ -1,10 +1,32 @@
 namespace Mewbury.Content;
 
 /// <summary>A booster, priced in clovers. Its kind is 1 add, 2 multiply, 3 subtract or 4 divide.</summary>
-public sealed record Booster(int Index, string Name, string Icon, string Description, int Price, int Item, int Kind, int Value) : IColumnRow;
+public sealed record Booster(
+    int Index,
+    string Name,
+    string Icon,
+    string Description,
+    int Price,
+    int Item,
+    int Kind,
+    int Value
+) : IColumnRow;
 
 /// <summary>The settings of the card game.</summary>
-public sealed record CardRules(int Index, int Seconds, int Points, int[][] Boards, int[] CloverChances, int[] TimeChances, double OpenSeconds, double FlipSeconds, double DealSeconds, double PeekSeconds, int[] Boosters, double ExtraSeconds) : IColumnRow;
+public sealed record CardRules(
+    int Index,
+    int Seconds,
+    int Points,
+    int[][] Boards,
+    int[] CloverChances,
+    int[] TimeChances,
+    double OpenSeconds,
+    double FlipSeconds,
+    double DealSeconds,
+    double PeekSeconds,
+    int[] Boosters,
+    double ExtraSeconds
+) : IColumnRow;
 
 /// <summary>Writes the settings of the mini games.</summary>
 public static class MiniGameTables
@@ -13,9 +35,44 @@ public static class MiniGameTables
     const int Seconds = 60;
     const string CloverIcon = "four-leaf-clover";
 
-    static readonly Good[] Fruits = [Goods.Strawberry, Goods.Grapes, Goods.Lemon, Goods.Tomato, Goods.Apple, Goods.Melon];
+    static readonly Good[] Fruits =
+    [
+        Goods.Strawberry,
+        Goods.Grapes,
+        Goods.Lemon,
+        Goods.Tomato,
+        Goods.Apple,
+        Goods.Melon,
+    ];
     static readonly string[] Blocks = ["red-square", "orange-square", "yellow-square", "green-square", "blue-square"];
-    static readonly int[][][] Pieces = [[[1]], [[1, 1]], [[1], [1]], [[1, 1, 1]], [[1, 1], [1, 1]], [[1, 0], [1, 1]], [[1, 1, 1], [0, 1, 0]]];
+    static readonly int[][][] Pieces =
+    [
+        [
+            [1],
+        ],
+        [
+            [1, 1],
+        ],
+        [
+            [1],
+            [1],
+        ],
+        [
+            [1, 1, 1],
+        ],
+        [
+            [1, 1],
+            [1, 1],
+        ],
+        [
+            [1, 0],
+            [1, 1],
+        ],
+        [
+            [1, 1, 1],
+            [0, 1, 0],
+        ],
+    ];
 
     public static readonly Booster[] Boosters =
     [
@@ -31,7 +88,24 @@ public static class MiniGameTables
         new(10, "Peek", "eyes", "Shows every card for a moment.", 30, 10, 1, 1),
     ];
 
-    public static readonly CardRules Cards = new(1, Seconds, 10, [[4, 2], [4, 3], [4, 4]], [10, 20, 30], [10, 15, 20], 0.6, 0.2, 0.5, 1.5, [9, 10], 5);
+    public static readonly CardRules Cards = new(
+        1,
+        Seconds,
+        10,
+        [
+            [4, 2],
+            [4, 3],
+            [4, 4],
+        ],
+        [10, 20, 30],
+        [10, 15, 20],
+        0.6,
+        0.2,
+        0.5,
+        1.5,
+        [9, 10],
+        5
+    );
 
     [Table("minigame_item")]
     static object BoosterRows() => Boosters;
@@ -40,13 +114,22 @@ public static class MiniGameTables
     static object CardRuleRows() => new[] { Cards };
 
     [Table("Flipcard_image")]
-    static object CardFaces() => Goods.Crops.Select(crop => crop.Icon).Append(CloverIcon).Append("stopwatch").Index().Columns(face => [face.Index + 1, face.Item, 0]);
+    static object CardFaces() =>
+        Goods
+            .Crops.Select(crop => crop.Icon)
+            .Append(CloverIcon)
+            .Append("stopwatch")
+            .Index()
+            .Columns(face => [face.Index + 1, face.Item, 0]);
 
     [Table("Flipcard")]
     static object CardSets()
     {
         int faces = Goods.Crops.Count();
-        return new object[][] { [1, Enumerable.Range(1, faces), faces + 1, faces + 2, "paw-prints", "star", "", Cards.Index] };
+        return new object[][]
+        {
+            [1, Enumerable.Range(1, faces), faces + 1, faces + 2, "paw-prints", "star", "", Cards.Index],
+        };
     }
 
     [Table("Tempminigame")]
@@ -54,39 +137,145 @@ public static class MiniGameTables
 
     [Table("Tempwatermelongame")]
     static object FruitRows() =>
-        Fruits.Select((fruit, size) => new object[] { size + 1, fruit.Name, 0.5 + 0.25 * size, 0.5, 0, 1 + size, 1 << size, Math.Max(0, 50 - 20 * size), 5, fruit.Icon });
+        Fruits.Select(
+            (fruit, size) =>
+                new object[]
+                {
+                    size + 1,
+                    fruit.Name,
+                    0.5 + 0.25 * size,
+                    0.5,
+                    0,
+                    1 + size,
+                    1 << size,
+                    Math.Max(0, 50 - 20 * size),
+                    5,
+                    fruit.Icon,
+                }
+        );
 
     // csharpier-ignore
     [Table("1010")]
-    static object BlockPuzzle() => OneRow(
-        /* seconds, line score, offset, move time */ 2 * Seconds, 10, 0.5, 0.15,
-        /* clovers, board and blocks */ CloverIcon, 5, "white-large-square", Blocks, Fruits.Select(fruit => fruit.Icon),
-        /* missions */ (int[][])[[1, 5, 1, 3, 5, 50], [6, LastStep, 2, 4, 8, 100]],
-        /* pieces */ new object[][] { [1, .. Pieces.Select((cells, i) => (object[])[i + 1, 1, 1, cells.Length, cells[0].Length, .. cells])] },
-        /* tutorial */ new[] { 4, 5, 2 }, 3);
+    static object BlockPuzzle() =>
+        OneRow(
+            /* seconds, line score, offset, move time */2 * Seconds,
+            10,
+            0.5,
+            0.15,
+            /* clovers, board and blocks */CloverIcon,
+            5,
+            "white-large-square",
+            Blocks,
+            Fruits.Select(fruit => fruit.Icon),
+            /* missions */(int[][])
+                [
+                    [1, 5, 1, 3, 5, 50],
+                    [6, LastStep, 2, 4, 8, 100],
+                ],
+            /* pieces */new object[][]
+            {
+                [1, .. Pieces.Select((cells, i) => (object[])[i + 1, 1, 1, cells.Length, cells[0].Length, .. cells])],
+            },
+            /* tutorial */new[] { 4, 5, 2 },
+            3
+        );
 
     // csharpier-ignore
     [Table("stackup")]
-    static object Tower() => OneRow(
-        /* seconds, lives, speeds */ Seconds, 3, (double[][])[[1, 10, 2, 3], [11, LastStep, 3, 4]],
-        /* blocks */ 1, 3, Blocks, new object[][] { [1, Enumerable.Range(1, Blocks.Length)] }, (int[][])[[1, 1]],
-        /* chances */ (int[][])[[1, LastStep, 85, 10, 5]],
-        /* verdicts */ (double[][])[[0.1, 0], [0.4, 1], [1, 2]], (string[])["glowing-star", "star", "dashing-away"],
-        /* backdrops */ new object[][] { [1, LastStep, "sunrise"] });
+    static object Tower() =>
+        OneRow(
+            /* seconds, lives, speeds */Seconds,
+            3,
+            (double[][])
+                [
+                    [1, 10, 2, 3],
+                    [11, LastStep, 3, 4],
+                ],
+            /* blocks */1,
+            3,
+            Blocks,
+            new object[][] { [1, Enumerable.Range(1, Blocks.Length)] },
+            (int[][])
+                [
+                    [1, 1],
+                ],
+            /* chances */(int[][])
+                [
+                    [1, LastStep, 85, 10, 5],
+                ],
+            /* verdicts */(double[][])
+                [
+                    [0.1, 0],
+                    [0.4, 1],
+                    [1, 2],
+                ],
+            (string[])["glowing-star", "star", "dashing-away"],
+            /* backdrops */new object[][] { [1, LastStep, "sunrise"] }
+        );
 
     // csharpier-ignore
     [Table("CrossRoad")]
-    static object LaneCrossing() => OneRow(
-        /* seconds, grid, clovers */ Seconds, 9, 20, 10, CloverIcon,
-        /* jump */ 0.18, 0.5, 0.1, 0.4,
-        /* camera */ 0.6, 2, 0.1, 1, -2, 2, 3, 0.5, 2,
-        /* limits and tutorial */ 4, 8, new[] { 0, 0, 1 }, new[] { 0, 0, 0 },
-        /* levels */ (double[][])[[0, 20, 1, 2], [21, LastStep, 1.3, 3]],
-        /* ground, water */ new object[][] { [0, LastStep, Buildings.GardenPath.Model] }, new object[][] { [0, LastStep, Buildings.Boardwalk.Model] },
-        /* lanes */ new[] { Lane(Buildings.HayBale), Lane(Buildings.RowingBoat) });
+    static object LaneCrossing() =>
+        OneRow(
+            /* seconds, grid, clovers */Seconds,
+            9,
+            20,
+            10,
+            CloverIcon,
+            /* jump */0.18,
+            0.5,
+            0.1,
+            0.4,
+            /* camera */0.6,
+            2,
+            0.1,
+            1,
+            -2,
+            2,
+            3,
+            0.5,
+            2,
+            /* limits and tutorial */4,
+            8,
+            new[] { 0, 0, 1 },
+            new[] { 0, 0, 0 },
+            /* levels */(double[][])
+                [
+                    [0, 20, 1, 2],
+                    [21, LastStep, 1.3, 3],
+                ],
+            /* ground, water */new object[][] { [0, LastStep, Buildings.GardenPath.Model] },
+            new object[][] { [0, LastStep, Buildings.Boardwalk.Model] },
+            /* lanes */new[] { Lane(Buildings.HayBale), Lane(Buildings.RowingBoat) }
+        );
 
     [Table("tail_catch")]
-    static object TailCatch() => OneRow(Seconds, 11, 9, 0, (int[][])[[1, LastStep, 10]], 0, (int[][])[[1, LastStep, 1, 3]], (int[][])[[1, LastStep, 2, 5]], (double[][])[[1, LastStep, 0.3]], "star", 10);
+    static object TailCatch() =>
+        OneRow(
+            Seconds,
+            11,
+            9,
+            0,
+            (int[][])
+                [
+                    [1, LastStep, 10],
+                ],
+            0,
+            (int[][])
+                [
+                    [1, LastStep, 1, 3],
+                ],
+            (int[][])
+                [
+                    [1, LastStep, 2, 5],
+                ],
+            (double[][])
+                [
+                    [1, LastStep, 0.3],
+                ],
+            "star",
+            10
+        );
 
     [Table("tail_catch_Obj")]
     static object TailObstacles() => OneRow(1, "building", Buildings.HayBale.Model, 0, new[] { 1, LastStep });

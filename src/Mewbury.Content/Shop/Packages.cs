@@ -16,7 +16,16 @@ public enum PackageKind
 }
 
 /// <summary>A package of the store, priced in gems. A limit of 0 lets it be bought any number of times.</summary>
-public sealed record Package(int Index, PackageKind Kind, string Name, string Description, string Icon, int Gems, Reward[] Products, int Limit = 1)
+public sealed record Package(
+    int Index,
+    PackageKind Kind,
+    string Name,
+    string Description,
+    string Icon,
+    int Gems,
+    Reward[] Products,
+    int Limit = 1
+)
 {
     public Reward[] DailyProducts { get; init; } = [];
 }
@@ -27,11 +36,53 @@ public static class Packages
     const int PaidInGems = 2;
     const int Day = 24 * 60 * 60;
 
-    public static readonly Package Builder = new(301, PackageKind.Store, "Builder's Bundle", "Planks and bricks, neatly stacked.", "brick", 30, [Rewards.Of(Goods.Plank, 10), Rewards.Of(Goods.Brick, 10)]);
-    public static readonly Package Treats = new(302, PackageKind.Store, "Treat Jar", "Shake it, and they will come.", "jar", 40, [Rewards.Of(Goods.CatTreat, 20)], Limit: 0);
-    public static readonly Package Sample = new(303, PackageKind.Store, "Free Sample", "On the house.", "wrapped-gift", 0, [Rewards.Of(Goods.CatTreat, 3)]);
-    public static readonly Package Planks = new(1301, PackageKind.ForShortage, "Plank Delivery", "Just when you needed it.", "wood", 15, [Rewards.Of(Goods.Plank, 15)], Limit: 0);
-    public static readonly Package LevelPass = new(2001, PackageKind.LevelPass, "Growing Up", "A second gift at every fifth level.", "ticket", 120, []);
+    public static readonly Package Builder = new(
+        301,
+        PackageKind.Store,
+        "Builder's Bundle",
+        "Planks and bricks, neatly stacked.",
+        "brick",
+        30,
+        [Rewards.Of(Goods.Plank, 10), Rewards.Of(Goods.Brick, 10)]
+    );
+    public static readonly Package Treats = new(
+        302,
+        PackageKind.Store,
+        "Treat Jar",
+        "Shake it, and they will come.",
+        "jar",
+        40,
+        [Rewards.Of(Goods.CatTreat, 20)],
+        Limit: 0
+    );
+    public static readonly Package Sample = new(
+        303,
+        PackageKind.Store,
+        "Free Sample",
+        "On the house.",
+        "wrapped-gift",
+        0,
+        [Rewards.Of(Goods.CatTreat, 3)]
+    );
+    public static readonly Package Planks = new(
+        1301,
+        PackageKind.ForShortage,
+        "Plank Delivery",
+        "Just when you needed it.",
+        "wood",
+        15,
+        [Rewards.Of(Goods.Plank, 15)],
+        Limit: 0
+    );
+    public static readonly Package LevelPass = new(
+        2001,
+        PackageKind.LevelPass,
+        "Growing Up",
+        "A second gift at every fifth level.",
+        "ticket",
+        120,
+        []
+    );
 
     public static readonly Package[] All =
     [
@@ -40,14 +91,77 @@ public static class Packages
         Sample,
         Planks,
         LevelPass,
-        new(201, PackageKind.Wardrobe, "Mayor's Wardrobe", "Look the part.", "top-hat", 50, [Rewards.Of(Goods.TailorsPin, 10)]),
-        new(401, PackageKind.Subscription, "Milk Round", "Something on the doorstep every morning.", "glass-of-milk", 80, [Reward.Gold(1000)]) { DailyProducts = [Reward.Gems(5)] },
-        new(901, PackageKind.BattlePass, "Season Ticket", "Doubles the season's rewards.", "admission-tickets", 150, []),
-        new(1101, PackageKind.NoAds, "Peace and Quiet", "A week of rewards without adverts.", "zzz", 60, [new(e_RewardType.NoAds, 1, 1)]),
-        new(1401, PackageKind.ForAdvert, "Matinee", "Watch a short picture for a small gift.", "television", 0, [Reward.Gems(2)], Limit: 0),
-        new(1501, PackageKind.Conditional, "Housewarming", "For a town that is coming along nicely.", "house-with-garden", 25, [Reward.Gold(1500)]),
-        new(1901, PackageKind.ForThrifty, "Rainy Day", "Go on, treat yourself.", "umbrella-with-rain-drops", 10, [Reward.Gold(800)]),
-        new(2101, PackageKind.DailyGift, "Treat of the Day", "A treat a day keeps the grumps away.", "cookie", 45, []) { DailyProducts = [Rewards.Of(Goods.CatTreat, 2)] },
+        new(
+            201,
+            PackageKind.Wardrobe,
+            "Mayor's Wardrobe",
+            "Look the part.",
+            "top-hat",
+            50,
+            [Rewards.Of(Goods.TailorsPin, 10)]
+        ),
+        new(
+            401,
+            PackageKind.Subscription,
+            "Milk Round",
+            "Something on the doorstep every morning.",
+            "glass-of-milk",
+            80,
+            [Reward.Gold(1000)]
+        )
+        {
+            DailyProducts = [Reward.Gems(5)],
+        },
+        new(
+            901,
+            PackageKind.BattlePass,
+            "Season Ticket",
+            "Doubles the season's rewards.",
+            "admission-tickets",
+            150,
+            []
+        ),
+        new(
+            1101,
+            PackageKind.NoAds,
+            "Peace and Quiet",
+            "A week of rewards without adverts.",
+            "zzz",
+            60,
+            [new(e_RewardType.NoAds, 1, 1)]
+        ),
+        new(
+            1401,
+            PackageKind.ForAdvert,
+            "Matinee",
+            "Watch a short picture for a small gift.",
+            "television",
+            0,
+            [Reward.Gems(2)],
+            Limit: 0
+        ),
+        new(
+            1501,
+            PackageKind.Conditional,
+            "Housewarming",
+            "For a town that is coming along nicely.",
+            "house-with-garden",
+            25,
+            [Reward.Gold(1500)]
+        ),
+        new(
+            1901,
+            PackageKind.ForThrifty,
+            "Rainy Day",
+            "Go on, treat yourself.",
+            "umbrella-with-rain-drops",
+            10,
+            [Reward.Gold(800)]
+        ),
+        new(2101, PackageKind.DailyGift, "Treat of the Day", "A treat a day keeps the grumps away.", "cookie", 45, [])
+        {
+            DailyProducts = [Rewards.Of(Goods.CatTreat, 2)],
+        },
     ];
 
     [Table("packageData")]
@@ -72,5 +186,6 @@ public static class Packages
         /* 48 */ ("last_buy_chk", 0), ("last_buy", 0), ("re_output_package", 7 * Day), ("package_desc2", ""),
     ];
 
-    static IEnumerable<(string, object)> Blanks(string name, int count) => Enumerable.Range(1, count).Select(number => (name + number, (object)""));
+    static IEnumerable<(string, object)> Blanks(string name, int count) =>
+        Enumerable.Range(1, count).Select(number => (name + number, (object)""));
 }

@@ -17,7 +17,12 @@ public static class StoreTables
     const int GoldTab = 2;
     const int Week = 7 * 24 * 60 * 60;
 
-    public static readonly GoldBag[] GoldBags = [new(1, "Pawful of Gold", "coin", 10), new(2, "Purse of Gold", "purse", 50), new(3, "Sack of Gold", "money-bag", 200)];
+    public static readonly GoldBag[] GoldBags =
+    [
+        new(1, "Pawful of Gold", "coin", 10),
+        new(2, "Purse of Gold", "purse", 50),
+        new(3, "Sack of Gold", "money-bag", 200),
+    ];
 
     public static readonly Offer[] Offers =
     [
@@ -28,21 +33,43 @@ public static class StoreTables
 
     [Table("CashStoreData")]
     static object Gold() =>
-        GoldBags.Select(bag => new { index = bag.Index, type = 1, sort_index = bag.Index, name = bag.Name, cost_kind = e_RewardType.Cash, cost_value = bag.Gems, amount = bag.GoldAt(1), image = bag.Icon });
+        GoldBags.Select(bag => new
+        {
+            index = bag.Index,
+            type = 1,
+            sort_index = bag.Index,
+            name = bag.Name,
+            cost_kind = e_RewardType.Cash,
+            cost_value = bag.Gems,
+            amount = bag.GoldAt(1),
+            image = bag.Icon,
+        });
 
     [Table("CashStore_GoldData")]
-    static object GoldByLevel() => Levels.All.Columns(level => [level.Number, GoldBags.Columns(bag => [bag.Index, bag.GoldAt(level.Number)])]);
+    static object GoldByLevel() =>
+        Levels.All.Columns(level => [level.Number, GoldBags.Columns(bag => [bag.Index, bag.GoldAt(level.Number)])]);
 
     [Table("shoptab")]
     static object Tabs() =>
         new object[][]
         {
-            [1, "Packages", 1, PackageTab, 1, Packages.All.Where(package => package.Kind == PackageKind.Store).Select(package => package.Index), 1, Later, new[] { 1 }],
+            [
+                1,
+                "Packages",
+                1,
+                PackageTab,
+                1,
+                Packages.All.Where(package => package.Kind == PackageKind.Store).Select(package => package.Index),
+                1,
+                Later,
+                new[] { 1 },
+            ],
             [2, "Gold", 2, GoldTab, 2, GoldBags.Select(bag => bag.Index), 1, Later, new[] { 2 }],
         };
 
     [Table("NoAds")]
-    static object NoAdsPasses() => new object[][] { [1, "Peace and Quiet", new[] { 0 }, 0, Week, "zzz", "Rewards come without their adverts."] };
+    static object NoAdsPasses() =>
+        new object[][] { [1, "Peace and Quiet", new[] { 0 }, 0, Week, "zzz", "Rewards come without their adverts."] };
 
     [Table("package_link")]
     static object Shortages() => new object[][] { [Goods.Plank, Packages.Planks.Index] };
@@ -54,46 +81,112 @@ public static class StoreTables
     static object StepUps(DateTime today)
     {
         var (start, end) = Cells.AlwaysOpen(today);
-        return new object[][] { [1, "One Paw at a Time", "Each step opens the next.", Later, Later, start, end, new[] { Packages.Sample.Index, Packages.Builder.Index, Packages.Treats.Index }, "ladder"] };
+        return new object[][]
+        {
+            [
+                1,
+                "One Paw at a Time",
+                "Each step opens the next.",
+                Later,
+                Later,
+                start,
+                end,
+                new[] { Packages.Sample.Index, Packages.Builder.Index, Packages.Treats.Index },
+                "ladder",
+            ],
+        };
     }
 
     [Table("firstbuybonus")]
     static object FirstPurchase(DateTime today)
     {
         var (start, end) = Cells.AlwaysOpen(today);
-        var days = Enumerable.Range(1, 3).Select(day => new[] { Reward.Gold(500 * day), Rewards.Of(Goods.CatTreat, 3 * day) });
-        return new object[][] { [1, "Welcome Gift", "Three days of presents for your first purchase.", "party-popper", new[] { start, end }, 1, Later, .. days] };
+        var days = Enumerable
+            .Range(1, 3)
+            .Select(day => new[] { Reward.Gold(500 * day), Rewards.Of(Goods.CatTreat, 3 * day) });
+        return new object[][]
+        {
+            [
+                1,
+                "Welcome Gift",
+                "Three days of presents for your first purchase.",
+                "party-popper",
+                new[] { start, end },
+                1,
+                Later,
+                .. days,
+            ],
+        };
     }
 
     [Table("levelpass_group")]
-    static object LevelPasses() => new object[][] { [Packages.LevelPass.Index, Packages.LevelPass.Name, Packages.LevelPass.Icon, Later, 1] };
+    static object LevelPasses() =>
+        new object[][] { [Packages.LevelPass.Index, Packages.LevelPass.Name, Packages.LevelPass.Icon, Later, 1] };
 
     [Table("levelpass")]
     static object LevelPassRewards() =>
-        Enumerable.Range(1, Balance.MaxLevel / 5).Select(step => 5 * step)
-            .Columns(level => [level, Reward.Gold(Balance.Gold(level, 0.3)), new[] { Reward.Gems(level) }, Packages.LevelPass.Index, "My, how you have grown!"]);
+        Enumerable
+            .Range(1, Balance.MaxLevel / 5)
+            .Select(step => 5 * step)
+            .Columns(level =>
+                [
+                    level,
+                    Reward.Gold(Balance.Gold(level, 0.3)),
+                    new[] { Reward.Gems(level) },
+                    Packages.LevelPass.Index,
+                    "My, how you have grown!",
+                ]
+            );
 
     [Table("bell_shop")]
-    static object BellShop() => Offers.Columns(offer => [offer.Index, offer.Product, offer.Price, 1, offer.Description, 0, Cells.None, Cells.None, offer.Index]);
+    static object BellShop() =>
+        Offers.Columns(offer =>
+            [offer.Index, offer.Product, offer.Price, 1, offer.Description, 0, Cells.None, Cells.None, offer.Index]
+        );
 
     [Table("seasonshop")]
-    static object SeasonShop() => Offers.Columns(offer => [offer.Index, offer.Product, offer.Price, offer.Description, 3, 0, Cells.None, Cells.None, offer.Index, 1]);
+    static object SeasonShop() =>
+        Offers.Columns(offer =>
+            [offer.Index, offer.Product, offer.Price, offer.Description, 3, 0, Cells.None, Cells.None, offer.Index, 1]
+        );
 
     [Table("seasonshoptap")]
     static object SeasonShopTabs() => new object[][] { [1, "Keepsakes", 1, Goods.Stardust] };
 
     [Table("ingame_shop")]
-    static object CurioShop() => Offers.Columns(offer => [offer.Index, 0, offer.Product, offer.Price, 1, offer.Description]);
+    static object CurioShop() =>
+        Offers.Columns(offer => [offer.Index, 0, offer.Product, offer.Price, 1, offer.Description]);
 
     [Table("ingame_shop_tab")]
     static object CurioShopTabs() => new object[][] { [1, "Curios", 0, 1, true, true, Goods.Stardust] };
 
     [Table("ingame_shop_conv")]
-    static object CurioShopLines() => new object[][] { [1, "Everything here fell off a shelf. Somehow.", "Look with your eyes, not with your paws."] };
+    static object CurioShopLines() =>
+        new object[][]
+        {
+            [1, "Everything here fell off a shelf. Somehow.", "Look with your eyes, not with your paws."],
+        };
 
     [Table("coin_shop")]
-    static object CoinKeepers() => new object[][] { [1, "balance-scale", "", Cats.First.Look, new int[6], "None_Idle01", 1, "What have you brought me?", new[] { 37, 10 }] };
+    static object CoinKeepers() =>
+        new object[][]
+        {
+            [
+                1,
+                "balance-scale",
+                "",
+                Cats.First.Look,
+                new int[6],
+                "None_Idle01",
+                1,
+                "What have you brought me?",
+                new[] { 37, 10 },
+            ],
+        };
 
     [Table("coin_trade")]
-    static object CoinTrades() => ((Good[])[Goods.Bread, Goods.Cheese, Goods.Scarf]).Index().Columns(trade => [trade.Index + 1, trade.Item, (1 + trade.Index) * Goods.Stardust, 1, trade.Index]);
+    static object CoinTrades() =>
+        ((Good[])[Goods.Bread, Goods.Cheese, Goods.Scarf])
+            .Index()
+            .Columns(trade => [trade.Index + 1, trade.Item, (1 + trade.Index) * Goods.Stardust, 1, trade.Index]);
 }

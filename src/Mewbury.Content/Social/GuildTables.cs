@@ -1,7 +1,18 @@
 namespace Mewbury.Content;
 
 /// <summary>A mission of the guild contest.</summary>
-public sealed record ContestMission(int Index, string Title, int Seconds, int Level, string Icon, int Points, eMissionKind Kind, int Value, int Count, int Link = 0) : IColumnRow;
+public sealed record ContestMission(
+    int Index,
+    string Title,
+    int Seconds,
+    int Level,
+    string Icon,
+    int Points,
+    eMissionKind Kind,
+    int Value,
+    int Count,
+    int Link = 0
+) : IColumnRow;
 
 /// <summary>Writes the guild's levels, floors, contest, raid and pet.</summary>
 public static class GuildTables
@@ -9,8 +20,18 @@ public static class GuildTables
     const int Day = 24 * 60 * 60;
     const int PetSteps = 3;
 
-    static readonly (string Name, string Icon)[] Leagues = [("Saucer League", "3rd-place-medal"), ("Jug League", "2nd-place-medal"), ("Churn League", "1st-place-medal")];
-    static readonly (string Name, string Icon)[] Foes = [("The Cucumber", "cucumber"), ("The Bath", "bathtub"), ("The Broom", "broom")];
+    static readonly (string Name, string Icon)[] Leagues =
+    [
+        ("Saucer League", "3rd-place-medal"),
+        ("Jug League", "2nd-place-medal"),
+        ("Churn League", "1st-place-medal"),
+    ];
+    static readonly (string Name, string Icon)[] Foes =
+    [
+        ("The Cucumber", "cucumber"),
+        ("The Bath", "bathtub"),
+        ("The Broom", "broom"),
+    ];
 
     static readonly (string Name, string Icon, string Text)[] Floors =
     [
@@ -21,40 +42,110 @@ public static class GuildTables
 
     public static readonly ContestMission[] Missions =
     [
-        new(1, "Harvest wheat", Day, 1, Goods.Wheat.Icon, 50, eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 100),
-        new(2, "Bake bread", Day, Goods.Bread.Level, Goods.Bread.Icon, 80, eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Bread.Index, 20),
+        new(
+            1,
+            "Harvest wheat",
+            Day,
+            1,
+            Goods.Wheat.Icon,
+            50,
+            eMissionKind.HARVESTING_SPECIAL_COUNT,
+            Goods.Wheat.Index,
+            100
+        ),
+        new(
+            2,
+            "Bake bread",
+            Day,
+            Goods.Bread.Level,
+            Goods.Bread.Icon,
+            80,
+            eMissionKind.HARVESTING_SPECIAL_COUNT,
+            Goods.Bread.Index,
+            20
+        ),
         new(3, "Deliver orders", Day, 2, "clipboard", 100, eMissionKind.DRAGON_TRADE, 0, 15),
     ];
 
     [Table("GuildData")]
     static object GuildLevels() =>
-        new[] { new { userTypeNameList = (string[])["Top Cat", "Elder", "Member"], guildNowlevelData = Enumerable.Range(1, Floors.Length).Select(level => new { wareHouseMax = 100 * level, oepnFloorMax = level }) } };
+        new[]
+        {
+            new
+            {
+                userTypeNameList = (string[])["Top Cat", "Elder", "Member"],
+                guildNowlevelData = Enumerable
+                    .Range(1, Floors.Length)
+                    .Select(level => new { wareHouseMax = 100 * level, oepnFloorMax = level }),
+            },
+        };
 
     [Table("GuildFloorData")]
     static object FloorRows() =>
-        Floors.Select((floor, i) => new { floorIndex = i + 1, floorCharIndex = Cats.All[i], floorImg = floor.Icon, floorIcon = floor.Icon, floorName = floor.Name, floorDesc = floor.Text });
+        Floors.Select(
+            (floor, i) =>
+                new
+                {
+                    floorIndex = i + 1,
+                    floorCharIndex = Cats.All[i],
+                    floorImg = floor.Icon,
+                    floorIcon = floor.Icon,
+                    floorName = floor.Name,
+                    floorDesc = floor.Text,
+                }
+        );
 
     [Table("Guild_Swim")]
     static object MissionRows() => Missions;
 
     [Table("league_info")]
-    static object LeagueRows() => Leagues.Index().Columns(league => [league.Index + 1, league.Item.Name, 6 + 2 * league.Index, 1 + league.Index, league.Item.Icon]);
+    static object LeagueRows() =>
+        Leagues
+            .Index()
+            .Columns(league =>
+                [league.Index + 1, league.Item.Name, 6 + 2 * league.Index, 1 + league.Index, league.Item.Icon]
+            );
 
     [Table("raid_stage")]
-    static object RaidStages() => Foes.Index().Columns(foe => [foe.Index + 1, foe.Item.Name, foe.Item.Icon, "", foe.Index + 1, new[] { 0, 0, 0 }]);
+    static object RaidStages() =>
+        Foes.Index()
+            .Columns(foe => [foe.Index + 1, foe.Item.Name, foe.Item.Icon, "", foe.Index + 1, new[] { 0, 0, 0 }]);
 
     [Table("raid_HP")]
-    static object RaidHitPoints() => Levels.All.Columns(level => [level.Number, Leagues.Select((_, league) => Balance.Experience(level.Number, 1 + league))]);
+    static object RaidHitPoints() =>
+        Levels.All.Columns(level =>
+            [level.Number, Leagues.Select((_, league) => Balance.Experience(level.Number, 1 + league))]
+        );
 
     [Table("guild_kitty_set")]
-    static object Pets() => new object[][] { [1, Cats.First.Look, Cats.First.Portrait, Enumerable.Range(1, PetSteps), Array.Empty<string>(), Array.Empty<object>()] };
+    static object Pets() =>
+        new object[][]
+        {
+            [
+                1,
+                Cats.First.Look,
+                Cats.First.Portrait,
+                Enumerable.Range(1, PetSteps),
+                Array.Empty<string>(),
+                Array.Empty<object>(),
+            ],
+        };
 
     [Table("guild_kitty_step")]
-    static object PetGrowth() => Enumerable.Range(1, PetSteps).Columns(step => [step, step == PetSteps, 100 * step, Rewards.Of(Goods.CatTreat, 2 * step), step, true, "Look how big!"]);
+    static object PetGrowth() =>
+        Enumerable
+            .Range(1, PetSteps)
+            .Columns(step =>
+                [step, step == PetSteps, 100 * step, Rewards.Of(Goods.CatTreat, 2 * step), step, true, "Look how big!"]
+            );
 
     [Table("guild_kitty_mission")]
-    static object PetMissions() => Missions.Columns(mission => [mission.Index, mission.Title, new object[] { mission.Kind, mission.Value, mission.Count / 5 }, 10, 3]);
+    static object PetMissions() =>
+        Missions.Columns(mission =>
+            [mission.Index, mission.Title, new object[] { mission.Kind, mission.Value, mission.Count / 5 }, 10, 3]
+        );
 
     [Table("butterfly_reward")]
-    static object Butterflies() => Enumerable.Range(1, PetSteps).Columns(step => [step, step, .. Reward.Gold(100 * step).Flat()]);
+    static object Butterflies() =>
+        Enumerable.Range(1, PetSteps).Columns(step => [step, step, .. Reward.Gold(100 * step).Flat()]);
 }

@@ -64,7 +64,16 @@ public sealed partial class ContentCheck
         foreach (var row in Each("FieldCharacter", citizens.vipInfoDataList, row => row.index))
         {
             CharacterModel(row.model_name);
-            List<int>[] moods = [row.ani_walk, row.ani_touch, row.ani_normal, row.ani_spec_ing, row.ani_spec_end, row.ani_help_ing, row.ani_help_end];
+            List<int>[] moods =
+            [
+                row.ani_walk,
+                row.ani_touch,
+                row.ani_normal,
+                row.ani_spec_ing,
+                row.ani_spec_end,
+                row.ani_help_ing,
+                row.ani_help_end,
+            ];
             foreach (int animation in moods.SelectMany(mood => mood))
                 Row("visitor animation", animation, key => citizens.vipAniDataList.Exists(known => known.index == key));
         }
@@ -79,7 +88,9 @@ public sealed partial class ContentCheck
             Icon(row.buffIcon);
             row.likeMtrlDic.Keys.ToList().ForEach(Material);
         }
-        foreach (var row in Each("dragon_ani", SocialShopManager.Instance.dragonShopAniAllData.Values, row => row.index))
+        foreach (
+            var row in Each("dragon_ani", SocialShopManager.Instance.dragonShopAniAllData.Values, row => row.index)
+        )
             Icon(row.image);
     }
 }

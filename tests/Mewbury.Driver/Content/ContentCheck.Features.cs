@@ -12,7 +12,11 @@ public sealed partial class ContentCheck
             Rewards([.. row.packageProduct, .. row.daily_pacakge_product]);
         }
         foreach (var row in Each("shoptab", Data.gShopTapDataList, row => row.index))
-            row.valueList.ForEach(row.data_link == (int)ePackageType.pacakage ? Package : index => Row("store goods", index, Data.gCashStoreDataDic.ContainsKey));
+            row.valueList.ForEach(
+                row.data_link == (int)ePackageType.pacakage
+                    ? Package
+                    : index => Row("store goods", index, Data.gCashStoreDataDic.ContainsKey)
+            );
         foreach (var row in Each("stepuppack", Data.gStepUpJsonData ?? [], row => row.index))
             Array.ForEach(row.step_index, Package);
         foreach (var (material, package) in Each("package_link", Data.PackageLinkData, link => link.Key))
@@ -53,8 +57,16 @@ public sealed partial class ContentCheck
         foreach (var row in Each("Flipcard_image", seasons.gMatchingCardImageDataList, row => row.Index))
             Icon(row.Image);
         foreach (var row in Each("Flipcard", seasons.gMatchingCardDataList, row => row.Index))
-            row.CardIndex.ForEach(card => Row("card", card, key => seasons.gMatchingCardImageDataList.Exists(face => face.Index == key)));
-        foreach (var row in Each("Tempwatermelongame", MiniGameManager.Instance.WaterMelonGameDataDic.Values, row => row.level))
+            row.CardIndex.ForEach(card =>
+                Row("card", card, key => seasons.gMatchingCardImageDataList.Exists(face => face.Index == key))
+            );
+        foreach (
+            var row in Each(
+                "Tempwatermelongame",
+                MiniGameManager.Instance.WaterMelonGameDataDic.Values,
+                row => row.level
+            )
+        )
             Icon(row.image);
     }
 

@@ -25,7 +25,10 @@ public sealed partial class ContentCheck
         {
             Require(levels.GetValueOrDefault(level)?.lvl_xp > 0, "needs no experience");
             Require(Data.gAirBalloonRewardDic.ContainsKey(level), "has no air balloon reward");
-            Require(EnviromentManager.Instance.gFrogRewardDataList.Exists(row => row.level == level), "has no frog reward");
+            Require(
+                EnviromentManager.Instance.gFrogRewardDataList.Exists(row => row.level == level),
+                "has no frog reward"
+            );
         }
         foreach (var row in Each("levelup", levels.Values, row => row.user_lvl))
         {
@@ -68,7 +71,9 @@ public sealed partial class ContentCheck
             if (entry.showLevel <= Data.user_max_level)
                 EventObject(entry.eventUnitIndex);
         }
-        var pictures = Data.loadingImgData.imgList.Select(row => row.imgName).Append(Data.loadingImgData.defaultImgName);
+        var pictures = Data
+            .loadingImgData.imgList.Select(row => row.imgName)
+            .Append(Data.loadingImgData.defaultImgName);
         foreach (string picture in Each("LoadingImgData", pictures, picture => picture))
             Asset<Texture>("picture", LocalizationManager.Instance.GetLoadingImgBundleName(), picture);
         foreach (var row in Each("profile", Data.profileIconData.Values, row => row.index))

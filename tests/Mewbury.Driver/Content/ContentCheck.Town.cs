@@ -35,7 +35,10 @@ public sealed partial class ContentCheck
             foreach (var product in row.product_info)
             {
                 Material(product.product_index);
-                Require(product.product_time == Data.MaterialDataByIndex(product.product_index).farmProductTime, $"takes another time for {product.product_index} than the material says");
+                Require(
+                    product.product_time == Data.MaterialDataByIndex(product.product_index).farmProductTime,
+                    $"takes another time for {product.product_index} than the material says"
+                );
             }
         }
     }
@@ -93,7 +96,9 @@ public sealed partial class ContentCheck
     [References]
     void EventObjects()
     {
-        foreach (var row in Each("event_object", QzEventObjectsManager.Instance.eventObjAllData, row => row.event_index))
+        foreach (
+            var row in Each("event_object", QzEventObjectsManager.Instance.eventObjAllData, row => row.event_index)
+        )
         {
             Asset<Template>("model", Data.eventPrefabUrl, row.model_name);
             Material(row.material);
@@ -119,7 +124,13 @@ public sealed partial class ContentCheck
             Rewards(row.reward_item);
             SoundNumber(row.sound);
         }
-        foreach (var row in Each("fieldfogdata", FieldMapManager.Instance.fieldFogData._fieldFogArea_DB.Values, row => row.area_index))
+        foreach (
+            var row in Each(
+                "fieldfogdata",
+                FieldMapManager.Instance.fieldFogData._fieldFogArea_DB.Values,
+                row => row.area_index
+            )
+        )
             Array.ForEach([row.mtrl1, row.mtrl2], Material);
         foreach (var row in Each("frog_reward", EnviromentManager.Instance.gFrogRewardDataList, row => row.index))
             Rewards(row.rewardData);

@@ -39,7 +39,8 @@ public sealed partial class ContentCheck
         return check;
     }
 
-    static IEnumerable<MethodInfo> Marked<TClass, TMark>() => typeof(TClass).GetMethods(AnyMethod).Where(method => method.IsDefined(typeof(TMark)));
+    static IEnumerable<MethodInfo> Marked<TClass, TMark>() =>
+        typeof(TClass).GetMethods(AnyMethod).Where(method => method.IsDefined(typeof(TMark)));
 
     /// <summary>Goes through the rows of a table, so that problems name the table and the row.</summary>
     IEnumerable<T> Each<T>(string table, IEnumerable<T> rows, Func<T, object> name)
@@ -59,11 +60,16 @@ public sealed partial class ContentCheck
     }
 
     /// <summary>A reference to a row, where 0 refers to nothing.</summary>
-    void Row(string kind, int index, Func<int, bool> exists) => Require(index == 0 || exists(index), $"there is no {kind} {index}");
+    void Row(string kind, int index, Func<int, bool> exists) =>
+        Require(index == 0 || exists(index), $"there is no {kind} {index}");
 
     /// <summary>A reference to an asset, where "0" and the empty text refer to nothing.</summary>
     void Asset<T>(string kind, string folder, string? name)
-        where T : class => Require(name is null or "" or "0" || Assets.Find<T>($"{folder}/{name}") != null, $"there is no {kind} \"{name}\"");
+        where T : class =>
+        Require(
+            name is null or "" or "0" || Assets.Find<T>($"{folder}/{name}") != null,
+            $"there is no {kind} \"{name}\""
+        );
 
     void Material(int index) => Row("material", index, key => Data.MaterialDataByIndex(key).material_index == key);
 
@@ -77,7 +83,12 @@ public sealed partial class ContentCheck
 
     void Package(int index) => Row("package", index, Data.gAllPackageDataDic.ContainsKey);
 
-    void EventObject(int index) => Row("event object", index, key => QzEventObjectsManager.Instance.eventObjAllData.Exists(row => row.event_index == key));
+    void EventObject(int index) =>
+        Row(
+            "event object",
+            index,
+            key => QzEventObjectsManager.Instance.eventObjAllData.Exists(row => row.event_index == key)
+        );
 
     void SoundNumber(int index) => Row("sound", index, QzSoundManager.Instance.SoundAllDataDic.ContainsKey);
 
@@ -106,8 +117,10 @@ public sealed partial class ContentCheck
             e_RewardType.Building => Unit,
             e_RewardType.Character or e_RewardType.GradedCharacter => Cat,
             e_RewardType.CatCostume => Costume,
-            e_RewardType.Coupon => index => Row("coupon", index, key => User.couponItemDic.ContainsKey((eCouponItem)key)),
-            e_RewardType.TownSkin => index => Row("town skin", index, TownSkinManager.Instance.townSkinTable.ContainsKey),
+            e_RewardType.Coupon => index =>
+                Row("coupon", index, key => User.couponItemDic.ContainsKey((eCouponItem)key)),
+            e_RewardType.TownSkin => index =>
+                Row("town skin", index, TownSkinManager.Instance.townSkinTable.ContainsKey),
             e_RewardType.WareBuff => index => Row("storage buff", index, Data.gExtraStorageDic.ContainsKey),
             e_RewardType.NoAds => index => Row("no-ads pass", index, AdManager.Instance.NoAdsDataDict.ContainsKey),
             _ => null,

@@ -5,7 +5,9 @@ namespace Mewbury.Driver;
 /// <summary>Hands the tables to a client without a start-up, as if it had downloaded them.</summary>
 public static class Shelf
 {
-    static readonly Lazy<IReadOnlyDictionary<string, string>> Written = new(() => TableSet.Write(Stage.Dawn.UtcDateTime));
+    static readonly Lazy<IReadOnlyDictionary<string, string>> Written = new(() =>
+        TableSet.Write(Stage.Dawn.UtcDateTime)
+    );
 
     /// <summary>The game's tables, with some of them replaced.</summary>
     public static Dictionary<string, string> Tables(params (string Name, string Text)[] replaced)
@@ -16,7 +18,8 @@ public static class Shelf
         return tables;
     }
 
-    public static Stage WithTables(this Stage stage, params (string Name, string Text)[] replaced) => stage.WithTables(Tables(replaced));
+    public static Stage WithTables(this Stage stage, params (string Name, string Text)[] replaced) =>
+        stage.WithTables(Tables(replaced));
 
     public static Stage WithTables(this Stage stage, IReadOnlyDictionary<string, string> tables)
     {

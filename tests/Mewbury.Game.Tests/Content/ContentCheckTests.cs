@@ -7,12 +7,16 @@ namespace Mewbury.Tests.Content;
 public sealed class ContentCheckTests
 {
     [Fact]
-    public void Every_table_loads_and_every_reference_leads_somewhere() => Assert.Empty(ContentCheck.Run(Shelf.Tables()).Problems);
+    public void Every_table_loads_and_every_reference_leads_somewhere() =>
+        Assert.Empty(ContentCheck.Run(Shelf.Tables()).Problems);
 
     [Fact]
     public void Broken_references_and_malformed_rows_are_named()
     {
-        var tables = Shelf.Tables(("present", "[[1, [5, 4242, 1], 1, 100]]"), ("lamp", """[[1, "Lamp", "0"], ["two", "Lamp", "0"]]"""));
+        var tables = Shelf.Tables(
+            ("present", "[[1, [5, 4242, 1], 1, 100]]"),
+            ("lamp", """[[1, "Lamp", "0"], ["two", "Lamp", "0"]]""")
+        );
         tables["material"] = tables["material"].Replace("\"m_301\"", "\"no_such_icon\"");
 
         var problems = ContentCheck.Run(tables).Problems;
@@ -44,5 +48,6 @@ public sealed class ContentCheckTests
     [InlineData("1.2.10", "1.3.0", -1)]
     [InlineData("1.0", "1.0.0", 0)]
     [InlineData("", "0.0.1", -1)]
-    public void Versions_compare_number_by_number(string left, string right, int order) => Assert.Equal(order, AppVersion.Compare(left, right));
+    public void Versions_compare_number_by_number(string left, string right, int order) =>
+        Assert.Equal(order, AppVersion.Compare(left, right));
 }

@@ -18,53 +18,81 @@ public sealed class EconomyTests
     [Fact]
     public void Nothing_is_asked_for_before_it_can_be_made()
     {
-        Assert.All(Produced, good =>
-        {
-            Building maker = Assert.Single(ForSale, building => building.Products.Contains(good));
-            Assert.True(maker.Level <= good.Level, $"{good} comes before the {maker}");
-            Assert.All(good.Ingredients, part => Assert.True(part.Good.IsProduced && part.Good.Level <= good.Level, $"{good} needs {part.Good} too early"));
-        });
+        Assert.All(
+            Produced,
+            good =>
+            {
+                Building maker = Assert.Single(ForSale, building => building.Products.Contains(good));
+                Assert.True(maker.Level <= good.Level, $"{good} comes before the {maker}");
+                Assert.All(
+                    good.Ingredients,
+                    part =>
+                        Assert.True(
+                            part.Good.IsProduced && part.Good.Level <= good.Level,
+                            $"{good} needs {part.Good} too early"
+                        )
+                );
+            }
+        );
     }
 
     [Fact]
     public void A_new_producer_can_make_something_at_once_and_learns_its_recipes_in_order()
     {
-        Assert.All(ForSale.Where(building => building.Products is not []), producer =>
-        {
-            Assert.Equal(producer.Level, producer.Products[0].Level);
-            Assert.Equal(producer.Products.OrderBy(good => good.Level), producer.Products);
-            Assert.True(producer.Kind != UnitKind.Workshop || producer.Products.All(good => good.Ingredients.Length == 1));
-            Assert.True(producer.Kind != UnitKind.Shop || producer.Products.All(good => good.Seconds > 60));
-        });
+        Assert.All(
+            ForSale.Where(building => building.Products is not []),
+            producer =>
+            {
+                Assert.Equal(producer.Level, producer.Products[0].Level);
+                Assert.Equal(producer.Products.OrderBy(good => good.Level), producer.Products);
+                Assert.True(
+                    producer.Kind != UnitKind.Workshop || producer.Products.All(good => good.Ingredients.Length == 1)
+                );
+                Assert.True(producer.Kind != UnitKind.Shop || producer.Products.All(good => good.Seconds > 60));
+            }
+        );
     }
 
     [Fact]
     public void Making_a_good_pays_and_buying_it_back_with_gems_does_not()
     {
-        Assert.All(Produced, good =>
-        {
-            int cost = good.Ingredients.Sum(part => part.Value) + (Buildings.MakerOf(good)!.Kind == UnitKind.Gatherer ? good.Fee : 0);
-            Assert.True(good.Value * good.Yield > cost, $"{good} is made at a loss");
-            Assert.True(good.Gems * Balance.GoldPerGem > good.Value, $"{good} turns gems into gold too well");
-        });
+        Assert.All(
+            Produced,
+            good =>
+            {
+                int cost =
+                    good.Ingredients.Sum(part => part.Value)
+                    + (Buildings.MakerOf(good)!.Kind == UnitKind.Gatherer ? good.Fee : 0);
+                Assert.True(good.Value * good.Yield > cost, $"{good} is made at a loss");
+                Assert.True(good.Gems * Balance.GoldPerGem > good.Value, $"{good} turns gems into gold too well");
+            }
+        );
     }
 
     [Fact]
     public void First_waits_are_seconds_and_last_ones_hours()
     {
         Assert.All(Goods.ProducedBy(2), good => Assert.InRange(good.Seconds, 20, 75));
-        Assert.All(ForSale.Where(building => building.Level <= 3), building => Assert.InRange(building.BuildSeconds[0], 0, 15));
+        Assert.All(
+            ForSale.Where(building => building.Level <= 3),
+            building => Assert.InRange(building.BuildSeconds[0], 0, 15)
+        );
         Assert.InRange(Produced.Max(good => good.Seconds), 3 * 3600, 8 * 3600);
     }
 
     [Fact]
     public void The_population_limit_holds_every_house_on_offer()
     {
-        Assert.All(AllLevels, level =>
-        {
-            int limit = Balance.BasePopulationLimit + ForSale.Where(building => building.Level <= level).Sum(building => building.PopulationLimit);
-            Assert.InRange(Buildings.ResidentsBy(level), 1, limit);
-        });
+        Assert.All(
+            AllLevels,
+            level =>
+            {
+                int limit =
+                    Balance.BasePopulationLimit
+                    + ForSale.Where(building => building.Level <= level).Sum(building => building.PopulationLimit);
+                Assert.InRange(Buildings.ResidentsBy(level), 1, limit);
+            }
+        );
     }
 
     /// <summary>Earning a level's experience with the best goods must also earn most of the new producers' price.</summary>
@@ -77,8 +105,17 @@ public sealed class EconomyTests
             var goods = Goods.ProducedBy(level).ToList();
             double profit = goods.Sum(good => good.Value * good.Yield - good.Ingredients.Sum(part => part.Value));
             gold += profit * Levels.At(level).Experience / goods.Sum(good => good.Experience);
-            gold += Levels.At(level + 1).Rewards.Where(reward => reward.Kind == e_RewardType.Gold).Sum(reward => reward.Amount);
-            gold -= ForSale.Where(building => building.Level == level + 1 && !building.IsDecoration && (building.Products is not [] || building.Residents > 0)).Sum(building => building.Prices[0]);
+            gold += Levels
+                .At(level + 1)
+                .Rewards.Where(reward => reward.Kind == e_RewardType.Gold)
+                .Sum(reward => reward.Amount);
+            gold -= ForSale
+                .Where(building =>
+                    building.Level == level + 1
+                    && !building.IsDecoration
+                    && (building.Products is not [] || building.Residents > 0)
+                )
+                .Sum(building => building.Prices[0]);
             Assert.True(gold >= 0, $"the town is {-gold:0} gold short at level {level + 1}");
         }
     }
@@ -92,6 +129,10 @@ public sealed class EconomyTests
         Assert.InRange(ForSale.Count(building => building.IsDecoration), 30, 99);
         Assert.Distinct(Cats.All.Select(cat => cat.Coat));
         Assert.Distinct(ForSale.Select(building => building.Model));
-        Assert.Distinct([.. Goods.All.Select(good => good.Description), .. ForSale.Select(building => building.Description), .. Cats.All.Select(cat => cat.Description)]);
+        Assert.Distinct([
+            .. Goods.All.Select(good => good.Description),
+            .. ForSale.Select(building => building.Description),
+            .. Cats.All.Select(cat => cat.Description),
+        ]);
     }
 }

@@ -11,7 +11,7 @@ public partial class UIPanelLoading
         var screen = Screen(
             Backdrop(clear: true),
             Countryside.Build(),
-            loadingBG = Picture(1920, 1080),
+            loadingBG = Picture(440).At(0, -130),
             Layer(
                 Box(
                     1920,

@@ -22,7 +22,10 @@ public sealed class FeatureTableTests
         Assert.Equal([1501, 1901], Holder.gAllConditionPackageDataList.Select(package => package.index));
         Assert.True(Holder.bpPayInfo is { index: 901, cost_value: 150 });
         Assert.Equal(1, AdManager.Instance.NoAdsPackageDataDict[1101].noAdsIndex);
-        Assert.True(Holder.gFixedChargePackge.fixedChargeLocalList is [{ idx: 401, dailyRewardItemList: [{ reward_amount: 5 }] }]);
+        Assert.True(
+            Holder.gFixedChargePackge.fixedChargeLocalList
+                is [{ idx: 401, dailyRewardItemList: [{ reward_amount: 5 }] }]
+        );
 
         Loader.GetFixedChargeDataChange();
         Assert.Equal([401, 2101], Holder.gFixedChargePackge.fixedChargeList.Select(package => package.index));
@@ -34,7 +37,10 @@ public sealed class FeatureTableTests
         using var stage = new Stage().WithTables(("timepackage_link", "[]"));
         Loader.GetShopTapData();
         Loader.GetTimeSaleData();
-        Assert.Equal([ePackageSubType.pacakge, ePackageSubType.gold], Holder.gShopTapDataList.Select(tab => tab.subtype));
+        Assert.Equal(
+            [ePackageSubType.pacakge, ePackageSubType.gold],
+            Holder.gShopTapDataList.Select(tab => tab.subtype)
+        );
         Assert.False(Loader.HasFailed("timepackage_link"));
     }
 
@@ -43,7 +49,12 @@ public sealed class FeatureTableTests
     [InlineData("[]", false)]
     public void The_card_game_needs_all_three_tables_and_may_have_several_sets_of_rules(string? faces, bool playable)
     {
-        var tables = Shelf.Tables(("Flipcard_balance", TableJson.Text(new[] { MiniGameTables.Cards, MiniGameTables.Cards with { Index = 2 } })));
+        var tables = Shelf.Tables(
+            (
+                "Flipcard_balance",
+                TableJson.Text(new[] { MiniGameTables.Cards, MiniGameTables.Cards with { Index = 2 } })
+            )
+        );
         tables["Flipcard_image"] = faces ?? tables["Flipcard_image"];
         using var stage = new Stage().WithTables(tables);
         if (!playable)
@@ -65,7 +76,14 @@ public sealed class FeatureTableTests
         stage.Load(loader => loader.LoadTowerGameData());
         var tee = Seasons.gBinaryGameData.gridDic[1][^1];
         Assert.Equal((6, 0), (tee.idx, tee.verticalPivot));
-        Assert.Equal(new[,] { { 1, 1, 1 }, { 0, 1, 0 } }, tee.gridDataArr);
+        Assert.Equal(
+            new[,]
+            {
+                { 1, 1, 1 },
+                { 0, 1, 0 },
+            },
+            tee.gridDataArr
+        );
         Assert.Equal([0, 1, 2, 3, 4], Seasons.gTowerGameData.normalRanDataList[0].normalIdxList);
     }
 
@@ -84,37 +102,76 @@ public sealed class FeatureTableTests
     [Fact]
     public void The_schedule_drops_events_that_are_over_and_lists_notices_last()
     {
-        string[] rows = [Row(1, "0", "0", 0), Row(2, "260101000000", "260504115959", 1), Row(3, "260501000000", "270101000000", 2), Row(4, "260401000000", "270101000000", 1)];
+        string[] rows =
+        [
+            Row(1, "0", "0", 0),
+            Row(2, "260101000000", "260504115959", 1),
+            Row(3, "260501000000", "270101000000", 2),
+            Row(4, "260401000000", "270101000000", 1),
+        ];
         using var stage = new Stage().WithTables(("EventSchedule", $"[{string.Join(',', rows)}]"));
         stage.Load(loader => loader.Thread_GetSeasonEventScheduleData());
         Assert.Equal([4, 3, 1], Seasons.EventScheduleList.Select(row => row.event_index));
 
-        static string Row(int index, string start, string end, int type) => $"""[{index}, "{start}", "{end}", {type}, "", "", "", "", [0, 0], "", [0, 0], "", [0, 0], 1, ""]""";
+        static string Row(int index, string start, string end, int type) =>
+            $"""[{index}, "{start}", "{end}", {type}, "", "", "", "", [0, 0], "", [0, 0], "", [0, 0], 1, ""]""";
     }
 
     [Fact]
     public void Boards_of_type_five_lead_and_stages_pair_their_accidents()
     {
         using var stage = new Stage().WithTables(
-            ("DungeonBoard", """[{"dungeonIndex": 1, "Type": 3}, {"dungeonIndex": 2, "Type": 5}, {"dungeonIndex": 3, "Type": 1}]"""),
-            ("DungeonStageData", """[[101, 1, 1, "", 120, 5, "", null, null, null, 2, 1, [30, 90], [10, 20], 1, 0, 50, 3]]"""));
+            (
+                "DungeonBoard",
+                """[{"dungeonIndex": 1, "Type": 3}, {"dungeonIndex": 2, "Type": 5}, {"dungeonIndex": 3, "Type": 1}]"""
+            ),
+            (
+                "DungeonStageData",
+                """[[101, 1, 1, "", 120, 5, "", null, null, null, 2, 1, [30, 90], [10, 20], 1, 0, 50, 3]]"""
+            )
+        );
         stage.Load(loader => loader.Thread_GetDungeonBoardData());
         Loader.GetDungeonStageData();
         Assert.Equal([2, 1, 3], DungeonManager.Instance.dungeonBoardAllDataTable.Keys);
-        Assert.True(DungeonManager.Instance.dungeonStageAllDataTable[101] is { stageStamina: 2, stageDelayTime: 3, stageAccTimeList: [_, { startTime: 90, endTime: 20 }] });
+        Assert.True(
+            DungeonManager.Instance.dungeonStageAllDataTable[101]
+                is { stageStamina: 2, stageDelayTime: 3, stageAccTimeList: [_, { startTime: 90, endTime: 20 }] }
+        );
     }
 
     [Fact]
     public void Both_kinds_of_offer_read_their_goods_and_optional_models()
     {
-        const string Goods = """0, 0, "20", "icon", "back", 1, [["", ["0"]], ["gold", [1, 0, 500], [1, 2], 100, [3, 4], 30, ""]], 9, "title", "text", 0""";
+        const string Goods =
+            """0, 0, "20", "icon", "back", 1, [["", ["0"]], ["gold", [1, 0, 500], [1, 2], 100, [3, 4], 30, ""]], 9, "title", "text", 0""";
         using var stage = new Stage().WithTables(
-            ("ConditionalPeriod", $"""[[7, 1, "A", "260101000000", "270101000000", 1, 9, {Goods}], [7, 2, "B", "260101000000", "270101000000", 1, 9, {Goods}]]"""),
-            ("ConditionalType", $"""[[8, 1, "C", 2, 10, 1, 9, 600, {Goods}, 9, [1001, 0], [[1.5, 2]], [[1, 1, 1]], [[0, 0, 0]], ["0"]]]"""));
+            (
+                "ConditionalPeriod",
+                $"""[[7, 1, "A", "260101000000", "270101000000", 1, 9, {Goods}], [7, 2, "B", "260101000000", "270101000000", 1, 9, {Goods}]]"""
+            ),
+            (
+                "ConditionalType",
+                $"""[[8, 1, "C", 2, 10, 1, 9, 600, {Goods}, 9, [1001, 0], [[1.5, 2]], [[1, 1, 1]], [[0, 0, 0]], ["0"]]]"""
+            )
+        );
         Loader.GetConditionalPeriod();
         Loader.GetConditionalType();
-        Assert.True(Holder.periodPackageAllData[7] is [_, { package_name: "B", end.Year: 2027, modelIndexList: [], productList: [{ reward_data.reward_amount: 500 }] }]);
-        Assert.True(Holder.conditionalTypeAllData[8] is [{ buy_time: 600, billing_index: 9, modelIndexList: [1001], modelAniList: ["None_Idle01"] }]);
+        Assert.True(
+            Holder.periodPackageAllData[7]
+                is [
+                    _,
+                    {
+                        package_name: "B",
+                        end.Year: 2027,
+                        modelIndexList: [],
+                        productList: [{ reward_data.reward_amount: 500 }]
+                    },
+                ]
+        );
+        Assert.True(
+            Holder.conditionalTypeAllData[8]
+                is [{ buy_time: 600, billing_index: 9, modelIndexList: [1001], modelAniList: ["None_Idle01"] }]
+        );
     }
 
     [Fact]
@@ -122,16 +179,35 @@ public sealed class FeatureTableTests
     {
         const string Pictures = """[["a", "b"]], [[[1, 2], [3, 4]]]""";
         using var stage = new Stage().WithTables(
-            ("SeasonEvent", """[[1, "260101000000", "270101000000", 1, 5, 0, [601, 602], [122], [399], [[1, 0, 50]], "", [[10, [2, 0, 5], [0, 0, 0]]], 12, [1001]]]"""),
-            ("SeasonEvent_UI", $"""[[1, "Spring", "", "", {Pictures}, ["r"], [[5, 6]], "", "", "", "", "h1", "h2", "h3", {Pictures}, [["tip"], ["tex"]], "", [[["i", "n", 3]]], [["end", [7, 8]]], [], "", ["m"], [], [], [], ["", "", "", 42, ""], "", "", "", "", "folder", ""]]"""));
+            (
+                "SeasonEvent",
+                """[[1, "260101000000", "270101000000", 1, 5, 0, [601, 602], [122], [399], [[1, 0, 50]], "", [[10, [2, 0, 5], [0, 0, 0]]], 12, [1001]]]"""
+            ),
+            (
+                "SeasonEvent_UI",
+                $"""[[1, "Spring", "", "", {Pictures}, ["r"], [[5, 6]], "", "", "", "", "h1", "h2", "h3", {Pictures}, [["tip"], ["tex"]], "", [[["i", "n", 3]]], [["end", [7, 8]]], [], "", ["m"], [], [], [], ["", "", "", 42, ""], "", "", "", "", "folder", ""]]"""
+            )
+        );
         stage.Load(loader => loader.Thread_GetSeasonEventData());
         stage.Load(loader => loader.Thread_GetSeasonEventUIData());
 
         var (season, screens) = (Seasons.seasonEventData[1], Seasons.eventUIData[1]);
-        Assert.True(season is { level: 12, buffHeroList: [1001], rankRewardDataList: [{ minRank: 10, rewardList.Count: 2 }] });
-        Assert.Equal((602, 399, 50), (season.dungeonMtrlData[2], season.productData[1].mtrl_index, season.rewardData[1].Reward_amount));
+        Assert.True(
+            season is { level: 12, buffHeroList: [1001], rankRewardDataList: [{ minRank: 10, rewardList.Count: 2 }] }
+        );
+        Assert.Equal(
+            (602, 399, 50),
+            (season.dungeonMtrlData[2], season.productData[1].mtrl_index, season.rewardData[1].Reward_amount)
+        );
         Assert.True(screens is { startConvNum: 42, folder: "folder", helpTextList: [_, _, "h3"] });
-        Assert.Equal((new Vector3(3, 4, 0), "tex", 3), (screens.stepInfo[1][1].position, screens.rewardInfo[1].tooltipTexture, screens.stepItemInfo[1][0].stepCount));
+        Assert.Equal(
+            (new Vector3(3, 4, 0), "tex", 3),
+            (
+                screens.stepInfo[1][1].position,
+                screens.rewardInfo[1].tooltipTexture,
+                screens.stepItemInfo[1][0].stepCount
+            )
+        );
         Assert.True(Seasons.LoadSeasonEventData && Seasons.LoadSeasonEventUIData);
     }
 }

@@ -17,7 +17,12 @@ public sealed class HolderTests
     public void A_stepped_wait_costs_by_its_hours(int seconds, int type, int gems)
     {
         using var stage = new Stage();
-        Holder.cash_instant_dragon = new[,] { { 10, 5 }, { 15, 8 }, { 30, 20 } };
+        Holder.cash_instant_dragon = new[,]
+        {
+            { 10, 5 },
+            { 15, 8 },
+            { 30, 20 },
+        };
         Assert.Equal(gems, Holder.Get_Instant_Cash(seconds, type));
     }
 
@@ -26,7 +31,17 @@ public sealed class HolderTests
     {
         using var stage = new Stage();
         Assert.Equal(0, Holder.Get_Instant_Cash3(10));
-        Holder.cash_instant_List = [new() { time = 60, cash = 1 }, new() { time = 300, cash = 2 }, new() { time = 600, cash = 3, dungeon_cash = 9 }];
+        Holder.cash_instant_List =
+        [
+            new() { time = 60, cash = 1 },
+            new() { time = 300, cash = 2 },
+            new()
+            {
+                time = 600,
+                cash = 3,
+                dungeon_cash = 9,
+            },
+        ];
         Holder.transNeedGoldCashStandard = 100;
         Assert.Equal([1, 1, 2, 3], ((int[])[1, 60, 61, 601]).Select(seconds => Holder.Get_Instant_Cash3(seconds)));
         Assert.Equal(9, Holder.Get_Instant_Cash3(601, e_InstatntCashType.DUNGEON));
@@ -39,7 +54,10 @@ public sealed class HolderTests
         using var stage = new Stage().WithTables();
         stage.Load(loader => loader.ThreadGetMaterialData());
         StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
-        foreach (Portion portion in (Portion[])[5 * Goods.Wheat, 2 * Goods.Bread, 4 * Goods.Stardust, 0 * Goods.Egg, 3 * Goods.Wheat])
+        foreach (
+            Portion portion in (Portion[])
+                [5 * Goods.Wheat, 2 * Goods.Bread, 4 * Goods.Stardust, 0 * Goods.Egg, 3 * Goods.Wheat]
+        )
             Holder.InsertMaterialInven(portion.Good.Index, portion.Amount);
 
         Assert.Equal([301, 501, 1], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
@@ -50,7 +68,8 @@ public sealed class HolderTests
         Assert.Equal(-2, Holder.DeleteMaterialInvenCount(Goods.Wheat.Index, 10));
         Assert.Equal([301, 501], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
 
-        static IEnumerable<int> Tab(WARE_CATEGORY tab) => Holder.MaterialInvenListByCategory(tab).Select(entry => entry.material_Inven_Index);
+        static IEnumerable<int> Tab(WARE_CATEGORY tab) =>
+            Holder.MaterialInvenListByCategory(tab).Select(entry => entry.material_Inven_Index);
     }
 
     [Fact]
@@ -62,7 +81,10 @@ public sealed class HolderTests
         Holder.AddInvenItem(Rewards.Of(Goods.Bread, 2), IsUpdateServer: true);
         player.Wait(1);
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
-        Assert.Equal((gold + 70, bread + 2), (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index)));
+        Assert.Equal(
+            (gold + 70, bread + 2),
+            (UserDataManager.Instance.GetGold, Holder.MaterialInvenCountByIndex(Goods.Bread.Index))
+        );
     }
 
     [Fact]
@@ -71,7 +93,14 @@ public sealed class HolderTests
         using var player = Play.As(Saves.YoungTown);
         var orders = FieldUnitManager.Instance._fieldSellproductList_DB;
         orders.Clear();
-        orders[1] = new() { order_material_info = [new() { product_index = Goods.Kite.Index, product_qty = 1 }, new() { product_index = Goods.Drum.Index, product_qty = 2 }] };
+        orders[1] = new()
+        {
+            order_material_info =
+            [
+                new() { product_index = Goods.Kite.Index, product_qty = 1 },
+                new() { product_index = Goods.Drum.Index, product_qty = 2 },
+            ],
+        };
 
         Assert.Equal([false, false, true], ((Good[])[Goods.Kite, Goods.Drum, Goods.Drum]).Select(LightsWith).ToList());
 
@@ -86,9 +115,25 @@ public sealed class HolderTests
     public void A_storage_buff_takes_its_room_with_it_when_it_ends()
     {
         using var player = Play.As(Saves.YoungTown);
-        int capacity = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)!._upgrade_DB.warehouse_capa;
-        Holder.gExtraStroageDBList.Add(new() { type = eExtraStorageType.WARE_PERCENT, addBuffVolume = 50, remainTime = Now.AddSeconds(2) });
-        Holder.gExtraStroageDBList.Add(new() { type = eExtraStorageType.WARE_VOLUME, addBuffVolume = 7, remainTime = Now.AddHours(1) });
+        int capacity = FieldUnitManager
+            .Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE)!
+            ._upgrade_DB.warehouse_capa;
+        Holder.gExtraStroageDBList.Add(
+            new()
+            {
+                type = eExtraStorageType.WARE_PERCENT,
+                addBuffVolume = 50,
+                remainTime = Now.AddSeconds(2),
+            }
+        );
+        Holder.gExtraStroageDBList.Add(
+            new()
+            {
+                type = eExtraStorageType.WARE_VOLUME,
+                addBuffVolume = 7,
+                remainTime = Now.AddHours(1),
+            }
+        );
         Holder.CheckWareBuff();
         Assert.Equal(7 + (capacity + 1) / 2, Holder.gExtraWareVolume);
         player.Wait(4);
@@ -99,27 +144,48 @@ public sealed class HolderTests
     public void Notices_come_and_go_with_their_windows()
     {
         using var stage = new Stage().WithTables();
-        Holder.gPopupNoticeTimeDataList = [Notice(7, e_NoticePopupUIType.OnlyBannerLink, -1, 60), Notice(3, e_NoticePopupUIType.NoticePopupPurchase, 10, 60), Notice(5, e_NoticePopupUIType.NoticePopup, -1, 10)];
+        Holder.gPopupNoticeTimeDataList =
+        [
+            Notice(7, e_NoticePopupUIType.OnlyBannerLink, -1, 60),
+            Notice(3, e_NoticePopupUIType.NoticePopupPurchase, 10, 60),
+            Notice(5, e_NoticePopupUIType.NoticePopup, -1, 10),
+        ];
         Holder.Run(Holder.CoCheckPopupNotice());
         Assert.True((Holder.gBannerShowDataList, Holder.gPopupShowDataList) is ([{ index: 7 }], [{ index: 5 }]));
 
         GameTimeManager.Instance.g_ServerTime += TimeSpan.FromMinutes(11);
         stage.Wait(1.1f);
-        Assert.True((Holder.gBannerShowDataList, Holder.gPopupShowDataList) is ([{ index: 3 }, { index: 7 }], [{ index: 3 }]));
+        Assert.True(
+            (Holder.gBannerShowDataList, Holder.gPopupShowDataList) is ([{ index: 3 }, { index: 7 }], [{ index: 3 }])
+        );
 
-        static sNoticePopupData Notice(int index, e_NoticePopupUIType type, int from, int to) => new() { index = index, type = type, startTime = Now.AddMinutes(from), endTime = Now.AddMinutes(to) };
+        static sNoticePopupData Notice(int index, e_NoticePopupUIType type, int from, int to) =>
+            new()
+            {
+                index = index,
+                type = type,
+                startTime = Now.AddMinutes(from),
+                endTime = Now.AddMinutes(to),
+            };
     }
 
     [Fact]
     public void Timed_themes_lead_while_they_last_and_then_hide_or_go_last()
     {
-        string[] rows = [Row(1, timed: 1, "260101000000", hide: 0), Row(2, timed: 0, "300101000000", hide: 0), Row(3, timed: 1, "260101000000", hide: 1), Row(4, timed: 1, "300101000000", hide: 1)];
+        string[] rows =
+        [
+            Row(1, timed: 1, "260101000000", hide: 0),
+            Row(2, timed: 0, "300101000000", hide: 0),
+            Row(3, timed: 1, "260101000000", hide: 1),
+            Row(4, timed: 1, "300101000000", hide: 1),
+        ];
         using var stage = new Stage().WithTables(("theme", $"[{string.Join(',', rows)}]"));
         Holder.RemoveAndSortThemeListByHideType();
         Holder.RemoveAndSortThemeListByHideType();
         Assert.Equal([4, 2, 1], Holder.gThemeDataList.Select(theme => theme.index));
 
-        static string Row(int index, int timed, string end, int hide) => $"""[{index}, "", 1, {timed}, "", "250101000000", "{end}", 1, {hide}, {index}]""";
+        static string Row(int index, int timed, string end, int hide) =>
+            $"""[{index}, "", 1, {timed}, "", "250101000000", "{end}", 1, {hide}, {index}]""";
     }
 
     [Theory]

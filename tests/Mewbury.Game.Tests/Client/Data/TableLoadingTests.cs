@@ -14,7 +14,10 @@ public sealed class TableLoadingTests
     {
         using var stage = new Stage().WithTables(("Instantcash", """[[7, "300", 5], [null, 600, " 8", 9]]"""));
         stage.Load(loader => loader.Thread_Load_InstantCash_DB());
-        Assert.Equal([(300, 5, 0), (600, 8, 9)], Holder.cash_instant_List.Select(row => (row.time, row.cash, row.dungeon_cash)));
+        Assert.Equal(
+            [(300, 5, 0), (600, 8, 9)],
+            Holder.cash_instant_List.Select(row => (row.time, row.cash, row.dungeon_cash))
+        );
     }
 
     [Theory]
@@ -57,19 +60,38 @@ public sealed class TableLoadingTests
     {
         using var stage = new Stage().WithTables();
         stage.Load(loader => loader.ThreadGetMaterialData());
-        Assert.All(Goods.All, good =>
-        {
-            var row = Holder.MaterialDataByIndex(good.Index);
-            Assert.Equal((good.Name, good.Level, good.Value, good.Gems, good.Seconds, good.Experience, good.Yield), (row.name, row.level, row.min_cost, row.cash, row.farmProductTime, row.material_xp, row.farmHarvestAmount));
-            Assert.Equal(good.Ingredients.Select(part => (part.Good.Index, part.Amount)), row.Ingredients().Select(line => (line.index, line.value)));
-        });
+        Assert.All(
+            Goods.All,
+            good =>
+            {
+                var row = Holder.MaterialDataByIndex(good.Index);
+                Assert.Equal(
+                    (good.Name, good.Level, good.Value, good.Gems, good.Seconds, good.Experience, good.Yield),
+                    (
+                        row.name,
+                        row.level,
+                        row.min_cost,
+                        row.cash,
+                        row.farmProductTime,
+                        row.material_xp,
+                        row.farmHarvestAmount
+                    )
+                );
+                Assert.Equal(
+                    good.Ingredients.Select(part => (part.Good.Index, part.Amount)),
+                    row.Ingredients().Select(line => (line.index, line.value))
+                );
+            }
+        );
         Assert.Equal(9, Holder.craftingMaterialAllData.Count);
     }
 
     [Fact]
     public void The_seed_ring_offers_what_is_open_and_one_crop_more()
     {
-        using var stage = new Stage().WithTables(("Fieldlevel", "[[3, 10], [5, 11], [6, 11], [7, 12], [8, 13], [4, 14], [2, 0]]"));
+        using var stage = new Stage().WithTables(
+            ("Fieldlevel", "[[3, 10], [5, 11], [6, 11], [7, 12], [8, 13], [4, 14], [2, 0]]")
+        );
         UserDataManager.Instance.cur_UserData.level = 5;
         Loader.GetFieldLevel();
         Assert.Equal([10, 11, 12, 14], ProductManager.Instance.farmProductData.Keys);
@@ -78,37 +100,171 @@ public sealed class TableLoadingTests
     [Fact]
     public void An_upgrade_lists_its_merge_first_and_drops_empty_lines()
     {
-        using var stage = new Stage().WithTables(("unit_upgrade", """[[9, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, [["", 0, 1, 0, 0, 0], ["Gold", 9999, 500, 0, 0, 0]], "0", 5, ""]]"""));
+        using var stage = new Stage().WithTables(
+            (
+                "unit_upgrade",
+                """[[9, 1, 1, 1, 0, 0, 0, 0, 0, 0, 0, [["", 0, 1, 0, 0, 0], ["Gold", 9999, 500, 0, 0, 0]], "0", 5, ""]]"""
+            )
+        );
         var costs = Holder.UpgradeDataByIndexLevel(9, 1).up_material_info;
-        Assert.Equal([(0, 1, 5), (9999, 500, 0)], costs.Select(cost => (cost.up_material_index, cost.up_material_amount, cost.up_material_unit)));
+        Assert.Equal(
+            [(0, 1, 5), (9999, 500, 0)],
+            costs.Select(cost => (cost.up_material_index, cost.up_material_amount, cost.up_material_unit))
+        );
         Assert.Equal(0, Holder.UpgradeDataByIndexLevel(9, 2).index);
     }
 
     [Fact]
     public void Typed_rows_of_the_awkward_tables_arrive_in_their_fields()
     {
-        VisitorGrade[] grades = [.. Enumerable.Range(1, 4).Select(n => new VisitorGrade(n, 10 + n, 20 + n, 30 + n, 40 + n, 50 + n))];
-        var visitor = new VisitorRow(7, 8, "Bea", 0, "0", 1, 12, "0", 100, 5, grades, new(10, 0, -5), default, [[1], [2], [3], [4], [5], [6], [7]], [["a"], ["b"], ["c"], ["d"]], true, "None_Idle01", 0, 1, [], "tip");
+        VisitorGrade[] grades =
+        [
+            .. Enumerable.Range(1, 4).Select(n => new VisitorGrade(n, 10 + n, 20 + n, 30 + n, 40 + n, 50 + n)),
+        ];
+        var visitor = new VisitorRow(
+            7,
+            8,
+            "Bea",
+            0,
+            "0",
+            1,
+            12,
+            "0",
+            100,
+            5,
+            grades,
+            new(10, 0, -5),
+            default,
+            [
+                [1],
+                [2],
+                [3],
+                [4],
+                [5],
+                [6],
+                [7],
+            ],
+            [
+                ["a"],
+                ["b"],
+                ["c"],
+                ["d"],
+            ],
+            true,
+            "None_Idle01",
+            0,
+            1,
+            [],
+            "tip"
+        );
         using var stage = new Stage().WithTables(
-            ("event_object", TableJson.Text(new[] { new EventObjectRow(3, 0, 10, "Oak", "e_oak", "1", 2, 2, PreEventText: "text", PreEventName: "name", UnitChangeStep: 4, BushNeed: 1) })),
-            ("event_step", TableJson.Text(new[] { new EventStepsRow(3, "Oak", [new(102, 2, Anistart: "3,5")], EffectPosition: "1.5,0,-2", CharacterAni: "chop", OkStep5: "done") })),
-            ("tutorial", TableJson.Text(new[] { new TutorialRow(1, 100, 1, 5, FingerAt: new(-100, 40), ArrowRotation: 90, Token: "t") })),
-            ("FieldCharacter", TableJson.Text(new[] { CitizenTables.VisitorCells(visitor) })));
+            (
+                "event_object",
+                TableJson.Text(
+                    new[]
+                    {
+                        new EventObjectRow(
+                            3,
+                            0,
+                            10,
+                            "Oak",
+                            "e_oak",
+                            "1",
+                            2,
+                            2,
+                            PreEventText: "text",
+                            PreEventName: "name",
+                            UnitChangeStep: 4,
+                            BushNeed: 1
+                        ),
+                    }
+                )
+            ),
+            (
+                "event_step",
+                TableJson.Text(
+                    new[]
+                    {
+                        new EventStepsRow(
+                            3,
+                            "Oak",
+                            [new(102, 2, Anistart: "3,5")],
+                            EffectPosition: "1.5,0,-2",
+                            CharacterAni: "chop",
+                            OkStep5: "done"
+                        ),
+                    }
+                )
+            ),
+            (
+                "tutorial",
+                TableJson.Text(
+                    new[] { new TutorialRow(1, 100, 1, 5, FingerAt: new(-100, 40), ArrowRotation: 90, Token: "t") }
+                )
+            ),
+            ("FieldCharacter", TableJson.Text(new[] { CitizenTables.VisitorCells(visitor) }))
+        );
         var objects = QzEventObjectsManager.Instance;
 
-        foreach (var load in (Action<LocalJsonCallManager>[])[loader => loader.GetEventObjDataJson(), loader => loader.Thread_GetEventObjData()])
+        foreach (
+            var load in (Action<LocalJsonCallManager>[])
+                [loader => loader.GetEventObjDataJson(), loader => loader.Thread_GetEventObjData()]
+        )
         {
             stage.Load(load);
-            Assert.True(objects.eventObjAllData is [{ model_name: "e_oak", pre_event_name: "name", pre_event_text: "text", eventUnit_changeStep: 4, bush_need: 1 }]);
+            Assert.True(
+                objects.eventObjAllData
+                    is [
+                        {
+                            model_name: "e_oak",
+                            pre_event_name: "name",
+                            pre_event_text: "text",
+                            eventUnit_changeStep: 4,
+                            bush_need: 1
+                        },
+                    ]
+            );
         }
         Loader.GetEventObjStepData();
-        Assert.True(objects.eventObjStepData is [{ effect_z: -2, character_ani: "chop", okStep5: "done", eventObjStepDataSub: [{ materialvalue: 2, aniStartList: [3, 5] }] }]);
+        Assert.True(
+            objects.eventObjStepData
+                is [
+                    {
+                        effect_z: -2,
+                        character_ani: "chop",
+                        okStep5: "done",
+                        eventObjStepDataSub: [{ materialvalue: 2, aniStartList: [3, 5] }]
+                    },
+                ]
+        );
         Loader.GetTutorialData();
-        Assert.True(TutorialManager.Instance.tutorialAllData is [{ step: 100, finger_position: [-100, 40], arrow_rotate: 90, adjust_token: "t" }]);
+        Assert.True(
+            TutorialManager.Instance.tutorialAllData
+                is [{ step: 100, finger_position: [-100, 40], arrow_rotate: 90, adjust_token: "t" }]
+        );
         Loader.GetVipInfoDataFast();
         var read = Mewbury.Client.Characters.CitizenManager.Instance.vipInfoDataList.Single();
-        Assert.True(read is { user_lv: 12, cash: 5, pos_1.Z: -5, ani_help_end: [7], ani_dial_help: ["d"], ani_ui_name: "Idle01", tooltipDesc: "tip" });
-        Assert.True(read.grade_data is [_, { up_count: 2, up_price: 12, reward_amount: 42 }, _, { up_count: 0, up_help_time: 24, reward_time: 54 }]);
+        Assert.True(
+            read
+                is {
+                    user_lv: 12,
+                    cash: 5,
+                    pos_1.Z: -5,
+                    ani_help_end: [7],
+                    ani_dial_help: ["d"],
+                    ani_ui_name: "Idle01",
+                    tooltipDesc: "tip"
+                }
+        );
+        Assert.True(
+            read.grade_data
+                is [
+                    _,
+                    { up_count: 2, up_price: 12, reward_amount: 42 },
+                    _,
+                    { up_count: 0, up_help_time: 24, reward_time: 54 },
+                ]
+        );
     }
 
     [Fact]
@@ -120,7 +276,10 @@ public sealed class TableLoadingTests
         Holder.Load_GameData();
         Holder.Load_GameData();
 
-        Assert.Equal((Balance.MaxLevel, GameConstants.NotOffered, 0), (Holder.UserMaxLevel, Holder.LevelPassMinLevel, Holder.UIMainHideTime));
+        Assert.Equal(
+            (Balance.MaxLevel, GameConstants.NotOffered, 0),
+            (Holder.UserMaxLevel, Holder.LevelPassMinLevel, Holder.UIMainHideTime)
+        );
         Assert.Equal(GameConstants.StarGold[5..10], Holder.catRareGradeUpgradeGoldList);
         Assert.Equal(7, Holder.dailyBonusList.Count);
         Assert.Equal([1, 1, 3, 4, 4, 4], Holder.gCatAIPercentDataList[0].nextActionList.Select(action => (int)action));
@@ -137,7 +296,9 @@ public sealed class TableLoadingTests
         using var stage = new Stage();
         stage.Expect("outside its folder");
         Assert.Equal("", Loader.GetServerData($$"""[{"marketType": "2", "assertfolder": "{{name}}"}]""").marketType);
-        Loader.GetAssetListData($$"""[{"AssetBundleVer": 1, "AssetBundleName": "{{name}}"}, {"AssetBundleVer": 57, "AssetBundleName": "sound"}]""");
+        Loader.GetAssetListData(
+            $$"""[{"AssetBundleVer": 1, "AssetBundleName": "{{name}}"}, {"AssetBundleVer": 57, "AssetBundleName": "sound"}]"""
+        );
         Assert.Equal(["sound"], QzAssetBundleManager.Instance.assetBundleDataTable.Keys);
         Assert.Equal(57, QzAssetBundleManager.Instance.assetBundleVer);
     }
@@ -146,7 +307,9 @@ public sealed class TableLoadingTests
     public void The_first_record_of_our_market_counts_and_keeps_only_web_links()
     {
         using var stage = new Stage();
-        var info = Loader.GetServerData("""[{"marketType": "1"}, {"marketType": "2", "marketUrl": "file:///bin/sh", "linkUrl": "https://example.org/"}, {"marketType": "2"}]""");
+        var info = Loader.GetServerData(
+            """[{"marketType": "1"}, {"marketType": "2", "marketUrl": "file:///bin/sh", "linkUrl": "https://example.org/"}, {"marketType": "2"}]"""
+        );
         Assert.Equal(("", "https://example.org/"), (info.marketUrl, info.linkUrl));
     }
 }
