@@ -1,0 +1,155 @@
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class TownMapJourneys
+{
+    static readonly Vector2 Middle = new(960, 540);
+
+    static FieldMapManager Map => FieldMapManager.Instance;
+
+    static IEnumerable<int> FlaggedAreas => Node.Everywhere<FlagFogScript>().Select(flag => flag.fog_index);
+
+    static Vector3 GroundUnder(Vector2 pixel) => Camera.Main!.RayThrough(pixel).AtHeight(0)!.Value;
+
+    static void Flick(Player player, Vector2 from, Vector2 step)
+    {
+        player.Press(from);
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            player.World.Input.MoveTo(from + step * frame);
+            player.Step();
+        }
+        player.World.Input.Release();
+        player.Step();
+    }
+
+    [Fact]
+    public void The_ground_follows_a_drag_a_flick_glides_and_the_view_is_not_saved()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.LookAt(34, 30);
+        var grabbed = GroundUnder(Middle);
+        var release = Middle + new Vector2(300, 120);
+        player.Press(Middle);
+        player.MoveTo(release);
+        player.Wait(0.5f);
+        player.Release();
+        player.Wait(1);
+        Assert.True(Vector3.Distance(grabbed, GroundUnder(release)) < 0.05f);
+
+        Flick(player, Middle, new(0, -30));
+        var atRelease = player.View;
+        player.Wait(1.5f);
+        var atRest = player.View;
+        player.Wait(0.5f);
+        Assert.True(Vector3.Distance(atRelease, atRest) > 2);
+        Assert.Equal(atRest, player.View);
+
+        player.Quit(thenWait: TimeSpan.FromMinutes(1));
+        Assert.True(Vector3.Distance(TownScene.DefaultView, player.View) < 2);
+    }
+
+    [Fact]
+    public void The_edges_and_the_corner_stop_the_view_and_the_wheel_zooms_within_its_limits()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.LookAt(4, 40);
+        Flick(player, Middle, new(-70, 35));
+        player.Wait(2);
+        Assert.InRange(player.View.X, -0.01f, 0.01f);
+
+        player.LookAt(14, 14);
+        Flick(player, Middle, new(0, 60));
+        player.Wait(2);
+        Assert.InRange(player.View.X - player.View.Z, 21.9f, 22.1f);
+
+        player.Scroll(Middle, 1);
+        Assert.InRange(player.Zoom, 5, TownScene.DefaultZoom - 0.1f);
+        player.Scroll(Middle, 40);
+        Assert.Equal(CAMERA_CONST.ZOOM_IN_MAX, player.Zoom);
+        player.Scroll(Middle, -40);
+        Assert.Equal(CAMERA_CONST.ZOOM_OUT_MAX, player.Zoom);
+    }
+
+    [Theory]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_CASTLE, e_UiPanel.CastleUpgrade)]
+    [InlineData(FIELD_UNIT_TYPE.FIELD_STORAGE, e_UiPanel.Ware)]
+    public void A_tap_on_a_building_opens_its_screen_and_a_drag_across_it_does_not(FIELD_UNIT_TYPE building, e_UiPanel screen)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var model = FieldUnitManager.Instance.GetUnitOfType(building)!.cur_Prefab!;
+        player.LookAt(36, 14);
+        player.Drag(model, Middle + new Vector2(0, -200));
+        player.Wait(2);
+        Assert.False(UiManager.Instance.IsShown(screen));
+
+        player.LookAt(36, 14);
+        player.Tap(model);
+        player.Until(() => UiManager.Instance.IsShown(screen), "the building's screen");
+        player.Wait(0.5f);
+        player.Back();
+        player.Wait(1);
+    }
+
+    [Fact]
+    public void A_locked_area_says_what_it_needs()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var area = FogAreas.All[^1];
+        player.LookAt(area.Flag.Column, area.Flag.Row);
+        player.Tap(Target.Cell(area.Flag.Column, area.Flag.Row));
+        player.WaitFor($"opens at level {area.Level}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    public void Cats_clear_a_flagged_area_and_its_neighbours_get_flags(int wheatInStock)
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Wheat.Index] = wheatInStock));
+        var area = FogAreas.Find(2)!;
+        var (column, row) = area.Flag;
+        var flaggedBefore = FlaggedAreas.ToList();
+        Assert.Contains(area.Index, flaggedBefore);
+
+        player.LookAt(column, row);
+        player.Tap(Target.Cell(column, row));
+        player.ConfirmPayment();
+        player.Until(() => FieldFogManager.Instance.fogUnlockEffList.Count > 0, "the woodcutters");
+        player.Wait(3);
+        Assert.False(Map.Get_Map_Is_BUILD(column, row, 0));
+        player.Wait(1.5f);
+
+        Assert.True(Map.Get_Map_Is_BUILD(column, row, 0));
+        Assert.Null(Map.FieldBushObjectByAraeIndex(area.Index));
+        Assert.Empty(FieldFogManager.Instance.fogUnlockEffList);
+        Assert.DoesNotContain(area.Index, FlaggedAreas);
+        Assert.NotEmpty(FlaggedAreas.Except(flaggedBefore));
+    }
+
+    [Fact]
+    public void An_area_opens_even_when_its_forest_has_no_clearing_scene()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (column, row) = FogAreas.Find(2)!.Flag;
+        Mewbury.Client.Data.GameDataManager.Instance.gBushClearAniDic[-1] = new();
+        player.Expect("Not Contains Key");
+        player.LookAt(column, row);
+        player.Tap(Target.Cell(column, row));
+        player.ConfirmPayment();
+        player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
+    }
+
+    [Fact]
+    public void A_shake_ends_beside_where_it_began_and_gives_the_input_back()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.LookAt(35, 15);
+        FieldInputManager.Instance.RunPanCamera(0.2f, 1);
+        player.Until(() => !StateManager.Instance.activeInputHoldState, "the shake to end", seconds: 1);
+        Assert.Equal(-14.88f, player.View.Z, 0.001f);
+    }
+}
