@@ -51,17 +51,16 @@ public static class FogAreas
     static FogArea Describe(int columnBand, int rowBand, int rank)
     {
         var (columns, rows) = (ColumnBands[columnBand], RowBands[rowBand]);
+        // The woodcutters work at an area's first block of forest, so its flag stands in or beside that block.
         var flag =
-            rowBand > 0 ? (Middle(columns), rows.Start.Value)
-            : columnBand > HomeBand ? (columns.Start.Value, Middle(rows))
-            : (columns.End.Value - Island.BlockSize, Middle(rows) - Island.BlockSize);
+            rowBand > 0 ? (columns.Start.Value + Island.BlockSize - 1, rows.Start.Value)
+            : columnBand > HomeBand ? (columns.Start.Value, 2 * Island.BlockSize - 1)
+            : (columns.End.Value - Island.BlockSize, Island.BlockSize + 1);
         var lastRank = ColumnBands.Length * RowBands.Length - 1;
         var level =
             rank == 0 ? 1 : FirstClearingLevel + (rank - 1) * (Balance.MaxLevel - FirstClearingLevel) / (lastRank - 1);
         return new(Home + rank, columns, rows, flag, level);
     }
-
-    static int Middle(Range cells) => (cells.Start.Value + cells.End.Value) / 2 / Island.BlockSize * Island.BlockSize;
 
     [Table("fieldfogdata_110")]
     static object Write() => new { fieldarea = All.Select(Row) };

@@ -99,9 +99,9 @@ static class MapFiles
 
     static object[][] Woodcutters() =>
         [
-            Woodcutter("ginger", new(-0.3f, 0, -1.4f), 90, 1),
-            Woodcutter("grey", new(1.6f, 0, 0.3f), 180, 1.15f),
-            Woodcutter("cream", new(-0.3f, 0, -3.6f), 90, 0.9f),
+            Woodcutter("ginger", new(1.2f, 0, 0.35f), 190, 1),
+            Woodcutter("grey", new(2.9f, 0, 0.3f), 230, 1.15f),
+            Woodcutter("cream", new(4.6f, 0, 0.35f), 210, 0.9f),
         ];
 
     static object[] Woodcutter(string coat, Vector3 place, float yaw, float speed) =>

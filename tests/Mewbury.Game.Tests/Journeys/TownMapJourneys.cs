@@ -116,7 +116,7 @@ public class TownMapJourneys
         Assert.Contains(area.Index, flaggedBefore);
 
         player.LookAt(column, row);
-        player.Tap(Target.Cell(column, row));
+        player.Tap(Target.Cell(column + 2, row + 2));
         player.ConfirmPayment();
         player.Until(() => FieldFogManager.Instance.fogUnlockEffList.Count > 0, "the woodcutters");
         player.Wait(3);
@@ -138,7 +138,7 @@ public class TownMapJourneys
         Mewbury.Client.Data.GameDataManager.Instance.gBushClearAniDic[-1] = new();
         player.Expect("Not Contains Key");
         player.LookAt(column, row);
-        player.Tap(Target.Cell(column, row));
+        player.Tap(Target.Cell(column + 2, row + 2));
         player.ConfirmPayment();
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }

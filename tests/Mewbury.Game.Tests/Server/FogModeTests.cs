@@ -10,10 +10,10 @@ public class FogModeTests
         var areaOfBlock = FogAreas.All.SelectMany(area => area.Blocks.Select(block => (block, area))).ToDictionary();
         foreach (var area in FogAreas.All.Skip(1))
         {
-            var (column, row) = area.Flag;
+            var (column, row) = (area.Flag.Column / 5 * 5, area.Flag.Row / 5 * 5);
             (int, int)[] beside = [(column - 5, row), (column + 5, row), (column, row - 5), (column, row + 5)];
-            Assert.Equal(area, areaOfBlock[area.Flag]);
-            Assert.True(Island.IsMeadow(new(column, row)));
+            Assert.Equal(area, areaOfBlock[(column, row)]);
+            Assert.True(Island.IsMeadow(new(area.Flag.Column, area.Flag.Row)));
             Assert.Contains(beside, block => areaOfBlock.GetValueOrDefault(block)?.Index < area.Index);
             Assert.All(area.Goods, need => Assert.True(need.Good.Level <= area.Level));
         }

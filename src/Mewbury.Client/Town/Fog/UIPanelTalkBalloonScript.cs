@@ -27,9 +27,9 @@ public class UIPanelTalkBalloonScript : Component
                             cashBtn = PriceButton("gem-stone", Tone.Info, UIBuy_Cash),
                             upgreadBtn = Button(Texts.LookAtCastle, Tone.Warm, UIUpgrade_Castle)
                         )
-                        .Live()
+                        .Hug()
                 )
-                .Holding(exitBtn = CloseButton(ExitBtnClick).Corner(Pivot.TopRight))
+                .Hug().Holding(exitBtn = CloseButton(ExitBtnClick).Corner(Pivot.TopRight))
         ).Node;
 
     public void TalkBalloonOpen(int type, FieldFogArea_DB row)

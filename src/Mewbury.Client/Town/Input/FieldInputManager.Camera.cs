@@ -180,8 +180,7 @@ public partial class FieldInputManager
         var metCorner = KeepOffCorner();
         Approach(steadily: metCorner);
         ForceDist = KeepInsideEdges() || metCorner ? 0 : MathF.Max(ForceDist - Clock.Delta, 0);
-        if (IsAtTarget)
-            target_Pos_Change = false;
+        target_Pos_Change = !IsAtTarget;
     }
 
     void StartCatFollow(Node body)

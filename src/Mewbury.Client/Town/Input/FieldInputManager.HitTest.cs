@@ -27,7 +27,7 @@ public partial class FieldInputManager
 
     void HitTest()
     {
-        if (TownColliders.Along(ray).Exists(TakesPress) || selectObj.editMode != e_EditMode.None)
+        if (TownColliders.AsSeen(ray).Exists(TakesPress) || selectObj.editMode != e_EditMode.None)
             return;
         RemoveDragRings();
         ClearEventHud();

@@ -12,7 +12,7 @@ public partial class FieldInputManager
     {
         if (State.ActiveTouchClose_EditUI_OK)
             return;
-        var hits = TownColliders.Along(ray);
+        var hits = TownColliders.AsSeen(ray);
         RemoveDragRings();
         if (selectObj.object_type == SELECT_OBJ_TYPE.EVENT_OBJECT)
         {

@@ -112,7 +112,7 @@ public partial class FieldInputManager
         Touch_Start_Position();
         if (State.activeFieldEditState || State.activeFullDragUI)
             return true;
-        foreach (var hit in TownColliders.Along(ray))
+        foreach (var hit in TownColliders.AsSeen(ray))
         {
             if ((hit.IsCharacter("C_") || hit.IsCharacter("Ch")) && TouchNightCharacter(hit))
                 break;

@@ -15,6 +15,14 @@ internal static class TownColliders
     /// <summary>Everything along a ray, nearest first.</summary>
     public static List<RayHit> Along(Ray ray) => Picking.CastAll(ray, Reach);
 
+    /// <summary>
+    /// Everything along a ray as the player sees it. A unit's box is larger than its model, so a unit counts where the
+    /// ray meets the model, and after all else if the ray only grazes its box.
+    /// </summary>
+    public static List<RayHit> AsSeen(Ray ray) => [.. Along(ray).OrderBy(hit => hit.Is(UnitBody) ? DistanceToModel(hit, ray) : hit.Distance)];
+
+    static float DistanceToModel(RayHit hit, Ray ray) => hit.Owner()?.AllInChildren<MeshVisual>().Min(part => part.Cast(ray)) ?? Reach + hit.Distance;
+
     /// <summary>The units whose bodies were hit.</summary>
     public static IEnumerable<FieldUnitObject> Units(this IEnumerable<RayHit> hits) =>
         hits.Where(hit => hit.Is(UnitBody)).Select(Unit).OfType<FieldUnitObject>();

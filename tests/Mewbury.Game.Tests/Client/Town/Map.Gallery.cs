@@ -11,25 +11,26 @@ static class MapGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void Island(Player player)
     {
-        player.Shot("Island-home");
+        player.Wait(1.5f);
+        player.Shot("home");
         (string Name, int Column, int Row, float Zoom)[] views = [("beach", 31, 4, 3), ("forest-edge", 44, 19, 6), ("lake", 40, 89, 6), ("corner", 11, 11, 6), ("whole", 35, 13, 10)];
         foreach (var (name, column, row, zoom) in views)
         {
             player.LookAt(column, row);
             player.ZoomTo(zoom);
             if (name != "whole")
-                player.Shot("Island-" + name);
+                player.Shot(name);
         }
     }
 
-    [Exhibit(nameof(Saves.GrownTown))]
+    [Exhibit(nameof(Saves.YoungTown))]
     static void ForestClearing(Player player)
     {
         var (column, row) = FogAreas.Find(2)!.Flag;
-        player.LookAt(column - 5, row);
-        player.Tap(Target.Cell(column, row));
+        player.LookAt(column, row);
+        player.Tap(Target.Cell(column + 2, row + 2));
         player.Wait(0.5f);
-        player.Shot("ForestClearing-price");
+        player.Shot("price");
         player.ConfirmPayment();
         player.Wait(1.5f);
     }
