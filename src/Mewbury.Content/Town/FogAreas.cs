@@ -53,7 +53,7 @@ public static class FogAreas
         var (columns, rows) = (ColumnBands[columnBand], RowBands[rowBand]);
         // The woodcutters work at an area's first block of forest, so its flag stands in or beside that block.
         var flag =
-            rowBand > 0 ? (columns.Start.Value + Island.BlockSize - 1, rows.Start.Value)
+            rowBand > 0 ? (Math.Max(columns.Start.Value, Island.BlockSize) + Island.BlockSize - 1, rows.Start.Value)
             : columnBand > HomeBand ? (columns.Start.Value, 2 * Island.BlockSize - 1)
             : (columns.End.Value - Island.BlockSize, Island.BlockSize + 1);
         var lastRank = ColumnBands.Length * RowBands.Length - 1;

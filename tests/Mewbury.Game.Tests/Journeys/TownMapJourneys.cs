@@ -152,4 +152,46 @@ public class TownMapJourneys
         player.Until(() => !StateManager.Instance.activeInputHoldState, "the shake to end", seconds: 1);
         Assert.Equal(-14.88f, player.View.Z, 0.001f);
     }
+
+    [Fact]
+    public void A_long_press_lifts_a_building_and_a_cancel_puts_it_back()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var town = FieldInputManager.Instance;
+        var house = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_HOUSE)!;
+        var home = (house.pos_x, house.pos_z);
+        player.Press(house.cur_Prefab!);
+        player.Wait(0.6f);
+        Assert.Equal(e_EditMode.Reposition, town.selectObj.editMode);
+        Assert.True(Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0));
+
+        var view = player.View;
+        player.MoveTo(Target.Cell(33, 17));
+        player.Release();
+        Assert.Equal(((33, 17), view), ((house.pos_x, house.pos_z), player.View));
+
+        town.SelectObj_EditUI_CANCEL(UIProgressSprite.Idle);
+        Assert.Equal(home, (house.pos_x, house.pos_z));
+        Assert.False(Map.Get_Map_Is_BUILD(home.pos_x, home.pos_z, 0));
+    }
+
+    [Fact]
+    public void A_pinch_zooms_and_neither_pans_nor_taps()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var view = player.View;
+        player.Press(FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!);
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            player.World.Input.SecondFinger = Pointer.Position + new Vector2(40 * frame, 0);
+            player.Step();
+        }
+        player.World.Input.SecondFinger = null;
+        player.MoveTo(Middle);
+        player.Release();
+        player.Wait(1);
+
+        Assert.InRange(player.Zoom, 4, 4.5f);
+        Assert.Equal((view, 0), (player.View, UiManager.Instance.ActivePanelCount()));
+    }
 }

@@ -20,6 +20,7 @@ public partial class UnitGauge : Component
     /// <summary>Whether the gauge advances the unit's build timer.</summary>
     public bool isUpdateUnit;
     Widget bar = null!;
+    UIFollowTargetGapPosition follower = null!;
 
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
@@ -29,13 +30,15 @@ public partial class UnitGauge : Component
         var panel = Layer(bar = Stack(gaugeSlider = Gauge(190, Tone.Go, 36)));
         mGaugeBarLabel = gaugeSlider.Label;
         panel.IgnoresPointer = true;
-        // The gauge is the clock of the build, so it outlives a swap of the unit's model.
-        panel.Node.Add(new UIFollowTargetGapPosition { destroyWithTarget = false, disableIfInvisible = false });
+        follower = panel.Node.Add<UIFollowTargetGapPosition>();
         return panel.Node;
     }
 
     protected override void OnUpdate()
     {
+        // A follower ends with its target, but the clock of a build must outlive a swap of the unit's model.
+        if (GuageUpdate != null && !follower.target.Exists() && _fieldUnit.cur_Prefab.Exists())
+            follower.target = _fieldUnit.GetUITargetTM();
         if (isUpdateUnit)
             _fieldUnit.BuildTimer();
         GuageUpdate?.Invoke();
@@ -44,7 +47,7 @@ public partial class UnitGauge : Component
     void Follow(FieldUnit unit, DelegateUpdate progress)
     {
         (_fieldUnit, GuageUpdate) = (unit, progress);
-        Node.Require<UIFollowTargetGapPosition>().target = unit.GetUITargetTM();
+        follower.target = unit.GetUITargetTM();
     }
 
     /// <summary>For a building that has just been placed.</summary>

@@ -18,8 +18,7 @@ static class MapGallery
         {
             player.LookAt(column, row);
             player.ZoomTo(zoom);
-            if (name != "whole")
-                player.Shot(name);
+            player.Shot(name);
         }
     }
 
@@ -33,6 +32,9 @@ static class MapGallery
         player.Shot("price");
         player.ConfirmPayment();
         player.Wait(1.5f);
+        player.Shot("at-work");
+        player.Wait(3.5f);
+        player.Shot("cleared");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
@@ -47,6 +49,7 @@ static class MapGallery
         player.Wait(2.2f);
         UnitHud.AddGauge(First(FIELD_UNIT_TYPE.FIELD_HOUSE)).StartUpgradeGauge(First(FIELD_UNIT_TYPE.FIELD_HOUSE));
         player.Wait(0.8f);
+        player.Shot("shown");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
