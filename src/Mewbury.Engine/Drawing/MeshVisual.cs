@@ -47,12 +47,23 @@ public sealed class MeshVisual : Visual
     /// <summary>How far along a ray it first meets one of the triangles, from either side.</summary>
     public float? Cast(Ray ray)
     {
-        if (Mesh is not { Vertices: var vertices, Indices: var indices } || !Matrix4x4.Invert(Node.ToWorld, out var toLocal))
+        if (
+            Mesh is not { Vertices: var vertices, Indices: var indices }
+            || !Matrix4x4.Invert(Node.ToWorld, out var toLocal)
+        )
             return null;
         var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
         float? nearest = null;
         for (var i = 0; i < indices.Length; i += 3)
-            if (local.Meets(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position) is { } distance && !(nearest < distance))
+            if (
+                local.Meets(
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                )
+                    is { } distance
+                && !(nearest < distance)
+            )
                 nearest = distance;
         return nearest;
     }

@@ -13,7 +13,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     {
         var (side, otherSide, fromCorner) = (b - a, c - a, Origin - a);
         var (across, along) = (Vector3.Cross(Direction, otherSide), Vector3.Cross(fromCorner, side));
-        var hit = new Vector3(Vector3.Dot(fromCorner, across), Vector3.Dot(Direction, along), Vector3.Dot(otherSide, along)) / Vector3.Dot(side, across);
+        var hit =
+            new Vector3(Vector3.Dot(fromCorner, across), Vector3.Dot(Direction, along), Vector3.Dot(otherSide, along))
+            / Vector3.Dot(side, across);
         return hit is { X: >= 0, Y: >= 0, Z: >= 0 } && hit.X + hit.Y <= 1 ? hit.Z : null;
     }
 }

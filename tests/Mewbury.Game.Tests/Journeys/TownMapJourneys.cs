@@ -77,7 +77,10 @@ public class TownMapJourneys
     [Theory]
     [InlineData(FIELD_UNIT_TYPE.FIELD_CASTLE, e_UiPanel.CastleUpgrade)]
     [InlineData(FIELD_UNIT_TYPE.FIELD_STORAGE, e_UiPanel.Ware)]
-    public void A_tap_on_a_building_opens_its_screen_and_a_drag_across_it_does_not(FIELD_UNIT_TYPE building, e_UiPanel screen)
+    public void A_tap_on_a_building_opens_its_screen_and_a_drag_across_it_does_not(
+        FIELD_UNIT_TYPE building,
+        e_UiPanel screen
+    )
     {
         using var player = Play.As(Saves.YoungTown);
         var model = FieldUnitManager.Instance.GetUnitOfType(building)!.cur_Prefab!;
@@ -193,5 +196,40 @@ public class TownMapJourneys
 
         Assert.InRange(player.Zoom, 4, 4.5f);
         Assert.Equal((view, 0), (player.View, UiManager.Instance.ActivePanelCount()));
+    }
+
+    [Fact]
+    public void The_camera_follows_a_tapped_cat_until_the_next_press()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var cat = new Node("body", new Node("cat")) { Tag = "CatBip", Position = new(36, 0.4f, -4) };
+        cat.Add<SphereCollider>();
+        player.Tap(cat);
+        cat.Position += Vector3.UnitX * 3;
+        player.Wait(3);
+        Assert.Equal((39, -4), (player.View.X, player.View.Z));
+        Assert.Equal(CAMERA_CONST.ZOOM_IN_MAX_FLLOW_CAT, player.Zoom, 0.02f);
+
+        player.Tap(Middle + new Vector2(-500, -200));
+        cat.Position += Vector3.UnitX * 3;
+        player.Wait(3);
+        Assert.Equal(new(39, 0, -4), player.View);
+        Assert.Equal(TownScene.DefaultZoom, player.Zoom, 0.02f);
+    }
+
+    [Fact]
+    public void An_area_can_be_tapped_again_after_its_price_was_declined()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (column, row) = FogAreas.Find(2)!.Flag;
+        player.LookAt(column, row);
+        player.Tap(Target.Cell(column + 2, row + 2));
+        player.WaitFor("Clear this land");
+        player.Wait(0.5f);
+        player.Back();
+        player.Wait(1);
+        player.Tap(Target.Cell(column + 2, row + 2));
+        player.ConfirmPayment();
+        player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }
 }

@@ -11,7 +11,7 @@ public class FieldBushObject : Component
     static readonly Color[] Highlights =
     [
         Color.Clear,
-        new(1, 1, 1, 0.3f),
+        new(1, 1, 0.55f, 0.26f),
         new(1, 0, 0, 0.3f),
         new(0, 0.9f, 0.9f, 0.3f),
     ];

@@ -53,7 +53,9 @@ public partial class FieldMapManager
         )
         {
             bush.Position = new(x, 0, worldZ);
-            bush.GetOrAdd<FieldBushObject>().bush_arae_index = area_index;
+            var cover = bush.GetOrAdd<FieldBushObject>();
+            cover.bush_arae_index = area_index;
+            cover.ChangeShader(FieldBushObject.NormalLook);
             bush.SetParent(fogObjGroup);
             bush.SetActive(true);
         }

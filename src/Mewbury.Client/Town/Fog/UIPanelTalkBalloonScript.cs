@@ -29,7 +29,9 @@ public class UIPanelTalkBalloonScript : Component
                         )
                         .Hug()
                 )
-                .Padded(64, 30).Hug().Holding(exitBtn = CloseButton(ExitBtnClick).Corner(Pivot.TopRight))
+                .Padded(64, 30)
+                .Hug()
+                .Holding(exitBtn = CloseButton(ExitBtnClick).Corner(Pivot.TopRight))
         ).Node;
 
     public void TalkBalloonOpen(int type, FieldFogArea_DB row)

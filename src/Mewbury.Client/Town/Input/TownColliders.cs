@@ -19,9 +19,11 @@ internal static class TownColliders
     /// Everything along a ray as the player sees it. A unit's box is larger than its model, so a unit counts where the
     /// ray meets the model, and after all else if the ray only grazes its box.
     /// </summary>
-    public static List<RayHit> AsSeen(Ray ray) => [.. Along(ray).OrderBy(hit => hit.Is(UnitBody) ? DistanceToModel(hit, ray) : hit.Distance)];
+    public static List<RayHit> AsSeen(Ray ray) =>
+        [.. Along(ray).OrderBy(hit => hit.Is(UnitBody) ? DistanceToModel(hit, ray) : hit.Distance)];
 
-    static float DistanceToModel(RayHit hit, Ray ray) => hit.Owner()?.AllInChildren<MeshVisual>().Min(part => part.Cast(ray)) ?? Reach + hit.Distance;
+    static float DistanceToModel(RayHit hit, Ray ray) =>
+        hit.Owner()?.AllInChildren<MeshVisual>().Min(part => part.Cast(ray)) ?? Reach + hit.Distance;
 
     /// <summary>The units whose bodies were hit.</summary>
     public static IEnumerable<FieldUnitObject> Units(this IEnumerable<RayHit> hits) =>

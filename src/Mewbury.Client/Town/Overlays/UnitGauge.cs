@@ -27,7 +27,7 @@ public partial class UnitGauge : Component
     [Template(Path)]
     Node Layout()
     {
-        var panel = Layer(bar = Stack(gaugeSlider = Gauge(190, Tone.Go, 36)));
+        var panel = Layer(bar = Stack(gaugeSlider = Gauge(220, Tone.Go, 44)));
         mGaugeBarLabel = gaugeSlider.Label;
         panel.IgnoresPointer = true;
         follower = panel.Node.Add<UIFollowTargetGapPosition>();

@@ -10,7 +10,10 @@ public partial class WorkGuideBubble
         dots = Many(3, index => Sprite(Skin.Circle, 11, 11).Tinted(Theme.Faded).At((index - 1) * 18, -36));
         var balloon = Balloon(112, workGuideTex = Picture(62).At(0, 10), dots).Tap(WorkGuideOnClick).At(0, 76);
         var finger = Icon("backhand-index-pointing-up", 84).Turned(30).Pulse(1.2f).At(64, 22);
-        var root = Spot("WorkGuideBubble", Spot("InView", guideBalloon = Spot("Balloon", balloon), gFingerTrf = Spot("Finger", finger)));
+        var root = Spot(
+            "WorkGuideBubble",
+            Spot("InView", guideBalloon = Spot("Balloon", balloon), gFingerTrf = Spot("Finger", finger))
+        );
         followComponent = root.Node.Add(new UIFollowTargetGapPosition { destroyWithTarget = false });
         return root.Node;
     }

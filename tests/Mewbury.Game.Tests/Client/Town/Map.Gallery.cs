@@ -13,7 +13,14 @@ static class MapGallery
     {
         player.Wait(1.5f);
         player.Shot("home");
-        (string Name, int Column, int Row, float Zoom)[] views = [("beach", 31, 4, 3), ("forest-edge", 44, 19, 6), ("lake", 40, 89, 6), ("corner", 11, 11, 6), ("whole", 35, 13, 10)];
+        (string Name, int Column, int Row, float Zoom)[] views =
+        [
+            ("beach", 31, 4, 3),
+            ("forest-edge", 44, 19, 6),
+            ("lake", 40, 89, 6),
+            ("corner", 11, 11, 6),
+            ("whole", 35, 13, 10),
+        ];
         foreach (var (name, column, row, zoom) in views)
         {
             player.LookAt(column, row);
@@ -41,8 +48,14 @@ static class MapGallery
     static void OverlaysOverUnits(Player player)
     {
         var hud = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.Qz_EventHUD);
-        Assets.Instantiate(WorkGuideBubble.Path, hud).Require<WorkGuideBubble>().StartWorkGuideBubble(First(FIELD_UNIT_TYPE.FIELD_FACTORY_V0), WorkGuideBubble.Sow, 0);
-        Assets.Instantiate(ZzzBalloonScript.Path, hud).Require<ZzzBalloonScript>().PlayZzz(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, First(FIELD_UNIT_TYPE.FIELD_FACTORY_V2));
+        Assets
+            .Instantiate(WorkGuideBubble.Path, hud)
+            .Require<WorkGuideBubble>()
+            .StartWorkGuideBubble(First(FIELD_UNIT_TYPE.FIELD_FACTORY_V0), WorkGuideBubble.Sow, 0);
+        Assets
+            .Instantiate(ZzzBalloonScript.Path, hud)
+            .Require<ZzzBalloonScript>()
+            .PlayZzz(FIELD_UNIT_TYPE.FIELD_FACTORY_V2, First(FIELD_UNIT_TYPE.FIELD_FACTORY_V2));
         var castle = First(FIELD_UNIT_TYPE.FIELD_CASTLE).cur_Prefab!;
         TownOverlays.StatePopup.Node.SetActive(true);
         TownOverlays.StatePopup.StartUIState(new() { selectObject = castle });
@@ -56,7 +69,10 @@ static class MapGallery
     static void TalkBalloon(Player player)
     {
         var balloon = UiManager.Instance.Open<UIPanelTalkBalloonScript>(e_UiPanel.TalkBalloon);
-        balloon.TalkBalloonOpen(UIPanelTalkBalloonScript.OfferForGold, FieldMapManager.Instance.fieldFogData.Get_FieldFogArea_DB(2)!);
+        balloon.TalkBalloonOpen(
+            UIPanelTalkBalloonScript.OfferForGold,
+            FieldMapManager.Instance.fieldFogData.Get_FieldFogArea_DB(2)!
+        );
         player.Wait(0.5f);
     }
 }
