@@ -1,5 +1,5 @@
 using Mewbury.Client.Net;
-using Mewbury.Client.UI;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -45,9 +45,7 @@ public sealed class AccountJourneys
         Assert.Equal(newTown, player.User.UserGuid);
 
         Link(player, provider, identity);
-        player.Tap(Lang.Text(Texts.LoadThatTown));
-        player.Tap(Lang.Text(Texts.AccountYes));
-        player.GoToTown();
+        LoadOtherTown(player);
         Assert.Equal(oldTown, player.User.UserGuid);
     }
 
@@ -91,7 +89,7 @@ public sealed class AccountJourneys
     {
         using var player = Play.As(Saves.Fresh);
         var (deleted, nickname) = (player.User.UserGuid, player.User.NickName);
-        UiManager.Instance.Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
+        TapInOptions(player, Texts.WithdrawalTitle);
 
         player.Tap("Nickname");
         player.Type(nickname[..^1]);
@@ -109,15 +107,62 @@ public sealed class AccountJourneys
         Assert.Single(player.Server.Edit(call => call.Accounts.All.ToList()));
     }
 
+    [Fact]
+    public void The_link_reward_goes_to_the_post_box_once()
+    {
+        using var player = Play.As(Saves.Fresh);
+        Link(player, e_SocialPlatformType.Gmail, "Biscuit");
+        player.Tap("OK");
+
+        player.Tap(Lang.Text(Texts.OptionClaim));
+        player.Restart();
+
+        Assert.Null(AuthManager.Instance.gLinkRewards);
+        Assert.Single(player.Saved(account => account.State<Mailbox>().Parcels), parcel => parcel.Label == Texts.LinkRewardParcel);
+    }
+
+    [Fact]
+    public void Opening_a_town_on_a_second_device_closes_it_on_the_first()
+    {
+        using var first = Play.As(Saves.Rich);
+        first.Expect("code 6");
+        Link(first, e_SocialPlatformType.Gmail, "Biscuit");
+        first.Tap("OK");
+        using var second = Play.Beside(first, Saves.Fresh);
+        Link(second, e_SocialPlatformType.Gmail, "Biscuit");
+        LoadOtherTown(second);
+        Assert.Equal(first.Gold, second.Gold);
+
+        first.Tap(Lang.Text(Texts.OptionClaim));
+        first.WaitForLabel(Texts.SignedInElsewhere);
+        first.Back();
+
+        first.Until(() => first.World.QuitRequested, "the game closes");
+        first.Abandon();
+    }
+
+    static void TapInOptions(Player player, int label)
+    {
+        player.OpenOptions(UIPanelOption.e_OptionTapType.Account);
+        player.Tap(Lang.Text(label));
+    }
+
     static void Link(Player player, e_SocialPlatformType provider, string identity)
     {
-        AuthManager.Instance.SignIn(provider);
+        TapInOptions(player, provider == e_SocialPlatformType.Gmail ? Texts.OptionLinkGoogle : Texts.OptionLinkApple);
         player.Tap(identity);
     }
 
     static void LogOut(Player player, int answer)
     {
-        AuthManager.Instance.Logout();
+        TapInOptions(player, Texts.OptionLogOut);
         player.Tap(Lang.Text(answer));
+    }
+
+    static void LoadOtherTown(Player player)
+    {
+        player.Tap(Lang.Text(Texts.LoadThatTown));
+        player.Tap(Lang.Text(Texts.AccountYes));
+        player.GoToTown();
     }
 }

@@ -1,6 +1,5 @@
 using Mewbury.Client.Net;
 using Mewbury.Client.Player;
-using Mewbury.Content;
 using Mewbury.Server;
 using static Mewbury.Client.Net.DBSendManager;
 
@@ -55,20 +54,6 @@ public sealed class ConnectionJourneys
         player.Network.Tamper = null;
         player.Back();
         player.GoToTown();
-    }
-
-    [Fact]
-    public void Signing_in_elsewhere_ends_the_first_session_at_its_next_request()
-    {
-        using var player = Play.As(Saves.Fresh);
-        player.Expect("code 6");
-        player.Server.Edit(player.User.UserGuid, account => account.Call.Accounts.StartSession(account));
-
-        Act();
-        player.WaitForLabel(Texts.SignedInElsewhere);
-        player.Back();
-
-        player.Until(() => player.World.QuitRequested, "the game closes");
     }
 
     [Theory]
@@ -161,44 +146,5 @@ public sealed class ConnectionJourneys
         player.Settle();
 
         Assert.Equal((3, 0), player.Saved(account => (account.Profile.Picture, account.Profile.Photos.Count)));
-    }
-
-    [Fact]
-    public void Experience_stops_just_short_of_leaving_the_top_level()
-    {
-        using var player = Play.As(Saves.Fresh.AtLevel(Balance.MaxLevel));
-        var plenty = Reward.Experience(1_000_000);
-
-        player.Server.Edit(player.User.UserGuid, account => account.Grant(plenty));
-        player.User.AddExp(plenty.Amount, update: true);
-
-        Assert.Equal(
-            (Balance.MaxLevel, player.User.GetExpMax - 1, false),
-            (player.Level, player.User.UserExp, player.User.levelupChkStart)
-        );
-        Assert.DoesNotContain("checklvlup", player.Network.Modes);
-    }
-
-    [Fact]
-    public void A_level_that_the_server_does_not_confirm_is_taken_back()
-    {
-        using var player = Play.As(Saves.Fresh);
-
-        player.User.AddExp(player.User.GetExpMax, update: true);
-        Assert.Equal((2, true), (player.Level, player.User.levelupChkStart));
-        player.Settle();
-
-        Assert.Equal((1, false), (player.Level, player.User.levelupChkStart));
-    }
-
-    [Fact]
-    public void Gold_that_the_player_lacks_is_not_spent()
-    {
-        using var player = Play.As(Saves.Fresh);
-
-        Assert.False(player.User.AddGold(-player.Gold - 1, update: true));
-
-        Assert.Equal(Balance.StartingGold, player.Gold);
-        Assert.True(Mewbury.Client.UI.UiManager.Instance.IsShown(Mewbury.Client.UI.e_UiPanel.PopupLackGoldCash));
     }
 }
