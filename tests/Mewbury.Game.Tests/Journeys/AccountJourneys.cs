@@ -143,7 +143,7 @@ public sealed class AccountJourneys
 
     static void TapInOptions(Player player, int label)
     {
-        player.OpenOptions(UIPanelOption.e_OptionTapType.Account);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
         player.Tap(Lang.Text(label));
     }
 
