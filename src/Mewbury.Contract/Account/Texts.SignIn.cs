@@ -149,12 +149,6 @@ public static partial class Texts
     [English("Apple linked")]
     public const int AppleLinkedButton = 12006;
 
-    [English("Link game service")]
-    public const int LinkGamePlatform = 12007;
-
-    [English("Game service linked")]
-    public const int GamePlatformLinked = 12008;
-
     [English("Play as a guest")]
     public const int PlayAsGuest = 12009;
 

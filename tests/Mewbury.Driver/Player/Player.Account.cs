@@ -25,7 +25,11 @@ public sealed partial class Player
 
     /// <summary>Waits for a label of the common table, up to its first placeholder or line break.</summary>
     public void WaitForLabel(int label, float seconds = DefaultPatience) =>
-        WaitFor(Lang.Text(label).Split('{', '\n', '[')[0], seconds);
+        Until(
+            () => LocalizationManager.Instance.IsLoadedLocalization && Sees(Lang.Text(label).Split('{', '\n', '[')[0]),
+            $"label {label} shows",
+            seconds
+        );
 
     [Compared]
     object Balances() =>

@@ -71,7 +71,7 @@ public sealed class ConnectionJourneys
         player.WaitFor(shown);
 
         player.Network.Tamper = null;
-        player.Back();
+        player.Tap("OK");
         player.GoToTown();
     }
 
@@ -108,7 +108,7 @@ public sealed class ConnectionJourneys
 
         player.Launch();
         player.WaitFor("2031");
-        player.Back();
+        player.Tap("Quit");
 
         player.Until(() => player.World.QuitRequested, "the game closes");
     }

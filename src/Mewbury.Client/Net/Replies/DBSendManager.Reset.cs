@@ -73,6 +73,8 @@ public partial class DBSendManager
 
     static void BeginReset()
     {
+        // A poll sent during the next sign-in would carry the session key that it replaces.
+        GameUtilManager.Instance.StopInGameNotice();
         QzSoundManager.Instance.SetParent(null);
         DBCallBackManager.Instance.Init_RPC_DATA();
     }

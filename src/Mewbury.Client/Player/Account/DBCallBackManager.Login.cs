@@ -77,7 +77,7 @@ public partial class DBCallBackManager
         SocialManager.Instance.InitSocialRankingUserData();
         Auth.SetLinkPreferences(e_SocialPlatformType.Guest, true);
         // The town's timers keep sending, and the session they use has just ended.
-        Server.isFBSate = true;
+        Server.PreStopCoroutine();
         MessagePopup.Notice(Texts.AccountDeleted, Server.CloseApp);
         Auth.InitAuthUserID();
     }

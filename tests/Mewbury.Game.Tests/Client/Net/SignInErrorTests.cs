@@ -52,7 +52,7 @@ public sealed class SignInErrorTests
         player.Launch();
 
         player.WaitForLabel(Texts.SignInFailed);
-        player.Back();
+        player.Tap("OK");
         player.GoToTown();
     }
 

@@ -16,7 +16,7 @@ public sealed partial class UIPanelAuthLinkOnIntroVideo
                     Texts.LinkGoogle,
                     Tone.Info,
                     () => Link(e_SocialPlatformType.Gmail, "GMail"),
-                    "globe-with-meridians"
+                    "envelope"
                 )
                 .Wide(600),
             gAppleBtn = Button(

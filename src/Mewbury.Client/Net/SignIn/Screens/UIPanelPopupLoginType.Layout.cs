@@ -3,13 +3,14 @@ namespace Mewbury.Client.Net;
 public sealed partial class UIPanelPopupLoginType
 {
     const float ButtonWidth = 600;
+    const float SideColumn = 360;
 
     Button cancelBtn = null!;
     Button googleBtn = null!;
     Button appleBtn = null!;
     Button facebookBtn = null!;
     Button platformBtn = null!;
-    Node restartButtons = null!;
+    Button guestBtn = null!;
     Node loadingObj = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupLoginType")]
@@ -17,24 +18,22 @@ public sealed partial class UIPanelPopupLoginType
     {
         var dialog = Popup(
             Texts.LinkAccountTitle,
-            width: 820,
-            onClose: ExitPanel,
+            width: 900,
+            onClose: null,
             Paragraph(Texts.WhyLink, lines: 2),
-            googleBtn = Button(Texts.LinkGoogle, Tone.Info, GMailLoginBtnClick, "globe-with-meridians")
+            googleBtn = Button(Texts.LinkGoogle, Tone.Info, GMailLoginBtnClick, "envelope")
                 .Wide(ButtonWidth),
             Stack(
                 facebookBtn = Button(Texts.LinkFacebook, Tone.Info, FBLoginBtnClick, "thumbs-up").Wide(ButtonWidth),
-                restartButtons = Column(
-                    appleBtn = Button(Texts.LinkAppleButton, Tone.Info, AppleLoginClick, "red-apple").Wide(ButtonWidth),
-                    Button(Texts.PlayAsGuest, Tone.Plain, GuestLoginBtnClick).Wide(ButtonWidth)
-                )
+                appleBtn = Button(Texts.LinkAppleButton, Tone.Info, AppleLoginClick, "red-apple").Wide(ButtonWidth)
             ),
-            Row(
-                platformBtn = SmallButton(Texts.LinkGamePlatform, Tone.Info, PlatformLoginBtnClick),
-                loadingObj = Icon("yarn", 64).Spin()
+            Stack(
+                cancelBtn = Button(Texts.Cancel, Tone.Plain, ExitPanel).Wide(ButtonWidth),
+                guestBtn = Button(Texts.PlayAsGuest, Tone.Plain, GuestLoginBtnClick).Wide(ButtonWidth),
+                platformBtn = RoundButton("video-game", Tone.Info, PlatformLoginBtnClick).At(-SideColumn, 0),
+                loadingObj = Icon("yarn", 64).Spin().At(SideColumn, 0)
             )
         );
-        cancelBtn = dialog.CloseButton!;
         return Animated(dialog);
     }
 }

@@ -61,13 +61,14 @@ public sealed partial class UIPanelPopupLoginType : AnimatedPanel
         PlayOpening();
         LoadingEnable(false);
         cancelBtn.Node.SetActive(!restart);
-        restartButtons.SetActive(restart);
+        guestBtn.Node.SetActive(restart);
+        appleBtn.Node.SetActive(restart);
         facebookBtn.Node.SetActive(!restart);
         platformBtn.Node.SetActive(auth.IsPlayServicesAvailable());
         ShowLink(googleBtn, auth.IsGmailLogined, Texts.LinkGoogle, Texts.GoogleLinked);
         ShowLink(appleBtn, auth.IsAppleLogined, Texts.LinkAppleButton, Texts.AppleLinkedButton);
         ShowLink(facebookBtn, auth.IsFacebookLogined, Texts.LinkFacebook, Texts.FacebookLinked);
-        ShowLink(platformBtn, auth.IsGamePlatformLogin, Texts.LinkGamePlatform, Texts.GamePlatformLinked);
+        platformBtn.Interactable = !auth.IsGamePlatformLogin;
     }
 
     void Connect(e_SocialPlatformType platform, bool waits)

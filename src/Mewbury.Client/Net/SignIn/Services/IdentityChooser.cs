@@ -24,7 +24,7 @@ public sealed class IdentityChooser : Component, QzUIPanelInterface
         var chooser = new IdentityChooser { answer = chosen };
         var dialog = chooser.Layout(provider == AuthProviders.Apple);
         dialog.Node.Name = nameof(IdentityChooser);
-        dialog.Panel.Depth = FrontDepth;
+        dialog.Node.Add<QzUIPanelDepthScript>().UiDepthSetting(FrontDepth);
         dialog.Node.Add(chooser);
         dialog.Node.SetParent(UiRoot.Current.Node);
         UiManager.Instance.uiPanelActiveList.Add(dialog.Node);
