@@ -46,6 +46,13 @@ public sealed class AccountJourneys
 
         Link(player, provider, identity);
         LoadOtherTown(player);
+        // Apple has no silent sign-in, so it asks once more.
+        if (provider == e_SocialPlatformType.Apple)
+        {
+            player.WaitFor(identity);
+            player.Tap(identity);
+        }
+        player.GoToTown();
         Assert.Equal(oldTown, player.User.UserGuid);
     }
 
@@ -131,6 +138,7 @@ public sealed class AccountJourneys
         using var second = Play.Beside(first, Saves.Fresh);
         Link(second, e_SocialPlatformType.Gmail, "Biscuit");
         LoadOtherTown(second);
+        second.GoToTown();
         Assert.Equal(first.Gold, second.Gold);
 
         first.Tap(Lang.Text(Texts.OptionClaim));
@@ -163,6 +171,5 @@ public sealed class AccountJourneys
     {
         player.Tap(Lang.Text(Texts.LoadThatTown));
         player.Tap(Lang.Text(Texts.AccountYes));
-        player.GoToTown();
     }
 }

@@ -34,6 +34,18 @@ public sealed class BalanceJourneys
     }
 
     [Fact]
+    public void A_level_earned_just_before_a_crash_is_paid_at_the_next_start()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Server.Edit(player.User.UserGuid, account => account.Grant(Reward.Experience(Levels.At(1).Experience)));
+
+        player.Crash();
+        player.Start();
+
+        Assert.Equal((2, Balance.StartingGold + Levels.At(2).Rewards[0].Amount), (player.Level, player.Gold));
+    }
+
+    [Fact]
     public void Gold_that_the_player_lacks_is_not_spent()
     {
         using var player = Play.As(Saves.Fresh);

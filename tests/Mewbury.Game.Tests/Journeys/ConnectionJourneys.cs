@@ -76,6 +76,34 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_start_whose_first_request_is_lost_asks_for_the_time_again()
+    {
+        using var player = Play.Unstarted();
+        player.Expect("Network TimeOut");
+        player.Network.RepliesToLose = 1;
+
+        player.Launch();
+        player.WaitFor(" CE ");
+        player.Tap("OK");
+
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void A_request_that_waits_for_a_collection_is_sent_when_the_window_closes()
+    {
+        using var player = Play.As(Saves.Fresh);
+        DBSendManager.Instance.collect_call_count++;
+        UserRequest("setphoto", 4).SendAfterCollects(e_ServerPHPType.User);
+        player.Wait(1);
+        Assert.DoesNotContain("setphoto", player.Network.Modes);
+
+        player.Quit(thenWait: TimeSpan.Zero);
+
+        Assert.Equal(4, player.User.ProfileIndex);
+    }
+
+    [Fact]
     public void A_user_array_without_its_last_items_still_signs_in()
     {
         using var player = Play.As(Saves.Rich);
