@@ -125,7 +125,10 @@ public sealed class AccountJourneys
         player.Restart();
 
         Assert.Null(AuthManager.Instance.gLinkRewards);
-        Assert.Single(player.Saved(account => account.State<Mailbox>().Parcels), parcel => parcel.Label == Texts.LinkRewardParcel);
+        Assert.Single(
+            player.Saved(account => account.State<Mailbox>().Parcels),
+            parcel => parcel.Label == Texts.LinkRewardParcel
+        );
     }
 
     [Fact]

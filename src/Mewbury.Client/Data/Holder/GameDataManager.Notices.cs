@@ -110,7 +110,7 @@ public partial class GameDataManager
 
     void ShowBannerIfOpen()
     {
-        if (UIMain.Current.OrNull()?.gBannerObj is { } banner)
+        if (UIMain.Existing?.gBannerObj is { } banner)
             banner.SetActive(IsBannerOpen);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class UIMain : Component
 
     public static UIMain Current => UiManager.Instance.GetUiMainScript();
 
+    /// <summary>The main screen if it has been made; asking does not make it.</summary>
+    public static UIMain? Existing => UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.Main)?.Get<UIMain>();
+
     /// <summary>The sparkle on the level bar, kept here by the flight that makes it.</summary>
     public ParticleEmitter? levelEffect { get; set; }
 

@@ -26,7 +26,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
     private QzUIPanelDepthScript? TopRecord =>
         uiPanelActiveList.LastOrDefault(panel => panel.Exists())?.Get<QzUIPanelDepthScript>();
 
-    private UIMain? ExistingMain => CheckCreateUIPanelGameObject(e_UiPanel.Main)?.Get<UIMain>();
+    private UIMain? ExistingMain => UIMain.Existing;
 
     /// <summary>Opens a screen the usual way and returns its script, ready for a start method.</summary>
     /// <param name="z">Where the screen stands, when it must be nearer than its kind usually is.</param>

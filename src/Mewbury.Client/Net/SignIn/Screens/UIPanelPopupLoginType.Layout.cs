@@ -21,8 +21,7 @@ public sealed partial class UIPanelPopupLoginType
             width: 900,
             onClose: null,
             Paragraph(Texts.WhyLink, lines: 2),
-            googleBtn = Button(Texts.LinkGoogle, Tone.Info, GMailLoginBtnClick, "envelope")
-                .Wide(ButtonWidth),
+            googleBtn = Button(Texts.LinkGoogle, Tone.Info, GMailLoginBtnClick, "envelope").Wide(ButtonWidth),
             Stack(
                 facebookBtn = Button(Texts.LinkFacebook, Tone.Info, FBLoginBtnClick, "thumbs-up").Wide(ButtonWidth),
                 appleBtn = Button(Texts.LinkAppleButton, Tone.Info, AppleLoginClick, "red-apple").Wide(ButtonWidth)
