@@ -6,6 +6,8 @@ static class MainScreenIcons
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
+        foreach (var standIn in new[] { "social_profile_icon", "social_profile_icon00" })
+            catalog.Add(standIn, () => Assets.Find<Texture>("cat_1001")!);
         catalog.AddIcon("icon_build", "hammer");
         catalog.AddIcon("icon_ad", "television");
         catalog.AddIcon("icon_ad_off", "prohibited");

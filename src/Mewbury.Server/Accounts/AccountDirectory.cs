@@ -35,7 +35,8 @@ public sealed class AccountDirectory
     {
         var account = Select("INSERT INTO accounts (social_id) VALUES ($0) RETURNING user_id", socialId)!;
         var profile = account.Profile;
-        profile.SocialId = profile.Nickname = socialId;
+        profile.SocialId = socialId;
+        profile.Nickname = FirstNames.For(account.Id);
         profile.Created = profile.LastSignIn = call.Now;
         foreach (var step in Features.NewAccountSteps)
             step.Run(account);

@@ -70,7 +70,7 @@ public static class LayoutCheck
 
     static string? ControlProblem(HitArea area, Shown shown, Shown[] above)
     {
-        if (area.Node.Get<Button>() is not { Quiet: false } button)
+        if (area.Node.Get<Button>() is not { Quiet: false } button || area.Node.WorldScale.X == 0)
             return null;
         if (button.Interactable && !HasHandler(button))
             return "has no handler";

@@ -96,9 +96,13 @@ public partial class Stage
         return Controls.Describe();
     }
 
+    /// <summary>Brings back controls that have faded while nothing was touched.</summary>
+    protected virtual void Wake() { }
+
     Vector2 Reach(Target target)
     {
         Vector2? pixel = null;
+        Wake();
         Until(() => (pixel = target.Locate()) is not null, $"{target} can be reached", ReachPatience);
         return pixel!.Value;
     }

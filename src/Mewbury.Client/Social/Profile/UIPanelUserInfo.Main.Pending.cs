@@ -2,9 +2,10 @@ namespace Mewbury.Client.Social;
 
 public partial class UIPanelUserInfo
 {
-    public void LoadMyPortrait(bool guestBook) { }
+    public static void LoadMyPortrait(bool guestBook) =>
+        UiManager.Instance.SetUIMainUserProfile(UserDataManager.Instance.ProfileIndex);
 
-    public void LoadFriendPortrait(bool guestBook) { }
+    public static void LoadFriendPortrait(bool guestBook) { }
 
     public void StartUIPanelUserInfo(long userId, bool onGuestBook) { }
 }

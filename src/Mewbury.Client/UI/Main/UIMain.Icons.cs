@@ -187,6 +187,7 @@ public sealed partial class UIMain
         type switch
         {
             eMainMenuDataType.POPUP_NOTICE => gPopupNoticeBtn,
+            eMainMenuDataType.BUSINESS_MODEL => gCashShopGroupBtn,
             eMainMenuDataType.MAIL => mailboxGObj,
             eMainMenuDataType.FRIEND_LIST => gFriendListObj,
             eMainMenuDataType.NPC_GROUP => gNPCShopGroupBtn,

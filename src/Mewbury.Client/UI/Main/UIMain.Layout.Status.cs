@@ -169,7 +169,7 @@ public sealed partial class UIMain
                 countOfCatPlaced = Text(size: 28).Sized(420, 38),
                 maxCountOfCatAblePlaced = Text(size: 28).Sized(420, 38)
             )
-            .At(Pivot.Top, 110, -48)
+            .At(Pivot.Top, 280, -48)
             .Hidden();
         return populationGObj = Anchor(
             "Population",

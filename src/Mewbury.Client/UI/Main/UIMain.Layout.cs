@@ -56,9 +56,15 @@ public sealed partial class UIMain
         gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
         gUIMainTweenAlpha.From = 0;
         foreach (var control in screen.Node.AllInChildren<HitArea>(includeInactive: true))
-            control.Node.Add<UITouchState>();
+            control.Node.Add<Component>(KeepsOverlaysOpen(control.Node) ? new UITouchOnPress() : new UITouchState());
         return screen;
     }
+
+    /// <summary>A press on any other control closes the trays and the tooltips.</summary>
+    bool KeepsOverlaysOpen(Node control) =>
+        new Node[] { happyPointGObj, populationGObj, gNPCShopGroupBtn, gDungeonGroupBtn, gCashShopGroupBtn }
+            .Concat(Groups.Select(group => group.Node))
+            .Any(control.IsWithin);
 
     Node RoundRow()
     {
@@ -73,11 +79,7 @@ public sealed partial class UIMain
             optionGObj = Round("gear", OptionBtnClick, optionTag = RedDot.Build()),
             gGuildChatBtn = Round("speech-balloon", GuildChatBtnClick, gGuildChatDotObj = RedDot.Build()).Hidden(),
             mailboxGObj = Round("love-letter", UIPanelPost, postNewTag = RedDot.Build()),
-            gSystemNoticeBtn = Round(
-                "rolled-up-newspaper",
-                SystemNoticeBtnClcik,
-                gSystemNoticeDotAnimation = RedDot.Build()
-            ),
+            gSystemNoticeBtn = Round("newspaper", SystemNoticeBtnClcik, gSystemNoticeDotAnimation = RedDot.Build()),
             gPopupNoticeBtn = Round("megaphone", PopupNoticeBtnClick).Hidden(),
             gFriendListObj = Round("handshake", () => gFriendScr.FriendBtnClick(), friendNewTag = RedDot.Build())
                 .With(out gFriendScr),

@@ -75,7 +75,7 @@ public sealed partial class UIMain : Component
         SetCash();
         SetGold();
         SetCube();
-        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadMyPortrait(false);
+        UIPanelUserInfo.LoadMyPortrait(false);
         SocialShopManager.Instance.CheckMainUIProfileRedDot();
         ShowShotcutPeriodPackage(false);
         if (
@@ -146,7 +146,7 @@ public sealed partial class UIMain : Component
         SetCatNoticeDotState();
         SetOptionNewMark();
         NoAdsStateChange();
-        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadMyPortrait(false);
+        UIPanelUserInfo.LoadMyPortrait(false);
     }
 
     void PrepareDailyShortcuts()
@@ -191,6 +191,6 @@ public sealed partial class UIMain : Component
         Show(!isShowcase, likeTM);
         likeCountLabel.Text = $"{Host.friendLikeCount}";
         Show(Host.frinedLikeMyAction == 0, notLikedMark);
-        Ui.Lookup<UIPanelUserInfo>(e_UiPanel.UserInfo)?.LoadFriendPortrait(false);
+        UIPanelUserInfo.LoadFriendPortrait(false);
     }
 }

@@ -1,3 +1,4 @@
+using Mewbury.Client.Data;
 using Mewbury.Client.UI;
 
 namespace Mewbury.Tests.Client.UI;
@@ -9,7 +10,6 @@ static class MainScreenGallery
     {
         player.Shot("Town");
         player.Tap("Orders");
-        player.Tap("Shop");
         player.Tap("HappinessGuage");
         player.Shot("Trays");
         UIMain.Current.ForceGroupClose();
@@ -32,5 +32,21 @@ static class MainScreenGallery
     }
 
     [Exhibit]
-    static void PortalList(Player player) => UIMain.Current.UIPanelPotal();
+    static void PortalList(Player player)
+    {
+        var data = GameDataManager.Instance;
+        data.mysteryMapAllDataList = [Map(1, "Sunken Pantry"), Map(2, "Moonlit Attic"), Map(3, "The Great Yarn Maze")];
+        data.mapAllInvenData = [new(1, 1), new(2, 1), new(3, 1)];
+        UIMain.Current.UIPanelPotal();
+
+        static s_MysteryMapData Map(int grade, string title) =>
+            new()
+            {
+                mysteryIndex = grade,
+                grade = grade,
+                mapkind = 1 + grade % 2,
+                title = title,
+                iconImg = "world-map",
+            };
+    }
 }

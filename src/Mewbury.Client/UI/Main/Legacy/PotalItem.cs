@@ -35,6 +35,13 @@ public sealed class PotalItem : Component
             star.SetActive(place < row.grade);
     }
 
+    [AssetSource]
+    static void BindGradeFrames(AssetCatalog catalog)
+    {
+        for (var grade = 0; grade <= MostStars; grade++)
+            catalog.BindSprite($"item_bg_{grade}", Skin.Slot);
+    }
+
     Node Layout() =>
         Card(
             Row(

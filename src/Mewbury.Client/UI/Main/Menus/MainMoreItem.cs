@@ -29,7 +29,7 @@ public sealed class MainMoreItem : Element
         gItemLabel.Text = entry.menuName;
         gItemTex.Texture = UIMain.ItemIcon(entry.iconName);
         unlockLabel.Text =
-            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : "";
+            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : entry.menuName;
     }
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);

@@ -14,17 +14,16 @@ public sealed class UIMainMore : Element
     ScaleTween gUITS = null!;
     bool gIsTweening;
 
-    public static UIMainMore Build()
-    {
-        var menu = new UIMainMore();
-        return menu.Layout().Add(menu);
-    }
+    /// <summary>An empty holder. The grid is laid out when first opened, by which time the table is there.</summary>
+    public static UIMainMore Build() => Box(0, 0).Named(nameof(UIMainMore)).Node.Add<UIMainMore>();
 
     public void SetUI()
     {
+        if (Node.ChildCount == 0)
+            Template.Assemble(Layout).SetParent(Node);
         Node.SetActive(true);
         Play(forward: true, OpenFinish);
-        var rows = UIMain.EntriesOf(eMainMenuTabType.MORE);
+        var rows = Attainable();
         for (var i = 0; i < gMainMoreItemList.Length; i++)
         {
             gMainMoreItemList[i].ItemOnOff(i < rows.Count);
@@ -44,6 +43,12 @@ public sealed class UIMainMore : Element
         Node.SetActive(false);
         UIMain.Current.MainMenuItemLink(entry);
     }
+
+    /// <summary>A row beyond the top level is switched off, and would stay locked for ever.</summary>
+    static List<sMainMenuData> Attainable() =>
+        UIMain
+            .EntriesOf(eMainMenuTabType.MORE)
+            .FindAll(row => row.showLevel <= GameDataManager.Instance.user_max_level);
 
     void OpenFinish() => gIsTweening = false;
 
@@ -68,11 +73,16 @@ public sealed class UIMainMore : Element
 
     Node Layout()
     {
-        gMainMoreItemList = Many(gRowCount * gColumnCount, _ => MainMoreItem.Build(this));
+        gMainMoreItemList = Many(
+            Math.Clamp(Attainable().Count, 1, gRowCount * gColumnCount),
+            _ => MainMoreItem.Build(this)
+        );
         var dialog = Window(Texts.MainMenu, ExitBtnClick, Well(Cells(gColumnCount, 18, gMainMoreItemList)));
-        dialog.Named("UIMainMore").WithTween(out gUITA, TweenSeconds);
+        dialog.WithTween(out gUITA, TweenSeconds);
         gUITS = dialog.BodyScale;
         (gUITA.From, gUITS.From, gUITS.Duration) = (0, gUITSStartVec, TweenSeconds);
+        foreach (var control in dialog.Node.AllInChildren<HitArea>())
+            control.Node.Add<UITouchOnPress>();
         return dialog;
     }
 }

@@ -1,0 +1,13 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    protected override void Wake()
+    {
+        Attend();
+        if (IsRunning && Game.IsInTown && Pointer.TouchCount == 0)
+            UIMain.Current.ForceDelayTweenAlpha();
+    }
+}

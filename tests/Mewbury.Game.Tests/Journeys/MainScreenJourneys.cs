@@ -1,0 +1,84 @@
+using Mewbury.Client.Player;
+using Mewbury.Client.UI;
+
+namespace Mewbury.Tests.Journeys;
+
+public class MainScreenJourneys
+{
+    static UIMain Main => UIMain.Current;
+
+    [Fact]
+    public void The_screen_fades_when_left_alone_and_a_click_brings_it_back()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+        player.World.Input.MoveTo(new(300, 300));
+        player.World.Input.Press();
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(1, Main.Alpha);
+    }
+
+    [Fact]
+    public void Held_back_gold_is_counted_up_when_its_icon_lands()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var before = UserDataManager.Instance.GetGold;
+        player.Server.Edit(UserDataManager.Instance.UserGuid, account => account.Grant(Reward.Gold(250)));
+        UserDataManager.Instance.AddGold(250, update: false);
+        Main.SetGold();
+        Assert.Equal($"{before}", Main.goldLabel.Text);
+        Main.LabelEffUpdate(e_RewardType.Gold);
+        player.Wait(1);
+        Assert.Equal($"{before + 250}", Main.goldLabel.Text);
+    }
+
+    [Fact]
+    public void Trays_tooltips_and_the_more_menu_open_and_close()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("Orders");
+        Assert.True(player.CanReach("Order board"));
+        player.Tap("Orders");
+        Assert.False(Main.IsNPCShopGroupOpened);
+
+        player.Tap("HappinessGuage");
+        Assert.True(player.Sees("Experience bonus"));
+        player.Tap("Menu");
+        Assert.False(player.Sees("Experience bonus"));
+        Assert.True(player.CanReach("Warehouse"));
+        player.Back();
+        Assert.False(Main.IsMainBackBtnRemain);
+    }
+
+    [Fact]
+    public void The_work_alarm_shows_the_latest_kind_and_only_that_kind_turns_it_off()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Main.SetMainWorkAlaram(eMainWorkAlarm.BUILD_COMPLETE);
+        Main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
+        Main.MainWorkAlaramIconOff(eMainWorkAlarm.BUILD_COMPLETE);
+        player.Tap("WorkAlarm");
+        Assert.False(player.CanReach("WorkAlarm"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screenshot_is_saved_or_else_the_interface_comes_back(bool isWritable)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Expect("screenshot could not be saved");
+        var path = Path.Combine(player.DataFolder, $"{Clock.LocalNow.AddSeconds(1 / 60.0):yyyy-MM-dd_HH-mm-ss}.png");
+        if (!isWritable)
+            Directory.CreateDirectory(path);
+        Main.UiPanelAlpha(0);
+        Main.ScreenShotMake();
+        player.Settle();
+        Assert.Equal((isWritable, isWritable ? path : ""), (File.Exists(path), Prefs.GetText(UIMain.ShareImageKey)));
+        Assert.False(Main.screenShotOn);
+        if (isWritable)
+            player.Back();
+        Assert.Equal(1, Main.Alpha);
+    }
+}
