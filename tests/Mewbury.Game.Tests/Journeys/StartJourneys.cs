@@ -109,6 +109,31 @@ public class StartJourneys
         Assert.Equal(1, bundles);
     }
 
+    [Theory]
+    [InlineData("levelup")]
+    [InlineData("fieldfogdata_110")]
+    [InlineData("SeasonEvent_UI")]
+    public void A_damaged_table_ends_the_load_with_a_way_back(string table)
+    {
+        using var player = Play.Unstarted();
+        player.Expect("");
+        player.Network.Intercept = path => path.Contains("jsondata_") ? Damaged(player.Server.Content.Find(path[(path.IndexOf("Live/"))..].Split('?')[0])!) : null;
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.AgreeToTerms();
+        player.WaitFor("The town will load again.");
+        player.Back();
+        player.WaitFor("Tap to start");
+
+        byte[] Damaged(byte[] bundle)
+        {
+            var tables = TableBundle.Unpack(bundle);
+            Assert.Contains(table, tables);
+            tables[table] = "[{";
+            return TableBundle.Pack(tables);
+        }
+    }
+
     [Fact]
     public void A_failed_first_server_time_is_asked_for_again()
     {

@@ -5,6 +5,9 @@ namespace Mewbury.Client.App;
 // The stages that read the static tables. A table that is merely emptied here is read again on its first use.
 public partial class FieldLoadManager
 {
+    /// <summary>A stage that has no step, and so never ends.</summary>
+    const GAME_LOAD_STAGE GivenUp = LOAD_DATA_150;
+
     void AddFirstLoadStages()
     {
         Stage(LOAD_DATA_START, LOAD_DATA_10, BeginLoad);
@@ -20,7 +23,7 @@ public partial class FieldLoadManager
             () => AwaitBundle(Tables.iconBuildUrl, nameof(Bundle_iconbuildtb), LOAD_DATA_23)
         );
         Stage(LOAD_DATA_50, LOAD_DATA_100);
-        Stage(LOAD_DATA_100, LOAD_DATA_200, LoadStoriesAndBoards, waitFor: () => Map.fieldFogData.load_Fog_DB);
+        Stage(LOAD_DATA_100, LOAD_DATA_200, LoadStoriesAndBoards, waitFor: () => TablesArrived(Map.fieldFogData.load_Fog_DB));
         Stage(LOAD_DATA_200, LOAD_DATA_205, LoadDungeonStages);
         Stage(LOAD_DATA_205, LOAD_DATA_210, () => Loader.Start_GetDungeonStageTypeData(), LoadCustomisationAndPackages);
         Stage(LOAD_DATA_210, LOAD_DATA_211, LoadEventObjects, () => FieldAniManager.Instance.fieldAniAllData.Clear());
@@ -39,15 +42,15 @@ public partial class FieldLoadManager
         Stage(LOAD_DATA_280, LOAD_DATA_290, LoadMiniGames);
         Stage(LOAD_DATA_290, LOAD_DATA_300, () => Loader.GetWorldMapInfo());
         Stage(LOAD_DATA_300, LOAD_DATA_310, ForgetPeriodPackages);
-        Stage(LOAD_DATA_310, LOAD_DATA_450, LoadTownSkins, waitFor: () => Units.load_UnitDataDB);
+        Stage(LOAD_DATA_310, LOAD_DATA_450, LoadTownSkins, waitFor: () => TablesArrived(Units.load_UnitDataDB));
         Stage(LOAD_DATA_450, LOAD_DATA_550, LoadPlacementsAndConstants);
         Stage(LOAD_DATA_550, LOAD_DATA_610, () => Loader.Thread_GetWordFilterTableForChat());
-        Stage(LOAD_DATA_610, LOAD_DATA_650, LoadLevels, waitFor: () => Units.load_SellProductList);
+        Stage(LOAD_DATA_610, LOAD_DATA_650, LoadLevels, waitFor: () => TablesArrived(Units.load_SellProductList));
         Stage(
             LOAD_DATA_650,
             LOAD_DATA_700,
             () => User.UpdateMidMaxExp(),
-            waitFor: () => LevelUpManager.Instance.load_b_LevelUp_Data_DB
+            waitFor: () => TablesArrived(LevelUpManager.Instance.load_b_LevelUp_Data_DB)
         );
         Stage(
             LOAD_DATA_700,
@@ -62,7 +65,7 @@ public partial class FieldLoadManager
         Stage(LOAD_DATA_800, LOAD_DATA_810, () => Loader.GetTouchObjectData());
         Stage(LOAD_DATA_810, LOAD_DATA_820);
         Stage(LOAD_DATA_820, LOAD_DATA_850);
-        Stage(LOAD_DATA_850, LOAD_DATA_860, null, waitFor: () => Units.load_UnitShopDB);
+        Stage(LOAD_DATA_850, LOAD_DATA_860, null, waitFor: () => TablesArrived(Units.load_UnitShopDB));
         Stage(LOAD_DATA_860, LOAD_DATA_900, () => Loader.ThreadGetMaterialData());
         Stage(LOAD_DATA_900, LOAD_DATA_1000);
         Stage(LOAD_DATA_1000, LOAD_USER_DATA_10, FinishTables);
@@ -125,6 +128,16 @@ public partial class FieldLoadManager
     {
         if (_loadSuccess)
             State.game_Load_Stage = LOAD_DATA_50;
+    }
+
+    /// <summary>When no table is being read any more, one that is still missing has failed, and the load is given up.</summary>
+    static bool TablesArrived(bool loaded)
+    {
+        if (loaded || Loader.IsLoadingAnything)
+            return loaded;
+        State.game_Load_Stage = GivenUp;
+        Requests.PopupError(Lang.Text(Texts.RequestFailed));
+        return false;
     }
 
     void AwaitBundle(string bundle, string callback, GAME_LOAD_STAGE waitingStage)

@@ -83,6 +83,69 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void Every_reward_without_a_row_of_its_own_has_its_icon()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var resources = GameResManager.Instance;
+        e_RewardType[] kinds =
+        [
+            e_RewardType.Gold, e_RewardType.Cash, e_RewardType.Exp, e_RewardType.SocialPoint, e_RewardType.Stamina, e_RewardType.RouletteStar,
+            e_RewardType.MaxPop, e_RewardType.Pop, e_RewardType.CustomMileage, e_RewardType.Heart, e_RewardType.Medal, e_RewardType.AnimalDungeonKey,
+            e_RewardType.MiniGameClover, e_RewardType.HappyPoint, e_RewardType.Package,
+        ];
+        Assert.All(kinds, kind =>
+        {
+            var reward = new s_RewardItemData { reward_kind = kind };
+            Assert.NotNull(resources.RewardIcon(reward));
+            resources.IconSpriteSetByRewardDate(Kit.Icon(), reward, big: true);
+        });
+        var blueprint = new s_RewardItemData { reward_kind = e_RewardType.Building };
+        Assert.Equal("main_icon_blueprint", resources.IconSpriteSetByRewardDate(Kit.Icon(), blueprint, iconHide: true).SpriteName);
+        Assert.Equal("--", resources.IconNameByRewardDate(new() { reward_kind = e_RewardType.FieldCharacter, reward_value = -1 }));
+    }
+
+    [Fact]
+    public void A_pool_grows_past_its_ten_copies_and_hands_out_the_earliest_returned_first()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var pools = ObjectPoolManager.Instance;
+        const int sparks = (int)eObjectPoolEffectList.PT_GROWTH_STAR;
+        var taken = Kit.Many(11, _ => pools.Pooling(eObjectPoolList.EFFECT, sparks, null));
+        Assert.Equal(11, taken.Distinct().Count(copy => copy.IsActiveInTree));
+        pools.Retrieve(taken[7], eObjectPoolList.EFFECT, sparks);
+        pools.Retrieve(taken[2], eObjectPoolList.EFFECT, sparks);
+        Assert.False(taken[2].IsActiveInTree);
+        Assert.Same(taken[7], pools.Pooling(eObjectPoolList.EFFECT, sparks, null));
+    }
+
+    [Fact]
+    public void The_last_group_of_notifications_takes_the_master_switch_with_it()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var popup = UiManager.Instance.Open<UIPanelPopupPush>(e_UiPanel.PushSettingPopup);
+        popup.StartPopupPush();
+        Util.IsPushTypeAgreeList.ForEach(popup.SetPushPopup);
+        Assert.True(UserDataManager.Instance.PushTerms);
+        popup.ExitBtnClick();
+        Assert.False(UserDataManager.Instance.PushTerms);
+        Assert.True(Util.CheckPushTypeDisagreeAll());
+    }
+
+    [Fact]
+    public void Closing_the_login_alert_lets_the_login_go_on()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        StateManager.Instance.SetLogin_State(LOGIN_WORK_STATE.LI_POPUP_ALERT);
+        StateManager.Instance.SetLogin_State_Next(LOGIN_WORK_STATE.LI_LOGIN_START);
+        player.AgreeToTerms();
+        player.WaitFor("Something went wrong");
+        player.Tap("Close");
+        player.GoToTown();
+    }
+
+    [Fact]
     public void The_playlist_moves_on_just_before_a_track_ends_and_ignores_requests_meanwhile()
     {
         using var player = Play.As(Saves.Fresh);
