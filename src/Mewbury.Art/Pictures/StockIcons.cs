@@ -20,6 +20,19 @@ public static class StockIcons
         ["icon_ticket"] = "ticket",
         ["icon_clover_01"] = "four-leaf-clover",
         ["mileage_icon"] = "rosette",
+        ["icon_store"] = "shopping-bags",
+        ["store_Energy_01"] = "hot-beverage",
+        ["store_Energy_02"] = "cup-with-straw",
+        ["store_Energy_03"] = "bento-box",
+        ["icon_cash_big"] = "gem-stone",
+        ["xp"] = "star",
+        ["xp_big"] = "star",
+        ["category_exp2"] = "star",
+        ["category_sp"] = "sparkling-heart",
+        ["category_energy"] = "high-voltage",
+        ["main_icon_blueprint"] = "triangular-ruler",
+        ["icon_clock"] = "alarm-clock",
+        ["box"] = "package",
         ["guild_medal"] = "sports-medal",
     };
 
@@ -38,7 +51,7 @@ public static class StockIcons
 
     static Texture? Find(string name)
     {
-        if (name is "icon_gold" or "m_9999")
+        if (name is "icon_gold" or "icon_gold_big" or "m_9999")
             return Thumbnail.Of(() => GoldCoin(), new Viewpoint(12, 168), Emoji.Size);
         string emoji = Emojis.GetValueOrDefault(name, name);
         return Emoji.Exists(emoji) ? Emoji.Picture(emoji) : null;

@@ -117,7 +117,10 @@ public class StartJourneys
     {
         using var player = Play.Unstarted();
         player.Expect("");
-        player.Network.Intercept = path => path.Contains("jsondata_") ? Damaged(player.Server.Content.Find(path[(path.IndexOf("Live/"))..].Split('?')[0])!) : null;
+        player.Network.Intercept = path =>
+            path.Contains("jsondata_")
+                ? Damaged(player.Server.Content.Find(path[(path.IndexOf("Live/"))..].Split('?')[0])!)
+                : null;
         player.Launch();
         player.WaitFor("Welcome to Mewbury");
         player.AgreeToTerms();

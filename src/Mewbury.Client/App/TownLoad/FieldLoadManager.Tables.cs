@@ -23,7 +23,12 @@ public partial class FieldLoadManager
             () => AwaitBundle(Tables.iconBuildUrl, nameof(Bundle_iconbuildtb), LOAD_DATA_23)
         );
         Stage(LOAD_DATA_50, LOAD_DATA_100);
-        Stage(LOAD_DATA_100, LOAD_DATA_200, LoadStoriesAndBoards, waitFor: () => TablesArrived(Map.fieldFogData.load_Fog_DB));
+        Stage(
+            LOAD_DATA_100,
+            LOAD_DATA_200,
+            LoadStoriesAndBoards,
+            waitFor: () => TablesArrived(Map.fieldFogData.load_Fog_DB)
+        );
         Stage(LOAD_DATA_200, LOAD_DATA_205, LoadDungeonStages);
         Stage(LOAD_DATA_205, LOAD_DATA_210, () => Loader.Start_GetDungeonStageTypeData(), LoadCustomisationAndPackages);
         Stage(LOAD_DATA_210, LOAD_DATA_211, LoadEventObjects, () => FieldAniManager.Instance.fieldAniAllData.Clear());

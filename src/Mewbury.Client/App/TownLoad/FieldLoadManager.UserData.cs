@@ -45,13 +45,18 @@ public partial class FieldLoadManager
         Stage(LOAD_USER_DATA_100, CREATE_DATA_START);
     }
 
-    static bool SeasonTablesLoaded() => TablesArrived(Seasons
-            is {
-                LoadSeasonEventData: true,
-                LoadSeasonEventBuildingData: true,
-                LoadSeasonEventUIData: true,
-                LoadSeasonEventCatUIData: true
-            }) && !Loader.IsLoading("EventSchedule") && !Loader.IsLoading("MinigameEvent");
+    static bool SeasonTablesLoaded() =>
+        TablesArrived(
+            Seasons
+                is {
+                    LoadSeasonEventData: true,
+                    LoadSeasonEventBuildingData: true,
+                    LoadSeasonEventUIData: true,
+                    LoadSeasonEventCatUIData: true
+                }
+        )
+        && !Loader.IsLoading("EventSchedule")
+        && !Loader.IsLoading("MinigameEvent");
 
     static void RequestFriend()
     {

@@ -89,19 +89,41 @@ public class ShellInTownTests
         var resources = GameResManager.Instance;
         e_RewardType[] kinds =
         [
-            e_RewardType.Gold, e_RewardType.Cash, e_RewardType.Exp, e_RewardType.SocialPoint, e_RewardType.Stamina, e_RewardType.RouletteStar,
-            e_RewardType.MaxPop, e_RewardType.Pop, e_RewardType.CustomMileage, e_RewardType.Heart, e_RewardType.Medal, e_RewardType.AnimalDungeonKey,
-            e_RewardType.MiniGameClover, e_RewardType.HappyPoint, e_RewardType.Package,
+            e_RewardType.Gold,
+            e_RewardType.Cash,
+            e_RewardType.Exp,
+            e_RewardType.SocialPoint,
+            e_RewardType.Stamina,
+            e_RewardType.RouletteStar,
+            e_RewardType.MaxPop,
+            e_RewardType.Pop,
+            e_RewardType.CustomMileage,
+            e_RewardType.Heart,
+            e_RewardType.Medal,
+            e_RewardType.AnimalDungeonKey,
+            e_RewardType.MiniGameClover,
+            e_RewardType.HappyPoint,
+            e_RewardType.Package,
         ];
-        Assert.All(kinds, kind =>
-        {
-            var reward = new s_RewardItemData { reward_kind = kind };
-            Assert.NotNull(resources.RewardIcon(reward));
-            resources.IconSpriteSetByRewardDate(Kit.Icon(), reward, big: true);
-        });
+        Assert.All(
+            kinds,
+            kind =>
+            {
+                var reward = new s_RewardItemData { reward_kind = kind };
+                Assert.NotNull(resources.RewardIcon(reward));
+                string sprite = resources.IconSpriteSetByRewardDate(Kit.Icon(), reward, big: true).SpriteName;
+                Assert.True(sprite == "" || SpriteBook.Find(sprite) != null, sprite);
+            }
+        );
         var blueprint = new s_RewardItemData { reward_kind = e_RewardType.Building };
-        Assert.Equal("main_icon_blueprint", resources.IconSpriteSetByRewardDate(Kit.Icon(), blueprint, iconHide: true).SpriteName);
-        Assert.Equal("--", resources.IconNameByRewardDate(new() { reward_kind = e_RewardType.FieldCharacter, reward_value = -1 }));
+        Assert.Equal(
+            "main_icon_blueprint",
+            resources.IconSpriteSetByRewardDate(Kit.Icon(), blueprint, iconHide: true).SpriteName
+        );
+        Assert.Equal(
+            "--",
+            resources.IconNameByRewardDate(new() { reward_kind = e_RewardType.FieldCharacter, reward_value = -1 })
+        );
     }
 
     [Fact]
