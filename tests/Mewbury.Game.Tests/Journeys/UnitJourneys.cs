@@ -167,6 +167,18 @@ public sealed class UnitJourneys
         static bool IsSeen(FieldUnit unit) => UnitModels.Parts(unit.Model).IsActiveInTree;
     }
 
+    [Fact]
+    public void A_workshop_starts_once_its_missing_ingredient_is_bought_with_gems()
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Wheat.Index] = 1));
+        long gems = Purse.GetCash;
+        player.Produce(player.Unit(Buildings.Windmill));
+        player.Tap($"{Goods.Wheat.Gems}");
+        player.Settle();
+        Assert.Single(player.Unit(Buildings.Windmill).BusySlots);
+        Assert.Equal((gems - Goods.Wheat.Gems, 0), (Purse.GetCash, player.Stock(Goods.Wheat)));
+    }
+
     static int ShownShape(FieldUnit road) =>
         UnitModels.Parts(road.Model).Children.Skip(1).Single(piece => piece.IsActive).SiblingIndex;
 }

@@ -175,4 +175,21 @@ public sealed class UnitTests
         player.Settle();
         Assert.Equal(e_NET_CHECK.OK_DATA, player.UnitAt(27, 7).Net_Check);
     }
+
+    [Fact]
+    public void The_castle_skin_in_use_is_put_back_when_the_owned_list_arrives()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var worn = new FieldCastleSkinData_DB(Manager.GetCastleSkinInfoByIndex(CastleSkins.FrostKeep.Index))
+        {
+            isUsed = true,
+        };
+        (GameDataManager.Instance.haveCastleSkinList, GameDataManager.Instance.isLoadedHaveCastleSkinList) = (
+            [worn],
+            true
+        );
+        Manager.Run(Manager.CoWaitCastleSkinList());
+        Assert.Equal(CastleSkins.FrostKeep.Model, Manager.skin_CastleUnit!.Model.Name);
+        Assert.False(player.Unit(Buildings.Castle).Model.IsActive || player.Unit(Buildings.Warehouse).Model.IsActive);
+    }
 }

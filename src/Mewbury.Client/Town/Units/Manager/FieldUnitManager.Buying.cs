@@ -47,28 +47,13 @@ public sealed partial class FieldUnitManager
         var across = Vector3.UnitX * row.build_size_x;
         var along = Vector3.UnitZ * row.build_size_z;
         Vector3[] spots = [start + across, start - across, start - along, start + along];
-        return spots.FirstOrDefault(IsFree, spots[0]);
-
-        bool IsFree(Vector3 spot) =>
-            row.pivot_check == 1
-                ? FieldBuildGrid.Instance.Is_Even_BuidableArea(
-                    spot.X,
-                    spot.Y,
-                    spot.Z,
-                    row.build_size_x,
-                    row.build_size_z,
-                    _build_rot,
-                    row.ground
-                )
-                : FieldBuildGrid.Instance.Is_BuidableArea(
-                    spot.X,
-                    spot.Y,
-                    spot.Z,
-                    row.build_size_x,
-                    row.build_size_z,
-                    _build_rot,
-                    row.ground
-                );
+        var grid = FieldBuildGrid.Instance;
+        Func<float, float, float, int, int, int, int, bool> isFree =
+            row.pivot_check == 1 ? grid.Is_Even_BuidableArea : grid.Is_BuidableArea;
+        return spots.FirstOrDefault(
+            spot => isFree(spot.X, spot.Y, spot.Z, row.build_size_x, row.build_size_z, _build_rot, row.ground),
+            spots[0]
+        );
     }
 
     /// <summary>Admits a unit to the town's lists.</summary>
