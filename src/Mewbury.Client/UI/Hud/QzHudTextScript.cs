@@ -7,14 +7,22 @@ public sealed class QzHudTextScript : Component
     public const string OneShotPath = PanelNames.SharedFolder + "QzTextHud";
 
     private const float SumWithinSeconds = 1;
-    private const float GrowSeconds = 0.25f;
-    private const float OpaqueSeconds = 1;
-    private const float RiseSeconds = 3;
-    private const float RiseHeight = 40;
     private const float SmallestScale = 0.001f;
 
     public int fontSize = 20;
+    public FontWeight fontStyle;
     public Color effectColor = Color.Black;
+
+    /// <summary>Whether the effect colour is a shadow rather than an outline.</summary>
+    public bool hasShadow;
+
+    /// <summary>What the letters darken towards at their foot, if anything.</summary>
+    public Color? gradienBottom;
+
+    /// <summary>The height and the opacity since the stay ended, and the scale since the start.</summary>
+    public Ramp offsetCurve = new(0, 0, 3, 40);
+    public Ramp alphaCurve = new(1, 1, 3, 0);
+    public Ramp scaleCurve = new(0, 0, 0.25f, 1);
 
     private Label label = null!;
     private double startedAt;
@@ -43,7 +51,9 @@ public sealed class QzHudTextScript : Component
             return;
         }
         (startedAt, stay, sum) = (Clock.RealTime, staySeconds, number ?? 0);
-        (label.FontSize, label.Color, label.Outline) = (fontSize, color, effectColor);
+        (label.FontSize, label.Weight, label.Color, label.Gradient) = (fontSize, fontStyle, color, gradienBottom);
+        label.Outline = hasShadow ? null : effectColor;
+        label.Shadow = hasShadow ? effectColor : null;
         label.Text = number is null ? value.ToString() ?? "" : Signed(sum);
         label.SetActive(true);
         OnUpdate();
@@ -56,10 +66,10 @@ public sealed class QzHudTextScript : Component
         if (!isVisible)
             return;
         float rising = Age - stay;
-        label.Node.SetLocalY(RiseHeight * Maths.Clamp01(rising / RiseSeconds));
-        label.Node.LocalScale = new(Math.Clamp(Age / GrowSeconds, SmallestScale, 1));
-        label.Alpha = Maths.Clamp01((RiseSeconds - rising) / (RiseSeconds - OpaqueSeconds));
-        if (rising <= RiseSeconds)
+        label.Node.SetLocalY(offsetCurve.At(rising));
+        label.Node.LocalScale = new(Math.Max(scaleCurve.At(Age), SmallestScale));
+        label.Alpha = alphaCurve.At(rising);
+        if (rising <= Math.Max(offsetCurve.EndTime, Math.Max(alphaCurve.EndTime, scaleCurve.EndTime)))
             return;
         label.SetActive(false);
         Node.Get<FollowTarget>()?.Enabled = false;
@@ -71,4 +81,10 @@ public sealed class QzHudTextScript : Component
     [Template(FollowingPath)]
     [Template(OneShotPath)]
     private Node Layout() => Layer(label = Outlined().At(0, 0).Hidden()).With(out FollowTarget _);
+
+    /// <summary>A value that goes evenly from one key to another, and holds before and after.</summary>
+    public readonly record struct Ramp(float StartTime, float From, float EndTime, float To)
+    {
+        public float At(float time) => float.Lerp(From, To, Maths.Clamp01((time - StartTime) / (EndTime - StartTime)));
+    }
 }

@@ -16,8 +16,7 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
     /// <summary>How many entries fit into the view.</summary>
     public int gShownItemCount = 6;
     public Vector3 gOriginalClipOffset;
-
-    protected TItem[] gScrollItems = [];
+    public TItem[] gScrollItems = [];
 
     private Vector3? restingPosition;
     private float gLastScrollOffset;

@@ -10,14 +10,14 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
     public Qz_VoidDelegate? OkCancelClickCallback;
 
     public int returnValue;
+    public int use_cash_type;
+    public bool buyMtrlPass;
 
     private List<s_NeedItemData> buyMaterialList = [];
-    private int use_cash_type;
     private int needSocialpoint;
     private int needClover;
     private Node? sp_rt_obj;
     private string sp_rt_func_name = "";
-    private bool buyMtrlPass;
     private bool paid;
 
     public static UIPanelQzMaterialCashPopup Open(float? z = null) =>

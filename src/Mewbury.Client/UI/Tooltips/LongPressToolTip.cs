@@ -6,8 +6,7 @@ public sealed class LongPressToolTip : Component, ILongPressHandler, IPressHandl
     public delegate void ActiveToolTip(Node icon, int heroIndex, bool active);
 
     public ActiveToolTip? ActiveTooltipCallback;
-
-    private int heroUserIndex;
+    public int heroUserIndex;
 
     public void SetHeroUserIndex(int index) => heroUserIndex = index;
 

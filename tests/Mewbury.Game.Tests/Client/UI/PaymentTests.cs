@@ -1,0 +1,59 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class PaymentTests : TableStage
+{
+    public PaymentTests() => UserDataManager.Instance.AddCash(100, update: false);
+
+    [Theory]
+    [InlineData(0, "OK")]
+    [InlineData(12, "12", "Confirm")]
+    public void Clearing_land_asks_twice_only_when_it_costs_gems(int gems, params string[] buttons)
+    {
+        var answers = new List<string>();
+        var popup = UIPanelQzCashPopupScript.Open();
+        popup.StartFogAreaPopupMaterials([Samples.Need(Goods.Log, 6)], gems, "area");
+        popup.OkBtnClickCallback = value => answers.Add($"paid {value}");
+        popup.CancelBtnClickCallback = value => answers.Add($"closed {value}");
+        foreach (string button in buttons)
+        {
+            Assert.Empty(answers);
+            stage.Wait(0.5f);
+            stage.Tap(button);
+        }
+        stage.Wait(0.5f);
+        Assert.Equal(["paid area", "closed area"], answers);
+        Assert.Empty(stage.OpenScreens);
+    }
+
+    [Fact]
+    public void Clovers_are_priced_up_to_the_next_gem()
+    {
+        (int Held, int Gems)? bought = null;
+        GameDataManager.Instance.gCloverCashPercent = 5;
+        var popup = UIPanelQzMaterialCashPopup.Open();
+        popup.StartCloverCashPopUp(7, cloversHeld: 3);
+        popup.OkBtnClickCallback = (held, gems) => bought = (held, gems);
+        popup.OkBtnClick();
+        Assert.Equal((3, 2), bought);
+    }
+
+    [Fact]
+    public void The_dark_area_hides_a_tooltip_first_and_the_popup_next()
+    {
+        var popup = UIPanelQzMaterialCashPopup.Open();
+        popup.StartMaterialCashPopup([Samples.Need(Goods.Flour, 1)], 0, 1, false);
+        stage.Wait(0.5f);
+        stage.Tap(popup.Node.GetInChildren<QzItemInfoScript>()!);
+        stage.Tap(new Vector2(2, 2));
+        stage.Wait(0.5f);
+        Assert.Equal((false, 1), (Ui.IsItemTooltipShown, Ui.ActivePanelCount()));
+        stage.Tap(new Vector2(2, 2));
+        stage.Wait(0.5f);
+        Assert.Empty(stage.OpenScreens);
+    }
+}
