@@ -14,6 +14,12 @@ public class TownMapJourneys
 
     static Vector3 GroundUnder(Vector2 pixel) => Camera.Main!.RayThrough(pixel).AtHeight(0)!.Value;
 
+    static void TapArea(Player player, FogArea area)
+    {
+        player.LookAt(area.Flag.Column, area.Flag.Row);
+        player.Tap(Target.Cell(area.Flag.Column + 2, area.Flag.Row + 2));
+    }
+
     static void Flick(Player player, Vector2 from, Vector2 step)
     {
         player.Press(from);
@@ -102,8 +108,7 @@ public class TownMapJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var area = FogAreas.All[^1];
-        player.LookAt(area.Flag.Column, area.Flag.Row);
-        player.Tap(Target.Cell(area.Flag.Column, area.Flag.Row));
+        TapArea(player, area);
         player.WaitFor($"opens at level {area.Level}");
     }
 
@@ -118,8 +123,7 @@ public class TownMapJourneys
         var flaggedBefore = FlaggedAreas.ToList();
         Assert.Contains(area.Index, flaggedBefore);
 
-        player.LookAt(column, row);
-        player.Tap(Target.Cell(column + 2, row + 2));
+        TapArea(player, FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => FieldFogManager.Instance.fogUnlockEffList.Count > 0, "the woodcutters");
         player.Wait(3);
@@ -140,8 +144,7 @@ public class TownMapJourneys
         var (column, row) = FogAreas.Find(2)!.Flag;
         Mewbury.Client.Data.GameDataManager.Instance.gBushClearAniDic[-1] = new();
         player.Expect("Not Contains Key");
-        player.LookAt(column, row);
-        player.Tap(Target.Cell(column + 2, row + 2));
+        TapArea(player, FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }
@@ -222,14 +225,29 @@ public class TownMapJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var (column, row) = FogAreas.Find(2)!.Flag;
-        player.LookAt(column, row);
-        player.Tap(Target.Cell(column + 2, row + 2));
+        TapArea(player, FogAreas.Find(2)!);
         player.WaitFor("Clear this land");
         player.Wait(0.5f);
         player.Back();
         player.Wait(1);
-        player.Tap(Target.Cell(column + 2, row + 2));
+        TapArea(player, FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
+    }
+
+    [Fact]
+    public void The_area_being_cleared_tells_its_story_whichever_was_touched_last()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (cleared, touched) = (FogAreas.Find(2)!, FogAreas.All[^1]);
+        Map.fieldFogData.Get_FieldFogArea_DB(cleared.Index)!.conv = 1;
+        TapArea(player, cleared);
+        player.ConfirmPayment();
+        player.Wait(1);
+        TapArea(player, touched);
+        Assert.Equal(touched.Index, Map.fieldFogData.cur_area_index);
+
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Conv), "the area's dialogue", seconds: 5);
+        player.Abandon();
     }
 }

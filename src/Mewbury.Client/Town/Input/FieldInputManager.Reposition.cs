@@ -207,7 +207,7 @@ public partial class FieldInputManager
         if (Pointer.TouchCount > 1 || selectObj.editMode != e_EditMode.Reposition)
             return;
         var unit = SelectedUnit;
-        var wasFlipped = IsFlipUnit(unit) && unit.rotate_y != selectObj.oriRotate;
+        var wasFlipped = unit.unit_type.IsFlipKind() && unit.rotate_y != selectObj.oriRotate;
         ReturnToStart();
         if (wasFlipped)
             Units.ChangeFieldUnitPrefabForFlip(unit, false);
@@ -215,7 +215,7 @@ public partial class FieldInputManager
         if (!IsBuildingSite(unit))
             SelectObject_ANI_DOWN();
         SetFootprint(selectObj.oriPosition, selectObj.oriRotate, free: false);
-        RestoreModelPose(unit);
+        UnitModels.Orient(unit, unit.Model);
         if (IsRoadOrWall(unit))
             Units.RepositionFieldUnit_Complete(unit);
         JoinNeighbours(unit);
@@ -223,15 +223,6 @@ public partial class FieldInputManager
             Units.SelectReplaceClear(unit.unit_type == FIELD_ROAD);
         EndMove();
         touchRingUI_SC?.workState = touch_workState;
-    }
-
-    void RestoreModelPose(FieldUnit unit)
-    {
-        var model = selectObj.selectObject!.Children[0];
-        var isMirrored = !IsFlipUnit(unit) && unit.unit_type != FIELD_ROAD && selectObj.oriRotate != 0;
-        model.Euler = new(0, IsFlipUnit(unit) ? 0 : selectObj.oriRotate, 0);
-        model.LocalPosition = selectObj.oriLocalPosition;
-        model.LocalScale = model.LocalScale with { X = isMirrored ? -1 : 1 };
     }
 
     void EndMove()

@@ -26,10 +26,6 @@ public partial class FieldInputManager
     static bool IsBuildingSite(FieldUnit unit) =>
         unit.pro_state is BUILDING_STATE_START or BUILDING_STATE_COMPLET_TOUCH;
 
-    /// <summary>These turn by swapping their model instead of rotating it.</summary>
-    static bool IsFlipUnit(FieldUnit unit) =>
-        unit.unit_type is FIELD_HOUSE or FIELD_DECO or FIELD_JOIN_DECO or FIELD_MERGE;
-
     static bool IsAtRest(FieldUnit unit) =>
         unit.pro_state switch
         {

@@ -75,4 +75,32 @@ static class MapGallery
         );
         player.Wait(0.5f);
     }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LongPress(Player player)
+    {
+        player.Wait(1.5f);
+        player.Press(First(FIELD_UNIT_TYPE.FIELD_HOUSE).cur_Prefab!);
+        player.Wait(0.4f);
+        player.Shot("ring");
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Transitions(Player player)
+    {
+        foreach (
+            var kind in new[]
+            {
+                CameraTransitionManager.eTransitionType.WHITE,
+                CameraTransitionManager.eTransitionType.MOVE_LEFT,
+                CameraTransitionManager.eTransitionType.QUAD,
+            }
+        )
+        {
+            CameraTransitionManager.Instance.StartTransition(kind, 1, 0, 0, CameraTransitionManager.DepthOverUi);
+            player.Wait(0.6f);
+            player.Shot($"{kind}");
+            player.Wait(1);
+        }
+    }
 }
