@@ -93,6 +93,7 @@ public sealed class ConnectionJourneys
     public void A_request_that_waits_for_a_collection_is_sent_when_the_window_closes()
     {
         using var player = Play.As(Saves.Fresh);
+        player.Network.Modes.Clear();
         DBSendManager.Instance.collect_call_count++;
         UserRequest("setphoto", 4).SendAfterCollects(e_ServerPHPType.User);
         player.Wait(1);
