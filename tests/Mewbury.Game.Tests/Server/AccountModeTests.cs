@@ -22,7 +22,7 @@ public sealed class AccountModeTests : IDisposable
 
         var user = client.SignIn();
 
-        Assert.Equal((55, client.SocialId, 7), (user.Count, user[7].Text, user[29].Int));
+        Assert.Equal((55, "Biscuit", 7), (user.Count, user[7].Text, user[29].Int));
         client.SessionKey = oldKey;
         Assert.Equal(ReturnCodes.StaleSession, client.Try("setphoto", 8).Code);
     }
