@@ -19,7 +19,10 @@ public static class GuildTables
 {
     const int Day = 24 * 60 * 60;
     const int PetSteps = 3;
+    const int ModelSize = 150;
 
+    static readonly Vector3 FacingPlayer = new(0, 180, 0);
+    static readonly string[] FightClips = ["None_Idle01", "None_attack", "None_die"];
     static readonly (string Name, string Icon)[] Leagues =
     [
         ("Saucer League", "3rd-place-medal"),
@@ -148,4 +151,22 @@ public static class GuildTables
     [Table("butterfly_reward")]
     static object Butterflies() =>
         Enumerable.Range(1, PetSteps).Columns(step => [step, step, .. Reward.Gold(100 * step).Flat()]);
+
+    [Table("GuildRanking")]
+    static object Podiums()
+    {
+        Vector3[] places = [new(0, 60, 0), new(-180, 20, 0), new(180, 0, 0)];
+        var none = Array.Empty<int>();
+        return new object[][] { [1, "", "", places, places.Select(_ => FacingPlayer), places.Select(_ => new Vector3(ModelSize)), places.Select(_ => "None_cheer"), none, none, none, none] };
+    }
+
+    [Table("raid_monster")]
+    static object RaidFoes() =>
+        Foes.Index().Columns(foe =>
+            [foe.Index + 1, new Vector2(320, 180), new object[][] { [foe.Index + 1, foe.Item.Name, new Vector3(320, 0, 0), FightClips, FacingPlayer, ModelSize, Cells.None, Vector3.Zero, Vector3.Zero, 1] }]);
+
+    [Table("raid_hero")]
+    static object RaidParties() => Foes.Index().Columns(foe => [foe.Index + 1, Rank(-200), Rank(-420)]);
+
+    static object Rank(float x) => Enumerable.Range(-1, 3).Columns(place => [new Vector3(x, 120 * place, 0), FightClips, new Vector3(0, 110, 0), ModelSize]);
 }

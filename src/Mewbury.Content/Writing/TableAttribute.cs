@@ -12,8 +12,4 @@ public sealed class TableAttribute(string name) : Attribute
 
 /// <summary>Marks the writer of a family of tables. It returns pairs of a name and a document.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class TablesAttribute : Attribute
-{
-    /// <summary>These documents stand only where no other writer gives the table.</summary>
-    public bool AreDefaults { get; init; }
-}
+public sealed class TablesAttribute : Attribute;

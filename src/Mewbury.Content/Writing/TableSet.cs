@@ -12,14 +12,12 @@ public static class TableSet
     {
         var tables = new SortedDictionary<string, string>(StringComparer.Ordinal);
         var methods = typeof(TableSet).Assembly.GetTypes().SelectMany(type => type.GetMethods(Writers));
-        foreach (MethodInfo method in methods.OrderBy(WritesDefaults))
+        foreach (MethodInfo method in methods)
         foreach (var (name, document) in DocumentsOf(method, today))
-            if (!tables.TryAdd(name, TableJson.Text(document)) && !WritesDefaults(method))
+            if (!tables.TryAdd(name, TableJson.Text(document)))
                 throw new InvalidOperationException($"The table \"{name}\" has two writers.");
         return tables;
     }
-
-    static bool WritesDefaults(MethodInfo method) => method.GetCustomAttribute<TablesAttribute>()?.AreDefaults == true;
 
     static IEnumerable<(string Name, object Document)> DocumentsOf(MethodInfo method, DateTime today)
     {

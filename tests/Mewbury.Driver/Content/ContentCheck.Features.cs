@@ -85,4 +85,45 @@ public sealed partial class ContentCheck
         foreach (var row in Each("guild_kitty_step", QzGuildManager.Instance.gKittyStepDataList, row => row.index))
             Rewards(row.rewardData);
     }
+
+    [References]
+    void Adventures()
+    {
+        foreach (var row in Each("DungeonStageTypeData", DungeonManager.Instance.dungeonStageTypeAllDataTable.Values, row => row.stageTypeIndex))
+            Icon(row.stageConceptIcon);
+        foreach (var row in Each("AnimalTableData", AnimalManager.Instance.animalAllDataList, row => row.animalIndex))
+        {
+            Array.ForEach([row.animalMaterialIndex, row.animalFeedIndex], Material);
+            Array.ForEach(row.animalImage, Icon);
+            Unit(row.animalFieldUnitIndex);
+        }
+        foreach (var row in Each("cont_object", Data.ContObjectDataList.Values, row => row.objectIndex))
+            Material(row.objectNeedMtrlIndex);
+        foreach (var row in Each("cont_reward", Data.ContRewardDataList.Values, row => row.rewardIndex))
+            Rewards(row.rewardItemData);
+        foreach (var row in Each("NightActionData", NightActionManager.Instance.nightActionAllData, row => row.night_action_index))
+            Icon(row.night_action_icon);
+    }
+
+    [References]
+    void Seasons()
+    {
+        var seasons = SeasonEventManager.Instance;
+        foreach (var row in Each("EventSchedule", seasons.EventScheduleList.Where(row => row.event_type != 0), row => row.event_index))
+            Row("event", row.event_index, row.event_type == 1 ? seasons.seasonEventData.ContainsKey : seasons.miniGameEventData.ContainsKey);
+        foreach (var row in Each("SeasonEvent", seasons.seasonEventData.Values, row => row.index))
+        {
+            Row("set of screens", row.index, seasons.eventUIData.ContainsKey);
+            Row("board", row.dungeon, DungeonManager.Instance.dungeonBoardAllDataTable.ContainsKey);
+            row.buffHeroList.ForEach(Cat);
+        }
+        foreach (var row in Each("MinigameEvent", seasons.miniGameEventData.Values, row => row.index))
+        {
+            Icon(row.shortcut_main);
+            Material(row.ticket_index);
+            row.itemIndexList.ForEach(item => Row("booster", (int)item, _ => seasons.gMiniGameItemDic.ContainsKey(item)));
+        }
+        foreach (var row in Each("minigame_result_ui", seasons.gResultUIDataList, row => row.type))
+            row.resultLabelList.ForEach(line => Label(line.languageNum));
+    }
 }

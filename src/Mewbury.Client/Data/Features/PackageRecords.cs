@@ -383,3 +383,11 @@ public struct sStepUpPackData
     [Column(8)] public string image;
     // csharpier-ignore-end
 }
+
+/// <summary>The levels at which a starter package is announced.</summary>
+public struct s_StarterPackageAlarm
+{
+    public int index;
+    public int minLevel;
+    public int maxLevel;
+}

@@ -139,6 +139,8 @@ public struct sInGameShopTabData
     [Column(5)] public bool isShowCash;
     public bool isShowMaterial;
     [Column(6)] public int materialIndex;
+    public sInGameShopItemInfo[] basicItems;
+    public sInGameShopItemInfo[] monthItems;
     public bool isActivatedTab;
     // csharpier-ignore-end
 }
@@ -169,4 +171,13 @@ public struct sInGameShopConvData
 {
     public int index;
     public List<string> convs;
+}
+
+/// <summary>An offer in stock, with how often it was and may be bought.</summary>
+public struct sInGameShopItemInfo
+{
+    public int index;
+    public int buyCount;
+    public int maxBuyCount;
+    public sInGameShopItemData itemData;
 }

@@ -35,6 +35,7 @@ public partial class GameDataManager
     public List<sCollectionUIData> gCatCollectionUIDataList = [];
     public List<sCollectionUIData> gCostumeCollectionUIDataList = [];
     public List<s_CastleStoryData> CastleStoryDataList = [];
+    public Dictionary<int, s_ProductUi> productUiAllData = [];
     public Dictionary<int, sCraftUIData> gCraftUIDic = [];
     public Dictionary<int, string> reviewLinkDataDic = [];
     public Dictionary<int, Dictionary<int, string>> reviewLinkDataDicInType = [];

@@ -23,11 +23,8 @@ public partial class GameDataManager
 
     public void ResumeCatGiftOnFocus() { }
 
-    public Dictionary<int, s_StarterPackageAlarm> StarterPackageAlarmAllData = [];
-    public List<s_HappPointData> happyPointDataList = [];
     public int gIOSCouponShow;
     public bool gIsTImeSale;
     public int gSaleType;
     public s_PackageData gTimeSalePackageData;
-    public bool gameFirstLoading;
 }

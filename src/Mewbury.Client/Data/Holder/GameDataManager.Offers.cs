@@ -13,6 +13,7 @@ public partial class GameDataManager
     public List<s_PackageData> cashShopPackageList = [];
     public Dictionary<int, List<s_PackageData>> cashShopSparePackageDic = [];
     public List<s_StartPackLocalData> gStartPackLocalDataList = [];
+    public Dictionary<int, s_StarterPackageAlarm> StarterPackageAlarmAllData = [];
     public List<s_PackageData> gAllConditionPackageDataList = [];
     public List<s_PackageData> gCurrentConditionPackageDataList = [];
     public Dictionary<int, List<s_ConditionalPeriodData>> periodPackageAllData = [];

@@ -13,6 +13,8 @@ public partial class GameDataManager
     public bool gIsAppFocusForCatGift = true;
     public DateTime gCatGiftEndTime;
 
+    public List<s_HappPointData> happyPointDataList = [];
+
     public Dictionary<int, sExtraStorage> gExtraStorageDic = [];
     public List<sExtraStorageDBData> gExtraStroageDBList = [];
     public int gExtraWareVolume;

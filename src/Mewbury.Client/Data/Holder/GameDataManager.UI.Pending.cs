@@ -3,7 +3,6 @@ namespace Mewbury.Client.Data;
 public partial class GameDataManager
 {
     public Dictionary<int, Texture> gCatPortraitDataDic = [];
-    public Dictionary<int, s_ProductUi> productUiAllData = [];
     public int gCloverCashPercent = 1;
     public bool gIsShowPopupNotice;
 

@@ -89,3 +89,11 @@ public struct sAirBalloonInfo
     public float repeatEnterTime;
     public int maxTouchCount;
 }
+
+/// <summary>The bonus of a band of happiness percentages.</summary>
+public struct s_HappPointData
+{
+    public int point_dn;
+    public int point_up;
+    public int bonus;
+}

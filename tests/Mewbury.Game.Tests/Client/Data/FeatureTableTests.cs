@@ -94,8 +94,8 @@ public sealed class FeatureTableTests
         using var stage = new Stage().WithTables(("cont_loc_1", $"[{Tile}, {Tile}]"));
         Loader.GetContLocData(1);
         Assert.True(Holder.ContLocDataList is [_, { locIndex: 1, objectAfterEff: "c", deleteFogList: [{ Y: 4 }] }]);
-        stage.Expect("cont_loc_2");
-        Loader.GetContLocData(2);
+        stage.Expect("cont_loc_99");
+        Loader.GetContLocData(99);
         Assert.Empty(Holder.ContLocDataList);
     }
 

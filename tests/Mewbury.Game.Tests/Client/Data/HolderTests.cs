@@ -198,4 +198,23 @@ public sealed class HolderTests
         using var stage = new Stage();
         Assert.Equal(percent, Holder.MakeHappyPercent(has, needs));
     }
+
+    [Fact]
+    public void Loading_pictures_change_each_time_and_bring_their_tips()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var tables = GameDataManager.Instance;
+        var tip = Kit.Text("");
+        var shown = new List<string> { tables.lastImgName };
+        Assert.NotEqual("", shown[0]);
+
+        for (int turn = 0; turn < 5; turn++)
+        {
+            Assert.NotNull(tables.GetLoadingImgTexture2D(0, tables.lastImgName, tables.lastLoadingText, true, tip));
+            Assert.NotEqual(shown[^1], tables.lastImgName);
+            Assert.Equal(tables.loadingImgData.imgList.Single(row => row.imgName == tables.lastImgName).loadingText, tip.Text);
+            shown.Add(tables.lastImgName);
+        }
+        tip.Node.Destroy();
+    }
 }
