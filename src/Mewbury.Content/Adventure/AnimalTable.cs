@@ -18,12 +18,34 @@ public static class AnimalTable
     static object Write() =>
         // csharpier-ignore
         All.Columns(animal =>
-        [
-            /*  0 */ animal.Index, animal.Index, 1, animal.Lure, animal.Home, animal.Icon, animal.Name, "5,10,20", animal.Home.Model,
-            /*  9 */ animal.Meal.Good, animal.Meal.Amount,
-            /* 11 */ Enumerable.Range(1, Ranks).Columns(rank => [10 * rank, (1 + rank) * animal.Meal.Value, 5 * rank, rank]),
-            /* 12 */ Enumerable.Range(1, Ranks).Columns(level => [level, 100 * level, 3600 * level]),
-            /* 13 */ animal.Home.Model, 100, 60, new[] { 40, 70, 100 }, $"{animal.Name} Trail", animal.Home.Model,
-            /* 19 */ Vector3.Zero, 1, Vector3.Zero, Vector3.Zero, 1, 1, Array.Empty<int>(), 0,
-        ]);
+            [
+                /*  0 */animal.Index,
+                animal.Index,
+                1,
+                animal.Lure,
+                animal.Home,
+                animal.Icon,
+                animal.Name,
+                "5,10,20",
+                animal.Home.Model,
+                /*  9 */animal.Meal.Good,
+                animal.Meal.Amount,
+                /* 11 */Enumerable.Range(1, Ranks).Columns(rank => [10 * rank, (1 + rank) * animal.Meal.Value, 5 * rank, rank]),
+                /* 12 */Enumerable.Range(1, Ranks).Columns(level => [level, 100 * level, 3600 * level]),
+                /* 13 */animal.Home.Model,
+                100,
+                60,
+                new[] { 40, 70, 100 },
+                $"{animal.Name} Trail",
+                animal.Home.Model,
+                /* 19 */Vector3.Zero,
+                1,
+                Vector3.Zero,
+                Vector3.Zero,
+                1,
+                1,
+                Array.Empty<int>(),
+                0,
+            ]
+        );
 }

@@ -23,23 +23,91 @@ public static class ContinentTables
     ];
 
     [Table("cont_world")]
-    static object Worlds() => new object[][] { [1, "The Far Meadows", 1, "world-map", Stages.Length, Stages.Columns(stage => [stage.Index, "round-pushpin", new Vector2(400 * stage.Index - 600, 0)])] };
+    static object Worlds() =>
+        new object[][]
+        {
+            [
+                1,
+                "The Far Meadows",
+                1,
+                "world-map",
+                Stages.Length,
+                Stages.Columns(stage => [stage.Index, "round-pushpin", new Vector2(400 * stage.Index - 600, 0)]),
+            ],
+        };
 
     [Table("cont_stage")]
     static object StageRows() =>
         Stages.Columns(stage =>
-            [stage.Index, stage.Name, GameConstants.NotOffered, Cats.First, new Vector2(stage.Map[0].Length, stage.Map.Length), Vector2.Zero, 0, stage.Description, "", stage.Index, Objects[^1].Index, 0, new[] { 1 }, Objects.Select(thing => thing.Cost.Good), stage.Name]);
+            [
+                stage.Index,
+                stage.Name,
+                GameConstants.NotOffered,
+                Cats.First,
+                new Vector2(stage.Map[0].Length, stage.Map.Length),
+                Vector2.Zero,
+                0,
+                stage.Description,
+                "",
+                stage.Index,
+                Objects[^1].Index,
+                0,
+                new[] { 1 },
+                Objects.Select(thing => thing.Cost.Good),
+                stage.Name,
+            ]
+        );
 
     [Table("cont_object")]
-    static object ObjectRows() => Objects.Columns(thing => [thing.Index, thing.Looks.Name, 1, 0, 0, thing.Looks.Model, thing.Cost.Good, thing.Cost.Amount, 0, Sounds.Click, 0, 0]);
+    static object ObjectRows() =>
+        Objects.Columns(thing =>
+            [
+                thing.Index,
+                thing.Looks.Name,
+                1,
+                0,
+                0,
+                thing.Looks.Model,
+                thing.Cost.Good,
+                thing.Cost.Amount,
+                0,
+                Sounds.Click,
+                0,
+                0,
+            ]
+        );
 
     [Table("cont_reward")]
     static object RewardRows() => Objects.Columns(thing => [thing.Index, .. thing.Reward.Flat()]);
 
     [Tables]
     static IEnumerable<(string, object)> Tiles() =>
-        Stages.Select(stage => ($"cont_loc_{stage.Index}", (object)stage.Map.SelectMany((line, y) => line.Select((mark, x) => Tile(x, y, mark == '.' ? 0 : mark - '0')))));
+        Stages.Select(stage =>
+            (
+                $"cont_loc_{stage.Index}",
+                (object)
+                    stage.Map.SelectMany(
+                        (line, y) => line.Select((mark, x) => Tile(x, y, mark == '.' ? 0 : mark - '0'))
+                    )
+            )
+        );
 
     static object[] Tile(int x, int y, int thing) =>
-        [new Vector2(x, y), "grass", thing == 0, "grass", thing, thing, 0, 0, new Vector2[] { new(x + 1, y), new(x, y + 1) }, 0, Cells.None, Enumerable.Repeat(Cells.None, 3), 0, 0, Array.Empty<int>()];
+        [
+            new Vector2(x, y),
+            "grass",
+            thing == 0,
+            "grass",
+            thing,
+            thing,
+            0,
+            0,
+            new Vector2[] { new(x + 1, y), new(x, y + 1) },
+            0,
+            Cells.None,
+            Enumerable.Repeat(Cells.None, 3),
+            0,
+            0,
+            Array.Empty<int>(),
+        ];
 }

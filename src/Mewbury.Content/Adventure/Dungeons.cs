@@ -1,7 +1,17 @@
 namespace Mewbury.Content;
 
 /// <summary>A place for expeditions, entered at an event object, with what can be found there.</summary>
-public sealed record Dungeon(int Index, string Name, string Icon, int EventObject, int Level, Good Find, Building Scenery, string Clip, string Description);
+public sealed record Dungeon(
+    int Index,
+    string Name,
+    string Icon,
+    int EventObject,
+    int Level,
+    Good Find,
+    Building Scenery,
+    string Clip,
+    string Description
+);
 
 /// <summary>A stage of a dungeon, counted from 1.</summary>
 public sealed record DungeonStage(Dungeon Dungeon, int Number)
@@ -20,14 +30,67 @@ public static class Dungeons
 
     public static readonly Dungeon[] All =
     [
-        new(3, "Lily Pond", "fishing-pole", 103, 8, Goods.Dewdrop, Buildings.DuckPond, "fish", "Sit very still, and something is bound to bite."),
-        new(1, "Glimmer Mine", "pick", 2, 12, Goods.Stardust, Buildings.Quarry, "dig", "Dark, narrow and full of corners. Perfect."),
-        new(2, "Old Ruins", "classical-building", 96, 18, Goods.Clover, Buildings.Sandcastle, "look", "Cats were worshipped here once. Quite right."),
-        new(4, "Treat Works", "factory", 115, 24, Goods.CatTreat, Buildings.Kiln, "stir", "The tins do not open themselves."),
-        new(11, "Sleepy Hollow", "crescent-moon", 226, 32, Goods.MoonSliver, Buildings.GlowingToadstool, "look", "Even the explorers doze off."),
+        new(
+            3,
+            "Lily Pond",
+            "fishing-pole",
+            103,
+            8,
+            Goods.Dewdrop,
+            Buildings.DuckPond,
+            "fish",
+            "Sit very still, and something is bound to bite."
+        ),
+        new(
+            1,
+            "Glimmer Mine",
+            "pick",
+            2,
+            12,
+            Goods.Stardust,
+            Buildings.Quarry,
+            "dig",
+            "Dark, narrow and full of corners. Perfect."
+        ),
+        new(
+            2,
+            "Old Ruins",
+            "classical-building",
+            96,
+            18,
+            Goods.Clover,
+            Buildings.Sandcastle,
+            "look",
+            "Cats were worshipped here once. Quite right."
+        ),
+        new(
+            4,
+            "Treat Works",
+            "factory",
+            115,
+            24,
+            Goods.CatTreat,
+            Buildings.Kiln,
+            "stir",
+            "The tins do not open themselves."
+        ),
+        new(
+            11,
+            "Sleepy Hollow",
+            "crescent-moon",
+            226,
+            32,
+            Goods.MoonSliver,
+            Buildings.GlowingToadstool,
+            "look",
+            "Even the explorers doze off."
+        ),
     ];
 
-    public static IEnumerable<DungeonStage> Stages => All.SelectMany(dungeon => Enumerable.Range(1, StagesOfABoard).Select(number => new DungeonStage(dungeon, number)));
+    public static IEnumerable<DungeonStage> Stages =>
+        All.SelectMany(dungeon =>
+            Enumerable.Range(1, StagesOfABoard).Select(number => new DungeonStage(dungeon, number))
+        );
 
     [Table("DungeonBoard")]
     static object Boards() =>
@@ -52,11 +115,25 @@ public static class Dungeons
     static object StageRows() =>
         // csharpier-ignore
         Stages.Columns(stage =>
-        [
-            /*  0 */ stage.Index, stage.Dungeon.Index, stage.Dungeon.Index, $"{stage.Dungeon.Name} {stage.Number}",
-            /*  4 */ stage.Seconds, stage.Points, "", 0, 0, 0, stage.Stamina, stage.Dungeon.Index,
-            /* 12 */ new[] { stage.Seconds / 2 }, new[] { AccidentSeconds }, .. Rewards.Of(stage.Dungeon.Find, stage.Number).Flat(), 0,
-        ]);
+            [
+                /*  0 */stage.Index,
+                stage.Dungeon.Index,
+                stage.Dungeon.Index,
+                $"{stage.Dungeon.Name} {stage.Number}",
+                /*  4 */stage.Seconds,
+                stage.Points,
+                "",
+                0,
+                0,
+                0,
+                stage.Stamina,
+                stage.Dungeon.Index,
+                /* 12 */new[] { stage.Seconds / 2 },
+                new[] { AccidentSeconds },
+                .. Rewards.Of(stage.Dungeon.Find, stage.Number).Flat(),
+                0,
+            ]
+        );
 
     [Table("DungeonStageTypeData")]
     static object Layouts() => All.Select(Layout);

@@ -28,7 +28,15 @@ public static class NightActions
             monster_defeat_value = "30,20,10",
             rotate = "0,120,240",
             get_key = "1,2,3",
-            Charactor = Enumerable.Range(1, 3).Select(turn => new { regentime = turn, hp = action.Taps, img = action.Icon, name = action.Caller }),
+            Charactor = Enumerable
+                .Range(1, 3)
+                .Select(turn => new
+                {
+                    regentime = turn,
+                    hp = action.Taps,
+                    img = action.Icon,
+                    name = action.Caller,
+                }),
             event_kelto_location = new[] { "35,0,-12" },
             event_time = 30,
             success_text1 = "All quiet again.",

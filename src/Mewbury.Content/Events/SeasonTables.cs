@@ -26,7 +26,12 @@ public static class SeasonTables
 
     static IEnumerable<Reward> StepRewards => Steps.Select(step => Reward.Gold(Balance.Gold(4 * step, 0.3)));
     static IEnumerable<Vector2> StepPlaces => Steps.Select(step => new Vector2(240 * (step - 3), 0));
-    static object[][] RankBands => [[1, Reward.Gems(50)], [10, Reward.Gems(20)], [50, Reward.Gems(5)]];
+    static object[][] RankBands =>
+        [
+            [1, Reward.Gems(50)],
+            [10, Reward.Gems(20)],
+            [50, Reward.Gems(5)],
+        ];
 
     /// <summary>The season, and the mini game whose turn it is.</summary>
     [Table("EventSchedule")]
@@ -36,18 +41,48 @@ public static class SeasonTables
         return new[] { Row(Season, SeasonType, Title), Row(FirstMiniGame + game, MiniGameType, Games[game].Name) };
 
         object[] Row(int index, int type, string title) =>
-            [index, .. Month(today), type, title, "", "", "Take part", new Vector2(-400, 0), "Earn points", Vector2.Zero, "Collect rewards", new Vector2(400, 0), Later, ""];
+            [
+                index,
+                .. Month(today),
+                type,
+                title,
+                "",
+                "",
+                "Take part",
+                new Vector2(-400, 0),
+                "Earn points",
+                Vector2.Zero,
+                "Collect rewards",
+                new Vector2(400, 0),
+                Later,
+                "",
+            ];
     }
 
     [Table("SeasonEvent")]
     static object Seasons(DateTime today) =>
         new object[][]
         {
-            [Season, .. Month(today), 1, Dungeons.All[0].Index, 0, new[] { Goods.Stardust }, new[] { Buildings.GiftShop }, new[] { Goods.Candle }, StepRewards, "Look for stardust", RankBands, Later, new[] { Cats.First }],
+            [
+                Season,
+                .. Month(today),
+                1,
+                Dungeons.All[0].Index,
+                0,
+                new[] { Goods.Stardust },
+                new[] { Buildings.GiftShop },
+                new[] { Goods.Candle },
+                StepRewards,
+                "Look for stardust",
+                RankBands,
+                Later,
+                new[] { Cats.First },
+            ],
         };
 
     [Table("SeasonEvent_building")]
-    static object Grounds() => Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType)).Prepend(Ground(Season, SeasonType));
+    static object Grounds() =>
+        Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType)).Prepend(Ground(Season, SeasonType));
 
     [Table("SeasonEvent_UI")]
     static object Screens()
@@ -72,38 +107,110 @@ public static class SeasonTables
     }
 
     [Table("SeasonEvent_cat")]
-    static object Mascots() => new object[][] { [Season, new object[] { Buildings.LuckyCatStatue, Square, Steps.Select(_ => 1) }] };
+    static object Mascots() =>
+        new object[][] { [Season, new object[] { Buildings.LuckyCatStatue, Square, Steps.Select(_ => 1) }] };
 
     [Table("SeasonEvent_catUI")]
     static object MascotScreens() =>
         new object[][]
         {
-            [Season, Title, "", "star", Steps.Columns(step => [step, new[] { 100 * step, 200 * step, 300 * step }, new object[] { Cats.First.Look, new int[6], "None_Idle01", "None_cheer" }])],
+            [
+                Season,
+                Title,
+                "",
+                "star",
+                Steps.Columns(step =>
+                    [
+                        step,
+                        new[] { 100 * step, 200 * step, 300 * step },
+                        new object[] { Cats.First.Look, new int[6], "None_Idle01", "None_cheer" },
+                    ]
+                ),
+            ],
         };
 
     [Table("globalranking")]
     static object WorldRankings() =>
-        new object[][] { [Season, SeasonType, Title, "trophy", 0, new object[][] { [1, 1, new[] { Reward.Gems(200) }], [2, 100, new[] { Reward.Gems(50) }] }, ""] };
+        new object[][]
+        {
+            [
+                Season,
+                SeasonType,
+                Title,
+                "trophy",
+                0,
+                new object[][] { [1, 1, new[] { Reward.Gems(200) }], [2, 100, new[] { Reward.Gems(50) }] },
+                "",
+            ],
+        };
 
     [Table("MinigameEvent")]
     static object MiniGames(DateTime today) =>
         // csharpier-ignore
-        Games.Select((game, type) => (object[])
-        [
-            /*  0 */ FirstMiniGame + type, .. Month(today), type, 1, game.Name, "", new Vector3(0, -320, 0),
-            /*  8 */ "", game.Icon, game.Icon, "ticket", "up-arrow", "trophy", 0, 0, 0, 0,
-            /* 18 */ "Ticket Booth", Goods.CostumeTicket, "Make", "Your tickets are ready!", 0, 0, .. Steps.Select(step => 100 * step * step), 1000,
-            /* 30 */ StepRewards.Chunk(1), new[] { Reward.Gems(2) }, RankBands, game.Boosters, $"{game.Name} is in town!", "", Cells.None,
-            /* 37 */ new[] { "Best players" }, Later, new[] { Cells.None, "None_hello", "None_Idle01", "None_work" },
-            /* 40 */ new[] { Cells.None, Cells.None, Cells.None }, "", 1,
-        ]);
+        Games.Select(
+            (game, type) =>
+                (object[])
+                    [
+                        /*  0 */FirstMiniGame + type,
+                        .. Month(today),
+                        type,
+                        1,
+                        game.Name,
+                        "",
+                        new Vector3(0, -320, 0),
+                        /*  8 */"",
+                        game.Icon,
+                        game.Icon,
+                        "ticket",
+                        "up-arrow",
+                        "trophy",
+                        0,
+                        0,
+                        0,
+                        0,
+                        /* 18 */"Ticket Booth",
+                        Goods.CostumeTicket,
+                        "Make",
+                        "Your tickets are ready!",
+                        0,
+                        0,
+                        .. Steps.Select(step => 100 * step * step),
+                        1000,
+                        /* 30 */StepRewards.Chunk(1),
+                        new[] { Reward.Gems(2) },
+                        RankBands,
+                        game.Boosters,
+                        $"{game.Name} is in town!",
+                        "",
+                        Cells.None,
+                        /* 37 */new[] { "Best players" },
+                        Later,
+                        new[] { Cells.None, "None_hello", "None_Idle01", "None_work" },
+                        /* 40 */new[] { Cells.None, Cells.None, Cells.None },
+                        "",
+                        1,
+                    ]
+        );
 
     [Table("EventTicket")]
     static object TicketPacks() =>
-        Games.Index().Columns(game => [game.Index + 1, FirstMiniGame + game.Index, ((int[])[1, 5, 10]).Columns(count => [.. Rewards.Of(Goods.CostumeTicket, count).Flat(), 4 * count + 1])]);
+        Games
+            .Index()
+            .Columns(game =>
+                [
+                    game.Index + 1,
+                    FirstMiniGame + game.Index,
+                    ((int[])[1, 5, 10]).Columns(count =>
+                        [.. Rewards.Of(Goods.CostumeTicket, count).Flat(), 4 * count + 1]
+                    ),
+                ]
+            );
 
     [Table("minigame_result_ui")]
-    static object ResultLines() => Games.Index().Columns(game => [game.Index, new[] { Texts.MiniGameScore }, new[] { Texts.MiniGameCloversFound }]);
+    static object ResultLines() =>
+        Games
+            .Index()
+            .Columns(game => [game.Index, new[] { Texts.MiniGameScore }, new[] { Texts.MiniGameCloversFound }]);
 
     [Table("battlepass")]
     static object BattlePasses() =>
@@ -111,14 +218,34 @@ public static class SeasonTables
         new object[][]
         {
             [
-                /*  0 */ Season, "Season of Lanterns", Icon, "ticket", "admission-tickets", "wrapped-gift", "gem-stone",
-                /*  7 */ "Finish missions to light your way.", "", 0, "", "", "", "wrapped-gift", "ticket", "admission-tickets",
-                /* 16 */ new[] { e_RewardType.Cash, e_RewardType.Mater, e_RewardType.Gold }, "Every step from here earns a little more.",
+                /*  0 */Season,
+                "Season of Lanterns",
+                Icon,
+                "ticket",
+                "admission-tickets",
+                "wrapped-gift",
+                "gem-stone",
+                /*  7 */"Finish missions to light your way.",
+                "",
+                0,
+                "",
+                "",
+                "",
+                "wrapped-gift",
+                "ticket",
+                "admission-tickets",
+                /* 16 */new[] { e_RewardType.Cash, e_RewardType.Mater, e_RewardType.Gold },
+                "Every step from here earns a little more.",
             ],
         };
 
     static object[] Ground(int index, int type) =>
-        [index, new object[][] { [Buildings.PaperLantern, Square, Steps.Select(_ => 1)] }, new object[] { 0, Vector3.Zero, 0 }, type];
+        [
+            index,
+            new object[][] { [Buildings.PaperLantern, Square, Steps.Select(_ => 1)] },
+            new object[] { 0, Vector3.Zero, 0 },
+            type,
+        ];
 
     static object[] Month(DateTime today)
     {

@@ -194,16 +194,53 @@ public static class StoreTables
     static object PeriodOffers(DateTime today)
     {
         var (start, end) = Cells.AlwaysOpen(today);
-        return new object[][] { [Packages.Builder.Index, 1, Packages.Builder.Name, start, end, Later, Later, .. OfferCells(Packages.Builder)] };
+        return new object[][]
+        {
+            [
+                Packages.Builder.Index,
+                1,
+                Packages.Builder.Name,
+                start,
+                end,
+                Later,
+                Later,
+                .. OfferCells(Packages.Builder),
+            ],
+        };
     }
 
     [Table("ConditionalType")]
-    static object ConditionalOffers() => new object[][] { [Packages.Treats.Index, 1, Packages.Treats.Name, 1, Later, Later, Later, Week, .. OfferCells(Packages.Treats)] };
+    static object ConditionalOffers() =>
+        new object[][]
+        {
+            [
+                Packages.Treats.Index,
+                1,
+                Packages.Treats.Name,
+                1,
+                Later,
+                Later,
+                Later,
+                Week,
+                .. OfferCells(Packages.Treats),
+            ],
+        };
 
     static object[] OfferCells(Package package)
     {
-        var products = package.Products.Index().Columns(product =>
-            [package.Icon, product.Item, new Vector2(240 * product.Index, 0), 160, new Vector2(240 * product.Index, -110), 40, package.Description]);
+        var products = package
+            .Products.Index()
+            .Columns(product =>
+                [
+                    package.Icon,
+                    product.Item,
+                    new Vector2(240 * product.Index, 0),
+                    160,
+                    new Vector2(240 * product.Index, -110),
+                    40,
+                    package.Description,
+                ]
+            );
         return [0, 0, "20", package.Icon, "", false, products, package.Index, package.Name, package.Description, 0];
     }
 }

@@ -157,16 +157,54 @@ public static class GuildTables
     {
         Vector3[] places = [new(0, 60, 0), new(-180, 20, 0), new(180, 0, 0)];
         var none = Array.Empty<int>();
-        return new object[][] { [1, "", "", places, places.Select(_ => FacingPlayer), places.Select(_ => new Vector3(ModelSize)), places.Select(_ => "None_cheer"), none, none, none, none] };
+        return new object[][]
+        {
+            [
+                1,
+                "",
+                "",
+                places,
+                places.Select(_ => FacingPlayer),
+                places.Select(_ => new Vector3(ModelSize)),
+                places.Select(_ => "None_cheer"),
+                none,
+                none,
+                none,
+                none,
+            ],
+        };
     }
 
     [Table("raid_monster")]
     static object RaidFoes() =>
-        Foes.Index().Columns(foe =>
-            [foe.Index + 1, new Vector2(320, 180), new object[][] { [foe.Index + 1, foe.Item.Name, new Vector3(320, 0, 0), FightClips, FacingPlayer, ModelSize, Cells.None, Vector3.Zero, Vector3.Zero, 1] }]);
+        Foes.Index()
+            .Columns(foe =>
+                [
+                    foe.Index + 1,
+                    new Vector2(320, 180),
+                    new object[][]
+                    {
+                        [
+                            foe.Index + 1,
+                            foe.Item.Name,
+                            new Vector3(320, 0, 0),
+                            FightClips,
+                            FacingPlayer,
+                            ModelSize,
+                            Cells.None,
+                            Vector3.Zero,
+                            Vector3.Zero,
+                            1,
+                        ],
+                    },
+                ]
+            );
 
     [Table("raid_hero")]
     static object RaidParties() => Foes.Index().Columns(foe => [foe.Index + 1, Rank(-200), Rank(-420)]);
 
-    static object Rank(float x) => Enumerable.Range(-1, 3).Columns(place => [new Vector3(x, 120 * place, 0), FightClips, new Vector3(0, 110, 0), ModelSize]);
+    static object Rank(float x) =>
+        Enumerable
+            .Range(-1, 3)
+            .Columns(place => [new Vector3(x, 120 * place, 0), FightClips, new Vector3(0, 110, 0), ModelSize]);
 }

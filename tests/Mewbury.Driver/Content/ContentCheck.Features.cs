@@ -89,7 +89,13 @@ public sealed partial class ContentCheck
     [References]
     void Adventures()
     {
-        foreach (var row in Each("DungeonStageTypeData", DungeonManager.Instance.dungeonStageTypeAllDataTable.Values, row => row.stageTypeIndex))
+        foreach (
+            var row in Each(
+                "DungeonStageTypeData",
+                DungeonManager.Instance.dungeonStageTypeAllDataTable.Values,
+                row => row.stageTypeIndex
+            )
+        )
             Icon(row.stageConceptIcon);
         foreach (var row in Each("AnimalTableData", AnimalManager.Instance.animalAllDataList, row => row.animalIndex))
         {
@@ -101,7 +107,13 @@ public sealed partial class ContentCheck
             Material(row.objectNeedMtrlIndex);
         foreach (var row in Each("cont_reward", Data.ContRewardDataList.Values, row => row.rewardIndex))
             Rewards(row.rewardItemData);
-        foreach (var row in Each("NightActionData", NightActionManager.Instance.nightActionAllData, row => row.night_action_index))
+        foreach (
+            var row in Each(
+                "NightActionData",
+                NightActionManager.Instance.nightActionAllData,
+                row => row.night_action_index
+            )
+        )
             Icon(row.night_action_icon);
     }
 
@@ -109,8 +121,18 @@ public sealed partial class ContentCheck
     void Seasons()
     {
         var seasons = SeasonEventManager.Instance;
-        foreach (var row in Each("EventSchedule", seasons.EventScheduleList.Where(row => row.event_type != 0), row => row.event_index))
-            Row("event", row.event_index, row.event_type == 1 ? seasons.seasonEventData.ContainsKey : seasons.miniGameEventData.ContainsKey);
+        foreach (
+            var row in Each(
+                "EventSchedule",
+                seasons.EventScheduleList.Where(row => row.event_type != 0),
+                row => row.event_index
+            )
+        )
+            Row(
+                "event",
+                row.event_index,
+                row.event_type == 1 ? seasons.seasonEventData.ContainsKey : seasons.miniGameEventData.ContainsKey
+            );
         foreach (var row in Each("SeasonEvent", seasons.seasonEventData.Values, row => row.index))
         {
             Row("set of screens", row.index, seasons.eventUIData.ContainsKey);
@@ -121,7 +143,9 @@ public sealed partial class ContentCheck
         {
             Icon(row.shortcut_main);
             Material(row.ticket_index);
-            row.itemIndexList.ForEach(item => Row("booster", (int)item, _ => seasons.gMiniGameItemDic.ContainsKey(item)));
+            row.itemIndexList.ForEach(item =>
+                Row("booster", (int)item, _ => seasons.gMiniGameItemDic.ContainsKey(item))
+            );
         }
         foreach (var row in Each("minigame_result_ui", seasons.gResultUIDataList, row => row.type))
             row.resultLabelList.ForEach(line => Label(line.languageNum));

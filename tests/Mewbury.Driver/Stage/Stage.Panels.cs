@@ -1,7 +1,3 @@
-using Mewbury.Client.Data;
-using Mewbury.Client.UI;
-using Mewbury.Content;
-
 namespace Mewbury.Driver;
 
 public partial class Stage
@@ -26,13 +22,7 @@ public partial class Stage
     {
         Attend();
         Game.Configure(Game.Settings);
-        string bundle = LocalizationManager.Instance.GetJsonLanguageBundleName();
-        QzAssetBundleManager.Instance.Install(
-            bundle,
-            TableBundle.Unpack(new ContentLibrary(Time).Find("Bundle/" + bundle)!)
-        );
-        foreach (string art in ContentLibrary.ArtBundles)
-            QzAssetBundleManager.Instance.Install(art);
+        this.WithTables();
         var loader = LocalJsonCallManager.Instance;
         loader.ThreadGetMaterialData();
         loader.Thread_Load_InstantCash_DB();

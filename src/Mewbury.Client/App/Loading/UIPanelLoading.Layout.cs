@@ -11,12 +11,13 @@ public partial class UIPanelLoading
         var screen = Screen(
             Backdrop(clear: true),
             Countryside.Build(),
-            loadingBG = Picture(440).At(0, -130),
+            loadingBG = Picture(210).Named("Advice").At(-740, -430),
             Layer(
                 Box(
                     1920,
                     1080,
                     tipLabel = Title(size: 64).At(0, 330),
+                    adviceLabel = Outlined(size: 36).At(0, -385),
                     gUVGroupObj = Spot(
                         "Named",
                         nickNameLabel = Outlined(size: 34).At(0, 250),

@@ -11,6 +11,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     static readonly Version LastSystemWithoutMovies = new(5, 1);
 
     Picture loadingBG = null!;
+    Label adviceLabel = null!;
     Label tipLabel = null!;
     Label nickNameLabel = null!;
     ProgressBar progressBar = null!;
@@ -46,6 +47,8 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         gUVGroupObj.SetActive(layout == NamedLayout);
         gNormalGroupObj.SetActive(layout != NamedLayout);
         ShowStage(StateManager.Instance.game_Load_Stage);
+        if (bgChangeTime > 0)
+            Run(BgChangeCoroutines());
     }
 
     public void ShowStage(GAME_LOAD_STAGE stage) => IndicatorLabelUpdate((int)stage * 100 / LastGaugeStage);
@@ -127,14 +130,14 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         var tables = GameDataManager.Instance;
         while (true)
         {
-            yield return Wait.RealSeconds(bgChangeTime);
             loadingBG.Texture = tables.GetLoadingImgTexture2D(
                 tables.loadingImgType,
                 tables.lastImgName,
                 tables.lastLoadingText,
                 true,
-                tipLabel
+                adviceLabel
             );
+            yield return Wait.RealSeconds(bgChangeTime);
         }
     }
 }

@@ -212,7 +212,10 @@ public sealed class HolderTests
         {
             Assert.NotNull(tables.GetLoadingImgTexture2D(0, tables.lastImgName, tables.lastLoadingText, true, tip));
             Assert.NotEqual(shown[^1], tables.lastImgName);
-            Assert.Equal(tables.loadingImgData.imgList.Single(row => row.imgName == tables.lastImgName).loadingText, tip.Text);
+            Assert.Equal(
+                tables.loadingImgData.imgList.Single(row => row.imgName == tables.lastImgName).loadingText,
+                tip.Text
+            );
             shown.Add(tables.lastImgName);
         }
         tip.Node.Destroy();
