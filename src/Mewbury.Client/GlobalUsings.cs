@@ -4,6 +4,7 @@ global using Mewbury.Client.Adventure;
 global using Mewbury.Client.App;
 global using Mewbury.Client.Characters;
 global using Mewbury.Client.Data;
+global using static Mewbury.Client.Data.FirstUse;
 global using Mewbury.Client.DevTools;
 global using Mewbury.Client.Events;
 global using Mewbury.Client.MiniGames;

@@ -81,15 +81,6 @@ public partial class GameDataManager : NamedManager<GameDataManager>
         Node Parent(string name, float height) => new(name, Node) { LocalPosition = new(0, height, 0) };
     }
 
-    /// <summary>A table that loads on first use. The loader may replace the field, which is why it comes by reference.</summary>
-    static T Loaded<T>(ref T table, Action load)
-        where T : System.Collections.ICollection
-    {
-        if (table.Count == 0)
-            load();
-        return table;
-    }
-
     void Restart(ref Routine? routine, System.Collections.IEnumerator steps)
     {
         routine?.Stop();

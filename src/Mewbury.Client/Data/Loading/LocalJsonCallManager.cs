@@ -14,7 +14,6 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
     /// <summary>Lets the developer panel time a load.</summary>
     public VoidDelegateMethod? ChkLoadTime;
 
-    readonly HashSet<string> failedTables = [];
     readonly List<string> tablesOnWorkers = [];
 
     /// <summary>The names of all the tables that were asked for.</summary>
@@ -28,9 +27,6 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
     static QuestManager Quests => QuestManager.Instance;
 
     public string GetJsonAssetbundleName() => LocalizationManager.Instance.GetJsonLanguageBundleName();
-
-    /// <summary>Whether the latest load of a table failed, so that waiting for it is in vain.</summary>
-    public bool HasFailed(string table) => failedTables.Contains(table);
 
     public bool IsLoading(string table) => tablesOnWorkers.Contains(table);
 
@@ -91,7 +87,6 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
     bool TryParse(string table, Action? whenMissing, out JsonData document)
     {
         TablesRead.Add(table);
-        failedTables.Remove(table);
         string text = QzAssetBundleManager.Instance.LoadBundleJsonTostring(table);
         if (text != "" || whenMissing == null)
             return Try(
@@ -104,7 +99,7 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
         return false;
     }
 
-    bool Try<T>(string table, Func<T> step, out T result)
+    static bool Try<T>(string table, Func<T> step, out T result)
     {
         try
         {
@@ -119,9 +114,6 @@ public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
         }
     }
 
-    void Fail(string table, Exception failure)
-    {
-        failedTables.Add(table);
+    static void Fail(string table, Exception failure) =>
         Debug.LogError($"The table \"{table}\" failed to load: {failure.Message}");
-    }
 }

@@ -5,4 +5,6 @@ public partial class MiniGameManager : QzSingleton<MiniGameManager>
 {
     public List<sMiniGameData> mMiniGameList = [];
     public Dictionary<int, sWaterMelonGameData> WaterMelonGameDataDic = [];
+
+    public List<sMiniGameData> MiniGameList => Loaded(ref mMiniGameList, LocalJsonCallManager.Instance.GetMiniGameData);
 }

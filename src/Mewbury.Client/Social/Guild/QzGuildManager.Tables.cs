@@ -18,4 +18,15 @@ public partial class QzGuildManager : QzSingleton<QzGuildManager>
     public List<sKittyStepData> gKittyStepDataList = [];
     public List<sKittyMissionData> gKittyMissionDataList = [];
     public List<sKittyRewardData> gKittyRewardDataList = [];
+
+    public List<sKittySettingData> KittySettingDataList =>
+        Loaded(ref gKittySettingDataList, LocalJsonCallManager.Instance.GetKittySettingData);
+    public List<sKittyStepData> KittyStepDataList =>
+        Loaded(ref gKittyStepDataList, LocalJsonCallManager.Instance.GetKittyStepData);
+    public List<sKittyMissionData> KittyMissionDataList =>
+        Loaded(ref gKittyMissionDataList, LocalJsonCallManager.Instance.GetKittyMissionData);
+    public List<sKittyRewardData> KittyRewardDataList =>
+        Loaded(ref gKittyRewardDataList, LocalJsonCallManager.Instance.GetKittyRewardData);
+    public List<s_GuildRankingData> GuildRankingDataList =>
+        Loaded(ref guildRankingDataList, LocalJsonCallManager.Instance.GetGuildRankingDataList);
 }

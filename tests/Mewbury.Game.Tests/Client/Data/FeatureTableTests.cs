@@ -36,12 +36,13 @@ public sealed class FeatureTableTests
     {
         using var stage = new Stage().WithTables(("timepackage_link", "[]"));
         Loader.GetShopTapData();
+        Holder.gTimeSaleDataList = [default];
         Loader.GetTimeSaleData();
+        Assert.Empty(Holder.gTimeSaleDataList);
         Assert.Equal(
             [ePackageSubType.pacakge, ePackageSubType.gold],
             Holder.gShopTapDataList.Select(tab => tab.subtype)
         );
-        Assert.False(Loader.HasFailed("timepackage_link"));
     }
 
     [Theory]

@@ -220,4 +220,79 @@ public sealed class HolderTests
         }
         tip.Node.Destroy();
     }
+
+    [Fact]
+    public void The_second_reward_of_a_level_pass_needs_the_pass()
+    {
+        using var stage = new Stage().WithTables();
+        stage.Load(loader => loader.Thread_GetPackageData());
+        UserDataManager.Instance.cur_UserData.level = 5;
+        int pass = Packages.LevelPass.Index;
+        Assert.True(Holder.IsEnableGetRewardInLevelPassData(0));
+
+        Holder.SetLevelPassRewardData(5, _normalVal: true, _specialVal: false);
+        Assert.False(Holder.IsEnableGetRewardInLevelPassData(0));
+        UserDataManager.Instance.cashStoreFirstIndexAllData[pass] = new() { itemBuyCount = 1 };
+        Assert.True(Holder.IsEnableGetRewardInLevelPassData(0));
+        Assert.False(Holder.IsEnableGetRewardInLevelPassData(1));
+    }
+
+    [Theory]
+    [InlineData(1, 3, true, true)]
+    [InlineData(1, 25, true, false)]
+    [InlineData(-1, 3, false, false)]
+    public void A_subscription_pays_once_a_day_until_it_ends(
+        int daysLeft,
+        int hoursSinceReward,
+        bool runs,
+        bool rewarded
+    )
+    {
+        using var stage = new Stage().WithTables();
+        Holder.gFixedChargePackge.receiveResetTime = Now;
+        Holder.gFixedChargePackge.subscribeFixedChargeList.Add(
+            new()
+            {
+                packageIdx = 401,
+                fixedChargeEndTime = Now.AddDays(daysLeft),
+                recentRewardAcceptTime = Now.AddHours(-hoursSinceReward),
+            }
+        );
+        Holder.CheckFixedCharge();
+        var pass = Holder.FindFixedChargeDataByPackageIdx(401);
+        Assert.Equal((runs, rewarded), (pass.isSubscribing, pass.isReceivedReward));
+    }
+
+    [Fact]
+    public void A_buff_is_as_strong_as_the_digits_of_its_description()
+    {
+        using var stage = new Stage();
+        Holder.gBuffCharDataList = [new() { index = 2, buffDesc = "Orders pay 15% more." }];
+        Holder.gBuffCharDBData = new()
+        {
+            index = 2,
+            buffState = true,
+            buffType = eBuffType.NPC_GOLD,
+        };
+        Assert.Equal(
+            (5, 0),
+            (Holder.GetBuffByBuffType(eBuffType.NPC_GOLD, 30), Holder.GetBuffByBuffType(eBuffType.PRODUCT_V1_TIME, 30))
+        );
+    }
+
+    [Fact]
+    public void A_slot_buff_adds_room_but_raises_the_limit_only_for_draws()
+    {
+        using var stage = new Stage();
+        (UserDataManager.Instance.Have_HeroSlot, Holder.gExtraCatVloumePercent) = (10, 20);
+        Mewbury.Client.Characters.QzGachaManager.Instance.gUserOservatoryData.catExpandSlotData.maxSlotCount = 10;
+        Assert.Equal(
+            (true, false),
+            (Holder.IsMaxExpandSlot(eExpandSlotType.CAT), Holder.IsMaxExpandSlot(eExpandSlotType.CAT, gachaState: true))
+        );
+        Assert.Equal(
+            (false, true),
+            (Holder.IsLackExpandSlot(eExpandSlotType.CAT, 12), Holder.IsLackExpandSlot(eExpandSlotType.CAT, 13))
+        );
+    }
 }

@@ -25,7 +25,7 @@ public sealed class TableLoadingTests
     [InlineData("""{"levelup": [{"user_lvl": 1}, {"user_lvl": 1}]}""", "row 2: The key 1 is used twice")]
     [InlineData("""{"rows": []}""", "The key \"levelup\" is missing")]
     [InlineData("{", "The text is not JSON")]
-    public void A_malformed_table_is_logged_stores_nothing_and_counts_as_failed(string text, string reason)
+    public void A_malformed_table_is_logged_and_stores_nothing(string text, string reason)
     {
         using var stage = new Stage().WithTables(("levelup", text));
         stage.Expect($"\"levelup\" failed to load: {reason}");
@@ -33,7 +33,6 @@ public sealed class TableLoadingTests
         stage.Step();
 
         Assert.Contains(stage.Journal, entry => entry.Message.Contains(reason));
-        Assert.True(Loader.HasFailed("levelup"));
         Assert.False(LevelUpManager.Instance.load_b_LevelUp_Data_DB);
         Assert.Empty(LevelUpManager.Instance._LevelUp_Data_DB);
     }

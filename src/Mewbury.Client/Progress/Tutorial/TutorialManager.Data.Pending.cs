@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class TutorialManager { }
