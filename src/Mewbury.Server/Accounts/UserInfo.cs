@@ -29,7 +29,7 @@ public sealed class UserInfo
     public DateTime[] AdHouseReopens { get; } = new DateTime[2];
     public List<int> AdUnits { get; set; } = [];
     public List<(int From, int To, int Bonus)> HappinessSteps { get; set; } =
-    [(0, 49, 0), (50, 79, 5), (80, 99, 10), (100, 100, 20)];
+    [(0, 39, 0), (40, 59, 5), (60, 79, 10), (80, 99, 15), (100, 100, 20)];
     public int[] StaminaItemsBought { get; set; } = new int[3];
     public List<int> DirectEventUnits { get; set; } = [];
     public bool ShowsCouponButton { get; set; }
