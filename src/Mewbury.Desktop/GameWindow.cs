@@ -20,18 +20,27 @@ public sealed class GameWindow : IDisposable
         "GLFW: Error: 65545",
     ];
 
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
+    static bool isDrawnInSoftware;
+
     /// <summary>Opens the window; without a display or OpenGL 3.3 it says so and ends the process.</summary>
     public unsafe GameWindow(int width, int height, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&HearWhileOpening);
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady())
-            GiveUp();
+        Open(width, height, flags | ConfigFlags.HiddenWindow);
+        // Without a graphics card multisampling triples the time of a frame, and only an open window can tell.
+        if (!isDrawnInSoftware)
+        {
+            Raylib.CloseWindow();
+            Open(width, height, ConfigFlags.Msaa4xHint);
+        }
+        if (!flags.HasFlag(ConfigFlags.HiddenWindow))
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Renderer = new Renderer();
+        Renderer = new Renderer(smoothsEdges: isDrawnInSoftware);
     }
 
     public Renderer Renderer { get; }
@@ -73,6 +82,14 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    static void Open(int width, int height, ConfigFlags addedFlags)
+    {
+        Raylib.SetConfigFlags(addedFlags);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            GiveUp();
+    }
+
     static void FitOnMonitor()
     {
         var index = Raylib.GetCurrentMonitor();
@@ -90,8 +107,9 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void HearWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (FatalWarnings.Any(warning.StartsWith))
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        isDrawnInSoftware |= line.Contains("Renderer:") && SoftwareRenderers.Any(line.Contains);
+        if (FatalWarnings.Any(line.StartsWith))
             GiveUp();
     }
 

@@ -33,8 +33,11 @@ static class Bench
         Print("frame", Time(Frames, studio.Window.Present));
         Print("tap on the main screen", TimeTaps(player));
         Print("request", [.. player.Network.Durations.Select(duration => duration.TotalMilliseconds)]);
-        var triangles = list.Commands.ToArray().Sum(command => command.Visual?.Mesh!.Indices.Length ?? command.VertexCount) / 3;
-        Console.WriteLine($"  {triangles} triangles in {list.Commands.Length} draw calls, {allocated} bytes allocated in a step");
+        var triangles =
+            list.Commands.ToArray().Sum(command => command.Visual?.Mesh!.Indices.Length ?? command.VertexCount) / 3;
+        Console.WriteLine(
+            $"  {triangles} triangles in {list.Commands.Length} draw calls, {allocated} bytes allocated in a step"
+        );
         Console.WriteLine(
             $"  {GC.GetTotalMemory(true) / Megabyte:0} MB on the heap, {Environment.WorkingSet / Megabyte:0} MB in all"
         );

@@ -9,6 +9,7 @@ sealed class FullView
 
     public void Draw(ShaderProgram program, CardTexture source)
     {
+        Rlgl.DisableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         program.Use();

@@ -38,6 +38,10 @@ sealed class MeshPainter(CardMemory memory, GroundShadows shadows)
         if (visual.Texture is not null)
             memory.Of(visual.Texture).Bind();
         SetDepthAndSides(visual);
+        if (visual is { IsOpaque: true, Texture: null } && alpha >= 1)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
         program.Use();
         program.Set("model", visual.Node.ToWorld);
         program.Set("tint", visual.Tint.WithAlpha(visual.Tint.A * alpha));

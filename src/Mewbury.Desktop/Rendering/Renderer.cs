@@ -9,13 +9,16 @@ public sealed class Renderer : IScreenCapture
     readonly CardMemory memory = new();
     readonly FullView fullView = new();
     readonly ShaderProgram quadProgram = new(Shaders.QuadVertex, Shaders.QuadFragment);
+    readonly ShaderProgram? smoothing;
     readonly GroundShadows shadows;
     readonly MeshPainter meshes;
     VertexBuffer quads = new(InitialQuadVertices);
-    CardTexture? reducedView;
+    CardTexture? townView;
 
-    public Renderer()
+    /// <param name="smoothsEdges">For a window without multisampling: the town's edges are smoothed afterwards.</param>
+    public Renderer(bool smoothsEdges)
     {
+        smoothing = smoothsEdges ? new(Shaders.QuadVertex, Shaders.SmoothFragment) : null;
         shadows = new(memory, fullView);
         meshes = new(memory, shadows);
     }
@@ -99,17 +102,24 @@ public sealed class Renderer : IScreenCapture
         var isTown = camera is { Composer: null, Target: null, Background: not null };
         if (isTown)
             shadows.Update(camera);
-        var reduced = isTown && Display.RenderScale < 1 ? ReducedView() : null;
-        BeginTarget(camera.Target is null ? reduced : memory.AsTarget(camera.Target));
+        var offScreen = isTown && (Display.RenderScale < 1 || smoothing is not null) ? TownView() : null;
+        BeginTarget(camera.Target is null ? offScreen : memory.AsTarget(camera.Target));
         if (camera.Background is { } background)
             Clear(background);
         else
             ClearDepth();
         Execute(pass, isTown);
-        if (reduced is null)
-            return;
+        if (offScreen is not null)
+            CopyToWindow(offScreen);
+    }
+
+    void CopyToWindow(CardTexture view)
+    {
+        var program = Display.RenderScale < 1 ? quadProgram : smoothing!;
         BeginWindow();
-        fullView.Draw(quadProgram, reduced);
+        program.Use();
+        program.Set("texel", new Vector4(view.Size, 0, 0));
+        fullView.Draw(program, view);
     }
 
     static void BeginTarget(CardTexture? target)
@@ -120,13 +130,13 @@ public sealed class Renderer : IScreenCapture
             target.BeginDrawingInto();
     }
 
-    CardTexture ReducedView()
+    CardTexture TownView()
     {
         var size = Vector2.Round(Display.Size * Display.RenderScale);
-        if (reducedView?.Size == size)
-            return reducedView;
-        reducedView?.Dispose();
-        return reducedView = new((int)size.X, (int)size.Y);
+        if (townView?.Size == size)
+            return townView;
+        townView?.Dispose();
+        return townView = new((int)size.X, (int)size.Y);
     }
 
     void Execute(CameraPass pass, bool isTown)
@@ -157,6 +167,7 @@ public sealed class Renderer : IScreenCapture
             Rlgl.EnableDepthTest();
         else
             Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         quadProgram.Use();

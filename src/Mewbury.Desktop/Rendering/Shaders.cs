@@ -99,6 +99,25 @@ static class Shaders
         void main() { result = vec4(1.0); }
         """;
 
+    /// <summary>Takes the steps out of edges by blending each pixel with its neighbours along the edge.</summary>
+    public const string SmoothFragment = """
+        in vec2 textureUv;
+        uniform sampler2D picture;
+        uniform vec4 texel;
+        out vec4 result;
+
+        vec3 at(vec2 offset) { return texelFetch(picture, ivec2(textureUv * texel.xy + offset), 0).rgb; }
+
+        void main() {
+            vec3 here = at(vec2(0.0));
+            vec3 a = at(vec2(-1.0, -1.0)), b = at(vec2(1.0, -1.0)), c = at(vec2(-1.0, 1.0)), d = at(vec2(1.0, 1.0));
+            vec2 slope = vec2(dot(b + d - a - c, vec3(0.3, 0.5, 0.2)), dot(c + d - a - b, vec3(0.3, 0.5, 0.2)));
+            vec2 along = vec2(-slope.y, slope.x) / max(max(abs(slope.x), abs(slope.y)), 0.001);
+            vec3 blended = (at(along) + at(-along) + 0.5 * (at(along * 1.9) + at(-along * 1.9)) + 1.5 * here) / 4.5;
+            result = vec4(mix(here, blended, smoothstep(0.03, 0.12, length(slope))), 1.0);
+        }
+        """;
+
     public const string BlurFragment = """
         in vec2 textureUv;
         uniform sampler2D picture;
