@@ -45,7 +45,7 @@ public static partial class Texts
     [English("Come and build a town of cats with me in Mewbury!")]
     public const int InvitationText = 3225;
 
-    [English("https://mewbury.example")]
+    [English("pages/community")]
     public const int InvitationAddress = 3226;
 
     [English("Your player ID was copied.")]

@@ -57,31 +57,31 @@ public static partial class Texts
     [English("Notifications at night (optional)")]
     public const int TermsNightPush = 3078;
 
-    [English("https://mewbury.example/community")]
+    [English("pages/community")]
     public const int CommunityAddress = 1930;
 
-    [English("https://mewbury.example/terms")]
+    [English("pages/terms")]
     public const int TermsAddress = 1931;
 
-    [English("https://mewbury.example/privacy")]
+    [English("pages/privacy")]
     public const int PrivacyAddress = 1932;
 
-    [English("https://mewbury.example/help")]
+    [English("pages/support")]
     public const int HelpAddress = 1933;
 
-    [English("https://mewbury.example/news")]
+    [English("pages/news")]
     public const int NoticeAddress = 1934;
 
     [English("support@mewbury.example")]
     public const int SupportMailAddress = 1935;
 
-    [English("https://mewbury.example/privacy")]
+    [English("pages/privacy")]
     public const int PersonalDataAddress = 3344;
 
-    [English("https://mewbury.example/notifications")]
+    [English("pages/notifications")]
     public const int PushTermsAddress = 3345;
 
-    [English("https://mewbury.example/notifications#night")]
+    [English("pages/notifications")]
     public const int NightPushTermsAddress = 3346;
 
     [English("Other")]

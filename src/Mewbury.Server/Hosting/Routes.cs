@@ -34,7 +34,9 @@ public sealed class Routes(GameServer server)
         var request = context.Request;
         var (status, body) = Respond(request.Method, request.Path.Value ?? "", await ReadBounded(request.Body));
         context.Response.StatusCode = (int)status;
-        context.Response.ContentType = "application/octet-stream";
+        context.Response.ContentType = request.Path.StartsWithSegments(Content + Pages.Folder.TrimEnd('/'))
+            ? "text/html; charset=utf-8"
+            : "application/octet-stream";
         context.Response.ContentLength = body.Length;
         if (!HttpMethods.IsHead(request.Method))
             await context.Response.Body.WriteAsync(body);
@@ -75,7 +77,7 @@ public sealed class Routes(GameServer server)
             "lookup/ip" => Encoding.ASCII.GetBytes($"<body>Current IP Address: {IPAddress.Loopback}</body>"),
             "lookup/geo" => """{"countryCode":"US"}"""u8.ToArray(),
             "lookup/country" => "US"u8.ToArray(),
-            _ => server.Content.Find(path),
+            _ => Below(Pages.Folder, path) is { } page ? Pages.Find(page) : server.Content.Find(path),
         };
 
     static string? Below(string folder, string path) =>

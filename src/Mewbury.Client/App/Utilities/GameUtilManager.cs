@@ -224,7 +224,11 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public OverriddenController? GetDefultAniController(string? idleClip, string? actionClip) =>
         GetSimpleAniController("Defult_Ani_Controller", idleClip, actionClip);
 
-    public void OpenURL(string? url) => Links.Open(url ?? "");
+    /// <summary>The game's own pages are named relative to the content server.</summary>
+    public void OpenURL(string? url) =>
+        Links.Open(
+            url?.StartsWith("pages/", StringComparison.Ordinal) == true ? Game.Settings.ContentAddress + url : url ?? ""
+        );
 
     /// <summary>Asks the host to close, after handing the notifications over if wanted.</summary>
     public void CloseApp(bool _resetLocalPush = true)

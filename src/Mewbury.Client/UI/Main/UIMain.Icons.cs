@@ -3,9 +3,10 @@ namespace Mewbury.Client.UI;
 // Which icons show, and where they stand in their rows.
 public sealed partial class UIMain
 {
-    const float RoundIconStep = 96;
-    const float ShortcutStep = 132;
-    const float IconBackWidth = 104;
+    const float gRightIconOrderXOffset = 96;
+    const float gRightIconOrder2XOffset = 132;
+    const float gLeftDownIconOrderXOffset = 132;
+    const float gRightIconBackStartSize = 104;
     const int AdviceLinkLevel = 2;
 
     public bool IsActiveBattlePass
@@ -44,28 +45,13 @@ public sealed partial class UIMain
         if (row == eMainIconOrderPos.Right)
         {
             Show(IsInGuild, gGuildChatBtn);
-            var count = SetIconPos(
-                -RoundIconStep,
-                optionGObj,
-                gGuildChatBtn,
-                mailboxGObj,
-                gSystemNoticeBtn,
-                gPopupNoticeBtn,
-                gFriendListObj
-            );
-            gRightIconBackSprite.Width = IconBackWidth + RoundIconStep * (count - 1);
+            var count = Pack(eMainIconOrder.Right, eMainIconOrder.Right_Count, -gRightIconOrderXOffset);
+            gRightIconBackSprite.Width = gRightIconBackStartSize + gRightIconOrderXOffset * (count - 1);
         }
         else if (row == eMainIconOrderPos.Right_2)
-            SetIconPos(-ShortcutStep, gCashShopGroupBtn, gMotivationTrf, dailyAdBtn, inviteFriendBtn);
+            Pack(eMainIconOrder.Right_2, eMainIconOrder.Right_2_Count, -gRightIconOrder2XOffset);
         else if (row == eMainIconOrderPos.Left_Down)
-            SetIconPos(
-                ShortcutStep,
-                battlePass,
-                IsTimeAttackShown() ? gTimeAttackGroupObj : null,
-                guildMissionObj,
-                todayMission,
-                dailyGift
-            );
+            Pack(eMainIconOrder.Left_Down, eMainIconOrder.Left_Down_Count, gLeftDownIconOrderXOffset);
     }
 
     public void SetMail(bool active) => mailboxGObj.SetActive(active);
@@ -171,17 +157,44 @@ public sealed partial class UIMain
     static bool IsUnlocked(eMainMenuDataType type) =>
         User.gMainMenuDataDic.TryGetValue(type, out var entry) && User.IsMainItemCanUse(entry);
 
-    /// <summary>Lines the shown icons up from their row's origin, and counts them.</summary>
-    static int SetIconPos(float step, params ReadOnlySpan<Node?> icons)
+    /// <summary>Lines up the shown icons between two markers, from their row's origin, and counts them.</summary>
+    int Pack(eMainIconOrder start, eMainIconOrder end, float step)
     {
         var count = 0;
-        foreach (var icon in icons)
-            if (icon is { IsActive: true })
-                icon.LocalPosition = new(step * count++, 0, 0);
+        for (var order = start + 1; order < end; order++)
+            count = SetIconPos(order, step, count);
         return count;
     }
 
-    bool IsTimeAttackShown() => gTimeAttackGroupObj.Children.Any(child => child.IsActive);
+    int SetIconPos(eMainIconOrder order, float step, int count)
+    {
+        if (IconOf(order) is not { IsActive: true } icon)
+            return count;
+        icon.LocalPosition = new(step * count, 0, 0);
+        return count + 1;
+    }
+
+    Node? IconOf(eMainIconOrder order) =>
+        order switch
+        {
+            eMainIconOrder.OPTION => optionGObj,
+            eMainIconOrder.GUILD_CHAT => gGuildChatBtn,
+            eMainIconOrder.MAIL => mailboxGObj,
+            eMainIconOrder.SYSTEM_NOTICE => gSystemNoticeBtn,
+            eMainIconOrder.POPUP_NOTICE => gPopupNoticeBtn,
+            eMainIconOrder.FRIEND => gFriendListObj,
+            eMainIconOrder.BUSINESS_MODEL => gCashShopGroupBtn,
+            eMainIconOrder.MOTIVATION => gMotivationTrf,
+            eMainIconOrder.DAILY_AD => dailyAdBtn,
+            eMainIconOrder.INVITE_FRIEND => inviteFriendBtn,
+            eMainIconOrder.BATTLE_PASS => battlePass,
+            eMainIconOrder.TIME_ATTACK when gTimeAttackGroupObj.Children.Any(child => child.IsActive) =>
+                gTimeAttackGroupObj,
+            eMainIconOrder.GUILD_MISSION => guildMissionObj,
+            eMainIconOrder.DAILY_MISSION => todayMission,
+            eMainIconOrder.DAILY_GIFT => dailyGift,
+            _ => null,
+        };
 
     Node? IconOf(eMainMenuDataType type) =>
         type switch

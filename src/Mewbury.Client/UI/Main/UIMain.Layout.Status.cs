@@ -190,9 +190,9 @@ public sealed partial class UIMain
                 .Hidden(),
             gBuffBtn = Round("", BuffBtnClick, gBuffTexture = Picture(58).At(0, 0), gBuffReddot = RedDot.Build())
                 .Named("Buff")
-                .At(RoundIconStep, 0)
+                .At(gRightIconOrderXOffset, 0)
                 .Hidden(),
-            gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * RoundIconStep, 0).Hidden(),
+            gBlessPointLabelObj = Tag(out gGuildBlessPointLabel, Tone.Go).At(2 * gRightIconOrderXOffset, 0).Hidden(),
             gBlessGroupObj = Toast(
                     gBlessGroupPointLabel = Outlined(size: 26),
                     gBlessGroupRemainTimeLabel = Outlined(size: 26)

@@ -68,7 +68,7 @@ public sealed partial class UIMain
 
     Node RoundRow()
     {
-        gRightIconBackSprite = Sprite(Skin.Pill, IconBackWidth, IconBackWidth)
+        gRightIconBackSprite = Sprite(Skin.Pill, gRightIconBackStartSize, gRightIconBackStartSize)
             .Tinted(Theme.Ink.WithAlpha(0.28f))
             .At(0, 0);
         var row = Anchor(
@@ -153,7 +153,7 @@ public sealed partial class UIMain
             -76,
             420,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
-            fbInterBtn = Round("people-hugging", FBInterBtnClick).At(0, RoundIconStep).Hidden(),
+            fbInterBtn = Round("people-hugging", FBInterBtnClick).At(0, gRightIconOrderXOffset).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionBtnGroupScript>(-20, -130)
         );
 

@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Mewbury.Server;
+
+/// <summary>The short web pages that the game's links open.</summary>
+static class Pages
+{
+    public const string Folder = "pages/";
+
+    static readonly Dictionary<string, (string Title, string Text)> All = new()
+    {
+        ["terms"] = (
+            "Terms of use",
+            "Mewbury is yours to play for as long as you like. Gold and gems are make-believe."
+        ),
+        ["privacy"] = (
+            "Privacy",
+            "Your town, your settings and the game's logs stay in its data folder. Nothing is sent to anybody else."
+        ),
+        ["notifications"] = (
+            "Notifications",
+            "Reminders, by day or by night, are only written to the game's data folder. You can turn them off in the options."
+        ),
+        ["support"] = (
+            "Help",
+            "Drag to look around, turn the wheel to zoom, click to use a building and hold to move it. If something went wrong, game.log in the data folder says what."
+        ),
+        ["community"] = ("Community", "This town lives on your own computer, so its community is you and the cats."),
+        ["news"] = ("News", "All is quiet in Mewbury. Somebody is asleep in the bread basket."),
+    };
+
+    public static byte[]? Find(string name) =>
+        All.TryGetValue(name, out var page)
+            ? Encoding.UTF8.GetBytes(
+                $"""
+                <!doctype html><title>{page.Title}</title>
+                <body style="background:#fff6e3;color:#5a3a22;font:1.2em sans-serif;max-width:32em;margin:4em auto">
+                <h1>{page.Title}</h1><p>{page.Text}</p>
+                """
+            )
+            : null;
+}
