@@ -84,7 +84,7 @@ static class Program
 
     static Command BenchVerb()
     {
-        var verb = new Command("bench", "Measures the game on each named save.") { Size };
+        var verb = new Command("bench", "Measures the game on generated towns.") { Size };
         verb.SetAction(given => Bench.Run(given.GetValue(Size)!));
         return verb;
     }

@@ -83,7 +83,7 @@ public static class TownPlans
     static IEnumerable<Site> Column(Building piece, int x, int firstZ, int lastZ) =>
         Enumerable.Range(firstZ, lastZ - firstZ + 1).Select(z => new Site(piece, x, z));
 
-    static Site[] Joined(Site[] sites)
+    public static Site[] Joined(Site[] sites)
     {
         var taken = sites.Select(site => (site.Building, site.X, site.Z)).ToHashSet();
         return

@@ -4,7 +4,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    protected override void Wake()
+    public override void Wake()
     {
         Attend();
         if (IsRunning && Game.IsInTown && Pointer.TouchCount == 0)

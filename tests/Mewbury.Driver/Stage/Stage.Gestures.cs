@@ -97,7 +97,7 @@ public partial class Stage
     }
 
     /// <summary>Brings back controls that have faded while nothing was touched.</summary>
-    protected virtual void Wake() { }
+    public virtual void Wake() { }
 
     Vector2 Reach(Target target)
     {
