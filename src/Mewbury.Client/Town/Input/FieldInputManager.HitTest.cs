@@ -19,6 +19,15 @@ public partial class FieldInputManager
     internal static UIProductDrag FarmRing => Ui.GetUIProductDragScrt();
     internal static UIProductV2Drag FactoryRing => Ui.GetUIProductV2DragScrt();
 
+    /// <summary>What a tap on a character does first. A field's ring takes the selection with it.</summary>
+    public void CloseDragRings()
+    {
+        bool hadFarmRing = ShownFarmRing != null;
+        RemoveDragRings();
+        if (hadFarmRing)
+            Clean_SelectObject(false);
+    }
+
     static void RemoveDragRings()
     {
         ShownFarmRing?.ProductDragDelete();
