@@ -3,4 +3,5 @@ namespace Mewbury.Client.Adventure;
 public struct s_UserAnimalData
 {
     public int animalFeedDelayTime;
+    public int animalFieldUnitIndex;
 }

@@ -28,7 +28,7 @@ public partial class FieldInputManager
             Clean_SelectObject(false);
     }
 
-    static void RemoveDragRings()
+    internal static void RemoveDragRings()
     {
         ShownFarmRing?.ProductDragDelete();
         ShownFactoryRing?.ProductDragDelete();
@@ -197,7 +197,7 @@ public partial class FieldInputManager
     void AnimateEventTouch()
     {
         SelectObject_ANI_TOUCH(false);
-        selectObj.selectObject?.Model<event_model_script>()?.Call_CheckAniState(null, 2);
+        selectObj.selectObject?.Model<event_model_script>()?.Call_CheckAniState(2);
     }
 
     void SelectUnit(FieldUnitObject unit, Node node)

@@ -158,8 +158,12 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
 
     void OpenStorage()
     {
-        if (Tutorial.TutorialState)
-            return;
+        if (!Tutorial.TutorialState)
+            OpenWarehouse();
+    }
+
+    void OpenWarehouse()
+    {
         StateManager.Instance.activeFullUI = true;
         Ui.OpenThen<UIWare>(
             e_UiPanel.Ware,
@@ -270,7 +274,7 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
         if (unit.level > LastGrowingTreeLevel)
             input.ShowTimerPopup().StartUnitInfo(unit);
         else
-            Ui.OpenThen<UITreeReward>(e_UiPanel.TreeReward, tree => tree.UITreeRewardStart(false), loading: true);
+            OpenTreeReward();
     }
 
     void OpenAdvancedCraft() =>

@@ -40,6 +40,7 @@ public static class UnitModels
                 model.LocalScale = new Vector3(Scale);
                 model.Position = position;
                 model.GetOrAdd<FieldUnitObject>();
+                model.Children.FirstOrDefault()?.Children.FirstOrDefault()?.GetOrAdd<unit_model_script>();
             }
         );
 

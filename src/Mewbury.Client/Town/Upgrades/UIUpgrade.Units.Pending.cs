@@ -1,6 +1,3 @@
 namespace Mewbury.Client.Town;
 
-public partial class UIUpgrade : Component
-{
-    public void UIUpgradeStart(FieldUnit unit, bool zoom) { }
-}
+public partial class UIUpgrade : Component { }

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 // Which parts of the model are shown while the unit is idle, working or finished.
 public sealed partial class FieldUnitObject
 {
-    const int RoadShapeCount = 16;
+    internal const int RoadShapeCount = 16;
 
     public static void SubModelSetActive(Node modelTR, bool _active, int _setcount) =>
         WalkSubModels(modelTR, (part, position) => part.SetActive(_active && position < _setcount));
@@ -31,19 +31,11 @@ public sealed partial class FieldUnitObject
             first?.SetActive(_active);
     }
 
-    public void SubModelSetActivePair(bool _active1, bool _active2)
-    {
-        foreach (var (part, shown) in UnitModels.Parts(Node).Children.Where(IsSubModel).Zip([_active1, _active2]))
-            part.SetActive(shown);
-    }
+    public void SubModelSetActivePair(bool _active1, bool _active2) =>
+        unit_model_script.SetPair(UnitModels.Parts(Node), _active1, _active2);
 
-    public void RoadSubSetActiveByOrder(bool _active, int _selorder)
-    {
-        if (_selorder == 0)
-            return;
-        foreach (var (shape, piece) in UnitModels.Parts(Node).Children.Index().Skip(1).Take(RoadShapeCount))
-            piece.SetActive(shape == _selorder == _active);
-    }
+    public void RoadSubSetActiveByOrder(bool _active, int _selorder) =>
+        unit_model_script.RoadSubSetActiveByOrder(UnitModels.Parts(Node), _active, _selorder);
 
     /// <summary>Shows one of the three states, if the unit's model has them.</summary>
     public void ShowLook(ProductionLook look, bool evenWithoutSubModels = false)
@@ -59,84 +51,40 @@ public sealed partial class FieldUnitObject
             PlayIdle_SetActive(aniType);
     }
 
-    public void PlayIdle_SetActive(int tmp_ani_type, FieldUnit? tmpFeldUnit = null)
-    {
-        gCraftFieldUnit.OrNull()?.PlayIdleAnim();
-        switch (tmp_ani_type)
-        {
-            case 2 or 4 or 6:
-                SubModelSetActive(Node, false, 0);
-                break;
-            case 3 or 5 or 7 or 8 or 11 or 15 or 16 or 17 or 18:
-                ShowOnly(0, tmp_ani_type);
-                break;
-            case 9 or 10 or 19:
-                SubModelSetActiveNow(Node, tmp_ani_type == 9, 2);
-                break;
-            case 20:
-                SubModelSetActiveNow(Node, false, 3);
-                break;
-        }
-    }
+    public void PlayIdle_SetActive(int tmp_ani_type, FieldUnit? tmpFeldUnit = null) =>
+        ShowParts(tmp_ani_type, ProductionLook.Idle);
 
-    public void PlayAction_SetActive(int tmp_ani_type, FieldUnit? tmpFeldUnit = null)
-    {
-        gCraftFieldUnit.OrNull()?.PlayActionAnim();
-        switch (tmp_ani_type)
-        {
-            case 2 or 5 or 8 or 11 or 16 or 18:
-                ShowOnly(0, tmp_ani_type);
-                break;
-            case 3 or 7 or 13 or 15 or 17:
-                ShowOnly(1, tmp_ani_type);
-                break;
-            case 4:
-                ShowOnly(0, tmp_ani_type);
-                SubModelSetActiveByMatch(Node, true, 2);
-                break;
-            case 9 or 10 or 19:
-                SubModelSetActiveNow(Node, tmp_ani_type != 9, 2);
-                break;
-            case 20:
-                SubModelSetActiveByOrder(Node, false, 2);
-                break;
-        }
-    }
+    public void PlayAction_SetActive(int tmp_ani_type, FieldUnit? tmpFeldUnit = null) =>
+        ShowParts(tmp_ani_type, ProductionLook.Working);
 
-    public void PlayComplete_SetActive(int tmp_ani_type)
-    {
-        gCraftFieldUnit.OrNull()?.PlayIdleAnim();
-        switch (tmp_ani_type)
-        {
-            case 2 or 11 or 18:
-                ShowOnly(1, tmp_ani_type);
-                break;
-            case 3 or 7 or 13 or 15 or 17 or 20:
-                ShowOnly(2, tmp_ani_type);
-                break;
-            case 4:
-                ShowOnly(2, tmp_ani_type);
-                SubModelSetActiveByMatch(Node, true, 3);
-                break;
-            case 5 or 8 or 16:
-                SubModelSetActive(Node, true, 2);
-                break;
-            case 6:
-                SubModelSetActiveNow(Node, true, 3);
-                break;
-            case 9 or 10 or 19:
-                SubModelSetActiveNow(Node, tmp_ani_type == 9, 2);
-                break;
-        }
-    }
+    public void PlayComplete_SetActive(int tmp_ani_type) => ShowParts(tmp_ani_type, ProductionLook.Complete);
 
-    void ShowOnly(int position, int aniType)
+    /// <summary>The model's own rules, but for three animation types that the live town treats differently.</summary>
+    void ShowParts(int aniType, ProductionLook look)
     {
+        const int Numbered = 1;
+        const int OnePerPhase = 3;
+        const int ByAxis = 6;
         const int InnerOnly = 7;
-        SubModelSetActiveByOrder(aniType == InnerOnly ? UnitModels.Parts(Node) : Node, true, position);
+        ShowCraft(look);
+        if (aniType == InnerOnly)
+            SubModelRules.Apply(UnitModels.Parts(Node), OnePerPhase, look);
+        else if (aniType != Numbered && (aniType, look) != (ByAxis, ProductionLook.Working))
+            SubModelRules.Apply(Node, aniType, look);
     }
 
-    static void WalkSubModels(Node parent, Action<Node, int> act)
+    void ShowCraft(ProductionLook look)
+    {
+        if (Kind is < FIELD_UNIT_TYPE.FIELD_CRAFT_TOOL or > FIELD_UNIT_TYPE.FIELD_CRAFT_MAGICSTORE)
+            return;
+        gCraftFieldUnit ??= UnitModels.Parts(Node).Add(new CraftFieldUnit { gAnimSpeedList = [1, 1] });
+        if (look == ProductionLook.Working)
+            gCraftFieldUnit.PlayActionAnim();
+        else
+            gCraftFieldUnit.PlayIdleAnim();
+    }
+
+    internal static void WalkSubModels(Node parent, Action<Node, int> act)
     {
         foreach (var (position, child) in parent.Children.Index())
         {

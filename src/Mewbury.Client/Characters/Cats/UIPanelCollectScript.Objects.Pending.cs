@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIPanelCollectScript : Component
+{
+    public void StartBookCase() { }
+}

@@ -1,0 +1,3 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIPanelHeroHotelScript { }

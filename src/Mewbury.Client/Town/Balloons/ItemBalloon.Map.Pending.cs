@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class ItemBalloon : Component
-{
-    public void ClickItemBalloon() { }
-}
