@@ -2,6 +2,7 @@ namespace Mewbury.Content;
 
 public enum PackageKind
 {
+    CastleSkin = 1,
     Wardrobe = 2,
     Store = 3,
     Subscription = 4,
@@ -28,12 +29,12 @@ public sealed record Package(
 )
 {
     public Reward[] DailyProducts { get; init; } = [];
+    public e_RewardType Currency { get; init; } = e_RewardType.Cash;
 }
 
 /// <summary>The packages. None is offered to a player until the store opens.</summary>
 public static class Packages
 {
-    const int PaidInGems = 2;
     const int Day = 24 * 60 * 60;
 
     public static readonly Package Builder = new(
@@ -165,7 +166,7 @@ public static class Packages
     ];
 
     [Table("packageData")]
-    static object Write() => All.Select(package => Members(package).ToDictionary());
+    static object Write() => All.Concat(CastlePackages.All).Select(package => Members(package).ToDictionary());
 
     // The client reads these members by position as well as by name, so their order is part of the format.
     // csharpier-ignore
@@ -173,7 +174,7 @@ public static class Packages
     [
         /*  0 */ ("index", p.Index), ("package_name", p.Name), ("package_desc", p.Description), ("package_type", p.Kind),
         /*  4 */ ("buy_count", p.Limit), ("package_product", p.Products), ("package_img", p.Icon),
-        /*  7 */ ("cost_type", PaidInGems), ("cost_value", p.Gems), ("billing_index", p.Index),
+        /*  7 */ ("cost_type", p.Currency), ("cost_value", p.Gems), ("billing_index", p.Index),
         /* 10 */ ("start_lv", GameConstants.NotOffered), ("end_lv", GameConstants.NotOffered), .. Blanks("product_desc_", 7),
         /* 19 */ ("post_name", p.Name), ("post_desc", "Thank you for your order!"), ("spare_group", 0), ("sub_index", 0),
         /* 23 */ ("package_time", p.DailyProducts is [] ? 0 : 30 * Day), ("Daily_package_product", p.DailyProducts), ("preview_img", p.Icon),

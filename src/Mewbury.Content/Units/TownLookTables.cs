@@ -1,28 +1,5 @@
 namespace Mewbury.Content;
 
-/// <summary>A look that buildings can wear. Its cost type is 1 gold or 2 gems.</summary>
-public sealed record TownSkinRow(
-    int Index,
-    string Name,
-    int Group,
-    FIELD_UNIT_TYPE UnitType,
-    string Thumbnail,
-    string Model,
-    Building[] Fits,
-    int CostType,
-    int Cost,
-    int Bundle = 0,
-    int Discount = 0,
-    int Sort = 0,
-    int Level = 1,
-    bool CanBeTakenOff = true,
-    int Happiness = 0,
-    string Condition = ""
-) : IColumnRow;
-
-/// <summary>A group of town skins in the building shop.</summary>
-public sealed record TownSkinGroupRow(int Index, string Name, int Group, string Thumbnail, int Sort) : IColumnRow;
-
 /// <summary>The chapter that a castle level tells.</summary>
 public sealed record CastleChapterRow(
     int Index,
@@ -35,8 +12,8 @@ public sealed record CastleChapterRow(
     int Music = 0
 ) : IColumnRow;
 
-/// <summary>Writes the town skins and the chapters of the castle.</summary>
-public static partial class TownLookTables
+/// <summary>Writes the chapters of the castle.</summary>
+public static class TownLookTables
 {
     public static readonly CastleChapterRow[] Chapters =
     [
@@ -83,12 +60,6 @@ public static partial class TownLookTables
             6
         ),
     ];
-
-    [Table("townskin")]
-    static object SkinRows() => Skins;
-
-    [Table("townskinmain")]
-    static object SkinGroupRows() => SkinGroups;
 
     [Table("castle_story")]
     static object ChapterRows() => Chapters;

@@ -86,7 +86,7 @@ public sealed class UnitJourneys
         Assert.Equal(gold - new Upgrade(Buildings.Warehouse, 6).Costs[0].Amount, Purse.GetGold);
         Assert.Equal(new Upgrade(Buildings.Warehouse, 7).Capacity, GameDataManager.Instance.UserStorageMax);
 
-        player.Upgrade(player.Unit(Buildings.CatTreeFlats), merging: player.Unit(Buildings.BoxCottage));
+        player.Upgrade(player.Unit(Buildings.CatTreeFlats));
         Assert.Equal((units - 1, population), (player.Units.Count, Purse.GetCurrentPopulation));
         Assert.True(UnitModels.Parts(player.Unit(Buildings.CatTreeFlats).Model).IsActiveInTree);
     }
@@ -146,13 +146,11 @@ public sealed class UnitJourneys
     [Fact]
     public void A_castle_skin_dresses_the_castle_and_the_warehouse_until_it_is_taken_off()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.CastleSkinCollector);
+        player.Until(() => GameDataManager.Instance.isLoadedHaveCastleSkinList, "the skins are listed");
         var units = FieldUnitManager.Instance;
         FieldUnit[] real = [player.Unit(Buildings.Castle), player.Unit(Buildings.Warehouse)];
-        units.ChangeFieldUnit_CastleSkinChange(
-            units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index),
-            UnitRules.CastleIndex
-        );
+        units.ChangeFieldUnit_CastleSkinChange(GameDataManager.Instance.haveCastleSkinList[0], UnitRules.CastleIndex);
         units.CompleteFieldUnit_BuyCastle();
         player.Wait(2);
         FieldUnit[] skins = [units.skin_CastleUnit!, units.skin_Unit_Table[FIELD_UNIT_TYPE.FIELD_STORAGE]];

@@ -157,7 +157,7 @@ public partial class CFieldGame : Component
     {
         Sfx.Click();
         var payment = UiManager.Instance.Open<UIPanelCastleSkinCashPopup>(e_UiPanel.CastleSkinCashPopup);
-        payment.PopupSetting(FieldUnitManager.Instance.GetCurrentFieldCastleSkin(), 0);
+        payment.PopupSetting(FieldUnitManager.Instance.GetCurrentFieldCastleSkin(), true);
         payment.OkBtnCallback = Close_EditUI_OK;
     }
 

@@ -25,7 +25,7 @@ public partial class FieldLoadManager
             LOAD_USER_DATA_20,
             LOAD_USER_DATA_30,
             DressCatsAndRequestEventMap,
-            waitFor: () => AccessoryManager.Instance.gIsLoadMyAcce
+            waitFor: () => AccessoryManager.Instance.gIsLoadMyAcce && TownSkinManager.Instance.TownSkinServerCallState
         );
         Stage(LOAD_USER_DATA_30, LOAD_USER_DATA_40, RequestUnits, waitFor: () => EventObjects.load_EventMapData);
         Stage(LOAD_USER_DATA_40, LOAD_USER_DATA_50, RequestStoredUnits, waitFor: () => Units.load_UnitList);
@@ -110,7 +110,12 @@ public partial class FieldLoadManager
     {
         AccessoryManager.Instance.gIsLoadMyAcce = false;
         Requests.DBSend_GetMyAccessory(eMyCostumeCallType.FIELD_LOAD, 0);
-        TownSkinManager.Instance.TownSkinServerCallState = 0;
+        TownSkinManager.Instance.TownSkinServerCallState = false;
+        Requests.DBSend_GetMyTownSkin(
+            State.IsFriendField ? State.visitfriendData.friendUserId : User.UserGuid,
+            false,
+            0
+        );
     }
 
     static void DressCatsAndRequestEventMap()

@@ -37,6 +37,4 @@ public partial class DBSendManager
     ) { }
 
     public void DBSend_FriendLinkEventInfo() { }
-
-    public void DBSend_UnSetLabHero(e_ServerPHPType area, int unitIndex, string unitGuid, int heroUserIndex) { }
 }

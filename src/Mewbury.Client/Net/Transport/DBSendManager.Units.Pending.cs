@@ -2,12 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetCastleSkinInfo(e_ServerPHPType area, long userId) { }
-
-    public void DBSend_BuyCastleSkin(e_ServerPHPType area, int skinIndex) { }
-
-    public void DBSend_ChangeCastleSkin(e_ServerPHPType area, int skinIndex, int itemNumber) { }
-
     public void DBSend_GetNpcAddOrder(
         e_ServerPHPType area,
         int slotNum,

@@ -56,7 +56,7 @@ public partial class FieldInputManager
         var skins = TownSkinManager.Instance;
         var skinned = skins.GetTownSkinData(previewSkinIndex).unitIndexHash;
         if (Units._fieldUnitList.Find(unit => skinned.Contains(unit.unit_index)) is { } sample)
-            skins.previewUnitIndex = sample.unit_index;
+            skins.CurPreviewFieldUnitIndex = sample.unit_index;
         var isReward = selectRewardIndex != -1;
         EnterViewingMode(isReward ? e_EditMode.TownSkinReward : e_EditMode.TownSkin);
         EditBar.ActiveFieldEditForTownSkin(previewSkinIndex, isReward);

@@ -134,9 +134,7 @@ public partial class UnitGauge
     {
         if (!Completes(isUpgrade: false))
             return;
-        if (_fieldUnit.cur_skin_active_hp)
-            GiveHappiness(TownSkinManager.Instance.GetTownSkinData(_fieldUnit.cur_skin_index).hp_point);
-        _fieldUnit.cur_skin_active_hp = false;
+        UIMain.Current.SetHappyPoint();
         RefreshInn();
         if (_fieldUnit.unit_type is FIELD_CASTLE or FIELD_STORAGE or FIELD_LAB && _fieldUnit._upgrade_DB.index > 0)
             GameDataManager.Instance.castleFieldUnit.OrNull()?.FieldUnitUpgradeBalloonSet();
@@ -147,22 +145,5 @@ public partial class UnitGauge
     {
         if (_fieldUnit.unit_type == FIELD_INN)
             QzGachaManager.Instance.FreeGachaCheck();
-    }
-
-    void GiveHappiness(int points)
-    {
-        var player = UserDataManager.Instance;
-        if (points != 0 && player.UserLevel >= GameDataManager.Instance.happyPointShowLevel)
-        {
-            Model.FieldUnitDropItem(
-                [new s_RewardItemData { reward_kind = e_RewardType.HappyPoint, reward_amount = points }],
-                null,
-                false
-            );
-            return;
-        }
-        if (points != 0)
-            player.AddHappiness(points, true, false);
-        UIMain.Current.SetHappyPoint();
     }
 }

@@ -10,10 +10,6 @@ static class UnitProps
     {
         catalog.AddTemplate("effect/Eff_Comp2X2", ReadyGlow);
         catalog.AddTemplate("effect/pt_zzz", () => ParticleEffect.Lasting(Puffs.Snores));
-        catalog.AddModel(
-            FieldUnitObject.BuildQuadPath,
-            () => new Model("BuildRoadQuad", new Shape().Box((0, .06, 0), (1, .01, 1), Paints.White))
-        );
     }
 
     /// <summary>It hangs on a unit's corner, so the twinkles are moved over to the middle of a plot.</summary>

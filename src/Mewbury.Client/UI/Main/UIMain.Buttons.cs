@@ -304,7 +304,7 @@ public sealed partial class UIMain
     static IEnumerator ShowSkinTab(UIBuilding shop)
     {
         yield return Wait.While(() => Data.IsWaitDiscountInfo);
-        shop.ShowSkinTab();
+        shop.InitTabCastleSkin();
     }
 
     static void ReportMissingCastle()

@@ -48,10 +48,10 @@ public sealed partial class FieldUnitManager
         var along = Vector3.UnitZ * row.build_size_z;
         Vector3[] spots = [start + across, start - across, start - along, start + along];
         var grid = FieldBuildGrid.Instance;
-        Func<float, float, float, int, int, int, int, bool> isFree =
+        Func<Vector3, int, int, int, int, bool> isFree =
             row.pivot_check == 1 ? grid.Is_Even_BuidableArea : grid.Is_BuidableArea;
         return spots.FirstOrDefault(
-            spot => isFree(spot.X, spot.Y, spot.Z, row.build_size_x, row.build_size_z, _build_rot, row.ground),
+            spot => isFree(spot, row.build_size_x, row.build_size_z, _build_rot, row.ground),
             spots[0]
         );
     }

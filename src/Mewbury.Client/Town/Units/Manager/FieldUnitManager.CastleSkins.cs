@@ -41,7 +41,7 @@ public sealed partial class FieldUnitManager
             return;
         GameUtilManager.Instance.FieldCamSetPosition(cur_CastleUnit!.Model);
         preview.level = cur_CastleUnit.level;
-        FieldInputManager.Instance.SelectUnitObject(preview.Model, e_EditMode.BuyCastle, castleSkin);
+        FieldInputManager.Instance.SelectUnitObject(preview.Model, castleSkin, e_EditMode.BuyCastle);
         StateManager.Instance.activeCastleEditState = true;
     }
 
@@ -202,7 +202,10 @@ public sealed partial class FieldUnitManager
         while (!data.isLoadedHaveCastleSkinList)
             yield return Wait.Seconds(SkinListPollSeconds);
         if (data.haveCastleSkinList.Find(skin => skin.isUsed) is { } used)
+        {
             CompleteFieldUnit_OnStart(used);
+            data.StartCheckCastleSkinEndTime();
+        }
         if (Here.IsOwnTown && GetUnitOfType(FIELD_STORAGE) is { } warehouse)
             ShowWarehouseIcon(warehouse);
     }

@@ -92,6 +92,8 @@ public sealed partial class FieldUnitManager
         FieldUnitNoRoadIconCheck();
         StartUpdateJoindeco();
         create_Unit_OK = true;
+        if (Here.IsOwnTown)
+            LevelUpBuildingNameList(UserDataManager.Instance.UserLevel, firstState: true);
     }
 
     void LoadUnit(FieldUnit_MAP_NET row)

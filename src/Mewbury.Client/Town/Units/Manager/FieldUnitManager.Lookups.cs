@@ -93,9 +93,7 @@ public sealed partial class FieldUnitManager
         _fieldUnitList.FindAll(unit =>
             unit._unit_DB.upgrading == 1
             && unit._upgrade_DB.index > 0
-            && unit._upgrade_DB.up_material_info.TrueForAll(cost =>
-                GameDataManager.Instance.MaterialInvenCountByIndex(cost.up_material_index) >= cost.up_material_amount
-            )
+            && unit._upgrade_DB.up_material_info.TrueForAll(cost => UpgradeBill.Owned(cost) >= cost.up_material_amount)
         );
 
     /// <summary>One producer of each index for a tab of the mastery screen.</summary>

@@ -202,7 +202,7 @@ public sealed partial class FieldUnitManager
     static void ShowWarehouseIcon(FieldUnit warehouse) =>
         UiManager.Instance.Lookup<WareInfo>(e_UiPanel.WareInfo)?.WareIconLevelSet(warehouse._upgrade_DB.view);
 
-    static void PutCatInLab(FieldUnit lab)
+    internal static void PutCatInLab(FieldUnit lab)
     {
         if (lab.cur_hero_user_index < 1)
             return;

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class AnimalManager
+{
+    public s_AnimalData GetAnimalDataByFieldUnitIndex(int unitIndex) => default;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIPanelCatProfile : Component
+{
+    public void StartUI(int catIndex, bool evolution, bool equip, bool fullUI) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Events;
+
+public partial class SeasonEventManager
+{
+    public bool IsCurrentSeasonEventBuffChar(int characterIndex) => false;
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Production;
+
+public struct s_SecondProductMakeMaterialData
+{
+    public int product_time;
+    public int reduce_time;
+}

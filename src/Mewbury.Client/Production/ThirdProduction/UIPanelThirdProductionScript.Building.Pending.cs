@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Production;
+
+public partial class UIPanelThirdProductionScript
+{
+    public void TutorialMtrlDragActive(bool active) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class TutorialClickFingerScript : Component
+{
+    public void StartTutorialClickFingerDepth(int depth, int kind) { }
+}

@@ -1,0 +1,61 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The player's gold, gems and social points, for screens that hide the main screen.</summary>
+public sealed class BalanceBar : Element
+{
+    Label goldLabel = null!;
+    Label cashLabel = null!;
+    Label spLabel = null!;
+
+    public Node goldObj = null!;
+    public Node cashObj = null!;
+    public Node spObj = null!;
+
+    public static BalanceBar Build(Action<Node>? onCounter = null)
+    {
+        var bar = new BalanceBar();
+        var row = Row(
+            12,
+            bar.spObj = Counter(Prices.SocialIcon, out bar.spLabel, 170),
+            bar.goldObj = Counter(Prices.GoldIcon, out bar.goldLabel, 230),
+            bar.cashObj = Counter(Prices.GemIcon, out bar.cashLabel, 180)
+        );
+        bar.goldObj.Listen().Clicked = bar.cashObj.Listen().Clicked = onCounter;
+        return row.Node.Add(bar);
+    }
+
+    public void ResetGoldCash()
+    {
+        GoldLabelUpdateCallback(User.GetGold);
+        CashLabelUpdateCallback(User.GetCash);
+        SpLabelUpdateCallback(User.GetSocialPoint);
+    }
+
+    /// <summary>Shows the balances, and keeps them up to date.</summary>
+    public void Watch()
+    {
+        (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (
+            GoldLabelUpdateCallback,
+            CashLabelUpdateCallback,
+            SpLabelUpdateCallback
+        );
+        ResetGoldCash();
+    }
+
+    public void StopWatching()
+    {
+        if (User.GoldLabelCallBack?.Target == this)
+            User.GoldLabelCallBack = User.CashLabelCallBack = User.SpLabelCallBack = null;
+    }
+
+    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = $"{value:N0}";
+
+    public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
+
+    public void SpLabelUpdateCallback(long value) => spLabel.Text = $"{value:N0}";
+
+    static Node Counter(string icon, out Label amount, float width) =>
+        Plate(Row(6, Icon(icon, 44), amount = Amount("0", 30).Grow())).Padded(14, 10).Wide(width);
+}

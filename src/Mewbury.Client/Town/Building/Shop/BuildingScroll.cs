@@ -1,0 +1,278 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Town.UNITSHOP_FIRSTMENU_CATEGORY;
+using static Mewbury.Contract.eFieldUnitAttType;
+
+namespace Mewbury.Client.Town;
+
+public enum e_BuildingShopItemType
+{
+    Building,
+    Castle,
+    Character,
+    TownSkin,
+    Theme,
+    Func,
+}
+
+/// <summary>The cards of the building shop's open tab.</summary>
+public sealed partial class BuildingScroll : ShopCardList
+{
+    const float CatScale = 105;
+
+    public List<FieldUnitShopData_DB> BuildingList = [];
+    public List<s_PackageData> PackageList = [];
+    public List<s_VipData> VipCitizenList = [];
+    public List<s_TownSkinGroupUIData> TownSkinGroupUIList = [];
+    public List<sThemeData> gThemeDataList = [];
+    public e_BuildingShopItemType itemType;
+    public UNITSHOP_FIRSTMENU_CATEGORY firstMenuCategory;
+
+    /// <summary>The row that a link asked for; its card is framed.</summary>
+    public FieldUnitShopData_DB? _shopData;
+    public bool linkState;
+    public bool activeStorageTab;
+    public CharacterCat? gUICat;
+    public BuildingItemFieldCitizen? curSelectVipCitizen;
+    public ThemeDetail gThemeDetailScript = null!;
+    public TownSkinDetailObj townSkinDetailScript = null!;
+    public UIBuildingCastlePackageDetail castlePackageDetailScript = null!;
+
+    Label fieldCharInvenLabel = null!;
+    Node emptyNote = null!;
+    Toggle? gLastClicked;
+
+    int Count =>
+        itemType switch
+        {
+            e_BuildingShopItemType.Theme => gThemeDataList.Count,
+            e_BuildingShopItemType.Character => VipCitizenList.Count,
+            e_BuildingShopItemType.TownSkin => TownSkinGroupUIList.Count,
+            e_BuildingShopItemType.Castle => PackageList.Count,
+            _ => BuildingList.Count,
+        };
+
+    public static BuildingScroll Build(UIBuilding shop, out Node page, out Node visitorCount)
+    {
+        var list = Make<BuildingScroll>(shop, BuildingItem.Build);
+        page = Stack(
+            list,
+            list.emptyNote = Note(Texts.ShopEmpty, 34).At(0, 0).Hidden(),
+            (list.gThemeDetailScript = ThemeDetail.Build(shop)).At(0, 0),
+            (list.townSkinDetailScript = TownSkinDetailObj.Build(shop)).At(0, 0),
+            (list.castlePackageDetailScript = UIBuildingCastlePackageDetail.Build(shop)).At(0, 0)
+        );
+        visitorCount = list.fieldCharInvenLabel = Note(size: 30).At(Pivot.Left, 28, -8);
+        return list;
+    }
+
+    public void startBuildingScroll(UNITSHOP_FIRSTMENU_CATEGORY category)
+    {
+        _shopData = linkState ? _shopData : null;
+        (linkState, firstMenuCategory, gLastClicked) = (false, category, null);
+    }
+
+    public void MoveCatTo(Toggle category)
+    {
+        gUICat = UICat.GetLastClickUICatReUse(
+            gUICat.OrNull(),
+            "idle0",
+            [eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.BODY]
+        );
+        if (gUICat is not { Node: var cat })
+            return;
+        cat.SetParent(category.Node);
+        cat.SetActive(true);
+        (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (new(88, -34, -48), new(0, 180, 0), new(CatScale));
+    }
+
+    /// <summary>Fills the list for a tab that has been switched on.</summary>
+    public void ClickItem(Toggle tab)
+    {
+        if (!tab.Value)
+            return;
+        HideDetails();
+        TakeEntries(tab);
+        if (tab.Node.Name.EndsWith("Toggle", StringComparison.Ordinal))
+            TutorialGate.Report(char.ToUpperInvariant(tab.Node.Name[0]) + tab.Node.Name[1..]);
+        initScroll(keepsPosition: itemType == e_BuildingShopItemType.Theme && tab == gLastClicked);
+        BuildingAutoScroll();
+        uiBuild.StartBuildingItem(itemType == e_BuildingShopItemType.Building ? BuildingList.FirstOrDefault() : null);
+        uiBuild.BuildingTabNewSet();
+        gLastClicked = tab;
+    }
+
+    public void UpdateStorageTab() => ClickItem(uiBuild.storageToggle);
+
+    public void initScroll(bool keepsPosition)
+    {
+        uiBuild.SetGuidFieldCitizenActive(itemType == e_BuildingShopItemType.Character);
+        emptyNote.SetActive(Count == 0);
+        if (keepsPosition)
+            ResetChildItems();
+        else
+            ShowCards(Count);
+    }
+
+    public void BuildingAutoScroll()
+    {
+        var link = uiBuild.shopLinkUnitIndex;
+        var position = itemType switch
+        {
+            e_BuildingShopItemType.Building => PositionToShow(BuildingList),
+            e_BuildingShopItemType.Castle => PackageList.FindIndex(package => package.index == link),
+            e_BuildingShopItemType.TownSkin => TownSkinGroupUIList.FindIndex(group => group.index == link),
+            e_BuildingShopItemType.Character => VipCitizenList.FindIndex(visitor => visitor.vip_index == link),
+            _ => -1,
+        };
+        if (position >= 0)
+            BringIntoView(position, TutorialFingerPos);
+    }
+
+    public void TutorialFingerPos() =>
+        TutorialFingers.PointAtCard(
+            Cards<BuildingItem>()
+                .FirstOrDefault(card =>
+                    card.itemType == e_BuildingShopItemType.Character
+                    && card.vipDataItem.vip_index == uiBuild.shopLinkUnitIndex
+                )
+        );
+
+    /// <summary>The cards give way while a detail lies over them.</summary>
+    public void ShowCardsBehindDetail(bool shown)
+    {
+        if (CacheScrollView())
+            mPanel.Node.Parent!.SetActive(shown);
+    }
+
+    public void HideDetails()
+    {
+        gThemeDetailScript.SetActive(false);
+        townSkinDetailScript.SetActive(false);
+        castlePackageDetailScript.SetActive(false);
+        ShowCardsBehindDetail(true);
+    }
+
+    public void BuildingScrollPackageBuyCallback()
+    {
+        if (castlePackageDetailScript.Node.IsActive)
+            castlePackageDetailScript.PackageBuyCallback();
+        if (itemType == e_BuildingShopItemType.Castle)
+            ResetChildItems();
+    }
+
+    public void ClickItemInfo(BuildingItem entry) => entry.InfoMenuEndSet();
+
+    public void ClickItemSell(BuildingItem entry) => uiBuild.DecoSellPopup(entry);
+
+    public void AllInfoMenuEnd()
+    {
+        foreach (var card in Cards<BuildingItem>())
+            card.InfoMenuEnd();
+    }
+
+    public override void OnMove()
+    {
+        base.OnMove();
+        AllInfoMenuEnd();
+    }
+
+    protected override void itemCustom(Node child, int index)
+    {
+        var card = child.Child(0).Require<BuildingItem>();
+        card.index = index;
+        switch (itemType)
+        {
+            case e_BuildingShopItemType.Theme:
+                card.itemSet(gThemeDataList[index]);
+                break;
+            case e_BuildingShopItemType.Character:
+                card.itemSet(VipCitizenList[index], uiBuild.castleLevel);
+                break;
+            case e_BuildingShopItemType.TownSkin:
+                card.itemSet(TownSkinGroupUIList[index]);
+                break;
+            case e_BuildingShopItemType.Castle:
+                card.itemSet(PackageList[index]);
+                break;
+            default:
+                card.itemSet(BuildingList[index]);
+                card.edge.SetActive(BuildingList[index] == _shopData);
+                break;
+        }
+    }
+
+    void TakeEntries(Toggle tab)
+    {
+        (itemType, activeStorageTab, fieldCharInvenLabel.Text) = (
+            e_BuildingShopItemType.Building,
+            tab == uiBuild.storageToggle,
+            ""
+        );
+        if (activeStorageTab)
+            BuildingList = [.. Units.InvenBuildingList().OrderBy(row => row.sort_mystorage)];
+        else if (tab == uiBuild.skinToggle)
+            (itemType, TownSkinGroupUIList) = (e_BuildingShopItemType.TownSkin, Skins.GetSaleTownSkinGroupUIDataList());
+        else if (tab == uiBuild.castleToggle)
+            (itemType, PackageList) = (e_BuildingShopItemType.Castle, CastlePackages.OnOffer());
+        else if (tab == uiBuild.vipCitizenToggle)
+            TakeVisitors();
+        else if (Array.IndexOf(uiBuild.gThemeCategoryToggleList, tab) is >= 0 and var category)
+            TakeThemes(category);
+        else
+            TakeRows(uiBuild.StateOf(tab) ?? (int)(firstMenuCategory == CATEGORY_LAB ? LAB : PUBLIC_BUILDING));
+    }
+
+    void TakeRows(int state)
+    {
+        BuildingList = Units.BuildingList(state, uiBuild);
+        BuildingList.Sort(
+            (eFieldUnitAttType)state switch
+            {
+                PUBLIC_BUILDING or LAB => CompareByCastleLevelLow,
+                >= ROAD and <= PERIOD => CompareByDecoSort,
+                _ => FieldUnitManager.CompareByLevelLow,
+            }
+        );
+    }
+
+    void TakeThemes(int category)
+    {
+        itemType = e_BuildingShopItemType.Theme;
+        gThemeDataList =
+            category == 0
+                ? Holder.gThemeDataList
+                : Holder.GetSortedThemeByCategoryType(Holder.gThemeCategoryDataList[category].type);
+        Units.BuildingList(0, uiBuild);
+    }
+
+    void TakeVisitors()
+    {
+        var citizens = CitizenManager.Instance;
+        itemType = e_BuildingShopItemType.Character;
+        VipCitizenList = [.. citizens.GetFieldCitizenListOnBuildingShop().OrderBy(VisitorOrder)];
+        fieldCharInvenLabel.Text = Lang.Text(
+            Texts.VisitorsInTown,
+            citizens.GetPlacedFieldCitizenCount(),
+            LevelUpManager.Instance.getMaxVipCapa(User.UserLevel)
+        );
+    }
+
+    public static int CompareByCastleLevelLow(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
+        a.castle_lv == b.castle_lv ? FieldUnitManager.CompareByLevelLow(a, b) : a.castle_lv.CompareTo(b.castle_lv);
+
+    public static int CompareByDecoSort(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
+        a.decoSortNum.CompareTo(b.decoSortNum);
+
+    /// <summary>The bought ones lead: first those that can grade up, then those not yet in town.</summary>
+    static (bool, bool, bool, int, int) VisitorOrder(s_VipData visitor)
+    {
+        var (info, isBought) = (CitizenManager.Instance.GetVipInfoData(visitor.vip_index), visitor.vip_guid != 0);
+        return (
+            !isBought,
+            !(isBought && BuildingItemFieldCitizen.CanGradeUp(visitor)),
+            isBought && visitor.is_Create,
+            info.castle_lv,
+            info.index
+        );
+    }
+}

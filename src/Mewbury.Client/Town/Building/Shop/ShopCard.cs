@@ -1,0 +1,182 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The face that the cards of the building list and of a theme share.</summary>
+public abstract class ShopCard : Element
+{
+    public const float Width = 282;
+    public const float Height = 500;
+    const float MaskStrength = 0.45f;
+    const float PictureSize = 214;
+
+    protected Node itemObj = null!,
+        newMark = null!,
+        itemMask = null!,
+        sellButton = null!;
+    protected Label title = null!,
+        buildCount = null!,
+        seasonBuildTimeLabel = null!;
+    protected Picture buildTexture = null!;
+    protected Sprite gBG_StyleObj = null!;
+    protected CostRow popInfo = null!,
+        happyInfo = null!;
+    protected Button priceInfo = null!,
+        lockInfo = null!,
+        storageInfo = null!,
+        arrowObj = null!;
+    protected Routine? countdown;
+
+    public abstract FieldUnitShopData_DB? Row { get; }
+
+    /// <summary>A tap places a stored copy, for nothing.</summary>
+    public bool ShowsStoredCopies => storageInfo.Node.IsActive;
+
+    public bool IsNew => newMark.IsActive;
+
+    public static bool IsStored(FieldUnitShopData_DB row) => Holder.buildingInvenAllData.ContainsKey(row.unit_index);
+
+    public static bool IsAvailable(FieldUnitShopData_DB row) => User.UserLevel >= row.user_lv || IsStored(row);
+
+    /// <summary>Shows the card's row again after its counts have changed.</summary>
+    public abstract void UpdateItemCount();
+
+    protected Sprite Face(Action onTap, Action onSell)
+    {
+        var picture = Box(
+                PictureSize + 28,
+                PictureSize + 28,
+                gBG_StyleObj = Sprite(Skin.Tile, 0, 0).Stretch(),
+                buildTexture = Picture(PictureSize + 10)
+            )
+            .Holding(
+                newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
+                seasonBuildTimeLabel = Outlined(size: 26).At(Pivot.Bottom, 0, 6),
+                sellButton = RoundButton("money-bag", Tone.Warm, onSell, 68).Named("Sell").At(Pivot.TopRight, 4, 4)
+            );
+        var facts = Kit.Row(
+                10,
+                popInfo = CostRow(size: 26).Hug(),
+                happyInfo = CostRow(size: 26).Hug(),
+                Space(),
+                buildCount = Amount("0", 26)
+            )
+            .Sized(Width - 44, 42);
+        var buttons = Stack(
+            priceInfo = PriceButton("", Tone.Go, onTap),
+            lockInfo = Button("", Tone.Off, onTap, "locked"),
+            storageInfo = Button("", Tone.Info, onTap, "package"),
+            arrowObj = Button(Texts.ShopView, Tone.Warm, onTap)
+        );
+        foreach (var button in (Button[])[priceInfo, lockInfo, storageInfo, arrowObj])
+            button.Sized(Width - 40, 88);
+        var card = Card(title = Heading(size: 32).Sized(Width - 36, 46), picture, facts, buttons.Sized(Width - 40, 88))
+            .Spaced(10)
+            .Sized(Width, Height);
+        itemObj = card.Holding(itemMask = Veil().Tinted(Color.White.WithAlpha(MaskStrength))).Tap(onTap);
+        return card;
+    }
+
+    /// <summary>Starts a fill: nothing shows but a name and a picture.</summary>
+    protected void ShowPlain(string name, Texture? picture, Color tile)
+    {
+        countdown?.Stop();
+        foreach (
+            var part in (Node[])
+                [
+                    newMark,
+                    itemMask,
+                    sellButton,
+                    seasonBuildTimeLabel,
+                    popInfo,
+                    happyInfo,
+                    buildCount,
+                    priceInfo,
+                    lockInfo,
+                    storageInfo,
+                    arrowObj,
+                ]
+        )
+            part.SetActive(false);
+        itemObj.SetActive(true);
+        (title.Text, buildTexture.Texture, buildTexture.Color, gBG_StyleObj.Color) = (name, picture, Color.White, tile);
+    }
+
+    protected void ShowUnit(FieldUnitShopData_DB row) =>
+        ShowPlain(
+            row.name,
+            BuildIcon(row.model_name, row.bundle),
+            !IsAvailable(row)
+                ? Theme.Grey.Lighter(0.6f)
+                : row.bg_style switch
+                {
+                    1 => Theme.Sky,
+                    2 => Theme.Lilac,
+                    _ => Theme.Meadow,
+                }
+        );
+
+    protected void ShowPrice((string Icon, string Text) price)
+    {
+        priceInfo.ShowPrice(price);
+        priceInfo.SetActive(true);
+    }
+
+    protected void ShowLock(string reason)
+    {
+        lockInfo.Label.Text = reason;
+        lockInfo.SetActive(true);
+    }
+
+    protected void ShowStored(FieldUnitShopData_DB row)
+    {
+        storageInfo.Label.Text = $"x{Holder.BuildingInvenCountByUnitIndex(row.unit_index)}";
+        storageInfo.SetActive(true);
+        sellButton.SetActive(true);
+    }
+
+    protected void ShowCount(int owned, int limit)
+    {
+        buildCount.Text = $"{owned}/{limit}";
+        buildCount.SetActive(true);
+        itemMask.SetActive(itemMask.IsActive || (owned >= limit && !ShowsStoredCopies));
+    }
+
+    protected void ShowHappiness(FieldUnitShopData_DB row)
+    {
+        var kind = Units.GetFieldUnitDataByIndex(row.unit_index).unit_type;
+        var points =
+            kind.IsDecoration() ? row.hp_point
+            : kind == FIELD_HOUSE ? row.hp_point_need
+            : 0;
+        if (points > 0 && Here.ShowsHappiness)
+            ShowFact(happyInfo, kind == FIELD_HOUSE ? "icon_happy_2" : "icon_happy1", $"+{points}");
+    }
+
+    protected static void ShowFact(CostRow fact, string icon, string text)
+    {
+        (fact.Icon.SpriteName, fact.Amount.Text) = (icon, text);
+        fact.SetActive(true);
+    }
+
+    /// <summary>Shows the time left of a period once a second, and reports when the clock is outside it.</summary>
+    protected void CountDown(DateTime start, DateTime end, Action over, Func<TimeSpan, string>? format = null)
+    {
+        if (Node.IsActiveInTree)
+            countdown = Run(SeasonBuildTimer());
+
+        IEnumerator SeasonBuildTimer()
+        {
+            seasonBuildTimeLabel.SetActive(true);
+            while (start <= Here.Now && Here.Now < end)
+            {
+                seasonBuildTimeLabel.Text =
+                    format?.Invoke(end - Here.Now) ?? Util.IntTimeSpanToTimeStringForLab(end - Here.Now);
+                yield return Wait.Seconds(1);
+            }
+            seasonBuildTimeLabel.SetActive(false);
+            over();
+        }
+    }
+}

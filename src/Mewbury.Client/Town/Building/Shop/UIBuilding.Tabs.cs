@@ -1,0 +1,249 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Town.UNITSHOP_FIRSTMENU_CATEGORY;
+using static Mewbury.Contract.eFieldUnitAttType;
+
+namespace Mewbury.Client.Town;
+
+// The categories and their tabs, with their new marks.
+public sealed partial class UIBuilding
+{
+    const string NewMarkName = "NewMark";
+
+    public readonly int[] tabNewState = new int[20];
+    public readonly int[] gThemeNewStates = new int[50];
+    public readonly int[] gThemeCategoryNewStates = new int[10];
+
+    public void MenuCategoryLinkClick(int value) =>
+        TutorialGate.Run($"UnitShopCategory{value + 1}", () => MenuCategoryClick(value));
+
+    public void MenuCategoryClick(int value) =>
+        ExtraUtil.s_StartRoutine(this, ref Co_WaitDiscountRate, CoWaitDiscountRate((UNITSHOP_FIRSTMENU_CATEGORY)value));
+
+    public void ActiveTab(FieldUnitShopData_DB row)
+    {
+        (shopLinkUnitIndex, buildScroll._shopData, buildScroll.linkState) = (row.unit_index, row, true);
+        ActiveTabByAttType(row.unit_att_type);
+        _shopData = row;
+    }
+
+    public void ActiveTabByAttType(int attType)
+    {
+        switch ((eFieldUnitAttType)attType)
+        {
+            case >= FIELD_TREE and <= COMMERCIAL_BUILDING:
+                OpenTab(CATEGORY_PRODUCE, produceGroup, TabOf(attType)!, Texts.ShopProduction);
+                break;
+            case HOUSE:
+                MenuCategoryClick((int)CATEGORY_HOUSE);
+                break;
+            case MERGE:
+                OpenTab(CATEGORY_HOUSE, houseGroup, mergeHouseToggle, Texts.BuildShopTitle);
+                break;
+            case PUBLIC_BUILDING:
+                MenuCategoryClick((int)CATEGORY_PUBLIC);
+                break;
+            case LAB:
+                MenuCategoryClick((int)CATEGORY_LAB);
+                break;
+            case COMMON_DECO:
+                MenuCategoryClick((int)CATEGORY_DECO);
+                break;
+            case >= ROAD and <= PARK_DECO:
+                OpenTab(
+                    CATEGORY_DECO,
+                    gThemeCategoryGroup,
+                    TabOf(attType)!,
+                    attType == (int)ROAD ? Texts.BuildShopTitle : Texts.ShopDecorations
+                );
+                break;
+            case CASTLE_SKIN:
+                OpenSkins(castleToggle);
+                _shopData = null;
+                break;
+        }
+    }
+
+    public void InitTabCastleSkin() => OpenSkins(skinToggle);
+
+    public void InitCategoryToggleValue() => Array.ForEach(gThemeCategoryToggleList, tab => tab.Value = false);
+
+    public bool GetActiveStorageTab() => storageToggle.Value;
+
+    public string GetActiveToggleTab() => NamedTabs.FirstOrDefault(tab => tab.Value)?.Node.Name ?? "none";
+
+    /// <summary>While a tutorial runs, only the tabs that it opens one by one can be touched.</summary>
+    public void TabBoxActiveSet() =>
+        Node.AllInChildren<Toggle>(includeInactive: true)
+            .ForEach(tab => tab.Button.HitArea.Enabled = !TutorialGate.IsLocking);
+
+    public void TabBoxActive(string name) =>
+        NamedTabs
+            .Concat(gThemeCategoryToggleList)
+            .FirstOrDefault(tab => tab.Node.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?.Button.HitArea.Enabled = true;
+
+    public void SetActiveCateroyTab(int number) => menuCategory[number - 1].Button.HitArea.Enabled = true;
+
+    public void UnitShopCategoryNewMarkSet()
+    {
+        Units.BuildingList(0, this);
+        BuildingTabNewSet();
+    }
+
+    public void BuildingTabNewSet()
+    {
+        foreach (var tab in Node.AllInChildren<Toggle>(includeInactive: true))
+            tab.Node.Find(NewMarkName)?.SetActive(false);
+        var kinds = Enumerable.Range(1, tabNewState.Length).Where(kind => tabNewState[kind - 1] > 0);
+        foreach (var tab in kinds.SelectMany(TabsMarkedBy).Concat(MarkedThemeTabs()))
+            tab.Node.Find(NewMarkName)?.SetActive(true);
+    }
+
+    /// <summary>The shop rows that a tab lists, as a state of the unit manager's list; null for the other tabs.</summary>
+    internal int? StateOf(Toggle tab) =>
+        tab == allDecoToggle ? FieldUnitManager.AllDecorationsTab
+        : tab == allHouseToggle ? FieldUnitManager.AllHousesTab
+        : tab == menuCategory[(int)CATEGORY_FUNC] ? (int)INGAMESHOP
+        : Enumerable.Range(1, tabNewState.Length).Cast<int?>().FirstOrDefault(kind => TabOf(kind!.Value) == tab);
+
+    internal void ShowSecondMenu(Node? group)
+    {
+        firstMenu.SetActive(false);
+        secondMenu.SetActive(true);
+        foreach (var other in (Node[])[produceGroup, houseGroup, decoGroup, gThemeCategoryGroup, castleGroup])
+            other.SetActive(other == group);
+        categorySubTitle.Text =
+            group == null && Array.FindIndex(menuCategory, tab => tab.Value) is var open ? HintFor(open) : "";
+    }
+
+    string HintFor(int category) =>
+        (UNITSHOP_FIRSTMENU_CATEGORY)category switch
+        {
+            CATEGORY_PUBLIC => Lang.Text(Texts.ShopPublicHint),
+            CATEGORY_LAB => Lang.Text(Texts.ShopLabHint),
+            _ => storageToggle.Value ? Lang.Text(Texts.ShopStorageHint) : "",
+        };
+
+    IEnumerable<Toggle> NamedTabs =>
+        [
+            allDecoToggle,
+            wallToggle,
+            treeToggle,
+            storageToggle,
+            vipCitizenToggle,
+            parkToggle,
+            eventToggle,
+            socialDecoToggle,
+            agriToggle,
+            resToggle,
+            comToggle,
+            decoToggle,
+            skinToggle,
+            roadToggle,
+            dairyToggle,
+            produceToggle,
+            allHouseToggle,
+            mergeHouseToggle,
+            basicHouseToggle,
+            castleToggle,
+        ];
+
+    Toggle? TabOf(int attType) =>
+        (eFieldUnitAttType)attType switch
+        {
+            FIELD_TREE => agriToggle,
+            PASTURE => dairyToggle,
+            MILL => produceToggle,
+            MINE => resToggle,
+            COMMERCIAL_BUILDING => comToggle,
+            HOUSE => basicHouseToggle,
+            MERGE => mergeHouseToggle,
+            ROAD => roadToggle,
+            FENCE => treeToggle,
+            FARM_DECO => wallToggle,
+            KINGDOM_DECO => decoToggle,
+            PARK_DECO => parkToggle,
+            SOCIAL_DECO => socialDecoToggle,
+            PERIOD => eventToggle,
+            _ => null,
+        };
+
+    IEnumerable<Toggle> TabsMarkedBy(int attType) =>
+        (eFieldUnitAttType)attType switch
+        {
+            <= COMMERCIAL_BUILDING => [TabOf(attType)!, menuCategory[(int)CATEGORY_PRODUCE]],
+            HOUSE or MERGE => [TabOf(attType)!, allHouseToggle, menuCategory[(int)CATEGORY_HOUSE]],
+            PUBLIC_BUILDING => [menuCategory[(int)CATEGORY_PUBLIC]],
+            LAB => [menuCategory[(int)CATEGORY_LAB]],
+            INGAMESHOP => [menuCategory[(int)CATEGORY_FUNC]],
+            _ => TabOf(attType) is { } tab ? [tab, allDecoToggle, menuCategory[(int)CATEGORY_DECO]] : [],
+        };
+
+    IEnumerable<Toggle> MarkedThemeTabs() =>
+        gThemeCategoryToggleList
+            .Where((_, position) => position > 0 && gThemeCategoryNewStates[position] > 0)
+            .SelectMany(tab => (Toggle[])[tab, gThemeCategoryToggleList[0], menuCategory[(int)CATEGORY_DECO]]);
+
+    IEnumerator CoWaitDiscountRate(UNITSHOP_FIRSTMENU_CATEGORY category)
+    {
+        while (Holder.IsWaitDiscountInfo)
+            yield return null;
+        InitTab(category);
+    }
+
+    void InitTab(UNITSHOP_FIRSTMENU_CATEGORY category)
+    {
+        var (group, tab) = category switch
+        {
+            CATEGORY_PRODUCE => (produceGroup, agriToggle),
+            CATEGORY_HOUSE => (houseGroup, allHouseToggle),
+            CATEGORY_DECO => (gThemeCategoryGroup, gThemeCategoryToggleList[0]),
+            _ => ((Node?)null, menuCategory[(int)category]),
+        };
+        OpenTab(category, group, tab, Texts.BuildShopTitle);
+    }
+
+    void OpenTab(UNITSHOP_FIRSTMENU_CATEGORY category, Node? group, Toggle tab, int title)
+    {
+        var button = menuCategory[(int)category];
+        button.Set(true, notify: false);
+        ShowSecondMenu(group);
+        titleLabel.Text = Lang.Text(title);
+        buildScroll.startBuildingScroll(category);
+        buildScroll.MoveCatTo(button);
+        Select(tab);
+    }
+
+    void OpenSkins(Toggle tab)
+    {
+        skinMenu.Set(true, notify: false);
+        ShowSecondMenu(castleGroup);
+        Select(tab);
+    }
+
+    void Select(Toggle tab)
+    {
+        tab.Set(true, notify: false);
+        buildScroll.ClickItem(tab);
+    }
+
+    void ShowFirstMenu()
+    {
+        SetGuidFieldCitizenActive(false);
+        firstMenu.SetActive(true);
+        secondMenu.SetActive(false);
+        titleLabel.Text = Lang.Text(Texts.BuildShopTitle);
+    }
+
+    void SetThemeCategoryName()
+    {
+        if (Holder.gThemeCategoryDataList.Count == 0)
+            Loader.GetThemeCategoryData();
+        Holder.RemoveAndSortThemeListByHideType();
+        foreach (var (position, tab) in gThemeCategoryToggleList.Index())
+        {
+            tab.SetActive(position < Holder.gThemeCategoryDataList.Count);
+            tab.Label.Text = Holder.gThemeCategoryDataList.ElementAtOrDefault(position).name ?? "";
+        }
+    }
+}

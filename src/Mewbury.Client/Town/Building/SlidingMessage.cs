@@ -1,0 +1,50 @@
+namespace Mewbury.Client.Town;
+
+/// <summary>A line of text that crosses the screen from right to left, resting in the middle.</summary>
+public sealed class SlidingMessage : Element
+{
+    const float OffScreen = 1650;
+    const float RestSeconds = 1;
+    const float SlideSeconds = 0.3f;
+
+    Label label = null!;
+    PositionTween moveMsg = null!;
+
+    public bool moveMsgPlay;
+
+    public static SlidingMessage Build()
+    {
+        var message = new SlidingMessage();
+        var band = Toast(message.label = Outlined(size: 36)).WithTween(out message.moveMsg, SlideSeconds).Hidden();
+        var moveMsgPanel = Layer(band.At(0, 0));
+        moveMsgPanel.IgnoresPointer = true;
+        return moveMsgPanel.Node.Add(message);
+    }
+
+    /// <summary>A message that comes while another is showing is dropped.</summary>
+    public void MsgAction(int textIndex)
+    {
+        if (!moveMsgPlay && Node.IsActiveInTree)
+            Run(MsgActionCor(Lang.Text(textIndex)));
+    }
+
+    protected override void OnDisabled() => End();
+
+    IEnumerator MsgActionCor(string text)
+    {
+        var side = Vector3.UnitX * (OffScreen + (UiRoot.Size.X - UiRoot.DesignSize.X) / 2);
+        (label.Text, moveMsgPlay) = (text, true);
+        moveMsg.SetActive(true);
+        moveMsg.Play(side, Vector3.Zero);
+        yield return Wait.Seconds(RestSeconds);
+        moveMsg.Play(Vector3.Zero, -side);
+        yield return Wait.Seconds(SlideSeconds);
+        End();
+    }
+
+    void End()
+    {
+        moveMsgPlay = false;
+        moveMsg.SetActive(false);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Mewbury.Client.Town;
+
+public sealed partial class UIBuildingTime
+{
+    const int Depth = 990;
+    const int MostStars = 6;
+
+    public Label price = null!;
+
+    Label nameLabel = null!,
+        gCatNameLabel = null!;
+    ProgressBar gaugeSlider = null!;
+    TwoTapButton completeButton = null!,
+        couponButton = null!;
+    Node UnitTimeGroup = null!,
+        UnitInfoGroup = null!,
+        buyRow = null!;
+    Node gCatObj = null!,
+        gCatOnObj = null!,
+        gCatOffObj = null!,
+        gCatStarTrf = null!;
+    Picture gCatTex = null!;
+    Sprite gCatRareSprite = null!;
+    CostRow[] values = null!;
+
+    [Template(TownOverlays.Folder + "UIBuildingTime")]
+    Node Layout()
+    {
+        var buttons = Column(
+            10,
+            gaugeSlider = Gauge(300),
+            couponButton = TwoTapButton.Build("CouponButton", "", Tone.Info, CouponUse),
+            completeButton = TwoTapButton.Build("CompleteButton", Prices.GemIcon, Tone.Gem, ClickQuickProduct)
+        );
+        var bubble = Tooltip(
+            nameLabel = Heading(size: 34),
+            UnitTimeGroup = Row(20, gCatObj = CatBlock(), buyRow = buttons.Hug()).Hug(),
+            UnitInfoGroup = Row(24, values = Many(2, _ => CostRow(size: 32).Hug())).Hug()
+        );
+        price = completeButton.Price;
+        var panel = Layer(bubble.With(out HitArea _).At(Pivot.Bottom, 0, 90));
+        panel.Depth = Depth;
+        return panel;
+    }
+
+    Widget CatBlock() =>
+        Column(
+            4,
+            gCatRareSprite = Slot(
+                    120,
+                    gCatOffObj = Icon(Skin.Plus, 56).Tinted(Theme.Wood),
+                    gCatOnObj = Stack(
+                        gCatTex = Picture(104),
+                        gCatStarTrf = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 26))).At(0, -50)
+                    )
+                )
+                .Named("Cat")
+                .Tap(OnTouchClick),
+            gCatNameLabel = Note(size: 24).Tap(ProfileBtnClick)
+        );
+}

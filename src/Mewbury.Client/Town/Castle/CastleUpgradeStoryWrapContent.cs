@@ -1,0 +1,91 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The chapters of the castle's story.</summary>
+public sealed class CastleUpgradeStoryWrapContent : VqScroll
+{
+    public const int NoFocus = -1;
+
+    /// <summary>The chapter to mark and to scroll to.</summary>
+    public int FocusIndex = NoFocus;
+
+    List<s_CastleStoryData> castleStoryList = [];
+    int castleLevel;
+
+    public static int CompareByCastleLv(s_CastleStoryData a, s_CastleStoryData b) =>
+        (a.castle_level, a.index).CompareTo((b.castle_level, b.index));
+
+    public static List<s_CastleStoryData> Chapters()
+    {
+        if (Holder.CastleStoryDataList.Count == 0)
+            Loader.GetCastleStoryData();
+        Holder.CastleStoryDataList.Sort(CompareByCastleLv);
+        return Holder.CastleStoryDataList;
+    }
+
+    public void SetStoryGruop(int level)
+    {
+        (castleLevel, castleStoryList) = (level, Chapters());
+        ShowEntries(castleStoryList.Count);
+        StoryAutoScroll(FocusIndex);
+    }
+
+    public void StoryAutoScroll(int focusIndex)
+    {
+        if (castleStoryList.FindIndex(chapter => chapter.index == focusIndex) is > 0 and var row)
+            mScroll.SpringTo(Vector3.UnitY * Math.Min(row, castleStoryList.Count - 2) * itemSize);
+    }
+
+    protected override void itemCustom(Node child, int index) =>
+        child
+            .Require<CastleUpgradeStoryItem>()
+            .SetCastleUpgradeStoryItem(
+                castleStoryList[-index],
+                castleLevel,
+                castleStoryList[-index].index == FocusIndex
+            );
+}
+
+public sealed class CastleUpgradeStoryItem : Element
+{
+    public s_CastleStoryData storyData;
+
+    Label storyTitleLabel = null!,
+        storyDescLabel = null!,
+        lockLabel = null!;
+    Picture storyTexture = null!;
+    Node textGroup = null!,
+        lockObj = null!,
+        selectObj = null!;
+
+    public static CastleUpgradeStoryItem Build(float width, Action<CastleUpgradeStoryItem> onTap)
+    {
+        var tile = new CastleUpgradeStoryItem();
+        tile.textGroup = Column(
+            2,
+            tile.storyTitleLabel = Heading(size: 34).Left(),
+            tile.storyDescLabel = Paragraph(width: width - 200, lines: 2, size: 26).Left()
+        );
+        tile.lockObj = Row(Icon("locked"), tile.lockLabel = Note(size: 32));
+        return Card(Row(20, tile.storyTexture = Picture(110), Stack(tile.textGroup, tile.lockObj)))
+            .Wide(width)
+            .Holding(tile.selectObj = Selection())
+            .Tap(() => onTap(tile))
+            .Node.Add(tile);
+    }
+
+    public void SetCastleUpgradeStoryItem(s_CastleStoryData row, int castleLevel, bool focusState)
+    {
+        (storyData, storyTitleLabel.Text, storyDescLabel.Text, storyTexture.Texture) = (
+            row,
+            row.title,
+            row.content,
+            CharIcon(row.img)
+        );
+        lockLabel.Text = $"{Lang.Text(Texts.CastleLevelPrefix)}{row.castle_level}";
+        lockObj.SetActive(castleLevel < row.castle_level);
+        textGroup.SetActive(!lockObj.IsActive);
+        selectObj.SetActive(focusState);
+    }
+}

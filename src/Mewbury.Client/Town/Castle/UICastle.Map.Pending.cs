@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UICastle : Component
-{
-    public int castlelv;
-
-    public void StartUICastle() { }
-}

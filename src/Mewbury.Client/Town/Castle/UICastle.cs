@@ -1,0 +1,76 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The castle's level, and the buildings that can be upgraded right now.</summary>
+public sealed class UICastle : Component, QzUIPanelInterface
+{
+    public int castlelv;
+
+    Label info_castlelv_label = null!;
+
+    public void StartUICastle() => info_castlelv_label.Text = $"LV.{castlelv}";
+
+    public void UpgradeLink(CastleInfoItem item)
+    {
+        OpenFull<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(item.fieldUnit, true);
+        ExitBtnClick();
+    }
+
+    public void ExitBtnClick() => Ui.CloseUiPanelGameObj(Node);
+
+    public void DungeonLink() => ExitBtnClick();
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitBtnClick();
+
+    protected override void OnEnabled() => StartUICastle();
+
+    [Template(PanelNames.Folder + "UIPanelTown")]
+    Node Layout() =>
+        Window(
+            Texts.Castle,
+            ExitBtnClick,
+            Row(Icon("castle", 80), info_castlelv_label = Heading(size: 52)),
+            Note(Texts.ReadyToUpgrade, 30),
+            RecyclingList.Replacing<CastleInfoScroll>(HorizontalList(1100, _ => CastleInfoItem.Build(UpgradeLink)))
+        );
+}
+
+public sealed class CastleInfoScroll : VqScroll
+{
+    List<FieldUnit> fieldUnitUpgradeList = [];
+
+    public void startCastleInfoScroll()
+    {
+        fieldUnitUpgradeList = Units.FieldUnitUpgradeList();
+        ShowEntries(fieldUnitUpgradeList.Count);
+    }
+
+    protected override void itemCustom(Node child, int index) =>
+        child.Require<CastleInfoItem>().itemSet(fieldUnitUpgradeList[index]);
+}
+
+public sealed class CastleInfoItem : Element
+{
+    public FieldUnit fieldUnit = null!;
+
+    Label upgradeBuildName = null!;
+    Sprite buildTexture = null!;
+
+    public static CastleInfoItem Build(Action<CastleInfoItem> onTap)
+    {
+        var item = new CastleInfoItem();
+        return Card(item.buildTexture = Icon(size: 180).OnTile(), item.upgradeBuildName = Text(size: 30))
+            .Tap(() => onTap(item))
+            .Node.Add(item);
+    }
+
+    public void itemSet(FieldUnit unit) =>
+        (fieldUnit, buildTexture.SpriteName, upgradeBuildName.Text) = (
+            unit,
+            unit._unit_DB.model_name,
+            unit._unit_DB.name
+        );
+}

@@ -1,0 +1,78 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The castle's next level with what it unlocks, and the chapters of the town's story.</summary>
+public sealed partial class UICastleUpgrade : UpgradeScreen
+{
+    const int Guide = 109;
+
+    public void StartUICastleUpgrade(FieldUnit fieldUnit, bool showStoryToggle, int focusStoryIndex)
+    {
+        var castle = Units.skin_CastleUnit is null ? fieldUnit : Units.cur_CastleUnit!;
+        StartUpgradeArea(castle);
+        var (name, top) = (
+            Units.skin_CastleUnit?.CastleSkinData?.skin_name ?? Lang.Text(Texts.Castle),
+            Lang.Text(Texts.CastleAtTopLevel)
+        );
+        mainTitle.Text = castle.IsUpgrage() ? Lang.Text(Texts.CastleTitle, castle.level, name) : top;
+        titleBuildLevel.Text = castle.IsUpgrage() ? $"{Lang.Text(Texts.LevelPrefix)}{castle.level + 1}" : top;
+        castleSkinBtn.SetActive(false);
+        storyWrapContent.FocusIndex = focusStoryIndex;
+        var tab = showStoryToggle ? storyToggle : unlockToggle;
+        tab.Set(true, notify: false);
+        ClickItem(tab);
+        unlockToggle.Button.HitArea.Enabled = storyToggle.Button.HitArea.Enabled = !TutorialGate.IsLocking;
+    }
+
+    public void UpgradeItemInsertCheck() => UpgardeItemInsertCheck();
+
+    public void ClickItem(Toggle tab)
+    {
+        if (!tab.Value)
+            return;
+        unlockGroup.SetActive(tab == unlockToggle);
+        storyGroup.SetActive(tab == storyToggle);
+        guideBtnObj.SetActive(tab == unlockToggle && fieldUnit.IsUpgrage());
+        if (tab == storyToggle)
+        {
+            storyWrapContent.SetStoryGruop(fieldUnit.level);
+            return;
+        }
+        UIPanelCastleUpgradeBuildInfo.ShowUnlocks(unlockTiles, fieldUnit.level + 1);
+        storyWrapContent.FocusIndex = CastleUpgradeStoryWrapContent.NoFocus;
+    }
+
+    public void ClickCastleStroyItem(CastleUpgradeStoryItem tile)
+    {
+        Sfx.Click();
+        if (upgradeBtnHide || fieldUnit.level < tile.storyData.castle_level || tile.storyData.conv_index < 1)
+            return;
+        ExitUICastleUpgrade();
+        Ui.Open<UIPanelCastleStoryAni>(e_UiPanel.CastleStoryAni).StartCastleStoryAni(tile.storyData, null);
+    }
+
+    public void ExitUICastleUpgrade() => Exit();
+
+    public override void AndroidBackBtnClick() => ExitUICastleUpgrade();
+
+    public void GuideBtnClick() => Guides.Show(Guide);
+
+    public void PakcageLinkBtnClick()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        Exit();
+        Ui.Open<UICashStore>(e_UiPanel.CashStore).StartUIPackageStore(offers!.packageLinkIndex);
+    }
+
+    public void StartUICastleSkinChange()
+    {
+        Sfx.Click();
+        if (TutorialGate.IsLocking)
+            return;
+        OpenFull<UIPanelCastleSkinScript>(e_UiPanel.CastleSkinChange)
+            .StartCastleSkinChange(Units.skin_CastleUnit ?? fieldUnit, fieldUnit.level);
+        Close(zoomOut: false);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBSendManager
+{
+    public void DBSend_SetLabHero(e_ServerPHPType area, int unitIndex, string guid, int catIndex) =>
+        UserRequest("setlabhero", unitIndex, guid, catIndex).Send(area);
+
+    public void DBSend_UnSetLabHero(e_ServerPHPType area, int unitIndex, string guid, int catIndex) =>
+        UserRequest("unsetlabhero", unitIndex, guid, catIndex).Send(area);
+
+    public void DBSend_InstantDoneLabRest(e_ServerPHPType area, string guid) =>
+        UserRequest("instantdonelabrest", guid).Send(area);
+}

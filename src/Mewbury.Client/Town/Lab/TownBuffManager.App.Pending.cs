@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class TownBuffManager : QzSingleton<TownBuffManager>
-{
-    public void UpdateBuffLabWork() { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UIPanelLabScript : Component
-{
-    public void StartUIPanelLab(FieldUnit lab) { }
-}

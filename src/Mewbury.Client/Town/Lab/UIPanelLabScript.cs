@@ -1,0 +1,207 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>A lab: the cat at work in it, what it helps, and its next level.</summary>
+public sealed partial class UIPanelLabScript : UpgradeScreen
+{
+    const int Guide = 56;
+    const int RestPrice = 20;
+    const int StarSpacing = 26;
+    const float LeavingSeconds = 2;
+    const float SecondsPerBubble = 0.8f;
+    const string OpenListStep = "OpenHeroList";
+
+    public s_UserHeroData _userData;
+
+    s_UserBuffLabWork cur_BuffLabWork => User.GetUserBuffLabWorkListByUnitGuid(fieldUnit.guid);
+
+    public void StartUIPanelLab(FieldUnit fieldUnit)
+    {
+        StopRoutines();
+        gBuffPanel.DestroyChildren();
+        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
+        StartUpgradeArea(fieldUnit);
+        mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
+        maxLevelLabel.Text = Lang.Text(Texts.LabAtTopLevel, fieldUnit._unit_DB.name);
+        message.MsgAction(fieldUnit.cur_hero_user_index != 0 ? Texts.LabHasCat : Texts.LabNeedsCat);
+        SettleOutbreak();
+        HeroSet(heroChange: false);
+        TownBuffManager.Instance.cur_BuffUnitList = TownBuffManager.LevelGroupsOf(fieldUnit);
+        levelGroups.StartMemberBuffLevelScroll(this);
+        Run(UpdateLabRestTime());
+    }
+
+    public void HeroIndexSet(int heroUserIndex, int heroUserListIndex)
+    {
+        DeleteHero();
+        fieldUnit.Object.DeleteBalloonVisible();
+        fieldUnit.cur_hero_user_index = heroUserIndex;
+        Units.FieldHeroGuidSet(fieldUnit.guid, heroUserIndex);
+        User.UpdateUserBuffLabWork(
+            cur_BuffLabWork with
+            {
+                use_hero_user_index = heroUserIndex,
+                work_state = LabPhase.Working,
+                Complete_DateTime = Here.Now.AddSeconds(fieldUnit._unit_DB.lab_activetime),
+                work_outbraek = LabIncident.LaterCheck,
+                outbraek_time = Here.Now.AddSeconds(Holder.lab_second_interact_time),
+                aniUpdate = true,
+            }
+        );
+        if (Here.IsOnline)
+            Requests.DBSend_SetLabHero(e_ServerPHPType.Funit, fieldUnit.unit_index, fieldUnit.guid, heroUserIndex);
+        User.RenewHeroListAll();
+        User.UseDungeonHeroListByUserIndex(heroUserIndex, HeroUse.Production);
+        HeroSet(heroChange: true);
+        CheckWorkingTime();
+        Run(heroBuffLabelShow());
+    }
+
+    public void OpenHeroListSelect()
+    {
+        if (!TutorialGate.Allows(OpenListStep) || upgradeBtnHide)
+            return;
+        Sfx.Click();
+        if (cur_BuffLabWork.work_state == LabPhase.Complete)
+        {
+            User.UpdateUserBuffLabWork(cur_BuffLabWork with { work_state = LabPhase.Collected });
+            CheckWorkingTime();
+            Run(ExitOnceTheCatHasLeft());
+            return;
+        }
+        if (cur_BuffLabWork.work_state == LabPhase.Idle)
+            Ui.Open<UIPopupLabHeroScroll>(e_UiPanel.PopupLabHeroScroll).LabHeroScrollStart(this);
+        TutorialGate.Report(OpenListStep);
+    }
+
+    public void UseCashEndCoolTime()
+    {
+        if (
+            cur_BuffLabWork.work_state != LabPhase.Resting
+            || Prices.ReportShortage((int)e_RewardType.Cash, CurrentRestPrice)
+        )
+            return;
+        TownBuffManager.BuyRestOff(fieldUnit, RestPrice);
+        CheckWorkingTime();
+    }
+
+    public void DeleteHero()
+    {
+        if (fieldUnit.cur_hero_user_index != 0)
+            User.UseDungeonHeroListByUserIndex(fieldUnit.cur_hero_user_index, HeroUse.Free);
+        fieldUnit.cur_hero_user_index = 0;
+        UnitHud.Remove(ref fieldUnit.cur_CitizenPrefab);
+    }
+
+    public void ExitLab()
+    {
+        if (!SettleOutbreak())
+            Exit();
+    }
+
+    public override void AndroidBackBtnClick() => ExitLab();
+
+    public void GuideBtnClick() => Guides.Show(Guide);
+
+    public override void SlotDropped()
+    {
+        if (!TutorialGate.IsLocking)
+            base.SlotDropped();
+    }
+
+    public void UpgreadBtnClick()
+    {
+        if (upgradeBtnHide || !TutorialGate.Allows("BuildUpgadeStartButton"))
+            return;
+        Sfx.Click();
+        OpenUpgrade(fieldUnit);
+    }
+
+    public void WareUpgrade() => OpenUpgrade(Units.GetUnitOfType(FIELD_STORAGE)!);
+
+    int CurrentRestPrice => Holder.Get_Instant_Cash3((int)(cur_BuffLabWork.Complete_DateTime - Here.Now).TotalSeconds);
+
+    void OpenUpgrade(FieldUnit unit)
+    {
+        Close(zoomOut: false);
+        OpenFull<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, false);
+        State.activeFullDragUI = false;
+    }
+
+    bool SettleOutbreak()
+    {
+        if (cur_BuffLabWork is not { work_state: LabPhase.Working, work_outbraek: LabIncident.Showing } work)
+            return false;
+        User.UpdateUserBuffLabWork(
+            work with
+            {
+                aniUpdate = true,
+                work_outbraek = LabIncident.Touched,
+                outbraek_time = Here.Now,
+            }
+        );
+        fieldUnit.Object.CreateEffect(UnitEffect.Light);
+        return true;
+    }
+
+    void HeroSet(bool heroChange)
+    {
+        _userData = User.GetUserHeroDataByUserIndex(fieldUnit.cur_hero_user_index);
+        if (_userData.index == 0)
+            return;
+        var character = Holder.GetCharAllDataByCharIndex(_userData.heroIndex);
+        (portrait.Texture, nameLabel.Text) = (
+            CharIcon(character.thumb),
+            $"{character.name}  [96744F]{Holder.GetHeroJobNameByJobIndex(_userData.job)}[-]"
+        );
+        Util.GradeMarkReposition(npcRank, _userData.grade, StarSpacing, 0);
+        skills.Show(_userData);
+        if (heroChange)
+            FieldUnitManager.PutCatInLab(fieldUnit);
+    }
+
+    void CheckWorkingTime()
+    {
+        var (work, row) = (cur_BuffLabWork, fieldUnit._unit_DB);
+        npcEmpty.SetActive(work.work_state == LabPhase.Idle);
+        npcInfoData.SetActive(work.work_state is LabPhase.Working or LabPhase.Complete);
+        npcCoolData.SetActive(work.work_state == LabPhase.Resting);
+        gauge.SetActive(npcInfoData.IsActive || npcCoolData.IsActive);
+        var left = work.Complete_DateTime - Here.Now;
+        gauge.Value =
+            1 - (float)left.TotalSeconds / Math.Max(1, npcCoolData.IsActive ? row.lab_resttime : row.lab_activetime);
+        gauge.Label.Text =
+            left > TimeSpan.Zero
+                ? Util.IntSecondToTimeStringForLab((int)left.TotalSeconds)
+                : Lang.Text(npcCoolData.IsActive ? Texts.LabRestOver : Texts.LabWorkDone);
+        restButton.Label.Text = $"{CurrentRestPrice}";
+    }
+
+    IEnumerator UpdateLabRestTime()
+    {
+        for (var second = Wait.Seconds(1); ; )
+        {
+            CheckWorkingTime();
+            yield return second;
+        }
+    }
+
+    IEnumerator ExitOnceTheCatHasLeft()
+    {
+        yield return Wait.Seconds(LeavingSeconds);
+        ExitLab();
+    }
+
+    IEnumerator heroBuffLabelShow()
+    {
+        foreach (var (icon, text) in LabSkills.Of(_userData))
+        {
+            var bubble = Toast(Icon(icon, 40), Outlined(text, 28)).Node;
+            bubble.SetParent(gBuffPanel);
+            bubble.MoveTo(Vector3.UnitY * BubbleRise, 2 * SecondsPerBubble).Finished = () => bubble.Destroy();
+            yield return Wait.Seconds(SecondsPerBubble);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The skins of one group, in the building shop.</summary>
+public sealed class TownSkinDetailObj : ShopDetail
+{
+    public TownSkinScroll townSkinScroll = null!;
+
+    int group;
+
+    public static TownSkinDetailObj Build(UIBuilding shop)
+    {
+        var detail = new TownSkinDetailObj { townSkinScroll = TownSkinScroll.Build(shop) };
+        return Assemble(detail, shop, detail.townSkinScroll);
+    }
+
+    public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row)
+    {
+        group = row.group;
+        Open(row.skinName);
+    }
+
+    public void StartTownSkinDetailCloseAni() => Close();
+
+    protected override void Fill() => townSkinScroll.StartTownSkinScroll(group);
+}
+
+public sealed class TownSkinScroll : ShopCardList
+{
+    List<s_TownSkinData> TownSkinList = [];
+
+    public static TownSkinScroll Build(UIBuilding shop) => Make<TownSkinScroll>(shop, _ => TownSkinItem.Build(shop));
+
+    public void StartTownSkinScroll(int group)
+    {
+        TownSkinList = Skins.GetSaleTownSkinDataListBySkinGroup(group);
+        ShowCards(TownSkinList.Count);
+        BringIntoView(TownSkinList.FindIndex(skin => skin.index == uiBuild.shopLinkUnitIndex), TutorialFingerPos);
+    }
+
+    public void UpdateScrollItem() => ResetChildItems();
+
+    public void TutorialFingerPos() =>
+        TutorialFingers.PointAtCard(
+            Cards<TownSkinItem>().FirstOrDefault(card => card.Index == uiBuild.shopLinkUnitIndex)
+        );
+
+    protected override void itemCustom(Node child, int index) =>
+        child.Child(0).Require<TownSkinItem>().SetTownSkinItem(Skins.GetTownSkinData(TownSkinList[index].index));
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UIFieldEditCastleSkin : Component
-{
-    public void HideFieldEditCastleSkin() { }
-}

@@ -1,0 +1,38 @@
+namespace Mewbury.Client.Town;
+
+public sealed partial class UIPanelCastleSkinScript
+{
+    Label m_mainTitleLabel = null!,
+        m_timeLabel = null!;
+    Node m_timerObject = null!,
+        m_emptyGroup = null!;
+    Button m_completeButton = null!;
+    CastleSkinWrapContent m_wrapContnet = null!;
+
+    // The list keeps to one side, so that the castle can be seen trying the skins on.
+    [Template(PanelNames.Folder + "UIPanelCastleSkin")]
+    Node Layout()
+    {
+        m_wrapContnet = RecyclingList.Replacing<CastleSkinWrapContent>(
+            VerticalList(500, _ => Row(14, Many(CastleSkinWrapContent.PerRow, _ => CastleSkinItem.Build(this))))
+        );
+        m_emptyGroup = Layer(
+            Column(Note(Texts.NoCastleSkins, 32), Button(Texts.GoToStoreCaption, Tone.Go, ExitToShop))
+        );
+        var dialog = Popup(
+            Texts.ShopCastleSkins,
+            640,
+            ExitButton,
+            m_mainTitleLabel = Heading(size: 36),
+            Stack(m_wrapContnet, m_emptyGroup),
+            m_timerObject = Row(8, Icon("hourglass-not-done", 40), m_timeLabel = Text()),
+            Row(
+                RoundButton(Skin.Left, Tone.Plain, BackButton),
+                m_completeButton = Button("", Tone.Go, ReleaseCastleSkinButton)
+            )
+        );
+        dialog.Backdrop.Node.Child(0).SetActive(false);
+        dialog.Body.Node.SetLocalX(560);
+        return dialog.OnBackdrop(null);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Mewbury.Client.Town;
+
+public sealed partial class UIBuildLevelUpPopup
+{
+    const int CastleTiles = 6;
+    const float TileSize = 130;
+
+    Label titleLabel = null!,
+        buildLabel = null!;
+    Picture buildTexture = null!;
+    BeforeAndAfter rewardWare = null!,
+        rewradMerge = null!;
+    CostRow mtrlTime = null!;
+    Node rewardCatle = null!,
+        rewardLab = null!;
+    UIPanelCastleUpgradeBuildInfo[] castleInfoArr = null!;
+    UIPanelLabUpgradeBuildInfo[] LabInfoArr = null!;
+
+    [Template(PanelNames.Folder + "UIPanelBuildLevelUpPopup")]
+    Node Layout()
+    {
+        var dialog = Popup(
+            "",
+            1000,
+            null,
+            Box(420, 300, Shine(440), buildTexture = Picture(300)),
+            buildLabel = Heading(size: 46),
+            Stack(
+                rewardWare = BeforeAndAfter.Build("package"),
+                rewradMerge = BeforeAndAfter.Build("icon_worker"),
+                mtrlTime = CostRow("stopwatch", 44),
+                rewardCatle = Row(
+                        10,
+                        castleInfoArr = Many(
+                            CastleTiles,
+                            _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(TileSize)
+                        )
+                    )
+                    .Live(),
+                rewardLab = Row(
+                        20,
+                        LabInfoArr = Many(
+                            UIPanelLabUpgradeBuildInfo.PerLevel,
+                            _ => UnlockTile.Build<UIPanelLabUpgradeBuildInfo>(TileSize)
+                        )
+                    )
+                    .Live()
+            ),
+            Button(Texts.Ok, Tone.Go, UIBuildLevelUpPopupExit)
+        );
+        titleLabel = dialog.Title;
+        return Animated(dialog.OnBackdrop(UIBuildLevelUpPopupExit));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Mewbury.Client.Town;
+
+public sealed partial class UICookBookPopup
+{
+    const int MostCosts = 4;
+
+    Picture recipeTexture = null!;
+    Label recipeNameLabel = null!,
+        timeInfoLabel = null!;
+    ItemCell[] upgradeItemList = null!;
+    UpgradeOffers offers = null!;
+
+    [Template(PanelNames.Folder + "UIPanelCookBookPopup")]
+    Node Layout()
+    {
+        return Popup(
+            Texts.RecipeBook,
+            860,
+            ExitBtnClick,
+            Row(
+                32,
+                recipeTexture = Picture(200).OnTile(Theme.Peach),
+                Column(recipeNameLabel = Heading(size: 44), Row(8, Icon("stopwatch", 44), timeInfoLabel = Text()))
+                    .Wide(420)
+            ),
+            Well(
+                Row(
+                        20,
+                        upgradeItemList = Many(
+                            MostCosts,
+                            position => ItemCell(146).With(out HitArea _).With(out QzItemInfoScript _)
+                        )
+                    )
+                    .Live()
+            ),
+            Button(Texts.LearnRecipe, Tone.Go, UpgardeItemInsertCheck, "open-book").Named("UpgradeButton"),
+            offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick)
+        );
+    }
+}

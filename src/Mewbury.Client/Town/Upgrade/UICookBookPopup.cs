@@ -1,0 +1,145 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>Teaches a workshop or a shop its next recipe, which raises its level.</summary>
+public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
+{
+    const string UpgradeCompleteCall = "FieldUnitUpgradeComplete";
+
+    public FieldUnit fieldUnit = null!;
+
+    Node? opener;
+    UpgradeBill? bill;
+
+    public void UICookBookPopupStart(FieldUnit unit, UIProductV2Drag ring) => Start(unit, ring.Node);
+
+    public void UICookBookPopupStart(FieldUnit unit, UIPanelThirdProductionScript screen)
+    {
+        screen.TutorialMtrlDragActive(true);
+        Start(unit, screen.Node);
+    }
+
+    public void RecipeRefresh()
+    {
+        ShowCosts();
+        TutorialGate.Report(nameof(RecipeRefresh));
+    }
+
+    public void UpgardeItemInsertCheck()
+    {
+        Sfx.Click();
+        Ui.HideItemTooltip();
+        if (UpgradeBill.NextRow(fieldUnit).index == 0)
+            return;
+        bill = new(fieldUnit);
+        if (!UpgradeBill.HasLevelFor(fieldUnit))
+            UICookBookExit();
+        else if (bill.Gems < 1 || TutorialGate.IsLocking)
+            UIUpgrading();
+        else
+            bill.Offer(UpgradeItemAllBuy);
+    }
+
+    public void UpgradeItemAllBuy(object? value)
+    {
+        if (!TutorialGate.Allows(UpgradeBill.AllBuyStep))
+            return;
+        bill!.PayGems();
+        UIUpgrading();
+    }
+
+    public void UIUpgrading()
+    {
+        State.activeBuildUpgradeState = true;
+        FieldUnitUpgrade(UpgradeBill.NextRow(fieldUnit));
+    }
+
+    public void FieldUnitUpgrade(s_UpgradeData next)
+    {
+        // What was bought with gems never reached the stock, so only what is there is taken.
+        foreach (var cost in UpgradeBill.Costs(fieldUnit))
+        {
+            if (cost.up_material_index != UnitRules.GoldMaterial)
+                Holder.DeleteMaterialInven(cost.up_material_index, cost.up_material_amount);
+            else if (!TutorialGate.IsLocking)
+                User.AddGold(-Math.Min(User.GetGold, cost.up_material_amount), update: true);
+        }
+        if (fieldUnit._unit_DB.upgrading == 1)
+            fieldUnit._upgrade_DB = next;
+        fieldUnit.level++;
+        if (Here.IsOnline)
+            Requests.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, fieldUnit, opener, UpgradeCompleteCall);
+        Close();
+        Quests.QuestStateChange(
+            eMissionKind.BUILDING_SPECIAL_LEVEL,
+            fieldUnit.unit_index,
+            fieldUnit.level,
+            true,
+            false
+        );
+    }
+
+    public void PackageBtnClick()
+    {
+        ExitBtnClick();
+        Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers.packageLinkIndex);
+    }
+
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
+        UICookBookExit();
+    }
+
+    public void UICookBookExit()
+    {
+        Ui.HideItemTooltip();
+        TutorialGate.Run(TutorialGate.ExitButton, Close);
+    }
+
+    public void AndroidBackBtnClick() => UICookBookExit();
+
+    public void SystemCloseCall() => UICookBookExit();
+
+    void Start(FieldUnit unit, Node from)
+    {
+        (fieldUnit, opener) = (unit, from);
+        var next = UpgradeBill.NextRow(unit);
+        var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);
+        var seconds = unit
+            ._unit_DB.product_info.Find(recipe => recipe.product_index == product.material_index)
+            .product_time;
+        var saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
+            unit._unit_DB.group,
+            seconds,
+            unit.unit_index,
+            unit.cur_hero_user_index,
+            false
+        );
+        (recipeTexture.Texture, recipeNameLabel.Text) = (ItemIcon(product.icon), product.name + next.material_amount);
+        timeInfoLabel.Text = Util.IntSecondToTimeLabel2(seconds, saved);
+        ShowCosts();
+    }
+
+    void ShowCosts()
+    {
+        var costs = UpgradeBill.Costs(fieldUnit).ToList();
+        foreach (var (position, cell) in upgradeItemList.Index())
+        {
+            cell.SetActive(position < costs.Count);
+            if (position >= costs.Count)
+                continue;
+            UpgradeDragDropItem.ShowCost(cell, costs[position]);
+            cell.Node.Require<QzItemInfoScript>()
+                .SetItemInfo(costs[position].up_material_index, e_UITooltipType.ACQUISITION);
+        }
+        offers.Show(fieldUnit);
+    }
+
+    void Close()
+    {
+        offers.CloseTimeSale();
+        Ui.CloseUiPanelGameObj(Node);
+    }
+}

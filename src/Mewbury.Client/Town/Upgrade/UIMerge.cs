@@ -1,0 +1,61 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>Raises the level of a merge house, which takes in another finished house.</summary>
+public sealed partial class UIMerge : UpgradeScreen
+{
+    const int Guide = 85;
+
+    public FieldUnit? _merge_FieldUnit;
+
+    Label titleBuildLv = null!;
+    BeforeAndAfter rewardWare = null!;
+    Node mergeAlertInfo = null!;
+
+    protected override bool TakesDrops => false;
+
+    public void UIMergeStart(FieldUnit obj, bool is_zoom)
+    {
+        StartUpgradeArea(obj, is_zoom);
+        var isTop = !obj.IsUpgrage();
+        _merge_FieldUnit = isTop ? null : Units.CompletedFieldUnitByIndex(obj._upgrade_DB.merge_unit_index);
+        mainTitle.Text = isTop ? obj._unit_DB.name : $"Lv.{obj.level} {obj._unit_DB.name}";
+        titleBuildLv.Text = isTop ? "Lv. MAX" : $"Lv. {obj.level + 1}";
+        rewardWare.ShowResidents(obj, obj.level);
+        mergeAlertInfo.SetActive(!isTop);
+        UpgradeBtn.Interactable &= _merge_FieldUnit != null;
+        UpgradeCheck();
+    }
+
+    public void UpgragePopupAlert()
+    {
+        if (upgradeBtnHide || _merge_FieldUnit is not { } partner)
+            return;
+        var popup = OpenFull<UIPopupMerge>(e_UiPanel.PopupMerge);
+        popup.contentsObject = Node;
+        popup.MergeAlert(partner.unit_index, partner.cur_skin_index);
+    }
+
+    public override void SlotDropped() { }
+
+    public void ExitUIMerge() => Exit();
+
+    public override void AndroidBackBtnClick() => ExitUIMerge();
+
+    public void GuideBtnClick() => Guides.Show(Guide);
+
+    protected override void StartWork(s_UpgradeData next) => fieldUnit.Object.FieldUnitMerge(next, _merge_FieldUnit!);
+
+    [Template(PanelNames.Folder + "UIPanelMerge")]
+    Node Layout()
+    {
+        var gains = Card(
+            titleBuildLv = Heading(size: 52).Tinted(Theme.Good),
+            Divider(),
+            rewardWare = BeforeAndAfter.Build("icon_worker"),
+            mergeAlertInfo = Paragraph(Texts.MergeExplanation, lines: 3, size: 30)
+        );
+        return Frame(ExitUIMerge, UpgragePopupAlert, gains.Sized(SideWidth, SiteHeight), GuideButton(GuideBtnClick));
+    }
+}

@@ -1,0 +1,79 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>Raises the level of the warehouse or of a production building.</summary>
+public sealed partial class UIUpgrade : UpgradeScreen
+{
+    public void UIUpgradeStart(FieldUnit unit, bool is_zoom)
+    {
+        // A castle skin's warehouse is only a look; the real one stands hidden behind it.
+        unit = unit.CastleSkinData is null ? unit : Units.GetUnitOfType(unit.unit_type)!;
+        State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_UPGRADE);
+        StartUpgradeArea(unit, is_zoom);
+        (mainTitle.Text, mainSubTitle.Text) = (unit._unit_DB.name, $"LV.{unit.level}");
+        titleBuildLv.Text = unit.IsUpgrage() ? $"Lv. {unit.level + 1}" : "Lv. MAX";
+        ShowReward(unit, unit.IsUpgrage() ? UpgradeBill.NextRow(unit) : unit._upgrade_DB);
+        TutorialGate.Report("BuildUpgradeButton");
+    }
+
+    public void ExitUIUpgrade() => Exit();
+
+    public void AllExit()
+    {
+        Sfx.Click();
+        Close(zoomOut: false);
+    }
+
+    /// <summary>Returns to the screen that the player came from.</summary>
+    public void UpgradeBack()
+    {
+        Sfx.Click();
+        if (upgradeBtnHide || fieldUnit.unit_type is not (FIELD_FACTORY_V3 or FIELD_STORAGE))
+            return;
+        Close(zoomOut: fieldUnit.unit_type == FIELD_STORAGE);
+        if (fieldUnit.unit_type == FIELD_FACTORY_V3)
+            Ui.Open<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction)
+                .StartUIPanelThirdProduction(fieldUnit, false, true);
+        else if (Ui.ActivePanelCount() == 0)
+        {
+            var warehouse = Ui.Open<UIWare>(e_UiPanel.Ware);
+            warehouse.upgradeFieldUnit = fieldUnit;
+            warehouse.StartWareUI();
+        }
+    }
+
+    public override void AndroidBackBtnClick() => UpgradeBack();
+
+    public void PakcageLinkBtnClick()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        if (fieldUnit.unit_type == FIELD_STORAGE)
+            ExitUIUpgrade();
+        else
+            UpgradeBack();
+        Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers!.packageLinkIndex);
+    }
+
+    void ShowReward(FieldUnit unit, s_UpgradeData next)
+    {
+        rewardWare.SetActive(unit.unit_type == FIELD_STORAGE);
+        rewardProduct.SetActive(unit.unit_type == FIELD_FACTORY_V3 && next.upgrade_reward_material >= 1);
+        rewardLabel.Text = unit.unit_type switch
+        {
+            FIELD_STORAGE => Lang.Text(Texts.UpgradeGivesRoom),
+            FIELD_FACTORY_V3 => Lang.Text(Texts.UpgradeGivesProduct),
+            _ => "",
+        };
+        rewardWare.Show($"{unit._upgrade_DB.warehouse_capa}", $"{next.warehouse_capa}");
+        var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);
+        var recipe = unit._unit_DB.product_info.Find(entry => entry.product_index == product.material_index);
+        rewardProduct.Show(
+            ItemIcon(product.icon),
+            product.name ?? "",
+            recipe.product_index == 0 ? "" : Util.IntSecondToTimeStringForUpgrade(recipe.product_time)
+        );
+    }
+}

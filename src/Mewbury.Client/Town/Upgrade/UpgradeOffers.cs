@@ -1,0 +1,69 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The shop's offers of what an upgrade lacks: a link to a package, and timed sales.</summary>
+public sealed class UpgradeOffers : Element
+{
+    UITimeSale.eSaleType saleType;
+    Button linkBtnObj = null!;
+    Node? gTimeSale;
+
+    public int packageLinkIndex;
+
+    public static UpgradeOffers Build(UITimeSale.eSaleType saleType, Action onLink)
+    {
+        var offers = new UpgradeOffers { saleType = saleType };
+        return Box(
+                0,
+                0,
+                offers.linkBtnObj = SmallButton("", Tone.Warm, onLink, "wrapped-gift").Wide(340).At(0, 0).Hidden()
+            )
+            .Corner(Pivot.BottomLeft, 230, 0)
+            .Node.Add(offers);
+    }
+
+    public void Show(FieldUnit unit)
+    {
+        var missing = new UpgradeBill(unit).Missing.ConvertAll(item => item.index);
+        ShowLink(UpgradeBill.HasLevelFor(unit) ? missing.Find(material => material != UnitRules.GoldMaterial) : 0);
+        if (Holder.gTimeSaleDataList.Count == 0)
+            Loader.GetTimeSaleData();
+        foreach (
+            var package in missing
+                .Select(material => Holder.GetCashShopPackageData(Holder.GetTimeSaleLinkIndex(material)))
+                .Where(IsOnTimeSale)
+        )
+            ShowSale(package);
+        if (Holder.timeSaleTimeData.timesale_endTime > Here.Now)
+            ShowSale(Holder.GetCashShopPackageData(Holder.timeSaleTimeData._index));
+    }
+
+    public void CloseTimeSale()
+    {
+        if (gTimeSale.OrNull() is { IsActive: true } panel)
+            Ui.CloseUiPanelGameObj(panel);
+        gTimeSale = null;
+    }
+
+    static bool IsOnTimeSale(s_PackageData package) =>
+        Holder.gTimeSaleDataList.Exists(sale => sale.package_Index == package.index)
+        && !Holder._timeSalePackageList.Exists(sale => sale._index == package.index && sale._isBuy == 1);
+
+    void ShowLink(int material)
+    {
+        if (material != 0 && Holder.PackageLinkData.Count == 0)
+            Loader.GetPackageLink();
+        var package = Holder.GetCashShopPackageData(material == 0 ? 0 : Holder.GetPackageLinkIndex(material));
+        (packageLinkIndex, linkBtnObj.Label.Text) = (package.index, package.package_name ?? "");
+        linkBtnObj.SetActive(package.index != 0);
+    }
+
+    void ShowSale(s_PackageData package)
+    {
+        var timeSale = Ui.Open<UITimeSale>(e_UiPanel.TimeSale);
+        gTimeSale = timeSale.Node;
+        timeSale.ShowSaleType(saleType, package, Node);
+        timeSale.IsSameType(saleType);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UIMerge : Component
-{
-    public void UIMergeStart(FieldUnit unit, bool moveCamera) { }
-}

@@ -1,0 +1,171 @@
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    static FieldUnit? Lifted => FieldInputManager.Instance.selectObj.fieldUnitObject?.fieldUnit;
+
+    /// <summary>Buys a building in the shop and places it; a chain of decorations is ended after the first.</summary>
+    public FieldUnit Build(Building building, int x, int z, int rotation = 0)
+    {
+        var unit = Choose(building);
+        Carry(x, z);
+        if (rotation != 0)
+            Tap("Turn");
+        Tap("OK");
+        if (building.IsDecoration)
+            LeaveShopFromEdit();
+        Wait(0.5f);
+        return unit;
+    }
+
+    /// <summary>Opens the shop at the page that has a building's card.</summary>
+    public void Browse(Building building)
+    {
+        Tap("Build");
+        string[] way = building.Tab switch
+        {
+            _ when building.IsDecoration =>
+            [
+                "Decor",
+                DecorThemes.All.Single(theme => theme.Theme == building.Theme).Name,
+            ],
+            ShopTab.Houses or ShopTab.MergeHouses => ["Homes"],
+            ShopTab.Public => ["Menu_2"],
+            ShopTab.Labs => ["Labs"],
+            ShopTab.Workshops => ["dairyToggle"],
+            ShopTab.Crafts => ["produceToggle"],
+            ShopTab.Resources => ["resToggle"],
+            ShopTab.Shops => ["comToggle"],
+            _ => [],
+        };
+        TapAll(way);
+        Wait(0.5f);
+        foreach (var notches in (int[])[1, -1])
+            for (var turn = 0; turn < 30 && !Sees(building.Name); turn++)
+                Scroll(new System.Numerics.Vector2(Display.Width, Display.Height) / 2, notches);
+    }
+
+    /// <summary>Takes a building from the shop into edit mode.</summary>
+    public FieldUnit Choose(Building building)
+    {
+        Browse(building);
+        Tap(building.Name);
+        Until(() => Lifted != null, $"the {building.Name} is in edit mode");
+        Wait(1);
+        return Lifted!;
+    }
+
+    public void Lift(FieldUnit unit)
+    {
+        LookAt(unit.pos_x, unit.pos_z);
+        Hold(
+            unit.unit_type == FIELD_UNIT_TYPE.FIELD_ROAD ? Target.Cell(unit.pos_x, unit.pos_z) : unit.Model,
+            seconds: 2
+        );
+        Until(() => Lifted == unit, "the unit is lifted");
+    }
+
+    /// <summary>Brings the lifted unit to a cell: by a tap there, or by dragging when it is near.</summary>
+    public void Carry(int x, int z)
+    {
+        LookAt(x, z);
+        Wait(0.2f);
+        var handle = UiRoot.WorldToScreen(TownOverlays.EditArea.Position.XY());
+        var way =
+            Camera.Main!.WorldToScreen(new(x + 0.5f, 0, -z - 0.5f)) - Camera.Main.WorldToScreen(Lifted!.CellPosition);
+        if (Controls.At(handle) == TownOverlays.EditArea)
+            Drag(handle, handle + way.XY());
+        else
+            Tap(Target.Cell(x, z));
+        Until(() => (Lifted!.pos_x, Lifted.pos_z) == (x, z), $"the unit is at {x},{z}", 2);
+    }
+
+    public void TapAll(params string[] targets) => Array.ForEach(targets, target => Tap(target));
+
+    /// <summary>The button that pays in the gem popup.</summary>
+    public Target GemPopupButton =>
+        new(
+            "the gem popup's price",
+            () =>
+                UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash) is { } popup
+                    ? ((Target)$"{popup.needCash}").Locate()
+                    : null
+        );
+
+    /// <summary>Taps through whatever is told until a text shows.</summary>
+    public void ReadOn(string until)
+    {
+        for (var taps = 0; taps < 30 && !Sees(until); taps++)
+        {
+            Tap(new System.Numerics.Vector2(Display.Width, Display.Height) / 2);
+            Wait(1);
+        }
+        WaitFor(until);
+    }
+
+    public void LeaveShopFromEdit()
+    {
+        Tap("Cancel");
+        Tap("UnitShopExit");
+        Wait(0.5f);
+    }
+
+    public void HurryBuilding(FieldUnit unit)
+    {
+        if (!CanReach("CompleteButton"))
+        {
+            LookAt(unit.pos_x, unit.pos_z);
+            Tap(unit.cur_StagePrefab!);
+        }
+        Tap("CompleteButton");
+        Tap("CompleteButton");
+    }
+
+    /// <summary>A finished building has no button for it, so it is turned as the button would.</summary>
+    public void Turn(FieldUnit unit)
+    {
+        Lift(unit);
+        if (unit.unit_type.IsDecoration())
+            Tap("Turn");
+        else
+            FieldInputManager.Instance.Roatate_SelectObject(true);
+        Tap("OK");
+        Tap("Done");
+    }
+
+    /// <summary>Raises a unit's level with what is in stock, and dismisses the news.</summary>
+    public void Upgrade(FieldUnit unit)
+    {
+        var level = unit.level + 1;
+        if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_MERGE)
+        {
+            LookAt(unit.pos_x, unit.pos_z);
+            Tap(unit.Model);
+            Tap("UpgradeButton");
+            Tap("Merge");
+        }
+        else
+        {
+            UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
+            Drag("Cost", UpgradeScreen.DropAreaName);
+        }
+        Until(() => unit.level == level && CanReach("OK"), "the upgrade ends");
+        Wait(0.5f);
+        Tap("OK");
+        Wait(0.5f);
+    }
+
+    public void Store(FieldUnit decoration) => Edit(decoration, "Store");
+
+    /// <summary>Lifts a unit, taps some buttons of the edit bar, and leaves edit mode.</summary>
+    public void Edit(FieldUnit unit, params string[] buttons)
+    {
+        Lift(unit);
+        TapAll(buttons);
+        Tap("Done");
+    }
+}

@@ -1,0 +1,10 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    public static Save CastleSkinCollector =>
+        GrownTown.Holding([.. CastleSkins.All.Select(skin => new Reward(e_RewardType.Castle, skin.Index, 1))]);
+}

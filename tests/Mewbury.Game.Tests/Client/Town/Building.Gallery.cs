@@ -1,0 +1,175 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Production;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Tests.Client.Town;
+
+static class BuildingExhibits
+{
+    static UiManager Ui => UiManager.Instance;
+
+    static FieldUnit Unit(Building building) => FieldUnitManager.Instance.FieldUnitByIndex(building.Index)!;
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildShop(Player player)
+    {
+        Visit(
+            player,
+            "Build",
+            "dairyToggle",
+            "Homes",
+            "Decor",
+            "Cottage Garden",
+            "Skins",
+            "Cottages",
+            "Castle skins",
+            "Rose Palace",
+            "Buy"
+        );
+        player.Back();
+        player.Tap("Labs");
+        Show(player, "Labs");
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildPlacing(Player player)
+    {
+        player.Choose(Buildings.ThatchedHouse);
+        player.Carry(39, 8);
+        player.Shot("PlacingBlocked");
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Show(player, "Timer");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildEditing(Player player)
+    {
+        player.Lift(FieldUnitManager.Instance.GetRoadFieldUnit(36, 11)!);
+        player.Tap("Add");
+        player.Shot("EditingRoads");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Shot("EditingIdle");
+        player.Tap("Done");
+        player.Store(Unit(Buildings.Scarecrow));
+        Visit(player, "Build", "Storage");
+        player.Tap("Sell");
+        Show(player, "Sell");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildUnitInfo(Player player)
+    {
+        player.LookAt(40, 9);
+        player.Tap(Unit(Buildings.BoxCottage).Model);
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildCastle(Player player)
+    {
+        player.Tap(Unit(Buildings.Castle).Model);
+        Visit(player, "Story");
+        player.Tap("Unlocks");
+        Show(player, "Unlocks");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildUpgrade(Player player)
+    {
+        Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(Unit(Buildings.Warehouse), true);
+        Show(player, "UpgradeWarehouse");
+        player.Tap("Help");
+        Show(player, "Material");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildMerge(Player player)
+    {
+        Ui.Open<UIMerge>(e_UiPanel.Merge).UIMergeStart(Unit(Buildings.CatTreeFlats), true);
+        Show(player, "MergeScreen");
+        Ui.Shown<UIMerge>(e_UiPanel.Merge)!.UpgragePopupAlert();
+        Show(player, "Warning");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildLab(Player player)
+    {
+        var lab = Ui.Open<UIPanelLabScript>(e_UiPanel.Lab);
+        lab.StartUIPanelLab(Unit(Buildings.FarmLab));
+        player.Wait(2);
+        player.Shot("LabEmpty");
+        player.Tap("CatSlot");
+        Show(player, "LabPicker");
+        var picker = Ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!;
+        Ui.Open<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)
+            .LabHeroSelectStart(picker, lab, UserDataManager.Instance.userHeroAllData.FirstOrDefault(), 0);
+        Show(player, "LabCat");
+        player.Tap("Start work");
+        player.Wait(4);
+        Show(player, "Working");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildRecipeBook(Player player) =>
+        Ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup)
+            .UICookBookPopupStart(Unit(Buildings.Sawmill), Ui.GetUIProductV2DragScrt());
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildLevelUp(Player player)
+    {
+        foreach (var building in (Building[])[Buildings.Warehouse, Buildings.FarmLab, Buildings.Castle])
+        {
+            Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp)
+                .UIBuildLevelUpPopupStart(Unit(building), default(s_ThirdProductMakeMaterialData));
+            Show(player, $"LevelUp{building.Kind}");
+        }
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildCastleStory(Player player) =>
+        Ui.Open<UIPanelCastleStoryAni>(e_UiPanel.CastleStoryAni)
+            .StartCastleStoryAni(CastleUpgradeStoryWrapContent.Chapters()[1], null);
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildCastleInfo(Player player)
+    {
+        Goods.All.ToList().ForEach(good => GameDataManager.Instance.InsertMaterialInven(good.Index, 5));
+        var castle = Ui.Open<UICastle>(e_UiPanel.Castle);
+        castle.castlelv = 3;
+        castle.StartUICastle();
+        castle.Node.GetInChildren<CastleInfoScroll>()!.startCastleInfoScroll();
+    }
+
+    [Exhibit(nameof(Saves.CastleSkinCollector))]
+    static void BuildCastleSkins(Player player)
+    {
+        Ui.Open<UIPanelCastleSkinScript>(e_UiPanel.CastleSkinChange).StartCastleSkinChange(Unit(Buildings.Castle), 3);
+        player.Tap("Frost Keep");
+        Show(player, "CastleSkinsOwned");
+        player.Tap("Close");
+        var skin = FieldUnitManager.Instance.GetCastleSkinInfoByIndex(CastleSkins.FrostKeep.Index);
+        FieldUnitManager.Instance.CreateFieldUnit_BuyCastle(skin.index, skin, UnitRules.CastleIndex, default, 0);
+        Show(player, "Bar");
+    }
+
+    static void Visit(Player player, params string[] stops)
+    {
+        foreach (var stop in stops)
+        {
+            player.Tap(stop);
+            Show(player, stop.Replace(" ", ""));
+        }
+    }
+
+    static void Show(Player player, string name)
+    {
+        player.Wait(1);
+        player.Shot(name);
+    }
+}

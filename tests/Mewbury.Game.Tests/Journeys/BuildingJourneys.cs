@@ -1,0 +1,213 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class BuildingJourneys
+{
+    static UserDataManager User => UserDataManager.Instance;
+
+    [Fact]
+    public void A_house_is_bought_kept_off_a_taken_cell_and_finished_for_gems()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (gold, gems, residents) = (User.GetGold, User.GetCash, User.GetCurrentPopulation);
+        var house = player.Choose(Buildings.ThatchedHouse);
+        player.Carry(39, 8);
+        player.Tap("OK");
+        Assert.False(TownOverlays.EditBar.IsOkEnabled);
+        Assert.Equal(gold, User.GetGold);
+
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Assert.Equal(gold - Buildings.ThatchedHouse.Prices[0], User.GetGold);
+        player.HurryBuilding(house);
+        player.OpenBuilding(house);
+
+        Assert.True(User.GetCash < gems);
+        Assert.Equal(residents + Buildings.ThatchedHouse.Residents, User.GetCurrentPopulation);
+        Assert.Same(house, player.UnitAt(40, 6));
+    }
+
+    [Fact]
+    public void A_cancelled_move_leaves_a_building_and_its_cells_as_they_were()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var cottage = player.UnitAt(40, 9);
+        player.Lift(cottage);
+        player.Carry(40, 6);
+        player.Back();
+        Assert.Equal(new(40, 0, -9), cottage.Model.Position);
+        Assert.False(FieldMapManager.Instance.Get_Map_Is_BUILD(41, 10, 10));
+
+        player.Lift(cottage);
+        player.Carry(40, 6);
+        player.Tap("OK");
+        player.Tap("Done");
+        Assert.Equal(new(40, 0, -6), cottage.Model.Position);
+        Assert.True(FieldMapManager.Instance.Get_Map_Is_BUILD(41, 10, 10));
+    }
+
+    [Fact]
+    public void Roads_are_chained_gathered_turned_moved_and_taken_up()
+    {
+        const int Alone = 1,
+            Across = 3,
+            Along = 9;
+        using var player = Play.As(Saves.YoungTown);
+        player.Choose(Buildings.GardenPath);
+        player.Carry(28, 17);
+        player.Tap("OK");
+        player.Carry(29, 17);
+        player.Tap("OK");
+        player.Tap("OK");
+        player.LeaveShopFromEdit();
+        Assert.Equal(Across, player.UnitAt(29, 17).level);
+
+        player.Lift(player.UnitAt(29, 17));
+        player.Tap("Add");
+        player.Tap("Turn");
+        player.Carry(32, 17);
+        player.Tap("OK");
+        player.Tap("Done");
+        player.Restart();
+        Assert.Equal(Along, player.UnitAt(32, 17).level);
+
+        player.Edit(player.UnitAt(32, 17), "Remove", "Cancel");
+        Assert.Equal([Alone, Alone], [player.UnitAt(32, 16).level, player.UnitAt(32, 18).level]);
+    }
+
+    [Fact]
+    public void A_decoration_is_turned_stored_placed_again_for_nothing_and_sold()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (gold, happiness) = (User.GetGold, User.GetHappyPoint);
+        player.Turn(player.Unit(Buildings.Scarecrow));
+        player.Store(player.Unit(Buildings.Scarecrow));
+        Assert.Equal(happiness - Buildings.Scarecrow.Happiness, User.GetHappyPoint);
+
+        player.Tap("Build");
+        player.Tap("Storage");
+        player.Tap("Scarecrow");
+        player.Carry(35, 6);
+        player.Tap("OK");
+        player.Tap("UnitShopExit");
+        Assert.Equal((gold, happiness), (User.GetGold, User.GetHappyPoint));
+
+        player.Store(player.Unit(Buildings.Scarecrow));
+        player.Tap("Build");
+        player.Tap("Storage");
+        player.Tap("Sell");
+        player.Tap("Sell");
+        player.Tap("UnitShopExit");
+        Assert.Equal((gold + Buildings.Scarecrow.SellPrice, 0), (User.GetGold, player.Stored(Buildings.Scarecrow)));
+    }
+
+    [Fact]
+    public void Fences_go_into_storage_by_the_group_and_all_at_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Lift(player.UnitAt(31, 5));
+        player.Tap("Add");
+        player.Tap("Store");
+        Assert.Equal(2, player.Stored(Buildings.PicketFence));
+
+        player.Tap("Wall");
+        player.Tap("OK");
+        player.Tap("Done");
+        Assert.Equal(6, player.Stored(Buildings.PicketFence));
+    }
+
+    [Fact]
+    public void The_castle_grows_once_what_is_missing_is_paid_in_gems()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (castle, gems) = (player.Unit(Buildings.Castle), User.GetCash);
+        player.Tap(castle.Model);
+        player.Drag("Cost", "DragArea");
+        player.Tap(player.GemPopupButton);
+        player.WaitFor("Into the Woods");
+        player.ReadOn(until: "The castle has grown!");
+        player.Tap("OK");
+        player.WaitFor("Lv.4 Castle");
+        player.Tap("Close");
+        Assert.True(User.GetCash < gems);
+        Assert.Equal(4, castle.level);
+    }
+
+    [Fact]
+    public void A_drop_below_the_level_or_at_the_top_starts_nothing()
+    {
+        using var player = Play.As(Saves.GrownTown.AtLevel(10));
+        player.Tap(player.Unit(Buildings.Castle).Model);
+        player.Drag("Cost", "DragArea");
+        player.Tap("OK");
+        player.Tap("Close");
+        Assert.Equal(3, player.Unit(Buildings.Castle).level);
+        Assert.False(StateManager.Instance.activeBuildUpgradeState);
+    }
+
+    [Fact]
+    public void A_material_bought_from_its_information_card_is_still_there_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap(player.Unit(Buildings.Castle).Model);
+        player.Tap("Cost/Help");
+        player.Tap("Buy");
+        player.Tap(player.GemPopupButton);
+        player.Tap("Close");
+        player.Restart();
+        Assert.Equal(4, player.Stock(Goods.Hammer));
+    }
+
+    [Fact]
+    public void A_town_skin_counts_its_happiness_once_and_is_worn_until_taken_off()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var happiness = User.GetHappyPoint;
+        player.TapAll("Build", "Skins", "Cottages", "1,500", "OK");
+        player.Wait(3);
+        Assert.Equal(happiness + TownSkins.Blossom.Happiness, User.GetHappyPoint);
+        player.Restart();
+        Assert.Contains(TownSkins.Blossom.Model, player.Unit(Buildings.ThatchedHouse).Model.Name);
+        Assert.Equal(happiness + TownSkins.Blossom.Happiness, User.GetHappyPoint);
+
+        player.TapAll("Build", "Skins", "Cottages", "Take off", "UnitShopExit");
+        player.Wait(3);
+        Assert.Contains(Buildings.ThatchedHouse.Model, player.Unit(Buildings.ThatchedHouse).Model.Name);
+        Assert.Equal(happiness, User.GetHappyPoint);
+    }
+
+    [Fact]
+    public void A_castle_package_is_bought_worn_and_taken_off()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.TapAll("Build", "Skins", "Castle skins", "Rose Palace", "Buy", "Pay", "Put it on");
+        player.Wait(3);
+        player.Restart();
+        player.Until(() => FieldUnitManager.Instance.skin_CastleUnit != null, "the skin is back");
+        Assert.Equal(3, player.Stored(Buildings.TulipPot));
+
+        player.TapAll("Build", "Skins", "Castle skins", "Rose Palace", "Take off");
+        player.Wait(3);
+        player.Restart();
+        player.Wait(1);
+        Assert.Null(FieldUnitManager.Instance.skin_CastleUnit);
+    }
+
+    [Fact]
+    public void A_timed_castle_skin_comes_off_when_its_week_is_over()
+    {
+        using var player = Play.As(Saves.CastleSkinCollector);
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Wait(3);
+        player.Quit(thenWait: TimeSpan.FromDays(8));
+        player.WaitFor("The castle's skin has run out.");
+        player.Wait(7);
+        Assert.Null(FieldUnitManager.Instance.skin_CastleUnit);
+        Assert.True(player.Unit(Buildings.Castle).Model.IsActive);
+    }
+}
