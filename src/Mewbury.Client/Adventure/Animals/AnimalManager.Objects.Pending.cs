@@ -1,9 +1,6 @@
 namespace Mewbury.Client.Adventure;
 
-public partial class AnimalManager
-{
-    public s_AnimalData GetAnimalDataByFieldUnitIndex(int unitIndex) => new();
-}
+public partial class AnimalManager { }
 
 public partial class AnimalDungeonTouch : Component
 {
