@@ -25,7 +25,7 @@ public static class MainMenu
         new(QUEST, "Quests", "scroll", MAIN, 1),
         new(OPTION, "Options", "gear", MAIN, 1),
         new(MAIN_ALARM, "To do", "bell", MAIN, 1),
-        new(SYSTEM_NOTICE, "Messages", "megaphone", MAIN, 1),
+        new(SYSTEM_NOTICE, "Messages", "megaphone", MAIN, Later),
         new(NPC_GROUP, "Orders", "clipboard", MAIN, 2),
         new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, Later),

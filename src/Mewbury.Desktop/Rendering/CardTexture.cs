@@ -25,6 +25,15 @@ sealed unsafe class CardTexture : IDisposable
 
     public Vector2 Size => new(texture.Width, texture.Height);
 
+    /// <summary>The texture in a slot, replaced first if it is not of this size.</summary>
+    public static CardTexture Resized(ref CardTexture? slot, Vector2 size)
+    {
+        if (slot?.Size == size)
+            return slot;
+        slot?.Dispose();
+        return slot = new((int)size.X, (int)size.Y);
+    }
+
     public void Follow(Texture source)
     {
         if (sentVersion == source.Version || framebuffer != 0)

@@ -38,7 +38,7 @@ sealed class MeshPainter(CardMemory memory, GroundShadows shadows)
         if (visual.Texture is not null)
             memory.Of(visual.Texture).Bind();
         SetDepthAndSides(visual);
-        if (visual is { IsOpaque: true, Texture: null } && alpha >= 1)
+        if (isTown && visual is { IsOpaque: true, Texture: null })
             Rlgl.DisableColorBlend();
         else
             Rlgl.EnableColorBlend();

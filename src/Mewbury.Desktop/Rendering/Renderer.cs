@@ -9,16 +9,16 @@ public sealed class Renderer : IScreenCapture
     readonly CardMemory memory = new();
     readonly FullView fullView = new();
     readonly ShaderProgram quadProgram = new(Shaders.QuadVertex, Shaders.QuadFragment);
-    readonly ShaderProgram? smoothing;
+    readonly EdgeSmoothing? smoothing;
     readonly GroundShadows shadows;
     readonly MeshPainter meshes;
     VertexBuffer quads = new(InitialQuadVertices);
     CardTexture? townView;
 
-    /// <param name="smoothsEdges">For a window without multisampling: the town's edges are smoothed afterwards.</param>
+    /// <param name="smoothsEdges">For a window without multisampling: the models' edges are smoothed afterwards.</param>
     public Renderer(bool smoothsEdges)
     {
-        smoothing = smoothsEdges ? new(Shaders.QuadVertex, Shaders.SmoothFragment) : null;
+        smoothing = smoothsEdges ? new(fullView) : null;
         shadows = new(memory, fullView);
         meshes = new(memory, shadows);
     }
@@ -32,11 +32,12 @@ public sealed class Renderer : IScreenCapture
         list.Compose(layerMask);
         SendQuads();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        BeginWindow();
+        BeginTarget(smoothing?.Frame);
         Clear(Color.Black);
         foreach (var pass in list.Passes)
             DrawPass(pass);
         BeginWindow();
+        smoothing?.CopyToTarget();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }
@@ -102,24 +103,20 @@ public sealed class Renderer : IScreenCapture
         var isTown = camera is { Composer: null, Target: null, Background: not null };
         if (isTown)
             shadows.Update(camera);
-        var offScreen = isTown && (Display.RenderScale < 1 || smoothing is not null) ? TownView() : null;
-        BeginTarget(camera.Target is null ? offScreen : memory.AsTarget(camera.Target));
+        var reduced =
+            isTown && Display.RenderScale < 1
+                ? CardTexture.Resized(ref townView, Vector2.Round(Display.Size * Display.RenderScale))
+                : null;
+        BeginTarget(camera.Target is null ? reduced ?? smoothing?.Frame : memory.AsTarget(camera.Target));
         if (camera.Background is { } background)
-            Clear(background);
+            Clear(isTown ? background.WithAlpha(0) : background);
         else
             ClearDepth();
         Execute(pass, isTown);
-        if (offScreen is not null)
-            CopyToWindow(offScreen);
-    }
-
-    void CopyToWindow(CardTexture view)
-    {
-        var program = Display.RenderScale < 1 ? quadProgram : smoothing!;
-        BeginWindow();
-        program.Use();
-        program.Set("texel", new Vector4(view.Size, 0, 0));
-        fullView.Draw(program, view);
+        if (reduced is null)
+            return;
+        BeginTarget(smoothing?.Frame);
+        fullView.Draw(quadProgram, reduced);
     }
 
     static void BeginTarget(CardTexture? target)
@@ -128,15 +125,6 @@ public sealed class Renderer : IScreenCapture
             BeginWindow();
         else
             target.BeginDrawingInto();
-    }
-
-    CardTexture TownView()
-    {
-        var size = Vector2.Round(Display.Size * Display.RenderScale);
-        if (townView?.Size == size)
-            return townView;
-        townView?.Dispose();
-        return townView = new((int)size.X, (int)size.Y);
     }
 
     void Execute(CameraPass pass, bool isTown)
@@ -150,6 +138,9 @@ public sealed class Renderer : IScreenCapture
         foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
             Confine(command.Clip);
+            Rlgl.ColorMask(true, true, true, !isTown);
+            if (smoothing is not null && !isTown && pass.Camera.Target is null)
+                EdgeSmoothing.Mark(command.Kind == DrawKind.Mesh);
             if (command.Kind == DrawKind.Mesh)
                 meshes.Draw(command.Visual!, command.Alpha);
             else if (command.Kind == DrawKind.Quads)
@@ -158,6 +149,8 @@ public sealed class Renderer : IScreenCapture
                 ClearDepth();
         }
         Confine(null);
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
     void DrawQuads(in DrawCommand command)

@@ -103,18 +103,20 @@ static class Shaders
     public const string SmoothFragment = """
         in vec2 textureUv;
         uniform sampler2D picture;
-        uniform vec4 texel;
+        uniform vec4 size;
         out vec4 result;
 
-        vec3 at(vec2 offset) { return texelFetch(picture, ivec2(textureUv * texel.xy + offset), 0).rgb; }
+        vec4 at(vec2 offset) { return texelFetch(picture, ivec2(clamp(textureUv * size.xy + offset, vec2(0.5), size.xy - 0.5)), 0); }
 
         void main() {
-            vec3 here = at(vec2(0.0));
-            vec3 a = at(vec2(-1.0, -1.0)), b = at(vec2(1.0, -1.0)), c = at(vec2(-1.0, 1.0)), d = at(vec2(1.0, 1.0));
-            vec2 slope = vec2(dot(b + d - a - c, vec3(0.3, 0.5, 0.2)), dot(c + d - a - b, vec3(0.3, 0.5, 0.2)));
+            const vec4 brightness = vec4(0.3, 0.5, 0.2, 0.0);
+            vec4 here = at(vec2(0.0));
+            vec4 a = at(vec2(-1.0, -1.0)), b = at(vec2(1.0, -1.0)), c = at(vec2(-1.0, 1.0)), d = at(vec2(1.0, 1.0));
+            vec2 slope = vec2(dot(b + d - a - c, brightness), dot(c + d - a - b, brightness));
             vec2 along = vec2(-slope.y, slope.x) / max(max(abs(slope.x), abs(slope.y)), 0.001);
-            vec3 blended = (at(along) + at(-along) + 0.5 * (at(along * 1.9) + at(-along * 1.9)) + 1.5 * here) / 4.5;
-            result = vec4(mix(here, blended, smoothstep(0.03, 0.12, length(slope))), 1.0);
+            vec4 blended = (at(along) + at(-along) + 0.5 * (at(along * 1.9) + at(-along * 1.9)) + 1.5 * here) / 4.5;
+            float sharp = min(min(a.a, b.a), min(c.a, d.a));
+            result = vec4(mix(here, blended, smoothstep(0.03, 0.12, length(slope)) * (1.0 - sharp)).rgb, 1.0);
         }
         """;
 

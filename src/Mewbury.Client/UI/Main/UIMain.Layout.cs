@@ -54,7 +54,7 @@ public sealed partial class UIMain
             gMainMore = UIMainMore.Build().At(0, 0).Hidden()
         );
         gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
-        gUIMainTweenAlpha.From = 0;
+        (gUIMainTweenAlpha.From, gPanelScript.Depth) = (0, MainDepth);
         foreach (var control in screen.Node.AllInChildren<HitArea>(includeInactive: true))
             control.Node.Add<Component>(KeepsOverlaysOpen(control.Node) ? new UITouchOnPress() : new UITouchState());
         return screen;
