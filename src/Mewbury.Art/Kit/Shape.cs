@@ -32,6 +32,15 @@ public sealed partial class Shape
         }
     }
 
+    /// <summary>The triangles of a finished mesh.</summary>
+    public static Shape Of(Mesh mesh)
+    {
+        var shape = new Shape();
+        foreach (var (position, normal, rgba, uv, _) in mesh.Indices.Select(index => mesh.Vertices[index]))
+            shape.corners.Add(new(position, normal, (rgba & 0xFF) << 16 | rgba & 0xFF00 | rgba >> 16 & 0xFF, uv));
+        return shape;
+    }
+
     /// <summary>Adds a copy of a part, turned about the vertical by <paramref name="yaw"/> degrees.</summary>
     public Shape Add(Shape part, Point at = default, double yaw = 0, double scale = 1) =>
         Tilt(part, at, (0, yaw, 0), scale);

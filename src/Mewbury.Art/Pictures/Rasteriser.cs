@@ -26,24 +26,39 @@ sealed class Rasteriser(int width, int height) : IDisposable
         return rasteriser.Draw(model, from);
     }
 
+    /// <summary>Draws shapes that stand in a camera's space, of which a square reaching so far from its axis shows.</summary>
+    public static byte[] Draw(IEnumerable<(Texture? Texture, Shape Shape)> parts, float reach, int size)
+    {
+        using var rasteriser = new Rasteriser(size, size);
+        float half = size * Samples / 2f;
+        var toPicture = Matrix4x4.CreateScale(half / reach, -half / reach, -1) * Matrix4x4.CreateTranslation(half, half, 0);
+        return rasteriser.Draw(parts, toPicture, ViewFrom(Viewpoint.Front));
+    }
+
     public void Dispose()
     {
         ArrayPool<Vector4>.Shared.Return(colours);
         ArrayPool<float>.Shared.Return(nearness);
     }
 
+    static Matrix4x4 ViewFrom(Viewpoint from) => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
+
     byte[] Draw(Model model, Viewpoint from)
     {
-        colours.AsSpan(0, columns * rows).Clear();
-        nearness.AsSpan(0, columns * rows).Fill(float.MinValue);
-        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
+        var view = ViewFrom(from);
         var parts = model
             .Shown()
             .Where(shown => shown.Part.Shape is { Corners.Count: > 0 })
             .OrderBy(shown => shown.Part.IsTranslucent)
             .Select(shown => (shown.Part.Texture, Shape: new Shape().Place(shown.Part.Shape!, shown.Place * view)))
             .ToList();
-        var toPicture = Frame(parts.Select(part => part.Shape.Extent), from.Crop);
+        return Draw(parts, Frame(parts.Select(part => part.Shape.Extent), from.Crop), view);
+    }
+
+    byte[] Draw(IEnumerable<(Texture? Texture, Shape Shape)> parts, Matrix4x4 toPicture, Matrix4x4 view)
+    {
+        colours.AsSpan(0, columns * rows).Clear();
+        nearness.AsSpan(0, columns * rows).Fill(float.MinValue);
         foreach (var (texture, shape) in parts)
             Paint(shape.Corners, toPicture, Vector3.TransformNormal(Lighting.SunDirection, view), texture);
         return Resolve();

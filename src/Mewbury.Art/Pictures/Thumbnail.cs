@@ -20,6 +20,20 @@ public static class Thumbnail
     public static Texture Of(Func<Model> model, Viewpoint from, int width, int height) =>
         new(width, height, () => Rasteriser.Draw(model(), from, width, height));
 
+    /// <summary>What an orthographic camera sees of the meshes under a node now, however they move afterwards.</summary>
+    public static Texture Through(Camera camera, Node stage, int size)
+    {
+        Matrix4x4.Invert(camera.Node.ToWorld, out var view);
+        float reach = camera.Size;
+        var parts = stage
+            .AllInChildren<MeshVisual>()
+            .Where(part => part.Mesh is not null)
+            .OrderBy(part => part.IsTranslucent)
+            .Select(part => (part.Texture, Mesh: part.Mesh!, Place: part.Node.ToWorld * view))
+            .ToList();
+        return new(size, size, () => Rasteriser.Draw(parts.Select(part => (part.Texture, new Shape().Place(Shape.Of(part.Mesh), part.Place))), reach, size));
+    }
+
     /// <summary>A picture drained of its colours, for what is still locked.</summary>
     public static Texture Faded(Texture picture) =>
         new(

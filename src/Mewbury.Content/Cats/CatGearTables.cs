@@ -77,7 +77,7 @@ public sealed record OutfitPartRow(
 public static partial class CatGearTables
 {
     [Table("fieldunit_interaction")]
-    static object PlaceRows() => Places;
+    static object PlaceRows() => CatPlaces.All;
 
     [Table("equip")]
     static object CostumeRows() => Costumes;

@@ -5,6 +5,13 @@ public sealed record CatPresent(int Index, Reward Reward, int Type, int Percent)
 
 public static class CatPresents
 {
+    /// <summary>Seconds from the start of a sitting to the first gift.</summary>
+    public const int FirstDelay = 120;
+
+    /// <summary>Seconds from one gift to the next.</summary>
+    public const int Delay = 1800;
+    public const int MinLevel = 5;
+
     public static readonly CatPresent[] All =
     [
         new(1, Reward.Gold(Balance.Gold(5, 0.2)), 1, 35),

@@ -147,5 +147,13 @@ public static class CatTables
 
     static bool HasWorker(Building building) => building.Kind is UnitKind.Workshop or UnitKind.Shop or UnitKind.Lab;
 
-    static string Eyes(Cat cat) => ((string[])["blue", "green", "amber", "brown"])[cat.Look % 4];
+    static string Eyes(Cat cat) =>
+        cat.Coat switch
+        {
+            "white" or "siamese" or "silver" or "peach" => "blue",
+            "black" or "tuxedo" or "grey" or "midnight" => "amber",
+            "ginger" or "tabby" or "tortoiseshell" or "leopard" => "green",
+            "lilac" => "violet",
+            _ => "brown",
+        };
 }

@@ -39,6 +39,9 @@ public static class GameConstants
     public static readonly int[] EvolutionGold = [Balance.Gold(12, 2), Balance.Gold(24, 2)];
     public static readonly int[] EvolutionMaterials = [20, 50];
 
+    /// <summary>The price of trading several cats for a new one.</summary>
+    public static readonly int MixingGold = Balance.Gold(10);
+
     /// <summary>The first step of each optional tutorial.</summary>
     public static readonly int[] TutorialSteps = new int[12];
 
@@ -62,7 +65,7 @@ public static class GameConstants
             ["gatcha_level"] = Enumerable.Repeat(Buildings.TravellersInn.Level, 4),
             ["dungeon_job_index"] = null,
             ["RewardStepPercent"] = (int[])[40, 70, 100],
-            ["syntehsis_standard_gold"] = Balance.Gold(10),
+            ["syntehsis_standard_gold"] = MixingGold,
             ["eqipslot_max_cap"] = MostSlots,
             ["heroslot_init_qty"] = CatSlotsAtStart,
             ["eqipslot_init_qty"] = CostumeSlotsAtStart,

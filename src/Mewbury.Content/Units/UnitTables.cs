@@ -70,7 +70,7 @@ public static class UnitTables
             bundle = Bundle,
             hp_point = building.Happiness,
             hp_point_need = building.HappinessNeeded,
-            interaction_index = NoCatPlace,
+            interaction_index = CatPlaces.Has(building) ? building.Index : NoCatPlace,
             rotation = !building.Type.IsRoadOrWall() && building.Kind != UnitKind.FarmPlot,
         };
 

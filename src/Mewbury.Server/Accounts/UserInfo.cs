@@ -7,12 +7,12 @@ namespace Mewbury.Server;
 public sealed class UserInfo
 {
     const int TutorialGates = 18;
-    const int WeaponSlots = 10;
     const int StaminaRenewalHour = 0;
     const int Unread = 0;
     const string None = "0";
 
-    public int HeroSlots { get; set; } = 50;
+    public int HeroSlots { get; set; }
+    public int WeaponSlots { get; set; }
     public int BasePopulation { get; set; } = Balance.BasePopulationLimit;
     public int MasteryGoldLevel { get; set; }
     public int[] TutorialEndSteps { get; set; } = new int[TutorialGates];

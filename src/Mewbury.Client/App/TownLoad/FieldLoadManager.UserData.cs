@@ -89,7 +89,10 @@ public partial class FieldLoadManager
         FieldAniManager.Instance.ClearfieldAniCharList();
         User.isLoadMyHero = false;
         Loader.GetCharacterJobData();
-        Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, false);
+        if (State.activeRealServer)
+            Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, false);
+        else
+            Requests.DBSend_GetUserHeroData(e_ServerPHPType.Hero);
     }
 
     static void RequestDungeonRuns()

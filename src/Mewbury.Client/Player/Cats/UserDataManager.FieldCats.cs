@@ -16,6 +16,7 @@ public partial class UserDataManager
     public Dictionary<CharacterCat, int> UserCatGUIDDic => gUserCatGUIDDic;
     public CharacterCat? LastClickCat => gLastClickCat;
     public int LastClickCatGUID => gLastClickCatGUID;
+    public Vector3? GiftCatPosition => gUserCatDic.GetValueOrDefault(GameData.GiftCatGuid).OrNull()?.Node.Position;
 
     /// <summary>The look of every cat type, loaded on first use.</summary>
     public Dictionary<int, sCatParameter> AllCatDataDic
@@ -103,7 +104,9 @@ public partial class UserDataManager
     {
         cat.DestroyPet();
         cat.StopRoutines();
-        cat.gAgent?.Enabled = false;
+        cat.StopMoveHold();
+        cat.gIsBatchToField = false;
+        cat.SpawnCatToField();
         ReturnToPool(cat);
         cat.UnequipAllAccessory();
     }

@@ -61,6 +61,12 @@ public struct s_UserHeroData
         }
     }
 
+    public readonly bool IsFullFree => !IsCoolTime && _useHero == HeroUse.Free && useWorkPlaceIndex == 0;
+
+    /// <summary>The name that the player gave the cat, or else the one it came with.</summary>
+    public readonly string ShownName =>
+        string.IsNullOrEmpty(customName) ? GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex).name : customName;
+
     public readonly bool IsCoolTime => (cool_end_time - GameTimeManager.Instance.g_ServerTime).TotalSeconds >= 1;
 }
 

@@ -15,9 +15,8 @@ public sealed partial class FieldUnitManager
         var player = UserDataManager.Instance;
         if (player.gAllCatPlaceDataDic.Count == 0)
             LocalJsonCallManager.Instance.GetWorkPlaceData();
-        model
-            .Get<CatWorkPlaceBase>()
-            ?.SetData(player.gAllCatPlaceDataDic.GetValueOrDefault(unitData.interaction_index));
+        if (player.gAllCatPlaceDataDic.TryGetValue(unitData.interaction_index, out var row))
+            (model.Get<CatWorkPlaceBase>() ?? CatPlaceModels.Furnish(model, row, unitData.build_size_z)).SetData(row);
     }
 
     public void AddCatPlaceBase(FieldUnitObject unitObject)
@@ -81,6 +80,12 @@ public sealed partial class FieldUnitManager
             UnitModels.Mirror(unit, model);
         unit.Object.AdjustEffect(unit.rotate_y);
         SetCatInteractionData(unit._unit_DB, model);
+        if (UserDataManager.Instance.gCatPlaceBaseDBDic.ContainsKey(unit.GuidNumber))
+        {
+            // The place of a model that is being replaced gives way to the new one.
+            RemoveCatPlaceBase(unit.Object);
+            AddCatPlaceBase(unit.Object);
+        }
     }
 
     Node GroupOf(FieldUnit unit)

@@ -97,9 +97,9 @@ public sealed partial class FieldUnitManager
     void ReleaseModel(FieldUnit unit, bool sendCatsAway)
     {
         unit.Object.is_TouchLock = false;
-        if (sendCatsAway && unit.Model.Get<CatRestPlace>() is { } restPlace)
+        if (sendCatsAway && unit.Model.Get<CatStayPlace>() is { } place)
         {
-            restPlace.RemoveCat();
+            place.RemoveCat();
             RemoveCatPlaceBase(unit.Object);
         }
         FieldInputManager.Instance.DestroygInstObj();

@@ -1,0 +1,43 @@
+using Mewbury.Art;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>The clips of a basket.</summary>
+public enum eCarrierActionType { IDLE, PUT, DOWN, COUNT }
+
+/// <summary>The name and speed of one of a basket's clips.</summary>
+public readonly record struct sCarrierAnimation(string name, float speed);
+
+/// <summary>The basket in which a cat carries goods.</summary>
+public sealed class Carrier : Component
+{
+    public const string Path = "Zir/carrier";
+
+    static readonly Vector3 OutOfSight = new(0, -5, 0);
+
+    public ClipPlayer gAnimation = null!;
+    public eCarrierActionType gCarrierActionType;
+    public List<sCarrierAnimation> gCarrierAnimationList = [new("idle", 1), new("put", 1), new("down", 1)];
+
+    public void PlayAnimation(eCarrierActionType action)
+    {
+        if (gAnimation.Play(gCarrierAnimationList[action < eCarrierActionType.COUNT ? (int)action : 0].name))
+            gCarrierActionType = action;
+    }
+
+    public void SetParent(Node? parent, Vector3 position) => Node.HangOn(parent, parent.Exists() ? position : OutOfSight);
+
+    protected override void OnCreated()
+    {
+        foreach (var (name, speed) in gCarrierAnimationList)
+            gAnimation[name]?.Speed = speed;
+    }
+
+    [Template(Path)]
+    Node Build()
+    {
+        var root = CatProps.Carrier.Build();
+        gAnimation = root.Add<ClipPlayer>().With(CatProps.CarrierClips);
+        return root;
+    }
+}

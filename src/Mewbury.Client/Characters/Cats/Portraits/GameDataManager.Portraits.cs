@@ -1,0 +1,91 @@
+namespace Mewbury.Client.Data;
+
+// Portraits of the player's cats, taken one after another and kept until a cat changes its clothes.
+public partial class GameDataManager
+{
+    const float ForcedStudioX = 10;
+    const float NoticePictureSeconds = 3;
+
+    public Dictionary<int, sCatPortraitData> gCatPortraitDataDic = [];
+
+    readonly Queue<IEnumerator> gPortraitQueue = [];
+    PortraitStudio? cachedStudio;
+    PortraitStudio? forcedStudio;
+    Routine? gPortraitCoroutine;
+    Routine? gPortraitForceRarityCoroutine;
+
+    public void SetCatEachPortrait(int catGuid, CharacterCat? cat, Picture picture) => SetCatPortrait([catGuid], [cat], [picture]);
+
+    /// <summary>Fills a picture with the portrait of a cat of the roster.</summary>
+    public void SetCatEachPortrait(int catGuid, Picture picture) => SetCatEachPortrait(catGuid, FieldCat(catGuid), picture);
+
+    public void SetCatPortrait(IReadOnlyList<int> catGuids, IReadOnlyList<CharacterCat?> cats, IReadOnlyList<Picture> pictures)
+    {
+        gPortraitQueue.Enqueue(CoGetCatPortrait([.. catGuids.Zip(cats, pictures)]));
+        if (gPortraitCoroutine is null or { IsDone: true })
+            gPortraitCoroutine = Run(ServePortraitQueue());
+    }
+
+    /// <summary>Pictures a cat as it would be at another rarity. The picture is not kept.</summary>
+    public void SetCatPortraitFoceRarity(int catGuid, CharacterCat cat, Picture picture, int rarity) =>
+        Restart(ref gPortraitForceRarityCoroutine, CoSetCatPortraitForceRarity(cat, picture, rarity));
+
+    public void PortraitCatAcceChanged(int catGuid)
+    {
+        if (!gCatPortraitDataDic.TryGetValue(catGuid, out var entry))
+            return;
+        entry.AcceChanged();
+        gCatPortraitDataDic[catGuid] = entry;
+    }
+
+    public void ResetPortrait()
+    {
+        Stop(ref gPortraitCoroutine);
+        gPortraitQueue.Clear();
+        cachedStudio?.Close();
+        gCatPortraitDataDic.Clear();
+    }
+
+    /// <summary>Downloads the picture of a news item.</summary>
+    public IEnumerator CoCatNoticeTex(sCatNoticeSystemData notice)
+    {
+        if (string.IsNullOrEmpty(notice.texLink))
+            yield break;
+        var download = HttpCall.Get(notice.texLink, NoticePictureSeconds);
+        yield return download;
+        if (download.Succeeded)
+            notice.tex = Texture.Decode(download.Body);
+        else
+            Debug.LogError($"NoticeTex DBIdx : {notice.dbIdx}, Error : {download.Error}, Link : {notice.texLink}");
+        gCatNoticeSystemDataList.ChangeAll(entry => entry.dbIdx == notice.dbIdx ? entry with { tex = notice.tex } : entry);
+    }
+
+    IEnumerator ServePortraitQueue()
+    {
+        while (gPortraitQueue.TryDequeue(out var list))
+            yield return list;
+    }
+
+    IEnumerator CoGetCatPortrait((int Guid, CharacterCat? Cat, Picture Picture)[] sittings)
+    {
+        foreach (var (guid, cat, picture) in sittings)
+        {
+            if (cat.Exists() && gCatPortraitDataDic.GetValueOrDefault(guid, new(true, null)).isChanged)
+                yield return CoPictureCatPortrait(guid, cat);
+            picture.Texture = gCatPortraitDataDic.GetValueOrDefault(guid).portraitTex;
+        }
+    }
+
+    IEnumerator CoPictureCatPortrait(int catGuid, CharacterCat cat)
+    {
+        cachedStudio ??= new(gPortraitParentObj, "PortraitCamera", 0);
+        return cachedStudio.Picture(cat, User.GetUserHeroDataByUserIndex(catGuid).rare, portrait => gCatPortraitDataDic[catGuid] = new(false, portrait));
+    }
+
+    IEnumerator CoSetCatPortraitForceRarity(CharacterCat cat, Picture picture, int rarity)
+    {
+        forcedStudio ??= new(gPortraitParentObj, "PortraitForceRarityCamera", ForcedStudioX);
+        yield return null;
+        yield return forcedStudio.Picture(cat, rarity, portrait => picture.Texture = portrait);
+    }
+}

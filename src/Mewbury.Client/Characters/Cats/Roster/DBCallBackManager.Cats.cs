@@ -1,0 +1,207 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBCallBackManager
+{
+    const int CatRenamed = 1;
+    const int CatGiftGranted = 0;
+    const int FirstJobGroup = 1;
+    const int SecondJobGroup = 2;
+
+    [Reply("myhero")]
+    void DBCallBack_GetMyHero(Reply reply)
+    {
+        FieldUnitManager.Instance._fieldUnit_HeroData.Clear();
+        var roster = reply.Data.Select(ReadCat).ToList();
+        roster.ForEach(ProvideFieldCat);
+        User.userHeroAllData = roster;
+        User.ResetHeroUserBuffLabWork();
+        User.isLoadMyHero = true;
+        CallBackScreen(reply);
+        User.RenewHeroListAll();
+        (var waiting, User.gMyHeroCallback) = (User.gMyHeroCallback, null);
+        waiting?.Invoke();
+    }
+
+    [Reply("buyhero")]
+    void DBCallBack_GetBuyHero(Reply reply)
+    {
+        if (reply.Pong[1].Int < 1)
+            WelcomeCat(reply.Data);
+        else
+            CallBackScreen(reply, 1, reply.Data[0].Int);
+        FieldConvManager.Instance.convRewardCallbackWaitState = false;
+    }
+
+    [Reply("herolock")]
+    void DBCallBack_GetLockHero(Reply reply) => CallBackScreen(reply);
+
+    [Reply("sellhero")]
+    void DBCallBack_GetSellHero(Reply reply) => CallBackScreen(reply);
+
+    [Reply("heronewmark")]
+    void DBCallBack_UpdateNewMarkHero(Reply reply)
+    {
+        reply.Data[0].Ints.ForEach(cat => User.UpdateNewMarkUserHero(cat, false));
+        UIMain.Current.SetMoreState();
+    }
+
+    [Reply("herogrow")]
+    void DBCallBack_SetHeroPointUP(Reply reply)
+    {
+        var data = reply.Data;
+        UiManager.Instance.Lookup<UIPanelCatGrow>(e_UiPanel.CatGrow)?.ServerCallBack(new()
+        {
+            rt_hero_index = data[0].Int, rt_grade = data[1].Int, rf_total_point = data[2].Int, rf_total_gold = data[3].Int, rf_mtrlCount = data[4].Int,
+        });
+        QuestManager.Instance.QuestStateChange(eMissionKind.CATUPGRADE, 0, reply.Pong[1].Int);
+    }
+
+    [Reply("heroevolution")]
+    void DBCallBack_SetHeroGradeUP(Reply reply)
+    {
+        UiManager.Instance.Lookup<UIPanelCatEvolution>(e_UiPanel.CatEvolution)?.ServerCallBack();
+        QuestManager.Instance.QuestStateChange(eMissionKind.CATEVOLUTION, 0, 1);
+    }
+
+    [Reply("heromixup")]
+    void DBCallBack_SetHeroMixUP(Reply reply)
+    {
+        var data = reply.Data;
+        _rev_Hero = new() { user_index = data[0].Int, char_index = data[1].Int, char_grade = data[2].Int, char_skill = RealSkills(data[3]) };
+        CallBackScreen(reply);
+        int job = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).job;
+        QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, job, 0, 1);
+        User.RenewHeroListAll();
+    }
+
+    [Reply("expandslot")]
+    void DBCallBack_SetExpandSlot(Reply reply)
+    {
+        if (reply.Data.Count > 0)
+        {
+            (User.Have_HeroSlot, User.Have_WeaponSlot) = (reply.Data[0].Int, reply.Data[1].Int);
+            Server.DBSend_GetObservatoryData(e_ServerPHPType.Inn, 1, 0, 0);
+        }
+        CallBackScreen(reply);
+    }
+
+    [Reply("myhitem")]
+    void DBCallBack_GetMyHeroItem(Reply reply)
+    {
+        foreach (var item in reply.Data)
+            User.AddAccessoryInvenList(item[0].Int, item[1].Int);
+        User.isLoadedWeaponItem = true;
+    }
+
+    [Reply("mystrstone")]
+    void DBCallBack_GetMyStrStone(Reply reply)
+    {
+        foreach (var item in reply.Data)
+            User.AddPowerItemInvenList(item[0].Int, item[1].Int);
+    }
+
+    [Reply("herocollection")]
+    void DBCallBack_GetMyHeroCollect(Reply reply)
+    {
+        User.ClearCollectionDataList(eCollectionType.CAT);
+        foreach (int cat in reply.Data[0].Ints)
+        {
+            User.AddCollectionIndex(eCollectionType.CAT, cat, true);
+            NoteInThemeBook(cat);
+        }
+        reply.Data[1].Ints.ForEach(NoteSetClaimed);
+        User.isLoadMyHeroCollect = true;
+    }
+
+    [Reply("herocollectionreward")]
+    void DBCallBack_GetCollectionReward(Reply reply)
+    {
+        NoteSetClaimed(reply.Data[0].Int);
+        UIPanelCatCollection.NAGet().CallBackRewardToServer(reply.Data[1].Reward);
+    }
+
+    [Reply("changename")]
+    void DBCallBack_ChangeCatName(Reply reply)
+    {
+        if (reply.Data[0].Int == CatRenamed)
+            UIPanelPopupCatName.NAGet().CallBackCatNameChange();
+        else
+            Debug.LogError($"ChangeCatName Ret : {reply.Data[0].Int}");
+    }
+
+    [Reply("catpresentlist")]
+    void DBCallBack_GetCatGiftRewardList(Reply reply) => UIPanelCatGift.NAGet().CallbackCatGiftList(reply.Data.Ints);
+
+    [Reply("catpresentreward")]
+    void DBCallBack_GetCatGiftReward(Reply reply)
+    {
+        if (reply.Data[0].Int == CatGiftGranted)
+            UIPanelCatGift.NAGet().CallbackCatGiftReward();
+    }
+
+    static s_UserHeroData ReadCat(WireValue row) =>
+        new()
+        {
+            index = row[0].Int,
+            heroIndex = row[1].Int,
+            name = "",
+            rare = row[2].Int,
+            grade = row[3].Int,
+            point = row[4].Int,
+            own_skillList = row[5].Ints,
+            own_AccessoryList = row[6].Ints,
+            accessoryList = [],
+            customName = row[7].Text,
+            useWorkPlaceIndex = row[8].Int,
+            useHero = row[8].Int != 0 ? HeroUse.Production : row[9].Int > 0 ? HeroUse.Expedition : HeroUse.Free,
+            use_dungeon_no = row[9].Int,
+            useHouseIndex = row[10].Int,
+            get_new = row[11].Int < 1,
+            lock_hero = row[12].Int,
+            sort_id = GameDataManager.Instance.GetHeroJobSortByJobIndex(0),
+            cool_end_time = row[13].Time,
+        };
+
+    /// <summary>Makes sure that a cat of the roster has its model, dressed as the record says.</summary>
+    static void ProvideFieldCat(s_UserHeroData record)
+    {
+        if (User.gUserCatDic.GetValueOrDefault(record.index).OrNull() is not { } cat)
+        {
+            var data = GameDataManager.Instance;
+            cat = ObjectPoolManager.Instance.Pooling(eObjectPoolList.CAT, 0, data.gUserCatParentObj).Require<CharacterCat>();
+            cat.Node.LocalPosition = Vector3.Zero;
+            cat.Spawn(data.GetCatParameterByHeroIndex(record.heroIndex), false);
+        }
+        User.AddUserCat(record.index, cat);
+        AccessoryManager.Instance.HeroAccessoryCheck(cat, record.index, record.own_AccessoryList);
+    }
+
+    static void WelcomeCat(WireValue data)
+    {
+        int guid = User.AddHeroUserHeroList(data[1].Int, data[0].Int, true, data[3].Int, RealSkills(data[2]));
+        if (guid != 0)
+            ProvideFieldCat(User.GetUserHeroDataByUserIndex(guid));
+        User.RenewHeroListAll();
+        int group = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).jobGroup;
+        if (group is not (FirstJobGroup or SecondJobGroup))
+            return;
+        User.SetMyNewTagState(group == FirstJobGroup ? NewTagTab.TAB_HERO : NewTagTab.TAB_HERO_B, true);
+        User.SetMyNewTagState(NewTagTab.TAB_HERO_ALL, true);
+    }
+
+    static List<int> RealSkills(WireValue skills) => skills.Ints.FindAll(skill => skill > 0);
+
+    /// <summary>The theme book shows the same collection. A cat that joins it while the town is open is new there.</summary>
+    static void NoteInThemeBook(int cat)
+    {
+        if (!User.IsCollectedHero(cat))
+            User.userHeroGetNewCollect[cat] = Game.IsInTown;
+        User.AddNewCollectHero(cat);
+    }
+
+    static void NoteSetClaimed(int set)
+    {
+        User.AddRewardCollectionIndex(eCollectionType.CAT, set);
+        User.AddCollectRewadState(set);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Mewbury.Contract;
+
+/// <summary>The limits of cats that both ends keep to.</summary>
+public static class CatRules
+{
+    public const int TopGrade = 6;
+    public const int TopRarity = 3;
+    public const int CostumeSlots = 6;
+    public const int LongestName = 12;
+
+    /// <summary>How many boxes a gift has to choose from.</summary>
+    public const int Presents = 3;
+
+    /// <summary>Where a cat's list of points has the value that growing to a grade gives it.</summary>
+    public static int PointAfterGrowth(int rarity, int grade) => Math.Min((rarity - 1) * TopGrade + grade, TopRarity * TopGrade - 1);
+
+    /// <summary>Where that list has the value with which a rarity starts.</summary>
+    public static int FirstPoint(int rarity) => (rarity - 1) * TopGrade;
+}

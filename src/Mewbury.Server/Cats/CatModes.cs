@@ -1,0 +1,161 @@
+namespace Mewbury.Server;
+
+/// <summary>The roster: listing, hiring, selling, growing and naming cats, and their collection.</summary>
+static class CatModes
+{
+    const int NoHouse = 0;
+    const int AsReward = -1;
+    const int ForGems = 2;
+    const int CatSlotKind = 1;
+    const int NameTaken = 1;
+    const int NameRefused = 0;
+    const int LeastMixed = 2;
+    const double SaleShare = 0.25;
+
+    /// <summary>Also answers for another player, whose town is being visited.</summary>
+    [Mode("myhero")]
+    static object List(Call call, long owner)
+    {
+        var account = Owner(call, owner);
+        return account.Cats.All.Select(cat => Row(account, cat));
+    }
+
+    /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
+    [Mode("buyhero")]
+    static object Hire(Account account, int index, int slot, int buyType, int grade = 1, WireValue? conversation = null, bool isChosen = false)
+    {
+        var kind = Cats.Find(index) ?? throw Refusal.NotFound($"cat {index}");
+        int gold = Balance.Gold(kind.Level);
+        if (slot != AsReward)
+            account.Pay(buyType == ForGems ? Reward.Gems(Balance.Gems(gold)) : Reward.Gold(gold));
+        var cat = account.Cats.Add(kind, grade);
+        return (cat.Id, cat.Index, cat.SkillIndexes, cat.Grade);
+    }
+
+    [Mode("herolock")]
+    static object Lock(Account account, int id, int lockType)
+    {
+        account.Cats[id].Lock = lockType;
+        return new[] { id };
+    }
+
+    [Mode("sellhero")]
+    static object Sell(Account account, int id)
+    {
+        var cat = Part(account, id);
+        account.Grant(Reward.Gold(cat.Grade * Balance.Gold(cat.Cat.Level, SaleShare)));
+        return new[] { id };
+    }
+
+    [Mode("heronewmark")]
+    static object MarkSeen(Account account, int[] ids)
+    {
+        foreach (var cat in account.Cats.All.Where(cat => ids.Contains(cat.Id)))
+            cat.IsSeen = true;
+        return new[] { ids };
+    }
+
+    [Mode("herogrow")]
+    static object Grow(Account account, int id, int gold, int treats, int grade)
+    {
+        var cat = account.Cats[id];
+        Refusal.Unless(grade > cat.Grade && grade <= CatRules.TopGrade, "The cat cannot grow to that grade.");
+        int first = (cat.Rarity - 1) * (CatRules.TopGrade - 1);
+        var steps = (first + cat.Grade - 1)..(first + grade - 1);
+        Charge(account, (gold, treats), (GameConstants.StarGold[steps].Sum(), GameConstants.StarMaterials[steps].Sum()));
+        (cat.Grade, cat.Point) = (grade, CatTables.GradePoints[CatRules.PointAfterGrowth(cat.Rarity, grade)]);
+        return (id, grade, cat.Point, gold, treats);
+    }
+
+    [Mode("heroevolution")]
+    static object Evolve(Account account, int id, int gold, int treats)
+    {
+        var cat = account.Cats[id];
+        Refusal.Unless(cat is { Grade: CatRules.TopGrade, Rarity: < CatRules.TopRarity }, "The cat cannot evolve.");
+        Charge(account, (gold, treats), (GameConstants.EvolutionGold[cat.Rarity - 1], GameConstants.EvolutionMaterials[cat.Rarity - 1]));
+        (cat.Grade, cat.Point) = (1, CatTables.GradePoints[CatRules.FirstPoint(++cat.Rarity)]);
+        return (id, cat.Rarity);
+    }
+
+    /// <summary>Trades several cats for one that is a grade above the least of them. The data ends with the price.</summary>
+    [Mode("heromixup")]
+    static object Mix(Account account)
+    {
+        var ids = account.Call.Data.Skip(1).SkipLast(1).Select(id => id.Int).ToList();
+        Refusal.Unless(ids.Count >= LeastMixed, "It takes more cats than that.");
+        var given = ids.ConvertAll(id => Part(account, id));
+        account.Pay(Reward.Gold(GameConstants.MixingGold));
+        var peers = Array.FindAll(Cats.All, cat => (int)cat.Rarity == given.Min(other => other.Rarity));
+        var drawn = account.Cats.Add(peers[account.Dice.Next(peers.Length)], given.Min(cat => cat.Grade) + 1);
+        return (drawn.Id, drawn.Index, drawn.Grade, drawn.SkillIndexes);
+    }
+
+    [Mode("expandslot")]
+    static object Expand(Account account, int kind, bool isFirst)
+    {
+        var roster = account.Cats;
+        var (owned, atStart) = kind == CatSlotKind ? (roster.CatSlots, GameConstants.CatSlotsAtStart) : (roster.CostumeSlots, GameConstants.CostumeSlotsAtStart);
+        Refusal.Unless(owned < GameConstants.MostSlots, "There are no more slots.");
+        int bought = (owned - atStart) / GameConstants.SlotsPerPurchase;
+        account.Pay(Reward.Gems(GameConstants.FirstSlotPrice + bought * GameConstants.SlotPriceRise));
+        if (kind == CatSlotKind)
+            roster.CatSlots += GameConstants.SlotsPerPurchase;
+        else
+            roster.CostumeSlots += GameConstants.SlotsPerPurchase;
+        return (roster.CatSlots, roster.CostumeSlots);
+    }
+
+    [Mode("herocollection")]
+    static object Collection(Call call, long owner)
+    {
+        var roster = Owner(call, owner).Cats;
+        return (roster.Collected, roster.SetsPaid);
+    }
+
+    [Mode("herocollectionreward")]
+    static object ClaimSet(Account account, int index)
+    {
+        var set = Array.Find(CatTables.Sets, set => set.Index == index) ?? throw Refusal.NotFound($"set {index}");
+        Refusal.Unless(set.Members.All(cat => account.Cats.Collected.Contains(cat.Index)), "The set is not complete.");
+        Refusal.Unless(account.Cats.SetsPaid.Add(index), "The set has been claimed.");
+        account.Grant(set.Reward);
+        return (index, set.Reward);
+    }
+
+    [Mode("changename")]
+    static object Rename(Account account, int id, string name)
+    {
+        if (string.IsNullOrWhiteSpace(name) || name.Length > CatRules.LongestName)
+            return (NameRefused, id);
+        account.Cats[id].Name = name;
+        return (NameTaken, id);
+    }
+
+    static Account Owner(Call call, long id) => call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
+
+    // csharpier-ignore
+    static object[] Row(Account owner, OwnedCat cat) =>
+    [
+        cat.Id, cat.Index, cat.Rarity, cat.Grade, cat.Point, cat.SkillIndexes, cat.Costumes, cat.Name,
+        /* 8 */ Workplace(owner, cat)?.Id ?? 0, cat.Dungeon, NoHouse, cat.IsSeen, cat.Lock, WireTime.Short.Write(cat.RestsUntil),
+    ];
+
+    /// <summary>The producer that a cat is assigned to. A lab is none.</summary>
+    static Unit? Workplace(Account owner, OwnedCat cat) =>
+        owner.Town.In(Whereabouts.OnMap).FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind != UnitKind.Lab);
+
+    static OwnedCat Part(Account account, int id)
+    {
+        var cat = account.Cats[id];
+        Refusal.Unless(cat is { Lock: 0, Dungeon: 0 } && account.Town.Units.TrueForAll(unit => unit.Cat != id), "The cat is locked or busy.");
+        account.Cats.All.Remove(cat);
+        return cat;
+    }
+
+    static void Charge(Account account, (int Gold, int Treats) offered, (int Gold, int Treats) price)
+    {
+        Refusal.Unless(offered == price, "That is not the price.");
+        account.Pay(Reward.Gold(price.Gold));
+        account.Pay(Rewards.Of(Goods.CatTreat, price.Treats));
+    }
+}
