@@ -67,7 +67,14 @@ public static class CatClips
         Clip[] clips = [.. Clips()];
         foreach (var clip in clips)
             catalog.Add(Folder + clip.Name, () => clip);
-        catalog.Add("Zir/cat1Controller", () => new AnimatorGraph([.. clips.Select(clip => new AnimatorState(clip.Name, Folder + clip.Name))], [.. Transitions()]));
+        catalog.Add(
+            "Zir/cat1Controller",
+            () =>
+                new AnimatorGraph(
+                    [.. clips.Select(clip => new AnimatorState(clip.Name, Folder + clip.Name))],
+                    [.. Transitions()]
+                )
+        );
     }
 
     static IEnumerable<Clip> Clips() =>
@@ -75,7 +82,10 @@ public static class CatClips
             Motions.As(Idle, "idle"),
             Motions.As(Run, "run", (.5, "FootStep", null)),
             Motions.As("gift", "stretch", (.5, "GiftDrop", null)),
-            Motions.As("unload", "put", At(LoopEnd, 0)) with { Loops = true },
+            Motions.As("unload", "put", At(LoopEnd, 0)) with
+            {
+                Loops = true,
+            },
             .. Poses.Concat(Gestures).Select(entry => Motions.As(entry.State, entry.Stock)),
             .. Stays.Select(Stay),
             .. Works.Select(work => Motions.As(work.Reload, "put", work.Fetch)),
@@ -85,12 +95,20 @@ public static class CatClips
     static Clip Stay(string stock)
     {
         var clip = Motions.As(StayPrefix + stock, stock, (.1, "RestMotion", 0), At(LoopEnd, 1));
-        return stock == "sleep" ? clip with { Tracks = [.. clip.Tracks, new(Snores, Channel.Visible, [new(0, 1)])] } : clip;
+        return stock == "sleep"
+            ? clip with
+            {
+                Tracks = [.. clip.Tracks, new(Snores, Channel.Visible, [new(0, 1)])],
+            }
+            : clip;
     }
 
     static IEnumerable<AnimatorTransition> Transitions() =>
         [
-            .. Gestures.Select(entry => entry.State).Append("gift").Select(state => new AnimatorTransition(state, Idle) { AfterRounds = 1 }),
+            .. Gestures
+                .Select(entry => entry.State)
+                .Append("gift")
+                .Select(state => new AnimatorTransition(state, Idle) { AfterRounds = 1 }),
             .. Stays.Select(stock => new AnimatorTransition(StayPrefix + stock, Run) { Trigger = Finish }),
             .. Works.Select(work => new AnimatorTransition(work.Reload, work.Repeat) { AfterRounds = 1 }),
             .. Works.Select(work => new AnimatorTransition(work.Repeat, work.Reload) { Trigger = Finish }),
@@ -100,7 +118,9 @@ public static class CatClips
 
     // Vehicles without a state of their own are ridden like a kickboard.
     static string? RideOf(StateAnimator cat) =>
-        cat.Flag("justRun") || !cat.Flag("moveType") ? null : Rides.ElementAtOrDefault((int)cat.Number("moveType") - 1) ?? Rides[1];
+        cat.Flag("justRun") || !cat.Flag("moveType")
+            ? null
+            : Rides.ElementAtOrDefault((int)cat.Number("moveType") - 1) ?? Rides[1];
 
     sealed record Work(string Family, string Stock, Cue[] Fetch, Cue[] Stroke)
     {

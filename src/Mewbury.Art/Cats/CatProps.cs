@@ -9,12 +9,19 @@ public sealed record Workbench(string? Tool, uint Stuff, Func<Shape> Furniture)
     const int Stages = 4;
 
     public Model Table => field ??= new("bench", Furniture());
-    public Model ToolModel => field ??= new("tool", Tool is null ? null : Tools.Named[Tool]()) { IsHidden = Tool is null };
+    public Model ToolModel =>
+        field ??= new("tool", Tool is null ? null : Tools.Named[Tool]()) { IsHidden = Tool is null };
 
     /// <summary>The piece in the cat's paw, smaller with each stage.</summary>
     public Model Material =>
         field ??= new Model("material").Add(
-            Enumerable.Range(0, Stages).Select(stage => new Model("stage", new Shape().Ball((0, -.02, .03), .075 - stage * .008, Stuff, 7)) { IsHidden = true }));
+            Enumerable
+                .Range(0, Stages)
+                .Select(stage => new Model("stage", new Shape().Ball((0, -.02, .03), .075 - stage * .008, Stuff, 7))
+                {
+                    IsHidden = true,
+                })
+        );
 
     public ParticleStyle Chips => Puffs.Chips.Tinted(Stuff, Lighter(Stuff)).Once(5).Sized(.7f);
 }
@@ -32,9 +39,17 @@ public static class CatProps
     ];
 
     public static readonly Workbench Mill = new("ladle", Cream, () => Props.Sack().Scaled(.7));
-    public static readonly Workbench ChoppingBlock = new("axe", PaleWood, () => Stump(Wood).Tube((0, .16, 0), .07, .13, Timber));
+    public static readonly Workbench ChoppingBlock = new(
+        "axe",
+        PaleWood,
+        () => Stump(Wood).Tube((0, .16, 0), .07, .13, Timber)
+    );
     public static readonly Workbench Churn = new("ladle", Butter, () => Tub(Cream));
-    public static readonly Workbench ClayPit = new("hoe", Brick, () => new Shape().Dome(0, (.2, .16, .2), Brick).Dome((.12, 0, .12), .1, Darker(Brick)));
+    public static readonly Workbench ClayPit = new(
+        "hoe",
+        Brick,
+        () => new Shape().Dome(0, (.2, .16, .2), Brick).Dome((.12, 0, .12), .1, Darker(Brick))
+    );
     public static readonly Workbench Spindle = new("rollingpin", Rose, () => Small(Wares.Yarn(Rose)));
     public static readonly Workbench Vat = new(null, Plum, () => Tub(Plum));
     public static readonly Workbench DoughTable = new("rollingpin", Plaster, () => Small(Wares.Loaf()));
@@ -48,28 +63,45 @@ public static class CatProps
     public static readonly Model ToyBalloon = new("balloon", Wares.Balloon(Red).Scaled(.5));
     public static readonly Model Doormat = new("cushion", new Shape().Ball((0, .04, 0), (.34, .06, .22), Sky, 12));
 
-    public static readonly Model Hamper = new Model("hamper", new Shape().Tube(0, .1, .12, PaleWood, 1.3, 8).Ball((0, .13, 0), .08, Orange, 6)).Add(
-        new Model("handle", new Shape().Cord(.014, Wood, (-.12, 0, 0), (0, .14, 0), (.12, 0, 0))) { At = (0, .12, 0) });
+    public static readonly Model Hamper = new Model(
+        "hamper",
+        new Shape().Tube(0, .1, .12, PaleWood, 1.3, 8).Ball((0, .13, 0), .08, Orange, 6)
+    ).Add(
+        new Model("handle", new Shape().Cord(.014, Wood, (-.12, 0, 0), (0, .14, 0), (.12, 0, 0))) { At = (0, .12, 0) }
+    );
 
     /// <summary>A canvas for the easel. Its second child shows one quarter of a sheet of four pictures.</summary>
     public static readonly Model Painting = new Model("painting") { At = (0, .42, .11), Angles = (-11, 0, 0) }.Add(
         new Model("canvas", new Shape().Box((0, .05, .012), (.52, .42, .04), White)),
-        new Model("picture", Shape.Grid(1, uv => (new(.2f - uv.X * .4f, .46f - uv.Y * .4f, .07f), Vector3.UnitZ)).Mapped(default, new(.5f)))
+        new Model(
+            "picture",
+            Shape
+                .Grid(1, uv => (new(.2f - uv.X * .4f, .46f - uv.Y * .4f, .07f), Vector3.UnitZ))
+                .Mapped(default, new(.5f))
+        )
         {
             Texture = Texture.Painted(256, 256, PaintSubjects),
-        });
+        }
+    );
 
     public static readonly Model GiftBox = new("box", Props.Gift(Rose));
 
-    public static readonly Model BeePet = new Model("bee").Add(Model.Looping(Animals.Bee().Scaled(.3), (0, .5, 0), 1.2, Move.Bob((0, .04, 0))));
-    public static readonly Model BalloonPet = new Model("balloon").Add(new Model("knot", Animals.Fish(Orange).Scaled(.3).Moved((0, .08, 0))));
+    public static readonly Model BeePet = new Model("bee").Add(
+        Model.Looping(Animals.Bee().Scaled(.3), (0, .5, 0), 1.2, Move.Bob((0, .04, 0)))
+    );
+    public static readonly Model BalloonPet = new Model("balloon").Add(
+        new Model("knot", Animals.Fish(Orange).Scaled(.3).Moved((0, .08, 0)))
+    );
 
     /// <summary>A rounded square that faces -Z, to stand behind a portrait.</summary>
     public static Model Backdrop(double width, uint colour)
     {
         const int Points = 40;
         static double Squared(double unit) => Math.Sign(unit) * Math.Pow(Math.Abs(unit), .3);
-        var outline = Enumerable.Range(0, Points).Select(i => Math.SinCos(Math.Tau * i / Points)).Select(at => (Squared(at.Cos) * width / 2, Squared(at.Sin) * width / 2));
+        var outline = Enumerable
+            .Range(0, Points)
+            .Select(i => Math.SinCos(Math.Tau * i / Points))
+            .Select(at => (Squared(at.Cos) * width / 2, Squared(at.Sin) * width / 2));
         return new("panel", new Shape().Slab(0, .001, colour, [.. outline]).Graded(colour, Lighter(colour, .7)));
     }
 
@@ -86,19 +118,25 @@ public static class CatProps
         Lasting("pt_limit_cos", Puffs.Sparkles.Sized(OnScreen), Puffs.Stars.Sized(OnScreen / 2));
         Lasting("pt_evolution_cat", Puffs.Confetti.Sized(OnScreen), Puffs.Sparkles.Sized(2 * OnScreen));
         Lasting("pt_evolution_light", Puffs.Flash.Sized(OnScreen), Puffs.Firework.Sized(OnScreen));
-        Lasting("Eff_enchant_ing_01", (Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true }).Sized(OnScreen));
+        Lasting(
+            "Eff_enchant_ing_01",
+            (Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true }).Sized(OnScreen)
+        );
         Lasting("Eff_enchant_comp_01", Puffs.Flash.Sized(OnScreen / 2), Puffs.Sparkles.Sized(OnScreen));
         catalog.AddIcon("icon_gift_event", "party-popper");
         catalog.AddIcon("icon_gift_limited", "glowing-star");
         catalog.AddIcon("t_attack_icon@sprite", "paw-prints");
 
-        void Footstep(string ground, params uint[] colours) => Lasting("ef_footStep_" + ground, Puffs.Dust.Once(2).Sized(.2f).Tinted(colours));
-        void Lasting(string name, params ParticleStyle[] layers) => catalog.AddTemplate("effect/" + name, () => ParticleEffect.Lasting(layers));
+        void Footstep(string ground, params uint[] colours) =>
+            Lasting("ef_footStep_" + ground, Puffs.Dust.Once(2).Sized(.2f).Tinted(colours));
+        void Lasting(string name, params ParticleStyle[] layers) =>
+            catalog.AddTemplate("effect/" + name, () => ParticleEffect.Lasting(layers));
     }
 
     static Shape Stump(uint colour) => new Shape().Tube(0, .16, .16, colour).Disc((0, .162, 0), .13, PaleWood);
 
-    static Shape Tub(uint contents) => new Shape().Tube(0, .15, .22, Wood, 1.2).Ring((0, .15, 0), .175, .012, Iron).Disc((0, .225, 0), .15, contents);
+    static Shape Tub(uint contents) =>
+        new Shape().Tube(0, .15, .22, Wood, 1.2).Ring((0, .15, 0), .175, .012, Iron).Disc((0, .225, 0), .15, contents);
 
     static Shape Small(Shape ware) => Props.Table(.42, .36).Scaled((1, .6, 1)).Add(ware, (0, .23, 0), -30, .24);
 
@@ -109,7 +147,11 @@ public static class CatProps
         foreach (var (i, subject) in subjects.Index())
         {
             using var picture = Emoji.Picture(subject).ToImage();
-            canvas.DrawImage(picture, SKRect.Create(i % 2 * 128 + 8, i / 2 * 128 + 8, 112, 112), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(
+                picture,
+                SKRect.Create(i % 2 * 128 + 8, i / 2 * 128 + 8, 112, 112),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
         }
     }
 }

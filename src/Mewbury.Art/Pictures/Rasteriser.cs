@@ -31,7 +31,8 @@ sealed class Rasteriser(int width, int height) : IDisposable
     {
         using var rasteriser = new Rasteriser(size, size);
         float half = size * Samples / 2f;
-        var toPicture = Matrix4x4.CreateScale(half / reach, -half / reach, -1) * Matrix4x4.CreateTranslation(half, half, 0);
+        var toPicture =
+            Matrix4x4.CreateScale(half / reach, -half / reach, -1) * Matrix4x4.CreateTranslation(half, half, 0);
         return rasteriser.Draw(parts, toPicture, ViewFrom(Viewpoint.Front));
     }
 
@@ -41,7 +42,8 @@ sealed class Rasteriser(int width, int height) : IDisposable
         ArrayPool<float>.Shared.Return(nearness);
     }
 
-    static Matrix4x4 ViewFrom(Viewpoint from) => Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
+    static Matrix4x4 ViewFrom(Viewpoint from) =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
 
     byte[] Draw(Model model, Viewpoint from)
     {

@@ -31,7 +31,16 @@ public static class Thumbnail
             .OrderBy(part => part.IsTranslucent)
             .Select(part => (part.Texture, Mesh: part.Mesh!, Place: part.Node.ToWorld * view))
             .ToList();
-        return new(size, size, () => Rasteriser.Draw(parts.Select(part => (part.Texture, new Shape().Place(Shape.Of(part.Mesh), part.Place))), reach, size));
+        return new(
+            size,
+            size,
+            () =>
+                Rasteriser.Draw(
+                    parts.Select(part => (part.Texture, new Shape().Place(Shape.Of(part.Mesh), part.Place))),
+                    reach,
+                    size
+                )
+        );
     }
 
     /// <summary>A picture drained of its colours, for what is still locked.</summary>

@@ -9,10 +9,13 @@ public sealed partial class CharacterScript : Component
     static readonly Vector3 ShadowLift = new(0, 0.03f, 0);
 
     /// <summary>The holders of the right and of the left weapon.</summary>
-    public Node? weapon1, weapon2;
-    public Node? changeWeapon1, changeWeapon2;
+    public Node? weapon1,
+        weapon2;
+    public Node? changeWeapon1,
+        changeWeapon2;
     public int modelSize;
-    public string startEff = "", endEff = "";
+    public string startEff = "",
+        endEff = "";
     public Node? shadow;
     public bool shadowVisible = true;
     public float collider_center = 0.5f;
@@ -25,7 +28,8 @@ public sealed partial class CharacterScript : Component
     public string effLayer = "";
     public bool effPlay;
 
-    Template? startEffPrefab, endEffPrefab;
+    Template? startEffPrefab,
+        endEffPrefab;
 
     IEnumerable<Node> HeldWeapons => [.. weapon1?.Children ?? [], .. weapon2?.Children ?? []];
 
@@ -106,19 +110,28 @@ public sealed partial class CharacterScript : Component
             speechBubble.Require<QzCitizenSpeechBubbleScript>().SpeechBubbleUpdate(text, runTime);
             return;
         }
-        speechBubble = UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.SpeechBubbleHUD, GameDataManager.Instance.SpeechBubblePrefab!);
+        speechBubble = UiManager.Instance.AddFieldHud(
+            e_FieldBalloonGroup.SpeechBubbleHUD,
+            GameDataManager.Instance.SpeechBubblePrefab!
+        );
         speechBubble.Require<QzCitizenSpeechBubbleScript>().SpeechBubbleSetting(Node, text, runTime, inField);
     }
 
     protected override void OnFirstFrame() => AddShadow(modelSize);
 
-    static Template? Effect(string name) => string.IsNullOrEmpty(name) ? null : GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name);
+    static Template? Effect(string name) =>
+        string.IsNullOrEmpty(name) ? null : GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name);
 
-    Node? Arm(Node? holder, string? weapon) => holder is null || weapon is null or "" or "0" ? null : Attach(GameResManager.Instance.GetCharWeapon(weapon), holder);
+    Node? Arm(Node? holder, string? weapon) =>
+        holder is null || weapon is null or "" or "0"
+            ? null
+            : Attach(GameResManager.Instance.GetCharWeapon(weapon), holder);
 
-    Node? Attach(Template? template, Node parent) => template?.Instantiate(parent, made => made.SetTreeLayer(Node.Layer));
+    Node? Attach(Template? template, Node parent) =>
+        template?.Instantiate(parent, made => made.SetTreeLayer(Node.Layer));
 
-    void Play(Template? effect, Node on) => effect?.Instantiate(on, made => GameUtilManager.Instance.ChangeLayersRecursively(made, effLayer));
+    void Play(Template? effect, Node on) =>
+        effect?.Instantiate(on, made => GameUtilManager.Instance.ChangeLayersRecursively(made, effLayer));
 }
 
 /// <summary>The point of a scene object at which it carries a character.</summary>

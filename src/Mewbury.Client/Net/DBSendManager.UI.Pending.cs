@@ -21,16 +21,6 @@ public partial class DBSendManager
         bool netLock
     ) { }
 
-    public void DBSend_GetBuyHeroEvent(
-        e_ServerPHPType area,
-        int heroIndex,
-        int buySlot,
-        int buyType,
-        int grade,
-        int convIndex,
-        bool selective
-    ) { }
-
     public void DBSend_GetFriendCareCnt(e_ServerPHPType area, long friendUserId, int careCount, int adCount) { }
 
     public void DBSend_GetNpcDelOrder(e_ServerPHPType area, int slot, int orderIndex, Node? target, string method) { }

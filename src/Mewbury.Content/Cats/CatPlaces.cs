@@ -47,16 +47,39 @@ public static class CatPlaces
         Stay(Kind.House, HayBale, 18, "stay_sleep", [2, 3]),
     ];
 
-    enum Kind { Work, Rest, Ware, House }
+    enum Kind
+    {
+        Work,
+        Rest,
+        Ware,
+        House,
+    }
 
-    enum Family { Default = 1, Cut, Extract, Slice, Rolling, Honey, Grape, Farm, Cook, Strawberry }
+    enum Family
+    {
+        Default = 1,
+        Cut,
+        Extract,
+        Slice,
+        Rolling,
+        Honey,
+        Grape,
+        Farm,
+        Cook,
+        Strawberry,
+    }
 
     public static bool Has(Building building) => All.Any(place => place.Index == building.Index);
 
     static CatPlaceRow Work(Building building, int number, Family family, int sound)
     {
         string clips = family.ToString().ToLowerInvariant();
-        return Stay(Kind.Work, building, number, clips + "_work", [3, 4, 6]) with { ReloadClip = clips + "_reload", Sound = sound, EventType = (int)family };
+        return Stay(Kind.Work, building, number, clips + "_work", [3, 4, 6]) with
+        {
+            ReloadClip = clips + "_reload",
+            Sound = sound,
+            EventType = (int)family,
+        };
     }
 
     static CatPlaceRow Stay(Kind kind, Building building, int number, string clip, int[] loops) =>

@@ -12,7 +12,8 @@ public static class CatRules
     public const int Presents = 3;
 
     /// <summary>Where a cat's list of points has the value that growing to a grade gives it.</summary>
-    public static int PointAfterGrowth(int rarity, int grade) => Math.Min((rarity - 1) * TopGrade + grade, TopRarity * TopGrade - 1);
+    public static int PointAfterGrowth(int rarity, int grade) =>
+        Math.Min((rarity - 1) * TopGrade + grade, TopRarity * TopGrade - 1);
 
     /// <summary>Where that list has the value with which a rarity starts.</summary>
     public static int FirstPoint(int rarity) => (rarity - 1) * TopGrade;

@@ -13,7 +13,10 @@ static class CatGiftModes
     const int NotOnOffer = 1;
 
     [Mode("catpresentlist")]
-    static object Draw(Account account) => account.State<CatGift>().Unopened = [.. Enumerable.Range(0, CatRules.Presents).Select(_ => DrawOne(account.Dice))];
+    static object Draw(Account account) =>
+        account.State<CatGift>().Unopened = [
+            .. Enumerable.Range(0, CatRules.Presents).Select(_ => DrawOne(account.Dice)),
+        ];
 
     /// <summary>The first box is free; the others come with an ad.</summary>
     [Mode("catpresentreward")]

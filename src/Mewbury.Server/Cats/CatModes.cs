@@ -22,7 +22,15 @@ static class CatModes
 
     /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
     [Mode("buyhero")]
-    static object Hire(Account account, int index, int slot, int buyType, int grade = 1, WireValue? conversation = null, bool isChosen = false)
+    static object Hire(
+        Account account,
+        int index,
+        int slot,
+        int buyType,
+        int grade = 1,
+        WireValue? conversation = null,
+        bool isChosen = false
+    )
     {
         var kind = Cats.Find(index) ?? throw Refusal.NotFound($"cat {index}");
         int gold = Balance.Gold(kind.Level);
@@ -62,7 +70,11 @@ static class CatModes
         Refusal.Unless(grade > cat.Grade && grade <= CatRules.TopGrade, "The cat cannot grow to that grade.");
         int first = (cat.Rarity - 1) * (CatRules.TopGrade - 1);
         var steps = (first + cat.Grade - 1)..(first + grade - 1);
-        Charge(account, (gold, treats), (GameConstants.StarGold[steps].Sum(), GameConstants.StarMaterials[steps].Sum()));
+        Charge(
+            account,
+            (gold, treats),
+            (GameConstants.StarGold[steps].Sum(), GameConstants.StarMaterials[steps].Sum())
+        );
         (cat.Grade, cat.Point) = (grade, CatTables.GradePoints[CatRules.PointAfterGrowth(cat.Rarity, grade)]);
         return (id, grade, cat.Point, gold, treats);
     }
@@ -72,7 +84,11 @@ static class CatModes
     {
         var cat = account.Cats[id];
         Refusal.Unless(cat is { Grade: CatRules.TopGrade, Rarity: < CatRules.TopRarity }, "The cat cannot evolve.");
-        Charge(account, (gold, treats), (GameConstants.EvolutionGold[cat.Rarity - 1], GameConstants.EvolutionMaterials[cat.Rarity - 1]));
+        Charge(
+            account,
+            (gold, treats),
+            (GameConstants.EvolutionGold[cat.Rarity - 1], GameConstants.EvolutionMaterials[cat.Rarity - 1])
+        );
         (cat.Grade, cat.Point) = (1, CatTables.GradePoints[CatRules.FirstPoint(++cat.Rarity)]);
         return (id, cat.Rarity);
     }
@@ -94,7 +110,10 @@ static class CatModes
     static object Expand(Account account, int kind, bool isFirst)
     {
         var roster = account.Cats;
-        var (owned, atStart) = kind == CatSlotKind ? (roster.CatSlots, GameConstants.CatSlotsAtStart) : (roster.CostumeSlots, GameConstants.CostumeSlotsAtStart);
+        var (owned, atStart) =
+            kind == CatSlotKind
+                ? (roster.CatSlots, GameConstants.CatSlotsAtStart)
+                : (roster.CostumeSlots, GameConstants.CostumeSlotsAtStart);
         Refusal.Unless(owned < GameConstants.MostSlots, "There are no more slots.");
         int bought = (owned - atStart) / GameConstants.SlotsPerPurchase;
         account.Pay(Reward.Gems(GameConstants.FirstSlotPrice + bought * GameConstants.SlotPriceRise));
@@ -131,7 +150,8 @@ static class CatModes
         return (NameTaken, id);
     }
 
-    static Account Owner(Call call, long id) => call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
+    static Account Owner(Call call, long id) =>
+        call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
 
     // csharpier-ignore
     static object[] Row(Account owner, OwnedCat cat) =>
@@ -142,12 +162,17 @@ static class CatModes
 
     /// <summary>The producer that a cat is assigned to. A lab is none.</summary>
     static Unit? Workplace(Account owner, OwnedCat cat) =>
-        owner.Town.In(Whereabouts.OnMap).FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind != UnitKind.Lab);
+        owner
+            .Town.In(Whereabouts.OnMap)
+            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind != UnitKind.Lab);
 
     static OwnedCat Part(Account account, int id)
     {
         var cat = account.Cats[id];
-        Refusal.Unless(cat is { Lock: 0, Dungeon: 0 } && account.Town.Units.TrueForAll(unit => unit.Cat != id), "The cat is locked or busy.");
+        Refusal.Unless(
+            cat is { Lock: 0, Dungeon: 0 } && account.Town.Units.TrueForAll(unit => unit.Cat != id),
+            "The cat is locked or busy."
+        );
         account.Cats.All.Remove(cat);
         return cat;
     }

@@ -43,7 +43,16 @@ public sealed class Roster
     {
         grade = Math.Clamp(grade, 1, CatRules.TopGrade);
         int rarity = (int)cat.Rarity;
-        All.Add(new() { Id = ++LastId, Index = cat.Index, Rarity = rarity, Grade = grade, Point = CatTables.GradePoints[CatRules.FirstPoint(rarity) + grade - 1] });
+        All.Add(
+            new()
+            {
+                Id = ++LastId,
+                Index = cat.Index,
+                Rarity = rarity,
+                Grade = grade,
+                Point = CatTables.GradePoints[CatRules.FirstPoint(rarity) + grade - 1],
+            }
+        );
         Collected.Add(cat.Index);
         return All[^1];
     }
@@ -52,7 +61,8 @@ public sealed class Roster
     static void Welcome(Account account) => account.Cats.Add(Cats.First);
 
     [AtSignIn]
-    static void CountSlots(Account account, UserInfo info) => (info.HeroSlots, info.WeaponSlots) = (account.Cats.CatSlots, account.Cats.CostumeSlots);
+    static void CountSlots(Account account, UserInfo info) =>
+        (info.HeroSlots, info.WeaponSlots) = (account.Cats.CatSlots, account.Cats.CostumeSlots);
 
     /// <summary>The amount of a graded cat is its grade.</summary>
     [Grants(e_RewardType.Character), Grants(e_RewardType.GradedCharacter)]

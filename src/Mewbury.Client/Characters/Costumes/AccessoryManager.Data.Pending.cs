@@ -3,5 +3,5 @@ namespace Mewbury.Client.Characters;
 public partial class AccessoryManager
 {
     public bool gIsAcquireAcce;
-    public Dictionary<int, sAccessoryData> gAcceDBDataDic = [];
+    public Dictionary<int, sAccessoryDBData> gAcceDBDataDic = [];
 }

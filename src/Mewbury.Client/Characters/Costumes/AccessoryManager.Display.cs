@@ -6,12 +6,20 @@ public partial class AccessoryManager
     static readonly string[] RarityNames = ["common", "hero", "legend"];
     static readonly Color[] RarityColours = [Theme.Meadow, Theme.Sky, Theme.Gold.Lighter(0.45f)];
 
-    public string GetCostumeBackSpriteName(int rarity, bool circle) => RaritySprite(circle ? "circle_" : "boxitem_", rarity);
+    public string GetCostumeBackSpriteName(int rarity, bool circle) =>
+        RaritySprite(circle ? "circle_" : "boxitem_", rarity);
 
-    public string GetCostumeBackRoundSpriteName(int rarity, bool isCircle) => RaritySprite(isCircle ? "circle_round_" : "box_round_", rarity);
+    public string GetCostumeBackRoundSpriteName(int rarity, bool isCircle) =>
+        RaritySprite(isCircle ? "circle_round_" : "box_round_", rarity);
 
     /// <summary>Lays the first stars out in a centred row and, if asked, hides the others.</summary>
-    public void SetGradeStarPos(IReadOnlyList<Node> stars, int grade, float xOffset, Vector3 centre, bool _isOnOff = true)
+    public void SetGradeStarPos(
+        IReadOnlyList<Node> stars,
+        int grade,
+        float xOffset,
+        Vector3 centre,
+        bool _isOnOff = true
+    )
     {
         foreach (var (index, star) in stars.Index())
         {
@@ -26,10 +34,12 @@ public partial class AccessoryManager
     public List<s_SkillGradeData> GetSkillGradeDataList(int skillIndex, int rarity)
     {
         var skill = GameDataManager.Instance.GetSkillAllDataByIndex(skillIndex);
-        return new[] { skill.grade_data, skill.rare_grade_data, skill.legend_grade_data }.ElementAtOrDefault(rarity - 1) ?? [];
+        return new[] { skill.grade_data, skill.rare_grade_data, skill.legend_grade_data }.ElementAtOrDefault(rarity - 1)
+            ?? [];
     }
 
-    static string RaritySprite(string prefix, int rarity) => RarityNames.ElementAtOrDefault(rarity - 1) is { } name ? prefix + name : "";
+    static string RaritySprite(string prefix, int rarity) =>
+        RarityNames.ElementAtOrDefault(rarity - 1) is { } name ? prefix + name : "";
 
     [AssetSource]
     static void BindRaritySprites(AssetCatalog catalog)

@@ -2,13 +2,6 @@ namespace Mewbury.Client.Data;
 
 public partial class GameDataManager
 {
-    public void CatCopyWithAccessory(
-        CharacterCat target,
-        CharacterCat source,
-        List<eAccessoryEquipType>? types,
-        bool isSample
-    ) { }
-
     public void ClearNoAdsDataForRestart() { }
 
     public void StopPeriodPackagePopupRoutine() { }
@@ -20,8 +13,6 @@ public partial class GameDataManager
     public int CurrentConditionalTypeIndex;
     public int ConditionalPopupState;
     public DateTime ConditionalTypeStartTime;
-
-    public void ResumeCatGiftOnFocus() { }
 
     public int gIOSCouponShow;
     public bool gIsTImeSale;

@@ -2,7 +2,6 @@ namespace Mewbury.Client.Data;
 
 public partial class GameDataManager
 {
-    public Dictionary<int, Texture> gCatPortraitDataDic = [];
     public int gCloverCashPercent = 1;
     public bool gIsShowPopupNotice;
 

@@ -6,9 +6,6 @@ public partial class DBSendManager
 
     public void DBSend_EventInfo(bool isLoading, bool isFocus) { }
 
-    public void DBSend_GetMyHero(e_ServerPHPType area, bool netLock, Node? target = null, string? method = null) =>
-        UserDataManager.Instance.isLoadMyHero = true;
-
     public void DBSend_GetUserDungeonPlayData(e_ServerPHPType area, bool netLock) =>
         DungeonManager.Instance.isLoadDungeonData = true;
 
@@ -42,8 +39,6 @@ public partial class DBSendManager
     public void DBSend_GetHomeCareList(e_ServerPHPType area) => FriendCareManager.Instance.load_CareInfo = true;
 
     public void DBSend_GetUserGuildData(e_ServerPHPType area, int openType) { }
-
-    public void DBSend_GetObservatoryData(e_ServerPHPType area, int ui, int gachaType, int eventGacha) { }
 
     public void DBSend_GetInGameShopTab() { }
 

@@ -2,10 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetMyHeroCollect(e_ServerPHPType area) => UserDataManager.Instance.isLoadMyHeroCollect = true;
-
-    public void DBSend_UpdateNewMarkHero(e_ServerPHPType area, int userIndex, int heroIndex, bool single) { }
-
     public void DBSend_GetNpcShopRewardList(e_ServerPHPType area, int unitIndex) { }
 
     public void DBSend_CashStoreADInfo() { }

@@ -65,7 +65,9 @@ public struct s_UserHeroData
 
     /// <summary>The name that the player gave the cat, or else the one it came with.</summary>
     public readonly string ShownName =>
-        string.IsNullOrEmpty(customName) ? GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex).name : customName;
+        string.IsNullOrEmpty(customName)
+            ? GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex).name
+            : customName;
 
     public readonly bool IsCoolTime => (cool_end_time - GameTimeManager.Instance.g_ServerTime).TotalSeconds >= 1;
 }

@@ -3,6 +3,7 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelPhotoMode : Component
 {
     public static UIPanelPhotoMode Get() => UiManager.Instance.Open<UIPanelPhotoMode>(e_UiPanel.PhotoMode);
+
     public void StartUI(int catGuid) { }
 }
 

@@ -12,7 +12,6 @@ internal static class PopupCats
     {
         popup.gUICatLocalPos = placement.pos;
         popup.gUICatLocalRotEuler = placement.euler;
-        popup.gUICatParentScale = 1;
         popup.SetToLastClickCatReUse([eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.BODY]);
         popup.gUICat.OrNull()?.Node.LocalScale = placement.scale;
     }

@@ -14,7 +14,7 @@ public sealed partial class UIPopupGamePlayEndScript
             onClose: PopupClose,
             Row(
                 24,
-                heroModel = gUICatParent = PopupCats.Stage(),
+                heroModel = gUICatParentTrf = PopupCats.Stage(),
                 bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))
             ),
             Row(32, Button(Texts.QuitGame, Tone.Danger, PopupConfirm), Button(Texts.KeepPlaying, Tone.Go, PopupClose))

@@ -3,7 +3,13 @@ using Mewbury.Art;
 namespace Mewbury.Client.Characters;
 
 /// <summary>The clips of a basket.</summary>
-public enum eCarrierActionType { IDLE, PUT, DOWN, COUNT }
+public enum eCarrierActionType
+{
+    IDLE,
+    PUT,
+    DOWN,
+    COUNT,
+}
 
 /// <summary>The name and speed of one of a basket's clips.</summary>
 public readonly record struct sCarrierAnimation(string name, float speed);
@@ -25,7 +31,8 @@ public sealed class Carrier : Component
             gCarrierActionType = action;
     }
 
-    public void SetParent(Node? parent, Vector3 position) => Node.HangOn(parent, parent.Exists() ? position : OutOfSight);
+    public void SetParent(Node? parent, Vector3 position) =>
+        Node.HangOn(parent, parent.Exists() ? position : OutOfSight);
 
     protected override void OnCreated()
     {

@@ -26,10 +26,15 @@ public sealed class CatEnvTool : Component
         }
         else if (isOnUI || !pCharacterCat.Exists())
             return;
-        else if (pCharacterCat.gCatActionType is not (eCatActionType.WORK or eCatActionType.MOVE or eCatActionType.SPECIAL_WORK))
+        else if (
+            pCharacterCat.gCatActionType
+            is not (eCatActionType.WORK or eCatActionType.MOVE or eCatActionType.SPECIAL_WORK)
+        )
             Node.SetActive(false);
         else if (envType is RainTool or NightTool)
-            Node.SetActive(envType == RainTool ? EnviromentManager.Instance.gIsRainy : EnviromentManager.Instance.gIsNight);
+            Node.SetActive(
+                envType == RainTool ? EnviromentManager.Instance.gIsRainy : EnviromentManager.Instance.gIsNight
+            );
     }
 
     protected override void OnUpdate()

@@ -1,10 +1,26 @@
 namespace Mewbury.Client.Characters;
 
 /// <summary>How a cat gets about.</summary>
-public enum eCatMoveType { RUN, AIR, RIDE, CLOUD, SURF, SAUCE, MOTOR, COUNT }
+public enum eCatMoveType
+{
+    RUN,
+    AIR,
+    RIDE,
+    CLOUD,
+    SURF,
+    SAUCE,
+    MOTOR,
+    COUNT,
+}
 
 /// <summary>The eye pictures of a look, in order.</summary>
-public enum eCatEyeType { RIGHT_EYE, LEFT_EYE, TWINKLE, COUNT }
+public enum eCatEyeType
+{
+    RIGHT_EYE,
+    LEFT_EYE,
+    TWINKLE,
+    COUNT,
+}
 
 /// <summary>The nodes of a cat on which things are hung.</summary>
 public struct sCatAccessoryTrf
@@ -27,7 +43,15 @@ public struct sCatAccessoryTrf
 public readonly record struct sCatInputTouchDown(Vector3 aniEuler, string aniName, float aniDelay);
 
 /// <summary>A skill as a look can carry it.</summary>
-public record struct sSkillData(int index, string name, int type, int lv, string description, List<sSkillGradeData> gradeList, string icon);
+public record struct sSkillData(
+    int index,
+    string name,
+    int type,
+    int lv,
+    string description,
+    List<sSkillGradeData> gradeList,
+    string icon
+);
 
 /// <summary>The strength of a skill at one level.</summary>
 public record struct sSkillGradeData(int lv, int amount);

@@ -12,7 +12,8 @@ internal static class CatMotion
     public static void StepTowards(this Node node, Vector3 target, float speed) =>
         node.Position = Maths.MoveTowards(node.Position, target, speed * Clock.Delta);
 
-    public static bool IsNear(this Node node, Vector3 point, float distance) => Vector3.Distance(node.Position, point) < distance;
+    public static bool IsNear(this Node node, Vector3 point, float distance) =>
+        Vector3.Distance(node.Position, point) < distance;
 
     /// <summary>Turns at once towards a point, staying upright.</summary>
     public static void Face(this Node node, Vector3 point) => node.LookAt(point.WithY(node.Position.Y));

@@ -7,7 +7,8 @@ public sealed partial class CharacterCat
 {
     static UserDataManager User => UserDataManager.Instance;
 
-    s_UserHeroData? Record => User.gUserCatGUIDDic.TryGetValue(this, out int id) ? User.GetUserHeroDataByUserIndex(id) : null;
+    s_UserHeroData? Record =>
+        User.gUserCatGUIDDic.TryGetValue(this, out int id) ? User.GetUserHeroDataByUserIndex(id) : null;
 
     public void SpawnCatToField()
     {
@@ -87,6 +88,8 @@ public sealed partial class CharacterCat
         return choices.Count > 0 ? Dice.Pick(choices) : gCatActionType;
 
         bool IsCandidate(eCatActionType next) =>
-            gCatActionType <= REST && next != gCatActionType && (next is HOUSE or WARE or REST || (next == WORK && mayWork));
+            gCatActionType <= REST
+            && next != gCatActionType
+            && (next is HOUSE or WARE or REST || (next == WORK && mayWork));
     }
 }

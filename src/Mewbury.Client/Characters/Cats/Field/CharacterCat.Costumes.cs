@@ -138,13 +138,17 @@ public sealed partial class CharacterCat
     /// <summary>A copy of a head item's mesh, pushed outwards for a plump cat; most near its origin.</summary>
     public static Mesh HeadAccessoryMeshExtend(Mesh mesh, float fat) =>
         new(
-            Array.ConvertAll(mesh.Vertices, vertex =>
-            {
-                float d = vertex.Position.LengthSquared();
-                float wider = 1 + (d > WideningCore ? fat * WideningCore / (d * d) : fat);
-                return vertex with { Position = vertex.Position * new Vector3(wider, 1, wider) };
-            }),
-            mesh.Indices);
+            Array.ConvertAll(
+                mesh.Vertices,
+                vertex =>
+                {
+                    float d = vertex.Position.LengthSquared();
+                    float wider = 1 + (d > WideningCore ? fat * WideningCore / (d * d) : fat);
+                    return vertex with { Position = vertex.Position * new Vector3(wider, 1, wider) };
+                }
+            ),
+            mesh.Indices
+        );
 
     public void PetPositionSet(Node? pet)
     {
@@ -165,7 +169,10 @@ public sealed partial class CharacterCat
         foreach (var item in slots.Select(Worn).OfType<CatAccessory>())
         {
             item.SetAmbientFactor(0);
-            if (item.gAccessoryData is { accessoryEquipType: ACCESSORY, accessorySubType: eAccessorySubType.PET_SPECIAL })
+            if (
+                item.gAccessoryData is
+                { accessoryEquipType: ACCESSORY, accessorySubType: eAccessorySubType.PET_SPECIAL }
+            )
                 item.Node.LocalPosition = PortraitPetPosition;
         }
     }
@@ -176,7 +183,8 @@ public sealed partial class CharacterCat
         MakeTool(data.envType, data.envWear, data.envPrefabName, isOnUI, item.Node).equipType = data.accessoryEquipType;
     }
 
-    public void MakeCatEnvTool(int envType, int envWear, string prefabName, bool isOnUI) => MakeTool(envType, envWear, prefabName, isOnUI, Node);
+    public void MakeCatEnvTool(int envType, int envWear, string prefabName, bool isOnUI) =>
+        MakeTool(envType, envWear, prefabName, isOnUI, Node);
 
     public void ReMakeCatEnvToolAcc()
     {
@@ -242,7 +250,9 @@ public sealed partial class CharacterCat
 
     void Widen(CatAccessory item)
     {
-        foreach (var part in gCatParameter.fatFactor == 0 ? [] : item.Node.AllInChildren<MeshVisual>(includeInactive: true))
+        foreach (
+            var part in gCatParameter.fatFactor == 0 ? [] : item.Node.AllInChildren<MeshVisual>(includeInactive: true)
+        )
             if (part.Mesh is { } mesh)
                 part.Mesh = HeadAccessoryMeshExtend(mesh, gCatParameter.fatFactor);
     }
@@ -255,7 +265,10 @@ public sealed partial class CharacterCat
 
     void ShowWorn(eAccessoryEquipType slot, eAccessorySubType subType, bool shown)
     {
-        if (Worn(slot) is { } item && (slot != ACCESSORY || (Pet.IsPet(subType) && Pet.IsPet(item.gAccessoryData.accessorySubType))))
+        if (
+            Worn(slot) is { } item
+            && (slot != ACCESSORY || (Pet.IsPet(subType) && Pet.IsPet(item.gAccessoryData.accessorySubType)))
+        )
             item.Node.SetActive(shown);
     }
 

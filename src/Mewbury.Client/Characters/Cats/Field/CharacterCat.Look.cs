@@ -22,7 +22,8 @@ public sealed partial class CharacterCat
 
     public void HideEar() => ShowEars(gCatParameter.hideEarType, eHideEarType.NO_HIDE);
 
-    public void HideEarByCostume(eHideEarType type) => ShowEars(type == eHideEarType.NO_HIDE ? gCatParameter.hideEarType : type, gCatParameter.hideEarType);
+    public void HideEarByCostume(eHideEarType type) =>
+        ShowEars(type == eHideEarType.NO_HIDE ? gCatParameter.hideEarType : type, gCatParameter.hideEarType);
 
     public void EyeControl(int value)
     {
@@ -99,6 +100,9 @@ public sealed partial class CharacterCat
     void FollowWithShadow()
     {
         if (gShadowTrf is { IsActive: true } shadow && Node.Position.Y >= 0)
-            (shadow.Position, shadow.Euler) = (gCatAccessoryTrf.gCatBipTrf.Position.WithY(ShadowHeight), new(0, ShadowYaw, 0));
+            (shadow.Position, shadow.Euler) = (
+                gCatAccessoryTrf.gCatBipTrf.Position.WithY(ShadowHeight),
+                new(0, ShadowYaw, 0)
+            );
     }
 }

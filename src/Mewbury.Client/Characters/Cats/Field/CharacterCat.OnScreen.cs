@@ -32,8 +32,16 @@ public sealed partial class CharacterCat
     public int gTouchMode;
 
     /// <summary>Turn to the side, nod and tilt of the head, then turn and lean of the spine, in degrees.</summary>
-    public float gCurDir, gCurYaw, gCurRoll, gCurSpineDir, gCurSpineRoll;
-    public float gTargetDir, gTargetYaw, gTargetRoll, gTargetSpineDir, gTargetSpineRoll;
+    public float gCurDir,
+        gCurYaw,
+        gCurRoll,
+        gCurSpineDir,
+        gCurSpineRoll;
+    public float gTargetDir,
+        gTargetYaw,
+        gTargetRoll,
+        gTargetSpineDir,
+        gTargetSpineRoll;
     public float gTouchDistance;
     public int gDir;
     public float gDy;
@@ -91,7 +99,13 @@ public sealed partial class CharacterCat
 
     public void SetLook(float dir, float yaw, float roll, float spineDir, float spineRoll)
     {
-        (gTargetDir, gTargetYaw, gTargetRoll, gTargetSpineDir, gTargetSpineRoll) = (dir, yaw, roll, spineDir, spineRoll);
+        (gTargetDir, gTargetYaw, gTargetRoll, gTargetSpineDir, gTargetSpineRoll) = (
+            dir,
+            yaw,
+            roll,
+            spineDir,
+            spineRoll
+        );
         gTouchMode = LookingAtTarget;
     }
 

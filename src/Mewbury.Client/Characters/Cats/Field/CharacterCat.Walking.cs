@@ -169,7 +169,10 @@ public sealed partial class CharacterCat
     void LeavePose()
     {
         // A rest clip ends through its own exit; after a retry or a scene the cat is in no such clip.
-        if (CurrentWorkPlace is CatRestPlace && gAnimator.StateName.StartsWith(Art.CatClips.StayPrefix, StringComparison.Ordinal))
+        if (
+            CurrentWorkPlace is CatRestPlace
+            && gAnimator.StateName.StartsWith(Art.CatClips.StayPrefix, StringComparison.Ordinal)
+        )
         {
             TriggerAnimationFinish();
             return;
@@ -225,11 +228,19 @@ public sealed partial class CharacterCat
             return PathProgress.Going;
         }
         var at = gAgent.NextPosition;
-        if (gNextPosQueue.Contains(at) || (gNextPosQueue.Count >= gNextPosQueueCount && Vector3.Distance(gNextPosQueue.Dequeue(), at) < LeastProgress))
+        if (
+            gNextPosQueue.Contains(at)
+            || (
+                gNextPosQueue.Count >= gNextPosQueueCount
+                && Vector3.Distance(gNextPosQueue.Dequeue(), at) < LeastProgress
+            )
+        )
             return PathProgress.Stuck;
         gNextPosQueue.Enqueue(at);
         if (gAgent.RemainingDistance <= gAgent.StoppingDistance)
-            return Vector3.DistanceSquared(at, approach) < PathEndReachSquared ? PathProgress.Arrived : PathProgress.Stuck;
+            return Vector3.DistanceSquared(at, approach) < PathEndReachSquared
+                ? PathProgress.Arrived
+                : PathProgress.Stuck;
         TurnTowards(gAgent.SteeringTarget);
         return PathProgress.Going;
     }
@@ -255,7 +266,11 @@ public sealed partial class CharacterCat
     {
         var direction = (point - Node.Position).WithY(0).Normalized();
         if (direction != Vector3.Zero)
-            Node.Rotation = Quaternion.Lerp(Node.Rotation, Rotations.Look(direction), Maths.Clamp01(Clock.Delta * gMoveRotSpeed));
+            Node.Rotation = Quaternion.Lerp(
+                Node.Rotation,
+                Rotations.Look(direction),
+                Maths.Clamp01(Clock.Delta * gMoveRotSpeed)
+            );
     }
 
     void FinishMove(CatWorkPlaceBase place)
@@ -323,5 +338,10 @@ public sealed partial class CharacterCat
         gFootStep = dust.Get<ParticleEmitter>();
     }
 
-    enum PathProgress { Going, Stuck, Arrived }
+    enum PathProgress
+    {
+        Going,
+        Stuck,
+        Arrived,
+    }
 }

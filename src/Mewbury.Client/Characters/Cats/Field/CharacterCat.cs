@@ -84,7 +84,13 @@ public sealed partial class CharacterCat : Component
     public void SetAnimMoveType(int moveType) => gAnimator.SetNumber(CachingStr.animMoveType, moveType);
 
     /// <summary>Plays a clip that the cat's own controller lacks, for a scripted scene.</summary>
-    public void PlayAniDefultAniController(string clipName, string idleClipName, float speed, bool isActionSlot, bool loop)
+    public void PlayAniDefultAniController(
+        string clipName,
+        string idleClipName,
+        float speed,
+        bool isActionSlot,
+        bool loop
+    )
     {
         OnOffCarrier(false);
         gCoFieldAniMove?.Stop();
@@ -102,7 +108,8 @@ public sealed partial class CharacterCat : Component
             Run(CoIdleAni((clips.GetValueOrDefault(slot)?.Length ?? 0) * speed));
 
         bool Fill(string into, string name) =>
-            GameResManager.Instance.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, name) is { } clip && clips.TryAdd(into, clip);
+            GameResManager.Instance.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, name) is { } clip
+            && clips.TryAdd(into, clip);
     }
 
     public void StartFieldAniMove(Node moved, CharacterCat cat, float endRotation, Vector3 endPosition, float speed) =>
@@ -117,7 +124,10 @@ public sealed partial class CharacterCat : Component
     public void PetPositionSet(Vector3 position, Vector3 euler)
     {
         if (Worn(eAccessoryEquipType.PET) is { Node: var pet })
-            (pet.LocalPosition, pet.LocalRotation) = (Node.LocalPosition + position, Node.LocalRotation * Rotations.Euler(euler));
+            (pet.LocalPosition, pet.LocalRotation) = (
+                Node.LocalPosition + position,
+                Node.LocalRotation * Rotations.Euler(euler)
+            );
     }
 
     protected override void OnCreated()
@@ -163,7 +173,13 @@ public sealed partial class CharacterCat : Component
         gAnimator.SetFlag(Motions.ActionFlag, false);
     }
 
-    static IEnumerator FieldAniMoveCoroutine(Node moved, CharacterCat cat, float endRotation, Vector3 endPosition, float speed)
+    static IEnumerator FieldAniMoveCoroutine(
+        Node moved,
+        CharacterCat cat,
+        float endRotation,
+        Vector3 endPosition,
+        float speed
+    )
     {
         do
         {

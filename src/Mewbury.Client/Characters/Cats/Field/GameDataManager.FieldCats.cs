@@ -84,7 +84,8 @@ public partial class GameDataManager
         pet?.StopAround();
     }
 
-    public void RetrieveFieldRide(int catGuid) => FieldCat(catGuid)?.Worn(eAccessoryEquipType.VEHICLE)?.Node.LocalPosition = BelowGround;
+    public void RetrieveFieldRide(int catGuid) =>
+        FieldCat(catGuid)?.Worn(eAccessoryEquipType.VEHICLE)?.Node.LocalPosition = BelowGround;
 
     /// <summary>Sends a building's cat to the warehouse and sets another down in its stead; 0 names no cat.</summary>
     public void ReturnFieldCat(FieldUnit unit, int outgoingGuid, int incomingGuid)
@@ -92,34 +93,51 @@ public partial class GameDataManager
         var incoming = FieldCat(incomingGuid);
         if (incoming is { IsWalking: false })
             incoming.CurrentWorkPlace?.Evict(incoming);
-        if (FieldCat(outgoingGuid) is { } outgoing && (outgoing.IsWalking ? outgoing.HeadingWorkPlace is not null : outgoing.CurrentWorkPlace is CatWorkPlace))
+        if (
+            FieldCat(outgoingGuid) is { } outgoing
+            && (outgoing.IsWalking ? outgoing.HeadingWorkPlace is not null : outgoing.CurrentWorkPlace is CatWorkPlace)
+        )
             outgoing.MoveToNextPlace(true, eCatActionType.WARE);
         TeleportCatToWorkPlace(incoming, unit);
     }
 
     public void CheckCatOutWorkPlace(int catGuid, FieldUnit unit)
     {
-        if (!IsProducing(unit) && FieldCat(catGuid) is { gIsBatchToField: true, gIsTeleportActioning: false, IsWalking: false } cat)
+        if (
+            !IsProducing(unit)
+            && FieldCat(catGuid) is { gIsBatchToField: true, gIsTeleportActioning: false, IsWalking: false } cat
+        )
             cat.MoveToNextPlace();
     }
 
     public void SetCatFootStep(Node place, CharacterCat cat) =>
-        cat.FootStep((eMapAreaType)FieldMapManager.Instance.Get_Map_ATT_FootStep((int)place.Position.X, -(int)place.Position.Z));
+        cat.FootStep(
+            (eMapAreaType)FieldMapManager.Instance.Get_Map_ATT_FootStep((int)place.Position.X, -(int)place.Position.Z)
+        );
 
-    public void CatCopyWithAccessory(CharacterCat target, CharacterCat source, List<eAccessoryEquipType>? types, bool copyLook)
+    public void CatCopyWithAccessory(
+        CharacterCat target,
+        CharacterCat source,
+        List<eAccessoryEquipType>? types,
+        bool copyLook
+    )
     {
         if (copyLook)
             target.SetSampleCopyCat(source);
         AccessoryManager.Instance.CopyCatAccessroy(target, source, types ?? []);
     }
 
-    public sCatParameter GetCatParameterByHeroIndex(int heroIndex) => User.AllCatDataDic.GetValueOrDefault(GetCharAllDataByCharIndex(heroIndex).catType);
+    public sCatParameter GetCatParameterByHeroIndex(int heroIndex) =>
+        User.AllCatDataDic.GetValueOrDefault(GetCharAllDataByCharIndex(heroIndex).catType);
 
-    public sCatParameter GetCatParameterByHeroGUID(int catGuid) => GetCatParameterByHeroIndex(User.GetUserHeroDataByUserIndex(catGuid).heroIndex);
+    public sCatParameter GetCatParameterByHeroGUID(int catGuid) =>
+        GetCatParameterByHeroIndex(User.GetUserHeroDataByUserIndex(catGuid).heroIndex);
 
     public void CatTestSpawn(int catGuid, Vector3 position)
     {
-        var cat = ObjectPoolManager.Instance.Pooling(eObjectPoolList.CAT, 0, gFieldCatParentObj).Require<CharacterCat>();
+        var cat = ObjectPoolManager
+            .Instance.Pooling(eObjectPoolList.CAT, 0, gFieldCatParentObj)
+            .Require<CharacterCat>();
         if (User.gUserCatDic.TryAdd(catGuid, cat))
             cat.Spawn(GetCatParameterByHeroGUID(catGuid), false);
         cat.Node.LocalPosition = position;
@@ -127,15 +145,19 @@ public partial class GameDataManager
 
     /// <summary>A picture with another's more than half opaque pixels on top, as far as that one has pixels.</summary>
     public Texture MergeTexture(Texture main, Texture overlay) =>
-        new(main.Width, main.Height, () =>
-        {
-            const int Step = Texture.BytesPerPixel;
-            byte[] merged = [.. main.Pixels];
-            for (int i = 0; i < Math.Min(merged.Length, overlay.Pixels.Length); i += Step)
-                if (overlay.Pixels[i + Step - 1] >= HalfOpaque)
-                    overlay.Pixels.AsSpan(i, Step).CopyTo(merged.AsSpan(i));
-            return merged;
-        });
+        new(
+            main.Width,
+            main.Height,
+            () =>
+            {
+                const int Step = Texture.BytesPerPixel;
+                byte[] merged = [.. main.Pixels];
+                for (int i = 0; i < Math.Min(merged.Length, overlay.Pixels.Length); i += Step)
+                    if (overlay.Pixels[i + Step - 1] >= HalfOpaque)
+                        overlay.Pixels.AsSpan(i, Step).CopyTo(merged.AsSpan(i));
+                return merged;
+            }
+        );
 
     static CharacterCat? FieldCat(int guid) => User.gUserCatDic.GetValueOrDefault(guid).OrNull();
 
@@ -148,7 +170,10 @@ public partial class GameDataManager
     IEnumerator CoChangeProductionCat(CharacterCat cat, CatWorkPlaceBase place, int guid, FieldUnit unit)
     {
         var state = StateManager.Instance;
-        if (state.Get_Game_scene_num() != GAME_SCENE_NUMBER.FIELD_GAME_SCENE || state.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_EXIT_FIELD_GAME_MOVE_TITLE)
+        if (
+            state.Get_Game_scene_num() != GAME_SCENE_NUMBER.FIELD_GAME_SCENE
+            || state.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_EXIT_FIELD_GAME_MOVE_TITLE
+        )
             yield break;
         yield return null;
         yield return Wait.Seconds(DanceSeconds);

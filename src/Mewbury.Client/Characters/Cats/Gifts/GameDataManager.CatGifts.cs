@@ -13,11 +13,14 @@ public partial class GameDataManager
     Routine? gCoSelectGiftCat;
 
     public List<sCatPresentData> CatGiftRewardDataList =>
-        Loaded(ref gCatgiftRewardDataList, () =>
-        {
-            Loader.GetCatGiftData();
-            gCatgiftRewardDataList.Sort(CompareBySort);
-        });
+        Loaded(
+            ref gCatgiftRewardDataList,
+            () =>
+            {
+                Loader.GetCatGiftData();
+                gCatgiftRewardDataList.Sort(CompareBySort);
+            }
+        );
 
     bool IsGiftScheduled => gCatGiftEndTime != DateTime.MinValue;
     int SecondsToGift => (int)(gCatGiftEndTime - Now).TotalSeconds;
@@ -37,7 +40,12 @@ public partial class GameDataManager
         }
         else if (!hasGiftCycleStarted)
         {
-            (CatGiftFirstDelaySecond, CatGiftDelaySecond, CatGiftMinLevel, hasGiftCycleStarted) = (firstDelay, delay, minLevel, true);
+            (CatGiftFirstDelaySecond, CatGiftDelaySecond, CatGiftMinLevel, hasGiftCycleStarted) = (
+                firstDelay,
+                delay,
+                minLevel,
+                true
+            );
             StartCoSelectGiftCat(true);
         }
         else if (GiftCatGuid == NoGiftCat)
@@ -107,7 +115,11 @@ public partial class GameDataManager
 
     void PutBalloonOverGiftCat()
     {
-        gGiftCatBalloon = gGiftCatBalloon.OrNull() ?? UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.Qz_EventHUD, EmoticonPrefab!).Require<EmoticonPrefabScript>();
+        gGiftCatBalloon =
+            gGiftCatBalloon.OrNull()
+            ?? UiManager
+                .Instance.AddFieldHud(e_FieldBalloonGroup.Qz_EventHUD, EmoticonPrefab!)
+                .Require<EmoticonPrefabScript>();
         ShowGiftBalloon(true);
         gGiftCatBalloon.StartCatGiftEmoticonPrefab(GiftCatGuid);
         gGiftCatBalloon.SetClickCallBack(Node, nameof(OpenCatGift));

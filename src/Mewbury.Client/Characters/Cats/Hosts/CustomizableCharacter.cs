@@ -16,7 +16,13 @@ public abstract class CustomizableCharacter<TParam> : Component
     string? gIdleAniName;
     string? gActionAniName;
 
-    public enum eEye { Right, Left, Twinkle, COUNT }
+    public enum eEye
+    {
+        Right,
+        Left,
+        Twinkle,
+        COUNT,
+    }
 
     public TParam? Param { get; set; }
     public Texture? RightEyeTex => gEyeTexList[(int)eEye.Right];
@@ -41,7 +47,8 @@ public abstract class CustomizableCharacter<TParam> : Component
 
     public void StopTwinkle() => ExtraUtil.s_StopRoutine(this, ref gTwinkleCoroutine);
 
-    public void SetBodyTexture(string path, string bodyTexName) => gSkinnedRenderer.Coat = gOriginalBodyTex = gCurrentBodyTex = Assets.Load<Texture>(path + bodyTexName);
+    public void SetBodyTexture(string path, string bodyTexName) =>
+        gSkinnedRenderer.Coat = gOriginalBodyTex = gCurrentBodyTex = Assets.Load<Texture>(path + bodyTexName);
 
     public void SetEyeIdle() => gSkinnedRenderer.Eyes = (RightEyeTex, IsOddEye() ? LeftEyeTex : RightEyeTex);
 
@@ -55,7 +62,9 @@ public abstract class CustomizableCharacter<TParam> : Component
 
     public void SetAnimatorSpeed(float speed) => gAnimator.Speed = speed;
 
-    public void CacheAniName(string idleAniName, string actionAniName) => (gIdleAniName, gActionAniName) = (idleAniName, actionAniName);
+    public void CacheAniName(string idleAniName, string actionAniName) =>
+        (gIdleAniName, gActionAniName) = (idleAniName, actionAniName);
 
-    public bool IsDiffAniName(string idleAniName, string actionAniName) => (gIdleAniName, gActionAniName) != (idleAniName, actionAniName);
+    public bool IsDiffAniName(string idleAniName, string actionAniName) =>
+        (gIdleAniName, gActionAniName) != (idleAniName, actionAniName);
 }

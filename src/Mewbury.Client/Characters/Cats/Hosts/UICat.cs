@@ -21,17 +21,27 @@ public static class UICat
     public static CharacterCat GetUICatByTypeIndex(int catTypeIdx, string anim, bool isTouchOff, bool isHeadMove) =>
         Take(anim).AsType(catTypeIdx).Posed(anim, isTouchOff, isHeadMove);
 
-    public static CharacterCat GetUICatByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove, List<eAccessoryEquipType>? copyList) =>
-        Take(anim).DressedAs(catGUID, copyList).Posed(anim, isTouchOff, isHeadMove);
+    public static CharacterCat GetUICatByCatGUID(
+        string anim,
+        int catGUID,
+        bool isTouchOff,
+        bool isHeadMove,
+        List<eAccessoryEquipType>? copyList
+    ) => Take(anim).DressedAs(catGUID, copyList).Posed(anim, isTouchOff, isHeadMove);
 
     public static CharacterCat GetFullUICatByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove) =>
         GetUICatByCatGUID(anim, catGUID, isTouchOff, isHeadMove, FullEquipment);
 
-    public static CharacterCat GetLastClickUICat(string anim, List<eAccessoryEquipType>? copyList) => GetLastClickUICatReUse(null, anim, copyList);
+    public static CharacterCat GetLastClickUICat(string anim, List<eAccessoryEquipType>? copyList) =>
+        GetLastClickUICatReUse(null, anim, copyList);
 
     public static CharacterCat GetLastClickFullUICat(string anim) => GetLastClickUICat(anim, FullEquipment);
 
-    public static CharacterCat GetLastClickUICatReUse(CharacterCat? uiCat, string anim, List<eAccessoryEquipType>? copyList)
+    public static CharacterCat GetLastClickUICatReUse(
+        CharacterCat? uiCat,
+        string anim,
+        List<eAccessoryEquipType>? copyList
+    )
     {
         var cat = uiCat.OrNull() ?? Take(anim);
         cat.Node.SetActive(true);
@@ -40,8 +50,11 @@ public static class UICat
         return cat;
     }
 
-    internal static CharacterCat Take(string anim, List<eAccessoryEquipType>? copyList = null, bool isCopyLastClick = false) =>
-        User.SetUICatCharacter(anim, copyList, isCopyLastClick);
+    internal static CharacterCat Take(
+        string anim,
+        List<eAccessoryEquipType>? copyList = null,
+        bool isCopyLastClick = false
+    ) => User.SetUICatCharacter(anim, copyList, isCopyLastClick);
 
     /// <summary>Gives a cat the look of a type, unless it has it already or there is no such type.</summary>
     internal static CharacterCat AsType(this CharacterCat cat, int catTypeIdx)
@@ -69,10 +82,17 @@ public static class UICat
     }
 
     /// <summary>Lets the particles of what a cat wears in a slot draw over the screen, or again behind it.</summary>
-    internal static void LayerParticles(this CharacterCat? cat, eAccessoryEquipType slot, eUISortingLayer layer = eUISortingLayer.UI)
+    internal static void LayerParticles(
+        this CharacterCat? cat,
+        eAccessoryEquipType slot,
+        eUISortingLayer layer = eUISortingLayer.UI
+    )
     {
         if (cat.OrNull()?.Worn(slot) is { } item)
-            AccessoryManager.Instance.ChangeParticleSortingLayer(item.Node.AllInChildren<ParticleEmitter>(includeInactive: true), layer);
+            AccessoryManager.Instance.ChangeParticleSortingLayer(
+                item.Node.AllInChildren<ParticleEmitter>(includeInactive: true),
+                layer
+            );
     }
 
     internal static void GiveBack(CharacterCat? cat)
@@ -84,7 +104,14 @@ public static class UICat
     }
 
     /// <summary>Puts a model under a node of a screen, which it leaves at its own scale when that is 0.</summary>
-    internal static void PlaceUnder(this Node model, Node? parent, float parentScale, Vector3 position, Vector3 euler, float scale)
+    internal static void PlaceUnder(
+        this Node model,
+        Node? parent,
+        float parentScale,
+        Vector3 position,
+        Vector3 euler,
+        float scale
+    )
     {
         if (parentScale != 0)
             parent?.LocalScale = new(parentScale);

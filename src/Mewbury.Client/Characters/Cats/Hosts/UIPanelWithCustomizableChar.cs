@@ -3,7 +3,8 @@ namespace Mewbury.Client.Characters;
 /// <summary>Makes the models of a screen that shows customizable characters.</summary>
 public class UIPanelWithCustomizableCharBase<TParam> : Component
 {
-    public CustomizableCharacter<TParam> GetChar(CustomizableCharacter<TParam>? character, string modelName) => ScreenModels.ReUse(character, modelName);
+    public CustomizableCharacter<TParam> GetChar(CustomizableCharacter<TParam>? character, string modelName) =>
+        ScreenModels.ReUse(character, modelName);
 
     public CustomizableCharacter<TParam> GetCharacter(string modelName) => GetChar(null, modelName);
 }
@@ -33,13 +34,26 @@ public class UIPanelWithCustomizableChar<TParam> : UIPanelWithCustomizableCharBa
         SetCharacterInternal(dataIdx, aniName);
     }
 
-    public void SetCharacterWithAniController(string modelName, int dataIdx, string aniControllerName, string idleAni, string actionAni)
+    public void SetCharacterWithAniController(
+        string modelName,
+        int dataIdx,
+        string aniControllerName,
+        string idleAni,
+        string actionAni
+    )
     {
         gCharacter.OrNull()?.Node.DestroyNow();
         SetCharacterWithAniControllerReUse(modelName, dataIdx, aniControllerName, idleAni, actionAni, FreshModelSpeed);
     }
 
-    public void SetCharacterWithAniControllerReUse(string modelName, int dataIdx, string aniControllerName, string idleAni, string actionAni, float speed)
+    public void SetCharacterWithAniControllerReUse(
+        string modelName,
+        int dataIdx,
+        string aniControllerName,
+        string idleAni,
+        string actionAni,
+        float speed
+    )
     {
         GetCharacterInternal(modelName);
         SetAniController(aniControllerName, idleAni, actionAni, speed);
@@ -56,7 +70,13 @@ public class UIPanelWithCustomizableChar<TParam> : UIPanelWithCustomizableCharBa
     public void SetCharacterInternal(int dataIdx, string? aniName)
     {
         gCharacter!.Set(dataIdx);
-        gCharacter.Node.PlaceUnder(gCharParentTrf, gCharParentScale, gCharLocalPos, gCharLocalRotEuler, gCharLocalScale);
+        gCharacter.Node.PlaceUnder(
+            gCharParentTrf,
+            gCharParentScale,
+            gCharLocalPos,
+            gCharLocalRotEuler,
+            gCharLocalScale
+        );
         if (!string.IsNullOrEmpty(aniName))
             gCharacter.PlayAnim(aniName);
     }
@@ -66,10 +86,13 @@ public class UIPanelWithCustomizableChar<TParam> : UIPanelWithCustomizableCharBa
         if (gCharacter!.IsDiffAniName(idleAni, actionAni))
         {
             gCharacter.CacheAniName(idleAni, actionAni);
-            gCharacter.SetRuntimeAnimatorController(GameUtilManager.Instance.GetSimpleAniController(aniControllerName, idleAni, actionAni));
+            gCharacter.SetRuntimeAnimatorController(
+                GameUtilManager.Instance.GetSimpleAniController(aniControllerName, idleAni, actionAni)
+            );
         }
         gCharacter.SetAnimatorSpeed(speed);
     }
 
-    public void SetAniController(string idleAni, string actionAni, float speed) => SetAniController(gCharacter!.ControllerName, idleAni, actionAni, speed);
+    public void SetAniController(string idleAni, string actionAni, float speed) =>
+        SetAniController(gCharacter!.ControllerName, idleAni, actionAni, speed);
 }

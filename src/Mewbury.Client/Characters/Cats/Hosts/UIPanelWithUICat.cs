@@ -21,10 +21,19 @@ public class UIPanelWithUICat : Component
         Host(UICat.GetLastClickUICat(CachingStr.animIdle, copyList));
     }
 
-    public virtual void SetToLastClickCatReUse(List<eAccessoryEquipType>? copyList) => Host(UICat.GetLastClickUICatReUse(gUICat, CachingStr.animIdle, copyList));
+    public virtual void SetToLastClickCatReUse(List<eAccessoryEquipType>? copyList) =>
+        Host(UICat.GetLastClickUICatReUse(gUICat, CachingStr.animIdle, copyList));
 
-    public virtual void SetUICatReUse(string anim, bool isCopyLastClick, int catTypeIdx, bool isTouchOff, List<eAccessoryEquipType>? copyList) =>
-        Host((gUICat.OrNull() ?? UICat.Take(anim, copyList, isCopyLastClick)).AsType(catTypeIdx).Posed(anim, isTouchOff));
+    public virtual void SetUICatReUse(
+        string anim,
+        bool isCopyLastClick,
+        int catTypeIdx,
+        bool isTouchOff,
+        List<eAccessoryEquipType>? copyList
+    ) =>
+        Host(
+            (gUICat.OrNull() ?? UICat.Take(anim, copyList, isCopyLastClick)).AsType(catTypeIdx).Posed(anim, isTouchOff)
+        );
 
     public virtual void CleanPlayUICatAnimation(string anim)
     {
@@ -39,7 +48,13 @@ public class UIPanelWithUICat : Component
         gUICat.PlayAnimation(anim);
     }
 
-    public virtual void SetUICatByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove, List<eAccessoryEquipType>? copyList)
+    public virtual void SetUICatByCatGUID(
+        string anim,
+        int catGUID,
+        bool isTouchOff,
+        bool isHeadMove,
+        List<eAccessoryEquipType>? copyList
+    )
     {
         RetrieveUICat();
         Host(UICat.GetUICatByCatGUID(anim, catGUID, isTouchOff, isHeadMove, copyList));
@@ -48,8 +63,13 @@ public class UIPanelWithUICat : Component
     public virtual void SetFullUICatByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove) =>
         SetUICatByCatGUID(anim, catGUID, isTouchOff, isHeadMove, UICat.FullEquipment);
 
-    public virtual void SetUICatReUseByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove, List<eAccessoryEquipType>? copyList) =>
-        Host((gUICat.OrNull() ?? UICat.Take(anim)).DressedAs(catGUID, copyList).Posed(anim, isTouchOff, isHeadMove));
+    public virtual void SetUICatReUseByCatGUID(
+        string anim,
+        int catGUID,
+        bool isTouchOff,
+        bool isHeadMove,
+        List<eAccessoryEquipType>? copyList
+    ) => Host((gUICat.OrNull() ?? UICat.Take(anim)).DressedAs(catGUID, copyList).Posed(anim, isTouchOff, isHeadMove));
 
     public virtual void SetFullUICatReUseByCatGUID(string anim, int catGUID, bool isTouchOff, bool isHeadMove) =>
         SetUICatReUseByCatGUID(anim, catGUID, isTouchOff, isHeadMove, UICat.FullEquipment);
@@ -65,7 +85,9 @@ public class UIPanelWithUICat : Component
     }
 
     public void UpdateUICatTranformInternal() =>
-        gUICat.OrNull()?.Node.PlaceUnder(gUICatParentTrf, gUICatParentScale, gUICatLocalPos, gUICatLocalRotEuler, gUICatScale);
+        gUICat
+            .OrNull()
+            ?.Node.PlaceUnder(gUICatParentTrf, gUICatParentScale, gUICatLocalPos, gUICatLocalRotEuler, gUICatScale);
 
     void Host(CharacterCat cat)
     {

@@ -4,9 +4,11 @@ namespace Mewbury.Client.Characters;
 internal static class ScreenModels
 {
     /// <summary>Shows a model's component again, or else makes the model.</summary>
-    public static T ReUse<T>(T? kept, string modelName) where T : Component
+    public static T ReUse<T>(T? kept, string modelName)
+        where T : Component
     {
-        var model = kept.OrNull()?.Node ?? GameDataManager.Instance.GetCharacterPrefabByModelName(modelName)!.Instantiate();
+        var model =
+            kept.OrNull()?.Node ?? GameDataManager.Instance.GetCharacterPrefabByModelName(modelName)!.Instantiate();
         model.SetTreeLayer(Layers.UI);
         model.SetActive(true);
         return model.Require<T>();
@@ -16,12 +18,19 @@ internal static class ScreenModels
 /// <summary>Makes and animates the models of a screen that shows plain characters.</summary>
 public class UIPanelWithUICharBase : Component
 {
-    public StateAnimator GetUIChar(StateAnimator? animator, string modelName) => ScreenModels.ReUse(animator, modelName);
+    public StateAnimator GetUIChar(StateAnimator? animator, string modelName) =>
+        ScreenModels.ReUse(animator, modelName);
 
     public StateAnimator GetUIChar(string modelName) => GetUIChar(null, modelName);
 
     /// <param name="bFieldAni">Plays the action clip rather than the idle one.</param>
-    protected static StateAnimator Animate(StateAnimator animator, string idleAni, string actionAni, float aniSpeed, bool bFieldAni)
+    protected static StateAnimator Animate(
+        StateAnimator animator,
+        string idleAni,
+        string actionAni,
+        float aniSpeed,
+        bool bFieldAni
+    )
     {
         if (idleAni != "" || actionAni != "")
             GameUtilManager.Instance.GetDefultAniController(idleAni, actionAni)?.ApplyTo(animator);
@@ -34,8 +43,14 @@ public class UIPanelWithUICharBase : Component
 /// <summary>A screen that shows several plain characters, which it keeps and places itself.</summary>
 public class UIPanelWithMultiUIChar : UIPanelWithUICharBase
 {
-    public virtual StateAnimator GetUICharRuntimeAnimator(StateAnimator? animator, string modelName, string idleAni, string actionAni, float aniSpeed, bool bFieldAni) =>
-        Animate(GetUIChar(animator, modelName), idleAni, actionAni, aniSpeed, bFieldAni);
+    public virtual StateAnimator GetUICharRuntimeAnimator(
+        StateAnimator? animator,
+        string modelName,
+        string idleAni,
+        string actionAni,
+        float aniSpeed,
+        bool bFieldAni
+    ) => Animate(GetUIChar(animator, modelName), idleAni, actionAni, aniSpeed, bFieldAni);
 }
 
 /// <summary>A screen that shows one plain character.</summary>
@@ -55,7 +70,13 @@ public class UIPanelWithUIChar : UIPanelWithUICharBase
         SetUICharInternal(modelName, aniName);
     }
 
-    public virtual void SetUICharRuntimeAnimator(string modelName, string idleAni, string actionAni, float aniSpeed, bool bFieldAni)
+    public virtual void SetUICharRuntimeAnimator(
+        string modelName,
+        string idleAni,
+        string actionAni,
+        float aniSpeed,
+        bool bFieldAni
+    )
     {
         SetUIChar(modelName, null);
         SetUICharRuntimeAnimatorInternal(idleAni, actionAni, aniSpeed, bFieldAni);
@@ -68,7 +89,13 @@ public class UIPanelWithUIChar : UIPanelWithUICharBase
         SetUICharInternal(modelName, aniName);
     }
 
-    public virtual void SetUICharRuntimeAnimatorReUse(string modelName, string idleAni, string actionAni, float aniSpeed, bool bFieldAni)
+    public virtual void SetUICharRuntimeAnimatorReUse(
+        string modelName,
+        string idleAni,
+        string actionAni,
+        float aniSpeed,
+        bool bFieldAni
+    )
     {
         SetUICharReUse(modelName, null);
         SetUICharRuntimeAnimatorInternal(idleAni, actionAni, aniSpeed, bFieldAni);
@@ -77,7 +104,13 @@ public class UIPanelWithUIChar : UIPanelWithUICharBase
     public void SetUICharInternal(string modelName, string? aniName)
     {
         (gUICharAnimator, gCurPrefabName) = (GetUIChar(gUICharAnimator, modelName), modelName);
-        gUICharAnimator.Node.PlaceUnder(gUICharParentTrf, gUICharParentScale, gUICharLocalPos, gUICharLocalRotEuler, gUICharScale);
+        gUICharAnimator.Node.PlaceUnder(
+            gUICharParentTrf,
+            gUICharParentScale,
+            gUICharLocalPos,
+            gUICharLocalRotEuler,
+            gUICharScale
+        );
         if (!string.IsNullOrEmpty(aniName))
             gUICharAnimator.Play(aniName);
     }

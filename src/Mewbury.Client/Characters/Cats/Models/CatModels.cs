@@ -13,7 +13,12 @@ internal static class CatModels
     /// <summary>The heading at which a cat in the town looks at the player.</summary>
     public const float TowardsPlayer = -45;
 
-    static readonly Model[] Backdrops = [.. new uint[] { 0xBFE6A0, 0x9FD4FA, 0xFFD46B }.Select(colour => CatProps.Backdrop(2 * PortraitStudio.Reach, colour))];
+    static readonly Model[] Backdrops =
+    [
+        .. new uint[] { 0xBFE6A0, 0x9FD4FA, 0xFFD46B }.Select(colour =>
+            CatProps.Backdrop(2 * PortraitStudio.Reach, colour)
+        ),
+    ];
 
     [Template(CatPath), Template("character/cat1")]
     static Node Cat()
@@ -22,21 +27,47 @@ internal static class CatModels
         var skin = root.Require<CharacterSkin>();
         skin.Blinks = false;
         root.Require<StateAnimator>().Graph = Assets.Load<AnimatorGraph>(CharacterCat.ControllerPath)!;
-        new Model(CatClips.Snores) { At = (0, .3, 0), Puffs = Puffs.Snores.Sized(.4f), IsHidden = true }.Build(root);
-        var cat = root.Add(new CharacterCat
+        new Model(CatClips.Snores)
         {
-            gSkinnedRenderer = skin,
-            gAnimator = root.Require<StateAnimator>(),
-            gAgent = root.Add(new NavAgent { Speed = WalkingSpeed, TurnsNode = false, Enabled = false }),
-            gBodyTrf = Bone(Bones.Body),
-            gTailTrf = Bone(Bones.Tail),
-            gHeadBoneTrf = Bone(Bones.Head),
-            gShadowTrf = Bone(Bones.Shadow),
-            gCatAccessoryTrf = AttachmentPoints(root),
-            gCatInputTouchDownList = [Reaction("wave", 1.1f), Reaction("spin", 0.9f), Reaction(CachingStr.animSurprise, 0.85f)],
-        });
+            At = (0, .3, 0),
+            Puffs = Puffs.Snores.Sized(.4f),
+            IsHidden = true,
+        }.Build(root);
+        var cat = root.Add(
+            new CharacterCat
+            {
+                gSkinnedRenderer = skin,
+                gAnimator = root.Require<StateAnimator>(),
+                gAgent = root.Add(
+                    new NavAgent
+                    {
+                        Speed = WalkingSpeed,
+                        TurnsNode = false,
+                        Enabled = false,
+                    }
+                ),
+                gBodyTrf = Bone(Bones.Body),
+                gTailTrf = Bone(Bones.Tail),
+                gHeadBoneTrf = Bone(Bones.Head),
+                gShadowTrf = Bone(Bones.Shadow),
+                gCatAccessoryTrf = AttachmentPoints(root),
+                gCatInputTouchDownList =
+                [
+                    Reaction("wave", 1.1f),
+                    Reaction("spin", 0.9f),
+                    Reaction(CachingStr.animSurprise, 0.85f),
+                ],
+            }
+        );
         cat.gBodyTrf.Tag = TownColliders.CatTag;
-        cat.gBodyTrf.Add(new CapsuleCollider { Centre = new(0, 0.33f, 0), Radius = 0.26f, Height = 0.7f });
+        cat.gBodyTrf.Add(
+            new CapsuleCollider
+            {
+                Centre = new(0, 0.33f, 0),
+                Radius = 0.26f,
+                Height = 0.7f,
+            }
+        );
         cat.gBodyTrf.Add(new CharacterCatBody { gCharacterCat = cat });
         // Bubbles ride on the first child of the head point.
         _ = new Node("bubble", cat.gCatAccessoryTrf.gHeadTrf) { LocalPosition = new(0, 0.25f, 0) };
@@ -59,7 +90,8 @@ internal static class CatModels
     static Node Bee() => CatProps.BeePet.Build().Add<Pet>().Node;
 
     [Template("character/pet_balloon")]
-    static Node Balloon() => CatProps.BalloonPet.Build().Add(new Pet { normalizeValue = 0.2f, arroundPos = new(0, 0.4f, 0) }).Node;
+    static Node Balloon() =>
+        CatProps.BalloonPet.Build().Add(new Pet { normalizeValue = 0.2f, arroundPos = new(0, 0.4f, 0) }).Node;
 
     static sCatInputTouchDown Reaction(string state, float seconds) => new(new(0, TowardsPlayer, 0), state, seconds);
 

@@ -17,7 +17,8 @@ internal static partial class CatPlaceModels
             eRestPlaceType.SUNBED => Seat(ground, (0, .26, 0), -90),
             eRestPlaceType.CAMPFIRE => Seat(ground, (.75, .26, 0), -80),
             eRestPlaceType.KNITTING => Seat(ground, (.4, 0, .4), -115),
-            eRestPlaceType.HAMMOCK => Seat(MovingPart(ground, "seat"), (.1, -.38, 0), -90).Playing(Rocking(3.4, (14, 0, 0))),
+            eRestPlaceType.HAMMOCK => Seat(MovingPart(ground, "seat"), (.1, -.38, 0), -90)
+                .Playing(Rocking(3.4, (14, 0, 0))),
             eRestPlaceType.SWING => Swing(ground),
             eRestPlaceType.PAINT => Easel(ground),
             eRestPlaceType.CAT_WHEEL => Wheel(ground),
@@ -62,7 +63,8 @@ internal static partial class CatPlaceModels
 
     static CatRestPlace Wheel(Node ground)
     {
-        var place = Seat(ground, (0, .25, .08), -90).Playing(Move.Clip(WithCat, 1.6, true, ("", Move.Spin((0, 0, 360)))), MovingPart(ground, "wheel"));
+        var place = Seat(ground, (0, .25, .08), -90)
+            .Playing(Move.Clip(WithCat, 1.6, true, ("", Move.Spin((0, 0, 360)))), MovingPart(ground, "wheel"));
         place.gSpriteAniList = [Flipbook(ground, "paw-prints"), Flipbook(ground, "dashing-away", "high-voltage")];
         place.gSpriteAniList[1].Node.SetActive(false);
         Effect(place.gSpriteAniList[1].Node, 0, Puffs.Twinkle.Sized(.5f));
@@ -72,7 +74,14 @@ internal static partial class CatPlaceModels
     static SpriteAnimation Flipbook(Node ground, params string[] pictures)
     {
         var sign = Mark(ground, (0, 1.92, 0)).Add(new SpriteVisual { Size = new(0.3f), FacesCamera = true });
-        return sign.Node.Add(new SpriteAnimation { gSpriteRenderer = sign, gPlayTime = 0.6f, gSpriteList = [.. pictures.Select(name => Assets.Load<Texture>(name)!)] });
+        return sign.Node.Add(
+            new SpriteAnimation
+            {
+                gSpriteRenderer = sign,
+                gPlayTime = 0.6f,
+                gSpriteList = [.. pictures.Select(name => Assets.Load<Texture>(name)!)],
+            }
+        );
     }
 
     static CatRestPlace Spring(Node ground)
@@ -80,19 +89,33 @@ internal static partial class CatPlaceModels
         var fish = MovingPart(ground, "seat");
         var place = Seat(ground, (0, 0, .38), 180);
         (place.gWorkToolParentTrf, place.gWorkToolTrf) = (fish, Mark(fish, (0, .5, 0), -90));
-        return place.WithScene(fish, fish, Move.Sway((0, 0, 16), 6),
+        return place.WithScene(
+            fish,
+            fish,
+            Move.Sway((0, 0, 16), 6),
             SceneCues.At(0, scene => scene.SpringStart()),
-            SceneCues.At(SceneSeconds, scene => scene.SpringFinish()));
+            SceneCues.At(SceneSeconds, scene => scene.SpringFinish())
+        );
     }
 
     static CatRestPlace Picnic(Node ground)
     {
         var hamper = (CatProps.Hamper with { At = (-.45, .03, .35) }).Build(ground);
         var place = Seat(ground, (0, .03, .1), Front);
-        place.WithScene(hamper, place.gDRideTrf!, new(),
+        place.WithScene(
+            hamper,
+            place.gDRideTrf!,
+            new(),
             SceneCues.At(0, scene => scene.PicnicStart()),
-            SceneCues.At(SceneSeconds, scene => scene.PicnicFinish()));
-        hamper.Add(new Basket { gMyBone = hamper.Child(0), gTargetBone = place.gSubSpotObjTrf!.FindDeep(Bones.RightHandPoint)! });
+            SceneCues.At(SceneSeconds, scene => scene.PicnicFinish())
+        );
+        hamper.Add(
+            new Basket
+            {
+                gMyBone = hamper.Child(0),
+                gTargetBone = place.gSubSpotObjTrf!.FindDeep(Bones.RightHandPoint)!,
+            }
+        );
         return place;
     }
 
@@ -100,15 +123,28 @@ internal static partial class CatPlaceModels
     {
         var place = Seat(ground, (-.1, .12, .75), Front);
         place.gDLooipingTrf = Mark(ground, (.4, 1.88, -.35), Front);
-        return place.WithScene(Mark(ground, 0), ground, new(),
+        return place.WithScene(
+            Mark(ground, 0),
+            ground,
+            new(),
             SceneCues.At(0, scene => scene.CopyLoopingCatStart(CachingStr.animAdvancedCatTowerStart)),
             SceneCues.At(ClimbSeconds / 2, scene => scene.AdvancedTowerEventCheck(eRestPlaceEventType.START_END)),
-            SceneCues.At(SceneSeconds - ClimbSeconds, scene => scene.CopyLoopingCatFinish(CachingStr.animAdvancedCatTowerFinish)),
-            SceneCues.At(SceneSeconds, scene => scene.AdvancedTowerEventCheck(eRestPlaceEventType.FINISH_END)));
+            SceneCues.At(
+                SceneSeconds - ClimbSeconds,
+                scene => scene.CopyLoopingCatFinish(CachingStr.animAdvancedCatTowerFinish)
+            ),
+            SceneCues.At(SceneSeconds, scene => scene.AdvancedTowerEventCheck(eRestPlaceEventType.FINISH_END))
+        );
     }
 
     /// <summary>Gives a place a hidden copy cat, and a part whose clip directs its scene.</summary>
-    static CatRestPlace WithScene(this CatRestPlace place, Node director, Node stage, Move move, params ClipEvent[] cues)
+    static CatRestPlace WithScene(
+        this CatRestPlace place,
+        Node director,
+        Node stage,
+        Move move,
+        params ClipEvent[] cues
+    )
     {
         var copy = place.gSubSpotObjTrf = Assets.Instantiate(CatModels.CatPath, stage);
         copy.LocalScale = new(CatMotion.FieldScale);

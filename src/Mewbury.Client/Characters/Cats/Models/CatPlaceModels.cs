@@ -22,7 +22,11 @@ internal static partial class CatPlaceModels
                 ePlaceType.WORK => Bench(ground, BenchFor((eWorkPlaceType)row.placeIdx), edge),
                 ePlaceType.REST => Plaything(ground, (eRestPlaceType)row.placeIdx),
                 ePlaceType.HOUSE => Bed(ground, (eHousePlaceType)row.placeIdx),
-                _ => new CatWarePlace { gCatWorkTrf = Mark(ground, (.5, 0, edge), -110), gCarrierPointTrf = Mark(ground, (.15, 0, edge - .05)) },
+                _ => new CatWarePlace
+                {
+                    gCatWorkTrf = Mark(ground, (.5, 0, edge), -110),
+                    gCarrierPointTrf = Mark(ground, (.15, 0, edge - .05)),
+                },
             };
             place.gCentreTrf = ground;
             if (place is CatStayPlace { gDRideTrf: { } ride })
@@ -32,9 +36,11 @@ internal static partial class CatPlaceModels
             return model.Add(place);
         });
 
-    static Node Mark(Node parent, Point at, double yaw = 0) => new Model("mark") { At = at, Angles = (0, yaw, 0) }.Build(parent);
+    static Node Mark(Node parent, Point at, double yaw = 0) =>
+        new Model("mark") { At = at, Angles = (0, yaw, 0) }.Build(parent);
 
-    static ParticleEmitter Effect(Node parent, Point at, ParticleStyle style) => Mark(parent, at).Add(new ParticleEmitter { Style = style, PlaysOnEnable = false });
+    static ParticleEmitter Effect(Node parent, Point at, ParticleStyle style) =>
+        Mark(parent, at).Add(new ParticleEmitter { Style = style, PlaysOnEnable = false });
 
     /// <summary>Puts a tool out of sight until a cat takes it.</summary>
     static void Stow(CatWorkPlaceBase place, Node ground, Model tool)

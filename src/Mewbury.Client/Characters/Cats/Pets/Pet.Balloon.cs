@@ -13,7 +13,8 @@ public sealed partial class Pet
     const float RoomDepth = -0.2f;
 
     public float rangeX = 0.2f;
-    public float minY = 0.2f, maxY = 0.3f;
+    public float minY = 0.2f,
+        maxY = 0.3f;
     public int rndRotation;
     public float aroundRange = 0.5f;
     public float normalizeValue = 1;
@@ -77,7 +78,11 @@ public sealed partial class Pet
         float pull = Clock.Delta * (stretch > TautDistanceSquared ? TautPull : 1);
         Node.Position = Maths.Lerp(Node.Position, target.Position + arroundPos, pull);
         var body = targetBody.Euler;
-        var goal = Rotations.Euler(body.X - Math.Clamp(300 * stretch - 100, 0, MostLean), body.Y, CleanBalloonEulerZ(body.Z));
+        var goal = Rotations.Euler(
+            body.X - Math.Clamp(300 * stretch - 100, 0, MostLean),
+            body.Y,
+            CleanBalloonEulerZ(body.Z)
+        );
         Node.Rotation = Rotations.Slerp(Node.Rotation, goal, Clock.Delta);
     }
 }

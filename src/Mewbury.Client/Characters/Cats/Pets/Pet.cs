@@ -12,10 +12,14 @@ public sealed partial class Pet : Component
     static readonly float[] SpecialMotionWaits = [1, 2, 3, 6, 2];
     static readonly Vector3 RoomSpriteScale = new(0.4f, 0.33f, 0.4f);
 
-    public float gMinFloatingTime = 0.5f, gMaxFloatingTime = 3;
-    public float gMinWaitingTime = 0.5f, gMaxWaitingTime = 1;
-    public float gMinPosOffset = 0.3f, gMaxPosOffset = 0.5f;
-    public float gMinRot = 20, gMaxRot = 270;
+    public float gMinFloatingTime = 0.5f,
+        gMaxFloatingTime = 3;
+    public float gMinWaitingTime = 0.5f,
+        gMaxWaitingTime = 1;
+    public float gMinPosOffset = 0.3f,
+        gMaxPosOffset = 0.5f;
+    public float gMinRot = 20,
+        gMaxRot = 270;
     public float gMoveSpeed = 2;
     public float gRotSpeed = 2;
     public bool gIsNotRot;
@@ -27,22 +31,51 @@ public sealed partial class Pet : Component
     public renderType curType;
     public Vector3 gNextMovePos;
 
-    float gFloatingCheckTime, gFloatingTime;
-    float gWaitingCheckTime, gWaitingTime;
-    float gRotDelta, gRotTargetY;
-    bool gIsMoveEnd, gIsRotEnd;
-    Vector3 gCurrentLocalPos, gMoveDir, gNextEuler;
+    float gFloatingCheckTime,
+        gFloatingTime;
+    float gWaitingCheckTime,
+        gWaitingTime;
+    float gRotDelta,
+        gRotTargetY;
+    bool gIsMoveEnd,
+        gIsRotEnd;
+    Vector3 gCurrentLocalPos,
+        gMoveDir,
+        gNextEuler;
 
-    public enum ePetStateType { NONE, PREV_FLOATING, FLOATING, START_MOVE, MOVING, END_MOVE, WAITING }
+    public enum ePetStateType
+    {
+        NONE,
+        PREV_FLOATING,
+        FLOATING,
+        START_MOVE,
+        MOVING,
+        END_MOVE,
+        WAITING,
+    }
 
-    public enum renderType { None, Sprite, Mesh, Particle, SkinMesh }
+    public enum renderType
+    {
+        None,
+        Sprite,
+        Mesh,
+        Particle,
+        SkinMesh,
+    }
 
-    public static bool IsPet(eAccessorySubType subType) => subType is eAccessorySubType.PET_NORMAL or eAccessorySubType.PET_SPECIAL;
+    public static bool IsPet(eAccessorySubType subType) =>
+        subType is eAccessorySubType.PET_NORMAL or eAccessorySubType.PET_SPECIAL;
 
     /// <param name="type">The costume's sub type, as a number.</param>
     public void SetTarget(Node _trans, int type, bool isRoom, CharacterCat cat)
     {
-        (gEquipedCat, this.isRoom, target, targetBody, gCurrentLocalPos) = (cat, isRoom, _trans, _trans, Node.LocalPosition);
+        (gEquipedCat, this.isRoom, target, targetBody, gCurrentLocalPos) = (
+            cat,
+            isRoom,
+            _trans,
+            _trans,
+            Node.LocalPosition
+        );
         if (isRoom)
             ShrinkForRoom();
         if (type == (int)eAccessorySubType.PET_SPECIAL)
@@ -50,7 +83,11 @@ public sealed partial class Pet : Component
     }
 
     public void PrevFloatingState() =>
-        (gFloatingCheckTime, gFloatingTime, gPetStateType) = (Dice.Range(gMinFloatingTime, gMaxFloatingTime), 0, ePetStateType.FLOATING);
+        (gFloatingCheckTime, gFloatingTime, gPetStateType) = (
+            Dice.Range(gMinFloatingTime, gMaxFloatingTime),
+            0,
+            ePetStateType.FLOATING
+        );
 
     public void FloatingState()
     {
@@ -59,7 +96,11 @@ public sealed partial class Pet : Component
     }
 
     public void EndMoveState() =>
-        (gWaitingCheckTime, gWaitingTime, gPetStateType) = (Dice.Range(gMinWaitingTime, gMaxWaitingTime), 0, ePetStateType.WAITING);
+        (gWaitingCheckTime, gWaitingTime, gPetStateType) = (
+            Dice.Range(gMinWaitingTime, gMaxWaitingTime),
+            0,
+            ePetStateType.WAITING
+        );
 
     public void WaitingState()
     {

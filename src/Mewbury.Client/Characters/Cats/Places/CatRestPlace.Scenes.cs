@@ -48,9 +48,11 @@ public sealed partial class CatRestPlace
 
     public void CopyLoopingCatFinish(string state) => PlayCopyAt(Ride, state);
 
-    public void AdvancedTowerEventCheck(eRestPlaceEventType moment) => RunLoopingScene(moment, CachingStr.animAdvancedCatTowerLoop);
+    public void AdvancedTowerEventCheck(eRestPlaceEventType moment) =>
+        RunLoopingScene(moment, CachingStr.animAdvancedCatTowerLoop);
 
-    public void SecretBaseEventCheck(eRestPlaceEventType moment) => RunLoopingScene(moment, CachingStr.animSecretBaseLoop);
+    public void SecretBaseEventCheck(eRestPlaceEventType moment) =>
+        RunLoopingScene(moment, CachingStr.animSecretBaseLoop);
 
     void StartScene(Func<CharacterCat, CharacterCat, IEnumerator> scene)
     {

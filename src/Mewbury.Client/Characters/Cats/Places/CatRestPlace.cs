@@ -22,7 +22,8 @@ public sealed partial class CatRestPlace : CatStayPlace
     Quaternion gRestToolRot;
 
     public eRestPlaceType RestPlaceType => gRestPlaceType;
-    public override string? HopState => gRestPlaceType is TRAMPOLINE or CHAIR or HAMMOCK or TOWER_TREE or TOWER_POSH ? CachingStr.animJumpStart : null;
+    public override string? HopState =>
+        gRestPlaceType is TRAMPOLINE or CHAIR or HAMMOCK or TOWER_TREE or TOWER_POSH ? CachingStr.animJumpStart : null;
 
     bool FadesItsSpot => gRestPlaceType is CHAIR or HAMMOCK or MOLE or HORSE_SPRING or WHIRL;
 

@@ -66,11 +66,13 @@ public abstract class CatStayPlace : CatWorkPlaceBase
     {
         yield return Wait.Seconds(WatchdogSeconds);
         var user = UserDataManager.Instance;
-        if (gWorkCat is { } cat
+        if (
+            gWorkCat is { } cat
             && user.gUserCatGUIDDic.TryGetValue(cat, out int guid)
             && user.GetUserHeroDataByUserIndex(guid).useWorkPlaceIndex != 0
             && gCurrentRanWorkCount <= gRandomWorkCheckCount
-            && cat.gAnimator.StateName != gCatWorkPlaceData.workAniName)
+            && cat.gAnimator.StateName != gCatWorkPlaceData.workAniName
+        )
             cat.PlayAnimation(gCatWorkPlaceData.workAniName);
     }
 }

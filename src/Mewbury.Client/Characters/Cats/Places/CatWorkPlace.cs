@@ -52,7 +52,10 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
     {
         base.StartCatAction(cat);
         SetWorkTargetObj();
-        cat.CrossFadeAnimation(gCatWorkPlaceData.reloadAniName, gCatWorkPlaceData.isCrossfadeDisabled ? 0 : gWorkAniCrossFadeTime);
+        cat.CrossFadeAnimation(
+            gCatWorkPlaceData.reloadAniName,
+            gCatWorkPlaceData.isCrossfadeDisabled ? 0 : gWorkAniCrossFadeTime
+        );
         gCurrentWorkCount = 0;
     }
 
@@ -91,7 +94,8 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
 
     public void SetWorkTargetObj() => gWorkCat?.SetWorkTargetObj(gTargetObjTrf);
 
-    public void ReturnWorkTargetObj() => gTargetObjTrf?.HangOn(targetHome, gWorkTargetObjOriginalPos, gWorkTargetObjOriginalEuler);
+    public void ReturnWorkTargetObj() =>
+        gTargetObjTrf?.HangOn(targetHome, gWorkTargetObjOriginalPos, gWorkTargetObjOriginalEuler);
 
     public void WorkTargetObjOnOff(bool isOn)
     {
@@ -191,8 +195,11 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
     public IEnumerator CoWorkActionAniCheck()
     {
         yield return Wait.Seconds(WatchdogSeconds);
-        if (gWorkCat is { gCatActionType: eCatActionType.WORK, gAnimator.StateName: var state }
-            && state != gCatWorkPlaceData.reloadAniName && state != gCatWorkPlaceData.workAniName)
+        if (
+            gWorkCat is { gCatActionType: eCatActionType.WORK, gAnimator.StateName: var state }
+            && state != gCatWorkPlaceData.reloadAniName
+            && state != gCatWorkPlaceData.workAniName
+        )
             gWorkCat.PlayAnimation(gCatWorkPlaceData.reloadAniName);
     }
 
@@ -200,7 +207,11 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
     {
         base.OnCreated();
         if (gTargetObjTrf is { } target)
-            (targetHome, gWorkTargetObjOriginalPos, gWorkTargetObjOriginalEuler) = (target.Parent, target.LocalPosition, target.LocalEuler);
+            (targetHome, gWorkTargetObjOriginalPos, gWorkTargetObjOriginalEuler) = (
+                target.Parent,
+                target.LocalPosition,
+                target.LocalEuler
+            );
     }
 
     void ShowStages(Func<int, bool> isShown)

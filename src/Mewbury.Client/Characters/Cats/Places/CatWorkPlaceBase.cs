@@ -59,7 +59,8 @@ public abstract class CatWorkPlaceBase : Component
     public bool HoldsAnother(CharacterCat cat) => gWorkCat.Exists() && gWorkCat != cat;
 
     /// <summary>Where walks begin and end: the row's distance further out than a point.</summary>
-    public Vector3 Outwards(Vector3 point) => point + (point - gCentreTrf.Position).WithY(0).Normalized() * gCatWorkPlaceData.moveDistance;
+    public Vector3 Outwards(Vector3 point) =>
+        point + (point - gCentreTrf.Position).WithY(0).Normalized() * gCatWorkPlaceData.moveDistance;
 
     /// <summary>A visit lasts one loop more than this.</summary>
     public int DrawLoopCount() => gCatWorkPlaceData.randomWorkList is [_, ..] counts ? Dice.Pick(counts) : 0;
@@ -141,9 +142,11 @@ public abstract class CatWorkPlaceBase : Component
         gWorkCat = null;
     }
 
-    public void WorkToolTrans(Node? parent, Vector3 position, Vector3 euler) => gWorkToolTrf.OrNull()?.HangOn(parent, position, euler);
+    public void WorkToolTrans(Node? parent, Vector3 position, Vector3 euler) =>
+        gWorkToolTrf.OrNull()?.HangOn(parent, position, euler);
 
-    public void ResetReturnWorkTool() => WorkToolTrans(gWorkToolParentTrf, gWorkToolOriginalPos, gWorkToolOriginalEuler);
+    public void ResetReturnWorkTool() =>
+        WorkToolTrans(gWorkToolParentTrf, gWorkToolOriginalPos, gWorkToolOriginalEuler);
 
     /// <summary>Glides a tool to a local pose.</summary>
     public static IEnumerator CoWorkToolTrans(Node tool, Vector3 position, Vector3 euler, float speed)
@@ -202,11 +205,14 @@ public abstract class CatWorkPlaceBase : Component
         _lamp.Node.LocalScale *= CatMotion.FieldScale;
     }
 
-    public void LampOnOff(bool isOn) => (gLamp = gLamp.OrNull() ?? gHandLightTrf.OrNull()?.GetInChildren<Lamp>())?.ParticleOnOff(isOn);
+    public void LampOnOff(bool isOn) =>
+        (gLamp = gLamp.OrNull() ?? gHandLightTrf.OrNull()?.GetInChildren<Lamp>())?.ParticleOnOff(isOn);
 
-    public void CatAcceHide(eAccessoryEquipType slot, eAccessorySubType subType) => gWorkCat?.HideAccessory(slot, subType);
+    public void CatAcceHide(eAccessoryEquipType slot, eAccessorySubType subType) =>
+        gWorkCat?.HideAccessory(slot, subType);
 
-    public void CatAcceShow(eAccessoryEquipType slot, eAccessorySubType subType) => gWorkCat?.ShowAccessory(slot, subType);
+    public void CatAcceShow(eAccessoryEquipType slot, eAccessorySubType subType) =>
+        gWorkCat?.ShowAccessory(slot, subType);
 
     public void CatBodyHide() => gWorkCat?.HideBodyTex();
 
@@ -225,7 +231,11 @@ public abstract class CatWorkPlaceBase : Component
     {
         gAudioSource = Node.Get<SoundSource>();
         if (gWorkToolTrf is { } tool)
-            (gWorkToolOriginalPos, gWorkToolOriginalEuler, gCatWorkTool) = (tool.LocalPosition, tool.LocalEuler, tool.Get<CatWorkTool>());
+            (gWorkToolOriginalPos, gWorkToolOriginalEuler, gCatWorkTool) = (
+                tool.LocalPosition,
+                tool.LocalEuler,
+                tool.Get<CatWorkTool>()
+            );
         if (gIsSetFirstAni)
             SpotAnimationPlay(0);
     }
@@ -237,7 +247,12 @@ public abstract class CatWorkPlaceBase : Component
             return;
         foreach (var (guid, _) in user.gCatPlaceBaseDBDic.Where(entry => entry.Value == this).ToList())
             user.RemoveCatPlaceBaseDBDic(guid);
-        foreach (var cat in Cats.Where(cat => user.gUserCatGUIDDic.ContainsKey(cat) && cat.Exists() && GameDataManager.Existing.Exists()).ToList())
+        foreach (
+            var cat in Cats.Where(cat =>
+                    user.gUserCatGUIDDic.ContainsKey(cat) && cat.Exists() && GameDataManager.Existing.Exists()
+                )
+                .ToList()
+        )
         {
             Evict(cat);
             cat.LosePlace();
@@ -253,7 +268,9 @@ public abstract class CatWorkPlaceBase : Component
     }
 
     protected static void Localize(ParticleEmitter? effect) =>
-        effect?.Node.AllInChildren<ParticleEmitter>(includeInactive: true).ForEach(LocalizationManager.Instance.ChangeLocalizationParticleMat);
+        effect
+            ?.Node.AllInChildren<ParticleEmitter>(includeInactive: true)
+            .ForEach(LocalizationManager.Instance.ChangeLocalizationParticleMat);
 
     /// <summary>Sets the speeds of the spot's clips. An index beyond them stops the spot.</summary>
     sSpotAnimationData? PrepareSpot(int index)

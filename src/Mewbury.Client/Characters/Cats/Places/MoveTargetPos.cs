@@ -63,7 +63,9 @@ public sealed class MoveTargetPos : Component
         while (Vector3.Distance(Node.LocalPosition, goal()) > Arrived)
         {
             float step = gSpeed * Clock.Delta;
-            Node.LocalPosition = gIsLerp ? Maths.Lerp(Node.LocalPosition, goal(), step) : Maths.MoveTowards(Node.LocalPosition, goal(), step);
+            Node.LocalPosition = gIsLerp
+                ? Maths.Lerp(Node.LocalPosition, goal(), step)
+                : Maths.MoveTowards(Node.LocalPosition, goal(), step);
             yield return null;
         }
         Node.LocalPosition = goal();

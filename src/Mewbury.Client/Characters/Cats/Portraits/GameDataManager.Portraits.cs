@@ -14,12 +14,18 @@ public partial class GameDataManager
     Routine? gPortraitCoroutine;
     Routine? gPortraitForceRarityCoroutine;
 
-    public void SetCatEachPortrait(int catGuid, CharacterCat? cat, Picture picture) => SetCatPortrait([catGuid], [cat], [picture]);
+    public void SetCatEachPortrait(int catGuid, CharacterCat? cat, Picture picture) =>
+        SetCatPortrait([catGuid], [cat], [picture]);
 
     /// <summary>Fills a picture with the portrait of a cat of the roster.</summary>
-    public void SetCatEachPortrait(int catGuid, Picture picture) => SetCatEachPortrait(catGuid, FieldCat(catGuid), picture);
+    public void SetCatEachPortrait(int catGuid, Picture picture) =>
+        SetCatEachPortrait(catGuid, FieldCat(catGuid), picture);
 
-    public void SetCatPortrait(IReadOnlyList<int> catGuids, IReadOnlyList<CharacterCat?> cats, IReadOnlyList<Picture> pictures)
+    public void SetCatPortrait(
+        IReadOnlyList<int> catGuids,
+        IReadOnlyList<CharacterCat?> cats,
+        IReadOnlyList<Picture> pictures
+    )
     {
         gPortraitQueue.Enqueue(CoGetCatPortrait([.. catGuids.Zip(cats, pictures)]));
         if (gPortraitCoroutine is null or { IsDone: true })
@@ -57,7 +63,9 @@ public partial class GameDataManager
             notice.tex = Texture.Decode(download.Body);
         else
             Debug.LogError($"NoticeTex DBIdx : {notice.dbIdx}, Error : {download.Error}, Link : {notice.texLink}");
-        gCatNoticeSystemDataList.ChangeAll(entry => entry.dbIdx == notice.dbIdx ? entry with { tex = notice.tex } : entry);
+        gCatNoticeSystemDataList.ChangeAll(entry =>
+            entry.dbIdx == notice.dbIdx ? entry with { tex = notice.tex } : entry
+        );
     }
 
     IEnumerator ServePortraitQueue()
@@ -79,7 +87,11 @@ public partial class GameDataManager
     IEnumerator CoPictureCatPortrait(int catGuid, CharacterCat cat)
     {
         cachedStudio ??= new(gPortraitParentObj, "PortraitCamera", 0);
-        return cachedStudio.Picture(cat, User.GetUserHeroDataByUserIndex(catGuid).rare, portrait => gCatPortraitDataDic[catGuid] = new(false, portrait));
+        return cachedStudio.Picture(
+            cat,
+            User.GetUserHeroDataByUserIndex(catGuid).rare,
+            portrait => gCatPortraitDataDic[catGuid] = new(false, portrait)
+        );
     }
 
     IEnumerator CoSetCatPortraitForceRarity(CharacterCat cat, Picture picture, int rarity)

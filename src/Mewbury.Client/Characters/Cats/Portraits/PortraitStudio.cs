@@ -52,7 +52,9 @@ internal sealed class PortraitStudio
         stage = new Node("Studio", root) { LocalPosition = new(x, 0, 0) };
         stage.SetActive(false);
         // The picture is drawn without the graphics card, so the camera only frames it and never runs.
-        camera = new Node(cameraName, stage) { LocalPosition = -Vector3.UnitZ }.Add(new Camera { Size = Reach, Enabled = false });
+        camera = new Node(cameraName, stage) { LocalPosition = -Vector3.UnitZ }.Add(
+            new Camera { Size = Reach, Enabled = false }
+        );
         sitter = Assets.Instantiate(CatModels.CatPath, stage).Require<CharacterCat>();
         sitter.Node.HangOn(stage, CatPosition, new(0, CatYaw, 0));
         sitter.Node.LocalScale = new(CatScale);
@@ -61,7 +63,8 @@ internal sealed class PortraitStudio
         backdrop.Node.LocalPosition = Vector3.UnitZ / 2;
     }
 
-    static List<eAccessoryEquipType> Portrayed => [eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.ACCESSORY, eAccessoryEquipType.BODY];
+    static List<eAccessoryEquipType> Portrayed =>
+        [eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.ACCESSORY, eAccessoryEquipType.BODY];
 
     public IEnumerator Picture(CharacterCat cat, int rarity, Action<Texture> deliver)
     {

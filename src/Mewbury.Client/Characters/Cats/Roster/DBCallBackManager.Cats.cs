@@ -49,10 +49,18 @@ public partial class DBCallBackManager
     void DBCallBack_SetHeroPointUP(Reply reply)
     {
         var data = reply.Data;
-        UiManager.Instance.Lookup<UIPanelCatGrow>(e_UiPanel.CatGrow)?.ServerCallBack(new()
-        {
-            rt_hero_index = data[0].Int, rt_grade = data[1].Int, rf_total_point = data[2].Int, rf_total_gold = data[3].Int, rf_mtrlCount = data[4].Int,
-        });
+        UiManager
+            .Instance.Lookup<UIPanelCatGrow>(e_UiPanel.CatGrow)
+            ?.ServerCallBack(
+                new()
+                {
+                    rt_hero_index = data[0].Int,
+                    rt_grade = data[1].Int,
+                    rf_total_point = data[2].Int,
+                    rf_total_gold = data[3].Int,
+                    rf_mtrlCount = data[4].Int,
+                }
+            );
         QuestManager.Instance.QuestStateChange(eMissionKind.CATUPGRADE, 0, reply.Pong[1].Int);
     }
 
@@ -67,7 +75,13 @@ public partial class DBCallBackManager
     void DBCallBack_SetHeroMixUP(Reply reply)
     {
         var data = reply.Data;
-        _rev_Hero = new() { user_index = data[0].Int, char_index = data[1].Int, char_grade = data[2].Int, char_skill = RealSkills(data[3]) };
+        _rev_Hero = new()
+        {
+            user_index = data[0].Int,
+            char_index = data[1].Int,
+            char_grade = data[2].Int,
+            char_skill = RealSkills(data[3]),
+        };
         CallBackScreen(reply);
         int job = GameDataManager.Instance.GetCharAllDataByCharIndex(data[1].Int).job;
         QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, job, 0, 1);
@@ -153,7 +167,10 @@ public partial class DBCallBackManager
             accessoryList = [],
             customName = row[7].Text,
             useWorkPlaceIndex = row[8].Int,
-            useHero = row[8].Int != 0 ? HeroUse.Production : row[9].Int > 0 ? HeroUse.Expedition : HeroUse.Free,
+            useHero =
+                row[8].Int != 0 ? HeroUse.Production
+                : row[9].Int > 0 ? HeroUse.Expedition
+                : HeroUse.Free,
             use_dungeon_no = row[9].Int,
             useHouseIndex = row[10].Int,
             get_new = row[11].Int < 1,
@@ -168,7 +185,9 @@ public partial class DBCallBackManager
         if (User.gUserCatDic.GetValueOrDefault(record.index).OrNull() is not { } cat)
         {
             var data = GameDataManager.Instance;
-            cat = ObjectPoolManager.Instance.Pooling(eObjectPoolList.CAT, 0, data.gUserCatParentObj).Require<CharacterCat>();
+            cat = ObjectPoolManager
+                .Instance.Pooling(eObjectPoolList.CAT, 0, data.gUserCatParentObj)
+                .Require<CharacterCat>();
             cat.Node.LocalPosition = Vector3.Zero;
             cat.Spawn(data.GetCatParameterByHeroIndex(record.heroIndex), false);
         }
