@@ -9,6 +9,7 @@ static class GeneratedTown
     const int Block = 5;
     const int FirstDryRow = 5;
     const int Level = 30;
+    const int WalkingCats = 50;
 
     static readonly Vector2 FirstView = new(35, 10);
 
@@ -19,6 +20,8 @@ static class GeneratedTown
             {
                 account.State<OpenLand>().Areas.UnionWith(FogAreas.All.Select(area => area.Index));
                 account.Town.Rebuild(TownPlans.Joined([.. Sites().Take(units)]));
+                for (var cat = 0; cat < WalkingCats; cat++)
+                    account.Cats.Add(Cats.All[cat % Cats.All.Length]);
             });
 
     static IEnumerable<Site> Sites()

@@ -1,9 +1,15 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Workbench;
 
 /// <summary>Plays at random under the driver's checks. Its steps are script lines, so a failure can be read as a story.</summary>
 sealed class Monkey(int seed)
 {
     const int StepsToShow = 25;
+
+    const int StepsBetweenReturns = 40;
+
+    static readonly string[] Mishaps = ["restart", "restart", "powerCut", "loseNextReply"];
 
     readonly Random random = new(seed);
     readonly List<string> steps = [];
@@ -16,7 +22,8 @@ sealed class Monkey(int seed)
         {
             Perform(player, "start");
             while (player.FramesPlayed < minutes * 60 * World.StepsPerSecond)
-                Perform(player, player.World.QuitRequested ? "restart" : Choose());
+                Perform(player, Needed(player) ?? Choose());
+            player.Network.RepliesToLose = 0;
             Perform(player, "restart");
         }
         catch (Exception failure)
@@ -32,9 +39,17 @@ sealed class Monkey(int seed)
 
     void Perform(Player player, string line)
     {
+        // A unit in the player's hand is not yet where a restart would find it.
+        if (line == "restart")
+            Perform(player, "backOut");
         steps.Add(line);
         Script.Perform(player, line.Split('#')[0]);
     }
+
+    string? Needed(Player player) =>
+        player.World.QuitRequested ? "quit 00:00:01"
+        : !Game.IsInTown || DBSendManager.Instance.isNetworkError || steps.Count % StepsBetweenReturns == 0 ? "backOut"
+        : null;
 
     string Choose() =>
         random.Next(100) switch
@@ -49,7 +64,7 @@ sealed class Monkey(int seed)
             < 95 => $"wait {random.Next(1, 6)}",
             < 98 => $"skip {TimeSpan.FromMinutes(random.Next(1, 180))}",
             < 99 => $"lookAway {TimeSpan.FromSeconds(random.Next(5, 4000))}",
-            _ => "restart",
+            _ => Mishaps[random.Next(Mishaps.Length)],
         };
 
     (string Place, string Name)? AnyControl()

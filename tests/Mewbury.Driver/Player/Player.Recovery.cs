@@ -1,0 +1,59 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    const int MostStepsBack = 40;
+
+    bool IsInPlainTown =>
+        Game.IsInTown
+        && OpenScreens.Length == 0
+        && StateManager.Instance.IsNotActiveUIWork()
+        && !UIMain.Current.IsMainBackBtnRemain;
+
+    /// <summary>Backs out of whatever is open as a lost player would, and fails if that does not lead to the town.</summary>
+    public void BackOut()
+    {
+        var attempts = new Random(FramesPlayed);
+        for (var step = 0; step < MostStepsBack && !IsInPlainTown; step++)
+        {
+            if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
+                GoToTown();
+            else if (step % 3 != 2)
+                Back();
+            else
+                TapAnyWayOut(attempts);
+            Wait(0.5f);
+        }
+        if (!IsInPlainTown)
+            throw new JourneyFailure(
+                $"There is no way back to the town from [{string.Join(", ", OpenScreens)}].\n{Tree()}"
+            );
+        Wake();
+        Until(() => UIMain.Current.Alpha == 1 || !IsInPlainTown, "the main screen shows", seconds: 3);
+    }
+
+    /// <summary>Ends the game without warning, and starts it again.</summary>
+    public void PowerCut()
+    {
+        Crash();
+        Start();
+    }
+
+    /// <summary>The server carries out the next request, but its reply never arrives.</summary>
+    public void LoseNextReply()
+    {
+        Expect("Network");
+        Expect("Break Send Message");
+        Network.RepliesToLose = 1;
+    }
+
+    void TapAnyWayOut(Random attempts)
+    {
+        var controls = Controls.Reachable().Where(found => found.Control.GetInParents<UIMain>() is null).ToList();
+        var exits = controls.FindAll(found => found.Control.Name is "Close" or "Backdrop");
+        var choices = exits.Count > 0 ? exits : controls;
+        Tap(choices.Count > 0 ? choices[attempts.Next(choices.Count)].Pixel : Display.Size * new Vector2(0.3f, 0.2f));
+    }
+}
