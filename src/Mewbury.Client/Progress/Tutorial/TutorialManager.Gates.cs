@@ -3,10 +3,6 @@ namespace Mewbury.Client.Progress;
 // While a tutorial runs, a screen may only do what the current row waits for. Screens name each action by a key.
 public sealed partial class TutorialManager
 {
-    private const int BuildRowKind = 4;
-    private const int CollectRowKind = 12;
-    private const int EventObjectRowKind = 37;
-    private const int WholeKeyFingerType = 21;
     private const int FirstTrainingLevel = 8;
     private const string ReapKey = "MtrlReap";
     private const string RepositionKey = "ActiveReposition";
@@ -30,7 +26,7 @@ public sealed partial class TutorialManager
             || production.farmUnitProductCollectDataSendChk
         );
 
-    public bool TutorialEventState() => TutorialState && tutorialData.kind == EventObjectRowKind;
+    public bool TutorialEventState() => TutorialState && tutorialData.kind == RowKind.EventObject;
 
     public bool Is_FreindVisitOK() =>
         TutorialState && GameDataManager.Instance.social_tuto_step_index.Contains(tutorialData.step);
@@ -54,9 +50,7 @@ public sealed partial class TutorialManager
     /// <summary>Whether the current row is at or past the row that waits for <paramref name="value"/>.</summary>
     public bool IsPassTutorialByValueDirect(string value)
     {
-        if (tutorialAllData.Count == 0)
-            LocalJsonCallManager.Instance.GetTutorialData();
-        foreach (var row in tutorialAllData)
+        foreach (var row in TutorialAllData)
         {
             if (row.value == value)
                 return true;
@@ -67,7 +61,7 @@ public sealed partial class TutorialManager
     }
 
     private bool AwaitsKey(string value) =>
-        AwaitedKey.Contains(',') && tutorialData.finger_type != WholeKeyFingerType
+        AwaitedKey.Contains(',') && tutorialData.finger_type != FingerType.WholeKey
             ? value == AwaitedNumbers()[0].ToString()
             : value == AwaitedKey;
 
@@ -76,10 +70,10 @@ public sealed partial class TutorialManager
         if (AwaitedKey.Length > ReapKey.Length && AwaitedKey.StartsWith(ReapKey, StringComparison.Ordinal))
             return HasFinishedProduct(unit) && value == tutorialData.finger_position_index.ToString();
         if (AwaitedKey.Contains(','))
-            return IsAwaitedUnit(unit) && (tutorialData.kind != CollectRowKind || HasFinishedProduct(unit));
+            return IsAwaitedUnit(unit) && (tutorialData.kind != RowKind.Collect || HasFinishedProduct(unit));
         if (AwaitedKey == RepositionKey)
             return unit.unit_DB.unit_index == tutorialData.finger_position_index;
-        return value == AwaitedKey && (tutorialData.kind != BuildRowKind || unit.BuildOKIcon.Exists());
+        return value == AwaitedKey && (tutorialData.kind != RowKind.Build || unit.BuildOKIcon.Exists());
     }
 
     private bool IsAwaitedUnit(FieldUnit unit) =>

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public enum CONV_NIGHT_ACTION
-{
-    NONE,
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class FieldConvData_DB
-{
-    public int conv_num;
-}

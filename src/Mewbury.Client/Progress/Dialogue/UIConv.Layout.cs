@@ -1,0 +1,113 @@
+namespace Mewbury.Client.Progress;
+
+public sealed partial class UIConv
+{
+    const float SpeakerScale = 720;
+    const int MostStars = 6;
+
+    /// <summary>Where the middle of the bubble lies among the positions of its texts.</summary>
+    const float TextMiddle = 472;
+    const float ChoiceScale = 0.76f;
+
+    public Label talkText = null!;
+    public Node talkChoice = null!;
+    public Button panelBack = null!;
+    Node heroModelFrameLeft = null!;
+    Node heroModelFrameRight = null!;
+    Node talkUiObj = null!;
+    AlphaTween talkFade = null!;
+    ScaleTween talkScale = null!;
+    Sprite talkUiBack = null!;
+    Node panelBackFinger = null!;
+    Typewriter typewriter = null!;
+    Label characterName = null!;
+    Label Choice1 = null!;
+    Label Choice2 = null!;
+    Sprite choice1Back = null!;
+    Sprite choice2Back = null!;
+    Picture backImg = null!;
+    Button skipButton = null!;
+    Node attackBubble = null!;
+    Sprite whiteStorySprite = null!;
+    Label castleStoryTitle = null!;
+    Node convReward = null!;
+    Label convRewardTitleLabel = null!;
+    Label convRewardLabel = null!;
+    Picture itemTexture = null!;
+    Sprite newMenuIcon = null!;
+    Node heroStarGroup = null!;
+    Label specialQuestName = null!;
+
+    [Template(PanelNames.Folder + "UIPanelConv")]
+    Node Layout() =>
+        Screen(
+            panelBack = Backdrop(NextConvSearch, clear: true).Named("TapArea").Hidden(),
+            backImg = Picture(100).At(0, 0).WithTween(out ScaleTween _).Hidden(),
+            convReward = RewardBox().At(0, 150).Hidden(),
+            talkUiObj = TalkBox().Edge(Pivot.Bottom, 0, UiRoot.DesignSize.Y / 2).Hidden(),
+            heroModelFrameLeft = SpeakerFrame("LeftSpeaker", 155),
+            heroModelFrameRight = SpeakerFrame("RightSpeaker", 205),
+            whiteStorySprite = Wallpaper(Theme.Cream).WithTween(out AlphaTween _, 1.5f).Hidden(),
+            castleStoryTitle = StoryTitle().Edge(Pivot.TopLeft, 60, -48).Hidden(),
+            skipButton = SmallButton(Texts.SkipDialogue, Tone.Plain, SkipNextConvSearch).Edge(Pivot.TopRight, -36, -32)
+        ).Node;
+
+    static Label StoryTitle()
+    {
+        var title = Title(size: 72).Sized(1200, 96).Left().WithTween(out AlphaTween fade, 1);
+        fade.Delay = 3;
+        return title;
+    }
+
+    static Widget SpeakerFrame(string name, float yaw)
+    {
+        var frame = Spot(name).At(OutOfSightX, FrameY);
+        (frame.Node.LocalScale, frame.Node.LocalEuler) = (new(SpeakerScale), new(0, yaw, 0));
+        return frame;
+    }
+
+    Widget TalkBox()
+    {
+        talkUiBack = Sprite(Skin.Window, 1404, 344).At(0, -348).WithTween(out talkScale, 0.2f);
+        talkScale.From = new(0.97f);
+        talkText = Paragraph(width: 922, lines: 4, size: 42).At(0, 0).With(out typewriter);
+        return Spot(
+                "TalkBox",
+                talkUiBack,
+                attackBubble = Icon("anger-symbol", 130).Pulse().At(0, -170).Hidden(),
+                Spot("Name", characterName = Outlined(size: 52).At(0, 0)).At(-TextMiddle - 46, 44),
+                Spot("Text", talkText).At(-TextMiddle, 50),
+                panelBackFinger = Icon(Skin.Down, 44).Tinted(Theme.Orange).Pulse(1.25f).At(0, -478),
+                Choices()
+            )
+            .WithTween(out talkFade);
+    }
+
+    Widget Choices()
+    {
+        choice1Back = Answer(Choice1 = Lettering(size: 46), Tone.Warm, NextConvSearchUp);
+        choice2Back = Answer(Choice2 = Lettering(size: 46), Tone.Go, NextConvSearchDown);
+        var holder = Spot("Choices", talkChoice = Spot("Pair", choice1Back, choice2Back));
+        holder.Node.LocalScale = new(ChoiceScale);
+        return holder.At(-TextMiddle * ChoiceScale, -95);
+    }
+
+    static Sprite Answer(Label label, Tone tone, Action onClick)
+    {
+        var back = Sprite(Skin.Button(tone), 900, 104).Holding(label.At(0, 5)).Tap(onClick).At(0, 0);
+        label.Outline = Theme.Of(tone).Deep();
+        return back;
+    }
+
+    Widget RewardBox() =>
+        Spot(
+            "Reward",
+            Shine(760),
+            Sprite(Skin.Plate, 560, 400).At(0, 0),
+            convRewardTitleLabel = Heading().Sized(500, 56).At(0, 145),
+            Stack(itemTexture = Picture(170), newMenuIcon = Icon(size: 150)).OnTile(Theme.Peach).At(0, 5),
+            heroStarGroup = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 40).At(0, 0))).At(0, -85),
+            convRewardLabel = Heading().Sized(500, 56).At(0, -140),
+            specialQuestName = Heading(size: 34).Sized(500, 80).At(0, -140)
+        );
+}

@@ -1,0 +1,206 @@
+namespace Mewbury.Client.Progress;
+
+// A line's reward: shown in a box, booked, and flown to its counter when the next line opens.
+public sealed partial class UIConv
+{
+    const int StarGap = 29;
+    const int AnyCatSlot = -1;
+
+    static readonly (string Icon, int Title)[] NewMenus =
+    [
+        ("main_btn_1_1", Texts.NewMenuBuild),
+        ("main_sell_alram_btn", Texts.NewMenuOrders),
+        ("main_btn_9_1", Texts.NewMenuFriends),
+        ("main_btn_6_1", Texts.NewMenuCats),
+        ("main_btn_5_2", Texts.NewMenuMarket),
+        ("main_btn_12", Texts.NewMenuGuild),
+    ];
+
+    public s_RewardItemData rewardUiEventData;
+
+    /// <summary>Experience that is added once the server has confirmed it.</summary>
+    int rewardExp;
+
+    public void ConvRewardPop(FieldConvData_DB line)
+    {
+        rewardExp = 0;
+        Sfx.Play(Sounds.Gift);
+        heroStarGroup.SetActive(false);
+        convReward.SetActive(true);
+        convReward.Bounce(SlideSeconds);
+        convRewardLabel.SetActive(true);
+        var reward = rewardUiEventData = new((e_RewardType)line.reward_kind, line.reward_value, line.reward_amount);
+        Describe(reward);
+        Book(reward, line.conv_num);
+    }
+
+    public void ConvRewardCallBack()
+    {
+        if (rewardExp > 0)
+            User.AddExp(rewardExp, true);
+        (rewardExp, Lines.convRewardCallbackWaitState) = (0, false);
+    }
+
+    public void RewardItemUiEvent(Picture source, s_RewardItemData reward)
+    {
+        if (reward.IsCat() || reward.reward_kind is e_RewardType.SpecialQuest or e_RewardType.RouletteStar)
+            return;
+        var end = Ui.GetBezierCurveEndWorldPosition(reward.reward_kind);
+        if (end.IsNowhere())
+            return;
+        if (reward.reward_kind is e_RewardType.Gold or e_RewardType.Exp)
+        {
+            var drop = FieldDropItemPrefab.Create();
+            drop.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
+            drop.StartDropItemPrefabEndPosition(source.Node, reward, true, end, true, false);
+        }
+        else
+            UI.RewardItemUiEvent.Create().StartRewardItemUiEvent(source, end, reward, false, false);
+    }
+
+    public void DropCurveSingleEnd(s_RewardItemData reward)
+    {
+        if (reward.reward_kind == e_RewardType.Gold)
+            User.UpdateGold();
+    }
+
+    /// <summary>Shows as many of a group's children as the grade says, in a centred row.</summary>
+    public void GradeMarkReposition(Node group, int grade, int itemSize)
+    {
+        foreach (var (i, star) in group.Children.Index())
+        {
+            star.SetActive(i < grade);
+            star.LocalPosition = new(i * itemSize - itemSize * (grade - 1) / 2, 0, 0);
+        }
+    }
+
+    void FlyWaitingReward()
+    {
+        if (rewardUiEventData.reward_kind == e_RewardType.None)
+            return;
+        Ui.Shown<UIBuilding>(e_UiPanel.Building)?.ResetGoldCash();
+        RewardItemUiEvent(itemTexture, rewardUiEventData);
+        rewardUiEventData = default;
+    }
+
+    void ClearRewardBox(bool keepsBox)
+    {
+        itemTexture.SetActive(false);
+        newMenuIcon.SetActive(false);
+        specialQuestName.SetActive(false);
+        if (!keepsBox)
+            convReward.SetActive(false);
+    }
+
+    void Book(s_RewardItemData reward, int lineNumber)
+    {
+        var kind = reward.reward_kind;
+        if (kind == e_RewardType.Exp)
+            rewardExp = reward.reward_amount;
+        else if (kind == e_RewardType.Gold)
+            User.AddGold(reward.reward_amount, true);
+        else if (kind == e_RewardType.Cash)
+            User.AddCash(reward.reward_amount, true);
+        else if (kind is e_RewardType.Mater or e_RewardType.Accessory or e_RewardType.MysteryMap)
+            reward.GrantLocally();
+        if (!State.activeRealServer)
+            return;
+        if (kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater)
+            Report(reward, lineNumber);
+        else if (kind == e_RewardType.Character)
+            Adopt(reward, lineNumber);
+    }
+
+    void Report(s_RewardItemData reward, int lineNumber)
+    {
+        int material = reward.reward_kind == e_RewardType.Mater ? reward.reward_value : 0;
+        Server.Add_SaveActivity_List((int)reward.reward_kind, reward.reward_amount, material);
+        Lines.convRewardCallbackWaitState = true;
+        Server.DBSend_Get_SaveActivity(
+            e_ServerPHPType.User,
+            e_SaveActivityType.CONV,
+            Node,
+            nameof(ConvRewardCallBack),
+            true,
+            [lineNumber]
+        );
+    }
+
+    static void Adopt(s_RewardItemData cat, int lineNumber)
+    {
+        Lines.convRewardCallbackWaitState = true;
+        Server.DBSend_GetBuyHeroEvent(
+            e_ServerPHPType.Hero,
+            cat.reward_value,
+            AnyCatSlot,
+            0,
+            cat.reward_amount,
+            lineNumber,
+            false
+        );
+        int job = Tables.GetCharAllDataByCharIndex(cat.reward_value).job;
+        QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, job, 0, 1);
+    }
+
+    void Describe(s_RewardItemData reward)
+    {
+        switch (reward.reward_kind)
+        {
+            case e_RewardType.Gold:
+                ShowItem(reward, Texts.RewardReceived, Counted(Texts.Gold));
+                break;
+            case e_RewardType.Cash:
+                ShowItem(reward, Texts.RewardReceived, Counted(Texts.Gems));
+                break;
+            case e_RewardType.Exp:
+                ShowItem(reward, Texts.ExperienceReceived, Counted(Texts.Experience));
+                break;
+            case e_RewardType.Mater or e_RewardType.Accessory or e_RewardType.Building or e_RewardType.MysteryMap:
+                ShowItem(reward, Texts.RewardReceived, reward.DisplayName());
+                break;
+            case e_RewardType.Character:
+                ShowItem(reward, Texts.CatReceived, reward.DisplayName());
+                heroStarGroup.SetActive(true);
+                GradeMarkReposition(heroStarGroup, reward.reward_amount, StarGap);
+                break;
+            case e_RewardType.SpecialQuest:
+                ShowQuest(reward.reward_value);
+                break;
+            case e_RewardType.NewMenuOpen:
+                ShowNewMenu(reward.reward_value);
+                break;
+        }
+
+        string Counted(int name) => $"{Lang.Text(name)} X {reward.reward_amount}";
+    }
+
+    void ShowItem(s_RewardItemData reward, int title, string name)
+    {
+        (convRewardTitleLabel.Text, convRewardLabel.Text) = (Lang.Text(title), name);
+        itemTexture.SetActive(true);
+        itemTexture.ShowIcon(reward);
+    }
+
+    void ShowQuest(int index)
+    {
+        var quest = GameDataManager
+            .Loaded(ref QuestManager.Instance.questAllData, LocalJsonCallManager.Instance.GetQuestData)
+            .ValueOrBlank(index);
+        (convRewardTitleLabel.Text, convRewardLabel.Text) = (Lang.Text(Texts.SpecialQuestReceived), "");
+        specialQuestName.Text = quest.quest1_subject;
+        specialQuestName.SetActive(true);
+        convRewardLabel.SetActive(false);
+        itemTexture.SetActive(true);
+        itemTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            quest.icon is ['E' or 'N' or 'U', ..] ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM,
+            quest.icon
+        );
+    }
+
+    void ShowNewMenu(int menu)
+    {
+        newMenuIcon.SetActive(true);
+        if (NewMenus.ElementAtOrDefault(menu - 1) is ({ } icon, var title))
+            (newMenuIcon.SpriteName, convRewardTitleLabel.Text) = (icon, Lang.Text(title));
+    }
+}

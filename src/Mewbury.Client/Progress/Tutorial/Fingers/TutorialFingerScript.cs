@@ -1,0 +1,148 @@
+namespace Mewbury.Client.Progress;
+
+/// <summary>Shows which way to drag, over and over.</summary>
+public sealed class TutorialFingerScript : Component
+{
+    public const string Path = QzFingerManager.Folder + "TutorialFinger";
+
+    const int AboveBase = 100;
+    const float Pause = 0.5f;
+    const float Leg = 0.5f;
+    const float StrokeSeconds = 1;
+
+    static readonly Vector2 Tool = new(-200, 200);
+    static readonly Vector2 FirstPlot = new(-40, -60);
+
+    public Widget fingerSprite = null!;
+    public Node? baseObj;
+
+    /// <summary>The points that the finger passes, around its base.</summary>
+    public Vector2[] Route { get; private set; } = [];
+
+    public bool HasLostItsBase => baseObj.OrNull()?.IsActiveInTree != true;
+
+    static s_Tutorial Row => TutorialManager.Instance.tutorialData;
+
+    /// <summary>Where the seed lies that a sowing row means.</summary>
+    static Vector2? Seed =>
+        (Row.kind, Row.finger_position_type) switch
+        {
+            (RowKind.Produce, 1) => new(-74, 157),
+            (RowKind.Produce, 2) => new(-290, 145),
+            _ => null,
+        };
+
+    public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, Stroke, [Tool, default], always: true);
+
+    public void FingerAniMotionTypeProductionOne(Node baseObj) => Begin(baseObj, Stroke, [Seed ?? Tool, FirstPlot]);
+
+    public void FingerAniMotionTypeProductionTwo(Node baseObj) => Begin(baseObj, Stroke, [new(-280, 100), default]);
+
+    public void FingerAniMotionTypeProductionThree(Node baseObj) => Begin(baseObj, Stroke, [new(-400, 280), default]);
+
+    public void FingerAniMotionTypeStartPos(Node baseObj, Vector3 start) =>
+        Begin(baseObj, Stroke, [start.XY(), default]);
+
+    public void FingerAniMotionTypeAnimalUpgrade(Node baseObj) =>
+        Begin(baseObj, Stroke, [new(-716, 284), new(-355, -26)]);
+
+    public void FingerAniMotionTypeProductionOneEnd(Node baseObj) =>
+        Begin(baseObj, ThereAndBack, [new(-430, 100), new(-230, 100)]);
+
+    public void FingerAniMotionTypeMultiProductionOne(Node baseObj)
+    {
+        if (Row.finger_type == FingerType.Roulette)
+            Begin(baseObj, Flick, [new(-250, 200), new(-220, 90), new(-220, -50), new(-280, -200)]);
+        else
+            Begin(baseObj, Sweep, SweepRoute());
+    }
+
+    protected override void OnFirstFrame() =>
+        Node.Require<Panel>().Depth = (Node.Parent?.GetInParents<Panel>()?.Depth ?? 0) + AboveBase;
+
+    static Vector2[] SweepRoute()
+    {
+        Vector2 firstSlot = new(-520, -110);
+        Vector2 lastSlot = new(20, -110);
+        bool reachesThird = Row is { finger_type: FingerType.ThreePlots, kind: RowKind.Collect or RowKind.Produce };
+        return Row.finger_type switch
+        {
+            FingerType.FactoryFill => [new(-680, 220), firstSlot, lastSlot],
+            FingerType.FactoryCollect => [firstSlot, lastSlot],
+            _ => [Seed ?? new(-193, 143), FirstPlot, reachesThird ? new(-291, -204) : new(-165, -132)],
+        };
+    }
+
+    void Begin(Node target, Func<IEnumerator> cycle, Vector2[] route, bool always = false)
+    {
+        (baseObj, Route, fingerSprite.Alpha) = (target, route, 0);
+        if (Node.IsActiveInTree)
+            Run(Repeat(cycle, always));
+    }
+
+    static IEnumerator Repeat(Func<IEnumerator> cycle, bool always)
+    {
+        while (always || TutorialGate.IsLocking)
+            yield return cycle();
+    }
+
+    IEnumerator Stroke()
+    {
+        yield return Wait.Seconds(Pause);
+        Appear();
+        // The hand stays clear to see for most of its way.
+        fingerSprite.Node.FadeTo(0, StrokeSeconds).Curve = share => MathF.Pow(share, 4);
+        yield return Move(Route[1], StrokeSeconds);
+    }
+
+    IEnumerator ThereAndBack()
+    {
+        yield return Wait.Seconds(Pause);
+        Appear();
+        yield return Move(Route[1], Leg);
+        fingerSprite.Node.FadeTo(0, Leg);
+        yield return Move(Route[0], Leg);
+    }
+
+    IEnumerator Flick()
+    {
+        Appear();
+        foreach (var (point, seconds) in Route.Skip(1).Zip([0.19f, 0.17f, 0.15f]))
+            yield return Move(point, seconds);
+        fingerSprite.Node.FadeTo(0, 0.1f);
+        yield return Wait.Seconds(Pause);
+    }
+
+    IEnumerator Sweep()
+    {
+        yield return Wait.Seconds(Pause / 2);
+        Appear();
+        foreach (var point in Route[1..^1])
+            yield return Move(point, Leg);
+        Move(Route[^1], Leg);
+        yield return Wait.Seconds(0.4f);
+        fingerSprite.Node.FadeTo(0, 0.3f);
+        yield return Wait.Seconds(Pause);
+    }
+
+    void Appear()
+    {
+        fingerSprite.Node.GetAll<Tween>().ForEach(tween => tween.Enabled = false);
+        (fingerSprite.Node.LocalPosition, fingerSprite.Alpha) = (new(Route[0], 0), 1);
+    }
+
+    Wait Move(Vector2 to, float seconds)
+    {
+        fingerSprite.Node.MoveTo(new(to, 0), seconds);
+        return Wait.Seconds(seconds);
+    }
+
+    [Template(Path)]
+    Node Layout() =>
+        FingerLooks
+            .Floating(
+                "TutorialFinger",
+                fingerSprite = Spot("Hand", Sprite(Skin.Ring, 72, 72).At(0, 0), FingerLooks.Hand())
+            )
+            .Node;
+}

@@ -1,0 +1,92 @@
+namespace Mewbury.Client.Progress;
+
+/// <summary>A guide of several pages, each a picture and a text.</summary>
+public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInterface
+{
+    public enum EArrowType
+    {
+        None,
+        Right,
+        Left,
+    }
+
+    /// <summary>Called once, when the guide closes.</summary>
+    public Qz_VoidDelegate? closeCallback;
+    public int mNowPage;
+    s_UiTutorial NowTutorialGuide;
+    Picture? mFocusTexture;
+    Label? mGuideInfo;
+    bool mTurnOverPage;
+    Routine? Co_IntervalTime;
+
+    int mEndPage => Math.Min(NowTutorialGuide.guide_max, NowTutorialGuide.ui_guide_tutorial.Count);
+
+    public void StartUITutorialExplainWithPage(int index, int zPos)
+    {
+        Node.LocalPosition = new(0, 0, zPos);
+        if (!TutorialManager.Instance.UiTutorialAllData.TryGetValue(index, out NowTutorialGuide) || mEndPage < 1)
+        {
+            Debug.LogError("TutorialData is not Exist : " + index);
+            Close();
+            return;
+        }
+        mNowPage = 1;
+        mRightArrowBtn.SetActive(true);
+        mLeftArrowBtn.SetActive(false);
+        ShowPage();
+    }
+
+    public void ArrowClick(EArrowType direction)
+    {
+        Sfx.Click();
+        if (!mTurnOverPage)
+            return;
+        if (direction is not (EArrowType.Left or EArrowType.Right))
+        {
+            Debug.LogError("Arrow not have value");
+            return;
+        }
+        mNowPage = Math.Clamp(mNowPage + (direction == EArrowType.Right ? 1 : -1), 1, mEndPage);
+        mLeftArrowBtn.SetActive(mNowPage > 1);
+        mRightArrowBtn.SetActive(mNowPage < mEndPage);
+        ShowPage();
+    }
+
+    public void ExitExplainPanel()
+    {
+        Sfx.Click();
+        TutorialGate.Run(UITutorialExplain.ExitKey, Close);
+    }
+
+    public void AndroidBackBtnClick() => ExitExplainPanel();
+
+    public void SystemCloseCall() => ExitExplainPanel();
+
+    void ShowPage()
+    {
+        var page = NowTutorialGuide.ui_guide_tutorial[mNowPage - 1];
+        mPageInfoLabel.Text = $"{mNowPage}/{mEndPage}";
+        mGuideTypeOne.SetActive(page.direction_type == 1);
+        mGuideTypeTwo.SetActive(page.direction_type == 2);
+        (mFocusTexture, mGuideInfo) = page.direction_type switch
+        {
+            1 => (GuideTexTypeOne, GuideLabelTypeOne),
+            2 => (GuideTexTypeTwo, GuideLabelTypeTwo),
+            _ => (mFocusTexture, mGuideInfo),
+        };
+        mGuideInfo?.Text = page.text;
+        mGuideInfo?.Spacing = new(0, page.spacingY);
+        mFocusTexture?.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, page.image);
+        Co_IntervalTime?.Stop();
+        mTurnOverPage = false;
+        Co_IntervalTime = After((float)NowTutorialGuide.interval_time, () => mTurnOverPage = true);
+    }
+
+    void Close()
+    {
+        var callback = closeCallback;
+        closeCallback = null;
+        callback?.Invoke();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+}
