@@ -55,7 +55,7 @@ public static partial class Texts
     public const int FilmGrowing = 3139;
 
     [English("This one is still being built.")]
-    public const int StillBeingBuilt = 3194;
+    public const int UnderConstructionHint = 3194;
 
     [English("How It Works")]
     public const int HowItWorks = 24001;

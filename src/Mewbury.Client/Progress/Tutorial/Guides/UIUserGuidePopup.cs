@@ -150,7 +150,7 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
             LeaveWithShop();
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
-                Lang.Text(Texts.StillBeingBuilt),
+                Lang.Text(Texts.UnderConstructionHint),
                 ToastSeconds
             );
             LookAt(site);

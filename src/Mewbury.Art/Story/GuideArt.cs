@@ -1,0 +1,49 @@
+namespace Mewbury.Art;
+
+/// <summary>The storytellers, and the models and pictures of the guides.</summary>
+public static class GuideArt
+{
+    public const string Cow = "guide/cow";
+    public const string Bakery = "guide/baker";
+
+    static readonly string[] Storytellers = ["mayor", "farmer", "builder", "baker", "postie", "queen"];
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        foreach (string role in Storytellers)
+            catalog.AddTemplate("character/story_" + role, () => CharacterRig.Build(Look.Folk[role], role));
+        catalog.AddTemplate(Cow, () => Animated(Stall(), CowClips()));
+        catalog.AddTemplate(Bakery, () => Animated(Baker(), BakerClips()));
+        catalog.AddIcon("guide_arrow", "up-arrow");
+        catalog.AddIcon("images/scenario_001", "world-map");
+        catalog.AddIcon("images/intro1", "sunrise");
+    }
+
+    static Node Animated(Model model, Clip[] clips)
+    {
+        var root = model.Build();
+        root.Add<ClipPlayer>().With(clips);
+        return root;
+    }
+
+    static Model Stall() =>
+        new Model("cow").Add(
+            new Model("axis_01").Add(
+                new Model("Play", Animals.Cow()) { Angles = (14, 0, 0) },
+                new Model("Wait", Animals.Cow()),
+                new Model("End", Animals.Cow()) { Scale = 1.08 }
+            )
+        );
+
+    static Clip[] CowClips() =>
+        [
+            Move.Clip("P_Cow_Play", .5, true, ("axis_01", Move.Sway((6, 0, 0)))),
+            Move.Clip("P_Cow_Wait", 2, true, ("axis_01", Move.Sway((0, 8, 0)))),
+            Move.Clip("P_Cow_End", .7, true, ("axis_01", Move.Hop(.05))),
+        ];
+
+    static Model Baker() => new Model("bakery").Add(CharacterRig.Describe(Look.Folk["baker"]) with { Scale = 2 });
+
+    static Clip[] BakerClips() => [Motions.As("I_Bakery_Idle01", "idle"), Motions.As("I_Bakery_Action", "knead")];
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class UIPanelAnimalMuseum
+{
+    public void AnimalMuseumRefresh() { }
+}

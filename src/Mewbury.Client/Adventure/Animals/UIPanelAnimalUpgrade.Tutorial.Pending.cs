@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class UIPanelAnimalUpgrade
+{
+    public void FeedRefresh() { }
+
+    public void TutorialFingerAnimalUpgrade() { }
+}

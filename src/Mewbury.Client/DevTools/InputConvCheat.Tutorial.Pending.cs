@@ -1,0 +1,12 @@
+namespace Mewbury.Client.DevTools;
+
+public partial class InputConvCheat : Component
+{
+    public int tutorialIndex;
+
+    public Label tutorialIndexLabel = null!;
+
+    public Label tutorialStateLabel = null!;
+
+    public Label mtrlInfo = null!;
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Events;
+
+public partial class SeasonEventManager
+{
+    public bool IsShowMiniGameStart => false;
+
+    public void StartCheckEventSchedule() { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Production;
+
+public partial class ProductManager
+{
+    public bool ProductSendStateChk() => true;
+}

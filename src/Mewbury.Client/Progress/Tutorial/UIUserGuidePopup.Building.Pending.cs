@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class UIUserGuidePopup : Component
-{
-    public void UIUserGuidePopupStart(int guide, int value, int baseType) { }
-}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UICashStore
+{
+    public void StartStarterPackageStore() { }
+
+    public void StartFixedChargeStore() { }
+}

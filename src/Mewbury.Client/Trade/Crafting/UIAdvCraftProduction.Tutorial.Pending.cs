@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Trade;
+
+public partial class UIAdvCraftProduction
+{
+    public Node LightMask = null!;
+
+    public void TutorialFingerAniMotionV3(int fingerType) { }
+}

@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Trade;
+
+public partial class SocialShopManager
+{
+    public int npcShopDealerNum;
+
+    public TimeSpan dealerEmployNextBuyTimeSpan;
+}
