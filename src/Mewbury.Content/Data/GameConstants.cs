@@ -43,10 +43,10 @@ public static class GameConstants
     public static readonly int MixingGold = Balance.Gold(10);
 
     /// <summary>The first step of each optional tutorial.</summary>
-    public static readonly int[] TutorialSteps = new int[12];
+    public static readonly int[] TutorialSteps = [0, 0, 0, 0, 0, Lessons.WarehouseStep, 0, 0, 0, 0, 0, 0];
 
     /// <summary>The first and last dialogue number of each dialogue file.</summary>
-    public static readonly int[][] DialogueRanges = [];
+    public static readonly int[][] DialogueRanges = Story.Ranges;
 
     [Table("gamedata")]
     static object Write() =>

@@ -53,7 +53,7 @@ public static partial class Levels
             user_lvl = level.Number,
             lvl_xp = level.Experience,
             conv = 0,
-            tutorial = 0,
+            tutorial = level.Number == Lessons.MovingLevel ? Lessons.MovingStep : 0,
             fieldchar_capa = level.VisitorCapacity,
             Reward_info = level.Rewards.Select(reward => new
             {

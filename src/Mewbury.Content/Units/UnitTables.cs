@@ -68,6 +68,7 @@ public static class UnitTables
             slot_gold_4_kind = e_RewardType.Cash,
             slot_gold_5_kind = e_RewardType.Cash,
             bundle = Bundle,
+            tutorial = Lessons.FirstClicks.GetValueOrDefault(building.Index),
             hp_point = building.Happiness,
             hp_point_need = building.HappinessNeeded,
             interaction_index = CatPlaces.Has(building) ? building.Index : NoCatPlace,

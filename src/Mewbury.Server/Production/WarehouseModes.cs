@@ -96,7 +96,13 @@ static class WarehouseModes
     )
     {
         account.UseCheckCode(checkCode);
-        account.Grant(rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount)));
+        Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
+        if (reason == e_SaveActivityType.CONV)
+            Refusal.Unless(
+                account.Call.Read<int[]>(details) is [var line] && booked is [.., var gift] && Story.LineAt(line)?.Gift == gift,
+                "That line of the dialogue gives no such reward."
+            );
+        account.Grant(booked);
     }
 
     static Portion PortionOf(int material, int amount)

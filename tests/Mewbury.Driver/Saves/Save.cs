@@ -1,3 +1,4 @@
+using Mewbury.Content;
 using System.Reflection;
 using Mewbury.Server;
 
@@ -8,7 +9,13 @@ public sealed record Save(Action<Account> Prepare)
 {
     public Save With(Action<Account> change) => new(Prepare + change);
 
-    public Save PastTutorial => With(account => account.State<TutorialPosition>().Finish());
+    public Save PastTutorial => With(account =>
+        {
+            var position = account.State<TutorialPosition>();
+            position.Finish();
+            position.Begun = [Lessons.MovingStep, Lessons.WarehouseStep];
+            account.Town.Visited.UnionWith(Lessons.FirstClicks.Keys);
+        });
 
     public Save AtLevel(int level) => With(account => account.Standing.Level = level);
 
@@ -19,7 +26,10 @@ public sealed record Save(Action<Account> Prepare)
 public static partial class Saves
 {
     /// <summary>Exactly what a new player gets.</summary>
-    public static Save Fresh => new(_ => { });
+    public static Save Newcomer => new(_ => { });
+
+    /// <summary>A new player's town, without the tutorials.</summary>
+    public static Save Fresh => Newcomer.PastTutorial;
 
     public static Save Rich =>
         Fresh.PastTutorial.Holding(Contract.Reward.Gold(1_000_000), Contract.Reward.Gems(10_000));

@@ -233,7 +233,7 @@ public sealed partial class TutorialManager
     }
 
     Node? ScreenFingerHolder() =>
-        AwaitedKey == "CloseEditUIOK" ? TownOverlays.EditBar.OkButton
+        AwaitedKey == "CloseEditUIOK" ? TownOverlays.EditBar.okUIBtn.Node
         : IsFactory(FieldInputManager.Existing?.selectObj.fieldUnitObject.OrNull()?.fieldUnit)
         && TutorialPassByValue("OpenHeroList")
             ? FieldInputManager.ShownFactoryRing?.Node

@@ -324,7 +324,7 @@ public sealed partial class UIMain
         {
             FieldInputManager.Instance.obj_move_flag = false;
             start(shop, unit);
-            Tutorial.TutorialMenuClickCheck(unit, click);
+            Tutorial.TutorialMenuClickCheck(unit.unit_index, click, unit.guid, unit._unit_DB.tutorial);
         }
     }
 

@@ -1,0 +1,130 @@
+namespace Mewbury.Content;
+
+/// <summary>
+/// The rows of the tutorials. A restart resumes at the first row of a step, so each step starts from the bare town, and
+/// the kind of one of its rows tells the client how to find out that it is already done.
+/// </summary>
+public static class Lessons
+{
+    public const int FirstStep = 100;
+    public const int MovingLevel = 4;
+    public const int MovingStep = 10000;
+    public const int WarehouseStep = 20000;
+
+    const int HenHouseStep = 30000;
+    const int BakeryStep = 30100;
+
+    const int Collect = 12;
+    const int Produce = 45;
+    const int Placed = 100;
+    const int PlayedOnce = 110;
+    const int ReachLevel = 770;
+    const int Buy = 800;
+
+    const int InTown = 1;
+    const int OnScreen = 2;
+    const int FirstSeed = 1;
+    const int TwoPlots = 6;
+    const int SpeechOnly = 9;
+    const int FingerKeepsToCorner = 4;
+
+    static readonly Vector2 AtTheTop = new(0, 340);
+    static readonly Vector2 BuildButton = new(820, -440);
+    static readonly Vector2 HenHouseCard = new(-200, 0);
+
+    /// <summary>Where the first tutorial has the hen house built.</summary>
+    public static Site HenHouseSite => new(Buildings.HenHouse, 37, 5);
+
+    /// <summary>The first step of the tutorial that a building's first click starts, by its index.</summary>
+    public static IReadOnlyDictionary<int, int> FirstClicks =>
+        new Dictionary<int, int> { [Buildings.HenHouse.Index] = HenHouseStep, [Buildings.Bakery.Index] = BakeryStep };
+
+    public static TutorialRow[] Rows =>
+        [
+            .. Farming()
+                .Concat(Building())
+                .Concat(Later())
+                .Select((row, position) => row with { Index = position + 1 })
+                // A row names its alternative by how far below it that lies.
+                .Select(row => row.TimeJumpTo > 0 ? row with { TimeJumpTo = row.Index + row.TimeJumpTo } : row),
+        ];
+
+    static Site FirstPlot => TownPlans.Starting.First(site => site.Building == Buildings.FarmPlot);
+
+    // The client finds the step of each plot 50 after the one before.
+    static TutorialRow[] Farming() =>
+        [
+            .. Step(FirstStep, Film("TutoVideoField")),
+            .. Step(150, Tap(FirstPlot, "Tap the empty plot.")),
+            .. Step(200, Sow("Drag the wheat across both plots.")),
+            .. Step(250, Sow("Lovely! Now sow the other plot.")),
+            .. Step(300, Talk(Story.Sown)),
+            .. Step(350, Film("TutoVideo2cut")),
+            .. Step(
+                400,
+                Tap(FirstPlot, "Tap the wheat once it is golden.") with { Kind = Collect },
+                Reap("Drag the basket across the wheat.")
+            ),
+            .. Step(450, Reap("And the other plot too!")),
+            .. Step(500, Talk(Story.FirstHarvest) with { Kind = PlayedOnce }),
+            .. Step(550, Await("UserLevelUpOk2") with { Kind = ReachLevel }),
+        ];
+
+    // Once the hen house is open, the client goes on from more than 200 after the step that buys it.
+    static TutorialRow[] Building() =>
+        [
+            .. Step(600, Guide(ScreenGuides.MainScreen)),
+            .. Step(650, Talk(Story.MeetBuilder)),
+            .. Step(
+                700,
+                Press("Build", BuildButton, "Open the building shop.") with { SafeArea = FingerKeepsToCorner },
+                Press($"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}", HenHouseCard, "Choose the Hen House.") with { Kind = Buy, TextAt = new(0, -440) },
+                Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
+            ),
+            .. Step(
+                800,
+                Await("BuildTimer", "The builders are hard at work...") with { Kind = Placed, FingerType = SpeechOnly, FingerTarget = HenHouseSite.Building.Index, TimeJumpTo = 1 },
+                Tap(HenHouseSite, "It's ready! Tap to open it."),
+                Await("BuildCompleteAction")
+            ),
+            .. Step(1000, Last(Talk(Story.Farewell))),
+        ];
+
+    static TutorialRow[] Later() =>
+        [
+            .. Step(MovingStep, Talk(Story.RoomToMove)),
+            .. Step(MovingStep + 100, Film("GuideReposition")),
+            .. Step(MovingStep + 200, Last(Talk(Story.RoomForMore))),
+            .. Step(WarehouseStep, Last(Talk(Story.FullWarehouse))),
+            .. Step(HenHouseStep, Last(Film("GuideBrickHouse"))),
+            .. Step(BakeryStep, Last(Film("GuideBakery"))),
+        ];
+
+    static IEnumerable<TutorialRow> Step(int step, params TutorialRow[] rows) =>
+        rows.Select((row, position) => row with { Step = step, SubStep = position + 1 });
+
+    static TutorialRow[] Last(params TutorialRow[] rows) => [.. rows[..^1], rows[^1] with { End = 1 }];
+
+    static TutorialRow Await(string key, string text = Cells.None) =>
+        new(0, 0, 0, 0, key, Text: text, TextAt: AtTheTop, Category: "", EventName: "");
+
+    static TutorialRow Talk(Dialogue dialogue) => Await($"{dialogue.Number}") with { Dialogue = dialogue.Number };
+
+    static TutorialRow[] Film(string name) => [Await(name), Await("ExitButtonActive"), Await("ExitButton")];
+
+    static TutorialRow[] Guide(int guide) => [Await("TutorialGuide") with { FingerTarget = guide }, Await("TutorialGuideExit")];
+
+    static TutorialRow Press(string key, Vector2 place, string text) =>
+        Await(key, text) with { FingerTargetType = OnScreen, FingerAt = place };
+
+    static TutorialRow Tap(Site site, string text) =>
+        Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with { FingerTargetType = InTown, FingerTarget = site.Building.Index };
+
+    static TutorialRow Sow(string text) =>
+        OnPlots($"MtrlProduct{Goods.Wheat.Index}", Produce, text) with { FingerTargetType = FirstSeed };
+
+    static TutorialRow Reap(string text) => OnPlots($"MtrlReap{Goods.Wheat.Index}", Collect, text);
+
+    static TutorialRow OnPlots(string key, int kind, string text) =>
+        Await(key, text) with { Kind = kind, FingerType = TwoPlots, FingerTarget = Buildings.FarmPlot.Index, TextAt = new(0, 440) };
+}
