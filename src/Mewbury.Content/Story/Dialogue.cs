@@ -67,7 +67,8 @@ public sealed record Speaker(int Index, string Name, string Role, bool StandsRig
 
     public Line Gives(Reward gift, string text) => Says(text, "happy") with { Gift = gift };
 
-    public Line Enters(float x, float row, int facing) => Step(new(0, 0, 0, 0, Index, facing, 1, Cell(x), Cell(row), "0", OnTheMap));
+    public Line Enters(float x, float row, int facing) =>
+        Step(new(0, 0, 0, 0, Index, facing, 1, Cell(x), Cell(row), "0", OnTheMap));
 
     public Line Walks(float x, float row, int facing, double wait = 0) => Moves(3, "walk", x, row, facing, wait);
 

@@ -16,7 +16,9 @@ public static partial class Story
             Mayor.Walks(36.5f, 11.4f, TowardsViewer + 90, wait: 2.2),
             Mayor.Plays("wave", wait: 0.8),
             Mayor.Says("You came! Welcome to Mewbury, the cosiest town on the coast.", "wave"),
-            Mayor.Says("Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."),
+            Mayor.Says(
+                "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
+            ),
             Farmer.Runs(35.4f, 11.5f, TowardsViewer + 90, wait: 1.4),
             Farmer.Says("It was eleven years, Mayor.", "sulk"),
             Mayor.Says("It was a very good sunbeam."),
@@ -53,14 +55,20 @@ public static partial class Story
                 IsKept = true,
             },
             Mayor.Gives(Reward.Gold(200), "Take these coins. I found them down the back of the town sofa."),
-            Farmer.Gives(new(e_RewardType.Exp, 0, 2), "And all work earns experience. Gather enough, and the town grows a level!")
+            Farmer.Gives(
+                new(e_RewardType.Exp, 0, 2),
+                "And all work earns experience. Gather enough, and the town grows a level!"
+            )
         );
 
     [Dialogue]
     public static Dialogue MeetBuilder =>
         new(
             120,
-            Builder.Says("Did somebody say level 2? Bramble's the name. I build things, and then I sit in them.", "wave"),
+            Builder.Says(
+                "Did somebody say level 2? Bramble's the name. I build things, and then I sit in them.",
+                "wave"
+            ),
             Builder.Says("Some hens have been asking about lodgings. Let's put up a Hen House!")
         );
 
@@ -70,7 +78,10 @@ public static partial class Story
             130,
             Builder.Says("Straight walls, a dry roof and only one cat shut inside. A fine job!", "cheer"),
             Mayor.Says("Mewbury is waking up! Keep the fields sown, and take your goods to the order board for coins."),
-            Mayor.Says("Whenever you wonder what to do next, your quests are on the left. I shall be... supervising. With my eyes shut.", "stretch")
+            Mayor.Says(
+                "Whenever you wonder what to do next, your quests are on the left. I shall be... supervising. With my eyes shut.",
+                "stretch"
+            )
         );
 
     [Dialogue]
@@ -108,9 +119,15 @@ public static partial class Story
         {
             ("The roof is mended, and the ivy has been asked to leave.", "A dry cushion at last. We are most pleased."),
             ("One new tower, with a windowsill for every hour of sun.", "We shall inspect each of them. At length."),
-            ("The great hall is done. It seats a hundred, or four cats lying down.", "Then let there be a feast! With the good fish."),
+            (
+                "The great hall is done. It seats a hundred, or four cats lying down.",
+                "Then let there be a feast! With the good fish."
+            ),
             ("We've hung the banners. Please don't climb them.", "We make no promises."),
-            ("That's the last stone. You can see it from across the sea!", "Mewbury was a nap, and you made it a dream. Thank you."),
+            (
+                "That's the last stone. You can see it from across the sea!",
+                "Mewbury was a nap, and you made it a dream. Thank you."
+            ),
         }.Select(
             (chapter, i) =>
                 new Dialogue(
@@ -129,12 +146,25 @@ public static partial class Story
             new(
                 210200,
                 Mayor.Asks("Are you enjoying your time in Mewbury?", ("Not yet", 0), ("Very much!", 1)),
-                Mayor.Says("Then we shall try harder. Straight after this nap.") with { Passes = 1, IsKept = true },
-                Mayor.Says("That makes my whiskers curl. Thank you!", "happy") with { Ending = Ending.Review }
+                Mayor.Says("Then we shall try harder. Straight after this nap.") with
+                {
+                    Passes = 1,
+                    IsKept = true,
+                },
+                Mayor.Says("That makes my whiskers curl. Thank you!", "happy") with
+                {
+                    Ending = Ending.Review,
+                }
             ),
             new(500000, Postie.Says("This is a friend's town. Tap whatever needs a paw, and you both gain!")),
             new(500001, Postie.Says("You've helped all you can here for now. Come back tomorrow!")),
-            new(860000, Farmer.Says("Look how tall the great tree has grown! Somebody will have to get me down from it.", "surprise")),
+            new(
+                860000,
+                Farmer.Says(
+                    "Look how tall the great tree has grown! Somebody will have to get me down from it.",
+                    "surprise"
+                )
+            ),
             new(3000000, Mayor.Says("One of Mewbury's oldest sights. I once slept there for a whole summer.")),
             new(3100000, Builder.Says("They don't build them like this any more. Mostly because of the naps.")),
             new(3200000, Baker.Says("I come here when the dough is rising. It's the most peaceful spot in town.")),

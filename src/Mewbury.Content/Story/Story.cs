@@ -31,7 +31,9 @@ public static partial class Story
 
     /// <summary>A scene's step has the number of its line.</summary>
     internal static IEnumerable<SceneStepRow> SceneSteps =>
-        Numbered.Where(entry => entry.Line.Scene != null).Select(entry => entry.Line.Scene! with { Index = entry.Number });
+        Numbered
+            .Where(entry => entry.Line.Scene != null)
+            .Select(entry => entry.Line.Scene! with { Index = entry.Number });
 
     // csharpier-ignore
     internal static object?[][] CharacterRows =>

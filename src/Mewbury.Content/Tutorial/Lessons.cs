@@ -62,7 +62,10 @@ public static class Lessons
             .. Step(350, Film("TutoVideo2cut")),
             .. Step(
                 400,
-                Tap(FirstPlot, "Tap the wheat once it is golden.") with { Kind = Collect },
+                Tap(FirstPlot, "Tap the wheat once it is golden.") with
+                {
+                    Kind = Collect,
+                },
                 Reap("Drag the basket across the wheat.")
             ),
             .. Step(450, Reap("And the other plot too!")),
@@ -77,13 +80,30 @@ public static class Lessons
             .. Step(650, Talk(Story.MeetBuilder)),
             .. Step(
                 700,
-                Press("Build", BuildButton, "Open the building shop.") with { SafeArea = FingerKeepsToCorner },
-                Press($"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}", HenHouseCard, "Choose the Hen House.") with { Kind = Buy, TextAt = new(0, -440) },
+                Press("Build", BuildButton, "Open the building shop.") with
+                {
+                    SafeArea = FingerKeepsToCorner,
+                },
+                Press(
+                    $"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}",
+                    HenHouseCard,
+                    "Choose the Hen House."
+                ) with
+                {
+                    Kind = Buy,
+                    TextAt = new(0, -440),
+                },
                 Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
             ),
             .. Step(
                 800,
-                Await("BuildTimer", "The builders are hard at work...") with { Kind = Placed, FingerType = SpeechOnly, FingerTarget = HenHouseSite.Building.Index, TimeJumpTo = 1 },
+                Await("BuildTimer", "The builders are hard at work...") with
+                {
+                    Kind = Placed,
+                    FingerType = SpeechOnly,
+                    FingerTarget = HenHouseSite.Building.Index,
+                    TimeJumpTo = 1,
+                },
                 Tap(HenHouseSite, "It's ready! Tap to open it."),
                 Await("BuildCompleteAction")
             ),
@@ -112,19 +132,37 @@ public static class Lessons
 
     static TutorialRow[] Film(string name) => [Await(name), Await("ExitButtonActive"), Await("ExitButton")];
 
-    static TutorialRow[] Guide(int guide) => [Await("TutorialGuide") with { FingerTarget = guide }, Await("TutorialGuideExit")];
+    static TutorialRow[] Guide(int guide) =>
+        [Await("TutorialGuide") with { FingerTarget = guide }, Await("TutorialGuideExit")];
 
     static TutorialRow Press(string key, Vector2 place, string text) =>
-        Await(key, text) with { FingerTargetType = OnScreen, FingerAt = place };
+        Await(key, text) with
+        {
+            FingerTargetType = OnScreen,
+            FingerAt = place,
+        };
 
     static TutorialRow Tap(Site site, string text) =>
-        Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with { FingerTargetType = InTown, FingerTarget = site.Building.Index };
+        Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with
+        {
+            FingerTargetType = InTown,
+            FingerTarget = site.Building.Index,
+        };
 
     static TutorialRow Sow(string text) =>
-        OnPlots($"MtrlProduct{Goods.Wheat.Index}", Produce, text) with { FingerTargetType = FirstSeed };
+        OnPlots($"MtrlProduct{Goods.Wheat.Index}", Produce, text) with
+        {
+            FingerTargetType = FirstSeed,
+        };
 
     static TutorialRow Reap(string text) => OnPlots($"MtrlReap{Goods.Wheat.Index}", Collect, text);
 
     static TutorialRow OnPlots(string key, int kind, string text) =>
-        Await(key, text) with { Kind = kind, FingerType = TwoPlots, FingerTarget = Buildings.FarmPlot.Index, TextAt = new(0, 440) };
+        Await(key, text) with
+        {
+            Kind = kind,
+            FingerType = TwoPlots,
+            FingerTarget = Buildings.FarmPlot.Index,
+            TextAt = new(0, 440),
+        };
 }

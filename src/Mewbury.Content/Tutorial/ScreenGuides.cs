@@ -20,63 +20,167 @@ public static class ScreenGuides
             Tour(
                 MainScreen,
                 Lit(new(-950, 530), new(520, 150), new(-930, 270), "Your level. The bar fills as you work."),
-                Lit(new(300, 530), new(650, 110), new(310, 310), "Coins pay for buildings, and gems hurry things along."),
+                Lit(
+                    new(300, 530),
+                    new(650, 110),
+                    new(310, 310),
+                    "Coins pay for buildings, and gems hurry things along."
+                ),
                 Lit(new(-950, -330), new(520, 200), new(-930, -100), "Your quests. They always know what to do next.")
             ),
-            .. Pages([1], ("scroll", "Neighbours pin their orders to this board. Tap one to see what it needs."), ("coin", "Deliver the goods to earn coins and experience."), ("wastebasket", "Don't fancy an order? Throw it away, and a new one arrives after a while.")),
-            .. Pages([8], ("castle", "A guild is a club of towns. Help one another, trade, and earn rewards together.")),
-            .. Pages([11], ("octopus", "Hire the dealer, and he searches the sea for any goods you lack."), ("alarm-clock", "He needs a rest between searches, so choose with care.")),
-            .. Pages([18], ("fish", "Give a cat treats and coins to earn it another star."), ("star", "Every star makes its skills stronger.")),
+            .. Pages(
+                [1],
+                ("scroll", "Neighbours pin their orders to this board. Tap one to see what it needs."),
+                ("coin", "Deliver the goods to earn coins and experience."),
+                ("wastebasket", "Don't fancy an order? Throw it away, and a new one arrives after a while.")
+            ),
+            .. Pages(
+                [8],
+                ("castle", "A guild is a club of towns. Help one another, trade, and earn rewards together.")
+            ),
+            .. Pages(
+                [11],
+                ("octopus", "Hire the dealer, and he searches the sea for any goods you lack."),
+                ("alarm-clock", "He needs a rest between searches, so choose with care.")
+            ),
+            .. Pages(
+                [18],
+                ("fish", "Give a cat treats and coins to earn it another star."),
+                ("star", "Every star makes its skills stronger.")
+            ),
             .. Pages([19], ("sparkles", "A cat with all its stars can evolve, and becomes rarer and more skilful.")),
-            .. Pages([21], ("check-mark-button", "Finish daily missions to stamp their squares."), ("wrapped-gift", "Stamp a whole line for a bingo prize. A new card comes every day.")),
+            .. Pages(
+                [21],
+                ("check-mark-button", "Finish daily missions to stamp their squares."),
+                ("wrapped-gift", "Stamp a whole line for a bingo prize. A new card comes every day.")
+            ),
             .. Pages([22], ("telescope", "Look through the telescope to find new cats and costumes.")),
             .. Pages([23], ("thread", "Spend pins and coins to add stars to a costume and strengthen its skills.")),
             .. Pages([24], ("sparkles", "A costume with all its stars can evolve into a rarer one.")),
-            .. Pages([26], ("sewing-needle", "Choose a pattern, bring the materials, and the tailor makes the costume.")),
+            .. Pages(
+                [26],
+                ("sewing-needle", "Choose a pattern, bring the materials, and the tailor makes the costume.")
+            ),
             .. Pages([27], ("open-book", "Every cat you meet goes into the album. Complete a set for a reward.")),
-            .. Pages([28], ("bread", "Drag a recipe into an empty slot. Its ingredients come from the warehouse."), ("cat-face", "A cat at work makes the shop quicker. Tap its place to choose one."), ("basket", "Tap the finished goods to collect them.")),
+            .. Pages(
+                [28],
+                ("bread", "Drag a recipe into an empty slot. Its ingredients come from the warehouse."),
+                ("cat-face", "A cat at work makes the shop quicker. Tap its place to choose one."),
+                ("basket", "Tap the finished goods to collect them.")
+            ),
             .. Pages([29], ("handshake", "Visit your friends' towns and lend a paw. You both earn hearts.")),
             .. Pages([31], ("elephant", "Load every crate before the caravan leaves, and it pays handsomely.")),
-            .. Pages([32], ("spouting-whale", "Fill the crates and send the whale off. It returns with building materials.")),
-            .. Pages([35, 36, 37, 38], ("hammer-and-wrench", "Drag a design into an empty slot to craft it, and tap it when it is done.")),
+            .. Pages(
+                [32],
+                ("spouting-whale", "Fill the crates and send the whale off. It returns with building materials.")
+            ),
+            .. Pages(
+                [35, 36, 37, 38],
+                ("hammer-and-wrench", "Drag a design into an empty slot to craft it, and tap it when it is done.")
+            ),
             .. Pages([39], ("top-hat", "Dress your cats! A costume lends its skills to whoever wears it.")),
-            .. Pages([40], ("cat-face", "These are your cats. Tap one to see its skills, or to help it grow."), ("house", "Give a cat a job or a home by tapping a workshop, a shop or a house.")),
+            .. Pages(
+                [40],
+                ("cat-face", "These are your cats. Tap one to see its skills, or to help it grow."),
+                ("house", "Give a cat a job or a home by tapping a workshop, a shop or a house.")
+            ),
             .. Pages([41], ("paw-prints", "A cat's skills count in the building where it works.")),
             .. Pages([44], ("coin", "Swap the coins of a season for prizes before it ends.")),
             .. Pages([45], ("trophy", "See which towns are the best loved, and pay them a visit.")),
             .. Pages([46], ("ballot-box-with-ballot", "Enter a photo of your town, and vote for your favourites.")),
             .. Pages([47], ("crossed-swords", "Choose a party. The stronger it is, the better its chances.")),
-            .. Pages([50], ("identification-card", "This is how other players see you. Tap your name or picture to change it.")),
+            .. Pages(
+                [50],
+                ("identification-card", "This is how other players see you. Tap your name or picture to change it.")
+            ),
             .. Pages([51], ("open-book", "Visitors leave their greetings here. Write one in return!")),
-            .. Pages([52], ("scroll", "Every level brings new quests. Tap one, and it leads you to the right place."), ("wrapped-gift", "Finish all the quests on a card for a prize. Some prizes have whiskers!")),
-            .. Pages([53], ("package", "All your goods are kept here. Tap one to sell what you can spare."), ("hammer", "A full warehouse takes no more. Upgrade it to make room.")),
+            .. Pages(
+                [52],
+                ("scroll", "Every level brings new quests. Tap one, and it leads you to the right place."),
+                ("wrapped-gift", "Finish all the quests on a card for a prize. Some prizes have whiskers!")
+            ),
+            .. Pages(
+                [53],
+                ("package", "All your goods are kept here. Tap one to sell what you can spare."),
+                ("hammer", "A full warehouse takes no more. Upgrade it to make room.")
+            ),
             .. Pages([54], ("handshake", "Ask your guild for goods, and send what the others need.")),
             .. Pages([55], ("delivery-truck", "All the deliveries that are waiting for your goods, in one list.")),
-            .. Pages([60], ("four-leaf-clover", "Help a lucky visitor to earn its trust, and it blesses your town for a while.")),
+            .. Pages(
+                [60],
+                ("four-leaf-clover", "Help a lucky visitor to earn its trust, and it blesses your town for a while.")
+            ),
             .. Pages([64], ("game-die", "Spend materials to roll a costume's skills anew.")),
-            .. Pages([65], ("deciduous-tree", "Finish its missions to help the great tree grow. Each stage bears a reward.")),
-            .. Notes([56], ("test-tube", "Put a cat to work in the lab, and choose what it studies."), ("alarm-clock", "Its buildings work better for a while. Then the cat needs a rest.")),
+            .. Pages(
+                [65],
+                ("deciduous-tree", "Finish its missions to help the great tree grow. Each stage bears a reward.")
+            ),
+            .. Notes(
+                [56],
+                ("test-tube", "Put a cat to work in the lab, and choose what it studies."),
+                ("alarm-clock", "Its buildings work better for a while. Then the cat needs a rest.")
+            ),
             .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
             .. Notes([77], ("wrapped-gift", "Bring the goods that are asked for, and swap them for a gift.")),
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
             .. Notes([85], ("houses", "Bring what is asked for, and combine it into something finer.")),
-            .. Notes([109], ("castle", "Bring the materials to raise your castle a level."), ("unlocked", "Every level unlocks new buildings, and a chapter of its story.")),
+            .. Notes(
+                [109],
+                ("castle", "Bring the materials to raise your castle a level."),
+                ("unlocked", "Every level unlocks new buildings, and a chapter of its story.")
+            ),
             .. Notes([111], ("bellhop-bell", "Meet the guests here, and invite one to stay.")),
             .. Notes([117], ("flexed-biceps", "Choose a cat, then the partners that help it train.")),
             .. Notes([118], ("sparkles", "Combine cats of one grade to meet one of the next.")),
             .. Notes([119], ("clipboard", "Finish the missions together before their time runs out.")),
-            .. Notes([120, 121, 122, 142, 143, 144, 145], ("crossed-swords", "Tap a stage, send a party, and collect the loot when it returns.")),
-            .. Notes([125], ("hammer-and-wrench", "Choose what to craft on the list."), ("package", "Its materials come from your warehouse.")),
-            .. Notes([127], ("rabbit-face", "Invite visitors to live in your town."), ("wrapped-gift", "Bring them what they ask for, and they reward you.")),
+            .. Notes(
+                [120, 121, 122, 142, 143, 144, 145],
+                ("crossed-swords", "Tap a stage, send a party, and collect the loot when it returns.")
+            ),
+            .. Notes(
+                [125],
+                ("hammer-and-wrench", "Choose what to craft on the list."),
+                ("package", "Its materials come from your warehouse.")
+            ),
+            .. Notes(
+                [127],
+                ("rabbit-face", "Invite visitors to live in your town."),
+                ("wrapped-gift", "Bring them what they ask for, and they reward you.")
+            ),
             .. Notes([136], ("paw-prints", "Choose a slot, and tap as fast as you can when the game begins.")),
         ];
 
     /// <summary>What is missing for an action, and the tab of the building shop that has it.</summary>
     public static HelpPopupRow[] Shortages =>
         [
-            Shortage(1, "More Neighbours", "This building needs a town of at least this many residents:", "Build homes, and more cats move in.", Buildings.BoxCottage, ShopTab.Houses),
-            Shortage(2, "A Crowded Town", "The town has no room for more residents. It is short by:", "Public buildings make room for more.", Buildings.TownWell, ShopTab.Public),
-            Shortage(12, "A Stronger Party", "Your cats are not ready for this yet. Train them, and try again!", "", Buildings.TravellersInn, ShopTab.None) with { Type = 4, Link = Buildings.TravellersInn.Index },
+            Shortage(
+                1,
+                "More Neighbours",
+                "This building needs a town of at least this many residents:",
+                "Build homes, and more cats move in.",
+                Buildings.BoxCottage,
+                ShopTab.Houses
+            ),
+            Shortage(
+                2,
+                "A Crowded Town",
+                "The town has no room for more residents. It is short by:",
+                "Public buildings make room for more.",
+                Buildings.TownWell,
+                ShopTab.Public
+            ),
+            Shortage(
+                12,
+                "A Stronger Party",
+                "Your cats are not ready for this yet. Train them, and try again!",
+                "",
+                Buildings.TravellersInn,
+                ShopTab.None
+            ) with
+            {
+                Type = 4,
+                Link = Buildings.TravellersInn.Index,
+            },
         ];
 
     static HelpPopupRow Shortage(int index, string title, string need, string remedy, Building picture, ShopTab tab) =>
@@ -90,16 +194,56 @@ public static class ScreenGuides
     static GuidePart Lit(Vector2 corner, Vector2 size, Vector2 textAt, string text)
     {
         bool isAbove = corner.Y > textAt.Y;
-        return new(LitBox, text, ToCorner, corner, GuideBoxScale: size, GuideArrowKind: 1, GuideArrowName: "guide_arrow", GuideArrowType: isAbove ? 1 : 2, GuideArrowScale: new(80), GuideArrowRotate: 1, GuideArrowPosition: new(corner.X + size.X / 2 - 40, isAbove ? corner.Y - size.Y - 16 : corner.Y + 96), TextPostition: textAt, TextAllignType: Centred, TextSize: new(size.X - 20, 120));
+        return new(
+            LitBox,
+            text,
+            ToCorner,
+            corner,
+            GuideBoxScale: size,
+            GuideArrowKind: 1,
+            GuideArrowName: "guide_arrow",
+            GuideArrowType: isAbove ? 1 : 2,
+            GuideArrowScale: new(80),
+            GuideArrowRotate: 1,
+            GuideArrowPosition: new(corner.X + size.X / 2 - 40, isAbove ? corner.Y - size.Y - 16 : corner.Y + 96),
+            TextPostition: textAt,
+            TextAllignType: Centred,
+            TextSize: new(size.X - 20, 120)
+        );
     }
 
     static IEnumerable<GuideRow> Pages(int[] screens, params (string Icon, string Text)[] pages) =>
-        screens.Select(screen => new GuideRow(screen, Interval, Paged, [], pages.Length, [], [.. pages.Select(page => new GuidePart(0, page.Text, DirectionType: PictureBesideText, Image: page.Icon))]));
+        screens.Select(screen => new GuideRow(
+            screen,
+            Interval,
+            Paged,
+            [],
+            pages.Length,
+            [],
+            [.. pages.Select(page => new GuidePart(0, page.Text, DirectionType: PictureBesideText, Image: page.Icon))]
+        ));
 
     /// <summary>Pictures with a text beside each, one below the other over the darkened screen.</summary>
     static IEnumerable<GuideRow> Notes(int[] screens, params (string Icon, string Text)[] notes) =>
-        screens.Select(screen => new GuideRow(screen, Interval, 0, [notes.Length], 0, [new(0, -360)], [.. notes.Select((note, i) => Note(note.Icon, note.Text, NoteHeight * (notes.Length / 2f - i) + 40))]));
+        screens.Select(screen => new GuideRow(
+            screen,
+            Interval,
+            0,
+            [notes.Length],
+            0,
+            [new(0, -360)],
+            [.. notes.Select((note, i) => Note(note.Icon, note.Text, NoteHeight * (notes.Length / 2f - i) + 40))]
+        ));
 
     static GuidePart Note(string icon, string text, float top) =>
-        new(PictureAndText, text, GuideBoxScale: new(180), Image: icon, ImagePosition: new(-520, top), TextPostition: new(-300, top), TextAllignType: LeftAligned, TextSize: new(820, 180));
+        new(
+            PictureAndText,
+            text,
+            GuideBoxScale: new(180),
+            Image: icon,
+            ImagePosition: new(-520, top),
+            TextPostition: new(-300, top),
+            TextAllignType: LeftAligned,
+            TextSize: new(820, 180)
+        );
 }

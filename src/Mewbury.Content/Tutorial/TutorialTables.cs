@@ -147,10 +147,26 @@ public sealed record LinkRow(int Type, object[][] Addresses) : IColumnRow;
 public static class TutorialTables
 {
     /// <summary>A slow turn round the castle.</summary>
-    public static readonly CameraActionRow[] CameraActions = [new(1, 1, 40, 0, 15, 14, 8, 225, 1, 0, 0, 2, 0, 10, 0, 0, 0, 0)];
+    public static readonly CameraActionRow[] CameraActions =
+    [
+        new(1, 1, 40, 0, 15, 14, 8, 225, 1, 0, 0, 2, 0, 10, 0, 0, 0, 0),
+    ];
 
     /// <summary>A glide from the beach up to the castle.</summary>
-    public static readonly StoryCameraRow[] StoryCameras = [new(1, 1, 0, [new(28, 6, -2), new(30, 225, 0)], [new(34, 5, -8), new(20, 225, 0)], [3, 3], 0, new(40, 1, -15), 5)];
+    public static readonly StoryCameraRow[] StoryCameras =
+    [
+        new(
+            1,
+            1,
+            0,
+            [new(28, 6, -2), new(30, 225, 0)],
+            [new(34, 5, -8), new(20, 225, 0)],
+            [3, 3],
+            0,
+            new(40, 1, -15),
+            5
+        ),
+    ];
 
     public static readonly DialogueRewardRow[] DialogueRewards = [];
     public static readonly LinkRow[] Links = [];

@@ -50,7 +50,10 @@ static class TutorialModes
     /// <summary>The client knows a clicked unit by its kind alone.</summary>
     [Mode("gettutorial")]
     static object Load(Account account) =>
-        account.State<TutorialPosition>().Values.Cast<object>().Append(account.Town.Visited.Select(kind => ("0", kind)));
+        account
+            .State<TutorialPosition>()
+            .Values.Cast<object>()
+            .Append(account.Town.Visited.Select(kind => ("0", kind)));
 
     [Mode("settutorial")]
     static void Save(Account account, (int Key, int Value)[] changes)

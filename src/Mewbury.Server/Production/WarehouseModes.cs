@@ -99,7 +99,9 @@ static class WarehouseModes
         Reward[] booked = [.. rewards.Select(reward => new Reward(reward.Kind, reward.Value, reward.Amount))];
         if (reason == e_SaveActivityType.CONV)
             Refusal.Unless(
-                account.Call.Read<int[]>(details) is [var line] && booked is [.., var gift] && Story.LineAt(line)?.Gift == gift,
+                account.Call.Read<int[]>(details) is [var line]
+                    && booked is [.., var gift]
+                    && Story.LineAt(line)?.Gift == gift,
                 "That line of the dialogue gives no such reward."
             );
         account.Grant(booked);

@@ -1,5 +1,5 @@
-using Mewbury.Content;
 using System.Reflection;
+using Mewbury.Content;
 using Mewbury.Server;
 
 namespace Mewbury.Driver;
@@ -9,7 +9,8 @@ public sealed record Save(Action<Account> Prepare)
 {
     public Save With(Action<Account> change) => new(Prepare + change);
 
-    public Save PastTutorial => With(account =>
+    public Save PastTutorial =>
+        With(account =>
         {
             var position = account.State<TutorialPosition>();
             position.Finish();
@@ -26,7 +27,7 @@ public sealed record Save(Action<Account> Prepare)
 public static partial class Saves
 {
     /// <summary>Exactly what a new player gets.</summary>
-    public static Save Newcomer => new(_ => { });
+    public static Save Newcomer => new(account => account.State<TutorialPosition>().Values = new int[4]);
 
     /// <summary>A new player's town, without the tutorials.</summary>
     public static Save Fresh => Newcomer.PastTutorial;

@@ -23,14 +23,16 @@ public sealed partial class FieldAniManager
     public static Node? MakeFolk(int characterIndex, Node? parent = null)
     {
         var tables = GameDataManager.Instance;
-        GameDataManager.Loaded(ref tables.charAllDataTable, LocalJsonCallManager.Instance.GetCharacterData);
+        FirstUse.Loaded(ref tables.charAllDataTable, LocalJsonCallManager.Instance.GetCharacterData);
         return tables.GetCharacterPrefabByCharIndex(characterIndex)?.Instantiate(parent);
     }
 
     /// <summary>A cat of the look with that number.</summary>
     public CharacterCat MakeCat(string look, bool isOnUI)
     {
-        var cat = ObjectPoolManager.Instance.Pooling(eObjectPoolList.CAT, 0, GetFieldHeroGroup()).Require<CharacterCat>();
+        var cat = ObjectPoolManager
+            .Instance.Pooling(eObjectPoolList.CAT, 0, GetFieldHeroGroup())
+            .Require<CharacterCat>();
         cat.Spawn(UserDataManager.Instance.AllCatDataDic.ValueOrBlank(Whole(look)), isOnUI);
         return cat;
     }

@@ -46,10 +46,10 @@ public sealed partial class FieldAniManager : QzSingleton<FieldAniManager>
     public List<s_FieldActionData> fieldActionAllData = [];
 
     public List<s_FieldAniData> FieldAniData =>
-        GameDataManager.Loaded(ref fieldAniAllData, LocalJsonCallManager.Instance.GetFieldAniData);
+        FirstUse.Loaded(ref fieldAniAllData, LocalJsonCallManager.Instance.GetFieldAniData);
 
     public List<s_FieldActionData> FieldActionData =>
-        GameDataManager.Loaded(ref fieldActionAllData, LocalJsonCallManager.Instance.GetFieldActionData);
+        FirstUse.Loaded(ref fieldActionAllData, LocalJsonCallManager.Instance.GetFieldActionData);
 
     static QzEventObjectsManager Objects => QzEventObjectsManager.Instance;
     static ActionCamManager Cameras => ActionCamManager.Instance;
@@ -108,7 +108,8 @@ public sealed partial class FieldAniManager : QzSingleton<FieldAniManager>
             SceneAction.ShakeCamera => () => Town.RunPanCamera(UsualShakeSeconds, 1),
             SceneAction.Sound => () => Sfx.Play(Whole(row.actionValue1)),
             SceneAction.Hud => () => ShowHuds(row.actionValue1 == "1"),
-            SceneAction.ActionCamera => () => Cameras.PlayActionCamera(Whole(row.actionValue1), Whole(row.actionValue2)),
+            SceneAction.ActionCamera => () =>
+                Cameras.PlayActionCamera(Whole(row.actionValue1), Whole(row.actionValue2)),
             SceneAction.FieldCamera => () => Cameras.MoveToActiveFieldCamera(Whole(row.actionValue1)),
             SceneAction.StoryCameraOn => () => Cameras.StoryCameraOn(row),
             SceneAction.StoryCameraOff => () => Cameras.StoryCameraOff(),

@@ -61,7 +61,7 @@ public sealed partial class UIConv
     public void DropCurveSingleEnd(s_RewardItemData reward)
     {
         if (reward.reward_kind == e_RewardType.Gold)
-            User.UpdateGold();
+            UIMain.Existing?.SetGold();
     }
 
     /// <summary>Shows as many of a group's children as the grade says, in a centred row.</summary>
@@ -78,7 +78,7 @@ public sealed partial class UIConv
     {
         if (rewardUiEventData.reward_kind == e_RewardType.None)
             return;
-        Ui.Shown<UIBuilding>(e_UiPanel.Building)?.ResetGoldCash();
+        Ui.Shown<UIBuilding>(e_UiPanel.Building)?.Node.GetInChildren<BalanceBar>()?.ResetGoldCash();
         RewardItemUiEvent(itemTexture, rewardUiEventData);
         rewardUiEventData = default;
     }
@@ -183,7 +183,7 @@ public sealed partial class UIConv
 
     void ShowQuest(int index)
     {
-        var quest = GameDataManager
+        var quest = FirstUse
             .Loaded(ref QuestManager.Instance.questAllData, LocalJsonCallManager.Instance.GetQuestData)
             .ValueOrBlank(index);
         (convRewardTitleLabel.Text, convRewardLabel.Text) = (Lang.Text(Texts.SpecialQuestReceived), "");

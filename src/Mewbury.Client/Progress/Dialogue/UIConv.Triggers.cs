@@ -135,7 +135,7 @@ public sealed partial class UIConv
 
     static void OpenReviewLink(int type)
     {
-        GameDataManager.Loaded(ref Tables.reviewLinkDataDicInType, LocalJsonCallManager.Instance.GetLinkDataInType);
+        FirstUse.Loaded(ref Tables.reviewLinkDataDicInType, LocalJsonCallManager.Instance.GetLinkDataInType);
         if (Tables.GetReviewLink(type) is not { Length: > 0 } link)
             return;
         bool isSupport = link.Contains(Game.Settings.SupportAddress);

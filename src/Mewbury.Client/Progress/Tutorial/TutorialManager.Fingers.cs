@@ -212,7 +212,8 @@ public sealed partial class TutorialManager
         };
 
     static Action? OnList<T>(e_UiPanel panel, Action<T> act)
-        where T : class => Ui.Shown<Panel>(panel) is { } screen && ListOf<T>(screen) is { } list ? () => act(list) : null;
+        where T : class =>
+        Ui.Shown<Panel>(panel) is { } screen && ListOf<T>(screen) is { } list ? () => act(list) : null;
 
     static void ScrollShopTo(UIBuilding shop, int building)
     {

@@ -52,9 +52,12 @@ public sealed partial class TutorialManager
                 ._fieldUnitShop_DB.Values.Where(row =>
                     row.shop > 0
                     && (workGuideValueState, row.unit_att_type)
-                        is (PublicBuildingWork, 7)
-                            or (HouseWork, 6)
-                            or (ProducerWork, 1 or 2 or 4 or 5)
+                        is
+                            (PublicBuildingWork, 7)
+                            or
+                            (HouseWork, 6)
+                            or
+                            (ProducerWork, 1 or 2 or 4 or 5)
                 )
                 .OrderBy(row =>
                     (workGuideValueState == PublicBuildingWork ? row.castle_lv : 0, row.user_lv, row.unit_index)

@@ -40,13 +40,12 @@ public sealed partial class TutorialManager : NamedManager<TutorialManager>
     /// <summary>One marker for each feature tutorial: 1 or more while it has not been shown.</summary>
     public int[] tutorialActiveEndStep = new int[FeatureTutorialSlots];
 
-    public List<s_Tutorial> TutorialAllData => GameDataManager.Loaded(ref tutorialAllData, Loader.GetTutorialData);
+    public List<s_Tutorial> TutorialAllData => FirstUse.Loaded(ref tutorialAllData, Loader.GetTutorialData);
 
     public Dictionary<int, s_UiTutorial> UiTutorialAllData =>
-        GameDataManager.Loaded(ref uiTutorialAllData, Loader.GetUITutorialData);
+        FirstUse.Loaded(ref uiTutorialAllData, Loader.GetUITutorialData);
 
-    public Dictionary<int, s_UserGuide> UserGuideAllData =>
-        GameDataManager.Loaded(ref userGuideAllData, Loader.GetUserGuide);
+    public Dictionary<int, s_UserGuide> UserGuideAllData => FirstUse.Loaded(ref userGuideAllData, Loader.GetUserGuide);
 
     public ref int TutorialRunState => ref tutorialRunState;
     public ref int TutorialStep => ref tutorialStep;

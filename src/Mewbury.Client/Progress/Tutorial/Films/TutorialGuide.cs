@@ -84,14 +84,18 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelTutorialGuideAni")]
     Node Layout() =>
         Popup(
-                Texts.HowItWorks,
-                width: 1240,
-                onClose: null,
-                Box(1120, 560, Spot("Film").With(out viPlayer)).OnTile(),
-                Box(1100, 76, m_background = Sprite(Skin.Well, UsualWidth, 76).At(0, 0), m_descLabel = Heading(size: 34).At(0, 0)),
-                exitBtn = Button(Texts.GotIt, Tone.Go, CloseGuidePlay).Wide(320)
-            )
-            .Node;
+            Texts.HowItWorks,
+            width: 1240,
+            onClose: null,
+            Box(1120, 560, Spot("Film").With(out viPlayer)).OnTile(),
+            Box(
+                1100,
+                76,
+                m_background = Sprite(Skin.Well, UsualWidth, 76).At(0, 0),
+                m_descLabel = Heading(size: 34).At(0, 0)
+            ),
+            exitBtn = Button(Texts.GotIt, Tone.Go, CloseGuidePlay).Wide(320)
+        ).Node;
 }
 
 /// <summary>Plays a guide's film: a template that animates itself while it is shown.</summary>

@@ -244,7 +244,8 @@ public sealed partial class TutorialGuideAnimation
         StartTweenPosition(actObjList[thing], new(from, 0), new(to, 0), seconds, delay);
     }
 
-    void SlideOn(int thing, Vector2 to, float seconds) => Slide(thing, actObjList[thing].LocalPosition.XY(), to, seconds);
+    void SlideOn(int thing, Vector2 to, float seconds) =>
+        Slide(thing, actObjList[thing].LocalPosition.XY(), to, seconds);
 
     void Vanish(int thing, Vector2 from, Vector2 to)
     {

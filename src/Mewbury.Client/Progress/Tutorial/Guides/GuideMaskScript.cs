@@ -45,7 +45,8 @@ public sealed class GuideMaskScript : Component
     /// <summary>A pair of the table; a shorter list counts as zero.</summary>
     public static Vector2 Pair(int[]? values) => values is [var x, var y, ..] ? new(x, y) : default;
 
-    public static Vector3 CentreOf(int[]? topLeft, Vector2 size) => new(Pair(topLeft) + size * new Vector2(0.5f, -0.5f), 0);
+    public static Vector3 CentreOf(int[]? topLeft, Vector2 size) =>
+        new(Pair(topLeft) + size * new Vector2(0.5f, -0.5f), 0);
 
     public void StartGuideMask(s_UiTutorialInfo info)
     {

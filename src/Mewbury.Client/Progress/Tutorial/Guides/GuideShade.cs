@@ -16,7 +16,9 @@ public sealed class GuideShade : Component
         foreach (var (bottom, top) in edges.Zip(edges.Skip(1)))
         {
             float left = whole.Min.X;
-            foreach (var hole in holes.Where(hole => hole.Min.Y < top && hole.Max.Y > bottom).OrderBy(hole => hole.Min.X))
+            foreach (
+                var hole in holes.Where(hole => hole.Min.Y < top && hole.Max.Y > bottom).OrderBy(hole => hole.Min.X)
+            )
             {
                 if (hole.Min.X > left)
                     yield return new(new(left, bottom), new(hole.Min.X, top));

@@ -68,7 +68,10 @@ public sealed class TutorialUiArrow : Component
             return;
         var size = Pair(info.guide_arrow_scale);
         (tutorialUiArrow.SpriteName, tutorialUiArrow.Size) = (info.guide_arrow_name, size);
-        Place(ArrowTransform, CentreOf(info.guide_arrow_position, info.guide_arrow_rotate % 2 == 1 ? size : new(size.Y, size.X)));
+        Place(
+            ArrowTransform,
+            CentreOf(info.guide_arrow_position, info.guide_arrow_rotate % 2 == 1 ? size : new(size.Y, size.X))
+        );
         ArrowTransform.LocalEuler = new(0, 0, QuarterTurn - QuarterTurn * info.guide_arrow_rotate);
         tutorialUiArrow.FlipY = info.guide_arrow_type != 1;
         m_arrowTweenAlpha.Play(0, 1);
@@ -79,7 +82,10 @@ public sealed class TutorialUiArrow : Component
         var (info, label) = (m_uiTutorialInfo, tutorialUiLabel);
         label.Overflow = info.text_size is { Length: >= 2 } ? Overflow.Shrink : Overflow.Free;
         (label.Size, label.Text, label.Spacing) = (Pair(info.text_size), info.text, new(0, info.spacingY));
-        Place(LabelTransform, CentreOf(info.text_postition, label.Size) - Vector3.UnitY * MathF.Ceiling(info.spacingY / 2f));
+        Place(
+            LabelTransform,
+            CentreOf(info.text_postition, label.Size) - Vector3.UnitY * MathF.Ceiling(info.spacingY / 2f)
+        );
         label.Align = info.text_allign_type is >= 1 and <= 3 ? (Align)(info.text_allign_type - 1) : Align.Center;
         m_labelTweenScale.Play(Vector3.Zero, Vector3.One);
     }

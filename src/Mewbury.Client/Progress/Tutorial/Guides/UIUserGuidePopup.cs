@@ -98,7 +98,10 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
         rightBoxImage.SpriteName = userGuide.right_box_image_type == SpriteImage ? userGuide.right_box_image : "";
         rightBoxTexture.Texture =
             userGuide.right_box_image_type == BuildingImage
-                ? GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, userGuide.right_box_image)
+                ? GameResManager.Instance.LoadTextureResAssetBundle(
+                    e_ResourceType.ICON_BUILD,
+                    userGuide.right_box_image
+                )
                 : null;
     }
 

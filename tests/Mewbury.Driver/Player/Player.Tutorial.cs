@@ -1,0 +1,90 @@
+using System.Numerics;
+using Mewbury.Client.App;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Contract;
+using Mewbury.Widgets;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    const int MostTutorialMoves = 150;
+
+    public TutorialManager Tutorial
+    {
+        get
+        {
+            Attend();
+            return TutorialManager.Instance;
+        }
+    }
+
+    public bool IsBeingTaught => Tutorial.tutorialRunState != TutorialManager.RunStateEnded || Dialogue is not null;
+
+    public UIConv? Dialogue => UiManager.Instance.Shown<UIConv>(e_UiPanel.Conv);
+
+    /// <summary>Does what the tutorial shows until it is over, or until it has reached a step.</summary>
+    public void FollowTutorial(int untilStep = int.MaxValue)
+    {
+        for (var moves = 0; IsBeingTaught && Tutorial.tutorialStep < untilStep; moves++)
+        {
+            if (moves == MostTutorialMoves)
+                throw new JourneyFailure($"The tutorial is stuck at \"{Tutorial.tutorialData.value}\".\n{Tree()}");
+            FollowFinger();
+        }
+    }
+
+    /// <summary>One move of somebody who knows nothing but what is on the screen.</summary>
+    public void FollowFinger()
+    {
+        Wait(0.5f);
+        Until(
+            () => NextMove() is not null || !IsBeingTaught,
+            $"something points the way to \"{Tutorial.tutorialData.value}\"",
+            70
+        );
+        Wait(0.2f);
+        Shot($"step-{Tutorial.tutorialStep:D5}-{FramesPlayed:D6}");
+        NextMove()?.Invoke();
+    }
+
+    /// <summary>Taps through the open dialogue, and takes the second of any two answers.</summary>
+    public void ReadDialogue()
+    {
+        Until(() => Dialogue is not null, "a dialogue opens");
+        for (var taps = 0; taps < MostTutorialMoves && Dialogue is not null; taps++)
+        {
+            Reading(Dialogue)?.Invoke();
+            Wait(0.5f);
+        }
+    }
+
+    static Vector2 PixelOf(Vector3 point) => UiRoot.WorldToScreen(point.XY());
+
+    Action? NextMove()
+    {
+        if (Dialogue is { } dialogue)
+            return Reading(dialogue);
+        if (UiManager.Instance.IsShown(e_UiPanel.LevelUp) || UiManager.Instance.IsShown(e_UiPanel.TutoGuidePlay))
+            return Controls.Reachable().LastOrDefault(found => Controls.TextOn(found.Control) != "") is ({ } button, _)
+                ? () => Tap(button)
+                : null;
+        if (Node.Everywhere<TutorialFingerScript>().FirstOrDefault(hand => hand.Exists()) is { } dragging)
+        {
+            Target[] route =
+            [
+                .. dragging.Route.Select(point => (Target)PixelOf(dragging.Node.PointToWorld(new(point, 0)))),
+            ];
+            return () => Drag(route[0], route[1..]);
+        }
+        return QzFingerManager.Instance.fingerList.Find(hand => hand.Exists() && hand.IsActiveInTree) is { } tapping
+            ? () => Tap(PixelOf(tapping.Position))
+            : null;
+    }
+
+    Action? Reading(UIConv dialogue) =>
+        dialogue.talkChoice.IsActiveInTree ? () => Tap(dialogue.talkChoice.Child(1))
+        : dialogue.panelBack.IsRunning ? () => Tap(Display.Size / 2)
+        : null;
+}
