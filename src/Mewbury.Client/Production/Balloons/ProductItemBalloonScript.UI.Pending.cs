@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class ProductItemBalloonScript : Component { }

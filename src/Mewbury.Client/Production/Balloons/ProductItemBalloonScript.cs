@@ -1,0 +1,252 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>Floats over a producer with the product that is ready first; a tap collects it.</summary>
+public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHandler, IClickHandler
+{
+    const int NoSlot = -1;
+    const string RepositionLesson = "ActiveReposition";
+
+    static readonly Vector3 FirstCellCentre = new(0.5f, 0, -0.5f);
+
+    public FieldUnit? fieldUnit;
+
+    /// <summary>The entry of the ready order that a tap collects.</summary>
+    public int dropItemIndex = NoSlot;
+    public int productCompleteCount;
+    public Node LightSprite = null!;
+
+    FollowTarget gFollowTargetScr = null!;
+    HitArea itemBoxCollider = null!;
+    Node bg = null!;
+    Picture itemImg = null!;
+    Label mtrlCountLabel = null!;
+    Vector2 start_touch_pos;
+    bool IsClick;
+    bool isInView = true;
+
+    FieldUnit Unit => fieldUnit!;
+
+    /// <summary>These make several products, or one in several slots.</summary>
+    bool HasSeveralRuns => Unit.unit_type == FIELD_FACTORY_V2 || Unit.unit_type.HasQueue();
+
+    public static ProductItemBalloonScript? Of(FieldUnit unit) => unit.ProductItemBalloon.OrNull()?.Get<ProductItemBalloonScript>();
+
+    public void SetItemBalloon(FieldUnit fUnit)
+    {
+        fieldUnit = fUnit;
+        var anchor = fUnit.Object.gBalloonObj.OrNull();
+        gFollowTargetScr.Target = anchor ?? fUnit.Model;
+        gFollowTargetScr.Offset = anchor is null ? fUnit.HalfFootprint + Vector3.UnitY * fUnit.FxHeight : default;
+        gFollowTargetScr.VisibilityChanged = ProductItemBalloonStateChange;
+        mtrlCountLabel.Text = HasSeveralRuns ? "" : $"x{fUnit.pMtrlData[0].Harvest}";
+        itemImg.SetActive(false);
+        LightSprite.SetActive(false);
+    }
+
+    public void ResetItemBalloon()
+    {
+        itemImg.SetActive(false);
+        ProductItemSet();
+    }
+
+    /// <summary>Starts over, after the ready order has changed.</summary>
+    public void ShowNextProduct()
+    {
+        LightSprite.SetActive(false);
+        ResetItemBalloon();
+        dropItemIndex = NoSlot;
+    }
+
+    public void ProductItemBalloonStateChange(bool isVisible) => isInView = isVisible;
+
+    public void ProductItemSet()
+    {
+        if (fieldUnit is null)
+            return;
+        var first = fieldUnit.pMtrlDropData[0];
+        bool isReady = first.material_index > 0 && first.MtrlTimeSpan <= TimeSpan.Zero;
+        productCompleteCount = isReady ? 1 : 0;
+        if (isReady && HasSeveralRuns)
+            Tutorial.TutorialNextStepTimeJumpto(fieldUnit, 0);
+        if (isReady && !itemImg.Node.IsActive)
+            ShowProduct(first);
+        if (isReady && dropItemIndex < 0)
+            dropItemIndex = 0;
+
+        itemImg.SetActive(isReady);
+        bg.SetActive(isReady);
+        itemBoxCollider.Enabled = isReady && isInView;
+        if (first.material_index == 0)
+            Vanish();
+    }
+
+    public void OnPress(bool pressed)
+    {
+        if (!pressed)
+            return;
+        if (State.activeFieldEditState)
+            TownInput.Touch_UIButtonDown();
+        (start_touch_pos, IsClick) = (Pointer.Position, true);
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        if (State.activeFieldEditState)
+            TownInput.Touch_UIButtonDrag(delta);
+        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= CAMERA_CONST.DRAG_LIMIT)
+            return;
+        IsClick = false;
+        TownInput.TakeOverDrag();
+    }
+
+    public void OnClick()
+    {
+        if (IsClick && !Ui.GetUIProductV2DragState())
+            DirectClickItemBalloon();
+    }
+
+    public void DirectClickItemBalloon()
+    {
+        if (!State.activeFieldEditState && !State.activeFullDragUI && !Here.IsFriendTown && TutorialGate.Allows($"{Unit.unit_index}"))
+            ClickItemBalloon();
+    }
+
+    public void ClickItemBalloon()
+    {
+        if (State.activeFullUI)
+            return;
+        if (Unit.unit_type != FIELD_FACTORY_V0)
+        {
+            ProductCollect();
+            return;
+        }
+        TownInput.selectObj.fieldUnitObject.OrNull()?.ChangeShader(0);
+        Unit.Object.ChangeShader(1);
+        Ui.GetUIProductDragScrt().StartProductDrag(Unit, TownInput.cur_viewCam, true);
+    }
+
+    public void DropItem(int slotIndex)
+    {
+        Unit.Object.DropItem(slotIndex);
+        Unit.pMtrlDropData[dropItemIndex].material_index = 0;
+        dropItemIndex = NoSlot;
+        if (Unit.pMtrlDropData[0].material_index > 0)
+            return;
+        Unit.Object.PlayZzz(Unit.FxHeight);
+        Vanish();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (fieldUnit is null)
+            return;
+        CountDown(fieldUnit.pMtrlDropData);
+        CountDown(fieldUnit.pMtrlData);
+        ProductItemSet();
+    }
+
+    static void CountDown(s_Material[] slots)
+    {
+        foreach (ref var slot in slots.AsSpan())
+            slot.MtrlTimeSpan = slot.MtrlCompletTime - Here.Now;
+    }
+
+    void ShowProduct(s_Material product)
+    {
+        itemImg.ShowItemIcon(product.icon);
+        if (Unit.SlotLook != ProductionLook.Idle)
+            Unit.Object.ReplayZZZ();
+    }
+
+    // The link is cut at once, so that a run started in this frame gets a timer and a balloon of its own.
+    void Vanish()
+    {
+        gFollowTargetScr.Enabled = false;
+        if (Unit.ProductItemBalloon == Node)
+            Unit.ProductItemBalloon = null;
+        Node.Destroy();
+    }
+
+    void ProductCollect()
+    {
+        var unit = Unit;
+        TownInput.SelectUnit_TouchSound(unit.unit_index);
+        var bubble = WorkGuideBubble.Over(unit);
+        if (unit.unit_type.IsCraftStore())
+            OpenScreen<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction, screen => screen.StartAdvCraftProduction(unit));
+        else if (unit.unit_type == FIELD_FACTORY_V3)
+            OpenThirdProduction(unit, bubble);
+        else if (unit.unit_type == FIELD_FACTORY_V2 && bubble is not null)
+            bubble.WorkBubbleClick(false);
+        else if (MayCollect())
+            Collect(unit, unit.pMtrlDropData[dropItemIndex]);
+    }
+
+    void OpenThirdProduction(FieldUnit unit, WorkGuideBubble? bubble)
+    {
+        if (TutorialGate.IsLocking && (TutorialGate.Allows(RepositionLesson) || !TutorialGate.Allows($"{unit.unit_index}")))
+            return;
+        bool wasAsking = bubble?.guideWorkState == WorkGuideBubble.Asking;
+        bubble?.WorkBubbleClick(false);
+        if (wasAsking)
+            return;
+        OpenScreen<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction, screen =>
+        {
+            screen.StartUIPanelThirdProduction(unit, true, true);
+            TutorialGate.Report($"{unit.unit_index}");
+        });
+    }
+
+    void OpenScreen<T>(e_UiPanel panel, Action<T> start)
+        where T : Component, new()
+    {
+        TownInput.lookObject.Position = TownInput.target_pos = Unit.Model.Position + FirstCellCentre;
+        Ui.OpenThen(panel, start, loading: true);
+    }
+
+    bool MayCollect()
+    {
+        var product = Unit.pMtrlDropData.ElementAtOrDefault(dropItemIndex);
+        if (WarehouseRoom.Warehouse is not null && (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id)))
+            return false;
+        if (WarehouseRoom.Holds(product.product_material))
+            return true;
+        Ui.GetUIProductDrag().SetActive(false);
+        Tutorial.TutorialFingerActiveSet(true);
+        WarehouseRoom.Refuse(Unit.Object.WareUpgrade);
+        return false;
+    }
+
+    void Collect(FieldUnit unit, s_Material product)
+    {
+        Holder.InsertMaterialInven(product.product_id, product.Harvest);
+        ProductionReports.Harvested(product.product_id, product.Harvest);
+        TutorialGate.Report(ProductionSteps.Reap + product.product_id);
+        // A workshop's screen can fill any slot, so the product says which one it is in.
+        if (Here.IsOnline)
+            Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, product.slot_index, unit);
+        unit.pMtrlData[product.slot_index].material_index = 0;
+        DropItem(product.slot_index);
+
+        ProductManager.Instance.FieldUnitProductBallon(unit, SlotChange.Collected, product.slot_index);
+        ProductManager.Instance.ChangeFieldUnitAni(unit);
+        unit.Object.ShowLook(unit.SlotLook);
+        unit.Object.ChangeShader(0);
+        ProductionReports.Collected(unit);
+    }
+
+    // The balloons over the town are ordered by their first child, so everything is inside that one.
+    [Template(PanelNames.SharedFolder + "ProductItemBalloon")]
+    Node Layout()
+    {
+        const float Size = 132;
+        const float Rise = 84;
+        var balloon = Box(Size, Size,
+            bg = Balloon(Size, LightSprite = Shine(Size * 1.4f), itemImg = Picture(92))
+                .Holding(mtrlCountLabel = Outlined("x1", 32).At(42, -44))
+                .At(0, Rise).Pulse(1.05f).Hidden()
+        ).With(out itemBoxCollider).With(out gFollowTargetScr);
+        itemBoxCollider.Center = new(0, Rise);
+        return balloon;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>Picks the cats that suit a building best.</summary>
+public static class CatRecommendation
+{
+    const int MostRecommended = 2;
+
+    /// <param name="working">The cat that works there now; its index is 0 when there is none.</param>
+    public static List<s_UserHeroData> For(int unitIndex, s_UserHeroData working, IEnumerable<s_UserHeroData> cats)
+    {
+        var others = cats.Where(cat => cat.index != working.index).ToList();
+        var best = others.Where(cat => HasFittingTalent(cat, unitIndex)).ToList();
+        IEnumerable<s_UserHeroData> ranked = ByRarity(best).OrderByDescending(cat => TopStep(Talent(cat)).amount);
+        if (!IsCurCatBestFit(working, unitIndex))
+            ranked = ranked.Concat(ByRarity(others.ExceptBy(best.Select(cat => cat.index), cat => cat.index).Where(cat => cat.useWorkPlaceIndex == 0 && cat.Skills.Any(skill => cat.Serves(skill, unitIndex)))));
+        return [.. ranked.Take(MostRecommended)];
+    }
+
+    /// <summary>A cat's last skill is its best.</summary>
+    static s_SkillData Talent(s_UserHeroData cat) => cat.Skills.LastOrDefault();
+
+    static s_SkillGradeData TopStep(s_SkillData skill) => skill.legend_grade_data.LastOrDefault();
+
+    static bool IsCurCatBestFit(s_UserHeroData cat, int unitIndex) => Talent(cat) is { IsForBuildings: true } talent && TopStep(talent).Targets(unitIndex);
+
+    /// <summary>A cat that is busy elsewhere is worth moving only for a talent that is for this very building.</summary>
+    static bool HasFittingTalent(s_UserHeroData cat, int unitIndex) =>
+        Talent(cat) is { IsForBuildings: true } talent
+        && talent.grade_data.LastOrDefault().value is var target
+        && (target == unitIndex || (target == 0 && cat.useWorkPlaceIndex == 0));
+
+    static IEnumerable<s_UserHeroData> ByRarity(IEnumerable<s_UserHeroData> cats) =>
+        cats.OrderByDescending(cat => cat.rare).ThenByDescending(cat => cat.grade).ThenBy(cat => cat.heroIndex).ThenBy(cat => cat.index);
+}

@@ -1,0 +1,107 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The cat that works in a building, with the skills that count there; or the empty place for one.</summary>
+public sealed class ManagerCatCard : Element
+{
+    const int MostSkills = 3;
+    const int StarSpacing = 34;
+
+    /// <summary>The types of the skills that are listed, in order.</summary>
+    public readonly List<int> BuffSkillTypes = [];
+
+    readonly Sprite[] skillSprite = new Sprite[MostSkills];
+    readonly Label[] skillLabel = new Label[MostSkills];
+    Node gCatOnObj = null!;
+    Node gCatOffObj = null!;
+    Picture gCatTexture = null!;
+    Sprite gBackRoundSprite = null!;
+    Label gCatNameLabel = null!;
+    Label jobLabel = null!;
+    Node gCatStarTrf = null!;
+    Node gNonLabel = null!;
+    Node gCatEffTrf = null!;
+    Node fingerPlace = null!;
+    Node? gCatEff;
+    int catGuid;
+
+    public static ManagerCatCard Build(Action onPick, Action onProfile)
+    {
+        var card = new ManagerCatCard();
+        return Plate(Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))).Node.Add(card);
+    }
+
+    public void Show(s_UserHeroData cat, FieldUnit unit)
+    {
+        catGuid = cat.index;
+        gCatOnObj.SetActive(catGuid != 0);
+        gCatOffObj.SetActive(catGuid == 0);
+        SetSkill(cat, unit);
+        if (catGuid == 0)
+            return;
+        (gCatNameLabel.Text, jobLabel.Text) = (cat.ShownName, Holder.GetHeroJobNameByJobIndex(cat.job));
+        gBackRoundSprite.SpriteName = CatFaces.BackOf(cat);
+        CatFaces.GradeMarkReposition(gCatStarTrf, cat.grade, StarSpacing);
+        CatFaces.Show(gCatTexture, cat);
+    }
+
+    /// <summary>Points at the empty place, unless the tutorial has a finger of its own out.</summary>
+    public void ShowFinger(int depth, int direction)
+    {
+        HideFinger();
+        if (!TutorialGate.IsLocking && catGuid == 0)
+            TutorialFingers.Make(fingerPlace)?.StartTutorialClickFingerDepth(depth, direction);
+    }
+
+    public void HideFinger() => fingerPlace.DestroyChildren();
+
+    public void Sparkle() => Sparkles.Play(ref gCatEff, gCatEffTrf);
+
+    public void ReturnEffect() => Sparkles.Return(ref gCatEff);
+
+    /// <summary>Draws the eye to the listed skills of these types.</summary>
+    public void Pulse(int[] skillTypes)
+    {
+        foreach (var (i, _) in BuffSkillTypes.Index().Where(skill => skillTypes.Contains(skill.Item)))
+            skillLabel[i].Node.Parent!.Bounce(0.6f);
+    }
+
+    public void OpenProfile(bool fullScreen)
+    {
+        if (catGuid == 0)
+            return;
+        Ui.Open<UIPanelCatManager>(e_UiPanel.CatManager).Open();
+        Ui.Open<UIPanelCatProfile>(e_UiPanel.CatProfile).StartUI(catGuid, false, false, fullScreen);
+    }
+
+    void SetSkill(s_UserHeroData cat, FieldUnit unit)
+    {
+        var skills = cat.OpenSkills.Where(skill => cat.Serves(skill, unit.unit_index)).ToList();
+        BuffSkillTypes.Clear();
+        BuffSkillTypes.AddRange(skills.Select(skill => skill.type));
+        gNonLabel.SetActive(skills.Count == 0);
+        for (int i = 0; i < MostSkills; i++)
+        {
+            skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
+            if (i < skills.Count)
+                (skillSprite[i].SpriteName, skillLabel[i].Text) = (skills[i].icon, Util.GetSkillInfoProductText(skills[i].type, cat.AmountOf(skills[i])));
+        }
+    }
+
+    Widget CatLayout(Action onPick, Action onProfile) =>
+        Column(4,
+            Stack(gBackRoundSprite = Sprite(Skin.Slot, 190, 190), gCatTexture = Picture(170), gCatEffTrf = Spot("Effect"))
+                .Sized(190, 190).Holding(gCatStarTrf = CatFaces.Stars(40).Corner(Pivot.Bottom, 0, 8)),
+            Space(8),
+            gCatNameLabel = Heading().Sized(320, 48),
+            jobLabel = Note().Sized(320, 34),
+            Well(Many(MostSkills, i => Row(8, skillSprite[i] = Icon(size: 38), skillLabel[i] = Text(size: 26).Sized(250, 40).Left())))
+                .Spaced(2).Padded(14, 12).Holding(gNonLabel = Note(Texts.NoSkillForThisWork).At(0, 0))
+        ).Named("On").Tap(onPick).Holding(RoundButton("magnifying-glass-tilted-left", Tone.Info, onProfile, 68).Named("Profile").At(Pivot.TopRight));
+
+    Widget EmptyLayout(Action onPick) =>
+        Column(14,
+            Slot(190, Icon(Skin.Paw, 120).Tinted(Theme.Biscuit)).Holding(fingerPlace = Spot("Finger")),
+            Paragraph(Texts.ManagerWanted, 300, 2, 30),
+            SmallButton(Texts.ChooseManager, Tone.Go, onPick).Pulse(1.05f)
+        ).Named("Off").Tap(onPick);
+}

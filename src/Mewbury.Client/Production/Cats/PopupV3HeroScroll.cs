@@ -1,0 +1,157 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The player's cats, to pick one for a building from: filtered, sorted, and the best fits in front.</summary>
+public sealed partial class PopupV3HeroScroll : VqScroll
+{
+    const int PerColumn = 3;
+    const int ColumnsBeforePointed = 2;
+    const int SortOrders = 4;
+
+    public FieldUnit gFieldUnit = null!;
+
+    /// <summary>The cat that works there now; its index is 0 when there is none.</summary>
+    public s_UserHeroData gCatData;
+    public List<s_UserHeroData> userHeroDataList = [];
+    public List<s_UserHeroData> recommendList = [];
+
+    /// <summary>Grade up and down, then rarity up and down.</summary>
+    public int gSortIndex = SortOrders - 1;
+    public int tutorialHeroIndex;
+
+    int cur_unit_index => gFieldUnit.unit_index;
+
+    public void StartPopupV3HeroScroll(int job, int heroUserIndex, int freepass_job, int unit_index) =>
+        StartPopupV2HeroScroll(User.GetUserHeroDataByUserIndex(heroUserIndex), Units.FieldUnitByIndex(unit_index)!);
+
+    public void StartPopupV2HeroScroll(s_UserHeroData catData, FieldUnit fieldUnit)
+    {
+        (gCatData, gFieldUnit) = (catData, fieldUnit);
+        const int Produce = (int)eFilterCatContent.Produce;
+        recommendList = CatRecommendation.For(cur_unit_index, gCatData, [.. User.FilterCatList(Produce, false), .. User.FilterCatList(Produce, true)]);
+        exceptToggle.Set(true, notify: false);
+        skillToggle.Set(false, notify: false);
+        gDropDownBoxObj.SetActive(false);
+        Rebuild();
+    }
+
+    public void ExceptCatBtnClick() => Refilter(exceptToggle, inTutorial: true);
+
+    public void SkillCatBtnClick() => Refilter(skillToggle, inTutorial: false);
+
+    public void OnClickPopupButton()
+    {
+        Sfx.Click();
+        if (TutorialGate.IsLocking)
+            return;
+        gDropDownBoxObj.SetActive(!gDropDownBoxObj.IsActive);
+        gDropDownBoxObj.LocalScale = Vector3.One.WithY(0);
+        gDropDownBoxObj.ScaleTo(Vector3.One, 0.12f);
+    }
+
+    public void OnClickPopupListButton(int index)
+    {
+        OnClickPopupButton();
+        gSortIndex = index;
+        Rebuild();
+    }
+
+    /// <summary>Leads to the inn, or else to the ruin that becomes the inn.</summary>
+    public void GachaBtnClick()
+    {
+        const int InnRuin = 39;
+        if (Units.GetUnitOfType(FIELD_INN) is not null)
+        {
+            Ui.CloseUIExceptMain();
+            Ui.Open<UIPanelGacha>(e_UiPanel.Gacha).Open(0, 0);
+        }
+        else if (QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(InnRuin) is { } ruin)
+        {
+            LeadTo(ruin, QzEventObjectsManager.Instance.eventObjAllData.Find(row => row.event_index == InnRuin).user_level);
+        }
+    }
+
+    /// <summary>Leads to an empty house, or else to the houses of the building shop.</summary>
+    public void GuideBtnClick()
+    {
+        const int Houses = 1;
+        Ui.CloseUIExceptMain();
+        if (Units._fieldUnitList.Find(unit => unit is { unit_type: FIELD_HOUSE, cur_hero_user_index: 0 }) is { } house)
+        {
+            Util.FieldCamMoveToTarget(house.Model, zoom: false, distance: 0.7f, speed: 20);
+            return;
+        }
+        var shop = Ui.Open<UIBuilding>(e_UiPanel.Building);
+        shop.StartUIBuilding();
+        shop.MenuCategoryClick(Houses);
+    }
+
+    /// <summary>Brings a cat into view, and puts the tutorial's finger on it.</summary>
+    public void V3AutoScroll(int heroIndex)
+    {
+        int position = userHeroDataList.FindIndex(cat => cat.heroIndex == heroIndex);
+        tutorialHeroIndex = position < 0 ? 0 : heroIndex;
+        int columnsAway = position / PerColumn - ColumnsBeforePointed;
+        mScroll.Enabled |= columnsAway > 0;
+        if (columnsAway > 0)
+            mScroll.SpringTo(-Vector3.UnitX * itemSize * columnsAway, finished: HeroManagerTutorialFingerPos);
+        else if (position >= 0)
+            HeroManagerTutorialFingerPos();
+    }
+
+    protected override void itemCustom(Node column, int index)
+    {
+        foreach (var (row, cell) in column.Children.Index())
+        {
+            int position = Math.Abs(index) * PerColumn + row;
+            cell.SetActive(position < userHeroDataList.Count);
+            if (cell.IsActive)
+                cell.Require<V3HeroItem>().itemSet(userHeroDataList[position], position, gFieldUnit, recommendList);
+        }
+    }
+
+    protected override void OnDisabled() => (userHeroDataList, recommendList, gCatData) = ([], [], default);
+
+    static string SortName(int index) =>
+        Lang.Text(index % 2 == 0 ? Texts.LowToHigh : Texts.HighToLow, Lang.Text(index < SortOrders / 2 ? Texts.SortByGrade : Texts.SortByRarity));
+
+    static void LeadTo(Node ruin, int level)
+    {
+        if (User.UserLevel < level)
+        {
+            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError).StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.OpensAtLevel, level));
+            return;
+        }
+        Ui.CloseUIExceptMain();
+        var centre = ruin.GetInChildren<Collider>()?.WorldBounds.Centre ?? ruin.Position;
+        Util.FieldCamMoveToPosition(new(centre.X - 1, 0, centre.Z + 1), zoom: false, distance: 2, speed: 10);
+        FieldInputManager.ShownFactoryRing?.SetActive(false);
+    }
+
+    void Refilter(Toggle filter, bool inTutorial)
+    {
+        Sfx.Click();
+        if (TutorialGate.IsLocking)
+            filter.Set(inTutorial, notify: false);
+        else
+            Rebuild();
+    }
+
+    /// <summary>The working cat and the recommended ones are listed first, whatever the filters say.</summary>
+    void Rebuild()
+    {
+        var cats = User.FilterSortedCatList(eFilterCatContent.Produce, !exceptToggle.Value, exceptToggle.Value, (FilterCatSort)gSortIndex)
+            .Where(cat => !skillToggle.Value || cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index)));
+        userHeroDataList = [.. recommendList.Prepend(gCatData).Concat(cats).Where(cat => cat.index != 0).DistinctBy(cat => cat.index)];
+        gNotiGroup.SetActive(userHeroDataList.Count == 0);
+        gPopupButton.Label.Text = SortName(gSortIndex);
+        mScroll.Enabled = true;
+        ShowEntries((userHeroDataList.Count + PerColumn - 1) / PerColumn);
+        mScroll.Enabled = !TutorialGate.IsLocking;
+    }
+
+    void HeroManagerTutorialFingerPos()
+    {
+        mScroll.Enabled = !TutorialGate.IsLocking;
+        TutorialFingers.PointAtCard(Node.AllInChildren<V3HeroItem>().Find(cell => cell.userHeroData.heroIndex == tutorialHeroIndex && cell.userHeroData.useHero == HeroUse.Free));
+    }
+}

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class ProductManager
-{
-    public void ProductInit() { }
-
-    public void FarmProductDataLevelSet() { }
-}

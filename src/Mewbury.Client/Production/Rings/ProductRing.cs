@@ -1,0 +1,159 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>An arc of things to drag onto a building, which floats over it.</summary>
+public abstract class ProductRing : Component
+{
+    protected const int MostItems = 5;
+    protected const float SeatSize = 164;
+
+    const int RingDepth = 1090;
+    const int FramesOfSettling = 50;
+    const float Lift = 0.2f;
+    const float CameraSpeed = 7;
+    const float Radius = 300;
+    const float DegreesApart = 34;
+    const float TooltipReach = 270;
+
+    static readonly Vector3 gAdjustPosition = new(1, 0, -1);
+    static readonly Vector3 ArcCentre = new(0, -50, 0);
+
+    public FieldUnit? fieldUnit;
+
+    /// <summary>The run that a drag starts.</summary>
+    public s_Material productItem;
+    public bool collectState;
+
+    /// <summary>The drag has passed over the ring's own building, so others count too.</summary>
+    public bool productDragState;
+
+    /// <summary>A harvest that began on the building, and not on the ring.</summary>
+    public bool directDrag;
+
+    protected ProductTooltip productTooltip = null!;
+
+    /// <summary>The discs under the items. They keep a near miss from closing the ring.</summary>
+    protected Sprite[] seats = [];
+    protected Label hintLabel = null!;
+
+    ScaleTween productDragTweenScale = null!;
+    Routine? settling;
+    Node? tooltipOwner;
+
+    internal static e_EditMode EditMode
+    {
+        get => TownInput.selectObj.editMode;
+        set => TownInput.selectObj.editMode = value;
+    }
+
+    Vector3? Anchor =>
+        fieldUnit?.cur_Prefab.OrNull() is { } model
+            ? TownOverlays.ToUi(model.Position + (fieldUnit._unit_DB.pivot_check == 0 ? fieldUnit.HalfFootprint : default)) + Vector3.UnitY * Lift
+            : null;
+
+    /// <summary>Closes the ring, unless the tutorial holds it open.</summary>
+    public virtual void ProductDragDelete()
+    {
+        if (!TutorialGate.IsLocking)
+            ProductDragInit();
+    }
+
+    public void ProductDragHideSet(FieldUnit? unit) => ProductDragDelete();
+
+    public void ProductDragInit()
+    {
+        Hide();
+        directDrag = productDragState = collectState = false;
+    }
+
+    internal void Hide()
+    {
+        Node.SetActive(false);
+        Unhighlight();
+    }
+
+    /// <summary>Shows the tooltip beside an item, or hides it.</summary>
+    internal void ShowTooltip(Node? item)
+    {
+        tooltipOwner = item;
+        productTooltip.SetActive(item is not null);
+        FollowTooltipOwner();
+    }
+
+    protected static Vector3 PlaceOnArc(int place, int count)
+    {
+        float angle = float.DegreesToRadians((place - (count - 1) / 2f) * DegreesApart);
+        return ArcCentre + Radius * new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0);
+    }
+
+    protected void Unhighlight() => fieldUnit?.cur_Prefab.OrNull()?.Get<FieldUnitObject>()?.ChangeShader(0);
+
+    protected void Bind(FieldUnit unit, Vector3 focus)
+    {
+        Util.FieldCamFarmMoveToPosition(unit.Model.Position + focus + gAdjustPosition, false, 0, CameraSpeed);
+        Requests.Clear_Mtrl_list();
+        if (fieldUnit != unit)
+            Unhighlight();
+        fieldUnit = unit;
+    }
+
+    /// <summary>Puts that many items and their discs on the arc, and hides the others.</summary>
+    protected void Arrange(IReadOnlyList<RingItem> items, int count)
+    {
+        foreach (var (i, item) in items.Index())
+        {
+            item.Init();
+            item.Node.LocalPosition = seats[i].Node.LocalPosition = PlaceOnArc(i, count);
+            item.SetActive(i < count);
+            seats[i].SetActive(i < count);
+        }
+    }
+
+    protected void PopUp()
+    {
+        ShowTooltip(null);
+        Node.SetActive(true);
+        productDragTweenScale.Play(Vector3.Zero, Vector3.One);
+        ExtraUtil.s_StartRoutine(this, ref settling, CoSetPos());
+    }
+
+    protected void MoveOutOfSight()
+    {
+        const float FarAbove = 10000;
+        ExtraUtil.s_StopRoutine(this, ref settling);
+        Node.LocalPosition = Vector3.UnitY * FarAbove;
+    }
+
+    protected Sprite[] Seats() => seats = Many(MostItems, _ => Disc(SeatSize).With(out HitArea _).At(0, 0));
+
+    protected Widget Hint(int text) => Toast(hintLabel = Outlined(text, 28)).Padded(30, 10).At(0, -250);
+
+    protected Node Floating(params Piece[] items)
+    {
+        var ring = Layer(Spot("Ring", items).WithTween(out productDragTweenScale, 0.25f), productTooltip = ProductTooltip.Build().At(0, 0).Hidden());
+        (ring.Depth, productDragTweenScale.Ease) = (RingDepth, Ease.Overshoot);
+        return ring;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (TutorialGate.IsLocking && TownInput.camMode == e_CameraMode.NONE && Anchor is { } anchor)
+            Node.Position = anchor;
+        FollowTooltipOwner();
+    }
+
+    void FollowTooltipOwner()
+    {
+        if (tooltipOwner is not null)
+            productTooltip.Node.LocalPosition = tooltipOwner.LocalPosition - Vector3.UnitX * TooltipReach;
+    }
+
+    /// <summary>The camera is bringing the building to the middle, so only its height is followed.</summary>
+    IEnumerator CoSetPos()
+    {
+        for (int frame = 0; frame <= FramesOfSettling && Anchor is { } anchor; frame++)
+        {
+            Node.Position = anchor.WithX(0);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,189 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>What a stall is doing.</summary>
+public enum e_SlotProductType
+{
+    None,
+    Idle,
+    ProductPlay,
+    ProductEnd,
+}
+
+/// <summary>Whether a stall can be used, bought next, or neither yet.</summary>
+public enum V2SlotType
+{
+    Open = 1,
+    Buyable = 2,
+    Locked = 3,
+}
+
+/// <summary>One stall on a workshop's screen: a little scene that waits, works or has its product ready.</summary>
+public sealed partial class ProductV2SlotPregfab : Component
+{
+    public const string Path = PanelNames.SharedFolder + "UI_ProductV2/ProductV2SlotPregfab";
+
+    const int PricedInGems = 2;
+    const float FastDragSeconds = 0.3f;
+    const float BuffSpacing = 60;
+    const float BuffSeconds = 0.5f;
+
+    public int slotIndex = -1;
+    public V2SlotType slotType;
+    public int slotGold;
+    public e_SlotProductType nowSlotProductType;
+
+    UIPanelProductV2 panel = null!;
+    s_ProductV2UiData uiData;
+    s_RewardItemData itemData;
+    int slotBuyType;
+    Node? emoticonPrefab;
+
+    /// <summary>The player has not touched the stall yet, so a run in it was there before the screen opened.</summary>
+    bool firstMakeSlot = true;
+
+    public bool IsPricedInGems => slotBuyType == PricedInGems;
+
+    static bool IsInputDragged => ProductManager.Instance.productV2BaseItemClick;
+
+    public void StartProductV2SlotPregfab(UIPanelProductV2 screen, s_ProductV2UiData look, int index, V2SlotType type, s_RewardItemData product, int price, int priceKind)
+    {
+        (panel, uiData, slotIndex, itemData, slotGold, slotBuyType) = (screen, look, index, product, price, priceKind);
+        Become(type);
+    }
+
+    public void OpenSlotUpdate() => Become(slotType == V2SlotType.Locked ? V2SlotType.Buyable : V2SlotType.Open);
+
+    /// <summary>Shows what the slot's record says, every frame.</summary>
+    public void Follow(s_Material run, int seconds)
+    {
+        var type = run.material_index == 0 ? e_SlotProductType.Idle : run.MtrlTimeSpan > TimeSpan.Zero ? e_SlotProductType.ProductPlay : e_SlotProductType.ProductEnd;
+        if (nowSlotProductType == e_SlotProductType.None && type != e_SlotProductType.Idle)
+            ProductUiStartAddBuff(run);
+        UpdateProductType(type);
+        if (type == e_SlotProductType.ProductPlay)
+            ProductTimeUpdateCall(run.MtrlTimeSpan, seconds);
+    }
+
+    public void UpdateProductType(e_SlotProductType type)
+    {
+        if (type == nowSlotProductType)
+            return;
+        nowSlotProductType = type;
+        UpdateModelAni();
+        rewardIcon.SetActive(type == e_SlotProductType.ProductEnd);
+        if (type != e_SlotProductType.ProductEnd)
+            return;
+        rewardIcon.StartQzMaterialPrefab(itemData);
+        panel.EndProductProductV2(this);
+    }
+
+    public void ProductTimeUpdateCall(TimeSpan left, int seconds) =>
+        (timeSlider.Label.Text, timeSlider.Value) = (Runs.ClockText(left), 1 - (float)left.TotalSeconds / seconds);
+
+    public void ProductUiStartAddBuff(s_Material run) => RunBuff.Show(RunBuff.Of(run, panel.BuffSkillTypeSet()), buffIcons, BuffSpacing);
+
+    /// <summary>The buffs of a new run fly in, one after another.</summary>
+    public void MakeProductUiStartAddBuff(s_Material run, Vector3 from)
+    {
+        const float StartScale = 1.7f;
+        const float ShrinkLag = 0.2f;
+        ProductUiStartAddBuff(run);
+        foreach (var (i, icon) in buffIcons.Select(icon => icon.Node).Where(icon => icon.IsActive).Index())
+        {
+            var place = icon.LocalPosition;
+            (icon.Position, icon.LocalScale) = (from, new(StartScale));
+            icon.MoveTo(place, BuffSeconds).Delay = BuffSeconds * (i + 1);
+            icon.ScaleTo(Vector3.One, BuffSeconds).Delay = BuffSeconds * (i + 1) + ShrinkLag;
+        }
+    }
+
+    public void DisableBuffIcon() => RunBuff.Show([], buffIcons, BuffSpacing);
+
+    public void SlotClick()
+    {
+        string step = $"V2SlotClick{slotIndex + 1}";
+        if (IsInputDragged || (nowSlotProductType != e_SlotProductType.ProductEnd && !TutorialGate.Allows(step)))
+            return;
+        SlotClickAcive();
+        TutorialGate.Report(step);
+    }
+
+    public void SlotClickAcive()
+    {
+        firstMakeSlot = false;
+        slotAddButton.Arm(false);
+        if (nowSlotProductType == e_SlotProductType.ProductPlay)
+            panel.CashCompleteProductV2(this);
+        else if (nowSlotProductType == e_SlotProductType.Idle)
+            emoticonPrefab = emoticonPrefab.OrNull() ?? ShowEmoticon();
+        PlayTouch();
+        Harvest();
+    }
+
+    /// <summary>A fast drag also serves the stalls that it jumped over.</summary>
+    public void SlotDragOver()
+    {
+        if (panel.dragSlotV2Info is [.., var last] && Clock.Time - last.dragSlotTime < FastDragSeconds)
+        {
+            int step = Math.Sign(slotIndex - last.dragSlotNum);
+            for (int skipped = last.dragSlotNum + step; skipped != slotIndex; skipped += step)
+                panel.DragSlotReactionV2(skipped);
+        }
+        panel.dragSlotV2Info.Add(new() { dragSlotTime = (float)Clock.Time, dragSlotNum = slotIndex });
+        SlotDragReaction();
+    }
+
+    public void SlotDragReaction()
+    {
+        firstMakeSlot = false;
+        if (!IsInputDragged)
+        {
+            Harvest();
+        }
+        else if (nowSlotProductType == e_SlotProductType.Idle)
+        {
+            UnitHud.Remove(ref emoticonPrefab);
+            panel.StartProductProductV2(this);
+        }
+    }
+
+    public void SlotDragEnd() => panel.dragSlotV2Info.Clear();
+
+    public void SlotAddCheckBtnClick()
+    {
+        Sfx.Click();
+        if (slotAddButton.IsArmed)
+            panel.OpenSlotProductV2(this);
+        else
+            slotAddButton.Arm(!TutorialGate.IsLocking);
+    }
+
+    void Become(V2SlotType type)
+    {
+        (slotType, nowSlotProductType) = (type, e_SlotProductType.None);
+        Node.SetActive(type != V2SlotType.Locked);
+        disableGroup.SetActive(type == V2SlotType.Buyable);
+        modelObj.SetActive(type == V2SlotType.Open);
+        slotAddButton.Arm(false);
+        (slotAddButton.Icon.SpriteName, slotAddButton.Price.Text) = (IsPricedInGems ? ProductionSprites.Gems : ProductionSprites.Gold, $"{slotGold:N0}");
+        disableTexture.ShowPortrait(uiData.slotLockTextureName);
+        foodTexture.ShowItemIcon(uiData.foodTextureName);
+        if (type == V2SlotType.Open)
+            LoadModel();
+    }
+
+    void Harvest()
+    {
+        if (nowSlotProductType != e_SlotProductType.ProductEnd)
+            return;
+        Sfx.Play(Sounds.ProductStored);
+        panel.HarvestMatlProductV2(this);
+    }
+
+    Node ShowEmoticon()
+    {
+        var bubble = ProductManager.Instance.GetProductV2Emoticon().Instantiate(insetItemGroup);
+        bubble.Require<ProductV2Emoticon>().StartProductV2Emoticon(uiData.emotiName);
+        return bubble;
+    }
+}

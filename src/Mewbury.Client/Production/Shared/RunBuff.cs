@@ -1,0 +1,29 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>A buff that a slot shows an icon for, when it applies to the run and a cat has a skill behind it.</summary>
+internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, params int[] SkillTypes)
+{
+    static readonly RunBuff[] All =
+    [
+        new(ProductionSprites.TimeBuff, run => run.product_reduce_time > 0, 3, 7),
+        new(ProductionSprites.DoubleBuff, run => run.is_bouns, 4),
+        new(ProductionSprites.ExperienceBuff, run => run.product_bonus_exp > 0, 5, 9),
+        new(ProductionSprites.EventBuff, run => run.is_event_hero_bouns),
+    ];
+
+    public static int Count => All.Length;
+
+    public static List<RunBuff> Of(s_Material run, IReadOnlyCollection<int> skillTypes) =>
+        [.. All.Where(buff => buff.Applies(run) && (buff.SkillTypes.Length == 0 || buff.SkillTypes.Any(skillTypes.Contains)))];
+
+    /// <summary>Shows the buffs on as many of the icons, side by side around their middle.</summary>
+    public static void Show(List<RunBuff> buffs, Sprite[] icons, float spacing)
+    {
+        foreach (var (i, icon) in icons.Index())
+        {
+            icon.SetActive(i < buffs.Count);
+            icon.SpriteName = buffs.ElementAtOrDefault(i)?.Sprite ?? "";
+            (icon.Node.LocalPosition, icon.Node.LocalScale) = (Vector3.UnitX * spacing * (i - (buffs.Count - 1) / 2f), Vector3.One);
+        }
+    }
+}

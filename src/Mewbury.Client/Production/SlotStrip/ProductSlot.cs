@@ -1,0 +1,145 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The strip of a pen's slots in the overlay over a selected building.</summary>
+public sealed class ProductSlot : Component
+{
+    const int SlotCount = 5;
+    const int FirstPricedSlot = 2;
+    const int SecondsPerGem = 600;
+    const float DropPause = 0.7f;
+
+    /// <summary>Where the slots stand, by how many there are.</summary>
+    static readonly Vector2[][] Places =
+    [
+        [new(0, 0)],
+        [new(-90, 0), new(90, 0)],
+        [new(-170, -55), new(0, 0), new(170, -55)],
+        [new(-210, -170), new(-90, 0), new(90, 0), new(210, -170)],
+        [new(-220, -235), new(-175, -60), new(0, 0), new(175, -60), new(220, -235)],
+    ];
+
+    public FieldUnit fieldUnit = null!;
+    public readonly Sprite[] productSprite = new Sprite[SlotCount];
+    public readonly Label[] productCash = new Label[SlotCount];
+
+    readonly Node[] productSlot = new Node[SlotCount];
+    readonly Label[] productTime = new Label[SlotCount];
+    readonly Label[] productState = new Label[SlotCount];
+    readonly Label[] productEmpty = new Label[SlotCount];
+
+    int[] Prices => [0, 0, fieldUnit.slot3_cash, fieldUnit.slot4_cash, fieldUnit.slot5_cash];
+
+    public static ProductSlot Build()
+    {
+        var strip = new ProductSlot();
+        return Spot("productSlot", Many(SlotCount, strip.SlotLayout)).Node.Add(strip);
+    }
+
+    public void ProductSlotStart(FieldUnit fUnit)
+    {
+        fieldUnit = fUnit;
+        var row = fUnit._unit_DB;
+        int open = (row.slot_num > 1 && fUnit.level >= row.slot_unlockLV ? 2 : 1) + Prices.Take(row.slot_num).Skip(FirstPricedSlot).Count(price => price < 1);
+        foreach (var (i, slot) in productSlot.Index())
+        {
+            slot.SetActive(i < open);
+            slot.LocalPosition = new(Places[open - 1].ElementAtOrDefault(i), 0);
+            productCash[i].SetActive(false);
+        }
+        OnUpdate();
+    }
+
+    public void SelectProductSlot(Node slot)
+    {
+        int number = Array.IndexOf(productSlot, slot);
+        var row = fieldUnit._unit_DB;
+        int[] tablePrices = [0, 0, row.slot3_cash, row.slot4_cash, row.slot5_cash];
+        if (number < 0)
+            return;
+        if (tablePrices[number] > 0)
+            TutorialGate.Run(ProductionSteps.BuySlot + (number + 1), () => OpenPopup().SlotOpenPopup(Lang.Text(Texts.OpenSlotQuestion), number));
+        else
+            ProductSlotCompletEnd(number);
+    }
+
+    public void ProductSlotCompletEnd(int sNum)
+    {
+        var run = fieldUnit.pMtrlData[sNum];
+        if (run.material_index == 0 || run.MtrlTimeSpan < TimeSpan.Zero)
+        {
+            ProductSlotComplet(sNum);
+        }
+        else if (TutorialGate.Allows(ProductionSteps.FinishSlot + (sNum + 1)))
+        {
+            var popup = OpenPopup();
+            popup.QuickProduct(Lang.Text(Texts.QuickFinishQuestion), sNum);
+            popup.ShowPrice($"x {(int)run.MtrlTimeSpan.TotalSeconds / SecondsPerGem + 1}");
+        }
+    }
+
+    public void ProductSlotComplet(int index)
+    {
+        if (fieldUnit.pMtrlData[index] is not { material_index: > 0 } product)
+            return;
+        ProductManager.Instance.Run(Drop(fieldUnit, product));
+        ProductManager.Instance.FieldUnitProductBallon(fieldUnit, SlotChange.Collected, index);
+    }
+
+    protected override void OnUpdate()
+    {
+        for (int i = 0; fieldUnit is not null && i < SlotCount; i++)
+        {
+            ref var run = ref fieldUnit.pMtrlDropData[i];
+            bool isUsed = run.material_index > 0;
+            if (isUsed)
+                run.MtrlTimeSpan = run.MtrlCompletTime - Here.Now;
+            bool isRunning = isUsed && run.MtrlTimeSpan >= TimeSpan.Zero;
+            bool isFree = !isUsed && Prices[i] < 1;
+            productSprite[i].SpriteName = isUsed ? run.icon : "";
+            productEmpty[i].SetActive(isFree);
+            productTime[i].Text = isRunning ? Runs.ClockText(run.MtrlTimeSpan) : "";
+            productState[i].Text = isFree ? Lang.Text(Texts.Production) : isUsed && !isRunning ? Lang.Text(Texts.ProductReady) : "";
+        }
+    }
+
+    static IEnumerator Drop(FieldUnit unit, s_Material product)
+    {
+        Fly(new(e_RewardType.Mater, product.product_id, 0));
+        if (product.product_gold > 0)
+        {
+            yield return Wait.Seconds(DropPause);
+            User.AddGold(product.product_gold, update: false);
+            Fly(new(e_RewardType.Gold, 0, product.product_gold));
+        }
+        if (product.product_xp > 0)
+        {
+            yield return Wait.Seconds(DropPause);
+            User.AddExp(product.product_xp, update: false);
+            Fly(new(e_RewardType.Exp, 0, product.product_xp));
+        }
+        Holder.InsertMaterialInven(product.product_id, product.product_material);
+        Units.FieldUnitNoRoadIconCheck();
+
+        void Fly(s_RewardItemData reward) =>
+            FieldDropItemPrefab.FlyToCounter(unit.GetUITargetGObj(), reward, uiTarget: false).ItemBezierCurveSingleEndCallBack = unit.Object.DropCurveSingleEnd;
+    }
+
+    UIPopup OpenPopup()
+    {
+        var popup = UIPopup.Open();
+        (popup.contentsObject, popup.selectObject) = (Node, fieldUnit);
+        return popup;
+    }
+
+    Widget SlotLayout(int i)
+    {
+        var slot = Disc(150,
+            productSprite[i] = Icon(size: 88).Nudged(0, 10),
+            productEmpty[i] = Note(Texts.SlotEmpty),
+            productTime[i] = Outlined(size: 26).At(0, -52),
+            productState[i] = Outlined(size: 26).At(0, -52),
+            productCash[i] = Outlined(size: 26).At(0, 0));
+        productSlot[i] = slot;
+        return slot.Named($"productSlot{i + 1}").Tap(() => SelectProductSlot(slot.Node)).At(0, 0);
+    }
+}

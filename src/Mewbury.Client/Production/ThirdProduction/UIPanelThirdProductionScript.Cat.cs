@@ -1,0 +1,61 @@
+namespace Mewbury.Client.Production;
+
+// The cat that works in the shop.
+public sealed partial class UIPanelThirdProductionScript
+{
+    public CharacterCat? gWorkCat;
+
+    /// <summary>The cat that was picked, until the server has confirmed it.</summary>
+    s_UserHeroData tempSetProdUesrHeroData;
+
+    public void HeroSet(bool catChanged, bool dataChanged)
+    {
+        var cat = User.GetUserHeroDataByUserIndex(fieldUnit.cur_hero_user_index);
+        gWorkCat = User.gUserCatDic.GetValueOrDefault(cat.index);
+        catCard.Show(cat, fieldUnit);
+        if (catChanged && HasCat)
+            catCard.Sparkle();
+        if (dataChanged)
+            recipeList.StartV3LeftItemScroll(this);
+    }
+
+    public void OpenHeroListSelect() =>
+        TutorialGate.Run(ProductionSteps.OpenCatList, () =>
+        {
+            LeftItemRelease();
+            catCard.ReturnEffect();
+            OpenHeroList();
+        });
+
+    public void OpenHeroList()
+    {
+        Sfx.Click();
+        UIPopupV3HeroScroll.Open().V3HeroScrollStart(this);
+    }
+
+    public void HeroIndexSet(s_UserHeroData cat)
+    {
+        tempSetProdUesrHeroData = cat;
+        if (!Here.IsOnline)
+            return;
+        serverCallCount++;
+        ManagerCats.Request(fieldUnit, cat.index, Node, nameof(SetProdManagerCallBack));
+    }
+
+    public void SetProdManagerCallBack(int cancel)
+    {
+        serverCallCount--;
+        ManagerCats.Apply(fieldUnit, tempSetProdUesrHeroData.index, cancel);
+        ShowTitle();
+        HeroSet(true, true);
+        ShowHint();
+        Ui.Shown<UIPopupV3HeroSelect>(e_UiPanel.PopupV3HeroSelect)?.CloseWithPicker();
+    }
+
+    public void ProfileBtnClick()
+    {
+        Sfx.Click();
+        LeftItemRelease();
+        catCard.OpenProfile(fullScreen: true);
+    }
+}

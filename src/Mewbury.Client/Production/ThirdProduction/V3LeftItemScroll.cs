@@ -1,0 +1,75 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The recipes of a shop, and that of the season event when it is made there.</summary>
+public sealed class V3LeftItemScroll : Element
+{
+    public const int MostRecipes = s_ThirdProductMakeMaterialData.SeasonRecipe;
+
+    const int PerRow = 2;
+
+    /// <summary>The shop's own recipes, by their index.</summary>
+    public ThirdProductLeftItemPrefabScript[] Items = [];
+
+    ThirdProductLeftItemPrefabScript seasonEventPrefabScript = null!;
+
+    public static V3LeftItemScroll Build()
+    {
+        var list = new V3LeftItemScroll { Items = Many(MostRecipes, _ => ThirdProductLeftItemPrefabScript.Build()), seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build() };
+        var holders = Cells(PerRow, 10, Array.ConvertAll(list.Items, item => Slot(ThirdProductLeftItemPrefabScript.Size, item)));
+        return Stack(holders, Disc(ThirdProductLeftItemPrefabScript.Size, list.seasonEventPrefabScript).At(270, 240)).Node.Add(list);
+    }
+
+    public static s_ProductInfo ProductOf(FieldUnit shop, int index)
+    {
+        if (index != s_ThirdProductMakeMaterialData.SeasonRecipe)
+            return shop._unit_DB.product_info[index];
+        var row = Holder.MaterialDataByIndex(SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo().mtrl_index);
+        return new()
+        {
+            product_index = row.material_index,
+            product_gold = row.product_gold,
+            product_xp = row.material_xp,
+            product_material = Math.Max(1, row.farmHarvestAmount),
+            product_time = row.farmProductTime,
+            product_unlock = row.product_unlock,
+        };
+    }
+
+    public void StartV3LeftItemScroll(UIPanelThirdProductionScript parentUI)
+    {
+        var shop = parentUI.fieldUnit;
+        var products = shop._unit_DB.product_info;
+        // Of the recipes above the player's level, only the first is shown.
+        int firstLocked = products.FindIndex(product => User.UserLevel < Holder.MaterialDataByIndex(product.product_index).level);
+        foreach (var (i, item) in Items.Index())
+        {
+            item.SetActive(i < products.Count);
+            if (i < products.Count)
+                item.SetLeftItemData(RecipeOf(shop, i), parentUI, firstLocked);
+        }
+
+        bool isInSeason = SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo().bulding_index == shop.unit_index;
+        seasonEventPrefabScript.Node.Parent!.SetActive(isInSeason);
+        if (isInSeason)
+            seasonEventPrefabScript.SetLeftItemData(RecipeOf(shop, s_ThirdProductMakeMaterialData.SeasonRecipe), parentUI, firstLocked);
+    }
+
+    static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit shop, int index)
+    {
+        var product = ProductOf(shop, index);
+        bool isSeasonal = index == s_ThirdProductMakeMaterialData.SeasonRecipe;
+        int saved = Runs.SecondsSaved(shop, product.product_time, isSeasonal);
+        return new()
+        {
+            index = index,
+            material_index = product.product_index,
+            product_count = product.product_material,
+            product_material = product.product_material,
+            product_time = product.product_time - saved,
+            reduce_time = saved,
+            unlock_level = product.product_unlock,
+            material_lock = shop.level < product.product_unlock ? 1 : 0,
+            event_buff_count = isSeasonal ? TownBuffManager.Instance.Get_Event_Hero_Mtrl_Count(shop.cur_hero_user_index) : 0,
+        };
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class UIWare
-{
-    public FieldUnit? fieldUnit;
-}

@@ -1,0 +1,133 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The warehouse's counter, which slides in at the right edge while materials fly to it.</summary>
+public sealed class WareInfo : Component
+{
+    const int gHideInvodeMaxCount = 100;
+    const float LingerSeconds = 1.5f;
+    const float RecheckSeconds = 0.1f;
+    const float BounceSeconds = 0.3f;
+    const float Width = 330;
+    const float ShownX = -Width / 2 - 20;
+    const float HiddenX = Width / 2 + 35;
+    const float IconX = -105;
+    const int OverMainDepth = 1050;
+
+    static readonly e_FieldBalloonGroup[] Flights = [e_FieldBalloonGroup.FieldItemDropHUD, e_FieldBalloonGroup.RewarItemEventDropHUD];
+
+    /// <summary>What the flying icons aim at.</summary>
+    public Node iconPos = null!;
+    public bool showState;
+
+    Node edge = null!;
+    Node menu = null!;
+    Picture wareTexture = null!;
+    ProgressBar gauge = null!;
+    Node? dropEffect;
+    int gWareLevel;
+    int gHideInvokeCount;
+
+    /// <summary>Keeps the counter in view over a screen.</summary>
+    public static void RaiseOver(Node screen, int by) => Ui.GetWareInfo().Node.Require<Panel>().Depth = screen.Require<Panel>().Depth + by;
+
+    public void SetWareInfo()
+    {
+        Node.Require<Panel>().Depth = OverMainDepth;
+        PutAway();
+        Node.SetActive(showState = false);
+        WareCountSet();
+    }
+
+    public void WareCountSet()
+    {
+        CheckTex();
+        int used = Holder.MaterialInvenFullCount();
+        gauge.Show(used, Holder.UserStorageMax);
+        gauge.Label.Text = $"{used}/{Holder.UserStorageMax}";
+    }
+
+    public void WareIconLevelSet(int level)
+    {
+        if (level > 1)
+            gWareLevel = level;
+        ShowIcon(Skins.GetCurTownSkinIndex(Holder.storageFieldUnit?.fieldUnit.unit_index ?? 0), level);
+        WareCountSet();
+    }
+
+    public void WareInfoShow()
+    {
+        CheckTex();
+        Node.SetActive(showState = true);
+        Slide(ShownX);
+    }
+
+    public void WareInfoHide()
+    {
+        Node.SetActive(true);
+        Slide(Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount > 0 ? ShownX : HiddenX);
+    }
+
+    public void WareInsertItem()
+    {
+        Sfx.Play(Sounds.ProductStored);
+        WareCountSet();
+        wareTexture.Node.Bounce(BounceSeconds);
+        Sparkles.Play(ref dropEffect, wareTexture.Node);
+        gHideInvokeCount = 0;
+        CancelDelayedCalls();
+        After(LingerSeconds, WareInfoHideInvoke);
+    }
+
+    // The icons aim here while the counter is still hidden, so it cannot wait for a frame of its own.
+    protected override void OnLateUpdate() => edge.SetLocalX(UiRoot.Size.X / 2);
+
+    void WareInfoHideInvoke()
+    {
+        var groups = Array.ConvertAll(Flights, Ui.GetFieldHudGroup);
+        if (++gHideInvokeCount >= gHideInvodeMaxCount)
+        {
+            gHideInvokeCount = 0;
+            Array.ForEach(groups, group => group.DestroyChildren());
+            Slide(HiddenX);
+        }
+        else if (!Node.IsActive)
+            PutAway();
+        else if (Array.Exists(groups, group => group.ChildCount > 0))
+            After(RecheckSeconds, WareInfoHideInvoke);
+        else
+            WareInfoHide();
+    }
+
+    void PutAway()
+    {
+        CancelDelayedCalls();
+        OnLateUpdate();
+        menu.Get<PositionTween>()?.Enabled = false;
+        menu.SetLocalX(HiddenX);
+    }
+
+    void Slide(float x) => menu.MoveTo(menu.LocalPosition.WithX(x), 0.25f).Ease = Ease.Out;
+
+    void CheckTex()
+    {
+        if (wareTexture.Texture is null)
+            ShowIcon(0, gWareLevel);
+    }
+
+    void ShowIcon(int skin, int level) =>
+        wareTexture.Texture = BuildIcon(
+            Units.skin_Unit_Table.GetValueOrDefault(FIELD_STORAGE)?.CastleSkinData is { } castleSkin ? castleSkin.warehouse
+            : !Skins.IsCreateDefaultTownSkin(skin) ? Skins.GetTownSkinData(skin).thumbnail
+            : level > 1 ? $"{ProductionSprites.Shed}_{level:00}"
+            : ProductionSprites.Shed);
+
+    [Template(PanelNames.Folder + "WareInfo")]
+    Node Layout()
+    {
+        var screen = Screen(edge = Spot("Edge",
+            menu = Plate(Row(8, wareTexture = Picture(96), gauge = Gauge(190, Tone.Warm, 44))).Padded(14, 8).Wide(Width).At(HiddenX, 0),
+            iconPos = Spot("Icon").At(ShownX + IconX, 0)).At(0, 196));
+        screen.IgnoresPointer = true;
+        return screen;
+    }
+}

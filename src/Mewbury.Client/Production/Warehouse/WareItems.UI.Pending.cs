@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class WareItems : Component
-{
-    public void BuySlotComplete() { }
-}

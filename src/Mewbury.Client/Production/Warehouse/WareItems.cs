@@ -1,0 +1,135 @@
+namespace Mewbury.Client.Production;
+
+/// <summary>The warehouse's shelves: the materials of one category, eight to a row.</summary>
+public sealed class WareItems : VqScroll
+{
+    const int PerRow = 8;
+    const int RowsInView = 3;
+    const int MostSlots = 35;
+    const float PointingDelay = 0.3f;
+
+    static readonly Dictionary<string, WARE_CATEGORY> TabCategories = new()
+    {
+        ["ProductAll"] = WARE_CATEGORY.ALL,
+        ["ProductRes"] = WARE_CATEGORY.RES,
+        ["ProductCom"] = WARE_CATEGORY.COM,
+        ["ProductDg"] = WARE_CATEGORY.DG,
+    };
+
+    public WARE_CATEGORY wareCategory;
+    public List<s_MaterialInven> wareMaterialAllInvenData = [];
+    public UIWare mUiWare = null!;
+    public int tutorialMtrlIndex;
+
+    Node gEmptyLabel = null!;
+    Node SlotBuy = null!;
+    int _tabIndex;
+
+    public int allInvenCount => wareMaterialAllInvenData.Count;
+
+    List<WareItem> Cells => Node.AllInChildren<WareItem>();
+
+    public static WareItems Build(Action<WareItem> onTap)
+    {
+        var shelves = Replacing<WareItems>(VerticalList(530, _ => Row(14, Many(PerRow, _ => WareItem.Cell(onTap)))));
+        shelves.CacheScrollView();
+        return shelves.Holding(
+            shelves.gEmptyLabel = Note(Texts.WareEmpty, 36).At(0, 0).Hidden(),
+            shelves.SlotBuy = Layer(PriceButton(ProductionSprites.Gems, Tone.Gem, shelves.BuySlot, Texts.AddSlot)).At(Pivot.Bottom, 0, 20).Hidden());
+    }
+
+    /// <summary>Fills the shelves, with what there is most of first.</summary>
+    public void StartWareScroll(UIWare screen, bool isTabClick)
+    {
+        mUiWare = screen;
+        screen.wareToolTip.SetActive(false);
+        Show(Stock().OrderByDescending(entry => entry.material_Inven_Count).ThenBy(entry => entry.material_Inven_Index));
+        screen.gMtrlIdxList.AddRange(wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
+        gEmptyLabel.SetActive(allInvenCount == 0);
+        if (isTabClick && !screen.firstState)
+            Sfx.Click();
+    }
+
+    public void WareRefreshScroll()
+    {
+        Show(Stock().OrderBy(entry => entry.material_Inven_Index));
+        TutorialGate.Report("WarehouseRefresh");
+    }
+
+    public void ClickItem(Toggle tab)
+    {
+        if (!tab.Value)
+            return;
+        wareCategory = TabCategories[tab.Node.Name];
+        StartWareScroll(mUiWare, true);
+        mUiWare.firstState = false;
+    }
+
+    public IEnumerator WareAutoScrollCor(int material)
+    {
+        yield return Wait.Seconds(PointingDelay);
+        WareAutoScroll(material);
+    }
+
+    /// <summary>Brings a material into view, and puts the tutorial's finger on it.</summary>
+    public void WareAutoScroll(int material)
+    {
+        int position = wareMaterialAllInvenData.FindIndex(entry => entry.material_Inven_Index == material);
+        tutorialMtrlIndex = position < 0 ? 0 : material;
+        if (position >= PerRow * RowsInView)
+            mScroll.SpringTo(Vector3.UnitY * itemSize * (position / PerRow - 1), finished: WareTutorialFingerPos);
+        else if (position >= 0)
+            WareTutorialFingerPos();
+    }
+
+    /// <summary>Shows only as many cells as the tab has open slots, with the button that buys another.</summary>
+    public void StartWare(int tabIndex)
+    {
+        _tabIndex = tabIndex;
+        Show(Stock().Take(Holder.tab_slot_open_value[tabIndex]));
+        SlotBuy.SetActive(true);
+        SlotBuy.GetInChildren<Button>()!.Label.Text = "1";
+    }
+
+    public void StartWareItem() => Cells.SkipLast(1).ToList().ForEach(cell => cell.SetActive(false));
+
+    public void BuySlot()
+    {
+        var popup = UIPopup.Open();
+        popup.contentsObject = Node;
+        popup.SlotBuyPopup(Lang.Text(Texts.BuyWarehouseSlotQuestion));
+    }
+
+    public void BuySlotComplete()
+    {
+        if (Holder.tab_slot_open_value[_tabIndex] >= Math.Min(MostSlots, Holder.tab_slot_max_value[_tabIndex]))
+            return;
+        User.AddCash(-1, update: true);
+        Holder.tab_slot_open_value[_tabIndex]++;
+        StartWare(_tabIndex);
+    }
+
+    protected override void itemCustom(Node row, int index)
+    {
+        foreach (var (column, cell) in row.Children.Index())
+        {
+            int position = Math.Abs(index) * PerRow + column;
+            cell.SetActive(position < allInvenCount);
+            if (cell.IsActive)
+                cell.Require<WareItem>().itemSet(wareMaterialAllInvenData[position], e_PopWareType.None);
+        }
+    }
+
+    List<s_MaterialInven> Stock() => Holder.MaterialInvenListByCategory(wareCategory, true);
+
+    void Show(IEnumerable<s_MaterialInven> entries)
+    {
+        wareMaterialAllInvenData = [.. entries];
+        SlotBuy.SetActive(false);
+        mScroll.Enabled = true;
+        ShowEntries((allInvenCount + PerRow - 1) / PerRow);
+        mScroll.Enabled = allInvenCount > PerRow * RowsInView;
+    }
+
+    void WareTutorialFingerPos() => TutorialFingers.PointAtCard(Cells.Find(cell => cell.wareMtrl.material_index == tutorialMtrlIndex));
+}
