@@ -70,7 +70,10 @@ public static partial class ProducerScreenTables
     static string[] Poses(string[] names) => names.Padded(PosesOfAWorker, Cells.None);
 
     [Table("FieldProductV2UiData")]
-    static object WorkshopRows() => Workshops;
+    static object WorkshopRows() =>
+        Buildings.All.Where(building => building.Kind == UnitKind.Workshop)
+            .Select(workshop => (Workshop: workshop, Input: workshop.Products[0].Ingredients[0].Good.Icon))
+            .Select(row => new WorkshopScreenRow(row.Workshop, row.Workshop.Model, "I_stall_001", "hammer-and-wrench", row.Input, row.Input));
 
     [Table("craft_ui")]
     static object CraftRows() => CraftScreens;

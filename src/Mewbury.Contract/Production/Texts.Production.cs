@@ -18,9 +18,6 @@ public static partial class Texts
     [English("In stock: ")]
     public const int StockPrefix = 201;
 
-    [English("Production")]
-    public const int Production = 236;
-
     [English("Open another slot for one gem?")]
     public const int BuyWarehouseSlotQuestion = 238;
 
@@ -30,9 +27,6 @@ public static partial class Texts
     [English("Open this slot?")]
     public const int OpenSlotQuestion = 288;
 
-    [English("This opens at level {0}.")]
-    public const int OpensAtLevel = 303;
-
     [English("Put to work")]
     public const int ChooseManagerTitle = 472;
 
@@ -41,9 +35,6 @@ public static partial class Texts
 
     [English("Waiting")]
     public const int SlotWaiting = 833;
-
-    [English("Free")]
-    public const int PriceFree = 1745;
 
     [English("Max level")]
     public const int TopLevel = 1755;
@@ -77,9 +68,6 @@ public static partial class Texts
 
     [English("Drag it onto the building")]
     public const int StartHint = 19004;
-
-    [English("Learn")]
-    public const int LearnRecipe = 19005;
 
     [English("Choose a cat")]
     public const int ChooseManager = 19006;

@@ -130,16 +130,7 @@ public partial class StateManager
 
     static void ForgetProduction()
     {
-        var production = ProductManager.Instance;
-        production.fieldProductSeedDataList.Clear();
-        production.fieldProductCollectDataList.Clear();
-        production.farmUnitProductStartDataList.Clear();
-        production.farmUnitProductCollectDataList.Clear();
-        production.fieldProductOnceDataList.Clear();
-        production.fieldProductSeedDataSendChk = false;
-        production.fieldProductCollectDataSendChk = false;
-        production.farmUnitProductStartDataSendChk = false;
-        production.farmUnitProductCollectDataSendChk = false;
+        ProductManager.Instance.ClearBatches();
     }
 
     static void ForgetLoadedObjects()

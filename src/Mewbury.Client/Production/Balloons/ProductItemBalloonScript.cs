@@ -1,3 +1,6 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Floats over a producer with the product that is ready first; a tap collects it.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>One side of the confirmation of a building's cat: its model, name, stars, skills and place of work.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The cat that works in a building, with the skills that count there; or the empty place for one.</summary>

@@ -1,3 +1,6 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The player's cats, to pick one for a building from: filtered, sorted, and the best fits in front.</summary>
@@ -118,7 +121,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     {
         if (User.UserLevel < level)
         {
-            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError).StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.OpensAtLevel, level));
+            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError).StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.UpgradeNeedsLevel, level));
             return;
         }
         Ui.CloseUIExceptMain();

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Shows the chosen cat beside the one it would replace, and puts it to work or gives it time off.</summary>
@@ -96,8 +98,8 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
 
     public void DeleteCat()
     {
-        before.Floor.DestroyChildren();
-        after.Floor.DestroyChildren();
+        RetrieveUICat(gBeforeUICat);
+        RetrieveUICat(gUICat);
         gBeforeUICat = gUICat = null;
     }
 

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>One cat in the list that a building's cat is picked from.</summary>

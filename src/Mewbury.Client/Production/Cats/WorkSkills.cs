@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Which of a cat's skills count in a building, and how much.</summary>

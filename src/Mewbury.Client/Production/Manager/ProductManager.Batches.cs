@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 // A gesture over many plots or slots goes to the server as one request.

@@ -1,3 +1,7 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Keeps the crops on offer, the batches of starts and collections, and the check for missing materials.</summary>

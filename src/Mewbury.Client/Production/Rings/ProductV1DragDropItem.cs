@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>A seed, a pen's product or the harvesting tool on the ring of a plot, pen or orchard.</summary>

@@ -1,3 +1,6 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Town.PRODUCT_STATE;
+
 namespace Mewbury.Client.Production;
 
 // Sowing or harvesting every plot at once, and buying a first seed.

@@ -1,3 +1,6 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The ring over a plot, pen or orchard: seeds or a product to start, or the tool that harvests.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>A workshop's input, which starts a run in every idle stall that it is dragged over.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>A workshop as a row of stalls: its input is dragged over them, and what is done is swept up.</summary>

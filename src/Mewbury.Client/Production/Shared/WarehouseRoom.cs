@@ -1,3 +1,6 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Whether products fit into the warehouse, and what the player is told when they do not.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The strip of a pen's slots in the overlay over a selected building.</summary>
@@ -71,9 +73,8 @@ public sealed class ProductSlot : Component
         }
         else if (TutorialGate.Allows(ProductionSteps.FinishSlot + (sNum + 1)))
         {
-            var popup = OpenPopup();
-            popup.QuickProduct(Lang.Text(Texts.QuickFinishQuestion), sNum);
-            popup.ShowPrice($"x {(int)run.MtrlTimeSpan.TotalSeconds / SecondsPerGem + 1}");
+            int gems = (int)run.MtrlTimeSpan.TotalSeconds / SecondsPerGem + 1;
+            OpenPopup().QuickProduct($"{Lang.Text(Texts.QuickFinishQuestion)}\nx {gems}", sNum);
         }
     }
 
@@ -98,7 +99,7 @@ public sealed class ProductSlot : Component
             productSprite[i].SpriteName = isUsed ? run.icon : "";
             productEmpty[i].SetActive(isFree);
             productTime[i].Text = isRunning ? Runs.ClockText(run.MtrlTimeSpan) : "";
-            productState[i].Text = isFree ? Lang.Text(Texts.Production) : isUsed && !isRunning ? Lang.Text(Texts.ProductReady) : "";
+            productState[i].Text = isFree ? Lang.Text(Texts.ShopProduction) : isUsed && !isRunning ? Lang.Text(Texts.ProductReady) : "";
         }
     }
 

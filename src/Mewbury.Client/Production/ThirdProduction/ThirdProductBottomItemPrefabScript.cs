@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>One slot of a shop: empty, waiting, counting down or ready to collect.</summary>

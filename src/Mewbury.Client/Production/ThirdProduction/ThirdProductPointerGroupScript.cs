@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Beside a pressed recipe: what it makes, how long it takes and what goes into it.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>An ingredient in a balloon, which trails the dragged recipe or is dragged to the slots itself.</summary>

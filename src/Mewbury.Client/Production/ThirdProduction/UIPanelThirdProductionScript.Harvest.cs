@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 // Collecting finished slots, and finishing the one in front with gems or a coupon.

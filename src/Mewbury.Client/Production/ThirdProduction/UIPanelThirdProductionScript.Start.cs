@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 // From pressing a recipe to its run in a slot, and learning a new recipe.

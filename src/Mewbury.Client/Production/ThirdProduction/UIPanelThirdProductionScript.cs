@@ -1,3 +1,7 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The screen of a shop with a queue: recipes are dragged onto its slots, and made one after another.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The warehouse: what the player owns, by category, and the way to sell it or make more room.</summary>

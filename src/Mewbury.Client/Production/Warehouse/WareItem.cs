@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Which picker a cell of the warehouse's stock is shown in.</summary>

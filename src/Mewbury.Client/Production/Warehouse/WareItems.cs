@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>The warehouse's shelves: the materials of one category, eight to a row.</summary>

@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Production;
 
 /// <summary>Stands beside a cell of the warehouse: where its material comes from, and how many of it to sell.</summary>

@@ -11,19 +11,20 @@ public sealed class TwoTapButton : Element
     public Label Price { get; private set; } = null!;
     public bool IsArmed { get; private set; }
 
-    public static TwoTapButton Build(string name, string icon, Tone tone, Action onClick)
+    /// <param name="caption">Stands before the price, in place of "Finish now".</param>
+    public static TwoTapButton Build(string name, string icon, Tone tone, Action onClick, string? caption = null, float width = 250)
     {
         var made = new TwoTapButton();
         made.completeContents = Row(
                 8,
-                Lettering(Texts.FinishNow, 30),
+                caption is null ? Lettering(Texts.FinishNow, 30) : caption == "" ? null : Lettering(caption, 36),
                 made.Icon = Kit.Icon(icon, 44),
                 made.Price = Lettering("0", 32)
             )
             .Hug();
-        made.completeConfirm = Lettering(Texts.TapToConfirm, 30).Hidden();
-        var button = Button(tone, onClick, Box(250, 60, made.completeContents, made.completeConfirm))
-            .Tall(84)
+        made.completeConfirm = Lettering(Texts.TapToConfirm, 30).Sized(width, 60).Hidden();
+        var button = Button(tone, onClick, Box(width, 60, made.completeContents, made.completeConfirm))
+            .Sized(width + 58, 84)
             .Named(name)
             .WithTween(out made.pulse);
         (made.pulse.To, made.pulse.Style) = (new Vector3(1.06f), TweenStyle.PingPong);

@@ -52,25 +52,14 @@ public partial class FieldInputManager
     void EndHarvest(UIProductDrag ring)
     {
         ring.ProductCollectEnd();
-        DBSendManager.Instance.DBSend_Get_CollectProdTaskField(e_ServerPHPType.Funit);
-        DBSendManager.Instance.DBSend_SetProdTaskOnce(e_ServerPHPType.Funit);
+        ProductManager.Instance.SendHarvest();
         selectObj.editMode = e_EditMode.None;
         Tutorial.TutorialProductProgress();
     }
 
     void EndSeeding()
     {
-        DBSendManager.Instance.DBSend_Get_SetProdTaskField(e_ServerPHPType.Funit);
-        if (ProductManager.Instance.FieldProductArchiveData is { totCnt: > 0 } sown)
-        {
-            QuestManager.Instance.ArchiveStateChange(
-                e_ArchiveKind.ARCHIVE_MtrlProduct,
-                sown.FieldUnitIndex,
-                sown.FieldUnitAttType,
-                sown.totCnt
-            );
-            ProductManager.Instance.ClearFieldProductArchiveData();
-        }
+        ProductManager.Instance.SendSowing();
         selectObj.editMode = e_EditMode.None;
     }
 

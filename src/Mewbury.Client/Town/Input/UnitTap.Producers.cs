@@ -6,12 +6,7 @@ namespace Mewbury.Client.Town;
 internal sealed partial class UnitTap
 {
     /// <summary>The work-guide bubble, when it is showing over this unit.</summary>
-    WorkGuideBubble? GuideBubble =>
-        Tutorial.workGuideIconObj.OrNull() is { IsActive: true } icon
-        && icon.Get<WorkGuideBubble>() is { } bubble
-        && bubble.targetUnit?.guid == unit.guid
-            ? bubble
-            : null;
+    WorkGuideBubble? GuideBubble => WorkGuideBubble.Over(unit);
 
     /// <summary>Clicks the unit's work-guide bubble; true when that used up the tap.</summary>
     bool ClickGuideBubble()
@@ -25,8 +20,9 @@ internal sealed partial class UnitTap
 
     public bool ClickProductBalloon()
     {
-        unit.ProductItemBalloon.OrNull()?.Get<ProductItemBalloonScript>()?.ClickItemBalloon();
-        return unit.ProductItemBalloon.Exists();
+        var balloon = ProductItemBalloonScript.Of(unit);
+        balloon?.ClickItemBalloon();
+        return balloon is not null;
     }
 
     /// <summary>A tap on a unit that lacks a road lifts it, so that the player can move it to one.</summary>

@@ -11,7 +11,7 @@ public partial class UIState
                     autoTaskSlider = Gauge(300)
                 )
                 .At(0, 0),
-            productSlot = Spot("productSlot"),
+            productSlot = ProductSlot.Build(),
             centerButton = Action("centerButton", "hammer-and-wrench", Tone.Warm, Product),
             control = Spot(
                 "control",

@@ -142,6 +142,14 @@ public partial class WorkGuideBubble : Component
     }
 
     /// <summary>Ends the guide and starts its work; with <paramref name="linkPass"/> it only ends it.</summary>
+    /// <summary>The bubble, when it is showing over this unit.</summary>
+    public static WorkGuideBubble? Over(FieldUnit unit) =>
+        TutorialManager.Instance.workGuideIconObj.OrNull() is { IsActive: true } icon
+        && icon.Get<WorkGuideBubble>() is { } bubble
+        && bubble.targetUnit?.guid == unit.guid
+            ? bubble
+            : null;
+
     public void WorkBubbleClick(bool linkPass)
     {
         Tutorial.workGuideValue.Clear();

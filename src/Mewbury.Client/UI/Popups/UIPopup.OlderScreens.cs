@@ -58,19 +58,6 @@ public sealed partial class UIPopup
         PopupExit();
     }
 
-    private void StartProduct()
-    {
-        if (UserDataManager.Instance.GetCube < Subject<ProductItem>().productItem.product_boxuse)
-        {
-            PopupExit();
-            UIPopupOne.Open().BuyNo(Lang.Text(Texts.Materials));
-            return;
-        }
-        Around<UIProduct>()?.ProductItemStart(contentsObject!, "", 0, 0);
-        PopupExit();
-        Around<UIinfo>()?.UIExit();
-    }
-
     private void FinishProduct()
     {
         if (quickState == QUICK_STATE.QUICK_STATE_BUILD)
@@ -105,10 +92,6 @@ public sealed partial class UIPopup
             ClearSlotPrice(Subject<ProductSlot>());
         else if (subject.Get<UIPanelThirdProductionScript>() is { } third)
             third.UnlockSlot(popValue);
-        else if (subject.Get<UIProduct>() is { } product)
-            product.UnlockSlot(popValue);
-        else
-            subject.Get<UIProductV1>()?.UnlockSlot(popValue);
     }
 
     private void ClearSlotPrice(ProductSlot slot)
@@ -116,10 +99,10 @@ public sealed partial class UIPopup
         slot.productSprite[popValue].SpriteName = "";
         slot.productCash[popValue].SetActive(false);
         if (popValue == 2)
-            slot._fieldUnit.slot3_cash = 0;
+            slot.fieldUnit.slot3_cash = 0;
         else if (popValue == 3)
-            slot._fieldUnit.slot4_cash = 0;
+            slot.fieldUnit.slot4_cash = 0;
         else if (popValue == 4)
-            slot._fieldUnit.slot5_cash = 0;
+            slot.fieldUnit.slot5_cash = 0;
     }
 }

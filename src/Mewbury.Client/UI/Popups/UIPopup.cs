@@ -79,7 +79,6 @@ public sealed partial class UIPopup : AnimatedPanel
             POPUP_TYPE_QUICKPRODUCT => FinishProduct,
             POPUP_TYPE_QUICKQUEST => ThenClose(() => Subject<QuestScroll>().QuestQuickComplete(popValue)),
             POPUP_TYPE_SLOTBUY => BuyWarehouseSlot,
-            POPUP_TYPE_PRODUCT => StartProduct,
             POPUP_TYPE_ORDERCANCEL => CancelOrder,
             POPUP_TYPE_SLOTOPEN => ThenClose(OpenProductSlot),
             POPUP_TYPE_DELETE_COMMENT => ThenClose(Subject<GuestBookItem>().DeleteComment),

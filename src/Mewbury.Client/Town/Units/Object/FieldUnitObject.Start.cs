@@ -117,7 +117,13 @@ public sealed partial class FieldUnitObject
             productItem = PastureRing.productItem;
             return;
         }
-        if (startsByItself || Kind == FIELD_FACTORY_V10)
+        // An orchard starts again a moment after its harvest, when the ring may be open over another unit.
+        if (Kind == FIELD_FACTORY_V10)
+        {
+            productItem = UIProductDrag.OwnProductOf(fieldUnit);
+            return;
+        }
+        if (startsByItself)
         {
             Ring.collectState = false;
             Ring.ProductItemSet(0, 0, fieldUnit);
@@ -277,7 +283,7 @@ public sealed partial class FieldUnitObject
         ProductManager.Instance.ChangeFieldUnitAni(fieldUnit, null);
     }
 
-    s_fieldProductSeedData SeedOf(s_Material product) =>
+    internal s_fieldProductSeedData SeedOf(s_Material product) =>
         new()
         {
             seedFieldUnitGuid = fieldUnit.guid,

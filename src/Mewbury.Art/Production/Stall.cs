@@ -1,0 +1,32 @@
+using static Mewbury.Art.Paints;
+
+namespace Mewbury.Art;
+
+/// <summary>The little scene in each slot of a workshop's screen: a cat at its table, in five poses.</summary>
+static class Stall
+{
+    const string Name = "I_stall_001";
+    const string Cat = "cat";
+
+    static readonly (string Pose, Shape Ware, double Seconds, Move Move)[] Poses =
+    [
+        ("Wait", new Shape(), 3, Move.Breathe((.02, .04, .02))),
+        ("Play", Props.Sack(), .8, Move.Sway((12, 0, 0))),
+        ("End", Props.Gift(Red), 1.2, Move.Hop(.1)),
+        ("Wait_touch", new Shape(), .8, Move.Sway((0, 30, 0))),
+        ("Play_touch", Props.Sack(), .6, Move.Hop(.15, 2)),
+    ];
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog) => catalog.AddTemplate("FieldObject/Building_in/" + Name, Build);
+
+    static Node Build()
+    {
+        var scenes = Poses.Select(pose =>
+            new Model(pose.Pose, Props.Table(1, .5).Add(pose.Ware, (.28, .42, 0), 0, .7)).Add(
+                new Model(Cat + pose.Pose, Props.SittingCat(Orange).Scaled(1.1)) { At = (-.12, .1, -.5) }));
+        var root = new Model(Name).Add(new Model("axis_01").Add(scenes)).Build();
+        root.Add<ClipPlayer>().With(Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move))));
+        return root;
+    }
+}
