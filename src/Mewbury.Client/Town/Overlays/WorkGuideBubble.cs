@@ -141,7 +141,6 @@ public partial class WorkGuideBubble : Component
         WorkBubbleClick(false);
     }
 
-    /// <summary>Ends the guide and starts its work; with <paramref name="linkPass"/> it only ends it.</summary>
     /// <summary>The bubble, when it is showing over this unit.</summary>
     public static WorkGuideBubble? Over(FieldUnit unit) =>
         TutorialManager.Instance.workGuideIconObj.OrNull() is { IsActive: true } icon
@@ -150,6 +149,7 @@ public partial class WorkGuideBubble : Component
             ? bubble
             : null;
 
+    /// <summary>Ends the guide and starts its work; with <paramref name="linkPass"/> it only ends it.</summary>
     public void WorkBubbleClick(bool linkPass)
     {
         Tutorial.workGuideValue.Clear();
