@@ -87,7 +87,8 @@ static class ProductionModes
                     account.Town[id],
                     material,
                     slot.Slot,
-                    new(slot.Amount, slot.GoldSaved, slot.SecondsSaved, slot.Experience, slot.Kind)
+                    new(slot.Amount, slot.GoldSaved, slot.SecondsSaved, slot.Experience, slot.Kind),
+isStall: true
                 )
         );
 
@@ -142,7 +143,7 @@ static class ProductionModes
         unit.OpenSlots = slot;
     }
 
-    static object?[] Start(Account account, Unit unit, int material, int slot, Bonus bonus, bool isSeasonRecipe = false)
+    static object?[] Start(Account account, Unit unit, int material, int slot, Bonus bonus, bool isSeasonRecipe = false, bool isStall = false)
     {
         var good = Goods.Find(material) ?? throw Refusal.NotFound($"material {material}");
         Refusal.Unless(isSeasonRecipe || unit.Building.Products.Contains(good), "The building does not make that.");
@@ -153,7 +154,8 @@ static class ProductionModes
 
         var recipe = unit.Building.RecipeFor(good);
         account.Pay(Reward.Gold(recipe.Gold));
-        foreach (var input in recipe.Inputs)
+        // A stall of the workshop's screen takes its input once, and not once for each piece that it yields.
+        foreach (var input in isStall ? good.Ingredients : recipe.Inputs)
             account.Pay(Rewards.Of(input.Good, input.Amount));
 
         int saved = Math.Clamp(bonus.SecondsSaved, 0, good.Seconds);

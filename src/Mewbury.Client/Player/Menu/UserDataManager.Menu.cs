@@ -111,7 +111,7 @@ public partial class UserDataManager
     static void OpenWarehouse()
     {
         var screen = Panels.Open<UIWare>(e_UiPanel.Ware);
-        screen.fieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
+        screen.upgradeFieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
         screen.StartWareUI();
     }
 

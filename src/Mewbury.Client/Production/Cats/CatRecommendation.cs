@@ -30,5 +30,5 @@ public static class CatRecommendation
         && (target == unitIndex || (target == 0 && cat.useWorkPlaceIndex == 0));
 
     static IEnumerable<s_UserHeroData> ByRarity(IEnumerable<s_UserHeroData> cats) =>
-        cats.OrderByDescending(cat => cat.rare).ThenByDescending(cat => cat.grade).ThenBy(cat => cat.heroIndex).ThenBy(cat => cat.index);
+        cats.OrderBy(cat => CatOrder.Key(cat, CatOrder.RarestFirst));
 }

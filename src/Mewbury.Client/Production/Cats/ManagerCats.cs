@@ -33,7 +33,7 @@ internal static class ManagerCats
         int cat = unit.cur_hero_user_index;
         if (cat == 0)
             return;
-        Holder.RetrieveFieldCat(cat, unit);
+        Holder.RetrieveFieldCat(cat);
         User.ChangeHero(cat, record => record with { useWorkPlaceIndex = 0, useHero = HeroUse.Free });
         Employ(unit, 0);
     }

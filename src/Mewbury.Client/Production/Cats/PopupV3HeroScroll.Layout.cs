@@ -26,7 +26,7 @@ public sealed partial class PopupV3HeroScroll
             gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Down).Named("Sort").Wide(380));
 
     Panel SortMenu() =>
-        Layer(Plate(Many(SortOrders, i => Box(340, 60, Text(SortName(i), 30)).Tap(() => OnClickPopupListButton(i)))));
+        Layer(Plate(Many(CatOrder.Count, i => Box(340, 60, Text(SortName(i), 30)).Tap(() => OnClickPopupListButton(i)))));
 
     Panel EmptyNotice() =>
         Layer(Column(24,

@@ -8,7 +8,6 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 {
     const int PerColumn = 3;
     const int ColumnsBeforePointed = 2;
-    const int SortOrders = 4;
 
     public FieldUnit gFieldUnit = null!;
 
@@ -17,8 +16,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     public List<s_UserHeroData> userHeroDataList = [];
     public List<s_UserHeroData> recommendList = [];
 
-    /// <summary>Grade up and down, then rarity up and down.</summary>
-    public int gSortIndex = SortOrders - 1;
+    public int gSortIndex = CatOrder.RarestFirst;
     public int tutorialHeroIndex;
 
     int cur_unit_index => gFieldUnit.unit_index;
@@ -115,7 +113,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     protected override void OnDisabled() => (userHeroDataList, recommendList, gCatData) = ([], [], default);
 
     static string SortName(int index) =>
-        Lang.Text(index % 2 == 0 ? Texts.LowToHigh : Texts.HighToLow, Lang.Text(index < SortOrders / 2 ? Texts.SortByGrade : Texts.SortByRarity));
+        Lang.Text(CatOrder.IsAscending(index) ? Texts.LowToHigh : Texts.HighToLow, Lang.Text(CatOrder.IsByGrade(index) ? Texts.SortByGrade : Texts.SortByRarity));
 
     static void LeadTo(Node ruin, int level)
     {
@@ -142,7 +140,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     /// <summary>The working cat and the recommended ones are listed first, whatever the filters say.</summary>
     void Rebuild()
     {
-        var cats = User.FilterSortedCatList(eFilterCatContent.Produce, !exceptToggle.Value, exceptToggle.Value, (FilterCatSort)gSortIndex)
+        var cats = User.FilterSortedCatList(eFilterCatContent.Produce, !exceptToggle.Value, exceptToggle.Value, (x, y) => CatOrder.Compare(x, y, gSortIndex))
             .Where(cat => !skillToggle.Value || cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index)));
         userHeroDataList = [.. recommendList.Prepend(gCatData).Concat(cats).Where(cat => cat.index != 0).DistinctBy(cat => cat.index)];
         gNotiGroup.SetActive(userHeroDataList.Count == 0);

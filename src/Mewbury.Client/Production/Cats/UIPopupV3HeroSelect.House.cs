@@ -19,7 +19,7 @@ public sealed partial class UIPopupV3HeroSelect
     {
         Requests.DBSend_OutHouse(e_ServerPHPType.Funit, userHeroData.index, gFieldUnit.GuidNumber);
         Evict(gFieldUnit);
-        User.AddCurrentPopulation(-1, true);
+        User.AddPopulationLimit = -1;
     }
 
     void MoveIn(int cat)
@@ -30,7 +30,7 @@ public sealed partial class UIPopupV3HeroSelect
         }
         else if (userHeroData.useHouseIndex == 0)
         {
-            User.AddCurrentPopulation(1, true);
+            User.AddPopulationLimit = 1;
             TownOverlays.TimerPopup.SetActive(false);
         }
         Units._fieldUnitList.Find(unit => unit.unit_type == FIELD_HOUSE && unit.cur_hero_user_index == cat)?.cur_hero_user_index = 0;
@@ -45,7 +45,7 @@ public sealed partial class UIPopupV3HeroSelect
     {
         int cat = house.cur_hero_user_index;
         ManagerCats.DismissEverywhere(cat);
-        Holder.RetrieveFieldCat(cat, house);
+        Holder.RetrieveFieldCat(cat);
         User.ChangeHero(cat, record => record with { useHouseIndex = 0, useWorkPlaceIndex = 0, useHero = HeroUse.Free });
         house.cur_hero_user_index = 0;
     }

@@ -25,7 +25,7 @@ public sealed class QzProductFallItem : Component
         if (frame.GetInChildren<Collider>()?.WorldBounds is { } bounds)
             anchor.Position = bounds.Centre.WithY(bounds.Max.Y * hight);
         Node.GetOrAdd<FollowTarget>().Target = anchor;
-        followTarget.Get<QzEventObjectScript>()?.HideTouchIcon();
+        followTarget.Get<QzEventObjectScript>()?.touchIcon.OrNull()?.SetActive(false);
     }
 
     public void StartAdvProductFallItem(Node followTarget, int materialItemIndex, float hight, int value, Camera caCamera)

@@ -52,7 +52,7 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         int group = fieldUnit._unit_DB.group;
         return
         [
-            .. TownBuffManager.Instance.Cur_UserBuffLabWorkList
+            .. TownBuffManager.Instance.cur_UserBuffLabWorkList.Values
                 .Where(work => work.work_state == LabAtWork && work.target_buff_group_base < group && group <= work.target_buff_group)
                 .SelectMany(work => User.GetUserHeroDataByUserIndex(work.use_hero_user_index).Skills)
                 .Select(skill => skill.type),

@@ -1,3 +1,4 @@
+using Mewbury.Art;
 namespace Mewbury.Client.Production;
 
 /// <summary>The pictures behind the sprite names of the production screens.</summary>

@@ -3,7 +3,7 @@ using static Mewbury.Client.Town.Services;
 namespace Mewbury.Client.Production;
 
 /// <summary>The strip of a pen's slots in the overlay over a selected building.</summary>
-public sealed class ProductSlot : Component
+public sealed class ProductSlot : Element
 {
     const int SlotCount = 5;
     const int FirstPricedSlot = 2;

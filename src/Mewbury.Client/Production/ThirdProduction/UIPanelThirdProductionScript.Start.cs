@@ -146,7 +146,7 @@ public sealed partial class UIPanelThirdProductionScript
             return;
         Tutorial.tutorialStep = RecipeLessonStep;
         Tutorial.TutorialStart(false);
-        Prefs.SetInt(RecipeLessonKey, 1);
+        Prefs.Set(RecipeLessonKey, 1);
     }
 
     void AlertPopupCallbackOk()

@@ -84,7 +84,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         if (!TutorialGate.IsLocking)
         {
             Sfx.Click();
-            Prefs.SetInt(SocialToggleKey, ShowsOrderMarks ? 1 : 0);
+            Prefs.Set(SocialToggleKey, ShowsOrderMarks ? 1 : 0);
         }
         socialToggle.Set(ShowsOrderMarks, notify: false);
         Array.ForEach(recipeList.Items, item => item.SocialIconObjChk());
@@ -159,7 +159,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         masteryLabel.Text = $"{fieldUnit.masteryLevel}";
         var seasons = SeasonEventManager.Instance;
         skinTexture.SetActive(seasons.GetCurrentSeasonEventProductInfo().bulding_index == fieldUnit.unit_index);
-        if (skinTexture.Node.IsActive && seasons.GetCurrentSeasonEventUIData() is var look)
+        if (skinTexture.Node.IsActive && seasons.GetCurrentSeasonEventUIInfo() is var look)
             skinTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, look.productDeco, 0, look.folder);
         ExtraUtil.s_StartRoutine(this, ref titleSlide, SlideTitleIn());
     }

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class QuestWorkPopup
+{
+    public bool gIsV3 = false;
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class QzEventObjectScript
+{
+    public Node? touchIcon = null;
+}

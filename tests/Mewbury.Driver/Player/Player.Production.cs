@@ -1,0 +1,97 @@
+using Mewbury.Client.Production;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Engine;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Long enough for every icon of a harvest to land.</summary>
+    const float FlightSeconds = 3;
+
+    public List<FieldUnit> Plots => Units.FindAll(unit => unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V0);
+
+    /// <summary>The screen of the shop that is open.</summary>
+    public UIPanelThirdProductionScript ShopScreen =>
+        UiManager.Instance.Shown<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction) ?? throw new JourneyFailure("No shop's screen is open.");
+
+    /// <summary>The middle of a unit's ground, which stays put while its model changes.</summary>
+    public static Target GroundOf(FieldUnit unit) => unit.CellPosition + unit.HalfFootprint;
+
+    /// <summary>A control by the good that is pictured on it.</summary>
+    public static Target Item(Good good) =>
+        new($"the {good.Name}", () => Node.Everywhere<Component>().Where(part => Shows(part, good.Index)).Select(part => ((Target)part).Locate()).FirstOrDefault(pixel => pixel is not null));
+
+    /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>
+    public void Visit(FieldUnit unit)
+    {
+        LookAt(unit.pos_x + 1, unit.pos_z + 1);
+        Tap(GroundOf(unit));
+        Wait(1);
+    }
+
+    /// <summary>Drags a seed over plots, beginning with the first.</summary>
+    public void Sow(Good crop, params FieldUnit[] plots)
+    {
+        Visit(plots[0]);
+        Drag(Item(crop), Array.ConvertAll(plots, GroundOf));
+    }
+
+    /// <summary>Starts the first product of a plot, pen or workshop. An orchard needs no starting.</summary>
+    public void Produce(FieldUnit unit)
+    {
+        if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V10)
+            return;
+        Visit(unit);
+        Drag(unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V2 ? "ProductV2ItemDrag" : "ProductItemDrag", GroundOf(unit));
+        Wait(1);
+    }
+
+    /// <summary>Sweeps the tool over plots or orchards; anything else is collected by a tap.</summary>
+    public void Harvest(params FieldUnit[] units)
+    {
+        Visit(units[0]);
+        if (units[0].unit_type.IsHarvestedByDrag())
+            Drag("ProductItemDrag", Array.ConvertAll(units, GroundOf));
+        Wait(FlightSeconds);
+        Settle();
+    }
+
+    /// <summary>Drags a recipe onto the slots of the open shop.</summary>
+    public void Queue(Good good)
+    {
+        Drag(Item(good), "slot 1");
+        Wait(1.5f);
+    }
+
+    /// <summary>Chooses a cat for the workshop or shop that is open.</summary>
+    public void Employ(Cat cat)
+    {
+        Tap(CanReach("Off") ? "Off" : "On");
+        Wait(0.5f);
+        Tap(cat.Name);
+        Wait(0.5f);
+        Tap("OK");
+        Wait(0.5f);
+    }
+
+    static bool Shows(Component part, int material) =>
+        part switch
+        {
+            ProductV1DragDropItem seed => seed.farmProductIndex == material,
+            ProductDragDropItemV2 product => product.gItemData.material_index == material,
+            ProductV3DragDropItem recipe => recipe.leftItemPrefabScript.itemData.material_index == material,
+            WareItem cell => cell.wareMtrl.material_index == material,
+            _ => false,
+        };
+
+    [AtRest]
+    void NoSweepIsLeftRunning()
+    {
+        if (FieldInputManager.Existing?.selectObj.editMode is e_EditMode.Seeding or e_EditMode.Havesting && !Pointer.IsHeld())
+            Report("The town is still sowing or harvesting.");
+    }
+}

@@ -1,0 +1,31 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    /// <summary>The young town with every plot, pen and tree ready to collect.</summary>
+    public static Save RipeTown => YoungTown.WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
+
+    /// <summary>Every copy of these buildings has its first product ready in its first slots.</summary>
+    public static Save WithFinished(this Save save, params Building[] buildings) =>
+        save.With(account =>
+        {
+            foreach (var unit in account.Town.Units.Where(unit => buildings.Contains(unit.Building)))
+            {
+                var good = unit.Building.Products[0];
+                int slots = unit.Building.Kind == UnitKind.Shop ? unit.OpenSlots : 1;
+                unit.Runs = [.. Enumerable.Range(1, slots).Select(slot => new Run { Slot = slot, Material = good.Index, End = account.Now.AddMinutes(-1), Amount = good.Yield, Experience = good.Experience })];
+            }
+        });
+
+    /// <summary>Fills the warehouse with planks, up to some free room.</summary>
+    public static Save WithRoomFor(this Save save, int pieces) =>
+        save.With(account =>
+        {
+            foreach (var good in Goods.All)
+                account.Stock[good.Index] = 0;
+            account.Stock[Goods.Plank.Index] = new Upgrade(Buildings.Warehouse, account.Town.Placed(Buildings.Warehouse)!.Level).Capacity - pieces;
+        });
+}

@@ -1,0 +1,94 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Production;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Engine;
+using Mewbury.Server;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Client.Production;
+
+static class ProductionGallery
+{
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionSeedRing(Player player)
+    {
+        var plots = player.Plots;
+        player.Visit(plots[0]);
+        player.Press(Player.Item(Goods.Wheat));
+        player.Shot("Pressed");
+        player.MoveTo(Player.GroundOf(plots[0]));
+        player.MoveTo(Player.GroundOf(plots[1]));
+        player.Shot("Sweep");
+        player.Release();
+        player.Visit(plots[3]);
+        player.Tap("Arrow_next");
+    }
+
+    [Exhibit(nameof(Saves.RipeTown))]
+    static void ProductionHarvest(Player player)
+    {
+        player.Visit(player.Plots[0]);
+        player.Shot("Tool");
+        player.Tap("Harvest all");
+        player.Wait(0.8f);
+        player.Shot("Flight");
+        player.Harvest(player.Unit(Buildings.HenHouse));
+        player.Visit(player.Unit(Buildings.HenHouse));
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionWorkshopRing(Player player) => player.Visit(player.Unit(Buildings.Windmill));
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionShopWithoutCat(Player player) => player.Visit(player.Unit(Buildings.Bakery));
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionWarehouse(Player player)
+    {
+        var (data, now) = (GameDataManager.Instance, player.Time.GetUtcNow().UtcDateTime);
+        data.gExtraWareVolumePercent = 10;
+        data.gExtraStroageDBList =
+        [
+            new() { idx = 1, type = eExtraStorageType.WARE_VOLUME, addBuffVolume = 20, remainTime = now.AddDays(2.5) },
+            new() { idx = 2, type = eExtraStorageType.WARE_PERCENT, addBuffVolume = 10, remainTime = now.AddDays(6) },
+        ];
+        player.Visit(player.Unit(Buildings.Warehouse));
+        player.Tap(Player.Item(Goods.Egg));
+        player.Shot("Selling");
+        player.Tap("ProductDg");
+        player.Tap("ExtraStorage");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionStalls(Player player)
+    {
+        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(player.Unit(Buildings.Windmill));
+        player.Wait(0.5f);
+        player.Drag("Input", "stall 1");
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.Drag("Input", "stall 2");
+        player.Tap("stall 3");
+        player.Wait(1.2f);
+        player.Tap("stall 2");
+    }
+
+    [Exhibit(nameof(Saves.RipeTown))]
+    static void ProductionSlotStrip(Player player)
+    {
+        var strip = ProductSlot.Build();
+        strip.Node.SetParent(UiRoot.Current.Node);
+        strip.ProductSlotStart(player.Unit(Buildings.HenHouse));
+    }
+
+    [Exhibit]
+    static void ProductionMaterialQuestion(Stage stage)
+    {
+        stage.LoadTables();
+        UiManager.Instance.Open<UIPanelTwoBtnTexturePopup>(e_UiPanel.TwoBtnTexturePopup)
+            .StartUIPanelTwoBtnTexturePopup("Rare goods", "This uses up some goods that are hard to come by. Go on?", [Samples.Need(Goods.Egg, 1), Samples.Need(Goods.Strawberry, 2), Samples.Need(Goods.Plank, 2)], 0);
+    }
+}

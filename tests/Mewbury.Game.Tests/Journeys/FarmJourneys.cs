@@ -1,0 +1,154 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Production;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class FarmJourneys
+{
+    static int Busy(Player player) => player.Plots.Count(plot => plot.BusySlots.Any());
+
+    [Fact]
+    public void Three_plots_are_sown_in_one_sweep_grow_across_a_restart_and_are_harvested_in_another()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (stock, experience) = (player.Stock(Goods.Wheat), player.User.GetExp);
+
+        player.Sow(Goods.Wheat, [.. player.Plots.Take(3)]);
+        Assert.Equal((3, false), (Busy(player), UiManager.Instance.GetUIProductDragState()));
+        Assert.Equal(ProductionLook.Idle, player.Plots[0].CropLook);
+        player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Wheat.Seconds / 2));
+        Assert.NotEqual(ProductionLook.Idle, player.Plots[0].CropLook);
+
+        player.Skip(TimeSpan.FromSeconds(Goods.Wheat.Seconds));
+        player.Harvest([.. player.Plots.Take(3)]);
+        Assert.Equal((stock + 3 * Goods.Wheat.Yield, experience + 3 * Goods.Wheat.Experience), (player.Stock(Goods.Wheat), player.User.GetExp));
+        Assert.True(UiManager.Instance.GetWareInfo().showState);
+    }
+
+    [Fact]
+    public void Plant_all_needs_a_seed_to_be_chosen_and_leaves_a_building_site_alone()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Visit(player.Unit(Buildings.HenHouse));
+        player.Visit(player.Plots[0]);
+        UiManager.Instance.GetUIProductDragScrt().OnClickAllFarming(e_EditMode.Seeding);
+        player.Wait(1);
+        Assert.Equal(0, Busy(player));
+
+        var site = player.Plots[^1];
+        site.pro_state = PRODUCT_STATE.BUILDING_STATE_START;
+        player.TapAll("ProductItemDrag", "Plant all");
+        player.Wait(1);
+        Assert.Equal((player.Plots.Count - 1, PRODUCT_STATE.BUILDING_STATE_START), (Busy(player), site.pro_state));
+        site.pro_state = PRODUCT_STATE.PRODUCT_STATE_NONE;
+    }
+
+    [Fact]
+    public void Harvest_all_fills_the_extra_room_too_and_stops_when_that_is_full()
+    {
+        using var player = Play.As(Saves.RipeTown.WithRoomFor(Goods.Wheat.Yield));
+        GameDataManager.Instance.gExtraWareVolume = 2 * Goods.Wheat.Yield;
+
+        player.Visit(player.Plots[0]);
+        player.Tap("Harvest all");
+        player.Wait(3);
+
+        Assert.Equal((3 * Goods.Wheat.Yield, 1), (player.Stock(Goods.Wheat), Busy(player)));
+    }
+
+    [Fact]
+    public void An_orchard_that_starts_again_leaves_the_seed_ring_alone()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Visit(player.Plots[0]);
+        var tree = player.Unit(Buildings.AppleTree);
+        tree.pMtrlData[0].material_index = 0;
+
+        tree.Object.FieldUnitProductStart(false, false);
+        player.Drag(Player.Item(Goods.Wheat), Player.GroundOf(player.Plots[0]));
+
+        Assert.Equal(Goods.Wheat.Index, player.Plots[0].pMtrlData[0].material_index);
+    }
+
+    [Fact]
+    public void A_pen_is_started_for_gold_and_collected_from_its_balloon()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (pen, gold, eggs) = (player.Unit(Buildings.HenHouse), player.Gold, player.Stock(Goods.Egg));
+
+        player.Produce(pen);
+        player.Skip(TimeSpan.FromSeconds(Goods.Egg.Seconds + 1));
+        player.Tap(pen.ProductItemBalloon!);
+        player.Wait(3);
+
+        Assert.Equal((gold - Goods.Egg.Fee, eggs + Goods.Egg.Yield), (player.Gold, player.Stock(Goods.Egg)));
+        player.Produce(pen);
+        Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_START, pen.pro_state);
+    }
+
+    [Theory]
+    [InlineData(39)] // a plot
+    [InlineData(41)] // a pen
+    public void A_full_warehouse_refuses_a_harvest_and_leads_to_its_upgrade(int index)
+    {
+        var building = Buildings.Find(index)!;
+        using var player = Play.As(Saves.RipeTown.WithRoomFor(building.Products[0].Yield - 1));
+
+        player.Harvest(player.Unit(building));
+        Assert.Equal([e_UiPanel.QzPopup], player.OpenScreens);
+        UiManager.Instance.uiPanelActiveList[0].Require<UIPanelQzPopupScript>().OkBtnClick();
+        player.Wait(1);
+
+        Assert.Equal([e_UiPanel.Upgrade], player.OpenScreens);
+        Assert.Equal((ProductionLook.Complete, 0), (player.Unit(building).SlotLook, player.Stock(building.Products[0])));
+    }
+
+    [Fact]
+    public void Goods_are_counted_up_by_holding_plus_and_sold_from_their_tab()
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Bread.Index] = 15));
+        long gold = player.Gold;
+        player.Visit(player.Unit(Buildings.Warehouse));
+
+        player.Tap("ProductRes");
+        Assert.False(player.CanReach(Player.Item(Goods.Bread)));
+        player.Tap("ProductCom");
+        player.Tap(Player.Item(Goods.Bread));
+        Assert.True(player.Sees("x8") && player.Sees("Made at: Bakery"));
+        player.Hold("MtrlPlus");
+        player.TapAll("MtrlMinus", "Sell");
+        player.Wait(2);
+
+        Assert.Equal((1, gold + 14 * Goods.Bread.Value), (player.Stock(Goods.Bread), player.Gold));
+        player.Back();
+        player.Wait(1);
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void The_stalls_of_a_workshop_are_fed_in_one_drag_bought_hurried_and_swept()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
+        var (mill, flour) = (player.Unit(Buildings.Windmill), player.Stock(Goods.Flour));
+        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(mill);
+        player.Wait(0.5f);
+
+        player.TapAll("AddStall", "AddStall");
+        player.Drag("Input", "stall 1", "stall 4");
+        Assert.Equal(4, mill.BusySlots.Count());
+        player.TapAll("stall 2", "MtrlCompleteButton", "MtrlCompleteButton", "stall 2");
+        Assert.Equal(flour + Goods.Flour.Yield, player.Stock(Goods.Flour));
+
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.Drag("stall 1", "stall 3");
+        player.Back();
+        player.Harvest(mill);
+        Assert.Equal(flour + 4 * Goods.Flour.Yield, player.Stock(Goods.Flour));
+    }
+}
