@@ -14,7 +14,6 @@ static class MainScreenIcons
         catalog.AddIcon("guide_frog_icon", "frog");
         catalog.AddIcon("menu_searchlight", "balloon");
         catalog.AddIcon("guide_build_complete_icon", "building-construction");
-        catalog.AddIcon("guide_harvest_icon", "sheaf-of-rice");
         catalog.AddIcon("guide_seedling_icon", "seedling");
         catalog.AddIcon("guide_production_01_icon", "bread");
         catalog.AddIcon("guide_production_02_icon", "hammer-and-wrench");

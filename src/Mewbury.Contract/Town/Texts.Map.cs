@@ -5,7 +5,7 @@ public static partial class Texts
     [English("This land opens at level {0}.")]
     public const int OpensAtLevel = 91;
 
-    [English("Upgrading")]
+    [English("Upgrade")]
     public const int Upgrading = 234;
 
     [English("Clear the forest around it first.")]

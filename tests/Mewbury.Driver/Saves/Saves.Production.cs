@@ -6,7 +6,7 @@ namespace Mewbury.Driver;
 public static partial class Saves
 {
     /// <summary>The young town with every plot, pen and tree ready to collect.</summary>
-    public static Save RipeTown => YoungTown.WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
+    public static Save RipeTown => YoungTown.Holding(Rewards.Of(Goods.Wheat, 6)).WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
 
     /// <summary>Every copy of these buildings has its first product ready in its first slots.</summary>
     public static Save WithFinished(this Save save, params Building[] buildings) =>

@@ -11,6 +11,8 @@ namespace Mewbury.Tests.Journeys;
 
 public sealed class FarmJourneys
 {
+    static FieldUnit[] ThreePlots(Player player) => [player.UnitAt(32, 9), player.UnitAt(34, 9), player.UnitAt(34, 7)];
+
     static int Busy(Player player) => player.Plots.Count(plot => plot.BusySlots.Any());
 
     [Fact]
@@ -19,14 +21,14 @@ public sealed class FarmJourneys
         using var player = Play.As(Saves.YoungTown);
         var (stock, experience) = (player.Stock(Goods.Wheat), player.User.GetExp);
 
-        player.Sow(Goods.Wheat, [.. player.Plots.Take(3)]);
+        player.Sow(Goods.Wheat, ThreePlots(player));
         Assert.Equal((3, false), (Busy(player), UiManager.Instance.GetUIProductDragState()));
         Assert.Equal(ProductionLook.Idle, player.Plots[0].CropLook);
         player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Wheat.Seconds / 2));
         Assert.NotEqual(ProductionLook.Idle, player.Plots[0].CropLook);
 
         player.Skip(TimeSpan.FromSeconds(Goods.Wheat.Seconds));
-        player.Harvest([.. player.Plots.Take(3)]);
+        player.Harvest(ThreePlots(player));
         Assert.Equal((stock + 3 * Goods.Wheat.Yield, experience + 3 * Goods.Wheat.Experience), (player.Stock(Goods.Wheat), player.User.GetExp));
         Assert.True(UiManager.Instance.GetWareInfo().showState);
     }

@@ -117,7 +117,7 @@ public sealed class UnitJourneys
     [Fact]
     public void A_product_goes_on_when_its_building_gets_a_new_model()
     {
-        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Flour, 5)));
+        using var player = Play.As(Saves.CatTown.Holding(Rewards.Of(Goods.Wheat, 5)));
         var mill = player.Unit(Buildings.Windmill);
         player.Produce(mill);
         var oldModel = mill.Model;
@@ -168,7 +168,7 @@ public sealed class UnitJourneys
     [Fact]
     public void A_workshop_starts_once_its_missing_ingredient_is_bought_with_gems()
     {
-        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Wheat.Index] = 1));
+        using var player = Play.As(Saves.CatTown.With(account => account.Stock[Goods.Wheat.Index] = 1));
         long gems = Purse.GetCash;
         player.Produce(player.Unit(Buildings.Windmill));
         player.Tap($"{Goods.Wheat.Gems}");

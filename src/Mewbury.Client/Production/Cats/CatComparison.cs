@@ -23,7 +23,7 @@ public sealed class CatComparison : Element
     {
         var side = new CatComparison();
         return Card(
-            side.Floor = Stage(560, 290),
+            side.Floor = Stage(560, 290, UIPanelWithUICat.CatHeight),
             side.npcRank = CatFaces.Stars(46),
             side.npcName = Heading().Sized(520, 48),
             Many(MostSkills, i => Row(10, side.skillSprite[i] = Icon(size: 44), side.skillLabel[i] = Text(size: 27).Sized(490, 44).Left()))

@@ -2,7 +2,7 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Production;
 
-/// <summary>The portraits and stars of the cats on production's screens.</summary>
+/// <summary>The frames and stars of the cats on production's screens.</summary>
 internal static class CatFaces
 {
     const int MostStars = 6;
@@ -21,11 +21,4 @@ internal static class CatFaces
 
     public static string BackOf(s_UserHeroData cat) => AccessoryManager.Instance.GetCostumeBackRoundSpriteName(cat.rare, false);
 
-    /// <summary>Shows the cat's stock picture, until its portrait as it looks now has been taken.</summary>
-    public static void Show(Picture picture, s_UserHeroData cat)
-    {
-        picture.ShowPortrait(Holder.GetCharAllDataByCharIndex(cat.heroIndex).thumb);
-        if (User.gUserCatDic.TryGetValue(cat.index, out var model))
-            Holder.SetCatPortrait([cat.index], [model], [picture]);
-    }
 }

@@ -43,7 +43,7 @@ public sealed class ManagerCatCard : Element
         (gCatNameLabel.Text, jobLabel.Text) = (cat.ShownName, Holder.GetHeroJobNameByJobIndex(cat.job));
         gBackRoundSprite.SpriteName = CatFaces.BackOf(cat);
         CatFaces.GradeMarkReposition(gCatStarTrf, cat.grade, StarSpacing);
-        CatFaces.Show(gCatTexture, cat);
+        Holder.SetCatEachPortrait(cat.index, gCatTexture);
     }
 
     /// <summary>Points at the empty place, unless the tutorial has a finger of its own out.</summary>
@@ -96,7 +96,7 @@ public sealed class ManagerCatCard : Element
             Space(8),
             gCatNameLabel = Heading().Sized(320, 48),
             jobLabel = Note().Sized(320, 34),
-            Well(Many(MostSkills, i => Row(8, skillSprite[i] = Icon(size: 38), skillLabel[i] = Text(size: 26).Sized(250, 40).Left())))
+            Well(Many(MostSkills, i => Row(8, skillSprite[i] = Icon(size: 38), skillLabel[i] = Outlined(size: 26).Sized(250, 40).Left())))
                 .Spaced(2).Padded(14, 12).Holding(gNonLabel = Note(Texts.NoSkillForThisWork).At(0, 0))
         ).Named("On").Tap(onPick).Holding(RoundButton("magnifying-glass-tilted-left", Tone.Info, onProfile, 68).Named("Profile").At(Pivot.TopRight));
 

@@ -5,7 +5,7 @@ namespace Mewbury.Client.Production;
 /// <summary>Shows the chosen cat beside the one it would replace, and puts it to work or gives it time off.</summary>
 public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPanelInterface
 {
-    const string Pose = "None_Idle";
+
 
     static readonly Vector3 menuPos = new(0, 0, -1500);
 
@@ -31,6 +31,7 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
     Node alertObj = null!;
     Node cancelGroup = null!;
     Label cancelLabel = null!;
+    Picture cancelPortrait = null!;
 
     public static UIPopupV3HeroSelect Open() => Ui.Open<UIPopupV3HeroSelect>(e_UiPanel.PopupV3HeroSelect, menuPos.Z);
 
@@ -115,33 +116,39 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
         alertObj.SetActive(!gIsCancel && userHeroData.useWorkPlaceIndex != 0);
         if (replaces)
             gBeforeUICat = Present(before, gBeforeCatData, gBeforeUICat);
-        if (!gIsCancel)
+        if (gIsCancel)
+            Holder.SetCatEachPortrait(userHeroData.index, cancelPortrait);
+        else
             gUICat = Present(after, userHeroData, gUICat);
     }
 
-    CharacterCat? Present(CatComparison side, s_UserHeroData cat, CharacterCat? model)
+    CharacterCat Present(CatComparison side, s_UserHeroData cat, CharacterCat? model)
     {
         side.Show(cat);
-        if ((model = GetFullUICatReUseByCatGUID(model, Pose, cat.index, true)) is null)
-            return null;
+        model = GetFullUICatReUseByCatGUID(model, CachingStr.animIdle, cat.index, true);
         model.Node.SetParent(side.Floor);
         model.Node.ResetLocalPose();
+        foreach (var accessory in model.Node.AllInChildren<CatAccessory>())
+        {
+            accessory.SetTargetRoom(side.Floor);
+            accessory.PlayAccAnimation(eAccAnimationType.IDLE);
+        }
         SetAllParticleSortingLayer(model);
         return model;
     }
 
     [Template(PanelNames.Folder + "UIPanelPopupV3HeroSelect")]
-    Node Layout()
-    {
+    Node Layout() =>
         dialog = Popup(Texts.ChooseManagerTitle, 780, ExitV3HeroSelect,
-            cats = Row(20,
-                before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
-                arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
-                after = CatComparison.Build(Texts.ManagerNext, Tone.Go)).Hug(),
-            cancelGroup = Column(cancelLabel = Paragraph(width: 660, lines: 2, size: 38), Paragraph(Texts.DismissManagerCaution, 660, 1, 28).Tinted(Theme.Bad)),
-            alertObj = Paragraph(Texts.CatLeavesWorkplace, 680, 1, 28).Tinted(Theme.Bad),
+            Stack(
+                cats = Row(20,
+                    before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
+                    arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
+                    after = CatComparison.Build(Texts.ManagerNext, Tone.Go)).Live(),
+                cancelGroup = Column(24,
+                    cancelPortrait = Picture(260).OnTile(Theme.Sky),
+                    cancelLabel = Paragraph(width: 900, lines: 2, size: 44),
+                    Paragraph(Texts.DismissManagerCaution, 900, 1).Tinted(Theme.Bad))),
+            alertObj = Paragraph(Texts.CatLeavesWorkplace, 900, 1, 30).Tinted(Theme.Bad),
             Button(Texts.Ok, Tone.Go, V3HeroSelectOk));
-        dialog.Body.Hug();
-        return dialog;
-    }
 }

@@ -39,7 +39,8 @@ public sealed class V3HeroItem : Element
         (userHeroData, listIndex) = (cat, position);
         (nameLabel.Text, jobLabel.Text) = (cat.ShownName, Holder.GetHeroJobNameByJobIndex(cat.job));
         rarityBack.SpriteName = CatFaces.BackOf(cat);
-        CatFaces.Show(faceTexture, cat);
+        faceTexture.ShowPortrait(Holder.GetCharAllDataByCharIndex(cat.heroIndex).thumb);
+        Holder.SetCatEachPortrait(cat.index, faceTexture);
         CatFaces.GradeMarkReposition(starGroup, cat.grade, StarSpacing);
         foreach (var (i, icon) in skillIcons.Index())
             icon.SpriteName = cat.OpenSkills.ElementAtOrDefault(i).icon;

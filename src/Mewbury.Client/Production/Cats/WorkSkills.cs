@@ -14,8 +14,6 @@ internal static class WorkSkills
         /// <summary>A cat has one skill open for each step of its rarity.</summary>
         public IEnumerable<s_SkillData> OpenSkills => cat.Skills.Take(cat.rare);
 
-        public string ShownName => string.IsNullOrEmpty(cat.customName) ? Holder.GetCharAllDataByCharIndex(cat.heroIndex).name : cat.customName;
-
         public bool Serves(s_SkillData skill, int unitIndex) => skill.IsForBuildings && skill.grade_data.ElementAtOrDefault(cat.grade - 1).Targets(unitIndex);
 
         public int AmountOf(s_SkillData skill) =>

@@ -27,7 +27,7 @@ public sealed partial class UIProductDrag
                 tooltipProductNeedPrice = Plate(Row(6, Icon(ProductionSprites.Gold, 44), priceLabel = Amount("0", 32))).Padded(16, 10).Wide(170).At(175, 250),
                 Hint(Texts.SowHint),
                 plantAllButton = Button(Texts.PlantAll, Tone.Go, () => OnClickAllFarming(e_EditMode.Seeding), AnySeedIcon).At(0, -345),
-                harvestAllButton = Button(Texts.HarvestAll, Tone.Warm, () => OnClickAllFarming(e_EditMode.Havesting), ProductionSprites.Basket).At(0, -345)
+                harvestAllButton = Button(Texts.HarvestAll, Tone.Go, () => OnClickAllFarming(e_EditMode.Havesting), ProductionSprites.Basket).At(0, -345)
             ),
             productDrag = Many(MostItems, _ => ProductV1DragDropItem.Build(this))
         );

@@ -20,7 +20,7 @@ public sealed partial class UIPanelProductV2
     Node Layout()
     {
         var dialog = Window("", PanelExit,
-            Well(Box(1660, 420, mainBackTexture = Picture(110).At(Pivot.TopLeft), itemSlotGroup = Spot("Stalls"), buffStartObj = Spot("Buffs").At(0, 180))),
+            Well(Box(1660, 420, itemSlotGroup = Spot("Stalls"), buffStartObj = Spot("Buffs").At(0, 180))),
             Row(28,
                 RoundButton(Skin.Left, Tone.Warm, LeftArrowBtnClick).Named("Previous"),
                 Space(),
@@ -30,12 +30,12 @@ public sealed partial class UIPanelProductV2
                 Icon(Skin.Right, 56).Tinted(Theme.Orange),
                 Slot(150, completeMaterialTexture = Picture(110)).With(out HitArea _).With(out QzItemInfoScript _)
                     .Holding(userCompleteMaterialCountLabel = Outlined("0", 36).At(46, -46)),
-                Space(330),
+                mainBackTexture = Picture(330, 170),
                 Space(),
                 RoundButton(Skin.Right, Tone.Warm, RightArrowBtnClick).Named("Next")).Tall(180));
         (titleLabel, dragItem.pV2) = (dialog.Title, this);
         dialog.Body.Holding(
-            masteryLevelGroup = ProductionSprites.MasteryBadge(out masteryLevelLabel).At(Pivot.TopLeft, 0, 76),
+            masteryLevelGroup = ProductionSprites.MasteryBadge(out masteryLevelLabel).At(-340, 350),
             cashCompleteGroup = FinishTooltip.Build(CashCheckBtnClick, CouponUse));
         return dialog.OnBackdrop(BlockObjClick);
     }

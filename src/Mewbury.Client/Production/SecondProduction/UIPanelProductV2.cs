@@ -98,8 +98,12 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         var currency = slot.IsPricedInGems ? e_RewardType.Cash : e_RewardType.Gold;
         if (Prices.ReportShortage((int)currency, slot.slotGold))
             return;
-        _ = slot.IsPricedInGems ? User.AddCash(-slot.slotGold, update: true) : User.AddGold(-slot.slotGold, update: true);
+        if (slot.IsPricedInGems)
+            User.AddCash(-slot.slotGold, update: true);
+        else
+            User.AddGold(-slot.slotGold, update: true);
         Util.SendAnalyticsCustomEventSpendCurrency(currency, "슬롯 확장", fieldUnit.unit_index, slot.slotGold);
+        fieldUnit.OpenSlot(slot.slotIndex);
         slotDiction.GetValueOrDefault(slot.slotIndex + 1)?.OpenSlotUpdate();
         slot.OpenSlotUpdate();
         Requests.DBSend_Set_UnlockSlot(e_ServerPHPType.Funit, Node, nameof(OpenSlotProductV2Callback), fieldUnit.guid, slot.slotIndex);

@@ -1,4 +1,3 @@
-using Mewbury.Art;
 namespace Mewbury.Client.Production;
 
 /// <summary>The pictures behind the sprite names of the production screens.</summary>
@@ -28,10 +27,8 @@ internal static class ProductionSprites
     [AssetSource]
     static void Bind(AssetCatalog catalog)
     {
-        catalog.AddIcon(Sickle, "scissors");
         catalog.BindSprite(TimeBuff, "hourglass-not-done");
         catalog.BindSprite(DoubleBuff, "package");
-        catalog.BindSprite(ExperienceBuff, "icon_exp");
         catalog.BindSprite(EventBuff, "party-popper");
     }
 }

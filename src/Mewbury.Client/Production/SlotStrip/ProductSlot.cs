@@ -29,7 +29,7 @@ public sealed class ProductSlot : Element
     readonly Label[] productState = new Label[SlotCount];
     readonly Label[] productEmpty = new Label[SlotCount];
 
-    int[] Prices => [0, 0, fieldUnit.slot3_cash, fieldUnit.slot4_cash, fieldUnit.slot5_cash];
+    int[] Prices => fieldUnit.SlotPrices;
 
     public static ProductSlot Build()
     {

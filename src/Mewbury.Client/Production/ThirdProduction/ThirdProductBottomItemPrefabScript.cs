@@ -135,7 +135,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             return;
         if (SlotState != ThirdSlotState.Producing)
         {
-            productTimePassiveOn |= AppClientManager.Instance.productOnCheck && IsInFront && !parentScript.IsOnProductTimeSlot();
+            productTimePassiveOn |= State.gEnableCodeFlags.productOnCheck && IsInFront && !parentScript.IsOnProductTimeSlot();
             return;
         }
         Sfx.Click();

@@ -20,7 +20,7 @@ public sealed partial class UIPanelThirdProductionScript
 
     Routine? sorting;
 
-    int[] SlotPrices => [0, 0, fieldUnit.slot3_cash, fieldUnit.slot4_cash, fieldUnit.slot5_cash];
+    int[] SlotPrices => fieldUnit.SlotPrices;
 
     int cashSlotEmptyCount => SlotPrices.Count(price => price > 0);
 
@@ -66,9 +66,7 @@ public sealed partial class UIPanelThirdProductionScript
     {
         if (!User.AddCash(-SlotPrices[slot], update: true))
             return;
-        var prices = SlotPrices;
-        prices[slot] = 0;
-        (fieldUnit.slot3_cash, fieldUnit.slot4_cash, fieldUnit.slot5_cash) = (prices[2], prices[3], prices[4]);
+        fieldUnit.OpenSlot(slot);
         productBottomItem[slot].UnlockSlotReSetting();
         ShowAddSlotButton();
         SlotSort(false);

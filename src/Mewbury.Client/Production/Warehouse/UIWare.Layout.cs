@@ -30,12 +30,12 @@ public sealed partial class UIWare
             CategoryTab("ProductDg", Texts.WareTabSpecial, "crystal-ball"),
         ];
         wareItems = WareItems.Build(SellMtrlItem);
-        var dialog = Window(Texts.WarehouseTitle, ExitBtnClick, Tabs(wareToggle, wareItems), Footer());
-        dialog.Body.Holding(
-            HelpButton(GuidBtnClick).At(Pivot.TopLeft, -10, 56),
-            Row(20, Icon(ProductionSprites.Gold, 44), goldLabel = Amount("0", 30), Icon(ProductionSprites.Gems, 44), cashLabel = Amount("0", 30)).Spaced(8).Sized(330, 50).Right().At(Pivot.TopRight, -24, 52),
-            wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
-            extraStorageDesc = ExtraStorage().At(0, 0).Hidden());
+        var dialog = Window(Texts.WarehouseTitle, ExitBtnClick,
+            Column(Tabs(wareToggle, wareItems), Footer()).Holding(
+                HelpButton(GuidBtnClick).At(Pivot.TopLeft, 30, 70),
+                Row(8, Icon(ProductionSprites.Gold, 44), goldLabel = Amount("0", 30), Icon(ProductionSprites.Gems, 44), cashLabel = Amount("0", 30)).Sized(330, 50).Right().At(Pivot.TopRight, -24, 62),
+                wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
+                extraStorageDesc = ExtraStorage().At(0, 0).Hidden()));
         foreach (var area in (Node[])[dialog.Body, wareItems.mScroll.Node])
             (area.Listen().Clicked, area.Listen().DragStarted) = (_ => HideTooTip(), _ => HideTooTip());
         wareItems.mScroll.DragStarted = HideTooTip;

@@ -37,6 +37,16 @@ public sealed partial class FieldUnit
 
     public IEnumerable<s_Material> BusySlots => pMtrlData.Where(slot => slot.material_index > 0);
 
+    /// <summary>The gems that each of the first five slots still costs; 0 for an open one.</summary>
+    public int[] SlotPrices => [0, 0, slot3_cash, slot4_cash, slot5_cash];
+
+    public void OpenSlot(int index)
+    {
+        var prices = SlotPrices;
+        prices[index] = 0;
+        (slot3_cash, slot4_cash, slot5_cash) = (prices[2], prices[3], prices[4]);
+    }
+
     /// <summary>Takes up the production of a unit whose slots were filled from the server's row.</summary>
     public void ProductReActive()
     {
@@ -111,7 +121,7 @@ public sealed partial class FieldUnit
 
     void LockSlots()
     {
-        int[] prices = [0, 0, slot3_cash, slot4_cash, slot5_cash, 0];
+        int[] prices = [.. SlotPrices, 0];
         for (int i = 0; i < Math.Min(_unit_DB.slot_num, pMtrlData.Length); i++)
             pMtrlData[i].product_rock = prices[i] > 0 || pMtrlData[i].material_index > 0;
     }

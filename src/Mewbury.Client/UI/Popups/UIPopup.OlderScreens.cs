@@ -98,11 +98,6 @@ public sealed partial class UIPopup
     {
         slot.productSprite[popValue].SpriteName = "";
         slot.productCash[popValue].SetActive(false);
-        if (popValue == 2)
-            slot.fieldUnit.slot3_cash = 0;
-        else if (popValue == 3)
-            slot.fieldUnit.slot4_cash = 0;
-        else if (popValue == 4)
-            slot.fieldUnit.slot5_cash = 0;
+        slot.fieldUnit.OpenSlot(popValue);
     }
 }

@@ -26,6 +26,7 @@ static class ProductionGallery
         player.Release();
         player.Visit(plots[3]);
         player.Tap("Arrow_next");
+        player.Shot("SecondPage");
     }
 
     [Exhibit(nameof(Saves.RipeTown))]
@@ -38,13 +39,52 @@ static class ProductionGallery
         player.Shot("Flight");
         player.Harvest(player.Unit(Buildings.HenHouse));
         player.Visit(player.Unit(Buildings.HenHouse));
+        player.Shot("Pen");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void ProductionWorkshopRing(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.Press(Player.Item(Goods.Flour));
+        player.Shot("Pressed");
+        player.Release();
+        player.TapAll("On", "Free cats only", "Sort");
+        player.Wait(0.5f);
+        player.Shot("Picker");
+        player.TapAll("Sort", Cats.First.Name);
+        player.Shot("TimeOff");
+        player.Back();
+        player.Tap(Cats.All[1].Name);
+        player.Wait(0.5f);
+        player.Shot("Replace");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void ProductionShop(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Press(Player.Item(Goods.Bread));
+        player.MoveTo("slot 1");
+        player.Shot("Drag");
+        player.Release();
+        player.Wait(1.5f);
+        player.TapAll("AddSlot", "slot 1");
+        player.Shot("Finish");
+        player.Skip(TimeSpan.FromSeconds(Goods.Bread.Seconds));
+        player.Wait(1.5f);
+        player.Shot("Ready");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
-    static void ProductionWorkshopRing(Player player) => player.Visit(player.Unit(Buildings.Windmill));
-
-    [Exhibit(nameof(Saves.GrownTown))]
-    static void ProductionShopWithoutCat(Player player) => player.Visit(player.Unit(Buildings.Bakery));
+    static void ProductionShopWithoutCat(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Shot("Empty");
+        player.TapAll("Off", Cats.First.Name);
+        player.Wait(0.5f);
+        player.Shot("FirstCat");
+    }
 
     [Exhibit(nameof(Saves.GrownTown))]
     static void ProductionWarehouse(Player player)
@@ -61,9 +101,10 @@ static class ProductionGallery
         player.Shot("Selling");
         player.Tap("ProductDg");
         player.Tap("ExtraStorage");
+        player.Shot("ExtraRoom");
     }
 
-    [Exhibit(nameof(Saves.GrownTown))]
+    [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionStalls(Player player)
     {
         UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(player.Unit(Buildings.Windmill));

@@ -1,0 +1,163 @@
+using Mewbury.Client.Player;
+using Mewbury.Client.Production;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+using static Mewbury.Client.Production.ThirdSlotState;
+
+namespace Mewbury.Tests.Journeys;
+
+/// <summary>The producers that need a cat: workshops with their ring, and shops with their queue.</summary>
+public sealed class WorkshopJourneys
+{
+    static readonly TimeSpan BreadTime = TimeSpan.FromSeconds(Goods.Bread.Seconds + 1);
+
+    static Save Baking => Saves.CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, 3 * part.Amount))]);
+
+    static Player AtTheBakery(Save save)
+    {
+        var player = Play.As(save);
+        player.Visit(player.Unit(Buildings.Bakery));
+        return player;
+    }
+
+    static ThirdSlotState[] Slots(Player player) => [.. player.ShopScreen.productBottomItem.Select(slot => slot.SlotState).Where(state => state != Locked)];
+
+    [Fact]
+    public void A_workshop_works_once_it_has_a_cat_and_keeps_it()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 5)));
+        var mill = player.Unit(Buildings.Windmill);
+        var (wheat, flour) = (player.Stock(Goods.Wheat), player.Stock(Goods.Flour));
+        player.Visit(mill);
+        player.Drag(Player.Item(Goods.Flour), Player.GroundOf(mill));
+        Assert.Empty(mill.BusySlots);
+
+        player.Employ(Cats.First);
+        player.Drag(Player.Item(Goods.Flour), Player.GroundOf(mill));
+        Assert.Equal(wheat - Goods.Flour.Ingredients[0].Amount * Goods.Flour.Yield, player.Stock(Goods.Wheat));
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        mill = player.Unit(Buildings.Windmill);
+        Assert.Equal(mill.GuidNumber, player.Cat(mill.cur_hero_user_index).useWorkPlaceIndex);
+        player.Harvest(mill);
+        Assert.Equal(flour + Goods.Flour.Yield, player.Stock(Goods.Flour));
+    }
+
+    [Fact]
+    public void A_cat_changes_shops_and_then_takes_time_off()
+    {
+        using var player = AtTheBakery(Saves.CatTown);
+        var (mill, bakery) = (player.Unit(Buildings.Windmill), player.Unit(Buildings.Bakery));
+        player.TapAll("On", "Free cats only", Cats.First.Name);
+        Assert.True(player.Sees("will leave"));
+        player.Tap("OK");
+        Assert.Equal((0, 1, HeroUse.Free), (mill.cur_hero_user_index, bakery.cur_hero_user_index, player.Cat(2).useHero));
+
+        player.Employ(Cats.First);
+        Assert.Equal((0, HeroUse.Free), (bakery.cur_hero_user_index, player.Cat(1).useHero));
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+    }
+
+    [Theory]
+    [InlineData("MtrlCompleteButton")]
+    [InlineData("CouponButton")]
+    public void Two_recipes_queue_across_a_restart_and_the_second_moves_up_when_the_first_is_hurried(string button)
+    {
+        using var player = AtTheBakery(Baking.Holding(new Reward(e_RewardType.Coupon, 1, 1)));
+        int bread = player.Stock(Goods.Bread);
+        player.Queue(Goods.Bread);
+        player.Queue(Goods.Bread);
+        Assert.Equal([Producing, Waiting], Slots(player));
+        player.Drag(Player.Item(Goods.Bread), "slot 1");
+        Assert.True(player.Sees("Every slot is busy."));
+
+        player.Restart();
+        player.Visit(player.Unit(Buildings.Bakery));
+        Assert.Equal([Producing, Waiting], Slots(player));
+        long gems = player.Gems;
+        int baked = Goods.Bread.Yield + player.ShopScreen.fieldUnit.pMtrlData[0].product_bonus_mtrl_amount;
+        player.TapAll("slot 1", button, button);
+        player.Wait(3);
+
+        Assert.Equal([Empty, Producing], Slots(player));
+        Assert.Equal((bread + baked, button == "CouponButton"), (player.Stock(Goods.Bread), player.Gems == gems));
+    }
+
+    [Fact]
+    public void Finished_slots_are_swept_up_in_one_drag_and_a_single_one_is_tapped()
+    {
+        using var player = AtTheBakery(Baking.WithFinished(Buildings.Bakery));
+        int bread = player.Stock(Goods.Bread);
+
+        player.Drag("slot 1", "slot 2");
+        Assert.Equal([Empty, Empty], Slots(player));
+        player.Queue(Goods.Bread);
+        int bonus = player.ShopScreen.fieldUnit.pMtrlData[0].product_bonus_mtrl_amount;
+        player.Back();
+        player.Skip(BreadTime);
+        player.Tap(player.Unit(Buildings.Bakery).ProductItemBalloon!);
+        player.Tap("slot 1");
+        player.Wait(3);
+
+        Assert.Equal(bread + 3 * Goods.Bread.Yield + bonus, player.Stock(Goods.Bread));
+    }
+
+    [Fact]
+    public void Missing_ingredients_a_third_slot_and_a_new_recipe_are_bought()
+    {
+        using var player = AtTheBakery(Saves.CatTown.AtLevel(12).With(account => account.Stock[Goods.Bread.Ingredients[0].Good.Index] = 0));
+        var (bakery, gems) = (player.Unit(Buildings.Bakery), player.Gems);
+
+        player.Queue(Goods.Bread);
+        player.Tap(UiManager.Instance.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!.okBtn);
+        player.Wait(1.5f);
+        Assert.Equal([Producing, Empty], Slots(player));
+        Assert.True(player.Gems < gems);
+
+        gems = player.Gems;
+        player.Tap("AddSlot");
+        Assert.Equal(gems, player.Gems);
+        player.Tap("AddSlot");
+        Assert.Equal((gems - Buildings.Bakery.SlotGems(3), 3), (player.Gems, Slots(player).Length));
+
+        player.Tap("Learn");
+        player.Wait(0.5f);
+        player.Tap("Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the recipe is learnt");
+        player.Tap("OK");
+        Assert.Equal(2, bakery.level);
+        player.Press(Player.Item(Buildings.Bakery.Products[1]));
+        Assert.NotNull(player.ShopScreen.dregItem);
+        player.Release();
+    }
+
+    [Fact]
+    public void A_run_whose_bonus_does_not_fit_is_not_paid_for()
+    {
+        using var player = AtTheBakery(Saves.CatTown.WithRoomFor(Goods.Bread.Yield).WithFinished(Buildings.Bakery).With(account =>
+            account.Town.Placed(Buildings.Bakery)!.Runs.ForEach(run => (run.End, run.BonusAmount) = (account.Now.AddSeconds(Goods.Bread.Seconds * run.Slot), 1))));
+        long gems = player.Gems;
+
+        player.TapAll("slot 1", "MtrlCompleteButton", "MtrlCompleteButton");
+
+        Assert.Equal([e_UiPanel.ThirdProduction, e_UiPanel.QzPopup], player.OpenScreens);
+        Assert.Equal([Producing, Waiting], Slots(player));
+        Assert.Equal(gems, player.Gems);
+    }
+
+    [Fact]
+    public void A_slot_that_is_missing_from_the_ready_order_does_not_lock_the_screen()
+    {
+        using var player = AtTheBakery(Saves.CatTown.WithFinished(Buildings.Bakery));
+        Array.Clear(player.Unit(Buildings.Bakery).pMtrlDropData);
+
+        player.Tap("slot 1");
+        player.Back();
+
+        Assert.Empty(player.OpenScreens);
+    }
+}
