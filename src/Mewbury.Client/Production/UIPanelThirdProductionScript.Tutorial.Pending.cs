@@ -4,5 +4,4 @@ public partial class UIPanelThirdProductionScript
 {
     public Node LightMask = null!;
 
-    public void TutorialFingerAniMotionV3(int fingerType) { }
 }

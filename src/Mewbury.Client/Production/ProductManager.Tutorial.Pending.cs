@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class ProductManager
-{
-    public bool ProductSendStateChk() => true;
-}
