@@ -17,7 +17,9 @@ static class FarmIcons
 
     static Shape Sickle()
     {
-        var sickle = new Shape().Rod((0, -1.15, 0), (0, -.45, 0), .12, Wood, 1, 10).Ball((0, -.45, 0), (.16, .08, .16), Gold);
+        var sickle = new Shape()
+            .Rod((0, -1.15, 0), (0, -.45, 0), .12, Wood, 1, 10)
+            .Ball((0, -.45, 0), (.16, .08, .16), Gold);
         for (int i = 0; i < BladePieces; i++)
         {
             sickle.Slab(default, .06, Iron, Edge(i, 0), Edge(i + 1, 0), Edge(i + 1, .55), Edge(i, .55));

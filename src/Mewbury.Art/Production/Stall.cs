@@ -24,9 +24,14 @@ static class Stall
     {
         var scenes = Poses.Select(pose =>
             new Model(pose.Pose, Props.Table(1, .5).Add(pose.Ware, (.28, .42, 0), 0, .7)).Add(
-                new Model(Cat + pose.Pose, Props.SittingCat(Orange).Scaled(1.1)) { At = (-.12, .1, -.5) }));
+                new Model(Cat + pose.Pose, Props.SittingCat(Orange).Scaled(1.1)) { At = (-.12, .1, -.5) }
+            )
+        );
         var root = new Model(Name).Add(new Model("axis_01").Add(scenes)).Build();
-        root.Add<ClipPlayer>().With(Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move))));
+        root.Add<ClipPlayer>()
+            .With(
+                Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move)))
+            );
         return root;
     }
 }

@@ -71,9 +71,17 @@ public static partial class ProducerScreenTables
 
     [Table("FieldProductV2UiData")]
     static object WorkshopRows() =>
-        Buildings.All.Where(building => building.Kind == UnitKind.Workshop)
+        Buildings
+            .All.Where(building => building.Kind == UnitKind.Workshop)
             .Select(workshop => (Workshop: workshop, Input: workshop.Products[0].Ingredients[0].Good.Icon))
-            .Select(row => new WorkshopScreenRow(row.Workshop, row.Workshop.Model, "I_stall_001", "hammer-and-wrench", row.Input, row.Input));
+            .Select(row => new WorkshopScreenRow(
+                row.Workshop,
+                row.Workshop.Model,
+                "I_stall_001",
+                "hammer-and-wrench",
+                row.Input,
+                row.Input
+            ));
 
     [Table("craft_ui")]
     static object CraftRows() => CraftScreens;

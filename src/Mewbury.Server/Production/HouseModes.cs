@@ -8,7 +8,9 @@ static class HouseModes
     {
         var house = HouseOf(account, id);
         Release(account, house.Cat);
-        foreach (var former in account.Town.Units.Where(unit => unit.Cat == cat && unit.Building.Kind == UnitKind.House))
+        foreach (
+            var former in account.Town.Units.Where(unit => unit.Cat == cat && unit.Building.Kind == UnitKind.House)
+        )
             former.Cat = 0;
         house.Cat = cat;
         return new[] { (cat, id) };

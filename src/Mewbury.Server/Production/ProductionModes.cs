@@ -88,7 +88,7 @@ static class ProductionModes
                     material,
                     slot.Slot,
                     new(slot.Amount, slot.GoldSaved, slot.SecondsSaved, slot.Experience, slot.Kind),
-isStall: true
+                    isStall: true
                 )
         );
 
@@ -143,7 +143,15 @@ isStall: true
         unit.OpenSlots = slot;
     }
 
-    static object?[] Start(Account account, Unit unit, int material, int slot, Bonus bonus, bool isSeasonRecipe = false, bool isStall = false)
+    static object?[] Start(
+        Account account,
+        Unit unit,
+        int material,
+        int slot,
+        Bonus bonus,
+        bool isSeasonRecipe = false,
+        bool isStall = false
+    )
     {
         var good = Goods.Find(material) ?? throw Refusal.NotFound($"material {material}");
         Refusal.Unless(isSeasonRecipe || unit.Building.Products.Contains(good), "The building does not make that.");

@@ -16,14 +16,22 @@ public sealed partial class Player
 
     /// <summary>The screen of the shop that is open.</summary>
     public UIPanelThirdProductionScript ShopScreen =>
-        UiManager.Instance.Shown<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction) ?? throw new JourneyFailure("No shop's screen is open.");
+        UiManager.Instance.Shown<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction)
+        ?? throw new JourneyFailure("No shop's screen is open.");
 
     /// <summary>The middle of a unit's ground, which stays put while its model changes.</summary>
     public static Target GroundOf(FieldUnit unit) => unit.CellPosition + unit.HalfFootprint;
 
     /// <summary>A control by the good that is pictured on it.</summary>
     public static Target Item(Good good) =>
-        new($"the {good.Name}", () => Node.Everywhere<Component>().Where(part => Shows(part, good.Index)).Select(part => ((Target)part).Locate()).FirstOrDefault(pixel => pixel is not null));
+        new(
+            $"the {good.Name}",
+            () =>
+                Node.Everywhere<Component>()
+                    .Where(part => Shows(part, good.Index))
+                    .Select(part => ((Target)part).Locate())
+                    .FirstOrDefault(pixel => pixel is not null)
+        );
 
     /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>
     public void Visit(FieldUnit unit)
@@ -46,7 +54,10 @@ public sealed partial class Player
         if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V10)
             return;
         Visit(unit);
-        Drag(unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V2 ? "ProductV2ItemDrag" : "ProductItemDrag", GroundOf(unit));
+        Drag(
+            unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V2 ? "ProductV2ItemDrag" : "ProductItemDrag",
+            GroundOf(unit)
+        );
         Wait(1);
     }
 
@@ -91,7 +102,10 @@ public sealed partial class Player
     [AtRest]
     void NoSweepIsLeftRunning()
     {
-        if (FieldInputManager.Existing?.selectObj.editMode is e_EditMode.Seeding or e_EditMode.Havesting && !Pointer.IsHeld())
+        if (
+            FieldInputManager.Existing?.selectObj.editMode is e_EditMode.Seeding or e_EditMode.Havesting
+            && !Pointer.IsHeld()
+        )
             Report("The town is still sowing or harvesting.");
     }
 }

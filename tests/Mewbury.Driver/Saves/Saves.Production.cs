@@ -6,7 +6,10 @@ namespace Mewbury.Driver;
 public static partial class Saves
 {
     /// <summary>The young town with every plot, pen and tree ready to collect.</summary>
-    public static Save RipeTown => YoungTown.Holding(Rewards.Of(Goods.Wheat, 6)).WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
+    public static Save RipeTown =>
+        YoungTown
+            .Holding(Rewards.Of(Goods.Wheat, 6))
+            .WithFinished(Buildings.FarmPlot, Buildings.HenHouse, Buildings.CowShed, Buildings.AppleTree);
 
     /// <summary>Every copy of these buildings has its first product ready in its first slots.</summary>
     public static Save WithFinished(this Save save, params Building[] buildings) =>
@@ -16,7 +19,19 @@ public static partial class Saves
             {
                 var good = unit.Building.Products[0];
                 int slots = unit.Building.Kind == UnitKind.Shop ? unit.OpenSlots : 1;
-                unit.Runs = [.. Enumerable.Range(1, slots).Select(slot => new Run { Slot = slot, Material = good.Index, End = account.Now.AddMinutes(-1), Amount = good.Yield, Experience = good.Experience })];
+                unit.Runs =
+                [
+                    .. Enumerable
+                        .Range(1, slots)
+                        .Select(slot => new Run
+                        {
+                            Slot = slot,
+                            Material = good.Index,
+                            End = account.Now.AddMinutes(-1),
+                            Amount = good.Yield,
+                            Experience = good.Experience,
+                        }),
+                ];
             }
         });
 
@@ -26,6 +41,7 @@ public static partial class Saves
         {
             foreach (var good in Goods.All)
                 account.Stock[good.Index] = 0;
-            account.Stock[Goods.Plank.Index] = new Upgrade(Buildings.Warehouse, account.Town.Placed(Buildings.Warehouse)!.Level).Capacity - pieces;
+            account.Stock[Goods.Plank.Index] =
+                new Upgrade(Buildings.Warehouse, account.Town.Placed(Buildings.Warehouse)!.Level).Capacity - pieces;
         });
 }

@@ -29,7 +29,10 @@ public sealed class FarmJourneys
 
         player.Skip(TimeSpan.FromSeconds(Goods.Wheat.Seconds));
         player.Harvest(ThreePlots(player));
-        Assert.Equal((stock + 3 * Goods.Wheat.Yield, experience + 3 * Goods.Wheat.Experience), (player.Stock(Goods.Wheat), player.User.GetExp));
+        Assert.Equal(
+            (stock + 3 * Goods.Wheat.Yield, experience + 3 * Goods.Wheat.Experience),
+            (player.Stock(Goods.Wheat), player.User.GetExp)
+        );
         Assert.True(UiManager.Instance.GetWareInfo().showState);
     }
 
@@ -108,7 +111,10 @@ public sealed class FarmJourneys
         player.Wait(1);
 
         Assert.Equal([e_UiPanel.Upgrade], player.OpenScreens);
-        Assert.Equal((ProductionLook.Complete, 0), (player.Unit(building).SlotLook, player.Stock(building.Products[0])));
+        Assert.Equal(
+            (ProductionLook.Complete, 0),
+            (player.Unit(building).SlotLook, player.Stock(building.Products[0]))
+        );
     }
 
     [Fact]

@@ -171,10 +171,7 @@ public sealed class PanelJourneys : IDisposable
 
     void OpenWarehouse()
     {
-        var warehouse = player.Unit(Buildings.Warehouse);
-        player.LookAt(warehouse.pos_x, warehouse.pos_z);
-        var roof = new Vector3(warehouse.pos_x + 2, 2, -warehouse.pos_z - 1.5f);
-        player.Tap(roof);
+        player.Visit(player.Unit(Buildings.Warehouse));
         player.Until(() => player.OpenScreens is [e_UiPanel.Ware], "the warehouse opens");
     }
 

@@ -15,7 +15,8 @@ public sealed class WorkshopJourneys
 {
     static readonly TimeSpan BreadTime = TimeSpan.FromSeconds(Goods.Bread.Seconds + 1);
 
-    static Save Baking => Saves.CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, 3 * part.Amount))]);
+    static Save Baking =>
+        Saves.CatTown.Holding([.. Goods.Bread.Ingredients.Select(part => Rewards.Of(part.Good, 3 * part.Amount))]);
 
     static Player AtTheBakery(Save save)
     {
@@ -24,7 +25,8 @@ public sealed class WorkshopJourneys
         return player;
     }
 
-    static ThirdSlotState[] Slots(Player player) => [.. player.ShopScreen.productBottomItem.Select(slot => slot.SlotState).Where(state => state != Locked)];
+    static ThirdSlotState[] Slots(Player player) =>
+        [.. player.ShopScreen.productBottomItem.Select(slot => slot.SlotState).Where(state => state != Locked)];
 
     [Fact]
     public void A_workshop_works_once_it_has_a_cat_and_keeps_it()
@@ -55,7 +57,10 @@ public sealed class WorkshopJourneys
         player.TapAll("On", "Free cats only", Cats.First.Name);
         Assert.True(player.Sees("will leave"));
         player.Tap("OK");
-        Assert.Equal((0, 1, HeroUse.Free), (mill.cur_hero_user_index, bakery.cur_hero_user_index, player.Cat(2).useHero));
+        Assert.Equal(
+            (0, 1, HeroUse.Free),
+            (mill.cur_hero_user_index, bakery.cur_hero_user_index, player.Cat(2).useHero)
+        );
 
         player.Employ(Cats.First);
         Assert.Equal((0, HeroUse.Free), (bakery.cur_hero_user_index, player.Cat(1).useHero));
@@ -109,7 +114,9 @@ public sealed class WorkshopJourneys
     [Fact]
     public void Missing_ingredients_a_third_slot_and_a_new_recipe_are_bought()
     {
-        using var player = AtTheBakery(Saves.CatTown.AtLevel(12).With(account => account.Stock[Goods.Bread.Ingredients[0].Good.Index] = 0));
+        using var player = AtTheBakery(
+            Saves.CatTown.AtLevel(12).With(account => account.Stock[Goods.Bread.Ingredients[0].Good.Index] = 0)
+        );
         var (bakery, gems) = (player.Unit(Buildings.Bakery), player.Gems);
 
         player.Queue(Goods.Bread);
@@ -138,8 +145,18 @@ public sealed class WorkshopJourneys
     [Fact]
     public void A_run_whose_bonus_does_not_fit_is_not_paid_for()
     {
-        using var player = AtTheBakery(Saves.CatTown.WithRoomFor(Goods.Bread.Yield).WithFinished(Buildings.Bakery).With(account =>
-            account.Town.Placed(Buildings.Bakery)!.Runs.ForEach(run => (run.End, run.BonusAmount) = (account.Now.AddSeconds(Goods.Bread.Seconds * run.Slot), 1))));
+        using var player = AtTheBakery(
+            Saves
+                .CatTown.WithRoomFor(Goods.Bread.Yield)
+                .WithFinished(Buildings.Bakery)
+                .With(account =>
+                    account
+                        .Town.Placed(Buildings.Bakery)!
+                        .Runs.ForEach(run =>
+                            (run.End, run.BonusAmount) = (account.Now.AddSeconds(Goods.Bread.Seconds * run.Slot), 1)
+                        )
+                )
+        );
         long gems = player.Gems;
 
         player.TapAll("slot 1", "MtrlCompleteButton", "MtrlCompleteButton");

@@ -1,5 +1,3 @@
 namespace Mewbury.Client.Characters;
 
-public partial class AccessoryManager
-{
-}
+public partial class AccessoryManager { }

@@ -32,7 +32,8 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     /// <summary>These make several products, or one in several slots.</summary>
     bool HasSeveralRuns => Unit.unit_type == FIELD_FACTORY_V2 || Unit.unit_type.HasQueue();
 
-    public static ProductItemBalloonScript? Of(FieldUnit unit) => unit.ProductItemBalloon.OrNull()?.Get<ProductItemBalloonScript>();
+    public static ProductItemBalloonScript? Of(FieldUnit unit) =>
+        unit.ProductItemBalloon.OrNull()?.Get<ProductItemBalloonScript>();
 
     public void SetItemBalloon(FieldUnit fUnit)
     {
@@ -110,7 +111,12 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
 
     public void DirectClickItemBalloon()
     {
-        if (!State.activeFieldEditState && !State.activeFullDragUI && !Here.IsFriendTown && TutorialGate.Allows($"{Unit.unit_index}"))
+        if (
+            !State.activeFieldEditState
+            && !State.activeFullDragUI
+            && !Here.IsFriendTown
+            && TutorialGate.Allows($"{Unit.unit_index}")
+        )
             ClickItemBalloon();
     }
 
@@ -176,7 +182,10 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
         TownInput.SelectUnit_TouchSound(unit.unit_index);
         var bubble = WorkGuideBubble.Over(unit);
         if (unit.unit_type.IsCraftStore())
-            OpenScreen<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction, screen => screen.StartAdvCraftProduction(unit));
+            OpenScreen<UIAdvCraftProduction>(
+                e_UiPanel.AdvCraftProduction,
+                screen => screen.StartAdvCraftProduction(unit)
+            );
         else if (unit.unit_type == FIELD_FACTORY_V3)
             OpenThirdProduction(unit, bubble);
         else if (unit.unit_type == FIELD_FACTORY_V2 && bubble is not null)
@@ -187,17 +196,23 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
 
     void OpenThirdProduction(FieldUnit unit, WorkGuideBubble? bubble)
     {
-        if (TutorialGate.IsLocking && (TutorialGate.Allows(RepositionLesson) || !TutorialGate.Allows($"{unit.unit_index}")))
+        if (
+            TutorialGate.IsLocking
+            && (TutorialGate.Allows(RepositionLesson) || !TutorialGate.Allows($"{unit.unit_index}"))
+        )
             return;
         bool wasAsking = bubble?.guideWorkState == WorkGuideBubble.Asking;
         bubble?.WorkBubbleClick(false);
         if (wasAsking)
             return;
-        OpenScreen<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction, screen =>
-        {
-            screen.StartUIPanelThirdProduction(unit, true, true);
-            TutorialGate.Report($"{unit.unit_index}");
-        });
+        OpenScreen<UIPanelThirdProductionScript>(
+            e_UiPanel.ThirdProduction,
+            screen =>
+            {
+                screen.StartUIPanelThirdProduction(unit, true, true);
+                TutorialGate.Report($"{unit.unit_index}");
+            }
+        );
     }
 
     void OpenScreen<T>(e_UiPanel panel, Action<T> start)
@@ -210,7 +225,10 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     bool MayCollect()
     {
         var product = Unit.pMtrlDropData.ElementAtOrDefault(dropItemIndex);
-        if (WarehouseRoom.Warehouse is not null && (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id)))
+        if (
+            WarehouseRoom.Warehouse is not null
+            && (product.material_index == 0 || !TutorialGate.Allows(ProductionSteps.Reap + product.product_id))
+        )
             return false;
         if (WarehouseRoom.Holds(product.product_material))
             return true;
@@ -244,11 +262,17 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     {
         const float Size = 132;
         const float Rise = 84;
-        var balloon = Box(Size, Size,
-            bg = Balloon(Size, LightSprite = Shine(Size * 1.4f), itemImg = Picture(92))
-                .Holding(mtrlCountLabel = Outlined("x1", 32).At(42, -44))
-                .At(0, Rise).Pulse(1.05f).Hidden()
-        ).With(out itemBoxCollider).With(out gFollowTargetScr);
+        var balloon = Box(
+                Size,
+                Size,
+                bg = Balloon(Size, LightSprite = Shine(Size * 1.4f), itemImg = Picture(92))
+                    .Holding(mtrlCountLabel = Outlined("x1", 32).At(42, -44))
+                    .At(0, Rise)
+                    .Pulse(1.05f)
+                    .Hidden()
+            )
+            .With(out itemBoxCollider)
+            .With(out gFollowTargetScr);
         itemBoxCollider.Center = new(0, Rise);
         return balloon;
     }

@@ -23,14 +23,25 @@ public sealed class CatComparison : Element
     {
         var side = new CatComparison();
         return Card(
-            side.Floor = Stage(560, 290, UIPanelWithUICat.CatHeight),
-            side.npcRank = CatFaces.Stars(46),
-            side.npcName = Heading().Sized(520, 48),
-            Many(MostSkills, i => Row(10, side.skillSprite[i] = Icon(size: 44), side.skillLabel[i] = Text(size: 27).Sized(490, 44).Left()))
-        ).Spaced(6).Holding(
-            Tag(caption, tone).At(Pivot.TopLeft),
-            Slot(110, side.workPlaceTexture = Picture(92), side.offObj = Note(Texts.CatIsFree)).At(Pivot.TopRight)
-        ).Node.Add(side);
+                side.Floor = Stage(560, 290, UIPanelWithUICat.CatHeight),
+                side.npcRank = CatFaces.Stars(46),
+                side.npcName = Heading().Sized(520, 48),
+                Many(
+                    MostSkills,
+                    i =>
+                        Row(
+                            10,
+                            side.skillSprite[i] = Icon(size: 44),
+                            side.skillLabel[i] = Text(size: 27).Sized(490, 44).Left()
+                        )
+                )
+            )
+            .Spaced(6)
+            .Holding(
+                Tag(caption, tone).At(Pivot.TopLeft),
+                Slot(110, side.workPlaceTexture = Picture(92), side.offObj = Note(Texts.CatIsFree)).At(Pivot.TopRight)
+            )
+            .Node.Add(side);
     }
 
     public void Show(s_UserHeroData cat)
@@ -38,7 +49,8 @@ public sealed class CatComparison : Element
         npcName.Text = cat.ShownName;
         CatFaces.GradeMarkReposition(npcRank, cat.grade, StarSpacing);
         offObj.SetActive(cat.useWorkPlaceIndex == 0);
-        workPlaceTexture.Texture = cat.useWorkPlaceIndex == 0 ? null : GameResManager.Instance.GetWorkPlaceTexByGuid(cat.useWorkPlaceIndex);
+        workPlaceTexture.Texture =
+            cat.useWorkPlaceIndex == 0 ? null : GameResManager.Instance.GetWorkPlaceTexByGuid(cat.useWorkPlaceIndex);
         SetBuffLabel(cat);
     }
 
@@ -50,8 +62,9 @@ public sealed class CatComparison : Element
             skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
             if (i >= skills.Count)
                 continue;
-            (skillSprite[i].SpriteName, skillLabel[i].Alpha) = i < cat.rare ? (skills[i].icon, 1) : ("locked", LockedAlpha);
-            skillLabel[i].Text = $"{skills[i].desc} {Util.GetSkillInfoText(skills[i].type, cat.AmountOf(skills[i]))}";
+            (skillSprite[i].SpriteName, skillLabel[i].Alpha) =
+                i < cat.rare ? (skills[i].icon, 1) : ("locked", LockedAlpha);
+            skillLabel[i].Text = skills[i].desc.Replace("{0}", $"{cat.AmountOf(skills[i])}");
         }
     }
 }

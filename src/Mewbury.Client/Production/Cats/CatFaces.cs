@@ -7,7 +7,8 @@ internal static class CatFaces
 {
     const int MostStars = 6;
 
-    public static Widget Stars(float size) => Box(size * MostStars, size, Many(MostStars, _ => Icon(Skin.Star, size).At(0, 0)));
+    public static Widget Stars(float size) =>
+        Box(size * MostStars, size, Many(MostStars, _ => Icon(Skin.Star, size).At(0, 0)));
 
     /// <summary>Shows one star for each grade, around the middle of their group.</summary>
     public static void GradeMarkReposition(Node stars, int grade, int spacing)
@@ -19,6 +20,6 @@ internal static class CatFaces
         }
     }
 
-    public static string BackOf(s_UserHeroData cat) => AccessoryManager.Instance.GetCostumeBackRoundSpriteName(cat.rare, false);
-
+    public static string BackOf(s_UserHeroData cat) =>
+        AccessoryManager.Instance.GetCostumeBackRoundSpriteName(cat.rare, false);
 }

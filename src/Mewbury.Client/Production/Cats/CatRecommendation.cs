@@ -12,7 +12,15 @@ public static class CatRecommendation
         var best = others.Where(cat => HasFittingTalent(cat, unitIndex)).ToList();
         IEnumerable<s_UserHeroData> ranked = ByRarity(best).OrderByDescending(cat => TopStep(Talent(cat)).amount);
         if (!IsCurCatBestFit(working, unitIndex))
-            ranked = ranked.Concat(ByRarity(others.ExceptBy(best.Select(cat => cat.index), cat => cat.index).Where(cat => cat.useWorkPlaceIndex == 0 && cat.Skills.Any(skill => cat.Serves(skill, unitIndex)))));
+            ranked = ranked.Concat(
+                ByRarity(
+                    others
+                        .ExceptBy(best.Select(cat => cat.index), cat => cat.index)
+                        .Where(cat =>
+                            cat.useWorkPlaceIndex == 0 && cat.Skills.Any(skill => cat.Serves(skill, unitIndex))
+                        )
+                )
+            );
         return [.. ranked.Take(MostRecommended)];
     }
 
@@ -21,7 +29,8 @@ public static class CatRecommendation
 
     static s_SkillGradeData TopStep(s_SkillData skill) => skill.legend_grade_data.LastOrDefault();
 
-    static bool IsCurCatBestFit(s_UserHeroData cat, int unitIndex) => Talent(cat) is { IsForBuildings: true } talent && TopStep(talent).Targets(unitIndex);
+    static bool IsCurCatBestFit(s_UserHeroData cat, int unitIndex) =>
+        Talent(cat) is { IsForBuildings: true } talent && TopStep(talent).Targets(unitIndex);
 
     /// <summary>A cat that is busy elsewhere is worth moving only for a talent that is for this very building.</summary>
     static bool HasFittingTalent(s_UserHeroData cat, int unitIndex) =>

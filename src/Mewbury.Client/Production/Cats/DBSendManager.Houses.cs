@@ -2,9 +2,11 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_InHouse(e_ServerPHPType area, int cat, int house) => UserRequest("inhouse", cat, house).Send(area);
+    public void DBSend_InHouse(e_ServerPHPType area, int cat, int house) =>
+        UserRequest("inhouse", cat, house).Send(area);
 
-    public void DBSend_OutHouse(e_ServerPHPType area, int cat, int house) => UserRequest("outhouse", cat, house).Send(area);
+    public void DBSend_OutHouse(e_ServerPHPType area, int cat, int house) =>
+        UserRequest("outhouse", cat, house).Send(area);
 }
 
 public partial class DBCallBackManager
@@ -13,7 +15,12 @@ public partial class DBCallBackManager
     void DBCallBack_InHouse(Reply reply)
     {
         if (reply.Data[0].Count > 0)
-            DBSendManager.Instance.DBSend_GetMyHero(e_ServerPHPType.Hero, true, QuestManager.Instance.Node, nameof(QuestManager.CountUserCat));
+            DBSendManager.Instance.DBSend_GetMyHero(
+                e_ServerPHPType.Hero,
+                true,
+                QuestManager.Instance.Node,
+                nameof(QuestManager.CountUserCat)
+            );
     }
 
     /// <summary>The cat moved out when the request was sent.</summary>

@@ -29,7 +29,10 @@ public sealed class ManagerCatCard : Element
     public static ManagerCatCard Build(Action onPick, Action onProfile)
     {
         var card = new ManagerCatCard();
-        return Plate(Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))).Node.Add(card);
+        return Plate(
+            Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))
+        )
+            .Node.Add(card);
     }
 
     public void Show(s_UserHeroData cat, FieldUnit unit)
@@ -40,7 +43,7 @@ public sealed class ManagerCatCard : Element
         SetSkill(cat, unit);
         if (catGuid == 0)
             return;
-        (gCatNameLabel.Text, jobLabel.Text) = (cat.ShownName, Holder.GetHeroJobNameByJobIndex(cat.job));
+        (gCatNameLabel.Text, jobLabel.Text) = (cat.ShownName, cat.JobName);
         gBackRoundSprite.SpriteName = CatFaces.BackOf(cat);
         CatFaces.GradeMarkReposition(gCatStarTrf, cat.grade, StarSpacing);
         Holder.SetCatEachPortrait(cat.index, gCatTexture);
@@ -85,25 +88,56 @@ public sealed class ManagerCatCard : Element
         {
             skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
             if (i < skills.Count)
-                (skillSprite[i].SpriteName, skillLabel[i].Text) = (skills[i].icon, Util.GetSkillInfoProductText(skills[i].type, cat.AmountOf(skills[i])));
+                (skillSprite[i].SpriteName, skillLabel[i].Text) = (
+                    skills[i].icon,
+                    Util.GetSkillInfoProductText(skills[i].type, cat.AmountOf(skills[i]))
+                );
         }
     }
 
     Widget CatLayout(Action onPick, Action onProfile) =>
-        Column(4,
-            Stack(gBackRoundSprite = Sprite(Skin.Slot, 190, 190), gCatTexture = Picture(170), gCatEffTrf = Spot("Effect"))
-                .Sized(190, 190).Holding(gCatStarTrf = CatFaces.Stars(40).Corner(Pivot.Bottom, 0, 8)),
-            Space(8),
-            gCatNameLabel = Heading().Sized(320, 48),
-            jobLabel = Note().Sized(320, 34),
-            Well(Many(MostSkills, i => Row(8, skillSprite[i] = Icon(size: 38), skillLabel[i] = Outlined(size: 26).Sized(250, 40).Left())))
-                .Spaced(2).Padded(14, 12).Holding(gNonLabel = Note(Texts.NoSkillForThisWork).At(0, 0))
-        ).Named("On").Tap(onPick).Holding(RoundButton("magnifying-glass-tilted-left", Tone.Info, onProfile, 68).Named("Profile").At(Pivot.TopRight));
+        Column(
+                4,
+                Stack(
+                        gBackRoundSprite = Sprite(Skin.Slot, 190, 190),
+                        gCatTexture = Picture(170),
+                        gCatEffTrf = Spot("Effect")
+                    )
+                    .Sized(190, 190)
+                    .Holding(gCatStarTrf = CatFaces.Stars(40).Corner(Pivot.Bottom, 0, 8)),
+                Space(8),
+                gCatNameLabel = Heading().Sized(320, 48),
+                jobLabel = Note().Sized(320, 34),
+                Well(
+                        Many(
+                            MostSkills,
+                            i =>
+                                Row(
+                                    8,
+                                    skillSprite[i] = Icon(size: 38),
+                                    skillLabel[i] = Outlined(size: 26).Sized(250, 40).Left()
+                                )
+                        )
+                    )
+                    .Spaced(2)
+                    .Padded(14, 12)
+                    .Holding(gNonLabel = Note(Texts.NoSkillForThisWork).At(0, 0))
+            )
+            .Named("On")
+            .Tap(onPick)
+            .Holding(
+                RoundButton("magnifying-glass-tilted-left", Tone.Info, onProfile, 68)
+                    .Named("Profile")
+                    .At(Pivot.TopRight)
+            );
 
     Widget EmptyLayout(Action onPick) =>
-        Column(14,
-            Slot(190, Icon(Skin.Paw, 120).Tinted(Theme.Biscuit)).Holding(fingerPlace = Spot("Finger")),
-            Paragraph(Texts.ManagerWanted, 300, 2, 30),
-            SmallButton(Texts.ChooseManager, Tone.Go, onPick).Pulse(1.05f)
-        ).Named("Off").Tap(onPick);
+        Column(
+                14,
+                Slot(190, Icon(Skin.Paw, 120).Tinted(Theme.Biscuit)).Holding(fingerPlace = Spot("Finger")),
+                Paragraph(Texts.ManagerWanted, 300, 2, 30),
+                SmallButton(Texts.ChooseManager, Tone.Go, onPick).Pulse(1.05f)
+            )
+            .Named("Off")
+            .Tap(onPick);
 }

@@ -10,7 +10,15 @@ internal static class ManagerCats
     public static void Request(FieldUnit unit, int cat, Node target, string method)
     {
         bool cancels = unit.cur_hero_user_index == cat;
-        Requests.DBSend_Get_SetProdManager(e_ServerPHPType.Funit, unit.guid, cancels ? 0 : cat, unit.cur_hero_user_index, cancels ? 1 : 0, target, method);
+        Requests.DBSend_Get_SetProdManager(
+            e_ServerPHPType.Funit,
+            unit.guid,
+            cancels ? 0 : cat,
+            unit.cur_hero_user_index,
+            cancels ? 1 : 0,
+            target,
+            method
+        );
     }
 
     /// <summary>Books what the server has confirmed.</summary>
@@ -21,12 +29,17 @@ internal static class ManagerCats
             return;
         DismissEverywhere(cat);
         Employ(unit, cat);
-        User.ChangeHero(cat, record => record with { useWorkPlaceIndex = unit.GuidNumber, useHero = HeroUse.Production });
+        User.ChangeHero(
+            cat,
+            record => record with { useWorkPlaceIndex = unit.GuidNumber, useHero = HeroUse.Production }
+        );
         Holder.SpawnCharacterCatToFieldUnit(cat, unit);
     }
 
     public static void DismissEverywhere(int cat) =>
-        Units._fieldUnitList.FindAll(unit => unit.unit_type != FIELD_HOUSE && unit.cur_hero_user_index == cat).ForEach(Dismiss);
+        Units
+            ._fieldUnitList.FindAll(unit => unit.unit_type != FIELD_HOUSE && unit.cur_hero_user_index == cat)
+            .ForEach(Dismiss);
 
     static void Dismiss(FieldUnit unit)
     {

@@ -11,26 +11,42 @@ public sealed partial class PopupV3HeroScroll
     /// <summary>The list with its filters, for a picker's layout.</summary>
     public static PopupV3HeroScroll Build(Action<V3HeroItem, int> onTap)
     {
-        var list = Replacing<PopupV3HeroScroll>(HorizontalList(1560, _ => Column(12, Many(PerColumn, _ => V3HeroItem.Build(onTap)))));
+        var list = Replacing<PopupV3HeroScroll>(
+            HorizontalList(1560, _ => Column(12, Many(PerColumn, _ => V3HeroItem.Build(onTap))))
+        );
         list.CacheScrollView();
         list.Holding(list.gNotiGroup = list.EmptyNotice().At(0, 0));
-        Column(14, list.Filters(), list).Holding(list.gDropDownBoxObj = list.SortMenu().At(Pivot.TopRight, 0, -80).Hidden());
+        Column(14, list.Filters(), list)
+            .Holding(list.gDropDownBoxObj = list.SortMenu().At(Pivot.TopRight, 0, -80).Hidden());
         return list;
     }
 
     Widget Filters() =>
-        Row(40,
+        Row(
+            40,
             exceptToggle = Checkbox(Texts.OnlyFreeCats, ExceptCatBtnClick),
             skillToggle = Checkbox(Texts.OnlySkilledCats, SkillCatBtnClick),
             Space(),
-            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Down).Named("Sort").Wide(380));
+            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Down)
+                .Named("Sort")
+                .Wide(380)
+        );
 
     Panel SortMenu() =>
-        Layer(Plate(Many(CatOrder.Count, i => Box(340, 60, Text(SortName(i), 30)).Tap(() => OnClickPopupListButton(i)))));
+        Layer(
+            Plate(Many(CatOrder.Count, i => Box(340, 60, Text(SortName(i), 30)).Tap(() => OnClickPopupListButton(i))))
+        );
 
     Panel EmptyNotice() =>
-        Layer(Column(24,
-            Icon(Skin.Paw, 140).Tinted(Theme.Biscuit),
-            Note(Texts.NoCatsToPick, 36),
-            Stack(Button(Texts.FindMoreCats, Tone.Info, GachaBtnClick), Button(Texts.BuildCatHouse, Tone.Info, GuideBtnClick).Hidden())));
+        Layer(
+            Column(
+                24,
+                Icon(Skin.Paw, 140).Tinted(Theme.Biscuit),
+                Note(Texts.NoCatsToPick, 36),
+                Stack(
+                    Button(Texts.FindMoreCats, Tone.Info, GachaBtnClick),
+                    Button(Texts.BuildCatHouse, Tone.Info, GuideBtnClick).Hidden()
+                )
+            )
+        );
 }

@@ -28,7 +28,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     {
         (gCatData, gFieldUnit) = (catData, fieldUnit);
         const int Produce = (int)eFilterCatContent.Produce;
-        recommendList = CatRecommendation.For(cur_unit_index, gCatData, [.. User.FilterCatList(Produce, false), .. User.FilterCatList(Produce, true)]);
+        recommendList = CatRecommendation.For(
+            cur_unit_index,
+            gCatData,
+            [.. User.FilterCatList(Produce, false), .. User.FilterCatList(Produce, true)]
+        );
         exceptToggle.Set(true, notify: false);
         skillToggle.Set(false, notify: false);
         gDropDownBoxObj.SetActive(false);
@@ -67,7 +71,10 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         }
         else if (QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(InnRuin) is { } ruin)
         {
-            LeadTo(ruin, QzEventObjectsManager.Instance.eventObjAllData.Find(row => row.event_index == InnRuin).user_level);
+            LeadTo(
+                ruin,
+                QzEventObjectsManager.Instance.eventObjAllData.Find(row => row.event_index == InnRuin).user_level
+            );
         }
     }
 
@@ -113,13 +120,17 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     protected override void OnDisabled() => (userHeroDataList, recommendList, gCatData) = ([], [], default);
 
     static string SortName(int index) =>
-        Lang.Text(CatOrder.IsAscending(index) ? Texts.LowToHigh : Texts.HighToLow, Lang.Text(CatOrder.IsByGrade(index) ? Texts.SortByGrade : Texts.SortByRarity));
+        Lang.Text(
+            CatOrder.IsAscending(index) ? Texts.LowToHigh : Texts.HighToLow,
+            Lang.Text(CatOrder.IsByGrade(index) ? Texts.SortByGrade : Texts.SortByRarity)
+        );
 
     static void LeadTo(Node ruin, int level)
     {
         if (User.UserLevel < level)
         {
-            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError).StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.UpgradeNeedsLevel, level));
+            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError)
+                .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.UpgradeNeedsLevel, level));
             return;
         }
         Ui.CloseUIExceptMain();
@@ -140,9 +151,17 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     /// <summary>The working cat and the recommended ones are listed first, whatever the filters say.</summary>
     void Rebuild()
     {
-        var cats = User.FilterSortedCatList(eFilterCatContent.Produce, !exceptToggle.Value, exceptToggle.Value, (x, y) => CatOrder.Compare(x, y, gSortIndex))
+        var cats = User.FilterSortedCatList(
+                eFilterCatContent.Produce,
+                !exceptToggle.Value,
+                exceptToggle.Value,
+                (x, y) => CatOrder.Compare(x, y, gSortIndex)
+            )
             .Where(cat => !skillToggle.Value || cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index)));
-        userHeroDataList = [.. recommendList.Prepend(gCatData).Concat(cats).Where(cat => cat.index != 0).DistinctBy(cat => cat.index)];
+        userHeroDataList =
+        [
+            .. recommendList.Prepend(gCatData).Concat(cats).Where(cat => cat.index != 0).DistinctBy(cat => cat.index),
+        ];
         gNotiGroup.SetActive(userHeroDataList.Count == 0);
         gPopupButton.Label.Text = SortName(gSortIndex);
         mScroll.Enabled = true;
@@ -153,6 +172,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     void HeroManagerTutorialFingerPos()
     {
         mScroll.Enabled = !TutorialGate.IsLocking;
-        TutorialFingers.PointAtCard(Node.AllInChildren<V3HeroItem>().Find(cell => cell.userHeroData.heroIndex == tutorialHeroIndex && cell.userHeroData.useHero == HeroUse.Free));
+        TutorialFingers.PointAtCard(
+            Node.AllInChildren<V3HeroItem>()
+                .Find(cell =>
+                    cell.userHeroData.heroIndex == tutorialHeroIndex && cell.userHeroData.useHero == HeroUse.Free
+                )
+        );
     }
 }

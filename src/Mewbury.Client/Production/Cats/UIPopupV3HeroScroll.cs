@@ -30,7 +30,12 @@ public sealed class UIPopupV3HeroScroll : Component, QzUIPanelInterface
     {
         (thirdProduction, gFieldUnit) = (screen, screen.fieldUnit);
         screen.catCard.HideFinger();
-        v3HeroScroll.StartPopupV3HeroScroll(gFieldUnit._unit_DB.job, gFieldUnit.cur_hero_user_index, AnyJob, gFieldUnit.unit_index);
+        v3HeroScroll.StartPopupV3HeroScroll(
+            gFieldUnit._unit_DB.job,
+            gFieldUnit.cur_hero_user_index,
+            AnyJob,
+            gFieldUnit.unit_index
+        );
     }
 
     public void OpenHeroPop(V3HeroItem item, int position)
@@ -39,16 +44,27 @@ public sealed class UIPopupV3HeroScroll : Component, QzUIPanelInterface
         Sfx.Click();
         if (cat.useHero is HeroUse.Expedition or HeroUse.Lab)
             return;
-        TutorialGate.Run($"{cat.heroIndex}", () =>
-        {
-            User.TagGetNewHero(cat.index, false);
-            item.SetSelectBox();
-            var confirmation = UIPopupV3HeroSelect.Open();
-            if (thirdProduction is null)
-                confirmation.HouseHeroSelectStart(Node, cat, position, gFieldUnit, isHouse: false, isProductV2: true, gOpenType);
-            else
-                confirmation.V3HeroSelectStart(Node, thirdProduction, cat, position);
-        });
+        TutorialGate.Run(
+            $"{cat.heroIndex}",
+            () =>
+            {
+                User.TagGetNewHero(cat.index, false);
+                item.SetSelectBox();
+                var confirmation = UIPopupV3HeroSelect.Open();
+                if (thirdProduction is null)
+                    confirmation.HouseHeroSelectStart(
+                        Node,
+                        cat,
+                        position,
+                        gFieldUnit,
+                        isHouse: false,
+                        isProductV2: true,
+                        gOpenType
+                    );
+                else
+                    confirmation.V3HeroSelectStart(Node, thirdProduction, cat, position);
+            }
+        );
     }
 
     public void ExitV3HeroScroll()

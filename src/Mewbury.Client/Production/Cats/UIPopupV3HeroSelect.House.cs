@@ -33,10 +33,20 @@ public sealed partial class UIPopupV3HeroSelect
             User.AddPopulationLimit = 1;
             TownOverlays.TimerPopup.SetActive(false);
         }
-        Units._fieldUnitList.Find(unit => unit.unit_type == FIELD_HOUSE && unit.cur_hero_user_index == cat)?.cur_hero_user_index = 0;
+        Units
+            ._fieldUnitList.Find(unit => unit.unit_type == FIELD_HOUSE && unit.cur_hero_user_index == cat)
+            ?.cur_hero_user_index = 0;
         Requests.DBSend_InHouse(e_ServerPHPType.Funit, cat, gFieldUnit.GuidNumber);
         gFieldUnit.cur_hero_user_index = cat;
-        User.ChangeHero(cat, record => record with { useHouseIndex = gFieldUnit.GuidNumber, useHero = record.useWorkPlaceIndex == 0 ? HeroUse.House : HeroUse.Production });
+        User.ChangeHero(
+            cat,
+            record =>
+                record with
+                {
+                    useHouseIndex = gFieldUnit.GuidNumber,
+                    useHero = record.useWorkPlaceIndex == 0 ? HeroUse.House : HeroUse.Production,
+                }
+        );
         Holder.SpawnCharacterCatToFieldUnit(cat, gFieldUnit);
     }
 
@@ -46,7 +56,10 @@ public sealed partial class UIPopupV3HeroSelect
         int cat = house.cur_hero_user_index;
         ManagerCats.DismissEverywhere(cat);
         Holder.RetrieveFieldCat(cat);
-        User.ChangeHero(cat, record => record with { useHouseIndex = 0, useWorkPlaceIndex = 0, useHero = HeroUse.Free });
+        User.ChangeHero(
+            cat,
+            record => record with { useHouseIndex = 0, useWorkPlaceIndex = 0, useHero = HeroUse.Free }
+        );
         house.cur_hero_user_index = 0;
     }
 }

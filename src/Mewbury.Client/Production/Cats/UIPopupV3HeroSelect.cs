@@ -5,8 +5,6 @@ namespace Mewbury.Client.Production;
 /// <summary>Shows the chosen cat beside the one it would replace, and puts it to work or gives it time off.</summary>
 public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPanelInterface
 {
-
-
     static readonly Vector3 menuPos = new(0, 0, -1500);
 
     public s_UserHeroData userHeroData;
@@ -41,7 +39,15 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
         thirdProduction = screen;
     }
 
-    public void HouseHeroSelectStart(Node picker, s_UserHeroData cat, int position, FieldUnit unit, bool isHouse, bool isProductV2, int openType)
+    public void HouseHeroSelectStart(
+        Node picker,
+        s_UserHeroData cat,
+        int position,
+        FieldUnit unit,
+        bool isHouse,
+        bool isProductV2,
+        int openType
+    )
     {
         (heroScrollObj, userHeroData, userHeroDataListIndex, gFieldUnit) = (picker, cat, position, unit);
         (gIsHouse, gIsProductV2, gOpenType, thirdProduction) = (isHouse, isProductV2, openType, null);
@@ -85,12 +91,15 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
     public void ExitV3HeroSelect()
     {
         Sfx.Click();
-        TutorialGate.Run(TutorialGate.ExitButton, () =>
-        {
-            DeleteCat();
-            Ui.CloseUiPanelGameObj(Node);
-            State.activeFullUI = true;
-        });
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                DeleteCat();
+                Ui.CloseUiPanelGameObj(Node);
+                State.activeFullUI = true;
+            }
+        );
     }
 
     public void AndroidBackBtnClick() => ExitV3HeroSelect();
@@ -139,16 +148,26 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
 
     [Template(PanelNames.Folder + "UIPanelPopupV3HeroSelect")]
     Node Layout() =>
-        dialog = Popup(Texts.ChooseManagerTitle, 780, ExitV3HeroSelect,
+        dialog = Popup(
+            Texts.ChooseManagerTitle,
+            780,
+            ExitV3HeroSelect,
             Stack(
-                cats = Row(20,
-                    before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
-                    arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
-                    after = CatComparison.Build(Texts.ManagerNext, Tone.Go)).Live(),
-                cancelGroup = Column(24,
+                cats = Row(
+                        20,
+                        before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
+                        arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
+                        after = CatComparison.Build(Texts.ManagerNext, Tone.Go)
+                    )
+                    .Live(),
+                cancelGroup = Column(
+                    24,
                     cancelPortrait = Picture(260).OnTile(Theme.Sky),
                     cancelLabel = Paragraph(width: 900, lines: 2, size: 44),
-                    Paragraph(Texts.DismissManagerCaution, 900, 1).Tinted(Theme.Bad))),
+                    Paragraph(Texts.DismissManagerCaution, 900, 1).Tinted(Theme.Bad)
+                )
+            ),
             alertObj = Paragraph(Texts.CatLeavesWorkplace, 900, 1, 30).Tinted(Theme.Bad),
-            Button(Texts.Ok, Tone.Go, V3HeroSelectOk));
+            Button(Texts.Ok, Tone.Go, V3HeroSelectOk)
+        );
 }

@@ -37,7 +37,7 @@ public sealed class V3HeroItem : Element
     public void itemSet(s_UserHeroData cat, int position, FieldUnit fieldUnit, List<s_UserHeroData> recommendList)
     {
         (userHeroData, listIndex) = (cat, position);
-        (nameLabel.Text, jobLabel.Text) = (cat.ShownName, Holder.GetHeroJobNameByJobIndex(cat.job));
+        (nameLabel.Text, jobLabel.Text) = (cat.ShownName, cat.JobName);
         rarityBack.SpriteName = CatFaces.BackOf(cat);
         faceTexture.ShowPortrait(Holder.GetCharAllDataByCharIndex(cat.heroIndex).thumb);
         Holder.SetCatEachPortrait(cat.index, faceTexture);
@@ -65,17 +65,38 @@ public sealed class V3HeroItem : Element
     }
 
     Sprite Layout() =>
-        Card(Row(14,
-            Box(160, 160, rarityBack = Sprite(Skin.Slot, 160, 160), faceTexture = Picture(144), starGroup = CatFaces.Stars(32).At(0, -68)),
-            Column(4,
-                nameLabel = Heading(size: 34).Sized(270, 44).Left(),
-                jobLabel = Note().Sized(270, 36).Left(),
-                Row(6,
-                    Many(MostSkills, i => Slot(58, skillIcons[i] = Icon(size: 42))),
-                    Box(80, 70, workPlaceTexture = Picture(70), coolTimeObj = Icon("zzz", 52), offObj = Note(Texts.CatIsFree, 24).Tinted(Theme.Good)))))
-        ).Holding(
-            disabledObj = Veil(),
-            newMark = Tag(Texts.NewCatMark, Tone.Danger).At(Pivot.TopLeft, -14, 14),
-            inUseMark = Tag(Texts.CatWorksHere, Tone.Info).At(Pivot.TopRight, 14, 22),
-            recommendMark = Tag(Texts.CatRecommended, Tone.Go).At(Pivot.TopRight, 14, 22));
+        Card(
+                Row(
+                    14,
+                    Box(
+                        160,
+                        160,
+                        rarityBack = Sprite(Skin.Slot, 160, 160),
+                        faceTexture = Picture(144),
+                        starGroup = CatFaces.Stars(32).At(0, -68)
+                    ),
+                    Column(
+                        4,
+                        nameLabel = Heading(size: 34).Sized(270, 44).Left(),
+                        jobLabel = Note().Sized(270, 36).Left(),
+                        Row(
+                            6,
+                            Many(MostSkills, i => Slot(58, skillIcons[i] = Icon(size: 42))),
+                            Box(
+                                80,
+                                70,
+                                workPlaceTexture = Picture(70),
+                                coolTimeObj = Icon("zzz", 52),
+                                offObj = Note(Texts.CatIsFree, 24).Tinted(Theme.Good)
+                            )
+                        )
+                    )
+                )
+            )
+            .Holding(
+                disabledObj = Veil(),
+                newMark = Tag(Texts.NewCatMark, Tone.Danger).At(Pivot.TopLeft, -14, 14),
+                inUseMark = Tag(Texts.CatWorksHere, Tone.Info).At(Pivot.TopRight, 14, 22),
+                recommendMark = Tag(Texts.CatRecommended, Tone.Go).At(Pivot.TopRight, 14, 22)
+            );
 }

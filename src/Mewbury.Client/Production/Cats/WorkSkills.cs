@@ -14,10 +14,22 @@ internal static class WorkSkills
         /// <summary>A cat has one skill open for each step of its rarity.</summary>
         public IEnumerable<s_SkillData> OpenSkills => cat.Skills.Take(cat.rare);
 
-        public bool Serves(s_SkillData skill, int unitIndex) => skill.IsForBuildings && skill.grade_data.ElementAtOrDefault(cat.grade - 1).Targets(unitIndex);
+        public string JobName => Holder.GetHeroJobNameByJobIndex(Holder.GetCharAllDataByCharIndex(cat.heroIndex).job);
+
+        public bool Serves(s_SkillData skill, int unitIndex) =>
+            skill.IsForBuildings && skill.grade_data.ElementAtOrDefault(cat.grade - 1).Targets(unitIndex);
 
         public int AmountOf(s_SkillData skill) =>
-            (cat.rare switch { 2 => skill.rare_grade_data, 3 => skill.legend_grade_data, _ => skill.grade_data }).ElementAtOrDefault(cat.grade - 1).amount;
+            (
+                cat.rare switch
+                {
+                    2 => skill.rare_grade_data,
+                    3 => skill.legend_grade_data,
+                    _ => skill.grade_data,
+                }
+            )
+                .ElementAtOrDefault(cat.grade - 1)
+                .amount;
     }
 
     extension(s_SkillData skill)
@@ -26,5 +38,6 @@ internal static class WorkSkills
         public bool IsForBuildings => skill is { index: > 0, type: not (6 or 8) };
     }
 
-    public static bool Targets(this s_SkillGradeData step, int unitIndex) => step.value == AnyBuilding || step.value == unitIndex;
+    public static bool Targets(this s_SkillGradeData step, int unitIndex) =>
+        step.value == AnyBuilding || step.value == unitIndex;
 }

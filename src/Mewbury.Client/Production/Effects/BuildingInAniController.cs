@@ -38,7 +38,10 @@ public sealed class BuildingInAniController : Component
     {
         if (!emoticonPrefab.Exists())
         {
-            emoticonPrefab = Ui.AddFieldHud(e_FieldBalloonGroup.EmotionHUD, Templates.At(PanelNames.SharedFolder + "EmoticonPrefab"));
+            emoticonPrefab = Ui.AddFieldHud(
+                e_FieldBalloonGroup.EmotionHUD,
+                Templates.At(PanelNames.SharedFolder + "EmoticonPrefab")
+            );
             emoticonPrefab.LocalScale = new(EmoticonScale);
         }
         emoticonPrefab.SetActive(true);
@@ -57,7 +60,8 @@ public sealed class BuildingInAniController : Component
 
     IEnumerator Play(StateAnimator animator, string graph, Clip clip, bool loop)
     {
-        animator.Graph = Resources.LoadAniControllerResAssetBundle(e_ResourceType.BUILDING_ANI, graph) ?? animator.Graph;
+        animator.Graph =
+            Resources.LoadAniControllerResAssetBundle(e_ResourceType.BUILDING_ANI, graph) ?? animator.Graph;
         animator.Override(Slot, clip);
         animator.Restart();
         yield return null;
@@ -73,6 +77,10 @@ public sealed class BuildingInAniController : Component
     static void AddGraphs(AssetCatalog catalog) =>
         catalog.AddFamily(name =>
             name.Contains(GraphName + "Type", StringComparison.Ordinal)
-                ? new AnimatorGraph([new("Rest", Slot, Speed: 0), new("Play", Slot) { Loops = true }], [new("Rest", "Play") { When = animator => animator.Flag(PlayFlag) }])
-                : null);
+                ? new AnimatorGraph(
+                    [new("Rest", Slot, Speed: 0), new("Play", Slot) { Loops = true }],
+                    [new("Rest", "Play") { When = animator => animator.Flag(PlayFlag) }]
+                )
+                : null
+        );
 }

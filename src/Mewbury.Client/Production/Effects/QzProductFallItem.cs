@@ -28,7 +28,13 @@ public sealed class QzProductFallItem : Component
         followTarget.Get<QzEventObjectScript>()?.touchIcon.OrNull()?.SetActive(false);
     }
 
-    public void StartAdvProductFallItem(Node followTarget, int materialItemIndex, float hight, int value, Camera caCamera)
+    public void StartAdvProductFallItem(
+        Node followTarget,
+        int materialItemIndex,
+        float hight,
+        int value,
+        Camera caCamera
+    )
     {
         Sfx.Play(Sounds.ProductFalls);
         UIStartQzProductFallItem(materialItemIndex, hight, value);

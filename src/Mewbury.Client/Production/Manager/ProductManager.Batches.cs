@@ -46,7 +46,12 @@ public partial class ProductManager
         Requests.DBSend_Get_SetProdTaskField(e_ServerPHPType.Funit);
         if (FieldProductArchiveData is not { totCnt: > 0 } sown)
             return;
-        Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_MtrlProduct, sown.FieldUnitIndex, sown.FieldUnitAttType, sown.totCnt);
+        Quests.ArchiveStateChange(
+            e_ArchiveKind.ARCHIVE_MtrlProduct,
+            sown.FieldUnitIndex,
+            sown.FieldUnitAttType,
+            sown.totCnt
+        );
         ClearFieldProductArchiveData();
     }
 
@@ -57,16 +62,25 @@ public partial class ProductManager
     {
         ref var run = ref fieldUnit.pMtrlData[slotIndex];
         fieldUnit.AddRunBonuses(ref run);
-        farmUnitProductStartDataList.TryAdd(guidSlotNum, fieldUnit.Object.SeedOf(run) with { seedSlotNum = run.slot_index + 1, seedFieldUnitAttType = fieldUnit.unit_att_type });
+        farmUnitProductStartDataList.TryAdd(
+            guidSlotNum,
+            fieldUnit.Object.SeedOf(run) with
+            {
+                seedSlotNum = run.slot_index + 1,
+                seedFieldUnitAttType = fieldUnit.unit_att_type,
+            }
+        );
         TutorialGate.Report(ProductionSteps.Start + run.material_index);
         if (productCoroutinCheck)
             return;
         productCoroutinCheck = true;
-        coProductCoroutine = Run(OnceReleased(() =>
-        {
-            Requests.DBSend_SetProdTaskRanch(e_ServerPHPType.Funit);
-            productCoroutinCheck = false;
-        }));
+        coProductCoroutine = Run(
+            OnceReleased(() =>
+            {
+                Requests.DBSend_SetProdTaskRanch(e_ServerPHPType.Funit);
+                productCoroutinCheck = false;
+            })
+        );
     }
 
     /// <summary>Queues the collection of a workshop's slot. False when it is queued already.</summary>
@@ -85,19 +99,27 @@ public partial class ProductManager
         if (harvestCoroutinCheck)
             return true;
         harvestCoroutinCheck = true;
-        coHarvestCoroutine = Run(OnceReleased(() =>
-        {
-            Requests.DBSend_CollectProdTaskRanch(e_ServerPHPType.Funit);
-            harvestCoroutinCheck = false;
-        }));
+        coHarvestCoroutine = Run(
+            OnceReleased(() =>
+            {
+                Requests.DBSend_CollectProdTaskRanch(e_ServerPHPType.Funit);
+                harvestCoroutinCheck = false;
+            })
+        );
         return true;
     }
 
     /// <summary>True when no batch waits, to be sent or for its reply.</summary>
     public bool ProductSendStateChk() =>
         !HasUnsentPlots
-        && fieldProductOnceDataList.Count + farmUnitProductStartDataList.Count + farmUnitProductCollectDataList.Count == 0
-        && !(fieldProductSeedDataSendChk || fieldProductCollectDataSendChk || farmUnitProductStartDataSendChk || farmUnitProductCollectDataSendChk);
+        && fieldProductOnceDataList.Count + farmUnitProductStartDataList.Count + farmUnitProductCollectDataList.Count
+            == 0
+        && !(
+            fieldProductSeedDataSendChk
+            || fieldProductCollectDataSendChk
+            || farmUnitProductStartDataSendChk
+            || farmUnitProductCollectDataSendChk
+        );
 
     public void ProductInit()
     {

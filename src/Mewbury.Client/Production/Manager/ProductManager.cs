@@ -1,5 +1,5 @@
-using static Mewbury.Client.Town.Services;
 using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Production;
@@ -29,24 +29,44 @@ public partial class ProductManager
     {
         foreach (var row in fieldLevelAllData.Where(row => row.productIndex > 0))
         {
-            farmProductData.TryAdd(row.productIndex, new() { fieldLevel = row, productMtrl = Holder.MaterialDataByIndex(row.productIndex) });
+            farmProductData.TryAdd(
+                row.productIndex,
+                new() { fieldLevel = row, productMtrl = Holder.MaterialDataByIndex(row.productIndex) }
+            );
             if (row.userLevel > User.UserLevel)
                 return;
         }
     }
 
     public List<s_StructNameInfo> GetMaterialDataLevelList(int level) =>
-        [.. Holder.materialAllData.Where(row => row.level == level).Select(row => new s_StructNameInfo
-        {
-            str_type = ItemEntry, str_tex_name = row.icon, str_new = true, str_name = row.name, str_desc = row.desc,
-        })];
+        [
+            .. Holder
+                .materialAllData.Where(row => row.level == level)
+                .Select(row => new s_StructNameInfo
+                {
+                    str_type = ItemEntry,
+                    str_tex_name = row.icon,
+                    str_new = true,
+                    str_name = row.name,
+                    str_desc = row.desc,
+                }),
+        ];
 
     public bool FarmMtrlProductChk(int materialIndex) =>
-        Units._fieldUnitList.Exists(unit => unit.unit_type == FIELD_FACTORY_V0 && unit.pMtrlData[0].material_index == materialIndex);
+        Units._fieldUnitList.Exists(unit =>
+            unit.unit_type == FIELD_FACTORY_V0 && unit.pMtrlData[0].material_index == materialIndex
+        );
 
     /// <summary>Rewrites each entry that is short to what is missing, and may offer the rest for gems.</summary>
     /// <returns>After <see cref="MaterialsMissing"/> with a popup, set <see cref="CashOkBtnCallback"/> and wait.</returns>
-    public int ProductMaterialCheck(List<s_NeedItemData> needItemData, bool cashPopupActive, bool materialPopupActive = false, int returnValue = 0, bool use_cash_type = true, bool buyMtrlPass = false)
+    public int ProductMaterialCheck(
+        List<s_NeedItemData> needItemData,
+        bool cashPopupActive,
+        bool materialPopupActive = false,
+        int returnValue = 0,
+        bool use_cash_type = true,
+        bool buyMtrlPass = false
+    )
     {
         for (int i = 0; i < needItemData.Count; i++)
             needItemData[i] = ShortageOf(needItemData[i], use_cash_type);
@@ -106,7 +126,10 @@ public partial class ProductManager
     {
         int missing = need.value - Holder.MaterialInvenCountByIndex(need.index);
         return missing <= 0
-            ? need with { invenCheckType = MaterialsOwned }
+            ? need with
+            {
+                invenCheckType = MaterialsOwned,
+            }
             : need with
             {
                 value = missing,

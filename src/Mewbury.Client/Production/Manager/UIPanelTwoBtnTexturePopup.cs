@@ -16,7 +16,12 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
     Node itemGroup = null!;
     int returnValue;
 
-    public void StartUIPanelTwoBtnTexturePopup(string title, string subText, List<s_NeedItemData> itemDataList, int value)
+    public void StartUIPanelTwoBtnTexturePopup(
+        string title,
+        string subText,
+        List<s_NeedItemData> itemDataList,
+        int value
+    )
     {
         (dialog.Title.Text, subLabel.Text, returnValue) = (title, subText, value);
         itemGroup.DestroyChildren();
@@ -51,8 +56,12 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
 
     [Template(PanelNames.Folder + "UIPanelTwoBtnTexturePopup")]
     Node Layout() =>
-        dialog = Popup("", 860, CancelBtnClick,
+        dialog = Popup(
+            "",
+            860,
+            CancelBtnClick,
             subLabel = Paragraph(lines: 2),
             Well(Box(700, 150, itemGroup = Spot("Items"))),
-            Row(32, Button(Texts.Cancel, Tone.Plain, CancelBtnClick), Button(Texts.Ok, Tone.Go, OkBtnClick)));
+            Row(32, Button(Texts.Cancel, Tone.Plain, CancelBtnClick), Button(Texts.Ok, Tone.Go, OkBtnClick))
+        );
 }

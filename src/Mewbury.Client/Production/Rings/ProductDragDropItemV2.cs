@@ -37,7 +37,10 @@ public sealed class ProductDragDropItemV2 : RingItem
     public static ProductDragDropItemV2 Build()
     {
         var item = new ProductDragDropItemV2();
-        item.gUpgradeObj = SmallButton(Texts.LearnRecipe, Tone.Warm, item.UpgradeBtnClick).Named("UpgradeButton").Sized(150, 64).At(0, -76);
+        item.gUpgradeObj = SmallButton(Texts.LearnRecipe, Tone.Warm, item.UpgradeBtnClick)
+            .Named("UpgradeButton")
+            .Sized(150, 64)
+            .At(0, -76);
         return item.Face("ProductV2ItemDrag", item.gUpgradeObj).Node.Add(item);
     }
 

@@ -49,7 +49,10 @@ public abstract class ProductRing : Component
 
     Vector3? Anchor =>
         fieldUnit?.cur_Prefab.OrNull() is { } model
-            ? TownOverlays.ToUi(model.Position + (fieldUnit._unit_DB.pivot_check == 0 ? fieldUnit.HalfFootprint : default)) + Vector3.UnitY * Lift
+            ? TownOverlays.ToUi(
+                model.Position + (fieldUnit._unit_DB.pivot_check == 0 ? fieldUnit.HalfFootprint : default)
+            )
+                + Vector3.UnitY * Lift
             : null;
 
     /// <summary>Closes the ring, unless the tutorial holds it open.</summary>
@@ -58,6 +61,9 @@ public abstract class ProductRing : Component
         if (!TutorialGate.IsLocking)
             ProductDragInit();
     }
+
+    /// <summary>Where an item rests, from the middle of the ring.</summary>
+    public Vector2 PlaceOfItem(int index) => seats[index].Node.LocalPosition.XY();
 
     public void ProductDragHideSet(FieldUnit? unit) => ProductDragDelete();
 
@@ -131,7 +137,10 @@ public abstract class ProductRing : Component
 
     protected Node Floating(params Piece[] items)
     {
-        var ring = Layer(Spot("Ring", items).WithTween(out productDragTweenScale, 0.25f), productTooltip = ProductTooltip.Build().At(0, 0).Hidden());
+        var ring = Layer(
+            Spot("Ring", items).WithTween(out productDragTweenScale, 0.25f),
+            productTooltip = ProductTooltip.Build().At(0, 0).Hidden()
+        );
         (ring.Depth, productDragTweenScale.Ease) = (RingDepth, Ease.Overshoot);
         return ring;
     }

@@ -16,15 +16,21 @@ public sealed class ProductTooltip : Element
     public static ProductTooltip Build()
     {
         var made = new ProductTooltip();
-        var bubble = Surface(Skin.Bubble, 6, new(24, 18),
-            made.tooltipName = Heading(size: 34).Sized(290, 44),
-            Row(8, Icon(ProductionSprites.Clock, 36), made.tooltipProductTime = Text(size: 28)).Sized(290, 40),
-            made.craftTooltip = Row(4,
-                made.gTooltipTexture = Picture(64),
-                made.gTooltipProductSaveCountLabel = Outlined("0", 34),
-                made.gTooltipProductNeedCountLabel = Outlined("/0", 34)),
-            made.tooltipProductInvenCount = Note().Sized(290, 36)
-        ).Hug();
+        var bubble = Surface(
+                Skin.Bubble,
+                6,
+                new(24, 18),
+                made.tooltipName = Heading(size: 34).Sized(290, 44),
+                Row(8, Icon(ProductionSprites.Clock, 36), made.tooltipProductTime = Text(size: 28)).Sized(290, 40),
+                made.craftTooltip = Row(
+                    4,
+                    made.gTooltipTexture = Picture(64),
+                    made.gTooltipProductSaveCountLabel = Outlined("0", 34),
+                    made.gTooltipProductNeedCountLabel = Outlined("/0", 34)
+                ),
+                made.tooltipProductInvenCount = Note().Sized(290, 36)
+            )
+            .Hug();
         var layer = Layer(bubble.At(0, 0));
         layer.IgnoresPointer = true;
         return layer.Node.Add(made);
@@ -35,7 +41,8 @@ public sealed class ProductTooltip : Element
     {
         tooltipName.Text = $"{run.name} X{run.product_material}";
         tooltipProductTime.Text = Util.IntSecondToTimeLabel2(seconds, -run.product_reduce_time);
-        tooltipProductInvenCount.Text = Lang.Text(Texts.StockPrefix) + Holder.MaterialInvenCountByIndex(run.material_index);
+        tooltipProductInvenCount.Text =
+            Lang.Text(Texts.StockPrefix) + Holder.MaterialInvenCountByIndex(run.material_index);
         craftTooltip.SetActive(withIngredient && run.craft_material1 != 0);
         if (!craftTooltip.IsActive)
             return;

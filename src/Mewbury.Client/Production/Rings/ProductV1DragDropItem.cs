@@ -18,7 +18,14 @@ public sealed class ProductV1DragDropItem : RingItem
     public static ProductV1DragDropItem Build(UIProductDrag ring)
     {
         var item = new ProductV1DragDropItem { uiProduct = ring };
-        item.completeButton = TwoTapButton.Build("FarmProductCashBuy", ProductionSprites.Gold, Tone.Go, () => ring.NeedBuyFarmMtrl(item), "", 120);
+        item.completeButton = TwoTapButton.Build(
+            "FarmProductCashBuy",
+            ProductionSprites.Gold,
+            Tone.Go,
+            () => ring.NeedBuyFarmMtrl(item),
+            "",
+            120
+        );
         return item.Face("ProductItemDrag", item.completeButton.At(0, -96).Hidden()).Node.Add(item);
     }
 

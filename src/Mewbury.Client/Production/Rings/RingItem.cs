@@ -69,11 +69,16 @@ public abstract class RingItem : DragItem
     }
 
     protected Widget Face(string name, Piece button) =>
-        Box(Size, Size,
-            gMtrlTexture = Picture(116),
-            gCountLabel = Outlined("0", 36).At(43, -50),
-            gUnlockLabel = Outlined("Lv.0", 36).At(0, 0),
-            button,
-            gEvent = ProductionSprites.EventMark()
-        ).Named(name).With(out HitArea _).At(0, 0);
+        Box(
+                Size,
+                Size,
+                gMtrlTexture = Picture(116),
+                gCountLabel = Outlined("0", 36).At(43, -50),
+                gUnlockLabel = Outlined("Lv.0", 36).At(0, 0),
+                button,
+                gEvent = ProductionSprites.EventMark()
+            )
+            .Named(name)
+            .With(out HitArea _)
+            .At(0, 0);
 }

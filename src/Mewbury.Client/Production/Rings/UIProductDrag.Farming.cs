@@ -1,5 +1,5 @@
-using static Mewbury.Client.Town.Services;
 using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Production;
 
@@ -51,7 +51,12 @@ public sealed partial class UIProductDrag
     IEnumerator FarmAll(FIELD_UNIT_TYPE kind, bool harvests)
     {
         yield return null;
-        var plots = Units.GetFarmList(kind).Where(plot => IsWorkable(plot.fieldUnit)).OrderBy(plot => plot.Node.Position.X).ThenBy(plot => plot.Node.Position.Z).ToList();
+        var plots = Units
+            .GetFarmList(kind)
+            .Where(plot => IsWorkable(plot.fieldUnit))
+            .OrderBy(plot => plot.Node.Position.X)
+            .ThenBy(plot => plot.Node.Position.Z)
+            .ToList();
         MoveOutOfSight();
         foreach (var plot in plots)
         {

@@ -19,15 +19,33 @@ public sealed partial class UIProductDrag
     [Template(PanelNames.Folder + "UIProductDrag")]
     Node Layout() =>
         Floating(
-            dragBack = Spot("Back",
+            dragBack = Spot(
+                "Back",
                 Seats(),
-                gPreviousArrowObj = RoundButton(Skin.Left, Tone.Warm, FarmPagePrevious).Named("Arrow_previous").At(-330, -80),
+                gPreviousArrowObj = RoundButton(Skin.Left, Tone.Warm, FarmPagePrevious)
+                    .Named("Arrow_previous")
+                    .At(-330, -80),
                 gNextArrowObj = RoundButton(Skin.Right, Tone.Warm, FarmPageNext).Named("Arrow_next").At(330, -80),
                 AcademyRank = ProductionSprites.MasteryBadge(out masteryLabel).At(0, 110),
-                tooltipProductNeedPrice = Plate(Row(6, Icon(ProductionSprites.Gold, 44), priceLabel = Amount("0", 32))).Padded(16, 10).Wide(170).At(175, 250),
+                tooltipProductNeedPrice = Plate(Row(6, Icon(ProductionSprites.Gold, 44), priceLabel = Amount("0", 32)))
+                    .Padded(16, 10)
+                    .Wide(170)
+                    .At(175, 250),
                 Hint(Texts.SowHint),
-                plantAllButton = Button(Texts.PlantAll, Tone.Go, () => OnClickAllFarming(e_EditMode.Seeding), AnySeedIcon).At(0, -345),
-                harvestAllButton = Button(Texts.HarvestAll, Tone.Go, () => OnClickAllFarming(e_EditMode.Havesting), ProductionSprites.Basket).At(0, -345)
+                plantAllButton = Button(
+                        Texts.PlantAll,
+                        Tone.Go,
+                        () => OnClickAllFarming(e_EditMode.Seeding),
+                        AnySeedIcon
+                    )
+                    .At(0, -345),
+                harvestAllButton = Button(
+                        Texts.HarvestAll,
+                        Tone.Go,
+                        () => OnClickAllFarming(e_EditMode.Havesting),
+                        ProductionSprites.Basket
+                    )
+                    .At(0, -345)
             ),
             productDrag = Many(MostItems, _ => ProductV1DragDropItem.Build(this))
         );

@@ -22,7 +22,8 @@ public sealed partial class UIProductDrag : ProductRing
     static int PageCount => Math.Max(1, (Production.farmProductData.Count + MostItems - 1) / MostItems);
 
     /// <summary>The run of a pen or an orchard, with the town's buffs.</summary>
-    public static s_Material OwnProductOf(FieldUnit unit) => WithBuffs(Runs.Of(unit._unit_DB.product_info[0]), unit, unit._unit_DB.group);
+    public static s_Material OwnProductOf(FieldUnit unit) =>
+        WithBuffs(Runs.Of(unit._unit_DB.product_info[0]), unit, unit._unit_DB.group);
 
     public void StartProductDrag(FieldUnit unit, actionCam? cur_viewCam, bool collects)
     {
@@ -89,7 +90,9 @@ public sealed partial class UIProductDrag : ProductRing
             return false;
         if (collecting && FieldInputManager.IsFarmPlot(fieldUnit))
             return FieldInputManager.IsFarmPlot(unit);
-        return !collecting && fieldUnit.unit_type == FIELD_FACTORY_V0 ? unit.unit_type == FIELD_FACTORY_V0 : unit == fieldUnit;
+        return !collecting && fieldUnit.unit_type == FIELD_FACTORY_V0
+            ? unit.unit_type == FIELD_FACTORY_V0
+            : unit == fieldUnit;
     }
 
     /// <summary>A press on a plot while the ring shows. True when it begins a harvest; else the ring closes.</summary>
@@ -135,7 +138,10 @@ public sealed partial class UIProductDrag : ProductRing
     static s_Material WithBuffs(s_Material run, FieldUnit unit, int group)
     {
         var buffs = TownBuffManager.Instance;
-        int saved = TutorialGate.IsLocking && run.material_index == TutorialProduct ? TutorialSecondsSaved : buffs.Is_Active_ReduceTime_Pro(group, run.product_time);
+        int saved =
+            TutorialGate.IsLocking && run.material_index == TutorialProduct
+                ? TutorialSecondsSaved
+                : buffs.Is_Active_ReduceTime_Pro(group, run.product_time);
         return run with
         {
             product_reduce_time = saved,
@@ -155,7 +161,11 @@ public sealed partial class UIProductDrag : ProductRing
         harvestAllButton.SetActive(collectState);
         gNextArrowObj.SetActive(OffersSeeds && PageCount > 1);
         gPreviousArrowObj.SetActive(OffersSeeds && PageCount > 1);
-        hintLabel.Text = Lang.Text(collectState ? Texts.HarvestHint : isPen ? Texts.StartHint : Texts.SowHint);
+        hintLabel.Text = Lang.Text(
+            collectState ? Texts.HarvestHint
+            : isPen ? Texts.StartHint
+            : Texts.SowHint
+        );
 
         if (OffersSeeds)
             FarmPageSet();
@@ -170,12 +180,14 @@ public sealed partial class UIProductDrag : ProductRing
         seats[0].Color = Color.White;
         if (collectState)
         {
-            productDrag[0].ShowTool(unit.unit_type == FIELD_FACTORY_V10 ? ProductionSprites.Basket : ProductionSprites.Sickle);
+            productDrag[0]
+                .ShowTool(unit.unit_type == FIELD_FACTORY_V10 ? ProductionSprites.Basket : ProductionSprites.Sickle);
             return;
         }
         ProductItemSet(0, 0);
         productDrag[0].ShowProduct(productItem.icon);
-        priceLabel.Text = productItem.product_tot_gold < 1 ? Lang.Text(Texts.PriceFree) : $"{productItem.product_tot_gold:N0}";
+        priceLabel.Text =
+            productItem.product_tot_gold < 1 ? Lang.Text(Texts.PriceFree) : $"{productItem.product_tot_gold:N0}";
     }
 
     void FarmPageSet()
@@ -208,7 +220,10 @@ public sealed partial class UIProductDrag : ProductRing
         plantAllButton.Interactable = IsOpenCrop(productItem.material_index);
         plantAllButton.Icon.SpriteName = plantAllButton.Interactable ? productItem.icon : AnySeedIcon;
         foreach (var (seat, item) in seats.Zip(productDrag))
-            seat.Color = plantAllButton.Interactable && item.farmProductIndex == productItem.material_index ? Theme.Gold : Color.White;
+            seat.Color =
+                plantAllButton.Interactable && item.farmProductIndex == productItem.material_index
+                    ? Theme.Gold
+                    : Color.White;
     }
 
     /// <summary>Everything but the item in hand makes way for a sweep.</summary>

@@ -61,7 +61,11 @@ public sealed class UIProductV2Drag : ProductRing
             return;
         var product = Products[farmProductIndex];
         int saved = Runs.SecondsSaved(fieldUnit, product.product_time);
-        productItem = Runs.Of(product).WithCatBonuses(fieldUnit) with { product_reduce_time = saved, product_time = product.product_time - saved };
+        productItem = Runs.Of(product).WithCatBonuses(fieldUnit) with
+        {
+            product_reduce_time = saved,
+            product_time = product.product_time - saved,
+        };
         productTooltip.Show(productItem, productItem.product_tot_time, withIngredient: true);
 
         foreach (var (i, item) in productDrag.Index())
@@ -96,11 +100,14 @@ public sealed class UIProductV2Drag : ProductRing
     public void OnTouchClick()
     {
         ItemRelease();
-        TutorialGate.Run(ProductionSteps.OpenCatList, () =>
-        {
-            catCard.ReturnEffect();
-            UIPopupV3HeroScroll.Open().V2HeroScrollStart(gCatData, fieldUnit!, UIPopupV3HeroScroll.FromRing);
-        });
+        TutorialGate.Run(
+            ProductionSteps.OpenCatList,
+            () =>
+            {
+                catCard.ReturnEffect();
+                UIPopupV3HeroScroll.Open().V2HeroScrollStart(gCatData, fieldUnit!, UIPopupV3HeroScroll.FromRing);
+            }
+        );
     }
 
     public void ProfileBtnClick()
@@ -123,7 +130,8 @@ public sealed class UIProductV2Drag : ProductRing
 
     public void FieldUnitUpgradeComplete()
     {
-        Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, PopupZ).UIBuildLevelUpPopupStart(fieldUnit!, farmNeedItem!.gItemData);
+        Ui.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, PopupZ)
+            .UIBuildLevelUpPopupStart(fieldUnit!, farmNeedItem!.gItemData);
         ProductionReports.Upgraded(fieldUnit!);
         Node.SetActive(false);
     }
@@ -139,7 +147,8 @@ public sealed class UIProductV2Drag : ProductRing
         Floating(
             Seats(),
             Hint(Texts.StartHint),
-            Column(8, gFieldUnitName = Title(size: 46), catCard = ManagerCatCard.Build(OnTouchClick, ProfileBtnClick)).At(560, 0),
+            Column(8, gFieldUnitName = Title(size: 46), catCard = ManagerCatCard.Build(OnTouchClick, ProfileBtnClick))
+                .At(560, 0),
             productDrag = Many(MostItems, _ => ProductDragDropItemV2.Build())
         );
 }

@@ -48,7 +48,9 @@ public sealed partial class ProductV2SlotPregfab
 
     void LoadModel()
     {
-        var model = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.BUILDING_IN, uiData.modelName)!.Instantiate(modelPosition);
+        var model = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.BUILDING_IN, uiData.modelName)!
+            .Instantiate(modelPosition);
         model.SetTreeLayer(Layers.UI);
         modelAni = model.Require<ClipPlayer>();
     }
@@ -79,17 +81,27 @@ public sealed partial class ProductV2SlotPregfab
     [Template(Path)]
     Node Layout()
     {
-        var stall = Box(310, 400,
+        var stall = Box(
+            310,
+            400,
             Sprite(Skin.Card, 310, 400),
-            modelObj = Box(310, 400,
+            modelObj = Box(
+                310,
+                400,
                 modelPosition = Stage(300, 360, modelHeight: 1.5f),
                 sleepEff = Icon("zzz", 64).Pulse(1.2f).At(90, 90),
                 foodTexture = Picture(84).At(-90, -140).Hidden(),
                 rewardIcon = QzMaterialPrefab.Build().At(0, 100).Hidden(),
                 timeSlider = Gauge(200).At(40, -160).Hidden(),
                 Spot("Buffs", buffIcons = Many(RunBuff.Count, _ => Icon(size: 52).At(0, 0).Hidden())).At(0, 166),
-                insetItemGroup = Spot("Insert")),
-            disableGroup = Column(24, disableTexture = Picture(150), slotAddButton = TwoTapButton.Build("AddStall", "", Tone.Go, SlotAddCheckBtnClick, "+", 200)));
+                insetItemGroup = Spot("Insert")
+            ),
+            disableGroup = Column(
+                24,
+                disableTexture = Picture(150),
+                slotAddButton = TwoTapButton.Build("AddStall", "", Tone.Go, SlotAddCheckBtnClick, "+", 200)
+            )
+        );
         var touch = stall.Node.Listen();
         (touch.Clicked, touch.DragEnded) = (_ => SlotClick(), _ => SlotDragEnd());
         touch.DragStarted = touch.DraggedOver = _ => SlotDragOver();

@@ -47,7 +47,15 @@ public sealed partial class ProductV2SlotPregfab : Component
 
     static bool IsInputDragged => ProductManager.Instance.productV2BaseItemClick;
 
-    public void StartProductV2SlotPregfab(UIPanelProductV2 screen, s_ProductV2UiData look, int index, V2SlotType type, s_RewardItemData product, int price, int priceKind)
+    public void StartProductV2SlotPregfab(
+        UIPanelProductV2 screen,
+        s_ProductV2UiData look,
+        int index,
+        V2SlotType type,
+        s_RewardItemData product,
+        int price,
+        int priceKind
+    )
     {
         (panel, uiData, slotIndex, itemData, slotGold, slotBuyType) = (screen, look, index, product, price, priceKind);
         Become(type);
@@ -58,7 +66,10 @@ public sealed partial class ProductV2SlotPregfab : Component
     /// <summary>Shows what the slot's record says, every frame.</summary>
     public void Follow(s_Material run, int seconds)
     {
-        var type = run.material_index == 0 ? e_SlotProductType.Idle : run.MtrlTimeSpan > TimeSpan.Zero ? e_SlotProductType.ProductPlay : e_SlotProductType.ProductEnd;
+        var type =
+            run.material_index == 0 ? e_SlotProductType.Idle
+            : run.MtrlTimeSpan > TimeSpan.Zero ? e_SlotProductType.ProductPlay
+            : e_SlotProductType.ProductEnd;
         if (nowSlotProductType == e_SlotProductType.None && type != e_SlotProductType.Idle)
             ProductUiStartAddBuff(run);
         UpdateProductType(type);
@@ -82,7 +93,8 @@ public sealed partial class ProductV2SlotPregfab : Component
     public void ProductTimeUpdateCall(TimeSpan left, int seconds) =>
         (timeSlider.Label.Text, timeSlider.Value) = (Runs.ClockText(left), 1 - (float)left.TotalSeconds / seconds);
 
-    public void ProductUiStartAddBuff(s_Material run) => RunBuff.Show(RunBuff.Of(run, panel.BuffSkillTypeSet()), buffIcons, BuffSpacing);
+    public void ProductUiStartAddBuff(s_Material run) =>
+        RunBuff.Show(RunBuff.Of(run, panel.BuffSkillTypeSet()), buffIcons, BuffSpacing);
 
     /// <summary>The buffs of a new run fly in, one after another.</summary>
     public void MakeProductUiStartAddBuff(s_Material run, Vector3 from)
@@ -167,7 +179,10 @@ public sealed partial class ProductV2SlotPregfab : Component
         disableGroup.SetActive(type == V2SlotType.Buyable);
         modelObj.SetActive(type == V2SlotType.Open);
         slotAddButton.Arm(false);
-        (slotAddButton.Icon.SpriteName, slotAddButton.Price.Text) = (IsPricedInGems ? ProductionSprites.Gems : ProductionSprites.Gold, $"{slotGold:N0}");
+        (slotAddButton.Icon.SpriteName, slotAddButton.Price.Text) = (
+            IsPricedInGems ? ProductionSprites.Gems : ProductionSprites.Gold,
+            $"{slotGold:N0}"
+        );
         disableTexture.ShowPortrait(uiData.slotLockTextureName);
         foodTexture.ShowItemIcon(uiData.foodTextureName);
         if (type == V2SlotType.Open)

@@ -31,7 +31,11 @@ public sealed class ProductV2Emoticon : Component
 
     [Template(Path)]
     Node Layout() =>
-        Spot("Emoticon", aniBgOne = Disc(34).At(-30, 60).Hidden(), aniBgTwo = Disc(110, itemSprite = Icon(size: 72)).At(-80, 126).Hidden());
+        Spot(
+            "Emoticon",
+            aniBgOne = Disc(34).At(-30, 60).Hidden(),
+            aniBgTwo = Disc(110, itemSprite = Icon(size: 72)).At(-80, 126).Hidden()
+        );
 }
 
 /// <summary>The product over a stall that has finished.</summary>

@@ -19,24 +19,40 @@ public sealed partial class UIPanelProductV2
     [Template(PanelNames.Folder + "UIPanelProductV2")]
     Node Layout()
     {
-        var dialog = Window("", PanelExit,
+        var dialog = Window(
+            "",
+            PanelExit,
             Well(Box(1660, 420, itemSlotGroup = Spot("Stalls"), buffStartObj = Spot("Buffs").At(0, 180))),
-            Row(28,
-                RoundButton(Skin.Left, Tone.Warm, LeftArrowBtnClick).Named("Previous"),
-                Space(),
-                Note(Texts.FeedHint, 30),
-                Disc(170, Box(150, 150, baseMaterialTexture = Picture(116)).Named("Input").With(out HitArea _).With(out QzItemInfoScript _).With(out dragItem))
-                    .Holding(userMaterialCountLabel = Outlined("0", 36).At(50, -54)),
-                Icon(Skin.Right, 56).Tinted(Theme.Orange),
-                Slot(150, completeMaterialTexture = Picture(110)).With(out HitArea _).With(out QzItemInfoScript _)
-                    .Holding(userCompleteMaterialCountLabel = Outlined("0", 36).At(46, -46)),
-                mainBackTexture = Picture(330, 170),
-                Space(),
-                RoundButton(Skin.Right, Tone.Warm, RightArrowBtnClick).Named("Next")).Tall(180));
+            Row(
+                    28,
+                    RoundButton(Skin.Left, Tone.Warm, LeftArrowBtnClick).Named("Previous"),
+                    Space(),
+                    Note(Texts.FeedHint, 30),
+                    Disc(
+                            170,
+                            Box(150, 150, baseMaterialTexture = Picture(116))
+                                .Named("Input")
+                                .With(out HitArea _)
+                                .With(out QzItemInfoScript _)
+                                .With(out dragItem)
+                        )
+                        .Holding(userMaterialCountLabel = Outlined("0", 36).At(50, -54)),
+                    Icon(Skin.Right, 56).Tinted(Theme.Orange),
+                    Slot(150, completeMaterialTexture = Picture(110))
+                        .With(out HitArea _)
+                        .With(out QzItemInfoScript _)
+                        .Holding(userCompleteMaterialCountLabel = Outlined("0", 36).At(46, -46)),
+                    mainBackTexture = Picture(330, 170),
+                    Space(),
+                    RoundButton(Skin.Right, Tone.Warm, RightArrowBtnClick).Named("Next")
+                )
+                .Tall(180)
+        );
         (titleLabel, dragItem.pV2) = (dialog.Title, this);
         dialog.Body.Holding(
             masteryLevelGroup = ProductionSprites.MasteryBadge(out masteryLevelLabel).At(-340, 350),
-            cashCompleteGroup = FinishTooltip.Build(CashCheckBtnClick, CouponUse));
+            cashCompleteGroup = FinishTooltip.Build(CashCheckBtnClick, CouponUse)
+        );
         return dialog.OnBackdrop(BlockObjClick);
     }
 }

@@ -20,7 +20,10 @@ public sealed partial class UIPanelProductV2
             return;
         Runs.NotePurchaseFor(fieldUnit);
         List<s_NeedItemData> needs = [new(startMtrl.material_index, endMtrl.craft_material1_amount)];
-        if (Production.ProductMaterialCheck(needs, !dragItem.dragProductCheck, true, slot.slotIndex) == ProductManager.MaterialsOwned)
+        if (
+            Production.ProductMaterialCheck(needs, !dragItem.dragProductCheck, true, slot.slotIndex)
+            == ProductManager.MaterialsOwned
+        )
         {
             MakeMaterialServerSend(slot.slotIndex);
             return;
@@ -66,7 +69,11 @@ public sealed partial class UIPanelProductV2
     public void CashCompleteProductV2(ProductV2SlotPregfab slot)
     {
         gageSelectIndex = slot.slotIndex;
-        cashCompleteGroup.Show($"{endMtrl.name} X{productInfo.product_material}", slot.Node, fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish);
+        cashCompleteGroup.Show(
+            $"{endMtrl.name} X{productInfo.product_material}",
+            slot.Node,
+            fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish
+        );
         ProdToolTipActive(true);
     }
 
@@ -91,16 +98,24 @@ public sealed partial class UIPanelProductV2
     {
         int slot = gageSelectIndex;
         Sfx.Click();
-        TutorialGate.Run(ProductionSteps.FinishSlot + (slot + 1), () =>
-        {
-            int price = TutorialGate.IsLocking ? 0 : fieldUnit.pMtrlData[slot].GemsToFinish;
-            ProdToolTipActive(false);
-            if (Prices.ReportShortage((int)e_RewardType.Cash, price))
-                return;
-            User.AddCash(-price, update: true);
-            Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Cash, "생산 즉시완료", fieldUnit.unit_index, price);
-            Finish(slot, eCouponItem.NONE);
-        });
+        TutorialGate.Run(
+            ProductionSteps.FinishSlot + (slot + 1),
+            () =>
+            {
+                int price = TutorialGate.IsLocking ? 0 : fieldUnit.pMtrlData[slot].GemsToFinish;
+                ProdToolTipActive(false);
+                if (Prices.ReportShortage((int)e_RewardType.Cash, price))
+                    return;
+                User.AddCash(-price, update: true);
+                Util.SendAnalyticsCustomEventSpendCurrency(
+                    e_RewardType.Cash,
+                    "생산 즉시완료",
+                    fieldUnit.unit_index,
+                    price
+                );
+                Finish(slot, eCouponItem.NONE);
+            }
+        );
     }
 
     public void CouponUse()
@@ -114,8 +129,10 @@ public sealed partial class UIPanelProductV2
 
     /// <summary>Offers to finish the next stall that is still at work.</summary>
     public void ToolTipActiveChk(int finished) =>
-        slotDiction.Values
-            .Where(slot => slot.slotIndex != finished && slot.nowSlotProductType == e_SlotProductType.ProductPlay)
+        slotDiction
+            .Values.Where(slot =>
+                slot.slotIndex != finished && slot.nowSlotProductType == e_SlotProductType.ProductPlay
+            )
             .MinBy(slot => (slot.slotIndex < finished, slot.slotIndex))
             ?.SlotClickAcive();
 
@@ -128,7 +145,11 @@ public sealed partial class UIPanelProductV2
     static void DropRewards(s_Material run, Node from)
     {
         Fly(new(e_RewardType.Mater, run.product_id, 0), 0);
-        foreach (var (experience, delay) in new[] { (run.product_xp, 0), (run.product_bonus_exp, BonusFlightDelay) }.Where(part => part.Item1 > 0))
+        foreach (
+            var (experience, delay) in new[] { (run.product_xp, 0), (run.product_bonus_exp, BonusFlightDelay) }.Where(
+                part => part.Item1 > 0
+            )
+        )
         {
             User.AddExp(experience, update: false);
             Fly(new(e_RewardType.Exp, 0, experience), delay);
@@ -166,14 +187,21 @@ public sealed partial class UIPanelProductV2
     void MakeMaterialServerSend(int index)
     {
         string key = ProductManager.SlotKey(fieldUnit, index);
-        if (!TutorialGate.Allows(ProductionSteps.Start + endMtrl.material_index) || Production.farmUnitProductStartDataList.ContainsKey(key))
+        if (
+            !TutorialGate.Allows(ProductionSteps.Start + endMtrl.material_index)
+            || Production.farmUnitProductStartDataList.ContainsKey(key)
+        )
             return;
         var slot = slotDiction[index];
         Sfx.Play(Sounds.MaterialInserted);
         dragItem.dragProductCheck = true;
         Holder.DeleteMaterialInven(startMtrl.material_index, endMtrl.craft_material1_amount);
         ShowCounts();
-        Holder.GetQzProductFallItem()!.Instantiate(slot.insetItemGroup).Require<QzProductFallItem>().UIStartQzProductFallItem(startMtrl.material_index, 0, 0);
+        Holder
+            .GetQzProductFallItem()!
+            .Instantiate(slot.insetItemGroup)
+            .Require<QzProductFallItem>()
+            .UIStartQzProductFallItem(startMtrl.material_index, 0, 0);
 
         fieldUnit.pMtrlData[index] = PrepareRun(index);
         Runs.ShowSecondsSaved(slot.Node, fieldUnit.pMtrlData[index].product_reduce_time);

@@ -20,6 +20,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     s_Material startMtrl;
     s_ProductV2UiData uiData;
 
+    public bool IsDraggingBaseMaterial => dragItem.IsDragging;
+
     public void StartUIPanelProductV2(FieldUnit unit)
     {
         UIMain.Current.UiPanelAlpha(0);
@@ -52,8 +54,12 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         int group = fieldUnit._unit_DB.group;
         return
         [
-            .. TownBuffManager.Instance.cur_UserBuffLabWorkList.Values
-                .Where(work => work.work_state == LabAtWork && work.target_buff_group_base < group && group <= work.target_buff_group)
+            .. TownBuffManager
+                .Instance.cur_UserBuffLabWorkList.Values.Where(work =>
+                    work.work_state == LabAtWork
+                    && work.target_buff_group_base < group
+                    && group <= work.target_buff_group
+                )
                 .SelectMany(work => User.GetUserHeroDataByUserIndex(work.use_hero_user_index).Skills)
                 .Select(skill => skill.type),
         ];
@@ -106,10 +112,17 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         fieldUnit.OpenSlot(slot.slotIndex);
         slotDiction.GetValueOrDefault(slot.slotIndex + 1)?.OpenSlotUpdate();
         slot.OpenSlotUpdate();
-        Requests.DBSend_Set_UnlockSlot(e_ServerPHPType.Funit, Node, nameof(OpenSlotProductV2Callback), fieldUnit.guid, slot.slotIndex);
+        Requests.DBSend_Set_UnlockSlot(
+            e_ServerPHPType.Funit,
+            Node,
+            nameof(OpenSlotProductV2Callback),
+            fieldUnit.guid,
+            slot.slotIndex
+        );
     }
 
-    public void OpenSlotProductV2Callback() => Quests.QuestStateChange(eMissionKind.SECOND_PRODUCTION_SLOT_ADD, fieldUnit.unit_index, 1);
+    public void OpenSlotProductV2Callback() =>
+        Quests.QuestStateChange(eMissionKind.SECOND_PRODUCTION_SLOT_ADD, fieldUnit.unit_index, 1);
 
     protected override void OnLateUpdate()
     {
@@ -136,11 +149,18 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         titleLabel.Text = fieldUnit._unit_DB.name;
         masteryLevelGroup.SetActive(fieldUnit.masteryLevel > 0);
         masteryLevelLabel.Text = $"{fieldUnit.masteryLevel}";
-        mainBackTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, uiData.backTextureName);
-        foreach (var (picture, material) in new[] { (baseMaterialTexture, startMtrl), (completeMaterialTexture, endMtrl) })
+        mainBackTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.UI_BG,
+            uiData.backTextureName
+        );
+        foreach (
+            var (picture, material) in new[] { (baseMaterialTexture, startMtrl), (completeMaterialTexture, endMtrl) }
+        )
         {
             picture.ShowItemIcon(material.icon);
-            picture.Node.GetInParents<QzItemInfoScript>()!.SetItemInfo(material.material_index, e_UITooltipType.ACQUISITION);
+            picture
+                .Node.GetInParents<QzItemInfoScript>()!
+                .SetItemInfo(material.material_index, e_UITooltipType.ACQUISITION);
         }
         ShowCounts();
     }
@@ -161,12 +181,27 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         int open = fieldUnit.product_slot_count = Math.Max(LeastSlots, fieldUnit.product_slot_count);
         for (int key = 0; key < slotMaxCount; key++)
         {
-            var slot = slotDiction[key] = Templates.At(ProductV2SlotPregfab.Path).Instantiate(itemSlotGroup).Require<ProductV2SlotPregfab>();
-            var (price, kind) = key == LeastSlots ? (row.slot_gold_4, row.slot_gold_4_kind) : (row.slot_gold_5, row.slot_gold_5_kind);
-            var type = key < open ? V2SlotType.Open : key == open ? V2SlotType.Buyable : V2SlotType.Locked;
+            var slot = slotDiction[key] = Templates
+                .At(ProductV2SlotPregfab.Path)
+                .Instantiate(itemSlotGroup)
+                .Require<ProductV2SlotPregfab>();
+            var (price, kind) =
+                key == LeastSlots ? (row.slot_gold_4, row.slot_gold_4_kind) : (row.slot_gold_5, row.slot_gold_5_kind);
+            var type =
+                key < open ? V2SlotType.Open
+                : key == open ? V2SlotType.Buyable
+                : V2SlotType.Locked;
             slot.Node.Name = $"stall {key + 1}";
             slot.Node.LocalPosition = Vector3.UnitX * SlotSpacing * (key - slotMaxCount / 2);
-            slot.StartProductV2SlotPregfab(this, uiData, key, type, new(e_RewardType.Mater, productInfo.product_index, 0), price, kind);
+            slot.StartProductV2SlotPregfab(
+                this,
+                uiData,
+                key,
+                type,
+                new(e_RewardType.Mater, productInfo.product_index, 0),
+                price,
+                kind
+            );
         }
     }
 
@@ -174,7 +209,12 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     {
         var unitShopDBList = Units.GetActiveV2UnitShopDBList();
         if (!TutorialGate.IsLocking && unitShopDBList.Count > 0)
-            StartUIPanelProductV2(unitShopDBList[(Math.Max(0, unitShopDBList.IndexOf(fieldUnit)) + step + unitShopDBList.Count) % unitShopDBList.Count]);
+            StartUIPanelProductV2(
+                unitShopDBList[
+                    (Math.Max(0, unitShopDBList.IndexOf(fieldUnit)) + step + unitShopDBList.Count)
+                        % unitShopDBList.Count
+                ]
+            );
     }
 }
 

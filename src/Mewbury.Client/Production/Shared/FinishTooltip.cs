@@ -20,16 +20,22 @@ public sealed class FinishTooltip : Element
         var bubble = Tooltip(
             made.tooltipLabel = Heading(size: 34).Sized(300, 44),
             made.couponButton = TwoTapButton.Build("CouponButton", "", Tone.Info, onCoupon),
-            made.cashButton = TwoTapButton.Build("MtrlCompleteButton", ProductionSprites.Gems, Tone.Gem, onGems));
+            made.cashButton = TwoTapButton.Build("MtrlCompleteButton", ProductionSprites.Gems, Tone.Gem, onGems)
+        );
         return Layer(bubble.With(out HitArea _).At(Pivot.Bottom)).At(0, 0).Hidden().Node.Add(made);
     }
 
     public void Show(string title, Node slot, int gems)
     {
         // The coupon for products is used before the one that is good for anything.
-        couponData = User.GetAvailableCoupon(eCouponItem.PRODUCT_TIME) is { couponAmount: > 0 } forProducts ? forProducts : User.GetAvailableCoupon(eCouponItem.TIME);
+        couponData = User.GetAvailableCoupon(eCouponItem.PRODUCT_TIME) is { couponAmount: > 0 } forProducts
+            ? forProducts
+            : User.GetAvailableCoupon(eCouponItem.TIME);
         couponButton.SetActive(couponData.couponAmount > 0);
-        (couponButton.Icon.SpriteName, couponButton.Price.Text) = (couponData.couponImage, $"{couponData.couponAmount}/1");
+        (couponButton.Icon.SpriteName, couponButton.Price.Text) = (
+            couponData.couponImage,
+            $"{couponData.couponAmount}/1"
+        );
         tooltipLabel.Text = title;
         ShowPrice(gems);
         Disarm();
@@ -37,7 +43,8 @@ public sealed class FinishTooltip : Element
         Node.LocalPosition = Node.Parent!.PointToLocal(slot.Position).WithZ(0) + Vector3.UnitY * Rise;
     }
 
-    public void ShowPrice(int gems) => cashButton.Price.Text = TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{gems}";
+    public void ShowPrice(int gems) =>
+        cashButton.Price.Text = TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{gems}";
 
     public void Disarm()
     {

@@ -22,7 +22,8 @@ internal static class ProductionReports
         Quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_HARVESTING_COUNT, unit.unit_index, 1, false, held);
     }
 
-    public static void Upgraded(FieldUnit unit) => Quests.QuestStateChange(eMissionKind.BUILDING_UPGRADE, unit.unit_index, unit.level);
+    public static void Upgraded(FieldUnit unit) =>
+        Quests.QuestStateChange(eMissionKind.BUILDING_UPGRADE, unit.unit_index, unit.level);
 
     public static void SendHeldProgress()
     {

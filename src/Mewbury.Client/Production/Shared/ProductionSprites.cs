@@ -22,7 +22,8 @@ internal static class ProductionSprites
     public static Sprite EventMark() => Icon(EventBuff, 44).At(Pivot.TopLeft).Hidden();
 
     /// <summary>The building's mastery level on a medal.</summary>
-    public static Widget MasteryBadge(out Label level) => Box(84, 84, Icon("sports-medal", 84), level = Outlined("1", 30).Nudged(0, -14));
+    public static Widget MasteryBadge(out Label level) =>
+        Box(84, 84, Icon("sports-medal", 84), level = Outlined("1", 30).Nudged(0, -14));
 
     [AssetSource]
     static void Bind(AssetCatalog catalog)

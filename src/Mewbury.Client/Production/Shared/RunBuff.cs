@@ -14,7 +14,11 @@ internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, pa
     public static int Count => All.Length;
 
     public static List<RunBuff> Of(s_Material run, IReadOnlyCollection<int> skillTypes) =>
-        [.. All.Where(buff => buff.Applies(run) && (buff.SkillTypes.Length == 0 || buff.SkillTypes.Any(skillTypes.Contains)))];
+        [
+            .. All.Where(buff =>
+                buff.Applies(run) && (buff.SkillTypes.Length == 0 || buff.SkillTypes.Any(skillTypes.Contains))
+            ),
+        ];
 
     /// <summary>Shows the buffs on as many of the icons, side by side around their middle.</summary>
     public static void Show(List<RunBuff> buffs, Sprite[] icons, float spacing)
@@ -23,7 +27,10 @@ internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, pa
         {
             icon.SetActive(i < buffs.Count);
             icon.SpriteName = buffs.ElementAtOrDefault(i)?.Sprite ?? "";
-            (icon.Node.LocalPosition, icon.Node.LocalScale) = (Vector3.UnitX * spacing * (i - (buffs.Count - 1) / 2f), Vector3.One);
+            (icon.Node.LocalPosition, icon.Node.LocalScale) = (
+                Vector3.UnitX * spacing * (i - (buffs.Count - 1) / 2f),
+                Vector3.One
+            );
         }
     }
 }

@@ -36,12 +36,27 @@ internal static class Runs
     public static s_Material WithCatBonuses(this s_Material run, FieldUnit unit) =>
         run with
         {
-            is_bouns = TownBuffManager.Instance.Is_Active_DoubleProduct(unit._unit_DB.group, unit.unit_index, unit.cur_hero_user_index),
-            product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(unit._unit_DB.group, unit.unit_index, unit.cur_hero_user_index, run.product_xp),
+            is_bouns = TownBuffManager.Instance.Is_Active_DoubleProduct(
+                unit._unit_DB.group,
+                unit.unit_index,
+                unit.cur_hero_user_index
+            ),
+            product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(
+                unit._unit_DB.group,
+                unit.unit_index,
+                unit.cur_hero_user_index,
+                run.product_xp
+            ),
         };
 
     public static int SecondsSaved(FieldUnit unit, int seconds, bool isEventItem = false) =>
-        TownBuffManager.Instance.Is_Active_ReduceTime_Pro(unit._unit_DB.group, seconds, unit.unit_index, unit.cur_hero_user_index, isEventItem);
+        TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
+            unit._unit_DB.group,
+            seconds,
+            unit.unit_index,
+            unit.cur_hero_user_index,
+            isEventItem
+        );
 
     public static void ShowSecondsSaved(Node over, int seconds)
     {
@@ -52,12 +67,15 @@ internal static class Runs
     /// <summary>Hours, minutes and seconds, without the days.</summary>
     public static string ClockText(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
-    public static void ShowMaterial(this Picture picture, int material) => picture.ShowItemIcon(Holder.MaterialDataByIndex(material).icon);
+    public static void ShowMaterial(this Picture picture, int material) =>
+        picture.ShowItemIcon(Holder.MaterialDataByIndex(material).icon);
 
     /// <summary>A count over a picture, in red when it is too small.</summary>
     public static void ShowOwned(this Label label, int owned, int needed) =>
-        (label.Text, label.Color, label.Outline) = owned < needed ? ($"{owned}", Theme.Bad, Theme.White) : ($"{owned}", Theme.White, Theme.Ink);
+        (label.Text, label.Color, label.Outline) =
+            owned < needed ? ($"{owned}", Theme.Bad, Theme.White) : ($"{owned}", Theme.White, Theme.Ink);
 
     /// <summary>Marks the next purchase of materials as made for a building.</summary>
-    public static void NotePurchaseFor(FieldUnit unit) => Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.LANDSCAPE, unit.unit_index, unit.guid);
+    public static void NotePurchaseFor(FieldUnit unit) =>
+        Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.LANDSCAPE, unit.unit_index, unit.guid);
 }

@@ -11,7 +11,8 @@ internal static class WarehouseRoom
     public static FieldUnit? Warehouse => Units.GetUnitOfType(FIELD_STORAGE);
 
     public static bool Holds(int amount) =>
-        Warehouse is { } warehouse && Holder.MaterialInvenFullCount() + amount <= warehouse._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume;
+        Warehouse is { } warehouse
+        && Holder.MaterialInvenFullCount() + amount <= warehouse._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume;
 
     /// <summary>Says that there is no warehouse, or that it is full; then OK leads to its upgrade.</summary>
     public static Node Refuse(Qz_VoidDelegate upgrade)
@@ -29,5 +30,6 @@ internal static class WarehouseRoom
         return popup.Node;
     }
 
-    public static void OpenUpgrade(FieldUnit warehouse) => OpenFull<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
+    public static void OpenUpgrade(FieldUnit warehouse) =>
+        OpenFull<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(warehouse, true);
 }

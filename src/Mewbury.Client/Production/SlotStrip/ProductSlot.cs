@@ -41,7 +41,9 @@ public sealed class ProductSlot : Element
     {
         fieldUnit = fUnit;
         var row = fUnit._unit_DB;
-        int open = (row.slot_num > 1 && fUnit.level >= row.slot_unlockLV ? 2 : 1) + Prices.Take(row.slot_num).Skip(FirstPricedSlot).Count(price => price < 1);
+        int open =
+            (row.slot_num > 1 && fUnit.level >= row.slot_unlockLV ? 2 : 1)
+            + Prices.Take(row.slot_num).Skip(FirstPricedSlot).Count(price => price < 1);
         foreach (var (i, slot) in productSlot.Index())
         {
             slot.SetActive(i < open);
@@ -59,7 +61,10 @@ public sealed class ProductSlot : Element
         if (number < 0)
             return;
         if (tablePrices[number] > 0)
-            TutorialGate.Run(ProductionSteps.BuySlot + (number + 1), () => OpenPopup().SlotOpenPopup(Lang.Text(Texts.OpenSlotQuestion), number));
+            TutorialGate.Run(
+                ProductionSteps.BuySlot + (number + 1),
+                () => OpenPopup().SlotOpenPopup(Lang.Text(Texts.OpenSlotQuestion), number)
+            );
         else
             ProductSlotCompletEnd(number);
     }
@@ -99,7 +104,10 @@ public sealed class ProductSlot : Element
             productSprite[i].SpriteName = isUsed ? run.icon : "";
             productEmpty[i].SetActive(isFree);
             productTime[i].Text = isRunning ? Runs.ClockText(run.MtrlTimeSpan) : "";
-            productState[i].Text = isFree ? Lang.Text(Texts.ShopProduction) : isUsed && !isRunning ? Lang.Text(Texts.ProductReady) : "";
+            productState[i].Text =
+                isFree ? Lang.Text(Texts.ShopProduction)
+                : isUsed && !isRunning ? Lang.Text(Texts.ProductReady)
+                : "";
         }
     }
 
@@ -122,7 +130,9 @@ public sealed class ProductSlot : Element
         Units.FieldUnitNoRoadIconCheck();
 
         void Fly(s_RewardItemData reward) =>
-            FieldDropItemPrefab.FlyToCounter(unit.GetUITargetGObj(), reward, uiTarget: false).ItemBezierCurveSingleEndCallBack = unit.Object.DropCurveSingleEnd;
+            FieldDropItemPrefab
+                .FlyToCounter(unit.GetUITargetGObj(), reward, uiTarget: false)
+                .ItemBezierCurveSingleEndCallBack = unit.Object.DropCurveSingleEnd;
     }
 
     UIPopup OpenPopup()
@@ -134,12 +144,14 @@ public sealed class ProductSlot : Element
 
     Widget SlotLayout(int i)
     {
-        var slot = Disc(150,
+        var slot = Disc(
+            150,
             productSprite[i] = Icon(size: 88).Nudged(0, 10),
             productEmpty[i] = Note(Texts.SlotEmpty),
             productTime[i] = Outlined(size: 26).At(0, -52),
             productState[i] = Outlined(size: 26).At(0, -52),
-            productCash[i] = Outlined(size: 26).At(0, 0));
+            productCash[i] = Outlined(size: 26).At(0, 0)
+        );
         productSlot[i] = slot;
         return slot.Named($"productSlot{i + 1}").Tap(() => SelectProductSlot(slot.Node)).At(0, 0);
     }

@@ -8,7 +8,13 @@ public sealed class TargetMoveBuffIcon : Component
     public Qz_IntDelegate? OnFinished;
     public Sprite sprite = null!;
 
-    public void StartTargetMoveBuffIcon(string spriteName, Vector3 startPos, Node target, float duration, int returnValue)
+    public void StartTargetMoveBuffIcon(
+        string spriteName,
+        Vector3 startPos,
+        Node target,
+        float duration,
+        int returnValue
+    )
     {
         sprite.SpriteName = spriteName;
         Run(Fly());

@@ -48,18 +48,28 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     /// <summary>Its run has begun, and does not wait behind another.</summary>
     bool HasBegun => Product.MtrlTimeSpan.TotalSeconds - Product.product_time <= 1;
 
-    bool MayCollect => SlotState == ThirdSlotState.Complete && TutorialGate.Allows(ProductionSteps.Reap + Product.material_index);
+    bool MayCollect =>
+        SlotState == ThirdSlotState.Complete && TutorialGate.Allows(ProductionSteps.Reap + Product.material_index);
 
     public static ThirdProductBottomItemPrefabScript Build(int index)
     {
         var slot = new ThirdProductBottomItemPrefabScript();
         var face = slot.Layout().Named($"slot {index + 1}").Tap(slot.Tap).At(0, 0);
         var touch = face.Node.Listen();
-        (touch.DragStarted, touch.DraggedOver, touch.DragEnded) = (_ => slot.BoxDragStart(), _ => slot.BoxDrag(), _ => slot.BoxDragEnd());
+        (touch.DragStarted, touch.DraggedOver, touch.DragEnded) = (
+            _ => slot.BoxDragStart(),
+            _ => slot.BoxDrag(),
+            _ => slot.BoxDragEnd()
+        );
         return face.Node.Add(slot);
     }
 
-    public void SetSlotItemData(int index, s_ThirdProductSlotData data, UIPanelThirdProductionScript screen, s_Material run)
+    public void SetSlotItemData(
+        int index,
+        s_ThirdProductSlotData data,
+        UIPanelThirdProductionScript screen,
+        s_Material run
+    )
     {
         (slotIndex, parentScript) = (index, screen);
         DeleteMaterialSprite();
@@ -135,7 +145,8 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             return;
         if (SlotState != ThirdSlotState.Producing)
         {
-            productTimePassiveOn |= State.gEnableCodeFlags.productOnCheck && IsInFront && !parentScript.IsOnProductTimeSlot();
+            productTimePassiveOn |=
+                State.gEnableCodeFlags.productOnCheck && IsInFront && !parentScript.IsOnProductTimeSlot();
             return;
         }
         Sfx.Click();
@@ -220,7 +231,10 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     void Show(ThirdSlotState state, int? caption)
     {
         SlotState = state;
-        box.SpriteName = state == ThirdSlotState.Empty ? Skin.Slot : state == ThirdSlotState.Complete ? Skin.CardChosen : Skin.Card;
+        box.SpriteName =
+            state == ThirdSlotState.Empty ? Skin.Slot
+            : state == ThirdSlotState.Complete ? Skin.CardChosen
+            : Skin.Card;
         finishedMark.SetActive(state == ThirdSlotState.Complete);
         timeBar.SetActive(state == ThirdSlotState.Producing);
         cashPriceObj.SetActive(state == ThirdSlotState.Producing);
@@ -243,7 +257,13 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             yield return Wait.Seconds(BuffPopSeconds);
         }
         flyer.OnFinished = StartEndBuffMove;
-        flyer.StartTargetMoveBuffIcon(buffIcon[i].SpriteName, flyer.Node.Position, buffIcon[i].Node, BuffFlightSeconds, i);
+        flyer.StartTargetMoveBuffIcon(
+            buffIcon[i].SpriteName,
+            flyer.Node.Position,
+            buffIcon[i].Node,
+            BuffFlightSeconds,
+            i
+        );
     }
 
     void StartEndBuffMove(int i)
@@ -254,14 +274,17 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     }
 
     Widget Layout() =>
-        Box(Size, Size,
+        Box(
+            Size,
+            Size,
             box = Sprite(Skin.Slot, Size, Size),
             itemImg = Picture(104).At(0, 16),
             boxLabel = Text(size: 28).At(0, -56),
             timeBar = Gauge(150, Tone.Go, 36).At(0, -56),
             cashPriceObj = Row(0, Icon(ProductionSprites.Gems, 32), cashLabel = Outlined("0", 26)).At(44, -18),
             finishedMark = RoundMark().At(58, 56),
-            Spot("Buffs", buffIcon = Many(RunBuff.Count, _ => Icon(size: 42).At(0, 0))).At(0, 104));
+            Spot("Buffs", buffIcon = Many(RunBuff.Count, _ => Icon(size: 42).At(0, 0))).At(0, 104)
+        );
 
     static Widget RoundMark() => Box(54, 54, Sprite(Skin.RoundButton(Tone.Go), 54, 54), Icon(Skin.Check, 28));
 }

@@ -12,7 +12,15 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     const float CountDelay = 2;
 
     static readonly Vector3 PointerOffset = new(270, 0, 0);
-    static readonly string[] OrderMarkIcons = ["dragon-face", "elephant", "spouting-whale", "game-die", "admission-tickets", "handshake"];
+    static readonly string[] OrderMarkIcons =
+    [
+        "dragon-face",
+        "elephant",
+        "spouting-whale",
+        "game-die",
+        "admission-tickets",
+        "handshake",
+    ];
 
     public s_ThirdProductMakeMaterialData itemData;
     public HitArea itemBtn = null!;
@@ -35,19 +43,36 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     public static ThirdProductLeftItemPrefabScript Build()
     {
         var item = new ThirdProductLeftItemPrefabScript();
-        var icon = Box(Size, Size, item.itemImg = Picture(108)).Named("Recipe").With(out item.itemBtn).With(out item.drag);
+        var icon = Box(Size, Size, item.itemImg = Picture(108))
+            .Named("Recipe")
+            .With(out item.itemBtn)
+            .With(out item.drag);
         item.drag.leftItemPrefabScript = item;
-        return Box(Size - 16, Size - 16,
+        return Box(
+            Size - 16,
+            Size - 16,
             icon.At(0, 0),
             item.unlockLabel = Outlined("Lv.0", 34).At(0, 0),
             item.gMtrlCount = Outlined("0", 28).At(Pivot.BottomRight),
-            item.socialIconObj = Spot("Orders", item.orderMarks = [.. OrderMarkIcons.Select(mark => Icon(mark, 38).At(0, 0).Hidden())]).At(46, 48),
+            item.socialIconObj = Spot(
+                    "Orders",
+                    item.orderMarks = [.. OrderMarkIcons.Select(mark => Icon(mark, 38).At(0, 0).Hidden())]
+                )
+                .At(46, 48),
             item.gEvent = ProductionSprites.EventMark(),
-            item.upgradeButton = SmallButton(Texts.LearnRecipe, Tone.Warm, item.LeftItemUpgrade).Named("UpgradeButton").Sized(136, 58).At(0, -46)
-        ).Node.Add(item);
+            item.upgradeButton = SmallButton(Texts.LearnRecipe, Tone.Warm, item.LeftItemUpgrade)
+                .Named("UpgradeButton")
+                .Sized(136, 58)
+                .At(0, -46)
+        )
+            .Node.Add(item);
     }
 
-    public void SetLeftItemData(s_ThirdProductMakeMaterialData data, UIPanelThirdProductionScript screen, int firstLocked)
+    public void SetLeftItemData(
+        s_ThirdProductMakeMaterialData data,
+        UIPanelThirdProductionScript screen,
+        int firstLocked
+    )
     {
         (itemData, parentScript, firstLevelLocked) = (data, screen, firstLocked);
         itemImg.ShowMaterial(data.material_index);
@@ -92,7 +117,10 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         if (!parentScript.HasCat || itemData.material_lock == 1 || (parentScript.dregItem ?? drag) != drag)
             return false;
         parentScript.dregItem = drag;
-        parentScript.LeftItemClick(this, Util.IntSecondToTimeLabel2(itemData.product_time + itemData.reduce_time, -itemData.reduce_time));
+        parentScript.LeftItemClick(
+            this,
+            Util.IntSecondToTimeLabel2(itemData.product_time + itemData.reduce_time, -itemData.reduce_time)
+        );
         PlacePointer();
         return true;
     }
@@ -154,7 +182,8 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         parentScript.pointerGroup.Node.LocalPosition = place.WithY(Math.Max(Lowest, place.Y));
     }
 
-    void ShowOwnedCount() => gMtrlCount.Text = Lang.Text(Texts.OwnedCount, Holder.MaterialInvenCountByIndex(itemData.material_index));
+    void ShowOwnedCount() =>
+        gMtrlCount.Text = Lang.Text(Texts.OwnedCount, Holder.MaterialInvenCountByIndex(itemData.material_index));
 
     void ShowMarks(bool shown)
     {
@@ -170,7 +199,15 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     void ShowOrderMarks()
     {
         if (orderMarks is [var dragon, var elephant, var whale, var bingo, var bp, var cowork])
-            SocialShopManager.Instance.SocialMarketNeedMtrlChk(itemData.material_index, dragon, elephant, whale, bingo, bp, cowork);
+            SocialShopManager.Instance.SocialMarketNeedMtrlChk(
+                itemData.material_index,
+                dragon,
+                elephant,
+                whale,
+                bingo,
+                bp,
+                cowork
+            );
     }
 }
 

@@ -18,14 +18,22 @@ public sealed class ThirdProductPointerGroupScript : Element
 
     public static ThirdProductPointerGroupScript Build()
     {
-        var made = new ThirdProductPointerGroupScript { mtrlInfo = Many(MostIngredients, _ => ThirdProductNeedMtrl.Build()) };
-        var bubble = Surface(Skin.Bubble, 8, new(24, 20),
-            made.itemNameLabel = Heading(size: 34).Sized(300, 44),
-            Row(8, Icon(ProductionSprites.Clock, 36), made.itemTimeLabel = Text(size: 28)).Sized(300, 40),
-            Row(12, made.mtrlInfo[..2]).Live(),
-            made.secondRow = Row(12, made.mtrlInfo[2..]).Live(),
-            made.invenMtrlCountLabel = Note().Sized(300, 36)
-        ).Holding(made.uiArrow = Sprite(Skin.BubbleTail, 44, 30).Turned(-90).Corner(Pivot.Left, -9, 0)).Hug();
+        var made = new ThirdProductPointerGroupScript
+        {
+            mtrlInfo = Many(MostIngredients, _ => ThirdProductNeedMtrl.Build()),
+        };
+        var bubble = Surface(
+                Skin.Bubble,
+                8,
+                new(24, 20),
+                made.itemNameLabel = Heading(size: 34).Sized(300, 44),
+                Row(8, Icon(ProductionSprites.Clock, 36), made.itemTimeLabel = Text(size: 28)).Sized(300, 40),
+                Row(12, made.mtrlInfo[..2]).Live(),
+                made.secondRow = Row(12, made.mtrlInfo[2..]).Live(),
+                made.invenMtrlCountLabel = Note().Sized(300, 36)
+            )
+            .Holding(made.uiArrow = Sprite(Skin.BubbleTail, 44, 30).Turned(-90).Corner(Pivot.Left, -9, 0))
+            .Hug();
         var layer = Layer(bubble.At(0, 0));
         layer.IgnoresPointer = true;
         return layer.Node.Add(made);
@@ -44,11 +52,16 @@ public sealed class ThirdProductPointerGroupScript : Element
         }
         secondRow.SetActive(ingredients.Count > 2);
         uiArrow.SetActive(itemPosition >= 0);
-        (itemNameLabel.Text, itemTimeLabel.Text, materalIndex) = ($"{name} x{amount}", timeText, material.material_index);
+        (itemNameLabel.Text, itemTimeLabel.Text, materalIndex) = (
+            $"{name} x{amount}",
+            timeText,
+            material.material_index
+        );
         SetInvenMtrlCount();
     }
 
-    public void SetInvenMtrlCount() => invenMtrlCountLabel.Text = Lang.Text(Texts.OwnedPrefix) + Holder.MaterialInvenCountByIndex(materalIndex);
+    public void SetInvenMtrlCount() =>
+        invenMtrlCountLabel.Text = Lang.Text(Texts.OwnedPrefix) + Holder.MaterialInvenCountByIndex(materalIndex);
 }
 
 /// <summary>One ingredient of a recipe, and whether there is enough of it.</summary>

@@ -42,7 +42,9 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
     {
         int owned = Holder.MaterialInvenCountByIndex(usenMaterialId);
         (itemChack, needCount) = (owned >= useMaterialCount, Math.Max(0, useMaterialCount - owned));
-        itemLabel.Text = itemChack ? $"[0a2543]{owned}/{useMaterialCount}[-]" : $"[ee5e37]{owned}[-] [0a2543]/ {useMaterialCount}[-]";
+        itemLabel.Text = itemChack
+            ? $"[0a2543]{owned}/{useMaterialCount}[-]"
+            : $"[ee5e37]{owned}[-] [0a2543]/ {useMaterialCount}[-]";
         chackMark.SetActive(itemChack);
         infoBtn.SetActive(!itemChack);
     }
@@ -64,13 +66,23 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
     }
 
     public void UIPanelUpgradeInfoStart() =>
-        TutorialGate.Run($"MtrlSlotHelp{usenMaterialId}", () =>
-        {
-            var info = Ui.Open<UIUpgradeInfo>(e_UiPanel.UpgradeInfo, InfoZ);
-            info.UIUpgradeInfoSet(materialItem, Holder.MaterialInvenDataByIndex(usenMaterialId), useMaterialCount, Node, nameof(LabelReset));
-            info.Node.GetInChildren<UpgradeInfoScroll>()?.StartUpgradeInfoScroll(materialItem.building, materialItem.dungeon);
-            State.activeFullUI = true;
-        });
+        TutorialGate.Run(
+            $"MtrlSlotHelp{usenMaterialId}",
+            () =>
+            {
+                var info = Ui.Open<UIUpgradeInfo>(e_UiPanel.UpgradeInfo, InfoZ);
+                info.UIUpgradeInfoSet(
+                    materialItem,
+                    Holder.MaterialInvenDataByIndex(usenMaterialId),
+                    useMaterialCount,
+                    Node,
+                    nameof(LabelReset)
+                );
+                info.Node.GetInChildren<UpgradeInfoScroll>()
+                    ?.StartUpgradeInfoScroll(materialItem.building, materialItem.dungeon);
+                State.activeFullUI = true;
+            }
+        );
 
     protected override void OnUpdate()
     {
@@ -103,9 +115,14 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
 
     [Template(Path)]
     Node Layout() =>
-        Spot("Ingredient", balloonGroup = Disc(170, itemImg = Icon(size: 92).With(out HitArea _).With(out drag).Nudged(0, 16)).Holding(
-            itemLabel = Text(size: 30).At(0, -50),
-            chackMark = Icon(Skin.Check, 44).Tinted(Theme.Good).At(Pivot.TopRight),
-            infoBtn = HelpButton(UIPanelUpgradeInfoStart).Corner(Pivot.TopRight, -20, -20),
-            arrowImg = Icon(Skin.Down, 48).Tinted(Theme.Orange).Corner(Pivot.Bottom, 0, -30)));
+        Spot(
+            "Ingredient",
+            balloonGroup = Disc(170, itemImg = Icon(size: 92).With(out HitArea _).With(out drag).Nudged(0, 16))
+                .Holding(
+                    itemLabel = Text(size: 30).At(0, -50),
+                    chackMark = Icon(Skin.Check, 44).Tinted(Theme.Good).At(Pivot.TopRight),
+                    infoBtn = HelpButton(UIPanelUpgradeInfoStart).Corner(Pivot.TopRight, -20, -20),
+                    arrowImg = Icon(Skin.Down, 48).Tinted(Theme.Orange).Corner(Pivot.Bottom, 0, -30)
+                )
+        );
 }

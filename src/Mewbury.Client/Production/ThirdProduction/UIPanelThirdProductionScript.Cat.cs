@@ -22,12 +22,15 @@ public sealed partial class UIPanelThirdProductionScript
     }
 
     public void OpenHeroListSelect() =>
-        TutorialGate.Run(ProductionSteps.OpenCatList, () =>
-        {
-            LeftItemRelease();
-            catCard.ReturnEffect();
-            OpenHeroList();
-        });
+        TutorialGate.Run(
+            ProductionSteps.OpenCatList,
+            () =>
+            {
+                LeftItemRelease();
+                catCard.ReturnEffect();
+                OpenHeroList();
+            }
+        );
 
     public void OpenHeroList()
     {

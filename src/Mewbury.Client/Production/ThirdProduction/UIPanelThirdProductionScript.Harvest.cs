@@ -52,8 +52,13 @@ public sealed partial class UIPanelThirdProductionScript
 
     public void ShowFinishTooltip(ThirdProductBottomItemPrefabScript slot)
     {
+        CompleteButtonChangeInit();
         (selectSlot, Ui.v3ToolTip) = (slot, CashCompleteGroup.Node);
-        CashCompleteGroup.Show(Holder.MaterialDataByIndex(slot.slotData.material_index).name, slot.Node, slot.instant_price);
+        CashCompleteGroup.Show(
+            Holder.MaterialDataByIndex(slot.slotData.material_index).name,
+            slot.Node,
+            slot.instant_price
+        );
     }
 
     public void HideFinishTooltip()
@@ -62,7 +67,11 @@ public sealed partial class UIPanelThirdProductionScript
         CompleteButtonChangeInit();
     }
 
-    public void CompleteButtonChangeInit() => CashCompleteGroup.Disarm();
+    public void CompleteButtonChangeInit()
+    {
+        CashCompleteGroup.Disarm();
+        ArmAddSlotButton(false);
+    }
 
     public void MtrlTimeCashUse()
     {
@@ -103,7 +112,14 @@ public sealed partial class UIPanelThirdProductionScript
             return false;
         productBottomItem[slot].DeleteMaterialSprite();
         serverCallCount++;
-        Requests.DBSend_SetInstantProdTask(e_ServerPHPType.Funit, slot, fieldUnit, Node, nameof(ProductSlotCompletCallBack), coupon);
+        Requests.DBSend_SetInstantProdTask(
+            e_ServerPHPType.Funit,
+            slot,
+            fieldUnit,
+            Node,
+            nameof(ProductSlotCompletCallBack),
+            coupon
+        );
         if (!TutorialGate.IsLocking)
             User.AddCash(-price, update: true);
 
@@ -135,7 +151,8 @@ public sealed partial class UIPanelThirdProductionScript
         WarehouseRoom.OpenUpgrade(WarehouseRoom.Warehouse!);
     }
 
-    public void MarketNeedMtrlFind(int material) => Array.Find(recipeList.Items, item => item.itemData.material_index == material)?.RefreshShownOrderMarks();
+    public void MarketNeedMtrlFind(int material) =>
+        Array.Find(recipeList.Items, item => item.itemData.material_index == material)?.RefreshShownOrderMarks();
 
     bool HasRoomFor(int slot)
     {
@@ -174,7 +191,14 @@ public sealed partial class UIPanelThirdProductionScript
     {
         var run = fieldUnit.pMtrlData[slot];
         ProductionReports.Harvested(run.product_id, run.Harvest);
-        Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, slot, fieldUnit, replyTarget, method, echoMaterial: true);
+        Requests.DBSend_Get_CollectProdTask(
+            e_ServerPHPType.Funit,
+            slot,
+            fieldUnit,
+            replyTarget,
+            method,
+            echoMaterial: true
+        );
         ProductionReports.SendHeldProgress();
         ProductManager.Instance.FieldUnitProductBallon(fieldUnit, SlotChange.Collected, slot);
         ProductionReports.Collected(fieldUnit);

@@ -2,6 +2,7 @@ namespace Mewbury.Client.Production;
 
 public sealed partial class UIPanelThirdProductionScript
 {
+    public Node LightMask = null!;
     public ManagerCatCard catCard = null!;
     public V3LeftItemScroll recipeList = null!;
     public ThirdProductPointerGroupScript pointerGroup = null!;
@@ -28,18 +29,24 @@ public sealed partial class UIPanelThirdProductionScript
         var close = CloseButton(ExitThirdProduction);
         close.Node.Listen().DraggedOver = _ => ExitThirdProduction();
         return Screen(
-            Wallpaper(Theme.Dusk.WithAlpha(0.18f)),
+            LightMask = Wallpaper(Theme.Dusk.WithAlpha(0.18f)),
             Backdrop(TapBackdrop, clear: true),
             Spot("Title", titleGroup = TitleLayout()).Edge(Pivot.Top, 0, -100),
             Row(20, HelpButton(GuideBtnClick), close).Edge(Pivot.TopRight, -30, -24),
             StockLayout().At(-858, 90),
-            Plate(Heading(Texts.RecipesTitle), recipeList = V3LeftItemScroll.Build(), socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)).At(-580, 100),
+            Plate(
+                    Heading(Texts.RecipesTitle),
+                    recipeList = V3LeftItemScroll.Build(),
+                    socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)
+                )
+                .At(-580, 100),
             (catCard = ManagerCatCard.Build(OpenHeroListSelect, ProfileBtnClick)).At(720, -90),
             rightGroup = Spot("Right"),
             Spot("Bottom", SlotRowLayout()).Edge(Pivot.Bottom, 0, 112),
             pointerGroup = ThirdProductPointerGroupScript.Build().At(0, 0).Hidden(),
             CashCompleteGroup = FinishTooltip.Build(MtrlTimeCashUse, CouponTimeCashUse),
-            moveMsg = SlidingMessage.Build().At(0, 123));
+            moveMsg = SlidingMessage.Build().At(0, 123)
+        );
     }
 
     Widget TitleLayout()
@@ -51,26 +58,39 @@ public sealed partial class UIPanelThirdProductionScript
             return Stack(button);
         }
 
-        return Row(20,
-            Arrow(Skin.Left, LeftArrowBtnClick),
-            Ribbon(titleLabel = Lettering(size: 50)).Holding(
-                skinTexture = Picture(360, 90).Corner(Pivot.Top, 0, 10),
-                masteryBadge = ProductionSprites.MasteryBadge(out masteryLabel).At(Pivot.Left, 10, 0)),
-            Arrow(Skin.Right, RightArrowBtnClick)).Live(false);
+        return Row(
+                20,
+                Arrow(Skin.Left, LeftArrowBtnClick),
+                Ribbon(titleLabel = Lettering(size: 50))
+                    .Holding(
+                        skinTexture = Picture(360, 90).Corner(Pivot.Top, 0, 10),
+                        masteryBadge = ProductionSprites.MasteryBadge(out masteryLabel).At(Pivot.Left, 10, 0)
+                    ),
+                Arrow(Skin.Right, RightArrowBtnClick)
+            )
+            .Live(false);
     }
 
     Sprite StockLayout() =>
         Plate(
-            Note(Texts.StockTitle),
-            infoRows = Many(V3LeftItemScroll.MostRecipes, _ => Row(4, Picture(60), Amount("0", 30).Sized(62, 44)))
-        ).Hug();
+                Note(Texts.StockTitle),
+                infoRows = Many(V3LeftItemScroll.MostRecipes, _ => Row(4, Picture(60), Amount("0", 30).Sized(62, 44)))
+            )
+            .Hug();
 
     Widget[] SlotRowLayout() =>
-    [
-        Spot("Hint", hint = Toast(Outlined(Texts.RecipeHint, 28)).Padded(30, 10)).At(0, 170),
-        Spot("Row", bottomGroup = Spot("Slots",
-            productBottomItem = Many(SlotCount, ThirdProductBottomItemPrefabScript.Build),
-            addSlotButton = TwoTapButton.Build("AddSlot", ProductionSprites.Gems, Tone.Go, BottomSlotClick, "+", 130).At(0, 0))),
-        Spot("Mark", exclamationMark = Icon(Skin.Down, 64).Tinted(Theme.Gold).Pulse(1.25f)).At(0, 240),
-    ];
+        [
+            Spot("Hint", hint = Toast(Outlined(Texts.RecipeHint, 28)).Padded(30, 10)).At(0, 170),
+            Spot(
+                "Row",
+                bottomGroup = Spot(
+                    "Slots",
+                    productBottomItem = Many(SlotCount, ThirdProductBottomItemPrefabScript.Build),
+                    addSlotButton = TwoTapButton
+                        .Build("AddSlot", ProductionSprites.Gems, Tone.Go, BottomSlotClick, "+", 130)
+                        .At(0, 0)
+                )
+            ),
+            Spot("Mark", exclamationMark = Icon(Skin.Down, 64).Tinted(Theme.Gold).Pulse(1.25f)).At(0, 240),
+        ];
 }

@@ -27,7 +27,8 @@ public sealed partial class UIPanelThirdProductionScript
     /// <summary>Slots are bought in order, so the locked ones are the last.</summary>
     int FirstLockedSlot => SlotCount - cashSlotEmptyCount;
 
-    ThirdProductBottomItemPrefabScript? FreeSlot => Array.Find(productBottomItem, slot => slot.slotData is { slot_lock: 0, material_index: 0 });
+    ThirdProductBottomItemPrefabScript? FreeSlot =>
+        Array.Find(productBottomItem, slot => slot.slotData is { slot_lock: 0, material_index: 0 });
 
     public bool IsOnProductTimeSlot() => slotSortList.ContainsValue(ThirdSlotState.Producing);
 
@@ -49,7 +50,12 @@ public sealed partial class UIPanelThirdProductionScript
         int slot = FirstLockedSlot;
         string step = ProductionSteps.BuySlot + (slot + 1);
         Sfx.Click();
-        if (!HasCat || slot == SlotCount || !TutorialGate.Allows(step) || Prices.ReportShortage((int)e_RewardType.Cash, SlotPrices[slot]))
+        if (
+            !HasCat
+            || slot == SlotCount
+            || !TutorialGate.Allows(step)
+            || Prices.ReportShortage((int)e_RewardType.Cash, SlotPrices[slot])
+        )
             return;
         bool isConfirmed = addSlotButton.IsArmed;
         ArmAddSlotButton(!isConfirmed);
@@ -86,10 +92,20 @@ public sealed partial class UIPanelThirdProductionScript
         foreach (var (i, price) in SlotPrices.Index())
         {
             var run = fieldUnit.pMtrlData[i];
-            productBottomItem[i].SetSlotItemData(i, new() { slot_lock = price > 0 ? 1 : 0, material_index = run.material_index, slot_unlock_cash = price }, this, run);
+            productBottomItem[i]
+                .SetSlotItemData(
+                    i,
+                    new()
+                    {
+                        slot_lock = price > 0 ? 1 : 0,
+                        material_index = run.material_index,
+                        slot_unlock_cash = price,
+                    },
+                    this,
+                    run
+                );
         }
         addSlotButton.Node.Require<Button>().Interactable = true;
-        ArmAddSlotButton(false);
         ShowAddSlotButton();
         SlotSort(false);
     }
@@ -126,5 +142,5 @@ public sealed partial class UIPanelThirdProductionScript
         ShowHint();
     }
 
-    void ShowHint() => hint.SetActive(HasCat && !fieldUnit.BusySlots.Any());
+    void ShowHint() => hint.SetActive(HasCat && dregItem is null && !fieldUnit.BusySlots.Any());
 }

@@ -32,6 +32,7 @@ public sealed partial class UIPanelThirdProductionScript
         (selectNum, selectLeftItem) = (item.itemData.index, item);
         rightGroup.DestroyChildren();
         HideFinishTooltip();
+        ShowHint();
         var material = Holder.MaterialDataByIndex(Recipe.material_index);
         pointerGroup.SetActive(true);
         pointerGroup.SetPointer(material.name, timeText, material, Recipe.product_material, selectNum);
@@ -42,15 +43,22 @@ public sealed partial class UIPanelThirdProductionScript
         dregItem?.Init();
         dregItem = null;
         pointerGroup.SetActive(false);
+        ShowHint();
     }
 
-    public bool BoxDisState(Vector3 position) => Vector2.Distance(NearestSlot(position).XY(), position.XY()) <= gProductDistance;
+    public bool BoxDisState(Vector3 position) =>
+        Vector2.Distance(NearestSlot(position).XY(), position.XY()) <= gProductDistance;
 
     public Vector3 NearestSlot(Vector3 position) =>
-        productBottomItem.Where(slot => slot.Node.IsActive).Select(slot => slot.Node.Position).MinBy(slot => Vector2.Distance(slot.XY(), position.XY()));
+        productBottomItem
+            .Where(slot => slot.Node.IsActive)
+            .Select(slot => slot.Node.Position)
+            .MinBy(slot => Vector2.Distance(slot.XY(), position.XY()));
 
     /// <summary>Everything that the selected recipe needs is in the warehouse.</summary>
-    public bool RightItemChack() => serverCallCount == 0 && Array.TrueForAll(pointerGroup.mtrlInfo, need => need.usenMaterialId < 1 || need.itemChack);
+    public bool RightItemChack() =>
+        serverCallCount == 0
+        && Array.TrueForAll(pointerGroup.mtrlInfo, need => need.usenMaterialId < 1 || need.itemChack);
 
     public bool SlotActionActiveState() => !IsWaiting && selectNum != NoChoice && FreeSlot is not null;
 
@@ -80,7 +88,8 @@ public sealed partial class UIPanelThirdProductionScript
 
     public void LeftItemDragEnd() => RightItemDragEnd();
 
-    public void RightItemDrag(int index, Vector3 position) => RightItems.FindAll(item => item.index != index).ForEach(item => item.MoveItemStart(position));
+    public void RightItemDrag(int index, Vector3 position) =>
+        RightItems.FindAll(item => item.index != index).ForEach(item => item.MoveItemStart(position));
 
     public void RightItemDragEnd() => RightItems.ForEach(item => item.MoveItemEnd());
 
@@ -96,13 +105,21 @@ public sealed partial class UIPanelThirdProductionScript
     {
         if (!slotSortList.ContainsValue(ThirdSlotState.Empty))
             return;
-        TutorialGate.Run(ProductionSteps.Shortage, () =>
-        {
-            var production = ProductManager.Instance;
-            Runs.NotePurchaseFor(fieldUnit);
-            if (production.ProductMaterialCheck(Holder.MaterialDataByIndex(Recipe.material_index).Ingredients(), cashPopupActive: true) == ProductManager.MaterialsMissing)
-                production.CashOkBtnCallback = MtrlBuyOrderOk;
-        });
+        TutorialGate.Run(
+            ProductionSteps.Shortage,
+            () =>
+            {
+                var production = ProductManager.Instance;
+                Runs.NotePurchaseFor(fieldUnit);
+                if (
+                    production.ProductMaterialCheck(
+                        Holder.MaterialDataByIndex(Recipe.material_index).Ingredients(),
+                        cashPopupActive: true
+                    ) == ProductManager.MaterialsMissing
+                )
+                    production.CashOkBtnCallback = MtrlBuyOrderOk;
+            }
+        );
     }
 
     public void MtrlBuyOrderOk(int returnValue, int needCash)
@@ -122,14 +139,17 @@ public sealed partial class UIPanelThirdProductionScript
     }
 
     public void UpgreadBtnClick(ThirdProductLeftItemPrefabScript item) =>
-        TutorialGate.Run($"RecipeLearnButton{item.itemData.material_index}", () =>
-        {
-            Sfx.Click();
-            productLeftItem = item;
-            if (fieldUnit.unit_index == RecipeLessonShop && item.itemData.index == 1)
-                StartRecipeLesson();
-            Ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup, PopupZ).UICookBookPopupStart(fieldUnit, this);
-        });
+        TutorialGate.Run(
+            $"RecipeLearnButton{item.itemData.material_index}",
+            () =>
+            {
+                Sfx.Click();
+                productLeftItem = item;
+                if (fieldUnit.unit_index == RecipeLessonShop && item.itemData.index == 1)
+                    StartRecipeLesson();
+                Ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup, PopupZ).UICookBookPopupStart(fieldUnit, this);
+            }
+        );
 
     public void FieldUnitUpgradeComplete()
     {
@@ -158,7 +178,13 @@ public sealed partial class UIPanelThirdProductionScript
         fieldUnit.pMtrlData[selectSlotIndex] = makeTempData;
         if (Here.IsOnline)
         {
-            Requests.DBSend_Get_SetProdTask(e_ServerPHPType.Funit, selectSlotIndex, fieldUnit, Node, nameof(ProductCompleteEnd));
+            Requests.DBSend_Get_SetProdTask(
+                e_ServerPHPType.Funit,
+                selectSlotIndex,
+                fieldUnit,
+                Node,
+                nameof(ProductCompleteEnd)
+            );
             productCompleteCallback(fieldUnit.pMtrlData[selectSlotIndex]);
         }
         Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_MtrlProduct, fieldUnit.unit_index, fieldUnit.unit_att_type, 1);
@@ -184,7 +210,10 @@ public sealed partial class UIPanelThirdProductionScript
     void productCompleteCallback(s_Material run)
     {
         foreach (var (i, price) in SlotPrices.Index())
-            fieldUnit.pMtrlData[i].product_rock = price > 0 || fieldUnit.pMtrlData[i].material_index > 0 || (i == 1 && fieldUnit.level < fieldUnit._unit_DB.slot_unlockLV);
+            fieldUnit.pMtrlData[i].product_rock =
+                price > 0
+                || fieldUnit.pMtrlData[i].material_index > 0
+                || (i == 1 && fieldUnit.level < fieldUnit._unit_DB.slot_unlockLV);
         ProductManager.Instance.FieldUnitProductBallon(fieldUnit, SlotChange.Started);
         ChangeActionProduct();
         ProductionReports.Started(fieldUnit, run.product_id, run.product_material);

@@ -1,5 +1,5 @@
-using static Mewbury.Client.Town.Services;
 using static Mewbury.Client.Town.PRODUCT_STATE;
+using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Production;
@@ -75,9 +75,18 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
 
     /// <summary>The kinds of these shops that stand in the town, in the order the player got them.</summary>
     public static List<FieldUnitShopData_DB> GetActiveThirdUnitShopDBList() =>
-        [.. Units.BuildingList(ShopCategory, null)
-            .Where(row => Units._fieldUnitList.Exists(unit => unit.unit_index == row.unit_index && unit is { unit_type: FIELD_FACTORY_V3, pro_state: <= PRODUCT_STATE_COMPLET }))
-            .OrderBy(row => row.user_lv).ThenBy(row => row.unit_index)];
+        [
+            .. Units
+                .BuildingList(ShopCategory, null)
+                .Where(row =>
+                    Units._fieldUnitList.Exists(unit =>
+                        unit.unit_index == row.unit_index
+                        && unit is { unit_type: FIELD_FACTORY_V3, pro_state: <= PRODUCT_STATE_COMPLET }
+                    )
+                )
+                .OrderBy(row => row.user_lv)
+                .ThenBy(row => row.unit_index),
+        ];
 
     public void SocialToggleClick()
     {
@@ -149,6 +158,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         HideFinishTooltip();
         catCard.ReturnEffect();
         exclamationMark.SetActive(false);
+        LightMask.SetActive(true);
         socialToggle.Set(ShowsOrderMarks, notify: false);
     }
 
@@ -160,7 +170,12 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         var seasons = SeasonEventManager.Instance;
         skinTexture.SetActive(seasons.GetCurrentSeasonEventProductInfo().bulding_index == fieldUnit.unit_index);
         if (skinTexture.Node.IsActive && seasons.GetCurrentSeasonEventUIInfo() is var look)
-            skinTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, look.productDeco, 0, look.folder);
+            skinTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.SEASON_EVENT,
+                look.productDeco,
+                0,
+                look.folder
+            );
         ExtraUtil.s_StartRoutine(this, ref titleSlide, SlideTitleIn());
     }
 

@@ -16,9 +16,18 @@ public sealed class V3LeftItemScroll : Element
 
     public static V3LeftItemScroll Build()
     {
-        var list = new V3LeftItemScroll { Items = Many(MostRecipes, _ => ThirdProductLeftItemPrefabScript.Build()), seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build() };
-        var holders = Cells(PerRow, 10, Array.ConvertAll(list.Items, item => Slot(ThirdProductLeftItemPrefabScript.Size, item)));
-        return Stack(holders, Disc(ThirdProductLeftItemPrefabScript.Size, list.seasonEventPrefabScript).At(270, 240)).Node.Add(list);
+        var list = new V3LeftItemScroll
+        {
+            Items = Many(MostRecipes, _ => ThirdProductLeftItemPrefabScript.Build()),
+            seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build(),
+        };
+        var holders = Cells(
+            PerRow,
+            10,
+            Array.ConvertAll(list.Items, item => Slot(ThirdProductLeftItemPrefabScript.Size, item))
+        );
+        return Stack(holders, Disc(ThirdProductLeftItemPrefabScript.Size, list.seasonEventPrefabScript).At(270, 240))
+            .Node.Add(list);
     }
 
     public static s_ProductInfo ProductOf(FieldUnit shop, int index)
@@ -42,7 +51,9 @@ public sealed class V3LeftItemScroll : Element
         var shop = parentUI.fieldUnit;
         var products = shop._unit_DB.product_info;
         // Of the recipes above the player's level, only the first is shown.
-        int firstLocked = products.FindIndex(product => User.UserLevel < Holder.MaterialDataByIndex(product.product_index).level);
+        int firstLocked = products.FindIndex(product =>
+            User.UserLevel < Holder.MaterialDataByIndex(product.product_index).level
+        );
         foreach (var (i, item) in Items.Index())
         {
             item.SetActive(i < products.Count);
@@ -50,10 +61,15 @@ public sealed class V3LeftItemScroll : Element
                 item.SetLeftItemData(RecipeOf(shop, i), parentUI, firstLocked);
         }
 
-        bool isInSeason = SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo().bulding_index == shop.unit_index;
+        bool isInSeason =
+            SeasonEventManager.Instance.GetCurrentSeasonEventProductInfo().bulding_index == shop.unit_index;
         seasonEventPrefabScript.Node.Parent!.SetActive(isInSeason);
         if (isInSeason)
-            seasonEventPrefabScript.SetLeftItemData(RecipeOf(shop, s_ThirdProductMakeMaterialData.SeasonRecipe), parentUI, firstLocked);
+            seasonEventPrefabScript.SetLeftItemData(
+                RecipeOf(shop, s_ThirdProductMakeMaterialData.SeasonRecipe),
+                parentUI,
+                firstLocked
+            );
     }
 
     static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit shop, int index)
@@ -71,7 +87,9 @@ public sealed class V3LeftItemScroll : Element
             reduce_time = saved,
             unlock_level = product.product_unlock,
             material_lock = shop.level < product.product_unlock ? 1 : 0,
-            event_buff_count = isSeasonal ? TownBuffManager.Instance.Get_Event_Hero_Mtrl_Count(shop.cur_hero_user_index) : 0,
+            event_buff_count = isSeasonal
+                ? TownBuffManager.Instance.Get_Event_Hero_Mtrl_Count(shop.cur_hero_user_index)
+                : 0,
         };
     }
 }

@@ -30,12 +30,26 @@ public sealed partial class UIWare
             CategoryTab("ProductDg", Texts.WareTabSpecial, "crystal-ball"),
         ];
         wareItems = WareItems.Build(SellMtrlItem);
-        var dialog = Window(Texts.WarehouseTitle, ExitBtnClick,
-            Column(Tabs(wareToggle, wareItems), Footer()).Holding(
-                HelpButton(GuidBtnClick).At(Pivot.TopLeft, 30, 70),
-                Row(8, Icon(ProductionSprites.Gold, 44), goldLabel = Amount("0", 30), Icon(ProductionSprites.Gems, 44), cashLabel = Amount("0", 30)).Sized(330, 50).Right().At(Pivot.TopRight, -24, 62),
-                wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
-                extraStorageDesc = ExtraStorage().At(0, 0).Hidden()));
+        var dialog = Window(
+            Texts.WarehouseTitle,
+            ExitBtnClick,
+            Column(Tabs(wareToggle, wareItems), Footer())
+                .Holding(
+                    HelpButton(GuidBtnClick).At(Pivot.TopLeft, 30, 70),
+                    Row(
+                            8,
+                            Icon(ProductionSprites.Gold, 44),
+                            goldLabel = Amount("0", 30),
+                            Icon(ProductionSprites.Gems, 44),
+                            cashLabel = Amount("0", 30)
+                        )
+                        .Sized(330, 50)
+                        .Right()
+                        .At(Pivot.TopRight, -24, 62),
+                    wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
+                    extraStorageDesc = ExtraStorage().At(0, 0).Hidden()
+                )
+        );
         foreach (var area in (Node[])[dialog.Body, wareItems.mScroll.Node])
             (area.Listen().Clicked, area.Listen().DragStarted) = (_ => HideTooTip(), _ => HideTooTip());
         wareItems.mScroll.DragStarted = HideTooTip;
@@ -51,20 +65,31 @@ public sealed partial class UIWare
 
     Widget Footer()
     {
-        var footer = Row(20,
+        var footer = Row(
+            20,
             Icon(ProductionSprites.Shed, 88),
             volumeGauge = Gauge(460, Tone.Warm, 52),
             extraStorageButton = RoundButton("package", Tone.Info, ExtraStorageDesc).Named("ExtraStorage"),
             buffIndicator = Box(170, 70, Row(4, Icon("ladder", 52), buffPercentLabel = Amount("+0%", 30)))
-                .Named("Buff").Holding(buffTooltip = Layer(Tooltip(buffTimeLabel = Text()).At(0, 0)).At(0, 90)),
+                .Named("Buff")
+                .Holding(buffTooltip = Layer(Tooltip(buffTimeLabel = Text()).At(0, 0)).At(0, 90)),
             Space(),
-            upgradeButton = Button(Texts.Upgrading, Tone.Go, UIUpgradeLink, Skin.Up).Wide(320).WithTween(out upgradePulse, 0.5f));
+            upgradeButton = Button(Texts.Upgrading, Tone.Go, UIUpgradeLink, Skin.Up)
+                .Wide(320)
+                .WithTween(out upgradePulse, 0.5f)
+        );
         (upgradePulse.To, upgradePulse.Style) = (new(1.07f), TweenStyle.PingPong);
         buffIndicator.Listen().Pressed = BuffTooltip;
         return footer;
     }
 
     Panel ExtraStorage() =>
-        Layer(Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(380, _ => WareBuffItem.Build()))
-            .Holding(RoundButton(Skin.Cross, Tone.Danger, ExtraStorageClose, 70).Named("ExtraStorageClose").Corner(Pivot.TopRight)));
+        Layer(
+            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(380, _ => WareBuffItem.Build()))
+                .Holding(
+                    RoundButton(Skin.Cross, Tone.Danger, ExtraStorageClose, 70)
+                        .Named("ExtraStorageClose")
+                        .Corner(Pivot.TopRight)
+                )
+        );
 }

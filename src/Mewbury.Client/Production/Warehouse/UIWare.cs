@@ -56,9 +56,15 @@ public sealed partial class UIWare : AnimatedPanel
     {
         var costs = Warehouse._upgrade_DB.up_material_info;
         for (int i = 0; i < costs.Count; i++)
-            costs[i] = costs[i] with { up_material_Ok = IsAtHand(costs[i].up_material_index, costs[i].up_material_amount) };
+            costs[i] = costs[i] with
+            {
+                up_material_Ok = IsAtHand(costs[i].up_material_index, costs[i].up_material_amount),
+            };
         upgradePulse.ResetToStart();
-        upgradePulse.Enabled = !upgradeBtnHide && User.UserLevel >= Warehouse._upgrade_DB.user_lvl && costs.TrueForAll(cost => cost.up_material_Ok);
+        upgradePulse.Enabled =
+            !upgradeBtnHide
+            && User.UserLevel >= Warehouse._upgrade_DB.user_lvl
+            && costs.TrueForAll(cost => cost.up_material_Ok);
     }
 
     public void UIUpgradeLink()
@@ -108,7 +114,9 @@ public sealed partial class UIWare : AnimatedPanel
     public void BuffTooltip(Node indicator, bool pressed)
     {
         var end = Holder.GetBuffDataByType(eExtraStorageType.WARE_PERCENT).remainTime;
-        buffTimeLabel.Text = Util.IntTimeSpanToTimeStringForBuff(GameTimeManager.Instance.RemainTimeSpanFromSystemDateTime(end));
+        buffTimeLabel.Text = Util.IntTimeSpanToTimeStringForBuff(
+            GameTimeManager.Instance.RemainTimeSpanFromSystemDateTime(end)
+        );
         buffTooltip.SetActive(pressed);
     }
 
@@ -159,7 +167,8 @@ public sealed partial class UIWare : AnimatedPanel
     public void CallBack_SellMtrlItemOk()
     {
         var gold = new s_RewardItemData(e_RewardType.Gold, 0, wareToolTip.Proceeds);
-        FieldDropItemPrefab.FlyToCounter(wareToolTip.Coin, gold).ItemBezierCurveSingleEndCallBack = _ => UIMain.Current.GoldLabelUpdate();
+        FieldDropItemPrefab.FlyToCounter(wareToolTip.Coin, gold).ItemBezierCurveSingleEndCallBack = _ =>
+            UIMain.Current.GoldLabelUpdate();
         BookSale();
     }
 

@@ -16,7 +16,11 @@ public sealed class WareInfo : Component
     const float IconX = -105;
     const int OverMainDepth = 1050;
 
-    static readonly e_FieldBalloonGroup[] Flights = [e_FieldBalloonGroup.FieldItemDropHUD, e_FieldBalloonGroup.RewarItemEventDropHUD];
+    static readonly e_FieldBalloonGroup[] Flights =
+    [
+        e_FieldBalloonGroup.FieldItemDropHUD,
+        e_FieldBalloonGroup.RewarItemEventDropHUD,
+    ];
 
     /// <summary>What the flying icons aim at.</summary>
     public Node iconPos = null!;
@@ -31,7 +35,8 @@ public sealed class WareInfo : Component
     int gHideInvokeCount;
 
     /// <summary>Keeps the counter in view over a screen.</summary>
-    public static void RaiseOver(Node screen, int by) => Ui.GetWareInfo().Node.Require<Panel>().Depth = screen.Require<Panel>().Depth + by;
+    public static void RaiseOver(Node screen, int by) =>
+        Ui.GetWareInfo().Node.Require<Panel>().Depth = screen.Require<Panel>().Depth + by;
 
     public void SetWareInfo()
     {
@@ -119,17 +124,27 @@ public sealed class WareInfo : Component
 
     void ShowIcon(int skin, int level) =>
         wareTexture.Texture = BuildIcon(
-            Units.skin_Unit_Table.GetValueOrDefault(FIELD_STORAGE)?.CastleSkinData is { } castleSkin ? castleSkin.warehouse
+            Units.skin_Unit_Table.GetValueOrDefault(FIELD_STORAGE)?.CastleSkinData is { } castleSkin
+                ? castleSkin.warehouse
             : !Skins.IsCreateDefaultTownSkin(skin) ? Skins.GetTownSkinData(skin).thumbnail
             : level > 1 ? $"{ProductionSprites.Shed}_{level:00}"
-            : ProductionSprites.Shed);
+            : ProductionSprites.Shed
+        );
 
     [Template(PanelNames.Folder + "WareInfo")]
     Node Layout()
     {
-        var screen = Screen(edge = Spot("Edge",
-            menu = Plate(Row(8, wareTexture = Picture(96), gauge = Gauge(190, Tone.Warm, 44))).Padded(14, 8).Wide(Width).At(HiddenX, 0),
-            iconPos = Spot("Icon").At(ShownX + IconX, 0)).At(0, 196));
+        var screen = Screen(
+            edge = Spot(
+                    "Edge",
+                    menu = Plate(Row(8, wareTexture = Picture(96), gauge = Gauge(190, Tone.Warm, 44)))
+                        .Padded(14, 8)
+                        .Wide(Width)
+                        .At(HiddenX, 0),
+                    iconPos = Spot("Icon").At(ShownX + IconX, 0)
+                )
+                .At(0, 196)
+        );
         screen.IgnoresPointer = true;
         return screen;
     }

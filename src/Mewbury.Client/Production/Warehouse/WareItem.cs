@@ -35,7 +35,10 @@ public sealed class WareItem : Element
         (wareMtrlInven, wareMtrl) = (entry, Holder.MaterialDataByIndex(entry.material_Inven_Index));
         cell.Show(ItemIcon(wareMtrl.icon), entry.material_Inven_Count);
         bonusTag.SetActive(false);
-        if (popWareType != e_PopWareType.SocialShop || !SocialMarketManager.Instance.marketBonusDataDic.TryGetValue(entry.material_Inven_Index, out var bonus))
+        if (
+            popWareType != e_PopWareType.SocialShop
+            || !SocialMarketManager.Instance.marketBonusDataDic.TryGetValue(entry.material_Inven_Index, out var bonus)
+        )
             return;
         bonusTag.SetActive(true);
         mtrlBonus.Text = $"x{bonus.mtrlBonusAmount}";
@@ -70,7 +73,14 @@ public sealed class WareBuffItem : Element
     public static WareBuffItem Build()
     {
         var item = new WareBuffItem();
-        return Card(Row(item.iconTexture = Picture(72), item.volumeLabel = Amount().Sized(160, 50), item.remainLabel = Note(size: 32).Sized(140, 50))).Node.Add(item);
+        return Card(
+            Row(
+                item.iconTexture = Picture(72),
+                item.volumeLabel = Amount().Sized(160, 50),
+                item.remainLabel = Note(size: 32).Sized(140, 50)
+            )
+        )
+            .Node.Add(item);
     }
 
     public void SetItem(sExtraStorageDBData buff)

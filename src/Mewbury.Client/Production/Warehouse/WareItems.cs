@@ -37,7 +37,10 @@ public sealed class WareItems : VqScroll
         shelves.CacheScrollView();
         return shelves.Holding(
             shelves.gEmptyLabel = Note(Texts.WareEmpty, 36).At(0, 0).Hidden(),
-            shelves.SlotBuy = Layer(PriceButton(ProductionSprites.Gems, Tone.Gem, shelves.BuySlot, Texts.AddSlot)).At(Pivot.Bottom, 0, 20).Hidden());
+            shelves.SlotBuy = Layer(PriceButton(ProductionSprites.Gems, Tone.Gem, shelves.BuySlot, Texts.AddSlot))
+                .At(Pivot.Bottom, 0, 20)
+                .Hidden()
+        );
     }
 
     /// <summary>Fills the shelves, with what there is most of first.</summary>
@@ -45,7 +48,9 @@ public sealed class WareItems : VqScroll
     {
         mUiWare = screen;
         screen.wareToolTip.SetActive(false);
-        Show(Stock().OrderByDescending(entry => entry.material_Inven_Count).ThenBy(entry => entry.material_Inven_Index));
+        Show(
+            Stock().OrderByDescending(entry => entry.material_Inven_Count).ThenBy(entry => entry.material_Inven_Index)
+        );
         screen.gMtrlIdxList.AddRange(wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
         gEmptyLabel.SetActive(allInvenCount == 0);
         if (isTabClick && !screen.firstState)
@@ -133,5 +138,6 @@ public sealed class WareItems : VqScroll
         mScroll.Enabled = allInvenCount > PerRow * RowsInView;
     }
 
-    void WareTutorialFingerPos() => TutorialFingers.PointAtCard(Cells.Find(cell => cell.wareMtrl.material_index == tutorialMtrlIndex));
+    void WareTutorialFingerPos() =>
+        TutorialFingers.PointAtCard(Cells.Find(cell => cell.wareMtrl.material_index == tutorialMtrlIndex));
 }

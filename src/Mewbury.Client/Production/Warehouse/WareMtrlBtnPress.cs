@@ -21,7 +21,8 @@ public sealed class WareMtrlBtnPress : Component, IPressHandler
     /// <summary>The whole seconds that the button has been held, from 1.</summary>
     int timeSecondChk;
 
-    public void SetMtrlBtnPress(e_WareInfoBtnType kind, WareToolTip tooltip) => (btnType, wareToolTip) = (kind, tooltip);
+    public void SetMtrlBtnPress(e_WareInfoBtnType kind, WareToolTip tooltip) =>
+        (btnType, wareToolTip) = (kind, tooltip);
 
     public void OnPress(bool pressed)
     {

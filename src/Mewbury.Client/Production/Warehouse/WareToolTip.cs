@@ -36,15 +36,21 @@ public sealed class WareToolTip : Element
     public static WareToolTip Build(Action onSell)
     {
         var tip = new WareToolTip();
-        var bubble = Surface(Skin.Bubble, 12, new(26, 22),
-            Row(12, tip.iconTexture = Picture(96), tip.nameLabel = Heading(size: 38).Sized(260, 90)),
-            tip.descLabel = Paragraph(width: 380, lines: 2, size: 27).Tinted(Theme.Faded),
-            Row(16,
-                tip.mtrlMinus = tip.Stepper(Skin.Minus, e_WareInfoBtnType.MtrlMinus),
-                tip.countLabel = Amount(size: 44).Sized(150, 60),
-                tip.mtrlPlus = tip.Stepper(Skin.Plus, e_WareInfoBtnType.MtrlPlus)),
-            tip.sellButton = PriceButton(ProductionSprites.Gold, Tone.Go, onSell).Named("Sell").Wide(370)
-        ).With(out HitArea _);
+        var bubble = Surface(
+                Skin.Bubble,
+                12,
+                new(26, 22),
+                Row(12, tip.iconTexture = Picture(96), tip.nameLabel = Heading(size: 38).Sized(260, 90)),
+                tip.descLabel = Paragraph(width: 380, lines: 2, size: 27).Tinted(Theme.Faded),
+                Row(
+                    16,
+                    tip.mtrlMinus = tip.Stepper(Skin.Minus, e_WareInfoBtnType.MtrlMinus),
+                    tip.countLabel = Amount(size: 44).Sized(150, 60),
+                    tip.mtrlPlus = tip.Stepper(Skin.Plus, e_WareInfoBtnType.MtrlPlus)
+                ),
+                tip.sellButton = PriceButton(ProductionSprites.Gold, Tone.Go, onSell).Named("Sell").Wide(370)
+            )
+            .With(out HitArea _);
         return Layer(bubble, tip.gDecoTrf = Sprite(Skin.BubbleTail, 44, 30).At(0, 0)).Node.Add(tip);
     }
 
@@ -99,10 +105,16 @@ public sealed class WareToolTip : Element
             return material.desc;
         var (dungeon, building) = (FirstOf(material.dungeon), FirstOf(material.building));
         if (dungeon != 0)
-            return Lang.Text(Texts.FoundIn, DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(dungeon).dungeonName);
+            return Lang.Text(
+                Texts.FoundIn,
+                DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(dungeon).dungeonName
+            );
         return building == 0
             ? Lang.Text(Texts.FoundIn, Lang.Text(Texts.EventsAndRewards))
-            : Lang.Text(Texts.MadeAt, Units._fieldUnit_DB.GetValueOrDefault(building)?.name ?? Lang.Text(Texts.AnotherBuilding));
+            : Lang.Text(
+                Texts.MadeAt,
+                Units._fieldUnit_DB.GetValueOrDefault(building)?.name ?? Lang.Text(Texts.AnotherBuilding)
+            );
     }
 
     static int FirstOf(string? commaList) => int.TryParse(commaList?.Split(',')[0], out int first) ? first : 0;

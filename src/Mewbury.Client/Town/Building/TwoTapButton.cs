@@ -12,12 +12,21 @@ public sealed class TwoTapButton : Element
     public bool IsArmed { get; private set; }
 
     /// <param name="caption">Stands before the price, in place of "Finish now".</param>
-    public static TwoTapButton Build(string name, string icon, Tone tone, Action onClick, string? caption = null, float width = 250)
+    public static TwoTapButton Build(
+        string name,
+        string icon,
+        Tone tone,
+        Action onClick,
+        string? caption = null,
+        float width = 250
+    )
     {
         var made = new TwoTapButton();
         made.completeContents = Row(
                 8,
-                caption is null ? Lettering(Texts.FinishNow, 30) : caption == "" ? null : Lettering(caption, 36),
+                caption is null ? Lettering(Texts.FinishNow, 30)
+                    : caption == "" ? null
+                    : Lettering(caption, 36),
                 made.Icon = Kit.Icon(icon, 44),
                 made.Price = Lettering("0", 32)
             )

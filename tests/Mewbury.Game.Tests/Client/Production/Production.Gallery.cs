@@ -93,8 +93,20 @@ static class ProductionGallery
         data.gExtraWareVolumePercent = 10;
         data.gExtraStroageDBList =
         [
-            new() { idx = 1, type = eExtraStorageType.WARE_VOLUME, addBuffVolume = 20, remainTime = now.AddDays(2.5) },
-            new() { idx = 2, type = eExtraStorageType.WARE_PERCENT, addBuffVolume = 10, remainTime = now.AddDays(6) },
+            new()
+            {
+                idx = 1,
+                type = eExtraStorageType.WARE_VOLUME,
+                addBuffVolume = 20,
+                remainTime = now.AddDays(2.5),
+            },
+            new()
+            {
+                idx = 2,
+                type = eExtraStorageType.WARE_PERCENT,
+                addBuffVolume = 10,
+                remainTime = now.AddDays(6),
+            },
         ];
         player.Visit(player.Unit(Buildings.Warehouse));
         player.Tap(Player.Item(Goods.Egg));
@@ -107,7 +119,9 @@ static class ProductionGallery
     [Exhibit(nameof(Saves.RipeTown))]
     static void ProductionStalls(Player player)
     {
-        UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2).StartUIPanelProductV2(player.Unit(Buildings.Windmill));
+        UiManager
+            .Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2)
+            .StartUIPanelProductV2(player.Unit(Buildings.Windmill));
         player.Wait(0.5f);
         player.Drag("Input", "stall 1");
         player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
@@ -129,7 +143,13 @@ static class ProductionGallery
     static void ProductionMaterialQuestion(Stage stage)
     {
         stage.LoadTables();
-        UiManager.Instance.Open<UIPanelTwoBtnTexturePopup>(e_UiPanel.TwoBtnTexturePopup)
-            .StartUIPanelTwoBtnTexturePopup("Rare goods", "This uses up some goods that are hard to come by. Go on?", [Samples.Need(Goods.Egg, 1), Samples.Need(Goods.Strawberry, 2), Samples.Need(Goods.Plank, 2)], 0);
+        UiManager
+            .Instance.Open<UIPanelTwoBtnTexturePopup>(e_UiPanel.TwoBtnTexturePopup)
+            .StartUIPanelTwoBtnTexturePopup(
+                "Rare goods",
+                "This uses up some goods that are hard to come by. Go on?",
+                [Samples.Need(Goods.Egg, 1), Samples.Need(Goods.Strawberry, 2), Samples.Need(Goods.Plank, 2)],
+                0
+            );
     }
 }

@@ -145,7 +145,7 @@ public sealed class UnitTests
     [Fact]
     public void A_workshop_that_cannot_pay_its_fee_does_not_start()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.CatTown);
         var mill = player.Unit(Buildings.Windmill);
         mill._unit_DB.product_info[0] = mill._unit_DB.product_info[0] with { product_gold = int.MaxValue };
         int wheat = player.Stock(Goods.Wheat);

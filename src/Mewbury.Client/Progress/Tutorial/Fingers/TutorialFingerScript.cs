@@ -23,22 +23,18 @@ public sealed class TutorialFingerScript : Component
 
     static s_Tutorial Row => TutorialManager.Instance.tutorialData;
 
-    /// <summary>Where the seed lies that a sowing row means.</summary>
-    static Vector2? Seed =>
-        (Row.kind, Row.finger_position_type) switch
-        {
-            (RowKind.Produce, 1) => new(-74, 157),
-            (RowKind.Produce, 2) => new(-290, 145),
-            _ => null,
-        };
+    /// <summary>Where the item of a ring lies that the row means: the first, unless it asks for the second seed.</summary>
+    static Vector2 ItemOn(Node ring) =>
+        ring.Get<ProductRing>()?.PlaceOfItem(Row is { kind: RowKind.Produce, finger_position_type: 2 } ? 1 : 0) ?? Tool;
 
-    public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, Stroke, [Tool, default], always: true);
+    public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, Stroke, [ItemOn(baseObj), default], always: true);
 
-    public void FingerAniMotionTypeProductionOne(Node baseObj) => Begin(baseObj, Stroke, [Seed ?? Tool, FirstPlot]);
+    public void FingerAniMotionTypeProductionOne(Node baseObj) => Begin(baseObj, Stroke, [ItemOn(baseObj), FirstPlot]);
 
     public void FingerAniMotionTypeProductionTwo(Node baseObj) => Begin(baseObj, Stroke, [new(-280, 100), default]);
 
-    public void FingerAniMotionTypeProductionThree(Node baseObj) => Begin(baseObj, Stroke, [new(-400, 280), default]);
+    public void FingerAniMotionTypeProductionThree(Node baseObj) =>
+        Begin(baseObj, Stroke, [new(-658, 330), new(-196, -428)]);
 
     public void FingerAniMotionTypeStartPos(Node baseObj, Vector3 start) =>
         Begin(baseObj, Stroke, [start.XY(), default]);
@@ -54,22 +50,22 @@ public sealed class TutorialFingerScript : Component
         if (Row.finger_type == FingerType.Roulette)
             Begin(baseObj, Flick, [new(-250, 200), new(-220, 90), new(-220, -50), new(-280, -200)]);
         else
-            Begin(baseObj, Sweep, SweepRoute());
+            Begin(baseObj, Sweep, SweepRoute(baseObj));
     }
 
     protected override void OnFirstFrame() =>
         Node.Require<Panel>().Depth = (Node.Parent?.GetInParents<Panel>()?.Depth ?? 0) + AboveBase;
 
-    static Vector2[] SweepRoute()
+    static Vector2[] SweepRoute(Node baseObj)
     {
-        Vector2 firstSlot = new(-520, -110);
-        Vector2 lastSlot = new(20, -110);
+        Vector2 firstSlot = new(-660, 60);
+        Vector2 lastSlot = new(0, 60);
         bool reachesThird = Row is { finger_type: FingerType.ThreePlots, kind: RowKind.Collect or RowKind.Produce };
         return Row.finger_type switch
         {
-            FingerType.FactoryFill => [new(-680, 220), firstSlot, lastSlot],
+            FingerType.FactoryFill => [new(-140, -290), firstSlot, lastSlot],
             FingerType.FactoryCollect => [firstSlot, lastSlot],
-            _ => [Seed ?? new(-193, 143), FirstPlot, reachesThird ? new(-291, -204) : new(-165, -132)],
+            _ => [ItemOn(baseObj), FirstPlot, reachesThird ? new(-291, -204) : new(-165, -132)],
         };
     }
 

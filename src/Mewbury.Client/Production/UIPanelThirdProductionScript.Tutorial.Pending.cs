@@ -1,7 +1,0 @@
-namespace Mewbury.Client.Production;
-
-public partial class UIPanelThirdProductionScript
-{
-    public Node LightMask = null!;
-
-}
