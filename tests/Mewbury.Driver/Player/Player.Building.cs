@@ -161,6 +161,13 @@ public sealed partial class Player
 
     public void Store(FieldUnit decoration) => Edit(decoration, "Store");
 
+    /// <summary>A lifted unit is not yet anywhere, so its move is called off before the town is compared.</summary>
+    void PutBack()
+    {
+        if (Game.IsInTown && FieldInputManager.Instance.selectObj.editMode is e_EditMode.Reposition or e_EditMode.Buy)
+            FieldInputManager.Instance.Close_EditUI_CANCEL(0, false);
+    }
+
     /// <summary>Lifts a unit, taps some buttons of the edit bar, and leaves edit mode.</summary>
     public void Edit(FieldUnit unit, params string[] buttons)
     {

@@ -34,10 +34,13 @@ public sealed class UIPanelCastleStoryAni : Component
     public void CloseCastleStoryAni()
     {
         Ui.CloseUiPanelGameObj(Node);
-        if (castleStory.conv_index > 0)
-            StartConversation();
-        else
+        if (castleStory.conv_index <= 0)
+        {
             ShowLevelUp();
+            return;
+        }
+        Ui.Open<UIPanelLoading>(e_UiPanel.Loading).UseBlackScreen(true);
+        StartConversation();
     }
 
     /// <summary>Starts the conversation over the card, which stays.</summary>

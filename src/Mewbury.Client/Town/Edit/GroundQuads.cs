@@ -15,6 +15,12 @@ internal static class GroundQuads
     /// <summary>Just above the paving that buildings stand on.</summary>
     const float Lift = 0.1f;
     const float Seam = 0.04f;
+    const float HalfCell = 0.5f - Seam;
+    const float RimWidth = 0.07f;
+    const float GlowHeight = 1.1f;
+    const float GlowStrength = 0.65f;
+
+    static readonly (int X, int Z)[] Corners = [(-1, -1), (-1, 1), (1, 1), (1, -1)];
 
     public static Node[,] MakeArray(string path, int rows, int columns, Node parent)
     {
@@ -44,8 +50,11 @@ internal static class GroundQuads
     static void Register(AssetCatalog catalog)
     {
         var (cell, bush) = (Square(1), Square(5));
-        foreach (var path in (string[])[Build, Unit, Deco, FieldUnitObject.BuildQuadPath])
+        var (glow, rim) = (Glow(), Rim());
+        foreach (var path in (string[])[Unit, Deco])
             catalog.AddTemplate(path, () => Quad(cell));
+        foreach (var path in (string[])[Build, FieldUnitObject.BuildQuadPath])
+            catalog.AddTemplate(path, () => Rimmed(Quad(glow), rim));
         catalog.AddTemplate(Bush, () => Quad(bush));
     }
 
@@ -63,10 +72,28 @@ internal static class GroundQuads
             )
             .Node;
 
-    static Mesh Square(float cells)
+    static Node Rimmed(Node quad, Mesh rim)
     {
-        var half = cells / 2 - Seam;
-        MeshVertex Corner(int x, int z) => new(new(x * half, Lift, z * half), Vector3.UnitY, Color.White);
-        return new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+        var edge = Quad(rim);
+        edge.Require<MeshVisual>().Tint = Color.White;
+        edge.SetParent(quad);
+        return quad;
     }
+
+    static Mesh Square(float cells) => new([.. Ring(cells / 2 - Seam, Lift, 1)], [0, 1, 2, 0, 2, 3]);
+
+    /// <summary>A square with walls of light, which still show when a building hides the ground.</summary>
+    static Mesh Glow() => new([.. Ring(HalfCell, Lift, GlowStrength), .. Ring(HalfCell, GlowHeight, 0)], [0, 1, 2, 0, 2, 3, .. Band()]);
+
+    static Mesh Rim() => new([.. Ring(HalfCell + Seam, Lift, 1), .. Ring(HalfCell + Seam - RimWidth, Lift, 1)], [.. Band()]);
+
+    static IEnumerable<MeshVertex> Ring(float half, float height, float alpha) =>
+        Corners.Select(at => new MeshVertex(new(at.X * half, height, at.Z * half), Vector3.UnitY, Color.White.WithAlpha(alpha)));
+
+    /// <summary>The triangles that join two rings.</summary>
+    static IEnumerable<int> Band() =>
+        from corner in Enumerable.Range(0, 4)
+        let next = (corner + 1) % 4
+        from index in (int[])[corner, next, next + 4, corner, next + 4, corner + 4]
+        select index;
 }

@@ -11,9 +11,20 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     const int StarSpacing = 26;
     const float LeavingSeconds = 2;
     const float SecondsPerBubble = 0.8f;
+    const int WorkingAct = 20;
+    const int FinishedAct = 21;
+    const float SlowestPace = 0.8f;
+    const float FastestPace = 1.2f;
+    const int FingerDepth = 1201;
+    const int FingerDirection = 4;
+    const string CatChangeEffect = "Eff_ChangeChar";
     const string OpenListStep = "OpenHeroList";
 
     public s_UserHeroData _userData;
+
+    int work_act_kind;
+    Node? heroChangeEffect;
+    TutorialClickFingerScript? clickFinger;
 
     s_UserBuffLabWork cur_BuffLabWork => User.GetUserBuffLabWorkListByUnitGuid(fieldUnit.guid);
 
@@ -21,6 +32,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     {
         StopRoutines();
         gBuffPanel.DestroyChildren();
+        heroChangeEffect.OrNull()?.Destroy();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
         StartUpgradeArea(fieldUnit);
         mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
@@ -31,6 +43,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         TownBuffManager.Instance.cur_BuffUnitList = TownBuffManager.LevelGroupsOf(fieldUnit);
         levelGroups.StartMemberBuffLevelScroll(this);
         Run(UpdateLabRestTime());
+        PointAtSlot(!TutorialGate.IsLocking && fieldUnit.cur_hero_user_index == 0 && cur_BuffLabWork.work_state == LabPhase.Idle);
     }
 
     public void HeroIndexSet(int heroUserIndex, int heroUserListIndex)
@@ -71,6 +84,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
             Run(ExitOnceTheCatHasLeft());
             return;
         }
+        PointAtSlot(false);
         if (cur_BuffLabWork.work_state == LabPhase.Idle)
             Ui.Open<UIPopupLabHeroScroll>(e_UiPanel.PopupLabHeroScroll).LabHeroScrollStart(this);
         TutorialGate.Report(OpenListStep);
@@ -93,6 +107,35 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
             User.UseDungeonHeroListByUserIndex(fieldUnit.cur_hero_user_index, HeroUse.Free);
         fieldUnit.cur_hero_user_index = 0;
         UnitHud.Remove(ref fieldUnit.cur_CitizenPrefab);
+    }
+
+    public void OpenHeroList() => Ui.Open<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll);
+
+    public void PlayHeroSetCompleteEffect()
+    {
+        if (fieldUnit.cur_CitizenPrefab.OrNull() is not { } cat)
+            return;
+        heroChangeEffect.OrNull()?.Destroy();
+        heroChangeEffect = UnitEffects.Spawn(CatChangeEffect, cat.Position);
+        heroChangeEffect?.SetParent(cat);
+        heroChangeEffect?.LocalPosition = Vector3.Zero;
+    }
+
+    public void NpcInteractionCheck() =>
+        work_act_kind = cur_BuffLabWork.work_state switch
+        {
+            LabPhase.Working => WorkingAct,
+            LabPhase.Complete => FinishedAct,
+            _ => 0,
+        };
+
+    public void NpcInteractionAction(int mtrlNum)
+    {
+        if (Holder.UiNpcDataByInteractionKind(fieldUnit.unit_index, work_act_kind, mtrlNum).index < 1)
+            return;
+        var pace = Dice.Range(SlowestPace, FastestPace);
+        fieldUnit.cur_CitizenPrefab.OrNull()?.GetOrAdd<CharAniController>()
+            .CharAniStartByUserCharIndex(fieldUnit.cur_hero_user_index, "Etc", "Pullinglever", false, pace);
     }
 
     public void ExitLab()
@@ -128,6 +171,14 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         Close(zoomOut: false);
         OpenFull<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, false);
         State.activeFullDragUI = false;
+    }
+
+    void PointAtSlot(bool points)
+    {
+        clickFinger ??= TutorialFingers.Make(npcEmpty.Child(0));
+        clickFinger?.Node.SetActive(points);
+        if (points)
+            clickFinger?.StartTutorialClickFingerDepth(FingerDepth, FingerDirection);
     }
 
     bool SettleOutbreak()

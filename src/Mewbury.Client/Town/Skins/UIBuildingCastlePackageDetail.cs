@@ -18,7 +18,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     Button buyBtn = null!,
         wearBtn = null!;
 
-    FieldCastleSkinData_DB? Skin => CastlePackages.SkinOf(m_packageData);
+    FieldCastleSkinData_DB? Skin => CastleOffers.SkinOf(m_packageData);
 
     public static UIBuildingCastlePackageDetail Build(UIBuilding shop)
     {
@@ -47,13 +47,13 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     protected override void Fill()
     {
         var skin = Skin;
-        var owned = skin is null ? null : CastlePackages.OwnedCopy(skin);
+        var owned = skin is null ? null : CastleOffers.OwnedCopy(skin);
         (m_castleTitleLabel.Text, m_castleTexture.Texture) = (
             skin?.skin_name ?? "",
             BuildIcon(skin?.model_name ?? m_packageData.package_img)
         );
-        m_periodLabel.Text = skin?.use_day > 0 ? CastlePackages.PeriodText(skin) : "";
-        buyBtn.SetActive(skin is null || !CastlePackages.IsOwnedForGood(skin));
+        m_periodLabel.Text = skin?.use_day > 0 ? CastleOffers.PeriodText(skin) : "";
+        buyBtn.SetActive(skin is null || !CastleOffers.IsOwnedForGood(skin));
         wearBtn.SetActive(owned != null);
         wearBtn.Label.Text = Lang.Text(owned?.isUsed == true ? Texts.TakeSkinOff : Texts.WearCastleSkin);
         var contents = m_packageData.packageProduct.SelectMany(Describe).ToList();
@@ -114,16 +114,16 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         var left =
             m_packageData.endSaleTime == DateTime.MinValue
                 ? ""
-                : CastlePackages.TimeLeftText(m_packageData.endSaleTime - Here.Now);
-        m_saleLabel.Text = CastlePackages.IsOnSale(m_packageData)
-            ? $"{CastlePackages.SaleText(m_packageData)}  {left}"
+                : CastleOffers.TimeLeftText(m_packageData.endSaleTime - Here.Now);
+        m_saleLabel.Text = CastleOffers.IsOnSale(m_packageData)
+            ? $"{CastleOffers.SaleText(m_packageData)}  {left}"
             : "";
-        buyBtn.ShowPrice(CastlePackages.PriceShown(m_packageData));
+        buyBtn.ShowPrice(CastleOffers.PriceShown(m_packageData));
     }
 
     void WearBtnClick()
     {
-        if (Holder.isChangeCastleSkin || Skin is not { } skin || CastlePackages.OwnedCopy(skin) is not { } owned)
+        if (Holder.isChangeCastleSkin || Skin is not { } skin || CastleOffers.OwnedCopy(skin) is not { } owned)
             return;
         if (owned.isUsed)
         {

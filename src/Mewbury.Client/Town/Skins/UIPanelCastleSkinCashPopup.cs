@@ -23,15 +23,15 @@ public sealed partial class UIPanelCastleSkinCashPopup : Component, QzUIPanelInt
 
     public void PopupSetting(s_PackageData package, int discount, bool isSound)
     {
-        (packageData, isSaleState, m_isSound) = (package, CastlePackages.IsOnSale(package), isSound);
+        (packageData, isSaleState, m_isSound) = (package, CastleOffers.IsOnSale(package), isSound);
         if (package.index == 0)
             CancelBtnClick();
         else
             Show(
                 package.package_name,
                 package.cost_type,
-                CastlePackages.Price(package),
-                CastlePackages.SkinOf(package)
+                CastleOffers.Price(package),
+                CastleOffers.SkinOf(package)
             );
     }
 
@@ -41,7 +41,7 @@ public sealed partial class UIPanelCastleSkinCashPopup : Component, QzUIPanelInt
             () =>
             {
                 // A sale that has ended meanwhile would cost more than the button says.
-                var buy = isSaleState && !CastlePackages.IsOnSale(packageData) ? null : OkBtnCallback;
+                var buy = isSaleState && !CastleOffers.IsOnSale(packageData) ? null : OkBtnCallback;
                 ExitPopup();
                 buy?.Invoke();
             }

@@ -40,9 +40,10 @@ static class BuildingExhibits
     static void BuildPlacing(Player player)
     {
         player.Choose(Buildings.ThatchedHouse);
-        player.Carry(39, 8);
+        player.Carry(35, 9);
         player.Shot("PlacingBlocked");
         player.Carry(40, 6);
+        player.Shot("PlacingFree");
         player.Tap("OK");
         Show(player, "Timer");
     }

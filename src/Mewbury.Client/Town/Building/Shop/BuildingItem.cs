@@ -78,21 +78,21 @@ public sealed partial class BuildingItem : ShopCard
         Begin(e_BuildingShopItemType.Castle);
         packageItem = package;
         ShowPlain(package.package_name, BuildIcon(package.package_img, 1), Theme.Sky);
-        if (CastlePackages.SkinOf(package) is not { } skin)
+        if (CastleOffers.SkinOf(package) is not { } skin)
             return;
         ShowPeriod(skin);
-        arrowObj.SetActive(CastlePackages.IsOwnedForGood(skin));
+        arrowObj.SetActive(CastleOffers.IsOwnedForGood(skin));
         if (!arrowObj.Node.IsActive)
-            ShowPrice(CastlePackages.PriceShown(package));
-        if (!CastlePackages.IsOnSale(package))
+            ShowPrice(CastleOffers.PriceShown(package));
+        if (!CastleOffers.IsOnSale(package))
             return;
-        ShowTag(CastlePackages.SaleText(package));
+        ShowTag(CastleOffers.SaleText(package));
         if (package.endSaleTime != DateTime.MinValue)
             CountDown(
                 DateTime.MinValue,
                 package.endSaleTime.AddTicks(1),
                 () => itemSet(package),
-                CastlePackages.TimeLeftText
+                CastleOffers.TimeLeftText
             );
     }
 
@@ -217,7 +217,7 @@ public sealed partial class BuildingItem : ShopCard
     void ShowPeriod(FieldCastleSkinData_DB skin)
     {
         if (skin.use_day > 0)
-            ShowFact(popInfo, "hourglass-not-done", CastlePackages.PeriodText(skin));
+            ShowFact(popInfo, "hourglass-not-done", CastleOffers.PeriodText(skin));
     }
 
     void ShowTag(string text)

@@ -213,7 +213,7 @@ public sealed partial class BuildingScroll : ShopCardList
         else if (tab == uiBuild.skinToggle)
             (itemType, TownSkinGroupUIList) = (e_BuildingShopItemType.TownSkin, Skins.GetSaleTownSkinGroupUIDataList());
         else if (tab == uiBuild.castleToggle)
-            (itemType, PackageList) = (e_BuildingShopItemType.Castle, CastlePackages.OnOffer());
+            (itemType, PackageList) = (e_BuildingShopItemType.Castle, CastleOffers.OnOffer());
         else if (tab == uiBuild.vipCitizenToggle)
             TakeVisitors();
         else if (Array.IndexOf(uiBuild.gThemeCategoryToggleList, tab) is >= 0 and var category)

@@ -67,7 +67,7 @@ public sealed partial class UIBuilding
     {
         buyItemObject = entry;
         var package = entry.packageItem;
-        if (CastlePackages.SkinOf(package) is not { } skin || CastlePackages.IsOwnedForGood(skin))
+        if (CastleOffers.SkinOf(package) is not { } skin || CastleOffers.IsOwnedForGood(skin))
             return;
         Sfx.Click();
         if (package.package_type != CastlePackageType)
@@ -81,9 +81,9 @@ public sealed partial class UIBuilding
     {
         if (buyItemObject is not BuildingItem { packageItem: var package })
             return;
-        if (CastlePackages.SkinOf(package) is not { } skin)
+        if (CastleOffers.SkinOf(package) is not { } skin)
             UIPanelQzPopupScript.Open().QzPopupDgStart($"{package.package_name} 구매에 실패했어요");
-        else if (CastlePackages.Pay(package))
+        else if (CastleOffers.Pay(package))
         {
             Units._castlePackageData = new(skin);
             Requests.DBSend_BuyCastlePackage(e_ServerPHPType.SkinChange, package.index);

@@ -37,7 +37,7 @@ public sealed partial class UIBuilding : AnimatedPanel
         Holder.InvenBuildSet = buildScroll.linkState = closeLockState = false;
         (State.activeFullUI, State.activeFullDragUI, State.activeFieldEditState) = (false, true, false);
         Node.AllInChildren<Toggle>(includeInactive: true).ForEach(tab => tab.Set(false, notify: false));
-        Node.LocalPosition = new(0, 0, ShownZ);
+        ComeIntoView();
         ShowFirstMenu();
         SetThemeCategoryName();
         UnitShopCategoryNewMarkSet();
@@ -133,16 +133,19 @@ public sealed partial class UIBuilding : AnimatedPanel
         if (!moveState)
         {
             Node.LocalPosition = new(0, AwayY - UiRoot.Size.Y, 0);
+            Node.Require<Panel>().Alpha = 0;
             State.activeFullUI = false;
             yield break;
         }
         balances.Watch();
         UIMain.Current.UiPanelAlpha(0, false);
-        Node.LocalPosition = new(0, 0, ShownZ);
+        ComeIntoView();
         PlayOpening();
         (Holder.InvenBuildSet, closeLockState, State.activeFullDragUI) = (false, false, true);
         RefreshCard(buyItemObject, item_update);
     }
+
+    void ComeIntoView() => (Node.LocalPosition, Node.Require<Panel>().Alpha) = (new(0, 0, ShownZ), 1);
 
     void RefreshCard(ShopCard? card, bool refillsStorage)
     {

@@ -3,7 +3,7 @@ using static Mewbury.Client.Town.Services;
 namespace Mewbury.Client.Town;
 
 /// <summary>What the card, the detail and the confirmation of a castle package agree on.</summary>
-public static class CastlePackages
+public static class CastleOffers
 {
     const string Spending = "캐슬패키지";
 

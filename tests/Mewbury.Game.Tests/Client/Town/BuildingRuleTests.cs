@@ -1,0 +1,60 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Tests.Client.Town;
+
+public sealed class BuildingRuleTests
+{
+    const int PercentOff = 7,
+        PercentExperience = 9;
+
+    [Fact]
+    public void A_lab_helps_the_groups_in_its_range_while_its_cat_works()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var buffs = TownBuffManager.Instance;
+        var cat = new s_UserHeroData { index = 77, grade = 1, own_skillList = [901, 902] };
+        player.User.userHeroAllData.Add(cat);
+        GameDataManager.Instance.skillAllData = [Skill(901, PercentOff, 15), Skill(902, PercentExperience, 10)];
+        var work = new s_UserBuffLabWork
+        {
+            work_state = LabPhase.Working,
+            use_hero_user_index = cat.index,
+            target_buff_group_base = 100,
+            target_buff_group = 102,
+        };
+
+        buffs.cur_UserBuffLabWorkList = new() { ["lab"] = work };
+        Assert.Equal([0, 90, 90, 0], Enumerable.Range(100, 4).Select(group => buffs.Is_Active_ReduceTime_Pro(group, 600)));
+        Assert.Equal(2, buffs.Is_Active_ExpAdd(101, 0, 0, exp: 11));
+        buffs.cur_UserBuffLabWorkList["lab"] = work with { work_state = LabPhase.Complete };
+        Assert.Equal(0, buffs.Is_Active_ReduceTime_Pro(101, 600));
+
+        static s_SkillData Skill(int index, int type, int amount) =>
+            new() { index = index, type = type, grade_data = [new() { amount = amount }] };
+    }
+
+    [Fact]
+    public void A_sale_holds_within_its_dates_or_for_good_when_it_has_no_end()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var package = new s_PackageData { cost_value = 125, saleRate = 50 };
+        Assert.Equal(62, CastleOffers.Price(package));
+        Assert.Equal(62, CastleOffers.Price(package with { endSaleTime = DateTime.MaxValue }));
+        Assert.Equal(125, CastleOffers.Price(package with { endSaleTime = DateTime.UnixEpoch }));
+    }
+
+    [Fact]
+    public void A_bill_asks_gems_for_what_is_missing_only()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var bill = new UpgradeBill(player.Unit(Buildings.Warehouse));
+        Assert.Equal([5, 5], bill.Missing.Select(item => item.value));
+        Assert.Equal(bill.Missing.Sum(item => 5 * GameDataManager.Instance.MaterialDataByIndex(item.index).cash), bill.Gems);
+        Assert.False(bill.LacksGold);
+        Assert.Empty(new UpgradeBill(player.Unit(Buildings.FarmLab)).Missing);
+    }
+}
