@@ -1,6 +1,7 @@
 using Mewbury.Client.App;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
 
@@ -21,6 +22,9 @@ public sealed class BuildingJourneys
         Assert.False(TownOverlays.EditBar.IsOkEnabled);
         Assert.Equal(gold, User.GetGold);
 
+        UIPopupOne.Open().PopNormal("Interrupted");
+        player.Wait(1);
+        player.Back();
         player.Carry(40, 6);
         player.Tap("OK");
         Assert.Equal(gold - Buildings.ThatchedHouse.Prices[0], User.GetGold);

@@ -106,6 +106,7 @@ public partial class UserDataManager
         (work.work_state, work.use_hero_user_index, work.isUpdate) = (LabPhase.Resting, 0, true);
         if (lab is null)
             return;
+        FieldUnitManager.ReleaseLabCat(lab);
         work.Complete_DateTime = ServerTime.AddSeconds(lab.unit_DB.lab_resttime);
         if (State.activeRealServer)
             Server.DBSend_UnSetLabHero(e_ServerPHPType.Funit, lab.unit_index, lab.guid, cat);

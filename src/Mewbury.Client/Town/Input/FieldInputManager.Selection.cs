@@ -49,7 +49,8 @@ public partial class FieldInputManager
 
     public void Clean_SelectObject(bool _isQuestPopup)
     {
-        if (_isQuestPopup)
+        // A popup that closes over the edit bar must not take the lifted unit away.
+        if (_isQuestPopup || (State.activeFieldEditState && IsPlacing))
             return;
         foreach (var record in (SelectObject[])[selectObj, selectObjNew, selectObjTarget])
         {

@@ -55,6 +55,7 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
         User.GetRef_userBuffLabWorkList(out cur_UserBuffLabWorkList);
         foreach (var (guid, work) in cur_UserBuffLabWorkList.ToList())
             cur_UserBuffLabWorkList[guid] = Resumed(work);
+        User.ResetHeroUserBuffLabWork();
     }
 
     public int Is_Active_ReduceCost(int group, int cost) => 0;

@@ -101,13 +101,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         CheckWorkingTime();
     }
 
-    public void DeleteHero()
-    {
-        if (fieldUnit.cur_hero_user_index != 0)
-            User.UseDungeonHeroListByUserIndex(fieldUnit.cur_hero_user_index, HeroUse.Free);
-        fieldUnit.cur_hero_user_index = 0;
-        UnitHud.Remove(ref fieldUnit.cur_CitizenPrefab);
-    }
+    public void DeleteHero() => FieldUnitManager.ReleaseLabCat(fieldUnit);
 
     public void OpenHeroList() => Ui.Open<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll);
 
@@ -205,7 +199,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         var character = Holder.GetCharAllDataByCharIndex(_userData.heroIndex);
         (portrait.Texture, nameLabel.Text) = (
             CharIcon(character.thumb),
-            $"{character.name}  [96744F]{Holder.GetHeroJobNameByJobIndex(_userData.job)}[-]"
+            _userData.job == 0 ? character.name : $"{character.name}  [96744F]{Holder.GetHeroJobNameByJobIndex(_userData.job)}[-]"
         );
         Util.GradeMarkReposition(npcRank, _userData.grade, StarSpacing, 0);
         skills.Show(_userData);

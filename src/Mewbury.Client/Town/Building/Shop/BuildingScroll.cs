@@ -18,6 +18,8 @@ public enum e_BuildingShopItemType
 public sealed partial class BuildingScroll : ShopCardList
 {
     const float CatScale = 105;
+    const float CatAside = 70;
+    const float CatOnTab = 36;
 
     public List<FieldUnitShopData_DB> BuildingList = [];
     public List<s_PackageData> PackageList = [];
@@ -82,7 +84,7 @@ public sealed partial class BuildingScroll : ShopCardList
             return;
         cat.SetParent(category.Node);
         cat.SetActive(true);
-        (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (new(88, -34, -48), new(0, 180, 0), new(CatScale));
+        (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (new(-CatAside, CatOnTab, -48), new(0, 180, 0), new(CatScale));
     }
 
     /// <summary>Fills the list for a tab that has been switched on.</summary>

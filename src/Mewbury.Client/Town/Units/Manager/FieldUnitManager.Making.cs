@@ -29,6 +29,14 @@ public sealed partial class FieldUnitManager
             AccessoryManager.Instance.SetLampPlace(unit.cur_lamp_index, place);
     }
 
+    internal static void ReleaseLabCat(FieldUnit lab)
+    {
+        if (lab.cur_hero_user_index != 0)
+            UserDataManager.Instance.UseDungeonHeroListByUserIndex(lab.cur_hero_user_index, HeroUse.Free);
+        lab.cur_hero_user_index = 0;
+        UnitHud.Remove(ref lab.cur_CitizenPrefab);
+    }
+
     internal static void AddLabWork(int guid, FieldUnitData_DB lab, int level, int cat, DateTime end) =>
         UserDataManager.Instance.AddBuffLabWork(
             new s_UserBuffLabWork

@@ -1,0 +1,34 @@
+using Mewbury.Client.Player;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class LabJourneys
+{
+    static s_UserBuffLabWork WorkOf(Player player) =>
+        player.User.GetUserBuffLabWorkListByUnitGuid(player.Unit(Buildings.FarmLab).guid);
+
+    static void OpenLab(Player player)
+    {
+        var lab = player.Unit(Buildings.FarmLab);
+        player.LookAt(lab.pos_x, lab.pos_z);
+        player.Tap(lab.Model);
+    }
+
+    [Fact]
+    public void A_cat_works_across_a_restart_and_the_rest_after_it_is_bought_off()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var cat = player.User.userHeroAllData[0];
+        OpenLab(player);
+        player.Tap("CatSlot");
+        player.Wait(1);
+        var ui = UiManager.Instance;
+        ui.Open<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)
+            .LabHeroSelectStart(ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!, ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!, cat, 0);
+        player.Wait(1);
+        player.Tap("Start work");
+        player.Wait(1);
+        player.Tap("Close");
