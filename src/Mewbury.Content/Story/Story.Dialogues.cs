@@ -3,7 +3,7 @@ namespace Mewbury.Content;
 // What the townsfolk have to say.
 public static partial class Story
 {
-    const int FirstCastleChapter = 8002;
+    public const int FirstCastleChapter = 8002;
     const int TowardsViewer = 225;
 
     [Dialogue]

@@ -29,35 +29,40 @@ public static class TownLookTables
             "The Smell of Bread",
             "Word drifted over the water on a warm breeze. Boats began to arrive.",
             "bread",
-            2
+            2,
+            Story.FirstCastleChapter
         ),
         new(
             3,
             "Neighbours",
             "There were now enough cats in Mewbury for each to ignore someone different every day.",
             "houses",
-            3
+            3,
+            Story.FirstCastleChapter + 1
         ),
         new(
             4,
             "Into the Woods",
             "Beyond the last fence the forest rustled. Naturally, it had to be looked into.",
             "evergreen-tree",
-            4
+            4,
+            Story.FirstCastleChapter + 2
         ),
         new(
             5,
             "A Town of Lanterns",
             "At night the streets glowed so softly that even the moths moved in.",
             "red-paper-lantern",
-            5
+            5,
+            Story.FirstCastleChapter + 3
         ),
         new(
             6,
             "Home",
             "From the highest tower you can see every roof, and on every roof, someone asleep.",
             "castle",
-            6
+            6,
+            Story.FirstCastleChapter + 4
         ),
     ];
 

@@ -32,3 +32,22 @@ public sealed class LabJourneys
         player.Tap("Start work");
         player.Wait(1);
         player.Tap("Close");
+        player.Restart();
+        Assert.Equal((LabPhase.Working, cat.index), (WorkOf(player).work_state, WorkOf(player).use_hero_user_index));
+        Assert.NotEqual(HeroUse.Free, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
+
+        player.Quit(TimeSpan.FromSeconds(UnitTables.LabWorkSeconds));
+        Assert.Equal(LabPhase.Complete, WorkOf(player).work_state);
+        OpenLab(player);
+        player.Wait(8);
+        Assert.Equal(LabPhase.Resting, WorkOf(player).work_state);
+        Assert.Equal(HeroUse.Free, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
+
+        var gems = player.Gems;
+        OpenLab(player);
+        player.TapAll("CompleteButton", "CompleteButton");
+        player.Wait(2);
+        Assert.Equal(LabPhase.Idle, WorkOf(player).work_state);
+        Assert.True(player.Gems < gems);
+    }
+}
