@@ -143,6 +143,23 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (sawmill, ui) = (player.Unit(Buildings.Sawmill), UiManager.Instance);
+        var level = sawmill.level;
+        var lacksSomething = new UpgradeBill(sawmill).Gems > 0;
+        ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup).UICookBookPopupStart(sawmill, ui.GetUIProductV2DragScrt());
+        player.Wait(1);
+        player.Tap("Learn");
+        if (lacksSomething)
+            player.Tap(player.GemPopupButton);
+        player.Wait(2);
+        player.Restart();
+        Assert.Equal(level + 1, player.Unit(Buildings.Sawmill).level);
+    }
+
+    [Fact]
     public void A_drop_below_the_level_or_at_the_top_starts_nothing()
     {
         using var player = Play.As(Saves.GrownTown.AtLevel(10));

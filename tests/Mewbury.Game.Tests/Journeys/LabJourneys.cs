@@ -27,7 +27,12 @@ public sealed class LabJourneys
         player.Wait(1);
         var ui = UiManager.Instance;
         ui.Open<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)
-            .LabHeroSelectStart(ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!, ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!, cat, 0);
+            .LabHeroSelectStart(
+                ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!,
+                ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!,
+                cat,
+                0
+            );
         player.Wait(1);
         player.Tap("Start work");
         player.Wait(1);

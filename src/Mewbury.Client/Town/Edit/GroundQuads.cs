@@ -83,12 +83,18 @@ internal static class GroundQuads
     static Mesh Square(float cells) => new([.. Ring(cells / 2 - Seam, Lift, 1)], [0, 1, 2, 0, 2, 3]);
 
     /// <summary>A square with walls of light, which still show when a building hides the ground.</summary>
-    static Mesh Glow() => new([.. Ring(HalfCell, Lift, GlowStrength), .. Ring(HalfCell, GlowHeight, 0)], [0, 1, 2, 0, 2, 3, .. Band()]);
+    static Mesh Glow() =>
+        new([.. Ring(HalfCell, Lift, GlowStrength), .. Ring(HalfCell, GlowHeight, 0)], [0, 1, 2, 0, 2, 3, .. Band()]);
 
-    static Mesh Rim() => new([.. Ring(HalfCell + Seam, Lift, 1), .. Ring(HalfCell + Seam - RimWidth, Lift, 1)], [.. Band()]);
+    static Mesh Rim() =>
+        new([.. Ring(HalfCell + Seam, Lift, 1), .. Ring(HalfCell + Seam - RimWidth, Lift, 1)], [.. Band()]);
 
     static IEnumerable<MeshVertex> Ring(float half, float height, float alpha) =>
-        Corners.Select(at => new MeshVertex(new(at.X * half, height, at.Z * half), Vector3.UnitY, Color.White.WithAlpha(alpha)));
+        Corners.Select(at => new MeshVertex(
+            new(at.X * half, height, at.Z * half),
+            Vector3.UnitY,
+            Color.White.WithAlpha(alpha)
+        ));
 
     /// <summary>The triangles that join two rings.</summary>
     static IEnumerable<int> Band() =>

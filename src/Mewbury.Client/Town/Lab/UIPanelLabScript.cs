@@ -43,7 +43,9 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         TownBuffManager.Instance.cur_BuffUnitList = TownBuffManager.LevelGroupsOf(fieldUnit);
         levelGroups.StartMemberBuffLevelScroll(this);
         Run(UpdateLabRestTime());
-        PointAtSlot(!TutorialGate.IsLocking && fieldUnit.cur_hero_user_index == 0 && cur_BuffLabWork.work_state == LabPhase.Idle);
+        PointAtSlot(
+            !TutorialGate.IsLocking && fieldUnit.cur_hero_user_index == 0 && cur_BuffLabWork.work_state == LabPhase.Idle
+        );
     }
 
     public void HeroIndexSet(int heroUserIndex, int heroUserListIndex)
@@ -128,7 +130,9 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         if (Holder.UiNpcDataByInteractionKind(fieldUnit.unit_index, work_act_kind, mtrlNum).index < 1)
             return;
         var pace = Dice.Range(SlowestPace, FastestPace);
-        fieldUnit.cur_CitizenPrefab.OrNull()?.GetOrAdd<CharAniController>()
+        fieldUnit
+            .cur_CitizenPrefab.OrNull()
+            ?.GetOrAdd<CharAniController>()
             .CharAniStartByUserCharIndex(fieldUnit.cur_hero_user_index, "Etc", "Pullinglever", false, pace);
     }
 
@@ -199,7 +203,9 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         var character = Holder.GetCharAllDataByCharIndex(_userData.heroIndex);
         (portrait.Texture, nameLabel.Text) = (
             CharIcon(character.thumb),
-            _userData.job == 0 ? character.name : $"{character.name}  [96744F]{Holder.GetHeroJobNameByJobIndex(_userData.job)}[-]"
+            _userData.job == 0
+                ? character.name
+                : $"{character.name}  [96744F]{Holder.GetHeroJobNameByJobIndex(_userData.job)}[-]"
         );
         Util.GradeMarkReposition(npcRank, _userData.grade, StarSpacing, 0);
         skills.Show(_userData);

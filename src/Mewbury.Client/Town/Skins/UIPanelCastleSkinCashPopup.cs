@@ -27,12 +27,7 @@ public sealed partial class UIPanelCastleSkinCashPopup : Component, QzUIPanelInt
         if (package.index == 0)
             CancelBtnClick();
         else
-            Show(
-                package.package_name,
-                package.cost_type,
-                CastleOffers.Price(package),
-                CastleOffers.SkinOf(package)
-            );
+            Show(package.package_name, package.cost_type, CastleOffers.Price(package), CastleOffers.SkinOf(package));
     }
 
     public void OkBtnClick() =>

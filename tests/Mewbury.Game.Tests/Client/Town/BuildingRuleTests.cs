@@ -16,7 +16,12 @@ public sealed class BuildingRuleTests
     {
         using var player = Play.As(Saves.YoungTown);
         var buffs = TownBuffManager.Instance;
-        var cat = new s_UserHeroData { index = 77, grade = 1, own_skillList = [901, 902] };
+        var cat = new s_UserHeroData
+        {
+            index = 77,
+            grade = 1,
+            own_skillList = [901, 902],
+        };
         player.User.userHeroAllData.Add(cat);
         GameDataManager.Instance.skillAllData = [Skill(901, PercentOff, 15), Skill(902, PercentExperience, 10)];
         var work = new s_UserBuffLabWork
@@ -28,13 +33,21 @@ public sealed class BuildingRuleTests
         };
 
         buffs.cur_UserBuffLabWorkList = new() { ["lab"] = work };
-        Assert.Equal([0, 90, 90, 0], Enumerable.Range(100, 4).Select(group => buffs.Is_Active_ReduceTime_Pro(group, 600)));
+        Assert.Equal(
+            [0, 90, 90, 0],
+            Enumerable.Range(100, 4).Select(group => buffs.Is_Active_ReduceTime_Pro(group, 600))
+        );
         Assert.Equal(2, buffs.Is_Active_ExpAdd(101, 0, 0, exp: 11));
         buffs.cur_UserBuffLabWorkList["lab"] = work with { work_state = LabPhase.Complete };
         Assert.Equal(0, buffs.Is_Active_ReduceTime_Pro(101, 600));
 
         static s_SkillData Skill(int index, int type, int amount) =>
-            new() { index = index, type = type, grade_data = [new() { amount = amount }] };
+            new()
+            {
+                index = index,
+                type = type,
+                grade_data = [new() { amount = amount }],
+            };
     }
 
     [Fact]
@@ -53,7 +66,10 @@ public sealed class BuildingRuleTests
         using var player = Play.As(Saves.GrownTown);
         var bill = new UpgradeBill(player.Unit(Buildings.Warehouse));
         Assert.Equal([5, 5], bill.Missing.Select(item => item.value));
-        Assert.Equal(bill.Missing.Sum(item => 5 * GameDataManager.Instance.MaterialDataByIndex(item.index).cash), bill.Gems);
+        Assert.Equal(
+            bill.Missing.Sum(item => 5 * GameDataManager.Instance.MaterialDataByIndex(item.index).cash),
+            bill.Gems
+        );
         Assert.False(bill.LacksGold);
         Assert.Empty(new UpgradeBill(player.Unit(Buildings.FarmLab)).Missing);
     }

@@ -84,7 +84,11 @@ public sealed partial class BuildingScroll : ShopCardList
             return;
         cat.SetParent(category.Node);
         cat.SetActive(true);
-        (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (new(-CatAside, CatOnTab, -48), new(0, 180, 0), new(CatScale));
+        (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (
+            new(-CatAside, CatOnTab, -48),
+            new(0, 180, 0),
+            new(CatScale)
+        );
     }
 
     /// <summary>Fills the list for a tab that has been switched on.</summary>

@@ -142,7 +142,9 @@ public sealed partial class UIBuilding
         var label = Text(text, 28);
         var face = Surface(Skin.Card, 0, new(26, 0), Row(8, icon == null ? null : Icon(icon, 38), label))
             .Tall(ChipHeight);
-        var chip = Choice(face.Wide(Math.Max(170, face.Width)), group: TabGroup).Named(name).Holding(NewMark().Corner(Pivot.TopRight, -6, -2));
+        var chip = Choice(face.Wide(Math.Max(170, face.Width)), group: TabGroup)
+            .Named(name)
+            .Holding(NewMark().Corner(Pivot.TopRight, -6, -2));
         (chip.Label, chip.Changed) = (label, () => buildScroll.ClickItem(chip));
         return chip;
     }
