@@ -1,6 +1,4 @@
 using Mewbury.Client.Player;
-using Mewbury.Client.Town;
-using Mewbury.Client.UI;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -24,15 +22,7 @@ public sealed class LabJourneys
         var cat = player.User.userHeroAllData[0];
         OpenLab(player);
         player.Tap("CatSlot");
-        player.Wait(1);
-        var ui = UiManager.Instance;
-        ui.Open<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)
-            .LabHeroSelectStart(
-                ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!,
-                ui.Shown<UIPanelLabScript>(e_UiPanel.Lab)!,
-                cat,
-                0
-            );
+        player.Tap("Marmalade");
         player.Wait(1);
         player.Tap("Start work");
         player.Wait(1);

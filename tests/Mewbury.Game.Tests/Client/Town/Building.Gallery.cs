@@ -107,9 +107,7 @@ static class BuildingExhibits
         player.Shot("LabEmpty");
         player.Tap("CatSlot");
         Show(player, "LabPicker");
-        var picker = Ui.GetUiPanelArr(e_UiPanel.PopupLabHeroScroll)!;
-        Ui.Open<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)
-            .LabHeroSelectStart(picker, lab, UserDataManager.Instance.userHeroAllData.FirstOrDefault(), 0);
+        player.Tap("Marmalade");
         Show(player, "LabCat");
         player.Tap("Start work");
         player.Wait(4);

@@ -40,6 +40,7 @@ public sealed class BuildingRuleTests
         Assert.Equal(2, buffs.Is_Active_ExpAdd(101, 0, 0, exp: 11));
         buffs.cur_UserBuffLabWorkList["lab"] = work with { work_state = LabPhase.Complete };
         Assert.Equal(0, buffs.Is_Active_ReduceTime_Pro(101, 600));
+        player.User.userHeroAllData.RemoveAll(owned => owned.index == cat.index);
 
         static s_SkillData Skill(int index, int type, int amount) =>
             new()
