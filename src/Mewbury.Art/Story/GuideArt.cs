@@ -14,7 +14,9 @@ public static class GuideArt
         foreach (string role in Storytellers)
             catalog.AddTemplate("character/story_" + role, () => CharacterRig.Build(Look.Folk[role], role));
         catalog.AddTemplate(Cow, () => Animated(Stall(), CowClips()));
-        catalog.AddTemplate(Bakery, () => Animated(Baker(), BakerClips()));
+        catalog.AddTemplate(Bakery, Baker);
+        foreach (var clip in BakerClips())
+            catalog.Add("buildinginani/" + clip.Name, () => clip);
         catalog.AddIcon("guide_arrow", "up-arrow");
         catalog.AddIcon("images/scenario_001", "world-map");
         catalog.AddIcon("images/intro1", "sunrise");
@@ -43,7 +45,12 @@ public static class GuideArt
             Move.Clip("P_Cow_End", .7, true, ("axis_01", Move.Hop(.05))),
         ];
 
-    static Model Baker() => new Model("bakery").Add(CharacterRig.Describe(Look.Folk["baker"]) with { Scale = 2 });
+    static Node Baker()
+    {
+        var baker = CharacterRig.Build(Look.Folk["baker"], "baker");
+        baker.LocalScale *= 2;
+        return baker;
+    }
 
     static Clip[] BakerClips() => [Motions.As("I_Bakery_Idle01", "idle"), Motions.As("I_Bakery_Action", "knead")];
 }

@@ -50,6 +50,37 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_workshop_learns_its_next_product_from_the_ring()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var mill = player.Unit(Buildings.Windmill);
+        player.Visit(mill);
+
+        player.TapAll("Learn", "Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the recipe is learnt");
+        player.Tap("OK");
+        player.Wait(1);
+        player.Visit(mill);
+        player.Drag(Player.Item(Goods.Cornmeal), Player.GroundOf(mill));
+
+        Assert.Equal(Goods.Cornmeal.Index, mill.pMtrlData[0].material_index);
+    }
+
+    [Fact]
+    public void A_full_warehouse_leads_from_the_shop_to_its_upgrade_and_the_products_wait()
+    {
+        using var player = AtTheBakery(Saves.CatTown.WithRoomFor(0).WithFinished(Buildings.Bakery));
+
+        player.Drag("slot 1", "slot 2");
+        Assert.Equal([e_UiPanel.ThirdProduction, e_UiPanel.QzPopup], player.OpenScreens);
+        UiManager.Instance.uiPanelActiveList[1].Require<UIPanelQzPopupScript>().OkBtnClick();
+        player.Wait(1);
+
+        Assert.Equal([e_UiPanel.Upgrade], player.OpenScreens);
+        Assert.Equal(2, player.Unit(Buildings.Bakery).BusySlots.Count());
+    }
+
+    [Fact]
     public void A_cat_changes_shops_and_then_takes_time_off()
     {
         using var player = AtTheBakery(Saves.CatTown);

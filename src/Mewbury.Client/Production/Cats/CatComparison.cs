@@ -47,7 +47,7 @@ public sealed class CatComparison : Element
     public void Show(s_UserHeroData cat)
     {
         npcName.Text = cat.ShownName;
-        CatFaces.GradeMarkReposition(npcRank, cat.grade, StarSpacing);
+        Util.GradeMarkReposition(npcRank, cat.grade, StarSpacing, 0);
         offObj.SetActive(cat.useWorkPlaceIndex == 0);
         workPlaceTexture.Texture =
             cat.useWorkPlaceIndex == 0 ? null : GameResManager.Instance.GetWorkPlaceTexByGuid(cat.useWorkPlaceIndex);

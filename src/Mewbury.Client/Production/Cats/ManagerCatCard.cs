@@ -45,7 +45,7 @@ public sealed class ManagerCatCard : Element
             return;
         (gCatNameLabel.Text, jobLabel.Text) = (cat.ShownName, cat.JobName);
         gBackRoundSprite.SpriteName = CatFaces.BackOf(cat);
-        CatFaces.GradeMarkReposition(gCatStarTrf, cat.grade, StarSpacing);
+        Util.GradeMarkReposition(gCatStarTrf, cat.grade, StarSpacing, 0);
         Holder.SetCatEachPortrait(cat.index, gCatTexture);
     }
 

@@ -41,7 +41,7 @@ public sealed class V3HeroItem : Element
         rarityBack.SpriteName = CatFaces.BackOf(cat);
         faceTexture.ShowPortrait(Holder.GetCharAllDataByCharIndex(cat.heroIndex).thumb);
         Holder.SetCatEachPortrait(cat.index, faceTexture);
-        CatFaces.GradeMarkReposition(starGroup, cat.grade, StarSpacing);
+        Util.GradeMarkReposition(starGroup, cat.grade, StarSpacing, 0);
         foreach (var (i, icon) in skillIcons.Index())
             icon.SpriteName = cat.OpenSkills.ElementAtOrDefault(i).icon;
         ShowWhereabouts(cat);

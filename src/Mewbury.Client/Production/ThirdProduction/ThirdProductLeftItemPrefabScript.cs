@@ -34,6 +34,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     Node gEvent = null!;
     Sprite[] orderMarks = [];
     int firstLevelLocked;
+    Vector3 endPosition;
 
     /// <summary>A drag has begun, and its end has not been dealt with.</summary>
     bool itemMoveParent;
@@ -140,6 +141,15 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
             Tutorial.TutorialExit();
         GameAlertManager.Toast(Lang.Text(Texts.ChooseManagerFirst));
     }
+
+    /// <summary>Notes where the recipe is to fly in to, and puts it at the start of its way.</summary>
+    public void SetLeftItemPosition(Vector3 position)
+    {
+        Node.Position = position;
+        (endPosition, Node.LocalPosition) = (Node.LocalPosition, Vector3.Zero);
+    }
+
+    public void ItemMove(float seconds) => Node.MoveTo(endPosition, seconds);
 
     /// <summary>Shows the new stock once the icons that fly to the warehouse have arrived.</summary>
     public void ItemCountCheck()

@@ -139,6 +139,27 @@ static class ProductionGallery
         strip.ProductSlotStart(player.Unit(Buildings.HenHouse));
     }
 
+    [Exhibit(nameof(Saves.CatTown))]
+    static void ProductionIngredientBalloons(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Bakery));
+        foreach (var (i, needed) in ((int[])[2, 5]).Index())
+        {
+            var item = Templates.At(ThirdProductRightItemPrefabScript.Path).Instantiate(player.ShopScreen.Node).Require<ThirdProductRightItemPrefabScript>();
+            item.SetRightItemData(i, Goods.Egg.Index, needed, player.ShopScreen);
+            item.SetRightItemPosition(new(0.1f + 0.4f * i, 0.2f, 0));
+            item.ShowItem(0.1f);
+        }
+        player.Wait(0.5f);
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionWarehouseSlots(Player player)
+    {
+        player.Visit(player.Unit(Buildings.Warehouse));
+        Node.Everywhere<WareItems>()[0].StartWare(0);
+    }
+
     [Exhibit]
     static void ProductionMaterialQuestion(Stage stage)
     {

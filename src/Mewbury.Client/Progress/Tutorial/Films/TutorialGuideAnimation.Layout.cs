@@ -53,6 +53,7 @@ public sealed partial class TutorialGuideAnimation
         var oven = Stage(380, 380, modelHeight: 1.4f).At(300, 60);
         var baker = Assets.Instantiate(Art.GuideArt.Bakery, oven.Node);
         baker.SetTreeLayer(Layers.UI);
+        baker.GetOrAdd<CharacterScript>().modelSize = 1;
         var (slot, glow) = (Prop(Slot(170)).At(0, -120), Prop(Sprite(Skin.Selection, 170, 170)).At(0, -120));
         actModelList = [baker, slot, glow];
         Widget[] things = [Prop(Icon(Bread, 120), Hand()), Prop(Icon(Bread, 120)).At(0, -120), Floater(Flour)];

@@ -1,0 +1,181 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Client.Production;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Engine;
+using Mewbury.Server;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Client.Production;
+
+public sealed class ProductionTests
+{
+    [Fact]
+    public void The_material_check_leaves_what_is_missing_and_its_price_in_the_list()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        List<s_NeedItemData> needs = [new(Goods.Wheat.Index, 2), new(Goods.Egg.Index, 5)];
+
+        Assert.Equal(ProductManager.MaterialsOwned, ProductManager.Instance.ProductMaterialCheck([], true));
+        Assert.Equal(ProductManager.MaterialsMissing, ProductManager.Instance.ProductMaterialCheck(needs, false));
+
+        Assert.Equal([(2, 0, 0), (3, 3 * Goods.Egg.Gems, 2)], needs.Select(need => (need.value, need.needCash, need.invenCheckType)));
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void The_seed_pages_wrap_around_and_the_crop_to_come_cannot_be_taken()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Visit(player.Plots[0]);
+        var next = ProductManager.Instance.farmProductData.Values.Last().fieldLevel;
+
+        player.Tap("Arrow_previous");
+        player.Drag(Player.Item(Goods.Find(next.productIndex)!), Player.GroundOf(player.Plots[0]));
+
+        Assert.True(player.Sees($"Unlocks at level {next.userLevel}"));
+        Assert.Empty(player.Plots[0].BusySlots);
+    }
+
+    [Fact]
+    public void A_harvest_can_begin_on_the_plot_itself_once_the_ring_is_open()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var (first, second) = (player.UnitAt(34, 9), player.UnitAt(34, 7));
+        player.Visit(first);
+
+        player.Drag(Player.GroundOf(first), Player.GroundOf(second));
+        player.Wait(3);
+
+        Assert.Empty(first.BusySlots.Concat(second.BusySlots));
+        Assert.False(UiManager.Instance.GetUIProductDragState());
+    }
+
+    [Fact]
+    public void A_workshop_shows_each_products_own_icon_and_skips_an_empty_entry()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var mill = player.Unit(Buildings.Windmill);
+        mill._unit_DB.product_info[1] = default;
+
+        player.Visit(mill);
+
+        var ring = UiManager.Instance.GetUIProductV2DragScrt();
+        var icons = ring.productDrag.Where(item => item.Node.IsActive).Select(item => item.Node.GetInChildren<Picture>()!.Texture);
+        Assert.Equal(new[] { Goods.Flour, Goods.Sugar }.Select(good => GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, good.Icon)), icons);
+        Assert.Equal(Goods.Flour.Seconds, ring.productItem.product_tot_time);
+    }
+
+    [Theory]
+    [InlineData("122,13", "", "Made at: Bakery")]
+    [InlineData("", "", "Found in: events and rewards")]
+    public void The_tooltip_names_the_first_of_several_sources(string buildings, string dungeons, string text)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Visit(player.Unit(Buildings.Warehouse));
+        var cell = Node.Everywhere<WareItem>()[0];
+        cell.wareMtrl = cell.wareMtrl with { building = buildings, dungeon = dungeons };
+
+        player.Tap(cell);
+
+        Assert.True(player.Sees(text));
+    }
+
+    [Fact]
+    public void The_front_slot_passes_the_tutorials_gates_for_a_tap_and_for_finishing()
+    {
+        using var player = Play.As(Saves.CatTown.Holding(Rewards.Of(Goods.Flour, 2)));
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Queue(Goods.Bread);
+        var (tutorial, slot) = (TutorialManager.Instance, player.ShopScreen.productBottomItem[0]);
+
+        Await("V3SlotClick1", slot.CashMackMaterialComplete);
+        Assert.Same(slot, player.ShopScreen.selectSlot);
+        Await("ProductSlotQuickComplete1", slot.CashMaterialComplete);
+        Assert.Equal(1, player.ShopScreen.serverCallCount);
+
+        // The hurry was free, which the server allows only a player who really is in the tutorial.
+        player.Network.IsDown = true;
+        player.Crash();
+        player.Network.IsDown = false;
+        player.Start();
+
+        void Await(string key, Action action)
+        {
+            (tutorial.tutorialState, tutorial.tutorialData) = (true, tutorial.tutorialData with { value = key });
+            action();
+            tutorial.tutorialState = false;
+        }
+    }
+
+    [Fact]
+    public void The_picker_lists_the_working_cat_then_the_best_fits_and_keeps_its_order()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.TapAll("On", "Sort", "Grade: low first");
+        player.Back();
+        player.Tap("On");
+
+        var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
+        var rest = list.userHeroDataList.Skip(3).ToList();
+        Assert.Equal([1, .. list.recommendList.Select(cat => cat.index)], list.userHeroDataList.Take(3).Select(cat => cat.index));
+        Assert.Equal(rest.Select(cat => cat.grade).Order(), rest.Select(cat => cat.grade));
+        Assert.All(rest, cat => Assert.Equal(HeroUse.Free, cat.useHero));
+    }
+
+    [Fact]
+    public void A_falling_icon_calls_back_and_leaves_what_it_fell_on()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var target = player.Unit(Buildings.Windmill).Model;
+        var (children, answers) = (target.ChildCount, new List<int>());
+        var icons = Kit.Many(2, _ => UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.EventHUD, GameDataManager.Instance.GetQzProductFallItem()!).Require<QzProductFallItem>());
+        Array.ForEach(icons, icon => icon.MoveEndCallback = answers.Add);
+
+        icons[0].StartQzProductFallItem(target, Goods.Egg.Index, 1, 7);
+        icons[1].StartAdvProductFallItem(target, Goods.Egg.Index, 1, 8, Camera.Main!);
+        player.Wait(1.2f);
+
+        Assert.Equal([7, 8], answers);
+        Assert.True(target.Exists() && target.ChildCount == children && !icons[0].Exists());
+    }
+
+    [Fact]
+    public void A_clip_that_plays_once_hands_over_to_the_idle_clip()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var model = player.FieldCat(1).Node.Copy();
+        model.GetOrAdd<Mewbury.Client.Characters.CharacterScript>().modelSize = 1;
+        var controller = model.Add(new BuildingInAniController { idleAni = "I_Bakery_Idle01" });
+
+        controller.BuildingInAniStart("I_Bakery_Action", loop: false);
+        player.Wait(0.3f);
+        Assert.Equal((false, "Play"), (controller.idleState, model.Require<StateAnimator>().StateName));
+
+        player.Until(() => controller.idleState, "the idle clip plays");
+        model.Destroy();
+    }
+
+    [Fact]
+    public void A_cat_moves_into_a_house_and_out_again()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var house = player.Unit(Buildings.BoxCottage);
+
+        foreach (int resident in (int[])[3, 0])
+        {
+            var picker = UIPopupV3HeroScroll.Open();
+            UIPopupV3HeroSelect.Open().HouseHeroSelectStart(picker.Node, player.Cat(3), 0, house, isHouse: true, isProductV2: false, 0);
+            player.Wait(0.5f);
+            player.Tap("OK");
+            Assert.Equal((resident, resident), (house.cur_hero_user_index, player.Saved(account => account.Town[house.GuidNumber].Cat)));
+        }
+    }
+}
