@@ -145,7 +145,10 @@ static class ProductionGallery
         player.Visit(player.Unit(Buildings.Bakery));
         foreach (var (i, needed) in ((int[])[2, 5]).Index())
         {
-            var item = Templates.At(ThirdProductRightItemPrefabScript.Path).Instantiate(player.ShopScreen.Node).Require<ThirdProductRightItemPrefabScript>();
+            var item = Templates
+                .At(ThirdProductRightItemPrefabScript.Path)
+                .Instantiate(player.ShopScreen.Node)
+                .Require<ThirdProductRightItemPrefabScript>();
             item.SetRightItemData(i, Goods.Egg.Index, needed, player.ShopScreen);
             item.SetRightItemPosition(new(0.1f + 0.4f * i, 0.2f, 0));
             item.ShowItem(0.1f);

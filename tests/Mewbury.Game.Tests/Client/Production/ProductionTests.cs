@@ -25,7 +25,10 @@ public sealed class ProductionTests
         Assert.Equal(ProductManager.MaterialsOwned, ProductManager.Instance.ProductMaterialCheck([], true));
         Assert.Equal(ProductManager.MaterialsMissing, ProductManager.Instance.ProductMaterialCheck(needs, false));
 
-        Assert.Equal([(2, 0, 0), (3, 3 * Goods.Egg.Gems, 2)], needs.Select(need => (need.value, need.needCash, need.invenCheckType)));
+        Assert.Equal(
+            [(2, 0, 0), (3, 3 * Goods.Egg.Gems, 2)],
+            needs.Select(need => (need.value, need.needCash, need.invenCheckType))
+        );
         Assert.Empty(player.OpenScreens);
     }
 
@@ -67,8 +70,15 @@ public sealed class ProductionTests
         player.Visit(mill);
 
         var ring = UiManager.Instance.GetUIProductV2DragScrt();
-        var icons = ring.productDrag.Where(item => item.Node.IsActive).Select(item => item.Node.GetInChildren<Picture>()!.Texture);
-        Assert.Equal(new[] { Goods.Flour, Goods.Sugar }.Select(good => GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, good.Icon)), icons);
+        var icons = ring
+            .productDrag.Where(item => item.Node.IsActive)
+            .Select(item => item.Node.GetInChildren<Picture>()!.Texture);
+        Assert.Equal(
+            new[] { Goods.Flour, Goods.Sugar }.Select(good =>
+                GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, good.Icon)
+            ),
+            icons
+        );
         Assert.Equal(Goods.Flour.Seconds, ring.productItem.product_tot_time);
     }
 
@@ -125,7 +135,10 @@ public sealed class ProductionTests
 
         var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
         var rest = list.userHeroDataList.Skip(3).ToList();
-        Assert.Equal([1, .. list.recommendList.Select(cat => cat.index)], list.userHeroDataList.Take(3).Select(cat => cat.index));
+        Assert.Equal(
+            [1, .. list.recommendList.Select(cat => cat.index)],
+            list.userHeroDataList.Take(3).Select(cat => cat.index)
+        );
         Assert.Equal(rest.Select(cat => cat.grade).Order(), rest.Select(cat => cat.grade));
         Assert.All(rest, cat => Assert.Equal(HeroUse.Free, cat.useHero));
     }
@@ -136,7 +149,16 @@ public sealed class ProductionTests
         using var player = Play.As(Saves.YoungTown);
         var target = player.Unit(Buildings.Windmill).Model;
         var (children, answers) = (target.ChildCount, new List<int>());
-        var icons = Kit.Many(2, _ => UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.EventHUD, GameDataManager.Instance.GetQzProductFallItem()!).Require<QzProductFallItem>());
+        var icons = Kit.Many(
+            2,
+            _ =>
+                UiManager
+                    .Instance.AddFieldHud(
+                        e_FieldBalloonGroup.EventHUD,
+                        GameDataManager.Instance.GetQzProductFallItem()!
+                    )
+                    .Require<QzProductFallItem>()
+        );
         Array.ForEach(icons, icon => icon.MoveEndCallback = answers.Add);
 
         icons[0].StartQzProductFallItem(target, Goods.Egg.Index, 1, 7);
@@ -172,10 +194,15 @@ public sealed class ProductionTests
         foreach (int resident in (int[])[3, 0])
         {
             var picker = UIPopupV3HeroScroll.Open();
-            UIPopupV3HeroSelect.Open().HouseHeroSelectStart(picker.Node, player.Cat(3), 0, house, isHouse: true, isProductV2: false, 0);
+            UIPopupV3HeroSelect
+                .Open()
+                .HouseHeroSelectStart(picker.Node, player.Cat(3), 0, house, isHouse: true, isProductV2: false, 0);
             player.Wait(0.5f);
             player.Tap("OK");
-            Assert.Equal((resident, resident), (house.cur_hero_user_index, player.Saved(account => account.Town[house.GuidNumber].Cat)));
+            Assert.Equal(
+                (resident, resident),
+                (house.cur_hero_user_index, player.Saved(account => account.Town[house.GuidNumber].Cat))
+            );
         }
     }
 }
