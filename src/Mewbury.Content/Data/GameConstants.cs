@@ -164,7 +164,7 @@ public static class GameConstants
             ["social_tuto_index"] = "0",
             ["conv_area"] = DialogueRanges,
             ["level_step_reward_review_conv"] = 0,
-            ["quest_notice"] = (int[])[10, 5, 30],
+            ["quest_notice"] = (int[])[Balance.MaxLevel + 1, 6, 150],
             ["myinfo_name"] = 4,
             ["daily_bingo"] = 8,
             ["happiness"] = 13,

@@ -79,9 +79,8 @@ public sealed record MasteryRow(Building Building, ShopTab Tab, int[][] Gains, i
     : IColumnRow;
 
 /// <summary>Writes quests, achievements, daily missions and the goals of the level rewards.</summary>
-public static partial class QuestTables
+public static class QuestTables
 {
-    const int QuestsOfALine = 4;
     const int MasteryPriceSteps = 300;
 
     /// <summary>The price of a mastery step, which rises with every step bought in the whole town.</summary>
@@ -89,7 +88,7 @@ public static partial class QuestTables
 
     [Table("Quest")]
     static object QuestRows() =>
-        Quests.Columns(q =>
+        QuestLines.Quests.Columns(q =>
             [
                 q.Index,
                 q.Subject,
@@ -110,7 +109,7 @@ public static partial class QuestTables
     static object WideQuestRows() =>
         new[]
         {
-            Quests.Columns(q =>
+            QuestLines.Quests.Columns(q =>
                 [
                     q.Index,
                     q.Subject,
@@ -145,19 +144,19 @@ public static partial class QuestTables
 
     [Table("QuestList")]
     static object LineRows() =>
-        Lines.Columns(line =>
-            [line.Index, line.Level, line.Quests.Length, .. line.Quests.Padded(QuestsOfALine, 0), .. line.Reward.Flat()]
+        QuestLines.All.Columns(line =>
+            [line.Index, line.Level, line.Quests.Length, .. line.Quests.Padded(QuestLines.QuestsOfALine, 0), .. line.Reward.Flat()]
         );
 
     [Table("ArchiveQz")]
-    static object AchievementRows() => Achievements;
+    static object AchievementRows() => Achievements.All;
 
     [Table("DailyBingo")]
-    static object BingoRows() => BingoMissions;
+    static object BingoRows() => DailyMissions.Rows;
 
     [Table("level_reward")]
     static object GoalRows() =>
-        LevelGoals.Columns(goal =>
+        LevelGoals.All.Columns(goal =>
             [
                 goal.Index,
                 goal.Step,
@@ -175,13 +174,13 @@ public static partial class QuestTables
         );
 
     [Table("level_reward_step")]
-    static object StepRows() => LevelSteps;
+    static object StepRows() => LevelGoals.Steps;
 
     [Table("timeattack")]
-    static object TimeAttackRows() => TimeAttacks;
+    static object TimeAttackRows() => DailyMissions.Seasons;
 
     [Table("mastery")]
-    static object MasteryRows() => Masteries;
+    static object MasteryRows() => Masteries.All;
 
     [Table("masteryGold")]
     static object MasteryPrices() => Enumerable.Range(1, MasteryPriceSteps).Columns(step => [step, MasteryGold(step)]);

@@ -7,5 +7,4 @@ public partial class DungeonManager
 
     public void DungeonBoardUICloseByType(int boardType) { }
 
-    public void EventDungeonObjectTouch(int eventObjIndex) { }
 }

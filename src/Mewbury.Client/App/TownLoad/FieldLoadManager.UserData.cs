@@ -187,5 +187,6 @@ public partial class FieldLoadManager
             return;
         Quests.Init();
         Requests.DBSend_GetMyQuest(e_ServerPHPType.Quest, false);
+        Requests.DBSend_GetMyAchieve(e_ServerPHPType.achieve);
     }
 }

@@ -19,8 +19,6 @@ public partial class DBSendManager
     public void DBSend_GetMarketInfo(e_ServerPHPType area, int mapIndex, bool netLock) =>
         UserDataManager.Instance.mapMarketInfo.IsLoad = true;
 
-    public void DBSend_GetMyQuest(e_ServerPHPType area, bool netLock) => QuestManager.Instance.isLoadMyQuest = true;
-
     public void DBSend_FixedChargeInfo(
         e_ServerPHPType area,
         long userId,

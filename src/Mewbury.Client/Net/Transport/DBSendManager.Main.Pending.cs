@@ -6,7 +6,4 @@ public partial class DBSendManager
 
     public void DBSend_FriendLikeCount() { }
 
-    public void DBSend_TimeAttackMissionInfo() { }
-
-    public void DBSend_TimeAttackReward(int kind) { }
 }

@@ -13,10 +13,6 @@ public partial class DBSendManager
 
     public void DBSend_GetOctopus() { }
 
-    public void DBSend_SetQuestUpdate(e_ServerPHPType area) { }
-
-    public void DBSend_DayMissionOneReward(e_ServerPHPType area, int mission, int reward) { }
-
     public void DBSend_MissionTask() { }
 
     public void DBSend_GetWorldTreeUpgrade(int unitIndex) { }

@@ -62,7 +62,7 @@ public sealed partial class UIConv
                 Ui.OpenThen<UIPanelTrainingMainScript>(e_UiPanel.Training, StartTraining, hideBalloon: true),
             Destination.Dungeon => () => DungeonManager.Instance.EventDungeonObjectTouch(value),
             Destination.Castle => ReturnToCastle,
-            Destination.LevelRewards => () => Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).OpenList(0),
+            Destination.LevelRewards => () => Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).ScrollOpen(false),
             Destination.SeasonHelp => OpenSeasonHelp,
             Destination.Offer when value > 0 => () => OpenOffer(value),
             Destination.Options => () => Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOption(),

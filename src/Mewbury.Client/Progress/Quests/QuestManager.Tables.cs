@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Progress;
 
 // The static tables that this manager holds.
-public partial class QuestManager : QzSingleton<QuestManager>
+public partial class QuestManager : NamedManager<QuestManager>
 {
     public Dictionary<int, s_QuestData> questAllData = [];
     public Dictionary<int, s_QuestLineData> questLinesAllData = [];

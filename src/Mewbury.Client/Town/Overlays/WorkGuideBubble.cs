@@ -105,7 +105,7 @@ public partial class WorkGuideBubble : Component
         itemActiveTime -= Clock.Delta;
         if (itemActiveTime < 0)
             RestartDots();
-        else if (Tutorial.TutorialState || LevelUpManager.Instance.selectLevel > 0)
+        else if (Tutorial.TutorialState || LevelUpManager.Instance.selectLevel.work_state != LevelStep.Idle)
         {
             Node.SetActive(false);
             Node.Destroy();

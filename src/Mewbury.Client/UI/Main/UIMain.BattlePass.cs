@@ -40,7 +40,7 @@ public sealed partial class UIMain
 
     public void SetBattlePassTime() =>
         gBattlePassTimeLabel.Text = Util.GetStringTimeSpan_HM(
-            Quests.battlePassData.season_end_time - GameTimeManager.Instance.g_ServerTime,
+            Quests.battlePassData.season_mission_end_timedate - GameTimeManager.Instance.g_ServerTime,
             true
         );
 

@@ -41,7 +41,8 @@ public sealed partial class UIMain
     public void ShowQuestTag()
     {
         Quests.QuestUseDataRefreshSet(null);
-        var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
+        questTracker.Refresh();
+ var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
         var running = Quests.GetQuestIngCount();
         gQuestNewObj.Show(Quests.QuestStateCheck(e_QuestState.Quest_New));
         gQuestGiftObj.SetActive(hasReward);
@@ -99,10 +100,10 @@ public sealed partial class UIMain
     public void SetTodayMissionBubble()
     {
         var today = Quests.todayMissionData;
-        if (today.addRewardEndTime == DateTime.MinValue || !isBingoRedDotActive)
+        if (!today.HasExtraReward || !isBingoRedDotActive)
             BubbleObj.SetActive(false);
         else if (
-            today.mission_list.Exists(mission =>
+            today.mission_list!.Exists(mission =>
                 mission.mission_amount_complete >= mission.mission_amount && mission.mission_reward_state == 0
             )
         )

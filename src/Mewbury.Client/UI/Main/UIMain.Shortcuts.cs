@@ -82,7 +82,7 @@ public sealed partial class UIMain
                 () =>
                 {
                     Sfx.Click();
-                    Ui.Open<UIPanelDailyBingo>(e_UiPanel.DailyBingo).StartUIPanelDailyBingo();
+                    Ui.OpenThen<UIDailyBingo>(e_UiPanel.DailyBingo, bingo => bingo.UIDailyBingoStart());
                 }
             );
     }
@@ -152,18 +152,9 @@ public sealed partial class UIMain
 
     public void TimeAttackBubbleBtnClick()
     {
-        Ui.GetUIPanelGameObject(e_UiPanel.TimeAttack);
         var (kind, value) = Quests.TimeAttackGoal;
-        var anyValue = value == 0 || kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT;
-        var links = Quests.dailyBingoList.Where(row =>
-            kind > 0 && (int)row.bingo_kind == kind && (anyValue || row.bingo_value == value)
-        );
-        Quests.MissionLink(
-            links.Select(row => (eMissionLink)row.bingo_link).FirstOrDefault(eMissionLink.NONE),
-            (eMissionKind)kind,
-            value
-        );
-        TimeAttackMissionHide();
+Quests.MissionLink((eMissionLink)(Quests.BingoRowOf(kind, value)?.bingo_link ?? 0), (eMissionKind)kind, value);
+TimeAttackMissionHide();
     }
 
     public void TimeAttackEndBtnClick() => DBSendManager.Instance.DBSend_TimeAttackReward(0);
@@ -205,7 +196,7 @@ public sealed partial class UIMain
             OutsideTutorial(() =>
             {
                 levelUpContentRewardMark.SetActive(false);
-                Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).OpenNormal();
+                Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).NormalOpen();
             });
     }
 

@@ -101,9 +101,12 @@ public sealed partial class UIMain
     public MainDgShotcutScript mainDgShortcutScript = null!;
     public MainSeasonEventShortcutScript mainSeasonEventShortcutScript = null!;
     public MainMenuNightActionBtnGroupScript nightActionBtnGroup = null!;
-    UIAchieveOK notiAchieve = null!;
+    public UIAchieveOK notiAchieve = null!;
+    public MainQuest mainQuest = null!;
+    public QuestTracker questTracker = null!;
+    public Node? levelRewardFinger;
     UITownCareOK notiTownCare = null!;
     CastleSkinToastPopup castleSkinToast = null!;
-    Widget dgShotcutBtn = null!;
+    public Widget dgShotcutBtn = null!;
     // csharpier-ignore-end
 }

@@ -21,7 +21,7 @@ public sealed partial class UiManager
 
     private static FieldInputManager? TownInput => FieldInputManager.Existing;
 
-    private static UIChat? ChatWindow => SocketIOManager.Instance.uiChat.OrNull();
+    public static UIChat? ChatWindow => SocketIOManager.Instance.uiChat.OrNull();
 
     private static Node? ShownQuestBalloon =>
         QuestManager.Instance.MainQuest.OrNull()?.questBalloon.OrNull() is { IsActive: true } balloon ? balloon : null;

@@ -137,7 +137,7 @@ public sealed partial class UiManager
         if (
             quests._timeAttackDataList.Count > 0
             && UserDataManager.Instance.UserLevel >= quests._timeAttackDataList[0]._minLevel
-            && quests.timeAttackSeasonData._firstOpen >= 1
+            && quests._timeAttackSeasonData._firstOpen >= 1
         )
             quests.StartTimeAttackFirstTimeCheck();
         DequeueStartPopup();

@@ -61,7 +61,7 @@ public interface IAppleSignIn
     void Update();
 }
 
-/// <summary>The device's game platform, which is only ever asked.</summary>
+/// <summary>The device's game platform.</summary>
 public interface IGamePlatform
 {
     bool IsAvailable { get; }
@@ -71,6 +71,7 @@ public interface IGamePlatform
 
     void LoadAchievements(Action<string, bool> each);
     void ShowAchievements();
+    void ReportProgress(string achievement, double percent);
 }
 
 /// <summary>The sign-in services of a world. A host or a test replaces the local ones.</summary>

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class LevelBuildInfo : Component
-{
-    public void SetLevelBuildInfo(bool firstState) { }
-}

@@ -1,0 +1,22 @@
+namespace Mewbury.Client.Progress;
+
+/// <summary>A level-up that waits to be shown.</summary>
+public record struct s_ExpSaveData(int sav_level, int sav_exp, int sav_exp_max);
+
+/// <summary>The steps of a level-up or of a mid-level reward.</summary>
+public enum LevelStep { Idle = 0, Take = 1, Prepare = 2, WaitAndShow = 3, Closing = 4, Showing = 5, Finish = 100 }
+
+/// <summary>The level-up or mid-level reward that is being shown.</summary>
+public struct s_SelectLevelUp()
+{
+    public LevelStep work_state;
+    public LevelStep work_state_mid;
+
+    /// <summary>The frames until the open screen gets its close button.</summary>
+    public float ani_timer;
+    public int now_level;
+    public int now_exp;
+    public int now_exp_max;
+    public LevelUp_Data Reward_LevelUp_Data = new();
+    public List<s_StructNameInfo> struct_name_list = [];
+}

@@ -1,0 +1,152 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+// What a new level sets going: tutorials, dialogues, quests and the features that open with it.
+public partial class LevelUpManager
+{
+    const int CitizenLevel = 5;
+    const int ReviewAfterLevel = 2;
+    const float TutorialPollSeconds = 0.1f;
+
+    public int gReviewLinkLevel = 13;
+
+    /// <summary>The bingo button has yet to get its first dot.</summary>
+    bool haveEverReachedMore8Level = true;
+
+    static (int EventObject, int Board)[] DungeonGates => [(2, 1), (96, 2), (103, 3), (115, 4), (220, 11)];
+    static TutorialManager Tutorial => TutorialManager.Instance;
+    static int Level => User.UserLevel;
+
+    void StartWhatTheLevelOpens(LevelUp_Data row)
+    {
+        bool isHome = State.IsMyField;
+        if (isHome)
+            StartLessonsOf(row);
+        else if (row.tutorial >= 1)
+        {
+            Main.MyHome();
+            Run(LevelUpTutoStartCor(row.tutorial));
+        }
+        Tutorial.tutoNextChkLv = 0;
+        ReportLevelToTutorial();
+        Quests.QuestUseDataRefreshSet();
+        if (isHome)
+            RefreshHome();
+        MarkMilestones();
+    }
+
+    static void StartLessonsOf(LevelUp_Data row)
+    {
+        if (row.tutorial >= 1)
+            StartTutorial(row.tutorial);
+        if (row.conv > 0 && !FieldConvManager.Instance.ConvSpecialQuestCheck(row.conv))
+            MissionViews.StartDialogue(row.conv);
+    }
+
+    static void RefreshHome()
+    {
+        Quests.gQuestWorkList.Clear();
+        if (Level == CitizenLevel)
+            CitizenManager.Instance.InstanceCitizenObjects();
+        Requests.DBSend_ShopTabTimeData(1);
+    }
+
+    void MarkMilestones()
+    {
+        if (Level == gReviewLinkLevel && User.reviewLinkState == 0 && Tables.lvRewardReviewConv > 0)
+            MissionViews.StartDialogue(Tables.lvRewardReviewConv, dialogue => dialogue.reviewState = ReviewAfterLevel);
+        if (Level == Tables.CatGiftMinLevel)
+            Tables.StartCoSelectGiftCat(false);
+        if (Level == Tables.user_max_level)
+            UIPanelQzPopupNewScript.Open().StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Confirm), Lang.Text(Texts.TopLevelReached));
+    }
+
+    static void StartTutorial(int step)
+    {
+        (Tutorial.tutorialStep, Tutorial.tutorialSubStep, Tutorial.tutorialRunState) = (step, 1, 1);
+        Requests.DBSend_Set_Tutorial(e_ServerPHPType.User);
+        Tutorial.TutorialStart(false);
+        Tutorial.TutorialLevelUpStepChk();
+    }
+
+    static void ReportLevelToTutorial() => TutorialGate.Report($"UserLevelUpOk{Level}");
+
+    static IEnumerator LevelUpTutoStartCor(int levelupTuto)
+    {
+        do yield return Wait.Seconds(TutorialPollSeconds);
+        while (!IsTownPlayed || State.activeLoading || !State.IsMyField || !State.IsNotActiveUIWork());
+        StartTutorial(levelupTuto);
+        yield return Wait.Seconds(1);
+        ReportLevelToTutorial();
+    }
+
+    IEnumerator RefreshTownForLevel()
+    {
+        User.UpdateLevel();
+        User.UpdateExp();
+        EventObjects.UserLevelUpTouchIconCheck();
+        foreach (var (gate, board) in State.IsMyField ? DungeonGates : [])
+            if (EventObjects.MapEventObjDataByEventObjID(gate).event_play != 0)
+                Requests.DBSend_GetUserDungeonBoardData(e_ServerPHPType.Dungeon, board, false, false, true);
+        if (Level >= Tables.friendBtnLevel)
+            Main.SetFriend(true);
+        if (Level >= Tables.happyPointShowLevel)
+            Main.SetHappyPoint();
+        QueueIntroductions();
+        if (Level >= Tables.dailyBingoLevel)
+            yield return ShowBingoButton();
+        if (Level == AdManager.Instance.DailyAdUserLevel + 1)
+            Requests.DBSend_DailyADInfo(0);
+        AfterTutorialAt(Tables.BuffCharStartLevel, Requests.DBSend_GetBuffChar);
+        Tables.CheckPopupNotice(false);
+        FieldMapManager.Instance.fieldFogData.MakeTagFog();
+        User.CheckLevelUpContentReward();
+        Main.CheckShowInviteFriend();
+        Main.SetMainIconState();
+        EnviromentManager.Instance.StartEnviroment();
+    }
+
+    void QueueIntroductions()
+    {
+        AfterTutorialAt(Tables.newbieDailyBonusLevel, () => Requests.DBSend_GetNewbieDailyBonusInfo(0, 0));
+        AfterTutorialAt(Tables.dailyBonusLevel, Ui.CheckDailyBonusPopup);
+        AfterTutorialAt(User.gLevelRewardLevel, PointAtLevelRewards);
+        if (Level == Tables.GetStepUpMinLevel())
+            Run(CoDelayStepUpPopup());
+    }
+
+    void AfterTutorialAt(int level, Action introduce)
+    {
+        if (Level == level)
+            Run(CoDelayPopup());
+
+        IEnumerator CoDelayPopup()
+        {
+            yield return Wait.While(() => TutorialGate.IsLocking);
+            introduce();
+        }
+    }
+
+    static void PointAtLevelRewards()
+    {
+        Main.LevelRewardCheck();
+        Main.levelRewardFinger = MissionViews.AddClickFinger(Main.gMotivationTrf);
+    }
+
+    static IEnumerator CoDelayStepUpPopup()
+    {
+        yield return Wait.While(() => TutorialGate.IsLocking || Ui.ActivePanelCount() != 0);
+        Ui.Open<UIPanelStepUp>(e_UiPanel.StepUp).ClickUIPanelStepUp();
+    }
+
+    IEnumerator ShowBingoButton()
+    {
+        yield return Quests.WaitBingoCallBack();
+        Main.todayMission.SetActive(!Quests.IsAllBingo());
+        if (Quests.IsAllBingo() || !haveEverReachedMore8Level)
+            yield break;
+        haveEverReachedMore8Level = false;
+        Main.SetTodayMissionBingoReddot(true);
+    }
+}

@@ -1,0 +1,243 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>Knows the player levels, and shows and pays level-ups and the rewards on the way through a level.</summary>
+public partial class LevelUpManager
+{
+    public const int UnlocksPerPage = 6;
+    public const int RewardsPaid = 4;
+    const float StepSeconds = 0.5f;
+    const int CloseButtonFrames = 4;
+    const int MidCloseButtonFrames = 6;
+
+    /// <summary>While this many frames are left to wait, a screen cannot be closed.</summary>
+    const int LockedFrames = 5;
+
+    public s_SelectLevelUp selectLevel = new();
+    public readonly List<s_ExpSaveData> _LevelUp_List = [];
+    public s_RewardItemData Cur_MidRewardItemData;
+
+    /// <summary>The level was set by a developer's request, so the server need not be told again.</summary>
+    public bool Is_Cheat_LV;
+
+    /// <summary>Holds the level check back.</summary>
+    public bool WaitLvCheck;
+
+    UILevelUpScript? Cur_UILevelUpScript;
+    UILevelMidScript? Cur_UILevelMidScript;
+    Routine? coLevelupCheck;
+    int tot_page_cnt, cur_page_cnt;
+    float page_change_time;
+
+    public bool IsPresenting => selectLevel.work_state != LevelStep.Idle || selectLevel.work_state_mid != LevelStep.Idle;
+
+    public static int[] parseStringToIntArray(string inStrData) => Array.ConvertAll(parseStringToStringArray(inStrData), int.Parse);
+
+    public static string[] parseStringToStringArray(string inStrData) => inStrData.Split(',');
+
+    public LevelUp_Data GetLevelUp_DataByLevel(int _level) =>
+        _LevelUp_Data_DB.GetValueOrDefault(_level) ?? _LevelUp_Data_DB.GetValueOrDefault(_LevelUp_Data_DB.Count - 1) ?? new();
+
+    public int getMaxExp(int _level) => GetLevelUp_DataByLevel(_level).lvl_xp;
+
+    public int getMaxVipCapa(int _level) => GetLevelUp_DataByLevel(_level).fieldchar_capa;
+
+    public int getMaxLevel() => _LevelUp_Data_DB.Count;
+
+    /// <summary>The next mid-level mark; 0 when the level has no more.</summary>
+    public int getMidMaxExp(int _level) => _LevelUp_Data_DB.GetValueOrDefault(_level)?.mid_reward_list.ElementAtOrDefault(User.UserLevelupMid).midlevel_xp ?? 0;
+
+    public void AddLevelUP(int _showLevel, int _show_exp, int _show_exp_max)
+    {
+        _LevelUp_List.Add(new(_showLevel, _show_exp, _show_exp_max));
+        if (selectLevel.work_state != LevelStep.Idle)
+            State.SetPlayBlock(false);
+        else
+            Run(RunLevelup());
+    }
+
+    public void RewardMidLevel()
+    {
+        if (selectLevel.work_state_mid == LevelStep.Idle)
+            Run(RunMidLevel());
+    }
+
+    public void CloseLevelUpUI()
+    {
+        User.levelupChkStart = false;
+        if (!BeginClosing(ref selectLevel.work_state))
+            return;
+        var (screen, row) = (Cur_UILevelUpScript!, selectLevel.Reward_LevelUp_Data);
+        foreach (var (i, info) in row.reward_list.Take(RewardsPaid).Index())
+        {
+            var reward = UILevelUpScript.ItemOf(info);
+            reward.GrantLocally();
+            reward.Fly(screen.Reward_Group.Child(i).Position);
+        }
+        screen.ClearRewardGroup();
+        StartWhatTheLevelOpens(row);
+    }
+
+    /// <summary>The reward itself comes with the server's reply.</summary>
+    public void CloseMidRewardUI()
+    {
+        if (!BeginClosing(ref selectLevel.work_state_mid))
+            return;
+        Cur_UILevelMidScript!.HideLevelUp();
+        if (Cur_MidRewardItemData.reward_kind >= e_RewardType.Gold)
+            Cur_MidRewardItemData.Fly(Cur_UILevelMidScript.Reward_Item.Position);
+    }
+
+    public void LevelUpInit()
+    {
+        StopRoutines();
+        _LevelUp_List.Clear();
+        ClearSelectLevelUp();
+        selectLevel.struct_name_list = [];
+        Requests.exp_call_count = Requests.post_reward_call_count = 0;
+    }
+
+    public void ClearSelectLevelUp()
+    {
+        selectLevel = new() { struct_name_list = selectLevel.struct_name_list };
+        Is_Cheat_LV = WaitLvCheck = false;
+    }
+
+    bool BeginClosing(ref LevelStep step)
+    {
+        if (step != LevelStep.Showing || selectLevel.ani_timer >= LockedFrames)
+            return false;
+        (step, selectLevel.ani_timer) = (LevelStep.Closing, 0);
+        return true;
+    }
+
+    IEnumerator RunLevelup()
+    {
+        coLevelupCheck = Run(CoLevelupCheckStart());
+        while (_LevelUp_List.Count > 0)
+        {
+            yield return PresentLevelUp();
+            if (_LevelUp_List.Count == 0)
+                selectLevel.work_state = LevelStep.Idle;
+            if (State.activeRealServer)
+                Requests.DBSend_Get_UserLevelUp(e_ServerPHPType.User);
+        }
+        ExtraUtil.s_StopRoutine(this, ref coLevelupCheck);
+        State.SetPlayBlock(false);
+        yield return RefreshTownForLevel();
+    }
+
+    IEnumerator PresentLevelUp()
+    {
+        selectLevel.work_state = LevelStep.Take;
+        (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = _LevelUp_List[0];
+        _LevelUp_List.RemoveAt(0);
+        selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
+        selectLevel.work_state = LevelStep.Prepare;
+        yield return Wait.Seconds(StepSeconds);
+        selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
+        tot_page_cnt = (selectLevel.struct_name_list.Count + UnlocksPerPage - 1) / UnlocksPerPage;
+        if (Ui.IsShown(e_UiPanel.ADLoadFail))
+            Ui.CloseUiPanelGameObj(Ui.GetUiPanelArr(e_UiPanel.ADLoadFail)!);
+        selectLevel.work_state = LevelStep.WaitAndShow;
+        do yield return Wait.Seconds(StepSeconds);
+        while (!State.IsNotActiveUIWork());
+        var screen = ShowLevelUpScreen();
+        for (; selectLevel.work_state == LevelStep.Showing; TurnPages(screen))
+        {
+            screen.SetCloseBtn(CountDownToClose());
+            yield return null;
+        }
+        CloseScreen(screen);
+        selectLevel.work_state = LevelStep.Finish;
+        yield return Wait.Seconds(StepSeconds);
+    }
+
+    UILevelUpScript ShowLevelUpScreen()
+    {
+        Sfx.Play(Sounds.BuildingLevelUp);
+        State.activeLevelUpUI = true;
+        User.ShowLevelUp_Value(selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max);
+        var screen = Cur_UILevelUpScript = Ui.Open<UILevelUpScript>(e_UiPanel.LevelUp);
+        screen.ui_UserLv.Text = $"{selectLevel.now_level}";
+        ShowPage(screen, 0);
+        ExtraUtil.s_StopRoutine(this, ref coLevelupCheck);
+        State.SetPlayBlock(false);
+        screen.ShowReward(selectLevel.Reward_LevelUp_Data);
+        screen.ShowLevelUp();
+        (selectLevel.work_state, selectLevel.ani_timer) = (LevelStep.Showing, CloseButtonFrames + (tot_page_cnt < 2 ? 0 : 2 * tot_page_cnt));
+        return screen;
+    }
+
+    /// <summary>True once the wait for the close button is over.</summary>
+    bool CountDownToClose()
+    {
+        bool isOver = selectLevel.ani_timer < 1;
+        selectLevel.ani_timer = Math.Max(0, selectLevel.ani_timer - 1);
+        return isOver;
+    }
+
+    void TurnPages(UILevelUpScript screen)
+    {
+        page_change_time -= Clock.Delta;
+        if (page_change_time <= 0 && tot_page_cnt >= 2)
+            ShowPage(screen, (cur_page_cnt + 1) % tot_page_cnt);
+    }
+
+    void ShowPage(UILevelUpScript screen, int page)
+    {
+        (cur_page_cnt, page_change_time) = (page, UILevelUpScript.itemChangeSpeed);
+        screen.ShowUnlocks([.. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage)]);
+    }
+
+    static void CloseScreen(Component screen)
+    {
+        Ui.CloseUiPanelGameObj(screen.Node);
+        State.activeLevelUpUI = false;
+    }
+
+    /// <summary>The building shop would keep the level-up waiting, so it is closed.</summary>
+    static IEnumerator CoLevelupCheckStart()
+    {
+        yield return Wait.Until(() => !User.levelupChkStart || Ui.IsShown(e_UiPanel.Building));
+        if (User.levelupChkStart)
+            Ui.AllPanelClose();
+        if (State.IsNotActiveUIWork())
+            State.SetPlayBlock(true);
+    }
+
+    IEnumerator RunMidLevel()
+    {
+        selectLevel.work_state_mid = LevelStep.WaitAndShow;
+        yield return Wait.Seconds(StepSeconds);
+        do yield return Wait.Seconds(StepSeconds);
+        while (!State.IsNotActiveUIWork() || Requests.post_reward_call_count > 0 || User.levelupChkStart || selectLevel.work_state != LevelStep.Idle || State.isReloadUserInfo);
+        // A level-up in the meantime has left the mark behind.
+        if (getMidMaxExp(User.UserLevel) is > 0 and var mark && User.UserExp >= mark)
+            yield return PresentMidReward();
+        selectLevel.work_state_mid = LevelStep.Idle;
+    }
+
+    IEnumerator PresentMidReward()
+    {
+        Sfx.Play(Sounds.BuildingLevelUp);
+        State.activeLevelUpUI = true;
+        var screen = Cur_UILevelMidScript = Ui.Open<UILevelMidScript>(e_UiPanel.LevelMid);
+        screen.ui_UserLv.Text = $"{User.UserLevel}";
+        screen.ShowLevelMidReward(GetLevelUp_DataByLevel(User.UserLevel));
+        (selectLevel.work_state_mid, selectLevel.ani_timer) = (LevelStep.Showing, MidCloseButtonFrames);
+        while (selectLevel.work_state_mid == LevelStep.Showing)
+        {
+            screen.SetCloseBtn(CountDownToClose());
+            yield return null;
+        }
+        yield return Wait.Seconds(StepSeconds);
+        CloseScreen(screen);
+        User.UpdateExp();
+        if (!State.activeRealServer)
+            yield break;
+        User.UserLevelupMid++;
+        Requests.DBSend_Get_UserLevelMidReward(e_ServerPHPType.User);
+    }
+}

@@ -1,0 +1,100 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>Shows the reward of a mark on the way through a level.</summary>
+public sealed class UILevelMidScript : Component, QzUIPanelInterface
+{
+    const float barLength = 530;
+    const int MarkCount = 4;
+    const float RewardDelay = 0.5f;
+
+    sealed record Mark(Node Root, Picture Icon, Label Amount, AlphaTween Highlight, Node Cover);
+
+    public Label ui_UserLv = null!;
+    public Node Reward_Item = null!;
+    public Button CloseBtn = null!;
+    Dialog window = null!;
+    ProgressBar User_ExpBar = null!;
+    Mark[] Mid_Group = [];
+    Node bgEffect = null!;
+    ItemCell rewardCell = null!;
+    ScaleTween rewardTweenScale = null!;
+
+    public void ShowLevelMidReward(LevelUp_Data _LevelUp_Data)
+    {
+        User_ExpBar.Show(Math.Min(User.UserExp, _LevelUp_Data.lvl_xp), _LevelUp_Data.lvl_xp);
+        foreach (var (i, mark) in Mid_Group.Index())
+            ShowMark(mark, _LevelUp_Data.mid_reward_list.ElementAtOrDefault(i), i - User.UserLevelupMid, _LevelUp_Data.lvl_xp);
+        bgEffect.SetActive(true);
+        SetCloseBtn(false);
+        Ui.UIBackAni(window.BackdropFade, false);
+        Ui.UIMainAni(window.BodyFade, window.BodyScale, null, false);
+        Reward_Item.SetActive(false);
+        After(RewardDelay, () =>
+        {
+            Reward_Item.SetActive(true);
+            rewardTweenScale.Restart();
+        });
+    }
+
+    public void HideLevelUp()
+    {
+        Ui.UIBackAni(window.BackdropFade, true);
+        window.BodyFade.Play(1f, 0f);
+    }
+
+    public void OnCloseBtnClick()
+    {
+        bgEffect.SetActive(false);
+        LevelUpManager.Instance.CloseMidRewardUI();
+    }
+
+    public void SetCloseBtn(bool setValue) => CloseBtn.SetActive(setValue);
+
+    public void AndroidBackBtnClick() => OnCloseBtnClick();
+
+    public void SystemCloseCall() => OnCloseBtnClick();
+
+    /// <param name="turn">Below 0 for a mark that has been paid, and above 0 for one to come.</param>
+    void ShowMark(Mark mark, s_Midlevel_Reward_Info info, int turn, int levelExperience)
+    {
+        var reward = new s_RewardItemData((e_RewardType)info.midlevel_rewardKind, info.midlevel_rewardValue, info.midlevel_rewardAmount);
+        mark.Root.SetActive(info.midlevel_rewardKind != 0);
+        if (!mark.Root.IsActive)
+            return;
+        mark.Root.SetLocalX(barLength * info.midlevel_xp / levelExperience - barLength / 2);
+        mark.Icon.ShowIcon(reward);
+        mark.Amount.Text = turn > 0 ? "" : $"X {reward.reward_amount}";
+        mark.Cover.SetActive(turn > 0);
+        mark.Highlight.SetActive(turn <= 0);
+        mark.Highlight.Enabled = turn == 0;
+        if (turn != 0)
+            return;
+        LevelUpManager.Instance.Cur_MidRewardItemData = reward;
+        rewardCell.Icon.ShowIcon(reward);
+        rewardCell.Count.Text = mark.Amount.Text;
+    }
+
+    static Mark BuildMark(int position)
+    {
+        var (icon, amount, cover) = (Picture(52), Note(size: 24), Disc(80, Icon("locked", 44)));
+        var glow = Sprite(Skin.Glow, 140, 140).Tinted(Theme.Gold).WithTween(out AlphaTween highlight, 0.6f);
+        (highlight.From, highlight.To, highlight.Style) = (1, 0.3f, TweenStyle.PingPong);
+        return new(Box(0, 0, glow.At(0, 72), Balloon(80, icon).At(0, 72), cover.At(0, 72), amount.At(0, -44)).At(0, 0), icon, amount, highlight, cover);
+    }
+
+    [Template(PanelNames.Folder + "UIPanelLevelMid")]
+    Node Layout()
+    {
+        Mid_Group = Many(MarkCount, BuildMark);
+        User_ExpBar = Gauge(barLength, Tone.Info, 44);
+        return window = Popup(Texts.MidLevelTitle, 860, null,
+            Box(700, 190,
+                User_ExpBar.At(30, -24),
+                Sprite(Skin.Star, 110, 110).Holding(ui_UserLv = Outlined("1", 44).At(0, -4)).At(-280, -20),
+                Spot("Marks", Mid_Group.Select(mark => mark.Root).ToArray()).At(30, -24)),
+            Box(260, 240, bgEffect = Shine(400), Reward_Item = (rewardCell = ItemCell(200)).Popping(out rewardTweenScale, 0).At(0, 0)),
+            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(340).Named("CloseBtn"));
+    }
+}

@@ -1,0 +1,146 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>The level-up screen: the new level, its rewards and what it unlocks.</summary>
+public sealed class UILevelUpScript : Component, QzUIPanelInterface
+{
+    /// <summary>The seconds between two pages of unlocks.</summary>
+    public const float itemChangeSpeed = 3;
+    const string ItemPath = PanelNames.SharedFolder + "UI/RewardPopupItem";
+    const float gTopRewardXOffset = 230;
+    const float gBottomRewardXoffset = 190;
+
+    public Label ui_UserLv = null!;
+    public Node Reward_Group = null!;
+    public Button CloseBtn = null!;
+    TouchUnitIconLV[] gBottomRewardObjList = [];
+    Node gNewUnlockLabelObj = null!;
+    TouchStructTip StructTip_Group = null!;
+    ScaleTween starTween = null!;
+
+    public static s_RewardItemData ItemOf(s_Reward_Info reward) => new((e_RewardType)reward.Reward_kind, reward.Reward_value, reward.Reward_amount);
+
+    public void ShowReward(LevelUp_Data _LevelUp_Data)
+    {
+        var items = _LevelUp_Data.reward_list.ConvertAll(info =>
+        {
+            var (item, reward) = (Assets.Instantiate(ItemPath, Reward_Group), ItemOf(info));
+            item.GetInChildren<Picture>()!.ShowIcon(reward);
+            item.Child(1).Require<Label>().Text = $"X {reward.reward_amount}";
+            item.Child(2).Require<Label>().Text = reward.reward_kind == e_RewardType.Cash ? Lang.Text(Texts.GemsReward) : reward.DisplayName();
+            return item;
+        });
+        Centre(items, gTopRewardXOffset);
+    }
+
+    /// <summary>Shows one page of what the level unlocks.</summary>
+    public void ShowUnlocks(List<s_StructNameInfo> page)
+    {
+        foreach (var (slot, entry) in gBottomRewardObjList.Zip(page))
+            slot.ChangeItem(entry);
+        SetBottomRewardPos(page.Count);
+    }
+
+    public void SetBottomRewardPos(int _itemCount)
+    {
+        foreach (var (i, slot) in gBottomRewardObjList.Index())
+            slot.SetActive(i < _itemCount);
+        gNewUnlockLabelObj.SetActive(_itemCount > 0);
+        Centre([.. gBottomRewardObjList.Take(_itemCount).Select(slot => slot.Node)], gBottomRewardXoffset);
+    }
+
+    public void ShowLevelUp()
+    {
+        StructTip_Group.SetActive(false);
+        starTween.Restart();
+        TutorialManager.Instance.TutorialLevelupChangeData(User.UserLevel);
+    }
+
+    public void ClearRewardGroup() => Reward_Group.DestroyChildren();
+
+    public void SetCloseBtn(bool setValue) => CloseBtn.SetActive(setValue);
+
+    public void OnCloseBtnClick()
+    {
+        Main.gPanelScript.Alpha = 1;
+        Main.SetActive(true);
+        Main.gQuestWorkPopup.gIsLevelUp = false;
+        LevelUpManager.Instance.CloseLevelUpUI();
+    }
+
+    public void AndroidBackBtnClick() => OnCloseBtnClick();
+
+    public void SystemCloseCall() => OnCloseBtnClick();
+
+    static void Centre(List<Node> items, float spacing)
+    {
+        foreach (var (i, item) in items.Index())
+            item.SetLocalX((i - (items.Count - 1) / 2f) * spacing);
+    }
+
+    [Template(ItemPath)]
+    static Node RewardItem() => Column(0, Disc(136, Picture(96)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
+
+    [Template(PanelNames.Folder + "UIPanelLevelUp2")]
+    Node Layout()
+    {
+        StructTip_Group = TouchStructTip.Build().At(0, 0).Hidden();
+        gBottomRewardObjList = Many(LevelUpManager.UnlocksPerPage, _ => TouchUnitIconLV.Build(StructTip_Group).At(0, 0));
+        return Overlay(null, Box(1400, 1040,
+            Shine(760).At(0, 290),
+            Sprite(Skin.Star, 250, 250).Holding(ui_UserLv = Title("1", 104).At(0, -10)).Popping(out starTween, 0.1f).At(0, 385),
+            Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215),
+            Reward_Group = Spot("Rewards").At(0, 35),
+            gNewUnlockLabelObj = Outlined(Texts.LevelUnlocks, 36).At(0, -130),
+            Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
+            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
+            StructTip_Group.Node));
+    }
+}
+
+/// <summary>Something that the new level unlocks. It tells about itself while it is pressed.</summary>
+public sealed class TouchUnitIconLV : Component, IPressHandler
+{
+    const float TipHeight = 105;
+
+    TouchStructTip PopupInfo = null!;
+    Picture icon = null!;
+    Node newMark = null!;
+    string unitName = "", unitDesc = "";
+
+    public static TouchUnitIconLV Build(TouchStructTip tip)
+    {
+        var slot = new TouchUnitIconLV { PopupInfo = tip };
+        return Slot(170, slot.icon = Picture(140)).Holding(slot.newMark = Tag(Texts.MainNew, Tone.Danger).Corner(Pivot.TopLeft, 36, -6)).With(out HitArea _).Driven(slot);
+    }
+
+    public void ChangeItem(s_StructNameInfo entry)
+    {
+        icon.Texture = MissionViews.IconOf(entry.str_type == 0 ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM, entry.str_tex_name);
+        newMark.SetActive(entry.str_new);
+        (unitName, unitDesc) = (entry.str_name, entry.str_desc);
+        PopupInfo.SetActive(false);
+    }
+
+    public void OnPress(bool pressed)
+    {
+        PopupInfo.ShowTip(unitName, unitDesc);
+        PopupInfo.Node.Position = Node.PointToWorld(new(0, TipHeight, 0));
+        PopupInfo.SetActive(pressed);
+    }
+}
+
+/// <summary>The name and description of an unlock.</summary>
+public sealed class TouchStructTip : Component
+{
+    Label str_name = null!, str_desc = null!;
+
+    public static TouchStructTip Build()
+    {
+        var tip = new TouchStructTip();
+        return Tooltip(tip.str_name = Heading(size: 34), tip.str_desc = Paragraph(width: 440, lines: 2, size: 28)).Driven(tip);
+    }
+
+    public void ShowTip(string name, string description) => (str_name.Text, str_desc.Text) = (name, description);
+}

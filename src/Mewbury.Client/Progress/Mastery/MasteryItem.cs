@@ -1,0 +1,142 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>One producer in the Academy: its grades, and the price of its next step.</summary>
+public sealed partial class MasteryItem : Component
+{
+    public const int Grades = 3;
+    public const int ExperienceBonus = 1;
+    const float GaugeRisePerFrame = 0.01f;
+    const float SparkSpeed = 2;
+
+    public FieldUnit fieldUnit = null!;
+    public int masteryItemIndex;
+    public List<s_MasteryNeedMtrl> masteryNeedMtrlList = [];
+    readonly PowerUpEffect effect = new(SparkSpeed);
+    s_MasteryData masteryData;
+
+    bool IsMastered => fieldUnit.masteryLevel >= masteryData.masteryNeedMtrlGradeDataList.Count;
+    List<s_MasteryNeedMtrlStepData> Steps => IsMastered ? [] : masteryData.masteryNeedMtrlGradeDataList[fieldUnit.masteryLevel].masteryNeedMtrlStepDataList;
+    int StepsDone => Math.Max(0, fieldUnit.masteryDetailStep - 1);
+
+    public void itemSet(FieldUnit _fieldUnit, int _masteryItemIndex)
+    {
+        (fieldUnit, masteryItemIndex, masteryData) = (_fieldUnit, _masteryItemIndex, FieldUnitManager.MasteryTable[_fieldUnit.unit_index]);
+        effect.DeletePowerUpEffectIndex();
+        unitName.Text = fieldUnit._unit_DB.name;
+        itemTexture.Texture = MissionViews.IconOf(e_ResourceType.ICON_BUILD, fieldUnit._unit_DB.model_name);
+        lockMentLabel.Text = Lang.Text(Texts.ProgressOpensAtLevel, masteryData.masteryLevel);
+        lockCover.SetActive(User.UserLevel < masteryData.masteryLevel);
+        completeSprite.SetActive(IsMastered);
+        MasteryUpgradeItemReset();
+    }
+
+    public void MasteryUpgradeItemReset()
+    {
+        masteryNeedMtrlList = Steps.ElementAtOrDefault(StepsDone).masteryNeedMtrlList ?? [];
+        academyRank.SetActive(fieldUnit.masteryLevel > 0);
+        academyRankLabel.Text = $"{fieldUnit.masteryLevel}";
+        gaugeSlider.Show(IsMastered ? 1 : StepsDone, Math.Max(1, Steps.Count));
+        if (IsMastered)
+            gaugeSlider.Label.Text = "MAX";
+        if (IsMastered && !completeSprite.Node.IsActive)
+            completeSprite.Restart();
+        completeSprite.SetActive(IsMastered);
+        ShowGrades();
+        ShowNeeds();
+        ShowPrice();
+    }
+
+    /// <summary>What the warehouse and the purse lack for the next step, apart from its price.</summary>
+    public List<s_NeedItemData> Shortfalls() =>
+        [.. masteryNeedMtrlList.Select(need => new s_NeedItemData(need.need_mtrl_slotnum, (int)Math.Max(0, need.need_mtrl_amount - Owned(need)))).Where(missing => missing.value > 0)];
+
+    /// <summary>Books the step at once, so that closing the screen cannot lose it, and lets the gauge catch up.</summary>
+    public void MasteryGaugeUp()
+    {
+        float filled = (StepsDone + 1f) / Steps.Count;
+        int grade = fieldUnit.masteryLevel;
+        User.masteryGoldLevel = Math.Min(User.masteryGoldLevel + 1, Tables.masteryGoldAllData.Count);
+        foreach (var copy in Units.GetProductUnitListByIndex(fieldUnit.unit_index))
+        {
+            copy.masteryStep++;
+            copy.MasteryAllStepConvertByLevel();
+        }
+        bool gradeUpState = fieldUnit.masteryLevel > grade;
+        if (gradeUpState)
+            Quests.QuestStateChange(eMissionKind.MASTERY_BUILDING_LEVEL, fieldUnit.unit_index, fieldUnit.masteryLevel);
+        masteryPanelScript.SetUpgrading(true);
+        Run(FillGauge(filled, gradeUpState));
+    }
+
+    public void RouletteOnPress(int slot, bool _press)
+    {
+        var material = Tables.MaterialDataByIndex(masteryNeedMtrlList.ElementAtOrDefault(slot).need_mtrl_slotnum);
+        string source = int.TryParse(material.dungeon, out int board) && board > 0 ? "\n" + DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).dungeonName : "";
+        masteryPanelScript.masteryScroll.masteryToolTip.MasteryToolTipSet(_press ? needCells[slot].Node : null, material.name + source);
+    }
+
+    static long Owned(s_MasteryNeedMtrl need) =>
+        need.need_mtrl_slotnum == GameDataManager.GoldMaterialIndex ? User.GetGold : Tables.MaterialInvenCountByIndex(need.need_mtrl_slotnum);
+
+    IEnumerator FillGauge(float filled, bool endsGrade)
+    {
+        while (gaugeSlider.Value < filled)
+        {
+            gaugeSlider.Value = Math.Min(filled, gaugeSlider.Value + GaugeRisePerFrame);
+            yield return null;
+        }
+        if (endsGrade)
+            yield return MasteryLevelUpEffect();
+        else
+            EndUpgrade();
+    }
+
+    IEnumerator MasteryLevelUpEffect()
+    {
+        Sfx.Play(Sounds.PowerUp);
+        effect.AddPowerUpEffect(0, gaugeSlider, gaugeSlider, itemTexture);
+        return effect.EffectMoveCoroutine(EndUpgrade);
+    }
+
+    void EndUpgrade()
+    {
+        masteryPanelScript.SetUpgrading(false);
+        masteryPanelScript.RefreshAllMtrlAmountSet();
+    }
+
+    void ShowGrades()
+    {
+        foreach (var (i, grade) in grades.Index())
+        {
+            var reward = masteryData.masteryRewardDataList.ElementAtOrDefault(i);
+            grade.Amount.Text = $"+{reward.mastery_reward_amount}";
+            grade.Icon.SpriteName = reward.mastery_reward_type == ExperienceBonus ? "category_exp" : "academy_produce";
+            grade.Icon.Color = i > fieldUnit.masteryLevel ? MissionViews.Unavailable : Color.White;
+            grade.Check.SetActive(i < fieldUnit.masteryLevel);
+            grade.Marker.SetActive(i == fieldUnit.masteryLevel);
+        }
+    }
+
+    void ShowNeeds()
+    {
+        foreach (var (i, cell) in needCells.Index())
+        {
+            var need = masteryNeedMtrlList.ElementAtOrDefault(i);
+            cell.SetActive(i < masteryNeedMtrlList.Count);
+            if (cell.Node.IsActive)
+                cell.ShowNeed(UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon), Owned(need), need.need_mtrl_amount);
+        }
+    }
+
+    void ShowPrice()
+    {
+        bool isFree = TutorialGate.IsLocking && masteryItemIndex == 0;
+        bool isReady = isFree || (Shortfalls().Count == 0 && User.GetGold >= User.UserMasteryGold());
+        upgradeButton.SetActive(!IsMastered);
+        upgradeButton.Label.Text = isFree ? Lang.Text(Texts.PriceFree) : $"{User.UserMasteryGold():N0}";
+        upgradeButton.Tone = isReady ? Tone.Go : Tone.Plain;
+        masteryArrow.SetRunning(isReady);
+    }
+}

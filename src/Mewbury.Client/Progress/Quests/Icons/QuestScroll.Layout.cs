@@ -1,0 +1,34 @@
+namespace Mewbury.Client.Progress;
+
+public sealed partial class QuestScroll
+{
+    QuestBalloon questBalloon = null!;
+    QuestCompletePop questCompletePop = null!;
+    Node questScollObj = null!, questCompleteBalloon = null!, questIngBalloon = null!, itemEffectFrame = null!;
+    Sprite questButtonArrow = null!;
+    Label completeLabel = null!, progressLabel = null!;
+    Picture progressIcon = null!;
+
+    [Template(PanelNames.Folder + nameof(QuestScroll))]
+    static Node Layout()
+    {
+        QuestScroll list = null!;
+        var made = VerticalList(520, _ => QuestItem.Build(icon => list.ItemClick(icon), icon => list.QuestCompleteRotationOk(icon)).Node, gap: 24).Bare();
+        return (list = Replacing<QuestScroll>(made)).Surroundings();
+    }
+
+    Node Surroundings()
+    {
+        var toggle = RoundButton(Skin.Left, Tone.Plain, QuestBtnClickAction);
+        (questButtonArrow, questCompletePop) = (toggle.Icon, new(QuestCompletePopEnd));
+        questBalloon = QuestBalloon.Build(QuestLinkBtnClick, QuestQuickBtnClick).At(0, 0).Hidden();
+        return Screen(
+            questScollObj = Stack(this).At(HiddenX, 0),
+            toggle.At(-880, 310),
+            questIngBalloon = Toast(progressIcon = Picture(56), progressLabel = Outlined()).At(-600, 25).Hidden(),
+            questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden(),
+            Layer(questCompletePop.Whole).At(0, 0),
+            questBalloon.Node,
+            itemEffectFrame = Spot("Effect").At(0, 121));
+    }
+}

@@ -1,0 +1,265 @@
+using static Mewbury.Client.Data.e_QuestState;
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>A curved list of quest icons that slides in at the left of the town.</summary>
+public sealed partial class QuestScroll : VqScroll
+{
+    const float ShownX = -800;
+    const float HiddenX = -1100;
+    const float SlideSeconds = 0.3f;
+    const float RebuiltOffset = 320;
+    const float RebuildDelay = 0.5f;
+    const float NearCentreScale = 0.9f;
+    const float SparkSpeed = 2;
+    const string PopKey = "QuestCompletePopClick";
+
+    public int questCount;
+    public bool showState;
+    readonly PowerUpEffect effect = new(SparkSpeed);
+    QuestItem? questItem, sideItemClickObj;
+    s_QuestData clickItemData;
+    int rotateActionIndex, clickRealIndex, questEndConvNum;
+
+    IEnumerable<QuestItem> Entries => Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+    bool IsBalloonOpen => questBalloon.Node.IsActive;
+
+    public void QuestScrollSet()
+    {
+        ShowEntries(questCount = Quests.questUseDataList.Count);
+        mScroll.Stopped = QuestScrollFinished;
+        mScroll.DragStarted = HideBalloons;
+    }
+
+    public void QuestScrollReset()
+    {
+        QuestScrollSet();
+        mScroll.MoveRelative(new Vector2(0, -RebuiltOffset));
+    }
+
+    public void QuestScrollStart()
+    {
+        SetShown(true);
+        QuestScrollCenterOn(Node.Child(0));
+    }
+
+    public void QuestScrollShow() => Slide(ShownX);
+
+    public void QuestScrollHide() => Slide(HiddenX);
+
+    public void QuestScrollEnableSet(bool enabled) => mScroll.Enabled = enabled;
+
+    public void QuestBtnClickAction()
+    {
+        if (QuestCompletePop.IsTownCovered)
+            return;
+        HideBalloons();
+        SetShown(!showState);
+    }
+
+    public void QuestBalloonHide()
+    {
+        if (IsBalloonOpen)
+            CloseBalloon();
+        else
+            HideBalloons();
+    }
+
+    public void QuestNewItemAction()
+    {
+        if (!showState)
+            QuestBtnClickAction();
+        QuestScrollCenterOn(Node.Child(0));
+    }
+
+    /// <summary>Goes back to the first entry, and shows the small balloon of a quest when it is in the middle.</summary>
+    public void QuestItemAction(int questIndex)
+    {
+        if (!showState)
+            QuestBtnClickAction();
+        rotateActionIndex = questIndex;
+        mScroll.SpringTo(Vector3.Zero, finished: QuestScrollFinished);
+        if (Entries.LastOrDefault(entry => entry.IsCentred)?.questRealIndex == 0)
+            QuestItemBalloonSet();
+    }
+
+    public void QuestQuickCompleteAction(int questIndex)
+    {
+        rotateActionIndex = questIndex;
+        QuestItemBalloonSet();
+    }
+
+    public void QuestScrollCenterOn(Node target) => mScroll.CenterOn(target, finished: QuestScrollFinished);
+
+    public void QuestScrollFinished()
+    {
+        if (sideItemClickObj is { IsCentred: true } waiting)
+            ItemMoveClick(waiting);
+        sideItemClickObj = null;
+        if (!IsBalloonOpen)
+            QuestItemBalloonSet();
+    }
+
+    public void QuestItemBalloonSet()
+    {
+        var entry = Entries.FirstOrDefault(entry => entry is { IsCentred: true, questItemData.questMarkState: Quest_Ing or Quest_Complete } && entry.questItemData.quest_index == rotateActionIndex);
+        if (rotateActionIndex < 1 || entry is not { questItemData: var quest })
+            return;
+        HideBalloons();
+        var shown = quest.questMarkState == Quest_Complete ? questCompleteBalloon : questIngBalloon;
+        shown.SetActive(true);
+        shown.Bounce(SlideSeconds);
+        completeLabel.Text = QuestCompletePop.TitleOf(quest);
+        progressLabel.Text = $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
+        progressIcon.Texture = MissionViews.GetQuestIconTexture(quest.quest1_img is "" ? quest.icon : quest.quest1_img);
+        rotateActionIndex = 0;
+    }
+
+    public void ItemClick(QuestItem icon)
+    {
+        if (QuestCompletePop.IsTownCovered)
+            return;
+        bool wasOpen = IsBalloonOpen;
+        HideBalloons();
+        sideItemClickObj = icon.IsCentred ? null : icon;
+        if (!icon.IsCentred)
+            QuestScrollCenterOn(icon.Node);
+        else if (wasOpen)
+            QuestItemBalloonSet();
+        else
+            OpenEntry(icon, isTouched: true);
+    }
+
+    /// <summary>Opens an entry that the list has brought to its middle.</summary>
+    public void ItemMoveClick(QuestItem icon)
+    {
+        if (!QuestCompletePop.IsTownCovered && !IsBalloonOpen && icon.IsCentred)
+            OpenEntry(icon, isTouched: false);
+    }
+
+    public void QuestConvEnd() => questBalloon.QuestBalloonSet(questItem!);
+
+    public void InitQuestItem() => Node.AllInChildren<QuestItem>(includeInactive: true).ForEach(entry => entry.questItemData = Rows.Blank<s_QuestData>());
+
+    public void QuestCompleteRotationOk(QuestItem icon)
+    {
+        icon.completeQuestObj.SetActive(false);
+        if (Quests.questUseDataList.Count == 0)
+        {
+            HideBalloons();
+            SetShown(false);
+        }
+        After(RebuildDelay, QuestScrollReset);
+    }
+
+    /// <summary>The pop-up's button in a game without a server.</summary>
+    public void QuestCompletePopEnd()
+    {
+        if (TutorialGate.Allows(PopKey) && !State.activeRealServer)
+            Pay(clickItemData.Reward);
+    }
+
+    public void QuestCompletePopEnd_Rev(s_QuestReward reward)
+    {
+        reward.Item.FlyIfCounted(questCompletePop.Icon.Node.Position);
+        Pay(reward.Item);
+        TutorialGate.Report(PopKey);
+    }
+
+    public void QuestQuickBtnClick()
+    {
+        const float popupZ = -1000;
+        var popup = UIPopup.Open(popupZ);
+        popup.QuickQuest(Lang.Text(Texts.QuickFinishQuestion), clickRealIndex);
+        popup.contentsObject = Node;
+    }
+
+    /// <summary>The player has confirmed. Quests are not finished for gems from this list, so the balloon only closes.</summary>
+    public void QuestQuickComplete(int realIndex) => questBalloon.SetActive(false);
+
+    public void QuestSpecialMove() => MenuOpenEffect(0);
+
+    public void MenuOpenEffect(int target)
+    {
+        var (place, reveal) = PowerUpEffect.MenuTarget(target);
+        effect.AddPowerUpEffect(0, itemEffectFrame, itemEffectFrame, place ?? questScollObj);
+        Run(effect.EffectMoveCoroutine(reveal));
+    }
+
+    public s_QuestData QuestDataCheckAmountSet(s_QuestData quest) => (quest with { quest_complete_amount = TownCount.ForQuestList.Recount(quest) }).WithStateOfCount();
+
+    public override void OnMove() => WrapContent(curveVertical: true);
+
+    protected override void itemCustom(Node child, int index) =>
+        (questItem = child.Require<QuestItem>()).itemSet(Quests.questUseDataList.Values.ElementAt(Math.Abs(index)), Math.Abs(index));
+
+    protected override void CenterOnItemAni(Node child)
+    {
+        var entry = child.Require<QuestItem>();
+        entry.SetPulsing(entry.IsCentred);
+        entry.countRow.SetActive(child.LocalScale.X > NearCentreScale);
+    }
+
+    void OpenEntry(QuestItem icon, bool isTouched)
+    {
+        (questItem, clickItemData, clickRealIndex) = (icon, icon.questItemData, icon.questRealIndex);
+        if (clickItemData.quest_index < 1)
+            return;
+        if (clickItemData.questMarkState == Quest_New)
+        {
+            icon.MarkSeen(QuestDataCheckAmountSet, sendsProgress: isTouched);
+            rotateActionIndex = clickItemData.quest_index;
+        }
+        if (clickItemData is { questMarkState: Quest_New, start_conv: > 0 })
+            MissionViews.StartDialogue(clickItemData.start_conv, dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd());
+        else if (clickItemData.questMarkState != Quest_Complete)
+            questBalloon.QuestBalloonSet(icon);
+        else if (!icon.questRotation.Enabled && isTouched)
+            TutorialGate.Run(clickItemData.quest_type != 0 ? "SpecialQuestCompleteClick" : $"NormalQuestCompleteClick{clickRealIndex + 1}", () => Celebrate(icon));
+        else if (!icon.questRotation.Enabled)
+            Celebrate(icon);
+    }
+
+    void Celebrate(QuestItem icon)
+    {
+        icon.QuestCompleteRotation();
+        questCompletePop.Whole.SetActive(true);
+        questCompletePop.Fill(clickItemData);
+        QuestScrollEnableSet(false);
+        questEndConvNum = clickItemData.jump_to_conv;
+        if (clickItemData.quest_type == 0)
+            InitQuestItem();
+    }
+
+    void Pay(s_RewardItemData reward)
+    {
+        QuestScrollEnableSet(true);
+        questCompletePop.Whole.SetActive(false);
+        if (reward.IsBalance())
+            Ui.TimeAttackDropCurveSingleEnd(reward);
+        QuestCompletePop.StartEpilogue(questEndConvNum);
+    }
+
+    void SetShown(bool isShown)
+    {
+        questButtonArrow.FlipX = !(showState = isShown);
+        Slide(isShown ? ShownX : HiddenX);
+    }
+
+    void Slide(float x) => questScollObj.MoveTo(new(x, questScollObj.LocalPosition.Y, 0), SlideSeconds);
+
+    void CloseBalloon()
+    {
+        questBalloon.QuestItemReset();
+        questBalloon.SetActive(false);
+    }
+
+    void HideBalloons()
+    {
+        if (IsBalloonOpen)
+            CloseBalloon();
+        questCompleteBalloon.SetActive(false);
+        questIngBalloon.SetActive(false);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class QuestManager
-{
-    public bool QusetCompleteChk(bool value) => false;
-}

@@ -1,0 +1,321 @@
+using static Mewbury.Client.Data.e_QuestState;
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>Holds the player's quests, achievements and missions, and counts what the player does towards them.</summary>
+public partial class QuestManager
+{
+    /// <summary>In place of a count: the quest keeps the one it has.</summary>
+    public const int KeepAmount = -1;
+
+    public Dictionary<int, s_QuestLineData> questLineUserAllData = [];
+
+    /// <summary>A quest of a user line that is neither here nor among the completed ones has been rewarded.</summary>
+    public readonly Dictionary<(int Line, int Quest), s_QuestData> questUseDataList = [];
+    public readonly Dictionary<(int Line, int Quest), s_QuestData> questCompleteUseDataList = [];
+    public List<s_QuestDataServer> questDataServerList = [];
+    public readonly List<s_QuestData> gQuestWorkList = [];
+    public readonly List<s_QuestData> gQuestWorkCompleteList = [];
+    public bool isLoadMyQuest;
+    Routine? questCoroutione, questBalloonSetCheckCo;
+
+    public MainQuest? MainQuest => MainIfMade?.mainQuest;
+
+    public Dictionary<int, s_QuestLineData> QuestLineAllData
+    {
+        get
+        {
+            if (questLinesAllData.Count == 0)
+                Loader.GetQuestLineData();
+            return questLinesAllData;
+        }
+    }
+
+    public Dictionary<int, s_QuestData> QuestAllData
+    {
+        get
+        {
+            if (questAllData.Count == 0)
+                Loader.GetQuestData();
+            return questAllData;
+        }
+    }
+
+    public void Init()
+    {
+        QuestStateCheckStart();
+        SetGoogleAchieveKeyListTable();
+    }
+
+    public void DataClear()
+    {
+        InitQuest();
+        SeasonShopListClear();
+        TimeAttackListClear();
+        coinShopDatas.Clear();
+        coinTradeDatas.Clear();
+        battlePassCacheList.Clear();
+    }
+
+    public void InitQuest()
+    {
+        (missionTaskState, missionRefreshState, bpMissionCallCount, battlePassData) = (false, false, 0, default);
+        gCachedBattlePassNormalMissionList.Clear();
+        QuestStateCheckStop();
+        questLineUserAllData.Clear();
+        ForgetQuests();
+        questDataServerList.Clear();
+        userArchiveData.Clear();
+        // The next account may be another one, or too young for a board.
+        todayMissionData = default;
+        isLoadMyQuest = false;
+        MainQuest?.questBalloon.SetActive(false);
+    }
+
+    public void QuestStateCheckStart() => questCoroutione ??= Run(CheckEverySecond());
+
+    public void QuestStateCheckStop() => ExtraUtil.s_StopRoutine(this, ref questCoroutione);
+
+    /// <summary>Builds the quests from the tables and from what the server has listed.</summary>
+    public void ShowCurrentQuest()
+    {
+        ForgetQuests();
+        QuestListByLevel(_IsStartGame: true);
+        var listed = questDataServerList.Select(QuestListAddByServer).Where(questUseDataList.ContainsKey).ToHashSet();
+        QuestUseDataRefreshSet(listed);
+        foreach (int line in questLineUserAllData.Keys.ToList())
+            QuestLineStateChange(line);
+        MainQuestBalloonSetCheck();
+    }
+
+    public void QuestListByLevel(bool _IsStartGame)
+    {
+        foreach (int line in QuestLineAllData.Keys)
+            QuestLineListAdd(line, _IsStartGame);
+        if (!_IsStartGame)
+            MainIfMade?.ShowQuestTag();
+    }
+
+    public void QuestLineListAdd(int _lineIndex, bool _IsStartGame)
+    {
+        questLineUserAllData.TryAdd(_lineIndex, QuestLineAllData[_lineIndex]);
+        var line = questLineUserAllData[_lineIndex];
+        foreach (var key in line.questLineState == Quest_RewardComplete ? [] : line.QuestKeys)
+            questUseDataList.TryAdd(key, RowOf(key) with { questMarkState = _IsStartGame && IsUnlocked(line) ? Quest_Ing : Quest_New });
+    }
+
+    public void QuestListAdd(int lineIndex, int questIndex)
+    {
+        questLineUserAllData.TryAdd(lineIndex, QuestLineAllData[lineIndex]);
+        if (questIndex != 0 && QuestLineAllData[lineIndex].ContainsQuestIndex(questIndex))
+            questUseDataList.TryAdd((lineIndex, questIndex), RowOf((lineIndex, questIndex)));
+    }
+
+    public (int Line, int Quest) QuestListAddByServer(s_QuestDataServer _questDataServer)
+    {
+        var (line, index, state, count, _) = _questDataServer;
+        var key = (line, index);
+        if (!questLineUserAllData.ContainsKey(line))
+            return key;
+        if (!QuestAllData.ContainsKey(index))
+            return default;
+        var quest = RowOf(key) with { questMarkState = state, quest_complete_amount = count };
+        if (state is Quest_New or Quest_Ing)
+            questUseDataList[key] = quest;
+        else if (state is Quest_Complete or Quest_RewardComplete)
+        {
+            questUseDataList.Remove(key);
+            RemoveCompleted(key);
+        }
+        if (state == Quest_Complete)
+            MoveToCompleted(quest);
+        return key;
+    }
+
+    /// <summary>Counts anew the quests that ask what the town holds.</summary>
+    /// <param name="_addbyServer">The quests whose completion need not be sent.</param>
+    public void QuestUseDataRefreshSet(HashSet<(int Line, int Quest)>? _addbyServer = null)
+    {
+        if (!State.IsMyField)
+            return;
+        foreach (var stored in questUseDataList.Values.Where(quest => IsUnlocked(questLineUserAllData[quest.questLine_Index])).ToList())
+        {
+            var quest = questUseDataList[stored.Key] = QuestDataCheckAmountSet(stored, false);
+            if (quest.questMarkState == Quest_Complete)
+            {
+                MoveToCompleted(quest);
+                if (_addbyServer?.Contains(quest.Key) != true)
+                    Requests.Add_QuestSend_List(quest.questLine_Index, quest.quest_index, Quest_Complete, quest.quest_complete_amount, 0);
+            }
+            QuestLineStateChange(quest.questLine_Index);
+        }
+        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+    }
+
+    public void QuestAndQuestLineStateChange((int Line, int Quest) _index, e_QuestState _qState, int _questCurAmount)
+    {
+        if (!questLineUserAllData.ContainsKey(_index.Line))
+            return;
+        if (questUseDataList.TryGetValue(_index, out var quest))
+        {
+            if (quest.questMarkState >= Quest_Complete)
+                return;
+            if (_qState == Quest_Complete)
+                MoveToCompleted(quest.Finished(Quest_Complete));
+            else
+                questUseDataList[_index] = quest with { questMarkState = _qState, quest_complete_amount = _questCurAmount == KeepAmount ? quest.quest_complete_amount : _questCurAmount };
+            QuestLineStateChange(_index.Line);
+        }
+        else if (_qState == Quest_RewardComplete && RemoveCompleted(_index))
+            UpdateQuestLineStateToComplete(_index.Line);
+        MainIfMade?.ShowQuestTag();
+    }
+
+    public void QuestLineStateChange(int _lineIndex)
+    {
+        if (!questLineUserAllData.TryGetValue(_lineIndex, out var line) || !IsUnlocked(line))
+            return;
+        bool isStarted = line.QuestKeys.Any(key => questCompleteUseDataList.ContainsKey(key) || questUseDataList.GetValueOrDefault(key).questMarkState != Quest_New);
+        if (isStarted || !HasUnrewardedQuest(line))
+            UpdateQuestLineStateToComplete(_lineIndex);
+    }
+
+    public void UpdateQuestLineStateToComplete(int _lineIndex)
+    {
+        var line = questLineUserAllData[_lineIndex];
+        if (HasUnrewardedQuest(line))
+            SetState(line, Quest_Ing);
+        else if (line.questLineState != Quest_RewardComplete)
+            SetState(line, Quest_Complete);
+    }
+
+    public void QuestLineStateChange_To_RewardComplete(int _lineIndex)
+    {
+        if (questLineUserAllData.TryGetValue(_lineIndex, out var line) && !HasUnrewardedQuest(line))
+            SetState(line, Quest_RewardComplete);
+    }
+
+    public void QuestLineState_NewToIng()
+    {
+        foreach (var line in questLineUserAllData.Values.Where(line => line.questLineState == Quest_New && IsUnlocked(line)).ToList())
+            SetState(line, Quest_Ing);
+    }
+
+    /// <summary>Finishes the quest in a slot of a line for its price in gems.</summary>
+    public void QuestQuickComplete(int lineIndex, int arrayIndex)
+    {
+        var quest = questUseDataList[(lineIndex, questLineUserAllData[lineIndex].quest_indexes[arrayIndex])];
+        if (!User.AddCash(-quest.quest1_cash, update: true))
+            return;
+        questUseDataList[quest.Key] = quest.Finished(Quest_Complete);
+        if (!State.activeRealServer)
+            return;
+        Requests.Add_QuestSend_List(lineIndex, quest.quest_index, Quest_Complete, quest.quest1_amount, quest.quest1_cash);
+        Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
+    }
+
+    /// <summary>Whether a completed quest holds the town up. None ever does.</summary>
+    public bool QusetCompleteChk(bool levelUp) => false;
+
+    public List<s_QuestData> GetQuestUserDatas_In_QuestLine(int _lineIndex) =>
+        questLineUserAllData.TryGetValue(_lineIndex, out var line)
+            ? [.. line.QuestKeys.Select(key => questUseDataList.TryGetValue(key, out var quest) || questCompleteUseDataList.TryGetValue(key, out quest) ? quest : RowOf(key).Finished(Quest_RewardComplete))]
+            : [];
+
+    public bool QuestStateCheck(e_QuestState state) =>
+        (state == Quest_Complete && questCompleteUseDataList.Count > 0) || questLineUserAllData.Values.Any(line => line.questLineState == state && IsUnlocked(line));
+
+    public int GetQuestIngCount() => questUseDataList.Values.Count(quest => quest.questMarkState == Quest_Ing || (quest.questMarkState == Quest_New && quest.level <= User.UserLevel));
+
+    /// <summary>The next quest to suggest; its index is -1 when there is none. Overdue main quests come up most.</summary>
+    public s_QuestData GetQuestWorkData()
+    {
+        if (gQuestWorkList.Count == 0)
+        {
+            var open = questUseDataList.Values.Where(IsOpen).OrderBy(quest => quest.Key).ToLookup(quest => (IsMain: quest.main_ok == 1, IsOlder: quest.level < User.UserLevel));
+            var overdue = open[(true, true)];
+            gQuestWorkList.AddRange([.. overdue, .. open[(true, false)], .. overdue, .. open[(false, true)], .. overdue, .. open[(false, false)]]);
+        }
+        if (gQuestWorkList is not [var next, ..])
+            return Rows.Blank<s_QuestData>() with { quest_index = -1 };
+        gQuestWorkList.RemoveAt(0);
+        // The list holds copies, which the counts have moved on from.
+        return questUseDataList.TryGetValue(next.Key, out var current) ? current : GetQuestWorkData();
+    }
+
+    public static int CompareByQuestState(s_QuestData a, s_QuestData b) => Math.Sign(b.questMarkState - a.questMarkState);
+
+    public UIAchieveOK? GetUiPanelAchieveOK() => MainIfMade?.notiAchieve;
+
+    public bool IsActiveQuestBallon() => MainQuest?.questBalloon.IsActive == true;
+
+    public void MainQuestBalloonSetCheck()
+    {
+        if (!questUseDataList.Values.Any(quest => quest.questMarkState is Quest_New or Quest_Complete))
+            MainQuest?.MainQuestSet();
+        else
+            questBalloonSetCheckCo ??= Run(RefreshWidgetWhenIdle());
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SetGoogleAchieveKeyListTable();
+    }
+
+    static bool IsUnlocked(s_QuestLineData line) => User.UserLevel >= line.level;
+
+    s_QuestData RowOf((int Line, int Quest) key) => QuestAllData[key.Quest] with { questLine_Index = key.Line, level = QuestLineAllData[key.Line].level };
+
+    bool HasUnrewardedQuest(s_QuestLineData line) => line.QuestKeys.Any(key => questUseDataList.ContainsKey(key) || questCompleteUseDataList.ContainsKey(key));
+
+    void SetState(s_QuestLineData line, e_QuestState state) => questLineUserAllData[line.line_index] = line with { questLineState = state };
+
+    void MoveToCompleted(s_QuestData quest)
+    {
+        questUseDataList.Remove(quest.Key);
+        if (questCompleteUseDataList.TryAdd(quest.Key, quest))
+            gQuestWorkCompleteList.Add(quest);
+    }
+
+    bool RemoveCompleted((int, int) key)
+    {
+        gQuestWorkCompleteList.RemoveAll(quest => quest.Key == key);
+        return questCompleteUseDataList.Remove(key);
+    }
+
+    void ForgetQuests()
+    {
+        questUseDataList.Clear();
+        questCompleteUseDataList.Clear();
+        gQuestWorkList.Clear();
+        gQuestWorkCompleteList.Clear();
+    }
+
+    IEnumerator CheckEverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (!IsTownPlayed)
+                yield return Wait.Seconds(1);
+            if (!State.activeFullUI && !State.activeFieldEditState && !State.activeFullDragUI && MainIfMade?.notiSocialMarket.OrNull()?.IsActive != true)
+                AnnounceAchievements();
+            SocialShopManager.Instance.SocialShopTimerStart();
+        }
+    }
+
+    IEnumerator RefreshWidgetWhenIdle()
+    {
+        do yield return Wait.Seconds(1);
+        while (!IsActiveQuestBallon() && !IsTownIdle());
+        if (!IsActiveQuestBallon())
+            MainQuest?.MainQuestSet();
+        questBalloonSetCheckCo = null;
+    }
+
+    bool IsTownIdle() =>
+        MainQuest is { IsEffectRunning: false } && State.IsNotActiveUIWork() && !DungeonManager.Instance.IsStart_FieldReward && !TutorialGate.IsLocking && State.IsMyField
+        && FieldInputManager.Instance.selectObj.editMode is not (e_EditMode.Havesting or e_EditMode.Seeding);
+}

@@ -1,0 +1,170 @@
+using static Mewbury.Client.Progress.QuestContext;
+
+namespace Mewbury.Client.Progress;
+
+/// <summary>The notice that slides in at the top of the town, to suggest a quest or to say that one is done.</summary>
+public sealed class QuestWorkPopup : Component
+{
+    public enum eQusetWorkType { work, complete }
+
+    const float HiddenY = 640;
+    const float ShownY = 262;
+    const float gAnimSpeed = 9;
+    const float NearEnough = 0.1f;
+
+    public eQusetWorkType questWorkType;
+    public s_QuestData gQuestData;
+
+    /// <summary>Set by a level-up, by a screen that closes, and by leaving a shop's screen.</summary>
+    public bool gIsLevelUp, gIsUIExit, gIsV3;
+    public Button gIntoBtn = null!;
+    int gLimitedLv;
+    float gDurationTime, gWaitTime, gTime;
+    bool gIsExit;
+    Routine? gCoQuestCompleteWorkFlow, gCoWaitFieldLaod, gCoQuestWorkFlow, gCoStartMove;
+    Node body = null!, gMainLabelObj = null!, gSubLabelObj = null!, gCompleteObj = null!;
+    Label gWorkBodyLabel = null!;
+    Picture icon = null!;
+
+    Vector3 gResolutionStartPos => new(Node.LocalPosition.X, HiddenY + ResolutionManager.Instance.gResVec.Y, 0);
+    Vector3 gResolutionEndPos => new(Node.LocalPosition.X, ShownY + ResolutionManager.Instance.gResVec.Y, 0);
+
+    public void Open(bool isFirst)
+    {
+        (gLimitedLv, gDurationTime, gWaitTime) = (Tables.QuestNotice[0], Tables.QuestNotice[1], Tables.QuestNotice[2]);
+        Node.SetActive(true);
+        if (Node.IsActiveInTree)
+            ExtraUtil.s_StartRoutine(this, ref gCoWaitFieldLaod, CoLoadField(isFirst));
+    }
+
+    public void StartCompleteWorkFlow(s_QuestData quest)
+    {
+        if (!Node.IsActiveInTree)
+            return;
+        ExtraUtil.s_StopRoutine(this, ref gCoWaitFieldLaod);
+        ExtraUtil.s_StopRoutine(this, ref gCoQuestWorkFlow);
+        ExtraUtil.s_StartRoutine(this, ref gCoQuestCompleteWorkFlow, CoCompleteWorkFlow(quest));
+    }
+
+    public void MoveStartPos()
+    {
+        ExtraUtil.s_StopRoutine(this, ref gCoStartMove);
+        Node.LocalPosition = gResolutionStartPos;
+        body.SetActive(false);
+    }
+
+    public void MoveEndPos()
+    {
+        Node.LocalPosition = gResolutionEndPos;
+        body.SetActive(true);
+    }
+
+    public void StartMove(Vector3 destination) => ExtraUtil.s_StartRoutine(this, ref gCoStartMove, CoStartMove(destination));
+
+    public void IntoBtnClick()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        MissionViews.RemoveProductRings();
+        if (questWorkType == eQusetWorkType.complete)
+            Ui.Open<UIPanelQuest>(e_UiPanel.Quest).StartUI(gQuestData);
+        else
+            gQuestData.FollowLink();
+        gIsExit = true;
+    }
+
+    public void ExitBtnClick() => gIsExit = true;
+
+    IEnumerator CoStartMove(Vector3 destination)
+    {
+        body.SetActive(body.IsActive || destination != gResolutionStartPos);
+        yield return Node.Glide(destination, gAnimSpeed, NearEnough);
+        body.SetActive(destination != gResolutionStartPos);
+    }
+
+    IEnumerator CoLoadField(bool isFirst)
+    {
+        MoveStartPos();
+        if (isFirst)
+            yield return Pause();
+        ExtraUtil.s_StopRoutine(this, ref gCoQuestCompleteWorkFlow);
+        ExtraUtil.s_StartRoutine(this, ref gCoQuestWorkFlow, CoQuestWorkFlow());
+    }
+
+    IEnumerator CoQuestWorkFlow()
+    {
+        do yield return Wait.Seconds(1);
+        while ((gQuestData = Quests.GetQuestWorkData()).quest_index == -1);
+        var (count, goal) = gQuestData.ShownProgress;
+        Fill(eQusetWorkType.work, gQuestData.main_ok == 1 ? "" : $" {count} / {goal}");
+        yield return Show();
+    }
+
+    IEnumerator CoCompleteWorkFlow(s_QuestData quest)
+    {
+        gQuestData = quest;
+        MoveStartPos();
+        Fill(eQusetWorkType.complete, "");
+        yield return null;
+        yield return Show();
+    }
+
+    void Fill(eQusetWorkType form, string progress)
+    {
+        questWorkType = form;
+        gCompleteObj.SetActive(form == eQusetWorkType.complete);
+        gMainLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok == 1);
+        gSubLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok != 1);
+        (icon.Texture, gWorkBodyLabel.Text) = (MissionViews.GetQuestIconTexture(gQuestData.icon), gQuestData.OneLineSubject + progress);
+        gIntoBtn.Label.Text = Lang.Text(form == eQusetWorkType.complete ? Texts.CollectQuest : Texts.Go);
+        gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
+    }
+
+    IEnumerator Show()
+    {
+        (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3) = (0, false, false, false, false);
+        StartMove(gResolutionEndPos);
+        while (gTime <= gDurationTime && !gIsExit && !TutorialManager.Instance.tutorialState && User.UserLevel < gLimitedLv)
+        {
+            if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
+                MoveStartPos();
+            else
+                RunClock();
+            yield return null;
+        }
+        StartMove(gResolutionStartPos);
+        gTime = 0;
+        yield return Pause();
+        Open(false);
+    }
+
+    /// <summary>News of a finished quest comes back in full after a screen has covered it.</summary>
+    void RunClock()
+    {
+        if (questWorkType == eQusetWorkType.complete && (gIsUIExit || gIsV3))
+        {
+            StartMove(gResolutionEndPos);
+            (gIsUIExit, gIsV3, gTime) = (false, false, 0);
+        }
+        gTime += Clock.Delta;
+    }
+
+    IEnumerator Pause()
+    {
+        for (; gTime < gWaitTime; gTime += Clock.Delta)
+            yield return null;
+    }
+
+    [Template(PanelNames.Folder + nameof(QuestWorkPopup))]
+    Node Layout() =>
+        Box(0, 0, body = Surface(Skin.Plate, 0, new(22, 16), Row(18,
+                icon = Picture(84),
+                gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left(),
+                gIntoBtn = SmallButton(Texts.CollectQuest, Tone.Info, IntoBtnClick).Named("QuestNoticeButton")))
+            .Holding(
+                gMainLabelObj = Tag(Texts.MainQuestTag).Corner(Pivot.Top),
+                gSubLabelObj = Tag(Texts.SideQuestTag, Tone.Info).Corner(Pivot.Top),
+                gCompleteObj = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
+                RoundButton(Skin.Cross, Tone.Danger, ExitBtnClick, 56).Corner(Pivot.TopRight, -8, -8))
+            .At(0, 0).Hidden());
+}

@@ -1,0 +1,69 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Unless this is set, the screens of new levels are closed before the next gesture.</summary>
+    public bool WatchesLevelUps { get; set; }
+
+    public QuestManager Quests
+    {
+        get
+        {
+            Attend();
+            return QuestManager.Instance;
+        }
+    }
+
+    /// <summary>Gains experience on both ends, as a collected reward does.</summary>
+public void Earn(int experience)
+{
+Server.Edit(User.UserGuid, account => account.Grant(Contract.Reward.Experience(experience)));
+User.AddExp(experience, update: true);
+}
+
+public T ScreenOf<T>(e_UiPanel panel) where T : class
+    {
+        Until(() => UiManager.Instance.IsShown(panel), $"the screen {panel}");
+        Wait(1.2f);
+        return UiManager.Instance.Shown<T>(panel)!;
+    }
+
+    /// <summary>Closes the level-up and mid-level screens that are open or about to open.</summary>
+    public void PassLevelUps()
+    {
+        if (!IsRunning || !Game.IsInTown || Pointer.TouchCount > 0 || TutorialManager.Instance.tutorialState)
+            return;
+        Until(() =>
+        {
+            UiManager.Instance.Shown<UILevelUpScript>(e_UiPanel.LevelUp)?.OnCloseBtnClick();
+            UiManager.Instance.Shown<UILevelMidScript>(e_UiPanel.LevelMid)?.OnCloseBtnClick();
+            var state = StateManager.Instance;
+            bool isDue = LevelUpManager.Instance.IsPresenting || User.levelupChkStart || state.isReloadUserInfo;
+            return !isDue || (!state.activeLevelUpUI && (UiManager.Instance.ActivePanelCount() > 0 || IsBusyInTown(state)));
+        }, "the end of the level-up");
+
+        static bool IsBusyInTown(StateManager state) =>
+            state.activeFieldEditState || state.activeFullDragUI || UiManager.Instance.GetUIProductDragState() || TutorialManager.Instance.tutorialState;
+    }
+
+    [Compared]
+    object QuestProgress()
+    {
+        Quests.QuestUseDataRefreshSet();
+        return new
+        {
+            Counts = Quests.questUseDataList.Where(quest => quest.Value.quest_complete_amount > 0).Select(quest => (quest.Key.Quest, quest.Value.quest_complete_amount)).Order(),
+            Complete = Quests.questCompleteUseDataList.Keys.Order(),
+            PaidLines = Quests.questLineUserAllData.Values.Where(line => line.questLineState == e_QuestState.Quest_RewardComplete).Select(line => line.line_index).Order(),
+            Achievements = Quests.userArchiveData.Select(step => (step.Key, step.progress, step.IsClaimed, step.uiActive)),
+            Goals = User.RewardedLevelUpContentRewardHash.Order(),
+            Steps = User.RewardedLevelUpContentStepRewardHash.Order(),
+            User.masteryGoldLevel,
+        };
+    }
+}

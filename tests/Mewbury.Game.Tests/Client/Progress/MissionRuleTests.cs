@@ -1,0 +1,93 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Client.Progress;
+
+public class MissionRuleTests
+{
+    [Fact]
+    public void Reports_reach_only_open_quests_of_their_kind_and_value()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var quests = player.Quests;
+        quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 3);
+        quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Carrot.Index, 9);
+        quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, 0, 9);
+        Assert.Equal(3, quests.questUseDataList[(1, 12)].quest_complete_amount);
+        Assert.Empty(quests.questCompleteUseDataList);
+        quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 1, amountSwap: true);
+        Assert.Equal(1, quests.questUseDataList[(1, 12)].quest_complete_amount);
+        quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 9);
+        Assert.Equal(4, quests.questCompleteUseDataList[(1, 12)].quest_complete_amount);
+    }
+
+    [Fact]
+    public void Counts_of_the_town_take_a_higher_mastery_and_any_building_of_a_category()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Unit(Buildings.Windmill).masteryLevel = 3;
+        Assert.Equal(2, TownCount.ForQuests.Measure((int)eMissionKind.MASTERY_BUILDING_LEVEL, Buildings.Windmill.Index, 2));
+        player.Quests.userArchiveData = [new() { achieveIndex = 1, achieveSubIndex = 1, achieveDBData = new() { archiv_kind = 5, archiv_sub_index = 1, archiv_target = 4, archiv_sub_target = 1, archiv_value = 9 } }];
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_FieldUnitUpgradeLevelCategory, Buildings.Windmill.Index, 2, 1);
+        Assert.Equal(1, player.Quests.userArchiveData[0].progress);
+        player.Abandon();
+    }
+
+    [Fact]
+    public void The_extra_reward_of_the_bingo_ends_on_time()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var mission = player.Quests.todayMissionData.mission_list![0];
+        player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+        player.Quests.todayMissionData.addRewardEndTime = player.Time.GetUtcNow().DateTime.AddMinutes(-1);
+        player.Quests.todayMissionData.addRewardData = Rewards.Of(Goods.CatTreat);
+        player.Wait(1);
+        player.Quests.ClaimDailyMission(0);
+        Assert.Equal(0, player.Stock(Goods.CatTreat));
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_level_ups_that_were_waiting()
+    {
+        using var stage = new Stage();
+        LevelUpManager.Instance._LevelUp_List.Add(new(5, 0, 100));
+        LevelUpManager.Instance.LevelUpInit();
+        Assert.Empty(LevelUpManager.Instance._LevelUp_List);
+    }
+
+    [Fact]
+    public void A_list_too_short_to_scroll_can_still_be_closed()
+    {
+        using var player = Play.As(Saves.Fresh);
+        foreach (int line in player.Quests.questLineUserAllData.Keys.Where(line => line > 1).ToList())
+        {
+            player.Quests.questLineUserAllData[line].QuestKeys.ToList().ForEach(key => player.Quests.questUseDataList.Remove(key));
+            player.Quests.questLineUserAllData.Remove(line);
+        }
+        player.Tap("QuestBtn");
+        player.Tap(player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gButtonExit);
+        player.Wait(1);
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void The_server_pays_each_reward_once_and_only_when_it_is_due()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        Assert.NotEqual(0, client.Try("questreward", 1, 12, client.NextCheckCode()).Code);
+        client.Send("questupdate", new[] { (1, 12, QuestLog.Complete, 4) });
+        client.Send("questreward", 1, 12, client.NextCheckCode());
+        client.Send("questupdate", new[] { (1, 12, QuestLog.Complete, 4) });
+        Assert.NotEqual(0, client.Try("questreward", 1, 12, client.NextCheckCode()).Code);
+        Assert.NotEqual(0, client.Try("questreward", 1, 0, client.NextCheckCode()).Code);
+        Assert.NotEqual(0, client.Try("achvreward", 9, 1).Code);
+        Assert.NotEqual(0, client.Try("checkstatus", ContentStatus.LevelStep, (1, client.NextCheckCode())).Code);
+        client.Send("daymission", 0);
+        Assert.NotEqual(0, client.Try("daymissionbingoreward", 0).Code);
+        Assert.Equal(10, client.Send("surveyreward", client.Send("surveyinfo")[0][0].Int, 2, 6)[0].Int);
+        Assert.NotEqual(0, client.Try("surveyreward", 1, 2, 6).Code);
+    }
+}

@@ -1,0 +1,128 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Progress;
+
+static class ProgressGallery
+{
+    static UiManager Ui => UiManager.Instance;
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void QuestScreen(Player player)
+    {
+        player.Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 4);
+        player.Wait(1);
+        player.Shot("Town");
+        player.Tap("QuestBtn");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Shot("NewLevel");
+        player.Back();
+        player.Tap("QuestCard1");
+        var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Shot("Lines");
+        screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Levels(Player player)
+    {
+        player.WatchesLevelUps = true;
+        player.Earn(Balance.Experience(6, 0.6));
+        player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
+        player.Shot("Middle");
+        player.Tap("CloseBtn");
+        player.Wait(2);
+        player.Earn(Balance.Experience(6));
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Shot("LevelUp");
+        player.Tap("CloseBtn");
+        player.Wait(2);
+        player.Tap("LevelReward");
+        var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        player.Shot("Goals");
+        player.Tap(screen.gItemList[0].previewBtn);
+    }
+
+    [Exhibit(nameof(Saves.LearnedTown))]
+    static void AchievementsAndMastery(Player player)
+    {
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 4000);
+        player.Wait(2.5f);
+        player.Shot("Toast");
+        UIMain.Current.UIPanelAchieve();
+        player.Shot("Achievements");
+        player.Back();
+        player.Quests.MissionLink(eMissionLink.MASTERY, default, 0);
+        player.ScreenOf<UIMastery>(e_UiPanel.Mastery);
+        player.Tap("Resources");
+        player.Tap("Button_Item_2");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void DailyMissions(Player player)
+    {
+        foreach (var mission in player.Quests.todayMissionData.mission_list![..2])
+            player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+        player.Quests.todayMissionData.addRewardEndTime = player.Time.GetUtcNow().DateTime.AddHours(5);
+        player.Quests.todayMissionData.addRewardData = Rewards.Of(Goods.CatTreat);
+        player.Tap("TodayMission");
+        var bingo = player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
+        player.Tap(bingo.cells[0].rewardButton);
+        player.Wait(3);
+        player.Shot("Bingo");
+        bingo.StartAddRewardPopup();
+        player.Shot("Bonus");
+        player.Back();
+        player.Back();
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        player.Tap("Offer2");
+        player.Shot("TimeAttack");
+        player.Tap("Start");
+        player.Wait(2);
+        player.Shot("Running");
+        var (kind, value) = player.Quests.TimeAttackGoal;
+        player.Quests.QuestStateChange((eMissionKind)kind, value, 99);
+        player.Tap(UIMain.Current.gTimeAttackEndBtn);
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void Announcements(Player player)
+    {
+        GameDataManager.Instance.surveyInfo = new(1, "What do you like best about Mewbury?", "The cats", "Farming and baking", "Decorating");
+        Ui.Open<UISurveyPopup>(e_UiPanel.SurveyPopup).UISurveyPopupStart();
+        player.Wait(1);
+player.Shot("Survey");
+        player.Back();
+        Ui.Open<UIPanelPopupTimeAttackSeasonStart>(e_UiPanel.TimeAttackSeasonStart).SetPopupTimeAttackSeasonStart();
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void QuestIcons(Player player)
+    {
+        var quest = player.Quests.questUseDataList[(1, 12)] with { step = 1, title = "First harvest", subject = "The mill is waiting for wheat.", char_name = "Marmalade", char_img = "cat_1001" };
+        UIMain.Current.questTracker.SetActive(false);
+        var list = Show<QuestScroll>("QuestScroll");
+        list.QuestScrollSet();
+        list.QuestScrollStart();
+        Show<QuestPopup>("UIPanelQuestPopup").OpenPopup(quest);
+        UIMain.Current.gQuestWorkPopup.SetActive(false);
+Show<UITooltipQuest>("UITooltipQuest", y: -50).SetTooltip(quest);
+        Show<ArchiveItem>("UI_Achieve/ArchiveItem", y: -260).ArchiveListItemPrefab(player.Quests.GetUserArchiveData(9, 1));
+        var box = Show<LevelBuildInfo>("LevelBuildInfo", y: 470);
+        box.SetLevelBuildInfo(true);
+        player.Wait(1);
+        player.Shot("Older");
+        var widget = UIMain.Current.mainQuest;
+        widget.icons[0].itemSet(quest, 0);
+        widget.MainQuestBalloonSet(1);
+
+        static T Show<T>(string template, float y = 0) where T : class
+        {
+            var node = Assets.Instantiate(PanelNames.Folder + template, UIMain.Current.Node);
+            node.SetLocalY(y);
+            return node.GetInChildren<T>(includeInactive: true)!;
+        }
+    }
+}

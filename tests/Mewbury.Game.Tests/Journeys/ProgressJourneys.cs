@@ -1,0 +1,230 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class ProgressJourneys
+{
+    [Fact]
+    public void A_finished_quest_is_announced_and_collected()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(player.UnitAt(42, 9));
+player.OpenBuilding(player.UnitAt(42, 9));
+        player.WaitFor("Quest complete!");
+        player.Wait(1);
+        player.Tap("QuestNoticeButton");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+        long experience = player.User.UserExp;
+        player.Tap(card.ShownRows.questUIList[0].collectBtn);
+        Assert.Equal(experience + QuestLines.Quests[0].Reward.Amount, player.User.UserExp);
+        player.Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 3);
+        player.Back();
+        player.Restart();
+        Assert.Equal(3, player.Quests.questUseDataList[(1, 12)].quest_complete_amount);
+        Assert.Equal(e_QuestState.Quest_RewardComplete, player.Quests.GetQuestUserDatas_In_QuestLine(1)[0].questMarkState);
+    }
+
+    [Fact]
+public void Farming_finishes_the_first_quests_and_their_experience_brings_the_next_level()
+{
+using var player = Play.As(Saves.Fresh);
+FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(32, 9)];
+player.Sow(Goods.Wheat, plots);
+player.Skip(TimeSpan.FromMinutes(2));
+player.Harvest(player.UnitAt(34, 9), player.UnitAt(32, 9));
+player.Wait(3);
+Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
+player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
+player.Tap("QuestCard2");
+var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+player.Tap(card.ShownRows.questUIList[2].collectBtn);
+player.Back();
+player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+Assert.Equal(2, player.Level);
+}
+
+[Theory]
+[InlineData(2)] // gems
+    [InlineData(3)] // a cat
+    [InlineData(9)] // a material
+    public void The_prize_of_a_line_is_held_once_and_stamps_its_card(int level)
+    {
+        var line = QuestLines.All[level - 1];
+        using var player = Play.As(Saves.Rich.AtLevel(level).With(account =>
+            account.State<QuestLog>().Quests = line.Quests.ToDictionary(quest => quest, quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1))));
+        long before = Held();
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
+        player.Tap(card.ShownRows.questUIList[1].collectBtn);
+        player.Tap(card.gButtonQuestLineReward);
+        player.Wait(3);
+        player.Tap("OK");
+        player.Wait(3);
+        Assert.True(card.gRewardComplete.IsActive);
+        Assert.Equal(before + line.Reward.Amount, Held());
+        player.Back();
+
+        long Held() => player.Gems + player.Stock(Goods.CatTreat) + player.User.userHeroAllData.Count;
+    }
+
+    [Fact]
+    public void Go_leads_to_the_shop_and_then_to_the_building_site()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+        player.Tap(card.ShownRows.questUIList[0].rewardBtn);
+        player.ScreenOf<UIBuilding>(e_UiPanel.Building);
+        Assert.Equal([e_UiPanel.Building], player.OpenScreens);
+        Assert.True(player.Sees("Box Cottage"));
+        player.Back();
+        player.Build(Buildings.BoxCottage, 42, 9);
+        player.Tap("QuestCard1");
+        player.WaitForLabel(Texts.UnderConstructionHint);
+    }
+
+    [Fact]
+    public void Experience_pays_at_the_mark_and_at_the_level_and_the_new_quests_turn_over_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.WatchesLevelUps = true;
+        var (gold, mark) = (player.Gold, Levels.At(6).MidRewards[0]);
+        player.Earn(mark.Experience);
+        player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
+        player.Tap("CloseBtn");
+        player.Until(() => player.Gold == gold + mark.Reward.Amount, "the reward of the mark");
+        player.Earn(Levels.At(6).Experience - mark.Experience);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Tap("CloseBtn");
+        player.Wait(2);
+        Assert.Equal((7, gold + mark.Reward.Amount + Levels.At(7).Rewards[0].Amount), (player.Level, player.Gold));
+        Assert.True(OpensWithReveal());
+        player.Restart();
+        Assert.False(OpensWithReveal());
+
+        bool OpensWithReveal()
+        {
+            player.Tap("QuestBtn");
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Quest), "the quests");
+            bool reveals = UiManager.Instance.Shown<UIPanelQuest>(e_UiPanel.Quest)!.gQuestWrapContent.gIsProduction;
+            player.Wait(1.5f);
+            player.Back();
+            return reveals;
+        }
+    }
+
+    [Fact]
+    public void A_row_of_daily_missions_pays_a_line_and_the_next_day_deals_anew()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        foreach (var mission in player.Quests.todayMissionData.mission_list![..3])
+            player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+        long gold = player.Gold;
+        player.Tap("TodayMission");
+        var bingo = player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
+        Assert.False(bingo.lines[0].Button.Interactable);
+        Array.ForEach(bingo.cells[..3], cell => player.Tap(cell.rewardButton));
+        player.Tap(bingo.lines[0].Button);
+        Assert.Equal(gold + 3 * DailyMissions.CellReward(20).Amount + DailyMissions.LineRewards(20)[0].Amount, player.Gold);
+        player.Back();
+        player.Restart();
+        Assert.Equal(1, player.Quests.todayMissionData.CompleteLines);
+        Assert.False(player.Quests.todayMissionData.CanClaimLine(0));
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        Assert.Equal(0, player.Quests.todayMissionData.CompleteLines);
+    }
+
+    [Fact]
+    public void A_time_attack_survives_a_restart_and_pays_when_its_badge_is_full()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        player.Tap("Offer1");
+        player.Tap("Start");
+        player.Wait(2);
+        var goal = player.Quests._timeAttackMissionData._missionInfo;
+        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, 1);
+        player.Restart();
+        Assert.Equal(1, player.Quests._timeAttackSeasonData._currentMissionCount);
+        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, goal._amount - 1);
+        long gems = player.Gems;
+        player.Tap(UIMain.Current.gTimeAttackEndBtn);
+        player.ScreenOf<Mewbury.Client.Shop.UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy);
+        player.Back();
+        player.Wait(5);
+        Assert.Equal(gems + 2, player.Gems);
+        Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_won_time_attack_that_runs_out_brings_the_start_button_back()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Quests._timeAttackMissionData = new() { _successMission = 1, _missionInfo = new() { _kind = (int)eMissionKind.DRAGON_TRADE, _amount = 1 } };
+        player.Quests._timeAttackSeasonData._personalTime = player.Time.GetUtcNow().DateTime.AddSeconds(3);
+        player.Quests.StartTimeAttackTimeCheck();
+        Assert.True(UIMain.Current.gTimeAttackEndBtn.Node.IsActive);
+        player.Wait(5);
+        Assert.True(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void An_achievement_is_announced_and_claimed_in_its_hall()
+    {
+        using var player = Play.As(Saves.LearnedTown);
+        long gems = player.Gems;
+        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 3000);
+        player.WaitForLabel(Texts.AchievementReached);
+        player.Visit(player.Unit(Buildings.TrophyHall));
+        var screen = player.ScreenOf<UIPanelAchieveQz>(e_UiPanel.AchieveQz);
+        player.Tap(screen.Node.GetInChildren<AchieveListPrefab>()!.itemButton);
+        Assert.Equal(gems + 5, player.Gems);
+        Assert.Contains(screen.nowList, step => step.Key == (9, 2));
+        player.Back();
+    }
+
+    [Fact]
+    public void The_goals_of_a_step_and_then_the_step_are_claimed()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Tap("LevelReward");
+        var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        foreach (var button in screen.gItemList[..3].Select(card => card.rewardBtn).Append(screen.gStepList[0].toggle.Button))
+        {
+            player.Tap(button);
+            player.ScreenOf<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
+            player.Wait(2);
+            player.Back();
+        }
+        player.Back();
+        Assert.Equal([1], player.User.RewardedLevelUpContentStepRewardHash);
+        Assert.Equal(5, player.Stock(Goods.CatTreat));
+    }
+
+    [Fact]
+    public void Mastery_steps_are_bought_with_goods_and_gems_until_a_grade_ends()
+    {
+        using var player = Play.As(Saves.LearnedTown.Holding(Rewards.Of(Goods.Flour, 3)));
+        player.Visit(player.Unit(Buildings.Academy));
+        var row = player.ScreenOf<UIMastery>(e_UiPanel.Mastery).Node.GetInChildren<MasteryItem>()!;
+        for (int step = 0; step < 2; step++)
+        {
+            player.Tap(row.upgradeButton);
+            player.Wait(1.5f);
+        }
+        player.Tap(row.upgradeButton);
+        player.ScreenOf<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
+        player.Tap(player.GemPopupButton);
+        player.Wait(4);
+        player.Back();
+        player.Restart();
+        Assert.Equal((1, 1), (player.Unit(Buildings.Windmill).masteryLevel, player.Unit(Buildings.Windmill).masteryDetailStep));
+        Assert.Equal((3, 1000 - 4 * Goods.Flour.Gems), (player.User.masteryGoldLevel, (int)player.Gems));
+    }
+}
