@@ -26,8 +26,32 @@ public static class Achievements
         .. Steps(20, Produced, Shops, "Open All Hours", "Make {0} things in your shops.", "bread", 20, 150, 600),
     ];
 
-    public static Reward[] RewardsOf(int step) => step == 0 ? [] : [Reward.Gems(5 * step), Reward.Gold(Balance.Gold(8 * step, 0.5))];
+    public static Reward[] RewardsOf(int step) =>
+        step == 0 ? [] : [Reward.Gems(5 * step), Reward.Gold(Balance.Gold(8 * step, 0.5))];
 
-    static IEnumerable<AchievementRow> Steps(int index, int kind, int group, string title, string subject, string icon, params int[] goals) =>
-        goals.Prepend(0).Select((goal, step) => new AchievementRow(index, step, kind, 0, group, goal, title, string.Format(System.Globalization.CultureInfo.InvariantCulture, subject, goal), icon));
+    static IEnumerable<AchievementRow> Steps(
+        int index,
+        int kind,
+        int group,
+        string title,
+        string subject,
+        string icon,
+        params int[] goals
+    ) =>
+        goals
+            .Prepend(0)
+            .Select(
+                (goal, step) =>
+                    new AchievementRow(
+                        index,
+                        step,
+                        kind,
+                        0,
+                        group,
+                        goal,
+                        title,
+                        string.Format(System.Globalization.CultureInfo.InvariantCulture, subject, goal),
+                        icon
+                    )
+            );
 }

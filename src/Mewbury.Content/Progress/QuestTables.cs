@@ -145,7 +145,13 @@ public static class QuestTables
     [Table("QuestList")]
     static object LineRows() =>
         QuestLines.All.Columns(line =>
-            [line.Index, line.Level, line.Quests.Length, .. line.Quests.Padded(QuestLines.QuestsOfALine, 0), .. line.Reward.Flat()]
+            [
+                line.Index,
+                line.Level,
+                line.Quests.Length,
+                .. line.Quests.Padded(QuestLines.QuestsOfALine, 0),
+                .. line.Reward.Flat(),
+            ]
         );
 
     [Table("ArchiveQz")]

@@ -27,11 +27,23 @@ static class AchievementModes
     static object List(Account account)
     {
         var log = account.State<AchievementLog>();
-        return Achievements.All.Select(row => log.Of(row.ArchivIndex, row.ArchivSubIndex))
-            .Select(step => (step.Achievement, step.Number, step.Progress, step.IsClaimed, Achievements.RewardsOf(step.Number), IsShown(step)))
+        return Achievements
+            .All.Select(row => log.Of(row.ArchivIndex, row.ArchivSubIndex))
+            .Select(step =>
+                (
+                    step.Achievement,
+                    step.Number,
+                    step.Progress,
+                    step.IsClaimed,
+                    Achievements.RewardsOf(step.Number),
+                    IsShown(step)
+                )
+            )
             .ToList();
 
-        bool IsShown(AchievementLog.Step step) => !step.IsClaimed && (step.Number == 1 || (step.Number > 1 && log.Of(step.Achievement, step.Number - 1).IsClaimed));
+        bool IsShown(AchievementLog.Step step) =>
+            !step.IsClaimed
+            && (step.Number == 1 || (step.Number > 1 && log.Of(step.Achievement, step.Number - 1).IsClaimed));
     }
 
     [Mode("achvupdate")]
@@ -46,13 +58,18 @@ static class AchievementModes
     {
         var row = RowOf(achievement, number);
         var step = StepOf(account, row);
-        Refusal.Unless(number > 0 && !step.IsClaimed && step.Progress >= row.ArchivValue, "The step has no reward waiting.");
+        Refusal.Unless(
+            number > 0 && !step.IsClaimed && step.Progress >= row.ArchivValue,
+            "The step has no reward waiting."
+        );
         step.IsClaimed = true;
         account.Grant(Achievements.RewardsOf(number));
     }
 
-    static AchievementLog.Step StepOf(Account account, AchievementRow row) => account.State<AchievementLog>().Of(row.ArchivIndex, row.ArchivSubIndex);
+    static AchievementLog.Step StepOf(Account account, AchievementRow row) =>
+        account.State<AchievementLog>().Of(row.ArchivIndex, row.ArchivSubIndex);
 
     static AchievementRow RowOf(int achievement, int step) =>
-        Array.Find(Achievements.All, row => (row.ArchivIndex, row.ArchivSubIndex) == (achievement, step)) ?? throw Refusal.NotFound($"achievement {achievement}.{step}");
+        Array.Find(Achievements.All, row => (row.ArchivIndex, row.ArchivSubIndex) == (achievement, step))
+        ?? throw Refusal.NotFound($"achievement {achievement}.{step}");
 }

@@ -19,7 +19,8 @@ public sealed class BingoBoard
     public List<Cell> Cells { get; set; } = [];
     public bool[] PaidLines { get; set; } = [];
 
-    public Cell At(int position) => Cells.ElementAtOrDefault(position) ?? throw Refusal.NotFound($"daily mission {position}");
+    public Cell At(int position) =>
+        Cells.ElementAtOrDefault(position) ?? throw Refusal.NotFound($"daily mission {position}");
 
     public Reward? Extra() => DailyMissions.ExtraOn(RenewsAt.AddDays(-1));
 
@@ -48,7 +49,14 @@ static class BingoModes
         return new object[]
         {
             Unread,
-            board.Cells.Select(cell => (cell.Mission.Kind, cell.Mission.Value, cell.Mission.Amount, DailyMissions.CellReward(board.Level).Amount)),
+            board.Cells.Select(cell =>
+                (
+                    cell.Mission.Kind,
+                    cell.Mission.Value,
+                    cell.Mission.Amount,
+                    DailyMissions.CellReward(board.Level).Amount
+                )
+            ),
             board.Cells.Select(cell => cell.Count),
             board.Cells.Select(cell => cell.IsClaimed),
             DailyMissions.LineRewards(board.Level),
@@ -75,7 +83,13 @@ static class BingoModes
     static void ClaimLine(Account account, int index)
     {
         var board = account.State<BingoBoard>();
-        Refusal.Unless(index >= 0 && index < board.PaidLines.Length && !board.PaidLines[index] && board.CountLines() >= LinesNeeded[index], "The line has no reward waiting.");
+        Refusal.Unless(
+            index >= 0
+                && index < board.PaidLines.Length
+                && !board.PaidLines[index]
+                && board.CountLines() >= LinesNeeded[index],
+            "The line has no reward waiting."
+        );
         board.PaidLines[index] = true;
         account.Grant(DailyMissions.LineRewards(board.Level)[index]);
     }
@@ -93,7 +107,14 @@ static class BingoModes
     {
         var missions = DailyMissions.ForBingo(account.Level);
         account.Dice.Shuffle(missions);
-        board.Cells = [.. missions.Take(BingoBoard.Side * BingoBoard.Side).Select(mission => new BingoBoard.Cell(mission))];
-        (board.RenewsAt, board.Level, board.PaidLines) = (account.Now.Date.AddDays(1), account.Level, new bool[LinesNeeded.Length]);
+        board.Cells =
+        [
+            .. missions.Take(BingoBoard.Side * BingoBoard.Side).Select(mission => new BingoBoard.Cell(mission)),
+        ];
+        (board.RenewsAt, board.Level, board.PaidLines) = (
+            account.Now.Date.AddDays(1),
+            account.Level,
+            new bool[LinesNeeded.Length]
+        );
     }
 }

@@ -20,14 +20,26 @@ static class QuestModes
 {
     /// <summary>The client recounts these from the town at every load, and may not have told of the result.</summary>
     static readonly eMissionKind[] Recounted =
-        [eMissionKind.BUILDING_SPECIAL_HAVE_COUNT, eMissionKind.BUILDING_SPECIAL_LEVEL, eMissionKind.POPULATION_COUNT, eMissionKind.BUILDING_UPGRADE];
+    [
+        eMissionKind.BUILDING_SPECIAL_HAVE_COUNT,
+        eMissionKind.BUILDING_SPECIAL_LEVEL,
+        eMissionKind.POPULATION_COUNT,
+        eMissionKind.BUILDING_UPGRADE,
+    ];
 
     [Mode("myquest")]
     static object List(Account account)
     {
         var log = account.State<QuestLog>();
-        var lines = QuestLines.All.Where(line => !log.PaidLines.Contains(line.Index) && line.Quests.Any(log.Quests.ContainsKey))
-            .Select(line => (line.Index, line.Quests.Where(log.Quests.ContainsKey).Select(quest => (quest, log.Quests[quest].State, log.Quests[quest].Count))));
+        var lines = QuestLines
+            .All.Where(line => !log.PaidLines.Contains(line.Index) && line.Quests.Any(log.Quests.ContainsKey))
+            .Select(line =>
+                (
+                    line.Index,
+                    line.Quests.Where(log.Quests.ContainsKey)
+                        .Select(quest => (quest, log.Quests[quest].State, log.Quests[quest].Count))
+                )
+            );
         return (lines, log.PaidLines);
     }
 
@@ -59,14 +71,20 @@ static class QuestModes
     static Reward ClaimQuest(QuestLog log, QuestRow quest)
     {
         int state = log.StateOf(quest.Index);
-        Refusal.Unless(state == QuestLog.Complete || (state < QuestLog.Complete && Recounted.Contains(quest.Kind)), "The quest has no reward waiting.");
+        Refusal.Unless(
+            state == QuestLog.Complete || (state < QuestLog.Complete && Recounted.Contains(quest.Kind)),
+            "The quest has no reward waiting."
+        );
         log.Quests[quest.Index] = new(QuestLog.Rewarded, quest.Amount);
         return quest.Reward;
     }
 
     static Reward ClaimLine(QuestLog log, QuestLineRow line)
     {
-        Refusal.Unless(line.Quests.All(quest => log.StateOf(quest) == QuestLog.Rewarded) && log.PaidLines.Add(line.Index), "The line has no reward waiting.");
+        Refusal.Unless(
+            line.Quests.All(quest => log.StateOf(quest) == QuestLog.Rewarded) && log.PaidLines.Add(line.Index),
+            "The line has no reward waiting."
+        );
         return line.Reward;
     }
 
@@ -79,8 +97,11 @@ static class QuestModes
         return (cat.Kind, cat.Value, 1, Cats.All.First(each => each.Index == cat.Value).Rarity, isOwned, paid);
     }
 
-    static QuestLineRow LineOf(int index) => Array.Find(QuestLines.All, line => line.Index == index) ?? throw Refusal.NotFound($"quest line {index}");
+    static QuestLineRow LineOf(int index) =>
+        Array.Find(QuestLines.All, line => line.Index == index) ?? throw Refusal.NotFound($"quest line {index}");
 
     static QuestRow QuestOf(int line, int index) =>
-        LineOf(line).Quests.Contains(index) ? QuestLines.Quests.First(quest => quest.Index == index) : throw Refusal.NotFound($"quest {index} in line {line}");
+        LineOf(line).Quests.Contains(index)
+            ? QuestLines.Quests.First(quest => quest.Index == index)
+            : throw Refusal.NotFound($"quest {index} in line {line}");
 }

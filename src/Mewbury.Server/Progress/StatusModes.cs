@@ -16,11 +16,21 @@ static class StatusModes
     {
         var states = account.State<ContentStates>();
         if (status == ContentStatus.All)
-            return new[] { ContentStatus.TouchPlay, ContentStatus.LevelGoal, ContentStatus.LevelStep }.Select(each => (each, Stored(states, each)));
+            return new[] { ContentStatus.TouchPlay, ContentStatus.LevelGoal, ContentStatus.LevelStep }.Select(each =>
+                (each, Stored(states, each))
+            );
         bool reports = sent is { IsList: true, Count: > 0 };
         if (reports && status == ContentStatus.TouchPlay)
             states.LastTouchPlay = account.Now;
-        return new[] { (status, reports && status is ContentStatus.LevelGoal or ContentStatus.LevelStep ? Claim(account, status, sent!) : Stored(states, status)) };
+        return new[]
+        {
+            (
+                status,
+                reports && status is ContentStatus.LevelGoal or ContentStatus.LevelStep
+                    ? Claim(account, status, sent!)
+                    : Stored(states, status)
+            ),
+        };
     }
 
     static object Stored(ContentStates states, ContentStatus status) =>
@@ -43,17 +53,26 @@ static class StatusModes
 
     static Reward[] ClaimGoal(Account account, ContentStates states, int index)
     {
-        var goal = Array.Find(LevelGoals.All, each => each.Index == index) ?? throw Refusal.NotFound($"level goal {index}");
+        var goal =
+            Array.Find(LevelGoals.All, each => each.Index == index) ?? throw Refusal.NotFound($"level goal {index}");
         // The client takes any building of the same kind for the one that the goal names.
-        bool isReached = goal.Target == 0 ? account.Level >= goal.Level : account.Town.Units.Exists(unit => unit.Building.Kind == Buildings.Find(goal.Target)!.Kind);
+        bool isReached =
+            goal.Target == 0
+                ? account.Level >= goal.Level
+                : account.Town.Units.Exists(unit => unit.Building.Kind == Buildings.Find(goal.Target)!.Kind);
         Refusal.Unless(isReached && states.PaidGoals.Add(index), "The goal has no reward waiting.");
         return [goal.Reward];
     }
 
     static Reward[] ClaimStep(ContentStates states, int number)
     {
-        var step = Array.Find(LevelGoals.Steps, each => each.Step == number) ?? throw Refusal.NotFound($"level step {number}");
-        Refusal.Unless(LevelGoals.All.All(goal => goal.Step != number || states.PaidGoals.Contains(goal.Index)) && states.PaidSteps.Add(number), "The step has no reward waiting.");
+        var step =
+            Array.Find(LevelGoals.Steps, each => each.Step == number) ?? throw Refusal.NotFound($"level step {number}");
+        Refusal.Unless(
+            LevelGoals.All.All(goal => goal.Step != number || states.PaidGoals.Contains(goal.Index))
+                && states.PaidSteps.Add(number),
+            "The step has no reward waiting."
+        );
         return step.Rewards;
     }
 }

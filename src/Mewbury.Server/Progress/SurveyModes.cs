@@ -15,13 +15,27 @@ static class SurveyModes
 
     [Mode("surveyinfo")]
     static object Ask(Account account) =>
-        new[] { (Survey, "EN", "What do you like best about Mewbury?", "Looking after the cats", "Farming and baking", "Decorating the town") }
-            .Where(_ => !account.State<SurveyAnswers>().Given.ContainsKey(Survey));
+        new[]
+        {
+            (
+                Survey,
+                "EN",
+                "What do you like best about Mewbury?",
+                "Looking after the cats",
+                "Farming and baking",
+                "Decorating the town"
+            ),
+        }.Where(_ => !account.State<SurveyAnswers>().Given.ContainsKey(Survey));
 
     [Mode("surveyreward")]
     static object Answer(Account account, int survey, int answer)
     {
-        Refusal.Unless(survey == Survey && answer is >= 1 and <= AnswerCount && account.State<SurveyAnswers>().Given.TryAdd(survey, answer), "That survey is not open.");
+        Refusal.Unless(
+            survey == Survey
+                && answer is >= 1 and <= AnswerCount
+                && account.State<SurveyAnswers>().Given.TryAdd(survey, answer),
+            "That survey is not open."
+        );
         account.Grant(Reward.Gems(Gems));
         return new[] { Gems };
     }

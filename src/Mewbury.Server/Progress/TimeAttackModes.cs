@@ -34,9 +34,19 @@ static class TimeAttackModes
     static object Show(Account account)
     {
         var attack = Current(account);
-        var season = (DailyMissions.Seasons[0].Index, WireTime.Short.Write(account.Now.Date.AddDays(-1)), WireTime.Short.Write(SeasonEnd(account)));
+        var season = (
+            DailyMissions.Seasons[0].Index,
+            WireTime.Short.Write(account.Now.Date.AddDays(-1)),
+            WireTime.Short.Write(SeasonEnd(account))
+        );
         var adverts = (1, WireTime.Short.Write(account.Now), GameConstants.NotOffered);
-        return (season, !attack.HasOpened, Times(account), (Goal(attack.Running), attack.Count, AttackSeconds), adverts);
+        return (
+            season,
+            !attack.HasOpened,
+            Times(account),
+            (Goal(attack.Running), attack.Count, AttackSeconds),
+            adverts
+        );
     }
 
     [Mode("tamission")]
@@ -48,14 +58,21 @@ static class TimeAttackModes
             attack.Offers = Deal(account);
         if (attack.Running is null && account.Now >= attack.PausedUntil)
             attack.Deadline = account.Now + DailyMissions.PickTime;
-        return (Times(account), attack.Offers.Select(offer => (offer.Slot, (Goal(offer), AttackSeconds, offer.Rewards))));
+        return (
+            Times(account),
+            attack.Offers.Select(offer => (offer.Slot, (Goal(offer), AttackSeconds, offer.Rewards)))
+        );
     }
 
     [Mode("tamissionpick")]
     static object Pick(Account account, int season, int slot)
     {
         var attack = Current(account);
-        if (attack.Running is not null || account.Now < attack.PausedUntil || attack.Offers.Find(offer => offer.Slot == slot) is not { } picked)
+        if (
+            attack.Running is not null
+            || account.Now < attack.PausedUntil
+            || attack.Offers.Find(offer => offer.Slot == slot) is not { } picked
+        )
             return new[] { NotPossible };
         (attack.Running, attack.Offers, attack.Deadline) = (picked, [], account.Now + DailyMissions.AttackTime);
         return (Success, Times(account), Goal(picked));
@@ -75,14 +92,22 @@ static class TimeAttackModes
     static object Pay(Account account, int season, bool afterAdvert)
     {
         var attack = Current(account);
-        var rewards = afterAdvert ? attack.ToDouble : attack.IsWon() ? attack.Running!.Rewards : [];
+        var rewards =
+            afterAdvert ? attack.ToDouble
+            : attack.IsWon() ? attack.Running!.Rewards
+            : [];
         if (rewards is [])
             return new[] { NotPossible };
         account.Grant(rewards);
         attack.ToDouble = afterAdvert ? [] : rewards;
         if (afterAdvert)
             return (Success, Array.Empty<string>(), rewards);
-        (attack.Running, attack.Count, attack.Deadline, attack.PausedUntil) = (null, 0, account.Now, account.Now + DailyMissions.AttackPause);
+        (attack.Running, attack.Count, attack.Deadline, attack.PausedUntil) = (
+            null,
+            0,
+            account.Now,
+            account.Now + DailyMissions.AttackPause
+        );
         return (Success, Times(account), rewards);
     }
 
@@ -99,17 +124,29 @@ static class TimeAttackModes
     {
         var missions = DailyMissions.ForTimeAttack(account.Level);
         account.Dice.Shuffle(missions);
-        return [.. missions.Take(OfferCount).Select((mission, i) => new TimeAttack.Offer(i + 1, mission, DailyMissions.AttackRewards(account.Level, i + 1)))];
+        return
+        [
+            .. missions
+                .Take(OfferCount)
+                .Select(
+                    (mission, i) =>
+                        new TimeAttack.Offer(i + 1, mission, DailyMissions.AttackRewards(account.Level, i + 1))
+                ),
+        ];
     }
 
     static DateTime SeasonEnd(Account account) => account.Now.Date.AddDays(SeasonDaysAhead);
 
-    static object Goal(TimeAttack.Offer? offer) => offer?.Mission is { } mission ? (mission.Kind, mission.Value, mission.Amount) : new int[3];
+    static object Goal(TimeAttack.Offer? offer) =>
+        offer?.Mission is { } mission ? (mission.Kind, mission.Value, mission.Amount) : new int[3];
 
     /// <summary>A mission that is won waits for as long as it takes to collect it.</summary>
     static object Times(Account account)
     {
         var attack = account.State<TimeAttack>();
-        return (WireTime.Short.Write(attack.IsWon() ? SeasonEnd(account) : attack.Deadline), WireTime.Short.Write(attack.PausedUntil));
+        return (
+            WireTime.Short.Write(attack.IsWon() ? SeasonEnd(account) : attack.Deadline),
+            WireTime.Short.Write(attack.PausedUntil)
+        );
     }
 }

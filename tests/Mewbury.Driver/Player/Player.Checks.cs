@@ -29,9 +29,9 @@ public sealed partial class Player
     {
         PutBack();
         Settle();
-PassLevelUps();
-Settle();
-CheckAtRest();
+        PassLevelUps();
+        Settle();
+        CheckAtRest();
         var before = Possessions();
         Quit(thenWait: TimeSpan.Zero);
         foreach (var (name, after) in Possessions().Where(now => now.Value != before[now.Key]))

@@ -20,13 +20,14 @@ public sealed partial class Player
     }
 
     /// <summary>Gains experience on both ends, as a collected reward does.</summary>
-public void Earn(int experience)
-{
-Server.Edit(User.UserGuid, account => account.Grant(Contract.Reward.Experience(experience)));
-User.AddExp(experience, update: true);
-}
+    public void Earn(int experience)
+    {
+        Server.Edit(User.UserGuid, account => account.Grant(Contract.Reward.Experience(experience)));
+        User.AddExp(experience, update: true);
+    }
 
-public T ScreenOf<T>(e_UiPanel panel) where T : class
+    public T ScreenOf<T>(e_UiPanel panel)
+        where T : class
     {
         Until(() => UiManager.Instance.IsShown(panel), $"the screen {panel}");
         Wait(1.2f);
@@ -38,17 +39,24 @@ public T ScreenOf<T>(e_UiPanel panel) where T : class
     {
         if (!IsRunning || !Game.IsInTown || Pointer.TouchCount > 0 || TutorialManager.Instance.tutorialState)
             return;
-        Until(() =>
-        {
-            UiManager.Instance.Shown<UILevelUpScript>(e_UiPanel.LevelUp)?.OnCloseBtnClick();
-            UiManager.Instance.Shown<UILevelMidScript>(e_UiPanel.LevelMid)?.OnCloseBtnClick();
-            var state = StateManager.Instance;
-            bool isDue = LevelUpManager.Instance.IsPresenting || User.levelupChkStart || state.isReloadUserInfo;
-            return !isDue || (!state.activeLevelUpUI && (UiManager.Instance.ActivePanelCount() > 0 || IsBusyInTown(state)));
-        }, "the end of the level-up");
+        Until(
+            () =>
+            {
+                UiManager.Instance.Shown<UILevelUpScript>(e_UiPanel.LevelUp)?.OnCloseBtnClick();
+                UiManager.Instance.Shown<UILevelMidScript>(e_UiPanel.LevelMid)?.OnCloseBtnClick();
+                var state = StateManager.Instance;
+                bool isDue = LevelUpManager.Instance.IsPresenting || User.levelupChkStart || state.isReloadUserInfo;
+                return !isDue
+                    || (!state.activeLevelUpUI && (UiManager.Instance.ActivePanelCount() > 0 || IsBusyInTown(state)));
+            },
+            "the end of the level-up"
+        );
 
         static bool IsBusyInTown(StateManager state) =>
-            state.activeFieldEditState || state.activeFullDragUI || UiManager.Instance.GetUIProductDragState() || TutorialManager.Instance.tutorialState;
+            state.activeFieldEditState
+            || state.activeFullDragUI
+            || UiManager.Instance.GetUIProductDragState()
+            || TutorialManager.Instance.tutorialState;
     }
 
     [Compared]
@@ -57,10 +65,18 @@ public T ScreenOf<T>(e_UiPanel panel) where T : class
         Quests.QuestUseDataRefreshSet();
         return new
         {
-            Counts = Quests.questUseDataList.Where(quest => quest.Value.quest_complete_amount > 0).Select(quest => (quest.Key.Quest, quest.Value.quest_complete_amount)).Order(),
+            Counts = Quests
+                .questUseDataList.Where(quest => quest.Value.quest_complete_amount > 0)
+                .Select(quest => (quest.Key.Quest, quest.Value.quest_complete_amount))
+                .Order(),
             Complete = Quests.questCompleteUseDataList.Keys.Order(),
-            PaidLines = Quests.questLineUserAllData.Values.Where(line => line.questLineState == e_QuestState.Quest_RewardComplete).Select(line => line.line_index).Order(),
-            Achievements = Quests.userArchiveData.Select(step => (step.Key, step.progress, step.IsClaimed, step.uiActive)),
+            PaidLines = Quests
+                .questLineUserAllData.Values.Where(line => line.questLineState == e_QuestState.Quest_RewardComplete)
+                .Select(line => line.line_index)
+                .Order(),
+            Achievements = Quests.userArchiveData.Select(step =>
+                (step.Key, step.progress, step.IsClaimed, step.uiActive)
+            ),
             Goals = User.RewardedLevelUpContentRewardHash.Order(),
             Steps = User.RewardedLevelUpContentStepRewardHash.Order(),
             User.masteryGoldLevel,

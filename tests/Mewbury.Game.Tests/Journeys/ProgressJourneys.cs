@@ -15,7 +15,7 @@ public class ProgressJourneys
         using var player = Play.As(Saves.Rich);
         player.Build(Buildings.BoxCottage, 42, 9);
         player.HurryBuilding(player.UnitAt(42, 9));
-player.OpenBuilding(player.UnitAt(42, 9));
+        player.OpenBuilding(player.UnitAt(42, 9));
         player.WaitFor("Quest complete!");
         player.Wait(1);
         player.Tap("QuestNoticeButton");
@@ -27,37 +27,48 @@ player.OpenBuilding(player.UnitAt(42, 9));
         player.Back();
         player.Restart();
         Assert.Equal(3, player.Quests.questUseDataList[(1, 12)].quest_complete_amount);
-        Assert.Equal(e_QuestState.Quest_RewardComplete, player.Quests.GetQuestUserDatas_In_QuestLine(1)[0].questMarkState);
+        Assert.Equal(
+            e_QuestState.Quest_RewardComplete,
+            player.Quests.GetQuestUserDatas_In_QuestLine(1)[0].questMarkState
+        );
     }
 
     [Fact]
-public void Farming_finishes_the_first_quests_and_their_experience_brings_the_next_level()
-{
-using var player = Play.As(Saves.Fresh);
-FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(32, 9)];
-player.Sow(Goods.Wheat, plots);
-player.Skip(TimeSpan.FromMinutes(2));
-player.Harvest(player.UnitAt(34, 9), player.UnitAt(32, 9));
-player.Wait(3);
-Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
-player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
-player.Tap("QuestCard2");
-var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
-player.Tap(card.ShownRows.questUIList[2].collectBtn);
-player.Back();
-player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
-Assert.Equal(2, player.Level);
-}
+    public void Farming_finishes_the_first_quests_and_their_experience_brings_the_next_level()
+    {
+        using var player = Play.As(Saves.Fresh);
+        FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(32, 9)];
+        player.Sow(Goods.Wheat, plots);
+        player.Skip(TimeSpan.FromMinutes(2));
+        player.Harvest(player.UnitAt(34, 9), player.UnitAt(32, 9));
+        player.Wait(3);
+        Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
+        player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
+        player.Tap("QuestCard2");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+        player.Tap(card.ShownRows.questUIList[2].collectBtn);
+        player.Back();
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        Assert.Equal(2, player.Level);
+    }
 
-[Theory]
-[InlineData(2)] // gems
+    [Theory]
+    [InlineData(2)] // gems
     [InlineData(3)] // a cat
     [InlineData(9)] // a material
     public void The_prize_of_a_line_is_held_once_and_stamps_its_card(int level)
     {
         var line = QuestLines.All[level - 1];
-        using var player = Play.As(Saves.Rich.AtLevel(level).With(account =>
-            account.State<QuestLog>().Quests = line.Quests.ToDictionary(quest => quest, quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1))));
+        using var player = Play.As(
+            Saves
+                .Rich.AtLevel(level)
+                .With(account =>
+                    account.State<QuestLog>().Quests = line.Quests.ToDictionary(
+                        quest => quest,
+                        quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1)
+                    )
+                )
+        );
         long before = Held();
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
@@ -124,14 +135,21 @@ Assert.Equal(2, player.Level);
     {
         using var player = Play.As(Saves.GrownTown);
         foreach (var mission in player.Quests.todayMissionData.mission_list![..3])
-            player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+            player.Quests.QuestStateChange(
+                (eMissionKind)mission.mission_kind,
+                mission.mission_value,
+                mission.mission_amount
+            );
         long gold = player.Gold;
         player.Tap("TodayMission");
         var bingo = player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
         Assert.False(bingo.lines[0].Button.Interactable);
         Array.ForEach(bingo.cells[..3], cell => player.Tap(cell.rewardButton));
         player.Tap(bingo.lines[0].Button);
-        Assert.Equal(gold + 3 * DailyMissions.CellReward(20).Amount + DailyMissions.LineRewards(20)[0].Amount, player.Gold);
+        Assert.Equal(
+            gold + 3 * DailyMissions.CellReward(20).Amount + DailyMissions.LineRewards(20)[0].Amount,
+            player.Gold
+        );
         player.Back();
         player.Restart();
         Assert.Equal(1, player.Quests.todayMissionData.CompleteLines);
@@ -166,7 +184,11 @@ Assert.Equal(2, player.Level);
     public void A_won_time_attack_that_runs_out_brings_the_start_button_back()
     {
         using var player = Play.As(Saves.GrownTown);
-        player.Quests._timeAttackMissionData = new() { _successMission = 1, _missionInfo = new() { _kind = (int)eMissionKind.DRAGON_TRADE, _amount = 1 } };
+        player.Quests._timeAttackMissionData = new()
+        {
+            _successMission = 1,
+            _missionInfo = new() { _kind = (int)eMissionKind.DRAGON_TRADE, _amount = 1 },
+        };
         player.Quests._timeAttackSeasonData._personalTime = player.Time.GetUtcNow().DateTime.AddSeconds(3);
         player.Quests.StartTimeAttackTimeCheck();
         Assert.True(UIMain.Current.gTimeAttackEndBtn.Node.IsActive);
@@ -195,7 +217,9 @@ Assert.Equal(2, player.Level);
         using var player = Play.As(Saves.YoungTown);
         player.Tap("LevelReward");
         var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
-        foreach (var button in screen.gItemList[..3].Select(card => card.rewardBtn).Append(screen.gStepList[0].toggle.Button))
+        foreach (
+            var button in screen.gItemList[..3].Select(card => card.rewardBtn).Append(screen.gStepList[0].toggle.Button)
+        )
         {
             player.Tap(button);
             player.ScreenOf<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward);
@@ -224,7 +248,10 @@ Assert.Equal(2, player.Level);
         player.Wait(4);
         player.Back();
         player.Restart();
-        Assert.Equal((1, 1), (player.Unit(Buildings.Windmill).masteryLevel, player.Unit(Buildings.Windmill).masteryDetailStep));
+        Assert.Equal(
+            (1, 1),
+            (player.Unit(Buildings.Windmill).masteryLevel, player.Unit(Buildings.Windmill).masteryDetailStep)
+        );
         Assert.Equal((3, 1000 - 4 * Goods.Flour.Gems), (player.User.masteryGoldLevel, (int)player.Gems));
     }
 }

@@ -38,7 +38,11 @@ public struct s_BattlePassMission
 }
 
 /// <summary>A step of the pass, with its free and its paid reward.</summary>
-public record struct s_BattlePassRewardInfo(int reward_point_step, s_BattlePassReward free_reward_data, s_BattlePassReward pay_reward_data);
+public record struct s_BattlePassRewardInfo(
+    int reward_point_step,
+    s_BattlePassReward free_reward_data,
+    s_BattlePassReward pay_reward_data
+);
 
 /// <summary>A reward of the pass. Its state is 0 until it is collected.</summary>
 public record struct s_BattlePassReward(s_RewardItemData reward_data, int reward_state);

@@ -5,5 +5,4 @@ public partial class DBSendManager
     public void DBSend_MyLevelPass() { }
 
     public void DBSend_FriendLikeCount() { }
-
 }

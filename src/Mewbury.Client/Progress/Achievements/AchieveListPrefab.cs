@@ -10,14 +10,19 @@ public abstract class AchievementCard : Component
     protected ItemCell[] rewardCells = [];
     protected GradeStars rankStar = null!;
     protected Node completeSprite = null!;
-    Label archivName = null!, archivSubject = null!;
+    Label archivName = null!,
+        archivSubject = null!;
     Sprite archivImg = null!;
     ProgressBar slider = null!;
 
     protected void Show(s_UserAchieveData step)
     {
         var row = (userArchiveData = step).achieveDBData;
-        (archivImg.SpriteName, archivName.Text, archivSubject.Text) = (row.archiv_icon, row.archiv_title, row.archiv_subject);
+        (archivImg.SpriteName, archivName.Text, archivSubject.Text) = (
+            row.archiv_icon,
+            row.archiv_title,
+            row.archiv_subject
+        );
         slider.Show(step.progress, row.archiv_value);
         if (step.IsClaimed)
             slider.Label.Text = Lang.Text(Texts.Done);
@@ -29,11 +34,23 @@ public abstract class AchievementCard : Component
     }
 
     protected Node Layout(Action onClaim) =>
-        Card(Row(24,
-            Column(0, archivImg = Icon(size: 96), (rankStar = new(40)).Whole),
-            Column(6, archivName = Heading(size: 36).Sized(560, 44).Left(), archivSubject = Note().Sized(560, 36).Left(), slider = Gauge(560, height: 36)),
-            Row(8, rewardCells = Many(2, _ => ItemCell(112))),
-            Stack(itemButton = SmallButton(Texts.CollectQuest, Tone.Go, onClaim), completeSprite = MissionViews.Tick(76))));
+        Card(
+            Row(
+                24,
+                Column(0, archivImg = Icon(size: 96), (rankStar = new(40)).Whole),
+                Column(
+                    6,
+                    archivName = Heading(size: 36).Sized(560, 44).Left(),
+                    archivSubject = Note().Sized(560, 36).Left(),
+                    slider = Gauge(560, height: 36)
+                ),
+                Row(8, rewardCells = Many(2, _ => ItemCell(112))),
+                Stack(
+                    itemButton = SmallButton(Texts.CollectQuest, Tone.Go, onClaim),
+                    completeSprite = MissionViews.Tick(76)
+                )
+            )
+        );
 }
 
 /// <summary>A card of the achievement screen.</summary>
@@ -93,11 +110,12 @@ public sealed class ArchiveItem : AchievementCard
     public void archiveGradeUp(int grade) => rankStar.Pop(grade);
 
     [Template(PanelNames.Folder + "UI_Achieve/ArchiveItem")]
-    Node Layout() => Layout(() =>
-    {
-        archiveReward();
-        archiveComplete();
-    });
+    Node Layout() =>
+        Layout(() =>
+        {
+            archiveReward();
+            archiveComplete();
+        });
 }
 
 /// <summary>The three stars of an achievement.</summary>
@@ -110,7 +128,10 @@ public sealed class GradeStars
 
     public GradeStars(float size)
     {
-        stars = Many(Count, _ => Icon(Skin.Star, size).Popping(out ScaleTween _).WithTween(out RotationTween _).At(0, 0));
+        stars = Many(
+            Count,
+            _ => Icon(Skin.Star, size).Popping(out ScaleTween _).WithTween(out RotationTween _).At(0, 0)
+        );
         Whole = Row(0, Many(Count, i => Icon(Skin.StarEmpty, size).Holding(stars[i])));
     }
 

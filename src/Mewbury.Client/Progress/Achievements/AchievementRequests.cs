@@ -5,9 +5,14 @@ public partial class DBSendManager
     public void DBSend_GetMyAchieve(e_ServerPHPType area) => UserRequest("myachv").Send(area, netLock: false);
 
     public void DBSend_AchvUpdate(e_ServerPHPType area, List<s_UserAchieveData> steps) =>
-        UserRequest("achvupdate", steps.Select(step => (step.achieveIndex, step.achieveSubIndex, step.progress, step.uiActive))).Send(area, netLock: false);
+        UserRequest(
+                "achvupdate",
+                steps.Select(step => (step.achieveIndex, step.achieveSubIndex, step.progress, step.uiActive))
+            )
+            .Send(area, netLock: false);
 
-    public void DBSend_GetAchvReward(e_ServerPHPType area, s_UserAchieveData step) => UserRequest("achvreward", step.achieveIndex, step.achieveSubIndex).Send(area);
+    public void DBSend_GetAchvReward(e_ServerPHPType area, s_UserAchieveData step) =>
+        UserRequest("achvreward", step.achieveIndex, step.achieveSubIndex).Send(area);
 }
 
 public partial class DBCallBackManager
@@ -16,9 +21,14 @@ public partial class DBCallBackManager
     void DBCallBack_GetMyAchieve(Reply reply)
     {
         var steps = reply.Data.Select(ReadAchievementStep).ToList();
-        var next = steps.Where(step => step.IsClaimed).GroupBy(step => step.achieveIndex)
-            .Select(claimed => (claimed.Key, claimed.Max(step => step.achieveSubIndex) + 1)).ToHashSet();
-        QuestManager.Instance.UserArchiveData = steps.ConvertAll(step => next.Contains(step.Key) ? step with { uiActive = 1 } : step);
+        var next = steps
+            .Where(step => step.IsClaimed)
+            .GroupBy(step => step.achieveIndex)
+            .Select(claimed => (claimed.Key, claimed.Max(step => step.achieveSubIndex) + 1))
+            .ToHashSet();
+        QuestManager.Instance.UserArchiveData = steps.ConvertAll(step =>
+            next.Contains(step.Key) ? step with { uiActive = 1 } : step
+        );
         QuestManager.Instance.SetAchieveKeyList();
     }
 

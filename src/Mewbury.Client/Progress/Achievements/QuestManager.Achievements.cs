@@ -1,5 +1,5 @@
-using static Mewbury.Client.Progress.QuestContext;
 using static Mewbury.Client.Progress.e_ArchiveKind;
+using static Mewbury.Client.Progress.QuestContext;
 using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Progress;
@@ -31,7 +31,19 @@ public partial class QuestManager
 
     /// <summary>Whether a building's attribute belongs to a group.</summary>
     public static bool SubTypeCheck(int _subTarget, int attributeType) =>
-        (_subTarget, attributeType) is (0, _) or (1, >= 1 and <= 4) or (2, 5) or (3, 6) or (4, 7) or (5, 10 or 11 or 12 or 14 or 16 or 17);
+        (_subTarget, attributeType)
+            is
+                (0, _)
+                or
+                (1, >= 1 and <= 4)
+                or
+                (2, 5)
+                or
+                (3, 6)
+                or
+                (4, 7)
+                or
+                (5, 10 or 11 or 12 or 14 or 16 or 17);
 
     public void ArchiveStateChange(e_ArchiveKind kind, int target, int _objValue, int value)
     {
@@ -39,7 +51,8 @@ public partial class QuestManager
         {
             var row = step.achieveDBData;
             // The target of a category count is the category, which no report names.
-            bool isTarget = row.archiv_target == 0 || row.archiv_target == target || kind == ARCHIVE_FieldUnitUpgradeLevelCategory;
+            bool isTarget =
+                row.archiv_target == 0 || row.archiv_target == target || kind == ARCHIVE_FieldUnitUpgradeLevelCategory;
             if (row.archiv_kind != (int)kind || step.IsReached || !isTarget)
                 return null;
             int progress = ProgressAfter(step, _objValue, value);
@@ -52,7 +65,12 @@ public partial class QuestManager
     /// <summary>Claims a step. Granting its rewards is up to the caller.</summary>
     public void ArchiveComplete(int index, int _subIndex)
     {
-        if (ChangeSteps(step => step.IsStep && step.Key == (index, _subIndex) ? step with { achieveRewardComplete = 1 } : null) is not [var claimed, ..])
+        if (
+            ChangeSteps(step =>
+                step.IsStep && step.Key == (index, _subIndex) ? step with { achieveRewardComplete = 1 } : null
+            )
+            is not [var claimed, ..]
+        )
             return;
         MainIfMade?.ShowAchieveTagCheck();
         Requests.DBSend_GetAchvReward(e_ServerPHPType.achieve, claimed);
@@ -60,15 +78,30 @@ public partial class QuestManager
 
     /// <summary>Shows the next step in place of this one.</summary>
     public void ActiveArchiveDataChange(int index, int _subIndex) =>
-        SendSteps(ChangeSteps(step => step.IsStep && step.achieveIndex == index
-            ? step with { uiActive = (step.achieveSubIndex - _subIndex) switch { 0 => 0, 1 => 1, _ => step.uiActive } }
-            : null));
+        SendSteps(
+            ChangeSteps(step =>
+                step.IsStep && step.achieveIndex == index
+                    ? step with
+                    {
+                        uiActive = (step.achieveSubIndex - _subIndex) switch
+                        {
+                            0 => 0,
+                            1 => 1,
+                            _ => step.uiActive,
+                        },
+                    }
+                    : null
+            )
+        );
 
-    public s_AchieveData GetArchiveData(int index, int _subIndex) => ArchiveAllData.Find(row => (row.archiv_index, row.archiv_sub_index) == (index, _subIndex));
+    public s_AchieveData GetArchiveData(int index, int _subIndex) =>
+        ArchiveAllData.Find(row => (row.archiv_index, row.archiv_sub_index) == (index, _subIndex));
 
-    public s_UserAchieveData GetUserArchiveData(int index, int _subIndex) => userArchiveData.Find(step => step.Key == (index, _subIndex));
+    public s_UserAchieveData GetUserArchiveData(int index, int _subIndex) =>
+        userArchiveData.Find(step => step.Key == (index, _subIndex));
 
-    public List<s_UserAchieveData> ArchiveShowList() => userArchiveData.FindAll(step => step.uiActive == 1 && !step.IsClaimed);
+    public List<s_UserAchieveData> ArchiveShowList() =>
+        userArchiveData.FindAll(step => step.uiActive == 1 && !step.IsClaimed);
 
     public List<s_UserAchieveData> ArchiveCompleteList() => userArchiveData.FindAll(step => step.IsClaimed);
 
@@ -86,9 +119,14 @@ public partial class QuestManager
         {
             ARCHIVE_FieldUnitGet or ARCHIVE_FieldUnitUpgrade => Plus(isInGroup ? 1 : 0),
             ARCHIVE_FieldUnitHave when row.archiv_target != 0 => Units.HaveUnitCountByIndex(row.archiv_target),
-            ARCHIVE_FieldUnitHave => Units.HaveUnitCountByType(row.archiv_sub_target == 0 ? EveryOwnedType : TypesOf(row.archiv_sub_target)),
+            ARCHIVE_FieldUnitHave => Units.HaveUnitCountByType(
+                row.archiv_sub_target == 0 ? EveryOwnedType : TypesOf(row.archiv_sub_target)
+            ),
             ARCHIVE_FieldUnitUpgradeLevel => isInGroup ? value : progress,
-            ARCHIVE_FieldUnitUpgradeLevelCategory => Units.HaveUnitCountByTypeAndLevel(TypesOf(row.archiv_target), row.archiv_sub_target),
+            ARCHIVE_FieldUnitUpgradeLevelCategory => Units.HaveUnitCountByTypeAndLevel(
+                TypesOf(row.archiv_target),
+                row.archiv_sub_target
+            ),
             ARCHIVE_MtrlProduct => Plus(isInGroup ? value : 0),
             ARCHIVE_HeroGetGradeByJob => Plus(row.archiv_sub_target > objectValue ? 0 : 1),
             _ => Plus(value),
@@ -97,7 +135,8 @@ public partial class QuestManager
         int Plus(int amount) => (int)Math.Min(int.MaxValue, (long)progress + amount);
     }
 
-    static FIELD_UNIT_TYPE[] EveryOwnedType => [.. TypesOf(1), .. TypesOf(2), .. TypesOf(3), .. TypesOf(4), .. TypesOf(5)];
+    static FIELD_UNIT_TYPE[] EveryOwnedType =>
+        [.. TypesOf(1), .. TypesOf(2), .. TypesOf(3), .. TypesOf(4), .. TypesOf(5)];
 
     static FIELD_UNIT_TYPE[] TypesOf(int group) =>
         group switch

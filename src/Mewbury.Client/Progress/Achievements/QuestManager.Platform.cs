@@ -14,10 +14,14 @@ public partial class QuestManager
     {
         googleAchieveKeyListTable.Clear();
         foreach (var (index, thresholds) in LeaderBoardID.Thresholds)
-            googleAchieveKeyListTable[index] = [.. thresholds.Select(each => new s_GoogleAchieveData(each.Id, each.Count))];
+            googleAchieveKeyListTable[index] =
+            [
+                .. thresholds.Select(each => new s_GoogleAchieveData(each.Id, each.Count)),
+            ];
     }
 
-    public List<s_GoogleAchieveData> GetGoogleAchieveKeyListByAchieveIndex(int index) => googleAchieveKeyListTable.GetValueOrDefault(index) ?? [];
+    public List<s_GoogleAchieveData> GetGoogleAchieveKeyListByAchieveIndex(int index) =>
+        googleAchieveKeyListTable.GetValueOrDefault(index) ?? [];
 
     public void UpdateGoogleAchieveState(string id, bool state) => googleAchieveStateTable[id] = state;
 
@@ -26,15 +30,18 @@ public partial class QuestManager
     public void SetAchieveKeyList()
     {
         foreach (var counter in userArchiveData.Where(step => step.achieveSubIndex == 0))
-            foreach (var (id, threshold) in GetGoogleAchieveKeyListByAchieveIndex(counter.achieveIndex))
-                UpdateGoogleAchieveState(id, counter.progress >= threshold);
+        foreach (var (id, threshold) in GetGoogleAchieveKeyListByAchieveIndex(counter.achieveIndex))
+            UpdateGoogleAchieveState(id, counter.progress >= threshold);
     }
 
     public void ReportGoogleAchieveProgress(s_UserAchieveData record)
     {
         if (SignInServices.Current.GamePlatform is not { UserId: not null } platform || record.achieveSubIndex != 0)
             return;
-        foreach (var (id, _) in GetGoogleAchieveKeyListByAchieveIndex(record.achieveIndex).Where(each => record.progress >= each.value))
+        foreach (
+            var (id, _) in GetGoogleAchieveKeyListByAchieveIndex(record.achieveIndex)
+                .Where(each => record.progress >= each.value)
+        )
         {
             platform.ReportProgress(id, FullProgress);
             UpdateGoogleAchieveState(id, true);

@@ -54,7 +54,14 @@ public sealed class UIAchieveOK : Component
 
     [Template(PanelNames.Folder + nameof(UIAchieveOK))]
     Node Layout() =>
-        Plate(Row(18, Icon("trophy", 84), Column(0, Note(Texts.AchievementReached), achieveName = Heading(size: 36).Sized(340, 46)), (rank = new(46)).Whole))
+        Plate(
+                Row(
+                    18,
+                    Icon("trophy", 84),
+                    Column(0, Note(Texts.AchievementReached), achieveName = Heading(size: 36).Sized(340, 46)),
+                    (rank = new(46)).Whole
+                )
+            )
             .Holding(RoundButton(Skin.Cross, Tone.Danger, AchieveOKExit, 56).Corner(Pivot.TopRight, -8, -8))
             .Tap(AchieveLink);
 }

@@ -8,7 +8,9 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
     public List<s_UserAchieveData> nowList = [];
     Toggle[] toggleBtn = [];
     WrapList itemListScroll = null!;
-    Label goldLabel = null!, cashLabel = null!, achieveLabel = null!;
+    Label goldLabel = null!,
+        cashLabel = null!,
+        achieveLabel = null!;
 
     public void StartUIPanelAchieveQz(bool reset)
     {
@@ -16,7 +18,8 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
         (User.GoldLabelCallBack, User.CashLabelCallBack) = (GoldLabelUpdateCallback, CashLabelUpdateCallback);
         GoldLabelUpdateCallback(User.GetGold);
         CashLabelUpdateCallback(User.GetCash);
-        achieveLabel.Text = $"{Lang.Text(Texts.AchievementsEarned)}{Quests.ArchiveCompleteCount()}/{Quests.GetArchiveCount()}";
+        achieveLabel.Text =
+            $"{Lang.Text(Texts.AchievementsEarned)}{Quests.ArchiveCompleteCount()}/{Quests.GetArchiveCount()}";
         toggleBtn[0].Value = true;
         SelectToggle(0);
     }
@@ -28,7 +31,10 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
     public void SelectToggle(int i)
     {
         nowList = AchieveListSort(i == 0 ? Quests.ArchiveShowList() : Quests.ArchiveCompleteList());
-        itemListScroll.Show(nowList.Count, (card, position) => card.Require<AchieveListPrefab>().StartAchieveListPrefab(nowList[position], position));
+        itemListScroll.Show(
+            nowList.Count,
+            (card, position) => card.Require<AchieveListPrefab>().StartAchieveListPrefab(nowList[position], position)
+        );
     }
 
     public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
@@ -36,12 +42,15 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
     public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
 
     public void ExitBtnClick() =>
-        TutorialGate.Run(TutorialGate.ExitButton, () =>
-        {
-            Main.UiPanelAlpha(1, true);
-            User.GoldLabelCallBack = User.CashLabelCallBack = null;
-            Ui.CloseUiPanelGameObj(Node);
-        });
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                Main.UiPanelAlpha(1, true);
+                User.GoldLabelCallBack = User.CashLabelCallBack = null;
+                Ui.CloseUiPanelGameObj(Node);
+            }
+        );
 
     public void AndroidBackBtnClick() => ExitBtnClick();
 
@@ -56,10 +65,24 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelAchieveQz")]
     Node Layout()
     {
-        toggleBtn = [Tab(Texts.AchievementsOpenTab, onChange: () => ToggleClick(0)), Tab(Texts.AchievementsEarnedTab, onChange: () => ToggleClick(1))];
+        toggleBtn =
+        [
+            Tab(Texts.AchievementsOpenTab, onChange: () => ToggleClick(0)),
+            Tab(Texts.AchievementsEarnedTab, onChange: () => ToggleClick(1)),
+        ];
         itemListScroll = VerticalList(630, _ => Assets.Instantiate(AchieveListPrefab.Path));
-        return Window(Texts.AchievementsTitle, ExitBtnClick,
-            Row(Icon("trophy"), achieveLabel = Heading(size: 34).Sized(420, 46).Left(), Icon("icon_gold"), goldLabel = Amount().Sized(200, 46).Left(), Icon("icon_cash"), cashLabel = Amount().Sized(140, 46).Left()),
-            Tabs(toggleBtn, itemListScroll));
+        return Window(
+            Texts.AchievementsTitle,
+            ExitBtnClick,
+            Row(
+                Icon("trophy"),
+                achieveLabel = Heading(size: 34).Sized(420, 46).Left(),
+                Icon("icon_gold"),
+                goldLabel = Amount().Sized(200, 46).Left(),
+                Icon("icon_cash"),
+                cashLabel = Amount().Sized(140, 46).Left()
+            ),
+            Tabs(toggleBtn, itemListScroll)
+        );
     }
 }

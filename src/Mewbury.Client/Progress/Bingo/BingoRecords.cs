@@ -27,14 +27,25 @@ public struct s_TodayMissionData
     {
         get
         {
-            int[][] lines = [[0, 1, 2], [3, 4, 5], [6, 7, 8], [0, 3, 6], [1, 4, 7], [2, 5, 8], [0, 4, 8], [2, 4, 6]];
+            int[][] lines =
+            [
+                [0, 1, 2],
+                [3, 4, 5],
+                [6, 7, 8],
+                [0, 3, 6],
+                [1, 4, 7],
+                [2, 5, 8],
+                [0, 4, 8],
+                [2, 4, 6],
+            ];
             var missions = mission_list ?? [];
             return lines.Count(line => line.All(cell => missions.ElementAtOrDefault(cell).IsClaimed));
         }
     }
 
     public readonly bool CanClaimLine(int reward) =>
-        CompleteLines >= LinesNeeded[reward] && mission_reward_bingoList[reward].bingo_reward_state == e_BingoRewardState.UnCompensated;
+        CompleteLines >= LinesNeeded[reward]
+        && mission_reward_bingoList[reward].bingo_reward_state == e_BingoRewardState.UnCompensated;
 }
 
 /// <summary>A cell of the board.</summary>
@@ -51,7 +62,11 @@ public struct s_TodayMission
     public readonly bool IsClaimed => mission_reward_state == 1;
 }
 
-public enum e_BingoRewardState { UnCompensated, Compensated }
+public enum e_BingoRewardState
+{
+    UnCompensated,
+    Compensated,
+}
 
 /// <summary>A reward for complete lines.</summary>
 public record struct s_TodayMissionBingo(s_QuestReward bingo_reward, e_BingoRewardState bingo_reward_state);

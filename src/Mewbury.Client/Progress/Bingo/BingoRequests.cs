@@ -3,7 +3,12 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     /// <param name="refreshType">1 when the board is due for renewal, or is the player's first.</param>
-    public void DBSend_DayMission(e_ServerPHPType phpType, int refreshType, Node? rt_object = null, string? rt_func_name = null)
+    public void DBSend_DayMission(
+        e_ServerPHPType phpType,
+        int refreshType,
+        Node? rt_object = null,
+        string? rt_func_name = null
+    )
     {
         User.isDailyBingoInit |= refreshType == 1;
         UserRequest("daymission", refreshType).CallBack(rt_object, rt_func_name).Send(phpType);
@@ -15,13 +20,16 @@ public partial class DBSendManager
         bool isProgress = rewardType == 0;
         if (isProgress && Get_MissionSend_Count() == 0)
             return;
-        object counts = isProgress ? _todayMissionData_buff.Select(entry => (entry.mission_index, entry.mission_amount_complete)) : "";
+        object counts = isProgress
+            ? _todayMissionData_buff.Select(entry => (entry.mission_index, entry.mission_amount_complete))
+            : "";
         UserRequest("daymissiononereward", counts, rewardType, idx).Send(phpType, netLock: false);
         if (isProgress)
             Clear_MissionSend_list();
     }
 
-    public void DBSend_DayMissionBingoReward(e_ServerPHPType phpType, int idx) => UserRequest("daymissionbingoreward", idx).Echo(idx + 1).Send(phpType);
+    public void DBSend_DayMissionBingoReward(e_ServerPHPType phpType, int idx) =>
+        UserRequest("daymissionbingoreward", idx).Echo(idx + 1).Send(phpType);
 }
 
 public partial class DBCallBackManager
@@ -31,13 +39,26 @@ public partial class DBCallBackManager
     {
         var (quests, data) = (QuestManager.Instance, reply.Data);
         ref var board = ref quests.todayMissionData;
-        board.mission_list = [.. data[1].Select((entry, i) => ReadDailyMission(entry, data[2].Optional(i), data[3].Optional(i)))];
-        board.mission_reward_bingoList = [.. data[4].Select((entry, i) => new s_TodayMissionBingo(s_QuestReward.Read(entry), (e_BingoRewardState)data[5].Optional(i).Int))];
+        board.mission_list =
+        [
+            .. data[1].Select((entry, i) => ReadDailyMission(entry, data[2].Optional(i), data[3].Optional(i))),
+        ];
+        board.mission_reward_bingoList =
+        [
+            .. data[4]
+                .Select(
+                    (entry, i) =>
+                        new s_TodayMissionBingo(s_QuestReward.Read(entry), (e_BingoRewardState)data[5].Optional(i).Int)
+                ),
+        ];
         board.missionRefreshTimeComplete = data[7].Time;
         board.missionRefreshTimeSpan = data[7].Time - QuestContext.Now;
         quests.MissionListFirstLoadState = data[8].Int == 1;
         if (data[9] is [var end, var extra, ..])
-            (board.addRewardEndTime, board.addRewardData) = (QuestContext.Now < end.Time ? end.Time : DateTime.MinValue, extra.Reward);
+            (board.addRewardEndTime, board.addRewardData) = (
+                QuestContext.Now < end.Time ? end.Time : DateTime.MinValue,
+                extra.Reward
+            );
         quests.MissionIconAction();
         CallBackScreen(reply);
         User.isStartDailyBingo = true;
@@ -48,7 +69,8 @@ public partial class DBCallBackManager
     void DBCallBack_DayMissionOneReward(Reply reply) { }
 
     [Reply("daymissionbingoreward")]
-    void DBCallBack_DayMissionBingoReward(Reply reply) => QuestManager.Instance.QuestStateChange(eMissionKind.DAILYBINGO, 0, 1);
+    void DBCallBack_DayMissionBingoReward(Reply reply) =>
+        QuestManager.Instance.QuestStateChange(eMissionKind.DAILYBINGO, 0, 1);
 
     static s_TodayMission ReadDailyMission(WireValue entry, WireValue count, WireValue state)
     {

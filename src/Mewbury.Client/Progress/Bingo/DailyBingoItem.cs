@@ -10,7 +10,8 @@ public sealed class DailyBingoItem : Component
     public int missionIdx;
     public s_DailyBingo dailyBingo;
     public s_TodayMission todayMissionData;
-    public Button rewardButton = null!, cellButton = null!;
+    public Button rewardButton = null!,
+        cellButton = null!;
     Picture missionIcon = null!;
     Label missionTitle = null!;
     ProgressBar missionAmount = null!;
@@ -22,9 +23,17 @@ public sealed class DailyBingoItem : Component
         var cell = new DailyBingoItem();
         return Card(
                 cell.missionTitle = Heading(size: 28).Sized(310, 36),
-                Row(14, cell.missionIcon = Picture(112),
-                    Stack(cell.rewardInfo = CostRow("icon_gold", 30), cell.rewardButton = SmallButton(Texts.CollectQuest, Tone.Go, () => onReward(cell)), MissionViews.Tick(84).Popping(out cell.completeChk))),
-                cell.missionAmount = Gauge(300, height: 32))
+                Row(
+                    14,
+                    cell.missionIcon = Picture(112),
+                    Stack(
+                        cell.rewardInfo = CostRow("icon_gold", 30),
+                        cell.rewardButton = SmallButton(Texts.CollectQuest, Tone.Go, () => onReward(cell)),
+                        MissionViews.Tick(84).Popping(out cell.completeChk)
+                    )
+                ),
+                cell.missionAmount = Gauge(300, height: 32)
+            )
             .Spaced(6)
             .Tap(out cell.cellButton, () => onLink(cell))
             .Driven(cell);
@@ -63,19 +72,27 @@ public sealed class DailyBingoItem : Component
 /// <summary>Explains the extra reward that comes with every daily mission for a while.</summary>
 public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
 {
-    Label mRemainTime = null!, mRewardDesc_1 = null!, mRewardDesc_2 = null!;
+    Label mRemainTime = null!,
+        mRewardDesc_1 = null!,
+        mRewardDesc_2 = null!;
     Picture mRewardTex = null!;
 
     public void StartAddRewardDescUI()
     {
         var material = Tables.MaterialDataByIndex(Quests.todayMissionData.addRewardData.reward_value);
-        (mRewardDesc_1.Text, mRewardDesc_2.Text) = (Lang.Text(Texts.BingoExtraWhat, material.name), Lang.Text(Texts.BingoExtraHurry, material.name));
+        (mRewardDesc_1.Text, mRewardDesc_2.Text) = (
+            Lang.Text(Texts.BingoExtraWhat, material.name),
+            Lang.Text(Texts.BingoExtraHurry, material.name)
+        );
         mRewardTex.ShowItemIcon(material.icon);
         CancelDelayedCalls();
         ShowTime();
-Every(1, ShowTime);
+        Every(1, ShowTime);
 
-void ShowTime() => mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(Quests.todayMissionData.addRewardEndTime - Now);
+        void ShowTime() =>
+            mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(
+                Quests.todayMissionData.addRewardEndTime - Now
+            );
     }
 
     public void ClickExitBtn()
@@ -90,5 +107,13 @@ void ShowTime() => mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(
 
     [Template(PanelNames.Folder + "UIPanelDailyBingoPopup")]
     Node Layout() =>
-        Popup(Texts.BingoExtra, 820, ClickExitBtn, mRewardTex = Picture(160).OnTile(Theme.Peach), mRewardDesc_1 = Paragraph(lines: 2), mRewardDesc_2 = Note(), Row(Icon("icon_time", 44), mRemainTime = Text().Sized(220, 44)));
+        Popup(
+            Texts.BingoExtra,
+            820,
+            ClickExitBtn,
+            mRewardTex = Picture(160).OnTile(Theme.Peach),
+            mRewardDesc_1 = Paragraph(lines: 2),
+            mRewardDesc_2 = Note(),
+            Row(Icon("icon_time", 44), mRemainTime = Text().Sized(220, 44))
+        );
 }

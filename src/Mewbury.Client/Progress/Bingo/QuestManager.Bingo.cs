@@ -15,7 +15,8 @@ public partial class QuestManager
 
     public bool IsAllBingo() =>
         todayMissionData.CompleteLines == s_TodayMissionData.LinesNeeded[LastLineReward]
-        && todayMissionData.mission_reward_bingoList[LastLineReward].bingo_reward_state == e_BingoRewardState.Compensated;
+        && todayMissionData.mission_reward_bingoList[LastLineReward].bingo_reward_state
+            == e_BingoRewardState.Compensated;
 
     public IEnumerator WaitBingoCallBack()
     {
@@ -28,7 +29,9 @@ public partial class QuestManager
         if (!gIsLoadDailyBingo || dailyBingoList.Count == 0)
             Loader.GetDailyBingoData();
         bool fitsAnyRow = value == 0 || kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT;
-        int at = dailyBingoList.FindIndex(row => kind >= 1 && row.bingo_kind == kind && (fitsAnyRow || row.bingo_value == value));
+        int at = dailyBingoList.FindIndex(row =>
+            kind >= 1 && row.bingo_kind == kind && (fitsAnyRow || row.bingo_value == value)
+        );
         return at < 0 ? null : dailyBingoList[at];
     }
 
@@ -61,14 +64,23 @@ public partial class QuestManager
     {
         if (!User.isDailyBingoInit || todayMissionData.mission_list is not { } missions || MainIfMade is not { } main)
             return;
-        bool isOpen = missions.Exists(mission => !mission.IsClaimed) || todayMissionData.mission_reward_bingoList.Exists(line => line.bingo_reward_state == e_BingoRewardState.UnCompensated);
+        bool isOpen =
+            missions.Exists(mission => !mission.IsClaimed)
+            || todayMissionData.mission_reward_bingoList.Exists(line =>
+                line.bingo_reward_state == e_BingoRewardState.UnCompensated
+            );
         main.todayMission.SetActive(isOpen);
         main.LeftIconOrder();
         main.DailyAdTimeCheck(AdManager.Instance.dailyAdDelayTime - Now);
         main.todayMission.Node.LocalScale = Vector3.One;
         todayMissionData.missionRefreshTimeSpan = todayMissionData.missionRefreshTimeComplete - Now;
         if (isOpen && todayMissionData.missionRefreshTimeSpan.TotalSeconds >= 1)
-            ShowBingoDot(main, MissionListFirstLoadState || missions.Exists(mission => mission.IsReached && !mission.IsClaimed) || HasLineToClaim());
+            ShowBingoDot(
+                main,
+                MissionListFirstLoadState
+                    || missions.Exists(mission => mission.IsReached && !mission.IsClaimed)
+                    || HasLineToClaim()
+            );
     }
 
     static void ShowBingoDot(UIMain main, bool hasNews)

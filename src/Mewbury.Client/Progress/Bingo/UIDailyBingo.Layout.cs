@@ -7,22 +7,39 @@ public sealed partial class UIDailyBingo
 
     public DailyBingoItem[] cells = [];
     public LinePrize[] lines = [];
-    Node page = null!, AddRewardObj = null!;
-    Label refreshTimeLabel = null!, AddRewardRemainTime = null!;
+    Node page = null!,
+        AddRewardObj = null!;
+    Label refreshTimeLabel = null!,
+        AddRewardRemainTime = null!;
     ItemCell extraCell = null!;
 
     [Template(PanelNames.Folder + "UIPanelDailyBingo")]
     Node Layout()
     {
-        cells = Many(s_TodayMissionData.Size * s_TodayMissionData.Size, _ => DailyBingoItem.Build(MissionItemReward, MissionItemLink));
+        cells = Many(
+            s_TodayMissionData.Size * s_TodayMissionData.Size,
+            _ => DailyBingoItem.Build(MissionItemReward, MissionItemLink)
+        );
         lines = [Line(0, Texts.BingoOneLine), Line(1, Texts.BingoThreeLines), Line(2, Texts.BingoFullBoard)];
-        AddRewardObj = Row(12, extraCell = ItemCell(84), Column(0, Heading(Texts.BingoExtra, 30), AddRewardRemainTime = Note().Sized(170, 34)), HelpButton(StartAddRewardPopup, "i"));
-        page = Row(28,
+        AddRewardObj = Row(
+            12,
+            extraCell = ItemCell(84),
+            Column(0, Heading(Texts.BingoExtra, 30), AddRewardRemainTime = Note().Sized(170, 34)),
+            HelpButton(StartAddRewardPopup, "i")
+        );
+        page = Row(
+            28,
             Well(Cells(s_TodayMissionData.Size, 10, cells.Select(cell => cell.Node).ToArray())).Padded(14, 14),
-            Column(12,
-                Row(Column(0, Note(Texts.BingoRenewal), refreshTimeLabel = Amount().Sized(260, 44)), HelpButton(StartUIGuiding)),
+            Column(
+                12,
+                Row(
+                    Column(0, Note(Texts.BingoRenewal), refreshTimeLabel = Amount().Sized(260, 44)),
+                    HelpButton(StartUIGuiding)
+                ),
                 lines.Select(line => line.Whole).ToArray(),
-                AddRewardObj));
+                AddRewardObj
+            )
+        );
         return Animated(Window(Texts.BingoTitle, CloseUIDailyBingo, page));
     }
 

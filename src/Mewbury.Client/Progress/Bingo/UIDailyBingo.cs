@@ -56,7 +56,11 @@ public sealed partial class UIDailyBingo : AnimatedPanel
         if (cell.dailyBingo.bingo_link <= 0)
             return;
         SystemCloseCall();
-        Quests.MissionLink((eMissionLink)cell.dailyBingo.bingo_link, (eMissionKind)cell.todayMissionData.mission_kind, cell.todayMissionData.mission_value);
+        Quests.MissionLink(
+            (eMissionLink)cell.dailyBingo.bingo_link,
+            (eMissionKind)cell.todayMissionData.mission_kind,
+            cell.todayMissionData.mission_value
+        );
     }
 
     public void CloseUIDailyBingo()
@@ -82,7 +86,8 @@ public sealed partial class UIDailyBingo : AnimatedPanel
             Tables.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.DAILYBINGO);
     }
 
-    public void StartAddRewardPopup() => Ui.Open<UIPanelDailyBingoPopup>(e_UiPanel.BingoAddRewardPopup).StartAddRewardDescUI();
+    public void StartAddRewardPopup() =>
+        Ui.Open<UIPanelDailyBingoPopup>(e_UiPanel.BingoAddRewardPopup).StartAddRewardDescUI();
 
     protected override void OnDisabled() => CancelDelayedCalls();
 
@@ -100,7 +105,9 @@ public sealed partial class UIDailyBingo : AnimatedPanel
 
     void ShowTimes()
     {
-        refreshTimeLabel.Text = Util.IntSecondToTimeStringForLab(Math.Max(0, SecondsTo(Board.missionRefreshTimeComplete)));
+        refreshTimeLabel.Text = Util.IntSecondToTimeStringForLab(
+            Math.Max(0, SecondsTo(Board.missionRefreshTimeComplete))
+        );
         AddRewardObj.SetActive(Board.HasExtraReward);
         if (Board.HasExtraReward)
             AddRewardRemainTime.Text = Util.IntTimeSpanToTimeStringForLab(Board.addRewardEndTime - Now);

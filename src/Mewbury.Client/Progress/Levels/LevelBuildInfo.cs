@@ -21,8 +21,8 @@ public sealed class LevelBuildInfo : Component
         icons.DestroyChildren();
         var rows = buildinglist.Chunk(PerRow).ToList();
         foreach (var (row, names) in rows.Index())
-            foreach (var (column, name) in names.Index())
-                AddIcon(name, new(ColumnStep * (column + (PerRow - names.Length) / 2f), -RowStep * row, 0));
+        foreach (var (column, name) in names.Index())
+            AddIcon(name, new(ColumnStep * (column + (PerRow - names.Length) / 2f), -RowStep * row, 0));
         heightCount = rows.Count;
         backImg.Height = RowStep * (heightCount + 1);
     }
@@ -40,7 +40,13 @@ public sealed class LevelBuildInfo : Component
     [Template(PanelNames.Folder + nameof(LevelBuildInfo))]
     Node Layout()
     {
-        var box = Box(0, 0, backImg = Sprite(Skin.Plate, 520, RowStep).At(0, 0), Heading(Texts.LevelUnlocks, 32).At(0, -44), icons = Spot("Icons").At(-ColumnStep, -135));
+        var box = Box(
+            0,
+            0,
+            backImg = Sprite(Skin.Plate, 520, RowStep).At(0, 0),
+            Heading(Texts.LevelUnlocks, 32).At(0, -44),
+            icons = Spot("Icons").At(-ColumnStep, -135)
+        );
         backImg.Pivot = Pivot.Top;
         return box;
     }

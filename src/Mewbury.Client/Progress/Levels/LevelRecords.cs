@@ -4,7 +4,16 @@ namespace Mewbury.Client.Progress;
 public record struct s_ExpSaveData(int sav_level, int sav_exp, int sav_exp_max);
 
 /// <summary>The steps of a level-up or of a mid-level reward.</summary>
-public enum LevelStep { Idle = 0, Take = 1, Prepare = 2, WaitAndShow = 3, Closing = 4, Showing = 5, Finish = 100 }
+public enum LevelStep
+{
+    Idle = 0,
+    Take = 1,
+    Prepare = 2,
+    WaitAndShow = 3,
+    Closing = 4,
+    Showing = 5,
+    Finish = 100,
+}
 
 /// <summary>The level-up or mid-level reward that is being shown.</summary>
 public struct s_SelectLevelUp()

@@ -5,11 +5,16 @@ namespace Mewbury.Client.Progress;
 /// <summary>The card of one goal of the level rewards.</summary>
 public sealed class LevelRewardItem : Component
 {
-    public Button rewardBtn = null!, previewBtn = null!;
+    public Button rewardBtn = null!,
+        previewBtn = null!;
     s_LevelUpContentReward contentReward;
-    Label gLvLabel = null!, gItemLabel = null!, rewardToolTipLabel = null!;
-    Picture itemTexture = null!, rewardToolTipTexture = null!;
-    Node rewardedGroup = null!, rewardToolTipObj = null!;
+    Label gLvLabel = null!,
+        gItemLabel = null!,
+        rewardToolTipLabel = null!;
+    Picture itemTexture = null!,
+        rewardToolTipTexture = null!;
+    Node rewardedGroup = null!,
+        rewardToolTipObj = null!;
     ScaleTween effTweenScale = null!;
 
     bool IsPaid => User.CheckRewardedLevelUpContent(contentReward.index);
@@ -61,16 +66,23 @@ public sealed class LevelRewardItem : Component
 
     Widget Layout()
     {
-        rewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, RewardBtnClick, "wrapped-gift").Wide(250).Throbbing(out effTweenScale);
+        rewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, RewardBtnClick, "wrapped-gift")
+            .Wide(250)
+            .Throbbing(out effTweenScale);
         rewardBtn.Node.Listen().Pressed = RewardBtnPress;
         return Card(
                 itemTexture = Picture(190).OnTile(Theme.Sky),
                 gItemLabel = Paragraph(width: 290, lines: 2, size: 30),
-                Stack(rewardBtn, rewardedGroup = MissionViews.Tick(72)))
+                Stack(rewardBtn, rewardedGroup = MissionViews.Tick(72))
+            )
             .Holding(
                 Tag(out gLvLabel, Tone.Warm, "Lv. 1").Corner(Pivot.TopLeft, 56, -30),
-                previewBtn = RoundButton("magnifying-glass-tilted-left", Tone.Info, PreviewBtnClick, 64).At(Pivot.TopRight, -8, -8),
-                rewardToolTipObj = Tooltip(Row(rewardToolTipTexture = Picture(56), rewardToolTipLabel = Amount())).At(0, -60).Hidden());
+                previewBtn = RoundButton("magnifying-glass-tilted-left", Tone.Info, PreviewBtnClick, 64)
+                    .At(Pivot.TopRight, -8, -8),
+                rewardToolTipObj = Tooltip(Row(rewardToolTipTexture = Picture(56), rewardToolTipLabel = Amount()))
+                    .At(0, -60)
+                    .Hidden()
+            );
     }
 }
 
@@ -85,14 +97,21 @@ public sealed class LevelRewardStep : Component
     Label stepLabel = null!;
     Picture thumbnailTexture = null!;
     ItemCell[] itemInfoArr = [];
-    Node rewardedObj = null!, rewardAlarmObj = null!;
+    Node rewardedObj = null!,
+        rewardAlarmObj = null!;
 
     public static LevelRewardStep Build(int number, Action<int> chosen, Action<int> tapped)
     {
         var step = new LevelRewardStep { itemInfoArr = Many(PrizeCells, _ => ItemCell(76)) };
-        var face = Card(step.stepLabel = Heading(size: 34), Stack(Row(0, step.itemInfoArr).Live(), step.thumbnailTexture = Picture(76)))
+        var face = Card(
+                step.stepLabel = Heading(size: 34),
+                Stack(Row(0, step.itemInfoArr).Live(), step.thumbnailTexture = Picture(76))
+            )
             .Padded(13, 14)
-            .Holding(step.rewardedObj = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8), step.rewardAlarmObj = Tag(Texts.CollectQuest, Tone.Go).Corner(Pivot.Bottom).Pulse());
+            .Holding(
+                step.rewardedObj = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8),
+                step.rewardAlarmObj = Tag(Texts.CollectQuest, Tone.Go).Corner(Pivot.Bottom).Pulse()
+            );
         step.toggle = Choice(face, () => chosen(number)).Named($"Toggle{number}");
         step.toggle.Node.Listen().Clicked = _ => tapped(number);
         return face.Driven(step);
@@ -108,7 +127,10 @@ public sealed class LevelRewardStep : Component
         itemInfoArr.ShowRewards(hasThumbnail ? [] : _item.rewardList);
         thumbnailTexture.SetActive(hasThumbnail);
         if (hasThumbnail && _item.thumbnailType is >= 1 and <= 3)
-            thumbnailTexture.Texture = MissionViews.IconOf(_item.thumbnailType == CatThumbnail ? e_ResourceType.ICON_CHAR : e_ResourceType.ICON_ITEM, _item.thumbnail);
+            thumbnailTexture.Texture = MissionViews.IconOf(
+                _item.thumbnailType == CatThumbnail ? e_ResourceType.ICON_CHAR : e_ResourceType.ICON_ITEM,
+                _item.thumbnail
+            );
         else if (hasThumbnail)
             Debug.LogError($"Wrong or Add num :D {_item.thumbnailType}");
     }

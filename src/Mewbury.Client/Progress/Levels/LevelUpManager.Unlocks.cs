@@ -59,7 +59,9 @@ public partial class LevelUpManager
         if (Level == Tables.CatGiftMinLevel)
             Tables.StartCoSelectGiftCat(false);
         if (Level == Tables.user_max_level)
-            UIPanelQzPopupNewScript.Open().StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Confirm), Lang.Text(Texts.TopLevelReached));
+            UIPanelQzPopupNewScript
+                .Open()
+                .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Confirm), Lang.Text(Texts.TopLevelReached));
     }
 
     static void StartTutorial(int step)

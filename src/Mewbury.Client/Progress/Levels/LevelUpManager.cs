@@ -27,17 +27,22 @@ public partial class LevelUpManager
     UILevelUpScript? Cur_UILevelUpScript;
     UILevelMidScript? Cur_UILevelMidScript;
     Routine? coLevelupCheck;
-    int tot_page_cnt, cur_page_cnt;
+    int tot_page_cnt,
+        cur_page_cnt;
     float page_change_time;
 
-    public bool IsPresenting => selectLevel.work_state != LevelStep.Idle || selectLevel.work_state_mid != LevelStep.Idle;
+    public bool IsPresenting =>
+        selectLevel.work_state != LevelStep.Idle || selectLevel.work_state_mid != LevelStep.Idle;
 
-    public static int[] parseStringToIntArray(string inStrData) => Array.ConvertAll(parseStringToStringArray(inStrData), int.Parse);
+    public static int[] parseStringToIntArray(string inStrData) =>
+        Array.ConvertAll(parseStringToStringArray(inStrData), int.Parse);
 
     public static string[] parseStringToStringArray(string inStrData) => inStrData.Split(',');
 
     public LevelUp_Data GetLevelUp_DataByLevel(int _level) =>
-        _LevelUp_Data_DB.GetValueOrDefault(_level) ?? _LevelUp_Data_DB.GetValueOrDefault(_LevelUp_Data_DB.Count - 1) ?? new();
+        _LevelUp_Data_DB.GetValueOrDefault(_level)
+        ?? _LevelUp_Data_DB.GetValueOrDefault(_LevelUp_Data_DB.Count - 1)
+        ?? new();
 
     public int getMaxExp(int _level) => GetLevelUp_DataByLevel(_level).lvl_xp;
 
@@ -46,7 +51,9 @@ public partial class LevelUpManager
     public int getMaxLevel() => _LevelUp_Data_DB.Count;
 
     /// <summary>The next mid-level mark; 0 when the level has no more.</summary>
-    public int getMidMaxExp(int _level) => _LevelUp_Data_DB.GetValueOrDefault(_level)?.mid_reward_list.ElementAtOrDefault(User.UserLevelupMid).midlevel_xp ?? 0;
+    public int getMidMaxExp(int _level) =>
+        _LevelUp_Data_DB.GetValueOrDefault(_level)?.mid_reward_list.ElementAtOrDefault(User.UserLevelupMid).midlevel_xp
+        ?? 0;
 
     public void AddLevelUP(int _showLevel, int _show_exp, int _show_exp_max)
     {
@@ -166,7 +173,10 @@ public partial class LevelUpManager
         State.SetPlayBlock(false);
         screen.ShowReward(selectLevel.Reward_LevelUp_Data);
         screen.ShowLevelUp();
-        (selectLevel.work_state, selectLevel.ani_timer) = (LevelStep.Showing, CloseButtonFrames + (tot_page_cnt < 2 ? 0 : 2 * tot_page_cnt));
+        (selectLevel.work_state, selectLevel.ani_timer) = (
+            LevelStep.Showing,
+            CloseButtonFrames + (tot_page_cnt < 2 ? 0 : 2 * tot_page_cnt)
+        );
         return screen;
     }
 
@@ -212,7 +222,13 @@ public partial class LevelUpManager
         selectLevel.work_state_mid = LevelStep.WaitAndShow;
         yield return Wait.Seconds(StepSeconds);
         do yield return Wait.Seconds(StepSeconds);
-        while (!State.IsNotActiveUIWork() || Requests.post_reward_call_count > 0 || User.levelupChkStart || selectLevel.work_state != LevelStep.Idle || State.isReloadUserInfo);
+        while (
+            !State.IsNotActiveUIWork()
+            || Requests.post_reward_call_count > 0
+            || User.levelupChkStart
+            || selectLevel.work_state != LevelStep.Idle
+            || State.isReloadUserInfo
+        );
         // A level-up in the meantime has left the mark behind.
         if (getMidMaxExp(User.UserLevel) is > 0 and var mark && User.UserExp >= mark)
             yield return PresentMidReward();

@@ -25,17 +25,25 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     {
         User_ExpBar.Show(Math.Min(User.UserExp, _LevelUp_Data.lvl_xp), _LevelUp_Data.lvl_xp);
         foreach (var (i, mark) in Mid_Group.Index())
-            ShowMark(mark, _LevelUp_Data.mid_reward_list.ElementAtOrDefault(i), i - User.UserLevelupMid, _LevelUp_Data.lvl_xp);
+            ShowMark(
+                mark,
+                _LevelUp_Data.mid_reward_list.ElementAtOrDefault(i),
+                i - User.UserLevelupMid,
+                _LevelUp_Data.lvl_xp
+            );
         bgEffect.SetActive(true);
         SetCloseBtn(false);
         Ui.UIBackAni(window.BackdropFade, false);
         Ui.UIMainAni(window.BodyFade, window.BodyScale, null, false);
         Reward_Item.SetActive(false);
-        After(RewardDelay, () =>
-        {
-            Reward_Item.SetActive(true);
-            rewardTweenScale.Restart();
-        });
+        After(
+            RewardDelay,
+            () =>
+            {
+                Reward_Item.SetActive(true);
+                rewardTweenScale.Restart();
+            }
+        );
     }
 
     public void HideLevelUp()
@@ -59,7 +67,11 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     /// <param name="turn">Below 0 for a mark that has been paid, and above 0 for one to come.</param>
     void ShowMark(Mark mark, s_Midlevel_Reward_Info info, int turn, int levelExperience)
     {
-        var reward = new s_RewardItemData((e_RewardType)info.midlevel_rewardKind, info.midlevel_rewardValue, info.midlevel_rewardAmount);
+        var reward = new s_RewardItemData(
+            (e_RewardType)info.midlevel_rewardKind,
+            info.midlevel_rewardValue,
+            info.midlevel_rewardAmount
+        );
         mark.Root.SetActive(info.midlevel_rewardKind != 0);
         if (!mark.Root.IsActive)
             return;
@@ -81,7 +93,13 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
         var (icon, amount, cover) = (Picture(52), Note(size: 24), Disc(80, Icon("locked", 44)));
         var glow = Sprite(Skin.Glow, 140, 140).Tinted(Theme.Gold).WithTween(out AlphaTween highlight, 0.6f);
         (highlight.From, highlight.To, highlight.Style) = (1, 0.3f, TweenStyle.PingPong);
-        return new(Box(0, 0, glow.At(0, 72), Balloon(80, icon).At(0, 72), cover.At(0, 72), amount.At(0, -44)).At(0, 0), icon, amount, highlight, cover);
+        return new(
+            Box(0, 0, glow.At(0, 72), Balloon(80, icon).At(0, 72), cover.At(0, 72), amount.At(0, -44)).At(0, 0),
+            icon,
+            amount,
+            highlight,
+            cover
+        );
     }
 
     [Template(PanelNames.Folder + "UIPanelLevelMid")]
@@ -89,12 +107,24 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     {
         Mid_Group = Many(MarkCount, BuildMark);
         User_ExpBar = Gauge(barLength, Tone.Info, 44);
-        return window = Popup(Texts.MidLevelTitle, 860, null,
-            Box(700, 190,
+        return window = Popup(
+            Texts.MidLevelTitle,
+            860,
+            null,
+            Box(
+                700,
+                190,
                 User_ExpBar.At(30, -24),
                 Sprite(Skin.Star, 110, 110).Holding(ui_UserLv = Outlined("1", 44).At(0, -4)).At(-280, -20),
-                Spot("Marks", Mid_Group.Select(mark => mark.Root).ToArray()).At(30, -24)),
-            Box(260, 240, bgEffect = Shine(400), Reward_Item = (rewardCell = ItemCell(200)).Popping(out rewardTweenScale, 0).At(0, 0)),
-            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(340).Named("CloseBtn"));
+                Spot("Marks", Mid_Group.Select(mark => mark.Root).ToArray()).At(30, -24)
+            ),
+            Box(
+                260,
+                240,
+                bgEffect = Shine(400),
+                Reward_Item = (rewardCell = ItemCell(200)).Popping(out rewardTweenScale, 0).At(0, 0)
+            ),
+            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(340).Named("CloseBtn")
+        );
     }
 }

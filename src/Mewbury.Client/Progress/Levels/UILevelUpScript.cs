@@ -19,7 +19,8 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     TouchStructTip StructTip_Group = null!;
     ScaleTween starTween = null!;
 
-    public static s_RewardItemData ItemOf(s_Reward_Info reward) => new((e_RewardType)reward.Reward_kind, reward.Reward_value, reward.Reward_amount);
+    public static s_RewardItemData ItemOf(s_Reward_Info reward) =>
+        new((e_RewardType)reward.Reward_kind, reward.Reward_value, reward.Reward_amount);
 
     public void ShowReward(LevelUp_Data _LevelUp_Data)
     {
@@ -28,7 +29,8 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
             var (item, reward) = (Assets.Instantiate(ItemPath, Reward_Group), ItemOf(info));
             item.GetInChildren<Picture>()!.ShowIcon(reward);
             item.Child(1).Require<Label>().Text = $"X {reward.reward_amount}";
-            item.Child(2).Require<Label>().Text = reward.reward_kind == e_RewardType.Cash ? Lang.Text(Texts.GemsReward) : reward.DisplayName();
+            item.Child(2).Require<Label>().Text =
+                reward.reward_kind == e_RewardType.Cash ? Lang.Text(Texts.GemsReward) : reward.DisplayName();
             return item;
         });
         Centre(items, gTopRewardXOffset);
@@ -80,22 +82,35 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     }
 
     [Template(ItemPath)]
-    static Node RewardItem() => Column(0, Disc(136, Picture(96)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
+    static Node RewardItem() =>
+        Column(0, Disc(136, Picture(96)), Outlined(size: 36).Sized(210, 46), Outlined(size: 28).Sized(210, 36));
 
     [Template(PanelNames.Folder + "UIPanelLevelUp2")]
     Node Layout()
     {
         StructTip_Group = TouchStructTip.Build().At(0, 0).Hidden();
-        gBottomRewardObjList = Many(LevelUpManager.UnlocksPerPage, _ => TouchUnitIconLV.Build(StructTip_Group).At(0, 0));
-        return Overlay(null, Box(1400, 1040,
-            Shine(760).At(0, 290),
-            Sprite(Skin.Star, 250, 250).Holding(ui_UserLv = Title("1", 104).At(0, -10)).Popping(out starTween, 0.1f).At(0, 385),
-            Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215),
-            Reward_Group = Spot("Rewards").At(0, 35),
-            gNewUnlockLabelObj = Outlined(Texts.LevelUnlocks, 36).At(0, -130),
-            Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
-            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
-            StructTip_Group.Node));
+        gBottomRewardObjList = Many(
+            LevelUpManager.UnlocksPerPage,
+            _ => TouchUnitIconLV.Build(StructTip_Group).At(0, 0)
+        );
+        return Overlay(
+            null,
+            Box(
+                1400,
+                1040,
+                Shine(760).At(0, 290),
+                Sprite(Skin.Star, 250, 250)
+                    .Holding(ui_UserLv = Title("1", 104).At(0, -10))
+                    .Popping(out starTween, 0.1f)
+                    .At(0, 385),
+                Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215),
+                Reward_Group = Spot("Rewards").At(0, 35),
+                gNewUnlockLabelObj = Outlined(Texts.LevelUnlocks, 36).At(0, -130),
+                Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
+                CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
+                StructTip_Group.Node
+            )
+        );
     }
 }
 
@@ -107,17 +122,24 @@ public sealed class TouchUnitIconLV : Component, IPressHandler
     TouchStructTip PopupInfo = null!;
     Picture icon = null!;
     Node newMark = null!;
-    string unitName = "", unitDesc = "";
+    string unitName = "",
+        unitDesc = "";
 
     public static TouchUnitIconLV Build(TouchStructTip tip)
     {
         var slot = new TouchUnitIconLV { PopupInfo = tip };
-        return Slot(170, slot.icon = Picture(140)).Holding(slot.newMark = Tag(Texts.MainNew, Tone.Danger).Corner(Pivot.TopLeft, 36, -6)).With(out HitArea _).Driven(slot);
+        return Slot(170, slot.icon = Picture(140))
+            .Holding(slot.newMark = Tag(Texts.MainNew, Tone.Danger).Corner(Pivot.TopLeft, 36, -6))
+            .With(out HitArea _)
+            .Driven(slot);
     }
 
     public void ChangeItem(s_StructNameInfo entry)
     {
-        icon.Texture = MissionViews.IconOf(entry.str_type == 0 ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM, entry.str_tex_name);
+        icon.Texture = MissionViews.IconOf(
+            entry.str_type == 0 ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM,
+            entry.str_tex_name
+        );
         newMark.SetActive(entry.str_new);
         (unitName, unitDesc) = (entry.str_name, entry.str_desc);
         PopupInfo.SetActive(false);
@@ -134,12 +156,14 @@ public sealed class TouchUnitIconLV : Component, IPressHandler
 /// <summary>The name and description of an unlock.</summary>
 public sealed class TouchStructTip : Component
 {
-    Label str_name = null!, str_desc = null!;
+    Label str_name = null!,
+        str_desc = null!;
 
     public static TouchStructTip Build()
     {
         var tip = new TouchStructTip();
-        return Tooltip(tip.str_name = Heading(size: 34), tip.str_desc = Paragraph(width: 440, lines: 2, size: 28)).Driven(tip);
+        return Tooltip(tip.str_name = Heading(size: 34), tip.str_desc = Paragraph(width: 440, lines: 2, size: 28))
+            .Driven(tip);
     }
 
     public void ShowTip(string name, string description) => (str_name.Text, str_desc.Text) = (name, description);

@@ -16,8 +16,21 @@ public sealed partial class UIPanelLevelReward
         gItemList = Many(GoalCards, _ => LevelRewardItem.Build());
         var goals = Row(20, gItemList.Select(card => card.Node).ToArray()).Live().With(out gScrollAni);
         gScrollAni.With(
-            new Clip(ANI_CLIP_SCROLL_NAME, UnrollSeconds) { Drive = (node, time) => node.LocalScale = new(Math.Max(0.01f, Maths.Smooth(time / UnrollSeconds)), 1, 1) },
-            new Clip(ANI_CLIP_STAY_NAME, 0.1f) { Drive = (node, _) => node.LocalScale = Vector3.One });
-        return Animated(Window(Texts.LevelRewardsTitle, ClosePanel, Row(20, gStepList.Select(step => step.Node).ToArray()), Well(goals), Note(Texts.LevelRewardsHint)));
+            new Clip(ANI_CLIP_SCROLL_NAME, UnrollSeconds)
+            {
+                Drive = (node, time) =>
+                    node.LocalScale = new(Math.Max(0.01f, Maths.Smooth(time / UnrollSeconds)), 1, 1),
+            },
+            new Clip(ANI_CLIP_STAY_NAME, 0.1f) { Drive = (node, _) => node.LocalScale = Vector3.One }
+        );
+        return Animated(
+            Window(
+                Texts.LevelRewardsTitle,
+                ClosePanel,
+                Row(20, gStepList.Select(step => step.Node).ToArray()),
+                Well(goals),
+                Note(Texts.LevelRewardsHint)
+            )
+        );
     }
 }

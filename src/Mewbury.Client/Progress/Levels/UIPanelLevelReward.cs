@@ -11,9 +11,11 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
 
     /// <summary>The screen cannot be closed while actions are pending.</summary>
     public int gActionCount;
-    bool gIsCanInput, gIsScroll;
+    bool gIsCanInput,
+        gIsScroll;
 
-    public static void Claim(ContentStatus what, int index) => Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)what, false, index, true);
+    public static void Claim(ContentStatus what, int index) =>
+        Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)what, false, index, true);
 
     public void NormalOpen()
     {
@@ -29,11 +31,14 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
         Open(unrolls: true);
         (backTweenAlpha.Value, mainTweenAlpha.Value, mainTweenScale.Value) = (1, 1, Vector3.One);
         gScrollAni.Play(ANI_CLIP_SCROLL_NAME);
-        After(gScrollAni[ANI_CLIP_SCROLL_NAME]!.Length, () =>
-        {
-            gIsCanInput = true;
-            TutorialGate.Report("ScrollOpenAni");
-        });
+        After(
+            gScrollAni[ANI_CLIP_SCROLL_NAME]!.Length,
+            () =>
+            {
+                gIsCanInput = true;
+                TutorialGate.Report("ScrollOpenAni");
+            }
+        );
     }
 
     public void SetToggleInfo()
@@ -48,7 +53,10 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
         }
     }
 
-    public void SetToggleStart() => SetToggle(Enumerable.Range(1, StepCount).FirstOrDefault(step => !User.CheckRewardedLevelUpContentStep(step), 1));
+    public void SetToggleStart() =>
+        SetToggle(
+            Enumerable.Range(1, StepCount).FirstOrDefault(step => !User.CheckRewardedLevelUpContentStep(step), 1)
+        );
 
     public void SetToggle(int step)
     {
@@ -71,7 +79,11 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
 
     public void CheckStepReward(int step)
     {
-        if (TutorialGate.IsLocking || User.CheckRewardedLevelUpContentStep(step) || !User.CheckCompletedLevelUpContentStep(step))
+        if (
+            TutorialGate.IsLocking
+            || User.CheckRewardedLevelUpContentStep(step)
+            || !User.CheckCompletedLevelUpContentStep(step)
+        )
             return;
         Claim(ContentStatus.LevelStep, step);
         gStepList[step - 1].ActiveComplete();

@@ -30,7 +30,11 @@ public sealed class UIPanelLevelRewardPopup : AnimatedPanel
     [Template(PanelNames.Folder + "UIPanelLevelRewardPopup")]
     Node Layout()
     {
-        cards = Many<Widget>(PictureCount, i => Card(textureArr[i] = Picture(220).OnTile(), descLabelArr[i] = Paragraph(width: 290, lines: 3, size: 28)));
+        cards = Many<Widget>(
+            PictureCount,
+            i =>
+                Card(textureArr[i] = Picture(220).OnTile(), descLabelArr[i] = Paragraph(width: 290, lines: 3, size: 28))
+        );
         return Animated(Popup(Texts.GoalPreview, 900, ExitPanel, titleLabel = Heading(), Row(20, cards).Live()));
     }
 }

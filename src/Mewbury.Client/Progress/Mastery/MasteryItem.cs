@@ -17,12 +17,17 @@ public sealed partial class MasteryItem : Component
     s_MasteryData masteryData;
 
     bool IsMastered => fieldUnit.masteryLevel >= masteryData.masteryNeedMtrlGradeDataList.Count;
-    List<s_MasteryNeedMtrlStepData> Steps => IsMastered ? [] : masteryData.masteryNeedMtrlGradeDataList[fieldUnit.masteryLevel].masteryNeedMtrlStepDataList;
+    List<s_MasteryNeedMtrlStepData> Steps =>
+        IsMastered ? [] : masteryData.masteryNeedMtrlGradeDataList[fieldUnit.masteryLevel].masteryNeedMtrlStepDataList;
     int StepsDone => Math.Max(0, fieldUnit.masteryDetailStep - 1);
 
     public void itemSet(FieldUnit _fieldUnit, int _masteryItemIndex)
     {
-        (fieldUnit, masteryItemIndex, masteryData) = (_fieldUnit, _masteryItemIndex, FieldUnitManager.MasteryTable[_fieldUnit.unit_index]);
+        (fieldUnit, masteryItemIndex, masteryData) = (
+            _fieldUnit,
+            _masteryItemIndex,
+            FieldUnitManager.MasteryTable[_fieldUnit.unit_index]
+        );
         effect.DeletePowerUpEffectIndex();
         unitName.Text = fieldUnit._unit_DB.name;
         itemTexture.Texture = MissionViews.IconOf(e_ResourceType.ICON_BUILD, fieldUnit._unit_DB.model_name);
@@ -50,7 +55,14 @@ public sealed partial class MasteryItem : Component
 
     /// <summary>What the warehouse and the purse lack for the next step, apart from its price.</summary>
     public List<s_NeedItemData> Shortfalls() =>
-        [.. masteryNeedMtrlList.Select(need => new s_NeedItemData(need.need_mtrl_slotnum, (int)Math.Max(0, need.need_mtrl_amount - Owned(need)))).Where(missing => missing.value > 0)];
+        [
+            .. masteryNeedMtrlList
+                .Select(need => new s_NeedItemData(
+                    need.need_mtrl_slotnum,
+                    (int)Math.Max(0, need.need_mtrl_amount - Owned(need))
+                ))
+                .Where(missing => missing.value > 0),
+        ];
 
     /// <summary>Books the step at once, so that closing the screen cannot lose it, and lets the gauge catch up.</summary>
     public void MasteryGaugeUp()
@@ -73,12 +85,20 @@ public sealed partial class MasteryItem : Component
     public void RouletteOnPress(int slot, bool _press)
     {
         var material = Tables.MaterialDataByIndex(masteryNeedMtrlList.ElementAtOrDefault(slot).need_mtrl_slotnum);
-        string source = int.TryParse(material.dungeon, out int board) && board > 0 ? "\n" + DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).dungeonName : "";
-        masteryPanelScript.masteryScroll.masteryToolTip.MasteryToolTipSet(_press ? needCells[slot].Node : null, material.name + source);
+        string source =
+            int.TryParse(material.dungeon, out int board) && board > 0
+                ? "\n" + DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).dungeonName
+                : "";
+        masteryPanelScript.masteryScroll.masteryToolTip.MasteryToolTipSet(
+            _press ? needCells[slot].Node : null,
+            material.name + source
+        );
     }
 
     static long Owned(s_MasteryNeedMtrl need) =>
-        need.need_mtrl_slotnum == GameDataManager.GoldMaterialIndex ? User.GetGold : Tables.MaterialInvenCountByIndex(need.need_mtrl_slotnum);
+        need.need_mtrl_slotnum == GameDataManager.GoldMaterialIndex
+            ? User.GetGold
+            : Tables.MaterialInvenCountByIndex(need.need_mtrl_slotnum);
 
     IEnumerator FillGauge(float filled, bool endsGrade)
     {
@@ -126,7 +146,11 @@ public sealed partial class MasteryItem : Component
             var need = masteryNeedMtrlList.ElementAtOrDefault(i);
             cell.SetActive(i < masteryNeedMtrlList.Count);
             if (cell.Node.IsActive)
-                cell.ShowNeed(UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon), Owned(need), need.need_mtrl_amount);
+                cell.ShowNeed(
+                    UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon),
+                    Owned(need),
+                    need.need_mtrl_amount
+                );
         }
     }
 

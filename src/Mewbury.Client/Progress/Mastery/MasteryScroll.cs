@@ -11,7 +11,9 @@ public sealed class MasteryScroll : VqScroll
 
     /// <summary>Mastered buildings come last.</summary>
     public static int CompareBySortLevelLow(s_FieldUnitMasteryData a, s_FieldUnitMasteryData b) =>
-        (a.fUnit.masteryLevel >= MasteryItem.Grades, a.masterySortNum).CompareTo((b.fUnit.masteryLevel >= MasteryItem.Grades, b.masterySortNum));
+        (a.fUnit.masteryLevel >= MasteryItem.Grades, a.masterySortNum).CompareTo(
+            (b.fUnit.masteryLevel >= MasteryItem.Grades, b.masterySortNum)
+        );
 
     public void StartMasteryScroll(int att_type)
     {
@@ -26,16 +28,22 @@ public sealed class MasteryScroll : VqScroll
     /// <summary>Tells what a grade gives; a second tap hides it again.</summary>
     public void ClickMasteryInfo(s_MasteryRewardData reward, Node paretObj)
     {
-        string gain = Lang.Text(reward.mastery_reward_type == MasteryItem.ExperienceBonus ? Texts.MasteryExperience : Texts.MasteryGoods);
+        string gain = Lang.Text(
+            reward.mastery_reward_type == MasteryItem.ExperienceBonus ? Texts.MasteryExperience : Texts.MasteryGoods
+        );
         if (masteryToolTip.Subject == paretObj)
             HideTooTip();
         else
-            masteryToolTip.MasteryToolTipSet(paretObj, $"{Lang.Text(Texts.MasteryGain, reward.mastery_reward_amount)}\n{gain}");
+            masteryToolTip.MasteryToolTipSet(
+                paretObj,
+                $"{Lang.Text(Texts.MasteryGain, reward.mastery_reward_amount)}\n{gain}"
+            );
     }
 
     public void HideTooTip() => masteryToolTip.MasteryToolTipSet(null, "");
 
-    protected override void itemCustom(Node child, int index) => child.Require<MasteryItem>().itemSet(masteryFieldUnitList[Math.Abs(index)].fUnit, Math.Abs(index));
+    protected override void itemCustom(Node child, int index) =>
+        child.Require<MasteryItem>().itemSet(masteryFieldUnitList[Math.Abs(index)].fUnit, Math.Abs(index));
 }
 
 /// <summary>The bubble over a grade's reward or a needed material.</summary>

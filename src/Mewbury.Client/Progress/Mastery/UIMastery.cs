@@ -12,10 +12,16 @@ public sealed class UIMastery : AnimatedPanel
     public bool IsPlayMasteryUpgrade;
     Toggle[] tabs = [];
     MasteryItem? clickMasteryItem;
-    int masteryGold, cashCount;
+    int masteryGold,
+        cashCount;
 
     static (string Name, int Text, int Attribute)[] TabKinds =>
-        [("ProductAgri", Texts.MasteryFieldsTab, 1), ("ProductDairy", Texts.MasteryWorkshopsTab, 2), ("ProductRes", Texts.MasteryResourcesTab, 4), ("ProductCom", Texts.MasteryShopsTab, 5)];
+        [
+            ("ProductAgri", Texts.MasteryFieldsTab, 1),
+            ("ProductDairy", Texts.MasteryWorkshopsTab, 2),
+            ("ProductRes", Texts.MasteryResourcesTab, 4),
+            ("ProductCom", Texts.MasteryShopsTab, 5),
+        ];
 
     public void StartUIMastery()
     {
@@ -40,7 +46,9 @@ public sealed class UIMastery : AnimatedPanel
         User.AddCash(-cashCount, update: true);
         if (User.GetGold < masteryGold)
             User.AddGold(masteryGold - User.GetGold, update: true);
-        foreach (var missing in clickMasteryItem!.Shortfalls().Where(need => need.index != GameDataManager.GoldMaterialIndex))
+        foreach (
+            var missing in clickMasteryItem!.Shortfalls().Where(need => need.index != GameDataManager.GoldMaterialIndex)
+        )
             Tables.InsertMaterialInven(missing.index, missing.value);
         Upgrade(clickMasteryItem);
     }
@@ -89,7 +97,11 @@ public sealed class UIMastery : AnimatedPanel
         var missing = row.Shortfalls();
         if (User.GetGold < masteryGold)
             missing.Add(new(GameDataManager.GoldMaterialIndex, masteryGold - (int)User.GetGold));
-        cashCount = missing.Sum(need => need.index == GameDataManager.GoldMaterialIndex ? Tables.TransNeedGoldCash(need.value) : Tables.MaterialDataByIndex(need.index).cash * need.value);
+        cashCount = missing.Sum(need =>
+            need.index == GameDataManager.GoldMaterialIndex
+                ? Tables.TransNeedGoldCash(need.value)
+                : Tables.MaterialDataByIndex(need.index).cash * need.value
+        );
         if (cashCount < 1 || TutorialGate.IsLocking)
             Upgrade(row);
         else if (missing is [{ index: GameDataManager.GoldMaterialIndex }])
@@ -109,7 +121,13 @@ public sealed class UIMastery : AnimatedPanel
     void Upgrade(MasteryItem row)
     {
         var needs = row.masteryNeedMtrlList;
-        Requests.DBSend_FUnitGradeUpdate(e_ServerPHPType.Funit, row.fieldUnit.guid, row.fieldUnit.unit_index, masteryGold, needs);
+        Requests.DBSend_FUnitGradeUpdate(
+            e_ServerPHPType.Funit,
+            row.fieldUnit.guid,
+            row.fieldUnit.unit_index,
+            masteryGold,
+            needs
+        );
         foreach (var need in needs.Where(need => need.need_mtrl_slotnum != GameDataManager.GoldMaterialIndex))
             Tables.DeleteMaterialInven(need.need_mtrl_slotnum, need.need_mtrl_amount);
         if (!TutorialGate.IsLocking)
@@ -123,9 +141,12 @@ public sealed class UIMastery : AnimatedPanel
         tabs = Many(TabKinds.Length, i => Tab(TabKinds[i].Text, onChange: () => ClickItem(i)).Named(TabKinds[i].Name));
         masteryScroll = RecyclingList.Replacing<MasteryScroll>(VerticalList(690, _ => MasteryItem.Build(this).Node));
         masteryScroll.masteryToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
-        var window = Window(Texts.MasteryTitle, ExitBtnClick,
+        var window = Window(
+            Texts.MasteryTitle,
+            ExitBtnClick,
             Tabs(tabs, masteryScroll).Holding(masteryScroll.emptyNote = Note(Texts.MasteryEmptyTab, 34).At(0, 0)),
-            Layer(masteryScroll.masteryToolTip.Node).At(0, 0));
+            Layer(masteryScroll.masteryToolTip.Node).At(0, 0)
+        );
         window.Body.Holding(HelpButton(GuideBtnClick).At(Pivot.TopLeft, 26, -22));
         return Animated(window);
     }

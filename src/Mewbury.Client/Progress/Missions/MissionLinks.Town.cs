@@ -17,9 +17,13 @@ static partial class MissionLinks
     public static void Focus(Node? target) => Util.FieldCamMoveToTarget(target, false, NearDistance, FastPan);
 
     public static int? MakerOf(int material) =>
-        Tables.MaterialDataByIndex(material) is { material_index: >= 1 } row && int.TryParse(row.building, out int maker) ? maker : null;
+        Tables.MaterialDataByIndex(material) is { material_index: >= 1 } row
+        && int.TryParse(row.building, out int maker)
+            ? maker
+            : null;
 
-    static bool IsSoldOut(int unitIndex) => Units._fieldUnitShop_DB.TryGetValue(unitIndex, out var row) && row.buildCount >= row.buildMaxCount;
+    static bool IsSoldOut(int unitIndex) =>
+        Units._fieldUnitShop_DB.TryGetValue(unitIndex, out var row) && row.buildCount >= row.buildMaxCount;
 
     static bool IsUnfinished(FieldUnit unit) => unit.build_stage != 0;
 
@@ -29,10 +33,13 @@ static partial class MissionLinks
         GameAlertManager.Toast(Lang.Text(Texts.UnderConstructionHint));
     }
 
-    static Vector3? ViewOf(int eventObject) => ViewOf(EventObjects.FieldEventObjGroupByEventObjIndex(eventObject), side: 1);
+    static Vector3? ViewOf(int eventObject) =>
+        ViewOf(EventObjects.FieldEventObjGroupByEventObjIndex(eventObject), side: 1);
 
     static Vector3? ViewOf(Node? group, int side) =>
-        group.OrNull()?.GetInChildren<Collider>()?.WorldBounds.Centre is { } centre ? new(centre.X - side, 0, centre.Z + side) : null;
+        group.OrNull()?.GetInChildren<Collider>()?.WorldBounds.Centre is { } centre
+            ? new(centre.X - side, 0, centre.Z + side)
+            : null;
 
     static void ToShopUnlessBuilding(int unitIndex)
     {
@@ -101,9 +108,17 @@ static partial class MissionLinks
     static void Visit(FieldUnit unit)
     {
         if (unit.unit_type == FIELD_FACTORY_V3)
-            Then<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction, unit, shop => shop.StartUIPanelThirdProduction(unit, true, true));
+            Then<UIPanelThirdProductionScript>(
+                e_UiPanel.ThirdProduction,
+                unit,
+                shop => shop.StartUIPanelThirdProduction(unit, true, true)
+            );
         else if (unit.unit_type.IsCraftStore())
-            Then<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction, unit, store => store.StartAdvCraftProduction(unit));
+            Then<UIAdvCraftProduction>(
+                e_UiPanel.AdvCraftProduction,
+                unit,
+                store => store.StartAdvCraftProduction(unit)
+            );
         else if (unit.unit_type == FIELD_COIN_EXCHANGE)
             Ui.Open<UIPanelCoinExchange>(e_UiPanel.CoinExchange, loading: true).Open();
         else
@@ -113,7 +128,15 @@ static partial class MissionLinks
     static void ToDungeon(int board)
     {
         int gate = DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).eventObjectIndex;
-        if (gate >= 1 && ViewOf(EventObjects.FieldEventObjGroupByEventObjIndex(gate) ?? EventObjects.FieldEventObjGroupByMakeEventIndex(gate), side: -1) is { } place)
+        if (
+            gate >= 1
+            && ViewOf(
+                EventObjects.FieldEventObjGroupByEventObjIndex(gate)
+                    ?? EventObjects.FieldEventObjGroupByMakeEventIndex(gate),
+                side: -1
+            )
+                is { } place
+        )
             Util.FieldCamFarmMoveToPosition(place, false, NearDistance, SlowPan);
     }
 

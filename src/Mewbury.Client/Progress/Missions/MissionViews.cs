@@ -7,17 +7,29 @@ public static class MissionViews
 {
     public static readonly Color Unavailable = Color.Bytes(128, 128, 128);
 
-    public static Texture? IconOf(e_ResourceType kind, string? name) => GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
+    public static Texture? IconOf(e_ResourceType kind, string? name) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(kind, name);
 
     /// <summary>The first letter of a quest's icon names its set.</summary>
     public static Texture? GetQuestIconTexture(string? questImg) =>
-        IconOf(questImg switch { ['C', ..] => e_ResourceType.ICON_CHAR, ['m', ..] => e_ResourceType.ICON_ITEM, _ => e_ResourceType.ICON_BUILD }, questImg);
+        IconOf(
+            questImg switch
+            {
+                ['C', ..] => e_ResourceType.ICON_CHAR,
+                ['m', ..] => e_ResourceType.ICON_ITEM,
+                _ => e_ResourceType.ICON_BUILD,
+            },
+            questImg
+        );
 
     /// <summary>The picture of a daily or time-attack mission.</summary>
     public static Texture? MissionIcon(int kind, int value, s_DailyBingo row) =>
         (eMissionKind)kind switch
         {
-            eMissionKind.HARVESTING_SPECIAL_COUNT => IconOf(e_ResourceType.ICON_ITEM, Tables.MaterialDataByIndex(value).icon),
+            eMissionKind.HARVESTING_SPECIAL_COUNT => IconOf(
+                e_ResourceType.ICON_ITEM,
+                Tables.MaterialDataByIndex(value).icon
+            ),
             eMissionKind.AD => IconOf(e_ResourceType.ICON_ITEM, row.bingo_image),
             _ => IconOf(e_ResourceType.ICON_BUILD, row.bingo_image),
         };
@@ -26,7 +38,14 @@ public static class MissionViews
     public static void Fly(this s_RewardItemData reward, Vector3 from)
     {
         var flight = FieldDropItemPrefab.Create();
-        flight.StartDropItemPrefabEndPositionVector3(from, reward, true, Ui.GetBezierCurveEndWorldPosition(reward.reward_kind), true, false);
+        flight.StartDropItemPrefabEndPositionVector3(
+            from,
+            reward,
+            true,
+            Ui.GetBezierCurveEndWorldPosition(reward.reward_kind),
+            true,
+            false
+        );
         flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
     }
 
@@ -39,21 +58,29 @@ public static class MissionViews
 
     /// <summary>A cat that the player has already is paid as the material that cats grow with.</summary>
     public static s_RewardItemData UnlessOwned(this s_RewardItemData reward) =>
-        reward.IsCat() && User.IsConstainsHero(reward.reward_value) ? new(e_RewardType.Mater, Tables.gCatUpgradeMtrlIdx, reward.reward_amount) : reward;
+        reward.IsCat() && User.IsConstainsHero(reward.reward_value)
+            ? new(e_RewardType.Mater, Tables.gCatUpgradeMtrlIdx, reward.reward_amount)
+            : reward;
 
     public static void StartDialogue(int number, Action<UIConv>? started = null) =>
-        Ui.OpenThen<UIConv>(e_UiPanel.Conv, dialogue =>
-        {
-            dialogue.StartOpenConv(number, CONV_NIGHT_ACTION.NONE);
-            started?.Invoke(dialogue);
-        });
+        Ui.OpenThen<UIConv>(
+            e_UiPanel.Conv,
+            dialogue =>
+            {
+                dialogue.StartOpenConv(number, CONV_NIGHT_ACTION.NONE);
+                started?.Invoke(dialogue);
+            }
+        );
 
-    public static void ShowGuide(int guide) => Ui.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(guide, false);
+    public static void ShowGuide(int guide) =>
+        Ui.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(guide, false);
 
     public static void RemoveProductRings()
     {
-        if (Ui.GetUIProductDragState()) Ui.GetUIProductDragScrt().ProductDragDelete();
-        if (Ui.GetUIProductV2DragState()) Ui.GetUIProductV2DragScrt().ProductDragDelete();
+        if (Ui.GetUIProductDragState())
+            Ui.GetUIProductDragScrt().ProductDragDelete();
+        if (Ui.GetUIProductV2DragState())
+            Ui.GetUIProductV2DragScrt().ProductDragDelete();
     }
 
     /// <summary>Points a small finger at a button of the main screen.</summary>
@@ -81,10 +108,12 @@ public static class MissionViews
     }
 
     /// <summary>For layouts: gives a piece the component whose fields it has just filled.</summary>
-    public static T Driven<T>(this Component piece, T script) where T : Component => piece.Node.Add(script);
+    public static T Driven<T>(this Component piece, T script)
+        where T : Component => piece.Node.Add(script);
 
     /// <summary>For layouts: a mark that pops in when its tween is played.</summary>
-    public static T Popping<T>(this T piece, out ScaleTween tween, float from = 2.5f) where T : Component
+    public static T Popping<T>(this T piece, out ScaleTween tween, float from = 2.5f)
+        where T : Component
     {
         piece.WithTween(out tween);
         (tween.From, tween.Ease) = (new(from), Ease.Overshoot);
@@ -92,7 +121,8 @@ public static class MissionViews
     }
 
     /// <summary>For layouts: a piece that throbs while its tween is enabled.</summary>
-    public static T Throbbing<T>(this T piece, out ScaleTween tween) where T : Component
+    public static T Throbbing<T>(this T piece, out ScaleTween tween)
+        where T : Component
     {
         piece.WithTween(out tween, 0.5f);
         (tween.To, tween.Style, tween.Ease) = (new(1.08f), TweenStyle.PingPong, Ease.InOut);
@@ -100,7 +130,8 @@ public static class MissionViews
     }
 
     /// <summary>Starts or stops a scale tween, with its node at its usual size.</summary>
-    public static void SetRunning(this ScaleTween tween, bool runs) => (tween.Enabled, tween.Node.LocalScale) = (runs, Vector3.One);
+    public static void SetRunning(this ScaleTween tween, bool runs) =>
+        (tween.Enabled, tween.Node.LocalScale) = (runs, Vector3.One);
 
     /// <summary>Shows a reward in each cell, and hides the cells that are left over.</summary>
     public static void ShowRewards(this ItemCell[] cells, List<s_RewardItemData> rewards)
@@ -113,5 +144,6 @@ public static class MissionViews
         }
     }
 
-    public static Sprite Tick(float size) => Sprite(Skin.RoundButton(Tone.Go), size, size).Holding(Icon(Skin.Check, size * 0.55f).At(0, size * 0.04f));
+    public static Sprite Tick(float size) =>
+        Sprite(Skin.RoundButton(Tone.Go), size, size).Holding(Icon(Skin.Check, size * 0.55f).At(0, size * 0.04f));
 }

@@ -21,7 +21,9 @@ public sealed class PowerUpEffect(float speed)
 
     /// <summary>One part of the effect, hidden.</summary>
     public static Node CreatePart(string name, Node parent) =>
-        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!.Instantiate(parent, part => part.SetActive(false));
+        GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!
+            .Instantiate(parent, part => part.SetActive(false));
 
     /// <summary>What the effect can reveal on the main screen: where it lands, and what happens there.</summary>
     public static (Node? Place, Action? Reveal) MenuTarget(int target) =>
@@ -55,7 +57,11 @@ public sealed class PowerUpEffect(float speed)
         yield return Wait.Seconds(cur_EffectCtrl.eff_delaytime);
         if (!Enter(Flying, start, spark))
             yield break;
-        while (spark.Exists() && burst.Exists() && (cur_EffectCtrl.eff_dist = Vector3.Distance(spark.Position, burst.Position)) >= NearEnough)
+        while (
+            spark.Exists()
+            && burst.Exists()
+            && (cur_EffectCtrl.eff_dist = Vector3.Distance(spark.Position, burst.Position)) >= NearEnough
+        )
         {
             spark.Position = Maths.MoveTowards(spark.Position, burst.Position, speed * Clock.Delta);
             yield return null;
@@ -89,10 +95,28 @@ public sealed class PowerUpEffect(float speed)
     [AssetSource]
     static void AddArt(AssetCatalog catalog)
     {
-        catalog.AddTemplate("effect/Eff_enchant_start", () => ParticleEffect.Lasting(Puffs.Sparkles.Sized(UiScale), Puffs.Flash.Sized(UiScale)));
-        catalog.AddTemplate("effect/Eff_enchant_ing", () => ParticleEffect.Lasting(Puffs.Twinkle.Sized(UiScale), Puffs.Flash.Sized(UiScale)));
-        catalog.AddTemplate("effect/Eff_enchant_comp", () => ParticleEffect.Lasting(Puffs.Stars.Sized(UiScale), Puffs.Sparkles.Sized(UiScale)));
-        foreach (var (sprite, look) in new[] { ("quest_frame_2", Skin.Plate), ("main_quest_empty", Skin.Well), ("category_exp", "icon_exp"), ("category_cash", "icon_cash"), ("academy_produce", "package") })
+        catalog.AddTemplate(
+            "effect/Eff_enchant_start",
+            () => ParticleEffect.Lasting(Puffs.Sparkles.Sized(UiScale), Puffs.Flash.Sized(UiScale))
+        );
+        catalog.AddTemplate(
+            "effect/Eff_enchant_ing",
+            () => ParticleEffect.Lasting(Puffs.Twinkle.Sized(UiScale), Puffs.Flash.Sized(UiScale))
+        );
+        catalog.AddTemplate(
+            "effect/Eff_enchant_comp",
+            () => ParticleEffect.Lasting(Puffs.Stars.Sized(UiScale), Puffs.Sparkles.Sized(UiScale))
+        );
+        foreach (
+            var (sprite, look) in new[]
+            {
+                ("quest_frame_2", Skin.Plate),
+                ("main_quest_empty", Skin.Well),
+                ("category_exp", "icon_exp"),
+                ("category_cash", "icon_cash"),
+                ("academy_produce", "package"),
+            }
+        )
             catalog.BindSprite(sprite, look);
     }
 }

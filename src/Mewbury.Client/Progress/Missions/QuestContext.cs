@@ -17,7 +17,8 @@ static class QuestContext
     public static UIMain Main => UIMain.Current;
     public static UIMain? MainIfMade => UIMain.Existing;
     public static bool IsTownPlayed => State.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME;
-public static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+    public static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
-    public static int SecondsTo(DateTime time) => (int)Math.Clamp((time - Now).TotalSeconds, int.MinValue, int.MaxValue);
+    public static int SecondsTo(DateTime time) =>
+        (int)Math.Clamp((time - Now).TotalSeconds, int.MinValue, int.MaxValue);
 }

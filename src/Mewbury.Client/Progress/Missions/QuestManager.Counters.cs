@@ -16,19 +16,28 @@ public partial class QuestManager
     public bool missionRefreshState;
     public readonly List<s_BattlePassMission> gCachedBattlePassNormalMissionList = [];
     public readonly Dictionary<int, int> battlePassCacheList = [];
-    Routine? gCoUpdateBattlePassNormalMission, gCoDelayBattlePassPopup;
+    Routine? gCoUpdateBattlePassNormalMission,
+        gCoDelayBattlePassPopup;
 
-    public bool BattlePassCallbacked { get => battlePassData.season_mission_index != 0 || field; set; }
+    public bool BattlePassCallbacked
+    {
+        get => battlePassData.season_mission_index != 0 || field;
+        set;
+    }
 
     static bool IsWorldTreeGrowing => Tables.GetCurrentWorldTreeLocalData().index < Tables.WorldTreeUpgradeMaxLevel();
 
-    IEnumerable<List<s_BattlePassMission>> PassMissionLists => [battlePassData.season_mission_list ?? [], battlePassData.normal_mission_list ?? []];
+    IEnumerable<List<s_BattlePassMission>> PassMissionLists =>
+        [battlePassData.season_mission_list ?? [], battlePassData.normal_mission_list ?? []];
 
     /// <summary>The rewards of reached steps that wait to be collected.</summary>
     int WaitingPassRewards =>
         (battlePassData.bp_reward_list ?? [])
             .Where(step => step.reward_point_step <= battlePassData.battle_pass_point)
-            .Sum(step => (step.free_reward_data.reward_state == 0 ? 1 : 0) + (battlePassData.bettle_pass_buy_state > 0 && step.pay_reward_data.reward_state == 0 ? 1 : 0));
+            .Sum(step =>
+                (step.free_reward_data.reward_state == 0 ? 1 : 0)
+                + (battlePassData.bettle_pass_buy_state > 0 && step.pay_reward_data.reward_state == 0 ? 1 : 0)
+            );
 
     public void UpdateWorldTreeMissions(int index, int amount, bool _isSwap)
     {
@@ -73,16 +82,27 @@ public partial class QuestManager
         };
     }
 
-    public void CountUserCat() => ReportOwned(eMissionKind.CATCOUNT, [.. User.userHeroAllData.Select(hero => hero.rare)]);
+    public void CountUserCat() =>
+        ReportOwned(eMissionKind.CATCOUNT, [.. User.userHeroAllData.Select(hero => hero.rare)]);
 
-    public void CountUserCostume() => ReportOwned(eMissionKind.COSTUMECOUNT, [.. AccessoryManager.Instance.gAcceDBDataDic.Values.Select(costume => (int)costume.rarity)]);
+    public void CountUserCostume() =>
+        ReportOwned(
+            eMissionKind.COSTUMECOUNT,
+            [.. AccessoryManager.Instance.gAcceDBDataDic.Values.Select(costume => (int)costume.rarity)]
+        );
 
     /// <summary>Updates the pass icon, and returns its state: 1 for a marked mission plus 2 for a reward.</summary>
     public int BpIconChk()
     {
         var pass = battlePassData;
-        bool isMarked = PassMissionLists.Any(missions => missions.Exists(mission => mission.mission_new_state > 0 || (mission.IsReached && mission.mission_time_str == "0")));
-        bool hasReward = WaitingPassRewards > 0 || (pass.bettle_pass_buy_state == 1 && pass.battle_pass_retry_point >= pass.battle_pass_retry_point_max);
+        bool isMarked = PassMissionLists.Any(missions =>
+            missions.Exists(mission =>
+                mission.mission_new_state > 0 || (mission.IsReached && mission.mission_time_str == "0")
+            )
+        );
+        bool hasReward =
+            WaitingPassRewards > 0
+            || (pass.bettle_pass_buy_state == 1 && pass.battle_pass_retry_point >= pass.battle_pass_retry_point_max);
         int state = pass.season_mission_index < 1 ? 0 : (isMarked ? 1 : 0) + (hasReward ? 2 : 0);
         MainIfMade?.SetBattlePassIcon(state);
         return state;
@@ -106,7 +126,10 @@ public partial class QuestManager
 
     public void BattlePassTotalRewardSet(List<s_RewardItemData> totals, s_RewardItemData reward)
     {
-        int at = totals.FindIndex(total => (total.reward_kind, total.reward_value, total.rewardKey) == (reward.reward_kind, reward.reward_value, reward.rewardKey));
+        int at = totals.FindIndex(total =>
+            (total.reward_kind, total.reward_value, total.rewardKey)
+            == (reward.reward_kind, reward.reward_value, reward.rewardKey)
+        );
         if (at < 0)
             totals.Add(reward);
         else
@@ -115,9 +138,11 @@ public partial class QuestManager
 
     public int BattlePassTotalRewardSort(s_RewardItemData a, s_RewardItemData b) => b.rewardKey.CompareTo(a.rewardKey);
 
-    public void AddBattlePassCacheList(int type, int slot, int curAmount) => battlePassCacheList[CacheKey(type, slot)] = curAmount;
+    public void AddBattlePassCacheList(int type, int slot, int curAmount) =>
+        battlePassCacheList[CacheKey(type, slot)] = curAmount;
 
-    public int GetBattlePassCacheList(int type, int slot) => battlePassCacheList.GetValueOrDefault(CacheKey(type, slot), -1);
+    public int GetBattlePassCacheList(int type, int slot) =>
+        battlePassCacheList.GetValueOrDefault(CacheKey(type, slot), -1);
 
     public void RemoveBattlePassCacheList(int type, int slot) => battlePassCacheList.Remove(CacheKey(type, slot));
 
@@ -138,7 +163,12 @@ public partial class QuestManager
     {
         ExtraUtil.s_StopRoutine(this, ref gCoDelayBattlePassPopup);
         var pass = battlePassData;
-        if (Now >= pass.season_mission_start_timedate && Now < pass.season_mission_end_timedate && User.UserLevel >= pass.active_level && pass.newSeason > 0)
+        if (
+            Now >= pass.season_mission_start_timedate
+            && Now < pass.season_mission_end_timedate
+            && User.UserLevel >= pass.active_level
+            && pass.newSeason > 0
+        )
             gCoDelayBattlePassPopup = Run(AnnounceSeason());
 
         static IEnumerator AnnounceSeason()
@@ -162,7 +192,9 @@ public partial class QuestManager
     IEnumerator ReplayCachedMissions()
     {
         yield return Wait.Until(() => battlePassData.normal_mission_list is { Count: > 0 });
-        gCachedBattlePassNormalMissionList.ForEach(mission => ReplaceSlot(battlePassData.normal_mission_list!, mission));
+        gCachedBattlePassNormalMissionList.ForEach(mission =>
+            ReplaceSlot(battlePassData.normal_mission_list!, mission)
+        );
         gCachedBattlePassNormalMissionList.Clear();
     }
 

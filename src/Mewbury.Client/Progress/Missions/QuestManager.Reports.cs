@@ -11,7 +11,8 @@ public partial class QuestManager
 
     readonly record struct MissionReport(int Kind, int Value, int Amount, bool IsTotal)
     {
-        public bool Reaches(int kind, int target) => kind == Kind && (target == Value || (target == 0 && IsMissionConsiderValue((eMissionKind)Kind)));
+        public bool Reaches(int kind, int target) =>
+            kind == Kind && (target == Value || (target == 0 && IsMissionConsiderValue((eMissionKind)Kind)));
 
         /// <summary>For the world tree and the kitty, the total of one sort is not the total of all sorts.</summary>
         public bool ReachesCounter(int kind, int target) => Reaches(kind, target) && (target == Value || !IsTotal);
@@ -28,7 +29,13 @@ public partial class QuestManager
 
     /// <param name="amountSwap">The amount is the new total.</param>
     /// <param name="svCallDelay">Leaves the progress in the batches, for the reporter to send later.</param>
-    public void QuestStateChange(eMissionKind missionKind, int value, int amount, bool amountSwap = false, bool svCallDelay = false)
+    public void QuestStateChange(
+        eMissionKind missionKind,
+        int value,
+        int amount,
+        bool amountSwap = false,
+        bool svCallDelay = false
+    )
     {
         var report = new MissionReport((int)missionKind, value, amount, amountSwap);
         foreach (var quest in questUseDataList.Values.ToList())
@@ -51,22 +58,39 @@ public partial class QuestManager
         int count = _qData.quest_complete_amount = TownCount.ForQuests.Recount(_qData);
         if (_statePass || count <= 0)
             return _qData;
-        return count >= _qData.quest1_amount ? _qData.Finished(Quest_Complete) : _qData with { questMarkState = Quest_Ing };
+        return count >= _qData.quest1_amount
+            ? _qData.Finished(Quest_Complete)
+            : _qData with
+            {
+                questMarkState = Quest_Ing,
+            };
     }
 
     public s_TodayMission MissionDataCheckAmountSet(s_TodayMission mData) =>
-        mData with { mission_amount_complete = TownCount.ForDailyMissions.Measure(mData.mission_kind, mData.mission_value, mData.mission_amount) ?? mData.mission_amount_complete };
+        mData with
+        {
+            mission_amount_complete =
+                TownCount.ForDailyMissions.Measure(mData.mission_kind, mData.mission_value, mData.mission_amount)
+                ?? mData.mission_amount_complete,
+        };
 
     public void UpdateMyMissionUI(int mission_Kind, int mission_Value, int plus_Amount)
     {
-        if (SecondsTo(_timeAttackSeasonData._personalTime) < 0 || HasSeasonEnded || (mission_Kind, mission_Value) != TimeAttackGoal)
+        if (
+            SecondsTo(_timeAttackSeasonData._personalTime) < 0
+            || HasSeasonEnded
+            || (mission_Kind, mission_Value) != TimeAttackGoal
+        )
             return;
         _timeAttackMissionServerData._amount = plus_Amount;
         Requests.DBSend_TimeAttackMissionTask();
     }
 
     bool IsOpen(s_QuestData quest) =>
-        !quest.IsQuestFinished && questLineUserAllData.TryGetValue(quest.questLine_Index, out var line) && IsUnlocked(line) && !line.IsQuestLineFinished;
+        !quest.IsQuestFinished
+        && questLineUserAllData.TryGetValue(quest.questLine_Index, out var line)
+        && IsUnlocked(line)
+        && !line.IsQuestLineFinished;
 
     void AdvanceQuest(s_QuestData quest, int count)
     {
@@ -80,13 +104,23 @@ public partial class QuestManager
                 Util.SendAllAnalyticsCustomEvent(quest.af_Event);
         }
         if (State.activeRealServer)
-            Requests.Add_QuestSend_List(quest.questLine_Index, quest.quest_index, state, Math.Min(count, quest.quest1_amount), 0);
+            Requests.Add_QuestSend_List(
+                quest.questLine_Index,
+                quest.quest_index,
+                state,
+                Math.Min(count, quest.quest1_amount),
+                0
+            );
     }
 
     void AdvanceTimeAttack(MissionReport report)
     {
         var (kind, value) = TimeAttackGoal;
-        if (_timeAttackSeasonData._index >= 1 && SecondsTo(_timeAttackSeasonData._personalTime) >= 1 && report.Reaches(kind, value))
+        if (
+            _timeAttackSeasonData._index >= 1
+            && SecondsTo(_timeAttackSeasonData._personalTime) >= 1
+            && report.Reaches(kind, value)
+        )
             UpdateMyMissionUI(kind, value, report.Amount);
     }
 
@@ -120,7 +154,10 @@ public partial class QuestManager
                 var mission = missions[i];
                 if (mission.IsReached || !report.Reaches(mission.mission_kind, mission.mission_value))
                     continue;
-                missions[i] = mission with { mission_amount_complete = report.AppliedTo(mission.mission_amount_complete) };
+                missions[i] = mission with
+                {
+                    mission_amount_complete = report.AppliedTo(mission.mission_amount_complete),
+                };
                 if (State.activeRealServer)
                     Requests.Add_BpMissionSend_List(mission.mission_slot, report.Amount, type);
             }
@@ -145,7 +182,11 @@ public partial class QuestManager
 
     void SendProgress(bool isHeld)
     {
-        if (Requests.Get_MissionSend_Count() > 0 && !FieldInputManager.Instance.isDotActiveDuringHarvest && State.IsMyField)
+        if (
+            Requests.Get_MissionSend_Count() > 0
+            && !FieldInputManager.Instance.isDotActiveDuringHarvest
+            && State.IsMyField
+        )
             MissionIconAction();
         if (!isHeld)
             Requests.SendMissionBatches();

@@ -1,6 +1,6 @@
 using static Mewbury.Client.Progress.QuestContext;
-using static Mewbury.Contract.FIELD_UNIT_TYPE;
 using static Mewbury.Contract.eMissionKind;
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
 
 namespace Mewbury.Client.Progress;
 
@@ -14,7 +14,11 @@ public sealed record TownCount
 
     public static readonly TownCount ForQuests = new() { CountsCraftStores = true, CountsUpgrades = true };
     public static readonly TownCount ForDailyMissions = new() { CountsRawSteps = true };
-    public static readonly TownCount ForQuestList = ForDailyMissions with { CountsUnfinished = true, CountsVisitors = false };
+    public static readonly TownCount ForQuestList = ForDailyMissions with
+    {
+        CountsUnfinished = true,
+        CountsVisitors = false,
+    };
 
     bool CountsCraftStores { get; init; }
     bool CountsUpgrades { get; init; }
@@ -30,7 +34,8 @@ public sealed record TownCount
         return (eMissionKind)kind switch
         {
             BUILDING_HAVE_COUNT => Standing(false).Count(unit => Fits(unit.unit_att_type)),
-            BUILDING_SPECIAL_HAVE_COUNT => Standing(CountsCraftStores).Count(unit => value > 0 && unit.unit_index == value),
+            BUILDING_SPECIAL_HAVE_COUNT => Standing(CountsCraftStores)
+                .Count(unit => value > 0 && unit.unit_index == value),
             BUILDING_SPECIAL_LEVEL => Town.FindLast(unit => unit.unit_index == value)?._upgrade_DB.level ?? 0,
             EIGHT => Town.Count(unit => unit.unit_att_type == CraftAttribute && unit.level >= value),
             TWENTY_SIX => User.userHeroAllData.Count(hero => Fits(hero.grade)),
@@ -40,30 +45,50 @@ public sealed record TownCount
             POPULATION_COUNT => (int)User.GetCurrentPopulation,
             RawEventStep when CountsRawSteps => EventObjects.MapEventObjDataByEventObjID(value).event_step,
             MASTERY_BUILDING_LEVEL => GoalIfAny(unit => IsFactory(unit.unit_type) && unit.masteryLevel >= goal),
-            GUILD_JOIN => Guild.userGuildData.guildIndex > 0 || Guild.guildSearchData?.Exists(guild => guild.joinCheck == 1) == true ? 1 : 0,
-            BUILDING_UPGRADE when CountsUpgrades => GoalIfAny(unit => unit.unit_type is FIELD_FACTORY_V2 or FIELD_FACTORY_V3 or FIELD_FACTORY_V10 && unit.level >= goal),
-            FIELD_CHARACTER_BUY when CountsVisitors => CitizenManager.Instance.GetFieldCitizenListOnBuildingShop().Exists(vip => vip.vip_guid > 0 && vip.vip_index == value) ? 1 : 0,
+            GUILD_JOIN => Guild.userGuildData.guildIndex > 0
+            || Guild.guildSearchData?.Exists(guild => guild.joinCheck == 1) == true
+                ? 1
+                : 0,
+            BUILDING_UPGRADE when CountsUpgrades => GoalIfAny(unit =>
+                unit.unit_type is FIELD_FACTORY_V2 or FIELD_FACTORY_V3 or FIELD_FACTORY_V10 && unit.level >= goal
+            ),
+            FIELD_CHARACTER_BUY when CountsVisitors => CitizenManager
+                .Instance.GetFieldCitizenListOnBuildingShop()
+                .Exists(vip => vip.vip_guid > 0 && vip.vip_index == value)
+                ? 1
+                : 0,
             _ => null,
         };
 
         bool Fits(int number) => value == 0 || (value > 0 && number == value);
-        int GoalIfAny(Predicate<FieldUnit> reaches) => Town.Exists(unit => Fits(unit.unit_index) && reaches(unit)) ? goal : 0;
+        int GoalIfAny(Predicate<FieldUnit> reaches) =>
+            Town.Exists(unit => Fits(unit.unit_index) && reaches(unit)) ? goal : 0;
     }
 
-    public int Recount(s_QuestData quest) => Measure(quest.quest1_kind, quest.quest1_value, quest.quest1_amount) ?? quest.quest_complete_amount;
+    public int Recount(s_QuestData quest) =>
+        Measure(quest.quest1_kind, quest.quest1_value, quest.quest1_amount) ?? quest.quest_complete_amount;
 
     public static bool IsFactory(FIELD_UNIT_TYPE type) =>
         type is FIELD_FACTORY_V0 or FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3 or FIELD_FACTORY_V10;
 
     public static bool IsBeingBuilt(FieldUnit unit) =>
-        unit.pro_state is PRODUCT_STATE.BUILDING_STATE_START or PRODUCT_STATE.BUILDING_STATE_COMPLET or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH;
+        unit.pro_state
+            is PRODUCT_STATE.BUILDING_STATE_START
+                or PRODUCT_STATE.BUILDING_STATE_COMPLET
+                or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH;
 
     static bool IsCounted(FIELD_UNIT_TYPE type) =>
-        IsFactory(type) || type is FIELD_HOUSE or FIELD_DECO or FIELD_PUBLIC or FIELD_WALL or FIELD_LAB or FIELD_JOIN_DECO;
+        IsFactory(type)
+        || type is FIELD_HOUSE or FIELD_DECO or FIELD_PUBLIC or FIELD_WALL or FIELD_LAB or FIELD_JOIN_DECO;
 
     static int StepsDone(s_MapEventObj place, int goal) =>
-        place.object_id < 1 ? 0 : place.event_step == FinishedStep ? goal : Math.Max(0, place.event_step - 1);
+        place.object_id < 1 ? 0
+        : place.event_step == FinishedStep ? goal
+        : Math.Max(0, place.event_step - 1);
 
     IEnumerable<FieldUnit> Standing(bool withCraftStores) =>
-        Town.Where(unit => (IsCounted(unit.unit_type) || (withCraftStores && unit.unit_type.IsCraftStore())) && (CountsUnfinished || !IsBeingBuilt(unit)));
+        Town.Where(unit =>
+            (IsCounted(unit.unit_type) || (withCraftStores && unit.unit_type.IsCraftStore()))
+            && (CountsUnfinished || !IsBeingBuilt(unit))
+        );
 }

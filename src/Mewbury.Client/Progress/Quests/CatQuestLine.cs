@@ -18,7 +18,8 @@ public sealed partial class CatQuestLine : Component
     bool isClaimingLine;
 
     /// <summary>A line looks like a main line when it mixes main quests with others.</summary>
-    public QuestRows ShownRows => gQuestDatas.DistinctBy(quest => quest.main_ok).Count() > 1 ? gMainQuestLineUIData : gSubQuestLineUIData;
+    public QuestRows ShownRows =>
+        gQuestDatas.DistinctBy(quest => quest.main_ok).Count() > 1 ? gMainQuestLineUIData : gSubQuestLineUIData;
 
     UIPanelQuestWrapContent List => gQuestPanel.gQuestWrapContent;
     int LineIndex => gQuestLineData.line_index;
@@ -37,7 +38,10 @@ public sealed partial class CatQuestLine : Component
         gLineRewardBubbleObj.SetActive(canCollect);
         gRewardComplete.SetActive(line.questLineState == Quest_RewardComplete);
         gRewardIconTex.ShowIcon(reward);
-        gRewardLabel.Text = reward.IsCat() || reward.reward_kind == e_RewardType.CatCostume ? reward.DisplayName() : $"{reward.reward_amount}";
+        gRewardLabel.Text =
+            reward.IsCat() || reward.reward_kind == e_RewardType.CatCostume
+                ? reward.DisplayName()
+                : $"{reward.reward_amount}";
         SetQuests();
     }
 
@@ -75,7 +79,11 @@ public sealed partial class CatQuestLine : Component
         Main.SetMoreState();
         // Applied before the stamp, so that closing the screen cannot lose it.
         var reward = _reward.Item;
-        if (reward.IsCat() || reward.reward_kind == e_RewardType.CatCostume || (!isClaimingLine && reward.reward_kind is e_RewardType.Mater or e_RewardType.Coupon))
+        if (
+            reward.IsCat()
+            || reward.reward_kind == e_RewardType.CatCostume
+            || (!isClaimingLine && reward.reward_kind is e_RewardType.Mater or e_RewardType.Coupon)
+        )
             Ui.UpdateRewardItemLocalData(reward);
         ExtraUtil.s_StartRoutine(this, ref gCoStampProdction, CoStampProdction());
     }
@@ -113,13 +121,16 @@ public sealed partial class CatQuestLine : Component
     }
 
     void CollectQuest(s_QuestData quest, Vector3 from) =>
-        TutorialGate.Run($"QuestCompleteClick{quest.quest_index}", () =>
-        {
-            Quests.QuestAndQuestLineStateChange(quest.Key, Quest_RewardComplete, QuestManager.KeepAmount);
-            RequestReward(LineIndex, quest.quest_index);
-gQuestEvent!(quest.Reward.UnlessOwned(), from);
-Refresh();
-        });
+        TutorialGate.Run(
+            $"QuestCompleteClick{quest.quest_index}",
+            () =>
+            {
+                Quests.QuestAndQuestLineStateChange(quest.Key, Quest_RewardComplete, QuestManager.KeepAmount);
+                RequestReward(LineIndex, quest.quest_index);
+                gQuestEvent!(quest.Reward.UnlessOwned(), from);
+                Refresh();
+            }
+        );
 
     void CollectLine()
     {

@@ -9,12 +9,17 @@ public partial class DBCallBackManager
         quests.questDataServerList =
         [
             .. from line in reply.Data.Optional(0)
-               from quest in line[1]
-               select new s_QuestDataServer(line[0].Int, quest[0].Int, (e_QuestState)quest[1].Int, quest[2].Int),
+            from quest in line[1]
+            select new s_QuestDataServer(line[0].Int, quest[0].Int, (e_QuestState)quest[1].Int, quest[2].Int),
         ];
         if (reply.Data.Count > 0)
-            quests.questLineUserAllData = reply.Data[1].Ints.Where(quests.QuestLineAllData.ContainsKey)
-                .ToDictionary(line => line, line => quests.QuestLineAllData[line] with { questLineState = e_QuestState.Quest_RewardComplete });
+            quests.questLineUserAllData = reply
+                .Data[1]
+                .Ints.Where(quests.QuestLineAllData.ContainsKey)
+                .ToDictionary(
+                    line => line,
+                    line => quests.QuestLineAllData[line] with { questLineState = e_QuestState.Quest_RewardComplete }
+                );
         quests.ShowCurrentQuest();
         quests.isLoadMyQuest = true;
     }
@@ -23,9 +28,11 @@ public partial class DBCallBackManager
     void DBCallBack_SetQuestUpdate(Reply reply)
     {
         var (quests, key) = (QuestManager.Instance, (reply.Pong[1].Int, reply.Pong[2].Int));
-        if (UiManager.Instance.Shown<UIMain>(e_UiPanel.Main) is { } main
+        if (
+            UiManager.Instance.Shown<UIMain>(e_UiPanel.Main) is { } main
             && quests.questCompleteUseDataList.TryGetValue(key, out var completed)
-            && quests.gQuestWorkCompleteList.RemoveFirst(quest => quest.Key == key))
+            && quests.gQuestWorkCompleteList.RemoveFirst(quest => quest.Key == key)
+        )
             main.gQuestWorkPopup.StartCompleteWorkFlow(completed);
     }
 
@@ -33,11 +40,17 @@ public partial class DBCallBackManager
     void DBCallBack_GetQuestReward(Reply reply)
     {
         Server.post_reward_call_count = Math.Max(0, Server.post_reward_call_count - 1);
-var cat = reply.Data[1];
+        var cat = reply.Data[1];
         var reward =
             cat.Count == 0 ? s_QuestReward.Read(reply.Data[0])
             : cat[4].Int != 0 ? s_QuestReward.Read(cat[5])
-            : new((int)e_RewardType.Character, 0, 0) { cat_reward_type = cat[0].Int, cat_index = cat[1].Int, cat_grade = cat[2].Int, cat_rare = cat[3].Int };
+            : new((int)e_RewardType.Character, 0, 0)
+            {
+                cat_reward_type = cat[0].Int,
+                cat_index = cat[1].Int,
+                cat_grade = cat[2].Int,
+                cat_rare = cat[3].Int,
+            };
         CallBackScreen(reply, 1, reward with { isRewardCat = cat.Count > 0 });
     }
 }

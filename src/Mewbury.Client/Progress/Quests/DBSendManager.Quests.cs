@@ -5,14 +5,20 @@ public partial class DBSendManager
     readonly List<s_QuestDataServer> _questdata_buff = [];
     readonly List<s_TodayMissionDataServer> _todayMissionData_buff = [];
 
-    public void Add_QuestSend_List(int _line_index, int _quest_index, e_QuestState _quest_state, int _quest_complete_amount, int _quest_cash) =>
-        _questdata_buff.Add(new(_line_index, _quest_index, _quest_state, _quest_complete_amount, _quest_cash));
+    public void Add_QuestSend_List(
+        int _line_index,
+        int _quest_index,
+        e_QuestState _quest_state,
+        int _quest_complete_amount,
+        int _quest_cash
+    ) => _questdata_buff.Add(new(_line_index, _quest_index, _quest_state, _quest_complete_amount, _quest_cash));
 
     public int Get_QuestSend_Count() => _questdata_buff.Count;
 
     public void Clear_QuestSend_list() => _questdata_buff.Clear();
 
-    public void Add_MissionSend_List(int _mission_index, int _mission_complete_amount) => _todayMissionData_buff.Add(new(_mission_index, _mission_complete_amount));
+    public void Add_MissionSend_List(int _mission_index, int _mission_complete_amount) =>
+        _todayMissionData_buff.Add(new(_mission_index, _mission_complete_amount));
 
     public int Get_MissionSend_Count() => _todayMissionData_buff.Count;
 
@@ -27,23 +33,37 @@ public partial class DBSendManager
         DBSend_MissionTask();
     }
 
-    public void DBSend_GetMyQuest(e_ServerPHPType phpType, bool _netLock) => UserRequest("myquest").Send(phpType, _netLock);
+    public void DBSend_GetMyQuest(e_ServerPHPType phpType, bool _netLock) =>
+        UserRequest("myquest").Send(phpType, _netLock);
 
     public void DBSend_SetQuestUpdate(e_ServerPHPType phpType)
     {
         if (_questdata_buff is not [.., var last])
             return;
-        UserRequest("questupdate", _questdata_buff.Select(entry => (entry.quest_line_index, entry.quest_index, entry.questState, entry.quest_complete_amount)))
+        UserRequest(
+                "questupdate",
+                _questdata_buff.Select(entry =>
+                    (entry.quest_line_index, entry.quest_index, entry.questState, entry.quest_complete_amount)
+                )
+            )
             .Echo(last.quest_line_index, last.quest_index)
             .Send(phpType, netLock: false);
         Clear_QuestSend_list();
     }
 
     /// <param name="_quest_index">0 for the reward of the line.</param>
-    public void DBSend_GetQuestReward(e_ServerPHPType phpType, Node rt_object, string rt_func_name, int _quest_line_index, int _quest_index)
+    public void DBSend_GetQuestReward(
+        e_ServerPHPType phpType,
+        Node rt_object,
+        string rt_func_name,
+        int _quest_line_index,
+        int _quest_index
+    )
     {
         // The level check waits, or the server would answer it without this reward's experience.
         post_reward_call_count++;
-        UserRequest("questreward", _quest_line_index, _quest_index, User.GetData()).CallBack(rt_object, rt_func_name).Send(phpType);
+        UserRequest("questreward", _quest_line_index, _quest_index, User.GetData())
+            .CallBack(rt_object, rt_func_name)
+            .Send(phpType);
     }
 }

@@ -18,7 +18,8 @@ public partial class QuestManager
     public readonly List<s_QuestData> gQuestWorkList = [];
     public readonly List<s_QuestData> gQuestWorkCompleteList = [];
     public bool isLoadMyQuest;
-    Routine? questCoroutione, questBalloonSetCheckCo;
+    Routine? questCoroutione,
+        questBalloonSetCheckCo;
 
     public MainQuest? MainQuest => MainIfMade?.mainQuest;
 
@@ -102,7 +103,13 @@ public partial class QuestManager
         questLineUserAllData.TryAdd(_lineIndex, QuestLineAllData[_lineIndex]);
         var line = questLineUserAllData[_lineIndex];
         foreach (var key in line.questLineState == Quest_RewardComplete ? [] : line.QuestKeys)
-            questUseDataList.TryAdd(key, RowOf(key) with { questMarkState = _IsStartGame && IsUnlocked(line) ? Quest_Ing : Quest_New });
+            questUseDataList.TryAdd(
+                key,
+                RowOf(key) with
+                {
+                    questMarkState = _IsStartGame && IsUnlocked(line) ? Quest_Ing : Quest_New,
+                }
+            );
     }
 
     public void QuestListAdd(int lineIndex, int questIndex)
@@ -139,14 +146,24 @@ public partial class QuestManager
     {
         if (!State.IsMyField)
             return;
-        foreach (var stored in questUseDataList.Values.Where(quest => IsUnlocked(questLineUserAllData[quest.questLine_Index])).ToList())
+        foreach (
+            var stored in questUseDataList
+                .Values.Where(quest => IsUnlocked(questLineUserAllData[quest.questLine_Index]))
+                .ToList()
+        )
         {
             var quest = questUseDataList[stored.Key] = QuestDataCheckAmountSet(stored, false);
             if (quest.questMarkState == Quest_Complete)
             {
                 MoveToCompleted(quest);
                 if (_addbyServer?.Contains(quest.Key) != true)
-                    Requests.Add_QuestSend_List(quest.questLine_Index, quest.quest_index, Quest_Complete, quest.quest_complete_amount, 0);
+                    Requests.Add_QuestSend_List(
+                        quest.questLine_Index,
+                        quest.quest_index,
+                        Quest_Complete,
+                        quest.quest_complete_amount,
+                        0
+                    );
             }
             QuestLineStateChange(quest.questLine_Index);
         }
@@ -164,7 +181,12 @@ public partial class QuestManager
             if (_qState == Quest_Complete)
                 MoveToCompleted(quest.Finished(Quest_Complete));
             else
-                questUseDataList[_index] = quest with { questMarkState = _qState, quest_complete_amount = _questCurAmount == KeepAmount ? quest.quest_complete_amount : _questCurAmount };
+                questUseDataList[_index] = quest with
+                {
+                    questMarkState = _qState,
+                    quest_complete_amount =
+                        _questCurAmount == KeepAmount ? quest.quest_complete_amount : _questCurAmount,
+                };
             QuestLineStateChange(_index.Line);
         }
         else if (_qState == Quest_RewardComplete && RemoveCompleted(_index))
@@ -176,7 +198,10 @@ public partial class QuestManager
     {
         if (!questLineUserAllData.TryGetValue(_lineIndex, out var line) || !IsUnlocked(line))
             return;
-        bool isStarted = line.QuestKeys.Any(key => questCompleteUseDataList.ContainsKey(key) || questUseDataList.GetValueOrDefault(key).questMarkState != Quest_New);
+        bool isStarted = line.QuestKeys.Any(key =>
+            questCompleteUseDataList.ContainsKey(key)
+            || questUseDataList.GetValueOrDefault(key).questMarkState != Quest_New
+        );
         if (isStarted || !HasUnrewardedQuest(line))
             UpdateQuestLineStateToComplete(_lineIndex);
     }
@@ -198,7 +223,11 @@ public partial class QuestManager
 
     public void QuestLineState_NewToIng()
     {
-        foreach (var line in questLineUserAllData.Values.Where(line => line.questLineState == Quest_New && IsUnlocked(line)).ToList())
+        foreach (
+            var line in questLineUserAllData
+                .Values.Where(line => line.questLineState == Quest_New && IsUnlocked(line))
+                .ToList()
+        )
             SetState(line, Quest_Ing);
     }
 
@@ -211,7 +240,13 @@ public partial class QuestManager
         questUseDataList[quest.Key] = quest.Finished(Quest_Complete);
         if (!State.activeRealServer)
             return;
-        Requests.Add_QuestSend_List(lineIndex, quest.quest_index, Quest_Complete, quest.quest1_amount, quest.quest1_cash);
+        Requests.Add_QuestSend_List(
+            lineIndex,
+            quest.quest_index,
+            Quest_Complete,
+            quest.quest1_amount,
+            quest.quest1_cash
+        );
         Requests.DBSend_SetQuestUpdate(e_ServerPHPType.Quest);
     }
 
@@ -220,22 +255,44 @@ public partial class QuestManager
 
     public List<s_QuestData> GetQuestUserDatas_In_QuestLine(int _lineIndex) =>
         questLineUserAllData.TryGetValue(_lineIndex, out var line)
-            ? [.. line.QuestKeys.Select(key => questUseDataList.TryGetValue(key, out var quest) || questCompleteUseDataList.TryGetValue(key, out quest) ? quest : RowOf(key).Finished(Quest_RewardComplete))]
+            ?
+            [
+                .. line.QuestKeys.Select(key =>
+                    questUseDataList.TryGetValue(key, out var quest)
+                    || questCompleteUseDataList.TryGetValue(key, out quest)
+                        ? quest
+                        : RowOf(key).Finished(Quest_RewardComplete)
+                ),
+            ]
             : [];
 
     public bool QuestStateCheck(e_QuestState state) =>
-        (state == Quest_Complete && questCompleteUseDataList.Count > 0) || questLineUserAllData.Values.Any(line => line.questLineState == state && IsUnlocked(line));
+        (state == Quest_Complete && questCompleteUseDataList.Count > 0)
+        || questLineUserAllData.Values.Any(line => line.questLineState == state && IsUnlocked(line));
 
-    public int GetQuestIngCount() => questUseDataList.Values.Count(quest => quest.questMarkState == Quest_Ing || (quest.questMarkState == Quest_New && quest.level <= User.UserLevel));
+    public int GetQuestIngCount() =>
+        questUseDataList.Values.Count(quest =>
+            quest.questMarkState == Quest_Ing || (quest.questMarkState == Quest_New && quest.level <= User.UserLevel)
+        );
 
     /// <summary>The next quest to suggest; its index is -1 when there is none. Overdue main quests come up most.</summary>
     public s_QuestData GetQuestWorkData()
     {
         if (gQuestWorkList.Count == 0)
         {
-            var open = questUseDataList.Values.Where(IsOpen).OrderBy(quest => quest.Key).ToLookup(quest => (IsMain: quest.main_ok == 1, IsOlder: quest.level < User.UserLevel));
+            var open = questUseDataList
+                .Values.Where(IsOpen)
+                .OrderBy(quest => quest.Key)
+                .ToLookup(quest => (IsMain: quest.main_ok == 1, IsOlder: quest.level < User.UserLevel));
             var overdue = open[(true, true)];
-            gQuestWorkList.AddRange([.. overdue, .. open[(true, false)], .. overdue, .. open[(false, true)], .. overdue, .. open[(false, false)]]);
+            gQuestWorkList.AddRange([
+                .. overdue,
+                .. open[(true, false)],
+                .. overdue,
+                .. open[(false, true)],
+                .. overdue,
+                .. open[(false, false)],
+            ]);
         }
         if (gQuestWorkList is not [var next, ..])
             return Rows.Blank<s_QuestData>() with { quest_index = -1 };
@@ -244,7 +301,8 @@ public partial class QuestManager
         return questUseDataList.TryGetValue(next.Key, out var current) ? current : GetQuestWorkData();
     }
 
-    public static int CompareByQuestState(s_QuestData a, s_QuestData b) => Math.Sign(b.questMarkState - a.questMarkState);
+    public static int CompareByQuestState(s_QuestData a, s_QuestData b) =>
+        Math.Sign(b.questMarkState - a.questMarkState);
 
     public UIAchieveOK? GetUiPanelAchieveOK() => MainIfMade?.notiAchieve;
 
@@ -266,11 +324,18 @@ public partial class QuestManager
 
     static bool IsUnlocked(s_QuestLineData line) => User.UserLevel >= line.level;
 
-    s_QuestData RowOf((int Line, int Quest) key) => QuestAllData[key.Quest] with { questLine_Index = key.Line, level = QuestLineAllData[key.Line].level };
+    s_QuestData RowOf((int Line, int Quest) key) =>
+        QuestAllData[key.Quest] with
+        {
+            questLine_Index = key.Line,
+            level = QuestLineAllData[key.Line].level,
+        };
 
-    bool HasUnrewardedQuest(s_QuestLineData line) => line.QuestKeys.Any(key => questUseDataList.ContainsKey(key) || questCompleteUseDataList.ContainsKey(key));
+    bool HasUnrewardedQuest(s_QuestLineData line) =>
+        line.QuestKeys.Any(key => questUseDataList.ContainsKey(key) || questCompleteUseDataList.ContainsKey(key));
 
-    void SetState(s_QuestLineData line, e_QuestState state) => questLineUserAllData[line.line_index] = line with { questLineState = state };
+    void SetState(s_QuestLineData line, e_QuestState state) =>
+        questLineUserAllData[line.line_index] = line with { questLineState = state };
 
     void MoveToCompleted(s_QuestData quest)
     {
@@ -300,7 +365,12 @@ public partial class QuestManager
             yield return Wait.Seconds(1);
             if (!IsTownPlayed)
                 yield return Wait.Seconds(1);
-            if (!State.activeFullUI && !State.activeFieldEditState && !State.activeFullDragUI && MainIfMade?.notiSocialMarket.OrNull()?.IsActive != true)
+            if (
+                !State.activeFullUI
+                && !State.activeFieldEditState
+                && !State.activeFullDragUI
+                && MainIfMade?.notiSocialMarket.OrNull()?.IsActive != true
+            )
                 AnnounceAchievements();
             SocialShopManager.Instance.SocialShopTimerStart();
         }
@@ -316,6 +386,10 @@ public partial class QuestManager
     }
 
     bool IsTownIdle() =>
-        MainQuest is { IsEffectRunning: false } && State.IsNotActiveUIWork() && !DungeonManager.Instance.IsStart_FieldReward && !TutorialGate.IsLocking && State.IsMyField
+        MainQuest is { IsEffectRunning: false }
+        && State.IsNotActiveUIWork()
+        && !DungeonManager.Instance.IsStart_FieldReward
+        && !TutorialGate.IsLocking
+        && State.IsMyField
         && FieldInputManager.Instance.selectObj.editMode is not (e_EditMode.Havesting or e_EditMode.Seeding);
 }

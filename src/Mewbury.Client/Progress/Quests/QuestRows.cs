@@ -53,23 +53,41 @@ public sealed class sQuestUIData
     const float FlipSeconds = 0.9f;
     const float FlipStartShare = 0.45f;
 
-    public readonly Widget Whole, displayObj;
-    public readonly Button rewardBtn, collectBtn;
+    public readonly Widget Whole,
+        displayObj;
+    public readonly Button rewardBtn,
+        collectBtn;
     public readonly ClipPlayer anim;
-    readonly Node animObj, rewardChkObj;
-    readonly Picture tex, prizeIcon;
-    readonly Label titleLabel, prizeLabel;
+    readonly Node animObj,
+        rewardChkObj;
+    readonly Picture tex,
+        prizeIcon;
+    readonly Label titleLabel,
+        prizeLabel;
     readonly ProgressBar progress;
 
     public sQuestUIData(bool isMain, Action onButton)
     {
-        displayObj = Surface(isMain ? Skin.CardChosen : Skin.Card, 6, new(18, 12),
-            Row(14, tex = Picture(104), Column(0, prizeIcon = Picture(46), prizeLabel = Amount(size: 26).Sized(90, 32))),
-            titleLabel = Paragraph(width: Width - 36, lines: 2, size: 28),
-            progress = Gauge(Width - 56, height: 32),
-            Stack(rewardBtn = SmallButton(Texts.Go, Tone.Info, onButton), collectBtn = SmallButton(Texts.CollectQuest, Tone.Go, onButton), rewardChkObj = MissionViews.Tick(64)))
+        displayObj = Surface(
+                isMain ? Skin.CardChosen : Skin.Card,
+                6,
+                new(18, 12),
+                Row(
+                    14,
+                    tex = Picture(104),
+                    Column(0, prizeIcon = Picture(46), prizeLabel = Amount(size: 26).Sized(90, 32))
+                ),
+                titleLabel = Paragraph(width: Width - 36, lines: 2, size: 28),
+                progress = Gauge(Width - 56, height: 32),
+                Stack(
+                    rewardBtn = SmallButton(Texts.Go, Tone.Info, onButton),
+                    collectBtn = SmallButton(Texts.CollectQuest, Tone.Go, onButton),
+                    rewardChkObj = MissionViews.Tick(64)
+                )
+            )
             .Sized(Width, Height);
-        animObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height).Holding(Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8));
+        animObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height)
+            .Holding(Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8));
         Whole = Stack(displayObj, animObj).With(out anim);
         anim.Add(new Clip(FlipClip, FlipSeconds) { Drive = (_, time) => Turn(time / FlipSeconds) });
     }

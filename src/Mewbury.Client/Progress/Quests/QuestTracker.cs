@@ -19,7 +19,15 @@ public sealed class QuestTracker : Component
     public void Refresh()
     {
         var open = Quests.questUseDataList.Values.Where(quest => quest.level <= User.UserLevel);
-        shown = State.IsMyField ? [.. Quests.questCompleteUseDataList.Values.OrderBy(quest => quest.Key).Concat(open.OrderBy(quest => quest.Key)).Take(CardCount)] : [];
+        shown = State.IsMyField
+            ?
+            [
+                .. Quests
+                    .questCompleteUseDataList.Values.OrderBy(quest => quest.Key)
+                    .Concat(open.OrderBy(quest => quest.Key))
+                    .Take(CardCount),
+            ]
+            : [];
         foreach (var (i, card) in cards.Index())
         {
             card.Root.SetActive(i < shown.Count);
@@ -57,11 +65,22 @@ public sealed class QuestTracker : Component
 
     Face BuildCard(int position)
     {
-        var (icon, subject, progress) = (Picture(80), Heading(size: 28).Sized(TextWidth, 38).Left(), Gauge(TextWidth, height: 34));
+        var (icon, subject, progress) = (
+            Picture(80),
+            Heading(size: 28).Sized(TextWidth, 38).Left(),
+            Gauge(TextWidth, height: 34)
+        );
         var collect = Tag(Texts.CollectQuest, Tone.Go).Pulse(1.06f);
-        var plate = Sprite(Skin.Plate, CardWidth, CardHeight).Named($"QuestCard{position + 1}")
-            .Holding(icon.At(Pivot.Left, 16, 0), subject.At(Pivot.Right, -20, 21), progress.At(Pivot.Right, -20, -20), collect.At(42, -21))
-            .Tap(() => CardClick(position)).Hidden();
+        var plate = Sprite(Skin.Plate, CardWidth, CardHeight)
+            .Named($"QuestCard{position + 1}")
+            .Holding(
+                icon.At(Pivot.Left, 16, 0),
+                subject.At(Pivot.Right, -20, 21),
+                progress.At(Pivot.Right, -20, -20),
+                collect.At(42, -21)
+            )
+            .Tap(() => CardClick(position))
+            .Hidden();
         return new(plate, icon, subject, progress, collect);
     }
 }

@@ -5,7 +5,11 @@ namespace Mewbury.Client.Progress;
 /// <summary>The notice that slides in at the top of the town, to suggest a quest or to say that one is done.</summary>
 public sealed class QuestWorkPopup : Component
 {
-    public enum eQusetWorkType { work, complete }
+    public enum eQusetWorkType
+    {
+        work,
+        complete,
+    }
 
     const float HiddenY = 640;
     const float ShownY = 262;
@@ -16,13 +20,23 @@ public sealed class QuestWorkPopup : Component
     public s_QuestData gQuestData;
 
     /// <summary>Set by a level-up, by a screen that closes, and by leaving a shop's screen.</summary>
-    public bool gIsLevelUp, gIsUIExit, gIsV3;
+    public bool gIsLevelUp,
+        gIsUIExit,
+        gIsV3;
     public Button gIntoBtn = null!;
     int gLimitedLv;
-    float gDurationTime, gWaitTime, gTime;
+    float gDurationTime,
+        gWaitTime,
+        gTime;
     bool gIsExit;
-    Routine? gCoQuestCompleteWorkFlow, gCoWaitFieldLaod, gCoQuestWorkFlow, gCoStartMove;
-    Node body = null!, gMainLabelObj = null!, gSubLabelObj = null!, gCompleteObj = null!;
+    Routine? gCoQuestCompleteWorkFlow,
+        gCoWaitFieldLaod,
+        gCoQuestWorkFlow,
+        gCoStartMove;
+    Node body = null!,
+        gMainLabelObj = null!,
+        gSubLabelObj = null!,
+        gCompleteObj = null!;
     Label gWorkBodyLabel = null!;
     Picture icon = null!;
 
@@ -59,7 +73,8 @@ public sealed class QuestWorkPopup : Component
         body.SetActive(true);
     }
 
-    public void StartMove(Vector3 destination) => ExtraUtil.s_StartRoutine(this, ref gCoStartMove, CoStartMove(destination));
+    public void StartMove(Vector3 destination) =>
+        ExtraUtil.s_StartRoutine(this, ref gCoStartMove, CoStartMove(destination));
 
     public void IntoBtnClick()
     {
@@ -115,7 +130,10 @@ public sealed class QuestWorkPopup : Component
         gCompleteObj.SetActive(form == eQusetWorkType.complete);
         gMainLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok == 1);
         gSubLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok != 1);
-        (icon.Texture, gWorkBodyLabel.Text) = (MissionViews.GetQuestIconTexture(gQuestData.icon), gQuestData.OneLineSubject + progress);
+        (icon.Texture, gWorkBodyLabel.Text) = (
+            MissionViews.GetQuestIconTexture(gQuestData.icon),
+            gQuestData.OneLineSubject + progress
+        );
         gIntoBtn.Label.Text = Lang.Text(form == eQusetWorkType.complete ? Texts.CollectQuest : Texts.Go);
         gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
     }
@@ -124,7 +142,9 @@ public sealed class QuestWorkPopup : Component
     {
         (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3) = (0, false, false, false, false);
         StartMove(gResolutionEndPos);
-        while (gTime <= gDurationTime && !gIsExit && !TutorialManager.Instance.tutorialState && User.UserLevel < gLimitedLv)
+        while (
+            gTime <= gDurationTime && !gIsExit && !TutorialManager.Instance.tutorialState && User.UserLevel < gLimitedLv
+        )
         {
             if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
                 MoveStartPos();
@@ -157,14 +177,27 @@ public sealed class QuestWorkPopup : Component
 
     [Template(PanelNames.Folder + nameof(QuestWorkPopup))]
     Node Layout() =>
-        Box(0, 0, body = Surface(Skin.Plate, 0, new(22, 16), Row(18,
-                icon = Picture(84),
-                gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left(),
-                gIntoBtn = SmallButton(Texts.CollectQuest, Tone.Info, IntoBtnClick).Named("QuestNoticeButton")))
-            .Holding(
-                gMainLabelObj = Tag(Texts.MainQuestTag).Corner(Pivot.Top),
-                gSubLabelObj = Tag(Texts.SideQuestTag, Tone.Info).Corner(Pivot.Top),
-                gCompleteObj = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
-                RoundButton(Skin.Cross, Tone.Danger, ExitBtnClick, 56).Corner(Pivot.TopRight, -8, -8))
-            .At(0, 0).Hidden());
+        Box(
+            0,
+            0,
+            body = Surface(
+                    Skin.Plate,
+                    0,
+                    new(22, 16),
+                    Row(
+                        18,
+                        icon = Picture(84),
+                        gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left(),
+                        gIntoBtn = SmallButton(Texts.CollectQuest, Tone.Info, IntoBtnClick).Named("QuestNoticeButton")
+                    )
+                )
+                .Holding(
+                    gMainLabelObj = Tag(Texts.MainQuestTag).Corner(Pivot.Top),
+                    gSubLabelObj = Tag(Texts.SideQuestTag, Tone.Info).Corner(Pivot.Top),
+                    gCompleteObj = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
+                    RoundButton(Skin.Cross, Tone.Danger, ExitBtnClick, 56).Corner(Pivot.TopRight, -8, -8)
+                )
+                .At(0, 0)
+                .Hidden()
+        );
 }

@@ -18,7 +18,8 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     public bool IsBusy => gIsProduction || isStamping;
     public IEnumerable<CatQuestLine> gCatQuestLines => Node.Children.Select(card => card.Require<CatQuestLine>());
 
-    public CatQuestLine? CardOf(int line) => gCatQuestLines.FirstOrDefault(card => card.Node.IsActive && card.gQuestLineData.line_index == line);
+    public CatQuestLine? CardOf(int line) =>
+        gCatQuestLines.FirstOrDefault(card => card.Node.IsActive && card.gQuestLineData.line_index == line);
 
     public void Init(QuestRewardEventDelegate _questRewardDel)
     {
@@ -67,7 +68,9 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
         EnableScroll();
     }
 
-    public void EnableScroll() => mScroll.Enabled = !IsBusy && !TutorialGate.IsLocking && gQuestLineUserDatas.Count * itemSize > mPanel.ClipSize.Y;
+    public void EnableScroll() =>
+        mScroll.Enabled =
+            !IsBusy && !TutorialGate.IsLocking && gQuestLineUserDatas.Count * itemSize > mPanel.ClipSize.Y;
 
     void ScrollSet(Node _go, int _wrapIndex, int _realIndex)
     {
@@ -78,12 +81,19 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
 
     int LineToShow()
     {
-        Predicate<s_QuestLineData>[] rules = [line => gIsProduction && IsCurrent(line), line => Holds(line, Quest_Complete), line => Holds(line, Quest_Ing), IsCurrent];
+        Predicate<s_QuestLineData>[] rules =
+        [
+            line => gIsProduction && IsCurrent(line),
+            line => Holds(line, Quest_Complete),
+            line => Holds(line, Quest_Ing),
+            IsCurrent,
+        ];
         return rules.Select(rule => gQuestLineUserDatas.FindIndex(rule)).FirstOrDefault(index => index >= 0);
 
         static bool IsCurrent(s_QuestLineData line) => line.level == User.UserLevel;
         static bool Holds(s_QuestLineData line, e_QuestState state) =>
-            line.questLineState == state || Quests.GetQuestUserDatas_In_QuestLine(line.line_index).Exists(quest => quest.questMarkState == state);
+            line.questLineState == state
+            || Quests.GetQuestUserDatas_In_QuestLine(line.line_index).Exists(quest => quest.questMarkState == state);
     }
 
     IEnumerator Reveal(s_QuestLineData line)

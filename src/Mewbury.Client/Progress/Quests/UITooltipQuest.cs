@@ -9,7 +9,8 @@ public sealed class UITooltipQuest : Component
     const float gMidPosY = -60;
     const float BalloonHeight = 130;
 
-    Node gTrfSpriteBalloon = null!, tail = null!;
+    Node gTrfSpriteBalloon = null!,
+        tail = null!;
     Label gLabelQuest = null!;
     s_QuestData gQuestData;
     Action? gTooltipShorcutEvent;
@@ -42,7 +43,17 @@ public sealed class UITooltipQuest : Component
 
     [Template(PanelNames.Folder + nameof(UITooltipQuest))]
     Node Layout() =>
-        Box(0, 0,
-            gTrfSpriteBalloon = Surface(Skin.Bubble, 10, new(26, 20), gLabelQuest = Paragraph(width: 360, lines: 2, size: 28), SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink)).At(0, BalloonHeight),
-            tail = Sprite(Skin.BubbleTail, 44, 30).At(0, 20));
+        Box(
+            0,
+            0,
+            gTrfSpriteBalloon = Surface(
+                    Skin.Bubble,
+                    10,
+                    new(26, 20),
+                    gLabelQuest = Paragraph(width: 360, lines: 2, size: 28),
+                    SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink)
+                )
+                .At(0, BalloonHeight),
+            tail = Sprite(Skin.BubbleTail, 44, 30).At(0, 20)
+        );
 }

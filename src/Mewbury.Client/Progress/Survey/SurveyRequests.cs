@@ -2,8 +2,17 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_SurveyReward(e_ServerPHPType phpType, int surveyIdx, int surveySelectIdx, Node? rt_object, string rt_func_name) =>
-        UserRequest("surveyreward", surveyIdx, surveySelectIdx + 1, User.UserLevel).CallBack(rt_object, rt_func_name).Echo(surveySelectIdx).Send(phpType);
+    public void DBSend_SurveyReward(
+        e_ServerPHPType phpType,
+        int surveyIdx,
+        int surveySelectIdx,
+        Node? rt_object,
+        string rt_func_name
+    ) =>
+        UserRequest("surveyreward", surveyIdx, surveySelectIdx + 1, User.UserLevel)
+            .CallBack(rt_object, rt_func_name)
+            .Echo(surveySelectIdx)
+            .Send(phpType);
 }
 
 public partial class DBCallBackManager
@@ -13,7 +22,13 @@ public partial class DBCallBackManager
     {
         string language = LocalizationManager.Instance.GetNowLanguageNameCode();
         if (reply.Data.FirstOrDefault(entry => entry.Optional(1).Text == language) is { } survey)
-            GameDataManager.Instance.surveyInfo = new(survey[0].Int, survey[2].Text, survey[3].Text, survey[4].Text, survey[5].Text);
+            GameDataManager.Instance.surveyInfo = new(
+                survey[0].Int,
+                survey[2].Text,
+                survey[3].Text,
+                survey[4].Text,
+                survey[5].Text
+            );
     }
 
     [Reply("surveyreward")]

@@ -3,7 +3,13 @@ using static Mewbury.Client.Progress.QuestContext;
 namespace Mewbury.Client.Progress;
 
 /// <summary>A question with three answers.</summary>
-public record struct s_SurveyInfo(int survey_index, string survey_title, string survey_ex1, string survey_ex2, string survey_ex3);
+public record struct s_SurveyInfo(
+    int survey_index,
+    string survey_title,
+    string survey_ex1,
+    string survey_ex2,
+    string survey_ex3
+);
 
 /// <summary>Asks the survey's question, and pays gems for the answer.</summary>
 public sealed class UISurveyPopup : AnimatedPanel
@@ -12,7 +18,8 @@ public sealed class UISurveyPopup : AnimatedPanel
 
     public Button[] selectBtn = [];
     Label surveyTitle = null!;
-    Button okBtn = null!, backBtn = null!;
+    Button okBtn = null!,
+        backBtn = null!;
 
     public void UISurveyPopupStart()
     {
@@ -27,7 +34,13 @@ public sealed class UISurveyPopup : AnimatedPanel
     public void SurveySelect(int idx)
     {
         Array.ForEach(selectBtn, button => button.Interactable = false);
-        Requests.DBSend_SurveyReward(e_ServerPHPType.Survey, Tables.surveyInfo.survey_index, idx, Node, nameof(SurveySelectReward));
+        Requests.DBSend_SurveyReward(
+            e_ServerPHPType.Survey,
+            Tables.surveyInfo.survey_index,
+            idx,
+            Node,
+            nameof(SurveySelectReward)
+        );
     }
 
     /// <param name="rInfo">The gems, then the answer.</param>
@@ -51,9 +64,19 @@ public sealed class UISurveyPopup : AnimatedPanel
 
     [Template(PanelNames.Folder + "UIPanelSurveyPopup")]
     Node Layout() =>
-        Animated(Popup(Texts.SurveyTitle, 900, null,
-            surveyTitle = Paragraph(lines: 2, size: 36),
-            selectBtn = Many(AnswerCount, i => Button("-", Tone.Info, () => SurveySelect(i)).Wide(720)),
-            Divider(),
-            Row(28, backBtn = Button(Texts.SurveyQuit, Tone.Plain, GameExit), okBtn = Button(Texts.Ok, Tone.Go, PopupClose))));
+        Animated(
+            Popup(
+                Texts.SurveyTitle,
+                900,
+                null,
+                surveyTitle = Paragraph(lines: 2, size: 36),
+                selectBtn = Many(AnswerCount, i => Button("-", Tone.Info, () => SurveySelect(i)).Wide(720)),
+                Divider(),
+                Row(
+                    28,
+                    backBtn = Button(Texts.SurveyQuit, Tone.Plain, GameExit),
+                    okBtn = Button(Texts.Ok, Tone.Go, PopupClose)
+                )
+            )
+        );
 }

@@ -12,14 +12,18 @@ public partial class QuestManager
     public s_TimeAttackMissionServer _timeAttackMissionServerData = new();
     public readonly List<s_TimeAttackMissionData> _timeAttackMissionDataList = [];
     public s_SeasonShopData SeasonShopData = new();
-    Routine? gCoTimeAttackCheck, gCoTimeAttackFirstCheck, gCoTimeAttackDealyCheck;
+    Routine? gCoTimeAttackCheck,
+        gCoTimeAttackFirstCheck,
+        gCoTimeAttackDealyCheck;
     Node? timeAttackFinger;
 
     public s_TimeAttackData CurrentTimeAttackData => GetTimeAttackData(_timeAttackSeasonData._index);
-    public (int Kind, int Value) TimeAttackGoal => (_timeAttackMissionData._missionInfo._kind, _timeAttackMissionData._missionInfo._value);
+    public (int Kind, int Value) TimeAttackGoal =>
+        (_timeAttackMissionData._missionInfo._kind, _timeAttackMissionData._missionInfo._value);
 
     bool HasSeasonEnded => SecondsTo(_timeAttackSeasonData._endTime) < 0;
-    bool HasPersonalTime => SecondsTo(_timeAttackSeasonData._personalTime) > 0 && SecondsTo(_timeAttackSeasonData._endTime) > 0;
+    bool HasPersonalTime =>
+        SecondsTo(_timeAttackSeasonData._personalTime) > 0 && SecondsTo(_timeAttackSeasonData._endTime) > 0;
 
     public s_TimeAttackData GetTimeAttackData(int _index)
     {
@@ -30,9 +34,11 @@ public partial class QuestManager
 
     public string TimeAttackDescription() => Tables.GetQuestDescByKind(TimeAttackGoal.Kind, TimeAttackGoal.Value);
 
-    public void StartTimeAttackTimeCheck() => ExtraUtil.s_StartRoutine(this, ref gCoTimeAttackCheck, CoTimeAttackTimeCheck());
+    public void StartTimeAttackTimeCheck() =>
+        ExtraUtil.s_StartRoutine(this, ref gCoTimeAttackCheck, CoTimeAttackTimeCheck());
 
-    public void StartTimeAttackFirstTimeCheck() => ExtraUtil.s_StartRoutine(this, ref gCoTimeAttackFirstCheck, CoCheckTimeAttackStartTime());
+    public void StartTimeAttackFirstTimeCheck() =>
+        ExtraUtil.s_StartRoutine(this, ref gCoTimeAttackFirstCheck, CoCheckTimeAttackStartTime());
 
     public void TimeAttackFingerActive()
     {
@@ -47,9 +53,13 @@ public partial class QuestManager
     }
 
     public bool CheckAdAvailable() =>
-        _timeAttackSeasonData is { adCount: > 0 } season && User.UserLevel >= season.adLevel && WireTime.Short.TryRead(season.adCoolTime, out var ready) && Now >= ready;
+        _timeAttackSeasonData is { adCount: > 0 } season
+        && User.UserLevel >= season.adLevel
+        && WireTime.Short.TryRead(season.adCoolTime, out var ready)
+        && Now >= ready;
 
-    public void ResetTimeAttackMission() => (_timeAttackMissionData, _timeAttackSeasonData._currentMissionCount) = (default, 0);
+    public void ResetTimeAttackMission() =>
+        (_timeAttackMissionData, _timeAttackSeasonData._currentMissionCount) = (default, 0);
 
     public void StopTimeAttackCoroutine()
     {

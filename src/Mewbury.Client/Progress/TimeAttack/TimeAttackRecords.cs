@@ -26,7 +26,14 @@ public struct s_TimeAttackSeasonData()
     public int adLevel;
 
     public void SetSeason(int index, DateTime start, DateTime end, int firstOpen) =>
-        (_index, _startTime, _endTime, _start_timespan, _end_timespan, _firstOpen) = (index, start, end, start - Now, end - Now, firstOpen);
+        (_index, _startTime, _endTime, _start_timespan, _end_timespan, _firstOpen) = (
+            index,
+            start,
+            end,
+            start - Now,
+            end - Now,
+            firstOpen
+        );
 
     /// <summary>Takes [personal time, delay time]. One that cannot be read has run out.</summary>
     public void SetTimes(WireValue times)
@@ -35,7 +42,8 @@ public struct s_TimeAttackSeasonData()
         (_personal_timespan, _delay_timespan) = (_personalTime - Now, _delayTime - Now);
     }
 
-    public static DateTime TimeOf(WireValue text) => WireTime.Short.TryRead(text.Text, out var time) ? time : DateTime.MinValue;
+    public static DateTime TimeOf(WireValue text) =>
+        WireTime.Short.TryRead(text.Text, out var time) ? time : DateTime.MinValue;
 }
 
 /// <summary>An offered or running mission.</summary>
@@ -58,7 +66,8 @@ public struct s_TimeAttackMissionInfo
     public int _amount;
     public List<s_RewardItemData>? _rewardInfoList;
 
-    public void SetGoal(WireValue goal) => (_kind, _value, _amount) = (goal.Optional(0).Int, goal.Optional(1).Int, goal.Optional(2).Int);
+    public void SetGoal(WireValue goal) =>
+        (_kind, _value, _amount) = (goal.Optional(0).Int, goal.Optional(1).Int, goal.Optional(2).Int);
 }
 
 /// <summary>The step of progress to send.</summary>

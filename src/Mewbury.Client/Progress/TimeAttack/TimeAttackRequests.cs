@@ -4,11 +4,15 @@ public partial class DBSendManager
 {
     static int TimeAttackSeason => QuestManager.Instance._timeAttackSeasonData._index;
 
-    public void DBSend_TimeAttackInfo(bool _firstCall) => UserRequest("myta").Echo(_firstCall).Send(e_ServerPHPType.TimeAttack);
+    public void DBSend_TimeAttackInfo(bool _firstCall) =>
+        UserRequest("myta").Echo(_firstCall).Send(e_ServerPHPType.TimeAttack);
 
-    public void DBSend_TimeAttackMissionInfo() => UserRequest("tamission", TimeAttackSeason).Send(e_ServerPHPType.TimeAttack);
+    public void DBSend_TimeAttackMissionInfo() =>
+        UserRequest("tamission", TimeAttackSeason).Send(e_ServerPHPType.TimeAttack);
 
-    public void DBSend_TimeAttackMissionPick() => UserRequest("tamissionpick", TimeAttackSeason, QuestManager.Instance._timeAttackMissionData._slotNum).Send(e_ServerPHPType.TimeAttack);
+    public void DBSend_TimeAttackMissionPick() =>
+        UserRequest("tamissionpick", TimeAttackSeason, QuestManager.Instance._timeAttackMissionData._slotNum)
+            .Send(e_ServerPHPType.TimeAttack);
 
     public void DBSend_TimeAttackMissionTask()
     {
@@ -18,7 +22,8 @@ public partial class DBSendManager
     }
 
     /// <param name="_adValue">1 asks for the same rewards again, after an advert.</param>
-    public void DBSend_TimeAttackReward(int _adValue) => UserRequest("tareward", TimeAttackSeason, _adValue).Send(e_ServerPHPType.TimeAttack);
+    public void DBSend_TimeAttackReward(int _adValue) =>
+        UserRequest("tareward", TimeAttackSeason, _adValue).Send(e_ServerPHPType.TimeAttack);
 }
 
 public partial class DBCallBackManager
@@ -40,7 +45,11 @@ public partial class DBCallBackManager
         if (QuestContext.Now > AttackSeason._startTime && QuestContext.Now < AttackSeason._endTime)
             QuestManager.Instance.StartTimeAttackTimeCheck();
         if (data.Optional(4) is [var count, var coolTime, var level, ..])
-            (AttackSeason.adCount, AttackSeason.adCoolTime, AttackSeason.adLevel) = (count.Int, coolTime.Text, level.Int);
+            (AttackSeason.adCount, AttackSeason.adCoolTime, AttackSeason.adLevel) = (
+                count.Int,
+                coolTime.Text,
+                level.Int
+            );
     }
 
     [Reply("tamission")]
@@ -91,14 +100,20 @@ public partial class DBCallBackManager
         if (!HasTimeAttackSucceeded(reply) || reply.Data[1].Count == 0)
             return;
         AttackSeason.SetTimes(reply.Data[1]);
-        UiManager.Instance.OpenThen<UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy, popup => popup.StartTimeAttackMissionReward(reply.Data[2].RewardItems, 0));
+        UiManager.Instance.OpenThen<UIPopupPackageBuy>(
+            e_UiPanel.PopupPackageBuy,
+            popup => popup.StartTimeAttackMissionReward(reply.Data[2].RewardItems, 0)
+        );
         QuestManager.Instance.ResetTimeAttackMission();
         QuestManager.Instance.StartTimeAttackTimeCheck();
     }
 
     static void ReadAttackSeason(WireValue season, int firstOpen)
     {
-        var (start, end) = (s_TimeAttackSeasonData.TimeOf(season.Optional(1)), s_TimeAttackSeasonData.TimeOf(season.Optional(2)));
+        var (start, end) = (
+            s_TimeAttackSeasonData.TimeOf(season.Optional(1)),
+            s_TimeAttackSeasonData.TimeOf(season.Optional(2))
+        );
         if (start == DateTime.MinValue || end == DateTime.MinValue)
             AttackSeason.SetSeason(0, DateTime.MinValue, DateTime.MinValue, 0);
         else
@@ -108,8 +123,14 @@ public partial class DBCallBackManager
     static void ReadAttackMission(WireValue mission)
     {
         AttackMission._missionInfo.SetGoal(mission.Optional(0));
-        (AttackSeason._currentMissionCount, AttackMission._missionTime) = (mission.Optional(1).Int, mission.Optional(2).Int);
-        if (AttackMission._missionInfo._kind != 0 && AttackSeason._currentMissionCount >= AttackMission._missionInfo._amount)
+        (AttackSeason._currentMissionCount, AttackMission._missionTime) = (
+            mission.Optional(1).Int,
+            mission.Optional(2).Int
+        );
+        if (
+            AttackMission._missionInfo._kind != 0
+            && AttackSeason._currentMissionCount >= AttackMission._missionInfo._amount
+        )
             AttackMission._successMission = 1;
     }
 
@@ -120,7 +141,10 @@ public partial class DBCallBackManager
         return reply.Data.Count > 0;
     }
 
-    static bool HasTimeAttackSucceeded(Reply reply, [System.Runtime.CompilerServices.CallerMemberName] string handler = "")
+    static bool HasTimeAttackSucceeded(
+        Reply reply,
+        [System.Runtime.CompilerServices.CallerMemberName] string handler = ""
+    )
     {
         int result = HasTimeAttackData(reply, handler) ? reply.Data[0].Int : 0;
         if (result is >= 2 and <= 5)

@@ -11,7 +11,11 @@ public sealed partial class UIMain
     public void ShowTimeAttackMission(s_TimeAttackMissionData mission, int count)
     {
         var goal = mission._missionInfo;
-        gTimeAttackTexture.Texture = MissionViews.MissionIcon(goal._kind, goal._value, Quests.BingoRowOf(goal._kind, goal._value) ?? default);
+        gTimeAttackTexture.Texture = MissionViews.MissionIcon(
+            goal._kind,
+            goal._value,
+            Quests.BingoRowOf(goal._kind, goal._value) ?? default
+        );
         ShowTimeAttackCount(count, goal._amount);
         ShowTimeAttackFace(mission._successMission == 1 ? gTimeAttackEndBtn : gTimeAttackBtn);
     }

@@ -5,7 +5,8 @@ namespace Mewbury.Client.Progress;
 /// <summary>Announces a season of the time attack, then points at its button.</summary>
 public sealed class UIPanelPopupTimeAttackSeasonStart : AnimatedPanel
 {
-    Label titleLabel = null!, alarmLabel = null!;
+    Label titleLabel = null!,
+        alarmLabel = null!;
     Picture titleTexture = null!;
     bool isStartCloseAni;
 
@@ -33,5 +34,15 @@ public sealed class UIPanelPopupTimeAttackSeasonStart : AnimatedPanel
 
     [Template(PanelNames.Folder + "UIPanelPopupTimeAttackSeasonStart")]
     Node Layout() =>
-        Animated(Overlay(ExitBtnClick, Column(24, Box(300, 300, Shine(640), titleTexture = Picture(260)), titleLabel = Title(size: 76), alarmLabel = Outlined(size: 40))));
+        Animated(
+            Overlay(
+                ExitBtnClick,
+                Column(
+                    24,
+                    Box(300, 300, Shine(640), titleTexture = Picture(260)),
+                    titleLabel = Title(size: 76),
+                    alarmLabel = Outlined(size: 40)
+                )
+            )
+        );
 }

@@ -12,7 +12,14 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
     const float AlmostClear = 0.001f;
 
     /// <summary>The widgets of an offer.</summary>
-    public sealed record sTimeAttackMission(Widget Whole, Picture _missionIcon, Label _missionDescLabel, Label _missionNeedCount, ItemCell[] Rewards, Node Highlight);
+    public sealed record sTimeAttackMission(
+        Widget Whole,
+        Picture _missionIcon,
+        Label _missionDescLabel,
+        Label _missionNeedCount,
+        ItemCell[] Rewards,
+        Node Highlight
+    );
 
     public sTimeAttackMission[] _timeAttackMissionList = [];
     public Button _missionStartBtn = null!;
@@ -46,7 +53,11 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
         Requests.DBSend_TimeAttackMissionPick();
         window.Panel.Alpha = AlmostClear;
         Select(null);
-        ExtraUtil.s_StartRoutine(this, ref _coEffMoveCheck, CoEffMove(_missionStartBtn.Node.Position, Main.gTimeAttackGroupObj.Position));
+        ExtraUtil.s_StartRoutine(
+            this,
+            ref _coEffMoveCheck,
+            CoEffMove(_missionStartBtn.Node.Position, Main.gTimeAttackGroupObj.Position)
+        );
     }
 
     public void GuideBtnClick()
@@ -63,7 +74,11 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     static void Fill(sTimeAttackMission card, s_TimeAttackMissionInfo offer)
     {
-        card._missionIcon.Texture = MissionViews.MissionIcon(offer._kind, offer._value, Quests.BingoRowOf(offer._kind, offer._value) ?? default);
+        card._missionIcon.Texture = MissionViews.MissionIcon(
+            offer._kind,
+            offer._value,
+            Quests.BingoRowOf(offer._kind, offer._value) ?? default
+        );
         card._missionDescLabel.Text = Tables.GetQuestDescByKind(offer._kind, offer._value);
         card._missionNeedCount.Text = $"0/{offer._amount}";
         card.Rewards.ShowRewards(offer._rewardInfoList ?? []);
@@ -79,9 +94,14 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     IEnumerator CoEffMove(Vector3 _startPos, Vector3 _targetPos)
     {
-        flightParts = [.. new[] { "start", "ing", "comp" }.Select(part => PowerUpEffect.CreatePart($"Eff_enchant_{part}_01", Ui.GetUiRoot2D()))];
+        flightParts =
+        [
+            .. new[] { "start", "ing", "comp" }.Select(part =>
+                PowerUpEffect.CreatePart($"Eff_enchant_{part}_01", Ui.GetUiRoot2D())
+            ),
+        ];
         flightParts[0].LocalScale = new(PowerUpEffect.UiScale);
-Show(flightParts[0], _startPos);
+        Show(flightParts[0], _startPos);
         for (float time = 0; time <= FlightSeconds; time += Clock.Delta)
         {
             Show(flightParts[1], Vector3.Lerp(_startPos, _targetPos, time / FlightSeconds));
@@ -100,8 +120,17 @@ Show(flightParts[0], _startPos);
 
     sTimeAttackMission BuildCard(int position)
     {
-        var (icon, text, count, rewards, highlight) = (Picture(170), Paragraph(width: 320, lines: 2), Amount(), Many(2, _ => ItemCell(116)), Selection());
-        var card = Card(icon.OnTile(Theme.Sky), text, count, Row(10, rewards)).Holding(highlight).Named($"Offer{position + 1}").Tap(() => MissionBtnClick(position));
+        var (icon, text, count, rewards, highlight) = (
+            Picture(170),
+            Paragraph(width: 320, lines: 2),
+            Amount(),
+            Many(2, _ => ItemCell(116)),
+            Selection()
+        );
+        var card = Card(icon.OnTile(Theme.Sky), text, count, Row(10, rewards))
+            .Holding(highlight)
+            .Named($"Offer{position + 1}")
+            .Tap(() => MissionBtnClick(position));
         return new(card, icon, text, count, rewards, highlight);
     }
 
@@ -109,9 +138,14 @@ Show(flightParts[0], _startPos);
     Node Layout()
     {
         _timeAttackMissionList = Many(CardCount, BuildCard);
-        return Animated(window = Window(Texts.MainTimeAttack, ExitBtnClick,
-            Row(Note(Texts.TimeAttackHint, 30), HelpButton(GuideBtnClick)),
-            Row(24, _timeAttackMissionList.Select(card => card.Whole).ToArray()),
-            _missionStartBtn = Button(Texts.TimeAttackStart, Tone.Go, MissionStartBtnClick, "stopwatch").Wide(360)));
+        return Animated(
+            window = Window(
+                Texts.MainTimeAttack,
+                ExitBtnClick,
+                Row(Note(Texts.TimeAttackHint, 30), HelpButton(GuideBtnClick)),
+                Row(24, _timeAttackMissionList.Select(card => card.Whole).ToArray()),
+                _missionStartBtn = Button(Texts.TimeAttackStart, Tone.Go, MissionStartBtnClick, "stopwatch").Wide(360)
+            )
+        );
     }
 }

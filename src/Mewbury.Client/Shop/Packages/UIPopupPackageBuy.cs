@@ -31,16 +31,32 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
 
     void HandOut(int times)
     {
-        UiManager.Instance.TimeAttackItemInsert(timeAttackRewards.ConvertAll(reward => reward with { reward_amount = times * reward.reward_amount }));
+        UiManager.Instance.TimeAttackItemInsert(
+            timeAttackRewards.ConvertAll(reward => reward with { reward_amount = times * reward.reward_amount })
+        );
         timeAttackRewards = [];
         PlayClosing();
     }
 
     [Template(PanelNames.Folder + "UIPanelPopupPackageBuyOk")]
     Node Layout() =>
-        Animated(Popup(Texts.MissionRewardTitle, 900, null,
-            Well(Row(cells = Many(CellCount, _ => ItemCell(150))).Live()),
-            Row(28,
-                adButton = Button(Texts.DoubleWithAd, Tone.Warm, () => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.TimeAttack), "icon_ad"),
-                Button(Texts.Claim, Tone.Go, AndroidBackBtnClick)).Live()));
+        Animated(
+            Popup(
+                Texts.MissionRewardTitle,
+                900,
+                null,
+                Well(Row(cells = Many(CellCount, _ => ItemCell(150))).Live()),
+                Row(
+                        28,
+                        adButton = Button(
+                            Texts.DoubleWithAd,
+                            Tone.Warm,
+                            () => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.TimeAttack),
+                            "icon_ad"
+                        ),
+                        Button(Texts.Claim, Tone.Go, AndroidBackBtnClick)
+                    )
+                    .Live()
+            )
+        );
 }

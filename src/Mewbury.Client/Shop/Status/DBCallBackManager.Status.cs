@@ -11,7 +11,8 @@ public partial class DBCallBackManager
         foreach (var entry in reply.Data)
         {
             var status = (ContentStatus)entry[0].Int;
-            skipsTouchPlay |= status == ContentStatus.NpcShop || (status == ContentStatus.TouchPlay && ReadTouchPlay(entry[1]));
+            skipsTouchPlay |=
+                status == ContentStatus.NpcShop || (status == ContentStatus.TouchPlay && ReadTouchPlay(entry[1]));
             ApplyStatus(status, entry[1], reply.Pong);
         }
         if (!skipsTouchPlay)
@@ -39,14 +40,19 @@ public partial class DBCallBackManager
                 data.ReadPeriodPopups(state, isSingle: pong[3].Flag);
                 break;
             case ContentStatus.ConditionalPopup:
-                (data.CurrentConditionalTypeIndex, data.ConditionalPopupState, data.ConditionalTypeStartTime) =
-                    state is [var index, var popup, var start, ..] ? (index.Int, popup.Int, s_TimeAttackSeasonData.TimeOf(start)) : default;
+                (data.CurrentConditionalTypeIndex, data.ConditionalPopupState, data.ConditionalTypeStartTime) = state
+                    is [var index, var popup, var start, ..]
+                    ? (index.Int, popup.Int, s_TimeAttackSeasonData.TimeOf(start))
+                    : default;
                 break;
             case ContentStatus.LevelGoal or ContentStatus.LevelStep:
                 ReadLevelClaims(status == ContentStatus.LevelStep, state, claimed: pong[2].Int);
                 break;
             case ContentStatus.TimeSaleTimes when state.Count > 0:
-                (data.timeSaleTimeData.timesale_startTime, data.timeSaleTimeData.timesale_refreshTime) = (state[0].Float, state[1].Float);
+                (data.timeSaleTimeData.timesale_startTime, data.timeSaleTimeData.timesale_refreshTime) = (
+                    state[0].Float,
+                    state[1].Float
+                );
                 break;
             case ContentStatus.TimeSale:
                 data.ReadTimeSale(state, isSingle: pong[4].Flag);
@@ -72,7 +78,10 @@ public partial class DBCallBackManager
             paid.UnionWith(state.Select(entry => entry[0].Int));
             return;
         }
-        var cats = state.Select(entry => (s_RewardItemData)entry.Reward with { reward_grade = entry.Optional(3).Int }).Where(reward => reward.IsCat()).ToList();
+        var cats = state
+            .Select(entry => (s_RewardItemData)entry.Reward with { reward_grade = entry.Optional(3).Int })
+            .Where(reward => reward.IsCat())
+            .ToList();
         if (isStep)
             User.GiveLevelUpContentStepReward(claimed, cats);
         else
@@ -86,7 +95,10 @@ public partial class DBCallBackManager
     static void ReadFirstBuy(WireValue state)
     {
         User.firstBuybonusIdx = state.Optional(0).Int;
-        User.receiveFirstBuybonus = [.. Enumerable.Range(0, FirstBuyDays).Select(day => state.Optional(1).Optional(day).Int != 0)];
+        User.receiveFirstBuybonus =
+        [
+            .. Enumerable.Range(0, FirstBuyDays).Select(day => state.Optional(1).Optional(day).Int != 0),
+        ];
         if (state.Count > 0)
             (User.FirstBuyTime, User.beforeSendTime) = (state[2].Time, state[3].Time);
         if (state.Count > 4)

@@ -8,10 +8,22 @@ public partial class DBSendManager
     public void DBSend_UIStatusCheck(e_ServerPHPType area, int index, bool _isEmpty, int _rewardIndex, bool _netLock) =>
         SendStatus(area, (ContentStatus)index, _isEmpty, _rewardIndex, _netLock, isTest: false);
 
-    public void DBSend_UIStatusCheck_Test(e_ServerPHPType area, int index, bool _isEmpty, int _rewardIndex, bool _netLock) =>
-        SendStatus(area, (ContentStatus)index, _isEmpty, _rewardIndex, _netLock, isTest: true);
+    public void DBSend_UIStatusCheck_Test(
+        e_ServerPHPType area,
+        int index,
+        bool _isEmpty,
+        int _rewardIndex,
+        bool _netLock
+    ) => SendStatus(area, (ContentStatus)index, _isEmpty, _rewardIndex, _netLock, isTest: true);
 
-    void SendStatus(e_ServerPHPType area, ContentStatus status, bool isEmpty, int rewardIndex, bool netLock, bool isTest)
+    void SendStatus(
+        e_ServerPHPType area,
+        ContentStatus status,
+        bool isEmpty,
+        int rewardIndex,
+        bool netLock,
+        bool isTest
+    )
     {
         if (status is ContentStatus.All or ContentStatus.LevelGoal && User.LevelUpContentRewardData.Count == 0)
             LocalJsonCallManager.Instance.GetLevelRewardData();
@@ -30,13 +42,17 @@ public partial class DBSendManager
         status switch
         {
             ContentStatus.PeriodPopup => CurrentPeriodPopup.popupState != 1,
-            ContentStatus.ConditionalPopup => GameDataManager.Instance is { CurrentConditionalTypeIndex: 0 } or { ConditionalPopupState: 0 },
+            ContentStatus.ConditionalPopup => GameDataManager.Instance
+                is { CurrentConditionalTypeIndex: 0 }
+                    or { ConditionalPopupState: 0 },
             ContentStatus.LevelGoal or ContentStatus.LevelStep => rewardIndex == 0,
             _ => false,
         };
 
     static s_PeriodPackagePopupData CurrentPeriodPopup =>
-        GameDataManager.Instance.CurrentPeriodPackageIndexList.ElementAtOrDefault(GameDataManager.Instance.CurrentPeriodPackageIndex);
+        GameDataManager.Instance.CurrentPeriodPackageIndexList.ElementAtOrDefault(
+            GameDataManager.Instance.CurrentPeriodPackageIndex
+        );
 
     static object? StateOf(ContentStatus status, int rewardIndex, bool isTest)
     {
@@ -48,11 +64,24 @@ public partial class DBSendManager
             ContentStatus.TouchPlay => new[] { 1 },
             ContentStatus.NpcShop => new[] { 0 },
             ContentStatus.PeriodPopup => (CurrentPeriodPopup.index, 0, Stamp(CurrentPeriodPopup.saleEndTime)),
-            ContentStatus.ConditionalPopup => (data.CurrentConditionalTypeIndex, 0, Stamp(data.ConditionalTypeStartTime)),
+            ContentStatus.ConditionalPopup => (
+                data.CurrentConditionalTypeIndex,
+                0,
+                Stamp(data.ConditionalTypeStartTime)
+            ),
             ContentStatus.LevelGoal or ContentStatus.LevelStep => (rewardIndex, User.GetData()),
             ContentStatus.TimeSaleTimes => (sale.timesale_startTime, sale.timesale_refreshTime),
-            ContentStatus.TimeSale => (sale._index, sale._type, sale._state, Stamp(sale.timesale_endTime), Stamp(sale.timesale_againTime), sale._isBuy),
-            ContentStatus.ConditionalPackages => data.ServerConditionalPackageDataList.Select(each => (each.idx, Stamp(each.startTime), Stamp(each.endTime), User.CheckFirstBuyGoods(each.idx))),
+            ContentStatus.TimeSale => (
+                sale._index,
+                sale._type,
+                sale._state,
+                Stamp(sale.timesale_endTime),
+                Stamp(sale.timesale_againTime),
+                sale._isBuy
+            ),
+            ContentStatus.ConditionalPackages => data.ServerConditionalPackageDataList.Select(each =>
+                (each.idx, Stamp(each.startTime), Stamp(each.endTime), User.CheckFirstBuyGoods(each.idx))
+            ),
             ContentStatus.FirstBuy when User.firstBuybonusIdx != 0 => FirstBuyState(isTest),
             _ => null,
         };
@@ -64,8 +93,20 @@ public partial class DBSendManager
     {
         var (days, claimed) = (User.receiveFirstBuybonus ?? [], User.sendRewardIdx);
         if (isTest)
-            return (User.firstBuybonusIdx, days, Stamp(User.FirstBuyTime), Stamp(User.beforeSendTime), User.beforeSendIdx);
-        List<object> state = [User.firstBuybonusIdx, days, Stamp(User.FirstBuyTime), Stamp(GameTimeManager.Instance.g_ServerTime)];
+            return (
+                User.firstBuybonusIdx,
+                days,
+                Stamp(User.FirstBuyTime),
+                Stamp(User.beforeSendTime),
+                User.beforeSendIdx
+            );
+        List<object> state =
+        [
+            User.firstBuybonusIdx,
+            days,
+            Stamp(User.FirstBuyTime),
+            Stamp(GameTimeManager.Instance.g_ServerTime),
+        ];
         if (claimed < 0)
             return state;
         if (days[claimed])

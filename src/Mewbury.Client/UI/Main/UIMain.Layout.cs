@@ -43,7 +43,17 @@ public sealed partial class UIMain
             (Anchor("RightUp", half, top, RoundRow(), OfferRow(), OtherOffers()), eResMoveDir.RIGHT_UP),
             (Anchor("Up", 0, top, OwnCounters(), VisitingCounters()), eResMoveDir.UP),
             (
-                Anchor("LeftUp", -half, top, (questTracker = Guest<QuestTracker>(218, -336)).Node, Alarms(), FriendPlate(), PlayerPlate(), Population(), Happiness()),
+                Anchor(
+                    "LeftUp",
+                    -half,
+                    top,
+                    (questTracker = Guest<QuestTracker>(218, -336)).Node,
+                    Alarms(),
+                    FriendPlate(),
+                    PlayerPlate(),
+                    Population(),
+                    Happiness()
+                ),
                 eResMoveDir.LEFT_UP
             ),
         ];
@@ -303,7 +313,12 @@ public sealed partial class UIMain
                 timeAttackStartMark = RedDot.Build()
             ),
             gTimeAttackBtn = Shortcut(
-                "", default, TimeAttackBtnClick, gTimeAttackTexture = Picture(76).At(0, 12), Icon("stopwatch", 44).Corner(Pivot.TopLeft, 12, -10), gTimeAttackGauge = Gauge(ShortcutSize, height: 32).Corner(Pivot.Bottom, 0, 8),
+                "",
+                default,
+                TimeAttackBtnClick,
+                gTimeAttackTexture = Picture(76).At(0, 12),
+                Icon("stopwatch", 44).Corner(Pivot.TopLeft, 12, -10),
+                gTimeAttackGauge = Gauge(ShortcutSize, height: 32).Corner(Pivot.Bottom, 0, 8),
                 gTimeAttackBubbleObj = Tooltip(gTImeAttackBubbleLabel = Paragraph(width: 340, lines: 2, size: 28))
                     .Corner(Pivot.Top, 0, 90)
                     .Tap(TimeAttackBubbleBtnClick)
@@ -326,7 +341,8 @@ public sealed partial class UIMain
     Node[] Banners() =>
         [
             (gQuestWorkPopup = Guest<QuestWorkPopup>(0, 0)).Node,
-            (levelBuildInfo = Guest<LevelBuildInfo>(0, 0).Hidden()).Node, (mainQuest = Guest<MainQuest>(0, 0)).Node,
+            (levelBuildInfo = Guest<LevelBuildInfo>(0, 0).Hidden()).Node,
+            (mainQuest = Guest<MainQuest>(0, 0)).Node,
             (notiAchieve = Guest<UIAchieveOK>(0, 0).Hidden()).Node,
             (notiTownCare = Guest<UITownCareOK>(0, 0).Hidden()).Node,
             (castleSkinToast = Guest<CastleSkinToastPopup>(0, 0)).Node,

@@ -42,7 +42,7 @@ public sealed partial class UIMain
     {
         Quests.QuestUseDataRefreshSet(null);
         questTracker.Refresh();
- var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
+        var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
         var running = Quests.GetQuestIngCount();
         gQuestNewObj.Show(Quests.QuestStateCheck(e_QuestState.Quest_New));
         gQuestGiftObj.SetActive(hasReward);

@@ -153,8 +153,8 @@ public sealed partial class UIMain
     public void TimeAttackBubbleBtnClick()
     {
         var (kind, value) = Quests.TimeAttackGoal;
-Quests.MissionLink((eMissionLink)(Quests.BingoRowOf(kind, value)?.bingo_link ?? 0), (eMissionKind)kind, value);
-TimeAttackMissionHide();
+        Quests.MissionLink((eMissionLink)(Quests.BingoRowOf(kind, value)?.bingo_link ?? 0), (eMissionKind)kind, value);
+        TimeAttackMissionHide();
     }
 
     public void TimeAttackEndBtnClick() => DBSendManager.Instance.DBSend_TimeAttackReward(0);

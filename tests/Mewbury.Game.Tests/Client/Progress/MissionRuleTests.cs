@@ -29,9 +29,32 @@ public class MissionRuleTests
     {
         using var player = Play.As(Saves.YoungTown);
         player.Unit(Buildings.Windmill).masteryLevel = 3;
-        Assert.Equal(2, TownCount.ForQuests.Measure((int)eMissionKind.MASTERY_BUILDING_LEVEL, Buildings.Windmill.Index, 2));
-        player.Quests.userArchiveData = [new() { achieveIndex = 1, achieveSubIndex = 1, achieveDBData = new() { archiv_kind = 5, archiv_sub_index = 1, archiv_target = 4, archiv_sub_target = 1, archiv_value = 9 } }];
-        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_FieldUnitUpgradeLevelCategory, Buildings.Windmill.Index, 2, 1);
+        Assert.Equal(
+            2,
+            TownCount.ForQuests.Measure((int)eMissionKind.MASTERY_BUILDING_LEVEL, Buildings.Windmill.Index, 2)
+        );
+        player.Quests.userArchiveData =
+        [
+            new()
+            {
+                achieveIndex = 1,
+                achieveSubIndex = 1,
+                achieveDBData = new()
+                {
+                    archiv_kind = 5,
+                    archiv_sub_index = 1,
+                    archiv_target = 4,
+                    archiv_sub_target = 1,
+                    archiv_value = 9,
+                },
+            },
+        ];
+        player.Quests.ArchiveStateChange(
+            e_ArchiveKind.ARCHIVE_FieldUnitUpgradeLevelCategory,
+            Buildings.Windmill.Index,
+            2,
+            1
+        );
         Assert.Equal(1, player.Quests.userArchiveData[0].progress);
         player.Abandon();
     }
@@ -41,7 +64,11 @@ public class MissionRuleTests
     {
         using var player = Play.As(Saves.GrownTown);
         var mission = player.Quests.todayMissionData.mission_list![0];
-        player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+        player.Quests.QuestStateChange(
+            (eMissionKind)mission.mission_kind,
+            mission.mission_value,
+            mission.mission_amount
+        );
         player.Quests.todayMissionData.addRewardEndTime = player.Time.GetUtcNow().DateTime.AddMinutes(-1);
         player.Quests.todayMissionData.addRewardData = Rewards.Of(Goods.CatTreat);
         player.Wait(1);
@@ -64,7 +91,10 @@ public class MissionRuleTests
         using var player = Play.As(Saves.Fresh);
         foreach (int line in player.Quests.questLineUserAllData.Keys.Where(line => line > 1).ToList())
         {
-            player.Quests.questLineUserAllData[line].QuestKeys.ToList().ForEach(key => player.Quests.questUseDataList.Remove(key));
+            player
+                .Quests.questLineUserAllData[line]
+                .QuestKeys.ToList()
+                .ForEach(key => player.Quests.questUseDataList.Remove(key));
             player.Quests.questLineUserAllData.Remove(line);
         }
         player.Tap("QuestBtn");

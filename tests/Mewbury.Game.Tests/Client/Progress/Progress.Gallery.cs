@@ -64,7 +64,11 @@ static class ProgressGallery
     static void DailyMissions(Player player)
     {
         foreach (var mission in player.Quests.todayMissionData.mission_list![..2])
-            player.Quests.QuestStateChange((eMissionKind)mission.mission_kind, mission.mission_value, mission.mission_amount);
+            player.Quests.QuestStateChange(
+                (eMissionKind)mission.mission_kind,
+                mission.mission_value,
+                mission.mission_amount
+            );
         player.Quests.todayMissionData.addRewardEndTime = player.Time.GetUtcNow().DateTime.AddHours(5);
         player.Quests.todayMissionData.addRewardData = Rewards.Of(Goods.CatTreat);
         player.Tap("TodayMission");
@@ -90,10 +94,16 @@ static class ProgressGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void Announcements(Player player)
     {
-        GameDataManager.Instance.surveyInfo = new(1, "What do you like best about Mewbury?", "The cats", "Farming and baking", "Decorating");
+        GameDataManager.Instance.surveyInfo = new(
+            1,
+            "What do you like best about Mewbury?",
+            "The cats",
+            "Farming and baking",
+            "Decorating"
+        );
         Ui.Open<UISurveyPopup>(e_UiPanel.SurveyPopup).UISurveyPopupStart();
         player.Wait(1);
-player.Shot("Survey");
+        player.Shot("Survey");
         player.Back();
         Ui.Open<UIPanelPopupTimeAttackSeasonStart>(e_UiPanel.TimeAttackSeasonStart).SetPopupTimeAttackSeasonStart();
     }
@@ -101,15 +111,23 @@ player.Shot("Survey");
     [Exhibit(nameof(Saves.YoungTown))]
     static void QuestIcons(Player player)
     {
-        var quest = player.Quests.questUseDataList[(1, 12)] with { step = 1, title = "First harvest", subject = "The mill is waiting for wheat.", char_name = "Marmalade", char_img = "cat_1001" };
+        var quest = player.Quests.questUseDataList[(1, 12)] with
+        {
+            step = 1,
+            title = "First harvest",
+            subject = "The mill is waiting for wheat.",
+            char_name = "Marmalade",
+            char_img = "cat_1001",
+        };
         UIMain.Current.questTracker.SetActive(false);
         var list = Show<QuestScroll>("QuestScroll");
         list.QuestScrollSet();
         list.QuestScrollStart();
         Show<QuestPopup>("UIPanelQuestPopup").OpenPopup(quest);
         UIMain.Current.gQuestWorkPopup.SetActive(false);
-Show<UITooltipQuest>("UITooltipQuest", y: -50).SetTooltip(quest);
-        Show<ArchiveItem>("UI_Achieve/ArchiveItem", y: -260).ArchiveListItemPrefab(player.Quests.GetUserArchiveData(9, 1));
+        Show<UITooltipQuest>("UITooltipQuest", y: -50).SetTooltip(quest);
+        Show<ArchiveItem>("UI_Achieve/ArchiveItem", y: -260)
+            .ArchiveListItemPrefab(player.Quests.GetUserArchiveData(9, 1));
         var box = Show<LevelBuildInfo>("LevelBuildInfo", y: 470);
         box.SetLevelBuildInfo(true);
         player.Wait(1);
@@ -118,7 +136,8 @@ Show<UITooltipQuest>("UITooltipQuest", y: -50).SetTooltip(quest);
         widget.icons[0].itemSet(quest, 0);
         widget.MainQuestBalloonSet(1);
 
-        static T Show<T>(string template, float y = 0) where T : class
+        static T Show<T>(string template, float y = 0)
+            where T : class
         {
             var node = Assets.Instantiate(PanelNames.Folder + template, UIMain.Current.Node);
             node.SetLocalY(y);

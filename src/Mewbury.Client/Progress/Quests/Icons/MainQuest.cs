@@ -18,8 +18,10 @@ public sealed class MainQuest : Component
     readonly PowerUpEffect effect = new(SparkSpeed);
     QuestBalloon balloon = null!;
     QuestCompletePop questCompletePop = null!;
-    Node itemEffectFrame = null!, itemEffectMoveFrame = null!;
-    QuestItem? questItem, targetQuestObj;
+    Node itemEffectFrame = null!,
+        itemEffectMoveFrame = null!;
+    QuestItem? questItem,
+        targetQuestObj;
     s_QuestData clickItemData;
     int questEndConvNum;
     int startLineNum = -1;
@@ -96,7 +98,14 @@ public sealed class MainQuest : Component
             return;
         questItem.MarkSeen(seen => QuestDataCheckAmountSet(seen, false));
         if (quest.start_conv > 0)
-            After(Moment, () => MissionViews.StartDialogue(quest.start_conv, dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd()));
+            After(
+                Moment,
+                () =>
+                    MissionViews.StartDialogue(
+                        quest.start_conv,
+                        dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd()
+                    )
+            );
         else if (!questBalloon.IsActive)
             QuestConvEnd();
     }
@@ -136,7 +145,13 @@ public sealed class MainQuest : Component
     {
         var reward = clickItemData.Reward;
         reward.FlyIfCounted(UiRoot.Camera.Node.Position);
-        Util.SendAnalyticsCustomEventGetCurrency(reward.reward_kind, "퀘스트 보상", icon.questRealIndex, 0, reward.reward_amount);
+        Util.SendAnalyticsCustomEventGetCurrency(
+            reward.reward_kind,
+            "퀘스트 보상",
+            icon.questRealIndex,
+            0,
+            reward.reward_amount
+        );
         if (reward.IsBalance())
             Ui.UpdateRewardItemLocalData(reward);
         questCompletePop.Whole.SetActive(false);
@@ -168,7 +183,10 @@ public sealed class MainQuest : Component
 
     void RevealIcon()
     {
-        if (icons.ElementAtOrDefault(clickItemData.line - 1) is not { Node.IsActive: false } icon || startLineNum != clickItemData.line)
+        if (
+            icons.ElementAtOrDefault(clickItemData.line - 1) is not { Node.IsActive: false } icon
+            || startLineNum != clickItemData.line
+        )
             return;
         icon.SetActive(true);
         MainQuestStateChange();
@@ -185,10 +203,20 @@ public sealed class MainQuest : Component
     [Template(PanelNames.Folder + nameof(MainQuest))]
     Node Layout()
     {
-        icons = Many(IconCount, line => QuestItem.Build(QuestItemClick, QuestCompleteRotationOk).At(-850, 200 - 165 * line).Hidden());
+        icons = Many(
+            IconCount,
+            line => QuestItem.Build(QuestItemClick, QuestCompleteRotationOk).At(-850, 200 - 165 * line).Hidden()
+        );
         balloon = QuestBalloon.Build(QuestLinkBtnClick, null).At(0, 0).Hidden();
         questCompletePop = new(QuestCompletePopEnd_Rev);
-        return Box(0, 0, icons.Select(icon => icon.Node).ToArray(), questBalloon = balloon.Node, questCompletePop.Whole.At(0, 0),
-            itemEffectFrame = Spot("EffectStart").At(0, 121), itemEffectMoveFrame = Spot("EffectFlight").At(0, 121));
+        return Box(
+            0,
+            0,
+            icons.Select(icon => icon.Node).ToArray(),
+            questBalloon = balloon.Node,
+            questCompletePop.Whole.At(0, 0),
+            itemEffectFrame = Spot("EffectStart").At(0, 121),
+            itemEffectMoveFrame = Spot("EffectFlight").At(0, 121)
+        );
     }
 }

@@ -12,11 +12,17 @@ public sealed class QuestBalloon : Component
     public Node heroModelFrame = null!;
     QuestItem? questItem;
     Dialog window = null!;
-    Picture buildIcon = null!, charImg = null!;
-    Label mtrlCount = null!, rewardTitle = null!, questCont = null!, charName = null!;
+    Picture buildIcon = null!,
+        charImg = null!;
+    Label mtrlCount = null!,
+        rewardTitle = null!,
+        questCont = null!,
+        charName = null!;
     CostRow rewardIcon = null!;
-    Button questLink = null!, quickBtn = null!;
-    ScaleTween rewardPop = null!, CompleteMark = null!;
+    Button questLink = null!,
+        quickBtn = null!;
+    ScaleTween rewardPop = null!,
+        CompleteMark = null!;
     Node effBoomQuest = null!;
     Node? heroModel;
 
@@ -42,22 +48,32 @@ public sealed class QuestBalloon : Component
     }
 
     public void QuestBalloonExit(Node? sender) =>
-        TutorialGate.Run(TutorialGate.ExitButton, () =>
-        {
-            if (questItem?.questItemData.questMarkState is Quest_New or Quest_Complete)
-                Quests.MainQuest?.QuestLinkBtnClick();
-            Node.SetActive(false);
-        });
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                if (questItem?.questItemData.questMarkState is Quest_New or Quest_Complete)
+                    Quests.MainQuest?.QuestLinkBtnClick();
+                Node.SetActive(false);
+            }
+        );
 
     public void QuestItemReset() => questItem?.itemMenuSet(questItem.questItemData);
 
     void ShowTexts(s_QuestData quest)
     {
         bool isReached = quest.quest_complete_amount >= quest.quest1_amount;
-        (window.Title.Text, rewardTitle.Text, questCont.Text, charName.Text) = (quest.title, quest.quest1_subject, quest.subject, quest.char_name);
+        (window.Title.Text, rewardTitle.Text, questCont.Text, charName.Text) = (
+            quest.title,
+            quest.quest1_subject,
+            quest.subject,
+            quest.char_name
+        );
         buildIcon.Texture = MissionViews.GetQuestIconTexture(quest.quest1_img is "" ? quest.icon : quest.quest1_img);
         mtrlCount.SetActive(quest.step != 0);
-        mtrlCount.Text = isReached ? Lang.Text(Texts.Done) : $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
+        mtrlCount.Text = isReached
+            ? Lang.Text(Texts.Done)
+            : $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
         quickBtn.SetActive(quest.cash_comp > 0 && !isReached && quickBtn.Clicked is not null);
         rewardIcon.Icon.SpriteName = QuestItem.SpriteOf(quest.reward_kind) ?? "wrapped-gift";
         rewardIcon.Show(quest.reward_amount);
@@ -67,7 +83,11 @@ public sealed class QuestBalloon : Component
     {
         bool isComplete = quest.questMarkState == Quest_Complete;
         bool leadsOn = quest.questMarkState != Quest_New && quest.quest1_link >= 1;
-        questLink.Label.Text = Lang.Text(isComplete ? Texts.CollectQuest : leadsOn ? Texts.Go : Texts.Ok);
+        questLink.Label.Text = Lang.Text(
+            isComplete ? Texts.CollectQuest
+            : leadsOn ? Texts.Go
+            : Texts.Ok
+        );
         questLink.SetActive(!isComplete);
         rewardIcon.SetActive(!isComplete);
         effBoomQuest.SetActive(isComplete);
@@ -95,13 +115,20 @@ public sealed class QuestBalloon : Component
         charImg.Texture = quest.char_img is "" ? null : MissionViews.IconOf(e_ResourceType.ICON_CHAR, quest.char_img);
         charImg.FlipX = quest.char_reverse == 1;
         heroModel.OrNull()?.Destroy();
-        heroModel = quest.char_model is "" ? null : Tables.GetCharacterPrefabByModelName(quest.char_model)?.Instantiate(heroModelFrame);
+        heroModel = quest.char_model is ""
+            ? null
+            : Tables.GetCharacterPrefabByModelName(quest.char_model)?.Instantiate(heroModelFrame);
         if (heroModel is null)
             return;
         heroModel.ResetLocalPose();
         heroModel.SetTreeLayer(Layers.UI);
         heroModel.Get<CharacterScript>()?.EnableWeapon(false);
-        string animation = quest.questMarkState switch { Quest_New => quest.get_ani, Quest_Complete => quest.complete_ani, _ => quest.normal_ani };
+        string animation = quest.questMarkState switch
+        {
+            Quest_New => quest.get_ani,
+            Quest_Complete => quest.complete_ani,
+            _ => quest.normal_ani,
+        };
         if (animation.Split('_') is [var modelType, var type, var name, ..])
             heroModel.GetOrAdd<CharAniController>().CharAniStartByModelType(modelType, type, name, true);
     }
@@ -110,15 +137,36 @@ public sealed class QuestBalloon : Component
     {
         var stage = Stage(260, 300);
         heroModelFrame = stage;
-        return window = Popup(default, 1000, null,
-                Row(28,
+        return window = Popup(
+                default,
+                1000,
+                null,
+                Row(
+                    28,
                     Column(4, stage.Holding(charImg = Picture(110).At(Pivot.BottomLeft)), charName = Heading(size: 30)),
                     Column(
                         questCont = Paragraph(width: 580, lines: 2),
-                        Well(Row(20, buildIcon = Picture(120), Column(4, rewardTitle = Paragraph(width: 360, lines: 2), mtrlCount = Amount())))
+                        Well(
+                                Row(
+                                    20,
+                                    buildIcon = Picture(120),
+                                    Column(4, rewardTitle = Paragraph(width: 360, lines: 2), mtrlCount = Amount())
+                                )
+                            )
                             .Holding(MissionViews.Tick(72).Popping(out CompleteMark).Corner(Pivot.TopRight, -16, -16)),
-                        Stack(effBoomQuest = Shine(200), rewardIcon = CostRow("category_gold", 44).Popping(out rewardPop, 0)))),
-                Row(28, quickBtn = Button(Texts.QuestFinishNow, Tone.Warm, onQuick, "icon_cash"), questLink = Button(Texts.CollectQuest, Tone.Go, onLink)).Live())
+                        Stack(
+                            effBoomQuest = Shine(200),
+                            rewardIcon = CostRow("category_gold", 44).Popping(out rewardPop, 0)
+                        )
+                    )
+                ),
+                Row(
+                        28,
+                        quickBtn = Button(Texts.QuestFinishNow, Tone.Warm, onQuick, "icon_cash"),
+                        questLink = Button(Texts.CollectQuest, Tone.Go, onLink)
+                    )
+                    .Live()
+            )
             .OnBackdrop(() => QuestBalloonExit(null));
     }
 }

@@ -11,11 +11,18 @@ public sealed class QuestItem : Component
     public s_QuestData questItemData = Rows.Blank<s_QuestData>();
     public int questRealIndex;
     public RotationTween questRotation = null!;
-    public Node questNew = null!, questObj = null!, completeQuestObj = null!, countRow = null!;
-    Sprite questBack = null!, completeIcon = null!;
+    public Node questNew = null!,
+        questObj = null!,
+        completeQuestObj = null!,
+        countRow = null!;
+    Sprite questBack = null!,
+        completeIcon = null!;
     Picture questIconBuild = null!;
-    Label completeAmount = null!, questName = null!, mtrlCount = null!;
-    ScaleTween newPulse = null!, completePulse = null!;
+    Label completeAmount = null!,
+        questName = null!,
+        mtrlCount = null!;
+    ScaleTween newPulse = null!,
+        completePulse = null!;
 
     /// <summary>A curved list shrinks the icons that are not in its middle.</summary>
     public bool IsCentred => Node.LocalScale.X > FullScale;
@@ -24,18 +31,36 @@ public sealed class QuestItem : Component
     {
         var item = new QuestItem();
         item.questObj = (item.questBack = Sprite("quest_frame_2", 140, 140))
-            .Holding(item.questIconBuild = Picture(100).At(0, 8), item.questName = Outlined(size: 22).Sized(150, 28).Corner(Pivot.Top),
-                item.countRow = Tag(out item.mtrlCount, Tone.Info, "0/0").Corner(Pivot.Bottom, 0, 6), item.questNew = Badge())
+            .Holding(
+                item.questIconBuild = Picture(100).At(0, 8),
+                item.questName = Outlined(size: 22).Sized(150, 28).Corner(Pivot.Top),
+                item.countRow = Tag(out item.mtrlCount, Tone.Info, "0/0").Corner(Pivot.Bottom, 0, 6),
+                item.questNew = Badge()
+            )
             .Throbbing(out item.newPulse);
-        item.completeQuestObj = Surface(Skin.CardChosen, 0, new(8), item.completeIcon = Icon(size: 72), item.completeAmount = Amount(size: 30)).Sized(140, 140)
-            .Throbbing(out item.completePulse).WithTween(out item.questRotation, 0.5f);
+        item.completeQuestObj = Surface(
+                Skin.CardChosen,
+                0,
+                new(8),
+                item.completeIcon = Icon(size: 72),
+                item.completeAmount = Amount(size: 30)
+            )
+            .Sized(140, 140)
+            .Throbbing(out item.completePulse)
+            .WithTween(out item.questRotation, 0.5f);
         (item.questRotation.To, item.questRotation.Finished) = (new(0, 0, 360), () => turned(item));
         return Stack(Stack(item.questObj, item.completeQuestObj)).Tap(() => clicked(item)).Driven(item);
     }
 
     /// <summary>The sprite of a reward that is gold, gems or experience.</summary>
     public static string? SpriteOf(int rewardKind) =>
-        (e_RewardType)rewardKind switch { e_RewardType.Gold => "category_gold", e_RewardType.Cash => "category_cash", e_RewardType.Exp => "category_exp", _ => null };
+        (e_RewardType)rewardKind switch
+        {
+            e_RewardType.Gold => "category_gold",
+            e_RewardType.Cash => "category_cash",
+            e_RewardType.Exp => "category_exp",
+            _ => null,
+        };
 
     public void itemSet(s_QuestData quest, int realIndex)
     {
@@ -60,7 +85,10 @@ public sealed class QuestItem : Component
         questIconBuild.Texture = string.IsNullOrEmpty(quest.icon) ? null : MissionViews.GetQuestIconTexture(quest.icon);
         mtrlCount.Text = $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
         (questRotation.Enabled, completeQuestObj.LocalRotation) = (false, Quaternion.Identity);
-        (completeIcon.SpriteName, completeAmount.Text) = (SpriteOf(quest.reward_kind) ?? completeIcon.SpriteName, $"{quest.reward_amount}");
+        (completeIcon.SpriteName, completeAmount.Text) = (
+            SpriteOf(quest.reward_kind) ?? completeIcon.SpriteName,
+            $"{quest.reward_amount}"
+        );
     }
 
     public void QuestCompleteRotation() => questRotation.Restart();
@@ -86,9 +114,11 @@ public sealed class QuestCompletePop
 {
     public readonly Widget Whole;
     public readonly Picture Icon = Picture(110);
-    readonly Label title = Paragraph(width: 480, lines: 2), amount = Amount();
+    readonly Label title = Paragraph(width: 480, lines: 2),
+        amount = Amount();
 
-    public QuestCompletePop(Action onCollect) => Whole = Plate(title, Icon, amount, SmallButton(Texts.CollectQuest, Tone.Go, onCollect)).Hidden();
+    public QuestCompletePop(Action onCollect) =>
+        Whole = Plate(title, Icon, amount, SmallButton(Texts.CollectQuest, Tone.Go, onCollect)).Hidden();
 
     /// <summary>A screen that fills the window, or the level-up, takes all touches.</summary>
     public static bool IsTownCovered => State.activeFullUI || State.activeFullDragUI || State.activeLevelUpUI;

@@ -13,13 +13,16 @@ public sealed class QuestPopup : Component
     const float ShownX = 720;
     const int StarCount = 5;
 
-    Label gSubTitleLabel = null!, gRewardLabel = null!, gMtrlCountLabel = null!;
+    Label gSubTitleLabel = null!,
+        gRewardLabel = null!,
+        gMtrlCountLabel = null!;
     Picture gTex = null!;
     Sprite[] gGradeObjList = [];
     Button gRewardBtn = null!;
     Node card = null!;
     s_QuestData gQuestData;
-    bool gIsReward, gIsClose;
+    bool gIsReward,
+        gIsClose;
 
     public void OpenPopup(s_QuestData quest)
     {
@@ -39,7 +42,13 @@ public sealed class QuestPopup : Component
             return;
         Quests.QuestAndQuestLineStateChange(gQuestData.Key, Quest_RewardComplete, QuestManager.KeepAmount);
         gQuestData.Reward.UnlessOwned().Fly(gRewardBtn.Node.Position);
-        Requests.DBSend_GetQuestReward(e_ServerPHPType.Quest, Node, nameof(Callback_QuestReward), gQuestData.questLine_Index, gQuestData.quest_index);
+        Requests.DBSend_GetQuestReward(
+            e_ServerPHPType.Quest,
+            Node,
+            nameof(Callback_QuestReward),
+            gQuestData.questLine_Index,
+            gQuestData.quest_index
+        );
     }
 
     public void CloseBtnClick() => gIsClose = true;
@@ -88,11 +97,22 @@ public sealed class QuestPopup : Component
 
     [Template(PanelNames.Folder + "UIPanelQuestPopup")]
     Node Layout() =>
-        Screen(card = Plate(
-                Heading(Texts.QuestComplete, 36),
-                gSubTitleLabel = Paragraph(width: 360, lines: 2, size: 28),
-                (gTex = Picture(130)).OnTile().Holding(gMtrlCountLabel = Outlined().At(Pivot.BottomRight, -10, 4), Row(0, gGradeObjList = Many(StarCount, _ => Icon(Skin.Star, 32))).Live().Corner(Pivot.Bottom)),
-                gRewardLabel = Text(),
-                gRewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, RewardBtnClick))
-            .Holding(RoundButton(Skin.Cross, Tone.Danger, CloseBtnClick, 60).Corner(Pivot.TopRight, -10, -10)).At(0, 0));
+        Screen(
+            card = Plate(
+                    Heading(Texts.QuestComplete, 36),
+                    gSubTitleLabel = Paragraph(width: 360, lines: 2, size: 28),
+                    (gTex = Picture(130))
+                        .OnTile()
+                        .Holding(
+                            gMtrlCountLabel = Outlined().At(Pivot.BottomRight, -10, 4),
+                            Row(0, gGradeObjList = Many(StarCount, _ => Icon(Skin.Star, 32)))
+                                .Live()
+                                .Corner(Pivot.Bottom)
+                        ),
+                    gRewardLabel = Text(),
+                    gRewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, RewardBtnClick)
+                )
+                .Holding(RoundButton(Skin.Cross, Tone.Danger, CloseBtnClick, 60).Corner(Pivot.TopRight, -10, -10))
+                .At(0, 0)
+        );
 }

@@ -4,16 +4,25 @@ public sealed partial class QuestScroll
 {
     QuestBalloon questBalloon = null!;
     QuestCompletePop questCompletePop = null!;
-    Node questScollObj = null!, questCompleteBalloon = null!, questIngBalloon = null!, itemEffectFrame = null!;
+    Node questScollObj = null!,
+        questCompleteBalloon = null!,
+        questIngBalloon = null!,
+        itemEffectFrame = null!;
     Sprite questButtonArrow = null!;
-    Label completeLabel = null!, progressLabel = null!;
+    Label completeLabel = null!,
+        progressLabel = null!;
     Picture progressIcon = null!;
 
     [Template(PanelNames.Folder + nameof(QuestScroll))]
     static Node Layout()
     {
         QuestScroll list = null!;
-        var made = VerticalList(520, _ => QuestItem.Build(icon => list.ItemClick(icon), icon => list.QuestCompleteRotationOk(icon)).Node, gap: 24).Bare();
+        var made = VerticalList(
+                520,
+                _ => QuestItem.Build(icon => list.ItemClick(icon), icon => list.QuestCompleteRotationOk(icon)).Node,
+                gap: 24
+            )
+            .Bare();
         return (list = Replacing<QuestScroll>(made)).Surroundings();
     }
 
@@ -29,6 +38,7 @@ public sealed partial class QuestScroll
             questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden(),
             Layer(questCompletePop.Whole).At(0, 0),
             questBalloon.Node,
-            itemEffectFrame = Spot("Effect").At(0, 121));
+            itemEffectFrame = Spot("Effect").At(0, 121)
+        );
     }
 }

@@ -11,7 +11,11 @@ public sealed partial class QuestScroll
     public void QuestLinkBtnClick()
     {
         const string key = "QuestLinkBtnClick";
-        if (!TutorialGate.Allows(key) || State.IsFriendField || !Follow((eMissionLink)clickItemData.quest1_link, clickItemData.quest1_value))
+        if (
+            !TutorialGate.Allows(key)
+            || State.IsFriendField
+            || !Follow((eMissionLink)clickItemData.quest1_link, clickItemData.quest1_value)
+        )
             return;
         questBalloon.SetActive(false);
         TutorialGate.Report(key);
@@ -22,12 +26,27 @@ public sealed partial class QuestScroll
         link switch
         {
             eMissionLink.WAREHOUSE => With(Units.GetUnitOfType(FIELD_STORAGE), MissionLinks.OpenWarehouse),
-            eMissionLink.HERO_MANAGER => With(Units.GetUnitOfType(FIELD_TRAINING), _ => Ui.Open<UIPanelTrainingMainScript>(e_UiPanel.Training, hideBalloon: true).ShowHeroAllTab(true)),
-            eMissionLink.HERO_HOTEL => With(Units.GetUnitOfType(FIELD_INN), _ => Ui.Open<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel, z: HotelZ).StartHeroHotel(-1)),
-            eMissionLink.DRAGON_SHOP => With(Units.GetUnitOfType(FIELD_BOARD), board => Ui.Open<UINotice>(e_UiPanel.SellNotice).StartNotice(board)),
-            eMissionLink.BUILDING_UPGRADE => With(Units.FieldUnitByIndex(value), unit => Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true)),
+            eMissionLink.HERO_MANAGER => With(
+                Units.GetUnitOfType(FIELD_TRAINING),
+                _ => Ui.Open<UIPanelTrainingMainScript>(e_UiPanel.Training, hideBalloon: true).ShowHeroAllTab(true)
+            ),
+            eMissionLink.HERO_HOTEL => With(
+                Units.GetUnitOfType(FIELD_INN),
+                _ => Ui.Open<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel, z: HotelZ).StartHeroHotel(-1)
+            ),
+            eMissionLink.DRAGON_SHOP => With(
+                Units.GetUnitOfType(FIELD_BOARD),
+                board => Ui.Open<UINotice>(e_UiPanel.SellNotice).StartNotice(board)
+            ),
+            eMissionLink.BUILDING_UPGRADE => With(
+                Units.FieldUnitByIndex(value),
+                unit => Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true)
+            ),
             eMissionLink.CASTLE_UPGRADE => With(Units.GetUnitOfType(FIELD_CASTLE), OpenTownHall),
-            eMissionLink.WHALE_SHOP => With(Units.GetUnitOfType(FIELD_WHAEL_BOARD), dock => Ui.Open<UIWhaleShop>(e_UiPanel.WhaleShop).StartUIWhaleShop(dock)),
+            eMissionLink.WHALE_SHOP => With(
+                Units.GetUnitOfType(FIELD_WHAEL_BOARD),
+                dock => Ui.Open<UIWhaleShop>(e_UiPanel.WhaleShop).StartUIWhaleShop(dock)
+            ),
             eMissionLink.MTRL_BUILDING => With(Units.FieldUnitByIndex(value), OpenProducer),
             eMissionLink.MTRL_INDEX => With(Units.FieldUnitByIndex(MissionLinks.MakerOf(value) ?? 0), OpenProducer),
             _ => FollowWithoutUnit(link, value),
@@ -43,7 +62,9 @@ public sealed partial class QuestScroll
             MissionLinks.OpenMarket();
         else if (link == eMissionLink.EVENT_UNIT && EventObjects.FieldEventObjGroupByEventObjIndex(value) is { } place)
             MissionLinks.Focus(place);
-        else if (link is eMissionLink.BUILDING_SHOP_CATEGORY or (>= eMissionLink.ROULETTE and <= eMissionLink.FRIENDLIST))
+        else if (
+            link is eMissionLink.BUILDING_SHOP_CATEGORY or (>= eMissionLink.ROULETTE and <= eMissionLink.FRIENDLIST)
+        )
             MissionLinks.Route(link, default, value)?.Invoke();
         return true;
     }
@@ -68,6 +89,7 @@ public sealed partial class QuestScroll
         if (unit.unit_type is FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V10)
             Ui.GetUIProductDragScrt().StartProductDrag(unit, Camera.Main?.Node.GetInParents<actionCam>(), false);
         else if (unit.unit_type == FIELD_FACTORY_V3)
-            Ui.Open<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction).StartUIPanelThirdProduction(unit, true, true);
+            Ui.Open<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction)
+                .StartUIPanelThirdProduction(unit, true, true);
     }
 }

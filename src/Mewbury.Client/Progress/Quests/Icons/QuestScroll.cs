@@ -18,11 +18,15 @@ public sealed partial class QuestScroll : VqScroll
     public int questCount;
     public bool showState;
     readonly PowerUpEffect effect = new(SparkSpeed);
-    QuestItem? questItem, sideItemClickObj;
+    QuestItem? questItem,
+        sideItemClickObj;
     s_QuestData clickItemData;
-    int rotateActionIndex, clickRealIndex, questEndConvNum;
+    int rotateActionIndex,
+        clickRealIndex,
+        questEndConvNum;
 
-    IEnumerable<QuestItem> Entries => Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
+    IEnumerable<QuestItem> Entries =>
+        Node.Children.Where(entry => entry.IsActive).Select(entry => entry.Require<QuestItem>());
     bool IsBalloonOpen => questBalloon.Node.IsActive;
 
     public void QuestScrollSet()
@@ -103,7 +107,10 @@ public sealed partial class QuestScroll : VqScroll
 
     public void QuestItemBalloonSet()
     {
-        var entry = Entries.FirstOrDefault(entry => entry is { IsCentred: true, questItemData.questMarkState: Quest_Ing or Quest_Complete } && entry.questItemData.quest_index == rotateActionIndex);
+        var entry = Entries.FirstOrDefault(entry =>
+            entry is { IsCentred: true, questItemData.questMarkState: Quest_Ing or Quest_Complete }
+            && entry.questItemData.quest_index == rotateActionIndex
+        );
         if (rotateActionIndex < 1 || entry is not { questItemData: var quest })
             return;
         HideBalloons();
@@ -140,7 +147,9 @@ public sealed partial class QuestScroll : VqScroll
 
     public void QuestConvEnd() => questBalloon.QuestBalloonSet(questItem!);
 
-    public void InitQuestItem() => Node.AllInChildren<QuestItem>(includeInactive: true).ForEach(entry => entry.questItemData = Rows.Blank<s_QuestData>());
+    public void InitQuestItem() =>
+        Node.AllInChildren<QuestItem>(includeInactive: true)
+            .ForEach(entry => entry.questItemData = Rows.Blank<s_QuestData>());
 
     public void QuestCompleteRotationOk(QuestItem icon)
     {
@@ -187,12 +196,16 @@ public sealed partial class QuestScroll : VqScroll
         Run(effect.EffectMoveCoroutine(reveal));
     }
 
-    public s_QuestData QuestDataCheckAmountSet(s_QuestData quest) => (quest with { quest_complete_amount = TownCount.ForQuestList.Recount(quest) }).WithStateOfCount();
+    public s_QuestData QuestDataCheckAmountSet(s_QuestData quest) =>
+        (quest with { quest_complete_amount = TownCount.ForQuestList.Recount(quest) }).WithStateOfCount();
 
     public override void OnMove() => WrapContent(curveVertical: true);
 
     protected override void itemCustom(Node child, int index) =>
-        (questItem = child.Require<QuestItem>()).itemSet(Quests.questUseDataList.Values.ElementAt(Math.Abs(index)), Math.Abs(index));
+        (questItem = child.Require<QuestItem>()).itemSet(
+            Quests.questUseDataList.Values.ElementAt(Math.Abs(index)),
+            Math.Abs(index)
+        );
 
     protected override void CenterOnItemAni(Node child)
     {
@@ -212,11 +225,19 @@ public sealed partial class QuestScroll : VqScroll
             rotateActionIndex = clickItemData.quest_index;
         }
         if (clickItemData is { questMarkState: Quest_New, start_conv: > 0 })
-            MissionViews.StartDialogue(clickItemData.start_conv, dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd());
+            MissionViews.StartDialogue(
+                clickItemData.start_conv,
+                dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd()
+            );
         else if (clickItemData.questMarkState != Quest_Complete)
             questBalloon.QuestBalloonSet(icon);
         else if (!icon.questRotation.Enabled && isTouched)
-            TutorialGate.Run(clickItemData.quest_type != 0 ? "SpecialQuestCompleteClick" : $"NormalQuestCompleteClick{clickRealIndex + 1}", () => Celebrate(icon));
+            TutorialGate.Run(
+                clickItemData.quest_type != 0
+                    ? "SpecialQuestCompleteClick"
+                    : $"NormalQuestCompleteClick{clickRealIndex + 1}",
+                () => Celebrate(icon)
+            );
         else if (!icon.questRotation.Enabled)
             Celebrate(icon);
     }
