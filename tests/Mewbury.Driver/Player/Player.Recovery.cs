@@ -52,7 +52,9 @@ public sealed partial class Player
     void TapAnyWayOut(Random attempts)
     {
         var controls = Controls.Reachable().Where(found => found.Control.GetInParents<UIMain>() is null).ToList();
-        var exits = controls.FindAll(found => found.Control.Name is "Close" or "Backdrop");
+        var exits = controls.FindAll(found =>
+            found.Control.Name == "Close" || Controls.TextOn(found.Control) == "\"OK\""
+        );
         var choices = exits.Count > 0 ? exits : controls;
         Tap(choices.Count > 0 ? choices[attempts.Next(choices.Count)].Pixel : Display.Size * new Vector2(0.3f, 0.2f));
     }

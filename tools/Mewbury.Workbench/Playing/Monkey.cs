@@ -23,7 +23,6 @@ sealed class Monkey(int seed)
             Perform(player, "start");
             while (player.FramesPlayed < minutes * 60 * World.StepsPerSecond)
                 Perform(player, Needed(player) ?? Choose());
-            player.Network.RepliesToLose = 0;
             Perform(player, "restart");
         }
         catch (Exception failure)
@@ -39,6 +38,8 @@ sealed class Monkey(int seed)
 
     void Perform(Player player, string line)
     {
+        if (line is "restart" or "powerCut" || line.StartsWith("quit"))
+            player.Network.RepliesToLose = 0;
         // A unit in the player's hand is not yet where a restart would find it.
         if (line == "restart")
             Perform(player, "backOut");
