@@ -25,6 +25,10 @@ public sealed record GameSettings(string ApiAddress, string ContentAddress, stri
     /// <summary>The name under which stores and the system know the game.</summary>
     public string PackageId { get; init; } = "game.mewbury";
 
+    /// <summary>The account and the advert unit at the advert service.</summary>
+    public string AdSdkKey { get; init; } = "";
+    public string RewardedAdUnitId { get; init; } = "";
+
     // A record would print every member, the passphrase among them.
     public override string ToString() => $"{ApiAddress} {ContentAddress}";
 }

@@ -23,8 +23,6 @@ public partial class DBSendManager
 
     public void DBSend_GetFriendCareCnt(e_ServerPHPType area, long friendUserId, int careCount, int adCount) { }
 
-    public void DBSend_GetNpcDelOrder(e_ServerPHPType area, int slot, int orderIndex, Node? target, string method) { }
-
     public void DBSend_GetNewbieDailyBonusInfo(int optionState, int startState) =>
         UiManager.Instance.DequeueStartPopup();
 

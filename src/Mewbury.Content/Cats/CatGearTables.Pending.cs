@@ -2,7 +2,6 @@ namespace Mewbury.Content;
 
 public static partial class CatGearTables
 {
-    public static readonly CostumeRow[] Costumes = [];
     public static readonly CostumeRecipeRow[] CostumeRecipes = [];
     public static readonly CostumeSetRow[] CostumeSets = [];
     public static readonly LampRow[] Lamps = [];

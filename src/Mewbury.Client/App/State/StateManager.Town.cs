@@ -60,7 +60,7 @@ public partial class StateManager
     {
         UiManager.Instance.Open<UIPanelLoading>(e_UiPanel.Loading).PrevChangeSceneReset(false);
         SocketIOManager.Instance.ChatGuildMoveBtnActive(false);
-        SocialShopManager.Instance.whaleShopCallState = 1;
+        SocialShopManager.Instance.whaleShopCallState = true;
         curRunFieldState = destination;
         isMovingFriendAndHome = true;
         activeLoading = true;

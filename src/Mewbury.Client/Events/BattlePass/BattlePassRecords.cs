@@ -9,6 +9,7 @@ public struct s_BattlePassData
     /// <summary>Below 1 while no season runs.</summary>
     public int season_mission_index;
     public int active_level;
+    public DateTime normal_mission_timedate;
     public DateTime season_mission_start_timedate;
     public DateTime season_mission_end_timedate;
     public int battle_pass_point;

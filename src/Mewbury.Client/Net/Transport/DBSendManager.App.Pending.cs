@@ -27,8 +27,6 @@ public partial class DBSendManager
         int productIndex
     ) { }
 
-    public void DBSend_NoAdsInfo(string purchase) { }
-
     public void DBSend_GetDailyGift(int check) { }
 
     public void DBSend_GetFriendCareInfo(e_ServerPHPType area, long friendId, int kind, bool netLock) =>
@@ -46,11 +44,6 @@ public partial class DBSendManager
 
     public void DBSend_GetCatNoticeSystemList(int callType) { }
 
-    public void DBSend_GetNpcOrders(e_ServerPHPType area, int shopNum, bool netLock) =>
-        UserDataManager.Instance.isLoadSocialShopData = true;
-
-    public void DBSend_CheckMileage() { }
-
     public void DBSend_GetFriendsList(e_ServerPHPType area) { }
 
     public void DBSend_GetUserDungeonBoardData(
@@ -64,8 +57,6 @@ public partial class DBSendManager
     public void DBSend_GetUserMarketMap(e_ServerPHPType area, bool netLock) { }
 
     public void DBSend_ShopTabTimeData(int loadData) { }
-
-    public void DBSend_DailyADInfo(int renewalType) { }
 
     public void DBSend_GetDailyReward(e_ServerPHPType area, int optionState) { }
 

@@ -2,13 +2,8 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetNpcShopRewardList(e_ServerPHPType area, int unitIndex) { }
-
-    public void DBSend_CashStoreADInfo() { }
 
     public void DBSend_MyBattle(Node? target = null, string? method = null) { }
-
-    public void DBSend_GetOfferWallAlert(e_ServerPHPType area, eOfferwallType type) { }
 
     public void DBSend_BlockTradeSlotRefresh(int slotIdx, int cash) { }
 

@@ -2,16 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetNpcAddOrder(
-        e_ServerPHPType area,
-        int slotNum,
-        FieldSellproductData_DB row,
-        int buyRefreshOrder,
-        Node? target,
-        string method
-    ) { }
-
-    public void DBSend_GetOctopus() { }
 
     public void DBSend_MissionTask() { }
 

@@ -40,6 +40,10 @@ public sealed class TwoTapButton : Element
         return button.Node.Add(made);
     }
 
+    /// <summary>With the price alone, for cards.</summary>
+    public static TwoTapButton Compact(string name, string icon, Tone tone, Action onClick) =>
+        Build(name, icon, tone, onClick, caption: "", width: 132);
+
     public void Arm(bool armed)
     {
         IsArmed = armed;

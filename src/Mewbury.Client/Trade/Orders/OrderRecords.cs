@@ -53,3 +53,10 @@ public struct s_DragonShopAdData
     public int dragonShopAdValue;
     public int dragonShopAdCount;
 }
+
+/// <summary>What cancelling an order returns.</summary>
+public struct s_DragonReorderInfo
+{
+    public string reorderTime;
+    public int reorderAdValue;
+}

@@ -58,6 +58,9 @@ public sealed partial class UiManager
 
     public void AndroidBackBtnClickCall()
     {
+        // The screen under an advert is waiting for its reward.
+        if (AdManager.Existing is { IsPlayingAd: true })
+            return;
         var state = StateManager.Instance;
         if ((state.activeFieldEditState || state.activeCastleEditState) && CheckExceptionEditModePopup())
             TownInput?.Close_EditUI_CANCEL(0, false);

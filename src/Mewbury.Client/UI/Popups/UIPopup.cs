@@ -50,7 +50,7 @@ public sealed partial class UIPopup : AnimatedPanel
 
     public void OrderOk(string text) => SetMode(POPUP_TYPE_ORDEROK, text);
 
-    public void OrderCancel(string text) => SetMode(POPUP_TYPE_ORDERCANCEL, text);
+    public void OrderCancel(string text) => Ask(POPUP_TYPE_ORDERCANCEL, text);
 
     public void OrderQuick(string text) => SetMode(POPUP_TYPE_ORDERQUICK, text);
 

@@ -80,10 +80,10 @@ public sealed class MainNPCMenuItem : MainMenuItem
         {
             case eMainMenuDataType.PELICAN:
                 main.pelicanShopItem = this;
-                return (shops.pelicanShopNum, user.isShipping_DragonStore);
+                return (shops.dragonShopNum, user.isShipping_DragonStore);
             case eMainMenuDataType.WHALE:
                 main.whaleShopItem = this;
-                return (shops.whaleShopNum, shops.WhaleDeliveryWait > TimeSpan.Zero);
+                return (shops.whaleShopNum, shops.whaleDeliveryWaitTimeSpan > TimeSpan.Zero);
             case eMainMenuDataType.ALPACA:
                 main.elephantShopItem = this;
                 return (shops.elephantShopNum.FirstOrDefault(NoShop), user.IsShipping_ElephantStore(0));

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class UIPanelAnimalDungeon : Component
+{
+    public void AdBtnCallback() { }
+
+}

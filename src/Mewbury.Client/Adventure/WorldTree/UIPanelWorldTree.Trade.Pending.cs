@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class UIPanelWorldTree
+{
+    public void RewardTimerSet(TimeSpan sinceReward) { }
+
+}

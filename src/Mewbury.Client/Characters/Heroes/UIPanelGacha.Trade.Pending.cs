@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Characters;
+
+public partial class UIPanelGacha
+{
+    public void AdCallback(int kind) { }
+
+}

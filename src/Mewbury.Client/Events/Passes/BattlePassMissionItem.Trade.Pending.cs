@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Events;
+
+public partial class BattlePassMissionItem : Component
+{
+    public void MissionRefreshTime(int seconds) { }
+
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Events;
+
+public partial class UIPanelRoulette
+{
+    public void ServerViewMoreCallback() { }
+
+}

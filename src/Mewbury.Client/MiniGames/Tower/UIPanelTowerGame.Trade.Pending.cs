@@ -1,0 +1,7 @@
+namespace Mewbury.Client.MiniGames;
+
+public partial class UIPanelTowerGame : Component
+{
+    public void ServerViewBtnCallback() { }
+
+}

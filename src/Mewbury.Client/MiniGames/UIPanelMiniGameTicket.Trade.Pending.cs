@@ -1,0 +1,7 @@
+namespace Mewbury.Client.MiniGames;
+
+public partial class UIPanelMiniGameTicket
+{
+    public void MiniGameTicketADCallback() { }
+
+}

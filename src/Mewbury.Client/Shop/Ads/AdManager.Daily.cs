@@ -1,0 +1,57 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Shop;
+
+// The daily adverts: a list of rewards, earned one after the other with a wait between them.
+public partial class AdManager
+{
+    public List<s_RewardItemData> DailyAdRewardList = [];
+    public int DailyAdRewardIndex;
+    public DateTime dailyAdDelayTime;
+    public DateTime dailyAdResetTime;
+    public int DailyAdUserLevel = 5;
+
+    /// <summary>The next press of the button shows the list first, instead of playing an advert.</summary>
+    public bool DailyAdFirstPopupState = true;
+    public bool IsInitDailyAdFirstPopupState;
+
+    /// <summary>A reward has been asked for.</summary>
+    public bool IsDailyAdRewradState;
+    Routine? Co_DailyAdTimeCheck;
+    Routine? Co_DailyAdResetTimeCheck;
+
+    public void StartDailyAdTimeCheck(bool onlyAdTimeCheck)
+    {
+        ExtraUtil.s_StartRoutine(this, ref Co_DailyAdTimeCheck, CoDailyAdTimeCheck());
+        if (!onlyAdTimeCheck)
+            ExtraUtil.s_StartRoutine(this, ref Co_DailyAdResetTimeCheck, CoDailyAdResetTimeCheck());
+    }
+
+    public void ShowDailyAdVideo() => ShowRewardBasedVideo(e_AdRewardType.DailyAd);
+
+    public DateTime GetDailyAdResetTime() => dailyAdResetTime > dailyAdDelayTime ? dailyAdResetTime : dailyAdDelayTime;
+
+    public bool IsExceededLimit() => DailyAdRewardIndex >= DailyAdRewardList.Count;
+
+    public s_RewardItemData GetCurrentDailyAdRewardItemData() => IsExceededLimit() ? new(e_RewardType.None) : DailyAdRewardList[DailyAdRewardIndex];
+
+    IEnumerator CoDailyAdTimeCheck()
+    {
+        TimeSpan delay;
+        do
+        {
+            delay = dailyAdDelayTime - Here.Now;
+            Ui.Lookup<UIMain>(e_UiPanel.Main)?.DailyAdTimeCheck(delay);
+            yield return null;
+        } while (delay > TimeSpan.Zero);
+    }
+
+    IEnumerator CoDailyAdResetTimeCheck()
+    {
+        yield return null;
+        while (Here.Now < GetDailyAdResetTime() || (Ui.IsShown(e_UiPanel.DailyAd) && !IsDailyAdRewradState))
+            yield return null;
+        Requests.DBSend_DailyADInfo(1);
+    }
+}

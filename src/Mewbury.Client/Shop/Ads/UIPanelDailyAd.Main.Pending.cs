@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public partial class UIPanelDailyAd : Component
-{
-    public void StartDailyAd() { }
-}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelRewardBridge : Component
+{
+    public void RewardBridgeCallBack() { }
+
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UICashStore
+{
+    public void CashStoreAD_Callback() { }
+
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPopupPostReward : Component
+{
+    public void ServerViewBtnCallback() { }
+
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Town;
+
+public class UIPanelFrogReward : Component
+{
+    public void ADCallBack() { }
+
+}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Trade;
+
+public partial class UIPanelCoinExchange
+{
+    public void UpdateMarketPrice(TimeSpan remaining) { }
+
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UINotice : Component
-{
-    public void ClickNoticeFlow(Node cell) { }
-}

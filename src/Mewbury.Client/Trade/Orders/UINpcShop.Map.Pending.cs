@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UINpcShop : Component
-{
-    public void StartUINpcShop() { }
-}

@@ -1,0 +1,29 @@
+namespace Mewbury.Client.Trade;
+
+/// <summary>Lets a shopkeeper or a customer act once and go back to idling.</summary>
+internal static class Gestures
+{
+    const string ActionFlag = "B_FieldAni";
+
+    public static StateAnimator Prepare(Node model, string action, string idle, double speed = 1)
+    {
+        var animator = model.Require<StateAnimator>();
+        animator.Override("action_Defult", Load(action));
+        animator.Override("Idle_Defult", Load(idle));
+        animator.Speed = (float)speed;
+        return animator;
+    }
+
+    /// <summary>Starts the action, and ends it when its clip has played through.</summary>
+    public static IEnumerator CheckAnimFinished(StateAnimator animator)
+    {
+        animator.SetFlag(ActionFlag, true);
+        yield return null;
+        float length = animator.Length;
+        for (float elapsed = 0; animator.NormalizedTime < 1 || elapsed < length; elapsed += Clock.Delta)
+            yield return null;
+        animator.SetFlag(ActionFlag, false);
+    }
+
+    static Clip? Load(string name) => GameResManager.Instance.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, name);
+}

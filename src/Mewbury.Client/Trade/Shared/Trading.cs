@@ -1,0 +1,63 @@
+namespace Mewbury.Client.Trade;
+
+/// <summary>What the trading places have in common.</summary>
+internal static class Trading
+{
+    public const int AdSlotMaterial = 9999;
+
+    public static SocialShopManager Shops => SocialShopManager.Instance;
+
+    /// <summary>The orders of the board, by slot from 1.</summary>
+    public static Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance._fieldSellproductList_DB;
+
+    public static FieldUnit? Warehouse => WarehouseRoom.Warehouse;
+
+    public static int Held(int material) => GameDataManager.Instance.MaterialInvenCountByIndex(material);
+
+    public static s_Material MaterialRow(int material) => GameDataManager.Instance.MaterialDataByIndex(material);
+
+    public static bool IsShort(s_Order_material_info line) => Held(line.product_index) < line.product_qty;
+
+    public static void ShowMaterial(this Picture picture, int material) =>
+        picture.ShowIcon(new s_RewardItemData(e_RewardType.Mater, material, 1));
+
+    public static void ShowWarehouseFull(float z, Qz_VoidDelegate onOk)
+    {
+        var popup = UIPanelQzPopupScript.Open(z);
+        popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
+        popup.OkBtnCallback = onOk;
+    }
+
+    /// <summary>Says that there is no warehouse, unless the popup from the last time is still there.</summary>
+    public static void ShowNoWarehouse(ref Node? warePopup, float z)
+    {
+        if (warePopup.OrNull() is { IsActive: true })
+            return;
+        var popup = UIPanelQzPopupScript.Open(z);
+        popup.QzPopupSetting(Lang.Text(Texts.NoWarehouse));
+        warePopup = popup.Node;
+    }
+
+    public static void OpenWarehouseUpgrade()
+    {
+        if (Warehouse is not { } warehouse)
+            return;
+        WarehouseRoom.OpenUpgrade(warehouse);
+        StateManager.Instance.activeFullDragUI = false;
+    }
+
+    /// <summary>Puts the warehouse gauge, which goods fly to, some way in front of a screen.</summary>
+    public static void RaiseWareInfo(Node over, int depth) =>
+        UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = (over.Get<Panel>()?.Depth ?? 0) + depth;
+
+    /// <summary>A time from a reply, and how far ahead it lies. An empty text gives zeros.</summary>
+    public static (DateTime Time, TimeSpan Left) Deadline(WireValue text, WireTime? form = null)
+    {
+        if (text.Text == "")
+            return default;
+        var time = (form ?? WireTime.Short).Read(text.Text);
+        return (time, time - Here.Now);
+    }
+
+    public static int WholeSeconds(this TimeSpan span) => (int)span.TotalSeconds;
+}

@@ -1,0 +1,222 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>Holds the state of the town's trading places between their screens, and the counters of the post box.</summary>
+public partial class SocialShopManager
+{
+    public const int MileageMAX = 999;
+    public const int ElephantShops = 3;
+    const int KeyDraws = 10_000;
+
+    // The order board.
+    public int dragonShopNum;
+    public int dragonshop_level;
+    public s_DragonShopAdData dragonShopAdData;
+    public NoticeItem? selectItem;
+
+    // The whale and the elephants.
+    public int whaleShopNum;
+    public DateTime whaleRefreshTimeDate, whaleDeliveryWaitTimeDate;
+    public TimeSpan whaleRefreshTimeSpan, whaleDeliveryWaitTimeSpan;
+    public string? whaleShopRefreshTimeStart;
+    public bool deliveryState, whaleActive;
+    public int[] elephantShopNum = new int[ElephantShops];
+    public string[] elephantShopRefreshTime = ["", "", ""];
+    public int elephantShopOrderSaveCount;
+    public List<s_helpFriendInfo> elephantHelpFriendInfoList = [], whaleHelpFriendInfoList = [];
+
+    /// <summary>Which of a friend's boards may be helped: the whale, then the elephants.</summary>
+    public bool[] socialShopHelpState = new bool[1 + ElephantShops];
+
+    /// <summary>The list of orders has been asked for. The timer rests meanwhile.</summary>
+    public bool whaleShopCallState = true;
+
+    // The store.
+    public Dictionary<int, s_NpcShopSlotMtrlInfo> npcShopSlotMtrlInfoAllData = [];
+    public DateTime slotRefreshTime;
+    public TimeSpan slotRefreshTimeSpan;
+    public int firstSlotAddPrice, secondSlotAddPrice;
+    public bool npcShopCallState = true;
+    public int[] npcShopState = new int[3];
+
+    // The store's dealers.
+    public List<s_NpcShopEmployDealerInfo> npcShopEmployDealerInfoList = [];
+    public List<s_NpcShopMtrlSearchInfo> npcShopMtrlSearchInfoList = [];
+    public int npcShopDealerNum, basicSlotCount, maxSlotCount, slotRefleshPrice, npcStoreRefreshState;
+    public int[] npcShopSlotPrice = new int[4];
+    public DateTime dealerEmployEndTime, dealerEmployNextBuyTime;
+    public TimeSpan dealerEmployEndTimeSpan, dealerEmployNextBuyTimeSpan;
+    public int npcShopDealerAdLv, npcShopRefreshAdLv;
+    public string? npcShopDealerAdTimeStr, npcShopRefreshAdTimeStr;
+    public DateTime npcShopDealerAdTimeDate, npcShopRefreshAdTimeDate;
+
+    // The coin exchange.
+    public DateTime coinShopUpdateTime;
+    public TimeSpan coinShopUpdateTimeSpan;
+    public bool coinExchangeCallState;
+
+    // The post box.
+    public List<s_PostDataInfo> postDataInfoList = [];
+    public List<int> postFieldCharIndex = [];
+    public List<sPostNoticeData> gPostNoticeDataList = [], gPostNewsDataList = [];
+    public List<sPostNoticeData> gPostNoticeReplyDataList = [], gPostNoticeAllDataList = [];
+    public int newPostCount, gNewPostNewsNewCount, gNewPostCommunityNewCount;
+    public int gNewPostGuestbookNewCount, gNewPostReplyNewCount, gNewPostNoticeAllCount;
+
+    public Dictionary<int, s_MileageData> gMileageDatas = [];
+    public Dictionary<int, s_SocialShopMtrlSellInfo> socialShopMtrlSellAllData = [];
+    public List<s_SocialShopMtrlSellUserInfo> socialShopMtrlSellUserInfoList = [];
+    public Qz_VoidDelegate? SeasonBuildChkCallback;
+
+    // The screens, while they are open.
+    public UINpcShop? npcShop => Ui.Shown<UINpcShop>(e_UiPanel.NpcShop);
+    public UIPanelWorldTree? worldTree => Ui.Shown<UIPanelWorldTree>(e_UiPanel.WorldTree);
+    public UIPopupWareNpcShop? wareNpcShop => Ui.Shown<UIPopupWareNpcShop>(e_UiPanel.PopupWareNpcShop);
+    public UIWhaleShop? whaleShop => Ui.Shown<UIWhaleShop>(e_UiPanel.WhaleShop);
+    public UIBattlePass? battlePass => Ui.Shown<UIBattlePass>(e_UiPanel.BattlePass);
+    public UIPanelCoinExchange? coinExchange => Ui.Shown<UIPanelCoinExchange>(e_UiPanel.CoinExchange);
+    public UITreeReward? treeReward => Ui.Shown<UITreeReward>(e_UiPanel.TreeReward);
+
+    /// <summary>The whale on the map, when it is there.</summary>
+    public static WhaleEventObject? Whale
+    {
+        get
+        {
+            const int WhaleObject = 36;
+            var group = QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(WhaleObject);
+            return group.OrNull()?.GetInChildren<WhaleEventObject>(includeInactive: true);
+        }
+    }
+
+    public bool GetUiNpcShop() => npcShop is not null;
+
+    public bool GetWorldTree() => worldTree is not null;
+
+    public bool GetUiWareNpcShop() => wareNpcShop is not null;
+
+    public bool GetUiBattlePass() => battlePass is not null;
+
+    public bool GetUiCoinExchange() => coinExchange is not null;
+
+    public bool GetUiWhaleShop() => whaleShop is not null;
+
+    public bool GetUiThreeDayEvent() => treeReward is not null;
+
+    public void ShowReadyNpcShopSet(int npcShopStateK, int npcShopStateV, bool reset)
+    {
+        if ((reset && npcShopState[StoreBadge.Bargain] == 0) || Holder.npcShopUnit.OrNull() is not { } store)
+            return;
+        store.ShowReadyNpcShop(store.fieldUnit, npcShopStateK, npcShopStateV, reset);
+    }
+
+    public void SetStoreBadge(int badge, bool shown) => ShowReadyNpcShopSet(badge, shown ? 1 : 0, reset: false);
+
+    public void ReloadData() => whaleShopNum = 0;
+
+    public void SocialShopInit()
+    {
+        if (Holder.npcShopUnit is not null)
+            (npcShopDealerNum, slotRefreshTimeSpan, Holder.npcShopUnit) = (0, TimeSpan.Zero, null);
+        selectItem = null;
+    }
+
+    /// <summary>The customers of the order board by key, loaded when first needed.</summary>
+    public Dictionary<int, s_DragonShopAniData> Customers()
+    {
+        if (dragonShopAniAllData.Count == 0)
+            Loader.GetDragonAniData();
+        return dragonShopAniAllData;
+    }
+
+    /// <summary>Picks a customer who has no order on the board, if there is one.</summary>
+    public int DragonAniKeySet()
+    {
+        var customers = Customers();
+        var busy = Orders.Values.Select(order => order.npc_ani_key).ToHashSet();
+        int key = 1;
+        for (int draw = 0; draw < KeyDraws; draw++)
+        {
+            key = Dice.Range(1, Math.Max(2, customers.Count));
+            if (!busy.Contains(key))
+                return key;
+        }
+        return customers.Values.Select(row => row.index).FirstOrDefault(index => !busy.Contains(index), key);
+    }
+
+    public void CheckMainUIPostNew()
+    {
+        int[] unread = [newPostCount, gNewPostCommunityNewCount, gNewPostNewsNewCount, gNewPostReplyNewCount, gNewPostNoticeAllCount];
+        UIMain.Current.SetActiveMailNewTag(Holder.isDropItemPost || unread.Any(count => count > 0));
+    }
+
+    public void EnablePostRedDot() => CheckMainUIPostNew();
+
+    public void CheckMainUIProfileRedDot()
+    {
+        bool isNew = gNewPostGuestbookNewCount > 0 || Holder.IsEnableLevelPassReward || SocialManager.Instance.IsEnableVoteReddot();
+        if (isNew || gNewPostGuestbookNewCount == 0)
+            UIMain.Current.SetUserProfileNewMark(isNew);
+    }
+
+    public bool CheckIsAbleMileageReward(int shopIndex) => gMileageDatas.GetValueOrDefault(shopIndex).IsAbleReward;
+
+    public void MileageLocalAdd(int shopIndex, int addAmount)
+    {
+        if (!Here.IsOwnTown)
+            return;
+        var mileage = gMileageDatas.GetValueOrDefault(shopIndex);
+        gMileageDatas[shopIndex] = mileage with { shopIndex = shopIndex, CurMileage = mileage.CurMileage + addAmount };
+    }
+
+    public bool IsMileageInfoCallbacked(int shopIndex) =>
+        gMileageDatas.GetValueOrDefault(shopIndex) is { count: not s_MileageData.NotLoaded, reward.reward_value: not 0 };
+
+    /// <summary>Tells the building shop when seasonal buildings have come on sale or gone.</summary>
+    public void SeasonBuildChk()
+    {
+        if (SeasonBuildChkCallback is null)
+            return;
+        var onSale = fieldUnitShopSeasonBuild.Values.Where(row => row.IsInSeason(Here.Now)).ToList();
+        if (onSale.Count == seasonBuildOpenCount)
+            return;
+        foreach (var row in onSale)
+        {
+            row.new_state = 1;
+            UIMain.Current.ShowBuildTag(true);
+        }
+        seasonBuildOpenCount = onSale.Count;
+        SeasonBuildChkCallback();
+    }
+
+    /// <summary>Fills the list of sellers with a fixed sample.</summary>
+    public void SocialShopMtrlSellUserInfoListRoad() =>
+        socialShopMtrlSellUserInfoList =
+        [
+            Seller(Texts.SampleSeller1, "C_dr_warrior_t001_001", 1, 2, 3),
+            Seller(Texts.SampleSeller2, "C_dr_warrior_t001_003", 4, 5, 6),
+            Seller(Texts.SampleSeller3, "C_el_assistant_t001_001", 7, 8, 9),
+            Seller(Texts.SampleSeller4, "C_el_knight_t001_001", 10, 11, 12, 13, 14, 100, 101, 102),
+            Seller(Texts.SampleSeller5, "C_el_merchant_t001_001", 103, 200, 210, 220, 230, 240, 250, 260),
+            Seller(Texts.SampleSeller6, "C_el_prince_t001_001", 270, 280),
+            Seller(Texts.SampleSeller7, "C_el_wizard_t001_003", 290, 700, 701, 702, 800),
+            Seller(Texts.SampleSeller8, "C_hu_artist_t001_001", 801, 802, 803, 804, 900),
+            Seller(Texts.SampleSeller9, "C_hu_artist_t001_003", 901, 1000, 1001, 1002, 1003),
+        ];
+
+    static s_SocialShopMtrlSellUserInfo Seller(int nickname, string photo, params int[] materials)
+    {
+        const int FirstPrice = 200, OtherPrice = 100, Count = 3;
+        var offers = materials.Select((material, i) => new s_SocialShopMtrlSellInfo(material, $"m_{material}", i == 0 ? FirstPrice : OtherPrice, Count, false));
+        return new(Lang.Text(nickname), photo, [.. offers]);
+    }
+}
+
+/// <summary>The states that the balloon over the store keeps. Only a bargain is shown.</summary>
+public static class StoreBadge
+{
+    public const int NewStock = 0;
+    public const int NoDealer = 1;
+    public const int Bargain = 2;
+}

@@ -1,0 +1,193 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>The general store: eight slots of materials on the octopus's legs, and one that gives gems for an advert.</summary>
+public sealed partial class UINpcShop : Component, QzUIPanelInterface
+{
+    public const int Slots = 9;
+    const int StoreStatus = 3;
+    const int WareInfoInFront = 500;
+    const float WarehousePopupZ = -1200;
+    const string gModelIdleAniName = "f_shopp_001_idle";
+    const string gModelActionAniName = "f_shopp_001_smile";
+
+    // For the dealers' popups.
+    public Node?[] dealerModel = new Node?[3];
+    public int dealerModelIndex;
+    public string npcDealerIdleAni = "";
+    public bool dealerBuyState;
+
+    int fieldUnitIndex;
+    NpcShopSlotMtrlItem? adSlotMtrlItem;
+    StateAnimator? gModelAnimator;
+    Routine? gCoCheckAnim;
+
+    /// <summary>Tells the server and the balloon that the player has seen the stock.</summary>
+    public static void MarkStockSeen()
+    {
+        Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, StoreStatus, false, 0, true);
+        Shops.SetStoreBadge(StoreBadge.NewStock, false);
+    }
+
+    public void StartUINpcShop()
+    {
+        const float Distance = 2, Speed = 20;
+        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_TRADE) is { } store)
+        {
+            fieldUnitIndex = store.unit_index;
+            Util.FieldCamMoveToPosition(store.Model.Position + new Vector3(0.5f, 0, -0.5f), false, Distance, Speed);
+        }
+        MarkStockSeen();
+        RefreshSlot();
+        InteractionAction();
+        NpcShopSlotTimerSet(Shops.slotRefreshTimeSpan);
+        RaiseWareInfo(Ui.GetUiMain(), WareInfoInFront);
+    }
+
+    public void RefreshSlot()
+    {
+        ResetGoldCash();
+        SetSlotItem();
+        ResetToolTip();
+    }
+
+    public void ResetGoldCash() => (cashLabel.Text, goldLabel.Text) = ($"{User.GetCash}", $"{User.GetGold}");
+
+    public void NpcShopSlotTimerSet(TimeSpan span)
+    {
+        const int ToastSize = 40, ToastDepth = 9500;
+        bool isDue = span <= TimeSpan.Zero;
+        gRefreshTimeLabel.Text = isDue ? Lang.Text(Texts.StoreRestocking) : Util.IntSecondToTimeString(span.WholeSeconds());
+        if (!isDue)
+            return;
+        GameAlertManager.Instance.StartGameAlert(GameAlertType.TOAST_CENTER, Lang.Text(Texts.StoreNewStock), 1, ToastSize, ToastDepth);
+        Ui.HideItemTooltip();
+    }
+
+    /// <summary>Buys, opens or claims a slot, whichever it offers.</summary>
+    public void NpcShopMtrlAdd(NpcShopSlotMtrlItem cell)
+    {
+        if (cell.mtrlInfo.IsSold)
+            return;
+        Sfx.Click();
+        if (cell.mtrlInfo.IsAd)
+        {
+            adSlotMtrlItem = cell;
+            AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.NpcShop);
+        }
+        else if (!cell.mtrlInfo.isOpen)
+            OpenSlot(cell);
+        else if (!TutorialGate.Allows(BuyKey(cell)))
+            return;
+        else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlCount))
+            ShowWarehouseFull(WarehousePopupZ, WareUpgrade);
+        else
+            MtrlBuyOk(cell);
+    }
+
+    /// <summary>The advert has been watched.</summary>
+    public void ServerViewBtnCallback()
+    {
+        if (adSlotMtrlItem is not { mtrlInfo.IsSold: false } cell)
+            return;
+        Requests.DBSend_GetOctopusAdReward();
+        User.AddCash(cell.mtrlInfo.mtrlCount, update: false);
+        cell.buyItemStateChange();
+    }
+
+    public void NpcShopItemPressed(Node icon, bool pressed)
+    {
+        var cell = icon.GetInParents<NpcShopSlotMtrlItem>()!;
+        if (pressed)
+            gNpcShopTooltipObj.Show(icon, cell.mtrlInfo.mtrlNum, cell.Node.LocalPosition.X > 0 ? Pivot.Left : Pivot.Right);
+        else
+            ResetToolTip();
+    }
+
+    public void ResetToolTip() => gNpcShopTooltipObj.Hide();
+
+    public void GuideBtnClick()
+    {
+        Sfx.Click();
+        if (!TutorialGate.IsLocking)
+            Holder.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.OCTOPUS);
+    }
+
+    public void ExitBtnClick() => TutorialGate.Run(TutorialGate.ExitButton, (Action)Sfx.Click + Close);
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitBtnClick();
+
+    public void WareUpgrade()
+    {
+        Close();
+        OpenWarehouseUpgrade();
+    }
+
+    static string BuyKey(NpcShopSlotMtrlItem cell) => $"NpcShopMtrlBuy{cell.Slot}";
+
+    /// <summary>Only the first two slots keep the bargain's balloon up.</summary>
+    static void SaleShopItemChk() => Shops.SetStoreBadge(StoreBadge.Bargain, Shops.npcShopSlotMtrlInfoAllData.Values.Take(2).Any(slot => slot.IsBargain));
+
+    void Close()
+    {
+        ResetToolTip();
+        Ui.CloseUiPanelGameObj(Node);
+        RaiseWareInfo(Ui.GetUiMain(), 1);
+    }
+
+    void SetSlotItem()
+    {
+        foreach (var (i, cell) in shopItem.Index())
+            cell.itemSet(i);
+        foreach (var (leg, cell) in gOctopusLegs.Zip(shopItem))
+        {
+            leg.Child(0).SetActive(!cell.mtrlInfo.isOpen);
+            leg.Child(1).SetActive(cell.mtrlInfo.isOpen);
+        }
+    }
+
+    void MtrlBuyOk(NpcShopSlotMtrlItem cell)
+    {
+        var offer = cell.mtrlInfo;
+        if (User.AddGold(-offer.price, update: true))
+        {
+            Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Gold, "해적만물상 재료 구입", offer.mtrlNum, 0, offer.price);
+            cell.buyItemStateChange();
+            Holder.InsertMaterialInven(offer.mtrlNum, offer.mtrlCount);
+            Requests.DBSend_GetOctopusBuy(cell.Slot);
+            Quests.QuestStateChange(eMissionKind.NPC_SHOP, 0, 1);
+        }
+        SaleShopItemChk();
+        ResetGoldCash();
+        TutorialGate.Report(BuyKey(cell));
+        InteractionAction();
+        ResetToolTip();
+    }
+
+    void OpenSlot(NpcShopSlotMtrlItem cell)
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        if (User.GetCash < cell.slotPrice)
+            UIPopupLackGoldCash.ShowCash();
+        else if (!cell.IsOpeningArmed)
+            cell.CompleteButtonChange(true);
+        else if (User.AddCash(-cell.slotPrice, update: true))
+        {
+            Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Cash, "슬롯 확장", fieldUnitIndex, cell.Slot, cell.slotPrice);
+            cell.buyItemSlotStateChange();
+            Requests.DBSend_GetOctopusSlot(cell.Slot);
+            ResetGoldCash();
+        }
+    }
+
+    void InteractionAction()
+    {
+        gModelAnimator ??= Gestures.Prepare(gModelObj, gModelActionAniName, gModelIdleAniName);
+        ExtraUtil.s_StartRoutine(this, ref gCoCheckAnim, Gestures.CheckAnimFinished(gModelAnimator));
+    }
+}

@@ -1,0 +1,68 @@
+namespace Mewbury.Server;
+
+/// <summary>Pays for adverts that have been watched.</summary>
+static class AdModes
+{
+    const int StoreAdsADay = 5;
+    const int StoreAdGems = 2;
+    static readonly TimeSpan DailyPause = TimeSpan.FromMinutes(10);
+
+    /// <summary>There is no advertiser to report to.</summary>
+    [Mode("adstatus")]
+    static void Progress(Account account, int purpose, int status, string key) { }
+
+    /// <summary>Only the order board pays here; other features read the count when they hand out their rewards.</summary>
+    [Mode("adreward")]
+    static void Watched(Account account, int purpose, int miniGame)
+    {
+        if (purpose == Adverts.OrderBoard)
+        {
+            Refusal.Unless(OrderBoard.Advert(account).Left > 0, "The board has no more adverts today.");
+            account.Grant(Reward.Gems(OrderBoard.AdGems));
+        }
+        account.Adverts.Count(purpose);
+    }
+
+    [Mode("dailyadinfo")]
+    static object DailyList(Account account, int renewal) =>
+        (account.Adverts.Watched(Adverts.Daily), DailyRewards(), NextDaily(account), Midnight(account), Adverts.FirstLevel);
+
+    [Mode("dailyadreward")]
+    static object ClaimDaily(Account account, int index)
+    {
+        var (adverts, rewards) = (account.Adverts, DailyRewards());
+        // The count is 0 again when midnight has passed during the advert.
+        bool isNext = index == adverts.Watched(Adverts.Daily) || adverts.Watched(Adverts.Daily) == 0;
+        Refusal.Unless(isNext && index >= 0 && index < rewards.Length && adverts.NextDailyAt <= account.Now, "That reward is not due.");
+        account.Grant(rewards[index]);
+        adverts.Count(Adverts.Daily);
+        adverts.NextDailyAt = account.Now + DailyPause;
+        return (adverts.Watched(Adverts.Daily), rewards[index], adverts.NextDailyAt);
+    }
+
+    [Mode("adshop")]
+    static object StoreCounters(Account account) => (account.Adverts.Watched(Adverts.CashStore), StoreAdsADay, StoreAdGems, Midnight(account));
+
+    [Mode("adshopreward")]
+    static object ClaimInStore(Account account)
+    {
+        if (account.Adverts.Watched(Adverts.CashStore) >= StoreAdsADay)
+            return new[] { 0 };
+        account.Adverts.Count(Adverts.CashStore);
+        account.Grant(Reward.Gems(StoreAdGems));
+        return (1, StoreCounters(account));
+    }
+
+    /// <summary>An advert house never closes, so it has no time to reopen.</summary>
+    [Mode("offerwallalert")]
+    static object AdHouse(Account account, int kind) => new[] { "" };
+
+    [Mode("adinfo")]
+    static object Passes(Account account) => account.Adverts.Passes.Select(pass => ($"{pass.Key}", pass.Value));
+
+    static Reward[] DailyRewards() => [Reward.Gold(100), Reward.Gems(1), Reward.Gold(250), Reward.Gems(2), Reward.Gems(5)];
+
+    static DateTime NextDaily(Account account) => account.Adverts.NextDailyAt > account.Now ? account.Adverts.NextDailyAt : account.Now;
+
+    static DateTime Midnight(Account account) => account.Now.Date.AddDays(1);
+}

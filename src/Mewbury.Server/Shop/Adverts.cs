@@ -1,0 +1,39 @@
+namespace Mewbury.Server;
+
+/// <summary>The adverts that a player has watched today, and the passes that spare them the videos.</summary>
+public sealed class Adverts
+{
+    /// <summary>New players are left in peace.</summary>
+    public const int FirstLevel = 5;
+
+    // Purposes, as the client numbers them.
+    public const int OrderBoard = 1;
+    public const int Daily = 12;
+    public const int CashStore = 24;
+
+    public DateTime Day { get; set; }
+    public Dictionary<int, int> Counts { get; set; } = [];
+    public DateTime NextDailyAt { get; set; }
+
+    /// <summary>When each pass ends.</summary>
+    public Dictionary<int, DateTime> Passes { get; set; } = [];
+
+    public int Watched(int purpose) => Counts.GetValueOrDefault(purpose);
+
+    public void Count(int purpose) => Counts[purpose] = Watched(purpose) + 1;
+}
+
+public sealed partial class Account
+{
+    /// <summary>The adverts, with the counts of earlier days forgotten.</summary>
+    public Adverts Adverts
+    {
+        get
+        {
+            var adverts = State<Adverts>();
+            if (adverts.Day != Now.Date)
+                (adverts.Day, adverts.Counts) = (Now.Date, []);
+            return adverts;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Mewbury.Server;
+
+/// <summary>One crate of the whale's or an elephant's order.</summary>
+public sealed class Crate
+{
+    public Wish Wish { get; set; } = new(0, 0);
+    public bool IsFilled { get; set; }
+    public bool WantsHelp { get; set; }
+
+    /// <summary>The friend who filled it, and whether the owner has yet to be told.</summary>
+    public long Helper { get; set; }
+    public string HelperName { get; set; } = "";
+    public int HelperLevel { get; set; }
+    public bool IsNews { get; set; }
+
+    public object Cells() => (Wish.Material, Wish.Amount, Wish.Gold(), Wish.Experience(), IsFilled, WantsHelp, Helper, "", "", 0, HelperName, HelperLevel, IsNews);
+}
+
+/// <summary>The order of the whale or of an elephant.</summary>
+public sealed class Delivery
+{
+    public int Index { get; set; }
+    public List<Crate> Crates { get; set; } = [];
+
+    /// <summary>What filling every crate is worth on top.</summary>
+    public int BonusGold { get; set; }
+    public DateTime RefreshAt { get; set; }
+
+    /// <summary>The end of the whale's trip, once it has left.</summary>
+    public DateTime? BackAt { get; set; }
+
+    public (int, int, string, string) Header(int shop) => (shop, Crates.Count(crate => crate.IsFilled), Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
+
+    public object Row(int shop) => (shop, 1, Index, CrateCells());
+
+    public IEnumerable<object> CrateCells() => Crates.Select(crate => crate.Cells());
+
+    public Reward[][] RewardCells() => [[Reward.Gold(BonusGold)]];
+}
+
+/// <summary>The orders of a player's whale dock and caravans, by the unit index of each.</summary>
+public sealed class Deliveries
+{
+    public const int TripSeconds = 4 * 3600;
+    const int KindsOfGoods = 3;
+    const int WhaleCratesOfAKind = 3;
+    static readonly TimeSpan Patience = TimeSpan.FromHours(16);
+
+    public SortedDictionary<int, Delivery> Shops { get; set; } = [];
+
+    static Building[] Places => [Buildings.WhaleDock, Buildings.FirstCaravan, Buildings.SecondCaravan, Buildings.ThirdCaravan];
+
+    public static string Stamp(DateTime? time) => time is { } set ? WireTime.Short.Write(set) : "";
+
+    /// <summary>The current order of every place that stands in the town.</summary>
+    public static SortedDictionary<int, Delivery> Of(Account account)
+    {
+        var shops = account.State<Deliveries>().Shops;
+        foreach (var place in Places.Where(place => account.Town.Placed(place) is not null))
+            if (!shops.TryGetValue(place.Index, out var order) || order.RefreshAt <= account.Now.AddSeconds(1))
+                Renew(account, place.Index);
+        return shops;
+    }
+
+    public static Delivery At(Account account, int shop) => Of(account).GetValueOrDefault(shop) ?? throw Refusal.NotFound($"delivery shop {shop}");
+
+    public static void Renew(Account account, int shop)
+    {
+        var shops = account.State<Deliveries>().Shops;
+        int copies = shop == Buildings.WhaleDock.Index ? WhaleCratesOfAKind : 1;
+        var wishes = Wishes.Draw(account, KindsOfGoods, effort: 1.5).SelectMany(wish => Enumerable.Repeat(wish, copies)).ToList();
+        shops[shop] = new Delivery
+        {
+            Index = (shops.GetValueOrDefault(shop)?.Index ?? 0) + 1,
+            Crates = wishes.ConvertAll(wish => new Crate { Wish = wish }),
+            BonusGold = Balance.Tidy(wishes.Sum(wish => wish.Worth()) / 2.0),
+            RefreshAt = account.Now + Patience,
+        };
+    }
+}

@@ -1,0 +1,91 @@
+namespace Mewbury.Server;
+
+/// <summary>Fills and sends off the orders of the whale and the elephants.</summary>
+static class DeliveryModes
+{
+    const int Delivered = 0;
+    const int AlreadyFilled = 1;
+    const int HelpPoints = 5;
+    static readonly int[] Nothing = [];
+
+    /// <summary>An elephant whose crates are all filled comes back with new ones.</summary>
+    [Mode("npcshoprefresh")]
+    static object Refresh(Account account, int shop)
+    {
+        if (shop != Buildings.WhaleDock.Index && Deliveries.At(account, shop).Crates.TrueForAll(crate => crate.IsFilled))
+            Deliveries.Renew(account, shop);
+        var order = Deliveries.At(account, shop);
+        return (new[] { order.Header(shop) }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
+    }
+
+    /// <summary>Sends the whale off. It pays its bonus only when it leaves full.</summary>
+    [Mode("npcshopreward")]
+    static object SendOff(Account account, int shop, int index, int rewardLine, bool isComplete)
+    {
+        var order = Deliveries.At(account, shop);
+        Refusal.Unless(order.Index == index && order.BackAt is null, "That order has left already.");
+        bool isFull = order.Crates.TrueForAll(crate => crate.IsFilled);
+        if (isFull)
+            account.Grant(Reward.Gold(order.BonusGold));
+        order.BackAt = order.RefreshAt = account.Now.AddSeconds(Deliveries.TripSeconds);
+        account.State<Mileage>().Add(shop, order.Crates.Count(crate => crate.IsFilled));
+        return (index, (WireTime.Long.Write(order.RefreshAt), isFull), order.RefreshAt);
+    }
+
+    /// <param name="friend">The owner of the crate, when it is not the player's own.</param>
+    [Mode("npcshoprewardone")]
+    static object Fill(Account account, int shop, int position, string friend, string stamp, int happyExperience, (bool Buys, int Coupon, string Unit) purchase)
+    {
+        var owner = long.TryParse(friend, out long id) ? account.Call.Accounts.Find(id) ?? throw Refusal.NotFound("that friend") : account;
+        bool helps = owner.Id != account.Id;
+        var crate = CrateAt(owner, shop, position);
+        if (crate.IsFilled || (helps && !crate.WantsHelp))
+            return (AlreadyFilled, 0, (crate.Helper, crate.HelperName, ""));
+        var costs = TakeGoods(account, crate.Wish, purchase.Buys, purchase.Coupon);
+        var (bonus, points) = (Math.Clamp(happyExperience, 0, crate.Wish.Experience()), helps ? HelpPoints : 0);
+        account.Grant([Reward.Gold(crate.Wish.Gold()), Reward.Experience(crate.Wish.Experience() + bonus), new(e_RewardType.SocialPoint, 0, points)]);
+        crate.IsFilled = true;
+        if (helps)
+            (crate.Helper, crate.HelperName, crate.HelperLevel, crate.IsNews) = (account.Id, account.Profile.Nickname, account.Level, true);
+        else if (shop == Buildings.FirstCaravan.Index)
+            account.State<Mileage>().Add(shop, 1);
+        return (Delivered, points, (crate.Wish.Gold(), crate.Wish.Experience()), 0, bonus, costs);
+    }
+
+    [Mode("npcshophelp")]
+    static void AskForHelp(Account account, int shop, int index, int position) => CrateAt(account, shop, position).WantsHelp = true;
+
+    [Mode("npcshoprewardlist")]
+    static object Rewards(Account account, int shop) => new[] { (1, Reward.Gold(Deliveries.At(account, shop).BonusGold)) };
+
+    [Mode("npcorderall")]
+    static object WhaleOrder(Account account, int shop)
+    {
+        var order = Deliveries.At(account, shop);
+        return (order.Index, order.CrateCells(), Deliveries.Stamp(order.BackAt), order.RefreshAt, order.RewardCells(), Deliveries.TripSeconds, Nothing);
+    }
+
+    /// <summary>The elephants share one list of helpers, and the whale has its own.</summary>
+    [Mode("orderhelperpopclear")]
+    static void ForgetHelpers(Account account, int shop)
+    {
+        int whale = Buildings.WhaleDock.Index;
+        foreach (var (_, order) in Deliveries.Of(account).Where(each => (each.Key == whale) == (shop == whale)))
+            order.Crates.ForEach(crate => crate.IsNews = false);
+    }
+
+    static Crate CrateAt(Account account, int shop, int position) =>
+        Deliveries.At(account, shop).Crates.ElementAtOrDefault(position) ?? throw Refusal.NotFound($"crate {position}");
+
+    /// <summary>Takes the goods. What is missing may be made up for with gems or a coupon.</summary>
+    static int[] TakeGoods(Account account, Wish wish, bool buys, int coupon)
+    {
+        int missing = buys ? Math.Clamp(wish.Amount - account.Stock[wish.Material], 0, wish.Amount) : 0;
+        account.Pay(Reward.Material(wish.Material, wish.Amount - missing));
+        if (!buys)
+            return Nothing;
+        int gems = coupon > 0 ? 0 : missing * (Goods.Find(wish.Material)?.Gems ?? 0);
+        account.Pay(coupon > 0 ? new(e_RewardType.Coupon, coupon, 1) : Reward.Gems(gems));
+        return [wish.Material, missing, gems, coupon];
+    }
+}

@@ -1,0 +1,37 @@
+using Mewbury.Client.Shop;
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    public Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance._fieldSellproductList_DB;
+
+    /// <summary>Opens the order board, and waits until its cards are there.</summary>
+    public UINotice OpenOrderBoard()
+    {
+        Until(() => Orders.Count > 0 && Orders.Values.All(order => order.order_material_info is not null), "orders");
+        var board = Visit<UINotice>(Buildings.OrderBoard, e_UiPanel.SellNotice);
+        Until(() => board.isEndDelayRun, "the cards");
+        return board;
+    }
+
+    /// <summary>Taps a building, and waits for its screen.</summary>
+    public T Visit<T>(Building building, e_UiPanel screen)
+        where T : class
+    {
+        Visit(Unit(building));
+        Until(() => UiManager.Instance.IsShown(screen), $"the screen {screen}");
+        Wait(0.6f);
+        return UiManager.Instance.Shown<T>(screen)!;
+    }
+
+    /// <summary>Sits through the advert that has just started.</summary>
+    public void WatchAdvert()
+    {
+        Until(() => AdManager.Instance.IsPlayingAd, "an advert");
+        Wait(AdCard.Seconds + 0.5f);
+        Settle();
+    }
+}

@@ -1,0 +1,168 @@
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class CraftAndStoreJourneys
+{
+    static Dictionary<int, s_NpcShopSlotMtrlInfo> Shelves => SocialShopManager.Instance.npcShopSlotMtrlInfoAllData;
+
+    [Fact]
+    public void Charms_are_merged_and_split_again()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        long gold = player.Gold;
+        var forge = OpenForge(player);
+        player.Drag(forge.slider, "More");
+        Assert.Equal(4, forge.makeCount);
+        player.Tap("Fewer");
+        Make(player, forge);
+        Assert.Equal((5, 3), (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver)));
+
+        OpenForge(player);
+        player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap("More");
+        Make(player, forge);
+        Assert.Equal((9, 1), (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver)));
+        Assert.Equal(gold - 3 * Goods.MoonSliver.Fee - 2 * Goods.Stardust.Fee, player.Gold);
+    }
+
+    [Fact]
+    public void A_shortage_at_the_forge_is_paid_in_gems()
+    {
+        using var player = Play.As(Saves.MarketTown.With(account => (account.Stock[Goods.Stardust.Index], account.Wallet.Gold) = (1, 1)));
+        long gems = player.Gems;
+        player.Tap(OpenForge(player).makeBtn);
+        player.ConfirmPayment();
+        Collect(player);
+        Assert.Equal((0, 1, 0), (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver), player.Gold));
+        Assert.True(player.Gems < gems - 2 * Goods.Stardust.Gems);
+    }
+
+    [Fact]
+    public void Every_count_can_be_reached_and_a_free_recipe_has_no_gold_limit()
+    {
+        using var player = Play.As(Saves.MarketTown.With(account => account.Stock[Goods.Stardust.Index] = 3 * 23));
+        var forge = OpenForge(player);
+        forge.ItemClickInfo(forge.selectMaterial with { craft_gold = 0 });
+        for (int count = 2; count <= 23; count++)
+        {
+            forge.slider.Value = (count - 1) / 22f;
+            Assert.Equal(count, forge.makeCount);
+        }
+    }
+
+    [Fact]
+    public void The_store_sells_opens_a_slot_pays_for_an_advert_and_restocks()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var (gold, gems) = (player.Gold, player.Gems);
+        OpenStore(player);
+        var offer = Shelves[1];
+        int held = player.Stock(Goods.Find(offer.mtrlNum)!);
+        player.Tap(ButtonOf("Slot 1", "Buy"));
+        Assert.Equal(gold, player.Gold);
+        player.Tap(ButtonOf("Slot 1", "Buy"));
+        player.Tap(ButtonOf("Slot 7", "Open"));
+        player.Tap(ButtonOf("Slot 7", "Open"));
+        player.Tap(Lang.Text(Texts.StoreFree));
+        player.WatchAdvert();
+        Assert.Equal((gold - offer.price, held + offer.mtrlCount), (player.Gold, player.Stock(Goods.Find(offer.mtrlNum)!)));
+        Assert.Equal(gems - StoreStock.SlotGems[0] + StoreStock.AdGems, player.Gems);
+
+        player.Quit(TimeSpan.FromMinutes(1));
+        OpenStore(player);
+        Assert.True(Shelves[1].IsSold && Shelves[9].IsSold && Shelves[7].isOpen && !Shelves[8].isOpen);
+        player.Skip(TimeSpan.FromHours(4));
+        player.Until(() => !Shelves[1].IsSold, "new stock");
+        Assert.True(Shelves[7].isOpen);
+    }
+
+    [Fact]
+    public void Without_the_gold_nothing_is_bought()
+    {
+        using var player = Play.As(Saves.MarketTown.With(account => account.Wallet.Gold = 0));
+        OpenStore(player);
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        player.WaitForLabel(Texts.NotEnoughGold);
+        Assert.False(Shelves[2].IsSold);
+        Assert.DoesNotContain("octopusbuy", player.Network.Modes);
+    }
+
+    [Fact]
+    public void A_craft_building_queues_hurries_and_hands_over_its_products()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var screen = OpenShed(player);
+        Start(player, screen, "Recipe 1");
+        Start(player, screen, "Recipe 2");
+        player.Tap("Buy slot");
+        player.Tap("Buy slot");
+        Start(player, screen, "Recipe 1");
+        Assert.Equal([CraftSlotState.Running, CraftSlotState.Queued, CraftSlotState.Queued], screen.slotSortList[..3]);
+        player.Tap("Hurry");
+        player.Tap("Hurry");
+        player.Wait(2);
+        Assert.Equal((1, CraftSlotState.Running), (player.Stock(Goods.Hammer), screen.slotSortList[1]));
+        Start(player, screen, "Recipe 1");
+
+        player.Quit(TimeSpan.FromHours(5));
+        screen = OpenShed(player);
+        player.Tap(screen.productBottomItem[1]);
+        player.Wait(2);
+        Assert.Equal(1, player.Stock(Goods.Saw));
+        player.Drag(screen.productBottomItem[0], screen.productBottomItem[2]);
+        player.Wait(2);
+        Assert.Equal(3, player.Stock(Goods.Hammer));
+    }
+
+    [Fact]
+    public void A_slot_without_its_drop_record_never_locks_the_screen()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var screen = OpenShed(player);
+        Start(player, screen, "Recipe 1");
+        player.Skip(TimeSpan.FromHours(1));
+        player.Wait(2);
+        Array.Clear(screen.fieldUnit.pMtrlDropData);
+        screen.MakeMaterialComplete(0);
+        Assert.Empty(screen.dragSlotList);
+        Assert.Equal(0, player.Stock(Goods.Hammer));
+
+        Array.Clear(screen.fieldUnit.pMtrlDropData);
+        player.Drag(screen.productBottomItem[0], screen.productBottomItem[1]);
+        player.Wait(2);
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+        Assert.Equal(1, player.Stock(Goods.Hammer));
+    }
+
+    static UIPanelCrafting OpenForge(Player player) => player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
+
+    static void OpenStore(Player player) => player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
+
+    static UIAdvCraftProduction OpenShed(Player player) => player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
+
+    static Node ButtonOf(string slot, string name) => SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;
+
+    static void Start(Player player, UIAdvCraftProduction screen, string recipe)
+    {
+        player.Drag(recipe, screen.productBottomItem[0]);
+        player.Wait(1.5f);
+    }
+
+    static void Make(Player player, UIPanelCrafting forge)
+    {
+        player.Tap(forge.makeBtn);
+        Collect(player);
+    }
+
+    static void Collect(Player player)
+    {
+        player.WaitForLabel(Texts.CraftTapToCollect);
+        player.Tap("Collect");
+        player.Wait(2);
+    }
+}

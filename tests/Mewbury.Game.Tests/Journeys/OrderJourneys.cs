@@ -1,0 +1,251 @@
+using Mewbury.Client.Shop;
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class OrderJourneys
+{
+    static readonly int Board = Buildings.OrderBoard.Index;
+
+    /// <summary>Every slot asks for two wheat, and there is plenty.</summary>
+    static Save WheatWanted =>
+        Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 8)).With(account =>
+        {
+            foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
+                account.State<OrderBoard>().Post(account, slot, customer: slot).Lines = [new(Goods.Wheat.Index, 2)];
+        });
+
+    static Save WithMileage(int points) => WheatWanted.With(account => account.State<Mileage>().Add(Board, points));
+
+    [Fact]
+    public void A_delivery_pays_and_the_next_must_wait_for_the_courier()
+    {
+        using var player = Play.As(WheatWanted);
+        var (gold, wheat) = (player.Gold, player.Stock(Goods.Wheat));
+        player.OpenOrderBoard();
+        player.Tap("Order 2");
+        var order = player.Orders[2];
+        Deliver(player);
+        Assert.Equal((gold + order.reward_gold, wheat - 2), (player.Gold, player.Stock(Goods.Wheat)));
+        Assert.NotEqual(order.npc_ani_key, player.Orders[2].npc_ani_key);
+
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.WaitForLabel(Texts.OrderStillShipping);
+        Assert.Single(player.Network.Modes, "npcrewardorder");
+        player.Wait(13.5f);
+        Deliver(player);
+
+        var next = player.Orders[2];
+        player.Quit(TimeSpan.FromMinutes(1));
+        Assert.Equal(next.order_material_info, player.Orders[2].order_material_info);
+    }
+
+    [Fact]
+    public void Missing_goods_are_bought_and_a_customer_without_a_model_is_served_too()
+    {
+        using var player = Play.As(WheatWanted.With(account => account.Stock[Goods.Wheat.Index] = 1));
+        SocialShopManager.Instance.Customers().Remove(1);
+        long gems = player.Gems;
+        player.OpenOrderBoard();
+        player.WaitForLabel(Texts.OrderPickOne);
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Wait(0.6f);
+        UiManager.Instance.Shown<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)!.OkBtnClick();
+        AwaitRewards(player);
+        Assert.Equal((gems - Goods.Wheat.Gems, 0), (player.Gems, player.Stock(Goods.Wheat)));
+    }
+
+    [Fact]
+    public void Waits_end_for_gems_for_an_advert_or_by_themselves()
+    {
+        using var player = Play.As(WheatWanted);
+        long gems = player.Gems;
+        var board = player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        int price = board.instant_price;
+        player.Tap("Hurry");
+        Assert.Equal(gems, player.Gems);
+        player.Tap("Hurry");
+        player.WaitForLabel(Texts.OrderDeliver);
+        Assert.True(price > 0);
+
+        Cancel(player, slot: 2);
+        player.Tap(Lang.Text(Texts.OrderSkipByAd));
+        player.WatchAdvert();
+        player.WaitForLabel(Texts.OrderDeliver);
+        Assert.Equal(gems - price, player.Gems);
+
+        Cancel(player, slot: 3);
+        player.Quit(TimeSpan.FromMinutes(1));
+        Assert.True(player.Orders[3].timeTaskState);
+        player.Skip(TimeSpan.FromMinutes(10));
+        player.Until(() => player.Saved(account => account.State<OrderBoard>().Slots[3].ReorderAt is null), "a new order");
+    }
+
+    [Fact]
+    public void An_order_that_is_refused_as_too_early_is_asked_for_again()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        board.Cards[0].StopRoutines();
+        board.Cards[0].OrderDirectSet();
+        player.Wait(3);
+        Assert.Equal(2, player.Network.Modes.Count(mode => mode == "npcaddorder"));
+        player.Skip(TimeSpan.FromMinutes(10));
+        player.WaitForLabel(Texts.OrderDeliver);
+    }
+
+    [Fact]
+    public void The_ninth_card_pays_only_for_an_advert_watched_to_its_end()
+    {
+        using var player = Play.As(WheatWanted);
+        long gems = player.Gems;
+        player.OpenOrderBoard();
+        player.Tap("Order 9");
+        player.Tap("Deliver");
+        player.Wait(1);
+        player.Tap("Close advert");
+        player.Wait(1);
+        Assert.Equal(gems, player.Gems);
+        player.Tap("Deliver");
+        player.WatchAdvert();
+        AwaitRewards(player);
+        Assert.Equal(gems + OrderBoard.AdGems, player.Gems);
+    }
+
+    [Fact]
+    public void A_full_mileage_is_claimed_and_the_remainder_is_kept()
+    {
+        using var player = Play.As(WithMileage(Mileage.Needed - 1));
+        player.OpenOrderBoard();
+        player.Tap("Mileage");
+        player.WaitForLabel(Texts.MileageAlways);
+        player.Back();
+        Deliver(player);
+        player.Wait(13.5f);
+        player.OpenOrderBoard();
+        Deliver(player);
+
+        long gold = player.Gold;
+        player.OpenOrderBoard();
+        player.Tap("Mileage");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "the reward");
+        player.Wait(4);
+        player.Back();
+        player.Until(() => player.Gold > gold, "the gold");
+        player.Quit(TimeSpan.Zero);
+        player.OpenOrderBoard();
+        Assert.Equal(1, SocialShopManager.Instance.gMileageDatas[Board].CurMileage);
+    }
+
+    [Fact]
+    public void A_refused_mileage_claim_leaves_the_board_free_to_close()
+    {
+        using var player = Play.As(WithMileage(0));
+        SocialShopManager.Instance.gMileageDatas.Clear();
+        player.OpenOrderBoard();
+        player.Back();
+        player.Wait(1);
+        SocialShopManager.Instance.MileageLocalAdd(Board, Mileage.Needed);
+        player.OpenOrderBoard();
+        player.Tap("Mileage");
+        player.Settle();
+        Assert.Contains("nsmreward", player.Network.Modes);
+        player.Back();
+        player.Until(() => player.OpenScreens.Length == 0, "the town");
+    }
+
+    [Fact]
+    public void Daily_adverts_pay_in_turn_and_a_pass_skips_the_video()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (gold, gems, ads) = (player.Gold, player.Gems, AdManager.Instance);
+        player.Tap("DailyAd");
+        player.Tap(Lang.Text(Texts.WatchAd));
+        player.WatchAdvert();
+        Assert.True(player.Gold > gold);
+
+        ads.NoAdsDataDict[1] = new() { index = 1, adsFlags = 1 << (int)e_AdRewardType.DailyAd };
+        ads.UpdateNoAdsData(1, GameTimeManager.Instance.g_ServerTime.AddDays(2));
+        ads.CalculateNoAdsEndTime(TimeSpan.FromDays(2));
+        Assert.False(ads.IsSkipAds(e_AdRewardType.Roulette));
+        player.Skip(TimeSpan.FromMinutes(11));
+        player.Tap("DailyAd");
+        player.Until(() => player.Gems > gems, "the second reward", seconds: 2);
+
+        ads.ClearNoAdsDataForRestart();
+        player.Wait(2);
+        Assert.False(ads.IsNoAdsState());
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_show_ends_the_advert_without_a_reward()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        AdManager.Instance.Connect(new BrokenAds());
+        AdManager.Instance.ShowDailyAdVideo();
+        player.Wait(1);
+        Assert.True(AdManager.Instance.IsWaitAdState);
+        Assert.DoesNotContain("dailyadreward", player.Network.Modes);
+    }
+
+    [Fact]
+    public void The_whale_and_an_elephant_get_orders_and_an_empty_refresh_time_is_harmless()
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Rebuild([.. TownPlans.Young, new(Buildings.WhaleDock, 32, 16), new(Buildings.FirstCaravan, 28, 16)])));
+        var (units, shops) = (FieldUnitManager.Instance, SocialShopManager.Instance);
+        player.Until(() => units._elephantshop_DB.GetValueOrDefault(Buildings.FirstCaravan.Index).rewardMtrlList is not null, "the elephant's rewards");
+        Assert.NotEmpty(units._whaleShopProduct_DB.order_material_info!);
+
+        int[] none = [];
+        player.Network.Replace("npcorderall", "data", (2, none, "", "", none, 3600, none));
+        DBSendManager.Instance.DBSend_GetNpcOrderAll(DBSendManager.e_ServerPHPType.Order);
+        player.Until(() => units._whaleShopProduct_DB.index == 2, "the next order");
+        Assert.Equal("", shops.whaleShopRefreshTimeStart);
+    }
+
+    static void Deliver(Player player)
+    {
+        player.Tap("Deliver");
+        AwaitRewards(player);
+    }
+
+    static void AwaitRewards(Player player)
+    {
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Wait(3.5f);
+    }
+
+    static void Cancel(Player player, int slot)
+    {
+        player.Tap($"Order {slot}");
+        player.Tap("Cancel order");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Wait(1);
+    }
+
+    sealed class BrokenAds : IRewardedAds
+    {
+        public event Action? Initialized;
+        public event Action? DisplayFailed;
+
+        public event Action? LoadFailed { add { } remove { } }
+        public event Action? Hidden { add { } remove { } }
+        public event Action? RewardReceived { add { } remove { } }
+
+        public void Initialize(string sdkKey) => Initialized?.Invoke();
+
+        public void Load(string adUnit) { }
+
+        public bool IsReady(string adUnit) => true;
+
+        public void Show(string adUnit) => DisplayFailed?.Invoke();
+    }
+}
