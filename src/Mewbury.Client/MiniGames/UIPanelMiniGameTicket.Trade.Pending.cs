@@ -3,5 +3,4 @@ namespace Mewbury.Client.MiniGames;
 public partial class UIPanelMiniGameTicket
 {
     public void MiniGameTicketADCallback() { }
-
 }

@@ -30,7 +30,16 @@ public static partial class ProducerScreenTables
     ];
 
     static CustomerRow Customer(int key, string folk, string asking, string pleased) =>
-        new(key, $"customer_{folk}", $"portrait_{folk}", "customer_talk", "customer_cheer", asking, pleased, "customer_idle");
+        new(
+            key,
+            $"customer_{folk}",
+            $"portrait_{folk}",
+            "customer_talk",
+            "customer_cheer",
+            asking,
+            pleased,
+            "customer_idle"
+        );
 
     static CraftScreenRow CraftScreen(UnitKind kind, string emblem, eUiTutorialGuideType guide) =>
         new(kind, emblem, "craft_slot", "craft_slot", "craft_slot_busy", "craft_slot_busy", "locked", guide);

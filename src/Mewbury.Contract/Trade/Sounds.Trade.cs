@@ -13,5 +13,4 @@ public static partial class Sounds
 
     [Sound("page")]
     public const int OrderCard = 136;
-
 }

@@ -25,7 +25,13 @@ static class AdModes
 
     [Mode("dailyadinfo")]
     static object DailyList(Account account, int renewal) =>
-        (account.Adverts.Watched(Adverts.Daily), DailyRewards(), NextDaily(account), Midnight(account), Adverts.FirstLevel);
+        (
+            account.Adverts.Watched(Adverts.Daily),
+            DailyRewards(),
+            NextDaily(account),
+            Midnight(account),
+            Adverts.FirstLevel
+        );
 
     [Mode("dailyadreward")]
     static object ClaimDaily(Account account, int index)
@@ -33,7 +39,10 @@ static class AdModes
         var (adverts, rewards) = (account.Adverts, DailyRewards());
         // The count is 0 again when midnight has passed during the advert.
         bool isNext = index == adverts.Watched(Adverts.Daily) || adverts.Watched(Adverts.Daily) == 0;
-        Refusal.Unless(isNext && index >= 0 && index < rewards.Length && adverts.NextDailyAt <= account.Now, "That reward is not due.");
+        Refusal.Unless(
+            isNext && index >= 0 && index < rewards.Length && adverts.NextDailyAt <= account.Now,
+            "That reward is not due."
+        );
         account.Grant(rewards[index]);
         adverts.Count(Adverts.Daily);
         adverts.NextDailyAt = account.Now + DailyPause;
@@ -41,7 +50,8 @@ static class AdModes
     }
 
     [Mode("adshop")]
-    static object StoreCounters(Account account) => (account.Adverts.Watched(Adverts.CashStore), StoreAdsADay, StoreAdGems, Midnight(account));
+    static object StoreCounters(Account account) =>
+        (account.Adverts.Watched(Adverts.CashStore), StoreAdsADay, StoreAdGems, Midnight(account));
 
     [Mode("adshopreward")]
     static object ClaimInStore(Account account)
@@ -60,9 +70,11 @@ static class AdModes
     [Mode("adinfo")]
     static object Passes(Account account) => account.Adverts.Passes.Select(pass => ($"{pass.Key}", pass.Value));
 
-    static Reward[] DailyRewards() => [Reward.Gold(100), Reward.Gems(1), Reward.Gold(250), Reward.Gems(2), Reward.Gems(5)];
+    static Reward[] DailyRewards() =>
+        [Reward.Gold(100), Reward.Gems(1), Reward.Gold(250), Reward.Gems(2), Reward.Gems(5)];
 
-    static DateTime NextDaily(Account account) => account.Adverts.NextDailyAt > account.Now ? account.Adverts.NextDailyAt : account.Now;
+    static DateTime NextDaily(Account account) =>
+        account.Adverts.NextDailyAt > account.Now ? account.Adverts.NextDailyAt : account.Now;
 
     static DateTime Midnight(Account account) => account.Now.Date.AddDays(1);
 }

@@ -21,13 +21,15 @@ static class CraftModes
     static void Split(Account account, int material, int count, bool inTutorial)
     {
         var charm = Charm(material);
-        var (source, yield) = MaterialTable.SplitFrom(charm) ?? throw Refusal.NotFound($"a charm that splits into {material}");
+        var (source, yield) =
+            MaterialTable.SplitFrom(charm) ?? throw Refusal.NotFound($"a charm that splits into {material}");
         PayFee(account, charm, count, inTutorial);
         account.Pay(Rewards.Of(source, count));
         account.Grant(Rewards.Of(charm, yield * count));
     }
 
-    static Good Charm(int material) => Goods.Find(material) is { Origin: Origin.Charm } charm ? charm : throw Refusal.NotFound($"charm {material}");
+    static Good Charm(int material) =>
+        Goods.Find(material) is { Origin: Origin.Charm } charm ? charm : throw Refusal.NotFound($"charm {material}");
 
     static void PayFee(Account account, Good charm, int count, bool inTutorial)
     {

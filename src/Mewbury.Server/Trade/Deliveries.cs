@@ -13,7 +13,22 @@ public sealed class Crate
     public int HelperLevel { get; set; }
     public bool IsNews { get; set; }
 
-    public object Cells() => (Wish.Material, Wish.Amount, Wish.Gold(), Wish.Experience(), IsFilled, WantsHelp, Helper, "", "", 0, HelperName, HelperLevel, IsNews);
+    public object Cells() =>
+        (
+            Wish.Material,
+            Wish.Amount,
+            Wish.Gold(),
+            Wish.Experience(),
+            IsFilled,
+            WantsHelp,
+            Helper,
+            "",
+            "",
+            0,
+            HelperName,
+            HelperLevel,
+            IsNews
+        );
 }
 
 /// <summary>The order of the whale or of an elephant.</summary>
@@ -29,13 +44,17 @@ public sealed class Delivery
     /// <summary>The end of the whale's trip, once it has left.</summary>
     public DateTime? BackAt { get; set; }
 
-    public (int, int, string, string) Header(int shop) => (shop, Crates.Count(crate => crate.IsFilled), Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
+    public (int, int, string, string) Header(int shop) =>
+        (shop, Crates.Count(crate => crate.IsFilled), Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
 
     public object Row(int shop) => (shop, 1, Index, CrateCells());
 
     public IEnumerable<object> CrateCells() => Crates.Select(crate => crate.Cells());
 
-    public Reward[][] RewardCells() => [[Reward.Gold(BonusGold)]];
+    public Reward[][] RewardCells() =>
+        [
+            [Reward.Gold(BonusGold)],
+        ];
 }
 
 /// <summary>The orders of a player's whale dock and caravans, by the unit index of each.</summary>
@@ -48,7 +67,8 @@ public sealed class Deliveries
 
     public SortedDictionary<int, Delivery> Shops { get; set; } = [];
 
-    static Building[] Places => [Buildings.WhaleDock, Buildings.FirstCaravan, Buildings.SecondCaravan, Buildings.ThirdCaravan];
+    static Building[] Places =>
+        [Buildings.WhaleDock, Buildings.FirstCaravan, Buildings.SecondCaravan, Buildings.ThirdCaravan];
 
     public static string Stamp(DateTime? time) => time is { } set ? WireTime.Short.Write(set) : "";
 
@@ -62,13 +82,17 @@ public sealed class Deliveries
         return shops;
     }
 
-    public static Delivery At(Account account, int shop) => Of(account).GetValueOrDefault(shop) ?? throw Refusal.NotFound($"delivery shop {shop}");
+    public static Delivery At(Account account, int shop) =>
+        Of(account).GetValueOrDefault(shop) ?? throw Refusal.NotFound($"delivery shop {shop}");
 
     public static void Renew(Account account, int shop)
     {
         var shops = account.State<Deliveries>().Shops;
         int copies = shop == Buildings.WhaleDock.Index ? WhaleCratesOfAKind : 1;
-        var wishes = Wishes.Draw(account, KindsOfGoods, effort: 1.5).SelectMany(wish => Enumerable.Repeat(wish, copies)).ToList();
+        var wishes = Wishes
+            .Draw(account, KindsOfGoods, effort: 1.5)
+            .SelectMany(wish => Enumerable.Repeat(wish, copies))
+            .ToList();
         shops[shop] = new Delivery
         {
             Index = (shops.GetValueOrDefault(shop)?.Index ?? 0) + 1,

@@ -12,7 +12,10 @@ static class DeliveryModes
     [Mode("npcshoprefresh")]
     static object Refresh(Account account, int shop)
     {
-        if (shop != Buildings.WhaleDock.Index && Deliveries.At(account, shop).Crates.TrueForAll(crate => crate.IsFilled))
+        if (
+            shop != Buildings.WhaleDock.Index
+            && Deliveries.At(account, shop).Crates.TrueForAll(crate => crate.IsFilled)
+        )
             Deliveries.Renew(account, shop);
         var order = Deliveries.At(account, shop);
         return (new[] { order.Header(shop) }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
@@ -34,35 +37,64 @@ static class DeliveryModes
 
     /// <param name="friend">The owner of the crate, when it is not the player's own.</param>
     [Mode("npcshoprewardone")]
-    static object Fill(Account account, int shop, int position, string friend, string stamp, int happyExperience, (bool Buys, int Coupon, string Unit) purchase)
+    static object Fill(
+        Account account,
+        int shop,
+        int position,
+        string friend,
+        string stamp,
+        int happyExperience,
+        (bool Buys, int Coupon, string Unit) purchase
+    )
     {
-        var owner = long.TryParse(friend, out long id) ? account.Call.Accounts.Find(id) ?? throw Refusal.NotFound("that friend") : account;
+        var owner = long.TryParse(friend, out long id)
+            ? account.Call.Accounts.Find(id) ?? throw Refusal.NotFound("that friend")
+            : account;
         bool helps = owner.Id != account.Id;
         var crate = CrateAt(owner, shop, position);
         if (crate.IsFilled || (helps && !crate.WantsHelp))
             return (AlreadyFilled, 0, (crate.Helper, crate.HelperName, ""));
         var costs = TakeGoods(account, crate.Wish, purchase.Buys, purchase.Coupon);
         var (bonus, points) = (Math.Clamp(happyExperience, 0, crate.Wish.Experience()), helps ? HelpPoints : 0);
-        account.Grant([Reward.Gold(crate.Wish.Gold()), Reward.Experience(crate.Wish.Experience() + bonus), new(e_RewardType.SocialPoint, 0, points)]);
+        account.Grant([
+            Reward.Gold(crate.Wish.Gold()),
+            Reward.Experience(crate.Wish.Experience() + bonus),
+            new(e_RewardType.SocialPoint, 0, points),
+        ]);
         crate.IsFilled = true;
         if (helps)
-            (crate.Helper, crate.HelperName, crate.HelperLevel, crate.IsNews) = (account.Id, account.Profile.Nickname, account.Level, true);
+            (crate.Helper, crate.HelperName, crate.HelperLevel, crate.IsNews) = (
+                account.Id,
+                account.Profile.Nickname,
+                account.Level,
+                true
+            );
         else if (shop == Buildings.FirstCaravan.Index)
             account.State<Mileage>().Add(shop, 1);
         return (Delivered, points, (crate.Wish.Gold(), crate.Wish.Experience()), 0, bonus, costs);
     }
 
     [Mode("npcshophelp")]
-    static void AskForHelp(Account account, int shop, int index, int position) => CrateAt(account, shop, position).WantsHelp = true;
+    static void AskForHelp(Account account, int shop, int index, int position) =>
+        CrateAt(account, shop, position).WantsHelp = true;
 
     [Mode("npcshoprewardlist")]
-    static object Rewards(Account account, int shop) => new[] { (1, Reward.Gold(Deliveries.At(account, shop).BonusGold)) };
+    static object Rewards(Account account, int shop) =>
+        new[] { (1, Reward.Gold(Deliveries.At(account, shop).BonusGold)) };
 
     [Mode("npcorderall")]
     static object WhaleOrder(Account account, int shop)
     {
         var order = Deliveries.At(account, shop);
-        return (order.Index, order.CrateCells(), Deliveries.Stamp(order.BackAt), order.RefreshAt, order.RewardCells(), Deliveries.TripSeconds, Nothing);
+        return (
+            order.Index,
+            order.CrateCells(),
+            Deliveries.Stamp(order.BackAt),
+            order.RefreshAt,
+            order.RewardCells(),
+            Deliveries.TripSeconds,
+            Nothing
+        );
     }
 
     /// <summary>The elephants share one list of helpers, and the whale has its own.</summary>

@@ -14,19 +14,35 @@ public sealed class Mileage
 
     static int PeriodAt(DateTime now) => DateOnly.FromDateTime(now).DayNumber / DaysInPeriod;
 
-    static string StartOf(int period) => WireTime.Long.Write(DateOnly.FromDayNumber(period * DaysInPeriod).ToDateTime(default));
+    static string StartOf(int period) =>
+        WireTime.Long.Write(DateOnly.FromDayNumber(period * DaysInPeriod).ToDateTime(default));
 
     static int GoldFor(Account account) => Balance.Gold(account.Level, 0.5);
 
     [Mode("nsmcheck")]
-    static object Claimable(Account account) => account.State<Mileage>().Points.Where(shop => shop.Value >= Needed).Select(shop => shop.Key);
+    static object Claimable(Account account) =>
+        account.State<Mileage>().Points.Where(shop => shop.Value >= Needed).Select(shop => shop.Key);
 
     [Mode("nsm")]
     static object Period(Account account, int shop)
     {
         var (period, prize) = (PeriodAt(account.Now), CatGearTables.CouriersCap);
         return (
-            (shop, period, StartOf(period), StartOf(period + 1), e_RewardType.CatCostume, prize.Index, 1, prize.Rarity, prize.Grade, CostumePercent, Needed, account.Level, GoldFor(account)),
+            (
+                shop,
+                period,
+                StartOf(period),
+                StartOf(period + 1),
+                e_RewardType.CatCostume,
+                prize.Index,
+                1,
+                prize.Rarity,
+                prize.Grade,
+                CostumePercent,
+                Needed,
+                account.Level,
+                GoldFor(account)
+            ),
             account.State<Mileage>().Points.GetValueOrDefault(shop),
             StartOf(period + 1)
         );

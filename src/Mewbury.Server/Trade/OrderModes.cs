@@ -24,7 +24,9 @@ static class OrderModes
         return new object[]
         {
             deliveries.Select(each => each.Value.Header(each.Key)).Prepend((Shop, board.Written + 1, "", "")),
-            board.Slots.Select(each => Row(each.Key, each.Value)).Concat(deliveries.Select(each => each.Value.Row(each.Key))),
+            board
+                .Slots.Select(each => Row(each.Key, each.Value))
+                .Concat(deliveries.Select(each => each.Value.Row(each.Key))),
             whale?.RewardCells() ?? [],
             ad.Gems,
             Deliveries.TripSeconds,
@@ -51,7 +53,16 @@ static class OrderModes
             order = board.Post(account, slot, customer);
         order.Customer = customer;
         var ad = OrderBoard.Advert(account);
-        return (order.Index, order.LineCells(), order.Gold(), order.Experience(), slot, order.Special, ad.Gems, ad.Left);
+        return (
+            order.Index,
+            order.LineCells(),
+            order.Gold(),
+            order.Experience(),
+            slot,
+            order.Special,
+            ad.Gems,
+            ad.Left
+        );
     }
 
     [Mode("npcrewardorder")]
@@ -66,7 +77,17 @@ static class OrderModes
             account.Grant(Reward.Material(order.Special, 1));
         account.State<Mileage>().Add(Shop, 1);
         var (next, ad) = (board.Post(account, slot, nextCustomer), OrderBoard.Advert(account));
-        return (slot, next.Index, next.LineCells(), next.Gold(), next.Experience(), next.Special, ad.Gems, ad.Left, bonus);
+        return (
+            slot,
+            next.Index,
+            next.LineCells(),
+            next.Gold(),
+            next.Experience(),
+            next.Special,
+            ad.Gems,
+            ad.Left,
+            bonus
+        );
     }
 
     /// <summary>Every second wait may be ended by an advert. Turning the advert's card down uses one advert up.</summary>
@@ -82,14 +103,17 @@ static class OrderModes
         {
             var order = Posted(board, slot);
             order.ReorderAt = end;
-            order.AdEndsWait = adEndsWait = ++board.Cancelled % CancelsPerAd == 0 && account.Level >= Adverts.FirstLevel;
+            order.AdEndsWait = adEndsWait =
+                ++board.Cancelled % CancelsPerAd == 0 && account.Level >= Adverts.FirstLevel;
         }
         var ad = OrderBoard.Advert(account);
         return new[] { (end - ClientGrace, ad.Gems, ad.Left, adEndsWait) };
     }
 
     static Order Posted(OrderBoard board, int slot) =>
-        board.Slots.GetValueOrDefault(slot) is { ReorderAt: null } order ? order : throw Refusal.NotFound($"an order in slot {slot}");
+        board.Slots.GetValueOrDefault(slot) is { ReorderAt: null } order
+            ? order
+            : throw Refusal.NotFound($"an order in slot {slot}");
 
     static bool EndWait(Account account, Order order, DateTime end, int how)
     {
@@ -99,5 +123,16 @@ static class OrderModes
     }
 
     static object Row(int slot, Order order) =>
-        (Shop, slot, order.Index, order.LineCells(), order.Gold(), order.Experience(), Deliveries.Stamp(order.ReorderAt), order.Customer, order.Special, order.AdEndsWait);
+        (
+            Shop,
+            slot,
+            order.Index,
+            order.LineCells(),
+            order.Gold(),
+            order.Experience(),
+            Deliveries.Stamp(order.ReorderAt),
+            order.Customer,
+            order.Special,
+            order.AdEndsWait
+        );
 }

@@ -20,10 +20,16 @@ public static class Wishes
     /// <summary>The goods that the player's buildings can make now. Wheat is always among them.</summary>
     public static Good[] Makeable(Account account)
     {
-        var makers = account.Town.Units.Where(unit => unit.BuiltAt <= account.Now).Select(unit => unit.Building).ToHashSet();
+        var makers = account
+            .Town.Units.Where(unit => unit.BuiltAt <= account.Now)
+            .Select(unit => unit.Building)
+            .ToHashSet();
         var ready = new List<Good> { Goods.Wheat };
         foreach (var good in Goods.ProducedBy(account.Level).Except(ready).OrderBy(good => good.Level).ToList())
-            if ((good.Origin == Origin.Crop || makers.Any(maker => maker.Products.Contains(good))) && good.Ingredients.All(part => ready.Contains(part.Good)))
+            if (
+                (good.Origin == Origin.Crop || makers.Any(maker => maker.Products.Contains(good)))
+                && good.Ingredients.All(part => ready.Contains(part.Good))
+            )
                 ready.Add(good);
         return [.. ready];
     }
@@ -36,7 +42,15 @@ public static class Wishes
         var goods = Makeable(account);
         account.Dice.Shuffle(goods);
         double worth = effort * Balance.Gold(account.Level, 0.06);
-        return [.. goods.Take(kinds).Select(good => new Wish(good.Index, Math.Clamp((int)Math.Ceiling(worth / good.Value * (0.5 + account.Dice.NextDouble())), 1, MostOfOne)))];
+        return
+        [
+            .. goods
+                .Take(kinds)
+                .Select(good => new Wish(
+                    good.Index,
+                    Math.Clamp((int)Math.Ceiling(worth / good.Value * (0.5 + account.Dice.NextDouble())), 1, MostOfOne)
+                )),
+        ];
     }
 }
 
@@ -75,7 +89,8 @@ public sealed class OrderBoard
     public int Written { get; set; }
     public int Cancelled { get; set; }
 
-    public static int OpenSlots(int level) => GameConstants.OrderSlotsAtStart + GameConstants.OrderSlotLevels.Count(needed => level >= needed);
+    public static int OpenSlots(int level) =>
+        GameConstants.OrderSlotsAtStart + GameConstants.OrderSlotLevels.Count(needed => level >= needed);
 
     /// <summary>The gems that the advert's card offers, and how many more times today.</summary>
     public static (int Gems, int Left) Advert(Account account)
@@ -89,11 +104,16 @@ public sealed class OrderBoard
     {
         var efforts = GameConstants.OrderDifficulties;
         int kinds = account.Dice.Next(1, Math.Min(MostLines, 1 + account.Level / LevelsPerLine) + 1);
-        var charms = Goods.All.Where(good => good is { Origin: Origin.Charm, Ingredients: [] } && good.Level <= account.Level).ToList();
+        var charms = Goods
+            .All.Where(good => good is { Origin: Origin.Charm, Ingredients: [] } && good.Level <= account.Level)
+            .ToList();
         bool isSpecial = charms.Count > 0 && account.Dice.NextDouble() < SpecialChance;
         return Slots[slot] = new Order
         {
-            Lines = Written == 0 ? [new(Goods.Wheat.Index, 2)] : Wishes.Draw(account, kinds, efforts[Written % efforts.Length]),
+            Lines =
+                Written == 0
+                    ? [new(Goods.Wheat.Index, 2)]
+                    : Wishes.Draw(account, kinds, efforts[Written % efforts.Length]),
             Index = ++Written,
             Customer = customer,
             Special = isSpecial ? charms[account.Dice.Next(charms.Count)].Index : 0,

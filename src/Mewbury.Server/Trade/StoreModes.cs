@@ -17,8 +17,27 @@ static class StoreModes
     static object List(Account account)
     {
         var store = StoreStock.Current(account);
-        var slots = store.Shelves.Select((shelf, i) => (i + 1, shelf.Goods.Material, shelf.Goods.Amount, e_RewardType.Gold, shelf.Price, shelf.Discount, shelf.IsSold, !store.IsOpen(i + 1)));
-        return (Done, slots, WireTime.Long.Write(store.RestockAt), 0, StoreStock.SlotGems, (StoreStock.AdGems, store.IsAdClaimed));
+        var slots = store.Shelves.Select(
+            (shelf, i) =>
+                (
+                    i + 1,
+                    shelf.Goods.Material,
+                    shelf.Goods.Amount,
+                    e_RewardType.Gold,
+                    shelf.Price,
+                    shelf.Discount,
+                    shelf.IsSold,
+                    !store.IsOpen(i + 1)
+                )
+        );
+        return (
+            Done,
+            slots,
+            WireTime.Long.Write(store.RestockAt),
+            0,
+            StoreStock.SlotGems,
+            (StoreStock.AdGems, store.IsAdClaimed)
+        );
     }
 
     /// <summary>Sells from the stock that the client was shown, even when its time has just run out.</summary>
@@ -47,8 +66,24 @@ static class StoreModes
     {
         var store = StoreStock.Current(account);
         return (
-            (StoreStock.FreeSlots, StoreStock.Slots, StoreStock.SlotGems, RestockGems, 0, 0, new[] { (DealerCharacter, DealerGems, DealerDays) }),
-            (0, store.RestockAt, HasDealer(account) ? store.Dealer : 0, Deliveries.Stamp(store.HiredUntil), Deliveries.Stamp(store.NextFindAt), Entries(store), 0),
+            (
+                StoreStock.FreeSlots,
+                StoreStock.Slots,
+                StoreStock.SlotGems,
+                RestockGems,
+                0,
+                0,
+                new[] { (DealerCharacter, DealerGems, DealerDays) }
+            ),
+            (
+                0,
+                store.RestockAt,
+                HasDealer(account) ? store.Dealer : 0,
+                Deliveries.Stamp(store.HiredUntil),
+                Deliveries.Stamp(store.NextFindAt),
+                Entries(store),
+                0
+            ),
             Nothing
         );
     }
@@ -91,7 +126,10 @@ static class StoreModes
     static object Find(Account account, int material)
     {
         Refusal.Unless(HasDealer(account), "No dealer is hired.");
-        var (store, good) = (account.State<StoreStock>(), Goods.Find(material) ?? throw Refusal.NotFound($"material {material}"));
+        var (store, good) = (
+            account.State<StoreStock>(),
+            Goods.Find(material) ?? throw Refusal.NotFound($"material {material}")
+        );
         store.Finds = [.. Enumerable.Range(0, Finds).Select(_ => StoreStock.Offer(account, good))];
         return store.Finds.Select(find => (material, find.Goods.Amount, find.Price));
     }
@@ -101,7 +139,10 @@ static class StoreModes
     {
         var store = account.State<StoreStock>();
         bool isFree = price == 0 && account.IsInTutorial;
-        Refusal.Unless(store.Finds.Exists(find => find.Goods == new Wish(material, count) && (isFree || find.Price == price)), "The dealer has not offered that.");
+        Refusal.Unless(
+            store.Finds.Exists(find => find.Goods == new Wish(material, count) && (isFree || find.Price == price)),
+            "The dealer has not offered that."
+        );
         account.Pay(Reward.Gold(price));
         account.Grant(Reward.Material(material, count));
         (store.Finds, store.NextFindAt) = ([], account.Now + DealerRest);
@@ -117,11 +158,22 @@ static class StoreModes
 
     static bool HasDealer(Account account) => account.State<StoreStock>().HiredUntil > account.Now;
 
-    static IEnumerable<object> Entries(StoreStock store) => Enumerable.Range(1, StoreStock.Slots).Where(store.IsOpen).Select(slot => Entry(store, slot));
+    static IEnumerable<object> Entries(StoreStock store) =>
+        Enumerable.Range(1, StoreStock.Slots).Where(store.IsOpen).Select(slot => Entry(store, slot));
 
     static object Entry(StoreStock store, int slot)
     {
         var shelf = store.At(slot);
-        return (slot, shelf.Goods.Material, shelf.Goods.Amount, e_RewardType.Gold, shelf.Price, shelf.Discount > 0, shelf.IsSold, "", 0);
+        return (
+            slot,
+            shelf.Goods.Material,
+            shelf.Goods.Amount,
+            e_RewardType.Gold,
+            shelf.Price,
+            shelf.Discount > 0,
+            shelf.IsSold,
+            "",
+            0
+        );
     }
 }

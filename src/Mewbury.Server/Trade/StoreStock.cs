@@ -48,7 +48,12 @@ public sealed class StoreStock
         const int MostPieces = 5;
         var goods = new Wish(good.Index, account.Dice.Next(1, MostPieces + 1));
         int discount = account.Dice.NextDouble() < BargainChance ? 10 * account.Dice.Next(2, 6) : 0;
-        return new() { Goods = goods, Discount = discount, Price = Balance.Tidy(Markup * goods.Worth() * (100 - discount) / 100) };
+        return new()
+        {
+            Goods = goods,
+            Discount = discount,
+            Price = Balance.Tidy(Markup * goods.Worth() * (100 - discount) / 100),
+        };
     }
 
     public bool IsOpen(int slot) => slot <= FreeSlots || Opened.Contains(slot);

@@ -6,5 +6,6 @@ public sealed class Wardrobe
     public List<int> Costumes { get; set; } = [];
 
     [Grants(e_RewardType.CatCostume)]
-    static void Add(Account account, Reward reward) => account.State<Wardrobe>().Costumes.AddRange(Enumerable.Repeat(reward.Value, Math.Max(0, reward.Amount)));
+    static void Add(Account account, Reward reward) =>
+        account.State<Wardrobe>().Costumes.AddRange(Enumerable.Repeat(reward.Value, Math.Max(0, reward.Amount)));
 }

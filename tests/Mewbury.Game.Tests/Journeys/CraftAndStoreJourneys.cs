@@ -31,7 +31,9 @@ public class CraftAndStoreJourneys
     [Fact]
     public void A_shortage_at_the_forge_is_paid_in_gems()
     {
-        using var player = Play.As(Saves.MarketTown.With(account => (account.Stock[Goods.Stardust.Index], account.Wallet.Gold) = (1, 1)));
+        using var player = Play.As(
+            Saves.MarketTown.With(account => (account.Stock[Goods.Stardust.Index], account.Wallet.Gold) = (1, 1))
+        );
         long gems = player.Gems;
         player.Tap(OpenForge(player).makeBtn);
         player.ConfirmPayment();
@@ -68,7 +70,10 @@ public class CraftAndStoreJourneys
         player.Tap(ButtonOf("Slot 7", "Open"));
         player.Tap(Lang.Text(Texts.StoreFree));
         player.WatchAdvert();
-        Assert.Equal((gold - offer.price, held + offer.mtrlCount), (player.Gold, player.Stock(Goods.Find(offer.mtrlNum)!)));
+        Assert.Equal(
+            (gold - offer.price, held + offer.mtrlCount),
+            (player.Gold, player.Stock(Goods.Find(offer.mtrlNum)!))
+        );
         Assert.Equal(gems - StoreStock.SlotGems[0] + StoreStock.AdGems, player.Gems);
 
         player.Quit(TimeSpan.FromMinutes(1));
@@ -139,13 +144,16 @@ public class CraftAndStoreJourneys
         Assert.Equal(1, player.Stock(Goods.Hammer));
     }
 
-    static UIPanelCrafting OpenForge(Player player) => player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
+    static UIPanelCrafting OpenForge(Player player) =>
+        player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
 
     static void OpenStore(Player player) => player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
 
-    static UIAdvCraftProduction OpenShed(Player player) => player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
+    static UIAdvCraftProduction OpenShed(Player player) =>
+        player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
 
-    static Node ButtonOf(string slot, string name) => SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;
+    static Node ButtonOf(string slot, string name) =>
+        SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;
 
     static void Start(Player player, UIAdvCraftProduction screen, string recipe)
     {

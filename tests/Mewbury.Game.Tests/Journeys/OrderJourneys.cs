@@ -11,11 +11,13 @@ public class OrderJourneys
 
     /// <summary>Every slot asks for two wheat, and there is plenty.</summary>
     static Save WheatWanted =>
-        Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 8)).With(account =>
-        {
-            foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
-                account.State<OrderBoard>().Post(account, slot, customer: slot).Lines = [new(Goods.Wheat.Index, 2)];
-        });
+        Saves
+            .YoungTown.Holding(Rewards.Of(Goods.Wheat, 8))
+            .With(account =>
+            {
+                foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
+                    account.State<OrderBoard>().Post(account, slot, customer: slot).Lines = [new(Goods.Wheat.Index, 2)];
+            });
 
     static Save WithMileage(int points) => WheatWanted.With(account => account.State<Mileage>().Add(Board, points));
 
@@ -84,7 +86,10 @@ public class OrderJourneys
         player.Quit(TimeSpan.FromMinutes(1));
         Assert.True(player.Orders[3].timeTaskState);
         player.Skip(TimeSpan.FromMinutes(10));
-        player.Until(() => player.Saved(account => account.State<OrderBoard>().Slots[3].ReorderAt is null), "a new order");
+        player.Until(
+            () => player.Saved(account => account.State<OrderBoard>().Slots[3].ReorderAt is null),
+            "a new order"
+        );
     }
 
     [Fact]
@@ -198,9 +203,20 @@ public class OrderJourneys
     [Fact]
     public void The_whale_and_an_elephant_get_orders_and_an_empty_refresh_time_is_harmless()
     {
-        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Rebuild([.. TownPlans.Young, new(Buildings.WhaleDock, 32, 16), new(Buildings.FirstCaravan, 28, 16)])));
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+                account.Town.Rebuild([
+                    .. TownPlans.Young,
+                    new(Buildings.WhaleDock, 32, 16),
+                    new(Buildings.FirstCaravan, 28, 16),
+                ])
+            )
+        );
         var (units, shops) = (FieldUnitManager.Instance, SocialShopManager.Instance);
-        player.Until(() => units._elephantshop_DB.GetValueOrDefault(Buildings.FirstCaravan.Index).rewardMtrlList is not null, "the elephant's rewards");
+        player.Until(
+            () => units._elephantshop_DB.GetValueOrDefault(Buildings.FirstCaravan.Index).rewardMtrlList is not null,
+            "the elephant's rewards"
+        );
         Assert.NotEmpty(units._whaleShopProduct_DB.order_material_info!);
 
         int[] none = [];
@@ -236,9 +252,21 @@ public class OrderJourneys
         public event Action? Initialized;
         public event Action? DisplayFailed;
 
-        public event Action? LoadFailed { add { } remove { } }
-        public event Action? Hidden { add { } remove { } }
-        public event Action? RewardReceived { add { } remove { } }
+        public event Action? LoadFailed
+        {
+            add { }
+            remove { }
+        }
+        public event Action? Hidden
+        {
+            add { }
+            remove { }
+        }
+        public event Action? RewardReceived
+        {
+            add { }
+            remove { }
+        }
 
         public void Initialize(string sdkKey) => Initialized?.Invoke();
 

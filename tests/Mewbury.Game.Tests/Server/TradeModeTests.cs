@@ -14,7 +14,9 @@ public class TradeModeTests
             var order = client.Send("npcaddorder", 47, slot, 0, 0, slot);
             Assert.Equal($"{order}", $"{client.Send("npcaddorder", 47, slot, 0, 0, slot)}");
             Assert.InRange(order[1].Count, 1, 4);
-            foreach (var good in order[1].Select(line => Goods.Find(line[0].Int)!).Where(good => good.Origin != Origin.Crop))
+            foreach (
+                var good in order[1].Select(line => Goods.Find(line[0].Int)!).Where(good => good.Origin != Origin.Crop)
+            )
                 Assert.NotNull(client.Read(account => account.Town.Placed(Buildings.MakerOf(good)!)));
         }
     }
@@ -27,7 +29,8 @@ public class TradeModeTests
         Assert.NotEqual(0, client.Try("npcstorefinddealeritem", Goods.Stone.Index).Code);
         client.Send("npcstorehiredealer", dealer, 0);
         var offer = client.Send("npcstorefinddealeritem", Goods.Stone.Index)[0];
-        int Buy(int price) => client.Try("npcstorebuydealeritem", offer[0].Int, offer[1].Int, price, new[] { dealer }).Code;
+        int Buy(int price) =>
+            client.Try("npcstorebuydealeritem", offer[0].Int, offer[1].Int, price, new[] { dealer }).Code;
         Assert.NotEqual(0, Buy(0));
         Assert.Equal(0, Buy(offer[2].Int));
         Assert.NotEqual(0, Buy(offer[2].Int));
@@ -36,7 +39,9 @@ public class TradeModeTests
     [Fact]
     public void A_full_whale_pays_its_bonus_and_comes_back_with_a_new_order()
     {
-        using var client = new WireClient(Saves.YoungTown.With(account => account.Town.Add(new(Buildings.WhaleDock, 32, 16))));
+        using var client = new WireClient(
+            Saves.YoungTown.With(account => account.Town.Add(new(Buildings.WhaleDock, 32, 16)))
+        );
         var order = client.Send("npcorderall", 77);
         for (int crate = 0; crate < order[1].Count; crate++)
             Assert.Equal(0, client.Send("npcshoprewardone", 77, crate, "", "", 0, (1, 0, "1"))[0].Int);

@@ -3,5 +3,4 @@ namespace Mewbury.Client.Adventure;
 public partial class AnimalManager
 {
     public bool AnimalDungeonAdRewardState;
-
 }

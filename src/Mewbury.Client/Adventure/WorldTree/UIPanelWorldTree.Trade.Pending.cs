@@ -3,5 +3,4 @@ namespace Mewbury.Client.Adventure;
 public partial class UIPanelWorldTree
 {
     public void RewardTimerSet(TimeSpan sinceReward) { }
-
 }

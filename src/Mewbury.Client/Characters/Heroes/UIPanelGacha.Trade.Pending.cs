@@ -3,5 +3,4 @@ namespace Mewbury.Client.Characters;
 public partial class UIPanelGacha
 {
     public void AdCallback(int kind) { }
-
 }

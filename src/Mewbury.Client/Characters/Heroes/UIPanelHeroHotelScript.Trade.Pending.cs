@@ -7,5 +7,4 @@ public partial class UIPanelHeroHotelScript
     public void CashOneViewBtnCallback() { }
 
     public void RefreshHeroAdCallback() { }
-
 }

@@ -9,5 +9,4 @@ public partial class UIBattlePass
     public void BpRefreshNormalTime(int seconds) { }
 
     public BattlePassMissionItem? NormalMissionRow(int position) => null;
-
 }

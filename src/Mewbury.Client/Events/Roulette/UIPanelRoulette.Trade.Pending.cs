@@ -3,5 +3,4 @@ namespace Mewbury.Client.Events;
 public partial class UIPanelRoulette
 {
     public void ServerViewMoreCallback() { }
-
 }

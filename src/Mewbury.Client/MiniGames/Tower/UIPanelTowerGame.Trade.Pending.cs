@@ -3,5 +3,4 @@ namespace Mewbury.Client.MiniGames;
 public partial class UIPanelTowerGame : Component
 {
     public void ServerViewBtnCallback() { }
-
 }

@@ -2,7 +2,6 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-
     public void DBSend_MissionTask() { }
 
     public void DBSend_GetWorldTreeUpgrade(int unitIndex) { }

@@ -7,7 +7,12 @@ public sealed class AdCard : Component
     public const float Seconds = 5;
     const int ForemostDepth = 9800;
 
-    static readonly (string Icon, int Slogan)[] Sponsors = [("fish", Texts.AdFish), ("package", Texts.AdBoxes), ("yarn", Texts.AdYarn)];
+    static readonly (string Icon, int Slogan)[] Sponsors =
+    [
+        ("fish", Texts.AdFish),
+        ("package", Texts.AdBoxes),
+        ("yarn", Texts.AdYarn),
+    ];
 
     Action? onClosed;
     Sprite picture = null!;
@@ -39,11 +44,15 @@ public sealed class AdCard : Component
     [Template(Path)]
     Node Layout()
     {
-        var dialog = Popup(Texts.AdTitle, width: 980, onClose: () => Node.Destroy(),
+        var dialog = Popup(
+                Texts.AdTitle,
+                width: 980,
+                onClose: () => Node.Destroy(),
                 Stack(Shine(420), picture = Icon(size: 260).Pulse()),
                 slogan = Paragraph(lines: 2, size: 42),
                 progress = Gauge(tone: Tone.Info, height: 48),
-                Note(Texts.AdCloseEarly))
+                Note(Texts.AdCloseEarly)
+            )
             .OnBackdrop(null);
         dialog.Panel.Depth = ForemostDepth;
         dialog.CloseButton.Node.Name = "Close advert";

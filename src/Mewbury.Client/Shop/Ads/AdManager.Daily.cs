@@ -34,7 +34,8 @@ public partial class AdManager
 
     public bool IsExceededLimit() => DailyAdRewardIndex >= DailyAdRewardList.Count;
 
-    public s_RewardItemData GetCurrentDailyAdRewardItemData() => IsExceededLimit() ? new(e_RewardType.None) : DailyAdRewardList[DailyAdRewardIndex];
+    public s_RewardItemData GetCurrentDailyAdRewardItemData() =>
+        IsExceededLimit() ? new(e_RewardType.None) : DailyAdRewardList[DailyAdRewardIndex];
 
     IEnumerator CoDailyAdTimeCheck()
     {

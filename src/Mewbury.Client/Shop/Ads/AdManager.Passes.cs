@@ -20,15 +20,26 @@ public partial class AdManager
 
     public s_NoAdsData GetNoAdsData(int index) => NoAdsDataDict.GetValueOrDefault(index, Rows.Blank<s_NoAdsData>());
 
-    public s_NoAdsPackageData GetNoAdsPackageData(int index) => NoAdsPackageDataDict.GetValueOrDefault(index, Rows.Blank<s_NoAdsPackageData>());
+    public s_NoAdsPackageData GetNoAdsPackageData(int index) =>
+        NoAdsPackageDataDict.GetValueOrDefault(index, Rows.Blank<s_NoAdsPackageData>());
 
     public s_NoAdsPackageData GetNoAdsPackageDataByBillingIndex(int billingIndex) =>
-        NoAdsPackageDataDict.Values.FirstOrDefault(package => package.billing_index == billingIndex, Rows.Blank<s_NoAdsPackageData>());
+        NoAdsPackageDataDict.Values.FirstOrDefault(
+            package => package.billing_index == billingIndex,
+            Rows.Blank<s_NoAdsPackageData>()
+        );
 
     public List<s_NoAdsPackageData> GetNoAdsPackageDataListForCashStore() =>
-        [.. NoAdsPackageDataDict.Values.Where(package => GetNoAdsData(package.noAdsIndex) is { index: not 0, type: not e_NoAdsType.BATTLEPASS }).OrderBy(package => package.sort)];
+        [
+            .. NoAdsPackageDataDict
+                .Values.Where(package =>
+                    GetNoAdsData(package.noAdsIndex) is { index: not 0, type: not e_NoAdsType.BATTLEPASS }
+                )
+                .OrderBy(package => package.sort),
+        ];
 
-    public DateTime GetEndTimeByNoAdsPackageDataIndex(int index) => GetNoAdsData(GetNoAdsPackageData(index).noAdsIndex).endTime;
+    public DateTime GetEndTimeByNoAdsPackageDataIndex(int index) =>
+        GetNoAdsData(GetNoAdsPackageData(index).noAdsIndex).endTime;
 
     public void UpdateNoAdsData(int index, DateTime endTime)
     {
@@ -47,7 +58,8 @@ public partial class AdManager
             CheckNoAdsTime(Here.Now + remaining);
     }
 
-    public void CheckNoAdsTime(DateTime endTime) => ExtraUtil.s_StartRoutine(this, ref gNoAdsCoroutine, CoCheckNoAdsTime(endTime));
+    public void CheckNoAdsTime(DateTime endTime) =>
+        ExtraUtil.s_StartRoutine(this, ref gNoAdsCoroutine, CoCheckNoAdsTime(endTime));
 
     public bool IsNoAdsState() => gNoAdsTimeSpan > TimeSpan.Zero;
 
@@ -64,7 +76,8 @@ public partial class AdManager
 
     IEnumerator CoCheckNoAdsTime(DateTime endTime)
     {
-        const float Hour = 3600, Minute = 60;
+        const float Hour = 3600,
+            Minute = 60;
         float pause = 1;
         while ((gNoAdsTimeSpan = endTime - Here.Now) > TimeSpan.Zero)
         {

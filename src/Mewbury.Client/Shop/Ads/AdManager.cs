@@ -101,7 +101,8 @@ public partial class AdManager
             Clock.TimeScale = 1;
     }
 
-    static T? Screen<T>(e_UiPanel panel) where T : class => Ui.Lookup<T>(panel);
+    static T? Screen<T>(e_UiPanel panel)
+        where T : class => Ui.Lookup<T>(panel);
 
     void ShowVideo(e_AdRewardType purpose)
     {

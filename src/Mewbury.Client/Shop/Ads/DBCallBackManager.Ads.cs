@@ -25,7 +25,14 @@ public partial class DBCallBackManager
         GameDataManager.Instance.AddInvenItem(reward);
         var flight = FieldDropItemPrefab.Create();
         flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
-        flight.StartDropItemPrefabEndPosition(UIMain.Current.Node, reward, true, target ?? UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind), true, false);
+        flight.StartDropItemPrefabEndPosition(
+            UIMain.Current.Node,
+            reward,
+            true,
+            target ?? UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind),
+            true,
+            false
+        );
     }
 
     static void StoreAdCounters(WireValue counters)
@@ -34,7 +41,8 @@ public partial class DBCallBackManager
         GameDataManager.Instance.SetActiveShopRedDot();
     }
 
-    static void Reset_AdshopReward() => UiManager.Instance.Shown<UICashStore>(e_UiPanel.CashStore)?.CashStoreAD_Callback();
+    static void Reset_AdshopReward() =>
+        UiManager.Instance.Shown<UICashStore>(e_UiPanel.CashStore)?.CashStoreAD_Callback();
 
     static void WelcomePass(s_NoAdsPackageData package)
     {
@@ -44,7 +52,13 @@ public partial class DBCallBackManager
         if (package.rewardItemList is { Count: > 0 })
             ui.Open<UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy).StartNoAds(package);
         else
-            CitizenManager.Instance.MakeDirectCitizen(e_CitizenType.CitizenType6, package.package_character, -1, true, package.index);
+            CitizenManager.Instance.MakeDirectCitizen(
+                e_CitizenType.CitizenType6,
+                package.package_character,
+                -1,
+                true,
+                package.index
+            );
     }
 
     [Reply("adstatus")]
@@ -64,7 +78,10 @@ public partial class DBCallBackManager
             return;
         var data = reply.Data;
         Ads.DailyAdRewardIndex = data[0].Int;
-        Ads.DailyAdRewardList = [.. data[1].Where(entry => entry.Count >= 3).Select(entry => (s_RewardItemData)entry.Reward)];
+        Ads.DailyAdRewardList =
+        [
+            .. data[1].Where(entry => entry.Count >= 3).Select(entry => (s_RewardItemData)entry.Reward),
+        ];
         (Ads.dailyAdDelayTime, Ads.dailyAdResetTime) = (data[2].Time, data[3].Time);
         if (data.Count > 4)
             Ads.DailyAdUserLevel = data[4].Int;
@@ -104,7 +121,11 @@ public partial class DBCallBackManager
         if (reply.Data[0].Int != 1)
         {
             var texts = LocalizationManager.Instance;
-            MessagePopup.Error(texts.GetNowLanguageMessage_Error_A07() + " [2]", texts.GetNowLanguageMessage_Confirm(), Reset_AdshopReward);
+            MessagePopup.Error(
+                texts.GetNowLanguageMessage_Error_A07() + " [2]",
+                texts.GetNowLanguageMessage_Confirm(),
+                Reset_AdshopReward
+            );
             return;
         }
         StoreAdCounters(reply.Data[1]);

@@ -4,7 +4,8 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     public void DBSend_AdStatus(e_AdRewardType purpose, AdManager.AdStatus status) =>
-        UserRequest("adstatus", purpose, status, AdManager.Instance.GetUniqueAdKey()).Send(e_ServerPHPType.User, netLock: false);
+        UserRequest("adstatus", purpose, status, AdManager.Instance.GetUniqueAdKey())
+            .Send(e_ServerPHPType.User, netLock: false);
 
     public void DBSend_AdReward(e_ServerPHPType area, e_AdRewardType purpose, int miniGameType) =>
         UserRequest("adreward", purpose, miniGameType).Send(area);

@@ -11,5 +11,12 @@ public sealed class UIPanelAdLoadFail : ClosablePanel
 
     [Template(PanelNames.Folder + "UIPanelAdLoadFail")]
     Node Layout() =>
-        Popup(Texts.Notice, width: 760, onClose: null, Icon("television", 140).OnTile(Theme.Lilac), message = Paragraph(lines: 2, size: 36), Button(Texts.Ok, Tone.Go, ExitPanel));
+        Popup(
+            Texts.Notice,
+            width: 760,
+            onClose: null,
+            Icon("television", 140).OnTile(Theme.Lilac),
+            message = Paragraph(lines: 2, size: 36),
+            Button(Texts.Ok, Tone.Go, ExitPanel)
+        );
 }

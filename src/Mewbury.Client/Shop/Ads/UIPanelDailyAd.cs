@@ -32,13 +32,30 @@ public sealed class UIPanelDailyAd : ClosablePanel
     protected override void OnUpdate()
     {
         watchButton.Interactable = SecondsToWait < 1 && !Ads.IsExceededLimit();
-        watchButton.Label.Text = SecondsToWait < 1 ? Lang.Text(Texts.WatchAd) : GameUtilManager.Instance.IntSecondToTwoDigitTimeString(SecondsToWait);
+        watchButton.Label.Text =
+            SecondsToWait < 1
+                ? Lang.Text(Texts.WatchAd)
+                : GameUtilManager.Instance.IntSecondToTwoDigitTimeString(SecondsToWait);
     }
 
     [Template(PanelNames.Folder + "UIPanelDailyAd")]
     Node Layout() =>
-        Popup(Texts.DailyAdTitle, width: 960, onClose: ExitPanel,
+        Popup(
+            Texts.DailyAdTitle,
+            width: 960,
+            onClose: ExitPanel,
             Paragraph(Texts.DailyAdText, lines: 2),
-            Well(Row(20, Many(MostRewards, i => cells[i] = ItemCell(148).Holding(earned[i] = Veil(Icon(Skin.Check, 70)), next[i] = Selection())))),
-            watchButton = Button(Texts.WatchAd, Tone.Info, () => Ads.ShowDailyAdVideo(), "television").Wide(380));
+            Well(
+                Row(
+                    20,
+                    Many(
+                        MostRewards,
+                        i =>
+                            cells[i] = ItemCell(148)
+                                .Holding(earned[i] = Veil(Icon(Skin.Check, 70)), next[i] = Selection())
+                    )
+                )
+            ),
+            watchButton = Button(Texts.WatchAd, Tone.Info, () => Ads.ShowDailyAdVideo(), "television").Wide(380)
+        );
 }

@@ -3,5 +3,4 @@ namespace Mewbury.Client.Shop;
 public partial class UIPopupPackageBuy
 {
     public void StartNoAds(s_NoAdsPackageData package) { }
-
 }

@@ -3,5 +3,4 @@ namespace Mewbury.Client.Shop;
 public partial class UIPanelRewardBridge : Component
 {
     public void RewardBridgeCallBack() { }
-
 }

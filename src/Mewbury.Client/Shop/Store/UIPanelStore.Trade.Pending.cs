@@ -5,5 +5,4 @@ public partial class UIPanelStore
     public void CashStoreAD_Callback() { }
 
     public Vector3 CashIconPosition => default;
-
 }

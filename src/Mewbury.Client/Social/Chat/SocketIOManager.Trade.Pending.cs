@@ -3,5 +3,4 @@ namespace Mewbury.Client.Social;
 public partial class SocketIOManager
 {
     public void StartChatConnectHide(string key, int line) { }
-
 }

@@ -9,5 +9,4 @@ public partial class SocialManager
     public int IsMyFriendState(int userId) => 0;
 
     public void AddFriend(s_FriendData friend, int toggleIndex) { }
-
 }

@@ -3,5 +3,4 @@ namespace Mewbury.Client.Social;
 public partial class QzGuildManager
 {
     public s_CoworkMissionInfoData GetCoworkInfoAllDataByIndex(int index) => default;
-
 }

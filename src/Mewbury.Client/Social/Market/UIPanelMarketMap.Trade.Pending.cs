@@ -3,5 +3,4 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelMarketMap : Component
 {
     public void ServerViewBtnCallback() { }
-
 }

@@ -3,5 +3,4 @@ namespace Mewbury.Client.Town;
 public class UIPanelFrogReward : Component
 {
     public void ADCallBack() { }
-
 }

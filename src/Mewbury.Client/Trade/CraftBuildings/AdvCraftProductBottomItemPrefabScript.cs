@@ -44,7 +44,8 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
         }
     }
 
-    public void UnlockSlotReSetting() => SetSlotItemData(slotIndex, slotData with { slot_lock = 0 }, parentScript, default);
+    public void UnlockSlotReSetting() =>
+        SetSlotItemData(slotIndex, slotData with { slot_lock = 0 }, parentScript, default);
 
     /// <summary>Claims the slot for a recipe that has not been let go yet.</summary>
     public void InsertMaterialSprite(int materialIndex)
@@ -167,14 +168,21 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
         parentScript.slotSortList[slotIndex] = state;
         var (isRunning, isComplete) = (state == CraftSlotState.Running, state == CraftSlotState.Complete);
         var look = parentScript.gCraftUIData;
-        slotBack.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, isRunning || isComplete ? look.slot_comp_back : look.slot_back);
+        slotBack.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.UI_BG,
+            isRunning || isComplete ? look.slot_comp_back : look.slot_back
+        );
         itemBob.Enabled = !isComplete;
         timeLabel.SetActive(isRunning);
         completeButton.SetActive(isRunning);
         completeMark.SetActive(isComplete);
         doubleMark.SetActive(isComplete && Record.is_bouns);
         boxLabel.SetActive(!isRunning);
-        boxLabel.Text = Lang.Text(isComplete ? Texts.ProductReady : state == CraftSlotState.Queued ? Texts.SlotWaiting : Texts.SlotEmpty);
+        boxLabel.Text = Lang.Text(
+            isComplete ? Texts.ProductReady
+            : state == CraftSlotState.Queued ? Texts.SlotWaiting
+            : Texts.SlotEmpty
+        );
     }
 
     /// <summary>Shows an icon for each of the cat's skills that this run gains from.</summary>
@@ -184,9 +192,17 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
         int[] skills = [parentScript.BuffSkill_1_Type, parentScript.BuffSkill_2_Type, parentScript.BuffSkill_3_Type];
         (string Icon, bool Applies)[] buffs =
         [
-            ("common_icon_time_inn", run.product_reduce_time >= 1 && skills.ContainsAny(TownBuffManager.SecondsOff, TownBuffManager.PercentOff)),
+            (
+                "common_icon_time_inn",
+                run.product_reduce_time >= 1
+                    && skills.ContainsAny(TownBuffManager.SecondsOff, TownBuffManager.PercentOff)
+            ),
             ("upgrade_icon_00", run.is_bouns && skills.Contains(TownBuffManager.DoubleChance)),
-            ("xp", run.product_bonus_exp > 0 && skills.ContainsAny(TownBuffManager.FlatExperience, TownBuffManager.PercentExperience)),
+            (
+                "xp",
+                run.product_bonus_exp > 0
+                    && skills.ContainsAny(TownBuffManager.FlatExperience, TownBuffManager.PercentExperience)
+            ),
         ];
         var shown = Array.FindAll(buffs, buff => buff.Applies);
         foreach (var (icon, buff) in buffIcons.Zip(shown))

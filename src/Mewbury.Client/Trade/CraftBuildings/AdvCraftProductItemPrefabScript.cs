@@ -18,7 +18,9 @@ public sealed class AdvCraftProductItemPrefabScript : Element
     Vector3 endPosition;
 
     // How far the drag has come: it has begun, it has claimed a slot, it would offer the missing materials.
-    bool itemMoveParent, itemSpriteChack, buyMaterialPopup;
+    bool itemMoveParent,
+        itemSpriteChack,
+        buyMaterialPopup;
 
     int MaterialLevel => MaterialRow(itemData.material_index).level;
     bool IsAboveLevel => User.UserLevel < MaterialLevel;
@@ -27,7 +29,8 @@ public sealed class AdvCraftProductItemPrefabScript : Element
     public static AdvCraftProductItemPrefabScript Build(string name)
     {
         var cell = new AdvCraftProductItemPrefabScript();
-        var disc = Disc(150, cell.image = Picture(112).Named(name).With(out HitArea _).With(out cell.tkDreg)).Holding(cell.unlockLabel = Outlined(size: 34).At(0, -46));
+        var disc = Disc(150, cell.image = Picture(112).Named(name).With(out HitArea _).With(out cell.tkDreg))
+            .Holding(cell.unlockLabel = Outlined(size: 34).At(0, -46));
         cell.tkDreg.leftItemPrefabScript = cell;
         return disc.Node.Add(cell);
     }
@@ -68,7 +71,11 @@ public sealed class AdvCraftProductItemPrefabScript : Element
     public void LeftItemClick()
     {
         if (parentUI.dregItem is null && itemData is { material_lock: not 1, material_index: not 0 })
-            parentUI.LeftItemClick(this, Util.IntSecondToTimeLabel2(itemData.product_time + itemData.reduce_time, -itemData.reduce_time), image.Node);
+            parentUI.LeftItemClick(
+                this,
+                Util.IntSecondToTimeLabel2(itemData.product_time + itemData.reduce_time, -itemData.reduce_time),
+                image.Node
+            );
     }
 
     public void LeftItemRelease() => parentUI.LeftItemRelease();

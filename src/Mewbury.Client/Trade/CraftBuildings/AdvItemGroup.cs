@@ -13,12 +13,16 @@ public sealed class AdvItemGroup : Element
     public AdvCraftProductItemPrefabScript[] productItemObjList = [];
 
     /// <summary>Every place is out of reach of the slots, so that a small slip starts nothing.</summary>
-    public static Vector2 PlaceOf(int position) => new Vector2(-830, 330) + Pitch * new Vector2(position / PerColumn, -(position % PerColumn));
+    public static Vector2 PlaceOf(int position) =>
+        new Vector2(-830, 330) + Pitch * new Vector2(position / PerColumn, -(position % PerColumn));
 
     public static AdvItemGroup Build()
     {
         var group = new AdvItemGroup();
-        group.productItemObjList = Many(MostRecipes, i => AdvCraftProductItemPrefabScript.Build($"Recipe {i + 1}").At(PlaceOf(i).X, PlaceOf(i).Y));
+        group.productItemObjList = Many(
+            MostRecipes,
+            i => AdvCraftProductItemPrefabScript.Build($"Recipe {i + 1}").At(PlaceOf(i).X, PlaceOf(i).Y)
+        );
         return Spot("Recipes", group.productItemObjList).At(0, 0).Node.Add(group);
     }
 
@@ -36,7 +40,12 @@ public sealed class AdvItemGroup : Element
     static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit unit, int position)
     {
         var row = unit._unit_DB.product_info[position];
-        int saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(unit._unit_DB.group, row.product_time, unit.unit_index, unit.cur_hero_user_index);
+        int saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
+            unit._unit_DB.group,
+            row.product_time,
+            unit.unit_index,
+            unit.cur_hero_user_index
+        );
         return new()
         {
             index = position,

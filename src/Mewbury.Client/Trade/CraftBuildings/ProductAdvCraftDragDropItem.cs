@@ -16,7 +16,10 @@ public sealed class ProductAdvCraftDragDropItem : DragItem
             return;
         if (!pressed)
             leftItemPrefabScript.LeftItemRelease();
-        else if (Owner.dregItem is null && TutorialGate.Allows(UIAdvCraftProduction.ProduceKey(leftItemPrefabScript.itemData.material_index)))
+        else if (
+            Owner.dregItem is null
+            && TutorialGate.Allows(UIAdvCraftProduction.ProduceKey(leftItemPrefabScript.itemData.material_index))
+        )
         {
             leftItemPrefabScript.LeftItemClick();
             Owner.dregItem = this;

@@ -13,36 +13,62 @@ public sealed partial class UIAdvCraftProduction
     ThirdProductPointerGroupScript pointerGroup = null!;
     TwoTapButton completeButton = null!;
     SlidingMessage moveMsg = null!;
-    Sprite gLeftSprite = null!, gRightSprite = null!;
+    Sprite gLeftSprite = null!,
+        gRightSprite = null!;
     Label tileLabel = null!;
-    Node bottomGroup = null!, slotAdd = null!, exclamation_mark = null!;
+    Node bottomGroup = null!,
+        slotAdd = null!,
+        exclamation_mark = null!;
 
     static Vector3 gTutoFingerPostion => new(AdvItemGroup.PlaceOf(0), 0);
 
     /// <summary>The first slot is drawn larger, and stands a little apart.</summary>
-    static Vector3 gSlotPosList(int place) => new((place - 2) * SlotPitch - (place == 0 ? 24 : 0), SlotRowY + (place == 0 ? 24 : 0), 0);
+    static Vector3 gSlotPosList(int place) =>
+        new((place - 2) * SlotPitch - (place == 0 ? 24 : 0), SlotRowY + (place == 0 ? 24 : 0), 0);
 
     [Template(PanelNames.Folder + "UIPanelCraftProduction")]
     Node Layout() =>
         Screen(
             Backdrop(clear: true),
-            Plate(Row(18, gLeftSprite = Icon(size: 64), tileLabel = Heading(size: 46).Sized(440, 60), gRightSprite = Icon(size: 64))).Padded(30, 14).At(0, 462),
+            Plate(
+                    Row(
+                        18,
+                        gLeftSprite = Icon(size: 64),
+                        tileLabel = Heading(size: 46).Sized(440, 60),
+                        gRightSprite = Icon(size: 64)
+                    )
+                )
+                .Padded(30, 14)
+                .At(0, 462),
             Outlined(Texts.CraftDragHint, 32).At(0, 380),
             HelpButton(GuideBtnClick).At(-860, 462),
             CloseButton(ExitThirdProduction).Edge(Pivot.TopRight, -30, -30),
             Stock().At(780, 90),
-            bottomGroup = Spot("Slots", productBottomItem = Many(Slots, slot => AdvCraftProductBottomItemPrefabScript.Build().Named($"Slot {slot + 1}").At(0, SlotRowY)), slotAdd = NextSlot()).At(0, 0),
+            bottomGroup = Spot(
+                    "Slots",
+                    productBottomItem = Many(
+                        Slots,
+                        slot => AdvCraftProductBottomItemPrefabScript.Build().Named($"Slot {slot + 1}").At(0, SlotRowY)
+                    ),
+                    slotAdd = NextSlot()
+                )
+                .At(0, 0),
             exclamation_mark = Sprite(Skin.Down, 90, 90).Tinted(Theme.Gold).Pulse(1.2f).At(0, -170).Hidden(),
             advItemGroup = AdvItemGroup.Build(),
             pointerGroup = ThirdProductPointerGroupScript.Build().At(0, 0).Hidden(),
             moveMsg = SlidingMessage.Build().At(0, 123),
-            LightMask = Wallpaper(Theme.Dusk).Hidden());
+            LightMask = Wallpaper(Theme.Dusk).Hidden()
+        );
 
     Sprite Stock() =>
         Plate(
                 Note(Texts.CraftInStock),
-                Many(AdvItemGroup.MostRecipes, i => Row(10, gProdTexs[i] = Picture(64), gProdLabels[i] = Amount("0").Sized(90, 46))),
-                SmallButton(Texts.CraftMoreRoom, Tone.Plain, WareUpgrade))
+                Many(
+                    AdvItemGroup.MostRecipes,
+                    i => Row(10, gProdTexs[i] = Picture(64), gProdLabels[i] = Amount("0").Sized(90, 46))
+                ),
+                SmallButton(Texts.CraftMoreRoom, Tone.Plain, WareUpgrade)
+            )
             .Spaced(8)
             .Hug();
 
@@ -51,6 +77,7 @@ public sealed partial class UIAdvCraftProduction
             .Holding(
                 Icon(Skin.Plus, 70).Tinted(Theme.Biscuit).At(0, 56),
                 Note(Texts.CraftNewSlot).At(0, -10),
-                completeButton = TwoTapButton.Compact("Buy slot", "icon_cash", Tone.Gem, BottomSlotClick).At(0, -70))
+                completeButton = TwoTapButton.Compact("Buy slot", "icon_cash", Tone.Gem, BottomSlotClick).At(0, -70)
+            )
             .At(0, SlotRowY);
 }

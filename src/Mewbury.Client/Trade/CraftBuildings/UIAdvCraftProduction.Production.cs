@@ -67,7 +67,10 @@ public sealed partial class UIAdvCraftProduction
         if (!slotSortList.Contains(CraftSlotState.Empty))
             return;
         TakeRecipe();
-        if (ProductManager.Instance.ProductMaterialCheck(makeTempData.Ingredients(), true, false, 0, true, false) == ProductManager.MaterialsMissing)
+        if (
+            ProductManager.Instance.ProductMaterialCheck(makeTempData.Ingredients(), true, false, 0, true, false)
+            == ProductManager.MaterialsMissing
+        )
             ProductManager.Instance.CashOkBtnCallback = MtrlBuyOrderOk;
     }
 
@@ -82,14 +85,23 @@ public sealed partial class UIAdvCraftProduction
     {
         TutorialGate.Report(ProduceKey(makeTempData.material_index));
         for (int slot = 0; slot < Slots; slot++)
-            Runs[slot].product_rock = Runs[slot].material_index > 0 || PriceOf(slot) > 0 || (slot == 1 && fieldUnit.level < fieldUnit._unit_DB.slot_unlockLV);
+            Runs[slot].product_rock =
+                Runs[slot].material_index > 0
+                || PriceOf(slot) > 0
+                || (slot == 1 && fieldUnit.level < fieldUnit._unit_DB.slot_unlockLV);
         RefreshDrops();
         if (fieldUnit.pro_state != PRODUCT_STATE.PRODUCT_STATE_START && Balloon is null)
             fieldUnit.Object.ProductTimerStart();
         var run = Runs[selectSlotIndex];
         Quests.QuestStateChange(eMissionKind.PRODUCTION_COUNT, fieldUnit.unit_att_type, 1, false, true);
         Quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_PRODUCTION_COUNT, fieldUnit.unit_index, 1, false, true);
-        Quests.QuestStateChange(eMissionKind.PRODUCTION_SPECIAL_COUNT, run.product_id, run.product_material, false, true);
+        Quests.QuestStateChange(
+            eMissionKind.PRODUCTION_SPECIAL_COUNT,
+            run.product_id,
+            run.product_material,
+            false,
+            true
+        );
         productBottomItem[selectSlotIndex].InsertMakeMaterial(makeTempData.material_index);
         Run(ProductFallCoroutine(makeTempData));
         SlotSort(true);
@@ -147,9 +159,23 @@ public sealed partial class UIAdvCraftProduction
         SlotDeleteMaterialSprite();
         ref var finished = ref Runs[selectSlotIndex];
         var skipped = finished.MtrlTimeSpan > TimeSpan.Zero ? finished.MtrlTimeSpan : TimeSpan.Zero;
-        Send(() => Requests.DBSend_SetInstantProdTask(e_ServerPHPType.Funit, selectSlotIndex, fieldUnit, Node, nameof(ProductSlotCompletCallBack)));
+        Send(() =>
+            Requests.DBSend_SetInstantProdTask(
+                e_ServerPHPType.Funit,
+                selectSlotIndex,
+                fieldUnit,
+                Node,
+                nameof(ProductSlotCompletCallBack)
+            )
+        );
         (finished.MtrlCompletTime, finished.MtrlTimeSpan) = (Here.Now, TimeSpan.Zero);
-        Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Cash, "생산 즉시완료", finished.material_index, 0, cashPrice);
+        Util.SendAnalyticsCustomEventSpendCurrency(
+            e_RewardType.Cash,
+            "생산 즉시완료",
+            finished.material_index,
+            0,
+            cashPrice
+        );
         User.AddCash(-cashPrice, update: true);
         foreach (ref var run in Runs.AsSpan())
             if (run.material_index > 0 && run.MtrlTimeSpan > TimeSpan.Zero)
@@ -192,12 +218,19 @@ public sealed partial class UIAdvCraftProduction
     }
 
     bool HasDropRecord(int slot) =>
-        Runs[slot].material_index > 0 && fieldUnit.pMtrlDropData.Any(drop => drop.slot_index == slot && drop.material_index == Runs[slot].material_index);
+        Runs[slot].material_index > 0
+        && fieldUnit.pMtrlDropData.Any(drop =>
+            drop.slot_index == slot && drop.material_index == Runs[slot].material_index
+        );
 
     void TakeRecipe()
     {
         makeTempData = MaterialRow(selectLeftItem!.itemData.material_index);
-        Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, fieldUnit._unit_DB.unit_index, fieldUnit.guid);
+        Requests.BuyMtrlLogInfo.SetInfo(
+            e_SaveActivityType.BUYMTRL_FIELDUNIT,
+            fieldUnit._unit_DB.unit_index,
+            fieldUnit.guid
+        );
     }
 
     /// <summary>Takes the ingredients and starts the run.</summary>
@@ -208,8 +241,20 @@ public sealed partial class UIAdvCraftProduction
         makeTempData.Ingredients().ForEach(input => Holder.DeleteMaterialInven(input.index, input.value));
         Runs[selectSlotIndex] = makeTempData = WithBonuses(RunOf(recipe), recipe.reduce_time);
         if (recipe.reduce_time >= 1)
-            Ui.UiTextHudDepth(Node, Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(recipe.reduce_time)), SavedTimeDepth);
-        Send(() => Requests.DBSend_Get_SetProdTask(e_ServerPHPType.Funit, selectSlotIndex, fieldUnit, Node, nameof(productCompleteCallback)));
+            Ui.UiTextHudDepth(
+                Node,
+                Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(recipe.reduce_time)),
+                SavedTimeDepth
+            );
+        Send(() =>
+            Requests.DBSend_Get_SetProdTask(
+                e_ServerPHPType.Funit,
+                selectSlotIndex,
+                fieldUnit,
+                Node,
+                nameof(productCompleteCallback)
+            )
+        );
         Quests.ArchiveStateChange(Production, fieldUnit.unit_index, fieldUnit.unit_att_type, 1);
     }
 
@@ -217,9 +262,22 @@ public sealed partial class UIAdvCraftProduction
     {
         var good = makeTempData;
         if (recipe.index == s_ThirdProductMakeMaterialData.SeasonRecipe)
-            return good with { product_xp = good.material_xp, product_id = good.material_index, product_material = Math.Max(1, good.farmHarvestAmount), product_time = good.farmProductTime };
+            return good with
+            {
+                product_xp = good.material_xp,
+                product_id = good.material_index,
+                product_material = Math.Max(1, good.farmHarvestAmount),
+                product_time = good.farmProductTime,
+            };
         var row = fieldUnit._unit_DB.product_info[recipe.index];
-        return good with { product_gold = row.product_gold, product_xp = row.product_xp, product_id = row.product_index, product_material = row.product_material, product_time = row.product_time };
+        return good with
+        {
+            product_gold = row.product_gold,
+            product_xp = row.product_xp,
+            product_id = row.product_index,
+            product_material = row.product_material,
+            product_time = row.product_time,
+        };
     }
 
     s_Material WithBonuses(s_Material run, int secondsSaved)
@@ -242,7 +300,9 @@ public sealed partial class UIAdvCraftProduction
     {
         var run = Runs[slot];
         Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, run.product_id, YieldOf(run), false, true);
-        Send(() => Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, slot, fieldUnit, Node, nameof(CollectCallBack)));
+        Send(() =>
+            Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, slot, fieldUnit, Node, nameof(CollectCallBack))
+        );
         TutorialGate.Report(ReapKey(run.material_index));
         Runs[slot].material_index = 0;
         if (Balloon is null && Here.IsOwnTown)
@@ -271,7 +331,10 @@ public sealed partial class UIAdvCraftProduction
     void ChangeActionProduct()
     {
         var (building, busy) = (fieldUnit.Object, fieldUnit.BusySlots.ToList());
-        var look = busy.Count == 0 ? ProductionLook.Idle : busy.Exists(run => run.MtrlTimeSpan <= TimeSpan.Zero) ? ProductionLook.Complete : ProductionLook.Working;
+        var look =
+            busy.Count == 0 ? ProductionLook.Idle
+            : busy.Exists(run => run.MtrlTimeSpan <= TimeSpan.Zero) ? ProductionLook.Complete
+            : ProductionLook.Working;
         building.ShowLook(look, evenWithoutSubModels: true);
         if (busy.Count == 0)
             building.PlayZzz(fieldUnit.FxHeight);

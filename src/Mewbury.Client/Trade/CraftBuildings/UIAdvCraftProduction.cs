@@ -29,17 +29,21 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     /// <summary>A drag has begun on a finished product.</summary>
     public bool dragStartState;
-    public int BuffSkill_1_Type, BuffSkill_2_Type, BuffSkill_3_Type;
+    public int BuffSkill_1_Type,
+        BuffSkill_2_Type,
+        BuffSkill_3_Type;
     AdvCraftProductItemPrefabScript? selectLeftItem;
     Routine? Co_SlotSortDelay;
 
     int cashSlotEmptyCount => Enumerable.Range(0, Slots).Count(slot => PriceOf(slot) > 0);
     int NextLockedSlot => Slots - cashSlotEmptyCount;
-    AdvCraftProductBottomItemPrefabScript? FirstEmptySlot => Array.Find(productBottomItem, cell => cell.slotData is { slot_lock: 0, material_index: 0 });
+    AdvCraftProductBottomItemPrefabScript? FirstEmptySlot =>
+        Array.Find(productBottomItem, cell => cell.slotData is { slot_lock: 0, material_index: 0 });
 
     public void StartAdvCraftProduction(FieldUnit unit)
     {
-        const float Distance = 2.3f, Speed = 10;
+        const float Distance = 2.3f,
+            Speed = 10;
         if (Holder.gCraftUIDic.Count == 0)
             Loader.GetCraftUIData();
         Util.FieldCamMoveToPosition(unit.Model.Position + new Vector3(2, 0, -2), true, Distance, Speed);
@@ -100,7 +104,13 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     public void UnlockSlot(int slotIndex)
     {
         int price = PriceOf(slotIndex);
-        Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Cash, "슬롯 확장", fieldUnit.unit_index, slotIndex, price);
+        Util.SendAnalyticsCustomEventSpendCurrency(
+            e_RewardType.Cash,
+            "슬롯 확장",
+            fieldUnit.unit_index,
+            slotIndex,
+            price
+        );
         if (!User.AddCash(-price, update: true))
             return;
         if (slotIndex == 2)
@@ -114,7 +124,8 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     }
 
     /// <summary>Puts the running slot first, then the queue, what is finished and what is empty.</summary>
-    public void SlotSort(bool slotSortDelay) => ExtraUtil.s_StartRoutine(this, ref Co_SlotSortDelay, SlotSortDelay(slotSortDelay));
+    public void SlotSort(bool slotSortDelay) =>
+        ExtraUtil.s_StartRoutine(this, ref Co_SlotSortDelay, SlotSortDelay(slotSortDelay));
 
     /// <summary>Shows what a recipe needs, beside its picture.</summary>
     public void LeftItemClick(AdvCraftProductItemPrefabScript recipe, string timeText, Node pointerGroupParent)
@@ -125,7 +136,13 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         if (!TutorialGate.Allows(ProduceKey(data.material_index)))
             return;
         pointerGroup.SetActive(true);
-        pointerGroup.SetPointer(recipe.itemName, timeText, MaterialRow(data.material_index), data.product_material, None);
+        pointerGroup.SetPointer(
+            recipe.itemName,
+            timeText,
+            MaterialRow(data.material_index),
+            data.product_material,
+            None
+        );
         pointerGroup.Node.SetParent(pointerGroupParent);
         pointerGroup.Node.LocalPosition = gTooltipOffset;
     }
@@ -139,12 +156,16 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     /// <summary>Whether a point of the world is near enough to a slot to count as over it.</summary>
     public bool BoxDisState(Vector3 pos) =>
-        productBottomItem.Any(cell => cell.Node.IsActive && Vector3.Distance(cell.Node.LocalPosition, bottomGroup.PointToLocal(pos)) <= SlotReach);
+        productBottomItem.Any(cell =>
+            cell.Node.IsActive && Vector3.Distance(cell.Node.LocalPosition, bottomGroup.PointToLocal(pos)) <= SlotReach
+        );
 
-    public bool SlotActionActiveState() => serverCallCount < 1 && dragSlotList.Count == 0 && selectLeftItem is not null && FirstEmptySlot is not null;
+    public bool SlotActionActiveState() =>
+        serverCallCount < 1 && dragSlotList.Count == 0 && selectLeftItem is not null && FirstEmptySlot is not null;
 
     /// <summary>Whether everything that the chosen recipe needs is in stock.</summary>
-    public bool RightItemChack() => serverCallCount < 1 && pointerGroup.mtrlInfo.All(need => need.usenMaterialId < 1 || need.itemChack);
+    public bool RightItemChack() =>
+        serverCallCount < 1 && pointerGroup.mtrlInfo.All(need => need.usenMaterialId < 1 || need.itemChack);
 
     public void ExclamationMarkSet(bool state)
     {
@@ -187,7 +208,14 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             LeftItemRelease();
     }
 
-    int PriceOf(int slot) => slot switch { 2 => fieldUnit.slot3_cash, 3 => fieldUnit.slot4_cash, 4 => fieldUnit.slot5_cash, _ => 0 };
+    int PriceOf(int slot) =>
+        slot switch
+        {
+            2 => fieldUnit.slot3_cash,
+            3 => fieldUnit.slot4_cash,
+            4 => fieldUnit.slot5_cash,
+            _ => 0,
+        };
 
     void ResetControls()
     {
@@ -218,7 +246,12 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         foreach (var (slot, cell) in productBottomItem.Index())
         {
             var run = fieldUnit.pMtrlData[slot];
-            var data = new s_ThirdProductSlotData { slot_lock = PriceOf(slot) >= 1 ? 1 : 0, material_index = run.material_index, slot_unlock_cash = PriceOf(slot) };
+            var data = new s_ThirdProductSlotData
+            {
+                slot_lock = PriceOf(slot) >= 1 ? 1 : 0,
+                material_index = run.material_index,
+                slot_unlock_cash = PriceOf(slot),
+            };
             cell.SetSlotItemData(slot, data, this, run);
         }
         MackSlotPosition();
@@ -238,9 +271,12 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     {
         if (waits)
             yield return Wait.Seconds(1);
-        var order = Enumerable.Range(0, Slots)
+        var order = Enumerable
+            .Range(0, Slots)
             .OrderBy(slot => slotSortList[slot])
-            .ThenBy(slot => slotSortList[slot] == CraftSlotState.Queued ? fieldUnit.pMtrlData[slot].MtrlTimeSpan : default);
+            .ThenBy(slot =>
+                slotSortList[slot] == CraftSlotState.Queued ? fieldUnit.pMtrlData[slot].MtrlTimeSpan : default
+            );
         foreach (var (place, slot) in order.Index())
         {
             productBottomItem[slot].Node.LocalPosition = gSlotPosList(place);

@@ -23,8 +23,12 @@ public sealed class CraftingItemPrefab : Element
     public static CraftingItemPrefab Build()
     {
         var group = new CraftingItemPrefab();
-        var header = Column(2, group.mainItemTexture = Picture(64), group.mainItemName = Note(size: 22).Sized(120, 28)).At(Pivot.TopLeft, -70, 20).Hidden();
-        return Row(10, group.Good(0), group.Arrow(0), group.Good(1), group.Arrow(1), group.Good(2)).Holding(header).Node.Add(group);
+        var header = Column(2, group.mainItemTexture = Picture(64), group.mainItemName = Note(size: 22).Sized(120, 28))
+            .At(Pivot.TopLeft, -70, 20)
+            .Hidden();
+        return Row(10, group.Good(0), group.Arrow(0), group.Good(1), group.Arrow(1), group.Good(2))
+            .Holding(header)
+            .Node.Add(group);
     }
 
     public void StartCraftingItemPrefab(s_Material[] chain, Action<s_Material> onClick)
@@ -33,7 +37,9 @@ public sealed class CraftingItemPrefab : Element
         foreach (var (position, good) in chain.Index())
         {
             itemName[position].Text = good.name;
-            cells[position].Node.GetOrAdd<QzItemInfoScript>().SetItemInfo(good.material_index, e_UITooltipType.ACQUISITION);
+            cells[position]
+                .Node.GetOrAdd<QzItemInfoScript>()
+                .SetItemInfo(good.material_index, e_UITooltipType.ACQUISITION);
         }
         ItemCountRefresh();
     }
@@ -60,19 +66,31 @@ public sealed class CraftingItemPrefab : Element
 
     public void ItemBtnClick(int position)
     {
-        const int NoticeSize = 50, NoticeDepth = 5000;
+        const int NoticeSize = 50,
+            NoticeDepth = 5000;
         Sfx.Click();
         ShowWhereFound(goods[position]);
         if (position != gDisableIdx)
             OnClickCallback?.Invoke(goods[position]);
         else
-            Ui.UiTextHud(cells[position].Node, Lang.Text(position == 0 ? Texts.CannotCraft : Texts.CannotSplit), NoticeSize, Theme.White, Theme.Ink, 0, NoticeDepth);
+            Ui.UiTextHud(
+                cells[position].Node,
+                Lang.Text(position == 0 ? Texts.CannotCraft : Texts.CannotSplit),
+                NoticeSize,
+                Theme.White,
+                Theme.Ink,
+                0,
+                NoticeDepth
+            );
     }
 
     /// <summary>Names the dungeon that a charm is found in, if there is one.</summary>
     void ShowWhereFound(s_Material good)
     {
-        int place = int.TryParse(good.dungeon, out int board) && board > 0 ? DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).eventObjectIndex : 0;
+        int place =
+            int.TryParse(good.dungeon, out int board) && board > 0
+                ? DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).eventObjectIndex
+                : 0;
         mainItemName.Node.Parent!.SetActive(place > 0);
         if (place <= 0)
             return;
@@ -81,9 +99,13 @@ public sealed class CraftingItemPrefab : Element
     }
 
     Widget Good(int position) =>
-        Column(2,
-            cells[position] = ItemCell(150).Holding(selectObj[position] = Selection().Hidden()).Tap(() => ItemBtnClick(position)),
-            itemName[position] = Text(size: 27).Sized(200, 36));
+        Column(
+            2,
+            cells[position] = ItemCell(150)
+                .Holding(selectObj[position] = Selection().Hidden())
+                .Tap(() => ItemBtnClick(position)),
+            itemName[position] = Text(size: 27).Sized(200, 36)
+        );
 
     Sprite Arrow(int position) => arrows[position] = Icon(Skin.Right, 44).Tinted(Theme.Wood).Nudged(0, 18);
 }

@@ -3,7 +3,8 @@ namespace Mewbury.Client.Net;
 // The replies of the forge.
 public partial class DBCallBackManager
 {
-    static UIPanelCraftingReward? CraftingResult => UiManager.Instance.Lookup<UIPanelCraftingReward>(e_UiPanel.CraftingReward);
+    static UIPanelCraftingReward? CraftingResult =>
+        UiManager.Instance.Lookup<UIPanelCraftingReward>(e_UiPanel.CraftingReward);
 
     [Reply("craft")]
     void DBCallBack_Crafting(Reply reply) => CraftingResult?.CraftingRewardServerCallback();

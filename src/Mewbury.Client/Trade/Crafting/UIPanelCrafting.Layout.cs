@@ -7,43 +7,71 @@ public sealed partial class UIPanelCrafting
     public Button makeBtn = null!;
     public Slider slider = null!;
     CraftingItemPrefab[] craftItem = [];
-    Button gCraftingBtn = null!, gDecompositionBtn = null!;
-    Label gCraftHelpLabel = null!, craftingItemName = null!, twoBottomLeftItemName = null!;
-    Label twoMakeCount = null!, twoSliderLeftCount = null!, twoSliderRightCount = null!;
+    Button gCraftingBtn = null!,
+        gDecompositionBtn = null!;
+    Label gCraftHelpLabel = null!,
+        craftingItemName = null!,
+        twoBottomLeftItemName = null!;
+    Label twoMakeCount = null!,
+        twoSliderLeftCount = null!,
+        twoSliderRightCount = null!;
     Picture twoTopItemTexture = null!;
     ItemCell sourceCell = null!;
     CostRow goldNeedCount = null!;
-    Node groupDisable = null!, freeLabelObj = null!;
+    Node groupDisable = null!,
+        freeLabelObj = null!;
 
     [Template(PanelNames.Folder + "UIPanelCrafting")]
     Node Layout() =>
-        Animated(Window(Texts.CraftTitle, ExitMenuBtnClick,
-            Row(16,
-                HelpButton(GuideBtnClick),
-                gCraftingBtn = SmallButton(Texts.CraftTab, Tone.Warm, CraftingTabClick).Wide(220),
-                gDecompositionBtn = SmallButton(Texts.SplitTab, Tone.Plain, DecompositionTabClick).Wide(220),
-                gCraftHelpLabel = Text().Sized(860, 44)),
-            Row(24,
-                Well(craftItem = Many(Groups, _ => CraftingItemPrefab.Build())).Spaced(10).Padded(16, 16),
-                Card(groupDisable = Column(14, Product(), Costs(), Counter()), makeBtn = Button(Texts.CraftMake, Tone.Go, MakeBtnClick).Wide(320)).Spaced(14))));
+        Animated(
+            Window(
+                Texts.CraftTitle,
+                ExitMenuBtnClick,
+                Row(
+                    16,
+                    HelpButton(GuideBtnClick),
+                    gCraftingBtn = SmallButton(Texts.CraftTab, Tone.Warm, CraftingTabClick).Wide(220),
+                    gDecompositionBtn = SmallButton(Texts.SplitTab, Tone.Plain, DecompositionTabClick).Wide(220),
+                    gCraftHelpLabel = Text().Sized(860, 44)
+                ),
+                Row(
+                    24,
+                    Well(craftItem = Many(Groups, _ => CraftingItemPrefab.Build())).Spaced(10).Padded(16, 16),
+                    Card(
+                            groupDisable = Column(14, Product(), Costs(), Counter()),
+                            makeBtn = Button(Texts.CraftMake, Tone.Go, MakeBtnClick).Wide(320)
+                        )
+                        .Spaced(14)
+                )
+            )
+        );
 
     Widget Product() =>
-        Column(4,
-            Disc(170, twoTopItemTexture = Picture(124)).Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40)),
-            craftingItemName = Heading().Sized(480, 50));
+        Column(
+            4,
+            Disc(170, twoTopItemTexture = Picture(124))
+                .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40)),
+            craftingItemName = Heading().Sized(480, 50)
+        );
 
     Sprite Costs() =>
-        Well(Row(16,
-                sourceCell = ItemCell(120),
-                Column(0, Note(Texts.CraftNeeds), twoBottomLeftItemName = Text(size: 30).Sized(200, 40)),
-                Box(170, 60, goldNeedCount = CostRow("icon_gold"), freeLabelObj = Amount(Texts.PriceFree).Hidden())))
+        Well(
+                Row(
+                    16,
+                    sourceCell = ItemCell(120),
+                    Column(0, Note(Texts.CraftNeeds), twoBottomLeftItemName = Text(size: 30).Sized(200, 40)),
+                    Box(170, 60, goldNeedCount = CostRow("icon_gold"), freeLabelObj = Amount(Texts.PriceFree).Hidden())
+                )
+            )
             .Padded(16, 10);
 
     Widget Counter() =>
-        Row(12,
+        Row(
+            12,
             RoundButton(Skin.Minus, Tone.Plain, ArrowLeftClick, 68).Named("Fewer"),
             twoSliderLeftCount = Note().Sized(30, 34),
             slider = Slider(290, SliderValueChange),
             twoSliderRightCount = Note().Sized(56, 34),
-            RoundButton(Skin.Plus, Tone.Plain, ArrowRightClick, 68).Named("More"));
+            RoundButton(Skin.Plus, Tone.Plain, ArrowRightClick, 68).Named("More")
+        );
 }

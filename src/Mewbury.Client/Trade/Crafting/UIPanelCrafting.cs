@@ -53,7 +53,8 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
 
     public void DecompositionTabClick() => SwitchTo(eCraftingState.DECOMPOSITION);
 
-    public void ItemClick(s_Material good) => TutorialGate.Run($"CraftingItemSelect{good.material_index}", () => ItemClickInfo(good));
+    public void ItemClick(s_Material good) =>
+        TutorialGate.Run($"CraftingItemSelect{good.material_index}", () => ItemClickInfo(good));
 
     public void ItemClickInfo(s_Material good)
     {
@@ -87,7 +88,10 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         runs = value;
         goldNeedCount.Show((long)selectMaterial.craft_gold * runs, affordable: RunsInGold > 0);
         sourceCell.ShowNeed(ItemIcon(MaterialRow(Source).icon), Held(Source), SourcePerRun * runs);
-        (twoMakeCount.Text, twoMakeCount.Color) = ($"{makeCount}", RunsInStock > 0 && RunsInGold > 0 ? Theme.Ink : Theme.Bad);
+        (twoMakeCount.Text, twoMakeCount.Color) = (
+            $"{makeCount}",
+            RunsInStock > 0 && RunsInGold > 0 ? Theme.Ink : Theme.Bad
+        );
     }
 
     public void SliderValueChange() => SelectCount((int)MathF.Round(slider.Value * (sliderMaxValue - 1)) + 1);
@@ -102,7 +106,8 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         SelectCount(count);
     }
 
-    public void SlideEnable(bool enabled) => slider.Node.AllInChildren<HitArea>().ForEach(area => area.Enabled = enabled);
+    public void SlideEnable(bool enabled) =>
+        slider.Node.AllInChildren<HitArea>().ForEach(area => area.Enabled = enabled);
 
     public void MakeBtnClick()
     {
@@ -203,7 +208,8 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     {
         int missing = Math.Max(0, SourcePerRun - Held(Source));
         craftGoldValue = (int)Math.Max(0, selectMaterial.craft_gold - User.GetGold);
-        int gems = missing * MaterialRow(Source).cash + (craftGoldValue > 0 ? Holder.TransNeedGoldCash(craftGoldValue) : 0);
+        int gems =
+            missing * MaterialRow(Source).cash + (craftGoldValue > 0 ? Holder.TransNeedGoldCash(craftGoldValue) : 0);
         List<s_NeedItemData> needs = [new(Source, missing), new(GameDataManager.GoldMaterialIndex, craftGoldValue)];
         Requests.BuyMtrlLogInfo.SetInfo(FIELD_UNIT_TYPE.FIELD_CRAFT);
         var popup = UIPanelQzCashPopupScript.Open();

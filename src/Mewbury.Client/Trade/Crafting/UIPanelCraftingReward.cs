@@ -13,8 +13,11 @@ public sealed class UIPanelCraftingReward : Component
     s_Material makeMaterial;
     int makeCount;
     bool serverCallback;
-    Node waitingGroup = null!, rewardGroup = null!, bottomGroup = null!;
-    Label itemName = null!, itemCount = null!;
+    Node waitingGroup = null!,
+        rewardGroup = null!,
+        bottomGroup = null!;
+    Label itemName = null!,
+        itemCount = null!;
     Picture itemTexture = null!;
 
     s_RewardItemData rewardItemData => Reward.Material(makeMaterial.material_index, makeCount);
@@ -59,7 +62,8 @@ public sealed class UIPanelCraftingReward : Component
 
     static void CamFocusAni()
     {
-        const float Distance = 0.7f, Speed = 20;
+        const float Distance = 0.7f,
+            Speed = 20;
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CRAFT) is { } forge)
             Util.FieldCamMoveToTarget(forge.cur_Prefab, false, Distance, Speed);
     }
@@ -101,12 +105,15 @@ public sealed class UIPanelCraftingReward : Component
         Screen(
             Backdrop(BlockObjClick, clear: true).Named("Collect"),
             waitingGroup = Toast(Icon("sparkles", 64).Pulse(1.25f), Outlined(Texts.CraftWorking, 40)).At(0, -360),
-            rewardGroup = Spot("Result",
+            rewardGroup = Spot(
+                    "Result",
                     Wallpaper(Theme.Dusk),
                     Shine(760).At(0, 80),
                     itemTexture = Picture(280).At(0, 80),
                     itemCount = Title(size: 64).At(170, -30),
-                    itemName = Title().At(0, -190))
+                    itemName = Title().At(0, -190)
+                )
                 .At(0, 0),
-            bottomGroup = Outlined(Texts.CraftTapToCollect, 40).At(0, -380).Pulse(1.06f));
+            bottomGroup = Outlined(Texts.CraftTapToCollect, 40).At(0, -380).Pulse(1.06f)
+        );
 }

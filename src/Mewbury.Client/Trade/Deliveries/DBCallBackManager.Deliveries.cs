@@ -66,9 +66,14 @@ public partial class DBCallBackManager
                 Shops.elephantShopRefreshTime[position] = entry[3].Text;
         if (Shops.CheckIsAbleMileageReward(Shops.elephantShopNum[0]))
             GameDataManager.Instance.NoticeItemCheck();
-        foreach (var row in reply.Data[1].Where(row => row[0].Int != OrderBoardShop && row[0].Int != Shops.whaleShopNum))
+        foreach (
+            var row in reply.Data[1].Where(row => row[0].Int != OrderBoardShop && row[0].Int != Shops.whaleShopNum)
+        )
         {
-            ChangeElephantOrder(row[0].Int, order => order with { mtrlInfoList = [.. row[3].Select(OrderListReader.FullLine)] });
+            ChangeElephantOrder(
+                row[0].Int,
+                order => order with { mtrlInfoList = [.. row[3].Select(OrderListReader.FullLine)] }
+            );
             OrderListReader.StoreElephantAd(reply.Data[6]);
         }
     }
@@ -94,7 +99,15 @@ public partial class DBCallBackManager
             1 or 2 => HelpedLine(reply.Data[2]),
             _ => default,
         };
-        CallBackScreen(reply, 1, line with { product_reward_result_value = result, product_coupon_use = reply.Pong[2].Int });
+        CallBackScreen(
+            reply,
+            1,
+            line with
+            {
+                product_reward_result_value = result,
+                product_coupon_use = reply.Pong[2].Int,
+            }
+        );
     }
 
     [Reply("npcshophelp")]
@@ -112,7 +125,13 @@ public partial class DBCallBackManager
     {
         var data = reply.Data;
         OrderListReader.StoreWhaleTimes(data[2], data[3]);
-        OrderListReader.StoreWhaleOrder(data[0].Int, data[1].Select(OrderListReader.PaidLine), data[4], data[5].Int, data[6]);
+        OrderListReader.StoreWhaleOrder(
+            data[0].Int,
+            data[1].Select(OrderListReader.PaidLine),
+            data[4],
+            data[5].Int,
+            data[6]
+        );
         if (Shops.whaleDeliveryWaitTimeSpan.WholeSeconds() >= 1)
         {
             SocialShopManager.Whale?.EventAction(false);

@@ -9,9 +9,21 @@ public partial class DBSendManager
     static int VisitedFriend => StateManager.Instance.visitfriendData.friendUserId;
 
     public void DBSend_GetNpcShopRefresh(e_ServerPHPType phpType, int shopNum) =>
-        (Here.IsFriendTown ? Request("npcshoprefresh", VisitedFriend, shopNum) : UserRequest("npcshoprefresh", shopNum)).Send(phpType);
+        (
+            Here.IsFriendTown
+                ? Request("npcshoprefresh", VisitedFriend, shopNum)
+                : UserRequest("npcshoprefresh", shopNum)
+        ).Send(phpType);
 
-    public void DBSend_GetNpcShopReward(e_ServerPHPType phpType, int shopOrderNum, int rewardLineNum, int completeIndex, int shopNum, Node rt_object, string rt_func_name)
+    public void DBSend_GetNpcShopReward(
+        e_ServerPHPType phpType,
+        int shopOrderNum,
+        int rewardLineNum,
+        int completeIndex,
+        int shopNum,
+        Node rt_object,
+        string rt_func_name
+    )
     {
         GameUtilManager.Instance.SendAttributionCustomEvent(AttributionEventName.shop_whale);
         UserRequest("npcshopreward", shopNum, shopOrderNum, rewardLineNum, completeIndex)
@@ -21,17 +33,42 @@ public partial class DBSendManager
     }
 
     /// <summary>Delivers one line, in the player's town or in a friend's.</summary>
-    public void DBSend_GetNpcShopRewardOne(e_ServerPHPType phpType, int shopNum, int shopItemIndex, Node rt_object, string rt_func_name, int couponUse, int happy_exp, int mtrlBuy, string fGuid, int couponIndex)
+    public void DBSend_GetNpcShopRewardOne(
+        e_ServerPHPType phpType,
+        int shopNum,
+        int shopItemIndex,
+        Node rt_object,
+        string rt_func_name,
+        int couponUse,
+        int happy_exp,
+        int mtrlBuy,
+        string fGuid,
+        int couponIndex
+    )
     {
         var purchase = mtrlBuy == 1 ? (1, couponIndex, fGuid) : (0, 0, fGuid);
-        UserRequest("npcshoprewardone", shopNum, shopItemIndex, Here.IsFriendTown ? $"{VisitedFriend}" : "", RefreshStampOf(shopNum), happy_exp, purchase)
+        UserRequest(
+                "npcshoprewardone",
+                shopNum,
+                shopItemIndex,
+                Here.IsFriendTown ? $"{VisitedFriend}" : "",
+                RefreshStampOf(shopNum),
+                happy_exp,
+                purchase
+            )
             .CallBack(rt_object, rt_func_name)
             .Echo(couponUse, shopNum)
             .Send(phpType);
     }
 
-    public void DBSend_GetNpcShopHelp(e_ServerPHPType phpType, int shopNum, int orderNum, int shopItemIndex, Node rt_object, string rt_func_name) =>
-        UserRequest("npcshophelp", shopNum, orderNum, shopItemIndex).CallBack(rt_object, rt_func_name).Send(phpType);
+    public void DBSend_GetNpcShopHelp(
+        e_ServerPHPType phpType,
+        int shopNum,
+        int orderNum,
+        int shopItemIndex,
+        Node rt_object,
+        string rt_func_name
+    ) => UserRequest("npcshophelp", shopNum, orderNum, shopItemIndex).CallBack(rt_object, rt_func_name).Send(phpType);
 
     public void DBSend_GetNpcShopRewardList(e_ServerPHPType phpType, int shopNum) =>
         UserRequest("npcshoprewardlist", shopNum).Echo(shopNum).Send(phpType);
@@ -42,7 +79,8 @@ public partial class DBSendManager
         UserRequest("npcorderall", Shops.whaleShopNum).Send(phpType);
     }
 
-    public void DBSend_OrderHelperPopClear(e_ServerPHPType phpType, int shopNum) => UserRequest("orderhelperpopclear", shopNum).Send(phpType);
+    public void DBSend_OrderHelperPopClear(e_ServerPHPType phpType, int shopNum) =>
+        UserRequest("orderhelperpopclear", shopNum).Send(phpType);
 
     static string RefreshStampOf(int shopNum) =>
         shopNum == Shops.whaleShopNum
@@ -52,15 +90,26 @@ public partial class DBSendManager
     /// <summary>Takes back what the guild was asked to bring for an order that is being replaced.</summary>
     void WithdrawWhaleHelp(FieldSellproductData_DB order)
     {
-        const int WhaleHelp = 6, EveryLine = -1;
+        const int WhaleHelp = 6,
+            EveryLine = -1;
         if (order.index <= 0)
             return;
         foreach (var line in order.order_material_info ?? [])
         {
             if (line is not { product_reward_state: 0, product_friend_help_state: 1 })
                 continue;
-            SocketIOManager.Instance.StartChatConnectHide($"{line.product_index},{line.product_qty},{WhaleHelp}", EveryLine);
-            DBSend_GuildChatHelpDel(e_ServerPHPType.Guild, $"{UserDataManager.Instance.UserGuid}", 0, WhaleHelp, line.product_index, EveryLine);
+            SocketIOManager.Instance.StartChatConnectHide(
+                $"{line.product_index},{line.product_qty},{WhaleHelp}",
+                EveryLine
+            );
+            DBSend_GuildChatHelpDel(
+                e_ServerPHPType.Guild,
+                $"{UserDataManager.Instance.UserGuid}",
+                0,
+                WhaleHelp,
+                line.product_index,
+                EveryLine
+            );
         }
     }
 }

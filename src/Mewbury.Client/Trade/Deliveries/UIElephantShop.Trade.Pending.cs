@@ -7,5 +7,4 @@ public partial class UIElephantShop
     public void CallbackMileageInfo(int shopIndex) { }
 
     public void CouponCountCheck() { }
-
 }

@@ -30,16 +30,25 @@ public sealed partial class UIPopupHelp : Component
         ShowAddButtons();
     }
 
-    public void SetHelpPhoto(Picture fPhoto, int fUserId) => fPhoto.Texture = Holder.GetProfileTexture(fUserId, fPhoto, null);
+    public void SetHelpPhoto(Picture fPhoto, int fUserId) =>
+        fPhoto.Texture = Holder.GetProfileTexture(fUserId, fPhoto, null);
 
-    public void FriendAddState(int fId, Node addBtn) => addBtn.SetActive(SocialManager.Instance.IsMyFriendState(fId) is NoRelation or OnlyFollowed);
+    public void FriendAddState(int fId, Node addBtn) =>
+        addBtn.SetActive(SocialManager.Instance.IsMyFriendState(fId) is NoRelation or OnlyFollowed);
 
     public void FriendAdd(int addValue)
     {
         Sfx.Click();
         _addValue = addValue;
         var popup = Ui.Open<UIPanelQzSpritePopupScript>(e_UiPanel.QzSpritePopup, z: ConfirmZ);
-        popup.StartQzSpritePopupByTexture(Lang.Text(Texts.Notice), Lang.Text(Texts.AskAddFriend), _fPhotoList[addValue].helpFriendNickName, helpUserTexture[addValue].Texture, null, false);
+        popup.StartQzSpritePopupByTexture(
+            Lang.Text(Texts.Notice),
+            Lang.Text(Texts.AskAddFriend),
+            _fPhotoList[addValue].helpFriendNickName,
+            helpUserTexture[addValue].Texture,
+            null,
+            false
+        );
         popup.OkBtnResponse = AddFriendOk;
     }
 
@@ -54,7 +63,15 @@ public sealed partial class UIPopupHelp : Component
         var helper = _fPhotoList[_addValue];
         if (Here.IsOnline)
             Requests.DBSend_AddFriend(e_ServerPHPType.Social, helper.helpFriendUserId, 0, null, "");
-        social.AddFriend(new() { friendUserId = helper.helpFriendUserId, friendLevel = helper.helpFriendLevel, friendNickName = helper.helpFriendNickName }, 0);
+        social.AddFriend(
+            new()
+            {
+                friendUserId = helper.helpFriendUserId,
+                friendLevel = helper.helpFriendLevel,
+                friendNickName = helper.helpFriendNickName,
+            },
+            0
+        );
         ShowAddButtons();
     }
 

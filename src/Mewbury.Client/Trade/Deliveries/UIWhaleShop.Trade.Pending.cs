@@ -9,5 +9,4 @@ public partial class UIWhaleShop
     public void RefreshTimeSet(TimeSpan remaining) { }
 
     public void CloseWhaleShop() { }
-
 }

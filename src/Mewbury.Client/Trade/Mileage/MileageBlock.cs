@@ -15,7 +15,8 @@ public sealed class MileageBlock : Element
     DateTime gMileageNextTime = DateTime.MaxValue;
     Routine? gCoMileageUpdate;
     int shop;
-    Node block = null!, giftIcon = null!;
+    Node block = null!,
+        giftIcon = null!;
     Sprite costumeFrame = null!;
     Picture costumeIcon = null!;
     ProgressBar gauge = null!;
@@ -25,11 +26,20 @@ public sealed class MileageBlock : Element
     {
         var made = new MileageBlock();
         made.block = Card(
-                Row(16,
-                    Stack(made.costumeFrame = Sprite(Skin.Disc, 84, 84).Holding(made.costumeIcon = Picture(64).At(0, 0)), made.giftIcon = Icon("wrapped-gift", 80).Pulse()),
-                    Column(4,
-                        Row(Text(Texts.MileageTitle, 28), Space(), made.timeLabel = Note().Sized(200, 32).Right()).Wide(width - 150),
-                        made.gauge = Gauge(width - 150, Tone.Warm, 36))))
+                Row(
+                    16,
+                    Stack(
+                        made.costumeFrame = Sprite(Skin.Disc, 84, 84).Holding(made.costumeIcon = Picture(64).At(0, 0)),
+                        made.giftIcon = Icon("wrapped-gift", 80).Pulse()
+                    ),
+                    Column(
+                        4,
+                        Row(Text(Texts.MileageTitle, 28), Space(), made.timeLabel = Note().Sized(200, 32).Right())
+                            .Wide(width - 150),
+                        made.gauge = Gauge(width - 150, Tone.Warm, 36)
+                    )
+                )
+            )
             .Padded(20, 12)
             .Wide(width)
             .Named("Mileage")
@@ -63,7 +73,10 @@ public sealed class MileageBlock : Element
         if (Here.Now < gMileageData.startTime)
             return;
         costumeIcon.Texture = CharIcon(UIPanelMileagePopup.CostumeOf(gMileageData).iconName);
-        costumeFrame.SpriteName = AccessoryManager.Instance.GetCostumeBackRoundSpriteName(gMileageData.reward.reward_rare, false);
+        costumeFrame.SpriteName = AccessoryManager.Instance.GetCostumeBackRoundSpriteName(
+            gMileageData.reward.reward_rare,
+            false
+        );
         ShowProgress();
         gCoMileageUpdate = Run(UpdateMileageTimeLabel());
     }
@@ -71,7 +84,12 @@ public sealed class MileageBlock : Element
     public void MileageBtnClick()
     {
         Sfx.Click();
-        if (gMileageNextTime == DateTime.MaxValue || Here.Now < gMileageData.startTime || TutorialGate.IsLocking || gMileageRewardCallbackLock)
+        if (
+            gMileageNextTime == DateTime.MaxValue
+            || Here.Now < gMileageData.startTime
+            || TutorialGate.IsLocking
+            || gMileageRewardCallbackLock
+        )
             return;
         if (gMileageData is { IsAbleReward: true, count: > 0 })
         {
@@ -95,7 +113,8 @@ public sealed class MileageBlock : Element
         List<s_RewardItemData> rewards = [Reward.Gold(_result.rewardGold)];
         if (_result.isSpecialReward)
             rewards.Add(gMileageData.reward);
-        Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardZ).StartMileageReward(rewards, () => gMileageRewardCallbackLock = false);
+        Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: RewardZ)
+            .StartMileageReward(rewards, () => gMileageRewardCallbackLock = false);
     }
 
     void ShowProgress()

@@ -5,8 +5,11 @@ public sealed partial class UIPanelMileagePopup
     const int MostStars = 5;
     const float gGradeStarXOffset = 34;
 
-    Label gMileageTimeLabel = null!, gRewardGoldLabel = null!, gRewardItemNameLabel = null!;
-    Label gRewardItemSkillLabel = null!, gRewardPercentLabel = null!;
+    Label gMileageTimeLabel = null!,
+        gRewardGoldLabel = null!,
+        gRewardItemNameLabel = null!;
+    Label gRewardItemSkillLabel = null!,
+        gRewardPercentLabel = null!;
     Picture gRewardItemTex = null!;
     Sprite gRewardItemRare = null!;
     ProgressBar gMileageSlider = null!;
@@ -14,14 +17,21 @@ public sealed partial class UIPanelMileagePopup
 
     [Template(PanelNames.Folder + "UIPanelMileagePopup")]
     Node Layout() =>
-        Popup(Texts.MileageTitle, width: 900, onClose: ExitPopup,
+        Popup(
+            Texts.MileageTitle,
+            width: 900,
+            onClose: ExitPopup,
             Paragraph(Texts.MileageExplanation, lines: 2),
-            Row(20,
-                Card(Tag(Texts.MileageAlways, Tone.Go), Icon("icon_gold", 160), gRewardGoldLabel = Amount("0", 44)).Sized(280, 380),
+            Row(
+                20,
+                Card(Tag(Texts.MileageAlways, Tone.Go), Icon("icon_gold", 160), gRewardGoldLabel = Amount("0", 44))
+                    .Sized(280, 380),
                 Icon(Skin.Plus, 44).Tinted(Theme.Faded),
-                CostumeCard()),
+                CostumeCard()
+            ),
             gMileageSlider = Gauge(tone: Tone.Warm, height: 48),
-            Row(8, Icon("alarm-clock", 40), gMileageTimeLabel = Text()));
+            Row(8, Icon("alarm-clock", 40), gMileageTimeLabel = Text())
+        );
 
     Sprite CostumeCard()
     {
@@ -29,9 +39,11 @@ public sealed partial class UIPanelMileagePopup
         gGradeStarList = [.. stars.Select(star => star.Node)];
         return Card(
                 Tag(out gRewardPercentLabel, Tone.Gem, " "),
-                gRewardItemRare = Sprite(Skin.Slot, 150, 150).Holding(gRewardItemTex = Picture(116).At(0, 6), Spot("Stars", stars).At(0, -68)),
+                gRewardItemRare = Sprite(Skin.Slot, 150, 150)
+                    .Holding(gRewardItemTex = Picture(116).At(0, 6), Spot("Stars", stars).At(0, -68)),
                 gRewardItemNameLabel = Heading(size: 34).Sized(380, 44),
-                gRewardItemSkillLabel = Paragraph(width: 380, lines: 2, size: 26))
+                gRewardItemSkillLabel = Paragraph(width: 380, lines: 2, size: 26)
+            )
             .Spaced(10)
             .Sized(430, 380);
     }

@@ -14,7 +14,10 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
     {
         if (AccessoryManager.Instance.gAllAcceDataDic.Count == 0)
             Loader.GetCatAccessoryData();
-        return AccessoryManager.Instance.gAllAcceDataDic.GetValueOrDefault(mileage.reward.reward_value, Rows.Blank<sAccessoryData>());
+        return AccessoryManager.Instance.gAllAcceDataDic.GetValueOrDefault(
+            mileage.reward.reward_value,
+            Rows.Blank<sAccessoryData>()
+        );
     }
 
     public void StartUI(s_MileageData _mileageData, float localPosZ)
@@ -61,7 +64,10 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
     {
         for (TimeSpan left; (left = endTime - Here.Now) >= TimeSpan.Zero; )
         {
-            gMileageTimeLabel.Text = left.TotalHours < 1 ? Util.IntTimeSpanToTimeStringForLab(left) : Lang.Text(Texts.SpanDaysHoursMinutes, left.Days, left.Hours, left.Minutes);
+            gMileageTimeLabel.Text =
+                left.TotalHours < 1
+                    ? Util.IntTimeSpanToTimeStringForLab(left)
+                    : Lang.Text(Texts.SpanDaysHoursMinutes, left.Days, left.Hours, left.Minutes);
             yield return Wait.Seconds(1);
         }
     }

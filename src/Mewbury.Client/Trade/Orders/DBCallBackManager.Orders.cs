@@ -19,7 +19,8 @@ public partial class DBCallBackManager
         OrderListReader.StoreBoardAd(data[6], data[7]);
     }
 
-    static DateTime MileageTime(WireValue text, DateTime otherwise) => text.Text is "" or "0" ? otherwise : text.LongTime;
+    static DateTime MileageTime(WireValue text, DateTime otherwise) =>
+        text.Text is "" or "0" ? otherwise : text.LongTime;
 
     static s_MileageData ReadMileage(WireValue period, WireValue data) =>
         new()
@@ -28,7 +29,11 @@ public partial class DBCallBackManager
             index = period[1].Int,
             startTime = MileageTime(period[2], DateTime.MaxValue),
             endTime = MileageTime(period[3], DateTime.MinValue),
-            reward = new((e_RewardType)period[4].Int, period[5].Int, period[6].Int) { reward_rare = period[7].Int, reward_grade = period[8].Int },
+            reward = new((e_RewardType)period[4].Int, period[5].Int, period[6].Int)
+            {
+                reward_rare = period[7].Int,
+                reward_grade = period[8].Int,
+            },
             percent = period[9].Int,
             count = period[10].Int,
             rewardGoldLevel = period[11].Int,
@@ -83,7 +88,11 @@ public partial class DBCallBackManager
         GameDataManager.Instance.NoticeItemCheck();
         OrderListReader.StoreBoardAd(result[1], result[2]);
         UiManager.Instance.Lookup<UINotice>(e_UiPanel.SellNotice)?.AdItemSet();
-        CallBackScreen(reply, 1, new s_DragonReorderInfo { reorderTime = result[0].Text, reorderAdValue = result[3].Int });
+        CallBackScreen(
+            reply,
+            1,
+            new s_DragonReorderInfo { reorderTime = result[0].Text, reorderAdValue = result[3].Int }
+        );
     }
 
     [Reply("nsmcheck")]
@@ -91,7 +100,12 @@ public partial class DBCallBackManager
     {
         foreach (int shop in reply.Data.Ints)
         {
-            Shops.gMileageDatas[shop] = Shops.gMileageDatas.GetValueOrDefault(shop) with { shopIndex = shop, CurMileage = 0, count = s_MileageData.NotLoaded };
+            Shops.gMileageDatas[shop] = Shops.gMileageDatas.GetValueOrDefault(shop) with
+            {
+                shopIndex = shop,
+                CurMileage = 0,
+                count = s_MileageData.NotLoaded,
+            };
             GameDataManager.Instance.NoticeItemCheck();
         }
         UIMain.Current.OrNull()?.SetNPCState();
@@ -113,7 +127,10 @@ public partial class DBCallBackManager
     void DBCallback_GetMileageReward(Reply reply)
     {
         var (data, shop) = (reply.Data, reply.Pong[1].Int);
-        var result = data[0].Int == 1 ? new s_MileageRewardResult(data[1].Int, data[2].Int, data[3].Int == 1) : new() { IsRefused = true };
+        var result =
+            data[0].Int == 1
+                ? new s_MileageRewardResult(data[1].Int, data[2].Int, data[3].Int == 1)
+                : new() { IsRefused = true };
         if (!result.IsRefused && Shops.gMileageDatas.TryGetValue(shop, out var mileage))
             Shops.gMileageDatas[shop] = mileage with { CurMileage = result.remainMileage };
         CallBackScreen(reply, 2, result);

@@ -17,19 +17,50 @@ public partial class DBSendManager
     }
 
     /// <param name="buyRefreshOrder">How the slot's wait ended; see <see cref="Reorder"/>.</param>
-    public void DBSend_GetNpcAddOrder(e_ServerPHPType phpType, int slotNum, FieldSellproductData_DB sellDB, int buyRefreshOrder, Node? rt_object, string rt_func_name) =>
-        UserRequest("npcaddorder", OrderBoardShop, slotNum, buyRefreshOrder, SocialShopManager.Instance.dragonshop_level, sellDB.npc_ani_key)
+    public void DBSend_GetNpcAddOrder(
+        e_ServerPHPType phpType,
+        int slotNum,
+        FieldSellproductData_DB sellDB,
+        int buyRefreshOrder,
+        Node? rt_object,
+        string rt_func_name
+    ) =>
+        UserRequest(
+                "npcaddorder",
+                OrderBoardShop,
+                slotNum,
+                buyRefreshOrder,
+                SocialShopManager.Instance.dragonshop_level,
+                sellDB.npc_ani_key
+            )
             .CallBack(rt_object, rt_func_name)
             .Send(phpType);
 
-    public void DBSend_GetNpcRewardOrder(e_ServerPHPType phpType, int slotNum, FieldSellproductData_DB sellDB, Node rt_object, string rt_func_name) =>
+    public void DBSend_GetNpcRewardOrder(
+        e_ServerPHPType phpType,
+        int slotNum,
+        FieldSellproductData_DB sellDB,
+        Node rt_object,
+        string rt_func_name
+    ) =>
         UserRequest("npcrewardorder", OrderBoardShop, slotNum, sellDB.npc_ani_key, sellDB.happy_reward_xp)
             .CallBack(rt_object, rt_func_name)
             .Echo(slotNum)
             .Send(phpType);
 
-    public void DBSend_GetNpcDelOrder(e_ServerPHPType phpType, int slotNum, int noticeIndex, Node? rt_object, string rt_func_name) =>
-        UserRequest("npcdelorder", OrderBoardShop, slotNum == NoticeItem.AdCard + 1 ? AdOrderOnWire : slotNum, noticeIndex)
+    public void DBSend_GetNpcDelOrder(
+        e_ServerPHPType phpType,
+        int slotNum,
+        int noticeIndex,
+        Node? rt_object,
+        string rt_func_name
+    ) =>
+        UserRequest(
+                "npcdelorder",
+                OrderBoardShop,
+                slotNum == NoticeItem.AdCard + 1 ? AdOrderOnWire : slotNum,
+                noticeIndex
+            )
             .CallBack(rt_object, rt_func_name)
             .Send(phpType);
 
@@ -39,5 +70,8 @@ public partial class DBSendManager
         UserRequest("nsm", shopIndex).CallBack(rt_object, rt_func_name).Send(e_ServerPHPType.Order);
 
     public void DBSend_GetMileageReward(int shopIndex, int mileageIndex, Node? rt_object, string rt_func_name) =>
-        UserRequest("nsmreward", shopIndex, mileageIndex).Echo(shopIndex).CallBack(rt_object, rt_func_name).Send(e_ServerPHPType.Order);
+        UserRequest("nsmreward", shopIndex, mileageIndex)
+            .Echo(shopIndex)
+            .CallBack(rt_object, rt_func_name)
+            .Send(e_ServerPHPType.Order);
 }

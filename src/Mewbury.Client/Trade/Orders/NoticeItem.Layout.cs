@@ -14,7 +14,11 @@ public sealed partial class NoticeItem
     Sprite gOrderCharBG = null!;
     Label timeLabel = null!;
     ScaleTween gSelectObjTween = null!;
-    Node checkObj = null!, selectObj = null!, timeObj = null!, gOrderRibbonSpecial = null!, gOrderRibbonAd = null!;
+    Node checkObj = null!,
+        selectObj = null!,
+        timeObj = null!,
+        gOrderRibbonSpecial = null!,
+        gOrderRibbonAd = null!;
 
     [Template(Path)]
     Node Layout()
@@ -23,11 +27,14 @@ public sealed partial class NoticeItem
             .Holding(
                 gOrderCharBG = Sprite(Skin.Rounded, Size - 26, Size - 32).At(0, 3),
                 gNpcImg = Picture(Size - 40).At(0, 0),
-                timeObj = Column(4, Icon("hourglass-not-done", 80), timeLabel = Amount("00:00", 28).Sized(150, 36)).At(0, 0).Hidden(),
+                timeObj = Column(4, Icon("hourglass-not-done", 80), timeLabel = Amount("00:00", 28).Sized(150, 36))
+                    .At(0, 0)
+                    .Hidden(),
                 selectObj = Selection().Hidden(),
                 gOrderRibbonSpecial = Icon("wrapped-gift", 56).At(Pivot.TopLeft, 4, -4).Hidden(),
                 gOrderRibbonAd = Icon("television", 56).At(Pivot.TopLeft, 4, -4).Hidden(),
-                checkObj = OrderMarks.Tick(58).At(Pivot.BottomRight).Hidden())
+                checkObj = OrderMarks.Tick(58).At(Pivot.BottomRight).Hidden()
+            )
             .Tap(out gNoticeItemButton)
             .WithTween(out gSelectObjTween, 0.15f);
         (gSelectObjTween.From, gSelectObjTween.To) = (new(1.08f), Vector3.One);

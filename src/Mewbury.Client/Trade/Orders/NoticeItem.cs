@@ -30,7 +30,9 @@ public sealed partial class NoticeItem : Component
         get
         {
             var customers = Shops.Customers();
-            return IsAd ? Shops.dragonShopAdAniData : customers.GetValueOrDefault(noticeItem.npc_ani_key, Rows.Blank<s_DragonShopAniData>());
+            return IsAd
+                ? Shops.dragonShopAdAniData
+                : customers.GetValueOrDefault(noticeItem.npc_ani_key, Rows.Blank<s_DragonShopAniData>());
         }
     }
 
@@ -100,7 +102,12 @@ public sealed partial class NoticeItem : Component
             return;
         if (timeSpan <= TimeSpan.Zero)
         {
-            Orders[Slot] = noticeItem = noticeItem with { noticeCompletTime = completeTime, timeTaskState = true, reOrderAdValue = reorderAdValue };
+            Orders[Slot] = noticeItem = noticeItem with
+            {
+                noticeCompletTime = completeTime,
+                timeTaskState = true,
+                reOrderAdValue = reorderAdValue,
+            };
             timeSpan = completeTime - Here.Now;
         }
         ShowWait(true);
@@ -170,6 +177,9 @@ public sealed partial class NoticeItem : Component
         gNpcImg.SetActive(!waits);
         gOrderRibbonAd.SetActive(offersAd);
         gOrderRibbonSpecial.SetActive(isSpecial);
-        gOrderCharBG.Color = offersAd ? gCharBGColorAd : isSpecial ? gCharBGColorSpecial : gCharBGColorNormal;
+        gOrderCharBG.Color =
+            offersAd ? gCharBGColorAd
+            : isSpecial ? gCharBGColorSpecial
+            : gCharBGColorNormal;
     }
 }

@@ -13,10 +13,17 @@ public sealed class NoticeSellMtrl : Component
     int sellOrderDataIndex;
     UINotice uiNotice = null!;
     Picture noticeItem = null!;
-    Label mtrlCount = null!, mtrlSaveCount = null!;
+    Label mtrlCount = null!,
+        mtrlSaveCount = null!;
     Node mtrlCheck = null!;
 
-    public void SetNoticeSellMtrl(s_Order_material_info mtrlItem, string mImg, int orderDataIndex, int mtrlIdex, UINotice notice)
+    public void SetNoticeSellMtrl(
+        s_Order_material_info mtrlItem,
+        string mImg,
+        int orderDataIndex,
+        int mtrlIdex,
+        UINotice notice
+    )
     {
         (mtrlItemData, sellOrderDataIndex, sellMtrlIdex, uiNotice) = (mtrlItem, orderDataIndex, mtrlIdex, notice);
         noticeItem.Texture = ItemIcon(mImg);
@@ -44,7 +51,9 @@ public sealed class NoticeSellMtrl : Component
     {
         bool isShort = IsShort(mtrlItemData);
         mtrlCheck.SetActive(!isShort);
-        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = isShort ? (Theme.Bad, Theme.White) : (mtrlCount.Color, mtrlCount.Outline);
+        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = isShort
+            ? (Theme.Bad, Theme.White)
+            : (mtrlCount.Color, mtrlCount.Outline);
         mtrlSaveCount.Text = $"{Held(mtrlItemData.product_index)}";
         mtrlCount.Text = $"/{mtrlItemData.product_qty}";
     }
@@ -55,5 +64,6 @@ public sealed class NoticeSellMtrl : Component
             .Holding(
                 Row(0, mtrlSaveCount = Outlined("0", 36), mtrlCount = Outlined("/0", 36)).Hug().At(0, -54),
                 mtrlCheck = OrderMarks.Tick(46).At(Pivot.TopRight, -2, -2),
-                noticeItem = Picture(108).At(0, 20).Named("Material"));
+                noticeItem = Picture(108).At(0, 20).Named("Material")
+            );
 }

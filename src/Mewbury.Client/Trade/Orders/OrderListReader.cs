@@ -18,7 +18,12 @@ internal sealed class OrderListReader(WireValue data)
 
     /// <summary>A line with what it pays, and nobody helping yet.</summary>
     public static s_Order_material_info PaidLine(WireValue line) =>
-        Wanted(line) with { product_reward_gold = line[2].Int, product_reward_xp = line[3].Int, product_reward_animal_food = line[9].Int };
+        Wanted(line) with
+        {
+            product_reward_gold = line[2].Int,
+            product_reward_xp = line[3].Int,
+            product_reward_animal_food = line[9].Int,
+        };
 
     public static s_Order_material_info FullLine(WireValue line) =>
         PaidLine(line) with
@@ -30,13 +35,22 @@ internal sealed class OrderListReader(WireValue data)
             product_friend_help_time = line[8].Text == "" ? null : line[8].Text,
         };
 
-    public static void StoreWhaleOrder(int index, IEnumerable<s_Order_material_info> lines, WireValue rewards, int tripSeconds, WireValue ad)
+    public static void StoreWhaleOrder(
+        int index,
+        IEnumerable<s_Order_material_info> lines,
+        WireValue rewards,
+        int tripSeconds,
+        WireValue ad
+    )
     {
         var order = new FieldSellproductData_DB
         {
             index = index,
             order_material_info = [.. lines],
-            reward_material_info = [.. rewards.Select(line => new s_whaleRewardItemData { whale_reward_info = line.RewardItems })],
+            reward_material_info =
+            [
+                .. rewards.Select(line => new s_whaleRewardItemData { whale_reward_info = line.RewardItems }),
+            ],
             whaleDeliveryWaitTime = tripSeconds,
         };
         if (ad.Count > 0)
@@ -46,7 +60,9 @@ internal sealed class OrderListReader(WireValue data)
         }
         Units._whaleShopProduct_DB = order;
         Shops.whaleShopRefreshTimeStart =
-            Shops.whaleRefreshTimeDate == default ? "" : WireTime.Short.Write(Shops.whaleRefreshTimeDate.AddSeconds(-tripSeconds));
+            Shops.whaleRefreshTimeDate == default
+                ? ""
+                : WireTime.Short.Write(Shops.whaleRefreshTimeDate.AddSeconds(-tripSeconds));
     }
 
     public static void StoreWhaleTimes(WireValue delivery, WireValue refresh)
@@ -63,7 +79,12 @@ internal sealed class OrderListReader(WireValue data)
     public static void StoreElephantAd(WireValue ad)
     {
         if (ad.Count > 0)
-            Units.elephantShopAd = new() { shopNum = ad[0].Int, slotIndex = ad[1].Int, cashReward = ad[2].Int };
+            Units.elephantShopAd = new()
+            {
+                shopNum = ad[0].Int,
+                slotIndex = ad[1].Int,
+                cashReward = ad[2].Int,
+            };
     }
 
     public static void StoreBoardAd(WireValue gems, WireValue count) =>
@@ -86,7 +107,8 @@ internal sealed class OrderListReader(WireValue data)
             ReadRow(row);
     }
 
-    static s_Order_material_info Wanted(WireValue line) => new() { product_index = line[0].Int, product_qty = line[1].Int };
+    static s_Order_material_info Wanted(WireValue line) =>
+        new() { product_index = line[0].Int, product_qty = line[1].Int };
 
     static void ReadShop(WireValue entry)
     {
@@ -135,7 +157,14 @@ internal sealed class OrderListReader(WireValue data)
     }
 
     static s_helpFriendInfo HelperOf(WireValue line, int shop) =>
-        new() { helpFriendPhoto = line[7].Text, helpFriendNickName = line[10].Text, helpFriendLevel = line[11].Int, helpFriendUserId = line[6].Int, helpFriendShopNum = shop };
+        new()
+        {
+            helpFriendPhoto = line[7].Text,
+            helpFriendNickName = line[10].Text,
+            helpFriendLevel = line[11].Int,
+            helpFriendUserId = line[6].Int,
+            helpFriendShopNum = shop,
+        };
 
     void ReadRow(WireValue row)
     {
@@ -187,8 +216,21 @@ internal sealed class OrderListReader(WireValue data)
     {
         var lines = HelpedLines(row, Shops.elephantHelpFriendInfoList, position + 1);
         lines.ForEach(line => LoadPhoto(line.product_friend_userid, line.product_friend_photo));
-        int kind = shop switch { ThirdElephant => 2, SecondElephant => 1, _ => 0 };
-        Units._elephantshop_DB.TryAdd(shop, new() { orderIndex = row[2].Int, elephantKind = kind, mtrlInfoList = lines });
+        int kind = shop switch
+        {
+            ThirdElephant => 2,
+            SecondElephant => 1,
+            _ => 0,
+        };
+        Units._elephantshop_DB.TryAdd(
+            shop,
+            new()
+            {
+                orderIndex = row[2].Int,
+                elephantKind = kind,
+                mtrlInfoList = lines,
+            }
+        );
         StoreElephantAd(data[6]);
         Requests.DBSend_GetNpcShopRewardList(e_ServerPHPType.Order, shop);
     }

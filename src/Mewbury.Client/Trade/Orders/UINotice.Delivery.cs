@@ -114,7 +114,8 @@ public sealed partial class UINotice
 
     static void AskForReview()
     {
-        bool isRegular = User.uInfoCallCount > SignInsBeforeReview && User.GetDurationTimeFromCreateCharDate() > MinutesBeforeReview;
+        bool isRegular =
+            User.uInfoCallCount > SignInsBeforeReview && User.GetDurationTimeFromCreateCharDate() > MinutesBeforeReview;
         if (isRegular && User.reviewLinkState == 0 && Here.IsOwnTown)
             Requests.DBSend_CheckGoodRv(e_ServerPHPType.User, Holder.lvRewardReviewConv, 1, 0, true);
     }
@@ -136,7 +137,11 @@ public sealed partial class UINotice
     {
         orderState = true;
         int slot = sellProductDataIndex + 1;
-        Orders[slot] = new() { npc_ani_key = Shops.DragonAniKeySet(), happy_reward_xp = sellProductData.happy_reward_xp };
+        Orders[slot] = new()
+        {
+            npc_ani_key = Shops.DragonAniKeySet(),
+            happy_reward_xp = sellProductData.happy_reward_xp,
+        };
         if (Here.IsOnline)
             Requests.DBSend_GetNpcRewardOrder(e_ServerPHPType.Order, slot, Orders[slot], Node, nameof(Complete));
     }

@@ -15,12 +15,24 @@ public sealed partial class UINotice
     TwoTapButton completeButton = null!;
     ProgressBar shippingFill = null!;
     ScaleTween orderPulse = null!;
-    CostRow goldReward = null!, expReward = null!, gemReward = null!;
+    CostRow goldReward = null!,
+        expReward = null!,
+        gemReward = null!;
     Picture specialIcon = null!;
-    Label specialAmount = null!, speechLabel = null!, waitLabel = null!;
-    Node emptyInfo = null!, waitPage = null!, orderPage = null!, adView = null!, buildOrderList = null!;
-    Node modelFrame = null!, speechBalloon = null!, specialReward = null!, shippingNotice = null!;
-    Node cancelBtn = null!, reorderAdButton = null!;
+    Label specialAmount = null!,
+        speechLabel = null!,
+        waitLabel = null!;
+    Node emptyInfo = null!,
+        waitPage = null!,
+        orderPage = null!,
+        adView = null!,
+        buildOrderList = null!;
+    Node modelFrame = null!,
+        speechBalloon = null!,
+        specialReward = null!,
+        shippingNotice = null!;
+    Node cancelBtn = null!,
+        reorderAdButton = null!;
 
     static Vector2[] sellProductDataPos(int count) =>
         count switch
@@ -34,61 +46,100 @@ public sealed partial class UINotice
     [Template(PanelNames.Folder + "UIPanelNotice")]
     Node Layout() =>
         Animated(
-            Window(Texts.OrderBoardTitle, PanelExitUINotice,
-                Row(24,
-                    Column(14,
-                        Well(Box(UINoticeList.Size, UINoticeList.Size, UINoticeList.Places(), Spot("Cards").With(out goods).At(0, 0))).Padded(10, 10),
-                        mileage = MileageBlock.Build(UINoticeList.Size + 20)),
-                    Box(PageWidth, PageHeight, emptyInfo = EmptyPage(), waitPage = WaitPage(), orderPage = OrderPage())),
+            Window(
+                Texts.OrderBoardTitle,
+                PanelExitUINotice,
+                Row(
+                    24,
+                    Column(
+                        14,
+                        Well(
+                                Box(
+                                    UINoticeList.Size,
+                                    UINoticeList.Size,
+                                    UINoticeList.Places(),
+                                    Spot("Cards").With(out goods).At(0, 0)
+                                )
+                            )
+                            .Padded(10, 10),
+                        mileage = MileageBlock.Build(UINoticeList.Size + 20)
+                    ),
+                    Box(PageWidth, PageHeight, emptyInfo = EmptyPage(), waitPage = WaitPage(), orderPage = OrderPage())
+                ),
                 HelpButton(GuideBtnClick).At(Pivot.TopLeft, 30, -20),
                 shippingNotice = Layer(Toast(Outlined(Texts.OrderStillShipping, 36)).At(0, 0)).At(0, 0).Hidden(),
-                tooltip = MaterialSourceTip.Build(() => NoticeItemTooltipClick(tooltip.Material))));
+                tooltip = MaterialSourceTip.Build(() => NoticeItemTooltipClick(tooltip.Material))
+            )
+        );
 
-    static Widget EmptyPage() => Column(24, Icon("clipboard", 200), Paragraph(Texts.OrderPickOne, 640, lines: 2, size: 38)).Hidden();
+    static Widget EmptyPage() =>
+        Column(24, Icon("clipboard", 200), Paragraph(Texts.OrderPickOne, 640, lines: 2, size: 38)).Hidden();
 
     Widget WaitPage() =>
-        Column(28,
+        Column(
+                28,
                 Icon("hourglass-not-done", 200),
                 waitLabel = Heading().Sized(800, 60),
                 Stack(
                     completeButton = TwoTapButton.Build("Hurry", "icon_cash", Tone.Gem, OrderQuick),
-                    reorderAdButton = Button(Texts.OrderSkipByAd, Tone.Info, OrderQuick, "television")))
+                    reorderAdButton = Button(Texts.OrderSkipByAd, Tone.Info, OrderQuick, "television")
+                )
+            )
             .Hidden();
 
     Widget OrderPage() => Row(16, CustomerSide(), Column(14, Wishes(), RewardRow(), OrderButtons())).Hidden();
 
     Widget CustomerSide() =>
-        Column(10,
+        Column(
+            10,
             speechBalloon = Sprite(Skin.Bubble, 400, 190)
-                .Holding(Sprite(Skin.BubbleTail, 44, 30).At(0, -102), speechLabel = Paragraph(width: 350, lines: 4, size: 30).At(0, 0)),
-            modelFrame = Stage(400, 520, modelHeight: 0.78f));
+                .Holding(
+                    Sprite(Skin.BubbleTail, 44, 30).At(0, -102),
+                    speechLabel = Paragraph(width: 350, lines: 4, size: 30).At(0, 0)
+                ),
+            modelFrame = Stage(400, 520, modelHeight: 0.78f)
+        );
 
     Sprite Wishes() =>
-        Well(Box(460, 430,
-                buildOrderList = Spot("Materials").At(-12, -134),
-                adView = Column(16, Icon("television", 190), Paragraph(Texts.OrderAdOffer, 400, lines: 3)).Hidden()))
+        Well(
+                Box(
+                    460,
+                    430,
+                    buildOrderList = Spot("Materials").At(-12, -134),
+                    adView = Column(16, Icon("television", 190), Paragraph(Texts.OrderAdOffer, 400, lines: 3)).Hidden()
+                )
+            )
             .Padded(16, 20);
 
     Sprite RewardRow() =>
         Card(
                 Note(Texts.OrderPays),
-                Row(22,
+                Row(
+                        22,
                         goldReward = CostRow("icon_gold", 32),
                         expReward = CostRow("icon_exp", 32),
                         specialReward = Row(6, specialIcon = Picture(48), specialAmount = Amount("1", 32)),
-                        gemReward = CostRow("icon_cash", 32))
-                    .Hug())
+                        gemReward = CostRow("icon_cash", 32)
+                    )
+                    .Hug()
+            )
             .Spaced(4)
             .Padded(16, 14)
             .Wide(492);
 
     Widget OrderButtons()
     {
-        orderBtn = Button(Texts.OrderDeliver, Tone.Go, OrderOk).Wide(350).Named("Deliver").WithTween(out orderPulse, 0.5f);
+        orderBtn = Button(Texts.OrderDeliver, Tone.Go, OrderOk)
+            .Wide(350)
+            .Named("Deliver")
+            .WithTween(out orderPulse, 0.5f);
         (orderPulse.To, orderPulse.Style) = (new(1.05f), TweenStyle.PingPong);
-        return Box(492, 140,
+        return Box(
+            492,
+            140,
             cancelBtn = RoundButton("wastebasket", Tone.Danger, OrderCancel, 92).Named("Cancel order").At(-186, 14),
             orderBtn.At(gOrderBtnOriginPos, 14),
-            shippingFill = Gauge(330, Tone.Warm, 22).At(gOrderBtnOriginPos, -56).Hidden());
+            shippingFill = Gauge(330, Tone.Warm, 22).At(gOrderBtnOriginPos, -56).Hidden()
+        );
     }
 }

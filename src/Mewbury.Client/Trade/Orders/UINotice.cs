@@ -21,7 +21,9 @@ public sealed partial class UINotice : AnimatedPanel
     FieldUnit mfieldUnit = null!;
     NoticeSellMtrl[] productObj = [];
     Node? heroModel;
-    Routine? coDelayRun, gCoCheckAnim, countdown;
+    Routine? coDelayRun,
+        gCoCheckAnim,
+        countdown;
 
     public List<NoticeItem> Cards => goods.Cards;
 
@@ -42,7 +44,12 @@ public sealed partial class UINotice : AnimatedPanel
         ShowPage(null);
         mileage.Open(fieldUnit.unit_index);
         ExtraUtil.s_StartRoutine(this, ref coDelayRun, DelayRun_StartNotice());
-        Util.FieldCamMoveToElephantShopTargetPos(new(fieldUnit.pos_x, 0, -fieldUnit.pos_z), fieldUnit.unit_type, false, 0);
+        Util.FieldCamMoveToElephantShopTargetPos(
+            new(fieldUnit.pos_x, 0, -fieldUnit.pos_z),
+            fieldUnit.unit_type,
+            false,
+            0
+        );
     }
 
     public override void AndroidBackBtnClick() => PanelExitUINotice();
@@ -173,13 +180,22 @@ public sealed partial class UINotice : AnimatedPanel
     public void UIPanelUpgradeInfoStart(Node obj)
     {
         var slot = obj.Require<NoticeSellMtrl>();
-        TutorialGate.Run($"MtrlSlotHelp{slot.sellMtrlIdex + 1}", () =>
-        {
-            var material = MaterialRow(slot.mtrlItemData.product_index);
-            var info = Ui.Open<UIUpgradeInfo>(e_UiPanel.UpgradeInfo, z: InfoZ);
-            info.UIUpgradeInfoSet(material, Holder.MaterialInvenDataByIndex(material.material_index), slot.mtrlItemData.product_qty, obj, nameof(slot.ResetNoticeSellMtrl));
-            info.upgradeInfoScroll.StartUpgradeInfoScroll(material.building, material.dungeon);
-        });
+        TutorialGate.Run(
+            $"MtrlSlotHelp{slot.sellMtrlIdex + 1}",
+            () =>
+            {
+                var material = MaterialRow(slot.mtrlItemData.product_index);
+                var info = Ui.Open<UIUpgradeInfo>(e_UiPanel.UpgradeInfo, z: InfoZ);
+                info.UIUpgradeInfoSet(
+                    material,
+                    Holder.MaterialInvenDataByIndex(material.material_index),
+                    slot.mtrlItemData.product_qty,
+                    obj,
+                    nameof(slot.ResetNoticeSellMtrl)
+                );
+                info.upgradeInfoScroll.StartUpgradeInfoScroll(material.building, material.dungeon);
+            }
+        );
     }
 
     static string WithBonus(int amount, int bonus) => bonus > 0 ? $"{amount}[00CACAFF]+{bonus}[-]" : $"{amount}";
@@ -188,7 +204,10 @@ public sealed partial class UINotice : AnimatedPanel
     {
         goods.MakeNoticeItems(this);
         if (productObj.Length == 0)
-            productObj = Many(MaterialSlots, _ => Templates.At(NoticeSellMtrl.Path).Instantiate(buildOrderList).Require<NoticeSellMtrl>());
+            productObj = Many(
+                MaterialSlots,
+                _ => Templates.At(NoticeSellMtrl.Path).Instantiate(buildOrderList).Require<NoticeSellMtrl>()
+            );
     }
 
     IEnumerator DelayRun_StartNotice()
@@ -283,7 +302,10 @@ public sealed partial class UINotice : AnimatedPanel
     void DragonNpcModelSet()
     {
         DragonNpcModelDel();
-        if (Chosen?.Customer is not { index: >= 1 } customer || Holder.GetCharacterPrefabByModelName(customer.model) is not { } template)
+        if (
+            Chosen?.Customer is not { index: >= 1 } customer
+            || Holder.GetCharacterPrefabByModelName(customer.model) is not { } template
+        )
             return;
         heroModel = template.Instantiate(modelFrame);
         (heroModel.LocalScale, heroModel.LocalEuler) = (new((float)customer.size), new(0, (float)customer.rotate_y, 0));
@@ -294,7 +316,9 @@ public sealed partial class UINotice : AnimatedPanel
     void NpcInteractionAction(Node model, s_DragonShopAniData customer, bool isReady)
     {
         var action = isReady ? customer.ready_animation : customer.order_animation;
-        gCoCheckAnim = Run(Gestures.CheckAnimFinished(Gestures.Prepare(model, action, customer.idle, customer.ani_speed)));
+        gCoCheckAnim = Run(
+            Gestures.CheckAnimFinished(Gestures.Prepare(model, action, customer.idle, customer.ani_speed))
+        );
         speechLabel.Text = isReady ? customer.ready_ment : customer.order_ment;
         speechBalloon.SetActive(true);
     }

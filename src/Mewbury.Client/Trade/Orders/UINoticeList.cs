@@ -10,7 +10,9 @@ public sealed class UINoticeList : Element
     public List<NoticeItem> Cards { get; } = [];
 
     static IEnumerable<Vector3> noticePosList =>
-        Enumerable.Range(0, NoticeItem.AdCard + 1).Select(i => new Vector3(i % Columns - 1, 1 - i / Columns, 0) * Pitch);
+        Enumerable
+            .Range(0, NoticeItem.AdCard + 1)
+            .Select(i => new Vector3(i % Columns - 1, 1 - i / Columns, 0) * Pitch);
 
     /// <summary>The empty places that show behind the cards.</summary>
     public static Sprite[] Places() =>

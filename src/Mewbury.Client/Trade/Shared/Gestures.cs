@@ -25,5 +25,6 @@ internal static class Gestures
         animator.SetFlag(ActionFlag, false);
     }
 
-    static Clip? Load(string name) => GameResManager.Instance.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, name);
+    static Clip? Load(string name) =>
+        GameResManager.Instance.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, name);
 }

@@ -65,7 +65,10 @@ public sealed class MaterialSourceTip : Element
         Node.LocalPosition = Vector3.Zero;
         Node.Require<Panel>().Depth = (home?.GetInParents<Panel>()?.Depth ?? 0) + TipDepth;
         var direction = side.Direction();
-        tooltipBackSprite.Node.LocalPosition = new(direction * (new Vector2(Clearance) + tooltipBackSprite.Size / 2), 0);
+        tooltipBackSprite.Node.LocalPosition = new(
+            direction * (new Vector2(Clearance) + tooltipBackSprite.Size / 2),
+            0
+        );
         arrow.LocalPosition = new(direction * (Clearance - 8), 0);
         arrow.LocalEuler = new(0, 0, -90 * direction.X);
         Node.SetActive(true);

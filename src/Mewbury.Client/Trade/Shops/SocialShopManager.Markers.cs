@@ -9,11 +9,24 @@ public partial class SocialShopManager
     const int HarvestMission = (int)eMissionKind.HARVESTING_SPECIAL_COUNT;
 
     /// <summary>Shows the marker of each place that wants the material, and lays them out in rows of three.</summary>
-    public void SocialMarketNeedMtrlChk(int mtrlIndex, Node dragon, Node elephant, Node whale, Node bingo, Node bp2, Node cowork)
+    public void SocialMarketNeedMtrlChk(
+        int mtrlIndex,
+        Node dragon,
+        Node elephant,
+        Node whale,
+        Node bingo,
+        Node bp2,
+        Node cowork
+    )
     {
         (Node Marker, bool IsNeeded)[] places =
         [
-            (dragon, Orders.Values.Any(order => order.noticeCompletTime <= Here.Now && Wants(order.order_material_info, mtrlIndex))),
+            (
+                dragon,
+                Orders.Values.Any(order =>
+                    order.noticeCompletTime <= Here.Now && Wants(order.order_material_info, mtrlIndex)
+                )
+            ),
             (elephant, Units._elephantshop_DB.Values.Any(order => Wants(order.mtrlInfoList, mtrlIndex))),
             (whale, WhaleWants(mtrlIndex)),
             (bp2, PassWants(mtrlIndex)),
@@ -30,18 +43,25 @@ public partial class SocialShopManager
     static void LayOutMarkers(Node[] shown)
     {
         const int PerRow = 3;
-        const float Pitch = 65, SecondRowShift = -162, SecondRowY = -58, OneRowHeight = -80, TwoRowHeight = -60;
+        const float Pitch = 65,
+            SecondRowShift = -162,
+            SecondRowY = -58,
+            OneRowHeight = -80,
+            TwoRowHeight = -60;
         foreach (var (i, marker) in shown.Index())
             marker.LocalPosition = i < PerRow ? new(Pitch * i, 0, 0) : new(Pitch * i + SecondRowShift, SecondRowY, 0);
-        shown.FirstOrDefault()?.Parent?.LocalPosition = new(
-            (Math.Min(shown.Length, PerRow) - 1) * -Pitch / 2,
-            shown.Length <= PerRow ? OneRowHeight : TwoRowHeight,
-            0
-        );
+        shown
+            .FirstOrDefault()
+            ?.Parent?.LocalPosition = new(
+                (Math.Min(shown.Length, PerRow) - 1) * -Pitch / 2,
+                shown.Length <= PerRow ? OneRowHeight : TwoRowHeight,
+                0
+            );
     }
 
     static bool Wants(List<s_Order_material_info>? lines, int material) =>
-        lines?.Exists(line => line.product_index == material && line.product_reward_state == 0 && IsShort(line)) == true;
+        lines?.Exists(line => line.product_index == material && line.product_reward_state == 0 && IsShort(line))
+        == true;
 
     bool WhaleWants(int material)
     {

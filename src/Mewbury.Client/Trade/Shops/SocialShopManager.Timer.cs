@@ -80,9 +80,19 @@ public partial class SocialShopManager
 
     void ReorderDueSlots()
     {
-        foreach (var (slot, due) in Orders.Where(row => row.Value.timeTaskState && row.Value.noticeCompletTime <= Here.Now).ToList())
+        foreach (
+            var (slot, due) in Orders
+                .Where(row => row.Value.timeTaskState && row.Value.noticeCompletTime <= Here.Now)
+                .ToList()
+        )
         {
-            Orders[slot] = due with { npc_ani_key = DragonAniKeySet(), noticeCompletTime = default, reOrderTimeSpan = default, timeTaskState = false };
+            Orders[slot] = due with
+            {
+                npc_ani_key = DragonAniKeySet(),
+                noticeCompletTime = default,
+                reOrderTimeSpan = default,
+                timeTaskState = false,
+            };
             Requests.DBSend_GetNpcAddOrder(e_ServerPHPType.Order, slot, Orders[slot], Reorder.Plain, null, "");
         }
     }
@@ -158,7 +168,8 @@ public partial class SocialShopManager
     {
         var (main, pass) = (UIMain.Current, Quests.battlePassData);
         bool isLoaded = pass.bp_reward_list is not null;
-        bool isRunning = isLoaded && pass.season_mission_start_timedate < Here.Now && Here.Now < pass.season_mission_end_timedate;
+        bool isRunning =
+            isLoaded && pass.season_mission_start_timedate < Here.Now && Here.Now < pass.season_mission_end_timedate;
         if (main.IsActiveBattlePass != isRunning)
             main.BpIconActive(isRunning);
         if (!isRunning)
@@ -189,7 +200,13 @@ public partial class SocialShopManager
             {
                 Quests.missionRefreshState = true;
                 missions[i] = mission with { mission_time_str = NoWait };
-                Requests.DBSend_MissionRefresh(0, mission.mission_slot, 0, row?.Node ?? Node, nameof(MissionPayRefreshOk));
+                Requests.DBSend_MissionRefresh(
+                    0,
+                    mission.mission_slot,
+                    0,
+                    row?.Node ?? Node,
+                    nameof(MissionPayRefreshOk)
+                );
                 return;
             }
         }

@@ -18,14 +18,18 @@ public partial class SocialShopManager
 
     // The whale and the elephants.
     public int whaleShopNum;
-    public DateTime whaleRefreshTimeDate, whaleDeliveryWaitTimeDate;
-    public TimeSpan whaleRefreshTimeSpan, whaleDeliveryWaitTimeSpan;
+    public DateTime whaleRefreshTimeDate,
+        whaleDeliveryWaitTimeDate;
+    public TimeSpan whaleRefreshTimeSpan,
+        whaleDeliveryWaitTimeSpan;
     public string? whaleShopRefreshTimeStart;
-    public bool deliveryState, whaleActive;
+    public bool deliveryState,
+        whaleActive;
     public int[] elephantShopNum = new int[ElephantShops];
     public string[] elephantShopRefreshTime = ["", "", ""];
     public int elephantShopOrderSaveCount;
-    public List<s_helpFriendInfo> elephantHelpFriendInfoList = [], whaleHelpFriendInfoList = [];
+    public List<s_helpFriendInfo> elephantHelpFriendInfoList = [],
+        whaleHelpFriendInfoList = [];
 
     /// <summary>Which of a friend's boards may be helped: the whale, then the elephants.</summary>
     public bool[] socialShopHelpState = new bool[1 + ElephantShops];
@@ -37,20 +41,30 @@ public partial class SocialShopManager
     public Dictionary<int, s_NpcShopSlotMtrlInfo> npcShopSlotMtrlInfoAllData = [];
     public DateTime slotRefreshTime;
     public TimeSpan slotRefreshTimeSpan;
-    public int firstSlotAddPrice, secondSlotAddPrice;
+    public int firstSlotAddPrice,
+        secondSlotAddPrice;
     public bool npcShopCallState = true;
     public int[] npcShopState = new int[3];
 
     // The store's dealers.
     public List<s_NpcShopEmployDealerInfo> npcShopEmployDealerInfoList = [];
     public List<s_NpcShopMtrlSearchInfo> npcShopMtrlSearchInfoList = [];
-    public int npcShopDealerNum, basicSlotCount, maxSlotCount, slotRefleshPrice, npcStoreRefreshState;
+    public int npcShopDealerNum,
+        basicSlotCount,
+        maxSlotCount,
+        slotRefleshPrice,
+        npcStoreRefreshState;
     public int[] npcShopSlotPrice = new int[4];
-    public DateTime dealerEmployEndTime, dealerEmployNextBuyTime;
-    public TimeSpan dealerEmployEndTimeSpan, dealerEmployNextBuyTimeSpan;
-    public int npcShopDealerAdLv, npcShopRefreshAdLv;
-    public string? npcShopDealerAdTimeStr, npcShopRefreshAdTimeStr;
-    public DateTime npcShopDealerAdTimeDate, npcShopRefreshAdTimeDate;
+    public DateTime dealerEmployEndTime,
+        dealerEmployNextBuyTime;
+    public TimeSpan dealerEmployEndTimeSpan,
+        dealerEmployNextBuyTimeSpan;
+    public int npcShopDealerAdLv,
+        npcShopRefreshAdLv;
+    public string? npcShopDealerAdTimeStr,
+        npcShopRefreshAdTimeStr;
+    public DateTime npcShopDealerAdTimeDate,
+        npcShopRefreshAdTimeDate;
 
     // The coin exchange.
     public DateTime coinShopUpdateTime;
@@ -60,10 +74,16 @@ public partial class SocialShopManager
     // The post box.
     public List<s_PostDataInfo> postDataInfoList = [];
     public List<int> postFieldCharIndex = [];
-    public List<sPostNoticeData> gPostNoticeDataList = [], gPostNewsDataList = [];
-    public List<sPostNoticeData> gPostNoticeReplyDataList = [], gPostNoticeAllDataList = [];
-    public int newPostCount, gNewPostNewsNewCount, gNewPostCommunityNewCount;
-    public int gNewPostGuestbookNewCount, gNewPostReplyNewCount, gNewPostNoticeAllCount;
+    public List<sPostNoticeData> gPostNoticeDataList = [],
+        gPostNewsDataList = [];
+    public List<sPostNoticeData> gPostNoticeReplyDataList = [],
+        gPostNoticeAllDataList = [];
+    public int newPostCount,
+        gNewPostNewsNewCount,
+        gNewPostCommunityNewCount;
+    public int gNewPostGuestbookNewCount,
+        gNewPostReplyNewCount,
+        gNewPostNoticeAllCount;
 
     public Dictionary<int, s_MileageData> gMileageDatas = [];
     public Dictionary<int, s_SocialShopMtrlSellInfo> socialShopMtrlSellAllData = [];
@@ -147,7 +167,14 @@ public partial class SocialShopManager
 
     public void CheckMainUIPostNew()
     {
-        int[] unread = [newPostCount, gNewPostCommunityNewCount, gNewPostNewsNewCount, gNewPostReplyNewCount, gNewPostNoticeAllCount];
+        int[] unread =
+        [
+            newPostCount,
+            gNewPostCommunityNewCount,
+            gNewPostNewsNewCount,
+            gNewPostReplyNewCount,
+            gNewPostNoticeAllCount,
+        ];
         UIMain.Current.SetActiveMailNewTag(Holder.isDropItemPost || unread.Any(count => count > 0));
     }
 
@@ -155,7 +182,10 @@ public partial class SocialShopManager
 
     public void CheckMainUIProfileRedDot()
     {
-        bool isNew = gNewPostGuestbookNewCount > 0 || Holder.IsEnableLevelPassReward || SocialManager.Instance.IsEnableVoteReddot();
+        bool isNew =
+            gNewPostGuestbookNewCount > 0
+            || Holder.IsEnableLevelPassReward
+            || SocialManager.Instance.IsEnableVoteReddot();
         if (isNew || gNewPostGuestbookNewCount == 0)
             UIMain.Current.SetUserProfileNewMark(isNew);
     }
@@ -171,7 +201,8 @@ public partial class SocialShopManager
     }
 
     public bool IsMileageInfoCallbacked(int shopIndex) =>
-        gMileageDatas.GetValueOrDefault(shopIndex) is { count: not s_MileageData.NotLoaded, reward.reward_value: not 0 };
+        gMileageDatas.GetValueOrDefault(shopIndex)
+            is { count: not s_MileageData.NotLoaded, reward.reward_value: not 0 };
 
     /// <summary>Tells the building shop when seasonal buildings have come on sale or gone.</summary>
     public void SeasonBuildChk()
@@ -192,8 +223,7 @@ public partial class SocialShopManager
 
     /// <summary>Fills the list of sellers with a fixed sample.</summary>
     public void SocialShopMtrlSellUserInfoListRoad() =>
-        socialShopMtrlSellUserInfoList =
-        [
+        socialShopMtrlSellUserInfoList = [
             Seller(Texts.SampleSeller1, "C_dr_warrior_t001_001", 1, 2, 3),
             Seller(Texts.SampleSeller2, "C_dr_warrior_t001_003", 4, 5, 6),
             Seller(Texts.SampleSeller3, "C_el_assistant_t001_001", 7, 8, 9),
@@ -207,8 +237,13 @@ public partial class SocialShopManager
 
     static s_SocialShopMtrlSellUserInfo Seller(int nickname, string photo, params int[] materials)
     {
-        const int FirstPrice = 200, OtherPrice = 100, Count = 3;
-        var offers = materials.Select((material, i) => new s_SocialShopMtrlSellInfo(material, $"m_{material}", i == 0 ? FirstPrice : OtherPrice, Count, false));
+        const int FirstPrice = 200,
+            OtherPrice = 100,
+            Count = 3;
+        var offers = materials.Select(
+            (material, i) =>
+                new s_SocialShopMtrlSellInfo(material, $"m_{material}", i == 0 ? FirstPrice : OtherPrice, Count, false)
+        );
         return new(Lang.Text(nickname), photo, [.. offers]);
     }
 }

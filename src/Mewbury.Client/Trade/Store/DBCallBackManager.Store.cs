@@ -19,7 +19,18 @@ public partial class DBCallBackManager
     {
         var slot = new s_NpcShopSlotMtrlInfo();
         int material = entry[1].Int;
-        slot.MtrlInfoInit(entry[0].Int, material, entry[2].Int, entry[3].Int, entry[4].Int, 0, entry[6].Int, MaterialRow(material).icon, entry[5].Int, entry[7].Int == 0);
+        slot.MtrlInfoInit(
+            entry[0].Int,
+            material,
+            entry[2].Int,
+            entry[3].Int,
+            entry[4].Int,
+            0,
+            entry[6].Int,
+            MaterialRow(material).icon,
+            entry[5].Int,
+            entry[7].Int == 0
+        );
         return slot;
     }
 
@@ -38,34 +49,55 @@ public partial class DBCallBackManager
         if (time.Text == "")
             return;
         (Shops.slotRefreshTime, Shops.slotRefreshTimeSpan) = Deadline(time);
-        GameUtilManager.Instance.AddLocalPushDataForPushType(e_LocalPushType.NPCSHOP_RESETPRODUCT, Shops.slotRefreshTime);
+        GameUtilManager.Instance.AddLocalPushDataForPushType(
+            e_LocalPushType.NPCSHOP_RESETPRODUCT,
+            Shops.slotRefreshTime
+        );
     }
 
     static void StoreNextDealerTime(WireValue time)
     {
         (Shops.dealerEmployNextBuyTime, Shops.dealerEmployNextBuyTimeSpan) = Deadline(time);
         if (time.Text != "")
-            GameUtilManager.Instance.AddLocalPushDataForPushType(e_LocalPushType.NPCSHOP_DEALER, Shops.dealerEmployNextBuyTime);
+            GameUtilManager.Instance.AddLocalPushDataForPushType(
+                e_LocalPushType.NPCSHOP_DEALER,
+                Shops.dealerEmployNextBuyTime
+            );
     }
 
     static void StoreRestockAd(WireValue ad)
     {
         if (ad.Count > 0)
-            (Shops.npcShopRefreshAdLv, Shops.npcShopRefreshAdTimeStr, Shops.npcShopRefreshAdTimeDate) = (ad[0].Int, ad[1].Text, ad[1].Time);
+            (Shops.npcShopRefreshAdLv, Shops.npcShopRefreshAdTimeStr, Shops.npcShopRefreshAdTimeDate) = (
+                ad[0].Int,
+                ad[1].Text,
+                ad[1].Time
+            );
     }
 
     static void StoreDealerAd(WireValue ad)
     {
         if (ad.Count > 0)
-            (Shops.npcShopDealerAdLv, Shops.npcShopDealerAdTimeStr, Shops.npcShopDealerAdTimeDate) = (ad[0].Int, ad[1].Text, ad[1].Time);
+            (Shops.npcShopDealerAdLv, Shops.npcShopDealerAdTimeStr, Shops.npcShopDealerAdTimeDate) = (
+                ad[0].Int,
+                ad[1].Text,
+                ad[1].Time
+            );
     }
 
     static void StoreDealerSettings(WireValue settings)
     {
-        (Shops.basicSlotCount, Shops.maxSlotCount, Shops.slotRefleshPrice) = (settings[0].Int, settings[1].Int, settings[3].Int);
+        (Shops.basicSlotCount, Shops.maxSlotCount, Shops.slotRefleshPrice) = (
+            settings[0].Int,
+            settings[1].Int,
+            settings[3].Int
+        );
         foreach (var (i, price) in settings[2].Ints.Take(Shops.npcShopSlotPrice.Length).Index())
             Shops.npcShopSlotPrice[i] = price;
-        Shops.npcShopEmployDealerInfoList = [.. settings[6].Select(offer => new s_NpcShopEmployDealerInfo(offer[0].Int, offer[1].Int, offer[2].Int))];
+        Shops.npcShopEmployDealerInfoList =
+        [
+            .. settings[6].Select(offer => new s_NpcShopEmployDealerInfo(offer[0].Int, offer[1].Int, offer[2].Int)),
+        ];
     }
 
     static void StoreNewStock(int unseen)
@@ -152,7 +184,9 @@ public partial class DBCallBackManager
 
     [Reply("npcstorefinddealeritem")]
     void DBCallBack_GetNpcStoreFindDealerItem(Reply reply) =>
-        Shops.npcShopMtrlSearchInfoList = [.. reply.Data.Select(offer => new s_NpcShopMtrlSearchInfo(offer[0].Int, offer[1].Int, offer[2].Int))];
+        Shops.npcShopMtrlSearchInfoList = [
+            .. reply.Data.Select(offer => new s_NpcShopMtrlSearchInfo(offer[0].Int, offer[1].Int, offer[2].Int)),
+        ];
 
     [Reply("npcstorebuydealeritem")]
     void DBCallBack_GetNpcStoreBuyDealerItem(Reply reply)

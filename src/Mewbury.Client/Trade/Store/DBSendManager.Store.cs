@@ -10,33 +10,52 @@ public partial class DBSendManager
 
     public void DBSend_GetOctopus() => UserRequest("octopus").Send(e_ServerPHPType.npcstore);
 
-    public void DBSend_GetOctopusBuy(int _slotIndex) => UserRequest("octopusbuy", _slotIndex).Send(e_ServerPHPType.npcstore);
+    public void DBSend_GetOctopusBuy(int _slotIndex) =>
+        UserRequest("octopusbuy", _slotIndex).Send(e_ServerPHPType.npcstore);
 
-    public void DBSend_GetOctopusSlot(int _slotIndex) => UserRequest("octopusslot", _slotIndex).Send(e_ServerPHPType.npcstore);
+    public void DBSend_GetOctopusSlot(int _slotIndex) =>
+        UserRequest("octopusslot", _slotIndex).Send(e_ServerPHPType.npcstore);
 
     public void DBSend_GetOctopusAdReward() => UserRequest("octopusadreward").Send(e_ServerPHPType.npcstore);
 
-    public void DBSend_GetNpcStore(e_ServerPHPType area, bool _netLock) => UserRequest("npcstore", PlayerLevel).Send(area, _netLock);
+    public void DBSend_GetNpcStore(e_ServerPHPType area, bool _netLock) =>
+        UserRequest("npcstore", PlayerLevel).Send(area, _netLock);
 
     public void DBSend_GetNpcStoreRefresh(e_ServerPHPType area, bool adState) =>
-        (adState ? UserRequest("npcstorerefresh", PlayerLevel, Shops.npcShopRefreshAdTimeStr ?? "") : UserRequest("npcstorerefresh", PlayerLevel)).Send(area);
+        (
+            adState
+                ? UserRequest("npcstorerefresh", PlayerLevel, Shops.npcShopRefreshAdTimeStr ?? "")
+                : UserRequest("npcstorerefresh", PlayerLevel)
+        ).Send(area);
 
-    public void DBSend_GetNpcStoreBuySlotItem(e_ServerPHPType area, int slotNum) => UserRequest("npcstorebuyslotitem", slotNum).Send(area);
+    public void DBSend_GetNpcStoreBuySlotItem(e_ServerPHPType area, int slotNum) =>
+        UserRequest("npcstorebuyslotitem", slotNum).Send(area);
 
-    public void DBSend_GetNpcStoreHireDealer(e_ServerPHPType area, int dealerNum) => UserRequest("npcstorehiredealer", dealerNum, TutorialGate.IsLocking).Send(area);
+    public void DBSend_GetNpcStoreHireDealer(e_ServerPHPType area, int dealerNum) =>
+        UserRequest("npcstorehiredealer", dealerNum, TutorialGate.IsLocking).Send(area);
 
-    public void DBSend_GetNpcStoreFindDealerItem(e_ServerPHPType area, int mtrlNum) => UserRequest("npcstorefinddealeritem", mtrlNum).Send(area);
+    public void DBSend_GetNpcStoreFindDealerItem(e_ServerPHPType area, int mtrlNum) =>
+        UserRequest("npcstorefinddealeritem", mtrlNum).Send(area);
 
     /// <param name="mtrlIndex">The position of the offer among those that the dealer has found.</param>
     public void DBSend_GetNpcStoreBuyDealerItem(e_ServerPHPType area, int mtrlIndex)
     {
         var (material, count, price) = Shops.npcShopMtrlSearchInfoList[mtrlIndex];
-        UserRequest("npcstorebuydealeritem", material, count, TutorialGate.IsLocking ? 0 : price, new[] { Shops.npcShopDealerNum }).Send(area);
+        UserRequest(
+                "npcstorebuydealeritem",
+                material,
+                count,
+                TutorialGate.IsLocking ? 0 : price,
+                new[] { Shops.npcShopDealerNum }
+            )
+            .Send(area);
     }
 
     public void DBSend_GetNpcStoreExpandSlot(e_ServerPHPType area) => UserRequest("npcstoreexpandslot").Send(area);
 
-    public void DBSend_GetNpcStoreRefreshDc(e_ServerPHPType area, int slotNum) => UserRequest("npcstorerefreshdc", slotNum).Send(area);
+    public void DBSend_GetNpcStoreRefreshDc(e_ServerPHPType area, int slotNum) =>
+        UserRequest("npcstorerefreshdc", slotNum).Send(area);
 
-    public void DBSend_AdRewardDealer(e_ServerPHPType phpType) => UserRequest("adrewarddealer", Shops.npcShopDealerAdTimeStr ?? "").Send(phpType);
+    public void DBSend_AdRewardDealer(e_ServerPHPType phpType) =>
+        UserRequest("adrewarddealer", Shops.npcShopDealerAdTimeStr ?? "").Send(phpType);
 }

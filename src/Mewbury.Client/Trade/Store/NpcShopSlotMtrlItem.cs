@@ -80,7 +80,12 @@ public sealed partial class NpcShopSlotMtrlItem : Element
 
     void ShowLock()
     {
-        slotPrice = slotIndex switch { FirstLockedCell => Shops.firstSlotAddPrice, SecondLockedCell => Shops.secondSlotAddPrice, _ => slotPrice };
+        slotPrice = slotIndex switch
+        {
+            FirstLockedCell => Shops.firstSlotAddPrice,
+            SecondLockedCell => Shops.secondSlotAddPrice,
+            _ => slotPrice,
+        };
         gSlotPlusBtn.Price.Text = $"{slotPrice}";
     }
 
@@ -106,7 +111,14 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
         flight.ItemBezierCurveAllEndCallBack = _ => store.OrNull()?.ResetGoldCash();
         if (mtrlInfo.IsAd && store is not null)
-            flight.StartDropItemPrefabEndPosition(slotMtrlIcon.Node, Reward.Gems(mtrlInfo.mtrlCount), true, store.cashSpriteObj.Position, true, false);
+            flight.StartDropItemPrefabEndPosition(
+                slotMtrlIcon.Node,
+                Reward.Gems(mtrlInfo.mtrlCount),
+                true,
+                store.cashSpriteObj.Position,
+                true,
+                false
+            );
         else
             flight.StartDropItemPrefab(slotMtrlIcon.Node, Reward.Material(mtrlInfo.mtrlNum, mtrlInfo.mtrlCount), true);
     }

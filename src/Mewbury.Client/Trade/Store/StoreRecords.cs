@@ -20,7 +20,18 @@ public struct s_NpcShopSlotMtrlInfo
     public readonly bool IsSold => sellState == 1;
     public readonly bool IsBargain => sellState == 0 && discountValue > 0;
 
-    public void MtrlInfoInit(int slot, int material, int count, int currency, int cost, int sale, int state, string image, int discount, bool open)
+    public void MtrlInfoInit(
+        int slot,
+        int material,
+        int count,
+        int currency,
+        int cost,
+        int sale,
+        int state,
+        string image,
+        int discount,
+        bool open
+    )
     {
         (slotNum, mtrlNum, mtrlCount, priceType, price) = (slot, material, count, currency, cost);
         (discountType, sellState, mtrlImg, discountValue, isOpen) = (sale, state, image, discount, open);
@@ -34,7 +45,17 @@ public record struct s_NpcShopEmployDealerInfo(int dealerNum, int employCashPric
 public record struct s_NpcShopMtrlSearchInfo(int mtrlNum, int mtrlCount, int mtrlPrice);
 
 /// <summary>A material in a seller's list.</summary>
-public record struct s_SocialShopMtrlSellInfo(int mtrlNum, string mtrlIcon, int mtrlPrice, int mtrlCount, bool mtrlSellState);
+public record struct s_SocialShopMtrlSellInfo(
+    int mtrlNum,
+    string mtrlIcon,
+    int mtrlPrice,
+    int mtrlCount,
+    bool mtrlSellState
+);
 
 /// <summary>A seller and what they offer.</summary>
-public record struct s_SocialShopMtrlSellUserInfo(string nickName, string photoName, List<s_SocialShopMtrlSellInfo> socialShopMtrlInfoList);
+public record struct s_SocialShopMtrlSellUserInfo(
+    string nickName,
+    string photoName,
+    List<s_SocialShopMtrlSellInfo> socialShopMtrlInfoList
+);

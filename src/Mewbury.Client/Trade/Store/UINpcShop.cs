@@ -33,7 +33,8 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     public void StartUINpcShop()
     {
-        const float Distance = 2, Speed = 20;
+        const float Distance = 2,
+            Speed = 20;
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_TRADE) is { } store)
         {
             fieldUnitIndex = store.unit_index;
@@ -57,12 +58,21 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     public void NpcShopSlotTimerSet(TimeSpan span)
     {
-        const int ToastSize = 40, ToastDepth = 9500;
+        const int ToastSize = 40,
+            ToastDepth = 9500;
         bool isDue = span <= TimeSpan.Zero;
-        gRefreshTimeLabel.Text = isDue ? Lang.Text(Texts.StoreRestocking) : Util.IntSecondToTimeString(span.WholeSeconds());
+        gRefreshTimeLabel.Text = isDue
+            ? Lang.Text(Texts.StoreRestocking)
+            : Util.IntSecondToTimeString(span.WholeSeconds());
         if (!isDue)
             return;
-        GameAlertManager.Instance.StartGameAlert(GameAlertType.TOAST_CENTER, Lang.Text(Texts.StoreNewStock), 1, ToastSize, ToastDepth);
+        GameAlertManager.Instance.StartGameAlert(
+            GameAlertType.TOAST_CENTER,
+            Lang.Text(Texts.StoreNewStock),
+            1,
+            ToastSize,
+            ToastDepth
+        );
         Ui.HideItemTooltip();
     }
 
@@ -101,7 +111,11 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     {
         var cell = icon.GetInParents<NpcShopSlotMtrlItem>()!;
         if (pressed)
-            gNpcShopTooltipObj.Show(icon, cell.mtrlInfo.mtrlNum, cell.Node.LocalPosition.X > 0 ? Pivot.Left : Pivot.Right);
+            gNpcShopTooltipObj.Show(
+                icon,
+                cell.mtrlInfo.mtrlNum,
+                cell.Node.LocalPosition.X > 0 ? Pivot.Left : Pivot.Right
+            );
         else
             ResetToolTip();
     }
@@ -130,7 +144,11 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     static string BuyKey(NpcShopSlotMtrlItem cell) => $"NpcShopMtrlBuy{cell.Slot}";
 
     /// <summary>Only the first two slots keep the bargain's balloon up.</summary>
-    static void SaleShopItemChk() => Shops.SetStoreBadge(StoreBadge.Bargain, Shops.npcShopSlotMtrlInfoAllData.Values.Take(2).Any(slot => slot.IsBargain));
+    static void SaleShopItemChk() =>
+        Shops.SetStoreBadge(
+            StoreBadge.Bargain,
+            Shops.npcShopSlotMtrlInfoAllData.Values.Take(2).Any(slot => slot.IsBargain)
+        );
 
     void Close()
     {
@@ -155,7 +173,13 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         var offer = cell.mtrlInfo;
         if (User.AddGold(-offer.price, update: true))
         {
-            Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Gold, "해적만물상 재료 구입", offer.mtrlNum, 0, offer.price);
+            Util.SendAnalyticsCustomEventSpendCurrency(
+                e_RewardType.Gold,
+                "해적만물상 재료 구입",
+                offer.mtrlNum,
+                0,
+                offer.price
+            );
             cell.buyItemStateChange();
             Holder.InsertMaterialInven(offer.mtrlNum, offer.mtrlCount);
             Requests.DBSend_GetOctopusBuy(cell.Slot);
@@ -178,7 +202,13 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
             cell.CompleteButtonChange(true);
         else if (User.AddCash(-cell.slotPrice, update: true))
         {
-            Util.SendAnalyticsCustomEventSpendCurrency(e_RewardType.Cash, "슬롯 확장", fieldUnitIndex, cell.Slot, cell.slotPrice);
+            Util.SendAnalyticsCustomEventSpendCurrency(
+                e_RewardType.Cash,
+                "슬롯 확장",
+                fieldUnitIndex,
+                cell.Slot,
+                cell.slotPrice
+            );
             cell.buyItemSlotStateChange();
             Requests.DBSend_GetOctopusSlot(cell.Slot);
             ResetGoldCash();

@@ -76,28 +76,55 @@ static class TradeGallery
     {
         var shops = SocialShopManager.Instance;
         (shops.npcShopDealerNum, shops.dealerEmployEndTimeSpan) = (Cats.All[0].Index, TimeSpan.FromMinutes(200));
-        shops.npcShopMtrlSearchInfoList = [new(Goods.Plank.Index, 3, 120), new(Goods.Plank.Index, 5, 190), new(Goods.Plank.Index, 1, 45)];
+        shops.npcShopMtrlSearchInfoList =
+        [
+            new(Goods.Plank.Index, 3, 120),
+            new(Goods.Plank.Index, 5, 190),
+            new(Goods.Plank.Index, 1, 45),
+        ];
         var picker = Ui.Open<UIPopupWareNpcShop>(e_UiPanel.PopupWareNpcShop);
         picker.StartUIPopupWareNpcShop(null);
         player.Wait(0.5f);
         player.Tap(picker.Node.GetInChildren<WareNpcShopItem>()!);
         player.Shot("picker");
         picker.SearchMtrl();
-        Ui.Open<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop).StartUIPopupSearchNpcShop(null, GameDataManager.Instance.MaterialDataByIndex(Goods.Plank.Index));
+        Ui.Open<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop)
+            .StartUIPopupSearchNpcShop(null, GameDataManager.Instance.MaterialDataByIndex(Goods.Plank.Index));
         player.Wait(4);
         player.Shot("offers");
     }
 
     [Exhibit(nameof(Saves.MarketTown))]
     static void StoreSlot(Player player) =>
-        Ui.Open<UIPopupNpcShop>(e_UiPanel.PopupNpcShop).StartUIPopupNpcShop(new() { mtrlImg = Goods.Plank.Icon, mtrlCount = 4, price = 160 });
+        Ui.Open<UIPopupNpcShop>(e_UiPanel.PopupNpcShop)
+            .StartUIPopupNpcShop(
+                new()
+                {
+                    mtrlImg = Goods.Plank.Icon,
+                    mtrlCount = 4,
+                    price = 160,
+                }
+            );
 
     [Exhibit(nameof(Saves.YoungTown))]
     static void DeliveryHelpers(Player player) =>
-        Ui.Open<UIPopupHelp>(e_UiPanel.HelpPopup).UIPopupHelpStart([
-            new() { helpFriendNickName = "Biscuit", helpFriendLevel = 18, helpFriendUserId = 7, helpFriendShopNum = 77 },
-            new() { helpFriendNickName = "Mrs Paws", helpFriendLevel = 24, helpFriendUserId = 8, helpFriendShopNum = 77 },
-        ]);
+        Ui.Open<UIPopupHelp>(e_UiPanel.HelpPopup)
+            .UIPopupHelpStart([
+                new()
+                {
+                    helpFriendNickName = "Biscuit",
+                    helpFriendLevel = 18,
+                    helpFriendUserId = 7,
+                    helpFriendShopNum = 77,
+                },
+                new()
+                {
+                    helpFriendNickName = "Mrs Paws",
+                    helpFriendLevel = 24,
+                    helpFriendUserId = 8,
+                    helpFriendShopNum = 77,
+                },
+            ]);
 
     [Exhibit(nameof(Saves.YoungTown))]
     static void DailyAdverts(Player player)

@@ -12,16 +12,24 @@ public sealed class DealerStage : Element
     const int DealerBuilding = 174;
     const float GreetingSeconds = 2;
 
-    Node dealerModelFrame = null!, balloon = null!;
+    Node dealerModelFrame = null!,
+        balloon = null!;
     Node? dealerModel;
     Label npcMent = null!;
 
     public static DealerStage Build()
     {
         var made = new DealerStage();
-        var column = Column(6,
-            made.balloon = Sprite(Skin.Bubble, 320, 130).Holding(Sprite(Skin.BubbleTail, 44, 30).At(0, -72), made.npcMent = Paragraph(width: 280, lines: 2, size: 28).At(0, 0)).Hidden(),
-            made.dealerModelFrame = Stage(320, 360, modelHeight: 0.85f));
+        var column = Column(
+            6,
+            made.balloon = Sprite(Skin.Bubble, 320, 130)
+                .Holding(
+                    Sprite(Skin.BubbleTail, 44, 30).At(0, -72),
+                    made.npcMent = Paragraph(width: 280, lines: 2, size: 28).At(0, 0)
+                )
+                .Hidden(),
+            made.dealerModelFrame = Stage(320, 360, modelHeight: 0.85f)
+        );
         return column.Node.Add(made);
     }
 

@@ -13,7 +13,10 @@ public sealed class NpcShopMtrlTooTip : Element
     public s_Material npcShopMtrlInfo;
     Node? npcShopMtrlItem;
     Picture mtrlTexture = null!;
-    Label mtrlLabel = null!, timeLabel = null!, itemInfoLabel = null!, itemInfoSubLabel = null!;
+    Label mtrlLabel = null!,
+        timeLabel = null!,
+        itemInfoLabel = null!,
+        itemInfoSubLabel = null!;
     Node timeGroup = null!;
 
     public static NpcShopMtrlTooTip Build(Action onSearch)
@@ -25,7 +28,8 @@ public sealed class NpcShopMtrlTooTip : Element
             tip.itemInfoSubLabel = Note().Sized(270, 32),
             tip.itemInfoLabel = Text(size: 28).Sized(270, 36),
             tip.timeGroup = Row(8, Icon("alarm-clock", 34), tip.timeLabel = Amount(size: 28)),
-            SmallButton(Texts.DealerSearch, Tone.Go, onSearch));
+            SmallButton(Texts.DealerSearch, Tone.Go, onSearch)
+        );
         return Layer(plate.Spaced(4).At(0, 0)).At(0, 0).Hidden().Node.Add(tip);
     }
 
@@ -57,7 +61,9 @@ public sealed class NpcShopMtrlTooTip : Element
     protected override void OnLateUpdate()
     {
         if (npcShopMtrlItem.OrNull() is { } cell)
-            Node.Position = cell.Position - Vector3.UnitX * (Distance - DistanceByRatio * (WideRatio - ResolutionManager.Instance.gScreenRatio));
+            Node.Position =
+                cell.Position
+                - Vector3.UnitX * (Distance - DistanceByRatio * (WideRatio - ResolutionManager.Instance.gScreenRatio));
     }
 
     static int IndexIn(string text) => int.TryParse(text, out int index) ? index : 0;

@@ -24,7 +24,10 @@ public sealed class PopupWareNpcShopScroll : VqScroll
         int position = npcShopMaterialList.FindIndex(entry => entry.mtrlInfo.material_index == materialIndex);
         tutorialMtrlIndex = position < 0 ? 0 : materialIndex;
         if (position >= FirstOutOfView)
-            mScroll.SpringTo(new(mScroll.Node.LocalPosition.X, (position / PerRow - 1) * itemSize, 0), finished: PopupWareTutorialFingerPos);
+            mScroll.SpringTo(
+                new(mScroll.Node.LocalPosition.X, (position / PerRow - 1) * itemSize, 0),
+                finished: PopupWareTutorialFingerPos
+            );
         else if (position >= 0)
             PopupWareTutorialFingerPos();
     }
@@ -41,5 +44,8 @@ public sealed class PopupWareNpcShopScroll : VqScroll
     }
 
     void PopupWareTutorialFingerPos() =>
-        TutorialFingers.PointAtCard(Node.AllInChildren<WareNpcShopItem>().Find(cell => cell.npcShopMaterial.mtrlInfo.material_index == tutorialMtrlIndex));
+        TutorialFingers.PointAtCard(
+            Node.AllInChildren<WareNpcShopItem>()
+                .Find(cell => cell.npcShopMaterial.mtrlInfo.material_index == tutorialMtrlIndex)
+        );
 }

@@ -43,7 +43,13 @@ public sealed class UIPopupNpcShop : AnimatedPanel
 
     [Template(PanelNames.Folder + "UIPanelPopupNpcShop")]
     Node Layout() =>
-        Animated(Popup(Texts.StoreTitle, width: 680, onClose: PopupExit,
-            boxBack = Card(slotMtrlIcon = Picture(170), mtrlCount = Amount("X1")).Wide(280),
-            boxButton = PriceButton("icon_gold", Tone.Go, PopupConfirm).Wide(320)));
+        Animated(
+            Popup(
+                Texts.StoreTitle,
+                width: 680,
+                onClose: PopupExit,
+                boxBack = Card(slotMtrlIcon = Picture(170), mtrlCount = Amount("X1")).Wide(280),
+                boxButton = PriceButton("icon_gold", Tone.Go, PopupConfirm).Wide(320)
+            )
+        );
 }

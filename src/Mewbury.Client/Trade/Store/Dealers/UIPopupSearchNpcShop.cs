@@ -94,7 +94,11 @@ public sealed partial class UIPopupSearchNpcShop : Component
             }
             var offer = Shops.npcShopMtrlSearchInfoList.ElementAtOrDefault(randomCountIndex);
             bool isFree = randomCountIndex == 0 && TutorialGate.IsLocking;
-            ShowOffer(npcShopMtrlInfo.icon, offer.mtrlCount, isFree ? Lang.Text(Texts.PriceFree) : $"{offer.mtrlPrice}");
+            ShowOffer(
+                npcShopMtrlInfo.icon,
+                offer.mtrlCount,
+                isFree ? Lang.Text(Texts.PriceFree) : $"{offer.mtrlPrice}"
+            );
         }
         TutorialGate.Report("MtrlSearchAction");
     }
@@ -103,7 +107,10 @@ public sealed partial class UIPopupSearchNpcShop : Component
     {
         var materials = Holder.materialAllData;
         int count = Dice.Range(1, 10);
-        int price = Dice.Range(npcShopMtrlInfo.min_cost, Math.Max(npcShopMtrlInfo.max_cost, npcShopMtrlInfo.min_cost + 1));
+        int price = Dice.Range(
+            npcShopMtrlInfo.min_cost,
+            Math.Max(npcShopMtrlInfo.max_cost, npcShopMtrlInfo.min_cost + 1)
+        );
         ShowOffer(materials[Dice.Range(0, materials.Count - 1)].icon, count, $"{price * count}");
     }
 

@@ -3,7 +3,8 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIPopupWareNpcShop
 {
     public PopupWareNpcShopScroll popupWareScroll = null!;
-    Toggle toggleCrop = null!, toggleNormal = null!;
+    Toggle toggleCrop = null!,
+        toggleNormal = null!;
     NpcShopMtrlTooTip mtrlTooTip = null!;
     DealerStage dealer = null!;
     Label refreshTime = null!;
@@ -12,15 +13,31 @@ public sealed partial class UIPopupWareNpcShop
     Node Layout()
     {
         toggleCrop = Tab(Texts.DealerCrops, onChange: () => ClickItem(toggleCrop, CropTab)).Named("ProductCrop");
-        toggleNormal = Tab(Texts.DealerGoods, onChange: () => ClickItem(toggleNormal, NormalTab)).Named("ProductNormal");
-        var list = VerticalList(480, _ => Row(12, Many(PopupWareNpcShopScroll.PerRow, _ => WareNpcShopItem.Cell(cell => WareNpcShopMtrlTooTip(cell.Node)))));
+        toggleNormal = Tab(Texts.DealerGoods, onChange: () => ClickItem(toggleNormal, NormalTab))
+            .Named("ProductNormal");
+        var list = VerticalList(
+            480,
+            _ =>
+                Row(
+                    12,
+                    Many(
+                        PopupWareNpcShopScroll.PerRow,
+                        _ => WareNpcShopItem.Cell(cell => WareNpcShopMtrlTooTip(cell.Node))
+                    )
+                )
+        );
         var view = list.Node.GetInParents<ScrollView>()!;
         popupWareScroll = VqScroll.Replacing<PopupWareNpcShopScroll>(list);
-        var dialog = Window(Texts.DealerPickTitle, ExitBtnClick,
-            Row(24,
+        var dialog = Window(
+            Texts.DealerPickTitle,
+            ExitBtnClick,
+            Row(
+                24,
                 Column(8, dealer = DealerStage.Build(), Row(8, Icon("alarm-clock", 40), refreshTime = Text())),
-                Tabs([toggleCrop, toggleNormal], popupWareScroll)),
-            mtrlTooTip = NpcShopMtrlTooTip.Build(SearchMtrl));
+                Tabs([toggleCrop, toggleNormal], popupWareScroll)
+            ),
+            mtrlTooTip = NpcShopMtrlTooTip.Build(SearchMtrl)
+        );
         dialog.Body.Node.Listen().Clicked = PopBgObjClick;
         view.DragStarted += () => mtrlTooTip.SetActive(false);
         return dialog;

@@ -16,7 +16,10 @@ public sealed partial class UIPopupWareNpcShop : Component, QzUIPanelInterface
         npcShop = store;
         toggleCrop.Set(true, notify: false);
         ShowTab(CropTab);
-        toggleCrop.Button.HitArea.Enabled = toggleNormal.Button.HitArea.Enabled = popupWareScroll.mScroll.Enabled = !TutorialGate.IsLocking;
+        toggleCrop.Button.HitArea.Enabled =
+            toggleNormal.Button.HitArea.Enabled =
+            popupWareScroll.mScroll.Enabled =
+                !TutorialGate.IsLocking;
         DealerTimerSet(Shops.dealerEmployEndTimeSpan);
         dealer.Greet(DealerStage.Choosing);
     }
