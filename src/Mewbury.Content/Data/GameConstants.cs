@@ -149,9 +149,9 @@ public static class GameConstants
                 ],
             ["Ballon_info"] = new object[] { new Vector2(26, -18), new Vector2(43, -6), 6, 3 },
             ["mainUI_hide_time"] = 45,
-            ["buff_char_lv"] = NotOffered,
-            ["buff_char_bonus"] = 1.5,
-            ["buff_char_reward"] = 1.2,
+            ["buff_char_lv"] = Townsfolk.BuffCharacterLevel,
+            ["buff_char_bonus"] = Townsfolk.LikedBonus,
+            ["buff_char_reward"] = Townsfolk.GiftRewardShare,
         };
 
     static Dictionary<string, object?> Progress() =>

@@ -25,6 +25,9 @@ public static class MaterialTable
     /// <summary>The highest price of a good, which is also what its first seed costs.</summary>
     public static int TopPrice(Good good) => 3 * good.Value;
 
+    /// <summary>The trust that a buff character gains from one piece.</summary>
+    public static int TrustPoints(Good good) => good.Experience;
+
     /// <summary>What splitting the next charm of its chain gives.</summary>
     public static (Good Source, int Yield)? SplitFrom(Good good) =>
         Goods.All.FirstOrDefault(next => next.Origin == Origin.Charm && next.Ingredients.Any(part => part.Good == good))
@@ -74,7 +77,7 @@ public static class MaterialTable
             good.Origin == Origin.Charm ? SplitYield : 0,
             good.IsProduced,
             good.IsProduced,
-            good.Experience,
+            TrustPoints(good),
         ];
     }
 

@@ -1,17 +1,48 @@
 namespace Mewbury.Content;
 
-/// <summary>An evening event in a friend's town. Its kind is 1 guests, 2 the kraken or 3 the goblin.</summary>
-public sealed record NightAction(int Index, int Kind, string Title, string Icon, string Task, string Caller, int Taps);
+/// <summary>Who turns up in one level of a night action, how many taps it takes, and how it is announced.</summary>
+public sealed record NightCaller(string Look, string Name, int Taps, string Entrance, string Place = "35,3")
+{
+    public const string ModelPrefix = "Character_night_";
+    public const string IconPrefix = "night_";
+
+    public string Model => ModelPrefix + Look;
+    public string Icon => IconPrefix + Look;
+}
+
+/// <summary>An evening event in a friend's town. Its kind is 1 a crowd, 2 the kraken or 3 the goblin.</summary>
+public sealed record NightAction(int Index, int Kind, string Title, string Task, string Alarm, Townsperson Sought, NightCaller[] Callers)
+{
+    /// <summary>How many must be found before the play can start.</summary>
+    public const int ToFind = 3;
+}
 
 public static class NightActions
 {
+    const int LevelSeconds = 10;
+    const int Kraken = 2;
+
+    static readonly Townsperson Watch = Person(2201, "Night Watch", "watch");
+    static readonly Townsperson Mouse = Person(2202, "Mouse", "mouse");
+    static readonly Townsperson Sleepwalker = Person(2203, "Sleepwalker", "sleepwalker");
+    static readonly Townsperson Sailor = Person(2204, "Startled Sailor", "sailor");
+    static readonly Townsperson Goblin = Person(2205, "Sock Goblin", "goblin");
+
+    public static readonly Townsperson[] People = [Watch, Mouse, Sleepwalker, Sailor, Goblin];
+
     public static readonly NightAction[] All =
     [
-        new(1, 1, "Midnight Snackers", "mouse-face", "Shoo the mice away from the warehouse!", "Mouse", 1),
-        new(2, 1, "Sleepwalkers", "sleeping-face", "Steer the sleepwalkers back to bed!", "Sleepwalker", 2),
-        new(3, 2, "Something in the Harbour", "octopus", "Tickle the kraken until it lets go!", "Kraken", 30),
-        new(4, 3, "The Sock Thief", "socks", "Catch the goblin before it gets away!", "Goblin", 20),
+        new(1, 1, "Midnight Snackers", "Shoo the mice away!", "Somebody is nibbling in the dark. Find their scouts!", Mouse,
+            [new("mouse", "Nibbler", 1, ""), new("mouse_chef", "Cook", 2, "They've brought a cook!"), new("mouse_king", "Mouse King", 3, "Make way for royalty!")]),
+        new(2, 1, "Sleepwalkers", "Steer them back to bed!", "Half the street is out in its pyjamas. Find them!", Sleepwalker,
+            [new("sleepwalker", "Dozy Cat", 1, ""), new("sleepy_rabbit", "Dozy Rabbit", 2, "The rabbits are up too!"), new("sleepy_bear", "Dozy Bear", 3, "Here come the heavy sleepers!")]),
+        new(3, Kraken, "Something in the Harbour", "Tickle the kraken until it lets go!", "The sailors saw something big. Ask them where!", Sailor,
+            [new("kraken", "Kraken", 40, ""), new("kraken", "Kraken", 40, "It's moving along the shore!", "38,3"), new("kraken", "Kraken", 40, "One last tickle!", "32,3")]),
+        new(4, 3, "The Sock Thief", "Catch the goblin!", "Every left sock is missing. Find the thief's cousins!", Goblin,
+            [new("goblin", "Sock Goblin", 20, ""), new("goblin", "Sock Goblin", 20, "It's getting quicker!"), new("goblin", "Sock Goblin", 20, "Don't let it get away!")]),
     ];
+
+    static Townsperson Person(int index, string name, string look) => new(index, name, NightCaller.ModelPrefix + look, NightCaller.IconPrefix + look);
 
     [Table("NightActionData")]
     static object Write() =>
@@ -22,24 +53,50 @@ public static class NightActions
             night_action_level = 1,
             charPopCount = 3,
             night_action_title = action.Title,
-            night_action_icon = action.Icon,
+            night_action_icon = action.Callers[0].Icon,
+            interact_string = action.Task,
             night_action_subject = action.Task,
-            action_position = "35,12",
-            monster_defeat_value = "30,20,10",
-            rotate = "0,120,240",
+            action_position = action.Kind == Kraken ? "35,4" : "35,7",
+            monster_defeat_value = action.Callers.Select(_ => LevelSeconds).Commas(),
+            rotate = "110,135,160",
             get_key = "1,2,3",
-            Charactor = Enumerable
-                .Range(1, 3)
-                .Select(turn => new
-                {
-                    regentime = turn,
-                    hp = action.Taps,
-                    img = action.Icon,
-                    name = action.Caller,
-                }),
-            event_kelto_location = new[] { "35,0,-12" },
-            event_time = 30,
-            success_text1 = "All quiet again.",
+            hit_model_eff = "Eff_NightHit",
+            hit_model_last_eff = "Eff_NightPoof",
+            hit_model_move_eff = "Eff_NightPoof",
+            Charactor = action.Callers.Select((caller, level) => new
+            {
+                regentime = level == 0 ? 3 : 2,
+                hp = caller.Taps,
+                img = caller.Icon,
+                name = caller.Name,
+                model = caller.Model,
+                pop_text = caller.Entrance,
+                position = caller.Place,
+            }),
+            end_text1 = "Time's up!",
+            end_text2 = "The sun is rising.",
+            success_text1 = "Well done!",
+            success_text2 = "All quiet again!",
             reward_fail_ment = "They got away this time.",
+            step_end_eff = "Eff_NightStep",
+            step_end_ani = action.Kind == Kraken ? "T_Throw" : Cells.None,
+            event_cooldown_time = 3,
+            event_count = NightAction.ToFind,
+            event_character = action.Sought.Index,
+            event_character_animation = "None_Look",
+            dead_animation = "None_Spin",
+            event_touch_ment = action.Alarm,
+            event_kelto_location = new[] { "35,0,-6" },
+            event_location_type = 2,
+            event_location_range = 3,
+            range_over_location = "35,4",
+            button_start_icon_img = action.Sought.Portrait,
+            button_end_icon_img = action.Callers[0].Icon,
+            event_start_character = Watch.Index,
+            event_start_character_location = "35.5,-4.5",
+            event_character_emoticon = 3,
+            event_character_bubble = 0,
+            count_character_emoticon = "crescent-moon",
+            touch_text = $"Find and tap the {action.Sought.Name}!",
         });
 }

@@ -35,14 +35,8 @@ public static partial class Story
             .Where(entry => entry.Line.Scene != null)
             .Select(entry => entry.Line.Scene! with { Index = entry.Number });
 
-    // csharpier-ignore
-    internal static object?[][] CharacterRows =>
-        new[] { Mayor with { Index = SharedRow }, Mayor, Farmer, Builder, Baker, Postie, Queen }.Columns(speaker =>
-        [
-            /*  0 */ speaker.Index, speaker.Name, 0, "story_" + speaker.Role, "portrait_" + speaker.Role, 1, 0,
-            /*  7 */ CatTables.GradePoints, CatTables.GradePoints, 0, 0, 0, "", "idle", "idle", 1, Cells.None,
-            /* 17 */ Array.Empty<int>(), 0, 1, 0, 0, CatTables.GradePoints, 1, 0, "idle", 0, 0, "",
-        ]);
+    internal static IEnumerable<Townsperson> Cast =>
+        new[] { Mayor with { Index = SharedRow }, Mayor, Farmer, Builder, Baker, Postie, Queen }.Select(speaker => new Townsperson(speaker.Index, speaker.Name, "story_" + speaker.Role, "portrait_" + speaker.Role));
 
     static IEnumerable<(int Number, Line Line, Dialogue Dialogue, int Position)> Numbered =>
         All.SelectMany(dialogue => dialogue.Lines.Select((line, i) => (dialogue.NumberAt(i), line, dialogue, i)));

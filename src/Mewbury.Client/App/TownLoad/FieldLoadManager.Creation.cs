@@ -152,7 +152,6 @@ public partial class FieldLoadManager
         Citizens.create_FirstCitizenSetting = !wanted;
         if (!wanted)
             return;
-        Citizens.SetVisibleMyNpc(true);
         Citizens.InstanceCitizenObjects();
     }
 

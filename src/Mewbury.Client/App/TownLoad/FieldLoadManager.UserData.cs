@@ -143,7 +143,10 @@ public partial class FieldLoadManager
     static void RequestStoredUnits()
     {
         Requests.DBSend_GetUserInventory(e_ServerPHPType.Funit);
-        Citizens.load_myVipList = true;
+        Citizens.DeleteAllVipGroup();
+        Citizens.load_myVipList = !State.IsMyField;
+        if (State.IsMyField)
+            Requests.DBSend_MyPeople(e_ServerPHPType.People, 0, 0, netLock: false);
     }
 
     static void RequestMaterials()

@@ -136,6 +136,28 @@ public struct s_PowerItemData
 public struct s_TownCareData
 {
     public int towncare_index;
+    public string name;
+    public int time;
+    public string unlock_name;
+
+    /// <summary>2: a count must be reached.</summary>
+    public int unlock_kind;
+    public int unlock_amount;
+    public int character_job;
+    public int character_grade;
+    public string image;
+    public string effect_name;
+
+    /// <summary>1 the warehouse, 2 the castle, 3 time.</summary>
+    public int effect_kind;
+
+    /// <summary>The group of buildings that benefits.</summary>
+    public int effect_value;
+    public int effect_amount;
+    public string ok_text;
+
+    /// <summary>The castle level at which the job's door may open.</summary>
+    public int castle;
 }
 
 /// <summary>A storage buff as shops show it.</summary>

@@ -3,7 +3,6 @@ namespace Mewbury.Client.Events;
 public partial class SeasonEventManager
 {
     public FieldUnit? EventInfoUnit;
-    public int CurrentEventStep => 0;
 
     public s_SeasonEventCatData GetSeasonEventCatDataInfo(int eventIndex) => default;
 

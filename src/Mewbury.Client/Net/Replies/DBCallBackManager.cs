@@ -86,6 +86,8 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
     [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
     [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
     [Reply("charstat", AnyCode = true)]
+    [Reply("towncareli", AnyCode = true), Reply("settowncare", AnyCode = true), Reply("cleartowncare", AnyCode = true)]
+    [Reply("updatetowncareunlock", AnyCode = true), Reply("prodstatus")]
     void Ignore(Reply reply) { }
 
     static bool SetServerClock(WireValue times)

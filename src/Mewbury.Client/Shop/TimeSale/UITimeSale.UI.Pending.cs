@@ -15,5 +15,4 @@ public partial class UITimeSale : Component
 
     public void IsSameType(eSaleType type) { }
 
-    public void ShowSaleType(eSaleType type, s_PackageData package, Node start) { }
 }

@@ -164,7 +164,7 @@ public sealed partial class UIMain
             420,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
             fbInterBtn = Round("people-hugging", FBInterBtnClick).At(0, gRightIconOrderXOffset).Hidden(),
-            nightActionBtnGroup = Guest<MainMenuNightActionBtnGroupScript>(-20, -130)
+            nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
         );
 
     Node MenuRow()

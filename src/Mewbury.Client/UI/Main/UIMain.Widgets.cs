@@ -100,7 +100,7 @@ public sealed partial class UIMain
     public LevelBuildInfo levelBuildInfo = null!;
     public MainDgShotcutScript mainDgShortcutScript = null!;
     public MainSeasonEventShortcutScript mainSeasonEventShortcutScript = null!;
-    public MainMenuNightActionBtnGroupScript nightActionBtnGroup = null!;
+    public MainMenuNightActionGroupScript nightActionBtnGroup = null!;
     public UIAchieveOK notiAchieve = null!;
     public MainQuest mainQuest = null!;
     public QuestTracker questTracker = null!;

@@ -1,0 +1,162 @@
+using static Mewbury.Client.Characters.s_UserTownWork;
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>The card of one town job: behind a door, locked, vacant or being worked.</summary>
+public sealed partial class TownWorkPrefabScript : Element
+{
+    public const int Shown = 1;
+    public const int Blank = 2;
+    const int CountedUnlock = 2;
+    const string IdleClock = "common_icon_time_inn";
+    static readonly string[] EffectIcons = ["upgrade_warehouse_boxicon", "castle_arrow_small", IdleClock];
+
+    public int workIndex;
+    public s_UserTownWork userTownWork;
+    Node? callBackObj;
+    string methode_WorkLockClick = "", methode_WorkReadyClick = "", methode_WorkHelpClick = "", methode_WorkCancelClick = "";
+    Node? heroModel;
+
+    s_TownCareData Job => Holder.GetTownCareAllDataByCareIndex(workIndex);
+    int WorkState => userTownWork.work_state;
+
+    public static Texture? Art(string name) => GameResManager.Instance.LoadTextureFromCache(ArtFolder + name);
+
+    public void ClickCallBack(Node obj, string m1, string m2, string m3, string m4) =>
+        (callBackObj, methode_WorkLockClick, methode_WorkReadyClick, methode_WorkHelpClick, methode_WorkCancelClick) = (obj, m1, m2, m3, m4);
+
+    public void SetHeroIcon(int type, int job, int castle_lv)
+    {
+        slotContent.SetActive(type != Blank);
+        if (type == Blank || job == workIndex)
+            return;
+        workIndex = job;
+        ShowJob(Job);
+        ShowState(castle_lv);
+    }
+
+    public void ShowState(int castle_lv)
+    {
+        lockDoor.SetActive(WorkState == DoorClosed);
+        lockView.SetActive(WorkState is DoorClosed or Locked);
+        SetOpenToolTip(WorkState == DoorClosed, castle_lv);
+        StartCareWork(castle_lv);
+    }
+
+    public void SetOpenToolTip(bool flag, int castle_lv)
+    {
+        openTip.SetActive(flag);
+        if (!flag || WorkState != DoorClosed)
+            return;
+        if (castle_lv >= Job.castle)
+            userTownWork.work_unlock = 1;
+        openTipLabel.Text = userTownWork.work_unlock == 1 ? Lang.Text(Texts.TownWorkTapToOpen) : Lang.Text(Texts.TownWorkOpensAt, Job.castle);
+    }
+
+    public void StartCareWork(int castle_lv)
+    {
+        bool hasCat = WorkState == Working && userTownWork.hero_index > 0;
+        heroModel = modelFrame.ShowOnStage(hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null);
+        heroModel?.Get<CharacterScript>()?.EnableWeapon(true);
+        ShowShift();
+        if (WorkState > Locked)
+            StartSlotTimer();
+    }
+
+    public void StopCareWork(int castle_lv)
+    {
+        StopRoutines();
+        CheckWorkingTime();
+    }
+
+    public void StartSlotTimer()
+    {
+        StopRoutines();
+        Run(UpdateRestTime());
+    }
+
+    public void CheckWorkingTime()
+    {
+        if (WorkState == Ready)
+            heroModel.OrNull()?.Destroy();
+        ShowShift();
+    }
+
+    public void ShowModel() => heroModel.OrNull()?.SetActive(true);
+
+    public void HideModel() => heroModel.OrNull()?.SetActive(false);
+
+    public void SetLockDoorChild(bool value)
+    {
+        foreach (var half in doorHalves)
+        {
+            var slide = half.Node.Require<PositionTween>();
+            slide.ResetToStart();
+            half.ResetToBeginning();
+            slide.Enabled = half.Enabled = false;
+        }
+        lockMark.SetActive(value);
+    }
+
+    public void ClickWorkHelp() => callBackObj?.Call(methode_WorkHelpClick, Node);
+
+    public void EndAniOpenDoorLock()
+    {
+        SetLockDoorChild(true);
+        callBackObj?.Call(nameof(UIPanelTownWorkManScript.WorkOpenDoorLock), Node);
+    }
+
+    void Tapped()
+    {
+        Sfx.Click();
+        if (WorkState != DoorClosed)
+            callBackObj?.Call(WorkState switch { Locked => methode_WorkLockClick, Ready => methode_WorkReadyClick, _ => methode_WorkCancelClick }, Node);
+        else if (callBackObj != null && userTownWork.work_unlock == 1)
+            OpenDoor();
+    }
+
+    void OpenDoor()
+    {
+        lockMark.SetActive(false);
+        foreach (var half in doorHalves)
+        {
+            half.Node.Require<PositionTween>().Restart();
+            half.PlayForward();
+        }
+    }
+
+    void ShowJob(s_TownCareData job)
+    {
+        (titleLabel.Text, jobImage.Texture, effectLabel.Text) = (job.name, Art(job.image), job.effect_name);
+        effectIcon.SpriteName = EffectIcons.ElementAtOrDefault(job.effect_kind - 1) ?? effectIcon.SpriteName;
+        jobLabel.Text = Lang.Text(Texts.TownWorkJob, Holder.GetHeroJobNameByJobIndex(job.character_job));
+        GradeMarkReposition(job.character_grade);
+        (lockText.Text, lockValue.Text) = (job.unlock_name, job.unlock_kind == CountedUnlock ? $"{userTownWork.product_count} / {job.unlock_amount}" : "");
+    }
+
+    /// <summary>The row closes up around the stars that are shown.</summary>
+    void GradeMarkReposition(int grade)
+    {
+        foreach (var (i, mark) in gradeMarks.Index())
+            mark.SetActive(i < grade);
+    }
+
+    void ShowShift()
+    {
+        bool isWorking = WorkState == Working;
+        readyView.SetActive(WorkState == Ready);
+        timeIcon.SpriteName = isWorking ? "common_icon_time_castle" : IdleClock;
+        timeLabel.Text = isWorking ? Util.IntSecondToTimeStringForCare((int)userTownWork.rest_time.TotalSeconds, 1) : Util.IntSecondToTimeStringForCare(Job.time, 0);
+        effectText.Text = $"[0A2441]{Job.effect_amount}%[-]" + (isWorking && userTownWork.plus_buff > 0 ? $"[0091A6](+{userTownWork.plus_buff}%)[-]" : "");
+    }
+
+    IEnumerator UpdateRestTime()
+    {
+        while (true)
+        {
+            CheckWorkingTime();
+            yield return Wait.Seconds(1);
+        }
+    }
+}

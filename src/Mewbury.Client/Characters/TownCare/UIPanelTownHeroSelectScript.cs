@@ -1,0 +1,119 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>Chooses a cat for a job, the ablest first.</summary>
+public sealed class UIPanelTownHeroSelectScript : Element
+{
+    const int PickerPanelType = 2;
+
+    TownHeroSelectWrapContent hero_WarpContent = null!;
+    int selHeroIndex = -1;
+
+    static List<s_UserHeroData> userHeroList => User.userHeroAllData;
+    UIPanelTownMainScript Town => Node.GetInParents<UIPanelTownMainScript>()!;
+    List<TownCatCell> Cells => hero_WarpContent.Node.AllInChildren<TownCatCell>();
+
+    public static UIPanelTownHeroSelectScript Build()
+    {
+        UIPanelTownHeroSelectScript picker = new();
+        Piece Pair(int row) => Row(14, Many(TownHeroSelectWrapContent.PerRow, _ => TownCatCell.Build(picker.HeroIconClick)));
+        picker.hero_WarpContent = VerticalList<TownHeroSelectWrapContent>(560, Pair, TownHeroSelectWrapContent.childCount);
+        return Window(Texts.TownWorkChooseCat, picker.ClosePanel, picker.hero_WarpContent).Node.Add(picker);
+    }
+
+    public static int Sort_TownHero_Level(s_UserHeroData a, s_UserHeroData b) => b.point.CompareTo(a.point);
+
+    public void StartTownHeroSelectPanel(int work_grade)
+    {
+        if (User.UseHeroPanelType != PickerPanelType || User.IsChangeUserHeroList)
+        {
+            (User.UseHeroPanelType, User.IsChangeUserHeroList) = (PickerPanelType, false);
+            User.ClearAllFocusHero();
+            User.ClearAllTargetHero();
+        }
+        selHeroIndex = Math.Max(selHeroIndex, 0);
+        userHeroList.Sort(Sort_TownHero_Level);
+        hero_WarpContent.SetHeroGroup(userHeroList, work_grade);
+    }
+
+    public void HeroIconClick(TownCatCell cell) => Town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cell.heroUserIndex);
+
+    public void UpdateHeroPoint(int userIndex, int value) => CellOf(userIndex)?.SetPoint(value);
+
+    public void SetSeletBoxHeroIndex(int userIndex, bool on) => CellOf(userIndex)?.SetSelectBox(on);
+
+    public void UnFocusAllSeletBox() => Cells.ForEach(cell => cell.SetSelectBox(false));
+
+    public void FocusHeroChageList(bool next)
+    {
+        if (userHeroList.Count == 0)
+            return;
+        selHeroIndex = (selHeroIndex + userHeroList.Count + (next ? 1 : -1)) % userHeroList.Count;
+        UnFocusAllSeletBox();
+        SetSeletBoxHeroIndex(userHeroList[selHeroIndex].index, true);
+    }
+
+    public void ClosePanel()
+    {
+        if (State.GetLevel_3_State() == LEVEL3_WORK_STATE.L3_OPEN_MENU_TOWN_HEROSELECT)
+            Town.Click_Popup_Move();
+    }
+
+    TownCatCell? CellOf(int userIndex) => Cells.Find(cell => cell.heroUserIndex == userIndex);
+}
+
+/// <summary>The picker's recycling list, with two cats to a row.</summary>
+public sealed class TownHeroSelectWrapContent : WrapList
+{
+    public const int PerRow = 2;
+    public const int childCount = 6;
+    const int RowsInView = 3;
+
+    public void SetHeroGroup(List<s_UserHeroData> cats, int work_grade)
+    {
+        var userDataListList = cats.Chunk(PerRow).ToList();
+        Show(userDataListList.Count, (row, i) => ScrollUpdate(row, userDataListList[i], work_grade));
+        View.Enabled = userDataListList.Count > RowsInView;
+    }
+
+    static void ScrollUpdate(Node row, s_UserHeroData[] cats, int grade)
+    {
+        foreach (var (i, cell) in row.AllInChildren<TownCatCell>(includeInactive: true).Index())
+        {
+            cell.SetActive(i < cats.Length);
+            if (i < cats.Length)
+                cell.Show(cats[i], grade);
+        }
+    }
+}
+
+/// <summary>A cat's portrait, name, grade and points.</summary>
+public sealed class TownCatCell : Element
+{
+    public int heroUserIndex;
+    Picture portrait = null!;
+    Label nameLabel = null!, gradeLabel = null!, pointLabel = null!;
+    Node selectBox = null!;
+
+    public static TownCatCell Build(Action<TownCatCell>? onTap = null)
+    {
+        TownCatCell cell = new();
+        var facts = Column(0, cell.nameLabel = Heading(size: 32).Sized(260, 44).Left(), cell.gradeLabel = Note().Sized(260, 36).Left(), cell.pointLabel = Text(size: 28).Sized(260, 38).Left());
+        var card = Card(Row(14, cell.portrait = Picture(120), facts)).Holding(cell.selectBox = Selection().Hidden());
+        return (onTap is null ? card : card.Tap(() => onTap(cell))).Node.Add(cell);
+    }
+
+    public void Show(s_UserHeroData cat, int neededGrade)
+    {
+        var row = Holder.GetCharAllDataByCharIndex(cat.heroIndex);
+        (heroUserIndex, nameLabel.Text, portrait.Texture) = (cat.index, row.name, CharIcon(row.thumb));
+        (gradeLabel.Text, gradeLabel.Color) = (Lang.Text(Texts.VisitorGrade, cat.grade), cat.grade < neededGrade ? Theme.Bad : Theme.Faded);
+        SetPoint(cat.point);
+        SetSelectBox(false);
+    }
+
+    public void SetPoint(int value) => pointLabel.Text = $"+{value}";
+
+    public void SetSelectBox(bool on) => selectBox.SetActive(on);
+}

@@ -1,0 +1,168 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>A visitor's request: what it wants, for how long, and what it pays.</summary>
+public sealed partial class UIPanelCharHelpScript : AnimatedPanel
+{
+    const float FadedAway = 0.01f;
+    static readonly eCouponItem[] CouponKinds = [eCouponItem.MTRL, eCouponItem.CITIZEN_MTRL];
+
+    s_VipData sel_VipData;
+    Node? VipCharObj;
+
+    /// <summary>The coupon button, 1 or 2, that waits for its second tap.</summary>
+    int armedCoupon;
+    int sel_coupon_type;
+    UITimeSale? timeSale;
+
+    s_VipAskData Ask => sel_VipData.vipAskData;
+    int Held => Holder.MaterialInvenCountByIndex(Ask.mtrl);
+    VipController? Visitor => VipCharObj.OrNull()?.Get<VipController>();
+    static DateTime Now => GameTimeManager.Instance.g_ServerTime;
+
+    public void StartUICharHelp(Node visitor, s_VipData vipData, s_VipInfoData info)
+    {
+        State.activeFullUI = true;
+        (VipCharObj, sel_VipData, sel_coupon_type) = (visitor, vipData, 0);
+        ShowRequest();
+        ShowTimeLeft();
+        (title.Text, levelLabel.Text) = (info.name, $"{vipData.vip_grade}");
+        gradeBar.ShowProgress(vipData, info);
+        Arm(0);
+        modelFrame.ShowOnStage(Holder.GetCharacterPrefabByCharIndex(vipData.char_index))?.GetOrAdd<CharAniController>().CharAniStartByCharIndex(vipData.char_index, info.ani_ui_type, info.ani_ui_name, loop: true);
+        ShowSeason(vipData.vip_index == SeasonEventManager.Instance.CurrentSeasonEventData.fieldCharacter);
+        PlayOpening();
+    }
+
+    public void ClickProductHelp()
+    {
+        if (State.IsFriendField || Ui.UITouchLockState)
+            return;
+        Sfx.Click();
+        Arm(0);
+        if (!VipCharObj.Exists())
+            return;
+        Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.CHAR, sel_VipData.vip_index, sel_VipData.vip_guid);
+        var production = ProductManager.Instance;
+        if (production.ProductMaterialCheck([new(Ask.mtrl, Ask.amount)], cashPopupActive: true) == 0)
+            AskMtrlItemOK();
+        else
+            production.CashOkBtnCallback = AskMtrlItemAllBuy;
+    }
+
+    public void AskMtrlItemAllBuy(int returnValue, int gems) => AskMtrlItemOK();
+
+    /// <summary>A request that ran out while gems or a coupon were being spent is not answered; the goods stay.</summary>
+    public void AskMtrlItemOK()
+    {
+        if (Visitor is { nowAiState: e_AiStateType.RequestActon, IsFocusedHelpUI: true } visitor)
+        {
+            Requests.DBSend_MtrlPeopleReward(e_ServerPHPType.People, sel_VipData.vip_guid, VisitorOutcome.Helped, sel_VipData.vip_index);
+            visitor.SetCallBackIdle();
+        }
+        SystemCloseCall();
+    }
+
+    public void CouponUse(int couponType)
+    {
+        Sfx.Click();
+        bool wasArmed = armedCoupon == couponType;
+        Arm(wasArmed ? 0 : couponType);
+        if (!wasArmed || !State.activeRealServer)
+            return;
+        sel_coupon_type = couponType;
+        int coupon = (int)CouponKinds[couponType - 1];
+        Requests.mtrl_buff = [new(Ask.mtrl, Ask.amount)];
+        Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.CHAR, coupon, sel_VipData.vip_guid);
+        Requests.DBSend_Get_BuyMtrl(e_ServerPHPType.Funit, Node, nameof(CouponUseCallback), coupon: coupon);
+    }
+
+    public void CouponUseCallback()
+    {
+        if (sel_coupon_type == 0)
+            return;
+        User.AddCoupon(CouponKinds[sel_coupon_type - 1], -1);
+        Holder.AddInvenItem(Reward.Material(Ask.mtrl, Ask.amount));
+        AskMtrlItemOK();
+    }
+
+    public override void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void ExitBtnClick()
+    {
+        Visitor?.IsFocusedHelpUI = false;
+        if (timeSale.OrNull()?.Node is { IsActive: true } sale)
+        {
+            sale.Get<Panel>()?.Alpha = FadedAway;
+            Ui.CloseUiPanelGameObj(sale);
+        }
+        timeSale = null;
+        if (Node.IsActive)
+            Ui.CloseUiPanelGameObj(Node);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (VipCharObj.Exists())
+            ShowTimeLeft();
+    }
+
+    void ShowRequest()
+    {
+        var sel_mtrl = Holder.MaterialDataByIndex(Ask.mtrl);
+        mtrlLabel.Text = sel_mtrl.name + Lang.Text(Texts.VisitorWants);
+        mtrlTexture.Texture = ItemIcon(sel_mtrl.icon);
+        (heldLabel.Text, askedLabel.Text) = ($"{Held}", $"/{Ask.amount}");
+        (heldLabel.Color, heldLabel.Outline) = Held < Ask.amount ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
+        (goldRow.Amount.Text, xpRow.Amount.Text) = ($"{Ask.gold:N0}", $"{Ask.xp:N0}");
+    }
+
+    void ShowTimeLeft()
+    {
+        double seconds = Math.Max(0, (Ask.ask_time - Now).TotalSeconds);
+        timeGauge.Value = (float)seconds / Ask.ask_full_time;
+        timeGauge.Label.Text = Util.IntSecondToTimeStringForLab((int)seconds);
+    }
+
+    void Arm(int couponType)
+    {
+        armedCoupon = couponType;
+        foreach (var (slot, button) in couponButtons.Index())
+        {
+            var coupon = User.couponItemDic.GetValueOrDefault(CouponKinds[slot]);
+            button.SetActive(coupon.couponAmount > 0);
+            if (coupon.couponAmount > 0)
+                (button.Icon.SpriteName, button.Label.Text) = (slot + 1 == couponType ? Skin.Check : coupon.couponImage, $"{coupon.couponAmount}/1");
+        }
+    }
+
+    void ShowSeason(bool leadsEvent)
+    {
+        var seasons = SeasonEventManager.Instance;
+        var season = seasons.CurrentSeasonEventData;
+        timeGroup.SetActive(!leadsEvent);
+        gaugeGroup.SetActive(!leadsEvent || season.type != 0);
+        eventDeco.SetActive(leadsEvent && seasons.CurrentEventIndex != 0);
+        if (!leadsEvent)
+            return;
+        OfferSale();
+        if (eventDeco.Node.IsActive && seasons.GetCurrentSeasonEventUIInfo() is var look)
+            eventDeco.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, look.charHelpDeco, subFolder: look.folder);
+        if (seasons.CurrentEventStep == season.productData?.Count)
+            (gradeBar.Value, gradeBar.Label.Text) = (1, VisitorGrades.Top);
+    }
+
+    /// <summary>A sale that is running comes before the one for the missing good.</summary>
+    void OfferSale()
+    {
+        if (Holder.gTimeSaleDataList.Count == 0)
+            Loader.GetTimeSaleData();
+        bool isRunning = (Holder.timeSaleTimeData.timesale_endTime - Now).TotalSeconds >= 1;
+        if (!isRunning && Held >= Ask.amount)
+            return;
+        int package = isRunning ? Holder.timeSaleTimeData._index : Holder.GetTimeSaleLinkIndex(Ask.mtrl);
+        timeSale = Ui.Open<UITimeSale>(e_UiPanel.TimeSale);
+        timeSale.ShowSaleType(UITimeSale.eSaleType.EVENT, Holder.GetCashShopPackageData(package), timeSaleAnchor);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Mewbury.Client.Shop;
+
+public partial class UIPanelFixedChargeAlert : Component
+{
+    public static UIPanelFixedChargeAlert Get() => UiManager.Instance.Open<UIPanelFixedChargeAlert>(e_UiPanel.FixedChargeAlert);
+
+    public void StartUI(int uniqueIdx, int fieldCharIdx) { }
+
+    public void StartUINoAds(int index) { }
+}
+
+public partial class AdManager
+{
+    public DateTime GetEndTimeByNoAdsPackageDataIndex(int index) => default;
+}
+
+public partial class UITimeSale
+{
+    public void ShowSaleType(eSaleType type, s_PackageData package, Node start) { }
+}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Town;
+
+public partial class GameLightManager
+{
+    public void SetLight(bool on) { }
+}

@@ -1,0 +1,58 @@
+namespace Mewbury.Driver;
+
+public sealed partial class Player
+{
+    const int NightFriend = 77;
+
+    public BuffCharController? BuffCharacter => Node.Everywhere<BuffCharController>().SingleOrDefault();
+    public List<NightActionCharScript> NightCharacters => Node.Everywhere<NightActionCharScript>().FindAll(character => character.charTouch);
+
+    public VipController? Visitor(int index) => Node.Everywhere<VipController>().Find(visitor => visitor.curVipData.vip_index == index);
+
+    /// <summary>Opens a visitor's profile from the building shop.</summary>
+    public void OpenVisitor(int index)
+    {
+        if (!OpenScreens.Contains(e_UiPanel.Building))
+            Tap(UIMain.Current.buildGObj);
+        Settle();
+        Tap(UiManager.Instance.Shown<UIBuilding>(e_UiPanel.Building)!.vipCitizenToggle);
+        Settle();
+        Tap(Node.Everywhere<BuildingItemFieldCitizen>().Single(card => card.curVipData.vip_index == index));
+        Settle();
+    }
+
+    /// <summary>Waits until a visitor shows its request or its gift, and taps the bubble.</summary>
+    public void AnswerVisitor(int index, e_AiStateType business = e_AiStateType.RequestActon)
+    {
+        Until(() => Visitor(index) is { } visitor && visitor.nowAiState == business && visitor.IsEmoticon(), "the visitor's bubble", 300);
+        LookAt(Visitor(index)!.Node);
+        Tap(Visitor(index)!.emoticonPrefab!.GetInChildren<EmoticonTouch>()!);
+        Settle();
+    }
+
+    /// <summary>Starts a night action where the player stands, as entering a friend's town does.</summary>
+    public void MeetNightAction(int index, int found = NightAction.ToFind)
+    {
+        Server.Edit(User.UserGuid, account => account.State<NightTroubles>().ByFriend[NightFriend] = new() { Day = account.Now.Date, Action = index, Found = found });
+        StateManager.Instance.visitfriendData.friendUserId = SocialManager.Instance.visitFriendData.friendUserId = NightFriend;
+        LocalJsonCallManager.Instance.Thread_GetNightActionData();
+        LocalJsonCallManager.Instance.Thread_GetNightActionRewardData();
+        Until(() => NightActionManager.Instance.IsLoadNightData, "the night's tables");
+        NightActionManager.Instance.StartNightFriend(index, found);
+        Wait(1);
+    }
+
+    /// <summary>Taps whoever is nearest the middle of the view, if anybody is about.</summary>
+    public void TapNightCharacter()
+    {
+        var nearest = NightCharacters.Where(character => character.Node.Require<Collider>().Enabled).MinBy(character => Vector3.Distance(character.Node.Position, View));
+        if (nearest?.Node.Require<Collider>().WorldBounds.Centre is { } body && CanReach(body))
+            Tap(body);
+        Step(6);
+    }
+
+    void LookAt(Node character) => LookAt((int)character.Position.X, (int)-character.Position.Z);
+
+    [Compared]
+    object Visitors() => CitizenManager.Instance.myAllVipList.Where(vip => vip.vip_guid != 0).Select(vip => (vip.vip_index, vip.vip_grade, vip.vip_get_count, vip.vip_inven_type)).ToList();
+}

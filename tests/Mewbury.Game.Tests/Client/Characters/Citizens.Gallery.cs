@@ -1,0 +1,109 @@
+namespace Mewbury.Tests.Client;
+
+static class CitizensGallery
+{
+    [Exhibit(nameof(Saves.VisitedTown))]
+    static void Visitors(Player player)
+    {
+        player.OpenVisitor(3);
+        player.Shot("offer");
+        player.Back();
+        player.OpenVisitor(1);
+        player.Shot("profile");
+        player.Tap("Grade up");
+        player.Settle();
+        player.Shot("grade-up");
+        while (player.OpenScreens.Any(screen => screen != e_UiPanel.Main))
+        {
+            player.Back();
+            player.Settle();
+        }
+        player.User.AddCoupon(eCouponItem.MTRL, 2);
+        player.AnswerVisitor(2);
+        player.Shot("request");
+        player.Back();
+        player.Visitor(2)!.MakeFieldCharInfo();
+        player.Step(10);
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Citizens(Player player)
+    {
+        var citizens = Enumerable.Range(1, 4).Select(kind => CitizenManager.Instance.MakeCitizen((e_CitizenType)kind, CitizenManager.AnyHero, -1)!).ToList();
+        player.LookAt(33, 4);
+        citizens[0].TouchOnCitizen();
+        citizens[1].MakeFieldCharTaskIcon(Goods.Carrot.Icon, "", "0", icon_scale: 0.7f);
+        citizens[3].SetCharageCharIcon();
+        player.Wait(2);
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NightSearch(Player player)
+    {
+        player.MeetNightAction(1, found: 0);
+        player.Shot("alarm");
+        player.Tap("Backdrop");
+        player.Wait(3);
+        player.NightCharacters[0].CharTouch();
+        player.Wait(1.5f);
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NightCrowd(Player player) => PlayNight(player, 1, tapsAfterShot: 60);
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NightKraken(Player player) => PlayNight(player, 3, tapsAfterShot: 60);
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void TownWork(Player player)
+    {
+        s_TownCareData Job(int index, string name, string image) =>
+            new() { towncare_index = index, name = name, image = image, time = 7200, unlock_name = "Bake loaves", unlock_kind = 2, unlock_amount = 20, character_job = 1, character_grade = 1, effect_name = "Quicker work", effect_kind = 3, effect_value = 1, effect_amount = 5, ok_text = $"{name} is done!", castle = index };
+        GameDataManager.Instance.townCareAllData = [Job(1, "Night Watch", "crescent-moon"), Job(2, "Gardener", "potted-plant"), Job(3, "Taster", "bread"), Job(4, "Librarian", "books")];
+        var town = UIPanelTownMainScript.Open(FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model);
+        town.WorkPanel.ShowWorks([
+            new() { work_index = 1, work_state = s_UserTownWork.Working, hero_index = 1, rest_time = TimeSpan.FromMinutes(50), plus_buff = 2 },
+            new() { work_index = 2, work_state = s_UserTownWork.Ready },
+            new() { work_index = 4 },
+            new() { work_index = 3, work_state = s_UserTownWork.Locked, product_count = 8 },
+        ]);
+        player.Settle();
+        player.Shot("jobs");
+        player.Tap("Gardener");
+        player.Settle();
+        player.Shot("picker");
+        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, player.User.WaitHeroList()[0].index);
+        player.Shot("hire");
+        town.Click_Popup_Move();
+        player.Tap("Night Watch");
+        player.Shot("stop");
+        town.Click_Popup_OK();
+        town.ShowPopup(1, null);
+        player.Shot("message");
+        player.Tap("OK");
+        town.WorkPanel.StructInfoClick(town.Node.GetInChildren<TownWorkPrefabScript>()!);
+        player.Settle();
+        player.Shot("buildings");
+        player.Back();
+        player.Back();
+        player.Until(() => !town.Exists(), "the panel to close, as its message is gone");
+        UIMain.Current.NotiTownCareActive(2);
+        player.Wait(1);
+    }
+
+    static void PlayNight(Player player, int index, int tapsAfterShot)
+    {
+        player.MeetNightAction(index);
+        player.Shot("call");
+        player.Tap("NightPlay");
+        player.Wait(1.7f);
+        player.Shot("countdown");
+        player.Wait(8);
+        player.Shot("play");
+        player.Wait(index == 1 ? 6.7f : 7.8f);
+        player.Shot("pause");
+        for (int tap = 0; tap < tapsAfterShot; tap++)
+            player.TapNightCharacter();
+        player.WaitFor("Tap to continue", 40);
+    }
+}

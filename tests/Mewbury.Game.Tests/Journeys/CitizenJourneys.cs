@@ -1,0 +1,243 @@
+namespace Mewbury.Tests.Journeys;
+
+public class CitizenJourneys
+{
+    static readonly VisitorRow Clover = CitizenTables.Visitors[0];
+
+    static s_VipData Record => CitizenManager.Instance.GetVipDataByIndex(Clover.Index);
+
+    [Fact]
+    public void The_buff_character_strolls_and_chatters_and_is_back_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var character = player.BuffCharacter!;
+        var start = character.Node.Position;
+        player.Until(() => !character.speechBubble.Exists(), "silence");
+        player.Until(() => character.speechBubble.Exists(), "a line");
+        int spokeAt = player.FramesPlayed;
+        player.Until(() => !character.speechBubble.Exists(), "silence");
+        player.Until(() => character.speechBubble.Exists(), "the next line");
+        Assert.InRange((player.FramesPlayed - spokeAt) * Clock.FrameTime, 6.9, 7.2);
+        player.Until(() => Vector3.Distance(start, character.Node.Position) > 1, "a stroll");
+
+        player.Quit(TimeSpan.FromMinutes(1));
+        Assert.NotNull(player.BuffCharacter);
+    }
+
+    [Fact]
+    public void A_buff_takes_its_giver_out_of_town_until_it_is_over()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 300)));
+        int first = player.BuffCharacter!.curBuffCharData.index;
+        DBSendManager.Instance.DBSend_GetBuffCharTask(0, Goods.Honey.Index, 300);
+        player.Until(() => player.BuffCharacter is null, "the buff");
+        Assert.Equal(10, GameDataManager.Instance.GetBuffByBuffType(eBuffType.NPC_GOLD, 100));
+
+        player.Quit(TimeSpan.FromHours(1));
+        Assert.Null(player.BuffCharacter);
+        Assert.Equal(2, player.Stock(Goods.Honey));
+        player.Quit(TimeSpan.FromHours(4));
+        Assert.NotEqual(first, player.BuffCharacter!.curBuffCharData.index);
+    }
+
+    [Fact]
+    public void An_invited_visitor_asks_pays_rises_and_brings_its_gift()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Assert.Null(player.BuffCharacter);
+        long gold = player.Gold;
+        player.OpenVisitor(Clover.Index);
+        player.Tap("Invite");
+        player.Tap("Confirm");
+        player.Until(() => player.Visitor(Clover.Index) != null, "the visitor");
+        Assert.Equal(gold - Clover.Gold, player.Gold);
+
+        for (int help = 1; help <= Clover.Grades[0].HelpsToRise; help++)
+        {
+            Help(player);
+            Assert.Equal(help, Record.vip_get_count);
+            player.Quit(TimeSpan.FromSeconds(Clover.Grades[0].HelpSeconds));
+        }
+
+        player.OpenVisitor(Clover.Index);
+        player.Tap("Grade up");
+        player.Settle();
+        player.Tap("GradeUp");
+        player.Until(() => Record.vip_grade == 2, "the second grade");
+        player.Quit(TimeSpan.FromHours(7));
+
+        Help(player);
+        int carrots = player.Stock(Goods.Carrot);
+        player.AnswerVisitor(Clover.Index, e_AiStateType.TimeTaskAction);
+        player.Until(() => player.Stock(Goods.Carrot) == carrots + Clover.Grades[1].RewardAmount, "the gift");
+    }
+
+    [Fact]
+    public void Gems_or_a_coupon_make_up_for_what_is_missing()
+    {
+        var coupon = new Reward(e_RewardType.Coupon, (int)eCouponItem.CITIZEN_MTRL, 1);
+        using var player = Play.As(Saves.VisitedTown.Holding(coupon).With(account => account.Stock.Counts.Clear()));
+        player.AnswerVisitor(1);
+        var ask = Record.vipAskData;
+        long gems = player.Gems;
+        player.Tap("Give");
+        player.ConfirmPayment();
+        player.Wait(4);
+        Assert.Equal(gems - ask.amount * Goods.Find(ask.mtrl)!.Gems, player.Gems);
+
+        player.AnswerVisitor(2);
+        player.Tap("Coupon2");
+        Assert.DoesNotContain("buymtrl", player.Network.Modes[^1]);
+        player.Tap("Coupon2");
+        player.Wait(4);
+        Assert.Equal(1, CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count);
+        Assert.Equal(0, player.Saved(account => account.Wallet.Coupons.Values.Sum()));
+    }
+
+    [Fact]
+    public void A_request_that_runs_out_closes_its_popup_and_a_visitor_can_be_sent_to_rest()
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        player.AnswerVisitor(2);
+        player.Skip(TimeSpan.FromMinutes(31));
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.VipCharHelp), "the popup to close");
+        player.Wait(2);
+        Assert.Equal(0, CitizenManager.Instance.GetVipDataByIndex(2).vip_get_count);
+
+        player.OpenVisitor(2);
+        player.Tap("Send to rest");
+        player.Until(() => player.Visitor(2) is null, "the visitor to leave");
+        player.OpenVisitor(2);
+        player.Tap("Call to town");
+        player.Until(() => player.Visitor(2) != null, "the visitor to return");
+        player.Settle();
+    }
+
+    [Fact]
+    public void A_citizen_gives_gold_once_and_then_says_its_lines_in_turn()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var row = CitizenTables.Citizens[0];
+        var citizen = CitizenManager.Instance.MakeCitizen(e_CitizenType.CitizenType1, CitizenManager.AnyHero, -1)!;
+        Assert.Null(CitizenManager.Instance.MakeCitizen(e_CitizenType.CitizenType1, CitizenManager.AnyHero, -1));
+        long gold = player.Gold;
+        foreach (string line in new[] { row.Line1, row.Line2, row.Line3, row.DoneLine, row.DoneLine })
+        {
+            citizen.TouchOnCitizen();
+            Assert.Equal(line, citizen.speechBubble!.label.Text);
+        }
+        Assert.Equal(gold + GameDataManager.Instance.GetFieldNpcRewardGold(), player.Gold);
+
+        var walkers = new[] { e_CitizenType.CitizenType2, e_CitizenType.CitizenType3, e_CitizenType.CitizenType6 }.Select(kind => CitizenManager.Instance.MakeCitizen(kind, CitizenManager.AnyHero, -1)!.Node).ToDictionary(walker => walker, walker => walker.Position);
+        player.Until(() => walkers.All(walker => walker.Key.Position != walker.Value), "everybody to move", 90);
+    }
+
+    [Theory]
+    [InlineData(1, e_UiPanel.NightActionEnd)]
+    [InlineData(3, e_UiPanel.NightActionKrakenEnd)]
+    [InlineData(4, e_UiPanel.NightActionKrakenEnd)]
+    public void A_night_action_plays_through_and_pays(int index, e_UiPanel end)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        long gold = player.Gold;
+        player.MeetNightAction(index);
+        player.Tap("NightPlay");
+        for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(end); turn++)
+            player.TapNightCharacter();
+        player.WaitFor("Tap to continue");
+        int paid = UiManager.Instance.Shown<NightEndPanel>(end)!.getGold;
+        player.Tap("Tap to continue");
+        player.Wait(3);
+
+        Assert.True(paid > 0);
+        Assert.Equal(gold + paid, player.Gold);
+        Assert.False(NightActionManager.Instance.playNightAction);
+        Assert.True(player.Saved(account => account.State<NightTroubles>().ByFriend.Values.Single().IsDone));
+        var prize = GiftTables.NightGold(player.Level)[0];
+        if (end == e_UiPanel.NightActionKrakenEnd)
+            Assert.Equal((NightActions.All[index - 1].Callers[0].Taps + 1) * prize, paid);
+    }
+
+    [Fact]
+    public void The_search_pays_social_points_and_leads_to_the_play()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.MeetNightAction(2, found: 0);
+        player.Tap("Backdrop");
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        for (int found = 1; found <= NightAction.ToFind; found++)
+        {
+            player.Until(() => player.NightCharacters.Count == 1, "somebody to find");
+            player.Wait(1);
+            player.TapNightCharacter();
+            Assert.Equal(found, NightActionManager.Instance.nowFirstCharKillCount);
+        }
+        player.WaitFor("Help out!");
+        StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+        Assert.Equal(15, player.Saved(account => account.Wallet.SocialPoints));
+    }
+
+    [Fact]
+    public void Missing_rows_start_nothing_and_town_care_replies_do_no_harm()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.MeetNightAction(99);
+        Assert.False(NightActionManager.Instance.playNightAction);
+
+        player.Expect("has no row or no model");
+        CatCitizenManager.Instance.MakeFieldBuffNpc(99, 0);
+        Assert.Null(player.BuffCharacter);
+
+        CitizenManager.Instance.buy_vipIndex = 99;
+        CitizenManager.Instance.BuyPeopleCallBack(5, default, default);
+        Assert.Equal(-1, CitizenManager.Instance.buy_vipIndex);
+
+        DBSendManager.Instance.Add_TownWorkSend_List(3, 0);
+        DBSendManager.Instance.DBSend_SetTownCare(DBSendManager.e_ServerPHPType.TownCare);
+        player.Wait(1);
+        Assert.DoesNotContain("peopleupdate", player.Network.Modes);
+        Assert.True(player.Saved(account => account.State<TownJobs>().All[3].IsOpen));
+        Assert.Empty(player.OpenScreens.Except([e_UiPanel.Main]));
+    }
+
+    [Fact]
+    public void The_goblin_returns_to_old_tiles_when_it_has_been_everywhere()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var night = NightActionManager.Instance;
+        player.MeetNightAction(4);
+        night.MakeRegenPosition(35, 7, 2);
+        night.MakeFieldKraken();
+        for (int jump = 0; jump < 2 * night.regenPosition.Count; jump++)
+        {
+            night.MoveFieldGoblin();
+            Assert.Contains(night.regenPosition, tile => tile.position.toVector3() == night.regenCharModel!.Node.Position);
+        }
+        night.regenPosition.Clear();
+        night.MoveFieldGoblin();
+        Assert.Equal(night.nowNightActionData.action_start_position.toVector3(), night.regenCharModel!.Node.Position);
+    }
+
+    [Fact]
+    public void An_event_visitor_outside_its_event_goes_on_walking()
+    {
+        using var player = Play.As(Saves.VisitedTown);
+        var visitor = player.Visitor(1)!;
+        visitor.VipDataSetting(e_CitizenType.VipType0, visitor.curVipData, CitizenManager.Instance.GetVipInfoData(1) with { event_type = 1 });
+        player.Until(() => visitor.nowAiState == e_AiStateType.NormalAction, "a pose", 120);
+        player.Until(() => visitor.nowAiState == e_AiStateType.MoveTarget, "another walk", 60);
+        Assert.Equal(0, Record.vipAskData.state);
+    }
+
+    static void Help(Player player)
+    {
+        player.AnswerVisitor(Clover.Index);
+        var (ask, gold) = (Record.vipAskData, player.Gold);
+        bool hasEnough = player.Visitor(Clover.Index)!.HaveNeedMtrl();
+        player.Tap("Give");
+        if (!hasEnough)
+            player.ConfirmPayment();
+        player.Wait(4);
+        Assert.Equal(gold + ask.gold, player.Gold);
+    }
+}
