@@ -1,3 +1,6 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -54,5 +57,5 @@ public sealed partial class Player
     void LookAt(Node character) => LookAt((int)character.Position.X, (int)-character.Position.Z);
 
     [Compared]
-    object Visitors() => CitizenManager.Instance.myAllVipList.Where(vip => vip.vip_guid != 0).Select(vip => (vip.vip_index, vip.vip_grade, vip.vip_get_count, vip.vip_inven_type)).ToList();
+    object InvitedVisitors() => CitizenManager.Instance.myAllVipList.Where(vip => vip.vip_guid != 0).Select(vip => (vip.vip_index, vip.vip_grade, vip.vip_get_count, vip.vip_inven_type)).ToList();
 }

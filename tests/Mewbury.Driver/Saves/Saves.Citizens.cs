@@ -1,3 +1,5 @@
+using Mewbury.Server;
+
 namespace Mewbury.Driver;
 
 public static partial class Saves

@@ -1,3 +1,7 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+using Mewbury.Server;
+
 namespace Mewbury.Tests.Journeys;
 
 public class CitizenJourneys

@@ -1,3 +1,6 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
 namespace Mewbury.Tests.Client;
 
 static class CitizensGallery
