@@ -16,8 +16,21 @@ public static class NightFolk
     const string Idle = "idle";
     const double Scale = 1.6;
 
-    static readonly Look Goblin = new(new(0x8CCB5E, Markings.Plain, 0xD9F0BF, Outfit.Stripes, Purple, Red), "amber", "beret", Species: Species.Fox);
-    static readonly Look Sleepwalker = new(Coat.Named["cream"] with { Outfit = Outfit.Stripes, Cloth = Sky }, CharacterRig.ClosedEyes, "wizard");
+    static readonly Look Goblin = new(
+        new(0x8CCB5E, Markings.Plain, 0xD9F0BF, Outfit.Stripes, Purple, Red),
+        "amber",
+        "beret",
+        Species: Species.Fox
+    );
+    static readonly Look Sleepwalker = new(
+        Coat.Named["cream"] with
+        {
+            Outfit = Outfit.Stripes,
+            Cloth = Sky,
+        },
+        CharacterRig.ClosedEyes,
+        "wizard"
+    );
 
     static readonly Dictionary<string, Look> Looks = new()
     {
@@ -57,7 +70,13 @@ public static class NightFolk
         foreach (var clip in Clips)
             catalog.Add(Prefix + clip.Name, () => clip);
         foreach (var (name, look) in Looks)
-            AddCharacter(catalog, name, () => CharacterRig.Describe(look) with { Scale = Scale }, () => Rigged(look), new(1, 1.3f, 1));
+            AddCharacter(
+                catalog,
+                name,
+                () => CharacterRig.Describe(look) with { Scale = Scale },
+                () => Rigged(look),
+                new(1, 1.3f, 1)
+            );
         var kraken = new Lazy<Model>(() => Kraken());
         AddCharacter(catalog, "kraken", () => kraken.Value, () => kraken.Value.Build(), new(3.4f, 4, 3.4f));
         catalog.AddEffect("effect/Eff_NightHit", Puffs.Stars);
@@ -99,7 +118,9 @@ public static class NightFolk
             .Ball((0, .3, 1.4), .29, skin)
             .Rod((0, .3, 1.4), (0, .9, 2), .28, skin, .6, 8)
             .Ball((0, .9, 2), .2, Rose);
-        var eye = new Shape().Ball((.5, 2, 1.08), (.34, .4, .2), White, 12).Ball((.47, 1.97, 1.24), (.17, .22, .08), 0x3A2A40, 10);
+        var eye = new Shape()
+            .Ball((.5, 2, 1.08), (.34, .4, .2), White, 12)
+            .Ball((.47, 1.97, 1.24), (.17, .22, .08), 0x3A2A40, 10);
         return new Shape()
             .Ball((0, 2.15, 0), (1.3, 1.6, 1.25), skin, 16)
             .Circle(arm, 8, firstYaw: 22.5)

@@ -30,7 +30,8 @@ public static class CatTables
     [.. Enumerable.Range(1, 3 * Skills.Grades).Select(step => Balance.Tidy(10 * Math.Pow(step, 1.3)))];
 
     [Table("Character")]
-    static object Characters() => CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Columns(person => person.CharacterRow));
+    static object Characters() =>
+        CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Columns(person => person.CharacterRow));
 
     static object?[][] CatRows() =>
         // csharpier-ignore

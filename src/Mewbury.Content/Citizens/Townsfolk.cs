@@ -32,8 +32,21 @@ public static class Townsfolk
 
     public static IEnumerable<Townsperson> All =>
         [
-            .. CitizenTables.Visitors.Select(visitor => new Townsperson(visitor.Character, visitor.Name, visitor.Model, visitor.Image)),
-            Fortune, Wizard, Florist, Baker, Postie, Painter, Builder, Farmer, Sailor,
+            .. CitizenTables.Visitors.Select(visitor => new Townsperson(
+                visitor.Character,
+                visitor.Name,
+                visitor.Model,
+                visitor.Image
+            )),
+            Fortune,
+            Wizard,
+            Florist,
+            Baker,
+            Postie,
+            Painter,
+            Builder,
+            Farmer,
+            Sailor,
             .. NightActions.People,
         ];
 

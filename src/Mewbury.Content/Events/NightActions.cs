@@ -11,7 +11,15 @@ public sealed record NightCaller(string Look, string Name, int Taps, string Entr
 }
 
 /// <summary>An evening event in a friend's town. Its kind is 1 a crowd, 2 the kraken or 3 the goblin.</summary>
-public sealed record NightAction(int Index, int Kind, string Title, string Task, string Alarm, Townsperson Sought, NightCaller[] Callers)
+public sealed record NightAction(
+    int Index,
+    int Kind,
+    string Title,
+    string Task,
+    string Alarm,
+    Townsperson Sought,
+    NightCaller[] Callers
+)
 {
     /// <summary>How many must be found before the play can start.</summary>
     public const int ToFind = 3;
@@ -32,17 +40,62 @@ public static class NightActions
 
     public static readonly NightAction[] All =
     [
-        new(1, 1, "Midnight Snackers", "Shoo the mice away!", "Somebody is nibbling in the dark. Find their scouts!", Mouse,
-            [new("mouse", "Nibbler", 1, ""), new("mouse_chef", "Cook", 2, "They've brought a cook!"), new("mouse_king", "Mouse King", 3, "Make way for royalty!")]),
-        new(2, 1, "Sleepwalkers", "Steer them back to bed!", "Half the street is out in its pyjamas. Find them!", Sleepwalker,
-            [new("sleepwalker", "Dozy Cat", 1, ""), new("sleepy_rabbit", "Dozy Rabbit", 2, "The rabbits are up too!"), new("sleepy_bear", "Dozy Bear", 3, "Here come the heavy sleepers!")]),
-        new(3, Kraken, "Something in the Harbour", "Tickle the kraken until it lets go!", "The sailors saw something big. Ask them where!", Sailor,
-            [new("kraken", "Kraken", 40, ""), new("kraken", "Kraken", 40, "It's moving along the shore!", "38,3"), new("kraken", "Kraken", 40, "One last tickle!", "32,3")]),
-        new(4, 3, "The Sock Thief", "Catch the goblin!", "Every left sock is missing. Find the thief's cousins!", Goblin,
-            [new("goblin", "Sock Goblin", 20, ""), new("goblin", "Sock Goblin", 20, "It's getting quicker!"), new("goblin", "Sock Goblin", 20, "Don't let it get away!")]),
+        new(
+            1,
+            1,
+            "Midnight Snackers",
+            "Shoo the mice away!",
+            "Somebody is nibbling in the dark. Find their scouts!",
+            Mouse,
+            [
+                new("mouse", "Nibbler", 1, ""),
+                new("mouse_chef", "Cook", 2, "They've brought a cook!"),
+                new("mouse_king", "Mouse King", 3, "Make way for royalty!"),
+            ]
+        ),
+        new(
+            2,
+            1,
+            "Sleepwalkers",
+            "Steer them back to bed!",
+            "Half the street is out in its pyjamas. Find them!",
+            Sleepwalker,
+            [
+                new("sleepwalker", "Dozy Cat", 1, ""),
+                new("sleepy_rabbit", "Dozy Rabbit", 2, "The rabbits are up too!"),
+                new("sleepy_bear", "Dozy Bear", 3, "Here come the heavy sleepers!"),
+            ]
+        ),
+        new(
+            3,
+            Kraken,
+            "Something in the Harbour",
+            "Tickle the kraken until it lets go!",
+            "The sailors saw something big. Ask them where!",
+            Sailor,
+            [
+                new("kraken", "Kraken", 40, ""),
+                new("kraken", "Kraken", 40, "It's moving along the shore!", "38,3"),
+                new("kraken", "Kraken", 40, "One last tickle!", "32,3"),
+            ]
+        ),
+        new(
+            4,
+            3,
+            "The Sock Thief",
+            "Catch the goblin!",
+            "Every left sock is missing. Find the thief's cousins!",
+            Goblin,
+            [
+                new("goblin", "Sock Goblin", 20, ""),
+                new("goblin", "Sock Goblin", 20, "It's getting quicker!"),
+                new("goblin", "Sock Goblin", 20, "Don't let it get away!"),
+            ]
+        ),
     ];
 
-    static Townsperson Person(int index, string name, string look) => new(index, name, NightCaller.ModelPrefix + look, NightCaller.IconPrefix + look);
+    static Townsperson Person(int index, string name, string look) =>
+        new(index, name, NightCaller.ModelPrefix + look, NightCaller.IconPrefix + look);
 
     [Table("NightActionData")]
     static object Write() =>
@@ -63,16 +116,19 @@ public static class NightActions
             hit_model_eff = "Eff_NightHit",
             hit_model_last_eff = "Eff_NightPoof",
             hit_model_move_eff = "Eff_NightPoof",
-            Charactor = action.Callers.Select((caller, level) => new
-            {
-                regentime = level == 0 ? 3 : 2,
-                hp = caller.Taps,
-                img = caller.Icon,
-                name = caller.Name,
-                model = caller.Model,
-                pop_text = caller.Entrance,
-                position = caller.Place,
-            }),
+            Charactor = action.Callers.Select(
+                (caller, level) =>
+                    new
+                    {
+                        regentime = level == 0 ? 3 : 2,
+                        hp = caller.Taps,
+                        img = caller.Icon,
+                        name = caller.Name,
+                        model = caller.Model,
+                        pop_text = caller.Entrance,
+                        position = caller.Place,
+                    }
+            ),
             end_text1 = "Time's up!",
             end_text2 = "The sun is rising.",
             success_text1 = "Well done!",

@@ -36,7 +36,9 @@ public static partial class Story
             .Select(entry => entry.Line.Scene! with { Index = entry.Number });
 
     internal static IEnumerable<Townsperson> Cast =>
-        new[] { Mayor with { Index = SharedRow }, Mayor, Farmer, Builder, Baker, Postie, Queen }.Select(speaker => new Townsperson(speaker.Index, speaker.Name, "story_" + speaker.Role, "portrait_" + speaker.Role));
+        new[] { Mayor with { Index = SharedRow }, Mayor, Farmer, Builder, Baker, Postie, Queen }.Select(
+            speaker => new Townsperson(speaker.Index, speaker.Name, "story_" + speaker.Role, "portrait_" + speaker.Role)
+        );
 
     static IEnumerable<(int Number, Line Line, Dialogue Dialogue, int Position)> Numbered =>
         All.SelectMany(dialogue => dialogue.Lines.Select((line, i) => (dialogue.NumberAt(i), line, dialogue, i)));

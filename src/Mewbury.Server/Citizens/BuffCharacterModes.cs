@@ -27,7 +27,13 @@ static class BuffCharacterModes
         if (account.Level < Townsfolk.BuffCharacterLevel)
             return [];
         var visit = CurrentVisit(account);
-        return [visit.BuffEnd != null, visit.Character().Index, Running(visit), (visit.Trust, FullTrust, TrustRewards(account).Select(reward => reward.Flat()))];
+        return
+        [
+            visit.BuffEnd != null,
+            visit.Character().Index,
+            Running(visit),
+            (visit.Trust, FullTrust, TrustRewards(account).Select(reward => reward.Flat())),
+        ];
     }
 
     /// <param name="points">What the client reckons; the server reckons for itself.</param>
@@ -63,5 +69,6 @@ static class BuffCharacterModes
 
     static Reward[] TrustRewards(Account account) => [Reward.Gold(Balance.Gold(account.Level, 0.3)), Reward.Gems(2)];
 
-    static object[] Running(BuffVisit visit) => visit.BuffEnd is { } end ? [visit.Character().BuffType, WireTime.Long.Write(end)] : [];
+    static object[] Running(BuffVisit visit) =>
+        visit.BuffEnd is { } end ? [visit.Character().BuffType, WireTime.Long.Write(end)] : [];
 }

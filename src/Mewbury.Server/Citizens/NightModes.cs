@@ -22,7 +22,11 @@ public sealed class NightTroubles
         if (ByFriend.TryGetValue(friend, out var trouble) && trouble.Day == now.Date)
             return trouble;
         long turn = (uint)friend + DateOnly.FromDateTime(now).DayNumber;
-        return ByFriend[friend] = new() { Day = now.Date, Action = turn % 2 == 0 ? NightActions.All[turn / 2 % NightActions.All.Length].Index : 0 };
+        return ByFriend[friend] = new()
+        {
+            Day = now.Date,
+            Action = turn % 2 == 0 ? NightActions.All[turn / 2 % NightActions.All.Length].Index : 0,
+        };
     }
 }
 
@@ -35,12 +39,15 @@ static class NightModes
     static object Find(Account account, long friend, int count)
     {
         var trouble = account.State<NightTroubles>().In(friend, account.Now);
-        int found = trouble is { Action: not 0, IsDone: false } ? Math.Clamp(count, 0, NightAction.ToFind - trouble.Found) : 0;
+        int found = trouble is { Action: not 0, IsDone: false }
+            ? Math.Clamp(count, 0, NightAction.ToFind - trouble.Found)
+            : 0;
         trouble.Found += found;
         account.Grant(new Reward(e_RewardType.SocialPoint, 0, found * PointsForFinding));
         return (trouble.Found, found * PointsForFinding);
     }
 
     [Mode("caredone")]
-    static void Close(Account account, long friend) => account.State<NightTroubles>().In(friend, account.Now).IsDone = true;
+    static void Close(Account account, long friend) =>
+        account.State<NightTroubles>().In(friend, account.Now).IsDone = true;
 }

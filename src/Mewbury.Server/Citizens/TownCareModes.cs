@@ -8,14 +8,16 @@ public sealed class TownJobs
 {
     public Dictionary<int, TownJob> All { get; set; } = [];
 
-    public void Change(int job, Func<TownJob, TownJob> change) => All[job] = change(All.GetValueOrDefault(job) ?? new());
+    public void Change(int job, Func<TownJob, TownJob> change) =>
+        All[job] = change(All.GetValueOrDefault(job) ?? new());
 }
 
 /// <summary>Keeps what the client says of town work, which has no effect on anything else.</summary>
 static class TownCareModes
 {
     [Mode("towncareli")]
-    static object List(Account account) => account.State<TownJobs>().All.Select(job => (job.Key, job.Value.Cat, job.Value.Progress, job.Value.IsOpen));
+    static object List(Account account) =>
+        account.State<TownJobs>().All.Select(job => (job.Key, job.Value.Cat, job.Value.Progress, job.Value.IsOpen));
 
     [Mode("settowncare")]
     static void Assign(Account account, (int Job, int Cat)[] changes)
@@ -25,7 +27,8 @@ static class TownCareModes
     }
 
     [Mode("cleartowncare")]
-    static void Dismiss(Account account, int number) => account.State<TownJobs>().Change(number, job => job with { Cat = 0 });
+    static void Dismiss(Account account, int number) =>
+        account.State<TownJobs>().Change(number, job => job with { Cat = 0 });
 
     [Mode("updatetowncareunlock")]
     static void NoteProgress(Account account, int number, int progress, bool isOpen) =>

@@ -82,7 +82,10 @@ static class VisitorModes
     static object GradeUp(Account account, int id)
     {
         var visitor = account.State<Visitors>()[id];
-        Refusal.Unless(visitor.Grade < CitizenTables.TopVisitorGrade && visitor.Helps >= visitor.Terms().HelpsToRise, "That visitor cannot rise.");
+        Refusal.Unless(
+            visitor.Grade < CitizenTables.TopVisitorGrade && visitor.Helps >= visitor.Terms().HelpsToRise,
+            "That visitor cannot rise."
+        );
         account.Pay(Reward.Gold(visitor.Terms().PriceToRise));
         (visitor.Grade, visitor.Helps) = (visitor.Grade + 1, 0);
         return (id, visitor.Grade);
@@ -104,11 +107,29 @@ static class VisitorModes
         var known = Goods.All.Where(good => good.Level < Math.Max(2, account.Level) && good.Seconds > 0).ToList();
         var good = known[account.Dice.Next(known.Count)];
         int amount = 1 + account.Dice.Next(MostAsked);
-        return new(good.Index, amount, Math.Max(1, good.Experience) * amount, (int)Math.Ceiling(good.Value * amount * Generosity), account.Now.AddSeconds(AskSeconds));
+        return new(
+            good.Index,
+            amount,
+            Math.Max(1, good.Experience) * amount,
+            (int)Math.Ceiling(good.Value * amount * Generosity),
+            account.Now.AddSeconds(AskSeconds)
+        );
     }
 
-    static object[] Describe(VisitorAsk? ask) => ask is null ? [] : [ask.Material, ask.Amount, ask.Experience, ask.Gold, WireTime.Long.Write(ask.End), OpenAsk, AskSeconds];
+    static object[] Describe(VisitorAsk? ask) =>
+        ask is null
+            ? []
+            : [ask.Material, ask.Amount, ask.Experience, ask.Gold, WireTime.Long.Write(ask.End), OpenAsk, AskSeconds];
 
     static object[] Describe(Visitor visitor) =>
-        [visitor.Id, visitor.Index, visitor.Grade, visitor.Helps, WireTime.Long.Write(visitor.AsksAt), Describe(visitor.Ask), WireTime.Long.Write(visitor.GiftAt), visitor.Place];
+        [
+            visitor.Id,
+            visitor.Index,
+            visitor.Grade,
+            visitor.Helps,
+            WireTime.Long.Write(visitor.AsksAt),
+            Describe(visitor.Ask),
+            WireTime.Long.Write(visitor.GiftAt),
+            visitor.Place,
+        ];
 }

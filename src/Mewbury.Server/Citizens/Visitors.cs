@@ -15,7 +15,8 @@ public sealed class Visitor
     public DateTime GiftAt { get; set; }
     public VisitorAsk? Ask { get; set; }
 
-    public static VisitorRow RowOf(int index) => Array.Find(CitizenTables.Visitors, row => row.Index == index) ?? throw Refusal.NotFound($"visitor {index}");
+    public static VisitorRow RowOf(int index) =>
+        Array.Find(CitizenTables.Visitors, row => row.Index == index) ?? throw Refusal.NotFound($"visitor {index}");
 
     public VisitorGrade Terms() => RowOf(Index).Grades[Grade - 1];
 }
@@ -31,7 +32,12 @@ public sealed class Visitors
     /// <summary>A newcomer asks at once, and has its first gift after the usual time.</summary>
     public Visitor Invite(int index, DateTime now)
     {
-        Visitor visitor = new() { Id = All.Count + 1, Index = index, AsksAt = now };
+        Visitor visitor = new()
+        {
+            Id = All.Count + 1,
+            Index = index,
+            AsksAt = now,
+        };
         visitor.GiftAt = now.AddSeconds(visitor.Terms().RewardSeconds);
         All.Add(visitor);
         return visitor;

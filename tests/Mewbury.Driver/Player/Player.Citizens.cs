@@ -8,9 +8,11 @@ public sealed partial class Player
     const int NightFriend = 77;
 
     public BuffCharController? BuffCharacter => Node.Everywhere<BuffCharController>().SingleOrDefault();
-    public List<NightActionCharScript> NightCharacters => Node.Everywhere<NightActionCharScript>().FindAll(character => character.charTouch);
+    public List<NightActionCharScript> NightCharacters =>
+        Node.Everywhere<NightActionCharScript>().FindAll(character => character.charTouch);
 
-    public VipController? Visitor(int index) => Node.Everywhere<VipController>().Find(visitor => visitor.curVipData.vip_index == index);
+    public VipController? Visitor(int index) =>
+        Node.Everywhere<VipController>().Find(visitor => visitor.curVipData.vip_index == index);
 
     /// <summary>Opens a visitor's profile from the building shop.</summary>
     public void OpenVisitor(int index)
@@ -27,7 +29,11 @@ public sealed partial class Player
     /// <summary>Waits until a visitor shows its request or its gift, and taps the bubble.</summary>
     public void AnswerVisitor(int index, e_AiStateType business = e_AiStateType.RequestActon)
     {
-        Until(() => Visitor(index) is { } visitor && visitor.nowAiState == business && visitor.IsEmoticon(), "the visitor's bubble", 300);
+        Until(
+            () => Visitor(index) is { } visitor && visitor.nowAiState == business && visitor.IsEmoticon(),
+            "the visitor's bubble",
+            300
+        );
         LookAt(Visitor(index)!.Node);
         Tap(Visitor(index)!.emoticonPrefab!.GetInChildren<EmoticonTouch>()!);
         Settle();
@@ -36,8 +42,18 @@ public sealed partial class Player
     /// <summary>Starts a night action where the player stands, as entering a friend's town does.</summary>
     public void MeetNightAction(int index, int found = NightAction.ToFind)
     {
-        Server.Edit(User.UserGuid, account => account.State<NightTroubles>().ByFriend[NightFriend] = new() { Day = account.Now.Date, Action = index, Found = found });
-        StateManager.Instance.visitfriendData.friendUserId = SocialManager.Instance.visitFriendData.friendUserId = NightFriend;
+        Server.Edit(
+            User.UserGuid,
+            account =>
+                account.State<NightTroubles>().ByFriend[NightFriend] = new()
+                {
+                    Day = account.Now.Date,
+                    Action = index,
+                    Found = found,
+                }
+        );
+        StateManager.Instance.visitfriendData.friendUserId = SocialManager.Instance.visitFriendData.friendUserId =
+            NightFriend;
         LocalJsonCallManager.Instance.Thread_GetNightActionData();
         LocalJsonCallManager.Instance.Thread_GetNightActionRewardData();
         Until(() => NightActionManager.Instance.IsLoadNightData, "the night's tables");
@@ -48,7 +64,9 @@ public sealed partial class Player
     /// <summary>Taps whoever is nearest the middle of the view, if anybody is about.</summary>
     public void TapNightCharacter()
     {
-        var nearest = NightCharacters.Where(character => character.Node.Require<Collider>().Enabled).MinBy(character => Vector3.Distance(character.Node.Position, View));
+        var nearest = NightCharacters
+            .Where(character => character.Node.Require<Collider>().Enabled)
+            .MinBy(character => Vector3.Distance(character.Node.Position, View));
         if (nearest?.Node.Require<Collider>().WorldBounds.Centre is { } body && CanReach(body))
             Tap(body);
         Step(6);
@@ -57,5 +75,9 @@ public sealed partial class Player
     void LookAt(Node character) => LookAt((int)character.Position.X, (int)-character.Position.Z);
 
     [Compared]
-    object InvitedVisitors() => CitizenManager.Instance.myAllVipList.Where(vip => vip.vip_guid != 0).Select(vip => (vip.vip_index, vip.vip_grade, vip.vip_get_count, vip.vip_inven_type)).ToList();
+    object InvitedVisitors() =>
+        CitizenManager
+            .Instance.myAllVipList.Where(vip => vip.vip_guid != 0)
+            .Select(vip => (vip.vip_index, vip.vip_grade, vip.vip_get_count, vip.vip_inven_type))
+            .ToList();
 }

@@ -85,7 +85,7 @@ public class CitizenJourneys
         var ask = Record.vipAskData;
         long gems = player.Gems;
         player.Tap("Give");
-        player.ConfirmPayment();
+        BuyWhatIsMissing(player);
         player.Wait(4);
         Assert.Equal(gems - ask.amount * Goods.Find(ask.mtrl)!.Gems, player.Gems);
 
@@ -132,7 +132,9 @@ public class CitizenJourneys
         }
         Assert.Equal(gold + GameDataManager.Instance.GetFieldNpcRewardGold(), player.Gold);
 
-        var walkers = new[] { e_CitizenType.CitizenType2, e_CitizenType.CitizenType3, e_CitizenType.CitizenType6 }.Select(kind => CitizenManager.Instance.MakeCitizen(kind, CitizenManager.AnyHero, -1)!.Node).ToDictionary(walker => walker, walker => walker.Position);
+        var walkers = new[] { e_CitizenType.CitizenType2, e_CitizenType.CitizenType3, e_CitizenType.CitizenType6 }
+            .Select(kind => CitizenManager.Instance.MakeCitizen(kind, CitizenManager.AnyHero, -1)!.Node)
+            .ToDictionary(walker => walker, walker => walker.Position);
         player.Until(() => walkers.All(walker => walker.Key.Position != walker.Value), "everybody to move", 90);
     }
 
@@ -215,7 +217,10 @@ public class CitizenJourneys
         for (int jump = 0; jump < 2 * night.regenPosition.Count; jump++)
         {
             night.MoveFieldGoblin();
-            Assert.Contains(night.regenPosition, tile => tile.position.toVector3() == night.regenCharModel!.Node.Position);
+            Assert.Contains(
+                night.regenPosition,
+                tile => tile.position.toVector3() == night.regenCharModel!.Node.Position
+            );
         }
         night.regenPosition.Clear();
         night.MoveFieldGoblin();
@@ -227,10 +232,28 @@ public class CitizenJourneys
     {
         using var player = Play.As(Saves.VisitedTown);
         var visitor = player.Visitor(1)!;
-        visitor.VipDataSetting(e_CitizenType.VipType0, visitor.curVipData, CitizenManager.Instance.GetVipInfoData(1) with { event_type = 1 });
+        visitor.VipDataSetting(
+            e_CitizenType.VipType0,
+            visitor.curVipData,
+            CitizenManager.Instance.GetVipInfoData(1) with
+            {
+                event_type = 1,
+            }
+        );
         player.Until(() => visitor.nowAiState == e_AiStateType.NormalAction, "a pose", 120);
         player.Until(() => visitor.nowAiState == e_AiStateType.MoveTarget, "another walk", 60);
         Assert.Equal(0, Record.vipAskData.state);
+    }
+
+    static void BuyWhatIsMissing(Player player)
+    {
+        player.Settle();
+        player.Tap(
+            player
+                .ScreenOf<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)
+                .Node.FindDeep("Missing")!
+                .Find("Button")!
+        );
     }
 
     static void Help(Player player)
@@ -240,7 +263,7 @@ public class CitizenJourneys
         bool hasEnough = player.Visitor(Clover.Index)!.HaveNeedMtrl();
         player.Tap("Give");
         if (!hasEnough)
-            player.ConfirmPayment();
+            BuyWhatIsMissing(player);
         player.Wait(4);
         Assert.Equal(gold + ask.gold, player.Gold);
     }

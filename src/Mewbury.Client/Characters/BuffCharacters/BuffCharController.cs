@@ -23,9 +23,22 @@ public sealed class BuffCharController : TownGuest
     bool buffCharDialState;
     float buffCharDialShowTime;
 
-    protected override (List<s_VipPos> Goals, long Owner) GoalBook => (CatCitizenManager.Instance.vipGoalPosList, curBuffCharData.index);
+    protected override (List<s_VipPos> Goals, long Owner) GoalBook =>
+        (CatCitizenManager.Instance.vipGoalPosList, curBuffCharData.index);
     protected override FIELD_UNIT_TYPE[] DoorKinds =>
-        [FIELD_STORAGE, FIELD_HOUSE, FIELD_FACTORY_V2, FIELD_INN, FIELD_FACTORY_V3, FIELD_BOARD, FIELD_PUBLIC, FIELD_FACTORY_V0, FIELD_COSTUME_MANAGE, FIELD_COSTUME_MAKE, FIELD_CRAFT_MAGICSTORE];
+        [
+            FIELD_STORAGE,
+            FIELD_HOUSE,
+            FIELD_FACTORY_V2,
+            FIELD_INN,
+            FIELD_FACTORY_V3,
+            FIELD_BOARD,
+            FIELD_PUBLIC,
+            FIELD_FACTORY_V0,
+            FIELD_COSTUME_MANAGE,
+            FIELD_COSTUME_MAKE,
+            FIELD_CRAFT_MAGICSTORE,
+        ];
 
     public override void InitCitizen(bool _act_collider)
     {
@@ -69,7 +82,8 @@ public sealed class BuffCharController : TownGuest
         StartSelectAction(GetNormalAniData());
     }
 
-    public override void AccessoryHandAddObj(e_CitizenAccessoryType kind) => base.AccessoryHandAddObj(e_CitizenAccessoryType.None);
+    public override void AccessoryHandAddObj(e_CitizenAccessoryType kind) =>
+        base.AccessoryHandAddObj(e_CitizenAccessoryType.None);
 
     protected override void OnDestroyed() => gFootStep.OrNull()?.Destroy();
 
@@ -112,7 +126,10 @@ public sealed class BuffCharController : TownGuest
 
     protected override void Run_Vip_Type_Test()
     {
-        if (nowAiState == Idle && (prevAiState = prevAiState == MoveTarget ? TimeTaskAction : MoveTarget) == TimeTaskAction)
+        if (
+            nowAiState == Idle
+            && (prevAiState = prevAiState == MoveTarget ? TimeTaskAction : MoveTarget) == TimeTaskAction
+        )
             Settle(TimeTaskAction);
         else
             Run_Vip_Type_0();
@@ -194,7 +211,13 @@ public sealed class BuffCharController : TownGuest
     void StartSelectAction(sBuffCharAniData pose)
     {
         actionEff.OrNull()?.DestroyNow();
-        BuffNpcFieldAniStart(citizenHeroIndex, curBuffCharData.folder, pose.aniNameAct, pose.aniNameIdle, Node.Heading());
+        BuffNpcFieldAniStart(
+            citizenHeroIndex,
+            curBuffCharData.folder,
+            pose.aniNameAct,
+            pose.aniNameIdle,
+            Node.Heading()
+        );
         BeginAction(PoseSeconds);
         actionEff = Node.AddEffect(pose.effectName);
     }

@@ -9,14 +9,16 @@ public partial class CatCitizenManager : GuestManager<CatCitizenManager>
     static readonly Vector3 Doorstep = new(37.5f, 0, -11.5f);
 
     protected override string GroupPrefix => "BuffNpc";
-    protected override FIELD_UNIT_TYPE[] StartKinds => [FIELD_STORAGE, FIELD_HOUSE, FIELD_FACTORY_V2, FIELD_FACTORY_V3, FIELD_FACTORY_V0];
+    protected override FIELD_UNIT_TYPE[] StartKinds =>
+        [FIELD_STORAGE, FIELD_HOUSE, FIELD_FACTORY_V2, FIELD_FACTORY_V3, FIELD_FACTORY_V0];
     protected override (Range Columns, Range Rows, int Tries) Square => (30..36, 11..14, 29);
 
     public Node GetBuffNpcGroup() => GetVipGroup();
 
     public sBuffCharData GetBuffCharData(int index) => Holder.BuffCharDataList.FirstOrBlank(row => row.index == index);
 
-    public sBuffCharConvData GetBuffNpcDialData(int index) => Holder.BuffCharConvDataList.FirstOrBlank(lines => lines.charIndex == index);
+    public sBuffCharConvData GetBuffNpcDialData(int index) =>
+        Holder.BuffCharConvDataList.FirstOrBlank(lines => lines.charIndex == index);
 
     public bool IsFieldBuffNpc(int index) => Guests.Exists(guest => guest.Key == index);
 
@@ -25,7 +27,10 @@ public partial class CatCitizenManager : GuestManager<CatCitizenManager>
         if (IsFieldBuffNpc(index))
             return;
         var row = GetBuffCharData(index) with { pos_1 = Doorstep, pos_2 = Doorstep + Vector3.UnitX };
-        if (row.index == 0 || GetBuffNpcGroup().Adopt(Holder.GetCharacterPrefabByModelName(row.prefab)) is not { } model)
+        if (
+            row.index == 0
+            || GetBuffNpcGroup().Adopt(Holder.GetCharacterPrefabByModelName(row.prefab)) is not { } model
+        )
         {
             Debug.LogError($"Buff character {index} has no row or no model.");
             return;
@@ -36,7 +41,9 @@ public partial class CatCitizenManager : GuestManager<CatCitizenManager>
         var character = model.Add<BuffCharController>();
         character.InitCitizen(true);
         character.BuffNcpDataSetting(e_CitizenType.VipType0 + (moveType is 1 or 2 ? moveType : 0), row);
-        character.FootStep(FieldMapManager.Instance.Get_Map_ATT_FootStep((int)model.Position.X, (int)-model.Position.Z));
+        character.FootStep(
+            FieldMapManager.Instance.Get_Map_ATT_FootStep((int)model.Position.X, (int)-model.Position.Z)
+        );
     }
 
     public void RemoveFieldBuffNpc(int index) => MoveToInvenSelectVip(index);

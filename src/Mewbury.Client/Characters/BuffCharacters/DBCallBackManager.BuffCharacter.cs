@@ -20,7 +20,11 @@ public partial class DBCallBackManager
         if (reply.Data[2].Count > 0)
             ReadRunningBuff(reply.Data[2]);
         if (reply.Data[3] is { Count: > 0 } trust)
-            (Buff.currentTrust, Buff.maxTrust, Buff.rewardDataList) = (trust[0].Int, trust[1].Int, [.. trust[2].RewardItems]);
+            (Buff.currentTrust, Buff.maxTrust, Buff.rewardDataList) = (
+                trust[0].Int,
+                trust[1].Int,
+                [.. trust[2].RewardItems]
+            );
         GameDataManager.Instance.SetBuffIconByBuffTime();
     }
 

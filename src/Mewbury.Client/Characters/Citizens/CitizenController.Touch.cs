@@ -17,11 +17,19 @@ public sealed partial class CitizenController
     int touch_count;
     PassIcon charIconType;
 
-    enum PassIcon { None, RewardWaiting = 1001, EndingSoon, Subscribed, HasSpoken }
+    enum PassIcon
+    {
+        None,
+        RewardWaiting = 1001,
+        EndingSoon,
+        Subscribed,
+        HasSpoken,
+    }
 
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
-    s_FixedChargeData Subscription => (Holder.gFixedChargePackge.subscribeFixedChargeList ?? []).ElementAtOrDefault(fixedChangeSlotIndex);
+    s_FixedChargeData Subscription =>
+        (Holder.gFixedChargePackge.subscribeFixedChargeList ?? []).ElementAtOrDefault(fixedChangeSlotIndex);
 
     PassIcon DueIcon =>
         !Subscription.isReceivedReward ? PassIcon.RewardWaiting
@@ -77,7 +85,13 @@ public sealed partial class CitizenController
     {
         SkillRewardType = 0;
         var rewards = QzCharCustomizeManager.Instance.GetCustomReward();
-        rewards.ForEach(reward => Util.SendAnalyticsCustomEventGetCurrency(reward.reward_kind, "코스튬 타임 태스킹", _value: reward.reward_amount));
+        rewards.ForEach(reward =>
+            Util.SendAnalyticsCustomEventGetCurrency(
+                reward.reward_kind,
+                "코스튬 타임 태스킹",
+                _value: reward.reward_amount
+            )
+        );
         CitizenManager.Instance.StartCustomSkillReward(Node, rewards);
         DeleteEmoticon();
         CutPauseShort();
@@ -107,7 +121,12 @@ public sealed partial class CitizenController
     {
         s_RewardItemData gold = Reward.Gold(Holder.GetFieldNpcRewardGold());
         Holder.AddInvenItem(gold, IsUpdateServer: true, saveType: e_SaveActivityType.CHAR);
-        Util.SendAnalyticsCustomEventGetCurrency(gold.reward_kind, "주민 터치", _value: gold.reward_amount, _correction: true);
+        Util.SendAnalyticsCustomEventGetCurrency(
+            gold.reward_kind,
+            "주민 터치",
+            _value: gold.reward_amount,
+            _correction: true
+        );
         FolkRewards.Fly(Node.Position, gold);
     }
 

@@ -21,9 +21,14 @@ public sealed partial class CitizenController : TownWalker
     Node? walkEff;
     Pose? cur_ani_type;
 
-    enum Pose { Resting, Acting }
+    enum Pose
+    {
+        Resting,
+        Acting,
+    }
 
-    protected override (List<s_VipPos> Goals, long Owner) GoalBook => (CitizenManager.Instance.vipGoalPosList, User.UserGuid);
+    protected override (List<s_VipPos> Goals, long Owner) GoalBook =>
+        (CitizenManager.Instance.vipGoalPosList, User.UserGuid);
 
     public void InitCitizen()
     {
@@ -34,7 +39,15 @@ public sealed partial class CitizenController : TownWalker
         ShowEffectOf(e_CitizenAniType.Idle);
     }
 
-    public void CitizenDataSetting(e_CitizenType kind, s_CitizenNpcData npcData, int rowIndex, int heroIndex, bool isChange, int subscription, int noAdsPackage)
+    public void CitizenDataSetting(
+        e_CitizenType kind,
+        s_CitizenNpcData npcData,
+        int rowIndex,
+        int heroIndex,
+        bool isChange,
+        int subscription,
+        int noAdsPackage
+    )
     {
         (citizenType, citizenNpcData, citizenIndex, citizenHeroIndex) = (kind, npcData, rowIndex, heroIndex);
         (fixedChangeIdx, noAdsPackageDataIndex, charIconType) = (subscription, noAdsPackage, PassIcon.None);
@@ -62,10 +75,18 @@ public sealed partial class CitizenController : TownWalker
     {
         switch (citizenType)
         {
-            case CitizenType1: StandAndPose(); break;
-            case CitizenType2: Patrol(); break;
-            case CitizenType4: ActNowAndThen(); break;
-            case CitizenType3 or CitizenType5 or CitizenType6: Wander(); break;
+            case CitizenType1:
+                StandAndPose();
+                break;
+            case CitizenType2:
+                Patrol();
+                break;
+            case CitizenType4:
+                ActNowAndThen();
+                break;
+            case CitizenType3 or CitizenType5 or CitizenType6:
+                Wander();
+                break;
         }
     }
 
@@ -200,7 +221,8 @@ public sealed partial class CitizenController : TownWalker
     void Wear(Pose pose)
     {
         var row = citizenNpcData;
-        var (left, right) = pose == Pose.Resting ? (row.idle_weapon01, row.idle_weapon02) : (row.action_weapon01, row.action_weapon02);
+        var (left, right) =
+            pose == Pose.Resting ? (row.idle_weapon01, row.idle_weapon02) : (row.action_weapon01, row.action_weapon02);
         charScript?.ChangeWeapon(left, right);
     }
 

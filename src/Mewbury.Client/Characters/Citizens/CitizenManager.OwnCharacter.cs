@@ -18,7 +18,16 @@ public partial class CitizenManager
     public static void AnimateFigure(Node figure, string animation, int heading = FigureHeading) =>
         QzCharCustomizeManager.Instance.CustomCharFieldAniActionStart(
             figure,
-            Rows.Blank<s_FieldAniData>() with { actionRotation = heading, actionIndex = animation == Celebrating ? SingleAction : LoopedAction, actionValue1 = animation, leftPrefab = "0", rightPrefab = "0", centerPrefab = "0" });
+            Rows.Blank<s_FieldAniData>() with
+            {
+                actionRotation = heading,
+                actionIndex = animation == Celebrating ? SingleAction : LoopedAction,
+                actionValue1 = animation,
+                leftPrefab = "0",
+                rightPrefab = "0",
+                centerPrefab = "0",
+            }
+        );
 
     public void MakeFieldUserChar()
     {
@@ -38,7 +47,16 @@ public partial class CitizenManager
         if (!userNpcObj.Exists())
             return;
         userNpcActionType = type;
-        AnimateFigure(userNpcObj, type switch { 1 => "None_Hello", 2 => "None_Cry", 3 => Celebrating, _ => "None_Idle" });
+        AnimateFigure(
+            userNpcObj,
+            type switch
+            {
+                1 => "None_Hello",
+                2 => "None_Cry",
+                3 => Celebrating,
+                _ => "None_Idle",
+            }
+        );
     }
 
     public void VisibleFieldUserChar(bool flag)

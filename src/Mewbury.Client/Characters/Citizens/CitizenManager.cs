@@ -19,7 +19,16 @@ public partial class CitizenManager : GuestManager<CitizenManager>
     Node? citizenGroup;
 
     protected override string GroupPrefix => "Vip";
-    protected override FIELD_UNIT_TYPE[] StartKinds => [FIELD_STORAGE, FIELD_HOUSE, FIELD_FACTORY_V1, FIELD_FACTORY_V2, FIELD_FACTORY_V3, FIELD_FACTORY_V0, FIELD_FACTORY_V10];
+    protected override FIELD_UNIT_TYPE[] StartKinds =>
+        [
+            FIELD_STORAGE,
+            FIELD_HOUSE,
+            FIELD_FACTORY_V1,
+            FIELD_FACTORY_V2,
+            FIELD_FACTORY_V3,
+            FIELD_FACTORY_V0,
+            FIELD_FACTORY_V10,
+        ];
     protected override (Range Columns, Range Rows, int Tries) Square => (11..24, 34..45, 122);
 
     List<s_CitizenNpcData> CitizenDataList => Loaded(ref citizenDataList, Loader.GetCitizenNpcAllData);
@@ -28,7 +37,8 @@ public partial class CitizenManager : GuestManager<CitizenManager>
     /// <summary>True for 50 of 99 draws.</summary>
     public static bool Heads() => Dice.Range(0, 99) <= 49;
 
-    public Node GetCitizenGroup() => citizenGroup = citizenGroup.OrNull() ?? Node.Named("CitizenGroup") ?? new Node("CitizenGroup");
+    public Node GetCitizenGroup() =>
+        citizenGroup = citizenGroup.OrNull() ?? Node.Named("CitizenGroup") ?? new Node("CitizenGroup");
 
     public s_CitizenNpcData GetCitizenDataByIndex(int index) => CitizenDataList.FirstOrBlank(row => row.index == index);
 
@@ -36,7 +46,9 @@ public partial class CitizenManager : GuestManager<CitizenManager>
     {
         if (!load_CitizenMentDB)
             Loader.GetCitizenMentData();
-        var lines = Heads() ? citizenMentList.FindAll(line => line.type == GeneralLine) : citizenMentList.FindAll(line => line.type == LevelLine && line.level == User.UserLevel);
+        var lines = Heads()
+            ? citizenMentList.FindAll(line => line.type == GeneralLine)
+            : citizenMentList.FindAll(line => line.type == LevelLine && line.level == User.UserLevel);
         return lines.Count > 0 ? Dice.Pick(lines).ment : NoFittingLine;
     }
 
@@ -51,7 +63,8 @@ public partial class CitizenManager : GuestManager<CitizenManager>
 
     public void ClearCitizenObjects() => create_FirstCitizenSetting = false;
 
-    public void SetCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID) => MakeCitizen(citizenType, heroIndex, fixedChargeID);
+    public void SetCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID) =>
+        MakeCitizen(citizenType, heroIndex, fixedChargeID);
 
     public CitizenController? MakeCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID)
     {
@@ -63,16 +76,28 @@ public partial class CitizenManager : GuestManager<CitizenManager>
         return hero == OwnCitizenHero ? null : Place(row, hero, fixedChargeID, -1);
     }
 
-    public void MakeDirectCitizen(e_CitizenType citizenType, int selHeroIndex, int fixedChargeId, bool camFocus, int noAdsPackageDataIndex)
+    public void MakeDirectCitizen(
+        e_CitizenType citizenType,
+        int selHeroIndex,
+        int fixedChargeId,
+        bool camFocus,
+        int noAdsPackageDataIndex
+    )
     {
         var row = RowLedBy(FreeRows(citizenType), selHeroIndex);
-        if (row.index != 0 && selHeroIndex != 0 && Place(row, selHeroIndex, fixedChargeId, noAdsPackageDataIndex) is { } citizen && camFocus)
+        if (
+            row.index != 0
+            && selHeroIndex != 0
+            && Place(row, selHeroIndex, fixedChargeId, noAdsPackageDataIndex) is { } citizen
+            && camFocus
+        )
             Present(citizen.Node, selHeroIndex);
     }
 
     static Template? Prop(string name) => Assets.Load<Template>(FolkModels.PropFolder + name);
 
-    static s_CitizenNpcData RowLedBy(List<s_CitizenNpcData> rows, int hero) => rows.Find(row => row.heroList.FirstOrDefault() == hero);
+    static s_CitizenNpcData RowLedBy(List<s_CitizenNpcData> rows, int hero) =>
+        rows.Find(row => row.heroList.FirstOrDefault() == hero);
 
     List<s_CitizenNpcData> FreeRows(e_CitizenType kind)
     {
@@ -86,7 +111,10 @@ public partial class CitizenManager : GuestManager<CitizenManager>
             return null;
         var kind = (e_CitizenType)row.type;
         bool comesWithPass = kind is e_CitizenType.CitizenType5 or e_CitizenType.CitizenType6;
-        (model.LocalPosition, model.LocalScale) = (comesWithPass ? StartingPlace(row.start_position) : row.start_position, Vector3.One);
+        (model.LocalPosition, model.LocalScale) = (
+            comesWithPass ? StartingPlace(row.start_position) : row.start_position,
+            Vector3.One
+        );
         model.Face(row.spawn_rotation);
         var citizen = model.Add<CitizenController>();
         citizen.InitCitizen();

@@ -18,7 +18,8 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
     string touchText = "";
     Sprite monNotiGroup = null!;
     PositionTween slide = null!;
-    Node prefabGroup = null!, bottomGroup = null!;
+    Node prefabGroup = null!,
+        bottomGroup = null!;
     Label helpTextLabel = null!;
     Button actionBtn = null!;
     Picture btnMonTexture = null!;
@@ -35,7 +36,9 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         prefabList.ForEach(icon => icon.Node.DestroyNow());
         prefabList.Clear();
         for (int i = 0; i < data.event_count; i++)
-            prefabList.Add(Assets.Instantiate(NightActionMainUiPrefab.Path, prefabGroup).Require<NightActionMainUiPrefab>());
+            prefabList.Add(
+                Assets.Instantiate(NightActionMainUiPrefab.Path, prefabGroup).Require<NightActionMainUiPrefab>()
+            );
         prefabList.ForEach(icon => icon.SetMainUiTexture(data.button_start_icon_img));
         monNotiGroup.Width = GameResManager.Instance.TransformChildRePosition(prefabGroup, IconSpacing) + StripMargins;
     }
@@ -106,10 +109,23 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
     [Template(Path)]
     Node Layout()
     {
-        monNotiGroup = Sprite(Skin.Plate, StripMargins, 112).Holding(prefabGroup = Spot("Icons")).At(0, 0).WithTween(out slide).Hidden();
-        actionBtn = Button(Tone.Warm, ActionStart, btnMonTexture = Picture(84), Lettering(Texts.NightPlay, 44)).Sized(360, 120).Named("NightPlay");
+        monNotiGroup = Sprite(Skin.Plate, StripMargins, 112)
+            .Holding(prefabGroup = Spot("Icons"))
+            .At(0, 0)
+            .WithTween(out slide)
+            .Hidden();
+        actionBtn = Button(Tone.Warm, ActionStart, btnMonTexture = Picture(84), Lettering(Texts.NightPlay, 44))
+            .Sized(360, 120)
+            .Named("NightPlay");
         var helpFingerSpr = Icon("backhand-index-pointing-up", 84).Pulse().Corner(Pivot.BottomRight, -10, -20);
-        var group = Layer(Spot("NightAction", monNotiGroup, actionBtn.Holding(helpFingerSpr).At(0, 0).Hidden(), bottomGroup = Toast(helpTextLabel = Outlined(size: 36)).At(0, 0).Hidden()));
+        var group = Layer(
+            Spot(
+                "NightAction",
+                monNotiGroup,
+                actionBtn.Holding(helpFingerSpr).At(0, 0).Hidden(),
+                bottomGroup = Toast(helpTextLabel = Outlined(size: 36)).At(0, 0).Hidden()
+            )
+        );
         group.Depth = UIMain.Current.Node.Get<Panel>()?.Depth + 1 ?? 0;
         return group;
     }
@@ -120,7 +136,8 @@ public sealed class NightActionMainUiPrefab : Component
 {
     public const string Path = PanelNames.SharedFolder + "UI_NightAction/NightActionMainUiPrefab";
 
-    Picture enableTexture = null!, backTexture = null!;
+    Picture enableTexture = null!,
+        backTexture = null!;
 
     public void SetMainUiTexture(string textureName)
     {
@@ -137,9 +154,14 @@ public sealed class NightActionMainUiPrefab : Component
 /// <summary>The main screen's place for the time of day. Nothing fills it.</summary>
 public sealed class MainMenuNightActionGroupScript : Component
 {
-    public Label actionTextLabel = null!, timeLabel = null!;
+    public Label actionTextLabel = null!,
+        timeLabel = null!;
     public Sprite dayIconSprite = null!;
 
     [Template(PanelNames.Folder + nameof(MainMenuNightActionGroupScript))]
-    Node Layout() => Spot("NightActionGroup", Row(dayIconSprite = Icon(), actionTextLabel = Outlined(), timeLabel = Outlined()).Hidden());
+    Node Layout() =>
+        Spot(
+            "NightActionGroup",
+            Row(dayIconSprite = Icon(), actionTextLabel = Outlined(), timeLabel = Outlined()).Hidden()
+        );
 }

@@ -2,7 +2,13 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Characters;
 
-public enum e_NightActionCharType { None, FirstEvent_PlayChar, FirstEvent_EndChar, SecondEvent_PlayChar }
+public enum e_NightActionCharType
+{
+    None,
+    FirstEvent_PlayChar,
+    FirstEvent_EndChar,
+    SecondEvent_PlayChar,
+}
 
 /// <summary>A character of the night that can be touched.</summary>
 public sealed class NightActionCharScript : Component
@@ -22,9 +28,16 @@ public sealed class NightActionCharScript : Component
     StateAnimator? Animator => Node.Get<StateAnimator>();
 
     public void StartNightActionCharScript(int level, s_NightActionCharactorData charData, int tile) =>
-        (charTouch, charType, regenLevel, maxHp, positionIndex) = (true, e_NightActionCharType.SecondEvent_PlayChar, level, charData.hp, tile);
+        (charTouch, charType, regenLevel, maxHp, positionIndex) = (
+            true,
+            e_NightActionCharType.SecondEvent_PlayChar,
+            level,
+            charData.hp,
+            tile
+        );
 
-    public void StartFirstEventEndCharScript() => (charTouch, charType) = (true, e_NightActionCharType.FirstEvent_EndChar);
+    public void StartFirstEventEndCharScript() =>
+        (charTouch, charType) = (true, e_NightActionCharType.FirstEvent_EndChar);
 
     public void StartFirstEventPlayCharScript(string emoticonName)
     {

@@ -51,11 +51,15 @@ public partial class NightActionManager
         return regenPosition[chosen] = regenPosition[chosen] with { use = true };
     }
 
-    public void DisablePosition(int positionIndex) => regenPosition.ChangeFirst(tile => tile.positionIndex == positionIndex, tile => tile with { use = false });
+    public void DisablePosition(int positionIndex) =>
+        regenPosition.ChangeFirst(tile => tile.positionIndex == positionIndex, tile => tile with { use = false });
 
     public void MakeFieldChar(int level)
     {
-        if (GetMakePosition() is { positionIndex: not 0 } tile && MakePlayCharacter(level, tile.positionIndex) is { } character)
+        if (
+            GetMakePosition() is { positionIndex: not 0 } tile
+            && MakePlayCharacter(level, tile.positionIndex) is { } character
+        )
             Stand(character, tile.position.toVector3());
     }
 
@@ -69,7 +73,8 @@ public partial class NightActionManager
             MoveFieldKraken(1);
     }
 
-    public void MoveFieldKraken(int level) => Stand(regenCharModel, Pair(nowNightActionData.charactorData[level - 1].position) * new Vector3(1, 0, -1));
+    public void MoveFieldKraken(int level) =>
+        Stand(regenCharModel, Pair(nowNightActionData.charactorData[level - 1].position) * new Vector3(1, 0, -1));
 
     public void MoveFieldGoblin()
     {
@@ -103,7 +108,8 @@ public partial class NightActionManager
         return new(numbers[0], 0, numbers[1]);
     }
 
-    static void SetBuildable(Vector3 place, bool buildable) => FieldAreaData.Set_Field_Base_Size_1(1, 1, 0, (int)place.X, Math.Abs((int)place.Z), buildable);
+    static void SetBuildable(Vector3 place, bool buildable) =>
+        FieldAreaData.Set_Field_Base_Size_1(1, 1, 0, (int)place.X, Math.Abs((int)place.Z), buildable);
 
     void FreeAllPositions() => regenPosition.ChangeAll(tile => tile with { use = false });
 
@@ -114,13 +120,17 @@ public partial class NightActionManager
     {
         if (regenPosition.TrueForAll(tile => tile.use))
             FreeAllPositions();
-        return (regenPosition.Count > 0 ? GetMakePosition().position : nowNightActionData.action_start_position).toVector3();
+        return (
+            regenPosition.Count > 0 ? GetMakePosition().position : nowNightActionData.action_start_position
+        ).toVector3();
     }
 
     NightActionCharScript? MakePlayCharacter(int level, int positionIndex)
     {
         var row = nowNightActionData.charactorData[level - 1];
-        var character = GetNightCharGroup().Adopt(Holder.GetCharacterPrefabByModelName(row.model))?.GetOrAdd<NightActionCharScript>();
+        var character = GetNightCharGroup()
+            .Adopt(Holder.GetCharacterPrefabByModelName(row.model))
+            ?.GetOrAdd<NightActionCharScript>();
         character?.StartNightActionCharScript(level, row, positionIndex);
         return character;
     }
@@ -147,7 +157,12 @@ public partial class NightActionManager
     {
         var place = EventLocation();
         SetBuildable(place, false);
-        return MakeStoryCharacter(nowNightActionData.event_character, place, Dice.Range(90, 180), nowNightActionData.event_character_animation);
+        return MakeStoryCharacter(
+            nowNightActionData.event_character,
+            place,
+            Dice.Range(90, 180),
+            nowNightActionData.event_character_animation
+        );
     }
 
     Vector3 EventLocation()
@@ -155,7 +170,11 @@ public partial class NightActionManager
         var places = nowNightActionData.eventKeltoLocation;
         if (nowNightActionData.event_location_type == ListedLocations)
             return Dice.Pick(places);
-        MakeRegenPosition(Math.Abs((int)places[0].X), Math.Abs((int)places[0].Z), nowNightActionData.event_location_range);
+        MakeRegenPosition(
+            Math.Abs((int)places[0].X),
+            Math.Abs((int)places[0].Z),
+            nowNightActionData.event_location_range
+        );
         if (GetMakePosition() is { positionIndex: not 0 } tile)
             return tile.position.toVector3();
         var spare = Pair(nowNightActionData.range_over_location);
@@ -166,7 +185,9 @@ public partial class NightActionManager
     {
         if (PlaceEventCharacter() is not { } character)
             return;
-        character.GetOrAdd<NightActionCharScript>().StartFirstEventPlayCharScript(nowNightActionData.count_character_emoticon);
+        character
+            .GetOrAdd<NightActionCharScript>()
+            .StartFirstEventPlayCharScript(nowNightActionData.count_character_emoticon);
         GetNightActionBtnGroup().ShowTouchText(true);
         if (nowFirstCharKillCount == 0)
             LookAt(character.Position);
@@ -177,11 +198,26 @@ public partial class NightActionManager
     void FirstEventEndCharMake()
     {
         var action = nowNightActionData;
-        if (MakeStoryCharacter(action.event_start_character, Pair(action.event_start_character_location), NightActionCharScript.TowardsPlayer, "None_Ohgod") is { } character)
+        if (
+            MakeStoryCharacter(
+                action.event_start_character,
+                Pair(action.event_start_character_location),
+                NightActionCharScript.TowardsPlayer,
+                "None_Ohgod"
+            ) is
+            { } character
+        )
         {
             LookAt(character.Position);
             character.GetOrAdd<NightActionCharScript>().StartFirstEventEndCharScript();
-            character.GetOrAdd<CharAniController>().MakeEmoticon($"{action.event_character_emoticon}", $"{action.event_character_bubble}", "1", EmoticonScale);
+            character
+                .GetOrAdd<CharAniController>()
+                .MakeEmoticon(
+                    $"{action.event_character_emoticon}",
+                    $"{action.event_character_bubble}",
+                    "1",
+                    EmoticonScale
+                );
         }
         GetNightActionBtnGroup().ShowUIActionPlayBtn();
     }
@@ -196,6 +232,8 @@ public partial class NightActionManager
     void Animate(Node character, string aniName)
     {
         var parts = aniName.Split('_');
-        character.GetOrAdd<CharAniController>().CharConvAniStart(nowNightActionData.event_character, parts[0], parts[^1], loop: true);
+        character
+            .GetOrAdd<CharAniController>()
+            .CharConvAniStart(nowNightActionData.event_character, parts[0], parts[^1], loop: true);
     }
 }

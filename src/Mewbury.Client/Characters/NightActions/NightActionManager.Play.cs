@@ -81,7 +81,8 @@ public partial class NightActionManager
         if (nowNightActionData.night_action_type == NightKind.Crowd)
             Ui.Open<UIPanelNightActionScript>(e_UiPanel.NightAction).StartUIPanelNightActionScript(nowNightActionData);
         else if (nowNightActionData.night_action_type is NightKind.Kraken or NightKind.Goblin)
-            Ui.Open<UIPanelNightActionKrakenPlayScript>(e_UiPanel.NightActionKrakenPlay).StartUIPanelNightActionKrakenPlay(nowNightActionData);
+            Ui.Open<UIPanelNightActionKrakenPlayScript>(e_UiPanel.NightActionKrakenPlay)
+                .StartUIPanelNightActionKrakenPlay(nowNightActionData);
         nowFirstCharKillCount = 0;
         int friend = SocialManager.Instance.visitFriendData.friendUserId;
         SocialManager.Instance.FriendBurstUpdate(friend);

@@ -28,15 +28,25 @@ public partial class NightActionManager
     e_EventCheckTimeType nowCheckTimeType;
     bool nowCreateConvUI;
 
-    public enum e_EventCheckTimeType { None, EventPlayDelay, FirstEventCharDelay, EventActionTextDelay }
+    public enum e_EventCheckTimeType
+    {
+        None,
+        EventPlayDelay,
+        FirstEventCharDelay,
+        EventActionTextDelay,
+    }
 
     bool IsSearching => nowFirstCharKillCount < nowNightActionData.event_count;
     static Node? OwnFigure => CitizenManager.Instance.userNpcObj.OrNull();
 
-    public Node GetNightCharGroup() => nightCharGroup = nightCharGroup.OrNull() ?? Node.Named(GroupName) ?? new Node(GroupName);
+    public Node GetNightCharGroup() =>
+        nightCharGroup = nightCharGroup.OrNull() ?? Node.Named(GroupName) ?? new Node(GroupName);
 
     public MainMenuNightActionBtnGroupScript GetNightActionBtnGroup() =>
-        (btnGroupPrefab = btnGroupPrefab.OrNull() ?? Assets.Instantiate(MainMenuNightActionBtnGroupScript.Path, Ui.GetUiRoot2D())).Require<MainMenuNightActionBtnGroupScript>();
+        (
+            btnGroupPrefab =
+                btnGroupPrefab.OrNull() ?? Assets.Instantiate(MainMenuNightActionBtnGroupScript.Path, Ui.GetUiRoot2D())
+        ).Require<MainMenuNightActionBtnGroupScript>();
 
     public s_NightActionData GetNightActionAllDataByNightActionIndex(int index)
     {
@@ -45,7 +55,9 @@ public partial class NightActionManager
     }
 
     public s_NightActionRewardData GetNightActionRewardAllData(int actionType) =>
-        nightActionRewardAllData.FirstOrBlank(row => row.level == User.UserLevel && row.night_action_type == actionType);
+        nightActionRewardAllData.FirstOrBlank(row =>
+            row.level == User.UserLevel && row.night_action_type == actionType
+        );
 
     public void StartNightFriend(int actionIndex, int killCnt)
     {
@@ -94,17 +106,32 @@ public partial class NightActionManager
     {
         var marker = Assets.Instantiate(HudTargetScript.Path);
         marker.Position = character.Position + Vector3.UnitY;
-        Requests.DBSend_FriendUnexpectCnt(e_ServerPHPType.Social, State.visitfriendData.friendUserId, 1, marker, nameof(HudTargetScript.TargetStart));
+        Requests.DBSend_FriendUnexpectCnt(
+            e_ServerPHPType.Social,
+            State.visitfriendData.friendUserId,
+            1,
+            marker,
+            nameof(HudTargetScript.TargetStart)
+        );
         int count = ++nowFirstCharKillCount;
         Animate(character, nowNightActionData.dead_animation);
         SetBuildable(character.Position, true);
         var group = GetNightActionBtnGroup();
-        var meteor = Assets.Instantiate(QzMeteorEff.Path, Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD)).Require<QzMeteorEff>();
+        var meteor = Assets
+            .Instantiate(QzMeteorEff.Path, Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD))
+            .Require<QzMeteorEff>();
         meteor.MoveEndCallback = () => group.OrNull()?.ShowUIMonAction(count);
-        meteor.StartQzMeteorFieldMove(character.Position, group.ShowMonNotiGroup(count) - Vector3.UnitY * MeteorDrop, MeteorSeconds);
+        meteor.StartQzMeteorFieldMove(
+            character.Position,
+            group.ShowMonNotiGroup(count) - Vector3.UnitY * MeteorDrop,
+            MeteorSeconds
+        );
         StopRoutines();
         group.HidenCallback = IsSearching ? null : FirstEventAllMonCallback;
-        Schedule(IsSearching ? e_EventCheckTimeType.FirstEventCharDelay : e_EventCheckTimeType.None, nowNightActionData.event_cooldown_time);
+        Schedule(
+            IsSearching ? e_EventCheckTimeType.FirstEventCharDelay : e_EventCheckTimeType.None,
+            nowNightActionData.event_cooldown_time
+        );
         if (!IsSearching)
             group.ShowTouchText(false);
     }

@@ -10,7 +10,9 @@ public abstract class NightEndPanel : Component
 
     public Qz_VoidDelegate? PanelCloseCallback;
     public int getGold;
-    Label ribbonTitle = null!, noGoldLabel = null!, bottomLabel = null!;
+    Label ribbonTitle = null!,
+        noGoldLabel = null!,
+        bottomLabel = null!;
     CostRow goldGroup = null!;
     Sprite completedSprite = null!;
     bool isFinal;
@@ -27,12 +29,18 @@ public abstract class NightEndPanel : Component
     }
 
     /// <summary>A level without a reward row pays nothing.</summary>
-    protected static int GoldFor(s_NightActionData action, int entry) => (action.nightActionRewardData.reward_gold ?? []).ElementAtOrDefault(entry);
+    protected static int GoldFor(s_NightActionData action, int entry) =>
+        (action.nightActionRewardData.reward_gold ?? []).ElementAtOrDefault(entry);
 
     protected void Begin(s_NightActionData action, int gold, IEnumerator NightActionEndAni)
     {
         (getGold, isFinal) = (gold, false);
-        Holder.AddInvenItem(Reward.Gold(gold), IsUpdateServer: gold > 0, saveType: e_SaveActivityType.NIGHTACTION, saveList: [action.night_action_index]);
+        Holder.AddInvenItem(
+            Reward.Gold(gold),
+            IsUpdateServer: gold > 0,
+            saveType: e_SaveActivityType.NIGHTACTION,
+            saveList: [action.night_action_index]
+        );
         (ribbonTitle.Text, noGoldLabel.Text) = (action.night_action_title, action.reward_fail_ment);
         Array.ForEach<Component>([completedSprite, noGoldLabel, bottomLabel], part => part.SetActive(false));
         goldGroup.SetActive(true);
@@ -53,8 +61,14 @@ public abstract class NightEndPanel : Component
     protected Node Frame(Widget tally)
     {
         var total = Box(900, 90, goldGroup = CostRow("icon_gold", 60).Wide(500), noGoldLabel = Heading().Wide(900));
-        var dialog = Popup("", width: 1100, onClose: null, tally, total, bottomLabel = Note(Texts.NightTapToGoOn)).OnBackdrop(BackBgClick);
-        dialog.Body.Holding(completedSprite = Icon(Skin.Paw, 130).Tinted(Theme.Red).Turned(-18).At(Pivot.BottomRight, -70, 60)).Node.Listen().Clicked = _ => BackBgClick();
+        var dialog = Popup("", width: 1100, onClose: null, tally, total, bottomLabel = Note(Texts.NightTapToGoOn))
+            .OnBackdrop(BackBgClick);
+        dialog
+            .Body.Holding(
+                completedSprite = Icon(Skin.Paw, 130).Tinted(Theme.Red).Turned(-18).At(Pivot.BottomRight, -70, 60)
+            )
+            .Node.Listen()
+            .Clicked = _ => BackBgClick();
         ribbonTitle = dialog.Title;
         return dialog;
     }

@@ -13,9 +13,15 @@ public abstract class NightPlayPanel : Component
     protected s_NightActionData actionData;
     protected TimeLabelScript mainTimeLabelGroup = null!;
     protected Node modelPosition = null!;
-    Label startLabel = null!, countWatchLabel = null!, startCountGroupTitle = null!, startCountGroupTime = null!;
-    Label endLabelTop = null!, endLabelBottom = null!;
-    Node countWatchGroup = null!, deleteGroup = null!, endLabelGroup = null!;
+    Label startLabel = null!,
+        countWatchLabel = null!,
+        startCountGroupTitle = null!,
+        startCountGroupTime = null!;
+    Label endLabelTop = null!,
+        endLabelBottom = null!;
+    Node countWatchGroup = null!,
+        deleteGroup = null!,
+        endLabelGroup = null!;
 
     protected static NightActionManager Manager => NightActionManager.Instance;
 
@@ -37,10 +43,14 @@ public abstract class NightPlayPanel : Component
         ShowChat(false);
         State.activeInputHoldState = State.activeFullUI = true;
         NightActionManager.LookAt(action.action_start_position.toVector3());
-        Array.ForEach([countWatchGroup, deleteGroup, mainTimeLabelGroup, endLabelGroup], group => group.SetActive(false));
+        Array.ForEach(
+            [countWatchGroup, deleteGroup, mainTimeLabelGroup, endLabelGroup],
+            group => group.SetActive(false)
+        );
         modelPosition.DestroyChildren();
         startCountGroupTitle.Text = action.night_action_title;
-        startCountGroupTime.Text = Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(action.levelActionTimeList.Sum());
+        startCountGroupTime.Text =
+            Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(action.levelActionTimeList.Sum());
         Manager.LevelTimeOut = LevelTimeOut;
         Run(StartCountLabel());
     }
@@ -59,7 +69,13 @@ public abstract class NightPlayPanel : Component
     {
         endLabelGroup.SetActive(true);
         Run(LabelMoveAction(endLabelTop, actionData.end_text1, 0, centerDelayTime: 1.5f));
-        yield return LabelMoveAction(endLabelBottom, actionData.end_text2, LowerLine, centerDelayTime: 1, delayTime: 0.5f);
+        yield return LabelMoveAction(
+            endLabelBottom,
+            actionData.end_text2,
+            LowerLine,
+            centerDelayTime: 1,
+            delayTime: 0.5f
+        );
     }
 
     /// <summary>The screen around a play's own counters.</summary>
@@ -67,24 +83,33 @@ public abstract class NightPlayPanel : Component
     {
         modelPosition = Spot("Model").At(0, 80);
         modelPosition.LocalEuler = new(-10, 0, 0);
-        return Screen(
-            [
-                mainTimeLabelGroup = TimeLabelScript.Build().Edge(Pivot.Top, 0, -24),
-                deleteGroup = counters.Edge(Pivot.Bottom, 0, 28),
-                modelPosition,
-                countWatchGroup = Column(startCountGroupTitle = Title(size: 72).Wide(1400), Disc(260, countWatchLabel = Title("5", 150)), startCountGroupTime = Outlined(size: 44).Wide(900)).At(0, 0),
-                startLabel = Banner(),
-                endLabelGroup = Spot("End", endLabelTop = Banner(), endLabelBottom = Banner()),
-                .. overlays,
-            ]
-        );
+        return Screen([
+            mainTimeLabelGroup = TimeLabelScript.Build().Edge(Pivot.Top, 0, -24),
+            deleteGroup = counters.Edge(Pivot.Bottom, 0, 28),
+            modelPosition,
+            countWatchGroup = Column(
+                    startCountGroupTitle = Title(size: 72).Wide(1400),
+                    Disc(260, countWatchLabel = Heading("5", 150).Tinted(Theme.Orange)),
+                    startCountGroupTime = Outlined(size: 44).Wide(900)
+                )
+                .At(0, 0),
+            startLabel = Banner(),
+            endLabelGroup = Spot("End", endLabelTop = Banner(), endLabelBottom = Banner()),
+            .. overlays,
+        ]);
     }
 
     static Label Banner() => Title(size: 84).Sized(1700, 130).At(0, 0).Hidden();
 
     static void ShowChat(bool shown) => SocketIOManager.Instance.uiChat.OrNull()?.SetActive(shown);
 
-    static IEnumerator LabelMoveAction(Label label, string text, float hightPosition, float centerDelayTime, float delayTime = 0)
+    static IEnumerator LabelMoveAction(
+        Label label,
+        string text,
+        float hightPosition,
+        float centerDelayTime,
+        float delayTime = 0
+    )
     {
         (label.Text, label.Node.LocalPosition) = (text, new(OffStage, hightPosition, 0));
         label.SetActive(true);
@@ -116,5 +141,6 @@ public abstract class NightPlayPanel : Component
         Manager.SecondNightActionPlay(actionData.night_action_type);
     }
 
-    void PlayTimeUpdate(string second, string millisecond) => mainTimeLabelGroup.UpdateTimeLabel(second, millisecond, isMinutes: false);
+    void PlayTimeUpdate(string second, string millisecond) =>
+        mainTimeLabelGroup.UpdateTimeLabel(second, millisecond, isMinutes: false);
 }

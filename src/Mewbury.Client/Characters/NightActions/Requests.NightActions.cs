@@ -2,10 +2,19 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_NightActionStart(e_ServerPHPType area, long friendId) => UserRequest("caredone", friendId).Send(area, netLock: true);
+    public void DBSend_NightActionStart(e_ServerPHPType area, long friendId) =>
+        UserRequest("caredone", friendId).Send(area, netLock: true);
 
-    public void DBSend_FriendUnexpectCnt(e_ServerPHPType area, long _friendUserId, int _touch_cnt, Node rt_object, string rt_func_name) =>
-        UserRequest("unexpectcnt", _friendUserId, _touch_cnt).CallBack(rt_object, rt_func_name).Send(area, netLock: true);
+    public void DBSend_FriendUnexpectCnt(
+        e_ServerPHPType area,
+        long _friendUserId,
+        int _touch_cnt,
+        Node rt_object,
+        string rt_func_name
+    ) =>
+        UserRequest("unexpectcnt", _friendUserId, _touch_cnt)
+            .CallBack(rt_object, rt_func_name)
+            .Send(area, netLock: true);
 }
 
 public partial class DBCallBackManager

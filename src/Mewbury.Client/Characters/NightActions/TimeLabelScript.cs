@@ -8,15 +8,23 @@ public sealed class TimeLabelScript : Element
     const string Zero = "00";
     static readonly Color Urgent = Color.Bytes(255, 73, 31);
 
-    public Label secondLabel = null!, centerLabel = null!, millisecondLabel = null!;
+    public Label secondLabel = null!,
+        centerLabel = null!,
+        millisecondLabel = null!;
     Routine? pulse;
 
     Label[] Numbers => [secondLabel, millisecondLabel];
 
     public static TimeLabelScript Build()
     {
-        TimeLabelScript time = new() { secondLabel = Title(Zero, 84), centerLabel = Title(":", 84), millisecondLabel = Title(Zero, 84) };
-        return Box(300, 110, time.secondLabel.At(-72, 0), time.centerLabel.At(0, 4), time.millisecondLabel.At(72, 0)).Node.Add(time);
+        TimeLabelScript time = new()
+        {
+            secondLabel = Title(Zero, 84),
+            centerLabel = Title(":", 84),
+            millisecondLabel = Title(Zero, 84),
+        };
+        return Box(300, 110, time.secondLabel.At(-72, 0), time.centerLabel.At(0, 4), time.millisecondLabel.At(72, 0))
+            .Node.Add(time);
     }
 
     public void UpdateTimeLabel(string second, string millisecond, bool isMinutes)

@@ -10,7 +10,8 @@ public sealed class UIPanelActionText : Component
 
     public Qz_VoidDelegate? PanelCloseCallback;
     Node modelPosition = null!;
-    Label charName = null!, charMent = null!;
+    Label charName = null!,
+        charMent = null!;
     bool panelCloseDelay = true;
 
     public void StartUIPanelActionText(int charIndex, string ment)
@@ -38,7 +39,16 @@ public sealed class UIPanelActionText : Component
     {
         modelPosition = Spot("Model").At(Pivot.BottomLeft, 190, 24);
         (modelPosition.LocalScale, modelPosition.LocalEuler) = (new(400), new(-8, -20, 0));
-        var words = Column(8, charName = Heading().Sized(1000, 52).Left().Tinted(Theme.Orange.Deep()), charMent = Paragraph(width: 1000, lines: 2, size: 38).Left());
-        return Screen(Backdrop(CloseIfRead), Surface(Skin.Plate, 0, new(40, 28), Row(0, Space(340), words)).Holding(modelPosition).Edge(Pivot.Bottom, 0, 50));
+        var words = Column(
+            8,
+            charName = Heading().Sized(1000, 52).Left().Tinted(Theme.Orange.Deep()),
+            charMent = Paragraph(width: 1000, lines: 2, size: 38).Left()
+        );
+        return Screen(
+            Backdrop(CloseIfRead),
+            Surface(Skin.Plate, 0, new(40, 28), Row(0, Box(380, 10), words))
+                .Holding(modelPosition)
+                .Edge(Pivot.Bottom, 0, 50)
+        );
     }
 }

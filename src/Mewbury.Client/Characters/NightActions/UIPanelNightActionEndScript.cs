@@ -48,7 +48,8 @@ public sealed class ClearCharPrefabScript : Element
     int delCount;
     int goldValue;
     Node modelPosition = null!;
-    Label nameLabel = null!, countLabel = null!;
+    Label nameLabel = null!,
+        countLabel = null!;
     Picture charTexture = null!;
     CostRow goldRow = null!;
 
@@ -63,7 +64,8 @@ public sealed class ClearCharPrefabScript : Element
             row.nameLabel = Heading(size: 32).Wide(270),
             Row(10, row.charTexture = Picture(52), row.countLabel = Amount()).Wide(270),
             row.goldRow = CostRow("icon_gold").Wide(270)
-        ).Node.Add(row);
+        )
+            .Node.Add(row);
     }
 
     public void SetClearCharPrefab(string model, string name, string picture, int count, int goldEach)

@@ -8,11 +8,14 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
     const float KrakenScale = 75;
     const float GoblinScale = 280;
 
-    Node krakenPosition = null!, bonusGroup = null!, deleteEndLabel = null!;
+    Node krakenPosition = null!,
+        bonusGroup = null!,
+        deleteEndLabel = null!;
     Picture charTexture = null!;
     Label nameLabel = null!;
     ProgressBar krakenGage = null!;
-    CostRow defaultGold = null!, bonusGold = null!;
+    CostRow defaultGold = null!,
+        bonusGold = null!;
 
     public void StartNightActionEndPanel(s_NightActionData action, int touchCount)
     {

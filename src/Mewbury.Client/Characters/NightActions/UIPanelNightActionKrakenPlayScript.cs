@@ -12,7 +12,9 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     const float GoblinScale = 350;
 
     public ProgressBar krakenGage = null!;
-    Label bottomTextLabel = null!, monsterName = null!, successLabel1 = null!;
+    Label bottomTextLabel = null!,
+        monsterName = null!,
+        successLabel1 = null!;
     Picture monsterImgTexture = null!;
     Node successGroup = null!;
     Node? stepEndEff;
@@ -100,7 +102,19 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     {
         successLabel1 = Title(size: 96).Sized(1500, 150).WithTween(out ScaleTween pop, 0.5f);
         (pop.From, pop.Ease) = (Vector3.Zero, Ease.Overshoot);
-        var gauge = Row(20, monsterImgTexture = Picture(120), Column(6, monsterName = Heading(size: 36).Wide(640), krakenGage = Gauge(640, Tone.Danger), bottomTextLabel = Note().Wide(640)));
-        return Frame(Surface(Skin.Plate, 0, new(28, 16), gauge), successGroup = Spot("Success", Shine(900), successLabel1.At(0, 0)));
+        var gauge = Row(
+            20,
+            monsterImgTexture = Picture(120),
+            Column(
+                6,
+                monsterName = Heading(size: 36).Wide(640),
+                krakenGage = Gauge(640, Tone.Danger),
+                bottomTextLabel = Note().Wide(640)
+            )
+        );
+        return Frame(
+            Surface(Skin.Plate, 0, new(28, 16), gauge),
+            successGroup = Spot("Success", Shine(900), successLabel1.At(0, 0))
+        );
     }
 }

@@ -41,8 +41,23 @@ public sealed class UIPanelNightActionScript : NightPlayPanel
     }
 
     [Template(PanelNames.Folder + "UIPanelNightAction")]
-    Node Layout() => Frame(Surface(Skin.Plate, 4, new(32, 14), playGroupTitle = Heading(size: 32).Wide(600), Row(24, Many(NightKind.Levels, Counter))));
+    Node Layout() =>
+        Frame(
+            Surface(
+                Skin.Plate,
+                4,
+                new(32, 14),
+                playGroupTitle = Heading(size: 32).Wide(600),
+                Row(24, Many(NightKind.Levels, Counter))
+            )
+        );
 
     Widget Counter(int i) =>
-        Row(8, (charTexture[i] = Picture(84)).Holding(deleteCheckMark[i] = Icon(Skin.Check, 48).Tinted(Theme.Good).At(Pivot.BottomRight)), deleteLabel[i] = Amount(size: 48).Wide(90));
+        Row(
+            8,
+            (charTexture[i] = Picture(84)).Holding(
+                deleteCheckMark[i] = Icon(Skin.Check, 48).Tinted(Theme.Good).At(Pivot.BottomRight)
+            ),
+            deleteLabel[i] = Amount(size: 48).Wide(90)
+        );
 }

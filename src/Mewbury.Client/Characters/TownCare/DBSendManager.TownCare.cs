@@ -4,7 +4,8 @@ public partial class DBSendManager
 {
     readonly List<s_SendTownWork> _townwork_buff = [];
 
-    public void Add_TownWorkSend_List(int work_index, int hero_index) => _townwork_buff.Add(new(work_index, hero_index));
+    public void Add_TownWorkSend_List(int work_index, int hero_index) =>
+        _townwork_buff.Add(new(work_index, hero_index));
 
     public int Get_TownWorkSend_Count() => _townwork_buff.Count;
 
@@ -16,11 +17,13 @@ public partial class DBSendManager
     {
         if (_townwork_buff.Count == 0)
             return;
-        UserRequest("settowncare", [_townwork_buff.ConvertAll(work => (work.work_index, work.hero_index))]).Send(area, netLock: true);
+        UserRequest("settowncare", [_townwork_buff.ConvertAll(work => (work.work_index, work.hero_index))])
+            .Send(area, netLock: true);
         Clear_TownWorkSend_list();
     }
 
-    public void DBSend_ClearTownCare(e_ServerPHPType area, int workIndex) => UserRequest("cleartowncare", workIndex).Send(area, netLock: true);
+    public void DBSend_ClearTownCare(e_ServerPHPType area, int workIndex) =>
+        UserRequest("cleartowncare", workIndex).Send(area, netLock: true);
 
     public void DBSend_UpdateTownCareUnlock(e_ServerPHPType area, int workIndex, int product_cnt, int work_opened) =>
         UserRequest("updatetowncareunlock", workIndex, product_cnt, work_opened).Send(area, netLock: true);

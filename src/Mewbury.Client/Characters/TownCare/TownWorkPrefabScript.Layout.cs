@@ -11,9 +11,23 @@ public sealed partial class TownWorkPrefabScript
     const float Height = 560;
     const int MostGrades = 6;
 
-    Node slotContent = null!, lockDoor = null!, lockMark = null!, openTip = null!, readyView = null!, lockView = null!, modelFrame = null!;
-    Label openTipLabel = null!, titleLabel = null!, timeLabel = null!, effectLabel = null!, effectText = null!, jobLabel = null!, lockText = null!, lockValue = null!;
-    Sprite timeIcon = null!, effectIcon = null!;
+    Node slotContent = null!,
+        lockDoor = null!,
+        lockMark = null!,
+        openTip = null!,
+        readyView = null!,
+        lockView = null!,
+        modelFrame = null!;
+    Label openTipLabel = null!,
+        titleLabel = null!,
+        timeLabel = null!,
+        effectLabel = null!,
+        effectText = null!,
+        jobLabel = null!,
+        lockText = null!,
+        lockValue = null!;
+    Sprite timeIcon = null!,
+        effectIcon = null!;
     Sprite[] gradeMarks = null!;
     Picture jobImage = null!;
     DORVProgressSprite[] doorHalves = null!;
@@ -32,21 +46,40 @@ public sealed partial class TownWorkPrefabScript
         catalog.AddIcon("common_icon_time_castle", "alarm-clock");
         catalog.AddIcon("castle_arrow_small", "castle");
         catalog.AddFamily(name => name == EffectIcons[0] ? Assets.Find<Texture>("package") : null);
-        catalog.AddFamily(path => path.StartsWith(ArtFolder, StringComparison.Ordinal) ? Assets.Find<Texture>(PictureFor(path[ArtFolder.Length..])) : null);
+        catalog.AddFamily(path =>
+            path.StartsWith(ArtFolder, StringComparison.Ordinal)
+                ? Assets.Find<Texture>(PictureFor(path[ArtFolder.Length..]))
+                : null
+        );
     }
 
-    static string PictureFor(string name) => name.StartsWith(CastleArt, StringComparison.Ordinal) ? "U_castle_001" : name.Replace("C_", "");
+    static string PictureFor(string name) =>
+        name.StartsWith(CastleArt, StringComparison.Ordinal) ? "U_castle_001" : name.Replace("C_", "");
 
     Node Layout()
     {
         slotContent = Card(
-            titleLabel = Heading(size: 34).Sized(Inner - 120, 50),
-            Box(Inner - 28, 200, jobImage = Picture(150).At(Pivot.Left, 10), modelFrame = Stage(170, 200, modelHeight: 0.75f).At(Pivot.Right)).OnTile(),
-            Row(8, timeIcon = Icon(size: 44), timeLabel = Text(size: 30)).Wide(Inner),
-            effectLabel = Note().Sized(Inner, 36),
-            Row(8, effectIcon = Icon(size: 44), effectText = Amount(size: 32)).Wide(Inner),
-            Box(Inner, 96, readyView = Requirements(), lockView = Column(4, lockText = Text(size: 26).Sized(Inner, 44), lockValue = Amount(size: 30)))
-        ).Spaced(6).Sized(Width, Height).Holding(HelpButton(ClickWorkHelp).At(Pivot.TopRight, -12, -12), lockDoor = Door());
+                titleLabel = Heading(size: 34).Sized(Inner - 120, 50),
+                Box(
+                        Inner - 28,
+                        200,
+                        jobImage = Picture(150).At(Pivot.Left, 10),
+                        modelFrame = Stage(170, 200, modelHeight: 0.75f).At(Pivot.Right)
+                    )
+                    .OnTile(),
+                Row(8, timeIcon = Icon(size: 44), timeLabel = Text(size: 30)).Wide(Inner),
+                effectLabel = Note().Sized(Inner, 36),
+                Row(8, effectIcon = Icon(size: 44), effectText = Amount(size: 32)).Wide(Inner),
+                Box(
+                    Inner,
+                    96,
+                    readyView = Requirements(),
+                    lockView = Column(4, lockText = Text(size: 26).Sized(Inner, 44), lockValue = Amount(size: 30))
+                )
+            )
+            .Spaced(6)
+            .Sized(Width, Height)
+            .Holding(HelpButton(ClickWorkHelp).At(Pivot.TopRight, -12, -12), lockDoor = Door());
         return Box(Width, Height, slotContent).Tap(Tapped);
     }
 
@@ -54,20 +87,37 @@ public sealed partial class TownWorkPrefabScript
         Column(
             4,
             jobLabel = Text(size: 28).Sized(Inner, 44).Tinted(Theme.Good),
-            Row(2, Note(Texts.TownWorkGradeFrom, 22), gradeMarks = Many(MostGrades, _ => Icon(Skin.Star, 32)), Note(Texts.TownWorkGradeUp, 22)).Wide(Inner)
+            Row(
+                    5,
+                    Note(Texts.TownWorkGradeFrom, 22),
+                    gradeMarks = Many(MostGrades, _ => Icon(Skin.Star, 32)),
+                    Note(Texts.TownWorkGradeUp, 22)
+                )
+                .Wide(Inner)
         );
 
     Widget Door()
     {
         doorHalves = Many(2, DoorHalf);
         doorHalves[0].Node.Require<PositionTween>().Finished = EndAniOpenDoorLock;
-        return Box(Width, Height, doorHalves, lockMark = Icon("locked", 130).At(0, 40), openTip = Tag(out openTipLabel, Tone.Warm).At(0, -80)).Named("Door");
+        return Box(
+                Width,
+                Height,
+                doorHalves,
+                lockMark = Icon("locked", 130).At(0, 40),
+                openTip = Tag(out openTipLabel, Tone.Warm).At(0, -80)
+            )
+            .Named("Door");
     }
 
     static DORVProgressSprite DoorHalf(int side)
     {
         float centre = (side - 0.5f) * Width / 2;
-        var half = Sprite(Skin.Rounded, Width / 2, Height).Tinted(Theme.Wood).At(centre, 0).WithTween(out PositionTween slide, 1).With(out DORVProgressSprite fill);
+        var half = Sprite(Skin.Rounded, Width / 2, Height)
+            .Tinted(Theme.Wood)
+            .At(centre, 0)
+            .WithTween(out PositionTween slide, 1)
+            .With(out DORVProgressSprite fill);
         (half.FillReversed, slide.From, slide.To) = (side == 0, new(centre, 0, 0), new(centre * 3, 0, 0));
         return fill;
     }

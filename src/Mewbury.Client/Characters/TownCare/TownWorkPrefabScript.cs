@@ -15,7 +15,10 @@ public sealed partial class TownWorkPrefabScript : Element
     public int workIndex;
     public s_UserTownWork userTownWork;
     Node? callBackObj;
-    string methode_WorkLockClick = "", methode_WorkReadyClick = "", methode_WorkHelpClick = "", methode_WorkCancelClick = "";
+    string methode_WorkLockClick = "",
+        methode_WorkReadyClick = "",
+        methode_WorkHelpClick = "",
+        methode_WorkCancelClick = "";
     Node? heroModel;
 
     s_TownCareData Job => Holder.GetTownCareAllDataByCareIndex(workIndex);
@@ -24,7 +27,13 @@ public sealed partial class TownWorkPrefabScript : Element
     public static Texture? Art(string name) => GameResManager.Instance.LoadTextureFromCache(ArtFolder + name);
 
     public void ClickCallBack(Node obj, string m1, string m2, string m3, string m4) =>
-        (callBackObj, methode_WorkLockClick, methode_WorkReadyClick, methode_WorkHelpClick, methode_WorkCancelClick) = (obj, m1, m2, m3, m4);
+        (callBackObj, methode_WorkLockClick, methode_WorkReadyClick, methode_WorkHelpClick, methode_WorkCancelClick) = (
+            obj,
+            m1,
+            m2,
+            m3,
+            m4
+        );
 
     public void SetHeroIcon(int type, int job, int castle_lv)
     {
@@ -51,13 +60,18 @@ public sealed partial class TownWorkPrefabScript : Element
             return;
         if (castle_lv >= Job.castle)
             userTownWork.work_unlock = 1;
-        openTipLabel.Text = userTownWork.work_unlock == 1 ? Lang.Text(Texts.TownWorkTapToOpen) : Lang.Text(Texts.TownWorkOpensAt, Job.castle);
+        openTipLabel.Text =
+            userTownWork.work_unlock == 1
+                ? Lang.Text(Texts.TownWorkTapToOpen)
+                : Lang.Text(Texts.TownWorkOpensAt, Job.castle);
     }
 
     public void StartCareWork(int castle_lv)
     {
         bool hasCat = WorkState == Working && userTownWork.hero_index > 0;
-        heroModel = modelFrame.ShowOnStage(hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null);
+        heroModel = modelFrame.ShowOnStage(
+            hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null
+        );
         heroModel?.Get<CharacterScript>()?.EnableWeapon(true);
         ShowShift();
         if (WorkState > Locked)
@@ -111,7 +125,15 @@ public sealed partial class TownWorkPrefabScript : Element
     {
         Sfx.Click();
         if (WorkState != DoorClosed)
-            callBackObj?.Call(WorkState switch { Locked => methode_WorkLockClick, Ready => methode_WorkReadyClick, _ => methode_WorkCancelClick }, Node);
+            callBackObj?.Call(
+                WorkState switch
+                {
+                    Locked => methode_WorkLockClick,
+                    Ready => methode_WorkReadyClick,
+                    _ => methode_WorkCancelClick,
+                },
+                Node
+            );
         else if (callBackObj != null && userTownWork.work_unlock == 1)
             OpenDoor();
     }
@@ -132,7 +154,10 @@ public sealed partial class TownWorkPrefabScript : Element
         effectIcon.SpriteName = EffectIcons.ElementAtOrDefault(job.effect_kind - 1) ?? effectIcon.SpriteName;
         jobLabel.Text = Lang.Text(Texts.TownWorkJob, Holder.GetHeroJobNameByJobIndex(job.character_job));
         GradeMarkReposition(job.character_grade);
-        (lockText.Text, lockValue.Text) = (job.unlock_name, job.unlock_kind == CountedUnlock ? $"{userTownWork.product_count} / {job.unlock_amount}" : "");
+        (lockText.Text, lockValue.Text) = (
+            job.unlock_name,
+            job.unlock_kind == CountedUnlock ? $"{userTownWork.product_count} / {job.unlock_amount}" : ""
+        );
     }
 
     /// <summary>The row closes up around the stars that are shown.</summary>
@@ -147,8 +172,12 @@ public sealed partial class TownWorkPrefabScript : Element
         bool isWorking = WorkState == Working;
         readyView.SetActive(WorkState == Ready);
         timeIcon.SpriteName = isWorking ? "common_icon_time_castle" : IdleClock;
-        timeLabel.Text = isWorking ? Util.IntSecondToTimeStringForCare((int)userTownWork.rest_time.TotalSeconds, 1) : Util.IntSecondToTimeStringForCare(Job.time, 0);
-        effectText.Text = $"[0A2441]{Job.effect_amount}%[-]" + (isWorking && userTownWork.plus_buff > 0 ? $"[0091A6](+{userTownWork.plus_buff}%)[-]" : "");
+        timeLabel.Text = isWorking
+            ? Util.IntSecondToTimeStringForCare((int)userTownWork.rest_time.TotalSeconds, 1)
+            : Util.IntSecondToTimeStringForCare(Job.time, 0);
+        effectText.Text =
+            $"[0A2441]{Job.effect_amount}%[-]"
+            + (isWorking && userTownWork.plus_buff > 0 ? $"[0091A6](+{userTownWork.plus_buff}%)[-]" : "");
     }
 
     IEnumerator UpdateRestTime()

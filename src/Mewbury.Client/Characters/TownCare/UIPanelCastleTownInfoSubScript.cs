@@ -11,7 +11,8 @@ public sealed class UIPanelCastleTownInfoSubScript : Component, QzUIPanelInterfa
     const float ItemSize = 180;
     const float BubbleLift = 0.2f;
 
-    Label titleLabel = null!, bubbleLabel = null!;
+    Label titleLabel = null!,
+        bubbleLabel = null!;
     Node bubble = null!;
     Grid itemGroup = null!;
 

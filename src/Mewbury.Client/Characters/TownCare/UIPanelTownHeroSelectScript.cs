@@ -17,8 +17,13 @@ public sealed class UIPanelTownHeroSelectScript : Element
     public static UIPanelTownHeroSelectScript Build()
     {
         UIPanelTownHeroSelectScript picker = new();
-        Piece Pair(int row) => Row(14, Many(TownHeroSelectWrapContent.PerRow, _ => TownCatCell.Build(picker.HeroIconClick)));
-        picker.hero_WarpContent = VerticalList<TownHeroSelectWrapContent>(560, Pair, TownHeroSelectWrapContent.childCount);
+        Piece Pair(int row) =>
+            Row(14, Many(TownHeroSelectWrapContent.PerRow, _ => TownCatCell.Build(picker.HeroIconClick)));
+        picker.hero_WarpContent = VerticalList<TownHeroSelectWrapContent>(
+            560,
+            Pair,
+            TownHeroSelectWrapContent.childCount
+        );
         return Window(Texts.TownWorkChooseCat, picker.ClosePanel, picker.hero_WarpContent).Node.Add(picker);
     }
 
@@ -37,7 +42,8 @@ public sealed class UIPanelTownHeroSelectScript : Element
         hero_WarpContent.SetHeroGroup(userHeroList, work_grade);
     }
 
-    public void HeroIconClick(TownCatCell cell) => Town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cell.heroUserIndex);
+    public void HeroIconClick(TownCatCell cell) =>
+        Town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cell.heroUserIndex);
 
     public void UpdateHeroPoint(int userIndex, int value) => CellOf(userIndex)?.SetPoint(value);
 
@@ -93,13 +99,20 @@ public sealed class TownCatCell : Element
 {
     public int heroUserIndex;
     Picture portrait = null!;
-    Label nameLabel = null!, gradeLabel = null!, pointLabel = null!;
+    Label nameLabel = null!,
+        gradeLabel = null!,
+        pointLabel = null!;
     Node selectBox = null!;
 
     public static TownCatCell Build(Action<TownCatCell>? onTap = null)
     {
         TownCatCell cell = new();
-        var facts = Column(0, cell.nameLabel = Heading(size: 32).Sized(260, 44).Left(), cell.gradeLabel = Note().Sized(260, 36).Left(), cell.pointLabel = Text(size: 28).Sized(260, 38).Left());
+        var facts = Column(
+            0,
+            cell.nameLabel = Heading(size: 32).Sized(260, 44).Left(),
+            cell.gradeLabel = Note().Sized(260, 36).Left(),
+            cell.pointLabel = Text(size: 28).Sized(260, 38).Left()
+        );
         var card = Card(Row(14, cell.portrait = Picture(120), facts)).Holding(cell.selectBox = Selection().Hidden());
         return (onTap is null ? card : card.Tap(() => onTap(cell))).Node.Add(cell);
     }
@@ -108,7 +121,10 @@ public sealed class TownCatCell : Element
     {
         var row = Holder.GetCharAllDataByCharIndex(cat.heroIndex);
         (heroUserIndex, nameLabel.Text, portrait.Texture) = (cat.index, row.name, CharIcon(row.thumb));
-        (gradeLabel.Text, gradeLabel.Color) = (Lang.Text(Texts.VisitorGrade, cat.grade), cat.grade < neededGrade ? Theme.Bad : Theme.Faded);
+        (gradeLabel.Text, gradeLabel.Color) = (
+            Lang.Text(Texts.VisitorGrade, cat.grade),
+            cat.grade < neededGrade ? Theme.Bad : Theme.Faded
+        );
         SetPoint(cat.point);
         SetSelectBox(false);
     }

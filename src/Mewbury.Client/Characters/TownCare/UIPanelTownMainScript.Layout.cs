@@ -9,8 +9,14 @@ public sealed partial class UIPanelTownMainScript
     public UIPanelTownWorkManScript WorkPanel = null!;
     UIPanelTownInfoScript InfoPanel = null!;
     UIPanelTownHeroSelectScript HeroSelectPanel = null!;
-    Node WorkCancelPanel = null!, popupPanel = null!, popupHirePanel = null!;
-    Label goldLabel = null!, cashLabel = null!, popupLabel = null!, hireLabel = null!, cancelLabel = null!;
+    Node WorkCancelPanel = null!,
+        popupPanel = null!,
+        popupHirePanel = null!;
+    Label goldLabel = null!,
+        cashLabel = null!,
+        popupLabel = null!,
+        hireLabel = null!,
+        cancelLabel = null!;
     Picture cancelPicture = null!;
     CostRow cancelAmount = null!;
     TownCatCell hireCat = null!;
@@ -26,14 +32,33 @@ public sealed partial class UIPanelTownMainScript
             Texts.TownWorkTitle,
             InnUiExit,
             Row(48, gold.Wide(280), gems.Wide(280)),
-            Row(24, InfoPanel = UIPanelTownInfoScript.Build(OpenTownUpgradePanel), WorkPanel = UIPanelTownWorkManScript.Build(1300))
+            Row(
+                24,
+                InfoPanel = UIPanelTownInfoScript.Build(OpenTownUpgradePanel),
+                WorkPanel = UIPanelTownWorkManScript.Build(1300)
+            )
         );
         opening = window.BodyScale;
         return Screen(
             window,
             HeroSelectPanel = UIPanelTownHeroSelectScript.Build(),
-            popupHirePanel = Popup(Texts.TownWorkHire, 700, Click_Popup_Move, hireLabel = Heading().Wide(600), hireCat = TownCatCell.Build(), Ok()),
-            WorkCancelPanel = Popup(Texts.TownWorkStop, 760, Click_Popup_Move, (cancelPicture = Picture(170)).OnTile(), cancelLabel = Paragraph(lines: 2), cancelAmount = CostRow("icon_cash"), Ok()),
+            popupHirePanel = Popup(
+                Texts.TownWorkHire,
+                700,
+                Click_Popup_Move,
+                hireLabel = Heading().Wide(600),
+                hireCat = TownCatCell.Build(),
+                Ok()
+            ),
+            WorkCancelPanel = Popup(
+                Texts.TownWorkStop,
+                760,
+                Click_Popup_Move,
+                (cancelPicture = Picture(170)).OnTile(),
+                cancelLabel = Paragraph(lines: 2),
+                cancelAmount = CostRow("icon_cash"),
+                Ok()
+            ),
             popupPanel = Popup(Texts.Notice, 760, null, popupLabel = Paragraph(lines: 2, size: 38), Ok())
         );
     }
@@ -44,7 +69,9 @@ public sealed partial class UIPanelTownMainScript
 /// <summary>The castle's level and population, beside the jobs.</summary>
 public sealed class UIPanelTownInfoScript : Element
 {
-    Label levelLabel = null!, populationLabel = null!, increaseLabel = null!;
+    Label levelLabel = null!,
+        populationLabel = null!,
+        increaseLabel = null!;
     Picture castleImage = null!;
     Button upgradeButton = null!;
 
@@ -58,17 +85,26 @@ public sealed class UIPanelTownInfoScript : Element
             info.populationLabel = Text().Wide(inner),
             info.increaseLabel = Note().Wide(inner),
             info.upgradeButton = Button(Texts.TownCastleUpgrade, Tone.Go, upgrade)
-        ).Node.Add(info);
+        )
+            .Node.Add(info);
     }
 
     public void SetCastleInfo(FieldUnit castle)
     {
         int PopulationAt(int level) => Holder.UpgradeDataByIndexLevel(castle.unit_index, level).pop_qty;
         bool canGrow = castle.IsUpgrage();
-        (levelLabel.Text, populationLabel.Text) = (Lang.Text(Texts.TownCastleLevel, castle.level), Lang.Text(Texts.TownPopulation, PopulationAt(castle.level)));
-        increaseLabel.Text = canGrow ? Lang.Text(Texts.TownPopulationGain, PopulationAt(castle.level + 1) - PopulationAt(castle.level)) : "";
+        (levelLabel.Text, populationLabel.Text) = (
+            Lang.Text(Texts.TownCastleLevel, castle.level),
+            Lang.Text(Texts.TownPopulation, PopulationAt(castle.level))
+        );
+        increaseLabel.Text = canGrow
+            ? Lang.Text(Texts.TownPopulationGain, PopulationAt(castle.level + 1) - PopulationAt(castle.level))
+            : "";
         if (castle.level >= 1)
             castleImage.Texture = TownWorkPrefabScript.Art($"castle_img_{castle.level:00}");
-        (upgradeButton.Interactable, upgradeButton.Label.Text) = (canGrow, canGrow ? Lang.Text(Texts.TownCastleUpgrade) : VisitorGrades.Top);
+        (upgradeButton.Interactable, upgradeButton.Label.Text) = (
+            canGrow,
+            canGrow ? Lang.Text(Texts.TownCastleUpgrade) : VisitorGrades.Top
+        );
     }
 }

@@ -84,7 +84,12 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
         (popup_Reslt, popup_SelHeroIndex) = (msg_type, fits ? userHeroIndex : 0);
         if (!fits)
         {
-            Ui.UiTextHud(Node, Lang.Text(Texts.TownWorkRefused, Holder.GetHeroJobNameByJobIndex(job.character_job)), new Color(1, 0, 0), RefusalDepth);
+            Ui.UiTextHud(
+                Node,
+                Lang.Text(Texts.TownWorkRefused, Holder.GetHeroJobNameByJobIndex(job.character_job)),
+                new Color(1, 0, 0),
+                RefusalDepth
+            );
             return;
         }
         hireLabel.Text = $"[{job.name}]";
@@ -95,7 +100,10 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     public void OpenTownWorkCancelPanel(int workIndex, Node cell)
     {
         (popup_SelWorkIndex, popup_Reslt, popup_SelObj) = (workIndex, CancelPopup, cell);
-        (cancelPicture.Texture, cancelLabel.Text) = (TownWorkPrefabScript.Art($"C_{SelectedJob.image}"), SelectedJob.ok_text);
+        (cancelPicture.Texture, cancelLabel.Text) = (
+            TownWorkPrefabScript.Art($"C_{SelectedJob.image}"),
+            SelectedJob.ok_text
+        );
         cancelAmount.Amount.Text = Lang.Text(Texts.TownWorkAmount, 1);
         Show(WorkCancelPanel, L3_OPEN_POPUP_TOWN_WORKCANCEL);
     }
@@ -110,7 +118,14 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
     /// <summary>Only closes the popup: nobody is hired, and no work is stopped.</summary>
     public void Click_Popup_OK()
     {
-        (popup_Reslt switch { CancelPopup => WorkCancelPanel, HirePopup => popupHirePanel, _ => popupPanel }).SetActive(false);
+        (
+            popup_Reslt switch
+            {
+                CancelPopup => WorkCancelPanel,
+                HirePopup => popupHirePanel,
+                _ => popupPanel,
+            }
+        ).SetActive(false);
         State.SetLevel_3_State(popup_Reslt == HirePopup ? L3_OPEN_MENU_TOWN_HEROSELECT : L3_OPEN_MENU_TOWN);
         ActiveWorkScrollView(true);
     }

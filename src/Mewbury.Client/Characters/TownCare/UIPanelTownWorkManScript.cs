@@ -10,9 +10,18 @@ public sealed class TownWorkWrapContent : WrapList
     List<s_UserTownWork> userWorkList = [];
     int cur_castle_lv;
 
-    IEnumerable<TownWorkPrefabScript> Cards => Node.AllInChildren<TownWorkPrefabScript>().Where(card => card.workIndex > 0);
+    IEnumerable<TownWorkPrefabScript> Cards =>
+        Node.AllInChildren<TownWorkPrefabScript>().Where(card => card.workIndex > 0);
 
-    public void SetWorkGroup(List<s_UserTownWork> works, Node callBackObj, string methode_1, string methode_2, string methode_3, string methode_4, int castle_lv)
+    public void SetWorkGroup(
+        List<s_UserTownWork> works,
+        Node callBackObj,
+        string methode_1,
+        string methode_2,
+        string methode_3,
+        string methode_4,
+        int castle_lv
+    )
     {
         (userWorkList, cur_castle_lv) = (works, castle_lv);
         foreach (var card in Node.AllInChildren<TownWorkPrefabScript>(includeInactive: true))
@@ -77,12 +86,28 @@ public sealed class UIPanelTownWorkManScript : Element
 
     public static UIPanelTownWorkManScript Build(float width)
     {
-        UIPanelTownWorkManScript area = new() { workList = HorizontalList<TownWorkWrapContent>(width, _ => TownWorkPrefabScript.Build(), TownWorkWrapContent.MostCards, gap: 15) };
+        UIPanelTownWorkManScript area = new()
+        {
+            workList = HorizontalList<TownWorkWrapContent>(
+                width,
+                _ => TownWorkPrefabScript.Build(),
+                TownWorkWrapContent.MostCards,
+                gap: 15
+            ),
+        };
         return Stack(area.workList).Node.Add(area);
     }
 
     public void ShowWorks(List<s_UserTownWork> works) =>
-        workList.SetWorkGroup(works, Node, nameof(WorkLockClick), nameof(WorkReadyClick), nameof(StructInfoClick), nameof(WorkCancelClick), Town.cur_Castle_Lv);
+        workList.SetWorkGroup(
+            works,
+            Node,
+            nameof(WorkLockClick),
+            nameof(WorkReadyClick),
+            nameof(StructInfoClick),
+            nameof(WorkCancelClick),
+            Town.cur_Castle_Lv
+        );
 
     public void ActiveScrollView(bool value) => workList.View.Enabled = value;
 
@@ -102,7 +127,10 @@ public sealed class UIPanelTownWorkManScript : Element
     }
 
     public void StructInfoClick(Node cell) =>
-        Ui.Open<UIPanelCastleTownInfoSubScript>(e_UiPanel.CastleTownInfoSub).StartUIPanelCastleTownInfoSubScript(Holder.GetTownCareAllDataByCareIndex(CardOf(cell).workIndex).effect_value);
+        Ui.Open<UIPanelCastleTownInfoSubScript>(e_UiPanel.CastleTownInfoSub)
+            .StartUIPanelCastleTownInfoSubScript(
+                Holder.GetTownCareAllDataByCareIndex(CardOf(cell).workIndex).effect_value
+            );
 
     public void WorkOpenDoorLock(Node cell)
     {

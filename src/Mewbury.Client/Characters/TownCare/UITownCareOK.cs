@@ -21,7 +21,12 @@ public sealed class UITownCareOK : Component
 
     public void TownCareLink()
     {
-        Util.FieldCamMoveToTarget(Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)?.cur_Prefab, zoom: false, distance: 0.7f, speed: 20);
+        Util.FieldCamMoveToTarget(
+            Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)?.cur_Prefab,
+            zoom: false,
+            distance: 0.7f,
+            speed: 20
+        );
         Run(NotiTownCareCoroutine(0.5f));
     }
 
@@ -43,7 +48,17 @@ public sealed class UITownCareOK : Component
     [Template(PanelNames.Folder + nameof(UITownCareOK))]
     Node Layout()
     {
-        var banner = Plate(Row(18, Icon("castle", 72), townCareName = Text().Sized(520, 72), SmallButton(Texts.TownWorkGo, Tone.Info, TownCareLink)));
-        return Spot("TownCareOK", Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).At(0, UiRoot.DesignSize.Y / 2 - 60));
+        var banner = Plate(
+            Row(
+                18,
+                Icon("castle", 72),
+                townCareName = Text().Sized(520, 72),
+                SmallButton(Texts.TownWorkGo, Tone.Info, TownCareLink)
+            )
+        );
+        return Spot(
+            "TownCareOK",
+            Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).At(0, UiRoot.DesignSize.Y / 2 - 60)
+        );
     }
 }

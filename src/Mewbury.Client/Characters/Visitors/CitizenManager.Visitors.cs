@@ -41,7 +41,10 @@ public partial class CitizenManager
     protected override void MakeVipCitizen(s_VipData vipData)
     {
         var row = GetVipInfoData(vipData.vip_index);
-        if (!State.IsMyField || GetVipGroup().Adopt(Holder.GetCharacterPrefabByModelName(row.model_name)) is not { } model)
+        if (
+            !State.IsMyField
+            || GetVipGroup().Adopt(Holder.GetCharacterPrefabByModelName(row.model_name)) is not { } model
+        )
             return;
         var kind = e_CitizenType.VipType0 + vipData.move_type;
         model.LocalPosition = kind == e_CitizenType.VipType0 ? StartingPlace(row.pos_1) : row.pos_1;
@@ -56,7 +59,8 @@ public partial class CitizenManager
     bool HasGrade(int vipIndex, int grade) => grade <= (GetVipInfoData(vipIndex).grade_data?.Length ?? 0);
 
     bool SetGrade(int vipIndex, int guid, int grade) =>
-        GetVipData(guid).vip_index == vipIndex && Change(guid, vip => vip with { vip_grade = grade, vip_get_count = 0 });
+        GetVipData(guid).vip_index == vipIndex
+        && Change(guid, vip => vip with { vip_grade = grade, vip_get_count = 0 });
 
     void ShowNewGrade(int guid)
     {

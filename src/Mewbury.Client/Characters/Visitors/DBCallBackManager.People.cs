@@ -39,13 +39,16 @@ public partial class DBCallBackManager
     void DBCallBack_MtrlPeople(Reply reply) => Citizens.UpdateVipAskData(reply.Pong[1].Int, ReadAsk(reply.Data));
 
     [Reply("mtrlpeoplereward")]
-    void DBCallBack_MtrlPeopleReward(Reply reply) => Citizens.UpdateMtrlPeopleReward(reply.Pong[1].Int, reply.Pong[2].Int, reply.Data[0].LongTime);
+    void DBCallBack_MtrlPeopleReward(Reply reply) =>
+        Citizens.UpdateMtrlPeopleReward(reply.Pong[1].Int, reply.Pong[2].Int, reply.Data[0].LongTime);
 
     [Reply("peopletimetask")]
-    void DBCallBack_PeopleTimeTask(Reply reply) => Citizens.UpdatePeopleTimeTask(reply.Pong[1].Int, reply.Data[0].LongTime);
+    void DBCallBack_PeopleTimeTask(Reply reply) =>
+        Citizens.UpdatePeopleTimeTask(reply.Pong[1].Int, reply.Data[0].LongTime);
 
     [Reply("peoplegradeup")]
-    void DBCallBack_UpgradePeople(Reply reply) => Citizens.UpgradePeopleCallBack(reply.Data[0].Int, reply.Data[1].Int, reply.Pong[1].Int);
+    void DBCallBack_UpgradePeople(Reply reply) =>
+        Citizens.UpgradePeopleCallBack(reply.Data[0].Int, reply.Data[1].Int, reply.Pong[1].Int);
 
     [Reply("peopleupdate")]
     void DBCallBack_UpdatePeople(Reply reply)
@@ -81,5 +84,14 @@ public partial class DBCallBackManager
     }
 
     static s_VipAskData ReadAsk(WireValue ask) =>
-        new() { mtrl = ask[0].Int, amount = ask[1].Int, xp = ask[2].Int, gold = ask[3].Int, ask_time = ask[4].LongTime, state = ask[5].Int, ask_full_time = ask[6].Int };
+        new()
+        {
+            mtrl = ask[0].Int,
+            amount = ask[1].Int,
+            xp = ask[2].Int,
+            gold = ask[3].Int,
+            ask_time = ask[4].LongTime,
+            state = ask[5].Int,
+            ask_full_time = ask[6].Int,
+        };
 }

@@ -27,7 +27,9 @@ public partial class DBSendManager
         }
         var seasons = SeasonEventManager.Instance;
         int eventIndex = vip_index == seasons.CurrentSeasonEventData.fieldCharacter ? seasons.CurrentEventIndex : 0;
-        UserRequest("mtrlpeoplereward", vip_guid, type, eventIndex).Echo(vip_guid, type).Send(area, netLock: type == VisitorOutcome.Helped);
+        UserRequest("mtrlpeoplereward", vip_guid, type, eventIndex)
+            .Echo(vip_guid, type)
+            .Send(area, netLock: type == VisitorOutcome.Helped);
     }
 
     public void DBSend_PeopleTimeTask(e_ServerPHPType area, int vip_guid) =>
@@ -39,9 +41,11 @@ public partial class DBSendManager
     public void DBSend_UpdatePeople(e_ServerPHPType area, int vip_guid, int vip_inven_type, int destroyEventChar) =>
         UserRequest("peopleupdate", vip_guid, vip_inven_type).Echo(destroyEventChar).Send(area, netLock: true);
 
-    public void DBSend_NewMarkPeople(e_ServerPHPType area, List<int> indexes) => UserRequest("peoplenewmarks", [indexes]).Send(area, netLock: true);
+    public void DBSend_NewMarkPeople(e_ServerPHPType area, List<int> indexes) =>
+        UserRequest("peoplenewmarks", [indexes]).Send(area, netLock: true);
 
-    public void DBSend_GetProductStatus(e_ServerPHPType area, int product_group) => UserRequest("prodstatus", product_group).Send(area, netLock: true);
+    public void DBSend_GetProductStatus(e_ServerPHPType area, int product_group) =>
+        UserRequest("prodstatus", product_group).Send(area, netLock: true);
 
     public void DBSend_GetBuffChar() => UserRequest("mybp").Send(e_ServerPHPType.People, netLock: true);
 

@@ -10,7 +10,10 @@ public abstract partial class GuestManager<T>
     public List<s_VipInfoData> vipInfoDataList = [];
     public List<s_VipAniData> vipAniDataList = [];
     public Dictionary<int, s_VipProfileData> vipProfileData = [];
-    public bool load_vipInfoData, load_vipAniData, load_vipProfileData, load_myVipList;
+    public bool load_vipInfoData,
+        load_vipAniData,
+        load_vipProfileData,
+        load_myVipList;
 
     /// <summary>The invited visitors, as the server sent them.</summary>
     public List<s_VipData> myVipList = [];
@@ -27,9 +30,11 @@ public abstract partial class GuestManager<T>
     protected static SeasonEventManager Seasons => SeasonEventManager.Instance;
     protected static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
-    public bool HasRoomForVisitor => GetPlacedFieldCitizenCount() < LevelUpManager.Instance.getMaxVipCapa(User.UserLevel);
+    public bool HasRoomForVisitor =>
+        GetPlacedFieldCitizenCount() < LevelUpManager.Instance.getMaxVipCapa(User.UserLevel);
 
-    public static bool IsEventVisitor(int vipIndex) => Seasons.IsActiveSeasonEvent() && Seasons.CurrentSeasonEventData.fieldCharacter == vipIndex;
+    public static bool IsEventVisitor(int vipIndex) =>
+        Seasons.IsActiveSeasonEvent() && Seasons.CurrentSeasonEventData.fieldCharacter == vipIndex;
 
     public s_VipInfoData GetVipInfoData(int vip_index) => vipInfoDataList.FirstOrBlank(row => row.index == vip_index);
 
@@ -51,12 +56,16 @@ public abstract partial class GuestManager<T>
 
     public s_VipData GetVipDataByIndex(int index) => myAllVipList.Find(vip => vip.vip_index == index);
 
-    public List<s_VipInfoData> GetVipInfoDataListByCastleLevel(int _castleLv) => vipInfoDataList.FindAll(row => row.castle_lv == _castleLv);
+    public List<s_VipInfoData> GetVipInfoDataListByCastleLevel(int _castleLv) =>
+        vipInfoDataList.FindAll(row => row.castle_lv == _castleLv);
 
-    public List<s_VipData> GetFieldCitizenListOnBuildingShop() => myAllVipList.FindAll(vip => vip.ui_ok != 0 && GetVipInfoData(vip.vip_index).event_type == 0);
+    public List<s_VipData> GetFieldCitizenListOnBuildingShop() =>
+        myAllVipList.FindAll(vip => vip.ui_ok != 0 && GetVipInfoData(vip.vip_index).event_type == 0);
 
     public int GetRequestedVipCount() =>
-        myAllVipList.Count(vip => vip is { vip_inven_type: VisitorPlace.InTown, vipAskData.state: >= s_VipAskData.Open, event_vip: 0 });
+        myAllVipList.Count(vip =>
+            vip is { vip_inven_type: VisitorPlace.InTown, vipAskData.state: >= s_VipAskData.Open, event_vip: 0 }
+        );
 
     public void InitMyVipList() =>
         myAllVipList = vipInfoDataList.ConvertAll(row => new s_VipData
@@ -81,7 +90,16 @@ public abstract partial class GuestManager<T>
         bool leadsEvent = IsEventVisitor(vipIndex) && Seasons.CurrentSeasonEventData.type == 0;
         bool isKnown = myAllVipList.ChangeFirst(
             vip => vip.vip_index == vipIndex,
-            vip => vipData with { char_index = vip.char_index, move_type = vip.move_type, is_Create = vip.is_Create, ui_ok = leadsEvent ? 0 : 1, newState = !newMarkList.Contains(vipIndex) });
+            vip =>
+                vipData with
+                {
+                    char_index = vip.char_index,
+                    move_type = vip.move_type,
+                    is_Create = vip.is_Create,
+                    ui_ok = leadsEvent ? 0 : 1,
+                    newState = !newMarkList.Contains(vipIndex),
+                }
+        );
         if (isKnown && leadsEvent)
             Seasons.CurrentEventStep = vipData.vip_grade;
     }
@@ -96,13 +114,18 @@ public abstract partial class GuestManager<T>
     public void StopRunVipProc() => ExtraUtil.s_StopRoutine(this, ref Co_RunVipProc);
 
     public bool UpdateRequestState(s_VipData vipData, int state, int event_vip) =>
-        Change(vipData.vip_guid, vip => vip with { vipAskData = vip.vipAskData with { state = state }, event_vip = event_vip });
+        Change(
+            vipData.vip_guid,
+            vip => vip with { vipAskData = vip.vipAskData with { state = state }, event_vip = event_vip }
+        );
 
     public bool ClearVipAskData(int vip_guid) => UpdateVipAskData(vip_guid, default);
 
-    public bool UpdateVipAskData(int vip_guid, s_VipAskData askData) => Change(vip_guid, vip => vip with { vipAskData = askData });
+    public bool UpdateVipAskData(int vip_guid, s_VipAskData askData) =>
+        Change(vip_guid, vip => vip with { vipAskData = askData });
 
-    public void ChangeVipHaveState(int vipGuid, int haveType) => Change(vipGuid, vip => vip with { is_Create = haveType == 1, vip_inven_type = haveType });
+    public void ChangeVipHaveState(int vipGuid, int haveType) =>
+        Change(vipGuid, vip => vip with { is_Create = haveType == 1, vip_inven_type = haveType });
 
     public void BuyPeopleCallBack(int vip_guid, DateTime help_time, DateTime tasking_time)
     {
@@ -111,7 +134,19 @@ public abstract partial class GuestManager<T>
         bool leadsEvent = IsEventVisitor(index);
         bool isKnown = myAllVipList.ChangeFirst(
             vip => vip.vip_index == index,
-            vip => vip with { vip_guid = vip_guid, vip_grade = 1, askCoolTime = help_time, mtrlMakeTime = tasking_time, restTime = help_time - Now, is_Create = false, vip_inven_type = VisitorPlace.Waiting, ui_ok = leadsEvent ? 0 : 1 });
+            vip =>
+                vip with
+                {
+                    vip_guid = vip_guid,
+                    vip_grade = 1,
+                    askCoolTime = help_time,
+                    mtrlMakeTime = tasking_time,
+                    restTime = help_time - Now,
+                    is_Create = false,
+                    vip_inven_type = VisitorPlace.Waiting,
+                    ui_ok = leadsEvent ? 0 : 1,
+                }
+        );
         if (!isKnown)
             return;
         RefreshPopup(vip_guid);
@@ -127,7 +162,12 @@ public abstract partial class GuestManager<T>
     public void UpdatePeopleCallBack(int vip_guid, int vip_inven_type, int destroyEventChar)
     {
         bool leadsEvent = IsEventVisitor(GetVipData(vip_guid).vip_index);
-        if (!Change(vip_guid, vip => vip with { vip_inven_type = vip_inven_type, is_Create = leadsEvent && vip.is_Create }))
+        if (
+            !Change(
+                vip_guid,
+                vip => vip with { vip_inven_type = vip_inven_type, is_Create = leadsEvent && vip.is_Create }
+            )
+        )
             return;
         if (vip_inven_type == VisitorPlace.Resting)
             SendToRest(vip_guid, destroyEventChar == 1);
@@ -138,7 +178,19 @@ public abstract partial class GuestManager<T>
     public void UpdateMtrlPeopleReward(int vip_guid, int send_type, DateTime coolTime)
     {
         int helps = send_type == VisitorOutcome.Helped ? 1 : 0;
-        if (!Change(vip_guid, vip => vip with { vipAskData = default, vip_get_count = vip.vip_get_count + helps, askCoolTime = coolTime, restTime = coolTime - Now }))
+        if (
+            !Change(
+                vip_guid,
+                vip =>
+                    vip with
+                    {
+                        vipAskData = default,
+                        vip_get_count = vip.vip_get_count + helps,
+                        askCoolTime = coolTime,
+                        restTime = coolTime - Now,
+                    }
+            )
+        )
             return;
         VipPeopleReward(send_type, GetVipData(vip_guid));
         Seasons.UpdateSeasonEventStep(GetVipData(vip_guid));
@@ -165,9 +217,11 @@ public abstract partial class GuestManager<T>
 
     protected virtual void MakeVipCitizen(s_VipData vipData) { }
 
-    protected bool Change(int guid, Func<s_VipData, s_VipData> change) => myAllVipList.ChangeFirst(WithGuid(guid), change);
+    protected bool Change(int guid, Func<s_VipData, s_VipData> change) =>
+        myAllVipList.ChangeFirst(WithGuid(guid), change);
 
-    protected void RefreshPopup(int guid) => Ui.Shown<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar)?.SetPopupFieldChar(GetVipData(guid));
+    protected void RefreshPopup(int guid) =>
+        Ui.Shown<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar)?.SetPopupFieldChar(GetVipData(guid));
 
     static Predicate<s_VipData> WithGuid(int guid) => vip => guid != 0 && vip.vip_guid == guid;
 
@@ -181,7 +235,12 @@ public abstract partial class GuestManager<T>
             OpenShop?.ShowMaxPlacedFieldCharMsg(Texts.TownFullOfVisitors);
             ShowVisitorsTab();
         }
-        Requests.DBSend_UpdatePeople(e_ServerPHPType.People, guid, HasRoomForVisitor ? VisitorPlace.InTown : VisitorPlace.Waiting, 0);
+        Requests.DBSend_UpdatePeople(
+            e_ServerPHPType.People,
+            guid,
+            HasRoomForVisitor ? VisitorPlace.InTown : VisitorPlace.Waiting,
+            0
+        );
     }
 
     void SendToRest(int guid, bool eventIsWaiting)

@@ -2,18 +2,37 @@ namespace Mewbury.Client.Characters;
 
 public sealed partial class UIPanelCharHelpScript
 {
-    Label title = null!, levelLabel = null!, mtrlLabel = null!, heldLabel = null!, askedLabel = null!;
-    Picture mtrlTexture = null!, eventDeco = null!;
-    ProgressBar timeGauge = null!, gradeBar = null!;
-    CostRow goldRow = null!, xpRow = null!;
+    Label title = null!,
+        levelLabel = null!,
+        mtrlLabel = null!,
+        heldLabel = null!,
+        askedLabel = null!;
+    Picture mtrlTexture = null!,
+        eventDeco = null!;
+    ProgressBar timeGauge = null!,
+        gradeBar = null!;
+    CostRow goldRow = null!,
+        xpRow = null!;
     Button[] couponButtons = null!;
-    Node modelFrame = null!, timeGroup = null!, gaugeGroup = null!, timeSaleAnchor = null!;
+    Node modelFrame = null!,
+        timeGroup = null!,
+        gaugeGroup = null!,
+        timeSaleAnchor = null!;
 
     [Template(PanelNames.Folder + "UIPanelCharHelp")]
     Node Layout()
     {
-        var dialog = Popup("", width: 1100, onClose: ExitBtnClick, Row(36, VisitorColumn(), RequestColumn()), Buttons());
-        dialog.Body.Holding(eventDeco = Picture(360, 140).Corner(Pivot.TopLeft, 150, 0).Hidden(), timeSaleAnchor = Spot("TimeSale").At(Pivot.Right));
+        var dialog = Popup(
+            "",
+            width: 1100,
+            onClose: ExitBtnClick,
+            Row(36, VisitorColumn(), RequestColumn()),
+            Buttons()
+        );
+        dialog.Body.Holding(
+            eventDeco = Picture(360, 140).Corner(Pivot.TopLeft, 150, 0).Hidden(),
+            timeSaleAnchor = Spot("TimeSale").At(Pivot.Right)
+        );
         title = dialog.Title;
         return Animated(dialog);
     }
@@ -30,8 +49,19 @@ public sealed partial class UIPanelCharHelpScript
             Well(
                 Row(
                     40,
-                    Slot(210, mtrlTexture = Picture(140).Nudged(0, 16), Row(0, heldLabel = Outlined(size: 40), askedLabel = Outlined(size: 40)).Wide(190).At(Pivot.Bottom, 0, 8)),
-                    Column(10, Note(Texts.VisitorPays), goldRow = CostRow("icon_gold", 44).Wide(240), xpRow = CostRow("icon_exp", 44).Wide(240))
+                    Slot(
+                        210,
+                        mtrlTexture = Picture(140).Nudged(0, 16),
+                        Row(0, heldLabel = Outlined(size: 40), askedLabel = Outlined(size: 40))
+                            .Wide(190)
+                            .At(Pivot.Bottom, 0, 8)
+                    ),
+                    Column(
+                        10,
+                        Note(Texts.VisitorPays),
+                        goldRow = CostRow("icon_gold", 44).Wide(240),
+                        xpRow = CostRow("icon_exp", 44).Wide(240)
+                    )
                 )
             ),
             timeGroup = Row(12, Icon("icon_clock"), timeGauge = Gauge(480, Tone.Info, 46))
@@ -39,8 +69,12 @@ public sealed partial class UIPanelCharHelpScript
 
     Widget Buttons() =>
         Row(
-            24,
-            couponButtons = Many(CouponKinds.Length, slot => PriceButton("", Tone.Info, () => CouponUse(slot + 1)).Named($"Coupon{slot + 1}")),
-            Button(Texts.VisitorGive, Tone.Go, ClickProductHelp).Wide(340)
-        ).Live();
+                24,
+                couponButtons = Many(
+                    CouponKinds.Length,
+                    slot => PriceButton("", Tone.Info, () => CouponUse(slot + 1)).Named($"Coupon{slot + 1}")
+                ),
+                Button(Texts.VisitorGive, Tone.Go, ClickProductHelp).Wide(340)
+            )
+            .Live();
 }

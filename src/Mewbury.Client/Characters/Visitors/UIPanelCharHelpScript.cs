@@ -30,7 +30,10 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         (title.Text, levelLabel.Text) = (info.name, $"{vipData.vip_grade}");
         gradeBar.ShowProgress(vipData, info);
         Arm(0);
-        modelFrame.ShowOnStage(Holder.GetCharacterPrefabByCharIndex(vipData.char_index))?.GetOrAdd<CharAniController>().CharAniStartByCharIndex(vipData.char_index, info.ani_ui_type, info.ani_ui_name, loop: true);
+        modelFrame
+            .ShowOnStage(Holder.GetCharacterPrefabByCharIndex(vipData.char_index))
+            ?.GetOrAdd<CharAniController>()
+            .CharAniStartByCharIndex(vipData.char_index, info.ani_ui_type, info.ani_ui_name, loop: true);
         ShowSeason(vipData.vip_index == SeasonEventManager.Instance.CurrentSeasonEventData.fieldCharacter);
         PlayOpening();
     }
@@ -58,7 +61,12 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     {
         if (Visitor is { nowAiState: e_AiStateType.RequestActon, IsFocusedHelpUI: true } visitor)
         {
-            Requests.DBSend_MtrlPeopleReward(e_ServerPHPType.People, sel_VipData.vip_guid, VisitorOutcome.Helped, sel_VipData.vip_index);
+            Requests.DBSend_MtrlPeopleReward(
+                e_ServerPHPType.People,
+                sel_VipData.vip_guid,
+                VisitorOutcome.Helped,
+                sel_VipData.vip_index
+            );
             visitor.SetCallBackIdle();
         }
         SystemCloseCall();
@@ -133,7 +141,10 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
             var coupon = User.couponItemDic.GetValueOrDefault(CouponKinds[slot]);
             button.SetActive(coupon.couponAmount > 0);
             if (coupon.couponAmount > 0)
-                (button.Icon.SpriteName, button.Label.Text) = (slot + 1 == couponType ? Skin.Check : coupon.couponImage, $"{coupon.couponAmount}/1");
+                (button.Icon.SpriteName, button.Label.Text) = (
+                    slot + 1 == couponType ? Skin.Check : coupon.couponImage,
+                    $"{coupon.couponAmount}/1"
+                );
         }
     }
 
@@ -148,7 +159,11 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
             return;
         OfferSale();
         if (eventDeco.Node.IsActive && seasons.GetCurrentSeasonEventUIInfo() is var look)
-            eventDeco.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, look.charHelpDeco, subFolder: look.folder);
+            eventDeco.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.SEASON_EVENT,
+                look.charHelpDeco,
+                subFolder: look.folder
+            );
         if (seasons.CurrentEventStep == season.productData?.Count)
             (gradeBar.Value, gradeBar.Label.Text) = (1, VisitorGrades.Top);
     }

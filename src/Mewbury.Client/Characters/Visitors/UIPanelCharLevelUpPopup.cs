@@ -8,7 +8,8 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
     BuildingItemFieldCitizen fieldCitizen = null!;
     bool upgradeState;
     Label nameLabel = null!;
-    GradeCard before = null!, after = null!;
+    GradeCard before = null!,
+        after = null!;
     Button upgradeBtn = null!;
 
     sealed record GradeCard(Label Level, Picture Gift, Label Amount, Label Time);
@@ -51,7 +52,10 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
     void Show(GradeCard card, int grade)
     {
         var row = Info.Grade(grade);
-        (card.Level.Text, card.Time.Text) = (Lang.Text(Texts.VisitorGrade, grade), Lang.Text(Texts.EveryHours, row.GiftHours()));
+        (card.Level.Text, card.Time.Text) = (
+            Lang.Text(Texts.VisitorGrade, grade),
+            Lang.Text(Texts.EveryHours, row.GiftHours())
+        );
         (card.Amount.Text, card.Gift.Texture) = ($"x{row.reward_amount}", row.GiftIcon());
     }
 
@@ -63,7 +67,12 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
                 width: 860,
                 onClose: ExitBtnClick,
                 nameLabel = Heading(size: 44).Wide(700),
-                Row(28, Card(out before, Tone.Plain), Icon(Skin.Right, 64).Tinted(Theme.Orange), Card(out after, Tone.Warm)),
+                Row(
+                    28,
+                    Card(out before, Tone.Plain),
+                    Icon(Skin.Right, 64).Tinted(Theme.Orange),
+                    Card(out after, Tone.Warm)
+                ),
                 upgradeBtn = PriceButton("icon_gold", Tone.Go, UpgradeBtnClick).Wide(340).Named("GradeUp")
             )
         );

@@ -17,7 +17,14 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     bool btn_IsClick;
     Routine? Co_FieldCharAni;
 
-    public enum FieldCharState { LOCK, BUY, FIELD, REST, UPGRADE }
+    public enum FieldCharState
+    {
+        LOCK,
+        BUY,
+        FIELD,
+        REST,
+        UPGRADE,
+    }
 
     static CitizenManager Citizens => CitizenManager.Instance;
 
@@ -115,7 +122,9 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     FieldCharState StateOfVisitor()
     {
         if (vipData.vip_guid == 0)
-            return curCastleLevel < vipInfoData.castle_lv || User.UserLevel < vipInfoData.user_lv ? FieldCharState.LOCK : FieldCharState.BUY;
+            return curCastleLevel < vipInfoData.castle_lv || User.UserLevel < vipInfoData.user_lv
+                ? FieldCharState.LOCK
+                : FieldCharState.BUY;
         if (BuildingItemFieldCitizen.CanGradeUp(vipData))
             return FieldCharState.UPGRADE;
         return vipData.is_Create ? FieldCharState.FIELD : FieldCharState.REST;
@@ -125,7 +134,10 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     {
         bool isInvited = vipData.vip_guid != 0;
         lockObj.SetActive(charState == FieldCharState.LOCK);
-        lockLabel.Text = curCastleLevel < vipInfoData.castle_lv ? $"{Lang.Text(Texts.CastleLevelPrefix)}{vipInfoData.castle_lv}" : Lang.Text(Texts.FromLevel, vipInfoData.user_lv);
+        lockLabel.Text =
+            curCastleLevel < vipInfoData.castle_lv
+                ? $"{Lang.Text(Texts.CastleLevelPrefix)}{vipInfoData.castle_lv}"
+                : Lang.Text(Texts.FromLevel, vipInfoData.user_lv);
         stateIcon.SetActive(charState != FieldCharState.LOCK);
         stateIcon.SpriteName = vipData.is_Create ? "char_fieldicon" : "char_fieldgicon";
         buyBtn.ShowPrice(Prices.OfUnit(0, vipInfoData.gold, vipInfoData.cash));
@@ -145,7 +157,12 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     void ShowProfile(s_VipProfileData profile)
     {
         (title.Text, wordLabel.Text, storyLabel.Text) = (profile.name, profile.word, profile.story);
-        (ageLabel.Text, jobLabel.Text, careerLabel.Text, personalityLabel.Text) = (profile.age, profile.job, profile.career, profile.personality);
+        (ageLabel.Text, jobLabel.Text, careerLabel.Text, personalityLabel.Text) = (
+            profile.age,
+            profile.job,
+            profile.career,
+            profile.personality
+        );
         thumbTexture.Texture = CharIcon(profile.thumb);
     }
 
@@ -160,7 +177,10 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
 
     IEnumerator CoFieldCharAni(Node model)
     {
-        var charEffectList = model.Tree().Where(part => part.Name.StartsWith("Eff_", StringComparison.Ordinal)).ToList();
+        var charEffectList = model
+            .Tree()
+            .Where(part => part.Name.StartsWith("Eff_", StringComparison.Ordinal))
+            .ToList();
         var controller = model.GetOrAdd<CharAniController>();
         float Play(int animation)
         {

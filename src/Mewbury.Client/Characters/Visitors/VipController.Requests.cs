@@ -19,7 +19,8 @@ public sealed partial class VipController
     bool LeadsRunningEvent => CitizenManager.IsEventVisitor(curVipData.vip_index);
     s_VipGradeData curVipGradeData => curVipInfoData.Grade(Manager.GetVipData(curVipData.vip_guid).vip_grade);
 
-    public bool HaveNeedMtrl() => Holder.MaterialInvenCountByIndex(curVipData.vipAskData.mtrl) >= curVipData.vipAskData.amount;
+    public bool HaveNeedMtrl() =>
+        Holder.MaterialInvenCountByIndex(curVipData.vipAskData.mtrl) >= curVipData.vipAskData.amount;
 
     public void CallbackAskReward(s_VipData vipData)
     {
@@ -82,7 +83,13 @@ public sealed partial class VipController
             (IsCleanAskData, curVipData.vipAskData) = (false, default);
             Manager.ClearVipAskData(curVipData.vip_guid);
         }
-        return (IsFirsitAction ? null : DueBusiness()) ?? curVipData.move_type switch { StandingMoveType => NormalAction, 0 or LastMoveType => MoveTarget, _ => Idle };
+        return (IsFirsitAction ? null : DueBusiness())
+            ?? curVipData.move_type switch
+            {
+                StandingMoveType => NormalAction,
+                0 or LastMoveType => MoveTarget,
+                _ => Idle,
+            };
     }
 
     e_AiStateType? DueBusiness()
@@ -97,16 +104,27 @@ public sealed partial class VipController
         return TimeTaskAction;
     }
 
-    double SecondsUntil(DateTime time) => (curVipData.restTime = time - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
+    double SecondsUntil(DateTime time) =>
+        (curVipData.restTime = time - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
 
     bool SendsAsk()
     {
-        bool mayAsk = BelongsToEvent ? LeadsRunningEvent : curVipInfoData.event_type == 0 && Manager.GetRequestedVipCount() < MostAskingAtOnce;
+        bool mayAsk = BelongsToEvent
+            ? LeadsRunningEvent
+            : curVipInfoData.event_type == 0 && Manager.GetRequestedVipCount() < MostAskingAtOnce;
         if (!mayAsk)
             return false;
-        (curVipData.event_vip, curVipData.vipAskData.state, curVipData.task_mode) = (curVipInfoData.event_type, s_VipAskData.Asking, 1);
+        (curVipData.event_vip, curVipData.vipAskData.state, curVipData.task_mode) = (
+            curVipInfoData.event_type,
+            s_VipAskData.Asking,
+            1
+        );
         Manager.UpdateRequestState(curVipData, s_VipAskData.Asking, curVipData.event_vip);
-        Requests.DBSend_MtrlPeople(e_ServerPHPType.People, curVipData.vip_guid, BelongsToEvent ? Seasons.CurrentEventIndex : 0);
+        Requests.DBSend_MtrlPeople(
+            e_ServerPHPType.People,
+            curVipData.vip_guid,
+            BelongsToEvent ? Seasons.CurrentEventIndex : 0
+        );
         return true;
     }
 
@@ -135,7 +153,12 @@ public sealed partial class VipController
 
     void GiveUp()
     {
-        Requests.DBSend_MtrlPeopleReward(e_ServerPHPType.People, curVipData.vip_guid, VisitorOutcome.Unanswered, curVipData.vip_index);
+        Requests.DBSend_MtrlPeopleReward(
+            e_ServerPHPType.People,
+            curVipData.vip_guid,
+            VisitorOutcome.Unanswered,
+            curVipData.vip_index
+        );
         SetCallBackIdle();
         DeleteEmoticon();
         if (IsFocusedHelpUI)
@@ -152,7 +175,11 @@ public sealed partial class VipController
     }
 
     void SetTimeTaskIcon() =>
-        ShowTaskIcon(Holder.MaterialImgNameByIndex(curVipGradeData.reward_value), BelongsToEvent ? Seasons.GetCurrentSeasonEventUIInfo().hud_mtrl : "", GiftIconScale);
+        ShowTaskIcon(
+            Holder.MaterialImgNameByIndex(curVipGradeData.reward_value),
+            BelongsToEvent ? Seasons.GetCurrentSeasonEventUIInfo().hud_mtrl : "",
+            GiftIconScale
+        );
 
     void ShowTaskIcon(string item, string eventBalloon, float scale)
     {
@@ -213,12 +240,23 @@ public sealed partial class VipController
             yield return Wait.Seconds(RewardStagger);
         }
         if (curVipData.vip_grade >= FirstGradeWithRankPoint)
-            FolkRewards.Fly(from, new(e_RewardType.SeasonEventRankPoint, 0, 1, Seasons.GetCurrentSeasonEventUIInfo().rankPointImg), eventButton);
+            FolkRewards.Fly(
+                from,
+                new(e_RewardType.SeasonEventRankPoint, 0, 1, Seasons.GetCurrentSeasonEventUIInfo().rankPointImg),
+                eventButton
+            );
     }
 
     Wait Pay(s_RewardItemData reward, Vector3 from, Vector3 to = default)
     {
-        Util.SendAnalyticsCustomEventGetCurrency(reward.reward_kind, "필드 주민 요청", curVipData.char_index, 0, reward.reward_amount, true);
+        Util.SendAnalyticsCustomEventGetCurrency(
+            reward.reward_kind,
+            "필드 주민 요청",
+            curVipData.char_index,
+            0,
+            reward.reward_amount,
+            true
+        );
         FolkRewards.Fly(from, reward, to);
         return Wait.Seconds(RewardStagger);
     }

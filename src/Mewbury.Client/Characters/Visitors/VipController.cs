@@ -21,7 +21,13 @@ public sealed partial class VipController : TownGuest
     Routine? co_SubVip;
 
     /// <summary>What a line is about.</summary>
-    enum Dial { Touch, Normal, Gift, Thanks }
+    enum Dial
+    {
+        Touch,
+        Normal,
+        Gift,
+        Thanks,
+    }
 
     protected override (List<s_VipPos> Goals, long Owner) GoalBook => (Manager.vipGoalPosList, curVipData.vip_guid);
     static CitizenManager Manager => CitizenManager.Instance;
@@ -36,8 +42,19 @@ public sealed partial class VipController : TownGuest
 
     public void VipSubDataSetting(e_CitizenType kind, s_VipAniData vipAniData)
     {
-        (citizenType, curVipData, curVipAniData, citizenHeroIndex) = (kind, default, vipAniData, vipAniData.sub_char_index);
-        CitizenFieldAniStart(citizenHeroIndex, vipAniData.sub_anitype, vipAniData.sub_aniname, Node.Heading(), divLoad: true);
+        (citizenType, curVipData, curVipAniData, citizenHeroIndex) = (
+            kind,
+            default,
+            vipAniData,
+            vipAniData.sub_char_index
+        );
+        CitizenFieldAniStart(
+            citizenHeroIndex,
+            vipAniData.sub_anitype,
+            vipAniData.sub_aniname,
+            Node.Heading(),
+            divLoad: true
+        );
         CitizenAiSetting();
     }
 
@@ -55,13 +72,15 @@ public sealed partial class VipController : TownGuest
             return;
         if (Manager.GetVipData(curVipData.vip_guid) is var record && record.vip_grade != curVipData.vip_grade)
             curVipData = record;
-        vipInfoPrefab = Ui.AddFieldHud(e_FieldBalloonGroup.FieldVipInfoHUD, Holder.GetVipInfoPrefab()!).Require<VipInfoPrefabScript>();
+        vipInfoPrefab = Ui.AddFieldHud(e_FieldBalloonGroup.FieldVipInfoHUD, Holder.GetVipInfoPrefab()!)
+            .Require<VipInfoPrefabScript>();
         vipInfoPrefab.ShowVipInfo(Node, curVipData, curVipInfoData);
         SetVipInfoTouchCallBack(Node, nameof(DeleteFieldCharInfo));
         vipInfoShowTime = 0;
     }
 
-    public void SetVipInfoTouchCallBack(Node target, string functionName) => vipInfoPrefab.OrNull()?.SetClickCallBack(target, functionName);
+    public void SetVipInfoTouchCallBack(Node target, string functionName) =>
+        vipInfoPrefab.OrNull()?.SetClickCallBack(target, functionName);
 
     public void DeleteFieldCharInfo()
     {

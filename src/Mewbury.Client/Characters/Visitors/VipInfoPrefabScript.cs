@@ -3,7 +3,10 @@ namespace Mewbury.Client.Characters;
 /// <summary>The card over a visitor: its name, its grade and its gift.</summary>
 public sealed class VipInfoPrefabScript : OverheadBubble
 {
-    Label vipName = null!, vipLevel = null!, vipNeedTime = null!, vipMtrlNeedCount = null!;
+    Label vipName = null!,
+        vipLevel = null!,
+        vipNeedTime = null!,
+        vipMtrlNeedCount = null!;
     Picture mtrlTexture = null!;
     ProgressBar vipSlider = null!;
     Node? rt_Object;
@@ -34,9 +37,12 @@ public sealed class VipInfoPrefabScript : OverheadBubble
         Spot(
             "VipInfo",
             Plate(
-                Row(12, Tag(out vipLevel, Tone.Info), vipName = Heading(size: 34)).Wide(360),
-                vipSlider = Gauge(340),
-                Row(10, vipNeedTime = Note(), mtrlTexture = Picture(56), vipMtrlNeedCount = Amount(size: 30)).Wide(360)
-            ).With(out VipInfoTouch _).At(0, 150)
+                    Row(12, Tag(out vipLevel, Tone.Info), vipName = Heading(size: 34)).Wide(360),
+                    vipSlider = Gauge(340),
+                    Row(10, vipNeedTime = Note(), mtrlTexture = Picture(56), vipMtrlNeedCount = Amount(size: 30))
+                        .Wide(360)
+                )
+                .With(out VipInfoTouch _)
+                .At(0, 150)
         );
 }

@@ -6,19 +6,23 @@ public static class VisitorGrades
     public const string Top = "MAX";
 
     /// <summary>A visitor that has not been invited counts as of the first grade.</summary>
-    public static s_VipGradeData Grade(this s_VipInfoData info, int grade) => (info.grade_data ?? []).ElementAtOrDefault(Math.Max(grade - 1, 0));
+    public static s_VipGradeData Grade(this s_VipInfoData info, int grade) =>
+        (info.grade_data ?? []).ElementAtOrDefault(Math.Max(grade - 1, 0));
 
     public static bool IsTopGrade(this s_VipInfoData info, int grade) => grade >= (info.grade_data?.Length ?? 0);
 
     public static int GiftHours(this s_VipGradeData grade) => (int)TimeSpan.FromSeconds(grade.reward_time).TotalHours;
 
-    public static Texture? GiftIcon(this s_VipGradeData grade) => Services.ItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(grade.reward_value));
+    public static Texture? GiftIcon(this s_VipGradeData grade) =>
+        Services.ItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(grade.reward_value));
 
     /// <summary>How many requests have been filled of those that the next grade takes.</summary>
     public static void ShowProgress(this ProgressBar bar, s_VipData visitor, s_VipInfoData info)
     {
         int needed = info.Grade(visitor.vip_grade).up_count;
         int filled = Math.Min(visitor.vip_get_count, needed);
-        (bar.Value, bar.Label.Text) = info.IsTopGrade(visitor.vip_grade) ? (1, Top) : ((float)filled / needed, $"{filled}/{needed}");
+        (bar.Value, bar.Label.Text) = info.IsTopGrade(visitor.vip_grade)
+            ? (1, Top)
+            : ((float)filled / needed, $"{filled}/{needed}");
     }
 }

@@ -1,11 +1,20 @@
 namespace Mewbury.Client.Characters;
 
-public enum FP_STATE { FP_STOP, FP_RETURN_WAY, FP_FIND_WAY, FP_POINT_WAY, FP_NO_WAY }
+public enum FP_STATE
+{
+    FP_STOP,
+    FP_RETURN_WAY,
+    FP_FIND_WAY,
+    FP_POINT_WAY,
+    FP_NO_WAY,
+}
 
 /// <summary>A searched cell: <c>g</c> steps from the start, and an estimated <c>h</c> from the goal.</summary>
 public sealed class NODE(int x, int y, int h)
 {
-    public readonly int x = x, y = y, h = h;
+    public readonly int x = x,
+        y = y,
+        h = h;
 
     /// <summary>The neighbours met when this cell was expanded.</summary>
     public readonly List<NODE> p_Direct = [];
@@ -23,7 +32,17 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
 {
     const float SearchBudget = 4;
     const int FirstListedStep = 2;
-    static readonly (int X, int Y)[] Directions = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
+    static readonly (int X, int Y)[] Directions =
+    [
+        (0, 1),
+        (1, 1),
+        (1, 0),
+        (1, -1),
+        (0, -1),
+        (-1, -1),
+        (-1, 0),
+        (-1, 1),
+    ];
 
     public FP_STATE fp_state = FP_STATE.FP_NO_WAY;
 
@@ -41,12 +60,17 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
     public List<Vector3> FindPathList(int sx, int sy, int dx, int dy)
     {
         List<Vector3> route = [];
-        for (var node = Search(sx, sy, dx, dy, float.PositiveInfinity); node is { g: >= FirstListedStep }; node = node.p_prev)
+        for (
+            var node = Search(sx, sy, dx, dy, float.PositiveInfinity);
+            node is { g: >= FirstListedStep };
+            node = node.p_prev
+        )
             route.Add(new s_FieldPosition(node.x, node.y).toVector3());
         return route;
     }
 
-    public List<Vector3> FindPathList(float sx, float sy, float dx, float dy) => FindPathList(Cell(sx), Cell(sy), Cell(dx), Cell(dy));
+    public List<Vector3> FindPathList(float sx, float sy, float dx, float dy) =>
+        FindPathList(Cell(sx), Cell(sy), Cell(dx), Cell(dy));
 
     /// <summary>Pulls a target towards the start until it is walkable.</summary>
     public void CanGo(int start_x, int start_y, ref int target_x, ref int target_y)
@@ -58,7 +82,8 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
     /// <summary>Cells beyond the map's edge are never walkable.</summary>
     public bool IsTile(int x, int y) => x >= 0 && y >= 0 && Walk_able(x, y);
 
-    public bool Walk_able(int map_x, int map_y) => isWalkable?.Invoke(map_x, map_y) ?? FieldMapManager.Instance.Get_Map_ATT_WALK(map_x, map_y);
+    public bool Walk_able(int map_x, int map_y) =>
+        isWalkable?.Invoke(map_x, map_y) ?? FieldMapManager.Instance.Get_Map_ATT_WALK(map_x, map_y);
 
     public void path_push(NODE node) => p_path_node.Push(new(node.x, node.y));
 

@@ -30,7 +30,11 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     public Vector3 GetRandomStand()
     {
         static int Draw(Range range) => Dice.Range(range.Start.Value, range.End.Value);
-        return TownPlaces.FirstOf(Square.Tries, () => new s_FieldPosition(Draw(Square.Columns), Draw(Square.Rows)).toVector3(), TownPlaces.IsStandable);
+        return TownPlaces.FirstOf(
+            Square.Tries,
+            () => new s_FieldPosition(Draw(Square.Columns), Draw(Square.Rows)).toVector3(),
+            TownPlaces.IsStandable
+        );
     }
 
     /// <summary>A free road, or else a door, or else the place given.</summary>
@@ -44,7 +48,10 @@ public abstract partial class GuestManager<T> : NamedManager<T>
 
     public Node? CreateFieldSubVip(s_VipAniData aniData, Vector3 position)
     {
-        if (aniData.sub_char_index <= 0 || GetVipSubGroup().Adopt(Holder.GetCharacterPrefabByCharIndex(aniData.sub_char_index)) is not { } model)
+        if (
+            aniData.sub_char_index <= 0
+            || GetVipSubGroup().Adopt(Holder.GetCharacterPrefabByCharIndex(aniData.sub_char_index)) is not { } model
+        )
             return null;
         model.LocalPosition = position + aniData.sub_char_pos;
         model.Face(aniData.sub_char_rotate);
@@ -64,14 +71,17 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     public int GetPlacedFieldCitizenCount()
     {
         var seasons = SeasonEventManager.Instance;
-        return vipGroup.Exists() ? vipGroup.ChildCount - (seasons.UIShortCutState && seasons.IsActiveSeasonEvent() ? 1 : 0) : 0;
+        return vipGroup.Exists()
+            ? vipGroup.ChildCount - (seasons.UIShortCutState && seasons.IsActiveSeasonEvent() ? 1 : 0)
+            : 0;
     }
 
     public void ResetHelpUI() => Guests.ForEach(guest => guest.IsFocusedHelpUI = false);
 
     public void VipPeopleRemoveSpeechBubble() => Guests.ForEach(guest => guest.DeleteSpeechBubble());
 
-    public void StartCustomSkillReward(Node origin, List<s_RewardItemData> rewards) => Run(FolkRewards.CoDelayCustomSkillReward(origin, rewards));
+    public void StartCustomSkillReward(Node origin, List<s_RewardItemData> rewards) =>
+        Run(FolkRewards.CoDelayCustomSkillReward(origin, rewards));
 
     protected void StopGroups()
     {
@@ -92,5 +102,6 @@ public abstract partial class GuestManager<T> : NamedManager<T>
 
     bool IsUnclaimed(Vector3 place) => !vipGoalPosList.HaveAGoal(place);
 
-    Node Group(ref Node? group, string suffix) => group = group.OrNull() ?? new Node(GroupPrefix + suffix) { KeptAcrossScenes = true };
+    Node Group(ref Node? group, string suffix) =>
+        group = group.OrNull() ?? new Node(GroupPrefix + suffix) { KeptAcrossScenes = true };
 }

@@ -40,7 +40,8 @@ public abstract class TownGuest : TownWalker
     /// <summary>Waits for the server's answer.</summary>
     public void SetCallBackIdle() => (prevAiState, nowAiState) = (nowAiState, IdleCallBack);
 
-    public virtual void CallbackAskRestart(s_VipData vipData) => (IsCleanAskData, IsFirsitAction, nowAiState) = (true, true, Idle);
+    public virtual void CallbackAskRestart(s_VipData vipData) =>
+        (IsCleanAskData, IsFirsitAction, nowAiState) = (true, true, Idle);
 
     protected abstract void Touched();
 
@@ -56,10 +57,18 @@ public abstract class TownGuest : TownWalker
     {
         switch (citizenType)
         {
-            case e_CitizenType.VipType0: Run_Vip_Type_0(); break;
-            case e_CitizenType.VipType1: Run_Vip_Type_1(); break;
-            case e_CitizenType.VipType2: Run_Vip_Type_2(); break;
-            case e_CitizenType.VipTestType: Run_Vip_Type_Test(); break;
+            case e_CitizenType.VipType0:
+                Run_Vip_Type_0();
+                break;
+            case e_CitizenType.VipType1:
+                Run_Vip_Type_1();
+                break;
+            case e_CitizenType.VipType2:
+                Run_Vip_Type_2();
+                break;
+            case e_CitizenType.VipTestType:
+                Run_Vip_Type_Test();
+                break;
         }
     }
 
@@ -70,7 +79,8 @@ public abstract class TownGuest : TownWalker
             change_AITime = 0;
     }
 
-    protected void BeginAction(float seconds) => (oriPosition, change_AITime, end_AITime) = (Node.LocalPosition, 0, seconds);
+    protected void BeginAction(float seconds) =>
+        (oriPosition, change_AITime, end_AITime) = (Node.LocalPosition, 0, seconds);
 
     /// <summary>Once a pose has run its time, steps back to where it began and is ready to decide again.</summary>
     protected bool EndsAction()

@@ -5,7 +5,8 @@ namespace Mewbury.Client.Characters;
 /// <summary>Places in the town to start from or walk to. The origin stands for none.</summary>
 public static class TownPlaces
 {
-    public static bool IsStandable(Vector3 point) => FieldMapManager.Instance.Get_Map_Is_STAND((int)point.X, (int)-point.Z);
+    public static bool IsStandable(Vector3 point) =>
+        FieldMapManager.Instance.Get_Map_Is_STAND((int)point.X, (int)-point.Z);
 
     /// <summary>The door of one unit drawn by chance, if it is of one of the kinds and can be stood at.</summary>
     public static Vector3 RandomDoor(FIELD_UNIT_TYPE[] kinds, bool onGroundOnly = true)

@@ -36,11 +36,20 @@ public abstract class TownWalker : CharAniController
     /// <summary>Whose goals it keeps clear of, and under what number it notes its own.</summary>
     protected abstract (List<s_VipPos> Goals, long Owner) GoalBook { get; }
     protected virtual FIELD_UNIT_TYPE[] DoorKinds =>
-    [
-        FIELD_UNIT_TYPE.FIELD_STORAGE, FIELD_UNIT_TYPE.FIELD_FACTORY_V1, FIELD_UNIT_TYPE.FIELD_FACTORY_V2, FIELD_UNIT_TYPE.FIELD_INN,
-        FIELD_UNIT_TYPE.FIELD_TRAINING, FIELD_UNIT_TYPE.FIELD_ACHIEVE, FIELD_UNIT_TYPE.FIELD_FACTORY_V3, FIELD_UNIT_TYPE.FIELD_PUBLIC,
-        FIELD_UNIT_TYPE.FIELD_FACTORY_V0, FIELD_UNIT_TYPE.FIELD_LAB, FIELD_UNIT_TYPE.FIELD_ZOO_HOUSE, FIELD_UNIT_TYPE.FIELD_FACTORY_V10,
-    ];
+        [
+            FIELD_UNIT_TYPE.FIELD_STORAGE,
+            FIELD_UNIT_TYPE.FIELD_FACTORY_V1,
+            FIELD_UNIT_TYPE.FIELD_FACTORY_V2,
+            FIELD_UNIT_TYPE.FIELD_INN,
+            FIELD_UNIT_TYPE.FIELD_TRAINING,
+            FIELD_UNIT_TYPE.FIELD_ACHIEVE,
+            FIELD_UNIT_TYPE.FIELD_FACTORY_V3,
+            FIELD_UNIT_TYPE.FIELD_PUBLIC,
+            FIELD_UNIT_TYPE.FIELD_FACTORY_V0,
+            FIELD_UNIT_TYPE.FIELD_LAB,
+            FIELD_UNIT_TYPE.FIELD_ZOO_HOUSE,
+            FIELD_UNIT_TYPE.FIELD_FACTORY_V10,
+        ];
 
     public abstract void TouchOnCitizen();
 
@@ -94,13 +103,16 @@ public abstract class TownWalker : CharAniController
     {
         accessoryObj.OrNull()?.Destroy();
         var citizens = CitizenManager.Instance;
-        accessoryObj = GetAccessoryHand()?.Adopt(kind switch
-        {
-            e_CitizenAccessoryType.Hammer => citizens.GetHammerPrefab(),
-            e_CitizenAccessoryType.Kart_Full => citizens.GetKartFullPrefab(),
-            e_CitizenAccessoryType.Kart_Empty => citizens.GetKartEmptyPrefab(),
-            _ => null,
-        });
+        accessoryObj = GetAccessoryHand()
+            ?.Adopt(
+                kind switch
+                {
+                    e_CitizenAccessoryType.Hammer => citizens.GetHammerPrefab(),
+                    e_CitizenAccessoryType.Kart_Full => citizens.GetKartFullPrefab(),
+                    e_CitizenAccessoryType.Kart_Empty => citizens.GetKartEmptyPrefab(),
+                    _ => null,
+                }
+            );
     }
 
     public Node? GetAccessoryHand() => accessoryHand ??= Node.FindDeep(FolkModels.PropBone);
@@ -137,7 +149,8 @@ public abstract class TownWalker : CharAniController
         movePositionList.RemoveAt(pathCount - 1);
     }
 
-    protected void HeadFor(Vector3 point) => (nextPosition, target_dist) = (point, Vector3.Distance(Node.Position, point));
+    protected void HeadFor(Vector3 point) =>
+        (nextPosition, target_dist) = (point, Vector3.Distance(Node.Position, point));
 
     /// <summary>Sets off if it has not yet, and tells whether the next point has been reached.</summary>
     protected bool HasArrived()
@@ -234,9 +247,12 @@ public static class GoalLists
 {
     const float Elbowroom = 2;
 
-    public static bool HaveAGoal(this List<s_VipPos> goals, Vector3 position) => goals.Exists(goal => Vector3.Distance(goal.vipPos, position) < Elbowroom);
+    public static bool HaveAGoal(this List<s_VipPos> goals, Vector3 position) =>
+        goals.Exists(goal => Vector3.Distance(goal.vipPos, position) < Elbowroom);
 
-    public static void AddGoalPos(this List<s_VipPos> goals, long owner, Vector3 position) => goals.Add(new(owner, position));
+    public static void AddGoalPos(this List<s_VipPos> goals, long owner, Vector3 position) =>
+        goals.Add(new(owner, position));
 
-    public static void SubGoalPos(this List<s_VipPos> goals, long owner) => goals.RemoveAll(goal => goal.vipGuid == owner);
+    public static void SubGoalPos(this List<s_VipPos> goals, long owner) =>
+        goals.RemoveAll(goal => goal.vipGuid == owner);
 }

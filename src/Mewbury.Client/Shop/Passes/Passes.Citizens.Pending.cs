@@ -2,7 +2,8 @@ namespace Mewbury.Client.Shop;
 
 public partial class UIPanelFixedChargeAlert : Component
 {
-    public static UIPanelFixedChargeAlert Get() => UiManager.Instance.Open<UIPanelFixedChargeAlert>(e_UiPanel.FixedChargeAlert);
+    public static UIPanelFixedChargeAlert Get() =>
+        UiManager.Instance.Open<UIPanelFixedChargeAlert>(e_UiPanel.FixedChargeAlert);
 
     public void StartUI(int uniqueIdx, int fieldCharIdx) { }
 

@@ -14,5 +14,4 @@ public partial class UITimeSale : Component
     }
 
     public void IsSameType(eSaleType type) { }
-
 }

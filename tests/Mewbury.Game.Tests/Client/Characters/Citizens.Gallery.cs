@@ -27,12 +27,16 @@ static class CitizensGallery
         player.Back();
         player.Visitor(2)!.MakeFieldCharInfo();
         player.Step(10);
+        player.Shot("info");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
     static void Citizens(Player player)
     {
-        var citizens = Enumerable.Range(1, 4).Select(kind => CitizenManager.Instance.MakeCitizen((e_CitizenType)kind, CitizenManager.AnyHero, -1)!).ToList();
+        var citizens = Enumerable
+            .Range(1, 4)
+            .Select(kind => CitizenManager.Instance.MakeCitizen((e_CitizenType)kind, CitizenManager.AnyHero, -1)!)
+            .ToList();
         player.LookAt(33, 4);
         citizens[0].TouchOnCitizen();
         citizens[1].MakeFieldCharTaskIcon(Goods.Carrot.Icon, "", "0", icon_scale: 0.7f);
@@ -49,6 +53,7 @@ static class CitizensGallery
         player.Wait(3);
         player.NightCharacters[0].CharTouch();
         player.Wait(1.5f);
+        player.Shot("found");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
@@ -57,25 +62,70 @@ static class CitizensGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void NightKraken(Player player) => PlayNight(player, 3, tapsAfterShot: 60);
 
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NightGoblin(Player player) => PlayNight(player, 4, tapsAfterShot: 8);
+
     [Exhibit(nameof(Saves.CatTown))]
     static void TownWork(Player player)
     {
+        const int shops = 3;
+        foreach (var row in FieldUnitManager.Instance._fieldUnitShop_DB.Values)
+            row.group = Buildings.Find(row.unit_index)?.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V3 ? shops : 0;
         s_TownCareData Job(int index, string name, string image) =>
-            new() { towncare_index = index, name = name, image = image, time = 7200, unlock_name = "Bake loaves", unlock_kind = 2, unlock_amount = 20, character_job = 1, character_grade = 1, effect_name = "Quicker work", effect_kind = 3, effect_value = 1, effect_amount = 5, ok_text = $"{name} is done!", castle = index };
-        GameDataManager.Instance.townCareAllData = [Job(1, "Night Watch", "crescent-moon"), Job(2, "Gardener", "potted-plant"), Job(3, "Taster", "bread"), Job(4, "Librarian", "books")];
-        var town = UIPanelTownMainScript.Open(FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model);
+            new()
+            {
+                towncare_index = index,
+                name = name,
+                image = image,
+                time = 7200,
+                unlock_name = "Bake loaves",
+                unlock_kind = 2,
+                unlock_amount = 20,
+                character_job = 1,
+                character_grade = 1,
+                effect_name = "Quicker work",
+                effect_kind = 3,
+                effect_value = shops,
+                effect_amount = 5,
+                ok_text = $"{name} is done!",
+                castle = index,
+            };
+        GameDataManager.Instance.townCareAllData =
+        [
+            Job(1, "Night Watch", "crescent-moon"),
+            Job(2, "Gardener", "potted-plant"),
+            Job(3, "Taster", "bread"),
+            Job(4, "Librarian", "books"),
+        ];
+        var town = UIPanelTownMainScript.Open(
+            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
+        );
         town.WorkPanel.ShowWorks([
-            new() { work_index = 1, work_state = s_UserTownWork.Working, hero_index = 1, rest_time = TimeSpan.FromMinutes(50), plus_buff = 2 },
+            new()
+            {
+                work_index = 1,
+                work_state = s_UserTownWork.Working,
+                hero_index = 1,
+                rest_time = TimeSpan.FromMinutes(50),
+                plus_buff = 2,
+            },
             new() { work_index = 2, work_state = s_UserTownWork.Ready },
             new() { work_index = 4 },
-            new() { work_index = 3, work_state = s_UserTownWork.Locked, product_count = 8 },
+            new()
+            {
+                work_index = 3,
+                work_state = s_UserTownWork.Locked,
+                product_count = 8,
+            },
         ]);
         player.Settle();
         player.Shot("jobs");
         player.Tap("Gardener");
         player.Settle();
         player.Shot("picker");
-        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, player.User.WaitHeroList()[0].index);
+        int cat = player.User.WaitHeroList()[0].index;
+        player.User.ChangeHero(cat, hero => hero with { job = 1 });
+        town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cat);
         player.Shot("hire");
         town.Click_Popup_Move();
         player.Tap("Night Watch");
@@ -92,6 +142,7 @@ static class CitizensGallery
         player.Until(() => !town.Exists(), "the panel to close, as its message is gone");
         UIMain.Current.NotiTownCareActive(2);
         player.Wait(1);
+        player.Shot("notice");
     }
 
     static void PlayNight(Player player, int index, int tapsAfterShot)
@@ -108,5 +159,6 @@ static class CitizensGallery
         for (int tap = 0; tap < tapsAfterShot; tap++)
             player.TapNightCharacter();
         player.WaitFor("Tap to continue", 40);
+        player.Shot("end");
     }
 }

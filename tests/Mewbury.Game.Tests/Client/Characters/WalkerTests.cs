@@ -38,7 +38,12 @@ public class WalkerTests : IDisposable
     [InlineData("None", false, 1, false)]
     [InlineData("None", true, 1, true)]
     [InlineData("None", false, 2, true)]
-    public void An_action_lasts_its_length_times_its_speed_unless_it_loops(string type, bool loop, float speed, bool stillActing)
+    public void An_action_lasts_its_length_times_its_speed_unless_it_loops(
+        string type,
+        bool loop,
+        float speed,
+        bool stillActing
+    )
     {
         stage.LoadTables();
         var model = GameDataManager.Instance.GetCharacterPrefabByCharIndex(Townsfolk.Baker.Index)!.Instantiate();
@@ -65,5 +70,8 @@ public class WalkerTests : IDisposable
 
     [Fact]
     public void A_farmer_never_repeats_a_chore() =>
-        Assert.All(Enumerable.Range(0, 4 * 99), n => Assert.Contains(FammerCitizenScript.NextPhase(n / 99, n % 99), new[] { 1, 2, 3 }.Except([n / 99])));
+        Assert.All(
+            Enumerable.Range(0, 4 * 99),
+            n => Assert.Contains(FammerCitizenScript.NextPhase(n / 99, n % 99), new[] { 1, 2, 3 }.Except([n / 99]))
+        );
 }

@@ -76,13 +76,7 @@ public sealed partial class QuestScroll
         return unit is not null;
     }
 
-    static void OpenTownHall(FieldUnit castle)
-    {
-        State.activeFullUI = true;
-        var hall = Ui.Open<UIPanelTownMainScript>(e_UiPanel.Castle);
-        hall.cur_FieldUnitObj = castle.Object;
-        hall.StartTownMainPanel();
-    }
+    static void OpenTownHall(FieldUnit castle) => UIPanelTownMainScript.Open(castle.Model);
 
     static void OpenProducer(FieldUnit unit)
     {

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UIPanelTownMainScript : Component
-{
-    public FieldUnitObject? cur_FieldUnitObj;
-
-    public void StartTownMainPanel() { }
-}
