@@ -10,10 +10,7 @@ public partial class UIPanelFixedChargeAlert : Component
     public void StartUINoAds(int index) { }
 }
 
-public partial class AdManager
-{
-    public DateTime GetEndTimeByNoAdsPackageDataIndex(int index) => default;
-}
+public partial class AdManager { }
 
 public partial class UITimeSale
 {
