@@ -84,7 +84,17 @@ public static class CatProps
         }
     );
 
-    public static readonly Model GiftBox = new("box", Props.Gift(Rose));
+    /// <summary>Three presents in a row. Their first clip stacks them for carrying, the second sets them down.</summary>
+    public static readonly Model GiftBoxes = new Model("boxes").Add(
+        new[] { Rose, Sky, Lime }.Select((paper, i) => new Model($"box{i}", Props.Gift(paper).Turned((0, 25, 0)).Scaled(1.8)) { At = (1.1 * (i - 1), 0, 0) }));
+
+    public static readonly Clip[] GiftBoxClips =
+    [
+        Move.Clip("idle", 1, true, [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Offset(Stacked(i)) + Move.Stretches(-.6, -.6)))]),
+        Move.Clip("drop", .5, false, [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Shifts(Stacked(i), 0) + Move.Stretches(-.6, 0)))]),
+    ];
+
+    public static readonly Clip GiftEntrance = Move.Clip("ui_giftbox", .5, false, ("", Move.Stretches(-.7, .08, 0)));
 
     public static readonly Model BeePet = new Model("bee").Add(
         Model.Looping(Animals.Bee().Scaled(.3), (0, .5, 0), 1.2, Move.Bob((0, .04, 0)))
@@ -114,15 +124,18 @@ public static class CatProps
         Footstep("snow", White);
         Footstep("cherry", Pink, Blush);
 
-        const float OnScreen = 200;
-        Lasting("pt_limit_cos", Puffs.Sparkles.Sized(OnScreen), Puffs.Stars.Sized(OnScreen / 2));
-        Lasting("pt_evolution_cat", Puffs.Confetti.Sized(OnScreen), Puffs.Sparkles.Sized(2 * OnScreen));
-        Lasting("pt_evolution_light", Puffs.Flash.Sized(OnScreen), Puffs.Firework.Sized(OnScreen));
+        Lasting("pt_limit_cos", Puffs.Sparkles, Puffs.Stars.Sized(.5f));
+        Lasting("pt_evolution_cat", Puffs.Confetti, Puffs.Sparkles.Sized(2));
+        Lasting("pt_evolution_light", Puffs.Flash, Puffs.Firework);
         Lasting(
             "Eff_enchant_ing_01",
-            (Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true }).Sized(OnScreen)
+            (Puffs.Twinkle with { Rate = 60, Lifetime = .5f, Area = default, LeavesTrail = true })
         );
-        Lasting("Eff_enchant_comp_01", Puffs.Flash.Sized(OnScreen / 2), Puffs.Sparkles.Sized(OnScreen));
+        Lasting("Eff_enchant_comp_01", Puffs.Flash.Sized(.5f), Puffs.Sparkles);
+        catalog.AddEffect("effect/Eff_Boom_DG", Puffs.Confetti.Sized(200));
+        catalog.AddIcon("animalmenu_01", "3rd-place-medal");
+        catalog.AddIcon("animalmenu_02", "2nd-place-medal");
+        catalog.AddIcon("animalmenu_03", "1st-place-medal");
         catalog.AddIcon("icon_gift_event", "party-popper");
         catalog.AddIcon("icon_gift_limited", "glowing-star");
         catalog.AddIcon("t_attack_icon@sprite", "paw-prints");
@@ -132,6 +145,8 @@ public static class CatProps
         void Lasting(string name, params ParticleStyle[] layers) =>
             catalog.AddTemplate("effect/" + name, () => ParticleEffect.Lasting(layers));
     }
+
+    static Point Stacked(int box) => (1.1 * (1 - box), .22 * box, 0);
 
     static Shape Stump(uint colour) => new Shape().Tube(0, .16, .16, colour).Disc((0, .162, 0), .13, PaleWood);
 

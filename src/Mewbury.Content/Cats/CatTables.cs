@@ -10,7 +10,7 @@ public sealed record CatSet(int Index, string Title, Cat[] Members)
 public static class CatTables
 {
     const int TownCatJob = 1;
-    const int FoundByLevel = 1;
+    const int FoundInBuilding = 1;
     const string CatModel = "cat1";
     const string Resting = "None_Idle01";
 
@@ -115,8 +115,8 @@ public static class CatTables
         Cats.All.Select(cat => new
         {
             hero_index = cat,
-            take_type = FoundByLevel,
-            take_index = cat.Level,
+            take_type = FoundInBuilding,
+            take_index = Buildings.Castle,
         });
 
     [Table("collection_cat")]
@@ -144,6 +144,9 @@ public static class CatTables
                 theme_img = "open-book",
             },
         };
+
+    static string Biography(Cat cat) =>
+        $"{cat.Name} comes to a town of about level {cat.Level}, and brings along {string.Join(", then ", Skills.Of(cat).Select(skill => skill.Name))}. Each rarity wakes one of these skills.";
 
     static CatSet Set(int index, string title, params int[] cats) =>
         new(index, title, [.. cats.Select(cat => Cats.Find(cat)!)]);

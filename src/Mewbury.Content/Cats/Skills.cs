@@ -9,7 +9,7 @@ public enum SkillEffect
     ExtraExperiencePercent = 9,
 }
 
-/// <summary>A skill, which gains <paramref name="Step"/> with every grade. {0} in its description is its strength.</summary>
+/// <summary>A skill, which gains <paramref name="Step"/> with every grade. Screens put its strength after its description.</summary>
 public sealed record Skill(int Index, string Name, SkillEffect Effect, int Step, string Icon, string Description)
 {
     public int Strength(Rarity rarity, int grade) => Step * (((int)rarity - 1) * Skills.Grades / 2 + grade);
@@ -25,14 +25,14 @@ public static class Skills
 
     public static readonly Skill[] All =
     [
-        new(1, "Quick Paws", SkillEffect.TimeSavedPercent, 2, "paw-prints", "Work takes {0}% less time."),
+        new(1, "Quick Paws", SkillEffect.TimeSavedPercent, 2, "paw-prints", "Quick paws:"),
         new(
             2,
             "Lucky Whiskers",
             SkillEffect.DoubleProductPercent,
             2,
             "four-leaf-clover",
-            "A {0}% chance of making double."
+            "Double batch:"
         ),
         new(
             3,
@@ -40,10 +40,10 @@ public static class Skills
             SkillEffect.ExtraExperience,
             1,
             "magnifying-glass-tilted-left",
-            "Each job gives {0} more experience."
+            "Experience:"
         ),
-        new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Each job is done {0} seconds sooner."),
-        new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Jobs give {0}% more experience."),
+        new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Early riser:"),
+        new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Bookworm:"),
     ];
 
     /// <summary>A cat's skills, in the order in which its rarities bring them out.</summary>

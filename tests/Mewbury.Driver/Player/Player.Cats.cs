@@ -8,6 +8,46 @@ public sealed partial class Player
     /// <summary>The model of a cat of the roster.</summary>
     public CharacterCat FieldCat(int id) => User.gUserCatDic[id];
 
+    /// <summary>The script of an open screen.</summary>
+    public T Screen<T>()
+        where T : class => UiManager.Instance.uiPanelActiveList.Select(panel => panel.Get<T>()).OfType<T>().Single();
+
+    public UIPanelCatManager OpenRoster()
+    {
+        Tap("Cats");
+        return Screen<UIPanelCatManager>();
+    }
+
+    /// <summary>Opens the roster and taps a card that is in view.</summary>
+    public UIPanelCatProfile OpenProfile(int id)
+    {
+        Tap(OpenRoster().wrapContent.Cards.Single(card => card.gUserHeroData.index == id));
+        return Screen<UIPanelCatProfile>();
+    }
+
+    /// <summary>In the growth screen: buys all the stars that are left, and watches them arrive.</summary>
+    public void GrowToTheTop()
+    {
+        var screen = Screen<UIPanelCatGrow>();
+        while (screen.gPlusBtn.Interactable)
+            Tap(screen.gPlusBtn);
+        Tap(screen.gNeedGrowEvolMtrlUIData.normalBtn);
+        Wait(3);
+    }
+
+    /// <summary>Waits for the first gift of a sitting, taps its balloon and lets the boxes fall.</summary>
+    public UIPanelCatGift ReceiveCatGift()
+    {
+        var data = GameDataManager.Instance;
+        Until(() => data.GiftCatGuid > 0, "a cat has a gift", Content.CatPresents.FirstDelay + 10);
+        var cat = FieldCat(data.GiftCatGuid);
+        Until(() => !cat.IsWalking && cat.Node.Position.Y >= 0, "the cat stands still", 60);
+        LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
+        Tap(data.gGiftCatBalloon!.Node.GetInChildren<HitArea>()!);
+        Wait(2);
+        return Screen<UIPanelCatGift>();
+    }
+
     [Compared]
     object OwnedCats() =>
         new

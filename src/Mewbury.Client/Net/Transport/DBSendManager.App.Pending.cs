@@ -38,7 +38,7 @@ public partial class DBSendManager
 
     public void DBSend_GetInGameShopTab() { }
 
-    public void DBSend_GetMyCostumeCollect() { }
+    public void DBSend_GetMyCostumeCollect() => UserDataManager.Instance.isLoadMyCostumeCollect = true;
 
     public void DBSend_GetPostBoxStat(e_ServerPHPType area) { }
 

@@ -1,0 +1,97 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>What growing and evolving share: the price, the request in flight, and the spark that flies to the cat.</summary>
+public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
+{
+    public s_UserHeroData gUserHeroData;
+    public sNeedGrowEvolMtrlUIData gNeedGrowEvolMtrlUIData = null!;
+
+    protected sEnergyUIData gEnergyUIData = null!;
+
+    /// <summary>The effects are playing.</summary>
+    protected bool gIsProductioning;
+    protected bool gIsServerCall;
+
+    readonly MtrlAlertPopupUIData gMtrlAlertPopupUIData = new();
+    readonly Dictionary<string, Node> effects = [];
+    CostRow goldRow = null!, gemRow = null!;
+
+    protected static UserDataManager User => UserDataManager.Instance;
+    protected static GameDataManager Data => GameDataManager.Instance;
+    protected bool IsBusy => gIsProductioning || gIsServerCall;
+
+    public void UpdateGoldCash()
+    {
+        goldRow.Show(User.GetGold);
+        gemRow.Show(User.GetCash);
+    }
+
+    public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType) => gMtrlAlertPopupUIData.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
+
+    public void ExitBtnClick()
+    {
+        if (IsBusy)
+            return;
+        UIPanelCatProfile.NAGet().StartUI(gUserHeroData.index);
+        Leave();
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitBtnClick();
+
+    protected void Begin(int guid)
+    {
+        gIsServerCall = gIsProductioning = false;
+        Node.SetLocalZ(CatScreens.OverScreenZ);
+        gUserHeroData = User.GetUserHeroDataByUserIndex(guid);
+        UpdateGoldCash();
+    }
+
+    protected void Leave()
+    {
+        User.ClearAllFocusHero();
+        this.Close();
+    }
+
+    protected void Pay(int gold, int materials)
+    {
+        User.AddGold(-gold, true);
+        Data.DeleteMaterialInven(Data.gCatUpgradeMtrlIdx, materials);
+        UpdateGoldCash();
+        UIPanelCatManager.Get().gUpdateState = UIPanelCatManager.eManagerUpdateState.UPDATE;
+    }
+
+    protected Node Effect(string name) => effects.GetValueOrDefault(name) ?? (effects[name] = CatScreens.MakeEffect(name, Node));
+
+    protected void HideEffects()
+    {
+        foreach (var effect in effects.Values)
+            effect.SetActive(false);
+    }
+
+    /// <summary>A spark gathers on the material, flies to a portrait and bursts there.</summary>
+    protected IEnumerator SendSpark(Node portrait, float gatherSeconds, float flightSeconds)
+    {
+        Node source = gNeedGrowEvolMtrlUIData.mtrlTex;
+        Sfx.Play(Sounds.EnchantStarts);
+        yield return Effect("Eff_enchant_start_01").ShowAt(source).ShowFor(gatherSeconds);
+        var spark = Effect("Eff_enchant_ing_01").ShowAt(source);
+        yield return CatScreens.Over(flightSeconds, share => spark.Position = Vector3.Lerp(source.Position, portrait.Position, share));
+        Effect("Eff_enchant_comp_01").ShowAt(portrait);
+    }
+
+    protected Node Frame(int title, eUiTutorialGuideType guide, Action confirm, Piece body)
+    {
+        gNeedGrowEvolMtrlUIData = new(title, confirm, ShowPopup);
+        var window = Window(title, ExitBtnClick, Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)), body, gNeedGrowEvolMtrlUIData.Holder);
+        window.Body.Holding(CatScreens.Help(GuidBtnClick));
+        return window;
+
+        void GuidBtnClick()
+        {
+            if (!gIsProductioning)
+                CatScreens.OpenGuide(guide);
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>Raises a cat's grade by one or more stars.</summary>
+public sealed partial class UIPanelCatGrow : CatEnhanceScreen
+{
+    const float gGrowStartTime = 0.3f;
+    const float gGrowMoveTime = 0.5f;
+
+    /// <summary>The length of each later step of the celebration.</summary>
+    const float BeatSeconds = 0.3f;
+    const float gGrowStarScaleOffset = 2;
+    const float BlinkSeconds = 0.6f;
+
+    public int gTargetGrade;
+
+    public enum eAlertPopupType { GOLD, MTRL }
+
+    int gCurrentGrade => gUserHeroData.grade;
+    int gCurrentRare => gUserHeroData.rare;
+    int NextGrade => Math.Min(gCurrentGrade + 1, CatRules.TopGrade);
+    int Gold => GetUpgradeCostToTarget(gCurrentGrade, gTargetGrade, gCurrentRare);
+    int Materials => GetUpgradeMaterialCountToTarget(gCurrentGrade, gTargetGrade, gCurrentRare);
+
+    public static int GetUpgradeCostToTarget(int _currentGrade, int _targetGrade, int rare) =>
+        Sum(_currentGrade, _targetGrade, rare, Data.catNormalGradeUpgradeGoldList, Data.catRareGradeUpgradeGoldList, Data.catLegendGradeUpgradeGoldList);
+
+    public static int GetUpgradeMaterialCountToTarget(int _currentGrade, int _targetGrade, int rare) =>
+        Sum(_currentGrade, _targetGrade, rare, Data.gCatNormalMtrlList, Data.gCatRareMtrlList, Data.gCatLegendMtrlList);
+
+    public void Open(int guid)
+    {
+        Begin(guid);
+        face.Show(gUserHeroData);
+        sSkillUIData.ShowAll(beforeSkillUIData, gUserHeroData);
+        evolveBtn.SetActive(gCurrentGrade == CatRules.TopGrade && gCurrentRare < CatRules.TopRarity);
+        Aim(NextGrade);
+    }
+
+    public void PlusBtnClick() => Aim(gTargetGrade + 1);
+
+    public void MinusBtnClick() => Aim(gTargetGrade - 1);
+
+    public void GrowBtnClick()
+    {
+        if (IsBusy)
+            return;
+        gIsServerCall = true;
+        DBSendManager.Instance.DBSend_SetHeroPointUP(gUserHeroData.index, new() { rf_total_gold = Gold, rf_mtrlCount = Materials }, gTargetGrade, gTargetGrade - gCurrentGrade);
+    }
+
+    public void ServerCallBack(s_SendReinforceData reinforceData)
+    {
+        (gUserHeroData.grade, gUserHeroData.point) = (reinforceData.rt_grade, reinforceData.rf_total_point);
+        User.SelectHeroUpdate(gUserHeroData.index, gUserHeroData.point, gUserHeroData.grade, gCurrentRare);
+        Pay(reinforceData.rf_total_gold, reinforceData.rf_mtrlCount);
+        (gIsServerCall, gIsProductioning) = (false, true);
+        Run(CoProduceWait());
+    }
+
+    public void UpgradeBtnClick()
+    {
+        if (IsBusy || gCurrentGrade != CatRules.TopGrade || gCurrentRare >= CatRules.TopRarity)
+            return;
+        ExitBtnClick();
+        UiManager.Instance.Open<UIPanelCatEvolution>(e_UiPanel.CatEvolution).Open(gUserHeroData.index);
+        UIPanelCatProfile.NAGet().AccePetRenderer(false);
+    }
+
+    static int Sum(int from, int to, int rarity, params List<int>[] stepsByRarity) =>
+        (stepsByRarity.ElementAtOrDefault(rarity - 1) ?? []).Skip(from - 1).Take(to - from).Sum();
+
+    /// <summary>Chooses the grade to grow to, and shows what it brings and costs.</summary>
+    void Aim(int grade)
+    {
+        gTargetGrade = Math.Clamp(grade, NextGrade, CatRules.TopGrade);
+        (gMinusBtn.Interactable, gPlusBtn.Interactable) = (gTargetGrade > NextGrade, gTargetGrade < CatRules.TopGrade);
+        foreach (var (index, star) in gradeObjList.Index())
+        {
+            star.SetActive(index < gTargetGrade);
+            star.Require<Widget>().Alpha = 1;
+            var blink = star.FadeTo(0, BlinkSeconds);
+            (blink.Style, blink.Enabled) = (TweenStyle.PingPong, index >= gCurrentGrade);
+        }
+        foreach (var (slot, label) in afterSkillLabelList.Index())
+        {
+            label.Text = slot < gCurrentRare ? sSkillUIData.Strength(gUserHeroData, slot, gTargetGrade) : "";
+            arrowObjList[slot].SetActive(slot < gCurrentRare);
+        }
+        gNeedGrowEvolMtrlUIData.Start(Gold, Materials, isAtMost: gCurrentGrade == CatRules.TopGrade);
+        gEnergyUIData.Start(gUserHeroData, gTargetGrade, true);
+    }
+
+    IEnumerator CoProduceWait()
+    {
+        yield return null;
+        yield return SendSpark(face.catTex, gGrowStartTime, gGrowMoveTime);
+        yield return Wait.Seconds(BeatSeconds);
+        face.stars.Show(0);
+        Array.ForEach(gradeObjList, star => star.SetActive(false));
+        yield return Wait.Seconds(BeatSeconds);
+        Sfx.Play(Sounds.StarsGained);
+        face.stars.Show(gCurrentGrade);
+        var stars = face.stars.Stars[..gCurrentGrade];
+        yield return CatScreens.Over(BeatSeconds, share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share))));
+        yield return Wait.Seconds(BeatSeconds);
+        foreach (var star in stars)
+            CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star).Destroy(BeatSeconds);
+        yield return Wait.Seconds(BeatSeconds);
+        HideEffects();
+        Open(gUserHeroData.index);
+    }
+}

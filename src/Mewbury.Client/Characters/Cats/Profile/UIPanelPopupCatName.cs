@@ -1,0 +1,69 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>Lets the player give a cat a name of its own.</summary>
+public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
+{
+    const float FrontZ = -2000;
+    const float gFilteringTime = 1;
+
+    int gCatGUID;
+    string gPrevCatName = "";
+
+    // The field stays editable while the server answers.
+    string sentName = "";
+    Routine? refusal;
+
+    public static UIPanelPopupCatName Get() => UiManager.Instance.Open<UIPanelPopupCatName>(e_UiPanel.ChangeCatName);
+
+    public static UIPanelPopupCatName NAGet() => UiManager.Instance.Lookup<UIPanelPopupCatName>(e_UiPanel.ChangeCatName)!;
+
+    public void StartUI(int catGuid)
+    {
+        Node.SetLocalZ(FrontZ);
+        gFilteringObj.SetActive(false);
+        gCatGUID = catGuid;
+        gCatNameInput.Value = gCatNameInput.Hint.Text = gPrevCatName = UserDataManager.Instance.GetUserHeroDataByUserIndex(catGuid).ShownName;
+        gCatNameInput.IsFocused = true;
+        gCatNameChangeBtn.Interactable = false;
+    }
+
+    public void CatNameOnChange()
+    {
+        gCatNameInput.Set(GameUtilManager.Instance.CheckInputTextWithSpace(gCatNameInput.Value), notify: false);
+        gCatNameChangeBtn.Interactable = gCatNameInput.Value != gPrevCatName;
+    }
+
+    public void CatNameChangeBtnClick()
+    {
+        Sfx.Click();
+        string name = gCatNameInput.Value;
+        if (!string.IsNullOrWhiteSpace(name) && GameUtilManager.Instance.WordFilteringNickName(name))
+            DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentName = name);
+        else
+            this.Restart(ref refusal, gFilteringObj.ShowFor(gFilteringTime));
+    }
+
+    public void CallBackCatNameChange()
+    {
+        gPrevCatName = sentName;
+        UserDataManager.Instance.ChangeHero(gCatGUID, cat => cat with { customName = sentName });
+        ExitUI();
+        UIPanelCatProfile.NAGet().CallBackCatNameChange(sentName);
+    }
+
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
+        ExitUI();
+    }
+
+    public void ExitUI()
+    {
+        UIPanelCatProfile.NAGet().AccePetRenderer(true);
+        this.Close();
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitUI();
+}

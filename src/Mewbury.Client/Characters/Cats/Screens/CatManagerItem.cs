@@ -1,0 +1,86 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The grid of the roster.</summary>
+public sealed class CatManagerWrapContent : ColumnList<s_UserHeroData>
+{
+    public const int gChildCount = 4;
+
+    public List<CatManagerItem> Cards => Node.AllInChildren<CatManagerItem>();
+
+    protected override int CardsPerColumn => gChildCount;
+    protected override int ColumnsInView => 2;
+
+    public void UpdatePrefab(int guid) => Cards.FindAll(card => card.gUserHeroData.index == guid).ForEach(card => card.UpdateData(guid));
+
+    public void UpdatePrefabCatWorkPlaceIcon() => Cards.ForEach(card => card.UpdateCatWorkPlace());
+
+    protected override void ShowCard(Node card, s_UserHeroData entry) => card.Require<CatManagerItem>().UpdateData(entry.index);
+}
+
+/// <summary>One cat's card in the roster.</summary>
+public sealed class CatManagerItem : Component
+{
+    public const string Path = PanelNames.SharedFolder + "UI/CatProfile";
+
+    public s_UserHeroData gUserHeroData;
+    public CatFace face = null!;
+
+    Label gCatNameLabel = null!;
+    CostumeSlot[] gAccessoryObjList = [];
+    WhereaboutsIcon gWorkPlaceObj = null!;
+    Node gNewMark = null!;
+    Node gUpMark = null!;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    public void UpdateData(int guid)
+    {
+        var cat = gUserHeroData = User.GetUserHeroDataByUserIndex(guid);
+        gCatNameLabel.Text = cat.ShownName;
+        face.Show(cat);
+        gNewMark.SetActive(cat.get_new);
+        gUpMark.SetActive(User.IsPossibleEvolution(cat));
+        UpdateCatWorkPlace();
+        foreach (var (slot, costume) in gAccessoryObjList.Index())
+            costume.Show(cat, slot);
+    }
+
+    public void UpdateCatWorkPlace() => gWorkPlaceObj.Show(User.GetUserHeroDataByUserIndex(gUserHeroData.index));
+
+    public void OnClickCatProfile()
+    {
+        if (TutorialGate.IsLocking && !PassesTutorial())
+            return;
+        var roster = UIPanelCatManager.Get();
+        roster.BackPress();
+        UIPanelCatProfile.Get().StartUI(gUserHeroData.index);
+        roster.gUpdateState = gUserHeroData.get_new ? UIPanelCatManager.eManagerUpdateState.UPDATE : UIPanelCatManager.eManagerUpdateState.NORMAL;
+        User.TagGetNewHero(gUserHeroData.index, false);
+    }
+
+    bool PassesTutorial()
+    {
+        string step = TutorialManager.Instance.tutorialData.value ?? "";
+        if (!step.Contains($"{gUserHeroData.heroIndex}", StringComparison.Ordinal) || !TutorialGate.Allows(step))
+            return false;
+        TutorialGate.Report(step);
+        return true;
+    }
+
+    [Template(Path)]
+    Node Layout()
+    {
+        (face, gWorkPlaceObj) = (new(128), new(112));
+        gAccessoryObjList = Many(CatRules.CostumeSlots, slot => new CostumeSlot(slot, 58));
+        var card = Card(
+            Row(22,
+                face.Holder,
+                Column(8, gCatNameLabel = Heading(size: 38).Sized(440, 48).Left(), Row(10, Many(CatRules.CostumeSlots, slot => gAccessoryObjList[slot].Holder)).Left()),
+                gWorkPlaceObj.Holder))
+            .Padded(22, 12);
+        gCatNameLabel.ReadsMarkup = false;
+        gNewMark = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft, 4, -2);
+        gUpMark = Icon("up-arrow", 44).At(Pivot.TopRight, -150, -14).Pulse();
+        return card.Holding(gNewMark, gUpMark).Named("CatCard").Tap(OnClickCatProfile);
+    }
+}

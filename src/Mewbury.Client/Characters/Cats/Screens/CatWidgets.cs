@@ -1,0 +1,245 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The stars of a grade, in a centred row.</summary>
+public sealed class StarRow
+{
+    public StarRow(float size, float spacing)
+    {
+        Stars = Many(CatRules.TopGrade, _ => Icon(Skin.Star, size).At(0, 0).Node);
+        Holder = Box(spacing * (CatRules.TopGrade - 1) + size, size, Stars);
+        Spacing = spacing;
+    }
+
+    public Widget Holder { get; }
+    public Node[] Stars { get; }
+    float Spacing { get; }
+
+    public void Show(int grade) => AccessoryManager.Instance.SetGradeStarPos(Stars, grade, Spacing, Vector3.Zero);
+}
+
+/// <summary>A cat's portrait on the backdrop of its rarity, with its stars across the foot.</summary>
+public sealed class CatFace
+{
+    public CatFace(float size)
+    {
+        stars = new(size * 0.2f, size * 0.15f);
+        Holder = Stack(roundSprite = Sprite(Skin.Tile, size, size), catTex = Picture(size * 0.9f)).Holding(stars.Holder.At(Pivot.Bottom, 0, -size * 0.03f));
+    }
+
+    public readonly Sprite roundSprite;
+    public readonly Picture catTex;
+    public readonly StarRow stars;
+
+    public Widget Holder { get; }
+
+    public void Show(s_UserHeroData cat)
+    {
+        ShowRank(cat);
+        catTex.Texture = null;
+        GameDataManager.Instance.SetCatEachPortrait(cat.index, catTex);
+    }
+
+    public void ShowRank(s_UserHeroData cat)
+    {
+        roundSprite.SpriteName = AccessoryManager.Instance.GetCostumeBackRoundSpriteName(cat.rare, false);
+        stars.Show(cat.grade);
+    }
+}
+
+/// <summary>One of a cat's skills, locked until the cat's rarity brings it out.</summary>
+public sealed class sSkillUIData
+{
+    const float LockedAlpha = 0.5f;
+
+    readonly Sprite sprite;
+    readonly Node offObj;
+    readonly Node skillPackageBGObj;
+    readonly Label label;
+
+    /// <param name="after">What stands at the end of the line.</param>
+    public sSkillUIData(float width, params Piece[] after)
+    {
+        skillPackageBGObj = Icon(Skin.Circle, 64).Tinted(Theme.Gold).Hidden();
+        var icon = Box(64, 64, skillPackageBGObj, sprite = Icon(size: 54), offObj = Icon("locked", 46));
+        Holder = Row(14, [icon, label = Text(size: 30).Sized(width, 44).Left(), .. after]).Live(false);
+    }
+
+    public Widget Holder { get; }
+
+    /// <summary>The words for a skill's strength at a grade of the cat's rarity.</summary>
+    public static string Strength(s_UserHeroData cat, int slot, int grade) => Strength(cat.own_skillList.ElementAtOrDefault(slot), cat.rare, grade);
+
+    public static string Strength(int skill, int rarity, int grade) =>
+        GameUtilManager.Instance.GetSkillInfoText(
+            GameDataManager.Instance.GetSkillAllDataByIndex(skill).type,
+            AccessoryManager.Instance.GetSkillGradeDataList(skill, rarity).ElementAtOrDefault(grade - 1).amount);
+
+    public static void ShowAll(sSkillUIData[] slots, s_UserHeroData cat)
+    {
+        foreach (var (slot, line) in slots.Index())
+            line.Show(cat, slot);
+    }
+
+    void Show(s_UserHeroData cat, int slot)
+    {
+        var skill = GameDataManager.Instance.GetSkillAllDataByIndex(cat.own_skillList.ElementAtOrDefault(slot));
+        bool isUnlocked = slot < cat.rare;
+        sprite.SpriteName = isUnlocked ? skill.icon : "";
+        offObj.SetActive(!isUnlocked);
+        skillPackageBGObj.SetActive(skill.rare == eSkillRare.PACKAGE);
+        label.Text = $"{skill.desc} {Strength(cat, slot, cat.grade)}";
+        label.Alpha = isUnlocked ? 1 : LockedAlpha;
+    }
+}
+
+/// <summary>What a cat wears in one slot, or a faint hint of what goes there.</summary>
+public sealed class CostumeSlot
+{
+    static readonly string[] Hints = ["top-hat", "glasses", "t-shirt", "backpack", "kick-scooter", "hatching-chick"];
+
+    readonly Node offObj;
+    readonly Node onObj;
+    readonly Sprite costumeBackSprite;
+    readonly Sprite costumeBackRoundSprite;
+    readonly Picture costumeTex;
+    readonly StarRow stars;
+
+    public CostumeSlot(int slot, float size)
+    {
+        stars = new(size * 0.22f, size * 0.15f);
+        offObj = Stack(Icon(Skin.Circle, size).Tinted(Theme.Sand), Icon(Hints[slot], size * 0.55f).Tinted(Theme.White.WithAlpha(0.35f)));
+        onObj = Stack(costumeBackSprite = Icon(size: size), costumeBackRoundSprite = Icon(size: size * 0.88f), costumeTex = Picture(size * 0.7f), stars.Holder.At(Pivot.Bottom)).Hidden();
+        Holder = Stack(offObj, onObj);
+    }
+
+    public Widget Holder { get; }
+
+    /// <summary>Shows a cat's costume, and returns it if there is one.</summary>
+    public sAccessoryDBData? Show(s_UserHeroData cat, int slot)
+    {
+        var costumes = AccessoryManager.Instance;
+        bool isWorn = costumes.gAcceDBDataDic.TryGetValue(cat.own_AccessoryList.ElementAtOrDefault(slot), out var worn);
+        offObj.SetActive(!isWorn);
+        onObj.SetActive(isWorn);
+        if (!isWorn)
+            return null;
+        costumeBackSprite.SpriteName = costumes.GetCostumeBackSpriteName(worn.rarity, true);
+        costumeBackRoundSprite.SpriteName = costumes.GetCostumeBackRoundSpriteName(worn.rarity, true);
+        costumeTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, costumes.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).iconName);
+        stars.Show(worn.grade);
+        return worn;
+    }
+}
+
+/// <summary>Shows whether a cat is free, where it is busy, or that it is resting.</summary>
+public sealed class WhereaboutsIcon
+{
+    readonly Node gPlaceOffObj;
+    readonly Picture gPlaceTex;
+    readonly Node gRestIconObj;
+
+    public WhereaboutsIcon(float size) =>
+        Holder = Slot(size, gPlaceOffObj = Icon("zzz", size * 0.5f), gPlaceTex = Picture(size * 0.85f), gRestIconObj = Icon("hourglass-not-done", size * 0.6f).Hidden());
+
+    public Widget Holder { get; }
+    public bool IsResting => gRestIconObj.IsActive;
+
+    public void Show(s_UserHeroData cat)
+    {
+        gPlaceOffObj.SetActive(cat.IsFullFree);
+        gRestIconObj.SetActive(false);
+        gPlaceTex.SetActive(false);
+        if (!cat.IsFullFree)
+            GameResManager.Instance.SetWorkPlaceTextureIcon(gPlaceTex, gRestIconObj, cat);
+    }
+}
+
+/// <summary>What the cat screens do alike.</summary>
+internal static class CatScreens
+{
+    public const float OverScreenZ = -3000;
+
+    const float EffectScale = 200;
+
+    /// <summary>Clicks and acts, unless the tutorial is running.</summary>
+    public static void OutsideTutorial(Action action)
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        action();
+    }
+
+    public static void OpenGuide(eUiTutorialGuideType guide) => OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
+
+    public static Button Help(Action onClick) => HelpButton(onClick).At(Pivot.TopLeft, 24, 18);
+
+    public static void Close(this Component screen) => UiManager.Instance.CloseUiPanelGameObj(screen.Node);
+
+    /// <summary>Makes a hidden effect at the size that suits a screen.</summary>
+    public static Node MakeEffect(string name, Node parent)
+    {
+        var effect = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!.Instantiate(parent, made => made.SetActive(false));
+        effect.SetTreeLayer(Layers.UI);
+        effect.LocalScale = new(EffectScale);
+        return effect;
+    }
+
+    public static Node ShowAt(this Node effect, Node place)
+    {
+        effect.SetActive(false);
+        effect.Position = place.Position;
+        effect.SetActive(true);
+        return effect;
+    }
+
+    public static IEnumerator ShowFor(this Node notice, float seconds)
+    {
+        notice.SetActive(true);
+        yield return Wait.Seconds(seconds);
+        notice.SetActive(false);
+    }
+
+    /// <summary>Calls a step each frame with the share of a time that has passed, and last with 1.</summary>
+    public static IEnumerator Over(float seconds, Action<float> step)
+    {
+        for (float elapsed = 0; elapsed < seconds; elapsed += Clock.Delta)
+        {
+            step(elapsed / seconds);
+            yield return null;
+        }
+        step(1);
+    }
+}
+
+/// <summary>A list that scrolls sideways through columns of cards.</summary>
+public abstract class ColumnList<T> : WrapList
+{
+    List<T[]> columns = [];
+
+    protected abstract int CardsPerColumn { get; }
+    protected abstract int ColumnsInView { get; }
+
+    /// <param name="rewind">Also scrolls back to the start and fills the columns again.</param>
+    public void UpdateWrapContent(IEnumerable<T> entries, bool rewind = true)
+    {
+        columns = [.. entries.Chunk(CardsPerColumn)];
+        View.Enabled = columns.Count > ColumnsInView;
+        MaxIndex = Math.Max(1, columns.Count - 1);
+        if (rewind)
+            Show(columns.Count, ScrollSet);
+    }
+
+    protected abstract void ShowCard(Node card, T entry);
+
+    void ScrollSet(Node column, int index)
+    {
+        var entries = columns.ElementAtOrDefault(index) ?? [];
+        foreach (var (row, card) in column.Children.Index())
+        {
+            card.SetActive(row < entries.Length);
+            if (card.IsActive)
+                ShowCard(card, entries[row]);
+        }
+    }
+}

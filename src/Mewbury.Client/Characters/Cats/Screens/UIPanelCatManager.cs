@@ -1,0 +1,158 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The roster: every cat of the player as a card, and the slots that hold them.</summary>
+public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
+{
+    const int WareInfoLift = 500;
+    const float gPartileEndTime = 1.5f;
+
+    public List<s_UserHeroData> gUserHeroList = [];
+    public List<int> gUpdateCatIdxList = [];
+    public eManagerUpdateState gUpdateState;
+
+    Node? gExpandParticleObj;
+    Routine? gCoNotice;
+    Routine? gCoParticle;
+
+    /// <summary>Whether the next opening keeps the grid where it is, or rebuilds it.</summary>
+    public enum eManagerUpdateState { NORMAL, UPDATE }
+
+    static UserDataManager User => UserDataManager.Instance;
+    static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>The roster, without opening it.</summary>
+    public static UIPanelCatManager Get() => UiManager.Instance.Lookup<UIPanelCatManager>(e_UiPanel.CatManager)!;
+
+    public void Open()
+    {
+        DBSendManager.Instance.DBSend_GetMyHero(e_ServerPHPType.Hero, true);
+        if (Node.IsActive)
+            UIMain.Current.UiPanelAlpha(0);
+        UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = Node.Require<Panel>().Depth + WareInfoLift;
+        StateManager.Instance.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
+        BackPress();
+        gBuffTooltip.SetActive(false);
+        SetSlotUI();
+        SetCatFilter(gFilterSkill, gFilterWork, refresh: false);
+        ShowCats(rewind: gUpdateState == eManagerUpdateState.UPDATE);
+        gUpdateState = eManagerUpdateState.NORMAL;
+    }
+
+    public void UpdateCatList()
+    {
+        if (gUpdateCatIdxList.Count == 0)
+            wrapContent.UpdatePrefabCatWorkPlaceIcon();
+        gUpdateCatIdxList.ForEach(ItemSelectUpdate);
+        gUpdateCatIdxList.Clear();
+    }
+
+    public void ItemSelectUpdate(int guid) => wrapContent.UpdatePrefab(guid);
+
+    public int GetCurrentIndexInHeroList(int guid) => gUserHeroList.FindIndex(cat => cat.index == guid);
+
+    /// <summary>Where the card of the player's first cat is, for the tutorial's finger.</summary>
+    public Vector3 GetTutoDataWorldPos() => wrapContent.Cards.Find(card => card.gUserHeroData.index == 1)?.Node.Position ?? Vector3.Zero;
+
+    /// <summary>Closes the sort and filter boxes.</summary>
+    public void BackPress()
+    {
+        gDropDownBoxObj.SetActive(false);
+        gFilterObj.SetActive(false);
+    }
+
+    public void AndroidBackBtnClick()
+    {
+        if (gManagerExpandUIData.mObj.IsActive)
+            OnClickExpandClose();
+        else
+            OnClickExit();
+    }
+
+    public void SystemCloseCall() => AndroidBackBtnClick();
+
+    public void GuidBtnClick() => CatScreens.OpenGuide(eUiTutorialGuideType.CATMANAGER);
+
+    public void OnClickExit()
+    {
+        if (!TutorialGate.Allows(TutorialGate.ExitButton))
+            return;
+        TutorialGate.Report(TutorialGate.ExitButton);
+        FieldUnitManager.Instance.FieldUnitBalloonActive();
+        UiManager.Instance.UiHudActive(true);
+        SetCatFilter(eFilterCatSkill.All, eFilterWork.All, refresh: false);
+        this.Close();
+        gUserHeroList.ForEach(cat => User.TagGetNewHero(cat.index, false));
+        gExpandParticleObj.OrNull()?.Destroy();
+        gNoticeObj.SetActive(false);
+        BackPress();
+    }
+
+    public void OnClickExpandSlot()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        BackPress();
+        if (Data.IsMaxExpandSlot(eExpandSlotType.CAT))
+            this.Restart(ref gCoNotice, CoNotice());
+        else
+            gManagerExpandUIData.On(eExpandSlotType.CAT);
+    }
+
+    public void OnClickExpandClose() => gManagerExpandUIData.Off();
+
+    public void OnClickExpandPopup()
+    {
+        int price = Data.GetExpandCost(eExpandSlotType.CAT);
+        if (User.GetCash < price)
+        {
+            UIPopupLackGoldCash.ShowCash();
+            return;
+        }
+        User.AddCash(-price, true);
+        DBSendManager.Instance.DBSend_SetExpandSlot(e_ServerPHPType.Hero, Node, nameof(ExpandServerCallback), eExpandSlotType.CAT, Data.IsFirstExpandSlot(eExpandSlotType.CAT));
+    }
+
+    public void ExpandServerCallback()
+    {
+        this.Restart(ref gCoParticle, CoParticle());
+        SetSlotUI();
+        OnClickExpandClose();
+    }
+
+    public void BuffTooltip(Node badge, bool pressed)
+    {
+        gBuffTooltip.SetActive(pressed);
+        var left = Data.GetBuffDataByType(eExtraStorageType.CAT_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
+        gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
+    }
+
+    protected override void OnEnabled() => (gSortIndex, gUpdateState) = (RarestFirst, eManagerUpdateState.UPDATE);
+
+    void SetSlotUI()
+    {
+        gExpandSlotLabel.Text = $"{User.UserHeroAllDataCount}/{User.Have_HeroSlot}";
+        gBuffSlotParentObj.SetActive(Data.IsHaveBuff(eExtraStorageType.CAT_PERCENT));
+        gBuffSlotLabel.Text = Lang.Text(Texts.WarehouseBuffPercent, Data.gExtraCatVloumePercent);
+    }
+
+    void SetNoticeText(bool shown, int row)
+    {
+        gNoticeObj.SetActive(shown);
+        gNoticeText.Text = Lang.Text(row);
+    }
+
+    IEnumerator CoNotice()
+    {
+        SetNoticeText(true, Texts.SlotsAtMost);
+        yield return Wait.Seconds(1);
+        SetNoticeText(gUserHeroList.Count == 0, Texts.NoCatsMatch);
+    }
+
+    IEnumerator CoParticle()
+    {
+        gExpandParticleObj.OrNull()?.Destroy();
+        gExpandParticleObj = CatScreens.MakeEffect("pt_limit_cos", Node).ShowAt(gExpandSlotLabel);
+        yield return Wait.Seconds(gPartileEndTime);
+        gExpandParticleObj.Destroy();
+    }
+}

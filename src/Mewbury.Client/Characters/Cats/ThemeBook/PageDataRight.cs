@@ -1,0 +1,147 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>A right page: a group's cats, its rewards and the button that claims them.</summary>
+public sealed class PageDataRight
+{
+    const int Boxes = 6;
+    const int Rewards = 4;
+
+    public readonly Button rewardBtn, MoveLeftBtn, MoveRightBtn;
+
+    /// <summary>The box of the cat on the left page, from 1.</summary>
+    public int pageFocusBox;
+
+    readonly PageFlipScript mainTM;
+    readonly Label group_title, collect_info;
+    readonly PageItemHero[] collect_heros_box;
+    readonly ItemCell[] reward_items_box = Many(Rewards, _ => ItemCell(104));
+    readonly Node rewardNew;
+    s_CollectData cur_CollectData;
+
+    public PageDataRight(PageFlipScript book)
+    {
+        mainTM = book;
+        collect_heros_box = Many(Boxes, index => new PageItemHero(() => ChooseBox(index + 1)));
+        rewardBtn = SmallButton(Texts.Claim, Tone.Warm, RewardCollection).Wide(220).Holding(rewardNew = Badge().Pulse());
+        MoveLeftBtn = RoundButton(Skin.Left, Tone.Plain, book.MovePageLeft, 68).Named("PageBack");
+        MoveRightBtn = RoundButton(Skin.Right, Tone.Plain, book.MovePageRight, 68).Named("PageOn");
+        Holder = Card(
+                group_title = Heading(size: 46),
+                Cells(3, 16, Many(Boxes, index => collect_heros_box[index].Holder)),
+                Row(10, reward_items_box, rewardBtn).Live(),
+                Row(24, MoveLeftBtn, collect_info = Amount().Sized(150, 44), MoveRightBtn))
+            .Spaced(20)
+            .Sized(PageFlipScript.PageWidth, PageFlipScript.PageHeight);
+    }
+
+    public Widget Holder { get; }
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    public void SetPageInfo(s_ThemaBookData theme, int pageIndex, int focusBox)
+    {
+        cur_CollectData = GameDataManager.Instance.GetCollectData(theme.collect_list[pageIndex]);
+        group_title.Text = cur_CollectData.collect_name;
+        foreach (var (index, box) in collect_heros_box.Index())
+            box.SetCollectHero(cur_CollectData.collect_hero_list.ElementAtOrDefault(index));
+        ChangeFocusBox(focusBox);
+        foreach (var (index, cell) in reward_items_box.Index())
+            ShowReward(cell, cur_CollectData.reward_list.ElementAtOrDefault(index));
+        ShowState(User.IsCollectState(cur_CollectData));
+        collect_info.Text = $"{pageIndex + 1:D2}/{theme.collect_list.Count:D2} ";
+        MoveLeftBtn.SetActive(pageIndex > 0);
+        MoveRightBtn.SetActive(pageIndex < theme.collect_list.Count - 1);
+    }
+
+    public void RewardCollection()
+    {
+        mainTM.leftBasePage.HideGetHeroTip();
+        if (User.IsCollectState(cur_CollectData) != UserDataManager.CollectRewardWaiting)
+            return;
+        int cats = cur_CollectData.reward_list.Count(reward => reward.IsCat());
+        if (cats > 0 && User.EmptyHeroSlot() < cats)
+        {
+            var popup = UIPanelQzPopupScript.Open(CatScreens.OverScreenZ);
+            popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.SlotsFull), Lang.Text(Texts.ManageCats));
+            popup.OkBtnCallback = OpenTraining;
+            return;
+        }
+        ShowState(UserDataManager.CollectRewardTaken);
+        DBSendManager.Instance.DBSend_GetCollectionReward(e_ServerPHPType.Hero, cur_CollectData.collect_index);
+    }
+
+    static void ShowReward(ItemCell cell, s_RewardItemData reward)
+    {
+        cell.SetActive(reward.reward_kind != e_RewardType.None);
+        if (!cell.Node.IsActive)
+            return;
+        cell.Icon.ShowIcon(reward);
+        cell.Count.Text = reward.IsCat() ? "" : $"X{reward.reward_amount}";
+    }
+
+    void ShowState(int collectState)
+    {
+        rewardBtn.SetActive(collectState != UserDataManager.CollectIncomplete);
+        rewardBtn.Interactable = collectState == UserDataManager.CollectRewardWaiting;
+        rewardBtn.Label.Text = Lang.Text(rewardBtn.Interactable ? Texts.Claim : Texts.AlreadyClaimed);
+        rewardNew.SetActive(rewardBtn.Interactable);
+    }
+
+    void ChangeFocusBox(int focusBox)
+    {
+        pageFocusBox = focusBox;
+        foreach (var (index, box) in collect_heros_box.Index())
+            box.ActieSelectBox(index + 1 == focusBox);
+    }
+
+    void ChooseBox(int box)
+    {
+        if (mainTM.IsFlipOnState)
+            return;
+        Sfx.Click();
+        ChangeFocusBox(box);
+        mainTM.leftBasePage.SetHeroInfo(collect_heros_box[box - 1].cur_HeroData);
+    }
+
+    void OpenTraining()
+    {
+        mainTM.Node.GetInParents<UIPanelCollectScript>()!.HeroCollectUIExit();
+        UiManager.Instance.Open<UIPanelTrainingMainScript>(e_UiPanel.Training).ShowHeroAllTab(true);
+    }
+}
+
+/// <summary>One cat's box on a right page.</summary>
+public sealed class PageItemHero
+{
+    const float MissingAlpha = 0.5f;
+
+    public s_HeroData cur_HeroData;
+
+    readonly Picture heroTexture;
+    readonly Node selectBox, collectCheck, collectNewTag;
+
+    public PageItemHero(Action onClick) =>
+        Holder = Slot(160, heroTexture = Picture(138))
+            .Holding(selectBox = Selection(), collectCheck = Icon("check-mark-button", 40).At(Pivot.BottomRight, -4, 4), collectNewTag = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft))
+            .Tap(onClick);
+
+    public Widget Holder { get; }
+
+    /// <summary>A new cat's tag shows only once.</summary>
+    public void SetCollectHero(int heroIndex)
+    {
+        Holder.SetActive(heroIndex > 0);
+        if (heroIndex <= 0)
+            return;
+        var user = UserDataManager.Instance;
+        bool IsCollected = user.IsCollectedHero(heroIndex);
+        cur_HeroData = GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex);
+        heroTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, cur_HeroData.thumb);
+        heroTexture.Alpha = IsCollected ? 1 : MissingAlpha;
+        collectCheck.SetActive(IsCollected);
+        collectNewTag.SetActive(user.IsCollectedGetNewHero(heroIndex) == UserDataManager.HeroIsNew);
+        user.SetCollectedGetNewHero(heroIndex, false);
+    }
+
+    public void ActieSelectBox(bool isSelected) => selectBox.SetActive(isSelected);
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class UIPanelCatCollection : Component
-{
-    public void CallBackRewardBtnClick() { }
-}

@@ -1,0 +1,90 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Data;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Engine;
+
+namespace Mewbury.Tests.Client.Characters;
+
+public class CatPlaceTests
+{
+    [Fact]
+    public void Every_kind_of_work_comes_to_an_end()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var working = player.User.gUserCatDic.Values.ToHashSet();
+        Assert.Equal(10, working.Select(cat => cat.CurrentWorkPlace!.gCatWorkPlaceData.eventType).Distinct().Count());
+        Assert.All(working, cat => Assert.Equal(eCatActionType.WORK, cat.gCatActionType));
+        player.Until(() => working.RemoveWhere(cat => cat.IsWalking) > 0 && working.Count == 0, "all have left", 60);
+    }
+
+    [Fact]
+    public void Every_rest_place_and_house_sends_its_cat_on_also_the_second_time()
+    {
+        using var player = Play.As(Saves.Playground);
+        var cat = player.FieldCat(1);
+        player.Wait(4);
+        var places = player.User.gCatPlaceBaseDBDic.Values.OfType<CatStayPlace>().ToList();
+        Assert.Equal(15, places.Count);
+        foreach (var place in places.Concat(places.Where(place => place is CatRestPlace { gSubSpotObjTrf: not null })))
+        {
+            Visit(player, cat, place);
+            player.Until(() => !place.Holds(cat), $"the cat leaves {place.gCatWorkPlaceData.prefabName}", 30);
+            Assert.True(cat.IsWalking && cat.Node.Position.Y > -0.1f && !place.gIsCatUsing);
+        }
+        Assert.Equal(0, cat.gStuckCount);
+        Assert.True(places.OfType<CatRestPlace>().Single(place => place.gRestPlaceType == eRestPlaceType.SPRING).gWorkToolTrf.Exists());
+    }
+
+    [Fact]
+    public void A_cat_outlives_the_house_it_sleeps_in_and_stays_put_when_called_from_the_doorstep()
+    {
+        using var player = Play.As(Saves.Playground);
+        var (cat, bale) = (player.FieldCat(1), player.Unit(Buildings.HayBale));
+        player.Wait(4);
+        var house = bale.Model.Require<CatHousePlace>();
+        Visit(player, cat, house);
+        player.Wait(1);
+        house.HouseWorkFinishAction();
+        GameDataManager.Instance.TeleportCatToWorkPlace(cat);
+        var bench = cat.Node.Position;
+        player.Wait(2);
+        Assert.Equal(bench, cat.Node.Position);
+
+        player.Wait(2);
+        Visit(player, cat, house);
+        player.Wait(1);
+        int guid = bale.GuidNumber;
+        FieldUnitManager.Instance.DeleteFieldUnit(bale, true);
+        FieldUnitManager.Instance._fieldUnitList.Remove(bale);
+        player.Wait(4);
+        Assert.Equal(eCatActionType.WORK, cat.gCatActionType);
+        Assert.DoesNotContain(guid, player.User.gCatHousePlaceDBDic.Keys);
+        player.Abandon();
+    }
+
+    [Fact]
+    public void A_cat_that_is_reassigned_during_its_dance_starts_only_at_the_second_building()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        var (cat, data) = (player.FieldCat(1), GameDataManager.Instance);
+        var (first, second) = (player.Unit(Buildings.Dairy), player.Unit(Buildings.Kiln));
+        foreach (int id in player.User.gUserCatDic.Keys)
+            data.RetrieveFieldCat(id);
+        data.SpawnCharacterCatToFieldUnit(1, first);
+        player.Wait(1);
+        data.SpawnCharacterCatToFieldUnit(1, second);
+        player.Wait(4);
+        Assert.False(first.Model.Require<CatWorkPlace>().gIsCatUsing);
+        Assert.True(second.Model.Require<CatWorkPlace>().Holds(cat));
+    }
+
+    static void Visit(Player player, CharacterCat cat, CatStayPlace place)
+    {
+        cat.StopMoveHold();
+        cat.Move(place.gCatWorkTrf, place);
+        player.Until(() => place.Holds(cat), "the cat arrives", 40);
+    }
+}

@@ -1,0 +1,73 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.UI;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Client.Characters;
+
+static class CatScreenExhibits
+{
+    [Exhibit(nameof(Saves.CatTown))]
+    static void CatRoster(Player player)
+    {
+        var roster = player.OpenRoster();
+        player.Shot("Cards");
+        player.Tap("Filter");
+        player.Tap("Working");
+        player.Shot("Filter");
+        player.Tap(roster.gExpandSlotBtn);
+        player.Shot("MoreSlots");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void CatProfile(Player player)
+    {
+        var profile = player.OpenProfile(1);
+        player.Shot("Profile");
+        player.Tap(profile.gCatNameChangeBtn);
+        player.Shot("Rename");
+        player.Back();
+        player.Tap(profile.gPlaceBtn);
+        player.Shot("WorkPlaces");
+        player.Back();
+        player.Tap(profile.gUpgradeBtn);
+        player.Tap("More");
+        player.Shot("Grow");
+        player.GrowToTheTop();
+        player.Tap(player.Screen<UIPanelCatGrow>().evolveBtn);
+        player.Shot("Evolve");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void CatGifts(Player player)
+    {
+        player.ReceiveCatGift();
+        player.Shot("Boxes");
+        player.Tap("Present1");
+        player.Wait(3);
+        player.Shot("Opened");
+        player.Tap("Open the others");
+        player.Shot("Ad");
+        player.Back();
+        player.Back();
+        UiManager.Instance.Open<UIPanelCatGiftInfo>(e_UiPanel.CatGiftInfo).StartUI();
+        player.Wait(1);
+        player.Shot("List");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void CatCollection(Player player)
+    {
+        UIPanelCatCollection.Get().StartUI();
+        player.Settle();
+        player.Shot("Sets");
+        player.Tap("Member1");
+        player.Shot("Cat");
+        player.Back();
+        player.Back();
+        UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect).StartBookCase();
+        player.Settle();
+        player.Shot("Shelf");
+        player.Tap("Book");
+        player.Shot("Book");
+    }
+}

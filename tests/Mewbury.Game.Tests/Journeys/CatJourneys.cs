@@ -1,0 +1,196 @@
+using System.Numerics;
+using Mewbury.Client.Characters;
+using Mewbury.Client.Data;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Journeys;
+
+public class CatJourneys
+{
+    const int Marmalade = 1;
+    const int Pebble = 3;
+
+    [Fact]
+    public void An_assigned_cat_dances_works_with_a_tool_and_then_makes_its_rounds()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var windmill = player.Unit(Buildings.Windmill);
+        player.Produce(windmill);
+        var cat = player.FieldCat(Marmalade);
+        Assert.Equal(CachingStr.animHuladance, cat.gAnimator.StateName);
+        player.Until(() => cat.gCatActionType == eCatActionType.WORK, "the work starts", 3.1f);
+        Assert.True(cat.GetRightHandTrf.Find("tool")!.IsActiveInTree);
+
+        HashSet<eCatActionType> unseen = [eCatActionType.WARE, eCatActionType.REST, eCatActionType.HOUSE];
+        player.Until(() => unseen.Remove(cat.gCatActionType) && unseen.Count == 0, "the cat has been everywhere", 400);
+        Assert.Equal(0, cat.gStuckCount);
+
+        player.Back();
+        player.Until(() => cat.gAgent.RemainingDistance > 3, "the cat is on a long walk", 200);
+        player.LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
+        player.Tap(cat.Node.Position + Vector3.UnitY / 2);
+        Assert.True(cat.gIsTouchDown);
+        player.Until(() => cat.gAgent.Velocity != Vector3.Zero, "the cat walks on", 2);
+    }
+
+    [Fact]
+    public void The_roster_scrolls_sorts_filters_and_sells_slots()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var roster = player.OpenRoster();
+        Assert.Equal(["Patches", "Saffron"], roster.gUserHeroList.Take(2).Select(cat => cat.ShownName));
+        Assert.All(roster.wrapContent.Cards, card => Assert.NotNull(card.face.catTex.Texture));
+        var last = roster.wrapContent.Cards[^1];
+        player.Drag(roster.wrapContent.Cards[4], roster.wrapContent.Cards[0]);
+        Assert.True(player.CanReach(last));
+
+        player.Tap(roster.gPopupButton);
+        player.Tap("Sort0");
+        var grades = roster.gUserHeroList.Skip(1).Select(cat => cat.grade).ToList();
+        Assert.Equal(grades.Order(), grades);
+        player.Tap("Filter");
+        player.Tap("Working");
+        Assert.Equal([1, 2], roster.gUserHeroList.Select(cat => cat.index).Order());
+        player.Tap("Working");
+
+        long gems = player.Gems;
+        for (int purchase = 0; purchase < 2; purchase++)
+        {
+            player.Tap(roster.gExpandSlotBtn);
+            player.Tap(roster.gManagerExpandUIData.expandBtn);
+        }
+        Assert.True(player.Sees("9/20"));
+        Assert.Equal(gems - 25, player.Gems);
+        player.Back();
+        Assert.Empty(player.User.GetNewMarkHeroList());
+        player.OpenRoster();
+    }
+
+    [Fact]
+    public void The_cat_in_the_profile_follows_the_pointer_and_takes_the_name_that_was_sent()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var profile = player.OpenProfile(Pebble);
+        var cat = profile.gUICat!;
+        float Looking(float aside)
+        {
+            player.Press(UiRoot.WorldToScreen(cat.Node.Position.AsVector2() + new Vector2(aside, 0.2f)));
+            player.Wait(1);
+            float forward = cat.gHeadBoneTrf.Forward.X;
+            player.Release();
+            return forward;
+        }
+        Assert.True(Looking(-0.3f) < 0 && Looking(0.3f) > 0);
+
+        player.Tap(profile.gCatNameChangeBtn);
+        var popup = player.Screen<UIPanelPopupCatName>();
+        player.Type("Admin");
+        player.Tap(popup.gCatNameChangeBtn);
+        Assert.True(player.Sees("cannot be used"));
+        popup.gCatNameInput.Value = "Sir Stone";
+        popup.CatNameChangeBtnClick();
+        popup.gCatNameInput.Value = "Too late";
+        player.Settle();
+        Assert.Equal("Sir Stone", player.Cat(Pebble).ShownName);
+        Assert.True(player.Sees("Name changed"));
+    }
+
+    [Fact]
+    public void A_cat_grows_to_six_stars_and_evolves()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var (gold, treats) = (player.Gold, player.Stock(Goods.CatTreat));
+        var profile = player.OpenProfile(Pebble);
+        player.Tap(profile.gUpgradeBtn);
+        player.GrowToTheTop();
+        Assert.Equal((6, CatTables.GradePoints[6]), (player.Cat(Pebble).grade, player.Cat(Pebble).point));
+        player.Back();
+        player.Tap(profile.gEvolutionBtn);
+        player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowEvolMtrlUIData.normalBtn);
+        player.Back();
+        Assert.Contains(e_UiPanel.CatEvolution, player.OpenScreens);
+        player.Wait(3);
+        Assert.Equal((2, 1), (player.Cat(Pebble).rare, player.Cat(Pebble).grade));
+        Assert.Equal(gold - GameConstants.StarGold[3..5].Sum() - GameConstants.EvolutionGold[0], player.Gold);
+        Assert.Equal(treats - 18 - 20, player.Stock(Goods.CatTreat));
+
+        player.Tap(profile.gUpgradeBtn);
+        player.GrowToTheTop();
+        Assert.True(player.Sees("You need more Cat Treat"));
+    }
+
+    [Fact]
+    public void A_work_place_card_leads_to_its_building()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Tap(player.OpenProfile(Pebble).gPlaceBtn);
+        player.Tap("Windmill");
+        player.Wait(2);
+        Assert.Empty(player.OpenScreens);
+        Assert.InRange(Vector3.Distance(player.View, player.Unit(Buildings.Windmill).GetUITargetGObj().Position), 0, 2);
+        player.OpenRoster();
+    }
+
+    [Fact]
+    public void A_working_cat_brings_three_presents()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var gift = player.ReceiveCatGift();
+        player.Back();
+        Assert.Contains(e_UiPanel.CatGift, player.OpenScreens);
+        player.Tap("Present2");
+        Assert.Equal([false, false, true], gift.gPresentRewardArr.Select(present => present.IsGetReward));
+        gift.ADCallBack();
+        player.Settle();
+        Assert.Empty(player.Saved(account => account.State<Mewbury.Server.CatGift>().Unopened));
+        player.Tap(gift.gExitBtn);
+        Assert.Equal(-1, GameDataManager.Instance.GiftCatGuid);
+
+        gift = UIPanelCatGift.Get();
+        gift.StartUI();
+        player.Settle();
+        gift.CallbackCatGiftList([1, 2]);
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+
+        player.Tap("Menu");
+        player.Tap("Cat gifts");
+        Assert.Equal(CatPresents.All.Length, player.Screen<UIPanelCatGiftInfo>().gRewardInfoList.Count);
+    }
+
+    [Fact]
+    public void A_complete_set_pays_once_in_the_list_or_in_the_book()
+    {
+        using var player = Play.As(Saves.CatTown.AtLevel(12));
+        long gems = player.Gems;
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap("Member1");
+        Assert.NotNull(player.Screen<UIPanelCatCollectionPopup>().gUICat);
+        player.Back();
+        var founders = player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
+        player.Tap(founders.gRewardBtn);
+        player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
+        player.Wait(4);
+        Assert.Equal(gems + CatTables.Sets[0].Reward.Amount, player.Gems);
+        Assert.False(founders.gRewardBtn.Node.IsActive);
+        player.Back();
+
+        var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);
+        shelf.StartBookCase();
+        player.Tap("Book");
+        var book = shelf.themaBookMain;
+        Assert.True(player.Sees("Claimed"));
+        player.Tap("PageOn");
+        player.Drag(book.rightBasePage.Holder, book.leftBasePage.Holder);
+        player.Wait(1);
+        Assert.Equal(2, book.page_start_index);
+        player.Back();
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+    }
+}
