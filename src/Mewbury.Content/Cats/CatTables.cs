@@ -65,7 +65,7 @@ public static class CatTables
                 Resting,
                 0,
                 cat.Look,
-                cat.Description,
+                Biography(cat),
             ]
         );
 

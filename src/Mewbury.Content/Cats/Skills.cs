@@ -12,7 +12,7 @@ public enum SkillEffect
 /// <summary>A skill, which gains <paramref name="Step"/> with every grade. Screens put its strength after its description.</summary>
 public sealed record Skill(int Index, string Name, SkillEffect Effect, int Step, string Icon, string Description)
 {
-    public int Strength(Rarity rarity, int grade) => Step * (((int)rarity - 1) * Skills.Grades / 2 + grade);
+    public int Strength(Rarity rarity, int grade) => Step * (((int)rarity - 1) * Skills.Grades + grade);
 }
 
 /// <summary>The skills of cats and costumes.</summary>

@@ -82,9 +82,10 @@ public static class ScreenGuides
             .. Pages(
                 [40],
                 ("cat-face", "These are your cats. Tap one to see its skills, or to help it grow."),
-                ("house", "Give a cat a job or a home by tapping a workshop, a shop or a house.")
+                ("hammer", "Give a cat a job by tapping a workshop or a shop.")
             ),
             .. Pages([41], ("paw-prints", "A cat's skills count in the building where it works.")),
+            .. Pages([61], ("wrapped-gift", "When a working cat has a gift balloon, tap it and pick a present.")),
             .. Pages([44], ("coin", "Swap the coins of a season for prizes before it ends.")),
             .. Pages([45], ("trophy", "See which towns are the best loved, and pay them a visit.")),
             .. Pages([46], ("ballot-box-with-ballot", "Enter a photo of your town, and vote for your favourites.")),

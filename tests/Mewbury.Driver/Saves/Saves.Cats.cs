@@ -12,7 +12,7 @@ public static partial class Saves
             {
                 foreach (var cat in Cats.All[1..8].Append(Cats.All[13]))
                     account.Cats.Add(cat, grade: 1 + cat.Look % 4).IsSeen = cat.Look != 5;
-                (account.Cats[1].IsSeen, account.Cats[1].Grade) = (true, 2);
+                account.Cats[1].IsSeen = true;
                 (account.Town.Placed(Buildings.Windmill)!.Cat, account.Town.Placed(Buildings.Bakery)!.Cat) = (1, 2);
             });
 

@@ -19,9 +19,12 @@ public class CatJourneys
     {
         using var player = Play.As(Saves.CatTown);
         var windmill = player.Unit(Buildings.Windmill);
-        player.Produce(windmill);
-        var cat = player.FieldCat(Marmalade);
+        player.Visit(windmill);
+        player.Employ(Cats.All[Pebble - 1]);
+        var cat = player.FieldCat(Pebble);
+        Assert.False(player.FieldCat(Marmalade).gIsBatchToField);
         Assert.Equal(CachingStr.animHuladance, cat.gAnimator.StateName);
+        player.Drag("ProductV2ItemDrag", Player.GroundOf(windmill));
         player.Until(() => cat.gCatActionType == eCatActionType.WORK, "the work starts", 3.1f);
         Assert.True(cat.GetRightHandTrf.Find("tool")!.IsActiveInTree);
 
@@ -29,7 +32,6 @@ public class CatJourneys
         player.Until(() => unseen.Remove(cat.gCatActionType) && unseen.Count == 0, "the cat has been everywhere", 400);
         Assert.Equal(0, cat.gStuckCount);
 
-        player.Back();
         player.Until(() => cat.gAgent.RemainingDistance > 3, "the cat is on a long walk", 200);
         player.LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
         player.Tap(cat.Node.Position + Vector3.UnitY / 2);
@@ -165,7 +167,7 @@ public class CatJourneys
     [Fact]
     public void A_complete_set_pays_once_in_the_list_or_in_the_book()
     {
-        using var player = Play.As(Saves.CatTown.AtLevel(12));
+        using var player = Play.As(Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5))));
         long gems = player.Gems;
         player.Tap("Menu");
         player.Tap("Collection");
@@ -174,6 +176,7 @@ public class CatJourneys
         player.Back();
         var founders = player.Screen<UIPanelCatCollection>().gWrapContent.Node.Child(0).Require<CollectionItem>();
         player.Tap(founders.gRewardBtn);
+        player.Wait(3);
         player.Tap(player.Screen<UIPanelDGRewardScriptV2>().bottomBtn);
         player.Wait(4);
         Assert.Equal(gems + CatTables.Sets[0].Reward.Amount, player.Gems);

@@ -9,16 +9,16 @@ public class CatModeTests
     public void Wrong_prices_busy_cats_and_second_claims_are_refused()
     {
         using var client = new WireClient(Saves.CatTown);
-        Assert.Equal(0, client.Send("herocollectionreward", 1).Code);
+        Assert.Equal(0, client.Try("herocollectionreward", 1).Code);
         long gold = client.Read(account => account.Wallet.Gold);
         Assert.All(
             [
-                client.Send("herogrow", 3, 1, 1, 6),
-                client.Send("heroevolution", 3, GameConstants.EvolutionGold[0], GameConstants.EvolutionMaterials[0]),
-                client.Send("sellhero", 1),
-                client.Send("heromixup", 3, 3, GameConstants.MixingGold),
-                client.Send("herocollectionreward", 1),
-                client.Send("herocollectionreward", 7),
+                client.Try("herogrow", 3, 1, 1, 6),
+                client.Try("heroevolution", 3, GameConstants.EvolutionGold[0], GameConstants.EvolutionMaterials[0]),
+                client.Try("sellhero", 1),
+                client.Try("heromixup", 3, 3, GameConstants.MixingGold),
+                client.Try("herocollectionreward", 1),
+                client.Try("herocollectionreward", 7),
             ],
             reply => Assert.NotEqual(0, reply.Code));
         Assert.Equal((gold, 9), client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
@@ -29,18 +29,18 @@ public class CatModeTests
     {
         using var client = new WireClient(Saves.CatTown);
         client.Send("sellhero", 3);
-        Assert.Equal(2, client.Send("heromixup", 4, 5, GameConstants.MixingGold).Data[2].Int);
-        Assert.Equal(1016, client.Send("buyhero", 1016, -1, 0, 1, "", 0).Data[1].Int);
-        Assert.Equal(8, client.Send("myhero").Data.Count);
-        Assert.Contains(1003, client.Send("herocollection").Data[0].Ints);
+        Assert.Equal(2, client.Send("heromixup", 4, 5, GameConstants.MixingGold)[2].Int);
+        Assert.Equal(1016, client.Send("buyhero", 1016, -1, 0, 1, "", 0)[1].Int);
+        Assert.Equal(8, client.Send("myhero").Count);
+        Assert.Contains(1003, client.Send("herocollection")[0].Ints);
     }
 
     [Fact]
     public void Each_present_is_granted_once_and_only_the_first_without_an_ad()
     {
         using var client = new WireClient(Saves.CatTown);
-        var presents = client.Send("catpresentlist").Data.Ints.ToArray();
-        int Open(bool withAd, int[] boxes) => client.Send("catpresentreward", withAd, boxes).Data[0].Int;
+        var presents = client.Send("catpresentlist").Ints.ToArray();
+        int Open(bool withAd, int[] boxes) => client.Send("catpresentreward", withAd, boxes)[0].Int;
         Assert.Equal([0, 1, 0, 1], [Open(false, presents[..1]), Open(false, presents[1..2]), Open(true, presents[1..]), Open(true, presents[..1])]);
     }
 }

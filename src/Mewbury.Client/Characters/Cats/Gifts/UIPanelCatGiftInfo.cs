@@ -72,11 +72,9 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelCatGiftPopup")]
     Node Layout()
     {
-        var window = Window(Texts.CatGifts, ExitBtnClick,
+        return Window(Texts.CatGifts, ExitBtnClick,
             Row(24, gUICatParentTrf = Stage(400, 440, CatHeight), gRewardInfoParent = ScrollGrid(650, 440, new(CellSize))),
-            Paragraph(Texts.CatGiftsNote, lines: 2));
-        window.Body.Holding(CatScreens.Help(GuideBtnClick), gRewardTooltip = Layer(Toast(gRewardTooltipLabel = Outlined())).At(0, 0).Hidden());
-        return window;
+            Paragraph(Texts.CatGiftsNote, lines: 2), CatScreens.Help(GuideBtnClick), gRewardTooltip = Layer(Toast(gRewardTooltipLabel = Outlined())).At(0, 0).Hidden());
     }
 
     /// <summary>A present's cell, its tag, and the mark of a costume that is owned already.</summary>

@@ -84,9 +84,7 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     protected Node Frame(int title, eUiTutorialGuideType guide, Action confirm, Piece body)
     {
         gNeedGrowEvolMtrlUIData = new(title, confirm, ShowPopup);
-        var window = Window(title, ExitBtnClick, Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)), body, gNeedGrowEvolMtrlUIData.Holder);
-        window.Body.Holding(CatScreens.Help(GuidBtnClick));
-        return window;
+        return Window(title, ExitBtnClick, Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)), body, gNeedGrowEvolMtrlUIData.Holder, CatScreens.Help(GuidBtnClick));
 
         void GuidBtnClick()
         {

@@ -17,8 +17,7 @@ public sealed partial class UIPanelCatProfile
     [Template(PanelNames.Folder + nameof(UIPanelCatProfile))]
     Node Layout()
     {
-        var window = Window(Texts.CatProfile, ExitBtnClick, Row(32, Showcase(), Details()));
-        window.Body.Holding(CatScreens.Help(GuidBtnClick));
+        var window = Window(Texts.CatProfile, ExitBtnClick, Row(32, Showcase(), Details()), CatScreens.Help(GuidBtnClick));
         gExitBtn = window.CloseButton;
         foreach (var button in window.Body.Node.AllInChildren<Button>())
             button.Node.Listen().Pressed = BtnPress;

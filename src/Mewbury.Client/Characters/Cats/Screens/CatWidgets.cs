@@ -172,7 +172,7 @@ internal static class CatScreens
 
     public static void OpenGuide(eUiTutorialGuideType guide) => OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
 
-    public static Button Help(Action onClick) => HelpButton(onClick).At(Pivot.TopLeft, 24, 18);
+    public static Button Help(Action onClick) => HelpButton(onClick).Corner(Pivot.TopLeft, 26, -26);
 
     public static void Close(this Component screen) => UiManager.Instance.CloseUiPanelGameObj(screen.Node);
 

@@ -19,8 +19,7 @@ public sealed partial class UIPanelCatManager
     {
         gManagerExpandUIData = new(OnClickExpandPopup);
         wrapContent = HorizontalList<CatManagerWrapContent>(1620, _ => Column(10, Many(CatManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatManagerItem.Path))));
-        var window = Window(Texts.MyCats, OnClickExit, Toolbar(), wrapContent);
-        window.Body.Holding(
+        var window = Window(Texts.MyCats, OnClickExit, Toolbar(), wrapContent,
             CatScreens.Help(GuidBtnClick),
             gNoticeObj = Layer(Toast(gNoticeText = Outlined())).At(0, 0).Hidden(),
             gBuffTooltip = Layer(Plate(Text(Texts.ExtraRoomLeft), gBuffTooltipDescLabel = Text())).At(Pivot.TopLeft, 200, -180).Hidden(),

@@ -22,8 +22,8 @@ public sealed class PageDataLeft
                 char_info = Paragraph(width: 620, lines: 2))
             .Sized(PageFlipScript.PageWidth, PageFlipScript.PageHeight)
             .Holding(
-                SmallButton(Texts.CatFoundAt, Tone.Info, ShowGetHeroTip).At(Pivot.TopLeft, 20, -20),
-                TipObj = Plate(TipObjTexture = Picture(130), TipObjName = Text(size: 28).Sized(240, 36)).At(Pivot.TopLeft, 20, -104).Hidden());
+                SmallButton(Texts.CatFoundAt, Tone.Info, ShowGetHeroTip).At(Pivot.TopLeft, 20, -150),
+                TipObj = Plate(TipObjTexture = Picture(130), TipObjName = Text(size: 28).Sized(240, 36)).At(Pivot.TopLeft, 20, -234).Hidden());
     }
 
     public Widget Holder { get; }
