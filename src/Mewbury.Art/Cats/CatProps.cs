@@ -86,12 +86,26 @@ public static class CatProps
 
     /// <summary>Three presents in a row. Their first clip stacks them for carrying, the second sets them down.</summary>
     public static readonly Model GiftBoxes = new Model("boxes").Add(
-        new[] { Rose, Sky, Lime }.Select((paper, i) => new Model($"box{i}", Props.Gift(paper).Turned((0, 25, 0)).Scaled(1.8)) { At = (1.1 * (i - 1), 0, 0) }));
+        new[] { Rose, Sky, Lime }.Select(
+            (paper, i) =>
+                new Model($"box{i}", Props.Gift(paper).Turned((0, 25, 0)).Scaled(1.8)) { At = (1.1 * (i - 1), 0, 0) }
+        )
+    );
 
     public static readonly Clip[] GiftBoxClips =
     [
-        Move.Clip("idle", 1, true, [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Offset(Stacked(i)) + Move.Stretches(-.6, -.6)))]),
-        Move.Clip("drop", .5, false, [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Shifts(Stacked(i), 0) + Move.Stretches(-.6, 0)))]),
+        Move.Clip(
+            "idle",
+            1,
+            true,
+            [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Offset(Stacked(i)) + Move.Stretches(-.6, -.6)))]
+        ),
+        Move.Clip(
+            "drop",
+            .5,
+            false,
+            [.. Enumerable.Range(0, 3).Select(i => ($"box{i}", Move.Shifts(Stacked(i), 0) + Move.Stretches(-.6, 0)))]
+        ),
     ];
 
     public static readonly Clip GiftEntrance = Move.Clip("ui_giftbox", .5, false, ("", Move.Stretches(-.7, .08, 0)));

@@ -26,22 +26,8 @@ public static class Skills
     public static readonly Skill[] All =
     [
         new(1, "Quick Paws", SkillEffect.TimeSavedPercent, 2, "paw-prints", "Quick paws:"),
-        new(
-            2,
-            "Lucky Whiskers",
-            SkillEffect.DoubleProductPercent,
-            2,
-            "four-leaf-clover",
-            "Double batch:"
-        ),
-        new(
-            3,
-            "Curiosity",
-            SkillEffect.ExtraExperience,
-            1,
-            "magnifying-glass-tilted-left",
-            "Experience:"
-        ),
+        new(2, "Lucky Whiskers", SkillEffect.DoubleProductPercent, 2, "four-leaf-clover", "Double batch:"),
+        new(3, "Curiosity", SkillEffect.ExtraExperience, 1, "magnifying-glass-tilted-left", "Experience:"),
         new(4, "Early Riser", SkillEffect.SecondsSaved, 5, "alarm-clock", "Early riser:"),
         new(5, "Bookworm", SkillEffect.ExtraExperiencePercent, 4, "open-book", "Bookworm:"),
     ];

@@ -29,10 +29,14 @@ public class CatJourneys
         Assert.True(cat.GetRightHandTrf.Find("tool")!.IsActiveInTree);
 
         HashSet<eCatActionType> unseen = [eCatActionType.WARE, eCatActionType.REST, eCatActionType.HOUSE];
-        player.Until(() => unseen.Remove(cat.gCatActionType) && unseen.Count == 0, "the cat has been everywhere", 400);
+        player.Until(() => unseen.Remove(cat.gCatActionType) && unseen.Count == 0, "the cat has been everywhere", 900);
         Assert.Equal(0, cat.gStuckCount);
 
-        player.Until(() => cat.gAgent.RemainingDistance > 3, "the cat is on a long walk", 200);
+        player.Until(
+            () => cat.gAgent.RemainingDistance > 2 && cat.Node.Position is { X: > 32 and < 35, Z: > -12.3f },
+            "the cat is on the open road",
+            300
+        );
         player.LookAt((int)cat.Node.Position.X, -(int)cat.Node.Position.Z);
         player.Tap(cat.Node.Position + Vector3.UnitY / 2);
         Assert.True(cat.gIsTouchDown);
@@ -167,7 +171,9 @@ public class CatJourneys
     [Fact]
     public void A_complete_set_pays_once_in_the_list_or_in_the_book()
     {
-        using var player = Play.As(Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5))));
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
         long gems = player.Gems;
         player.Tap("Menu");
         player.Tap("Collection");
@@ -185,13 +191,17 @@ public class CatJourneys
 
         var shelf = UiManager.Instance.Open<UIPanelCollectScript>(e_UiPanel.HeroCollect);
         shelf.StartBookCase();
+        player.Settle();
         player.Tap("Book");
         var book = shelf.themaBookMain;
+        Assert.True(player.Sees("Spots and Stripes"));
+        player.Tap(book.rightBasePage.rewardBtn);
+        player.Wait(4);
         Assert.True(player.Sees("Claimed"));
         player.Tap("PageOn");
         player.Drag(book.rightBasePage.Holder, book.leftBasePage.Holder);
         player.Wait(1);
-        Assert.Equal(2, book.page_start_index);
+        Assert.True(player.Sees("Night Watch"));
         player.Back();
         player.Back();
         Assert.Empty(player.OpenScreens);

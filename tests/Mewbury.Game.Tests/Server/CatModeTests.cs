@@ -20,7 +20,8 @@ public class CatModeTests
                 client.Try("herocollectionreward", 1),
                 client.Try("herocollectionreward", 7),
             ],
-            reply => Assert.NotEqual(0, reply.Code));
+            reply => Assert.NotEqual(0, reply.Code)
+        );
         Assert.Equal((gold, 9), client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
     }
 
@@ -41,6 +42,14 @@ public class CatModeTests
         using var client = new WireClient(Saves.CatTown);
         var presents = client.Send("catpresentlist").Ints.ToArray();
         int Open(bool withAd, int[] boxes) => client.Send("catpresentreward", withAd, boxes)[0].Int;
-        Assert.Equal([0, 1, 0, 1], [Open(false, presents[..1]), Open(false, presents[1..2]), Open(true, presents[1..]), Open(true, presents[..1])]);
+        Assert.Equal(
+            [0, 1, 0, 1],
+            [
+                Open(false, presents[..1]),
+                Open(false, presents[1..2]),
+                Open(true, presents[1..]),
+                Open(true, presents[..1]),
+            ]
+        );
     }
 }

@@ -35,7 +35,12 @@ public class CatPlaceTests
             Assert.True(cat.IsWalking && cat.Node.Position.Y > -0.1f && !place.gIsCatUsing);
         }
         Assert.Equal(0, cat.gStuckCount);
-        Assert.True(places.OfType<CatRestPlace>().Single(place => place.gRestPlaceType == eRestPlaceType.SPRING).gWorkToolTrf.Exists());
+        Assert.True(
+            places
+                .OfType<CatRestPlace>()
+                .Single(place => place.gRestPlaceType == eRestPlaceType.SPRING)
+                .gWorkToolTrf.Exists()
+        );
     }
 
     [Fact]

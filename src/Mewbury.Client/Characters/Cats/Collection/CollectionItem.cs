@@ -23,7 +23,9 @@ public sealed class CollectionItem : Component
     public void SetItem(eCollectionType type, sCollectionUIData row)
     {
         gCollectionUIData = row;
-        gIsAllCollect = row.collectionInfoList.TrueForAll(member => member == 0 || User.IsIndexInCollection(type, member));
+        gIsAllCollect = row.collectionInfoList.TrueForAll(member =>
+            member == 0 || User.IsIndexInCollection(type, member)
+        );
         gNameLabel.Text = row.collectionTitle;
         foreach (var (position, place) in gCollectionItemList.Index())
             ShowMember(place, type, MemberAt(position));
@@ -41,9 +43,10 @@ public sealed class CollectionItem : Component
         place.itemObj.SetActive(member != 0);
         if (member == 0)
             return;
-        string icon = type == eCollectionType.CAT
-            ? GameDataManager.Instance.GetCharAllDataByCharIndex(member).thumb
-            : AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(member).iconName;
+        string icon =
+            type == eCollectionType.CAT
+                ? GameDataManager.Instance.GetCharAllDataByCharIndex(member).thumb
+                : AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(member).iconName;
         bool isCollected = User.IsIndexInCollection(type, member);
         place.itemTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, icon);
         place.itemTex.Alpha = isCollected ? 1 : MissingAlpha;
@@ -62,20 +65,40 @@ public sealed class CollectionItem : Component
     Node Layout()
     {
         gCollectionItemList = Many(MemberPlaces, Place);
-        gStoryBtn = RoundButton("open-book", Tone.Info, () => Tell(screen => screen.StoryBtnClick(gCollectionUIData, gIsAllCollect)), 64);
-        gRewardBtn = SmallButton(Texts.Claim, Tone.Warm, () => Tell(screen => screen.RewardBtnClick(gCollectionUIData)));
-        return Card(Row(14,
-            gNameLabel = Heading(size: 36).Sized(250, 120).Left(),
-            Many(MemberPlaces, position => gCollectionItemList[position].itemObj),
-            gStoryBtn,
-            rewardCell = ItemCell(116),
-            Stack(gRewardBtn, gRewardCheckObj = Icon(Skin.Check, 64).Tinted(Theme.Good))).Live(false));
+        gStoryBtn = RoundButton(
+            "open-book",
+            Tone.Info,
+            () => Tell(screen => screen.StoryBtnClick(gCollectionUIData, gIsAllCollect)),
+            64
+        );
+        gRewardBtn = SmallButton(
+            Texts.Claim,
+            Tone.Warm,
+            () => Tell(screen => screen.RewardBtnClick(gCollectionUIData))
+        );
+        return Card(
+            Row(
+                    14,
+                    gNameLabel = Heading(size: 36).Sized(250, 120).Left(),
+                    Many(MemberPlaces, position => gCollectionItemList[position].itemObj),
+                    gStoryBtn,
+                    rewardCell = ItemCell(116),
+                    Stack(gRewardBtn, gRewardCheckObj = Icon(Skin.Check, 64).Tinted(Theme.Good))
+                )
+                .Live(false)
+        );
     }
 
     sCollectionItem Place(int position)
     {
         var (picture, check) = (Picture(116), Icon("check-mark-button", 38).At(Pivot.BottomRight, -4, 4));
-        return new(picture, check, Slot(134, picture, check).Named($"Member{position}").Tap(() => Tell(screen => screen.CollectionItemClick(MemberAt(position)))));
+        return new(
+            picture,
+            check,
+            Slot(134, picture, check)
+                .Named($"Member{position}")
+                .Tap(() => Tell(screen => screen.CollectionItemClick(MemberAt(position))))
+        );
     }
 
     sealed record sCollectionItem(Picture itemTex, Node checkObj, Node itemObj);

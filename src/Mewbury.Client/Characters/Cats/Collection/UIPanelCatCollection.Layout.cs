@@ -5,15 +5,27 @@ public sealed partial class UIPanelCatCollection
     public WrapList gWrapContent = null!;
 
     sCollectionTab[] gCollectionTabList = [];
-    Node gStoryCheckObj = null!, listWindow = null!, bookWindow = null!;
+    Node gStoryCheckObj = null!,
+        listWindow = null!,
+        bookWindow = null!;
     UIPanelCollectScript book = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCatCollection))]
     Node Layout()
     {
-        gCollectionTabList = [TabFor(eCollectionType.CAT, Texts.CatsTab, "cat-face"), TabFor(eCollectionType.COSTUME, Texts.CatCostumes, "top-hat")];
+        gCollectionTabList =
+        [
+            TabFor(eCollectionType.CAT, Texts.CatsTab, "cat-face"),
+            TabFor(eCollectionType.COSTUME, Texts.CatCostumes, "top-hat"),
+        ];
         gWrapContent = VerticalList(660, _ => Assets.Instantiate(CollectionItem.gCollectionItemPath), gCreateCount);
-        var window = Window(Texts.CatCollection, ExitBtnClick, Tabs([.. gCollectionTabList.Select(tab => tab.tabBtn)], gWrapContent), CatScreens.Help(ExplainBtnClick), gStoryCheckObj = Layer(Toast(Outlined(Texts.CatStoryLocked))).At(0, 0).Hidden());
+        var window = Window(
+            Texts.CatCollection,
+            ExitBtnClick,
+            Tabs([.. gCollectionTabList.Select(tab => tab.tabBtn)], gWrapContent),
+            CatScreens.Help(ExplainBtnClick),
+            gStoryCheckObj = Layer(Toast(Outlined(Texts.CatStoryLocked))).At(0, 0).Hidden()
+        );
         book = new();
         Node root = Screen(listWindow = window, bookWindow = book.Layout().Hidden());
         // The list comes first, so that it gets the back key and hands it on.

@@ -17,7 +17,8 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
 
     public static UIPanelCatCollection Get() => UiManager.Instance.Open<UIPanelCatCollection>(e_UiPanel.HeroCollect);
 
-    public static UIPanelCatCollection NAGet() => UiManager.Instance.Lookup<UIPanelCatCollection>(e_UiPanel.HeroCollect)!;
+    public static UIPanelCatCollection NAGet() =>
+        UiManager.Instance.Lookup<UIPanelCatCollection>(e_UiPanel.HeroCollect)!;
 
     public void StartUI()
     {
@@ -41,7 +42,8 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
         SetWrapData();
     }
 
-    public void CheckTabDot() => Array.ForEach(gCollectionTabList, tab => tab.dotObj.SetActive(User.IsCanRewardCollectionByType(tab.tabType)));
+    public void CheckTabDot() =>
+        Array.ForEach(gCollectionTabList, tab => tab.dotObj.SetActive(User.IsCanRewardCollectionByType(tab.tabType)));
 
     public void CollectionItemClick(int jsonIdx)
     {
@@ -123,10 +125,12 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
     {
         CheckTabDot();
         var data = GameDataManager.Instance;
-        gCollectionUIDataList = gCurrentTabType == eCollectionType.CAT ? data.gCatCollectionUIDataList : data.gCostumeCollectionUIDataList;
+        gCollectionUIDataList =
+            gCurrentTabType == eCollectionType.CAT ? data.gCatCollectionUIDataList : data.gCostumeCollectionUIDataList;
         gWrapContent.View.Enabled = gCollectionUIDataList.Count >= gScrollEnabledCount;
         gWrapContent.Show(gCollectionUIDataList.Count, OnInitializeItem);
     }
 
-    void OnInitializeItem(Node row, int index) => row.Require<CollectionItem>().SetItem(gCurrentTabType, gCollectionUIDataList[index]);
+    void OnInitializeItem(Node row, int index) =>
+        row.Require<CollectionItem>().SetItem(gCurrentTabType, gCollectionUIDataList[index]);
 }

@@ -5,12 +5,16 @@ public sealed class UIPanelCatCollectionPopup : UIPanelWithUICat, QzUIPanelInter
 {
     const float gDesc2CheckScrollSize = 280;
 
-    Label gCatNameLabel = null!, gCatDesc1Label = null!, gCatDesc2Label = null!;
+    Label gCatNameLabel = null!,
+        gCatDesc1Label = null!,
+        gCatDesc2Label = null!;
     ScrollView gDesc2DragScrollView = null!;
 
-    public static UIPanelCatCollectionPopup Get() => UiManager.Instance.Open<UIPanelCatCollectionPopup>(e_UiPanel.CollectionCatPopup);
+    public static UIPanelCatCollectionPopup Get() =>
+        UiManager.Instance.Open<UIPanelCatCollectionPopup>(e_UiPanel.CollectionCatPopup);
 
-    public static UIPanelCatCollectionPopup NAGet() => UiManager.Instance.Lookup<UIPanelCatCollectionPopup>(e_UiPanel.CollectionCatPopup)!;
+    public static UIPanelCatCollectionPopup NAGet() =>
+        UiManager.Instance.Lookup<UIPanelCatCollectionPopup>(e_UiPanel.CollectionCatPopup)!;
 
     public void StartUI(int charJsonIdx)
     {
@@ -37,9 +41,21 @@ public sealed class UIPanelCatCollectionPopup : UIPanelWithUICat, QzUIPanelInter
     [Template(PanelNames.Folder + nameof(UIPanelCatCollectionPopup))]
     Node Layout()
     {
-        gDesc2DragScrollView = Scroll(600, gDesc2CheckScrollSize + 20, Movement.Vertical, gCatDesc2Label = Paragraph(width: 540, lines: 0));
-        var popup = Window(default, ExitBtnClick,
-            Row(28, gUICatParentTrf = Stage(440, 460, CatHeight), Column(gCatDesc1Label = Paragraph(width: 600, lines: 2, size: 36), gDesc2DragScrollView)));
+        gDesc2DragScrollView = Scroll(
+            600,
+            gDesc2CheckScrollSize + 20,
+            Movement.Vertical,
+            gCatDesc2Label = Paragraph(width: 540, lines: 0)
+        );
+        var popup = Window(
+            default,
+            ExitBtnClick,
+            Row(
+                28,
+                gUICatParentTrf = Stage(440, 460, CatHeight),
+                Column(gCatDesc1Label = Paragraph(width: 600, lines: 2, size: 36), gDesc2DragScrollView)
+            )
+        );
         gCatNameLabel = popup.Title;
         return popup;
     }

@@ -8,10 +8,14 @@ public sealed partial class UIPanelCatGift
     const float PresentsY = -190;
 
     public sPresentReward[] gPresentRewardArr = [];
-    public Button gExitBtn = null!, gInfoAdWatch = null!;
+    public Button gExitBtn = null!,
+        gInfoAdWatch = null!;
 
-    ClipPlayer gGiftBoxes = null!, gUICatParentAnimation = null!;
-    Node floor = null!, gInfoPresentSelect = null!, gPresentBtnParent = null!;
+    ClipPlayer gGiftBoxes = null!,
+        gUICatParentAnimation = null!;
+    Node floor = null!,
+        gInfoPresentSelect = null!,
+        gPresentBtnParent = null!;
     UIPanelCatGiftAdWatchPopup gPopupAdWatch = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCatGift))]
@@ -21,17 +25,33 @@ public sealed partial class UIPanelCatGift
         gUICatParentAnimation = gUICatParentTrf.Add<ClipPlayer>().With(CatProps.GiftEntrance);
         floor = Spot("Floor").At(0, PresentsY - 90);
         gGiftBoxes = CatProps.GiftBoxes.Build(floor).Add<ClipPlayer>().With(CatProps.GiftBoxClips);
-        gPresentRewardArr = Many(CatRules.Presents, index => new sPresentReward(gGiftBoxes.Node.Child(index), PresentSpacing * (index - 1), () => PresentBtnClick(index)));
+        gPresentRewardArr = Many(
+            CatRules.Presents,
+            index => new sPresentReward(
+                gGiftBoxes.Node.Child(index),
+                PresentSpacing * (index - 1),
+                () => PresentBtnClick(index)
+            )
+        );
         gPopupAdWatch = new();
-        var scene = Box(1300, 1000,
+        var scene = Box(
+            1300,
+            1000,
             Shine(760).At(0, 170),
             gUICatParentTrf.Parent!.Require<Widget>().At(0, 170),
             floor,
             Spot("Rewards", Many(CatRules.Presents, index => gPresentRewardArr[index].rewardInfoObj)).At(0, PresentsY),
-            gPresentBtnParent = Spot("Presents", Many(CatRules.Presents, index => gPresentRewardArr[index].presentButton.Named($"Present{index}"))).At(0, PresentsY),
+            gPresentBtnParent = Spot(
+                    "Presents",
+                    Many(CatRules.Presents, index => gPresentRewardArr[index].presentButton.Named($"Present{index}"))
+                )
+                .At(0, PresentsY),
             gInfoPresentSelect = Title(Texts.CatGiftChoose, 52).At(0, -410),
             gExitBtn = Button(Texts.CatGiftThanks, Tone.Go, ExitBtnClick).Wide(340).At(230, -420),
-            gInfoAdWatch = Button(Texts.CatGiftOpenRest, Tone.Info, AdWatchBtnClick, "television").Wide(440).At(-190, -420));
+            gInfoAdWatch = Button(Texts.CatGiftOpenRest, Tone.Info, AdWatchBtnClick, "television")
+                .Wide(440)
+                .At(-190, -420)
+        );
         return Overlay(null, scene).Holding(gPopupAdWatch.Layout());
     }
 
@@ -73,7 +93,8 @@ public sealed partial class UIPanelCatGift
 /// <summary>Offers the unopened presents for watching an ad.</summary>
 public sealed class UIPanelCatGiftAdWatchPopup : Component
 {
-    public void AdWatchBtnClick() => CatScreens.OutsideTutorial(() => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CatGift));
+    public void AdWatchBtnClick() =>
+        CatScreens.OutsideTutorial(() => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CatGift));
 
     public void ExitBtnClick()
     {
@@ -82,6 +103,15 @@ public sealed class UIPanelCatGiftAdWatchPopup : Component
     }
 
     internal Node Layout() =>
-        Popup(Texts.CatGiftOpenRest, 760, ExitBtnClick, Icon("wrapped-gift", 140), Paragraph(Texts.CatGiftAdOffer, lines: 2), Button(Texts.CatGiftWatch, Tone.Info, AdWatchBtnClick, "television"))
-            .At(0, 0).Node.Add(this).Node;
+        Popup(
+                Texts.CatGiftOpenRest,
+                760,
+                ExitBtnClick,
+                Icon("wrapped-gift", 140),
+                Paragraph(Texts.CatGiftAdOffer, lines: 2),
+                Button(Texts.CatGiftWatch, Tone.Info, AdWatchBtnClick, "television")
+            )
+            .At(0, 0)
+            .Node.Add(this)
+            .Node;
 }

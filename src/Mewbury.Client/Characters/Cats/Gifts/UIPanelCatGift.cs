@@ -34,7 +34,10 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
         gRewardIdx.Clear();
         gIsGetRewardInfo = gIsWatchAd = false;
         Array.ForEach(gPresentRewardArr, present => present.Show(isOpen: false));
-        Array.ForEach<Node>([gExitBtn, gInfoPresentSelect, gPresentBtnParent, gInfoAdWatch, gPopupAdWatch.Node], part => part.SetActive(false));
+        Array.ForEach<Node>(
+            [gExitBtn, gInfoPresentSelect, gPresentBtnParent, gInfoAdWatch, gPopupAdWatch.Node],
+            part => part.SetActive(false)
+        );
         gGiftBoxes.Node.SetParent(floor);
         SetUICatByCatGUID(CachingStr.animGift, Data.GiftCatGuid, true, true, UICat.Clothes);
         gUICatParentAnimation.Stop();
@@ -87,7 +90,9 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
     {
         if (!gIsWatchAd)
             QuestManager.Instance.QuestStateChange(eMissionKind.GET_CAT_GIFT, 0, 1);
-        var rewards = gIsWatchAd ? Array.ConvertAll(gPresentRewardArr, present => present.RewardData) : [Data.GetCatGiftRewardDataByIndex(gRewardIdx[0])];
+        var rewards = gIsWatchAd
+            ? Array.ConvertAll(gPresentRewardArr, present => present.RewardData)
+            : [Data.GetCatGiftRewardDataByIndex(gRewardIdx[0])];
         foreach (var reward in rewards)
             if (reward.reward_kind == e_RewardType.CatCostume && gIsWatchAd)
                 Data.AddInvenItem(reward);
@@ -137,8 +142,16 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
         gGiftBoxes.Play("drop");
         while (boxes.LocalPosition.Y > gGiftBoxesTargetPos.Y)
         {
-            boxes.LocalPosition = Maths.MoveTowards(boxes.LocalPosition, gGiftBoxesTargetPos, gGiftBoxesPosVelocity * Clock.Delta);
-            boxes.LocalRotation = Rotations.Slerp(boxes.LocalRotation, RestingTilt, gGiftBoxesRotVelocity * Clock.Delta);
+            boxes.LocalPosition = Maths.MoveTowards(
+                boxes.LocalPosition,
+                gGiftBoxesTargetPos,
+                gGiftBoxesPosVelocity * Clock.Delta
+            );
+            boxes.LocalRotation = Rotations.Slerp(
+                boxes.LocalRotation,
+                RestingTilt,
+                gGiftBoxesRotVelocity * Clock.Delta
+            );
             boxes.LocalScale = Maths.Lerp(boxes.LocalScale, size, gGiftBoxesScaleVelocity * Clock.Delta);
             yield return null;
         }

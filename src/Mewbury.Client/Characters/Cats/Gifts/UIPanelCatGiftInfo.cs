@@ -23,7 +23,11 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
             return;
         SetToLastClickCat(UICat.Clothes);
         foreach (var (index, row) in data.CatGiftRewardDataList.Index())
-            Show(gRewardInfoList.ElementAtOrDefault(index) ?? AddCell(), row.type, data.GetCatGiftRewardDataByIndex(row.index));
+            Show(
+                gRewardInfoList.ElementAtOrDefault(index) ?? AddCell(),
+                row.type,
+                data.GetCatGiftRewardDataByIndex(row.index)
+            );
         gRewardInfoParent.Reposition();
         gRewardTooltip.SetActive(false);
     }
@@ -39,7 +43,9 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
     public void GuideBtnClick()
     {
         Sfx.Click();
-        UiManager.Instance.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage).StartUITutorialExplainWithPage(gGuideIdx, (int)Node.LocalPosition.Z - GuideLead);
+        UiManager
+            .Instance.Open<UITutorialExplainWithPage>(e_UiPanel.GuideWithPage)
+            .StartUITutorialExplainWithPage(gGuideIdx, (int)Node.LocalPosition.Z - GuideLead);
     }
 
     public void ExitBtnClick()
@@ -55,15 +61,27 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
 
     void Show(sRewardInfoUI cell, int type, s_RewardItemData reward)
     {
-        cell.rewardType.SpriteName = type switch { PlainPresent => "", LimitedPresent => "icon_gift_limited", _ => "icon_gift_event" };
+        cell.rewardType.SpriteName = type switch
+        {
+            PlainPresent => "",
+            LimitedPresent => "icon_gift_limited",
+            _ => "icon_gift_event",
+        };
         cell.rewardInfoTrf.Show(GameResManager.Instance.RewardIcon(reward), reward.reward_amount);
         cell.rewardInfoTrf.Node.Listen().Pressed = (node, pressed) => ItemPressed(node, pressed, reward.DisplayName());
-        cell.rewardTagObj.SetActive(reward.reward_kind == e_RewardType.CatCostume && UserDataManager.Instance.IsIndexInCollection(eCollectionType.COSTUME, reward.reward_value));
+        cell.rewardTagObj.SetActive(
+            reward.reward_kind == e_RewardType.CatCostume
+                && UserDataManager.Instance.IsIndexInCollection(eCollectionType.COSTUME, reward.reward_value)
+        );
     }
 
     sRewardInfoUI AddCell()
     {
-        var cell = new sRewardInfoUI(ItemCell(CellSize), Icon(size: 54).At(Pivot.TopLeft, 6, -6), Icon("check-mark-button", 48).At(Pivot.TopRight, -6, -6));
+        var cell = new sRewardInfoUI(
+            ItemCell(CellSize),
+            Icon(size: 54).At(Pivot.TopLeft, 6, -6),
+            Icon("check-mark-button", 48).At(Pivot.TopRight, -6, -6)
+        );
         cell.rewardInfoTrf.Holding(cell.rewardType, cell.rewardTagObj).Node.SetParent(gRewardInfoParent.Node);
         gRewardInfoList.Add(cell);
         return cell;
@@ -72,9 +90,18 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelCatGiftPopup")]
     Node Layout()
     {
-        return Window(Texts.CatGifts, ExitBtnClick,
-            Row(24, gUICatParentTrf = Stage(400, 440, CatHeight), gRewardInfoParent = ScrollGrid(650, 440, new(CellSize))),
-            Paragraph(Texts.CatGiftsNote, lines: 2), CatScreens.Help(GuideBtnClick), gRewardTooltip = Layer(Toast(gRewardTooltipLabel = Outlined())).At(0, 0).Hidden());
+        return Window(
+            Texts.CatGifts,
+            ExitBtnClick,
+            Row(
+                24,
+                gUICatParentTrf = Stage(400, 440, CatHeight),
+                gRewardInfoParent = ScrollGrid(650, 440, new(CellSize))
+            ),
+            Paragraph(Texts.CatGiftsNote, lines: 2),
+            CatScreens.Help(GuideBtnClick),
+            gRewardTooltip = Layer(Toast(gRewardTooltipLabel = Outlined())).At(0, 0).Hidden()
+        );
     }
 
     /// <summary>A present's cell, its tag, and the mark of a costume that is owned already.</summary>

@@ -14,7 +14,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 
     readonly MtrlAlertPopupUIData gMtrlAlertPopupUIData = new();
     readonly Dictionary<string, Node> effects = [];
-    CostRow goldRow = null!, gemRow = null!;
+    CostRow goldRow = null!,
+        gemRow = null!;
 
     protected static UserDataManager User => UserDataManager.Instance;
     protected static GameDataManager Data => GameDataManager.Instance;
@@ -26,7 +27,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         gemRow.Show(User.GetCash);
     }
 
-    public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType) => gMtrlAlertPopupUIData.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
+    public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType) =>
+        gMtrlAlertPopupUIData.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
 
     public void ExitBtnClick()
     {
@@ -62,7 +64,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         UIPanelCatManager.Get().gUpdateState = UIPanelCatManager.eManagerUpdateState.UPDATE;
     }
 
-    protected Node Effect(string name) => effects.GetValueOrDefault(name) ?? (effects[name] = CatScreens.MakeEffect(name, Node));
+    protected Node Effect(string name) =>
+        effects.GetValueOrDefault(name) ?? (effects[name] = CatScreens.MakeEffect(name, Node));
 
     protected void HideEffects()
     {
@@ -77,14 +80,24 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         Sfx.Play(Sounds.EnchantStarts);
         yield return Effect("Eff_enchant_start_01").ShowAt(source).ShowFor(gatherSeconds);
         var spark = Effect("Eff_enchant_ing_01").ShowAt(source);
-        yield return CatScreens.Over(flightSeconds, share => spark.Position = Vector3.Lerp(source.Position, portrait.Position, share));
+        yield return CatScreens.Over(
+            flightSeconds,
+            share => spark.Position = Vector3.Lerp(source.Position, portrait.Position, share)
+        );
         Effect("Eff_enchant_comp_01").ShowAt(portrait);
     }
 
     protected Node Frame(int title, eUiTutorialGuideType guide, Action confirm, Piece body)
     {
         gNeedGrowEvolMtrlUIData = new(title, confirm, ShowPopup);
-        return Window(title, ExitBtnClick, Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)), body, gNeedGrowEvolMtrlUIData.Holder, CatScreens.Help(GuidBtnClick));
+        return Window(
+            title,
+            ExitBtnClick,
+            Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)),
+            body,
+            gNeedGrowEvolMtrlUIData.Holder,
+            CatScreens.Help(GuidBtnClick)
+        );
 
         void GuidBtnClick()
         {

@@ -8,7 +8,13 @@ public sealed class sEnergyUIData
     readonly Label beforelabel;
     readonly Label afterLabel;
 
-    public sEnergyUIData() => Holder = Row(18, beforelabel = Heading(size: 36), Icon(Skin.Right, 30).Tinted(Theme.Orange), afterLabel = Heading(size: 36).Tinted(Theme.Good));
+    public sEnergyUIData() =>
+        Holder = Row(
+            18,
+            beforelabel = Heading(size: 36),
+            Icon(Skin.Right, 30).Tinted(Theme.Orange),
+            afterLabel = Heading(size: 36).Tinted(Theme.Good)
+        );
 
     public Widget Holder { get; }
 
@@ -17,7 +23,8 @@ public sealed class sEnergyUIData
     {
         var points = GameDataManager.Instance.GetCharAllDataByCharIndex(cat.heroIndex).gradeStartPointList;
         beforelabel.Text = $"{Lang.Text(Texts.Power)} {cat.point}";
-        afterLabel.Text = $"{Lang.Text(Texts.Power)} {points.ElementAtOrDefault(CatRules.PointAfterGrowth(cat.rare, isGrow ? targetGrade : cat.grade))}";
+        afterLabel.Text =
+            $"{Lang.Text(Texts.Power)} {points.ElementAtOrDefault(CatRules.PointAfterGrowth(cat.rare, isGrow ? targetGrade : cat.grade))}";
     }
 }
 
@@ -27,7 +34,9 @@ public sealed class sNeedGrowEvolMtrlUIData
     public readonly Picture mtrlTex;
     public readonly Button normalBtn;
 
-    readonly Label mtrlLabel, frontMtrlLabel, backMtrlLabel;
+    readonly Label mtrlLabel,
+        frontMtrlLabel,
+        backMtrlLabel;
     readonly Node maxBtn;
     UIPanelCatGrow.eAlertPopupType? shortage;
 
@@ -36,7 +45,18 @@ public sealed class sNeedGrowEvolMtrlUIData
         normalBtn = PriceButton("icon_gold", Tone.Go, Click, caption).Wide(440);
         maxBtn = Tag(Texts.CatMax).Hidden();
         var count = Row(2, frontMtrlLabel = Amount(size: 40), backMtrlLabel = Amount(size: 40));
-        Holder = Well(Row(24, Note(Texts.NeededMaterials, 30), mtrlTex = Picture(96), mtrlLabel = Text(), count, Space(), Stack(normalBtn, maxBtn))).Padded(36, 16);
+        Holder = Well(
+                Row(
+                    24,
+                    Note(Texts.NeededMaterials, 30),
+                    mtrlTex = Picture(96),
+                    mtrlLabel = Text(),
+                    count,
+                    Space(),
+                    Stack(normalBtn, maxBtn)
+                )
+            )
+            .Padded(36, 16);
 
         void Click()
         {
@@ -59,7 +79,10 @@ public sealed class sNeedGrowEvolMtrlUIData
         mtrlLabel.Text = data.MaterialDataByIndex(data.gCatUpgradeMtrlIdx).name;
         (frontMtrlLabel.Text, frontMtrlLabel.Color) = ($"{owned}", lacksMaterial ? Theme.Bad : Theme.Ink);
         backMtrlLabel.Text = isAtMost ? "/-" : $"/{_totalMaterialCost}";
-        shortage = UserDataManager.Instance.GetGold < _totalCost ? GOLD : lacksMaterial ? MTRL : null;
+        shortage =
+            UserDataManager.Instance.GetGold < _totalCost ? GOLD
+            : lacksMaterial ? MTRL
+            : null;
         (normalBtn.Label.Text, normalBtn.Tone) = ($"{_totalCost}", shortage is null ? Tone.Go : Tone.Off);
         normalBtn.SetActive(!isAtMost);
         maxBtn.SetActive(isAtMost);
@@ -78,7 +101,10 @@ public sealed class MtrlAlertPopupUIData
         popup.UIPopupLackGold();
         popup.gConfirmDel = kind == MTRL ? GotoBtnClick : null;
         if (kind == MTRL)
-            (popup.contLabel.Text, popup.gBtnLabel.Text) = (Lang.Text(Texts.MaterialShort, mtrl.name), Lang.Text(Texts.GoThere));
+            (popup.contLabel.Text, popup.gBtnLabel.Text) = (
+                Lang.Text(Texts.MaterialShort, mtrl.name),
+                Lang.Text(Texts.GoThere)
+            );
     }
 
     public void GotoBtnClick()
@@ -97,7 +123,8 @@ public sealed class CatGrowItem : Component
     public s_UserHeroData gUserHeroData;
 
     CatFace face = null!;
-    Node mark = null!, veil = null!;
+    Node mark = null!,
+        veil = null!;
 
     public void UpdateData(s_UserHeroData cat, bool _isBatch)
     {

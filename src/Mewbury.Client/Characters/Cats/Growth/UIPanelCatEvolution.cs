@@ -6,14 +6,16 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
     const float gEvolutionLightTime = 0.8f;
     const float gEvolStartTime = 0.5f;
 
-    sCatEvolUIData gLeftCatEvolUIData = null!, gRightCatEvolUIData = null!;
+    sCatEvolUIData gLeftCatEvolUIData = null!,
+        gRightCatEvolUIData = null!;
 
     public int GetCost => Data.catRareUpgradeGoldList.ElementAtOrDefault(gUserHeroData.rare - 1);
 
     int Materials => Data.gCatEvolMtrlList.ElementAtOrDefault(gUserHeroData.rare - 1);
 
     /// <summary>The points with which a cat starts a rarity.</summary>
-    public static int GetNextPointIndex(int heroIndex, int rare) => Data.GetCharAllDataByCharIndex(heroIndex).gradeStartPointList.ElementAtOrDefault(CatRules.FirstPoint(rare));
+    public static int GetNextPointIndex(int heroIndex, int rare) =>
+        Data.GetCharAllDataByCharIndex(heroIndex).gradeStartPointList.ElementAtOrDefault(CatRules.FirstPoint(rare));
 
     public void Open(int guid)
     {
@@ -66,8 +68,21 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
     Node Layout()
     {
         (gLeftCatEvolUIData, gRightCatEvolUIData, gEnergyUIData) = (new(), new(), new());
-        return Frame(Texts.Evolve, eUiTutorialGuideType.CATEVOLUTION, EvolBtnClick,
-            Column(10, Row(24, gLeftCatEvolUIData.Holder, Icon(Skin.Right, 70).Tinted(Theme.Orange), gRightCatEvolUIData.Holder), gEnergyUIData.Holder));
+        return Frame(
+            Texts.Evolve,
+            eUiTutorialGuideType.CATEVOLUTION,
+            EvolBtnClick,
+            Column(
+                10,
+                Row(
+                    24,
+                    gLeftCatEvolUIData.Holder,
+                    Icon(Skin.Right, 70).Tinted(Theme.Orange),
+                    gRightCatEvolUIData.Holder
+                ),
+                gEnergyUIData.Holder
+            )
+        );
     }
 
     /// <summary>The cat as it is, or as it will be.</summary>
@@ -77,7 +92,8 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
 
         readonly sSkillUIData[] skillUIDataList = Many(CatRules.TopRarity, _ => new sSkillUIData(480));
 
-        public Widget Holder => Card(face.Holder, Many(skillUIDataList.Length, slot => skillUIDataList[slot].Holder)).Spaced(6);
+        public Widget Holder =>
+            Card(face.Holder, Many(skillUIDataList.Length, slot => skillUIDataList[slot].Holder)).Spaced(6);
 
         public void Start(s_UserHeroData cat, bool _isEvol)
         {

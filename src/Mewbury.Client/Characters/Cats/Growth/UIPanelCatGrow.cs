@@ -13,7 +13,11 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
 
     public int gTargetGrade;
 
-    public enum eAlertPopupType { GOLD, MTRL }
+    public enum eAlertPopupType
+    {
+        GOLD,
+        MTRL,
+    }
 
     int gCurrentGrade => gUserHeroData.grade;
     int gCurrentRare => gUserHeroData.rare;
@@ -22,7 +26,14 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     int Materials => GetUpgradeMaterialCountToTarget(gCurrentGrade, gTargetGrade, gCurrentRare);
 
     public static int GetUpgradeCostToTarget(int _currentGrade, int _targetGrade, int rare) =>
-        Sum(_currentGrade, _targetGrade, rare, Data.catNormalGradeUpgradeGoldList, Data.catRareGradeUpgradeGoldList, Data.catLegendGradeUpgradeGoldList);
+        Sum(
+            _currentGrade,
+            _targetGrade,
+            rare,
+            Data.catNormalGradeUpgradeGoldList,
+            Data.catRareGradeUpgradeGoldList,
+            Data.catLegendGradeUpgradeGoldList
+        );
 
     public static int GetUpgradeMaterialCountToTarget(int _currentGrade, int _targetGrade, int rare) =>
         Sum(_currentGrade, _targetGrade, rare, Data.gCatNormalMtrlList, Data.gCatRareMtrlList, Data.gCatLegendMtrlList);
@@ -45,7 +56,12 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
         if (IsBusy)
             return;
         gIsServerCall = true;
-        DBSendManager.Instance.DBSend_SetHeroPointUP(gUserHeroData.index, new() { rf_total_gold = Gold, rf_mtrlCount = Materials }, gTargetGrade, gTargetGrade - gCurrentGrade);
+        DBSendManager.Instance.DBSend_SetHeroPointUP(
+            gUserHeroData.index,
+            new() { rf_total_gold = Gold, rf_mtrlCount = Materials },
+            gTargetGrade,
+            gTargetGrade - gCurrentGrade
+        );
     }
 
     public void ServerCallBack(s_SendReinforceData reinforceData)
@@ -101,7 +117,10 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
         Sfx.Play(Sounds.StarsGained);
         face.stars.Show(gCurrentGrade);
         var stars = face.stars.Stars[..gCurrentGrade];
-        yield return CatScreens.Over(BeatSeconds, share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share))));
+        yield return CatScreens.Over(
+            BeatSeconds,
+            share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share)))
+        );
         yield return Wait.Seconds(BeatSeconds);
         foreach (var star in stars)
             CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star).Destroy(BeatSeconds);

@@ -54,7 +54,11 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     public void CallBackEquipCostume(int catGuid, int costumeGuid)
     {
-        var effect = gCostumeChangeParticleObj ??= ObjectPoolManager.Instance.Pooling(eObjectPoolList.EFFECT, CostumeChangeEffect, gEvolutionParticlePosTrf);
+        var effect = gCostumeChangeParticleObj ??= ObjectPoolManager.Instance.Pooling(
+            eObjectPoolList.EFFECT,
+            CostumeChangeEffect,
+            gEvolutionParticlePosTrf
+        );
         effect.SetTreeLayer(Layers.UI);
         (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(CostumeEffectScale));
         effect.SetActive(false);
@@ -72,13 +76,16 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
     public void AccePetRenderer(bool isOnScreen) =>
-        UICat.FullEquipment.ForEach(slot => gUICat.LayerParticles(slot, isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT));
+        UICat.FullEquipment.ForEach(slot =>
+            gUICat.LayerParticles(slot, isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT)
+        );
 
     public override void SetAllParticleSortingLayer() => AccePetRenderer(true);
 
     public void UpgradeBtnClick() => Cover(() => Panels.Open<UIPanelCatGrow>(e_UiPanel.CatGrow).Open(gCatGUID));
 
-    public void EvolutionBtnClick() => Cover(() => Panels.Open<UIPanelCatEvolution>(e_UiPanel.CatEvolution).Open(gCatGUID));
+    public void EvolutionBtnClick() =>
+        Cover(() => Panels.Open<UIPanelCatEvolution>(e_UiPanel.CatEvolution).Open(gCatGUID));
 
     public void CatNameChangeBtnClick() => Cover(() => UIPanelPopupCatName.Get().StartUI(gCatGUID));
 
@@ -86,7 +93,8 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     public void PlaceBtnClick() => Cover(() => Panels.Open<UIPanelCatWorkManager>(e_UiPanel.CatWorkManager).Open());
 
-    public void CostumeBtnClick(eAccessoryEquipType slot) => Cover(() => UIPanelEquipCostume.Get().StartUI(slot, gCatGUID, gIsActiveFullUI));
+    public void CostumeBtnClick(eAccessoryEquipType slot) =>
+        Cover(() => UIPanelEquipCostume.Get().StartUI(slot, gCatGUID, gIsActiveFullUI));
 
     public void GuidBtnClick() => CatScreens.OpenGuide(eUiTutorialGuideType.CATPROFILE);
 
@@ -181,8 +189,10 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     {
         foreach (var (slot, (icon, nameLabel, descLabel)) in gCostumeDataList.Index())
             (nameLabel.Text, descLabel.Text) = icon.Show(cat, slot) is { } worn
-                ? (AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).acceName,
-                    $"{GameDataManager.Instance.GetSkillAllDataByIndex(worn.skillIdx).desc} {sSkillUIData.Strength(worn.skillIdx, worn.rarity, worn.grade)}")
+                ? (
+                    AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).acceName,
+                    $"{GameDataManager.Instance.GetSkillAllDataByIndex(worn.skillIdx).desc} {sSkillUIData.Strength(worn.skillIdx, worn.rarity, worn.grade)}"
+                )
                 : ("", "");
     }
 
@@ -191,7 +201,10 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     {
         Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
         SetFullUICatReUseByCatGUID(CachingStr.animIdle, gCatGUID, true, true);
-        if (gUICat!.Worn(eAccessoryEquipType.ACCESSORY) is { } carried && Pet.IsPet(carried.gAccessoryData.accessorySubType))
+        if (
+            gUICat!.Worn(eAccessoryEquipType.ACCESSORY) is { } carried
+            && Pet.IsPet(carried.gAccessoryData.accessorySubType)
+        )
         {
             carried.Node.HangOn(gAccePetSetTrf);
             carried.Node.Get<Pet>()?.gIsOnUI = true;

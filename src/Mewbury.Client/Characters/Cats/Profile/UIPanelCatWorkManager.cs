@@ -5,13 +5,18 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
 {
     public CatWorkManagerWrapContent gWrapContent = null!;
 
-    public static int CompareFunc(FieldUnit a, FieldUnit b) => (a.cur_hero_user_index > 0, b.GuidNumber).CompareTo((b.cur_hero_user_index > 0, a.GuidNumber));
+    public static int CompareFunc(FieldUnit a, FieldUnit b) =>
+        (a.cur_hero_user_index > 0, b.GuidNumber).CompareTo((b.cur_hero_user_index > 0, a.GuidNumber));
 
     public void Open()
     {
         Node.SetLocalZ(CatScreens.OverScreenZ);
-        var units = UserDataManager.Instance.gCatWorkPlaceDBDic.Values.Select(place => place.Node.Require<FieldUnitObject>().fieldUnit);
-        gWrapContent.UpdateWrapContent(units.Where(unit => !unit.IsUnderConstruction).Order(Comparer<FieldUnit>.Create(CompareFunc)));
+        var units = UserDataManager.Instance.gCatWorkPlaceDBDic.Values.Select(place =>
+            place.Node.Require<FieldUnitObject>().fieldUnit
+        );
+        gWrapContent.UpdateWrapContent(
+            units.Where(unit => !unit.IsUnderConstruction).Order(Comparer<FieldUnit>.Create(CompareFunc))
+        );
     }
 
     public void OnClickExit()
@@ -27,9 +32,19 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
 
     [Template(PanelNames.Folder + nameof(UIPanelCatWorkManager))]
     Node Layout() =>
-        Window(Texts.WorkPlaces, OnClickExit,
+        Window(
+            Texts.WorkPlaces,
+            OnClickExit,
             Text(Texts.ChooseWorkPlace),
-            gWrapContent = HorizontalList<CatWorkManagerWrapContent>(1330, _ => Column(12, Many(CatWorkManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatWorkManagerItem.Path)))));
+            gWrapContent = HorizontalList<CatWorkManagerWrapContent>(
+                1330,
+                _ =>
+                    Column(
+                        12,
+                        Many(CatWorkManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatWorkManagerItem.Path))
+                    )
+            )
+        );
 }
 
 /// <summary>The grid of work places.</summary>
@@ -40,7 +55,8 @@ public sealed class CatWorkManagerWrapContent : ColumnList<FieldUnit>
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 3;
 
-    protected override void ShowCard(Node card, FieldUnit entry) => card.Require<CatWorkManagerItem>().UpdateData(entry);
+    protected override void ShowCard(Node card, FieldUnit entry) =>
+        card.Require<CatWorkManagerItem>().UpdateData(entry);
 }
 
 /// <summary>A building's card, with the cat that works there. It leads to the building.</summary>
@@ -78,15 +94,23 @@ public sealed class CatWorkManagerItem : Component
         panels.AllPanelClearAndDestroy();
         FieldUnitManager.Instance.FieldUnitBalloonActive();
         if (unit.cur_Prefab.OrNull()?.GetInChildren<Collider>() is { } body)
-            GameUtilManager.Instance.FieldCamMoveToPosition(body.WorldBounds.Centre.WithY(0) + CameraOffset, false, CameraDistance, CameraSpeed);
+            GameUtilManager.Instance.FieldCamMoveToPosition(
+                body.WorldBounds.Centre.WithY(0) + CameraOffset,
+                false,
+                CameraDistance,
+                CameraSpeed
+            );
         if (panels.GetUIProductV2DragState())
             panels.GetUIProductV2DragScrt().ProductDragDelete();
         if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V3)
-            panels.OpenThen<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction, screen =>
-            {
-                screen.StartUIPanelThirdProduction(unit, true, true);
-                TutorialManager.Instance.TutorialUnitClickCheck(unit.unit_index, unit.guid, unit._unit_DB.tutorial);
-            });
+            panels.OpenThen<UIPanelThirdProductionScript>(
+                e_UiPanel.ThirdProduction,
+                screen =>
+                {
+                    screen.StartUIPanelThirdProduction(unit, true, true);
+                    TutorialManager.Instance.TutorialUnitClickCheck(unit.unit_index, unit.guid, unit._unit_DB.tutorial);
+                }
+            );
     }
 
     [Template(Path)]
@@ -94,7 +118,13 @@ public sealed class CatWorkManagerItem : Component
     {
         gOnObj = new(136);
         gOffObj = Stack(Sprite("box_round8", 136, 136), Note(Texts.CatVacancy, 24));
-        return Card(Row(24, gWorkPlaceTex = Picture(190, 140), Stack(gOffObj, gOnObj.Holder)), gWorkNameLabel = Text().Sized(370, 38))
-            .Spaced(4).Padded(22, 12).Named("WorkPlace").Tap(OnClickCatWorkManager);
+        return Card(
+                Row(24, gWorkPlaceTex = Picture(190, 140), Stack(gOffObj, gOnObj.Holder)),
+                gWorkNameLabel = Text().Sized(370, 38)
+            )
+            .Spaced(4)
+            .Padded(22, 12)
+            .Named("WorkPlace")
+            .Tap(OnClickCatWorkManager);
     }
 }

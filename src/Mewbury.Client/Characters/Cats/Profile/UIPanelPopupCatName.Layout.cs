@@ -12,9 +12,13 @@ public sealed partial class UIPanelPopupCatName
     {
         gCatNameInput = InputField(limit: CatRules.LongestName);
         gCatNameInput.Changed = CatNameOnChange;
-        return Popup(Texts.CatRenameTitle, 760, ExitBtnClick,
+        return Popup(
+            Texts.CatRenameTitle,
+            760,
+            ExitBtnClick,
             gCatNameInput,
             gFilteringObj = Text(Texts.CatNameRefused).Tinted(Theme.Bad).Hidden(),
-            gCatNameChangeBtn = Button(Texts.CatRename, Tone.Go, CatNameChangeBtnClick));
+            gCatNameChangeBtn = Button(Texts.CatRename, Tone.Go, CatNameChangeBtnClick)
+        );
     }
 }

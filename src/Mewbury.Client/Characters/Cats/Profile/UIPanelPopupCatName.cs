@@ -15,14 +15,18 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
 
     public static UIPanelPopupCatName Get() => UiManager.Instance.Open<UIPanelPopupCatName>(e_UiPanel.ChangeCatName);
 
-    public static UIPanelPopupCatName NAGet() => UiManager.Instance.Lookup<UIPanelPopupCatName>(e_UiPanel.ChangeCatName)!;
+    public static UIPanelPopupCatName NAGet() =>
+        UiManager.Instance.Lookup<UIPanelPopupCatName>(e_UiPanel.ChangeCatName)!;
 
     public void StartUI(int catGuid)
     {
         Node.SetLocalZ(FrontZ);
         gFilteringObj.SetActive(false);
         gCatGUID = catGuid;
-        gCatNameInput.Value = gCatNameInput.Hint.Text = gPrevCatName = UserDataManager.Instance.GetUserHeroDataByUserIndex(catGuid).ShownName;
+        gCatNameInput.Value =
+            gCatNameInput.Hint.Text =
+            gPrevCatName =
+                UserDataManager.Instance.GetUserHeroDataByUserIndex(catGuid).ShownName;
         gCatNameInput.IsFocused = true;
         gCatNameChangeBtn.Interactable = false;
     }

@@ -10,11 +10,13 @@ public sealed class CatManagerWrapContent : ColumnList<s_UserHeroData>
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 2;
 
-    public void UpdatePrefab(int guid) => Cards.FindAll(card => card.gUserHeroData.index == guid).ForEach(card => card.UpdateData(guid));
+    public void UpdatePrefab(int guid) =>
+        Cards.FindAll(card => card.gUserHeroData.index == guid).ForEach(card => card.UpdateData(guid));
 
     public void UpdatePrefabCatWorkPlaceIcon() => Cards.ForEach(card => card.UpdateCatWorkPlace());
 
-    protected override void ShowCard(Node card, s_UserHeroData entry) => card.Require<CatManagerItem>().UpdateData(entry.index);
+    protected override void ShowCard(Node card, s_UserHeroData entry) =>
+        card.Require<CatManagerItem>().UpdateData(entry.index);
 }
 
 /// <summary>One cat's card in the roster.</summary>
@@ -54,7 +56,9 @@ public sealed class CatManagerItem : Component
         var roster = UIPanelCatManager.Get();
         roster.BackPress();
         UIPanelCatProfile.Get().StartUI(gUserHeroData.index);
-        roster.gUpdateState = gUserHeroData.get_new ? UIPanelCatManager.eManagerUpdateState.UPDATE : UIPanelCatManager.eManagerUpdateState.NORMAL;
+        roster.gUpdateState = gUserHeroData.get_new
+            ? UIPanelCatManager.eManagerUpdateState.UPDATE
+            : UIPanelCatManager.eManagerUpdateState.NORMAL;
         User.TagGetNewHero(gUserHeroData.index, false);
     }
 
@@ -73,10 +77,17 @@ public sealed class CatManagerItem : Component
         (face, gWorkPlaceObj) = (new(128), new(112));
         gAccessoryObjList = Many(CatRules.CostumeSlots, slot => new CostumeSlot(slot, 58));
         var card = Card(
-            Row(22,
-                face.Holder,
-                Column(8, gCatNameLabel = Heading(size: 38).Sized(440, 48).Left(), Row(10, Many(CatRules.CostumeSlots, slot => gAccessoryObjList[slot].Holder)).Left()),
-                gWorkPlaceObj.Holder))
+                Row(
+                    22,
+                    face.Holder,
+                    Column(
+                        8,
+                        gCatNameLabel = Heading(size: 38).Sized(440, 48).Left(),
+                        Row(10, Many(CatRules.CostumeSlots, slot => gAccessoryObjList[slot].Holder)).Left()
+                    ),
+                    gWorkPlaceObj.Holder
+                )
+            )
             .Padded(22, 12);
         gCatNameLabel.ReadsMarkup = false;
         gNewMark = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft, 4, -2);

@@ -23,7 +23,8 @@ public sealed class CatFace
     public CatFace(float size)
     {
         stars = new(size * 0.2f, size * 0.15f);
-        Holder = Stack(roundSprite = Sprite(Skin.Tile, size, size), catTex = Picture(size * 0.9f)).Holding(stars.Holder.At(Pivot.Bottom, 0, -size * 0.03f));
+        Holder = Stack(roundSprite = Sprite(Skin.Tile, size, size), catTex = Picture(size * 0.9f))
+            .Holding(stars.Holder.At(Pivot.Bottom, 0, -size * 0.03f));
     }
 
     public readonly Sprite roundSprite;
@@ -67,12 +68,14 @@ public sealed class sSkillUIData
     public Widget Holder { get; }
 
     /// <summary>The words for a skill's strength at a grade of the cat's rarity.</summary>
-    public static string Strength(s_UserHeroData cat, int slot, int grade) => Strength(cat.own_skillList.ElementAtOrDefault(slot), cat.rare, grade);
+    public static string Strength(s_UserHeroData cat, int slot, int grade) =>
+        Strength(cat.own_skillList.ElementAtOrDefault(slot), cat.rare, grade);
 
     public static string Strength(int skill, int rarity, int grade) =>
         GameUtilManager.Instance.GetSkillInfoText(
             GameDataManager.Instance.GetSkillAllDataByIndex(skill).type,
-            AccessoryManager.Instance.GetSkillGradeDataList(skill, rarity).ElementAtOrDefault(grade - 1).amount);
+            AccessoryManager.Instance.GetSkillGradeDataList(skill, rarity).ElementAtOrDefault(grade - 1).amount
+        );
 
     public static void ShowAll(sSkillUIData[] slots, s_UserHeroData cat)
     {
@@ -107,8 +110,17 @@ public sealed class CostumeSlot
     public CostumeSlot(int slot, float size)
     {
         stars = new(size * 0.22f, size * 0.15f);
-        offObj = Stack(Icon(Skin.Circle, size).Tinted(Theme.Sand), Icon(Hints[slot], size * 0.55f).Tinted(Theme.White.WithAlpha(0.35f)));
-        onObj = Stack(costumeBackSprite = Icon(size: size), costumeBackRoundSprite = Icon(size: size * 0.88f), costumeTex = Picture(size * 0.7f), stars.Holder.At(Pivot.Bottom)).Hidden();
+        offObj = Stack(
+            Icon(Skin.Circle, size).Tinted(Theme.Sand),
+            Icon(Hints[slot], size * 0.55f).Tinted(Theme.White.WithAlpha(0.35f))
+        );
+        onObj = Stack(
+                costumeBackSprite = Icon(size: size),
+                costumeBackRoundSprite = Icon(size: size * 0.88f),
+                costumeTex = Picture(size * 0.7f),
+                stars.Holder.At(Pivot.Bottom)
+            )
+            .Hidden();
         Holder = Stack(offObj, onObj);
     }
 
@@ -125,7 +137,10 @@ public sealed class CostumeSlot
             return null;
         costumeBackSprite.SpriteName = costumes.GetCostumeBackSpriteName(worn.rarity, true);
         costumeBackRoundSprite.SpriteName = costumes.GetCostumeBackRoundSpriteName(worn.rarity, true);
-        costumeTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, costumes.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).iconName);
+        costumeTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            costumes.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).iconName
+        );
         stars.Show(worn.grade);
         return worn;
     }
@@ -139,7 +154,12 @@ public sealed class WhereaboutsIcon
     readonly Node gRestIconObj;
 
     public WhereaboutsIcon(float size) =>
-        Holder = Slot(size, gPlaceOffObj = Icon("zzz", size * 0.5f), gPlaceTex = Picture(size * 0.85f), gRestIconObj = Icon("hourglass-not-done", size * 0.6f).Hidden());
+        Holder = Slot(
+            size,
+            gPlaceOffObj = Icon("zzz", size * 0.5f),
+            gPlaceTex = Picture(size * 0.85f),
+            gRestIconObj = Icon("hourglass-not-done", size * 0.6f).Hidden()
+        );
 
     public Widget Holder { get; }
     public bool IsResting => gRestIconObj.IsActive;
@@ -170,7 +190,8 @@ internal static class CatScreens
         action();
     }
 
-    public static void OpenGuide(eUiTutorialGuideType guide) => OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
+    public static void OpenGuide(eUiTutorialGuideType guide) =>
+        OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
 
     public static Button Help(Action onClick) => HelpButton(onClick).Corner(Pivot.TopLeft, 26, -26);
 
@@ -179,7 +200,9 @@ internal static class CatScreens
     /// <summary>Makes a hidden effect at the size that suits a screen.</summary>
     public static Node MakeEffect(string name, Node parent)
     {
-        var effect = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!.Instantiate(parent, made => made.SetActive(false));
+        var effect = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)!
+            .Instantiate(parent, made => made.SetActive(false));
         effect.SetTreeLayer(Layers.UI);
         effect.LocalScale = new(EffectScale);
         return effect;

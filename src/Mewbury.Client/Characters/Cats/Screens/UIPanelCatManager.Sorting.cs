@@ -15,9 +15,21 @@ public sealed partial class UIPanelCatManager
     public eFilterCatSkill gFilterSkill = eFilterCatSkill.All;
     public eFilterWork gFilterWork = eFilterWork.All;
 
-    public enum eFilterCatSkill { Produce, Dungeon, All, COUNT }
+    public enum eFilterCatSkill
+    {
+        Produce,
+        Dungeon,
+        All,
+        COUNT,
+    }
 
-    public enum eFilterWork { Working, Rest, All, COUNT }
+    public enum eFilterWork
+    {
+        Working,
+        Rest,
+        All,
+        COUNT,
+    }
 
     /// <summary>New cats and those ready to evolve come first, whatever the sort.</summary>
     public static List<s_UserHeroData> CatManagerUISort(List<s_UserHeroData> cats, int sortIndex)
@@ -47,9 +59,11 @@ public sealed partial class UIPanelCatManager
 
     public void OnClickFilterBtn() => Toggle(gFilterObj, gFilterTweenScale);
 
-    public void OnClickSetCatFilterBtn(eFilterCatSkill skill) => SetCatFilter(skill == gFilterSkill ? eFilterCatSkill.All : skill, gFilterWork, refresh: true);
+    public void OnClickSetCatFilterBtn(eFilterCatSkill skill) =>
+        SetCatFilter(skill == gFilterSkill ? eFilterCatSkill.All : skill, gFilterWork, refresh: true);
 
-    public void OnClickSetCatFilterBtn(eFilterWork work) => SetCatFilter(gFilterSkill, work == gFilterWork ? eFilterWork.All : work, refresh: true);
+    public void OnClickSetCatFilterBtn(eFilterWork work) =>
+        SetCatFilter(gFilterSkill, work == gFilterWork ? eFilterWork.All : work, refresh: true);
 
     static IEnumerable<s_UserHeroData> Sorted(IEnumerable<s_UserHeroData> cats, int sortIndex)
     {
@@ -65,10 +79,14 @@ public sealed partial class UIPanelCatManager
 
     static string SortArrow(int sortIndex) => IsDescending(sortIndex) ? Skin.Down : Skin.Up;
 
-    static bool HasSkillAmong(s_UserHeroData cat, int[] types) => cat.own_skillList.Take(cat.rare).Any(skill => types.Contains(Data.GetSkillAllDataByIndex(skill).type));
+    static bool HasSkillAmong(s_UserHeroData cat, int[] types) =>
+        cat.own_skillList.Take(cat.rare).Any(skill => types.Contains(Data.GetSkillAllDataByIndex(skill).type));
 
     bool PassesFilters(s_UserHeroData cat) =>
-        (gFilterSkill == eFilterCatSkill.All || HasSkillAmong(cat, gFilterSkill == eFilterCatSkill.Produce ? ProductionSkills : DungeonSkills))
+        (
+            gFilterSkill == eFilterCatSkill.All
+            || HasSkillAmong(cat, gFilterSkill == eFilterCatSkill.Produce ? ProductionSkills : DungeonSkills)
+        )
         && gFilterWork switch
         {
             eFilterWork.Working => cat.useHero is HeroUse.Expedition or HeroUse.Production,
@@ -80,7 +98,10 @@ public sealed partial class UIPanelCatManager
     {
         gUserHeroList = CatManagerUISort(User.GetCustomFilteredCatList(PassesFilters), gSortIndex);
         SetNoticeText(gUserHeroList.Count == 0, Texts.NoCatsMatch);
-        (gPopupButton.Label.Text, gPopupButton.Icon.SpriteName) = (Lang.Text(SortName(gSortIndex)), SortArrow(gSortIndex));
+        (gPopupButton.Label.Text, gPopupButton.Icon.SpriteName) = (
+            Lang.Text(SortName(gSortIndex)),
+            SortArrow(gSortIndex)
+        );
         wrapContent.UpdateWrapContent(gUserHeroList, rewind);
     }
 

@@ -15,7 +15,11 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
     Routine? gCoParticle;
 
     /// <summary>Whether the next opening keeps the grid where it is, or rebuilds it.</summary>
-    public enum eManagerUpdateState { NORMAL, UPDATE }
+    public enum eManagerUpdateState
+    {
+        NORMAL,
+        UPDATE,
+    }
 
     static UserDataManager User => UserDataManager.Instance;
     static GameDataManager Data => GameDataManager.Instance;
@@ -51,7 +55,8 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
     public int GetCurrentIndexInHeroList(int guid) => gUserHeroList.FindIndex(cat => cat.index == guid);
 
     /// <summary>Where the card of the player's first cat is, for the tutorial's finger.</summary>
-    public Vector3 GetTutoDataWorldPos() => wrapContent.Cards.Find(card => card.gUserHeroData.index == 1)?.Node.Position ?? Vector3.Zero;
+    public Vector3 GetTutoDataWorldPos() =>
+        wrapContent.Cards.Find(card => card.gUserHeroData.index == 1)?.Node.Position ?? Vector3.Zero;
 
     /// <summary>Closes the sort and filter boxes.</summary>
     public void BackPress()
@@ -109,7 +114,13 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
             return;
         }
         User.AddCash(-price, true);
-        DBSendManager.Instance.DBSend_SetExpandSlot(e_ServerPHPType.Hero, Node, nameof(ExpandServerCallback), eExpandSlotType.CAT, Data.IsFirstExpandSlot(eExpandSlotType.CAT));
+        DBSendManager.Instance.DBSend_SetExpandSlot(
+            e_ServerPHPType.Hero,
+            Node,
+            nameof(ExpandServerCallback),
+            eExpandSlotType.CAT,
+            Data.IsFirstExpandSlot(eExpandSlotType.CAT)
+        );
     }
 
     public void ExpandServerCallback()
@@ -122,7 +133,8 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
     public void BuffTooltip(Node badge, bool pressed)
     {
         gBuffTooltip.SetActive(pressed);
-        var left = Data.GetBuffDataByType(eExtraStorageType.CAT_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
+        var left =
+            Data.GetBuffDataByType(eExtraStorageType.CAT_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
         gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
     }
 

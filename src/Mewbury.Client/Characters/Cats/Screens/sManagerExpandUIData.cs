@@ -10,10 +10,18 @@ public sealed class sManagerExpandUIData : QzUIPanelInterface
     readonly Label subLabel;
 
     public sManagerExpandUIData(Action onExpand) =>
-        mObj = Popup(Texts.MoreSlots, 680, Off,
-                Well(Row(8, Icon(Skin.Plus, 44).Tinted(Theme.Good), slotLabel = Amount(size: 72)), subLabel = Heading()),
-                expandBtn = PriceButton("icon_cash", Tone.Gem, onExpand))
-            .At(0, 0).Hidden();
+        mObj = Popup(
+                Texts.MoreSlots,
+                680,
+                Off,
+                Well(
+                    Row(8, Icon(Skin.Plus, 44).Tinted(Theme.Good), slotLabel = Amount(size: 72)),
+                    subLabel = Heading()
+                ),
+                expandBtn = PriceButton("icon_cash", Tone.Gem, onExpand)
+            )
+            .At(0, 0)
+            .Hidden();
 
     public void On(eExpandSlotType kind)
     {

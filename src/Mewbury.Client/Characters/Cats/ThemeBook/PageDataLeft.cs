@@ -6,10 +6,15 @@ public sealed class PageDataLeft
     const int FoundInBuilding = 1;
     const int FoundOnMap = 2;
 
-    readonly Label char_name, char_job, char_info, TipObjName;
+    readonly Label char_name,
+        char_job,
+        char_info,
+        TipObjName;
     readonly Sprite rare_Obj;
-    readonly Picture HiddenHeroSpr, TipObjTexture;
-    readonly Node ModelFrame, TipObj;
+    readonly Picture HiddenHeroSpr,
+        TipObjTexture;
+    readonly Node ModelFrame,
+        TipObj;
     s_HeroData cur_HeroData;
 
     public PageDataLeft()
@@ -19,11 +24,15 @@ public sealed class PageDataLeft
                 Row(10, rare_Obj = Icon(size: 56), char_name = Heading(size: 46)),
                 Row(8, Icon("t_attack_icon@sprite", 34), char_job = Note()),
                 Stack(ModelFrame.Parent!, HiddenHeroSpr = Picture(280).Tinted(Color.Black.WithAlpha(0.25f))),
-                char_info = Paragraph(width: 620, lines: 2))
+                char_info = Paragraph(width: 620, lines: 2)
+            )
             .Sized(PageFlipScript.PageWidth, PageFlipScript.PageHeight)
             .Holding(
                 SmallButton(Texts.CatFoundAt, Tone.Info, ShowGetHeroTip).At(Pivot.TopLeft, 20, -150),
-                TipObj = Plate(TipObjTexture = Picture(130), TipObjName = Text(size: 28).Sized(240, 36)).At(Pivot.TopLeft, 20, -234).Hidden());
+                TipObj = Plate(TipObjTexture = Picture(130), TipObjName = Text(size: 28).Sized(240, 36))
+                    .At(Pivot.TopLeft, 20, -234)
+                    .Hidden()
+            );
     }
 
     public Widget Holder { get; }
@@ -33,14 +42,21 @@ public sealed class PageDataLeft
     public void SetPageInfo(s_ThemaBookData theme, int pageIndex, int pageFocusBox, bool withModel)
     {
         var group = Data.GetCollectData(theme.collect_list[pageIndex]);
-        SetHeroInfo(Data.GetCharAllDataByCharIndex(group.collect_hero_list.ElementAtOrDefault(pageFocusBox - 1)), withModel);
+        SetHeroInfo(
+            Data.GetCharAllDataByCharIndex(group.collect_hero_list.ElementAtOrDefault(pageFocusBox - 1)),
+            withModel
+        );
     }
 
     public void SetHeroInfo(s_HeroData cat, bool withModel = true)
     {
         ResetData();
         cur_HeroData = cat;
-        (char_name.Text, char_job.Text, char_info.Text) = (cat.name, Data.GetHeroJobNameByJobIndex(cat.job), cat.heroText);
+        (char_name.Text, char_job.Text, char_info.Text) = (
+            cat.name,
+            Data.GetHeroJobNameByJobIndex(cat.job),
+            cat.heroText
+        );
         rare_Obj.SpriteName = cat.rare > 0 ? $"animalmenu_{cat.rare:00}" : "";
         if (withModel)
             CreateHero();
@@ -75,7 +91,11 @@ public sealed class PageDataLeft
         {
             var building = FieldUnitManager.Instance.GetFieldUnitDataByIndex(source.take_index);
             TipObjName.Text = building.name;
-            TipObjTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, building.model_name, building.bundle);
+            TipObjTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.ICON_BUILD,
+                building.model_name,
+                building.bundle
+            );
         }
     }
 
@@ -85,11 +105,15 @@ public sealed class PageDataLeft
     {
         if (!UserDataManager.Instance.IsCollectedHero(cur_HeroData.index))
         {
-            HiddenHeroSpr.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, cur_HeroData.thumb);
+            HiddenHeroSpr.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.ICON_CHAR,
+                cur_HeroData.thumb
+            );
             HiddenHeroSpr.SetActive(true);
             return;
         }
-        var model = Data.GetCharacterPrefabByCharIndex(cur_HeroData.index)?.Instantiate(ModelFrame, made => made.SetTreeLayer(Layers.UI));
+        var model = Data.GetCharacterPrefabByCharIndex(cur_HeroData.index)
+            ?.Instantiate(ModelFrame, made => made.SetTreeLayer(Layers.UI));
         model?.Get<CharacterCat>()?.Spawn(Data.GetCatParameterByHeroIndex(cur_HeroData.index), true);
         model?.ResetLocalPose();
     }

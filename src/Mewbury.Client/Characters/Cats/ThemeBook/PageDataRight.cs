@@ -6,13 +6,16 @@ public sealed class PageDataRight
     const int Boxes = 6;
     const int Rewards = 4;
 
-    public readonly Button rewardBtn, MoveLeftBtn, MoveRightBtn;
+    public readonly Button rewardBtn,
+        MoveLeftBtn,
+        MoveRightBtn;
 
     /// <summary>The box of the cat on the left page, from 1.</summary>
     public int pageFocusBox;
 
     readonly PageFlipScript mainTM;
-    readonly Label group_title, collect_info;
+    readonly Label group_title,
+        collect_info;
     readonly PageItemHero[] collect_heros_box;
     readonly ItemCell[] reward_items_box = Many(Rewards, _ => ItemCell(104));
     readonly Node rewardNew;
@@ -22,14 +25,17 @@ public sealed class PageDataRight
     {
         mainTM = book;
         collect_heros_box = Many(Boxes, index => new PageItemHero(() => ChooseBox(index + 1)));
-        rewardBtn = SmallButton(Texts.Claim, Tone.Warm, RewardCollection).Wide(220).Holding(rewardNew = Badge().Pulse());
+        rewardBtn = SmallButton(Texts.Claim, Tone.Warm, RewardCollection)
+            .Wide(220)
+            .Holding(rewardNew = Badge().Pulse());
         MoveLeftBtn = RoundButton(Skin.Left, Tone.Plain, book.MovePageLeft, 68).Named("PageBack");
         MoveRightBtn = RoundButton(Skin.Right, Tone.Plain, book.MovePageRight, 68).Named("PageOn");
         Holder = Card(
                 group_title = Heading(size: 46),
                 Cells(3, 16, Many(Boxes, index => collect_heros_box[index].Holder)),
                 Row(10, reward_items_box, rewardBtn).Live(),
-                Row(24, MoveLeftBtn, collect_info = Amount().Sized(150, 44), MoveRightBtn))
+                Row(24, MoveLeftBtn, collect_info = Amount().Sized(150, 44), MoveRightBtn)
+            )
             .Spaced(20)
             .Sized(PageFlipScript.PageWidth, PageFlipScript.PageHeight);
     }
@@ -118,11 +124,17 @@ public sealed class PageItemHero
     public s_HeroData cur_HeroData;
 
     readonly Picture heroTexture;
-    readonly Node selectBox, collectCheck, collectNewTag;
+    readonly Node selectBox,
+        collectCheck,
+        collectNewTag;
 
     public PageItemHero(Action onClick) =>
         Holder = Slot(160, heroTexture = Picture(138))
-            .Holding(selectBox = Selection(), collectCheck = Icon("check-mark-button", 40).At(Pivot.BottomRight, -4, 4), collectNewTag = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft))
+            .Holding(
+                selectBox = Selection(),
+                collectCheck = Icon("check-mark-button", 40).At(Pivot.BottomRight, -4, 4),
+                collectNewTag = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft)
+            )
             .Tap(onClick);
 
     public Widget Holder { get; }
@@ -136,7 +148,10 @@ public sealed class PageItemHero
         var user = UserDataManager.Instance;
         bool IsCollected = user.IsCollectedHero(heroIndex);
         cur_HeroData = GameDataManager.Instance.GetCharAllDataByCharIndex(heroIndex);
-        heroTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, cur_HeroData.thumb);
+        heroTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            cur_HeroData.thumb
+        );
         heroTexture.Alpha = IsCollected ? 1 : MissingAlpha;
         collectCheck.SetActive(IsCollected);
         collectNewTag.SetActive(user.IsCollectedGetNewHero(heroIndex) == UserDataManager.HeroIsNew);

@@ -119,7 +119,9 @@ public sealed class PageFlipScript : Component
         leftFlipPage.Holder.Node.LocalEuler = new(0, OnLeftPage, 0);
         var leaf = Layer(flipPageObj).At(0, 0);
         leaf.IgnoresPointer = true;
-        return Column(8, titleName = Heading(), Row(0, leftBasePage.Holder, rightBasePage.Holder).Holding(leaf)).Node.Add(this).Node;
+        return Column(8, titleName = Heading(), Row(0, leftBasePage.Holder, rightBasePage.Holder).Holding(leaf))
+            .Node.Add(this)
+            .Node;
     }
 
     void Grip(Node page, bool isRight)
@@ -154,7 +156,12 @@ public sealed class PageFlipScript : Component
         flipPageObj.SetActive(true);
         int box = rightBasePage.pageFocusBox;
         rightFlipPage.SetPageInfo(book_ThemaBookData, IsClickRight ? page_start_index : next, IsClickRight ? box : 1);
-        leftFlipPage.SetPageInfo(book_ThemaBookData, IsClickRight ? next : page_start_index, IsClickRight ? 1 : box, withModel: false);
+        leftFlipPage.SetPageInfo(
+            book_ThemaBookData,
+            IsClickRight ? next : page_start_index,
+            IsClickRight ? 1 : box,
+            withModel: false
+        );
         if (IsClickRight)
             rightBasePage.SetPageInfo(book_ThemaBookData, next, 1);
         else

@@ -44,12 +44,17 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
     public void HeroCollectUIExit()
     {
         Sfx.Click();
-        TutorialGate.Run(TutorialGate.ExitButton, () =>
-        {
-            if (!UserDataManager.Instance.IsRewardAllCollect())
-                FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_COLLECT)?.Object.DeleteBalloonVisible();
-            this.Close();
-        });
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                if (!UserDataManager.Instance.IsRewardAllCollect())
+                    FieldUnitManager
+                        .Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_COLLECT)
+                        ?.Object.DeleteBalloonVisible();
+                this.Close();
+            }
+        );
     }
 
     public void AndroidBackBtnClick() => (select_thema_type != 0 ? BackBookCase : (Action)HeroCollectUIExit)();
@@ -57,14 +62,21 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
     public void SystemCloseCall() => HeroCollectUIExit();
 
     public static void RewardEffUIPanelStart() =>
-        UiManager.Instance.Open<UIPanelHeroHotelRewardEff>(e_UiPanel.HeroHotelRewardEff, CatScreens.OverScreenZ).StartUIPanelHeroHotelRewardEff(HotelBox);
+        UiManager
+            .Instance.Open<UIPanelHeroHotelRewardEff>(e_UiPanel.HeroHotelRewardEff, CatScreens.OverScreenZ)
+            .StartUIPanelHeroHotelRewardEff(HotelBox);
 
     /// <summary>Shows several rewards, one after another.</summary>
     public void CollectServerCallBack(List<s_RewardItemData> rewards)
     {
         (show_itemDataList, show_reward_index) = (rewards, -1);
         foreach (var cat in rewards.Where(reward => reward.IsCat()))
-            QuestManager.Instance.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, GameDataManager.Instance.GetCharAllDataByCharIndex(cat.reward_value).job, 0, 1);
+            QuestManager.Instance.ArchiveStateChange(
+                e_ArchiveKind.ARCHIVE_HeroGetByJob,
+                GameDataManager.Instance.GetCharAllDataByCharIndex(cat.reward_value).job,
+                0,
+                1
+            );
         HeroCollectRewardNext();
     }
 
@@ -74,9 +86,16 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
         if (++show_reward_index >= show_itemDataList.Count)
             return;
         var reward = show_itemDataList[show_reward_index];
-        GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(reward.reward_kind, RewardSource, reward.reward_value, reward.reward_amount);
+        GameUtilManager.Instance.SendAnalyticsCustomEventGetCurrency(
+            reward.reward_kind,
+            RewardSource,
+            reward.reward_value,
+            reward.reward_amount
+        );
         var panel = UIPanelDGRewardScriptV2.Open();
-        rewardEff = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, "Eff_Boom_DG")?.Instantiate(panel.Node, made => made.SetTreeLayer(Layers.UI));
+        rewardEff = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, "Eff_Boom_DG")
+            ?.Instantiate(panel.Node, made => made.SetTreeLayer(Layers.UI));
         panel.StartUIPanelHeroCollectReward(reward);
     }
 
@@ -101,19 +120,31 @@ public sealed class ThemaBookScript
 {
     readonly UIPanelCollectScript mainCollectScript;
     readonly Picture bookCover;
-    readonly Label itemNameLabel, itemNumberLabel;
-    readonly Node bookCompleteObj, bookNewObj, bookNewHeroObj;
-    int themaType, first_reward_page, first_new_hero_page, first_sel_focus_box;
+    readonly Label itemNameLabel,
+        itemNumberLabel;
+    readonly Node bookCompleteObj,
+        bookNewObj,
+        bookNewHeroObj;
+    int themaType,
+        first_reward_page,
+        first_new_hero_page,
+        first_sel_focus_box;
 
     public ThemaBookScript(UIPanelCollectScript screen)
     {
         mainCollectScript = screen;
-        Holder = Card(bookCover = Picture(160).OnTile(Theme.Peach), itemNameLabel = Paragraph(width: 190, lines: 2, size: 30), itemNumberLabel = Amount(size: 30))
+        Holder = Card(
+                bookCover = Picture(160).OnTile(Theme.Peach),
+                itemNameLabel = Paragraph(width: 190, lines: 2, size: 30),
+                itemNumberLabel = Amount(size: 30)
+            )
             .Holding(
                 bookNewObj = Badge(),
                 bookNewHeroObj = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft),
-                bookCompleteObj = Icon("check-mark-button", 44).At(Pivot.BottomRight, -6, 10))
-            .Named("Book").Tap(OpenSelectBook);
+                bookCompleteObj = Icon("check-mark-button", 44).At(Pivot.BottomRight, -6, 10)
+            )
+            .Named("Book")
+            .Tap(OpenSelectBook);
     }
 
     public Widget Holder { get; }
@@ -124,21 +155,44 @@ public sealed class ThemaBookScript
         Holder.SetActive(theme.thema_index >= 1);
         if (theme.thema_index < 1)
             return;
-        bookCover.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_ITEM, theme.thema_img);
+        bookCover.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_ITEM,
+            theme.thema_img
+        );
         itemNameLabel.Text = theme.thema_name;
         int reward_count = user.GetCountRewardThema(theme);
         itemNumberLabel.Text = $"{reward_count:D2}/{theme.collect_list.Count:D2} ";
         bookCompleteObj.SetActive(reward_count == theme.collect_list.Count);
-        (bool hasReward, bool hasNewCat, first_reward_page, first_new_hero_page, first_sel_focus_box) = (false, false, -1, -1, 1);
-        user.IsAnyRewardCollect(theme, ref hasReward, ref hasNewCat, ref first_reward_page, ref first_new_hero_page, ref first_sel_focus_box);
+        (bool hasReward, bool hasNewCat, first_reward_page, first_new_hero_page, first_sel_focus_box) = (
+            false,
+            false,
+            -1,
+            -1,
+            1
+        );
+        user.IsAnyRewardCollect(
+            theme,
+            ref hasReward,
+            ref hasNewCat,
+            ref first_reward_page,
+            ref first_new_hero_page,
+            ref first_sel_focus_box
+        );
         bookNewObj.SetActive(hasReward);
         bookNewHeroObj.SetActive(hasNewCat);
     }
 
     public void OpenSelectBook() =>
-        TutorialGate.Run($"SelectBook{themaType}", () =>
-        {
-            mainCollectScript.StartThemaBookOpen(themaType, first_new_hero_page >= 0 ? first_new_hero_page : first_reward_page, first_sel_focus_box);
-            Sfx.Click();
-        });
+        TutorialGate.Run(
+            $"SelectBook{themaType}",
+            () =>
+            {
+                mainCollectScript.StartThemaBookOpen(
+                    themaType,
+                    first_new_hero_page >= 0 ? first_new_hero_page : first_reward_page,
+                    first_sel_focus_box
+                );
+                Sfx.Click();
+            }
+        );
 }
