@@ -283,7 +283,8 @@ public static partial class Buildings
         "The biggest dot of light there ever was."
     )
     {
-        CopyLevels = [15],
+        CopyLevels = [7],
+ ForSale = false,
     };
     public static readonly Building GeneralStore = new(
         23,

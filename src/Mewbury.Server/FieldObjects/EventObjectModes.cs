@@ -5,7 +5,10 @@ static class EventObjectModes
 {
     [Mode("eventmap")]
     static object List(Call call, long owner) =>
-        (call.Accounts.Find(owner)?.State<EventObjects>().All ?? []).Select(Row);
+        (call.Accounts.Find(owner)?.State<EventObjects>() ?? new EventObjects().Seeded()).All.Select(Row);
+
+    [NewAccount]
+    static void Seed(Account account) => account.State<EventObjects>().Seeded();
 
     /// <param name="secondsLeft">Empty when the step has no timer.</param>
     /// <param name="made">The object that this step leaves behind; empty texts when there is none.</param>
@@ -40,6 +43,8 @@ static class EventObjectModes
         if (made[0].Text == "")
             return (0, 0, 0, 0);
 
+        // What has made another object has left the map.
+        changed.Step = EventObject.Gone;
         var next = objects.Add(
             new()
             {

@@ -29,6 +29,15 @@ public sealed class EventObjects
     public int LastId { get; set; }
     public List<EventObject> All { get; set; } = [];
 
+    /// <summary>Adds the objects with which every town begins.</summary>
+    public EventObjects Seeded()
+    {
+        foreach (var kind in EventObjectPlan.All)
+        foreach (var (x, z) in kind.Places)
+            Add(new() { EventIndex = kind.Index, X = x, Z = z, Step = 0 });
+        return this;
+    }
+
     public EventObject Add(EventObject made)
     {
         made.Id = ++LastId;

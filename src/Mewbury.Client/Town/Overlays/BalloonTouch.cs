@@ -23,6 +23,8 @@ public class BalloonTouch : Component, IPressHandler, IDragHandler, IClickHandle
     public void OnClick()
     {
         if (IsClick && !StateManager.Instance.activeFullDragUI)
-            Node.GetInParents<ItemBalloonUnit>()?.ClickItemBalloon();
-    }
+            Tapped();
+ }
+
+ protected virtual void Tapped() => Node.GetInParents<ItemBalloonUnit>()?.ClickItemBalloon();
 }

@@ -1,0 +1,157 @@
+using static Mewbury.Art.Paints;
+
+namespace Mewbury.Art;
+
+/// <summary>The things to clear, open and restore on the map.</summary>
+public static class EventModels
+{
+    public const string Chest = "E_chest_001";
+    public const string Whale = "E_whale_001";
+    public const string Dolphin = "E_dolphin_001";
+    public const string Ship = "E_ship_001";
+
+    const float Small = 1;
+    const float Large = 1.5f;
+    const uint Weathered = 0xA88F78;
+    const uint Rust = 0xB9744E;
+
+    static readonly Clip[] Afloat =
+    [
+        Move.Clip(EventModel.Idle, 3, true, (EventModel.Body, Move.Bob((0, .05, 0)) + Move.Sway((0, 0, 3), 1, .25))),
+        Move.Clip(EventModel.Action, 1.2, true, (EventModel.Body, Move.Bob((0, .12, 0)) + Move.Sway((8, 0, 0), 1, .25))),
+    ];
+
+    static readonly Clip[] Lid =
+    [
+        Move.Clip("closed", 2.4, true, ("lid", Move.Turns(0, 0, 0, 0, 0, (-9, 0, 0), 0, (-6, 0, 0), 0))),
+        Move.Clip("open", .6, true, ("lid", Move.Hold((-105, 0, 0)) + Move.Sway((4, 0, 0)))),
+    ];
+
+    public static readonly EventModel[] All =
+    [
+        .. Looks("E_wildtree_001", 1, Small, 2, WildTree),
+        .. Looks("E_boulder_001", 1, Small, 2, Boulder),
+        .. Looks("E_oldwell_001", 2, Large, 2, OldWell),
+        .. Looks("E_oldpost_001", 3, Large, 3, OldPostOffice),
+        .. Looks("E_oldlight_001", 2, Large, 3, OldSearchlight),
+        .. Looks("E_driftwood_001", 2, Large, 2, Driftwood),
+        .. Looks("E_statue_001", 2, Large, 3, Statue),
+        .. Looks("E_bridge_001", 2, Large, 2, Bridge),
+        new("E_mound_001", 1, Large, () => Mound()),
+        new("E_egg_001", 1, Large, () => Egg()),
+        new("E_cave_001", 3, Large, () => Cave()),
+        new("E_buoy_001", 1, Large, () => Buoy(), Afloat),
+        new(Chest, 1, Small, TreasureChest, Lid),
+        new(Whale, 3, Large, () => Animals.Whale(), Afloat),
+        new(Dolphin, 2, Large, () => Animals.Whale().Scaled((.4, .45, .7)).Turned((0, 180, 0)), Afloat),
+        new(Ship, 3, Large, () => Boat(), Afloat),
+    ];
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        foreach (var model in All)
+            catalog.AddThumbnail(model.Name, () => model.Look);
+        catalog.AddTemplate("foreman_cat", () => CharacterRig.Build(Look.Folk["builder"]));
+        catalog.AddEffect("effect/Eff_Flame", Puffs.Dust.Tinted(Orange, Yellow), Puffs.Flash);
+    }
+
+    static IEnumerable<EventModel> Looks(string name, int size, float scale, int count, Func<int, Shape> shape) =>
+        Enumerable.Range(1, count).Select(look => new EventModel(look == 1 ? name : $"{name}_{look:00}", size, scale, () => shape(look)));
+
+    static Shape Weeds(double reach) => new Shape().Circle(Nature.Tuft(DarkLeaf, 6).Moved((0, 0, reach)), 5, default, 20);
+
+    static Shape Rubble(double reach) =>
+        new Shape().Each(6, i => new Shape().Add(Nature.Rock(i), Point.Around(i * 61, reach), i * 40, .3 + i % 3 * .08));
+
+    static Shape Scaffold(double width, double height) =>
+        new Shape().Circle(
+            new Shape()
+                .Rod((width / 2, 0, width / 2), (width / 2, height, width / 2), .035, PaleWood)
+                .Beam((-width / 2, height * .8, width / 2), (width / 2, height * .8, width / 2), .06, Wood),
+            4
+        );
+
+    static Shape WildTree(int look)
+    {
+        var tree = Weeds(.35).Add(Nature.Mushroom(), (-.3, 0, .3), 0, .8).Tube(0, .17, .85, Weathered, .6, 7)
+            .Rod((0, .6, 0), (.36, 1.1, .1), .06, Weathered, .5).Rod((0, .7, 0), (-.3, 1.25, -.1), .06, Weathered, .5);
+        return look == 1
+            ? tree.Ball((.32, 1.15, .1), (.36, .28, .36), 0xD99A3D).Ball((-.26, 1.32, -.1), (.42, .32, .42), 0xC9823A)
+            : tree.Add(Props.Log(.5, .07), (.1, 0, .35));
+    }
+
+    static Shape Boulder(int look) => Weeds(.42).Add(Rubble(.36)).Add(Nature.Rock(look), 0, 30, look == 1 ? 1.5 : 1);
+
+    static Shape OldWell(int look)
+    {
+        var well = new Shape().Disc((0, .02, 0), .42, look == 1 ? DarkSoil : Water)
+            .Each(10, i => new Shape().Add(new Shape().Cushion((0, 0, .48), (.3, look == 1 ? .12 + i * 7 % 4 * .09 : .45, .16), i % 2 == 0 ? Stone : DarkStone, .03), 0, i * 36));
+        return look == 1
+            ? well.Add(Weeds(.75)).Add(Rubble(.78)).Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered).Beam((.2, .05, .8), (.7, .3, .1), .09, Weathered)
+            : well.Add(Scaffold(1.3, 1)).Add(Props.Bucket(), (-.75, 0, .75));
+    }
+
+    static Shape OldPostOffice(int look)
+    {
+        var walls = Parts.Yard(2.7, 2.7, Stone).Add(Parts.Masonry((2, look * .4, 1.7), look == 1 ? Stone : Plaster))
+            .Box((0, look * .4, 0), (1.7, .02, 1.4), DarkSoil).Tube((-1.1, 0, 1.1), .14, .55, look == 1 ? Rust : Red).Dome((-1.1, .55, 1.1), .15, Berry);
+        return look == 1
+            ? walls.Box((.7, .4, -.6), (.6, .7, .5), Stone).Beam((-.7, .4, .4), (.6, 1, -.5), .12, Weathered).Add(Rubble(1.2)).Add(Weeds(1.25))
+            : walls.Add(Scaffold(2.4, .6 + look * .4)).Add(Props.Planks(), (.6, 0, 1.15));
+    }
+
+    static Shape OldSearchlight(int look)
+    {
+        var lamp = new Shape().Tube(0, .3, .5, look == 3 ? Navy : Rust, 1.2).Disc((0, .51, 0), .31, look == 3 ? Glass : Iron);
+        var site = new Shape().Tube(0, .7, .16, Stone).Tube((0, .16, 0), .3, look == 1 ? .2 : .5, DarkStone, .8);
+        return look switch
+        {
+            1 => site.Tilt(lamp, (-.15, .42, .25), (80, -40, 0)).Add(Weeds(.8)).Add(Rubble(.8)),
+            2 => site.Tilt(lamp, (-.5, .35, .35), (80, -20, 0)).Add(Scaffold(1.4, .9)),
+            _ => site.Tilt(lamp, (0, .7, 0), (40, -45, 0)).Add(Scaffold(1.4, .9)),
+        };
+    }
+
+    static Shape Driftwood(int look) =>
+        Weeds(.75).Each(look == 1 ? 6 : 3, i => new Shape().Rod(Point.Around(i * 67, .8, .08), Point.Around(i * 67 + 150, .6, .1 + i * .07), .1, i % 2 == 0 ? Weathered : PaleStone, .7))
+            .Add(Props.Barrel(Weathered), (.55, 0, -.5)).Add(new Shape().Star(0, .14, .04, Orange).Turned((90, 0, 0)), (-.6, .04, .7));
+
+    static Shape Statue(int look)
+    {
+        var plinth = new Shape().Box(0, (1.3, .12, 1.3), Stone).Box((0, .12, 0), (.9, .2, .9), PaleStone);
+        var cat = Props.SittingCat(look == 3 ? Gold : Stone, DarkStone);
+        return look switch
+        {
+            1 => plinth.Tilt(cat, (.2, .5, -.1), (0, -45, 75), 1.1).Add(Weeds(.8)).Add(Rubble(.85)),
+            2 => plinth.Add(cat, (0, .32, 0), -45, 1.1).Add(Scaffold(1.4, .9)),
+            _ => plinth.Add(cat, (0, .32, 0), -45, 1.1).Circle(Nature.Flowers().Moved((.72, 0, .72)), 4),
+        };
+    }
+
+    static Shape Bridge(int look) =>
+        new Shape().Row(new Shape().Box(0, (1.2, .07, .2), look == 1 ? Weathered : Wood), look == 1 ? 4 : 8, (0, .1, -.85), (0, .1, .85))
+            .Pair(new Shape().Add(Parts.Rails(1.9), (.6, 0, 0), 90));
+
+    static Shape Mound() =>
+        new Shape().Dome(0, (.45, .2, .45), Straw).Beam((-.18, .19, -.18), (.18, .19, .18), .07, Red).Beam((-.18, .19, .18), (.18, .19, -.18), .07, Red)
+            .Rod((.3, 0, -.25), (.4, .6, -.3), .025, Timber).Box((.3, .05, -.25), (.16, .2, .03), Steel);
+
+    static Shape Egg() =>
+        new Shape().Ring((0, .07, 0), .3, .11, Straw).Ball((0, .36, 0), (.26, .35, .26), Mint, 12).Circle(new Shape().Ball((0, .42, .22), .06, Teal), 5);
+
+    static Shape Cave() => new Shape().Dome(0, (1.35, 1.5, 1.2), DarkStone, 8).Faceted().Arch((0, 0, 1), (.9, 1, .4), Ink).Add(Rubble(1.3));
+
+    static Shape Buoy() => new Shape().Ball(0, (.35, .2, .35), Red).Tube((0, .1, 0), .16, .5, White, .5).Ball((0, .68, 0), .1, Lamplight);
+
+    static Shape Boat() =>
+        new Shape().Cushion(0, (1.1, .45, 2.4), Timber, .2).Box((0, .45, 0), (.9, .02, 2), PaleWood).Tube((0, .45, 0), .05, 1.7, DarkWood)
+            .Cushion((0, .9, -.08), (1.2, 1.05, .08), Cream, .03).Add(Props.Crate(), (0, .47, .6));
+
+    static Model TreasureChest()
+    {
+        var box = new Shape().Cushion(0, (.66, .34, .46), Timber, .03).Pair(new Shape().Box((.22, 0, 0), (.07, .345, .48), Gold)).Dome((0, .32, 0), (.26, .09, .18), Yellow);
+        var lid = new Shape().Cushion((0, 0, .23), (.68, .2, .48), Wood, .08).Pair(new Shape().Cushion((.22, 0, .23), (.08, .215, .5), Gold, .035)).Box((0, -.07, .48), (.11, .15, .03), Gold);
+        return new Model("", box).Add(new Model("lid", lid) { At = (0, .34, -.23) }, new Model("twinkle") { At = (0, .4, 0), Puffs = Puffs.Twinkle.Sized(.6f) });
+    }
+}

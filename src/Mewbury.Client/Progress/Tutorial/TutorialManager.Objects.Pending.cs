@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Progress;
+
+public partial class TutorialManager
+{
+    public List<s_MaterialInven> tutorialEventUseItemList = [];
+    public Node? finger;
+}

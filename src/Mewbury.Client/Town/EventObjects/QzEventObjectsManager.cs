@@ -1,0 +1,206 @@
+namespace Mewbury.Client.Town;
+
+/// <summary>
+/// The story objects of the map: obstacles, ruins, treasure and entrances. It holds their records and reports each
+/// change of one to the server, a single request at a time.
+/// </summary>
+public partial class QzEventObjectsManager
+{
+    public const int NotStarted = 0;
+    public const int UnderWay = 1;
+    public const int Completed = 2;
+
+    /// <summary>The step of an object that has left the map.</summary>
+    public const int Retired = -1;
+
+    const int LastServerId = 99_999_999;
+    const string GroupName = "FieldEventObjGroup";
+    const float OutOfSight = 500;
+
+    public readonly record struct s_EventSendBuff(s_MapEventObj thisMapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool netLock);
+
+    public List<s_MapEventObj> eventObjMapData = [];
+    public readonly List<Node> eventObjAllList = [];
+    public readonly List<QzEventObjectScriptBuildCheckScript> eventObjBuildingData = [];
+    public readonly List<s_EventSendBuff> eventDbSendBuff = [];
+    public bool load_EventMapData;
+    public bool create_EventOK;
+    public bool eventUpdateState;
+    public bool eventDragEndState;
+    public bool waitDbSendData;
+    public bool firstWorkCheckTestMode;
+    Node? fieldEventObjGroup;
+
+    public ref List<s_EventObjData> EventObjAllData => ref eventObjAllData;
+    public ref List<s_EventObjStepData> EventObjStepData => ref eventObjStepData;
+    public ref List<s_MapEventObj> EventObjMapData => ref eventObjMapData;
+
+    static StateManager State => StateManager.Instance;
+    static int PlayerLevel => UserDataManager.Instance.UserLevel;
+
+    public static bool EventTouchIconCheck(int eventType) => EventTypes.HasTouchIcon(eventType);
+
+    public s_EventObjData EventObjDataByEventIndex(int eventIndex) => RowOrBlank(eventObjAllData, row => row.event_index == eventIndex);
+
+    public s_EventObjStepData EventObjStepDataByEventIndex(int eventIndex) =>
+        RowOrBlank(Loaded(ref eventObjStepData, LocalJsonCallManager.Instance.GetEventObjStepData), row => row.event_index == eventIndex);
+
+    public s_MapEventObj MapEventObjDataByObjID(int objID) => eventObjMapData.Find(record => record.object_id == objID);
+    public s_MapEventObj MapEventObjDataByEventObjID(int eventIndex) => eventObjMapData.Find(record => record.event_index == eventIndex);
+    public bool IsMapEventObjDataByEventObjID(int eventIndex) => eventObjMapData.Exists(record => record.event_index == eventIndex);
+
+    public Node FieldEventObjGroup() => fieldEventObjGroup = fieldEventObjGroup.OrNull() ?? Node.Named(GroupName) ?? new Node(GroupName);
+    public Node? FieldEventObjGroupByUserEventObjectID(int objID) => ScriptOf(objID)?.Node;
+    public Node? FieldEventObjGroupByEventObjIndex(int eventIndex) => ScriptOfIndex(eventIndex)?.Node;
+    public Node? GetFieldEventObjGroupByEventObjIndex(int eventIndex) => FieldEventObjGroupByEventObjIndex(eventIndex);
+
+    public Node? FieldEventObjGroupByMakeEventIndex(int makeEventIndex) =>
+        Scripts.FirstOrDefault(script => script.eventObjData.make_event_index == makeEventIndex)?.Node;
+
+    public Template? GetEventObjEff(string effName) => GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, effName);
+    public Template GetEventTouchIconPrefab() => Templates.At(EventObjMark.Path);
+    public UIBuildingTime GetUIBuildingTime() => TownOverlays.TimerPopup;
+
+    /// <summary>An earlier object that was never placed holds nothing up.</summary>
+    public bool EventObjFirstWorkCheck(int preEventIndex) =>
+        preEventIndex == 0 || firstWorkCheckTestMode || MapEventObjDataByEventObjID(preEventIndex) is { event_index: 0 } or { event_play: Completed };
+
+    public bool EventObjUserLevelCheck(int eventIndex) => PlayerLevel >= EventObjDataByEventIndex(eventIndex).user_level;
+
+    public void MapEventObjUpdateByMapEventObjData(s_MapEventObj mapData, List<s_MaterialInven> useMtrl, bool isServerUpdate, bool isNetLock)
+    {
+        if (Replace(mapData.object_id, _ => mapData) && isServerUpdate)
+            ServerUpdateEventMapData(mapData, useMtrl, isNetLock);
+    }
+
+    /// <summary>A completed object's record gives its place to that of the object it made.</summary>
+    public void ChangeMapEventObjData(s_MapEventObj mapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool isServerUpdate)
+    {
+        if (Replace(mapData.object_id, _ => makeMapData) && isServerUpdate)
+            ServerUpdateEventMapData(mapData, makeMapData, useMtrl, true);
+    }
+
+    public void MapEventObjEventTypeSetByObjID(int objID, int value) => Replace(objID, record => record with { event_type = value });
+    public void MapEventObjBuildCheckUpdateByUserObjID(int objID, int value) => Replace(objID, record => record with { build_check = value });
+
+    public static s_MapEventObj MakeServerMapEventObjData(int objId, int eventIndex, Vector3 position, int angle, int eventPlay) =>
+        new() { object_id = objId, event_index = eventIndex, event_play = eventPlay, pos_x = (int)position.X, pos_z = (int)Math.Abs(position.Z), angle = angle };
+
+    public void ServerUpdateEventMapData(s_MapEventObj mapData, List<s_MaterialInven> useMtrl, bool netLock) => ServerUpdateEventMapData(mapData, default, useMtrl, netLock);
+
+    public void ServerUpdateEventMapData(s_MapEventObj mapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool netLock)
+    {
+        if (Here.IsOnline)
+            eventDbSendBuff.Add(new(mapData, makeMapData, useMtrl, netLock));
+    }
+
+    public void DeleteAllEventObjMapData() => eventObjMapData.Clear();
+
+    public void ClearAllEventObjets()
+    {
+        DeleteAllEventObjets();
+        eventObjAllList.AddRange(FieldEventObjGroup().Children);
+        eventObjAllList.ForEach(model => model.SetParent(null, keepWorldPose: true));
+    }
+
+    public void DeleteAllEventObjets()
+    {
+        eventObjAllList.ForEach(model => model.OrNull()?.Destroy());
+        eventObjAllList.Clear();
+    }
+
+    public void ActiveUIBuildingTime(Node eventObj, string eventObjName, int eventIndex)
+    {
+        GetUIBuildingTime().SetActive(true);
+        GetUIBuildingTime().StartEventObjBuildingTime(eventObj, eventObjName, eventIndex);
+    }
+
+    public void DisableUIBuildingTime(Node eventObj)
+    {
+        if (GetUIBuildingTime().eventObj == eventObj)
+            GetUIBuildingTime().SetActive(false);
+    }
+
+    public void ShowAllEventObjGrid()
+    {
+        foreach (var script in Scripts)
+        {
+            var (place, row) = (script.Node.LocalPosition, script.eventObjData);
+            if (IsOffGrid(script))
+                script.Node.SetLocalY(place.Y + OutOfSight);
+            else
+                FieldUnitGrid.Instance.MakeUnitGrid(place.X, place.Y, place.Z, row.build_size_x, row.build_size_z, UnitRules.QuarterTurn, 1, 0);
+        }
+    }
+
+    public void HideAllEventObjGrid()
+    {
+        foreach (var script in Scripts.Where(IsOffGrid))
+            script.Node.LocalPosition -= Vector3.UnitY * OutOfSight;
+    }
+
+    public void EventInit()
+    {
+        eventDbSendBuff.Clear();
+        eventObjBuildingData.Clear();
+        waitDbSendData = eventUpdateState = eventDragEndState = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (State.activeChangeScene)
+            return;
+        eventObjBuildingData.ForEach(entry => entry.BuildCheckTimeUpdate(Clock.Delta));
+        // A construction ends at its first update, so no entry is needed twice.
+        eventObjBuildingData.Clear();
+        if (!Here.IsOwnTown)
+            waitDbSendData = false;
+        else if (!waitDbSendData)
+            SendNext();
+    }
+
+    /// <summary>What is still queued leaves at once, in order.</summary>
+    protected override void OnQuit()
+    {
+        while (eventDbSendBuff.Count > 0 && Here.IsOwnTown)
+            SendNext();
+        base.OnQuit();
+    }
+
+    IEnumerable<QzEventObjectScript> Scripts => FieldEventObjGroup().Children.Select(model => model.Get<QzEventObjectScript>()).OfType<QzEventObjectScript>();
+
+    QzEventObjectScript? ScriptOf(int objectId) => Scripts.FirstOrDefault(script => script.userEventObjID == objectId);
+    QzEventObjectScript? ScriptOfIndex(int eventIndex) => Scripts.FirstOrDefault(script => script.eventObjIndex == eventIndex);
+
+    static T RowOrBlank<T>(List<T> rows, Predicate<T> match) where T : struct => rows.FindIndex(match) is >= 0 and var index ? rows[index] : Rows.Blank<T>();
+
+    static bool IsOffGrid(QzEventObjectScript script) =>
+        EventTypes.IsDungeon(script.eventObjType)
+        || script.eventObjType is EventTypes.Scenery or EventTypes.Landmark or EventTypes.Ruin
+        || FieldMapManager.Instance.Get_Map_ATT_FOG_value((int)script.Node.LocalPosition.X, -(int)script.Node.LocalPosition.Z) != FogValue.Open;
+
+    /// <summary>The entry of a step. Steps before the first and after the last read the nearest one.</summary>
+    s_EventObjStepDataSub? StepEntry(int eventIndex, int step) =>
+        EventObjStepDataByEventIndex(eventIndex).eventObjStepDataSub is [_, ..] entries ? entries[Math.Clamp(step, 1, entries.Count) - 1] : null;
+
+    void Report(s_MapEventObj record) => MapEventObjUpdateByMapEventObjData(record, [], true, true);
+
+    bool Replace(int objectId, Func<s_MapEventObj, s_MapEventObj> change)
+    {
+        int index = eventObjMapData.FindIndex(record => record.object_id == objectId);
+        if (index >= 0)
+            eventObjMapData[index] = change(eventObjMapData[index]);
+        return index >= 0;
+    }
+
+    void SendNext()
+    {
+        if (eventDbSendBuff is not [var (record, made, used, netLock), ..])
+            return;
+        eventDbSendBuff.RemoveAt(0);
+        if (record.object_id > LastServerId || record.object_id == SeasonEventManager.Instance.currentMapEventObj.object_id)
+            return;
+        DBSendManager.Instance.DBSend_Get_UpdateStep(e_ServerPHPType.Eobject, record, made, used, netLock);
+        waitDbSendData = true;
+    }
+}

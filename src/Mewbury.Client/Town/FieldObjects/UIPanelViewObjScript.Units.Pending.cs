@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class UIPanelViewObjScript : Component
-{
-    public void StartUIPanelViewObjScript(FieldUnit unit) { }
-}

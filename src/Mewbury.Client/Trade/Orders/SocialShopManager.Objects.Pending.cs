@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Trade;
+
+public partial class SocialShopManager
+{
+    public bool whaleActive;
+}
