@@ -147,7 +147,7 @@ public static class GameConstants
                     [0, 0, 0, 0, 1, 0, 0],
                     [0, 0, 0, 0, 0, 0, 0],
                 ],
-            ["Ballon_info"] = new object[] { new Vector2(26, -18), new Vector2(43, -6), 6, 3 },
+            ["Ballon_info"] = new object[] { new Vector2(6, 5), new Vector2(10, 9), 2, 6 },
             ["mainUI_hide_time"] = 45,
             ["buff_char_lv"] = Townsfolk.BuffCharacterLevel,
             ["buff_char_bonus"] = Townsfolk.LikedBonus,

@@ -26,7 +26,7 @@ public static class EventObjectPlan
 
     public static readonly EventObjectKind OldWell = Restored(211, "Old Well", "E_oldwell_001", "1,2,2", Buildings.TownWell, 2, (26, 3),
         "Somebody drew sweet water here long ago. A little care, and it will flow again.",
-        new(Goods.Wheat, 4, "First we twist some straw into a good strong rope.", "Twist the rope"),
+        new(Goods.Wheat, 4, "First we twist some straw into a good strong rope.", "Twist the rope", Story.OldWellTalk),
         new(Goods.Egg, 2, "Eggs make the finest mortar. An old builder's trick!", "Mend the wall"));
 
     public static readonly EventObjectKind OldPostOffice = Restored(212, "Old Post Office", "E_oldpost_001", "1,2,3,3", Buildings.PostOffice, 9, (38, 20),
@@ -37,7 +37,7 @@ public static class EventObjectPlan
 
     public static readonly EventObjectKind OldSearchlight = Restored(EventIndexes.Searchlight, "Old Searchlight", "E_oldlight_001", "1,2,3,3", Buildings.Searchlight, Buildings.Searchlight.CopyLevels[0], (42, 3),
         "Its beam once showed up everything in the sky, even a mouse in a balloon.",
-        new(Goods.Stone, 4, "The footing has cracked. Stone will put it right.", "Lay the footing"),
+        new(Goods.Stone, 4, "The footing has cracked. Stone will put it right.", "Lay the footing", Story.OldSearchlightTalk),
         new(Goods.Plank, 3, "With some planks we can hoist the lamp back up.", "Hoist the lamp"),
         new(Goods.Butter, 1, "The hinge is stuck fast. Butter ought to do it.", "Grease the hinge")).After(OldWell);
 

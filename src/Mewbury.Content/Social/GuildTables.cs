@@ -148,9 +148,11 @@ public static class GuildTables
             [mission.Index, mission.Title, new object[] { mission.Kind, mission.Value, mission.Count / 5 }, 10, 3]
         );
 
+    /// <summary>What a butterfly brings at each step of the guild pet.</summary>
+    public static IEnumerable<Reward> ButterflyGifts => Enumerable.Range(1, PetSteps).Select(step => Reward.Gold(100 * step));
+
     [Table("butterfly_reward")]
-    static object Butterflies() =>
-        Enumerable.Range(1, PetSteps).Columns(step => [step, step, .. Reward.Gold(100 * step).Flat()]);
+    static object Butterflies() => ButterflyGifts.Index().Columns(gift => [gift.Index + 1, gift.Index + 1, .. gift.Item.Flat()]);
 
     [Table("GuildRanking")]
     static object Podiums()

@@ -8,9 +8,6 @@ public static partial class Texts
     [English("Clear the forest here")]
     public const int OpenTheArea = 420;
 
-    [English("Got it!")]
-    public const int GotIt = 402;
-
     [English("Searchlight")]
     public const int SearchlightTitle = 3189;
 

@@ -6,4 +6,5 @@ public partial class DungeonManager
         new();
 
     public void DungeonBoardUICloseByType(int boardType) { }
+
 }

@@ -45,8 +45,6 @@ public partial class StateManager
 
     public void MoveMyTown()
     {
-        GameLightManager.Instance.ShowRain(false);
-        GameLightManager.Instance.ShowFirSmoke(false);
         BeginTownChange(RUN_FIELD_STATE.RUN_MY_FIELD);
         UIMain.Current.UiPanelAlpha(0, false);
         visitfriendData.InitFriendData();

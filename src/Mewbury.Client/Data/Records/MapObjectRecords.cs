@@ -207,6 +207,7 @@ public struct s_SocialGiftItem
     [Column(3)] public float rotate;
     [Column(4)] public float height;
     [Column(5)] public int priority;
+    public s_HomeCareFriend gift_friend;
     // csharpier-ignore-end
 }
 

@@ -94,7 +94,7 @@ public partial class DBSendManager
         StateManager.Instance.init();
         TutorialManager.Instance.TutorialInit();
         SocketIOManager.Existing?.totalTryConnectCount = 0;
-        FieldEventManager.Instance.threeDayEventData = false;
+        FieldEventManager.Instance.threeDayEventData.threeDayUnit = null;
         ProductManager.Instance.ProductInit();
         LevelUpManager.Instance.LevelUpInit();
         QzEventObjectsManager.Instance.EventInit();

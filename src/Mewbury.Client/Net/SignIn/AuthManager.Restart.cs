@@ -83,7 +83,7 @@ public partial class AuthManager
     static void ClearEventsAndOffers()
     {
         var data = GameDataManager.Instance;
-        FieldEventManager.Instance.ClearThreeDayAndTodayMission();
+        FieldEventManager.Instance.ThreeDayMissionInit();
         data.StopPeriodPackagePopupRoutine();
         data.StopUpdatePeriodPackageTimeLabel();
         data.InitPeriodPacakgePopup();

@@ -151,7 +151,7 @@ public sealed partial class TutorialManager
     {
         if (tutorialData.kind == RowKind.AssignHero && Subject == WorkerPlace)
             return JumpByWorker();
-        if (tutorialData.jumpto != ThreeDayStep || !FieldEventManager.Instance.threeDayEventData)
+        if (tutorialData.jumpto != ThreeDayStep || FieldEventManager.Instance.threeDayEventData.threeDayUnit is null)
             return CountedJump(JumpRow);
         TutorialExit();
         return true;

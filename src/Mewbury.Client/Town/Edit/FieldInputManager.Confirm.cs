@@ -296,7 +296,7 @@ public partial class FieldInputManager
         CloseEdit(showsBalloons: true);
         if (unit.unit_type == FIELD_DECO_3DAY)
         {
-            FieldEventManager.Instance.SetThreeDayUnit(unit);
+            FieldEventManager.Instance.threeDayEventData.threeDayUnit = unit;
             State.activeFullUI = true;
             Run(TreeUpgradeCrt(TreeRewardDelay));
         }

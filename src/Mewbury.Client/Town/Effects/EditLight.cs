@@ -7,5 +7,5 @@ public sealed class EditLight : Component
     public float g_shd_lightPower;
 
     protected override void OnLateUpdate() =>
-        (Lighting.Current.SunPower, Lighting.Current.LampPower) = (g_shd_DayPower, g_shd_lightPower);
+        (Lighting.Current.SunPower, Lighting.Current.LampPower) = (1 - g_shd_DayPower, g_shd_lightPower);
 }

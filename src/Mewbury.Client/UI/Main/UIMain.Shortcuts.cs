@@ -60,8 +60,8 @@ public sealed partial class UIMain
     public void ThreeDayTimeChk()
     {
         var (remaining, tree) = (
-            QzFieldEventManager.Instance.ThreeDayRemainTime,
-            QzFieldEventManager.Instance.ThreeDayUnit
+            FieldEventManager.Instance.threeDayEventData.threeDayTimeSpan,
+            FieldEventManager.Instance.threeDayEventData.threeDayUnit
         );
         var isWaiting = remaining > TimeSpan.FromSeconds(1);
         if (isWaiting && !threeDayTimeLabel.Node.IsActive)
@@ -222,7 +222,7 @@ public sealed partial class UIMain
         if (
             User.UserLevel < Data.threeDayActiveLevel
             || TutorialRuns
-            || QzFieldEventManager.Instance.ThreeDayUnit is not null
+            || FieldEventManager.Instance.threeDayEventData.threeDayUnit is not null
         )
             return;
         Tutorial.tutorialStep = ThreeDayTutorialStep;

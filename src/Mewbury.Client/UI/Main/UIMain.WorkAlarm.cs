@@ -58,9 +58,9 @@ public sealed partial class UIMain
     static Vector3? SourceOf(eMainWorkAlarm kind) =>
         kind switch
         {
-            FROG => EnviromentManager.Instance.FrogPosition + CellCentre,
-            AIR_BALLOON => EnviromentManager.Instance.AirBalloonPosition + CellCentre,
-            BUTTERFLY => EnviromentManager.Instance.ButterflyPosition + CellCentre,
+            FROG => EnviromentManager.Instance.GetFrogTrf()?.Position + CellCentre,
+            AIR_BALLOON => QzEventObjectsManager.Instance.gAirBalloon.OrNull()?.Node.Position + CellCentre,
+            BUTTERFLY => EnviromentManager.Instance.GetButterflyTrf()?.Position + CellCentre,
             WORLD_TREE => Data.gWorldTreeUnit.OrNull()?.Node.Position + WorldTreeCentre,
             BUILD_COMPLETE => Units.BuildCompleteCameraPos,
             CAT_GIFT => User.GiftCatPosition,

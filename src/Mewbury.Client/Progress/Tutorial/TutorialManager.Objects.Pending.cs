@@ -1,7 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class TutorialManager
-{
-    public List<s_MaterialInven> tutorialEventUseItemList = [];
-    public Node? finger;
-}

@@ -1,0 +1,7 @@
+namespace Mewbury.Client.Social;
+
+public partial class SocialGiftManager
+{
+    public void StartSocialGiftWork(bool isVisit) { }
+    public void ResetAllSocialGift() { }
+}

@@ -1,0 +1,50 @@
+namespace Mewbury.Client.Town;
+
+// When and where the air balloon enters.
+public partial class QzEventObjectsManager
+{
+    const float EdgeMargin = 0.5f;
+
+    public AirBalloon? gAirBalloon;
+    public bool gIsBalloon = true;
+    Routine? gCoStartAirBalloon;
+
+    public Mouse? gMouse => gAirBalloon.OrNull()?.gMouse.OrNull();
+
+    /// <param name="isUnlock">The searchlight has just been built, so the first balloon comes at once.</param>
+    public void StartAirBalloon(bool isUnlock) => ExtraUtil.s_StartRoutine(this, ref gCoStartAirBalloon, CoStartAirBalloon(isUnlock));
+
+    public void InitAirBalloon()
+    {
+        gCoStartAirBalloon?.Stop();
+        gAirBalloon.OrNull()?.InitAirBalloon();
+        gAirBalloon.OrNull()?.SetActive(false);
+        gIsBalloon = true;
+    }
+
+    static Vector3 SpawnPoint(sAirBalloonInfo info)
+    {
+        var (map, look) = (FieldMapManager.Instance, FieldInputManager.Instance.GetLookObjectMapPos());
+        return new(
+            Math.Clamp(look.X + Dice.Range(info.xMinMax.Min, info.xMinMax.Max), EdgeMargin, map.Get_MapWidth() - EdgeMargin),
+            0,
+            Math.Clamp(look.Z + Dice.Range(info.zMinMax.Min, info.zMinMax.Max), EdgeMargin - map.Get_MapHeight(), -EdgeMargin));
+    }
+
+    IEnumerator CoStartAirBalloon(bool isUnlock)
+    {
+        while (State.game_Load_Stage != GAME_LOAD_STAGE.LOAD_DATA_END)
+            yield return Wait.Seconds(1);
+        var info = GameDataManager.Instance.AirBalloonInfo();
+        var start = SpawnPoint(info);
+        gAirBalloon.OrNull()?.SetActive(false);
+        float wait = isUnlock ? 0 : gIsBalloon ? info.firstEnterTime : info.repeatEnterTime;
+        for (; wait > 0 && !Here.IsFriendTown; wait -= Clock.Delta)
+            yield return null;
+        gAirBalloon = gAirBalloon.OrNull() ?? LoadModel(AirBalloon.Model)!.Instantiate().Require<AirBalloon>();
+        gAirBalloon.Node.LocalScale = new(UnitModels.Scale);
+        gAirBalloon.SetActive(true);
+        gAirBalloon.StartAirBalloon(start);
+        gIsBalloon = false;
+    }
+}

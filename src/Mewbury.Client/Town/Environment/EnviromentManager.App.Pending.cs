@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class EnviromentManager
-{
-    public Dictionary<eMapAreaType, List<sEnviromentDecoData>> EnvDecoDataDic => [];
-
-    public void StartEnviroment() { }
-}

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class EnviromentManager
-{
-    public void FrogClick() { }
-
-    public void ButterflyClick() { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class EnviromentManager
-{
-    public void StopEnviroment() { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public class UIPanelFrogReward : Component
-{
-    public void ADCallBack() { }
-}

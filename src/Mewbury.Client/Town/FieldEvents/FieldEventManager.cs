@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>Holds the three-day event's state, and the older field events, of which no town has any now.</summary>
+public sealed class FieldEventManager : NamedManager<FieldEventManager>
+{
+    const int LastQuarterTurn = 3;
+
+    public readonly Dictionary<int, FieldEventData_DB> _fieldEvent_DB = [];
+    public readonly Dictionary<int, EventBalloon_DB> _eventBalloon_DB = [];
+    public readonly List<FieldEventData_MAP> _fieldEvent_MapList = [];
+    public readonly List<FieldEvent> _fieldEventList = [];
+    public s_threeDayEventData threeDayEventData;
+
+    public void ThreeDayMissionInit()
+    {
+        threeDayEventData = default;
+        UiManager.Instance.Lookup<UIMain>(e_UiPanel.Main)?.ThreeDayIconInit();
+        QuestManager.Instance.todayMissionData = default;
+    }
+
+    public FieldEvent? GetEventByIndex(int index) => _fieldEventList.Find(found => found.event_index == index);
+    public Node? GetEventObject(int index) => GetEventByIndex(index)?.cur_Prefab;
+    public Node? GetEventObjectByGuid(string guid) => _fieldEventList.Find(found => found.guid == guid)?.cur_Prefab;
+    public Node? GetMonsterInEvent(int index) => GetEventByIndex(index)?.GetLiveMonster();
+    public FieldEvent? GetEventArea(FIELD_EVENT_TYPE type) => _fieldEventList.Find(found => found.event_type == type);
+
+    public EventBalloon_DB? Get_EventBalloon_DB(int index) => _eventBalloon_DB.GetValueOrDefault(index) is { } row && row.index == index ? row : null;
+
+    public int IsEventObjectActive(int index) =>
+        _fieldEventList.Find(found => found.event_index == index && FieldMapManager.Instance.Get_Map_ATT_FOG_value(found.pos_x, found.pos_z) == FogValue.Open)?.active_value ?? -1;
+
+    public void SetDeadMonster(string? owner)
+    {
+        foreach (var generator in _fieldEventList.Where(found => found.guid == owner && found.cur_mob_cnt > 0))
+        {
+            generator.cur_mob_cnt--;
+            generator.PostponeNextMonster();
+        }
+    }
+
+    public void AddEventFromMap(int index, int x, int z) => _fieldEvent_MapList.Add(new(0, index, x, z));
+
+    public void AddEventFromScene(int index, int level, float x, float y, float z, int rotation)
+    {
+        int id = GuidManager.Instance.GetLocalGuid() - GuidManager.Instance.BaseNumber;
+        _fieldEvent_MapList.Add(new(id, index, (int)Math.Abs(x), (int)Math.Abs(z), rotation == LastQuarterTurn * UnitRules.QuarterTurn ? LastQuarterTurn : 0));
+    }
+
+    public bool LoadEventListFromJson()
+    {
+        if (QzAssetBundleManager.Instance.LoadBundleJsonToObject("event_map") is not { } text)
+            return false;
+        _fieldEvent_MapList.AddRange(JsonSerializer.Deserialize<EventMap>(text)?.eventmap ?? []);
+        return true;
+    }
+
+    public void SaveFileEventMap(int width, int height)
+    {
+        string file = $"event_map_{width}_{height}.json";
+        if (DataFiles.TryWriteText(file, JsonSerializer.Serialize(new EventMap(_fieldEvent_MapList))))
+            Debug.LogError(file + " Write Complete!");
+    }
+
+    sealed record EventMap(List<FieldEventData_MAP> eventmap);
+}

@@ -1,0 +1,152 @@
+using static Mewbury.Client.Characters.FP_STATE;
+using static Mewbury.Client.Town.RC_WORK_MODE;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>The mind of a field NPC: a decision and a movement each frame, and the search and walk of a path.</summary>
+public abstract class NpcAI(string controller, float speed) : Component
+{
+    public enum NpcAniState { idle, turn, walk, attack, damaged, die }
+
+    protected const string Walk = "Walk";
+    protected const string Produce = "Produce";
+    protected const float Arrived = 0.1f;
+
+    const float TurnShare = 0.5f;
+    const float SameRotation = 0.999999f;
+    const int SecondStep = 2;
+
+    public FieldNpc fieldNpc = null!;
+    public StateAnimator avatar = null!;
+    public NpcAniState npcAniState;
+
+    protected bool HasTurned => Math.Abs(Quaternion.Dot(Node.Rotation, fieldNpc.cur_rotation)) > SameRotation;
+    protected bool IsAtTarget => Vector3.Distance(Node.Position, fieldNpc.targetPositon) <= Arrived;
+    CFindPath Path => fieldNpc.m_findpath;
+
+    public virtual void SetUnitWork(RC_WORK_MODE mode)
+    {
+        (fieldNpc.prev_work_mode, fieldNpc.src_work_mode) = (fieldNpc.src_work_mode, mode);
+        if (mode is RC_MOVE or RC_MOVE_TURN)
+            SetWalking(true);
+        else if (mode == RC_STAND)
+            Rest();
+    }
+
+    protected abstract void Do_AI();
+
+    protected virtual void Do_Action()
+    {
+        if (npcAniState != NpcAniState.walk || fieldNpc.move_OK)
+            return;
+        Turn();
+        Node.Position += Node.Forward * Clock.Delta * fieldNpc.moveSpeed;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (fieldNpc, avatar) = (Node.Require<FieldNpcObject>().fieldNpc, Node.GetOrAdd<StateAnimator>());
+        (avatar.Graph, fieldNpc.m_findpath, fieldNpc.moveSpeed) = (FieldNpcObject.Controller(controller), new(), speed);
+        avatar.Restart();
+        SetUnitWork(RC_STAND);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (fieldNpc.src_work_mode == RC_SEARCH_WAY)
+            Unit_search_proc();
+        else if (fieldNpc.src_work_mode == RC_MOVE)
+            Unit_move_proc();
+        else
+            Do_AI();
+        Do_Action();
+    }
+
+    protected virtual void Rest()
+    {
+        SetWalking(false);
+        avatar.SetFlag(Produce, false);
+    }
+
+    /// <summary>Called at each cell of a path; false ends the walk there.</summary>
+    protected virtual bool WalksOn() => true;
+
+    protected void SetWalking(bool walks)
+    {
+        (npcAniState, fieldNpc.move_OK) = (walks ? NpcAniState.walk : NpcAniState.idle, !walks);
+        avatar.SetFlag(Walk, walks);
+    }
+
+    protected void Turn()
+    {
+        var way = (fieldNpc.targetPositon - Node.Position).WithY(0);
+        Node.Rotation = fieldNpc.cur_rotation = way == Vector3.Zero ? Node.Rotation : Rotations.Slerp(Node.Rotation, Rotations.Look(way), TurnShare);
+    }
+
+    protected void SetOut((int X, int Y) destination)
+    {
+        (fieldNpc.s_tile, fieldNpc.d_tile, fieldNpc.target_change, fieldNpc.stop_flag) = (FieldNpc.CellOf(Node.Position), destination, false, false);
+        Switch(RC_SEARCH_WAY);
+    }
+
+    void Switch(RC_WORK_MODE mode)
+    {
+        fieldNpc.Clear_path();
+        SetUnitWork(mode);
+    }
+
+    void Unit_search_proc()
+    {
+        var (from, to) = (fieldNpc.s_tile, fieldNpc.d_tile);
+        NODE? end = null;
+        if (Path.fp_state == FP_STOP)
+        {
+            Path.CanGo(from.X, from.Y, ref to.X, ref to.Y);
+            Path.free_path_node();
+            (fieldNpc.d_tile, end) = (to, Path.FindPath(from.X, from.Y, to.X, to.Y));
+        }
+        for (var node = end; node is not null; node = node.g < SecondStep ? null : node.p_prev)
+            Path.path_push(node);
+        Path.FreeNodes();
+        if (end is null)
+            Switch(RC_STAND);
+        else if (HeadFor(Path.path_pop()!))
+            SetUnitWork(RC_MOVE);
+    }
+
+    void Unit_move_proc()
+    {
+        if (Path.fp_state == FP_NO_WAY)
+            Switch(RC_STAND);
+        else if (Path.fp_state == FP_FIND_WAY && !fieldNpc.move_OK && IsAtTarget)
+            ReachCell();
+    }
+
+    void ReachCell()
+    {
+        fieldNpc.s_tile = FieldNpc.CellOf(Node.Position);
+        if (!WalksOn() || (fieldNpc.target_change && (fieldNpc.stop_flag || fieldNpc.s_tile == fieldNpc.tmp_target)))
+            (Path.fp_state, fieldNpc.target_change, fieldNpc.stop_flag) = (FP_NO_WAY, false, false);
+        else if (fieldNpc.target_change)
+            SetOut(fieldNpc.tmp_target);
+        else if (Path.path_pop() is { } step)
+            HeadFor(step);
+        else if (fieldNpc.s_tile != fieldNpc.d_tile)
+            Switch(RC_TURN);
+        else
+            Path.fp_state = FP_NO_WAY;
+    }
+
+    /// <returns>Whether the cell can be walked to.</returns>
+    bool HeadFor(PATHNODE step)
+    {
+        fieldNpc.p_tile = (step.x, step.y);
+        bool isFree = Path.Walk_able(step.x, step.y);
+        if (isFree)
+            fieldNpc.targetPositon = FieldNpc.PointOf(fieldNpc.p_tile);
+        else if (fieldNpc.p_tile != fieldNpc.d_tile)
+            Switch(RC_WAIT);
+        Path.fp_state = isFree ? FP_FIND_WAY : FP_NO_WAY;
+        return isFree;
+    }
+}

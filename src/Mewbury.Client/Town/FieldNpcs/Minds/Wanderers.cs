@@ -1,0 +1,61 @@
+using static Mewbury.Client.Town.RC_WORK_MODE;
+
+namespace Mewbury.Client.Town;
+
+/// <summary>A mind that idles for a second, and then thinks of somewhere nearby.</summary>
+public abstract class WanderingAI(string controller, NPC_WORKSTATE assignment) : NpcAI(controller, speed: 2)
+{
+    const int IdleFrames = 61;
+    const int Range = 5;
+
+    protected static int Stray => Dice.Range(-Range, Range);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        fieldNpc.workstate = assignment;
+    }
+
+    protected override void Do_AI()
+    {
+        if (fieldNpc.src_work_mode == RC_WORKING_READY)
+            avatar.SetFlag(Produce, true);
+        else if (fieldNpc.src_work_mode == RC_STAND && HasIdled() && fieldNpc is { cur_AIState: 0, workstate: NPC_WORKSTATE.DO_FREE })
+        {
+            var (x, y) = FieldNpc.CellOf(Node.Position);
+            SetOut((x + Stray, y + Stray));
+        }
+    }
+
+    protected bool HasIdled() => (fieldNpc.wait_Count = (fieldNpc.wait_Count + 1) % IdleFrames) == 0;
+}
+
+/// <summary>Walks from one random cell to the next.</summary>
+public sealed class Dummy_AI() : WanderingAI("W01_FarmerAniCon", NPC_WORKSTATE.DO_FREE);
+
+/// <summary>Waits until it is given a destination.</summary>
+public sealed class Robot_AI() : WanderingAI("M01_WarriorAniCon", NPC_WORKSTATE.DO_ROBOT_WAIT)
+{
+    protected override void Do_AI()
+    {
+        if (fieldNpc.src_work_mode == RC_GET_MOVE_POS)
+            SetOut(fieldNpc.d_tile);
+        else
+            base.Do_AI();
+    }
+}
+
+/// <summary>Wanders in straight lines, whatever stands in the way.</summary>
+public sealed class Npc_Loop() : WanderingAI("W01_Test", NPC_WORKSTATE.DO_NONE)
+{
+    protected override void Do_AI()
+    {
+        if (npcAniState == NpcAniState.walk)
+            SetWalking(!IsAtTarget);
+        else if (HasIdled())
+        {
+            fieldNpc.targetPositon = new(MathF.Floor(Node.Position.X) + Stray, 0, MathF.Floor(Node.Position.Z) + Stray);
+            SetWalking(true);
+        }
+    }
+}
