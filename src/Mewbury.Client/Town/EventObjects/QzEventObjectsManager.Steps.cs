@@ -99,6 +99,9 @@ public partial class QzEventObjectsManager
         return Done;
     }
 
+    /// <summary>A construction is over on its first frame, so hurrying it changes nothing.</summary>
+    public void TimeTaskComplete(int eventIndex) { }
+
     public static void CurveSingleEnd(s_RewardItemData reward)
     {
         Action refresh = reward.reward_kind switch

@@ -95,7 +95,7 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         if (!int.TryParse(materialItem.dungeon, out int board) || board == 0)
             return "";
         infoType = FromDungeon;
-        return DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).boardName;
+        return DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).dungeonName;
     }
 
     [Template(Path)]

@@ -18,7 +18,7 @@ public abstract class MaterialBalloon : Component
         int owned = GameDataManager.Instance.MaterialInvenCountByIndex(material);
         itemTexture.ShowIcon(new(e_RewardType.Mater, material));
         (mtrlSaveCount.Text, mtrlCount.Text) = ($"{owned}", $"/{needed}");
-        (mtrlSaveCount.Color, mtrlSaveCount.OutlineColor) = owned < needed ? (ShortText, Color.White) : (Color.White, EnoughOutline);
+        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = owned < needed ? (ShortText, Color.White) : (Color.White, EnoughOutline);
         return owned >= needed;
     }
 

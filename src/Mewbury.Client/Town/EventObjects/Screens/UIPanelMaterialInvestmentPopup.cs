@@ -109,8 +109,9 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     static void ShowFinger()
     {
         var tutorial = TutorialManager.Instance;
-        if ((tutorial.finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(null, 0)) is not { } finger || tutorial.tutorialData.finger_position is not [var x, var y, ..])
-            return;
+        if (tutorial.tutorialData.finger_position is not [var x, var y, ..])
+ return;
+ var finger = tutorial.finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(x, y);
         (finger.LocalPosition, finger.LocalScale) = (new(x, y, 0), Vector3.One);
         finger.GetOrAdd<Panel>().Depth = FingerDepth;
     }

@@ -69,7 +69,7 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
         if (TutorialManager.Instance.TutorialState)
             StateManager.Instance.activeBuildUpgradeState = false;
         else
-            UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, LevelUpPopupZ).UIBuildLevelUpPopupStart(fieldUnit!, default);
+            UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, LevelUpPopupZ).UIBuildLevelUpPopupStart(fieldUnit!, default(s_SecondProductMakeMaterialData));
     }
 
     void RefreshTown()

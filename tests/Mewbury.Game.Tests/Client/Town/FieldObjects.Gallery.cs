@@ -1,0 +1,59 @@
+using Mewbury.Content;
+using static Mewbury.Content.EventObjectPlan;
+
+namespace Mewbury.Tests.Client.Town;
+
+static class FieldObjectExhibits
+{
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void EventObjects(Player player)
+    {
+        QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
+        player.Unit(Buildings.Warehouse).Object.ShowReadyUpgrade(1);
+        player.Unit(Buildings.BoxCottage).Object.ShowAchieveIcon();
+        player.LookAt(35, 6);
+        Shot(player, "Beach", seconds: 6);
+        Visit(player, WildTree, "CleaningBalloon");
+        Visit(player, OldSearchlight, "EventBlock");
+        Visit(player, StrangeEgg, "UpdateComing");
+        Visit(player, Driftwood, "MaterialShort");
+        Visit(player, Mound, "MaterialOfMound");
+        UiManager.Instance.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock).StartUIPanelEventBlock(OldPostOffice.Index, false);
+        Shot(player, "EventBlockInForest");
+        player.Back();
+        UiManager.Instance.Open<UIPanelViewObjScript>(e_UiPanel.ViewObj).StartUIPanelViewObjScript(QzEventObjectsManager.Instance.EventObjDataByEventIndex(OldPostOffice.Index));
+        Shot(player, "ViewObj");
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LivingMap(Player player)
+    {
+        player.LookAt(36, 6);
+        player.CallRain();
+        QzEventObjectsManager.Instance.StartAirBalloon(true);
+        Shot(player, "RainAndBalloon", seconds: 5);
+        EnviromentManager.Instance.FrogClick();
+        Shot(player, "FrogReward");
+        player.Back();
+        EnviromentManager.Instance.gCurrentTime = 0;
+        player.LookAt(36, 11);
+        Shot(player, "Night", seconds: 4);
+        UiManager.Instance.Open<UIPanelSearchLight>(e_UiPanel.SearchLight).Open();
+        Shot(player, "SearchLight");
+    }
+
+    static void Visit(Player player, EventObjectKind kind, string shot)
+    {
+        player.TapObject(kind.Index);
+        Shot(player, shot);
+        if (player.OpenScreens.Length > 0)
+            player.Back();
+        player.Wait(1);
+    }
+
+    static void Shot(Player player, string name, float seconds = 1)
+    {
+        player.Wait(seconds);
+        player.Shot(name);
+    }
+}
