@@ -16,10 +16,10 @@ public static class EventObjectPlan
     const double StepGoldShare = 0.3;
 
     public static readonly EventObjectKind WildTree = Cleaned(201, EventTypes.Tree, "Wild Tree", "E_wildtree_001", Goods.Log,
-        [(25, 19), (28, 19), (33, 19), (25, 15), (27, 24), (34, 22), (42, 26), (21, 8), (18, 16), (48, 12), (52, 6)]);
+        [(29, 19), (32, 19), (35, 19), (27, 24), (34, 22), (42, 26), (21, 8), (18, 16), (48, 12), (52, 6)]);
 
     public static readonly EventObjectKind Boulder = Cleaned(202, EventTypes.Rock, "Boulder", "E_boulder_001", Goods.Stone,
-        [(26, 19), (31, 19), (25, 17), (31, 27), (37, 25), (17, 9), (51, 16)]);
+        [(31, 19), (34, 19), (31, 27), (37, 25), (17, 9), (51, 16)]);
 
     public static readonly EventObjectKind TreasureBox = Chest(203, grade: 1, [(33, 3), (43, 28), (16, 6), (53, 18)]);
     public static readonly EventObjectKind BuriedBox = Chest(204, grade: 3, []);

@@ -4,7 +4,7 @@ public sealed partial class Player
 {
     /// <summary>The first object of a kind that stands on the map, if any does.</summary>
     public QzEventObjectScript? EventObject(int eventIndex) =>
-        QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(eventIndex)?.Get<QzEventObjectScript>();
+        Node.Everywhere<QzEventObjectScript>().Where(script => script.eventObjIndex == eventIndex).MinBy(script => script.userEventObjID);
 
     /// <summary>Looks at an event object and taps it.</summary>
     public void TapObject(int eventIndex) => TapModel((EventObject(eventIndex) ?? throw new JourneyFailure($"No event object {eventIndex} stands here.")).Node);

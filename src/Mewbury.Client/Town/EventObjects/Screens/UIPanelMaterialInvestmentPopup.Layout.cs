@@ -2,7 +2,7 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class UIPanelMaterialInvestmentPopup
 {
-    const float characterRotateY = 160;
+    const float characterRotateY = -20;
 
     public Label eventObjectName = null!;
     public Picture eventObjectPreview = null!;
@@ -17,10 +17,10 @@ public sealed partial class UIPanelMaterialInvestmentPopup
     public Button cash = null!;
     public Node characterModel = null!;
 
-    [Template(PanelNames.Folder + "UIPanelMaterialInvetmentPopup")]
+    [Template(PanelNames.Folder + "UIPanelEventStep")]
     Node Layout()
     {
-        var stage = Stage(240, 290, modelHeight: 0.85f);
+        var stage = Stage(240, 290, modelHeight: 0.7f);
         var dialog = Popup("", 1040, UIExitButtonClick,
             contentsLabel = Paragraph(lines: 2, size: 36),
             Row(24, stage,
