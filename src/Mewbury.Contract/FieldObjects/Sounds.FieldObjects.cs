@@ -2,8 +2,7 @@ namespace Mewbury.Contract;
 
 public static partial class Sounds
 {
-    [Sound("magic")]
-    public const int TreasureOpens = 32;
+    public static int TreasureOpens => VisitorGradedUp;
 
     [Sound("chop")]
     public const int TreeFelled = 73;

@@ -108,7 +108,6 @@ public class FieldObjectJourneys
         using var player = Play.As(Saves.YoungTown);
         var toys = TouchPlayManager.Instance;
         GameDataManager.Instance.touchItem_time_term = 8;
-        toys.ComputePassTime();
         player.Until(() => toys.cur_TouchPlayWork.do_state >= s_TouchPlayWork.Idle, "the beach is full of toys");
         var toy = Node.Everywhere<FieldTouchObject>().First(toy => toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold);
         var (gold, count) = (player.Gold, toys.cur_TouchPlayWork.create_cnt);

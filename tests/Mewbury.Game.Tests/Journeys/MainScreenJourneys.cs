@@ -12,7 +12,7 @@ public class MainScreenJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
-        player.World.Input.MoveTo(new(300, 300));
+        player.World.Input.MoveTo(Target.Cell(41, 7).Locate()!.Value);
         player.World.Input.Press();
         player.Release();
         player.Wait(1);

@@ -180,7 +180,7 @@ public sealed class AirBalloon : Component
         Idle();
     }
 
-    [Template(Model)]
+    [Template(EventObjectTemplates.Folder + Model)]
     Node Layout()
     {
         var root = Creatures.Balloon().Build();

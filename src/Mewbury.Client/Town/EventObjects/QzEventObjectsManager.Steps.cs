@@ -180,7 +180,7 @@ public partial class QzEventObjectsManager
             else
                 State.activeFullUI |= EventObjDataByEventIndex(done.event_index).comp_conv != 0;
             State.IsOpenEventObj = false;
-            QuestManager.Instance.QuestStateChange(eMissionKind.STORY_EVENT_STEP, done.event_index, done.event_step, swap: true);
+            QuestManager.Instance.QuestStateChange(eMissionKind.STORY_EVENT_STEP, done.event_index, done.event_step, true);
         }
         eventDragEndState = false;
     }

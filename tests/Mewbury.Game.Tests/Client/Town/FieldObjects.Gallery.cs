@@ -42,6 +42,18 @@ static class FieldObjectExhibits
         Shot(player, "SearchLight");
     }
 
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void SpareBalloons(Player player)
+    {
+        var (ui, cottage) = (UiManager.Instance, player.Unit(Buildings.BoxCottage));
+        player.LookAt(37, 7);
+        ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path).StartHouseBubble(cottage.Model, 1, cottage);
+        ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path).SetInfoBalloon(player.Unit(Buildings.Warehouse));
+        ui.AddFieldHud<EventStepMaterialBalloonPrefabScript>(e_FieldBalloonGroup.EventHUD, EventStepMaterialBalloonPrefabScript.Path)
+            .StartEventStepMaterialBalloonPrefab(player.EventObject(Driftwood.Index)!.Node, "Driftwood", GameDataManager.Instance.MaterialDataByIndex(Goods.Carrot.Index), 3, default, 1, 0);
+        player.Wait(1);
+    }
+
     static void Visit(Player player, EventObjectKind kind, string shot)
     {
         player.TapObject(kind.Index);

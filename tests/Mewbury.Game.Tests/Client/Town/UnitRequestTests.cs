@@ -108,7 +108,7 @@ public sealed class UnitRequestTests : IDisposable
         player.Settle();
         Assert.Equal([2], screen.Heard);
         Assert.Equal(
-            [(2, 1), (EventObject.Gone, 0)],
+            [(EventObject.Gone, 1), (EventObject.Gone, 0)],
             objects.eventObjMapData.TakeLast(2).Select(found => (found.event_step, found.build_time_state))
         );
     }

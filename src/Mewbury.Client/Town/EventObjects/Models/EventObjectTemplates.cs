@@ -5,6 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Gives the models of event objects, and the cats that work on them, their behaviour.</summary>
 static class EventObjectTemplates
 {
+    public const string Folder = "event/";
     public const string Woodcutter = "catclean_tree";
     public const string Stonebreaker = "catclean_stone";
 
@@ -14,7 +15,7 @@ static class EventObjectTemplates
     static void Register(AssetCatalog catalog)
     {
         foreach (var model in EventModels.All)
-            catalog.AddTemplate(model.Name, () => Equip(model.Build(), model.Name));
+            catalog.AddTemplate(Folder + model.Name, () => Equip(model.Build(), model.Name));
         catalog.AddTemplate(Woodcutter, () => Cleaner("ginger", "axe"));
         catalog.AddTemplate(Stonebreaker, () => Cleaner("grey", "pickaxe"));
     }

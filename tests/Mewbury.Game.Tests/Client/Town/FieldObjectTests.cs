@@ -1,0 +1,100 @@
+using Mewbury.Content;
+using static Mewbury.Client.Town.RC_WORK_MODE;
+
+namespace Mewbury.Tests.Client.Town;
+
+public class FieldObjectTests
+{
+    [Theory]
+    [InlineData(0, "m")]
+    [InlineData(1, "m")]
+    [InlineData(2, "m_02")]
+    [InlineData(4, "m_11")]
+    [InlineData(5, "m")]
+    public void A_step_chooses_its_model_from_the_look(int step, string model) =>
+        Assert.Equal(model, QzEventObjectsManager.ModelName(new() { model_name = "m", look = "1,2,2,11" }, step));
+
+    [Theory]
+    [InlineData(2, ProductionLook.Idle, "0000")]
+    [InlineData(4, ProductionLook.Working, "1010")]
+    [InlineData(11, ProductionLook.Complete, "0100")]
+    [InlineData(20, ProductionLook.Working, "1101")]
+    [InlineData(1, ProductionLook.Complete, "0100")]
+    public void An_animation_type_shows_its_parts(int aniType, ProductionLook look, string shown)
+    {
+        using var stage = new Stage();
+        var model = new Node("axis");
+        Node[] parts = [.. Enumerable.Range(1, 4).Select(number => new Node($"unit_sub_{number:00}", model))];
+
+        model.Add<unit_model_script>().Show(look, aniType);
+
+        Assert.Equal(shown, string.Concat(parts.Select(part => part.IsActive ? 1 : 0)));
+    }
+
+    [Fact]
+    public void An_empty_box_goes_and_a_changed_model_keeps_its_scale_and_turn()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var objects = QzEventObjectsManager.Instance;
+        var (box, well) = (player.EventObject(EventObjectPlan.TreasureBox.Index)!, player.EventObject(EventObjectPlan.OldWell.Index)!);
+        player.Network.Replace("treasurereward", "data", Array.Empty<int>());
+        box.TreasureBoxOpen();
+        player.Until(() => !box.Exists(), "the empty box is gone");
+
+        objects.MapEventObjUpdateByMapEventObjData(objects.MapEventObjDataByObjID(well.userEventObjID) with { angle = 1 }, [], false, false);
+        objects.ForceEventObjStepChangeByEventObjIndex(well.eventObjIndex, 2);
+        player.Wait(1);
+
+        var changed = player.EventObject(well.eventObjIndex)!.Node;
+        Assert.Equal(("E_oldwell_001_02", 1.5f, 90), (changed.Name, changed.LocalScale.X, Maths.RoundToInt(changed.Child(0).LocalEuler.Y)));
+    }
+
+    [Fact]
+    public void Touches_on_a_balloon_that_is_put_away_are_reported_once()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var objects = QzEventObjectsManager.Instance;
+        long gold = player.Gold;
+        objects.StartAirBalloon(true);
+        objects.gAirBalloon!.BalloonClick();
+        player.Step(2);
+
+        objects.InitAirBalloon();
+        objects.InitAirBalloon();
+        player.Wait(4);
+
+        Assert.Equal(gold + FieldObjectTables.BalloonGold(player.Level) / FieldObjectTables.BalloonTouches, player.Saved(account => account.Wallet.Gold));
+    }
+
+    [Theory]
+    [InlineData(2, 5, 1.5f, 7, 5)]
+    [InlineData(8, 6, 3, 8, 8)]
+    [InlineData(8, 5, 1.5f, 8, 5)]
+    public void A_field_npc_stops_at_its_reach_from_the_target(int x, int y, float reach, int stopX, int stopY)
+    {
+        using var stage = new Stage();
+        var npc = new FieldNpc { s_tile = (x, y), d_tile = (8, 5), sunit_range = reach };
+
+        npc.GetMoveside_LAND();
+
+        Assert.Equal((stopX, stopY), npc.d_tile);
+    }
+
+    [Fact]
+    public void A_warrior_fells_a_monster_and_its_generator_counts_the_death()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var npcs = FieldNpcManager.Instance;
+        npcs._FieldNpc_DB[1] = new() { npc_index = 1, job_group = NPC_JOB_GROUP.HERO_WARRIOR, model_name = "Monster1", base_hp = 999, base_ap = 30 };
+        npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
+        var generator = new FieldEvent { event_index = 7, guid = "lair", cur_mob_cnt = 1 };
+        FieldEventManager.Instance._fieldEventList.Add(generator);
+        npcs.CreateFieldMob_temp(2, 41, -7, 41, -7, "lair");
+        var warrior = npcs.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", NPC_WORKSTATE.DO_WORK)!;
+
+        player.Until(() => warrior.src_work_mode == RC_NPC_WORKING_1, "the warrior attacks", seconds: 40);
+        player.Until(() => generator.cur_mob_cnt == 0, "the monster is gone", seconds: 40);
+
+        Assert.Equal([warrior], npcs._FieldNpcList);
+    }
+}
