@@ -15,35 +15,80 @@ public static class Creatures
     [
         Move.Clip("provoke", .9, true, ("pilot", Move.Hop(.06, 2) + Move.Sway((0, 25, 0)))),
         Move.Clip("run", .25, true, ("pilot", Move.Hop(.07) + Move.Sway((8, 0, 0)))),
-        Move.Clip("hang", .7, true, ("pilot", Move.Offset((0, -.2, .08)) + Move.Hold((-70, 0, 0)) + Move.Sway((0, 0, 20)))),
+        Move.Clip(
+            "hang",
+            .7,
+            true,
+            ("pilot", Move.Offset((0, -.2, .08)) + Move.Hold((-70, 0, 0)) + Move.Sway((0, 0, 20)))
+        ),
     ];
 
-    public static Model Balloon() => new Model("e_balloon").Add(Craft(), CharacterRig.Shadow(.9) with { Name = "shadow" });
+    public static Model Balloon() =>
+        new Model("e_balloon").Add(Craft(), CharacterRig.Shadow(.9) with { Name = "shadow" });
 
-    public static Model Pilot() => new Model("mouse").Add(new Model("pilot", Animals.Mouse()), CharacterRig.Shadow(.3) with { Name = "shadow" });
+    public static Model Pilot() =>
+        new Model("mouse").Add(new Model("pilot", Animals.Mouse()), CharacterRig.Shadow(.3) with { Name = "shadow" });
 
     [Structure("f_frog_001", 1, 1)]
     static Structure Frog() =>
-        new Structure(Props.Pool(.45).Disc((0, .06, 0), .3, Leaf).Rod((.32, 0, -.32), (.36, .7, -.36), .015, DarkLeaf).Tube((.36, .65, -.36), .04, .2, Cocoa))
-            .Moving(Animals.Frog().Scaled(1.6), (0, .06, 0), 1.4, Move.Shifts(0, 0, (0, .2, 0), 0, 0) + Move.Breathe((.05, .05, 0), 2), -45);
+        new Structure(
+            Props
+                .Pool(.45)
+                .Disc((0, .06, 0), .3, Leaf)
+                .Rod((.32, 0, -.32), (.36, .7, -.36), .015, DarkLeaf)
+                .Tube((.36, .65, -.36), .04, .2, Cocoa)
+        ).Moving(
+            Animals.Frog().Scaled(1.6),
+            (0, .06, 0),
+            1.4,
+            Move.Shifts(0, 0, (0, .2, 0), 0, 0) + Move.Breathe((.05, .05, 0), 2),
+            -45
+        );
 
     [Structure("f_butterfly_001", 1, 1)]
     static Structure Butterfly() =>
-        new Structure(Nature.Flowers().Add(Nature.Flower(Rose, .5), 0, 0, 1.6))
-            .Moving(Animals.Butterfly(Sky).Scaled(2), (0, .8, 0), 1.6, Move.Bob((.1, .1, 0)) + Move.Breathe((.5, 0, 0), 5), -45);
+        new Structure(Nature.Flowers().Add(Nature.Flower(Rose, .5), 0, 0, 1.6)).Moving(
+            Animals.Butterfly(Sky).Scaled(2),
+            (0, .8, 0),
+            1.6,
+            Move.Bob((.1, .1, 0)) + Move.Breathe((.5, 0, 0), 5),
+            -45
+        );
 
     [AssetSource]
     static void Register(AssetCatalog catalog) => catalog.AddThumbnail("e_balloon", Craft);
 
     static Model Craft()
     {
-        var envelope = new Shape().Lathe((0, .62, 0), Red, 16, (.14, 0), (.36, .25), (.54, .55), (.56, .78), (.42, 1.05), (.2, 1.17), (0, 1.2))
+        var envelope = new Shape()
+            .Lathe(
+                (0, .62, 0),
+                Red,
+                16,
+                (.14, 0),
+                (.36, .25),
+                (.54, .55),
+                (.56, .78),
+                (.42, 1.05),
+                (.2, 1.17),
+                (0, 1.2)
+            )
             .Circle(new Shape().Ball((0, 1.3, .3), (.11, .46, .27), Cream), 6);
-        var basket = new Shape().Tube(0, .24, .26, Wood, 1.2).Ring((0, .26, 0), .29, .035, Timber).Circle(new Shape().Rod((0, .26, .28), (0, .7, .17), .012, Sand), 4);
+        var basket = new Shape()
+            .Tube(0, .24, .26, Wood, 1.2)
+            .Ring((0, .26, 0), .29, .035, Timber)
+            .Circle(new Shape().Rod((0, .26, .28), (0, .7, .17), .012, Sand), 4);
         return new Model("craft", basket.Add(envelope)).Add(
-            new Model("gold", new Shape().Dome(0, (.25, .24, .25), Gold).Circle(new Shape().Coin((0, .15, .17), .06, .02, Yellow), 5)) { At = (0, .24, 0) },
+            new Model(
+                "gold",
+                new Shape().Dome(0, (.25, .24, .25), Gold).Circle(new Shape().Coin((0, .15, .17), .06, .02, Yellow), 5)
+            )
+            {
+                At = (0, .24, 0),
+            },
             new Model("shine") { At = (0, .4, 0), Puffs = Puffs.Twinkle.Sized(.4f) },
             new Model("burst") { At = (0, .4, 0), Puffs = Puffs.Stars.Sized(.6f) },
-            new Model("perch") { At = (-.22, .29, .22), Angles = (0, -45, 0) });
+            new Model("perch") { At = (-.22, .29, .22), Angles = (0, -45, 0) }
+        );
     }
 }

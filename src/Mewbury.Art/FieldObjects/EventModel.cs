@@ -34,13 +34,26 @@ public sealed record EventModel(string Name, int Size, float Scale, Func<Model> 
         var root = new Model(Name) { Scale = Scale }
             .Add(
                 new Model(Frame) { At = middle }.Add(new Model("model") { Scale = 1 / Scale }.Add(body)),
-                new Model("glow") { At = middle, Puffs = Puffs.Twinkle, IsHidden = true },
+                new Model("glow")
+                {
+                    At = middle,
+                    Puffs = Puffs.Twinkle,
+                    IsHidden = true,
+                },
                 new Model("middle") { At = middle }
             )
             .Build();
         var model = root.Child(0).Child(0);
         float height = Math.Max(LeastHeight, Look.Shape!.Extent.Max.Y * ColliderShare);
-        model.Child(0).Add(new BoxCollider { Centre = Vector3.UnitY * height / 2, Size = new(Size * ColliderShare, height, Size * ColliderShare) });
+        model
+            .Child(0)
+            .Add(
+                new BoxCollider
+                {
+                    Centre = Vector3.UnitY * height / 2,
+                    Size = new(Size * ColliderShare, height, Size * ColliderShare),
+                }
+            );
         model.Add(new ClipPlayer { PlaysOnEnable = OwnClips is not null }.With(OwnClips ?? Clips));
         return root;
     }

@@ -18,7 +18,12 @@ public static class EventModels
     static readonly Clip[] Afloat =
     [
         Move.Clip(EventModel.Idle, 3, true, (EventModel.Body, Move.Bob((0, .05, 0)) + Move.Sway((0, 0, 3), 1, .25))),
-        Move.Clip(EventModel.Action, 1.2, true, (EventModel.Body, Move.Bob((0, .12, 0)) + Move.Sway((8, 0, 0), 1, .25))),
+        Move.Clip(
+            EventModel.Action,
+            1.2,
+            true,
+            (EventModel.Body, Move.Bob((0, .12, 0)) + Move.Sway((8, 0, 0), 1, .25))
+        ),
     ];
 
     static readonly Clip[] Lid =
@@ -57,12 +62,18 @@ public static class EventModels
     }
 
     static IEnumerable<EventModel> Looks(string name, int size, float scale, int count, Func<int, Shape> shape) =>
-        Enumerable.Range(1, count).Select(look => new EventModel(look == 1 ? name : $"{name}_{look:00}", size, scale, () => shape(look)));
+        Enumerable
+            .Range(1, count)
+            .Select(look => new EventModel(look == 1 ? name : $"{name}_{look:00}", size, scale, () => shape(look)));
 
-    static Shape Weeds(double reach) => new Shape().Circle(Nature.Tuft(DarkLeaf, 6).Moved((0, 0, reach)), 5, default, 20);
+    static Shape Weeds(double reach) =>
+        new Shape().Circle(Nature.Tuft(DarkLeaf, 6).Moved((0, 0, reach)), 5, default, 20);
 
     static Shape Rubble(double reach) =>
-        new Shape().Each(6, i => new Shape().Add(Nature.Rock(i), Point.Around(i * 61, reach), i * 40, .3 + i % 3 * .08));
+        new Shape().Each(
+            6,
+            i => new Shape().Add(Nature.Rock(i), Point.Around(i * 61, reach), i * 40, .3 + i % 3 * .08)
+        );
 
     static Shape Scaffold(double width, double height) =>
         new Shape().Circle(
@@ -74,8 +85,11 @@ public static class EventModels
 
     static Shape WildTree(int look)
     {
-        var tree = Weeds(.35).Add(Nature.Mushroom(), (-.3, 0, .3), 0, .8).Tube(0, .17, .85, Weathered, .6, 7)
-            .Rod((0, .6, 0), (.36, 1.1, .1), .06, Weathered, .5).Rod((0, .7, 0), (-.3, 1.25, -.1), .06, Weathered, .5);
+        var tree = Weeds(.35)
+            .Add(Nature.Mushroom(), (-.3, 0, .3), 0, .8)
+            .Tube(0, .17, .85, Weathered, .6, 7)
+            .Rod((0, .6, 0), (.36, 1.1, .1), .06, Weathered, .5)
+            .Rod((0, .7, 0), (-.3, 1.25, -.1), .06, Weathered, .5);
         return look == 1
             ? tree.Ball((.32, 1.15, .1), (.36, .28, .36), 0xD99A3D).Ball((-.26, 1.32, -.1), (.42, .32, .42), 0xC9823A)
             : tree.Add(Props.Log(.5, .07), (.1, 0, .35));
@@ -85,25 +99,52 @@ public static class EventModels
 
     static Shape OldWell(int look)
     {
-        var well = new Shape().Disc((0, .02, 0), .42, look == 1 ? DarkSoil : Water)
-            .Each(10, i => new Shape().Add(new Shape().Cushion((0, 0, .48), (.3, look == 1 ? .12 + i * 7 % 4 * .09 : .45, .16), i % 2 == 0 ? Stone : DarkStone, .03), 0, i * 36));
+        var well = new Shape()
+            .Disc((0, .02, 0), .42, look == 1 ? DarkSoil : Water)
+            .Each(
+                10,
+                i =>
+                    new Shape().Add(
+                        new Shape().Cushion(
+                            (0, 0, .48),
+                            (.3, look == 1 ? .12 + i * 7 % 4 * .09 : .45, .16),
+                            i % 2 == 0 ? Stone : DarkStone,
+                            .03
+                        ),
+                        0,
+                        i * 36
+                    )
+            );
         return look == 1
-            ? well.Add(Weeds(.75)).Add(Rubble(.78)).Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered).Beam((.2, .05, .8), (.7, .3, .1), .09, Weathered)
+            ? well.Add(Weeds(.75))
+                .Add(Rubble(.78))
+                .Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered)
+                .Beam((.2, .05, .8), (.7, .3, .1), .09, Weathered)
             : well.Add(Scaffold(1.3, 1)).Add(Props.Bucket(), (-.75, 0, .75));
     }
 
     static Shape OldPostOffice(int look)
     {
-        var walls = Parts.Yard(2.7, 2.7, Stone).Add(Parts.Masonry((2, look * .4, 1.7), look == 1 ? Stone : Plaster))
-            .Box((0, look * .4, 0), (1.7, .02, 1.4), DarkSoil).Tube((-1.1, 0, 1.1), .14, .55, look == 1 ? Rust : Red).Dome((-1.1, .55, 1.1), .15, Berry);
+        var walls = Parts
+            .Yard(2.7, 2.7, Stone)
+            .Add(Parts.Masonry((2, look * .4, 1.7), look == 1 ? Stone : Plaster))
+            .Box((0, look * .4, 0), (1.7, .02, 1.4), DarkSoil)
+            .Tube((-1.1, 0, 1.1), .14, .55, look == 1 ? Rust : Red)
+            .Dome((-1.1, .55, 1.1), .15, Berry);
         return look == 1
-            ? walls.Box((.7, .4, -.6), (.6, .7, .5), Stone).Beam((-.7, .4, .4), (.6, 1, -.5), .12, Weathered).Add(Rubble(1.2)).Add(Weeds(1.25))
+            ? walls
+                .Box((.7, .4, -.6), (.6, .7, .5), Stone)
+                .Beam((-.7, .4, .4), (.6, 1, -.5), .12, Weathered)
+                .Add(Rubble(1.2))
+                .Add(Weeds(1.25))
             : walls.Add(Scaffold(2.4, .6 + look * .4)).Add(Props.Planks(), (.6, 0, 1.15));
     }
 
     static Shape OldSearchlight(int look)
     {
-        var lamp = new Shape().Tube(0, .3, .5, look == 3 ? Navy : Rust, 1.2).Disc((0, .51, 0), .31, look == 3 ? Glass : Iron);
+        var lamp = new Shape()
+            .Tube(0, .3, .5, look == 3 ? Navy : Rust, 1.2)
+            .Disc((0, .51, 0), .31, look == 3 ? Glass : Iron);
         var site = new Shape().Tube(0, .7, .16, Stone).Tube((0, .16, 0), .3, look == 1 ? .2 : .5, DarkStone, .8);
         return look switch
         {
@@ -114,8 +155,20 @@ public static class EventModels
     }
 
     static Shape Driftwood(int look) =>
-        Weeds(.75).Each(look == 1 ? 6 : 3, i => new Shape().Rod(Point.Around(i * 67, .8, .08), Point.Around(i * 67 + 150, .6, .1 + i * .07), .1, i % 2 == 0 ? Weathered : PaleStone, .7))
-            .Add(Props.Barrel(Weathered), (.55, 0, -.5)).Add(new Shape().Star(0, .14, .04, Orange).Turned((90, 0, 0)), (-.6, .04, .7));
+        Weeds(.75)
+            .Each(
+                look == 1 ? 6 : 3,
+                i =>
+                    new Shape().Rod(
+                        Point.Around(i * 67, .8, .08),
+                        Point.Around(i * 67 + 150, .6, .1 + i * .07),
+                        .1,
+                        i % 2 == 0 ? Weathered : PaleStone,
+                        .7
+                    )
+            )
+            .Add(Props.Barrel(Weathered), (.55, 0, -.5))
+            .Add(new Shape().Star(0, .14, .04, Orange).Turned((90, 0, 0)), (-.6, .04, .7));
 
     static Shape Statue(int look)
     {
@@ -130,28 +183,60 @@ public static class EventModels
     }
 
     static Shape Bridge(int look) =>
-        new Shape().Row(new Shape().Box(0, (1.2, .07, .2), look == 1 ? Weathered : Wood), look == 1 ? 4 : 8, (0, .1, -.85), (0, .1, .85))
+        new Shape()
+            .Row(
+                new Shape().Box(0, (1.2, .07, .2), look == 1 ? Weathered : Wood),
+                look == 1 ? 4 : 8,
+                (0, .1, -.85),
+                (0, .1, .85)
+            )
             .Pair(new Shape().Add(Parts.Rails(1.9), (.6, 0, 0), 90));
 
     static Shape Mound() =>
-        new Shape().Dome(0, (.45, .2, .45), Straw).Beam((-.18, .19, -.18), (.18, .19, .18), .07, Red).Beam((-.18, .19, .18), (.18, .19, -.18), .07, Red)
-            .Rod((.3, 0, -.25), (.4, .6, -.3), .025, Timber).Box((.3, .05, -.25), (.16, .2, .03), Steel);
+        new Shape()
+            .Dome(0, (.45, .2, .45), Straw)
+            .Beam((-.18, .19, -.18), (.18, .19, .18), .07, Red)
+            .Beam((-.18, .19, .18), (.18, .19, -.18), .07, Red)
+            .Rod((.3, 0, -.25), (.4, .6, -.3), .025, Timber)
+            .Box((.3, .05, -.25), (.16, .2, .03), Steel);
 
     static Shape Egg() =>
-        new Shape().Ring((0, .07, 0), .3, .11, Straw).Ball((0, .36, 0), (.26, .35, .26), Mint, 12).Circle(new Shape().Ball((0, .42, .22), .06, Teal), 5);
+        new Shape()
+            .Ring((0, .07, 0), .3, .11, Straw)
+            .Ball((0, .36, 0), (.26, .35, .26), Mint, 12)
+            .Circle(new Shape().Ball((0, .42, .22), .06, Teal), 5);
 
-    static Shape Cave() => new Shape().Dome(0, (1.35, 1.5, 1.2), DarkStone, 8).Faceted().Arch((0, 0, 1), (.9, 1, .4), Ink).Add(Rubble(1.3));
+    static Shape Cave() =>
+        new Shape()
+            .Dome(0, (1.35, 1.5, 1.2), DarkStone, 8)
+            .Faceted()
+            .Arch((0, 0, 1), (.9, 1, .4), Ink)
+            .Add(Rubble(1.3));
 
-    static Shape Buoy() => new Shape().Ball(0, (.35, .2, .35), Red).Tube((0, .1, 0), .16, .5, White, .5).Ball((0, .68, 0), .1, Lamplight);
+    static Shape Buoy() =>
+        new Shape().Ball(0, (.35, .2, .35), Red).Tube((0, .1, 0), .16, .5, White, .5).Ball((0, .68, 0), .1, Lamplight);
 
     static Shape Boat() =>
-        new Shape().Cushion(0, (1.1, .45, 2.4), Timber, .2).Box((0, .45, 0), (.9, .02, 2), PaleWood).Tube((0, .45, 0), .05, 1.7, DarkWood)
-            .Cushion((0, .9, -.08), (1.2, 1.05, .08), Cream, .03).Add(Props.Crate(), (0, .47, .6));
+        new Shape()
+            .Cushion(0, (1.1, .45, 2.4), Timber, .2)
+            .Box((0, .45, 0), (.9, .02, 2), PaleWood)
+            .Tube((0, .45, 0), .05, 1.7, DarkWood)
+            .Cushion((0, .9, -.08), (1.2, 1.05, .08), Cream, .03)
+            .Add(Props.Crate(), (0, .47, .6));
 
     static Model TreasureChest()
     {
-        var box = new Shape().Cushion(0, (.66, .34, .46), Timber, .03).Pair(new Shape().Box((.22, 0, 0), (.07, .345, .48), Gold)).Dome((0, .32, 0), (.26, .09, .18), Yellow);
-        var lid = new Shape().Cushion((0, 0, .23), (.68, .2, .48), Wood, .08).Pair(new Shape().Cushion((.22, 0, .23), (.08, .215, .5), Gold, .035)).Box((0, -.07, .48), (.11, .15, .03), Gold);
-        return new Model("", box).Add(new Model("lid", lid) { At = (0, .34, -.23) }, new Model("twinkle") { At = (0, .4, 0), Puffs = Puffs.Twinkle.Sized(.6f) });
+        var box = new Shape()
+            .Cushion(0, (.66, .34, .46), Timber, .03)
+            .Pair(new Shape().Box((.22, 0, 0), (.07, .345, .48), Gold))
+            .Dome((0, .32, 0), (.26, .09, .18), Yellow);
+        var lid = new Shape()
+            .Cushion((0, 0, .23), (.68, .2, .48), Wood, .08)
+            .Pair(new Shape().Cushion((.22, 0, .23), (.08, .215, .5), Gold, .035))
+            .Box((0, -.07, .48), (.11, .15, .03), Gold);
+        return new Model("", box).Add(
+            new Model("lid", lid) { At = (0, .34, -.23) },
+            new Model("twinkle") { At = (0, .4, 0), Puffs = Puffs.Twinkle.Sized(.6f) }
+        );
     }
 }

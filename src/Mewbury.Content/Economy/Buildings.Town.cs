@@ -284,7 +284,7 @@ public static partial class Buildings
     )
     {
         CopyLevels = [7],
- ForSale = false,
+        ForSale = false,
     };
     public static readonly Building GeneralStore = new(
         23,

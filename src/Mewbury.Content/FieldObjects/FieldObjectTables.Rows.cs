@@ -16,7 +16,10 @@ public static partial class FieldObjectTables
 
     public static readonly EventObjectRow[] Objects = [.. EventObjectPlan.All.Select(kind => kind.Row)];
 
-    public static readonly EventStepsRow[] Steps = [.. EventObjectPlan.All.Where(kind => kind.Jobs.Length > 0).Select(EventObjectPlan.StepsOf)];
+    public static readonly EventStepsRow[] Steps =
+    [
+        .. EventObjectPlan.All.Where(kind => kind.Jobs.Length > 0).Select(EventObjectPlan.StepsOf),
+    ];
 
     /// <summary>All on the beach, where nothing can be built over them.</summary>
     public static readonly TouchObjectRow[] TouchObjects =
@@ -31,10 +34,19 @@ public static partial class FieldObjectTables
 
     public static readonly GroundDecorationRow[] GroundDecorations =
     [
-        new(1, Grass, "G_tuft_001"), new(2, Grass, "G_daisy_001"), new(3, Grass, "G_clover_001"), new(4, Sand, "G_pebble_001"), new(5, Sand, "G_starfish_001"),
+        new(1, Grass, "G_tuft_001"),
+        new(2, Grass, "G_daisy_001"),
+        new(3, Grass, "G_clover_001"),
+        new(4, Sand, "G_pebble_001"),
+        new(5, Sand, "G_starfish_001"),
     ];
 
-    public static readonly FrogPlaceRow[] FrogPlaces = [new(1, 1, new(34, -3)), new(2, 1, new(39, -3)), new(3, 8, new(31, -3))];
+    public static readonly FrogPlaceRow[] FrogPlaces =
+    [
+        new(1, 1, new(34, -3)),
+        new(2, 1, new(39, -3)),
+        new(3, 8, new(31, -3)),
+    ];
 
     /// <summary>The server adds no unit and no object to a town by itself.</summary>
     public static readonly PlacementRow[] AdUnits = [];
@@ -43,6 +55,15 @@ public static partial class FieldObjectTables
     static TouchObjectRow Toy(int index, int placing, string model, Reward reward, int sound, params int[] columns)
     {
         const int BeachRow = 4;
-        return new(index, placing, [.. columns.Select(x => new Vector3(x, 0, -BeachRow))], model, reward.Kind, reward.Value, reward.Amount, sound);
+        return new(
+            index,
+            placing,
+            [.. columns.Select(x => new Vector3(x, 0, -BeachRow))],
+            model,
+            reward.Kind,
+            reward.Value,
+            reward.Amount,
+            sound
+        );
     }
 }

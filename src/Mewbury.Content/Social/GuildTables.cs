@@ -149,10 +149,12 @@ public static class GuildTables
         );
 
     /// <summary>What a butterfly brings at each step of the guild pet.</summary>
-    public static IEnumerable<Reward> ButterflyGifts => Enumerable.Range(1, PetSteps).Select(step => Reward.Gold(100 * step));
+    public static IEnumerable<Reward> ButterflyGifts =>
+        Enumerable.Range(1, PetSteps).Select(step => Reward.Gold(100 * step));
 
     [Table("butterfly_reward")]
-    static object Butterflies() => ButterflyGifts.Index().Columns(gift => [gift.Index + 1, gift.Index + 1, .. gift.Item.Flat()]);
+    static object Butterflies() =>
+        ButterflyGifts.Index().Columns(gift => [gift.Index + 1, gift.Index + 1, .. gift.Item.Flat()]);
 
     [Table("GuildRanking")]
     static object Podiums()

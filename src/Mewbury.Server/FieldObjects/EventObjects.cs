@@ -34,7 +34,15 @@ public sealed class EventObjects
     {
         foreach (var kind in EventObjectPlan.All)
         foreach (var (x, z) in kind.Places)
-            Add(new() { EventIndex = kind.Index, X = x, Z = z, Step = 0 });
+            Add(
+                new()
+                {
+                    EventIndex = kind.Index,
+                    X = x,
+                    Z = z,
+                    Step = 0,
+                }
+            );
         return this;
     }
 

@@ -10,7 +10,12 @@ static class SituationModes
 
     [Mode("situationinfo")]
     static object Situation(Account account) =>
-        (Frogs(account), Balloons(account), (CatPresents.FirstDelay, CatPresents.Delay, CatPresents.MinLevel), ButterflyPercent);
+        (
+            Frogs(account),
+            Balloons(account),
+            (CatPresents.FirstDelay, CatPresents.Delay, CatPresents.MinLevel),
+            ButterflyPercent
+        );
 
     [Mode("froginfo")]
     static object Frogs(Account account) => (FrogPercent, FrogAdMultiplier);
@@ -21,7 +26,10 @@ static class SituationModes
     [Mode("airballoonreward")]
     static object ShakeBalloon(Account account, int load, int touches)
     {
-        Refusal.Unless(touches is > 0 and <= BalloonTouches && LevelsReached(account).Any(level => BalloonGold(level) == load), "No balloon holds that.");
+        Refusal.Unless(
+            touches is > 0 and <= BalloonTouches && LevelsReached(account).Any(level => BalloonGold(level) == load),
+            "No balloon holds that."
+        );
         int gold = load / BalloonTouches * touches;
         account.Grant(Reward.Gold(gold));
         return (touches, gold);

@@ -4,10 +4,15 @@ public sealed partial class Player
 {
     /// <summary>The first object of a kind that stands on the map, if any does.</summary>
     public QzEventObjectScript? EventObject(int eventIndex) =>
-        Node.Everywhere<QzEventObjectScript>().Where(script => script.eventObjIndex == eventIndex).MinBy(script => script.userEventObjID);
+        Node.Everywhere<QzEventObjectScript>()
+            .Where(script => script.eventObjIndex == eventIndex)
+            .MinBy(script => script.userEventObjID);
 
     /// <summary>Looks at an event object and taps it.</summary>
-    public void TapObject(int eventIndex) => TapModel((EventObject(eventIndex) ?? throw new JourneyFailure($"No event object {eventIndex} stands here.")).Node);
+    public void TapObject(int eventIndex) =>
+        TapModel(
+            (EventObject(eventIndex) ?? throw new JourneyFailure($"No event object {eventIndex} stands here.")).Node
+        );
 
     /// <summary>Looks at a model in the town and taps the middle of its collider.</summary>
     public void TapModel(Node model)
@@ -49,5 +54,11 @@ public sealed partial class Player
 
     [Compared]
     object EventObjectsOnMap() =>
-        string.Join(" ", Node.Everywhere<QzEventObjectScript>().Where(script => script is { objDeleteDelay: false, boxOpen: false }).Select(script => $"{script.Node.Name}@{script.Node.Position.X},{-script.Node.Position.Z}").Order());
+        string.Join(
+            " ",
+            Node.Everywhere<QzEventObjectScript>()
+                .Where(script => script is { objDeleteDelay: false, boxOpen: false })
+                .Select(script => $"{script.Node.Name}@{script.Node.Position.X},{-script.Node.Position.Z}")
+                .Order()
+        );
 }

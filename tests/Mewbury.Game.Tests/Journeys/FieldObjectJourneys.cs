@@ -5,12 +5,18 @@ namespace Mewbury.Tests.Journeys;
 
 public class FieldObjectJourneys
 {
-    static Save Stocked => Saves.YoungTown.AtLevel(7).With(account =>
-    {
-        foreach (var good in (Good[])[Goods.Wheat, Goods.Egg, Goods.Stone, Goods.Log, Goods.Corn, Goods.Carrot, Goods.Plank])
-            account.Stock[good.Index] = 5;
-        account.Stock[Goods.Butter.Index] = 0;
-    });
+    static Save Stocked =>
+        Saves
+            .YoungTown.AtLevel(7)
+            .With(account =>
+            {
+                foreach (
+                    var good in (Good[])
+                        [Goods.Wheat, Goods.Egg, Goods.Stone, Goods.Log, Goods.Corn, Goods.Carrot, Goods.Plank]
+                )
+                    account.Stock[good.Index] = 5;
+                account.Stock[Goods.Butter.Index] = 0;
+            });
 
     [Fact]
     public void A_tree_is_felled_step_by_step_across_a_restart_and_frees_its_cell()
@@ -66,7 +72,10 @@ public class FieldObjectJourneys
             player.Wait(0.1f);
         }
         player.Until(() => !balloon.Node.IsActive, "the balloon has climbed away");
-        Assert.Equal(FieldObjectTables.BalloonGold(7) / FieldObjectTables.BalloonTouches * FieldObjectTables.BalloonTouches, player.Gold - gold);
+        Assert.Equal(
+            FieldObjectTables.BalloonGold(7) / FieldObjectTables.BalloonTouches * FieldObjectTables.BalloonTouches,
+            player.Gold - gold
+        );
 
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
         Assert.Single(player.Units, unit => unit.unit_index == Buildings.Searchlight.Index);
@@ -83,7 +92,10 @@ public class FieldObjectJourneys
         player.WaitForLabel(Texts.AdmireObject);
         player.Tap(Lang.Text(Texts.AdmireObject));
 
-        Assert.Equal(QzEventObjectsManager.Completed, QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(FoundersStatue.Index).event_play);
+        Assert.Equal(
+            QzEventObjectsManager.Completed,
+            QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(FoundersStatue.Index).event_play
+        );
     }
 
     [Fact]
@@ -109,7 +121,8 @@ public class FieldObjectJourneys
         var toys = TouchPlayManager.Instance;
         GameDataManager.Instance.touchItem_time_term = 8;
         player.Until(() => toys.cur_TouchPlayWork.do_state >= s_TouchPlayWork.Idle, "the beach is full of toys");
-        var toy = Node.Everywhere<FieldTouchObject>().First(toy => toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold);
+        var toy = Node.Everywhere<FieldTouchObject>()
+            .First(toy => toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold);
         var (gold, count) = (player.Gold, toys.cur_TouchPlayWork.create_cnt);
 
         player.TapModel(toy.Node);
@@ -135,7 +148,10 @@ public class FieldObjectJourneys
 
         weather.gCurrentTime = 0;
         player.Wait(3);
-        Assert.Equal((false, 1f, weather.gNightColor), (weather.gIsRainy, Lighting.Current.LampPower, Lighting.Current.Ambient));
+        Assert.Equal(
+            (false, 1f, weather.gNightColor),
+            (weather.gIsRainy, Lighting.Current.LampPower, Lighting.Current.Ambient)
+        );
     }
 
     [Fact]

@@ -107,7 +107,12 @@ public sealed class TownLedgerTests : IDisposable
     [Fact]
     public void An_object_left_behind_is_found_under_the_id_of_its_maker_and_its_treasure_is_paid_once()
     {
-        client.Edit(account => (account.State<EventObjects>().All, account.State<EventObjects>().LastId) = ([new() { Id = 1, EventIndex = 10 }], 1));
+        client.Edit(account =>
+            (account.State<EventObjects>().All, account.State<EventObjects>().LastId) = (
+                [new() { Id = 1, EventIndex = 10 }],
+                1
+            )
+        );
         var made = client.Send("updatestep", 1, -1, 0, 0, "", "", (11, 1, 30, 0, 30, 0, 1), 0, 0, 0, new[] { 10 });
         Assert.Equal([2, 1, 11, 0], made.Ints);
 

@@ -3,6 +3,8 @@ namespace Mewbury.Client.Adventure;
 public partial class DungeonManager
 {
     public void FieldCombatSetting(int eventIndex) { }
+
     public void EventDungeonObjectTouch(int eventIndex) { }
+
     public void FieldDungeonObjAddBalloon() { }
 }

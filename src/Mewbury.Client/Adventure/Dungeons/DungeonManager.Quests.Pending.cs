@@ -1,5 +1,3 @@
 namespace Mewbury.Client.Adventure;
 
-public partial class DungeonManager
-{
-}
+public partial class DungeonManager { }

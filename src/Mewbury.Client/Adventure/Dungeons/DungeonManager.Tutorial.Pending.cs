@@ -6,5 +6,4 @@ public partial class DungeonManager
         new();
 
     public void DungeonBoardUICloseByType(int boardType) { }
-
 }

@@ -36,7 +36,10 @@ public sealed class AirBalloon : Component
 
     int Load => GameDataManager.Instance.gAirBalloonRewardDic.GetValueOrDefault(gCachingLv);
 
-    bool IsOverMap => Node.Position is { X: > 0, Z: < 0 } at && at.X < FieldMapManager.Instance.Get_MapWidth() && -at.Z < FieldMapManager.Instance.Get_MapHeight();
+    bool IsOverMap =>
+        Node.Position is { X: > 0, Z: < 0 } at
+        && at.X < FieldMapManager.Instance.Get_MapWidth()
+        && -at.Z < FieldMapManager.Instance.Get_MapHeight();
 
     public void StartAirBalloon(Vector3 start)
     {
@@ -71,6 +74,7 @@ public sealed class AirBalloon : Component
     }
 
     public void Idle() => gAirBalloonAnim.Restart(gAirBalloonAnim.States[0]);
+
     public void Hit() => gAirBalloonAnim.Restart(gAirBalloonAnim.States[1]);
 
     public static void RewardItemUIEvent(e_RewardType kind, int value, int amount, Vector3 position)
@@ -80,7 +84,12 @@ public sealed class AirBalloon : Component
         if (end.IsNowhere())
             return;
         var icon = FieldDropItemPrefab.Create();
-        icon.StartDropItemPrefab(EffectObjectScript.Marker("TargetObj", TownOverlays.ToUi(position), MarkerSeconds), new(kind, value, amount), true, end);
+        icon.StartDropItemPrefab(
+            EffectObjectScript.Marker("TargetObj", TownOverlays.ToUi(position), MarkerSeconds),
+            new(kind, value, amount),
+            true,
+            end
+        );
         icon.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
     }
 
@@ -139,7 +148,12 @@ public sealed class AirBalloon : Component
 
     void PayTouch()
     {
-        RewardItemUIEvent(e_RewardType.Gold, 0, gAirBalloonInfo.maxTouchCount == 0 ? 0 : Load / gAirBalloonInfo.maxTouchCount, Node.Position);
+        RewardItemUIEvent(
+            e_RewardType.Gold,
+            0,
+            gAirBalloonInfo.maxTouchCount == 0 ? 0 : Load / gAirBalloonInfo.maxTouchCount,
+            Node.Position
+        );
         (gIsTouch, gServerCallTime) = (false, 0);
         gCurTouchCount++;
         gServerCallTouchCount++;
@@ -186,9 +200,19 @@ public sealed class AirBalloon : Component
         var root = Creatures.Balloon().Build();
         (gAirBalloonShoadowTrf, gGoldPile) = (root.Find("shadow")!, root.FindDeep("gold")!);
         gGoldPileOriginPos = gGoldPile.LocalPosition;
-        (gGoldParticle, gShineParticle) = (root.FindDeep("burst")!.Require<ParticleEmitter>(), root.FindDeep("shine")!.Require<ParticleEmitter>());
+        (gGoldParticle, gShineParticle) = (
+            root.FindDeep("burst")!.Require<ParticleEmitter>(),
+            root.FindDeep("shine")!.Require<ParticleEmitter>()
+        );
         gGoldParticle.PlaysOnEnable = false;
-        gCollider = root.Add(new CapsuleCollider { Centre = new(0, 0.85f, 0), Radius = 0.65f, Height = 2 });
+        gCollider = root.Add(
+            new CapsuleCollider
+            {
+                Centre = new(0, 0.85f, 0),
+                Radius = 0.65f,
+                Height = 2,
+            }
+        );
         gAirBalloonAnim = root.Add(new ClipPlayer().With(Creatures.BalloonClips));
         gMouse = Mouse.Build(root.FindDeep("perch")!);
         return root;

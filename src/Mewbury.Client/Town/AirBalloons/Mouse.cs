@@ -5,7 +5,12 @@ namespace Mewbury.Client.Town;
 /// <summary>The balloon's pilot, who jumps off when the gold is gone and runs for cover.</summary>
 public sealed class Mouse : Component
 {
-    public enum eMouseAnimState { provoke, run, hang }
+    public enum eMouseAnimState
+    {
+        provoke,
+        run,
+        hang,
+    }
 
     const float Landed = 0.1f;
 
@@ -19,13 +24,22 @@ public sealed class Mouse : Component
     public static Mouse Build(Node anchor)
     {
         var model = Creatures.Pilot().Build(anchor);
-        return model.Add(new Mouse
-        {
-            gMouseTrf = anchor,
-            gMouseShoadowTrf = model.Find("shadow")!,
-            gMouseAnim = model.Add(new ClipPlayer().With(Creatures.PilotClips)),
-            agent = model.Add(new NavAgent { Speed = 3, StoppingDistance = Landed, Enabled = false }),
-        });
+        return model.Add(
+            new Mouse
+            {
+                gMouseTrf = anchor,
+                gMouseShoadowTrf = model.Find("shadow")!,
+                gMouseAnim = model.Add(new ClipPlayer().With(Creatures.PilotClips)),
+                agent = model.Add(
+                    new NavAgent
+                    {
+                        Speed = 3,
+                        StoppingDistance = Landed,
+                        Enabled = false,
+                    }
+                ),
+            }
+        );
     }
 
     public void Init()
@@ -38,8 +52,11 @@ public sealed class Mouse : Component
     }
 
     public void StartMove(Vector3 start) => ExtraUtil.s_StartRoutine(this, ref gCoMove, CoMove(start));
+
     public void Provoke() => Play(eMouseAnimState.provoke);
+
     public void Run() => Play(eMouseAnimState.run);
+
     public void Hang() => Play(eMouseAnimState.hang);
 
     protected override void OnLateUpdate() => gMouseShoadowTrf.Position = Node.Position.WithY(0);

@@ -12,7 +12,8 @@ public partial class QzEventObjectsManager
     public Mouse? gMouse => gAirBalloon.OrNull()?.gMouse.OrNull();
 
     /// <param name="isUnlock">The searchlight has just been built, so the first balloon comes at once.</param>
-    public void StartAirBalloon(bool isUnlock) => ExtraUtil.s_StartRoutine(this, ref gCoStartAirBalloon, CoStartAirBalloon(isUnlock));
+    public void StartAirBalloon(bool isUnlock) =>
+        ExtraUtil.s_StartRoutine(this, ref gCoStartAirBalloon, CoStartAirBalloon(isUnlock));
 
     public void InitAirBalloon()
     {
@@ -26,9 +27,18 @@ public partial class QzEventObjectsManager
     {
         var (map, look) = (FieldMapManager.Instance, FieldInputManager.Instance.GetLookObjectMapPos());
         return new(
-            Math.Clamp(look.X + Dice.Range(info.xMinMax.Min, info.xMinMax.Max), EdgeMargin, map.Get_MapWidth() - EdgeMargin),
+            Math.Clamp(
+                look.X + Dice.Range(info.xMinMax.Min, info.xMinMax.Max),
+                EdgeMargin,
+                map.Get_MapWidth() - EdgeMargin
+            ),
             0,
-            Math.Clamp(look.Z + Dice.Range(info.zMinMax.Min, info.zMinMax.Max), EdgeMargin - map.Get_MapHeight(), -EdgeMargin));
+            Math.Clamp(
+                look.Z + Dice.Range(info.zMinMax.Min, info.zMinMax.Max),
+                EdgeMargin - map.Get_MapHeight(),
+                -EdgeMargin
+            )
+        );
     }
 
     IEnumerator CoStartAirBalloon(bool isUnlock)
@@ -38,7 +48,10 @@ public partial class QzEventObjectsManager
         var info = GameDataManager.Instance.AirBalloonInfo();
         var start = SpawnPoint(info);
         gAirBalloon.OrNull()?.SetActive(false);
-        float wait = isUnlock ? 0 : gIsBalloon ? info.firstEnterTime : info.repeatEnterTime;
+        float wait =
+            isUnlock ? 0
+            : gIsBalloon ? info.firstEnterTime
+            : info.repeatEnterTime;
         for (; wait > 0 && !Here.IsFriendTown; wait -= Clock.Delta)
             yield return null;
         gAirBalloon = gAirBalloon.OrNull() ?? LoadModel(AirBalloon.Model)!.Instantiate().Require<AirBalloon>();

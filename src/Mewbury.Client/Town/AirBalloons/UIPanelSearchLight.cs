@@ -7,17 +7,26 @@ public sealed class UIPanelSearchLight : Component, QzUIPanelInterface
 
     public void Open()
     {
-        var loads = Loaded(ref GameDataManager.Instance.gAirBalloonRewardDic, LocalJsonCallManager.Instance.GetAirBalloonRewardData);
+        var loads = Loaded(
+            ref GameDataManager.Instance.gAirBalloonRewardDic,
+            LocalJsonCallManager.Instance.GetAirBalloonRewardData
+        );
         gRewardGoldLabel.Text = $"{loads.GetValueOrDefault(UserDataManager.Instance.UserLevel)}";
     }
 
     public void ExitBtnClick() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
     public void AndroidBackBtnClick() => ExitBtnClick();
+
     public void SystemCloseCall() => ExitBtnClick();
 
     [Template(PanelNames.Folder + "UIPanelAirBalloonPopup")]
     Node Layout() =>
-        Popup(Texts.SearchlightTitle, 900, ExitBtnClick,
+        Popup(
+            Texts.SearchlightTitle,
+            900,
+            ExitBtnClick,
             Row(28, Icon(AirBalloon.Model, 240).OnTile(Theme.Sky), Paragraph(Texts.SearchlightStory, 480, lines: 5)),
-            Well(Row(14, Text(Texts.BalloonHolds, 36), Icon("icon_gold"), gRewardGoldLabel = Amount("0", 44)).Hug()));
+            Well(Row(14, Text(Texts.BalloonHolds, 36), Icon("icon_gold"), gRewardGoldLabel = Amount("0", 44)).Hug())
+        );
 }

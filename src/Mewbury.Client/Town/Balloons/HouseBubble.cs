@@ -44,7 +44,11 @@ public sealed class HouseBubble : Component
         if (IsInhabited)
             ShowCat();
         var followComponent = Node.GetOrAdd<UIFollowTargetGapPosition>();
-        (followComponent.target, followComponent.targetGapPos, followComponent.Enabled) = (_target, Vector3.UnitY * Lift, true);
+        (followComponent.target, followComponent.targetGapPos, followComponent.Enabled) = (
+            _target,
+            Vector3.UnitY * Lift,
+            true
+        );
         Node.SetActive(true);
         gTutorialEff.SetActive(!TutorialManager.Instance.TutorialState);
         if (gTutorialEff.Node.IsActive)
@@ -62,14 +66,18 @@ public sealed class HouseBubble : Component
             UIPopupV3HeroScroll.Open().V2HeroScrollStart(gCatData, gFieldUnit, UIPopupV3HeroScroll.FromRing);
             return;
         }
-        UiManager.Instance.Open<UIUserGuidePopup>(e_UiPanel.UserGuide, GuideZ).UIUserGuidePopupStart(PopulationGuide, gFieldUnit.pop_incr - (int)room, 0);
+        UiManager
+            .Instance.Open<UIUserGuidePopup>(e_UiPanel.UserGuide, GuideZ)
+            .UIUserGuidePopupStart(PopulationGuide, gFieldUnit.pop_incr - (int)room, 0);
         FieldInputManager.Instance.obj_move_flag = false;
     }
 
     public void OnProfileClick()
     {
         if (IsInhabited)
-            UiManager.Instance.Open<UIPanelCatProfile>(e_UiPanel.CatProfile).StartUI(gCatData.index, false, false, false);
+            UiManager
+                .Instance.Open<UIPanelCatProfile>(e_UiPanel.CatProfile)
+                .StartUI(gCatData.index, false, false, false);
     }
 
     protected override void OnEnabled() => gFieldUnit.disableBubble?.Invoke(gFieldUnit.unit_index);
@@ -78,7 +86,9 @@ public sealed class HouseBubble : Component
 
     void ShowCat()
     {
-        gCatNameLabel.Text = string.IsNullOrEmpty(gCatData.customName) ? GameDataManager.Instance.GetCharAllDataByCharIndex(gCatData.heroIndex).name : gCatData.customName;
+        gCatNameLabel.Text = string.IsNullOrEmpty(gCatData.customName)
+            ? GameDataManager.Instance.GetCharAllDataByCharIndex(gCatData.heroIndex).name
+            : gCatData.customName;
         GradeMarkReposition(gCatStarTrf, gCatData.grade, StarSize);
         GameDataManager.Instance.SetCatEachPortrait(gCatData.index, gCatFaceTexture);
     }
@@ -88,11 +98,13 @@ public sealed class HouseBubble : Component
     {
         var stars = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 26)));
         var empty = Balloon(130, Icon("red-question-mark", 80)).Tap(OnTouchClick).At(0, 0);
-        var inhabited = Spot("Cat",
+        var inhabited = Spot(
+            "Cat",
             Balloon(130, gCatFaceTexture = Picture(104)).Tap(OnTouchClick).At(0, 0),
             stars,
             (gCatNameLabel = Outlined()).At(0, 122),
-            RoundButton("magnifying-glass-tilted-left", Tone.Info, OnProfileClick, 64).At(104, 0));
+            RoundButton("magnifying-glass-tilted-left", Tone.Info, OnProfileClick, 64).At(104, 0)
+        );
         (gCatStarTrf, gCatArrangeObj, gCatInfoObj) = (stars, empty, inhabited);
         Node body = Spot("Bubble", empty, inhabited).At(0, 200);
         gTutorialEff = Assets.Instantiate(TutorialClickFingerScript.Path, body).Require<TutorialClickFingerScript>();

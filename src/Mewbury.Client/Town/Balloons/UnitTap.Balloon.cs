@@ -35,7 +35,7 @@ internal sealed partial class UnitTap
             FIELD_TRADE => () => OpenThenCheck<UINpcShop>(e_UiPanel.NpcShop, shop => shop.StartUINpcShop()),
             FIELD_MARKET => Released(() => SocialMarketManager.Instance.OpenMarketMap(1, 0)),
             FIELD_ROULETTE => Released(() => input.Click_FIELD_ROULETTE(unit)),
-            FIELD_COLLECT => Checked(() => OpenFull<UIPanelCollectScript>(e_UiPanel.HeroCollect).StartBookCase()),
+            FIELD_COLLECT => (() => StateManager.Instance.activeFullUI = true) + ActionOfKind(),
             FIELD_ZOO_HOUSE => OpenAnimalHouse,
             FIELD_ANIMAL_BOARD => Checked(() =>
                 DBSendManager.Instance.DBSend_GetUserAnimalDungeonInfo(e_ServerPHPType.Animal, 1, true)

@@ -19,7 +19,8 @@ public partial class DBCallBackManager
     void DBCallBack_GetFrogData(Reply reply) => ReadFrogChances(reply.Data);
 
     [Reply("airballoonreward")]
-    void DBCallBack_GetAirBalloonReward(Reply reply) => QuestManager.Instance.QuestStateChange(eMissionKind.AIRBALLOON, 0, reply.Data[1].Int);
+    void DBCallBack_GetAirBalloonReward(Reply reply) =>
+        QuestManager.Instance.QuestStateChange(eMissionKind.AIRBALLOON, 0, reply.Data[1].Int);
 
     [Reply("frogreward")]
     void DBCallBack_GetFrogRewardData(Reply reply)
@@ -33,6 +34,10 @@ public partial class DBCallBackManager
     static void ReadBalloonTimes(WireValue times)
     {
         ref var balloon = ref GameDataManager.Instance.gAirBalloonInfo;
-        (balloon.firstEnterTime, balloon.repeatEnterTime, balloon.maxTouchCount) = (times[0].Int, times[1].Int, times[2].Int);
+        (balloon.firstEnterTime, balloon.repeatEnterTime, balloon.maxTouchCount) = (
+            times[0].Int,
+            times[1].Int,
+            times[2].Int
+        );
     }
 }

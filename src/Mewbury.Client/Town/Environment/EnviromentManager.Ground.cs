@@ -5,7 +5,8 @@ public readonly record struct sEnviromentDecoObjData(eMapAreaType areaType, int 
 {
     public bool isSetted => objTrf is not null;
 
-    public static eObjectPoolList PoolOf(eMapAreaType area) => area == eMapAreaType.SAND ? eObjectPoolList.SAND_ENV_DECO : eObjectPoolList.GRASS_ENV_DECO;
+    public static eObjectPoolList PoolOf(eMapAreaType area) =>
+        area == eMapAreaType.SAND ? eObjectPoolList.SAND_ENV_DECO : eObjectPoolList.GRASS_ENV_DECO;
 }
 
 /// <summary>A tile and the decoration on it.</summary>
@@ -16,7 +17,11 @@ public readonly record struct sEnvDecoPos(int x, int z, sEnviromentDecoObjData o
     public void Retrieve()
     {
         if (objData.objTrf.Exists())
-            ObjectPoolManager.Instance.Retrieve(objData.objTrf, sEnviromentDecoObjData.PoolOf(objData.areaType), objData.subPoolNum);
+            ObjectPoolManager.Instance.Retrieve(
+                objData.objTrf,
+                sEnviromentDecoObjData.PoolOf(objData.areaType),
+                objData.subPoolNum
+            );
     }
 }
 
@@ -44,9 +49,11 @@ public partial class EnviromentManager
     Routine? gEnvDecoCoroutine;
     Routine? gWindCoroutine;
 
-    public Dictionary<eMapAreaType, List<sEnviromentDecoData>> EnvDecoDataDic => Loaded(ref gEnvDecoDataDic, LocalJsonCallManager.Instance.GetEnvDecoData);
+    public Dictionary<eMapAreaType, List<sEnviromentDecoData>> EnvDecoDataDic =>
+        Loaded(ref gEnvDecoDataDic, LocalJsonCallManager.Instance.GetEnvDecoData);
 
-    internal static (int Column, int Row) LookCell => FieldInputManager.Instance.GetLookObjectMapPos() is var point ? ((int)point.X, -(int)point.Z) : default;
+    internal static (int Column, int Row) LookCell =>
+        FieldInputManager.Instance.GetLookObjectMapPos() is var point ? ((int)point.X, -(int)point.Z) : default;
 
     public void SetEnvDecoRule(int line, List<int> rule) => gEnvDecoRuleDic[line] = rule;
 
@@ -59,7 +66,12 @@ public partial class EnviromentManager
     }
 
     static bool IsAround(sEnvDecoPos spot, int column, int row) =>
-        spot.IsInPos(column - gEnvDecoIdxOffset, column + gEnvDecoIdxOffset, row - gEnvDecoIdxOffset, row + gEnvDecoIdxOffset);
+        spot.IsInPos(
+            column - gEnvDecoIdxOffset,
+            column + gEnvDecoIdxOffset,
+            row - gEnvDecoIdxOffset,
+            row + gEnvDecoIdxOffset
+        );
 
     void HandBack(Predicate<sEnvDecoPos> isGone)
     {
@@ -95,7 +107,11 @@ public partial class EnviromentManager
 
     void AddEnvDecoPos(int x, int z)
     {
-        if (!IsAround(new(x, z, default), gPrevLookX, gPrevLookZ) && !IsContainsPos(x, z) && PoolingEnvDeco(x, z) is { objData.isSetted: true } placed)
+        if (
+            !IsAround(new(x, z, default), gPrevLookX, gPrevLookZ)
+            && !IsContainsPos(x, z)
+            && PoolingEnvDeco(x, z) is { objData.isSetted: true } placed
+        )
             gEnvDecoPosList.Add(placed);
     }
 
@@ -104,7 +120,11 @@ public partial class EnviromentManager
         var line = gEnvDecoRuleDic[gZRuleIdx];
         bool isWanted = line.ElementAtOrDefault(gXRuleIdx) == 1;
         gXRuleIdx = gXRuleIdx + 1 < line.Count ? gXRuleIdx + 1 : 0;
-        if (!isWanted || !WindTarget.Blows(x, z) || WindTarget.GroundOf(x, z) is not (eMapAreaType.GRASS or eMapAreaType.SAND))
+        if (
+            !isWanted
+            || !WindTarget.Blows(x, z)
+            || WindTarget.GroundOf(x, z) is not (eMapAreaType.GRASS or eMapAreaType.SAND)
+        )
             return new(x, z, default);
         var area = WindTarget.GroundOf(x, z);
         var pool = sEnviromentDecoObjData.PoolOf(area);
@@ -132,10 +152,20 @@ public partial class EnviromentManager
         {
             int column = look.Column + Dice.Range(-WindReach, WindReach + 1);
             int row = look.Row + Dice.Range(-WindReach, WindReach + 1);
-            if (!WindTarget.Blows(column, row) || WindTarget.GroundOf(column, row) == eMapAreaType.NONE || !usedColumns.Add(column))
+            if (
+                !WindTarget.Blows(column, row)
+                || WindTarget.GroundOf(column, row) == eMapAreaType.NONE
+                || !usedColumns.Add(column)
+            )
                 continue;
             bool isLine = Dice.Range(0, gWindLinePercentCount + gWindCirclePercentCount) < gWindLinePercentCount;
-            gWindEffectList[gWindEffectIdx].Blow(column, row, isLine ? eWindEffectStyle.LINE : eWindEffectStyle.CIRCLE, isLine ? WindTarget.Stretch(column, row) : 1);
+            gWindEffectList[gWindEffectIdx]
+                .Blow(
+                    column,
+                    row,
+                    isLine ? eWindEffectStyle.LINE : eWindEffectStyle.CIRCLE,
+                    isLine ? WindTarget.Stretch(column, row) : 1
+                );
             gWindEffectIdx = (gWindEffectIdx + 1) % gWindEffectList.Count;
             yield return Wait.Seconds(GustInterval);
         }

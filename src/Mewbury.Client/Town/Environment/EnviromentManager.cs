@@ -1,6 +1,11 @@
 namespace Mewbury.Client.Town;
 
-public enum eEnviromentWeather { NORMAL, RAINNY, COUNT }
+public enum eEnviromentWeather
+{
+    NORMAL,
+    RAINNY,
+    COUNT,
+}
 
 /// <summary>The town's time of day and its weather, with the lamps, creatures and breezes that go with them.</summary>
 public partial class EnviromentManager
@@ -34,14 +39,23 @@ public partial class EnviromentManager
     static int PlayerLevel => UserDataManager.Instance.UserLevel;
     static int Percent => Dice.Range(0, 101);
 
-    public void SetEnviromentTime(float morning, float night, int checkLevel) => (gMorningTime, gNightTime, gEnviromentCheckLevel) = (morning, night, checkLevel);
+    public void SetEnviromentTime(float morning, float night, int checkLevel) =>
+        (gMorningTime, gNightTime, gEnviromentCheckLevel) = (morning, night, checkLevel);
 
-    public void SetRainTime(int percent, float workTime, float checkTime) => (gRainCheckPercent, gRainWorkTime, gRainCheckTime) = (percent, workTime, checkTime);
+    public void SetRainTime(int percent, float workTime, float checkTime) =>
+        (gRainCheckPercent, gRainWorkTime, gRainCheckTime) = (percent, workTime, checkTime);
 
     public void SetAmbientColor(int index, Color color) =>
-        (gMorningColor, gNightColor, gRainyColor) = (index == 0 ? color : gMorningColor, index == 1 ? color : gNightColor, index == 2 ? color : gRainyColor);
+        (gMorningColor, gNightColor, gRainyColor) = (
+            index == 0 ? color : gMorningColor,
+            index == 1 ? color : gNightColor,
+            index == 2 ? color : gRainyColor
+        );
 
-    public Color GetAmbientColor() => gIsNight ? gNightColor : gIsRainy ? gRainyColor : gMorningColor;
+    public Color GetAmbientColor() =>
+        gIsNight ? gNightColor
+        : gIsRainy ? gRainyColor
+        : gMorningColor;
 
     public void StartEnviroment()
     {
@@ -106,7 +120,9 @@ public partial class EnviromentManager
     public void ChangeWeather() => RainEffect()?.SetActive(gWeatherType == eEnviromentWeather.RAINNY);
 
     static Node? MakeEffect(string name, Node? parent) =>
-        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(parent, effect => effect.SetActive(false));
+        GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)
+            ?.Instantiate(parent, effect => effect.SetActive(false));
 
     static Node? MakeNightEffect()
     {
@@ -127,7 +143,8 @@ public partial class EnviromentManager
         }
     }
 
-    Node? RainEffect() => gRainParticleObj = gRainParticleObj.OrNull() ?? MakeEffect(gRainParticleObjName, Camera.Main?.Node);
+    Node? RainEffect() =>
+        gRainParticleObj = gRainParticleObj.OrNull() ?? MakeEffect(gRainParticleObjName, Camera.Main?.Node);
 
     IEnumerator CoDayFlow()
     {

@@ -1,6 +1,12 @@
 namespace Mewbury.Client.Town;
 
-public enum LIGHT_STATE { LIGHT_SUN, LIGHT_SUN_TO_MOON, LIGHT_MOON, LIGHT_MOON_TO_SUN }
+public enum LIGHT_STATE
+{
+    LIGHT_SUN,
+    LIGHT_SUN_TO_MOON,
+    LIGHT_MOON,
+    LIGHT_MOON_TO_SUN,
+}
 
 /// <summary>An older sun and moon cycle, which drives the day and lamp values of the lighting.</summary>
 public sealed class GameLightManager : NamedManager<GameLightManager>
@@ -53,7 +59,7 @@ public sealed class GameLightManager : NamedManager<GameLightManager>
             (field_light, dTime) = (settled, 0);
         float step = (nTime += Clock.Delta * Acceleration) * change_speed;
         g_shd_DayPower = Maths.MoveTowards(g_shd_DayPower, towards, step);
- Lighting.Current.SunPower = 1 - g_shd_DayPower;
+        Lighting.Current.SunPower = 1 - g_shd_DayPower;
         Lighting.Current.LampPower = g_shd_lightPower = Maths.MoveTowards(g_shd_lightPower, towards, step);
     }
 }

@@ -3,7 +3,13 @@ namespace Mewbury.Client.Town;
 /// <summary>Offers the gift of a frog or a butterfly; the frog's can be multiplied by watching an ad.</summary>
 public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
 {
-    public enum eRewardType { FROG, AD, BUTTERFLY, COUNT }
+    public enum eRewardType
+    {
+        FROG,
+        AD,
+        BUTTERFLY,
+        COUNT,
+    }
 
     const float gNormalRewardBtnPosX = 170;
 
@@ -17,6 +23,7 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     public bool gIsFrog;
 
     public static UIPanelFrogReward Get() => UiManager.Instance.Open<UIPanelFrogReward>(e_UiPanel.FrogReward);
+
     public static UIPanelFrogReward? NAGet() => UiManager.Instance.Lookup<UIPanelFrogReward>(e_UiPanel.FrogReward);
 
     public void StartUI(s_RewardItemData reward, int multiply, bool showsAd)
@@ -27,8 +34,16 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
 
     public void StartUI(int title, s_RewardItemData reward, bool showsAd, int multiply)
     {
-        (gRewardItemData, gRewardMultiply, gIsFrog) = (new(reward.reward_kind, reward.reward_value, reward.reward_amount), multiply, false);
-        (gTitleLabel.Text, gRewardLabel.Text, gADRewardBtn.Label.Text) = (Lang.Text(title), Describe(reward), $"x{multiply}");
+        (gRewardItemData, gRewardMultiply, gIsFrog) = (
+            new(reward.reward_kind, reward.reward_value, reward.reward_amount),
+            multiply,
+            false
+        );
+        (gTitleLabel.Text, gRewardLabel.Text, gADRewardBtn.Label.Text) = (
+            Lang.Text(title),
+            Describe(reward),
+            $"x{multiply}"
+        );
         gRewardTex.ShowIcon(reward);
         gADRewardBtn.SetActive(showsAd);
         gNormalRewardBtn.Node.SetLocalX(showsAd ? gNormalRewardBtnPosX : 0);
@@ -43,14 +58,20 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     public void NormalRewardBtnClick()
     {
         Sfx.Click();
-        DBSendManager.Instance.DBSend_GetFrogRewardData(gRewardItemData, gIsFrog ? eRewardType.FROG : eRewardType.BUTTERFLY);
+        DBSendManager.Instance.DBSend_GetFrogRewardData(
+            gRewardItemData,
+            gIsFrog ? eRewardType.FROG : eRewardType.BUTTERFLY
+        );
     }
 
     public void ADCallBack() => DBSendManager.Instance.DBSend_GetFrogRewardData(gRewardItemData, eRewardType.AD);
 
     public void ServerCallBack(eRewardType channel)
     {
-        var reward = gRewardItemData with { reward_amount = gRewardItemData.reward_amount * (channel == eRewardType.AD ? gRewardMultiply : 1) };
+        var reward = gRewardItemData with
+        {
+            reward_amount = gRewardItemData.reward_amount * (channel == eRewardType.AD ? gRewardMultiply : 1),
+        };
         var end = UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind);
         GameDataManager.Instance.AddInvenItem(reward);
         if (end.IsNowhere())
@@ -74,14 +95,18 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     }
 
     public void ExitUI() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
     public void AndroidBackBtnClick() => ExitBtnClick();
+
     public void SystemCloseCall() => ExitUI();
 
     static string Describe(s_RewardItemData reward) =>
         reward.reward_kind switch
         {
             e_RewardType.Gold or e_RewardType.Cash => $"{reward.reward_amount}",
-            e_RewardType.Coupon => UserDataManager.Instance.couponItemDic.GetValueOrDefault((eCouponItem)reward.reward_value).couponName,
+            e_RewardType.Coupon => UserDataManager
+                .Instance.couponItemDic.GetValueOrDefault((eCouponItem)reward.reward_value)
+                .couponName,
             _ => $"{GameDataManager.Instance.MaterialDataByIndex(reward.reward_value).name} {reward.reward_amount}",
         };
 
@@ -102,12 +127,21 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "UIPanelFrogGiftBox")]
     Node Layout()
     {
-        var dialog = Popup(Texts.FrogGift, 800, ExitBtnClick,
+        var dialog = Popup(
+            Texts.FrogGift,
+            800,
+            ExitBtnClick,
             (gRewardTex = Picture(170)).OnTile(Theme.Meadow),
             gRewardLabel = Heading(size: 48),
-            Box(660, 110,
-                gADRewardBtn = Button("x2", Tone.Info, ADRewardBtnClick, "clapper-board").Wide(310).At(-gNormalRewardBtnPosX, 0),
-                gNormalRewardBtn = Button(Texts.TakeGift, Tone.Go, NormalRewardBtnClick).Wide(310).At(0, 0)));
+            Box(
+                660,
+                110,
+                gADRewardBtn = Button("x2", Tone.Info, ADRewardBtnClick, "clapper-board")
+                    .Wide(310)
+                    .At(-gNormalRewardBtnPosX, 0),
+                gNormalRewardBtn = Button(Texts.TakeGift, Tone.Go, NormalRewardBtnClick).Wide(310).At(0, 0)
+            )
+        );
         gTitleLabel = dialog.Title;
         return dialog;
     }

@@ -34,7 +34,9 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
     {
         var (margin, span) = Camera.Main?.Size <= CloseZoom ? (1, 3) : (3, 6);
         int start = look - margin;
-        return start < 0 ? look : start + Dice.Range(0, span) is var drawn && drawn < mapSize ? drawn : start;
+        return start < 0 ? look
+            : start + Dice.Range(0, span) is var drawn && drawn < mapSize ? drawn
+            : start;
     }
 
     static bool HasRoomForCircle(int column, int row) =>
@@ -48,12 +50,18 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
             if (!FieldInputManager.Instance.lookObject.Exists())
                 continue;
             var (column, row) = EnviromentManager.LookCell;
-            (column, row) = (Near(column, FieldMapManager.Instance.Get_MapWidth()), Near(row, FieldMapManager.Instance.Get_MapHeight()));
+            (column, row) = (
+                Near(column, FieldMapManager.Instance.Get_MapWidth()),
+                Near(row, FieldMapManager.Instance.Get_MapHeight())
+            );
             yield return Wait.Seconds(Pause);
             if (WindTarget.GroundOf(column, row) == eMapAreaType.NONE)
                 continue;
             bool isCircle = Dice.Range(0, gCirclePercentCount + gLinePercentCount) < gCirclePercentCount;
-            int tiles = !isCircle ? WindTarget.Stretch(column, row) : HasRoomForCircle(column, row) ? CircleTiles : 0;
+            int tiles =
+                !isCircle ? WindTarget.Stretch(column, row)
+                : HasRoomForCircle(column, row) ? CircleTiles
+                : 0;
             yield return Wait.Seconds(Pause);
             if (tiles > 0)
                 gWindTarget.Blow(column, row, isCircle ? eWindEffectStyle.CIRCLE : eWindEffectStyle.LINE, tiles);

@@ -13,19 +13,33 @@ public sealed partial class QzEventObjectScript
     public bool boxOpen;
     public float gTreasureBoxRewardDelay = 0.5f;
 
-    s_RewardItemData CleaningReward => new((e_RewardType)eventObjData.reward_kind, eventObjData.reward_value, eventObjData.reward_amount);
+    s_RewardItemData CleaningReward =>
+        new((e_RewardType)eventObjData.reward_kind, eventObjData.reward_value, eventObjData.reward_amount);
 
     /// <param name="cashCallback">Whether a purchase has just supplied the material.</param>
     public void FieldEventObjCleaningStart(bool cashCallback)
     {
         if (Record.event_play == NotStarted)
-            Manager.MapEventObjUpdateByMapEventObjData(Record with { event_play = UnderWay, event_step = 1, event_step_play = 1 }, [], false, true);
+            Manager.MapEventObjUpdateByMapEventObjData(
+                Record with
+                {
+                    event_play = UnderWay,
+                    event_step = 1,
+                    event_step_play = 1,
+                },
+                [],
+                false,
+                true
+            );
         if (cashCallback)
         {
             DragItemEnd(true, eventObjData.material);
             return;
         }
-        var balloon = Ui.AddFieldHud<QzDragItemBalloonScript>(e_FieldBalloonGroup.EventHUD, QzDragItemBalloonScript.Path);
+        var balloon = Ui.AddFieldHud<QzDragItemBalloonScript>(
+            e_FieldBalloonGroup.EventHUD,
+            QzDragItemBalloonScript.Path
+        );
         balloon.SetDragItemBalloon(Node, userEventObjID);
         balloon.DragItemEnd = DragItemEnd;
     }
@@ -38,14 +52,30 @@ public sealed partial class QzEventObjectScript
             return;
         }
         var (data, record) = (GameDataManager.Instance, Record);
-        data.AddInvenItem(CleaningReward, true, false, false, e_SaveActivityType.LANDSCAPE, [eventObjIndex, userEventObjID]);
+        data.AddInvenItem(
+            CleaningReward,
+            true,
+            false,
+            false,
+            e_SaveActivityType.LANDSCAPE,
+            [eventObjIndex, userEventObjID]
+        );
         data.DeleteMaterialInven(eventObjData.material, 1);
         bool isLast = record.event_step >= eventObjData.upgrade_max;
         if (isLast)
             ClearAway(record);
         else
             Manager.EventObjectCompletePrefabChange(userEventObjID, record.event_step);
-        record = isLast ? record with { event_play = Completed, event_step = Retired } : record with { event_step = record.event_step + 1 };
+        record = isLast
+            ? record with
+            {
+                event_play = Completed,
+                event_step = Retired,
+            }
+            : record with
+            {
+                event_step = record.event_step + 1,
+            };
         Manager.MapEventObjUpdateByMapEventObjData(record, [new(eventObjData.material, 1)], true, !isLast);
         FieldInputManager.Instance.selectObj.isTouch = false;
         FieldInputManager.Instance.Reset_SelectObject();
@@ -63,7 +93,8 @@ public sealed partial class QzEventObjectScript
             return;
         Sfx.Play(Sounds.GemsArrive);
         Manager.FieldRemoveEff(Node, "Eff_Remove");
-        FieldDropItemPrefab.FlyToCounter(Node, CleaningReward, uiTarget: false).ItemBezierCurveSingleEndCallBack = CurveSingleEnd;
+        FieldDropItemPrefab.FlyToCounter(Node, CleaningReward, uiTarget: false).ItemBezierCurveSingleEndCallBack =
+            CurveSingleEnd;
         Node.Destroy();
     }
 
@@ -74,11 +105,19 @@ public sealed partial class QzEventObjectScript
         boxOpen = true;
         Sfx.Play(Sounds.TreasureOpens);
         Node.GetInChildren<AnimationSpeed>()?.AnimCrossFade(1, 0);
-        DBSendManager.Instance.DBSend_GetTreasureReward(e_ServerPHPType.Funit, userEventObjID, eventObjIndex, eventObjData.reward_index, Node, nameof(BoxOpenServerCallback));
+        DBSendManager.Instance.DBSend_GetTreasureReward(
+            e_ServerPHPType.Funit,
+            userEventObjID,
+            eventObjIndex,
+            eventObjData.reward_index,
+            Node,
+            nameof(BoxOpenServerCallback)
+        );
         Run(TreasureBoxCoroutine());
     }
 
-    public void BoxOpenServerCallback(List<s_RewardItemData> rewards) => Run(BoxOpenCoroutine(rewards.FindAll(reward => reward.reward_kind != e_RewardType.None)));
+    public void BoxOpenServerCallback(List<s_RewardItemData> rewards) =>
+        Run(BoxOpenCoroutine(rewards.FindAll(reward => reward.reward_kind != e_RewardType.None)));
 
     public void BoxOpenCurveSingleEnd(s_RewardItemData reward)
     {
@@ -121,7 +160,11 @@ public sealed partial class QzEventObjectScript
 
     void OfferPurchase(int material)
     {
-        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_EVENTUNIT, eventObjIndex, userEventObjID);
+        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
+            e_SaveActivityType.BUYMTRL_EVENTUNIT,
+            eventObjIndex,
+            userEventObjID
+        );
         if (ProductManager.Instance.ProductMaterialCheck([new(material, 1)], true, true, 0, true, false) != 0)
             ProductManager.Instance.CashOkBtnCallback = BuyMaterialCashCompleteCallback;
     }
@@ -137,7 +180,12 @@ public sealed partial class QzEventObjectScript
 
     void SendCleaningCat(bool isTree)
     {
-        var cat = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.CHARACTER, isTree ? EventObjectTemplates.Woodcutter : EventObjectTemplates.Stonebreaker)!.Instantiate();
+        var cat = GameResManager
+            .Instance.LoadObjectAssetBundle(
+                e_ResourceType.CHARACTER,
+                isTree ? EventObjectTemplates.Woodcutter : EventObjectTemplates.Stonebreaker
+            )!
+            .Instantiate();
         cat.LocalScale = new(UnitModels.Scale);
         var worker = cat.Require<QzHammerCitizenScript>();
         worker.EventObjCleaningAni(Node, 1, CleaningSide, CleaningSeconds);

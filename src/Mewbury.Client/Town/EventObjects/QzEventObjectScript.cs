@@ -39,13 +39,20 @@ public sealed partial class QzEventObjectScript : Component
     {
         if (objDeleteDelay)
             return;
-        bool isReachable = FieldMapManager.Instance.fieldFogData.IsSideAreaClear((int)Node.Position.X, (int)Node.Position.Z);
+        bool isReachable = FieldMapManager.Instance.fieldFogData.IsSideAreaClear(
+            (int)Node.Position.X,
+            (int)Node.Position.Z
+        );
         if (eventObjType == EventTypes.Placeholder)
         {
             Sfx.Play(Sounds.TouchUnit);
             UIPanelUpdateComing.Get().StartUI(eventObjData);
         }
-        else if (isReachable && Manager.EventObjFirstWorkCheck(eventObjData.pre_event_index) && Manager.EventObjUserLevelCheck(eventObjIndex))
+        else if (
+            isReachable
+            && Manager.EventObjFirstWorkCheck(eventObjData.pre_event_index)
+            && Manager.EventObjUserLevelCheck(eventObjIndex)
+        )
         {
             if (playSound && eventObjData.sound > 0)
                 Sfx.Play(eventObjData.sound);
@@ -54,7 +61,8 @@ public sealed partial class QzEventObjectScript : Component
         else if (!EventTypes.IsCleaned(eventObjType))
         {
             Sfx.Play(Sounds.TouchUnit);
-            Ui.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock).StartUIPanelEventBlock(eventObjIndex, isReachable && curAreaFogValue == FogValue.Open);
+            Ui.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock)
+                .StartUIPanelEventBlock(eventObjIndex, isReachable && curAreaFogValue == FogValue.Open);
         }
     }
 
@@ -62,7 +70,9 @@ public sealed partial class QzEventObjectScript : Component
     {
         if (Here.IsFriendTown)
             return;
-        touchIcon = touchIcon.OrNull() ?? Over(GetHudTarget(), Ui.AddFieldHud(e_FieldBalloonGroup.Qz_EventHUD, Manager.GetEventTouchIconPrefab()));
+        touchIcon =
+            touchIcon.OrNull()
+            ?? Over(GetHudTarget(), Ui.AddFieldHud(e_FieldBalloonGroup.Qz_EventHUD, Manager.GetEventTouchIconPrefab()));
         if (!touchIcon.IsActive)
             return;
         var mark = touchIcon.Require<EventObjMark>();
@@ -103,7 +113,10 @@ public sealed partial class QzEventObjectScript : Component
             return;
         if (!emoticonPrefab.Exists())
         {
-            emoticonPrefab = Ui.AddFieldHud(e_FieldBalloonGroup.EmotionHUD, Templates.At(TownOverlays.Folder + "EmoticonPrefab"));
+            emoticonPrefab = Ui.AddFieldHud(
+                e_FieldBalloonGroup.EmotionHUD,
+                Templates.At(TownOverlays.Folder + "EmoticonPrefab")
+            );
             emoticonPrefab.LocalScale = new(emoScale);
         }
         emoticonPrefab.SetActive(true);

@@ -14,7 +14,8 @@ public sealed class QzEventObjectScriptBuildCheckScript
     public QzEventObjectScript? eventScript;
     public s_MapEventObj userEventMapData;
 
-    public void BuildCheckStart(QzEventObjectScript script, s_MapEventObj record) => (eventScript, userEventMapData) = (script, record);
+    public void BuildCheckStart(QzEventObjectScript script, s_MapEventObj record) =>
+        (eventScript, userEventMapData) = (script, record);
 
     public void BuildCheckTimeUpdate(float time) => BuildCheckEnd();
 

@@ -19,21 +19,36 @@ public partial class QzEventObjectsManager
 
     public void ForceAddEventTouchIcon(int eventIndex)
     {
-        if (MapEventObjDataByEventObjID(eventIndex) is { object_id: not 0, event_play: not Completed } record && EventObjUserLevelCheck(eventIndex))
+        if (
+            MapEventObjDataByEventObjID(eventIndex) is { object_id: not 0, event_play: not Completed } record
+            && EventObjUserLevelCheck(eventIndex)
+        )
             Advertise(record);
     }
 
     public void UserLevelUpTouchIconCheck()
     {
-        foreach (var record in eventObjMapData.FindAll(record => record is { event_play: not Completed, event_step: >= 0 }))
+        foreach (
+            var record in eventObjMapData.FindAll(record => record is { event_play: not Completed, event_step: >= 0 })
+        )
         {
             var row = EventObjDataByEventIndex(record.event_index);
-            if (row is { markable: not 0, user_level: not 0, event_type: not EventTypes.Tree } && PlayerLevel >= row.user_level && EventObjFirstWorkCheck(row.pre_event_index))
+            if (
+                row is { markable: not 0, user_level: not 0, event_type: not EventTypes.Tree }
+                && PlayerLevel >= row.user_level
+                && EventObjFirstWorkCheck(row.pre_event_index)
+            )
                 Advertise(record);
         }
     }
 
-    public void EventObjAni(e_EventObjAniTarget target, e_EventObjAniType aniType, float delayTime, bool go, bool whaleRefresh)
+    public void EventObjAni(
+        e_EventObjAniTarget target,
+        e_EventObjAniType aniType,
+        float delayTime,
+        bool go,
+        bool whaleRefresh
+    )
     {
         if (target == e_EventObjAniTarget.None)
             return;
@@ -42,26 +57,45 @@ public partial class QzEventObjectsManager
             Sfx.Play(Sounds.SeaCreature);
         var berth = EventObjDataByEventIndex(isShip ? EventIndexes.ShipLanding : EventIndexes.DolphinBay);
         var berthed = isShip
-            ? Scripts.LastOrDefault(ship => ship.eventObjIndex == EventIndexes.MarketShip && ship.Node.Position.X == berth.make_event_index_x)
+            ? Scripts.LastOrDefault(ship =>
+                ship.eventObjIndex == EventIndexes.MarketShip && ship.Node.Position.X == berth.make_event_index_x
+            )
             : ScriptOfIndex(EventIndexes.Dolphin);
-        berthed?.Node.Get<QzEventObjAniScript>()?.RootPosReset(MadeObjectPlace(berth), Rotations.Euler(0, berth.make_event_index_rotate * UnitRules.QuarterTurn, 0));
-        (berthed ?? (isShip ? ScriptOfIndex(EventIndexes.MarketShip) : null))?.EventObjAni(aniType, delayTime, go, whaleRefresh);
+        berthed
+            ?.Node.Get<QzEventObjAniScript>()
+            ?.RootPosReset(
+                MadeObjectPlace(berth),
+                Rotations.Euler(0, berth.make_event_index_rotate * UnitRules.QuarterTurn, 0)
+            );
+        (berthed ?? (isShip ? ScriptOfIndex(EventIndexes.MarketShip) : null))?.EventObjAni(
+            aniType,
+            delayTime,
+            go,
+            whaleRefresh
+        );
     }
 
     public void EventObjAniByFieldAniData(s_FieldAniData record) =>
-        Named(record.actionValue1)?.Node.GetOrAdd<QzEventObjAniFieldAniDataScript>().EventObjAniStartByFieldAniData(record);
+        Named(record.actionValue1)
+            ?.Node.GetOrAdd<QzEventObjAniFieldAniDataScript>()
+            .EventObjAniStartByFieldAniData(record);
 
-    public void EventObjTouchIconByFieldAniData(s_FieldAniData record) => Named(record.actionValue4)?.TouchIconWorldHeight(Number(record.actionValue3));
+    public void EventObjTouchIconByFieldAniData(s_FieldAniData record) =>
+        Named(record.actionValue4)?.TouchIconWorldHeight(Number(record.actionValue3));
 
     public void EventObjAddChar(s_FieldAniData record, Node character) =>
-        Named(record.actionValue1)?.Node.GetInChildren<QzSubCharPosition>()?.AddChar(character, Number(record.actionValue4));
+        Named(record.actionValue1)
+            ?.Node.GetInChildren<QzSubCharPosition>()
+            ?.AddChar(character, Number(record.actionValue4));
 
     public void EventObjMakeEmoti(s_FieldAniData record) =>
-        Named(record.actionValue4)?.MakeEmoticon(record.actionValue1, record.actionValue2, record.actionValue3, EmoticonScale);
+        Named(record.actionValue4)
+            ?.MakeEmoticon(record.actionValue1, record.actionValue2, record.actionValue3, EmoticonScale);
 
     public void EventObjDelEmoti(s_FieldAniData record) => Named(record.actionValue4)?.DeleteEmoticon();
 
-    static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
+    static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
 
     QzEventObjectScript? Named(string eventIndex) => ScriptOfIndex((int)Number(eventIndex));
 

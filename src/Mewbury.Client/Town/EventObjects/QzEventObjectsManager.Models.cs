@@ -19,7 +19,11 @@ public partial class QzEventObjectsManager
             MapEventObjEventTypeSetByObjID(record.object_id, row.event_type);
             if (MapEventObjDataByObjID(record.object_id) is { event_step: not Retired } standing)
                 Log.Guard(() => InstanceRecord(standing, row));
-            else if (Here.IsOwnTown && row.make_unit_index > 0 && !FieldUnitManager.Instance.HaveFieldUnitInNetList(row.make_unit_index))
+            else if (
+                Here.IsOwnTown
+                && row.make_unit_index > 0
+                && !FieldUnitManager.Instance.HaveFieldUnitInNetList(row.make_unit_index)
+            )
                 MakeUnit(row, record.object_id);
         }
         FinishInstancing();
@@ -46,7 +50,13 @@ public partial class QzEventObjectsManager
             Debug.LogError("-------------_tempObj == null-------_tempObj[" + row.model_name);
             return default;
         }
-        var record = MakeServerMapEventObjData(objectId, eventIndex, position, angle, eventIndex == EventIndexes.Whale ? Completed : UnderWay);
+        var record = MakeServerMapEventObjData(
+            objectId,
+            eventIndex,
+            position,
+            angle,
+            eventIndex == EventIndexes.Whale ? Completed : UnderWay
+        );
         SetFootprint(record, row, free: false);
         Place(template, record, row, "-----------------QzEventObjectScript-----Null----222222-------");
         return record;
@@ -74,14 +84,19 @@ public partial class QzEventObjectsManager
     }
 
     public void EventObjectDelete(int objID) => Remove(FieldEventObjGroupByUserEventObjectID(objID));
+
     public void DestoryEvntUnit(int eventIndex) => Remove(FieldEventObjGroupByEventObjIndex(eventIndex));
 
     public void MakeDirectAddEventUnitData()
     {
         foreach (var row in DirectAddRows)
         {
-            bool isReplaced = (row.have_event_unit_index > 0 && IsMapEventObjDataByEventObjID(row.have_event_unit_index))
-                || (row.have_field_unit_index > 0 && FieldUnitManager.Instance.HaveFieldUnitInNetList(row.have_field_unit_index));
+            bool isReplaced =
+                (row.have_event_unit_index > 0 && IsMapEventObjDataByEventObjID(row.have_event_unit_index))
+                || (
+                    row.have_field_unit_index > 0
+                    && FieldUnitManager.Instance.HaveFieldUnitInNetList(row.have_field_unit_index)
+                );
             if (!isReplaced)
                 AddLocalRecord(row);
         }
@@ -97,22 +112,41 @@ public partial class QzEventObjectsManager
 
     /// <summary>The model of an object at a step. An entry of the look that is missing or no number gives the plain one.</summary>
     public static string ModelName(s_EventObjData row, int step) =>
-        int.TryParse(row.look.Split(',').ElementAtOrDefault(step - 1), out int look) && look != 1 ? $"{row.model_name}_{look:00}" : row.model_name;
+        int.TryParse(row.look.Split(',').ElementAtOrDefault(step - 1), out int look) && look != 1
+            ? $"{row.model_name}_{look:00}"
+            : row.model_name;
 
-    public static void SetFootprint(s_MapEventObj record, s_EventObjData row, bool free) => SetFootprint(record, row, free, free);
+    public static void SetFootprint(s_MapEventObj record, s_EventObjData row, bool free) =>
+        SetFootprint(record, row, free, free);
 
     static void SetFootprint(s_MapEventObj record, s_EventObjData row, bool? baseFlag, bool buildFlag)
     {
         if (baseFlag is { } flag)
-            FieldAreaData.Set_Field_Base_Size_1(row.build_size_x, row.build_size_z, 0, record.pos_x, record.pos_z, flag);
-        FieldAreaData.Set_Field_Build_Size_1(row.build_size_x, row.build_size_z, 0, record.pos_x, record.pos_z, buildFlag);
+            FieldAreaData.Set_Field_Base_Size_1(
+                row.build_size_x,
+                row.build_size_z,
+                0,
+                record.pos_x,
+                record.pos_z,
+                flag
+            );
+        FieldAreaData.Set_Field_Build_Size_1(
+            row.build_size_x,
+            row.build_size_z,
+            0,
+            record.pos_x,
+            record.pos_z,
+            buildFlag
+        );
     }
 
     static IEnumerable<s_AD_UnitData> DirectAddRows =>
-        UserDataManager.Instance.userDAEventUnitData.Select(GameDataManager.Instance.GetDA_EventUnitData)
+        UserDataManager
+            .Instance.userDAEventUnitData.Select(GameDataManager.Instance.GetDA_EventUnitData)
             .Where(row => PlayerLevel >= row.build_min_level && PlayerLevel <= row.build_max_level);
 
-    static Template? LoadModel(string name) => GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EVENT, name);
+    static Template? LoadModel(string name) =>
+        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EVENT, name);
 
     /// <summary>Out of the group first, so that the rest of the frame no longer finds it.</summary>
     static void Remove(Node? model)
@@ -123,13 +157,20 @@ public partial class QzEventObjectsManager
 
     static void MakeUnit(s_EventObjData row, int objectId)
     {
-        FieldUnitManager.Instance.CreateFieldUnit_Active(row.make_unit_index, row.make_unit_index_x, 0, -row.make_unit_index_z, row.make_unit_index_rotate, objectId);
+        FieldUnitManager.Instance.CreateFieldUnit_Active(
+            row.make_unit_index,
+            row.make_unit_index_x,
+            0,
+            -row.make_unit_index_z,
+            row.make_unit_index_rotate,
+            objectId
+        );
         var shop = SocialShopManager.Instance;
         if (row.make_unit_index != shop.whaleShopNum || PlayerLevel < row.user_level)
             return;
-        if (Here.IsOnline && shop.whaleShopCallState == 0)
+        if (Here.IsOnline && !shop.whaleShopCallState)
         {
-            shop.whaleShopCallState = 1;
+            shop.whaleShopCallState = true;
             DBSendManager.Instance.DBSend_GetNpcOrderAll(e_ServerPHPType.Order);
         }
         shop.whaleActive = true;
@@ -138,8 +179,19 @@ public partial class QzEventObjectsManager
     s_MapEventObj AddLocalRecord(s_AD_UnitData row)
     {
         const int MadeByClient = 2;
-        var record = MakeServerMapEventObjData(GuidManager.Instance.GetLocalGuid(), row.unit_index, new(row.pos_x, 0, row.pos_z), row.rotate, NotStarted)
-            with { pos_y = row.pos_y, event_step = 1, event_step_play = MadeByClient, build_check = BuildCheck.Confirmed };
+        var record = MakeServerMapEventObjData(
+            GuidManager.Instance.GetLocalGuid(),
+            row.unit_index,
+            new(row.pos_x, 0, row.pos_z),
+            row.rotate,
+            NotStarted
+        ) with
+        {
+            pos_y = row.pos_y,
+            event_step = 1,
+            event_step_play = MadeByClient,
+            build_check = BuildCheck.Confirmed,
+        };
         eventObjMapData.Add(record);
         return record;
     }
@@ -152,7 +204,10 @@ public partial class QzEventObjectsManager
 
     void InstanceRecord(s_MapEventObj record, s_EventObjData row)
     {
-        if (row.event_index == 0 || record is { event_play: Completed, event_type: EventTypes.Obstacle or EventTypes.Passing })
+        if (
+            row.event_index == 0
+            || record is { event_play: Completed, event_type: EventTypes.Obstacle or EventTypes.Passing }
+        )
             return;
         string name = ModelName(row, record.event_step);
         if (LoadModel(name) is not { } template)
@@ -176,8 +231,16 @@ public partial class QzEventObjectsManager
 
     /// <summary>The field animations that show what is going on at an object.</summary>
     List<int> SceneOf(s_MapEventObj record, s_EventObjStepDataSub entry) =>
-        (IsBeingBuilt(record) ? EventObjStepDataByEventIndex(record.event_index).aniTimeTaskList
-            : record.event_step_play switch { 0 => entry.aniStartList, 1 => entry.aniIngkList, _ => [] }).FindAll(animation => animation != 0);
+        (
+            IsBeingBuilt(record)
+                ? EventObjStepDataByEventIndex(record.event_index).aniTimeTaskList
+                : record.event_step_play switch
+                {
+                    0 => entry.aniStartList,
+                    1 => entry.aniIngkList,
+                    _ => [],
+                }
+        ).FindAll(animation => animation != 0);
 
     void StartBuildCheck(QzEventObjectScript script, s_MapEventObj record)
     {
@@ -210,7 +273,10 @@ public partial class QzEventObjectsManager
 
     static void Pose(Node model, s_MapEventObj record, s_EventObjData row)
     {
-        (model.Position, model.LocalScale) = (new(record.pos_x, 0, -record.pos_z), new(EventTypes.Scale(row.event_type)));
+        (model.Position, model.LocalScale) = (
+            new(record.pos_x, 0, -record.pos_z),
+            new(EventTypes.Scale(row.event_type))
+        );
         model.Find(Art.EventModel.Frame)?.LocalEuler = new(0, record.angle * UnitRules.QuarterTurn, 0);
         if (record.angle is 1 or 3 && model.Children is [{ LocalPosition: var at } body, ..])
             body.LocalPosition = new(-at.Z, at.Y, -at.X);
@@ -223,7 +289,8 @@ public partial class QzEventObjectsManager
         ShowEffect(effName, place);
     }
 
-    void ShowEffect(string name, Vector3 position) => Run(DeleteEff(GetEventObjEff(name)?.Instantiate(Node, effect => effect.Position = position)));
+    void ShowEffect(string name, Vector3 position) =>
+        Run(DeleteEff(GetEventObjEff(name)?.Instantiate(Node, effect => effect.Position = position)));
 
     static IEnumerator DeleteEff(Node? effect)
     {

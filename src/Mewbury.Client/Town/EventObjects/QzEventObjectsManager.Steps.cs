@@ -38,11 +38,24 @@ public partial class QzEventObjectsManager
     {
         UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.EventHUD).DestroyChildren();
         var record = MapEventObjDataByObjID(objectId);
-        if (record.event_step < 1 || eventDragEndState || StepEntry(record.event_index, record.event_step) is not { } entry)
+        if (
+            record.event_step < 1
+            || eventDragEndState
+            || StepEntry(record.event_index, record.event_step) is not { } entry
+        )
             return;
-        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_EVENTUNIT, record.event_index, objectId);
+        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
+            e_SaveActivityType.BUYMTRL_EVENTUNIT,
+            record.event_index,
+            objectId
+        );
         var popup = UiManager.Instance.Open<UIPanelMaterialInvestmentPopup>(e_UiPanel.MaterialInvetmentPopup);
-        popup.OpenMaterialInvestmentUI(EventObjDataByEventIndex(record.event_index), EventObjStepDataByEventIndex(record.event_index), entry, objectId);
+        popup.OpenMaterialInvestmentUI(
+            EventObjDataByEventIndex(record.event_index),
+            EventObjStepDataByEventIndex(record.event_index),
+            entry,
+            objectId
+        );
         popup.OnStepCompleteEvent = EventObjStepDragEndCheck;
     }
 
@@ -59,7 +72,10 @@ public partial class QzEventObjectsManager
             return;
         }
         if (GameDataManager.Instance.GetQzProductFallItem() is { } fallingIcon)
-            UiManager.Instance.AddFieldHud(e_FieldBalloonGroup.EventHUD, fallingIcon).Require<QzProductFallItem>().StartQzProductFallItem(script.Node, entry.material, 0, objectId);
+            UiManager
+                .Instance.AddFieldHud(e_FieldBalloonGroup.EventHUD, fallingIcon)
+                .Require<QzProductFallItem>()
+                .StartQzProductFallItem(script.Node, entry.material, 0, objectId);
         Run(QzProductFallItemEnd(objectId, FallSeconds));
     }
 
@@ -115,20 +131,34 @@ public partial class QzEventObjectsManager
     }
 
     static void Mark(QzEventObjectScript? script, s_EventObjStepDataSub entry, bool plain) =>
-        script?.AddEventTouchIcon(plain ? EventObjMark.Plain : EventObjMark.TypeFor(entry.material, entry.materialvalue), entry.material, entry.materialvalue);
+        script?.AddEventTouchIcon(
+            plain ? EventObjMark.Plain : EventObjMark.TypeFor(entry.material, entry.materialvalue),
+            entry.material,
+            entry.materialvalue
+        );
 
     internal static void Converse(int conversation, int objectId = 0, Qz_IntDelegate? then = null) =>
-        UiManager.Instance.OpenThen<UIConv>(e_UiPanel.Conv, conv =>
-        {
-            conv.StartOpenConv(conversation, CONV_NIGHT_ACTION.NONE);
-            if (then is not null)
-                (conv.returnValue, conv.UIConvEndCallBack) = (objectId, then);
-        });
+        UiManager.Instance.OpenThen<UIConv>(
+            e_UiPanel.Conv,
+            conv =>
+            {
+                conv.StartOpenConv(conversation, CONV_NIGHT_ACTION.NONE);
+                if (then is not null)
+                    (conv.returnValue, conv.UIConvEndCallBack) = (objectId, then);
+            }
+        );
 
     static FieldDropItemPrefab PayStep(s_MapEventObj record, s_EventObjStepDataSub entry, Node model)
     {
         s_RewardItemData reward = new((e_RewardType)entry.reward_kind, entry.reward_value, entry.reward_amount);
-        GameDataManager.Instance.AddInvenItem(reward, true, true, true, e_SaveActivityType.EVENTSTEP, [record.event_index, record.object_id]);
+        GameDataManager.Instance.AddInvenItem(
+            reward,
+            true,
+            true,
+            true,
+            e_SaveActivityType.EVENTSTEP,
+            [record.event_index, record.object_id]
+        );
         var icon = FieldDropItemPrefab.FlyToCounter(model, reward, uiTarget: false);
         (icon.ItemBezierCurveSingleEndCallBack, icon.fieldDropItemDelay) = (CurveSingleEnd, true);
         return icon;
@@ -180,7 +210,12 @@ public partial class QzEventObjectsManager
             else
                 State.activeFullUI |= EventObjDataByEventIndex(done.event_index).comp_conv != 0;
             State.IsOpenEventObj = false;
-            QuestManager.Instance.QuestStateChange(eMissionKind.STORY_EVENT_STEP, done.event_index, done.event_step, true);
+            QuestManager.Instance.QuestStateChange(
+                eMissionKind.STORY_EVENT_STEP,
+                done.event_index,
+                done.event_step,
+                true
+            );
         }
         eventDragEndState = false;
     }
@@ -224,11 +259,14 @@ public partial class QzEventObjectsManager
         if (row.eventUnit_change != 0)
             ForceEventObjStepChangeByEventObjIndex(row.eventUnit_change, row.eventUnit_changeStep);
         if (row.comp != None)
-            UiManager.Instance.OpenThen<UIPanelViewObjScript>(e_UiPanel.ViewObj, view =>
-            {
-                view.Node.LocalPosition = new(0, 0, ViewPanelZ);
-                view.StartUIPanelViewObjScriptDropItemDelay(row, heldIcon);
-            });
+            UiManager.Instance.OpenThen<UIPanelViewObjScript>(
+                e_UiPanel.ViewObj,
+                view =>
+                {
+                    view.Node.LocalPosition = new(0, 0, ViewPanelZ);
+                    view.StartUIPanelViewObjScriptDropItemDelay(row, heldIcon);
+                }
+            );
         foreach (string next in row.next_touch_icon.Split(','))
             if (int.TryParse(next, out int eventIndex) && eventIndex != 0)
                 ForceAddEventTouchIcon(eventIndex);
@@ -260,7 +298,17 @@ public partial class QzEventObjectsManager
         if (Tutorial.TutorialState)
             (used, Tutorial.tutorialEventUseItemList) = (Tutorial.tutorialEventUseItemList, []);
         if (MakesObject(row))
-            ChangeMapEventObjData(record, MakeServerEventObject(record.object_id, row.make_event_index, MadeObjectPlace(row), row.make_event_index_rotate), used, true);
+            ChangeMapEventObjData(
+                record,
+                MakeServerEventObject(
+                    record.object_id,
+                    row.make_event_index,
+                    MadeObjectPlace(row),
+                    row.make_event_index_rotate
+                ),
+                used,
+                true
+            );
         else
             MapEventObjUpdateByMapEventObjData(record, used, true, true);
     }

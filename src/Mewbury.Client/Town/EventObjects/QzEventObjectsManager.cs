@@ -17,7 +17,12 @@ public partial class QzEventObjectsManager
     const string GroupName = "FieldEventObjGroup";
     const float OutOfSight = 500;
 
-    public readonly record struct s_EventSendBuff(s_MapEventObj thisMapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool netLock);
+    public readonly record struct s_EventSendBuff(
+        s_MapEventObj thisMapData,
+        s_MapEventObj makeMapData,
+        List<s_MaterialInven> useMtrl,
+        bool netLock
+    );
 
     public List<s_MapEventObj> eventObjMapData = [];
     public readonly List<Node> eventObjAllList = [];
@@ -40,55 +45,106 @@ public partial class QzEventObjectsManager
 
     public static bool EventTouchIconCheck(int eventType) => EventTypes.HasTouchIcon(eventType);
 
-    public s_EventObjData EventObjDataByEventIndex(int eventIndex) => RowOrBlank(eventObjAllData, row => row.event_index == eventIndex);
+    public s_EventObjData EventObjDataByEventIndex(int eventIndex) =>
+        RowOrBlank(eventObjAllData, row => row.event_index == eventIndex);
 
     public s_EventObjStepData EventObjStepDataByEventIndex(int eventIndex) =>
-        RowOrBlank(Loaded(ref eventObjStepData, LocalJsonCallManager.Instance.GetEventObjStepData), row => row.event_index == eventIndex);
+        RowOrBlank(
+            Loaded(ref eventObjStepData, LocalJsonCallManager.Instance.GetEventObjStepData),
+            row => row.event_index == eventIndex
+        );
 
     public s_MapEventObj MapEventObjDataByObjID(int objID) => eventObjMapData.Find(record => record.object_id == objID);
-    public s_MapEventObj MapEventObjDataByEventObjID(int eventIndex) => eventObjMapData.Find(record => record.event_index == eventIndex);
-    public bool IsMapEventObjDataByEventObjID(int eventIndex) => eventObjMapData.Exists(record => record.event_index == eventIndex);
 
-    public Node FieldEventObjGroup() => fieldEventObjGroup = fieldEventObjGroup.OrNull() ?? Node.Named(GroupName) ?? new Node(GroupName);
+    public s_MapEventObj MapEventObjDataByEventObjID(int eventIndex) =>
+        eventObjMapData.Find(record => record.event_index == eventIndex);
+
+    public bool IsMapEventObjDataByEventObjID(int eventIndex) =>
+        eventObjMapData.Exists(record => record.event_index == eventIndex);
+
+    public Node FieldEventObjGroup() =>
+        fieldEventObjGroup = fieldEventObjGroup.OrNull() ?? Node.Named(GroupName) ?? new Node(GroupName);
+
     public Node? FieldEventObjGroupByUserEventObjectID(int objID) => ScriptOf(objID)?.Node;
+
     public Node? FieldEventObjGroupByEventObjIndex(int eventIndex) => ScriptOfIndex(eventIndex)?.Node;
+
     public Node? GetFieldEventObjGroupByEventObjIndex(int eventIndex) => FieldEventObjGroupByEventObjIndex(eventIndex);
 
     public Node? FieldEventObjGroupByMakeEventIndex(int makeEventIndex) =>
         Scripts.FirstOrDefault(script => script.eventObjData.make_event_index == makeEventIndex)?.Node;
 
-    public Template? GetEventObjEff(string effName) => GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, effName);
+    public Template? GetEventObjEff(string effName) =>
+        GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, effName);
+
     public Template GetEventTouchIconPrefab() => Templates.At(EventObjMark.Path);
+
     public UIBuildingTime GetUIBuildingTime() => TownOverlays.TimerPopup;
 
     /// <summary>An earlier object that was never placed holds nothing up.</summary>
     public bool EventObjFirstWorkCheck(int preEventIndex) =>
-        preEventIndex == 0 || firstWorkCheckTestMode || MapEventObjDataByEventObjID(preEventIndex) is { event_index: 0 } or { event_play: Completed };
+        preEventIndex == 0
+        || firstWorkCheckTestMode
+        || MapEventObjDataByEventObjID(preEventIndex) is { event_index: 0 } or { event_play: Completed };
 
-    public bool EventObjUserLevelCheck(int eventIndex) => PlayerLevel >= EventObjDataByEventIndex(eventIndex).user_level;
+    public bool EventObjUserLevelCheck(int eventIndex) =>
+        PlayerLevel >= EventObjDataByEventIndex(eventIndex).user_level;
 
-    public void MapEventObjUpdateByMapEventObjData(s_MapEventObj mapData, List<s_MaterialInven> useMtrl, bool isServerUpdate, bool isNetLock)
+    public void MapEventObjUpdateByMapEventObjData(
+        s_MapEventObj mapData,
+        List<s_MaterialInven> useMtrl,
+        bool isServerUpdate,
+        bool isNetLock
+    )
     {
         if (Replace(mapData.object_id, _ => mapData) && isServerUpdate)
             ServerUpdateEventMapData(mapData, useMtrl, isNetLock);
     }
 
     /// <summary>A completed object's record gives its place to that of the object it made.</summary>
-    public void ChangeMapEventObjData(s_MapEventObj mapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool isServerUpdate)
+    public void ChangeMapEventObjData(
+        s_MapEventObj mapData,
+        s_MapEventObj makeMapData,
+        List<s_MaterialInven> useMtrl,
+        bool isServerUpdate
+    )
     {
         if (Replace(mapData.object_id, _ => makeMapData) && isServerUpdate)
             ServerUpdateEventMapData(mapData, makeMapData, useMtrl, true);
     }
 
-    public void MapEventObjEventTypeSetByObjID(int objID, int value) => Replace(objID, record => record with { event_type = value });
-    public void MapEventObjBuildCheckUpdateByUserObjID(int objID, int value) => Replace(objID, record => record with { build_check = value });
+    public void MapEventObjEventTypeSetByObjID(int objID, int value) =>
+        Replace(objID, record => record with { event_type = value });
 
-    public static s_MapEventObj MakeServerMapEventObjData(int objId, int eventIndex, Vector3 position, int angle, int eventPlay) =>
-        new() { object_id = objId, event_index = eventIndex, event_play = eventPlay, pos_x = (int)position.X, pos_z = (int)Math.Abs(position.Z), angle = angle };
+    public void MapEventObjBuildCheckUpdateByUserObjID(int objID, int value) =>
+        Replace(objID, record => record with { build_check = value });
 
-    public void ServerUpdateEventMapData(s_MapEventObj mapData, List<s_MaterialInven> useMtrl, bool netLock) => ServerUpdateEventMapData(mapData, default, useMtrl, netLock);
+    public static s_MapEventObj MakeServerMapEventObjData(
+        int objId,
+        int eventIndex,
+        Vector3 position,
+        int angle,
+        int eventPlay
+    ) =>
+        new()
+        {
+            object_id = objId,
+            event_index = eventIndex,
+            event_play = eventPlay,
+            pos_x = (int)position.X,
+            pos_z = (int)Math.Abs(position.Z),
+            angle = angle,
+        };
 
-    public void ServerUpdateEventMapData(s_MapEventObj mapData, s_MapEventObj makeMapData, List<s_MaterialInven> useMtrl, bool netLock)
+    public void ServerUpdateEventMapData(s_MapEventObj mapData, List<s_MaterialInven> useMtrl, bool netLock) =>
+        ServerUpdateEventMapData(mapData, default, useMtrl, netLock);
+
+    public void ServerUpdateEventMapData(
+        s_MapEventObj mapData,
+        s_MapEventObj makeMapData,
+        List<s_MaterialInven> useMtrl,
+        bool netLock
+    )
     {
         if (Here.IsOnline)
             eventDbSendBuff.Add(new(mapData, makeMapData, useMtrl, netLock));
@@ -129,7 +185,16 @@ public partial class QzEventObjectsManager
             if (IsOffGrid(script))
                 script.Node.SetLocalY(place.Y + OutOfSight);
             else
-                FieldUnitGrid.Instance.MakeUnitGrid(place.X, place.Y, place.Z, row.build_size_x, row.build_size_z, UnitRules.QuarterTurn, 1, 0);
+                FieldUnitGrid.Instance.MakeUnitGrid(
+                    place.X,
+                    place.Y,
+                    place.Z,
+                    row.build_size_x,
+                    row.build_size_z,
+                    UnitRules.QuarterTurn,
+                    1,
+                    0
+                );
         }
     }
 
@@ -167,21 +232,30 @@ public partial class QzEventObjectsManager
         base.OnQuit();
     }
 
-    IEnumerable<QzEventObjectScript> Scripts => FieldEventObjGroup().Children.Select(model => model.Get<QzEventObjectScript>()).OfType<QzEventObjectScript>();
+    IEnumerable<QzEventObjectScript> Scripts =>
+        FieldEventObjGroup().Children.Select(model => model.Get<QzEventObjectScript>()).OfType<QzEventObjectScript>();
 
     QzEventObjectScript? ScriptOf(int objectId) => Scripts.FirstOrDefault(script => script.userEventObjID == objectId);
-    QzEventObjectScript? ScriptOfIndex(int eventIndex) => Scripts.FirstOrDefault(script => script.eventObjIndex == eventIndex);
 
-    static T RowOrBlank<T>(List<T> rows, Predicate<T> match) where T : struct => rows.FindIndex(match) is >= 0 and var index ? rows[index] : Rows.Blank<T>();
+    QzEventObjectScript? ScriptOfIndex(int eventIndex) =>
+        Scripts.FirstOrDefault(script => script.eventObjIndex == eventIndex);
+
+    static T RowOrBlank<T>(List<T> rows, Predicate<T> match)
+        where T : struct => rows.FindIndex(match) is >= 0 and var index ? rows[index] : Rows.Blank<T>();
 
     static bool IsOffGrid(QzEventObjectScript script) =>
         EventTypes.IsDungeon(script.eventObjType)
         || script.eventObjType is EventTypes.Scenery or EventTypes.Landmark or EventTypes.Ruin
-        || FieldMapManager.Instance.Get_Map_ATT_FOG_value((int)script.Node.LocalPosition.X, -(int)script.Node.LocalPosition.Z) != FogValue.Open;
+        || FieldMapManager.Instance.Get_Map_ATT_FOG_value(
+            (int)script.Node.LocalPosition.X,
+            -(int)script.Node.LocalPosition.Z
+        ) != FogValue.Open;
 
     /// <summary>The entry of a step. Steps before the first and after the last read the nearest one.</summary>
     s_EventObjStepDataSub? StepEntry(int eventIndex, int step) =>
-        EventObjStepDataByEventIndex(eventIndex).eventObjStepDataSub is [_, ..] entries ? entries[Math.Clamp(step, 1, entries.Count) - 1] : null;
+        EventObjStepDataByEventIndex(eventIndex).eventObjStepDataSub is [_, ..] entries
+            ? entries[Math.Clamp(step, 1, entries.Count) - 1]
+            : null;
 
     void Report(s_MapEventObj record) => MapEventObjUpdateByMapEventObjData(record, [], true, true);
 
@@ -198,7 +272,10 @@ public partial class QzEventObjectsManager
         if (eventDbSendBuff is not [var (record, made, used, netLock), ..])
             return;
         eventDbSendBuff.RemoveAt(0);
-        if (record.object_id > LastServerId || record.object_id == SeasonEventManager.Instance.currentMapEventObj.object_id)
+        if (
+            record.object_id > LastServerId
+            || record.object_id == SeasonEventManager.Instance.currentMapEventObj.object_id
+        )
             return;
         DBSendManager.Instance.DBSend_Get_UpdateStep(e_ServerPHPType.Eobject, record, made, used, netLock);
         waitDbSendData = true;

@@ -3,7 +3,12 @@ namespace Mewbury.Client.Town;
 /// <summary>Keeps one monster alive at a running generator point.</summary>
 public sealed class EventObject_AI : Component
 {
-    public enum FieldEventAIState { ready, run, complete }
+    public enum FieldEventAIState
+    {
+        ready,
+        run,
+        complete,
+    }
 
     const int MonsterIndex = 19;
     const float SpawnDistance = 4;
@@ -31,7 +36,14 @@ public sealed class EventObject_AI : Component
             return;
         fieldEvent.PostponeNextMonster();
         var (at, home) = (Node.Position, Node.Position + fieldEvent._event_DB.Gap);
-        FieldNpcManager.Instance.CreateFieldMob_temp(MonsterIndex, at.X + SpawnDistance, at.Z - SpawnDistance, home.X, home.Z, fieldEvent.guid);
+        FieldNpcManager.Instance.CreateFieldMob_temp(
+            MonsterIndex,
+            at.X + SpawnDistance,
+            at.Z - SpawnDistance,
+            home.X,
+            home.Z,
+            fieldEvent.guid
+        );
         fieldEvent.cur_mob_cnt++;
     }
 
@@ -52,7 +64,10 @@ public sealed class EventObject_AI : Component
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (fieldEventAIState == FieldEventAIState.run && fieldEvent.event_type == FIELD_EVENT_TYPE.EVENT_MON_GEN_POINT)
+            if (
+                fieldEventAIState == FieldEventAIState.run
+                && fieldEvent.event_type == FIELD_EVENT_TYPE.EVENT_MON_GEN_POINT
+            )
                 Run_MON_GEN_POINT();
         }
     }

@@ -25,7 +25,13 @@ public sealed class FieldEventObject : Component
 
     public static void SubModelShaderChange(Node node, int kind)
     {
-        Color[] highlights = [Color.Clear, new(0, 1, 0, HighlightStrength), new(1, 0, 0, HighlightStrength), new(0, 0.9f, 0.9f, HighlightStrength)];
+        Color[] highlights =
+        [
+            Color.Clear,
+            new(0, 1, 0, HighlightStrength),
+            new(1, 0, 0, HighlightStrength),
+            new(0, 0.9f, 0.9f, HighlightStrength),
+        ];
         foreach (var part in node.ChildrenNamed("event").Where(_ => kind >= 0 && kind < highlights.Length))
             part.Get<MeshVisual>()?.Highlight = highlights[kind];
         foreach (var axis in node.ChildrenNamed("axis"))

@@ -21,15 +21,26 @@ public sealed class FieldEventManager : NamedManager<FieldEventManager>
     }
 
     public FieldEvent? GetEventByIndex(int index) => _fieldEventList.Find(found => found.event_index == index);
+
     public Node? GetEventObject(int index) => GetEventByIndex(index)?.cur_Prefab;
+
     public Node? GetEventObjectByGuid(string guid) => _fieldEventList.Find(found => found.guid == guid)?.cur_Prefab;
+
     public Node? GetMonsterInEvent(int index) => GetEventByIndex(index)?.GetLiveMonster();
+
     public FieldEvent? GetEventArea(FIELD_EVENT_TYPE type) => _fieldEventList.Find(found => found.event_type == type);
 
-    public EventBalloon_DB? Get_EventBalloon_DB(int index) => _eventBalloon_DB.GetValueOrDefault(index) is { } row && row.index == index ? row : null;
+    public EventBalloon_DB? Get_EventBalloon_DB(int index) =>
+        _eventBalloon_DB.GetValueOrDefault(index) is { } row && row.index == index ? row : null;
 
     public int IsEventObjectActive(int index) =>
-        _fieldEventList.Find(found => found.event_index == index && FieldMapManager.Instance.Get_Map_ATT_FOG_value(found.pos_x, found.pos_z) == FogValue.Open)?.active_value ?? -1;
+        _fieldEventList
+            .Find(found =>
+                found.event_index == index
+                && FieldMapManager.Instance.Get_Map_ATT_FOG_value(found.pos_x, found.pos_z) == FogValue.Open
+            )
+            ?.active_value
+        ?? -1;
 
     public void SetDeadMonster(string? owner)
     {
@@ -45,7 +56,15 @@ public sealed class FieldEventManager : NamedManager<FieldEventManager>
     public void AddEventFromScene(int index, int level, float x, float y, float z, int rotation)
     {
         int id = GuidManager.Instance.GetLocalGuid() - GuidManager.Instance.BaseNumber;
-        _fieldEvent_MapList.Add(new(id, index, (int)Math.Abs(x), (int)Math.Abs(z), rotation == LastQuarterTurn * UnitRules.QuarterTurn ? LastQuarterTurn : 0));
+        _fieldEvent_MapList.Add(
+            new(
+                id,
+                index,
+                (int)Math.Abs(x),
+                (int)Math.Abs(z),
+                rotation == LastQuarterTurn * UnitRules.QuarterTurn ? LastQuarterTurn : 0
+            )
+        );
     }
 
     public bool LoadEventListFromJson()

@@ -14,7 +14,8 @@ public class FieldEventData_S
     public int active_value { get; set; }
     public int reward_state { get; set; }
 
-    public virtual void init() => (guid, local_guid, event_index, hp, condition, active_value, reward_state) = ("", 0, 0, 0, 0, 0, 0);
+    public virtual void init() =>
+        (guid, local_guid, event_index, hp, condition, active_value, reward_state) = ("", 0, 0, 0, 0, 0, 0);
 
     public override string ToString() => $"[{nameof(FieldEventData_S)} {guid} {event_index} {active_value}]";
 }
@@ -70,12 +71,36 @@ public class FieldEventData_L : FieldEventData_S
 }
 
 /// <summary>Where an older event is placed.</summary>
-public sealed record FieldEventData_MAP(int object_id, int event_index, int pos_x, int pos_z, int angle = 0, int event_step = 0, int event_sub_step = 0, int event_play = 0, int touch_mark = 0);
+public sealed record FieldEventData_MAP(
+    int object_id,
+    int event_index,
+    int pos_x,
+    int pos_z,
+    int angle = 0,
+    int event_step = 0,
+    int event_sub_step = 0,
+    int event_play = 0,
+    int touch_mark = 0
+);
 
 /// <summary>The texts of an older event's balloon.</summary>
 public sealed record EventBalloon_DB(
-    int index, int senario = 0, int type = 0, string title = "", string subject = "", string button = "", int mtrl1 = 0, int mtrl1_value = 0, int mtrl2 = 0, int mtrl2_value = 0,
-    string image = "", int link = 0, int link_value = 0, string notice = "", int dial_start = 0);
+    int index,
+    int senario = 0,
+    int type = 0,
+    string title = "",
+    string subject = "",
+    string button = "",
+    int mtrl1 = 0,
+    int mtrl1_value = 0,
+    int mtrl2 = 0,
+    int mtrl2_value = 0,
+    string image = "",
+    int link = 0,
+    int link_value = 0,
+    string notice = "",
+    int dial_start = 0
+);
 
 /// <summary>The tree of the three-day event and its current wait.</summary>
 public struct s_threeDayEventData

@@ -19,7 +19,9 @@ public sealed class FieldNpc : FieldNpcData_L
     public FieldNpc? Target => Of(cur_targetObj);
 
     public static FieldNpc? Of(Node? model) => model.OrNull()?.Get<FieldNpcObject>()?.fieldNpc;
+
     public static (int X, int Y) CellOf(Vector3 point) => ((int)Math.Abs(point.X), (int)Math.Abs(point.Z));
+
     public static Vector3 PointOf((int X, int Y) cell) => new(cell.X + 0.5f, 0, -(cell.Y + 0.5f));
 
     public void Clear_path()
@@ -28,13 +30,21 @@ public sealed class FieldNpc : FieldNpcData_L
         m_findpath.fp_state = FP_STATE.FP_STOP;
     }
 
-    public void Set_Target_Obj(Node? target) => (aimobj_change, cur_targetObj) = (target is not null && target != cur_targetObj, target);
+    public void Set_Target_Obj(Node? target) =>
+        (aimobj_change, cur_targetObj) = (target is not null && target != cur_targetObj, target);
+
     public bool Get_Target_Obj() => cur_targetObj.Exists() && Of(cur_searchObj)?.src_state == RC_STATE.RC_RUN;
+
     public bool CheckOnArea(Vector3 point) => IsWithin(base_pos, point, sunit_scan_range);
+
     public bool Is_Range(Vector3 point) => IsWithin(Position, point, sunit_range);
+
     public bool Is_MyView(Vector3 point) => IsWithin(Position, point, sunit_scan_range);
+
     public void SetDirectCharView(float angle) => cur_Prefab!.Rotate(new(0, angle, 0));
+
     public void SetTargetAimView() => target_eye_view = cur_targetObj!.Position - Position;
+
     public void CheckTurn() => target_eye_view = targetPositon - cur_targetObj!.Position;
 
     public void SetTargetPoint(int x, int y)
@@ -64,7 +74,11 @@ public sealed class FieldNpc : FieldNpcData_L
 
     public void Havest_Point()
     {
-        if (IsReadyToAim() && cur_targetObj!.Get<FieldEventObject>()?.fieldEvent is { } site && site.event_index == target_event_index)
+        if (
+            IsReadyToAim()
+            && cur_targetObj!.Get<FieldEventObject>()?.fieldEvent is { } site
+            && site.event_index == target_event_index
+        )
             Approach(site._event_DB.Gap);
     }
 
@@ -83,8 +97,12 @@ public sealed class FieldNpc : FieldNpcData_L
             d_tile = cell;
             return;
         }
-        var (map, side) = (FieldMapManager.Instance, (X: Math.Sign(d_tile.Y - s_tile.Y), Y: -Math.Sign(d_tile.X - s_tile.X)));
-        d_tile = Enumerable.Range(1, side == (0, 0) ? 0 : Math.Max(map.Get_MapWidth(), map.Get_MapHeight()))
+        var (map, side) = (
+            FieldMapManager.Instance,
+            (X: Math.Sign(d_tile.Y - s_tile.Y), Y: -Math.Sign(d_tile.X - s_tile.X))
+        );
+        d_tile = Enumerable
+            .Range(1, side == (0, 0) ? 0 : Math.Max(map.Get_MapWidth(), map.Get_MapHeight()))
             .Select(steps => (X: s_tile.X + steps * side.X, Y: s_tile.Y + steps * side.Y))
             .FirstOrDefault(aside => map.Get_Map_ATT_WALK(aside.X, aside.Y), d_tile);
     }
@@ -92,9 +110,14 @@ public sealed class FieldNpc : FieldNpcData_L
     public bool SearchHero()
     {
         float Distance(Node hero) => Vector3.Distance(hero.Position, Position);
-        var nearest = cur_targetObj.Exists() ? null : Node.AllTagged(HeroTag)
-            .Where(hero => Of(hero) is { src_work_mode: not (RC_DEAD_ACT or RC_DEAD) } && Distance(hero) < Math.Min(aim_grid, SearchRadius))
-            .MinBy(Distance);
+        var nearest = cur_targetObj.Exists()
+            ? null
+            : Node.AllTagged(HeroTag)
+                .Where(hero =>
+                    Of(hero) is { src_work_mode: not (RC_DEAD_ACT or RC_DEAD) }
+                    && Distance(hero) < Math.Min(aim_grid, SearchRadius)
+                )
+                .MinBy(Distance);
         cur_searchObj = nearest ?? cur_searchObj;
         return nearest is not null;
     }

@@ -24,12 +24,19 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
     public void CreateFieldNpc(FieldNpcData_S record)
     {
         if (PlainNpc(record.npc_index, record.pos_x, record.pos_z) is { } npc)
-            (npc.guid, npc.local_guid, npc.job_group, npc.level, npc.workstate) = (record.guid, record.local_guid, record.job_group, record.level, record.workstate);
+            (npc.guid, npc.local_guid, npc.job_group, npc.level, npc.workstate) = (
+                record.guid,
+                record.local_guid,
+                record.job_group,
+                record.level,
+                record.workstate
+            );
     }
 
     public void AddNpcFromMap(int index, int x, int z) => _FieldNpc_MAPList.Add(new(index, x, z));
 
-    public void LoadNpcFromMap() => _FieldNpc_MAPList.ForEach(place => PlainNpc(place.npc_index, place.pos_x, place.pos_z));
+    public void LoadNpcFromMap() =>
+        _FieldNpc_MAPList.ForEach(place => PlainNpc(place.npc_index, place.pos_x, place.pos_z));
 
     public void CreateFieldNpc_Buy(int index)
     {
@@ -38,13 +45,28 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         PlainNpc(index, (int)input.currentTileCoord.X, (int)input.currentTileCoord.Z);
     }
 
-    public FieldNpc CreateFieldNpc_Test(int index) => cur_FieldNpc = new() { local_guid = GuidManager.Instance.GetLocalGuid() };
+    public FieldNpc CreateFieldNpc_Test(int index) =>
+        cur_FieldNpc = new() { local_guid = GuidManager.Instance.GetLocalGuid() };
 
-    public FieldNpc? CreateFieldNpc_temp(int index, float x, float z, int eventX, int eventY, int eventIndex, string? owner, NPC_WORKSTATE work)
+    public FieldNpc? CreateFieldNpc_temp(
+        int index,
+        float x,
+        float z,
+        int eventX,
+        int eventY,
+        int eventIndex,
+        string? owner,
+        NPC_WORKSTATE work
+    )
     {
         if (Enlist(index, x, z, owner) is not { } hero)
             return null;
-        (hero.target_event_x, hero.target_event_y, hero.target_event_index, hero.workstate) = (eventX, eventY, eventIndex, work);
+        (hero.target_event_x, hero.target_event_y, hero.target_event_index, hero.workstate) = (
+            eventX,
+            eventY,
+            eventIndex,
+            work
+        );
         EmbodyHero(hero, new(x, 0, z));
         return hero;
     }
@@ -70,7 +92,8 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         return true;
     }
 
-    public bool DeleteNpcByGuid(string guid) => _FieldNpcList.Find(npc => npc.guid == guid) is { } found && _FieldNpcList.Remove(found);
+    public bool DeleteNpcByGuid(string guid) =>
+        _FieldNpcList.Find(npc => npc.guid == guid) is { } found && _FieldNpcList.Remove(found);
 
     public bool ReWorkFieldNpc(string building)
     {
@@ -81,13 +104,24 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         return hero.cur_Prefab.Exists() || ReCreateFieldNpc(hero);
     }
 
-    public void ReCreateMonsterByGuid(string owner) => OwnedBy(owner).FindAll(npc => !npc.cur_Prefab.Exists()).ForEach(npc => ReCreateFieldMob(npc));
+    public void ReCreateMonsterByGuid(string owner) =>
+        OwnedBy(owner).FindAll(npc => !npc.cur_Prefab.Exists()).ForEach(npc => ReCreateFieldMob(npc));
+
     public Node? GetMonsterByGuid(string owner) => OwnedBy(owner).Find(npc => npc.hp >= 1)?.cur_Prefab.OrNull();
-    public List<FieldNpcData_DB> HeroList(NPC_JOB_GROUP group) => [.. _FieldNpc_DB.Values.Where(row => row.job_group == group)];
-    public List<FieldNpc> HeroInvenListByJop(NPC_JOB_GROUP group) => HeroInvenList.FindAll(hero => hero._npc_DB.job_group == group && hero.assign_unit_guid is null);
+
+    public List<FieldNpcData_DB> HeroList(NPC_JOB_GROUP group) =>
+        [.. _FieldNpc_DB.Values.Where(row => row.job_group == group)];
+
+    public List<FieldNpc> HeroInvenListByJop(NPC_JOB_GROUP group) =>
+        HeroInvenList.FindAll(hero => hero._npc_DB.job_group == group && hero.assign_unit_guid is null);
+
     public FieldJobData_DB? HeroJob(int index) => _FieldJob_DB.Values.FirstOrDefault(row => row.index == index);
-    public FieldNpc? HeroInvenDataByGuid(string index) => HeroInvenList.Find(hero => $"{hero._npc_DB.npc_index}" == index);
-    public void HeroInvenDataGuidSet(int index, string building) => HeroInvenDataByGuid($"{index}")?.assign_unit_guid = building;
+
+    public FieldNpc? HeroInvenDataByGuid(string index) =>
+        HeroInvenList.Find(hero => $"{hero._npc_DB.npc_index}" == index);
+
+    public void HeroInvenDataGuidSet(int index, string building) =>
+        HeroInvenDataByGuid($"{index}")?.assign_unit_guid = building;
 
     public void AdddHeroInvenByIndex(int index)
     {
@@ -98,7 +132,8 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         HeroInvenList.Add(hero);
     }
 
-    static void Heal(FieldNpc npc) => (npc.hp, npc.ap, npc.dp) = (npc._npc_DB.base_hp, npc._npc_DB.base_ap, npc._npc_DB.base_dp);
+    static void Heal(FieldNpc npc) =>
+        (npc.hp, npc.ap, npc.dp) = (npc._npc_DB.base_hp, npc._npc_DB.base_ap, npc._npc_DB.base_dp);
 
     static Node Embody(FieldNpc npc, string path, Vector3 position)
     {
@@ -107,7 +142,8 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         return npc.cur_Prefab;
     }
 
-    static void EmbodyMonster(FieldNpc monster, Vector3 corner) => Embody(monster, FieldNpcObject.Monster, corner + MonsterGap).Add<Monster1_AI>();
+    static void EmbodyMonster(FieldNpc monster, Vector3 corner) =>
+        Embody(monster, FieldNpcObject.Monster, corner + MonsterGap).Add<Monster1_AI>();
 
     static void EmbodyHero(FieldNpc hero, Vector3 position)
     {
@@ -131,7 +167,12 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         if (!_FieldNpc_DB.TryGetValue(index, out var row))
             return null;
         var npc = CreateFieldNpc_Test(index);
-        (npc.guid, npc._npc_DB, npc.npc_index, npc.job_group) = ($"{npc.local_guid}", row, row.npc_index, row.job_group);
+        (npc.guid, npc._npc_DB, npc.npc_index, npc.job_group) = (
+            $"{npc.local_guid}",
+            row,
+            row.npc_index,
+            row.job_group
+        );
         return npc;
     }
 

@@ -24,28 +24,45 @@ public class FieldNpcObject : Component
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        foreach (string name in (string[])["M02_ChefAniCon", "W01_FarmerAniCon", "M01_WarriorAniCon", "Monster1_AniCon", "W01_Test"])
+        foreach (
+            string name in (string[])
+                ["M02_ChefAniCon", "W01_FarmerAniCon", "M01_WarriorAniCon", "Monster1_AniCon", "W01_Test"]
+        )
             catalog.Add(Controllers + name, Graph);
         catalog.AddTemplate(Monster, () => CharacterRig.Build(Look.Folk["fox"], "Monster1"));
     }
 
     static AnimatorGraph Graph() =>
         new(
-            [State("Idle", "idle", true), State("Walk", "walk", true), State("Produce", "dig", true), State("Attack", "attack", false), State("Damage", "damage", false), State("Death", "die", false)],
+            [
+                State("Idle", "idle", true),
+                State("Walk", "walk", true),
+                State("Produce", "dig", true),
+                State("Attack", "attack", false),
+                State("Damage", "damage", false),
+                State("Death", "die", false),
+            ],
             [
                 new(null, "Death") { Trigger = "Death_Trigger" },
                 new(null, "Damage") { Trigger = "Damage_Trigger" },
                 .. While("Walk"),
                 .. While("Produce"),
                 new("Idle", "Attack") { When = animator => animator.Flag("Attack") },
-                .. ((string[])["Attack", "Damage", "Death"]).Select(state => new AnimatorTransition(state, "Idle") { AfterRounds = 1 }),
+                .. ((string[])["Attack", "Damage", "Death"]).Select(state => new AnimatorTransition(state, "Idle")
+                {
+                    AfterRounds = 1,
+                }),
             ]
         );
 
-    static AnimatorState State(string name, string motion, bool loops) => new(name, Motions.Folder + motion) { Loops = loops };
+    static AnimatorState State(string name, string motion, bool loops) =>
+        new(name, Motions.Folder + motion) { Loops = loops };
 
     static AnimatorTransition[] While(string flag) =>
-        [new("Idle", flag) { When = animator => animator.Flag(flag) }, new(flag, "Idle") { When = animator => !animator.Flag(flag) }];
+        [
+            new("Idle", flag) { When = animator => animator.Flag(flag) },
+            new(flag, "Idle") { When = animator => !animator.Flag(flag) },
+        ];
 }
 
 /// <summary>A robot that is placed in a scene by hand, and comes alive if it is marked for a test.</summary>

@@ -13,7 +13,16 @@ public abstract class NpcEquipment
     public int ring2 { get; set; }
 
     public void Equip(NpcEquipment from) =>
-        (helmet, armor, weapon, sheild, shoes, necklace, ring1, ring2) = (from.helmet, from.armor, from.weapon, from.sheild, from.shoes, from.necklace, from.ring1, from.ring2);
+        (helmet, armor, weapon, sheild, shoes, necklace, ring1, ring2) = (
+            from.helmet,
+            from.armor,
+            from.weapon,
+            from.sheild,
+            from.shoes,
+            from.necklace,
+            from.ring1,
+            from.ring2
+        );
 }
 
 /// <summary>The player's state of one field NPC.</summary>

@@ -24,7 +24,7 @@ public class BalloonTouch : Component, IPressHandler, IDragHandler, IClickHandle
     {
         if (IsClick && !StateManager.Instance.activeFullDragUI)
             Tapped();
- }
+    }
 
- protected virtual void Tapped() => Node.GetInParents<ItemBalloonUnit>()?.ClickItemBalloon();
+    protected virtual void Tapped() => Node.GetInParents<ItemBalloonUnit>()?.ClickItemBalloon();
 }

@@ -2,7 +2,11 @@ using Mewbury.Art;
 
 namespace Mewbury.Client.Town;
 
-public enum e_TouchObjectType { TOUCH_PLAY_OBJ, BUDDY_GIFT_OBJ }
+public enum e_TouchObjectType
+{
+    TOUCH_PLAY_OBJ,
+    BUDDY_GIFT_OBJ,
+}
 
 /// <summary>A toy or a friend's gift, which gives its reward once when it is touched.</summary>
 public sealed class FieldTouchObject : Component
@@ -39,7 +43,12 @@ public sealed class FieldTouchObject : Component
             Play(cur_touchPlayTypeDB.reward_item);
             return;
         }
-        DBSendManager.Instance.DBSend_GetSocialGiftReward(e_ServerPHPType.Social, cur_socialGiftTypeDB.gift_friend.hcare_friendID, Node, nameof(CallBackSocalGiftReward));
+        DBSendManager.Instance.DBSend_GetSocialGiftReward(
+            e_ServerPHPType.Social,
+            cur_socialGiftTypeDB.gift_friend.hcare_friendID,
+            Node,
+            nameof(CallBackSocalGiftReward)
+        );
         UnitHud.Remove(ref friendPhoto_Gobj);
     }
 
@@ -55,7 +64,8 @@ public sealed class FieldTouchObject : Component
         UiManager.Instance.UiTextHudDepth(marker, cur_socialGiftTypeDB.gift_friend.hcare_NickName, NameDepth);
     }
 
-    public void TouchPlayOpenServerCallback(List<s_RewardItemData> rewards) => Run(TouchPlayOpenCoroutine(rewards.FindAll(reward => reward.reward_kind != e_RewardType.None)));
+    public void TouchPlayOpenServerCallback(List<s_RewardItemData> rewards) =>
+        Run(TouchPlayOpenCoroutine(rewards.FindAll(reward => reward.reward_kind != e_RewardType.None)));
 
     public void TouchPlayOpenCurveSingleEnd(s_RewardItemData reward)
     {
@@ -71,7 +81,11 @@ public sealed class FieldTouchObject : Component
             var toys = TouchPlayManager.Instance;
             toys.AddTouchItemIndex(itemIndex);
             Model?.PlayTouch(true);
-            ObjectPoolManager.Instance.Retrieve(Node, eObjectPoolList.TOUCH_PLAY_OBJ, toys.TouchModelList.IndexOf(cur_touchPlayTypeDB.model));
+            ObjectPoolManager.Instance.Retrieve(
+                Node,
+                eObjectPoolList.TOUCH_PLAY_OBJ,
+                toys.TouchModelList.IndexOf(cur_touchPlayTypeDB.model)
+            );
         }
         else if (Node.Get<TransObjectScript>() is { } fade)
             fade.TransPlay(true);
@@ -90,7 +104,14 @@ public sealed class FieldTouchObject : Component
     {
         var model = root.Child(0).Child(0);
         model.Child(0).Add(new BoxCollider { Centre = new(0, 0.25f, 0), Size = new(0.7f, 0.5f, 0.7f) });
-        model.Add(new touch_model_script { IdleObj = model.Child(1), touchObj = model.Child(2), EffectPos = model });
+        model.Add(
+            new touch_model_script
+            {
+                IdleObj = model.Child(1),
+                touchObj = model.Child(2),
+                EffectPos = model,
+            }
+        );
         root.Add<FieldTouchObject>();
         return root;
     }
@@ -101,7 +122,14 @@ public sealed class FieldTouchObject : Component
         Sfx.Play(cur_touchPlayTypeDB.sound);
         Model?.CreateEffect(touchEffectName);
         requests.Add_SaveActivity_List((int)reward.reward_kind, reward.reward_amount, reward.reward_value);
-        requests.DBSend_Get_SaveActivity(e_ServerPHPType.User, e_SaveActivityType.TOUCHPLAY, null, "", false, [itemIndex]);
+        requests.DBSend_Get_SaveActivity(
+            e_ServerPHPType.User,
+            e_SaveActivityType.TOUCHPLAY,
+            null,
+            "",
+            false,
+            [itemIndex]
+        );
         TouchPlayOpenServerCallback([reward]);
         requests.DBSend_UIStatusCheck(e_ServerPHPType.User, TouchPlayStatus, false, 0, false);
     }

@@ -33,9 +33,13 @@ public partial class TouchPlayManager
     public ref bool Load_TouchPlayTypeData => ref load_TouchPlayTypeData;
     public ref List<s_TouchPlayItem> TouchPlayTypeDB => ref touchPlayTypeDB;
 
-    public List<string> TouchModelList => touchModelList.Count > 0 ? touchModelList : touchModelList = [.. touchPlayTypeDB.Select(row => row.model).Distinct()];
+    public List<string> TouchModelList =>
+        touchModelList.Count > 0
+            ? touchModelList
+            : touchModelList = [.. touchPlayTypeDB.Select(row => row.model).Distinct()];
 
-    public Node GetTouchPlayGroup() => touchPlayGroup = touchPlayGroup.OrNull() ?? new Node("TouchPlayGroup") { KeptAcrossScenes = true };
+    public Node GetTouchPlayGroup() =>
+        touchPlayGroup = touchPlayGroup.OrNull() ?? new Node("TouchPlayGroup") { KeptAcrossScenes = true };
 
     public void Init_TouchPlay()
     {
@@ -44,7 +48,8 @@ public partial class TouchPlayManager
         useItemIndexList = touchPlayTypeDB.ConvertAll(row => row.index);
     }
 
-    public void ComputePassTime() => (cur_TouchPlayWork.pass_time, load_PassStartTime) = (Here.Now - cur_TouchPlayWork.Complete_DateTime, true);
+    public void ComputePassTime() =>
+        (cur_TouchPlayWork.pass_time, load_PassStartTime) = (Here.Now - cur_TouchPlayWork.Complete_DateTime, true);
 
     public void StartTouchPlayWork(bool isVisit)
     {
@@ -88,7 +93,11 @@ public partial class TouchPlayManager
     static Vector3 PlaceOf(s_TouchPlayItem row) =>
         (row.position_type, row.position_value) switch
         {
-            (InRectangle, [var from, var to, ..]) => new(Dice.Range((int)from.X, (int)to.X + 1), from.Y, Dice.Range((int)to.Z, (int)from.Z + 1)),
+            (InRectangle, [var from, var to, ..]) => new(
+                Dice.Range((int)from.X, (int)to.X + 1),
+                from.Y,
+                Dice.Range((int)to.Z, (int)from.Z + 1)
+            ),
             (AtPoint, [_, ..]) => Dice.Pick(row.position_value),
             _ => Vector3.Zero,
         };
@@ -107,7 +116,9 @@ public partial class TouchPlayManager
         switch (work.do_state)
         {
             case s_TouchPlayWork.Waiting when load_TouchPlayTypeData && load_PassStartTime:
-                work.pre_create_max = GameDataManager.Instance.GetPreCreateTouchPlay((int)Math.Min(work.pass_time.TotalSeconds, int.MaxValue));
+                work.pre_create_max = GameDataManager.Instance.GetPreCreateTouchPlay(
+                    (int)Math.Min(work.pass_time.TotalSeconds, int.MaxValue)
+                );
                 work.do_state = s_TouchPlayWork.FirstFill;
                 break;
             case s_TouchPlayWork.FirstFill:

@@ -36,17 +36,31 @@ public class FieldObjectTests
     {
         using var player = Play.As(Saves.YoungTown);
         var objects = QzEventObjectsManager.Instance;
-        var (box, well) = (player.EventObject(EventObjectPlan.TreasureBox.Index)!, player.EventObject(EventObjectPlan.OldWell.Index)!);
-        player.Network.Replace("treasurereward", "data", Array.Empty<int>());
-        box.TreasureBoxOpen();
+        objects.MakeServerEventObject(int.MaxValue, EventObjectPlan.BuriedBox.Index, new(41, 0, -7), 0);
+        var (box, well) = (
+            player.EventObject(EventObjectPlan.BuriedBox.Index)!,
+            player.EventObject(EventObjectPlan.OldWell.Index)!
+        );
+        box.BoxOpenServerCallback([]);
         player.Until(() => !box.Exists(), "the empty box is gone");
 
-        objects.MapEventObjUpdateByMapEventObjData(objects.MapEventObjDataByObjID(well.userEventObjID) with { angle = 1 }, [], false, false);
+        objects.MapEventObjUpdateByMapEventObjData(
+            objects.MapEventObjDataByObjID(well.userEventObjID) with
+            {
+                angle = 1,
+            },
+            [],
+            false,
+            false
+        );
         objects.ForceEventObjStepChangeByEventObjIndex(well.eventObjIndex, 2);
         player.Wait(1);
 
         var changed = player.EventObject(well.eventObjIndex)!.Node;
-        Assert.Equal(("E_oldwell_001_02", 1.5f, 90), (changed.Name, changed.LocalScale.X, Maths.RoundToInt(changed.Child(0).LocalEuler.Y)));
+        Assert.Equal(
+            ("E_oldwell_001_02", 1.5f, 90),
+            (changed.Name, changed.LocalScale.X, Maths.RoundToInt(changed.Child(0).LocalEuler.Y))
+        );
     }
 
     [Fact]
@@ -63,7 +77,10 @@ public class FieldObjectTests
         objects.InitAirBalloon();
         player.Wait(4);
 
-        Assert.Equal(gold + FieldObjectTables.BalloonGold(player.Level) / FieldObjectTables.BalloonTouches, player.Saved(account => account.Wallet.Gold));
+        Assert.Equal(
+            gold + FieldObjectTables.BalloonGold(player.Level) / FieldObjectTables.BalloonTouches,
+            player.Saved(account => account.Wallet.Gold)
+        );
     }
 
     [Theory]
@@ -73,7 +90,12 @@ public class FieldObjectTests
     public void A_field_npc_stops_at_its_reach_from_the_target(int x, int y, float reach, int stopX, int stopY)
     {
         using var stage = new Stage();
-        var npc = new FieldNpc { s_tile = (x, y), d_tile = (8, 5), sunit_range = reach };
+        var npc = new FieldNpc
+        {
+            s_tile = (x, y),
+            d_tile = (8, 5),
+            sunit_range = reach,
+        };
 
         npc.GetMoveside_LAND();
 
@@ -85,9 +107,21 @@ public class FieldObjectTests
     {
         using var player = Play.As(Saves.YoungTown);
         var npcs = FieldNpcManager.Instance;
-        npcs._FieldNpc_DB[1] = new() { npc_index = 1, job_group = NPC_JOB_GROUP.HERO_WARRIOR, model_name = "Monster1", base_hp = 999, base_ap = 30 };
+        npcs._FieldNpc_DB[1] = new()
+        {
+            npc_index = 1,
+            job_group = NPC_JOB_GROUP.HERO_WARRIOR,
+            model_name = "Monster1",
+            base_hp = 999,
+            base_ap = 30,
+        };
         npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
-        var generator = new FieldEvent { event_index = 7, guid = "lair", cur_mob_cnt = 1 };
+        var generator = new FieldEvent
+        {
+            event_index = 7,
+            guid = "lair",
+            cur_mob_cnt = 1,
+        };
         FieldEventManager.Instance._fieldEventList.Add(generator);
         npcs.CreateFieldMob_temp(2, 41, -7, 41, -7, "lair");
         var warrior = npcs.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", NPC_WORKSTATE.DO_WORK)!;

@@ -18,10 +18,14 @@ static class FieldObjectExhibits
         Visit(player, StrangeEgg, "UpdateComing");
         Visit(player, Driftwood, "MaterialShort");
         Visit(player, Mound, "MaterialOfMound");
-        UiManager.Instance.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock).StartUIPanelEventBlock(OldPostOffice.Index, false);
+        UiManager
+            .Instance.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock)
+            .StartUIPanelEventBlock(OldPostOffice.Index, false);
         Shot(player, "EventBlockInForest");
         player.Back();
-        UiManager.Instance.Open<UIPanelViewObjScript>(e_UiPanel.ViewObj).StartUIPanelViewObjScript(QzEventObjectsManager.Instance.EventObjDataByEventIndex(OldPostOffice.Index));
+        UiManager
+            .Instance.Open<UIPanelViewObjScript>(e_UiPanel.ViewObj)
+            .StartUIPanelViewObjScript(QzEventObjectsManager.Instance.EventObjDataByEventIndex(OldPostOffice.Index));
         Shot(player, "ViewObj");
     }
 
@@ -47,10 +51,23 @@ static class FieldObjectExhibits
     {
         var (ui, cottage) = (UiManager.Instance, player.Unit(Buildings.BoxCottage));
         player.LookAt(37, 7);
-        ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path).StartHouseBubble(cottage.Model, 1, cottage);
-        ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path).SetInfoBalloon(player.Unit(Buildings.Warehouse));
-        ui.AddFieldHud<EventStepMaterialBalloonPrefabScript>(e_FieldBalloonGroup.EventHUD, EventStepMaterialBalloonPrefabScript.Path)
-            .StartEventStepMaterialBalloonPrefab(player.EventObject(Driftwood.Index)!.Node, "Driftwood", GameDataManager.Instance.MaterialDataByIndex(Goods.Carrot.Index), 3, default, 1, 0);
+        ui.AddFieldHud<HouseBubble>(e_FieldBalloonGroup.EventHUD, HouseBubble.Path)
+            .StartHouseBubble(cottage.Model, 1, cottage);
+        ui.AddFieldHud<InfoBalloon>(e_FieldBalloonGroup.EventHUD, InfoBalloon.Path)
+            .SetInfoBalloon(player.Unit(Buildings.Warehouse));
+        ui.AddFieldHud<EventStepMaterialBalloonPrefabScript>(
+                e_FieldBalloonGroup.EventHUD,
+                EventStepMaterialBalloonPrefabScript.Path
+            )
+            .StartEventStepMaterialBalloonPrefab(
+                player.EventObject(Driftwood.Index)!.Node,
+                "Driftwood",
+                GameDataManager.Instance.MaterialDataByIndex(Goods.Carrot.Index),
+                3,
+                default,
+                1,
+                0
+            );
         player.Wait(1);
     }
 

@@ -20,7 +20,8 @@ public sealed class EventObjMark : Component
     HitArea collider = null!;
     Routine? guard;
 
-    public static int TypeFor(int material, int amount) => GameDataManager.Instance.MaterialInvenCountByIndex(material) < amount ? Short : Enough;
+    public static int TypeFor(int material, int amount) =>
+        GameDataManager.Instance.MaterialInvenCountByIndex(material) < amount ? Short : Enough;
 
     public void SetMarkType(int type, int material, int amount)
     {
@@ -55,9 +56,16 @@ public sealed class EventObjMark : Component
     [Template(Path)]
     Node Layout()
     {
-        var (lacking, plain, enough) = (Icon("red-question-mark", 58), Icon("hammer-and-wrench", 58), Icon("check-mark-button", 58));
+        var (lacking, plain, enough) = (
+            Icon("red-question-mark", 58),
+            Icon("hammer-and-wrench", 58),
+            Icon("check-mark-button", 58)
+        );
         (mark1, mark2, mark3) = (lacking, plain, enough);
-        return Spot(nameof(EventObjMark), Balloon(96, lacking, plain, enough).With(out collider).With(out EventMarkTouch _).At(0, 64));
+        return Spot(
+            nameof(EventObjMark),
+            Balloon(96, lacking, plain, enough).With(out collider).With(out EventMarkTouch _).At(0, 64)
+        );
     }
 }
 

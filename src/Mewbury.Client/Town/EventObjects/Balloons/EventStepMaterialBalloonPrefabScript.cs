@@ -23,7 +23,15 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
 
     Node? TouchIcon => followTarget.OrNull()?.Get<QzEventObjectScript>()?.touchIcon.OrNull();
 
-    public void StartEventStepMaterialBalloonPrefab(Node target, string title, s_Material material, int count, Vector3 distansPosition, float hight, int value)
+    public void StartEventStepMaterialBalloonPrefab(
+        Node target,
+        string title,
+        s_Material material,
+        int count,
+        Vector3 distansPosition,
+        float hight,
+        int value
+    )
     {
         (followTarget, materialItem, useCount, returnValue) = (target, material, count, value);
         moveUiTarget.Listen().DraggedOver = ItemDragOver;
@@ -53,15 +61,30 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         StateManager.Instance.activeInputHoldState = true;
         tkDreg.DragEnable(false);
         var production = ProductManager.Instance;
-        if (production.ProductMaterialCheck([new(materialItem.material_index, useCount)], true, true, returnValue, true, false) == 0)
+        if (
+            production.ProductMaterialCheck(
+                [new(materialItem.material_index, useCount)],
+                true,
+                true,
+                returnValue,
+                true,
+                false
+            ) == 0
+        )
             AlertPopupCallbackOk(returnValue);
         else
-            (production.CashOkBtnCallback, production.CashCancelBtnCallback) = (BuyMaterialCashCompleteCallback, BuyMaterialCashCancelCallback);
+            (production.CashOkBtnCallback, production.CashCancelBtnCallback) = (
+                BuyMaterialCashCompleteCallback,
+                BuyMaterialCashCancelCallback
+            );
     }
 
     public void ItemSpriteOnPress(bool pressed) => infoGroup.SetActive(pressed && infoType != 0);
+
     public void BuyMaterialCashCompleteCallback(int value, int needCash) => AlertPopupCallbackOk(value);
+
     public void BuyMaterialCashCancelCallback() => tkDreg.DragEnable(true);
+
     public void AlertPopupCallbackCancel(int value) => tkDreg.DragEnable(true);
 
     public void AlertPopupCallbackOk(int value)
@@ -88,7 +111,12 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         {
             infoType = FromBuilding;
             var producer = FieldUnitManager.Instance.GetFieldUnitDataByIndex(building);
-            int seconds = materialItem.unit_index != 0 ? materialItem.farmProductTime : producer.product_info.Find(product => product.product_index == materialItem.material_index).product_time;
+            int seconds =
+                materialItem.unit_index != 0
+                    ? materialItem.farmProductTime
+                    : producer
+                        .product_info.Find(product => product.product_index == materialItem.material_index)
+                        .product_time;
             infoTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(seconds, 0);
             return producer.name;
         }

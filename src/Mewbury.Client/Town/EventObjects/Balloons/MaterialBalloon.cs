@@ -18,15 +18,34 @@ public abstract class MaterialBalloon : Component
         int owned = GameDataManager.Instance.MaterialInvenCountByIndex(material);
         itemTexture.ShowIcon(new(e_RewardType.Mater, material));
         (mtrlSaveCount.Text, mtrlCount.Text) = ($"{owned}", $"/{needed}");
-        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = owned < needed ? (ShortText, Color.White) : (Color.White, EnoughOutline);
+        (mtrlSaveCount.Color, mtrlSaveCount.Outline) =
+            owned < needed ? (ShortText, Color.White) : (Color.White, EnoughOutline);
         return owned >= needed;
     }
 
     protected Widget Frame(string name, Piece heading, params Piece[] extras)
     {
-        moveUiTarget = Stack(Icon(Skin.Ring, 130).Pulse(), Outlined(Texts.DragMaterialHere, 26).Corner(Pivot.Bottom, 0, -16)).Named("Drop spot").With(out HitArea _).At(0, 0);
+        moveUiTarget = Stack(
+                Icon(Skin.Ring, 130).Pulse(),
+                Outlined(Texts.DragMaterialHere, 26).Corner(Pivot.Bottom, 0, -16)
+            )
+            .Named("Drop spot")
+            .With(out HitArea _)
+            .At(0, 0);
         itemTexture = Picture(104).Named("Material").With(out tkDreg);
-        var material = Disc(140, itemTexture).Holding(Row(0, mtrlSaveCount = Outlined("0"), mtrlCount = Outlined("/1")).Live().Corner(Pivot.Bottom, 0, 0));
-        return Spot(name, [moveUiTarget.Require<Widget>(), Icon("down-right-arrow", 48).At(-92, 84), material.At(-190, 160), heading, .. extras]);
+        var material = Disc(140, itemTexture)
+            .Holding(
+                Row(0, mtrlSaveCount = Outlined("0"), mtrlCount = Outlined("/1")).Live().Corner(Pivot.Bottom, 0, 0)
+            );
+        return Spot(
+            name,
+            [
+                moveUiTarget.Require<Widget>(),
+                Icon("down-right-arrow", 48).At(-92, 84),
+                material.At(-190, 160),
+                heading,
+                .. extras,
+            ]
+        );
     }
 }

@@ -21,7 +21,14 @@ public sealed class QzDragItemBalloonScript : MaterialBalloon
         var record = QzEventObjectsManager.Instance.MapEventObjDataByObjID(objIndex);
         var row = QzEventObjectsManager.Instance.EventObjDataByEventIndex(record.event_index);
         var middle = followTarget.GetInChildren<Collider>()?.WorldBounds.Centre ?? followTarget.Position;
-        Node.Add(new FollowTarget { Target = followTarget, Offset = middle - followTarget.Position, DiesWithTarget = true });
+        Node.Add(
+            new FollowTarget
+            {
+                Target = followTarget,
+                Offset = middle - followTarget.Position,
+                DiesWithTarget = true,
+            }
+        );
         tkDreg.PressCallback = OnCallbackPress;
         (TargetName.Text, TargetStep.Text) = (row.name, $"({row.upgrade_max - record.event_step}/{row.upgrade_max})");
         itemFalse = ShowMaterial(invenMaterialId = row.material, 1);
@@ -30,7 +37,13 @@ public sealed class QzDragItemBalloonScript : MaterialBalloon
     }
 
     public void OnCallbackPress(bool pressed) =>
-        UiManager.Instance.UiItemInfoTooltip(itemTexture, invenMaterialId, pressed, e_UITooltipType.PRESS_ACQUISITION, false);
+        UiManager.Instance.UiItemInfoTooltip(
+            itemTexture,
+            invenMaterialId,
+            pressed,
+            e_UITooltipType.PRESS_ACQUISITION,
+            false
+        );
 
     public void DragItemCall()
     {
@@ -41,7 +54,10 @@ public sealed class QzDragItemBalloonScript : MaterialBalloon
 
     protected override void OnUpdate()
     {
-        if (!tkDreg.isPressed || Vector2.Distance(itemTexture.Node.Position.XY(), moveUiTarget.Position.XY()) >= DropRadius)
+        if (
+            !tkDreg.isPressed
+            || Vector2.Distance(itemTexture.Node.Position.XY(), moveUiTarget.Position.XY()) >= DropRadius
+        )
             return;
         tkDreg.isPressed = false;
         DragItemCall();
@@ -49,5 +65,6 @@ public sealed class QzDragItemBalloonScript : MaterialBalloon
 
     [Template(Path)]
     Node Layout() =>
-        Frame("QzDragItemBalloon", Row(10, TargetName = Outlined(), TargetStep = Outlined()).Hug().At(-190, 258)).WithTween(out tweenScale, 0.2f);
+        Frame("QzDragItemBalloon", Row(10, TargetName = Outlined(), TargetStep = Outlined()).Hug().At(-190, 258))
+            .WithTween(out tweenScale, 0.2f);
 }

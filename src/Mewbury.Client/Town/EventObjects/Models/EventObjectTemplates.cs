@@ -32,10 +32,30 @@ static class EventObjectTemplates
                 model.Add(new AnimationSpeed { list = [1, 1] });
                 break;
             case EventModels.Whale:
-                root.Add(new WhaleEventObject { oneWayMove = new(Vector3.UnitZ, 18, 3, 1), roundtripMove = new(40, 4), animation = clips, idleClip = EventModel.Idle, moveClip = EventModel.Action, whaleModelParent = root.Child(0) });
+                root.Add(
+                    new WhaleEventObject
+                    {
+                        oneWayMove = new(Vector3.UnitZ, 18, 3, 1),
+                        roundtripMove = new(40, 4),
+                        animation = clips,
+                        idleClip = EventModel.Idle,
+                        moveClip = EventModel.Action,
+                        whaleModelParent = root.Child(0),
+                    }
+                );
                 break;
             case EventModels.Dolphin or EventModels.Ship:
-                root.Add(new QzEventObjAniScript { moveVector = new(1, 0, 0.4f), animator = clips, gCollider = model.Child(0).Require<Collider>(), idleAniName = [EventModel.Idle], actionAniName = EventModel.Action, waitAniName = EventModel.Idle });
+                root.Add(
+                    new QzEventObjAniScript
+                    {
+                        moveVector = new(1, 0, 0.4f),
+                        animator = clips,
+                        gCollider = model.Child(0).Require<Collider>(),
+                        idleAniName = [EventModel.Idle],
+                        actionAniName = EventModel.Action,
+                        waitAniName = EventModel.Idle,
+                    }
+                );
                 break;
         }
         return root;

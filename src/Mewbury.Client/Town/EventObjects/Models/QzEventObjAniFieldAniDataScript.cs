@@ -14,7 +14,11 @@ public sealed class QzEventObjAniFieldAniDataScript : Component
     {
         StopRoutines();
         (playAniName, endAniName) = (record.actionValue2, record.actionValue3);
-        if (playAniName == None || Node.GetInChildren<ClipPlayer>() is not { } gAnimation || !gAnimation.CrossFade(playAniName))
+        if (
+            playAniName == None
+            || Node.GetInChildren<ClipPlayer>() is not { } gAnimation
+            || !gAnimation.CrossFade(playAniName)
+        )
             Debug.LogError("--------EventObjAni--Err------[" + Node.Name);
         else if (!aniLoop)
             Run(EndAfter(gAnimation, gAnimation[playAniName]!.Length));

@@ -1,8 +1,18 @@
 namespace Mewbury.Client.Town;
 
-public enum e_EventObjAniTarget { None, Dolphin, MarketShip }
+public enum e_EventObjAniTarget
+{
+    None,
+    Dolphin,
+    MarketShip,
+}
 
-public enum e_EventObjAniType { None, Action, Wait }
+public enum e_EventObjAniType
+{
+    None,
+    Action,
+    Wait,
+}
 
 /// <summary>A model that travels in straight lines at a steady pace.</summary>
 public abstract class TravellingModel : Component
@@ -51,7 +61,8 @@ public sealed class QzEventObjAniScript : TravellingModel
             EventAniIdle();
     }
 
-    public void RootPosReset(Vector3 position, Quaternion rotation) => (rootPosition, rootRotation) = (position, rotation);
+    public void RootPosReset(Vector3 position, Quaternion rotation) =>
+        (rootPosition, rootRotation) = (position, rotation);
 
     public int GetNextIdleIndex() => ModelScript.AnotherIndex(idleAniName.Length, cur_idle_index);
 

@@ -21,7 +21,10 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
         var row = Objects.EventObjDataByEventIndex(eventIndex);
         (titleLabel.Text, contLabel.Text) = (row.name, $"{Unmet}{row.content}[-]");
         itemSprite.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.ICON_BUILD_LOCK, row.img);
-        List<(string Text, bool IsMet)> conditions = [($"Lv.{row.user_level}{Lang.Text(Texts.LevelOrHigher)}", Objects.EventObjUserLevelCheck(eventIndex))];
+        List<(string Text, bool IsMet)> conditions =
+        [
+            ($"Lv.{row.user_level}{Lang.Text(Texts.LevelOrHigher)}", Objects.EventObjUserLevelCheck(eventIndex)),
+        ];
         if (row.bush_need == 1)
             conditions.Add((Lang.Text(Texts.OpenTheArea), areaOpen));
         if ((preObjIndex = row.pre_event_index) != 0)
@@ -29,7 +32,12 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
         for (int line = 0; line < checkBox.Length; line++)
             ShowCondition(line, conditions.ElementAtOrDefault(line));
         ShowEarlierObject(row);
-        int side = row.ui_leftright switch { 1 => -1, 2 => 1, _ => 0 };
+        int side = row.ui_leftright switch
+        {
+            1 => -1,
+            2 => 1,
+            _ => 0,
+        };
         uiGroup.SetLocalX(side * SideShift);
         LookAt(eventIndex, side * SideOffset);
     }
@@ -49,14 +57,22 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
     }
 
     public void BlockSpriteClick() => ExitBtnClick();
+
     public void ExitPanel() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
     public void AndroidBackBtnClick() => ExitBtnClick();
+
     public void SystemCloseCall() => ExitPanel();
 
     static void LookAt(int eventIndex, Vector3 offset)
     {
         if (Objects.FieldEventObjGroupByEventObjIndex(eventIndex) is { } model)
-            GameUtilManager.Instance.FieldCamMoveToPosition(model.Position + offset, false, CameraDistance, CameraSpeed);
+            GameUtilManager.Instance.FieldCamMoveToPosition(
+                model.Position + offset,
+                false,
+                CameraDistance,
+                CameraSpeed
+            );
     }
 
     void ShowCondition(int line, (string? Text, bool IsMet) condition)
@@ -77,6 +93,9 @@ public sealed partial class UIPanelEventBlockScript : Component, QzUIPanelInterf
         eventShotcut.Interactable = isWaiting;
         shotcutObj.SetActive(isWaiting);
         if (hasPicture)
-            preObjTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, row.pre_event_img);
+            preObjTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.ICON_BUILD,
+                row.pre_event_img
+            );
     }
 }

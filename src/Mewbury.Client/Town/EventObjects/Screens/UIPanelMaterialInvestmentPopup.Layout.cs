@@ -21,19 +21,39 @@ public sealed partial class UIPanelMaterialInvestmentPopup
     Node Layout()
     {
         var stage = Stage(240, 290, modelHeight: 0.7f);
-        var dialog = Popup("", 1040, UIExitButtonClick,
+        var dialog = Popup(
+            "",
+            1040,
+            UIExitButtonClick,
             contentsLabel = Paragraph(lines: 2, size: 36),
-            Row(24, stage,
-                Well(Row(24,
-                    Column(6, (materialIcon = Picture(130)).OnTile(), materialName = Text(),
-                        Row(0, currentMaterialCount = Amount("0", 42), materialCountNeeded = Amount("/0", 42)).Hug()).Wide(260),
-                    Icon(Skin.Right, 44).Tinted(Theme.Wood),
-                    eventObjectPreview = Picture(240)))),
+            Row(
+                24,
+                stage,
+                Well(
+                    Row(
+                        24,
+                        Column(
+                                6,
+                                (materialIcon = Picture(130)).OnTile(),
+                                materialName = Text(),
+                                Row(0, currentMaterialCount = Amount("0", 42), materialCountNeeded = Amount("/0", 42))
+                                    .Hug()
+                            )
+                            .Wide(260),
+                        Icon(Skin.Right, 44).Tinted(Theme.Wood),
+                        eventObjectPreview = Picture(240)
+                    )
+                )
+            ),
             materialShortageSentence = Note(Texts.MaterialRunsShort),
-            Box(760, 110,
+            Box(
+                760,
+                110,
                 shortcut = Button(Texts.MakeMoreMaterial, Tone.Info, MaterialProductionShortcut).Wide(340).At(-190, 0),
                 cash = PriceButton("icon_cash", Tone.Go, InvestingMaterial).Named("Buy the rest").Wide(340).At(190, 0),
-                confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440).At(0, 0)));
+                confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440).At(0, 0)
+            )
+        );
         eventObjectName = dialog.Title;
         characterModel = new Node("Character", stage) { LocalEuler = new(0, characterRotateY, 0) };
         return Animated(dialog);

@@ -29,7 +29,12 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     static QzEventObjectsManager Objects => QzEventObjectsManager.Instance;
     int Owned => GameDataManager.Instance.MaterialInvenCountByIndex(material.material_index);
 
-    public void OpenMaterialInvestmentUI(s_EventObjData row, s_EventObjStepData steps, s_EventObjStepDataSub entry, int objectId)
+    public void OpenMaterialInvestmentUI(
+        s_EventObjData row,
+        s_EventObjStepData steps,
+        s_EventObjStepDataSub entry,
+        int objectId
+    )
     {
         (eventObjectData, eventObjectStepData, eventObjectStepDataSub, objectID) = (row, steps, entry, objectId);
         StateManager.Instance.activeInputHoldState = isAnswered = false;
@@ -44,7 +49,12 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     public void NewOpenMaterialInvestmentUI(s_MapEventObj record)
     {
         var steps = Objects.EventObjStepDataByEventIndex(record.event_index);
-        OpenMaterialInvestmentUI(Objects.EventObjDataByEventIndex(record.event_index), steps, steps.eventObjStepDataSub[Math.Max(0, record.event_step - 1)], record.object_id);
+        OpenMaterialInvestmentUI(
+            Objects.EventObjDataByEventIndex(record.event_index),
+            steps,
+            steps.eventObjStepDataSub[Math.Max(0, record.event_step - 1)],
+            record.object_id
+        );
     }
 
     public bool IsEnoughMaterialsInInventory() => Owned >= totalNeededMaterialCount;
@@ -80,7 +90,10 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
         var (link, value) = FieldUnitManager.Instance.FieldUnitByIndex(producer)?.pro_state switch
         {
             null => (eMissionLink.BUILDING_SHOP, producer),
-            >= PRODUCT_STATE.BUILDING_STATE_START and <= PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH => (eMissionLink.BUILDING_MTRL_INDEX, material.material_index),
+            >= PRODUCT_STATE.BUILDING_STATE_START and <= PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH => (
+                eMissionLink.BUILDING_MTRL_INDEX,
+                material.material_index
+            ),
             _ => (eMissionLink.MTRL_BUILDING, producer),
         };
         Forget();
@@ -104,14 +117,15 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     }
 
     public override void AndroidBackBtnClick() => UIExitButtonClick();
+
     public override void SystemCloseCall() => CloseMaterialInvestmentUI();
 
     static void ShowFinger()
     {
         var tutorial = TutorialManager.Instance;
         if (tutorial.tutorialData.finger_position is not [var x, var y, ..])
- return;
- var finger = tutorial.finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(x, y);
+            return;
+        var finger = tutorial.finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(x, y);
         (finger.LocalPosition, finger.LocalScale) = (new(x, y, 0), Vector3.One);
         finger.GetOrAdd<Panel>().Depth = FingerDepth;
     }
@@ -143,9 +157,20 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     {
         material = GameDataManager.Instance.MaterialDataByIndex(eventObjectStepDataSub.material);
         totalNeededMaterialCount = eventObjectStepDataSub.materialvalue;
-        (neededMaterialCount, neededCash, isOutOfMaterial) = (totalNeededMaterialCount - Owned, CalculatingAmountOfCashNeeded(), !IsEnoughMaterialsInInventory());
-        (eventObjectName.Text, contentsLabel.Text, materialName.Text) = (eventObjectData.name, eventObjectStepDataSub.sub_title, material.name);
-        eventObjectPreview.Texture = GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.ICON_BUILD_LOCK, eventObjectData.img);
+        (neededMaterialCount, neededCash, isOutOfMaterial) = (
+            totalNeededMaterialCount - Owned,
+            CalculatingAmountOfCashNeeded(),
+            !IsEnoughMaterialsInInventory()
+        );
+        (eventObjectName.Text, contentsLabel.Text, materialName.Text) = (
+            eventObjectData.name,
+            eventObjectStepDataSub.sub_title,
+            material.name
+        );
+        eventObjectPreview.Texture = GameResManager.Instance.LoadTextureRes_Num(
+            e_ResourceType.ICON_BUILD_LOCK,
+            eventObjectData.img
+        );
         materialIcon.ShowItemIcon(material.icon);
         (currentMaterialCount.Text, materialCountNeeded.Text) = ($"{Owned}", $"/{totalNeededMaterialCount}");
         currentMaterialCount.Color = isOutOfMaterial ? ShortColour : EnoughColour;
@@ -171,19 +196,30 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     void ShowCharacter()
     {
         var steps = eventObjectStepData;
-        newCharacter = steps.character_prefab == "0" ? null : characterModel.Find(steps.character_prefab) ?? MakeCharacter(steps.character_prefab);
+        newCharacter =
+            steps.character_prefab == "0"
+                ? null
+                : characterModel.Find(steps.character_prefab) ?? MakeCharacter(steps.character_prefab);
         if (newCharacter is null)
             return;
         newCharacter.SetActive(true);
         var motion = newCharacter.GetOrAdd<CharAniController>();
         motion.MakeAnimatorControllerList(false);
-        motion.InitializingCharacterAnimation(steps.character_ani, steps.idle, (float)steps.character_ani_speed, out float loopTime);
+        motion.InitializingCharacterAnimation(
+            steps.character_ani,
+            steps.idle,
+            (float)steps.character_ani_speed,
+            out float loopTime
+        );
         motion.PlayCharacterAnimation(steps.character_ani_loop == 1, loopTime);
     }
 
     Node? MakeCharacter(string model)
     {
-        if (GameDataManager.Instance.GetCharacterPrefabByModelName(model)?.Instantiate(characterModel) is not { } character)
+        if (
+            GameDataManager.Instance.GetCharacterPrefabByModelName(model)?.Instantiate(characterModel)
+            is not { } character
+        )
             return null;
         character.Name = model;
         character.ResetLocalPose();

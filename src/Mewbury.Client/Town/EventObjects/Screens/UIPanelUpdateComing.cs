@@ -9,7 +9,9 @@ public sealed class UIPanelUpdateComing : Component, QzUIPanelInterface
     public Button gConfirmBtn = null!;
 
     public static UIPanelUpdateComing Get() => UiManager.Instance.Open<UIPanelUpdateComing>(e_UiPanel.UpdateComing);
-    public static UIPanelUpdateComing? NAGet() => UiManager.Instance.Lookup<UIPanelUpdateComing>(e_UiPanel.UpdateComing);
+
+    public static UIPanelUpdateComing? NAGet() =>
+        UiManager.Instance.Lookup<UIPanelUpdateComing>(e_UiPanel.UpdateComing);
 
     public void StartUI(s_EventObjData row)
     {
@@ -24,14 +26,20 @@ public sealed class UIPanelUpdateComing : Component, QzUIPanelInterface
     }
 
     public void ExitUI() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
     public void AndroidBackBtnClick() => ExitBtnClick();
+
     public void SystemCloseCall() => ExitUI();
 
     [Template(PanelNames.Folder + "UIPanelUpdateComming")]
     Node Layout() =>
-        Popup(Texts.ComingInAnUpdate, 800, ExitBtnClick,
+        Popup(
+            Texts.ComingInAnUpdate,
+            800,
+            ExitBtnClick,
             (gContentsTex = Picture(220)).OnTile(Theme.Lilac),
             gNameLabel = Heading(),
             gContentsLabel = Paragraph(lines: 3),
-            gConfirmBtn = Button(Texts.GotIt, Tone.Go, ExitBtnClick).Wide(320));
+            gConfirmBtn = Button(Texts.GotIt, Tone.Go, ExitBtnClick).Wide(320)
+        );
 }

@@ -11,12 +11,16 @@ public sealed partial class UIPanelViewObjScript
     [Template(PanelNames.Folder + "UIPanelViewObj")]
     Node Layout()
     {
-        var dialog = Overlay(null,
-            Column(22,
+        var dialog = Overlay(
+            null,
+            Column(
+                22,
                 Title(Texts.ObjectComplete, 76),
                 Box(460, 420, Shine(640), modelTexture = Picture(420)),
                 Card(modelNameLabel = Heading(size: 46), modelExplainLabel = Paragraph(width: 780, lines: 2)),
-                confirmButton = Button(Texts.AdmireObject, Tone.Go, ExitPanel).Wide(360)));
+                confirmButton = Button(Texts.AdmireObject, Tone.Go, ExitPanel).Wide(360)
+            )
+        );
         blackBG = dialog.Backdrop;
         return Animated(dialog);
     }

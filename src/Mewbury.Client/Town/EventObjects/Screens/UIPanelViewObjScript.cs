@@ -11,7 +11,8 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
     public FieldUnit? fieldUnit;
     public FieldDropItemPrefab? dropItem;
 
-    public static Texture? GetModelTexture(string name) => GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, name);
+    public static Texture? GetModelTexture(string name) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, name);
 
     public void StartUIPanelViewObjScriptDropItemDelay(s_EventObjData row, FieldDropItemPrefab? heldIcon)
     {
@@ -50,6 +51,7 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
     }
 
     public void BackImgClick() => ExitPanel();
+
     public override void AndroidBackBtnClick() => ExitPanel();
 
     public IEnumerator CoDelayExitPanel()
@@ -60,7 +62,11 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
 
     void Present(string name, string description, string picture)
     {
-        (modelNameLabel.Text, modelExplainLabel.Text, modelTexture.Texture) = (name, description, GetModelTexture(picture));
+        (modelNameLabel.Text, modelExplainLabel.Text, modelTexture.Texture) = (
+            name,
+            description,
+            GetModelTexture(picture)
+        );
         PlayOpening();
     }
 
@@ -69,7 +75,9 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
         if (TutorialManager.Instance.TutorialState)
             StateManager.Instance.activeBuildUpgradeState = false;
         else
-            UiManager.Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, LevelUpPopupZ).UIBuildLevelUpPopupStart(fieldUnit!, default(s_SecondProductMakeMaterialData));
+            UiManager
+                .Instance.Open<UIBuildLevelUpPopup>(e_UiPanel.BuildLevelUp, LevelUpPopupZ)
+                .UIBuildLevelUpPopupStart(fieldUnit!, default(s_SecondProductMakeMaterialData));
     }
 
     void RefreshTown()

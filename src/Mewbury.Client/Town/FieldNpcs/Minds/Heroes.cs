@@ -97,7 +97,11 @@ public abstract class HeroAI(NpcTrade trade, float secondsToRise) : WorkerAI(tra
 }
 
 /// <summary>Works at the warehouse.</summary>
-public sealed class Chef_AI() : HeroAI(new("M02_ChefAniCon", Produce, Reach: 1.5f, View: 6, Speed: 1.5f, Patience: 30, BlowSeconds: 5), LineSeconds)
+public sealed class Chef_AI()
+    : HeroAI(
+        new("M02_ChefAniCon", Produce, Reach: 1.5f, View: 6, Speed: 1.5f, Patience: 30, BlowSeconds: 5),
+        LineSeconds
+    )
 {
     const int WithoutWarehouse = 7;
     const float RetrySeconds = 10;
@@ -134,11 +138,18 @@ public sealed class Chef_AI() : HeroAI(new("M02_ChefAniCon", Produce, Reach: 1.5
 }
 
 /// <summary>Works on its event object.</summary>
-public sealed class Farmer_AI() : HeroAI(new("W01_FarmerAniCon", Produce, Reach: 1.6f, View: 6, Speed: 1.8f, Patience: 5, BlowSeconds: 5), LineSeconds)
+public sealed class Farmer_AI()
+    : HeroAI(
+        new("W01_FarmerAniCon", Produce, Reach: 1.6f, View: 6, Speed: 1.8f, Patience: 5, BlowSeconds: 5),
+        LineSeconds
+    )
 {
     protected override bool Engage()
     {
-        if (!Aim(FieldEventManager.Instance.GetEventObject(fieldNpc.target_event_index)) || !fieldNpc.Is_Range(fieldNpc.cur_targetObj!.Position))
+        if (
+            !Aim(FieldEventManager.Instance.GetEventObject(fieldNpc.target_event_index))
+            || !fieldNpc.Is_Range(fieldNpc.cur_targetObj!.Position)
+        )
             return false;
         Apply(fieldNpc.Havest_Point);
         return true;
@@ -156,7 +167,8 @@ public sealed class Farmer_AI() : HeroAI(new("W01_FarmerAniCon", Produce, Reach:
 }
 
 /// <summary>Fights the monster of its event.</summary>
-public sealed class Warrior_AI() : HeroAI(new("M01_WarriorAniCon", Attack, Reach: 1.5f, View: 6, Speed: 1.8f, Patience: 5, BlowSeconds: 1), 0)
+public sealed class Warrior_AI()
+    : HeroAI(new("M01_WarriorAniCon", Attack, Reach: 1.5f, View: 6, Speed: 1.8f, Patience: 5, BlowSeconds: 1), 0)
 {
     const float BreatherSeconds = 3;
 
@@ -177,11 +189,14 @@ public sealed class Warrior_AI() : HeroAI(new("M01_WarriorAniCon", Attack, Reach
     }
 
     protected override void Strike() =>
-        Hurt(fieldNpc.ap, foe =>
-        {
-            if (foe is { hp: > 0, defance_on: true })
-                return null;
-            foe.cur_AIState = 0;
-            return foe.hp == 0 ? RC_DEAD_ACT : RC_DAMAGE_ACT;
-        });
+        Hurt(
+            fieldNpc.ap,
+            foe =>
+            {
+                if (foe is { hp: > 0, defance_on: true })
+                    return null;
+                foe.cur_AIState = 0;
+                return foe.hp == 0 ? RC_DEAD_ACT : RC_DAMAGE_ACT;
+            }
+        );
 }

@@ -3,7 +3,8 @@ using static Mewbury.Client.Town.RC_WORK_MODE;
 namespace Mewbury.Client.Town;
 
 /// <summary>Roams near its event, and strikes back at heroes once it has been hit.</summary>
-public sealed class Monster1_AI() : WorkerAI(new("Monster1_AniCon", Attack, Reach: 1.5f, View: 4, Speed: 0.5f, Patience: 2, BlowSeconds: 3))
+public sealed class Monster1_AI()
+    : WorkerAI(new("Monster1_AniCon", Attack, Reach: 1.5f, View: 4, Speed: 0.5f, Patience: 2, BlowSeconds: 3))
 {
     const int Roaming = 0;
     const int Pausing = 1;

@@ -6,7 +6,15 @@ namespace Mewbury.Client.Town;
 /// <summary>The mind of a field NPC: a decision and a movement each frame, and the search and walk of a path.</summary>
 public abstract class NpcAI(string controller, float speed) : Component
 {
-    public enum NpcAniState { idle, turn, walk, attack, damaged, die }
+    public enum NpcAniState
+    {
+        idle,
+        turn,
+        walk,
+        attack,
+        damaged,
+        die,
+    }
 
     protected const string Walk = "Walk";
     protected const string Produce = "Produce";
@@ -80,12 +88,18 @@ public abstract class NpcAI(string controller, float speed) : Component
     protected void Turn()
     {
         var way = (fieldNpc.targetPositon - Node.Position).WithY(0);
-        Node.Rotation = fieldNpc.cur_rotation = way == Vector3.Zero ? Node.Rotation : Rotations.Slerp(Node.Rotation, Rotations.Look(way), TurnShare);
+        Node.Rotation = fieldNpc.cur_rotation =
+            way == Vector3.Zero ? Node.Rotation : Rotations.Slerp(Node.Rotation, Rotations.Look(way), TurnShare);
     }
 
     protected void SetOut((int X, int Y) destination)
     {
-        (fieldNpc.s_tile, fieldNpc.d_tile, fieldNpc.target_change, fieldNpc.stop_flag) = (FieldNpc.CellOf(Node.Position), destination, false, false);
+        (fieldNpc.s_tile, fieldNpc.d_tile, fieldNpc.target_change, fieldNpc.stop_flag) = (
+            FieldNpc.CellOf(Node.Position),
+            destination,
+            false,
+            false
+        );
         Switch(RC_SEARCH_WAY);
     }
 

@@ -20,7 +20,11 @@ public abstract class WanderingAI(string controller, NPC_WORKSTATE assignment) :
     {
         if (fieldNpc.src_work_mode == RC_WORKING_READY)
             avatar.SetFlag(Produce, true);
-        else if (fieldNpc.src_work_mode == RC_STAND && HasIdled() && fieldNpc is { cur_AIState: 0, workstate: NPC_WORKSTATE.DO_FREE })
+        else if (
+            fieldNpc.src_work_mode == RC_STAND
+            && HasIdled()
+            && fieldNpc is { cur_AIState: 0, workstate: NPC_WORKSTATE.DO_FREE }
+        )
         {
             var (x, y) = FieldNpc.CellOf(Node.Position);
             SetOut((x + Stray, y + Stray));

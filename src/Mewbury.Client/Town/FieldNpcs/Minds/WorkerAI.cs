@@ -6,7 +6,15 @@ namespace Mewbury.Client.Town;
 /// <param name="WorkFlag">The animation flag that is set while it works or fights.</param>
 /// <param name="Patience">The seconds it waits before a blocked cell.</param>
 /// <param name="BlowSeconds">The seconds that one piece of work takes.</param>
-public sealed record NpcTrade(string Controller, string WorkFlag, float Reach, float View, float Speed, float Patience, float BlowSeconds);
+public sealed record NpcTrade(
+    string Controller,
+    string WorkFlag,
+    float Reach,
+    float View,
+    float Speed,
+    float Patience,
+    float BlowSeconds
+);
 
 /// <summary>A mind with a job: it turns, works, is hurt and falls. While it stands, it takes the job's next step.</summary>
 public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.Speed)
@@ -45,7 +53,11 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
                 avatar.SetTrigger("Death_Trigger");
                 break;
             case RC_NPC_WORKING_1:
-                (fieldNpc.gun_create_time, fieldNpc.change_AITime, npcAniState) = (trade.BlowSeconds, 0, NpcAniState.attack);
+                (fieldNpc.gun_create_time, fieldNpc.change_AITime, npcAniState) = (
+                    trade.BlowSeconds,
+                    0,
+                    NpcAniState.attack
+                );
                 avatar.SetFlag(trade.WorkFlag, true);
                 break;
         }
@@ -82,7 +94,12 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
         base.Do_Action();
         if (npcAniState is NpcAniState.turn or NpcAniState.attack)
             Turn();
-        fieldNpc.frame_passed |= IsBackToIdle && (npcAniState is NpcAniState.damaged or NpcAniState.die || (npcAniState == NpcAniState.attack && fieldNpc.gun_fired));
+        fieldNpc.frame_passed |=
+            IsBackToIdle
+            && (
+                npcAniState is NpcAniState.damaged or NpcAniState.die
+                || (npcAniState == NpcAniState.attack && fieldNpc.gun_fired)
+            );
     }
 
     protected override void Do_AI()
@@ -150,7 +167,12 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
     protected void Talk(int line)
     {
         GoTo(Step + 1);
-        (fieldNpc.update_flag, fieldNpc.npc_select_flag, fieldNpc.cur_dial_type, fieldNpc.dial_on) = (true, 1, line, true);
+        (fieldNpc.update_flag, fieldNpc.npc_select_flag, fieldNpc.cur_dial_type, fieldNpc.dial_on) = (
+            true,
+            1,
+            line,
+            true
+        );
     }
 
     protected void Hurt(int damage, Func<FieldNpc, RC_WORK_MODE?> reaction)

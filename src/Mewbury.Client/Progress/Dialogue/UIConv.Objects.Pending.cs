@@ -1,9 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class UIConv
-{
-}
-
-public partial class FieldAniManager
-{
-}
