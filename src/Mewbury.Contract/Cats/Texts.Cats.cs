@@ -6,7 +6,7 @@ public static partial class Texts
     public const int MyCats = 21;
 
     [English("Grow")]
-    public const int GrowUp = 28;
+    public const int GrowUp = 20100;
 
     [English("Power")]
     public const int Power = 31;
@@ -25,9 +25,6 @@ public static partial class Texts
 
     [English("There is no room for more.")]
     public const int SlotsFull = 400;
-
-    [English("Go")]
-    public const int GoThere = 468;
 
     [English("Cat slots")]
     public const int CatSlots = 507;

@@ -150,8 +150,9 @@ public class CatJourneys
         Assert.Contains(e_UiPanel.CatGift, player.OpenScreens);
         player.Tap("Present2");
         Assert.Equal([false, false, true], gift.gPresentRewardArr.Select(present => present.IsGetReward));
-        gift.ADCallBack();
-        player.Settle();
+        player.Tap(gift.gInfoAdWatch);
+        player.Tap("Watch");
+        player.WatchAdvert();
         Assert.Empty(player.Saved(account => account.State<Mewbury.Server.CatGift>().Unopened));
         player.Tap(gift.gExitBtn);
         Assert.Equal(-1, GameDataManager.Instance.GiftCatGuid);

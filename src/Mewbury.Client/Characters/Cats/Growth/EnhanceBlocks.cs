@@ -103,7 +103,7 @@ public sealed class MtrlAlertPopupUIData
         if (kind == MTRL)
             (popup.contLabel.Text, popup.gBtnLabel.Text) = (
                 Lang.Text(Texts.MaterialShort, mtrl.name),
-                Lang.Text(Texts.GoThere)
+                Lang.Text(Texts.Go)
             );
     }
 
