@@ -29,7 +29,7 @@ public static class Lessons
     const int FingerKeepsToCorner = 4;
 
     static readonly Vector2 AtTheTop = new(0, 340);
-    static readonly Vector2 BuildButton = new(820, -440);
+    static readonly Vector2 BuildButton = new(860, -440);
     static readonly Vector2 HenHouseCard = new(-200, 0);
 
     /// <summary>Where the first tutorial has the hen house built.</summary>

@@ -27,7 +27,7 @@ public static class TownPlans
     static Site[] StartingSites =>
     [
         new(Castle, 38, 13), new(Warehouse, 32, 12), new(OrderBoard, 37, 9), new(BoxCottage, 40, 9),
-        new(FarmPlot, 34, 9), new(FarmPlot, 32, 9),
+        new(FarmPlot, 34, 9), new(FarmPlot, 34, 7),
         new(RoundTree, 37, 16), new(RoundTree, 42, 16), new(RoundTree, 35, 14), new(TulipPot, 38, 12), new(TulipPot, 41, 12),
         .. Row(GardenPath, 32, 42, z: 11), .. Column(GardenPath, x: 36, 7, 10), .. Column(GardenPath, x: 36, 12, 14),
         .. Row(GardenPath, 39, 40, z: 12),
@@ -36,7 +36,7 @@ public static class TownPlans
     // csharpier-ignore
     static Site[] YoungSites =>
     [
-        new(FarmPlot, 34, 7), new(FarmPlot, 32, 7), new(HenHouse, 28, 8), new(CowShed, 28, 5), new(LumberCamp, 37, 5),
+        new(FarmPlot, 32, 9), new(FarmPlot, 32, 7), new(HenHouse, 28, 8), new(CowShed, 28, 5), new(LumberCamp, 37, 5),
         new(Windmill, 29, 12), new(Bakery, 26, 12), new(AppleTree, 43, 5), new(TownWell, 43, 7),
         new(BoxCottage, 42, 9), new(BoxCottage, 43, 12), new(StreetLamp, 35, 12), new(Scarecrow, 35, 6), new(HayBale, 34, 6),
         .. Row(GardenPath, 26, 31, z: 11), .. Row(GardenPath, 43, 44, z: 11), .. Column(PicketFence, x: 31, 5, 10),

@@ -44,7 +44,7 @@ public sealed partial class Player
             $"something points the way to \"{Tutorial.tutorialData.value}\"",
             70
         );
-        Wait(0.2f);
+        Wait(0.4f);
         Shot($"step-{Tutorial.tutorialStep:D5}-{FramesPlayed:D6}");
         NextMove()?.Invoke();
     }

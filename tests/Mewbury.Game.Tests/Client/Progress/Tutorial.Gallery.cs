@@ -20,6 +20,7 @@ public static class TutorialGallery
         Show("reward", Story.FirstHarvest.NumberAt(3));
         Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConvCastleStory(8003, "A New Tower", Contract.Sounds.TownMusic);
         player.Wait(2.5f);
+        player.Shot("castle");
 
         void Show(string name, int line, CONV_NIGHT_ACTION layout = default)
         {
@@ -46,7 +47,6 @@ public static class TutorialGallery
             player.Wait(seconds);
             player.Shot($"{film}");
         }
-        player.Wait(1.5f);
     }
 
     [Exhibit(nameof(Saves.Fresh))]
@@ -81,6 +81,7 @@ public static class TutorialGallery
         player.Shot("season");
         popup.UIUserGuidePopupStart(1, 12, 0);
         player.Wait(1);
+        player.Shot("residents");
     }
 
     [Exhibit(nameof(Saves.Fresh))]
@@ -94,7 +95,7 @@ public static class TutorialGallery
                 .Get<Picture>()
                 ?.Texture = Assets.Load<Texture>(path == UIStageMap.Path ? "images/scenario_001" : "images/intro1");
             player.Wait(0.5f);
-            player.Shot(picture.Name + path[^3..]);
+            player.Shot(path.Split('/')[^1]);
             picture.Destroy();
         }
     }

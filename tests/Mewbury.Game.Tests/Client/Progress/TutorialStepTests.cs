@@ -1,0 +1,172 @@
+using Mewbury.Client.App;
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Client.Progress;
+
+/// <summary>The step machine on small tables of its own, in a real town.</summary>
+public sealed class TutorialStepTests : IDisposable
+{
+    const int Plot = 39;
+
+    readonly Player player = Play.As(Saves.Fresh);
+
+    TutorialManager Tutorial => player.Tutorial;
+
+    string Awaited => Tutorial.tutorialData.value;
+
+    public void Dispose()
+    {
+        player.Abandon();
+        player.Dispose();
+    }
+
+    [Fact]
+    public void A_jump_counts_its_reports_and_an_end_row_takes_only_its_own_key()
+    {
+        Start(Row(1, "Pet") with { amount = 3, jumpto = 3 }, Row(2, "Skipped"), Row(3, "Bye") with { tutorial_end = 1 });
+        Report("Pet", "Other", "Pet");
+        Assert.Equal(("Pet", 2), (Awaited, Tutorial.amountCount));
+        Report("Pet", "Pet");
+        Assert.Equal(("Bye", 0, true), (Awaited, Tutorial.amountCount, Tutorial.tutorialState));
+        Report("Bye");
+        Assert.Equal((false, 2), (Tutorial.tutorialState, Tutorial.tutorialRunState));
+    }
+
+    [Theory]
+    [InlineData("39,34,0,9", 0, "39", true, false)]
+    [InlineData("39,34,0,-9", 0, "39", true, true)]
+    [InlineData("39,34,0,9", 0, "3", false, false)]
+    [InlineData("MtrlReap", 1, "MtrlReap12", true, false)]
+    [InlineData("MtrlReap", 0, "MtrlReap12", false, false)]
+    public void A_key_matches_in_its_looser_forms(string awaited, int halfFree, string key, bool movesOn, bool locksDrag)
+    {
+        Start(Row(1, awaited) with { tutorial_halffree = halfFree }, Row(2, "Next"));
+        Report(key);
+        Assert.Equal((movesOn, locksDrag), (Awaited == "Next", StateManager.Instance.activeForceMoveLockDrag));
+    }
+
+    [Theory]
+    [InlineData(RowKind.PlayedOnce, 0, "Second")]
+    [InlineData(RowKind.EventObject, 9999, "Second")]
+    [InlineData(RowKind.CastleUpgrade, 0, "First1")]
+    [InlineData(RowKind.UnitPlaced, Plot, "Second")]
+    [InlineData(RowKind.UnitPlaced, 41, "First1")]
+    [InlineData(RowKind.Collect, Plot, "Third")]
+    [InlineData(RowKind.Produce, Plot, "First1")]
+    [InlineData(RowKind.CollectTwoSlots, Plot, "Fourth")]
+    [InlineData(RowKind.GuildFloor, 0, null)]
+    [InlineData(RowKind.MiniGame, 0, null)]
+    public void A_start_passes_what_the_town_shows_to_be_done(int kind, int subject, string? resumed)
+    {
+        Start(
+            Row(1, "First1") with { kind = kind, finger_position_index = subject },
+            Row(2, "Second", step: 150),
+            Row(3, "Third", step: 200),
+            Row(4, "Fourth", step: 400)
+        );
+        Assert.Equal(resumed, Tutorial.tutorialState ? Awaited : null);
+    }
+
+    [Fact]
+    public void An_action_that_reports_itself_leaves_one_speech()
+    {
+        Start(Row(1, "TutoVideoField"), Row(2, "ExitButtonActive") with { explain_text = "Watch!" }, Row(3, "ExitButton"));
+        player.Wait(1.4f);
+        Assert.Single(Node.Everywhere<UITutorialPopup>());
+        Assert.False(player.Sees("Got it!"));
+        player.Tap("Got it!");
+        Assert.Empty(Node.Everywhere<UITutorialPopup>());
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_film_without_a_clip_can_still_be_left()
+    {
+        Start(Row(1, "TutoVideoField"), Row(2, "ExitButtonActive"), Row(3, "ExitButton"));
+        UiManager.Instance.Shown<TutorialGuide>(e_UiPanel.TutoGuidePlay)!.viPlayer.Clip = null;
+        player.Step(3);
+        Assert.Equal("ExitButton", Awaited);
+    }
+
+    [Fact]
+    public void A_half_free_row_points_at_its_unit_without_an_error()
+    {
+        Start(Row(1, "MtrlProduct") with { tutorial_halffree = 1, finger_position_type = 1, finger_position_index = Plot });
+        player.Step(2);
+        Assert.Equal(Placing.TownToUi(Tutorial.fieldUnitObj!.Position)!.Value.X, Tutorial.finger!.Position.X, 0.001);
+    }
+
+    [Fact]
+    public void The_first_row_after_a_load_is_saved()
+    {
+        Start(Row(1, "Wait"));
+        player.Settle();
+        Assert.Equal([1, 100, 1, 0], player.Saved(account => account.State<Mewbury.Server.TutorialPosition>().Values));
+    }
+
+    [Fact]
+    public void A_missing_or_empty_guide_does_not_trap_the_player()
+    {
+        player.Expect("UITutorial index (999) Not Found.");
+        Tutorial.UiTutorialAllData[998] = Rows.Blank<s_UiTutorial>();
+        Start(Row(1, "TutorialGuide") with { finger_position_index = 998 }, Row(2, "TutorialGuideExit"), Row(3, "Wait"));
+        player.Wait(0.5f);
+        player.Tap(Display.Size / 2);
+        UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(999, false);
+        Assert.Equal("Wait", Awaited);
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_without_a_talk_box_takes_a_tap(bool isScene)
+    {
+        FieldConvManager.Instance.Load_ConvData_DB(
+            $"""[[77,1,{(isScene ? 1 : 0)},0,0,"","0",0,"0","0",0,1,"0","0",0,0,"0",0,"0",0,"0",0,{(isScene ? 16 : 0)},0,0,0,0,0,0,0.2,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(77, CONV_NIGHT_ACTION.NONE);
+        player.Wait(1);
+        Assert.NotNull(player.Dialogue);
+        player.Tap(Display.Size / 2);
+        Assert.Null(player.Dialogue);
+    }
+
+    [Fact]
+    public void A_character_that_was_only_hidden_comes_back_once()
+    {
+        var scenes = FieldAniManager.Instance;
+        var enter = Rows.Blank<s_FieldAniData>() with { fieldAniIndex = 1, characterIndex = 1003, actionIndex = 1 };
+        scenes.fieldAniAllData =
+        [
+            enter with { actionValue1 = "5", actionValue2 = "7", actionValue3 = "2" },
+            enter with { fieldAniIndex = 2, actionIndex = 2 },
+        ];
+        Array.ForEach([1, 2, 1], step => scenes.FieldAni_Start(0, step));
+        var actor = Assert.Single(scenes.fieldAniCharList);
+        Assert.Equal((true, new(5, 2, -7)), (actor.IsActive, actor.Position));
+    }
+
+    static s_Tutorial Row(int index, string value, int step = 100) =>
+        Rows.Blank<s_Tutorial>() with
+        {
+            index = index,
+            step = step,
+            sub_step = step == 100 ? index : 1,
+            value = value,
+            explain_text = "0",
+            explain_position = [0, 0],
+        };
+
+    void Start(params s_Tutorial[] rows)
+    {
+        (Tutorial.tutorialAllData, Tutorial.tutorialStep) = ([.. rows], 100);
+        Tutorial.TutorialStart(false);
+    }
+
+    void Report(params string[] keys) => Array.ForEach(keys, key => Tutorial.TutorialNextStep(key));
+}

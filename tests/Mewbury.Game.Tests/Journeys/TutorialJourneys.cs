@@ -1,0 +1,136 @@
+using System.Numerics;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class TutorialJourneys
+{
+    [Fact]
+    public void A_newcomer_is_welcomed_and_may_read_or_skip()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.WaitFor("You came!");
+        Assert.NotNull(player.Dialogue!.heroModel);
+        Assert.Equal(2, FieldAniManager.Instance.fieldAniCharList.Count);
+        player.Tap(Display.Size / 2);
+        Assert.True(player.Sees("You came!"));
+        player.Tap(Display.Size / 2);
+        Assert.True(player.Sees("a short nap"));
+        player.Tap("Skip");
+        player.WaitFor("Drag a seed");
+        Assert.Empty(FieldAniManager.Instance.fieldAniCharList);
+        player.FollowTutorial(untilStep: 150);
+
+        player.TapAll("Build", "Menu", "Quests");
+        player.Tap(player.Unit(Buildings.Warehouse).Model);
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+        Assert.True(player.Sees("Tap the empty plot."));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Following_the_finger_leads_to_a_working_town(int width, int height)
+    {
+        using var player = Play.Unstarted(Saves.Newcomer);
+        player.WatchesLevelUps = true;
+        player.Launch();
+        player.ResizeWindow(width, height);
+        player.GoToTown();
+        player.FollowTutorial();
+        AssertGraduated(player);
+        player.Restart();
+        Assert.False(player.IsBeingTaught);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_tutorial_survives_a_restart_in_every_step(int movesBeforeRestart)
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.WatchesLevelUps = true;
+        while (player.IsBeingTaught)
+        {
+            int step = player.Tutorial.tutorialStep;
+            for (var move = 0; move < movesBeforeRestart && player.Tutorial.tutorialStep == step; move++)
+                player.FollowFinger();
+            player.Restart();
+            player.FollowTutorial(untilStep: step + 1);
+        }
+        Assert.Equal(2, player.Level);
+        Assert.Equal(Lessons.HenHouseSite.X, player.Unit(Buildings.HenHouse).pos_x);
+        Assert.InRange(player.Gold, 0, GoldOfAGraduate);
+    }
+
+    [Fact]
+    public void Level_four_teaches_moving_once_and_ends_in_the_shop()
+    {
+        using var player = Play.As(
+            Saves.Newcomer.AtLevel(Lessons.MovingLevel).With(account => account.State<Server.TutorialPosition>().Finish())
+        );
+        player.FollowTutorial();
+        player.Wait(1);
+        Assert.Equal([e_UiPanel.Building], player.OpenScreens);
+        Assert.True(player.Sees(Buildings.TownWell.Name));
+        player.Tap("UnitShopExit");
+        player.Restart();
+        Assert.False(player.IsBeingTaught);
+    }
+
+    [Fact]
+    public void A_building_that_wears_a_finger_teaches_at_its_first_click_only()
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.HenHouse.Index)));
+        Assert.Single(player.Tutorial.tutorialStartUnitInfoList);
+        player.OpenBuilding(player.Unit(Buildings.HenHouse));
+        player.WaitFor("Drag a product");
+        player.FollowTutorial();
+        player.Restart();
+        Assert.Empty(player.Tutorial.tutorialStartUnitInfoList);
+    }
+
+    [Fact]
+    public void Help_buttons_turn_pages_and_a_shortage_leads_to_its_shop_tab()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.OpenBuilding(player.Unit(Buildings.Warehouse));
+        player.Tap("?");
+        player.WaitFor("1/2");
+        player.Tap("RightArrow");
+        Assert.True(player.Sees("2/2"));
+        player.Back();
+        player.Back();
+
+        player.Browse(Buildings.Sawmill);
+        player.Tap(Buildings.Sawmill.Name);
+        player.Tap("Show me");
+        player.WaitFor(Buildings.BoxCottage.Name);
+        player.Tap("UnitShopExit");
+    }
+
+    [Fact]
+    public void An_empty_plot_calls_for_a_beginner()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Until(() => player.Tutorial.workGuideIconObj?.IsActive == true, "the bubble shows", 40);
+        player.Tap(player.Tutorial.workGuideIconObj!);
+        Assert.True(UiManager.Instance.GetUIProductDragState());
+    }
+
+    static int GoldOfAGraduate => Balance.StartingGold + 200 + Balance.Gold(2, 0.8) - Buildings.HenHouse.Prices[0];
+
+    static void AssertGraduated(Player player)
+    {
+        Assert.Equal((2, GoldOfAGraduate), (player.Level, player.Gold));
+        Assert.Equal(2 * Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        Assert.False(player.Unit(Buildings.HenHouse).IsUnderConstruction);
+        Assert.Empty(player.OpenScreens);
+    }
+}
