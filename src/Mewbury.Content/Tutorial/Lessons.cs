@@ -23,14 +23,16 @@ public static class Lessons
 
     const int InTown = 1;
     const int OnScreen = 2;
-    const int FirstSeed = 1;
+    const int FirstSeed = 2;
     const int TwoPlots = 6;
     const int SpeechOnly = 9;
     const int FingerKeepsToCorner = 4;
 
     static readonly Vector2 AtTheTop = new(0, 340);
     static readonly Vector2 BuildButton = new(860, -440);
-    static readonly Vector2 HenHouseCard = new(-200, 0);
+    static readonly Vector2 GatheringTab = new(-522, 180);
+    static readonly Vector2 FirstCard = new(-667, -297);
+    static readonly Vector2 BesideCards = new(260, -460);
 
     /// <summary>Where the first tutorial has the hen house built.</summary>
     public static Site HenHouseSite => new(Buildings.HenHouse, 37, 5);
@@ -66,7 +68,7 @@ public static class Lessons
                 {
                     Kind = Collect,
                 },
-                Reap("Drag the basket across the wheat.")
+                Reap("Drag the sickle across the wheat.")
             ),
             .. Step(450, Reap("And the other plot too!")),
             .. Step(500, Talk(Story.FirstHarvest) with { Kind = PlayedOnce }),
@@ -84,14 +86,15 @@ public static class Lessons
                 {
                     SafeArea = FingerKeepsToCorner,
                 },
+                Press("ResToggle", GatheringTab, "Hens live under Gathering.") with { TextAt = BesideCards },
                 Press(
                     $"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}",
-                    HenHouseCard,
+                    FirstCard,
                     "Choose the Hen House."
                 ) with
                 {
                     Kind = Buy,
-                    TextAt = new(0, -440),
+                    TextAt = BesideCards,
                 },
                 Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
             ),

@@ -30,7 +30,7 @@ public static partial class Texts
     [English("Hold a building, then drag it to move it.")]
     public const int FilmMoving = 743;
 
-    [English("Drag the basket across ripe crops.")]
+    [English("Drag the sickle across ripe crops.")]
     public const int FilmReaping = 745;
 
     [English("Drag a seed across your empty plots.")]

@@ -38,7 +38,6 @@ public sealed class TutorialJourneys
     public void Following_the_finger_leads_to_a_working_town(int width, int height)
     {
         using var player = Play.Unstarted(Saves.Newcomer);
-        player.WatchesLevelUps = true;
         player.Launch();
         player.ResizeWindow(width, height);
         player.GoToTown();
@@ -55,7 +54,6 @@ public sealed class TutorialJourneys
     public void The_tutorial_survives_a_restart_in_every_step(int movesBeforeRestart)
     {
         using var player = Play.As(Saves.Newcomer);
-        player.WatchesLevelUps = true;
         while (player.IsBeingTaught)
         {
             int step = player.Tutorial.tutorialStep;
@@ -73,7 +71,7 @@ public sealed class TutorialJourneys
     public void Level_four_teaches_moving_once_and_ends_in_the_shop()
     {
         using var player = Play.As(
-            Saves.Newcomer.AtLevel(Lessons.MovingLevel).With(account => account.State<Server.TutorialPosition>().Finish())
+            Saves.Newcomer.AtLevel(Lessons.MovingLevel).With(account => account.State<Mewbury.Server.TutorialPosition>().Finish())
         );
         player.FollowTutorial();
         player.Wait(1);
