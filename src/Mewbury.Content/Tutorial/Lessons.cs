@@ -23,7 +23,7 @@ public static class Lessons
 
     const int InTown = 1;
     const int OnScreen = 2;
-    const int FirstSeed = 2;
+    const int FirstSeed = 1;
     const int TwoPlots = 6;
     const int SpeechOnly = 9;
     const int FingerKeepsToCorner = 4;

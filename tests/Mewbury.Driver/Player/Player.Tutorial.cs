@@ -9,7 +9,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    const int MostTutorialMoves = 150;
+    const int MostTutorialMoves = 70;
 
     public TutorialManager Tutorial
     {

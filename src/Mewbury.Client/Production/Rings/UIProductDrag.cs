@@ -157,8 +157,8 @@ public sealed partial class UIProductDrag : ProductRing
         AcademyRank.SetActive(unit.masteryLevel > 0);
         masteryLabel.Text = $"{unit.masteryLevel}";
         tooltipProductNeedPrice.SetActive(isPen);
-        plantAllButton.SetActive(OffersSeeds);
-        harvestAllButton.SetActive(collectState);
+        plantAllButton.SetActive(OffersSeeds && !TutorialGate.IsLocking);
+        harvestAllButton.SetActive(collectState && !TutorialGate.IsLocking);
         gNextArrowObj.SetActive(OffersSeeds && PageCount > 1);
         gPreviousArrowObj.SetActive(OffersSeeds && PageCount > 1);
         hintLabel.Text = Lang.Text(
