@@ -76,8 +76,9 @@ public static partial class Story
     public static Dialogue Farewell =>
         new(
             130,
+            LookAt(37.5f, 6.5f, zoom: 0, wait: 2),
             Builder.Says("Straight walls, a dry roof and only one cat shut inside. A fine job!", "cheer"),
-            Mayor.Says("Mewbury is waking up! Keep the fields sown, and take your goods to the order board for coins."),
+            Mayor.Says("Mewbury is waking up! Tap the Hen House for eggs, keep the fields sown, and visit the order board to earn coins."),
             Mayor.Says(
                 "Whenever you wonder what to do next, your quests are on the left. I shall be... supervising. With my eyes shut.",
                 "stretch"

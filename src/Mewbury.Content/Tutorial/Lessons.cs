@@ -11,7 +11,7 @@ public static class Lessons
     public const int MovingStep = 10000;
     public const int WarehouseStep = 20000;
 
-    const int HenHouseStep = 30000;
+    const int OrderBoardStep = 30000;
     const int BakeryStep = 30100;
 
     const int Collect = 12;
@@ -25,10 +25,9 @@ public static class Lessons
     const int OnScreen = 2;
     const int FirstSeed = 1;
     const int TwoPlots = 6;
-    const int SpeechOnly = 9;
     const int FingerKeepsToCorner = 4;
 
-    static readonly Vector2 AtTheTop = new(0, 340);
+    static readonly Vector2 AtTheTop = new(0, 330);
     static readonly Vector2 BuildButton = new(860, -440);
     static readonly Vector2 GatheringTab = new(-522, 180);
     static readonly Vector2 FirstCard = new(-667, -297);
@@ -39,16 +38,14 @@ public static class Lessons
 
     /// <summary>The first step of the tutorial that a building's first click starts, by its index.</summary>
     public static IReadOnlyDictionary<int, int> FirstClicks =>
-        new Dictionary<int, int> { [Buildings.HenHouse.Index] = HenHouseStep, [Buildings.Bakery.Index] = BakeryStep };
+        new Dictionary<int, int> { [Buildings.OrderBoard.Index] = OrderBoardStep, [Buildings.Bakery.Index] = BakeryStep };
 
     public static TutorialRow[] Rows =>
         [
             .. Farming()
                 .Concat(Building())
                 .Concat(Later())
-                .Select((row, position) => row with { Index = position + 1 })
-                // A row names its alternative by how far below it that lies.
-                .Select(row => row.TimeJumpTo > 0 ? row with { TimeJumpTo = row.Index + row.TimeJumpTo } : row),
+                .Select((row, position) => row with { Index = position + 1 }),
         ];
 
     static Site FirstPlot => TownPlans.Starting.First(site => site.Building == Buildings.FarmPlot);
@@ -98,18 +95,7 @@ public static class Lessons
                 },
                 Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
             ),
-            .. Step(
-                800,
-                Await("BuildTimer", "The builders are hard at work...") with
-                {
-                    Kind = Placed,
-                    FingerType = SpeechOnly,
-                    FingerTarget = HenHouseSite.Building.Index,
-                    TimeJumpTo = 1,
-                },
-                Tap(HenHouseSite, "It's ready! Tap to open it."),
-                Await("BuildCompleteAction")
-            ),
+            .. Step(800, Tap(HenHouseSite, "Tap the Hen House to finish it and open it.") with { Kind = Placed }),
             .. Step(1000, Last(Talk(Story.Farewell))),
         ];
 
@@ -119,7 +105,7 @@ public static class Lessons
             .. Step(MovingStep + 100, Film("GuideReposition")),
             .. Step(MovingStep + 200, Last(Talk(Story.RoomForMore))),
             .. Step(WarehouseStep, Last(Talk(Story.FullWarehouse))),
-            .. Step(HenHouseStep, Last(Film("GuideBrickHouse"))),
+            .. Step(OrderBoardStep, Last(Guide(ScreenGuides.OrderBoard))),
             .. Step(BakeryStep, Last(Film("GuideBakery"))),
         ];
 

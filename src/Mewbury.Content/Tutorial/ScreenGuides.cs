@@ -3,6 +3,7 @@ namespace Mewbury.Content;
 /// <summary>What the help buttons show. Each screen asks for its guide by number.</summary>
 public static class ScreenGuides
 {
+    public const int OrderBoard = 1;
     public const int MainScreen = 200;
 
     const int LitBox = 1;
@@ -10,6 +11,7 @@ public static class ScreenGuides
     const int Paged = 1;
     const int PictureBesideText = 2;
     const int ToCorner = 1;
+    const int ToEnd = 3;
     const int LeftAligned = 1;
     const int Centred = 2;
     const double Interval = 0.3;
@@ -18,18 +20,13 @@ public static class ScreenGuides
     public static GuideRow[] All =>
         [
             Tour(
-                MainScreen,
-                Lit(new(-950, 530), new(520, 150), new(-930, 270), "Your level. The bar fills as you work."),
-                Lit(
-                    new(300, 530),
-                    new(650, 110),
-                    new(310, 310),
-                    "Coins pay for buildings, and gems hurry things along."
-                ),
-                Lit(new(-950, -330), new(520, 200), new(-930, -100), "Your quests. They always know what to do next.")
-            ),
+MainScreen,
+Lit(new(-950, 530), new(520, 170), new(-930, 270), "Your level. The bar fills as you work."),
+Lit(new(-140, 530), new(570, 100), new(-105, 330), "Coins pay for buildings, and gems hurry things along.") with { Resolution = ToEnd },
+Lit(new(-950, -350), new(190, 180), new(-945, -130), "Your quests. They always know what to do next.")
+),
             .. Pages(
-                [1],
+                [OrderBoard],
                 ("scroll", "Neighbours pin their orders to this board. Tap one to see what it needs."),
                 ("coin", "Deliver the goods to earn coins and experience."),
                 ("wastebasket", "Don't fancy an order? Throw it away, and a new one arrives after a while.")
@@ -209,7 +206,7 @@ public static class ScreenGuides
             GuideArrowPosition: new(corner.X + size.X / 2 - 40, isAbove ? corner.Y - size.Y - 16 : corner.Y + 96),
             TextPostition: textAt,
             TextAllignType: Centred,
-            TextSize: new(size.X - 20, 120)
+            TextSize: new(500, 120)
         );
     }
 

@@ -62,6 +62,8 @@ public sealed partial class Player
 
     static Vector2 PixelOf(Vector3 point) => UiRoot.WorldToScreen(point.XY());
 
+    static bool IsVisible(Component hand) => hand.Exists() && hand.Node.Parent!.GetInParents<Panel>()!.Alpha > 0;
+
     Action? NextMove()
     {
         if (Dialogue is { } dialogue)
@@ -78,7 +80,7 @@ public sealed partial class Player
             ];
             return () => Drag(route[0], route[1..]);
         }
-        return QzFingerManager.Instance.fingerList.Find(hand => hand.Exists() && hand.IsActiveInTree) is { } tapping
+        return Node.Everywhere<TutorialClickFingerScript>().Where(IsVisible).MaxBy(hand => hand.Node.Require<Panel>().Depth)?.Node is { } tapping
             ? () => Tap(PixelOf(tapping.Position))
             : null;
     }

@@ -85,11 +85,12 @@ public sealed class TutorialJourneys
     [Fact]
     public void A_building_that_wears_a_finger_teaches_at_its_first_click_only()
     {
-        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.HenHouse.Index)));
+        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index)));
         Assert.Single(player.Tutorial.tutorialStartUnitInfoList);
-        player.OpenBuilding(player.Unit(Buildings.HenHouse));
-        player.WaitFor("Drag a product");
+        player.OpenBuilding(player.Unit(Buildings.Bakery));
+        player.WaitFor("Drag a recipe into an empty slot to make it.");
         player.FollowTutorial();
+        player.Back();
         player.Restart();
         Assert.Empty(player.Tutorial.tutorialStartUnitInfoList);
     }

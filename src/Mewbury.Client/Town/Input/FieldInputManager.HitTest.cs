@@ -96,6 +96,8 @@ public partial class FieldInputManager
     bool PressUnit(FieldUnitObject unitObject)
     {
         var unit = unitObject.fieldUnit;
+        if (unit.pro_state == BUILDING_STATE_COMPLET_TOUCH)
+            return PressBuildingSite(unit);
         if (!TutorialLetsThrough(unit))
             return true;
         selectObj.selectObject = unitObject.Node;

@@ -30,7 +30,7 @@ public sealed class TutorialClickFingerScript : Component
     Node Layout()
     {
         effSprite = Sprite(Skin.Ring, 116, 116)
-            .Tinted(Theme.Gold)
+            .Tinted(Theme.Red)
             .Holding(Sprite(Skin.Ring, 84, 84).At(0, 0), FingerLooks.Hand())
             .WithTween(out pulse, 0.9f)
             .At(0, 0)
