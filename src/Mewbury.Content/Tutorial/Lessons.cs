@@ -95,7 +95,7 @@ public static class Lessons
                 },
                 Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
             ),
-            .. Step(800, Tap(HenHouseSite, "Tap the Hen House to finish it and open it.") with { Kind = Placed }),
+            .. Step(800, Tap(HenHouseSite, "Give the builders a moment, then tap to open it.") with { Kind = Placed }),
             .. Step(1000, Last(Talk(Story.Farewell))),
         ];
 

@@ -67,6 +67,34 @@ public sealed class TutorialJourneys
         Assert.InRange(player.Gold, 0, GoldOfAGraduate);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_fidgety_newcomer_gets_through_as_well(int seed)
+    {
+        using var player = Play.As(Saves.Newcomer, seed);
+        var whim = new Random(seed);
+        for (var moves = 0; moves < 70 && player.IsBeingTaught; moves++)
+        {
+            for (var fidgets = 0; fidgets < 6 && player.IsBeingTaught; fidgets++)
+                Fidget(player, whim);
+            player.FollowFinger();
+        }
+        Assert.False(player.IsBeingTaught, $"Stuck at {player.Tutorial.tutorialData.value}.\n{player.Tree()}");
+    }
+
+    [Fact]
+    public void The_first_construction_can_be_hurried()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 800);
+        player.HurryBuilding(player.Unit(Buildings.HenHouse));
+        player.FollowTutorial();
+        AssertGraduated(player);
+    }
+
     [Fact]
     public void Level_four_teaches_moving_once_and_ends_in_the_shop()
     {
@@ -124,6 +152,24 @@ public sealed class TutorialJourneys
     }
 
     static int GoldOfAGraduate => Balance.StartingGold + 200 + Balance.Gold(2, 0.8) - Buildings.HenHouse.Prices[0];
+
+    static void Fidget(Player player, Random whim)
+    {
+        var controls = Controls.Reachable().Select(found => found.Pixel).Append(Anywhere()).ToArray();
+        Action[] whims =
+        [
+            () => player.Tap(Anywhere()),
+            () => player.Tap(controls[whim.Next(controls.Length)]),
+            () => player.Drag(Anywhere(), Anywhere()),
+            () => player.Drag(controls[whim.Next(controls.Length)], Anywhere()),
+            () => player.Hold(Display.Size / 2, seconds: 2),
+            () => player.Scroll(Anywhere(), whim.Next(-3, 4)),
+            player.Back,
+        ];
+        whims[whim.Next(whims.Length)]();
+
+        Vector2 Anywhere() => Display.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
+    }
 
     static void AssertGraduated(Player player)
     {
