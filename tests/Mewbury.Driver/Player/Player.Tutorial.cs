@@ -69,6 +69,8 @@ public sealed partial class Player
     {
         if (Dialogue is { } dialogue)
             return Reading(dialogue);
+        if (UiManager.Instance.Shown<Dialog>(e_UiPanel.GuideWithPage) is { } pages)
+            return () => Tap(CanReach("RightArrow") ? "RightArrow" : (Target)pages.CloseButton);
         if (UiManager.Instance.IsShown(e_UiPanel.LevelUp) || UiManager.Instance.IsShown(e_UiPanel.TutoGuidePlay))
             return Controls.Reachable().LastOrDefault(found => Controls.TextOn(found.Control) != "") is ({ } button, _)
                 ? () => Tap(button)

@@ -59,7 +59,7 @@ public sealed class TutorialJourneys
             int step = player.Tutorial.tutorialStep;
             for (var move = 0; move < movesBeforeRestart && player.Tutorial.tutorialStep == step; move++)
                 player.FollowFinger();
-            player.Restart();
+            player.Quit(thenWait: TimeSpan.FromSeconds(30 * movesBeforeRestart));
             player.FollowTutorial(untilStep: step + 1);
         }
         Assert.Equal(2, player.Level);
@@ -115,7 +115,7 @@ public sealed class TutorialJourneys
     {
         using var player = Play.As(Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index)));
         Assert.Single(player.Tutorial.tutorialStartUnitInfoList);
-        player.OpenBuilding(player.Unit(Buildings.Bakery));
+        player.Visit(player.Unit(Buildings.Bakery));
         player.WaitFor("Drag a recipe into an empty slot to make it.");
         player.FollowTutorial();
         player.Back();
@@ -127,7 +127,7 @@ public sealed class TutorialJourneys
     public void Help_buttons_turn_pages_and_a_shortage_leads_to_its_shop_tab()
     {
         using var player = Play.As(Saves.YoungTown);
-        player.OpenBuilding(player.Unit(Buildings.Warehouse));
+        player.Visit(player.Unit(Buildings.Warehouse));
         player.Tap("?");
         player.WaitFor("1/2");
         player.Tap("RightArrow");
