@@ -39,7 +39,6 @@ public sealed partial class Player
     public void FollowFinger()
     {
         Wait(0.5f);
-        if (Tutorial.tutorialStep == 550) { Wait(3); Restart(); } // XXX
         Until(
             () => NextMove() is not null || !IsBeingTaught,
             $"something points the way to \"{Tutorial.tutorialData.value}\"",

@@ -27,7 +27,7 @@ public sealed record Save(Action<Account> Prepare)
 public static partial class Saves
 {
     /// <summary>Exactly what a new player gets.</summary>
-    public static Save Newcomer => new(account => account.State<TutorialPosition>().Values = new int[4]);
+    public static Save Newcomer => new(_ => { });
 
     /// <summary>A new player's town, without the tutorials.</summary>
     public static Save Fresh => Newcomer.PastTutorial;

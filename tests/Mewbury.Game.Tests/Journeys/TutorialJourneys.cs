@@ -126,7 +126,7 @@ public sealed class TutorialJourneys
     [Fact]
     public void Help_buttons_turn_pages_and_a_shortage_leads_to_its_shop_tab()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(Saves.Rich.AtLevel(6));
         player.Visit(player.Unit(Buildings.Warehouse));
         player.Tap("?");
         player.WaitFor("1/2");

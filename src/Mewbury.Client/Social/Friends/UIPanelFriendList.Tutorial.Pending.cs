@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Social;
 
-public partial class UIPanelFriendList : Component
+public partial class UIPanelFriendList
 {
     public void TabBoxActive(string tab) { }
 

@@ -8,7 +8,7 @@ public sealed partial class TutorialGuideAnimation
     const string Bread = "m_301";
     const string Flour = "m_201";
     const string Egg = "m_101";
-    const string Basket = ProductionSprites.Basket;
+    const string Sickle = ProductionSprites.Sickle;
     const float Quick = 0.2f;
     const float Slow = 0.9f;
 
@@ -16,7 +16,7 @@ public sealed partial class TutorialGuideAnimation
     const float BuildingUnit = 110;
 
     [Template(TutorialGuide.FilmFolder + "Vi_TutoVideo2cut")]
-    Node ReapingSet() => FarmSet(e_GuideAni.GuideAni_Product, "U_crop_wheat_001", ProductionSprites.Sickle, new(-57, 187));
+    Node ReapingSet() => FarmSet(e_GuideAni.GuideAni_Product, "U_crop_wheat_001", Sickle, new(-57, 187));
 
     [Template(TutorialGuide.FilmFolder + "Vi_TutoVideoField")]
     Node SowingSet() => FarmSet(e_GuideAni.GuideAni_Harvest, "U_farmplot_001", Wheat, new(9, 236));
@@ -84,7 +84,7 @@ public sealed partial class TutorialGuideAnimation
     {
         Widget[] things =
         [
-            Prop(Icon(Basket, 120), Hand()),
+            Prop(Icon("basket", 120), Hand()),
             .. Enumerable.Range(0, 3).SelectMany(cow => new[] { Floater(Milk), OverCow(Milk, cow) }),
         ];
         return Set(e_GuideAni.GuideAni_CowHarvest, things, 1, new(270, 0), Cows());

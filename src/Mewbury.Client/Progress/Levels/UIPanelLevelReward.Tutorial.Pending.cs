@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Progress;
+
+public partial class UIPanelLevelReward
+{
+    public void OpenList(int position) { }
+}
