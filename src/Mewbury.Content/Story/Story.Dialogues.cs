@@ -76,7 +76,7 @@ public static partial class Story
     public static Dialogue Farewell =>
         new(
             130,
-            LookAt(36.5f, 7.5f, zoom: 0, wait: 2),
+            LookAt(33.5f, 8.5f, zoom: 0, wait: 2),
             Builder.Says("Straight walls, a dry roof and only one cat shut inside. A fine job!", "cheer"),
             Mayor.Says("Mewbury is waking up! Tap the Hen House for eggs, keep the fields sown, and visit the order board to earn coins."),
             Mayor.Says(

@@ -34,7 +34,7 @@ public static class Lessons
     static readonly Vector2 BesideCards = new(260, -460);
 
     /// <summary>Where the first tutorial has the hen house built.</summary>
-    public static Site HenHouseSite => new(Buildings.HenHouse, 37, 5);
+    public static Site HenHouseSite => new(Buildings.HenHouse, 31, 8);
 
     /// <summary>The first step of the tutorial that a building's first click starts, by its index.</summary>
     public static IReadOnlyDictionary<int, int> FirstClicks =>

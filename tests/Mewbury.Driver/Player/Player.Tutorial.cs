@@ -38,6 +38,7 @@ public sealed partial class Player
     /// <summary>One move of somebody who knows nothing but what is on the screen.</summary>
     public void FollowFinger()
     {
+        WatchesLevelUps = true;
         Wait(0.5f);
         Until(
             () => NextMove() is not null || !IsBeingTaught,

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Social;
 
-public partial class UIPanelFriendList
+public partial class UIPanelFriendList : Component
 {
     public void TabBoxActive(string tab) { }
 

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Progress;
-
-public partial class UIPanelLevelReward
-{
-    public void OpenList(int position) { }
-}
