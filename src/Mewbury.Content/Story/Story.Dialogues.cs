@@ -4,7 +4,7 @@ namespace Mewbury.Content;
 public static partial class Story
 {
     public const int FirstCastleChapter = 8002;
-    const int TowardsViewer = 225;
+    const int TowardsViewer = 315;
 
     [Dialogue]
     public static Dialogue Opening =>
@@ -13,13 +13,13 @@ public static partial class Story
             LookAt(36, 9.5f, zoom: 4),
             Mayor.Enters(36.5f, 13.5f, 0),
             Farmer.Enters(31.5f, 11.5f, 90),
-            Mayor.Walks(36.5f, 11.4f, TowardsViewer + 90, wait: 2.2),
+            Mayor.Walks(36.5f, 11.4f, TowardsViewer, wait: 2.2),
             Mayor.Plays("wave", wait: 0.8),
             Mayor.Says("You came! Welcome to Mewbury, the cosiest town on the coast.", "wave"),
             Mayor.Says(
                 "Well, it used to be. We all lay down for a short nap, and when we woke up the forest had grown over everything."
             ),
-            Farmer.Runs(35.4f, 11.5f, TowardsViewer + 90, wait: 1.4),
+            Farmer.Runs(35.4f, 11.5f, TowardsViewer, wait: 1.4),
             Farmer.Says("It was eleven years, Mayor.", "sulk"),
             Mayor.Says("It was a very good sunbeam."),
             Mayor.Says("We need somebody with thumbs and a kind heart to make it a home again. That is you!", "cheer"),
@@ -73,16 +73,35 @@ public static partial class Story
         );
 
     [Dialogue]
-    public static Dialogue Farewell =>
+    public static Dialogue HensMoveIn =>
         new(
             130,
             LookAt(33.5f, 8.5f, zoom: 0, wait: 2),
             Builder.Says("Straight walls, a dry roof and only one cat shut inside. A fine job!", "cheer"),
-            Mayor.Says("Mewbury is waking up! Tap the Hen House for eggs, keep the fields sown, and visit the order board to earn coins."),
-            Mayor.Says(
-                "Whenever you wonder what to do next, your quests are on the left. I shall be... supervising. With my eyes shut.",
-                "stretch"
-            )
+            Farmer.Says("The hens have moved in already. They lay for a coin a time, if you ask nicely.")
+        );
+
+    [Dialogue]
+    public static Dialogue Neighbours =>
+        new(
+            140,
+            Farmer.Says("Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."),
+            Postie.Enters(28.5f, 11.5f, 90),
+            Postie.Runs(34.5f, 11.5f, TowardsViewer, wait: 2.1),
+            Postie.Says("Letter for the new boss! Word has got round, and some cats would like to move here.", "wave"),
+            Mayor.Says("Splendid! More residents mean more kinds of buildings. Let's give them a box to sit in.", "cheer"),
+            Postie.Leaves(),
+            LookAt(35, 7, zoom: 0, wait: 0.6) with { IsKept = true }
+        );
+
+    [Dialogue]
+    public static Dialogue Farewell =>
+        new(
+            150,
+            Mayor.Says("Fields, hens and new neighbours. Mewbury is waking up!", "cheer"),
+            Farmer.Says("Keep the fields sown, and take your goods to the order board to earn coins."),
+            Mayor.Says("And look at your quests on the left. Some have rewards waiting already!"),
+            Mayor.Says("The town is in your hands. I shall be supervising. With my eyes shut.", "stretch")
         );
 
     [Dialogue]

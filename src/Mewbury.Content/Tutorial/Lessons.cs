@@ -16,7 +16,6 @@ public static class Lessons
 
     const int Collect = 12;
     const int Produce = 45;
-    const int Placed = 100;
     const int PlayedOnce = 110;
     const int ReachLevel = 770;
     const int Buy = 800;
@@ -24,12 +23,15 @@ public static class Lessons
     const int InTown = 1;
     const int OnScreen = 2;
     const int FirstSeed = 1;
+    const int OneBuilding = 5;
     const int TwoPlots = 6;
     const int FingerKeepsToCorner = 4;
 
     static readonly Vector2 AtTheTop = new(0, 330);
+    static readonly Vector2 AboveTheRing = new(0, 450);
     static readonly Vector2 BuildButton = new(860, -440);
     static readonly Vector2 GatheringTab = new(-522, 180);
+    static readonly Vector2 HomesTab = new(-438, 262);
     static readonly Vector2 FirstCard = new(-667, -297);
     static readonly Vector2 BesideCards = new(260, -460);
 
@@ -43,7 +45,7 @@ public static class Lessons
     public static TutorialRow[] Rows =>
         [
             .. Farming()
-                .Concat(Building())
+                .Concat(Settling())
                 .Concat(Later())
                 .Select((row, position) => row with { Index = position + 1 }),
         ];
@@ -73,30 +75,30 @@ public static class Lessons
         ];
 
     // Once the hen house is open, the client goes on from more than 200 after the step that buys it.
-    static TutorialRow[] Building() =>
+    static TutorialRow[] Settling() =>
         [
             .. Step(600, Guide(ScreenGuides.MainScreen)),
             .. Step(650, Talk(Story.MeetBuilder)),
             .. Step(
                 700,
-                Press("Build", BuildButton, "Open the building shop.") with
-                {
-                    SafeArea = FingerKeepsToCorner,
-                },
-                Press("ResToggle", GatheringTab, "Hens live under Gathering.") with { TextAt = BesideCards },
-                Press(
-                    $"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}",
-                    FirstCard,
-                    "Choose the Hen House."
-                ) with
-                {
-                    Kind = Buy,
-                    TextAt = BesideCards,
-                },
-                Press("CloseEditUIOK", default, "A perfect spot! Tap the tick to build.")
+                OpenShop("Open the building shop."),
+                InShop("ResToggle", GatheringTab, "Hens live under Gathering."),
+                InShop($"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}", FirstCard, "Choose the Hen House.") with { Kind = Buy },
+                Confirm("A perfect spot! Tap the tick to build.")
             ),
-            .. Step(800, Tap(HenHouseSite, "Give the builders a moment, then tap to open it.") with { Kind = Placed }),
-            .. Step(1000, Last(Talk(Story.Farewell))),
+            .. Step(800, Tap(HenHouseSite, "Give the builders a moment, then tap to open it.")),
+            .. Step(1000, Talk(Story.HensMoveIn)),
+            .. Step(1050, Tap(HenHouseSite, "Tap the Hen House.")),
+            .. Step(1100, Start(Goods.Egg, Buildings.HenHouse, "Drag the egg onto the Hen House.") with { FingerType = OneBuilding }),
+            .. Step(1200, Talk(Story.Neighbours)),
+            .. Step(
+                1300,
+                OpenShop("Back to the building shop!"),
+                InShop("UnitShopCategory2", HomesTab, "Open Homes."),
+                InShop($"{Buildings.BoxCottage.Index}", FirstCard, "Choose the Box Cottage."),
+                Confirm("Drag it wherever you like, then tap the tick.")
+            ),
+            .. Step(1400, Last(Talk(Story.Farewell))),
         ];
 
     static TutorialRow[] Later() =>
@@ -138,20 +140,19 @@ public static class Lessons
             FingerTarget = site.Building.Index,
         };
 
-    static TutorialRow Sow(string text) =>
-        OnPlots($"MtrlProduct{Goods.Wheat.Index}", Produce, text) with
-        {
-            FingerTargetType = FirstSeed,
-        };
+    static TutorialRow OpenShop(string text) => Press("Build", BuildButton, text) with { SafeArea = FingerKeepsToCorner };
 
-    static TutorialRow Reap(string text) => OnPlots($"MtrlReap{Goods.Wheat.Index}", Collect, text);
+    static TutorialRow InShop(string key, Vector2 place, string text) => Press(key, place, text) with { TextAt = BesideCards };
 
-    static TutorialRow OnPlots(string key, int kind, string text) =>
-        Await(key, text) with
-        {
-            Kind = kind,
-            FingerType = TwoPlots,
-            FingerTarget = Buildings.FarmPlot.Index,
-            TextAt = new(0, 440),
-        };
+    static TutorialRow Confirm(string text) => Press("CloseEditUIOK", default, text);
+
+    static TutorialRow Sow(string text) => Start(Goods.Wheat, Buildings.FarmPlot, text);
+
+    static TutorialRow Start(Good good, Building place, string text) =>
+        OnRing($"MtrlProduct{good.Index}", Produce, place, text) with { FingerTargetType = FirstSeed };
+
+    static TutorialRow Reap(string text) => OnRing($"MtrlReap{Goods.Wheat.Index}", Collect, Buildings.FarmPlot, text);
+
+    static TutorialRow OnRing(string key, int kind, Building place, string text) =>
+        Await(key, text) with { Kind = kind, FingerType = TwoPlots, FingerTarget = place.Index, TextAt = AboveTheRing };
 }

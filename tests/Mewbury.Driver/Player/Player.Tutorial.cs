@@ -9,7 +9,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    const int MostTutorialMoves = 70;
+    const int MostTutorialMoves = 100;
 
     public TutorialManager Tutorial
     {

@@ -76,7 +76,7 @@ public sealed class TutorialJourneys
     {
         using var player = Play.As(Saves.Newcomer, seed);
         var whim = new Random(seed);
-        for (var moves = 0; moves < 70 && player.IsBeingTaught; moves++)
+        for (var moves = 0; moves < 100 && player.IsBeingTaught; moves++)
         {
             for (var fidgets = 0; fidgets < 6 && player.IsBeingTaught; fidgets++)
                 Fidget(player, whim);
@@ -151,7 +151,7 @@ public sealed class TutorialJourneys
         Assert.True(UiManager.Instance.GetUIProductDragState());
     }
 
-    static int GoldOfAGraduate => Balance.StartingGold + 200 + Balance.Gold(2, 0.8) - Buildings.HenHouse.Prices[0];
+    static int GoldOfAGraduate => Balance.StartingGold + 200 + Balance.Gold(2, 0.8) - Buildings.HenHouse.Prices[0] - Goods.Egg.Fee - Buildings.BoxCottage.Prices[1];
 
     static void Fidget(Player player, Random whim)
     {
