@@ -37,10 +37,10 @@ public class ProgressJourneys
     public void Farming_finishes_the_first_quests_and_their_experience_brings_the_next_level()
     {
         using var player = Play.As(Saves.Fresh);
-        FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(32, 9)];
+        FieldUnit[] plots = [player.UnitAt(34, 9), player.UnitAt(34, 7)];
         player.Sow(Goods.Wheat, plots);
         player.Skip(TimeSpan.FromMinutes(2));
-        player.Harvest(player.UnitAt(34, 9), player.UnitAt(32, 9));
+        player.Harvest(player.UnitAt(34, 9), player.UnitAt(34, 7));
         player.Wait(3);
         Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
         player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);

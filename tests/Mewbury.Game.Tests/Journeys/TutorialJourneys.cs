@@ -80,19 +80,42 @@ public sealed class TutorialJourneys
         {
             for (var fidgets = 0; fidgets < 6 && player.IsBeingTaught; fidgets++)
                 Fidget(player, whim);
+            if (player.Sees("wherever you like") && !TownOverlays.EditBar.IsOkEnabled)
+                player.Carry(39, 6);
             player.FollowFinger();
         }
         Assert.False(player.IsBeingTaught, $"Stuck at {player.Tutorial.tutorialData.value}.\n{player.Tree()}");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_order_board_explains_itself_to_a_graduate(bool byButton)
+    {
+        using var player = Play.As(Saves.Fresh.AtLevel(2).With(account => account.Town.Visited.Clear()));
+        if (byButton)
+            player.TapAll("Orders", "Order board");
+        else
+            player.Tap(player.Unit(Buildings.OrderBoard).Model);
+        player.WaitFor("1/3");
+        player.FollowTutorial();
+        Assert.Equal([e_UiPanel.SellNotice], player.OpenScreens);
+        player.Back();
+    }
+
     [Fact]
-    public void The_first_construction_can_be_hurried()
+    public void The_first_construction_can_be_hurried_and_the_second_put_anywhere()
     {
         using var player = Play.As(Saves.Newcomer);
         player.FollowTutorial(untilStep: 800);
         player.HurryBuilding(player.Unit(Buildings.HenHouse));
+        while (player.Tutorial.tutorialData.value != "CloseEditUIOK")
+            player.FollowFinger();
+        player.Wait(1);
+        player.Carry(39, 6);
         player.FollowTutorial();
         AssertGraduated(player);
+        Assert.Equal(Buildings.BoxCottage.Index, player.UnitAt(39, 6).unit_index);
     }
 
     [Fact]

@@ -209,8 +209,9 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
     {
         if (!Tutorial.TutorialPassByValue($"{unit.unit_index}"))
             return;
-        ClickCheck();
         Ui.Open<UINotice>(e_UiPanel.SellNotice).StartNotice(unit);
+        // Afterwards, so that the guide of a first click opens over the board.
+        ClickCheck();
     }
 
     void OpenMarket()
