@@ -85,13 +85,21 @@ public static partial class Story
     public static Dialogue Neighbours =>
         new(
             140,
-            Farmer.Says("Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."),
+            Farmer.Says(
+                "Eggs take a little while. Tap their balloon when it appears. They'll keep, even if you go away."
+            ),
             Postie.Enters(28.5f, 11.5f, 90),
             Postie.Runs(34.5f, 11.5f, TowardsViewer, wait: 2.1),
             Postie.Says("Letter for the new boss! Word has got round, and some cats would like to move here.", "wave"),
-            Mayor.Says("Splendid! More residents mean more kinds of buildings. Let's give them a box to sit in.", "cheer"),
+            Mayor.Says(
+                "Splendid! More residents mean more kinds of buildings. Let's give them a box to sit in.",
+                "cheer"
+            ),
             Postie.Leaves(),
-            LookAt(35, 7, zoom: 0, wait: 0.6) with { IsKept = true }
+            LookAt(35, 7, zoom: 0, wait: 0.6) with
+            {
+                IsKept = true,
+            }
         );
 
     [Dialogue]

@@ -40,15 +40,14 @@ public static class Lessons
 
     /// <summary>The first step of the tutorial that a building's first click starts, by its index.</summary>
     public static IReadOnlyDictionary<int, int> FirstClicks =>
-        new Dictionary<int, int> { [Buildings.OrderBoard.Index] = OrderBoardStep, [Buildings.Bakery.Index] = BakeryStep };
+        new Dictionary<int, int>
+        {
+            [Buildings.OrderBoard.Index] = OrderBoardStep,
+            [Buildings.Bakery.Index] = BakeryStep,
+        };
 
     public static TutorialRow[] Rows =>
-        [
-            .. Farming()
-                .Concat(Settling())
-                .Concat(Later())
-                .Select((row, position) => row with { Index = position + 1 }),
-        ];
+        [.. Farming().Concat(Settling()).Concat(Later()).Select((row, position) => row with { Index = position + 1 })];
 
     static Site FirstPlot => TownPlans.Starting.First(site => site.Building == Buildings.FarmPlot);
 
@@ -83,13 +82,26 @@ public static class Lessons
                 700,
                 OpenShop("Open the building shop."),
                 InShop("ResToggle", GatheringTab, "Hens live under Gathering."),
-                InShop($"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}", FirstCard, "Choose the Hen House.") with { Kind = Buy },
+                InShop(
+                    $"{HenHouseSite.Building.Index},{HenHouseSite.X},0,{-HenHouseSite.Z}",
+                    FirstCard,
+                    "Choose the Hen House."
+                ) with
+                {
+                    Kind = Buy,
+                },
                 Confirm("A perfect spot! Tap the tick to build.")
             ),
             .. Step(800, Tap(HenHouseSite, "Give the builders a moment, then tap to open it.")),
             .. Step(1000, Talk(Story.HensMoveIn)),
             .. Step(1050, Tap(HenHouseSite, "Tap the Hen House.")),
-            .. Step(1100, Start(Goods.Egg, Buildings.HenHouse, "Drag the egg onto the Hen House.") with { FingerType = OneBuilding }),
+            .. Step(
+                1100,
+                Start(Goods.Egg, Buildings.HenHouse, "Drag the egg onto the Hen House.") with
+                {
+                    FingerType = OneBuilding,
+                }
+            ),
             .. Step(1200, Talk(Story.Neighbours)),
             .. Step(
                 1300,
@@ -140,19 +152,36 @@ public static class Lessons
             FingerTarget = site.Building.Index,
         };
 
-    static TutorialRow OpenShop(string text) => Press("Build", BuildButton, text) with { SafeArea = FingerKeepsToCorner };
+    static TutorialRow OpenShop(string text) =>
+        Press("Build", BuildButton, text) with
+        {
+            SafeArea = FingerKeepsToCorner,
+        };
 
-    static TutorialRow InShop(string key, Vector2 place, string text) => Press(key, place, text) with { TextAt = BesideCards };
+    static TutorialRow InShop(string key, Vector2 place, string text) =>
+        Press(key, place, text) with
+        {
+            TextAt = BesideCards,
+        };
 
     static TutorialRow Confirm(string text) => Press("CloseEditUIOK", default, text);
 
     static TutorialRow Sow(string text) => Start(Goods.Wheat, Buildings.FarmPlot, text);
 
     static TutorialRow Start(Good good, Building place, string text) =>
-        OnRing($"MtrlProduct{good.Index}", Produce, place, text) with { FingerTargetType = FirstSeed };
+        OnRing($"MtrlProduct{good.Index}", Produce, place, text) with
+        {
+            FingerTargetType = FirstSeed,
+        };
 
     static TutorialRow Reap(string text) => OnRing($"MtrlReap{Goods.Wheat.Index}", Collect, Buildings.FarmPlot, text);
 
     static TutorialRow OnRing(string key, int kind, Building place, string text) =>
-        Await(key, text) with { Kind = kind, FingerType = TwoPlots, FingerTarget = place.Index, TextAt = AboveTheRing };
+        Await(key, text) with
+        {
+            Kind = kind,
+            FingerType = TwoPlots,
+            FingerTarget = place.Index,
+            TextAt = AboveTheRing,
+        };
 }

@@ -20,11 +20,19 @@ public static class ScreenGuides
     public static GuideRow[] All =>
         [
             Tour(
-MainScreen,
-Lit(new(-950, 530), new(520, 170), new(-930, 270), "Your level. The bar fills as you work."),
-Lit(new(-140, 530), new(570, 100), new(-105, 330), "Coins pay for buildings, and gems hurry things along.") with { Resolution = ToEnd },
-Lit(new(-950, -350), new(190, 180), new(-945, -130), "Your quests. They always know what to do next.")
-),
+                MainScreen,
+                Lit(new(-950, 530), new(520, 170), new(-930, 270), "Your level. The bar fills as you work."),
+                Lit(
+                    new(-140, 530),
+                    new(570, 100),
+                    new(-105, 330),
+                    "Coins pay for buildings, and gems hurry things along."
+                ) with
+                {
+                    Resolution = ToEnd,
+                },
+                Lit(new(-950, -350), new(190, 180), new(-945, -130), "Your quests. They always know what to do next.")
+            ),
             .. Pages(
                 [OrderBoard],
                 ("scroll", "Neighbours pin their orders to this board. Tap one to see what it needs."),

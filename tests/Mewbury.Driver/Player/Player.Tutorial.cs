@@ -83,7 +83,12 @@ public sealed partial class Player
             ];
             return () => Drag(route[0], route[1..]);
         }
-        return Node.Everywhere<TutorialClickFingerScript>().Where(IsVisible).MaxBy(hand => hand.Node.Require<Panel>().Depth)?.Node is { } tapping
+        return
+            Node.Everywhere<TutorialClickFingerScript>()
+                .Where(IsVisible)
+                .MaxBy(hand => hand.Node.Require<Panel>().Depth)
+                ?.Node
+                is { } tapping
             ? () => Tap(PixelOf(tapping.Position))
             : null;
     }

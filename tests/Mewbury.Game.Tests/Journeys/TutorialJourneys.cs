@@ -122,7 +122,9 @@ public sealed class TutorialJourneys
     public void Level_four_teaches_moving_once_and_ends_in_the_shop()
     {
         using var player = Play.As(
-            Saves.Newcomer.AtLevel(Lessons.MovingLevel).With(account => account.State<Mewbury.Server.TutorialPosition>().Finish())
+            Saves
+                .Newcomer.AtLevel(Lessons.MovingLevel)
+                .With(account => account.State<Mewbury.Server.TutorialPosition>().Finish())
         );
         player.FollowTutorial();
         player.Wait(1);
@@ -136,7 +138,9 @@ public sealed class TutorialJourneys
     [Fact]
     public void A_building_that_wears_a_finger_teaches_at_its_first_click_only()
     {
-        using var player = Play.As(Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index)));
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Visited.Remove(Buildings.Bakery.Index))
+        );
         Assert.Single(player.Tutorial.tutorialStartUnitInfoList);
         player.Visit(player.Unit(Buildings.Bakery));
         player.WaitFor("Drag a recipe into an empty slot to make it.");
@@ -174,7 +178,13 @@ public sealed class TutorialJourneys
         Assert.True(UiManager.Instance.GetUIProductDragState());
     }
 
-    static int GoldOfAGraduate => Balance.StartingGold + 200 + Balance.Gold(2, 0.8) - Buildings.HenHouse.Prices[0] - Goods.Egg.Fee - Buildings.BoxCottage.Prices[1];
+    static int GoldOfAGraduate =>
+        Balance.StartingGold
+        + 200
+        + Balance.Gold(2, 0.8)
+        - Buildings.HenHouse.Prices[0]
+        - Goods.Egg.Fee
+        - Buildings.BoxCottage.Prices[1];
 
     static void Fidget(Player player, Random whim)
     {

@@ -27,7 +27,18 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void A_jump_counts_its_reports_and_an_end_row_takes_only_its_own_key()
     {
-        Start(Row(1, "Pet") with { amount = 3, jumpto = 3 }, Row(2, "Skipped"), Row(3, "Bye") with { tutorial_end = 1 });
+        Start(
+            Row(1, "Pet") with
+            {
+                amount = 3,
+                jumpto = 3,
+            },
+            Row(2, "Skipped"),
+            Row(3, "Bye") with
+            {
+                tutorial_end = 1,
+            }
+        );
         Report("Pet", "Other", "Pet");
         Assert.Equal(("Pet", 2), (Awaited, Tutorial.amountCount));
         Report("Pet", "Pet");
@@ -42,7 +53,13 @@ public sealed class TutorialStepTests : IDisposable
     [InlineData("39,34,0,9", 0, "3", false, false)]
     [InlineData("MtrlReap", 1, "MtrlReap12", true, false)]
     [InlineData("MtrlReap", 0, "MtrlReap12", false, false)]
-    public void A_key_matches_in_its_looser_forms(string awaited, int halfFree, string key, bool movesOn, bool locksDrag)
+    public void A_key_matches_in_its_looser_forms(
+        string awaited,
+        int halfFree,
+        string key,
+        bool movesOn,
+        bool locksDrag
+    )
     {
         Start(Row(1, awaited) with { tutorial_halffree = halfFree }, Row(2, "Next"));
         Report(key);
@@ -63,7 +80,11 @@ public sealed class TutorialStepTests : IDisposable
     public void A_start_passes_what_the_town_shows_to_be_done(int kind, int subject, string? resumed)
     {
         Start(
-            Row(1, "First1") with { kind = kind, finger_position_index = subject },
+            Row(1, "First1") with
+            {
+                kind = kind,
+                finger_position_index = subject,
+            },
             Row(2, "Second", step: 150),
             Row(3, "Third", step: 200),
             Row(4, "Fourth", step: 400)
@@ -74,7 +95,14 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void An_action_that_reports_itself_leaves_one_speech()
     {
-        Start(Row(1, "TutoVideoField"), Row(2, "ExitButtonActive") with { explain_text = "Watch!" }, Row(3, "ExitButton"));
+        Start(
+            Row(1, "TutoVideoField"),
+            Row(2, "ExitButtonActive") with
+            {
+                explain_text = "Watch!",
+            },
+            Row(3, "ExitButton")
+        );
         player.Wait(1.4f);
         Assert.Single(Node.Everywhere<UITutorialPopup>());
         Assert.False(player.Sees("Got it!"));
@@ -95,7 +123,14 @@ public sealed class TutorialStepTests : IDisposable
     [Fact]
     public void A_half_free_row_points_at_its_unit_without_an_error()
     {
-        Start(Row(1, "MtrlProduct") with { tutorial_halffree = 1, finger_position_type = 1, finger_position_index = Plot });
+        Start(
+            Row(1, "MtrlProduct") with
+            {
+                tutorial_halffree = 1,
+                finger_position_type = 1,
+                finger_position_index = Plot,
+            }
+        );
         player.Step(2);
         Assert.Equal(Placing.TownToUi(Tutorial.fieldUnitObj!.Position)!.Value.X, Tutorial.finger!.Position.X, 0.001);
     }
@@ -113,7 +148,14 @@ public sealed class TutorialStepTests : IDisposable
     {
         player.Expect("UITutorial index (999) Not Found.");
         Tutorial.UiTutorialAllData[998] = Rows.Blank<s_UiTutorial>();
-        Start(Row(1, "TutorialGuide") with { finger_position_index = 998 }, Row(2, "TutorialGuideExit"), Row(3, "Wait"));
+        Start(
+            Row(1, "TutorialGuide") with
+            {
+                finger_position_index = 998,
+            },
+            Row(2, "TutorialGuideExit"),
+            Row(3, "Wait")
+        );
         player.Wait(0.5f);
         player.Tap(Display.Size / 2);
         UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(999, false);
@@ -143,8 +185,17 @@ public sealed class TutorialStepTests : IDisposable
         var enter = Rows.Blank<s_FieldAniData>() with { fieldAniIndex = 1, characterIndex = 1003, actionIndex = 1 };
         scenes.fieldAniAllData =
         [
-            enter with { actionValue1 = "5", actionValue2 = "7", actionValue3 = "2" },
-            enter with { fieldAniIndex = 2, actionIndex = 2 },
+            enter with
+            {
+                actionValue1 = "5",
+                actionValue2 = "7",
+                actionValue3 = "2",
+            },
+            enter with
+            {
+                fieldAniIndex = 2,
+                actionIndex = 2,
+            },
         ];
         Array.ForEach([1, 2, 1], step => scenes.FieldAni_Start(0, step));
         var actor = Assert.Single(scenes.fieldAniCharList);
