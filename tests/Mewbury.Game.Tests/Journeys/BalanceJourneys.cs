@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 
@@ -43,6 +45,29 @@ public sealed class BalanceJourneys
         player.Start();
 
         Assert.Equal((2, Balance.StartingGold + Levels.At(2).Rewards[0].Amount), (player.Level, player.Gold));
+    }
+
+    [Fact]
+    public void A_stored_total_and_the_balance_of_a_sign_in_are_no_gold_gained()
+    {
+        using var player = Play.As(Saves.Fresh);
+        long GoldGained() =>
+            player
+                .Quests.UserArchiveData.Where(step =>
+                    step.achieveDBData.archiv_kind == (int)e_ArchiveKind.ARCHIVE_GoldGet
+                )
+                .Max(step => (long)step.progress);
+        var before = GoldGained();
+
+        player.User.AddGold(player.Gold + 5000, update: true, change: true);
+        DBSendManager.Instance.DBSend_Get_UserInfo(DBSendManager.e_ServerPHPType.User);
+        player.Settle();
+        Assert.Equal(before, GoldGained());
+
+        player.User.AddGold(10, update: true);
+        Assert.Equal(before + 10, GoldGained());
+        // The gold was given behind the server's back, so the restart would not find it.
+        player.Abandon();
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     public int maxRetryCount = 3;
     public int retryCount;
 
+    /// <summary>The passphrase of requests: a setting, so that it never ships beside a key that opens it.</summary>
+    public static string HWs => Game.Settings.Passphrase;
+
     public bool InvenBuildSet
     {
         get => _invenBuildSet;

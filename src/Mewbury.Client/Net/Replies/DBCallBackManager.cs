@@ -85,10 +85,13 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
     /// <summary>Whatever these replies say, there is nothing to do.</summary>
     [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
     [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
-    [Reply("charstat", AnyCode = true)]
     [Reply("towncareli", AnyCode = true), Reply("settowncare", AnyCode = true), Reply("cleartowncare", AnyCode = true)]
     [Reply("updatetowncareunlock", AnyCode = true), Reply("prodstatus")]
     void Ignore(Reply reply) { }
+
+    /// <summary>Whatever its code, the answer to the statistics request is of no use.</summary>
+    [Reply("charstat", AnyCode = true)]
+    void DBCallBack_CharStat(Reply reply) { }
 
     static bool SetServerClock(WireValue times)
     {

@@ -27,10 +27,13 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     /// <summary>The client is about to sign in again, so a stale session key is no news.</summary>
     public bool isFBSate;
 
+    /// <summary>The passphrase that requests are enciphered with, read once when the manager is made.</summary>
+    public string pd = "";
+
     public float CallTimeOut => mTimeout;
 
     static UserDataManager User => UserDataManager.Instance;
-    static string Passphrase => Game.Settings.Passphrase;
+    string Passphrase => pd;
 
     /// <summary>A request whose data is these values by position. Tuples and lists nest, and flags become 1 or 0.</summary>
     public static GameRequest Request(string mode, params List<object?> data) => new(mode, data);
@@ -40,6 +43,14 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     /// <summary>A request whose data is the player's user id and then these values.</summary>
     public static GameRequest UserRequest(string mode, params List<object?> data) =>
         Request(mode, [User.UserGuid, .. data]);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ClearCallCount();
+        isNetworkError = false;
+        pd = GameDataManager.HWs;
+    }
 
     public void DBSend_Get_ServerInfo(e_ServerPHPType area, bool resetTotSecond = false)
     {

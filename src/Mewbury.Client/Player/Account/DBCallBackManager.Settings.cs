@@ -16,9 +16,15 @@ public partial class DBCallBackManager
         Opened = 4,
     }
 
-    /// <summary>These only confirm.</summary>
-    [Reply("updateterms"), Reply("setlang"), Reply("setphoto")]
-    void Confirm(Reply reply) { }
+    // These only confirm: the client stored the value before it sent it.
+    [Reply("updateterms")]
+    void DBCallBack_UpdateTerms(Reply reply) { }
+
+    [Reply("setlang")]
+    void DBCallBack_SetServerLanguage(Reply reply) { }
+
+    [Reply("setphoto")]
+    void DBCallBack_SetProfile(Reply reply) { }
 
     [Reply("linkreward")]
     void DBCallBack_GetLinkReward(Reply reply)

@@ -2,8 +2,8 @@ namespace Mewbury.Client.Net;
 
 public sealed partial class UIPanelAuthLinkOnIntroVideo
 {
-    Button gGoogleBtn = null!;
-    Button gAppleBtn = null!;
+    AuthLinkButton gGoogleBtn = null!;
+    AuthLinkButton gAppleBtn = null!;
 
     [Template(PanelNames.Folder + "UIPanelIntroAccountPopup")]
     Node Layout() =>
@@ -12,19 +12,35 @@ public sealed partial class UIPanelAuthLinkOnIntroVideo
             width: 820,
             onClose: AndroidBackBtnClick,
             Paragraph(Texts.WhyLink, lines: 2),
-            gGoogleBtn = Button(
-                    Texts.LinkGoogle,
-                    Tone.Info,
-                    () => Link(e_SocialPlatformType.Gmail, "GMail"),
-                    "envelope"
-                )
-                .Wide(600),
-            gAppleBtn = Button(
-                    Texts.LinkAppleButton,
-                    Tone.Info,
-                    () => Link(e_SocialPlatformType.Apple, "Apple"),
-                    "red-apple"
-                )
-                .Wide(600)
+            LinkButton(
+                e_SocialPlatformType.Gmail,
+                "GMail",
+                "envelope",
+                Texts.GoogleLinked,
+                Texts.LinkGoogle,
+                out gGoogleBtn
+            ),
+            LinkButton(
+                e_SocialPlatformType.Apple,
+                "Apple",
+                "red-apple",
+                Texts.AppleLinkedButton,
+                Texts.LinkAppleButton,
+                out gAppleBtn
+            )
         );
+
+    Node LinkButton(
+        e_SocialPlatformType provider,
+        string analyticsName,
+        string icon,
+        int linked,
+        int unlinked,
+        out AuthLinkButton made
+    )
+    {
+        var button = Button(unlinked, Tone.Info, () => Link(provider, analyticsName), icon).Wide(600);
+        made = new(button, provider, linked, unlinked);
+        return button;
+    }
 }

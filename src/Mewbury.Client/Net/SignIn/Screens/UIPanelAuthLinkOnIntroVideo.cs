@@ -2,6 +2,21 @@ using static Mewbury.Contract.e_SocialPlatformType;
 
 namespace Mewbury.Client.Net;
 
+/// <summary>A button that links one provider, and the texts that it shows before and after.</summary>
+public sealed record AuthLinkButton(
+    Button Button,
+    e_SocialPlatformType Provider,
+    int gLinkedBtnLanguageIndex,
+    int gUnlinkedBtnLanguageIndex
+)
+{
+    public void Show(e_SocialPlatformType current)
+    {
+        Button.Interactable = current is None or Guest;
+        Button.Label.Text = Lang.Text(current == Provider ? gLinkedBtnLanguageIndex : gUnlinkedBtnLanguageIndex);
+    }
+}
+
 /// <summary>The link buttons shown over the paused intro movie.</summary>
 public sealed partial class UIPanelAuthLinkOnIntroVideo : Component, QzUIPanelInterface
 {
@@ -64,9 +79,8 @@ public sealed partial class UIPanelAuthLinkOnIntroVideo : Component, QzUIPanelIn
         if (shownPlatform == Auth.curSocialType)
             return;
         shownPlatform = Auth.curSocialType;
-        gGoogleBtn.Interactable = gAppleBtn.Interactable = shownPlatform is None or Guest;
-        gGoogleBtn.Label.Text = Lang.Text(shownPlatform == Gmail ? Texts.GoogleLinked : Texts.LinkGoogle);
-        gAppleBtn.Label.Text = Lang.Text(shownPlatform == Apple ? Texts.AppleLinkedButton : Texts.LinkAppleButton);
+        gGoogleBtn.Show(Auth.curSocialType);
+        gAppleBtn.Show(Auth.curSocialType);
     }
 
     void Link(e_SocialPlatformType platform, string analyticsName)
