@@ -9,11 +9,17 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
     const float gGiftBoxesRotVelocity = 12;
     const float gGiftBoxesScaleVelocity = 8;
 
+    // The clips of the boxes and of the stage that brings the cat in.
+    const string gBoxIdleAnim = "idle";
+    const string gBoxDropAnim = "drop";
+    const string gUICatParentAnim = "ui_giftbox";
+
     static readonly Vector3 gGiftBoxesTargetPos = Vector3.Zero;
     static readonly Quaternion RestingTilt = Rotations.Euler(-10, 0, 0);
 
     /// <summary>The presents that are being claimed.</summary>
     readonly List<int> gRewardIdx = [];
+    int gUICatGuid = -1;
     bool gIsGetRewardInfo;
     bool gIsWatchAd;
     Routine? gCoWaitAnim;
@@ -31,6 +37,7 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
         if (UserDataManager.Instance.UserLevel < Data.CatGiftMinLevel)
             return;
         UIMain.Current.MainWorkAlaramIconOff(eMainWorkAlarm.CAT_GIFT);
+        gUICatGuid = Data.GiftCatGuid;
         gRewardIdx.Clear();
         gIsGetRewardInfo = gIsWatchAd = false;
         Array.ForEach(gPresentRewardArr, present => present.Show(isOpen: false));
@@ -39,12 +46,12 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
             part => part.SetActive(false)
         );
         gGiftBoxes.Node.SetParent(floor);
-        SetUICatByCatGUID(CachingStr.animGift, Data.GiftCatGuid, true, true, UICat.Clothes);
+        SetUICatByCatGUID(CachingStr.animGift, gUICatGuid, true, true, UICat.Clothes);
         gUICatParentAnimation.Stop();
-        gUICatParentAnimation.Play();
+        gUICatParentAnimation.Play(gUICatParentAnim);
         gGiftBoxes.Node.HangOn(gUICat!.GetRightHandTrf);
         gGiftBoxes.Node.WorldScale = floor.WorldScale * gGiftBoxesInitScale;
-        gGiftBoxes.Play("idle");
+        gGiftBoxes.Play(gBoxIdleAnim);
         Data.DisableCatGiftBalloon();
         DBSendManager.Instance.DBSend_GetCatGiftRewardList();
     }
@@ -139,7 +146,7 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
         var boxes = gGiftBoxes.Node;
         var size = new Vector3(gGiftBoxesTargetScale);
         boxes.SetParent(floor, keepWorldPose: true);
-        gGiftBoxes.Play("drop");
+        gGiftBoxes.Play(gBoxDropAnim);
         while (boxes.LocalPosition.Y > gGiftBoxesTargetPos.Y)
         {
             boxes.LocalPosition = Maths.MoveTowards(

@@ -9,6 +9,8 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
     const int PlainPresent = 1;
     const int LimitedPresent = 2;
     const float CellSize = 190;
+    const string gTexture_Event = "icon_gift_event";
+    const string gTexture_Limited = "icon_gift_limited";
 
     public readonly List<sRewardInfoUI> gRewardInfoList = [];
 
@@ -64,8 +66,8 @@ public sealed class UIPanelCatGiftInfo : UIPanelWithUICat, QzUIPanelInterface
         cell.rewardType.SpriteName = type switch
         {
             PlainPresent => "",
-            LimitedPresent => "icon_gift_limited",
-            _ => "icon_gift_event",
+            LimitedPresent => gTexture_Limited,
+            _ => gTexture_Event,
         };
         cell.rewardInfoTrf.Show(GameResManager.Instance.RewardIcon(reward), reward.reward_amount);
         cell.rewardInfoTrf.Node.Listen().Pressed = (node, pressed) => ItemPressed(node, pressed, reward.DisplayName());

@@ -88,6 +88,11 @@ public sealed partial class CatRestPlace : CatStayPlace
     {
         if (gWorkCat is not { } cat)
             return;
+        if (gRestPlaceType is SUNBED or PARASOL)
+        {
+            SunbedFinish();
+            return;
+        }
         cat.TriggerAnimationFinish();
         if (FadesItsSpot || gRestPlaceType == SWING_PURPLE)
             LoopAniFinish();
@@ -97,7 +102,14 @@ public sealed partial class CatRestPlace : CatStayPlace
             SwingFinish();
         else if (gRestPlaceType == CAT_WHEEL)
             CatWheelFinish();
-        StartMovement(gRestPlaceType is SUNBED or PARASOL ? CoSunbedFinish() : CoDefaultFinish());
+        StartMovement(CoDefaultFinish());
+    }
+
+    /// <summary>Off the sunbed the cat goes back to where it came from, not further out.</summary>
+    public void SunbedFinish()
+    {
+        gWorkCat?.TriggerAnimationFinish();
+        StartMovement(CoSunbedFinish());
     }
 
     public void ForceStop()

@@ -44,7 +44,7 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
         if (!string.IsNullOrWhiteSpace(name) && GameUtilManager.Instance.WordFilteringNickName(name))
             DBSendManager.Instance.DBSend_ChangeCatName(gCatGUID, sentName = name);
         else
-            this.Restart(ref refusal, gFilteringObj.ShowFor(gFilteringTime));
+            this.Restart(ref refusal, CoFilteringCatName());
     }
 
     public void CallBackCatNameChange()
@@ -63,6 +63,7 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
 
     public void ExitUI()
     {
+        refusal?.Stop();
         UIPanelCatProfile.NAGet().AccePetRenderer(true);
         this.Close();
     }
@@ -70,4 +71,6 @@ public sealed partial class UIPanelPopupCatName : Component, QzUIPanelInterface
     public void AndroidBackBtnClick() => ExitBtnClick();
 
     public void SystemCloseCall() => ExitUI();
+
+    IEnumerator CoFilteringCatName() => gFilteringObj.ShowFor(gFilteringTime);
 }

@@ -43,9 +43,12 @@ public sealed class CatManagerItem : Component
         gNewMark.SetActive(cat.get_new);
         gUpMark.SetActive(User.IsPossibleEvolution(cat));
         UpdateCatWorkPlace();
-        foreach (var (slot, costume) in gAccessoryObjList.Index())
-            costume.Show(cat, slot);
+        // Every slot, also those the list leaves out: a reused card must not keep another cat's costumes.
+        for (int slot = 0; slot < gAccessoryObjList.Length; slot++)
+            SetAccessoryData(slot, cat.own_AccessoryList.ElementAtOrDefault(slot));
     }
+
+    public void SetAccessoryData(int slot, int costumeGuid) => gAccessoryObjList[slot].Show(costumeGuid);
 
     public void UpdateCatWorkPlace() => gWorkPlaceObj.Show(User.GetUserHeroDataByUserIndex(gUserHeroData.index));
 

@@ -127,10 +127,13 @@ public sealed class CostumeSlot
     public Widget Holder { get; }
 
     /// <summary>Shows a cat's costume, and returns it if there is one.</summary>
-    public sAccessoryDBData? Show(s_UserHeroData cat, int slot)
+    public sAccessoryDBData? Show(s_UserHeroData cat, int slot) => Show(cat.own_AccessoryList.ElementAtOrDefault(slot));
+
+    /// <summary>Shows a costume of the player's, and returns it if there is one.</summary>
+    public sAccessoryDBData? Show(int costumeGuid)
     {
         var costumes = AccessoryManager.Instance;
-        bool isWorn = costumes.gAcceDBDataDic.TryGetValue(cat.own_AccessoryList.ElementAtOrDefault(slot), out var worn);
+        bool isWorn = costumes.gAcceDBDataDic.TryGetValue(costumeGuid, out var worn);
         offObj.SetActive(!isWorn);
         onObj.SetActive(isWorn);
         if (!isWorn)

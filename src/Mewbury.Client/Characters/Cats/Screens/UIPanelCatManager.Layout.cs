@@ -6,13 +6,18 @@ public sealed partial class UIPanelCatManager
     public Button gExitButton = null!;
     public Button gExpandSlotBtn = null!;
     public Button gPopupButton = null!;
+    public Button gFilterBtn = null!;
+    public Button gGuidBtn = null!;
+    public List<Label> gDropDownLabelList = [];
     public sManagerExpandUIData gManagerExpandUIData = null!;
 
     Node gDropDownBoxObj = null!,
         gFilterObj = null!,
         gNoticeObj = null!,
         gBuffSlotParentObj = null!,
-        gBuffTooltip = null!;
+        gBuffTooltip = null!,
+        gFilterDefaultObj = null!,
+        gFilterIconParentObj = null!;
     ScaleTween gTwDropDownScale = null!,
         gFilterTweenScale = null!;
     Label gExpandSlotLabel = null!,
@@ -22,6 +27,9 @@ public sealed partial class UIPanelCatManager
     Button[] gFilterSkillBtnArr = [],
         gFilterWorkBtnArr = [];
     Sprite[] gFilterIconArr = [];
+
+    // The boxes open from a flattened start.
+    static readonly Vector3 TweenStart = new(1, 0.6f, 1);
 
     [Template(PanelNames.Folder + nameof(UIPanelCatManager))]
     Node Layout()
@@ -36,7 +44,7 @@ public sealed partial class UIPanelCatManager
             OnClickExit,
             Toolbar(),
             wrapContent,
-            CatScreens.Help(GuidBtnClick),
+            gGuidBtn = CatScreens.Help(GuidBtnClick),
             gNoticeObj = Layer(Toast(gNoticeText = Outlined())).At(0, 0).Hidden(),
             gBuffTooltip = Layer(Plate(Text(Texts.ExtraRoomLeft), gBuffTooltipDescLabel = Text()))
                 .At(Pivot.TopLeft, 200, -180)
@@ -60,6 +68,8 @@ public sealed partial class UIPanelCatManager
         gBuffSlotParentObj = Tag(out gBuffSlotLabel, Tone.Gem);
         gBuffSlotParentObj.Listen().Pressed = BuffTooltip;
         gFilterIconArr = Many(2, _ => Icon(size: 50));
+        gFilterIconParentObj = Row(6, gFilterIconArr);
+        gFilterDefaultObj = Icon("paw-prints", 50);
         return Row(
             14,
             Icon("cat-face", 60),
@@ -67,24 +77,34 @@ public sealed partial class UIPanelCatManager
             gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
             gBuffSlotParentObj,
             Space(),
-            gFilterIconArr,
-            SmallButton(Texts.CatFilter, Tone.Info, OnClickFilterBtn).Wide(220),
+            gFilterDefaultObj,
+            gFilterIconParentObj,
+            gFilterBtn = SmallButton(Texts.CatFilter, Tone.Info, OnClickFilterBtn).Wide(220),
             gPopupButton = SmallButton(Texts.SortByRarity, Tone.Info, OnClickPopupButton, Skin.Down)
                 .Wide(250)
                 .Named("Sort")
         );
     }
 
-    Widget SortBox() =>
-        Plate(
-            Many(
-                Sorts,
-                sort =>
-                    SmallButton(SortName(sort), Tone.Plain, () => OnClickPopupListButton(sort), SortArrow(sort))
-                        .Wide(230)
-                        .Named($"Sort{sort}")
-            )
+    Widget SortBox()
+    {
+        var entries = Many(
+            Sorts,
+            sort =>
+                SmallButton(SortName(sort), Tone.Plain, () => ChooseSort(sort), SortArrow(sort))
+                    .Wide(230)
+                    .Named($"Sort{sort}")
         );
+        gDropDownLabelList = [.. entries.Select(entry => entry.Label)];
+        return Plate(entries);
+
+        // An entry closes the box as the sort button does, and sorts.
+        void ChooseSort(int sort)
+        {
+            OnClickPopupButton();
+            OnClickPopupListButton(sort);
+        }
+    }
 
     Widget FilterBox()
     {

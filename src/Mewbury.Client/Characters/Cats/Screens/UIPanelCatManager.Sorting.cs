@@ -10,10 +10,23 @@ public sealed partial class UIPanelCatManager
 
     static readonly int[] ProductionSkills = [3, 4, 5, 7, 9];
     static readonly int[] DungeonSkills = [1, 2, 6, 8];
+    static readonly Comparison<s_UserHeroData>[] SortComparisons =
+    [
+        GradeAscSort,
+        GradeDesSort,
+        RareAscSort,
+        RareDesSort,
+    ];
 
     public int gSortIndex;
     public eFilterCatSkill gFilterSkill = eFilterCatSkill.All;
     public eFilterWork gFilterWork = eFilterWork.All;
+
+    // The four groups, in the order in which they are shown.
+    public List<s_UserHeroData> gCatEvolNewList = [];
+    public List<s_UserHeroData> gCatNewList = [];
+    public List<s_UserHeroData> gCatEvolList = [];
+    public List<s_UserHeroData> gCatNormalList = [];
 
     public enum eFilterCatSkill
     {
@@ -31,33 +44,75 @@ public sealed partial class UIPanelCatManager
         COUNT,
     }
 
+    /// <summary>What a sprite shows, to be shown again elsewhere.</summary>
+    public readonly record struct sSpriteData(string spriteName);
+
     /// <summary>New cats and those ready to evolve come first, whatever the sort.</summary>
-    public static List<s_UserHeroData> CatManagerUISort(List<s_UserHeroData> cats, int sortIndex)
+    public void CatManagerUISort()
     {
-        var groups = cats.ToLookup(cat => (IsNew: cat.get_new, CanEvolve: User.IsPossibleEvolution(cat)));
-        return
-        [
-            .. Sorted(groups[(true, true)], RarestFirst),
-            .. groups[(true, false)].OrderBy(cat => cat.index),
-            .. Sorted(groups[(false, true)], RarestFirst),
-            .. Sorted(groups[(false, false)], sortIndex),
-        ];
+        List<s_UserHeroData>[] groups = [gCatEvolNewList, gCatNewList, gCatEvolList, gCatNormalList];
+        Array.ForEach(groups, group => group.Clear());
+        var cats = GetUserHeroDataList();
+        SetNoticeText(cats.Count == 0, Texts.NoCatsMatch);
+        foreach (var cat in cats)
+            GroupOf(cat).Add(cat);
+        gCatEvolNewList.Sort(RareDesSort);
+        gCatNewList.Sort(IdxSort);
+        gCatEvolList.Sort(RareDesSort);
+        gCatNormalList.Sort(SortComparisons[gSortIndex]);
+        gUserHeroList = [.. groups.SelectMany(group => group)];
     }
+
+    public static int RareAscSort(s_UserHeroData a, s_UserHeroData b) =>
+        Keys(a.rare.CompareTo(b.rare), b.grade.CompareTo(a.grade), a, b);
+
+    public static int RareDesSort(s_UserHeroData a, s_UserHeroData b) =>
+        Keys(b.rare.CompareTo(a.rare), b.grade.CompareTo(a.grade), a, b);
+
+    public static int GradeAscSort(s_UserHeroData a, s_UserHeroData b) =>
+        Keys(a.grade.CompareTo(b.grade), b.rare.CompareTo(a.rare), a, b);
+
+    public static int GradeDesSort(s_UserHeroData a, s_UserHeroData b) =>
+        Keys(b.grade.CompareTo(a.grade), b.rare.CompareTo(a.rare), a, b);
+
+    public static int IdxSort(s_UserHeroData a, s_UserHeroData b) => a.index.CompareTo(b.index);
+
+    public static bool GetFilteredCatSkillProduce(s_UserHeroData cat) => HasSkillAmong(cat, ProductionSkills);
+
+    public static bool GetFilteredCatSkillDungeon(s_UserHeroData cat) => HasSkillAmong(cat, DungeonSkills);
+
+    public static bool GetFilteredCatWork(s_UserHeroData cat) =>
+        cat.useHero is HeroUse.Expedition or HeroUse.Production;
+
+    /// <summary>A cat in its house is neither working nor resting.</summary>
+    public static bool GetFilteredCatRest(s_UserHeroData cat) => cat.useHero is HeroUse.Free or HeroUse.Lab;
 
     public void OnClickPopupButton()
     {
-        if (!TutorialGate.IsLocking)
-            Toggle(gDropDownBoxObj, gTwDropDownScale);
+        if (TutorialGate.IsLocking)
+            return;
+        bool opens = !gDropDownBoxObj.IsActive;
+        BackPress();
+        gDropDownBoxObj.SetActive(opens);
+        DropDownTweenState(opens);
     }
 
     public void OnClickPopupListButton(int sortIndex)
     {
         gSortIndex = sortIndex;
-        BackPress();
-        ShowCats(rewind: true);
+        CatManagerUISort();
+        ChangePopupButton(sortIndex);
+        wrapContent.UpdateWrapContent(gUserHeroList, rewind: true);
     }
 
-    public void OnClickFilterBtn() => Toggle(gFilterObj, gFilterTweenScale);
+    public void OnClickFilterBtn()
+    {
+        bool opens = !gFilterObj.IsActive;
+        BackPress();
+        gFilterObj.SetActive(opens);
+        if (opens)
+            gFilterTweenScale.Play(TweenStart, Vector3.One);
+    }
 
     public void OnClickSetCatFilterBtn(eFilterCatSkill skill) =>
         SetCatFilter(skill == gFilterSkill ? eFilterCatSkill.All : skill, gFilterWork, refresh: true);
@@ -65,13 +120,71 @@ public sealed partial class UIPanelCatManager
     public void OnClickSetCatFilterBtn(eFilterWork work) =>
         SetCatFilter(gFilterSkill, work == gFilterWork ? eFilterWork.All : work, refresh: true);
 
-    static IEnumerable<s_UserHeroData> Sorted(IEnumerable<s_UserHeroData> cats, int sortIndex)
+    public void InitCatManagerFilter(eFilterCatSkill skill, eFilterWork work)
     {
-        bool byRarity = sortIndex >= FirstRaritySort;
-        return cats.OrderBy(cat => (byRarity ? cat.rare : cat.grade) * (IsDescending(sortIndex) ? -1 : 1))
-            .ThenByDescending(cat => byRarity ? cat.grade : cat.rare)
-            .ThenBy(cat => cat.useWorkPlaceIndex == 0);
+        (gFilterSkill, gFilterWork) = (skill, work);
+        SetFilterBtnSelect();
+        SetCatFilterIcon();
+        gFilterObj.SetActive(false);
     }
+
+    /// <summary>The full roster without filters; else the cats that pass them.</summary>
+    public List<s_UserHeroData> GetUserHeroDataList() =>
+        GetFilterCatDel() is { } passes ? User.GetCustomFilteredCatList(passes) : [.. User.userHeroAllData];
+
+    public Predicate<s_UserHeroData>? GetFilterCatDel()
+    {
+        Predicate<s_UserHeroData>? skill = gFilterSkill switch
+        {
+            eFilterCatSkill.Produce => GetFilteredCatSkillProduce,
+            eFilterCatSkill.Dungeon => GetFilteredCatSkillDungeon,
+            _ => null,
+        };
+        Predicate<s_UserHeroData>? work = gFilterWork switch
+        {
+            eFilterWork.Working => GetFilteredCatWork,
+            eFilterWork.Rest => GetFilteredCatRest,
+            _ => null,
+        };
+        return (skill, work) switch
+        {
+            ({ }, { }) => cat => skill(cat) && work(cat),
+            _ => skill ?? work,
+        };
+    }
+
+    public static void SetDropDonwName(Label label, int index)
+    {
+        if (index is >= 0 and < Sorts)
+            label.Text = Lang.Text(SortName(index));
+    }
+
+    /// <summary>The sort button names the sort, and its arrow points down for a descending one.</summary>
+    public void ChangePopupButton(int index)
+    {
+        SetDropDonwName(gPopupButton.Label, index);
+        gPopupButton.Icon.SpriteName = SortArrow(index);
+    }
+
+    public void DropDownTweenState(bool isOpen)
+    {
+        if (isOpen)
+            gTwDropDownScale.Play(TweenStart, Vector3.One);
+    }
+
+    List<s_UserHeroData> GroupOf(s_UserHeroData cat) =>
+        (User.IsPossibleEvolution(cat), cat.get_new) switch
+        {
+            (true, true) => gCatEvolNewList,
+            (false, true) => gCatNewList,
+            (true, false) => gCatEvolList,
+            _ => gCatNormalList,
+        };
+
+    static int Keys(int first, int then, s_UserHeroData a, s_UserHeroData b) =>
+        first != 0 ? first
+        : then != 0 ? then
+        : (b.useWorkPlaceIndex >= 1).CompareTo(a.useWorkPlaceIndex >= 1);
 
     static bool IsDescending(int sortIndex) => sortIndex % 2 == 1;
 
@@ -82,52 +195,44 @@ public sealed partial class UIPanelCatManager
     static bool HasSkillAmong(s_UserHeroData cat, int[] types) =>
         cat.own_skillList.Take(cat.rare).Any(skill => types.Contains(Data.GetSkillAllDataByIndex(skill).type));
 
-    bool PassesFilters(s_UserHeroData cat) =>
-        (
-            gFilterSkill == eFilterCatSkill.All
-            || HasSkillAmong(cat, gFilterSkill == eFilterCatSkill.Produce ? ProductionSkills : DungeonSkills)
-        )
-        && gFilterWork switch
-        {
-            eFilterWork.Working => cat.useHero is HeroUse.Expedition or HeroUse.Production,
-            eFilterWork.Rest => cat.useHero is HeroUse.Free or HeroUse.Lab,
-            _ => true,
-        };
-
-    void ShowCats(bool rewind)
-    {
-        gUserHeroList = CatManagerUISort(User.GetCustomFilteredCatList(PassesFilters), gSortIndex);
-        SetNoticeText(gUserHeroList.Count == 0, Texts.NoCatsMatch);
-        (gPopupButton.Label.Text, gPopupButton.Icon.SpriteName) = (
-            Lang.Text(SortName(gSortIndex)),
-            SortArrow(gSortIndex)
-        );
-        wrapContent.UpdateWrapContent(gUserHeroList, rewind);
-    }
+    static sSpriteData GetIconSpriteData(Sprite sprite) => new(sprite.SpriteName);
 
     void SetCatFilter(eFilterCatSkill skill, eFilterWork work, bool refresh)
     {
         (gFilterSkill, gFilterWork) = (skill, work);
-        Mark(gFilterSkillBtnArr, (int)skill, gFilterIconArr[0]);
-        Mark(gFilterWorkBtnArr, (int)work, gFilterIconArr[1]);
+        SetFilterBtnSelect();
+        SetCatFilterIcon();
         if (refresh)
-            ShowCats(rewind: true);
+            OnClickPopupListButton(gSortIndex);
+    }
 
-        // The last button is "all", which needs no reminder on the filter button.
-        static void Mark(Button[] buttons, int chosen, Sprite reminder)
+    void SetFilterBtnSelect()
+    {
+        Mark(gFilterSkillBtnArr, (int)gFilterSkill);
+        Mark(gFilterWorkBtnArr, (int)gFilterWork);
+
+        static void Mark(Button[] buttons, int chosen)
         {
             foreach (var (index, button) in buttons.Index())
                 button.Tone = index == chosen ? Tone.Warm : Tone.Plain;
-            reminder.SetActive(chosen < buttons.Length - 1);
-            reminder.SpriteName = buttons[chosen].Icon.SpriteName;
         }
     }
 
-    void Toggle(Node box, ScaleTween opening)
+    /// <summary>The filter button carries the icons of the active filters; "all" needs no reminder.</summary>
+    void SetCatFilterIcon()
     {
-        bool wasOpen = box.IsActive;
-        BackPress();
-        box.SetActive(!wasOpen);
-        opening.Play(new Vector3(1, 0.6f, 1), Vector3.One);
+        List<sSpriteData> icons = [];
+        if (gFilterSkill != eFilterCatSkill.All)
+            icons.Add(GetIconSpriteData(gFilterSkillBtnArr[(int)gFilterSkill].Icon));
+        if (gFilterWork != eFilterWork.All)
+            icons.Add(GetIconSpriteData(gFilterWorkBtnArr[(int)gFilterWork].Icon));
+        gFilterDefaultObj.SetActive(icons.Count == 0);
+        gFilterIconParentObj.SetActive(icons.Count > 0);
+        foreach (var (slot, icon) in gFilterIconArr.Index())
+        {
+            icon.SetActive(slot < icons.Count);
+            if (slot < icons.Count)
+                icon.SpriteName = icons[slot].spriteName;
+        }
     }
 }

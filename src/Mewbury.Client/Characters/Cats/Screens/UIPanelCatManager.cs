@@ -34,11 +34,19 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
             UIMain.Current.UiPanelAlpha(0);
         UiManager.Instance.GetWareInfo().Node.Get<Panel>()?.Depth = Node.Require<Panel>().Depth + WareInfoLift;
         StateManager.Instance.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
+        foreach (var (index, label) in gDropDownLabelList.Index())
+            SetDropDonwName(label, index);
         BackPress();
         gBuffTooltip.SetActive(false);
         SetSlotUI();
-        SetCatFilter(gFilterSkill, gFilterWork, refresh: false);
-        ShowCats(rewind: gUpdateState == eManagerUpdateState.UPDATE);
+        InitCatManagerFilter(gFilterSkill, gFilterWork);
+        if (gUpdateState == eManagerUpdateState.UPDATE)
+            OnClickPopupListButton(gSortIndex);
+        else
+        {
+            CatManagerUISort();
+            wrapContent.UpdateWrapContent(gUserHeroList, rewind: false);
+        }
         gUpdateState = eManagerUpdateState.NORMAL;
     }
 
@@ -84,7 +92,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
         TutorialGate.Report(TutorialGate.ExitButton);
         FieldUnitManager.Instance.FieldUnitBalloonActive();
         UiManager.Instance.UiHudActive(true);
-        SetCatFilter(eFilterCatSkill.All, eFilterWork.All, refresh: false);
+        InitCatManagerFilter(eFilterCatSkill.All, eFilterWork.All);
         this.Close();
         gUserHeroList.ForEach(cat => User.TagGetNewHero(cat.index, false));
         gExpandParticleObj.OrNull()?.Destroy();
@@ -138,7 +146,11 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
         gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
     }
 
-    protected override void OnEnabled() => (gSortIndex, gUpdateState) = (RarestFirst, eManagerUpdateState.UPDATE);
+    protected override void OnEnabled()
+    {
+        (gSortIndex, gUpdateState) = (RarestFirst, eManagerUpdateState.UPDATE);
+        ChangePopupButton(gSortIndex);
+    }
 
     void SetSlotUI()
     {
