@@ -22,6 +22,7 @@ public sealed class FarmJourneys
         var (stock, experience) = (player.Stock(Goods.Wheat), player.User.GetExp);
 
         player.Sow(Goods.Wheat, ThreePlots(player));
+        var view = player.View;
         Assert.Equal((3, false), (Busy(player), UiManager.Instance.GetUIProductDragState()));
         Assert.Equal(ProductionLook.Idle, player.Plots[0].CropLook);
         player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Wheat.Seconds / 2));
@@ -29,10 +30,10 @@ public sealed class FarmJourneys
 
         player.Skip(TimeSpan.FromSeconds(Goods.Wheat.Seconds));
         player.Harvest(ThreePlots(player));
-        Assert.Equal(
-            (stock + 3 * Goods.Wheat.Yield, experience + 3 * Goods.Wheat.Experience),
-            (player.Stock(Goods.Wheat), player.User.GetExp)
-        );
+        var earned = experience + 3 * Goods.Wheat.Experience;
+        Assert.Equal((stock + 3 * Goods.Wheat.Yield, earned), (player.Stock(Goods.Wheat), player.User.GetExp));
+        Assert.Equal(view, player.View);
+        Assert.StartsWith($"{earned}/", UIMain.Current.expLabel.Text);
         Assert.True(UiManager.Instance.GetWareInfo().showState);
     }
 

@@ -1,5 +1,8 @@
 using Mewbury.Client.Player;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -60,6 +63,35 @@ public class MainScreenJourneys
         Main.MainWorkAlaramIconOff(eMainWorkAlarm.BUILD_COMPLETE);
         player.Tap("WorkAlarm");
         Assert.False(player.CanReach("WorkAlarm"));
+    }
+
+    [Fact]
+    public void A_finished_construction_raises_the_work_alarm_and_its_click_flies_there()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Skip(TimeSpan.FromSeconds(Buildings.ThatchedHouse.BuildSeconds[0] + 1));
+        player.Until(() => Main.gCurrentMainWorkAlarm == eMainWorkAlarm.BUILD_COMPLETE, "the work alarm");
+        player.LookAt(10, 32);
+        player.Tap("WorkAlarm");
+        player.Wait(2);
+        var middle = house.Model.Position + house.HalfFootprint;
+        Assert.True(Vector3.Distance(middle with { Y = 0 }, player.View with { Y = 0 }) < 0.5f);
+        Assert.False(player.CanReach("WorkAlarm"));
+    }
+
+    [Fact]
+    public void A_tutorial_that_starts_while_the_screen_is_hidden_brings_it_back_and_keeps_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => Main.Alpha == 0, "the main screen fades", seconds: 60);
+        var tutorial = TutorialManager.Instance;
+        tutorial.TutorialStartByIndex(tutorial.TutorialAllData.First(row => row.value == "Build").index);
+        player.Wait(1.5f);
+        Assert.Equal((1, true), (Main.Alpha, player.CanReach("Build")));
+        player.Wait(Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime + 5);
+        Assert.Equal(1, Main.Alpha);
+        player.Abandon();
     }
 
     [Theory]

@@ -182,6 +182,24 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void A_lifted_building_shows_red_over_taken_cells_and_stays_where_it_was_put()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var house = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_HOUSE)!;
+        var castle = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!;
+        player.Lift(house);
+        player.Carry(castle.pos_x, castle.pos_z);
+        Assert.Equal((true, false), (FieldBuildGrid.Instance.is_crash_area, TownOverlays.EditBar.IsOkEnabled));
+
+        player.Carry(33, 17);
+        Assert.Equal((false, true), (FieldBuildGrid.Instance.is_crash_area, TownOverlays.EditBar.IsOkEnabled));
+        player.Tap("OK");
+        player.Tap("Done");
+        player.Restart();
+        Assert.Equal((33, 17), (house.pos_x, house.pos_z));
+    }
+
+    [Fact]
     public void A_pinch_zooms_and_neither_pans_nor_taps()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -62,7 +62,7 @@ public sealed partial class UIBuilding : AnimatedPanel
         if (Node.IsActive)
             PlayClosing();
         if (UIMain.Current.Node.IsActive)
-            UIMain.Current.questWorkPopup?.Open(false);
+            UIMain.Current.gQuestWorkPopup.OrNull()?.Open(false);
         TownInput.preBuildObject.init();
     }
 

@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Town;
-
-public partial class FieldInputManager { }
