@@ -10,7 +10,7 @@ public static class Treasures
     public static Reward[] Roll(int rewardIndex, int playerLevel, Random dice)
     {
         int grade = Math.Clamp(rewardIndex, 1, RichestGrade);
-        var known = Goods.All.Where(good => good.IsProduced && good.Level <= playerLevel).ToList();
+        var known = Goods.ProducedBy(playerLevel).ToList();
         Reward[] contents =
         [
             Reward.Gold(Balance.Gold(playerLevel, GoldShare * grade)),

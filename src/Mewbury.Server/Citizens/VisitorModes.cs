@@ -104,7 +104,8 @@ static class VisitorModes
 
     static VisitorAsk DrawAsk(Account account)
     {
-        var known = Goods.All.Where(good => good.Level < Math.Max(2, account.Level) && good.Seconds > 0).ToList();
+        // Only what the town could make before this level: never a gift or a charm.
+        var known = Goods.ProducedBy(Math.Max(1, account.Level - 1)).ToList();
         var good = known[account.Dice.Next(known.Count)];
         int amount = 1 + account.Dice.Next(MostAsked);
         return new(

@@ -62,7 +62,7 @@ public sealed class StoreStock
 
     public void Restock(Account account)
     {
-        var goods = Goods.All.Where(good => good.IsProduced && good.Level <= account.Level).ToArray();
+        var goods = Goods.ProducedBy(account.Level).ToArray();
         account.Dice.Shuffle(goods);
         Shelves = [.. Enumerable.Range(0, Slots).Select(i => Offer(account, goods[i % goods.Length]))];
         (RestockAt, IsAdClaimed) = (account.Now + ShelfLife, false);

@@ -8,6 +8,20 @@ public sealed class EconomyTests
     static IEnumerable<Building> ForSale => Buildings.All.Where(building => building.ForSale);
     static IEnumerable<Good> Produced => Goods.ProducedBy(Balance.MaxLevel);
 
+    /// <summary>The kinds of building that make something, each of which the town must have one of.</summary>
+    static readonly UnitKind[] ProducerKinds =
+    [
+        UnitKind.FarmPlot,
+        UnitKind.Orchard,
+        UnitKind.Gatherer,
+        UnitKind.Workshop,
+        UnitKind.Shop,
+        UnitKind.ToolCraft,
+        UnitKind.CropCraft,
+        UnitKind.VarietyCraft,
+        UnitKind.MagicCraft,
+    ];
+
     [Fact]
     public void Every_level_opens_something_new()
     {
@@ -35,6 +49,49 @@ public sealed class EconomyTests
             }
         );
     }
+
+    [Fact]
+    public void Nothing_that_the_town_asks_for_comes_before_the_level_that_makes_it()
+    {
+        var asked = FogAreas
+            .All.SelectMany(area => area.Goods.Select(need => (need.Good, area.Level, $"area {area.Index}")))
+            .Concat(
+                from building in Buildings.All
+                from upgrade in Upgrade.Of(building)
+                from cost in upgrade.Costs.Where(cost => !cost.IsGold)
+                select (Goods.Find(cost.Material)!, upgrade.PlayerLevelNeeded, $"{building} level {upgrade.Level + 1}")
+            )
+            .Concat(
+                from line in QuestLines.All
+                from quest in QuestLines.Quests.Where(quest => line.Quests.Contains(quest.Index))
+                from good in QuestGoods(quest)
+                select (good, line.Level, $"quest {quest.Index}")
+            );
+        Assert.All(
+            asked,
+            ask =>
+                Assert.True(
+                    ask.Item1.IsProduced && ask.Item1.Level <= ask.Item2,
+                    $"{ask.Item3} asks for {ask.Item1} at level {ask.Item2}"
+                )
+        );
+        Assert.All(
+            from line in QuestLines.All
+            from quest in QuestLines.Quests.Where(quest => line.Quests.Contains(quest.Index))
+            where quest.Kind is eMissionKind.BUILDING_SPECIAL_HAVE_COUNT or eMissionKind.BUILDING_SPECIAL_LEVEL
+            select (Buildings.Find(quest.Value)!, line.Level),
+            ask => Assert.True(ask.Item1.Level <= ask.Item2, $"a quest of level {ask.Item2} asks for the {ask.Item1}")
+        );
+    }
+
+    /// <summary>The goods that a quest can only be done with.</summary>
+    static IEnumerable<Good> QuestGoods(QuestRow quest) =>
+        quest.Kind switch
+        {
+            eMissionKind.HARVESTING_SPECIAL_COUNT => [Goods.Find(quest.Value)!],
+            eMissionKind.BUILDING_UPGRADE => [Buildings.Find(quest.Value)!.Products[quest.Amount - 1]],
+            _ => [],
+        };
 
     [Fact]
     public void A_new_producer_can_make_something_at_once_and_learns_its_recipes_in_order()
@@ -123,10 +180,25 @@ public sealed class EconomyTests
     [Fact]
     public void There_is_enough_to_play_with_and_each_thing_is_its_own()
     {
+        var producers = ForSale.Where(building => building.Products is not []).ToList();
+        var themes = ForSale.Where(building => building.IsDecoration).GroupBy(building => building.Theme);
+        Assert.Equal(35, Levels.All.Length);
         Assert.InRange(Goods.Crops.Count(), 8, 99);
         Assert.InRange(Produced.Count(), 60, 499);
+        Assert.InRange(producers.Count, 14, 99);
+        Assert.Empty(ProducerKinds.Except(producers.Select(building => building.Kind)));
         Assert.InRange(ForSale.Count(building => building.Kind == UnitKind.House), 6, 19);
         Assert.InRange(ForSale.Count(building => building.IsDecoration), 30, 99);
+        Assert.InRange(themes.Count(theme => theme.Key != DecorTheme.None && theme.Count() >= 4), 3, 9);
+        Assert.InRange(FogAreas.All.Length, 12, 99);
+        Assert.InRange(Cats.All.Length, 16, 99);
+        Assert.Distinct(Cats.All.Select(cat => cat.Name));
+        Assert.Distinct(Goods.All.Select(good => good.Name));
+        Assert.Distinct(ForSale.Select(building => building.Name));
+        Assert.All(
+            [.. Goods.All.Select(good => good.Description), .. ForSale.Select(building => building.Description)],
+            text => Assert.True(text.Length >= 12 && text[^1] is '.' or '!' or '?', $"\"{text}\" says too little")
+        );
         Assert.Distinct(Cats.All.Select(cat => cat.Coat));
         Assert.Distinct(ForSale.Select(building => building.Model));
         Assert.Distinct([

@@ -117,24 +117,44 @@ public class StartJourneys
     {
         using var player = Play.Unstarted();
         player.Expect("");
-        player.Network.Intercept = path =>
-            path.Contains("jsondata_")
-                ? Damaged(player.Server.Content.Find(path[(path.IndexOf("Live/"))..].Split('?')[0])!)
-                : null;
+        DamageOnTheWay(player, table);
         player.Launch();
         player.WaitFor("Welcome to Mewbury");
         player.AgreeToTerms();
         player.WaitFor("The town will load again.");
         player.Back();
         player.WaitFor("Tap to start");
+    }
 
-        byte[] Damaged(byte[] bundle)
-        {
-            var tables = TableBundle.Unpack(bundle);
-            Assert.Contains(table, tables);
-            tables[table] = "[{";
-            return TableBundle.Pack(tables);
-        }
+    /// <summary>The town waits for the event schedules before it asks for its events, but opens without them.</summary>
+    [Theory]
+    [InlineData("EventSchedule")]
+    [InlineData("MinigameEvent")]
+    [InlineData("SoundData")]
+    public void A_damaged_table_that_nothing_waits_for_is_only_logged(string table)
+    {
+        using var player = Play.Unstarted();
+        string failure = $"The table \"{table}\" failed to load";
+        player.Expect(failure);
+        DamageOnTheWay(player, table);
+        player.Start();
+        Assert.Contains(player.Journal, entry => entry.Message.Contains(failure));
+        Assert.True(Game.IsInTown);
+        player.Restart();
+    }
+
+    static void DamageOnTheWay(Player player, string table) =>
+        player.Network.Intercept = path =>
+            path.Contains("jsondata_")
+                ? Damaged(player.Server.Content.Find(path[(path.IndexOf("Live/"))..].Split('?')[0])!, table)
+                : null;
+
+    static byte[] Damaged(byte[] bundle, string table)
+    {
+        var tables = TableBundle.Unpack(bundle);
+        Assert.Contains(table, tables);
+        tables[table] = "[{";
+        return TableBundle.Pack(tables);
     }
 
     [Fact]
