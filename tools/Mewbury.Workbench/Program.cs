@@ -77,8 +77,15 @@ static class Program
 
     static Command ContentVerb()
     {
-        var verb = new Command("content", "Loads every table through the client and follows every reference.");
-        verb.SetAction(_ => ContentReport.Run());
+        var replaced = new Option<string[]>("--table")
+        {
+            Description = "NAME=FILE: checks the table in FILE in place of the game's own, to try a change first.",
+        };
+        var verb = new Command("content", "Loads every table through the client and follows every reference.")
+        {
+            replaced,
+        };
+        verb.SetAction(given => ContentReport.Run(given.GetValue(replaced) ?? []));
         return verb;
     }
 
