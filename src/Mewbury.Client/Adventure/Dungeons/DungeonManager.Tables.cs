@@ -10,5 +10,10 @@ public partial class DungeonManager : QzSingleton<DungeonManager>
     public List<float> rewardStepPercent = [];
     public List<int> stageJobList = [];
 
+    /// <summary>Cleared by the town load before it reads the stages again; no loader sets them.</summary>
+    public bool IsLoad_DungeonStageAllData;
+
+    public bool IsLoad_DungeonStageTypeAllData;
+
     public void SetStageJobList(string jobs) => stageJobList = [.. jobs.Split(',').Select(int.Parse)];
 }

@@ -30,7 +30,7 @@ public partial class FieldLoadManager
             waitFor: () => TablesArrived(Map.fieldFogData.load_Fog_DB)
         );
         Stage(LOAD_DATA_200, LOAD_DATA_205, LoadDungeonStages);
-        Stage(LOAD_DATA_205, LOAD_DATA_210, () => Loader.Start_GetDungeonStageTypeData(), LoadCustomisationAndPackages);
+        Stage(LOAD_DATA_205, LOAD_DATA_210, LoadDungeonLayouts, LoadCustomisationAndPackages);
         Stage(LOAD_DATA_210, LOAD_DATA_211, LoadEventObjects, () => FieldAniManager.Instance.fieldAniAllData.Clear());
         Stage(
             LOAD_DATA_211,
@@ -201,7 +201,14 @@ public partial class FieldLoadManager
     static void LoadDungeonStages()
     {
         Dungeons.dungeonRequireAllData.Clear();
+        Dungeons.IsLoad_DungeonStageAllData = false;
         Loader.Start_GetDungeonStageData();
+    }
+
+    static void LoadDungeonLayouts()
+    {
+        Dungeons.IsLoad_DungeonStageTypeAllData = false;
+        Loader.Start_GetDungeonStageTypeData();
     }
 
     static void LoadCustomisationAndPackages()

@@ -16,6 +16,12 @@ public partial class GameDataManager
     public Dictionary<int, s_StarterPackageAlarm> StarterPackageAlarmAllData = [];
     public List<s_PackageData> gAllConditionPackageDataList = [];
     public List<s_PackageData> gCurrentConditionPackageDataList = [];
+
+    /// <summary>Offers whose window the server must still learn.</summary>
+    public List<s_PackageData> gUpdateConditionPacakgeDataList = [];
+
+    /// <summary>When the period offers last changed over.</summary>
+    public DateTime periodSwitchTime = DateTime.MinValue;
     public Dictionary<int, List<s_ConditionalPeriodData>> periodPackageAllData = [];
     public Dictionary<int, List<s_ConditionalPeriodData>> conditionalTypeAllData = [];
     public List<s_CashStore> cashStoreDataList = [];

@@ -65,9 +65,13 @@ public sealed partial class FieldAniManager : QzSingleton<FieldAniManager>
 
     public s_FieldActionData GetFieldActionDataByIndex(int index) => FieldActionData.Find(row => row.index == index);
 
+    /// <summary>The scene step of that number, or an all-zero one.</summary>
+    public s_FieldAniData GetFieldAniDataByFieldAniIndex(int fieldAniIndex) =>
+        FieldAniData.Find(row => row.fieldAniIndex == fieldAniIndex);
+
     public void FieldAni_Start(int convNum, int fieldAniIndex)
     {
-        var row = FieldAniData.Find(row => row.fieldAniIndex == fieldAniIndex);
+        var row = GetFieldAniDataByFieldAniIndex(fieldAniIndex);
         if (row.fieldAniIndex == 0)
             return;
         AimCamera(row);

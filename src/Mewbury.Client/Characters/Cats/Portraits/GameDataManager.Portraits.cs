@@ -8,6 +8,10 @@ public partial class GameDataManager
 
     public Dictionary<int, sCatPortraitData> gCatPortraitDataDic = [];
 
+    public Dictionary<int, sCatPortraitData> CatPortraitDataDic => gCatPortraitDataDic;
+
+    public List<sCatNoticeSystemData> CatNoticeSystemDataList => gCatNoticeSystemDataList;
+
     readonly Queue<IEnumerator> gPortraitQueue = [];
     PortraitStudio? cachedStudio;
     PortraitStudio? forcedStudio;
