@@ -37,6 +37,46 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void Gems_end_a_wait_and_cover_missing_gold_at_the_price_shown()
+    {
+        var warehouse = new Upgrade(Buildings.Warehouse, 1);
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                account.Wallet.Gold = Buildings.ThatchedHouse.Prices[0];
+                foreach (var cost in warehouse.Costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = 0;
+            })
+        );
+        var house = player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Assert.Equal(0, User.GetGold);
+        player.LookAt(house.pos_x, house.pos_z);
+        player.Tap(house.cur_StagePrefab!);
+        var hurry = Controls.Matching("CompleteButton").First().Require<TwoTapButton>();
+        player.Tap(hurry);
+        long gems = User.GetCash;
+        int shown = int.Parse(hurry.Price.Text);
+        player.Tap(hurry);
+        player.Settle();
+        Assert.Equal(gems - shown, User.GetCash);
+
+        UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true);
+        player.Wait(0.5f);
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        var popup = UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!;
+        (gems, shown) = (User.GetCash, popup.needCash);
+        Assert.True(shown > 0, "the missing gold and goods cost nothing");
+        player.Tap(player.GemPopupButton);
+        player.Until(() => player.Unit(Buildings.Warehouse).level == 2, "the warehouse grows");
+        Assert.Equal(gems - shown, User.GetCash);
+
+        player.Restart();
+        Assert.Equal(gems - shown, player.Saved(account => account.Wallet.Gems));
+    }
+
+    [Fact]
     public void A_cancelled_move_leaves_a_building_and_its_cells_as_they_were()
     {
         using var player = Play.As(Saves.YoungTown);

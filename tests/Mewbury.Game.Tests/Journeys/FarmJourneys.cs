@@ -119,6 +119,46 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_harvest_fills_its_tab_of_the_warehouse_and_lights_the_order_board_once_an_order_is_covered()
+    {
+        using var player = Play.As(
+            Saves
+                .YoungTown.WithFinished(Buildings.FarmPlot)
+                .With(account =>
+                {
+                    account.Stock[Goods.Wheat.Index] = 0;
+                    foreach (int slot in Enumerable.Range(1, OrderBoard.OpenSlots(account.Level)))
+                        account.State<OrderBoard>().Post(account, slot, customer: slot).Lines =
+                        [
+                            new(Goods.Wheat.Index, Goods.Wheat.Yield),
+                        ];
+                })
+        );
+        var boardLit = () =>
+            UserDataManager.Instance.gNPCShopDeliveryChekcDic.GetValueOrDefault(eMainMenuDataType.PELICAN);
+        Assert.False(boardLit(), "the board is lit without the wheat");
+        int stored = GameDataManager.Instance.MaterialInvenFullCount();
+
+        player.Harvest(player.Unit(Buildings.FarmPlot));
+        Assert.Equal(Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        Assert.True(boardLit(), "the board stays dark with the wheat in store");
+
+        player.Visit(player.Unit(Buildings.Warehouse));
+        int capacity = player.Unit(Buildings.Warehouse)._upgrade_DB.warehouse_capa;
+        player.WaitFor($"{stored + Goods.Wheat.Yield}/{capacity}");
+        player.Tap("ProductCom");
+        Assert.False(player.CanReach(Player.Item(Goods.Wheat)));
+        player.Tap("ProductRes");
+        player.Tap(Player.Item(Goods.Wheat));
+        Assert.True(player.Sees(Goods.Wheat.Name) && player.Sees("Sell"));
+        player.Back();
+
+        player.Restart();
+        Assert.Equal(Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        Assert.True(boardLit(), "the board is dark after a restart");
+    }
+
+    [Fact]
     public void Goods_are_counted_up_by_holding_plus_and_sold_from_their_tab()
     {
         using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Bread.Index] = 15));

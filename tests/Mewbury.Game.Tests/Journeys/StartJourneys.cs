@@ -1,4 +1,5 @@
 using System.Text;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -52,6 +53,47 @@ public class StartJourneys
         player.Tap("Quit");
         Assert.True(player.World.QuitRequested);
         Assert.Empty(player.Network.Modes);
+    }
+
+    [Fact]
+    public void The_tables_arrive_once_and_the_town_opens_to_music_pictures_and_a_shop_of_priced_themes()
+    {
+        using var player = Play.Unstarted();
+        int bundles = 0;
+        player.Network.Intercept = path =>
+        {
+            bundles += path.Contains("jsondata_") ? 1 : 0;
+            return null;
+        };
+        for (int start = 1; start <= 2; start++)
+        {
+            if (start == 2)
+                player.Close();
+            player.Launch();
+            if (start == 1)
+            {
+                player.WaitFor("Welcome to Mewbury");
+                player.AgreeToTerms();
+            }
+            player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Loading), "the loading screen");
+            player.Until(() => GameDataManager.Instance.lastLoadingText != "", "a tip");
+            Assert.NotEqual("", GameDataManager.Instance.lastImgName);
+            player.WaitFor(GameDataManager.Instance.lastLoadingText);
+            player.GoToTown();
+            var music = QzSoundManager.Instance.GetBgmAudioSource();
+            Assert.True(music is { IsPlaying: true, Sound: not null }, "the town is silent");
+        }
+        Assert.Equal(1, bundles);
+
+        foreach (var theme in DecorThemes.All.Where(theme => !theme.IsTimed))
+        {
+            var decoration = Buildings.All.First(building => building.Theme == theme.Theme && building.ForSale);
+            player.Browse(decoration);
+            Assert.True(player.Sees(decoration.Name), $"the {theme.Name} theme does not show the {decoration.Name}");
+            player.Back();
+        }
+        player.Browse(Buildings.TulipPot);
+        player.WaitFor($"{Buildings.TulipPot.Prices[0]:N0}");
     }
 
     [Fact]
