@@ -1,49 +1,55 @@
 namespace Mewbury.Client.Net;
 
-/// <summary>Hands out the client's own numbers: local ids, callback ids and ping ids.</summary>
+/// <summary>
+/// Hands out the client's own numbers: local ids, callback ids and ping ids. Each kind counts upward, but hands out
+/// its returned ids first, the last returned before the others.
+/// </summary>
 [ManagerName("GuidManager")]
 public class GuidManager : NamedManager<GuidManager>
 {
     const int base_number = 100_000_000;
 
-    IdSource localIds = new(base_number);
-    IdSource callbackIds = new(0);
-    IdSource pingIds = new(0);
+    readonly Stack<int> _id_reuse_List = [];
+    readonly Stack<int> _net_id_reuse_List = [];
+    readonly Stack<int> _ping_id_reuse_List = [];
+
+    // The last id of each kind made by counting.
+    int id_number = base_number;
+    int net_id_number;
+    int ping_id_number;
 
     public int BaseNumber => base_number;
 
     // The id of each kind that was handed out last.
-    public int create_id_number => localIds.Latest;
-    public int net_create_id_number => callbackIds.Latest;
-    public int ping_create_id_number => pingIds.Latest;
+    public int create_id_number { get; private set; }
+    public int net_create_id_number { get; private set; }
+    public int ping_create_id_number { get; private set; }
 
-    public void Init() => (localIds, callbackIds, pingIds) = (new(base_number), new(0), new(0));
+    public void Init()
+    {
+        id_number = base_number;
+        net_id_number = ping_id_number = 0;
+        create_id_number = net_create_id_number = ping_create_id_number = 0;
+        _id_reuse_List.Clear();
+        _net_id_reuse_List.Clear();
+        _ping_id_reuse_List.Clear();
+    }
 
     public int GetLocalBaseGuid() => base_number;
 
-    public int GetLocalGuid() => localIds.Take();
+    public int GetLocalGuid() => create_id_number = Take(_id_reuse_List, ref id_number);
 
-    public void SaveLocalGuid(int id) => localIds.Return(id);
+    public void SaveLocalGuid(int id) => _id_reuse_List.Push(id);
 
-    public int GetNetLocalGuid() => callbackIds.Take();
+    public int GetNetLocalGuid() => net_create_id_number = Take(_net_id_reuse_List, ref net_id_number);
 
-    public void SaveNetLocalGuid(int id) => callbackIds.Return(id);
+    public void SaveNetLocalGuid(int id) => _net_id_reuse_List.Push(id);
 
-    public int GetPingLocalGuid() => pingIds.Take();
+    public int GetPingLocalGuid() => ping_create_id_number = Take(_ping_id_reuse_List, ref ping_id_number);
 
-    public void SavePingLocalGuid(int id) => pingIds.Return(id);
+    public void SavePingLocalGuid(int id) => _ping_id_reuse_List.Push(id);
 
-    public int GetCurPingGuid() => pingIds.Latest;
+    public int GetCurPingGuid() => ping_create_id_number;
 
-    /// <summary>Counts upward, but hands out returned ids first, the last returned before the others.</summary>
-    sealed class IdSource(int counter)
-    {
-        readonly Stack<int> returned = [];
-
-        public int Latest { get; private set; }
-
-        public int Take() => Latest = returned.TryPop(out var id) ? id : ++counter;
-
-        public void Return(int id) => returned.Push(id);
-    }
+    static int Take(Stack<int> returned, ref int counter) => returned.TryPop(out int id) ? id : ++counter;
 }

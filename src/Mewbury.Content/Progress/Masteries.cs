@@ -24,6 +24,19 @@ public static class Masteries
             )),
     ];
 
+    /// <summary>The [material, amount] pairs of the step that follows so many bought ones; none once all are bought.</summary>
+    public static int[][] NeedsAfter(Building building, int stepsBought)
+    {
+        var grades = All.FirstOrDefault(row => row.Building == building)?.Costs ?? [];
+        foreach (var steps in grades)
+        {
+            if (stepsBought < steps.Length)
+                return steps[stepsBought];
+            stepsBought -= steps.Length;
+        }
+        return [];
+    }
+
     static int[][] GainsOf(Building building) =>
         [
             [MoreExperience, 1 + building.Level / 5],

@@ -86,6 +86,9 @@ public static class QuestTables
     /// <summary>The price of a mastery step, which rises with every step bought in the whole town.</summary>
     public static int MasteryGold(int step) => Balance.Gold(Buildings.Academy.Level, 0.2 + 0.03 * step);
 
+    /// <summary>The price of the next step after so many bought in the whole town; the last row past the end.</summary>
+    public static int MasteryGoldAfter(int stepsBought) => MasteryGold(Math.Min(stepsBought + 1, MasteryPriceSteps));
+
     [Table("Quest")]
     static object QuestRows() =>
         QuestLines.Quests.Columns(q =>

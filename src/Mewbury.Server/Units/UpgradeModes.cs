@@ -20,6 +20,10 @@ static class UpgradeModes
         partner.Cat = 0;
     }
 
+    /// <summary>
+    /// The price and the needs come from the tables, as the screen reads them, and not from what the client says it
+    /// paid. A building whose mastery is complete has no step left to buy.
+    /// </summary>
     [Mode("funitgradeupdate")]
     static void BuyMasteryStep(
         Account account,
@@ -31,12 +35,15 @@ static class UpgradeModes
     )
     {
         var steps = account.Town.MasterySteps;
-        int building = account.Town[id].Index;
-        steps[building] = steps.GetValueOrDefault(building) + 1;
+        var building = account.Town[id].Building;
+        int bought = steps.GetValueOrDefault(building.Index);
+        if (Masteries.NeedsAfter(building, bought) is not { Length: > 0 } tableNeeds)
+            return;
         if (!inTutorial)
-            account.Pay(Reward.Gold(gold));
-        foreach (var (material, amount) in needs.Where(need => need.Material != Goods.GoldIndex))
-            TakeMaterial(account, material, amount, inTutorial);
+            account.Pay(Reward.Gold(QuestTables.MasteryGoldAfter(steps.Values.Sum())));
+        steps[building.Index] = bought + 1;
+        foreach (var need in tableNeeds.Where(need => need[0] != Goods.GoldIndex))
+            TakeMaterial(account, need[0], need[1], inTutorial);
     }
 
     /// <summary>Every step bought makes the next one dearer, whichever building it is for.</summary>

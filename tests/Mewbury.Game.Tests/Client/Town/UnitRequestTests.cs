@@ -59,7 +59,22 @@ public sealed class UnitRequestTests : IDisposable
     }
 
     [Fact]
-    public void Materials_are_bought_sold_granted_and_spent_on_mastery()
+    public void A_run_without_time_left_is_finished_with_a_coupon_in_the_fourth_place()
+    {
+        var hens = player.Unit(Buildings.HenHouse);
+        player.Produce(hens);
+        int coupons = OnServer(a => a.Wallet.Coupons.GetValueOrDefault(2));
+        Sender.DBSend_SetInstantProdTask(Funit, 0, hens, screen.Node, nameof(Listener.Hear), coupon: 2);
+        player.Settle();
+        Assert.Equal([1], screen.Heard);
+        Assert.Equal(
+            (coupons - 1, true),
+            OnServer(a => (a.Wallet.Coupons[2], a.Town.Placed(Buildings.HenHouse)!.Runs.Single().End <= a.Now))
+        );
+    }
+
+    [Fact]
+    public void Materials_are_bought_sold_and_granted()
     {
         var mill = player.Unit(Buildings.Windmill);
         Sender.Add_Mtrl_List(Goods.Log.Index, 5);
@@ -74,6 +89,18 @@ public sealed class UnitRequestTests : IDisposable
             true,
             [4]
         );
+        Sender.DBSend_Get_Mtrl(Mtrl, true);
+        player.Settle();
+        Assert.Equal([5 * Goods.Log.Gems, 0, 0], screen.Heard);
+        Assert.Equal(2 + 5 - 1 + 10, player.Stock(Goods.Log));
+    }
+
+    [Fact]
+    public void A_mastery_step_costs_what_the_tables_say_and_not_what_the_client_claims()
+    {
+        var mill = player.Unit(Buildings.Windmill);
+        var need = Masteries.NeedsAfter(Buildings.Windmill, 0).Single();
+        var (gold, owned, bought) = OnServer(a => (a.Wallet.Gold, a.Stock[need[0]], a.Town.MasterySteps.Values.Sum()));
         Sender.DBSend_FUnitGradeUpdate(
             Funit,
             mill.guid,
@@ -81,10 +108,11 @@ public sealed class UnitRequestTests : IDisposable
             10,
             [new() { need_mtrl_slotnum = Goods.Log.Index, need_mtrl_amount = 3 }]
         );
-        Sender.DBSend_Get_Mtrl(Mtrl, true);
         player.Settle();
-        Assert.Equal([5 * Goods.Log.Gems, 0, 0], screen.Heard);
-        Assert.Equal(2 + 5 - 1 + 10 - 3, player.Stock(Goods.Log));
+        Assert.Equal(
+            (gold - QuestTables.MasteryGoldAfter(bought), owned - need[1], 1),
+            OnServer(a => (a.Wallet.Gold, a.Stock[need[0]], a.Town.MasterySteps[Buildings.Windmill.Index]))
+        );
     }
 
     [Fact]

@@ -121,6 +121,38 @@ public sealed class UnitTests
         Assert.Equal((eggs + 9, experience + 8), (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp));
     }
 
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(2, 2f)]
+    [InlineData(9, 3f)]
+    public void Heights_past_the_last_level_keep_to_the_last(int level, float height)
+    {
+        var row = new FieldUnitData_UI { ui_height = [1, 2, 3], fx_height = [1, 2, 3] };
+        Assert.Equal((height, height), (row.UiHeight(level), row.FxHeight(level)));
+        Assert.Equal(0, new FieldUnitData_UI().FxHeight(level));
+    }
+
+    [Fact]
+    public void An_idle_unit_sleeps_above_its_top_height_and_one_without_heights_not_at_all()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var mill = player.Unit(Buildings.Windmill);
+        var (level, heights) = (mill.level, mill._unit_UI!);
+        mill.Object.gZzzEffObj.OrNull()?.Destroy();
+        player.Wait(0.1f);
+
+        mill.level = heights.fx_height.Length + 5;
+        mill.Object.ReplayZZZ();
+        Assert.Equal(heights.fx_height[^1], mill.Object.gZzzEffObj!.Position.Y - mill.Model.Position.Y, 3);
+
+        mill.Object.gZzzEffObj.Destroy();
+        player.Wait(0.1f);
+        mill._unit_UI = null;
+        mill.Object.ReplayZZZ();
+        Assert.False(mill.Object.gZzzEffObj.Exists());
+        (mill.level, mill._unit_UI) = (level, heights);
+    }
+
     [Fact]
     public void A_full_warehouse_leaves_the_harvest_where_it_is()
     {

@@ -68,6 +68,9 @@ public sealed partial class FieldUnitManager
             model.Destroy();
     }
 
+    /// <summary>The edit mode asks for this; the groups of units stay shown whatever it asks.</summary>
+    public void HideAllFieldUnitGroup(bool hidden) { }
+
     public void ClearFieldUnitFree() => _fieldUnitFreeList.Clear();
 
     public void ClearFieldUnitNetList() => _fieldUnit_NetList.Clear();
