@@ -150,13 +150,29 @@ public sealed partial class Player
         }
         else
         {
-            UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
+            OpenUpgradeScreen(unit);
             Drag("Cost", UpgradeScreen.DropAreaName);
         }
         Until(() => unit.level == level && CanReach("OK"), "the upgrade ends");
+        if (!UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp))
+            throw new JourneyFailure("The news of the new level does not show.");
         Wait(0.5f);
         Tap("OK");
         Wait(0.5f);
+    }
+
+    /// <summary>The warehouse has an upgrade button on its own screen; other buildings are reached as their links do.</summary>
+    void OpenUpgradeScreen(FieldUnit unit)
+    {
+        if (unit.unit_type != FIELD_UNIT_TYPE.FIELD_STORAGE)
+        {
+            UiManager.Instance.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(unit, true);
+            return;
+        }
+        LookAt(unit.pos_x, unit.pos_z);
+        Tap(unit.Model);
+        Tap("Upgrade");
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.Upgrade), "the upgrade screen opens");
     }
 
     public void Store(FieldUnit decoration) => Edit(decoration, "Store");

@@ -144,23 +144,29 @@ public sealed class UnitJourneys
     }
 
     [Fact]
-    public void A_castle_skin_dresses_the_castle_and_the_warehouse_until_it_is_taken_off()
+    public void Skins_change_the_models_under_a_gauge_and_are_still_worn_after_a_restart()
     {
         using var player = Play.As(Saves.CastleSkinCollector);
-        player.Until(() => GameDataManager.Instance.isLoadedHaveCastleSkinList, "the skins are listed");
         var units = FieldUnitManager.Instance;
+        player.TapAll("Build", "Skins", "Cottages", "1,500", "OK");
+        var house = player.Unit(Buildings.ThatchedHouse);
+        Assert.True(house.UnitGauge_Prefab.Exists());
+        player.Wait(3);
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Until(() => units.skin_CastleUnit?.UnitGauge_Prefab.Exists() == true, "the castle changes");
+        player.Wait(3);
+
+        player.Restart();
+        player.Until(() => units.skin_CastleUnit != null, "the skin is back");
         FieldUnit[] real = [player.Unit(Buildings.Castle), player.Unit(Buildings.Warehouse)];
-        units.ChangeFieldUnit_CastleSkinChange(GameDataManager.Instance.haveCastleSkinList[0], UnitRules.CastleIndex);
-        units.CompleteFieldUnit_BuyCastle();
-        player.Wait(2);
         FieldUnit[] skins = [units.skin_CastleUnit!, units.skin_Unit_Table[FIELD_UNIT_TYPE.FIELD_STORAGE]];
+        Assert.Equal(
+            [CastleSkins.FrostKeep.Model, CastleSkins.FrostKeep.WarehouseModel],
+            skins.Select(skin => skin.Model.Name)
+        );
         Assert.All(skins, skin => Assert.True(IsSeen(skin)));
         Assert.DoesNotContain(real, IsSeen);
-
-        units.CompleteFieldUnit_ReleaseCastleSkin();
-        player.Wait(2);
-        Assert.All(real, unit => Assert.True(IsSeen(unit)));
-        Assert.DoesNotContain(skins, skin => skin.live_object);
+        Assert.Contains(TownSkins.Blossom.Model, player.Unit(Buildings.ThatchedHouse).Model.Name);
 
         static bool IsSeen(FieldUnit unit) => UnitModels.Parts(unit.Model).IsActiveInTree;
     }
