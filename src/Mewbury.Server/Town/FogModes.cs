@@ -9,8 +9,10 @@ public sealed class OpenLand
 /// <summary>Reading and clearing the areas of the island.</summary>
 static class FogModes
 {
+    /// <summary>Anyone may look at any town. A neighbour who has no account has only the home area open.</summary>
     [Mode("farea")]
-    static object OpenAreas(Account account, int map) => account.State<OpenLand>().Areas;
+    static object OpenAreas(Call call, long owner, int map) =>
+        (call.Accounts.Find(owner)?.State<OpenLand>() ?? new OpenLand()).Areas;
 
     /// <summary>Takes what the player owns of the price, and answers the gems charged for the rest.</summary>
     [Mode("unlockfarea")]

@@ -43,4 +43,15 @@ public class FogModeTests
             client.Read(account => (account.Wallet.Gold, account.Wallet.Gems, account.Stock[good.Index]))
         );
     }
+
+    [Fact]
+    public void A_visitor_sees_the_areas_that_the_owner_has_opened()
+    {
+        var area = FogAreas.Find(2)!;
+        using var owner = new WireClient(Saves.Fresh.AtLevel(area.Level));
+        using var visitor = new WireClient(Saves.Fresh, owner.Server);
+        owner.Send("unlockfarea", FogAreas.Map, area.Index, 1);
+        Assert.Equal([FogAreas.Home, area.Index], visitor.Post("farea", owner.UserId, 1).Data.Ints);
+        Assert.Equal([FogAreas.Home], visitor.Send("farea", FogAreas.Map).Ints);
+    }
 }

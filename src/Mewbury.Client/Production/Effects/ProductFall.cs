@@ -27,10 +27,10 @@ public sealed class ProductFall : Component
         StartProductFall(itemImg, 0, scaleValue, panelDepth);
     }
 
-    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool isV1)
+    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool _isV1)
     {
         fieldUnitObject = unitObject;
-        Drop(itemImg, OverUnitScale, new(0, isV1 ? OverPlotLift : 0, 0));
+        Drop(itemImg, OverUnitScale, new(0, _isV1 ? OverPlotLift : 0, 0));
     }
 
     public void EndProductFall() => Node.Destroy();

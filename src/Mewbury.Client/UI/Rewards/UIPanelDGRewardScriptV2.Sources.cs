@@ -70,6 +70,13 @@ public sealed partial class UIPanelDGRewardScriptV2
         ShowCopyOf(rewards);
     }
 
+    /// <summary>What a delivery of the whale's board brought; the board has granted it already.</summary>
+    public void StartUIWhaleShopReward(List<s_RewardItemData> whaleRewardList)
+    {
+        Prepare(e_DGRewardPopupType.WHALESHOP, Texts.RewardTitle);
+        ShowCopyOf(whaleRewardList);
+    }
+
     public void StartNewbieDailyBonusReward(s_RewardItemData reward)
     {
         Prepare(e_DGRewardPopupType.NEWBIE_DAILY_BONUS, Texts.DailyReward);
