@@ -84,7 +84,9 @@ public sealed partial class FieldUnitObject
         StartOnManager(DropOrderRewards(sellProductData));
 
     public void WhaleShopRewardPopStart(List<s_RewardItemData> itemDataList) =>
-        UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500).StartUIWhaleShopReward(itemDataList);
+        UiManager
+            .Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500)
+            .StartUIWhaleShopReward(itemDataList);
 
     /// <summary>Lets the icon of a product fall into the unit as its production starts.</summary>
     public void FieldUnitFallItem(string mtrlSprite) => Run(FallIn(mtrlSprite));
