@@ -1,5 +1,8 @@
 using Mewbury.Client.Net;
 using Mewbury.Client.Player;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
 using Mewbury.Server;
 using static Mewbury.Client.Net.DBSendManager;
 
@@ -12,22 +15,34 @@ public sealed class ConnectionJourneys
     [Fact]
     public void A_stalled_server_blocks_input_and_ends_in_one_popup_that_leads_back_to_the_town()
     {
-        using var player = Play.As(Saves.Fresh);
+        using var player = Play.As(Saves.YoungTown);
         player.Expect("Network TimeOut");
         player.Expect("Break Send Message");
+        var gear = Controls.Reach(Controls.Matching("gear"))!.Value;
+        int units = player.Units.Count;
+        var wait = StateManager.Instance.uiPanelNetInfo!;
+        player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
         player.Network.IsStalled = true;
 
-        Act();
-        Act();
-        player.Wait(19);
-        Assert.True(StateManager.Instance.uiPanelNetInfo!.IsActive);
+        player.Press("OK");
+        player.World.Input.Release();
+        player.Step();
+        Assert.Equal((true, false), (wait.IsActive, wait.Child(1).IsActive));
+        player.Wait(1);
+        Assert.True(wait.Child(1).IsActive);
+        player.Tap(gear);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.Option));
+        player.Wait(16);
         Assert.False(player.Sees(" TO"));
-        player.WaitFor(" TO", seconds: 2);
-
+        player.WaitFor(" TO", seconds: 3);
         Assert.Single(player.Journal, entry => entry.Message.Contains("Network Result"));
+
         player.Network.IsStalled = false;
         player.Tap("OK");
+        player.WaitFor(Lang.Text(Texts.TouchToStart));
         player.GoToTown();
+        Assert.Equal(units, player.Units.Count);
     }
 
     [Theory]

@@ -200,6 +200,21 @@ public class StartJourneys
     }
 
     [Fact]
+    public void Closing_the_alert_of_an_account_that_could_not_be_saved_tries_again()
+    {
+        using var player = Play.Unstarted();
+        var blocker = Directory.CreateDirectory(Path.Combine(player.DataFolder, "QM_LUD.dat.new"));
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.AgreeToTerms();
+        player.WaitFor("could not be saved");
+        blocker.Delete();
+        player.Tap("Close");
+        player.GoToTown();
+        Assert.Equal(2, player.Network.Modes.Count(mode => mode == "newsid"));
+    }
+
+    [Fact]
     public void A_failed_first_server_time_is_asked_for_again()
     {
         using var player = Play.Unstarted();
@@ -244,13 +259,27 @@ public class StartJourneys
     }
 
     [Fact]
-    public void Escape_closes_the_top_panel_and_then_asks_to_quit()
+    public void Escape_closes_the_top_panel_then_edit_mode_and_then_asks_to_quit()
     {
         using var player = Play.As(Saves.YoungTown);
+        var house = player.Unit(Buildings.HenHouse);
+        var (x, z) = (house.pos_x, house.pos_z);
         player.OpenOptions();
         player.Back();
         player.Wait(1);
         Assert.Equal(0, UiManager.Instance.ActivePanelCount());
+
+        player.Lift(house);
+        player.Carry(x + 3, z);
+        Assert.True(StateManager.Instance.activeFieldEditState);
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(
+            (false, false),
+            (StateManager.Instance.activeFieldEditState, UiManager.Instance.IsShown(e_UiPanel.PopupGamePlayEnd))
+        );
+        Assert.Equal((x, z), (house.pos_x, house.pos_z));
+
         player.Back();
         player.Wait(1);
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupGamePlayEnd));
