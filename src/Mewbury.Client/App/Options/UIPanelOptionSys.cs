@@ -3,7 +3,7 @@ namespace Mewbury.Client.App;
 /// <summary>The version line. Pressed often enough, it shows the build and the content server while it is held.</summary>
 public class UIPanelOptionSys : Component, IPressHandler
 {
-    const int PressesToReveal = 11;
+    public const int PressesToReveal = 11;
 
     int openCnt;
 

@@ -45,6 +45,28 @@ static class AppGallery
     }
 
     [Exhibit]
+    static void Returns(Player player)
+    {
+        DBSendManager.Instance.MoveStartScene();
+        player.Until(() => Node.Named(StartSceneController.ReadyButton) is not null, "the title waits for a tap");
+        player.Wait(0.5f);
+        player.Shot("TouchToStart");
+        player.GoToTown();
+        StateManager.Instance.MoveMyTown();
+        player.WaitFor(Lang.Text(Texts.LoadingTravel));
+        player.Shot("LoadingScene");
+        player.GoToTown();
+    }
+
+    [Exhibit]
+    static void OlderLoadingScene(Stage stage)
+    {
+        StateManager.Instance.SetLevel_2_State(LEVEL2_WORK_STATE.L2_EXIT_FIELD_GAME_MOVE_TITLE);
+        new Node("Loading").Add<CLoading>();
+        stage.Wait(2.5f);
+    }
+
+    [Exhibit]
     static void StartPopups(Player player)
     {
         StateManager.Instance.gServerCheckInfo.end_DateTime = Clock.UtcNow.AddMinutes(95);
@@ -118,6 +140,12 @@ static class AppGallery
             player.OpenOptions(tab);
             player.Shot($"{tab}");
         }
+        player.OpenOptions();
+        for (var press = 1; press < UIPanelOptionSys.PressesToReveal; press++)
+            player.Tap("Version");
+        player.Press("Version");
+        player.Shot("SystemLine");
+        player.Release();
         UiManager.Instance.CloseUiPanelType(e_UiPanel.Option);
         Show<UIpanelPopupLangScroll>(player, e_UiPanel.LanguageSelectPopup, popup => popup.LanguageScrollStart());
         Show<UIPanelPopupPush>(player, e_UiPanel.PushSettingPopup, popup => popup.StartPopupPush());
