@@ -1,4 +1,5 @@
 using System.Text;
+using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -231,11 +232,22 @@ public class StartJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var town = Camera.Main;
+        var plot = player.Plots[0];
+        player.Sow(Goods.Wheat, plot);
+        player.Network.Modes.Clear();
         var before = GameTimeManager.Instance.g_ServerTime;
+        player.LookAway(TimeSpan.FromSeconds(Goods.Wheat.Seconds / 2 + 1));
+        Assert.NotEqual(ProductionLook.Idle, plot.CropLook);
+        Assert.Contains("svrinfo", player.Network.Modes);
+
         player.LookAway(TimeSpan.FromSeconds(299));
         player.Settle();
         Assert.Same(town, Camera.Main);
-        Assert.InRange((GameTimeManager.Instance.g_ServerTime - before).TotalSeconds, 298, 305);
+        Assert.InRange(
+            (GameTimeManager.Instance.g_ServerTime - before).TotalSeconds,
+            Goods.Wheat.Seconds / 2 + 299,
+            Goods.Wheat.Seconds / 2 + 310
+        );
 
         int units = FieldUnitManager.Instance.HaveUnitCountAll();
         player.LookAway(TimeSpan.FromMinutes(5));
