@@ -77,6 +77,35 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_house_that_also_has_a_gem_price_costs_only_its_gold()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (gold, gems) = (User.GetGold, User.GetCash);
+        player.Choose(Buildings.ThatchedHouse).build_cash = 30;
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Assert.Equal((gold - Buildings.ThatchedHouse.Prices[0], gems), (User.GetGold, User.GetCash));
+    }
+
+    [Fact]
+    public void A_house_in_its_last_stage_is_finished_with_a_coupon_and_no_gems()
+    {
+        var whistle = Coupons.All.Single(coupon => coupon.Name == "Builder's Whistle");
+        using var player = Play.As(Saves.YoungTown.Holding(Coupons.Reward(whistle)));
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
+        player.Until(() => house.build_stage == FieldUnit.LastBuildStage, "the roof goes on", 10);
+        var gems = User.GetCash;
+        if (!player.CanReach("CouponButton"))
+        {
+            player.LookAt(house.pos_x, house.pos_z);
+            player.Tap(house.cur_StagePrefab!);
+        }
+        player.TapAll("CouponButton", "CouponButton");
+        player.OpenBuilding(house);
+        Assert.Equal((gems, 0), (User.GetCash, User.GetAvailableCoupon(eCouponItem.BUILD_TIME).couponAmount));
+    }
+
+    [Fact]
     public void A_cancelled_move_leaves_a_building_and_its_cells_as_they_were()
     {
         using var player = Play.As(Saves.YoungTown);
