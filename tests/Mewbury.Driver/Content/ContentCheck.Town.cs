@@ -85,7 +85,7 @@ public sealed partial class ContentCheck
     {
         foreach (var row in Each("castle_skin", Units._fieldCastleSkin_DB.Values, row => row.index))
             UnitModel(row.model_name);
-        foreach (var row in Each("townskin", TownSkinManager.Instance.townSkinTable.Values, row => row.index))
+        foreach (var row in Each("townskin", TownSkinManager.Instance.TownSkinTable.Values, row => row.index))
         {
             UnitModel(row.modelName);
             Icon(row.thumbnail);

@@ -120,7 +120,7 @@ public sealed partial class ContentCheck
             e_RewardType.Coupon => index =>
                 Row("coupon", index, key => User.couponItemDic.ContainsKey((eCouponItem)key)),
             e_RewardType.TownSkin => index =>
-                Row("town skin", index, TownSkinManager.Instance.townSkinTable.ContainsKey),
+                Row("town skin", index, TownSkinManager.Instance.TownSkinTable.ContainsKey),
             e_RewardType.WareBuff => index => Row("storage buff", index, Data.gExtraStorageDic.ContainsKey),
             e_RewardType.NoAds => index => Row("no-ads pass", index, AdManager.Instance.NoAdsDataDict.ContainsKey),
             _ => null,

@@ -297,7 +297,7 @@ public partial class FieldLoadManager
     static void LoadTownSkins()
     {
         Loader.GetTownSkinData();
-        TownSkinManager.Instance.townSkinGroupUITable.Clear();
+        TownSkinManager.Instance.TownSkinGroupUITable.Clear();
     }
 
     static void LoadPlacementsAndConstants()

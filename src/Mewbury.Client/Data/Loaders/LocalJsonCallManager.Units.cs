@@ -78,7 +78,7 @@ public partial class LocalJsonCallManager
         Load(
             "townskin",
             MapBy<s_TownSkinData>(row => row.index, Repeats.LastWins),
-            rows => TownSkinManager.Instance.townSkinTable = rows
+            rows => TownSkinManager.Instance.TownSkinTable = rows
         );
 
     [TableLoader]
@@ -86,7 +86,7 @@ public partial class LocalJsonCallManager
         Load(
             "townskinmain",
             MapBy<s_TownSkinGroupUIData>(row => row.index, Repeats.LastWins),
-            rows => TownSkinManager.Instance.townSkinGroupUITable = rows
+            rows => TownSkinManager.Instance.TownSkinGroupUITable = rows
         );
 
     [TableLoader]

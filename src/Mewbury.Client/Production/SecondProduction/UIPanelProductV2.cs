@@ -55,7 +55,7 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         return
         [
             .. TownBuffManager
-                .Instance.cur_UserBuffLabWorkList.Values.Where(work =>
+                .Instance.Cur_UserBuffLabWorkList.Values.Where(work =>
                     work.work_state == LabAtWork
                     && work.target_buff_group_base < group
                     && group <= work.target_buff_group

@@ -7,7 +7,7 @@ public sealed class BalanceBar : Element
 {
     Label goldLabel = null!;
     Label cashLabel = null!;
-    Label spLabel = null!;
+    Label splabel = null!;
 
     public Node goldObj = null!;
     public Node cashObj = null!;
@@ -18,7 +18,7 @@ public sealed class BalanceBar : Element
         var bar = new BalanceBar();
         var row = Row(
             12,
-            bar.spObj = Counter(Prices.SocialIcon, out bar.spLabel, 170),
+            bar.spObj = Counter(Prices.SocialIcon, out bar.splabel, 170),
             bar.goldObj = Counter(Prices.GoldIcon, out bar.goldLabel, 230),
             bar.cashObj = Counter(Prices.GemIcon, out bar.cashLabel, 180)
         );
@@ -54,7 +54,7 @@ public sealed class BalanceBar : Element
 
     public void CashLabelUpdateCallback(long value) => cashLabel.Text = $"{value:N0}";
 
-    public void SpLabelUpdateCallback(long value) => spLabel.Text = $"{value:N0}";
+    public void SpLabelUpdateCallback(long value) => splabel.Text = $"{value:N0}";
 
     static Node Counter(string icon, out Label amount, float width) =>
         Plate(Row(6, Icon(icon, 44), amount = Amount("0", 30).Grow())).Padded(14, 10).Wide(width);

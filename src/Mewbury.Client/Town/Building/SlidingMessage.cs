@@ -11,6 +11,7 @@ public sealed class SlidingMessage : Element
     PositionTween moveMsg = null!;
 
     public bool moveMsgPlay;
+    Routine? Co_MoveMsg;
 
     public static SlidingMessage Build()
     {
@@ -21,17 +22,20 @@ public sealed class SlidingMessage : Element
         return moveMsgPanel.Node.Add(message);
     }
 
-    /// <summary>A message that comes while another is showing is dropped.</summary>
+    /// <summary>A message that comes while another is showing is dropped; one that comes in the same frame replaces it.</summary>
     public void MsgAction(int textIndex)
     {
-        if (!moveMsgPlay && Node.IsActiveInTree)
-            Run(MsgActionCor(Lang.Text(textIndex)));
+        if (moveMsgPlay || !Node.IsActiveInTree)
+            return;
+        Co_MoveMsg?.Stop();
+        Co_MoveMsg = Run(MsgActionCor(Lang.Text(textIndex)));
     }
 
     protected override void OnDisabled() => End();
 
     IEnumerator MsgActionCor(string text)
     {
+        yield return null;
         var side = Vector3.UnitX * (OffScreen + (UiRoot.Size.X - UiRoot.DesignSize.X) / 2);
         (label.Text, moveMsgPlay) = (text, true);
         moveMsg.SetActive(true);

@@ -23,6 +23,9 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
     const int Percent = 100;
 
     public Dictionary<string, s_UserBuffLabWork> cur_UserBuffLabWorkList = [];
+
+    /// <summary>The lab works: the very map that the player state holds.</summary>
+    public Dictionary<string, s_UserBuffLabWork> Cur_UserBuffLabWorkList => cur_UserBuffLabWorkList;
     public List<s_LabLevelGroupUnit> cur_BuffUnitList = [];
 
     public static List<s_LabLevelGroupUnit> LevelGroupsOf(FieldUnit lab) =>

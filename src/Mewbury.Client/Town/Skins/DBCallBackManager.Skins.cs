@@ -11,7 +11,7 @@ public partial class DBCallBackManager
         foreach (var entry in reply.Data.Where(entry => entry.Count == 2))
         {
             var skin = entry[0].Int;
-            skins.userTownSkinHash.Add(skin);
+            skins.UserTownSkinHash.Add(skin);
             if (!isWholeList || entry[1].Int != 1)
                 continue;
             skins.UpdateCurTownSkinIndex(0, skin);
@@ -35,7 +35,7 @@ public partial class DBCallBackManager
             UserDataManager.Instance.AddCash(-amount, update: true);
         else if (currency == e_RewardType.Gold)
             UserDataManager.Instance.AddGold(-amount, update: true);
-        TownSkinManager.Instance.userTownSkinHash.Add(skin);
+        TownSkinManager.Instance.UserTownSkinHash.Add(skin);
         TownSkinManager.Instance.ChangeTownSkin(reply.Pong[1].Int, skin, bought: true);
     }
 

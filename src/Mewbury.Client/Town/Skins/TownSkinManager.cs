@@ -9,11 +9,13 @@ public partial class TownSkinManager
     public const int Locked = 2;
     const string AnnouncedGroupKey = "NewBuildSkin";
 
-    public readonly HashSet<int> userTownSkinHash = [];
+    readonly HashSet<int> userTownSkinHash = [];
     public readonly Dictionary<int, int> curTownSkinIndexTable = [];
     public bool TownSkinServerCallState;
     public int CurPreviewSkinIndex;
     public int CurPreviewFieldUnitIndex;
+
+    public HashSet<int> UserTownSkinHash => userTownSkinHash;
 
     public s_TownSkinData GetTownSkinData(int skinIndex)
     {

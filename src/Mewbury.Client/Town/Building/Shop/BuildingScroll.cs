@@ -215,7 +215,10 @@ public sealed partial class BuildingScroll : ShopCardList
             ""
         );
         if (activeStorageTab)
-            BuildingList = [.. Units.InvenBuildingList().OrderBy(row => row.sort_mystorage)];
+        {
+            BuildingList = Units.InvenBuildingList();
+            BuildingList.Sort(CompareByDecoStorageSort);
+        }
         else if (tab == uiBuild.skinToggle)
             (itemType, TownSkinGroupUIList) = (e_BuildingShopItemType.TownSkin, Skins.GetSaleTownSkinGroupUIDataList());
         else if (tab == uiBuild.castleToggle)
@@ -255,7 +258,8 @@ public sealed partial class BuildingScroll : ShopCardList
     {
         var citizens = CitizenManager.Instance;
         itemType = e_BuildingShopItemType.Character;
-        VipCitizenList = [.. citizens.GetFieldCitizenListOnBuildingShop().OrderBy(VisitorOrder)];
+        VipCitizenList = citizens.GetFieldCitizenListOnBuildingShop();
+        VipCitizenList.Sort(CompareVipCitizenByBuy);
         fieldCharInvenLabel.Text = Lang.Text(
             Texts.VisitorsInTown,
             citizens.GetPlacedFieldCitizenCount(),
@@ -269,16 +273,39 @@ public sealed partial class BuildingScroll : ShopCardList
     public static int CompareByDecoSort(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
         a.decoSortNum.CompareTo(b.decoSortNum);
 
-    /// <summary>The bought ones lead: first those that can grade up, then those not yet in town.</summary>
-    static (bool, bool, bool, int, int) VisitorOrder(s_VipData visitor)
+    public static int CompareByDecoStorageSort(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
+        a.sort_mystorage.CompareTo(b.sort_mystorage);
+
+    /// <summary>The bought ones lead, those not bought follow by the castle level they need.</summary>
+    public static int CompareVipCitizenByBuy(s_VipData a, s_VipData b) =>
+        (a.vip_guid != 0, b.vip_guid != 0) switch
+        {
+            (true, false) => -1,
+            (false, true) => 1,
+            (false, false) => CompareVipCitizenByCastleLevelLow(a, b),
+            _ => CompareVipCitizenByUpgrade(a, b),
+        };
+
+    public static int CompareVipCitizenByCastleLevelLow(s_VipData a, s_VipData b)
     {
-        var (info, isBought) = (CitizenManager.Instance.GetVipInfoData(visitor.vip_index), visitor.vip_guid != 0);
-        return (
-            !isBought,
-            !(isBought && BuildingItemFieldCitizen.CanGradeUp(visitor)),
-            isBought && visitor.is_Create,
-            info.castle_lv,
-            info.index
-        );
+        var (first, second) = (Info(a), Info(b));
+        return first.castle_lv != second.castle_lv
+            ? first.castle_lv.CompareTo(second.castle_lv)
+            : first.index.CompareTo(second.index);
     }
+
+    /// <summary>Of two bought visitors, the one that can grade up leads.</summary>
+    public static int CompareVipCitizenByUpgrade(s_VipData a, s_VipData b) =>
+        (BuildingItemFieldCitizen.CanGradeUp(a), BuildingItemFieldCitizen.CanGradeUp(b)) switch
+        {
+            (true, false) => -1,
+            (false, true) => 1,
+            _ => CompareVipCitizenByCreate(a, b),
+        };
+
+    /// <summary>A visitor not yet in town leads one that is.</summary>
+    public static int CompareVipCitizenByCreate(s_VipData a, s_VipData b) =>
+        a.is_Create == b.is_Create ? CompareVipCitizenByCastleLevelLow(a, b) : a.is_Create.CompareTo(b.is_Create);
+
+    static s_VipInfoData Info(s_VipData visitor) => CitizenManager.Instance.GetVipInfoData(visitor.vip_index);
 }

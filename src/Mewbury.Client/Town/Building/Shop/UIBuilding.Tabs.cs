@@ -13,6 +13,9 @@ public sealed partial class UIBuilding
     public readonly int[] gThemeNewStates = new int[50];
     public readonly int[] gThemeCategoryNewStates = new int[10];
 
+    /// <summary>How many theme categories the tables hold; the tabs beyond them are hidden.</summary>
+    public int gThemeCategoryDataCount;
+
     public void MenuCategoryLinkClick(int value) =>
         TutorialGate.Run($"UnitShopCategory{value + 1}", () => MenuCategoryClick(value));
 
@@ -240,10 +243,11 @@ public sealed partial class UIBuilding
         if (Holder.gThemeCategoryDataList.Count == 0)
             Loader.GetThemeCategoryData();
         Holder.RemoveAndSortThemeListByHideType();
+        gThemeCategoryDataCount = Holder.gThemeCategoryDataList.Count;
         foreach (var (position, tab) in gThemeCategoryToggleList.Index())
         {
-            tab.SetActive(position < Holder.gThemeCategoryDataList.Count);
-            tab.Label.Text = Holder.gThemeCategoryDataList.ElementAtOrDefault(position).name ?? "";
+            tab.SetActive(position < gThemeCategoryDataCount);
+            tab.Label.Text = position < gThemeCategoryDataCount ? Holder.gThemeCategoryDataList[position].name : "";
         }
     }
 }
