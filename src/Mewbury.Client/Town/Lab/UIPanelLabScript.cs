@@ -23,7 +23,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     public s_UserHeroData _userData;
 
     int work_act_kind;
-    Node? heroChangeEffect;
+    Node? heroSetCompleteEffect;
     TutorialClickFingerScript? clickFinger;
 
     s_UserBuffLabWork cur_BuffLabWork => User.GetUserBuffLabWorkListByUnitGuid(fieldUnit.guid);
@@ -32,7 +32,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     {
         StopRoutines();
         gBuffPanel.DestroyChildren();
-        heroChangeEffect.OrNull()?.Destroy();
+        heroSetCompleteEffect.OrNull()?.Destroy();
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
         StartUpgradeArea(fieldUnit);
         mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
@@ -111,10 +111,10 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     {
         if (fieldUnit.cur_CitizenPrefab.OrNull() is not { } cat)
             return;
-        heroChangeEffect.OrNull()?.Destroy();
-        heroChangeEffect = UnitEffects.Spawn(CatChangeEffect, cat.Position);
-        heroChangeEffect?.SetParent(cat);
-        heroChangeEffect?.LocalPosition = Vector3.Zero;
+        heroSetCompleteEffect.OrNull()?.Destroy();
+        heroSetCompleteEffect = UnitEffects.Spawn(CatChangeEffect, cat.Position);
+        heroSetCompleteEffect?.SetParent(cat);
+        heroSetCompleteEffect?.LocalPosition = Vector3.Zero;
     }
 
     public void NpcInteractionCheck() =>

@@ -10,7 +10,13 @@ public sealed class CastleSkinWrapContent : VqScroll
     List<FieldCastleSkinData_DB[]> skinDataListList = [];
 
     public static int CompareByUsed(FieldCastleSkinData_DB a, FieldCastleSkinData_DB b) =>
-        (!a.isUsed, a.index, a.item_number).CompareTo((!b.isUsed, b.index, b.item_number));
+        a.isUsed == b.isUsed ? CompareByItemIndex(a, b) : b.isUsed.CompareTo(a.isUsed);
+
+    public static int CompareByItemIndex(FieldCastleSkinData_DB a, FieldCastleSkinData_DB b) =>
+        a.index == b.index ? CompareByItemNumber(a, b) : a.index.CompareTo(b.index);
+
+    public static int CompareByItemNumber(FieldCastleSkinData_DB a, FieldCastleSkinData_DB b) =>
+        a.item_number.CompareTo(b.item_number);
 
     public void SetSkinGroup(List<FieldCastleSkinData_DB> skins)
     {

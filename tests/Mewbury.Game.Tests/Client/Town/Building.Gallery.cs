@@ -46,6 +46,9 @@ static class BuildingExhibits
         player.Shot("PlacingFree");
         player.Tap("OK");
         Show(player, "Timer");
+        player.Back();
+        player.Wait(12);
+        Show(player, "Finished");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
@@ -155,6 +158,16 @@ static class BuildingExhibits
         var skin = FieldUnitManager.Instance.GetCastleSkinInfoByIndex(CastleSkins.FrostKeep.Index);
         FieldUnitManager.Instance.CreateFieldUnit_BuyCastle(skin.index, skin, UnitRules.CastleIndex, default, 0);
         Show(player, "Bar");
+    }
+
+    [Exhibit(nameof(Saves.CastleSkinCollector))]
+    static void BuildCastleSkinRunOut(Player player)
+    {
+        player.TapAll("Build", "Skins", "Castle skins", "Frost Keep", "Wear");
+        player.Wait(3);
+        player.Quit(thenWait: TimeSpan.FromDays(8));
+        player.WaitFor("The castle's skin has run out.");
+        player.Shot("Toast");
     }
 
     static void Visit(Player player, params string[] stops)
