@@ -31,23 +31,30 @@ public partial class TownSkinManager
         return group;
     }
 
-    public List<s_TownSkinData> GetSaleTownSkinDataListBySkinGroup(int group) =>
-        [
-            .. townSkinTable
-                .Values.Where(skin => skin.group == group && skin.sellOff != 0)
-                .OrderBy(skin => (skin.sortingPriority, skin.index)),
-        ];
+    public static int CompareTownSkinDataBySortingPriorityLow(s_TownSkinData a, s_TownSkinData b) =>
+        (a.sortingPriority, a.index).CompareTo((b.sortingPriority, b.index));
+
+    public static int CompareTownSkinGroupUIDataBySortingPriorityLow(
+        s_TownSkinGroupUIData a,
+        s_TownSkinGroupUIData b
+    ) => (a.sortingPriority, a.index).CompareTo((b.sortingPriority, b.index));
+
+    public List<s_TownSkinData> GetSaleTownSkinDataListBySkinGroup(int group)
+    {
+        var skins = townSkinTable.Values.Where(skin => skin.group == group && skin.sellOff != 0).ToList();
+        skins.Sort(CompareTownSkinDataBySortingPriorityLow);
+        return skins;
+    }
 
     public List<s_TownSkinGroupUIData> GetSaleTownSkinGroupUIDataList()
     {
         if (townSkinGroupUITable.Count == 0)
             Loader.GetTownSkinGroupUIData();
-        return
-        [
-            .. townSkinGroupUITable
-                .Values.Where(group => GetSaleTownSkinDataListBySkinGroup(group.index).Count > 0)
-                .OrderBy(group => (group.sortingPriority, group.index)),
-        ];
+        var groups = townSkinGroupUITable
+            .Values.Where(group => GetSaleTownSkinDataListBySkinGroup(group.index).Count > 0)
+            .ToList();
+        groups.Sort(CompareTownSkinGroupUIDataBySortingPriorityLow);
+        return groups;
     }
 
     public bool IsHaveTownSkin(int skinIndex) => userTownSkinHash.Contains(skinIndex);

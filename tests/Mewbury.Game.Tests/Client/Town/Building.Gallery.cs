@@ -46,8 +46,8 @@ static class BuildingExhibits
         player.Shot("PlacingFree");
         player.Tap("OK");
         Show(player, "Timer");
-        player.Back();
         player.Wait(12);
+        player.LookAt(40, 6);
         Show(player, "Finished");
     }
 
