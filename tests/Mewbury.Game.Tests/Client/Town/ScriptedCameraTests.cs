@@ -77,6 +77,7 @@ public sealed class ScriptedCameraTests : IDisposable
 
     [Theory]
     [InlineData(90184, "25:03:04")]
+    [InlineData(96000, "26:40:00")]
     [InlineData(-3, "00:00:00")]
     public void A_countdown_shows_total_hours(int seconds, string text) =>
         Assert.Equal(text, TownOverlays.Countdown(TimeSpan.FromSeconds(seconds)));
