@@ -10,10 +10,19 @@ public sealed class AccountJourneys
     {
         using var player = Play.As(Saves.Fresh);
         string[] chain = ["social", "newsid", "addaccount1", "uinfo", "setlang"];
+        var (town, id) = (player.User.UserGuid, player.User.SocialId);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        Assert.True(player.Sees(id));
+        player.Back();
 
         player.Restart();
 
         Assert.Equal([.. chain, "social", "uinfo"], player.Network.Modes.Where(chain.Contains));
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        Assert.True(player.Sees(id));
+        player.Back();
+        Assert.Equal(town, player.User.UserGuid);
+        Assert.Single(player.Server.Edit(call => call.Accounts.All.ToList()));
     }
 
     [Theory]

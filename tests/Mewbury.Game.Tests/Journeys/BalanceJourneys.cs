@@ -71,6 +71,36 @@ public sealed class BalanceJourneys
     }
 
     [Fact]
+    public void A_purchase_shows_on_the_label_at_once_and_one_too_dear_sends_nothing()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var price = Buildings.ThatchedHouse.Prices[0];
+        var gold = player.Gold;
+        player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        player.Tap("OK");
+        Assert.Equal($"{gold - price}", UIMain.Current.goldLabel.Text);
+        player.Restart();
+        Assert.Equal(gold - price, player.Gold);
+
+        var town = player.User.UserGuid;
+        player.Close();
+        player.Server.Edit(town, account => account.Wallet.Gold = price - 1);
+        player.Launch();
+        player.GoToTown();
+        player.Browse(Buildings.ThatchedHouse);
+        var sent = player.Network.Modes.Count;
+        player.Tap(Buildings.ThatchedHouse.Name);
+        player.Settle();
+
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+        Assert.Empty(player.Network.Modes.Skip(sent).Except(["connectstatus", "ingamenotice", "svrinfo"]));
+        Assert.Equal($"{price - 1}", UIMain.Current.goldLabel.Text);
+        player.Back();
+        player.Tap("UnitShopExit");
+    }
+
+    [Fact]
     public void Gold_that_the_player_lacks_is_not_spent()
     {
         using var player = Play.As(Saves.Fresh);
