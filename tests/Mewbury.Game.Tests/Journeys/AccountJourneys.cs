@@ -1,4 +1,5 @@
 using Mewbury.Client.Net;
+using Mewbury.Client.UI;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
@@ -98,6 +99,24 @@ public sealed class AccountJourneys
         player.WaitForLabel(Texts.LastLinkedAccount);
         player.Settle();
         Assert.True(AuthManager.Instance.IsGmailLogined);
+    }
+
+    [Fact]
+    public void The_facebook_gift_opens_from_its_shortcut_and_its_claim_signs_nobody_in()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var platform = AuthManager.Instance.curSocialType;
+        player.User.FBInterRewardAmount = 30;
+        UIMain.Current.FBInterBtnClick();
+        player.WaitFor("x30");
+        var sent = player.Network.Modes.Count;
+
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Settle();
+
+        Assert.DoesNotContain("social", player.Network.Modes.Skip(sent));
+        Assert.Equal(platform, AuthManager.Instance.curSocialType);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.FBInterWorking));
     }
 
     [Fact]

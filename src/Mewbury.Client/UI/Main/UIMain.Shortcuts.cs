@@ -211,7 +211,7 @@ public sealed partial class UIMain
     {
         Sfx.Click();
         if (!TutorialRuns && !IsBusy)
-            Ui.Open<UIPanelFBInterWorking>(e_UiPanel.FBInterWorking).StartRewardPopup();
+            Ui.Open<UIPanelPopupFacebook>(e_UiPanel.FBInterWorking).StartPopupFacebookReward();
     }
 
     public void ForceConsume() => Ui.Open<UIPanelMiniGameCenter>(e_UiPanel.MiniGameCenter).StartUI();

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Net;
-
-public partial class UIPanelFBInterWorking : Component
-{
-    public void StartRewardPopup() { }
-}
