@@ -87,6 +87,38 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void An_identity_that_is_refused_at_the_start_is_replaced_by_a_new_guest_that_can_sign_in_again()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var town = player.User.UserGuid;
+        var refusing = true;
+        player.Network.Tamper = reply =>
+            refusing && reply.Mode == "social" && reply.Data[0].Int == (int)e_SocialConnectType.Connect
+                ? ReplyCodec.Encode(
+                    WireValue.From(
+                        new Dictionary<string, WireValue>(reply.Entries)
+                        {
+                            [Envelope.Data] = WireValue.From(new object[] { 1, "", "", 1 }),
+                        }
+                    )
+                )
+                : null;
+        // Another device took the guest identity, so this one signs in anew and links it to the town it has.
+        SignInServices.Current.Auth.SignOut();
+        DBSendManager.Instance.MoveStartScene();
+
+        player.WaitForLabel(Texts.SignInFailed);
+        refusing = false;
+        player.Tap("OK");
+        player.GoToTown();
+        DBSendManager.Instance.MoveStartScene();
+        player.GoToTown();
+
+        Assert.Equal(town, player.User.UserGuid);
+        Assert.True(AuthManager.Instance.IsLogoutFinished);
+    }
+
+    [Fact]
     public void The_only_linked_provider_stays_linked_whatever_is_pressed()
     {
         using var player = Play.As(Saves.Fresh);

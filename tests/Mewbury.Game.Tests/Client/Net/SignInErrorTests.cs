@@ -27,16 +27,29 @@ public sealed class SignInErrorTests
         );
     }
 
-    [Fact]
-    public void A_link_that_keeps_failing_is_tried_six_times_and_then_reported()
+    [Theory]
+    [InlineData(AuthManager.eAuthAPI.LINK, Texts.LinkFailed)]
+    [InlineData(AuthManager.eAuthAPI.LEAVE, Texts.SignInTrouble)]
+    public void A_provider_step_that_keeps_failing_is_tried_six_times_and_then_reported(
+        AuthManager.eAuthAPI operation,
+        int shown
+    )
     {
         using var player = Play.As(Saves.Fresh);
         var google = new UnreachableGoogle();
         SignInServices.Current.Google = google;
 
-        AuthManager.Instance.SignIn(e_SocialPlatformType.Gmail);
+        if (operation == AuthManager.eAuthAPI.LINK)
+        {
+            AuthManager.Instance.SignIn(e_SocialPlatformType.Gmail);
+        }
+        else
+        {
+            AuthManager.Instance.curSocialType = e_SocialPlatformType.Gmail;
+            AuthManager.Instance.AuthLeave();
+        }
 
-        player.WaitForLabel(Texts.LinkFailed);
+        player.WaitForLabel(shown);
         Assert.Equal(6, google.Attempts);
         player.Back();
         player.GoToTown();
