@@ -31,9 +31,11 @@ public sealed class UnitJourneys
         Assert.Equal(gold - Buildings.ThatchedHouse.Prices[0], Purse.GetGold);
         Assert.True(house.cur_StagePrefab.Exists() && house.UnitGauge_Prefab.Exists() && !house.Model.IsActive);
 
+        var end = house.CompletTime;
         player.Restart();
         house = player.Unit(Buildings.ThatchedHouse);
-        Assert.True(house.IsUnderConstruction);
+        Assert.True(house.IsUnderConstruction && house.UnitGauge_Prefab.Exists());
+        Assert.InRange((house.CompletTime - end).Duration().TotalSeconds, 0, 1);
         Assert.Equal(population, Purse.GetCurrentPopulation);
 
         player.OpenBuilding(house);
