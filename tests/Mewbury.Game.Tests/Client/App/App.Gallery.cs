@@ -58,6 +58,28 @@ static class AppGallery
         player.GoToTown();
     }
 
+    /// <summary>The guest button, which no step shows, and the last line of the login chain, shown for a moment.</summary>
+    [Exhibit]
+    static void StartPanels(Player player)
+    {
+        player.Close();
+        player.Expect("The server does not answer");
+        player.Network.IsStalled = true;
+        player.Launch();
+        player.WaitFor("(1/10)");
+        var panels = UiRoot.Current.Node;
+        Node.Everywhere<StartSceneController>().Single().ActivitePanel(panels.FindDeep("Login"));
+        player.Wait(0.5f);
+        player.Shot("Login");
+
+        player.Network.IsStalled = false;
+        player.WaitFor("disconnected", seconds: 25);
+        player.Tap(LocalizationManager.Instance.GetNowLanguageMessage_Yes());
+        player.Until(() => panels.FindDeep("LoginStart")!.IsActive, "the login chain ends");
+        player.Shot("LoginStart");
+        player.Abandon();
+    }
+
     [Exhibit]
     static void OlderLoadingScene(Stage stage)
     {
