@@ -1,0 +1,62 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Player;
+
+namespace Mewbury.Tests.Client.Characters;
+
+public class RosterOrderTests
+{
+    // Cats by roster id: rarity, grade and whether they work at a building.
+    static readonly s_UserHeroData[] Cats =
+    [
+        Cat(1, rare: 1, grade: 6, working: false),
+        Cat(2, rare: 2, grade: 3, working: false),
+        Cat(3, rare: 2, grade: 3, working: true),
+        Cat(4, rare: 3, grade: 1, working: false),
+        Cat(5, rare: 1, grade: 3, working: true),
+    ];
+
+    public static TheoryData<string, int[]> Orders =>
+        new()
+        {
+            { nameof(UIPanelCatManager.GradeAscSort), [4, 3, 2, 5, 1] },
+            { nameof(UIPanelCatManager.GradeDesSort), [1, 3, 2, 5, 4] },
+            { nameof(UIPanelCatManager.RareAscSort), [1, 5, 3, 2, 4] },
+            { nameof(UIPanelCatManager.RareDesSort), [4, 3, 2, 1, 5] },
+            { nameof(UIPanelCatManager.IdxSort), [1, 2, 3, 4, 5] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void Each_sort_breaks_ties_by_the_other_key_and_then_puts_working_cats_first(string sort, int[] ids)
+    {
+        var comparison = typeof(UIPanelCatManager).GetMethod(sort)!.CreateDelegate<Comparison<s_UserHeroData>>();
+        List<s_UserHeroData> cats = [.. Cats.Reverse()];
+        cats.Sort(comparison);
+        Assert.Equal(ids, cats.Select(cat => cat.index));
+    }
+
+    [Theory]
+    [InlineData(HeroUse.Free, false, true)]
+    [InlineData(HeroUse.Expedition, true, false)]
+    [InlineData(HeroUse.Lab, false, true)]
+    [InlineData(HeroUse.Production, true, false)]
+    [InlineData(HeroUse.House, false, false)]
+    public void A_cat_in_its_house_is_neither_working_nor_resting(int use, bool working, bool resting)
+    {
+        var cat = Cat(1, 1, 1, false);
+        cat.useHero = use;
+        Assert.Equal(
+            (working, resting),
+            (UIPanelCatManager.GetFilteredCatWork(cat), UIPanelCatManager.GetFilteredCatRest(cat))
+        );
+    }
+
+    static s_UserHeroData Cat(int id, int rare, int grade, bool working) =>
+        new()
+        {
+            index = id,
+            rare = rare,
+            grade = grade,
+            useWorkPlaceIndex = working ? 100 + id : 0,
+        };
+}
