@@ -3,6 +3,7 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCatCollection
 {
     public WrapList gWrapContent = null!;
+    public Button gExplainBtn = null!;
 
     sCollectionTab[] gCollectionTabList = [];
     Node gStoryCheckObj = null!,
@@ -23,7 +24,7 @@ public sealed partial class UIPanelCatCollection
             Texts.CatCollection,
             ExitBtnClick,
             Tabs([.. gCollectionTabList.Select(tab => tab.tabBtn)], gWrapContent),
-            CatScreens.Help(ExplainBtnClick),
+            gExplainBtn = CatScreens.Help(ExplainBtnClick),
             gStoryCheckObj = Layer(Toast(Outlined(Texts.CatStoryLocked))).At(0, 0).Hidden()
         );
         book = new();

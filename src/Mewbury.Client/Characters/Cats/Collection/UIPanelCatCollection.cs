@@ -5,6 +5,7 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
 {
     const int gCreateCount = 6;
     const int gScrollEnabledCount = 4;
+    const float StoryNoticeSeconds = 1;
 
     public eCollectionType gCurrentTabType;
 
@@ -58,7 +59,7 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
         if (isAllCollect)
             Debug.Log($"Story Idx : {row.storyIndex}");
         else
-            this.Restart(ref storyNotice, gStoryCheckObj.ShowFor(1));
+            this.Restart(ref storyNotice, CoStoryCheck());
     }
 
     public void RewardBtnClick(sCollectionUIData row)
@@ -113,6 +114,8 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
         bookWindow.SetActive(shown);
         listWindow.SetActive(!shown);
     }
+
+    IEnumerator CoStoryCheck() => gStoryCheckObj.ShowFor(StoryNoticeSeconds);
 
     IEnumerator CoDBWait()
     {

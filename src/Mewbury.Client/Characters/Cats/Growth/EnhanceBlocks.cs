@@ -84,8 +84,20 @@ public sealed class sNeedGrowEvolMtrlUIData
             : lacksMaterial ? MTRL
             : null;
         (normalBtn.Label.Text, normalBtn.Tone) = ($"{_totalCost}", shortage is null ? Tone.Go : Tone.Off);
-        normalBtn.SetActive(!isAtMost);
-        maxBtn.SetActive(isAtMost);
+        if (isAtMost)
+            MaxBtnActive();
+        else
+            NormalBtnActive();
+    }
+
+    public void NormalBtnActive() => ShowButton(isMax: false);
+
+    public void MaxBtnActive() => ShowButton(isMax: true);
+
+    void ShowButton(bool isMax)
+    {
+        normalBtn.SetActive(!isMax);
+        maxBtn.SetActive(isMax);
     }
 }
 

@@ -6,8 +6,11 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     const float gGrowStartTime = 0.3f;
     const float gGrowMoveTime = 0.5f;
 
-    /// <summary>The length of each later step of the celebration.</summary>
-    const float BeatSeconds = 0.3f;
+    const float gGrowEndTime = 0.3f;
+    const float gGrowStarWaitTime = 0.3f;
+    const float gGrowStarScaleTime = 0.3f;
+    const float gGrowStarEndTime = 0.3f;
+    const float gGrowStarParticleTime = 0.3f;
     const float gGrowStarScaleOffset = 2;
     const float BlinkSeconds = 0.6f;
 
@@ -110,21 +113,21 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     {
         yield return null;
         yield return SendSpark(face.catTex, gGrowStartTime, gGrowMoveTime);
-        yield return Wait.Seconds(BeatSeconds);
+        yield return Wait.Seconds(gGrowEndTime);
         face.stars.Show(0);
         Array.ForEach(gradeObjList, star => star.SetActive(false));
-        yield return Wait.Seconds(BeatSeconds);
+        yield return Wait.Seconds(gGrowStarWaitTime);
         Sfx.Play(Sounds.StarsGained);
         face.stars.Show(gCurrentGrade);
         var stars = face.stars.Stars[..gCurrentGrade];
         yield return CatScreens.Over(
-            BeatSeconds,
+            gGrowStarScaleTime,
             share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share)))
         );
-        yield return Wait.Seconds(BeatSeconds);
+        yield return Wait.Seconds(gGrowStarEndTime);
         foreach (var star in stars)
-            CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star).Destroy(BeatSeconds);
-        yield return Wait.Seconds(BeatSeconds);
+            CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star).Destroy(gGrowStarParticleTime);
+        yield return Wait.Seconds(gGrowStarParticleTime);
         HideEffects();
         Open(gUserHeroData.index);
     }

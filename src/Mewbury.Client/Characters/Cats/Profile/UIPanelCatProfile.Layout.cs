@@ -8,7 +8,8 @@ public sealed partial class UIPanelCatProfile
         gPlaceBtn = null!,
         gExitBtn = null!;
     public Button gLeftArrowBtn = null!,
-        gRightArrowBtn = null!;
+        gRightArrowBtn = null!,
+        gPhotoModeBtn = null!;
 
     Sprite gRairitySprite = null!;
     Label rarityLabel = null!,
@@ -66,7 +67,9 @@ public sealed partial class UIPanelCatProfile
                 gRightArrowBtn = RoundButton(Skin.Right, Tone.Plain, RightArrowBtnClick)
                     .Named("Next")
                     .At(Pivot.Right, -14),
-                RoundButton("camera", Tone.Info, PhotoModeBtnClick).Named("Photo").At(Pivot.TopRight, -14, -14),
+                gPhotoModeBtn = RoundButton("camera", Tone.Info, PhotoModeBtnClick)
+                    .Named("Photo")
+                    .At(Pivot.TopRight, -14, -14),
                 gEvolutionParticlePosTrf = Spot(),
                 gCatNameChangeConfirmObj = Toast(Outlined(Texts.CatRenamed)).At(0, -180).Hidden()
             );

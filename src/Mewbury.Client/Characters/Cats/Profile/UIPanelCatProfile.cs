@@ -10,6 +10,9 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     public int gCatGUID;
 
+    /// <summary>The name of the cat's kind, under the name the player gave it.</summary>
+    string gCatHeroName = "";
+
     bool gIsBtnClicked;
     bool gIsActiveFullUI;
     Node? gEvolutionParticleObj;
@@ -48,7 +51,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     public void StartEvolutionParticle(int catGuid)
     {
         gEvolutionParticleObj ??= CatScreens.MakeEffect("pt_evolution_cat", gEvolutionParticlePosTrf);
-        this.Restart(ref evolutionEffect, gEvolutionParticleObj.ShowFor(gEvolutionParticleTime));
+        this.Restart(ref evolutionEffect, CoEvolutionParticle());
         StartUI(catGuid, isEvolution: true);
     }
 
@@ -68,7 +71,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     public void CallBackCatNameChange(string name)
     {
-        this.Restart(ref renameConfirmation, gCatNameChangeConfirmObj.ShowFor(gCatNameChangeTime));
+        this.Restart(ref renameConfirmation, CoChangeCatNameConfirm());
         ShowName(User.GetUserHeroDataByUserIndex(gCatGUID));
         gUICat.OrNull()?.PlayAnimation(CachingStr.animSulk);
         UIPanelCatManager.Get().ItemSelectUpdate(gCatGUID);
@@ -141,6 +144,10 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
             gUICat.TouchOff();
     }
 
+    IEnumerator CoEvolutionParticle() => gEvolutionParticleObj!.ShowFor(gEvolutionParticleTime);
+
+    IEnumerator CoChangeCatNameConfirm() => gCatNameChangeConfirmObj.ShowFor(gCatNameChangeTime);
+
     void Cover(Action open) =>
         CatScreens.OutsideTutorial(() =>
         {
@@ -170,8 +177,9 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     void ShowName(s_UserHeroData cat)
     {
+        gCatHeroName = GameDataManager.Instance.GetCharAllDataByCharIndex(cat.heroIndex).name;
         gCatNameLabel.Text = cat.ShownName;
-        gCatJsonNameLabel.Text = GameDataManager.Instance.GetCharAllDataByCharIndex(cat.heroIndex).name;
+        gCatJsonNameLabel.Text = gCatHeroName;
     }
 
     void ShowGrowthButtons(s_UserHeroData cat)
