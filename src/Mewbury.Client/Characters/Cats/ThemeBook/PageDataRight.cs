@@ -54,9 +54,15 @@ public sealed class PageDataRight
         foreach (var (index, cell) in reward_items_box.Index())
             ShowReward(cell, cur_CollectData.reward_list.ElementAtOrDefault(index));
         ShowState(User.IsCollectState(cur_CollectData));
-        collect_info.Text = $"{pageIndex + 1:D2}/{theme.collect_list.Count:D2} ";
+        ShowPageCount(pageIndex, theme.collect_list.Count);
+    }
+
+    /// <summary>The page's number, and the arrows towards the pages that there are.</summary>
+    public void ShowPageCount(int pageIndex, int pages)
+    {
+        collect_info.Text = $"{pageIndex + 1:D2}/{pages:D2} ";
         MoveLeftBtn.SetActive(pageIndex > 0);
-        MoveRightBtn.SetActive(pageIndex < theme.collect_list.Count - 1);
+        MoveRightBtn.SetActive(pageIndex < pages - 1);
     }
 
     public void RewardCollection()
