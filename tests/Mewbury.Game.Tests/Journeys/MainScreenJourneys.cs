@@ -52,6 +52,18 @@ public class MainScreenJourneys
         Assert.True(player.CanReach("Warehouse"));
         player.Back();
         Assert.False(Main.IsMainBackBtnRemain);
+
+        player.Tap("Orders");
+        player.Tap("Order board");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.SellNotice), "the order board");
+        Assert.False(Main.IsNPCShopGroupOpened);
+        player.Back();
+        player.Wait(1);
+        player.Tap("Menu");
+        player.Tap("Warehouse");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.Ware), "the warehouse");
+        player.Back();
+        player.Wait(1);
     }
 
     [Fact]
