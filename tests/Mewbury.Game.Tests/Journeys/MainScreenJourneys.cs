@@ -106,6 +106,24 @@ public class MainScreenJourneys
         player.Abandon();
     }
 
+    [Fact]
+    public void A_photo_framed_from_the_menu_is_saved_and_offered_for_sharing()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("Menu");
+        player.Tap("Photo");
+        player.Wait(1);
+        Assert.Equal(0, Main.Alpha);
+        player.Tap("OK");
+        player.Settle();
+        var path = Prefs.GetText(UIMain.ShareImageKey);
+        Assert.Equal((true, player.DataFolder), (File.Exists(path), Path.GetDirectoryName(path)));
+        Assert.Contains(e_UiPanel.ScreenShotShare, player.OpenScreens);
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(1, Main.Alpha);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
