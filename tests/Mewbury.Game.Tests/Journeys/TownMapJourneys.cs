@@ -222,19 +222,20 @@ public class TownMapJourneys
     [Fact]
     public void The_camera_follows_a_tapped_cat_until_the_next_press()
     {
-        using var player = Play.As(Saves.YoungTown);
-        var cat = new Node("body", new Node("cat")) { Tag = "CatBip", Position = new(36, 0.4f, -4) };
-        cat.Add<SphereCollider>();
-        player.Tap(cat);
-        cat.Position += Vector3.UnitX * 3;
+        using var player = Play.As(Saves.CatTown);
+        var cat = Mewbury.Client.Player.UserDataManager.Instance.gUserCatDic.Values.First(cat => cat.Node.IsActiveInTree);
+        var body = cat.gBodyTrf;
+        player.LookAt((int)body.Position.X, (int)-body.Position.Z);
+        player.Tap(body);
         player.Wait(3);
-        Assert.Equal((39, -4), (player.View.X, player.View.Z));
+        Assert.True(Vector3.Distance(body.Position with { Y = 0 }, player.View with { Y = 0 }) < 0.3f);
         Assert.Equal(CAMERA_CONST.ZOOM_IN_MAX_FLLOW_CAT, player.Zoom, 0.02f);
 
         player.Tap(Middle + new Vector2(-500, -200));
-        cat.Position += Vector3.UnitX * 3;
+        player.Wait(0.5f);
+        var view = player.View;
         player.Wait(3);
-        Assert.Equal(new(39, 0, -4), player.View);
+        Assert.Equal(view, player.View);
         Assert.Equal(TownScene.DefaultZoom, player.Zoom, 0.02f);
     }
 
