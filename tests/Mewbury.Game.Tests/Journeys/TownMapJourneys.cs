@@ -223,7 +223,9 @@ public class TownMapJourneys
     public void The_camera_follows_a_tapped_cat_until_the_next_press()
     {
         using var player = Play.As(Saves.CatTown);
-        var cat = Mewbury.Client.Player.UserDataManager.Instance.gUserCatDic.Values.First(cat => cat.Node.IsActiveInTree);
+        var cat = Mewbury.Client.Player.UserDataManager.Instance.gUserCatDic.Values.First(cat =>
+            cat.Node.IsActiveInTree
+        );
         var body = cat.gBodyTrf;
         player.LookAt((int)body.Position.X, (int)-body.Position.Z);
         player.Tap(body);

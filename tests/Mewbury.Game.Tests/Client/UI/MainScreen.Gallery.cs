@@ -31,6 +31,15 @@ static class MainScreenGallery
         player.Tap("Population");
     }
 
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SideMenu(Player player)
+    {
+        UIMain.Current.Node.SetActive(false);
+        Assets.Instantiate(UIMain.SideMenuPath, UiRoot.Current.Node);
+        player.Tap("backpack");
+        player.Wait(1);
+    }
+
     [Exhibit]
     static void PortalList(Player player)
     {

@@ -4,6 +4,7 @@ namespace Mewbury.Client.UI;
 public sealed partial class UIMain
 {
     const string PortalList = "UIPanelPotalPd";
+    public const string SideMenuPath = PanelNames.Folder + "UIPanelMenuItems";
 
     public void UIPanelPotal()
     {
@@ -24,6 +25,30 @@ public sealed partial class UIMain
     }
 
     public void UIPanelPopup() => ShowChild("UIPanelPopup");
+
+    /// <summary>The side menu that slid out from the right edge, with the clock in the top left corner.</summary>
+    [Template(SideMenuPath)]
+    static Node SideMenuLayout()
+    {
+        var clock = Text("", 30).Named("NowTime");
+        clock.Node.Add<NowTimeDisplay>().NowTimeLabel = clock;
+        var items = Plate(
+            Row(
+                16,
+                MenuButton("open-book", Texts.MainQuests, () => Current.QuestBtnClick(), MenuSize),
+                MenuButton("hammer", Texts.MainBuild, () => Current.UIPanelBuilding(), MenuSize)
+            )
+        );
+        var menu = new MenuItems();
+        var face = Disc(RoundSize, Icon("backpack", RoundSize * 0.62f)).Named("backpack");
+        var opener = Choice(face, () => menu.ClickMenu(), group: 0);
+        (menu.MenuBtn, menu.MenuItem) = (opener, items.Node);
+        items.Node.LocalPosition = menu.oriMovePos;
+        // The menu hangs on the right edge: closed it lies beyond it, open it covers the right of the screen.
+        var side = Box(0, 0, items, opener.Node.Require<Widget>().At(-RoundSize, 0)).At(UiRoot.DesignSize.X / 2, 0);
+        side.Node.Add(menu);
+        return Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, side, clock.At(Pivot.TopLeft, 40, -40)).Node;
+    }
 
     [Template(PanelNames.Folder + PortalList)]
     static Node PortalListLayout()
