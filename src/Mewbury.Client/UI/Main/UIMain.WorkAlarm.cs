@@ -25,7 +25,7 @@ public sealed partial class UIMain
     public void MainWorkAlaramIconOff(eMainWorkAlarm kind)
     {
         if (kind == gCurrentMainWorkAlarm)
-            Hide(gMainWorkAlarmBtn);
+            HideWorkAlarm();
     }
 
     public void MainWorkAlarmIconClick()
@@ -36,6 +36,12 @@ public sealed partial class UIMain
         if (SourceOf(gCurrentMainWorkAlarm) is { } place && place != Vector3.Zero)
             Util.FieldCamMoveToPosition(place, false, AlarmCameraDistance, AlarmCameraSpeed);
         gCurrentMainWorkAlarm = NONE;
+        HideWorkAlarm();
+    }
+
+    void HideWorkAlarm()
+    {
+        gMainWorkAlarmTex.Texture = null;
         Hide(gMainWorkAlarmBtn);
     }
 
