@@ -215,11 +215,18 @@ public sealed class BuildingJourneys
     public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
     {
         using var player = Play.As(Saves.GrownTown);
-        var (sawmill, ui) = (player.Unit(Buildings.Sawmill), UiManager.Instance);
+        var sawmill = player.Unit(Buildings.Sawmill);
         var level = sawmill.level;
         var lacksSomething = new UpgradeBill(sawmill).Gems > 0;
-        ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup).UICookBookPopupStart(sawmill, ui.GetUIProductV2DragScrt());
+        player.Visit(sawmill);
+        player.Tap("Choose a cat");
+        player.Wait(0.5f);
+        player.Tap(Cats.First.Name);
+        player.Wait(0.5f);
+        player.Tap("OK");
         player.Wait(1);
+        player.Tap("UpgradeButton");
+        player.WaitFor("Recipe book");
         player.Tap("Learn");
         if (lacksSomething)
             player.Tap(player.GemPopupButton);
