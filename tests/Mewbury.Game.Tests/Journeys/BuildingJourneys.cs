@@ -18,6 +18,7 @@ public sealed class BuildingJourneys
         var (gold, gems, residents) = (User.GetGold, User.GetCash, User.GetCurrentPopulation);
         var house = player.Choose(Buildings.ThatchedHouse);
         player.Carry(39, 8);
+        Assert.True(FieldBuildGrid.Instance.is_crash_area, "the grid does not show the taken cell");
         player.Tap("OK");
         Assert.False(TownOverlays.EditBar.IsOkEnabled);
         Assert.Equal(gold, User.GetGold);

@@ -1,4 +1,5 @@
 using Mewbury.Client.Player;
+using Mewbury.Client.Town;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -20,14 +21,19 @@ public sealed class LabJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         var cat = player.User.userHeroAllData[0];
+        var firstGroup = player.Unit(Buildings.FarmLab)._unit_DB.buff_group + 1;
+        int Shortening() => TownBuffManager.Instance.Is_Active_ReduceTime_Pro(firstGroup, 600);
+        Assert.Equal(0, Shortening());
         OpenLab(player);
         player.Tap("CatSlot");
         player.Tap("Marmalade");
         player.Wait(1);
         player.Tap("Start work");
         player.Wait(1);
+        Assert.True(Shortening() > 0, "the lab's first group works no faster");
         player.Tap("Close");
         player.Restart();
+        Assert.True(Shortening() > 0, "the lab's help is gone after a restart");
         Assert.Equal((LabPhase.Working, cat.index), (WorkOf(player).work_state, WorkOf(player).use_hero_user_index));
         Assert.NotEqual(HeroUse.Free, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
 
