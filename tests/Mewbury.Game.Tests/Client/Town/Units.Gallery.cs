@@ -1,3 +1,4 @@
+using Mewbury.Client.Data;
 using Mewbury.Client.Town;
 using Mewbury.Content;
 using Mewbury.Driver;
@@ -43,6 +44,21 @@ static class UnitExhibits
         player.UnitAt(34, 9).Object.ProductCollect();
         player.Wait(0.7f);
         player.Shot("Harvest");
+    }
+
+    /// <summary>The castle under the scaffold and the gauge of its next level.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void Upgrading(Player player)
+    {
+        var castle = player.Unit(Buildings.Castle);
+        var next = GameDataManager.Instance.UpgradeDataByIndexLevel(castle.unit_index, castle.level + 1);
+        player.LookAt(castle.pos_x + 2, castle.pos_z + 4);
+        castle.Object.FieldUnitUpgrade(next);
+        player.Until(() => castle.UnitGauge_Prefab.Exists(), "the castle is under its scaffold");
+        player.Wait(0.5f);
+        player.Shot("Upgrading");
+        player.Wait(3);
+        player.Back();
     }
 
     [Exhibit(nameof(Saves.Fresh))]
