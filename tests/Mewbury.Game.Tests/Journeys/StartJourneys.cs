@@ -98,12 +98,43 @@ public class StartJourneys
     }
 
     [Fact]
-    public void A_server_that_is_open_to_a_list_asks_about_this_device_first()
+    public void A_document_without_an_entry_for_this_store_ends_the_start()
     {
         using var player = Play.Unstarted();
-        ServeGameInfo(player, """ "marketType":"2","serverType":"0","clientVer":"1.0.0" """);
+        player.Network.Intercept = path =>
+            path.Contains("cat_gameinfo_1.json") ? """[{"marketType":"1","serverType":"1"}]"""u8.ToArray() : null;
+        player.Launch();
+        player.WaitFor("....");
+        player.Tap(LocalizationManager.Instance.GetNowLanguageMessage_Yes());
+        Assert.True(player.World.QuitRequested);
+        Assert.Empty(player.Network.Modes);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("abc")]
+    public void A_server_that_is_open_to_a_list_asks_about_this_device_first(string serverType)
+    {
+        using var player = Play.Unstarted();
+        ServeGameInfo(player, $$""" "marketType":"2","serverType":"{{serverType}}","clientVer":"1.0.0" """);
         player.Start();
         Assert.Equal("whiteipcheck", player.Network.Modes[0]);
+    }
+
+    [Fact]
+    public void A_device_that_is_not_on_the_list_is_told_of_maintenance()
+    {
+        using var player = Play.Unstarted();
+        ServeGameInfo(
+            player,
+            """ "marketType":"2","serverType":"0","clientVer":"1.0.0","chkMentTitle_Eng":"Back soon" """
+        );
+        player.Network.Replace("whiteipcheck", "data", "false");
+        player.Launch();
+        player.WaitFor("Back soon");
+        Assert.Equal(["whiteipcheck"], player.Network.Modes);
+        player.Tap("Quit");
+        Assert.True(player.World.QuitRequested);
     }
 
     [Fact]
@@ -254,6 +285,24 @@ public class StartJourneys
         player.Until(() => Scenes.Current == SceneNames.Start, "the start scene returns");
         player.GoToTown();
         Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+    }
+
+    [Fact]
+    public void A_long_absence_before_the_town_changes_nothing()
+    {
+        using var player = Play.Unstarted();
+        int checks = 0;
+        player.Network.Intercept = path =>
+        {
+            checks += path.Contains("cat_gameinfo_1.json") ? 1 : 0;
+            return null;
+        };
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.LookAway(TimeSpan.FromMinutes(6));
+        player.AgreeToTerms();
+        player.GoToTown();
+        Assert.Equal(1, checks);
     }
 
     [Fact]
