@@ -86,14 +86,11 @@ public class StartJourneys
         }
         Assert.Equal(1, bundles);
 
-        foreach (var theme in DecorThemes.All.Where(theme => !theme.IsTimed))
-        {
-            var decoration = Buildings.All.First(building => building.Theme == theme.Theme && building.ForSale);
-            player.Browse(decoration);
-            Assert.True(player.Sees(decoration.Name), $"the {theme.Name} theme does not show the {decoration.Name}");
-            player.Back();
-        }
+        player.TapAll("Build", "Decor");
+        Assert.All(DecorThemes.All, theme => Assert.True(player.Sees(theme.Name), $"no {theme.Name} in the shop"));
+        player.Back();
         player.Browse(Buildings.TulipPot);
+        Assert.True(player.Sees(Buildings.RoundTree.Name), "the cottage garden lacks its round tree");
         player.WaitFor($"{Buildings.TulipPot.Prices[0]:N0}");
     }
 
