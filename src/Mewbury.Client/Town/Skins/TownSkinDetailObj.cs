@@ -36,8 +36,12 @@ public sealed class TownSkinScroll : ShopCardList
     {
         TownSkinList = Skins.GetSaleTownSkinDataListBySkinGroup(group);
         ShowCards(TownSkinList.Count);
-        BringIntoView(TownSkinList.FindIndex(skin => skin.index == uiBuild.shopLinkUnitIndex), TutorialFingerPos);
+        TownSkinAutoScroll();
     }
+
+    /// <summary>Brings the linked skin into view, and points at it during the tutorial.</summary>
+    public void TownSkinAutoScroll() =>
+        BringIntoView(TownSkinList.FindIndex(skin => skin.index == uiBuild.shopLinkUnitIndex), TutorialFingerPos);
 
     public void UpdateScrollItem() => ResetChildItems();
 

@@ -118,15 +118,15 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     public void UIUpgradeAction()
     {
         UIMain.Current.SetCash();
-        After(
-            SecondsBeforeAction,
-            () =>
-            {
-                Units.ChangeFieldUnitPrefab(fieldUnit);
-                Units.BeginChangeBehindScaffold(fieldUnit, withSound: true).StartUpgradeGauge(fieldUnit);
-                CloseOntoTheWork();
-            }
-        );
+        Run(UpgradeActionCoroutine());
+    }
+
+    public IEnumerator UpgradeActionCoroutine()
+    {
+        yield return Wait.Seconds(SecondsBeforeAction);
+        Units.ChangeFieldUnitPrefab(fieldUnit);
+        Units.BeginChangeBehindScaffold(fieldUnit, withSound: true).StartUpgradeGauge(fieldUnit);
+        CloseOntoTheWork();
     }
 
     public void RPC_UpgradeItemAllBuy(int rt_cash)
@@ -160,14 +160,17 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
             ? ""
             : Lang.Text(Texts.UpgradeFromLevel, unit._upgrade_DB.user_lvl);
         UpgradeCheck();
-        foreach (var (position, slot) in upgradeItemList.Index())
+        UIUpgradeInit();
+        foreach (var (position, slot) in upgradeItemList.Index().Take(unit._upgrade_DB.up_material_info.Count))
         {
-            slot.SetActive(position < unit._upgrade_DB.up_material_info.Count);
-            if (slot.Node.IsActive)
-                slot.UpgradeItemSet(unit, position);
+            slot.SetActive(true);
+            slot.UpgradeItemSet(unit, position);
         }
         offers?.Show(unit);
     }
+
+    /// <summary>Hides every slot; those of the unit's costs are shown again as they are filled.</summary>
+    public void UIUpgradeInit() => Array.ForEach(upgradeItemList, slot => slot.SetActive(false));
 
     public static Texture? PictureOf(FieldUnit unit) =>
         BuildIcon(unit._unit_DB.model_name + UnitModels.Suffix(unit._upgrade_DB.view), unit._unit_DB.bundle);

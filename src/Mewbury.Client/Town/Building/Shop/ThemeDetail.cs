@@ -34,10 +34,14 @@ public sealed class ThemeScroll : ShopCardList
     public void StartThemeScroll(sThemeData theme)
     {
         gBuildingList = Units.ThemeItemList(theme.index, uiBuild);
-        var focus = PositionToShow(gBuildingList);
-        ShowCards(gBuildingList.Count);
-        BringIntoView(focus);
+        InitScroll();
+        ThemeAutoScroll();
     }
+
+    public void InitScroll() => ShowCards(gBuildingList.Count);
+
+    /// <summary>Brings the linked decoration, or without a link the first new one, into view.</summary>
+    public void ThemeAutoScroll() => BringIntoView(PositionToShow(gBuildingList));
 
     public void ClickItemSell(ThemeItem entry)
     {
