@@ -31,6 +31,31 @@ static class MainScreenGallery
         player.Tap("Population");
     }
 
+    /// <summary>The trays of places to explore and of offers, with their entries as they will look once offered.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void LaterTrays(Player player)
+    {
+        var menu = Mewbury.Client.Player.UserDataManager.Instance.gMainMenuDataDic;
+        foreach (var (type, entry) in menu.ToList())
+            if (
+                entry.tabType is eMainMenuTabType.DUNGEON or eMainMenuTabType.CASHSHOP
+                || type == eMainMenuDataType.DUNGEON_GROUP
+            )
+                menu[type] = entry with { showLevel = 1, eventUnitIndex = 0, fieldUnitIndex = 0 };
+        var main = UIMain.Current;
+        main.gDungeonGroupBtn.Node.SetActive(true);
+        main.gCashShopGroupBtn.Node.SetActive(true);
+        main.RightIconOrder2();
+        main.DungeonGroupBtnClick();
+        player.Wait(1);
+        player.Shot("explore");
+        main.ForceGroupClose();
+        player.Wait(1);
+        main.CashShopGroupBtnClick();
+        player.Wait(1);
+        player.Shot("offers");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void SideMenu(Player player)
     {
