@@ -10,6 +10,9 @@ namespace Mewbury.Art;
 public static class Motions
 {
     public const string Folder = "animation/";
+
+    /// <summary>The clips of characters shown inside screens, found by the same names.</summary>
+    public const string ScreenFolder = "buildinginani/";
     public const string IdleSlot = "Idle_Defult";
     public const string ActionSlot = "action_Defult";
     public const string ActionFlag = "B_FieldAni";
@@ -285,6 +288,7 @@ public static class Motions
         ["happy"] = "cheer",
         ["hello"] = "wave",
         ["sad"] = "sulk",
+        ["nap"] = "sleep",
         ["work"] = "hammer",
         ["throw"] = "attack",
     };
@@ -306,6 +310,7 @@ public static class Motions
     static void Register(AssetCatalog catalog)
     {
         catalog.AddStock(Folder, Find);
+        catalog.AddStock(ScreenFolder, Find);
         catalog.AddStock(Folder, name => name == "Defult_Ani_Controller" ? IdleAndAction : null);
         catalog.AddFamily(name => name is IdleSlot or ActionSlot ? Named["idle"] : null);
     }

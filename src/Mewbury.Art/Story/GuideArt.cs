@@ -16,7 +16,7 @@ public static class GuideArt
         catalog.AddTemplate(Cow, () => Animated(Stall(), CowClips()));
         catalog.AddTemplate(Bakery, Baker);
         foreach (var clip in BakerClips())
-            catalog.Add("buildinginani/" + clip.Name, () => clip);
+            catalog.Add(Motions.ScreenFolder + clip.Name, () => clip);
         catalog.AddIcon("guide_arrow", "up-arrow");
         catalog.AddIcon("images/scenario_001", "world-map");
         catalog.AddIcon("images/intro1", "sunrise");

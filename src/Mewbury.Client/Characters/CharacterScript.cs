@@ -1,3 +1,5 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.Characters;
 
 /// <summary>What every character model has: a shadow, weapons, two effects, a speech bubble and the size of its collider.</summary>
@@ -30,6 +32,16 @@ public sealed partial class CharacterScript : Component
 
     Template? startEffPrefab,
         endEffPrefab;
+
+    /// <summary>The component for a model of the character rig: its hands hold the weapons, and it brings its shadow.</summary>
+    public static CharacterScript ForRig(Node model, int modelSize) =>
+        new()
+        {
+            weapon1 = new Node("weapon1", model.FindDeep(Bones.RightHandPoint)),
+            weapon2 = new Node("weapon2", model.FindDeep(Bones.LeftHandPoint)),
+            shadow = model.Find(Bones.Shadow),
+            modelSize = modelSize,
+        };
 
     IEnumerable<Node> HeldWeapons => [.. weapon1?.Children ?? [], .. weapon2?.Children ?? []];
 

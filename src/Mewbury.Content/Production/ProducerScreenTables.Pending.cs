@@ -3,6 +3,6 @@ namespace Mewbury.Content;
 public static partial class ProducerScreenTables
 {
     public static readonly WorkshopScreenRow[] Workshops = [];
-    public static readonly ScreenCharacterRow[] ScreenCharacters = [];
+    static readonly ScreenCharacterRow[] ProducerCharacters = [];
     public static readonly WorkerRow[] Workers = [];
 }

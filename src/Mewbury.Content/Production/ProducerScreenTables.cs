@@ -87,7 +87,7 @@ public static partial class ProducerScreenTables
     static object CraftRows() => CraftScreens;
 
     [Table("ui_npc")]
-    static object CharacterRows() => new[] { ScreenCharacters };
+    static object CharacterRows() => new[] { (ScreenCharacterRow[])[.. ProducerCharacters, .. DealerCharacters] };
 
     [Table("fieldunitchar")]
     static object WorkerRows() =>

@@ -29,6 +29,21 @@ public static partial class ProducerScreenTables
         CraftScreen(UnitKind.MagicCraft, "crystal-ball", eUiTutorialGuideType.CRAFT4),
     ];
 
+    /// <summary>The number under which the store's screens look up what the hired dealer does.</summary>
+    const int DealerScreen = 174;
+
+    // csharpier-ignore
+    /// <summary>The dealer greets the player in the picker, looks about while searching, and idles in between.</summary>
+    static readonly ScreenCharacterRow[] DealerCharacters =
+    [
+        Dealer(10, "Type001_None_Hello", "What shall I find for you?", "Name it, and it is as good as here.", "I know a cat who knows a cat."),
+        Dealer(11, "Type001_None_Look", "Let me ask around.", "Now where did I see some?", "Leave it with me."),
+        Dealer(19, "Type001_None_Idle01", "", "", ""),
+    ];
+
+    static ScreenCharacterRow Dealer(int kind, string animation, string line1, string line2, string line3) =>
+        new(DealerScreen * 100 + kind, DealerScreen, kind, 0, animation, line1, line2, line3, "0", "0", []);
+
     static CustomerRow Customer(int key, string folk, string asking, string pleased) =>
         new(
             key,

@@ -76,8 +76,8 @@ public static class LayoutCheck
             return "has no handler";
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return "has no size";
-        // What scrolls, or is put away in a closed tray, is not meant to be within reach.
-        var putAway = area.WorldArea.Intersect(shown.Clip).Grown(-Slack).IsEmpty;
+        // What scrolls, is put away in a closed tray or has slid wholly off the screen is not meant to be within reach.
+        var putAway = Hidden(area.WorldArea, shown.Clip) || Hidden(area.WorldArea, Window);
         if (putAway || area.Node.GetInParents<ScrollView>() != null)
             return null;
         if (!Holds(Window, area.WorldArea))
@@ -87,6 +87,8 @@ public static class LayoutCheck
         var blocked = cover == null || (!cover.IsWithin(area.Node) && inLayer.Contains(cover));
         return blocked ? $"cannot be reached, because of {cover?.Path ?? "a clip"}" : null;
     }
+
+    static bool Hidden(Area control, Area view) => control.Intersect(view).Grown(-Slack).IsEmpty;
 
     static bool HasHandler(Button button) =>
         button.Clicked != null

@@ -72,6 +72,14 @@ public class LayoutTests : WidgetTest
         Assert.Equal(before, (Vector2.Round(AreaOf(slot).Center), Vector2.Round(AreaOf(icon).Center)));
     }
 
+    [Fact]
+    public void A_control_that_has_slid_wholly_off_the_screen_is_put_away()
+    {
+        using var visit = Enter();
+        Show(Screen(RoundButton(Skin.Plus, Tone.Go, Nothing).At(0, 700)));
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     [Theory]
     [InlineData("overlaps")]
     [InlineData("is cut off")]

@@ -43,9 +43,10 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         monNotiGroup.Width = GameResManager.Instance.TransformChildRePosition(prefabGroup, IconSpacing) + StripMargins;
     }
 
+    /// <summary>The hint stands over the row of buttons at the foot of the screen, clear of the strip and the notices.</summary>
     public void ShowTouchText(bool value)
     {
-        bottomGroup.SetLocalY(Node.PointToLocal(UIMain.Current.gFriendListObj.Position).Y + HintLift);
+        bottomGroup.SetLocalY(Node.PointToLocal(UIMain.Current.buildGObj.Position).Y + HintLift);
         helpTextLabel.Text = touchText;
         bottomGroup.SetActive(value);
     }

@@ -18,17 +18,8 @@ public static class FolkModels
         foreach (var part in model.Children)
             part.LocalScale *= Scale;
         _ = new Node(PropBone, model.FindDeep(Bones.RightHandPoint));
-        var script = model.Add(
-            new CharacterScript
-            {
-                weapon1 = new Node("weapon1", model.FindDeep(Bones.RightHandPoint)),
-                weapon2 = new Node("weapon2", model.FindDeep(Bones.LeftHandPoint)),
-                shadow = model.Find(Bones.Shadow),
-                collider_radius = 0.35f,
-                collider_height = 1.1f,
-                collider_center = 0.55f,
-            }
-        );
+        var script = model.Add(CharacterScript.ForRig(model, modelSize: 0));
+        (script.collider_radius, script.collider_height, script.collider_center) = (0.35f, 1.1f, 0.55f);
         model.Add(
             new CapsuleCollider
             {

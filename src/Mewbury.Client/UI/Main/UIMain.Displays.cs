@@ -142,7 +142,7 @@ public sealed partial class UIMain
         if (gHappyToolTipCnt != TooltipPress.Closed || !Passes(click))
             return;
         SetHappyToolTip();
-        happyToolTip.SetActive(true);
+        ShowHappyToolTip(true);
         gHappyToolTipCnt = TooltipPress.Held;
         Tutorial.TutorialNextStep(click);
     }
@@ -155,7 +155,19 @@ public sealed partial class UIMain
             HappyHide();
     }
 
-    public void HappyHide() => CloseTooltip(happyToolTip, ref gHappyToolTipCnt);
+    public void HappyHide()
+    {
+        if (gHappyToolTipCnt == TooltipPress.Open)
+            ShowHappyToolTip(false);
+        CloseTooltip(happyToolTip, ref gHappyToolTipCnt);
+    }
+
+    /// <summary>The card about happiness opens over the corner of the quest cards, and stands in for them.</summary>
+    void ShowHappyToolTip(bool shown)
+    {
+        happyToolTip.SetActive(shown);
+        questTracker.Node.SetActive(!shown);
+    }
 
     public void SetHappyToolTip()
     {

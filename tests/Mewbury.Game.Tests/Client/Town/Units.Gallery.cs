@@ -13,10 +13,10 @@ static class UnitExhibits
     [Exhibit(nameof(Saves.GrownTown))]
     static void GrownTown(Player player) => player.Wait(1);
 
-    [Exhibit(nameof(Saves.Rich))]
+    [Exhibit(nameof(Saves.YoungTown))]
     static void Construction(Player player)
     {
-        var house = player.Build(Buildings.ThatchedHouse, 33, 6);
+        var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         var worker = Assets.Instantiate("HammerCitizen");
         worker.LocalScale *= UnitModels.Scale;
         house.cur_CitizenPrefab = worker;
@@ -61,13 +61,14 @@ static class UnitExhibits
         player.Back();
     }
 
-    [Exhibit(nameof(Saves.Fresh))]
+    [Exhibit(nameof(Saves.CastleSkinCollector))]
     static void CastleSkin(Player player)
     {
-        var units = FieldUnitManager.Instance;
+        var (units, tables) = (FieldUnitManager.Instance, GameDataManager.Instance);
+        player.Until(() => tables.isLoadedHaveCastleSkinList, "the skins are listed");
         units.ChangeFieldUnit_CastleSkinChange(
-            units.GetCastleSkinInfoByIndex(CastleSkins.RosePalace.Index),
-            Buildings.Castle.Index
+            tables.haveCastleSkinList.Single(skin => skin.index == CastleSkins.RosePalace.Index),
+            UnitRules.CastleIndex
         );
         units.CompleteFieldUnit_BuyCastle();
         player.Wait(0.8f);

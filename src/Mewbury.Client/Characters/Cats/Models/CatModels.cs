@@ -10,6 +10,9 @@ internal static class CatModels
 
     const float WalkingSpeed = 1.7f;
 
+    /// <summary>Every cat is of the smallest size class, as the character table says.</summary>
+    const int SizeClass = 1;
+
     /// <summary>The heading at which a cat in the town looks at the player.</summary>
     public const float TowardsPlayer = -45;
 
@@ -27,6 +30,7 @@ internal static class CatModels
         var skin = root.Require<CharacterSkin>();
         skin.Blinks = false;
         root.Require<StateAnimator>().Graph = Assets.Load<AnimatorGraph>(CharacterCat.ControllerPath)!;
+        root.Add(CharacterScript.ForRig(root, SizeClass));
         new Model(CatClips.Snores)
         {
             At = (0, .3, 0),
