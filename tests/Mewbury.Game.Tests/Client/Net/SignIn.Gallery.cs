@@ -33,6 +33,57 @@ static class SignInGallery
     static void SignInWithdrawal(Player player) =>
         Panels.Open<UIPanelPopupWithdrawal>(e_UiPanel.PopupWithdrawal).StartPopupWithdrawal();
 
+    /// <summary>The results and questions that signing in, linking, logging out and deleting end in.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void SignInMessages(Player player)
+    {
+        var auth = AuthManager.Instance;
+        (int Label, string Name)[] results =
+        [
+            (Texts.AccountLinked, "Linked"),
+            (Texts.SignInFailed, "SignInFailed"),
+            (Texts.LinkFailed, "LinkFailed"),
+            (Texts.SignInTrouble, "Trouble"),
+        ];
+        foreach (var (label, name) in results)
+            Take(player, name, () => auth.GetAuthResultPopup(label));
+        Take(player, "KeepThisTown", () => auth.GetAuthResultPopup(auth.GetSelectCurrentIDLanguage()));
+        Take(player, "LoadThatTown", () => auth.AccountSelectConfirmPopup("K7M2", _ => { }, _ => { }));
+        Take(player, "LastLinked", () => auth.WarningLogoutPopupStart(twoButtons: false));
+        Take(player, "LogOut", () => auth.GetLogoutPopup(Texts.LogoutQuestion, () => { }));
+        Take(player, "Deleted", () => MessagePopup.Notice(Texts.AccountDeleted));
+        Take(player, "NotDeleted", () => MessagePopup.Notice(Texts.AccountDeletionFailed));
+    }
+
+    /// <summary>The popups of a failed request: a return code, a waiting screen that is gone, and a lost connection.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ServerErrors(Player player)
+    {
+        var server = DBSendManager.Instance;
+        player.Expect("CheckReturnCodeError");
+        player.Expect("Network TimeOut");
+        player.Expect("Break Send Message");
+        Take(player, "ReturnCode", () => server.ReturnCodeErrorPopup("myquest", 1));
+        Take(player, "WaitingScreenGone", () => server.PopupError(Lang.Text(Texts.NetworkError) + "......"));
+        player.Network.Replace("setphoto", Envelope.ReturnCode, ReturnCodes.StaleSession);
+        Take(player, "SignedInElsewhere", () => server.DBSend_SetProfile(DBSendManager.e_ServerPHPType.User, 1));
+        player.Network.Tamper = null;
+        player.Network.IsDown = true;
+        server.DBSend_SetProfile(DBSendManager.e_ServerPHPType.User, 1);
+        player.WaitFor(" CE ");
+        player.Shot("ConnectionLost");
+        player.Abandon();
+    }
+
+    static void Take(Player player, string name, Action show)
+    {
+        show();
+        player.Wait(0.5f);
+        player.Shot(name);
+        Panels.HideAllActiveUiObject();
+        player.Wait(0.5f);
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void SignInFacebookReward(Player player)
     {
