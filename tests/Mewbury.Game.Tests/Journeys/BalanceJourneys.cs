@@ -101,6 +101,38 @@ public sealed class BalanceJourneys
     }
 
     [Fact]
+    public void A_level_up_fills_the_stamina_and_opens_the_menu_entries_of_the_new_level()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(4));
+        var town = player.User.UserGuid;
+        player.Close();
+        player.Server.Edit(town, account => (account.Stamina.Points, account.Stamina.CountedFrom) = (1, account.Now));
+        player.Launch();
+        player.GoToTown();
+        player.WatchesLevelUps = true;
+        Assert.Equal(1, player.User.GetNowHealthGage());
+        Assert.False(MenuOffers("Cat gifts"));
+
+        player.Earn(player.User.GetExpMax - (int)player.User.UserExp);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Tap("CloseBtn");
+        player.Wait(2);
+
+        Assert.Equal((5, player.User.GetMaxHealthGage()), (player.Level, player.User.GetNowHealthGage()));
+        Assert.True(MenuOffers("Cat gifts"));
+        player.Restart();
+        Assert.Equal((5, player.User.GetMaxHealthGage()), (player.Level, player.User.GetNowHealthGage()));
+
+        bool MenuOffers(string entry)
+        {
+            player.Tap("Menu");
+            var offered = player.CanReach(entry);
+            player.Back();
+            return offered;
+        }
+    }
+
+    [Fact]
     public void Gold_that_the_player_lacks_is_not_spent()
     {
         using var player = Play.As(Saves.Fresh);
