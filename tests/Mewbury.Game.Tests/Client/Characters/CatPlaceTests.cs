@@ -86,6 +86,21 @@ public class CatPlaceTests
         Assert.True(second.Model.Require<CatWorkPlace>().Holds(cat));
     }
 
+    [Fact]
+    public void A_swap_sends_the_old_cat_to_the_warehouse_and_sets_the_new_one_down()
+    {
+        using var player = Play.As(Saves.AllAtWork);
+        player.Wait(4);
+        var dairy = player.Unit(Buildings.Dairy);
+        int leaving = dairy.cur_hero_user_index;
+        int coming = player.User.gUserCatDic.Keys.First(id => id != leaving);
+        GameDataManager.Instance.ReturnFieldCat(dairy, leaving, coming);
+        Assert.IsType<CatWarePlace>(player.FieldCat(leaving).HeadingWorkPlace);
+        Assert.True(player.FieldCat(coming).gIsTeleportActioning);
+        player.Wait(4);
+        Assert.True(dairy.Model.Require<CatWorkPlace>().Holds(player.FieldCat(coming)));
+    }
+
     static void Visit(Player player, CharacterCat cat, CatStayPlace place)
     {
         cat.StopMoveHold();
