@@ -302,6 +302,89 @@ public class StartJourneys
         Assert.Equal(1, checks);
     }
 
+    static readonly int[] TownData =
+    [
+        .. Enumerable.Range(72, 12),
+        .. Enumerable.Range(85, 18),
+        104,
+        103,
+        .. Enumerable.Range(105, 9),
+        115,
+        116,
+        117,
+    ];
+
+    /// <summary>The stages that a load passes through, each once, from the first frame on which it moves.</summary>
+    static List<int> StagesUntilTown(Player player, bool tapTitle = false)
+    {
+        var stages = new List<int>();
+        player.Until(
+            () =>
+            {
+                int stage = (int)StateManager.Instance.game_Load_Stage;
+                if (stages.Count == 0 || stages[^1] != stage)
+                    stages.Add(stage);
+                if (tapTitle && Node.Named(StartSceneController.ReadyButton) is { } title)
+                    player.Tap(title);
+                return Game.IsInTown && stage == (int)GAME_LOAD_STAGE.LOAD_DATA_END;
+            },
+            "the town is loaded",
+            seconds: 60
+        );
+        return stages;
+    }
+
+    [Fact]
+    public void The_town_loads_through_the_stages_of_its_three_paths()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.AgreeToTerms();
+        Assert.Equal(
+            [
+                0,
+                1,
+                7,
+                9,
+                10,
+                11,
+                12,
+                13,
+                14,
+                15,
+                18,
+                19,
+                20,
+                21,
+                22,
+                23,
+                24,
+                26,
+                29,
+                32,
+                33,
+                36,
+                .. Enumerable.Range(42, 7),
+                50,
+                .. TownData,
+            ],
+            StagesUntilTown(player)
+        );
+        player.GoToTown();
+
+        player.OpenOptions();
+        player.TapAll("LanguageButton", "日本語", "Confirm");
+        Assert.Equal(
+            [0, .. Enumerable.Range(51, 11), .. Enumerable.Range(63, 8), .. TownData],
+            StagesUntilTown(player, tapTitle: true)
+        );
+        player.GoToTown();
+
+        StateManager.Instance.MoveMyTown();
+        Assert.Equal(TownData[1..], StagesUntilTown(player).SkipWhile(stage => stage != TownData[1]));
+    }
+
     [Fact]
     public void A_change_of_town_goes_through_the_loading_scene_and_skips_the_tables()
     {
