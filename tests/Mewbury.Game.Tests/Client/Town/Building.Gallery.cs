@@ -170,6 +170,16 @@ static class BuildingExhibits
         player.Shot("Toast");
     }
 
+    /// <summary>The area that a decoration's buff would reach; no decoration of the tables lends one.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildDecorationReach(Player player)
+    {
+        var scarecrow = Unit(Buildings.Scarecrow);
+        player.Lift(scarecrow);
+        FieldDecoGrid.Instance.MakeGrid(scarecrow.pos_x, 0, -scarecrow.pos_z, 1, 1, 0);
+        Show(player, "Area");
+    }
+
     static void Visit(Player player, params string[] stops)
     {
         foreach (var stop in stops)
