@@ -30,6 +30,7 @@ public class OptionJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         int units = FieldUnitManager.Instance.HaveUnitCountAll();
+        player.Network.Modes.Clear();
         player.OpenOptions();
         player.Tap("LanguageButton");
         player.Tap("日本語");
@@ -37,6 +38,9 @@ public class OptionJourneys
         Assert.Equal(SceneNames.Start, Scenes.Current);
         player.GoToTown();
         Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+        Assert.Single(player.Network.Modes, "setlang");
+        Assert.DoesNotContain("social", player.Network.Modes);
+        Assert.Equal("JA", player.Saved(account => account.Profile.Language));
 
         player.Restart();
         player.OpenOptions();
