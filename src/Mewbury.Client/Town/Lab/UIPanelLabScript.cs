@@ -7,7 +7,6 @@ namespace Mewbury.Client.Town;
 public sealed partial class UIPanelLabScript : UpgradeScreen
 {
     const int Guide = 56;
-    const int RestPrice = 20;
     const int StarSpacing = 26;
     const float LeavingSeconds = 2;
     const float SecondsPerBubble = 0.8f;
@@ -99,7 +98,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
             || Prices.ReportShortage((int)e_RewardType.Cash, CurrentRestPrice)
         )
             return;
-        TownBuffManager.BuyRestOff(fieldUnit, RestPrice);
+        TownBuffManager.BuyRestOff(fieldUnit, Holder.Get_Instant_Lab_Cash());
         CheckWorkingTime();
     }
 
