@@ -6,14 +6,12 @@ public sealed partial class UIMain
     static readonly Color Measuring = Color.Bytes(0, 255, 55);
     static readonly Color Paused = Color.Bytes(255, 21, 21);
 
-    public Node gBenchMarkObj = null!,
-        FirstBuyCheatObj = null!;
+    public Node gBenchMarkObj = null!;
     Label gBenchMarkInfoLabel = null!,
         gGeneral_FPS = null!,
         gTEST_FPS = null!,
         gModLabel = null!;
     Button gBenchMarkBtn = null!;
-    TextInput FirstBuyCheatInput = null!;
 
     static BenchMarkManager BenchMark => BenchMarkManager.Instance;
 
@@ -64,16 +62,10 @@ public sealed partial class UIMain
         gBenchMarkBtn = SmallButton("Pause", Tone.Off, ActiveBenchMark);
         var mode = SmallButton("General", Tone.Plain, SwitchMod);
         (gBenchMarkInfoLabel, gModLabel) = (gBenchMarkBtn.Label, mode.Label);
-        FirstBuyCheatObj = Row(
-                FirstBuyCheatInput = InputField("yyMMddHHmmss", 320),
-                SmallButton("Apply", Tone.Go, () => User.controlFirstBuyBounusDay(FirstBuyCheatInput.Value)),
-                SmallButton("Close", Tone.Plain, () => FirstBuyCheatObj.SetActive(false))
-            )
-            .Hidden();
+        // The first-purchase test has no gate of its own, so it has no control here.
         return gBenchMarkObj = Plate(
                 Row(gGeneral_FPS = Text("FPS (avg) : 0.00"), gTEST_FPS = Text("Test FPS (avg) : 0.00")),
-                Row(gBenchMarkBtn, mode, SmallButton("First buy", Tone.Plain, () => FirstBuyCheatObj.SetActive(true))),
-                FirstBuyCheatObj
+                Row(gBenchMarkBtn, mode)
             )
             .At(0, 0)
             .Hidden();
