@@ -48,6 +48,7 @@ public sealed class ConnectionJourneys
     [Theory]
     [InlineData("retcd", 77, "[77]")]
     [InlineData("mode", "SetPhoto", "etwork")]
+    [InlineData("mode", "linkreward", "etwork")]
     [InlineData("pong", null, "etwork")]
     [InlineData(null, null, "etwork")]
     public void A_bad_reply_in_the_town_leads_back_to_it(string? key, object? value, string shown)
