@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Mewbury.Driver;
@@ -50,11 +51,16 @@ public sealed partial class Player
     /// <summary>Ends without the closing restart: for a run that only looks.</summary>
     public void Abandon() => IsRunning = false;
 
-    /// <summary>A journey that ends in the town ends with a restart.</summary>
+    /// <summary>
+    /// A journey that ends in the town ends with a restart. A journey that is being left by an exception, of whatever
+    /// kind, skips it, so that the exception reaches the test as it was thrown.
+    /// </summary>
     public override void Dispose()
     {
         try
         {
+            if (IsLeftByAnException)
+                return;
             Attend();
             if (IsRunning && latestFailure == failureBeforeStart && Game.IsInTown)
                 Restart();
@@ -64,6 +70,9 @@ public sealed partial class Player
             PackUp();
         }
     }
+
+    /// <summary>Whether an exception is on its way out through the caller, as when a journey's <c>using</c> ends on one.</summary>
+    static bool IsLeftByAnException => Marshal.GetExceptionPointers() != IntPtr.Zero;
 
     static void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown)
     {

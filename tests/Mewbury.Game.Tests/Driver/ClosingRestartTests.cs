@@ -1,0 +1,36 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Driver;
+
+/// <summary>The restart that closes a journey, and what it leaves for the test to report.</summary>
+public sealed class ClosingRestartTests
+{
+    [Fact]
+    public void A_journey_that_throws_reports_its_own_exception_and_not_the_restart_that_would_follow()
+    {
+        var thrown = Assert.Throws<InvalidOperationException>(Journey);
+        Assert.Equal("the journey's own", thrown.Message);
+
+        static void Journey()
+        {
+            using var player = Play.As(Saves.Fresh);
+            ForgetTheServer(player);
+            throw new InvalidOperationException("the journey's own");
+        }
+    }
+
+    [Fact]
+    public void A_journey_that_ends_well_is_still_compared_over_a_restart()
+    {
+        var failure = Assert.Throws<JourneyFailure>(() =>
+        {
+            using var player = Play.As(Saves.Fresh);
+            ForgetTheServer(player);
+        });
+        Assert.Contains("changed over a restart", failure.Message);
+    }
+
+    /// <summary>Changes the client's record of the castle behind the server's back, so that a restart undoes it.</summary>
+    static void ForgetTheServer(Player player) => player.Unit(Buildings.Castle).masteryStep += 1;
+}
