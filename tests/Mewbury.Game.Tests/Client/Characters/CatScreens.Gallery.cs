@@ -33,6 +33,7 @@ static class CatScreenExhibits
         player.Tap("More");
         player.Shot("Grow");
         player.GrowToTheTop();
+        player.Shot("GrownUp");
         player.Tap(player.Screen<UIPanelCatGrow>().evolveBtn);
         player.Shot("Evolve");
     }

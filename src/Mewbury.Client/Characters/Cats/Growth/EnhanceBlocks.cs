@@ -37,13 +37,14 @@ public sealed class sNeedGrowEvolMtrlUIData
     readonly Label mtrlLabel,
         frontMtrlLabel,
         backMtrlLabel;
-    readonly Node maxBtn;
+    readonly Button maxBtn;
     UIPanelCatGrow.eAlertPopupType? shortage;
 
     public sNeedGrowEvolMtrlUIData(int caption, Action confirm, Action<UIPanelCatGrow.eAlertPopupType> complain)
     {
         normalBtn = PriceButton("icon_gold", Tone.Go, Click, caption).Wide(440);
-        maxBtn = Tag(Texts.CatMax).Hidden();
+        maxBtn = Button(Texts.CatMax, Tone.Off).Wide(440);
+        maxBtn.Interactable = false;
         var count = Row(2, frontMtrlLabel = Amount(size: 40), backMtrlLabel = Amount(size: 40));
         Holder = Well(
                 Row(
