@@ -56,6 +56,17 @@ static class MainScreenGallery
         player.Shot("offers");
     }
 
+    /// <summary>The measuring controls for developers, which nothing in the game shows.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void DeveloperPlate(Player player)
+    {
+        var main = UIMain.Current;
+        main.gBenchMarkObj.SetActive(true);
+        main.ActiveBenchMark();
+        main.UpdateFPSLabel();
+        player.Wait(1);
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void SideMenu(Player player)
     {
