@@ -36,6 +36,14 @@ static class BuildingExhibits
         Show(player, "Labs");
     }
 
+    /// <summary>No row of the tables is a blueprint to be found on the map, so the dairy is made one.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildShopBlueprint(Player player)
+    {
+        FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.Dairy.Index)!.silhouette = 0;
+        Visit(player, "Build", "dairyToggle");
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void BuildPlacing(Player player)
     {

@@ -34,6 +34,7 @@ public sealed partial class BuildingItem : ShopCard
         if (row.silhouette == 0)
         {
             buildTexture.Color = Silhouette;
+            questionMark.SetActive(true);
             ShowLock(Lang.Text(Texts.FindOnTheMap));
             return;
         }

@@ -13,6 +13,7 @@ public abstract class ShopCard : Element
 
     protected Node itemObj = null!,
         newMark = null!,
+        questionMark = null!,
         itemMask = null!,
         sellButton = null!;
     protected Label title = null!,
@@ -52,6 +53,7 @@ public abstract class ShopCard : Element
             )
             .Holding(
                 newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
+                questionMark = Icon("red-question-mark", 96).At(0, 0),
                 seasonBuildTimeLabel = Outlined(size: 26).At(Pivot.Bottom, 0, 6),
                 sellButton = RoundButton("money-bag", Tone.Warm, onSell, 68).Named("Sell").At(Pivot.TopRight, 4, 4)
             );
@@ -86,6 +88,7 @@ public abstract class ShopCard : Element
             var part in (Node[])
                 [
                     newMark,
+                    questionMark,
                     itemMask,
                     sellButton,
                     seasonBuildTimeLabel,
