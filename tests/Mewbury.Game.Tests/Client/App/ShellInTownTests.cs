@@ -181,6 +181,20 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void Turning_the_fading_off_brings_the_faded_main_screen_back_for_good()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var data = GameDataManager.Instance;
+        player.Wait(data.UIMainHideTime + 2);
+        Assert.Equal(0, UIMain.Current.Alpha);
+
+        data.IsAutoHideUIMain = false;
+        player.Wait(data.UIMainHideTime + 2);
+        Assert.Equal(1, UIMain.Current.Alpha);
+        data.IsAutoHideUIMain = true;
+    }
+
+    [Fact]
     public void The_clock_keeps_in_touch_with_the_server()
     {
         using var player = Play.As(Saves.Fresh);
