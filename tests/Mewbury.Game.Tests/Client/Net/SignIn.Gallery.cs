@@ -75,6 +75,48 @@ static class SignInGallery
         player.Abandon();
     }
 
+    /// <summary>The answers of a sign-in that lets the player in only after a question, or not at all.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void SignInRefusals(Player player)
+    {
+        player.Expect("DBCallBack_SocialAccountConnect");
+        Refuse(
+            player,
+            "AuthenticationFailed",
+            reply => With(reply, Envelope.ReturnCode, ReturnCodes.AuthenticationFailed)
+        );
+        Refuse(player, "AccountNotLoaded", reply => With(reply, Envelope.ReturnCode, ReturnCodes.NoSuchAccount));
+        Refuse(player, "Sanctioned", reply => With(reply, "ban", 3));
+        Refuse(player, "PushConsent", AsksPushConsent);
+        player.Tap(Lang.Text(Texts.PushConsentYes));
+        player.GoToTown();
+    }
+
+    static void Refuse(Player player, string name, Func<Reply, WireValue> answer)
+    {
+        Panels.HideAllActiveUiObject();
+        player.Network.Tamper = reply => reply.Mode == "uinfo" ? ReplyCodec.Encode(answer(reply)) : null;
+        DBSendManager.Instance.MoveStartScene();
+        player.Until(
+            () => Panels.IsShown(e_UiPanel.QzPopupError) || player.Sees(Lang.Text(Texts.PushConsentQuestion)),
+            $"the sign-in ends in {name}",
+            seconds: 20
+        );
+        player.Network.Tamper = null;
+        player.Wait(0.5f);
+        player.Shot(name);
+    }
+
+    static WireValue With(Reply reply, string key, object value) =>
+        WireValue.From(new Dictionary<string, WireValue>(reply.Entries) { [key] = WireValue.From(value) });
+
+    static WireValue AsksPushConsent(Reply reply)
+    {
+        const int PushConsentItem = 27;
+        var user = reply.Data[0].Select((item, position) => position == PushConsentItem ? WireValue.From(1) : item);
+        return With(reply, Envelope.Data, new object[] { user.ToArray(), reply.Data[1] });
+    }
+
     static void Take(Player player, string name, Action show)
     {
         show();
