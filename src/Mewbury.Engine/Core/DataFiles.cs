@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mewbury.Engine;
 
 /// <summary>Files in the data folder that the game can do without: logs and caches. A failure is only a warning.</summary>
@@ -20,7 +22,12 @@ public static class DataFiles
     public static bool TryWrite(string name, byte[] content) => Attempt(name, path => AtomicFile.Write(path, content));
 
     public static bool TryWriteText(string name, string text, bool append = false) =>
-        Attempt(name, append ? path => File.AppendAllText(path, text) : path => File.WriteAllText(path, text));
+        Attempt(
+            name,
+            append
+                ? path => File.AppendAllText(path, text)
+                : path => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text))
+        );
 
     public static bool TryDelete(string name) => Attempt(name, File.Delete);
 

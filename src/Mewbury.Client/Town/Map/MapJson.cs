@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Mewbury.Client.Town;
@@ -30,7 +31,7 @@ internal static class MapJson
         $"\"{key}\":[\n{string.Join(",\n", records.Select(record => JsonSerializer.Serialize(record, ByName)))}\n]";
 
     public static void Write(string path, params string[] members) =>
-        File.WriteAllText(path, $"{{\n{string.Join(",\n", members)}\n}}\n");
+        AtomicFile.Write(path, Encoding.UTF8.GetBytes($"{{\n{string.Join(",\n", members)}\n}}\n"));
 
     public static void WriteAndReport(string path, params string[] members)
     {
