@@ -48,6 +48,22 @@ public sealed class SmallComponentTests : TableStage
     }
 
     [Fact]
+    public void The_old_side_menu_slides_out_and_back_and_its_clock_ticks_once_a_second()
+    {
+        var root = Assets.Instantiate(UIMain.SideMenuPath, UiRoot.Current.Node);
+        var (menu, clock) = (root.GetInChildren<MenuItems>()!, root.GetInChildren<NowTimeDisplay>()!.NowTimeLabel);
+        stage.Wait(0.5f);
+        Assert.Equal("", clock.Text);
+        stage.Tap("backpack");
+        stage.Wait(1.5f);
+        Assert.True(Vector3.Distance(menu.movePos, menu.MenuItem.LocalPosition) <= 0.02f);
+        Assert.Matches("^(AM|PM) [01][0-9]:[0-5][0-9]:[0-5][0-9]$", clock.Text);
+        stage.Tap("backpack");
+        stage.Wait(1.5f);
+        Assert.True(Vector3.Distance(menu.oriMovePos, menu.MenuItem.LocalPosition) <= 0.02f);
+    }
+
+    [Fact]
     public void A_new_toast_replaces_the_old_one_and_gets_its_full_time()
     {
         GameAlertManager.Toast("First");
