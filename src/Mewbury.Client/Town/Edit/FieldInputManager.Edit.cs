@@ -140,6 +140,11 @@ public partial class FieldInputManager
 
     public void Close_EditUI_UPGRADE() => CloseEdit(showsBalloons: false);
 
+    // The mode marks only carry their hints; tapping one changes nothing.
+    public void Change_Unit_Mode() { }
+
+    public void Change_Road_Mode() { }
+
     /// <summary>Gives a model the look of its unit's rotation.</summary>
     static void Pose(FieldUnit unit, Node model)
     {
