@@ -1,3 +1,5 @@
+using static Mewbury.Client.Town.UNITSHOP_FIRSTMENU_CATEGORY;
+
 namespace Mewbury.Client.Town;
 
 public sealed partial class UIBuilding
@@ -32,6 +34,12 @@ public sealed partial class UIBuilding
         vipCitizenToggle = null!;
 
     Toggle skinMenu = null!;
+    Node categoryProduceNewMark = null!,
+        categoryHouseNewMark = null!,
+        categoryPublicNewMark = null!,
+        categoryLabNewMark = null!,
+        categoryDecoNewMark = null!,
+        categoryInGameShopNewMark = null!;
     Node firstMenu = null!,
         secondMenu = null!,
         guideFieldCitizen = null!;
@@ -68,6 +76,21 @@ public sealed partial class UIBuilding
             Texts.BuildShopTitle,
             ExitBtnClick,
             Row(20, Tabs(menuCategory = Categories(), page), SideTabs())
+        );
+        (
+            categoryProduceNewMark,
+            categoryHouseNewMark,
+            categoryPublicNewMark,
+            categoryLabNewMark,
+            categoryDecoNewMark,
+            categoryInGameShopNewMark
+        ) = (
+            MarkOf(menuCategory[(int)CATEGORY_PRODUCE])!,
+            MarkOf(menuCategory[(int)CATEGORY_HOUSE])!,
+            MarkOf(menuCategory[(int)CATEGORY_PUBLIC])!,
+            MarkOf(menuCategory[(int)CATEGORY_LAB])!,
+            MarkOf(menuCategory[(int)CATEGORY_DECO])!,
+            MarkOf(menuCategory[(int)CATEGORY_FUNC])!
         );
         dialog.Holding(
             (balances = BalanceBar.Build()).Edge(Pivot.TopLeft, 48, -26),

@@ -98,8 +98,8 @@ public sealed partial class UIBuilding
         foreach (var tab in Node.AllInChildren<Toggle>(includeInactive: true))
             tab.Node.Find(NewMarkName)?.SetActive(false);
         var kinds = Enumerable.Range(1, tabNewState.Length).Where(kind => tabNewState[kind - 1] > 0);
-        foreach (var tab in kinds.SelectMany(TabsMarkedBy).Concat(MarkedThemeTabs()))
-            tab.Node.Find(NewMarkName)?.SetActive(true);
+        foreach (var mark in kinds.SelectMany(MarksFor).Concat(MarkedThemeTabs()))
+            mark?.SetActive(true);
     }
 
     /// <summary>The shop rows that a tab lists, as a state of the unit manager's list; null for the other tabs.</summary>
@@ -171,21 +171,24 @@ public sealed partial class UIBuilding
             _ => null,
         };
 
-    IEnumerable<Toggle> TabsMarkedBy(int attType) =>
+    /// <summary>The marks that a new row of a kind puts on: its tab's, and its category's.</summary>
+    IEnumerable<Node?> MarksFor(int attType) =>
         (eFieldUnitAttType)attType switch
         {
-            <= COMMERCIAL_BUILDING => [TabOf(attType)!, menuCategory[(int)CATEGORY_PRODUCE]],
-            HOUSE or MERGE => [TabOf(attType)!, allHouseToggle, menuCategory[(int)CATEGORY_HOUSE]],
-            PUBLIC_BUILDING => [menuCategory[(int)CATEGORY_PUBLIC]],
-            LAB => [menuCategory[(int)CATEGORY_LAB]],
-            INGAMESHOP => [menuCategory[(int)CATEGORY_FUNC]],
-            _ => TabOf(attType) is { } tab ? [tab, allDecoToggle, menuCategory[(int)CATEGORY_DECO]] : [],
+            <= COMMERCIAL_BUILDING => [MarkOf(TabOf(attType)), categoryProduceNewMark],
+            HOUSE or MERGE => [MarkOf(TabOf(attType)), MarkOf(allHouseToggle), categoryHouseNewMark],
+            PUBLIC_BUILDING => [categoryPublicNewMark],
+            LAB => [categoryLabNewMark],
+            INGAMESHOP => [categoryInGameShopNewMark],
+            _ => TabOf(attType) is { } tab ? [MarkOf(tab), MarkOf(allDecoToggle), categoryDecoNewMark] : [],
         };
 
-    IEnumerable<Toggle> MarkedThemeTabs() =>
+    IEnumerable<Node?> MarkedThemeTabs() =>
         gThemeCategoryToggleList
             .Where((_, position) => position > 0 && gThemeCategoryNewStates[position] > 0)
-            .SelectMany(tab => (Toggle[])[tab, gThemeCategoryToggleList[0], menuCategory[(int)CATEGORY_DECO]]);
+            .SelectMany(tab => (Node?[])[MarkOf(tab), MarkOf(gThemeCategoryToggleList[0]), categoryDecoNewMark]);
+
+    static Node? MarkOf(Toggle? tab) => tab?.Node.Find(NewMarkName);
 
     IEnumerator CoWaitDiscountRate(UNITSHOP_FIRSTMENU_CATEGORY category)
     {
