@@ -75,6 +75,17 @@ static class SignInGallery
         player.Abandon();
     }
 
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void ServerTimeOut(Player player)
+    {
+        player.Expect("Network TimeOut");
+        player.Network.IsStalled = true;
+        DBSendManager.Instance.DBSend_SetProfile(DBSendManager.e_ServerPHPType.User, 1);
+        player.WaitFor(" TO", seconds: 25);
+        player.Shot("TimedOut");
+        player.Abandon();
+    }
+
     /// <summary>The answers of a sign-in that lets the player in only after a question, or not at all.</summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void SignInRefusals(Player player)
