@@ -99,7 +99,7 @@ public partial class GameDataManager
             && lines.TrueForAll(IsHeld)
         );
         bool ready = (covered || Shops.CheckIsAbleMileageReward(Shops.dragonShopNum)) && !User.isShipping_DragonStore;
-        User.ChangeNpcShopDeliveryState(eMainMenuDataType.PELICAN, ready && dragonFieldUnit.Exists());
+        User.ChangeNpcShopDeliveryState(eMainMenuDataType.PELICAN, ready);
         ShowShopBalloon(dragonFieldUnit, ready, helper: null);
     }
 

@@ -78,8 +78,8 @@ public partial class LocalJsonCallManager
             words =>
             {
                 words.ForEach(GameUtilManager.Instance.AddWordFilterTableForChat);
-                ChkLoadTime?.Invoke();
                 GameUtilManager.Instance.IsLoadedChatFilter = true;
+                ChkLoadTime?.Invoke();
             }
         );
 

@@ -211,4 +211,25 @@ public sealed class FeatureTableTests
         );
         Assert.True(Seasons.LoadSeasonEventData && Seasons.LoadSeasonEventUIData);
     }
+
+    [Fact]
+    public void The_town_asks_for_its_events_only_once_the_schedule_and_the_mini_games_are_read()
+    {
+        using var stage = new Stage().WithTables();
+        var (state, load) = (StateManager.Instance, FieldLoadManager.Instance);
+        (Seasons.LoadSeasonEventData, Seasons.LoadSeasonEventBuildingData) = (true, true);
+        (Seasons.LoadSeasonEventUIData, Seasons.LoadSeasonEventCatUIData) = (true, true);
+        Loader.Thread_GetSeasonEventScheduleData();
+        Loader.Thread_GetMiniGameEventData();
+        state.game_Load_Stage = GAME_LOAD_STAGE.LOAD_USER_DATA_13;
+
+        load.LoadingData();
+        Assert.Equal(GAME_LOAD_STAGE.LOAD_USER_DATA_13, state.game_Load_Stage);
+        stage.Until(() => !Loader.IsLoadingAnything, "the two tables");
+        load.LoadingData();
+
+        Assert.Equal(GAME_LOAD_STAGE.LOAD_USER_DATA_14, state.game_Load_Stage);
+        Assert.NotEmpty(Seasons.EventScheduleList);
+        Assert.NotEmpty(Seasons.miniGameEventData);
+    }
 }
