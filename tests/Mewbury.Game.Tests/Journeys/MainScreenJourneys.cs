@@ -103,7 +103,6 @@ public class MainScreenJourneys
         Assert.Equal((1, true), (Main.Alpha, player.CanReach("Build")));
         player.Wait(Mewbury.Client.Data.GameDataManager.Instance.UIMainHideTime + 5);
         Assert.Equal(1, Main.Alpha);
-        player.Abandon();
     }
 
     [Fact]
