@@ -19,8 +19,20 @@ public sealed class StandaloneServerTests : IDisposable
     const int UserIdItem = 0;
     const int NicknameItem = 7;
     const int PictureItem = 29;
+    const int NewPicture = 5;
     const string ListeningOn = "Listening on ";
     static readonly TimeSpan StartTime = TimeSpan.FromSeconds(60);
+
+    static readonly string[] ClimbingPaths =
+    [
+        "content/../passphrase",
+        "content/..%2f..%2fmewbury.db",
+        "content/%2e%2e/%2e%2e/passphrase",
+        "content/..%5cmewbury.db",
+        "api/pics/../../mewbury.db",
+    ];
+
+    readonly Dictionary<object, string> socialIds = [];
 
     readonly string folder = Directory.CreateTempSubdirectory("mewbury-standalone").FullName;
     readonly Process server;
@@ -57,6 +69,7 @@ public sealed class StandaloneServerTests : IDisposable
         var (second, secondKey) = await SignUp();
         Assert.NotEqual(first[UserIdItem], second[UserIdItem]);
         Assert.NotEqual(firstKey, secondKey);
+        Assert.All(new[] { first, second }, user => Assert.NotEqual(NewPicture, Convert.ToInt32(user[PictureItem])));
 
         string[] hostile =
         [
@@ -74,9 +87,9 @@ public sealed class StandaloneServerTests : IDisposable
         foreach (var path in ClimbingPaths)
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
 
-        var stolen = await Ask("setphoto", $"""["{second[UserIdItem]}","5"]""", firstKey);
+        var stolen = await Ask("setphoto", $"""["{second[UserIdItem]}","{NewPicture}"]""", firstKey);
         Assert.Equal(StaleSession, Convert.ToInt32(stolen["retcd"]));
-        var forged = await Ask("setphoto", $"""["{first[UserIdItem]}","5"]""", firstKey + "0");
+        var forged = await Ask("setphoto", $"""["{first[UserIdItem]}","{NewPicture}"]""", firstKey + "0");
         Assert.Equal(StaleSession, Convert.ToInt32(forged["retcd"]));
 
         Assert.False(server.HasExited);
@@ -87,20 +100,11 @@ public sealed class StandaloneServerTests : IDisposable
         );
         var (firstAgain, firstNewKey) = await SignIn(SocialIdOf(first));
         Assert.Equal(first[PictureItem], firstAgain[PictureItem]);
-        var own = await Ask("setphoto", $"""["{first[UserIdItem]}","5"]""", firstNewKey);
+        var own = await Ask("setphoto", $"""["{first[UserIdItem]}","{NewPicture}"]""", firstNewKey);
         Assert.Equal(0, Convert.ToInt32(own["retcd"]));
+        var (changed, _) = await SignIn(SocialIdOf(first));
+        Assert.Equal(NewPicture, Convert.ToInt32(changed[PictureItem]));
     }
-
-    static readonly string[] ClimbingPaths =
-    [
-        "content/../passphrase",
-        "content/..%2f..%2fmewbury.db",
-        "content/%2e%2e/%2e%2e/passphrase",
-        "content/..%5cmewbury.db",
-        "api/pics/../../mewbury.db",
-    ];
-
-    readonly Dictionary<object, string> socialIds = [];
 
     string SocialIdOf(object[] user) => socialIds[user[UserIdItem]];
 
