@@ -37,14 +37,20 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
         maxLevelLabel.Text = Lang.Text(Texts.LabAtTopLevel, fieldUnit._unit_DB.name);
         message.MsgAction(fieldUnit.cur_hero_user_index != 0 ? Texts.LabHasCat : Texts.LabNeedsCat);
-        SettleOutbreak();
         HeroSet(heroChange: false);
         TownBuffManager.Instance.cur_BuffUnitList = TownBuffManager.LevelGroupsOf(fieldUnit);
         levelGroups.StartMemberBuffLevelScroll(this);
-        Run(UpdateLabRestTime());
+        MakeBuffDataSetting();
         PointAtSlot(
             !TutorialGate.IsLocking && fieldUnit.cur_hero_user_index == 0 && cur_BuffLabWork.work_state == LabPhase.Idle
         );
+    }
+
+    /// <summary>Settles a finished outbreak, and shows the work or the rest from now on, once a second.</summary>
+    public void MakeBuffDataSetting()
+    {
+        SettleOutbreak();
+        Run(UpdateLabRestTime());
     }
 
     public void HeroIndexSet(int heroUserIndex, int heroUserListIndex)

@@ -70,7 +70,19 @@ public sealed class UpgradeDragDropItem : Element
             User.AddGold(missing, update: true);
         else if (missing > 0)
             Holder.InsertMaterialInven(cost.up_material_index, (int)missing);
+        UpgradeItemInsertOk();
         UpgradeItemCountReset();
+    }
+
+    /// <summary>Ticks the cost off once there is enough of it.</summary>
+    public void UpgradeItemInsertOk()
+    {
+        var cost = upgradeMaterialInfo;
+        if (UpgradeBill.IsPartner(cost) || UpgradeBill.Owned(cost) < cost.up_material_amount)
+            return;
+        upgradeItemOk.SetActive(true);
+        fieldUnit._upgrade_DB.up_material_info[itemIdex] = cost with { up_material_Ok = true };
+        owner.UpgradeCheck();
     }
 
     public void UpgradeItemCountReset()
