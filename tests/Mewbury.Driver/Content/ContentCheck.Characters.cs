@@ -26,6 +26,17 @@ public sealed partial class ContentCheck
     }
 
     [References]
+    void ScreenCharacters()
+    {
+        foreach (var row in Each("ui_npc", Data.uiNpcAllData, row => row.index))
+        {
+            Asset<Clip>("clip", Data.buildingInAniPrefabUrl, row.ani);
+            Asset<Template>("tool", Data.weaponPrefabUrl, row.weapon);
+            Asset<Template>("tool", Data.weaponPrefabUrl, row.weapon_right);
+        }
+    }
+
+    [References]
     void Collections()
     {
         foreach (var row in Each("collection_cat", Data.gCatCollectionUIDataList, row => row.index))
