@@ -114,7 +114,8 @@ public sealed partial class Player
         Wait(0.5f);
     }
 
-    public void HurryBuilding(FieldUnit unit)
+    /// <summary>Pays gems to finish a construction. Unless told to wait, it stops on the frame that asks the server.</summary>
+    public void HurryBuilding(FieldUnit unit, bool awaitReply = true)
     {
         if (!CanReach("CompleteButton"))
         {
@@ -122,7 +123,14 @@ public sealed partial class Player
             Tap(unit.cur_StagePrefab!);
         }
         Tap("CompleteButton");
-        Tap("CompleteButton");
+        if (awaitReply)
+        {
+            Tap("CompleteButton");
+            return;
+        }
+        Press("CompleteButton");
+        World.Input.Release();
+        Step();
     }
 
     /// <summary>A finished building has no button for it, so it is turned as the button would.</summary>

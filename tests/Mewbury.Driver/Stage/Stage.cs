@@ -38,6 +38,9 @@ public partial class Stage : IDisposable
     /// <summary>When set, faults go here and the run carries on.</summary>
     public Action<string>? Tolerate { get; set; }
 
+    /// <summary>Runs after every frame, for a journey that watches something too brief to wait for.</summary>
+    public Action? Stepped { get; set; }
+
     /// <summary>Makes this the current world again, after another stage has been.</summary>
     public void Attend() => World.Enter();
 
@@ -49,6 +52,7 @@ public partial class Stage : IDisposable
             Time.Advance(FrameLength);
             World.Step();
             FramesPlayed++;
+            Stepped?.Invoke();
             RaiseFaults();
         }
     }

@@ -52,9 +52,16 @@ public sealed class UnitJourneys
         var mill = player.Build(Buildings.Windmill, 40, 5);
         Assert.Equal(gold - Buildings.Windmill.Prices[1], Purse.GetGold);
 
-        player.HurryBuilding(mill);
+        int price = InstantPrices.Gems(mill.build_time_tot);
+        player.HurryBuilding(mill, awaitReply: false);
+        Assert.Equal("verifybuild", player.Network.Modes[^1]);
+        Assert.True(HttpCall.Outstanding > 0 && mill.IsUnderConstruction);
+        Assert.Equal(gems, Purse.GetCash);
+        player.Settle();
+        Assert.Equal(gems - price, Purse.GetCash);
+
         player.OpenBuilding(mill);
-        Assert.Equal(gems - InstantPrices.Gems(mill.build_time_tot), Purse.GetCash);
+        Assert.Equal(gems - price, Purse.GetCash);
     }
 
     [Fact]
@@ -111,9 +118,25 @@ public sealed class UnitJourneys
         player.Skip(TimeSpan.FromSeconds(good.Seconds));
         Assert.Equal(ProductionLook.Complete, unit.SlotLook);
 
+        var productIcon = GameResManager.Instance.RewardIcon(new(e_RewardType.Mater, good.Index, good.Yield));
+        var flights = new Dictionary<FieldDropItemPrefab, string>();
+        player.Stepped = () =>
+        {
+            foreach (var flight in Node.Everywhere<FieldDropItemPrefab>())
+                flights[flight] = Shown(flight);
+        };
         player.Harvest(unit);
+        player.Stepped = null;
         Assert.Equal((stock + good.Yield, experience + good.Experience), (player.Stock(good), Purse.GetExp));
         Assert.Equal(building.Kind == UnitKind.Orchard, unit.BusySlots.Any());
+        Assert.Equal([$"{good.Name} {good.Yield}", "icon_exp"], flights.Values.Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(flights.Keys, flight => flight.Node.Exists());
+
+        // A product flies as its icon with its amount, experience as a handful of stars.
+        string Shown(FieldDropItemPrefab flight) =>
+            flight.itemTexture.Texture == productIcon
+                ? $"{good.Name} {flight.itemLabel.Text}"
+                : flight.itemObjParent.Children.Select(child => child.Name).LastOrDefault() ?? "";
     }
 
     [Fact]
