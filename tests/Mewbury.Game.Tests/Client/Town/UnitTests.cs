@@ -1,5 +1,7 @@
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
+using Mewbury.Client.Production;
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -185,6 +187,27 @@ public sealed class UnitTests
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
         Assert.Equal((0, wheat), (mill.BusySlots.Count(), player.Stock(Goods.Wheat)));
         player.Back();
+    }
+
+    [Fact]
+    public void A_plot_planted_with_bought_seed_counts_as_a_production_and_takes_the_gems()
+    {
+        const int BumperCrop = 19;
+        using var player = Play.As(Saves.YoungTown);
+        var plot = player.Unit(Buildings.FarmPlot);
+        var (gems, harvests) = (UserDataManager.Instance.GetCash, Progress());
+        plot.Object.productItem = UIProductDrag.OwnProductOf(plot);
+        plot.Object.CashCompleteCallback(Goods.Wheat.Gems);
+
+        Assert.Single(plot.BusySlots);
+        Assert.Equal((gems - Goods.Wheat.Gems, harvests + 1), (UserDataManager.Instance.GetCash, Progress()));
+        // The seed was never bought from the server, so a restart would not agree.
+        player.Abandon();
+
+        static int Progress() =>
+            QuestManager
+                .Instance.userArchiveData.Where(step => step.achieveIndex == BumperCrop)
+                .Max(step => step.progress);
     }
 
     [Fact]

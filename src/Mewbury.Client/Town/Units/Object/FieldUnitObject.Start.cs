@@ -33,6 +33,8 @@ public sealed partial class FieldUnitObject
             && !TutorialManager.Instance.TutorialPassByValue(StartStep + productItem.material_index)
         )
             return;
+        if (IsBusy)
+            return;
 
         if (_isV2 && Kind == FIELD_FACTORY_V2)
             PastureRing.DeleteInvenMaterial(productItem);
@@ -69,6 +71,9 @@ public sealed partial class FieldUnitObject
         if (Here.IsOnline)
             SendStart();
         ShowStarted(Kind == FIELD_FACTORY_V2, isBatched: false);
+        // A sown plot is counted with its batch; a planting that was paid for goes out alone.
+        if (Kind == FIELD_FACTORY_V0)
+            ReportMade();
     }
 
     /// <summary>Prepares the unit's own first product, with the town's buffs.</summary>
@@ -315,12 +320,7 @@ public sealed partial class FieldUnitObject
         else
         {
             ShowLook(ProductionLook.Working);
-            QuestManager.Instance.ArchiveStateChange(
-                e_ArchiveKind.ARCHIVE_MtrlProduct,
-                fieldUnit.unit_index,
-                fieldUnit.unit_att_type,
-                1
-            );
+            ReportMade();
         }
         if (fieldUnit.pro_state != PRODUCT_STATE.PRODUCT_STATE_START && !awaitsCollection)
             ProductTimerStart();
@@ -345,6 +345,14 @@ public sealed partial class FieldUnitObject
         );
         quests.QuestStateChange(eMissionKind.PRODUCTION_SPECIAL_COUNT, Slot.product_id, 1, false, isBatched);
     }
+
+    void ReportMade() =>
+        QuestManager.Instance.ArchiveStateChange(
+            e_ArchiveKind.ARCHIVE_MtrlProduct,
+            fieldUnit.unit_index,
+            fieldUnit.unit_att_type,
+            1
+        );
 
     void ShowPlanted()
     {
