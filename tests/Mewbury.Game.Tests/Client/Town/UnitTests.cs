@@ -135,24 +135,31 @@ public sealed class UnitTests
     }
 
     [Fact]
-    public void An_idle_unit_sleeps_above_its_top_height_and_one_without_heights_not_at_all()
+    public void An_idle_unit_sleeps_again_only_at_a_level_that_has_a_height()
     {
         using var player = Play.As(Saves.YoungTown);
         var mill = player.Unit(Buildings.Windmill);
         var (level, heights) = (mill.level, mill._unit_UI!);
-        mill.Object.gZzzEffObj.OrNull()?.Destroy();
-        player.Wait(0.1f);
+        Forget();
 
-        mill.level = heights.fx_height.Length + 5;
+        mill.level = heights.fx_height.Length;
         mill.Object.ReplayZZZ();
         Assert.Equal(heights.fx_height[^1], mill.Object.gZzzEffObj!.Position.Y - mill.Model.Position.Y, 3);
 
-        mill.Object.gZzzEffObj.Destroy();
-        player.Wait(0.1f);
-        mill._unit_UI = null;
-        mill.Object.ReplayZZZ();
-        Assert.False(mill.Object.gZzzEffObj.Exists());
-        (mill.level, mill._unit_UI) = (level, heights);
+        foreach (var change in new Action[] { () => mill.level++, () => mill._unit_UI = null })
+        {
+            Forget();
+            change();
+            mill.Object.ReplayZZZ();
+            Assert.False(mill.Object.gZzzEffObj.Exists());
+            (mill.level, mill._unit_UI) = (level, heights);
+        }
+
+        void Forget()
+        {
+            mill.Object.gZzzEffObj.OrNull()?.Destroy();
+            player.Wait(0.1f);
+        }
     }
 
     [Fact]

@@ -125,11 +125,19 @@ public sealed partial class FieldUnitObject
     /// <summary>Brings back the look of the unit's production after a move, an upgrade or a change of skin.</summary>
     public void ReplayZZZ()
     {
-        if (fieldUnit._unit_UI is null)
+        if (fieldUnit._unit_UI is not { } heights)
             return;
-        if (fieldUnit.SlotLook != ProductionLook.Idle)
-            ShowLook(fieldUnit.SlotLook);
-        SleepIfIdle();
+        var look = fieldUnit.SlotLook;
+        if (look != ProductionLook.Idle)
+        {
+            ShowLook(look);
+            StopZzz(fieldUnit.FxHeight);
+        }
+        // A level that the height list does not reach has no place for the marks.
+        else if (fieldUnit.level <= heights.fx_height.Length)
+        {
+            PlayZzz(fieldUnit.FxHeight);
+        }
     }
 
     public void SleepIfIdle()
