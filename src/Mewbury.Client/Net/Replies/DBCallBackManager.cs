@@ -86,8 +86,12 @@ public partial class DBCallBackManager : NamedManager<DBCallBackManager>
     [Reply("addmtrl", AnyCode = true), Reply("caredone", AnyCode = true), Reply("checkreddot", AnyCode = true)]
     [Reply("funitunlock", AnyCode = true), Reply("resetmyanimal", AnyCode = true), Reply("settutorial", AnyCode = true)]
     [Reply("towncareli", AnyCode = true), Reply("settowncare", AnyCode = true), Reply("cleartowncare", AnyCode = true)]
-    [Reply("updatetowncareunlock", AnyCode = true), Reply("prodstatus")]
+    [Reply("updatetowncareunlock", AnyCode = true)]
     void Ignore(Reply reply) { }
+
+    /// <summary>Only its return code matters, and the dispatch has seen to that.</summary>
+    [Reply("prodstatus")]
+    void DBCallBack_GetProductStatus(Reply reply) { }
 
     /// <summary>Whatever its code, the answer to the statistics request is of no use.</summary>
     [Reply("charstat", AnyCode = true)]

@@ -32,9 +32,12 @@ public partial class DBCallBackManager
         QuestManager.Instance.SetAchieveKeyList();
     }
 
-    /// <summary>The change was applied when it was sent.</summary>
-    [Reply("achvupdate"), Reply("achvreward")]
+    // Both changes were applied when they were sent.
+    [Reply("achvupdate")]
     void DBCallBack_AchvUpdate(Reply reply) { }
+
+    [Reply("achvreward")]
+    void DBCallBack_AchvReward(Reply reply) { }
 
     static s_UserAchieveData ReadAchievementStep(WireValue entry)
     {
