@@ -66,6 +66,8 @@ static class UnitExhibits
     {
         var (units, tables) = (FieldUnitManager.Instance, GameDataManager.Instance);
         player.Until(() => tables.isLoadedHaveCastleSkinList, "the skins are listed");
+        var castle = player.Unit(Buildings.Castle);
+        player.LookAt(castle.pos_x + 2, castle.pos_z + 4);
         units.ChangeFieldUnit_CastleSkinChange(
             tables.haveCastleSkinList.Single(skin => skin.index == CastleSkins.RosePalace.Index),
             UnitRules.CastleIndex
