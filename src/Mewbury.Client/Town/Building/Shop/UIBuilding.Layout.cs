@@ -48,6 +48,7 @@ public sealed partial class UIBuilding
         decoGroup = null!,
         gThemeCategoryGroup = null!,
         castleGroup = null!;
+    Label[] gThemeCategoryLabels = null!;
     Label titleLabel = null!,
         categorySubTitle = null!,
         storageCountLabel = null!;
@@ -77,6 +78,7 @@ public sealed partial class UIBuilding
             ExitBtnClick,
             Row(20, Tabs(menuCategory = Categories(), page), SideTabs())
         );
+        gThemeCategoryLabels = Array.ConvertAll(gThemeCategoryToggleList, tab => tab.Label!);
         (
             categoryProduceNewMark,
             categoryHouseNewMark,

@@ -250,7 +250,8 @@ public sealed partial class UIBuilding
         foreach (var (position, tab) in gThemeCategoryToggleList.Index())
         {
             tab.SetActive(position < gThemeCategoryDataCount);
-            tab.Label.Text = position < gThemeCategoryDataCount ? Holder.gThemeCategoryDataList[position].name : "";
+            gThemeCategoryLabels[position].Text =
+                position < gThemeCategoryDataCount ? Holder.gThemeCategoryDataList[position].name : "";
         }
     }
 }
