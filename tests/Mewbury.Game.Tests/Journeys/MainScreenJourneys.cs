@@ -45,13 +45,16 @@ public class MainScreenJourneys
         player.Tap("Orders");
         Assert.False(Main.IsNPCShopGroupOpened);
 
+        Assert.True(player.CanReach("QuestCard1"));
         player.Tap("HappinessGuage");
         Assert.True(player.Sees("Experience bonus"));
+        Assert.False(player.CanReach("QuestCard1"));
         player.Tap("Menu");
         Assert.False(player.Sees("Experience bonus"));
         Assert.True(player.CanReach("Warehouse"));
         player.Back();
         Assert.False(Main.IsMainBackBtnRemain);
+        Assert.True(player.CanReach("QuestCard1"));
 
         player.Tap("Orders");
         player.Tap("Order board");
