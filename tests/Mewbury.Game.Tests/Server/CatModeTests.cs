@@ -40,6 +40,7 @@ public class CatModeTests
     public void Each_present_is_granted_once_and_only_the_first_without_an_ad()
     {
         using var client = new WireClient(Saves.CatTown);
+        client.Wait(TimeSpan.FromSeconds(CatPresents.FirstDelay));
         var presents = client.Send("catpresentlist").Ints.ToArray();
         int Open(bool withAd, int[] boxes) => client.Send("catpresentreward", withAd, boxes)[0].Int;
         Assert.Equal(
@@ -51,5 +52,37 @@ public class CatModeTests
                 Open(true, presents[..1]),
             ]
         );
+    }
+
+    [Fact]
+    public void A_gift_is_drawn_only_when_the_timer_would_bring_one()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int[] List() => [.. client.Send("catpresentlist").Ints];
+        void Wait(int seconds) => client.Wait(TimeSpan.FromSeconds(seconds));
+
+        Assert.Empty(List());
+        Wait(CatPresents.FirstDelay);
+        var gift = List();
+        Assert.Equal(3, gift.Length);
+        Assert.Equal(gift, List());
+        Assert.Equal(0, client.Send("catpresentreward", false, gift[..1])[0].Int);
+        Assert.Empty(List());
+
+        Wait(CatPresents.Delay - 60);
+        Assert.Empty(List());
+        Wait(60);
+        Assert.Equal(3, List().Length);
+        Assert.Equal(0, client.Send("catpresentreward", false, List()[..1])[0].Int);
+
+        Wait(1);
+        client.SignIn();
+        Assert.Empty(List());
+        Wait(CatPresents.FirstDelay);
+        Assert.Equal(0, client.Send("catpresentreward", false, List()[..1])[0].Int);
+
+        client.Edit(account => account.Standing.Level = CatPresents.MinLevel - 1);
+        Wait(CatPresents.Delay);
+        Assert.Empty(List());
     }
 }
