@@ -99,6 +99,7 @@ static class CatModes
     {
         var ids = account.Call.Data.Skip(1).SkipLast(1).Select(id => id.Int).ToList();
         Refusal.Unless(ids.Count >= LeastMixed, "It takes more cats than that.");
+        Refusal.Unless(account.Call.Data.Last().Int == GameConstants.MixingGold, "That is not the price.");
         var given = ids.ConvertAll(id => Part(account, id));
         account.Pay(Reward.Gold(GameConstants.MixingGold));
         var peers = Array.FindAll(Cats.All, cat => (int)cat.Rarity == given.Min(other => other.Rarity));

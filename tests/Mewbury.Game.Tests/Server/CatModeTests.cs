@@ -17,6 +17,7 @@ public class CatModeTests
                 client.Try("heroevolution", 3, GameConstants.EvolutionGold[0], GameConstants.EvolutionMaterials[0]),
                 client.Try("sellhero", 1),
                 client.Try("heromixup", 3, 3, GameConstants.MixingGold),
+                client.Try("heromixup", 4, 5, GameConstants.MixingGold - 1),
                 client.Try("herocollectionreward", 1),
                 client.Try("herocollectionreward", 7),
             ],
