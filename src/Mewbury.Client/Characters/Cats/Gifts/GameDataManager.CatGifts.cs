@@ -9,7 +9,8 @@ public partial class GameDataManager
     public float CatGiftDelaySecond;
     public EmoticonPrefabScript? gGiftCatBalloon;
 
-    bool hasGiftCycleStarted;
+    /// <summary>The wait between gifts, made at the first start; none while the gift cycle has not started.</summary>
+    float? gWaitForSecSelectGiftCat;
     Routine? gCoSelectGiftCat;
 
     public List<sCatPresentData> CatGiftRewardDataList =>
@@ -38,14 +39,10 @@ public partial class GameDataManager
             DisableCatGiftBalloon();
             Stop(ref gCoSelectGiftCat);
         }
-        else if (!hasGiftCycleStarted)
+        else if (gWaitForSecSelectGiftCat is null)
         {
-            (CatGiftFirstDelaySecond, CatGiftDelaySecond, CatGiftMinLevel, hasGiftCycleStarted) = (
-                firstDelay,
-                delay,
-                minLevel,
-                true
-            );
+            (CatGiftFirstDelaySecond, CatGiftDelaySecond, CatGiftMinLevel) = (firstDelay, delay, minLevel);
+            gWaitForSecSelectGiftCat = CatGiftDelaySecond;
             StartCoSelectGiftCat(true);
         }
         else if (GiftCatGuid == NoGiftCat)
@@ -56,7 +53,7 @@ public partial class GameDataManager
 
     public void StartCoSelectGiftCat(bool isFirst)
     {
-        if (!hasGiftCycleStarted || User.UserLevel < CatGiftMinLevel)
+        if (gWaitForSecSelectGiftCat is null || User.UserLevel < CatGiftMinLevel)
             return;
         GiftCatGuid = NoGiftCat;
         Restart(ref gCoSelectGiftCat, IsGiftScheduled ? CoResumeSelectGiftCat() : CoSelectGiftCat(isFirst));
@@ -135,7 +132,7 @@ public partial class GameDataManager
 
     IEnumerator CoSelectGiftCat(bool isFirst)
     {
-        float seconds = isFirst ? CatGiftFirstDelaySecond : CatGiftDelaySecond;
+        float seconds = isFirst ? CatGiftFirstDelaySecond : gWaitForSecSelectGiftCat ?? CatGiftDelaySecond;
         gCatGiftEndTime = Now.AddSeconds(seconds);
         yield return Wait.Seconds(seconds);
         yield return AwaitGift();

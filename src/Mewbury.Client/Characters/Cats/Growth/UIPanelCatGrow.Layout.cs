@@ -6,7 +6,7 @@ public sealed partial class UIPanelCatGrow
         gMinusBtn = null!,
         evolveBtn = null!;
 
-    CatFace face = null!;
+    CatFace gCatGrowUIData = null!;
     Node[] gradeObjList = [],
         arrowObjList = [];
     sSkillUIData[] beforeSkillUIData = [];
@@ -15,7 +15,7 @@ public sealed partial class UIPanelCatGrow
     [Template(PanelNames.Folder + nameof(UIPanelCatGrow))]
     Node Layout()
     {
-        (face, gEnergyUIData) = (new(330), new());
+        (gCatGrowUIData, gEnergyUIData) = (new(330), new());
         gradeObjList = Many(CatRules.TopGrade, _ => Icon(Skin.Star, 76).Node);
         arrowObjList = Many(CatRules.TopRarity, _ => Icon(Skin.Right, 28).Tinted(Theme.Orange).Node);
         afterSkillLabelList = Many(CatRules.TopRarity, _ => Text(size: 30).Tinted(Theme.Good).Sized(270, 44));
@@ -35,7 +35,11 @@ public sealed partial class UIPanelCatGrow
             GrowBtnClick,
             Row(
                 40,
-                Column(22, face.Holder, evolveBtn = SmallButton(Texts.Evolve, Tone.Gem, UpgradeBtnClick).Wide(260)),
+                Column(
+                    22,
+                    gCatGrowUIData.Holder,
+                    evolveBtn = SmallButton(Texts.Evolve, Tone.Gem, UpgradeBtnClick).Wide(260)
+                ),
                 Column(
                     18,
                     target,

@@ -44,7 +44,7 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     public void Open(int guid)
     {
         Begin(guid);
-        face.Show(gUserHeroData);
+        gCatGrowUIData.Show(gUserHeroData);
         sSkillUIData.ShowAll(beforeSkillUIData, gUserHeroData);
         evolveBtn.SetActive(gCurrentGrade == CatRules.TopGrade && gCurrentRare < CatRules.TopRarity);
         Aim(NextGrade);
@@ -112,14 +112,14 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     IEnumerator CoProduceWait()
     {
         yield return null;
-        yield return SendSpark(face.catTex, gGrowStartTime, gGrowMoveTime);
+        yield return SendSpark(gCatGrowUIData.catTex, gGrowStartTime, gGrowMoveTime);
         yield return Wait.Seconds(gGrowEndTime);
-        face.stars.Show(0);
+        gCatGrowUIData.stars.Show(0);
         Array.ForEach(gradeObjList, star => star.SetActive(false));
         yield return Wait.Seconds(gGrowStarWaitTime);
         Sfx.Play(Sounds.StarsGained);
-        face.stars.Show(gCurrentGrade);
-        var stars = face.stars.Stars[..gCurrentGrade];
+        gCatGrowUIData.stars.Show(gCurrentGrade);
+        var stars = gCatGrowUIData.stars.Stars[..gCurrentGrade];
         yield return CatScreens.Over(
             gGrowStarScaleTime,
             share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share)))

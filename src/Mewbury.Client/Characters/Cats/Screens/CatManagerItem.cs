@@ -32,6 +32,7 @@ public sealed class CatManagerItem : Component
     WhereaboutsIcon gWorkPlaceObj = null!;
     Node gNewMark = null!;
     Node gUpMark = null!;
+    Button gCatProfileButton = null!;
 
     static UserDataManager User => UserDataManager.Instance;
 
@@ -95,6 +96,6 @@ public sealed class CatManagerItem : Component
         gCatNameLabel.ReadsMarkup = false;
         gNewMark = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft, 4, -2);
         gUpMark = Icon("up-arrow", 44).At(Pivot.TopRight, -150, -14).Pulse();
-        return card.Holding(gNewMark, gUpMark).Named("CatCard").Tap(OnClickCatProfile);
+        return card.Holding(gNewMark, gUpMark).Named("CatCard").Tap(out gCatProfileButton, OnClickCatProfile);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class UIPanelCatManager
     Label gExpandSlotLabel = null!,
         gNoticeText = null!,
         gBuffSlotLabel = null!,
+        gBuffTooltipTitleLabel = null!,
         gBuffTooltipDescLabel = null!;
     Button[] gFilterSkillBtnArr = [],
         gFilterWorkBtnArr = [];
@@ -46,7 +47,7 @@ public sealed partial class UIPanelCatManager
             wrapContent,
             gGuidBtn = CatScreens.Help(GuidBtnClick),
             gNoticeObj = Layer(Toast(gNoticeText = Outlined())).At(0, 0).Hidden(),
-            gBuffTooltip = Layer(Plate(Text(Texts.ExtraRoomLeft), gBuffTooltipDescLabel = Text()))
+            gBuffTooltip = Layer(Plate(gBuffTooltipTitleLabel = Text(), gBuffTooltipDescLabel = Text()))
                 .At(Pivot.TopLeft, 200, -180)
                 .Hidden(),
             gDropDownBoxObj = Layer(SortBox())

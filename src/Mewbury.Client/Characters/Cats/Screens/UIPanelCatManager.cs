@@ -141,6 +141,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
     public void BuffTooltip(Node badge, bool pressed)
     {
         gBuffTooltip.SetActive(pressed);
+        gBuffTooltipTitleLabel.Text = Lang.Text(Texts.ExtraRoomLeft);
         var left =
             Data.GetBuffDataByType(eExtraStorageType.CAT_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
         gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
