@@ -213,6 +213,27 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_chapter_without_a_dialogue_brings_the_level_up_when_its_card_closes()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var chapters = CastleUpgradeStoryWrapContent.Chapters();
+        var next = chapters.FindIndex(chapter => chapter.castle_level == 4);
+        chapters[next] = chapters[next] with { conv_index = 0 };
+        var castle = player.Unit(Buildings.Castle);
+        player.Tap(castle.Model);
+        player.Drag("Cost", "DragArea");
+        player.Tap(player.GemPopupButton);
+        player.WaitFor(chapters[next].title);
+        player.WaitFor("The castle has grown!");
+        player.Wait(1);
+        player.Tap("OK");
+        player.WaitFor("Lv.4 Castle");
+        player.Tap("Close");
+        Assert.Equal(4, castle.level);
+        Assert.False(StateManager.Instance.activeBuildUpgradeState);
+    }
+
+    [Fact]
     public void A_recipe_is_learnt_from_the_book_and_its_level_is_kept()
     {
         using var player = Play.As(Saves.GrownTown);
