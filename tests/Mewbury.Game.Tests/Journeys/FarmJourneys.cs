@@ -69,6 +69,24 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_ripe_orchard_is_swept_with_the_basket_pays_and_fruits_again_across_a_restart()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var (gold, apples) = (player.Gold, player.Stock(Goods.Apple));
+
+        // An orchard asks no gold for its next run.
+        player.Harvest(player.Unit(Buildings.AppleTree));
+        Assert.Equal((apples + Goods.Apple.Yield, gold), (player.Stock(Goods.Apple), player.Gold));
+        Assert.Equal(ProductionLook.Working, player.Unit(Buildings.AppleTree).SlotLook);
+
+        player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Apple.Seconds + 1));
+        var tree = player.Unit(Buildings.AppleTree);
+        Assert.Equal((Goods.Apple.Index, ProductionLook.Complete), (tree.pMtrlData[0].material_index, tree.SlotLook));
+        player.Harvest(tree);
+        Assert.Equal(apples + 2 * Goods.Apple.Yield, player.Stock(Goods.Apple));
+    }
+
+    [Fact]
     public void An_orchard_that_starts_again_leaves_the_seed_ring_alone()
     {
         using var player = Play.As(Saves.YoungTown);
