@@ -76,6 +76,40 @@ public sealed class TownLedgerTests : IDisposable
     }
 
     [Fact]
+    public void A_pen_pays_its_fee_and_an_orchard_that_starts_again_pays_out_its_last_run_with_its_bonus()
+    {
+        int pen = IdOf(Buildings.HenHouse),
+            tree = IdOf(Buildings.AppleTree);
+        client.Edit(account => account.Town.Units.ForEach(unit => unit.Runs.Clear()));
+        long gold = Gold;
+        var row = client.Send("setprodtask", pen, Goods.Egg.Index, 1, 2, 0, 0, 3, 0);
+        Assert.Equal((gold - Goods.Egg.Fee, Goods.Egg.Yield), (Gold, row[4].Int));
+        client.Send("setprodtask", tree, Goods.Apple.Index, 1, 1, 0, 0, 0, 0);
+        var before = Collected();
+
+        // A run that ends within the clock's skew counts as finished.
+        client.Wait(TimeSpan.FromSeconds(Math.Max(Goods.Apple.Seconds, Goods.Egg.Seconds) - 2));
+        var again = (0, 0, 0, 0, 0);
+        client.Send("setprodtaskonce", new[] { (tree, Buildings.AppleTree.Index, Goods.Apple.Index, again, 0) });
+        client.Send("collectprodtask", pen, Goods.Egg.Index, 1);
+
+        Assert.Equal(
+            (
+                before.Apples + Goods.Apple.Yield + 1,
+                before.Eggs + Goods.Egg.Yield + 2,
+                before.Experience + Goods.Apple.Experience + Goods.Egg.Experience + 3
+            ),
+            Collected()
+        );
+        Assert.Single(client.Read(account => account.Town[tree].Runs));
+    }
+
+    (int Apples, int Eggs, long Experience) Collected() =>
+        client.Read(account =>
+            (account.Stock[Goods.Apple.Index], account.Stock[Goods.Egg.Index], account.Standing.Experience)
+        );
+
+    [Fact]
     public void A_seed_bought_for_a_plot_is_used_up_by_it()
     {
         int plot = IdOf(Buildings.FarmPlot);
