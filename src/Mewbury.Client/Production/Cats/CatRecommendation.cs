@@ -10,7 +10,8 @@ public static class CatRecommendation
     {
         var others = cats.Where(cat => cat.index != working.index).ToList();
         var best = others.Where(cat => HasFittingTalent(cat, unitIndex)).ToList();
-        IEnumerable<s_UserHeroData> ranked = ByRarity(best).OrderByDescending(cat => TopStep(Talent(cat)).amount);
+        best.Sort(RecommandCatSort);
+        IEnumerable<s_UserHeroData> ranked = best;
         if (!IsCurCatBestFit(working, unitIndex))
             ranked = ranked.Concat(
                 ByRarity(
@@ -23,6 +24,12 @@ public static class CatRecommendation
             );
         return [.. ranked.Take(MostRecommended)];
     }
+
+    /// <summary>The strongest talent first; equal ones by rarity.</summary>
+    public static int RecommandCatSort(s_UserHeroData x, s_UserHeroData y) =>
+        TopStep(Talent(y)).amount.CompareTo(TopStep(Talent(x)).amount) is var stronger and not 0
+            ? stronger
+            : CatOrder.Compare(x, y, CatOrder.RarestFirst);
 
     /// <summary>A cat's last skill is its best.</summary>
     static s_SkillData Talent(s_UserHeroData cat) => cat.Skills.LastOrDefault();

@@ -7,6 +7,12 @@ public sealed partial class PopupV3HeroScroll
     Button gPopupButton = null!;
     Node gDropDownBoxObj = null!;
     Node gNotiGroup = null!;
+    Node gGachaGroup = null!;
+    Node gGuideGroup = null!;
+    Label gPopupLabel = null!;
+
+    /// <summary>The names of the sort orders, by index.</summary>
+    readonly List<string> gPopupNameList = [.. Enumerable.Range(0, CatOrder.Count).Select(SortName)];
 
     /// <summary>The list with its filters, for a picker's layout.</summary>
     public static PopupV3HeroScroll Build(Action<V3HeroItem, int> onTap)
@@ -21,8 +27,9 @@ public sealed partial class PopupV3HeroScroll
         return list;
     }
 
-    Widget Filters() =>
-        Row(
+    Widget Filters()
+    {
+        var filters = Row(
             40,
             exceptToggle = Checkbox(Texts.OnlyFreeCats, ExceptCatBtnClick),
             skillToggle = Checkbox(Texts.OnlySkilledCats, SkillCatBtnClick),
@@ -31,10 +38,18 @@ public sealed partial class PopupV3HeroScroll
                 .Named("Sort")
                 .Wide(380)
         );
+        gPopupLabel = gPopupButton.Label;
+        return filters;
+    }
 
     Panel SortMenu() =>
         Layer(
-            Plate(Many(CatOrder.Count, i => Box(340, 60, Text(SortName(i), 30)).Tap(() => OnClickPopupListButton(i))))
+            Plate(
+                Many(
+                    CatOrder.Count,
+                    i => Box(340, 60, Text(gPopupNameList[i], 30)).Tap(() => OnClickPopupListButton(i))
+                )
+            )
         );
 
     Panel EmptyNotice() =>
@@ -44,8 +59,8 @@ public sealed partial class PopupV3HeroScroll
                 Icon(Skin.Paw, 140).Tinted(Theme.Biscuit),
                 Note(Texts.NoCatsToPick, 36),
                 Stack(
-                    Button(Texts.FindMoreCats, Tone.Info, GachaBtnClick),
-                    Button(Texts.BuildCatHouse, Tone.Info, GuideBtnClick).Hidden()
+                    gGachaGroup = Button(Texts.FindMoreCats, Tone.Info, GachaBtnClick),
+                    gGuideGroup = Button(Texts.BuildCatHouse, Tone.Info, GuideBtnClick).Hidden()
                 )
             )
         );

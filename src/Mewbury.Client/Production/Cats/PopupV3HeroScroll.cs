@@ -16,6 +16,15 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     public List<s_UserHeroData> userHeroDataList = [];
     public List<s_UserHeroData> recommendList = [];
 
+    /// <summary>The cats that work in buildings, listed at the start in front of the free ones.</summary>
+    public List<s_UserHeroData> putCatList = [];
+
+    /// <summary>The cells are filled for production.</summary>
+    public readonly int gFilterValue = (int)eFilterCatContent.Produce;
+
+    /// <summary>The last cell that was filled.</summary>
+    public V3HeroItem? v3HeroItem;
+
     public int gSortIndex = CatOrder.RarestFirst;
     public int tutorialHeroIndex;
 
@@ -27,17 +36,17 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     public void StartPopupV2HeroScroll(s_UserHeroData catData, FieldUnit fieldUnit)
     {
         (gCatData, gFieldUnit) = (catData, fieldUnit);
-        const int Produce = (int)eFilterCatContent.Produce;
-        recommendList = CatRecommendation.For(
-            cur_unit_index,
-            gCatData,
-            [.. User.FilterCatList(Produce, false), .. User.FilterCatList(Produce, true)]
-        );
+        putCatList = User.FilterCatList(gFilterValue, false);
+        RecommendCatSetting([.. putCatList, .. User.FilterCatList(gFilterValue, true)]);
         exceptToggle.Set(true, notify: false);
         skillToggle.Set(false, notify: false);
         gDropDownBoxObj.SetActive(false);
         Rebuild();
     }
+
+    /// <summary>The best fits among the cats listed at the start; later rebuilds keep them.</summary>
+    public void RecommendCatSetting(IEnumerable<s_UserHeroData> cats) =>
+        recommendList = CatRecommendation.For(cur_unit_index, gCatData, cats);
 
     public void ExceptCatBtnClick() => Refilter(exceptToggle, inTutorial: true);
 
@@ -113,11 +122,17 @@ public sealed partial class PopupV3HeroScroll : VqScroll
             int position = Math.Abs(index) * PerColumn + row;
             cell.SetActive(position < userHeroDataList.Count);
             if (cell.IsActive)
-                cell.Require<V3HeroItem>().itemSet(userHeroDataList[position], position, gFieldUnit, recommendList);
+                (v3HeroItem = cell.Require<V3HeroItem>()).itemSet(
+                    userHeroDataList[position],
+                    position,
+                    gFieldUnit,
+                    recommendList
+                );
         }
     }
 
-    protected override void OnDisabled() => (userHeroDataList, recommendList, gCatData) = ([], [], default);
+    protected override void OnDisabled() =>
+        (userHeroDataList, putCatList, recommendList, gCatData) = ([], [], [], default);
 
     static string SortName(int index) =>
         Lang.Text(
@@ -152,21 +167,57 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     void Rebuild()
     {
         var cats = User.FilterSortedCatList(
-                eFilterCatContent.Produce,
+                (eFilterCatContent)gFilterValue,
                 !exceptToggle.Value,
                 exceptToggle.Value,
                 (x, y) => CatOrder.Compare(x, y, gSortIndex)
             )
-            .Where(cat => !skillToggle.Value || cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index)));
-        userHeroDataList =
-        [
-            .. recommendList.Prepend(gCatData).Concat(cats).Where(cat => cat.index != 0).DistinctBy(cat => cat.index),
-        ];
-        gNotiGroup.SetActive(userHeroDataList.Count == 0);
-        gPopupButton.Label.Text = SortName(gSortIndex);
+            .Where(cat => !skillToggle.Value || IsSkilled(cat));
+        userHeroDataList = [.. cats.DistinctBy(cat => cat.index)];
+        FirstCatSetting();
+        SortByRecommendCat();
+        SetEmptyNoti();
+        gPopupLabel.Text = gPopupNameList[gSortIndex];
         mScroll.Enabled = true;
         ShowEntries((userHeroDataList.Count + PerColumn - 1) / PerColumn);
         mScroll.Enabled = !TutorialGate.IsLocking;
+    }
+
+    bool IsSkilled(s_UserHeroData cat) => cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index));
+
+    /// <summary>Whether the working cat has a skill for this building; with none working, no.</summary>
+    public bool CatSkillCheck() =>
+        gCatData.index != 0 && gCatData.Skills.Any(skill => gCatData.Serves(skill, cur_unit_index));
+
+    /// <summary>Puts the working cat in front.</summary>
+    public void FirstCatSetting()
+    {
+        if (gCatData.index == 0)
+            return;
+        userHeroDataList.RemoveAll(cat => cat.index == gCatData.index);
+        userHeroDataList.Insert(0, gCatData);
+    }
+
+    /// <summary>Puts the recommended cats just behind the working one, even those that the filters left out.</summary>
+    public void SortByRecommendCat()
+    {
+        int place = gCatData.index != 0 ? 1 : 0;
+        foreach (var (offset, cat) in recommendList.Index())
+        {
+            userHeroDataList.RemoveAll(listed => listed.index == cat.index);
+            userHeroDataList.Insert(Math.Min(place + offset, userHeroDataList.Count), cat);
+        }
+    }
+
+    /// <summary>With nobody to list, the notice shows and leads to the inn.</summary>
+    public void SetEmptyNoti()
+    {
+        bool isEmpty = userHeroDataList.Count == 0;
+        gNotiGroup.SetActive(isEmpty);
+        if (!isEmpty)
+            return;
+        gGachaGroup.SetActive(true);
+        gGuideGroup.SetActive(false);
     }
 
     void HeroManagerTutorialFingerPos()

@@ -19,6 +19,9 @@ public sealed class WareItem : Element
     public s_Material wareMtrl;
     public s_MaterialInven wareMtrlInven;
 
+    /// <summary>The touch area of the cell.</summary>
+    public Node uiEventObj = null!;
+
     ItemCell cell = null!;
     Node bonusTag = null!;
     Label mtrlBonus = null!;
@@ -26,6 +29,7 @@ public sealed class WareItem : Element
     public static WareItem Cell(Action<WareItem> onTap)
     {
         var item = new WareItem { cell = ItemCell(CellSize) };
+        item.uiEventObj = item.cell.Node;
         item.cell.Holding(item.bonusTag = Tag(out item.mtrlBonus).At(Pivot.TopLeft).Hidden()).Tap(() => onTap(item));
         return item.cell.Node.Add(item);
     }

@@ -12,10 +12,10 @@ public sealed class WareItems : VqScroll
 
     static readonly Dictionary<string, WARE_CATEGORY> TabCategories = new()
     {
-        ["ProductAll"] = WARE_CATEGORY.WARE_CATEGORY_ALL,
-        ["ProductRes"] = WARE_CATEGORY.WARE_CATEGORY_RES,
-        ["ProductCom"] = WARE_CATEGORY.WARE_CATEGORY_COM,
-        ["ProductDg"] = WARE_CATEGORY.WARE_CATEGORY_DG,
+        ["ProductAll"] = WARE_CATEGORY.ALL,
+        ["ProductRes"] = WARE_CATEGORY.RES,
+        ["ProductCom"] = WARE_CATEGORY.COM,
+        ["ProductDg"] = WARE_CATEGORY.DG,
     };
 
     public WARE_CATEGORY wareCategory;
@@ -48,9 +48,7 @@ public sealed class WareItems : VqScroll
     {
         mUiWare = screen;
         screen.wareToolTip.SetActive(false);
-        Show(
-            Stock().OrderByDescending(entry => entry.material_Inven_Count).ThenBy(entry => entry.material_Inven_Index)
-        );
+        Show(Sorted(ComparerAmountHigh));
         screen.gMtrlIdxList.AddRange(wareMaterialAllInvenData.Select(entry => entry.material_Inven_Index));
         gEmptyLabel.SetActive(allInvenCount == 0);
         if (isTabClick && !screen.firstState)
@@ -59,7 +57,7 @@ public sealed class WareItems : VqScroll
 
     public void WareRefreshScroll()
     {
-        Show(Stock().OrderBy(entry => entry.material_Inven_Index));
+        Show(Sorted(ComparerIndexLow));
         TutorialGate.Report("WarehouseRefresh");
     }
 
@@ -84,7 +82,7 @@ public sealed class WareItems : VqScroll
         int position = wareMaterialAllInvenData.FindIndex(entry => entry.material_Inven_Index == material);
         tutorialMtrlIndex = position < 0 ? 0 : material;
         if (position >= PerRow * RowsInView)
-            mScroll.SpringTo(Vector3.UnitY * itemSize * (position / PerRow - 1), finished: WareTutorialFingerPos);
+            mScroll.SpringTo(Vector3.UnitY * itemSize * (position / PerRow - 1), finished: WareScrollFinished);
         else if (position >= 0)
             WareTutorialFingerPos();
     }
@@ -93,10 +91,17 @@ public sealed class WareItems : VqScroll
     public void StartWare(int tabIndex)
     {
         _tabIndex = tabIndex;
+        WareInit();
         Show(Stock().Take(Holder.tab_slot_open_value[tabIndex]));
         SlotBuy.SetActive(true);
         SlotBuy.GetInChildren<Button>()!.Label.Text = "1";
     }
+
+    /// <summary>Hides every cell, before a tab's open slots are shown.</summary>
+    public void WareInit() => Cells.ForEach(cell => cell.SetActive(false));
+
+    /// <summary>The spring that brought a material into view has settled.</summary>
+    public void WareScrollFinished() => WareTutorialFingerPos();
 
     public void StartWareItem() => Cells.SkipLast(1).ToList().ForEach(cell => cell.SetActive(false));
 
@@ -128,6 +133,22 @@ public sealed class WareItems : VqScroll
     }
 
     List<s_MaterialInven> Stock() => Holder.MaterialInvenListByCategory(wareCategory, true);
+
+    List<s_MaterialInven> Sorted(Comparison<s_MaterialInven> order)
+    {
+        var stock = Stock();
+        stock.Sort(order);
+        return stock;
+    }
+
+    /// <summary>Most first; equal counts by index.</summary>
+    public static int ComparerAmountHigh(s_MaterialInven a, s_MaterialInven b) =>
+        b.material_Inven_Count != a.material_Inven_Count
+            ? b.material_Inven_Count.CompareTo(a.material_Inven_Count)
+            : ComparerIndexLow(a, b);
+
+    public static int ComparerIndexLow(s_MaterialInven a, s_MaterialInven b) =>
+        a.material_Inven_Index.CompareTo(b.material_Inven_Index);
 
     void Show(IEnumerable<s_MaterialInven> entries)
     {
