@@ -20,6 +20,9 @@ public sealed partial class ProductV2SlotPregfab
     ClipPlayer modelAni = null!;
     Routine? Co_ProductAni;
 
+    /// <summary>The dish may appear: the stall is still at work when its delay is over.</summary>
+    bool makeFoodSlot;
+
     /// <summary>The part of the model that shows the state. Its clip has the same ending.</summary>
     string Pose =>
         nowSlotProductType switch
@@ -37,9 +40,10 @@ public sealed partial class ProductV2SlotPregfab
         ShowPose(Pose);
         sleepEff.SetActive(nowSlotProductType == e_SlotProductType.Idle);
         CancelDelayedCalls();
-        if (nowSlotProductType == e_SlotProductType.ProductPlay)
+        makeFoodSlot = nowSlotProductType == e_SlotProductType.ProductPlay;
+        if (makeFoodSlot)
         {
-            After(firstMakeSlot ? 0 : DishDelay, () => foodTexture.SetActive(true));
+            After(firstMakeSlot ? 0 : DishDelay, () => foodTexture.SetActive(makeFoodSlot));
             return;
         }
         timeSlider.SetActive(false);

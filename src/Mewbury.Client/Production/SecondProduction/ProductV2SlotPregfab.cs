@@ -35,6 +35,13 @@ public sealed partial class ProductV2SlotPregfab : Component
     public e_SlotProductType nowSlotProductType;
 
     UIPanelProductV2 panel = null!;
+
+    /// <summary>What the screen does when the stall is bought, collected, hurried, fed or done.</summary>
+    public Action<ProductV2SlotPregfab> OpenSlotCallback = delegate { };
+    public Action<ProductV2SlotPregfab> HarvestMatlCallback = delegate { };
+    public Action<ProductV2SlotPregfab> CashCompleteCallback = delegate { };
+    public Action<ProductV2SlotPregfab> StartProductCallback = delegate { };
+    public Action<ProductV2SlotPregfab> EndProductCallback = delegate { };
     s_ProductV2UiData uiData;
     s_RewardItemData itemData;
     int slotBuyType;
@@ -58,6 +65,13 @@ public sealed partial class ProductV2SlotPregfab : Component
     )
     {
         (panel, uiData, slotIndex, itemData, slotGold, slotBuyType) = (screen, look, index, product, price, priceKind);
+        (OpenSlotCallback, HarvestMatlCallback, CashCompleteCallback, StartProductCallback, EndProductCallback) = (
+            screen.OpenSlotProductV2,
+            screen.HarvestMatlProductV2,
+            screen.CashCompleteProductV2,
+            screen.StartProductProductV2,
+            screen.EndProductProductV2
+        );
         Become(type);
     }
 
@@ -87,7 +101,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         if (type != e_SlotProductType.ProductEnd)
             return;
         rewardIcon.StartQzMaterialPrefab(itemData);
-        panel.EndProductProductV2(this);
+        EndProductCallback(this);
     }
 
     public void ProductTimeUpdateCall(TimeSpan left, int seconds) =>
@@ -127,7 +141,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         firstMakeSlot = false;
         slotAddButton.Arm(false);
         if (nowSlotProductType == e_SlotProductType.ProductPlay)
-            panel.CashCompleteProductV2(this);
+            CashCompleteCallback(this);
         else if (nowSlotProductType == e_SlotProductType.Idle)
             emoticonPrefab = emoticonPrefab.OrNull() ?? ShowEmoticon();
         PlayTouch();
@@ -137,13 +151,13 @@ public sealed partial class ProductV2SlotPregfab : Component
     /// <summary>A fast drag also serves the stalls that it jumped over.</summary>
     public void SlotDragOver()
     {
-        if (panel.dragSlotV2Info is [.., var last] && Clock.Time - last.dragSlotTime < FastDragSeconds)
+        if (panel.dragSlotV2Info is [.., var last] && panel.dragTime - last.dragSlotTime < FastDragSeconds)
         {
             int step = Math.Sign(slotIndex - last.dragSlotNum);
             for (int skipped = last.dragSlotNum + step; skipped != slotIndex; skipped += step)
                 panel.DragSlotReactionV2(skipped);
         }
-        panel.dragSlotV2Info.Add(new() { dragSlotTime = (float)Clock.Time, dragSlotNum = slotIndex });
+        panel.dragSlotV2Info.Add(new() { dragSlotTime = panel.dragTime, dragSlotNum = slotIndex });
         SlotDragReaction();
     }
 
@@ -157,7 +171,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         else if (nowSlotProductType == e_SlotProductType.Idle)
         {
             UnitHud.Remove(ref emoticonPrefab);
-            panel.StartProductProductV2(this);
+            StartProductCallback(this);
         }
     }
 
@@ -167,9 +181,16 @@ public sealed partial class ProductV2SlotPregfab : Component
     {
         Sfx.Click();
         if (slotAddButton.IsArmed)
-            panel.OpenSlotProductV2(this);
+            SlotAddCompleteBtnClick();
         else
             slotAddButton.Arm(!TutorialGate.IsLocking);
+    }
+
+    /// <summary>The second press of the buy button, which confirms.</summary>
+    public void SlotAddCompleteBtnClick()
+    {
+        if (slotType == V2SlotType.Buyable)
+            OpenSlotCallback(this);
     }
 
     void Become(V2SlotType type)
@@ -194,7 +215,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         if (nowSlotProductType != e_SlotProductType.ProductEnd)
             return;
         Sfx.Play(Sounds.ProductStored);
-        panel.HarvestMatlProductV2(this);
+        HarvestMatlCallback(this);
     }
 
     Node ShowEmoticon()

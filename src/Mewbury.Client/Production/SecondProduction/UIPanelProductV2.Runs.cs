@@ -50,13 +50,27 @@ public sealed partial class UIPanelProductV2
         }
         if (!Production.ServerSendHarvestData(slot.slotIndex, fieldUnit))
             return;
+        dropActionState = true;
         Store(run.product_id, run.Harvest);
-        TutorialGate.Report(ProductionSteps.Reap + run.product_id);
+        CollectStartCallback(run.product_id);
         DropRewards(run, slot.Node);
         ShowCounts();
         slot.DisableBuffIcon();
         ReportSlotChange(SlotChange.Collected, slot.slotIndex);
         ProductionReports.Collected(fieldUnit, held: true);
+        dropActionState = false;
+    }
+
+    public void CollectStartCallback(int product) => TutorialGate.Report(ProductionSteps.Reap + product);
+
+    /// <summary>The start is booked: the town's copy of the slots, the reports, the unit's look and balloon follow.</summary>
+    public void ProductStartCallback(int index)
+    {
+        fieldUnit.RebuildDropData();
+        ProductionReports.Started(fieldUnit, productInfo.product_index, productInfo.product_material);
+        ReportSlotChange(SlotChange.Started, index);
+        serverCallbackDelay = false;
+        serverCallbackCount--;
     }
 
     public void EndProductProductV2(ProductV2SlotPregfab slot)
@@ -206,9 +220,9 @@ public sealed partial class UIPanelProductV2
         fieldUnit.pMtrlData[index] = PrepareRun(index);
         Runs.ShowSecondsSaved(slot.Node, fieldUnit.pMtrlData[index].product_reduce_time);
         Production.ServerSendProductData(index, fieldUnit, key);
-        ProductionReports.Started(fieldUnit, productInfo.product_index, productInfo.product_material);
-        ReportSlotChange(SlotChange.Started, index);
+        ProductStartCallback(index);
         slot.MakeProductUiStartAddBuff(fieldUnit.pMtrlData[index], buffStartObj.Position);
+        serverCallbackCount++;
     }
 
     /// <summary>Here only the labs help, and not the workshop's own cat.</summary>

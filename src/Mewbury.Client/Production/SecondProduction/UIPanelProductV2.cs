@@ -15,6 +15,18 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     public readonly Dictionary<int, ProductV2SlotPregfab> slotDiction = [];
     public FieldUnit fieldUnit = null!;
 
+    /// <summary>The drag's clock, in seconds since it began, and whether it runs.</summary>
+    public float dragTime;
+    public bool dragState;
+
+    /// <summary>The workshop's open slots as they were before the screen made room for its free ones.</summary>
+    public int userSlotCount;
+
+    /// <summary>Guards against closing while a start or a collection is under way.</summary>
+    public bool serverCallbackDelay;
+    public int serverCallbackCount;
+    public bool dropActionState;
+
     s_ProductInfo productInfo;
     s_Material endMtrl;
     s_Material startMtrl;
@@ -27,6 +39,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         UIMain.Current.UiPanelAlpha(0);
         WareInfo.RaiseOver(Node, 1);
         (fieldUnit, productInfo) = (unit, unit._unit_DB.product_info[0]);
+        dragSlotV2Info.Clear();
+        (dragTime, dragState, serverCallbackCount, serverCallbackDelay, dropActionState) = (0, false, 0, false, false);
         dragItem.Init();
         ProdToolTipActive(false);
         uiData = Ui.ProductV2UiDataByUnitIndex(unit.unit_index);
@@ -73,6 +87,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
 
     public void PanelExit()
     {
+        if (dropActionState || serverCallbackDelay || serverCallbackCount >= 1)
+            return;
         if (ProductManager.Instance is { gIsV2ItemToolTipShowed: false, productV2BaseItemClick: false })
             TutorialGate.Run(TutorialGate.ExitButton, () => Ui.CloseUiPanelGameObj(Node));
     }
@@ -126,6 +142,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
 
     protected override void OnLateUpdate()
     {
+        if (dragState)
+            dragTime += Clock.Delta;
         foreach (var (i, slot) in slotDiction.Where(entry => entry.Key < fieldUnit.product_slot_count))
         {
             ref var run = ref fieldUnit.pMtrlData[i];
@@ -178,7 +196,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         if (uiData.unitIndex == 0)
             return;
         var row = fieldUnit._unit_DB;
-        int open = fieldUnit.product_slot_count = Math.Max(LeastSlots, fieldUnit.product_slot_count);
+        userSlotCount = fieldUnit.product_slot_count;
+        int open = fieldUnit.product_slot_count = Math.Max(LeastSlots, userSlotCount);
         for (int key = 0; key < slotMaxCount; key++)
         {
             var slot = slotDiction[key] = Templates
