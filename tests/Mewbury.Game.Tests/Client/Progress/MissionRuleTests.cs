@@ -1,5 +1,6 @@
 using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -86,9 +87,9 @@ public class MissionRuleTests
     }
 
     [Fact]
-    public void A_list_too_short_to_scroll_can_still_be_closed()
+    public void A_list_too_short_to_scroll_can_still_be_used_and_closed()
     {
-        using var player = Play.As(Saves.Fresh);
+        using var player = Play.As(Saves.Rich);
         foreach (int line in player.Quests.questLineUserAllData.Keys.Where(line => line > 1).ToList())
         {
             player
@@ -97,6 +98,11 @@ public class MissionRuleTests
                 .ForEach(key => player.Quests.questUseDataList.Remove(key));
             player.Quests.questLineUserAllData.Remove(line);
         }
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+        player.Tap(card.ShownRows.questUIList[0].rewardBtn);
+        player.ScreenOf<UIBuilding>(e_UiPanel.Building);
+        player.Back();
         player.Tap("QuestBtn");
         player.Tap(player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gButtonExit);
         player.Wait(1);
