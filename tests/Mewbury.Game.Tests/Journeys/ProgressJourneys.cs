@@ -215,6 +215,8 @@ public class ProgressJourneys
     public void The_goals_of_a_step_and_then_the_step_are_claimed()
     {
         using var player = Play.As(Saves.YoungTown);
+        var marker = UIMain.Current.levelUpContentRewardMark;
+        Assert.True(marker.IsActive);
         player.Tap("LevelReward");
         var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
         foreach (
@@ -227,6 +229,9 @@ public class ProgressJourneys
             player.Back();
         }
         player.Back();
+        Assert.False(marker.IsActive);
+        player.Restart();
+        Assert.False(UIMain.Current.levelUpContentRewardMark.IsActive);
         Assert.Equal([1], player.User.RewardedLevelUpContentStepRewardHash);
         Assert.Equal(5, player.Stock(Goods.CatTreat));
     }

@@ -57,7 +57,10 @@ public sealed partial class UIMain
     public Label periodTimeLabel = null!;
     Button periodPackageBtn = null!, newbieDailyBtn = null!, fbInterBtn = null!;
     Node starterPackageObj = null!, dailyAdTimeObj = null!, dailyAdRewardObj = null!, gAdviceLinkButtonObj = null!;
-    Node gCashShopReddotCountObj = null!, levelUpContentRewardMark = null!;
+    Node gCashShopReddotCountObj = null!;
+
+    /// <summary>The gift mark on the level-reward shortcut: a goal or step waits to be claimed.</summary>
+    public Node levelUpContentRewardMark = null!;
     Picture starterPackageTexture = null!, periodPackageTexture = null!, dailyAdRewardTexture = null!;
     Label gCashShopReddotLabel = null!, dailyAdTimeLabel = null!;
     RedDot gInviteFriendRedDot = null!;
