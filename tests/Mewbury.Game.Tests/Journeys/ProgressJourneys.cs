@@ -101,22 +101,36 @@ public class ProgressJourneys
     }
 
     [Fact]
-    public void Experience_pays_at_the_mark_and_at_the_level_and_the_new_quests_turn_over_once()
+    public void Collecting_pays_at_the_mark_and_at_the_level_and_the_new_quests_turn_over_once()
     {
-        using var player = Play.As(Saves.YoungTown);
+        var (level, mark) = (Levels.At(6), Levels.At(6).MidRewards[0]);
+        using var player = Play.As(
+            Saves.RipeTown.With(account =>
+            {
+                account.Standing.Experience = mark.Experience - 1;
+                // The eggs were a long order: collecting them carries the player past the level.
+                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
+                    unit.Runs.ForEach(run => run.Experience = level.Experience - mark.Experience);
+            })
+        );
         player.WatchesLevelUps = true;
-        var (gold, mark) = (player.Gold, Levels.At(6).MidRewards[0]);
-        player.Earn(mark.Experience);
+        long gold = player.Gold;
+        player.Harvest([.. player.Plots]);
+        Assert.InRange(player.User.UserExp, mark.Experience, level.Experience - 1);
         player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
         player.Tap("CloseBtn");
         player.Until(() => player.Gold == gold + mark.Reward.Amount, "the reward of the mark");
-        player.Earn(Levels.At(6).Experience - mark.Experience);
+        player.Harvest(player.Unit(Buildings.HenHouse));
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
         player.Tap("CloseBtn");
         player.Wait(2);
-        Assert.Equal((7, gold + mark.Reward.Amount + Levels.At(7).Rewards[0].Amount), (player.Level, player.Gold));
+        var paid = (7, gold + mark.Reward.Amount + Levels.At(7).Rewards[0].Amount);
+        Assert.Equal(paid, (player.Level, player.Gold));
         Assert.True(OpensWithReveal());
         player.Restart();
+        player.Wait(3);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.LevelMid) || UiManager.Instance.IsShown(e_UiPanel.LevelUp));
+        Assert.Equal(paid, (player.Level, player.Gold));
         Assert.False(OpensWithReveal());
 
         bool OpensWithReveal()
