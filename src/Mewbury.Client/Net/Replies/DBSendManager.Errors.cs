@@ -22,7 +22,8 @@ public partial class DBSendManager
             Texts.Confirm,
             closes ? BuiltIn.GetNowLanguageMessage_Yes() : BuiltIn.GetNowLanguageMessage_Confirm()
         );
-        ShowError($"{text} [{code}]", button, closes ? CloseApp : MoveStartScene);
+        // It comes unasked, so it opens without the panels' sound.
+        Error($"{text} [{code}]", button, closes ? CloseApp : MoveStartScene, Foremost, sound: false);
     }
 
     public void PopupError(string text) => Error(text, Lang.Text(Texts.Confirm), MoveStartScene);

@@ -7,12 +7,12 @@ public static class MessagePopup
     public const float Foremost = -6000;
 
     /// <summary>One button, on the error panel, which works before any table is loaded. The back key does the same.</summary>
-    public static void Error(string text, string button, Action? closed = null, float z = 0) =>
-        Tell(e_UiPanel.QzPopupError, text, button, closed, z);
+    public static void Error(string text, string button, Action? closed = null, float z = 0, bool sound = true) =>
+        Tell(e_UiPanel.QzPopupError, text, button, closed, z, sound);
 
     /// <summary>One OK button, on the ordinary panel. The back key does the same.</summary>
     public static void Notice(int label, Action? closed = null) =>
-        Tell(e_UiPanel.QzPopupNew, Lang.Text(label), Lang.Text(Texts.Ok), closed, 0);
+        Tell(e_UiPanel.QzPopupNew, Lang.Text(label), Lang.Text(Texts.Ok), closed, 0, sound: true);
 
     /// <summary>Two buttons; the back key declines.</summary>
     public static void Ask(
@@ -32,9 +32,9 @@ public static class MessagePopup
     public static string TextOr(int label, string builtIn) =>
         LocalizationManager.Instance.IsLoadedLocalization ? Lang.Text(label) : builtIn;
 
-    static void Tell(e_UiPanel panel, string text, string button, Action? closed, float z)
+    static void Tell(e_UiPanel panel, string text, string button, Action? closed, float z, bool sound)
     {
-        var popup = UiManager.Instance.Open<UIPanelQzPopupNewScript>(panel, z);
+        var popup = UiManager.Instance.Open<UIPanelQzPopupNewScript>(panel, z, sound: sound);
         popup.StartQzPopupNewScriptOneBtnLocal(button, text);
         popup.OkBtnRetutn = popup.CancelBtnRetutn = _ =>
         {

@@ -35,11 +35,12 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         float? z = null,
         bool loading = false,
         bool hideBalloon = false,
-        bool uiCheck = true
+        bool uiCheck = true,
+        bool sound = true
     )
         where T : Component, new()
     {
-        var node = GetUIPanelGameObjectActive(panel, true, true, loading, hideBalloon, uiCheck);
+        var node = GetUIPanelGameObjectActive(panel, true, sound, loading, hideBalloon, uiCheck);
         if (z is { } depth)
             node.SetLocalZ(depth);
         return ScriptOf<T>(node);
