@@ -45,7 +45,9 @@ public partial class AuthManager
             () =>
             {
                 curSocialType = platform;
-                SignOutAccountConflict(platform);
+                // The game centre keeps its own sign-in, and so its preference.
+                if (platform != GameCenter)
+                    SignOutAccountConflict(platform);
                 AuthLogout(signOut: true, otherId: false);
             }
         );
