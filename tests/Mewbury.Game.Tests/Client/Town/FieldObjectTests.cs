@@ -83,10 +83,76 @@ public class FieldObjectTests
         );
     }
 
+    [Fact]
+    public void A_balloon_that_is_put_away_before_it_enters_stays_away()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var objects = QzEventObjectsManager.Instance;
+        objects.StartAirBalloon(false);
+        player.Step(2);
+
+        objects.InitAirBalloon();
+        player.Wait(GameDataManager.Instance.AirBalloonInfo().firstEnterTime + 2);
+
+        Assert.False(objects.gAirBalloon.OrNull()?.Node.IsActive ?? false);
+    }
+
+    [Fact]
+    public void An_object_made_before_its_first_step_works_and_pays_that_step_once()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(7).With(account => account.Stock[Goods.Carrot.Index] = 5));
+        var objects = QzEventObjectsManager.Instance;
+        var record = objects.MapEventObjDataByEventObjID(EventObjectPlan.Driftwood.Index);
+        objects.MapEventObjUpdateByMapEventObjData(
+            record with
+            {
+                event_step = 0,
+                event_play = QzEventObjectsManager.UnderWay,
+            },
+            [],
+            true,
+            true
+        );
+        int carrots = player.Stock(Goods.Carrot);
+
+        player.WorkOn(EventObjectPlan.Driftwood.Index);
+
+        Assert.Equal(
+            (2, carrots - EventObjectPlan.Driftwood.Jobs[0].Amount),
+            (
+                objects.MapEventObjDataByEventObjID(EventObjectPlan.Driftwood.Index).event_step,
+                player.Stock(Goods.Carrot)
+            )
+        );
+        player.Quit(thenWait: TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
+    public void A_frog_gift_with_no_counter_to_fly_to_is_still_credited_and_closes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var weather = EnviromentManager.Instance;
+        long gold = player.Gold;
+        player.CallRain();
+        player.TapModel(weather.GetFrogTrf()!);
+        player.WaitForLabel(Texts.TakeGift);
+        UIMain.Current.goldSprite.Node.Destroy();
+        player.Expect("the anchor is missing");
+        player.Expect("no place for a reward");
+        player.Step(1);
+
+        player.Tap(Lang.Text(Texts.TakeGift));
+        player.Until(() => !player.OpenScreens.Contains(e_UiPanel.FrogReward), "the gift is taken");
+
+        long expected = gold + FieldObjectTables.FrogReward(player.Level).Amount;
+        Assert.Equal((expected, expected), (player.Gold, player.Saved(account => account.Wallet.Gold)));
+    }
+
     [Theory]
     [InlineData(2, 5, 1.5f, 7, 5)]
     [InlineData(8, 6, 3, 8, 8)]
     [InlineData(8, 5, 1.5f, 8, 5)]
+    [InlineData(7, 5, 1, 8, 5)]
     public void A_field_npc_stops_at_its_reach_from_the_target(int x, int y, float reach, int stopX, int stopY)
     {
         using var stage = new Stage();
