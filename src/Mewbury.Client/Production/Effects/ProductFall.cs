@@ -14,6 +14,9 @@ public sealed class ProductFall : Component
     PositionTween fall = null!;
     FieldUnitObject? fieldUnitObject;
 
+    /// <summary>Where the icon last followed its building to.</summary>
+    public Vector3 itemImgPos;
+
     public void StartProductFall(string itemImg, int itemGap, float scaleValue, int panelDepth)
     {
         Sfx.Play(Sounds.ProductFalls);
@@ -27,10 +30,11 @@ public sealed class ProductFall : Component
         StartProductFall(itemImg, 0, scaleValue, panelDepth);
     }
 
-    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool _isV1)
+    /// <param name="isV1">The building is a plot, over which the icon stops higher.</param>
+    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool isV1)
     {
         fieldUnitObject = unitObject;
-        Drop(itemImg, OverUnitScale, new(0, _isV1 ? OverPlotLift : 0, 0));
+        Drop(itemImg, OverUnitScale, new(0, isV1 ? OverPlotLift : 0, 0));
     }
 
     public void EndProductFall() => Node.Destroy();
@@ -39,7 +43,7 @@ public sealed class ProductFall : Component
     {
         // Sowing changes a plot's model, so the unit is asked for the one it has now.
         if (fieldUnitObject?.fieldUnit.cur_Prefab.OrNull() is { } model)
-            Node.Position = TownOverlays.ToUi(model.Position + fieldUnitObject.fieldUnit.HalfFootprint);
+            Node.Position = itemImgPos = TownOverlays.ToUi(model.Position + fieldUnitObject.fieldUnit.HalfFootprint);
     }
 
     void Drop(string? icon, float scale, Vector3 landing)

@@ -75,7 +75,7 @@ public sealed partial class UIPanelThirdProductionScript
 
     public void MtrlTimeCashUse()
     {
-        if (CashCompleteGroup.Confirms(CashCompleteGroup.cashButton))
+        if (MtrlCompleteButtonChange())
             selectSlot?.CashMaterialComplete();
         else
             TutorialGate.Report(ProductionSteps.Confirm);
@@ -83,9 +83,14 @@ public sealed partial class UIPanelThirdProductionScript
 
     public void CouponTimeCashUse()
     {
-        if (CashCompleteGroup.Confirms(CashCompleteGroup.couponButton))
+        if (CouponCompleteButtonChange())
             selectSlot?.CouponMaterialComplete();
     }
+
+    /// <summary>Arms the gem button, or disarms it and says true when it was armed already.</summary>
+    public bool MtrlCompleteButtonChange() => CashCompleteGroup.Confirms(CashCompleteGroup.cashButton);
+
+    public bool CouponCompleteButtonChange() => CashCompleteGroup.Confirms(CashCompleteGroup.couponButton);
 
     public void CashMackMaterialComplete(int slot, int price, bool isInFront)
     {

@@ -84,7 +84,11 @@ public sealed partial class UIPanelThirdProductionScript
         addSlotButton.Node.Require<Button>().Interactable = true;
     }
 
-    static Vector3 SlotPos(int place) => Vector3.UnitX * SlotSpacing * place;
+    /// <summary>The places of the slots in the row, in the order shown.</summary>
+    static readonly Vector3[] slotPos =
+    [
+        .. Enumerable.Range(0, SlotCount).Select(place => Vector3.UnitX * SlotSpacing * place),
+    ];
 
     void BuildSlotRow()
     {
@@ -119,10 +123,11 @@ public sealed partial class UIPanelThirdProductionScript
     /// <summary>The button stands in the place of the slot that it buys, and the row is centred with it.</summary>
     void ShowAddSlotButton()
     {
+        int lastPlace = Math.Min(FirstLockedSlot, SlotCount - 1);
         addSlotButton.SetActive(cashSlotEmptyCount > 0);
-        addSlotButton.Node.LocalPosition = SlotPos(FirstLockedSlot);
+        addSlotButton.Node.LocalPosition = slotPos[lastPlace];
         addSlotButton.Price.Text = $"{SlotPrices.ElementAtOrDefault(FirstLockedSlot)}";
-        bottomGroup.LocalPosition = -SlotPos(Math.Min(FirstLockedSlot, SlotCount - 1)) / 2;
+        bottomGroup.LocalPosition = -slotPos[lastPlace] / 2;
     }
 
     /// <summary>The slot in front is the larger one, and only it counts down.</summary>
@@ -135,7 +140,7 @@ public sealed partial class UIPanelThirdProductionScript
         foreach (var (place, slot) in order.Select(slot => productBottomItem[slot.Key].Node).Index())
         {
             slot.LocalScale = new(place == 0 ? FrontScale : 1);
-            var move = slot.MoveTo(SlotPos(place), seconds);
+            var move = slot.MoveTo(slotPos[place], seconds);
             if (seconds == 0)
                 move.Finish();
         }

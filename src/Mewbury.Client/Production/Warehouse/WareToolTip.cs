@@ -15,6 +15,10 @@ public sealed class WareToolTip : Element
 
     public int mtrlCount;
 
+    /// <summary>Where the tooltip stands from a cell on the left half, and from one on the right half.</summary>
+    public Vector3 gRightToolTipOffset = new(Reach, 0, 0);
+    public Vector3 gLeftToolTipOffset = new(-Reach, 0, 0);
+
     s_Material wareToolMtrl;
     s_MaterialInven wareToolMtrlInven;
     WareItem? toolTipParentObj;
@@ -93,8 +97,9 @@ public sealed class WareToolTip : Element
             return;
         var cell = Node.Parent!.PointToLocal(toolTipParentObj.Node.Position);
         int side = cell.X >= 0 ? -1 : 1;
+        var offset = side > 0 ? gRightToolTipOffset : gLeftToolTipOffset;
         float height = Math.Clamp(cell.Y, -MostRise, MostRise);
-        Node.LocalPosition = new(cell.X + side * Reach, height, 0);
+        Node.LocalPosition = new(cell.X + offset.X, height + offset.Y, offset.Z);
         gDecoTrf.LocalPosition = new(-side * (Node.Require<Widget>().Width / 2 + 9), cell.Y - height, 0);
         gDecoTrf.LocalEuler = new(0, 0, -side * 90);
     }
