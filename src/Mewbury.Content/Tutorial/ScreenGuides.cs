@@ -131,9 +131,19 @@ public static class ScreenGuides
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
             .. Notes([85], ("houses", "Bring what is asked for, and combine it into something finer.")),
             .. Notes(
+                [88],
+                ("stopwatch", "Pick one mission, and finish it before the clock runs out."),
+                ("hourglass-not-done", "Once it is collected, a new mission comes after a short wait.")
+            ),
+            .. Notes(
                 [109],
                 ("castle", "Bring the materials to raise your castle a level."),
                 ("unlocked", "Every level unlocks new buildings, and a chapter of its story.")
+            ),
+            .. Notes(
+                [124],
+                ("graduation-cap", "Every run of a producer earns it mastery."),
+                ("coin", "Pay coins to raise its grade, and every run brings more goods and experience.")
             ),
             .. Notes([111], ("bellhop-bell", "Meet the guests here, and invite one to stay.")),
             .. Notes([117], ("flexed-biceps", "Choose a cat, then the partners that help it train.")),

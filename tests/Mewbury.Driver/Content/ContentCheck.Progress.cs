@@ -17,6 +17,24 @@ public sealed partial class ContentCheck
             Asset<Sound>("clip", Data.soundUrl, row.soundFileName);
     }
 
+    /// <summary>Every help button finds the guide that it asks for.</summary>
+    [References]
+    void HelpGuides()
+    {
+        int[] asked =
+        [
+            .. Enum.GetValues<eUiTutorialGuideType>().Select(guide => (int)guide),
+            UIPanelTimeAttack.Guide,
+            UIMastery.Guide,
+            UICastleUpgrade.Guide,
+            UIMerge.Guide,
+            UIPanelLabScript.Guide,
+            UIBuilding.VisitorGuide,
+        ];
+        foreach (int guide in Each("help button", asked, guide => guide))
+            Row("ui_guide", guide, TutorialManager.Instance.UiTutorialAllData.ContainsKey);
+    }
+
     [References]
     void LevelRows()
     {

@@ -5,7 +5,7 @@ namespace Mewbury.Client.Progress;
 /// <summary>The Academy's screen, where producers are raised through the grades of their mastery.</summary>
 public sealed class UIMastery : AnimatedPanel
 {
-    const int Guide = 124;
+    public const int Guide = 124;
     const int OpeningTab = 1;
 
     public MasteryScroll masteryScroll = null!;

@@ -6,7 +6,7 @@ namespace Mewbury.Client.Progress;
 public sealed class UIPanelTimeAttack : AnimatedPanel
 {
     const int CardCount = 3;
-    const int Guide = 88;
+    public const int Guide = 88;
     const float FlightSeconds = 1;
     const float BurstSeconds = 0.5f;
     const float AlmostClear = 0.001f;

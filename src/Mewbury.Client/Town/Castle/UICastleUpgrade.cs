@@ -5,7 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>The castle's next level with what it unlocks, and the chapters of the town's story.</summary>
 public sealed partial class UICastleUpgrade : UpgradeScreen
 {
-    const int Guide = 109;
+    public const int Guide = 109;
 
     public void StartUICastleUpgrade(FieldUnit fieldUnit, bool showStoryToggle, int focusStoryIndex)
     {

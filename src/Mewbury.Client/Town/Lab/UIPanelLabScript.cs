@@ -6,7 +6,7 @@ namespace Mewbury.Client.Town;
 /// <summary>A lab: the cat at work in it, what it helps, and its next level.</summary>
 public sealed partial class UIPanelLabScript : UpgradeScreen
 {
-    const int Guide = 56;
+    public const int Guide = 56;
     const int StarSpacing = 26;
     const float LeavingSeconds = 2;
     const float SecondsPerBubble = 0.8f;

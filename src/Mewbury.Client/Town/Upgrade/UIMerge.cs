@@ -5,7 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Raises the level of a merge house, which takes in another finished house.</summary>
 public sealed partial class UIMerge : UpgradeScreen
 {
-    const int Guide = 85;
+    public const int Guide = 85;
 
     public FieldUnit? _merge_FieldUnit;
 

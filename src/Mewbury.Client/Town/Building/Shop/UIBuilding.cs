@@ -9,7 +9,7 @@ public sealed partial class UIBuilding : AnimatedPanel
 {
     const float ShownZ = -1000;
     const float AwayY = -1500;
-    const int VisitorGuide = 127;
+    public const int VisitorGuide = 127;
 
     public FieldUnitShopData_DB? _shopData;
     public FieldCastleSkinData_DB? _castleSkinData;
