@@ -1,3 +1,4 @@
+using Mewbury.Client.Net;
 using Mewbury.Client.UI;
 
 namespace Mewbury.Driver;
@@ -12,11 +13,20 @@ public sealed partial class Player
         && StateManager.Instance.IsNotActiveUIWork()
         && !UIMain.Current.IsMainBackBtnRemain;
 
-    /// <summary>Backs out of whatever is open as a lost player would, and fails if that does not lead to the town.</summary>
+    /// <summary>The tutorial keeps its own screens open and ignores the back key, but it shows the way on.</summary>
+    bool IsHeldByTutorial =>
+        Game.IsInTown && !DBSendManager.Instance.isNetworkError && IsBeingTaught && NextMove() is not null;
+
+    bool IsWhereBackingOutEnds => IsInPlainTown || IsHeldByTutorial;
+
+    /// <summary>
+    /// Backs out of whatever is open as a lost player would, and fails if that leads neither to the town nor to a
+    /// tutorial that points the way.
+    /// </summary>
     public void BackOut()
     {
         var attempts = new Random(FramesPlayed);
-        for (var step = 0; step < MostStepsBack && !IsInPlainTown; step++)
+        for (var step = 0; step < MostStepsBack && !IsWhereBackingOutEnds; step++)
         {
             if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
                 GoToTown();
@@ -26,7 +36,7 @@ public sealed partial class Player
                 TapAnyWayOut(attempts);
             Wait(0.5f);
         }
-        if (!IsInPlainTown)
+        if (!IsWhereBackingOutEnds)
             throw new JourneyFailure(
                 $"There is no way back to the town from [{string.Join(", ", OpenScreens)}].\n{Tree()}"
             );

@@ -75,6 +75,8 @@ public sealed partial class Player
             return Controls.Reachable().LastOrDefault(found => Controls.TextOn(found.Control) != "") is ({ } button, _)
                 ? () => Tap(button)
                 : null;
+        if (IsPlacingWhereItCannotStand())
+            return CarryToAFreeSpot;
         if (Node.Everywhere<TutorialFingerScript>().FirstOrDefault(hand => hand.Exists()) is { } dragging)
         {
             Target[] route =
@@ -92,6 +94,28 @@ public sealed partial class Player
             ? () => Tap(PixelOf(tapping.Position))
             : null;
     }
+
+    /// <summary>The finger leaves a greyed tick, and the edit bar's hint asks for a free spot.</summary>
+    static bool IsPlacingWhereItCannotStand() =>
+        Game.IsInTown
+        && TownOverlays.EditBar.Node.IsActiveInTree
+        && !TownOverlays.EditBar.IsOkEnabled
+        && Lifted is not null;
+
+    /// <summary>Beside a building of its kind, or for the first of its kind on the site that the tutorial chose.</summary>
+    void CarryToAFreeSpot()
+    {
+        var spot = FieldUnitManager.Instance.GetAsidePosForSameUnit(Lifted!.unit_index, Lifted.rotate_y);
+        if (spot.IsNowhere() && ChosenSite() is [_, var x, _, var z, ..])
+            spot = new(x, 0, z);
+        Carry((int)spot.X, -(int)spot.Z);
+    }
+
+    int[]? ChosenSite() =>
+        Tutorial
+            .TutorialAllData.Where(row => row.step == Tutorial.tutorialStep && row.value.Contains(','))
+            .Select(row => GameUtilManager.Instance.ParseStringToIntArray(row.value))
+            .FirstOrDefault();
 
     Action? Reading(UIConv dialogue) =>
         dialogue.talkChoice.IsActiveInTree ? () => Tap(dialogue.talkChoice.Child(1))

@@ -9,6 +9,9 @@ sealed class Monkey(int seed)
 
     const int StepsBetweenReturns = 40;
 
+    /// <summary>How often, while being taught, it does as the tutorial shows: one step in this many.</summary>
+    const int StepsPerLesson = 4;
+
     static readonly string[] Mishaps = ["restart", "restart", "powerCut", "loseNextReply"];
 
     readonly Random random = new(seed);
@@ -22,7 +25,7 @@ sealed class Monkey(int seed)
         {
             Perform(player, "start");
             while (player.FramesPlayed < minutes * 60 * World.StepsPerSecond)
-                Perform(player, Needed(player) ?? Choose());
+                Perform(player, Needed(player) ?? Choose(player));
             Perform(player, "restart");
         }
         catch (Exception failure)
@@ -52,7 +55,10 @@ sealed class Monkey(int seed)
         : !Game.IsInTown || DBSendManager.Instance.isNetworkError || steps.Count % StepsBetweenReturns == 0 ? "backOut"
         : null;
 
-    string Choose() =>
+    string Choose(Player player) =>
+        player.IsBeingTaught && random.Next(StepsPerLesson) == 0 ? "followFinger" : ChooseAnything();
+
+    string ChooseAnything() =>
         random.Next(100) switch
         {
             < 48 => AnyControl() is var (place, name) ? $"tap {place} # {name}" : "wait 1",
