@@ -10,6 +10,9 @@ public sealed class QzFingerManager : NamedManager<QzFingerManager>
     const int OverScreenDepth = 3000;
     const int CardPlace = 14;
 
+    Template? dragFingerOBj,
+        clickFingerOBj,
+        arrowFingerOBj;
     public readonly List<Node> fingerList = [];
 
     public bool ActiveFinger =>
@@ -21,11 +24,11 @@ public sealed class QzFingerManager : NamedManager<QzFingerManager>
     /// <summary>Whether the player still gets the fingers that are mere hints.</summary>
     public bool FingerAniEnable => UserDataManager.Instance.UserLevel < FirstLevelWithoutHints;
 
-    public Template GetFingerObj() => Templates.At(TutorialFingerScript.Path);
+    public Template GetFingerObj() => dragFingerOBj ??= Templates.At(TutorialFingerScript.Path);
 
-    public Template GetClickFingerObj() => Templates.At(TutorialClickFingerScript.Path);
+    public Template GetClickFingerObj() => clickFingerOBj ??= Templates.At(TutorialClickFingerScript.Path);
 
-    public Template GetArrowFingerObj() => Templates.At(FingerLooks.ArrowFingerPath);
+    public Template GetArrowFingerObj() => arrowFingerOBj ??= Templates.At(FingerLooks.ArrowFingerPath);
 
     public void DeleteAllFinger()
     {

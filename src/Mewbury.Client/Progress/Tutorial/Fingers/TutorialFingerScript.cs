@@ -27,31 +27,55 @@ public sealed class TutorialFingerScript : Component
     static Vector2 ItemOn(Node ring) =>
         ring.Get<ProductRing>()?.PlaceOfItem(Row is { kind: RowKind.Produce, finger_position_type: 2 } ? 1 : 0) ?? Tool;
 
-    public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, Stroke, [ItemOn(baseObj), default], always: true);
+    public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, FingerMoveCoroutine, [ItemOn(baseObj), default]);
 
-    public void FingerAniMotionTypeProductionOne(Node baseObj) => Begin(baseObj, Stroke, [ItemOn(baseObj), FirstPlot]);
+    public void FingerAniMotionTypeProductionOne(Node baseObj) =>
+        Begin(baseObj, FingerMoveProductionOne, [ItemOn(baseObj), FirstPlot]);
 
-    public void FingerAniMotionTypeProductionTwo(Node baseObj) => Begin(baseObj, Stroke, [new(-280, 100), default]);
+    public void FingerAniMotionTypeProductionTwo(Node baseObj) =>
+        Begin(baseObj, FingerMoveProductionTwo, [new(-280, 100), default]);
 
     public void FingerAniMotionTypeProductionThree(Node baseObj) =>
-        Begin(baseObj, Stroke, [new(-658, 330), new(-196, -428)]);
+        Begin(baseObj, FingerMoveProductionThree, [new(-658, 330), new(-196, -428)]);
 
     public void FingerAniMotionTypeStartPos(Node baseObj, Vector3 start) =>
-        Begin(baseObj, Stroke, [start.XY(), default]);
+        Begin(baseObj, CoFingerAniMotionTypeStartPos, [start.XY(), default]);
 
     public void FingerAniMotionTypeAnimalUpgrade(Node baseObj) =>
-        Begin(baseObj, Stroke, [new(-716, 284), new(-355, -26)]);
+        Begin(baseObj, FingerMoveAnimalUpgrade, [new(-716, 284), new(-355, -26)]);
 
     public void FingerAniMotionTypeProductionOneEnd(Node baseObj) =>
-        Begin(baseObj, ThereAndBack, [new(-430, 100), new(-230, 100)]);
+        Begin(baseObj, FingerMoveProductionOneEnd, [new(-430, 100), new(-230, 100)]);
 
-    public void FingerAniMotionTypeMultiProductionOne(Node baseObj)
+    public void FingerAniMotionTypeMultiProductionOne(Node baseObj) =>
+        Begin(
+            baseObj,
+            FingerMoveMultiProductionOne,
+            Row.finger_type == FingerType.Roulette
+                ? [new(-250, 200), new(-220, 90), new(-220, -50), new(-280, -200)]
+                : SweepRoute(baseObj)
+        );
+
+    // One routine for each motion. The field's drag hint goes on after the tutorial; the others end with it.
+    IEnumerator FingerMoveCoroutine()
     {
-        if (Row.finger_type == FingerType.Roulette)
-            Begin(baseObj, Flick, [new(-250, 200), new(-220, 90), new(-220, -50), new(-280, -200)]);
-        else
-            Begin(baseObj, Sweep, SweepRoute(baseObj));
+        while (true)
+            yield return Stroke();
     }
+
+    IEnumerator FingerMoveProductionOne() => WhileTaught(Stroke);
+
+    IEnumerator FingerMoveProductionTwo() => WhileTaught(Stroke);
+
+    IEnumerator FingerMoveProductionThree() => WhileTaught(Stroke);
+
+    IEnumerator CoFingerAniMotionTypeStartPos() => WhileTaught(Stroke);
+
+    IEnumerator FingerMoveAnimalUpgrade() => WhileTaught(Stroke);
+
+    IEnumerator FingerMoveProductionOneEnd() => WhileTaught(ThereAndBack);
+
+    IEnumerator FingerMoveMultiProductionOne() => WhileTaught(Row.finger_type == FingerType.Roulette ? Flick : Sweep);
 
     protected override void OnFirstFrame() =>
         Node.Require<Panel>().Depth = (Node.Parent?.GetInParents<Panel>()?.Depth ?? 0) + AboveBase;
@@ -69,16 +93,16 @@ public sealed class TutorialFingerScript : Component
         };
     }
 
-    void Begin(Node target, Func<IEnumerator> cycle, Vector2[] route, bool always = false)
+    void Begin(Node target, Func<IEnumerator> motion, Vector2[] route)
     {
         (baseObj, Route, fingerSprite.Alpha) = (target, route, 0);
         if (Node.IsActiveInTree)
-            Run(Repeat(cycle, always));
+            Run(motion());
     }
 
-    static IEnumerator Repeat(Func<IEnumerator> cycle, bool always)
+    static IEnumerator WhileTaught(Func<IEnumerator> cycle)
     {
-        while (always || TutorialGate.IsLocking)
+        while (TutorialGate.IsLocking)
             yield return cycle();
     }
 

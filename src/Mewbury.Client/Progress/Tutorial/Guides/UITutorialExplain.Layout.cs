@@ -7,7 +7,12 @@ public sealed partial class UITutorialExplain
     Node m_backObject = null!;
     Node back2 = null!;
     HitArea bgCollider = null!;
+    Node m_maskRoot = null!;
     Button closeBtn = null!;
+    Node closeBtnObj = null!;
+    Node closeBtnTr = null!;
+    Label closeBtnLabel = null!;
+    HitArea btnCollider = null!;
     GuideMaskScript[] m_maskList = [];
 
     [Template(PanelNames.Folder + "UIPanelTutorialExplain")]
@@ -16,11 +21,15 @@ public sealed partial class UITutorialExplain
         var back = Backdrop(TutorialExplainExit, clear: true).With(out GuideShade shade).Hidden();
         shade.Holes = m_activeMaskList.Select(mask => mask.m_maskTexture);
         bgCollider = back.HitArea;
+        var masks = Spot("Masks", m_maskList = Many(Boxes, _ => GuideMaskScript.Build()));
+        closeBtn = Button("", Tone.Go, TutorialExplainExitBtnClick).At(0, 0).Hidden();
+        (m_maskRoot, closeBtnObj, closeBtnTr) = (masks.Node, closeBtn.Node, closeBtn.Node);
+        (closeBtnLabel, btnCollider) = (closeBtn.Label, closeBtn.HitArea);
         return Screen(
             m_backObject = back,
             back2 = Backdrop(TutorialExplainExit, clear: true).Hidden(),
-            Spot("Masks", m_maskList = Many(Boxes, _ => GuideMaskScript.Build())),
-            closeBtn = Button("", Tone.Go, TutorialExplainExitBtnClick).At(0, 0).Hidden()
+            masks,
+            closeBtn
         ).Node;
     }
 }

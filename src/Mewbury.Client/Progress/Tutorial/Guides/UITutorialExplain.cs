@@ -88,7 +88,7 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
         StopRoutines();
         m_activeMaskList.ForEach(mask => mask.EndGuideMask());
         m_activeMaskList.Clear();
-        closeBtn.SetActive(false);
+        closeBtnObj.SetActive(false);
         m_backObject.SetActive(false);
         finger.OrNull()?.Destroy();
     }
@@ -159,7 +159,8 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
     {
         bool endsByButton = m_isEnd && m_curTutorial.end_btn_state == 1;
         bgCollider.Enabled = !endsByButton;
-        closeBtn.SetActive(false);
+        btnCollider.Enabled = endsByButton;
+        closeBtnObj.SetActive(false);
         if (endsByButton)
             Run(ShowEndButton());
     }
@@ -167,11 +168,12 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
     IEnumerator ShowEndButton()
     {
         yield return Wait.Seconds(2 * (float)m_curTutorial.interval_time);
-        closeBtn.Label.Text = Lang.Text(m_curTutorial.end_btn_index);
-        closeBtn.Node.LocalPosition = new(GuideMaskScript.Pair(m_curTutorial.end_btn_pos), 0);
-        GuideMaskScript.KeepToEdge(closeBtn.Node, m_curTutorial.btn_resolution, closeBtn.Node.LocalPosition);
+        closeBtnLabel.Text = Lang.Text(m_curTutorial.end_btn_index);
+        closeBtnTr.LocalPosition = new(GuideMaskScript.Pair(m_curTutorial.end_btn_pos), 0);
+        GuideMaskScript.KeepToEdge(closeBtnTr, m_curTutorial.btn_resolution, closeBtnTr.LocalPosition);
         var size = m_curTutorial.end_btn_scale is [var width, var height, ..] ? new(width, height) : UsualEndButton;
-        closeBtn.Sized(size.X, size.Y).SetActive(true);
+        closeBtn.Sized(size.X, size.Y);
+        closeBtnObj.SetActive(true);
     }
 
     void Leave()

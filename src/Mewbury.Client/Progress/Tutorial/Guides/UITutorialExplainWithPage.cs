@@ -14,8 +14,10 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
     public Qz_VoidDelegate? closeCallback;
     public int mNowPage;
     s_UiTutorial NowTutorialGuide;
+    Node? mGuideType;
     Picture? mFocusTexture;
     Label? mGuideInfo;
+    Wait wfs = Wait.EndOfFrame;
     bool mTurnOverPage;
     Routine? Co_IntervalTime;
 
@@ -31,6 +33,7 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
             return;
         }
         mNowPage = 1;
+        wfs = Wait.Seconds((float)NowTutorialGuide.interval_time);
         mRightArrowBtn.SetActive(true);
         mLeftArrowBtn.SetActive(false);
         ShowPage();
@@ -66,20 +69,27 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
     {
         var page = NowTutorialGuide.ui_guide_tutorial[mNowPage - 1];
         mPageInfoLabel.Text = $"{mNowPage}/{mEndPage}";
-        mGuideTypeOne.SetActive(page.direction_type == 1);
-        mGuideTypeTwo.SetActive(page.direction_type == 2);
-        (mFocusTexture, mGuideInfo) = page.direction_type switch
+        (mGuideType, mFocusTexture, mGuideInfo) = page.direction_type switch
         {
-            1 => (GuideTexTypeOne, GuideLabelTypeOne),
-            2 => (GuideTexTypeTwo, GuideLabelTypeTwo),
-            _ => (mFocusTexture, mGuideInfo),
+            1 => (mGuideTypeOne, GuideTexTypeOne, GuideLabelTypeOne),
+            2 => (mGuideTypeTwo, GuideTexTypeTwo, GuideLabelTypeTwo),
+            _ => (null, mFocusTexture, mGuideInfo),
         };
+        mGuideTypeOne.SetActive(mGuideType == mGuideTypeOne);
+        mGuideTypeTwo.SetActive(mGuideType == mGuideTypeTwo);
         mGuideInfo?.Text = page.text;
         mGuideInfo?.Spacing = new(0, page.spacingY);
         mFocusTexture?.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_BG, page.image);
         Co_IntervalTime?.Stop();
         mTurnOverPage = false;
-        Co_IntervalTime = After((float)NowTutorialGuide.interval_time, () => mTurnOverPage = true);
+        Co_IntervalTime = Run(IntervalTime());
+    }
+
+    /// <summary>A page can be turned once it has been shown for a moment.</summary>
+    IEnumerator IntervalTime()
+    {
+        yield return wfs;
+        mTurnOverPage = true;
     }
 
     void Close()
