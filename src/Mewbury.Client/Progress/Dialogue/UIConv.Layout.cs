@@ -37,6 +37,8 @@ public sealed partial class UIConv
     Sprite newMenuIcon = null!;
     Node heroStarGroup = null!;
     Label specialQuestName = null!;
+    Picture specialQuestIcon = null!;
+    Picture specialQuestIconBuild = null!;
 
     [Template(PanelNames.Folder + "UIPanelConv")]
     Node Layout() =>
@@ -105,7 +107,14 @@ public sealed partial class UIConv
             Shine(760),
             Sprite(Skin.Plate, 560, 400).At(0, 0),
             convRewardTitleLabel = Heading().Sized(500, 56).At(0, 145),
-            Stack(itemTexture = Picture(170), newMenuIcon = Icon(size: 150)).OnTile(Theme.Peach).At(0, 5),
+            Stack(
+                    itemTexture = Picture(170),
+                    newMenuIcon = Icon(size: 150),
+                    specialQuestIcon = Picture(170),
+                    specialQuestIconBuild = Picture(170)
+                )
+                .OnTile(Theme.Peach)
+                .At(0, 5),
             heroStarGroup = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 40).At(0, 0))).At(0, -85),
             convRewardLabel = Heading().Sized(500, 56).At(0, -140),
             specialQuestName = Heading(size: 34).Sized(500, 80).At(0, -140)

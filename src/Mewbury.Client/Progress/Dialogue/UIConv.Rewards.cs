@@ -88,6 +88,8 @@ public sealed partial class UIConv
         itemTexture.SetActive(false);
         newMenuIcon.SetActive(false);
         specialQuestName.SetActive(false);
+        specialQuestIcon.SetActive(false);
+        specialQuestIconBuild.SetActive(false);
         if (!keepsBox)
             convReward.SetActive(false);
     }
@@ -190,9 +192,11 @@ public sealed partial class UIConv
         specialQuestName.Text = quest.quest1_subject;
         specialQuestName.SetActive(true);
         convRewardLabel.SetActive(false);
-        itemTexture.SetActive(true);
-        itemTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
-            quest.icon is ['E' or 'N' or 'U', ..] ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM,
+        bool isBuilding = quest.icon is ['E' or 'N' or 'U', ..];
+        var icon = isBuilding ? specialQuestIconBuild : specialQuestIcon;
+        icon.SetActive(true);
+        icon.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            isBuilding ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM,
             quest.icon
         );
     }
