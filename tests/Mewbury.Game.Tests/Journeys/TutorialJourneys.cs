@@ -87,6 +87,24 @@ public sealed class TutorialJourneys
         Assert.False(player.IsBeingTaught, $"Stuck at {player.Tutorial.tutorialData.value}.\n{player.Tree()}");
     }
 
+    [Fact]
+    public void Backing_out_or_a_wrong_spot_leaves_the_way_on()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 200);
+        player.BackOut();
+        Assert.True(player.Sees("Drag the wheat across both plots."));
+        player.FollowTutorial(untilStep: 1300);
+        while (player.Tutorial.tutorialData.value != "CloseEditUIOK")
+            player.FollowFinger();
+        player.Wait(1);
+        player.Tap(Target.Cell(Lessons.HenHouseSite.X, Lessons.HenHouseSite.Z));
+        player.Wait(0.5f);
+        Assert.False(TownOverlays.EditBar.IsOkEnabled);
+        player.FollowTutorial();
+        AssertGraduated(player);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
