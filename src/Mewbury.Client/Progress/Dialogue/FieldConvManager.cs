@@ -6,6 +6,9 @@ public sealed class FieldConvManager : NamedManager<FieldConvManager>
 {
     public readonly Dictionary<int, FieldConvData_DB> fieldConv_DB = [];
 
+    /// <summary>The text of the dialogue file read last.</summary>
+    public string json_full_conv_data = "";
+
     /// <summary>A line's reward waits for the server.</summary>
     public bool convRewardCallbackWaitState;
 
@@ -41,7 +44,8 @@ public sealed class FieldConvManager : NamedManager<FieldConvManager>
         if (range.startConvAreaIndex < 1 || fieldConv_DB.ContainsKey(range.startConvAreaIndex))
             return;
         string name = $"conv_{range.startConvAreaIndex}_{range.endConvAreaIndex}";
-        if (QzAssetBundleManager.Instance.LoadBundleJsonTostring(name) is { Length: > 0 } json)
-            Load_ConvData_DB(json);
+        json_full_conv_data = QzAssetBundleManager.Instance.LoadBundleJsonTostring(name) ?? "";
+        if (json_full_conv_data.Length > 0)
+            Load_ConvData_DB(json_full_conv_data);
     }
 }

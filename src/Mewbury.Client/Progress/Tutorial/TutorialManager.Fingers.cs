@@ -19,6 +19,9 @@ public sealed partial class TutorialManager
     public Node? fieldUnitObj;
     public Node? finger;
 
+    /// <summary>The point of the town that the following finger was last put over.</summary>
+    public Vector3 fingerPos;
+
     enum FingerPlace
     {
         Town = 1,
@@ -82,7 +85,10 @@ public sealed partial class TutorialManager
         if (State.activeChangeScene)
             return;
         if (fieldUnitObj.OrNull() is { } target && finger.OrNull() is { } hand)
-            PointAt(hand, target.Position + TargetOffset());
+        {
+            fingerPos = target.Position + TargetOffset();
+            PointAt(hand, fingerPos);
+        }
         MoveFirstClickFingers();
     }
 
