@@ -80,6 +80,16 @@ public sealed partial class Player
             Goals = User.RewardedLevelUpContentRewardHash.Order(),
             Steps = User.RewardedLevelUpContentStepRewardHash.Order(),
             User.masteryGoldLevel,
+            Bingo = Quests.todayMissionData.mission_list?.Select(mission =>
+                (mission.mission_kind, mission.mission_value, mission.mission_amount_complete, mission.IsClaimed)
+            ),
+            BingoLines = Quests.todayMissionData.mission_reward_bingoList?.Select(line => line.bingo_reward_state),
+            TimeAttack = (
+                Quests._timeAttackMissionData._missionInfo._kind,
+                Quests._timeAttackMissionData._missionInfo._value,
+                Quests._timeAttackMissionData._successMission,
+                Quests._timeAttackSeasonData._currentMissionCount
+            ),
         };
     }
 }
