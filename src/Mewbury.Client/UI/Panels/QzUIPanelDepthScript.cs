@@ -9,7 +9,14 @@ public sealed class QzUIPanelDepthScript : Component
 
     public e_UiPanel PanelType { get; set; }
 
-    public int PanelActiveIndex { get; set; }
+    private int panelActiveIndex;
+
+    /// <summary>The panel's place in the stack order, kept while it is open.</summary>
+    public int PanelActiveIndex
+    {
+        get => panelActiveIndex;
+        set => panelActiveIndex = value;
+    }
 
     public void UiDepthSetting(int depth)
     {

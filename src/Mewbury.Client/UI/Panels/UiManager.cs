@@ -20,8 +20,18 @@ public sealed partial class UiManager : QzSingleton<UiManager>
     private readonly Node?[] uiPanelArr = new Node?[(int)e_UiPanel.MaxCount];
     private Routine? panelAciveDelayCor;
 
+    // The main screen, kept once looked up; a destroyed one is looked up again.
+    private Node? uiMain;
+    private UIMain? uiMainScript;
+
+    private bool uiTouchLockState;
+
     /// <summary>While set, the screens and the town ignore touches.</summary>
-    public bool UITouchLockState { get; set; }
+    public bool UITouchLockState
+    {
+        get => uiTouchLockState;
+        set => uiTouchLockState = value;
+    }
 
     private QzUIPanelDepthScript? TopRecord =>
         uiPanelActiveList.LastOrDefault(panel => panel.Exists())?.Get<QzUIPanelDepthScript>();
@@ -69,9 +79,9 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     public Node GetUiRoot2D() => UiRoot.Current.Node;
 
-    public Node GetUiMain() => GetUIPanelGameObject(e_UiPanel.Main)!;
+    public Node GetUiMain() => uiMain.OrNull() ?? (uiMain = GetUIPanelGameObject(e_UiPanel.Main)!);
 
-    public UIMain GetUiMainScript() => GetUiMain().Get<UIMain>()!;
+    public UIMain GetUiMainScript() => uiMainScript.OrNull() ?? (uiMainScript = GetUiMain().Get<UIMain>()!);
 
     public void EnableLoadingActiveUI(int depth = 0) =>
         GameUtilManager.Instance.StartLoadingIndicator(Display.Width / 2, Display.Height / 2, "");

@@ -8,6 +8,8 @@ public sealed partial class UIPanelQzCashPopupTwo
     private Label titleLabel = null!;
     private Label textLabel = null!;
     private Label cashLabel = null!;
+    private Label okBtnLabel = null!;
+    private Label cancelBtnLabel = null!;
     private QzDorvLabelPositionScript childReposition = null!;
 
     [Template(PanelNames.Folder + "UIPanelQzCashPopupTwo")]
@@ -30,6 +32,7 @@ public sealed partial class UIPanelQzCashPopupTwo
             )
         );
         (titleLabel, exitBtn) = (dialog.Title, dialog.CloseButton);
+        (okBtnLabel, cancelBtnLabel) = (okBtn.Label, cancelBtn.Label);
         return dialog.OnBackdrop(null);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class UIPanelQzCashPopupTwo : Component
     )
     {
         (titleLabel.Text, textLabel.Text, cashLabel.Text) = (title, text, gems.ToString());
-        (okBtn.Label.Text, cancelBtn.Label.Text) = (okText, cancelText);
+        (okBtnLabel.Text, cancelBtnLabel.Text) = (okText, cancelText);
         returnValue = gems;
         exitBtn.SetActive(showExit);
         childReposition.SetChildCenterPosition(true);

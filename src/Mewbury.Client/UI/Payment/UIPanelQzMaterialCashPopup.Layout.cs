@@ -18,6 +18,11 @@ public sealed partial class UIPanelQzMaterialCashPopup
     private Button gOKBtn = null!;
     private Button gCashBtn = null!;
     private Button gConfirmBtn = null!;
+    private Node gCashGoldObj = null!;
+    private Node gOKBtnObj = null!;
+    private Node gCashBtnObj = null!;
+    private Node gConfirmBtnObj = null!;
+    private Label gCashBtnLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelQzMaterialCashPopup")]
     private Node Layout() => Frame(gNonSeasonShopObj = MissingThings(), gSeasonShopObj = SeasonShopPrice());
@@ -32,8 +37,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
             PayButton(OkBtnClick).At(0, ButtonY)
         );
 
-    private Widget SeasonShopPrice() =>
-        Spot(
+    private Widget SeasonShopPrice()
+    {
+        var prices = Spot(
             "SeasonShop",
             gDescLabel = Explanation(),
             Slot(156, gMtrlTexture = Picture(120)).At(0, 20),
@@ -44,6 +50,15 @@ public sealed partial class UIPanelQzMaterialCashPopup
             gCashBtn = PriceButton(GemIcon, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
             gConfirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).At(0, ButtonY)
         );
+        (gCashGoldObj, gOKBtnObj, gCashBtnObj, gConfirmBtnObj) = (
+            gCashGoldLabel.Node,
+            gOKBtn.Node,
+            gCashBtn.Node,
+            gConfirmBtn.Node
+        );
+        gCashBtnLabel = gCashBtn.Label;
+        return prices;
+    }
 
     /// <summary>An amount that carries its icon, so that both show and hide together.</summary>
     private static Label AmountUnder(string icon)

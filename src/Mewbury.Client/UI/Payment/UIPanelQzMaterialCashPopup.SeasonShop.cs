@@ -6,6 +6,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
     private const float NoWarehouseMessageZ = -1200;
 
     private s_SeasonShopData _shopData = new();
+    private s_Material _mat = new();
     private SeasonShopItem _itemScript = null!;
     private Node? warePopup;
     private int gNeedCash;
@@ -30,6 +31,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
     {
         Begin(0, seasonShop: true);
         (_shopData, _itemScript) = (good, cell);
+        _mat = GameDataManager.Instance.MaterialDataByIndex(Price.reward_value);
         titleLabel.Text = Lang.Text(Texts.SeasonShopBuyTitle);
         MtrlSet();
     }
@@ -42,7 +44,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
             ClosePanel();
         else if (FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is null)
             SayNoWarehouse();
-        else if (gOKBtn.Node.IsActive)
+        else if (gOKBtnObj.IsActive)
         {
             BuyGood();
             MarkBought();
@@ -51,8 +53,8 @@ public sealed partial class UIPanelQzMaterialCashPopup
         // Missing gems cannot be bought with gems.
         else if (!LacksGems(Price.reward_kind == e_RewardType.Cash ? Price.reward_amount : gNeedCash))
         {
-            gCashBtn.SetActive(false);
-            gConfirmBtn.SetActive(true);
+            gCashBtnObj.SetActive(false);
+            gConfirmBtnObj.SetActive(true);
         }
     }
 
@@ -104,7 +106,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         gMtrlTexture.ShowIcon(Price);
         gMtrlNameLabel.Text = Price.DisplayName();
         gMtrlObj.SetActive(isMaterial);
-        gCashGoldLabel.SetActive(!isMaterial);
+        gCashGoldObj.SetActive(!isMaterial);
         gCashGoldLabel.Text = Price.reward_amount.ToString();
         (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = (Held.ToString(), $"/{Price.reward_amount}");
         CostCell.Tint(isMaterial ? gMtrlHaveLabel : gCashGoldLabel, enough);
@@ -112,10 +114,10 @@ public sealed partial class UIPanelQzMaterialCashPopup
             ? $"[7A3517]{Lang.Text(Texts.SeasonShopBuyText)}[-]"
             : Lang.Text(Texts.BuyShortfallText);
         gNeedCash = enough ? 0 : GemsForShortfall();
-        gCashBtn.Label.Text = gNeedCash.ToString();
-        gOKBtn.SetActive(enough);
-        gCashBtn.SetActive(!enough);
-        gConfirmBtn.SetActive(false);
+        gCashBtnLabel.Text = gNeedCash.ToString();
+        gOKBtnObj.SetActive(enough);
+        gCashBtnObj.SetActive(!enough);
+        gConfirmBtnObj.SetActive(false);
     }
 
     private int GemsForShortfall() =>
@@ -123,7 +125,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         {
             e_RewardType.Gold => GameDataManager.Instance.TransNeedGoldCash(Shortfall),
             e_RewardType.Cash => Shortfall,
-            _ => GameDataManager.Instance.MaterialDataByIndex(Price.reward_value).cash * Shortfall,
+            _ => _mat.cash * Shortfall,
         };
 
     private void SayNoWarehouse()

@@ -7,6 +7,8 @@ public sealed partial class UIPanelPopupThree
     public Button exitBtn = null!;
     private Label titleLabel = null!;
     private Label descLabel = null!;
+    private Label leftBtnLabel = null!;
+    private Label rightBtnLabel = null!;
     private Node titlePlate = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupThree")]
@@ -22,6 +24,7 @@ public sealed partial class UIPanelPopupThree
             rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
         );
         (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.Ribbon.Node, dialog.CloseButton);
+        (leftBtnLabel, rightBtnLabel) = (leftBtn.Label, rightBtn.Label);
         return Animated(dialog.OnBackdrop(null));
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class UIPanelPopupThree : AnimatedPanel
     {
         PlayOpening();
         (titleLabel.Text, descLabel.Text) = (title, description);
-        (leftBtn.Label.Text, rightBtn.Label.Text) = (leftText, rightText);
+        (leftBtnLabel.Text, rightBtnLabel.Text) = (leftText, rightText);
         titlePlate.SetActive(twoAnswers);
         rightBtn.SetActive(twoAnswers);
         leftBtn.Node.LocalPosition = new(twoAnswers ? -ButtonSpread : 0, ButtonY, 0);

@@ -11,6 +11,8 @@ public sealed partial class UIPanelQzPopupNewScript
     private Label FBTextLabel = null!;
     private Button FBOkBtn = null!;
     private Button FBCancelBtn = null!;
+    private Label FBOkBtnLabel = null!;
+    private Label FBCancelBtnLabel = null!;
 
     // The ribbon has no title, because this popup also opens before any text is loaded.
     [Template(PanelNames.Folder + "UIPanelQzPopupNew")]
@@ -37,6 +39,7 @@ public sealed partial class UIPanelQzPopupNewScript
                 .Hidden()
         );
         FBNickName.ReadsMarkup = false;
+        (FBOkBtnLabel, FBCancelBtnLabel) = (FBOkBtn.Label, FBCancelBtn.Label);
         return dialog;
 
         static Button Answer(Tone tone, Action onClick, float x) => Button("", tone, onClick).Wide(296).At(x, ButtonY);

@@ -74,7 +74,7 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
     {
         defaultGroup.SetActive(false);
         FBGroup.SetActive(true);
-        (FBOkBtn.Label.Text, FBCancelBtn.Label.Text) = (okText, cancelText);
+        (FBOkBtnLabel.Text, FBCancelBtnLabel.Text) = (okText, cancelText);
         (FBTextLabel.Text, FBTextLabel.Color) = (text, TextColor);
         FBNickName.Text = $"Lv.{level} {nickname}";
         (returnValue, sound_state) = (value, false);
