@@ -14,32 +14,53 @@ public sealed class QzCloudScript : Component
     public float moveSpeed = 0.3f;
     public int moveType = DriftRight;
 
+    /// <summary>The area's local corners: bottom left, top left, top right, bottom right.</summary>
+    private Vector3[] cloudAreaCorners = new Vector3[4];
+    private Vector3 moveVectorValue;
+    private bool cloudMove;
+
+    private float Left => cloudAreaCorners[0].X;
+    private float Right => cloudAreaCorners[2].X;
+
     protected override void OnFirstFrame()
     {
-        for (int i = 0; cloud.Length > 0 && i < cloudCount; i++)
+        var area = cloudArea.Area;
+        cloudAreaCorners =
+        [
+            new(area.Min.X, area.Min.Y, 0),
+            new(area.Min.X, area.Max.Y, 0),
+            new(area.Max.X, area.Max.Y, 0),
+            new(area.Max.X, area.Min.Y, 0),
+        ];
+        if (cloud.Length == 0)
+            return;
+        for (int i = 0; i < cloudCount; i++)
         {
             var made = Dice.Pick(cloud).Instantiate(cloudParent);
             made.LocalScale = new(Dice.Range(0.5f, 1));
             made.Require<Widget>().Depth = cloudArea.Depth + 1;
-            Scatter(made, Dice.Range(cloudArea.Area.Min.X, cloudArea.Area.Max.X));
+            Scatter(made, Dice.Range(Left, Right));
         }
+        moveVectorValue = moveType == DriftRight ? Vector3.UnitX : -Vector3.UnitX;
+        cloudMove = true;
     }
 
     protected override void OnUpdate()
     {
-        var area = cloudArea.Area;
+        if (!cloudMove)
+            return;
         bool rightward = moveType == DriftRight;
         foreach (var drifting in cloudParent.Children)
         {
-            drifting.Position += drifting.Right * (rightward ? moveSpeed : -moveSpeed) * Clock.Delta;
-            if (rightward ? drifting.LocalPosition.X > area.Max.X : drifting.LocalPosition.X < area.Min.X)
-                Scatter(drifting, rightward ? area.Min.X : area.Max.X);
+            drifting.Position += drifting.Right * (moveVectorValue.X * moveSpeed * Clock.Delta);
+            if (rightward ? drifting.LocalPosition.X > Right : drifting.LocalPosition.X < Left)
+                Scatter(drifting, rightward ? Left : Right);
         }
     }
 
     private void Scatter(Node drifting, float x)
     {
-        drifting.LocalPosition = new(x, Dice.Range(cloudArea.Area.Min.Y, cloudArea.Area.Max.Y), 0);
+        drifting.LocalPosition = new(x, Dice.Range(cloudAreaCorners[0].Y, cloudAreaCorners[1].Y), 0);
         drifting.Require<Widget>().Alpha = Dice.Range(0.3f, 1);
     }
 }

@@ -8,7 +8,10 @@ public sealed partial class UiManager
     private const float MailboxBounceSeconds = 0.05f;
     private const int RewardGoldAddType = 3;
 
-    public Template GetRewardItemUiEventPrefab() => Templates.At(UI.RewardItemUiEvent.Path);
+    // Loaded on first use and kept.
+    private Template? rewardItemUiEventPrefab;
+
+    public Template GetRewardItemUiEventPrefab() => rewardItemUiEventPrefab ??= Templates.At(UI.RewardItemUiEvent.Path);
 
     /// <summary>The counter or button that holds this kind of reward; the origin when there is none.</summary>
     public Vector3 GetBezierCurveEndWorldPosition(e_RewardType kind)

@@ -54,7 +54,7 @@ public sealed partial class UIPanelQzCashPopupScript
         packageIndex = lacking.Select(data.GetPackageLinkIndex).FirstOrDefault(index => index != 0);
         if (packageIndex != 0)
         {
-            packageBtn.Label.Text = data.GetCashShopPackageData(packageIndex).package_name;
+            packageBtnLabel.Text = data.GetCashShopPackageData(packageIndex).package_name;
             packageBtn.SetActive(true);
             PlaceOk(-BesideOkX, TallOkY);
         }

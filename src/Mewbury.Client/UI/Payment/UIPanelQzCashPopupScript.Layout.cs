@@ -4,6 +4,7 @@ public sealed partial class UIPanelQzCashPopupScript
 {
     public Button confirmBtn = null!;
     private Button packageBtn = null!;
+    private Label packageBtnLabel = null!;
     private Label confirmBtnLabel = null!;
     private Node freeLabelObj = null!;
     private Sprite singleItemSprite = null!;
@@ -12,8 +13,9 @@ public sealed partial class UIPanelQzCashPopupScript
     private Node gTimeSaleTrans = null!;
 
     [Template(PanelNames.Folder + "UIPanelQzCashPopup")]
-    private Node Layout() =>
-        Frame(
+    private Node Layout()
+    {
+        var frame = Frame(
             subLabel = Explanation(),
             itemGroup = Spot("Cells"),
             singleItemSprite = Icon(size: 150).At(0, 10),
@@ -26,4 +28,7 @@ public sealed partial class UIPanelQzCashPopupScript
             packageBtn = Button("", Tone.Info, PackageBtnClick).Wide(310).At(BesideOkX, TallOkY),
             gTimeSaleTrans = Spot("TimeSale").At(640, 0)
         );
+        packageBtnLabel = packageBtn.Label;
+        return frame;
+    }
 }
