@@ -149,9 +149,11 @@ public partial class FieldInputManager
             Touch_Seeding_Drag();
         else if (selectObj.editMode == e_EditMode.Havesting)
             Touch_Havesting_Drag();
+        else if (State.activeMainUI)
+            return;
         else if (InFriendsTown && IsWatchingOnly)
             Touch_OutBreak_Drag();
-        else if (!State.activeMainUI)
+        else
             DragOnTown();
     }
 
@@ -179,9 +181,13 @@ public partial class FieldInputManager
     void FollowFinger()
     {
         touch_move_flag = true;
+        // A drag lets go of what the finger pressed, so no tap on it follows.
         if (
-            selectObj.editMode is e_EditMode.EventObj or e_EditMode.Touching
-            || (State.activeFieldEditState && selectObj.editMode == e_EditMode.None)
+            selectObj.isTouch
+            && (
+                selectObj.editMode is e_EditMode.EventObj or e_EditMode.Touching
+                || (State.activeFieldEditState && selectObj.editMode == e_EditMode.None)
+            )
         )
             Reset_SelectObject();
         ray = FingerRay();

@@ -8,6 +8,9 @@ public sealed partial class UIMain
     const float PlateWidth = 420;
     const float PlateGaugeWidth = 296;
 
+    /// <summary>In front of the banners, which stand at the default depth.</summary>
+    const int TooltipDepth = 10;
+
     static readonly string[] TierFaces =
     [
         "crying-cat",
@@ -134,15 +137,24 @@ public sealed partial class UIMain
     }
 
     Node HappinessTooltip() =>
-        happyToolTip = Plate(
-                Row(Heading(Texts.MainHappiness), Tag(out myCurrentHappinessPercentLabel, Tone.Warm, "0")),
-                happinessInfoLabel = Paragraph(width: 560, lines: 3, size: 28),
-                Row(0, Many(TierBonuses.Length, HappinessTier)),
-                sessionHappinessSlider = Gauge(470, Tone.Warm, 22),
-                Row(Text(Texts.MainExperienceBonus), addlExpBonusLabel = Amount("+0%").Tinted(Theme.Good))
-            )
-            .At(Pivot.Top, 20, -48)
-            .Hidden();
+        happyToolTip = InFront(
+            Plate(
+                    Row(Heading(Texts.MainHappiness), Tag(out myCurrentHappinessPercentLabel, Tone.Warm, "0")),
+                    happinessInfoLabel = Paragraph(width: 560, lines: 3, size: 28),
+                    Row(0, Many(TierBonuses.Length, HappinessTier)),
+                    sessionHappinessSlider = Gauge(470, Tone.Warm, 22),
+                    Row(Text(Texts.MainExperienceBonus), addlExpBonusLabel = Amount("+0%").Tinted(Theme.Good))
+                )
+                .At(Pivot.Top, 20, -48)
+                .Hidden()
+        );
+
+    /// <summary>A tooltip that the player asked for stands over the banners that pass along the top.</summary>
+    static Widget InFront(Widget tooltip)
+    {
+        tooltip.Depth = TooltipDepth;
+        return tooltip;
+    }
 
     Widget HappinessTier(int tier) =>
         Column(
@@ -164,13 +176,15 @@ public sealed partial class UIMain
         var counter = Sprite(Skin.Plate, 212, CounterHeight)
             .Named("Population")
             .Holding(popUISlider.At(12, 0), Icon("house-with-garden", 72).Corner(Pivot.Left, 4, 2));
-        houseCatTooltip = Plate(
-                populationBalloonLabel = Heading(size: 32).Sized(420, 44),
-                countOfCatPlaced = Text(size: 28).Sized(420, 38),
-                maxCountOfCatAblePlaced = Text(size: 28).Sized(420, 38)
-            )
-            .At(Pivot.Top, 280, -48)
-            .Hidden();
+        houseCatTooltip = InFront(
+            Plate(
+                    populationBalloonLabel = Heading(size: 32).Sized(420, 44),
+                    countOfCatPlaced = Text(size: 28).Sized(420, 38),
+                    maxCountOfCatAblePlaced = Text(size: 28).Sized(420, 38)
+                )
+                .At(Pivot.Top, 280, -48)
+                .Hidden()
+        );
         return populationGObj = Anchor(
             "Population",
             682,

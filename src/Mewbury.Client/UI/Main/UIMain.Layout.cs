@@ -152,10 +152,24 @@ public sealed partial class UIMain
             ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
             gBannerObj = Spot("Banner").At(-100, -140).Hidden(),
-            gCashShopGroupObj = MenuGroup
-                .Build<MainCashShopMenuItem>("CashShopGroup", 6, perRow: 6, Pivot.TopRight)
+            TrayOf(
+                    gCashShopGroupObj = MenuGroup.Build<MainCashShopMenuItem>(
+                        "CashShopGroup",
+                        6,
+                        perRow: 6,
+                        Pivot.TopRight
+                    ),
+                    out gCashShopGroupTS,
+                    out gCashShopMenuItemList
+                )
                 .At(62, 64)
         );
+
+    static MenuGroup TrayOf(MenuGroup group, out ScaleTween growth, out MainMenuItem[] items)
+    {
+        (growth, items) = (group.Growth, group.Items);
+        return group;
+    }
 
     Node LinkShortcuts() =>
         Anchor(
@@ -233,11 +247,22 @@ public sealed partial class UIMain
             -28,
             196,
             dgShotcutBtn = Anchor("DgShotcut", -500, 0, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
-            gDungeonGroupObj = MenuGroup
-                .Build<MainDungeonMenuItem>("DungeonGroup", 8, perRow: 4, Pivot.BottomRight)
+            TrayOf(
+                    gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
+                        "DungeonGroup",
+                        8,
+                        perRow: 4,
+                        Pivot.BottomRight
+                    ),
+                    out gDungeonGroupTS,
+                    out gDungeonMenuItemList
+                )
                 .At(-520, 0),
-            gNPCShopGroupObj = MenuGroup
-                .Build<MainNPCMenuItem>("NPCShopGroup", 3, perRow: 3, Pivot.BottomRight)
+            TrayOf(
+                    gNPCShopGroupObj = MenuGroup.Build<MainNPCMenuItem>("NPCShopGroup", 3, perRow: 3, Pivot.BottomRight),
+                    out gNpcShopGroupTS,
+                    out gNPCMenuItemList
+                )
                 .At(-MenuSize, 0)
         );
 

@@ -71,6 +71,11 @@ public sealed partial class UIMain
     public Button gNPCShopGroupBtn = null!, gDungeonGroupBtn = null!;
     public UIMainMore gMainMore = null!;
     public MenuGroup gNPCShopGroupObj = null!, gDungeonGroupObj = null!, gCashShopGroupObj = null!;
+    ScaleTween gNpcShopGroupTS = null!, gDungeonGroupTS = null!, gCashShopGroupTS = null!;
+    MainMenuItem[] gNPCMenuItemList = [], gDungeonMenuItemList = [], gCashShopMenuItemList = [];
+
+    /// <summary>The rows that each tray shows now.</summary>
+    readonly List<sMainMenuData> gNPCMenuDataList = [], gDungeonMenuDataList = [], gCashShopMenuDataList = [];
     public RedDot buildNewTag = null!;
     RedDot gMoreDotAnimation = null!, gNPCShopDotAnimation = null!, gDungeonDotAnimation = null!;
     RedDot gCatManageNewObj = null!, gCostumeMangeNewObj = null!;

@@ -14,6 +14,9 @@ public sealed class MenuGroup : Element
     int perRow;
 
     public MainMenuItem[] Items { get; private set; } = [];
+
+    /// <summary>Grows the tray out of its corner, and shrinks it back.</summary>
+    public ScaleTween Growth => growth;
     public bool IsOpen => Node.LocalScale.X >= OpenScale;
 
     /// <summary>The tray hangs on its node by a corner on its right side.</summary>
@@ -37,12 +40,6 @@ public sealed class MenuGroup : Element
             else
                 Items[i].OnOffObj(false);
         Arrange([.. Items.Where(item => item.Node.IsActive)]);
-    }
-
-    public void Play(bool forward, Action finished)
-    {
-        growth.Finished = finished;
-        growth.Play(forward);
     }
 
     public void Collapse()

@@ -16,32 +16,37 @@ public sealed partial class UIMain
     public bool IsDungeonGroupOpened => gDungeonGroupObj.IsOpen;
     public bool IsCashShopGroupOpened => gCashShopGroupObj.IsOpen;
 
+    /// <summary>In the order in which a touch on the town closes them.</summary>
     MenuGroup[] Groups => [gDungeonGroupObj, gNPCShopGroupObj, gCashShopGroupObj];
 
-    public void NPCShopGroupBtnClick() => Toggle(gNPCShopGroupObj, eMainMenuTabType.NPC);
+    public void NPCShopGroupBtnClick() =>
+        Toggle(gNPCShopGroupObj, gNpcShopGroupTS, eMainMenuTabType.NPC, gNPCMenuDataList);
 
-    public void DungeonGroupBtnClick() => Toggle(gDungeonGroupObj, eMainMenuTabType.DUNGEON);
+    public void DungeonGroupBtnClick() =>
+        Toggle(gDungeonGroupObj, gDungeonGroupTS, eMainMenuTabType.DUNGEON, gDungeonMenuDataList);
 
-    public void CashShopGroupBtnClick() => Toggle(gCashShopGroupObj, eMainMenuTabType.CASHSHOP);
+    public void CashShopGroupBtnClick() =>
+        Toggle(gCashShopGroupObj, gCashShopGroupTS, eMainMenuTabType.CASHSHOP, gCashShopMenuDataList);
 
-    public void NPCShopGroupClose() => Close(gNPCShopGroupObj);
+    public void NPCShopGroupClose() => Close(gNPCShopGroupObj, gNpcShopGroupTS);
 
-    public void DungeonGroupClose() => Close(gDungeonGroupObj);
+    public void DungeonGroupClose() => Close(gDungeonGroupObj, gDungeonGroupTS);
 
-    public void CashShopGroupClose() => Close(gCashShopGroupObj);
+    public void CashShopGroupClose() => Close(gCashShopGroupObj, gCashShopGroupTS);
 
     public void ForceGroupClose()
     {
         gIsCanBtnClick = true;
         foreach (var group in Groups.Where(group => group.IsOpen))
-            PlayGroupTweenScale(group, forward: false);
+            PlayGroupTweenScale(group.Growth, forward: false);
     }
 
     /// <summary>Closes one open tray, since none moves while another does.</summary>
     public void HideDGShortcut()
     {
-        foreach (var group in Groups)
-            Close(group);
+        DungeonGroupClose();
+        NPCShopGroupClose();
+        CashShopGroupClose();
         HideEventShortcut();
     }
 
@@ -53,7 +58,7 @@ public sealed partial class UIMain
 
     public void SetNPCState()
     {
-        var rows = EntriesOf(eMainMenuTabType.NPC);
+        var rows = Collect(eMainMenuTabType.NPC, gNPCMenuDataList);
         var hasMileageReward = rows.Exists(row =>
             SocialShopManager.Instance.CheckIsAbleMileageReward(row.fieldUnitIndex)
         );
@@ -65,7 +70,7 @@ public sealed partial class UIMain
 
     public void SetDungeonState()
     {
-        var sites = EntriesOf(eMainMenuTabType.DUNGEON).FindAll(User.IsMainItemCanUse);
+        var sites = Collect(eMainMenuTabType.DUNGEON, gDungeonMenuDataList).FindAll(User.IsMainItemCanUse);
         var hasReward = sites.Exists(site =>
             User.GetMainDungeonState(site) == MainDungeonMenuItem.RewardWaits
             || DungeonManager.Instance.IsRewardAvailableByUnitIndex(site.eventUnitIndex)
@@ -78,7 +83,7 @@ public sealed partial class UIMain
 
     public void SetCashShopState()
     {
-        gCashShopGroupObj.Fill(EntriesOf(eMainMenuTabType.CASHSHOP));
+        gCashShopGroupObj.Fill(Collect(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
         Data.RefreshStoreRedDot();
         OfferOf(eMainMenuDataType.STEP_UP)?.SetReddot(Data.CheckFreeStepUpPackage());
         OfferOf(eMainMenuDataType.TIME_SALE)?.SetReddot(false);
@@ -102,7 +107,7 @@ public sealed partial class UIMain
 
     public void SetCashShopCountLabel()
     {
-        var count = gCashShopGroupObj.Items.Count(item => item.Node.IsActive && item.IsOnReddot);
+        var count = gCashShopMenuItemList.Count(item => item.Node.IsActive && item.IsOnReddot);
         gCashShopReddotCountObj.SetActive(count > 0);
         gCashShopReddotLabel.Text = $"{count}";
     }
@@ -121,7 +126,7 @@ public sealed partial class UIMain
     }
 
     MainCashShopMenuItem? OfferOf(eMainMenuDataType type) =>
-        (MainCashShopMenuItem?)Array.Find(gCashShopGroupObj.Items, item => item.DataType == type);
+        (MainCashShopMenuItem?)Array.Find(gCashShopMenuItemList, item => item.DataType == type);
 
     void CollapseGroups()
     {
@@ -130,27 +135,43 @@ public sealed partial class UIMain
         gIsCanBtnClick = true;
     }
 
-    void Toggle(MenuGroup group, eMainMenuTabType tab)
+    /// <summary>Takes the tray's rows afresh from the table, in the order of their places.</summary>
+    List<sMainMenuData> Collect(eMainMenuTabType tab, List<sMainMenuData> rows)
+    {
+        rows.Clear();
+        rows.AddRange(EntriesOf(tab));
+        return rows;
+    }
+
+    void Toggle(MenuGroup group, ScaleTween growth, eMainMenuTabType tab, List<sMainMenuData> rows)
     {
         Sfx.Click();
         if (group.IsOpen)
-            Close(group);
+            Close(group, growth);
         else if (gIsCanBtnClick && !TutorialRuns && !IsLevelling)
         {
-            group.Fill(EntriesOf(tab));
-            PlayGroupTweenScale(group, forward: true);
+            group.Fill(Collect(tab, rows));
+            PlayGroupTweenScale(growth, forward: true);
         }
     }
 
-    void Close(MenuGroup group)
+    void Close(MenuGroup group, ScaleTween growth)
     {
         if (gIsCanBtnClick && group.IsOpen)
-            PlayGroupTweenScale(group, forward: false);
+            PlayGroupTweenScale(growth, forward: false);
     }
 
-    void PlayGroupTweenScale(MenuGroup group, bool forward)
+    void PlayGroupTweenScale(ScaleTween tween, bool forward)
     {
         gIsCanBtnClick = false;
-        group.Play(forward, finished: () => gIsCanBtnClick = true);
+        tween.Node.SetActive(true);
+        tween.Finished = () => FinishedAction(tween);
+        tween.Play(forward);
+    }
+
+    void FinishedAction(ScaleTween tween)
+    {
+        tween.Enabled = false;
+        gIsCanBtnClick = true;
     }
 }
