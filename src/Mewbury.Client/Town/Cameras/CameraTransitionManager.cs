@@ -33,6 +33,11 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     public const int DepthOverUi = 10;
     static readonly Vector3 ImagePlace = new(0, 0, 3);
 
+    /// <summary>The colours the image starts from: a fade from clear white or clear black, a curtain of solid black.</summary>
+    static readonly Color gWhiteReset = Color.White.WithAlpha(0),
+        gBlackWholeReset = Color.Black.WithAlpha(0),
+        gBlackMoveReset = Color.Black;
+
     /// <summary>Each hook is called once and then cleared: when covered, when the stay is over, when uncovered.</summary>
     public FinishCall? gStartFinishCallBack,
         gStayFinishCallBack,
@@ -41,16 +46,21 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     public SpriteVisual gFadeImage = null!;
     public CameraTransGrid gCameraTransGrid = null!;
     public eMoveDirection gMoveDir;
+
+    /// <summary>Holds the image that covers the view.</summary>
+    public Node gChildImageObj = null!;
+    bool gIsTransitioning;
     Routine? running;
 
-    public bool IsTransitioning { get; private set; }
+    public bool IsTransitioning => gIsTransitioning;
 
     protected override void OnCreated()
     {
         base.OnCreated();
         (Node.Position, Node.Layer) = (new(0, -1000, 0), Layer);
         gTransitionCamera = Node.Add(new Camera { LayerMask = Layers.Mask(Layer), Enabled = false });
-        gFadeImage = new Node("ImageObj", Node).Add(new SpriteVisual { Texture = Texture.White, Enabled = false });
+        gChildImageObj = new Node("ImageObj", Node);
+        gFadeImage = gChildImageObj.Add(new SpriteVisual { Texture = Texture.White, Enabled = false });
         gCameraTransGrid = Assets
             .Instantiate(CameraTransGrid.gCameraPrefabDir + nameof(CameraTransGrid), Node)
             .Require<CameraTransGrid>();
@@ -70,7 +80,7 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
         if (kind == eTransitionType.QUAD)
             Begin(null, TwoWay(inTime, outTime, stayTime, share => ShowCells(0, share), share => ShowCells(share, 1)));
         else if (gMoveDir != eMoveDirection.NONE)
-            Begin(Color.Black, TwoWay(inTime, outTime, stayTime, DrawCurtain, share => DrawCurtain(1 - share)));
+            Begin(gBlackMoveReset, TwoWay(inTime, outTime, stayTime, DrawCurtain, share => DrawCurtain(1 - share)));
         else if (FadeColour(kind) is { } colour)
             Begin(colour, TwoWay(inTime, outTime, stayTime, Fade, share => Fade(1 - share)));
         else
@@ -84,8 +94,8 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     static Color? FadeColour(eTransitionType kind) =>
         kind switch
         {
-            eTransitionType.BLACK => Color.Black,
-            eTransitionType.WHITE => Color.White,
+            eTransitionType.BLACK => gBlackWholeReset,
+            eTransitionType.WHITE => gWhiteReset,
             _ => null,
         };
 
@@ -94,9 +104,9 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
         running?.Stop();
         gCameraTransGrid.SetVertex();
         ShowCells(0, 0);
-        (gFadeImage.Enabled, gFadeImage.Tint, gFadeImage.Node.LocalPosition) = (
+        (gFadeImage.Enabled, gFadeImage.Tint, gChildImageObj.LocalPosition) = (
             imageColour != null,
-            imageColour ?? Color.Black,
+            imageColour ?? gBlackMoveReset,
             ImagePlace
         );
         gFadeImage.Size = new Vector2(gTransitionCamera.Aspect, 1) * gTransitionCamera.Size * 2;
@@ -105,7 +115,7 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     }
 
     void SetRunning(bool isRunning) =>
-        UiInput.Current.Enabled = !(gTransitionCamera.Enabled = IsTransitioning = isRunning);
+        UiInput.Current.Enabled = !(gTransitionCamera.Enabled = gIsTransitioning = isRunning);
 
     IEnumerator TwoWay(float inTime, float outTime, float stayTime, Action<float> cover, Action<float> uncover)
     {
@@ -138,7 +148,7 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
             eMoveDirection.LEFT => -Vector2.UnitX,
             _ => Vector2.UnitX,
         };
-        gFadeImage.Node.LocalPosition = ImagePlace + new Vector3(direction * gFadeImage.Size * (covered - 1), 0);
+        gChildImageObj.LocalPosition = ImagePlace + new Vector3(direction * gFadeImage.Size * (covered - 1), 0);
     }
 
     void ShowCells(float fromShare, float toShare)

@@ -117,7 +117,7 @@ public sealed partial class UIMain
             Portrait(out friendTexture, out friendLevel).At(100, -94).Tap(ExpPress),
             friendCareGobj = Anchor("FriendCare", 100, -240)
         );
-        (friendPhotoGobj.Alpha, friendName.ReadsMarkup, likeCountLabel) = (0, false, likeTM.Require<Button>().Label);
+        (friendPhotoGobj.Alpha, friendName.ReadsMarkup, likeCountLabel) = (0, false, likeButton.Label);
         return friendPhotoGobj;
     }
 

@@ -358,7 +358,7 @@ public sealed partial class UIMain
             102,
             100,
             myHomeBtn = MenuButton("house-with-garden", Texts.MainHome, MyHome, MenuSize).At(0, 0).Hidden(),
-            likeTM = Shortcut("red-heart", "0", LikeBtnClick, notLikedMark = Badge()).At(154, -16),
+            likeTM = likeButton = Shortcut("red-heart", "0", LikeBtnClick, notLikedMark = Badge()).At(154, -16),
             guestBookButton = Shortcut("notebook", default, GuestBookClick).At(286, -16),
             friendHelpBubble = Spot("FriendHelp").At(0, 140)
         );

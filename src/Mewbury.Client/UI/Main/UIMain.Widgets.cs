@@ -42,6 +42,7 @@ public sealed partial class UIMain
     Label friendName = null!, friendLevel = null!, likeCountLabel = null!;
     Widget friendPhotoGobj = null!, friendCareGobj = null!;
     Node likeTM = null!, notLikedMark = null!, guestBookButton = null!, gFriendListObj2 = null!;
+    Button likeButton = null!;
 
     // The round buttons at the top right
     public Node optionGObj = null!, mailboxGObj = null!, gFriendListObj = null!;
