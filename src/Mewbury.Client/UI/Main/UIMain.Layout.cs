@@ -259,7 +259,12 @@ public sealed partial class UIMain
                 )
                 .At(-520, 0),
             TrayOf(
-                    gNPCShopGroupObj = MenuGroup.Build<MainNPCMenuItem>("NPCShopGroup", 3, perRow: 3, Pivot.BottomRight),
+                    gNPCShopGroupObj = MenuGroup.Build<MainNPCMenuItem>(
+                        "NPCShopGroup",
+                        3,
+                        perRow: 3,
+                        Pivot.BottomRight
+                    ),
                     out gNpcShopGroupTS,
                     out gNPCMenuItemList
                 )
