@@ -11,6 +11,7 @@ public sealed class MainMoreItem : Element
     RedDot gNotiObj = null!;
     Picture gItemTex = null!;
     Label gItemLabel = null!,
+        lockedNameLabel = null!,
         unlockLabel = null!;
 
     public static MainMoreItem Build(UIMainMore menu)
@@ -26,10 +27,11 @@ public sealed class MainMoreItem : Element
         gOnObj.SetActive(gIsCanUse);
         gOffObj.SetActive(!gIsCanUse);
         gNotiObj.Show(gIsCanUse && user.IsMainMenuItemNotification(entry));
-        gItemLabel.Text = entry.menuName;
+        gItemLabel.Text = lockedNameLabel.Text = entry.menuName;
         gItemTex.Texture = UIMain.ItemIcon(entry.iconName);
+        // A locked entry still says what it is, and when it opens if a level holds it back.
         unlockLabel.Text =
-            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : entry.menuName;
+            user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : "";
     }
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
@@ -46,9 +48,10 @@ public sealed class MainMoreItem : Element
                 Stack(
                     gOnObj = Column(4, gItemTex = Picture(116), gItemLabel = Text(size: 28).Sized(180, 40)),
                     gOffObj = Column(
-                        14,
-                        Icon("locked", 76).Tinted(Color.White.WithAlpha(0.55f)),
-                        unlockLabel = Note(size: 25).Sized(180, 34)
+                        4,
+                        Icon("locked", 64).Tinted(Color.White.WithAlpha(0.55f)),
+                        lockedNameLabel = Note(size: 26).Sized(180, 36),
+                        unlockLabel = Note(size: 23).Sized(180, 32)
                     )
                 )
             )
