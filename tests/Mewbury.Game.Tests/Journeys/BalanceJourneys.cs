@@ -123,11 +123,15 @@ public sealed class BalanceJourneys
         player.Restart();
         Assert.Equal((5, player.User.GetMaxHealthGage()), (player.Level, player.User.GetNowHealthGage()));
 
+        // A locked entry still shows its name, but choosing it leaves the menu open.
         bool MenuOffers(string entry)
         {
             player.Tap("Menu");
-            var offered = player.CanReach(entry);
+            player.Tap(entry);
+            player.Wait(1);
+            var offered = !UIMain.Current.gMainMore.Node.IsActive;
             player.Back();
+            player.Wait(1);
             return offered;
         }
     }
