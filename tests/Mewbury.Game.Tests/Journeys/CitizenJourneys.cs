@@ -207,6 +207,21 @@ public class CitizenJourneys
     }
 
     [Fact]
+    public void The_castle_panel_still_closes_once_its_message_is_read()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var town = UIPanelTownMainScript.Open(
+            FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.Model
+        );
+        player.Settle();
+        town.ShowPopup(1, null);
+        player.Tap("OK");
+        Assert.Equal(LEVEL3_WORK_STATE.L3_OPEN_MENU_TOWN, StateManager.Instance.GetLevel_3_State());
+        player.Back();
+        player.Until(() => !town.Exists(), "the panel to close");
+    }
+
+    [Fact]
     public void The_goblin_returns_to_old_tiles_when_it_has_been_everywhere()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -6,7 +6,9 @@ namespace Mewbury.Client.Characters;
 public sealed class MainMenuNightActionBtnGroupScript : Component
 {
     public const string Path = PanelNames.SharedFolder + "UI_NightAction/NightActionBtnGroup";
-    const float AboveScreen = 620;
+
+    /// <summary>Where the strip rests: out of sight, and once shown just beneath the gold and gem counters.</summary>
+    const float AboveScreen = 530;
     const int IconSpacing = 90;
     const float StripMargins = 240;
     const float HintLift = 110;
