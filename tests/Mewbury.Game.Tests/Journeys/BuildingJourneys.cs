@@ -38,6 +38,24 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void Ok_over_a_selection_that_was_let_go_puts_nothing_down()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        int Houses() => player.Units.Count(unit => unit.unit_index == Buildings.ThatchedHouse.Index);
+        var (gold, houses) = (User.GetGold, Houses());
+        player.Choose(Buildings.ThatchedHouse);
+        player.Carry(40, 6);
+        // A screen closing over the edit bar lets go of the object but remembers the unit.
+        FieldInputManager.Instance.selectObj.Release();
+        player.Tap("OK");
+
+        Assert.Equal(gold, User.GetGold);
+        player.Restart();
+        Assert.Equal(gold, player.Saved(account => account.Wallet.Gold));
+        Assert.Equal(houses, Houses());
+    }
+
+    [Fact]
     public void Gems_end_a_wait_and_cover_missing_gold_at_the_price_shown()
     {
         var warehouse = new Upgrade(Buildings.Warehouse, 1);

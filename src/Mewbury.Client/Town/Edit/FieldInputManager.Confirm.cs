@@ -45,7 +45,7 @@ public partial class FieldInputManager
         HoldCamera();
         if (IsPreviewingTownSkin)
             Close_EditUI_OK_TownSkin();
-        else if (selectObj.fieldUnitObject.Exists())
+        else if (selectObj.selectObject.Exists() && selectObj.fieldUnitObject.Exists())
             ConfirmUnit();
         State.ActiveTouchClose_EditUI_OK |= !State.activeFieldEditState;
         NavMeshManager.Instance.SetAllNavMeshBuild();
@@ -155,9 +155,12 @@ public partial class FieldInputManager
         return BuyType.Gems;
     }
 
+    /// <summary>Where the unit is put down: its moving copy, or its own model when the selection holds none.</summary>
+    Node PlacedObject(FieldUnit unit) => selectObj.selectObject.OrNull() ?? unit.Model;
+
     void SettleOnCell(FieldUnit unit)
     {
-        var position = selectObj.selectObject!.Position;
+        var position = PlacedObject(unit).Position;
         SetFootprint(position, unit.rotate_y, free: false);
         RemoveHighlight();
         (unit.pos_x, unit.pos_z) = ((int)MathF.Round(position.X), -(int)MathF.Round(position.Z));
@@ -166,7 +169,7 @@ public partial class FieldInputManager
     void ConfirmMove(FieldUnit unit)
     {
         var hasMoved =
-            !(selectObj.selectObject!.Position - selectObj.oriPosition).IsNowhere()
+            !(PlacedObject(unit).Position - selectObj.oriPosition).IsNowhere()
             || selectObj.oriRotate != selectObj.cur_rotate_y;
         RejoinNeighbours(unit);
         if (hasMoved && !IsRoadOrWall(unit))

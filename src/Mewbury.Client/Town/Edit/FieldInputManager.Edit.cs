@@ -160,7 +160,7 @@ public partial class FieldInputManager
 
     void TurnBuilding(FieldUnit unit, bool clockWise)
     {
-        var (row, model) = (unit._unit_DB, selectObj.selectObject!);
+        var (row, model) = (unit._unit_DB, PlacedObject(unit));
         Flip(unit);
         Pose(unit, model);
         FieldBuildGrid.Instance.MakeGrid(
