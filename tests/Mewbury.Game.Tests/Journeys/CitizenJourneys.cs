@@ -193,6 +193,11 @@ public class CitizenJourneys
         player.Expect("has no row or no model");
         CatCitizenManager.Instance.MakeFieldBuffNpc(99, 0);
         Assert.Null(player.BuffCharacter);
+        var rows = GameDataManager.Instance.BuffCharDataList;
+        rows.Add(rows[0] with { index = 98, prefab = "no_such_model" });
+        player.Expect("Not Find Resource");
+        CatCitizenManager.Instance.MakeFieldBuffNpc(98, 0);
+        Assert.Null(player.BuffCharacter);
 
         CitizenManager.Instance.buy_vipIndex = 99;
         CitizenManager.Instance.BuyPeopleCallBack(5, default, default);
