@@ -5,6 +5,8 @@ namespace Mewbury.Tests.Journeys;
 
 public class FieldObjectJourneys
 {
+    static UserDataManager User => UserDataManager.Instance;
+
     static Save Stocked =>
         Saves
             .YoungTown.AtLevel(7)
@@ -56,8 +58,11 @@ public class FieldObjectJourneys
     public void Two_ruins_become_buildings_once_and_the_searchlight_brings_a_balloon_of_gold()
     {
         using var player = Play.As(Stocked);
+        long limit = User.GetTotalPopulationLimit;
         Restore(player, OldWell);
         Assert.Equal(Buildings.TownWell.Index, player.UnitAt(26, 3).unit_index);
+        Assert.Equal(limit + Buildings.TownWell.PopulationLimit, User.GetTotalPopulationLimit);
+        player.Restart();
 
         long gems = player.Gems;
         Restore(player, OldSearchlight);

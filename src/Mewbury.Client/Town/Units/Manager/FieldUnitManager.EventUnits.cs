@@ -134,6 +134,12 @@ public sealed partial class FieldUnitManager
                 UIMain.Current.SetPopulation();
                 unit.Object.FieldUnitDropItem([new(e_RewardType.HappyPoint, 0, unit._unit_DB.hp_point_need)]);
                 break;
+            // The server counts a restored public building as finished at once, and so does the next load.
+            case FIELD_PUBLIC:
+                UserDataManager.Instance.AddPublicPopulationLimit = unit._unit_DB.maxPop_incr;
+                UIMain.Current.SetPopulation();
+                unit.Object.FieldUnitDropItem([new(e_RewardType.MaxPop, 0, unit._unit_DB.maxPop_incr)]);
+                break;
             case FIELD_MASTERY:
                 ShowMagicAcademyUnitIcon(GameDataManager.Instance.MagicAcademyMaterialCheck());
                 break;
