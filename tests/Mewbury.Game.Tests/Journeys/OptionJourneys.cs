@@ -48,6 +48,26 @@ public class OptionJourneys
     }
 
     [Fact]
+    public void A_language_change_whose_reply_is_lost_still_restarts_into_the_town()
+    {
+        using var player = Play.As(Saves.Fresh);
+        int units = FieldUnitManager.Instance.HaveUnitCountAll();
+        player.OpenOptions();
+        player.Tap("LanguageButton");
+        player.Tap("한국어");
+        player.Network.RepliesToLose = 1;
+        player.Tap("Confirm");
+        player.GoToTown();
+        Assert.False(DBSendManager.Instance.isNetworkError);
+        Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+        Assert.Equal("KO", player.Saved(account => account.Profile.Language));
+
+        player.Restart();
+        Assert.Equal(units, FieldUnitManager.Instance.HaveUnitCountAll());
+        Assert.Equal(LocalizationManager.QMLOCALE.KOREAN, LocalizationManager.Instance.GetNowLanguageEnum());
+    }
+
+    [Fact]
     public void The_intro_movie_plays_once_on_a_phone_and_can_be_skipped()
     {
         using var player = Play.Unstarted();

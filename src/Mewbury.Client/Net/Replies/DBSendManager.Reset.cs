@@ -71,8 +71,9 @@ public partial class DBSendManager
         HeadForTitle(scene);
     }
 
-    static void BeginReset()
+    void BeginReset()
     {
+        resets++;
         // A poll sent during the next sign-in would carry the session key that it replaces.
         GameUtilManager.Instance.StopInGameNotice();
         QzSoundManager.Instance.SetParent(null);

@@ -11,6 +11,9 @@ public partial class DBSendManager : NamedManager<DBSendManager>
 {
     readonly List<Action> delayedSends = [];
 
+    // Counts the client's resets, so that a request from before one cannot fail the run after it.
+    int resets;
+
     public float mTimeout = 20;
 
     /// <summary>Requests whose reply is awaited.</summary>
@@ -169,6 +172,7 @@ public partial class DBSendManager : NamedManager<DBSendManager>
 
     IEnumerator WaitForReply(HttpCall call, bool netLock)
     {
+        int resetsAtSend = resets;
         server_call_count++;
         if (netLock)
             StateManager.Instance.ShowNetLoading(true);
@@ -180,6 +184,8 @@ public partial class DBSendManager : NamedManager<DBSendManager>
         }
         if (call.Succeeded)
             Receive(call.Body);
+        else if (resets != resetsAtSend)
+            Debug.LogWarning($"A reply from before the restart was lost: {call.Error}");
         else if (!isNetworkError)
             FailTransport(call);
         // A reset may have zeroed the count meanwhile.
