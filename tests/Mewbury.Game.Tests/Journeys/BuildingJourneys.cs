@@ -173,6 +173,31 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_road_in_hand_stays_there_while_a_screen_opens_over_the_edit_bar()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var shapes = RoadShapes();
+        var road = player.UnitAt(36, 11);
+        player.Lift(road);
+        player.Tap($"{User.GetCash:N0}");
+        player.Back();
+        Assert.Empty(player.OpenScreens);
+        var hand = FieldInputManager.Instance.selectObj;
+        Assert.Equal((road, e_EditMode.Reposition), (hand.fieldUnitObject?.fieldUnit, hand.editMode));
+
+        player.Tap("Cancel");
+        Assert.Equal(shapes, RoadShapes());
+        player.Restart();
+
+        static List<(int, int, int)> RoadShapes() =>
+            [
+                .. FieldUnitManager
+                    .Instance._fieldRoadList.Select(piece => (piece.pos_x, piece.pos_z, piece.level))
+                    .Order(),
+            ];
+    }
+
+    [Fact]
     public void A_decoration_is_turned_stored_placed_again_for_nothing_and_sold()
     {
         using var player = Play.As(Saves.GrownTown);

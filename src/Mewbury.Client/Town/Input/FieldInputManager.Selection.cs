@@ -47,10 +47,13 @@ public partial class FieldInputManager
         (to.oriPosition, to.oriLocalPosition, to.oriRotate) = (from.oriPosition, from.oriLocalPosition, from.oriRotate);
     }
 
+    /// <summary>A unit is in the player's hand in edit mode, and is not yet where it stands.</summary>
+    public bool IsHoldingUnitInEdit => State.activeFieldEditState && IsPlacing;
+
     public void Clean_SelectObject(bool _isQuestPopup)
     {
         // A popup that closes over the edit bar must not take the lifted unit away.
-        if (_isQuestPopup || (State.activeFieldEditState && IsPlacing))
+        if (_isQuestPopup || IsHoldingUnitInEdit)
             return;
         foreach (var record in (SelectObject[])[selectObj, selectObjNew, selectObjTarget])
         {

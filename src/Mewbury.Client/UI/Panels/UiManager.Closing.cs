@@ -189,7 +189,10 @@ public sealed partial class UiManager
         var state = StateManager.Instance;
         if (uiPanelActiveList.Count == 0)
         {
+            // A screen opened over the edit bar leaves the lifted unit in hand, and the town in edit mode.
+            var keepsEdit = TownInput?.IsHoldingUnitInEdit == true;
             ClearFullScreenState();
+            state.activeFieldEditState |= keepsEdit;
             if (closed != e_UiPanel.Loading)
                 ExistingMain?.UiPanelAlpha(1, false);
             ShowChatWindow();
