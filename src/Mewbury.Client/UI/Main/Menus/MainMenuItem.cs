@@ -8,7 +8,8 @@ public abstract class MainMenuItem : Element
     public Node gTimeObj = null!;
     protected RedDot gDotAnimation = null!;
     protected Node gGiftObj = null!;
-    Picture gItemTex = null!;
+    protected Picture gItemTex = null!;
+    protected Sprite gItemSprite = null!;
     Label nameLabel = null!;
 
     public eMainMenuDataType DataType => gMainMenuData.dataType;
@@ -33,7 +34,7 @@ public abstract class MainMenuItem : Element
 
     public void OnOffObj(bool shown) => Node.SetActive(shown);
 
-    public void SetIcon(string name) => gItemTex.Texture = UIMain.ItemIcon(name);
+    public virtual void SetIcon(string name) => gItemTex.Texture = UIMain.ItemIcon(name);
 
     public void SetReddot(bool shown) => gDotAnimation.Show(shown);
 
@@ -47,7 +48,11 @@ public abstract class MainMenuItem : Element
     protected abstract void ShowState();
 
     Node Layout() =>
-        Column(0, Slot(112, gItemTex = Picture(88)), nameLabel = Text(size: 24).Sized(142, 32))
+        Column(
+                0,
+                Slot(112, gItemTex = Picture(88), gItemSprite = Icon(size: 88).Hidden()),
+                nameLabel = Text(size: 24).Sized(142, 32)
+            )
             .Holding(
                 gTimeObj = Tag(out gTimeLabel, Tone.Info).At(Pivot.Bottom, 0, 28).Hidden(),
                 gDotAnimation = RedDot.Build().Corner(Pivot.TopRight, -24, -10),
@@ -114,6 +119,16 @@ public sealed class MainDungeonMenuItem : MainMenuItem
 /// <summary>An offer. Its dot and its time are set by the shop that knows them.</summary>
 public sealed class MainCashShopMenuItem : MainMenuItem
 {
+    /// <summary>An offer whose picture is not among the item icons shows the theme's drawing of that name.</summary>
+    public override void SetIcon(string name)
+    {
+        var texture = UIMain.ItemIcon(name);
+        gItemTex.Texture = texture;
+        gItemTex.Node.SetActive(texture != null);
+        gItemSprite.SpriteName = gMainMenuData.iconName;
+        gItemSprite.Node.SetActive(texture == null);
+    }
+
     public void SetTimeSaleLabel(bool shown, string? text)
     {
         gTimeObj.SetActive(shown);
