@@ -3,6 +3,4 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     public void DBSend_MyLevelPass() { }
-
-    public void DBSend_FriendLikeCount() { }
 }

@@ -2,9 +2,7 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetWorldTree(bool openUi) { }
-
-    public void DBSend_GetInGameShop(bool openUi) { }
-
     public void DBSend_GetUserAnimalDungeonInfo(e_ServerPHPType area, int callType, bool netLock) { }
+
+    public void DBSend_GetUserAnimalData(e_ServerPHPType area, int kind, int index, bool netLock) { }
 }

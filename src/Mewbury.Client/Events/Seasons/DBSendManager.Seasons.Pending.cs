@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBSendManager
+{
+    public void DBSend_EventInfo(bool isLoading, bool isFocus) { }
+}
