@@ -1,0 +1,6 @@
+namespace Mewbury.Content;
+
+public static partial class ProfileTables
+{
+    public static readonly NoticeRow[] Notices = [];
+}
