@@ -1,5 +1,6 @@
 using Mewbury.Client.Player;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -34,6 +35,26 @@ public class MainScreenJourneys
         Main.LabelEffUpdate(e_RewardType.Gold);
         player.Wait(1);
         Assert.Equal($"{before + 250}", Main.goldLabel.Text);
+    }
+
+    [Fact]
+    public void The_news_button_is_marked_while_an_item_is_unread_or_still_holds_its_reward()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var news = GameDataManager.Instance.gCatNoticeSystemDataList;
+        var done = new sCatNoticeSystemData { isReadConfirm = true, isRewarded = true };
+        foreach (
+            var (read, rewarded, marked) in new[] { (true, true, false), (true, false, true), (false, true, true) }
+        )
+        {
+            news.Clear();
+            news.AddRange([done, new() { isReadConfirm = read, isRewarded = rewarded }]);
+            Main.SetCatNoticeDotState();
+            Assert.Equal(marked, Main.gSystemNoticeDotAnimation.IsShown);
+        }
+        news.Clear();
+        Main.SetCatNoticeDotState();
+        Assert.False(Main.gSystemNoticeDotAnimation.IsShown);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public partial class GameDataManager
     public Dictionary<int, s_CashStore> gCashStoreDataDic = [];
     public Dictionary<int, s_CashStoreGoldData> cashStoreGoldDataDic = [];
     public List<s_BellShopData> gBellShopDataList = [];
+
+    /// <summary>Whether the coupon button is offered, as the account's reply says.</summary>
+    public int gIOSCouponShow;
     public bool bellShopNewCheck;
     public Dictionary<int, sShopTapData> gShopTapDataDic = [];
     public List<sShopTapData> gShopTapDataList = [];

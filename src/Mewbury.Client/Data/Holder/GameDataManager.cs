@@ -19,6 +19,9 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     /// <summary>True while the building being placed comes out of storage.</summary>
     public bool _invenBuildSet;
 
+    /// <summary>A reward went to the post box; the mail mark stays on until the post box is closed.</summary>
+    public bool isDropItemPost;
+
     public int maxRetryCount = 3;
     public int retryCount;
 

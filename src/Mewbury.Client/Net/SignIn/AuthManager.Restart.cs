@@ -88,7 +88,7 @@ public partial class AuthManager
         data.StopUpdatePeriodPackageTimeLabel();
         data.InitPeriodPacakgePopup();
         (data.CurrentConditionalTypeIndex, data.ConditionalPopupState, data.ConditionalTypeStartTime) = (0, 0, default);
-        data.ClearNoAdsDataForRestart();
+        AdManager.Instance.ClearNoAdsDataForRestart();
         data.ResetCatGiftInfo();
         data.ClearCatGiftInfoList();
         data.ClearLevelPassData();

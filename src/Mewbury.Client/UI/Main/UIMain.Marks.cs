@@ -72,7 +72,11 @@ public sealed partial class UIMain
 
     public void ForceSetCostumeNewMark(bool active) => gCostumeMangeNewObj.Show(active);
 
-    public void SetCatNoticeDotState() => gSystemNoticeDotAnimation.Show(Data.HasUnreadCatNotice);
+    public void SetCatNoticeDotState() => gSystemNoticeDotAnimation.Show(HasUnreadCatNotice);
+
+    /// <summary>Some news item is still to be read, or still holds its reward.</summary>
+    static bool HasUnreadCatNotice =>
+        Data.gCatNoticeSystemDataList.Exists(notice => !(notice.isReadConfirm && notice.isRewarded));
 
     public void ShowBuildTag(bool active) => buildNewTag.Show(active);
 

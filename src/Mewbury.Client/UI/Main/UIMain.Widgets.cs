@@ -47,9 +47,9 @@ public sealed partial class UIMain
     // The round buttons at the top right
     public Node optionGObj = null!, mailboxGObj = null!, gFriendListObj = null!;
     public MainFriendBtnScript gFriendScr = null!;
-    public RedDot postNewTag = null!, friendNewTag = null!;
+    public RedDot postNewTag = null!, friendNewTag = null!, gSystemNoticeDotAnimation = null!;
     Button gGuildChatBtn = null!, gSystemNoticeBtn = null!, gPopupNoticeBtn = null!;
-    RedDot optionTag = null!, gGuildChatDotObj = null!, gSystemNoticeDotAnimation = null!;
+    RedDot optionTag = null!, gGuildChatDotObj = null!;
     Sprite gRightIconBackSprite = null!;
 
     // Offers

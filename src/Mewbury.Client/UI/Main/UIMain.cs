@@ -80,7 +80,7 @@ public sealed partial class UIMain : Component
         ShowShotcutPeriodPackage(false);
         if (
             Data.timeSaleTimeData.timesale_endTime < GameTimeManager.Instance.g_ServerTime
-            || Data.currentPeriodPackageList.Count > 0
+            || Data.CurrentPeriodPackageIndexList.Count > 0
         )
             Data.gIsTImeSale = false;
         ShowQuestTag();

@@ -84,7 +84,7 @@ public sealed partial class UIMain
     public void SetCashShopState()
     {
         gCashShopGroupObj.Fill(Collect(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
-        Data.RefreshStoreRedDot();
+        Data.SetActiveShopRedDot();
         OfferOf(eMainMenuDataType.STEP_UP)?.SetReddot(Data.CheckFreeStepUpPackage());
         OfferOf(eMainMenuDataType.TIME_SALE)?.SetReddot(false);
         OfferOf(eMainMenuDataType.NOADS)?.SetReddot(false);

@@ -2,8 +2,6 @@ namespace Mewbury.Client.Data;
 
 public partial class GameDataManager
 {
-    public void ClearNoAdsDataForRestart() { }
-
     public void StopPeriodPackagePopupRoutine() { }
 
     public void StopUpdatePeriodPackageTimeLabel() { }
@@ -11,11 +9,10 @@ public partial class GameDataManager
     public void InitPeriodPacakgePopup() { }
 
     public int CurrentConditionalTypeIndex;
+
     public int ConditionalPopupState;
+
     public DateTime ConditionalTypeStartTime;
 
-    public int gIOSCouponShow;
-    public bool gIsTImeSale;
-    public int gSaleType;
-    public s_PackageData gTimeSalePackageData;
+    public void StartCheckPeriodPackagePopup() => UiManager.Instance.DequeueStartPopup();
 }
