@@ -34,4 +34,12 @@ public sealed partial class Player
         Wait(AdCard.Seconds + 0.5f);
         Settle();
     }
+
+    /// <summary>What the general store offers, and which of its slots are sold or open.</summary>
+    [Compared]
+    object StoreShelves() =>
+        SocialShopManager
+            .Instance.npcShopSlotMtrlInfoAllData.Values.OrderBy(slot => slot.slotNum)
+            .Select(slot => (slot.slotNum, slot.mtrlNum, slot.mtrlCount, slot.price, slot.sellState, slot.isOpen))
+            .ToList();
 }

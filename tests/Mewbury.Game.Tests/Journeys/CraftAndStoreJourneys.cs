@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -85,15 +86,24 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
-    public void Without_the_gold_nothing_is_bought()
+    public void Without_the_gold_nothing_is_bought_and_nothing_counts_for_the_quests()
     {
         using var player = Play.As(Saves.MarketTown.With(account => account.Wallet.Gold = 0));
+        var quest = QuestCounting(player, eMissionKind.NPC_SHOP);
         OpenStore(player);
         player.Tap(ButtonOf("Slot 2", "Buy"));
         player.Tap(ButtonOf("Slot 2", "Buy"));
         player.WaitForLabel(Texts.NotEnoughGold);
         Assert.False(Shelves[2].IsSold);
         Assert.DoesNotContain("octopusbuy", player.Network.Modes);
+        Assert.Equal(0, Progress(player, quest));
+
+        player.Back();
+        player.User.AddGold(Shelves[2].price, update: true);
+        player.Tap(ButtonOf("Slot 2", "Buy"));
+        Assert.True(Shelves[2].IsSold);
+        Assert.Equal(1, Progress(player, quest));
+        player.Abandon();
     }
 
     [Fact]
@@ -131,18 +141,35 @@ public class CraftAndStoreJourneys
         Start(player, screen, "Recipe 1");
         player.Skip(TimeSpan.FromHours(1));
         player.Wait(2);
+        var quest = QuestCounting(player, eMissionKind.HARVESTING_COUNT);
         Array.Clear(screen.fieldUnit.pMtrlDropData);
         screen.MakeMaterialComplete(0);
         Assert.Empty(screen.dragSlotList);
-        Assert.Equal(0, player.Stock(Goods.Hammer));
+        Assert.Equal((0, 0), (player.Stock(Goods.Hammer), Progress(player, quest)));
 
         Array.Clear(screen.fieldUnit.pMtrlDropData);
         player.Drag(screen.productBottomItem[0], screen.productBottomItem[1]);
         player.Wait(2);
         player.Back();
         Assert.Empty(player.OpenScreens);
-        Assert.Equal(1, player.Stock(Goods.Hammer));
+        Assert.Equal((1, 1), (player.Stock(Goods.Hammer), Progress(player, quest)));
     }
+
+    /// <summary>Turns an open quest into one that counts the given deeds.</summary>
+    static (int, int) QuestCounting(Player player, eMissionKind kind)
+    {
+        var quests = player.Quests;
+        var (key, quest) = quests.questUseDataList.First(entry =>
+            !entry.Value.IsQuestFinished
+            && entry.Value.quest_complete_amount == 0
+            && quests.questLineUserAllData.ContainsKey(entry.Value.questLine_Index)
+        );
+        quests.questUseDataList[key] = quest with { quest1_kind = (int)kind, quest1_value = 0, quest1_amount = 99 };
+        return key;
+    }
+
+    static int Progress(Player player, (int, int) quest) =>
+        player.Quests.questUseDataList[quest].quest_complete_amount;
 
     static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
