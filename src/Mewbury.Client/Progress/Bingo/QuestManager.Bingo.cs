@@ -71,7 +71,7 @@ public partial class QuestManager
             );
         main.todayMission.SetActive(isOpen);
         main.LeftIconOrder();
-        main.DailyAdTimeCheck(AdManager.Instance.dailyAdDelayTime - Now);
+        main.DailyAdTimeCheck(AdManager.Instance.DailyAdDelayTime - Now);
         main.todayMission.Node.LocalScale = Vector3.One;
         todayMissionData.missionRefreshTimeSpan = todayMissionData.missionRefreshTimeComplete - Now;
         if (isOpen && todayMissionData.missionRefreshTimeSpan.TotalSeconds >= 1)

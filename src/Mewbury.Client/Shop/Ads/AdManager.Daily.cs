@@ -6,10 +6,10 @@ namespace Mewbury.Client.Shop;
 // The daily adverts: a list of rewards, earned one after the other with a wait between them.
 public partial class AdManager
 {
-    public List<s_RewardItemData> DailyAdRewardList = [];
     public int DailyAdRewardIndex;
-    public DateTime dailyAdDelayTime;
-    public DateTime dailyAdResetTime;
+    List<s_RewardItemData> dailyAdRewardList = [];
+    DateTime dailyAdDelayTime;
+    DateTime dailyAdResetTime;
     public int DailyAdUserLevel = 5;
 
     /// <summary>The next press of the button shows the list first, instead of playing an advert.</summary>
@@ -20,6 +20,27 @@ public partial class AdManager
     public bool IsDailyAdRewradState;
     Routine? Co_DailyAdTimeCheck;
     Routine? Co_DailyAdResetTimeCheck;
+
+    /// <summary>Today's rewards, in the order in which they are earned.</summary>
+    public List<s_RewardItemData> DailyAdRewardList
+    {
+        get => dailyAdRewardList;
+        set => dailyAdRewardList = value;
+    }
+
+    /// <summary>The next advert may be watched from this time on.</summary>
+    public DateTime DailyAdDelayTime
+    {
+        get => dailyAdDelayTime;
+        set => dailyAdDelayTime = value;
+    }
+
+    /// <summary>When the list starts again.</summary>
+    public DateTime DailyAdResetTime
+    {
+        get => dailyAdResetTime;
+        set => dailyAdResetTime = value;
+    }
 
     public void StartDailyAdTimeCheck(bool onlyAdTimeCheck)
     {
@@ -32,10 +53,10 @@ public partial class AdManager
 
     public DateTime GetDailyAdResetTime() => dailyAdResetTime > dailyAdDelayTime ? dailyAdResetTime : dailyAdDelayTime;
 
-    public bool IsExceededLimit() => DailyAdRewardIndex >= DailyAdRewardList.Count;
+    public bool IsExceededLimit() => DailyAdRewardIndex >= dailyAdRewardList.Count;
 
     public s_RewardItemData GetCurrentDailyAdRewardItemData() =>
-        IsExceededLimit() ? new(e_RewardType.None) : DailyAdRewardList[DailyAdRewardIndex];
+        IsExceededLimit() ? new(e_RewardType.None) : dailyAdRewardList[DailyAdRewardIndex];
 
     IEnumerator CoDailyAdTimeCheck()
     {

@@ -13,6 +13,9 @@ public partial class AdManager
     public e_AdRewardType adRewardType;
     bool isInit;
     bool isReward;
+
+    /// <summary>A video has been shown, and its end has not yet been acted on.</summary>
+    bool isOpenedAd;
     string uniqueAdKey = "";
     Well512? well512Random;
     Routine? Co_WaitRewardBasedVideoClose;
@@ -84,7 +87,7 @@ public partial class AdManager
         if (adState != e_AdState.END)
             return;
         Ui.Shown<UIPanelAdLoadFail>(e_UiPanel.ADLoadFail)?.ExitPanel();
-        adState = e_AdState.WAIT;
+        (adState, isOpenedAd) = (e_AdState.WAIT, false);
         Requests.DBSend_AdStatus(adRewardType, isReward ? AdStatus.Watched : AdStatus.Abandoned);
         if (!isReward)
             return;
@@ -109,6 +112,7 @@ public partial class AdManager
         (adState, adRewardType, isReward) = (e_AdState.START, purpose, false);
         SetUniqueAdKey();
         Requests.DBSend_AdStatus(purpose, AdStatus.Started);
+        isOpenedAd = true;
         Speakers.AllSoundVolume(0);
         Service.Show(RewardedAdUnitId);
     }
@@ -143,6 +147,10 @@ public partial class AdManager
 
     IEnumerator CoWaitRewardBasedVideoClose(e_AdRewardType purpose)
     {
+        while (isOpenedAd)
+            yield return null;
+        if (!isReward)
+            yield break;
         yield return Wait.Seconds(RewardDelay);
         Util.SendAllAnalyticsCustomEvent("af_ad_watch", 0, new() { ["type"] = purpose }, false);
         RewardFor(purpose)?.Invoke();

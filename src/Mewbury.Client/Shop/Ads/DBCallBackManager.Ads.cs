@@ -82,7 +82,7 @@ public partial class DBCallBackManager
         [
             .. data[1].Where(entry => entry.Count >= 3).Select(entry => (s_RewardItemData)entry.Reward),
         ];
-        (Ads.dailyAdDelayTime, Ads.dailyAdResetTime) = (data[2].Time, data[3].Time);
+        (Ads.DailyAdDelayTime, Ads.DailyAdResetTime) = (data[2].Time, data[3].Time);
         if (data.Count > 4)
             Ads.DailyAdUserLevel = data[4].Int;
         Ads.StartDailyAdTimeCheck(false);
@@ -96,7 +96,7 @@ public partial class DBCallBackManager
     {
         if (HasData(reply, nameof(DBCallBack_DailyADReward)))
         {
-            Ads.dailyAdDelayTime = reply.Data[2].Time;
+            Ads.DailyAdDelayTime = reply.Data[2].Time;
             if (!Ads.IsExceededLimit())
                 GiveAdReward(Ads.GetCurrentDailyAdRewardItemData());
             CloseDailyAds();

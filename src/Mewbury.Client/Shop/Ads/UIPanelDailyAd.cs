@@ -11,7 +11,7 @@ public sealed class UIPanelDailyAd : ClosablePanel
     Button watchButton = null!;
 
     static AdManager Ads => AdManager.Instance;
-    static int SecondsToWait => (int)(Ads.dailyAdDelayTime - Here.Now).TotalSeconds;
+    static int SecondsToWait => (int)(Ads.DailyAdDelayTime - Here.Now).TotalSeconds;
 
     public void StartDailyAd()
     {

@@ -11,6 +11,12 @@ public sealed class TwoTapButton : Element
     public Label Price { get; private set; } = null!;
     public bool IsArmed { get; private set; }
 
+    /// <summary>What the button shows until it is armed.</summary>
+    public Node Contents => completeContents;
+
+    /// <summary>What it shows while it waits for the second tap.</summary>
+    public Node Confirmation => completeConfirm;
+
     /// <param name="caption">Stands before the price, in place of "Finish now".</param>
     public static TwoTapButton Build(
         string name,
@@ -49,7 +55,13 @@ public sealed class TwoTapButton : Element
         IsArmed = armed;
         completeContents.SetActive(!armed);
         completeConfirm.SetActive(armed);
+        Pulse(armed);
+    }
+
+    /// <summary>Starts or stops the beat that asks for the second tap, from its rest.</summary>
+    public void Pulse(bool on)
+    {
         pulse.ResetToStart();
-        pulse.Enabled = armed;
+        pulse.Enabled = on;
     }
 }

@@ -9,6 +9,14 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
     /// <summary>A run whose end lies no further ahead than its own length and this is the one being made.</summary>
     const int QueueSlack = 1;
 
+    /// <summary>The backgrounds of a slot.</summary>
+    static class BackLook
+    {
+        public const int Waiting = 1;
+        public const int Working = 2;
+        public const int Finished = 3;
+    }
+
     public int slotIndex = -1;
     public s_ThirdProductSlotData slotData;
     UIAdvCraftProduction parentScript = null!;
@@ -167,12 +175,11 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
     {
         parentScript.slotSortList[slotIndex] = state;
         var (isRunning, isComplete) = (state == CraftSlotState.Running, state == CraftSlotState.Complete);
-        var look = parentScript.gCraftUIData;
-        slotBack.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
-            e_ResourceType.UI_BG,
-            isRunning || isComplete ? look.slot_comp_back : look.slot_back
+        EffSet(
+            isComplete ? BackLook.Finished
+            : isRunning ? BackLook.Working
+            : BackLook.Waiting
         );
-        itemBob.Enabled = !isComplete;
         timeLabel.SetActive(isRunning);
         completeButton.SetActive(isRunning);
         completeMark.SetActive(isComplete);
@@ -183,6 +190,19 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
             : state == CraftSlotState.Queued ? Texts.SlotWaiting
             : Texts.SlotEmpty
         );
+    }
+
+    /// <summary>Puts the slot's background behind the icon, which bobs unless its product is ready.</summary>
+    public void EffSet(int type)
+    {
+        if (type is < BackLook.Waiting or > BackLook.Finished)
+            return;
+        var look = parentScript.gCraftUIData;
+        slotBack.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.UI_BG,
+            type == BackLook.Waiting ? look.slot_back : look.slot_comp_back
+        );
+        itemBob.Enabled = type != BackLook.Finished;
     }
 
     /// <summary>Shows an icon for each of the cat's skills that this run gains from.</summary>

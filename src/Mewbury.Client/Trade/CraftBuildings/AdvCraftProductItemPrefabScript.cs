@@ -41,6 +41,7 @@ public sealed class AdvCraftProductItemPrefabScript : Element
         var material = MaterialRow(leftData.material_index);
         (image.Texture, itemName) = (ItemIcon(material.icon), material.name);
         itemData.material_lock = IsAboveLevel ? 1 : 0;
+        tkDreg.Init();
         (TouchArea.Enabled, tkDreg.Interactable) = (true, !IsAboveLevel);
         image.Color = IsAboveLevel ? LockedTint : Color.White;
         unlockLabel.Text = IsAboveLevel ? $"Lv.{material.level}" : "";

@@ -8,7 +8,18 @@ public sealed class ProductAdvCraftDragDropItem : DragItem
     /// <summary>It is being moved.</summary>
     public bool _isPressed;
 
+    /// <summary>How long a recipe is held before it lifts, so that a tap only shows what it needs.</summary>
+    const float pressAndHoldDelay = 0.4f;
+
     UIAdvCraftProduction Owner => leftItemPrefabScript.parentUI;
+
+    /// <summary>Ready to be picked up, and at rest.</summary>
+    public void Init()
+    {
+        (Interactable, HoldDelay, _isPressed) = (true, pressAndHoldDelay, false);
+        StopDragging();
+        IsPressed = false;
+    }
 
     public override void OnPress(bool pressed)
     {

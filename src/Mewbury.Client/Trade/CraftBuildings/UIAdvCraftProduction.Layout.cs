@@ -15,7 +15,10 @@ public sealed partial class UIAdvCraftProduction
     SlidingMessage moveMsg = null!;
     Sprite gLeftSprite = null!,
         gRightSprite = null!;
-    Label tileLabel = null!;
+    Label tileLabel = null!,
+        slotAddLabel = null!;
+    Node gSlotAddConfirmObj = null!,
+        gSlotAddDisalbeObj = null!;
     Node bottomGroup = null!,
         slotAdd = null!,
         exclamation_mark = null!;
@@ -72,12 +75,20 @@ public sealed partial class UIAdvCraftProduction
             .Spaced(8)
             .Hug();
 
-    Sprite NextSlot() =>
-        Sprite(Skin.Plate, 214, 250)
+    Sprite NextSlot()
+    {
+        var purchase = Sprite(Skin.Plate, 214, 250)
             .Holding(
                 Icon(Skin.Plus, 70).Tinted(Theme.Biscuit).At(0, 56),
                 Note(Texts.CraftNewSlot).At(0, -10),
                 completeButton = TwoTapButton.Compact("Buy slot", "icon_cash", Tone.Gem, BottomSlotClick).At(0, -70)
             )
             .At(0, SlotRowY);
+        (slotAddLabel, gSlotAddConfirmObj, gSlotAddDisalbeObj) = (
+            completeButton.Price,
+            completeButton.Confirmation,
+            completeButton.Contents
+        );
+        return purchase;
+    }
 }

@@ -12,8 +12,15 @@ public sealed partial class UIAdvCraftProduction
     const int FallDepth = 1111;
     const float FallPause = 0.5f;
 
+    const int NotMaking = 0;
+    const int Making = 1;
+    const int ProductReady = 2;
+
     /// <summary>The run that is being started.</summary>
     s_Material makeTempData;
+
+    /// <summary>Whether the building is making something, and whether a product of it is ready.</summary>
+    int IsMakeItem;
     Node? warePopup;
 
     s_Material[] Runs => fieldUnit.pMtrlData;
@@ -212,9 +219,9 @@ public sealed partial class UIAdvCraftProduction
 
     bool LacksWarehouse()
     {
-        if (Warehouse is null)
+        if (storage_FieldUnit is null)
             ShowNoWarehouse(ref warePopup, WarehousePopupZ);
-        return Warehouse is null;
+        return storage_FieldUnit is null;
     }
 
     bool HasDropRecord(int slot) =>
@@ -330,15 +337,24 @@ public sealed partial class UIAdvCraftProduction
     /// <summary>Lets the building work, show its product or doze.</summary>
     void ChangeActionProduct()
     {
-        var (building, busy) = (fieldUnit.Object, fieldUnit.BusySlots.ToList());
-        var look =
-            busy.Count == 0 ? ProductionLook.Idle
-            : busy.Exists(run => run.MtrlTimeSpan <= TimeSpan.Zero) ? ProductionLook.Complete
-            : ProductionLook.Working;
-        building.ShowLook(look, evenWithoutSubModels: true);
-        if (busy.Count == 0)
+        var busy = fieldUnit.BusySlots.ToList();
+        IsMakeItem =
+            busy.Count == 0 ? NotMaking
+            : busy.Exists(run => run.MtrlTimeSpan <= TimeSpan.Zero) ? ProductReady
+            : Making;
+        var building = fieldUnit.Object;
+        building.ShowLook(LookOf(IsMakeItem), evenWithoutSubModels: true);
+        if (IsMakeItem == NotMaking)
             building.PlayZzz(fieldUnit.FxHeight);
         else
             building.StopZzz(fieldUnit.FxHeight);
     }
+
+    static ProductionLook LookOf(int making) =>
+        making switch
+        {
+            Making => ProductionLook.Working,
+            ProductReady => ProductionLook.Complete,
+            _ => ProductionLook.Idle,
+        };
 }

@@ -15,6 +15,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     const int FingerFromRecipe = 23;
 
     public FieldUnit fieldUnit = null!;
+
+    /// <summary>The town's warehouse, where the products go; none in a town without one.</summary>
+    FieldUnit? storage_FieldUnit;
     public sCraftUIData gCraftUIData;
     public AdvCraftProductBottomItemPrefabScript[] productBottomItem = [];
     public readonly CraftSlotState[] slotSortList = new CraftSlotState[Slots];
@@ -23,6 +26,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     public readonly Dictionary<int, s_DragSlotInfo> dragSlotList = [];
     public int serverCallCount;
     public int selectSlotIndex = None;
+
+    /// <summary>1 while the slot purchase waits for its second tap.</summary>
+    public int completeButtonState;
 
     /// <summary>The recipe that is being dragged.</summary>
     public ProductAdvCraftDragDropItem? dregItem;
@@ -47,6 +53,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         if (Holder.gCraftUIDic.Count == 0)
             Loader.GetCraftUIData();
         Util.FieldCamMoveToPosition(unit.Model.Position + new Vector3(2, 0, -2), true, Distance, Speed);
+        storage_FieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
         (fieldUnit, gCraftUIData) = (unit, Holder.gCraftUIDic.GetValueOrDefault((int)unit.unit_type));
         ResetControls();
         TakeOverScreen();
@@ -87,16 +94,34 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             return;
         if (User.GetCash < PriceOf(slot))
             UIPopupLackGoldCash.ShowCash();
-        else if (!completeButton.IsArmed)
-            completeButton.Arm(true);
+        else if (completeButtonState == 0)
+            CompleteButtonChange(true);
         else
         {
             serverCallCount++;
             Requests.DBSend_Set_UnlockSlot(e_ServerPHPType.Funit, Node, nameof(SlotOpenCallback), fieldUnit.guid, slot);
             UnlockSlot(slot);
-            completeButton.Arm(false);
+            CompleteButtonChange(false);
             TutorialGate.Report(key);
         }
+    }
+
+    /// <summary>Arms the slot purchase, or puts it back to rest.</summary>
+    public void CompleteButtonChange(bool v)
+    {
+        completeButtonState = v ? 1 : 0;
+        gSlotAddConfirmObj.SetActive(v);
+        gSlotAddDisalbeObj.SetActive(!v);
+        completeButton.Pulse(v);
+    }
+
+    /// <summary>Puts the purchase in the place of the next locked slot, with that slot's price.</summary>
+    public void SlotAddLabelSet()
+    {
+        if (cashSlotEmptyCount is < 1 or > Slots - 2)
+            return;
+        slotAdd.LocalPosition = gSlotPosList(NextLockedSlot);
+        slotAddLabel.Text = $"{PriceOf(NextLockedSlot)}";
     }
 
     public void SlotOpenCallback() => serverCallCount--;
@@ -149,7 +174,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
 
     public void LeftItemRelease()
     {
-        dregItem?.ProductItemDragCancel();
+        var dragged = dregItem;
+        dragged?.ProductItemDragCancel();
+        dragged?.Init();
         pointerGroup.SetActive(false);
         pointerGroup.Node.SetParent(Node);
     }
@@ -221,7 +248,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     {
         dragSlotList.Clear();
         (serverCallCount, dragStartState, selectLeftItem) = (0, false, null);
-        completeButton.Arm(false);
+        CompleteButtonChange(false);
         exclamation_mark.SetActive(false);
         LeftItemRelease();
     }
@@ -263,8 +290,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         int hidden = Math.Max(0, cashSlotEmptyCount - 1);
         bottomGroup.LocalPosition = new(SlotPitch / 2 * hidden, ResolutionManager.Instance.gNotchMargin, 0);
         slotAdd.SetActive(cashSlotEmptyCount > 0);
-        slotAdd.LocalPosition = gSlotPosList(NextLockedSlot);
-        completeButton.Price.Text = $"{PriceOf(NextLockedSlot)}";
+        SlotAddLabelSet();
     }
 
     IEnumerator SlotSortDelay(bool waits)

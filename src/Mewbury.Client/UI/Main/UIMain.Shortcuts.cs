@@ -124,7 +124,7 @@ public sealed partial class UIMain
             return;
         if (
             !Ads.DailyAdFirstPopupState
-            && (Ads.dailyAdDelayTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds < 1
+            && (Ads.DailyAdDelayTime - GameTimeManager.Instance.g_ServerTime).TotalSeconds < 1
         )
             Ads.ShowDailyAdVideo();
         else
