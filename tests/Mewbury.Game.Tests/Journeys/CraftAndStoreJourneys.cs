@@ -1,3 +1,4 @@
+using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
@@ -107,6 +108,38 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void A_hired_dealer_finds_a_material_and_sells_one_of_three_offers()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var (requests, shops, ui) = (DBSendManager.Instance, SocialShopManager.Instance, UiManager.Instance);
+        requests.DBSend_GetNpcStoreHireDealer(DBSendManager.e_ServerPHPType.npcstore, Cats.All[0].Index);
+        requests.DBSend_GetNpcStore(DBSendManager.e_ServerPHPType.npcstore, true);
+        player.Until(() => shops.npcShopDealerNum != 0, "the dealer");
+        player.User.AddCash(player.Saved(account => account.Wallet.Gems) - player.Gems, update: true);
+        var picker = ui.Open<UIPopupWareNpcShop>(e_UiPanel.PopupWareNpcShop);
+        picker.StartUIPopupWareNpcShop(null);
+        player.Wait(0.5f);
+        var listed = picker.Node.AllInChildren<WareNpcShopItem>().Select(cell => cell.npcShopMaterial.mtrlInfo);
+        Assert.Equal(listed.Count(), listed.DistinctBy(material => material.material_index).Count());
+        player.Tap(picker.Node.GetInChildren<WareNpcShopItem>()!);
+        player.Tap(Lang.Text(Texts.DealerSearch));
+
+        requests.DBSend_GetNpcStoreFindDealerItem(DBSendManager.e_ServerPHPType.npcstore, Goods.Plank.Index);
+        player.Until(() => shops.npcShopMtrlSearchInfoList.Count == 3, "the offers");
+        var offer = shops.npcShopMtrlSearchInfoList[1];
+        var (gold, held) = (player.Gold, player.Stock(Goods.Plank));
+        ui.Open<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop)
+            .StartUIPopupSearchNpcShop(null, GameDataManager.Instance.MaterialDataByIndex(Goods.Plank.Index));
+        player.Wait(4);
+        player.Tap(ButtonIn("SearchItem2"));
+        Assert.Equal(gold, player.Gold);
+        player.Tap(ButtonIn("SearchItem2"));
+        player.Settle();
+        Assert.Equal((gold - offer.mtrlPrice, held + offer.mtrlCount), (player.Gold, player.Stock(Goods.Plank)));
+        Assert.False(ui.IsShown(e_UiPanel.PopupSearchNpcShop));
+    }
+
+    [Fact]
     public void A_craft_building_queues_hurries_and_hands_over_its_products()
     {
         using var player = Play.As(Saves.MarketTown);
@@ -168,8 +201,7 @@ public class CraftAndStoreJourneys
         return key;
     }
 
-    static int Progress(Player player, (int, int) quest) =>
-        player.Quests.questUseDataList[quest].quest_complete_amount;
+    static int Progress(Player player, (int, int) quest) => player.Quests.questUseDataList[quest].quest_complete_amount;
 
     static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
@@ -178,6 +210,12 @@ public class CraftAndStoreJourneys
 
     static UIAdvCraftProduction OpenShed(Player player) =>
         player.Visit<UIAdvCraftProduction>(Buildings.ToolShed, e_UiPanel.AdvCraftProduction);
+
+    static Node ButtonIn(string offer) =>
+        UiManager
+            .Instance.Lookup<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop)!
+            .Node.FindDeep(offer)!
+            .FindDeep("Buy")!;
 
     static Node ButtonOf(string slot, string name) =>
         SocialShopManager.Instance.npcShop!.Node.FindDeep(slot)!.FindDeep(name)!;

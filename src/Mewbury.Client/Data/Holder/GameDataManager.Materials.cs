@@ -120,11 +120,13 @@ public partial class GameDataManager
             );
         return
         [
-            .. materials.Select(row => new s_NpcShopMaterial
-            {
-                mtrlInfo = row,
-                material_Inven_Count = MaterialInvenCountByIndex(row.material_index),
-            }),
+            .. materials
+                .DistinctBy(row => row.material_index)
+                .Select(row => new s_NpcShopMaterial
+                {
+                    mtrlInfo = row,
+                    material_Inven_Count = MaterialInvenCountByIndex(row.material_index),
+                }),
         ];
     }
 

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Trade;
 /// <summary>Lets a shopkeeper or a customer act once and go back to idling.</summary>
 internal static class Gestures
 {
-    const string ActionFlag = "B_FieldAni";
+    public const string ActionFlag = "B_FieldAni";
 
     public static StateAnimator Prepare(Node model, string action, string idle, double speed = 1)
     {
@@ -15,14 +15,14 @@ internal static class Gestures
     }
 
     /// <summary>Starts the action, and ends it when its clip has played through.</summary>
-    public static IEnumerator CheckAnimFinished(StateAnimator animator)
+    public static IEnumerator CheckAnimFinished(StateAnimator animator, string flag = ActionFlag)
     {
-        animator.SetFlag(ActionFlag, true);
+        animator.SetFlag(flag, true);
         yield return null;
         float length = animator.Length;
         for (float elapsed = 0; animator.NormalizedTime < 1 || elapsed < length; elapsed += Clock.Delta)
             yield return null;
-        animator.SetFlag(ActionFlag, false);
+        animator.SetFlag(flag, false);
     }
 
     static Clip? Load(string name) =>

@@ -60,6 +60,12 @@ public sealed class MaterialSourceTip : Element
     public void Show(Node icon, int material, Pivot side)
     {
         Fill(MaterialRow(material));
+        Place(icon, side);
+    }
+
+    /// <summary>Shows what it holds beside an icon.</summary>
+    public void Place(Node icon, Pivot side)
+    {
         home ??= Node.Parent;
         Node.SetParent(icon);
         Node.LocalPosition = Vector3.Zero;
@@ -81,7 +87,8 @@ public sealed class MaterialSourceTip : Element
             Node.SetParent(home);
     }
 
-    void Fill(s_Material material)
+    /// <summary>Takes in where a material is made, how long that takes and how many are held.</summary>
+    public void Fill(s_Material material)
     {
         var producer = ProducerOf(material);
         Material = material.material_index;

@@ -7,21 +7,45 @@ public sealed partial class NpcShopSlotMtrlItem
     public const float Height = 326;
 
     Picture slotMtrlIcon = null!;
-    Sprite boxBack = null!;
+    Sprite boxBack = null!,
+        boxCoverImg = null!,
+        priceTypeTexture = null!;
     Label mtrlCount = null!,
-        saleLabel = null!;
+        saleLabel = null!,
+        priceLabel = null!;
     TwoTapButton gBuyBtn = null!,
-        gSlotPlusBtn = null!;
+        gSlotPlusBtn = null!,
+        gSearchBuyBtn = null!;
+    Button adRewardBtn = null!;
     Node offer = null!,
         slotPlus = null!,
         saleMark = null!,
         buyOk = null!,
-        adRewardBtn = null!;
+        priceInfo = null!,
+        adRewardBtnObj = null!,
+        gItemPriceObj = null!,
+        gItemConfirmObj = null!,
+        gSlotPlusDisableObj = null!,
+        gSlotPlusConfirmObj = null!,
+        gTooltipItemObj = null!;
+
+    /// <summary>The picture of the material, and the price that its dealer asks.</summary>
+    public Picture OfferIcon => slotMtrlIcon;
+    public Label OfferCount => mtrlCount;
+    public Label OfferPrice => gSearchBuyBtn.Price;
+    public Node OfferButton => gSearchBuyBtn.Node;
 
     public static NpcShopSlotMtrlItem Build(UINpcShop? store)
     {
-        var cell = new NpcShopSlotMtrlItem { gNpcShopUI = store };
+        var cell = new NpcShopSlotMtrlItem { gNpcShopUI = store, gNpcShopObj = store?.Node };
         return cell.Layout().Add(cell);
+    }
+
+    /// <summary>A cell of the dealer's popup, which sells what the dealer found.</summary>
+    public static NpcShopSlotMtrlItem BuildForSearch(string name)
+    {
+        var cell = new NpcShopSlotMtrlItem { gIsSearchShopMtrlItem = true };
+        return cell.SearchLayout().Named(name).Node.Add(cell);
     }
 
     [Template(ListPath)]
@@ -29,7 +53,17 @@ public sealed partial class NpcShopSlotMtrlItem
     {
         var card = Sprite(Skin.Card, Width, Height)
             .Holding(offer = Offer().At(0, 0), slotPlus = Lock().At(0, 0).Hidden());
-        slotMtrlIcon.Node.Listen().Pressed = (icon, pressed) => Store?.NpcShopItemPressed(icon, pressed);
+        gTooltipItemObj = slotMtrlIcon.Node;
+        gTooltipItemObj.Listen().Pressed = (icon, pressed) => Store?.NpcShopItemPressed(icon, pressed);
+        (priceInfo, gItemPriceObj, gItemConfirmObj, priceLabel, priceTypeTexture) = (
+            gBuyBtn.Node,
+            gBuyBtn.Contents,
+            gBuyBtn.Confirmation,
+            gBuyBtn.Price,
+            gBuyBtn.Icon
+        );
+        (gSlotPlusDisableObj, gSlotPlusConfirmObj) = (gSlotPlusBtn.Contents, gSlotPlusBtn.Confirmation);
+        adRewardBtnObj = adRewardBtn.Node;
         return card;
     }
 
@@ -38,6 +72,7 @@ public sealed partial class NpcShopSlotMtrlItem
             Width,
             Height,
             boxBack = Sprite(Skin.Disc, 190, 190).At(0, 52),
+            boxCoverImg = Sprite(Skin.Ring, 190, 190).Tinted(Theme.Biscuit).At(0, 52),
             slotMtrlIcon = Picture(128).At(0, 58),
             mtrlCount = Outlined(size: 36).At(58, -14),
             saleMark = Tag(out saleLabel, Tone.Danger, " ").At(-62, 132),
@@ -53,5 +88,11 @@ public sealed partial class NpcShopSlotMtrlItem
             Icon("locked", 110).At(0, 76),
             Note(Texts.StoreOpenSlot).At(0, -20),
             gSlotPlusBtn = TwoTapButton.Compact("Open", "icon_cash", Tone.Gem, SlotPlusBtnClick).At(0, -104)
+        );
+
+    Sprite SearchLayout() =>
+        Card(
+            Disc(190, slotMtrlIcon = Picture(128)).Holding(mtrlCount = Outlined(size: 36).At(58, -66)),
+            gSearchBuyBtn = TwoTapButton.Compact("Buy", "icon_gold", Tone.Go, SearchBtnClick)
         );
 }

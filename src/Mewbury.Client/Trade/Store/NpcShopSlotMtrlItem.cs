@@ -3,7 +3,7 @@ using static Mewbury.Client.Trade.Trading;
 
 namespace Mewbury.Client.Trade;
 
-/// <summary>A slot of the store: locked, for sale or sold.</summary>
+/// <summary>A slot of the store: locked, for sale or sold. In the dealer's popup, one of the dealer's offers.</summary>
 public sealed partial class NpcShopSlotMtrlItem : Element
 {
     const int FirstLockedCell = 6;
@@ -15,32 +15,44 @@ public sealed partial class NpcShopSlotMtrlItem : Element
     public s_NpcShopSlotMtrlInfo mtrlInfo;
     public int slotIndex;
     public int slotPrice;
+
+    /// <summary>The buy button waits for its second tap.</summary>
+    public bool gIsConfirmState;
+
+    /// <summary>1 while the open button waits for its second tap.</summary>
+    public int completeButtonState;
+
+    /// <summary>The cell offers what the hired dealer found, not a slot of the store.</summary>
+    public bool gIsSearchShopMtrlItem;
+
+    /// <summary>The dealer's offer waits for its second tap.</summary>
+    public bool gIsSearchBtnClicked;
+    Node? gNpcShopObj;
     UINpcShop? gNpcShopUI;
 
     public int Slot => slotIndex + 1;
-    public bool IsOpeningArmed => gSlotPlusBtn.IsArmed;
 
-    UINpcShop? Store => gNpcShopUI.OrNull() ?? Shops.npcShop;
+    UINpcShop? Store => gNpcShopUI ??= gNpcShopObj.OrNull()?.Get<UINpcShop>() ?? Shops.npcShop;
 
     public void itemSet(int index)
     {
+        CompleteButtonChange(false);
         slotIndex = index;
         SetShown(Shops.npcShopSlotMtrlInfoAllData.TryGetValue(Slot, out mtrlInfo));
-        CompleteButtonChange(false);
-        ChangeBuyBtnConfirm(false);
         slotPlus.SetActive(!mtrlInfo.isOpen);
         offer.SetActive(mtrlInfo.isOpen);
         if (mtrlInfo.isOpen)
             ShowOffer();
         else
             ShowLock();
+        ChangeBuyBtnConfirm(false);
     }
 
     public void ItemBtnClick()
     {
         if (mtrlInfo.IsSold)
             return;
-        if (!mtrlInfo.IsAd && !gBuyBtn.IsArmed)
+        if (!mtrlInfo.IsAd && !gIsConfirmState)
             ChangeBuyBtnConfirm(true);
         else if (mtrlInfo.IsAd || Shops.slotRefreshTimeSpan.TotalSeconds >= freezeTime)
         {
@@ -57,18 +69,61 @@ public sealed partial class NpcShopSlotMtrlItem : Element
             Debug.LogError("npcShopObj is null!");
     }
 
-    public void ChangeBuyBtnConfirm(bool armed) => gBuyBtn.Arm(armed);
+    /// <summary>The first tap on a dealer's offer asks for a second, which buys it.</summary>
+    public void SearchBtnClick()
+    {
+        if (!gIsSearchBtnClicked)
+            ChangeSearchBtnConfirm(true);
+        else if (Ui.Lookup<UIPopupSearchNpcShop>(e_UiPanel.PopupSearchNpcShop) is { } search)
+            search.NpcShopSearchMtrlAdd(Node);
+        else
+            Debug.LogError("NpcSearchShopObj is null!");
+    }
 
-    public void CompleteButtonChange(bool armed) => gSlotPlusBtn.Arm(armed);
+    public void SearchMtrlReset() => ChangeSearchBtnConfirm(false);
+
+    public void ChangeSearchBtnConfirm(bool v)
+    {
+        gIsSearchBtnClicked = v;
+        Confirm(gSearchBuyBtn, v);
+    }
+
+    public void ChangeBuyBtnConfirm(bool v)
+    {
+        gIsConfirmState = v;
+        gItemPriceObj.SetActive(!v);
+        gItemConfirmObj.SetActive(v);
+        gBuyBtn.Pulse(v);
+    }
+
+    public void CompleteButtonChange(bool v)
+    {
+        completeButtonState = v ? 1 : 0;
+        ChangeSlotPlusBtn(v);
+    }
+
+    public void ChangeSlotPlusBtn(bool v)
+    {
+        gSlotPlusDisableObj.SetActive(!v);
+        gSlotPlusConfirmObj.SetActive(v);
+        gSlotPlusBtn.Pulse(v);
+    }
 
     /// <summary>Flies what was bought, and marks the slot as sold.</summary>
     public void buyItemStateChange()
     {
-        DropItem();
+        Run(DropItemCoroutine());
         Change(slot => slot with { sellState = 1 });
     }
 
     public void buyItemSlotStateChange() => Change(slot => slot with { isOpen = true });
+
+    static void Confirm(TwoTapButton button, bool armed)
+    {
+        button.Contents.SetActive(!armed);
+        button.Confirmation.SetActive(armed);
+        button.Pulse(armed);
+    }
 
     void SetShown(bool hasRecord) => Node.SetActive(hasRecord);
 
@@ -94,19 +149,23 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         bool isForSale = !mtrlInfo.IsSold;
         slotMtrlIcon.Texture = ItemIcon(mtrlInfo.mtrlImg);
         slotMtrlIcon.Alpha = isForSale ? 1 : 0.4f;
-        slotMtrlIcon.Node.Require<HitArea>().Enabled = isForSale && !mtrlInfo.IsAd;
+        gTooltipItemObj.Require<HitArea>().Enabled = isForSale && !mtrlInfo.IsAd;
         boxBack.Color = isForSale ? Theme.White : Theme.Grey;
+        boxCoverImg.Color = isForSale ? Theme.Biscuit : Theme.Grey;
         mtrlCount.Text = isForSale ? Lang.Text(Texts.StoreAmount, mtrlInfo.mtrlCount) : "";
-        gBuyBtn.Price.Text = $"{mtrlInfo.price}";
+        priceLabel.Text = $"{mtrlInfo.price}";
+        priceTypeTexture.SpriteName = ProductionSprites.Gold;
         saleLabel.Text = Lang.Text(Texts.StoreDiscount, mtrlInfo.discountValue);
         saleMark.SetActive(mtrlInfo.IsBargain);
-        gBuyBtn.SetActive(isForSale && !mtrlInfo.IsAd);
-        adRewardBtn.SetActive(isForSale && mtrlInfo.IsAd);
+        priceInfo.SetActive(isForSale && !mtrlInfo.IsAd);
+        adRewardBtn.Interactable = isForSale && mtrlInfo.IsAd;
+        adRewardBtnObj.SetActive(adRewardBtn.Interactable);
         buyOk.SetActive(!isForSale);
     }
 
-    void DropItem()
+    IEnumerator DropItemCoroutine()
     {
+        const float Linger = 0.5f;
         var (store, flight) = (Store, FieldDropItemPrefab.Create());
         flight.ItemBezierCurveSingleEndCallBack = User.DropCurveSingleEnd;
         flight.ItemBezierCurveAllEndCallBack = _ => store.OrNull()?.ResetGoldCash();
@@ -121,5 +180,6 @@ public sealed partial class NpcShopSlotMtrlItem : Element
             );
         else
             flight.StartDropItemPrefab(slotMtrlIcon.Node, Reward.Material(mtrlInfo.mtrlNum, mtrlInfo.mtrlCount), true);
+        yield return Wait.Seconds(Linger);
     }
 }

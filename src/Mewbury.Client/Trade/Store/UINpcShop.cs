@@ -12,6 +12,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     const float WarehousePopupZ = -1200;
     const string gModelIdleAniName = "f_shopp_001_idle";
     const string gModelActionAniName = "f_shopp_001_smile";
+    const string gAniTriggerName = Gestures.ActionFlag;
 
     // For the dealers' popups.
     public Node?[] dealerModel = new Node?[3];
@@ -21,6 +22,9 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     int fieldUnitIndex;
     NpcShopSlotMtrlItem? adSlotMtrlItem;
+
+    /// <summary>The slot that is being bought or opened.</summary>
+    NpcShopSlotMtrlItem? buySlotMtrlItem;
     StateAnimator? gModelAnimator;
     Routine? gCoCheckAnim;
 
@@ -94,7 +98,10 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlCount))
             ShowWarehouseFull(WarehousePopupZ, WareUpgrade);
         else
-            MtrlBuyOk(cell);
+        {
+            buySlotMtrlItem = cell;
+            MtrlBuyOk();
+        }
     }
 
     /// <summary>The advert has been watched.</summary>
@@ -109,16 +116,19 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     public void NpcShopItemPressed(Node icon, bool pressed)
     {
-        var cell = icon.GetInParents<NpcShopSlotMtrlItem>()!;
-        if (pressed)
-            gNpcShopTooltipObj.Show(
-                icon,
-                cell.mtrlInfo.mtrlNum,
-                cell.Node.LocalPosition.X > 0 ? Pivot.Left : Pivot.Right
-            );
-        else
+        if (!pressed)
+        {
             ResetToolTip();
+            return;
+        }
+        NpcShopItemTooltipInfoSet(icon);
+        bool isOnTheRight = icon.GetInParents<NpcShopSlotMtrlItem>()!.Node.LocalPosition.X > 0;
+        gNpcShopTooltipObj.Place(icon, isOnTheRight ? Pivot.Left : Pivot.Right);
     }
+
+    /// <summary>Says where the material of a slot is made, how long that takes and how many the player has.</summary>
+    public void NpcShopItemTooltipInfoSet(Node icon) =>
+        gNpcShopTooltipObj.Fill(MaterialRow(icon.GetInParents<NpcShopSlotMtrlItem>()!.mtrlInfo.mtrlNum));
 
     public void ResetToolTip() => gNpcShopTooltipObj.Hide();
 
@@ -161,15 +171,16 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     {
         foreach (var (i, cell) in shopItem.Index())
             cell.itemSet(i);
-        foreach (var (leg, cell) in gOctopusLegs.Zip(shopItem))
+        foreach (var (leg, cell) in gOctopusLegs.Zip(shopItem[..^1]))
         {
             leg.Child(0).SetActive(!cell.mtrlInfo.isOpen);
             leg.Child(1).SetActive(cell.mtrlInfo.isOpen);
         }
     }
 
-    void MtrlBuyOk(NpcShopSlotMtrlItem cell)
+    void MtrlBuyOk()
     {
+        var cell = buySlotMtrlItem!;
         var offer = cell.mtrlInfo;
         if (User.AddGold(-offer.price, update: true))
         {
@@ -198,7 +209,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
             return;
         if (User.GetCash < cell.slotPrice)
             UIPopupLackGoldCash.ShowCash();
-        else if (!cell.IsOpeningArmed)
+        else if (cell.completeButtonState == 0)
             cell.CompleteButtonChange(true);
         else if (User.AddCash(-cell.slotPrice, update: true))
         {
@@ -210,6 +221,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
                 cell.slotPrice
             );
             cell.buyItemSlotStateChange();
+            buySlotMtrlItem = cell;
             Requests.DBSend_GetOctopusSlot(cell.Slot);
             ResetGoldCash();
         }
@@ -218,6 +230,6 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     void InteractionAction()
     {
         gModelAnimator ??= Gestures.Prepare(gModelObj, gModelActionAniName, gModelIdleAniName);
-        ExtraUtil.s_StartRoutine(this, ref gCoCheckAnim, Gestures.CheckAnimFinished(gModelAnimator));
+        ExtraUtil.s_StartRoutine(this, ref gCoCheckAnim, Gestures.CheckAnimFinished(gModelAnimator, gAniTriggerName));
     }
 }

@@ -2,9 +2,12 @@ namespace Mewbury.Client.Trade;
 
 public sealed partial class UIPopupSearchNpcShop
 {
+    /// <summary>The three offers, named as the tutorial knows them.</summary>
+    readonly NpcShopSlotMtrlItem[] gNpcShopItemList = new NpcShopSlotMtrlItem[Offers];
     readonly Picture[] mtrlIcon = new Picture[Offers];
     readonly Label[] mtrlCount = new Label[Offers];
-    readonly TwoTapButton[] gSearchBuyBtn = new TwoTapButton[Offers];
+    readonly Label[] mtrlPrice = new Label[Offers];
+    readonly Node[] mtrlPriceObj = new Node[Offers];
     DealerStage dealer = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupSearchNpcShop")]
@@ -17,22 +20,21 @@ public sealed partial class UIPopupSearchNpcShop
                 dealer = DealerStage.Build(),
                 Column(
                     28,
-                    Row(16, Many(Offers, OfferCard)),
+                    Row(16, Many(Offers, OfferCell)),
                     Button(Texts.DealerOtherSearch, Tone.Plain, OtherSearchNpcShop)
                 )
             )
         );
 
-    Sprite OfferCard(int position) =>
-        Card(
-                Disc(190, mtrlIcon[position] = Picture(128))
-                    .Holding(mtrlCount[position] = Outlined(size: 36).At(58, -66)),
-                gSearchBuyBtn[position] = TwoTapButton.Compact(
-                    "Buy",
-                    "icon_gold",
-                    Tone.Go,
-                    () => SearchBtnClick(position)
-                )
-            )
-            .Named($"SearchItem{position + 1}");
+    NpcShopSlotMtrlItem OfferCell(int position)
+    {
+        var cell = gNpcShopItemList[position] = NpcShopSlotMtrlItem.BuildForSearch($"SearchItem{position + 1}");
+        (mtrlIcon[position], mtrlCount[position], mtrlPrice[position], mtrlPriceObj[position]) = (
+            cell.OfferIcon,
+            cell.OfferCount,
+            cell.OfferPrice,
+            cell.OfferButton
+        );
+        return cell;
+    }
 }

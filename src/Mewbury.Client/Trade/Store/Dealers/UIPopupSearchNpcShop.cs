@@ -17,15 +17,21 @@ public sealed partial class UIPopupSearchNpcShop : Component
 
     /// <summary>How many offers have stopped rolling.</summary>
     int randomCountIndex;
+    int searchMtrlIndex;
     Node? warePopup;
+
+    // What one offer shows while it rolls.
+    readonly string[] searchMtrlName = new string[RollFrames];
+    readonly int[] searchMtrlCount = new int[RollFrames];
+    readonly int[] searchMtrlPrice = new int[RollFrames];
 
     public void StartUIPopupSearchNpcShop(UINpcShop? store, s_Material material)
     {
         (npcShop, npcShopMtrlInfo, randomCountIndex) = (store, material, 0);
-        for (int i = 0; i < Offers; i++)
+        for (int position = 0; position < Offers; position++)
         {
-            ShowOfferParts(i, false);
-            gSearchBuyBtn[i].Arm(false);
+            ShowOfferParts(position, false);
+            gNpcShopItemList[position].SearchMtrlReset();
         }
         StopRoutines();
         Run(SearchMtrl());
@@ -33,8 +39,10 @@ public sealed partial class UIPopupSearchNpcShop : Component
         dealer.Greet(DealerStage.Searching);
     }
 
-    public void NpcShopSearchMtrlAdd(int searchMtrlIndex)
+    /// <summary>Buys the offer of a cell, at its second tap.</summary>
+    public void NpcShopSearchMtrlAdd(Node cell)
     {
+        searchMtrlIndex = Math.Max(0, Array.FindIndex(gNpcShopItemList, item => item.Node == cell));
         if (!TutorialGate.Allows($"SearchMtrlClick{searchMtrlIndex + 1}") || randomCountIndex < Offers)
             return;
         Sfx.Click();
@@ -52,14 +60,6 @@ public sealed partial class UIPopupSearchNpcShop : Component
     public void WareUpgrade() => Close();
 
     void Close() => Ui.CloseUiPanelGameObj(Node);
-
-    void SearchBtnClick(int position)
-    {
-        if (gSearchBuyBtn[position].IsArmed)
-            NpcShopSearchMtrlAdd(position);
-        else
-            gSearchBuyBtn[position].Arm(true);
-    }
 
     bool Pay(s_NpcShopMtrlSearchInfo offer)
     {
@@ -86,10 +86,15 @@ public sealed partial class UIPopupSearchNpcShop : Component
     {
         for (; randomCountIndex < Offers; randomCountIndex++)
         {
+            RollValues();
             ShowOfferParts(randomCountIndex, true);
             for (int frame = 0; frame < RollFrames; frame++)
             {
-                ShowRandomOffer();
+                ShowOffer(
+                    searchMtrlName[frame],
+                    searchMtrlCount[frame],
+                    $"{searchMtrlPrice[frame] * searchMtrlCount[frame]}"
+                );
                 yield return Wait.Seconds(RollFrameSeconds);
             }
             var offer = Shops.npcShopMtrlSearchInfoList.ElementAtOrDefault(randomCountIndex);
@@ -103,28 +108,33 @@ public sealed partial class UIPopupSearchNpcShop : Component
         TutorialGate.Report("MtrlSearchAction");
     }
 
-    void ShowRandomOffer()
+    /// <summary>Draws the materials, unit prices and amounts that an offer rolls through.</summary>
+    void RollValues()
     {
+        const int MostPieces = 9;
         var materials = Holder.materialAllData;
-        int count = Dice.Range(1, 10);
-        int price = Dice.Range(
-            npcShopMtrlInfo.min_cost,
-            Math.Max(npcShopMtrlInfo.max_cost, npcShopMtrlInfo.min_cost + 1)
-        );
-        ShowOffer(materials[Dice.Range(0, materials.Count - 1)].icon, count, $"{price * count}");
+        for (int i = 0; i < RollFrames; i++)
+        {
+            searchMtrlName[i] = materials[Dice.Range(0, materials.Count - 1)].icon;
+            searchMtrlPrice[i] = Dice.Range(
+                npcShopMtrlInfo.min_cost,
+                Math.Max(npcShopMtrlInfo.max_cost, npcShopMtrlInfo.min_cost + 1)
+            );
+            searchMtrlCount[i] = Dice.Range(1, MostPieces + 1);
+        }
     }
 
     void ShowOffer(string icon, int count, string price)
     {
         mtrlIcon[randomCountIndex].Texture = ItemIcon(icon);
         mtrlCount[randomCountIndex].Text = $"X{count}";
-        gSearchBuyBtn[randomCountIndex].Price.Text = price;
+        mtrlPrice[randomCountIndex].Text = price;
     }
 
     void ShowOfferParts(int position, bool shown)
     {
         mtrlIcon[position].SetActive(shown);
         mtrlCount[position].SetActive(shown);
-        gSearchBuyBtn[position].SetActive(shown);
+        mtrlPriceObj[position].SetActive(shown);
     }
 }
