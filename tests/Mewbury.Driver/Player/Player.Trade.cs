@@ -27,6 +27,22 @@ public sealed partial class Player
         return UiManager.Instance.Shown<T>(screen)!;
     }
 
+    /// <summary>What the board asks and pays, slot by slot, and which slots wait for their next customer.</summary>
+    [Compared]
+    object OrdersOnTheBoard() =>
+        Orders
+            .OrderBy(entry => entry.Key)
+            .Select(entry => new
+            {
+                slot = entry.Key,
+                lines = entry.Value.order_material_info?.Select(line => (line.product_index, line.product_qty)),
+                entry.Value.reward_gold,
+                entry.Value.reward_xp,
+                entry.Value.specialReward,
+                entry.Value.npc_ani_key,
+                waits = entry.Value.timeTaskState,
+            });
+
     /// <summary>Sits through the advert that has just started.</summary>
     public void WatchAdvert()
     {

@@ -45,6 +45,20 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void A_result_with_nowhere_to_fly_to_is_still_collected()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var forge = OpenForge(player);
+        var warehouse = UiManager.Instance.GetWareInfo();
+        var icon = warehouse.iconPos;
+        warehouse.iconPos = new Node("Nowhere");
+        Make(player, forge);
+        warehouse.iconPos = icon;
+        Assert.DoesNotContain(e_UiPanel.CraftingReward, player.OpenScreens);
+        Assert.Equal(1, player.Stock(Goods.MoonSliver));
+    }
+
+    [Fact]
     public void Every_count_can_be_reached_and_a_free_recipe_has_no_gold_limit()
     {
         using var player = Play.As(Saves.MarketTown.With(account => account.Stock[Goods.Stardust.Index] = 3 * 23));
