@@ -121,8 +121,8 @@ public partial class LocalJsonCallManager
             rows =>
             {
                 if (rows.Remove(AdCustomerIndex, out var adCustomer))
-                    SocialShopManager.Instance.dragonShopAdAniData = adCustomer;
-                SocialShopManager.Instance.dragonShopAniAllData = rows;
+                    SocialShopManager.Instance.DragonShopAdAniData = adCustomer;
+                SocialShopManager.Instance.DragonShopAniAllData = rows;
             }
         );
 

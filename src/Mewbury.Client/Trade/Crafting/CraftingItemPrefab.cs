@@ -13,7 +13,10 @@ public sealed class CraftingItemPrefab : Element
     readonly Node[] selectObj = new Node[Goods];
     readonly Sprite[] arrows = new Sprite[Goods - 1];
     s_Material[] goods = [];
-    Action<s_Material>? OnClickCallback;
+    Action<s_Material, int>? OnClickCallback;
+
+    /// <summary>Which chain this is, from 0 at the top.</summary>
+    int prefabIndex;
     Picture mainItemTexture = null!;
     Label mainItemName = null!;
 
@@ -31,9 +34,9 @@ public sealed class CraftingItemPrefab : Element
             .Node.Add(group);
     }
 
-    public void StartCraftingItemPrefab(s_Material[] chain, Action<s_Material> onClick)
+    public void StartCraftingItemPrefab(s_Material[] chain, int index, Action<s_Material, int> onClick)
     {
-        (goods, OnClickCallback) = (chain, onClick);
+        (goods, prefabIndex, OnClickCallback) = (chain, index, onClick);
         foreach (var (position, good) in chain.Index())
         {
             itemName[position].Text = good.name;
@@ -71,7 +74,7 @@ public sealed class CraftingItemPrefab : Element
         Sfx.Click();
         ShowWhereFound(goods[position]);
         if (position != gDisableIdx)
-            OnClickCallback?.Invoke(goods[position]);
+            OnClickCallback?.Invoke(goods[position], prefabIndex);
         else
             Ui.UiTextHud(
                 cells[position].Node,

@@ -15,11 +15,19 @@ public sealed partial class UIPanelCrafting
     Label twoMakeCount = null!,
         twoSliderLeftCount = null!,
         twoSliderRightCount = null!;
-    Picture twoTopItemTexture = null!;
-    ItemCell sourceCell = null!;
+    Picture twoTopItemTexture = null!,
+        twoBottomLeftItemTexture = null!;
+    Label bottomLeftItemLeftCount = null!,
+        bottomLeftItemRightCount = null!;
     CostRow goldNeedCount = null!;
+    Button sliderArrowLeft = null!,
+        sliderArrowRight = null!;
+    HitArea[] slideBox = [];
     Node groupDisable = null!,
         freeLabelObj = null!;
+    Sprite eyeEff = null!,
+        gCraftingCheckMarkObj = null!,
+        gDecompositionCheckMarkObj = null!;
 
     [Template(PanelNames.Folder + "UIPanelCrafting")]
     Node Layout() =>
@@ -30,8 +38,12 @@ public sealed partial class UIPanelCrafting
                 Row(
                     16,
                     HelpButton(GuideBtnClick),
-                    gCraftingBtn = SmallButton(Texts.CraftTab, Tone.Warm, CraftingTabClick).Wide(220),
-                    gDecompositionBtn = SmallButton(Texts.SplitTab, Tone.Plain, DecompositionTabClick).Wide(220),
+                    gCraftingBtn = SmallButton(Texts.CraftTab, Tone.Warm, CraftingTabClick)
+                        .Wide(220)
+                        .Holding(gCraftingCheckMarkObj = TabMark()),
+                    gDecompositionBtn = SmallButton(Texts.SplitTab, Tone.Plain, DecompositionTabClick)
+                        .Wide(220)
+                        .Holding(gDecompositionCheckMarkObj = TabMark().Hidden()),
                     gCraftHelpLabel = Text().Sized(860, 44)
                 ),
                 Row(
@@ -49,8 +61,11 @@ public sealed partial class UIPanelCrafting
     Widget Product() =>
         Column(
             4,
-            Disc(170, twoTopItemTexture = Picture(124))
-                .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40)),
+            Stack(
+                eyeEff = Shine(250),
+                Disc(170, twoTopItemTexture = Picture(124))
+                    .Holding(twoMakeCount = Amount("1", 48).Sized(130, 56).At(160, -40), Amount("x", 40).At(105, -40))
+            ),
             craftingItemName = Heading().Sized(480, 50)
         );
 
@@ -58,20 +73,36 @@ public sealed partial class UIPanelCrafting
         Well(
                 Row(
                     16,
-                    sourceCell = ItemCell(120),
+                    Sprite(Skin.Card, 120, 120)
+                        .Holding(
+                            twoBottomLeftItemTexture = Picture(80).At(0, 16),
+                            Row(
+                                    0,
+                                    bottomLeftItemLeftCount = Outlined("0", 28),
+                                    bottomLeftItemRightCount = Outlined("/0", 28)
+                                )
+                                .Hug()
+                                .At(0, -42)
+                        ),
                     Column(0, Note(Texts.CraftNeeds), twoBottomLeftItemName = Text(size: 30).Sized(200, 40)),
                     Box(170, 60, goldNeedCount = CostRow("icon_gold"), freeLabelObj = Amount(Texts.PriceFree).Hidden())
                 )
             )
             .Padded(16, 10);
 
-    Widget Counter() =>
-        Row(
+    Widget Counter()
+    {
+        var counter = Row(
             12,
-            RoundButton(Skin.Minus, Tone.Plain, ArrowLeftClick, 68).Named("Fewer"),
+            sliderArrowLeft = RoundButton(Skin.Minus, Tone.Plain, ArrowLeftClick, 68).Named("Fewer"),
             twoSliderLeftCount = Note().Sized(30, 34),
             slider = Slider(290, SliderValueChange),
             twoSliderRightCount = Note().Sized(56, 34),
-            RoundButton(Skin.Plus, Tone.Plain, ArrowRightClick, 68).Named("More")
+            sliderArrowRight = RoundButton(Skin.Plus, Tone.Plain, ArrowRightClick, 68).Named("More")
         );
+        slideBox = [.. slider.Node.AllInChildren<HitArea>()];
+        return counter;
+    }
+
+    static Sprite TabMark() => OrderMarks.Tick(40).At(Pivot.TopRight, 8, 12);
 }

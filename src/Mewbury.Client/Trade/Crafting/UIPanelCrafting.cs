@@ -17,6 +17,9 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     /// <summary>The most crafts or splits that the player's stock and gold allow, and at least 1.</summary>
     public int sliderMaxValue = 1;
 
+    /// <summary>The slider can be moved: more than one craft or split is possible.</summary>
+    public bool craftingCheck;
+
     /// <summary>How many crafts or splits are chosen.</summary>
     int runs = 1;
 
@@ -44,8 +47,12 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         RaiseWareInfo(Node, WareInfoInFront);
         UIMain.Current.UiPanelAlpha(0);
         PlayOpening();
-        foreach (var (group, goods) in craftItem.Zip(Holder.craftingMaterialAllData.Chunk(CraftingItemPrefab.Goods)))
-            group.StartCraftingItemPrefab(goods, ItemClick);
+        foreach (
+            var (index, (group, goods)) in craftItem
+                .Zip(Holder.craftingMaterialAllData.Chunk(CraftingItemPrefab.Goods))
+                .Index()
+        )
+            group.StartCraftingItemPrefab(goods, index, ItemClick);
         SetMode(eCraftingState.CRAFTING);
     }
 
@@ -53,7 +60,8 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
 
     public void DecompositionTabClick() => SwitchTo(eCraftingState.DECOMPOSITION);
 
-    public void ItemClick(s_Material good) =>
+    /// <param name="group">The chain that the good belongs to.</param>
+    public void ItemClick(s_Material good, int group) =>
         TutorialGate.Run($"CraftingItemSelect{good.material_index}", () => ItemClickInfo(good));
 
     public void ItemClickInfo(s_Material good)
@@ -61,6 +69,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         selectMaterial = good;
         Array.ForEach(craftItem, group => group.MarkChosen(good.material_index));
         groupDisable.SetActive(makeBtn.Interactable = good.material_index != 0);
+        eyeEff.SetActive(good.material_index != 0);
         if (good.material_index == 0)
         {
             goldNeedCount.Amount.Text = "0";
@@ -79,15 +88,16 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         sliderMaxValue = (int)Math.Max(1, Math.Min(RunsInStock, RunsInGold));
         (twoSliderLeftCount.Text, twoSliderRightCount.Text) = ($"{Yield}", $"{sliderMaxValue * Yield}");
         slider.Steps = Math.Max(2, sliderMaxValue);
+        craftingCheck = sliderMaxValue != 1;
         SetSliderValueChange(1);
-        SlideEnable(sliderMaxValue != 1);
+        SlideEnable(craftingCheck);
     }
 
     public void SelectCount(int value)
     {
         runs = value;
         goldNeedCount.Show((long)selectMaterial.craft_gold * runs, affordable: RunsInGold > 0);
-        sourceCell.ShowNeed(ItemIcon(MaterialRow(Source).icon), Held(Source), SourcePerRun * runs);
+        ShowSource();
         (twoMakeCount.Text, twoMakeCount.Color) = (
             $"{makeCount}",
             RunsInStock > 0 && RunsInGold > 0 ? Theme.Ink : Theme.Bad
@@ -106,8 +116,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         SelectCount(count);
     }
 
-    public void SlideEnable(bool enabled) =>
-        slider.Node.AllInChildren<HitArea>().ForEach(area => area.Enabled = enabled);
+    public void SlideEnable(bool enabled) => Array.ForEach(slideBox, area => area.Enabled = enabled);
 
     public void MakeBtnClick()
     {
@@ -199,9 +208,21 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     {
         gCraftingState = mode;
         (gCraftingBtn.Tone, gDecompositionBtn.Tone) = IsSplitting ? (Tone.Plain, Tone.Warm) : (Tone.Warm, Tone.Plain);
+        gCraftingCheckMarkObj.SetActive(!IsSplitting);
+        gDecompositionCheckMarkObj.SetActive(IsSplitting);
         gCraftHelpLabel.Text = Lang.Text(IsSplitting ? Texts.SplitHelp : Texts.CraftHelp);
         Array.ForEach(craftItem, group => group.SetCraftingItemPrefabState(mode));
         ItemClickInfo(Holder.craftingMaterialAllData[IsSplitting ? 0 : 1]);
+    }
+
+    /// <summary>What the good is made from: the stock, in red when one run is out of reach, and what the count needs.</summary>
+    void ShowSource()
+    {
+        twoBottomLeftItemTexture.Texture = ItemIcon(MaterialRow(Source).icon);
+        bottomLeftItemLeftCount.Text = $"{Held(Source)}";
+        (bottomLeftItemLeftCount.Color, bottomLeftItemLeftCount.Outline) =
+            RunsInStock == 0 ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
+        bottomLeftItemRightCount.Text = $"/{SourcePerRun * runs}";
     }
 
     void OfferShortage()

@@ -13,6 +13,12 @@ public sealed class UIPanelCraftingReward : Component
     s_Material makeMaterial;
     int makeCount;
     bool serverCallback;
+
+    /// <summary>Keeps the camera where it is, for a screen shown away from the town.</summary>
+    public bool testMode;
+
+    /// <summary>The forge's model, found on the first showing.</summary>
+    Node? craftObj;
     Node waitingGroup = null!,
         rewardGroup = null!,
         bottomGroup = null!;
@@ -60,13 +66,16 @@ public sealed class UIPanelCraftingReward : Component
         UiManager.ShowChatWindow();
     }
 
-    static void CamFocusAni()
+    void CamFocusAni()
     {
         const float Distance = 0.7f,
             Speed = 20;
-        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CRAFT) is { } forge)
-            Util.FieldCamMoveToTarget(forge.cur_Prefab, false, Distance, Speed);
+        if (!testMode && GetCraftObj() is { } forge)
+            Util.FieldCamMoveToTarget(forge, false, Distance, Speed);
     }
+
+    Node? GetCraftObj() =>
+        craftObj.Exists() ? craftObj : craftObj = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CRAFT)?.cur_Prefab;
 
     void Book(int source, int used, int runs)
     {
@@ -95,6 +104,11 @@ public sealed class UIPanelCraftingReward : Component
         waitingGroup.SetActive(false);
         rewardGroup.SetActive(true);
         SocketIOManager.Instance.uiChat.OrNull()?.SetActive(false);
+        Run(BottomLabel());
+    }
+
+    IEnumerator BottomLabel()
+    {
         yield return Wait.Seconds(PromptDelay);
         bottomGroup.SetActive(true);
         TutorialGate.Report("CraftingMakeAction");

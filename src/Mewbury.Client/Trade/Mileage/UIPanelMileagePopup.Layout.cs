@@ -4,6 +4,7 @@ public sealed partial class UIPanelMileagePopup
 {
     const int MostStars = 5;
     const float gGradeStarXOffset = 34;
+    static readonly Vector2 gGradeStarCenterPos = new(0, -68);
 
     Label gMileageTimeLabel = null!,
         gRewardGoldLabel = null!,
@@ -11,8 +12,10 @@ public sealed partial class UIPanelMileagePopup
     Label gRewardItemSkillLabel = null!,
         gRewardPercentLabel = null!;
     Picture gRewardItemTex = null!;
-    Sprite gRewardItemRare = null!;
+    Sprite gRewardItemRare = null!,
+        gRewardItemRareFrame = null!;
     ProgressBar gMileageSlider = null!;
+    Label gMileageSliderLabel = null!;
     List<Node> gGradeStarList = [];
 
     [Template(PanelNames.Folder + "UIPanelMileagePopup")]
@@ -29,9 +32,16 @@ public sealed partial class UIPanelMileagePopup
                 Icon(Skin.Plus, 44).Tinted(Theme.Faded),
                 CostumeCard()
             ),
-            gMileageSlider = Gauge(tone: Tone.Warm, height: 48),
+            MileageGauge(),
             Row(8, Icon("alarm-clock", 40), gMileageTimeLabel = Text())
         );
+
+    ProgressBar MileageGauge()
+    {
+        gMileageSlider = Gauge(tone: Tone.Warm, height: 48);
+        gMileageSliderLabel = gMileageSlider.Label;
+        return gMileageSlider;
+    }
 
     Sprite CostumeCard()
     {
@@ -40,7 +50,11 @@ public sealed partial class UIPanelMileagePopup
         return Card(
                 Tag(out gRewardPercentLabel, Tone.Gem, " "),
                 gRewardItemRare = Sprite(Skin.Slot, 150, 150)
-                    .Holding(gRewardItemTex = Picture(116).At(0, 6), Spot("Stars", stars).At(0, -68)),
+                    .Holding(
+                        gRewardItemRareFrame = Sprite(Skin.Slot, 136, 136).At(0, 0),
+                        gRewardItemTex = Picture(116).At(0, 6),
+                        Spot("Stars", stars).At(0, 0)
+                    ),
                 gRewardItemNameLabel = Heading(size: 34).Sized(380, 44),
                 gRewardItemSkillLabel = Paragraph(width: 380, lines: 2, size: 26)
             )

@@ -29,7 +29,8 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
         gRewardGoldLabel.Text = $"{_mileageData.rewardGold}";
         ShowCostume(CostumeOf(_mileageData), _mileageData.reward);
         gRewardPercentLabel.Text = Lang.Text(Texts.MileageChance, _mileageData.percent);
-        gMileageSlider.Show(_mileageData.CurMileage, _mileageData.count);
+        gMileageSlider.Value = (float)_mileageData.CurMileage / _mileageData.count;
+        gMileageSliderLabel.Text = $"{_mileageData.CurMileage}/{_mileageData.count}";
     }
 
     public void ExitPopup()
@@ -55,8 +56,15 @@ public sealed partial class UIPanelMileagePopup : Component, QzUIPanelInterface
         var costumes = AccessoryManager.Instance;
         gRewardItemNameLabel.Text = costume.acceName;
         gRewardItemTex.Texture = CharIcon(costume.iconName);
-        gRewardItemRare.SpriteName = costumes.GetCostumeBackRoundSpriteName(reward.reward_rare, false);
-        costumes.SetGradeStarPos(gGradeStarList, reward.reward_grade, gGradeStarXOffset, Vector3.Zero, true);
+        gRewardItemRareFrame.SpriteName = costumes.GetCostumeBackRoundSpriteName(reward.reward_rare, false);
+        gRewardItemRare.SpriteName = costumes.GetCostumeBackSpriteName(reward.reward_rare, false);
+        costumes.SetGradeStarPos(
+            gGradeStarList,
+            reward.reward_grade,
+            gGradeStarXOffset,
+            new(gGradeStarCenterPos, 0),
+            true
+        );
         gRewardItemSkillLabel.Text = SkillLine(costume.skillIdx, reward);
     }
 

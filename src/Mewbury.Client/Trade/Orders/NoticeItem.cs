@@ -43,6 +43,7 @@ public sealed partial class NoticeItem : Component
     {
         (noticeItem, noticeItemListIndex, uiNotice) = (orderData, orderDataIndex, notice);
         (buyRefreshOrder, timeSpan) = (Reorder.Plain, TimeSpan.Zero);
+        gSelectNpcImg.SetActive(true);
         ShowWait(orderData.timeTaskState);
         if (orderData.timeTaskState)
         {
@@ -50,7 +51,7 @@ public sealed partial class NoticeItem : Component
             noticeTimerSet();
         }
         else
-            gNpcImg.Texture = CharIcon(Customer.image);
+            gNpcImg.Texture = gSelectNpcImg.Texture = CharIcon(Customer.image);
         NoticeItemCheckSet();
     }
 
@@ -59,16 +60,28 @@ public sealed partial class NoticeItem : Component
         bool hasOrder = !IsAd && !IsWaiting;
         if (hasOrder && noticeItem.order_material_info is null)
             Debug.LogError("NoticeItem order_material_info is NULL!");
-        checkObj.SetActive(hasOrder && noticeItem.order_material_info?.Exists(IsShort) == false);
+        bool isStocked = !IsAd && noticeItem.order_material_info?.Exists(IsShort) == false;
+        checkObj.SetActive(isStocked && !IsWaiting);
+        selectCheckObj.SetActive(isStocked);
     }
 
     /// <param name="playState">0 for the normal look, anything else for that of the chosen card.</param>
     public void SellItemAniSet(int playState)
     {
         bool isChosen = playState != 0;
-        selectObj.SetActive(isChosen);
+        selectFrame.SetActive(isChosen);
         Node.LocalScale = Vector3.One;
-        if (isChosen && !IsWaiting)
+        if (!isChosen)
+            (selectObj.LocalScale, orderBack.Node.LocalScale, orderBack.Color) = (
+                Vector3.One,
+                Vector3.One,
+                Theme.White
+            );
+        if (isChosen && IsWaiting)
+            return;
+        selectObj.SetActive(isChosen);
+        orderBack.SetActive(!isChosen);
+        if (isChosen)
             gSelectObjTween.Restart();
     }
 
@@ -174,10 +187,13 @@ public sealed partial class NoticeItem : Component
         bool offersAd = IsAd || (waits && noticeItem.reOrderAdValue > 0);
         bool isSpecial = !offersAd && !waits && IsSpecial;
         timeObj.SetActive(waits);
+        timeButton.Node.Children.First().SetActive(!offersAd);
         gNpcImg.SetActive(!waits);
         gOrderRibbonAd.SetActive(offersAd);
+        gSelectRibbonAd.SetActive(offersAd);
         gOrderRibbonSpecial.SetActive(isSpecial);
-        gOrderCharBG.Color =
+        gSelectRibbonSpecial.SetActive(isSpecial);
+        gOrderCharBG.Color = gSelectCharBG.Color =
             offersAd ? gCharBGColorAd
             : isSpecial ? gCharBGColorSpecial
             : gCharBGColorNormal;

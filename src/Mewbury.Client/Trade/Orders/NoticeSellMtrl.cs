@@ -44,6 +44,12 @@ public sealed class NoticeSellMtrl : Component
         mtrlItemData.product_insert_ok = true;
         Holder.DeleteMaterialInven(mtrlItemData.product_index, mtrlItemData.product_qty);
         uiNotice.orderBtnChk();
+        Run(MtrlDropCoroutine());
+    }
+
+    IEnumerator MtrlDropCoroutine()
+    {
+        yield return null;
         mtrlCheck.SetActive(true);
     }
 

@@ -58,7 +58,7 @@ internal sealed class OrderListReader(WireValue data)
             (order.whaleDeliveryAdLv, order.whaleDeliveryAdValue) = (ad[0].Int, ad[1].Int);
             (order.whaleDeliveryAdTimeStr, order.whaleDeliveryAdTimeDate) = (ad[2].Text, Deadline(ad[2]).Time);
         }
-        Units._whaleShopProduct_DB = order;
+        Units.whaleShopProduct_DB = order;
         Shops.whaleShopRefreshTimeStart =
             Shops.whaleRefreshTimeDate == default
                 ? ""
@@ -88,7 +88,7 @@ internal sealed class OrderListReader(WireValue data)
     }
 
     public static void StoreBoardAd(WireValue gems, WireValue count) =>
-        Shops.dragonShopAdData = new() { dragonShopAdValue = gems.Int, dragonShopAdCount = count.Int };
+        Shops.DragonShopAdData = new() { dragonShopAdValue = gems.Int, dragonShopAdCount = count.Int };
 
     public static void LoadPhoto(int userId, string? photo)
     {
@@ -137,8 +137,8 @@ internal sealed class OrderListReader(WireValue data)
     static void ForgetOrders()
     {
         Orders.Clear();
-        Units._whaleShopProduct_DB = default;
-        Units._elephantshop_DB.Clear();
+        Units.whaleShopProduct_DB = default;
+        Units.elephantshop_DB.Clear();
         (Shops.elephantHelpFriendInfoList, Shops.whaleHelpFriendInfoList) = ([], []);
         Array.Clear(Shops.socialShopHelpState);
     }
@@ -222,7 +222,7 @@ internal sealed class OrderListReader(WireValue data)
             SecondElephant => 1,
             _ => 0,
         };
-        Units._elephantshop_DB.TryAdd(
+        Units.elephantshop_DB.TryAdd(
             shop,
             new()
             {

@@ -16,6 +16,7 @@ public sealed partial class UINotice
 
     /// <summary>The notice that the last delivery is still on its way is showing.</summary>
     public bool moveMsgPlay;
+    Routine? gCo_MoveMsg;
 
     public void OrderOk()
     {
@@ -106,10 +107,16 @@ public sealed partial class UINotice
 
     public void MsgAction()
     {
-        if (moveMsgPlay)
-            return;
+        if (!moveMsgPlay)
+            ExtraUtil.s_StartRoutine(this, ref gCo_MoveMsg, ShowStillShipping());
+    }
+
+    IEnumerator ShowStillShipping()
+    {
+        const float NoticeSeconds = 1;
         shippingNotice.SetActive(moveMsgPlay = true);
-        After(1, () => shippingNotice.SetActive(moveMsgPlay = false));
+        yield return Wait.Seconds(NoticeSeconds);
+        shippingNotice.SetActive(moveMsgPlay = false);
     }
 
     static void AskForReview()

@@ -8,6 +8,9 @@ public sealed partial class UINotice
     const float gOrderBtnOriginPos = 56;
     const float gOrderBtnMiddlePos = 0;
 
+    /// <summary>Where the rewards stand, two above two; a lone reward sits between the first two.</summary>
+    static readonly Vector2[] gRewardPosList = [new(-115, 22), new(115, 22), new(-115, -26), new(115, -26)];
+
     public UINoticeList goods = null!;
     public Button orderBtn = null!;
     MileageBlock mileage = null!;
@@ -114,14 +117,14 @@ public sealed partial class UINotice
     Sprite RewardRow() =>
         Card(
                 Note(Texts.OrderPays),
-                Row(
-                        22,
-                        goldReward = CostRow("icon_gold", 32),
-                        expReward = CostRow("icon_exp", 32),
-                        specialReward = Row(6, specialIcon = Picture(48), specialAmount = Amount("1", 32)),
-                        gemReward = CostRow("icon_cash", 32)
-                    )
-                    .Hug()
+                Box(
+                    460,
+                    96,
+                    goldReward = CostRow("icon_gold", 32).At(0, 0),
+                    expReward = CostRow("icon_exp", 32).At(0, 0),
+                    specialReward = Row(6, specialIcon = Picture(48), specialAmount = Amount("1", 32)).Hug().At(0, 0),
+                    gemReward = CostRow("icon_cash", 32).At(0, 0)
+                )
             )
             .Spaced(4)
             .Padded(16, 14)

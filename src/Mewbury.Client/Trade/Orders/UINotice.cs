@@ -21,6 +21,7 @@ public sealed partial class UINotice : AnimatedPanel
     FieldUnit mfieldUnit = null!;
     NoticeSellMtrl[] productObj = [];
     Node? heroModel;
+    StateAnimator? gHeroModelAnimator;
     Routine? coDelayRun,
         gCoCheckAnim,
         countdown;
@@ -297,6 +298,18 @@ public sealed partial class UINotice : AnimatedPanel
         expReward.SetActive(!IsAdChosen);
         specialReward.SetActive(order.specialReward >= 1);
         gemReward.SetActive(IsAdChosen);
+        SetRewardPos();
+    }
+
+    void SetRewardPos()
+    {
+        var shown = new[] { goldReward.Node, expReward.Node, specialReward, gemReward.Node }.Where(icon =>
+            icon.IsActive
+        );
+        foreach (var (i, icon) in shown.Index())
+            icon.LocalPosition = new(gRewardPosList[i], 0);
+        if (shown.Count() == 1)
+            shown.First().LocalPosition = new((gRewardPosList[0] + gRewardPosList[1]) / 2, 0);
     }
 
     void DragonNpcModelSet()
@@ -310,18 +323,26 @@ public sealed partial class UINotice : AnimatedPanel
         heroModel = template.Instantiate(modelFrame);
         (heroModel.LocalScale, heroModel.LocalEuler) = (new((float)customer.size), new(0, (float)customer.rotate_y, 0));
         heroModel.SetTreeLayer(Layers.UI);
-        NpcInteractionAction(heroModel, customer, Chosen.IsTicked);
+        NpcInteractionAction(Chosen.IsTicked ? 1 : 0);
     }
 
-    void NpcInteractionAction(Node model, s_DragonShopAniData customer, bool isReady)
+    /// <param name="checkCount">1 when everything the order asks for is in stock, else 0.</param>
+    void NpcInteractionAction(int checkCount)
     {
-        var action = isReady ? customer.ready_animation : customer.order_animation;
-        gCoCheckAnim = Run(
-            Gestures.CheckAnimFinished(Gestures.Prepare(model, action, customer.idle, customer.ani_speed))
-        );
+        var customer = Chosen?.Customer ?? default;
+        if (!heroModel.Exists() || (!IsAdChosen && customer.index < 1))
+            return;
+        bool isReady = checkCount >= 1;
+        var action = isReady && !IsAdChosen ? customer.ready_animation : customer.order_animation;
+        SetDefultAniController(action, customer.idle, customer.ani_speed);
+        ExtraUtil.s_StartRoutine(this, ref gCoCheckAnim, Gestures.CheckAnimFinished(gHeroModelAnimator!));
         speechLabel.Text = isReady ? customer.ready_ment : customer.order_ment;
         speechBalloon.SetActive(true);
     }
+
+    /// <summary>Gives the customer's model its own action and idling, at its own speed.</summary>
+    void SetDefultAniController(string _actionAni, string _idleAni, double _ani_speed) =>
+        gHeroModelAnimator = Gestures.Prepare(heroModel!, _actionAni, _idleAni, _ani_speed);
 
     void DragonNpcModelDel()
     {

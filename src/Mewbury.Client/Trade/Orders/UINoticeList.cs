@@ -27,7 +27,7 @@ public sealed class UINoticeList : Element
             var node = Templates.At(NoticeItem.Path).Instantiate(Node);
             (node.Name, node.LocalPosition) = ($"Order {Cards.Count + 1}", place);
             Cards.Add(node.Require<NoticeItem>());
-            Cards[^1].gNoticeItemButton.Clicked = () => board.ClickNotice(node);
+            Cards[^1].gNoticeItemButton.Clicked = Cards[^1].timeButton.Clicked = () => board.ClickNotice(node);
         }
     }
 }

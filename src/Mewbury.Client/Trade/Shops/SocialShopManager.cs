@@ -90,14 +90,106 @@ public partial class SocialShopManager
     public List<s_SocialShopMtrlSellUserInfo> socialShopMtrlSellUserInfoList = [];
     public Qz_VoidDelegate? SeasonBuildChkCallback;
 
+    // The screens, kept once the panel manager has made them.
+    Node? uINpcShop,
+        uIWorldTree,
+        uIWareNpcShop,
+        uIWhaleShop,
+        uIBattlePass,
+        uiCoinExchange,
+        uITreeReward;
+    UINpcShop? openNpcShop;
+    UIPanelWorldTree? openWorldTree;
+    UIPopupWareNpcShop? openWareNpcShop;
+    UIWhaleShop? openWhaleShop;
+    UIBattlePass? openBattlePass;
+    UIPanelCoinExchange? openCoinExchange;
+    UITreeReward? openTreeReward;
+
     // The screens, while they are open.
-    public UINpcShop? npcShop => Ui.Shown<UINpcShop>(e_UiPanel.NpcShop);
-    public UIPanelWorldTree? worldTree => Ui.Shown<UIPanelWorldTree>(e_UiPanel.WorldTree);
-    public UIPopupWareNpcShop? wareNpcShop => Ui.Shown<UIPopupWareNpcShop>(e_UiPanel.PopupWareNpcShop);
-    public UIWhaleShop? whaleShop => Ui.Shown<UIWhaleShop>(e_UiPanel.WhaleShop);
-    public UIBattlePass? battlePass => Ui.Shown<UIBattlePass>(e_UiPanel.BattlePass);
-    public UIPanelCoinExchange? coinExchange => Ui.Shown<UIPanelCoinExchange>(e_UiPanel.CoinExchange);
-    public UITreeReward? treeReward => Ui.Shown<UITreeReward>(e_UiPanel.TreeReward);
+    public UINpcShop? npcShop => GetUiNpcShop() ? openNpcShop : null;
+    public UIPanelWorldTree? worldTree => GetWorldTree() ? openWorldTree : null;
+    public UIPopupWareNpcShop? wareNpcShop => GetUiWareNpcShop() ? openWareNpcShop : null;
+    public UIWhaleShop? whaleShop => GetUiWhaleShop() ? openWhaleShop : null;
+    public UIBattlePass? battlePass => GetUiBattlePass() ? openBattlePass : null;
+    public UIPanelCoinExchange? coinExchange => GetUiCoinExchange() ? openCoinExchange : null;
+    public UITreeReward? treeReward => GetUiThreeDayEvent() ? openTreeReward : null;
+
+    public Dictionary<int, s_DragonShopAniData> DragonShopAniAllData
+    {
+        get => dragonShopAniAllData;
+        set => dragonShopAniAllData = value;
+    }
+    public s_DragonShopAniData DragonShopAdAniData
+    {
+        get => dragonShopAdAniData;
+        set => dragonShopAdAniData = value;
+    }
+    public s_DragonShopAdData DragonShopAdData
+    {
+        get => dragonShopAdData;
+        set => dragonShopAdData = value;
+    }
+    public int SlotRefleshPrice
+    {
+        get => slotRefleshPrice;
+        set => slotRefleshPrice = value;
+    }
+    public int NpcShopDealerNum
+    {
+        get => npcShopDealerNum;
+        set => npcShopDealerNum = value;
+    }
+    public int NewPostCount
+    {
+        get => newPostCount;
+        set => newPostCount = value;
+    }
+    public int BasicSlotCount
+    {
+        get => basicSlotCount;
+        set => basicSlotCount = value;
+    }
+    public int MaxSlotCount
+    {
+        get => maxSlotCount;
+        set => maxSlotCount = value;
+    }
+    public int[] NpcShopSlotPrice
+    {
+        get => npcShopSlotPrice;
+        set => npcShopSlotPrice = value;
+    }
+    public Dictionary<int, s_SocialShopMtrlSellInfo> SocialShopMtrlSellAllData
+    {
+        get => socialShopMtrlSellAllData;
+        set => socialShopMtrlSellAllData = value;
+    }
+    public Dictionary<int, s_NpcShopSlotMtrlInfo> NpcShopSlotMtrlInfoAllData
+    {
+        get => npcShopSlotMtrlInfoAllData;
+        set => npcShopSlotMtrlInfoAllData = value;
+    }
+    public List<s_NpcShopEmployDealerInfo> NpcShopEmployDealerInfoList
+    {
+        get => npcShopEmployDealerInfoList;
+        set => npcShopEmployDealerInfoList = value;
+    }
+    public List<s_NpcShopMtrlSearchInfo> NpcShopMtrlSearchInfoList
+    {
+        get => npcShopMtrlSearchInfoList;
+        set => npcShopMtrlSearchInfoList = value;
+    }
+    public List<s_PostDataInfo> PostDataInfoList
+    {
+        get => postDataInfoList;
+        set => postDataInfoList = value;
+    }
+    public List<s_SocialShopMtrlSellUserInfo> SocialShopMtrlSellUserInfoList
+    {
+        get => socialShopMtrlSellUserInfoList;
+        set => socialShopMtrlSellUserInfoList = value;
+    }
 
     /// <summary>The whale on the map, when it is there.</summary>
     public static WhaleEventObject? Whale
@@ -110,19 +202,19 @@ public partial class SocialShopManager
         }
     }
 
-    public bool GetUiNpcShop() => npcShop is not null;
+    public bool GetUiNpcShop() => IsOpen(e_UiPanel.NpcShop, ref uINpcShop, ref openNpcShop);
 
-    public bool GetWorldTree() => worldTree is not null;
+    public bool GetWorldTree() => IsOpen(e_UiPanel.WorldTree, ref uIWorldTree, ref openWorldTree);
 
-    public bool GetUiWareNpcShop() => wareNpcShop is not null;
+    public bool GetUiWareNpcShop() => IsOpen(e_UiPanel.PopupWareNpcShop, ref uIWareNpcShop, ref openWareNpcShop);
 
-    public bool GetUiBattlePass() => battlePass is not null;
+    public bool GetUiBattlePass() => IsOpen(e_UiPanel.BattlePass, ref uIBattlePass, ref openBattlePass);
 
-    public bool GetUiCoinExchange() => coinExchange is not null;
+    public bool GetUiCoinExchange() => IsOpen(e_UiPanel.CoinExchange, ref uiCoinExchange, ref openCoinExchange);
 
-    public bool GetUiWhaleShop() => whaleShop is not null;
+    public bool GetUiWhaleShop() => IsOpen(e_UiPanel.WhaleShop, ref uIWhaleShop, ref openWhaleShop);
 
-    public bool GetUiThreeDayEvent() => treeReward is not null;
+    public bool GetUiThreeDayEvent() => IsOpen(e_UiPanel.TreeReward, ref uITreeReward, ref openTreeReward);
 
     public void ShowReadyNpcShopSet(int npcShopStateK, int npcShopStateV, bool reset)
     {
@@ -132,6 +224,18 @@ public partial class SocialShopManager
     }
 
     public void SetStoreBadge(int badge, bool shown) => ShowReadyNpcShopSet(badge, shown ? 1 : 0, reset: false);
+
+    /// <summary>Whether a screen is open, keeping its object and script once the panel manager has made them.</summary>
+    static bool IsOpen<T>(e_UiPanel panel, ref Node? panelObject, ref T? script)
+        where T : class
+    {
+        if (Ui.CheckCreateUIPanelGameObject(panel) is not { } made)
+            return false;
+        if (!panelObject.Exists())
+            (panelObject, script) = (made, null);
+        script ??= panelObject!.Get<T>();
+        return panelObject!.IsActive;
+    }
 
     public void ReloadData() => whaleShopNum = 0;
 
@@ -145,9 +249,9 @@ public partial class SocialShopManager
     /// <summary>The customers of the order board by key, loaded when first needed.</summary>
     public Dictionary<int, s_DragonShopAniData> Customers()
     {
-        if (dragonShopAniAllData.Count == 0)
+        if (DragonShopAniAllData.Count == 0)
             Loader.GetDragonAniData();
-        return dragonShopAniAllData;
+        return DragonShopAniAllData;
     }
 
     /// <summary>Picks a customer who has no order on the board, if there is one.</summary>
@@ -242,7 +346,11 @@ public partial class SocialShopManager
             Count = 3;
         var offers = materials.Select(
             (material, i) =>
-                new s_SocialShopMtrlSellInfo(material, $"m_{material}", i == 0 ? FirstPrice : OtherPrice, Count, false)
+            {
+                var offer = new s_SocialShopMtrlSellInfo();
+                offer.SellInfoInit(material, $"m_{material}", i == 0 ? FirstPrice : OtherPrice, Count, false);
+                return offer;
+            }
         );
         return new(Lang.Text(nickname), photo, [.. offers]);
     }

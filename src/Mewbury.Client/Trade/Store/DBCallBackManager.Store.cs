@@ -96,7 +96,13 @@ public partial class DBCallBackManager
             Shops.npcShopSlotPrice[i] = price;
         Shops.npcShopEmployDealerInfoList =
         [
-            .. settings[6].Select(offer => new s_NpcShopEmployDealerInfo(offer[0].Int, offer[1].Int, offer[2].Int)),
+            .. settings[6]
+                .Select(offer =>
+                {
+                    var dealer = new s_NpcShopEmployDealerInfo();
+                    dealer.EmployDealerInfoInit(offer[0].Int, offer[1].Int, offer[2].Int);
+                    return dealer;
+                }),
         ];
     }
 
@@ -185,7 +191,12 @@ public partial class DBCallBackManager
     [Reply("npcstorefinddealeritem")]
     void DBCallBack_GetNpcStoreFindDealerItem(Reply reply) =>
         Shops.npcShopMtrlSearchInfoList = [
-            .. reply.Data.Select(offer => new s_NpcShopMtrlSearchInfo(offer[0].Int, offer[1].Int, offer[2].Int)),
+            .. reply.Data.Select(found =>
+            {
+                var offer = new s_NpcShopMtrlSearchInfo();
+                offer.NpcShopMtrlSearchInfoInit(found[0].Int, found[1].Int, found[2].Int);
+                return offer;
+            }),
         ];
 
     [Reply("npcstorebuydealeritem")]

@@ -40,12 +40,12 @@ public partial class DBSendManager
     /// <param name="mtrlIndex">The position of the offer among those that the dealer has found.</param>
     public void DBSend_GetNpcStoreBuyDealerItem(e_ServerPHPType area, int mtrlIndex)
     {
-        var (material, count, price) = Shops.npcShopMtrlSearchInfoList[mtrlIndex];
+        var offer = Shops.npcShopMtrlSearchInfoList[mtrlIndex];
         UserRequest(
                 "npcstorebuydealeritem",
-                material,
-                count,
-                TutorialGate.IsLocking ? 0 : price,
+                offer.mtrlNum,
+                offer.mtrlCount,
+                TutorialGate.IsLocking ? 0 : offer.mtrlPrice,
                 new[] { Shops.npcShopDealerNum }
             )
             .Send(area);

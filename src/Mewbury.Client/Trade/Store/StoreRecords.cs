@@ -39,19 +39,39 @@ public struct s_NpcShopSlotMtrlInfo
 }
 
 /// <summary>A dealer who can be hired for some days.</summary>
-public record struct s_NpcShopEmployDealerInfo(int dealerNum, int employCashPrice, int employDayTime);
+public struct s_NpcShopEmployDealerInfo
+{
+    public int dealerNum;
+    public int employCashPrice;
+    public int employDayTime;
+
+    public void EmployDealerInfoInit(int dealer, int cashPrice, int days) =>
+        (dealerNum, employCashPrice, employDayTime) = (dealer, cashPrice, days);
+}
 
 /// <summary>One offer that a dealer has found. The price is for the whole amount.</summary>
-public record struct s_NpcShopMtrlSearchInfo(int mtrlNum, int mtrlCount, int mtrlPrice);
+public struct s_NpcShopMtrlSearchInfo
+{
+    public int mtrlNum;
+    public int mtrlCount;
+    public int mtrlPrice;
+
+    public void NpcShopMtrlSearchInfoInit(int material, int count, int price) =>
+        (mtrlNum, mtrlCount, mtrlPrice) = (material, count, price);
+}
 
 /// <summary>A material in a seller's list.</summary>
-public record struct s_SocialShopMtrlSellInfo(
-    int mtrlNum,
-    string mtrlIcon,
-    int mtrlPrice,
-    int mtrlCount,
-    bool mtrlSellState
-);
+public struct s_SocialShopMtrlSellInfo
+{
+    public int mtrlNum;
+    public string mtrlIcon;
+    public int mtrlPrice;
+    public int mtrlCount;
+    public bool mtrlSellState;
+
+    public void SellInfoInit(int material, string icon, int price, int count, bool sold) =>
+        (mtrlNum, mtrlIcon, mtrlPrice, mtrlCount, mtrlSellState) = (material, icon, price, count, sold);
+}
 
 /// <summary>A seller and what they offer.</summary>
 public record struct s_SocialShopMtrlSellUserInfo(

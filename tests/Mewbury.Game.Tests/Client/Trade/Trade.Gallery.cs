@@ -78,9 +78,24 @@ static class TradeGallery
         (shops.npcShopDealerNum, shops.dealerEmployEndTimeSpan) = (Cats.All[0].Index, TimeSpan.FromMinutes(200));
         shops.npcShopMtrlSearchInfoList =
         [
-            new(Goods.Plank.Index, 3, 120),
-            new(Goods.Plank.Index, 5, 190),
-            new(Goods.Plank.Index, 1, 45),
+            new()
+            {
+                mtrlNum = Goods.Plank.Index,
+                mtrlCount = 3,
+                mtrlPrice = 120,
+            },
+            new()
+            {
+                mtrlNum = Goods.Plank.Index,
+                mtrlCount = 5,
+                mtrlPrice = 190,
+            },
+            new()
+            {
+                mtrlNum = Goods.Plank.Index,
+                mtrlCount = 1,
+                mtrlPrice = 45,
+            },
         ];
         var picker = Ui.Open<UIPopupWareNpcShop>(e_UiPanel.PopupWareNpcShop);
         picker.StartUIPopupWareNpcShop(null);
