@@ -92,6 +92,7 @@ public sealed class HolderTests
     {
         using var player = Play.As(Saves.YoungTown);
         var orders = FieldUnitManager.Instance.fieldSellproductList_DB;
+        var posted = orders.ToList();
         orders.Clear();
         orders[1] = new()
         {
@@ -103,6 +104,8 @@ public sealed class HolderTests
         };
 
         Assert.Equal([false, false, true], ((Good[])[Goods.Kite, Goods.Drum, Goods.Drum]).Select(LightsWith).ToList());
+        orders.Clear();
+        posted.ForEach(order => orders.Add(order.Key, order.Value));
 
         static bool LightsWith(Good good)
         {
