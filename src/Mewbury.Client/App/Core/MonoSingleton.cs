@@ -9,14 +9,14 @@ public abstract class MonoSingleton<T> : Component
     static bool applicationIsQuitting => Slot.isAppQuit;
 
     public static T? Instance => applicationIsQuitting ? null : Slot.FindOrCreate("");
-    public static bool HasInstance => Slot._instance.Exists();
+    public static bool HasInstance => Slot.instance.Exists();
     public static bool IsDestroyed => !HasInstance;
 
     protected override void OnDestroyed() => Retire();
 
     protected override void OnQuit() => Retire();
 
-    static void Retire() => (Slot._instance, Slot.isAppQuit) = (null, true);
+    static void Retire() => (Slot.instance, Slot.isAppQuit) = (null, true);
 }
 
 /// <summary>A plain object of which a world has one, until it is dropped.</summary>

@@ -13,7 +13,7 @@ public sealed class ManagerNameAttribute(string name) : Attribute
 sealed class ManagerSlot<T>
     where T : Component, new()
 {
-    public T? _instance;
+    public T? instance;
     public bool isAppQuit;
 
     public static ManagerSlot<T> Current => World.Current.State<ManagerSlot<T>>();
@@ -21,26 +21,26 @@ sealed class ManagerSlot<T>
     /// <summary>The registered manager, else one in the scene, else a new one unless the game is quitting.</summary>
     public T? FindOrCreate(string prefix)
     {
-        if (_instance.Exists())
-            return _instance;
-        _instance = Node.Everywhere<T>().FirstOrDefault();
-        if (_instance != null || isAppQuit)
-            return _instance;
+        if (instance.Exists())
+            return instance;
+        instance = Node.Everywhere<T>().FirstOrDefault();
+        if (instance != null || isAppQuit)
+            return instance;
         string name = typeof(T).GetCustomAttribute<ManagerNameAttribute>()?.Name ?? prefix + typeof(T).Name;
-        _instance = new T();
-        return new Node(name).Add(_instance);
+        instance = new T();
+        return new Node(name).Add(instance);
     }
 
     /// <summary>The first manager of a kind stays for the whole run; a later one removes itself.</summary>
     public void Welcome(T manager)
     {
         isAppQuit = false;
-        if (_instance.Exists() && _instance != manager)
+        if (instance.Exists() && instance != manager)
         {
             manager.Node.Destroy();
             return;
         }
-        _instance = manager;
+        instance = manager;
         manager.Node.KeptAcrossScenes = true;
     }
 }
@@ -53,7 +53,7 @@ public abstract class QzSingleton<T> : Component
     public static T Instance => ManagerSlot<T>.Current.FindOrCreate("_")!;
 
     /// <summary>The manager if it has been made; asking does not make it.</summary>
-    public static T? Existing => ManagerSlot<T>.Current._instance.OrNull();
+    public static T? Existing => ManagerSlot<T>.Current.instance.OrNull();
 
     protected override void OnCreated() => ManagerSlot<T>.Current.Welcome((T)(Component)this);
 
@@ -67,7 +67,7 @@ public abstract class NamedManager<T> : Component
     public static T Instance => ManagerSlot<T>.Current.FindOrCreate("")!;
 
     /// <summary>The manager if it has been made; asking does not make it.</summary>
-    public static T? Existing => ManagerSlot<T>.Current._instance.OrNull();
+    public static T? Existing => ManagerSlot<T>.Current.instance.OrNull();
 
     protected override void OnCreated() => ManagerSlot<T>.Current.Welcome((T)(Component)this);
 }

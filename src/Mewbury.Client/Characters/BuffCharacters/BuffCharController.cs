@@ -24,7 +24,7 @@ public sealed class BuffCharController : TownGuest
     float buffCharDialShowTime;
 
     protected override (List<s_VipPos> Goals, long Owner) GoalBook =>
-        (CatCitizenManager.Instance.vipGoalPosList, curBuffCharData.index);
+        (CatCitizenManager.Instance.buffNpcGoalPosList, curBuffCharData.index);
     protected override FIELD_UNIT_TYPE[] DoorKinds =>
         [
             FIELD_STORAGE,

@@ -13,8 +13,6 @@ public partial class CatCitizenManager : GuestManager<CatCitizenManager>
         [FIELD_STORAGE, FIELD_HOUSE, FIELD_FACTORY_V2, FIELD_FACTORY_V3, FIELD_FACTORY_V0];
     protected override (Range Columns, Range Rows, int Tries) Square => (30..36, 11..14, 29);
 
-    public Node GetBuffNpcGroup() => GetVipGroup();
-
     public sBuffCharData GetBuffCharData(int index) => Holder.BuffCharDataList.FirstOrBlank(row => row.index == index);
 
     public sBuffCharConvData GetBuffNpcDialData(int index) =>
@@ -37,7 +35,7 @@ public partial class CatCitizenManager : GuestManager<CatCitizenManager>
         }
         model.LocalPosition = moveType == 0 ? StartingPlace(Doorstep) : Doorstep;
         if (moveType == 0)
-            vipGoalPosList.AddGoalPos(index, model.LocalPosition);
+            buffNpcGoalPosList.AddGoalPos(index, model.LocalPosition);
         var character = model.Add<BuffCharController>();
         character.InitCitizen(true);
         character.BuffNcpDataSetting(e_CitizenType.VipType0 + (moveType is 1 or 2 ? moveType : 0), row);

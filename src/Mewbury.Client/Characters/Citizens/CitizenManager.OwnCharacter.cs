@@ -11,6 +11,7 @@ public partial class CitizenManager
     static readonly Vector3 FigurePlace = new(4.5f, 0, -38.5f);
 
     public Node? userNpcObj;
+    public Node? UserNpcObj => userNpcObj;
     public Node? myNpcObj;
     public bool first_MyNpc_Flag = true;
     int userNpcActionType;

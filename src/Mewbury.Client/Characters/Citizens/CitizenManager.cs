@@ -16,7 +16,14 @@ public partial class CitizenManager : GuestManager<CitizenManager>
     public List<s_CitizenMentData> citizenMentList = [];
     public bool load_CitizenMentDB;
     public bool create_FirstCitizenSetting;
+
+    /// <summary>Citizens may be made now.</summary>
+    public bool makeCitizen = true;
+    public Template? kartFullObjPrefab,
+        kartEmptyObjPrefab,
+        hammerObjPrefab;
     Node? citizenGroup;
+    Routine? firstCitizenSetting;
 
     protected override string GroupPrefix => "Vip";
     protected override FIELD_UNIT_TYPE[] StartKinds =>
@@ -31,7 +38,16 @@ public partial class CitizenManager : GuestManager<CitizenManager>
         ];
     protected override (Range Columns, Range Rows, int Tries) Square => (11..24, 34..45, 122);
 
-    List<s_CitizenNpcData> CitizenDataList => Loaded(ref citizenDataList, Loader.GetCitizenNpcAllData);
+    public List<s_CitizenNpcData> CitizenDataList
+    {
+        get => Loaded(ref citizenDataList, Loader.GetCitizenNpcAllData);
+        set => citizenDataList = value;
+    }
+    public List<s_CitizenMentData> CitizenMentList
+    {
+        get => citizenMentList;
+        set => citizenMentList = value;
+    }
     List<CitizenController> Citizens => GetCitizenGroup().AllInChildren<CitizenController>(includeInactive: true);
 
     /// <summary>True for 50 of 99 draws.</summary>
@@ -52,19 +68,36 @@ public partial class CitizenManager : GuestManager<CitizenManager>
         return lines.Count > 0 ? Dice.Pick(lines).ment : NoFittingLine;
     }
 
-    public Template? GetHammerPrefab() => Prop("Hammer_001");
+    public Template? GetHammerPrefab() => hammerObjPrefab ??= Prop("Hammer_001");
 
-    public Template? GetKartFullPrefab() => Prop("Kart_Full");
+    public Template? GetKartFullPrefab() => kartFullObjPrefab ??= Prop("Kart_Full");
 
-    public Template? GetKartEmptyPrefab() => Prop("Kart_Empty");
+    public Template? GetKartEmptyPrefab() => kartEmptyObjPrefab ??= Prop("Kart_Empty");
 
     /// <summary>A town starts without citizens; passes bring theirs later.</summary>
-    public void InstanceCitizenObjects() => create_FirstCitizenSetting = true;
+    public void InstanceCitizenObjects()
+    {
+        if (makeCitizen)
+            ExtraUtil.s_StartRoutine(this, ref firstCitizenSetting, FirstCitizenSettingCoroutine());
+        else
+            create_FirstCitizenSetting = true;
+    }
 
-    public void ClearCitizenObjects() => create_FirstCitizenSetting = false;
+    public void ClearCitizenObjects()
+    {
+        if (!create_FirstCitizenSetting)
+            return;
+        ExtraUtil.s_StopRoutine(this, ref firstCitizenSetting);
+        create_FirstCitizenSetting = false;
+    }
 
-    public void SetCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID) =>
-        MakeCitizen(citizenType, heroIndex, fixedChargeID);
+    public void SetCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID)
+    {
+        if (makeCitizen)
+            MakeCitizen(citizenType, heroIndex, fixedChargeID);
+        else
+            create_FirstCitizenSetting = true;
+    }
 
     public CitizenController? MakeCitizen(e_CitizenType citizenType, int heroIndex, int fixedChargeID)
     {
@@ -92,6 +125,12 @@ public partial class CitizenManager : GuestManager<CitizenManager>
             && camFocus
         )
             Present(citizen.Node, selHeroIndex);
+    }
+
+    IEnumerator FirstCitizenSettingCoroutine()
+    {
+        create_FirstCitizenSetting = true;
+        yield break;
     }
 
     static Template? Prop(string name) => Assets.Load<Template>(FolkModels.PropFolder + name);

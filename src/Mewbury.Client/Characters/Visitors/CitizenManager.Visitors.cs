@@ -5,8 +5,93 @@ namespace Mewbury.Client.Characters;
 // Visitors in the town, and their grades.
 public partial class CitizenManager
 {
+    public Node? vipGroup;
+    public Node? vipSubGroup;
+    public List<s_VipInfoData> vipInfoDataList = [];
+    public List<s_VipAniData> vipAniDataList = [];
+
+    /// <summary>The invited visitors, as the server sent them.</summary>
+    public List<s_VipData> myVipList = [];
+
+    /// <summary>One entry for each row of the table.</summary>
+    public List<s_VipData> myAllVipList = [];
+    public readonly List<s_VipPos> vipGoalPosList = [];
+    public Dictionary<int, s_VipProfileData> vipProfileData = [];
+    public bool load_vipInfoData,
+        load_vipAniData,
+        load_vipProfileData,
+        load_myVipList;
+    public bool vip_Cam_Focus;
+    public int buy_vipIndex = NoPurchase;
+
     /// <summary>The shop's card whose visitor is being graded up.</summary>
     public BuildingItemFieldCitizen? upgrade_itemSlot;
+
+    /// <summary>The visitors that the player has seen in the shop.</summary>
+    public HashSet<int> newMarkList = [];
+
+    public List<s_VipInfoData> VipInfoDataList
+    {
+        get => vipInfoDataList;
+        set => vipInfoDataList = value;
+    }
+    public List<s_VipAniData> VipAniDataList
+    {
+        get => vipAniDataList;
+        set => vipAniDataList = value;
+    }
+    public List<s_VipData> MyVipList
+    {
+        get => myVipList;
+        set => myVipList = value;
+    }
+    public List<s_VipData> MyAllVipList
+    {
+        get => myAllVipList;
+        set => myAllVipList = value;
+    }
+    public Dictionary<int, s_VipProfileData> VipProfileData
+    {
+        get => vipProfileData;
+        set => vipProfileData = value;
+    }
+    public HashSet<int> NewMarkList
+    {
+        get => newMarkList;
+        set => newMarkList = value;
+    }
+    public int Buy_VipIndex
+    {
+        get => buy_vipIndex;
+        set => buy_vipIndex = value;
+    }
+    public BuildingItemFieldCitizen? Upgrade_ItemSlot
+    {
+        get => upgrade_itemSlot;
+        set => upgrade_itemSlot = value;
+    }
+
+    public override List<s_VipPos> Goals => vipGoalPosList;
+    protected override ref Node? MainGroup => ref vipGroup;
+    protected override ref Node? SubGroup => ref vipSubGroup;
+    protected override ref List<s_VipInfoData> InfoRows => ref vipInfoDataList;
+    protected override ref List<s_VipAniData> AniRows => ref vipAniDataList;
+    protected override ref Dictionary<int, s_VipProfileData> Profiles => ref vipProfileData;
+    protected override ref bool AniRowsLoaded => ref load_vipAniData;
+    protected override ref bool ProfilesLoaded => ref load_vipProfileData;
+    protected override ref List<s_VipData> Owned => ref myVipList;
+    protected override ref List<s_VipData> Roster => ref myAllVipList;
+    protected override ref HashSet<int> Seen => ref newMarkList;
+    protected override ref int Purchase => ref buy_vipIndex;
+    protected override ref bool CamFocus => ref vip_Cam_Focus;
+
+    public Node GetVipGroup() => TheMainGroup();
+
+    public Node GetVipSubGroup() => TheSubGroup();
+
+    public List<s_VipInfoData> GetVipInfoDataListByCastleLevel(int _castleLv) => RowsOfCastleLevel(_castleLv);
+
+    public void InitMyVipList() => FillRoster();
 
     public void StopAllVipGroup()
     {

@@ -5,26 +5,27 @@ namespace Mewbury.Client.Characters;
 // The visitors' tables, and the roster that the server's replies keep up to date.
 public abstract partial class GuestManager<T>
 {
-    const int NoPurchase = -1;
+    protected const int NoPurchase = -1;
 
-    public List<s_VipInfoData> vipInfoDataList = [];
-    public List<s_VipAniData> vipAniDataList = [];
-    public Dictionary<int, s_VipProfileData> vipProfileData = [];
-    public bool load_vipInfoData,
-        load_vipAniData,
-        load_vipProfileData,
-        load_myVipList;
+    // Each manager keeps these under its own names; the shared operations reach them here.
+    protected abstract ref List<s_VipInfoData> InfoRows { get; }
+    protected abstract ref List<s_VipAniData> AniRows { get; }
+    protected abstract ref Dictionary<int, s_VipProfileData> Profiles { get; }
+    protected abstract ref bool AniRowsLoaded { get; }
+    protected abstract ref bool ProfilesLoaded { get; }
 
-    /// <summary>The invited visitors, as the server sent them.</summary>
-    public List<s_VipData> myVipList = [];
+    /// <summary>The characters the server says the player owns.</summary>
+    protected abstract ref List<s_VipData> Owned { get; }
 
     /// <summary>One entry for each row of the table.</summary>
-    public List<s_VipData> myAllVipList = [];
+    protected abstract ref List<s_VipData> Roster { get; }
 
-    /// <summary>The visitors that the player has seen in the shop.</summary>
-    public HashSet<int> newMarkList = [];
-    public int buy_vipIndex = NoPurchase;
-    protected bool vip_Cam_Focus;
+    /// <summary>The indices the player has seen in the shop.</summary>
+    protected abstract ref HashSet<int> Seen { get; }
+
+    /// <summary>The index of the purchase in flight, or <see cref="NoPurchase"/>.</summary>
+    protected abstract ref int Purchase { get; }
+    protected abstract ref bool CamFocus { get; }
     Routine? Co_RunVipProc;
 
     protected static SeasonEventManager Seasons => SeasonEventManager.Instance;
@@ -36,59 +37,59 @@ public abstract partial class GuestManager<T>
     public static bool IsEventVisitor(int vipIndex) =>
         Seasons.IsActiveSeasonEvent() && Seasons.CurrentSeasonEventData.fieldCharacter == vipIndex;
 
-    public s_VipInfoData GetVipInfoData(int vip_index) => vipInfoDataList.FirstOrBlank(row => row.index == vip_index);
+    public s_VipInfoData GetVipInfoData(int vip_index) => InfoRows.FirstOrBlank(row => row.index == vip_index);
 
     public s_VipAniData GetVipAniData(int aniIndex)
     {
-        if (!load_vipAniData)
+        if (!AniRowsLoaded)
             Loader.GetVipAniData();
-        return vipAniDataList.FirstOrBlank(row => row.index == aniIndex);
+        return AniRows.FirstOrBlank(row => row.index == aniIndex);
     }
 
     public s_VipProfileData GetVipProfileData(int index)
     {
-        if (!load_vipProfileData)
+        if (!ProfilesLoaded)
             Loader.GetVipProfileData();
-        return vipProfileData.ValueOrBlank(index);
+        return Profiles.ValueOrBlank(index);
     }
 
-    public s_VipData GetVipData(int vip_guid) => myAllVipList.Find(WithGuid(vip_guid));
+    public s_VipData GetVipData(int vip_guid) => Roster.Find(WithGuid(vip_guid));
 
-    public s_VipData GetVipDataByIndex(int index) => myAllVipList.Find(vip => vip.vip_index == index);
+    public s_VipData GetVipDataByIndex(int index) => Roster.Find(vip => vip.vip_index == index);
 
-    public List<s_VipInfoData> GetVipInfoDataListByCastleLevel(int _castleLv) =>
-        vipInfoDataList.FindAll(row => row.castle_lv == _castleLv);
+    protected List<s_VipInfoData> RowsOfCastleLevel(int _castleLv) =>
+        InfoRows.FindAll(row => row.castle_lv == _castleLv);
 
     public List<s_VipData> GetFieldCitizenListOnBuildingShop() =>
-        myAllVipList.FindAll(vip => vip.ui_ok != 0 && GetVipInfoData(vip.vip_index).event_type == 0);
+        Roster.FindAll(vip => vip.ui_ok != 0 && GetVipInfoData(vip.vip_index).event_type == 0);
 
     public int GetRequestedVipCount() =>
-        myAllVipList.Count(vip =>
+        Roster.Count(vip =>
             vip is { vip_inven_type: VisitorPlace.InTown, vipAskData.state: >= s_VipAskData.Open, event_vip: 0 }
         );
 
-    public void InitMyVipList() =>
-        myAllVipList = vipInfoDataList.ConvertAll(row => new s_VipData
+    protected void FillRoster() =>
+        Roster = InfoRows.ConvertAll(row => new s_VipData
         {
             vip_index = row.index,
             char_index = row.char_index,
             move_type = row.move_type,
             vip_inven_type = VisitorPlace.NotInvited,
             ui_ok = row.ui_ok,
-            newState = !newMarkList.Contains(row.index),
+            newState = !Seen.Contains(row.index),
             event_vip = row.event_type,
         });
 
     public void RenewVipListAll()
     {
-        InitMyVipList();
-        myVipList.ForEach(vip => UpdateVipData(vip.vip_index, vip));
+        FillRoster();
+        Owned.ForEach(vip => UpdateVipData(vip.vip_index, vip));
     }
 
     public void UpdateVipData(int vipIndex, s_VipData vipData)
     {
         bool leadsEvent = IsEventVisitor(vipIndex) && Seasons.CurrentSeasonEventData.type == 0;
-        bool isKnown = myAllVipList.ChangeFirst(
+        bool isKnown = Roster.ChangeFirst(
             vip => vip.vip_index == vipIndex,
             vip =>
                 vipData with
@@ -97,7 +98,7 @@ public abstract partial class GuestManager<T>
                     move_type = vip.move_type,
                     is_Create = vip.is_Create,
                     ui_ok = leadsEvent ? 0 : 1,
-                    newState = !newMarkList.Contains(vipIndex),
+                    newState = !Seen.Contains(vipIndex),
                 }
         );
         if (isKnown && leadsEvent)
@@ -107,7 +108,7 @@ public abstract partial class GuestManager<T>
     /// <summary>Brings out, one to a frame, the visitors that belong in the town and are not yet there.</summary>
     public void MakeVip(bool camFocus)
     {
-        vip_Cam_Focus = camFocus;
+        CamFocus = camFocus;
         ExtraUtil.s_StartRoutine(this, ref Co_RunVipProc, RunVipProc());
     }
 
@@ -129,10 +130,10 @@ public abstract partial class GuestManager<T>
 
     public void BuyPeopleCallBack(int vip_guid, DateTime help_time, DateTime tasking_time)
     {
-        int index = buy_vipIndex;
-        buy_vipIndex = NoPurchase;
+        int index = Purchase;
+        Purchase = NoPurchase;
         bool leadsEvent = IsEventVisitor(index);
-        bool isKnown = myAllVipList.ChangeFirst(
+        bool isKnown = Roster.ChangeFirst(
             vip => vip.vip_index == index,
             vip =>
                 vip with
@@ -218,7 +219,7 @@ public abstract partial class GuestManager<T>
     protected virtual void MakeVipCitizen(s_VipData vipData) { }
 
     protected bool Change(int guid, Func<s_VipData, s_VipData> change) =>
-        myAllVipList.ChangeFirst(WithGuid(guid), change);
+        Roster.ChangeFirst(WithGuid(guid), change);
 
     protected void RefreshPopup(int guid) =>
         Ui.Shown<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar)?.SetPopupFieldChar(GetVipData(guid));
@@ -266,10 +267,10 @@ public abstract partial class GuestManager<T>
 
     IEnumerator RunVipProc()
     {
-        for (int i = 0; i < myAllVipList.Count; i++)
+        for (int i = 0; i < Roster.Count; i++)
         {
-            if (myAllVipList[i] is { vip_guid: > 0, is_Create: false, vip_inven_type: VisitorPlace.InTown } vip)
-                MakeVipCitizen(myAllVipList[i] = vip with { is_Create = true });
+            if (Roster[i] is { vip_guid: > 0, is_Create: false, vip_inven_type: VisitorPlace.InTown } vip)
+                MakeVipCitizen(Roster[i] = vip with { is_Create = true });
             yield return null;
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class VipController
         var curVipAskData = curVipData.vipAskData;
         (IsCleanAskData, curVipData) = (true, vipData);
         Holder.DeleteInvenItem(Reward.Material(curVipAskData.mtrl, curVipAskData.amount));
-        Rejoice(curVipInfoData.ani_help_end, Dial.Thanks);
+        Rejoice(GetHelpAniData(Finished), Dial.Thanks);
         // On the manager, so that sending the visitor to rest cannot cut its payment short.
         Manager.Run(AskRewardFnish(curVipAskData, Node.Position));
     }
@@ -38,7 +38,7 @@ public sealed partial class VipController
         s_RewardItemData gift = Reward.Material(curVipGradeData.reward_value, curVipGradeData.reward_amount);
         Holder.AddInvenItem(gift);
         FolkRewards.Fly(Node.Position, gift);
-        Rejoice(curVipInfoData.ani_spec_end, Dial.Gift);
+        Rejoice(GetTaskAniData(Finished), Dial.Gift);
     }
 
     public override void CallbackAskRestart(s_VipData vipData)
@@ -161,8 +161,8 @@ public sealed partial class VipController
         );
         SetCallBackIdle();
         DeleteEmoticon();
-        if (IsFocusedHelpUI)
-            Ui.Shown<UIPanelCharHelpScript>(e_UiPanel.VipCharHelp)?.SystemCloseCall();
+        if (IsFocusedHelpUI && curUICharHelp.OrNull() is { Node.IsActive: true } panel)
+            panel.SystemCloseCall();
         IsFocusedHelpUI = false;
     }
 
@@ -191,7 +191,8 @@ public sealed partial class VipController
     {
         Sfx.Click();
         (prevAiState, nowAiState) = (nowAiState, TouchAction);
-        StartSelectAction(curVipInfoData.ani_touch, IsAction: true);
+        curVipAniData = GetTouchAniData();
+        StartSelectAction(IsAction: true);
         MakeFieldCharDial(Dial.Touch);
     }
 
@@ -211,14 +212,16 @@ public sealed partial class VipController
         DeleteEmoticon();
         var record = Manager.GetVipData(curVipData.vip_guid);
         (curVipData.vip_grade, curVipData.vip_get_count) = (record.vip_grade, record.vip_get_count);
-        Ui.Open<UIPanelCharHelpScript>(e_UiPanel.VipCharHelp).StartUICharHelp(Node, curVipData, curVipInfoData);
+        curUICharHelp = Ui.Open<UIPanelCharHelpScript>(e_UiPanel.VipCharHelp);
+        curUICharHelp.StartUICharHelp(Node, curVipData, curVipInfoData);
         IsFocusedHelpUI = true;
     }
 
-    void Rejoice(List<int> animations, Dial about)
+    void Rejoice(s_VipAniData pose, Dial about)
     {
         Node.LocalPosition = oriPosition;
-        StartSelectAction(animations, IsAction: true);
+        curVipAniData = pose;
+        StartSelectAction(IsAction: true);
         (nowAiState, nowCompleteAction, IsFirsitAction) = (NormalAction, about, true);
         MakeFieldCharDial(about);
     }

@@ -10,6 +10,8 @@ public sealed partial class VipController : TownGuest
     const float CompanionDelay = 0.5f;
     const float LineSeconds = 2;
     const float InfoSeconds = 3;
+    const int Ongoing = 0;
+    const int Finished = 1;
 
     public s_VipData curVipData;
     s_VipInfoData curVipInfoData;
@@ -17,6 +19,8 @@ public sealed partial class VipController : TownGuest
     Dial nowCompleteAction = Dial.Normal;
     Node? subVipCharObj;
     VipInfoPrefabScript? vipInfoPrefab;
+    UIPanelCharHelpScript? curUICharHelp;
+    bool vipInfoState;
     float vipInfoShowTime;
     Routine? co_SubVip;
 
@@ -76,7 +80,7 @@ public sealed partial class VipController : TownGuest
             .Require<VipInfoPrefabScript>();
         vipInfoPrefab.ShowVipInfo(Node, curVipData, curVipInfoData);
         SetVipInfoTouchCallBack(Node, nameof(DeleteFieldCharInfo));
-        vipInfoShowTime = 0;
+        (vipInfoState, vipInfoShowTime) = (true, 0);
     }
 
     public void SetVipInfoTouchCallBack(Node target, string functionName) =>
@@ -85,7 +89,7 @@ public sealed partial class VipController : TownGuest
     public void DeleteFieldCharInfo()
     {
         vipInfoPrefab.OrNull()?.VipInfoDelete();
-        vipInfoPrefab = null;
+        (vipInfoPrefab, vipInfoState, vipInfoShowTime) = (null, false, 0);
     }
 
     protected override void OnEnabled() => CitizenAiSetting();
@@ -94,7 +98,7 @@ public sealed partial class VipController : TownGuest
 
     protected override void PassTime()
     {
-        if (vipInfoPrefab.Exists() && (vipInfoShowTime += Clock.Delta) > InfoSeconds)
+        if (vipInfoState && (vipInfoShowTime += Clock.Delta) > InfoSeconds)
             DeleteFieldCharInfo();
         base.PassTime();
     }
@@ -235,29 +239,49 @@ public sealed partial class VipController : TownGuest
 
     void TakeWalkPose()
     {
-        StartSelectAction(curVipInfoData.ani_walk);
+        curVipAniData = GetWalkAniData();
+        StartSelectAction();
         move_speed = curVipAniData.move_speed;
     }
 
     void PoseFor(e_AiStateType state, bool briefly = false)
     {
-        var rows = state switch
+        s_VipAniData? row = state switch
         {
-            NormalAction => curVipInfoData.ani_normal,
-            TimeTaskAction => curVipInfoData.ani_spec_ing,
-            StartRequestActon or RequestActon => curVipInfoData.ani_help_ing,
+            NormalAction => GetNormalAniData(),
+            TimeTaskAction => GetTaskAniData(Ongoing),
+            StartRequestActon or RequestActon => GetHelpAniData(Ongoing),
             _ => null,
         };
-        if (rows != null)
-            StartSelectAction(rows);
+        if (row is { } pose)
+        {
+            curVipAniData = pose;
+            StartSelectAction();
+        }
         if (briefly)
             end_AITime = PoseSeconds;
     }
 
-    /// <summary>Plays one of some rows of the animation table, with its effect, companion and, as an action, its sound.</summary>
-    void StartSelectAction(List<int> choices, bool IsAction = false)
+    s_VipAniData GetWalkAniData() => AnyOf(curVipInfoData.ani_walk);
+
+    s_VipAniData GetTouchAniData() => AnyOf(curVipInfoData.ani_touch);
+
+    s_VipAniData GetNormalAniData() => AnyOf(curVipInfoData.ani_normal);
+
+    /// <summary>The gift's pose: while it is made (<see cref="Ongoing"/>), else when it is handed over.</summary>
+    s_VipAniData GetTaskAniData(int type) =>
+        AnyOf(type == Ongoing ? curVipInfoData.ani_spec_ing : curVipInfoData.ani_spec_end);
+
+    /// <summary>The request's pose: while it is asked (<see cref="Ongoing"/>), else when it is answered.</summary>
+    s_VipAniData GetHelpAniData(int type) =>
+        AnyOf(type == Ongoing ? curVipInfoData.ani_help_ing : curVipInfoData.ani_help_end);
+
+    s_VipAniData AnyOf(List<int> rows) => Manager.GetVipAniData(Dice.Pick(rows));
+
+    /// <summary>Plays the row in <see cref="curVipAniData"/>, with its effect, companion and, as an action, its sound.</summary>
+    void StartSelectAction(bool IsAction = false)
     {
-        var row = curVipAniData = Manager.GetVipAniData(Dice.Pick(choices));
+        var row = curVipAniData;
         actionEff.OrNull()?.DestroyNow();
         DeleteSubVipChar();
         CitizenFieldAniStart(citizenHeroIndex, row.anitype, row.aniname, (int)row.rotate, divLoad: true);

@@ -6,9 +6,10 @@ namespace Mewbury.Client.Characters;
 public abstract partial class GuestManager<T> : NamedManager<T>
     where T : Component, new()
 {
-    public readonly List<s_VipPos> vipGoalPosList = [];
-    protected Node? vipGroup;
-    Node? vipSubGroup;
+    /// <summary>The goals that walkers have taken.</summary>
+    public abstract List<s_VipPos> Goals { get; }
+    protected abstract ref Node? MainGroup { get; }
+    protected abstract ref Node? SubGroup { get; }
 
     protected abstract string GroupPrefix { get; }
     protected abstract FIELD_UNIT_TYPE[] StartKinds { get; }
@@ -16,13 +17,13 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     /// <summary>The cells that <see cref="GetRandomStand"/> draws from, and how often.</summary>
     protected abstract (Range Columns, Range Rows, int Tries) Square { get; }
 
-    protected List<TownGuest> Guests => vipGroup.OrNull()?.AllInChildren<TownGuest>(includeInactive: true) ?? [];
+    protected List<TownGuest> Guests => MainGroup.OrNull()?.AllInChildren<TownGuest>(includeInactive: true) ?? [];
 
-    public Node GetVipGroup() => Group(ref vipGroup, "Group");
+    protected Node TheMainGroup() => Group(ref MainGroup, "Group");
 
-    public Node GetVipSubGroup() => Group(ref vipSubGroup, "SubGroup");
+    protected Node TheSubGroup() => Group(ref SubGroup, "SubGroup");
 
-    public void ClearGoalPosList() => vipGoalPosList.Clear();
+    public void ClearGoalPosList() => Goals.Clear();
 
     public Vector3 Find_Start_FiedUnit() =>
         TownPlaces.FirstOf(Units._fieldUnitList.Count + 1, () => TownPlaces.RandomDoor(StartKinds), IsUnclaimed);
@@ -50,7 +51,7 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     {
         if (
             aniData.sub_char_index <= 0
-            || GetVipSubGroup().Adopt(Holder.GetCharacterPrefabByCharIndex(aniData.sub_char_index)) is not { } model
+            || TheSubGroup().Adopt(Holder.GetCharacterPrefabByCharIndex(aniData.sub_char_index)) is not { } model
         )
             return null;
         model.LocalPosition = position + aniData.sub_char_pos;
@@ -64,15 +65,15 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     /// <summary>Takes a character out of the town at once.</summary>
     public void MoveToInvenSelectVip(int key)
     {
-        vipGoalPosList.SubGoalPos(key);
+        Goals.SubGoalPos(key);
         Guests.FindAll(guest => guest.Key == key).ForEach(guest => guest.Node.DestroyNow());
     }
 
     public int GetPlacedFieldCitizenCount()
     {
         var seasons = SeasonEventManager.Instance;
-        return vipGroup.Exists()
-            ? vipGroup.ChildCount - (seasons.UIShortCutState && seasons.IsActiveSeasonEvent() ? 1 : 0)
+        return MainGroup.Exists()
+            ? MainGroup.ChildCount - (seasons.UIShortCutState && seasons.IsActiveSeasonEvent() ? 1 : 0)
             : 0;
     }
 
@@ -85,7 +86,7 @@ public abstract partial class GuestManager<T> : NamedManager<T>
 
     protected void StopGroups()
     {
-        vipGroup.OrNull()?.SetActive(false);
+        MainGroup.OrNull()?.SetActive(false);
         StopRunVipProc();
         ClearGoalPosList();
         Members().ForEach(member => member.Get<TownWalker>()?.StopAI());
@@ -95,12 +96,12 @@ public abstract partial class GuestManager<T> : NamedManager<T>
     {
         Members().ForEach(member => member.DestroyNow());
         ClearGoalPosList();
-        vipGroup.OrNull()?.SetActive(true);
+        MainGroup.OrNull()?.SetActive(true);
     }
 
-    List<Node> Members() => [.. vipGroup.OrNull()?.Children ?? [], .. vipSubGroup.OrNull()?.Children ?? []];
+    List<Node> Members() => [.. MainGroup.OrNull()?.Children ?? [], .. SubGroup.OrNull()?.Children ?? []];
 
-    bool IsUnclaimed(Vector3 place) => !vipGoalPosList.HaveAGoal(place);
+    bool IsUnclaimed(Vector3 place) => !Goals.HaveAGoal(place);
 
     Node Group(ref Node? group, string suffix) =>
         group = group.OrNull() ?? new Node(GroupPrefix + suffix) { KeptAcrossScenes = true };

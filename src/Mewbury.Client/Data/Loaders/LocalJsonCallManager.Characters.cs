@@ -215,13 +215,13 @@ public partial class LocalJsonCallManager
     static List<sBuffCharConvData> ReadBuffCharLines(JsonData table) =>
         [
             .. table
-                .List(row => (Index: row[0].Int, Speaker: row[1].Int, Line: row.As<sBuffCharDial>()))
-                .GroupBy(row => row.Speaker)
+                .List(row => row.As<sBuffCharConvDataLow>())
+                .GroupBy(row => row.charIndex)
                 .Select(rows => new sBuffCharConvData
                 {
-                    index = rows.First().Index,
+                    index = rows.First().index,
                     charIndex = rows.Key,
-                    charDialList = [.. rows.Select(row => row.Line)],
+                    charDialList = [.. rows.Select(row => new sBuffCharDial { dial = row.text, soundIndex = row.soundIndex })],
                 }),
         ];
 }

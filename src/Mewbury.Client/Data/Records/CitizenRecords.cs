@@ -188,13 +188,22 @@ public struct sBuffCharConvData
     public List<sBuffCharDial> charDialList;
 }
 
+/// <summary>One row of the buff characters' lines, as the table holds it.</summary>
+public struct sBuffCharConvDataLow
+{
+    // csharpier-ignore-start
+    [Column(0)] public int index;
+    [Column(1)] public int charIndex;
+    [Column(2)] public string text;
+    [Column(3)] public int soundIndex;
+    // csharpier-ignore-end
+}
+
 /// <summary>A line of a buff character.</summary>
 public struct sBuffCharDial
 {
-    // csharpier-ignore-start
-    [Column(2)] public string dial;
-    [Column(3)] public int soundIndex;
-    // csharpier-ignore-end
+    public string dial;
+    public int soundIndex;
 }
 
 /// <summary>The player's standing with the current buff character.</summary>
