@@ -18,6 +18,7 @@ public sealed class BuffCharController : TownGuest
 
     public sBuffCharData curBuffCharData;
     sBuffCharConvData curBuffNpcConvData;
+    sBuffCharAniData curBuffCharAniData;
     NavAgent gAgent = null!;
     Node? gFootStep;
     bool buffCharDialState;
@@ -210,16 +211,17 @@ public sealed class BuffCharController : TownGuest
 
     void StartSelectAction(sBuffCharAniData pose)
     {
+        curBuffCharAniData = pose;
         actionEff.OrNull()?.DestroyNow();
         BuffNpcFieldAniStart(
             citizenHeroIndex,
             curBuffCharData.folder,
-            pose.aniNameAct,
-            pose.aniNameIdle,
+            curBuffCharAniData.aniNameAct,
+            curBuffCharAniData.aniNameIdle,
             Node.Heading()
         );
         BeginAction(PoseSeconds);
-        actionEff = Node.AddEffect(pose.effectName);
+        actionEff = Node.AddEffect(curBuffCharAniData.effectName);
     }
 
     Node TakeFootStep(int variant)

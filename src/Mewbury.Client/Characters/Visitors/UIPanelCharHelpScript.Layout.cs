@@ -14,6 +14,7 @@ public sealed partial class UIPanelCharHelpScript
     CostRow goldRow = null!,
         xpRow = null!;
     Button[] couponButtons = null!;
+    Button giveButton = null!;
     Node modelFrame = null!,
         timeGroup = null!,
         gaugeGroup = null!,
@@ -34,6 +35,7 @@ public sealed partial class UIPanelCharHelpScript
             timeSaleAnchor = Spot("TimeSale").At(Pivot.Right)
         );
         title = dialog.Title;
+        dialog.Backdrop.Clicked = CharHelpBalloonExit;
         return Animated(dialog);
     }
 
@@ -74,7 +76,7 @@ public sealed partial class UIPanelCharHelpScript
                     CouponKinds.Length,
                     slot => PriceButton("", Tone.Info, () => CouponUse(slot + 1)).Named($"Coupon{slot + 1}")
                 ),
-                Button(Texts.VisitorGive, Tone.Go, ClickProductHelp).Wide(340)
+                giveButton = Button(Texts.VisitorGive, Tone.Go, ClickProductHelp).Wide(340)
             )
             .Live();
 }

@@ -6,18 +6,25 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCharHelpScript : AnimatedPanel
 {
     const float FadedAway = 0.01f;
+    const int coupon_type_1 = 1;
+    const int coupon_type_2 = 2;
+    const int Normal = 0;
+    const int Confirm = 1;
     static readonly eCouponItem[] CouponKinds = [eCouponItem.MTRL, eCouponItem.CITIZEN_MTRL];
 
     s_VipData sel_VipData;
+    s_MaterialInven my_materialInven;
     Node? VipCharObj;
 
-    /// <summary>The coupon button, 1 or 2, that waits for its second tap.</summary>
-    int armedCoupon;
+    /// <summary>Whether coupon button 1 or 2 waits for its second tap.</summary>
+    int completeButtonState,
+        completeButtonState_2;
     int sel_coupon_type;
+    float sliderValue;
     UITimeSale? timeSale;
 
     s_VipAskData Ask => sel_VipData.vipAskData;
-    int Held => Holder.MaterialInvenCountByIndex(Ask.mtrl);
+    int Held => my_materialInven.material_Inven_Count;
     VipController? Visitor => VipCharObj.OrNull()?.Get<VipController>();
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 
@@ -25,11 +32,12 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     {
         State.activeFullUI = true;
         (VipCharObj, sel_VipData, sel_coupon_type) = (visitor, vipData, 0);
+        my_materialInven = Holder.MaterialInvenDataByIndex(Ask.mtrl);
         ShowRequest();
         ShowTimeLeft();
         (title.Text, levelLabel.Text) = (info.name, $"{vipData.vip_grade}");
         gradeBar.ShowProgress(vipData, info);
-        Arm(0);
+        DisarmCoupons();
         modelFrame
             .ShowOnStage(Holder.GetCharacterPrefabByCharIndex(vipData.char_index))
             ?.GetOrAdd<CharAniController>()
@@ -43,7 +51,7 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         if (State.IsFriendField || Ui.UITouchLockState)
             return;
         Sfx.Click();
-        Arm(0);
+        DisarmCoupons();
         if (!VipCharObj.Exists())
             return;
         Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.CHAR, sel_VipData.vip_index, sel_VipData.vip_guid);
@@ -75,8 +83,9 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     public void CouponUse(int couponType)
     {
         Sfx.Click();
-        bool wasArmed = armedCoupon == couponType;
-        Arm(wasArmed ? 0 : couponType);
+        bool wasArmed = (couponType == coupon_type_1 ? completeButtonState : completeButtonState_2) == Confirm;
+        CompleteButtonChange(couponType == coupon_type_1 && !wasArmed ? Confirm : Normal);
+        CompleteButtonChange_2(couponType == coupon_type_2 && !wasArmed ? Confirm : Normal);
         if (!wasArmed || !State.activeRealServer)
             return;
         sel_coupon_type = couponType;
@@ -95,7 +104,27 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         AskMtrlItemOK();
     }
 
+    /// <summary>Puts coupon button 1 into (<see cref="Confirm"/>) or out of its confirm state.</summary>
+    public void CompleteButtonChange(int state) => ShowCoupon(coupon_type_1, completeButtonState = state);
+
+    public void CompleteButtonChange_2(int state) => ShowCoupon(coupon_type_2, completeButtonState_2 = state);
+
+    /// <summary>Given 0, the give button stands still at its own size.</summary>
+    public void HelpButtonChange(int state)
+    {
+        if (state != 0)
+            return;
+        giveButton.Node.LocalScale = Vector3.One;
+        giveButton.Node.Get<ScaleTween>()?.Enabled = false;
+    }
+
+    public void UpdateAskInfoCount() =>
+        (heldLabel.Text, askedLabel.Text) = ($"{sel_VipData.vip_get_count}", $"/{Ask.amount}");
+
     public override void AndroidBackBtnClick() => ExitBtnClick();
+
+    /// <summary>A tap on the shade behind the popup.</summary>
+    public void CharHelpBalloonExit() => ExitBtnClick();
 
     public void ExitBtnClick()
     {
@@ -129,23 +158,26 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
     void ShowTimeLeft()
     {
         double seconds = Math.Max(0, (Ask.ask_time - Now).TotalSeconds);
-        timeGauge.Value = (float)seconds / Ask.ask_full_time;
+        timeGauge.Value = sliderValue = (float)seconds / Ask.ask_full_time;
         timeGauge.Label.Text = Util.IntSecondToTimeStringForLab((int)seconds);
     }
 
-    void Arm(int couponType)
+    void DisarmCoupons()
     {
-        armedCoupon = couponType;
-        foreach (var (slot, button) in couponButtons.Index())
-        {
-            var coupon = User.couponItemDic.GetValueOrDefault(CouponKinds[slot]);
-            button.SetActive(coupon.couponAmount > 0);
-            if (coupon.couponAmount > 0)
-                (button.Icon.SpriteName, button.Label.Text) = (
-                    slot + 1 == couponType ? Skin.Check : coupon.couponImage,
-                    $"{coupon.couponAmount}/1"
-                );
-        }
+        CompleteButtonChange(Normal);
+        CompleteButtonChange_2(Normal);
+    }
+
+    void ShowCoupon(int couponType, int state)
+    {
+        var button = couponButtons[couponType - 1];
+        var coupon = User.couponItemDic.GetValueOrDefault(CouponKinds[couponType - 1]);
+        button.SetActive(coupon.couponAmount > 0);
+        if (coupon.couponAmount > 0)
+            (button.Icon.SpriteName, button.Label.Text) = (
+                state == Confirm ? Skin.Check : coupon.couponImage,
+                $"{coupon.couponAmount}/1"
+            );
     }
 
     void ShowSeason(bool leadsEvent)

@@ -5,6 +5,7 @@ public sealed class VipInfoPrefabScript : OverheadBubble
 {
     Label vipName = null!,
         vipLevel = null!,
+        vipNeedCount = null!,
         vipNeedTime = null!,
         vipMtrlNeedCount = null!;
     Picture mtrlTexture = null!;
@@ -17,7 +18,7 @@ public sealed class VipInfoPrefabScript : OverheadBubble
         FloatOver(visitor);
         var grade = info.Grade(vipData.vip_grade);
         (vipName.Text, vipLevel.Text) = (info.name, $"{vipData.vip_grade}");
-        vipSlider.ShowProgress(vipData, info);
+        vipSlider.ShowProgress(vipData, info, vipNeedCount);
         vipNeedTime.Text = Lang.Text(Texts.EveryHours, grade.GiftHours());
         (vipMtrlNeedCount.Text, mtrlTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
     }
@@ -33,8 +34,9 @@ public sealed class VipInfoPrefabScript : OverheadBubble
     public void VipInfoDelete() => RemoveWithAnchor();
 
     [Template(PanelNames.SharedFolder + "UIPanelCharInfo")]
-    Node Layout() =>
-        Spot(
+    Node Layout()
+    {
+        var bubble = Spot(
             "VipInfo",
             Plate(
                     Row(12, Tag(out vipLevel, Tone.Info), vipName = Heading(size: 34)).Wide(360),
@@ -45,4 +47,7 @@ public sealed class VipInfoPrefabScript : OverheadBubble
                 .With(out VipInfoTouch _)
                 .At(0, 150)
         );
+        vipNeedCount = vipSlider.Label;
+        return bubble;
+    }
 }

@@ -17,11 +17,12 @@ public static class VisitorGrades
         Services.ItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(grade.reward_value));
 
     /// <summary>How many requests have been filled of those that the next grade takes.</summary>
-    public static void ShowProgress(this ProgressBar bar, s_VipData visitor, s_VipInfoData info)
+    /// <summary>Shows the filled requests on the bar, and in words on its own label unless another is given.</summary>
+    public static void ShowProgress(this ProgressBar bar, s_VipData visitor, s_VipInfoData info, Label? count = null)
     {
         int needed = info.Grade(visitor.vip_grade).up_count;
         int filled = Math.Min(visitor.vip_get_count, needed);
-        (bar.Value, bar.Label.Text) = info.IsTopGrade(visitor.vip_grade)
+        (bar.Value, (count ?? bar.Label).Text) = info.IsTopGrade(visitor.vip_grade)
             ? (1, Top)
             : ((float)filled / needed, $"{filled}/{needed}");
     }
