@@ -39,7 +39,9 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         prefabList.Clear();
         for (int i = 0; i < data.event_count; i++)
             prefabList.Add(
-                Assets.Instantiate(NightActionMainUiPrefab.Path, prefabGroup).Require<NightActionMainUiPrefab>()
+                NightActionManager.Instance.GetNightActionMainUiPrefab()
+                    .Instantiate(prefabGroup)
+                    .Require<NightActionMainUiPrefab>()
             );
         prefabList.ForEach(icon => icon.SetMainUiTexture(data.button_start_icon_img));
         monNotiGroup.Width = GameResManager.Instance.TransformChildRePosition(prefabGroup, IconSpacing) + StripMargins;

@@ -17,6 +17,12 @@ public partial class NightActionManager
     /// <summary>The one character of a kraken's or goblin's play.</summary>
     public NightActionCharScript? regenCharModel;
 
+    // The current action's effects, loaded when first shown.
+    Template? hitModelEff,
+        hitModelLastEff,
+        hitModelMoveEff;
+    Template? actionCharEmo;
+
     public static void LookAt(Vector3 place) => Util.FieldCamMoveToPosition(place, zoom: false, distance: 2, speed: 20);
 
     /// <summary>Where there is too little open ground, the fields serve as well.</summary>
@@ -63,15 +69,19 @@ public partial class NightActionManager
             Stand(character, tile.position.toVector3());
     }
 
-    /// <summary>Makes the goblin too.</summary>
     public void MakeFieldKraken()
     {
         regenCharModel = MakePlayCharacter(1, 0);
-        if (IsGoblin)
-            Stand(regenCharModel, GoblinPlace());
-        else
-            MoveFieldKraken(1);
+        MoveFieldKraken(1);
     }
+
+    public void MakeFieldGoblin()
+    {
+        regenCharModel = MakePlayCharacter(1, 0);
+        Stand(regenCharModel, GoblinPlace());
+    }
+
+    public Template GetActionCharEmoticon() => actionCharEmo ??= Templates.At(QzEmoticon.Path);
 
     public void MoveFieldKraken(int level) =>
         Stand(regenCharModel, Pair(nowNightActionData.charactorData[level - 1].position) * new Vector3(1, 0, -1));
@@ -80,7 +90,7 @@ public partial class NightActionManager
     {
         if (!regenCharModel.Exists())
             return;
-        MakeEffect(nowNightActionData.hit_model_move_eff, regenCharModel.Node.Position);
+        MakeEffect(ref hitModelMoveEff, nowNightActionData.hit_model_move_eff, regenCharModel.Node.Position);
         Stand(regenCharModel, GoblinPlace());
     }
 
@@ -90,7 +100,7 @@ public partial class NightActionManager
 
     public void MakeTouchEff(Node character)
     {
-        MakeEffect(nowNightActionData.hit_model_eff, character.Position);
+        MakeEffect(ref hitModelEff, nowNightActionData.hit_model_eff, character.Position);
         for (int i = 0; IsGoblin && i < CoinsPerGoblinTouch; i++)
         {
             var coin = Ui.AddFieldHud(e_FieldBalloonGroup.ItemDropHUD, Holder.GetDropItemNewPrefab()!);
@@ -99,7 +109,8 @@ public partial class NightActionManager
         }
     }
 
-    public void MakeTouchEndEff(Vector3 position) => MakeEffect(nowNightActionData.hit_model_last_eff, position);
+    public void MakeTouchEndEff(Vector3 position) =>
+        MakeEffect(ref hitModelLastEff, nowNightActionData.hit_model_last_eff, position);
 
     /// <summary>Reads "x,z".</summary>
     static Vector3 Pair(string text)
@@ -113,7 +124,16 @@ public partial class NightActionManager
 
     void FreeAllPositions() => regenPosition.ChangeAll(tile => tile with { use = false });
 
-    void MakeEffect(string name, Vector3 place) => GetNightCharGroup().AddEffect(name)?.Position = place;
+    void MakeEffect(ref Template? effect, string name, Vector3 place)
+    {
+        if (!name.IsNamed())
+            return;
+        effect ??= GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name);
+        GetNightCharGroup().Adopt(effect)?.Position = place;
+    }
+
+    /// <summary>So that the next action shows its own.</summary>
+    void ForgetEffects() => (hitModelEff, hitModelLastEff, hitModelMoveEff) = (null, null, null);
 
     /// <summary>Only when it has been everywhere does the goblin come back to a tile.</summary>
     Vector3 GoblinPlace()

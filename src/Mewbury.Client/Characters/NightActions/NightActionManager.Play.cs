@@ -93,6 +93,7 @@ public partial class NightActionManager
     {
         StopRoutines();
         ClearField();
+        ForgetEffects();
         GameLightManager.Instance.SetLight(true);
         State.activeOutBreakState = false;
         Ui.Shown<NightPlayPanel>(playPanel)?.ExitUIPanelNightAction();
@@ -118,7 +119,9 @@ public partial class NightActionManager
 
     IEnumerator StartNightActionKrakenPlayCoroutine(int level)
     {
-        if (level == 1)
+        if (level == 1 && IsGoblin)
+            MakeFieldGoblin();
+        else if (level == 1)
             MakeFieldKraken();
         else if (IsGoblin)
             MoveFieldGoblin();

@@ -20,10 +20,15 @@ public partial class NightActionManager
     const float MeteorDrop = 0.3f;
 
     public bool playNightAction;
+
+    /// <summary>What the conversation at the end of the search returns.</summary>
+    public int nightActionIndex = 1;
     public int nowFirstCharKillCount;
     public s_NightActionData nowNightActionData;
     Node? nightCharGroup;
     Node? btnGroupPrefab;
+    Template? effPrefab,
+        mainUiPrefab;
     float checkTime;
     e_EventCheckTimeType nowCheckTimeType;
     bool nowCreateConvUI;
@@ -47,6 +52,9 @@ public partial class NightActionManager
             btnGroupPrefab =
                 btnGroupPrefab.OrNull() ?? Assets.Instantiate(MainMenuNightActionBtnGroupScript.Path, Ui.GetUiRoot2D())
         ).Require<MainMenuNightActionBtnGroupScript>();
+
+    /// <summary>The strip's icon of one character.</summary>
+    public Template GetNightActionMainUiPrefab() => mainUiPrefab ??= Templates.At(NightActionMainUiPrefab.Path);
 
     public s_NightActionData GetNightActionAllDataByNightActionIndex(int index)
     {
@@ -84,6 +92,7 @@ public partial class NightActionManager
             CitizenManager.AnimateFigure(figure, "None_Hello");
         }
         ClearField();
+        ForgetEffects();
         Schedule(e_EventCheckTimeType.None);
         playNightAction = false;
     }
@@ -117,8 +126,8 @@ public partial class NightActionManager
         Animate(character, nowNightActionData.dead_animation);
         SetBuildable(character.Position, true);
         var group = GetNightActionBtnGroup();
-        var meteor = Assets
-            .Instantiate(QzMeteorEff.Path, Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD))
+        var meteor = (effPrefab ??= Templates.At(QzMeteorEff.Path))
+            .Instantiate(Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD))
             .Require<QzMeteorEff>();
         meteor.MoveEndCallback = () => group.OrNull()?.ShowUIMonAction(count);
         meteor.StartQzMeteorFieldMove(
@@ -218,13 +227,14 @@ public partial class NightActionManager
         if (nowNightActionData.event_start_conv == 0)
             FirstEventEndCharMake();
         else
-            Run(Converse());
+            Converse();
     }
 
-    IEnumerator Converse()
+    void Converse()
     {
-        Ui.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(nowNightActionData.event_start_conv, CONV_NIGHT_ACTION.NONE);
-        yield return Wait.While(() => Ui.IsShown(e_UiPanel.Conv));
-        FirstEventEndCharMake();
+        var conversation = Ui.Open<UIConv>(e_UiPanel.Conv);
+        conversation.StartOpenConv(nowNightActionData.event_start_conv, CONV_NIGHT_ACTION.NONE);
+        conversation.returnValue = nightActionIndex;
+        conversation.UIConvEndCallBack = _ => FirstEventEndCharMake();
     }
 }
