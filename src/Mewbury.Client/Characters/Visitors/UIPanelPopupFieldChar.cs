@@ -10,6 +10,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     const float GradeUpZ = -1000;
 
     public FieldCharState charState;
+    FieldCharAniState charAniState;
     s_VipData vipData;
     s_VipInfoData vipInfoData;
     BuildingItemFieldCitizen? fieldCitizen;
@@ -24,6 +25,13 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
         FIELD,
         REST,
         UPGRADE,
+    }
+
+    /// <summary>What the model played last.</summary>
+    public enum FieldCharAniState
+    {
+        IDLE,
+        ACTION,
     }
 
     static CitizenManager Citizens => CitizenManager.Instance;
@@ -188,11 +196,21 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
             var row = Citizens.GetVipAniData(animation);
             return controller.CitizenFieldAniStart(vipData.char_index, row.anitype, row.aniname, 0);
         }
-        while (model.Exists())
+        for (charAniState = FieldCharAniState.IDLE; model.Exists(); )
         {
-            yield return Wait.Seconds(2 * Play(Dice.Pick(vipInfoData.profileAniIndexList)));
-            Play(IdleAnimation);
-            yield return Wait.Seconds(IdleSeconds);
+            if (charAniState == FieldCharAniState.ACTION)
+            {
+                Play(IdleAnimation);
+                charAniState = FieldCharAniState.IDLE;
+                yield return Wait.Seconds(IdleSeconds);
+            }
+            else
+            {
+                var poses = vipInfoData.profileAniIndexList;
+                float length = Play(poses.Count < 2 ? poses.FirstOrDefault(IdleAnimation) : Dice.Pick(poses));
+                charAniState = FieldCharAniState.ACTION;
+                yield return Wait.Seconds(2 * length);
+            }
         }
     }
 }

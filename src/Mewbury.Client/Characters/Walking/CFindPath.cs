@@ -9,6 +9,12 @@ public enum FP_STATE
     FP_NO_WAY,
 }
 
+/// <summary>How many neighbours a cell has.</summary>
+public static class DirNum
+{
+    public const int _DIRNUM = 8;
+}
+
 /// <summary>A searched cell: <c>g</c> steps from the start, and an estimated <c>h</c> from the goal.</summary>
 public sealed class NODE(int x, int y, int h)
 {
@@ -17,7 +23,7 @@ public sealed class NODE(int x, int y, int h)
         h = h;
 
     /// <summary>The neighbours met when this cell was expanded.</summary>
-    public readonly List<NODE> p_Direct = [];
+    public readonly List<NODE> p_Direct = new(DirNum._DIRNUM);
     public int g;
     public NODE? p_prev;
 
@@ -28,12 +34,12 @@ public sealed class NODE(int x, int y, int h)
 public sealed record PATHNODE(int x, int y);
 
 /// <summary>Finds a way over the town's cells. It is quick rather than shortest, and cuts corners.</summary>
-public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
+public sealed class CFindPath
 {
     const float SearchBudget = 4;
     const int FirstListedStep = 2;
-    static readonly (int X, int Y)[] Directions =
-    [
+    static readonly (int X, int Y)[] Directions = new (int X, int Y)[DirNum._DIRNUM]
+    {
         (0, 1),
         (1, 1),
         (1, 0),
@@ -42,7 +48,7 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
         (-1, -1),
         (-1, 0),
         (-1, 1),
-    ];
+    };
 
     public FP_STATE fp_state = FP_STATE.FP_NO_WAY;
 
@@ -51,7 +57,21 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
     readonly Dictionary<(int X, int Y), NODE> cells = [];
     readonly Stack<NODE> p_STACK = [];
     readonly Stack<PATHNODE> p_path_node = [];
+    readonly Func<int, int, bool>? isWalkable;
     float CurSearchTime;
+
+    public CFindPath(Func<int, int, bool>? isWalkable = null)
+    {
+        this.isWalkable = isWalkable;
+        Initpath();
+    }
+
+    /// <summary>Empties the route and the stack of improvements.</summary>
+    public void Initpath()
+    {
+        p_path_node.Clear();
+        p_STACK.Clear();
+    }
 
     /// <summary>The goal, or the nearest cell when the search took too long. The route runs back through <c>p_prev</c>.</summary>
     public NODE? FindPath(int sx, int sy, int dx, int dy) => Search(sx, sy, dx, dy, SearchBudget);
@@ -97,6 +117,11 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
         p_CLOSED.Clear();
         cells.Clear();
     }
+
+    /// <summary>The cell's node while it waits to be expanded.</summary>
+    public NODE? Is_OPEN(int x, int y) => cells.GetValueOrDefault((x, y)) is { } node && !p_CLOSED.Contains(node) ? node : null;
+
+    public NODE? Is_CLOSED(int x, int y) => cells.GetValueOrDefault((x, y)) is { } node && p_CLOSED.Contains(node) ? node : null;
 
     public void SetFP(FP_STATE state) => fp_state = state;
 
@@ -150,15 +175,24 @@ public sealed class CFindPath(Func<int, int, bool>? isWalkable = null)
 
     void makeChildSub(int x, int y, int dx, int dy, NODE parent)
     {
-        if (!cells.TryGetValue((x, y), out var child))
+        if (Is_OPEN(x, y) is { } open)
         {
-            child = NewNode(x, y, dx, dy);
+            Shortens(parent, open);
+            parent.p_Direct.Add(open);
+        }
+        else if (Is_CLOSED(x, y) is { } closed)
+        {
+            if (Shortens(parent, closed))
+                makeDown(closed);
+            parent.p_Direct.Add(closed);
+        }
+        else
+        {
+            var child = NewNode(x, y, dx, dy);
             (child.g, child.p_prev) = (parent.g + 1, parent);
             Insert_node(child);
+            parent.p_Direct.Add(child);
         }
-        else if (Shortens(parent, child) && p_CLOSED.Contains(child))
-            makeDown(child);
-        parent.p_Direct.Add(child);
     }
 
     /// <summary>An open cell that gets a shorter way keeps its place in the queue.</summary>
