@@ -10,18 +10,21 @@ public abstract class NightEndPanel : Component
 
     public Qz_VoidDelegate? PanelCloseCallback;
     public int getGold;
+    s_RewardItemData endUiRewardEventData;
     Label ribbonTitle = null!,
         noGoldLabel = null!,
         bottomLabel = null!;
     CostRow goldGroup = null!;
     Sprite completedSprite = null!;
-    bool isFinal;
+
+    /// <summary>Takes the touch that ends the panel, once the result is shown.</summary>
+    Button backBg = null!;
 
     /// <summary>Ends the counting, and shows the result.</summary>
     public virtual void EndAniSkip()
     {
         StopRoutines();
-        isFinal = true;
+        backBg.Clicked = BackBgClick;
         goldGroup.SetActive(getGold > 0);
         noGoldLabel.SetActive(getGold < 1);
         goldGroup.Amount.Text = $"{getGold:N0}";
@@ -34,9 +37,9 @@ public abstract class NightEndPanel : Component
 
     protected void Begin(s_NightActionData action, int gold, IEnumerator NightActionEndAni)
     {
-        (getGold, isFinal) = (gold, false);
+        (getGold, endUiRewardEventData, backBg.Clicked) = (gold, Reward.Gold(gold), null);
         Holder.AddInvenItem(
-            Reward.Gold(gold),
+            endUiRewardEventData,
             IsUpdateServer: gold > 0,
             saveType: e_SaveActivityType.NIGHTACTION,
             saveList: [action.night_action_index]
@@ -61,22 +64,20 @@ public abstract class NightEndPanel : Component
     protected Node Frame(Widget tally)
     {
         var total = Box(900, 90, goldGroup = CostRow("icon_gold", 60).Wide(500), noGoldLabel = Heading().Wide(900));
-        var dialog = Popup("", width: 1100, onClose: null, tally, total, bottomLabel = Note(Texts.NightTapToGoOn))
-            .OnBackdrop(BackBgClick);
+        var dialog = Popup("", width: 1100, onClose: null, tally, total, bottomLabel = Note(Texts.NightTapToGoOn));
+        backBg = dialog.Backdrop;
         dialog
             .Body.Holding(
                 completedSprite = Icon(Skin.Paw, 130).Tinted(Theme.Red).Turned(-18).At(Pivot.BottomRight, -70, 60)
             )
             .Node.Listen()
-            .Clicked = _ => BackBgClick();
+            .Clicked = _ => backBg.Clicked?.Invoke();
         ribbonTitle = dialog.Title;
         return dialog;
     }
 
     void BackBgClick()
     {
-        if (!isFinal)
-            return;
         RewardItemUiEvent();
         ExitBtn();
     }
@@ -84,12 +85,12 @@ public abstract class NightEndPanel : Component
     void RewardItemUiEvent()
     {
         if (getGold != 0 && !Ui.GetBezierCurveEndWorldPosition(e_RewardType.Gold).IsNowhere())
-            FolkRewards.Fly(goldGroup.Icon.Node.Position, Reward.Gold(getGold), uiTarget: true);
+            FolkRewards.Fly(goldGroup.Icon.Node.Position, endUiRewardEventData, uiTarget: true);
     }
 
     void ExitBtn()
     {
-        isFinal = false;
+        backBg.Clicked = null;
         UIMain.Current.UiPanelAlpha(1, false);
         Sfx.Music();
         Ui.CloseUiPanelGameObj(Node);

@@ -11,6 +11,12 @@ public abstract class NightPlayPanel : Component
     const int CountFrom = 3;
 
     protected s_NightActionData actionData;
+
+    /// <summary>The level that has just timed out.</summary>
+    protected int actionEndLevel;
+
+    /// <summary>The character of the coming level, shown between levels.</summary>
+    protected Node? uiModel;
     protected TimeLabelScript mainTimeLabelGroup = null!;
     protected Node modelPosition = null!;
     Label startLabel = null!,
@@ -47,7 +53,7 @@ public abstract class NightPlayPanel : Component
             [countWatchGroup, deleteGroup, mainTimeLabelGroup, endLabelGroup],
             group => group.SetActive(false)
         );
-        modelPosition.DestroyChildren();
+        uiModel.OrNull()?.DestroyNow();
         startCountGroupTitle.Text = action.night_action_title;
         startCountGroupTime.Text =
             Lang.Text(Texts.TimeLimit) + Util.IntSecondToTimeStringForUpgrade(action.levelActionTimeList.Sum());
@@ -55,14 +61,14 @@ public abstract class NightPlayPanel : Component
         Run(StartCountLabel());
     }
 
-    /// <summary>Shows who comes after the level that has ended.</summary>
-    protected IEnumerator Introduce(int endLevel, Action<int> startLevel)
+    /// <summary>Shows who comes after <see cref="actionEndLevel"/>.</summary>
+    protected IEnumerator Introduce(Action<int> startLevel)
     {
-        var next = actionData.charactorData[endLevel];
-        modelPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(next.model));
+        var next = actionData.charactorData[actionEndLevel];
+        uiModel = modelPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(next.model));
         yield return LabelMoveAction(startLabel, next.pop_text, 0, centerDelayTime: 1);
-        modelPosition.DestroyChildren();
-        startLevel(endLevel + 1);
+        uiModel.OrNull()?.DestroyNow();
+        startLevel(actionEndLevel + 1);
     }
 
     protected IEnumerator ShowEndTexts()
@@ -141,6 +147,6 @@ public abstract class NightPlayPanel : Component
         Manager.SecondNightActionPlay(actionData.night_action_type);
     }
 
-    void PlayTimeUpdate(string second, string millisecond) =>
-        mainTimeLabelGroup.UpdateTimeLabel(second, millisecond, isMinutes: false);
+    void PlayTimeUpdate(string second, string hundredths) =>
+        mainTimeLabelGroup.UpdateTimeLabel(second, hundredths, isMinutes: false);
 }

@@ -10,6 +10,7 @@ public sealed class UIPanelActionText : Component
 
     public Qz_VoidDelegate? PanelCloseCallback;
     Node modelPosition = null!;
+    Button panelBlockBox = null!;
     Label charName = null!,
         charMent = null!;
     bool panelCloseDelay = true;
@@ -23,6 +24,8 @@ public sealed class UIPanelActionText : Component
         panelCloseDelay = true;
         After(ReadingSeconds, () => panelCloseDelay = false);
     }
+
+    protected override void OnFirstFrame() => panelBlockBox.Clicked = CloseIfRead;
 
     void CloseIfRead()
     {
@@ -45,7 +48,7 @@ public sealed class UIPanelActionText : Component
             charMent = Paragraph(width: 1000, lines: 2, size: 38).Left()
         );
         return Screen(
-            Backdrop(CloseIfRead),
+            panelBlockBox = Backdrop(),
             Surface(Skin.Plate, 0, new(40, 28), Row(0, Box(380, 10), words))
                 .Holding(modelPosition)
                 .Edge(Pivot.Bottom, 0, 50)

@@ -9,8 +9,12 @@ public sealed class UIPanelNightActionEndScript : NightEndPanel
 
     ClearCharPrefabScript[] delCharObj = null!;
 
+    /// <summary>The rows that have finished counting.</summary>
+    int labelUpdateCount;
+
     public void StartNightActionEndPanel(s_NightActionData action, List<int> removals)
     {
+        labelUpdateCount = 0;
         foreach (var (i, row) in delCharObj.Index())
         {
             var character = action.charactorData[i];
@@ -21,15 +25,26 @@ public sealed class UIPanelNightActionEndScript : NightEndPanel
 
     public override void EndAniSkip()
     {
-        Array.ForEach(delCharObj, row => row.StartLabelUpdateEnd());
+        foreach (var row in delCharObj)
+        {
+            (row.LabelUpdete, row.LabelUpdeteEnd) = (null, null);
+            row.StartLabelUpdateEnd();
+        }
         base.EndAniSkip();
+    }
+
+    void CharLabelUpdateEnd()
+    {
+        if (++labelUpdateCount == delCharObj.Length)
+            EndAniSkip();
     }
 
     IEnumerator NightActionEndAni()
     {
         foreach (var row in delCharObj)
         {
-            row.StartLabelUpdateAni(row == delCharObj[^1] ? EndAniSkip : null);
+            row.LabelUpdeteEnd = CharLabelUpdateEnd;
+            row.StartLabelUpdateAni();
             yield return Wait.Seconds(RowStagger);
         }
         Stamp();
@@ -45,6 +60,9 @@ public sealed class ClearCharPrefabScript : Element
     const float CountingSeconds = 1;
     const int HighestCount = 10;
 
+    /// <summary>Told the count and its gold when the counting is over, and then that it is over.</summary>
+    public Action<int, int>? LabelUpdete;
+    public Action? LabelUpdeteEnd;
     int delCount;
     int goldValue;
     Node modelPosition = null!;
@@ -76,7 +94,7 @@ public sealed class ClearCharPrefabScript : Element
         Show(0);
     }
 
-    public void StartLabelUpdateAni(Action? LabelUpdeteEnd) => Run(LabelTextUpdateAction(LabelUpdeteEnd));
+    public void StartLabelUpdateAni() => Run(LabelTextUpdateAction());
 
     public void StartLabelUpdateEnd()
     {
@@ -86,7 +104,7 @@ public sealed class ClearCharPrefabScript : Element
 
     void Show(int count) => (countLabel.Text, goldRow.Amount.Text) = ($"X {count}", $"{count * goldValue:N0}");
 
-    IEnumerator LabelTextUpdateAction(Action? ended)
+    IEnumerator LabelTextUpdateAction()
     {
         for (int frame = 0; frame * Clock.FrameTime <= CountingSeconds; frame++)
         {
@@ -94,6 +112,7 @@ public sealed class ClearCharPrefabScript : Element
             yield return null;
         }
         Show(delCount);
-        ended?.Invoke();
+        LabelUpdete?.Invoke(delCount, Gold);
+        LabelUpdeteEnd?.Invoke();
     }
 }

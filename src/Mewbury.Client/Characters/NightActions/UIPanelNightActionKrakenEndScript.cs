@@ -8,6 +8,7 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
     const float KrakenScale = 75;
     const float GoblinScale = 280;
 
+    Node? krakenPrefab;
     Node krakenPosition = null!,
         bonusGroup = null!,
         deleteEndLabel = null!;
@@ -25,7 +26,7 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
         deleteEndLabel.SetActive(false);
         (nameLabel.Text, charTexture.Texture, krakenGage.Value) = (monster.name, CharIcon(monster.img), 1);
         (defaultGold.Amount.Text, bonusGold.Amount.Text) = ("0", $"{bonus:N0}");
-        krakenPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(monster.model));
+        krakenPrefab = krakenPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(monster.model));
         krakenPosition.LocalScale = new(action.night_action_type == NightKind.Kraken ? KrakenScale : GoblinScale);
         int goldEach = GoldFor(action, 0);
         Begin(action, touchCount * goldEach + bonus, NightActionEndAni(goldEach, touchCount, monster.hp));

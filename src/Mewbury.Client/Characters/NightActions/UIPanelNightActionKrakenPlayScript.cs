@@ -10,13 +10,18 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     const float SuccessSeconds = 4;
     const float KrakenScale = 80;
     const float GoblinScale = 350;
+    static readonly Vector2 SuccessShadow = new(6, -8);
 
     public ProgressBar krakenGage = null!;
     Label bottomTextLabel = null!,
         monsterName = null!,
-        successLabel1 = null!;
+        successLabel1 = null!,
+        successLabel2 = null!;
     Picture monsterImgTexture = null!;
     Node successGroup = null!;
+
+    /// <summary>Carries the success sequence, which is raised above the panel at the end.</summary>
+    Panel lightPanel = null!;
     Node? stepEndEff;
     int krakenMaxHp;
     int krakenTouchCount;
@@ -27,7 +32,8 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
         successGroup.SetActive(false);
         stepEndEff.OrNull()?.Destroy();
         (krakenTouchCount, krakenMaxHp, krakenGage.Value) = (0, monster.hp, 1);
-        (bottomTextLabel.Text, successLabel1.Text) = (action.night_action_subject, action.success_text2);
+        bottomTextLabel.Text = action.night_action_subject;
+        successLabel1.Text = successLabel2.Text = action.success_text2;
         (monsterName.Text, monsterImgTexture.Texture) = (monster.name, CharIcon(monster.img));
         modelPosition.LocalScale = new(action.night_action_type == NightKind.Kraken ? KrakenScale : GoblinScale);
         (Manager.TouchScoreUpdate, Manager.DeleteScoreUpdate) = (KrakenTouchUpdate, KrakenDeleteUpdate);
@@ -43,8 +49,9 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
 
     protected override void LevelTimeOut(int endLevel)
     {
+        actionEndLevel = endLevel;
         Manager.EnableFieldKrakenCollider(false);
-        Run(endLevel < NightKind.Levels ? NextStageAni(endLevel) : NightActionEndTimeOut());
+        Run(endLevel < NightKind.Levels ? NextStageAni() : NightActionEndTimeOut());
     }
 
     void KrakenTouchUpdate(int level, int value)
@@ -61,7 +68,7 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
         Run(NightActionEndCoroutine(timeout: false));
     }
 
-    IEnumerator NextStageAni(int endLevel)
+    IEnumerator NextStageAni()
     {
         yield return null;
         if (actionData.step_end_ani.IsNamed() && Manager.regenCharModel.OrNull() is { } monster)
@@ -72,7 +79,7 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
         }
         Manager.EnableFieldKraken(false);
         GetStepEndEff();
-        yield return Introduce(endLevel, Manager.StartNightActionKrakenLevel);
+        yield return Introduce(Manager.StartNightActionKrakenLevel);
     }
 
     IEnumerator NightActionEndTimeOut()
@@ -86,7 +93,8 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     {
         mainTimeLabelGroup.StopTimeLabel();
         Manager.StopRoutines();
-        modelPosition.DestroyChildren();
+        uiModel.OrNull()?.DestroyNow();
+        lightPanel.Depth = (Node.Get<Panel>()?.Depth ?? 0) + 1;
         yield return Wait.Seconds(0.1f);
         if (!timeout)
         {
@@ -102,6 +110,8 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     {
         successLabel1 = Title(size: 96).Sized(1500, 150).WithTween(out ScaleTween pop, 0.5f);
         (pop.From, pop.Ease) = (Vector3.Zero, Ease.Overshoot);
+        successLabel2 = Title(size: 96).Sized(1500, 150).Tinted(Theme.Orange.Deep()).WithTween(out ScaleTween echo, 0.5f);
+        (echo.From, echo.Ease) = (Vector3.Zero, Ease.Overshoot);
         var gauge = Row(
             20,
             monsterImgTexture = Picture(120),
@@ -112,9 +122,13 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
                 bottomTextLabel = Note().Wide(640)
             )
         );
-        return Frame(
-            Surface(Skin.Plate, 0, new(28, 16), gauge),
-            successGroup = Spot("Success", Shine(900), successLabel1.At(0, 0))
+        successGroup = Spot(
+            "Success",
+            Shine(900),
+            successLabel2.At(SuccessShadow.X, SuccessShadow.Y),
+            successLabel1.At(0, 0)
         );
+        lightPanel = successGroup.Add<Panel>();
+        return Frame(Surface(Skin.Plate, 0, new(28, 16), gauge), successGroup);
     }
 }

@@ -27,8 +27,9 @@ public sealed class UIPanelNightActionScript : NightPlayPanel
 
     protected override void LevelTimeOut(int endLevel)
     {
+        actionEndLevel = endLevel;
         deleteCheckMark[endLevel - 1].SetActive(true);
-        Run(endLevel < NightKind.Levels ? Introduce(endLevel, Manager.StartNightActionLevel) : End());
+        Run(endLevel < NightKind.Levels ? Introduce(Manager.StartNightActionLevel) : End());
     }
 
     void DeleteLabelUpdate(int level, int value) => deleteLabel[level - 1].Text = $"{value}";
@@ -37,6 +38,7 @@ public sealed class UIPanelNightActionScript : NightPlayPanel
     {
         yield return ShowEndTexts();
         yield return Wait.Seconds(0.1f);
+        uiModel.OrNull()?.DestroyNow();
         Manager.NightActionPlayEnd();
     }
 
