@@ -16,13 +16,16 @@ public sealed class UIPanelCastleTownInfoSubScript : Component, QzUIPanelInterfa
     Node bubble = null!;
     Grid itemGroup = null!;
 
+    /// <summary>The titles of the six groups.</summary>
+    static string[] buildingName => [.. Enumerable.Range(FirstGroupTitle, Groups).Select(label => Lang.Text(label))];
+
     ScrollView View => itemGroup.Node.GetInParents<ScrollView>()!;
 
     public void StartUIPanelCastleTownInfoSubScript(int groupIndex)
     {
         bubble.SetActive(false);
         itemGroup.Node.Children.ToList().ForEach(item => item.DestroyNow());
-        titleLabel.Text = groupIndex is >= 1 and <= Groups ? Lang.Text(FirstGroupTitle + groupIndex - 1) : "";
+        titleLabel.Text = groupIndex is >= 1 and <= Groups ? buildingName[groupIndex - 1] : "";
         var shopDb = Units.FieldUnitShopDataDbByGroupIndex(groupIndex);
         shopDb.ForEach(row => GetItemPrefab(row).SetParent(itemGroup.Node));
         itemGroup.Reposition();

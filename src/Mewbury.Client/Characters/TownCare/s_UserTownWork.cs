@@ -12,6 +12,9 @@ public struct s_UserTownWork
 
     /// <summary>The cat at work; 0 for none.</summary>
     public int hero_index;
+    public int work_group;
+    public DateTime rest_DateTime;
+    public int work_opended;
     public int work_state;
     public TimeSpan rest_time;
 

@@ -13,6 +13,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     FieldCharAniState charAniState;
     s_VipData vipData;
     s_VipInfoData vipInfoData;
+    s_VipGradeData vipGradeData;
     BuildingItemFieldCitizen? fieldCitizen;
     int curCastleLevel;
     bool btn_IsClick;
@@ -46,6 +47,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
     public void SetPopupFieldChar(s_VipData visitor)
     {
         (vipData, vipInfoData, btn_IsClick) = (visitor, Citizens.GetVipInfoData(visitor.vip_index), false);
+        vipGradeData = vipInfoData.Grade(visitor.vip_grade);
         ShowProfile(Citizens.GetVipProfileData(visitor.vip_index));
         gradeBar.ShowProgress(visitor, vipInfoData);
         ShowModel();
@@ -133,7 +135,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
             return curCastleLevel < vipInfoData.castle_lv || User.UserLevel < vipInfoData.user_lv
                 ? FieldCharState.LOCK
                 : FieldCharState.BUY;
-        if (BuildingItemFieldCitizen.CanGradeUp(vipData))
+        if (!vipInfoData.IsTopGrade(vipData.vip_grade) && vipData.vip_get_count >= vipGradeData.up_count)
             return FieldCharState.UPGRADE;
         return vipData.is_Create ? FieldCharState.FIELD : FieldCharState.REST;
     }

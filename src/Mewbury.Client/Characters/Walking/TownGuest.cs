@@ -53,6 +53,9 @@ public abstract class TownGuest : TownWalker
 
     protected abstract void Run_Vip_Type_Test();
 
+    /// <summary>A companion has no decisions of its own.</summary>
+    protected virtual void Run_VipSub_Type() { }
+
     protected sealed override void Decide()
     {
         switch (citizenType)
@@ -65,6 +68,9 @@ public abstract class TownGuest : TownWalker
                 break;
             case e_CitizenType.VipType2:
                 Run_Vip_Type_2();
+                break;
+            case e_CitizenType.VipSubType:
+                Run_VipSub_Type();
                 break;
             case e_CitizenType.VipTestType:
                 Run_Vip_Type_Test();

@@ -158,6 +158,13 @@ public struct s_TownCareData
 
     /// <summary>The castle level at which the job's door may open.</summary>
     public int castle;
+
+    // Carried by the row for the jobs' own screens, which read none of them.
+    public int unlock_value;
+    public int cash;
+    public string character_ani;
+    public int open_gold;
+    public int open_cash;
 }
 
 /// <summary>A storage buff as shops show it.</summary>
