@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 using Mewbury.Server;
 
@@ -11,21 +12,56 @@ public class CitizenJourneys
     static s_VipData Record => CitizenManager.Instance.GetVipDataByIndex(Clover.Index);
 
     [Fact]
-    public void The_buff_character_strolls_and_chatters_and_is_back_after_a_restart()
+    public void At_its_level_the_buff_character_comes_strolls_between_doors_and_roads_and_chatters()
     {
-        using var player = Play.As(Saves.GrownTown);
+        const int Level = Townsfolk.BuffCharacterLevel;
+        using var player = Play.As(
+            Saves
+                .GrownTown.AtLevel(Level - 1)
+                .WithFinished(Buildings.FarmPlot)
+                .With(account => account.Standing.Experience = Levels.At(Level - 1).Experience - 1)
+        );
+        player.WatchesLevelUps = true;
+        player.Wait(3);
+        Assert.Null(player.BuffCharacter);
+        player.Harvest(player.Unit(Buildings.FarmPlot));
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.Tap("CloseBtn");
+        player.Until(() => player.BuffCharacter != null, "the buff character", 30);
+        Assert.Equal(Level, player.Level);
+
         var character = player.BuffCharacter!;
-        var start = character.Node.Position;
-        player.Until(() => !character.speechBubble.Exists(), "silence");
-        player.Until(() => character.speechBubble.Exists(), "a line");
+        var goals = new HashSet<Vector3>();
+        bool leftFootsteps = false;
+        bool Watching(bool condition)
+        {
+            goals.UnionWith(CatCitizenManager.Instance.buffNpcGoalPosList.Select(goal => goal.vipPos));
+            leftFootsteps |=
+                character.gFootStep is { IsActive: true } dust
+                && Vector3.Distance(dust.Position, character.Node.Position) < 0.01f
+                && dust.AllInChildren<ParticleEmitter>().Any(particles => particles.IsAlive);
+            return condition;
+        }
+        player.Until(() => Watching(!character.speechBubble.Exists()), "silence");
+        player.Until(() => Watching(character.speechBubble.Exists()), "a line");
         int spokeAt = player.FramesPlayed;
-        player.Until(() => !character.speechBubble.Exists(), "silence");
-        player.Until(() => character.speechBubble.Exists(), "the next line");
+        player.Until(() => Watching(!character.speechBubble.Exists()), "silence");
+        player.Until(() => Watching(character.speechBubble.Exists()), "the next line");
         Assert.InRange((player.FramesPlayed - spokeAt) * Clock.FrameTime, 6.9, 7.2);
-        player.Until(() => Vector3.Distance(start, character.Node.Position) > 1, "a stroll");
+        player.Until(() => Watching(goals.Count >= 3), "three walks", 120);
+        Assert.True(leftFootsteps);
+        Assert.All(goals, goal => Assert.True(IsDoorOrRoad(goal), $"{goal} is neither a door nor a road"));
 
         player.Quit(TimeSpan.FromMinutes(1));
         Assert.NotNull(player.BuffCharacter);
+    }
+
+    static bool IsDoorOrRoad(Vector3 place)
+    {
+        var units = FieldUnitManager.Instance;
+        var doors = units._fieldUnitList.Select(FieldMapManager.Instance.GetObjectDoorPosition);
+        var roads = units._fieldRoadList.Select(road => road.CellPosition + new Vector3(0.5f, 0, -0.5f));
+        return doors.Concat(roads).Any(spot => Vector3.Distance(spot.WithY(0), place.WithY(0)) < 0.5f);
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class BuffCharController : TownGuest
     sBuffCharConvData curBuffNpcConvData;
     sBuffCharAniData curBuffCharAniData;
     NavAgent gAgent = null!;
-    Node? gFootStep;
+
+    /// <summary>The dust that the character kicks up while it walks.</summary>
+    public Node? gFootStep;
     bool buffCharDialState;
     float buffCharDialShowTime;
 
