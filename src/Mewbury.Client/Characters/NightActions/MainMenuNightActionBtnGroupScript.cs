@@ -39,7 +39,8 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         prefabList.Clear();
         for (int i = 0; i < data.event_count; i++)
             prefabList.Add(
-                NightActionManager.Instance.GetNightActionMainUiPrefab()
+                NightActionManager
+                    .Instance.GetNightActionMainUiPrefab()
                     .Instantiate(prefabGroup)
                     .Require<NightActionMainUiPrefab>()
             );

@@ -44,7 +44,10 @@ public sealed class NightActionCharScript : Component
         (charTouch, charType) = (true, e_NightActionCharType.FirstEvent_PlayChar);
         if (string.IsNullOrEmpty(emoticonName))
             return;
-        charEmoticon ??= Ui.AddFieldHud(e_FieldBalloonGroup.Qz_EventHUD, NightActionManager.Instance.GetActionCharEmoticon());
+        charEmoticon ??= Ui.AddFieldHud(
+            e_FieldBalloonGroup.Qz_EventHUD,
+            NightActionManager.Instance.GetActionCharEmoticon()
+        );
         charEmoticon.Require<QzEmoticon>().StartQzEmoticon(Node, emoticonName);
     }
 

@@ -110,7 +110,10 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     {
         successLabel1 = Title(size: 96).Sized(1500, 150).WithTween(out ScaleTween pop, 0.5f);
         (pop.From, pop.Ease) = (Vector3.Zero, Ease.Overshoot);
-        successLabel2 = Title(size: 96).Sized(1500, 150).Tinted(Theme.Orange.Deep()).WithTween(out ScaleTween echo, 0.5f);
+        successLabel2 = Title(size: 96)
+            .Sized(1500, 150)
+            .Tinted(Theme.Orange.Deep())
+            .WithTween(out ScaleTween echo, 0.5f);
         (echo.From, echo.Ease) = (Vector3.Zero, Ease.Overshoot);
         var gauge = Row(
             20,

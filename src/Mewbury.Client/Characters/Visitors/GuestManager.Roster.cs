@@ -218,8 +218,7 @@ public abstract partial class GuestManager<T>
 
     protected virtual void MakeVipCitizen(s_VipData vipData) { }
 
-    protected bool Change(int guid, Func<s_VipData, s_VipData> change) =>
-        Roster.ChangeFirst(WithGuid(guid), change);
+    protected bool Change(int guid, Func<s_VipData, s_VipData> change) => Roster.ChangeFirst(WithGuid(guid), change);
 
     protected void RefreshPopup(int guid) =>
         Ui.Shown<UIPanelPopupFieldChar>(e_UiPanel.PopupFieldChar)?.SetPopupFieldChar(GetVipData(guid));

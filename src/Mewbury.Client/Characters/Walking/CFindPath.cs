@@ -119,9 +119,11 @@ public sealed class CFindPath
     }
 
     /// <summary>The cell's node while it waits to be expanded.</summary>
-    public NODE? Is_OPEN(int x, int y) => cells.GetValueOrDefault((x, y)) is { } node && !p_CLOSED.Contains(node) ? node : null;
+    public NODE? Is_OPEN(int x, int y) =>
+        cells.GetValueOrDefault((x, y)) is { } node && !p_CLOSED.Contains(node) ? node : null;
 
-    public NODE? Is_CLOSED(int x, int y) => cells.GetValueOrDefault((x, y)) is { } node && p_CLOSED.Contains(node) ? node : null;
+    public NODE? Is_CLOSED(int x, int y) =>
+        cells.GetValueOrDefault((x, y)) is { } node && p_CLOSED.Contains(node) ? node : null;
 
     public void SetFP(FP_STATE state) => fp_state = state;
 

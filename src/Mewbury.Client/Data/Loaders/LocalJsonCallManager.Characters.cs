@@ -221,7 +221,10 @@ public partial class LocalJsonCallManager
                 {
                     index = rows.First().index,
                     charIndex = rows.Key,
-                    charDialList = [.. rows.Select(row => new sBuffCharDial { dial = row.text, soundIndex = row.soundIndex })],
+                    charDialList =
+                    [
+                        .. rows.Select(row => new sBuffCharDial { dial = row.text, soundIndex = row.soundIndex }),
+                    ],
                 }),
         ];
 }
