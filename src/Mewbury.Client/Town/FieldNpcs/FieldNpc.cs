@@ -14,6 +14,9 @@ public sealed class FieldNpc : FieldNpcData_L
     public Node? cur_searchObj;
     public FieldUnit? cur_fieldUnit;
 
+    /// <summary>The event that the NPC serves; no step sets it any more.</summary>
+    public FieldEvent? cur_fieldEvent;
+
     public ref Node? Cur_Prefab => ref cur_Prefab;
     public Vector3 Position => cur_Prefab!.Position;
     public FieldNpc? Target => Of(cur_targetObj);

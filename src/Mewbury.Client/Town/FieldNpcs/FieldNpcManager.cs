@@ -5,7 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>The older heroes and monsters of the map. Their tables are no longer loaded, so the lists stay empty.</summary>
 public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
 {
-    static readonly Vector3 MonsterGap = new(0.5f, 0, -0.5f);
+    const float MonsterGap = 0.5f;
 
     public readonly Dictionary<int, FieldNpcData_DB> _FieldNpc_DB = [];
     public readonly Dictionary<int, FieldJobData_DB> _FieldJob_DB = [];
@@ -82,6 +82,7 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         if (Enlist(index, x, z, owner) is not { } monster)
             return;
         (monster.src_player, monster.base_pos) = (RC_PLAYER.RC_PLAYER_3, new(homeX, 0, homeZ));
+        (monster.pos_gap_x, monster.pos_gap_z) = (MonsterGap, MonsterGap);
         EmbodyMonster(monster, new(x, 0, z));
     }
 
@@ -143,7 +144,8 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
     }
 
     static void EmbodyMonster(FieldNpc monster, Vector3 corner) =>
-        Embody(monster, FieldNpcObject.Monster, corner + MonsterGap).Add<Monster1_AI>();
+        Embody(monster, FieldNpcObject.Monster, corner + new Vector3(monster.pos_gap_x, 0, -monster.pos_gap_z))
+            .Add<Monster1_AI>();
 
     static void EmbodyHero(FieldNpc hero, Vector3 position)
     {

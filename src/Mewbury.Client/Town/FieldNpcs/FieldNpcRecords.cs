@@ -116,11 +116,81 @@ public class FieldNpcData_L : FieldNpcData_S
     public int cur_AIState;
     public float change_AITime;
 
-    // The own cell, the next one, the destination, and a destination that was asked for on the way.
-    public (int X, int Y) s_tile;
-    public (int X, int Y) p_tile;
-    public (int X, int Y) d_tile;
-    public (int X, int Y) tmp_target;
+    // Kept from the grid walker that came before the path finder; nothing reads them.
+    public short currTileX;
+    public short currTileY;
+    public short nextTileX;
+    public short nextTileY;
+    public Quaternion target_quat_view = Quaternion.Identity;
+    public float ani_loop_count;
+    public short nextAIState;
+    public short targetX;
+    public short targetY;
+    public int map_unit_x;
+    public int map_unit_y;
+    public int target_move_x;
+    public int target_move_y;
+    public int target_x;
+    public int target_y;
+    public bool new_create;
+    public bool turn_flag;
+    public bool frame_dir;
+    public bool frame_updown;
+    public bool i_am_moving;
+
+    // The own cell, the cell of the current step, the destination, a destination that was asked for on the way, and the
+    // own cell before the current step.
+    public int s_tile_x;
+    public int s_tile_y;
+    public int p_tile_x;
+    public int p_tile_y;
+    public int d_tile_x;
+    public int d_tile_y;
+    public int tmp_target_x;
+    public int tmp_target_y;
+    public int old_map_x;
+    public int old_map_y;
+
+    public (int X, int Y) s_tile
+    {
+        get => (s_tile_x, s_tile_y);
+        set => (s_tile_x, s_tile_y) = value;
+    }
+
+    public (int X, int Y) p_tile
+    {
+        get => (p_tile_x, p_tile_y);
+        set => (p_tile_x, p_tile_y) = value;
+    }
+
+    public (int X, int Y) d_tile
+    {
+        get => (d_tile_x, d_tile_y);
+        set => (d_tile_x, d_tile_y) = value;
+    }
+
+    public (int X, int Y) tmp_target
+    {
+        get => (tmp_target_x, tmp_target_y);
+        set => (tmp_target_x, tmp_target_y) = value;
+    }
+
+    public (int X, int Y) old_map
+    {
+        get => (old_map_x, old_map_y);
+        set => (old_map_x, old_map_y) = value;
+    }
+
+    /// <summary>Counts down the steps that were found blocked on the way.</summary>
+    public int tmp_Way_Count;
+
+    /// <summary>The end node of the last search, and the step of the path being walked.</summary>
+    public NODE? cur_node;
+    public PATHNODE? move_node;
+
+    /// <summary>Where a monster's model stands within its cell.</summary>
+    public float pos_gap_x;
+    public float pos_gap_z;
     public bool target_change;
     public bool stop_flag;
     public bool move_OK;
@@ -130,6 +200,11 @@ public class FieldNpcData_L : FieldNpcData_S
     public Quaternion cur_rotation = Quaternion.Identity;
     public CFindPath m_findpath = new();
     public int wait_Count;
+    public int run_Count;
+    public bool wait_time;
+
+    /// <summary>Whether the mind has started.</summary>
+    public bool isCreate;
 
     public int target_event_x;
     public int target_event_y;

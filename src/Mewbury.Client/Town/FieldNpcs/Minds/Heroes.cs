@@ -15,6 +15,12 @@ public abstract class HeroAI(NpcTrade trade, float secondsToRise) : WorkerAI(tra
 
     const int FullHealth = 100;
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        fieldNpc.isCreate = true;
+    }
+
     protected virtual void StartOut()
     {
         SetOut((fieldNpc.target_event_x, fieldNpc.target_event_y));

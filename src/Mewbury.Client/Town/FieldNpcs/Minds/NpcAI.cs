@@ -20,7 +20,7 @@ public abstract class NpcAI(string controller, float speed) : Component
     protected const string Produce = "Produce";
     protected const float Arrived = 0.1f;
 
-    const float TurnShare = 0.5f;
+    protected const float TurnShare = 0.5f;
     const float SameRotation = 0.999999f;
     const int SecondStep = 2;
 
@@ -94,17 +94,19 @@ public abstract class NpcAI(string controller, float speed) : Component
 
     protected void SetOut((int X, int Y) destination)
     {
-        (fieldNpc.s_tile, fieldNpc.d_tile, fieldNpc.target_change, fieldNpc.stop_flag) = (
+        (fieldNpc.s_tile, fieldNpc.d_tile, fieldNpc.target_change, fieldNpc.stop_flag, fieldNpc.tmp_Way_Count) = (
             FieldNpc.CellOf(Node.Position),
             destination,
             false,
-            false
+            false,
+            0
         );
         Switch(RC_SEARCH_WAY);
     }
 
     void Switch(RC_WORK_MODE mode)
     {
+        fieldNpc.move_node = null;
         fieldNpc.Clear_path();
         SetUnitWork(mode);
     }
@@ -118,13 +120,14 @@ public abstract class NpcAI(string controller, float speed) : Component
             Path.CanGo(from.X, from.Y, ref to.X, ref to.Y);
             Path.free_path_node();
             (fieldNpc.d_tile, end) = (to, Path.FindPath(from.X, from.Y, to.X, to.Y));
+            fieldNpc.cur_node = end;
         }
         for (var node = end; node is not null; node = node.g < SecondStep ? null : node.p_prev)
             Path.path_push(node);
         Path.FreeNodes();
         if (end is null)
             Switch(RC_STAND);
-        else if (HeadFor(Path.path_pop()!))
+        else if (HeadFor(fieldNpc.move_node = Path.path_pop()!))
             SetUnitWork(RC_MOVE);
     }
 
@@ -143,8 +146,8 @@ public abstract class NpcAI(string controller, float speed) : Component
             (Path.fp_state, fieldNpc.target_change, fieldNpc.stop_flag) = (FP_NO_WAY, false, false);
         else if (fieldNpc.target_change)
             SetOut(fieldNpc.tmp_target);
-        else if (Path.path_pop() is { } step)
-            HeadFor(step);
+        else if ((fieldNpc.move_node = Path.path_pop()) is { } step && HeadFor(step))
+            fieldNpc.old_map = fieldNpc.s_tile;
         else if (fieldNpc.s_tile != fieldNpc.d_tile)
             Switch(RC_TURN);
         else
@@ -159,7 +162,10 @@ public abstract class NpcAI(string controller, float speed) : Component
         if (isFree)
             fieldNpc.targetPositon = FieldNpc.PointOf(fieldNpc.p_tile);
         else if (fieldNpc.p_tile != fieldNpc.d_tile)
+        {
+            fieldNpc.tmp_Way_Count--;
             Switch(RC_WAIT);
+        }
         Path.fp_state = isFree ? FP_FIND_WAY : FP_NO_WAY;
         return isFree;
     }

@@ -5,7 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>A mind that idles for a second, and then thinks of somewhere nearby.</summary>
 public abstract class WanderingAI(string controller, NPC_WORKSTATE assignment) : NpcAI(controller, speed: 2)
 {
-    const int IdleFrames = 61;
+    protected const int IdleFrames = 61;
     const int Range = 5;
 
     protected static int Stray => Dice.Range(-Range, Range);
@@ -52,14 +52,39 @@ public sealed class Robot_AI() : WanderingAI("M01_WarriorAniCon", NPC_WORKSTATE.
 /// <summary>Wanders in straight lines, whatever stands in the way.</summary>
 public sealed class Npc_Loop() : WanderingAI("W01_Test", NPC_WORKSTATE.DO_NONE)
 {
+    public enum NpcState
+    {
+        idle,
+        walk,
+    }
+
+    public NpcState npcState;
+    public Vector3 targetPositon;
+    public int Wait_Count;
+    public bool Move_OK;
+
     protected override void Do_AI()
     {
-        if (npcAniState == NpcAniState.walk)
-            SetWalking(!IsAtTarget);
-        else if (HasIdled())
+        if (npcState == NpcState.walk && !Move_OK && Vector3.Distance(Node.Position, targetPositon) <= Arrived)
         {
-            fieldNpc.targetPositon = new(MathF.Floor(Node.Position.X) + Stray, 0, MathF.Floor(Node.Position.Z) + Stray);
-            SetWalking(true);
+            (Move_OK, npcState) = (true, NpcState.idle);
+            avatar.SetFlag(Walk, false);
         }
+        else if (npcState == NpcState.idle && (Wait_Count = (Wait_Count + 1) % IdleFrames) == 0)
+        {
+            (npcState, Move_OK) = (NpcState.walk, false);
+            targetPositon = new(MathF.Floor(Node.Position.X) + Stray, 0, MathF.Floor(Node.Position.Z) + Stray);
+            avatar.SetFlag(Walk, true);
+        }
+    }
+
+    protected override void Do_Action()
+    {
+        if (npcState != NpcState.walk || Move_OK)
+            return;
+        var way = (targetPositon - Node.Position).WithY(0);
+        if (way != Vector3.Zero)
+            Node.Rotation = Rotations.Slerp(Node.Rotation, Rotations.Look(way), TurnShare);
+        Node.Position += Node.Forward * Clock.Delta * fieldNpc.moveSpeed;
     }
 }

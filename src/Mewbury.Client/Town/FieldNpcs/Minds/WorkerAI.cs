@@ -28,7 +28,12 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
 
     protected int Step => fieldNpc.cur_AIState;
     protected bool IsAtWork => fieldNpc.workstate == NPC_WORKSTATE.DO_WORK;
-    bool IsBackToIdle => avatar.StateName == "Idle";
+    const string idleState = "Idle";
+
+    /// <summary>The state that the animation is in, as of the last step.</summary>
+    public string currentBaseState = "";
+
+    bool IsBackToIdle => currentBaseState == idleState;
 
     public override void SetUnitWork(RC_WORK_MODE mode)
     {
@@ -91,6 +96,7 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
 
     protected override void Do_Action()
     {
+        currentBaseState = avatar.StateName;
         base.Do_Action();
         if (npcAniState is NpcAniState.turn or NpcAniState.attack)
             Turn();
