@@ -6,24 +6,56 @@ public sealed class Chsun : Component
     const float Brightest = 255;
 
     public float cycleTime = 1;
+    public float elapsedTime;
     public float ambientLight = 19;
+    public bool night;
     public float nightLight = 19;
     public float dayLight = Brightest;
-    public bool night;
+
+    /// <summary>The span between the two greys, and how fast it is crossed.</summary>
+    public float dst;
+    public float spd = 1;
+    public float ambientValue;
+    public Color ambientLightColor;
+
+    /// <summary>The lighting has no strength of its own for the ambient colour, so this stays 0.</summary>
+    public float ambientIntensity;
+
+    protected override void OnFirstFrame()
+    {
+        dst = Math.Abs(nightLight - dayLight);
+        spd = dst / cycleTime;
+    }
 
     protected override void OnUpdate()
     {
         night = ambientLight > dayLight || (night && ambientLight >= nightLight);
-        ambientLight += (night ? -1 : 1) * Math.Abs(nightLight - dayLight) / cycleTime * Clock.Delta;
-        float grey = ambientLight / Brightest;
-        Lighting.Current.Ambient = new(grey, grey, grey);
+        ambientLight += (night ? -spd : spd) * Clock.Delta;
+        if ((elapsedTime += Clock.Delta) >= cycleTime)
+            elapsedTime = 0;
+        Lighting.Current.Ambient = ambientLightColor;
+        ambientValue = ambientLight / Brightest;
+        ambientLightColor = new(ambientValue, ambientValue, ambientValue, 0);
+        ambientIntensity = 0;
     }
 }
 
 /// <summary>Keeps the camera's heading without tilting with it.</summary>
 public sealed class LookCamera : Component
 {
-    protected override void OnUpdate() => Node.Euler = Camera.Main?.Node.Euler.WithX(0) ?? Node.Euler;
+    public Node? LookObject;
+
+    /// <summary>A camera that a scene may name; the main camera is the one followed.</summary>
+    public Camera? cameraToLookAt;
+    public Camera? cam_Main;
+
+    protected override void OnFirstFrame()
+    {
+        cam_Main = Camera.Main;
+        OnUpdate();
+    }
+
+    protected override void OnUpdate() => Node.Euler = cam_Main.OrNull()?.Node.Euler.WithX(0) ?? Node.Euler;
 }
 
 /// <summary>Hangs squarely in front of the camera.</summary>

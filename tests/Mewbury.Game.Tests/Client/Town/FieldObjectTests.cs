@@ -198,3 +198,34 @@ public class FieldObjectTests
         Assert.Equal([warrior], npcs._FieldNpcList);
     }
 }
+
+public class LightCycleTests
+{
+    [Fact]
+    public void A_new_light_turns_to_night_gathering_speed_holds_there_and_turns_back_when_asked()
+    {
+        using var stage = new Stage();
+        var light = GameLightManager.Instance;
+        stage.Step();
+        Assert.Equal(LIGHT_STATE.LIGHT_SUN_TO_MOON, light.field_light);
+
+        float first = light.g_shd_DayPower;
+        stage.Step();
+        Assert.True(light.g_shd_DayPower - first > first, "each step is longer than the one before");
+
+        stage.Wait(20);
+        Assert.Equal((LIGHT_STATE.LIGHT_MOON, 1f, 1f), (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower));
+        Assert.Equal((0f, 1f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
+
+        light.SetLight(false);
+        light.g_pause_light = true;
+        stage.Wait(light.nightTime + 1);
+        Assert.Equal((LIGHT_STATE.LIGHT_MOON, 1f), (light.field_light, light.g_shd_DayPower));
+
+        light.g_pause_light = false;
+        light.SetLight(true);
+        stage.Wait(20);
+        Assert.Equal((LIGHT_STATE.LIGHT_SUN, 0f, 0f), (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower));
+        Assert.Equal((1f, 0f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
+    }
+}
