@@ -1,3 +1,4 @@
+using Mewbury.Client.DevTools;
 using System.Text.Json;
 
 namespace Mewbury.Client.Town;
@@ -6,11 +7,18 @@ namespace Mewbury.Client.Town;
 public sealed class FieldEventManager : NamedManager<FieldEventManager>
 {
     const int LastQuarterTurn = 3;
+    const int EventDocumentRequest = 103;
 
     public readonly Dictionary<int, FieldEventData_DB> _fieldEvent_DB = [];
     public readonly Dictionary<int, EventBalloon_DB> _eventBalloon_DB = [];
     public readonly List<FieldEventData_MAP> _fieldEvent_MapList = [];
     public readonly List<FieldEvent> _fieldEventList = [];
+
+    /// <summary>The text of the map of events, as it was last read.</summary>
+    public string? json_full_event_map;
+
+    /// <summary>Where a developer keeps a document of events.</summary>
+    public string url = "";
     public s_threeDayEventData threeDayEventData;
 
     public void ThreeDayMissionInit()
@@ -69,7 +77,7 @@ public sealed class FieldEventManager : NamedManager<FieldEventManager>
 
     public bool LoadEventListFromJson()
     {
-        if (QzAssetBundleManager.Instance.LoadBundleJsonToObject("event_map") is not { } text)
+        if ((json_full_event_map = QzAssetBundleManager.Instance.LoadBundleJsonToObject("event_map")) is not { } text)
             return false;
         _fieldEvent_MapList.AddRange(JsonSerializer.Deserialize<EventMap>(text)?.eventmap ?? []);
         return true;
@@ -81,6 +89,22 @@ public sealed class FieldEventManager : NamedManager<FieldEventManager>
         if (DataFiles.TryWriteText(file, JsonSerializer.Serialize(new EventMap(_fieldEvent_MapList))))
             Debug.LogError(file + " Write Complete!");
     }
+
+    /// <summary>Reads a developer's document of events, to see that it reads; what it holds is not kept.</summary>
+    public void LoadFieldEvent()
+    {
+        WWWHelper.Instance.OnHttpRequest -= OnEventDocument;
+        WWWHelper.Instance.OnHttpRequest += OnEventDocument;
+        WWWHelper.Instance.get(EventDocumentRequest, url);
+    }
+
+    void OnEventDocument(int requestId, HttpCall response)
+    {
+        if (requestId == EventDocumentRequest)
+            _ = WWWHelper.ReadDocument<EventDocument>(response);
+    }
+
+    sealed record EventDocument(List<FieldEventData_S>? @event);
 
     sealed record EventMap(List<FieldEventData_MAP> eventmap);
 }

@@ -1,3 +1,4 @@
+using Mewbury.Client.DevTools;
 using System.Text.Json;
 
 namespace Mewbury.Client.Town;
@@ -6,6 +7,7 @@ namespace Mewbury.Client.Town;
 public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
 {
     const float MonsterGap = 0.5f;
+    const int NpcDocumentRequest = 106;
 
     public readonly Dictionary<int, FieldNpcData_DB> _FieldNpc_DB = [];
     public readonly Dictionary<int, FieldJobData_DB> _FieldJob_DB = [];
@@ -19,7 +21,12 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
     /// <summary>Where a developer keeps a document of NPCs.</summary>
     public string url = "";
 
-    public void LoadFieldNpc() => Run(Download());
+    public void LoadFieldNpc()
+    {
+        WWWHelper.Instance.OnHttpRequest -= OnNpcDocument;
+        WWWHelper.Instance.OnHttpRequest += OnNpcDocument;
+        WWWHelper.Instance.get(NpcDocumentRequest, url);
+    }
 
     public void CreateFieldNpc(FieldNpcData_S record)
     {
@@ -197,12 +204,10 @@ public sealed class FieldNpcManager : NamedManager<FieldNpcManager>
         return npc;
     }
 
-    IEnumerator Download()
+    void OnNpcDocument(int requestId, HttpCall response)
     {
-        var response = HttpCall.Get(url);
-        yield return response;
-        if (response.Succeeded)
-            JsonSerializer.Deserialize<NpcDocument>(response.Text)?.unit?.ForEach(CreateFieldNpc);
+        if (requestId == NpcDocumentRequest)
+            WWWHelper.ReadDocument<NpcDocument>(response)?.unit?.ForEach(CreateFieldNpc);
     }
 
     sealed record NpcDocument(List<FieldNpcData_S>? unit);

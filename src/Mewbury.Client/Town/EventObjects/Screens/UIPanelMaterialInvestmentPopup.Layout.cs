@@ -3,6 +3,10 @@ namespace Mewbury.Client.Town;
 public sealed partial class UIPanelMaterialInvestmentPopup
 {
     const float characterRotateY = -20;
+    const float characterSize = 1;
+
+    static readonly Vector2 shortcutButtonPosition = new(-190, 0);
+    static readonly Vector2 buyButtonPosition = new(190, 0);
 
     public Label eventObjectName = null!;
     public Picture eventObjectPreview = null!;
@@ -13,8 +17,11 @@ public sealed partial class UIPanelMaterialInvestmentPopup
     public Label materialCountNeeded = null!;
     public Label materialShortageSentence = null!;
     public Button shortcut = null!;
+    public Node buyButton = null!;
     public Button confirm = null!;
     public Button cash = null!;
+    public Label confirmLabel = null!;
+    public Label cashButtonLabel = null!;
     public Node characterModel = null!;
 
     [Template(PanelNames.Folder + "UIPanelEventStep")]
@@ -49,13 +56,18 @@ public sealed partial class UIPanelMaterialInvestmentPopup
             Box(
                 760,
                 110,
-                shortcut = Button(Texts.MakeMoreMaterial, Tone.Info, MaterialProductionShortcut).Wide(340).At(-190, 0),
-                cash = PriceButton("icon_cash", Tone.Go, InvestingMaterial).Named("Buy the rest").Wide(340).At(190, 0),
-                confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440).At(0, 0)
+                shortcut = Button(Texts.MakeMoreMaterial, Tone.Info, MaterialProductionShortcut)
+                    .Wide(340)
+                    .At(shortcutButtonPosition.X, shortcutButtonPosition.Y),
+                buyButton = Stack(
+                        cash = PriceButton("icon_cash", Tone.Go, InvestingMaterial).Named("Buy the rest").Wide(340),
+                        confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440)
+                    )
+                    .At(buyButtonPosition.X, buyButtonPosition.Y)
             )
         );
-        eventObjectName = dialog.Title;
-        characterModel = new Node("Character", stage) { LocalEuler = new(0, characterRotateY, 0) };
+        (eventObjectName, confirmLabel, cashButtonLabel) = (dialog.Title, confirm.Label, cash.Label);
+        characterModel = new Node("Character", stage);
         return Animated(dialog);
     }
 }

@@ -37,9 +37,7 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     )
     {
         (eventObjectData, eventObjectStepData, eventObjectStepDataSub, objectID) = (row, steps, entry, objectId);
-        StateManager.Instance.activeInputHoldState = isAnswered = false;
-        ShowDemand();
-        ShowButtons();
+        Begin();
         ShowCharacter();
         if (TutorialManager.Instance.TutorialState)
             ShowFinger();
@@ -48,8 +46,15 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
 
     public void NewOpenMaterialInvestmentUI(s_MapEventObj record)
     {
+        InitialiseEventRelatedData(record);
+        Begin();
+        PlayOpening();
+    }
+
+    public void InitialiseEventRelatedData(s_MapEventObj record)
+    {
         var steps = Objects.EventObjStepDataByEventIndex(record.event_index);
-        OpenMaterialInvestmentUI(
+        (eventObjectData, eventObjectStepData, eventObjectStepDataSub, objectID) = (
             Objects.EventObjDataByEventIndex(record.event_index),
             steps,
             steps.eventObjStepDataSub[Math.Max(0, record.event_step - 1)],
@@ -118,7 +123,50 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
 
     public override void AndroidBackBtnClick() => UIExitButtonClick();
 
+    protected override void OnFirstFrame() =>
+        (characterModel.LocalScale, characterModel.LocalEuler) = (
+            Vector3.One * characterSize,
+            characterModel.LocalEuler.WithY(characterRotateY)
+        );
+
     public override void SystemCloseCall() => CloseMaterialInvestmentUI();
+
+    public void SetColorOfOwnedMaterialLabel(bool isShort) =>
+        currentMaterialCount.Color = isShort ? ShortColour : EnoughColour;
+
+    public void SetMaterialShortageTextActive(bool isShort) => materialShortageSentence.SetActive(isShort);
+
+    public void EnableCashButton()
+    {
+        confirm.SetActive(false);
+        cash.SetActive(true);
+        cashButtonLabel.Text = $"{neededCash}";
+        buyButton.SetLocalX(buyButtonPosition.X);
+    }
+
+    public void EnableConfirmButton()
+    {
+        var steps = eventObjectStepData;
+        confirmLabel.Text = Objects.MapEventObjDataByObjID(objectID).event_step switch
+        {
+            2 => steps.okStep2,
+            3 => steps.okStep3,
+            4 => steps.okStep4,
+            5 => steps.okStep5,
+            _ => steps.okStep1,
+        };
+        confirm.SetActive(true);
+        cash.SetActive(false);
+        buyButton.SetLocalX(0);
+    }
+
+    public void EnableShortcutButton()
+    {
+        shortcut.SetActive(true);
+        shortcut.Node.LocalPosition = new(shortcutButtonPosition.X, shortcutButtonPosition.Y, 0);
+    }
+
+    public void DisableShortcutButton() => shortcut.SetActive(false);
 
     static void ShowFinger()
     {
@@ -153,6 +201,14 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
         Requests.DBSend_Get_BuyMtrl(e_ServerPHPType.Funit, Node, nameof(InvestmentCallback));
     }
 
+    void Begin()
+    {
+        StateManager.Instance.activeInputHoldState = isAnswered = false;
+        Requests.Clear_Mtrl_list();
+        ShowDemand();
+        ShowButtons();
+    }
+
     void ShowDemand()
     {
         material = GameDataManager.Instance.MaterialDataByIndex(eventObjectStepDataSub.material);
@@ -173,24 +229,22 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
         );
         materialIcon.ShowItemIcon(material.icon);
         (currentMaterialCount.Text, materialCountNeeded.Text) = ($"{Owned}", $"/{totalNeededMaterialCount}");
-        currentMaterialCount.Color = isOutOfMaterial ? ShortColour : EnoughColour;
+        SetColorOfOwnedMaterialLabel(isOutOfMaterial);
     }
 
     void ShowButtons()
     {
-        var steps = eventObjectStepData;
-        confirm.Label.Text = Objects.MapEventObjDataByObjID(objectID).event_step switch
+        SetMaterialShortageTextActive(isOutOfMaterial);
+        if (isOutOfMaterial)
         {
-            2 => steps.okStep2,
-            3 => steps.okStep3,
-            4 => steps.okStep4,
-            5 => steps.okStep5,
-            _ => steps.okStep1,
-        };
-        cash.Label.Text = $"{neededCash}";
-        confirm.SetActive(!isOutOfMaterial);
-        foreach (var part in (Node[])[cash, shortcut, materialShortageSentence])
-            part.SetActive(isOutOfMaterial);
+            EnableCashButton();
+            EnableShortcutButton();
+        }
+        else
+        {
+            EnableConfirmButton();
+            DisableShortcutButton();
+        }
     }
 
     void ShowCharacter()
