@@ -5,6 +5,9 @@ public static partial class Texts
     [English(" or higher")]
     public const int LevelOrHigher = 43;
 
+    [English("All done here!")]
+    public const int EventDone = 402;
+
     [English("Clear the forest here")]
     public const int OpenTheArea = 420;
 

@@ -17,6 +17,13 @@ public sealed class AirBalloon : Component
     public float gGoldDownOffset = 0.045f;
     public float gServerCallDelay = 0.8f;
     public Mouse gMouse = null!;
+
+    /// <summary>How fast each of the balloon's clips plays: idle, then hit.</summary>
+    public float[] gAirBalloonAnimSpeedList = [1, 1];
+    public readonly List<ClipState> gAirBalloonAnimStateList = [];
+
+    /// <summary>The town's camera, through which the balloon is seen.</summary>
+    public Camera? actionCamera;
     public bool gIsTouch;
     public bool gIsExit;
     public int gCurTouchCount;
@@ -73,11 +80,22 @@ public sealed class AirBalloon : Component
         gShineParticle.SetEmitting(on);
     }
 
-    public void Idle() => gAirBalloonAnim.Restart(gAirBalloonAnim.States[0]);
+    public void Idle() => gAirBalloonAnim.Restart(gAirBalloonAnimStateList[0]);
 
-    public void Hit() => gAirBalloonAnim.Restart(gAirBalloonAnim.States[1]);
+    public void Hit() => gAirBalloonAnim.Restart(gAirBalloonAnimStateList[1]);
 
-    public static void RewardItemUIEvent(e_RewardType kind, int value, int amount, Vector3 position)
+    /// <summary>Takes the clips that have a speed, each at its speed.</summary>
+    public static void TakeClips(ClipPlayer player, float[] speeds, List<ClipState> taken)
+    {
+        taken.Clear();
+        foreach (var (state, speed) in player.States.Zip(speeds))
+        {
+            state.Speed = speed;
+            taken.Add(state);
+        }
+    }
+
+    public void RewardItemUIEvent(e_RewardType kind, int value, int amount, Vector3 position)
     {
         const float MarkerSeconds = 5;
         var end = UiManager.Instance.GetBezierCurveEndWorldPosition(kind);
@@ -85,7 +103,7 @@ public sealed class AirBalloon : Component
             return;
         var icon = FieldDropItemPrefab.Create();
         icon.StartDropItemPrefab(
-            EffectObjectScript.Marker("TargetObj", TownOverlays.ToUi(position), MarkerSeconds),
+            EffectObjectScript.Marker("TargetObj", TownOverlays.ToUi(position, actionCamera), MarkerSeconds),
             new(kind, value, amount),
             true,
             end
@@ -216,5 +234,11 @@ public sealed class AirBalloon : Component
         gAirBalloonAnim = root.Add(new ClipPlayer().With(Creatures.BalloonClips));
         gMouse = Mouse.Build(root.FindDeep("perch")!);
         return root;
+    }
+
+    protected override void OnCreated()
+    {
+        TakeClips(gAirBalloonAnim, gAirBalloonAnimSpeedList, gAirBalloonAnimStateList);
+        actionCamera = Camera.Main;
     }
 }

@@ -15,6 +15,14 @@ public sealed class Mouse : Component
     const float Landed = 0.1f;
 
     public float gDropSpeed = 4;
+
+    /// <summary>How fast each of the mouse's clips plays: provoke, run, hang.</summary>
+    public float[] gMouseAnimSpeedList = [1, 1, 1];
+    public readonly List<ClipState> gMouseAnimStateList = [];
+
+    /// <summary>Where the mouse sits in the basket, and how it faces.</summary>
+    public Vector3 gMouseOriginPos;
+    public Vector3 gMouseOriginEuler;
     Node gMouseTrf = null!;
     Node gMouseShoadowTrf = null!;
     ClipPlayer gMouseAnim = null!;
@@ -47,7 +55,7 @@ public sealed class Mouse : Component
         agent.Enabled = false;
         StopRoutines();
         Node.SetParent(gMouseTrf);
-        Node.ResetLocalPose();
+        (Node.LocalPosition, Node.LocalEuler) = (gMouseOriginPos, gMouseOriginEuler);
         Node.SetActive(true);
     }
 
@@ -72,7 +80,13 @@ public sealed class Mouse : Component
         return [.. places.OfType<CatWorkPlaceBase>()];
     }
 
-    void Play(eMouseAnimState state) => gMouseAnim.Restart(gMouseAnim.States[(int)state]);
+    protected override void OnCreated()
+    {
+        AirBalloon.TakeClips(gMouseAnim, gMouseAnimSpeedList, gMouseAnimStateList);
+        (gMouseOriginPos, gMouseOriginEuler) = (Node.LocalPosition, Node.LocalEuler);
+    }
+
+    void Play(eMouseAnimState state) => gMouseAnim.Restart(gMouseAnimStateList[(int)state]);
 
     IEnumerator CoMove(Vector3 start)
     {

@@ -19,6 +19,7 @@ public sealed class HouseBubble : Component
     public Node gCatArrangeObj = null!;
     public Node gCatInfoObj = null!;
     public Picture gCatFaceTexture = null!;
+    public Button gCatProfileTexture = null!;
     public Node gCatStarTrf = null!;
     public Label gCatNameLabel = null!;
     public TutorialClickFingerScript gTutorialEff = null!;
@@ -103,7 +104,7 @@ public sealed class HouseBubble : Component
             Balloon(130, gCatFaceTexture = Picture(104)).Tap(OnTouchClick).At(0, 0),
             stars,
             (gCatNameLabel = Outlined()).At(0, 122),
-            RoundButton("magnifying-glass-tilted-left", Tone.Info, OnProfileClick, 64).At(104, 0)
+            (gCatProfileTexture = RoundButton("magnifying-glass-tilted-left", Tone.Info, OnProfileClick, 64)).At(104, 0)
         );
         (gCatStarTrf, gCatArrangeObj, gCatInfoObj) = (stars, empty, inhabited);
         Node body = Spot("Bubble", empty, inhabited).At(0, 200);

@@ -8,11 +8,16 @@ public abstract class TimedEffect : Component
 
     private float _time;
 
+    /// <summary>Whether the time is being counted; on from the start.</summary>
+    public bool effectActtive;
+
     protected abstract void Expire();
+
+    protected override void OnFirstFrame() => effectActtive = true;
 
     protected override void OnUpdate()
     {
-        if ((_time += Clock.Delta) <= acttiveTime)
+        if (!effectActtive || (_time += Clock.Delta) <= acttiveTime)
             return;
         _time = 0;
         Expire();
@@ -33,7 +38,7 @@ public sealed class EffectObjectScript : TimedEffect
         return marker;
     }
 
-    public void EffectPlay(Node? _target = null) => targetObj = _target ?? targetObj;
+    public void EffectPlay(Node? _target = null) => (targetObj, effectActtive) = (_target ?? targetObj, true);
 
     protected override void Expire() => Node.Destroy();
 

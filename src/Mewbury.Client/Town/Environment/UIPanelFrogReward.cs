@@ -18,6 +18,7 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
     public Label gRewardLabel = null!;
     public Button gADRewardBtn = null!;
     public Button gNormalRewardBtn = null!;
+    public Label gADRewardBtnLabel = null!;
     public int gRewardMultiply = 1;
     public s_RewardItemData gRewardItemData;
     public bool gIsFrog;
@@ -39,7 +40,7 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
             multiply,
             false
         );
-        (gTitleLabel.Text, gRewardLabel.Text, gADRewardBtn.Label.Text) = (
+        (gTitleLabel.Text, gRewardLabel.Text, gADRewardBtnLabel.Text) = (
             Lang.Text(title),
             Describe(reward),
             $"x{multiply}"
@@ -142,7 +143,7 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
                 gNormalRewardBtn = Button(Texts.TakeGift, Tone.Go, NormalRewardBtnClick).Wide(310).At(0, 0)
             )
         );
-        gTitleLabel = dialog.Title;
+        (gTitleLabel, gADRewardBtnLabel) = (dialog.Title, gADRewardBtn.Label);
         return dialog;
     }
 }

@@ -13,6 +13,7 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
     public float makeTime = UsualWait;
     public int gCirclePercentCount = 5;
     public int gLinePercentCount = 5;
+    public Node gWindTargetObj = null!;
     WindTarget gWindTarget = null!;
     Routine? CoMakeWindTimer;
 
@@ -28,6 +29,7 @@ public sealed class WindEffectManager : QzSingleton<WindEffectManager>
     {
         base.OnCreated();
         gWindTarget = WindTarget.Create(Node);
+        gWindTargetObj = gWindTarget.Node;
     }
 
     static int Near(int look, int mapSize)

@@ -127,8 +127,16 @@ public sealed partial class QzEventObjectScript : Component
 
     public void EventObjEffActive(bool value) => eventObjEff?.SetActive(value);
 
-    public void EventObjAni(e_EventObjAniType aniType, float delayTime, bool go, bool whaleRefresh) =>
-        Node.Get<QzEventObjAniScript>()?.EventAniStart(aniType, delayTime, go);
+    public void EventObjAni(e_EventObjAniType aniType, float delayTime, bool go, bool whaleRefresh)
+    {
+        if (Node.Get<QzEventObjAniScript>() is not { } motion)
+            return;
+        motion.EventAniStart(aniType, delayTime, go);
+        motion.ActionAniEnd = EventAniEnd;
+    }
+
+    /// <summary>Nothing waits for the end of an object's move.</summary>
+    public void EventAniEnd() { }
 
     public void BuildTimeLabelUpdate(float time)
     {

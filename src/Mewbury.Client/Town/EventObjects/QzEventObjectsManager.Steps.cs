@@ -160,9 +160,15 @@ public partial class QzEventObjectsManager
             [record.event_index, record.object_id]
         );
         var icon = FieldDropItemPrefab.FlyToCounter(model, reward, uiTarget: false);
-        (icon.ItemBezierCurveSingleEndCallBack, icon.fieldDropItemDelay) = (CurveSingleEnd, true);
+        (icon.ItemBezierCurveStartCallBack, icon.ItemBezierCurveSingleEndCallBack) = (CurveStart, CurveSingleEnd);
+        (icon.ItemBezierCurveAllEndCallBack, icon.fieldDropItemDelay) = (CurveAllEnd, true);
         return icon;
     }
+
+    // A step's reward is booked before it flies; only its arrival shows on the counters.
+    public static void CurveStart(s_RewardItemData reward) { }
+
+    public static void CurveAllEnd(s_RewardItemData reward) { }
 
     void OpenStep(s_MapEventObj record, QzEventObjectScript? script)
     {

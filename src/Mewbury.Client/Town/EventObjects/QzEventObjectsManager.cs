@@ -35,6 +35,8 @@ public partial class QzEventObjectsManager
     public bool waitDbSendData;
     public bool firstWorkCheckTestMode;
     Node? fieldEventObjGroup;
+    Template? eventTouchIconPrefab;
+    UIBuildingTime? uiBuildingTime;
 
     public ref List<s_EventObjData> EventObjAllData => ref eventObjAllData;
     public ref List<s_EventObjStepData> EventObjStepData => ref eventObjStepData;
@@ -77,9 +79,9 @@ public partial class QzEventObjectsManager
     public Template? GetEventObjEff(string effName) =>
         GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, effName);
 
-    public Template GetEventTouchIconPrefab() => Templates.At(EventObjMark.Path);
+    public Template GetEventTouchIconPrefab() => eventTouchIconPrefab ??= Templates.At(EventObjMark.Path);
 
-    public UIBuildingTime GetUIBuildingTime() => TownOverlays.TimerPopup;
+    public UIBuildingTime GetUIBuildingTime() => uiBuildingTime = uiBuildingTime.OrNull() ?? TownOverlays.TimerPopup;
 
     /// <summary>An earlier object that was never placed holds nothing up.</summary>
     public bool EventObjFirstWorkCheck(int preEventIndex) =>

@@ -14,8 +14,11 @@ public static class TownOverlays
     public static UIBuildingTime TimerPopup => Part<UIBuildingTime>("UIBuildingTime");
 
     /// <summary>Where a point of the town appears among the widgets.</summary>
-    public static Vector3 ToUi(Vector3 townPoint) =>
-        Camera.Main is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
+    public static Vector3 ToUi(Vector3 townPoint) => ToUi(townPoint, Camera.Main);
+
+    /// <summary>Where a point seen through this camera appears among the widgets.</summary>
+    public static Vector3 ToUi(Vector3 townPoint, Camera? camera) =>
+        camera.OrNull() is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
 
     /// <summary>A span as total hours, minutes and seconds; zeros once it has run out.</summary>
     public static string Countdown(TimeSpan span) =>

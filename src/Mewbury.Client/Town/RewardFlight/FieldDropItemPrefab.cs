@@ -23,6 +23,9 @@ public sealed partial class FieldDropItemPrefab : Component
     /// <summary>Holds the flight back while it is set.</summary>
     public bool fieldDropItemDelay;
 
+    /// <summary>The model that flies, chosen by the kind of the reward the first time it is asked for.</summary>
+    public Template? dropModel;
+
     private s_RewardItemData rewardItemData = new();
     private Node? dupObj;
     private bool dailyBonusReward;
@@ -116,7 +119,7 @@ public sealed partial class FieldDropItemPrefab : Component
     }
 
     public Template GetDropModel(e_RewardType kind) =>
-        Templates.At(
+        dropModel ??= Templates.At(
             kind switch
             {
                 e_RewardType.Gold => GoldModelPath,

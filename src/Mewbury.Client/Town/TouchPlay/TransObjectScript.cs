@@ -1,17 +1,27 @@
 namespace Mewbury.Client.Town;
 
-/// <summary>Fades a model out within a second, and then removes it.</summary>
+/// <summary>Fades a gift away once it has been taken, and then removes it.</summary>
 public sealed class TransObjectScript : Component
 {
     public Node[] targetObject = [];
     public Node[] hideObject = [];
-    public Node? gOffObj;
     public float acttiveTime = 2;
     public bool transActtive;
+
+    /// <summary>The surfaces that fade, taken when the fade starts.</summary>
+    public readonly List<MeshVisual> targetMat = [];
+    public float alpha = 1;
+    public Node? gOffObj;
     float elapsed;
 
     public void TransPlay(bool active)
     {
+        targetMat.Clear();
+        foreach (var surface in targetObject.Select(part => part.Get<MeshVisual>()).OfType<MeshVisual>())
+        {
+            surface.IsTranslucent = true;
+            targetMat.Add(surface);
+        }
         Array.ForEach(hideObject, part => part.SetActive(false));
         transActtive = active;
     }
@@ -22,9 +32,12 @@ public sealed class TransObjectScript : Component
             return;
         elapsed += Clock.Delta;
         gOffObj?.SetActive(false);
-        foreach (var part in targetObject)
-            part.Get<MeshVisual>()?.Tint = Color.White.WithAlpha(Maths.Clamp01(1 - elapsed));
-        if (elapsed > acttiveTime)
-            Node.Destroy();
+        alpha = Maths.Clamp01(alpha - Clock.Delta);
+        targetMat.ForEach(surface => surface.Tint = Color.White.WithAlpha(alpha));
+        if (elapsed <= acttiveTime)
+            return;
+        (transActtive, elapsed) = (false, 0);
+        Node.SetParent(null);
+        Node.Destroy();
     }
 }

@@ -20,6 +20,13 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
     public int useCount;
     public int returnValue;
     public Node? followTarget;
+    public string title = "";
+
+    /// <summary>Kept from the caller; the balloon stands over the top of the object instead.</summary>
+    public Vector3 distansPosition;
+
+    /// <summary>How far up the object's height the balloon stands.</summary>
+    public float targethight;
 
     Node? TouchIcon => followTarget.OrNull()?.Get<QzEventObjectScript>()?.touchIcon.OrNull();
 
@@ -33,7 +40,8 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         int value
     )
     {
-        (followTarget, materialItem, useCount, returnValue) = (target, material, count, value);
+        (followTarget, this.title, materialItem, useCount, returnValue) = (target, title, material, count, value);
+        (this.distansPosition, targethight) = (distansPosition, hight);
         moveUiTarget.Listen().DraggedOver = ItemDragOver;
         tkDreg.PressCallback = ItemSpriteOnPress;
         (infoTitleLabel.Text, infoSubTitleLabel.Text) = (material.name, Lang.Text(Texts.MadeAt, FindSource()));
@@ -41,7 +49,7 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         labelGroup.SetActive(infoType == FromBuilding);
         titleLabel.Text = title;
         titleLabel.SetActive(title is not ("" or "0"));
-        Node.GetOrAdd<FollowTarget>().Target = Anchor(target, hight);
+        Node.GetOrAdd<FollowTarget>().Target = Anchor(target, targethight);
         ShowMaterial(material.material_index, count);
         TouchIcon?.SetActive(false);
         if (TutorialManager.Instance.TutorialState)

@@ -101,9 +101,11 @@ public sealed class QzEventObjAniScript : TravellingModel
     {
         yield return Leg(end);
         yield return Wait.Seconds(delayTime);
-        yield return Leg(rootPosition);
+        yield return MoveReturnStart(rootPosition);
         MoveEnd();
     }
+
+    IEnumerator MoveReturnStart(Vector3 end) => Leg(end);
 
     /// <summary>These models are built facing backwards.</summary>
     IEnumerator Leg(Vector3 end)

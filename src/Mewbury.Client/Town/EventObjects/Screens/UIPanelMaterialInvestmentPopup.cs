@@ -20,6 +20,9 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     public s_EventObjStepDataSub eventObjectStepDataSub;
     public Node? newCharacter;
 
+    /// <summary>The template of a row of materials, loaded the first time it is asked for.</summary>
+    public Template? materialPrefab;
+
     /// <summary>The buttons still take clicks while the window shrinks, and a step is paid only once.</summary>
     bool isAnswered;
 
@@ -63,6 +66,8 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
     }
 
     public bool IsEnoughMaterialsInInventory() => Owned >= totalNeededMaterialCount;
+
+    public Template GetItemPrefab() => materialPrefab ??= Templates.At(CostCell.Path);
 
     public int CalculatingAmountOfCashNeeded() => material.cash * Math.Abs(Owned - totalNeededMaterialCount);
 

@@ -5,11 +5,15 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
 {
     const float LevelUpPopupZ = -1000;
     const float BackdropDelay = 1;
+    const float ShowingSeconds = 1;
 
     public s_EventObjData eventObjData;
     public bool modelOnly;
     public FieldUnit? fieldUnit;
     public FieldDropItemPrefab? dropItem;
+
+    /// <summary>Nothing plays a firecracker any more; each opening still clears the wish for one.</summary>
+    public bool isPlayFirecrackerSound;
 
     public static Texture? GetModelTexture(string name) =>
         GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_BUILD, name);
@@ -25,18 +29,23 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
         UiManager.Instance.AllPanelCloseNotSelf(e_UiPanel.ViewObj);
         UiManager.Instance.DisableLoadingActiveUI();
         FieldInputManager.RemoveDragRings();
-        (eventObjData, modelOnly) = (row, false);
+        (isPlayFirecrackerSound, eventObjData, modelOnly) = (false, row, false);
+        effGroup.SetActive(true);
         Present(row.name, row.content, row.comp);
     }
 
     public void StartUIPanelViewObjScript(FieldUnit unit)
     {
-        (fieldUnit, eventObjData, modelOnly) = (unit, default, true);
+        (isPlayFirecrackerSound, fieldUnit, eventObjData, modelOnly) = (false, unit, default, true);
+        modelP.DestroyChildren();
+        modelP.SetActive(false);
+        effGroup.SetActive(false);
         Present(unit._unit_DB.name, "", unit._unit_DB.model_name);
     }
 
     public void ExitPanel()
     {
+        popupTS.Enabled = false;
         var state = StateManager.Instance;
         state.activeFullUI = state.IsOpenEventObj = false;
         UiManager.Instance.CloseUiPanelGameObj(Node);
@@ -59,6 +68,17 @@ public sealed partial class UIPanelViewObjScript : AnimatedPanel
         yield return Wait.Seconds(BackdropDelay);
         blackBG.Clicked = BackImgClick;
     }
+
+    /// <summary>Shows the picture, the words and the button, and waits a moment.</summary>
+    public IEnumerator ModelAni(string name)
+    {
+        Debug.Log("페이드 인 끝");
+        foreach (var part in (Component[])[modelTexture, modelNameLabel, modelExplainLabel, confirmButton])
+            part.SetActive(true);
+        yield return Wait.Seconds(ShowingSeconds);
+    }
+
+    protected override void OnFirstFrame() => offEffect.SetActive(false);
 
     void Present(string name, string description, string picture)
     {
