@@ -37,7 +37,12 @@ public sealed class UIPanelSearchLight : Component, QzUIPanelInterface
                 gBodyLabel = Paragraph(Texts.SearchlightStory, 480, lines: 5)
             ),
             Well(
-                Row(14, Text(Texts.BalloonHolds, 36), gGoldSprite = Icon("icon_gold"), gRewardGoldLabel = Amount("0", 44))
+                Row(
+                        14,
+                        Text(Texts.BalloonHolds, 36),
+                        gGoldSprite = Icon("icon_gold"),
+                        gRewardGoldLabel = Amount("0", 44)
+                    )
                     .Hug()
             )
         );

@@ -1,5 +1,5 @@
-using Mewbury.Client.DevTools;
 using System.Text.Json;
+using Mewbury.Client.DevTools;
 
 namespace Mewbury.Client.Town;
 

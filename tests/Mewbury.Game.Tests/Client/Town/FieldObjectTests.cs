@@ -214,7 +214,10 @@ public class LightCycleTests
         Assert.True(light.g_shd_DayPower - first > first, "each step is longer than the one before");
 
         stage.Wait(20);
-        Assert.Equal((LIGHT_STATE.LIGHT_MOON, 1f, 1f), (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower));
+        Assert.Equal(
+            (LIGHT_STATE.LIGHT_MOON, 1f, 1f),
+            (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower)
+        );
         Assert.Equal((0f, 1f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
 
         light.SetLight(false);
@@ -225,7 +228,10 @@ public class LightCycleTests
         light.g_pause_light = false;
         light.SetLight(true);
         stage.Wait(20);
-        Assert.Equal((LIGHT_STATE.LIGHT_SUN, 0f, 0f), (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower));
+        Assert.Equal(
+            (LIGHT_STATE.LIGHT_SUN, 0f, 0f),
+            (light.field_light, light.g_shd_DayPower, light.g_shd_lightPower)
+        );
         Assert.Equal((1f, 0f), (Lighting.Current.SunPower, Lighting.Current.LampPower));
     }
 }

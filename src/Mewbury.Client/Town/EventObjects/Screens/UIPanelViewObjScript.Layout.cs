@@ -36,7 +36,10 @@ public sealed partial class UIPanelViewObjScript
                     modelTexture = Picture(420),
                     modelP = Spot("Model").At(0, 0)
                 ),
-                labelGroup = Card(modelNameLabel = Heading(size: 46), modelExplainLabel = Paragraph(width: 780, lines: 2))
+                labelGroup = Card(
+                        modelNameLabel = Heading(size: 46),
+                        modelExplainLabel = Paragraph(width: 780, lines: 2)
+                    )
                     .WithTween(out labelTS, LabelPop),
                 confirmButton = Button(Texts.AdmireObject, Tone.Go, ExitPanel).Wide(360)
             )
