@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Content;
 using static Mewbury.Content.EventObjectPlan;
 
@@ -101,6 +102,34 @@ public class FieldObjectJourneys
             QzEventObjectsManager.Completed,
             QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(FoundersStatue.Index).event_play
         );
+    }
+
+    [Fact]
+    public void A_tutorial_waiting_for_the_last_material_of_a_construction_goes_on_after_the_confirming_touch()
+    {
+        using var player = Play.As(Stocked);
+        Array.ForEach(FoundersStatue.Jobs, _ => player.WorkOn(FoundersStatue.Index));
+        var tutorial = TutorialManager.Instance;
+        tutorial.tutorialAllData =
+        [
+            new()
+            {
+                index = 1,
+                value = $"{FoundersStatue.Jobs[^1].Good.Index}",
+                tutorial_halffree = 1,
+            },
+            new() { index = 2, value = "Later" },
+        ];
+        (tutorial.tutorialState, tutorial.tutorialData, tutorial.tutorialArrayIndex) = (
+            true,
+            tutorial.tutorialAllData[0],
+            0
+        );
+
+        player.TapObject(FoundersStatue.Index);
+
+        player.Until(() => tutorial.tutorialData.index == 2, "the tutorial has gone on to its next row");
+        tutorial.tutorialState = false;
     }
 
     [Fact]
