@@ -135,6 +135,14 @@ public class CraftAndStoreJourneys
         player.Wait(0.5f);
         var listed = picker.Node.AllInChildren<WareNpcShopItem>().Select(cell => cell.npcShopMaterial.mtrlInfo);
         Assert.Equal(listed.Count(), listed.DistinctBy(material => material.material_index).Count());
+        var content = picker.popupWareScroll.mScroll.Node;
+        float top = content.LocalPosition.Y;
+        picker.popupWareScroll.PopupWareAutoScroll(listed.ElementAt(10).material_index);
+        player.Wait(1);
+        Assert.Equal(top, content.LocalPosition.Y);
+        picker.popupWareScroll.PopupWareAutoScroll(listed.ElementAt(11).material_index);
+        player.Wait(1);
+        Assert.True(content.LocalPosition.Y > top);
         player.Tap(picker.Node.GetInChildren<WareNpcShopItem>()!);
         player.Tap(Lang.Text(Texts.DealerSearch));
 

@@ -50,6 +50,13 @@ public sealed class DealerStage : Element
         npcMent.Text = Dice.Pick([row.content1, row.content2, row.content3]);
         balloon.SetActive(true);
         StopRoutines();
-        After(GreetingSeconds, () => balloon.SetActive(false));
+        Run(MentCor());
+    }
+
+    /// <summary>Lets the greeting stand for a moment.</summary>
+    IEnumerator MentCor()
+    {
+        yield return Wait.Seconds(GreetingSeconds);
+        balloon.SetActive(false);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class UIPopupWareNpcShop
     NpcShopMtrlTooTip mtrlTooTip = null!;
     DealerStage dealer = null!;
     Label refreshTime = null!;
+    Node popBg = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupWareNpcShop")]
     Node Layout()
@@ -38,8 +39,10 @@ public sealed partial class UIPopupWareNpcShop
             ),
             mtrlTooTip = NpcShopMtrlTooTip.Build(SearchMtrl)
         );
-        dialog.Body.Node.Listen().Clicked = PopBgObjClick;
-        view.DragStarted += () => mtrlTooTip.SetActive(false);
+        popBg = dialog.Body.Node;
+        popBg.Listen().Clicked = PopBgObjClick;
+        var drag = view.Node.Add(new NpcShopMtrlDrag { toolTip = mtrlTooTip.Node });
+        view.DragStarted += drag.OnDragOver;
         return dialog;
     }
 }
