@@ -79,8 +79,11 @@ public class CraftAndStoreJourneys
         OpenStore(player);
         var offer = Shelves[1];
         int held = player.Stock(Goods.Find(offer.mtrlNum)!);
+        player.Tap(ButtonOf("Slot 2", "Buy"));
         player.Tap(ButtonOf("Slot 1", "Buy"));
+        player.Tap(ButtonOf("Slot 2", "Buy"));
         Assert.Equal(gold, player.Gold);
+        player.Tap(ButtonOf("Slot 1", "Buy"));
         player.Tap(ButtonOf("Slot 1", "Buy"));
         player.Tap(ButtonOf("Slot 7", "Open"));
         player.Tap(ButtonOf("Slot 7", "Open"));
@@ -159,6 +162,27 @@ public class CraftAndStoreJourneys
         player.Settle();
         Assert.Equal((gold - offer.mtrlPrice, held + offer.mtrlCount), (player.Gold, player.Stock(Goods.Plank)));
         Assert.False(ui.IsShown(e_UiPanel.PopupSearchNpcShop));
+    }
+
+    [Theory]
+    [InlineData(77, true)]
+    [InlineData(302, false)]
+    public void Thanking_the_helpers_of_one_board_leaves_the_others_list(int shop, bool isWhale)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var shops = SocialShopManager.Instance;
+        s_helpFriendInfo helper = new() { helpFriendNickName = "Biscuit", helpFriendShopNum = shop };
+        (shops.whaleHelpFriendInfoList, shops.elephantHelpFriendInfoList) = ([helper], [helper]);
+        var popup = UiManager.Instance.Open<UIPopupHelp>(e_UiPanel.HelpPopup);
+        popup.UIPopupHelpStart(isWhale ? shops.whaleHelpFriendInfoList : shops.elephantHelpFriendInfoList);
+        player.Tap(Lang.Text(Texts.HelpersThanks));
+        player.Settle();
+        Assert.Equal(
+            (isWhale ? 0 : 1, isWhale ? 1 : 0),
+            (shops.whaleHelpFriendInfoList.Count, shops.elephantHelpFriendInfoList.Count)
+        );
+        Assert.Contains("orderhelperpopclear", player.Network.Modes);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.HelpPopup));
     }
 
     [Fact]

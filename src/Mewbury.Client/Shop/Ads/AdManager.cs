@@ -46,8 +46,10 @@ public partial class AdManager
 
     public void Init()
     {
-        if (!isInit)
-            Connect(Service);
+        if (isInit)
+            return;
+        well512Random = new((uint)Clock.LocalNow.Ticks);
+        Connect(Service);
     }
 
     /// <summary>Starts a service, and shows its adverts from now on.</summary>

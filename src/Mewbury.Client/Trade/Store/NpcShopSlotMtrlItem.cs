@@ -53,7 +53,10 @@ public sealed partial class NpcShopSlotMtrlItem : Element
         if (mtrlInfo.IsSold)
             return;
         if (!mtrlInfo.IsAd && !gIsConfirmState)
+        {
+            Store?.DisarmAllBut(this);
             ChangeBuyBtnConfirm(true);
+        }
         else if (mtrlInfo.IsAd || Shops.slotRefreshTimeSpan.TotalSeconds >= freezeTime)
         {
             SlotPlusBtnClick();

@@ -132,6 +132,16 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
 
     public void ResetToolTip() => gNpcShopTooltipObj.Hide();
 
+    /// <summary>Arming one slot puts the others back to rest, so that only one purchase waits for its second tap.</summary>
+    public void DisarmAllBut(NpcShopSlotMtrlItem armed)
+    {
+        foreach (var cell in shopItem.Where(cell => cell != armed))
+        {
+            cell.ChangeBuyBtnConfirm(false);
+            cell.CompleteButtonChange(false);
+        }
+    }
+
     public void GuideBtnClick()
     {
         Sfx.Click();
@@ -210,7 +220,10 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         if (User.GetCash < cell.slotPrice)
             UIPopupLackGoldCash.ShowCash();
         else if (cell.completeButtonState == 0)
+        {
+            DisarmAllBut(cell);
             cell.CompleteButtonChange(true);
+        }
         else if (User.AddCash(-cell.slotPrice, update: true))
         {
             Util.SendAnalyticsCustomEventSpendCurrency(

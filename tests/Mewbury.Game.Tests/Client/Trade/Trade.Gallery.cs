@@ -49,11 +49,19 @@ static class TradeGallery
     [Exhibit(nameof(Saves.MarketTown))]
     static void GeneralStore(Player player)
     {
-        player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
+        var store = player.Visit<UINpcShop>(Buildings.GeneralStore, e_UiPanel.NpcShop);
         player.Tap("Buy");
         player.Tap("Buy");
         player.Wait(2);
         player.Tap("Buy");
+        player.Tap(store.Node.FindDeep("Slot 7")!.FindDeep("Open")!);
+        player.Press(store.Node.FindDeep("Slot 4")!.FindDeep("Picture")!);
+        player.Wait(0.3f);
+        player.Shot("stock");
+        player.Release();
+        player.Tap(Lang.Text(Texts.StoreFree));
+        player.Wait(2.5f);
+        player.Shot("advert");
     }
 
     [Exhibit(nameof(Saves.MarketTown))]
@@ -68,7 +76,11 @@ static class TradeGallery
         player.MoveTo(screen.productBottomItem[1]);
         player.Release();
         player.Wait(2);
+        player.Tap("Buy slot");
         player.Shot("queue");
+        player.Skip(TimeSpan.FromHours(1));
+        player.Wait(1.5f);
+        player.Shot("ready");
     }
 
     [Exhibit(nameof(Saves.MarketTown))]

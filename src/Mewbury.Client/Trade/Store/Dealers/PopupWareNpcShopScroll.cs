@@ -29,10 +29,7 @@ public sealed class PopupWareNpcShopScroll : VqScroll
         int position = npcShopMaterialList.FindIndex(entry => entry.mtrlInfo.material_index == materialIndex);
         tutorialMtrlIndex = position < 0 ? 0 : materialIndex;
         if (position >= FirstOutOfView)
-            PopupWareScrollCenterOn(
-                new(0, -(position / PerRow) * itemSize, 0),
-                new(0, -RowsAboveTarget * itemSize, 0)
-            );
+            PopupWareScrollCenterOn(new(0, -(position / PerRow) * itemSize, 0), new(0, -RowsAboveTarget * itemSize, 0));
         else if (position >= 0)
             PopupWareTutorialFingerPos();
     }
