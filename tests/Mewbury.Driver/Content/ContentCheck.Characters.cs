@@ -34,6 +34,15 @@ public sealed partial class ContentCheck
             Asset<Template>("tool", Data.weaponPrefabUrl, row.weapon);
             Asset<Template>("tool", Data.weaponPrefabUrl, row.weapon_right);
         }
+        foreach (var (unit, row) in Each("fieldunitchar", Data.FieldUnitCharAllData, pair => pair.Key))
+        {
+            Unit(unit);
+            CharacterModel(row.char_name);
+            foreach (var tool in row.weapon_name_L.Concat(row.weapon_name_R))
+                Asset<Template>("tool", Data.weaponPrefabUrl, tool);
+            foreach (var motion in row._ProCharInfo.Where(motion => motion.ani_name is [_, ..]))
+                Clip($"{motion.type_name}_{motion.ani_name}");
+        }
     }
 
     [References]

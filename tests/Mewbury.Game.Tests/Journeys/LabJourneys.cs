@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
 using Mewbury.Content;
@@ -28,6 +29,8 @@ public sealed class LabJourneys
         player.Tap("CatSlot");
         player.Tap("Marmalade");
         player.Wait(1);
+        var picked = UiManager.Instance.Shown<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)!;
+        Assert.NotNull(picked.Node.GetInChildren<CharacterScript>()?.changeWeapon1);
         player.Tap("Start work");
         player.Wait(1);
         Assert.True(Shortening() > 0, "the lab's first group works no faster");
