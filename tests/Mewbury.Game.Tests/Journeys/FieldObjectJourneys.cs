@@ -33,8 +33,17 @@ public class FieldObjectJourneys
         player.Quit(thenWait: TimeSpan.FromMinutes(1));
         Assert.Equal("E_wildtree_001_02", player.EventObject(WildTree.Index)!.Node.Name);
         var tree = player.EventObject(WildTree.Index)!;
+        var (cats, flights) = (new HashSet<QzHammerCitizenScript>(), new HashSet<FieldDropItemPrefab>());
+        player.Stepped = () =>
+        {
+            cats.UnionWith(Node.Everywhere<QzHammerCitizenScript>());
+            flights.UnionWith(Node.Everywhere<FieldDropItemPrefab>());
+        };
         player.Clean(WildTree.Index);
         player.Until(() => !tree.Exists(), "the cat has felled the tree");
+        player.Until(() => flights.Count > 0 && !flights.Any(flight => flight.Exists()), "the reward has flown home");
+        player.Stepped = null;
+        Assert.Single(cats);
 
         Assert.True(FieldMapManager.Instance.Get_Map_ATT_BASE(x, z));
         Assert.Equal((3, 7), (player.Stock(Goods.Wheat), player.Stock(Goods.Log)));
@@ -53,6 +62,19 @@ public class FieldObjectJourneys
 
         Assert.Empty(player.OpenScreens);
         Assert.InRange(player.View.X, OldWell.Places[0].X, OldWell.Places[0].X + 5);
+
+        // The post office stands in the forest: the first tap clears its land, the next one finds it still locked.
+        var (x, z) = OldPostOffice.Places[0];
+        player.TapObject(OldPostOffice.Index);
+        player.ConfirmPayment();
+        player.Until(
+            () => FieldMapManager.Instance.Get_Map_ATT_FOG_value(x, z) == FogValue.Open,
+            "the forest around the post office is cleared"
+        );
+        player.Wait(3);
+        player.TapObject(OldPostOffice.Index);
+        player.WaitFor(Lang.Text(Texts.OpenTheArea));
+        Assert.True(player.Sees("Restore the Old Well") && player.Sees("Lv.9"));
     }
 
     [Fact]
@@ -60,7 +82,10 @@ public class FieldObjectJourneys
     {
         using var player = Play.As(Stocked);
         long limit = User.GetTotalPopulationLimit;
-        Restore(player, OldWell);
+        Assert.Equal("E_oldwell_001", player.EventObject(OldWell.Index)!.Node.Name);
+        player.WorkOn(OldWell.Index);
+        Assert.Equal("E_oldwell_001_02", player.EventObject(OldWell.Index)!.Node.Name);
+        Restore(player, OldWell, done: 1);
         Assert.Equal(Buildings.TownWell.Index, player.UnitAt(26, 3).unit_index);
         Assert.Equal(limit + Buildings.TownWell.PopulationLimit, User.GetTotalPopulationLimit);
         player.Restart();
@@ -70,14 +95,23 @@ public class FieldObjectJourneys
         Assert.Equal(gems - Goods.Butter.Gems, player.Gems);
 
         var balloon = QzEventObjectsManager.Instance.gAirBalloon!;
+        var mouse = balloon.gMouse.Node;
+        bool hasRun = false;
+        player.Stepped = () =>
+            hasRun |= !IsWithin(mouse, balloon.Node) && mouse.Get<ClipPlayer>()?.Current?.Name == "run";
         player.Wait(2);
         long gold = player.Gold;
         while (!balloon.gIsExit)
         {
+            // The mouse can only jump down onto open ground, so the last touch waits until the balloon is over some.
+            if (balloon.gCurTouchCount == FieldObjectTables.BalloonTouches - 1)
+                player.Until(() => IsOverOpenGround(balloon.Node), "the balloon is over open ground");
             player.Tap(balloon.Node.GetInChildren<Collider>()!.WorldBounds.Centre);
             player.Wait(0.1f);
         }
         player.Until(() => !balloon.Node.IsActive, "the balloon has climbed away");
+        player.Until(() => hasRun, "the mouse has dropped from the basket and runs");
+        player.Stepped = null;
         Assert.Equal(
             FieldObjectTables.BalloonGold(7) / FieldObjectTables.BalloonTouches * FieldObjectTables.BalloonTouches,
             player.Gold - gold
@@ -144,8 +178,21 @@ public class FieldObjectJourneys
 
         player.TapObject(BuriedBox.Index);
         player.Until(() => player.EventObject(BuriedBox.Index) is null, "the box is gone");
-
         Assert.True(player.Gold > gold);
+
+        var box = player.EventObject(TreasureBox.Index)!;
+        var flights = new HashSet<FieldDropItemPrefab>();
+        player.Stepped = () => flights.UnionWith(Node.Everywhere<FieldDropItemPrefab>());
+        player.TapObject(TreasureBox.Index);
+        Assert.True(box.boxOpen);
+        player.Until(() => !box.Exists(), "the opened box is gone");
+        player.Until(() => flights.Count > 0 && !flights.Any(flight => flight.Exists()), "its rewards have flown home");
+        player.Stepped = null;
+        player.Restart();
+        Assert.DoesNotContain(
+            Node.Everywhere<QzEventObjectScript>(),
+            script => script.userEventObjID == box.userEventObjID
+        );
     }
 
     [Fact]
@@ -158,9 +205,19 @@ public class FieldObjectJourneys
         var toy = Node.Everywhere<FieldTouchObject>()
             .First(toy => toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold);
         var (gold, count) = (player.Gold, toys.cur_TouchPlayWork.create_cnt);
+        var touched = toy.Node.Child(0).Child(0).Require<touch_model_script>().touchObj!;
+        string sound = QzSoundManager.Instance.GetSoundDataByIndex(toy.cur_touchPlayTypeDB.sound).soundFileName;
+        var (looked, heard) = (false, false);
+        player.Stepped = () =>
+        {
+            looked |= touched.IsActive;
+            heard |= SoundSource.All.Any(source => source.IsPlaying && source.Sound?.Name == sound);
+        };
 
         player.TapModel(toy.Node);
         player.Until(() => toys.cur_TouchPlayWork.create_cnt < count, "the toy is gone");
+        player.Stepped = null;
+        Assert.True(looked && heard, $"the toy shows its touch ({looked}) and plays its sound ({heard})");
 
         Assert.Equal(gold + toy.cur_touchPlayTypeDB.reward_item.reward_amount, player.Gold);
         player.Until(() => toys.cur_TouchPlayWork.create_cnt == count, "another toy appears");
@@ -200,14 +257,35 @@ public class FieldObjectJourneys
 
         player.LookAt(41, 17);
         Assert.NotEqual(before, balloon.balloonPos);
+        var (panned, zoom) = (balloon.balloonPos, player.Zoom);
+        player.Scroll(castle.cur_Prefab!.Position, -3);
+        player.Wait(0.5f);
+        Assert.NotEqual(zoom, player.Zoom);
+        Assert.NotEqual(panned, balloon.balloonPos);
         player.Tap(balloon.itemBalloonBack);
 
         Assert.Contains(e_UiPanel.CastleUpgrade, player.OpenScreens);
     }
 
-    static void Restore(Player player, EventObjectKind ruin)
+    static bool IsOverOpenGround(Node balloon) =>
+        FieldMapManager.Instance.Get_Map_Is_BUILD(
+            Maths.FloorToInt(balloon.Position.X),
+            -(Maths.FloorToInt(balloon.Position.Z) + 1),
+            10
+        );
+
+    static bool IsWithin(Node node, Node holder)
     {
-        Array.ForEach(ruin.Jobs, _ => player.WorkOn(ruin.Index));
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            if (above == holder)
+                return true;
+        return false;
+    }
+
+    static void Restore(Player player, EventObjectKind ruin, int done = 0)
+    {
+        foreach (var _ in ruin.Jobs.Skip(done))
+            player.WorkOn(ruin.Index);
         player.Tap(Lang.Text(Texts.AdmireObject));
         player.Wait(1);
     }
