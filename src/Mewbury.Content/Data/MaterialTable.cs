@@ -35,6 +35,13 @@ public static class MaterialTable
             ? (source, SplitYield)
             : null;
 
+    /// <summary>Where a charm is found: its own dungeon, or that of the charm it is merged from.</summary>
+    public static Dungeon? DungeonOf(Good good) =>
+        good.Origin != Origin.Charm ? null
+        : Dungeons.All.FirstOrDefault(dungeon => dungeon.Find == good) is { } found ? found
+        : good.Ingredients is [var first, ..] ? DungeonOf(first.Good)
+        : null;
+
     [Table("material")]
     static object Materials() => Goods.All.Append(Gold).Columns(Row);
 
@@ -56,7 +63,7 @@ public static class MaterialTable
             TopPrice(good),
             good == Gold ? "icon_gold" : good.Icon,
             $"{Buildings.MakerOf(good)?.Index ?? 0}",
-            Cells.None,
+            $"{DungeonOf(good)?.Index ?? 0}",
             merges,
             good.Yield,
             .. Ingredients(good),

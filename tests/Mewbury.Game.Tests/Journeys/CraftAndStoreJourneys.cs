@@ -16,6 +16,9 @@ public class CraftAndStoreJourneys
         using var player = Play.As(Saves.MarketTown);
         long gold = player.Gold;
         var forge = OpenForge(player);
+        player.Tap(Goods.FullMoon.Name);
+        player.Tap(Goods.MoonSliver.Name);
+        Assert.Equal(Goods.MoonSliver.Index, forge.selectMaterial.material_index);
         player.Drag(forge.slider, "More");
         Assert.Equal(4, forge.makeCount);
         player.Tap("Fewer");

@@ -39,7 +39,7 @@ public sealed class CraftingItemPrefab : Element
         (goods, prefabIndex, OnClickCallback) = (chain, index, onClick);
         foreach (var (position, good) in chain.Index())
         {
-            itemName[position].Text = good.name;
+            (itemName[position].Text, cells[position].Node.Name) = (good.name, good.name);
             cells[position]
                 .Node.GetOrAdd<QzItemInfoScript>()
                 .SetItemInfo(good.material_index, e_UITooltipType.ACQUISITION);

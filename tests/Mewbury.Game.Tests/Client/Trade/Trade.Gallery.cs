@@ -39,6 +39,7 @@ static class TradeGallery
     static void Forge(Player player)
     {
         var forge = player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);
+        player.Tap(Goods.MoonSliver.Name);
         player.Tap("More");
         player.Shot("choice");
         player.Tap(forge.makeBtn);
