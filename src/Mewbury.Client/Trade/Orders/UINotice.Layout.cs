@@ -8,6 +8,15 @@ public sealed partial class UINotice
     const float gOrderBtnOriginPos = 56;
     const float gOrderBtnMiddlePos = 0;
 
+    // Where the material bubble stands beside a slot's icon: above it, or beside it for the outer columns.
+    static readonly Vector3 gTooltipDownLocalPos = new(0, 200, 0);
+    static readonly Vector3 gTooltipLeftLocalPos = new(-280, 0, 0);
+    static readonly Vector3 gTooltipRightLocalPos = new(280, 0, 0);
+    static readonly Vector2 gTooltipArrowDownPos = new(0, 82);
+    static readonly Vector2 gTooltipArrowLeftPos = new(82, 0);
+    static readonly Vector2 gTooltipArrowRightPos = new(-82, 0);
+    const float ArrowTurn = 90;
+
     /// <summary>Where the rewards stand, two above two; a lone reward sits between the first two.</summary>
     static readonly Vector2[] gRewardPosList = [new(-115, 22), new(115, 22), new(-115, -26), new(115, -26)];
 

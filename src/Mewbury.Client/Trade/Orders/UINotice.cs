@@ -159,13 +159,13 @@ public sealed partial class UINotice : AnimatedPanel
             return;
         }
         var slot = _go.GetInParents<NoticeSellMtrl>()!;
-        var side = slot.Node.LocalPosition.X switch
+        var (tooltipAt, arrowAt, arrowTurn) = slot.Node.LocalPosition.X switch
         {
-            < LeftColumnEdge => Pivot.Left,
-            > RightColumnEdge => Pivot.Right,
-            _ => Pivot.Top,
+            < LeftColumnEdge => (gTooltipLeftLocalPos, gTooltipArrowRightPos, ArrowTurn),
+            > RightColumnEdge => (gTooltipRightLocalPos, gTooltipArrowLeftPos, -ArrowTurn),
+            _ => (gTooltipDownLocalPos, gTooltipArrowDownPos, 0),
         };
-        tooltip.Show(_go, slot.mtrlItemData.product_index, side);
+        tooltip.Show(_go, slot.mtrlItemData.product_index, tooltipAt, arrowAt, arrowTurn);
     }
 
     public void CloseNoticeTooltip() => tooltip.Hide();

@@ -56,27 +56,35 @@ public sealed class MaterialSourceTip : Element
 
     public bool IsShownAt(Node icon) => Node.IsActive && Node.Parent == icon;
 
-    /// <param name="side">Left, right or top of the icon.</param>
-    public void Show(Node icon, int material, Pivot side)
+    /// <param name="tooltipAt">Where the bubble stands beside the icon.</param>
+    /// <param name="arrowAt">Where its arrow stands beside the icon, pointing at it.</param>
+    /// <param name="arrowTurn">The arrow's turn in degrees; 0 points down.</param>
+    public void Show(Node icon, int material, Vector3 tooltipAt, Vector2 arrowAt, float arrowTurn)
     {
         Fill(MaterialRow(material));
-        Place(icon, side);
+        Place(icon, tooltipAt, arrowAt, arrowTurn);
     }
 
-    /// <summary>Shows what it holds beside an icon.</summary>
+    /// <summary>Shows what it holds beside an icon, clear of it on the given side.</summary>
     public void Place(Node icon, Pivot side)
+    {
+        var direction = side.Direction();
+        Place(
+            icon,
+            new(direction * (new Vector2(Clearance) + tooltipBackSprite.Size / 2), 0),
+            direction * (Clearance - 8),
+            -90 * direction.X
+        );
+    }
+
+    void Place(Node icon, Vector3 tooltipAt, Vector2 arrowAt, float arrowTurn)
     {
         home ??= Node.Parent;
         Node.SetParent(icon);
         Node.LocalPosition = Vector3.Zero;
         Node.Require<Panel>().Depth = (home?.GetInParents<Panel>()?.Depth ?? 0) + TipDepth;
-        var direction = side.Direction();
-        tooltipBackSprite.Node.LocalPosition = new(
-            direction * (new Vector2(Clearance) + tooltipBackSprite.Size / 2),
-            0
-        );
-        arrow.LocalPosition = new(direction * (Clearance - 8), 0);
-        arrow.LocalEuler = new(0, 0, -90 * direction.X);
+        tooltipBackSprite.Node.LocalPosition = tooltipAt;
+        (arrow.LocalPosition, arrow.LocalEuler) = (new(arrowAt, 0), new(0, 0, arrowTurn));
         Node.SetActive(true);
     }
 
