@@ -178,16 +178,27 @@ public class CitizenJourneys
     [InlineData(1, e_UiPanel.NightActionEnd)]
     [InlineData(3, e_UiPanel.NightActionKrakenEnd)]
     [InlineData(4, e_UiPanel.NightActionKrakenEnd)]
-    public void A_night_action_plays_through_and_pays(int index, e_UiPanel end)
+    public void A_night_action_counts_down_plays_through_and_pays(int index, e_UiPanel end)
     {
         using var player = Play.As(Saves.YoungTown);
         long gold = player.Gold;
         player.MeetNightAction(index);
         player.Tap("NightPlay");
+        CountsDown(player);
+        var gauge = UiManager
+            .Instance.Shown<UIPanelNightActionKrakenPlayScript>(e_UiPanel.NightActionKrakenPlay)
+            ?.krakenGage;
+        List<float> gaugeSeen = [];
         for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(end); turn++)
+        {
             player.TapNightCharacter();
+            if (gauge != null && player.OpenScreens.Contains(e_UiPanel.NightActionKrakenPlay))
+                gaugeSeen.Add(gauge.Value);
+        }
         player.WaitFor("Tap to continue");
-        int paid = UiManager.Instance.Shown<NightEndPanel>(end)!.getGold;
+        var endPanel = UiManager.Instance.Shown<NightEndPanel>(end)!;
+        int paid = endPanel.getGold;
+        var levels = endPanel.Node.AllInChildren<ClearCharPrefabScript>();
         player.Tap("Tap to continue");
         player.Wait(3);
 
@@ -195,9 +206,35 @@ public class CitizenJourneys
         Assert.Equal(gold + paid, player.Gold);
         Assert.False(NightActionManager.Instance.playNightAction);
         Assert.True(player.Saved(account => account.State<NightTroubles>().ByFriend.Values.Single().IsDone));
-        var prize = GiftTables.NightGold(player.Level)[0];
+        var prize = GiftTables.NightGold(player.Level);
+        var action = NightActions.All[index - 1];
         if (end == e_UiPanel.NightActionKrakenEnd)
-            Assert.Equal((NightActions.All[index - 1].Callers[0].Taps + 1) * prize, paid);
+        {
+            Assert.Equal((action.Callers[0].Taps + 1) * prize[0], paid);
+            Assert.Equal([.. gaugeSeen.OrderDescending()], gaugeSeen);
+            Assert.True(gaugeSeen.Distinct().Count() > 2, "The gauge went down touch by touch.");
+            Assert.Equal(0, gaugeSeen[^1]);
+        }
+        else
+        {
+            Assert.Equal(paid, levels.Sum(level => level.Gold));
+            Assert.All(levels.Index(), level => Assert.Equal(0, level.Item.Gold % prize[level.Index]));
+        }
+    }
+
+    /// <summary>The play starts after a count of three, and nobody is about until it does.</summary>
+    static void CountsDown(Player player)
+    {
+        string? count() => Node.Named("CountWatch") is { IsActive: true } label ? label.Get<Label>()?.Text : null;
+        player.Until(() => count() == "3", "the countdown");
+        int from = player.FramesPlayed;
+        foreach (string next in new[] { "2", "1", "0" })
+        {
+            player.Until(() => count() == next, $"the count of {next}", 2);
+            Assert.Empty(player.NightCharacters);
+        }
+        player.Until(() => player.NightCharacters.Count > 0, "somebody to tap", 3);
+        Assert.InRange((player.FramesPlayed - from) * Clock.FrameTime, 3.9, 4.2);
     }
 
     [Fact]
@@ -206,6 +243,7 @@ public class CitizenJourneys
         using var player = Play.As(Saves.YoungTown);
         player.MeetNightAction(2, found: 0);
         player.Tap("Backdrop");
+        // Only a friend's town lets its night characters be found.
         StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
         for (int found = 1; found <= NightAction.ToFind; found++)
         {

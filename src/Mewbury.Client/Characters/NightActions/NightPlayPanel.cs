@@ -95,7 +95,7 @@ public abstract class NightPlayPanel : Component
             modelPosition,
             countWatchGroup = Column(
                     startCountGroupTitle = Title(size: 72).Wide(1400),
-                    Disc(260, countWatchLabel = Heading("5", 150).Tinted(Theme.Orange)),
+                    Disc(260, countWatchLabel = Heading("5", 150).Tinted(Theme.Orange).Named("CountWatch")),
                     startCountGroupTime = Outlined(size: 44).Wide(900)
                 )
                 .At(0, 0),
