@@ -7,13 +7,18 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
 {
     public const string Path = PanelNames.SharedFolder + "UI_NightAction/NightActionBtnGroup";
 
-    /// <summary>Where the strip rests: out of sight, and once shown just beneath the gold and gem counters.</summary>
-    const float AboveScreen = 530;
-    const int IconSpacing = 90;
-    const float StripMargins = 240;
+    /// <summary>
+    /// Where the strip rests, wholly out of sight. Shown, the strip and the play button stand in the band between
+    /// the gold and gem counters and the quest notices beneath them.
+    /// </summary>
+    const float AboveScreen = 620;
+    const float StripHeight = 96;
+    public const float IconSize = 68;
+    const int IconSpacing = 84;
+    const float StripMargins = 220;
     const float HintLift = 110;
-    static readonly Vector3 StripShown = new(0, -156, 0);
-    static readonly Vector3 ButtonShown = new(0, -220, 0);
+    static readonly Vector3 StripShown = new(0, -230, 0);
+    static readonly Vector3 ButtonShown = StripShown;
 
     public Qz_VoidDelegate? HidenCallback;
     readonly List<NightActionMainUiPrefab> prefabList = [];
@@ -115,13 +120,13 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
     [Template(Path)]
     Node Layout()
     {
-        monNotiGroup = Sprite(Skin.Plate, StripMargins, 112)
+        monNotiGroup = Sprite(Skin.Plate, StripMargins, StripHeight)
             .Holding(prefabGroup = Spot("Icons"))
             .At(0, 0)
             .WithTween(out slide)
             .Hidden();
-        actionBtn = Button(Tone.Warm, ActionStart, btnMonTexture = Picture(84), Lettering(Texts.NightPlay, 44))
-            .Sized(360, 120)
+        actionBtn = Button(Tone.Warm, ActionStart, btnMonTexture = Picture(IconSize), Lettering(Texts.NightPlay, 40))
+            .Sized(340, StripHeight)
             .Named("NightPlay");
         var helpFingerSpr = Icon("backhand-index-pointing-up", 84).Pulse().Corner(Pivot.BottomRight, -10, -20);
         var group = Layer(
@@ -154,7 +159,11 @@ public sealed class NightActionMainUiPrefab : Component
     public void ActiveMainUiTexture(bool value) => enableTexture.SetActive(value);
 
     [Template(Path)]
-    Node Layout() => Stack(backTexture = Picture(80), enableTexture = Picture(80));
+    Node Layout() =>
+        Stack(
+            backTexture = Picture(MainMenuNightActionBtnGroupScript.IconSize),
+            enableTexture = Picture(MainMenuNightActionBtnGroupScript.IconSize)
+        );
 }
 
 /// <summary>The main screen's place for the time of day. Nothing fills it.</summary>
