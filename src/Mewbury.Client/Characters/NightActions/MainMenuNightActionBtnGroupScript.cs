@@ -14,8 +14,8 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
     const float AboveScreen = 620;
     const float StripHeight = 96;
     public const float IconSize = 68;
-    const int IconSpacing = 84;
-    const float StripMargins = 220;
+    const int IconSpacing = 90;
+    const float StripMargins = 240;
     const float HintLift = 110;
     static readonly Vector3 StripShown = new(0, -230, 0);
     static readonly Vector3 ButtonShown = StripShown;
