@@ -86,9 +86,11 @@ public sealed partial class UIPanelCharHelpScript : AnimatedPanel
         bool wasArmed = (couponType == coupon_type_1 ? completeButtonState : completeButtonState_2) == Confirm;
         CompleteButtonChange(couponType == coupon_type_1 && !wasArmed ? Confirm : Normal);
         CompleteButtonChange_2(couponType == coupon_type_2 && !wasArmed ? Confirm : Normal);
-        if (!wasArmed || !State.activeRealServer)
+        if (!wasArmed)
             return;
         sel_coupon_type = couponType;
+        if (!State.activeRealServer)
+            return;
         int coupon = (int)CouponKinds[couponType - 1];
         Requests.mtrl_buff = [new(Ask.mtrl, Ask.amount)];
         Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.CHAR, coupon, sel_VipData.vip_guid);
