@@ -18,6 +18,20 @@ static class FieldObjectExhibits
         Visit(player, StrangeEgg, "UpdateComing");
         Visit(player, Driftwood, "MaterialShort");
         Visit(player, Mound, "MaterialOfMound");
+        GameDataManager.Instance.InsertMaterialInven(Goods.Corn.Index, 5);
+        var mound = player.EventObject(Mound.Index)!;
+        var objects = QzEventObjectsManager.Instance;
+        var steps = objects.EventObjStepDataByEventIndex(Mound.Index);
+        UiManager
+            .Instance.Open<UIPanelMaterialInvestmentPopup>(e_UiPanel.MaterialInvetmentPopup)
+            .OpenMaterialInvestmentUI(
+                objects.EventObjDataByEventIndex(Mound.Index),
+                steps,
+                steps.eventObjStepDataSub[0],
+                mound.userEventObjID
+            );
+        Shot(player, "MaterialEnough");
+        player.Back();
         UiManager
             .Instance.Open<UIPanelEventBlockScript>(e_UiPanel.EventBlock)
             .StartUIPanelEventBlock(OldPostOffice.Index, false);
