@@ -41,12 +41,14 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
     {
         (slotIndex, slotData, parentScript) = (index, data, screen);
         Node.SetActive(data.slot_lock == 0);
-        DeleteMaterialSprite();
+        Empty();
+        ItemIcon.SetActive(false);
         if (data.slot_lock != 0)
             Show(CraftSlotState.Locked);
         else if (data.material_index >= 1)
         {
             Fill(data.material_index);
+            timeChack = true;
             ShowBuffs(mtrl);
             SlotStateCheck(true);
         }
@@ -65,17 +67,14 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
     public void InsertMakeMaterial(int materialIndex)
     {
         Fill(materialIndex);
+        Run(WaitStart());
         SlotStateCheck(false);
     }
 
     public void DeleteMaterialSprite()
     {
-        (timeChack, slotData.material_index) = (false, 0);
-        claimMark.SetActive(false);
-        ItemIcon.SetActive(false);
-        Array.ForEach(buffIcons, icon => icon.SetActive(false));
-        CompleteButtonChange(false);
-        Show(CraftSlotState.Empty);
+        Empty();
+        Run(DisableItem());
     }
 
     public void SlotStateCheck(bool firstCall)
@@ -165,10 +164,40 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
 
     void Fill(int material)
     {
-        (slotData.material_index, timeChack) = (material, true);
+        slotData.material_index = material;
         claimMark.SetActive(false);
         ItemIcon.ShowMaterial(material);
+        ItemIcon.Node.LocalScale = Vector3.One;
         ItemIcon.SetActive(true);
+    }
+
+    void Empty()
+    {
+        (timeChack, slotData.material_index) = (false, 0);
+        claimMark.SetActive(false);
+        Array.ForEach(buffIcons, icon => icon.SetActive(false));
+        CompleteButtonChange(false);
+        Show(CraftSlotState.Empty);
+    }
+
+    /// <summary>The slot's timer runs from now on.</summary>
+    IEnumerator WaitStart()
+    {
+        timeChack = true;
+        yield return null;
+    }
+
+    /// <summary>The product shrinks away at once, and its picture is put away a frame later unless a new run has come.</summary>
+    IEnumerator DisableItem()
+    {
+        ItemIcon.Node.LocalScale = Vector3.Zero;
+        yield return null;
+        if (slotData.material_index != 0)
+            yield break;
+        ItemIcon.SetActive(false);
+        completeMark.SetActive(false);
+        doubleMark.SetActive(false);
+        EffSet(BackLook.Waiting);
     }
 
     void Show(CraftSlotState state)

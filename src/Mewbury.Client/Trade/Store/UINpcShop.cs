@@ -28,6 +28,13 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     StateAnimator? gModelAnimator;
     Routine? gCoCheckAnim;
 
+    /// <summary>The merchant stands in the screen's own light, not the town's.</summary>
+    protected override void OnFirstFrame()
+    {
+        foreach (var part in gModelObj.AllInChildren<MeshVisual>(includeInactive: true))
+            part.AmbientFactor = 0;
+    }
+
     /// <summary>Tells the server and the balloon that the player has seen the stock.</summary>
     public static void MarkStockSeen()
     {
