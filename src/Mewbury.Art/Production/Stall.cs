@@ -27,7 +27,9 @@ static class Stall
                 new Model(Cat + pose.Pose, Props.SittingCat(Orange).Scaled(1.1)) { At = (-.12, .1, -.5) }
             )
         );
-        var root = new Model(Name).Add(new Model("axis_01").Add(scenes)).Build();
+        var root = new Model(Name)
+            .Add(new Model("axis_01").Add(scenes), CharacterRig.Shadow(1.1) with { Name = "building_shadow" })
+            .Build();
         root.Add<ClipPlayer>()
             .With(
                 Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move)))

@@ -7,12 +7,21 @@ public sealed class ManagerCatCard : Element
 {
     const int MostSkills = 3;
     const int StarSpacing = 34;
+    const float SkillBackSize = 46;
 
     /// <summary>The types of the skills that are listed, in order.</summary>
     public readonly List<int> BuffSkillTypes = [];
 
     readonly Sprite[] skillSprite = new Sprite[MostSkills];
     readonly Label[] skillLabel = new Label[MostSkills];
+
+    /// <summary>The disc behind each listed skill's icon.</summary>
+    readonly Sprite[] skillNormalBGObj = new Sprite[MostSkills];
+    Node gNameObj = null!;
+    Node gSkillGroupObj = null!;
+
+    /// <summary>The notice that stands where the skills would be when no cat works here.</summary>
+    Node gNonSkillObj = null!;
     Node gCatOnObj = null!;
     Node gCatOffObj = null!;
     Picture gCatTexture = null!;
@@ -40,6 +49,9 @@ public sealed class ManagerCatCard : Element
         catGuid = cat.index;
         gCatOnObj.SetActive(catGuid != 0);
         gCatOffObj.SetActive(catGuid == 0);
+        gNonSkillObj.SetActive(catGuid == 0);
+        gSkillGroupObj.SetActive(catGuid != 0);
+        gNameObj.SetActive(catGuid != 0);
         SetSkill(cat, unit);
         if (catGuid == 0)
             return;
@@ -87,6 +99,7 @@ public sealed class ManagerCatCard : Element
         for (int i = 0; i < MostSkills; i++)
         {
             skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
+            skillNormalBGObj[i].SetActive(i < skills.Count);
             if (i < skills.Count)
                 (skillSprite[i].SpriteName, skillLabel[i].Text) = (
                     skills[i].icon,
@@ -106,15 +119,18 @@ public sealed class ManagerCatCard : Element
                     .Sized(190, 190)
                     .Holding(gCatStarTrf = CatFaces.Stars(40).Corner(Pivot.Bottom, 0, 8)),
                 Space(8),
-                gCatNameLabel = Heading().Sized(320, 48),
-                jobLabel = Note().Sized(320, 34),
-                Well(
+                gNameObj = Column(2, gCatNameLabel = Heading().Sized(320, 48), jobLabel = Note().Sized(320, 34)),
+                gSkillGroupObj = Well(
                         Many(
                             MostSkills,
                             i =>
                                 Row(
                                     8,
-                                    skillSprite[i] = Icon(size: 38),
+                                    Stack(
+                                            skillNormalBGObj[i] = Icon(Skin.Circle, SkillBackSize).Tinted(Theme.Cream),
+                                            skillSprite[i] = Icon(size: 38)
+                                        )
+                                        .Sized(SkillBackSize, SkillBackSize),
                                     skillLabel[i] = Outlined(size: 26).Sized(250, 40).Left()
                                 )
                         )
@@ -135,7 +151,7 @@ public sealed class ManagerCatCard : Element
         Column(
                 14,
                 Slot(190, Icon(Skin.Paw, 120).Tinted(Theme.Biscuit)).Holding(fingerPlace = Spot("Finger")),
-                Paragraph(Texts.ManagerWanted, 300, 2, 30),
+                gNonSkillObj = Paragraph(Texts.ManagerWanted, 300, 2, 30),
                 SmallButton(Texts.ChooseManager, Tone.Go, onPick).Pulse(1.05f)
             )
             .Named("Off")

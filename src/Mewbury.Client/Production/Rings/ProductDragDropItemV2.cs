@@ -31,6 +31,11 @@ public sealed class ProductDragDropItemV2 : RingItem
 {
     public s_SecondProductMakeMaterialData gItemData;
 
+    /// <summary>The item is held: pressed, or carried over the town.</summary>
+    public bool gIsPressed;
+
+    bool showsCount;
+
     UIProductV2Drag uiProduct = null!;
     Node gUpgradeObj = null!;
 
@@ -57,7 +62,7 @@ public sealed class ProductDragDropItemV2 : RingItem
         ShowLocked(isDisabled, isTooEarly ? playerLevel : null);
         Node.Require<HitArea>().Enabled = !isDisabled;
         gUpgradeObj.SetActive(isNextToLearn);
-        gCountLabel.SetActive(!isDisabled && !isNextToLearn);
+        gCountLabel.SetActive(showsCount = !isDisabled && !isNextToLearn);
         gCountLabel.Text = $"x{data.product_material}";
         SetEventIcon(gCountLabel.Node.IsActive, data.material_index);
     }
@@ -78,20 +83,29 @@ public sealed class ProductDragDropItemV2 : RingItem
     {
         if (gUpgradeObj.IsActive || !uiProduct.HasCat)
             return false;
-        (farmProductIndex, uiProduct.gDragItemTrf) = (gItemData.index, this);
+        (gIsPressed, farmProductIndex, uiProduct.gDragItemTrf) = (true, gItemData.index, this);
         // Only the selected workshop takes the product, and choosing a cat has cleared the selection.
         (TownInput.selectObj.fieldUnitObject, ProductRing.EditMode) = (uiProduct.fieldUnit!.Object, e_EditMode.Seeding);
         uiProduct.ProductItemSet(farmProductIndex);
         uiProduct.ShowTooltip(Node);
-        gCountLabel.SetActive(false);
+        ShowCount(false);
         return true;
+    }
+
+    /// <summary>Lets go of the item without a gesture's end: nothing is sent or reported.</summary>
+    public void Release()
+    {
+        gIsPressed = false;
+        Init();
+        ShowCount(showsCount);
     }
 
     protected override void LetGo()
     {
+        gIsPressed = false;
         uiProduct.gDragItemTrf = null;
         uiProduct.ShowTooltip(null);
-        gCountLabel.SetActive(true);
+        ShowCount(true);
         if (ProductRing.EditMode == e_EditMode.Seeding)
             ProductManager.Instance.SendSowing();
         ProductRing.EditMode = e_EditMode.None;

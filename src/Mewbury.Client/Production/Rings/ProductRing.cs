@@ -104,8 +104,8 @@ public abstract class ProductRing : Component
         fieldUnit = unit;
     }
 
-    /// <summary>Puts that many items and their discs on the arc, and hides the others.</summary>
-    protected void Arrange(IReadOnlyList<RingItem> items, int count)
+    /// <summary>Puts that many items and their discs on the arc, hides the others, and gives their places.</summary>
+    protected Vector3[] Arrange(IReadOnlyList<RingItem> items, int count)
     {
         foreach (var (i, item) in items.Index())
         {
@@ -114,6 +114,7 @@ public abstract class ProductRing : Component
             item.SetActive(i < count);
             seats[i].SetActive(i < count);
         }
+        return [.. items.Take(count).Select(item => item.Node.LocalPosition)];
     }
 
     protected void PopUp()

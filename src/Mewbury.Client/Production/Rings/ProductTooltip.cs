@@ -2,13 +2,20 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Production;
 
-/// <summary>Says what a product on a ring yields, takes and needs.</summary>
+/// <summary>Says what a product on a ring yields and takes; a product made from another says what it needs too.</summary>
 public sealed class ProductTooltip : Element
 {
+    const float Width = 290;
+
+    Widget productTooltip = null!;
     Label tooltipName = null!;
     Label tooltipProductTime = null!;
     Label tooltipProductInvenCount = null!;
-    Node craftTooltip = null!;
+
+    Widget craftTooltip = null!;
+    Label gTooltipNameLabel = null!;
+    Label gTooltipProductTimeLabel = null!;
+    Label gTooltipProductInvenCountLabel = null!;
     Picture gTooltipTexture = null!;
     Label gTooltipProductSaveCountLabel = null!;
     Label gTooltipProductNeedCountLabel = null!;
@@ -16,22 +23,23 @@ public sealed class ProductTooltip : Element
     public static ProductTooltip Build()
     {
         var made = new ProductTooltip();
-        var bubble = Surface(
-                Skin.Bubble,
-                6,
-                new(24, 18),
-                made.tooltipName = Heading(size: 34).Sized(290, 44),
-                Row(8, Icon(ProductionSprites.Clock, 36), made.tooltipProductTime = Text(size: 28)).Sized(290, 40),
-                made.craftTooltip = Row(
-                    4,
-                    made.gTooltipTexture = Picture(64),
-                    made.gTooltipProductSaveCountLabel = Outlined("0", 34),
-                    made.gTooltipProductNeedCountLabel = Outlined("/0", 34)
-                ),
-                made.tooltipProductInvenCount = Note().Sized(290, 36)
-            )
-            .Hug();
-        var layer = Layer(bubble.At(0, 0));
+        made.productTooltip = Bubble(
+            made.tooltipName = Name(),
+            TimeRow(made.tooltipProductTime = Text(size: 28)),
+            made.tooltipProductInvenCount = Stock()
+        );
+        made.craftTooltip = Bubble(
+            made.gTooltipNameLabel = Name(),
+            TimeRow(made.gTooltipProductTimeLabel = Text(size: 28)),
+            Row(
+                4,
+                made.gTooltipTexture = Picture(64),
+                made.gTooltipProductSaveCountLabel = Outlined("0", 34),
+                made.gTooltipProductNeedCountLabel = Outlined("/0", 34)
+            ),
+            made.gTooltipProductInvenCountLabel = Stock()
+        );
+        var layer = Layer(made.productTooltip.At(0, 0), made.craftTooltip.At(0, 0).Hidden());
         layer.IgnoresPointer = true;
         return layer.Node.Add(made);
     }
@@ -39,16 +47,31 @@ public sealed class ProductTooltip : Element
     /// <param name="seconds">What the run takes without buffs.</param>
     public void Show(s_Material run, int seconds, bool withIngredient)
     {
-        tooltipName.Text = $"{run.name} X{run.product_material}";
-        tooltipProductTime.Text = Util.IntSecondToTimeLabel2(seconds, -run.product_reduce_time);
-        tooltipProductInvenCount.Text =
-            Lang.Text(Texts.StockPrefix) + Holder.MaterialInvenCountByIndex(run.material_index);
-        craftTooltip.SetActive(withIngredient && run.craft_material1 != 0);
-        if (!craftTooltip.IsActive)
+        bool needsIngredient = withIngredient && run.craft_material1 != 0;
+        productTooltip.SetActive(!needsIngredient);
+        craftTooltip.SetActive(needsIngredient);
+        string name = $"{run.name} X{run.product_material}";
+        string time = Util.IntSecondToTimeLabel2(seconds, -run.product_reduce_time);
+        string stock = Lang.Text(Texts.StockPrefix) + Holder.MaterialInvenCountByIndex(run.material_index);
+        (tooltipName.Text, tooltipProductTime.Text, tooltipProductInvenCount.Text) = (name, time, stock);
+        (gTooltipNameLabel.Text, gTooltipProductTimeLabel.Text, gTooltipProductInvenCountLabel.Text) = (
+            name,
+            time,
+            stock
+        );
+        if (!needsIngredient)
             return;
         int needed = run.craft_material1_amount * run.product_material;
         gTooltipTexture.ShowMaterial(run.craft_material1);
         gTooltipProductSaveCountLabel.ShowOwned(Holder.MaterialInvenCountByIndex(run.craft_material1), needed);
         gTooltipProductNeedCountLabel.Text = $"/{needed}";
     }
+
+    static Widget Bubble(params Piece[] rows) => Surface(Skin.Bubble, 6, new(24, 18), rows).Hug();
+
+    static Label Name() => Heading(size: 34).Sized(Width, 44);
+
+    static Widget TimeRow(Label time) => Row(8, Icon(ProductionSprites.Clock, 36), time).Sized(Width, 40);
+
+    static Label Stock() => Note().Sized(Width, 36);
 }

@@ -77,6 +77,7 @@ public sealed class ProductV1DragDropItem : RingItem
             return false;
         ProductRing.EditMode = uiProduct.collectState ? e_EditMode.Havesting : e_EditMode.Seeding;
         uiProduct.ShowTooltip(uiProduct.collectState ? null : Node);
+        uiProduct.ShowBackArrow(false);
         return true;
     }
 
@@ -97,7 +98,7 @@ public sealed class ProductV1DragDropItem : RingItem
             return false;
         }
         uiProduct.ProductItemSet(farmProductIndex, farmUiIndex);
-        gCountLabel.SetActive(false);
+        ShowCount(false);
         return true;
     }
 
@@ -105,9 +106,10 @@ public sealed class ProductV1DragDropItem : RingItem
     {
         var mode = ProductRing.EditMode;
         (ProductRing.EditMode, uiProduct.productDragState) = (e_EditMode.None, false);
-        gCountLabel.SetActive(uiProduct.OffersSeeds);
+        ShowCount(uiProduct.OffersSeeds);
         uiProduct.ShowTooltip(null);
         uiProduct.ShowBackdrop(true);
+        uiProduct.ShowBackArrow(true);
         if (mode == e_EditMode.Seeding)
             ProductManager.Instance.SendSowing();
         if (mode != e_EditMode.Havesting)

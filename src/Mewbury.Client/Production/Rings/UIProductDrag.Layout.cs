@@ -3,10 +3,20 @@ namespace Mewbury.Client.Production;
 public sealed partial class UIProductDrag
 {
     const string AnySeedIcon = "seedling";
+    const float BackArrowSize = 64;
+    const float BackArrowY = 130;
 
     public ProductV1DragDropItem[] productDrag = [];
 
     Node dragBack = null!;
+
+    /// <summary>The discs under the seeds, and the one under a single product or tool.</summary>
+    Node v0Back = null!;
+    Node v1Back = null!;
+
+    /// <summary>Arrows that point down at the building: the drag goes there.</summary>
+    Node v0BackArrowObj = null!;
+    Node v1BackArrowObj = null!;
     Node gNextArrowObj = null!;
     Node gPreviousArrowObj = null!;
     Node AcademyRank = null!;
@@ -21,7 +31,11 @@ public sealed partial class UIProductDrag
         Floating(
             dragBack = Spot(
                 "Back",
-                Seats(),
+                v0Back = Spot("FarmBack", Seats(), v0BackArrowObj = BackArrow()),
+                v1Back = Disc(SeatSize, v1BackArrowObj = BackArrow().At(0, -SeatSize))
+                    .Named("SingleBack")
+                    .With(out HitArea _)
+                    .At(0, 0),
                 gPreviousArrowObj = RoundButton(Skin.Left, Tone.Warm, FarmPagePrevious)
                     .Named("Arrow_previous")
                     .At(-330, -80),
@@ -49,4 +63,7 @@ public sealed partial class UIProductDrag
             ),
             productDrag = Many(MostItems, _ => ProductV1DragDropItem.Build(this))
         );
+
+    static Widget BackArrow() =>
+        Icon(Skin.Down, BackArrowSize).Tinted(Theme.Gold).Pulse(1.2f).Named("BackArrow").At(0, BackArrowY);
 }

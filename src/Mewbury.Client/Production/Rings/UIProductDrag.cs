@@ -9,6 +9,10 @@ public sealed partial class UIProductDrag : ProductRing
     const int TutorialProduct = 1;
     const int TutorialSecondsSaved = 55;
 
+    /// <summary>The places of the seeds on the page, and of the single product or tool.</summary>
+    public Vector3[] farmProductPos = [];
+    public Vector3 farmHarvestPos;
+
     public int care_reduce_time;
     public int farmPageIndex;
     public int dragUiIndex;
@@ -117,8 +121,22 @@ public sealed partial class UIProductDrag : ProductRing
         productDragState = directDrag = false;
         Node.SetActive(false);
         Production.FarmFieldProductDataSend();
+        PutItemsBack();
         Tutorial.TutorialFingerActiveSet(true);
     }
+
+    /// <summary>The tool that followed the finger, or the seeds, go back to their places on the ring.</summary>
+    void PutItemsBack()
+    {
+        if (OffersSeeds)
+            foreach (var (item, place) in productDrag.Zip(farmProductPos))
+                item.Node.LocalPosition = place;
+        else
+            productDrag[0].Node.LocalPosition = farmHarvestPos;
+    }
+
+    /// <summary>The arrow that points from the ring at the building, while nothing is held.</summary>
+    internal void ShowBackArrow(bool shown) => (OffersSeeds ? v0BackArrowObj : v1BackArrowObj).SetActive(shown);
 
     protected override void OnCreated() => gUserLevel = User.UserLevel;
 
@@ -167,6 +185,10 @@ public sealed partial class UIProductDrag : ProductRing
             : Texts.SowHint
         );
 
+        v0Back.SetActive(OffersSeeds);
+        v1Back.SetActive(!OffersSeeds);
+        v0BackArrowObj.SetActive(true);
+        v1BackArrowObj.SetActive(true);
         if (OffersSeeds)
             FarmPageSet();
         else
@@ -176,8 +198,7 @@ public sealed partial class UIProductDrag : ProductRing
 
     void ShowSingleItem(FieldUnit unit)
     {
-        Arrange(productDrag, 1);
-        seats[0].Color = Color.White;
+        farmHarvestPos = v1Back.LocalPosition = Arrange(productDrag, 1)[0];
         if (collectState)
         {
             productDrag[0]
@@ -194,7 +215,7 @@ public sealed partial class UIProductDrag : ProductRing
     {
         var crops = Production.farmProductData;
         var page = crops.Keys.Skip(farmPageIndex * MostItems).Take(MostItems).ToList();
-        Arrange(productDrag, page.Count);
+        farmProductPos = Arrange(productDrag, page.Count);
         foreach (var (i, crop) in page.Index())
         {
             if (IsOpenCrop(crop))

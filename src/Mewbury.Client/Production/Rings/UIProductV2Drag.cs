@@ -92,7 +92,8 @@ public sealed class UIProductV2Drag : ProductRing
 
     public void ItemRelease()
     {
-        gDragItemTrf?.Init();
+        foreach (var item in productDrag.Where(item => item.gIsPressed))
+            item.Release();
         gDragItemTrf = null;
         ShowTooltip(null);
     }
@@ -139,7 +140,7 @@ public sealed class UIProductV2Drag : ProductRing
     protected override void OnDisabled()
     {
         catCard.ReturnEffect();
-        gDragItemTrf = null;
+        ItemRelease();
     }
 
     [Template(PanelNames.Folder + "UIProductV2Drag")]

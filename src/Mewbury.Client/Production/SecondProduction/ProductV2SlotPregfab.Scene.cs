@@ -12,27 +12,48 @@ public sealed partial class ProductV2SlotPregfab
     Node modelPosition = null!;
     Node sleepEff = null!;
     Picture foodTexture = null!;
-    QzMaterialPrefab rewardIcon = null!;
-    Sprite[] buffIcons = [];
+    QzMaterialPrefab rewardTextureObj = null!;
+    Node buffIconParent = null!;
+    Sprite buffIconTime = null!;
+    Sprite buffIconProduct = null!;
+    Sprite buffIconXp = null!;
     Node disableGroup = null!;
     Picture disableTexture = null!;
-    TwoTapButton slotAddButton = null!;
+
+    /// <summary>The buy button, its second face that confirms, and its price.</summary>
+    TwoTapButton slotAddCheck = null!;
+    Node slotAddComplete = null!;
+    Label disableGoldLabel = null!;
+
+    /// <summary>The poses under the model's axis; the two touch poses are there only in some models.</summary>
+    Node productPlay = null!;
+    Node productWait = null!;
+    Node productEnd = null!;
+    Node? productPlayTouch;
+    Node? productWaitTouch;
     ClipPlayer modelAni = null!;
     Routine? Co_ProductAni;
 
     /// <summary>The dish may appear: the stall is still at work when its delay is over.</summary>
     bool makeFoodSlot;
 
-    /// <summary>The part of the model that shows the state. Its clip has the same ending.</summary>
-    string Pose =>
+    /// <summary>The part of the model that shows the state. Its clip ends with the part's name.</summary>
+    Node Pose =>
         nowSlotProductType switch
         {
-            e_SlotProductType.ProductPlay => "Play",
-            e_SlotProductType.ProductEnd => "End",
-            _ => "Wait",
+            e_SlotProductType.ProductPlay => productPlay,
+            e_SlotProductType.ProductEnd => productEnd,
+            _ => productWait,
         };
 
-    Node Parts => modelAni.Node.Find("axis_01")!;
+    /// <summary>The pose that a tap plays, if the model has one for the state.</summary>
+    Node? TouchPose =>
+        nowSlotProductType switch
+        {
+            e_SlotProductType.ProductPlay => productPlayTouch,
+            e_SlotProductType.Idle => productWaitTouch,
+            _ => null,
+        };
 
     public void UpdateModelAni()
     {
@@ -57,23 +78,25 @@ public sealed partial class ProductV2SlotPregfab
             .Instantiate(modelPosition);
         model.SetTreeLayer(Layers.UI);
         modelAni = model.Require<ClipPlayer>();
+        var axis = model.Find("axis_01")!;
+        (productPlay, productWait, productEnd) = (axis.Find("Play")!, axis.Find("Wait")!, axis.Find("End")!);
+        (productPlayTouch, productWaitTouch) = (axis.Find("Play_touch"), axis.Find("Wait_touch"));
     }
 
-    void ShowPose(string pose)
+    void ShowPose(Node pose)
     {
-        foreach (var part in Parts.Children)
-            part.SetActive(part.Name == pose);
+        foreach (var part in (Node?[])[productPlay, productWait, productEnd, productPlayTouch, productWaitTouch])
+            part?.SetActive(part == pose);
         modelAni.Rewind();
-        modelAni.CrossFade($"{uiData.modelName}_{pose}");
+        modelAni.CrossFade($"{uiData.modelName}_{pose.Name}");
     }
 
     void PlayTouch()
     {
-        string pose = Pose + "_touch";
-        if (slotType == V2SlotType.Open && Co_ProductAni is null && Parts.Find(pose) is not null)
-            Co_ProductAni = Run(React());
+        if (slotType == V2SlotType.Open && Co_ProductAni is null && TouchPose is { } pose)
+            Co_ProductAni = Run(React(pose));
 
-        IEnumerator React()
+        IEnumerator React(Node pose)
         {
             ShowPose(pose);
             sleepEff.SetActive(false);
@@ -95,20 +118,29 @@ public sealed partial class ProductV2SlotPregfab
                 modelPosition = Stage(300, 360, modelHeight: 1.5f),
                 sleepEff = Icon("zzz", 64).Pulse(1.2f).At(90, 90),
                 foodTexture = Picture(84).At(-90, -140).Hidden(),
-                rewardIcon = QzMaterialPrefab.Build().At(0, 100).Hidden(),
+                rewardTextureObj = QzMaterialPrefab.Build().At(0, 100).Hidden(),
                 timeSlider = Gauge(200).At(40, -160).Hidden(),
-                Spot("Buffs", buffIcons = Many(RunBuff.Count, _ => Icon(size: 52).At(0, 0).Hidden())).At(0, 166),
+                buffIconParent = Spot(
+                        "Buffs",
+                        buffIconTime = BuffIcon(ProductionSprites.TimeBuff),
+                        buffIconProduct = BuffIcon(ProductionSprites.DoubleBuff),
+                        buffIconXp = BuffIcon(ProductionSprites.ExperienceBuff)
+                    )
+                    .At(0, 166),
                 insetItemGroup = Spot("Insert")
             ),
             disableGroup = Column(
                 24,
                 disableTexture = Picture(150),
-                slotAddButton = TwoTapButton.Build("AddStall", "", Tone.Go, SlotAddCheckBtnClick, "+", 200)
+                slotAddCheck = TwoTapButton.Build("AddStall", "", Tone.Go, SlotAddCheckBtnClick, "+", 200)
             )
         );
+        (slotAddComplete, disableGoldLabel) = (slotAddCheck.Confirm, slotAddCheck.Price);
         var touch = stall.Node.Listen();
         (touch.Clicked, touch.DragEnded) = (_ => SlotClick(), _ => SlotDragEnd());
         touch.DragStarted = touch.DraggedOver = _ => SlotDragOver();
         return stall;
     }
+
+    static Sprite BuffIcon(string sprite) => Icon(sprite, 52).At(0, 0).Hidden();
 }

@@ -26,7 +26,6 @@ public sealed partial class ProductV2SlotPregfab : Component
 
     const int PricedInGems = 2;
     const float FastDragSeconds = 0.3f;
-    const float BuffSpacing = 60;
     const float BuffSeconds = 0.5f;
 
     public int slotIndex = -1;
@@ -50,7 +49,17 @@ public sealed partial class ProductV2SlotPregfab : Component
     /// <summary>The player has not touched the stall yet, so a run in it was there before the screen opened.</summary>
     bool firstMakeSlot = true;
 
+    /// <summary>The stall has not yet shown the buffs of a run that it found when it was set up.</summary>
+    bool uiSlotStart = true;
+
+    /// <summary>Where one, two or three buff icons stand.</summary>
+    public Vector3[] onePositon = [new(0, 0, 0)];
+    public Vector3[] twoPositon = [new(-30, 0, 0), new(30, 0, 0)];
+    public Vector3[] threePositon = [new(-60, 0, 0), new(0, 0, 0), new(60, 0, 0)];
+
     public bool IsPricedInGems => slotBuyType == PricedInGems;
+
+    Sprite[] BuffIcons => [buffIconTime, buffIconProduct, buffIconXp];
 
     static bool IsInputDragged => ProductManager.Instance.productV2BaseItemClick;
 
@@ -84,8 +93,11 @@ public sealed partial class ProductV2SlotPregfab : Component
             run.material_index == 0 ? e_SlotProductType.Idle
             : run.MtrlTimeSpan > TimeSpan.Zero ? e_SlotProductType.ProductPlay
             : e_SlotProductType.ProductEnd;
-        if (nowSlotProductType == e_SlotProductType.None && type != e_SlotProductType.Idle)
+        if (uiSlotStart && type != e_SlotProductType.Idle)
+        {
+            uiSlotStart = false;
             ProductUiStartAddBuff(run);
+        }
         UpdateProductType(type);
         if (type == e_SlotProductType.ProductPlay)
             ProductTimeUpdateCall(run.MtrlTimeSpan, seconds);
@@ -97,18 +109,39 @@ public sealed partial class ProductV2SlotPregfab : Component
             return;
         nowSlotProductType = type;
         UpdateModelAni();
-        rewardIcon.SetActive(type == e_SlotProductType.ProductEnd);
+        rewardTextureObj.SetActive(type == e_SlotProductType.ProductEnd);
         if (type != e_SlotProductType.ProductEnd)
             return;
-        rewardIcon.StartQzMaterialPrefab(itemData);
+        rewardTextureObj.StartQzMaterialPrefab(Node, itemData);
         EndProductCallback(this);
     }
 
     public void ProductTimeUpdateCall(TimeSpan left, int seconds) =>
         (timeSlider.Label.Text, timeSlider.Value) = (Runs.ClockText(left), 1 - (float)left.TotalSeconds / seconds);
 
-    public void ProductUiStartAddBuff(s_Material run) =>
-        RunBuff.Show(RunBuff.Of(run, panel.BuffSkillTypeSet()), buffIcons, BuffSpacing);
+    /// <summary>Shows the icons of the buffs that help the run, side by side.</summary>
+    public void ProductUiStartAddBuff(s_Material run)
+    {
+        var buffs = RunBuff.Of(run, panel.BuffSkillTypeSet()).Select(buff => buff.Sprite).ToList();
+        var shown = BuffIcons.Where(icon => buffs.Contains(icon.SpriteName)).ToList();
+        var places = BuffIconLocalPosition(shown.Count);
+        foreach (var icon in BuffIcons)
+            icon.SetActive(false);
+        foreach (var (icon, place) in shown.Zip(places))
+        {
+            icon.SetActive(true);
+            (icon.Node.LocalPosition, icon.Node.LocalScale) = (place, Vector3.One);
+        }
+    }
+
+    public Vector3[] BuffIconLocalPosition(int count) =>
+        count switch
+        {
+            0 => [],
+            1 => onePositon,
+            2 => twoPositon,
+            _ => threePositon,
+        };
 
     /// <summary>The buffs of a new run fly in, one after another.</summary>
     public void MakeProductUiStartAddBuff(s_Material run, Vector3 from)
@@ -116,7 +149,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         const float StartScale = 1.7f;
         const float ShrinkLag = 0.2f;
         ProductUiStartAddBuff(run);
-        foreach (var (i, icon) in buffIcons.Select(icon => icon.Node).Where(icon => icon.IsActive).Index())
+        foreach (var (i, icon) in BuffIcons.Select(icon => icon.Node).Where(icon => icon.IsActive).Index())
         {
             var place = icon.LocalPosition;
             (icon.Position, icon.LocalScale) = (from, new(StartScale));
@@ -125,7 +158,11 @@ public sealed partial class ProductV2SlotPregfab : Component
         }
     }
 
-    public void DisableBuffIcon() => RunBuff.Show([], buffIcons, BuffSpacing);
+    public void DisableBuffIcon()
+    {
+        foreach (var icon in BuffIcons)
+            icon.SetActive(false);
+    }
 
     public void SlotClick()
     {
@@ -139,7 +176,7 @@ public sealed partial class ProductV2SlotPregfab : Component
     public void SlotClickAcive()
     {
         firstMakeSlot = false;
-        slotAddButton.Arm(false);
+        slotAddCheck.Arm(false);
         if (nowSlotProductType == e_SlotProductType.ProductPlay)
             CashCompleteCallback(this);
         else if (nowSlotProductType == e_SlotProductType.Idle)
@@ -180,10 +217,10 @@ public sealed partial class ProductV2SlotPregfab : Component
     public void SlotAddCheckBtnClick()
     {
         Sfx.Click();
-        if (slotAddButton.IsArmed)
+        if (slotAddComplete.IsActive)
             SlotAddCompleteBtnClick();
         else
-            slotAddButton.Arm(!TutorialGate.IsLocking);
+            slotAddCheck.Arm(!TutorialGate.IsLocking);
     }
 
     /// <summary>The second press of the buy button, which confirms.</summary>
@@ -195,12 +232,12 @@ public sealed partial class ProductV2SlotPregfab : Component
 
     void Become(V2SlotType type)
     {
-        (slotType, nowSlotProductType) = (type, e_SlotProductType.None);
+        (slotType, nowSlotProductType, uiSlotStart) = (type, e_SlotProductType.None, true);
         Node.SetActive(type != V2SlotType.Locked);
         disableGroup.SetActive(type == V2SlotType.Buyable);
         modelObj.SetActive(type == V2SlotType.Open);
-        slotAddButton.Arm(false);
-        (slotAddButton.Icon.SpriteName, slotAddButton.Price.Text) = (
+        slotAddCheck.Arm(false);
+        (slotAddCheck.Icon.SpriteName, disableGoldLabel.Text) = (
             IsPricedInGems ? ProductionSprites.Gems : ProductionSprites.Gold,
             $"{slotGold:N0}"
         );

@@ -5,28 +5,43 @@ public sealed class ProductV2Emoticon : Component
 {
     public const string Path = PanelNames.SharedFolder + "ProductV2Emoticon";
 
-    const float itemAniDelayTime = 1;
-
     Sprite itemSprite = null!;
     Node aniBgOne = null!;
     Node aniBgTwo = null!;
 
+    /// <summary>How long each stage of the bubble stands.</summary>
+    float itemAniDelayTime = 1;
+
+    /// <summary>The bubble is whole, and goes when its time is up.</summary>
+    bool itemDestroy;
+
     public void StartProductV2Emoticon(string sprite)
     {
+        aniBgOne.SetActive(false);
+        aniBgTwo.SetActive(false);
         itemSprite.SpriteName = sprite;
         Run(Speak());
     }
 
+    protected override void OnUpdate()
+    {
+        if (!itemDestroy)
+            return;
+        itemAniDelayTime -= Clock.Delta;
+        if (itemAniDelayTime < 0)
+            Node.Destroy();
+    }
+
     IEnumerator Speak()
     {
+        const float Pop = 0.25f;
         yield return null;
-        foreach (var stage in (Node[])[aniBgOne, aniBgTwo])
-        {
-            stage.SetActive(true);
-            stage.Bounce(0.25f);
-            yield return Wait.Seconds(itemAniDelayTime);
-        }
-        Node.Destroy();
+        aniBgOne.SetActive(true);
+        aniBgOne.Bounce(Pop);
+        yield return Wait.Seconds(itemAniDelayTime);
+        aniBgTwo.SetActive(true);
+        aniBgTwo.Bounce(Pop);
+        itemDestroy = true;
     }
 
     [Template(Path)]
@@ -38,16 +53,53 @@ public sealed class ProductV2Emoticon : Component
         );
 }
 
-/// <summary>The product over a stall that has finished.</summary>
+/// <summary>The product over a stall that has finished. It stands in front of the stall's little scene.</summary>
 public sealed class QzMaterialPrefab : Element
 {
+    const string ShadowName = "building_shadow";
+    const float SettleSeconds = 0.5f;
+
     Picture itemTexture = null!;
+
+    /// <summary>The balloon's layer and the icon's, one and two above the panel that holds the stall.</summary>
+    Panel curPanel = null!;
+    Panel itemPanel = null!;
+    Panel? parentPanel;
+
+    /// <summary>The shadow of the stall's model, which has to stay under the balloon.</summary>
+    ModelDepth? modelShadow;
 
     public static QzMaterialPrefab Build()
     {
         var made = new QzMaterialPrefab();
-        return Balloon(130, made.itemTexture = Picture(92)).Pulse(1.06f).Node.Add(made);
+        made.itemPanel = Layer(made.itemTexture = Picture(92));
+        made.curPanel = Layer(Balloon(130, made.itemPanel).Pulse(1.06f));
+        return made.curPanel.Node.Add(made);
     }
 
-    public void StartQzMaterialPrefab(s_RewardItemData product) => itemTexture.ShowIcon(product);
+    public void StartQzMaterialPrefab(Node slot, s_RewardItemData product)
+    {
+        itemTexture.ShowIcon(product);
+        if ((parentPanel = slot.GetInParents<Panel>()) is null)
+            return;
+        modelShadow = slot.Tree().LastOrDefault(node => node.Name.Contains(ShadowName))?.GetOrAdd<ModelDepth>();
+        LayOver(1);
+        After(
+            SettleSeconds,
+            () =>
+            {
+                if (parentPanel.Exists())
+                    LayOver(2);
+            }
+        );
+    }
+
+    /// <summary>Shadow, balloon and icon, in that order, over the stall's panel.</summary>
+    void LayOver(int step)
+    {
+        int under = parentPanel!.Depth;
+        (curPanel.Depth, itemPanel.Depth) = (under + step, under + 2 * step);
+        if (modelShadow is not null)
+            modelShadow.Depth = under + step - 1;
+    }
 }

@@ -82,12 +82,11 @@ public sealed partial class UIPanelProductV2
 
     public void CashCompleteProductV2(ProductV2SlotPregfab slot)
     {
+        const int AboveTheItems = 10;
         gageSelectIndex = slot.slotIndex;
-        cashCompleteGroup.Show(
-            $"{endMtrl.name} X{productInfo.product_material}",
-            slot.Node,
-            fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish
-        );
+        cashCompleteGroup.Node.Get<Panel>()!.Depth = itemKeyGroup.Depth + AboveTheItems;
+        cashCompleteGroup.Show(slot.Node, fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish);
+        cashTitleLabel.Text = $"{endMtrl.name} X{productInfo.product_material}";
         ProdToolTipActive(true);
     }
 
@@ -102,10 +101,10 @@ public sealed partial class UIPanelProductV2
 
     public void CashCheckBtnClick()
     {
-        if (cashCompleteGroup.cashButton.IsArmed)
+        if (cashCompleteBtn.IsActive)
             CashCompleteBtnClick();
         else
-            TutorialGate.Run(ProductionSteps.Confirm, () => cashCompleteGroup.Confirms(cashCompleteGroup.cashButton));
+            TutorialGate.Run(ProductionSteps.Confirm, () => cashCompleteGroup.Confirms(cashCheckBtn));
     }
 
     public void CashCompleteBtnClick()

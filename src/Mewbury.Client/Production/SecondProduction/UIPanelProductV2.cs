@@ -151,7 +151,7 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
             slot.Follow(run, productInfo.product_time);
         }
         if (gageSelectIndex != NoSlot)
-            cashCompleteGroup.ShowPrice(fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish);
+            cashCountLabel.Text = FinishTooltip.PriceText(fieldUnit.pMtrlData[gageSelectIndex].GemsToFinish);
     }
 
     protected override void OnFocus(bool focused)

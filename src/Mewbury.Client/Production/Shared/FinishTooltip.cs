@@ -14,6 +14,8 @@ public sealed class FinishTooltip : Element
 
     Label tooltipLabel = null!;
 
+    public Label Title => tooltipLabel;
+
     public static FinishTooltip Build(Action onGems, Action onCoupon)
     {
         var made = new FinishTooltip();
@@ -25,7 +27,7 @@ public sealed class FinishTooltip : Element
         return Layer(bubble.With(out HitArea _).At(Pivot.Bottom)).At(0, 0).Hidden().Node.Add(made);
     }
 
-    public void Show(string title, Node slot, int gems)
+    public void Show(Node slot, int gems)
     {
         // The coupon for products is used before the one that is good for anything.
         couponData = User.GetAvailableCoupon(eCouponItem.PRODUCT_TIME) is { couponAmount: > 0 } forProducts
@@ -36,15 +38,16 @@ public sealed class FinishTooltip : Element
             couponData.couponImage,
             $"{couponData.couponAmount}/1"
         );
-        tooltipLabel.Text = title;
         ShowPrice(gems);
         Disarm();
         Node.SetActive(true);
         Node.LocalPosition = Node.Parent!.PointToLocal(slot.Position).WithZ(0) + Vector3.UnitY * Rise;
     }
 
-    public void ShowPrice(int gems) =>
-        cashButton.Price.Text = TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{gems}";
+    public void ShowPrice(int gems) => cashButton.Price.Text = PriceText(gems);
+
+    /// <summary>The tutorial's finishes are free.</summary>
+    public static string PriceText(int gems) => TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{gems}";
 
     public void Disarm()
     {

@@ -10,14 +10,18 @@ public sealed class ProductSlot : Element
     const int SecondsPerGem = 600;
     const float DropPause = 0.7f;
 
-    /// <summary>Where the slots stand, by how many there are.</summary>
-    static readonly Vector2[][] Places =
+    /// <summary>Where the slots stand when there are one, two, three, four or five of them.</summary>
+    public Vector3[] prductPos1 = [new(0, 0, 0)];
+    public Vector3[] prductPos2 = [new(-90, 0, 0), new(90, 0, 0)];
+    public Vector3[] prductPos3 = [new(-170, -55, 0), new(0, 0, 0), new(170, -55, 0)];
+    public Vector3[] prductPos4 = [new(-210, -170, 0), new(-90, 0, 0), new(90, 0, 0), new(210, -170, 0)];
+    public Vector3[] prductPos5 =
     [
-        [new(0, 0)],
-        [new(-90, 0), new(90, 0)],
-        [new(-170, -55), new(0, 0), new(170, -55)],
-        [new(-210, -170), new(-90, 0), new(90, 0), new(210, -170)],
-        [new(-220, -235), new(-175, -60), new(0, 0), new(175, -60), new(220, -235)],
+        new(-220, -235, 0),
+        new(-175, -60, 0),
+        new(0, 0, 0),
+        new(175, -60, 0),
+        new(220, -235, 0),
     ];
 
     public FieldUnit fieldUnit = null!;
@@ -47,7 +51,7 @@ public sealed class ProductSlot : Element
         foreach (var (i, slot) in productSlot.Index())
         {
             slot.SetActive(i < open);
-            slot.LocalPosition = new(Places[open - 1].ElementAtOrDefault(i), 0);
+            slot.LocalPosition = LayoutFor(open).ElementAtOrDefault(i);
             productCash[i].SetActive(false);
         }
         OnUpdate();
@@ -134,6 +138,16 @@ public sealed class ProductSlot : Element
                 .FlyToCounter(unit.GetUITargetGObj(), reward, uiTarget: false)
                 .ItemBezierCurveSingleEndCallBack = unit.Object.DropCurveSingleEnd;
     }
+
+    Vector3[] LayoutFor(int count) =>
+        count switch
+        {
+            1 => prductPos1,
+            2 => prductPos2,
+            3 => prductPos3,
+            4 => prductPos4,
+            _ => prductPos5,
+        };
 
     UIPopup OpenPopup()
     {

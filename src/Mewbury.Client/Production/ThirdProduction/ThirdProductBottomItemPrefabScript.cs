@@ -216,8 +216,8 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         timeBar.Value = 1 - (float)Product.MtrlTimeSpan.TotalSeconds / Math.Max(1, Product.product_time);
         timeBar.Label.Text = Util.IntSecondToTimeString(seconds);
         instant_price = Product.GemsToFinish;
-        cashLabel.Text = TutorialGate.IsLocking ? Lang.Text(Texts.PriceFree) : $"{instant_price}";
-        parentScript.CashCompleteGroup.ShowPrice(instant_price);
+        cashLabel.Text = FinishTooltip.PriceText(instant_price);
+        parentScript.toolTipCash = instant_price;
     }
 
     void Complete(bool isFirst)

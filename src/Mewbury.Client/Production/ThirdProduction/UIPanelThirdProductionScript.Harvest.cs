@@ -54,11 +54,8 @@ public sealed partial class UIPanelThirdProductionScript
     {
         CompleteButtonChangeInit();
         (selectSlot, Ui.v3ToolTip) = (slot, CashCompleteGroup.Node);
-        CashCompleteGroup.Show(
-            Holder.MaterialDataByIndex(slot.slotData.material_index).name,
-            slot.Node,
-            slot.instant_price
-        );
+        CashCompleteGroup.Show(slot.Node, toolTipCash = slot.instant_price);
+        CashCompleteGroup.Title.Text = Holder.MaterialDataByIndex(slot.slotData.material_index).name;
     }
 
     public void HideFinishTooltip()

@@ -8,6 +8,17 @@ public sealed partial class UIPanelThirdProductionScript
     public ThirdProductPointerGroupScript pointerGroup = null!;
     public FinishTooltip CashCompleteGroup = null!;
 
+    /// <summary>What finishing the slot under the tooltip costs now; the slots keep it current.</summary>
+    public int toolTipCash
+    {
+        get;
+        set
+        {
+            field = value;
+            CashCompleteGroup.ShowPrice(value);
+        }
+    }
+
     readonly List<Node> arrows = [];
     Node titleGroup = null!;
     Label titleLabel = null!;
