@@ -158,14 +158,20 @@ static class CatModes
     static object[] Row(Account owner, OwnedCat cat) =>
     [
         cat.Id, cat.Index, cat.Rarity, cat.Grade, cat.Point, cat.SkillIndexes, cat.Costumes, cat.Name,
-        /* 8 */ Workplace(owner, cat)?.Id ?? 0, cat.Dungeon, NoHouse, cat.IsSeen, cat.Lock, WireTime.Short.Write(cat.RestsUntil),
+        /* 8 */ Workplace(owner, cat)?.Id ?? 0, cat.Dungeon, Home(owner, cat)?.Id ?? NoHouse, cat.IsSeen, cat.Lock,
+        WireTime.Short.Write(cat.RestsUntil),
     ];
 
-    /// <summary>The producer that a cat is assigned to. A lab is none.</summary>
+    /// <summary>The producer that a cat is assigned to. A lab is none, and so is the house that it lives in.</summary>
     static Unit? Workplace(Account owner, OwnedCat cat) =>
         owner
             .Town.In(Whereabouts.OnMap)
-            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind != UnitKind.Lab);
+            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind is not (UnitKind.Lab or UnitKind.House));
+
+    static Unit? Home(Account owner, OwnedCat cat) =>
+        owner
+            .Town.In(Whereabouts.OnMap)
+            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind == UnitKind.House);
 
     static OwnedCat Part(Account account, int id)
     {

@@ -2,19 +2,21 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Production;
 
+/// <summary>A skill's row on a cat's card: the skill's icon while it is open, a lock while it is not.</summary>
+public sealed record sDetailProfileSkillData(Node onObj, Node offObj, Sprite skillSprite, Label skillLabel);
+
 /// <summary>One side of the confirmation of a building's cat: its model, name, stars, skills and place of work.</summary>
 public sealed class CatComparison : Element
 {
-    const int MostSkills = 3;
-    const int StarSpacing = 45;
-    const float LockedAlpha = 0.5f;
+    public const int MostSkills = 3;
+    public const int StarSpacing = 45;
 
-    readonly Sprite[] skillSprite = new Sprite[MostSkills];
-    readonly Label[] skillLabel = new Label[MostSkills];
-    Label npcName = null!;
-    Node npcRank = null!;
     Picture workPlaceTexture = null!;
     Node offObj = null!;
+
+    public Label npcName { get; private set; } = null!;
+    public Node npcRank { get; private set; } = null!;
+    public List<sDetailProfileSkillData> SkillRows { get; } = [];
 
     /// <summary>Where the cat's model stands.</summary>
     public Node Floor { get; private set; } = null!;
@@ -26,15 +28,7 @@ public sealed class CatComparison : Element
                 side.Floor = Stage(560, 290, UIPanelWithUICat.CatHeight),
                 side.npcRank = CatFaces.Stars(46),
                 side.npcName = Heading().Sized(520, 48),
-                Many(
-                    MostSkills,
-                    i =>
-                        Row(
-                            10,
-                            side.skillSprite[i] = Icon(size: 44),
-                            side.skillLabel[i] = Text(size: 27).Sized(490, 44).Left()
-                        )
-                )
+                Many(MostSkills, _ => side.SkillRow())
             )
             .Spaced(6)
             .Holding(
@@ -44,27 +38,19 @@ public sealed class CatComparison : Element
             .Node.Add(side);
     }
 
-    public void Show(s_UserHeroData cat)
+    /// <summary>Shows where the cat works, if anywhere.</summary>
+    public void ShowWorkPlace(s_UserHeroData cat)
     {
-        npcName.Text = cat.ShownName;
-        Util.GradeMarkReposition(npcRank, cat.grade, StarSpacing, 0);
         offObj.SetActive(cat.useWorkPlaceIndex == 0);
         workPlaceTexture.Texture =
             cat.useWorkPlaceIndex == 0 ? null : GameResManager.Instance.GetWorkPlaceTexByGuid(cat.useWorkPlaceIndex);
-        SetBuffLabel(cat);
     }
 
-    void SetBuffLabel(s_UserHeroData cat)
+    Widget SkillRow()
     {
-        var skills = cat.Skills.ToList();
-        for (int i = 0; i < MostSkills; i++)
-        {
-            skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
-            if (i >= skills.Count)
-                continue;
-            (skillSprite[i].SpriteName, skillLabel[i].Alpha) =
-                i < cat.rare ? (skills[i].icon, 1) : ("locked", LockedAlpha);
-            skillLabel[i].Text = skills[i].desc.Replace("{0}", $"{cat.AmountOf(skills[i])}");
-        }
+        var (sprite, locked) = (Icon(size: 44), Icon("locked", 44));
+        var label = Text(size: 27).Sized(490, 44).Left();
+        SkillRows.Add(new(sprite.Node, locked.Node, sprite, label));
+        return Row(10, Box(44, 44, sprite, locked), label);
     }
 }

@@ -4,6 +4,15 @@ public sealed partial class PopupV3HeroScroll
 {
     Toggle exceptToggle = null!;
     Toggle skillToggle = null!;
+
+    /// <summary>The marks that say whether each filter is on: a tick, or a faint one.</summary>
+    Node gExceptOnObj = null!;
+    Node gExceptOffObj = null!;
+    Node gSkillOnObj = null!;
+    Node gSkillOffObj = null!;
+
+    /// <summary>The skill filter with its caption.</summary>
+    Node gSkillObj = null!;
     Button gPopupButton = null!;
     Node gDropDownBoxObj = null!;
     Node gNotiGroup = null!;
@@ -31,15 +40,26 @@ public sealed partial class PopupV3HeroScroll
     {
         var filters = Row(
             40,
-            exceptToggle = Checkbox(Texts.OnlyFreeCats, ExceptCatBtnClick),
-            skillToggle = Checkbox(Texts.OnlySkilledCats, SkillCatBtnClick),
+            exceptToggle = Filter(Texts.OnlyFreeCats, ExceptCatBtnClick, out gExceptOnObj, out gExceptOffObj),
+            skillToggle = Filter(Texts.OnlySkilledCats, SkillCatBtnClick, out gSkillOnObj, out gSkillOffObj),
             Space(),
             gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Down)
                 .Named("Sort")
                 .Wide(380)
         );
-        gPopupLabel = gPopupButton.Label;
+        (gPopupLabel, gSkillObj) = (gPopupButton.Label, skillToggle.Node);
         return filters;
+    }
+
+    static Toggle Filter(int text, Action onChange, out Node on, out Node off)
+    {
+        const float FaintAlpha = 0.2f;
+        var toggle = Checkbox(text, onChange);
+        on = toggle.OnMark!;
+        off = Icon(Skin.Check, 42).Tinted(Theme.Ink.WithAlpha(FaintAlpha)).Node;
+        off.SetParent(on.Parent);
+        toggle.OffMark = off;
+        return toggle;
     }
 
     Panel SortMenu() =>

@@ -30,6 +30,10 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     int cur_unit_index => gFieldUnit.unit_index;
 
+    bool IsFreeOnly => gExceptOnObj.IsActive && !gExceptOffObj.IsActive;
+
+    bool IsSkilledOnly => gSkillOnObj.IsActive && !gSkillOffObj.IsActive;
+
     public void StartPopupV3HeroScroll(int job, int heroUserIndex, int freepass_job, int unit_index) =>
         StartPopupV2HeroScroll(User.GetUserHeroDataByUserIndex(heroUserIndex), Units.FieldUnitByIndex(unit_index)!);
 
@@ -40,6 +44,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         RecommendCatSetting([.. putCatList, .. User.FilterCatList(gFilterValue, true)]);
         exceptToggle.Set(true, notify: false);
         skillToggle.Set(false, notify: false);
+        gSkillObj.SetActive(true);
         gDropDownBoxObj.SetActive(false);
         Rebuild();
     }
@@ -168,11 +173,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     {
         var cats = User.FilterSortedCatList(
                 (eFilterCatContent)gFilterValue,
-                !exceptToggle.Value,
-                exceptToggle.Value,
+                !IsFreeOnly,
+                IsFreeOnly,
                 (x, y) => CatOrder.Compare(x, y, gSortIndex)
             )
-            .Where(cat => !skillToggle.Value || IsSkilled(cat));
+            .Where(cat => !IsSkilledOnly || IsSkilled(cat));
         userHeroDataList = [.. cats.DistinctBy(cat => cat.index)];
         FirstCatSetting();
         SortByRecommendCat();

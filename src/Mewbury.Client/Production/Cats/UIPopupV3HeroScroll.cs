@@ -18,17 +18,27 @@ public sealed class UIPopupV3HeroScroll : Component, QzUIPanelInterface
     FieldUnit gFieldUnit = null!;
     int gOpenType;
 
+    /// <summary>The cat is picked to live in a house, and not to work in a building.</summary>
+    bool gIsHouse;
+
     public static UIPopupV3HeroScroll Open() => Ui.Open<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll, menuPos.Z);
 
     public void V2HeroScrollStart(s_UserHeroData catData, FieldUnit fieldUnit, int openType)
     {
-        (thirdProduction, gFieldUnit, gOpenType) = (null, fieldUnit, openType);
+        (thirdProduction, gFieldUnit, gOpenType, gIsHouse) = (null, fieldUnit, openType, false);
         v3HeroScroll.StartPopupV2HeroScroll(catData, fieldUnit);
+    }
+
+    /// <summary>Picks the cat that lives in a house: the one there now, or another.</summary>
+    public void HouseHeroScrollStart(s_UserHeroData catData, FieldUnit house)
+    {
+        (thirdProduction, gFieldUnit, gIsHouse) = (null, house, true);
+        v3HeroScroll.StartPopupV2HeroScroll(catData, house);
     }
 
     public void V3HeroScrollStart(UIPanelThirdProductionScript screen)
     {
-        (thirdProduction, gFieldUnit) = (screen, screen.fieldUnit);
+        (thirdProduction, gFieldUnit, gIsHouse) = (screen, screen.fieldUnit, false);
         screen.catCard.HideFinger();
         v3HeroScroll.StartPopupV3HeroScroll(
             gFieldUnit._unit_DB.job,
@@ -57,8 +67,8 @@ public sealed class UIPopupV3HeroScroll : Component, QzUIPanelInterface
                         cat,
                         position,
                         gFieldUnit,
-                        isHouse: false,
-                        isProductV2: true,
+                        isHouse: gIsHouse,
+                        isProductV2: !gIsHouse,
                         gOpenType
                     );
                 else

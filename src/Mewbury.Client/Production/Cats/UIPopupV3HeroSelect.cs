@@ -17,13 +17,24 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
     bool gIsHouse;
     bool gIsProductV2;
     bool gIsCancel;
+    const float LockedAlpha = 0.5f;
+
+    /// <summary>The building's cat now, its record and its character's row.</summary>
+    int gBeforeCatGUID;
     s_UserHeroData gBeforeCatData;
+    s_HeroData gHeroData;
     CharacterCat? gBeforeUICat;
     CharacterCat? gUICat;
 
     Dialog dialog = null!;
     CatComparison before = null!;
     CatComparison after = null!;
+    Node beforeNpcRank = null!;
+    Node afterNpcRank = null!;
+    Label beforeNpcName = null!;
+    Label afterNpcName = null!;
+    List<sDetailProfileSkillData> gBeforeCatSkillDataList = [];
+    List<sDetailProfileSkillData> gAfterCatSkillDataList = [];
     Node cats = null!;
     Node arrow = null!;
     Node alertObj = null!;
@@ -51,8 +62,10 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
     {
         (heroScrollObj, userHeroData, userHeroDataListIndex, gFieldUnit) = (picker, cat, position, unit);
         (gIsHouse, gIsProductV2, gOpenType, thirdProduction) = (isHouse, isProductV2, openType, null);
-        gBeforeCatData = User.GetUserHeroDataByUserIndex(unit.cur_hero_user_index);
-        gIsCancel = gBeforeCatData.index == cat.index;
+        gBeforeCatGUID = unit.cur_hero_user_index;
+        gBeforeCatData = User.GetUserHeroDataByUserIndex(gBeforeCatGUID);
+        gHeroData = Holder.GetCharAllDataByCharIndex(gBeforeCatData.heroIndex);
+        gIsCancel = gBeforeCatGUID == cat.index;
         SetCat();
     }
 
@@ -115,7 +128,7 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
 
     void SetCat()
     {
-        bool replaces = gBeforeCatData.index != 0 && !gIsCancel;
+        bool replaces = gBeforeCatGUID != 0 && !gIsCancel;
         dialog.Title.Text = Lang.Text(gIsCancel ? Texts.DismissManagerTitle : Texts.ChooseManagerTitle);
         cancelLabel.Text = Lang.Text(Texts.DismissManagerQuestion, gFieldUnit._unit_DB.name, userHeroData.ShownName);
         cancelGroup.SetActive(gIsCancel);
@@ -124,16 +137,57 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
         arrow.SetActive(replaces);
         alertObj.SetActive(!gIsCancel && userHeroData.useWorkPlaceIndex != 0);
         if (replaces)
+        {
+            HeroRankSet(beforeNpcRank, gBeforeCatData.grade);
+            beforeNpcName.Text = string.IsNullOrEmpty(gBeforeCatData.customName)
+                ? gHeroData.name
+                : gBeforeCatData.customName;
+            SetBuffLabel(gBeforeCatData, gBeforeCatSkillDataList);
             gBeforeUICat = Present(before, gBeforeCatData, gBeforeUICat);
+        }
         if (gIsCancel)
+        {
             Holder.SetCatEachPortrait(userHeroData.index, cancelPortrait);
-        else
-            gUICat = Present(after, userHeroData, gUICat);
+            return;
+        }
+        HeroRankSet(afterNpcRank, userHeroData.grade);
+        afterNpcName.Text = userHeroData.ShownName;
+        SetBuffLabel(userHeroData, gAfterCatSkillDataList);
+        gUICat = Present(after, userHeroData, gUICat);
+    }
+
+    /// <summary>Shows the first stars, as many as the grade; the shift by the hidden ones keeps them in the middle.</summary>
+    public static void HeroRankSet(Node stars, int grade)
+    {
+        const float Step = CatComparison.StarSpacing;
+        float shift = (stars.ChildCount - grade) * Step / 2;
+        foreach (var (i, star) in stars.Children.Index())
+        {
+            star.SetActive(i < grade);
+            star.LocalPosition = new(Step * (i - (stars.ChildCount - 1) / 2f) + shift, 0, 0);
+        }
+    }
+
+    /// <summary>A row for each of the cat's skills; those beyond its rarity are locked and faded.</summary>
+    public static void SetBuffLabel(s_UserHeroData cat, List<sDetailProfileSkillData> rows)
+    {
+        var skills = cat.Skills.ToList();
+        foreach (var (i, row) in rows.Index())
+        {
+            row.skillLabel.Node.Parent!.SetActive(i < skills.Count);
+            if (i >= skills.Count)
+                continue;
+            bool isOpen = i < cat.rare;
+            row.onObj.SetActive(isOpen);
+            row.offObj.SetActive(!isOpen);
+            (row.skillSprite.SpriteName, row.skillLabel.Alpha) = (skills[i].icon, isOpen ? 1 : LockedAlpha);
+            row.skillLabel.Text = skills[i].desc.Replace("{0}", $"{cat.AmountOf(skills[i])}");
+        }
     }
 
     CharacterCat Present(CatComparison side, s_UserHeroData cat, CharacterCat? model)
     {
-        side.Show(cat);
+        side.ShowWorkPlace(cat);
         model = GetFullUICatReUseByCatGUID(model, CachingStr.animIdle, cat.index, true);
         model.Node.SetParent(side.Floor);
         model.Node.ResetLocalPose();
@@ -147,8 +201,9 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
     }
 
     [Template(PanelNames.Folder + "UIPanelPopupV3HeroSelect")]
-    Node Layout() =>
-        dialog = Popup(
+    Node Layout()
+    {
+        var made = Popup(
             Texts.ChooseManagerTitle,
             780,
             ExitV3HeroSelect,
@@ -170,4 +225,8 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
             alertObj = Paragraph(Texts.CatLeavesWorkplace, 900, 1, 30).Tinted(Theme.Bad),
             Button(Texts.Ok, Tone.Go, V3HeroSelectOk)
         );
+        (beforeNpcRank, beforeNpcName, gBeforeCatSkillDataList) = (before.npcRank, before.npcName, before.SkillRows);
+        (afterNpcRank, afterNpcName, gAfterCatSkillDataList) = (after.npcRank, after.npcName, after.SkillRows);
+        return dialog = made;
+    }
 }

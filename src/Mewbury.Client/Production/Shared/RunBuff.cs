@@ -13,24 +13,15 @@ internal sealed record RunBuff(string Sprite, Func<s_Material, bool> Applies, pa
 
     public static int Count => All.Length;
 
+    /// <summary>The buff's number, counted from 1 in the order of the icons.</summary>
+    public int Kind => Array.IndexOf(All, this) + 1;
+
+    public static RunBuff OfKind(int kind) => All[kind - 1];
+
     public static List<RunBuff> Of(s_Material run, IReadOnlyCollection<int> skillTypes) =>
         [
             .. All.Where(buff =>
                 buff.Applies(run) && (buff.SkillTypes.Length == 0 || buff.SkillTypes.Any(skillTypes.Contains))
             ),
         ];
-
-    /// <summary>Shows the buffs on as many of the icons, side by side around their middle.</summary>
-    public static void Show(List<RunBuff> buffs, Sprite[] icons, float spacing)
-    {
-        foreach (var (i, icon) in icons.Index())
-        {
-            icon.SetActive(i < buffs.Count);
-            icon.SpriteName = buffs.ElementAtOrDefault(i)?.Sprite ?? "";
-            (icon.Node.LocalPosition, icon.Node.LocalScale) = (
-                Vector3.UnitX * spacing * (i - (buffs.Count - 1) / 2f),
-                Vector3.One
-            );
-        }
-    }
 }

@@ -8,6 +8,8 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     const float Size = 168;
     const float LeastFrontScale = 1.09f;
     const float BuffSpacing = 45;
+    const float BuffGroupStep = BuffSpacing / 2;
+    const float BuffRowY = 104;
     const float BuffShowSpacing = 162;
     const float BuffShowScale = 3;
     const float BuffPopSeconds = 0.2f;
@@ -28,6 +30,12 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     Node cashPriceObj = null!;
     Label cashLabel = null!;
     Sprite[] buffIcon = [];
+
+    /// <summary>The row of buff icons, and the points where the flying ones land; both move by the count.</summary>
+    Node buffIconGroup = null!;
+    Node targetGroup = null!;
+    Widget[] targetBuffIcon = [];
+    Template? moveTargetBuffIconPrefab;
 
     /// <summary>The slot holds a run that is not known to be finished.</summary>
     bool timeChack;
@@ -80,7 +88,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         if (data.slot_lock != 0 || data.material_index == 0)
             return;
         ShowProduct(data.material_index);
-        RunBuff.Show(RunBuff.Of(run, screen.catCard.BuffSkillTypes), buffIcon, BuffSpacing);
+        ShowBuffs(RunBuff.Of(run, screen.catCard.BuffSkillTypes));
         timeChack = true;
         SlotStateCheck(isFirst: true);
     }
@@ -116,7 +124,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         moveTargetBuffIcon.Clear();
         (timeChack, completeChack, productTimePassiveOn, slotData.material_index) = (false, false, false, 0);
         itemImg.SetActive(false);
-        RunBuff.Show([], buffIcon, BuffSpacing);
+        ShowBuffs([]);
         Show(ThirdSlotState.Empty, Texts.SlotEmpty);
     }
 
@@ -131,8 +139,10 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     public void BuffIconSet(s_Material run)
     {
         var buffs = RunBuff.Of(run, parentScript.catCard.BuffSkillTypes);
-        buffs.ForEach(buff => parentScript.catCard.Pulse(buff.SkillTypes));
-        RunBuff.Show(buffs, buffIcon, BuffSpacing);
+        parentScript.buffKind.Clear();
+        parentScript.buffKind.AddRange(buffs.Select(buff => buff.Kind));
+        parentScript.PulseBuffSkills();
+        ShowBuffs(buffs);
         for (int i = 0; i < buffs.Count; i++)
             Run(ShowBuffIcon(i, BuffShowSpacing * (i - (buffs.Count - 1) / 2f)));
     }
@@ -246,7 +256,8 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     IEnumerator ShowBuffIcon(int i, float x)
     {
         const float Overshoot = 3.5f;
-        var flyer = Templates.At(TargetMoveBuffIcon.Path).Instantiate(parentScript.Node).Require<TargetMoveBuffIcon>();
+        moveTargetBuffIconPrefab ??= Templates.At(TargetMoveBuffIcon.Path);
+        var flyer = moveTargetBuffIconPrefab.Instantiate(parentScript.Node).Require<TargetMoveBuffIcon>();
         moveTargetBuffIcon.Add(flyer.Node);
         buffIcon[i].SetActive(false);
         flyer.sprite.SpriteName = buffIcon[i].SpriteName;
@@ -260,7 +271,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         flyer.StartTargetMoveBuffIcon(
             buffIcon[i].SpriteName,
             flyer.Node.Position,
-            buffIcon[i].Node,
+            targetBuffIcon[i].Node,
             BuffFlightSeconds,
             i
         );
@@ -283,8 +294,27 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             timeBar = Gauge(150, Tone.Go, 36).At(0, -56),
             cashPriceObj = Row(0, Icon(ProductionSprites.Gems, 32), cashLabel = Outlined("0", 26)).At(44, -18),
             finishedMark = RoundMark().At(58, 56),
-            Spot("Buffs", buffIcon = Many(RunBuff.Count, _ => Icon(size: 42).At(0, 0))).At(0, 104)
+            buffIconGroup = Spot("Buffs", buffIcon = Many(RunBuff.Count, i => Icon(size: 42).At(BuffX(i), 0)))
+                .At(0, BuffRowY),
+            targetGroup = Spot("Targets", targetBuffIcon = Many(RunBuff.Count, i => Spot("Target").At(BuffX(i), 0)))
+                .At(0, BuffRowY)
         );
+
+    /// <summary>The icons fill from the first; the groups move so that those shown stand in the middle.</summary>
+    void ShowBuffs(List<RunBuff> buffs)
+    {
+        foreach (var (i, icon) in buffIcon.Index())
+        {
+            icon.SetActive(i < buffs.Count);
+            icon.SpriteName = buffs.ElementAtOrDefault(i)?.Sprite ?? "";
+            icon.Node.LocalScale = Vector3.One;
+        }
+        float x = (RunBuff.Count - buffs.Count) * BuffGroupStep;
+        foreach (var group in (Node[])[buffIconGroup, targetGroup])
+            group.LocalPosition = group.LocalPosition.WithX(x);
+    }
+
+    static float BuffX(int i) => BuffSpacing * (i - (RunBuff.Count - 1) / 2f);
 
     static Widget RoundMark() => Box(54, 54, Sprite(Skin.RoundButton(Tone.Go), 54, 54), Icon(Skin.Check, 28));
 }

@@ -117,12 +117,12 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     {
         if (!parentScript.HasCat || itemData.material_lock == 1 || (parentScript.dregItem ?? drag) != drag)
             return false;
-        parentScript.dregItem = drag;
+        (parentScript.dregItem, parentScript.dregItemParent) = (drag, Node.Parent);
         parentScript.LeftItemClick(
             this,
             Util.IntSecondToTimeLabel2(itemData.product_time + itemData.reduce_time, -itemData.reduce_time)
         );
-        PlacePointer();
+        PlacePointer(parentScript.dregItemParent!.Position);
         return true;
     }
 
@@ -181,14 +181,14 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         Hover(isOverSlots);
         parentScript.ExclamationMarkSet(isOverSlots);
         parentScript.LeftItemDrag(position);
-        PlacePointer();
+        PlacePointer(position);
     }
 
-    /// <summary>Beside the icon, but never so low that it would cover the slots.</summary>
-    void PlacePointer()
+    /// <summary>Beside the recipe's holder, or the icon in hand, but never so low that it would cover the slots.</summary>
+    void PlacePointer(Vector3 beside)
     {
         const float Lowest = -110;
-        var place = parentScript.Node.PointToLocal(drag.Node.Position).WithZ(0) + PointerOffset;
+        var place = parentScript.Node.PointToLocal(beside).WithZ(0) + PointerOffset;
         parentScript.pointerGroup.Node.LocalPosition = place.WithY(Math.Max(Lowest, place.Y));
     }
 

@@ -6,15 +6,21 @@ namespace Mewbury.Client.Production;
 public sealed class ThirdProductPointerGroupScript : Element
 {
     const int MostIngredients = 4;
+    const float CellSize = 124;
+    const float Across = CellSize + 12;
+    const float Down = CellSize + 20;
 
     public ThirdProductNeedMtrl[] mtrlInfo = [];
     public int materalIndex;
+
+    /// <summary>Where the ingredients stand: one in the middle, two side by side, a third under them, or two rows.</summary>
+    public Vector3[] needProductDataPos = [];
 
     Label itemNameLabel = null!;
     Label itemTimeLabel = null!;
     Label invenMtrlCountLabel = null!;
     Node uiArrow = null!;
-    Node secondRow = null!;
+    Node ingredientBox = null!;
 
     public static ThirdProductPointerGroupScript Build()
     {
@@ -28,8 +34,7 @@ public sealed class ThirdProductPointerGroupScript : Element
                 new(24, 20),
                 made.itemNameLabel = Heading(size: 34).Sized(300, 44),
                 Row(8, Icon(ProductionSprites.Clock, 36), made.itemTimeLabel = Text(size: 28)).Sized(300, 40),
-                Row(12, made.mtrlInfo[..2]).Live(),
-                made.secondRow = Row(12, made.mtrlInfo[2..]).Live(),
+                made.ingredientBox = Box(2 * Across, 2 * Down, made.mtrlInfo),
                 made.invenMtrlCountLabel = Note().Sized(300, 36)
             )
             .Holding(made.uiArrow = Sprite(Skin.BubbleTail, 44, 30).Turned(-90).Corner(Pivot.Left, -9, 0))
@@ -50,7 +55,10 @@ public sealed class ThirdProductPointerGroupScript : Element
             if (i < ingredients.Count)
                 entry.NeedItemSet(ingredients[i].index, ingredients[i].value);
         }
-        secondRow.SetActive(ingredients.Count > 2);
+        needProductDataPos = PlacesFor(ingredients.Count);
+        foreach (var (entry, place) in mtrlInfo.Zip(needProductDataPos))
+            entry.Node.LocalPosition = place;
+        ingredientBox.Require<Widget>().Size = new(2 * Across, ingredients.Count > 2 ? 2 * Down : Down);
         uiArrow.SetActive(itemPosition >= 0);
         (itemNameLabel.Text, itemTimeLabel.Text, materalIndex) = (
             $"{name} x{amount}",
@@ -58,6 +66,20 @@ public sealed class ThirdProductPointerGroupScript : Element
             material.material_index
         );
         SetInvenMtrlCount();
+    }
+
+    static Vector3[] PlacesFor(int count)
+    {
+        var (left, right, middle) = (-Across / 2, Across / 2, 0f);
+        float top = count > 2 ? Down / 2 : 0;
+        return count switch
+        {
+            0 => [],
+            1 => [new(middle, top, 0)],
+            2 => [new(left, top, 0), new(right, top, 0)],
+            3 => [new(left, top, 0), new(right, top, 0), new(middle, top - Down, 0)],
+            _ => [new(left, top, 0), new(right, top, 0), new(left, top - Down, 0), new(right, top - Down, 0)],
+        };
     }
 
     public void SetInvenMtrlCount() =>
@@ -75,7 +97,7 @@ public sealed class ThirdProductNeedMtrl : Element
     /// <summary>0 while the entry is not in use.</summary>
     public int usenMaterialId;
 
-    public static ThirdProductNeedMtrl Build() => ItemCell(124).Node.Add<ThirdProductNeedMtrl>();
+    public static ThirdProductNeedMtrl Build() => ItemCell(124).At(0, 0).Node.Add<ThirdProductNeedMtrl>();
 
     public void NeedItemSet(int material, int needed)
     {

@@ -26,7 +26,10 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
     Node infoBtn = null!;
     Node balloonGroup = null!;
     Label itemLabel = null!;
-    Vector3? moveTarget;
+
+    /// <summary>The item trails after the recipe in hand, towards this point.</summary>
+    bool itemMove;
+    Vector3 moveTarget;
     bool itemMoveParent;
 
     public void SetRightItemData(int place, int material, int needed, UIPanelThirdProductionScript screen)
@@ -57,11 +60,11 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
 
     public void ShowItem(float seconds) => Run(PopIn(seconds));
 
-    public void MoveItemStart(Vector3 position) => moveTarget = position;
+    public void MoveItemStart(Vector3 position) => (itemMove, moveTarget) = (true, position);
 
     public void MoveItemEnd()
     {
-        moveTarget = null;
+        itemMove = false;
         drag.DefultPositionMove();
     }
 
@@ -87,8 +90,8 @@ public sealed class ThirdProductRightItemPrefabScript : RecipeDrag
     protected override void OnUpdate()
     {
         var position = drag.Node.Position;
-        if (moveTarget is { } target && Vector3.Distance(position, target) is > 0 and var distance)
-            drag.Node.Position = Vector3.Lerp(position, target, Math.Min(1, TrailSpeed * Clock.Delta / distance));
+        if (itemMove && Vector3.Distance(position, moveTarget) is > 0 and var distance)
+            drag.Node.Position = Vector3.Lerp(position, moveTarget, Math.Min(1, TrailSpeed * Clock.Delta / distance));
         if (drag.isPressed)
         {
             itemMoveParent = true;

@@ -7,6 +7,9 @@ public sealed partial class UIPanelThirdProductionScript
 {
     public CharacterCat? gWorkCat;
 
+    /// <summary>The buffs that the last run started here got, by their numbers.</summary>
+    public readonly List<int> buffKind = [];
+
     /// <summary>The cat that was picked, until the server has confirmed it.</summary>
     s_UserHeroData tempSetProdUesrHeroData;
 
@@ -19,6 +22,13 @@ public sealed partial class UIPanelThirdProductionScript
             catCard.Sparkle();
         if (dataChanged)
             recipeList.StartV3LeftItemScroll(this);
+    }
+
+    /// <summary>The cat's skills behind the last run's buffs pulse.</summary>
+    public void PulseBuffSkills()
+    {
+        foreach (int kind in buffKind)
+            catCard.Pulse(RunBuff.OfKind(kind).SkillTypes);
     }
 
     public void OpenHeroListSelect() =>

@@ -5,6 +5,8 @@ namespace Mewbury.Client.Production;
 // Collecting finished slots, and finishing the one in front with gems or a coupon.
 public sealed partial class UIPanelThirdProductionScript
 {
+    const int WaitsForConfirmation = 1;
+
     /// <summary>The slots that the running drag has collected, which the server has not heard of yet.</summary>
     public readonly Dictionary<int, s_DragSlotInfo> dragSlotList = [];
     public bool dragStartState;
@@ -84,8 +86,16 @@ public sealed partial class UIPanelThirdProductionScript
             selectSlot?.CouponMaterialComplete();
     }
 
+    /// <summary>1 while the gem button waits for the tap that confirms.</summary>
+    public int mtrlCompleteButtonState => CashCompleteGroup.cashButton.IsArmed ? WaitsForConfirmation : 0;
+
     /// <summary>Arms the gem button, or disarms it and says true when it was armed already.</summary>
-    public bool MtrlCompleteButtonChange() => CashCompleteGroup.Confirms(CashCompleteGroup.cashButton);
+    public bool MtrlCompleteButtonChange()
+    {
+        bool confirms = mtrlCompleteButtonState == WaitsForConfirmation;
+        CashCompleteGroup.Confirms(CashCompleteGroup.cashButton);
+        return confirms;
+    }
 
     public bool CouponCompleteButtonChange() => CashCompleteGroup.Confirms(CashCompleteGroup.couponButton);
 

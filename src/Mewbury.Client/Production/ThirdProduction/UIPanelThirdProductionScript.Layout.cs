@@ -27,6 +27,13 @@ public sealed partial class UIPanelThirdProductionScript
     Picture skinTexture = null!;
     Toggle socialToggle = null!;
     Widget[] infoRows = [];
+
+    /// <summary>The stock box: a row for each product under a heading, its top edge kept where it is.</summary>
+    const float gSpriteMaxHeight = 738;
+    const float gProdItemHeight = 82;
+    const float StockY = 0;
+    Node stockBox = null!;
+    int gProdInfoCount;
     Node rightGroup = null!;
     Node bottomGroup = null!;
     TwoTapButton addSlotButton = null!;
@@ -44,12 +51,13 @@ public sealed partial class UIPanelThirdProductionScript
             Backdrop(TapBackdrop, clear: true),
             Spot("Title", titleGroup = TitleLayout()).Edge(Pivot.Top, 0, -100),
             Row(20, HelpButton(GuideBtnClick), close).Edge(Pivot.TopRight, -30, -24),
-            StockLayout().At(-858, 90),
+            Spot("Stock", stockBox = StockLayout().At(0, 0)).At(-858, StockY),
             Plate(
                     Heading(Texts.RecipesTitle),
                     recipeList = V3LeftItemScroll.Build(),
                     socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)
                 )
+                .Hug()
                 .At(-580, 100),
             (catCard = ManagerCatCard.Build(OpenHeroListSelect, ProfileBtnClick)).At(720, -90),
             rightGroup = Spot("Right"),
@@ -85,8 +93,12 @@ public sealed partial class UIPanelThirdProductionScript
     Sprite StockLayout() =>
         Plate(
                 Note(Texts.StockTitle),
-                infoRows = Many(V3LeftItemScroll.MostRecipes, _ => Row(4, Picture(60), Amount("0", 30).Sized(62, 44)))
+                infoRows = Many(
+                    V3LeftItemScroll.MostRecipes,
+                    _ => Row(4, Picture(60), Amount("0", 30).Sized(62, 44)).Tall(gProdItemHeight)
+                )
             )
+            .Spaced(0)
             .Hug();
 
     Widget[] SlotRowLayout() =>

@@ -144,6 +144,7 @@ public sealed partial class UIPanelThirdProductionScript
             if (seconds == 0)
                 move.Finish();
         }
+        recipeList.ArrowActiveSet(false);
         ShowHint();
     }
 

@@ -17,6 +17,9 @@ public sealed partial class UIPanelThirdProductionScript
     /// <summary>The recipe icon that is held.</summary>
     public ProductV3DragDropItem? dregItem;
 
+    /// <summary>The holder of the recipe in hand; the pointer stands beside it.</summary>
+    public Node? dregItemParent;
+
     /// <summary>The recipe that is being learnt.</summary>
     public ThirdProductLeftItemPrefabScript? productLeftItem;
 
@@ -41,7 +44,7 @@ public sealed partial class UIPanelThirdProductionScript
     public void LeftItemRelease()
     {
         dregItem?.Init();
-        dregItem = null;
+        (dregItem, dregItemParent) = (null, null);
         pointerGroup.SetActive(false);
         ShowHint();
     }

@@ -109,6 +109,11 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
     /// <summary>Lists how many of each of the shop's products are in the warehouse.</summary>
     public void GetInvenItemCount(List<s_ProductInfo> products, bool update)
     {
+        gProdInfoCount = Math.Min(products.Count, infoRows.Length);
+        if (!update)
+            stockBox.LocalPosition = stockBox.LocalPosition.WithY(
+                (gSpriteMaxHeight - gProdItemHeight - gProdItemHeight * gProdInfoCount) / 2
+            );
         foreach (var (i, row) in infoRows.Index())
         {
             row.SetActive(i < products.Count);

@@ -8,26 +8,49 @@ public sealed class V3LeftItemScroll : Element
     public const int MostRecipes = s_ThirdProductMakeMaterialData.SeasonRecipe;
 
     const int PerRow = 2;
+    const int FirstPage = 4;
+    const float Gap = 10;
+    const string ItemPath = PanelNames.SharedFolder + "ThirdProductionItem";
 
-    /// <summary>The shop's own recipes, by their index.</summary>
+    /// <summary>The shop's own recipes, by their index, once the list has been built.</summary>
     public ThirdProductLeftItemPrefabScript[] Items = [];
 
+    /// <summary>How many recipes count for the list's length: those up to the first that the level locks.</summary>
+    public int mtrlActiveCount;
+
     ThirdProductLeftItemPrefabScript seasonEventPrefabScript = null!;
+    Widget[] holders = [];
+
+    /// <summary>The holders beyond the first four, shown when that many recipes count.</summary>
+    Node rightMtrlBack = null!;
+    Node rightMtrlArrow = null!;
+    Node leftMtrlArrow = null!;
+    Template? v3ItemPrefab;
 
     public static V3LeftItemScroll Build()
     {
-        var list = new V3LeftItemScroll
-        {
-            Items = Many(MostRecipes, _ => ThirdProductLeftItemPrefabScript.Build()),
-            seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build(),
-        };
-        var holders = Cells(
-            PerRow,
-            10,
-            Array.ConvertAll(list.Items, item => Slot(ThirdProductLeftItemPrefabScript.Size, item))
-        );
-        return Stack(holders, Disc(ThirdProductLeftItemPrefabScript.Size, list.seasonEventPrefabScript).At(270, 240))
+        var list = new V3LeftItemScroll { seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build() };
+        list.holders = Many(MostRecipes, _ => Slot(ThirdProductLeftItemPrefabScript.Size));
+        return Stack(
+                Column(
+                        Gap,
+                        list.leftMtrlArrow = Icon(Skin.Up, 40).Tinted(Theme.Wood).Hidden(),
+                        Cells(PerRow, Gap, list.holders[..FirstPage]),
+                        list.rightMtrlBack = Cells(PerRow, Gap, list.holders[FirstPage..]),
+                        list.rightMtrlArrow = Icon(Skin.Down, 40).Tinted(Theme.Wood).Hidden()
+                    )
+                    .Hug(),
+                Disc(ThirdProductLeftItemPrefabScript.Size, list.seasonEventPrefabScript).At(270, 240)
+            )
+            .Hug()
             .Node.Add(list);
+    }
+
+    /// <summary>The right arrow shows only when the list is longer than a page.</summary>
+    public void ArrowActiveSet(bool active)
+    {
+        rightMtrlArrow.SetActive(active && mtrlActiveCount > FirstPage);
+        leftMtrlArrow.SetActive(active);
     }
 
     public static s_ProductInfo ProductOf(FieldUnit shop, int index)
@@ -50,10 +73,15 @@ public sealed class V3LeftItemScroll : Element
     {
         var shop = parentUI.fieldUnit;
         var products = shop._unit_DB.product_info;
+        if (Items.Length == 0)
+            MakeItems();
         // Of the recipes above the player's level, only the first is shown.
         int firstLocked = products.FindIndex(product =>
             User.UserLevel < Holder.MaterialDataByIndex(product.product_index).level
         );
+        mtrlActiveCount = firstLocked > 0 ? firstLocked + 1 : products.Count;
+        rightMtrlBack.SetActive(mtrlActiveCount > FirstPage);
+        ArrowActiveSet(false);
         foreach (var (i, item) in Items.Index())
         {
             item.SetActive(i < products.Count);
@@ -71,6 +99,23 @@ public sealed class V3LeftItemScroll : Element
                 firstLocked
             );
     }
+
+    /// <summary>The list's recipes are made once, from their template, one in each holder.</summary>
+    void MakeItems()
+    {
+        v3ItemPrefab ??= Templates.At(ItemPath);
+        Items =
+        [
+            .. holders.Select(holder =>
+            {
+                holder.Node.DestroyChildren();
+                return v3ItemPrefab.Instantiate(holder.Node).Require<ThirdProductLeftItemPrefabScript>();
+            }),
+        ];
+    }
+
+    [Template(ItemPath)]
+    static Node ItemLayout() => ThirdProductLeftItemPrefabScript.Build().Node;
 
     static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit shop, int index)
     {

@@ -14,6 +14,9 @@ public sealed partial class UIWare
     Node extraStorageButton = null!;
     Node extraStorageDesc = null!;
     WrapList extraStorageList = null!;
+
+    /// <summary>The rows of the extra-storage list, which it fills again as it scrolls.</summary>
+    readonly List<WareBuffItem> gWareBuffItemList = [];
     Node buffIndicator = null!;
     Label buffPercentLabel = null!;
     Node buffTooltip = null!;
@@ -83,9 +86,16 @@ public sealed partial class UIWare
         return footer;
     }
 
+    WareBuffItem BuffRow()
+    {
+        var row = WareBuffItem.Build();
+        gWareBuffItemList.Add(row);
+        return row;
+    }
+
     Panel ExtraStorage() =>
         Layer(
-            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(380, _ => WareBuffItem.Build()))
+            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(380, _ => BuffRow()))
                 .Holding(
                     RoundButton(Skin.Cross, Tone.Danger, ExtraStorageClose, 70)
                         .Named("ExtraStorageClose")

@@ -127,6 +127,8 @@ public sealed partial class UIWare : AnimatedPanel
         extraStorageDesc.SetActive(true);
         gExtraDBList = Holder.gExtraStroageDBList.FindAll(buff => buff.type == eExtraStorageType.WARE_VOLUME);
         extraStorageList.Show(gExtraDBList.Count, OnExtraInitlizeItem);
+        // A list that fits in its rows stays still.
+        extraStorageList.View.Enabled = gExtraDBList.Count >= gWareBuffItemList.Count - 1;
     }
 
     public void ExtraStorageClose()

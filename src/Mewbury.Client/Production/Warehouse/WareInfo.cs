@@ -87,7 +87,8 @@ public sealed class WareInfo : Component
     }
 
     // The icons aim here while the counter is still hidden, so it cannot wait for a frame of its own.
-    protected override void OnLateUpdate() => edge.SetLocalX(UiRoot.Size.X / 2);
+    protected override void OnLateUpdate() =>
+        edge.SetLocalX(UiRoot.DesignSize.X / 2 + ResolutionManager.Instance.gResVec_x);
 
     void WareInfoHideInvoke()
     {

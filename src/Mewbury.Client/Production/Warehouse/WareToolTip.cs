@@ -6,6 +6,7 @@ namespace Mewbury.Client.Production;
 public sealed class WareToolTip : Element
 {
     const float Reach = 310;
+    const float SamePlace = 1e-10f;
     const float MostRise = 110;
     const int FastHoldLevel = 2;
     const int SaleGold = 2;
@@ -22,6 +23,9 @@ public sealed class WareToolTip : Element
     s_Material wareToolMtrl;
     s_MaterialInven wareToolMtrlInven;
     WareItem? toolTipParentObj;
+
+    /// <summary>Where, within its row, the cell that the tooltip was last shown for stands.</summary>
+    Vector3 wareToolTipParentPos;
     Picture iconTexture = null!;
     Label nameLabel = null!;
     Label descLabel = null!;
@@ -61,12 +65,17 @@ public sealed class WareToolTip : Element
     public void SetWareToolTip(WareItem cell)
     {
         Sfx.Play(Sounds.WareCellTapped);
-        bool closes = Node.IsActive && cell == toolTipParentObj;
+        // The rows are recycled as the grid scrolls, so the same place must also hold the same material.
+        bool isSameCell =
+            Vector3.DistanceSquared(cell.Node.LocalPosition, wareToolTipParentPos) < SamePlace
+            && cell.wareMtrl.material_index == wareToolMtrl.material_index;
+        bool shows = !isSameCell || !Node.IsActive;
+        wareToolTipParentPos = cell.Node.LocalPosition;
         (toolTipParentObj, wareToolMtrl, wareToolMtrlInven) = (cell, cell.wareMtrl, cell.wareMtrlInven);
         iconTexture.ShowItemIcon(wareToolMtrl.icon);
         (nameLabel.Text, descLabel.Text) = (wareToolMtrl.name, SourceOf(wareToolMtrl));
         ShowCount(TutorialGate.IsLocking ? 1 : (Owned + 1) / 2);
-        Node.SetActive(!closes);
+        Node.SetActive(shows);
         OnLateUpdate();
     }
 

@@ -64,7 +64,7 @@ public sealed class HouseBubble : Component
         long room = UserDataManager.Instance.GetTotalPopulationLimit - UserDataManager.Instance.GetCurrentPopulation;
         if (room > 0 || IsInhabited)
         {
-            UIPopupV3HeroScroll.Open().V2HeroScrollStart(gCatData, gFieldUnit, UIPopupV3HeroScroll.FromRing);
+            UIPopupV3HeroScroll.Open().HouseHeroScrollStart(gCatData, gFieldUnit);
             return;
         }
         UiManager

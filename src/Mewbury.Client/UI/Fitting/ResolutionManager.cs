@@ -53,6 +53,9 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     /// <summary>How far the side edges (x), and the top and bottom (y), lie outside the design area.</summary>
     public Vector2 gResVec;
 
+    /// <summary>How much wider than the design a wide screen is on each side, in interface units; 0 for others.</summary>
+    public float gResVec_x => gResVec.X;
+
     /// <summary>The unsafe strips at the left, bottom, right and top. A window has none.</summary>
     public Vector4 gSafe4Vec;
 

@@ -193,16 +193,45 @@ public sealed class ProductionTests
 
         foreach (int resident in (int[])[3, 0])
         {
-            var picker = UIPopupV3HeroScroll.Open();
-            UIPopupV3HeroSelect
-                .Open()
-                .HouseHeroSelectStart(picker.Node, player.Cat(3), 0, house, isHouse: true, isProductV2: false, 0);
+            UIPopupV3HeroScroll.Open().HouseHeroScrollStart(player.Cat(house.cur_hero_user_index), house);
+            player.Wait(0.5f);
+            player.Tap(player.Cat(3).ShownName);
             player.Wait(0.5f);
             player.Tap("OK");
             Assert.Equal(
                 (resident, resident),
                 (house.cur_hero_user_index, player.Saved(account => account.Town[house.GuidNumber].Cat))
             );
+            player.Wait(1);
+            // The roster that the server sends back has the cat living there, and not working there.
+            Assert.Equal(
+                (resident == 0 ? 0 : house.GuidNumber, 0),
+                (player.Cat(3).useHouseIndex, player.Cat(3).useWorkPlaceIndex)
+            );
         }
+    }
+
+    [Fact]
+    public void The_tooltip_of_a_cell_closes_on_a_second_tap_but_not_for_the_cell_below_it()
+    {
+        const int Row = 8;
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                foreach (var good in Goods.All.Take(2 * Row))
+                    account.Stock[good.Index] = 2;
+            })
+        );
+        player.Visit(player.Unit(Buildings.Warehouse));
+        var shown = player.Screen<UIWare>().gMtrlIdxList;
+        var (first, below) = (Goods.Find(shown[0])!, Goods.Find(shown[Row])!);
+
+        player.Tap(Player.Item(first));
+        Assert.True(player.Sees("Sell") && player.Sees(first.Name));
+        player.Tap(Player.Item(first));
+        Assert.False(player.Sees("Sell"));
+        player.Tap(Player.Item(first));
+        player.Tap(Player.Item(below));
+        Assert.True(player.Sees("Sell") && player.Sees(below.Name));
     }
 }

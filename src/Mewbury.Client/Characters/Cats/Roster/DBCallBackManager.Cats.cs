@@ -170,6 +170,7 @@ public partial class DBCallBackManager
             useHero =
                 row[8].Int != 0 ? HeroUse.Production
                 : row[9].Int > 0 ? HeroUse.Expedition
+                : row[10].Int != 0 ? HeroUse.House
                 : HeroUse.Free,
             use_dungeon_no = row[9].Int,
             useHouseIndex = row[10].Int,
