@@ -135,7 +135,7 @@ public sealed partial class ProductV2SlotPregfab
                 slotAddCheck = TwoTapButton.Build("AddStall", "", Tone.Go, SlotAddCheckBtnClick, "+", 200)
             )
         );
-        (slotAddComplete, disableGoldLabel) = (slotAddCheck.Confirm, slotAddCheck.Price);
+        (slotAddComplete, disableGoldLabel) = (slotAddCheck.Confirmation, slotAddCheck.Price);
         var touch = stall.Node.Listen();
         (touch.Clicked, touch.DragEnded) = (_ => SlotClick(), _ => SlotDragEnd());
         touch.DragStarted = touch.DraggedOver = _ => SlotDragOver();

@@ -65,7 +65,7 @@ public sealed partial class UIPanelProductV2
             cashCompleteGroup = FinishTooltip.Build(CashCheckBtnClick, CouponUse)
         );
         (cashTitleLabel, cashCheckBtn) = (cashCompleteGroup.Title, cashCompleteGroup.cashButton);
-        (cashCountLabel, cashCompleteBtn) = (cashCheckBtn.Price, cashCheckBtn.Confirm);
+        (cashCountLabel, cashCompleteBtn) = (cashCheckBtn.Price, cashCheckBtn.Confirmation);
         return dialog.OnBackdrop(BlockObjClick);
     }
 }

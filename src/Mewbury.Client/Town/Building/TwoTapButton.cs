@@ -7,10 +7,6 @@ public sealed class TwoTapButton : Element
     Node completeConfirm = null!;
     ScaleTween pulse = null!;
 
-    /// <summary>The first face, with the price; and the second, which asks for the tap that acts.</summary>
-    public Node Contents => completeContents;
-    public Node Confirm => completeConfirm;
-
     public Sprite Icon { get; private set; } = null!;
     public Label Price { get; private set; } = null!;
     public bool IsArmed { get; private set; }
