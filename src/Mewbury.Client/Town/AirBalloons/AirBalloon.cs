@@ -50,6 +50,7 @@ public sealed class AirBalloon : Component
 
     public void StartAirBalloon(Vector3 start)
     {
+        actionCamera = actionCamera.OrNull() ?? Camera.Main;
         InitAirBalloon();
         GoldPileOnOff(true);
         (gCachingLv, gAirBalloonInfo) = (UserDataManager.Instance.UserLevel, GameDataManager.Instance.AirBalloonInfo());
@@ -236,9 +237,6 @@ public sealed class AirBalloon : Component
         return root;
     }
 
-    protected override void OnCreated()
-    {
+    protected override void OnCreated() =>
         TakeClips(gAirBalloonAnim, gAirBalloonAnimSpeedList, gAirBalloonAnimStateList);
-        actionCamera = Camera.Main;
-    }
 }
