@@ -131,6 +131,7 @@ public class OrderJourneys
         player.OpenOrderBoard();
         player.Tap("Mileage");
         player.WaitForLabel(Texts.MileageAlways);
+        Assert.True(player.Sees($"{Mileage.Needed - 1}/{Mileage.Needed}"));
         player.Back();
         Deliver(player);
         player.Wait(13.5f);

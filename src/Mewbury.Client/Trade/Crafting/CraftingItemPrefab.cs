@@ -7,6 +7,11 @@ namespace Mewbury.Client.Trade;
 public sealed class CraftingItemPrefab : Element
 {
     public const int Goods = 3;
+    public const string Path = PanelNames.SharedFolder + "UI_Craft/CraftingItemPrefab";
+    const float CellSize = 150;
+    const float NameHeight = 36;
+    const float NameGap = 2;
+    public const float Height = CellSize + NameGap + NameHeight;
 
     readonly ItemCell[] cells = new ItemCell[Goods];
     readonly Label[] itemName = new Label[Goods];
@@ -23,7 +28,10 @@ public sealed class CraftingItemPrefab : Element
     /// <summary>The position that the mode cannot make.</summary>
     int gDisableIdx;
 
-    public static CraftingItemPrefab Build()
+    [Template(Path)]
+    static Node Layout() => Build().Node;
+
+    static CraftingItemPrefab Build()
     {
         var group = new CraftingItemPrefab();
         var header = Column(2, group.mainItemTexture = Picture(64), group.mainItemName = Note(size: 22).Sized(120, 28))
@@ -103,11 +111,11 @@ public sealed class CraftingItemPrefab : Element
 
     Widget Good(int position) =>
         Column(
-            2,
-            cells[position] = ItemCell(150)
+            NameGap,
+            cells[position] = ItemCell(CellSize)
                 .Holding(selectObj[position] = Selection().Hidden())
                 .Tap(() => ItemBtnClick(position)),
-            itemName[position] = Text(size: 27).Sized(200, 36)
+            itemName[position] = Text(size: 27).Sized(200, NameHeight)
         );
 
     Sprite Arrow(int position) => arrows[position] = Icon(Skin.Right, 44).Tinted(Theme.Wood).Nudged(0, 18);

@@ -3,6 +3,10 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIPanelCrafting
 {
     const int Groups = 3;
+    const float GroupsWidth = 730;
+
+    /// <summary>The step from one chain to the next, top to bottom.</summary>
+    const float gPrefabYOffset = 200;
 
     public Button makeBtn = null!;
     public Slider slider = null!;
@@ -23,7 +27,8 @@ public sealed partial class UIPanelCrafting
     Button sliderArrowLeft = null!,
         sliderArrowRight = null!;
     HitArea[] slideBox = [];
-    Node groupDisable = null!,
+    Node itemGroup = null!,
+        groupDisable = null!,
         freeLabelObj = null!;
     Sprite eyeEff = null!,
         gCraftingCheckMarkObj = null!,
@@ -48,7 +53,14 @@ public sealed partial class UIPanelCrafting
                 ),
                 Row(
                     24,
-                    Well(craftItem = Many(Groups, _ => CraftingItemPrefab.Build())).Spaced(10).Padded(16, 16),
+                    Well(
+                            Box(
+                                GroupsWidth,
+                                (Groups - 1) * gPrefabYOffset + CraftingItemPrefab.Height,
+                                itemGroup = Spot("Chains").At(0, (Groups - 1) * gPrefabYOffset / 2)
+                            )
+                        )
+                        .Padded(16, 16),
                     Card(
                             groupDisable = Column(14, Product(), Costs(), Counter()),
                             makeBtn = Button(Texts.CraftMake, Tone.Go, MakeBtnClick).Wide(320)

@@ -23,6 +23,9 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     /// <summary>How many crafts or splits are chosen.</summary>
     int runs = 1;
 
+    /// <summary>The recipe of a chain's row, found once.</summary>
+    Template? craftingItemPrefab;
+
     /// <summary>The missing gold that is being bought.</summary>
     int craftGoldValue;
 
@@ -47,6 +50,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         RaiseWareInfo(Node, WareInfoInFront);
         UIMain.Current.UiPanelAlpha(0);
         PlayOpening();
+        MakeChains();
         foreach (
             var (index, (group, goods)) in craftItem
                 .Zip(Holder.craftingMaterialAllData.Chunk(CraftingItemPrefab.Goods))
@@ -223,6 +227,22 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         (bottomLeftItemLeftCount.Color, bottomLeftItemLeftCount.Outline) =
             RunsInStock == 0 ? (Theme.Bad, Theme.White) : (Theme.White, Theme.Ink);
         bottomLeftItemRightCount.Text = $"/{SourcePerRun * runs}";
+    }
+
+    /// <summary>Puts new rows of chains in place of the old.</summary>
+    void MakeChains()
+    {
+        craftingItemPrefab ??= Templates.At(CraftingItemPrefab.Path);
+        itemGroup.DestroyChildren();
+        craftItem = Many(
+            Groups,
+            chain =>
+            {
+                var row = craftingItemPrefab.Instantiate(itemGroup);
+                row.LocalPosition = new(0, -gPrefabYOffset * chain, 0);
+                return row.Require<CraftingItemPrefab>();
+            }
+        );
     }
 
     void OfferShortage()
