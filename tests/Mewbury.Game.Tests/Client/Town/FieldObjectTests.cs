@@ -169,6 +169,39 @@ public class FieldObjectTests
     }
 
     [Fact]
+    public void Legacy_npcs_stand_where_they_are_put_and_a_looping_one_walks_and_stops()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var npcs = FieldNpcManager.Instance;
+        npcs._FieldNpc_DB[2] = new() { npc_index = 2, base_hp = 30 };
+        npcs.CreateFieldMob_temp(2, 3, -2, 3, -2, "lair");
+        var monster = npcs._FieldNpcList.Single();
+        Assert.Equal(
+            (0.5f, 0.5f, new Vector3(3.5f, 0, -2.5f)),
+            (monster.pos_gap_x, monster.pos_gap_z, monster.cur_Prefab!.Position)
+        );
+        monster.cur_Prefab.Destroy();
+        player.Step();
+        npcs.ReCreateMonsterByGuid("lair");
+        Assert.Equal(new Vector3(3.5f, 0, -2.5f), monster.cur_Prefab!.Position);
+
+        var robot = Assets.Instantiate(FieldNpcObject.Monster);
+        robot.Position = new(2.7f, 0, -3.5f);
+        robot.Add(new FieldRobotObject { createForTest = true });
+        player.Step();
+        var made = robot.Get<FieldRobotObject>()!.fieldNpc;
+        Assert.Equal((2, 2, NPC_JOB_GROUP.NPC_ROBOT), (made.pos_x, made.pos_z, made.job_group));
+
+        var walker = Assets.Instantiate(FieldNpcObject.Monster);
+        walker.Position = new(30, 0, -10);
+        walker.Add<FieldNpcObject>();
+        var loop = walker.Add<Npc_Loop>();
+        player.Until(() => loop.npcState == Npc_Loop.NpcState.walk, "the npc sets out");
+        player.Until(() => loop.Move_OK && loop.npcState == Npc_Loop.NpcState.idle, "the npc arrives and rests");
+        Assert.True(Vector3.Distance(walker.Position, loop.targetPositon) <= 0.1f);
+    }
+
+    [Fact]
     public void A_warrior_fells_a_monster_and_its_generator_counts_the_death()
     {
         using var player = Play.As(Saves.YoungTown);
