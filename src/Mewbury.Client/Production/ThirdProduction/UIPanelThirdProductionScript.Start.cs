@@ -135,9 +135,8 @@ public sealed partial class UIPanelThirdProductionScript
     public void ProductCompleteEnd()
     {
         Holder.TeleportCatToWorkPlace(gWorkCat, fieldUnit);
-        if (TutorialGate.IsLocking)
-            SlotSort(false);
-        else
+        SlotSort(delay: !TutorialGate.IsLocking);
+        if (!TutorialGate.IsLocking)
             TutorialMtrlDragActive(true);
     }
 
