@@ -93,6 +93,21 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void A_wait_of_more_than_a_day_counts_its_hours_in_full()
+    {
+        using var player = Play.As(WheatWanted);
+        var board = player.OpenOrderBoard();
+        Cancel(player, slot: 1);
+        var card = board.Cards[0];
+        var reorderAt = card.noticeItem.noticeCompletTime;
+        card.noticeItem.noticeCompletTime = GameTimeManager.Instance.g_ServerTime.AddHours(30);
+        player.Tap("Order 2");
+        player.Tap("Order 1");
+        player.Until(() => player.Sees("29:59:5"), "thirty hours to go");
+        card.noticeItem.noticeCompletTime = reorderAt;
+    }
+
+    [Fact]
     public void An_order_that_is_refused_as_too_early_is_asked_for_again()
     {
         using var player = Play.As(WheatWanted);
