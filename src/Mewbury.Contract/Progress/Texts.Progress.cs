@@ -83,6 +83,9 @@ public static partial class Texts
     [English("Prize")]
     public const int QuestLinePrize = 23106;
 
+    [English("More quests come at this level.")]
+    public const int QuestLineBare = 23132;
+
     [English("Main quest")]
     public const int MainQuestTag = 23107;
 

@@ -21,7 +21,7 @@ public class ProgressJourneys
         player.Tap("QuestNoticeButton");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
         long experience = player.User.UserExp;
-        player.Tap(card.ShownRows.questUIList[0].collectBtn);
+        player.Tap(card.ShownRows.questUIList[0].rewardUIData.rewardBtn);
         Assert.Equal(experience + QuestLines.Quests[0].Reward.Amount, player.User.UserExp);
         player.Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 3);
         player.Back();
@@ -46,7 +46,7 @@ public class ProgressJourneys
         player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
         player.Tap("QuestCard2");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
-        player.Tap(card.ShownRows.questUIList[2].collectBtn);
+        player.Tap(card.ShownRows.questUIList[2].rewardUIData.rewardBtn);
         player.Back();
         player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
         Assert.Equal(2, player.Level);
@@ -72,7 +72,7 @@ public class ProgressJourneys
         long before = Held();
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
-        player.Tap(card.ShownRows.questUIList[1].collectBtn);
+        player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
         player.Tap(card.gButtonQuestLineReward);
         player.Wait(3);
         player.Tap("OK");

@@ -21,7 +21,6 @@ public sealed partial class CatQuestLine : Component
     public QuestRows ShownRows =>
         gQuestDatas.DistinctBy(quest => quest.main_ok).Count() > 1 ? gMainQuestLineUIData : gSubQuestLineUIData;
 
-    UIPanelQuestWrapContent List => gQuestPanel.gQuestWrapContent;
     int LineIndex => gQuestLineData.line_index;
 
     public void InitQuestLine(QuestRewardEventDelegate _event) => gQuestEvent ??= _event;
@@ -29,10 +28,16 @@ public sealed partial class CatQuestLine : Component
     public void UpdateItem(s_QuestLineData _questLineData)
     {
         var (line, reward) = (gQuestLineData = _questLineData, _questLineData.LineReward);
-        bool canCollect = line.questLineState == Quest_Complete;
+        gTwScale.SetRunning(false);
         gLvLabel.Text = Lang.Text(Texts.LevelNumber, line.level);
-        gQuestLineBox.SetActive(line.line_Count != 0);
-        gButtonQuestLineReward.SetActive(line.line_Count != 0);
+        bool isBare = line.line_Count == 0;
+        gLevelBox.SetActive(isBare);
+        gQuestLineBox.SetActive(!isBare);
+        gButtonQuestLineReward.SetActive(!isBare);
+        if (isBare)
+            return;
+        bool canCollect = line.questLineState == Quest_Complete;
+        gRewardLineLabel.Outline = canCollect ? gRewardLineEnableColor : gRewardLineDisableColor;
         gButtonQuestLineReward.Interactable = canCollect;
         gTwScale.SetRunning(canCollect);
         gLineRewardBubbleObj.SetActive(canCollect);
@@ -48,29 +53,67 @@ public sealed partial class CatQuestLine : Component
     public void SetQuests()
     {
         gQuestDatas = [.. Quests.GetQuestUserDatas_In_QuestLine(LineIndex).OrderByDescending(quest => quest.main_ok)];
-        foreach (var rows in new[] { gMainQuestLineUIData, gSubQuestLineUIData })
-            rows.mObj.SetActive(rows == ShownRows);
+        var rows = ShownRows;
+        foreach (var set in new QuestRows[] { gMainQuestLineUIData, gSubQuestLineUIData })
+            set.mObj.SetActive(set == rows);
         if (User.UserLevel < gQuestLineData.level)
-            ShownRows.AllDisabled(gQuestDatas.Count);
+            rows.AllDisabled();
         else
-            ShownRows.Active(gQuestDatas);
+            rows.Active(gQuestDatas);
+        foreach (var (row, quest) in rows.questUIList.Zip(gQuestDatas))
+            SetDefaultQuestUIData(row, quest);
         var main = gQuestDatas.FindLast(quest => quest.main_ok == 1);
-        explainBtn.SetActive(main.desc_ok == 1);
-        explainBtn.Clicked = () => gQuestPanel.ExplainBtnClick(main);
+        var explain = gMainQuestLineUIData.explainBtn;
+        explain.SetActive(main.desc_ok == 1);
+        explain.Clicked = () => gQuestPanel.ExplainBtnClick(main);
+    }
+
+    /// <summary>A quest's icon, text, progress and the button that its state calls for.</summary>
+    public void SetDefaultQuestUIData(sQuestUIData _questUIData, s_QuestData _qData)
+    {
+        _questUIData.tex.Texture = MissionViews.GetQuestIconTexture(_qData.icon);
+        _questUIData.prizeIcon.ShowIcon(_qData.Reward);
+        (_questUIData.titleLabel.Text, _questUIData.prizeLabel.Text) = (_qData.quest1_subject, $"{_qData.reward_amount}");
+        _questUIData.progress.Show(_qData.ShownProgress.Count, _qData.ShownProgress.Goal);
+        _questUIData.ShowState(_qData.questMarkState);
+        // The friends' line waits for the friends list to open.
+        if (gQuestLineData.level == gFrirendShowLv && User.UserLevel < gFrirendShowLv)
+            _questUIData.rewardBtn.SetActive(false);
     }
 
     /// <param name="_buttonIndex">The quest's row, or -1 for the line's prize.</param>
     public void OnClick_QuestButton(int _buttonIndex)
     {
-        if (List.IsBusy)
+        if (gUIQuestWrapContent.IsBusy)
             return;
         var quest = gQuestDatas.ElementAtOrDefault(_buttonIndex);
         if (quest.quest_index == 0)
             CollectLine();
         else if (Quests.questCompleteUseDataList.ContainsKey(quest.Key))
-            CollectQuest(quest, ShownRows.questUIList[_buttonIndex].collectBtn.Node.Position);
+            TutorialGate.Run(
+                $"QuestCompleteClick{quest.quest_index}",
+                () => RewardButtonClickEvent(quest.Key, ShownRows.questUIList[_buttonIndex].rewardBtn.Node.Position)
+            );
         else if (Quests.questUseDataList.ContainsKey(quest.Key))
             GoTo(quest);
+        else
+            RequestReward(LineIndex, quest.quest_index);
+    }
+
+    /// <summary>Takes a quest's reward, or opens the line's, at once; the server is asked after.</summary>
+    /// <param name="_qUserDataIndex">The line and the quest, or the line and 0 for the line's own reward.</param>
+    public void RewardButtonClickEvent((int Line, int Quest) _qUserDataIndex, Vector3 _startWorldPos)
+    {
+        if (_qUserDataIndex.Quest == 0)
+        {
+            OpenLineReward(_qUserDataIndex.Line);
+            return;
+        }
+        var reward = Quests.questCompleteUseDataList[_qUserDataIndex].Reward.UnlessOwned();
+        Quests.QuestAndQuestLineStateChange(_qUserDataIndex, Quest_RewardComplete, QuestManager.KeepAmount);
+        RequestReward(_qUserDataIndex.Line, _qUserDataIndex.Quest);
+        gQuestEvent!(reward.reward_kind, reward.reward_value, reward.reward_amount, _startWorldPos);
+        Refresh();
     }
 
     public void Callback_QuestReward(s_QuestReward _reward)
@@ -92,20 +135,20 @@ public sealed partial class CatQuestLine : Component
     {
         if (isClaimingLine)
         {
-            List.isStamping = true;
-            List.EnableScroll();
+            gUIQuestWrapContent.isStamping = true;
+            gUIQuestWrapContent.EnableScroll();
             gRewardComplete.SetActive(true);
             stampTween.Play(new Vector3(gFromStampScale), Vector3.One);
             yield return Wait.Seconds(stampTween.Duration);
         }
-        List.isStamping = false;
-        List.EnableScroll();
+        gUIQuestWrapContent.isStamping = false;
+        gUIQuestWrapContent.EnableScroll();
         Refresh();
     }
 
     void Refresh()
     {
-        List.UpdateQuestLineDatas();
+        gUIQuestWrapContent.UpdateQuestLineDatas();
         UpdateItem(Quests.questLineUserAllData[LineIndex]);
     }
 
@@ -120,24 +163,20 @@ public sealed partial class CatQuestLine : Component
         TutorialGate.Report(key);
     }
 
-    void CollectQuest(s_QuestData quest, Vector3 from) =>
-        TutorialGate.Run(
-            $"QuestCompleteClick{quest.quest_index}",
-            () =>
-            {
-                Quests.QuestAndQuestLineStateChange(quest.Key, Quest_RewardComplete, QuestManager.KeepAmount);
-                RequestReward(LineIndex, quest.quest_index);
-                gQuestEvent!(quest.Reward.UnlessOwned(), from);
-                Refresh();
-            }
-        );
-
     void CollectLine()
     {
         int line = LineIndex;
         if (Quests.questLineUserAllData[line].questLineState != Quest_Complete)
+        {
+            RequestReward(line, 0);
             return;
+        }
         Quests.QuestLineStateChange_To_RewardComplete(line);
+        RewardButtonClickEvent((line, 0), gButtonQuestLineReward.Node.Position);
+    }
+
+    void OpenLineReward(int line)
+    {
         gTwScale.SetRunning(false);
         gLineRewardBubbleObj.SetActive(false);
         Ui.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: UserDataManager.RewardPanelZ)

@@ -3,45 +3,88 @@ using static Mewbury.Client.Data.e_QuestState;
 
 namespace Mewbury.Client.Progress;
 
-/// <summary>The four quests of a line's card, in the look of a main line or of another.</summary>
-public sealed class QuestRows
+/// <summary>The four quests of a line's card. The main and the other lines differ only in their look.</summary>
+public abstract class QuestRows
 {
     const int RowCount = 4;
 
+    /// <summary>The card whose buttons the rows press.</summary>
+    public readonly CatQuestLine questLineData;
     public readonly sQuestUIData[] questUIList;
+
+    /// <summary>The row objects, in the order of <see cref="questUIList"/>.</summary>
+    public readonly List<Widget> childObjList;
     public readonly Node mObj;
 
-    public QuestRows(bool isMain, Action<int> onButton)
+    protected QuestRows(CatQuestLine card, bool isMain)
     {
-        questUIList = Many(RowCount, row => new sQuestUIData(isMain && row == 0, () => onButton(row)));
-        mObj = Row(10, questUIList.Select(row => row.Whole).ToArray());
+        questLineData = card;
+        questUIList = Many(RowCount, row => new sQuestUIData(isMain && row == 0, () => card.OnClick_QuestButton(row)));
+        childObjList = [.. questUIList.Select(row => row.Whole)];
+        mObj = Row(10, childObjList.ToArray());
     }
 
     public float GetAnimLength => questUIList[1].anim[sQuestUIData.FlipClip]!.Length;
 
-    /// <summary>Lays that many quests face down.</summary>
-    public void AllDisabled(int count)
+    /// <summary>Lays the card's quests face down.</summary>
+    public void AllDisabled()
     {
+        int count = questLineData.gQuestDatas.Count;
         foreach (var (i, row) in questUIList.Index())
-            row.Show(isUsed: i < count, isFaceUp: false);
+        {
+            childObjList[i].SetActive(i < count);
+            row.Show(isFaceUp: false);
+        }
     }
 
     public void Active(List<s_QuestData> _qDataList)
     {
         foreach (var (i, row) in questUIList.Index())
         {
-            row.Show(isUsed: i < _qDataList.Count, isFaceUp: true);
-            if (i < _qDataList.Count)
-                row.SetDefaultQuestUIData(_qDataList[i]);
+            childObjList[i].SetActive(i < _qDataList.Count && _qDataList[i].quest_index != 0);
+            row.Show(isFaceUp: true);
         }
     }
 
-    public void StartAnim(int count)
+    public void StartAnim()
     {
-        AllDisabled(count);
-        foreach (var row in questUIList.Take(count))
-            row.anim.Play(sQuestUIData.FlipClip);
+        AllDisabled();
+        foreach (var (i, row) in questUIList.Index())
+            if (childObjList[i].Node.IsActive)
+                row.anim.Play(sQuestUIData.FlipClip);
     }
+}
+
+/// <summary>The rows of a main line: its first quest stands out, and may tell its story.</summary>
+public sealed class sMainQuestLineUIData : QuestRows
+{
+    /// <summary>The first quest's face, which holds the description button.</summary>
+    public readonly Widget mainObj;
+    public readonly Button explainBtn;
+
+    public sMainQuestLineUIData(CatQuestLine card)
+        : base(card, isMain: true)
+    {
+        mainObj = questUIList[0].displayObj;
+        explainBtn = HelpButton(null, "i");
+        mainObj.Holding(explainBtn.At(Pivot.TopRight, -10, -10));
+    }
+}
+
+public sealed class sSubQuestLineUIData(CatQuestLine card) : QuestRows(card, isMain: false);
+
+/// <summary>The back of a quest's card, seen until the level that opens it.</summary>
+public sealed class sQuestAnimUIData
+{
+    public Node mObj = null!;
+    public Sprite tex = null!;
+}
+
+/// <summary>What a complete quest shows: the button that collects its reward.</summary>
+public sealed class sQuestRewardUIData
+{
+    public Node mObj = null!;
+    public Button rewardBtn = null!;
 }
 
 /// <summary>One quest on a line's card, with a face and a back.</summary>
@@ -55,16 +98,20 @@ public sealed class sQuestUIData
 
     public readonly Widget Whole,
         displayObj;
-    public readonly Button rewardBtn,
-        collectBtn;
+    public readonly sQuestAnimUIData animObj = new();
+    public readonly sQuestRewardUIData rewardUIData = new();
+
+    /// <summary>The "go" button, with its label.</summary>
+    public readonly Button rewardBtn;
+    public readonly Label rewardLabel;
     public readonly ClipPlayer anim;
-    readonly Node animObj,
-        rewardChkObj;
-    readonly Picture tex,
+    public readonly Node rewardChkObj;
+    public readonly Picture tex,
         prizeIcon;
-    readonly Label titleLabel,
-        prizeLabel;
-    readonly ProgressBar progress;
+    public readonly Label titleLabel,
+        prizeLabel,
+        amountLabel;
+    public readonly ProgressBar progress;
 
     public sQuestUIData(bool isMain, Action onButton)
     {
@@ -81,33 +128,34 @@ public sealed class sQuestUIData
                 progress = Gauge(Width - 56, height: 32),
                 Stack(
                     rewardBtn = SmallButton(Texts.Go, Tone.Info, onButton),
-                    collectBtn = SmallButton(Texts.CollectQuest, Tone.Go, onButton),
+                    rewardUIData.rewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, onButton),
                     rewardChkObj = MissionViews.Tick(64)
                 )
             )
             .Sized(Width, Height);
-        animObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height)
-            .Holding(Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8));
-        Whole = Stack(displayObj, animObj).With(out anim);
+        (amountLabel, rewardLabel, rewardUIData.mObj) = (progress.Label, rewardBtn.Label, rewardUIData.rewardBtn.Node);
+        animObj.mObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height)
+            .Holding(animObj.tex = Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8))
+            .Node;
+        Whole = Stack(displayObj, animObj.mObj).With(out anim);
         anim.Add(new Clip(FlipClip, FlipSeconds) { Drive = (_, time) => Turn(time / FlipSeconds) });
     }
 
-    public void Show(bool isUsed, bool isFaceUp)
+    public void Show(bool isFaceUp)
     {
         anim.Stop();
-        Whole.SetActive(isUsed);
         Turn(isFaceUp ? 1 : 0);
     }
 
-    public void SetDefaultQuestUIData(s_QuestData _qData)
+    /// <summary>The buttons by the quest's state: go while it runs, collect when it is complete, a tick after.</summary>
+    public void ShowState(e_QuestState state)
     {
-        tex.Texture = MissionViews.GetQuestIconTexture(_qData.icon);
-        prizeIcon.ShowIcon(_qData.Reward);
-        (titleLabel.Text, prizeLabel.Text) = (_qData.quest1_subject, $"{_qData.reward_amount}");
-        progress.Show(_qData.ShownProgress.Count, _qData.ShownProgress.Goal);
-        rewardBtn.SetActive(_qData.questMarkState < Quest_Complete);
-        collectBtn.SetActive(_qData.questMarkState == Quest_Complete);
-        rewardChkObj.SetActive(_qData.questMarkState == Quest_RewardComplete);
+        rewardBtn.SetActive(state < Quest_Complete);
+        rewardBtn.Interactable = state < Quest_Complete;
+        rewardLabel.Caption = Texts.Go;
+        rewardUIData.mObj.SetActive(state == Quest_Complete);
+        rewardUIData.rewardBtn.Interactable = state == Quest_Complete;
+        rewardChkObj.SetActive(state == Quest_RewardComplete);
     }
 
     /// <summary>From face down at 0 to face up at 1. It rests at first, while the screen opens.</summary>
@@ -116,6 +164,6 @@ public sealed class sQuestUIData
         float facing = -MathF.Cos(MathF.PI * Maths.InverseLerp(FlipStartShare, 1, share));
         Whole.Node.LocalScale = new(Math.Max(0.02f, Math.Abs(facing)), 1, 1);
         displayObj.SetActive(facing > 0);
-        animObj.SetActive(facing <= 0);
+        animObj.mObj.SetActive(facing <= 0);
     }
 }

@@ -1,13 +1,27 @@
 namespace Mewbury.Client.Progress;
 
+/// <summary>The page that tells the story behind a main quest.</summary>
+public sealed class sQuestExplainUIData
+{
+    public Node mObj = null!;
+    public Button exitBtn = null!;
+    public Label titleLabel = null!,
+        subTitleLabel = null!;
+    public Picture tex1 = null!,
+        tex2 = null!;
+}
+
 public sealed partial class UIPanelQuest
 {
     public UIPanelQuestWrapContent gQuestWrapContent = null!;
-    public Button gButtonExit = null!;
-    Dialog explainPage = null!;
-    Label explainText = null!;
-    Picture tex1 = null!,
-        tex2 = null!;
+    public Button gButtonExit = null!,
+        gGuidBtn = null!;
+    public Label gTitleLabel = null!,
+        gSubTitleLabel = null!;
+    public readonly sQuestExplainUIData gQuestExplainUIData = new();
+
+    /// <summary>A product's bubble, which the screen only ever hides.</summary>
+    public Sprite gProductTooltip = null!;
 
     [Template(PanelNames.Folder + "UIPanelQuest")]
     Node Layout()
@@ -18,22 +32,30 @@ public sealed partial class UIPanelQuest
         var window = Window(
             Texts.QuestsTitle,
             OnClick_ExitButton,
-            Row(Note(Texts.QuestsSubtitle, 30), HelpButton(GuidBtnClick)),
+            Row(gSubTitleLabel = Note(Texts.QuestsSubtitle, 30), gGuidBtn = HelpButton(GuidBtnClick)),
             gQuestWrapContent
         );
-        gButtonExit = window.CloseButton;
-        explainPage = Popup(
+        (gTitleLabel, gButtonExit) = (window.Title, window.CloseButton);
+        gProductTooltip = Tag(default, Tone.Info);
+        return Animated(window.Holding(ExplainPage().At(0, 0).Hidden(), gProductTooltip.Hidden()));
+    }
+
+    Dialog ExplainPage()
+    {
+        var page = gQuestExplainUIData;
+        var dialog = Popup(
             default,
             900,
             OnClick_ExplainButton,
             Row(
                 30,
-                tex1 = Picture(260).OnTile(),
+                page.tex1 = Picture(260).OnTile(),
                 Icon(Skin.Right, 56).Tinted(Theme.Wood),
-                tex2 = Picture(260).OnTile(Theme.Peach)
+                page.tex2 = Picture(260).OnTile(Theme.Peach)
             ),
-            explainText = Paragraph(lines: 3)
+            page.subTitleLabel = Paragraph(lines: 3)
         );
-        return Animated(window.Holding(explainPage.At(0, 0).Hidden()));
+        (page.mObj, page.exitBtn, page.titleLabel) = (dialog.Node, dialog.CloseButton, dialog.Title);
+        return dialog;
     }
 }

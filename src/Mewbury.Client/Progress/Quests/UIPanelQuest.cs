@@ -3,17 +3,23 @@ using static Mewbury.Client.Progress.QuestContext;
 namespace Mewbury.Client.Progress;
 
 /// <summary>Flies a collected quest reward from a place on the screen.</summary>
-public delegate void QuestRewardEventDelegate(s_RewardItemData reward, Vector3 _startWorldPos);
+public delegate void QuestRewardEventDelegate(
+    e_RewardType _rewardKind,
+    int _rewardValue,
+    int _rewardAmount,
+    Vector3 _startWorldPos
+);
 
 /// <summary>The quest screen: a card for every quest line, by level.</summary>
 public sealed partial class UIPanelQuest : AnimatedPanel
 {
     const int FinishedEventStep = -1;
 
-    public void StartUI() => Start(list => list.StartWrapContent());
+    public void StartUI() => Start(() => gQuestWrapContent.StartWrapContent(RewardItemUIEvent, OnClick_ExitButton));
 
     /// <summary>Opens on the line that holds a quest.</summary>
-    public void StartUI(s_QuestData _qData) => Start(list => list.StartWrapContent(_qData));
+    public void StartUI(s_QuestData _qData) =>
+        Start(() => gQuestWrapContent.StartWrapContent(_qData, RewardItemUIEvent, OnClick_ExitButton));
 
     public void OnClick_ExitButton()
     {
@@ -26,11 +32,13 @@ public sealed partial class UIPanelQuest : AnimatedPanel
         Main.ShowQuestTag();
     }
 
-    public void OnClick_ExplainButton() => explainPage.SetActive(false);
+    public void OnClick_ExplainButton() => gQuestExplainUIData.mObj.SetActive(false);
+
+    public void OnClick_DeactiveTooltip() => gProductTooltip.SetActive(false);
 
     public override void AndroidBackBtnClick()
     {
-        if (explainPage.Node.IsActive)
+        if (gQuestExplainUIData.mObj.IsActive)
             OnClick_ExplainButton();
         else
             OnClick_ExitButton();
@@ -40,33 +48,41 @@ public sealed partial class UIPanelQuest : AnimatedPanel
     {
         if (TutorialGate.IsLocking)
             return;
-        explainPage.SetActive(true);
-        (explainPage.Title.Text, explainText.Text) = (_qData.desc_title, _qData.desc_sub);
-        tex1.Texture = MissionViews.IconOf(e_ResourceType.UI_BG, _qData.desc_image1);
-        tex2.Texture = MissionViews.IconOf(e_ResourceType.UI_BG, _qData.desc_image2);
+        var page = gQuestExplainUIData;
+        page.mObj.SetActive(true);
+        (page.titleLabel.Text, page.subTitleLabel.Text) = (_qData.desc_title, _qData.desc_sub);
+        page.tex1.Texture = MissionViews.IconOf(e_ResourceType.UI_BG, _qData.desc_image1);
+        page.tex2.Texture = MissionViews.IconOf(e_ResourceType.UI_BG, _qData.desc_image2);
     }
 
     public void GuidBtnClick()
     {
+        // The button itself plays the click.
         if (!TutorialGate.IsLocking)
             Tables.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.QUEST);
     }
 
-    /// <summary>Gold, gems and experience are credited at once; the other kinds come with the server's reply.</summary>
-    public void RewardItemUIEvent(s_RewardItemData reward, Vector3 _startWorldPos)
+    /// <summary>
+    /// Gold, gems and experience are credited at once; the other kinds come with the server's reply. A kind without a
+    /// counter to fly to neither flies nor is credited here.
+    /// </summary>
+    public void RewardItemUIEvent(e_RewardType _rewardKind, int _rewardValue, int _rewardAmount, Vector3 _startWorldPos)
     {
+        if (Ui.GetBezierCurveEndWorldPosition(_rewardKind) == Vector3.Zero)
+            return;
+        var reward = new s_RewardItemData(_rewardKind, _rewardValue, _rewardAmount);
         reward.Fly(_startWorldPos);
         if (reward.IsBalance())
             Ui.UpdateRewardItemLocalData(reward);
     }
 
-    void Start(Action<UIPanelQuestWrapContent> show)
+    void Start(Action show)
     {
         foreach (var place in EventObjects.eventObjMapData.FindAll(place => place.event_step == FinishedEventStep))
             Quests.QuestStateChange(eMissionKind.STORY_EVENT_STEP, place.event_index, 1, amountSwap: true);
         OnClick_ExplainButton();
-        gQuestWrapContent.Init(RewardItemUIEvent);
-        show(gQuestWrapContent);
+        show();
+        OnClick_DeactiveTooltip();
         PlayOpening();
     }
 }

@@ -9,6 +9,15 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     const string RevealedLevelKey = "questLv";
 
     public List<s_QuestLineData> gQuestLineUserDatas = [];
+    public CatQuestLine[] gCatQuestLines = [];
+    public int gCatQuestLineLength;
+    public Vector3 gOriginalScrollViewLocalPos;
+
+    /// <summary>The room above the line that the list scrolls to.</summary>
+    public float gAutoScroll_Offset;
+
+    /// <summary>The same at the end of the list, where the last card rests against the bottom of the view.</summary>
+    public float gQuestLine_Offset = 70;
 
     /// <summary>The reveal is running.</summary>
     public bool gIsProduction;
@@ -16,24 +25,35 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     Routine? gCoProduction;
 
     public bool IsBusy => gIsProduction || isStamping;
-    public IEnumerable<CatQuestLine> gCatQuestLines => Node.Children.Select(card => card.Require<CatQuestLine>());
+
+    int LineCount => gQuestLineUserDatas.Count;
+
+    /// <summary>The first line that the last scroll position shows.</summary>
+    int LastTop => LineCount - gCatQuestLineLength + 1;
 
     public CatQuestLine? CardOf(int line) =>
         gCatQuestLines.FirstOrDefault(card => card.Node.IsActive && card.gQuestLineData.line_index == line);
 
-    public void Init(QuestRewardEventDelegate _questRewardDel)
+    /// <summary>Once, when the list is first shown: the cards, in child order, and where the view starts.</summary>
+    public void Init(QuestRewardEventDelegate _questRewardDel, Action _questTooltipDel)
     {
         CacheScrollView();
+        gCatQuestLines = [.. Node.Children.Select(card => card.Require<CatQuestLine>())];
+        gCatQuestLineLength = gCatQuestLines.Length;
         foreach (var card in gCatQuestLines)
+        {
             card.InitQuestLine(_questRewardDel);
-        mPanel.ClipMoved -= OnMove;
-        mPanel.ClipMoved += OnMove;
-        (onInitializeItem, mFirstTime, gIsProduction, isStamping) = (ScrollSet, false, false, false);
+            card.gTooltip.InitTooltip(_questTooltipDel);
+        }
+        PlaceCards();
+        mScroll.ResetPosition();
+        gOriginalScrollViewLocalPos = mScroll.Node.LocalPosition;
+        gQuestLine_Offset = mPanel.ClipSize.Y - (gCatQuestLineLength - 1) * itemSize - mScroll.Margin;
     }
 
-    public void StartWrapContent()
+    public void StartWrapContent(QuestRewardEventDelegate _eventDel, Action _tooltipEvent)
     {
-        UpdateQuestLineDatas();
+        Prepare(_eventDel, _tooltipEvent);
         gIsProduction = Prefs.GetInt(RevealedLevelKey) != User.UserLevel || TutorialGate.IsLocking;
         Prefs.Set(RevealedLevelKey, User.UserLevel);
         int index = LineToShow();
@@ -42,39 +62,99 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
             ExtraUtil.s_StartRoutine(this, ref gCoProduction, Reveal(gQuestLineUserDatas.ElementAtOrDefault(index)));
     }
 
-    public void StartWrapContent(s_QuestData _qData)
+    /// <summary>Opens on the line that holds a quest, without the reveal.</summary>
+    public void StartWrapContent(s_QuestData _qData, QuestRewardEventDelegate _eventDel, Action _tooltipEvent)
     {
-        UpdateQuestLineDatas();
-        AutoScroll(gQuestLineUserDatas.FindLastIndex(line => line.ContainsQuestIndex(_qData.quest_index)));
+        Prepare(_eventDel, _tooltipEvent);
+        AutoScroll(Math.Max(0, gQuestLineUserDatas.FindLastIndex(line => line.ContainsQuestIndex(_qData.quest_index))));
     }
 
     public void UpdateQuestLineDatas()
     {
         Quests.QuestLineState_NewToIng();
         gQuestLineUserDatas = [.. Quests.questLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
-        (minIndex, maxIndex) = (Math.Min(-1, 1 - gQuestLineUserDatas.Count), 0);
+        (minIndex, maxIndex) = (Math.Min(-1, 1 - LineCount), 0);
     }
 
     /// <summary>Brings a line to the top of the view, as far as the end of the list allows.</summary>
     public void AutoScroll(int _index)
     {
-        mPanel.ClipMoved -= OnMove;
-        SortBasedOnScrollMovement();
-        mScroll.ResetPosition();
-        mPanel.ClipMoved += OnMove;
-        float hidden = Math.Max(0, gQuestLineUserDatas.Count * itemSize + mScroll.Margin - mPanel.ClipSize.Y);
-        mScroll.MoveRelative(new Vector2(0, Math.Clamp(_index * itemSize, 0, hidden)));
-        WrapContent();
+        if (!mScroll.Exists())
+            return;
+        float offset = _index > LastTop ? gQuestLine_Offset : gAutoScroll_Offset;
+        int index = Math.Min(_index, LastTop);
+        float z = mPanel.Node.LocalPosition.Z;
+        if (index < 1 || LineCount < gCatQuestLineLength)
+            MoveScrollLocalPos(new(0, -gAutoScroll_Offset, z), gAutoScroll_Offset, 0);
+        else
+            MoveScrollLocalPos(new(0, index * itemSize - offset, z), offset, index);
         EnableScroll();
     }
 
+    /// <summary>A short list lies still; the cards stay usable.</summary>
     public void EnableScroll() =>
-        mScroll.Enabled =
-            !IsBusy && !TutorialGate.IsLocking && gQuestLineUserDatas.Count * itemSize > mPanel.ClipSize.Y;
+        mScroll.Enabled = !IsBusy && !TutorialGate.IsLocking && LineCount * itemSize > mPanel.ClipSize.Y;
+
+    /// <summary>Moves the view from its start, and puts the cards under it in the order of the lines from <c>idx</c>.</summary>
+    public void MoveScrollLocalPos(Vector3 localOffset, float offset, int idx)
+    {
+        mScroll.MoveRelative(localOffset with { Z = 0 });
+        float y = mScroll.Node.LocalPosition.Y - gOriginalScrollViewLocalPos.Y;
+        float lowest = (1 - LineCount) * itemSize - gAutoScroll_Offset;
+        foreach (var (i, card) in gCatQuestLines.Index())
+        {
+            float at = -y - itemSize * i - offset;
+            card.Node.LocalPosition = new(0, at < lowest ? itemSize - y - offset : at, 0);
+        }
+        UpdateWrapContent(idx, idx == LastTop);
+    }
+
+    /// <summary>Card i shows line <c>dataIdx</c> + i; at the end of the list a spare card shows the line before.</summary>
+    public void UpdateWrapContent(int dataIdx, bool isToEnd)
+    {
+        foreach (var (i, card) in gCatQuestLines.Index())
+        {
+            int line =
+                dataIdx + i < LineCount ? dataIdx + i
+                : dataIdx > 0 && isToEnd && dataIdx - 1 < LineCount ? dataIdx - 1
+                : -1;
+            card.Node.SetActive(line >= 0);
+            if (line >= 0)
+                card.UpdateItem(gQuestLineUserDatas[line]);
+        }
+    }
+
+    void Prepare(QuestRewardEventDelegate _eventDel, Action _tooltipEvent)
+    {
+        UpdateQuestLineDatas();
+        if (gCatQuestLines.Length == 0)
+            Init(_eventDel, _tooltipEvent);
+        LayOut();
+    }
+
+    /// <summary>Cards in order from the top, the view back at its start, and the list listening to it.</summary>
+    void LayOut()
+    {
+        mPanel.ClipMoved -= OnMove;
+        PlaceCards();
+        mScroll.Stop();
+        mScroll.MoveRelative(gOriginalScrollViewLocalPos - mScroll.Node.LocalPosition);
+        mPanel.ClipMoved += OnMove;
+        (onInitializeItem, mFirstTime, isStamping) = (ScrollSet, false, false);
+    }
+
+    void PlaceCards()
+    {
+        foreach (var (i, card) in gCatQuestLines.Index())
+            card.Node.LocalPosition = new(0, -i * itemSize, 0);
+        SortBasedOnScrollMovement();
+    }
 
     void ScrollSet(Node _go, int _wrapIndex, int _realIndex)
     {
-        _go.SetActive(Math.Abs(_realIndex) < gQuestLineUserDatas.Count);
+        if (gIsProduction)
+            return;
+        _go.SetActive(Math.Abs(_realIndex) < LineCount);
         if (_go.IsActive)
             _go.Require<CatQuestLine>().UpdateItem(gQuestLineUserDatas[Math.Abs(_realIndex)]);
     }
@@ -98,9 +178,10 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
 
     IEnumerator Reveal(s_QuestLineData line)
     {
+        mScroll.Enabled = false;
         if (CardOf(line.line_index) is { } card)
         {
-            card.ShownRows.StartAnim(card.gQuestDatas.Count);
+            card.ShownRows.StartAnim();
             yield return Wait.Seconds(card.ShownRows.GetAnimLength);
             card.SetQuests();
         }

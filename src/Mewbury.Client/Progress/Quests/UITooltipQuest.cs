@@ -5,19 +5,34 @@ namespace Mewbury.Client.Progress;
 /// <summary>A bubble with a quest's text and a button that follows its link.</summary>
 public sealed class UITooltipQuest : Component
 {
+    const float BalloonWidth = 420;
+    const float BalloonHeight = 210;
+
     /// <summary>Below this height the bubble opens the other way.</summary>
     const float gMidPosY = -60;
-    const float BalloonHeight = 130;
 
-    Node gTrfSpriteBalloon = null!,
-        tail = null!;
+    /// <summary>The heights of the button, the bubble and the text when it opens downwards.</summary>
+    const float gOppLocalPosButton = -170,
+        gOppLocalPosBalloon = -BalloonHeight / 2 - 16,
+        gOppLocalPosLabel = -90;
+
+    Node gTrfButton = null!,
+        gTrfSpriteBalloon = null!;
     Label gLabelQuest = null!;
+    Vector3 gOriginLocalPosButton,
+        gOriginLocalPosBalloon,
+        gOriginLocalPosLabel;
     s_QuestData gQuestData;
     Action? gTooltipShorcutEvent;
 
     public void InitTooltip(Action? _tooltipDel)
     {
         gTooltipShorcutEvent = _tooltipDel;
+        (gOriginLocalPosButton, gOriginLocalPosBalloon, gOriginLocalPosLabel) = (
+            gTrfButton.LocalPosition,
+            gTrfSpriteBalloon.LocalPosition,
+            gLabelQuest.Node.LocalPosition
+        );
         Node.SetActive(false);
     }
 
@@ -25,9 +40,10 @@ public sealed class UITooltipQuest : Component
     {
         (gQuestData, gLabelQuest.Text) = (_questData, _questData.quest1_subject);
         bool isTurned = Node.LocalPosition.Y < gMidPosY;
-        gTrfSpriteBalloon.SetLocalY(isTurned ? -BalloonHeight : BalloonHeight);
-        tail.SetLocalY(isTurned ? -20 : 20);
-        tail.LocalEuler = new(0, 0, isTurned ? 180 : 0);
+        Place(gTrfButton, gOriginLocalPosButton, isTurned ? gOppLocalPosButton : null);
+        Place(gTrfSpriteBalloon, gOriginLocalPosBalloon, isTurned ? gOppLocalPosBalloon : null);
+        Place(gLabelQuest.Node, gOriginLocalPosLabel, isTurned ? gOppLocalPosLabel : null);
+        gTrfSpriteBalloon.LocalEuler = new(0, 0, isTurned ? 180 : 0);
     }
 
     public void OnClick_QuestLink()
@@ -41,19 +57,23 @@ public sealed class UITooltipQuest : Component
         Node.SetActive(false);
     }
 
+    static void Place(Node node, Vector3 origin, float? turnedY) =>
+        node.LocalPosition = turnedY is { } y ? origin with { Y = y } : origin;
+
     [Template(PanelNames.Folder + nameof(UITooltipQuest))]
-    Node Layout() =>
-        Box(
-            0,
-            0,
-            gTrfSpriteBalloon = Surface(
-                    Skin.Bubble,
-                    10,
-                    new(26, 20),
-                    gLabelQuest = Paragraph(width: 360, lines: 2, size: 28),
-                    SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink)
-                )
-                .At(0, BalloonHeight),
-            tail = Sprite(Skin.BubbleTail, 44, 30).At(0, 20)
-        );
+    Node Layout()
+    {
+        var node = Box(
+                0,
+                0,
+                gTrfSpriteBalloon = Sprite(Skin.Bubble, BalloonWidth, BalloonHeight)
+                    .Holding(Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -26))
+                    .At(0, BalloonHeight / 2 + 16)
+                    .Node,
+                gLabelQuest = Paragraph(width: BalloonWidth - 52, lines: 2, size: 28).At(0, 170),
+                gTrfButton = SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink).At(0, 76).Node
+            )
+            .Node;
+        return node;
+    }
 }

@@ -13,8 +13,13 @@ public sealed class MainQuest : Component
     const float Moment = 0.5f;
     const string LinkKey = "QuestLinkBtnClick";
 
+    static readonly Vector3 SpecialQuestPlace = new(-860, 310, 0);
+
     public QuestItem[] icons = [];
     public Node questBalloon = null!;
+
+    /// <summary>The mark of a special quest, which this widget only ever puts away.</summary>
+    public Node specialQuest = null!;
     readonly PowerUpEffect effect = new(SparkSpeed);
     QuestBalloon balloon = null!;
     QuestCompletePop questCompletePop = null!;
@@ -98,14 +103,7 @@ public sealed class MainQuest : Component
             return;
         questItem.MarkSeen(seen => QuestDataCheckAmountSet(seen, false));
         if (quest.start_conv > 0)
-            After(
-                Moment,
-                () =>
-                    MissionViews.StartDialogue(
-                        quest.start_conv,
-                        dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd()
-                    )
-            );
+            Run(MainQuestConvCor(quest.start_conv));
         else if (!questBalloon.IsActive)
             QuestConvEnd();
     }
@@ -117,6 +115,18 @@ public sealed class MainQuest : Component
             QuestConvEnd();
         QuestCompletePop.StartEpilogue(questEndConvNum, QuestConvEnd);
         TutorialGate.Report("QuestCompletePopClick");
+    }
+
+    IEnumerator MainQuestConvCor(int conversation)
+    {
+        yield return Wait.Seconds(Moment);
+        MissionViews.StartDialogue(conversation, dialogue => dialogue.UIConvEndCallBack = _ => QuestConvEnd());
+    }
+
+    public void QuestSpecialInit()
+    {
+        specialQuest.SetActive(false);
+        specialQuest.LocalPosition = SpecialQuestPlace;
     }
 
     public void QuestConvEnd() => Quests.MainQuestBalloonSetCheck();
@@ -168,14 +178,14 @@ public sealed class MainQuest : Component
         questEndConvNum = clickItemData.jump_to_conv;
     }
 
-    void PlayEffect(int target)
+    void PlayEffect(int targetObjType)
     {
         Sfx.Play(Sounds.PowerUp);
-        var (place, reveal) = target switch
+        var (place, reveal) = targetObjType switch
         {
             IconTarget => (icons.ElementAtOrDefault(clickItemData.line - 1)?.Node, RevealIcon),
             LevelRewardTarget => (Main.gMotivationTrf, RevealLevelRewards),
-            _ => PowerUpEffect.MenuTarget(target),
+            _ => PowerUpEffect.MenuTarget(targetObjType),
         };
         effect.AddPowerUpEffect(0, itemEffectFrame, itemEffectMoveFrame, place ?? Node);
         Run(effect.EffectMoveCoroutine(reveal));
@@ -215,6 +225,7 @@ public sealed class MainQuest : Component
             icons.Select(icon => icon.Node).ToArray(),
             questBalloon = balloon.Node,
             questCompletePop.Whole.At(0, 0),
+            specialQuest = Icon(Skin.Paw, 80).Tinted(Theme.Gold).At(SpecialQuestPlace.X, SpecialQuestPlace.Y).Hidden().Node,
             itemEffectFrame = Spot("EffectStart").At(0, 121),
             itemEffectMoveFrame = Spot("EffectFlight").At(0, 121)
         );

@@ -15,6 +15,9 @@ public sealed class QuestBalloon : Component
     Picture buildIcon = null!,
         charImg = null!;
     Label mtrlCount = null!,
+        questTitle = null!,
+        rewardValue = null!,
+        linkLabel = null!,
         rewardTitle = null!,
         questCont = null!,
         charName = null!;
@@ -24,6 +27,9 @@ public sealed class QuestBalloon : Component
     ScaleTween rewardPop = null!,
         CompleteMark = null!;
     Node effBoomQuest = null!;
+
+    /// <summary>The dark area around the balloon; a tap there closes it.</summary>
+    Button backArea = null!;
     Node? heroModel;
 
     public static QuestBalloon Build(Action onLink, Action? onQuick)
@@ -63,7 +69,7 @@ public sealed class QuestBalloon : Component
     void ShowTexts(s_QuestData quest)
     {
         bool isReached = quest.quest_complete_amount >= quest.quest1_amount;
-        (window.Title.Text, rewardTitle.Text, questCont.Text, charName.Text) = (
+        (questTitle.Text, rewardTitle.Text, questCont.Text, charName.Text) = (
             quest.title,
             quest.quest1_subject,
             quest.subject,
@@ -76,14 +82,14 @@ public sealed class QuestBalloon : Component
             : $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
         quickBtn.SetActive(quest.cash_comp > 0 && !isReached && quickBtn.Clicked is not null);
         rewardIcon.Icon.SpriteName = QuestItem.SpriteOf(quest.reward_kind) ?? "wrapped-gift";
-        rewardIcon.Show(quest.reward_amount);
+        rewardValue.Text = $"{quest.reward_amount}";
     }
 
     void ShowState(s_QuestData quest)
     {
         bool isComplete = quest.questMarkState == Quest_Complete;
         bool leadsOn = quest.questMarkState != Quest_New && quest.quest1_link >= 1;
-        questLink.Label.Text = Lang.Text(
+        linkLabel.Text = Lang.Text(
             isComplete ? Texts.CollectQuest
             : leadsOn ? Texts.Go
             : Texts.Ok
@@ -106,7 +112,14 @@ public sealed class QuestBalloon : Component
         Sfx.Play(Sounds.VisitorGradedUp);
         rewardIcon.SetActive(true);
         rewardPop.Restart();
-        yield return Wait.Seconds(rewardPop.Duration + Moment);
+    }
+
+    /// <summary>The reward has popped in.</summary>
+    public void EndTweenAnimation() => Run(RewardIconActionEndDelay());
+
+    IEnumerator RewardIconActionEndDelay()
+    {
+        yield return Wait.Seconds(Moment);
         questLink.SetActive(true);
     }
 
@@ -137,7 +150,7 @@ public sealed class QuestBalloon : Component
     {
         var stage = Stage(260, 300);
         heroModelFrame = stage;
-        return window = Popup(
+        window = Popup(
                 default,
                 1000,
                 null,
@@ -167,6 +180,9 @@ public sealed class QuestBalloon : Component
                     )
                     .Live()
             )
-            .OnBackdrop(() => QuestBalloonExit(null));
+            .OnBackdrop(() => QuestBalloonExit(backArea?.Node));
+        (questTitle, backArea, linkLabel, rewardValue) = (window.Title, window.Backdrop, questLink.Label, rewardIcon.Amount);
+        rewardPop.Finished = EndTweenAnimation;
+        return window;
     }
 }

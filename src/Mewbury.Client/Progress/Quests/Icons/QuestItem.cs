@@ -7,6 +7,7 @@ namespace Mewbury.Client.Progress;
 public sealed class QuestItem : Component
 {
     const float FullScale = 0.99f;
+    const float QuestGiverScale = 1.1f;
 
     public s_QuestData questItemData = Rows.Blank<s_QuestData>();
     public int questRealIndex;
@@ -16,7 +17,8 @@ public sealed class QuestItem : Component
         completeQuestObj = null!,
         countRow = null!;
     Sprite questBack = null!,
-        completeIcon = null!;
+        completeIcon = null!,
+        questIcon = null!;
     Picture questIconBuild = null!;
     Label completeAmount = null!,
         questName = null!,
@@ -33,6 +35,7 @@ public sealed class QuestItem : Component
         item.questObj = (item.questBack = Sprite("quest_frame_2", 140, 140))
             .Holding(
                 item.questIconBuild = Picture(100).At(0, 8),
+                item.questIcon = Icon(size: 100).At(0, 8),
                 item.questName = Outlined(size: 22).Sized(150, 28).Corner(Pivot.Top),
                 item.countRow = Tag(out item.mtrlCount, Tone.Info, "0/0").Corner(Pivot.Bottom, 0, 6),
                 item.questNew = Badge()
@@ -82,13 +85,28 @@ public sealed class QuestItem : Component
         completeQuestObj.SetActive(state == Quest_Complete);
         countRow.SetActive(quest.step != 0);
         (questBack.SpriteName, questName.Text) = ("quest_frame_2", quest.quest_type != 0 ? quest.quest1_subject : "");
-        questIconBuild.Texture = string.IsNullOrEmpty(quest.icon) ? null : MissionViews.GetQuestIconTexture(quest.icon);
+        ShowIcon(quest.icon);
         mtrlCount.Text = $"{Math.Max(0, quest.quest_complete_amount)}/{quest.quest1_amount}";
         (questRotation.Enabled, completeQuestObj.LocalRotation) = (false, Quaternion.Identity);
         (completeIcon.SpriteName, completeAmount.Text) = (
             SpriteOf(quest.reward_kind) ?? completeIcon.SpriteName,
             $"{quest.reward_amount}"
         );
+    }
+
+    /// <summary>A quest giver's face is a sprite; a building, a cat or an item is a picture.</summary>
+    void ShowIcon(string? icon)
+    {
+        bool isGiver = icon is ['q', ..];
+        questIcon.SetActive(isGiver);
+        questIconBuild.SetActive(!isGiver);
+        if (isGiver)
+        {
+            GameResManager.Instance.QuestIconSprite(questIcon, icon!);
+            questIcon.Node.LocalScale = new(QuestGiverScale);
+        }
+        else
+            questIconBuild.Texture = string.IsNullOrEmpty(icon) ? null : MissionViews.GetQuestIconTexture(icon);
     }
 
     public void QuestCompleteRotation() => questRotation.Restart();

@@ -9,9 +9,14 @@ public sealed class QuestPopup : Component
     const float gDurationTime = 8;
     const float gAnimSpeed = 9;
     const float NearEnough = 0.25f;
-    const float HiddenX = 1260;
-    const float ShownX = 720;
     const int StarCount = 5;
+
+    /// <summary>Beyond the right edge, and where it rests, before the screen's fitting and the safe area.</summary>
+    static readonly Vector3 gStartPos = new(1260, 0, 0),
+        gEndPos = new(700, 0, 0);
+    const float gStartXOffset = 20;
+    const float gGradeXOffset = 34;
+    static readonly Vector2 gGradeCenterPos = new(0, 0);
 
     Label gSubTitleLabel = null!,
         gRewardLabel = null!,
@@ -19,7 +24,10 @@ public sealed class QuestPopup : Component
     Picture gTex = null!;
     Sprite[] gGradeObjList = [];
     Button gRewardBtn = null!;
+    Label gRewardBtnLabel = null!;
     Node card = null!;
+    Vector3 gResolutionStartPos,
+        gResolutionEndPos;
     s_QuestData gQuestData;
     bool gIsReward,
         gIsClose;
@@ -32,7 +40,8 @@ public sealed class QuestPopup : Component
             return;
         }
         State.activeFullUI = false;
-        card.LocalPosition = PlaceAt(HiddenX);
+        FitPositions();
+        card.LocalPosition = gResolutionStartPos;
         Run(CoWaitLoadField(quest));
     }
 
@@ -62,7 +71,14 @@ public sealed class QuestPopup : Component
         Ui.UpdateRewardItemLocalData(reward.Item);
     }
 
-    static Vector3 PlaceAt(float x) => new(x + ResolutionManager.Instance.gResVec.X, 0, 0);
+    /// <summary>It starts beyond the fitted edge, and comes to rest clear of the safe area.</summary>
+    void FitPositions()
+    {
+        var screen = ResolutionManager.Instance;
+        float y = card.LocalPosition.Y;
+        gResolutionStartPos = new(gStartPos.X + screen.gResVec.X, y, 0);
+        gResolutionEndPos = new(gEndPos.X + screen.GetSafeArea4Dir(eResMoveDir.RIGHT) + gStartXOffset, y, 0);
+    }
 
     IEnumerator CoWaitLoadField(s_QuestData quest)
     {
@@ -75,10 +91,10 @@ public sealed class QuestPopup : Component
     {
         (gQuestData, gIsReward, gIsClose) = (quest, false, false);
         ShowReward(quest.Reward);
-        yield return card.Glide(PlaceAt(ShownX), gAnimSpeed, NearEnough);
+        yield return card.Glide(gResolutionEndPos, gAnimSpeed, NearEnough);
         for (float left = gDurationTime; left > 0 && !gIsReward && !gIsClose; left -= Clock.Delta)
             yield return null;
-        yield return card.Glide(PlaceAt(HiddenX), gAnimSpeed, NearEnough);
+        yield return card.Glide(gResolutionStartPos, gAnimSpeed, NearEnough);
         bool wasEditing = State.activeFieldEditState;
         Ui.CloseUiPanelGameObj(Node);
         if (wasEditing)
@@ -91,13 +107,18 @@ public sealed class QuestPopup : Component
         gTex.ShowIcon(reward);
         (gSubTitleLabel.Text, gRewardLabel.Text) = (gQuestData.quest1_subject, reward.DisplayName());
         gMtrlCountLabel.Text = isGraded ? "" : $"{reward.reward_amount}";
-        foreach (var (i, star) in gGradeObjList.Index())
-            star.SetActive(isGraded && i < reward.reward_amount);
+        AccessoryManager.Instance.SetGradeStarPos(
+            [.. gGradeObjList.Select(star => star.Node)],
+            isGraded ? reward.reward_amount : 0,
+            gGradeXOffset,
+            new(gGradeCenterPos, 0)
+        );
     }
 
     [Template(PanelNames.Folder + "UIPanelQuestPopup")]
-    Node Layout() =>
-        Screen(
+    Node Layout()
+    {
+        var screen = Screen(
             card = Plate(
                     Heading(Texts.QuestComplete, 36),
                     gSubTitleLabel = Paragraph(width: 360, lines: 2, size: 28),
@@ -105,9 +126,8 @@ public sealed class QuestPopup : Component
                         .OnTile()
                         .Holding(
                             gMtrlCountLabel = Outlined().At(Pivot.BottomRight, -10, 4),
-                            Row(0, gGradeObjList = Many(StarCount, _ => Icon(Skin.Star, 32)))
-                                .Live()
-                                .Corner(Pivot.Bottom)
+                            Box(0, 0, gGradeObjList = Many(StarCount, _ => Icon(Skin.Star, 32)))
+                                .Corner(Pivot.Bottom, 0, 18)
                         ),
                     gRewardLabel = Text(),
                     gRewardBtn = SmallButton(Texts.CollectQuest, Tone.Go, RewardBtnClick)
@@ -115,4 +135,8 @@ public sealed class QuestPopup : Component
                 .Holding(RoundButton(Skin.Cross, Tone.Danger, CloseBtnClick, 60).Corner(Pivot.TopRight, -10, -10))
                 .At(0, 0)
         );
+        gRewardBtnLabel = gRewardBtn.Label;
+        gRewardBtnLabel.Caption = Texts.CollectQuest;
+        return screen;
+    }
 }

@@ -7,7 +7,9 @@ public sealed partial class QuestScroll
     Node questScollObj = null!,
         questCompleteBalloon = null!,
         questIngBalloon = null!,
-        itemEffectFrame = null!;
+        itemEffectFrame = null!,
+        specialQuestEffectFrame = null!,
+        specialQuest = null!;
     Sprite questButtonArrow = null!;
     Label completeLabel = null!,
         progressLabel = null!;
@@ -38,7 +40,9 @@ public sealed partial class QuestScroll
             questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden(),
             Layer(questCompletePop.Whole).At(0, 0),
             questBalloon.Node,
-            itemEffectFrame = Spot("Effect").At(0, 121)
+            itemEffectFrame = Spot("Effect").At(0, 121),
+            specialQuestEffectFrame = Spot("SpecialEffect").At(-105, 160),
+            specialQuest = Icon(Skin.Paw, 80).Tinted(Theme.Gold).At(SpecialQuestPlace.X, SpecialQuestPlace.Y).Hidden().Node
         );
     }
 }

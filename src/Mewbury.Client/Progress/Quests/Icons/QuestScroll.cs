@@ -21,6 +21,10 @@ public sealed partial class QuestScroll : VqScroll
     QuestItem? questItem,
         sideItemClickObj;
     s_QuestData clickItemData;
+    static readonly Vector3 SpecialQuestPlace = new(-860, 310, 0);
+
+    /// <summary>The entry that the list last centred on.</summary>
+    Node? centerTrans;
     int rotateActionIndex,
         clickRealIndex,
         questEndConvNum;
@@ -83,8 +87,9 @@ public sealed partial class QuestScroll : VqScroll
         if (!showState)
             QuestBtnClickAction();
         rotateActionIndex = questIndex;
+        centerTrans = Entries.LastOrDefault(entry => entry.IsCentred)?.Node;
         mScroll.SpringTo(Vector3.Zero, finished: QuestScrollFinished);
-        if (Entries.LastOrDefault(entry => entry.IsCentred)?.questRealIndex == 0)
+        if (centerTrans?.Require<QuestItem>().questRealIndex == 0)
             QuestItemBalloonSet();
     }
 
@@ -159,7 +164,20 @@ public sealed partial class QuestScroll : VqScroll
             HideBalloons();
             SetShown(false);
         }
-        After(RebuildDelay, QuestScrollReset);
+        After(
+            RebuildDelay,
+            () =>
+            {
+                QuestScrollReset();
+                QuestSpecialInit();
+            }
+        );
+    }
+
+    public void QuestSpecialInit()
+    {
+        specialQuest.SetActive(false);
+        specialQuest.LocalPosition = SpecialQuestPlace;
     }
 
     /// <summary>The pop-up's button in a game without a server.</summary>
@@ -187,11 +205,15 @@ public sealed partial class QuestScroll : VqScroll
     /// <summary>The player has confirmed. Quests are not finished for gems from this list, so the balloon only closes.</summary>
     public void QuestQuickComplete(int realIndex) => questBalloon.SetActive(false);
 
-    public void QuestSpecialMove() => MenuOpenEffect(0);
+    public void QuestSpecialMove()
+    {
+        specialQuest.SetActive(false);
+        MenuOpenEffect(0);
+    }
 
     public void MenuOpenEffect(int target)
     {
-        var (place, reveal) = PowerUpEffect.MenuTarget(target);
+        var (place, reveal) = target == 0 ? (specialQuestEffectFrame, null) : PowerUpEffect.MenuTarget(target);
         effect.AddPowerUpEffect(0, itemEffectFrame, itemEffectFrame, place ?? questScollObj);
         Run(effect.EffectMoveCoroutine(reveal));
     }
