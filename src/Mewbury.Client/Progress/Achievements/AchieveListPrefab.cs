@@ -10,8 +10,12 @@ public abstract class AchievementCard : Component
     protected ItemCell[] rewardCells = [];
     protected GradeStars rankStar = null!;
     protected Node completeSprite = null!;
+
+    /// <summary>The stars' holder, which a celebration brings back.</summary>
+    protected Node rankGroup = null!;
     Label archivName = null!,
-        archivSubject = null!;
+        archivSubject = null!,
+        archivValue = null!;
     Sprite archivImg = null!;
     ProgressBar slider = null!;
 
@@ -25,7 +29,7 @@ public abstract class AchievementCard : Component
         );
         slider.Show(step.progress, row.archiv_value);
         if (step.IsClaimed)
-            slider.Label.Text = Lang.Text(Texts.Done);
+            archivValue.Text = Lang.Text(Texts.Done);
         completeSprite.SetActive(step.IsClaimed);
         itemButton.SetActive(!step.IsClaimed);
         itemButton.Interactable = step.IsClaimable;
@@ -33,8 +37,9 @@ public abstract class AchievementCard : Component
         rankStar.Show(step.Stars);
     }
 
-    protected Node Layout(Action onClaim) =>
-        Card(
+    protected Node Layout(Action onClaim)
+    {
+        var card = Card(
             Row(
                 24,
                 Column(0, archivImg = Icon(size: 96), (rankStar = new(40)).Whole),
@@ -51,6 +56,9 @@ public abstract class AchievementCard : Component
                 )
             )
         );
+        (archivValue, rankGroup) = (slider.Label, rankStar.Whole.Node);
+        return card;
+    }
 }
 
 /// <summary>A card of the achievement screen.</summary>
@@ -102,6 +110,7 @@ public sealed class ArchiveItem : AchievementCard
     public void archiveComplete()
     {
         itemButton.SetActive(false);
+        rankGroup.SetActive(true);
         rankStar.Show(GradeStars.Count);
         archiveGradeUp(GradeStars.Count);
         completeSprite.SetActive(true);

@@ -8,21 +8,41 @@ public sealed class UIAchieveOK : Component
     const float ShownY = 400;
     const float gUpOffset = 200;
     const float gMoveTime = 0.3f;
+    const float dOduzActionTime = 0.2f;
     const float gStayTime = 10;
 
     Label achieveName = null!;
     GradeStars rank = null!;
-    Routine? visit;
-    bool gIsUp;
+    Vector3 gUpPos,
+        gDownPos;
+    bool gIsWork,
+        gIsUp,
+        gIsStartStarAction;
+    float gMoveOffset,
+        gStayTimeCheck,
+        dOduzActionTimeCheck;
+
+    /// <summary>How many stars the step has earned.</summary>
+    int gUserAchieveSubIdx;
 
     public void StartUIAchieveOK(s_UserAchieveData step)
     {
-        (gIsUp, achieveName.Text) = (false, step.achieveDBData.archiv_title);
-        rank.Show(step.achieveSubIndex);
-        if (Node.IsActiveInTree)
-            ExtraUtil.s_StartRoutine(this, ref visit, Visit(Math.Min(step.achieveSubIndex, GradeStars.Count)));
-        else
+        if (!Node.IsActiveInTree)
+        {
             Node.SetActive(false);
+            return;
+        }
+        (gIsUp, gUserAchieveSubIdx) = (false, step.achieveSubIndex);
+        float screenY = ResolutionManager.Instance.gResVec.Y;
+        gDownPos = new(0, ShownY + screenY, 0);
+        gUpPos = gDownPos + new Vector3(0, gUpOffset, 0);
+        Node.LocalPosition = gUpPos;
+        float rise = gUpPos.Y - gDownPos.Y;
+        gMoveOffset = gMoveTime >= 1 ? rise / gMoveTime : gMoveTime * rise;
+        achieveName.Text = step.achieveDBData.archiv_title;
+        rank.Show(gUserAchieveSubIdx);
+        // Every toast plays its stars, not only the first.
+        (dOduzActionTimeCheck, gIsStartStarAction, gStayTimeCheck, gIsWork) = (0, false, 0, true);
     }
 
     public void AchieveLink()
@@ -32,20 +52,46 @@ public sealed class UIAchieveOK : Component
         AchieveOKExit();
     }
 
-    public void AchieveOKExit() => gIsUp = true;
+    public void AchieveOKExit() => (gIsUp, gStayTimeCheck) = (true, 0);
 
-    IEnumerator Visit(int stars)
+    /// <summary>Each shown star pops and turns.</summary>
+    public void StarAction()
     {
-        var gDownPos = new Vector3(0, ShownY + ResolutionManager.Instance.gResVec.Y, 0);
-        var gUpPos = Node.LocalPosition = gDownPos + new Vector3(0, gUpOffset, 0);
-        Node.MoveTo(gDownPos, gMoveTime);
-        yield return Wait.Seconds(gMoveTime);
-        for (int star = 1; star <= stars; star++)
+        for (int star = 1; star <= Math.Min(gUserAchieveSubIdx, GradeStars.Count); star++)
             rank.Pop(star);
-        for (float stayed = 0; stayed < gStayTime && !gIsUp; stayed += Clock.Delta)
-            yield return null;
-        Node.MoveTo(gUpPos, gMoveTime);
-        yield return Wait.Seconds(gMoveTime);
+        gIsStartStarAction = true;
+    }
+
+    /// <summary>The toast moves by a fixed step on each frame: down, a pause for the stars, a stay, and up.</summary>
+    protected override void OnUpdate()
+    {
+        if (!gIsWork)
+            return;
+        float y = Node.LocalPosition.Y;
+        if (gIsUp)
+            Leave(y);
+        else if (y > gDownPos.Y)
+            Node.SetLocalY(Math.Max(gDownPos.Y, y - gMoveOffset));
+        else if (dOduzActionTimeCheck < dOduzActionTime)
+        {
+            if (!gIsStartStarAction)
+                StarAction();
+            dOduzActionTimeCheck += Clock.Delta;
+        }
+        else if (gStayTimeCheck < gStayTime)
+            gStayTimeCheck += Clock.Delta;
+        else
+            AchieveOKExit();
+    }
+
+    void Leave(float y)
+    {
+        if (y < gUpPos.Y)
+        {
+            Node.SetLocalY(Math.Min(gUpPos.Y, y + gMoveOffset));
+            return;
+        }
+        gIsWork = false;
         Node.SetActive(false);
     }
 

@@ -5,12 +5,22 @@ namespace Mewbury.Client.Progress;
 /// <summary>The achievement screen: the steps in progress, and those that have been earned.</summary>
 public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
 {
+    const int ToggleGroup = 2;
+
     public List<s_UserAchieveData> nowList = [];
     Toggle[] toggleBtn = [];
     WrapList itemListScroll = null!;
     Label goldLabel = null!,
         cashLabel = null!,
         achieveLabel = null!;
+    Sprite goldTexture = null!,
+        cashTexture = null!;
+    Template? listPrefab;
+
+    /// <summary>The tabs' handlers are in place.</summary>
+    bool setToggle;
+
+    public Template GetListPrefab() => listPrefab ??= Assets.Load<Template>(AchieveListPrefab.Path)!;
 
     public void StartUIPanelAchieveQz(bool reset)
     {
@@ -20,8 +30,17 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
         CashLabelUpdateCallback(User.GetCash);
         achieveLabel.Text =
             $"{Lang.Text(Texts.AchievementsEarned)}{Quests.ArchiveCompleteCount()}/{Quests.GetArchiveCount()}";
+        if (!setToggle)
+            SetTogglePosition();
         toggleBtn[0].Value = true;
         SelectToggle(0);
+    }
+
+    public void SetTogglePosition()
+    {
+        setToggle = true;
+        foreach (var (i, toggle) in toggleBtn.Index())
+            (toggle.Changed, toggle.Group) = (() => ToggleClick(toggle, i), ToggleGroup);
     }
 
     /// <summary>The steps that have reached their goal come first, the last of them on top.</summary>
@@ -30,11 +49,25 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
 
     public void SelectToggle(int i)
     {
-        nowList = AchieveListSort(i == 0 ? Quests.ArchiveShowList() : Quests.ArchiveCompleteList());
-        itemListScroll.Show(
-            nowList.Count,
-            (card, position) => card.Require<AchieveListPrefab>().StartAchieveListPrefab(nowList[position], position)
+        nowList = AchieveListSort(
+            i switch
+            {
+                0 => Quests.ArchiveShowList(),
+                1 => Quests.ArchiveCompleteList(),
+                _ => [],
+            }
         );
+        ScrollListEdit(nowList);
+    }
+
+    /// <summary>A card for each step, and the list back at its top.</summary>
+    public void ScrollListEdit(List<s_UserAchieveData> list)
+    {
+        itemListScroll.Show(
+            list.Count,
+            (card, position) => card.Require<AchieveListPrefab>().StartAchieveListPrefab(list[position], position)
+        );
+        itemListScroll.View.ResetPosition();
     }
 
     public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
@@ -56,9 +89,9 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
 
     public void SystemCloseCall() => ExitBtnClick();
 
-    void ToggleClick(int i)
+    void ToggleClick(Toggle toggle, int i)
     {
-        if (toggleBtn[i].Value)
+        if (toggle.Value)
             SelectToggle(i);
     }
 
@@ -67,19 +100,19 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
     {
         toggleBtn =
         [
-            Tab(Texts.AchievementsOpenTab, onChange: () => ToggleClick(0)),
-            Tab(Texts.AchievementsEarnedTab, onChange: () => ToggleClick(1)),
+            Tab(Texts.AchievementsOpenTab, group: ToggleGroup),
+            Tab(Texts.AchievementsEarnedTab, group: ToggleGroup),
         ];
-        itemListScroll = VerticalList(630, _ => Assets.Instantiate(AchieveListPrefab.Path));
+        itemListScroll = VerticalList(630, _ => GetListPrefab().Instantiate());
         return Window(
             Texts.AchievementsTitle,
             ExitBtnClick,
             Row(
                 Icon("trophy"),
                 achieveLabel = Heading(size: 34).Sized(420, 46).Left(),
-                Icon("icon_gold"),
+                goldTexture = Icon("icon_gold"),
                 goldLabel = Amount().Sized(200, 46).Left(),
-                Icon("icon_cash"),
+                cashTexture = Icon("icon_cash"),
                 cashLabel = Amount().Sized(140, 46).Left()
             ),
             Tabs(toggleBtn, itemListScroll)

@@ -67,7 +67,7 @@ public sealed class sMainQuestLineUIData : QuestRows
     {
         mainObj = questUIList[0].displayObj;
         explainBtn = HelpButton(null, "i");
-        mainObj.Holding(explainBtn.At(Pivot.TopRight, -10, -10));
+        mainObj.Holding(explainBtn.Corner(Pivot.TopRight, -10, -10));
     }
 }
 

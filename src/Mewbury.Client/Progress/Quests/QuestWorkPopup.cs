@@ -11,10 +11,13 @@ public sealed class QuestWorkPopup : Component
         complete,
     }
 
-    const float HiddenY = 640;
-    const float ShownY = 262;
     const float gAnimSpeed = 9;
+    const float gEndYOffset = -8;
     const float NearEnough = 0.1f;
+
+    /// <summary>Above the top edge, and where it rests, before the screen's fitting and the safe area.</summary>
+    static readonly Vector3 gStartPos = new(0, 640, 0),
+        gEndPos = new(0, 270, 0);
 
     public eQusetWorkType questWorkType;
     public s_QuestData gQuestData;
@@ -34,14 +37,19 @@ public sealed class QuestWorkPopup : Component
         gCoQuestWorkFlow,
         gCoStartMove;
     Node body = null!,
+        gWorkObj = null!,
         gMainLabelObj = null!,
         gSubLabelObj = null!,
-        gCompleteObj = null!;
-    Label gWorkBodyLabel = null!;
+        gCompleteObj = null!,
+        completeTag = null!;
+    Label gWorkBodyLabel = null!,
+        gCompleteBodyLabel = null!;
     Picture icon = null!;
 
-    Vector3 gResolutionStartPos => new(Node.LocalPosition.X, HiddenY + ResolutionManager.Instance.gResVec.Y, 0);
-    Vector3 gResolutionEndPos => new(Node.LocalPosition.X, ShownY + ResolutionManager.Instance.gResVec.Y, 0);
+    Vector3 gResolutionStartPos => new(Node.LocalPosition.X, gStartPos.Y + ResolutionManager.Instance.gResVec.Y, 0);
+
+    Vector3 gResolutionEndPos =>
+        new(Node.LocalPosition.X, gEndPos.Y + ResolutionManager.Instance.GetSafeArea4Dir(eResMoveDir.UP) + gEndYOffset, 0);
 
     public void Open(bool isFirst)
     {
@@ -127,13 +135,14 @@ public sealed class QuestWorkPopup : Component
     void Fill(eQusetWorkType form, string progress)
     {
         questWorkType = form;
-        gCompleteObj.SetActive(form == eQusetWorkType.complete);
-        gMainLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok == 1);
-        gSubLabelObj.SetActive(form == eQusetWorkType.work && gQuestData.main_ok != 1);
-        (icon.Texture, gWorkBodyLabel.Text) = (
-            MissionViews.GetQuestIconTexture(gQuestData.icon),
-            gQuestData.OneLineSubject + progress
-        );
+        bool isComplete = form == eQusetWorkType.complete;
+        gWorkObj.SetActive(!isComplete);
+        gCompleteObj.SetActive(isComplete);
+        completeTag.SetActive(isComplete);
+        gMainLabelObj.SetActive(!isComplete && gQuestData.main_ok == 1);
+        gSubLabelObj.SetActive(!isComplete && gQuestData.main_ok != 1);
+        icon.Texture = MissionViews.GetQuestIconTexture(gQuestData.icon);
+        (isComplete ? gCompleteBodyLabel : gWorkBodyLabel).Text = gQuestData.OneLineSubject + progress;
         gIntoBtn.Label.Text = Lang.Text(form == eQusetWorkType.complete ? Texts.CollectQuest : Texts.Go);
         gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
     }
@@ -187,14 +196,17 @@ public sealed class QuestWorkPopup : Component
                     Row(
                         18,
                         icon = Picture(84),
-                        gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left(),
+                        Stack(
+                            gWorkObj = (gWorkBodyLabel = Heading(size: 32).Sized(430, 84).Left()).Node,
+                            gCompleteObj = (gCompleteBodyLabel = Heading(size: 32).Sized(430, 84).Left()).Node
+                        ),
                         gIntoBtn = SmallButton(Texts.CollectQuest, Tone.Info, IntoBtnClick).Named("QuestNoticeButton")
                     )
                 )
                 .Holding(
                     gMainLabelObj = Tag(Texts.MainQuestTag).Corner(Pivot.Top),
                     gSubLabelObj = Tag(Texts.SideQuestTag, Tone.Info).Corner(Pivot.Top),
-                    gCompleteObj = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
+                    completeTag = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
                     RoundButton(Skin.Cross, Tone.Danger, ExitBtnClick, 56).Corner(Pivot.TopRight, -8, -8)
                 )
                 .At(0, 0)
