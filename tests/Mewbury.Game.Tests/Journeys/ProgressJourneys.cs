@@ -157,9 +157,9 @@ public class ProgressJourneys
         long gold = player.Gold;
         player.Tap("TodayMission");
         var bingo = player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
-        Assert.False(bingo.lines[0].Button.Interactable);
+        Assert.False(bingo.unCompleteBingoReward[0].rewardButton.Interactable);
         Array.ForEach(bingo.cells[..3], cell => player.Tap(cell.rewardButton));
-        player.Tap(bingo.lines[0].Button);
+        player.Tap(bingo.unCompleteBingoReward[0].rewardButton);
         Assert.Equal(
             gold + 3 * DailyMissions.CellReward(20).Amount + DailyMissions.LineRewards(20)[0].Amount,
             player.Gold

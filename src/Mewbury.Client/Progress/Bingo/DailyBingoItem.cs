@@ -5,50 +5,56 @@ namespace Mewbury.Client.Progress;
 /// <summary>One mission on the bingo board.</summary>
 public sealed class DailyBingoItem : Component
 {
+    public const string Path = PanelNames.SharedFolder + nameof(DailyBingoItem);
+    public const float Width = 340;
+    public const float Height = 250;
     const float ClaimedAlpha = 0.6f;
+    static readonly (Color Text, Color Outline) Short = (Color.Hex(0xFF1A00), Theme.White),
+        Reached = (Color.Hex(0x825858), Color.Hex(0x662F1B));
 
     public int missionIdx;
     public s_DailyBingo dailyBingo;
     public s_TodayMission todayMissionData;
     public Button rewardButton = null!,
         cellButton = null!;
+
+    /// <summary>The cell's background, in the colour of its position and state.</summary>
+    public Sprite itemBg = null!;
     Picture missionIcon = null!;
-    Label missionTitle = null!;
-    ProgressBar missionAmount = null!;
+    Label missionTitle = null!,
+        missionAmount = null!,
+        missioComnAmount = null!;
     CostRow rewardInfo = null!;
     ScaleTween completeChk = null!;
 
-    public static DailyBingoItem Build(Action<DailyBingoItem> onReward, Action<DailyBingoItem> onLink)
+    public void DailyBingoItemSet(
+        s_TodayMission mission,
+        int position,
+        Color defaultColor,
+        Color pressedColor,
+        Color completeColor
+    )
     {
-        var cell = new DailyBingoItem();
-        return Card(
-                cell.missionTitle = Heading(size: 28).Sized(310, 36),
-                Row(
-                    14,
-                    cell.missionIcon = Picture(112),
-                    Stack(
-                        cell.rewardInfo = CostRow("icon_gold", 30),
-                        cell.rewardButton = SmallButton(Texts.CollectQuest, Tone.Go, () => onReward(cell)),
-                        MissionViews.Tick(84).Popping(out cell.completeChk)
-                    )
-                ),
-                cell.missionAmount = Gauge(300, height: 32)
-            )
-            .Spaced(6)
-            .Tap(out cell.cellButton, () => onLink(cell))
-            .Driven(cell);
-    }
-
-    public void DailyBingoItemSet(s_TodayMission mission, int position)
-    {
-        (todayMissionData, missionIdx) = (mission, position);
+        (missionIdx, todayMissionData) = (position, mission);
+        (cellButton.HoverColor, cellButton.PressedColor) = (defaultColor, pressedColor);
+        Paint(defaultColor);
+        completeChk.SetRunning(false);
+        completeChk.Node.LocalScale = Vector3.One;
         dailyBingo = Quests.BingoRowOf(mission.mission_kind, mission.mission_value) ?? dailyBingo;
         missionIcon.Texture = MissionViews.MissionIcon(mission.mission_kind, mission.mission_value, dailyBingo);
-        missionTitle.Text = dailyBingo.bingo_desc ?? "";
-        missionAmount.Show(Math.Min(mission.mission_amount_complete, mission.mission_amount), mission.mission_amount);
         rewardInfo.Show(mission.mission_reward.reward_amount);
-        completeChk.SetRunning(false);
         ShowState(mission.IsClaimed);
+        if (mission.IsClaimed)
+            Paint(completeColor);
+        missionTitle.Text = dailyBingo.bingo_desc ?? "";
+        ShowProgress(mission);
+    }
+
+    /// <summary>The background, which a cell that cannot be pressed keeps rather than greying.</summary>
+    public void Paint(Color colour)
+    {
+        itemBg.Color = colour;
+        (cellButton.NormalColor, cellButton.DisabledColor) = (colour, colour);
     }
 
     public void RewardAction()
@@ -57,15 +63,44 @@ public sealed class DailyBingoItem : Component
         completeChk.Restart();
     }
 
+    void ShowProgress(s_TodayMission mission)
+    {
+        missionAmount.Text = $"/{mission.mission_amount}";
+        missioComnAmount.Text = $"{Math.Min(mission.mission_amount_complete, mission.mission_amount)}";
+        (missioComnAmount.Color, missioComnAmount.Outline) = mission.IsReached ? Reached : Short;
+    }
+
     void ShowState(bool isClaimed)
     {
         bool isOpen = !isClaimed && !todayMissionData.IsReached;
         completeChk.SetActive(isClaimed);
         rewardButton.SetActive(!isClaimed && !isOpen);
         rewardInfo.SetActive(isOpen);
-        missionIcon.Alpha = isClaimed ? ClaimedAlpha : 1;
-        cellButton.DisabledColor = isClaimed ? Theme.Meadow : Theme.White;
+        float alpha = isClaimed ? ClaimedAlpha : 1;
+        (missionIcon.Alpha, missionAmount.Alpha, missioComnAmount.Alpha) = (alpha, alpha, alpha);
         cellButton.Interactable = isOpen;
+    }
+
+    [Template(Path)]
+    Node Layout()
+    {
+        var card = Card(
+                missionTitle = Heading(size: 28).Sized(310, 36),
+                Row(
+                    14,
+                    missionIcon = Picture(112),
+                    Stack(
+                        rewardInfo = CostRow("icon_gold", 30),
+                        rewardButton = SmallButton(Texts.CollectQuest, Tone.Go),
+                        MissionViews.Tick(84).Popping(out completeChk)
+                    )
+                ),
+                Row(0, missioComnAmount = Outlined(size: 32), missionAmount = Amount(size: 30))
+            )
+            .Spaced(6)
+            .Sized(Width, Height);
+        itemBg = card;
+        return card.Tap(out cellButton).Node;
     }
 }
 
@@ -76,6 +111,7 @@ public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
         mRewardDesc_1 = null!,
         mRewardDesc_2 = null!;
     Picture mRewardTex = null!;
+    Routine? mRewardRemainTimeCor;
 
     public void StartAddRewardDescUI()
     {
@@ -85,20 +121,22 @@ public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
             Lang.Text(Texts.BingoExtraHurry, material.name)
         );
         mRewardTex.ShowItemIcon(material.icon);
-        CancelDelayedCalls();
-        ShowTime();
-        Every(1, ShowTime);
-
-        void ShowTime() =>
-            mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(
-                Quests.todayMissionData.addRewardEndTime - Now
-            );
+        ExtraUtil.s_StartRoutine(this, ref mRewardRemainTimeCor, CountDown());
     }
 
     public void ClickExitBtn()
     {
-        CancelDelayedCalls();
+        ExtraUtil.s_StopRoutine(this, ref mRewardRemainTimeCor);
         Ui.CloseUiPanelGameObj(Node);
+    }
+
+    IEnumerator CountDown()
+    {
+        while (true)
+        {
+            mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(Quests.todayMissionData.addRewardEndTime - Now);
+            yield return Wait.Seconds(1);
+        }
     }
 
     public void AndroidBackBtnClick() => ClickExitBtn();

@@ -5,14 +5,24 @@ namespace Mewbury.Client.Progress;
 /// <summary>Today's nine missions as a bingo board, and the rewards for its lines.</summary>
 public sealed partial class UIDailyBingo : AnimatedPanel
 {
+    const float Second = 1;
+    static readonly Color LockedCaption = Color.Hex(0x717171);
+    static readonly Color OpenCaption = Color.Hex(0x357676);
+
+    Routine? UpdateRestTimeCor,
+        AddRewardTimeCor;
+
     static s_TodayMissionData Board => Quests.todayMissionData;
 
     public void UIDailyBingoStart()
     {
+        if (!Quests.gIsLoadDailyBingo)
+            Loader.GetDailyBingoData();
         PlayOpening();
         Quests.MissionListFirstLoadState = false;
-        bool isDue = SecondsTo(Board.missionRefreshTimeComplete) < 1;
-        page.SetActive(!isDue);
+        bool isDue = SecondsTo(Board.missionRefreshTimeComplete) < Second;
+        cellGroup.SetActive(!isDue);
+        rewardItemGroup.SetActive(!isDue);
         if (isDue)
             Requests.DBSend_DayMission(e_ServerPHPType.Daymission, 1, Node, nameof(InitializeUIDailyBingo));
         else
@@ -22,39 +32,61 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     public void InitializeUIDailyBingo()
     {
         Quests.MissionListFirstLoadState = false;
-        page.SetActive(true);
-        CancelDelayedCalls();
-        ShowTimes();
-        Every(1, ShowTimes);
-        if (Board.HasExtraReward)
-            extraCell.Show(GameResManager.Instance.RewardIcon(Board.addRewardData), Board.addRewardData.reward_amount);
-        foreach (var (i, mission) in Board.mission_list!.Index())
-            cells[i].DailyBingoItemSet(mission, i);
+        ExtraUtil.s_StartRoutine(this, ref UpdateRestTimeCor, CountDownToRenewal());
+        CheckAddReward();
+        foreach (var (i, mission) in Board.mission_list!.Index().Take(cells.Length))
+        {
+            var colour = cellColor[i];
+            cells[i].DailyBingoItemSet(mission, i, colour.defaultColor, colour.pressedColor, colour.completeColor);
+        }
+        SetLineRewards();
         BingoCountCheck();
+        cellGroup.SetActive(true);
+        rewardItemGroup.SetActive(true);
+    }
+
+    /// <summary>The extra reward shows while it lasts, with its time counting down.</summary>
+    public void CheckAddReward()
+    {
+        bool isSet = Board.addRewardEndTime != DateTime.MinValue;
+        AddRewardObj.SetActive(isSet);
+        if (!isSet)
+            return;
+        var reward = Board.addRewardData;
+        AddRewardTex.ShowItemIcon(Tables.MaterialDataByIndex(reward.reward_value).icon);
+        AddRewardNum.Text = $"x{reward.reward_amount}";
+        ExtraUtil.s_StartRoutine(this, ref AddRewardTimeCor, CountDownExtraReward());
     }
 
     public void MissionItemReward(DailyBingoItem cell)
     {
         Quests.ClaimDailyMission(cell.missionIdx);
+        foreach (var claimed in cells.Where(each => each.todayMissionData.IsClaimed || each == cell))
+            claimed.Paint(cellColor[claimed.missionIdx].completeColor);
         cell.RewardAction();
         cell.todayMissionData.mission_reward.Item.Fly(cell.rewardButton.Node.Position);
-        if (Board.HasExtraReward)
-            Board.addRewardData.Fly(extraCell.Node.Position);
         BingoCountCheck();
+        if (AddRewardObj.IsActive && Board.HasExtraReward)
+            Board.addRewardData.Fly(AddRewardTex.Node.Position);
     }
 
     public void BingoReward(int idx)
     {
+        var (open, paid) = (unCompleteBingoReward[idx], completeBingoReward[idx]);
         Quests.ClaimBingoLine(idx);
-        BingoCountCheck();
-        lines[idx].Mark.Restart();
-        Board.mission_reward_bingoList[idx].bingo_reward.Item.Fly(lines[idx].Button.Node.Position);
+        open.self.SetActive(false);
+        paid.self.SetActive(true);
+        paid.completeMarkSprite.SetActive(true);
+        paid.completeMarkTS.Restart();
+        open.rewardButton.SetActive(false);
+        Board.mission_reward_bingoList[idx].bingo_reward.Item.Fly(open.rewardButton.Node.Position);
     }
 
     public void MissionItemLink(DailyBingoItem cell)
     {
         if (cell.dailyBingo.bingo_link <= 0)
             return;
+        Quests.MissionIconAction();
         SystemCloseCall();
         Quests.MissionLink(
             (eMissionLink)cell.dailyBingo.bingo_link,
@@ -67,6 +99,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     {
         if (TutorialGate.IsLocking || !TutorialGate.Allows(TutorialGate.ExitButton))
             return;
+        StopCountDowns();
         State.activeBuildUpgradeState = false;
         Quests.MissionIconAction();
         PlayClosing();
@@ -76,7 +109,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
 
     public override void SystemCloseCall()
     {
-        Quests.MissionIconAction();
+        StopCountDowns();
         Ui.CloseUiPanelGameObj(Node);
     }
 
@@ -89,27 +122,77 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     public void StartAddRewardPopup() =>
         Ui.Open<UIPanelDailyBingoPopup>(e_UiPanel.BingoAddRewardPopup).StartAddRewardDescUI();
 
-    protected override void OnDisabled() => CancelDelayedCalls();
+    protected override void OnDisabled() => StopCountDowns();
 
-    void BingoCountCheck()
+    void StopCountDowns()
     {
-        foreach (var (i, (reward, state)) in Board.mission_reward_bingoList.Index())
+        ExtraUtil.s_StopRoutine(this, ref UpdateRestTimeCor);
+        ExtraUtil.s_StopRoutine(this, ref AddRewardTimeCor);
+    }
+
+    /// <summary>Each line reward as claimed or not; an unclaimed one starts locked.</summary>
+    void SetLineRewards()
+    {
+        foreach (var (i, (reward, state)) in Board.mission_reward_bingoList.Index().Take(unCompleteBingoReward.Length))
         {
+            var (open, paid) = (unCompleteBingoReward[i], completeBingoReward[i]);
+            paid.completeMarkTS.SetRunning(false);
+            paid.completeMarkSprite.LocalScale = Vector3.One;
             bool isPaid = state == e_BingoRewardState.Compensated;
-            lines[i].Prize.Show(GameResManager.Instance.RewardIcon(reward.Item), reward.reward_amount);
-            lines[i].Mark.SetActive(isPaid);
-            lines[i].Button.SetActive(!isPaid);
-            lines[i].Button.Interactable = Board.CanClaimLine(i);
+            paid.self.SetActive(isPaid);
+            paid.completeMarkSprite.SetActive(isPaid);
+            open.self.SetActive(!isPaid);
+            open.rewardButton.SetActive(true);
+            ShowLock(open, isLocked: true);
+            var icon = LineRewardIcon(reward.Item);
+            (open.itemImage.Texture, paid.itemImage.Texture) = (icon, icon);
+            (open.rewardAmountLabel.Text, paid.rewardAmountLabel.Text) = ($"{reward.reward_amount}", $"{reward.reward_amount}");
         }
     }
 
-    void ShowTimes()
+    /// <summary>Opens each line reward that enough complete lines have earned.</summary>
+    void BingoCountCheck()
     {
-        refreshTimeLabel.Text = Util.IntSecondToTimeStringForLab(
-            Math.Max(0, SecondsTo(Board.missionRefreshTimeComplete))
-        );
-        AddRewardObj.SetActive(Board.HasExtraReward);
-        if (Board.HasExtraReward)
-            AddRewardRemainTime.Text = Util.IntTimeSpanToTimeStringForLab(Board.addRewardEndTime - Now);
+        int complete = Board.CompleteLines;
+        foreach (var (i, open) in unCompleteBingoReward.Index())
+            if (complete >= s_TodayMissionData.LinesNeeded[i])
+                ShowLock(open, isLocked: false);
+    }
+
+    static void ShowLock(UnCompleteBingoReward open, bool isLocked)
+    {
+        open.deactivateRewardButtonBG.SetActive(isLocked);
+        open.activeRewardButtonBG.SetActive(!isLocked);
+        open.ButtonName.Outline = isLocked ? LockedCaption : OpenCaption;
+        open.rewardButton.Interactable = !isLocked;
+    }
+
+    static Texture? LineRewardIcon(s_RewardItemData reward) =>
+        reward.reward_kind switch
+        {
+            e_RewardType.Gold => MissionViews.IconOf(e_ResourceType.ICON_ITEM, "icon_gold"),
+            e_RewardType.Cash => MissionViews.IconOf(e_ResourceType.ICON_ITEM, "icon_cash"),
+            _ => null,
+        };
+
+    IEnumerator CountDownToRenewal()
+    {
+        while (true)
+        {
+            refreshTimeLabel.Text = Util.IntSecondToTimeStringForLab(
+                Math.Max(0, SecondsTo(Board.missionRefreshTimeComplete))
+            );
+            yield return Wait.Seconds(Second);
+        }
+    }
+
+    IEnumerator CountDownExtraReward()
+    {
+        for (TimeSpan left; (left = Board.addRewardEndTime - Now) >= TimeSpan.Zero; )
+        {
+            AddRewardRemainTime.Text = Util.IntTimeSpanToTimeStringForLab(left);
+            yield return Wait.Seconds(Second);
+        }
+        AddRewardObj.SetActive(false);
     }
 }
