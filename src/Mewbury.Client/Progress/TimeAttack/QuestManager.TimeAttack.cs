@@ -43,7 +43,7 @@ public partial class QuestManager
     public void TimeAttackFingerActive()
     {
         if (!timeAttackFinger.Exists() && MainIfMade is { } main)
-            timeAttackFinger = MissionViews.AddClickFinger(main.gTimeAttackStartBtn.Node);
+            timeAttackFinger = MissionViews.AddClickFinger(main.gTimeAttackStartObj);
     }
 
     public void RemoveTimeAttackFinger()

@@ -64,10 +64,18 @@ public struct s_TimeAttackMissionInfo
     public int _kind;
     public int _value;
     public int _amount;
-    public List<s_RewardItemData>? _rewardInfoList;
+    public List<s_TimeAttackMissionRewardInfo>? _rewardInfoList;
 
     public void SetGoal(WireValue goal) =>
         (_kind, _value, _amount) = (goal.Optional(0).Int, goal.Optional(1).Int, goal.Optional(2).Int);
+}
+
+/// <summary>One reward of a mission on offer.</summary>
+public record struct s_TimeAttackMissionRewardInfo(int _rewardKind, int _rewardValue, int _rewardAmount)
+{
+    public readonly s_RewardItemData Item => new((e_RewardType)_rewardKind, _rewardValue, _rewardAmount);
+
+    public static s_TimeAttackMissionRewardInfo Read(WireValue triple) => new(triple[0].Int, triple[1].Int, triple[2].Int);
 }
 
 /// <summary>The step of progress to send.</summary>

@@ -64,7 +64,7 @@ public partial class DBCallBackManager
         {
             var offer = new s_TimeAttackMissionData { _slotNum = entry[0].Int, _missionTime = entry[1][1].Int };
             offer._missionInfo.SetGoal(entry[1][0]);
-            offer._missionInfo._rewardInfoList = entry[1][2].RewardItems;
+            offer._missionInfo._rewardInfoList = [.. entry[1][2].Select(s_TimeAttackMissionRewardInfo.Read)];
             quests._timeAttackMissionDataList.Add(offer);
         }
         UiManager.Instance.Open<UIPanelTimeAttack>(e_UiPanel.TimeAttack).StartTimeAttack();

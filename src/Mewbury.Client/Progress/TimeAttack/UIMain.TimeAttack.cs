@@ -5,8 +5,17 @@ public sealed partial class UIMain
 {
     Picture gTimeAttackTexture = null!;
     ProgressBar gTimeAttackGauge = null!;
+    Label gTimeAttackMtrlCountLabel = null!;
 
-    public void ShowTimeAttackStart(bool isOffered) => ShowTimeAttackFace(isOffered ? gTimeAttackStartBtn : null);
+    /// <summary>The start button, the running mission's badge and the end button, of which one shows at a time.</summary>
+    public Node gTimeAttackStartObj = null!,
+        gTimeAttackObj = null!,
+        gTimeAttackEndObj = null!;
+
+    /// <summary>What holds the three; the start finger is added to its first.</summary>
+    public Node gTimeAttackBtnTrf = null!;
+
+    public void ShowTimeAttackStart(bool isOffered) => ShowTimeAttackFace(isOffered ? gTimeAttackStartObj : null);
 
     public void ShowTimeAttackMission(s_TimeAttackMissionData mission, int count)
     {
@@ -17,15 +26,19 @@ public sealed partial class UIMain
             Quests.BingoRowOf(goal._kind, goal._value) ?? default
         );
         ShowTimeAttackCount(count, goal._amount);
-        ShowTimeAttackFace(mission._successMission == 1 ? gTimeAttackEndBtn : gTimeAttackBtn);
+        ShowTimeAttackFace(mission._successMission == 1 ? gTimeAttackEndObj : gTimeAttackObj);
     }
 
-    public void ShowTimeAttackCount(int count, int goal) => gTimeAttackGauge.Show(count, goal);
-
-    void ShowTimeAttackFace(Button? face)
+    public void ShowTimeAttackCount(int count, int goal)
     {
-        foreach (var button in new[] { gTimeAttackStartBtn, gTimeAttackBtn, gTimeAttackEndBtn })
-            button.SetActive(button == face);
+        gTimeAttackGauge.Show(count, goal);
+        gTimeAttackMtrlCountLabel.Text = $"{count}/{goal}";
+    }
+
+    void ShowTimeAttackFace(Node? face)
+    {
+        foreach (var node in new[] { gTimeAttackStartObj, gTimeAttackObj, gTimeAttackEndObj })
+            node.SetActive(node == face);
         LeftIconOrder();
     }
 }

@@ -11,52 +11,77 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
     const float BurstSeconds = 0.5f;
     const float AlmostClear = 0.001f;
 
-    /// <summary>The widgets of an offer.</summary>
-    public sealed record sTimeAttackMission(
-        Widget Whole,
-        Picture _missionIcon,
-        Label _missionDescLabel,
-        Label _missionNeedCount,
-        ItemCell[] Rewards,
-        Node Highlight
-    );
+    /// <summary>The widgets of an offer, and whether it is the chosen one.</summary>
+    public sealed class sTimeAttackMission
+    {
+        public int _missionType;
+        public Widget _missionTransform = null!;
+        public Button _missionBtn = null!;
+        public Picture _missionIcon = null!,
+            _missionFirstRewardTexture = null!,
+            _missionSecondRewardTexture = null!;
+        public Label _missionDescLabel = null!,
+            _missionNeedCount = null!,
+            _missionFirstRewardLabel = null!,
+            _missionSecondRewardLabel = null!;
+        public ItemCell[] Rewards = [];
+        public bool _isSelected;
+    }
 
-    public sTimeAttackMission[] _timeAttackMissionList = [];
+    public readonly List<sTimeAttackMission> _timeAttackMissionList = new(CardCount);
     public Button _missionStartBtn = null!;
+    Label _title = null!;
+    Node[] _clickedEffect = [];
     Dialog window = null!;
     Routine? _coEffMoveCheck;
     Node[] flightParts = [];
-    int? selected;
+    bool _isSelected;
+
+    /// <summary>The bingo rows of the offers, in card order, and the row of the offer that was started.</summary>
+    readonly List<s_DailyBingo> _dailyBingoList = [];
+    s_DailyBingo _dailyBingo;
 
     public void StartTimeAttack()
     {
         window.Panel.Alpha = 1;
         PlayOpening();
         Quests.RemoveTimeAttackFinger();
-        window.Title.Text = Quests.CurrentTimeAttackData._title;
-        Select(null);
+        _title.Text = Quests.CurrentTimeAttackData._title;
+        MissionBtnClick(-1);
+        _dailyBingoList.Clear();
         foreach (var (i, card) in _timeAttackMissionList.Index())
         {
-            card.Whole.SetActive(i < Quests._timeAttackMissionDataList.Count);
-            if (card.Whole.Node.IsActive)
+            card._missionTransform.SetActive(i < Quests._timeAttackMissionDataList.Count);
+            if (card._missionTransform.Node.IsActive)
                 Fill(card, Quests._timeAttackMissionDataList[i]._missionInfo);
         }
     }
 
-    public void MissionBtnClick(int _type) => Select(selected == _type ? null : _type);
+    /// <summary>Picks a card, or puts it back when it was picked; -1 puts every card back.</summary>
+    public void MissionBtnClick(int _type)
+    {
+        foreach (var card in _timeAttackMissionList)
+            card._isSelected = card._missionType == _type && !card._isSelected;
+        _isSelected = _timeAttackMissionList.Any(card => card._isSelected);
+        _missionStartBtn.Interactable = _isSelected;
+        foreach (var (card, highlight) in _timeAttackMissionList.Zip(_clickedEffect))
+            highlight.SetActive(card._isSelected);
+    }
 
     public void MissionStartBtnClick()
     {
-        if (selected is not { } card)
+        int chosen = _timeAttackMissionList.FindIndex(card => card._isSelected);
+        if (chosen < 0)
             return;
-        Main.ShowTimeAttackMission(Quests._timeAttackMissionData = Quests._timeAttackMissionDataList[card], 0);
+        _dailyBingo = _dailyBingoList.ElementAtOrDefault(chosen);
+        Main.ShowTimeAttackMission(Quests._timeAttackMissionData = Quests._timeAttackMissionDataList[chosen], 0);
         Requests.DBSend_TimeAttackMissionPick();
         window.Panel.Alpha = AlmostClear;
-        Select(null);
+        MissionBtnClick(-1);
         ExtraUtil.s_StartRoutine(
             this,
             ref _coEffMoveCheck,
-            CoEffMove(_missionStartBtn.Node.Position, Main.gTimeAttackGroupObj.Position)
+            CoEffMove(_missionStartBtn.Node.Position, Main.gTimeAttackBtnTrf.Position)
         );
     }
 
@@ -72,24 +97,14 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     protected override void OnDisabled() => Array.ForEach(flightParts, part => part.OrNull()?.Destroy());
 
-    static void Fill(sTimeAttackMission card, s_TimeAttackMissionInfo offer)
+    void Fill(sTimeAttackMission card, s_TimeAttackMissionInfo offer)
     {
-        card._missionIcon.Texture = MissionViews.MissionIcon(
-            offer._kind,
-            offer._value,
-            Quests.BingoRowOf(offer._kind, offer._value) ?? default
-        );
+        var row = Quests.BingoRowOf(offer._kind, offer._value) ?? default;
+        _dailyBingoList.Add(row);
+        card._missionIcon.Texture = MissionViews.MissionIcon(offer._kind, offer._value, row);
         card._missionDescLabel.Text = Tables.GetQuestDescByKind(offer._kind, offer._value);
         card._missionNeedCount.Text = $"0/{offer._amount}";
-        card.Rewards.ShowRewards(offer._rewardInfoList ?? []);
-    }
-
-    void Select(int? chosen)
-    {
-        selected = chosen;
-        _missionStartBtn.Interactable = chosen is not null;
-        foreach (var (i, card) in _timeAttackMissionList.Index())
-            card.Highlight.SetActive(i == chosen);
+        card.Rewards.ShowRewards([.. (offer._rewardInfoList ?? []).Select(reward => reward.Item)]);
     }
 
     IEnumerator CoEffMove(Vector3 _startPos, Vector3 _targetPos)
@@ -120,32 +135,38 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
 
     sTimeAttackMission BuildCard(int position)
     {
-        var (icon, text, count, rewards, highlight) = (
-            Picture(170),
-            Paragraph(width: 320, lines: 2),
-            Amount(),
-            Many(2, _ => ItemCell(116)),
-            Selection()
-        );
-        var card = Card(icon.OnTile(Theme.Sky), text, count, Row(10, rewards))
+        var mission = new sTimeAttackMission { _missionType = position, Rewards = Many(2, _ => ItemCell(116)) };
+        var (first, second) = (mission.Rewards[0], mission.Rewards[1]);
+        (mission._missionFirstRewardTexture, mission._missionFirstRewardLabel) = (first.Icon, first.Count);
+        (mission._missionSecondRewardTexture, mission._missionSecondRewardLabel) = (second.Icon, second.Count);
+        var highlight = Selection();
+        mission._missionTransform = Card(
+                (mission._missionIcon = Picture(170)).OnTile(Theme.Sky),
+                mission._missionDescLabel = Paragraph(width: 320, lines: 2),
+                mission._missionNeedCount = Amount(),
+                Row(10, mission.Rewards)
+            )
             .Holding(highlight)
             .Named($"Offer{position + 1}")
-            .Tap(() => MissionBtnClick(position));
-        return new(card, icon, text, count, rewards, highlight);
+            .Tap(out mission._missionBtn);
+        mission._missionBtn.Clicked = () => MissionBtnClick(mission._missionType);
+        _clickedEffect[position] = highlight.Node;
+        return mission;
     }
 
     [Template(PanelNames.Folder + "UIPanelTimeAttack")]
     Node Layout()
     {
-        _timeAttackMissionList = Many(CardCount, BuildCard);
-        return Animated(
-            window = Window(
-                Texts.MainTimeAttack,
-                ExitBtnClick,
-                Row(Note(Texts.TimeAttackHint, 30), HelpButton(GuideBtnClick)),
-                Row(24, _timeAttackMissionList.Select(card => card.Whole).ToArray()),
-                _missionStartBtn = Button(Texts.TimeAttackStart, Tone.Go, MissionStartBtnClick, "stopwatch").Wide(360)
-            )
+        _clickedEffect = new Node[CardCount];
+        _timeAttackMissionList.AddRange(Many(CardCount, BuildCard));
+        window = Window(
+            Texts.MainTimeAttack,
+            ExitBtnClick,
+            Row(Note(Texts.TimeAttackHint, 30), HelpButton(GuideBtnClick)),
+            Row(24, _timeAttackMissionList.Select(card => card._missionTransform).ToArray()),
+            _missionStartBtn = Button(Texts.TimeAttackStart, Tone.Go, MissionStartBtnClick, "stopwatch").Wide(360)
         );
+        _title = window.Title;
+        return Animated(window);
     }
 }

@@ -331,7 +331,8 @@ public sealed partial class UIMain
             dailyGift = Shortcut("wrapped-gift", Texts.MainDailyGift, DailyGiftClick).Named("DailyGift")
         );
 
-    Node TimeAttack() =>
+    Node TimeAttack()
+    {
         gTimeAttackGroupObj = Anchor(
             "TimeAttack",
             0,
@@ -356,6 +357,14 @@ public sealed partial class UIMain
             ),
             gTimeAttackEndBtn = Shortcut("trophy", Texts.MainCollect, TimeAttackEndBtnClick, Badge().Pulse())
         );
+        (gTimeAttackStartObj, gTimeAttackObj, gTimeAttackEndObj) = (
+            gTimeAttackStartBtn.Node,
+            gTimeAttackBtn.Node,
+            gTimeAttackEndBtn.Node
+        );
+        (gTimeAttackBtnTrf, gTimeAttackMtrlCountLabel) = (gTimeAttackGroupObj, gTimeAttackGauge.Label);
+        return gTimeAttackGroupObj;
+    }
 
     Node FriendControls() =>
         Anchor(
