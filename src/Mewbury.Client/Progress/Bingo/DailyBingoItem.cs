@@ -9,8 +9,9 @@ public sealed class DailyBingoItem : Component
     public const float Width = 340;
     public const float Height = 250;
     const float ClaimedAlpha = 0.6f;
-    static readonly (Color Text, Color Outline) Short = (Color.Hex(0xFF1A00), Theme.White),
-        Reached = (Color.Hex(0x825858), Color.Hex(0x662F1B));
+    // A reached count keeps no outline, which in its dark brown would swallow the letters.
+    static readonly (Color Text, Color? Outline) Short = (Color.Hex(0xFF1A00), Theme.White),
+        Reached = (Color.Hex(0x825858), null);
 
     public int missionIdx;
     public s_DailyBingo dailyBingo;

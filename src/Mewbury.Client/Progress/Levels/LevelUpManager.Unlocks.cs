@@ -100,7 +100,8 @@ public partial class LevelUpManager
             yield return ShowBingoButton();
         if (Level == AdManager.Instance.DailyAdUserLevel + 1)
             Requests.DBSend_DailyADInfo(0);
-        AfterTutorialAt(Tables.BuffCharStartLevel, Requests.DBSend_GetBuffChar);
+        if (Level == Tables.BuffCharStartLevel)
+            Run(CoDelayBuffChar());
         Tables.CheckPopupNotice(false);
         FieldMapManager.Instance.fieldFogData.MakeTagFog();
         User.CheckLevelUpContentReward();
@@ -111,29 +112,40 @@ public partial class LevelUpManager
 
     void QueueIntroductions()
     {
-        AfterTutorialAt(Tables.newbieDailyBonusLevel, () => Requests.DBSend_GetNewbieDailyBonusInfo(0, 0));
-        AfterTutorialAt(Tables.dailyBonusLevel, Ui.CheckDailyBonusPopup);
-        AfterTutorialAt(User.gLevelRewardLevel, PointAtLevelRewards);
+        if (Level == Tables.newbieDailyBonusLevel)
+            Run(CoDelayPopup(Level, _isFirst: true));
+        if (Level == Tables.dailyBonusLevel)
+            Run(CoDelayPopup(Level, _isFirst: false));
+        if (Level == User.gLevelRewardLevel)
+            Run(CoLevelReawrdPopup());
         if (Level == Tables.GetStepUpMinLevel())
             Run(CoDelayStepUpPopup());
     }
 
-    void AfterTutorialAt(int level, Action introduce)
-    {
-        if (Level == level)
-            Run(CoDelayPopup());
+    static Wait WhileTutorialRuns() => Wait.While(() => TutorialGate.IsLocking);
 
-        IEnumerator CoDelayPopup()
-        {
-            yield return Wait.While(() => TutorialGate.IsLocking);
-            introduce();
-        }
+    /// <param name="_isFirst">The newbie's daily bonus, rather than the usual one.</param>
+    static IEnumerator CoDelayPopup(int _level, bool _isFirst)
+    {
+        yield return WhileTutorialRuns();
+        if (_isFirst && _level == Tables.newbieDailyBonusLevel)
+            Requests.DBSend_GetNewbieDailyBonusInfo(0, 0);
+        else if (!_isFirst && _level == Tables.dailyBonusLevel)
+            Ui.CheckDailyBonusPopup();
     }
 
-    static void PointAtLevelRewards()
+    /// <summary>Shows the level rewards' button, and points at it.</summary>
+    static IEnumerator CoLevelReawrdPopup()
     {
+        yield return WhileTutorialRuns();
         Main.LevelRewardCheck();
         Main.levelRewardFinger = MissionViews.AddClickFinger(Main.gMotivationTrf);
+    }
+
+    static IEnumerator CoDelayBuffChar()
+    {
+        yield return WhileTutorialRuns();
+        Requests.DBSend_GetBuffChar();
     }
 
     static IEnumerator CoDelayStepUpPopup()

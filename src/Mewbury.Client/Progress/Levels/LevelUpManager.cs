@@ -24,9 +24,16 @@ public partial class LevelUpManager
     /// <summary>Holds the level check back.</summary>
     public bool WaitLvCheck;
 
+    /// <summary>The open screens, as panels and as their scripts.</summary>
+    Node? UILV_Panel,
+        UILV_PanelMid;
     UILevelUpScript? Cur_UILevelUpScript;
     UILevelMidScript? Cur_UILevelMidScript;
-    Routine? coLevelupCheck;
+    Routine? coRunLevelup,
+        coLevelupCheck;
+
+    /// <summary>The open screen's close has been handled; a second one is ignored.</summary>
+    bool is_crate_item;
     int tot_page_cnt,
         cur_page_cnt;
     float page_change_time;
@@ -61,7 +68,7 @@ public partial class LevelUpManager
         if (selectLevel.work_state != LevelStep.Idle)
             State.SetPlayBlock(false);
         else
-            Run(RunLevelup());
+            ExtraUtil.s_StartRoutine(this, ref coRunLevelup, RunLevelup());
     }
 
     public void RewardMidLevel()
@@ -98,6 +105,7 @@ public partial class LevelUpManager
 
     public void LevelUpInit()
     {
+        ExtraUtil.s_StopRoutine(this, ref coRunLevelup);
         StopRoutines();
         _LevelUp_List.Clear();
         ClearSelectLevelUp();
@@ -113,9 +121,9 @@ public partial class LevelUpManager
 
     bool BeginClosing(ref LevelStep step)
     {
-        if (step != LevelStep.Showing || selectLevel.ani_timer >= LockedFrames)
+        if (is_crate_item || step != LevelStep.Showing || selectLevel.ani_timer >= LockedFrames)
             return false;
-        (step, selectLevel.ani_timer) = (LevelStep.Closing, 0);
+        (is_crate_item, step, selectLevel.ani_timer) = (true, LevelStep.Closing, 0);
         return true;
     }
 
@@ -145,6 +153,7 @@ public partial class LevelUpManager
         yield return Wait.Seconds(StepSeconds);
         selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
         tot_page_cnt = (selectLevel.struct_name_list.Count + UnlocksPerPage - 1) / UnlocksPerPage;
+        is_crate_item = false;
         if (Ui.IsShown(e_UiPanel.ADLoadFail))
             Ui.CloseUiPanelGameObj(Ui.GetUiPanelArr(e_UiPanel.ADLoadFail)!);
         selectLevel.work_state = LevelStep.WaitAndShow;
@@ -156,8 +165,8 @@ public partial class LevelUpManager
             screen.SetCloseBtn(CountDownToClose());
             yield return null;
         }
-        CloseScreen(screen);
-        selectLevel.work_state = LevelStep.Finish;
+        CloseScreen(ref UILV_Panel);
+        (selectLevel.work_state, is_crate_item) = (LevelStep.Finish, false);
         yield return Wait.Seconds(StepSeconds);
     }
 
@@ -167,6 +176,7 @@ public partial class LevelUpManager
         State.activeLevelUpUI = true;
         User.ShowLevelUp_Value(selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max);
         var screen = Cur_UILevelUpScript = Ui.Open<UILevelUpScript>(e_UiPanel.LevelUp);
+        UILV_Panel = screen.Node;
         screen.ui_UserLv.Text = $"{selectLevel.now_level}";
         ShowPage(screen, 0);
         ExtraUtil.s_StopRoutine(this, ref coLevelupCheck);
@@ -201,10 +211,11 @@ public partial class LevelUpManager
         screen.ShowUnlocks([.. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage)]);
     }
 
-    static void CloseScreen(Component screen)
+    static void CloseScreen(ref Node? panel)
     {
-        Ui.CloseUiPanelGameObj(screen.Node);
-        State.activeLevelUpUI = false;
+        if (panel.Exists())
+            Ui.CloseUiPanelGameObj(panel);
+        (panel, State.activeLevelUpUI) = (null, false);
     }
 
     /// <summary>The building shop would keep the level-up waiting, so it is closed.</summary>
@@ -239,7 +250,9 @@ public partial class LevelUpManager
     {
         Sfx.Play(Sounds.BuildingLevelUp);
         State.activeLevelUpUI = true;
+        is_crate_item = false;
         var screen = Cur_UILevelMidScript = Ui.Open<UILevelMidScript>(e_UiPanel.LevelMid);
+        UILV_PanelMid = screen.Node;
         screen.ui_UserLv.Text = $"{User.UserLevel}";
         screen.ShowLevelMidReward(GetLevelUp_DataByLevel(User.UserLevel));
         (selectLevel.work_state_mid, selectLevel.ani_timer) = (LevelStep.Showing, MidCloseButtonFrames);
@@ -249,7 +262,8 @@ public partial class LevelUpManager
             yield return null;
         }
         yield return Wait.Seconds(StepSeconds);
-        CloseScreen(screen);
+        CloseScreen(ref UILV_PanelMid);
+        is_crate_item = false;
         User.UpdateExp();
         if (!State.activeRealServer)
             yield break;

@@ -8,6 +8,8 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     const float barLength = 530;
     const int MarkCount = 4;
     const float RewardDelay = 0.5f;
+    const float SlideSeconds = 0.4f;
+    const float SlideRise = 60;
 
     sealed record Mark(Node Root, Picture Icon, Label Amount, AlphaTween Highlight, Node Cover);
 
@@ -17,27 +19,46 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     Dialog window = null!;
     ProgressBar User_ExpBar = null!;
     Mark[] Mid_Group = [];
-    Node bgEffect = null!;
+    Node bgEffect = null!,
+        Reward_Group = null!,
+        Ani_Group = null!,
+        Ani_Level = null!,
+        Ani_Board = null!;
     ItemCell rewardCell = null!;
     ScaleTween rewardTweenScale = null!;
+    AlphaTween mainTweenAlpha = null!,
+        bgTweenAlpha = null!,
+        aniLevelTweenAlpha = null!,
+        aniBoardTweenAlpha = null!,
+        rewardGroupTweenAlpha = null!;
+    PositionTween aniLevelTweenPos = null!,
+        aniBoardTweenPos = null!;
+    LevelUp_Data cur_LevelUp_Data = new();
 
     public void ShowLevelMidReward(LevelUp_Data _LevelUp_Data)
     {
-        User_ExpBar.Show(Math.Min(User.UserExp, _LevelUp_Data.lvl_xp), _LevelUp_Data.lvl_xp);
+        cur_LevelUp_Data = _LevelUp_Data;
+        User_ExpBar.Show(Math.Min(User.UserExp, cur_LevelUp_Data.lvl_xp), cur_LevelUp_Data.lvl_xp);
         foreach (var (i, mark) in Mid_Group.Index())
             ShowMark(
                 mark,
-                _LevelUp_Data.mid_reward_list.ElementAtOrDefault(i),
+                cur_LevelUp_Data.mid_reward_list.ElementAtOrDefault(i),
                 i - User.UserLevelupMid,
-                _LevelUp_Data.lvl_xp
+                cur_LevelUp_Data.lvl_xp
             );
+        Node.SetActive(true);
         bgEffect.SetActive(true);
         SetCloseBtn(false);
-        Ui.UIBackAni(window.BackdropFade, false);
-        Ui.UIMainAni(window.BodyFade, window.BodyScale, null, false);
+        mainTweenAlpha.ResetToStart();
+        mainTweenAlpha.Enabled = false;
+        foreach (var tween in new Tween[] { aniLevelTweenAlpha, aniLevelTweenPos, aniBoardTweenAlpha, aniBoardTweenPos })
+            tween.Restart();
+        rewardGroupTweenAlpha.Restart();
+        bgTweenAlpha.Restart();
         Reward_Item.SetActive(false);
+        rewardTweenScale.Node.LocalScale = Vector3.Zero;
         After(
-            RewardDelay,
+            aniBoardTweenPos.Duration + RewardDelay + aniBoardTweenPos.Delay,
             () =>
             {
                 Reward_Item.SetActive(true);
@@ -48,8 +69,8 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
 
     public void HideLevelUp()
     {
-        Ui.UIBackAni(window.BackdropFade, true);
-        window.BodyFade.Play(1f, 0f);
+        mainTweenAlpha.ResetToStart();
+        mainTweenAlpha.PlayForward();
     }
 
     public void OnCloseBtnClick()
@@ -102,29 +123,52 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
         );
     }
 
+    /// <summary>A part that the flow places, whose content slides down and fades in inside it.</summary>
+    static Widget Sliding(Widget content, out Node node, out AlphaTween fade, out PositionTween slide)
+    {
+        content.At(0, 0).WithTween(out fade, SlideSeconds).WithTween(out slide, SlideSeconds);
+        (fade.From, slide.From, slide.To, node) = (0, new(0, SlideRise, 0), Vector3.Zero, content.Node);
+        return Box(content.Size.X, content.Size.Y, content);
+    }
+
     [Template(PanelNames.Folder + "UIPanelLevelMid")]
     Node Layout()
     {
         Mid_Group = Many(MarkCount, BuildMark);
         User_ExpBar = Gauge(barLength, Tone.Info, 44);
-        return window = Popup(
+        var level = Box(
+            700,
+            190,
+            User_ExpBar.At(30, -24),
+            Sprite(Skin.Star, 110, 110).Holding(ui_UserLv = Outlined("1", 44).At(0, -4)).At(-280, -20),
+            Spot("Marks", Mid_Group.Select(mark => mark.Root).ToArray()).At(30, -24)
+        );
+        var reward = Box(
+            260,
+            240,
+            bgEffect = Shine(400),
+            Reward_Item = (rewardCell = ItemCell(200)).Popping(out rewardTweenScale, 0).At(0, 0)
+        );
+        reward.WithTween(out rewardGroupTweenAlpha, SlideSeconds);
+        (rewardGroupTweenAlpha.From, Reward_Group) = (0, reward.Node);
+        var board = Box(260, 240, reward.At(0, 0));
+        var group = Column(
+            24,
+            Sliding(level, out Ani_Level, out aniLevelTweenAlpha, out aniLevelTweenPos),
+            Sliding(board, out Ani_Board, out aniBoardTweenAlpha, out aniBoardTweenPos)
+        );
+        Ani_Group = group.Node;
+        window = Popup(
             Texts.MidLevelTitle,
             860,
             null,
-            Box(
-                700,
-                190,
-                User_ExpBar.At(30, -24),
-                Sprite(Skin.Star, 110, 110).Holding(ui_UserLv = Outlined("1", 44).At(0, -4)).At(-280, -20),
-                Spot("Marks", Mid_Group.Select(mark => mark.Root).ToArray()).At(30, -24)
-            ),
-            Box(
-                260,
-                240,
-                bgEffect = Shine(400),
-                Reward_Item = (rewardCell = ItemCell(200)).Popping(out rewardTweenScale, 0).At(0, 0)
-            ),
+            group,
             CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(340).Named("CloseBtn")
         );
+        bgTweenAlpha = window.BackdropFade;
+        bgTweenAlpha.From = 0;
+        window.WithTween(out mainTweenAlpha, SlideSeconds);
+        (mainTweenAlpha.From, mainTweenAlpha.To) = (1, 0);
+        return window;
     }
 }

@@ -10,14 +10,36 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     const string ItemPath = PanelNames.SharedFolder + "UI/RewardPopupItem";
     const float gTopRewardXOffset = 230;
     const float gBottomRewardXoffset = 190;
+    static readonly Vector3 gTopRewardCenterPos = Vector3.Zero,
+        gBottomRewardCenterPos = Vector3.Zero;
 
     public Label ui_UserLv = null!;
     public Node Reward_Group = null!;
+
+    /// <summary>The six slots of what the level unlocks.</summary>
+    public Node Struct_Group = null!;
     public Button CloseBtn = null!;
     TouchUnitIconLV[] gBottomRewardObjList = [];
     Node gNewUnlockLabelObj = null!;
     TouchStructTip StructTip_Group = null!;
-    ScaleTween starTween = null!;
+    Template? itemPrefab;
+
+    /// <summary>The close sounds once in the screen's life.</summary>
+    bool isPlaySound = true;
+
+    /// <summary>The decoration, which pops and fades in each time the screen opens.</summary>
+    Node Ani_Group = null!,
+        Ani_Level = null!,
+        Ani_Board = null!,
+        Ani_SunEffect = null!,
+        Ani_BG_base = null!,
+        Ani_BG_Str_base = null!,
+        Ani_Struct_Label = null!;
+    Sprite Ani_StarBig = null!,
+        Ani_StarL = null!,
+        Ani_StarR = null!;
+
+    Template ItemTemplate => itemPrefab ??= Assets.Load<Template>(ItemPath)!;
 
     public static s_RewardItemData ItemOf(s_Reward_Info reward) =>
         new((e_RewardType)reward.Reward_kind, reward.Reward_value, reward.Reward_amount);
@@ -26,20 +48,23 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     {
         var items = _LevelUp_Data.reward_list.ConvertAll(info =>
         {
-            var (item, reward) = (Assets.Instantiate(ItemPath, Reward_Group), ItemOf(info));
+            var (item, reward) = (ItemTemplate.Instantiate(Reward_Group), ItemOf(info));
             item.GetInChildren<Picture>()!.ShowIcon(reward);
             item.Child(1).Require<Label>().Text = $"X {reward.reward_amount}";
             item.Child(2).Require<Label>().Text =
                 reward.reward_kind == e_RewardType.Cash ? Lang.Text(Texts.GemsReward) : reward.DisplayName();
             return item;
         });
-        Centre(items, gTopRewardXOffset);
+        SetTopRewardPos(items);
     }
+
+    public void SetTopRewardPos(List<Node> items) => Centre(items, gTopRewardXOffset, gTopRewardCenterPos);
 
     /// <summary>Shows one page of what the level unlocks.</summary>
     public void ShowUnlocks(List<s_StructNameInfo> page)
     {
-        foreach (var (slot, entry) in gBottomRewardObjList.Zip(page))
+        var slots = Struct_Group.Children.Select(slot => slot.Require<TouchUnitIconLV>());
+        foreach (var (slot, entry) in slots.Zip(page))
             slot.ChangeItem(entry);
         SetBottomRewardPos(page.Count);
     }
@@ -49,13 +74,20 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
         foreach (var (i, slot) in gBottomRewardObjList.Index())
             slot.SetActive(i < _itemCount);
         gNewUnlockLabelObj.SetActive(_itemCount > 0);
-        Centre([.. gBottomRewardObjList.Take(_itemCount).Select(slot => slot.Node)], gBottomRewardXoffset);
+        Centre(
+            [.. gBottomRewardObjList.Take(_itemCount).Select(slot => slot.Node)],
+            gBottomRewardXoffset,
+            gBottomRewardCenterPos
+        );
     }
 
     public void ShowLevelUp()
     {
         StructTip_Group.SetActive(false);
-        starTween.Restart();
+        foreach (var part in new[] { Ani_Group, Ani_StarBig.Node, Ani_StarL.Node, Ani_StarR.Node, Ani_Board })
+            part.Get<ScaleTween>()?.Restart();
+        foreach (var part in new[] { Ani_Level, Ani_SunEffect, Ani_BG_base, Ani_BG_Str_base, Ani_Struct_Label })
+            part.Get<AlphaTween>()?.Restart();
         TutorialManager.Instance.TutorialLevelupChangeData(User.UserLevel);
     }
 
@@ -65,6 +97,11 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
 
     public void OnCloseBtnClick()
     {
+        if (isPlaySound)
+        {
+            Sfx.Click();
+            isPlaySound = false;
+        }
         Main.gPanelScript.Alpha = 1;
         Main.SetActive(true);
         Main.gQuestWorkPopup.gIsLevelUp = false;
@@ -75,10 +112,19 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
 
     public void SystemCloseCall() => OnCloseBtnClick();
 
-    static void Centre(List<Node> items, float spacing)
+    /// <summary>A row around a centre: the middle item on it, or the middle two half a step either side.</summary>
+    static void Centre(List<Node> items, float spacing, Vector3 centre)
     {
         foreach (var (i, item) in items.Index())
-            item.SetLocalX((i - (items.Count - 1) / 2f) * spacing);
+            item.LocalPosition = centre + new Vector3((i - (items.Count - 1) / 2f) * spacing, 0, 0);
+    }
+
+    static T FadingIn<T>(T piece, out Node node)
+        where T : Widget
+    {
+        piece.WithTween(out AlphaTween fade, 0.5f);
+        (fade.From, node) = (0, piece.Node);
+        return piece;
     }
 
     [Template(ItemPath)]
@@ -93,24 +139,28 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
             LevelUpManager.UnlocksPerPage,
             _ => TouchUnitIconLV.Build(StructTip_Group).At(0, 0)
         );
-        return Overlay(
-            null,
-            Box(
-                1400,
-                1040,
-                Shine(760).At(0, 290),
-                Sprite(Skin.Star, 250, 250)
-                    .Holding(ui_UserLv = Title("1", 104).At(0, -10))
-                    .Popping(out starTween, 0.1f)
-                    .At(0, 385),
-                Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215),
-                Reward_Group = Spot("Rewards").At(0, 35),
-                gNewUnlockLabelObj = Outlined(Texts.LevelUnlocks, 36).At(0, -130),
-                Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
-                CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
-                StructTip_Group.Node
-            )
+        var group = Box(
+            1400,
+            1040,
+            FadingIn(Shine(760).At(0, 290), out Ani_SunEffect),
+            FadingIn(Sprite(Skin.Plate, 1000, 250).Tinted(Theme.White.WithAlpha(0.35f)).At(0, 20), out Ani_BG_base),
+            FadingIn(Sprite(Skin.Plate, 1160, 230).Tinted(Theme.White.WithAlpha(0.25f)).At(0, -250), out Ani_BG_Str_base),
+            Ani_StarL = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(-200, 340),
+            Ani_StarR = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(200, 340),
+            Ani_StarBig = Sprite(Skin.Star, 250, 250)
+                .Holding(ui_UserLv = Title("1", 104).At(0, -10))
+                .Popping(out ScaleTween _, 0.1f)
+                .At(0, 385),
+            FadingIn(Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215), out Ani_Level),
+            (Ani_Board = Box(0, 0, Reward_Group = Spot("Rewards")).Popping(out ScaleTween _, 0.6f).At(0, 35).Node),
+            gNewUnlockLabelObj = FadingIn(Outlined(Texts.LevelUnlocks, 36).At(0, -130), out Ani_Struct_Label).Node,
+            Struct_Group = Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
+            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
+            StructTip_Group.Node
         );
+        Ani_Group = group.Popping(out ScaleTween _, 0.9f).Node;
+        CloseBtn.Quiet = true;
+        return Overlay(null, group);
     }
 }
 
