@@ -9,6 +9,7 @@ public sealed class DailyBingoItem : Component
     public const float Width = 340;
     public const float Height = 250;
     const float ClaimedAlpha = 0.6f;
+
     // A reached count keeps no outline, which in its dark brown would swallow the letters.
     static readonly (Color Text, Color? Outline) Short = (Color.Hex(0xFF1A00), Theme.White),
         Reached = (Color.Hex(0x825858), null);
@@ -135,7 +136,9 @@ public sealed class UIPanelDailyBingoPopup : Component, QzUIPanelInterface
     {
         while (true)
         {
-            mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(Quests.todayMissionData.addRewardEndTime - Now);
+            mRemainTime.Text = Util.IntTimeSpanToTimeStringForBingoPopup(
+                Quests.todayMissionData.addRewardEndTime - Now
+            );
             yield return Wait.Seconds(1);
         }
     }

@@ -69,7 +69,10 @@ public sealed partial class UIDailyBingo
     [Template(PanelNames.Folder + "UIPanelDailyBingo")]
     Node Layout()
     {
-        var slots = Many(s_TodayMissionData.Size * s_TodayMissionData.Size, _ => Box(DailyBingoItem.Width, DailyBingoItem.Height));
+        var slots = Many(
+            s_TodayMissionData.Size * s_TodayMissionData.Size,
+            _ => Box(DailyBingoItem.Width, DailyBingoItem.Height)
+        );
         AddRewardObj = Row(
             12,
             (AddRewardTex = Picture(72)).OnTile(Theme.Peach),
@@ -134,17 +137,7 @@ public sealed partial class UIDailyBingo
         var stamp = MissionViews.Tick(70).Popping(out paid.completeMarkTS);
         paid.completeMarkSprite = stamp.Node;
         (paid.itemImage, paid.itemBG, paid.rewardAmountLabel) = (paidPrize.Icon, paidPrize.Frame, paidPrize.Count);
-        var paidCard = Card(
-            Row(
-                18,
-                paidPrize,
-                Column(
-                    4,
-                    paid.itemNameLabel = Heading(LineNames[index], 32),
-                    stamp
-                )
-            )
-        );
+        var paidCard = Card(Row(18, paidPrize, Column(4, paid.itemNameLabel = Heading(LineNames[index], 32), stamp)));
         (open.self, paid.self) = (openCard.Node, paidCard.Node);
         return (Stack(openCard, paidCard.Hidden()), index);
     }

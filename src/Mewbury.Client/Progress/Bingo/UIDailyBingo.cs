@@ -146,7 +146,10 @@ public sealed partial class UIDailyBingo : AnimatedPanel
             ShowLock(open, isLocked: true);
             var icon = LineRewardIcon(reward.Item);
             (open.itemImage.Texture, paid.itemImage.Texture) = (icon, icon);
-            (open.rewardAmountLabel.Text, paid.rewardAmountLabel.Text) = ($"{reward.reward_amount}", $"{reward.reward_amount}");
+            (open.rewardAmountLabel.Text, paid.rewardAmountLabel.Text) = (
+                $"{reward.reward_amount}",
+                $"{reward.reward_amount}"
+            );
         }
     }
 

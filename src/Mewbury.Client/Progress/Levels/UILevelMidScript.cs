@@ -51,7 +51,9 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
         SetCloseBtn(false);
         mainTweenAlpha.ResetToStart();
         mainTweenAlpha.Enabled = false;
-        foreach (var tween in new Tween[] { aniLevelTweenAlpha, aniLevelTweenPos, aniBoardTweenAlpha, aniBoardTweenPos })
+        foreach (
+            var tween in new Tween[] { aniLevelTweenAlpha, aniLevelTweenPos, aniBoardTweenAlpha, aniBoardTweenPos }
+        )
             tween.Restart();
         rewardGroupTweenAlpha.Restart();
         bgTweenAlpha.Restart();

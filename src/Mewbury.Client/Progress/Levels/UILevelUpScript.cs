@@ -144,7 +144,10 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
             1040,
             FadingIn(Shine(760).At(0, 290), out Ani_SunEffect),
             FadingIn(Sprite(Skin.Plate, 1000, 250).Tinted(Theme.White.WithAlpha(0.35f)).At(0, 20), out Ani_BG_base),
-            FadingIn(Sprite(Skin.Plate, 1160, 230).Tinted(Theme.White.WithAlpha(0.25f)).At(0, -250), out Ani_BG_Str_base),
+            FadingIn(
+                Sprite(Skin.Plate, 1160, 230).Tinted(Theme.White.WithAlpha(0.25f)).At(0, -250),
+                out Ani_BG_Str_base
+            ),
             Ani_StarL = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(-200, 340),
             Ani_StarR = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(200, 340),
             Ani_StarBig = Sprite(Skin.Star, 250, 250)

@@ -73,7 +73,10 @@ public sealed partial class CatQuestLine : Component
     {
         _questUIData.tex.Texture = MissionViews.GetQuestIconTexture(_qData.icon);
         _questUIData.prizeIcon.ShowIcon(_qData.Reward);
-        (_questUIData.titleLabel.Text, _questUIData.prizeLabel.Text) = (_qData.quest1_subject, $"{_qData.reward_amount}");
+        (_questUIData.titleLabel.Text, _questUIData.prizeLabel.Text) = (
+            _qData.quest1_subject,
+            $"{_qData.reward_amount}"
+        );
         _questUIData.progress.Show(_qData.ShownProgress.Count, _qData.ShownProgress.Goal);
         _questUIData.ShowState(_qData.questMarkState);
         // The friends' line waits for the friends list to open.

@@ -49,7 +49,11 @@ public sealed class QuestWorkPopup : Component
     Vector3 gResolutionStartPos => new(Node.LocalPosition.X, gStartPos.Y + ResolutionManager.Instance.gResVec.Y, 0);
 
     Vector3 gResolutionEndPos =>
-        new(Node.LocalPosition.X, gEndPos.Y + ResolutionManager.Instance.GetSafeArea4Dir(eResMoveDir.UP) + gEndYOffset, 0);
+        new(
+            Node.LocalPosition.X,
+            gEndPos.Y + ResolutionManager.Instance.GetSafeArea4Dir(eResMoveDir.UP) + gEndYOffset,
+            0
+        );
 
     public void Open(bool isFirst)
     {

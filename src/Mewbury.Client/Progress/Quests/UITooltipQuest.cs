@@ -64,16 +64,15 @@ public sealed class UITooltipQuest : Component
     Node Layout()
     {
         var node = Box(
-                0,
-                0,
-                gTrfSpriteBalloon = Sprite(Skin.Bubble, BalloonWidth, BalloonHeight)
-                    .Holding(Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -26))
-                    .At(0, BalloonHeight / 2 + 16)
-                    .Node,
-                gLabelQuest = Paragraph(width: BalloonWidth - 52, lines: 2, size: 28).At(0, 170),
-                gTrfButton = SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink).At(0, 76).Node
-            )
-            .Node;
+            0,
+            0,
+            gTrfSpriteBalloon = Sprite(Skin.Bubble, BalloonWidth, BalloonHeight)
+                .Holding(Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -26))
+                .At(0, BalloonHeight / 2 + 16)
+                .Node,
+            gLabelQuest = Paragraph(width: BalloonWidth - 52, lines: 2, size: 28).At(0, 170),
+            gTrfButton = SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink).At(0, 76).Node
+        ).Node;
         return node;
     }
 }

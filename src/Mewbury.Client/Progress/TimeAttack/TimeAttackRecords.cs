@@ -75,7 +75,8 @@ public record struct s_TimeAttackMissionRewardInfo(int _rewardKind, int _rewardV
 {
     public readonly s_RewardItemData Item => new((e_RewardType)_rewardKind, _rewardValue, _rewardAmount);
 
-    public static s_TimeAttackMissionRewardInfo Read(WireValue triple) => new(triple[0].Int, triple[1].Int, triple[2].Int);
+    public static s_TimeAttackMissionRewardInfo Read(WireValue triple) =>
+        new(triple[0].Int, triple[1].Int, triple[2].Int);
 }
 
 /// <summary>The step of progress to send.</summary>

@@ -225,7 +225,11 @@ public sealed class MainQuest : Component
             icons.Select(icon => icon.Node).ToArray(),
             questBalloon = balloon.Node,
             questCompletePop.Whole.At(0, 0),
-            specialQuest = Icon(Skin.Paw, 80).Tinted(Theme.Gold).At(SpecialQuestPlace.X, SpecialQuestPlace.Y).Hidden().Node,
+            specialQuest = Icon(Skin.Paw, 80)
+                .Tinted(Theme.Gold)
+                .At(SpecialQuestPlace.X, SpecialQuestPlace.Y)
+                .Hidden()
+                .Node,
             itemEffectFrame = Spot("EffectStart").At(0, 121),
             itemEffectMoveFrame = Spot("EffectFlight").At(0, 121)
         );

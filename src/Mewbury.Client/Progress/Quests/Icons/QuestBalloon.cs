@@ -181,7 +181,12 @@ public sealed class QuestBalloon : Component
                     .Live()
             )
             .OnBackdrop(() => QuestBalloonExit(backArea?.Node));
-        (questTitle, backArea, linkLabel, rewardValue) = (window.Title, window.Backdrop, questLink.Label, rewardIcon.Amount);
+        (questTitle, backArea, linkLabel, rewardValue) = (
+            window.Title,
+            window.Backdrop,
+            questLink.Label,
+            rewardIcon.Amount
+        );
         rewardPop.Finished = EndTweenAnimation;
         return window;
     }

@@ -42,7 +42,11 @@ public sealed partial class QuestScroll
             questBalloon.Node,
             itemEffectFrame = Spot("Effect").At(0, 121),
             specialQuestEffectFrame = Spot("SpecialEffect").At(-105, 160),
-            specialQuest = Icon(Skin.Paw, 80).Tinted(Theme.Gold).At(SpecialQuestPlace.X, SpecialQuestPlace.Y).Hidden().Node
+            specialQuest = Icon(Skin.Paw, 80)
+                .Tinted(Theme.Gold)
+                .At(SpecialQuestPlace.X, SpecialQuestPlace.Y)
+                .Hidden()
+                .Node
         );
     }
 }
