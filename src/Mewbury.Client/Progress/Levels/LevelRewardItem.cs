@@ -5,6 +5,9 @@ namespace Mewbury.Client.Progress;
 /// <summary>The card of one goal of the level rewards.</summary>
 public sealed class LevelRewardItem : Component
 {
+    const float GlowSize = 300;
+    const float rewardToolTipYValue = 80;
+
     public Button rewardBtn = null!,
         previewBtn = null!;
     s_LevelUpContentReward contentReward;
@@ -16,6 +19,11 @@ public sealed class LevelRewardItem : Component
     Node rewardedGroup = null!,
         rewardToolTipObj = null!;
     ScaleTween effTweenScale = null!;
+
+    /// <summary>The glow of a goal that can be collected: its holder, which also holds the tooltip, and its rays.</summary>
+    Node effTr = null!,
+        effGroup = null!,
+        effTweenRotationTr = null!;
 
     bool IsPaid => User.CheckRewardedLevelUpContent(contentReward.index);
 
@@ -52,7 +60,14 @@ public sealed class LevelRewardItem : Component
             Ui.Open<UIPanelLevelRewardPopup>(e_UiPanel.LevelRewardPopup).StartLevelRewardPopup(contentReward);
     }
 
-    public void RewardBtnPress(Node _go, bool _state) => rewardToolTipObj.SetActive(_state && !IsPaid);
+    public void RewardBtnPress(Node _go, bool _state)
+    {
+        if (IsPaid)
+            return;
+        rewardToolTipObj.SetParent(effTr);
+        rewardToolTipObj.LocalPosition = new(0, rewardToolTipYValue, 0);
+        rewardToolTipObj.SetActive(_state);
+    }
 
     void ShowState(bool isPaid)
     {
@@ -61,7 +76,11 @@ public sealed class LevelRewardItem : Component
         previewBtn.Interactable = !isPaid;
         rewardBtn.Tone = contentReward.complete ? Tone.Go : Tone.Plain;
         rewardBtn.Label.Text = Lang.Text(contentReward.complete ? Texts.CollectQuest : Texts.QuestLinePrize);
-        effTweenScale.SetRunning(!isPaid && contentReward.complete);
+        bool isClaimable = !isPaid && contentReward.complete;
+        effTweenScale.SetRunning(isClaimable);
+        effGroup.SetActive(isClaimable);
+        effTr.LocalScale = Vector3.One;
+        effTweenRotationTr.LocalRotation = Quaternion.Identity;
     }
 
     Widget Layout()
@@ -70,8 +89,11 @@ public sealed class LevelRewardItem : Component
             .Wide(250)
             .Throbbing(out effTweenScale);
         rewardBtn.Node.Listen().Pressed = RewardBtnPress;
+        var rays = Shine(GlowSize);
+        var glow = Box(0, 0, effGroup = Box(0, 0, rays).Node);
+        (effTr, effTweenRotationTr) = (glow.Node, rays.Node);
         return Card(
-                itemTexture = Picture(190).OnTile(Theme.Sky),
+                Stack(glow, itemTexture = Picture(190).OnTile(Theme.Sky)),
                 gItemLabel = Paragraph(width: 290, lines: 2, size: 30),
                 Stack(rewardBtn, rewardedGroup = MissionViews.Tick(72))
             )
@@ -86,7 +108,10 @@ public sealed class LevelRewardItem : Component
     }
 }
 
-/// <summary>The tab of one step of the level rewards, with its prize.</summary>
+/// <summary>
+/// The tab of one step of the level rewards, with its prize. It has two faces, the card that shows while another
+/// step is chosen and the raised tab of the chosen step, and both show the same.
+/// </summary>
 public sealed class LevelRewardStep : Component
 {
     const int PrizeCells = 4;
@@ -94,54 +119,166 @@ public sealed class LevelRewardStep : Component
 
     public Toggle toggle = null!;
     public string gAnalyticsEventName = "";
-    Label stepLabel = null!;
-    Picture thumbnailTexture = null!;
-    ItemCell[] itemInfoArr = [];
+    Label stepLabel = null!,
+        toggleStepLabel = null!;
+    Picture thumbnailTexture = null!,
+        toggleThumbnailTexture = null!;
+    ItemCell[] itemInfoArr = [],
+        toggleItemInfoArr = [];
     Node rewardedObj = null!,
+        toggleRewardedObj = null!,
+        completeEff = null!,
+        toggleCompleteEff = null!,
+        thumbnailGroup = null!,
+        toggleThumbnailGroup = null!,
+        itemGroup = null!,
+        toggleItemGroup = null!,
+        itemInfoTr = null!,
+        toggleItemInfoTr = null!,
         rewardAlarmObj = null!;
 
-    public static LevelRewardStep Build(int number, Action<int> chosen, Action<int> tapped)
+    /// <summary>The touch area of the step.</summary>
+    HitArea boxCollider = null!;
+
+    IEnumerable<Face> Faces =>
+        [
+            new(
+                stepLabel,
+                rewardedObj,
+                completeEff,
+                thumbnailGroup,
+                thumbnailTexture,
+                itemGroup,
+                itemInfoTr,
+                itemInfoArr
+            ),
+            new(
+                toggleStepLabel,
+                toggleRewardedObj,
+                toggleCompleteEff,
+                toggleThumbnailGroup,
+                toggleThumbnailTexture,
+                toggleItemGroup,
+                toggleItemInfoTr,
+                toggleItemInfoArr
+            ),
+        ];
+
+    record Face(
+        Label StepLabel,
+        Node Rewarded,
+        Node CompleteEff,
+        Node ThumbnailGroup,
+        Picture ThumbnailTexture,
+        Node ItemGroup,
+        Node ItemInfoTr,
+        ItemCell[] ItemInfoArr
+    );
+
+    public static LevelRewardStep Build(int number, Action<int> chosen, Action<int> tapped, Action<int> pressed)
     {
-        var step = new LevelRewardStep { itemInfoArr = Many(PrizeCells, _ => ItemCell(76)) };
-        var face = Card(
-                step.stepLabel = Heading(size: 34),
-                Stack(Row(0, step.itemInfoArr).Live(), step.thumbnailTexture = Picture(76))
-            )
-            .Padded(13, 14)
-            .Holding(
-                step.rewardedObj = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8),
-                step.rewardAlarmObj = Tag(Texts.CollectQuest, Tone.Go).Corner(Pivot.Bottom).Pulse()
-            );
-        step.toggle = Choice(face, () => chosen(number)).Named($"Toggle{number}");
-        step.toggle.Node.Listen().Clicked = _ => tapped(number);
-        return face.Driven(step);
+        var step = new LevelRewardStep();
+        var card = BuildFace(
+            Skin.Card,
+            out step.stepLabel,
+            out step.rewardedObj,
+            out step.completeEff,
+            out step.thumbnailTexture,
+            out step.itemGroup,
+            out step.itemInfoTr,
+            out step.itemInfoArr
+        );
+        var tab = BuildFace(
+            Skin.CardChosen,
+            out step.toggleStepLabel,
+            out step.toggleRewardedObj,
+            out step.toggleCompleteEff,
+            out step.toggleThumbnailTexture,
+            out step.toggleItemGroup,
+            out step.toggleItemInfoTr,
+            out step.toggleItemInfoArr
+        );
+        (step.thumbnailGroup, step.toggleThumbnailGroup) = (
+            step.thumbnailTexture.Node,
+            step.toggleThumbnailTexture.Node
+        );
+        var faces = Stack(card, tab.Hidden());
+        step.rewardAlarmObj = Tag(Texts.CollectQuest, Tone.Go).Corner(Pivot.Bottom).Pulse().Node;
+        faces.Holding(step.rewardAlarmObj);
+        step.toggle = Choice(faces, () => chosen(number)).Named($"Toggle{number}");
+        (step.toggle.OnMark, step.toggle.OffMark, step.toggle.Button.Quiet) = (tab.Node, card.Node, true);
+        var listener = step.toggle.Node.Listen();
+        listener.Clicked = _ => tapped(number);
+        listener.Pressed = (_, down) =>
+        {
+            if (down)
+                pressed(number);
+        };
+        step.boxCollider = step.toggle.Button.HitArea;
+        return faces.Driven(step);
     }
 
     public void SetLevelRewardStep(s_LevelUpContentStepReward _item)
     {
         bool isPaid = User.CheckRewardedLevelUpContentStep(_item.step);
         bool hasThumbnail = !string.IsNullOrEmpty(_item.thumbnail);
-        rewardedObj.SetActive(isPaid);
         rewardAlarmObj.SetActive(!isPaid && User.CheckCompletedLevelUpContentStep(_item.step));
-        stepLabel.Text = $"{Lang.Text(Texts.StepPrefix)}{_item.step}";
-        itemInfoArr.ShowRewards(hasThumbnail ? [] : _item.rewardList);
-        thumbnailTexture.SetActive(hasThumbnail);
-        if (hasThumbnail && _item.thumbnailType is >= 1 and <= 3)
-            thumbnailTexture.Texture = MissionViews.IconOf(
-                _item.thumbnailType == CatThumbnail ? e_ResourceType.ICON_CHAR : e_ResourceType.ICON_ITEM,
-                _item.thumbnail
-            );
-        else if (hasThumbnail)
+        foreach (var face in Faces)
+            Fill(face, _item, isPaid, hasThumbnail);
+        if (hasThumbnail && _item.thumbnailType is not (>= 1 and <= 3))
             Debug.LogError($"Wrong or Add num :D {_item.thumbnailType}");
     }
 
     public void ActiveComplete()
     {
-        rewardedObj.SetActive(true);
+        foreach (var face in Faces)
+        {
+            face.Rewarded.SetActive(true);
+            face.CompleteEff.SetActive(false);
+            face.ItemInfoTr.LocalScale = Vector3.One;
+        }
         rewardAlarmObj.SetActive(false);
         if (gAnalyticsEventName != "")
             Util.SendAllAnalyticsCustomEvent(gAnalyticsEventName);
     }
 
-    public void SetActiveBoxCollider(bool _active) => toggle.Button.HitArea.Enabled = _active;
+    public void SetActiveBoxCollider(bool _active) => boxCollider.Enabled = _active;
+
+    static void Fill(Face face, s_LevelUpContentStepReward row, bool isPaid, bool hasThumbnail)
+    {
+        face.Rewarded.SetActive(isPaid);
+        face.CompleteEff.SetActive(false);
+        face.ItemInfoTr.LocalScale = Vector3.One;
+        face.StepLabel.Text = $"{Lang.Text(Texts.StepPrefix)}{row.step}";
+        face.ItemGroup.SetActive(!hasThumbnail);
+        face.ThumbnailGroup.SetActive(hasThumbnail);
+        face.ItemInfoArr.ShowRewards(hasThumbnail ? [] : row.rewardList);
+        if (hasThumbnail && row.thumbnailType is >= 1 and <= 3)
+            face.ThumbnailTexture.Texture = MissionViews.IconOf(
+                row.thumbnailType == CatThumbnail ? e_ResourceType.ICON_CHAR : e_ResourceType.ICON_ITEM,
+                row.thumbnail
+            );
+    }
+
+    /// <summary>One face: the step's name, its prize as items or as one picture, its paid mark and its glow.</summary>
+    static Widget BuildFace(
+        string skin,
+        out Label label,
+        out Node rewarded,
+        out Node complete,
+        out Picture thumbnail,
+        out Node items,
+        out Node cellsTr,
+        out ItemCell[] cells
+    )
+    {
+        cells = Many(PrizeCells, _ => ItemCell(76));
+        var row = Row(0, cells).Live();
+        var holder = Box(PrizeCells * 76, 76, row);
+        (items, cellsTr, thumbnail) = (holder.Node, row.Node, Picture(76));
+        var tick = MissionViews.Tick(56).At(Pivot.TopRight, -8, -8);
+        var glow = Shine(160).Hidden();
+        (rewarded, complete) = (tick.Node, glow.Node);
+        return Surface(skin, 12, new(13, 14), label = Heading(size: 34), Stack(holder, thumbnail)).Holding(tick, glow);
+    }
 }

@@ -7,12 +7,19 @@ public sealed partial class UIPanelLevelReward
 
     public LevelRewardItem[] gItemList = [];
     public LevelRewardStep[] gStepList = [];
+    public Toggle[] gToggleArr = [];
     ClipPlayer gScrollAni = null!;
+
+    /// <summary>The body's opening and closing tweens, and the fade of the dark background.</summary>
+    ScaleTween gAniTweenScale = null!;
+    AlphaTween gAniTweenAlpha = null!,
+        gBackBgTweenAlpha = null!;
 
     [Template(PanelNames.Folder + "UIPanelLevelReward")]
     Node Layout()
     {
-        gStepList = Many(StepCount, i => LevelRewardStep.Build(i + 1, ToggleClick, CheckStepReward));
+        gStepList = Many(StepCount, i => LevelRewardStep.Build(i + 1, ToggleClick, CheckStepReward, ClickTapSound));
+        gToggleArr = [.. gStepList.Select(step => step.toggle)];
         gItemList = Many(GoalCards, _ => LevelRewardItem.Build());
         var goals = Row(20, gItemList.Select(card => card.Node).ToArray()).Live().With(out gScrollAni);
         gScrollAni.With(
@@ -23,14 +30,14 @@ public sealed partial class UIPanelLevelReward
             },
             new Clip(ANI_CLIP_STAY_NAME, 0.1f) { Drive = (node, _) => node.LocalScale = Vector3.One }
         );
-        return Animated(
-            Window(
-                Texts.LevelRewardsTitle,
-                ClosePanel,
-                Row(20, gStepList.Select(step => step.Node).ToArray()),
-                Well(goals),
-                Note(Texts.LevelRewardsHint)
-            )
+        var window = Window(
+            Texts.LevelRewardsTitle,
+            ClosePanel,
+            Row(20, gStepList.Select(step => step.Node).ToArray()),
+            Well(goals),
+            Note(Texts.LevelRewardsHint)
         );
+        (gAniTweenScale, gAniTweenAlpha, gBackBgTweenAlpha) = (window.BodyScale, window.BodyFade, window.BackdropFade);
+        return Animated(window);
     }
 }

@@ -22,14 +22,14 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
         Open(unrolls: false);
         gScrollAni.Play(ANI_CLIP_STAY_NAME);
         PlayOpening();
-        After(mainTweenScale.Duration, () => gIsCanInput = true);
+        After(gAniTweenScale.Duration, () => gIsCanInput = true);
     }
 
     /// <summary>Unrolls like a scroll, for the dialogue that introduces it.</summary>
     public void ScrollOpen(bool _isBackTask)
     {
         Open(unrolls: true);
-        (backTweenAlpha.Value, mainTweenAlpha.Value, mainTweenScale.Value) = (1, 1, Vector3.One);
+        (gBackBgTweenAlpha.Value, gAniTweenAlpha.Value, gAniTweenScale.Value) = (1, 1, Vector3.One);
         gScrollAni.Play(ANI_CLIP_SCROLL_NAME);
         After(
             gScrollAni[ANI_CLIP_SCROLL_NAME]!.Length,
@@ -58,17 +58,21 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
             Enumerable.Range(1, StepCount).FirstOrDefault(step => !User.CheckRewardedLevelUpContentStep(step), 1)
         );
 
-    public void SetToggle(int step)
+    /// <param name="_toggle">The step, from 1.</param>
+    public void SetToggle(int _toggle)
     {
-        gStepList[step - 1].toggle.Value = true;
-        ToggleClick(step);
+        var tab = gToggleArr[_toggle - 1];
+        if (tab.Value)
+            ToggleClick(_toggle);
+        else
+            tab.Value = true;
     }
 
-    public void ToggleClick(int step)
+    public void ToggleClick(int _toggle)
     {
-        if (!gStepList[step - 1].toggle.Value)
+        if (!gToggleArr[_toggle - 1].Value)
             return;
-        var goals = User.GetLevelUpContentRewardList(step);
+        var goals = User.GetLevelUpContentRewardList(_toggle);
         foreach (var (i, card) in gItemList.Index())
         {
             card.SetActive(i < goals.Count);
@@ -77,16 +81,23 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
         }
     }
 
-    public void CheckStepReward(int step)
+    /// <summary>A tap on a tab that is not chosen yet.</summary>
+    public void ClickTapSound(int _toggle)
+    {
+        if (!gToggleArr[_toggle - 1].Value)
+            Sfx.Click();
+    }
+
+    public void CheckStepReward(int _toggle)
     {
         if (
             TutorialGate.IsLocking
-            || User.CheckRewardedLevelUpContentStep(step)
-            || !User.CheckCompletedLevelUpContentStep(step)
+            || User.CheckRewardedLevelUpContentStep(_toggle)
+            || !User.CheckCompletedLevelUpContentStep(_toggle)
         )
             return;
-        Claim(ContentStatus.LevelStep, step);
-        gStepList[step - 1].ActiveComplete();
+        Claim(ContentStatus.LevelStep, _toggle);
+        gStepList[_toggle - 1].ActiveComplete();
     }
 
     public void ActionComplete()
@@ -101,14 +112,22 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
             return;
         gIsCanInput = false;
         User.CheckLevelUpContentReward();
-        PlayClosing();
         if (gIsScroll)
-        {
-            Main.LevelRewardCheck();
-            Main.FirstMoveMotivationObj();
-        }
+            ScrollClose();
+        else
+            NormalClose();
         TutorialGate.Report(TutorialGate.ExitButton);
     }
+
+    /// <summary>After the dialogue's opening, the level rewards' button is shown the way to.</summary>
+    void ScrollClose()
+    {
+        Main.LevelRewardCheck();
+        PlayClosing();
+        Main.FirstMoveMotivationObj();
+    }
+
+    void NormalClose() => PlayClosing();
 
     public override void AndroidBackBtnClick()
     {

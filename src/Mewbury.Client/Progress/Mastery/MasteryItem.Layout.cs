@@ -3,11 +3,23 @@ namespace Mewbury.Client.Progress;
 public sealed partial class MasteryItem
 {
     const int NeedCount = 3;
+    const float GradeSlot = 104;
 
-    sealed record Grade(Widget Whole, Sprite Icon, Label Amount, Node Check, Node Marker);
+    sealed record Grade(Widget Whole, Sprite rewardIcon, Label rewardAmount, Node academyRankItem, Node checkSprite);
 
     public Button upgradeButton = null!;
     UIMastery masteryPanelScript = null!;
+    MasteryScroll masteryScroll = null!;
+    Label masteryGoldLabel = null!;
+    Sprite masteryGauge = null!;
+
+    /// <summary>The frame around the grade in progress.</summary>
+    Node lineSprite = null!;
+
+    /// <summary>Where the spark of a finished grade lands.</summary>
+    Node effectTarget = null!;
+    readonly Picture[] needMtrlTexture = new Picture[NeedCount];
+    readonly Label[] myMtrlCount = new Label[NeedCount];
     Picture itemTexture = null!;
     Label unitName = null!,
         lockMentLabel = null!,
@@ -32,7 +44,9 @@ public sealed partial class MasteryItem
         needCells = Many(NeedCount, BuildNeed);
         upgradeButton = PriceButton("icon_gold", Tone.Go, () => masteryPanelScript.MasteryButtonClick(this))
             .Throbbing(out masteryArrow);
-        return Card(
+        masteryGoldLabel = upgradeButton.Label;
+        lineSprite = Sprite(Skin.Selection, GradeSlot + 8, GradeSlot + 8).At(0, 0).Hidden().Node;
+        var row = Card(
                 Row(
                     26,
                     (itemTexture = Picture(140))
@@ -50,26 +64,27 @@ public sealed partial class MasteryItem
                 )
             )
             .Holding(lockCover = Veil(Row(Icon("locked"), lockMentLabel = Outlined(size: 38))).With(out HitArea _));
+        (masteryGauge, effectTarget) = (gaugeSlider.Foreground, itemTexture.Node);
+        grades[0].Whole.Holding(lineSprite);
+        row.Tap(() => masteryScroll.SelectMasteryItem(this));
+        return row;
     }
 
     Grade BuildGrade(int grade)
     {
-        var (icon, amount, check, marker) = (Icon(size: 58), Outlined(size: 26), MissionViews.Tick(40), Selection());
-        var slot = Slot(104, icon.Nudged(0, 10), amount.At(Pivot.Bottom, 0, 4))
-            .Holding(marker, check.Corner(Pivot.TopRight, -10, -10))
+        var (icon, amount, check) = (Icon(size: 58), Outlined(size: 26), MissionViews.Tick(40));
+        var rank = Sprite(Skin.Star, 38, 38).Holding(Outlined($"{grade + 1}", 20).At(0, -1));
+        var slot = Slot(GradeSlot, icon.Nudged(0, 10), amount.At(Pivot.Bottom, 0, 4))
+            .Holding(rank.Corner(Pivot.TopLeft, 4, -4), check.Corner(Pivot.TopRight, -10, -10))
             .Named($"Button_Item_{grade + 1}");
-        slot.Tap(() =>
-            masteryPanelScript.masteryScroll.ClickMasteryInfo(
-                masteryData.masteryRewardDataList.ElementAtOrDefault(grade),
-                slot
-            )
-        );
-        return new(slot, icon, amount, check, marker);
+        slot.Tap(() => masteryScroll.ClickMasteryInfo(this, slot.Node));
+        return new(slot, icon, amount, rank.Node, check.Node);
     }
 
     ItemCell BuildNeed(int slot)
     {
         var cell = ItemCell(116).Named($"Texture{slot + 1}").With(out HitArea _);
+        (needMtrlTexture[slot], myMtrlCount[slot]) = (cell.Icon, cell.Count);
         cell.Node.Listen().Pressed = (_, isDown) => RouletteOnPress(slot, isDown);
         return cell;
     }

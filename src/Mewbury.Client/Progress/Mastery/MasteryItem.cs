@@ -9,9 +9,15 @@ public sealed partial class MasteryItem : Component
     public const int ExperienceBonus = 1;
     const float GaugeRisePerFrame = 0.01f;
     const float SparkSpeed = 2;
+    static readonly (Color Text, Color Outline) Enough = (Theme.White, Color.Hex(0x53240D)),
+        Lacking = (Color.Hex(0xFF1A00), Theme.White);
 
     public FieldUnit fieldUnit = null!;
-    public int masteryItemIndex;
+    public int masteryItemIndex,
+        realIndex;
+
+    /// <summary>The share of the gauge that one step of the grade fills.</summary>
+    public float stepValue;
     public List<s_MasteryNeedMtrl> masteryNeedMtrlList = [];
     readonly PowerUpEffect effect = new(SparkSpeed);
     s_MasteryData masteryData;
@@ -21,13 +27,15 @@ public sealed partial class MasteryItem : Component
         IsMastered ? [] : masteryData.masteryNeedMtrlGradeDataList[fieldUnit.masteryLevel].masteryNeedMtrlStepDataList;
     int StepsDone => Math.Max(0, fieldUnit.masteryDetailStep - 1);
 
-    public void itemSet(FieldUnit _fieldUnit, int _masteryItemIndex)
+    public void itemSet(FieldUnit _fieldUnit, MasteryScroll _masteryScroll, int _realIndex, int _masteryItemIndex)
     {
-        (fieldUnit, masteryItemIndex, masteryData) = (
+        (fieldUnit, masteryScroll, realIndex, masteryItemIndex) = (
             _fieldUnit,
-            _masteryItemIndex,
-            FieldUnitManager.MasteryTable[_fieldUnit.unit_index]
+            _masteryScroll,
+            _realIndex,
+            _masteryItemIndex
         );
+        masteryData = FieldUnitManager.MasteryTable[_fieldUnit.unit_index];
         effect.DeletePowerUpEffectIndex();
         unitName.Text = fieldUnit._unit_DB.name;
         itemTexture.Texture = MissionViews.IconOf(e_ResourceType.ICON_BUILD, fieldUnit._unit_DB.model_name);
@@ -37,12 +45,26 @@ public sealed partial class MasteryItem : Component
         MasteryUpgradeItemReset();
     }
 
+    /// <summary>The reward of a grade, from 0.</summary>
+    public s_MasteryRewardData GradeReward(int grade) => masteryData.masteryRewardDataList.ElementAtOrDefault(grade);
+
+    /// <summary>The grade of a reward button by its name; another name is the first grade.</summary>
+    public static int GradeOfButton(string name) =>
+        name switch
+        {
+            "Button_Item_2" => 1,
+            "Button_Item_3" => 2,
+            _ => 0,
+        };
+
     public void MasteryUpgradeItemReset()
     {
         masteryNeedMtrlList = Steps.ElementAtOrDefault(StepsDone).masteryNeedMtrlList ?? [];
         academyRank.SetActive(fieldUnit.masteryLevel > 0);
         academyRankLabel.Text = $"{fieldUnit.masteryLevel}";
+        stepValue = 1f / Math.Max(1, Steps.Count);
         gaugeSlider.Show(IsMastered ? 1 : StepsDone, Math.Max(1, Steps.Count));
+        masteryGauge.Color = IsMastered ? Theme.Red : Theme.Orange;
         if (IsMastered)
             gaugeSlider.Label.Text = "MAX";
         if (IsMastered && !completeSprite.Node.IsActive)
@@ -67,7 +89,7 @@ public sealed partial class MasteryItem : Component
     /// <summary>Books the step at once, so that closing the screen cannot lose it, and lets the gauge catch up.</summary>
     public void MasteryGaugeUp()
     {
-        float filled = (StepsDone + 1f) / Steps.Count;
+        float filled = stepValue * (StepsDone + 1);
         int grade = fieldUnit.masteryLevel;
         User.masteryGoldLevel = Math.Min(User.masteryGoldLevel + 1, Tables.masteryGoldAllData.Count);
         foreach (var copy in Units.GetProductUnitListByIndex(fieldUnit.unit_index))
@@ -89,8 +111,9 @@ public sealed partial class MasteryItem : Component
             int.TryParse(material.dungeon, out int board) && board > 0
                 ? "\n" + DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(board).dungeonName
                 : "";
-        masteryPanelScript.masteryScroll.masteryToolTip.MasteryToolTipSet(
+        masteryScroll.mtrlToolTip.MasteryToolTipSet(
             _press ? needCells[slot].Node : null,
+            _press ? $"{fieldUnit.guid}{needCells[slot].Node.Name}" : MasteryToolTip.NoKey,
             material.name + source
         );
     }
@@ -116,7 +139,7 @@ public sealed partial class MasteryItem : Component
     IEnumerator MasteryLevelUpEffect()
     {
         Sfx.Play(Sounds.PowerUp);
-        effect.AddPowerUpEffect(0, gaugeSlider, gaugeSlider, itemTexture);
+        effect.AddPowerUpEffect(0, gaugeSlider, gaugeSlider, effectTarget);
         return effect.EffectMoveCoroutine(EndUpgrade);
     }
 
@@ -126,16 +149,25 @@ public sealed partial class MasteryItem : Component
         masteryPanelScript.RefreshAllMtrlAmountSet();
     }
 
+    /// <summary>Each grade's reward, a tick on the reached ones, and the marker moved to the grade in progress.</summary>
     void ShowGrades()
     {
+        lineSprite.SetActive(false);
         foreach (var (i, grade) in grades.Index())
         {
-            var reward = masteryData.masteryRewardDataList.ElementAtOrDefault(i);
-            grade.Amount.Text = $"+{reward.mastery_reward_amount}";
-            grade.Icon.SpriteName = reward.mastery_reward_type == ExperienceBonus ? "category_exp" : "academy_produce";
-            grade.Icon.Color = i > fieldUnit.masteryLevel ? MissionViews.Unavailable : Color.White;
-            grade.Check.SetActive(i < fieldUnit.masteryLevel);
-            grade.Marker.SetActive(i == fieldUnit.masteryLevel);
+            var reward = GradeReward(i);
+            bool isCurrent = i == fieldUnit.masteryLevel;
+            grade.rewardAmount.Text = $"+{reward.mastery_reward_amount}";
+            grade.rewardIcon.SpriteName =
+                reward.mastery_reward_type == ExperienceBonus ? "category_exp" : "academy_produce";
+            grade.rewardIcon.Color = i > fieldUnit.masteryLevel ? MissionViews.Unavailable : Color.White;
+            grade.academyRankItem.SetActive(!isCurrent);
+            grade.checkSprite.SetActive(i < fieldUnit.masteryLevel);
+            if (!isCurrent)
+                continue;
+            lineSprite.SetParent(grade.Whole.Node);
+            (lineSprite.LocalPosition, lineSprite.LocalScale) = (Vector3.Zero, Vector3.One);
+            lineSprite.SetActive(true);
         }
     }
 
@@ -145,12 +177,12 @@ public sealed partial class MasteryItem : Component
         {
             var need = masteryNeedMtrlList.ElementAtOrDefault(i);
             cell.SetActive(i < masteryNeedMtrlList.Count);
-            if (cell.Node.IsActive)
-                cell.ShowNeed(
-                    UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon),
-                    Owned(need),
-                    need.need_mtrl_amount
-                );
+            if (!cell.Node.IsActive)
+                continue;
+            long owned = Owned(need);
+            needMtrlTexture[i].Texture = UIMain.ItemIcon(Tables.MaterialDataByIndex(need.need_mtrl_slotnum).icon);
+            myMtrlCount[i].Text = $"{owned:N0}/{need.need_mtrl_amount:N0}";
+            (myMtrlCount[i].Color, myMtrlCount[i].Outline) = owned >= need.need_mtrl_amount ? Enough : Lacking;
         }
     }
 
@@ -159,7 +191,7 @@ public sealed partial class MasteryItem : Component
         bool isFree = TutorialGate.IsLocking && masteryItemIndex == 0;
         bool isReady = isFree || (Shortfalls().Count == 0 && User.GetGold >= User.UserMasteryGold());
         upgradeButton.SetActive(!IsMastered);
-        upgradeButton.Label.Text = isFree ? Lang.Text(Texts.PriceFree) : $"{User.UserMasteryGold():N0}";
+        masteryGoldLabel.Text = isFree ? Lang.Text(Texts.PriceFree) : $"{User.UserMasteryGold():N0}";
         upgradeButton.Tone = isReady ? Tone.Go : Tone.Plain;
         masteryArrow.SetRunning(isReady);
     }

@@ -6,7 +6,11 @@ namespace Mewbury.Client.Progress;
 public sealed class MasteryScroll : VqScroll
 {
     public List<s_FieldUnitMasteryData> masteryFieldUnitList = [];
-    public MasteryToolTip masteryToolTip = null!;
+    public int masteryCount;
+
+    /// <summary>The bubbles of a grade's reward and of a needed material.</summary>
+    public MasteryToolTip masteryToolTip = null!,
+        mtrlToolTip = null!;
     public Node emptyNote = null!;
 
     /// <summary>Mastered buildings come last.</summary>
@@ -20,30 +24,49 @@ public sealed class MasteryScroll : VqScroll
         HideTooTip();
         masteryFieldUnitList = Units.FieldUnitProductList(att_type);
         masteryFieldUnitList.Sort(CompareBySortLevelLow);
-        emptyNote.SetActive(masteryFieldUnitList.Count == 0);
-        ShowEntries(masteryFieldUnitList.Count);
+        masteryCount = masteryFieldUnitList.Count;
+        emptyNote.SetActive(masteryCount == 0);
+        ShowEntries(masteryCount);
         mScroll.DragStarted = HideTooTip;
     }
 
-    /// <summary>Tells what a grade gives; a second tap hides it again.</summary>
-    public void ClickMasteryInfo(s_MasteryRewardData reward, Node paretObj)
+    /// <summary>Tells what a grade gives; a second tap on the same grade of the same building hides it again.</summary>
+    public void ClickMasteryInfo(MasteryItem masteryItem, Node paretObj)
     {
+        string key = masteryItem.fieldUnit.guid + paretObj.Name;
+        if (masteryToolTip.fieldUnitGuid == key)
+        {
+            HideTooTip();
+            return;
+        }
+        var reward = masteryItem.GradeReward(MasteryItem.GradeOfButton(paretObj.Name));
         string gain = Lang.Text(
             reward.mastery_reward_type == MasteryItem.ExperienceBonus ? Texts.MasteryExperience : Texts.MasteryGoods
         );
-        if (masteryToolTip.Subject == paretObj)
-            HideTooTip();
-        else
-            masteryToolTip.MasteryToolTipSet(
-                paretObj,
-                $"{Lang.Text(Texts.MasteryGain, reward.mastery_reward_amount)}\n{gain}"
-            );
+        masteryToolTip.MasteryToolTipSet(
+            paretObj,
+            key,
+            $"{Lang.Text(Texts.MasteryGain, reward.mastery_reward_amount)}\n{gain}"
+        );
     }
 
-    public void HideTooTip() => masteryToolTip.MasteryToolTipSet(null, "");
+    public void HideTooTip() => masteryToolTip.MasteryToolTipSet(null, MasteryToolTip.NoKey, "");
+
+    /// <summary>A tap on a row puts the reward's bubble away.</summary>
+    public void SelectMasteryItem(MasteryItem masteryItem) => HideTooTip();
 
     protected override void itemCustom(Node child, int index) =>
-        child.Require<MasteryItem>().itemSet(masteryFieldUnitList[Math.Abs(index)].fUnit, Math.Abs(index));
+        child.Require<MasteryItem>().itemSet(masteryFieldUnitList[Math.Abs(index)].fUnit, this, index, Math.Abs(index));
+}
+
+/// <summary>Where a drag puts the reward's bubble away.</summary>
+public sealed class MasteryHideToolTip : Component, IDragHandler
+{
+    public MasteryScroll masteryScroll = null!;
+
+    public void OnDragStart() => masteryScroll.HideTooTip();
+
+    public void OnDrag(Vector2 delta) { }
 }
 
 /// <summary>The bubble over a grade's reward or a needed material.</summary>
@@ -51,10 +74,12 @@ public sealed class MasteryToolTip : Component
 {
     const float Lift = 66;
 
+    public const string NoKey = "0";
+
     Label rewardAmount = null!;
 
-    /// <summary>The widget that it tells about; null while it is hidden.</summary>
-    public Node? Subject { get; private set; }
+    /// <summary>The building and the button that it tells about; <see cref="NoKey"/> while it is hidden.</summary>
+    public string fieldUnitGuid = NoKey;
 
     public static MasteryToolTip Build()
     {
@@ -62,9 +87,9 @@ public sealed class MasteryToolTip : Component
         return Tooltip(tip.rewardAmount = Paragraph(width: 300, lines: 2, size: 28)).Driven(tip);
     }
 
-    public void MasteryToolTipSet(Node? subject, string text)
+    public void MasteryToolTipSet(Node? subject, string key, string text)
     {
-        (Subject, rewardAmount.Text) = (subject, text);
+        (fieldUnitGuid, rewardAmount.Text) = (key, text);
         Node.SetActive(subject is not null);
         if (subject is not null)
             Node.Position = subject.PointToWorld(new(0, Lift, 0));

@@ -11,6 +11,9 @@ public sealed class UIMastery : AnimatedPanel
     public MasteryScroll masteryScroll = null!;
     public bool IsPlayMasteryUpgrade;
     Toggle[] tabs = [];
+
+    /// <summary>What cannot be touched while a step is being animated.</summary>
+    HitArea[] tapBoxColliders = [];
     MasteryItem? clickMasteryItem;
     int masteryGold,
         cashCount;
@@ -68,7 +71,7 @@ public sealed class UIMastery : AnimatedPanel
 
     public void EnableTapBoxCollider(bool _state)
     {
-        Array.ForEach(tabs, tab => tab.Button.HitArea.Enabled = _state);
+        Array.ForEach(tapBoxColliders, area => area.Enabled = _state);
         masteryScroll.mScroll.Enabled = _state;
     }
 
@@ -141,13 +144,16 @@ public sealed class UIMastery : AnimatedPanel
         tabs = Many(TabKinds.Length, i => Tab(TabKinds[i].Text, onChange: () => ClickItem(i)).Named(TabKinds[i].Name));
         masteryScroll = RecyclingList.Replacing<MasteryScroll>(VerticalList(690, _ => MasteryItem.Build(this).Node));
         masteryScroll.masteryToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
+        masteryScroll.mtrlToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
+        tapBoxColliders = [.. tabs.Select(tab => tab.Button.HitArea)];
         var window = Window(
             Texts.MasteryTitle,
             ExitBtnClick,
             Tabs(tabs, masteryScroll).Holding(masteryScroll.emptyNote = Note(Texts.MasteryEmptyTab, 34).At(0, 0)),
-            Layer(masteryScroll.masteryToolTip.Node).At(0, 0)
+            Layer(masteryScroll.masteryToolTip.Node, masteryScroll.mtrlToolTip.Node).At(0, 0),
+            HelpButton(GuideBtnClick).At(Pivot.TopLeft, 30, -30)
         );
-        window.Body.Holding(HelpButton(GuideBtnClick).At(Pivot.TopLeft, 26, -22));
+        window.Body.Node.Add(new MasteryHideToolTip { masteryScroll = masteryScroll });
         return Animated(window);
     }
 }

@@ -16,10 +16,14 @@ public abstract class QuestRows
     public readonly List<Widget> childObjList;
     public readonly Node mObj;
 
-    protected QuestRows(CatQuestLine card, bool isMain)
+    /// <param name="cornerOf">What a row holds in its corner, if anything.</param>
+    protected QuestRows(CatQuestLine card, bool isMain, Func<int, Piece?> cornerOf)
     {
         questLineData = card;
-        questUIList = Many(RowCount, row => new sQuestUIData(isMain && row == 0, () => card.OnClick_QuestButton(row)));
+        questUIList = Many(
+            RowCount,
+            row => new sQuestUIData(isMain && row == 0, () => card.OnClick_QuestButton(row), cornerOf(row))
+        );
         childObjList = [.. questUIList.Select(row => row.Whole)];
         mObj = Row(10, childObjList.ToArray());
     }
@@ -63,15 +67,16 @@ public sealed class sMainQuestLineUIData : QuestRows
     public readonly Button explainBtn;
 
     public sMainQuestLineUIData(CatQuestLine card)
-        : base(card, isMain: true)
+        : this(card, HelpButton(null, "i")) { }
+
+    sMainQuestLineUIData(CatQuestLine card, Button explain)
+        : base(card, isMain: true, row => row == 0 ? explain.At(Pivot.TopRight, 8, 8) : (Piece?)null)
     {
-        mainObj = questUIList[0].displayObj;
-        explainBtn = HelpButton(null, "i");
-        mainObj.Holding(explainBtn.Corner(Pivot.TopRight, -10, -10));
+        (mainObj, explainBtn) = (questUIList[0].displayObj, explain);
     }
 }
 
-public sealed class sSubQuestLineUIData(CatQuestLine card) : QuestRows(card, isMain: false);
+public sealed class sSubQuestLineUIData(CatQuestLine card) : QuestRows(card, isMain: false, _ => null);
 
 /// <summary>The back of a quest's card, seen until the level that opens it.</summary>
 public sealed class sQuestAnimUIData
@@ -113,7 +118,7 @@ public sealed class sQuestUIData
         amountLabel;
     public readonly ProgressBar progress;
 
-    public sQuestUIData(bool isMain, Action onButton)
+    public sQuestUIData(bool isMain, Action onButton, Piece? corner)
     {
         displayObj = Surface(
                 isMain ? Skin.CardChosen : Skin.Card,
@@ -133,6 +138,8 @@ public sealed class sQuestUIData
                 )
             )
             .Sized(Width, Height);
+        if (corner is { } held)
+            displayObj.Holding(held);
         (amountLabel, rewardLabel, rewardUIData.mObj) = (progress.Label, rewardBtn.Label, rewardUIData.rewardBtn.Node);
         animObj.mObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height)
             .Holding(animObj.tex = Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8))

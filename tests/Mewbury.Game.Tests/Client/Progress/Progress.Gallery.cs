@@ -43,6 +43,7 @@ static class ProgressGallery
         var screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
         player.Shot("Goals");
         player.Tap(screen.gItemList[0].previewBtn);
+        player.Shot("Preview");
     }
 
     [Exhibit(nameof(Saves.LearnedTown))]
@@ -58,6 +59,7 @@ static class ProgressGallery
         player.ScreenOf<UIMastery>(e_UiPanel.Mastery);
         player.Tap("Resources");
         player.Tap("Button_Item_2");
+        player.Shot("Mastery");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
