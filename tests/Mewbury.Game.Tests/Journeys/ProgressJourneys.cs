@@ -85,7 +85,7 @@ public class ProgressJourneys
     }
 
     [Fact]
-    public void Go_leads_to_the_shop_and_then_to_the_building_site()
+    public void Go_leads_to_the_shop_to_the_building_site_and_to_a_field()
     {
         using var player = Play.As(Saves.Rich);
         player.Tap("QuestBtn");
@@ -96,9 +96,29 @@ public class ProgressJourneys
         Assert.True(player.Sees("Box Cottage"));
         player.Back();
         player.Build(Buildings.BoxCottage, 42, 9);
-        player.Tap("QuestCard1");
+        player.LookAt(10, 40);
+        GoFromQuestScreen(0);
         player.WaitForLabel(Texts.UnderConstructionHint);
+        player.Wait(2);
+        Assert.True(Vector3.Distance(player.View, player.UnitAt(42, 9).Model.Position) < Near, $"{player.View}");
+        player.LookAt(10, 40);
+        GoFromQuestScreen(1);
+        player.Wait(2);
+        Assert.Empty(player.OpenScreens);
+        Assert.True(
+            player.Plots.Exists(plot => Vector3.Distance(player.View, plot.Model.Position) < Near),
+            $"{player.View}"
+        );
+
+        void GoFromQuestScreen(int row)
+        {
+            player.Tap("QuestBtn");
+            var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
+            player.Tap(card.ShownRows.questUIList[row].rewardBtn);
+        }
     }
+
+    const float Near = 4;
 
     [Fact]
     public void Collecting_pays_at_the_mark_and_at_the_level_and_the_new_quests_turn_over_once()
@@ -194,6 +214,10 @@ public class ProgressJourneys
         Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
     }
 
+    /// <remarks>
+    /// The server keeps a won mission's time ahead until it is collected, so play cannot let one run out; only the
+    /// client's routine is tried here, with a mission whose time ends early.
+    /// </remarks>
     [Fact]
     public void A_won_time_attack_that_runs_out_brings_the_start_button_back()
     {
@@ -208,6 +232,22 @@ public class ProgressJourneys
         Assert.True(UIMain.Current.gTimeAttackEndBtn.Node.IsActive);
         player.Wait(5);
         Assert.True(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_won_time_attack_waits_over_a_restart_until_it_is_collected()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap(UIMain.Current.gTimeAttackStartBtn);
+        player.Tap("Offer1");
+        player.Tap("Start");
+        player.Wait(2);
+        var goal = player.Quests._timeAttackMissionData._missionInfo;
+        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, goal._amount);
+        player.Until(() => UIMain.Current.gTimeAttackEndBtn.Node.IsActive, "the end button");
+        player.Quit(thenWait: DailyMissions.AttackTime);
+        Assert.True(UIMain.Current.gTimeAttackEndBtn.Node.IsActive);
+        Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
     }
 
     [Fact]

@@ -56,6 +56,11 @@ public sealed partial class UIDailyBingo
         guideButton = null!,
         AddRewardDescBtn = null!;
     Template? cellPrefab;
+
+    /// <summary>The fade of the dark background, and the fade and pop of the board, opening and closing.</summary>
+    AlphaTween backgroundTA = null!,
+        foregroundTA = null!;
+    ScaleTween foregroundTS = null!;
     Node cellGroup = null!,
         rewardItemGroup = null!,
         AddRewardObj = null!;
@@ -98,6 +103,7 @@ public sealed partial class UIDailyBingo
         );
         var window = Window(Texts.BingoTitle, CloseUIDailyBingo, page);
         (closeUIButton, background) = (window.CloseButton, window.Backdrop);
+        (backgroundTA, foregroundTA, foregroundTS) = (window.BackdropFade, window.BodyFade, window.BodyScale);
         cells = [.. slots.Select(slot => NewCell(slot.Node))];
         return Animated(window);
     }

@@ -18,7 +18,8 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     {
         if (!Quests.gIsLoadDailyBingo)
             Loader.GetDailyBingoData();
-        PlayOpening();
+        Ui.UIBackAni(backgroundTA, false);
+        Ui.UIMainAni(foregroundTA, foregroundTS, null, false);
         Quests.MissionListFirstLoadState = false;
         bool isDue = SecondsTo(Board.missionRefreshTimeComplete) < Second;
         cellGroup.SetActive(!isDue);
@@ -102,7 +103,8 @@ public sealed partial class UIDailyBingo : AnimatedPanel
         StopCountDowns();
         State.activeBuildUpgradeState = false;
         Quests.MissionIconAction();
-        PlayClosing();
+        Ui.UIBackAni(backgroundTA, true);
+        Ui.UIMainAni(foregroundTA, foregroundTS, Node, true);
     }
 
     public override void AndroidBackBtnClick() => CloseUIDailyBingo();

@@ -304,7 +304,15 @@ public partial class QuestManager
     public static int CompareByQuestState(s_QuestData a, s_QuestData b) =>
         Math.Sign(b.questMarkState - a.questMarkState);
 
-    public UIAchieveOK? GetUiPanelAchieveOK() => MainIfMade?.notiAchieve;
+    /// <summary>The main screen's achievement toast and market toast, found on first use.</summary>
+    UIAchieveOK? uiPanelAchieveOK;
+    Node? toastSocialMarket;
+
+    public UIAchieveOK? GetUiPanelAchieveOK() =>
+        uiPanelAchieveOK.Exists() ? uiPanelAchieveOK : uiPanelAchieveOK = MainIfMade?.notiAchieve;
+
+    Node? SocialMarketToast() =>
+        toastSocialMarket.Exists() ? toastSocialMarket : toastSocialMarket = MainIfMade?.notiSocialMarket;
 
     public bool IsActiveQuestBallon() => MainQuest?.questBalloon.IsActive == true;
 
@@ -369,7 +377,7 @@ public partial class QuestManager
                 !State.activeFullUI
                 && !State.activeFieldEditState
                 && !State.activeFullDragUI
-                && MainIfMade?.notiSocialMarket.OrNull()?.IsActive != true
+                && SocialMarketToast().OrNull()?.IsActive != true
             )
                 AnnounceAchievements();
             SocialShopManager.Instance.SocialShopTimerStart();
