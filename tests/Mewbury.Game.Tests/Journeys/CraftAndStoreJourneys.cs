@@ -207,6 +207,7 @@ public class CraftAndStoreJourneys
 
         player.Quit(TimeSpan.FromHours(5));
         screen = OpenShed(player);
+        player.WaitForLabel(Texts.CraftTapToCollect);
         player.Tap(screen.productBottomItem[1]);
         player.Wait(2);
         Assert.Equal(1, player.Stock(Goods.Saw));

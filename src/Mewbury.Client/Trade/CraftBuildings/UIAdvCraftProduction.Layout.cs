@@ -16,7 +16,8 @@ public sealed partial class UIAdvCraftProduction
     Sprite gLeftSprite = null!,
         gRightSprite = null!;
     Label tileLabel = null!,
-        slotAddLabel = null!;
+        slotAddLabel = null!,
+        hintLabel = null!;
     Node gSlotAddConfirmObj = null!,
         gSlotAddDisalbeObj = null!;
     Node bottomGroup = null!,
@@ -43,7 +44,7 @@ public sealed partial class UIAdvCraftProduction
                 )
                 .Padded(30, 14)
                 .At(0, 462),
-            Outlined(Texts.CraftDragHint, 32).At(0, 380),
+            hintLabel = Outlined(Texts.CraftDragHint, 32).At(0, 380),
             HelpButton(GuideBtnClick).At(-860, 462),
             CloseButton(ExitThirdProduction).Edge(Pivot.TopRight, -30, -30),
             Stock().At(780, 90),

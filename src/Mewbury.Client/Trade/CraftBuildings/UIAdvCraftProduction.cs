@@ -308,7 +308,16 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             productBottomItem[slot].Node.LocalPosition = gSlotPosList(place);
             productBottomItem[slot].Node.LocalScale = new(place == 0 ? FirstSlotScale : 1);
         }
+        ShowHint();
     }
+
+    /// <summary>Says what the row asks for next: a product to collect, a recipe, or patience.</summary>
+    void ShowHint() =>
+        hintLabel.Text = Lang.Text(
+            slotSortList.Contains(CraftSlotState.Complete) ? Texts.CraftTapToCollect
+            : slotSortList.Contains(CraftSlotState.Empty) ? Texts.CraftDragHint
+            : Texts.CraftSlotsFull
+        );
 
     void ShowProductCounts(bool update)
     {
