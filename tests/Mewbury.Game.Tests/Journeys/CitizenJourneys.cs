@@ -307,7 +307,7 @@ public class CitizenJourneys
         var night = NightActionManager.Instance;
         player.MeetNightAction(4);
         night.MakeRegenPosition(35, 7, 2);
-        night.MakeFieldKraken();
+        night.MakeFieldGoblin();
         for (int jump = 0; jump < 2 * night.regenPosition.Count; jump++)
         {
             night.MoveFieldGoblin();
