@@ -3,7 +3,7 @@ namespace Mewbury.Client.Production;
 public sealed partial class UIProductDrag
 {
     const string AnySeedIcon = "seedling";
-    const float BackArrowSize = 64;
+    const float BackArrowSize = 60;
     const float BackArrowY = 130;
 
     public ProductV1DragDropItem[] productDrag = [];
@@ -65,5 +65,8 @@ public sealed partial class UIProductDrag
         );
 
     static Widget BackArrow() =>
-        Icon(Skin.Down, BackArrowSize).Tinted(Theme.Gold).Pulse(1.2f).Named("BackArrow").At(0, BackArrowY);
+        Disc(BackArrowSize, Icon(Skin.Down, BackArrowSize * 0.65f).Tinted(Theme.Orange))
+            .Pulse(1.15f)
+            .Named("BackArrow")
+            .At(0, BackArrowY);
 }
