@@ -22,11 +22,10 @@ public class ProgressJourneys
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;
         long experience = player.User.UserExp;
         player.Tap(card.ShownRows.questUIList[0].rewardUIData.rewardBtn);
+        Assert.NotEmpty(Node.Everywhere<FieldDropItemPrefab>());
         Assert.Equal(experience + QuestLines.Quests[0].Reward.Amount, player.User.UserExp);
-        player.Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 3);
         player.Back();
         player.Restart();
-        Assert.Equal(3, player.Quests.questUseDataList[(1, 12)].quest_complete_amount);
         Assert.Equal(
             e_QuestState.Quest_RewardComplete,
             player.Quests.GetQuestUserDatas_In_QuestLine(1)[0].questMarkState
@@ -42,6 +41,8 @@ public class ProgressJourneys
         player.Skip(TimeSpan.FromMinutes(2));
         player.Harvest(player.UnitAt(34, 9), player.UnitAt(34, 7));
         player.Wait(3);
+        Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
+        player.Restart();
         Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
         player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
         player.Tap("QuestCard2");

@@ -103,8 +103,11 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
     public void ActionComplete()
     {
         if (--gActionCount == 0)
-            Claim(ContentStatus.LevelActions, 0);
+            AllActionComplete();
     }
+
+    /// <summary>Tells the server that the screen's pending actions are all done.</summary>
+    public void AllActionComplete() => Claim(ContentStatus.LevelActions, 0);
 
     public void ClosePanel()
     {

@@ -16,23 +16,24 @@ public sealed class UITooltipQuest : Component
         gOppLocalPosBalloon = -BalloonHeight / 2 - 16,
         gOppLocalPosLabel = -90;
 
+    /// <summary>The same when it opens upwards, as the layout puts them.</summary>
+    const float ButtonY = 76,
+        BalloonY = BalloonHeight / 2 + 16,
+        LabelY = 170;
+
     Node gTrfButton = null!,
         gTrfSpriteBalloon = null!;
     Label gLabelQuest = null!;
-    Vector3 gOriginLocalPosButton,
-        gOriginLocalPosBalloon,
-        gOriginLocalPosLabel;
+    Vector3 gOriginLocalPosButton = new(0, ButtonY, 0),
+        gOriginLocalPosBalloon = new(0, BalloonY, 0),
+        gOriginLocalPosLabel = new(0, LabelY, 0);
     s_QuestData gQuestData;
     Action? gTooltipShorcutEvent;
 
     public void InitTooltip(Action? _tooltipDel)
     {
         gTooltipShorcutEvent = _tooltipDel;
-        (gOriginLocalPosButton, gOriginLocalPosBalloon, gOriginLocalPosLabel) = (
-            gTrfButton.LocalPosition,
-            gTrfSpriteBalloon.LocalPosition,
-            gLabelQuest.Node.LocalPosition
-        );
+        RememberPositions();
         Node.SetActive(false);
     }
 
@@ -57,6 +58,13 @@ public sealed class UITooltipQuest : Component
         Node.SetActive(false);
     }
 
+    void RememberPositions() =>
+        (gOriginLocalPosButton, gOriginLocalPosBalloon, gOriginLocalPosLabel) = (
+            gTrfButton.LocalPosition,
+            gTrfSpriteBalloon.LocalPosition,
+            gLabelQuest.Node.LocalPosition
+        );
+
     static void Place(Node node, Vector3 origin, float? turnedY) =>
         node.LocalPosition = turnedY is { } y ? origin with { Y = y } : origin;
 
@@ -68,10 +76,10 @@ public sealed class UITooltipQuest : Component
             0,
             gTrfSpriteBalloon = Sprite(Skin.Bubble, BalloonWidth, BalloonHeight)
                 .Holding(Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, -26))
-                .At(0, BalloonHeight / 2 + 16)
+                .At(0, BalloonY)
                 .Node,
-            gLabelQuest = Paragraph(width: BalloonWidth - 52, lines: 2, size: 28).At(0, 170),
-            gTrfButton = SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink).At(0, 76).Node
+            gLabelQuest = Paragraph(width: BalloonWidth - 52, lines: 2, size: 28).At(0, LabelY),
+            gTrfButton = SmallButton(Texts.Go, Tone.Info, OnClick_QuestLink).At(0, ButtonY).Node
         ).Node;
         return node;
     }

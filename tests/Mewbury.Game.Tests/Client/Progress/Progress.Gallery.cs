@@ -108,6 +108,8 @@ static class ProgressGallery
         player.Shot("Survey");
         player.Back();
         Ui.Open<UIPanelPopupTimeAttackSeasonStart>(e_UiPanel.TimeAttackSeasonStart).SetPopupTimeAttackSeasonStart();
+        player.Wait(1);
+        player.Shot("SeasonStart");
     }
 
     [Exhibit(nameof(Saves.YoungTown))]
@@ -137,6 +139,8 @@ static class ProgressGallery
         var widget = UIMain.Current.mainQuest;
         widget.icons[0].itemSet(quest, 0);
         widget.MainQuestBalloonSet(1);
+        player.Wait(1);
+        player.Shot("Balloon");
 
         static T Show<T>(string template, float y = 0)
             where T : class
