@@ -1,6 +1,7 @@
 using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
+using Mewbury.Client.Trade;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -252,19 +253,34 @@ public class ProgressJourneys
     }
 
     [Fact]
-    public void An_achievement_is_announced_and_claimed_in_its_hall()
+    public void The_gold_of_an_order_reaches_an_achievement_which_is_announced_and_claimed_in_its_hall()
     {
-        using var player = Play.As(Saves.LearnedTown);
+        const int FatCat = 9;
+        using var player = Play.As(
+            Saves
+                .LearnedTown.Holding(Rewards.Of(Goods.Wheat, 2))
+                .With(account =>
+                {
+                    account.State<AchievementLog>().Of(FatCat, 1).Progress = FatCatGoal - 1;
+                    account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
+                })
+        );
         long gems = player.Gems;
-        player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 3000);
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
         player.WaitForLabel(Texts.AchievementReached);
         player.Visit(player.Unit(Buildings.TrophyHall));
         var screen = player.ScreenOf<UIPanelAchieveQz>(e_UiPanel.AchieveQz);
         player.Tap(screen.Node.GetInChildren<AchieveListPrefab>()!.itemButton);
         Assert.Equal(gems + 5, player.Gems);
-        Assert.Contains(screen.nowList, step => step.Key == (9, 2));
+        Assert.Contains(screen.nowList, step => step.Key == (FatCat, 2));
         player.Back();
+        player.Restart();
+        Assert.True(player.Quests.GetUserArchiveData(FatCat, 1).IsClaimed);
     }
+
+    const int FatCatGoal = 3000;
 
     [Fact]
     public void The_goals_of_a_step_and_then_the_step_are_claimed()
