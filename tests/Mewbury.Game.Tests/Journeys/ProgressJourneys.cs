@@ -166,16 +166,42 @@ public class ProgressJourneys
         }
     }
 
+    /// <summary>
+    /// Today's board asks first for one delivered order; the other two missions of its top row are done already.
+    /// </summary>
+    static Save BoardOneOrderShort =>
+        Saves
+            .GrownTown.Holding(Rewards.Of(Goods.Wheat, 2))
+            .With(account =>
+            {
+                var missions = DailyMissions
+                    .ForBingo(account.Level)
+                    .Where(mission => mission.Kind != eMissionKind.DRAGON_TRADE);
+                var board = account.State<BingoBoard>();
+                board.Cells =
+                [
+                    new(new(eMissionKind.DRAGON_TRADE, 0, 1)),
+                    .. missions.Take(8).Select(mission => new BingoBoard.Cell(mission)),
+                ];
+                foreach (var cell in board.Cells[1..3])
+                    cell.Count = cell.Mission.Amount;
+                (board.RenewsAt, board.Level, board.PaidLines) = (
+                    account.Now.Date.AddDays(1),
+                    account.Level,
+                    new bool[3]
+                );
+                account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
+            });
+
     [Fact]
     public void A_row_of_daily_missions_pays_a_line_and_the_next_day_deals_anew()
     {
-        using var player = Play.As(Saves.GrownTown);
-        foreach (var mission in player.Quests.todayMissionData.mission_list![..3])
-            player.Quests.QuestStateChange(
-                (eMissionKind)mission.mission_kind,
-                mission.mission_value,
-                mission.mission_amount
-            );
+        using var player = Play.As(BoardOneOrderShort);
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Wait(3.5f);
         long gold = player.Gold;
         player.Tap("TodayMission");
         var bingo = player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
@@ -190,8 +216,15 @@ public class ProgressJourneys
         player.Restart();
         Assert.Equal(1, player.Quests.todayMissionData.CompleteLines);
         Assert.False(player.Quests.todayMissionData.CanClaimLine(0));
+        var dealt = player
+            .Quests.todayMissionData.mission_list!.Select(cell => (cell.mission_kind, cell.mission_value))
+            .ToList();
         player.Quit(thenWait: TimeSpan.FromDays(1));
         Assert.Equal(0, player.Quests.todayMissionData.CompleteLines);
+        Assert.NotEqual(
+            dealt,
+            player.Quests.todayMissionData.mission_list!.Select(cell => (cell.mission_kind, cell.mission_value))
+        );
     }
 
     [Fact]
