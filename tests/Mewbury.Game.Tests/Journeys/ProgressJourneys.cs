@@ -227,19 +227,42 @@ public class ProgressJourneys
         );
     }
 
-    [Fact]
-    public void A_time_attack_survives_a_restart_and_pays_when_its_badge_is_full()
+    /// <summary>The time attack offers one mission, a delivered order, and an order waits on the board.</summary>
+    static Save AttackForOneOrder =>
+        Saves
+            .GrownTown.Holding(Rewards.Of(Goods.Wheat, 2))
+            .With(account =>
+            {
+                var deliver = new Mission(eMissionKind.DRAGON_TRADE, 0, 1);
+                account.State<TimeAttack>().Offers = [new(1, deliver, DailyMissions.AttackRewards(account.Level, 1))];
+                account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
+            });
+
+    static void StartTimeAttack(Player player)
     {
-        using var player = Play.As(Saves.GrownTown);
         player.Tap(UIMain.Current.gTimeAttackStartBtn);
         player.Tap("Offer1");
         player.Tap("Start");
         player.Wait(2);
-        var goal = player.Quests._timeAttackMissionData._missionInfo;
-        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, 1);
+    }
+
+    static void DeliverForTimeAttack(Player player)
+    {
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Until(() => UIMain.Current.gTimeAttackEndBtn.Node.IsActive, "the end button");
+    }
+
+    [Fact]
+    public void A_time_attack_survives_a_restart_and_pays_when_its_badge_is_full()
+    {
+        using var player = Play.As(AttackForOneOrder);
+        StartTimeAttack(player);
         player.Restart();
-        Assert.Equal(1, player.Quests._timeAttackSeasonData._currentMissionCount);
-        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, goal._amount - 1);
+        Assert.True(UIMain.Current.gTimeAttackBtn.Node.IsActive);
+        Assert.Equal((int)eMissionKind.DRAGON_TRADE, player.Quests._timeAttackMissionData._missionInfo._kind);
+        DeliverForTimeAttack(player);
         long gems = player.Gems;
         player.Tap(UIMain.Current.gTimeAttackEndBtn);
         player.ScreenOf<Mewbury.Client.Shop.UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy);
@@ -272,14 +295,9 @@ public class ProgressJourneys
     [Fact]
     public void A_won_time_attack_waits_over_a_restart_until_it_is_collected()
     {
-        using var player = Play.As(Saves.GrownTown);
-        player.Tap(UIMain.Current.gTimeAttackStartBtn);
-        player.Tap("Offer1");
-        player.Tap("Start");
-        player.Wait(2);
-        var goal = player.Quests._timeAttackMissionData._missionInfo;
-        player.Quests.QuestStateChange((eMissionKind)goal._kind, goal._value, goal._amount);
-        player.Until(() => UIMain.Current.gTimeAttackEndBtn.Node.IsActive, "the end button");
+        using var player = Play.As(AttackForOneOrder);
+        StartTimeAttack(player);
+        DeliverForTimeAttack(player);
         player.Quit(thenWait: DailyMissions.AttackTime);
         Assert.True(UIMain.Current.gTimeAttackEndBtn.Node.IsActive);
         Assert.False(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
