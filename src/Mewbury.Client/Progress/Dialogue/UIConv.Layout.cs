@@ -25,7 +25,10 @@ public sealed partial class UIConv
     Label Choice2 = null!;
     Sprite choice1Back = null!;
     Sprite choice2Back = null!;
+    HitArea choice1Box = null!;
+    HitArea choice2Box = null!;
     Picture backImg = null!;
+    Node backImgObj = null!;
     Button skipButton = null!;
     Node attackBubble = null!;
     Sprite whiteStorySprite = null!;
@@ -44,7 +47,7 @@ public sealed partial class UIConv
     Node Layout() =>
         Screen(
             panelBack = Backdrop(NextConvSearch, clear: true).Named("TapArea").Hidden(),
-            backImg = Picture(100).At(0, 0).WithTween(out ScaleTween _).Hidden(),
+            BackgroundPicture(),
             convReward = RewardBox().At(0, 150).Hidden(),
             talkUiObj = TalkBox().Edge(Pivot.Bottom, 0, UiRoot.DesignSize.Y / 2).Hidden(),
             heroModelFrameLeft = SpeakerFrame("LeftSpeaker", 155),
@@ -53,6 +56,13 @@ public sealed partial class UIConv
             castleStoryTitle = StoryTitle().Edge(Pivot.TopLeft, 60, -48).Hidden(),
             skipButton = SmallButton(Texts.SkipDialogue, Tone.Plain, SkipNextConvSearch).Edge(Pivot.TopRight, -36, -32)
         ).Node;
+
+    Widget BackgroundPicture()
+    {
+        var holder = Spot("Background", backImg = Picture(100).At(0, 0).WithTween(out ScaleTween _)).At(0, 0).Hidden();
+        backImgObj = holder.Node;
+        return holder;
+    }
 
     static Label StoryTitle()
     {
@@ -87,18 +97,21 @@ public sealed partial class UIConv
 
     Widget Choices()
     {
-        choice1Back = Answer(Choice1 = Lettering(size: 46), Tone.Warm, NextConvSearchUp);
-        choice2Back = Answer(Choice2 = Lettering(size: 46), Tone.Go, NextConvSearchDown);
+        (choice1Back, choice1Box) = Answer(Choice1 = Lettering(size: 46), Tone.Warm, NextConvSearchUp);
+        (choice2Back, choice2Box) = Answer(Choice2 = Lettering(size: 46), Tone.Go, NextConvSearchDown);
         var holder = Spot("Choices", talkChoice = Spot("Pair", choice1Back, choice2Back));
         holder.Node.LocalScale = new(ChoiceScale);
         return holder.At(-TextMiddle * ChoiceScale, -95);
     }
 
-    static Sprite Answer(Label label, Tone tone, Action onClick)
+    static (Sprite Back, HitArea Box) Answer(Label label, Tone tone, Action onClick)
     {
-        var back = Sprite(Skin.Button(tone), 900, 104).Holding(label.At(0, 5)).Tap(onClick).At(0, 0);
+        var back = Sprite(Skin.Button(tone), 900, ChoiceHeight)
+            .Holding(label.At(0, 5))
+            .Tap(out Button button, onClick)
+            .At(0, 0);
         label.Outline = Theme.Of(tone).Deep();
-        return back;
+        return (back, button.HitArea);
     }
 
     Widget RewardBox() =>

@@ -14,6 +14,7 @@ public sealed partial class UIConv
     const float OutOfSightX = -1400;
     const float SlideSeconds = 0.3f;
     const float ChoiceMargins = 160;
+    const float ChoiceHeight = 104;
     const float ChoiceGap = 33;
     const float ChoiceY = -445;
     const float ChoicesLeft = -380;
@@ -79,13 +80,13 @@ public sealed partial class UIConv
 
     void ShowBackground(FieldConvData_DB line)
     {
-        backImg.SetActive(line.back != None);
+        backImgObj.SetActive(line.back != None);
         if (line.back == None)
             return;
         backImg.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, line.back);
         backImg.UseNaturalSize();
         backImg.Node.Require<ScaleTween>().Play(Vector3.Zero, Vector3.One);
-        backImg.Node.LocalPosition = new(line.back_x, line.back_z, 0);
+        backImgObj.LocalPosition = new(line.back_x, line.back_z, 0);
     }
 
     void ShowSpeaker(FieldConvData_DB line, bool slidesIn)
@@ -175,16 +176,17 @@ public sealed partial class UIConv
     void ShowChoices(FieldConvData_DB line)
     {
         typewriter.Finish();
-        float first = Offer(choice1Back, Choice1, line.choice1, 0);
-        float second = Offer(choice2Back, Choice2, line.choice2, first + ChoiceGap);
+        float first = Offer(choice1Back, choice1Box, Choice1, line.choice1, 0);
+        float second = Offer(choice2Back, choice2Box, Choice2, line.choice2, first + ChoiceGap);
         talkChoice.LocalPosition = new(line.ui == RightSide ? ChoicesLeft : ChoicesRight - first - second, ChoiceY, 0);
     }
 
     /// <summary>Answers the width of the choice.</summary>
-    static float Offer(Sprite back, Label label, string text, float left)
+    static float Offer(Sprite back, HitArea box, Label label, string text, float left)
     {
         label.Text = text;
         back.Width = label.Width + ChoiceMargins;
+        box.Size = new(back.Width, ChoiceHeight);
         back.Node.SetLocalX(left + back.Width / 2);
         return back.Width;
     }

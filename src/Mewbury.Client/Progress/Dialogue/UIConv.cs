@@ -173,7 +173,7 @@ public sealed partial class UIConv : Component
         UIMain.Existing?.UiPanelAlpha(0);
         Chat?.SetActive(false);
         skipButton.SetActive(line.skip_jumpto > 0);
-        backImg.SetActive(false);
+        backImgObj.SetActive(false);
         attackBubble.SetActive(false);
         ClearRewardBox(keepsBox: line.reward_kind > 0);
         if (!talkUiObj.IsActive)

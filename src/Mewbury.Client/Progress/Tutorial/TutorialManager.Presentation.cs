@@ -21,6 +21,9 @@ public sealed partial class TutorialManager
     public Qz_VoidDelegate? ProductRefreshCallback;
     public Node? tutorialPopup;
     public Node? tutorialArrow;
+
+    /// <summary>The arrow's template, loaded on first use.</summary>
+    Template? tutorialArrowOBj;
     int presentations;
 
     public void TutorialProgress()
@@ -44,7 +47,7 @@ public sealed partial class TutorialManager
         CheckAnalyticsCustomEvent();
     }
 
-    public Template GetTutorialArrowObj() => Templates.At(ArrowPath);
+    public Template GetTutorialArrowObj() => tutorialArrowOBj ??= Templates.At(ArrowPath);
 
     public void TutorialArrow()
     {

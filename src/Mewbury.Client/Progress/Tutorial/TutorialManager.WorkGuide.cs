@@ -25,7 +25,10 @@ public sealed partial class TutorialManager
     public int workGuideFingerLevel;
     Routine? coWorkGuideFind;
 
-    public Template GetWorkGuidePrf() => Templates.At(WorkGuideBubble.Path);
+    /// <summary>The bubble's template, loaded on first use.</summary>
+    Template? workGuidePrf;
+
+    public Template GetWorkGuidePrf() => workGuidePrf ??= Templates.At(WorkGuideBubble.Path);
 
     public void WorkGuideStartChk()
     {

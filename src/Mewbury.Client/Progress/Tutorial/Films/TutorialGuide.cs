@@ -16,6 +16,10 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
     public Button exitBtn = null!;
     Label m_descLabel = null!;
     Sprite m_background = null!;
+
+    /// <summary>The screen that the film plays on.</summary>
+    Widget tex = null!;
+    Node m_gameObject = null!;
     Routine? CoVideo;
 
     public void StartGuide(e_GuideAni type)
@@ -44,7 +48,7 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
                 Sfx.Play(Sounds.ScreenClose);
                 m_background.Width = UsualWidth;
                 viPlayer.Stop();
-                UiManager.Instance.CloseUiPanelGameObj(Node);
+                UiManager.Instance.CloseUiPanelGameObj(m_gameObject);
             }
         );
 
@@ -75,7 +79,7 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
             yield return Wait.Seconds(prepareWaitTime);
         if (viPlayer.IsPrepared)
         {
-            viPlayer.Play();
+            viPlayer.Play(tex);
             yield return Wait.Seconds(exitBtnWaitTime);
         }
         ActiveExitBtn();
@@ -83,11 +87,11 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
 
     [Template(PanelNames.Folder + "UIPanelTutorialGuideAni")]
     Node Layout() =>
-        Popup(
+        m_gameObject = Popup(
             Texts.HowItWorks,
             width: 1240,
             onClose: null,
-            Box(1120, 560, Spot("Film").With(out viPlayer)).OnTile(),
+            Box(1120, 560, tex = Spot("Film").With(out viPlayer)).OnTile(),
             Box(
                 1100,
                 76,
@@ -109,11 +113,16 @@ public sealed class GuideFilmPlayer : Component
 
     public void Prepare() => film = Clip?.Instantiate(Node, root => root.SetActive(false));
 
-    public void Play() => film?.SetActive(true);
+    /// <summary>Shows the prepared film on that screen.</summary>
+    public void Play(Widget screen)
+    {
+        film?.SetParent(screen.Node);
+        film?.SetActive(true);
+    }
 
     public void Stop()
     {
-        Node.DestroyChildren();
+        film.OrNull()?.Destroy();
         film = null;
     }
 }

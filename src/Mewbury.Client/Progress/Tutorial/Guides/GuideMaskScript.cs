@@ -15,15 +15,19 @@ public sealed class GuideMaskScript : Component
     ScaleTween m_maskTweenScale = null!;
     AlphaTween m_outlineTweenAlpha = null!;
     s_UiTutorialInfo m_info;
+    Node m_gameObject = null!;
+    Node maskTransform = null!;
 
-    public Node MaskTransform => m_maskTexture.Node;
+    public Node MaskTransform => maskTransform;
 
     public static GuideMaskScript Build()
     {
         var mask = new GuideMaskScript { m_arrow = TutorialUiArrow.Build() };
         mask.m_outlineSprite = Sprite(Skin.Selection, 0, 0).At(0, 0).WithTween(out mask.m_outlineTweenAlpha);
         mask.m_maskTexture = Spot("Box", mask.m_outlineSprite).WithTween(out mask.m_maskTweenScale);
-        return Spot("GuideMask", mask.m_maskTexture, mask.m_arrow).Hidden().Node.Add(mask);
+        mask.maskTransform = mask.m_maskTexture.Node;
+        mask.m_gameObject = Spot("GuideMask", mask.m_maskTexture, mask.m_arrow).Hidden().Node;
+        return mask.m_gameObject.Add(mask);
     }
 
     /// <summary>Moves a node to the window's corner (rule 1), side (2) or end (3) that a point is nearest to.</summary>
@@ -67,7 +71,7 @@ public sealed class GuideMaskScript : Component
         m_maskTweenScale.Play(Vector3.Zero, Vector3.One);
         m_outlineTweenAlpha.Play(0, 1);
         m_isEndAnimation = false;
-        Node.SetActive(true);
+        m_gameObject.SetActive(true);
     }
 
     public void SkipGuideMask()
@@ -78,7 +82,7 @@ public sealed class GuideMaskScript : Component
 
     public void EndGuideMask()
     {
-        Node.SetActive(false);
+        m_gameObject.SetActive(false);
         m_arrow.HideAll();
     }
 

@@ -17,13 +17,17 @@ public sealed class TutorialUiArrow : Component
     ScaleTween m_labelTweenScale = null!;
     ScaleTween m_imageTweenScale = null!;
     s_UiTutorialInfo m_uiTutorialInfo;
+    Node m_gameObject = null!;
+    Node arrowTransform = null!;
+    Node labelTransform = null!;
+    Node imageTransform = null!;
 
     /// <summary>What decides which edge of the window all three keep to.</summary>
     Node resoultionTransform = null!;
 
-    public Node ArrowTransform => tutorialUiArrow.Node;
-    public Node LabelTransform => tutorialUiLabel.Node;
-    public Node ImageTransform => tutorialUiImage.Node;
+    public Node ArrowTransform => arrowTransform;
+    public Node LabelTransform => labelTransform;
+    public Node ImageTransform => imageTransform;
 
     public static TutorialUiArrow Build()
     {
@@ -32,7 +36,10 @@ public sealed class TutorialUiArrow : Component
         parts.tutorialUiImage = Picture(100).At(0, 0).WithTween(out parts.m_imageTweenScale).Hidden();
         parts.tutorialUiLabel = Outlined(size: 40).At(0, 0).WithTween(out parts.m_labelTweenScale).Hidden();
         parts.m_imageTweenScale.Ease = parts.m_labelTweenScale.Ease = Ease.Overshoot;
-        return Spot("Arrow", parts.tutorialUiArrow, parts.tutorialUiImage, parts.tutorialUiLabel).Node.Add(parts);
+        (parts.arrowTransform, parts.labelTransform, parts.imageTransform) =
+            (parts.tutorialUiArrow.Node, parts.tutorialUiLabel.Node, parts.tutorialUiImage.Node);
+        parts.m_gameObject = Spot("Arrow", parts.tutorialUiArrow, parts.tutorialUiImage, parts.tutorialUiLabel).Node;
+        return parts.m_gameObject.Add(parts);
     }
 
     public void TutorialUiArrowSet(s_UiTutorialInfo info, Node maskTransform)
@@ -57,7 +64,7 @@ public sealed class TutorialUiArrow : Component
 
     public void HideAll()
     {
-        foreach (var part in Node.Children)
+        foreach (var part in m_gameObject.Children)
             part.SetActive(false);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class UITutorialExplain
     Node closeBtnObj = null!;
     Node closeBtnTr = null!;
     Label closeBtnLabel = null!;
+    Sprite closeBtnSprite = null!;
     HitArea btnCollider = null!;
     GuideMaskScript[] m_maskList = [];
 
@@ -24,7 +25,7 @@ public sealed partial class UITutorialExplain
         var masks = Spot("Masks", m_maskList = Many(Boxes, _ => GuideMaskScript.Build()));
         closeBtn = Button("", Tone.Go, TutorialExplainExitBtnClick).At(0, 0).Hidden();
         (m_maskRoot, closeBtnObj, closeBtnTr) = (masks.Node, closeBtn.Node, closeBtn.Node);
-        (closeBtnLabel, btnCollider) = (closeBtn.Label, closeBtn.HitArea);
+        (closeBtnLabel, closeBtnSprite, btnCollider) = (closeBtn.Label, closeBtn.Sprite!, closeBtn.HitArea);
         return Screen(
             m_backObject = back,
             back2 = Backdrop(TutorialExplainExit, clear: true).Hidden(),

@@ -172,7 +172,8 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
         closeBtnTr.LocalPosition = new(GuideMaskScript.Pair(m_curTutorial.end_btn_pos), 0);
         GuideMaskScript.KeepToEdge(closeBtnTr, m_curTutorial.btn_resolution, closeBtnTr.LocalPosition);
         var size = m_curTutorial.end_btn_scale is [var width, var height, ..] ? new(width, height) : UsualEndButton;
-        closeBtn.Sized(size.X, size.Y);
+        closeBtnSprite.Sized(size.X, size.Y);
+        btnCollider.Size = size;
         closeBtnObj.SetActive(true);
     }
 
