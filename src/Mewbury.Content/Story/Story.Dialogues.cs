@@ -77,8 +77,8 @@ public static partial class Story
         new(
             130,
             LookAt(33.5f, 8.5f, zoom: 0, wait: 2),
-            Builder.Says("Straight walls, a dry roof and only one cat shut inside. A fine job!", "cheer"),
-            Farmer.Says("The hens have moved in already. They lay for a coin a time, if you ask nicely.")
+            Builder.Says("Straight walls, a dry roof, and not one cat shut inside by mistake. A fine job!", "cheer"),
+            Farmer.Says("The hens have moved in already. They'll lay you an egg, if you ask nicely.")
         );
 
     [Dialogue]

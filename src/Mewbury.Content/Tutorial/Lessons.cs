@@ -16,6 +16,7 @@ public static class Lessons
 
     const int Collect = 12;
     const int Produce = 45;
+    const int BuildingStands = 100;
     const int PlayedOnce = 110;
     const int ReachLevel = 770;
     const int Buy = 800;
@@ -28,7 +29,7 @@ public static class Lessons
     const int FingerKeepsToCorner = 4;
 
     static readonly Vector2 AtTheTop = new(0, 330);
-    static readonly Vector2 AboveTheRing = new(0, 450);
+    static readonly Vector2 BelowTheField = new(0, -330);
     static readonly Vector2 BuildButton = new(860, -440);
     static readonly Vector2 GatheringTab = new(-522, 180);
     static readonly Vector2 HomesTab = new(-438, 262);
@@ -46,8 +47,20 @@ public static class Lessons
             [Buildings.Bakery.Index] = BakeryStep,
         };
 
-    public static TutorialRow[] Rows =>
-        [.. Farming().Concat(Settling()).Concat(Later()).Select((row, position) => row with { Index = position + 1 })];
+    public static TutorialRow[] Rows
+    {
+        get
+        {
+            TutorialRow[] rows =
+            [
+                .. Farming().Concat(Settling()).Concat(Later()).Select((row, position) => row with { Index = position + 1 }),
+            ];
+            return [.. rows.Select(row => row.TimeJumpTo < 0 ? row with { TimeJumpTo = FirstRowOf(rows, -row.TimeJumpTo) } : row)];
+        }
+    }
+
+    /// <summary>Until the rows are numbered, a timer's jump names the step it lands on, as a negative number.</summary>
+    static int FirstRowOf(TutorialRow[] rows, int step) => rows.First(row => row.Step == step).Index;
 
     static Site FirstPlot => TownPlans.Starting.First(site => site.Building == Buildings.FarmPlot);
 
@@ -92,7 +105,8 @@ public static class Lessons
                 },
                 Confirm("A perfect spot! Tap the tick to build.")
             ),
-            .. Step(800, Tap(HenHouseSite, "Give the builders a moment, then tap to open it.")),
+            .. Step(800, WhileBuilding(HenHouseSite, "The builders are hard at work. It won't be long!", readyStep: 850)),
+            .. Step(850, Tap(HenHouseSite, "All done! Tap the Hen House to open it.")),
             .. Step(1000, Talk(Story.HensMoveIn)),
             .. Step(1050, Tap(HenHouseSite, "Tap the Hen House.")),
             .. Step(
@@ -152,6 +166,18 @@ public static class Lessons
             FingerTarget = site.Building.Index,
         };
 
+    /// <summary>
+    /// Waits, with no finger, until the building's timer runs out and its row of the ready step takes over. After a
+    /// restart it goes straight on to that step.
+    /// </summary>
+    static TutorialRow WhileBuilding(Site site, string text, int readyStep) =>
+        Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with
+        {
+            Kind = BuildingStands,
+            FingerTarget = site.Building.Index,
+            TimeJumpTo = -readyStep,
+        };
+
     static TutorialRow OpenShop(string text) =>
         Press("Build", BuildButton, text) with
         {
@@ -182,6 +208,6 @@ public static class Lessons
             Kind = kind,
             FingerType = TwoPlots,
             FingerTarget = place.Index,
-            TextAt = AboveTheRing,
+            TextAt = BelowTheField,
         };
 }

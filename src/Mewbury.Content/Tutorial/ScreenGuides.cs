@@ -202,9 +202,12 @@ public static class ScreenGuides
     static HelpPopupRow Shortage(int index, string title, string need, string remedy, Building picture, ShopTab tab) =>
         new(index, 1, Cells.None, Cells.None, title, need, "cat-face", "", 2, picture.Model, remedy, (int)tab);
 
-    /// <summary>One box at each tap.</summary>
+    /// <summary>One box at each tap, with the finger on it.</summary>
     static GuideRow Tour(int index, params GuidePart[] boxes) =>
-        new(index, 2 * Interval, 0, [.. boxes.Select(_ => 1)], 0, [.. boxes.Select(_ => new Vector2(0, -120))], boxes);
+        new(index, 2 * Interval, 0, [.. boxes.Select(_ => 1)], 0, [.. boxes.Select(FingerOn)], boxes);
+
+    /// <summary>On the right edge of the box, so that the hand leaves what it shows, its arrow and its text clear.</summary>
+    static Vector2 FingerOn(GuidePart box) => box.GuideSpawnPosition + box.GuideBoxScale * new Vector2(1, -0.5f);
 
     /// <summary>The arrow stands between the box and its text.</summary>
     static GuidePart Lit(Vector2 corner, Vector2 size, Vector2 textAt, string text)

@@ -52,6 +52,7 @@ public sealed partial class UIConv : Component
         if (Ui.IsShown(e_UiPanel.HeroHotel))
             Node.Require<Panel>().Depth = OverHotelDepth;
         FieldUnitManager.Instance.UIConv_BalloonRemove();
+        HideBuildTimer();
         UIConvEndCallBack = null;
         Node.LocalPosition = new(0, 0, FrontZ);
         (startContNum, mAction) = (num, action);
@@ -124,6 +125,15 @@ public sealed partial class UIConv : Component
 
     static void SetDungeonHudAlpha(float alpha) =>
         Ui.GetFieldHudGroup(e_FieldBalloonGroup.DungeonHUD).Require<Panel>().Alpha = alpha;
+
+    /// <summary>A building's timer, left open by its placing, would float over the dialogue.</summary>
+    static void HideBuildTimer()
+    {
+        if (FieldInputManager.Instance.cur_UIBuildingTime.OrNull() is not { IsActive: true } timer)
+            return;
+        timer.Require<UIBuildingTime>().ResetData();
+        timer.SetActive(false);
+    }
 
     static void EndCollecting()
     {

@@ -20,6 +20,9 @@ public sealed class GuideMaskScript : Component
 
     public Node MaskTransform => maskTransform;
 
+    /// <summary>The rule by which the element keeps to an edge of the window.</summary>
+    public int Resolution => m_info.resolution;
+
     public static GuideMaskScript Build()
     {
         var mask = new GuideMaskScript { m_arrow = TutorialUiArrow.Build() };

@@ -146,6 +146,9 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
     {
         finger = QzFingerManager.Instance.TutorialFingerAniMotionClick(0, 0);
         finger.LocalPosition = new(m_curTutorial.ui_guide_touch_position[m_nStepIndex], FrontZ);
+        // It keeps to the same edge of the window as the box it points at.
+        if (m_activeMaskList.LastOrDefault() is { } box)
+            GuideMaskScript.KeepToEdge(finger, box.Resolution, finger.LocalPosition);
         finger.Require<Panel>().Depth = Node.Require<Panel>().Depth + FingerAbove;
     }
 
