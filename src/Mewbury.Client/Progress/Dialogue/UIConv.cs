@@ -10,6 +10,7 @@ public sealed partial class UIConv : Component
     const float FrontZ = -5500;
     const float StorySeconds = 4.5f;
     const int OverHotelDepth = 5100;
+    const float SkipTapHeight = 100;
 
     /// <summary>Told <see cref="returnValue"/> at the end. Every start clears it, so set it afterwards.</summary>
     public Qz_IntDelegate? UIConvEndCallBack;
@@ -183,6 +184,7 @@ public sealed partial class UIConv : Component
         UIMain.Existing?.UiPanelAlpha(0);
         Chat?.SetActive(false);
         skipButton.SetActive(line.skip_jumpto > 0);
+        skipButton.HitArea.Size = new(skipButton.Sprite!.Width, SkipTapHeight);
         backImgObj.SetActive(false);
         attackBubble.SetActive(false);
         ClearRewardBox(keepsBox: line.reward_kind > 0);
