@@ -53,9 +53,17 @@ public static class Lessons
         {
             TutorialRow[] rows =
             [
-                .. Farming().Concat(Settling()).Concat(Later()).Select((row, position) => row with { Index = position + 1 }),
+                .. Farming()
+                    .Concat(Settling())
+                    .Concat(Later())
+                    .Select((row, position) => row with { Index = position + 1 }),
             ];
-            return [.. rows.Select(row => row.TimeJumpTo < 0 ? row with { TimeJumpTo = FirstRowOf(rows, -row.TimeJumpTo) } : row)];
+            return
+            [
+                .. rows.Select(row =>
+                    row.TimeJumpTo < 0 ? row with { TimeJumpTo = FirstRowOf(rows, -row.TimeJumpTo) } : row
+                ),
+            ];
         }
     }
 
@@ -105,7 +113,10 @@ public static class Lessons
                 },
                 Confirm("A perfect spot! Tap the tick to build.")
             ),
-            .. Step(800, WhileBuilding(HenHouseSite, "The builders are hard at work. It won't be long!", readyStep: 850)),
+            .. Step(
+                800,
+                WhileBuilding(HenHouseSite, "The builders are hard at work. It won't be long!", readyStep: 850)
+            ),
             .. Step(850, Tap(HenHouseSite, "All done! Tap the Hen House to open it.")),
             .. Step(1000, Talk(Story.HensMoveIn)),
             .. Step(1050, Tap(HenHouseSite, "Tap the Hen House.")),

@@ -36,8 +36,11 @@ public sealed class TutorialUiArrow : Component
         parts.tutorialUiImage = Picture(100).At(0, 0).WithTween(out parts.m_imageTweenScale).Hidden();
         parts.tutorialUiLabel = Outlined(size: 40).At(0, 0).WithTween(out parts.m_labelTweenScale).Hidden();
         parts.m_imageTweenScale.Ease = parts.m_labelTweenScale.Ease = Ease.Overshoot;
-        (parts.arrowTransform, parts.labelTransform, parts.imageTransform) =
-            (parts.tutorialUiArrow.Node, parts.tutorialUiLabel.Node, parts.tutorialUiImage.Node);
+        (parts.arrowTransform, parts.labelTransform, parts.imageTransform) = (
+            parts.tutorialUiArrow.Node,
+            parts.tutorialUiLabel.Node,
+            parts.tutorialUiImage.Node
+        );
         parts.m_gameObject = Spot("Arrow", parts.tutorialUiArrow, parts.tutorialUiImage, parts.tutorialUiLabel).Node;
         return parts.m_gameObject.Add(parts);
     }
