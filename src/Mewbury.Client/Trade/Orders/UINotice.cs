@@ -324,6 +324,7 @@ public sealed partial class UINotice : AnimatedPanel
         heroModel = template.Instantiate(modelFrame);
         (heroModel.LocalScale, heroModel.LocalEuler) = (new((float)customer.size), new(0, (float)customer.rotate_y, 0));
         heroModel.SetTreeLayer(Layers.UI);
+        heroModel.AllInChildren<MeshVisual>().ForEach(part => part.AmbientFactor = 0);
         NpcInteractionAction(Chosen.IsTicked ? 1 : 0);
     }
 
