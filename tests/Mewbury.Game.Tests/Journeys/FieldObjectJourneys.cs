@@ -248,14 +248,14 @@ public class FieldObjectJourneys
     [Fact]
     public void A_balloon_follows_its_building_and_opens_its_screen()
     {
-        using var player = Play.As(Saves.YoungTown);
+        using var player = Play.As(CastleReadyToGrow);
         var castle = player.Unit(Buildings.Castle);
-        castle.Object.ShowReadyUpgrade(1);
-        player.LookAt(40, 15);
+        player.Until(() => castle.ItemBalloonBack_Prefab is not null, "the castle asks to grow");
+        player.LookAt(castle.pos_x + 2, castle.pos_z + 2);
         var balloon = castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>();
         var before = balloon.balloonPos;
 
-        player.LookAt(41, 17);
+        player.LookAt(castle.pos_x + 3, castle.pos_z + 4);
         Assert.NotEqual(before, balloon.balloonPos);
         var (panned, zoom) = (balloon.balloonPos, player.Zoom);
         player.Scroll(castle.cur_Prefab!.Position, -3);
@@ -266,6 +266,18 @@ public class FieldObjectJourneys
 
         Assert.Contains(e_UiPanel.CastleUpgrade, player.OpenScreens);
     }
+
+    /// <summary>The warehouse holds everything that the castle's next level takes.</summary>
+    static Save CastleReadyToGrow =>
+        Saves.GrownTown.With(account =>
+        {
+            foreach (
+                var cost in new Upgrade(Buildings.Castle, CastleLevelInGrownTown).Costs.Where(cost => !cost.IsGold)
+            )
+                account.Stock[cost.Material] = cost.Amount;
+        });
+
+    const int CastleLevelInGrownTown = 3;
 
     static bool IsOverOpenGround(Node balloon) =>
         FieldMapManager.Instance.Get_Map_Is_BUILD(
