@@ -26,20 +26,29 @@ public partial class QzEventObjectsManager
     static Vector3 SpawnPoint(sAirBalloonInfo info)
     {
         var (map, look) = (FieldMapManager.Instance, FieldInputManager.Instance.GetLookObjectMapPos());
-        return new(
-            Math.Clamp(
-                look.X + Dice.Range(info.xMinMax.Min, info.xMinMax.Max),
-                EdgeMargin,
-                map.Get_MapWidth() - EdgeMargin
-            ),
-            0,
-            Math.Clamp(
-                look.Z + Dice.Range(info.zMinMax.Min, info.zMinMax.Max),
-                EdgeMargin - map.Get_MapHeight(),
-                -EdgeMargin
-            )
+        return KeepOnTheMap(
+            look
+                + new Vector3(
+                    Dice.Range(info.xMinMax.Min, info.xMinMax.Max),
+                    0,
+                    Dice.Range(info.zMinMax.Min, info.zMinMax.Max)
+                ),
+            map.Get_MapWidth(),
+            map.Get_MapHeight()
         );
     }
+
+    /// <summary>A point on or past an edge of the map is moved to half a cell inside it.</summary>
+    public static Vector3 KeepOnTheMap(Vector3 point, int width, int height) =>
+        new(
+            point.X <= 0 ? EdgeMargin
+                : point.X >= width ? width - EdgeMargin
+                : point.X,
+            0,
+            point.Z < -height ? EdgeMargin - height
+                : point.Z >= 0 ? -EdgeMargin
+                : point.Z
+        );
 
     IEnumerator CoStartAirBalloon(bool isUnlock)
     {

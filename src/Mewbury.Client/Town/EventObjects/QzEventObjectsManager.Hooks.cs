@@ -56,18 +56,15 @@ public partial class QzEventObjectsManager
         if (!isShip && aniType == e_EventObjAniType.Action && !go)
             Sfx.Play(Sounds.SeaCreature);
         var berth = EventObjDataByEventIndex(isShip ? EventIndexes.ShipLanding : EventIndexes.DolphinBay);
-        var berthed = isShip
-            ? Scripts.LastOrDefault(ship =>
-                ship.eventObjIndex == EventIndexes.MarketShip && ship.Node.Position.X == berth.make_event_index_x
-            )
-            : ScriptOfIndex(EventIndexes.Dolphin);
-        berthed
-            ?.Node.Get<QzEventObjAniScript>()
-            ?.RootPosReset(
-                MadeObjectPlace(berth),
-                Rotations.Euler(0, berth.make_event_index_rotate * UnitRules.QuarterTurn, 0)
-            );
-        (berthed ?? (isShip ? ScriptOfIndex(EventIndexes.MarketShip) : null))?.EventObjAni(
+        var berthed = Berthed(isShip, berth);
+        foreach (var moored in berthed)
+            moored
+                .Node.Get<QzEventObjAniScript>()
+                ?.RootPosReset(
+                    MadeObjectPlace(berth),
+                    Rotations.Euler(0, berth.make_event_index_rotate * UnitRules.QuarterTurn, 0)
+                );
+        (berthed.LastOrDefault() ?? (isShip ? ScriptOfIndex(EventIndexes.MarketShip) : null))?.EventObjAni(
             aniType,
             delayTime,
             go,
@@ -93,6 +90,18 @@ public partial class QzEventObjectsManager
             ?.MakeEmoticon(record.actionValue1, record.actionValue2, record.actionValue3, EmoticonScale);
 
     public void EventObjDelEmoti(s_FieldAniData record) => Named(record.actionValue4)?.DeleteEmoticon();
+
+    /// <summary>The market ships at their landing, or the dolphin.</summary>
+    List<QzEventObjectScript> Berthed(bool isShip, s_EventObjData berth) =>
+        isShip
+            ?
+            [
+                .. Scripts.Where(ship =>
+                    ship.eventObjIndex == EventIndexes.MarketShip && ship.Node.Position.X == berth.make_event_index_x
+                ),
+            ]
+        : ScriptOfIndex(EventIndexes.Dolphin) is { } dolphin ? [dolphin]
+        : [];
 
     static float Number(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;

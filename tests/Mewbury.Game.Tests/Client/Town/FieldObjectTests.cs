@@ -15,6 +15,23 @@ public class FieldObjectTests
         Assert.Equal(model, QzEventObjectsManager.ModelName(new() { model_name = "m", look = "1,2,2,11" }, step));
 
     [Theory]
+    [InlineData(-3, -2, 0.5f, -2)]
+    [InlineData(0, 2, 0.5f, -0.5f)]
+    [InlineData(40, -31, 39.5f, -29.5f)]
+    [InlineData(39, -29, 39, -29)]
+    [InlineData(12, 0, 12, -0.5f)]
+    public void A_balloon_that_would_enter_on_or_past_the_edge_enters_half_a_cell_inside(
+        float x,
+        float z,
+        float enteredX,
+        float enteredZ
+    ) =>
+        Assert.Equal(
+            new Vector3(enteredX, 0, enteredZ),
+            QzEventObjectsManager.KeepOnTheMap(new(x, 0, z), width: 40, height: 30)
+        );
+
+    [Theory]
     [InlineData(2, ProductionLook.Idle, "0000")]
     [InlineData(4, ProductionLook.Working, "1010")]
     [InlineData(11, ProductionLook.Complete, "0100")]
