@@ -200,7 +200,6 @@ public class FieldObjectJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var toys = TouchPlayManager.Instance;
-        GameDataManager.Instance.touchItem_time_term = 8;
         player.Until(() => toys.cur_TouchPlayWork.do_state >= s_TouchPlayWork.Idle, "the beach is full of toys");
         var toy = Node.Everywhere<FieldTouchObject>()
             .First(toy => toy.cur_touchPlayTypeDB.reward_item.reward_kind == e_RewardType.Gold);
@@ -220,7 +219,11 @@ public class FieldObjectJourneys
         Assert.True(looked && heard, $"the toy shows its touch ({looked}) and plays its sound ({heard})");
 
         Assert.Equal(gold + toy.cur_touchPlayTypeDB.reward_item.reward_amount, player.Gold);
-        player.Until(() => toys.cur_TouchPlayWork.create_cnt == count, "another toy appears");
+        player.Until(
+            () => toys.cur_TouchPlayWork.create_cnt == count,
+            "another toy appears",
+            seconds: GameDataManager.Instance.touchItem_time_term + 2
+        );
     }
 
     [Fact]
@@ -237,7 +240,7 @@ public class FieldObjectJourneys
         player.Until(() => !weather.GetFrogTrf()!.IsActive, "the frog has left");
         Assert.Equal(gold + FieldObjectTables.FrogReward(player.Level).Amount, player.Gold);
 
-        weather.gCurrentTime = 0;
+        player.Until(() => weather.gIsNight, "night falls", seconds: weather.gMorningTime + 1);
         player.Wait(3);
         Assert.Equal(
             (false, 1f, weather.gNightColor),
