@@ -258,7 +258,10 @@ public class FieldObjectJourneys
         var balloon = castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>();
         var before = balloon.balloonPos;
 
-        player.LookAt(castle.pos_x + 3, castle.pos_z + 4);
+        var grab = new Vector2(1300, 700);
+        player.Press(grab);
+        player.MoveTo(grab + new Vector2(-200, 100));
+        player.Release();
         Assert.NotEqual(before, balloon.balloonPos);
         var (panned, zoom) = (balloon.balloonPos, player.Zoom);
         player.Scroll(castle.cur_Prefab!.Position, -3);
