@@ -87,6 +87,38 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void A_quest_reward_with_no_counter_to_fly_to_is_still_credited()
+    {
+        const int level = 2;
+        var line = QuestLines.All[level - 1];
+        using var player = Play.As(
+            Saves
+                .Rich.AtLevel(level)
+                .With(account =>
+                    account.State<QuestLog>().Quests = line.Quests.ToDictionary(
+                        quest => quest,
+                        quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1)
+                    )
+                )
+        );
+        long before = Balances();
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
+        UIMain.Current.goldSprite.Node.Destroy();
+        UIMain.Current.cashSprite.Node.Destroy();
+        player.Expect("the anchor is missing");
+        player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
+        player.Wait(3);
+
+        Assert.Equal(player.Saved(account => account.Wallet.Gold), player.Gold);
+        Assert.Equal(player.Saved(account => account.Wallet.Gems), player.Gems);
+        Assert.True(Balances() > before, "the quest paid gold or gems");
+        player.Back();
+
+        long Balances() => player.Saved(account => account.Wallet.Gold + account.Wallet.Gems);
+    }
+
+    [Fact]
     public void Go_leads_to_the_shop_to_the_building_site_and_to_a_field()
     {
         using var player = Play.As(Saves.Rich);

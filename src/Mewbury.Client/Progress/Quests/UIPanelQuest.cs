@@ -64,14 +64,13 @@ public sealed partial class UIPanelQuest : AnimatedPanel
 
     /// <summary>
     /// Gold, gems and experience are credited at once; the other kinds come with the server's reply. A kind without a
-    /// counter to fly to neither flies nor is credited here.
+    /// counter to fly to does not fly, but the server has granted it all the same, so it is still credited.
     /// </summary>
     public void RewardItemUIEvent(e_RewardType _rewardKind, int _rewardValue, int _rewardAmount, Vector3 _startWorldPos)
     {
-        if (Ui.GetBezierCurveEndWorldPosition(_rewardKind) == Vector3.Zero)
-            return;
         var reward = new s_RewardItemData(_rewardKind, _rewardValue, _rewardAmount);
-        reward.Fly(_startWorldPos);
+        if (Ui.GetBezierCurveEndWorldPosition(_rewardKind) != Vector3.Zero)
+            reward.Fly(_startWorldPos);
         if (reward.IsBalance())
             Ui.UpdateRewardItemLocalData(reward);
     }
