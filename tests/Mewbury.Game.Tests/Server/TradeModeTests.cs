@@ -51,4 +51,28 @@ public class TradeModeTests
         client.Wait(TimeSpan.FromSeconds(Deliveries.TripSeconds));
         Assert.Equal(order[0].Int + 1, client.Send("npcorderall", 77)[0].Int);
     }
+
+    [Fact]
+    public void The_order_list_holds_every_shop_and_a_cancelled_slot_waits_for_its_time()
+    {
+        using var client = new WireClient(
+            Saves.YoungTown.With(account => account.Town.Add(new(Buildings.WhaleDock, 32, 16)))
+        );
+        var now = client.Read(account => account.Now);
+        var order = client.Send("npcaddorder", 47, 1, 0, 0, 1);
+        var list = client.Send("npcorders");
+        var shops = list[0].ToDictionary(shop => shop[0].Int);
+        Assert.Equal([Buildings.OrderBoard.Index, Buildings.WhaleDock.Index], shops.Keys.Order());
+        Assert.True(WireTime.Short.Read(shops[Buildings.WhaleDock.Index][3].Text) > now);
+        Assert.Equal([1], list[1].Where(row => row[0].Int == Buildings.OrderBoard.Index).Select(row => row[1].Int));
+
+        client.Send("npcdelorder", 47, 1, order[0].Int);
+        Assert.Equal(80, client.Try("npcaddorder", 47, 1, 0, 0, 2).Code);
+        client.Wait(TimeSpan.FromHours(1));
+        Assert.Equal(0, client.Try("npcaddorder", 47, 1, 0, 0, 2).Code);
+
+        var restock = client.Send("octopus")[2].Text;
+        Assert.True(WireTime.Long.Read(restock) > client.Read(account => account.Now));
+        Assert.Equal(14, restock.Length);
+    }
 }
