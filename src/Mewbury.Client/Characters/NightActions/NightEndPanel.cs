@@ -63,15 +63,17 @@ public abstract class NightEndPanel : Component
 
     protected Node Frame(Widget tally)
     {
-        var total = Box(900, 90, goldGroup = CostRow("icon_gold", 60).Wide(500), noGoldLabel = Heading().Wide(900));
+        // The stamp stands beside the total, inside the window.
+        var total = Box(
+            900,
+            90,
+            goldGroup = CostRow("icon_gold", 60).Wide(500),
+            noGoldLabel = Heading().Wide(900),
+            completedSprite = Icon(Skin.Paw, 130).Tinted(Theme.Red).Turned(-18).Corner(Pivot.Right, -40, 10)
+        );
         var dialog = Popup("", width: 1100, onClose: null, tally, total, bottomLabel = Note(Texts.NightTapToGoOn));
         backBg = dialog.Backdrop;
-        dialog
-            .Body.Holding(
-                completedSprite = Icon(Skin.Paw, 130).Tinted(Theme.Red).Turned(-18).At(Pivot.BottomRight, -70, 60)
-            )
-            .Node.Listen()
-            .Clicked = _ => backBg.Clicked?.Invoke();
+        dialog.Body.Node.Listen().Clicked = _ => backBg.Clicked?.Invoke();
         ribbonTitle = dialog.Title;
         return dialog;
     }

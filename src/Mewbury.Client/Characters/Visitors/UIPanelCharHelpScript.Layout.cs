@@ -28,9 +28,7 @@ public sealed partial class UIPanelCharHelpScript
             width: 1100,
             onClose: ExitBtnClick,
             Row(36, VisitorColumn(), RequestColumn()),
-            Buttons()
-        );
-        dialog.Body.Holding(
+            Buttons(),
             eventDeco = Picture(360, 140).Corner(Pivot.TopLeft, 150, 0).Hidden(),
             timeSaleAnchor = Spot("TimeSale").At(Pivot.Right)
         );
