@@ -110,8 +110,7 @@ public partial class NightActionManager
             for (int i = 0; i < nowNightActionData.charPopCount; i++)
                 MakeFieldChar(level);
         }
-        Spawn();
-        yield return CountDown(level, Spawn);
+        yield return CountDown(level, Spawn, firstIn: 0);
         ClearField();
         yield return null;
         LevelTimeOut?.Invoke(level);
@@ -129,16 +128,18 @@ public partial class NightActionManager
             MoveFieldKraken(level);
         EnableFieldKraken(true);
         EnableFieldKrakenCollider(true);
-        yield return CountDown(level, IsGoblin ? MoveFieldGoblin : null);
+        yield return CountDown(level, IsGoblin ? MoveFieldGoblin : null, Interval(level));
         LevelTimeOut?.Invoke(level);
     }
 
-    /// <summary>Shows a level's time running out, and does something at the level's interval.</summary>
-    IEnumerator CountDown(int level, Action? recurring)
+    float Interval(int level) => nowNightActionData.charactorData[level - 1].regentime;
+
+    /// <summary>Shows a level's time running out; acts after <paramref name="firstIn"/> s, then at each interval.</summary>
+    IEnumerator CountDown(int level, Action? recurring, float firstIn)
     {
         float length = nowNightActionData.levelActionTimeList[level - 1];
-        float interval = nowNightActionData.charactorData[level - 1].regentime;
-        for (float played = 0, untilNext = interval; played <= length; played += Clock.Delta)
+        float interval = Interval(level);
+        for (float played = 0, untilNext = firstIn; played <= length; played += Clock.Delta)
         {
             ShowTime(actionTime - played);
             if ((untilNext -= Clock.Delta) <= 0)
