@@ -395,4 +395,7 @@ public static partial class Texts
 
     [English("Start work")]
     public const int LabStartWork = 18058;
+
+    [English("On now")]
+    public const int ThemeOnNow = 18059;
 }

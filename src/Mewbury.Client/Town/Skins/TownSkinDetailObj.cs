@@ -8,6 +8,8 @@ public sealed class TownSkinDetailObj : ShopDetail
     public TownSkinScroll townSkinScroll = null!;
 
     int group;
+    BuildingItem? originObj;
+    Vector3 originPos;
 
     public static TownSkinDetailObj Build(UIBuilding shop)
     {
@@ -15,15 +17,24 @@ public sealed class TownSkinDetailObj : ShopDetail
         return Assemble(detail, shop, detail.townSkinScroll);
     }
 
-    public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row)
+    public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row, Vector3 origin)
     {
-        group = row.group;
+        (group, originObj, originPos) = (row.group, entry, origin);
+        entry.SetActive(false);
         Open(row.skinName);
     }
 
     public void StartTownSkinDetailCloseAni() => Close();
 
     protected override void Fill() => townSkinScroll.StartTownSkinScroll(group);
+
+    protected override void ReturnToOrigin()
+    {
+        if (!originObj.Exists())
+            return;
+        originObj.SetActive(true);
+        originObj.buildingScroll.BuildingScrollTargetByDetailClose(originPos);
+    }
 }
 
 public sealed class TownSkinScroll : ShopCardList

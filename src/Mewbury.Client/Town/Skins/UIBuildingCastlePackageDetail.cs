@@ -10,6 +10,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
 
     s_PackageData m_packageData;
     BuildingItem? m_originObj;
+    Vector3 m_originPos;
     Picture m_castleTexture = null!;
     Label m_castleTitleLabel = null!,
         m_periodLabel = null!,
@@ -26,9 +27,10 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         return Assemble(detail, shop, detail.Layout());
     }
 
-    public void StartPackageDetailOpenAni(BuildingItem entry, s_PackageData package)
+    public void StartPackageDetailOpenAni(BuildingItem entry, s_PackageData package, Vector3 origin)
     {
-        (m_originObj, m_packageData) = (entry, package);
+        (m_originObj, m_packageData, m_originPos) = (entry, package, origin);
+        entry.SetActive(false);
         Open(package.package_name);
     }
 
@@ -41,6 +43,14 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     }
 
     public void PackageBuyCallback() => Close();
+
+    protected override void ReturnToOrigin()
+    {
+        if (!m_originObj.Exists())
+            return;
+        m_originObj.SetActive(true);
+        m_originObj.buildingScroll.BuildingScrollTargetByDetailClose(m_originPos);
+    }
 
     protected override void OnUpdate() => UpdateSalePeriodLabel();
 

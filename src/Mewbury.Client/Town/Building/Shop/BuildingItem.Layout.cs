@@ -3,28 +3,49 @@ namespace Mewbury.Client.Town;
 public sealed partial class BuildingItem
 {
     const int ProductsShown = 4;
+    const float ThemePictureSize = 230;
 
     public BuildingItemFieldCitizen fieldCitizenInfo = null!;
     public Node edge = null!;
 
     Node infoObj = null!,
+        vipCitizenObj = null!,
         saleObj = null!,
-        productInfo = null!;
+        productInfo = null!,
+        houseInfo = null!,
+        decoInfo = null!;
     Label infoTitle = null!,
         itemDesc = null!,
         saleLabel = null!,
-        houseRewardLabel = null!;
+        salePeriodLabel = null!,
+        houseRewardLabel = null!,
+        decoRewardLabel = null!;
     Picture[] products = null!;
+
+    Sprite gThemeGroupObj = null!;
+    Picture gThemeTex = null!;
+    Label gThemeTitleLabel = null!,
+        gThemeTimeLabel = null!,
+        gThemeLevelLabel = null!;
+    Node gThemeEventObj = null!,
+        gThemeTimeObj = null!,
+        gThemeLevelObj = null!,
+        gThemeRedDotObj = null!;
 
     public static Piece Build(BuildingScroll list)
     {
         var card = new BuildingItem { buildingScroll = list };
-        return card.Layout().Add(card);
+        var piece = card.Layout().Add(card);
+        card.itemTweenRotation = card.Node.Add<RotationTween>();
+        (card.itemTweenRotation.Duration, card.itemTweenRotation.Enabled) = (HalfTurnSeconds, false);
+        card.itemTweenRotation.Finished = card.ItemRotateChange;
+        return piece;
     }
 
     Node Layout()
     {
         void Tapped() => buildingScroll.uiBuild.BuyBuildingListItem(this);
+        fieldCitizenInfo = BuildingItemFieldCitizen.Build(buildingScroll, Tapped);
         return Box(
             Width,
             Height,
@@ -32,14 +53,35 @@ public sealed partial class BuildingItem
             infoObj = Card(infoTitle = Heading(size: 32), itemDesc = Paragraph(width: Width - 44, lines: 8, size: 28))
                 .Sized(Width, Height)
                 .Tap(Tapped),
-            fieldCitizenInfo = BuildingItemFieldCitizen.Build(buildingScroll, Tapped),
-            saleObj = Tag(out saleLabel, Tone.Danger).At(0, 150),
-            productInfo = Tooltip(
-                    Kit.Row(4, products = Many(ProductsShown, _ => Picture(48))).Hug(),
-                    houseRewardLabel = Amount()
-                )
-                .At(0, 40),
+            ThemeFace(Tapped),
+            vipCitizenObj = fieldCitizenInfo.Node,
+            saleObj = Column(2, Tag(out saleLabel, Tone.Danger), salePeriodLabel = Outlined(size: 24)).Hug().At(0, 150),
+            productInfo = Tooltip(Kit.Row(4, products = Many(ProductsShown, _ => Picture(48))).Hug()).At(0, 40),
+            houseInfo = Tooltip(Icon("icon_worker", 40), houseRewardLabel = Amount()).At(0, 40),
+            decoInfo = Tooltip(Icon("icon_worker_max", 40), decoRewardLabel = Amount()).At(0, 40),
             edge = Selection()
         );
+    }
+
+    /// <summary>The side of a theme card: its picture and name, its level, and the run of a theme for a season.</summary>
+    Sprite ThemeFace(Action onTap)
+    {
+        var picture = (gThemeTex = Picture(ThemePictureSize))
+            .OnTile(Theme.Peach)
+            .Holding(
+                gThemeRedDotObj = Badge().At(Pivot.TopRight, -4, -4),
+                gThemeLevelObj = Tag(out gThemeLevelLabel, Tone.Off).At(Pivot.Bottom, 0, 8)
+            );
+        var events = Stack(Tag(Texts.OutOfSeason, Tone.Off), Tag(Texts.ThemeOnNow, Tone.Danger));
+        var time = Kit.Row(6, Icon("hourglass-not-done", 34), gThemeTimeLabel = Note(size: 26)).Hug();
+        (gThemeEventObj, gThemeTimeObj) = (events.Node, time.Node);
+        return gThemeGroupObj = Card(
+                gThemeTitleLabel = Heading(size: 32).Sized(Width - 36, 46),
+                picture,
+                Box(Width - 40, 88, events.At(0, 20), time.At(0, -24))
+            )
+            .Spaced(10)
+            .Sized(Width, Height)
+            .Tap(onTap);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class BuildingItem : ShopCard
     const int ProductionMenu = 1;
     const int PeriodTheme = 1;
     const float HalfTurnSeconds = 0.2f;
+    static readonly Vector3 EdgeOn = new(0, UnitRules.QuarterTurn, 0);
     static readonly Color Silhouette = new(0, 0, 0, 1 / 3f);
 
     public e_BuildingShopItemType itemType;
@@ -21,6 +22,16 @@ public sealed partial class BuildingItem : ShopCard
     public s_PackageData packageItem;
     public sThemeData gThemeData;
     public int discount;
+
+    /// <summary>The half of a turn that the card is in: 0 towards its edge, 1 from it.</summary>
+    public int rotateStep;
+    public UIBuildingCastlePackageDetail castlePackageDetailObj = null!;
+    public TownSkinDetailObj townSkinDetailObj = null!;
+    public ThemeDetail gThemeDetailObj = null!;
+
+    RotationTween itemTweenRotation = null!;
+    Routine? Co_UpdateSalePeriodLabel,
+        gCoThemeBuildTimer;
 
     public override FieldUnitShopData_DB? Row => buildingItem;
 
@@ -52,18 +63,46 @@ public sealed partial class BuildingItem : ShopCard
     {
         Begin(e_BuildingShopItemType.Theme);
         gThemeData = theme;
-        ShowPlain(
-            theme.name,
+        itemObj.SetActive(false);
+        gThemeGroupObj.SetActive(true);
+        (gThemeTex.Texture, gThemeTitleLabel.Text) = (
             GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.UI_DECOTHEME, theme.image),
-            theme.type == PeriodTheme ? Theme.Lilac : Theme.Peach
+            theme.name
         );
-        newMark.SetActive(buildingScroll.uiBuild.gThemeNewStates.ElementAtOrDefault(theme.index) == 1);
-        if (User.UserLevel < theme.user_lv)
-            ShowLock(Lang.Text(Texts.ThemeFromLevel, theme.user_lv));
-        else
-            arrowObj.SetActive(true);
-        if (theme.type == PeriodTheme)
-            CountDown(theme.start_Time, theme.end_Time, () => ShowTag(Lang.Text(Texts.OutOfSeason)));
+        gThemeLevelObj.SetActive(User.UserLevel < theme.user_lv);
+        gThemeLevelLabel.Text = Lang.Text(Texts.ThemeFromLevel, theme.user_lv);
+        var isRunning = theme.type == PeriodTheme && theme.start_Time <= Here.Now && Here.Now <= theme.end_Time;
+        gThemeEventObj.SetActive(theme.type == PeriodTheme);
+        ShowThemeRun(isRunning);
+        if (isRunning)
+            StartThemeBuildTimerCheck();
+        gThemeRedDotObj.SetActive(buildingScroll.uiBuild.gThemeNewStates.ElementAtOrDefault(theme.index) == 1);
+    }
+
+    /// <summary>Restarts the countdown of a theme's season, when the card is in the scene.</summary>
+    public void StartThemeBuildTimerCheck()
+    {
+        gCoThemeBuildTimer?.Stop();
+        if (Node.IsActiveInTree)
+            gCoThemeBuildTimer = Run(ThemeBuildTimer());
+    }
+
+    IEnumerator ThemeBuildTimer()
+    {
+        while (gThemeData.end_Time - Here.Now is var left && left > TimeSpan.Zero)
+        {
+            gThemeTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(left);
+            yield return Wait.Seconds(1);
+        }
+        ShowThemeRun(false);
+    }
+
+    /// <summary>The event mark's first child says the season is over or not begun, its second that it runs.</summary>
+    void ShowThemeRun(bool isRunning)
+    {
+        gThemeTimeObj.SetActive(isRunning);
+        gThemeEventObj.Child(0).SetActive(!isRunning);
+        gThemeEventObj.Child(1).SetActive(isRunning);
     }
 
     public void itemSet(s_VipData visitor, int castleLevel)
@@ -88,13 +127,21 @@ public sealed partial class BuildingItem : ShopCard
         if (!CastleOffers.IsOnSale(package))
             return;
         ShowTag(CastleOffers.SaleText(package));
-        if (package.endSaleTime != DateTime.MinValue)
-            CountDown(
-                DateTime.MinValue,
-                package.endSaleTime.AddTicks(1),
-                () => itemSet(package),
-                CastleOffers.TimeLeftText
-            );
+        if (package.endSaleTime != DateTime.MinValue && Node.IsActiveInTree)
+            Co_UpdateSalePeriodLabel = Run(UpdateSalePeriodLabel());
+    }
+
+    /// <summary>The time left of a package's sale, each frame; after the sale the full price again.</summary>
+    IEnumerator UpdateSalePeriodLabel()
+    {
+        while (CastleOffers.IsOnSale(packageItem) && packageItem.endSaleTime >= Here.Now)
+        {
+            salePeriodLabel.Text = CastleOffers.TimeLeftText(packageItem.endSaleTime - Here.Now);
+            salePeriodLabel.SetActive(true);
+            yield return null;
+        }
+        ShowPrice(CastleOffers.PriceShown(packageItem));
+        saleObj.SetActive(false);
     }
 
     public void itemSet(FieldCastleSkinData_DB skin)
@@ -126,67 +173,95 @@ public sealed partial class BuildingItem : ShopCard
         buildingScroll.uiBuild.InitCategoryToggleValue();
     }
 
+    /// <summary>Scrolls the card into view; its detail opens when the list stands still.</summary>
     public void StartPackageDetailOpen()
     {
-        if (itemType == e_BuildingShopItemType.TownSkin)
-            buildingScroll.townSkinDetailScript.StartTownSkinDetailOpenAni(this, skinGroupUIItem);
-        else if (itemType == e_BuildingShopItemType.Castle)
-            buildingScroll.castlePackageDetailScript.StartPackageDetailOpenAni(this, packageItem);
+        Sfx.Click();
+        buildingScroll.BuildingScrollTarget(
+            itemType == e_BuildingShopItemType.TownSkin ? skinGroupUIItem.index : packageItem.index,
+            this
+        );
     }
 
-    /// <summary>Turns the card edge on, and from there to the side that its row asks for.</summary>
-    public void RotateAni() =>
-        Node.TurnTo(new(0, UnitRules.QuarterTurn, 0), HalfTurnSeconds).Finished = ItemRotateChange;
+    public void StartpackageDetailOpenAni(Vector3 originPosition)
+    {
+        if (itemType == e_BuildingShopItemType.TownSkin)
+            townSkinDetailObj.StartTownSkinDetailOpenAni(this, skinGroupUIItem, originPosition);
+        else if (itemType == e_BuildingShopItemType.Castle)
+            castlePackageDetailObj.StartPackageDetailOpenAni(this, packageItem, originPosition);
+    }
+
+    /// <summary>Turns the card edge on; <see cref="ItemRotateChange"/> turns it on to the side its row asks for.</summary>
+    public void RotateAni()
+    {
+        rotateStep = 0;
+        itemTweenRotation.Play(Vector3.Zero, EdgeOn);
+    }
 
     public void ItemRotateChange()
     {
+        if (rotateStep != 0)
+        {
+            (rotateStep, itemTweenRotation.Enabled) = (0, false);
+            return;
+        }
+        rotateStep = 1;
         ShowSide(buildingItem?.rotateState == 1);
-        Node.TurnTo(Vector3.Zero, HalfTurnSeconds);
+        itemTweenRotation.Play(-EdgeOn, Vector3.Zero);
     }
 
     public void InfoMenuEndSet()
     {
         if (buildingItem is not { } row)
             return;
-        if (row.unitAttType == LAB)
+        switch (row.unitAttType)
         {
-            row.rotateState = 1;
-            RotateAni();
-            return;
+            case LAB:
+                row.rotateState = 1;
+                RotateAni();
+                break;
+            case PUBLIC_BUILDING:
+                decoRewardLabel.Text = $"+{row.maxPop_incr}";
+                decoInfo.SetActive(!decoInfo.IsActive);
+                break;
+            case HOUSE:
+                houseRewardLabel.Text = $"+{row.pop_incr}";
+                houseInfo.SetActive(!houseInfo.IsActive);
+                break;
+            default:
+                ShowProducts(row);
+                productInfo.SetActive(!productInfo.IsActive);
+                break;
         }
-        var residents = row.unitAttType switch
-        {
-            PUBLIC_BUILDING => $"+{row.maxPop_incr}",
-            HOUSE => $"+{row.pop_incr}",
-            _ => "",
-        };
-        foreach (
-            var (slot, icon) in products.Zip([
-                row.product1_icon,
-                row.product2_icon,
-                row.product3_icon,
-                row.product4_icon,
-            ])
-        )
-        {
-            slot.SetActive(residents == "" && icon is not ("" or "0"));
-            slot.Texture = slot.Node.IsActive ? ItemIcon(icon) : null;
-        }
-        houseRewardLabel.Text = residents;
-        productInfo.SetActive(!productInfo.IsActive);
     }
 
-    public void InfoMenuEnd() => productInfo.SetActive(false);
+    public void InfoMenuEnd()
+    {
+        foreach (var popup in (Node[])[productInfo, houseInfo, decoInfo])
+            popup.SetActive(false);
+    }
+
+    void ShowProducts(FieldUnitShopData_DB row)
+    {
+        string[] icons = [row.product1_icon, row.product2_icon, row.product3_icon, row.product4_icon];
+        foreach (var (slot, icon) in products.Zip(icons))
+        {
+            slot.SetActive(icon is not ("" or "0"));
+            slot.Texture = slot.Node.IsActive ? ItemIcon(icon) : null;
+        }
+    }
 
     void Begin(e_BuildingShopItemType kind)
     {
-        countdown?.Stop();
+        foreach (var routine in (Routine?[])[countdown, Co_UpdateSalePeriodLabel, gCoThemeBuildTimer])
+            routine?.Stop();
         (itemType, buildingItem, castleSkinItem, packageItem) = (kind, null, null, default);
-        Node.Get<RotationTween>()?.Enabled = false;
-        Node.LocalEuler = Vector3.Zero;
-        fieldCitizenInfo.SetActive(kind == e_BuildingShopItemType.Character);
-        foreach (var part in (Node[])[infoObj, saleObj, edge, productInfo])
+        (itemTweenRotation.Enabled, Node.LocalEuler) = (false, Vector3.Zero);
+        Node.SetActive(true);
+        vipCitizenObj.SetActive(kind == e_BuildingShopItemType.Character);
+        foreach (var part in (Node[])[infoObj, gThemeGroupObj, saleObj, salePeriodLabel, edge])
             part.SetActive(false);
+        InfoMenuEnd();
     }
 
     void ShowSide(bool showsInfo)
@@ -208,17 +283,17 @@ public sealed partial class BuildingItem : ShopCard
             ShowPrice(Prices.OfUnit(row.build_socialpoint, row.NextGold, row.build_cash));
         ShowHappiness(row);
         if (row is { unit_att_type_first: ProductionMenu, pop_need: >= 1 })
-            ShowFact(popInfo, "icon_worker", $"{row.pop_need}");
+            ShowPopulation("icon_worker", $"{row.pop_need}");
         else if (row is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 })
-            ShowFact(popInfo, "icon_worker_max", $"+{row.maxPop_incr}");
+            ShowPopulation("icon_worker_max", $"+{row.maxPop_incr}");
         else if (row.unitAttType == HOUSE)
-            ShowFact(popInfo, "icon_worker", $"+{row.pop_incr}");
+            ShowPopulation("icon_worker", $"+{row.pop_incr}");
     }
 
     void ShowPeriod(FieldCastleSkinData_DB skin)
     {
         if (skin.use_day > 0)
-            ShowFact(popInfo, "hourglass-not-done", CastleOffers.PeriodText(skin));
+            ShowPopulation("hourglass-not-done", CastleOffers.PeriodText(skin));
     }
 
     void ShowTag(string text)

@@ -7,6 +7,13 @@ public sealed class BuildingItemFieldCitizen : Element
 {
     const int SecondsPerHour = 3600;
     const float EffectSeconds = 0.8f;
+    const float PulseSeconds = 0.5f;
+    const float LevelPulseScale = 1.15f;
+    const float LevelGlowSize = 96;
+
+    const float GaugeWidth = 210;
+    static readonly Vector3 EffectStartScale = new(0.5f);
+    static readonly Vector3 EffectEndScale = new(1.6f);
 
     public s_VipData curVipData;
     public int curCastleLevel;
@@ -15,18 +22,28 @@ public sealed class BuildingItemFieldCitizen : Element
     Label charNameLabel = null!,
         timeInfoLabel = null!,
         rewardInfoLabel = null!,
-        levelLabel = null!;
+        levelLabel = null!,
+        levelUpEffLabel = null!,
+        rewardGaugeLabel = null!;
     Picture charTexture = null!,
         rewardInfoTexture = null!;
+    Sprite placedSprite = null!;
     Node infoGroup = null!,
         newMark = null!,
         upMark = null!,
+        backDecoObj = null!,
         placedObject = null!,
         levelTr = null!,
-        levelUpEffObj = null!;
+        levelBackEffObj = null!,
+        levelUpEffObj = null!,
+        buyBtnGroup = null!,
+        rewardGaugeObj = null!;
     Button buyBtn = null!,
         lockObj = null!;
     ProgressBar rewardGauge = null!;
+    ScaleTween levelTweenScale = null!,
+        levelUpEffScale = null!;
+    AlphaTween levelUpEffAlpha = null!;
 
     s_VipInfoData Info => CitizenManager.Instance.GetVipInfoData(curVipData.vip_index);
 
@@ -44,24 +61,27 @@ public sealed class BuildingItemFieldCitizen : Element
     public void SetVipCitizneInfo(s_VipData visitor, int castleLevel)
     {
         (curVipData, curCastleLevel) = (visitor, castleLevel);
+        foreach (var part in (Node[])[newMark, upMark, placedObject, levelUpEffObj])
+            part.SetActive(false);
         var (info, isBought) = (Info, visitor.vip_guid != 0);
-        var isOpen = isBought || (castleLevel >= info.castle_lv && User.UserLevel >= info.user_lv);
         (charNameLabel.Text, charTexture.Texture) = (info.name, CharIcon($"{info.char_img}_3D"));
-        lockObj.Label.Text =
-            castleLevel < info.castle_lv
-                ? $"{Lang.Text(Texts.CastleLevelPrefix)}{info.castle_lv}"
-                : Lang.Text(Texts.FromLevel, info.user_lv);
-        buyBtn.ShowPrice(Prices.OfUnit(0, info.gold, info.cash));
+        var isOpen = isBought || (castleLevel >= info.castle_lv && User.UserLevel >= info.user_lv);
         lockObj.SetActive(!isOpen);
         infoGroup.SetActive(isOpen);
-        buyBtn.SetActive(isOpen && !isBought);
-        newMark.SetActive(isOpen && !isBought && visitor.newState);
-        placedObject.SetActive(isBought && visitor.is_Create);
-        rewardGauge.SetActive(isBought);
+        backDecoObj.SetActive(!isBought || !visitor.is_Create);
+        buyBtnGroup.SetActive(isOpen && !isBought);
+        rewardGaugeObj.SetActive(isBought);
         levelTr.SetActive(isBought);
-        levelUpEffObj.SetActive(false);
-        upMark.SetActive(false);
-        ShowGrade();
+        if (!isOpen)
+            lockObj.Label.Text =
+                castleLevel < info.castle_lv
+                    ? $"{Lang.Text(Texts.CastleLevelPrefix)}{info.castle_lv}"
+                    : Lang.Text(Texts.FromLevel, info.user_lv);
+        else if (isBought)
+            ShowBought(visitor);
+        else
+            ShowOffer(info, visitor);
+        ShowReward(Math.Max(visitor.vip_grade - 1, 0));
     }
 
     public void BuidingItemClickCallBack() =>
@@ -78,57 +98,104 @@ public sealed class BuildingItemFieldCitizen : Element
     public void StartUpgrade(s_VipData visitor)
     {
         curVipData = visitor;
+        (levelUpEffLabel.Text, levelLabel.Text) = ($"{visitor.vip_grade - 1}", $"{visitor.vip_grade}");
+        levelTr.SetActive(false);
         levelUpEffObj.SetActive(true);
-        levelUpEffObj.LocalScale = Vector3.Zero;
-        levelUpEffObj.ScaleTo(Vector3.One, EffectSeconds).Finished = OnFinishedEffect;
+        levelUpEffLabel.SetActive(true);
+        levelUpEffScale.Play(EffectStartScale, EffectEndScale);
+        levelUpEffAlpha.Play(1, 0);
+        levelUpEffScale.Finished = OnFinishedEffect;
         Sfx.Play(Sounds.VisitorGradedUp);
     }
 
     public void OnFinishedEffect()
     {
-        levelUpEffObj.SetActive(false);
-        levelTr.Bounce(EffectSeconds);
-        ShowGrade();
+        UpdateGauge();
+        levelTr.SetActive(true);
+        levelUpEffLabel.SetActive(false);
+        ShowReward(curVipData.vip_grade - 1);
     }
 
+    /// <summary>How far the visitor is towards its next grade; a visitor that may grade up beckons.</summary>
     public void UpdateGauge()
     {
         if (curVipData.vip_grade == 0 || Info.grade_data is not { } grades)
             return;
-        upMark.SetActive(CanGradeUp(curVipData));
+        levelTr.LocalScale = Vector3.One;
         if (curVipData.vip_grade >= grades.Length)
         {
-            (rewardGauge.Value, rewardGauge.Label.Text) = (1, "MAX");
+            (rewardGauge.Value, rewardGaugeLabel.Text) = (1, "MAX");
+            ShowGradeUpReady(false);
             return;
         }
         var needed = grades[curVipData.vip_grade - 1].up_count;
-        rewardGauge.Show(Math.Min(needed, curVipData.vip_get_count), needed);
+        var shown = Math.Min(needed, curVipData.vip_get_count);
+        (rewardGaugeLabel.Text, rewardGauge.Value) = ($"{shown}/{needed}", GaugeShare(shown, needed));
+        ShowGradeUpReady(curVipData.vip_get_count >= needed);
     }
 
-    void ShowGrade()
+    /// <summary>The share of the gauge that shows, measured in whole units of its width.</summary>
+    public static float GaugeShare(int shown, int needed) =>
+        needed <= 0 ? 1 : (int)((float)shown / needed * GaugeWidth) / GaugeWidth;
+
+    void ShowGradeUpReady(bool isReady)
     {
-        var grade = (Info.grade_data ?? []).ElementAtOrDefault(Math.Max(curVipData.vip_grade - 1, 0));
+        levelTweenScale.ResetToStart();
+        levelTweenScale.Enabled = isReady;
+        levelBackEffObj.SetActive(isReady);
+        upMark.SetActive(isReady);
+    }
+
+    void ShowBought(s_VipData visitor)
+    {
+        levelLabel.Text = $"{visitor.vip_grade}";
+        UpdateGauge();
+        placedObject.SetActive(true);
+        placedSprite.Enabled = visitor.is_Create;
+    }
+
+    void ShowOffer(s_VipInfoData info, s_VipData visitor)
+    {
+        buyBtn.ShowPrice(Prices.OfUnit(0, info.gold, info.cash));
+        newMark.SetActive(visitor.newState);
+    }
+
+    void ShowReward(int gradeRow)
+    {
+        var grade = (Info.grade_data ?? []).ElementAtOrDefault(gradeRow);
         timeInfoLabel.Text = Lang.Text(Texts.EveryHours, grade.reward_time / SecondsPerHour);
         (rewardInfoLabel.Text, rewardInfoTexture.Texture) = (
             $"x{grade.reward_amount}",
             ItemIcon(Holder.MaterialImgNameByIndex(grade.reward_value))
         );
-        levelLabel.Text = $"{curVipData.vip_grade}";
-        UpdateGauge();
     }
 
     Node Layout(Action onTap)
     {
         const float inner = ShopCard.Width - 40;
+        var level = Stack(levelBackEffObj = Shine(LevelGlowSize).Node, Tag(out levelLabel, Tone.Info))
+            .WithTween(out levelTweenScale, PulseSeconds);
+        (levelTweenScale.From, levelTweenScale.To, levelTweenScale.Style) = (
+            Vector3.One,
+            new(LevelPulseScale),
+            TweenStyle.PingPong
+        );
+        var effect = Stack(Shine(inner), levelUpEffLabel = Title(size: 96))
+            .WithTween(out levelUpEffScale, EffectSeconds)
+            .WithTween(out levelUpEffAlpha, EffectSeconds);
+        rewardGauge = Gauge(ShopCard.Width - 40);
+        rewardGaugeLabel = rewardGauge.Label;
+        var placed = Stack(placedSprite = Icon("round-pushpin", 48));
         return Card(
                 charNameLabel = Heading(size: 32).Sized(inner, 46),
                 (charTexture = Picture(inner - 28))
                     .OnTile(Theme.Sky)
                     .Holding(
-                        levelUpEffObj = Shine(inner),
+                        backDecoObj = Icon("sparkles", 44).At(Pivot.Top, 0, -6),
+                        levelUpEffObj = effect.At(0, 0).Node,
                         newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
-                        levelTr = Tag(out levelLabel, Tone.Info).At(Pivot.BottomLeft, 6, 6),
-                        placedObject = Icon("round-pushpin", 48).At(Pivot.BottomRight, -6, 6),
+                        levelTr = level.At(Pivot.BottomLeft, 6, 6).Node,
+                        placedObject = placed.At(Pivot.BottomRight, -6, 6).Node,
                         upMark = Badge()
                     ),
                 infoGroup = Row(
@@ -141,9 +208,9 @@ public sealed class BuildingItemFieldCitizen : Element
                 Box(
                     inner,
                     88,
-                    buyBtn = PriceButton("", Tone.Go, onTap).Sized(inner, 88),
+                    buyBtnGroup = Stack(buyBtn = PriceButton("", Tone.Go, onTap).Sized(inner, 88)).Node,
                     lockObj = Button("", Tone.Off, onTap, "locked").Sized(inner, 88),
-                    rewardGauge = Gauge(inner)
+                    rewardGaugeObj = rewardGauge.Node
                 )
             )
             .Spaced(10)

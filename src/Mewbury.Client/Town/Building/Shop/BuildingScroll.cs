@@ -20,6 +20,7 @@ public sealed partial class BuildingScroll : ShopCardList
     const float CatScale = 105;
     const float CatAside = 70;
     const float CatOnTab = 36;
+    const float DetailScrollStrength = 20;
 
     public List<FieldUnitShopData_DB> BuildingList = [];
     public List<s_PackageData> PackageList = [];
@@ -38,6 +39,15 @@ public sealed partial class BuildingScroll : ShopCardList
     public ThemeDetail gThemeDetailScript = null!;
     public TownSkinDetailObj townSkinDetailScript = null!;
     public UIBuildingCastlePackageDetail castlePackageDetailScript = null!;
+    public Node gThemeDetailObj = null!,
+        townSkinDetailObj = null!,
+        m_detailObj = null!;
+
+    /// <summary>Where the list stood before it scrolled to the card whose detail opens.</summary>
+    public Vector3 resetPosition;
+
+    /// <summary>The card whose detail opens when the list stops scrolling.</summary>
+    BuildingItem? m_packageObj;
 
     Label fieldCharInvenLabel = null!;
     Node emptyNote = null!;
@@ -63,6 +73,17 @@ public sealed partial class BuildingScroll : ShopCardList
             (list.townSkinDetailScript = TownSkinDetailObj.Build(shop)).At(0, 0),
             (list.castlePackageDetailScript = UIBuildingCastlePackageDetail.Build(shop)).At(0, 0)
         );
+        (list.gThemeDetailObj, list.townSkinDetailObj, list.m_detailObj) = (
+            list.gThemeDetailScript.Node,
+            list.townSkinDetailScript.Node,
+            list.castlePackageDetailScript.Node
+        );
+        foreach (var card in list.Cards<BuildingItem>())
+            (card.castlePackageDetailObj, card.townSkinDetailObj, card.gThemeDetailObj) = (
+                list.castlePackageDetailScript,
+                list.townSkinDetailScript,
+                list.gThemeDetailScript
+            );
         visitorCount = list.fieldCharInvenLabel = Note(size: 30).At(Pivot.Left, 28, -8);
         return list;
     }
@@ -152,21 +173,52 @@ public sealed partial class BuildingScroll : ShopCardList
 
     public void HideDetails()
     {
-        gThemeDetailScript.SetActive(false);
-        townSkinDetailScript.SetActive(false);
-        castlePackageDetailScript.SetActive(false);
+        foreach (var detail in (Node[])[gThemeDetailObj, townSkinDetailObj, m_detailObj])
+            detail.SetActive(false);
         ShowCardsBehindDetail(true);
+    }
+
+    /// <summary>Scrolls a town skin group's or a package's card to the front, and then opens its detail.</summary>
+    public void BuildingScrollTarget(int index, BuildingItem entry)
+    {
+        m_packageObj = null;
+        var position = itemType switch
+        {
+            e_BuildingShopItemType.TownSkin => TownSkinGroupUIList.FindIndex(group => group.index == index),
+            e_BuildingShopItemType.Castle => PackageList.FindIndex(package => package.index == index),
+            _ => -1,
+        };
+        if (position < 0 || !CacheScrollView())
+            return;
+        m_packageObj = entry;
+        resetPosition = mPanel.Node.LocalPosition;
+        mScroll.SpringTo(-Vector3.UnitX * position * itemSize, DetailScrollStrength, BuildingScrollFinished);
+    }
+
+    public void BuildingScrollFinished()
+    {
+        m_packageObj?.StartpackageDetailOpenAni(resetPosition);
+        m_packageObj = null;
+        TutorialFingerPos();
+    }
+
+    public void BuildingScrollTargetByDetailClose(Vector3 position)
+    {
+        if (CacheScrollView())
+            mScroll.SpringTo(position, DetailScrollStrength);
     }
 
     public void BuildingScrollPackageBuyCallback()
     {
-        if (castlePackageDetailScript.Node.IsActive)
+        if (m_detailObj.IsActive)
             castlePackageDetailScript.PackageBuyCallback();
         if (itemType == e_BuildingShopItemType.Castle)
             ResetChildItems();
     }
 
     public void ClickItemInfo(BuildingItem entry) => entry.InfoMenuEndSet();
+
+    public void ClickItemInfoEnd(BuildingItem entry) => entry.InfoMenuEnd();
 
     public void ClickItemSell(BuildingItem entry) => uiBuild.DecoSellPopup(entry);
 

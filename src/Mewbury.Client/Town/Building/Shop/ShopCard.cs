@@ -23,6 +23,10 @@ public abstract class ShopCard : Element
     protected Sprite gBG_StyleObj = null!;
     protected CostRow popInfo = null!,
         happyInfo = null!;
+    protected Sprite popInfoImg = null!,
+        happyIcon = null!;
+    protected Label popInfoLabel = null!,
+        happyPoint = null!;
     protected Button priceInfo = null!,
         lockInfo = null!,
         storageInfo = null!,
@@ -65,6 +69,12 @@ public abstract class ShopCard : Element
                 buildCount = Amount("0", 26)
             )
             .Sized(Width - 44, 42);
+        (popInfoImg, popInfoLabel, happyIcon, happyPoint) = (
+            popInfo.Icon,
+            popInfo.Amount,
+            happyInfo.Icon,
+            happyInfo.Amount
+        );
         var buttons = Stack(
             priceInfo = PriceButton("", Tone.Go, onTap),
             lockInfo = Button("", Tone.Off, onTap, "locked"),
@@ -154,13 +164,20 @@ public abstract class ShopCard : Element
             : kind == FIELD_HOUSE ? row.hp_point_need
             : 0;
         if (points > 0 && Here.ShowsHappiness)
-            ShowFact(happyInfo, kind == FIELD_HOUSE ? "icon_happy_2" : "icon_happy1", $"+{points}");
+        {
+            (happyIcon.SpriteName, happyPoint.Text) = (
+                kind == FIELD_HOUSE ? "icon_happy_2" : "icon_happy1",
+                $"+{points}"
+            );
+            happyInfo.SetActive(true);
+        }
     }
 
-    protected static void ShowFact(CostRow fact, string icon, string text)
+    /// <summary>The badge of the residents or workers that a unit needs or brings, or of a skin's period.</summary>
+    protected void ShowPopulation(string icon, string text)
     {
-        (fact.Icon.SpriteName, fact.Amount.Text) = (icon, text);
-        fact.SetActive(true);
+        (popInfoImg.SpriteName, popInfoLabel.Text) = (icon, text);
+        popInfo.SetActive(true);
     }
 
     /// <summary>Shows the time left of a period once a second, and reports when the clock is outside it.</summary>

@@ -5,10 +5,14 @@ public abstract class ShopDetail : Element
 {
     const float FlipSeconds = 0.18f;
     static readonly Vector3 Folded = new(0.01f, 1, 1);
+    static readonly Vector3 Turned = new(0, 0, 180);
 
     protected UIBuilding shop = null!;
     protected Label titleLabel = null!;
     protected bool isAnimation;
+    protected ScaleTween tweenScale = null!;
+    protected RotationTween tweenRot = null!;
+    protected AlphaTween tweenAlpha = null!;
 
     public void Close()
     {
@@ -16,7 +20,27 @@ public abstract class ShopDetail : Element
         if (isAnimation)
             return;
         isAnimation = true;
-        Node.ScaleTo(Folded, FlipSeconds).Finished = shop.buildScroll.HideDetails;
+        Flip(Vector3.One, Folded, Vector3.Zero, Turned, 1, 0);
+        tweenScale.Finished = EndCloseAni;
+    }
+
+    /// <summary>Unfolds the page; it takes taps again once it stands.</summary>
+    public void StartTweenScaleOpen()
+    {
+        if (isAnimation)
+            return;
+        isAnimation = true;
+        Flip(Folded, Vector3.One, Turned, Vector3.Zero, 0, 1);
+        tweenScale.Finished = EndOpenAni;
+    }
+
+    public virtual void EndOpenAni() => isAnimation = false;
+
+    public void EndCloseAni()
+    {
+        isAnimation = false;
+        shop.buildScroll.HideDetails();
+        ReturnToOrigin();
     }
 
     protected static T Assemble<T>(T detail, UIBuilding shop, Piece body)
@@ -26,18 +50,37 @@ public abstract class ShopDetail : Element
         var back = Button(Tone.Warm, detail.Close, Icon(Skin.Left, 30), detail.titleLabel = Lettering(size: 30))
             .Sized(380, 66)
             .Named("Back");
-        return Layer(body, back.At(Pivot.TopRight, -20, 62)).Hidden().Node.Add(detail);
+        var page = Layer(body, back.At(Pivot.TopRight, -20, 62)).Hidden();
+        page.WithTween(out detail.tweenScale, FlipSeconds)
+            .WithTween(out detail.tweenRot, FlipSeconds)
+            .WithTween(out detail.tweenAlpha, FlipSeconds);
+        return page.Node.Add(detail);
     }
 
     protected void Open(string title)
     {
         shop.buildScroll.ShowCardsBehindDetail(false);
-        (titleLabel.Text, isAnimation, Node.LocalScale) = (title, true, Vector3.One);
+        titleLabel.Text = title;
         Node.SetActive(true);
         Fill();
-        Node.LocalScale = Folded;
-        Node.ScaleTo(Vector3.One, FlipSeconds).Finished = () => isAnimation = false;
+        StartTweenScaleOpen();
     }
 
     protected abstract void Fill();
+
+    /// <summary>Shows the card that the page was opened from, and scrolls the list back to where it stood.</summary>
+    protected virtual void ReturnToOrigin() { }
+
+    protected override void OnDisabled()
+    {
+        isAnimation = false;
+        (Node.LocalScale, Node.LocalEuler) = (Folded, Vector3.Zero);
+    }
+
+    void Flip(Vector3 fromScale, Vector3 toScale, Vector3 fromTurn, Vector3 toTurn, float fromAlpha, float toAlpha)
+    {
+        tweenScale.Play(fromScale, toScale);
+        tweenRot.Play(fromTurn, toTurn);
+        tweenAlpha.Play(fromAlpha, toAlpha);
+    }
 }
