@@ -137,6 +137,26 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void The_hen_house_wears_its_finger_once_built_and_no_timer_hangs_over_the_farewell()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 800);
+        Assert.True(player.Unit(Buildings.HenHouse).IsUnderConstruction);
+        Assert.True(player.Sees("The builders are hard at work"));
+        Assert.False(player.Tutorial.finger.Exists());
+        player.Until(() => player.Tutorial.tutorialStep == 850, "the builders are done");
+        Assert.True(player.Tutorial.finger.Exists());
+        Assert.True(player.Unit(Buildings.HenHouse).BuildOKIcon.Exists());
+        player.FollowTutorial(untilStep: 1400);
+        player.WaitFor("Fields, hens");
+        Assert.False(FieldInputManager.Instance.cur_UIBuildingTime.IsActive);
+        player.FollowTutorial();
+        AssertGraduated(player);
+        player.Restart();
+        Assert.False(player.IsBeingTaught);
+    }
+
+    [Fact]
     public void Level_four_teaches_moving_once_and_ends_in_the_shop()
     {
         using var player = Play.As(
