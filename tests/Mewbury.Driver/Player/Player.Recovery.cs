@@ -6,6 +6,8 @@ namespace Mewbury.Driver;
 public sealed partial class Player
 {
     const int MostStepsBack = 40;
+    const int GroundTries = 50;
+    const float GroundReach = 150;
 
     bool IsInPlainTown =>
         Game.IsInTown
@@ -32,13 +34,16 @@ public sealed partial class Player
                 GoToTown();
             else if (step % 3 != 2)
                 Back();
+            // The back key leaves a ring or a selection up and asks to quit; a tap on bare ground puts it down.
+            else if (Game.IsInTown && OpenScreens is [] && BareGround(attempts) is { } ground)
+                Tap(ground);
             else
                 TapAnyWayOut(attempts);
             Wait(0.5f);
         }
         if (!IsWhereBackingOutEnds)
             throw new JourneyFailure(
-                $"There is no way back to the town from [{string.Join(", ", OpenScreens)}].\n{Tree()}"
+                $"There is no way back to the town from [{string.Join(", ", OpenScreens)}]{HoldingTheTown()}.\n{Tree()}"
             );
         Wake();
         Until(() => UIMain.Current.Alpha == 1 || !IsInPlainTown, "the main screen shows", seconds: 3);
@@ -58,6 +63,43 @@ public sealed partial class Player
         Expect("Break Send Message");
         Network.RepliesToLose = 1;
     }
+
+    /// <summary>What keeps the town from taking plain taps, besides the open screens.</summary>
+    static string HoldingTheTown()
+    {
+        var (state, ui) = (StateManager.Instance, UiManager.Instance);
+        var holds = new (bool Holds, string Name)[]
+        {
+            (state.activeFieldEditState || state.activeCastleEditState, "an edit"),
+            (state.activeFullUI || state.activeFullDragUI, "a full screen"),
+            (state.activeBuildUpgradeState || state.activeLevelUpUI, "an upgrade or level-up"),
+            (ui.GetUIProductDragState() || ui.GetUIProductV2DragState(), "a drag ring"),
+            (FieldInputManager.Instance.touchRingUI_SC.OrNull() is not { workState: 0 }, "the touch ring"),
+            (StateManager.ShownQuestBalloon() is not null, "the quest balloon"),
+            (UIMain.Current.IsMainBackBtnRemain, "the main menu's extras"),
+        };
+        var named = holds.Where(hold => hold.Holds).Select(hold => hold.Name).ToList();
+        return named.Count == 0 ? "" : $", held by {string.Join(", ", named)}";
+    }
+
+    /// <summary>Taps the town where nothing would take the tap, as a player does to put down a ring.</summary>
+    public void TapBareGround() =>
+        Tap(BareGround(new Random(FramesPlayed)) ?? throw new JourneyFailure("No bare ground is in view."));
+
+    /// <summary>A pixel over the town where neither a control nor anything on the map would take the tap.</summary>
+    static Vector2? BareGround(Random attempts)
+    {
+        var camera = FieldInputManager.Instance.cur_camera;
+        for (int attempt = 0; attempt < GroundTries; attempt++)
+        {
+            var pixel = new Vector2(attempts.NextSingle(), attempts.NextSingle()) * Display.Size;
+            if (Controls.At(pixel) is null && IsOnlyGround(Picking.CastAll(camera.RayThrough(pixel), GroundReach)))
+                return pixel;
+        }
+        return null;
+    }
+
+    static bool IsOnlyGround(List<RayHit> hits) => hits.TrueForAll(hit => hit.Node.Tag == TownScene.GroundTag);
 
     void TapAnyWayOut(Random attempts)
     {

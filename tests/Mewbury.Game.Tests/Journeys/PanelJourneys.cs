@@ -43,6 +43,22 @@ public sealed class PanelJourneys : IDisposable
     }
 
     [Fact]
+    public void Escape_over_a_seed_ring_asks_to_quit_and_bare_ground_puts_the_ring_down()
+    {
+        player.Visit(player.Plots[0]);
+        Assert.True(UiManager.Instance.GetUIProductDragState());
+        Escape();
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+        Escape();
+        Assert.Empty(player.OpenScreens);
+        Assert.True(UiManager.Instance.GetUIProductDragState());
+
+        player.TapBareGround();
+        Assert.False(UiManager.Instance.GetUIProductDragState());
+        Assert.False(player.World.QuitRequested);
+    }
+
+    [Fact]
     public void Missing_materials_are_bought_once_however_often_ok_is_clicked()
     {
         var (gems, flour, starts) = (player.Gems, player.Stock(Goods.Flour), 0);
