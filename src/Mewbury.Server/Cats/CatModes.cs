@@ -21,6 +21,8 @@ static class CatModes
     }
 
     /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
+    /// <param name="conversation">For a reward, the line of the dialogue that gives the cat, if a line gave it.</param>
+    /// <param name="isChosen">For a reward, whether the cat was chosen from an offer.</param>
     [Mode("buyhero")]
     static object Hire(
         Account account,
@@ -34,7 +36,9 @@ static class CatModes
     {
         var kind = Cats.Find(index) ?? throw Refusal.NotFound($"cat {index}");
         int gold = Balance.Gold(kind.Level);
-        if (slot != AsReward)
+        if (slot == AsReward)
+            grade = account.State<CatRewards>().Take(kind, conversation is [var line, ..] ? line.Int : null, isChosen);
+        else
             account.Pay(buyType == ForGems ? Reward.Gems(Balance.Gems(gold)) : Reward.Gold(gold));
         var cat = account.Cats.Add(kind, grade);
         return (cat.Id, cat.Index, cat.SkillIndexes, cat.Grade);

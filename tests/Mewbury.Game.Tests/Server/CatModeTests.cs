@@ -5,6 +5,9 @@ namespace Mewbury.Tests.Server;
 
 public class CatModeTests
 {
+    /// <summary>The line of the first harvest's dialogue that hands out coins.</summary>
+    const int GoldLine = 3;
+
     [Fact]
     public void Wrong_prices_busy_cats_and_second_claims_are_refused()
     {
@@ -20,6 +23,11 @@ public class CatModeTests
                 client.Try("heromixup", 4, 5, GameConstants.MixingGold - 1),
                 client.Try("herocollectionreward", 1),
                 client.Try("herocollectionreward", 7),
+                // A cat as a reward needs a line or an offer that gives it.
+                client.Try("buyhero", 1016, -1, 0, 1, "", 0),
+                client.Try("buyhero", 1016, -1, 0, 1, new[] { Story.FirstHarvest.NumberAt(GoldLine) }, 0),
+                client.Try("buyhero", 1016, -1, 0, 1, new[] { 999_999 }, 0),
+                client.Try("buyhero", 1016, -1, 1, 6, "", 1),
             ],
             reply => Assert.NotEqual(0, reply.Code)
         );
@@ -32,7 +40,7 @@ public class CatModeTests
         using var client = new WireClient(Saves.CatTown);
         client.Send("sellhero", 3);
         Assert.Equal(2, client.Send("heromixup", 4, 5, GameConstants.MixingGold)[2].Int);
-        Assert.Equal(1016, client.Send("buyhero", 1016, -1, 0, 1, "", 0)[1].Int);
+        Assert.Equal(1016, client.Send("buyhero", 1016, 1, 1)[1].Int);
         Assert.Equal(8, client.Send("myhero").Count);
         Assert.Contains(1003, client.Send("herocollection")[0].Ints);
     }
