@@ -90,7 +90,7 @@ public partial class LocalJsonCallManager
         Load(
             "FieldProductV2UiData",
             Rows.List<s_ProductV2UiData>,
-            rows => UiManager.Instance.productV2UiAllData = rows
+            rows => UiManager.Instance.ProductV2UiAllData = rows
         );
 
     [TableLoader]

@@ -5,25 +5,34 @@ public sealed class GaugeTime : Component
 {
     private const int FullWidth = 288;
 
+    private Label _GaugeTimeLabel = null!;
+    private Sprite _GaugeBar = null!;
+    private float gaugeMinSize;
+    private FieldUnit _fieldUnit = null!;
+
     public void GaugeTimeSet() => Node.SetActive(true);
 
     public void StartTimeSet(FieldUnit building, float totalTime)
     {
         StopRoutines();
-        Run(CountDown(building, FullWidth / totalTime));
+        _fieldUnit = building;
+        _GaugeBar = Node.Require<Sprite>();
+        _GaugeBar.Width = FullWidth;
+        _GaugeTimeLabel = Node.GetInChildren<Label>()!;
+        gaugeMinSize = _GaugeBar.Width / totalTime;
+        Run(CountDown());
     }
 
-    private IEnumerator CountDown(FieldUnit building, float gaugeMinSize)
+    private IEnumerator CountDown()
     {
-        var (bar, label) = (Node.Require<Sprite>(), Node.GetInChildren<Label>()!);
         do
         {
-            var left = building.timeSpan;
-            label.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
-            bar.Width = (int)(left.TotalSeconds * gaugeMinSize);
+            var left = _fieldUnit.timeSpan;
+            _GaugeTimeLabel.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            _GaugeBar.Width = (int)(left.TotalSeconds * gaugeMinSize);
             yield return null;
-        } while (building.timeSpan >= TimeSpan.Zero);
-        label.Text = Lang.Text(Texts.TimeIsUp);
+        } while (_fieldUnit.timeSpan >= TimeSpan.Zero);
+        _GaugeTimeLabel.Text = Lang.Text(Texts.TimeIsUp);
         Node.GetInParents<UIinfo>()?.UIExit();
     }
 }

@@ -6,10 +6,25 @@ public sealed class QzUiLocalization : Component
     public int textIndex;
     public eLocalLanguageType eLocalLanType;
 
-    public void LabelChangeTypeIndex() =>
-        Node.Get<Label>()?.Text = LocalizationManager.Instance.GetJsonLabelTypeIndex(eLocalLanType, textIndex);
+    /// <summary>The text last applied.</summary>
+    public string localizationText = "";
 
-    protected override void OnEnabled() => LabelChangeTypeIndex();
+    private Label? uiLocalizationLabel;
+
+    public void LabelChangeTypeIndex()
+    {
+        localizationText = LocalizationManager.Instance.GetJsonLabelTypeIndex(eLocalLanType, textIndex);
+        uiLocalizationLabel?.Text = localizationText;
+    }
+
+    protected override void OnCreated() => uiLocalizationLabel = Node.Get<Label>();
+
+    protected override void OnEnabled()
+    {
+        uiLocalizationLabel ??= Node.Get<Label>();
+        if (uiLocalizationLabel is not null)
+            LabelChangeTypeIndex();
+    }
 }
 
 /// <summary>Opens the web link under a click on its label.</summary>

@@ -7,7 +7,10 @@ public sealed class UIDynamicDepth : Component
 
     public int gDepthNum = -1;
 
-    public void SetDynamicDepth(int panelDepth) => Node.Require<Panel>().Depth = panelDepth + gDepthNum * DepthPerStep;
+    private Panel? gUIPanel;
+
+    public void SetDynamicDepth(int panelDepth) =>
+        (gUIPanel ??= Node.Require<Panel>()).Depth = panelDepth + gDepthNum * DepthPerStep;
 
     protected override void OnFirstFrame()
     {
@@ -15,6 +18,7 @@ public sealed class UIDynamicDepth : Component
             Debug.LogError($"DepthNum is odd number : {gDepthNum}");
         else if (Node.GetInParents<QzUIPanelDepthScript>() is { } screen)
         {
+            gUIPanel = Node.Require<Panel>();
             screen.AddDynamicDepth(this);
             SetDynamicDepth(screen.panelDepth);
         }

@@ -4,7 +4,8 @@ namespace Mewbury.Client.UI;
 /// <param name="highestDepth">The depth to lift above; -1 to have it found in the panel.</param>
 public sealed class UIDynamicDepthInPanel(Panel? panel, int highestDepth)
 {
-    private readonly Dictionary<Widget, int> highestDepthUIOriginalDepth = [];
+    private List<int> highestDepthUIOriginalDepth = [];
+    private List<Widget> highestDepthUIWidgets = [];
     private Node? highestDepthUI;
 
     public void SetDepthToHighest(Node element, int extraDepth, bool findHighest)
@@ -15,9 +16,10 @@ public sealed class UIDynamicDepthInPanel(Panel? panel, int highestDepth)
         if (highestDepth == -1 || findHighest)
             FindHighestDepthInThisPanel();
         highestDepthUI = element;
-        foreach (var widget in element.AllInChildren<Widget>(includeInactive: true))
+        highestDepthUIWidgets = [.. element.AllInChildren<Widget>(includeInactive: true)];
+        foreach (var widget in highestDepthUIWidgets)
         {
-            highestDepthUIOriginalDepth[widget] = widget.Depth;
+            highestDepthUIOriginalDepth.Add(widget.Depth);
             if (widget.Depth < highestDepth)
                 widget.Depth += highestDepth + extraDepth;
         }
@@ -25,9 +27,9 @@ public sealed class UIDynamicDepthInPanel(Panel? panel, int highestDepth)
 
     public void SetDepthHighestToOriginal()
     {
-        foreach (var (widget, depth) in highestDepthUIOriginalDepth)
+        foreach (var (widget, depth) in highestDepthUIWidgets.Zip(highestDepthUIOriginalDepth))
             widget.Depth = depth;
-        highestDepthUIOriginalDepth.Clear();
+        (highestDepthUIWidgets, highestDepthUIOriginalDepth) = ([], []);
     }
 
     public void FindHighestDepthInThisPanel()

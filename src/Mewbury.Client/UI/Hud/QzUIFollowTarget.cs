@@ -9,6 +9,9 @@ public abstract class TownFollower : Component
     public Node? target;
     public Camera? gameCamera;
 
+    /// <summary>The camera that draws this element, found from its own layer.</summary>
+    public Camera? uiCamera;
+
     /// <summary>Whether the children are switched off while the target is out of view.</summary>
     public bool disableIfInvisible = true;
 
@@ -16,6 +19,7 @@ public abstract class TownFollower : Component
     public bool destroyWithTarget = true;
 
     private bool? mIsVisible;
+    private Node mTrans = null!;
 
     public bool isVisible => mIsVisible == true;
 
@@ -23,33 +27,45 @@ public abstract class TownFollower : Component
 
     protected virtual bool FollowsOutOfView => false;
 
+    protected override void OnCreated() => mTrans = Node;
+
     protected override void OnFirstFrame()
     {
         if (target is null && !destroyWithTarget)
+        {
             Enabled = false;
-        else
-            OnLateUpdate();
+            return;
+        }
+        OnLateUpdate();
     }
 
     protected override void OnLateUpdate()
     {
-        if (!target.Exists())
+        // An element that was switched on again with a new target finds its cameras now.
+        if (target.Exists())
+            FindCameras(target);
+        if (!target.Exists() || !uiCamera.Exists())
         {
-            Node.Destroy();
+            mTrans.Destroy();
             return;
         }
-        gameCamera = gameCamera.OrNull() ?? UiRoot.CameraFor(target.Layer);
         if (gameCamera is null)
             return;
         var seen = gameCamera.WorldToViewport(target.Position + Gap);
         bool visible = (gameCamera.IsOrthographic || seen.Z > 0) && seen is { X: > 0 and < 1, Y: > 0 and < 1 };
         if (visible || FollowsOutOfView)
         {
-            Node.Position = UiRoot.ViewportToWorld(seen.XY());
-            Node.SetLocalZ(0);
+            mTrans.Position = uiCamera.ViewportToWorld(new Vector3(seen.XY(), 0));
+            mTrans.SetLocalZ(0);
         }
         if (visible != mIsVisible)
             Report(visible);
+    }
+
+    private void FindCameras(Node followed)
+    {
+        gameCamera = gameCamera.OrNull() ?? UiRoot.CameraFor(followed.Layer);
+        uiCamera = uiCamera.OrNull() ?? UiRoot.CameraFor(mTrans.Layer);
     }
 
     private void Report(bool visible)

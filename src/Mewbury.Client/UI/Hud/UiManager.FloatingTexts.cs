@@ -12,6 +12,8 @@ public sealed partial class UiManager
     private readonly List<Node> textHudObjList = [];
     private Node? singleHudText;
     private Node? uiTargetObj;
+    private Template? qzTextHudObj;
+    private Template? hudTextFieldDrop;
 
     public void UiTextHud(Node? target, string text, int size, Color color, Color effectColor, float stay, int depth)
     {
@@ -132,9 +134,9 @@ public sealed partial class UiManager
         return textHudObjList[^1];
     }
 
-    public Template GetQzTextHud() => Templates.At(QzHudTextScript.OneShotPath);
+    public Template GetQzTextHud() => qzTextHudObj ??= Templates.At(QzHudTextScript.OneShotPath);
 
-    public Template GetHudTextFieldDrop() => Templates.At(FloatingDropText.Path);
+    public Template GetHudTextFieldDrop() => hudTextFieldDrop ??= Templates.At(FloatingDropText.Path);
 
     public Node GetUiTargetObj() => uiTargetObj = uiTargetObj.OrNull() ?? AddChild(Node, "UiTargetObj");
 

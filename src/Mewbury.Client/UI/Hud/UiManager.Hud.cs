@@ -11,6 +11,8 @@ public sealed partial class UiManager
     public readonly Node?[] balloonGroupArr = new Node?[(int)e_FieldBalloonGroup.MaxCount];
 
     private readonly List<Node> fieldBalloonList = [];
+    private readonly List<FollowTarget?> gFieldFollowTargetList = [];
+    private Node? cameraTrans;
     private Node? uiHudRoot;
     private Routine? ChildDepthCor;
     private float ChildDepthCheckTime;
@@ -63,7 +65,8 @@ public sealed partial class UiManager
 
     public void ClearFieldBalloonList() => fieldBalloonList.Clear();
 
-    public Node? FindCameraTrans() => Camera.Main?.Node;
+    /// <summary>The main camera, looked up again only when the one kept is gone with its scene.</summary>
+    public Node? FindCameraTrans() => cameraTrans = cameraTrans.OrNull() ?? Camera.Main?.Node;
 
     /// <summary>Orders the sprites of a product balloon, whose children are not listed back to front.</summary>
     public void V3IconDepthSetting(Node balloon, int depth)
@@ -98,8 +101,6 @@ public sealed partial class UiManager
             _ => null,
         };
 
-    private static Node? FollowedBy(Node balloon) => balloon.Get<FollowTarget>()?.Target.OrNull();
-
     private Node MakeHudGroup(e_FieldBalloonGroup group)
     {
         var node = AddChild(GetHudRoot(), GetHudGroupName(group));
@@ -123,6 +124,8 @@ public sealed partial class UiManager
         yield return null;
         ChildDepthCor = null;
         fieldBalloonList.RemoveAll(balloon => !balloon.Exists());
+        gFieldFollowTargetList.Clear();
+        gFieldFollowTargetList.AddRange(fieldBalloonList.Select(balloon => balloon.Get<FollowTarget>()));
         if (FindCameraTrans() is { } camera)
             SortFarToNear(camera.Position);
         foreach (var (i, balloon) in fieldBalloonList.Index())
@@ -138,11 +141,14 @@ public sealed partial class UiManager
     /// <summary>Balloons that follow nothing keep their places.</summary>
     private void SortFarToNear(Vector3 camera)
     {
-        var followers = fieldBalloonList.Index().Where(entry => FollowedBy(entry.Item) is not null).ToList();
-        var sorted = followers.OrderByDescending(entry =>
-            Vector3.DistanceSquared(FollowedBy(entry.Item)!.Position, camera)
-        );
-        foreach (var (place, entry) in followers.Zip(sorted))
-            fieldBalloonList[place.Index] = entry.Item;
+        var followers = Enumerable.Range(0, fieldBalloonList.Count).Where(i => FollowedBy(i) is not null).ToList();
+        var sorted = followers
+            .OrderByDescending(i => Vector3.DistanceSquared(FollowedBy(i)!.Position, camera))
+            .Select(i => fieldBalloonList[i])
+            .ToList();
+        foreach (var (place, balloon) in followers.Zip(sorted))
+            fieldBalloonList[place] = balloon;
     }
+
+    private Node? FollowedBy(int balloon) => gFieldFollowTargetList[balloon]?.Target.OrNull();
 }

@@ -14,8 +14,17 @@ public sealed partial class UiManager
     private Node? uiProductDrag;
     private Node? uiProductV2Drag;
     private Node? uiItemInfoPrefab;
+    private UIProductDrag? uIProductDragScrt;
+    private UIProductV2Drag? uIProductV2DragScrt;
+    private WareInfo? wareInfo;
+    private List<s_ProductV2UiData> productV2UiAllData = [];
 
-    public List<s_ProductV2UiData> productV2UiAllData = [];
+    /// <summary>The display rows of the second kind of factories, which the table loader fills.</summary>
+    public List<s_ProductV2UiData> ProductV2UiAllData
+    {
+        get => productV2UiAllData;
+        set => productV2UiAllData = value;
+    }
 
     public bool IsItemTooltipShown => uiItemInfoPrefab.OrNull()?.IsActive == true;
 
@@ -35,9 +44,11 @@ public sealed partial class UiManager
     public Node GetUIProductV2Drag() =>
         uiProductV2Drag = uiProductV2Drag.OrNull() ?? MakeHidden(panelPrefabUrl + "UIProductV2Drag");
 
-    public UIProductDrag GetUIProductDragScrt() => GetUIProductDrag().Get<UIProductDrag>()!;
+    public UIProductDrag GetUIProductDragScrt() =>
+        uIProductDragScrt = uIProductDragScrt.OrNull() ?? GetUIProductDrag().Get<UIProductDrag>()!;
 
-    public UIProductV2Drag GetUIProductV2DragScrt() => GetUIProductV2Drag().Get<UIProductV2Drag>()!;
+    public UIProductV2Drag GetUIProductV2DragScrt() =>
+        uIProductV2DragScrt = uIProductV2DragScrt.OrNull() ?? GetUIProductV2Drag().Get<UIProductV2Drag>()!;
 
     public bool GetUIProductDragState() => uiProductDrag.OrNull()?.IsActive == true;
 
@@ -54,7 +65,7 @@ public sealed partial class UiManager
     public Template? GetTutorialGuideAnimationByName(string name) =>
         Assets.Find<Template>($"{panelPrefabUrl}TutorialGuideAni/{name}");
 
-    public WareInfo GetWareInfo() => Lookup<WareInfo>(e_UiPanel.WareInfo)!;
+    public WareInfo GetWareInfo() => wareInfo = wareInfo.OrNull() ?? Lookup<WareInfo>(e_UiPanel.WareInfo)!;
 
     public Node GetQzCutScene() => GetUiTargetObj();
 

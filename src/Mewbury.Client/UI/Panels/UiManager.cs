@@ -22,6 +22,7 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     // The main screen, kept once looked up; a destroyed one is looked up again.
     private Node? uiMain;
+    private Node? uiRoot2D;
     private UIMain? uiMainScript;
 
     private bool uiTouchLockState;
@@ -77,7 +78,8 @@ public sealed partial class UiManager : QzSingleton<UiManager>
 
     public bool IsActiveUIMove(e_UiPanel panel) => !PanelRules.LeavesScreenBelowVisible(panel);
 
-    public Node GetUiRoot2D() => UiRoot.Current.Node;
+    /// <summary>The 2D root of the scene, kept until it goes with its scene.</summary>
+    public Node GetUiRoot2D() => uiRoot2D = uiRoot2D.OrNull() ?? UiRoot.Current.Node;
 
     public Node GetUiMain() => uiMain.OrNull() ?? (uiMain = GetUIPanelGameObject(e_UiPanel.Main)!);
 
@@ -168,14 +170,22 @@ public sealed partial class UiManager : QzSingleton<UiManager>
     )
     {
         if (!DBSendManager.Instance.isNetworkError || panel == e_UiPanel.QzPopupError)
-            Run(BehindIndicator(panel, loading, OpenAndCallBack));
-
-        void OpenAndCallBack()
-        {
-            var node = GetUIPanelGameObjectActive(panel, active, sound, loading, hideBalloon);
-            callback?.Invoke(node);
-        }
+            Run(CoGetUIPanelGameObjectActive(panel, active, sound, loading, callback, hideBalloon));
     }
+
+    private IEnumerator CoGetUIPanelGameObjectActive(
+        e_UiPanel panel,
+        bool active,
+        bool sound,
+        bool loading,
+        Action<Node>? callback,
+        bool hideBalloon
+    ) =>
+        BehindIndicator(
+            panel,
+            loading,
+            () => callback?.Invoke(GetUIPanelGameObjectActive(panel, active, sound, loading, hideBalloon))
+        );
 
     // A screen that is not built yet gets its script on the stand-in, so that the caller's start method has a target.
     private static T ScriptOf<T>(Node panel)

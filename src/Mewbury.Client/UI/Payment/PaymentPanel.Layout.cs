@@ -12,16 +12,21 @@ public abstract partial class PaymentPanel
     private Widget mainBackSprite = null!;
     private Node header = null!;
 
+    /// <summary>The dark area around the window.</summary>
+    private Button blockObj = null!;
+
     /// <summary>The window, which every start sizes anew.</summary>
     protected Node Frame(params Piece[] items)
     {
-        var dialog = PopupKit.FixedPopup("", NarrowWidth, 590, UIExitBtnClick, items).OnBackdrop(BlockObjClick);
-        (titleLabel, header, exitBtn, mainBackSprite) = (
+        var dialog = PopupKit.FixedPopup("", NarrowWidth, 590, UIExitBtnClick, items);
+        (titleLabel, header, exitBtn, mainBackSprite, blockObj) = (
             dialog.Title,
             dialog.Ribbon.Node,
             dialog.CloseButton,
-            dialog.Body
+            dialog.Body,
+            dialog.Backdrop
         );
+        blockObj.Clicked = BlockObjClick;
         mainBackSprite.Node.Listen().Clicked = _ => MainBlockClick();
         return Animated(dialog);
     }

@@ -97,12 +97,21 @@ public abstract partial class PaymentPanel : AnimatedPanel
     protected void AddCells(List<s_NeedItemData> entries, Action<CostCell, s_NeedItemData> showCount, float y = 0)
     {
         itemGroup.SetActive(true);
-        foreach (var (i, entry) in entries.Index())
+        foreach (var entry in entries)
         {
             var cell = Assets.Instantiate(CostCell.Path, itemGroup).Require<CostCell>();
-            cell.Node.LocalPosition = new(i * CellSpacing - (entries.Count - 1) * CellSpacing / 2, y, 0);
             cell.ShowItem(entry.index);
             showCount(cell, entry);
         }
+        ItemGroupReposition(y);
+    }
+
+    /// <summary>Spaces the cells evenly and centres the row at that height.</summary>
+    protected void ItemGroupReposition(float y)
+    {
+        var cells = itemGroup.Children;
+        int offset = (cells.Count * CellSpacing - CellSpacing) / 2;
+        foreach (var (i, cell) in cells.Index())
+            cell.LocalPosition = new(i * CellSpacing - offset, y, 0);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class UIPanelQzCashPopupScript
             ShowConfirmTextForPrice();
         if (UsesServer)
             Requests.Clear_Mtrl_list();
-        OfferStoreLinks([.. cost.Take(2).Where(IsShort).Select(entry => entry.index)]);
+        OfferStoreLinks([.. cost.Take(2).Where(IsShort).Select(entry => entry.index)], cost.Count);
     }
 
     public void PackageBtnClick()
@@ -45,7 +45,7 @@ public sealed partial class UIPanelQzCashPopupScript
         return bought && lacking.Length > 1 ? data.GetTimeSaleLinkIndex(lacking[1]) : first;
     }
 
-    private void OfferStoreLinks(int[] lacking)
+    private void OfferStoreLinks(int[] lacking, int cellCount)
     {
         var data = GameDataManager.Instance;
         if (data.gTimeSaleDataList.Count == 0)
@@ -55,8 +55,7 @@ public sealed partial class UIPanelQzCashPopupScript
         if (packageIndex != 0)
         {
             packageBtnLabel.Text = data.GetCashShopPackageData(packageIndex).package_name;
-            packageBtn.SetActive(true);
-            PlaceOk(-BesideOkX, TallOkY);
+            PopupType(PackageLayout, cellCount);
         }
         if (lacking.Length > 0)
             OpenTimeSale(TimeSaleFor(lacking));

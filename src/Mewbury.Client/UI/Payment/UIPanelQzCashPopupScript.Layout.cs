@@ -11,12 +11,14 @@ public sealed partial class UIPanelQzCashPopupScript
     private Picture mtrlTexture = null!;
     private Label singleItemLabel = null!;
     private Node gTimeSaleTrans = null!;
+    private Sprite lineSpriteObj = null!;
 
     [Template(PanelNames.Folder + "UIPanelQzCashPopup")]
     private Node Layout()
     {
         var frame = Frame(
             subLabel = Explanation(),
+            lineSpriteObj = Divider().Wide(620).At(0, 90),
             itemGroup = Spot("Cells"),
             singleItemSprite = Icon(size: 150).At(0, 10),
             mtrlTexture = Picture(150).At(0, 0),

@@ -6,6 +6,11 @@ public sealed partial class UIPanelQzCashPopupScript
     private const float TextOnlyExplanationY = 40;
     private const float TallOkY = -200;
     private const float ShortOkY = -135;
+    private const int TallLayout = 1;
+    private const int ShortLayout = 2;
+    private const int PackageLayout = 3;
+    private const int PackageLaterLayout = 4;
+    private const int PackageHiddenLayout = 5;
 
     private static readonly Vector2 SlotPictureSize = new(131, 137);
     private static readonly Vector2 BuildingPictureSize = new(200, 159);
@@ -214,6 +219,7 @@ public sealed partial class UIPanelQzCashPopupScript
             var part in (Node[])
                 [
                     itemGroup,
+                    lineSpriteObj,
                     singleItemSprite,
                     singleItemLabel,
                     mtrlTexture,
@@ -229,10 +235,19 @@ public sealed partial class UIPanelQzCashPopupScript
         UseConfirmBtn = false;
     }
 
-    private void UseTallWindow(int cellCount = 0)
+    private void UseTallWindow(int cellCount = 0) => PopupType(TallLayout, cellCount);
+
+    /// <summary>Sizes the window by its layout: tall, short, or tall with the package button beside OK.</summary>
+    private void PopupType(int layout, int cellCount = 0)
     {
-        SizeWindow(cellCount, height: 590, headerY: 261);
-        PlaceOk(0, TallOkY);
+        if (layout is < TallLayout or > PackageHiddenLayout)
+            return;
+        bool tall = layout != ShortLayout;
+        SizeWindow(cellCount, height: tall ? 590 : 460, headerY: tall ? 261 : 194);
+        bool withPackage = layout is PackageLayout or PackageLaterLayout;
+        PlaceOk(withPackage ? -BesideOkX : 0, tall ? TallOkY : ShortOkY);
+        packageBtn.Node.LocalPosition = new(BesideOkX, TallOkY, 0);
+        packageBtn.SetActive(withPackage);
     }
 
     private void PlaceOk(float x, float y) => okBtn.Node.LocalPosition = confirmBtn.Node.LocalPosition = new(x, y, 0);
@@ -240,8 +255,7 @@ public sealed partial class UIPanelQzCashPopupScript
     private void OfferText(e_PopupType kind, string title, int explanation, int gems, object? value)
     {
         Begin(kind, gems, value);
-        SizeWindow(0, height: 460, headerY: 194);
-        PlaceOk(0, ShortOkY);
+        PopupType(ShortLayout);
         SetTexts(title, Lang.Text(explanation), TextOnlyExplanationY);
     }
 

@@ -5,10 +5,14 @@ public sealed partial class UIPopupGamePlayEndScript
     private Label ContLabel = null!;
     private Node bubble = null!;
     private Node heroModel = null!;
+    private Button blockObj = null!;
+    private Button gConfirmBtn = null!;
+    private Button gCancelBtn = null!;
 
     [Template(PanelNames.Folder + "UIPanelClosePopup")]
-    private Node Layout() =>
-        Popup(
+    private Node Layout()
+    {
+        var dialog = Popup(
             Texts.QuitQuestion,
             width: 960,
             onClose: PopupClose,
@@ -17,6 +21,13 @@ public sealed partial class UIPopupGamePlayEndScript
                 heroModel = gUICatParentTrf = PopupCats.Stage(),
                 bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))
             ),
-            Row(32, Button(Texts.QuitGame, Tone.Danger, PopupConfirm), Button(Texts.KeepPlaying, Tone.Go, PopupClose))
+            Row(
+                32,
+                gConfirmBtn = Button(Texts.QuitGame, Tone.Danger, null),
+                gCancelBtn = Button(Texts.KeepPlaying, Tone.Go, null)
+            )
         );
+        blockObj = dialog.Backdrop;
+        return dialog;
+    }
 }

@@ -18,6 +18,13 @@ public sealed partial class UIPopupGamePlayEndScript : UIPanelWithUICat, QzUIPan
 
     public void PopupConfirm() => PopupExit();
 
+    protected override void OnFirstFrame()
+    {
+        gConfirmBtn.Clicked += PopupConfirm;
+        gCancelBtn.Clicked += PopupClose;
+        blockObj.Clicked = PopupClose;
+    }
+
     public void PopupExit()
     {
         PopupClose();

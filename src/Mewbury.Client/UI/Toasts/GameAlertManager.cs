@@ -16,6 +16,8 @@ public sealed class GameAlertManager : QzSingleton<GameAlertManager>
     private const int ToastFontSize = 40;
     private const int ToastDepth = 9500;
 
+    private Template? gameAlertPrefab;
+    private Node? gameAlertObj;
     private GameAlertPrefab? gameAlert;
     private Node toastRoot = null!;
 
@@ -31,12 +33,19 @@ public sealed class GameAlertManager : QzSingleton<GameAlertManager>
     )
     {
         ChangeSceneCallback();
-        gameAlert = gameAlert.OrNull() ?? GetGameAlertPrefab().Instantiate(toastRoot).Require<GameAlertPrefab>();
+        if (!gameAlert.Exists())
+        {
+            gameAlertObj.OrNull()?.Destroy();
+            gameAlertObj = GetGameAlertPrefab().Instantiate(toastRoot);
+            gameAlert = gameAlertObj.Require<GameAlertPrefab>();
+        }
+        else
+            gameAlertObj?.SetParent(toastRoot);
         gameAlert.SetGameAlert(type, msg, duration, fontSize, depth);
         gameAlert.StartGameAlertAni();
     }
 
-    public Template GetGameAlertPrefab() => Templates.At(GameAlertPrefab.Path);
+    public Template GetGameAlertPrefab() => gameAlertPrefab ??= Templates.At(GameAlertPrefab.Path);
 
     /// <summary>Puts the toasts in front of the current scene's screens.</summary>
     public void ChangeSceneCallback() =>

@@ -20,6 +20,7 @@ public sealed class GameAlertPrefab : Component
     private Sprite msgBG = null!;
     private Panel mainPanel = null!;
     private HitArea touchBoxCollider = null!;
+    private Listener touchListener = null!;
 
     private static Vector2 Overhang => ResolutionManager.Instance.gResVec;
 
@@ -82,7 +83,7 @@ public sealed class GameAlertPrefab : Component
 
     public void EndGameAlertAni()
     {
-        mainTP.Finished = null;
+        mainTP.Finished = EndAlertAniOnFinished;
         if (alertType == GameAlertType.TOAST_CENTER)
             centerEndTA.Play(1, 0);
         else
@@ -100,6 +101,9 @@ public sealed class GameAlertPrefab : Component
             EndGameAlertAni();
         }
     }
+
+    /// <summary>The toast has left; it stays where it went until the next one reuses it.</summary>
+    private void EndAlertAniOnFinished() { }
 
     private void TouchEventOnClick()
     {
@@ -125,8 +129,10 @@ public sealed class GameAlertPrefab : Component
             .WithTween(out centerEndTA)
             .WithTween(out mainTP);
         msgLabel.MaxWidth = WidestText;
-        msgBG.Node.Listen().Clicked = _ => TouchEventOnClick();
+        touchListener = msgBG.Node.Listen();
+        touchListener.Clicked = _ => TouchEventOnClick();
         (centerStartTS.Ease, centerStartTS.Finished, mainTP.Ease) = (Ease.Overshoot, StartAlertAniOnFinished, Ease.Out);
+        centerEndTA.Finished = EndAlertAniOnFinished;
         return mainPanel;
     }
 }

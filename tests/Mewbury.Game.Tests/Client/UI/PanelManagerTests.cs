@@ -99,6 +99,28 @@ public sealed class PanelManagerTests : TableStage
         Assert.Equal([101, 141, 121], balloons.Select(balloon => balloon.Depth));
     }
 
+    [Fact]
+    public void A_follower_draws_with_the_interface_camera_and_goes_with_its_target()
+    {
+        new Node { Tag = Camera.MainTag, Position = new(0, 0, -10) }.Add<Camera>().IsOrthographic = false;
+        var target = new Node { Position = new(0, 0, 5) };
+        var element = new Node("Follower", UiRoot.Current.Node);
+        var child = new Node("Picture", element);
+        var follower = element.Add<UIFollowTargetGapPosition>();
+        follower.target = target;
+        stage.Step(2);
+        Assert.Same(UiRoot.Camera, follower.uiCamera);
+        Assert.True(follower.isVisible);
+        Assert.Equal(Vector2.Zero, element.LocalPosition.XY());
+
+        target.Position = new(0, 0, -20);
+        stage.Step(1);
+        Assert.False(follower.isVisible || child.IsActive);
+        target.Destroy();
+        stage.Step(2);
+        Assert.False(element.Exists());
+    }
+
     [Theory]
     [InlineData(2400, 1080, 240, 0)]
     [InlineData(2048, 1536, 0, 180)]
