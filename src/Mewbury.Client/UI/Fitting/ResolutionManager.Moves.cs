@@ -4,6 +4,7 @@ namespace Mewbury.Client.UI;
 public sealed partial class ResolutionManager
 {
     private readonly Dictionary<Node, sResMoveTrf> gResMoveDic = [];
+    private readonly List<sResMoveDuplicateTrf> gResMoveDuplicateList = [];
     private readonly Dictionary<(Node Node, Vector2 Axis), PlainMove> plainMoves = [];
 
     public void SetResPos(Node node, bool isRight, bool isUp)
@@ -55,18 +56,23 @@ public sealed partial class ResolutionManager
             return;
         }
         gResMoveDic[node] = new(node.LocalPosition, dir);
-        SetResPosSafeDuplciate(node, dir);
+        MoveSafely(node, dir);
     }
 
-    /// <summary>The same move, neither checked nor redone.</summary>
-    public void SetResPosSafeDuplciate(Node node, eResMoveDir dir) =>
-        node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
+    /// <summary>The same move, recorded without a check and never redone.</summary>
+    public void SetResPosSafeDuplciate(Node node, eResMoveDir dir)
+    {
+        gResMoveDuplicateList.Add(new(node, node.LocalPosition, dir));
+        MoveSafely(node, dir);
+    }
 
     /// <summary>Forgets every move, on the way back to the start scene.</summary>
     public void Reset()
     {
         gResMoveDic.Clear();
+        gResMoveDuplicateList.Clear();
         plainMoves.Clear();
+        gIsFirstSet = true;
     }
 
     /// <summary>Redoes every remembered move for the window as it is now.</summary>
@@ -84,6 +90,8 @@ public sealed partial class ResolutionManager
         }
     }
 
+    private void MoveSafely(Node node, eResMoveDir dir) => node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
+
     private void MovePlainly(Node node, Vector2 axis, bool forward)
     {
         var shift = new Vector3(gResVec * (forward ? axis : -axis), 0);
@@ -92,6 +100,8 @@ public sealed partial class ResolutionManager
     }
 
     private readonly record struct sResMoveTrf(Vector3 originalPos, eResMoveDir dir);
+
+    private readonly record struct sResMoveDuplicateTrf(Node trf, Vector3 originalPos, eResMoveDir dir);
 
     private readonly record struct PlainMove(bool Forward, Vector3 Applied);
 }

@@ -14,6 +14,18 @@ public enum eResMoveDir
     LEFT_UP = 7,
 }
 
+/// <summary>How a device is held.</summary>
+public enum DeviceOrientation
+{
+    Unknown = 0,
+    Portrait = 1,
+    PortraitUpsideDown = 2,
+    LandscapeLeft = 3,
+    LandscapeRight = 4,
+    FaceUp = 5,
+    FaceDown = 6,
+}
+
 /// <summary>Knows how far the window's edges lie outside the 16:9 design area, and keeps edge widgets at them.</summary>
 public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
 {
@@ -72,7 +84,20 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     public float gNotchTestNotch;
     public float gNotchTestMargin;
 
+    /// <summary>The landscape side that the layout was made for.</summary>
+    public DeviceOrientation gCurrentOrientation;
+
+    /// <summary>Whether the next inset calculation is the first since the start or a reset.</summary>
+    public bool gIsFirstSet = true;
+
     private Vector2 measuredSize;
+    private DeviceOrientation screenOrientation = DeviceOrientation.LandscapeLeft;
+
+    /// <summary>A desktop window is a landscape screen held the usual way, and is never turned.</summary>
+    private static DeviceOrientation DeviceReports => DeviceOrientation.LandscapeLeft;
+
+    /// <summary>The part of the window that nothing covers: all of it.</summary>
+    private static Rect SafeArea => new(0, 0, Display.Width, Display.Height);
 
     /// <summary>Raised when the window has been measured again.</summary>
     public event Action? Measured;
@@ -128,18 +153,84 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
         Measured?.Invoke();
     }
 
+    /// <summary>The unsafe strips of the window's edges; a turn to the other side swaps left and right.</summary>
+    public void CalculateSafeVec()
+    {
+        var (safe, screen) = (SafeArea, Display.Size);
+        float outside = screen.X - (safe.Width + safe.X);
+        var (left, right) = gIsFirstSet ? (safe.X, outside) : (outside, safe.X);
+        gSafe4Vec = new(left, safe.Y, right, screen.Y - (safe.Height + safe.Y));
+        gIsFirstSet = false;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         CalculateRes();
     }
 
-    protected override void OnFirstFrame() => SetRenderQuality(GetRenderQuality() == 0);
+    protected override void OnFirstFrame()
+    {
+        gCurrentOrientation =
+            DeviceReports == DeviceOrientation.LandscapeRight
+                ? DeviceOrientation.LandscapeRight
+                : DeviceOrientation.LandscapeLeft;
+        CalculateSafeVec();
+        Run(CoResOrientaionCheck());
+        SetRenderQuality(GetRenderQuality() == 0);
+        Run(CoMainTestCheck());
+        Run(CoDeviceOrientationCheck());
+    }
 
+    /// <summary>A resized window is measured again, once the first measurement has been made.</summary>
     protected override void OnUpdate()
     {
-        if (Display.Size != measuredSize && (!gIsNotchTest || gIsNotchTestTriggerOn))
+        if (measuredSize != default && Display.Size != measuredSize)
             CalculateRes();
+    }
+
+    /// <summary>Measures a frame after the start; in notch test mode only once a test notch is chosen.</summary>
+    private IEnumerator CoMainTestCheck()
+    {
+        yield return null;
+        while (gIsNotchTest && !gIsNotchTestTriggerOn)
+            yield return null;
+        CalculateRes();
+    }
+
+    /// <summary>Follows a turn to the other landscape side.</summary>
+    private IEnumerator CoResOrientaionCheck()
+    {
+        while (true)
+        {
+            if (IsLandscape(DeviceReports) && DeviceReports != gCurrentOrientation)
+                Turned(DeviceReports);
+            yield return null;
+        }
+    }
+
+    /// <summary>Turns the screen with the device, between the two landscape sides only.</summary>
+    private IEnumerator CoDeviceOrientationCheck()
+    {
+        while (true)
+        {
+            if (IsLandscape(DeviceReports) && DeviceReports != screenOrientation)
+            {
+                screenOrientation = DeviceReports;
+                Turned(DeviceReports);
+            }
+            yield return null;
+        }
+    }
+
+    private static bool IsLandscape(DeviceOrientation side) =>
+        side is DeviceOrientation.LandscapeLeft or DeviceOrientation.LandscapeRight;
+
+    private void Turned(DeviceOrientation side)
+    {
+        gCurrentOrientation = side;
+        CalculateSafeVec();
+        SetResPosChangeOrientation();
     }
 
     private void FitDesignShape()

@@ -38,21 +38,24 @@ public sealed class UIBackResolution : WindowFitted
     public eBackSideType gBackSideType;
     public bool gIsWork = true;
 
+    private HitArea? gBoxCol;
+    private Widget? gUIWidget;
+
     public void WorkResolution()
     {
         var window = ResolutionManager.Instance;
-        var (widget, hitArea) = (Node.Get<Widget>(), Node.Get<HitArea>());
         if (window.gResRatioType != e_ResRatioType.UNDEFINED)
             return;
-        if (widget is null && hitArea is null)
+        (gUIWidget, gBoxCol) = (Node.Get<Widget>(), Node.Get<HitArea>());
+        if (gUIWidget is null && gBoxCol is null)
             Debug.LogError($"{Node} has neither a widget nor a hit area.");
-        else if (widget is null && !gIsImage && gBackSideType != eBackSideType.BOTH)
+        else if (gUIWidget is null && !gIsImage && gBackSideType != eBackSideType.BOTH)
             Debug.LogError("If BackSideType is not both, object must have widget!");
         else
         {
-            var size = SizeToCover(window, widget?.Size ?? default) + new Vector2(Overlap);
-            widget?.Size = Vector2.Truncate(size);
-            hitArea?.Size = size;
+            var size = SizeToCover(window, gUIWidget?.Size ?? default) + new Vector2(Overlap);
+            gUIWidget?.Size = Vector2.Truncate(size);
+            gBoxCol?.Size = size;
         }
     }
 
@@ -100,17 +103,29 @@ public sealed class UIBackPattern : WindowFitted
 
     public ePatternDir gPatternDir;
 
+    private Widget? gUIWidget;
+
     protected override void Fit(ResolutionManager window)
     {
         Node.SetActive(window.gRatioAspectType == eRatioAspectType.HEIGHT_LARGE);
         if (!Node.IsActive)
             return;
-        if (Node.Get<Widget>() is not { } strip)
+        gUIWidget = Node.Get<Widget>();
+        if (gUIWidget is null)
             Debug.LogError("Back Pattern Widget is NULL!");
         else if (gPatternDir is ePatternDir.UP or ePatternDir.DOWN && window.gScreenRatio is not (> 1.33f and < 1.75f))
         {
-            strip.Width = (int)window.gUINeedSizeVec.X;
-            Node.SetLocalY((window.gUINeedSizeVec.Y - strip.Height) / (gPatternDir == ePatternDir.UP ? 2 : -2));
+            gUIWidget.Width = (int)window.gUINeedSizeVec.X;
+            Node.SetLocalY((window.gUINeedSizeVec.Y - gUIWidget.Height) / (gPatternDir == ePatternDir.UP ? 2 : -2));
         }
     }
 }
+
+/// <summary>Notch corrections by device model, set on the component in the scene. Nothing reads them yet.</summary>
+public sealed class NotchOption : Component
+{
+    public List<s_NotchOption> gNotchList = [];
+}
+
+/// <summary>The notch correction of one device model.</summary>
+public record struct s_NotchOption(string modelName, float notchOffset, float notchMargin);

@@ -6,6 +6,15 @@ public sealed class GameAlertPrefab : Component
     public const string Path = PanelNames.SharedFolder + "GameAlertPrefab";
 
     private const int OneLineHeight = 86;
+
+    /// <summary>The stages of a toast, which the routines and tweens follow without holding one.</summary>
+    public enum GameAlertState
+    {
+        Wait = 0,
+        Start = 1,
+        End = 2,
+    }
+
     private const int WidestText = 1500;
 
     private GameAlertType alertType;
