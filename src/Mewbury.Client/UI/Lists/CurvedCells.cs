@@ -3,13 +3,28 @@ namespace Mewbury.Client.UI;
 /// <summary>A cell of a vertical list that narrows away from the centre of the view.</summary>
 public sealed class coverFlowUnit : Component
 {
-    private const float cellWidth = 135;
-    private const float downScale = 0.1f;
+    private Node mTrans = null!;
+    private Panel? mPanel;
+    private Widget? mWidget;
+    private float cellWidth;
+    private float downScale;
+    private float pos;
+    private float dist;
+
+    protected override void OnFirstFrame()
+    {
+        mTrans = Node;
+        (mPanel, mWidget) = (Node.Parent?.GetInParents<Panel>(), Node.Get<Widget>());
+        (cellWidth, downScale) = (135, 0.1f);
+    }
 
     protected override void OnFixedStep()
     {
-        float dist = Math.Abs(Node.LocalPosition.Y - Node.Parent!.GetInParents<Panel>()!.ClipOffset.Y);
-        Node.Require<Widget>().Width = MathF.Round(cellWidth - dist * downScale, MidpointRounding.ToEven);
+        if (mPanel is null || mWidget is null)
+            return;
+        pos = mTrans.LocalPosition.Y - mPanel.ClipOffset.Y;
+        dist = Math.Abs(pos);
+        mWidget.Width = MathF.Round(cellWidth * ((cellWidth - dist * downScale) / cellWidth), MidpointRounding.ToEven);
     }
 }
 

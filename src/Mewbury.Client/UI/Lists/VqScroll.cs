@@ -118,6 +118,9 @@ public class VqScroll : RecyclingList
 
     protected sealed override void OnWrapped(Node child, int realIndex) => itemCustom(child, realIndex);
 
+    /// <summary>The lift of a curved child's first child; only its y changes.</summary>
+    private Vector3 itemPosY;
+
     private void Curve(Node child, bool toTheLeft, bool scales)
     {
         float distance = DistanceFromCentre(child);
@@ -127,6 +130,7 @@ public class VqScroll : RecyclingList
         child.SetLocalX(BendPerSquaredUnit * distance * (toTheLeft ? distance : -distance));
         float beyondNeighbour = Math.Max(Math.Abs(distance) / itemSize - 1, 0);
         float lift = (scales ? LiftPerShrink * shrinkPercent : UnscaledLift) * beyondNeighbour;
-        child.Child(0).LocalPosition = new(0, distance < 0 ? lift : -lift, 0);
+        itemPosY.Y = distance < 0 ? lift : -lift;
+        child.Child(0).LocalPosition = itemPosY;
     }
 }

@@ -6,11 +6,17 @@ public sealed partial class UIPanelFocusObjScript : Component
     public Qz_VoidDelegate? EndTimeCallBack;
     public Qz_VoidDelegate? CenterTimeCallBack;
 
+    private float centerTime;
+    private float endTime;
+    private float chackTime;
+    private bool timeCheck;
+    private bool centerTimeCheck;
+
     public void StartUIPanelFocusObjScript(Node target, float activeTime)
     {
+        (centerTime, endTime) = (activeTime * 0.5f, activeTime);
         GameUtilManager.Instance.FieldCamMoveToTarget(target, false, 0.7f, 20);
-        StopRoutines();
-        Run(Watch(activeTime));
+        (timeCheck, centerTimeCheck, chackTime) = (true, true, 0);
     }
 
     public void ExitPanel()
@@ -19,12 +25,20 @@ public sealed partial class UIPanelFocusObjScript : Component
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 
-    private IEnumerator Watch(float seconds)
+    protected override void OnUpdate()
     {
-        yield return Wait.Seconds(seconds / 2);
-        CenterTimeCallBack?.Invoke();
-        yield return Wait.Seconds(seconds / 2);
+        if (!timeCheck)
+            return;
+        chackTime += Clock.Delta;
+        if (centerTimeCheck && chackTime > centerTime)
+        {
+            centerTimeCheck = false;
+            CenterTimeCallBack?.Invoke();
+        }
+        if (chackTime <= endTime)
+            return;
         EndTimeCallBack?.Invoke();
+        (timeCheck, centerTimeCheck, chackTime) = (false, false, 0);
         ExitPanel();
     }
 }
