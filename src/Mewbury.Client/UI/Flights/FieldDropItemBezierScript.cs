@@ -8,9 +8,10 @@ public sealed class FieldDropItemBezierScript() : BezierFlight(bezierCurveCount:
     private const float LiftTowardsViewer = 1000;
     private const float SidewaysSwing = 0.1f;
 
-    public Qz_VoidDelegate? BezierCurveStart;
-    public Qz_VoidDelegate? BezierCurveEnd;
+    public ItemBezierCurveEnd? BezierCurveStart;
+    public ItemBezierCurveEnd? BezierCurveEnd;
 
+    private bool moveStart;
     private bool followsCounter;
     private e_RewardType rewardType;
 
@@ -44,8 +45,10 @@ public sealed class FieldDropItemBezierScript() : BezierFlight(bezierCurveCount:
     // The counters slide when the main screen fades in or out.
     protected override void Aim()
     {
-        if (followsCounter && UiManager.Instance.ActivePanelCount() == 0)
-            targetPosition = Counter.WithZ(FlightZ);
+        if (!moveStart || !followsCounter || UiManager.Instance.ActivePanelCount() != 0)
+            return;
+        targetPosition = Counter.WithZ(FlightZ);
+        ControlSetting();
     }
 
     private void TakeOff(Vector3 start)
@@ -59,13 +62,16 @@ public sealed class FieldDropItemBezierScript() : BezierFlight(bezierCurveCount:
     {
         (startPosition, targetPosition) = (from, to);
         bezierPosition = from + new Vector3(SidewaysSwing * Math.Sign(to.X - from.X), rise, 0);
+        ControlSetting();
         StopRoutines();
+        moveStart = true;
         Run(Arrive());
     }
 
     private IEnumerator Arrive()
     {
         yield return FollowCurve(SpeedFactor);
+        moveStart = false;
         Node.Destroy();
         BezierCurveEnd?.Invoke();
     }

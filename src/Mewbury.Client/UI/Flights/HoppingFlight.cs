@@ -9,26 +9,44 @@ public abstract class HoppingFlight() : BezierFlight(bezierCurveCount: 10, arriv
     private const float ArcSpeedFactor = 20;
     private const float SwingTowardsCentre = 0.5f;
 
+    protected Vector3 firstTargetPosition;
     protected Vector3 endTargetPosition;
+    protected bool firstMoveStart;
+    protected bool secondMoveStart;
 
     protected static Vector3 CounterNamed(string name) => UiManager.Instance.OnMain(name)?.Position ?? Vector3.Zero;
 
     protected static Vector3 OnScreen(Node townObject) => Placing.TownToUi(townObject.Position) ?? Vector3.Zero;
 
-    protected IEnumerator Hop(Vector2 offset, float rise)
+    protected void PrepareHop(Vector2 offset, float rise)
     {
-        targetPosition = startPosition + new Vector3(offset, 0);
-        bezierPosition = (startPosition + targetPosition) / 2 + rise * Vector3.UnitY;
-        return FollowCurve(HopSpeedFactor);
+        targetPosition = firstTargetPosition = startPosition + new Vector3(offset, 0);
+        bezierPosition = (startPosition + firstTargetPosition) / 2 + rise * Vector3.UnitY;
+        ControlSetting();
     }
 
-    protected IEnumerator SecondStart()
+    protected IEnumerator FirstMove()
+    {
+        firstMoveStart = true;
+        yield return FollowCurve(HopSpeedFactor);
+        firstMoveStart = false;
+    }
+
+    /// <summary>Prepares the arc to the counter, which swings in from the side of the screen that the node is on.</summary>
+    protected void SecondStart()
     {
         var (x, y) = (Node.LocalPosition.X, Node.LocalPosition.Y);
         targetPosition = endTargetPosition;
         if ((x >= 0 && y >= 0) || (x != 0 && y != 0))
             bezierPosition = Node.Position + new Vector3(x >= 0 ? -1 : 1, y >= 0 ? -1 : 1, 0) * SwingTowardsCentre;
-        return FollowCurve(ArcSpeedFactor);
+        ControlSetting();
+    }
+
+    protected IEnumerator SecondMove()
+    {
+        secondMoveStart = true;
+        yield return FollowCurve(ArcSpeedFactor);
+        secondMoveStart = false;
     }
 }
 
@@ -38,8 +56,10 @@ public sealed class QzBezierScript : HoppingFlight
     private const float positionRedaction = 0.2f;
     private const int WithoutHop = 1;
 
-    public Qz_VoidDelegate? BezierCurveStart;
-    public Qz_VoidDelegate? BezierCurveEnd;
+    public ItemBezierCurveEnd? BezierCurveStart;
+    public ItemBezierCurveEnd? BezierCurveEnd;
+
+    private int curveCount;
 
     public void StartBezierCurve(Node start, e_RewardType kind, int curveType) =>
         StartBezierCurve(OnScreen(start), kind, curveType);
@@ -47,6 +67,7 @@ public sealed class QzBezierScript : HoppingFlight
     public void StartBezierCurve(Vector3 start, e_RewardType kind, int curveType)
     {
         BezierCurveStart?.Invoke();
+        curveCount = curveType == WithoutHop ? 1 : 2;
         Node.Position = startPosition = start;
         endTargetPosition = CounterNamed(
             kind switch
@@ -57,22 +78,24 @@ public sealed class QzBezierScript : HoppingFlight
                 _ => "Gold",
             }
         );
-        Run(Fly(hops: curveType != WithoutHop));
+        Run(Fly());
     }
 
-    private IEnumerator Fly(bool hops)
+    private IEnumerator Fly()
     {
-        yield return null;
-        if (hops)
+        if (curveCount == 2)
         {
             var place = Node.LocalPosition;
-            yield return Hop(
-                new Vector2(Math.Sign(place.X), Math.Sign(place.Y)) * -positionRedaction,
-                2 * positionRedaction
-            );
+            PrepareHop(new Vector2(Math.Sign(place.X), Math.Sign(place.Y)) * -positionRedaction, 2 * positionRedaction);
+            yield return null;
+            yield return FirstMove();
+            SecondStart();
             yield return Wait.Seconds(RestSeconds);
         }
-        yield return SecondStart();
+        else
+            SecondStart();
+        yield return null;
+        yield return SecondMove();
         Node.Destroy();
         BezierCurveEnd?.Invoke();
     }

@@ -14,7 +14,9 @@ public sealed class QzDropItemNewScript : HoppingFlight
     private const int BalanceIconSize = 128;
     private const float IconZ = -1500;
 
-    public Qz_VoidDelegate? DropItemMoveEnd;
+    public delegate void VoidDelegate();
+
+    public VoidDelegate? DropItemMoveEnd;
 
     private int curveType;
     private Picture itemUITexture = null!;
@@ -43,6 +45,7 @@ public sealed class QzDropItemNewScript : HoppingFlight
         itemUITexture.ShowIcon(itemData);
         itemUITexture.Size = new(BalanceIconSize);
         endTargetPosition = CounterOf(itemData.reward_kind);
+        PrepareHop(new(HopOffset(AlwaysHopLeftFromX), HopOffset(AlwaysHopDownFromX)), 2 * maxPositionRedaction);
         Run(Fly());
     }
 
@@ -83,10 +86,11 @@ public sealed class QzDropItemNewScript : HoppingFlight
     private IEnumerator Fly()
     {
         yield return Wait.Seconds(0.1f);
-        yield return Hop(new(HopOffset(AlwaysHopLeftFromX), HopOffset(AlwaysHopDownFromX)), 2 * maxPositionRedaction);
+        yield return FirstMove();
+        SecondStart();
         yield return Wait.Seconds(RestSeconds);
         if (curveType != HopOnly)
-            yield return SecondStart();
+            yield return SecondMove();
         Node.Destroy();
         DropItemMoveEnd?.Invoke();
     }

@@ -13,11 +13,22 @@ public class UIItemInfoBase : Component
     public Sprite? itemSprite;
     public Label? itemLabel;
 
-    public Node? ItemTextureObj => itemTexture?.Node;
-    public Node? ItemSpriteObj => itemSprite?.Node;
-    public Node? ItemLabelObj => itemLabel?.Node;
-    public HitArea? TextureCollider => ItemTextureObj?.GetOrAdd<HitArea>();
-    public QzItemInfoScript? TextureTooltipScript => ItemTextureObj?.GetOrAdd<QzItemInfoScript>();
+    private Node? itemTextureObj;
+    private Node? itemSpriteObj;
+    private Node? itemLabelObj;
+    private HitArea? textureCollider;
+    private QzItemInfoScript? textureTooltipScript;
+
+    public Node? ItemTextureObj => itemTextureObj ??= itemTexture?.Node;
+    public Node? ItemSpriteObj => itemSpriteObj ??= itemSprite?.Node;
+    public Node? ItemLabelObj => itemLabelObj ??= itemLabel?.Node;
+
+    /// <summary>The hit area on the icon, added when it has none.</summary>
+    public HitArea? TextureCollider =>
+        itemTexture is null ? null : textureCollider ??= ItemTextureObj!.GetOrAdd<HitArea>();
+
+    public QzItemInfoScript? TextureTooltipScript =>
+        ItemTextureObj is null ? null : textureTooltipScript ??= ItemTextureObj.GetOrAdd<QzItemInfoScript>();
 
     public virtual void SetItemInfo(s_RewardItemData reward, bool useTooltip)
     {
