@@ -16,22 +16,29 @@ public sealed class QzHudTextScript : Component
     /// <summary>Whether the effect colour is a shadow rather than an outline.</summary>
     public bool hasShadow;
 
-    /// <summary>What the letters darken towards at their foot, if anything.</summary>
-    public Color? gradienBottom;
+    /// <summary>Tints the letters from their top to their foot.</summary>
+    public bool applyGradient;
+    public Color gradientTop = Color.White;
+    public Color gradienBottom = new(0.7f, 0.7f, 0.7f, 1);
 
     /// <summary>The height and the opacity since the stay ended, and the scale since the start.</summary>
     public Ramp offsetCurve = new(0, 0, 3, 40);
     public Ramp alphaCurve = new(1, 1, 3, 0);
     public Ramp scaleCurve = new(0, 0, 0.25f, 1);
 
-    private Label label = null!;
-    private double startedAt;
-    private float stay;
-    private float sum;
+    /// <summary>The live texts, by the time their stay ends, and those whose labels are free again.</summary>
+    private readonly List<Entry> mList = [];
+    private readonly List<Entry> mUnused = [];
+    private int counter;
 
-    public bool isVisible => label.Node.IsActive;
+    /// <summary>The keys of the three curves, taken on the first update.</summary>
+    private float[]? mOffsets;
+    private float[]? mAlphas;
+    private float[]? mScales;
 
-    private float Age => (float)(Clock.RealTime - startedAt);
+    public bool isVisible => mList.Count > 0;
+
+    private static double Now => Clock.RealTime;
 
     public void Show(string text, int size, Color color, Color outline, float staySeconds)
     {
@@ -42,20 +49,16 @@ public sealed class QzHudTextScript : Component
     /// <summary>Shows a number with its sign, or anything else as its text.</summary>
     public void Add(object value, Color color, float staySeconds)
     {
+        if (!Enabled)
+            return;
         float? number = value is int or float ? Convert.ToSingle(value) : null;
-        if (!Enabled || number == 0)
+        if (number == 0 || (number is { } added && SumsInto(added)))
             return;
-        if (isVisible && Age <= SumWithinSeconds && number * sum > 0)
-        {
-            label.Text = Signed(sum += number!.Value);
-            return;
-        }
-        (startedAt, stay, sum) = (Clock.RealTime, staySeconds, number ?? 0);
-        (label.FontSize, label.Weight, label.Color, label.Gradient) = (fontSize, fontStyle, color, gradienBottom);
-        label.Outline = hasShadow ? null : effectColor;
-        label.Shadow = hasShadow ? effectColor : null;
-        label.Text = number is null ? value.ToString() ?? "" : Signed(sum);
-        label.SetActive(true);
+        var entry = Create();
+        (entry.stay, entry.val) = (staySeconds, number ?? 0);
+        entry.label.Color = color with { A = 0 };
+        entry.label.Text = number is null ? value.ToString() ?? "" : Signed(entry.val);
+        mList.Sort((a, b) => a.movementStart.CompareTo(b.movementStart));
         OnUpdate();
     }
 
@@ -63,15 +66,107 @@ public sealed class QzHudTextScript : Component
 
     protected override void OnUpdate()
     {
-        if (!isVisible)
+        if (mList.Count == 0)
             return;
-        float rising = Age - stay;
-        label.Node.SetLocalY(offsetCurve.At(rising));
-        label.Node.LocalScale = new(Math.Max(scaleCurve.At(Age), SmallestScale));
-        label.Alpha = alphaCurve.At(rising);
-        if (rising <= Math.Max(offsetCurve.EndTime, Math.Max(alphaCurve.EndTime, scaleCurve.EndTime)))
-            return;
-        label.SetActive(false);
+        mOffsets ??= offsetCurve.Keys;
+        mAlphas ??= alphaCurve.Keys;
+        mScales ??= scaleCurve.Keys;
+        float end = Math.Max(mOffsets[^1], Math.Max(mAlphas[^1], mScales[^1]));
+        for (int i = mList.Count - 1; i >= 0; i--)
+            Animate(mList[i], end);
+        StackUpwards();
+    }
+
+    protected override void OnDisabled()
+    {
+        mList.RemoveAll(entry => !entry.label.Exists());
+        foreach (var entry in mList)
+            entry.label.Enabled = false;
+    }
+
+    private bool SumsInto(float number)
+    {
+        for (int i = mList.Count - 1; i >= 0; i--)
+        {
+            var entry = mList[i];
+            if (Now - entry.time > SumWithinSeconds || entry.val == 0 || Math.Sign(entry.val) != Math.Sign(number))
+                continue;
+            entry.label.Text = Signed(entry.val += number);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A free label, else the one showing, restarted; a new label only for the first text.</summary>
+    private Entry Create()
+    {
+        if (mUnused.Count > 0)
+        {
+            var reused = mUnused[^1];
+            mUnused.RemoveAt(mUnused.Count - 1);
+            mList.Add(Restart(reused));
+            return reused;
+        }
+        if (mList.Count > 0)
+            return Restart(mList[^1]);
+        var entry = new Entry { time = (float)Now, label = NewLabel() };
+        mList.Add(entry);
+        return entry;
+    }
+
+    private static Entry Restart(Entry entry)
+    {
+        (entry.time, entry.offset) = ((float)Now, 0);
+        entry.label.SetActive(true);
+        entry.label.Enabled = true;
+        return entry;
+    }
+
+    private Label NewLabel()
+    {
+        var label = Kit.Outlined().Node.Require<Label>();
+        (label.Node.Name, label.Node.Layer) = ((counter++).ToString(), Node.Layer);
+        label.Node.SetParent(Node);
+        (label.FontSize, label.Weight, label.Overflow) = (fontSize, fontStyle, Overflow.Free);
+        label.Gradient = applyGradient ? gradienBottom : null;
+        label.Outline = hasShadow ? null : effectColor;
+        label.Shadow = hasShadow ? effectColor : null;
+        label.Node.LocalScale = new(SmallestScale);
+        return label;
+    }
+
+    private void Animate(Entry entry, float end)
+    {
+        float t = (float)(Now - entry.movementStart);
+        entry.offset = offsetCurve.At(t);
+        var tint = applyGradient ? gradientTop : Color.White;
+        entry.label.Color = entry.label.Color with { A = alphaCurve.At(t) * tint.A };
+        entry.label.SetActive(true);
+        entry.label.Node.LocalScale = new(Math.Max(scaleCurve.At((float)(Now - entry.time)), SmallestScale));
+        if (t > end)
+            Delete(entry);
+        else
+            entry.label.Enabled = true;
+    }
+
+    /// <summary>Younger texts push older ones up.</summary>
+    private void StackUpwards()
+    {
+        float y = 0;
+        for (int i = mList.Count - 1; i >= 0; i--)
+        {
+            var label = mList[i].label;
+            y = Math.Max(y, mList[i].offset);
+            label.Node.LocalPosition = new(0, y, 0);
+            y += MathF.Round(label.FontSize * label.Node.LocalScale.Y, MidpointRounding.ToEven);
+        }
+    }
+
+    private void Delete(Entry entry)
+    {
+        mList.Remove(entry);
+        mUnused.Add(entry);
+        entry.label.SetActive(false);
         Node.Get<FollowTarget>()?.Enabled = false;
     }
 
@@ -80,11 +175,26 @@ public sealed class QzHudTextScript : Component
 
     [Template(FollowingPath)]
     [Template(OneShotPath)]
-    private Node Layout() => Layer(label = Outlined().At(0, 0).Hidden()).With(out FollowTarget _);
+    private Node Layout() => Layer().With(out FollowTarget _);
+
+    /// <summary>One text: when it started, how long it stays, where its curve has it, and its number.</summary>
+    private sealed class Entry
+    {
+        public float time;
+        public float stay;
+        public float offset;
+        public float val;
+        public Label label = null!;
+
+        public float movementStart => time + stay;
+    }
 
     /// <summary>A value that goes evenly from one key to another, and holds before and after.</summary>
     public readonly record struct Ramp(float StartTime, float From, float EndTime, float To)
     {
+        /// <summary>The times of its two keys.</summary>
+        public float[] Keys => [StartTime, EndTime];
+
         public float At(float time) => float.Lerp(From, To, Maths.Clamp01((time - StartTime) / (EndTime - StartTime)));
     }
 }
