@@ -23,13 +23,19 @@ public sealed class ParticleManager : QzSingleton<ParticleManager>
 /// <summary>Returns a pooled particle effect to its pool when it has played.</summary>
 public sealed class ParticleEvent : Component
 {
-    public Qz_VoidDelegate? gOnStart;
-    public Qz_VoidDelegate? gOnEnd;
+    public delegate void Callback_ParticleEvent();
+
+    public Callback_ParticleEvent? gOnStart;
+    public Callback_ParticleEvent? gOnEnd;
+
+    private ParticleEmitter? particle;
+    private Routine? cInvokeParticleEvent;
 
     public void Invoke_OnStart(int subPool, float delay)
     {
+        particle ??= Node.GetInChildren<ParticleEmitter>();
         gOnStart?.Invoke();
-        After((Node.GetInChildren<ParticleEmitter>()?.Style.Duration ?? 0) + delay, () => Invoke_OnEnd(subPool));
+        cInvokeParticleEvent = Run(EndAfter((particle?.Style.Duration ?? 0) + delay, subPool));
     }
 
     public void Invoke_OnEnd(int subPool)
@@ -38,5 +44,17 @@ public sealed class ParticleEvent : Component
         ObjectPoolManager.Instance.Retrieve(Node, eObjectPoolList.EFFECT, subPool);
     }
 
-    protected override void OnDisabled() => CancelDelayedCalls();
+    protected override void OnDisabled() => cInvokeParticleEvent?.Stop();
+
+    private IEnumerator EndAfter(float seconds, int subPool)
+    {
+        yield return Wait.Seconds(seconds);
+        Invoke_OnEnd(subPool);
+    }
 }
+
+/// <summary>A component of the meteor effect's group, with nothing of its own.</summary>
+public sealed class MeteorEffectGroupScript : Component;
+
+/// <summary>A component of one meteor of the effect, with nothing of its own.</summary>
+public sealed class MeteorScript : Component;

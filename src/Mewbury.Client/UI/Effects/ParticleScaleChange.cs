@@ -19,7 +19,13 @@ public sealed class ParticleScaleChange : Component
         _sizeY,
         _sizeZ;
 
-    private readonly List<(Node Part, Vector3 Target)> parts = [];
+    private readonly List<Node> _particleObject = [];
+    private readonly List<Vector3> _particleStartSize = [];
+    private readonly List<Vector3> _particleTargetSize = [];
+    private Vector3 _mainStartSize;
+    private Vector3 _mainTargetSize;
+    private bool _shutdown;
+    private bool _destroy;
 
     public float ParticleSizeFloat(float size, float start, float target, bool changes) =>
         changes ? size + (target - size) * Step : start;
@@ -28,28 +34,55 @@ public sealed class ParticleScaleChange : Component
 
     protected override void OnFirstFrame()
     {
-        Begin(_effect, new(Factor(_size)));
+        _effect.SetActive(false);
+        var scale = _effect.LocalScale;
+        (_mainStartSize, _mainTargetSize) = (scale * _mainSize, scale * _targetSize);
+        _effect.LocalScale = _mainStartSize;
         foreach (var child in _effect.Children)
-            Begin(child, new(Factor(_sizeX), Factor(_sizeY), Factor(_sizeZ)));
-        _effect.SetActive(true);
+        {
+            _particleObject.Add(child);
+            _particleTargetSize.Add(child.LocalScale * _targetSize);
+            child.LocalScale *= _mainSize;
+            _particleStartSize.Add(child.LocalScale);
+        }
+        if (_overTime > 0)
+            Run(Resize());
         if (_destroyTime > 0)
-            _effect.Destroy(_destroyTime);
-
-        float Factor(bool changes) => changes ? _targetSize : _mainSize;
+            Run(DestroyLater());
+        _effect.SetActive(true);
     }
 
-    protected override void OnUpdate()
+    private IEnumerator Resize()
     {
-        if (_overTime <= 0 || !_effect.Exists())
-            return;
-        foreach (var (part, target) in parts)
-            part.LocalScale = Vector3.Lerp(part.LocalScale, target, Step);
-        _overTime -= Clock.Delta;
+        while (!_shutdown)
+        {
+            foreach (var (i, child) in _particleObject.Index())
+                child.LocalScale = Towards(child.LocalScale, _particleStartSize[i], _particleTargetSize[i], _sizeX, _sizeY, _sizeZ);
+            _effect.LocalScale = Towards(_effect.LocalScale, _mainStartSize, _mainTargetSize, _size, _size, _size);
+            _overTime -= Clock.Delta;
+            _shutdown = _overTime < 0;
+            yield return null;
+        }
     }
 
-    private void Begin(Node part, Vector3 targetFactor)
+    private IEnumerator DestroyLater()
     {
-        parts.Add((part, part.LocalScale * targetFactor));
-        part.LocalScale *= _mainSize;
+        while (!_destroy)
+        {
+            _destroyTime -= Clock.Delta;
+            if (_destroyTime < 0)
+            {
+                _effect.Destroy();
+                _destroy = true;
+            }
+            yield return null;
+        }
     }
+
+    private Vector3 Towards(Vector3 now, Vector3 start, Vector3 target, bool x, bool y, bool z) =>
+        new(
+            ParticleSizeFloat(now.X, start.X, target.X, x),
+            ParticleSizeFloat(now.Y, start.Y, target.Y, y),
+            ParticleSizeFloat(now.Z, start.Z, target.Z, z)
+        );
 }

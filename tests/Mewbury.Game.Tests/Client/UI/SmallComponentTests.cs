@@ -64,6 +64,20 @@ public sealed class SmallComponentTests : TableStage
     }
 
     [Fact]
+    public void A_scale_change_grows_its_parts_along_the_chosen_axes_and_then_ends_the_effect()
+    {
+        var effect = new Node("Effect", UiRoot.Current.Node);
+        var spark = new Node("Spark", effect);
+        var change = new Node("Change", UiRoot.Current.Node).Add<ParticleScaleChange>();
+        (change._effect, change._overTime, change._destroyTime) = (effect, 1, 2);
+        (change._mainSize, change._targetSize, change._sizeX) = (1, 3, true);
+        stage.Wait(1.5f);
+        Assert.Equal((3, 1, 1, 1), (MathF.Round(spark.LocalScale.X, 2), spark.LocalScale.Y, spark.LocalScale.Z, effect.LocalScale.X));
+        stage.Wait(1);
+        Assert.False(effect.Exists());
+    }
+
+    [Fact]
     public void A_new_toast_replaces_the_old_one_and_gets_its_full_time()
     {
         GameAlertManager.Toast("First");
