@@ -7,6 +7,7 @@ public sealed class QzDorvLabelPositionScript : Component
     public List<Node> gameObjectList = [];
 
     private Vector3 startPosition;
+    private List<Widget> widgetList = [];
 
     /// <summary>For layouts: a row of these widgets with a gap between them.</summary>
     public static QzDorvLabelPositionScript Of(int gap, params Widget[] widgets) =>
@@ -26,10 +27,7 @@ public sealed class QzDorvLabelPositionScript : Component
     /// <param name="centreRow">False centres the first widget instead.</param>
     public void SetChildCenterPosition(bool centreRow)
     {
-        var widgets = gameObjectList
-            .Select(node => node.GetInChildren<Widget>(includeInactive: true))
-            .OfType<Widget>()
-            .ToList();
+        var widgets = widgetList;
         float run = 0;
         foreach (var widget in widgets)
         {
@@ -41,5 +39,12 @@ public sealed class QzDorvLabelPositionScript : Component
         Node.LocalPosition = startPosition - (int)(centred / 2) * Vector3.UnitX;
     }
 
-    protected override void OnCreated() => ResetStartPosition();
+    protected override void OnCreated()
+    {
+        ResetStartPosition();
+        widgetList =
+        [
+            .. gameObjectList.Select(node => node.GetInChildren<Widget>(includeInactive: true)).OfType<Widget>(),
+        ];
+    }
 }

@@ -6,9 +6,13 @@ public sealed class QzCutCamara : Component
     private const float FrontZ = -7000;
     private const int Overlap = 10;
 
+    private const float gWidthFixed = 16;
+    private const float gHeightFixed = 9;
+
     public Sprite[] blockSprite = [];
 
     private Sprite? gMarginSprite;
+    private float screenRatio;
 
     public void SetMarginCutOnOff(bool show) => gMarginSprite?.SetActive(show);
 
@@ -16,13 +20,20 @@ public sealed class QzCutCamara : Component
     {
         var window = ResolutionManager.Instance;
         Node.LocalPosition = new(0, 0, FrontZ);
-        var spare = (window.gUINeedSizeVec - UiRoot.DesignSize) / 2;
-        if (!window.IsNotch || window.ResRatioType == ResolutionManager.e_ResRatioType.SIXTEEN_NINE)
+        var (screen, design) = (Display.Size, UiRoot.DesignSize);
+        screenRatio = screen.X / screen.Y;
+        if (!window.IsNotch || screenRatio is > 1.75f and < 1.8f)
             Node.SetActive(false);
-        else if (spare.Y > 0)
-            PlaceAboveAndBelow((int)spare.Y);
+        else if (screenRatio <= 1.75f)
+        {
+            float picture = screen.X * gHeightFixed / gWidthFixed;
+            PlaceAboveAndBelow((int)(design.Y / picture * (screen.Y - picture) * 0.5f));
+        }
         else
-            PlaceAtTheSides(window, (int)spare.X);
+        {
+            float picture = screen.Y / gHeightFixed * gWidthFixed;
+            PlaceAtTheSides(window, (int)(design.X / picture * (screen.X - picture) * 0.5f));
+        }
     }
 
     private static void Place(Sprite bar, Pivot pivot, Vector2 size, Vector2 position)

@@ -35,14 +35,19 @@ public sealed class QzCurveScrollItem : Component
     public float curveValue = 0.4f;
     public float marginPosition = 0.8f;
 
+    private Node curveObj = null!;
+    private float nowPositionY;
     private float positionX;
 
-    protected override void OnFirstFrame() => positionX = Node.Position.X;
+    protected override void OnFirstFrame() => (curveObj, positionX) = (Node, Node.Position.X);
 
     protected override void OnUpdate()
     {
-        float bend = Node.Position.Y * curveValue;
-        if (Math.Abs(Node.Position.Y) <= marginPosition)
-            Node.Position = Node.Position.WithX(positionX + (left ? bend : -bend) * bend);
+        float y = curveObj.Position.Y;
+        if (Math.Abs(y) > marginPosition || y == nowPositionY)
+            return;
+        nowPositionY = y;
+        float bend = MathF.Pow(Math.Abs(y) * curveValue, 2);
+        curveObj.Position = curveObj.Position.WithX(positionX + (left ? bend : -bend));
     }
 }
