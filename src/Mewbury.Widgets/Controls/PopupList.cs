@@ -1,7 +1,7 @@
 namespace Mewbury.Widgets;
 
 /// <summary>A button that drops down a list to choose from. Changes made by code are reported too.</summary>
-public sealed class PopupList : Element, IClickHandler
+public class PopupList : Element, IClickHandler
 {
     const int AboveOwner = 60;
 

@@ -121,3 +121,6 @@ public sealed class UISpriteChangeAnimation : Component
         ShowFirst();
     }
 }
+
+/// <summary>The toolkit's popup list, as the screens' templates name it.</summary>
+public sealed class QzPopupListScript : PopupList;

@@ -72,17 +72,25 @@ public sealed class UIAnimatingBackground : Component
     public bool resetPositionToZero = true;
 
     private MeshVisual? backgroundMeshRenderer;
+
+    /// <summary>The renderer's own texture, which slides by the offset.</summary>
+    private Texture? textureToAnimate;
     private Vector2 uvOffset;
 
     protected override void OnFirstFrame()
     {
         backgroundMeshRenderer = Node.Get<MeshVisual>();
-        if (backgroundMeshRenderer is not null && resetPositionToZero)
+        if (backgroundMeshRenderer is null)
+            return;
+        if (resetPositionToZero)
             Node.Position = Vector3.Zero;
+        textureToAnimate = backgroundMeshRenderer.Texture;
     }
 
     protected override void OnUpdate()
     {
+        if (textureToAnimate is null)
+            return;
         uvOffset =
             new Vector2(uvOffset.X >= 1 ? 0 : uvOffset.X, uvOffset.Y >= 1 ? 0 : uvOffset.Y)
             + uvAnimationRate * Clock.Delta;

@@ -25,6 +25,7 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
     private int heroTooltipType = SkillsOnLeft;
     private int heroTooltipMargin = SkillsMargin;
     private TooltipSkill? tooltipSkill;
+    private Node? tooltipSkillObj;
     private Node? dgRewardGObj;
     private bool showItemAmount;
 
@@ -132,13 +133,18 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
     private void ShowItemTooltip(bool show) =>
         UiManager.Instance.UiItemInfoTooltip(Anchor, itemIndex, show, infoTooltipType, showItemAmount);
 
-    private void HideSkills() => tooltipSkill.OrNull()?.SetActive(false);
+    private void HideSkills() => tooltipSkillObj.OrNull()?.SetActive(false);
 
     private void ShowSkills(bool show)
     {
         if (heroData.index == 0)
             return;
-        tooltipSkill = tooltipSkill.OrNull() ?? UiManager.Instance.GetTooltipSkill().Require<TooltipSkill>();
+        if (!tooltipSkill.Exists())
+        {
+            tooltipSkillObj.OrNull()?.Destroy();
+            tooltipSkillObj = UiManager.Instance.GetTooltipSkill();
+            tooltipSkill = tooltipSkillObj.Require<TooltipSkill>();
+        }
         tooltipSkill.SetToolTipSkill(
             heroData,
             userHeroData,
@@ -152,6 +158,6 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
             -1,
             false
         );
-        tooltipSkill.SetActive(show);
+        tooltipSkillObj!.SetActive(show);
     }
 }
