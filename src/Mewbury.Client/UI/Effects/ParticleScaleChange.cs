@@ -57,7 +57,14 @@ public sealed class ParticleScaleChange : Component
         while (!_shutdown)
         {
             foreach (var (i, child) in _particleObject.Index())
-                child.LocalScale = Towards(child.LocalScale, _particleStartSize[i], _particleTargetSize[i], _sizeX, _sizeY, _sizeZ);
+                child.LocalScale = Towards(
+                    child.LocalScale,
+                    _particleStartSize[i],
+                    _particleTargetSize[i],
+                    _sizeX,
+                    _sizeY,
+                    _sizeZ
+                );
             _effect.LocalScale = Towards(_effect.LocalScale, _mainStartSize, _mainTargetSize, _size, _size, _size);
             _overTime -= Clock.Delta;
             _shutdown = _overTime < 0;

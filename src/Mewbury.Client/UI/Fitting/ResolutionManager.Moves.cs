@@ -90,7 +90,8 @@ public sealed partial class ResolutionManager
         }
     }
 
-    private void MoveSafely(Node node, eResMoveDir dir) => node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
+    private void MoveSafely(Node node, eResMoveDir dir) =>
+        node.LocalPosition += new Vector3(CalculateSetResPos(dir), 0);
 
     private void MovePlainly(Node node, Vector2 axis, bool forward)
     {

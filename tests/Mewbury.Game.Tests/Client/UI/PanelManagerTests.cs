@@ -102,7 +102,9 @@ public sealed class PanelManagerTests : TableStage
     [Fact]
     public void A_follower_draws_with_the_interface_camera_and_goes_with_its_target()
     {
-        new Node { Tag = Camera.MainTag, Position = new(0, 0, -10) }.Add<Camera>().IsOrthographic = false;
+        new Node { Tag = Camera.MainTag, Position = new(0, 0, -10) }
+            .Add<Camera>()
+            .IsOrthographic = false;
         var target = new Node { Position = new(0, 0, 5) };
         var element = new Node("Follower", UiRoot.Current.Node);
         var child = new Node("Picture", element);

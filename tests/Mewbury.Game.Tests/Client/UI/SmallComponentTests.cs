@@ -72,7 +72,10 @@ public sealed class SmallComponentTests : TableStage
         (change._effect, change._overTime, change._destroyTime) = (effect, 1, 2);
         (change._mainSize, change._targetSize, change._sizeX) = (1, 3, true);
         stage.Wait(1.5f);
-        Assert.Equal((3, 1, 1, 1), (MathF.Round(spark.LocalScale.X, 2), spark.LocalScale.Y, spark.LocalScale.Z, effect.LocalScale.X));
+        Assert.Equal(
+            (3, 1, 1, 1),
+            (MathF.Round(spark.LocalScale.X, 2), spark.LocalScale.Y, spark.LocalScale.Z, effect.LocalScale.X)
+        );
         stage.Wait(1);
         Assert.False(effect.Exists());
     }
