@@ -43,7 +43,7 @@ public sealed partial class PopupV3HeroScroll
             exceptToggle = Filter(Texts.OnlyFreeCats, ExceptCatBtnClick, out gExceptOnObj, out gExceptOffObj),
             skillToggle = Filter(Texts.OnlySkilledCats, SkillCatBtnClick, out gSkillOnObj, out gSkillOffObj),
             Space(),
-            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Down)
+            gPopupButton = SmallButton(Texts.SortByRarity, Tone.Plain, OnClickPopupButton, Skin.Up)
                 .Named("Sort")
                 .Wide(380)
         );

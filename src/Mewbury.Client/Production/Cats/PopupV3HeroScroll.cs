@@ -8,6 +8,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 {
     const int PerColumn = 3;
     const int ColumnsBeforePointed = 2;
+    const float SortMenuDrop = 70;
+    const float SortMenuSeconds = 0.12f;
 
     public FieldUnit gFieldUnit = null!;
 
@@ -27,6 +29,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
 
     public int gSortIndex = CatOrder.RarestFirst;
     public int tutorialHeroIndex;
+
+    Vector3? sortMenuPlace;
 
     int cur_unit_index => gFieldUnit.unit_index;
 
@@ -63,15 +67,31 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         if (TutorialGate.IsLocking)
             return;
         gDropDownBoxObj.SetActive(!gDropDownBoxObj.IsActive);
+        if (!gDropDownBoxObj.IsActive)
+            return;
+        // The box unrolls downwards from a little above its place.
+        var place = sortMenuPlace ??= gDropDownBoxObj.LocalPosition;
+        gDropDownBoxObj.LocalPosition = place + Vector3.UnitY * SortMenuDrop;
         gDropDownBoxObj.LocalScale = Vector3.One.WithY(0);
-        gDropDownBoxObj.ScaleTo(Vector3.One, 0.12f);
+        gDropDownBoxObj.MoveTo(place, SortMenuSeconds);
+        gDropDownBoxObj.ScaleTo(Vector3.One, SortMenuSeconds);
     }
 
     public void OnClickPopupListButton(int index)
     {
         OnClickPopupButton();
+        if (TutorialGate.IsLocking)
+            return;
         gSortIndex = index;
         Rebuild();
+    }
+
+    /// <summary>Shows an order on the sort button: its name, and its arrow turned down for the descending ones.</summary>
+    public void ChangePopupButton(int index)
+    {
+        const float Turned = 180;
+        gPopupButton.Icon.Node.LocalEuler = new(0, 0, CatOrder.IsAscending(index) ? 0 : Turned);
+        gPopupLabel.Text = gPopupNameList[index];
     }
 
     /// <summary>Leads to the inn, or else to the ruin that becomes the inn.</summary>
@@ -182,7 +202,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         FirstCatSetting();
         SortByRecommendCat();
         SetEmptyNoti();
-        gPopupLabel.Text = gPopupNameList[gSortIndex];
+        ChangePopupButton(gSortIndex);
         mScroll.Enabled = true;
         ShowEntries((userHeroDataList.Count + PerColumn - 1) / PerColumn);
         mScroll.Enabled = !TutorialGate.IsLocking;

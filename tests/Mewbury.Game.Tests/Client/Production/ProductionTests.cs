@@ -144,6 +144,25 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_sort_arrow_turns_with_the_order_and_the_sort_box_waits_out_the_tutorial()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.TapAll("On", "Sort");
+        var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
+        var arrow = Node.Everywhere<Button>().Single(button => button.Node.Name == "Sort").Icon.Node;
+        Assert.Equal(180, Math.Abs(arrow.LocalEuler.Z), 1);
+
+        TutorialManager.Instance.tutorialState = true;
+        list.OnClickPopupListButton(0);
+        TutorialManager.Instance.tutorialState = false;
+        Assert.Equal(CatOrder.RarestFirst, list.gSortIndex);
+
+        player.Tap("Grade: low first");
+        Assert.Equal((0, 0), (list.gSortIndex, (int)Math.Round(arrow.LocalEuler.Z)));
+    }
+
+    [Fact]
     public void A_falling_icon_calls_back_and_leaves_what_it_fell_on()
     {
         using var player = Play.As(Saves.YoungTown);
