@@ -45,7 +45,8 @@ public sealed class WorkshopJourneys
         player.Quit(thenWait: TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
         mill = player.Unit(Buildings.Windmill);
         Assert.Equal(mill.GuidNumber, player.Cat(mill.cur_hero_user_index).useWorkPlaceIndex);
-        player.Harvest(mill);
+        player.Tap(mill.ProductItemBalloon!);
+        player.Wait(3);
         Assert.Equal(flour + Goods.Flour.Yield, player.Stock(Goods.Flour));
     }
 
