@@ -57,9 +57,10 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     public void RecommendCatSetting(IEnumerable<s_UserHeroData> cats) =>
         recommendList = CatRecommendation.For(cur_unit_index, gCatData, cats);
 
+    // The tutorial leaves the free-cats filter on, and refuses the skill filter: the click has flipped it already.
     public void ExceptCatBtnClick() => Refilter(exceptToggle, inTutorial: true);
 
-    public void SkillCatBtnClick() => Refilter(skillToggle, inTutorial: false);
+    public void SkillCatBtnClick() => Refilter(skillToggle, inTutorial: !skillToggle.Value);
 
     public void OnClickPopupButton()
     {
