@@ -14,8 +14,8 @@ public class CameraTransGrid : Visual
     public Vector3[] Vertices => gVertices;
     public int GridCount => gGridCount;
 
-    /// <summary>The cells that are drawn, counted row by row from the bottom left.</summary>
-    public Range ShownCells { get; set; } = 0..0;
+    /// <summary>The grid's triangle list: three corner numbers each. Those with a repeated corner are not drawn.</summary>
+    public int[] Triangles { get; set; } = [];
 
     public override Bounds WorldBounds => Bounds.Between(Node.Position, Node.Position + gVertices.LastOrDefault());
 
@@ -42,10 +42,11 @@ public class CameraTransGrid : Visual
     {
         QuadVertex Corner(int index) => new(Node.Position + gVertices[index], Vector2.Zero, Color.Black);
 
-        for (var cell = ShownCells.Start.Value; cell < ShownCells.End.Value; cell++)
+        for (var first = 0; first + 2 < Triangles.Length; first += 3)
         {
-            var (below, above) = (cell + cell / gGridCount, cell + cell / gGridCount + gGridCount + 1);
-            list.AddQuad(Texture.White, Corner(below), Corner(above), Corner(above + 1), Corner(below + 1));
+            var (a, b, c) = (Triangles[first], Triangles[first + 1], Triangles[first + 2]);
+            if (a != b && b != c && a != c && Math.Max(a, Math.Max(b, c)) < gVertices.Length)
+                list.AddTriangles(Texture.White, [Corner(a), Corner(b), Corner(c)]);
         }
     }
 }

@@ -28,6 +28,12 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
 
     public delegate void FinishCall();
 
+    /// <summary>One frame of an in or out phase, given the phase's length in seconds.</summary>
+    public delegate void InOutFade(float phaseTime);
+
+    /// <summary>Called once when the in phase ends.</summary>
+    public delegate void StayFade();
+
     /// <summary>Seen by the transition camera alone.</summary>
     public const int Layer = 9;
     public const int DepthOverUi = 10;
@@ -42,15 +48,33 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     public FinishCall? gStartFinishCallBack,
         gStayFinishCallBack,
         gEndFinishCallBack;
+    InOutFade? gInFade,
+        gOutFade,
+        gOneFade;
+    StayFade? gStayFade;
     public Camera gTransitionCamera = null!;
     public SpriteVisual gFadeImage = null!;
+    public Node gCameraTransGridObj = null!;
     public CameraTransGrid gCameraTransGrid = null!;
+    int[] gGridTriangles = [];
     public eMoveDirection gMoveDir;
 
     /// <summary>Holds the image that covers the view.</summary>
     public Node gChildImageObj = null!;
     bool gIsTransitioning;
-    Routine? running;
+    Routine? gStartCorutine,
+        gEndCorutine,
+        gGridStartCorutine,
+        gGridEndCorutine;
+
+    /// <summary>The alpha of a fade, or the last step of a curtain.</summary>
+    public float gOffset;
+    Vector3 gMoveTargetPos,
+        gMoveStartPos;
+
+    /// <summary>Where the screen's bottom-left and top-right corners lie for the transition camera.</summary>
+    Vector3 gCameraStartPos,
+        gCameraEndPos;
 
     public bool IsTransitioning => gIsTransitioning;
 
@@ -58,38 +82,101 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     {
         base.OnCreated();
         (Node.Position, Node.Layer) = (new(0, -1000, 0), Layer);
-        gTransitionCamera = Node.Add(new Camera { LayerMask = Layers.Mask(Layer), Enabled = false });
-        gChildImageObj = new Node("ImageObj", Node);
-        gFadeImage = gChildImageObj.Add(new SpriteVisual { Texture = Texture.White, Enabled = false });
-        gCameraTransGrid = Assets
-            .Instantiate(CameraTransGrid.gCameraPrefabDir + nameof(CameraTransGrid), Node)
-            .Require<CameraTransGrid>();
+        gTransitionCamera = Node.Add(new Camera { LayerMask = Layers.Mask(Layer) });
+        gChildImageObj = new Node("ImageObj", Node) { LocalPosition = ImagePlace };
+        gFadeImage = gChildImageObj.Add(new SpriteVisual { Texture = Texture.White });
+        gCameraTransGridObj = Assets.Instantiate(
+            string.Format("{0}{1}", CameraTransGrid.gCameraPrefabDir, nameof(CameraTransGrid)),
+            Node
+        );
+        gCameraTransGrid = gCameraTransGridObj.Require<CameraTransGrid>();
+        MeasureScreen();
+        (gFadeImage.Enabled, gTransitionCamera.Enabled) = (false, false);
+    }
+
+    /// <summary>The screen's corners, and an image that covers it; taken again at each start, as the window may have changed.</summary>
+    void MeasureScreen()
+    {
+        gCameraStartPos = gTransitionCamera.ScreenToWorld(Vector3.Zero);
+        gCameraEndPos = gTransitionCamera.ScreenToWorld(new Vector3(gTransitionCamera.PixelSize, 0));
+        gFadeImage.Size = new Vector2(gTransitionCamera.Aspect, 1) * gTransitionCamera.Size * 2;
+    }
+
+    void Reset()
+    {
+        gOffset = 0;
+        (gFadeImage.Enabled, gChildImageObj.LocalPosition, gTransitionCamera.Enabled) = (true, ImagePlace, true);
+        gMoveDir = eMoveDirection.NONE;
+        MeasureScreen();
     }
 
     public void StartTransition(eTransitionType kind, float inTime, float outTime, float stayTime, int depth)
     {
+        if (kind <= eTransitionType.MOVE_DOWN)
+            Reset();
         ActionCamManager.Instance.AddMainCameraStack(gTransitionCamera, depth == DepthOverUi);
-        gMoveDir = kind switch
+        if (!SetUpSteps(kind))
         {
-            eTransitionType.MOVE_LEFT => eMoveDirection.LEFT,
-            eTransitionType.MOVE_RIGHT => eMoveDirection.RIGHT,
-            eTransitionType.MOVE_UP => eMoveDirection.UP,
-            eTransitionType.MOVE_DOWN => eMoveDirection.DOWN,
-            _ => eMoveDirection.NONE,
-        };
+            Debug.LogError(string.Format("Unknown eTransitionType : {0}", kind));
+            return;
+        }
+        SetRunning(true);
         if (kind == eTransitionType.QUAD)
-            Begin(null, TwoWay(inTime, outTime, stayTime, share => ShowCells(0, share), share => ShowCells(share, 1)));
-        else if (gMoveDir != eMoveDirection.NONE)
-            Begin(gBlackMoveReset, TwoWay(inTime, outTime, stayTime, DrawCurtain, share => DrawCurtain(1 - share)));
-        else if (FadeColour(kind) is { } colour)
-            Begin(colour, TwoWay(inTime, outTime, stayTime, Fade, share => Fade(1 - share)));
+        {
+            gGridStartCorutine?.Stop();
+            gGridStartCorutine = Run(CoGridTransition(inTime, outTime, stayTime));
+        }
         else
-            Debug.LogError($"Unknown eTransitionType : {kind}");
+        {
+            gStartCorutine?.Stop();
+            gStartCorutine = Run(CoTransition(inTime, outTime, stayTime));
+        }
+    }
+
+    /// <summary>Chooses the image and the steps for a kind; false for a kind that has no transition.</summary>
+    bool SetUpSteps(eTransitionType kind)
+    {
+        switch (kind)
+        {
+            case eTransitionType.BLACK or eTransitionType.WHITE:
+                gFadeImage.Tint = FadeColour(kind)!.Value;
+                (gInFade, gOutFade, gStayFade) = (ColorFadeIn, ColorFadeOut, ColorStay);
+                return true;
+            case >= eTransitionType.MOVE_LEFT and <= eTransitionType.MOVE_DOWN:
+                gFadeImage.Tint = gBlackMoveReset;
+                gMoveDir = kind switch
+                {
+                    eTransitionType.MOVE_LEFT => eMoveDirection.LEFT,
+                    eTransitionType.MOVE_RIGHT => eMoveDirection.RIGHT,
+                    eTransitionType.MOVE_UP => eMoveDirection.UP,
+                    _ => eMoveDirection.DOWN,
+                };
+                SetUpCurtain();
+                (gInFade, gOutFade, gStayFade) = (CurtainStep, CurtainStep, CurtainTurn);
+                return true;
+            case eTransitionType.QUAD:
+                (gFadeImage.Enabled, gTransitionCamera.Enabled) = (false, true);
+                gCameraTransGrid.SetVertex();
+                gGridTriangles = new int[gCameraTransGrid.GridCount * gCameraTransGrid.GridCount * TrianglesPerCell];
+                gCameraTransGrid.Triangles = gGridTriangles;
+                return true;
+            default:
+                return false;
+        }
     }
 
     /// <summary>A single fade, which shows only while it runs.</summary>
-    public void StartOneTransition(bool fadeIn, eTransitionType kind, float time) =>
-        Begin(FadeColour(kind) ?? gFadeImage.Tint, Ending(time, share => Fade(fadeIn ? share : 1 - share)));
+    public void StartOneTransition(bool fadeIn, eTransitionType kind, float time)
+    {
+        Reset();
+        gFadeImage.Tint = FadeColour(kind) ?? gFadeImage.Tint;
+        gOneFade = fadeIn ? ColorFadeIn : ColorFadeOut;
+        gOffset = fadeIn ? 0 : 1;
+        gFadeImage.Tint = gFadeImage.Tint.WithAlpha(gOffset);
+        SetRunning(true);
+        gEndCorutine?.Stop();
+        gEndCorutine = Run(CoOneTransition(time));
+    }
 
     static Color? FadeColour(eTransitionType kind) =>
         kind switch
@@ -99,61 +186,158 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
             _ => null,
         };
 
-    void Begin(Color? imageColour, IEnumerator phases)
+    void SetRunning(bool isRunning) => UiInput.Current.Enabled = !(gIsTransitioning = isRunning);
+
+    /// <summary>Calls a phase's step once a frame for as long as the phase lasts.</summary>
+    static IEnumerator Phase(float time, InOutFade? step)
     {
-        running?.Stop();
-        gCameraTransGrid.SetVertex();
-        ShowCells(0, 0);
-        (gFadeImage.Enabled, gFadeImage.Tint, gChildImageObj.LocalPosition) = (
-            imageColour != null,
-            imageColour ?? gBlackMoveReset,
-            ImagePlace
-        );
-        gFadeImage.Size = new Vector2(gTransitionCamera.Aspect, 1) * gTransitionCamera.Size * 2;
-        SetRunning(true);
-        running = Run(phases);
+        for (var elapsed = 0f; elapsed <= time; elapsed += Clock.Delta)
+        {
+            step?.Invoke(time);
+            yield return null;
+        }
     }
 
-    void SetRunning(bool isRunning) =>
-        UiInput.Current.Enabled = !(gTransitionCamera.Enabled = gIsTransitioning = isRunning);
-
-    IEnumerator TwoWay(float inTime, float outTime, float stayTime, Action<float> cover, Action<float> uncover)
+    IEnumerator CoTransition(float inTime, float outTime, float stayTime)
     {
-        yield return StoryCamera.Over(inTime, cover);
+        yield return Phase(inTime, gInFade);
+        gInFade = null;
         CallOnce(ref gStartFinishCallBack);
-        yield return Wait.Seconds(stayTime);
+        gStayFade?.Invoke();
+        yield return Phase(stayTime, null);
         CallOnce(ref gStayFinishCallBack);
-        yield return Ending(outTime, uncover);
+        gEndCorutine?.Stop();
+        gEndCorutine = Run(CoEndTransition(outTime));
     }
 
-    IEnumerator Ending(float time, Action<float> step)
+    IEnumerator CoEndTransition(float outTime)
     {
-        yield return StoryCamera.Over(time, step);
-        gFadeImage.Enabled = false;
+        yield return Phase(outTime, gOutFade);
+        gOutFade = null;
+        Finish();
+    }
+
+    IEnumerator CoOneTransition(float time)
+    {
+        yield return Phase(time, gOneFade);
+        gOneFade = null;
+        Finish();
+    }
+
+    void Finish()
+    {
+        (gTransitionCamera.Enabled, gFadeImage.Enabled) = (false, false);
         SetRunning(false);
         CallOnce(ref gEndFinishCallBack);
     }
 
     static void CallOnce(ref FinishCall? hook) => Interlocked.Exchange(ref hook, null)?.Invoke();
 
-    void Fade(float alpha) => gFadeImage.Tint = gFadeImage.Tint.WithAlpha(alpha);
+    /// <summary>The share of a phase that one frame takes; a phase of no length is over in one frame.</summary>
+    static float FrameShare(float phaseTime) => phaseTime > 0 ? Clock.Delta / phaseTime : 1;
 
-    /// <summary>The curtain travels in its direction until it covers the screen, and leaves the way it came.</summary>
-    void DrawCurtain(float covered)
+    void ColorFadeIn(float phaseTime) => SetAlpha(gOffset + FrameShare(phaseTime));
+
+    void ColorFadeOut(float phaseTime) => SetAlpha(gOffset - FrameShare(phaseTime));
+
+    void ColorStay() => SetAlpha(1);
+
+    void SetAlpha(float alpha) => gFadeImage.Tint = gFadeImage.Tint.WithAlpha(gOffset = alpha);
+
+    /// <summary>Puts the curtain just off the screen on the side it comes from, and aims it at covering the screen.</summary>
+    void SetUpCurtain()
     {
-        var direction = gMoveDir switch
+        gChildImageObj.LocalPosition = Vector3.Zero;
+        var (place, half) = (gChildImageObj.Position, gFadeImage.Size / 2);
+        var (left, bottom, right, top) = (gCameraStartPos.X, gCameraStartPos.Y, gCameraEndPos.X, gCameraEndPos.Y);
+        (gChildImageObj.Position, gMoveTargetPos) = gMoveDir switch
         {
-            eMoveDirection.UP => Vector2.UnitY,
-            eMoveDirection.DOWN => -Vector2.UnitY,
-            eMoveDirection.LEFT => -Vector2.UnitX,
-            _ => Vector2.UnitX,
+            eMoveDirection.UP => (place with { Y = bottom - half.Y }, place with { Y = top - half.Y }),
+            eMoveDirection.DOWN => (place with { Y = top + half.Y }, place with { Y = bottom + half.Y }),
+            eMoveDirection.LEFT => (place with { X = right + half.X }, place with { X = left + half.X }),
+            _ => (place with { X = left - half.X }, place with { X = right - half.X }),
         };
-        gChildImageObj.LocalPosition = ImagePlace + new Vector3(direction * gFadeImage.Size * (covered - 1), 0);
+        gChildImageObj.LocalPosition += new Vector3(0, 0, ImagePlace.Z);
+        gMoveTargetPos.Z += ImagePlace.Z;
+        gMoveStartPos = gChildImageObj.Position;
     }
 
-    void ShowCells(float fromShare, float toShare)
+    /// <summary>Moves the curtain one frame's share of the way to its target, and no further once it is there.</summary>
+    void CurtainStep(float phaseTime)
     {
-        var cells = gCameraTransGrid.GridCount * gCameraTransGrid.GridCount;
-        gCameraTransGrid.ShownCells = (int)(cells * fromShare)..(int)(cells * toShare);
+        var (now, share) = (gChildImageObj.Position, FrameShare(phaseTime));
+        var step = gMoveDir switch
+        {
+            eMoveDirection.UP when now.Y < gMoveTargetPos.Y => new Vector3(0, gMoveTargetPos.Y - gMoveStartPos.Y, 0),
+            eMoveDirection.DOWN when now.Y > gMoveTargetPos.Y => new Vector3(0, gMoveTargetPos.Y - gMoveStartPos.Y, 0),
+            eMoveDirection.LEFT when now.X > gMoveTargetPos.X => new Vector3(gMoveTargetPos.X - gMoveStartPos.X, 0, 0),
+            eMoveDirection.RIGHT when now.X < gMoveTargetPos.X => new Vector3(gMoveTargetPos.X - gMoveStartPos.X, 0, 0),
+            _ => Vector3.Zero,
+        } * share;
+        if (step == Vector3.Zero)
+            return;
+        gOffset = step.X + step.Y;
+        gChildImageObj.LocalPosition += step;
+    }
+
+    /// <summary>Sends the curtain back the way it came.</summary>
+    void CurtainTurn()
+    {
+        var (now, half) = (gChildImageObj.Position, gFadeImage.Size / 2);
+        (gMoveDir, gMoveTargetPos) = gMoveDir switch
+        {
+            eMoveDirection.UP => (eMoveDirection.DOWN, now with { Y = gCameraStartPos.Y - half.Y }),
+            eMoveDirection.DOWN => (eMoveDirection.UP, now with { Y = gCameraEndPos.Y + half.Y }),
+            eMoveDirection.LEFT => (eMoveDirection.RIGHT, now with { X = gCameraEndPos.X + half.X }),
+            _ => (eMoveDirection.LEFT, now with { X = gCameraStartPos.X - half.X }),
+        };
+        gMoveStartPos = now;
+    }
+
+    const int TrianglesPerCell = 6;
+
+    /// <summary>The grid's cells, row by row from the bottom left, each with the number of its first corner. Cells fall
+    /// due one wait apart, so a frame longer than the wait shows several.</summary>
+    IEnumerable<(int Cell, int Corner)> GridCells()
+    {
+        var count = gCameraTransGrid.GridCount;
+        for (var cell = 0; cell < count * count; cell++)
+            yield return (cell, cell / count * (count + 1) + cell % count);
+    }
+
+    float GridWait(float phaseTime) => phaseTime / (gCameraTransGrid.GridCount * gCameraTransGrid.GridCount);
+
+    IEnumerator CoGridTransition(float inTime, float outTime, float stayTime)
+    {
+        var (perRow, wait, owed) = (gCameraTransGrid.GridCount + 1, GridWait(inTime), 0f);
+        foreach (var (cell, v) in GridCells())
+        {
+            int[] corners = [v, v + perRow, v + 1, v + 1, v + perRow, v + perRow + 1];
+            corners.CopyTo(gGridTriangles, cell * TrianglesPerCell);
+            gCameraTransGrid.Triangles = gGridTriangles;
+            for (owed += wait; owed > 0; owed -= Clock.Delta)
+                yield return null;
+        }
+        CallOnce(ref gStartFinishCallBack);
+        yield return Wait.Seconds(stayTime);
+        CallOnce(ref gStayFinishCallBack);
+        gGridEndCorutine?.Stop();
+        gGridEndCorutine = Run(CoGridEndTransition(outTime));
+    }
+
+    IEnumerator CoGridEndTransition(float outTime)
+    {
+        var (triangles, wait, owed) = (gCameraTransGrid.Triangles, GridWait(outTime), 0f);
+        foreach (var (cell, v) in GridCells())
+        {
+            int[] corners = [0, 0, 0, 0, 0, gCameraTransGrid.GridCount + v];
+            corners.CopyTo(triangles, cell * TrianglesPerCell);
+            gCameraTransGrid.Triangles = triangles;
+            for (owed += wait; owed > 0; owed -= Clock.Delta)
+                yield return null;
+        }
+        gTransitionCamera.Enabled = false;
+        SetRunning(false);
+        CallOnce(ref gEndFinishCallBack);
     }
 }

@@ -75,6 +75,39 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.Equal(("covered uncovered", true, false), (hooks, UiInput.Current.Enabled, transitions.IsTransitioning));
     }
 
+    [Fact]
+    public void A_rising_curtain_enters_from_below_covers_the_screen_and_leaves_downwards()
+    {
+        var transitions = CameraTransitionManager.Instance;
+        transitions.StartTransition(eTransitionType.MOVE_UP, 1, 1, 0.2f, 2);
+        float Height() => transitions.gChildImageObj.Position.Y - transitions.gTransitionCamera.Node.Position.Y;
+        var screen = transitions.gFadeImage.Size.Y;
+
+        stage.Wait(0.5f);
+        Assert.InRange(Height(), -screen * 0.6f, -screen * 0.4f);
+        stage.Wait(0.6f);
+        Assert.InRange(Height(), -0.1f, screen * 0.05f);
+        stage.Wait(0.7f);
+        Assert.True(Height() < -screen * 0.3f, $"the curtain leaves downwards, at {Height()}");
+    }
+
+    [Fact]
+    public void A_grid_fills_cell_by_cell_from_the_bottom_left_and_empties_again()
+    {
+        var transitions = CameraTransitionManager.Instance;
+        transitions.StartTransition(eTransitionType.QUAD, 2.56f, 2, 0.2f, 2);
+        var grid = transitions.gCameraTransGrid;
+        int Filled() => Enumerable.Range(0, grid.Triangles.Length / 6).Count(cell => grid.Triangles[cell * 6 + 1] != 0);
+
+        stage.Wait(0.5f);
+        Assert.Equal([0, 17, 1, 1, 17, 18], grid.Triangles[..6]);
+        Assert.InRange(Filled(), 40, 60);
+        stage.Wait(2.15f);
+        Assert.Equal(256, Filled());
+        stage.Wait(2.3f);
+        Assert.Equal((0, false), (Filled(), transitions.IsTransitioning));
+    }
+
     [Theory]
     [InlineData(90184, "25:03:04")]
     [InlineData(96000, "26:40:00")]
