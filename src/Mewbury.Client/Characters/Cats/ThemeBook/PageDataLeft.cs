@@ -5,24 +5,36 @@ public sealed class PageDataLeft
 {
     const int FoundInBuilding = 1;
     const int FoundOnMap = 2;
+    const string AttackSprite = "t_attack_icon@sprite";
 
     readonly Label char_name,
         char_job,
         char_info,
         TipObjName;
     readonly Sprite rare_Obj;
+    readonly Sprite att_Spr;
     readonly Picture HiddenHeroSpr,
         TipObjTexture;
     readonly Node ModelFrame,
         TipObj;
+    s_ThemaBookData cur_ThemaBookData;
+    s_CollectData cur_CollectData;
     s_HeroData cur_HeroData;
+    int cur_CollectIndex,
+        cur_heroindex;
+    bool cur_is_collected;
+    Node? cur_HeroModel;
+
+    /// <summary>The group the page shows, and the box of its cat, from 1.</summary>
+    public int pageIndex,
+        pageFocusBox;
 
     public PageDataLeft()
     {
         ModelFrame = Stage(420, 380, UIPanelWithUICat.CatHeight);
         Holder = Card(
                 Row(10, rare_Obj = Icon(size: 56), char_name = Heading(size: 46)),
-                Row(8, Icon("t_attack_icon@sprite", 34), char_job = Note()),
+                Row(8, att_Spr = Icon(AttackSprite, 34), char_job = Note()),
                 Stack(ModelFrame.Parent!, HiddenHeroSpr = Picture(280).Tinted(Color.Black.WithAlpha(0.25f))),
                 char_info = Paragraph(width: 620, lines: 2)
             )
@@ -39,24 +51,27 @@ public sealed class PageDataLeft
 
     static GameDataManager Data => GameDataManager.Instance;
 
-    public void SetPageInfo(s_ThemaBookData theme, int pageIndex, int pageFocusBox, bool withModel)
+    public void SetPageInfo(s_ThemaBookData theme, int group, int focusBox, bool withModel)
     {
-        var group = Data.GetCollectData(theme.collect_list[pageIndex]);
-        SetHeroInfo(
-            Data.GetCharAllDataByCharIndex(group.collect_hero_list.ElementAtOrDefault(pageFocusBox - 1)),
-            withModel
-        );
+        (cur_ThemaBookData, pageIndex, pageFocusBox) = (theme, group, focusBox);
+        cur_CollectIndex = cur_ThemaBookData.collect_list[pageIndex];
+        cur_CollectData = Data.GetCollectData(cur_CollectIndex);
+        cur_heroindex = cur_CollectData.collect_hero_list.ElementAtOrDefault(pageFocusBox - 1);
+        SetHeroInfo(Data.GetCharAllDataByCharIndex(cur_heroindex), withModel);
     }
 
     public void SetHeroInfo(s_HeroData cat, bool withModel = true)
     {
-        ResetData();
-        cur_HeroData = cat;
+        HideGetHeroTip();
+        DeleteHero();
+        (cur_HeroData, cur_heroindex) = (cat, cat.index);
+        cur_is_collected = UserDataManager.Instance.IsCollectedHero(cat.index);
         (char_name.Text, char_job.Text, char_info.Text) = (
             cat.name,
             Data.GetHeroJobNameByJobIndex(cat.job),
             cat.heroText
         );
+        att_Spr.SpriteName = AttackSprite;
         rare_Obj.SpriteName = cat.rare > 0 ? $"animalmenu_{cat.rare:00}" : "";
         if (withModel)
             CreateHero();
@@ -64,13 +79,14 @@ public sealed class PageDataLeft
 
     public void DeleteHero()
     {
-        ModelFrame.DestroyChildren();
+        cur_HeroModel.OrNull()?.Destroy();
+        cur_HeroModel = null;
         HiddenHeroSpr.SetActive(false);
     }
 
     public void ResetData()
     {
-        cur_HeroData = default;
+        (pageIndex, pageFocusBox, cur_CollectIndex, cur_heroindex, cur_HeroData) = (0, 0, 0, 0, default);
         HideGetHeroTip();
         DeleteHero();
     }
@@ -103,7 +119,7 @@ public sealed class PageDataLeft
 
     void CreateHero()
     {
-        if (!UserDataManager.Instance.IsCollectedHero(cur_HeroData.index))
+        if (!cur_is_collected)
         {
             HiddenHeroSpr.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
                 e_ResourceType.ICON_CHAR,
@@ -112,9 +128,9 @@ public sealed class PageDataLeft
             HiddenHeroSpr.SetActive(true);
             return;
         }
-        var model = Data.GetCharacterPrefabByCharIndex(cur_HeroData.index)
+        cur_HeroModel = Data.GetCharacterPrefabByCharIndex(cur_heroindex)
             ?.Instantiate(ModelFrame, made => made.SetTreeLayer(Layers.UI));
-        model?.Get<CharacterCat>()?.Spawn(Data.GetCatParameterByHeroIndex(cur_HeroData.index), true);
-        model?.ResetLocalPose();
+        cur_HeroModel?.Get<CharacterCat>()?.Spawn(Data.GetCatParameterByHeroIndex(cur_heroindex), true);
+        cur_HeroModel?.ResetLocalPose();
     }
 }

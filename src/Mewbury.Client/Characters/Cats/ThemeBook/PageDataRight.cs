@@ -10,24 +10,28 @@ public sealed class PageDataRight
         MoveLeftBtn,
         MoveRightBtn;
 
-    /// <summary>The box of the cat on the left page, from 1.</summary>
-    public int pageFocusBox;
+    /// <summary>The group the page shows, and the box of the cat on the left page, from 1.</summary>
+    public int pageIndex,
+        pageFocusBox;
 
     readonly PageFlipScript mainTM;
     readonly Label group_title,
         collect_info;
     readonly PageItemHero[] collect_heros_box;
     readonly ItemCell[] reward_items_box = Many(Rewards, _ => ItemCell(104));
+    readonly Label reward_btn_label;
     readonly Node rewardNew;
+    s_ThemaBookData cur_ThemaBookData;
     s_CollectData cur_CollectData;
 
     public PageDataRight(PageFlipScript book)
     {
         mainTM = book;
-        collect_heros_box = Many(Boxes, index => new PageItemHero(() => ChooseBox(index + 1)));
+        collect_heros_box = Many(Boxes, index => new PageItemHero(this, index + 1));
         rewardBtn = SmallButton(Texts.Claim, Tone.Warm, RewardCollection)
             .Wide(220)
             .Holding(rewardNew = Badge().Pulse());
+        reward_btn_label = rewardBtn.Label;
         MoveLeftBtn = RoundButton(Skin.Left, Tone.Plain, book.MovePageLeft, 68).Named("PageBack");
         MoveRightBtn = RoundButton(Skin.Right, Tone.Plain, book.MovePageRight, 68).Named("PageOn");
         Holder = Card(
@@ -42,11 +46,15 @@ public sealed class PageDataRight
 
     public Widget Holder { get; }
 
+    /// <summary>The left page of the same spread.</summary>
+    public PageDataLeft gPageDataLeft => mainTM.leftBasePage;
+
     static UserDataManager User => UserDataManager.Instance;
 
-    public void SetPageInfo(s_ThemaBookData theme, int pageIndex, int focusBox)
+    public void SetPageInfo(s_ThemaBookData theme, int group, int focusBox)
     {
-        cur_CollectData = GameDataManager.Instance.GetCollectData(theme.collect_list[pageIndex]);
+        (cur_ThemaBookData, pageIndex) = (theme, group);
+        cur_CollectData = GameDataManager.Instance.GetCollectData(cur_ThemaBookData.collect_list[pageIndex]);
         group_title.Text = cur_CollectData.collect_name;
         foreach (var (index, box) in collect_heros_box.Index())
             box.SetCollectHero(cur_CollectData.collect_hero_list.ElementAtOrDefault(index));
@@ -54,12 +62,13 @@ public sealed class PageDataRight
         foreach (var (index, cell) in reward_items_box.Index())
             ShowReward(cell, cur_CollectData.reward_list.ElementAtOrDefault(index));
         ShowState(User.IsCollectState(cur_CollectData));
-        ShowPageCount(pageIndex, theme.collect_list.Count);
+        ShowPageCount();
     }
 
     /// <summary>The page's number, and the arrows towards the pages that there are.</summary>
-    public void ShowPageCount(int pageIndex, int pages)
+    public void ShowPageCount()
     {
+        int pages = cur_ThemaBookData.collect_list.Count;
         collect_info.Text = $"{pageIndex + 1:D2}/{pages:D2} ";
         MoveLeftBtn.SetActive(pageIndex > 0);
         MoveRightBtn.SetActive(pageIndex < pages - 1);
@@ -67,7 +76,7 @@ public sealed class PageDataRight
 
     public void RewardCollection()
     {
-        mainTM.leftBasePage.HideGetHeroTip();
+        gPageDataLeft.HideGetHeroTip();
         if (User.IsCollectState(cur_CollectData) != UserDataManager.CollectRewardWaiting)
             return;
         int cats = cur_CollectData.reward_list.Count(reward => reward.IsCat());
@@ -95,25 +104,19 @@ public sealed class PageDataRight
     {
         rewardBtn.SetActive(collectState != UserDataManager.CollectIncomplete);
         rewardBtn.Interactable = collectState == UserDataManager.CollectRewardWaiting;
-        rewardBtn.Label.Text = Lang.Text(rewardBtn.Interactable ? Texts.Claim : Texts.AlreadyClaimed);
+        reward_btn_label.Text = Lang.Text(rewardBtn.Interactable ? Texts.Claim : Texts.AlreadyClaimed);
         rewardNew.SetActive(rewardBtn.Interactable);
     }
 
-    void ChangeFocusBox(int focusBox)
+    public void ChangeFocusBox(int focusBox)
     {
         pageFocusBox = focusBox;
         foreach (var (index, box) in collect_heros_box.Index())
             box.ActieSelectBox(index + 1 == focusBox);
     }
 
-    void ChooseBox(int box)
-    {
-        if (mainTM.IsFlipOnState)
-            return;
-        Sfx.Click();
-        ChangeFocusBox(box);
-        mainTM.leftBasePage.SetHeroInfo(collect_heros_box[box - 1].cur_HeroData);
-    }
+    /// <summary>The book's leaf is held or moving, and the boxes take no touch.</summary>
+    public bool IsFlipOn() => mainTM.IsFlipOnState;
 
     void OpenTraining()
     {
@@ -128,26 +131,36 @@ public sealed class PageItemHero
     const float MissingAlpha = 0.5f;
 
     public s_HeroData cur_HeroData;
+    public int itemHeroIndex;
 
+    /// <summary>The box's number on its page, from 1.</summary>
+    public readonly int focus_box;
+    readonly PageDataRight pageDataRight;
     readonly Picture heroTexture;
     readonly Node selectBox,
         collectCheck,
         collectNewTag;
 
-    public PageItemHero(Action onClick) =>
+    public PageItemHero(PageDataRight page, int box)
+    {
+        (pageDataRight, focus_box) = (page, box);
         Holder = Slot(160, heroTexture = Picture(138))
             .Holding(
                 selectBox = Selection(),
                 collectCheck = Icon("check-mark-button", 40).At(Pivot.BottomRight, -4, 4),
                 collectNewTag = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft)
             )
-            .Tap(onClick);
+            .Tap(OnClick);
+    }
 
     public Widget Holder { get; }
+
+    PageDataLeft pageDataLeft => pageDataRight.gPageDataLeft;
 
     /// <summary>A new cat's tag shows only once.</summary>
     public void SetCollectHero(int heroIndex)
     {
+        itemHeroIndex = heroIndex;
         Holder.SetActive(heroIndex > 0);
         if (heroIndex <= 0)
             return;
@@ -165,4 +178,16 @@ public sealed class PageItemHero
     }
 
     public void ActieSelectBox(bool isSelected) => selectBox.SetActive(isSelected);
+
+    /// <summary>Shows this box's cat on the left page.</summary>
+    void OnClick()
+    {
+        if (pageDataRight.IsFlipOn())
+            return;
+        Sfx.Click();
+        pageDataRight.ChangeFocusBox(focus_box);
+        pageDataLeft.HideGetHeroTip();
+        pageDataLeft.pageFocusBox = focus_box;
+        pageDataLeft.SetHeroInfo(cur_HeroData);
+    }
 }

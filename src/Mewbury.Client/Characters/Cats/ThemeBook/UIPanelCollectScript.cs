@@ -12,7 +12,8 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
     /// <summary>The open book's theme; 0 at the shelf.</summary>
     public int select_thema_type;
 
-    Node themaBookCase = null!;
+    Node themaBookCase = null!,
+        themaBook = null!;
     ThemaBookScript[] themaBookGroup = [];
     List<s_RewardItemData> show_itemDataList = [];
     int show_reward_index;
@@ -104,14 +105,15 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
         themaBookGroup = Many(Books, _ => new ThemaBookScript(this));
         themaBookCase = Well(Row(20, Many(Books, index => themaBookGroup[index].Holder)).Live()).Sized(1500, 420);
         themaBookMain = new();
-        return Window(Texts.CatAlbum, AndroidBackBtnClick, Stack(themaBookCase, themaBookMain.Layout()));
+        themaBook = themaBookMain.Layout();
+        return Window(Texts.CatAlbum, AndroidBackBtnClick, Stack(themaBookCase, themaBook));
     }
 
     void ShowTheme(int theme)
     {
         select_thema_type = theme;
         themaBookCase.SetActive(theme == 0);
-        themaBookMain.SetActive(theme != 0);
+        themaBook.SetActive(theme != 0);
     }
 }
 
@@ -125,6 +127,7 @@ public sealed class ThemaBookScript
     readonly Node bookCompleteObj,
         bookNewObj,
         bookNewHeroObj;
+    s_ThemaBookData themaBookData;
     int themaType,
         first_reward_page,
         first_new_hero_page,
@@ -143,17 +146,19 @@ public sealed class ThemaBookScript
                 bookNewHeroObj = Tag(Texts.CatNew, Tone.Danger).At(Pivot.TopLeft),
                 bookCompleteObj = Icon("check-mark-button", 44).At(Pivot.BottomRight, -6, 10)
             )
-            .Named("Book")
-            .Tap(OpenSelectBook);
+            .Named("Book");
+        Holder.Node.GetOrAdd<HitArea>();
+        Holder.Node.Add(new ThemaBookTouch { themaBookScript = this });
     }
 
     public Widget Holder { get; }
 
     public void SetBookInfo(int type)
     {
-        var (theme, user) = (GameDataManager.Instance.GetCollectThema(themaType = type), UserDataManager.Instance);
-        Holder.SetActive(theme.thema_index >= 1);
-        if (theme.thema_index < 1)
+        var user = UserDataManager.Instance;
+        var theme = themaBookData = GameDataManager.Instance.GetCollectThema(themaType = type);
+        Holder.SetActive(themaBookData.thema_index >= 1);
+        if (themaBookData.thema_index < 1)
             return;
         bookCover.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
             e_ResourceType.ICON_ITEM,
@@ -195,4 +200,12 @@ public sealed class ThemaBookScript
                 Sfx.Click();
             }
         );
+}
+
+/// <summary>Opens its book when touched.</summary>
+public sealed class ThemaBookTouch : Element, IClickHandler
+{
+    public ThemaBookScript themaBookScript = null!;
+
+    public void OnClick() => themaBookScript.OpenSelectBook();
 }
