@@ -266,14 +266,31 @@ public class CameraTransitionManager : QzSingleton<CameraTransitionManager>
     void CurtainStep(float phaseTime)
     {
         var (now, share) = (gChildImageObj.Position, FrameShare(phaseTime));
-        var step = gMoveDir switch
-        {
-            eMoveDirection.UP when now.Y < gMoveTargetPos.Y => new Vector3(0, gMoveTargetPos.Y - gMoveStartPos.Y, 0),
-            eMoveDirection.DOWN when now.Y > gMoveTargetPos.Y => new Vector3(0, gMoveTargetPos.Y - gMoveStartPos.Y, 0),
-            eMoveDirection.LEFT when now.X > gMoveTargetPos.X => new Vector3(gMoveTargetPos.X - gMoveStartPos.X, 0, 0),
-            eMoveDirection.RIGHT when now.X < gMoveTargetPos.X => new Vector3(gMoveTargetPos.X - gMoveStartPos.X, 0, 0),
-            _ => Vector3.Zero,
-        } * share;
+        var step =
+            gMoveDir switch
+            {
+                eMoveDirection.UP when now.Y < gMoveTargetPos.Y => new Vector3(
+                    0,
+                    gMoveTargetPos.Y - gMoveStartPos.Y,
+                    0
+                ),
+                eMoveDirection.DOWN when now.Y > gMoveTargetPos.Y => new Vector3(
+                    0,
+                    gMoveTargetPos.Y - gMoveStartPos.Y,
+                    0
+                ),
+                eMoveDirection.LEFT when now.X > gMoveTargetPos.X => new Vector3(
+                    gMoveTargetPos.X - gMoveStartPos.X,
+                    0,
+                    0
+                ),
+                eMoveDirection.RIGHT when now.X < gMoveTargetPos.X => new Vector3(
+                    gMoveTargetPos.X - gMoveStartPos.X,
+                    0,
+                    0
+                ),
+                _ => Vector3.Zero,
+            } * share;
         if (step == Vector3.Zero)
             return;
         gOffset = step.X + step.Y;

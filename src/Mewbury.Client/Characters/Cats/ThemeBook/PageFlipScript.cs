@@ -224,7 +224,11 @@ public sealed class PageFlipScript : Component
             if (!IsClickRight)
                 page_start_index -= PAGE_SIZE_COUNT;
             leftBasePage.SetPageInfo(book_ThemaBookData, page_start_index, leftBasePage.pageFocusBox, withModel: true);
-            rightBasePage.SetPageInfo(book_ThemaBookData, page_start_index, IsClickRight ? rightFlipPage.pageFocusBox : 1);
+            rightBasePage.SetPageInfo(
+                book_ThemaBookData,
+                page_start_index,
+                IsClickRight ? rightFlipPage.pageFocusBox : 1
+            );
         }
         rightBasePage.ShowPageCount();
         ShowFaces(front: false, back: false);
