@@ -51,8 +51,23 @@ public sealed class TownSkinScroll : ShopCardList
     }
 
     /// <summary>Brings the linked skin into view, and points at it during the tutorial.</summary>
-    public void TownSkinAutoScroll() =>
-        BringIntoView(TownSkinList.FindIndex(skin => skin.index == uiBuild.shopLinkUnitIndex), TutorialFingerPos);
+    public void TownSkinAutoScroll()
+    {
+        var position = TownSkinList.FindIndex(skin => skin.index == uiBuild.shopLinkUnitIndex);
+        if (LiesBeyondFocus(position))
+            TownScrollCenterOn(FocusOn(position));
+        else if (position >= 0)
+            TutorialFingerPos();
+    }
+
+    public void TownScrollCenterOn((Vector3 Target, Vector3 CentreTarget) to) =>
+        SpringCentreTo(to.Target, to.CentreTarget, TownSkinScrollFinished);
+
+    public void TownSkinScrollFinished()
+    {
+        mScroll.Spring.Enabled = false;
+        TutorialFingerPos();
+    }
 
     public void UpdateScrollItem() => ResetChildItems();
 

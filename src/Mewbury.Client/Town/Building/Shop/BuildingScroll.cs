@@ -51,7 +51,9 @@ public sealed partial class BuildingScroll : ShopCardList
 
     Label fieldCharInvenLabel = null!;
     Node emptyNote = null!;
-    Toggle? gLastClicked;
+    /// <summary>The name of the tab tapped last; a theme tab tapped again keeps the list where it stands.</summary>
+    string gLastClickName = "";
+    bool gSaveLastClicked;
 
     int Count =>
         itemType switch
@@ -91,7 +93,7 @@ public sealed partial class BuildingScroll : ShopCardList
     public void startBuildingScroll(UNITSHOP_FIRSTMENU_CATEGORY category)
     {
         _shopData = linkState ? _shopData : null;
-        (linkState, firstMenuCategory, gLastClicked) = (false, category, null);
+        (linkState, firstMenuCategory, gLastClickName) = (false, category, "");
     }
 
     public void MoveCatTo(Toggle category)
@@ -121,11 +123,12 @@ public sealed partial class BuildingScroll : ShopCardList
         TakeEntries(tab);
         if (tab.Node.Name.EndsWith("Toggle", StringComparison.Ordinal))
             TutorialGate.Report(char.ToUpperInvariant(tab.Node.Name[0]) + tab.Node.Name[1..]);
-        initScroll(keepsPosition: itemType == e_BuildingShopItemType.Theme && tab == gLastClicked);
+        gSaveLastClicked = itemType == e_BuildingShopItemType.Theme && tab.Node.Name == gLastClickName;
+        initScroll(gSaveLastClicked);
         BuildingAutoScroll();
         uiBuild.StartBuildingItem(itemType == e_BuildingShopItemType.Building ? BuildingList.FirstOrDefault() : null);
         uiBuild.BuildingTabNewSet();
-        gLastClicked = tab;
+        gLastClickName = tab.Node.Name;
     }
 
     public void UpdateStorageTab() => ClickItem(uiBuild.storageToggle);
@@ -135,7 +138,10 @@ public sealed partial class BuildingScroll : ShopCardList
         uiBuild.SetGuidFieldCitizenActive(itemType == e_BuildingShopItemType.Character);
         emptyNote.SetActive(Count == 0);
         if (keepsPosition)
+        {
+            gSaveLastClicked = false;
             ResetChildItems();
+        }
         else
             ShowCards(Count);
     }
@@ -151,9 +157,14 @@ public sealed partial class BuildingScroll : ShopCardList
             e_BuildingShopItemType.Character => VipCitizenList.FindIndex(visitor => visitor.vip_index == link),
             _ => -1,
         };
-        if (position >= 0)
-            BringIntoView(position, TutorialFingerPos);
+        if (LiesBeyondFocus(position))
+            BuildingScrollCenterOn(FocusOn(position));
+        else if (position >= 0 && itemType == e_BuildingShopItemType.Character)
+            TutorialFingerPos();
     }
+
+    public void BuildingScrollCenterOn((Vector3 Target, Vector3 CentreTarget) to) =>
+        SpringCentreTo(to.Target, to.CentreTarget, BuildingScrollFinished);
 
     public void TutorialFingerPos() =>
         TutorialFingers.PointAtCard(
@@ -358,6 +369,24 @@ public sealed partial class BuildingScroll : ShopCardList
     /// <summary>A visitor not yet in town leads one that is.</summary>
     public static int CompareVipCitizenByCreate(s_VipData a, s_VipData b) =>
         a.is_Create == b.is_Create ? CompareVipCitizenByCastleLevelLow(a, b) : a.is_Create.CompareTo(b.is_Create);
+
+    public static int CompareByLevelHigh(FieldUnitShopData_DB a, FieldUnitShopData_DB b) => b.user_lv.CompareTo(a.user_lv);
+
+    /// <summary>Packages whose sale ends lead, then the package table's order.</summary>
+    public static int CompareBySaleEvent(s_PackageData a, s_PackageData b) =>
+        (a.endSaleTime != DateTime.MinValue, b.endSaleTime != DateTime.MinValue) switch
+        {
+            (true, false) => -1,
+            (false, true) => 1,
+            _ => CompareByPackageListSortLow(a, b),
+        };
+
+    public static int CompareByPackageListSortLow(s_PackageData a, s_PackageData b) =>
+        a.sort == b.sort ? CompareByPackageListIndexLow(a, b) : a.sort.CompareTo(b.sort);
+
+    public static int CompareByPackageListIndexLow(s_PackageData a, s_PackageData b) => a.index.CompareTo(b.index);
+
+    public static int CompareVipCitizenByIndexLow(s_VipData a, s_VipData b) => Info(a).index.CompareTo(Info(b).index);
 
     static s_VipInfoData Info(s_VipData visitor) => CitizenManager.Instance.GetVipInfoData(visitor.vip_index);
 }

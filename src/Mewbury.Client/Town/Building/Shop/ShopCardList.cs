@@ -31,14 +31,21 @@ public abstract class ShopCardList : VqScroll
         mScroll.Enabled = !TutorialGate.IsLocking && count > CardsInView;
     }
 
-    /// <summary>Scrolls a card beyond the third into the third place, as far as the list goes.</summary>
-    protected void BringIntoView(int position, Action? arrived = null)
+    /// <summary>Whether the card at a position lies beyond the third place, so that the list scrolls to it.</summary>
+    protected static bool LiesBeyondFocus(int position) => position > FocusSlot;
+
+    /// <summary>Where a card lies along the list, and where the third place lies.</summary>
+    protected (Vector3 Target, Vector3 CentreTarget) FocusOn(int position) =>
+        (Vector3.UnitX * position * itemSize, Vector3.UnitX * FocusSlot * itemSize);
+
+    /// <summary>Springs the list so that the target lands on the centre target, as far as the list goes.</summary>
+    protected void SpringCentreTo(Vector3 target, Vector3 centreTarget, Action finished)
     {
-        var steps = Math.Min(position - FocusSlot, maxIndex + 1 - CardsInView);
-        if (steps > 0)
-            mScroll.SpringTo(mPanel.Node.LocalPosition - Vector3.UnitX * steps * itemSize, SpringStrength, arrived);
-        else
-            arrived?.Invoke();
+        if (!CacheScrollView())
+            return;
+        var furthest = Math.Max(0, maxIndex + 1 - CardsInView) * itemSize;
+        var by = Math.Min(target.X - centreTarget.X, furthest);
+        mScroll.SpringTo(mPanel.Node.LocalPosition - Vector3.UnitX * by, SpringStrength, finished);
     }
 
     /// <summary>The row that a link asked for, or without a link the first new one.</summary>

@@ -41,7 +41,18 @@ public sealed class ThemeScroll : ShopCardList
     public void InitScroll() => ShowCards(gBuildingList.Count);
 
     /// <summary>Brings the linked decoration, or without a link the first new one, into view.</summary>
-    public void ThemeAutoScroll() => BringIntoView(PositionToShow(gBuildingList));
+    public void ThemeAutoScroll()
+    {
+        var position = PositionToShow(gBuildingList);
+        if (LiesBeyondFocus(position))
+            BuildingScrollCenterOn(FocusOn(position));
+    }
+
+    public void BuildingScrollCenterOn((Vector3 Target, Vector3 CentreTarget) to) =>
+        SpringCentreTo(to.Target, to.CentreTarget, BuildingScrollFinished);
+
+    /// <summary>The list stands still: nothing waits for it.</summary>
+    public void BuildingScrollFinished() => mScroll.Spring.Enabled = false;
 
     public void ClickItemSell(ThemeItem entry)
     {
