@@ -11,6 +11,9 @@ public sealed class TwoTapButton : Element
     public Label Price { get; private set; } = null!;
     public bool IsArmed { get; private set; }
 
+    /// <summary>The beat that asks for the second tap.</summary>
+    public ScaleTween TweenScale => pulse;
+
     /// <summary>What the button shows until it is armed.</summary>
     public Node Contents => completeContents;
 

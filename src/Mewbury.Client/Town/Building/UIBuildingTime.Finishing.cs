@@ -33,7 +33,7 @@ public sealed partial class UIBuildingTime
         Sfx.Click();
         if (fieldUnit is not { Net_Check: not e_NET_CHECK.WAIT_DATA } unit)
             return;
-        if (!couponButton.IsArmed)
+        if (couponCompleteButtonState == 0)
         {
             CompleteButtonChange(false);
             CouponCompleteButtonChange(true);
@@ -79,7 +79,7 @@ public sealed partial class UIBuildingTime
     {
         if (fieldUnit is not { } lab || sel_BuffLabWork.work_state != LabPhase.Resting)
             return;
-        if (!completeButton.IsArmed)
+        if (completeButtonState == 0)
         {
             CompleteButtonChange(true);
             return;
@@ -94,7 +94,7 @@ public sealed partial class UIBuildingTime
 
     public void CompleteButtonChange(bool armed)
     {
-        completeButton.Arm(armed);
+        completeButtonState = ChangeStage(completeButtonTweenScale, completeContents, completeConfirm, armed);
         if (!armed && TutorialGate.IsLocking)
             QzFingerManager.Instance.DeleteAllFinger();
     }
@@ -102,16 +102,33 @@ public sealed partial class UIBuildingTime
     public void CouponCompleteButtonChange(bool armed)
     {
         gTutorialEff.OrNull()?.SetActive(false);
-        couponButton.Arm(armed);
+        couponCompleteButtonState = ChangeStage(
+            couponButtonTweenScale,
+            couponCompleteContents,
+            couponCompleteConfirm,
+            armed
+        );
         if (TutorialGate.IsLocking && couponButton.Node.IsActive)
             PointAt(couponButton);
+    }
+
+    /// <summary>Shows a button's confirm face and beats it, or its plain face at rest; gives the stage, 1 or 0.</summary>
+    static int ChangeStage(ScaleTween tween, Node contents, Node confirm, bool armed)
+    {
+        tween.ResetToStart();
+        tween.Enabled = armed;
+        if (!armed)
+            tween.Node.LocalScale = Vector3.One;
+        contents.SetActive(!armed);
+        confirm.SetActive(armed);
+        return armed ? 1 : 0;
     }
 
     void HurryWithGems(FieldUnit unit)
     {
         if (!TutorialGate.IsLocking && Prices.ReportShortage((int)e_RewardType.Cash, instant_price))
             return;
-        if (!completeButton.IsArmed)
+        if (completeButtonState == 0)
         {
             CompleteButtonChange(true);
             CouponCompleteButtonChange(false);

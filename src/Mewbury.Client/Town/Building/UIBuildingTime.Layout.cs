@@ -12,10 +12,17 @@ public sealed partial class UIBuildingTime
     ProgressBar gaugeSlider = null!;
     TwoTapButton completeButton = null!,
         couponButton = null!;
+    ScaleTween completeButtonTweenScale = null!,
+        couponButtonTweenScale = null!;
+    Node completeContents = null!,
+        completeConfirm = null!,
+        couponCompleteContents = null!,
+        couponCompleteConfirm = null!;
     Node UnitTimeGroup = null!,
         UnitInfoGroup = null!,
         buyRow = null!;
     Node gCatObj = null!,
+        gCatNameObj = null!,
         gCatOnObj = null!,
         gCatOffObj = null!,
         gCatStarTrf = null!;
@@ -38,6 +45,16 @@ public sealed partial class UIBuildingTime
             UnitInfoGroup = Row(24, values = Many(2, _ => CostRow(size: 32).Hug())).Hug()
         );
         price = completeButton.Price;
+        (completeButtonTweenScale, completeContents, completeConfirm) = (
+            completeButton.TweenScale,
+            completeButton.Contents,
+            completeButton.Confirmation
+        );
+        (couponButtonTweenScale, couponCompleteContents, couponCompleteConfirm) = (
+            couponButton.TweenScale,
+            couponButton.Contents,
+            couponButton.Confirmation
+        );
         var panel = Layer(bubble.With(out HitArea _).At(Pivot.Bottom, 0, 90));
         panel.Depth = Depth;
         return panel;
@@ -56,6 +73,6 @@ public sealed partial class UIBuildingTime
                 )
                 .Named("Cat")
                 .Tap(OnTouchClick),
-            gCatNameLabel = Note(size: 24).Tap(ProfileBtnClick)
+            gCatNameObj = Stack(gCatNameLabel = Note(size: 24)).Hug().Tap(ProfileBtnClick).Node
         );
 }

@@ -26,6 +26,12 @@ public sealed partial class UIBuildingTime : Component
     public s_couponData couponData;
     public s_UserHeroData gCatData;
 
+    /// <summary>1 while the gem button waits for its second tap.</summary>
+    public int completeButtonState;
+
+    /// <summary>1 while the coupon button waits for its second tap.</summary>
+    public int couponCompleteButtonState;
+
     Node? gBalloonObj;
     Collider? collider;
     TutorialClickFingerScript? gTutorialEff;
@@ -107,7 +113,7 @@ public sealed partial class UIBuildingTime : Component
         couponData = usable
             .Select(User.couponItemDic.GetValueOrDefault)
             .FirstOrDefault(coupon => coupon.couponAmount >= 1);
-        couponButton.Arm(false);
+        CouponCompleteButtonChange(false);
         couponButton.SetActive(couponData.couponIndex != eCouponItem.NONE);
         (couponButton.Icon.SpriteName, couponButton.Price.Text) = (
             couponData.couponImage ?? "",
@@ -121,7 +127,7 @@ public sealed partial class UIBuildingTime : Component
         var hasCat = fieldUnit.cur_hero_user_index != 0;
         gCatOnObj.SetActive(hasCat);
         gCatOffObj.SetActive(!hasCat);
-        gCatNameLabel.SetActive(hasCat);
+        gCatNameObj.SetActive(hasCat);
         if (!hasCat)
             return;
         gCatNameLabel.Text = string.IsNullOrEmpty(gCatData.customName)

@@ -51,6 +51,7 @@ public sealed partial class BuildingScroll : ShopCardList
 
     Label fieldCharInvenLabel = null!;
     Node emptyNote = null!;
+
     /// <summary>The name of the tab tapped last; a theme tab tapped again keeps the list where it stands.</summary>
     string gLastClickName = "";
     bool gSaveLastClicked;
@@ -370,7 +371,8 @@ public sealed partial class BuildingScroll : ShopCardList
     public static int CompareVipCitizenByCreate(s_VipData a, s_VipData b) =>
         a.is_Create == b.is_Create ? CompareVipCitizenByCastleLevelLow(a, b) : a.is_Create.CompareTo(b.is_Create);
 
-    public static int CompareByLevelHigh(FieldUnitShopData_DB a, FieldUnitShopData_DB b) => b.user_lv.CompareTo(a.user_lv);
+    public static int CompareByLevelHigh(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>
+        b.user_lv.CompareTo(a.user_lv);
 
     /// <summary>Packages whose sale ends lead, then the package table's order.</summary>
     public static int CompareBySaleEvent(s_PackageData a, s_PackageData b) =>
