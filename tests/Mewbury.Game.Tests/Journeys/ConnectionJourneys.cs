@@ -49,6 +49,8 @@ public sealed class ConnectionJourneys
     [InlineData("retcd", 77, "[77]")]
     [InlineData("mode", "SetPhoto", "etwork")]
     [InlineData("mode", "linkreward", "etwork")]
+    [InlineData("mode", "addfriend", "etwork")]
+    [InlineData("mode", "searchguild", "etwork")]
     [InlineData("pong", null, "etwork")]
     [InlineData(null, null, "etwork")]
     public void A_bad_reply_in_the_town_leads_back_to_it(string? key, object? value, string shown)
@@ -70,6 +72,29 @@ public sealed class ConnectionJourneys
         player.Network.Tamper = null;
         player.Back();
         player.GoToTown();
+    }
+
+    [Theory]
+    [InlineData("accountlinkinout")]
+    [InlineData("pushstate")]
+    [InlineData("sendpush")]
+    [InlineData("validatetoken")]
+    [InlineData("ftstate")]
+    public void A_reply_that_only_confirms_is_taken_quietly_and_the_next_request_still_leaves(string mode)
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.Network.Replace("setphoto", "mode", mode);
+
+        Act();
+        player.Wait(1);
+
+        Assert.False(DBSendManager.Instance.isNetworkError);
+        Assert.Equal(0, DBSendManager.Instance.server_call_count);
+        player.Network.Tamper = null;
+        player.Network.Modes.Clear();
+        Act();
+        player.Wait(1);
+        Assert.Contains("setphoto", player.Network.Modes);
     }
 
     [Theory]

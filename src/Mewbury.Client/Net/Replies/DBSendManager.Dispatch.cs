@@ -28,7 +28,15 @@ public partial class DBSendManager
             RejectReply(reply.Mode, pingId);
             return;
         }
-        Dispatch(reply);
+        try
+        {
+            Dispatch(reply);
+        }
+        catch (ReplyNotHandled)
+        {
+            RejectReply(reply.Mode, pingId);
+            return;
+        }
         CrashLog.RemoveMsg(pingId);
         DeleteSendMessage(pingId);
     }

@@ -15,3 +15,9 @@ public sealed class ReplyAttribute(string mode) : Attribute
     /// <summary>The handler sees these return codes; any other shows the general failure popup.</summary>
     public int[]? Codes { get; init; }
 }
+
+/// <summary>
+/// Thrown by the handler of a mode whose feature is still to come: its reply then takes the unrecognised-mode path, as
+/// if no handler were bound. Such handlers take every code until built.
+/// </summary>
+public sealed class ReplyNotHandled() : Exception("No feature handles this reply yet.");

@@ -26,6 +26,19 @@ public partial class DBCallBackManager
     [Reply("setphoto")]
     void DBCallBack_SetProfile(Reply reply) { }
 
+    // No request asks for these; the server may send them of its own accord, and a success says all there is.
+    [Reply("accountlinkinout")]
+    void DBCallBack_SdkAccountLink(Reply reply) { }
+
+    [Reply("pushstate")]
+    void DBCallBack_SetSdkPushState(Reply reply) { }
+
+    [Reply("sendpush")]
+    void DBCallBack_SdkSendPush(Reply reply) { }
+
+    [Reply("validatetoken")]
+    void DBCallBack_GetValidateToken(Reply reply) { }
+
     [Reply("linkreward")]
     void DBCallBack_GetLinkReward(Reply reply)
     {

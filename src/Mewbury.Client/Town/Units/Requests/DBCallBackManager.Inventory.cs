@@ -119,6 +119,10 @@ public partial class DBCallBackManager
     [Reply("farea")]
     void DBCallBack_GetFieldFog_User(Reply reply) => FieldMapManager.Instance.LoadFieldFog_User(reply);
 
+    /// <summary>No request asks for this; the server may send it of its own accord, and a success says all there is.</summary>
+    [Reply("ftstate")]
+    void DBCallBack_GetFtState(Reply reply) { }
+
     [Reply("unlockfarea")]
     void DBCallBack_SetFieldFogState(Reply reply)
     {
