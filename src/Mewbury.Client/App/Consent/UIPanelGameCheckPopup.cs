@@ -5,7 +5,9 @@ namespace Mewbury.Client.App;
 /// <summary>Announces a maintenance or demands an update, in the words of the game-info document.</summary>
 public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
 {
-    const string Yes = "1";
+    const int Maintenance = 1;
+    const int Update = 2;
+    const int Yes = 1;
     const float RefreshSeconds = 1;
 
     public delegate void VoidDelegateMethod(string returnValue);
@@ -18,6 +20,16 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     string returnValue = "";
     bool sound_state = true;
     float cur_second;
+    int checkPopupType;
+    s_ServerCheckData cur_serverData;
+
+    /// <summary>1 when the time left shows.</summary>
+    int cur_CheckType;
+
+    /// <summary>1 when the link button shows.</summary>
+    int cur_CheckBtnType;
+    int rest_hour;
+    int rest_minute;
 
     public VoidDelegateMethod? OkBtnReturn;
     public VoidDelegateMethod? CancelBtnReturn;
@@ -45,6 +57,7 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
 
     public void StartGameCheckPopup(s_ServerCheckData info, bool closeSound)
     {
+        (checkPopupType, cur_serverData) = (Maintenance, info);
         string suffix = LanguageSuffix(hasPolish: false);
         Show(
             info.LocalText("chkMentTitle", suffix),
@@ -52,11 +65,13 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
             info.LocalText("chkMentBtn", suffix),
             closeSound
         );
-        Offer(info.linkUrl, hasButton: info.chkLinkBtnType == Yes, hasTime: info.chkType == Yes);
+        (cur_CheckType, cur_CheckBtnType) = (AsNumber(cur_serverData.chkType), AsNumber(cur_serverData.chkLinkBtnType));
+        Offer(cur_serverData.linkUrl);
     }
 
     public void StartGameUpdatePopup(s_ServerCheckData info, bool closeSound)
     {
+        (checkPopupType, cur_serverData) = (Update, info);
         string suffix = LanguageSuffix(hasPolish: true);
         Show(
             info.LocalText("updateTitle", suffix),
@@ -64,7 +79,8 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
             info.LocalText("updateBtn", suffix),
             closeSound
         );
-        Offer(info.marketUrl, hasButton: info.updateLinkBtnType == Yes, hasTime: false);
+        (cur_CheckType, cur_CheckBtnType) = (0, AsNumber(cur_serverData.updateLinkBtnType));
+        Offer(cur_serverData.marketUrl);
     }
 
     public void OkBtnClick() => Answer(OkBtnReturn);
@@ -77,7 +93,7 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
 
     protected override void OnUpdate()
     {
-        if (timeObj.IsActive && (cur_second += Clock.Delta) > RefreshSeconds)
+        if (checkPopupType == Maintenance && cur_CheckType == Yes && (cur_second += Clock.Delta) > RefreshSeconds)
             ShowTimeLeft();
     }
 
@@ -86,23 +102,27 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     void Show(string title, string text, string linkText, bool closeSound) =>
         (titleLabel.Text, mentLabel.Text, okBtn.Label.Text, sound_state) = (title, text, linkText, closeSound);
 
-    void Offer(string? link, bool hasButton, bool hasTime)
+    void Offer(string? link)
     {
-        returnValue = link ?? "";
-        okBtn.Node.SetActive(hasButton);
-        timeObj.SetActive(hasTime);
-        if (hasTime)
+        (returnValue, cur_second) = (link ?? "", 0);
+        okBtn.Node.SetActive(cur_CheckBtnType == Yes);
+        timeObj.SetActive(cur_CheckType == Yes);
+        if (cur_CheckType == Yes)
             ShowTimeLeft();
     }
+
+    static int AsNumber(string? value) => int.TryParse(value, out var number) ? number : 0;
 
     void ShowTimeLeft()
     {
         cur_second = 0;
         ref var info = ref StateManager.Instance.gServerCheckInfo;
         info.rest_time = info.end_DateTime - Clock.UtcNow;
-        var (hours, minutes) = Math.DivRem((long)Math.Max(info.rest_time.TotalMinutes, 1), 60);
+        (rest_hour, rest_minute) = Math.DivRem((int)Math.Max(info.rest_time.TotalMinutes, 1), 60);
         timeLabel.Text =
-            hours < 1 ? string.Format(info.rest_format_m, minutes) : string.Format(info.rest_format, hours, minutes);
+            rest_hour < 1
+                ? string.Format(info.rest_format_m, rest_minute)
+                : string.Format(info.rest_format, rest_hour, rest_minute);
     }
 
     static string LanguageSuffix(bool hasPolish) =>

@@ -4,6 +4,11 @@ namespace Mewbury.Client.App;
 public class UIPanelIntroPopup : ClosablePanel
 {
     ScaleTween gTweenScale = null!;
+    Label gContentLabel = null!;
+    Label gSkipBtnLabel = null!;
+    Label gCloseBtnLabel = null!;
+    Button gSkipBtn = null!;
+    Button gCloseBtn = null!;
     Qz_VoidDelegate? gSkipDel;
 
     [Template(PanelNames.Folder + "UIPanelIntroPopup")]
@@ -13,20 +18,24 @@ public class UIPanelIntroPopup : ClosablePanel
             Texts.IntroSkip,
             820,
             ExitBtnClick,
-            Paragraph(Texts.IntroSkipQuestion, lines: 2),
-            Row(
-                32,
-                Button(Texts.IntroKeepWatching, Tone.Plain, ExitBtnClick),
-                Button(Texts.IntroSkip, Tone.Go, Skip).Named("ConfirmSkip")
-            )
+            gContentLabel = Paragraph(lines: 2),
+            Row(32, gCloseBtn = Button("", Tone.Plain), gSkipBtn = Button("", Tone.Go).Named("ConfirmSkip"))
         );
-        gTweenScale = popup.BodyScale;
+        (gTweenScale, gSkipBtnLabel, gCloseBtnLabel) = (popup.BodyScale, gSkipBtn.Label, gCloseBtn.Label);
+        ExtraUtil.SetBtnClickEvent(gSkipBtn, Skip);
+        ExtraUtil.SetBtnClickEvent(gCloseBtn, ExitBtnClick);
         return popup;
     }
 
     protected override void OnEnabled() => gTweenScale.Restart();
 
-    public void StartUI(Qz_VoidDelegate? skip) => gSkipDel = skip;
+    public void StartUI(Qz_VoidDelegate? skip)
+    {
+        gContentLabel.Text = Lang.Text(Texts.IntroSkipQuestion);
+        gSkipBtnLabel.Text = Lang.Text(Texts.IntroSkip);
+        gCloseBtnLabel.Text = Lang.Text(Texts.IntroKeepWatching);
+        gSkipDel = skip;
+    }
 
     void Skip()
     {

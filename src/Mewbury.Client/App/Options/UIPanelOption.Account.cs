@@ -9,6 +9,17 @@ public partial class UIPanelOption
     Button appleBtn = null!;
     Button logoutBtn = null!;
     Button gLinkRewardBtn = null!;
+    Button gPinIDCopyBtn = null!;
+    Label gGMailBtnLabel = null!;
+    Label gAppleBtnLabel = null!;
+
+    /// <summary>The captions of the link buttons, which show their label again when switched on.</summary>
+    QzUiLocalization gMailBtnLocalText = null!;
+    QzUiLocalization appleBtnLocalText = null!;
+
+    /// <summary>The link buttons' captions, once linked and while not.</summary>
+    Color gLabelColorConnect = Theme.Faded;
+    Color gLabelColorDisconnect = Color.White;
     Label userIdLabel = null!;
     Label NIDLabel = null!;
     Label guestLabel = null!;
@@ -25,11 +36,18 @@ public partial class UIPanelOption
     public void UpdateButtonState()
     {
         bool isGuest = Auth.curSocialType is Guest or None;
+        gMailBtnLocalText.Node.SetActive(false);
+        appleBtnLocalText.Node.SetActive(false);
         gMailBtn.Interactable = appleBtn.Interactable = isGuest;
-        gMailBtn.Label.Text = Lang.Text(
-            Auth.curSocialType == Gmail ? Texts.OptionGoogleLinked : Texts.OptionLinkGoogle
-        );
-        appleBtn.Label.Text = Lang.Text(Auth.curSocialType == Apple ? Texts.OptionAppleLinked : Texts.OptionLinkApple);
+        if (isGuest || Auth.curSocialType is Gmail or Apple)
+        {
+            gMailBtnLocalText.textIndex =
+                Auth.curSocialType == Gmail ? Texts.OptionGoogleLinked : Texts.OptionLinkGoogle;
+            appleBtnLocalText.textIndex = Auth.curSocialType == Apple ? Texts.OptionAppleLinked : Texts.OptionLinkApple;
+        }
+        gGMailBtnLabel.Color = gAppleBtnLabel.Color = isGuest ? gLabelColorDisconnect : gLabelColorConnect;
+        gMailBtnLocalText.Node.SetActive(true);
+        appleBtnLocalText.Node.SetActive(true);
         logoutBtn.Node.SetActive(!isGuest);
         UpdateLinkRewardInfo();
         googleAchieveGroup.SetActive(Auth.IsGamePlatformLogin);

@@ -11,13 +11,20 @@ public partial class UIPanelOption
     {
         tabs =
         [
-            PageTab(0, "Toggle_Option", Texts.OptionsSettingsTab, "gear"),
-            PageTab(1, "Toggle_Account", Texts.OptionsAccountTab, "identification-card")
-                .Holding(gLinkRewardReddot = Badge()),
-            PageTab(2, "Toggle_Community", Texts.OptionsCommunityTab, "speech-balloon"),
-            PageTab(3, "Toggle_More", Texts.OptionsMoreTab, "open-book"),
+            optionToggle = PageTab(0, "Toggle_Option", Texts.OptionsSettingsTab, "gear"),
+            accountToggle = PageTab(1, "Toggle_Account", Texts.OptionsAccountTab, "identification-card"),
+            communityToggle = PageTab(2, "Toggle_Community", Texts.OptionsCommunityTab, "speech-balloon"),
+            moreToggle = PageTab(3, "Toggle_More", Texts.OptionsMoreTab, "open-book"),
         ];
-        pages = [SettingsPage(), AccountPage(), CommunityPage(), MorePage()];
+        accountToggle.Holding(gLinkRewardReddot = Badge());
+        pages =
+        [
+            optionTap = SettingsPage(),
+            accountTap = AccountPage(),
+            communityTap = CommunityPage(),
+            moreTap = MorePage(),
+        ];
+        (languageBtnLabel, gGMailBtnLabel, gAppleBtnLabel) = (languageBtn.Label, gMailBtn.Label, appleBtn.Label);
         var window = Window(
             Texts.OptionsTitle,
             CancelBtnClick,
@@ -27,6 +34,7 @@ public partial class UIPanelOption
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (window.BackdropFade, window.BodyFade, window.BodyScale);
         cancelInputObject = Layer(Backdrop(clear: true)).Hidden();
         cancelInputObject.SetParent(window);
+        BindButtons();
         return window;
     }
 
@@ -36,54 +44,66 @@ public partial class UIPanelOption
     static Widget Setting(string icon, int text, params Piece[] controls) =>
         Row([Icon(icon, 60), Text(text, 36).Left().Grow(), .. controls]).Wide(PageWidth - 60);
 
+    /// <summary>A setting that can be off, with the mark that says so over its icon.</summary>
+    static Widget Switchable(string icon, int text, out Sprite offMark, Piece control) =>
+        Row(Stack(Icon(icon, 60), offMark = Icon("prohibited", 44).At(18, -18)), Text(text, 36).Left().Grow(), control)
+            .Wide(PageWidth - 60);
+
+    /// <summary>A quality button, with the mark that shows on the one chosen.</summary>
+    static Button Quality(int text, out Sprite chosenMark) =>
+        SmallButton(text, Tone.Info).Holding(chosenMark = Icon("check-mark-button", 44).At(76, 24));
+
     Widget SettingsPage() =>
         Column(
             14,
-            Setting("musical-notes", Texts.OptionMusic, bgmBtn = Switch(ToggleBGMSound).Named("MusicSwitch")),
-            Setting(
+            Switchable(
+                "musical-notes",
+                Texts.OptionMusic,
+                out bgmOffObj,
+                bgmBtn = Switch(ToggleBGMSound).Named("MusicSwitch")
+            ),
+            Switchable(
                 "speaker-high-volume",
                 Texts.OptionEffects,
+                out effectOffObj,
                 effectBtn = Switch(ToggleEffectSound).Named("EffectsSwitch")
             ),
-            Setting(
+            Switchable(
                 "eyes",
                 Texts.OptionAutoHide,
+                out gAutoHideUIMainOffObj,
                 gAutoHideUIMainBtn = Switch(AutoHideUIMainBtnClick).Named("AutoHideSwitch")
             ),
             Setting(
                 "sparkles",
                 Texts.OptionQuality,
-                gHighRenderQualityBtn = SmallButton(Texts.QualityHigh, Tone.Go, HighRenderQualityBtnClick),
-                gLowRenderQualityBtn = SmallButton(Texts.QualityLow, Tone.Plain, LowRenderQualityBtnClick)
+                gHighRenderQualityBtn = Quality(Texts.QualityHigh, out gHighRenderQualityObj),
+                gLowRenderQualityBtn = Quality(Texts.QualityLow, out gLowRenderQualityObj)
             ),
             Setting(
                 "globe-showing-europe-africa",
                 Texts.OptionLanguage,
-                languageBtn = SmallButton("", Tone.Info, LanguageBtnClick).Wide(280).Named("LanguageButton")
+                languageBtn = SmallButton("", Tone.Info).Wide(280).Named("LanguageButton")
             ),
-            Setting(
-                "bell",
-                Texts.OptionNotifications,
-                SmallButton(Texts.OptionChange, Tone.Info, PushAlertBtnClick).Wide(280)
-            )
+            Setting("bell", Texts.OptionNotifications, alertBtn = SmallButton(Texts.OptionChange, Tone.Info).Wide(280))
         );
 
     Widget AccountPage() =>
         Column(
                 20,
-                Row(userIdLabel = Heading(size: 34), SmallButton(Texts.OptionCopy, Tone.Plain, PinIDCopyBtnClick)),
+                Row(userIdLabel = Heading(size: 34), gPinIDCopyBtn = SmallButton(Texts.OptionCopy, Tone.Plain)),
                 NIDLabel = Note(size: 22),
                 Row(
                     24,
-                    gMailBtn = Button(Texts.OptionLinkGoogle, Tone.Info, GMailBtnClick).Wide(WideButton),
-                    appleBtn = Button(Texts.OptionLinkApple, Tone.Info, AppleBtnClick).Wide(WideButton)
+                    gMailBtn = LinkButton(Texts.OptionLinkGoogle, out gMailBtnLocalText),
+                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText)
                 ),
                 gLinkRewardInfo = Card(
                     Row(
                         24,
                         Text(Texts.OptionLinkReward),
                         Row(gLinkRewardItems = Many(2, _ => ItemCell(104))).Live(),
-                        gLinkRewardBtn = SmallButton(Texts.OptionClaim, Tone.Warm, LinkRewardBtnClick)
+                        gLinkRewardBtn = SmallButton(Texts.OptionClaim, Tone.Warm)
                     )
                 ),
                 Row(
@@ -96,16 +116,24 @@ public partial class UIPanelOption
             .Live()
             .With(out UIPanelOptionAccountTap _);
 
-    static Button Link(int text, string icon, Action onClick) =>
-        Button(text, Tone.Info, onClick, icon).Wide(WideButton);
+    static Button Link(int text, string icon) => Button(text, Tone.Info, icon: icon).Wide(WideButton);
+
+    /// <summary>An account's link button, whose caption shows its label again each time it is switched on.</summary>
+    static Button LinkButton(int text, out QzUiLocalization caption)
+    {
+        var button = Button(text, Tone.Info).Wide(WideButton);
+        caption = button.Label.Node.Add<QzUiLocalization>();
+        caption.textIndex = text;
+        return button;
+    }
 
     Widget CommunityPage() =>
         Column(
             24,
             Text(Texts.OptionCommunityHint),
-            Link(Texts.OptionForum, "speech-balloon", NaverLinkBtnClick),
-            Link(Texts.OptionSocialPage, "camera", FacebookLinkBtnClick),
-            Link(Texts.OptionInvite, "love-letter", InviteBtnClick)
+            naverLinkBtn = Link(Texts.OptionForum, "speech-balloon"),
+            facebookLinkBtn = Link(Texts.OptionSocialPage, "camera"),
+            gInviteBtn = Link(Texts.OptionInvite, "love-letter")
         );
 
     Widget MorePage() =>
@@ -114,13 +142,14 @@ public partial class UIPanelOption
                 Cells(
                     2,
                     24,
-                    Link(Texts.OptionHelp, "light-bulb", HelpBtnClick),
-                    Link(Texts.OptionNews, "newspaper", NoticeBtnClick),
-                    Link(Texts.TermsOfUse, "scroll", GameTermsBtnClick),
-                    Link(Texts.PrivacyTitle, "shield", PersnalTermsBtnClick)
+                    helpBtn = Link(Texts.OptionHelp, "light-bulb"),
+                    NoticeBtn = Link(Texts.OptionNews, "newspaper"),
+                    gameTermsBtn = Link(Texts.TermsOfUse, "scroll"),
+                    persnalTermsBtn = Link(Texts.PrivacyTitle, "shield")
                 ),
-                Link(Texts.OptionSupport, "envelope", SupportBtnClick),
-                googleAchieveGroup = Link(Texts.OptionAchievements, "trophy", GoogleAchieveBtnClick).Hidden()
+                supportBtn = Link(Texts.OptionSupport, "envelope"),
+                creditBtn = Link(Texts.OptionCredits, "clapper-board"),
+                googleAchieveGroup = googleAchieveBtnClick = Link(Texts.OptionAchievements, "trophy").Hidden()
             )
             .Live();
 

@@ -18,13 +18,42 @@ public partial class UIPanelOption : AnimatedPanel
     /// <summary>The tabs and their pages, in the order of <see cref="e_OptionTapType"/>.</summary>
     Toggle[] tabs = null!;
     Node[] pages = null!;
+    Toggle optionToggle = null!;
+    Toggle accountToggle = null!;
+    Toggle communityToggle = null!;
+    Toggle moreToggle = null!;
+    Node optionTap = null!;
+    Node accountTap = null!;
+    Node communityTap = null!;
+    Node moreTap = null!;
     Toggle bgmBtn = null!;
     Toggle effectBtn = null!;
     Toggle gAutoHideUIMainBtn = null!;
     Button gHighRenderQualityBtn = null!;
     Button gLowRenderQualityBtn = null!;
     Button languageBtn = null!;
+    Button alertBtn = null!;
+    Button naverLinkBtn = null!;
+    Button facebookLinkBtn = null!;
+    Button gInviteBtn = null!;
+    Button helpBtn = null!;
+    Button NoticeBtn = null!;
+    Button gameTermsBtn = null!;
+    Button persnalTermsBtn = null!;
+    Button supportBtn = null!;
+    Button creditBtn = null!;
+    Button googleAchieveBtnClick = null!;
+
+    /// <summary>Shown while the setting is off.</summary>
+    Sprite bgmOffObj = null!;
+    Sprite effectOffObj = null!;
+    Sprite gAutoHideUIMainOffObj = null!;
+
+    /// <summary>Shown on the chosen quality.</summary>
+    Sprite gHighRenderQualityObj = null!;
+    Sprite gLowRenderQualityObj = null!;
     Label verLabel = null!;
+    Label languageBtnLabel = null!;
     Node googleAchieveGroup = null!;
     UIPanelOptionSys optionSys = null!;
     Routine? gCoShare;
@@ -49,7 +78,10 @@ public partial class UIPanelOption : AnimatedPanel
         var client = AppClientManager.Instance;
         verLabel.Text =
             $"{Lang.Text(Texts.Version)} : {client.GetVersionString()}_{client.buildType}_{QzAssetBundleManager.Instance.assetBundleVer}";
-        languageBtn.Label.Text = LocalizationManager.Instance.GetNowLanguageName();
+        languageBtnLabel.Text = LocalizationManager.Instance.GetNowLanguageName();
+        creditBtn.Node.SetActive(false);
+        gMailBtn.Node.SetActive(true);
+        appleBtn.Node.SetActive(true);
         guestLabel.Text = Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab));
         Sound.InitSoundMute();
         ShowSettings();
@@ -85,10 +117,39 @@ public partial class UIPanelOption : AnimatedPanel
         bgmBtn.Set(!Sound.IsBGMMute, notify: false);
         effectBtn.Set(!Sound.IsEffectMute, notify: false);
         gAutoHideUIMainBtn.Set(GameDataManager.Instance.IsAutoHideUIMain, notify: false);
+        bgmOffObj.Node.SetActive(Sound.IsBGMMute);
+        effectOffObj.Node.SetActive(Sound.IsEffectMute);
+        gAutoHideUIMainOffObj.Node.SetActive(!GameDataManager.Instance.IsAutoHideUIMain);
         bool isHigh = ResolutionManager.Instance.GetRenderQuality() == HighQuality;
-        gHighRenderQualityBtn.Tone = isHigh ? Tone.Go : Tone.Plain;
-        gLowRenderQualityBtn.Tone = isHigh ? Tone.Plain : Tone.Go;
+        gHighRenderQualityObj.Node.SetActive(isHigh);
+        gLowRenderQualityObj.Node.SetActive(!isHigh);
     }
+
+    /// <summary>Binds each button of the screen, once, as it is made.</summary>
+    void BindButtons()
+    {
+        SetButton(languageBtn, LanguageBtnClick);
+        SetButton(alertBtn, PushAlertBtnClick);
+        SetButton(gMailBtn, GMailBtnClick);
+        SetButton(appleBtn, AppleBtnClick);
+        SetButton(gLinkRewardBtn, LinkRewardBtnClick);
+        SetButton(naverLinkBtn, NaverLinkBtnClick);
+        SetButton(facebookLinkBtn, FacebookLinkBtnClick);
+        SetButton(gInviteBtn, InviteBtnClick);
+        SetButton(gameTermsBtn, GameTermsBtnClick);
+        SetButton(persnalTermsBtn, PersnalTermsBtnClick);
+        SetButton(helpBtn, HelpBtnClick);
+        SetButton(NoticeBtn, NoticeBtnClick);
+        SetButton(creditBtn, CreditBtnClick);
+        SetButton(googleAchieveBtnClick, GoogleAchieveBtnClick);
+        SetButton(supportBtn, SupportBtnClick);
+        SetButton(gPinIDCopyBtn, PinIDCopyBtnClick);
+        SetButton(gHighRenderQualityBtn, HighRenderQualityBtnClick);
+        SetButton(gLowRenderQualityBtn, LowRenderQualityBtnClick);
+    }
+
+    /// <summary>Replaces whatever the button did with the one handler.</summary>
+    public static void SetButton(Button _btn, Action _func) => ExtraUtil.SetBtnClickEvent(_btn, _func);
 
     void Change(Action setting)
     {
