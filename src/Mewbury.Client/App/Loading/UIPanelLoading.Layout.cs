@@ -30,6 +30,7 @@ public partial class UIPanelLoading
             )
         );
         nickNameLabel.ReadsMarkup = false;
+        (indicatorLabel, gUVProgressLabel) = (progressBar.Label, gUVProgressSlider.Label);
         return screen;
     }
 }

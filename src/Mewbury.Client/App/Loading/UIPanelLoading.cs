@@ -16,6 +16,8 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     Label nickNameLabel = null!;
     ProgressBar progressBar = null!;
     ProgressBar gUVProgressSlider = null!;
+    Label indicatorLabel = null!;
+    Label gUVProgressLabel = null!;
     Node gUVGroupObj = null!;
     Node gNormalGroupObj = null!;
     QzCutCamara? gCutCamera;
@@ -56,9 +58,11 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
     public void IndicatorLabelUpdate(int percentage)
     {
         percentage = Math.Clamp(percentage, 0, 100);
-        var bar = gNormalGroupObj.IsActive ? progressBar : gUVProgressSlider;
+        var (bar, label) = gNormalGroupObj.IsActive
+            ? (progressBar, indicatorLabel)
+            : (gUVProgressSlider, gUVProgressLabel);
         bar.Value = percentage / 100f;
-        bar.Label.Text = $"{percentage}%";
+        label.Text = $"{percentage}%";
     }
 
     public void ShowIndicator(bool show) => progressBar.Node.SetActive(show);

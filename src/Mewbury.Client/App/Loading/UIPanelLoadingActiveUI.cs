@@ -7,6 +7,7 @@ public class UIPanelLoadingActiveUI : Component
     const int MostDots = 3;
 
     Label loadingLabel = null!;
+    string tempString = ".";
 
     [Template(PanelNames.Folder + "UIPanelLoadingActiveUI")]
     Node Layout() =>
@@ -17,16 +18,19 @@ public class UIPanelLoadingActiveUI : Component
 
     protected override void OnEnabled()
     {
+        tempString = ".";
+        loadingLabel.Text = $"Loading{tempString}";
         StopRoutines();
         Run(CycleDots());
     }
 
     IEnumerator CycleDots()
     {
-        for (int dots = 1; ; dots = dots % MostDots + 1)
+        while (true)
         {
-            loadingLabel.Text = "Loading" + new string('.', dots);
+            loadingLabel.Text = $"Loading{tempString}";
             yield return ExtraUtil.WaitDelayRealTime(DotSeconds);
+            tempString = tempString.Length < MostDots ? tempString + "." : ".";
         }
     }
 }

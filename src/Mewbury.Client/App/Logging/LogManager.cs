@@ -22,6 +22,14 @@ public partial class LogManager : QzSingleton<LogManager>
 
     public readonly List<Logs> gErrorLogList = [];
     public bool gIsLogWrite;
+
+    /// <summary>The log list's file; empty while the list is off.</summary>
+    string gFilePath = "";
+    string gErrorFilePath = ErrorFile;
+
+    /// <summary>The log list as last read or written, and the lines of the current write.</summary>
+    string gOriginalContent = "";
+    string gAddContent = "";
     public bool gIsShowGUILog;
     public string gGUILogContents = "";
     public bool gIsChangeUser;
@@ -34,10 +42,13 @@ public partial class LogManager : QzSingleton<LogManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        DataFiles.TryWriteText(ErrorFile, "");
+        DataFiles.TryWriteText(gErrorFilePath, "");
         World.Current.Journal.Written += Capture;
-        if (gIsLogWrite && DataFiles.Exists(ListFile))
-            DataFiles.TryWriteText(ListFile, "");
+        if (!gIsLogWrite)
+            return;
+        gFilePath = ListFile;
+        if (DataFiles.Exists(gFilePath))
+            DataFiles.TryWriteText(gFilePath, "");
     }
 
     protected override void OnDestroyed() => World.Current.Journal.Written -= Capture;
@@ -58,14 +69,14 @@ public partial class LogManager : QzSingleton<LogManager>
         gErrorLogList.Add(log);
         string block =
             $"Condition : {log.condition}\nType : {log.type}\nTime : {log.dateTime}\nStackTrace : {log.stackTrace}";
-        DataFiles.TryWriteText(ErrorFile, $"\n{block}\n", append: true);
+        DataFiles.TryWriteText(gErrorFilePath, $"\n{block}\n", append: true);
     }
 
     public void WriteLog(eLogType type, string name, string content) => WriteLog(type, [name], [content]);
 
     public void WriteLog(eLogType type, List<string> names, List<string> contents)
     {
-        if (!gIsLogWrite || names.Count + contents.Count == 0)
+        if (!gIsLogWrite || gFilePath == "" || names.Count + contents.Count == 0)
             return;
         string? kind = type switch
         {
@@ -78,7 +89,11 @@ public partial class LogManager : QzSingleton<LogManager>
             kind == null ? [] : [.. names.Zip(contents, (name, content) => $"{kind} --- {name} : {content}")];
         if (type == eLogType.ERROR)
             lines.ForEach(Debug.LogError);
-        DataFiles.TryWriteText(ListFile, "\n" + string.Concat(lines.Select(line => "\n" + line)), append: true);
+        if (DataFiles.TryRead(gFilePath) is { } stored)
+            gOriginalContent = System.Text.Encoding.UTF8.GetString(stored);
+        gAddContent = string.Concat(lines.Select(line => "\n" + line));
+        gOriginalContent += "\n" + gAddContent;
+        DataFiles.TryWriteText(gFilePath, gOriginalContent);
     }
 
     public void WriteGUILog(string content)

@@ -4,6 +4,7 @@ namespace Mewbury.Client.App;
 public class UIPanelPopupCoupon : ClosablePanel
 {
     TextInput input = null!;
+    Button pasteBtn = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupCoupon")]
     Node Layout() =>
@@ -12,10 +13,14 @@ public class UIPanelPopupCoupon : ClosablePanel
             900,
             ExitBtnClick,
             Icon("admission-tickets", 150),
-            Row(input = InputField(Texts.CouponHint), SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick))
+            Row(input = InputField(Texts.CouponHint), pasteBtn = SmallButton(Texts.OptionPaste, Tone.Info))
         );
 
-    public void StartPopupCoupon() => input.Value = "";
+    public void StartPopupCoupon()
+    {
+        ExtraUtil.SetBtnClickEvent(pasteBtn, PasteBtnClick);
+        input.Value = "";
+    }
 
     public void PasteBtnClick() => input.Value = Clipboard.Text;
 }

@@ -9,9 +9,16 @@ public class UIPanelPopupPush : ClosablePanel
     Toggle nightPushAgreeBtn = null!;
     Node nightPushGroup = null!;
     WrapList pushAgreeWrapContent = null!;
+    Label pushText = null!;
+    Label nightPushText = null!;
+    Label nightPushDescText = null!;
     Dictionary<int, bool> childPushGroup = [];
+    List<int> pushTypeList = [];
     bool pushTerms;
     bool nightPushTerms;
+
+    /// <summary>The night-time block is for Korean players only.</summary>
+    bool isKR;
 
     static GameUtilManager Schedule => GameUtilManager.Instance;
 
@@ -23,34 +30,43 @@ public class UIPanelPopupPush : ClosablePanel
             ExitBtnClick,
             Column(
                     Row(
-                            Heading(Texts.PushAll).Left().Grow(),
+                            pushText = Heading().Left().Grow(),
                             pushAgreeBtn = Switch(SetPushAgree).Named("AllNotifications")
                         )
                         .Wide(RowWidth),
                     nightPushGroup = Row(
-                            Text(Texts.PushAtNight),
-                            Note(Texts.PushAtNightHours).Left().Grow(),
+                            nightPushText = Text(),
+                            nightPushDescText = Note().Left().Grow(),
                             nightPushAgreeBtn = Switch(SetNightPushAgree)
                         )
                         .Wide(RowWidth)
                 )
                 .Live(),
-            pushAgreeWrapContent = VerticalList(520, _ => PushScrollItem.Build(RowWidth, SetPushPopup))
+            pushAgreeWrapContent = VerticalList(520, _ => PushScrollItem.Build(RowWidth, this))
         );
 
     public void StartPopupPush()
     {
         (pushTerms, nightPushTerms) = (UserDataManager.Instance.PushTerms, UserDataManager.Instance.NightPushTerms);
-        var groups = Schedule.IsPushTypeAgreeList;
-        childPushGroup = groups.ToDictionary(group => group, Schedule.GetPushTypeAgree);
-        nightPushGroup.SetActive(
-            LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN
-        );
-        pushAgreeWrapContent.Show(
-            groups.Count,
-            (row, i) => row.Require<PushScrollItem>().SetPushScrollItem(groups[i], childPushGroup[groups[i]])
-        );
+        childPushGroup = Schedule.IsPushTypeAgreeList.ToDictionary(group => group, Schedule.GetPushTypeAgree);
+        pushText.Text = Lang.Text(Texts.PushAll);
+        nightPushText.Text = Lang.Text(Texts.PushAtNight);
+        nightPushDescText.Text = Lang.Text(Texts.PushAtNightHours);
+        isKR = LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN;
+        StartPushAgreeScroll(isKR);
+        nightPushGroup.SetActive(isKR);
         SetChildCheckIcon();
+    }
+
+    /// <summary>Fills the list with the groups, in the schedule's order.</summary>
+    public void StartPushAgreeScroll(bool _isKR)
+    {
+        pushTypeList = [.. Schedule.IsPushTypeAgreeList];
+        pushAgreeWrapContent.Show(
+            pushTypeList.Count,
+            (row, i) =>
+                row.Require<PushScrollItem>().SetPushScrollItem(pushTypeList[i], childPushGroup[pushTypeList[i]])
+        );
     }
 
     public void SetPushAgree()
@@ -113,14 +129,18 @@ public class UIPanelPopupPush : ClosablePanel
 public class PushScrollItem : Component
 {
     Label pushText = null!;
-    Toggle pushCheck = null!;
+    Toggle checkObj = null!;
     int pushGroup;
+    bool pushCheck;
 
-    public static PushScrollItem Build(float width, Action<int> flip)
+    /// <summary>The popup whose copies the row shows and flips.</summary>
+    UIPanelPopupPush PushPanel = null!;
+
+    public static PushScrollItem Build(float width, UIPanelPopupPush owner)
     {
-        var item = new PushScrollItem();
+        var item = new PushScrollItem { PushPanel = owner };
         return Card(
-                Row(item.pushText = Text().Left().Grow(), item.pushCheck = Switch(() => flip(item.pushGroup))).Stretch()
+                Row(item.pushText = Text().Left().Grow(), item.checkObj = Switch(item.ChangePushTypeAgree)).Stretch()
             )
             .Wide(width)
             .Node.Add(item);
@@ -128,9 +148,13 @@ public class PushScrollItem : Component
 
     public void SetPushScrollItem(int _pushGroup, bool agreed)
     {
-        pushGroup = _pushGroup;
+        (pushGroup, pushCheck) = (_pushGroup, agreed);
         pushText.Text = GameUtilManager.Instance.GetLocalPushOptionText(_pushGroup);
-        pushCheck.Node.Name = $"Group{_pushGroup}";
-        pushCheck.Set(agreed, notify: false);
+        checkObj.Node.Name = $"Group{_pushGroup}";
+        SetCheckObjActive();
     }
+
+    public void SetCheckObjActive() => checkObj.Set(pushCheck, notify: false);
+
+    public void ChangePushTypeAgree() => PushPanel.SetPushPopup(pushGroup);
 }
