@@ -35,6 +35,12 @@ public class UIPanelPopupBlock : ClosablePanel
         if (_blockID > 0)
             UserDataManager.Instance.DeleteBlockID(_blockID);
         noneListLabel.Node.SetActive(blockUserList.Count == 0);
+        StartBlockScroll();
+    }
+
+    /// <summary>Lists the stored players from the top; the list moves only when they do not all fit.</summary>
+    public void StartBlockScroll()
+    {
         blockWrapContent.Show(
             blockUserList.Count,
             (row, i) => row.Require<BlockScrollItem>().SetBlockScrollItem(blockUserList[i])

@@ -66,6 +66,7 @@ public class PopupLangScroll : WrapList
 
     /// <summary>The marked language.</summary>
     public int cur_lang_index;
+    int allLangCount;
 
     static List<s_LanguageData> langDataList => LocalizationManager.Instance.LanguageListData;
 
@@ -73,7 +74,8 @@ public class PopupLangScroll : WrapList
     {
         LocalizationManager.Instance.MakeLanguageList(false);
         cur_lang_index = LocalizationManager.Instance.GetNowLanguageIndex();
-        Show((langDataList.Count + Columns - 1) / Columns, itemCustom);
+        allLangCount = langDataList.Count;
+        Show((allLangCount + Columns - 1) / Columns, itemCustom);
         View.Enabled = !TutorialManager.Instance.tutorialState;
         V3AutoScroll(cur_lang_index);
     }
@@ -99,8 +101,8 @@ public class PopupLangScroll : WrapList
         for (int column = 0; column < Columns; column++)
         {
             int position = index * Columns + column;
-            row.Child(column).SetActive(position < langDataList.Count);
-            if (position < langDataList.Count)
+            row.Child(column).SetActive(position < allLangCount);
+            if (position < allLangCount)
                 row.Child(column).Require<LangItem>().itemSet(langDataList[position], cur_lang_index);
         }
     }
