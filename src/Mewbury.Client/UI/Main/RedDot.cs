@@ -13,5 +13,16 @@ public sealed class RedDot : Element
 
     public void Show(bool shown) => Node.SetActive(shown);
 
+    /// <summary>Shows the dot and starts its swell afresh, or hides it.</summary>
+    public void ShowAfresh(bool shown)
+    {
+        Show(shown);
+        if (shown)
+            Restart();
+    }
+
+    /// <summary>Starts the swell again from its beginning.</summary>
+    public void Restart() => Node.Get<ScaleTween>()?.Restart();
+
     static RedDot From(Sprite mark) => mark.Pulse().Hidden().Node.Add<RedDot>();
 }

@@ -10,6 +10,7 @@ public abstract class MainMenuItem : Element
     protected Node gGiftObj = null!;
     protected Picture gItemTex = null!;
     protected Sprite gItemSprite = null!;
+    protected Button gItemBtn = null!;
     Label nameLabel = null!;
 
     public eMainMenuDataType DataType => gMainMenuData.dataType;
@@ -38,6 +39,8 @@ public abstract class MainMenuItem : Element
 
     public void SetReddot(bool shown) => gDotAnimation.Show(shown);
 
+    public void PlayReddotAnim() => gDotAnimation.Restart();
+
     public void ItemBtnClick()
     {
         Sfx.Click();
@@ -58,7 +61,7 @@ public abstract class MainMenuItem : Element
                 gDotAnimation = RedDot.Build().Corner(Pivot.TopRight, -24, -10),
                 gGiftObj = Icon("wrapped-gift", 52).Corner(Pivot.TopRight, -24, -10).Pulse().Hidden()
             )
-            .Tap(ItemBtnClick);
+            .Tap(out gItemBtn, ItemBtnClick);
 }
 
 /// <summary>A delivery shop, with the time until it is back and a gift when its mileage reward waits.</summary>
@@ -71,11 +74,14 @@ public sealed class MainNPCMenuItem : MainMenuItem
         var (shop, isAway) = RegisterWithShop();
         var hasMileageReward = shop != NoShop && SocialShopManager.Instance.CheckIsAbleMileageReward(shop);
         gTimeObj.SetActive(isAway);
-        gGiftObj.SetActive(hasMileageReward);
+        gMileageIconObj.SetActive(hasMileageReward);
         SetReddot(
             shop != NoShop && !hasMileageReward && UserDataManager.Instance.IsMainNPCStoreCanDelivery(gMainMenuData)
         );
     }
+
+    /// <summary>The corner icon, which on a shop's entry says that its mileage reward waits.</summary>
+    Node gMileageIconObj => gGiftObj;
 
     /// <summary>The shops' clock writes the remaining time into the entry that the main screen names.</summary>
     (int Shop, bool IsAway) RegisterWithShop()
@@ -113,6 +119,8 @@ public sealed class MainDungeonMenuItem : MainMenuItem
             || (state == Idle && DungeonManager.Instance.IsRewardAvailableByUnitIndex(gMainMenuData.eventUnitIndex));
         gGiftObj.SetActive(hasReward);
         SetReddot(state == Idle && !hasReward);
+        if (state == Idle && !hasReward)
+            PlayReddotAnim();
     }
 }
 
@@ -132,8 +140,11 @@ public sealed class MainCashShopMenuItem : MainMenuItem
     public void SetTimeSaleLabel(bool shown, string? text)
     {
         gTimeObj.SetActive(shown);
-        gTimeLabel.Text = text ?? "";
+        gTimeSaleLabel.Text = text ?? "";
     }
+
+    /// <summary>The time label, which on an offer counts down its sale.</summary>
+    Label gTimeSaleLabel => gTimeLabel;
 
     protected override void ShowState()
     {

@@ -63,7 +63,7 @@ public sealed partial class UIMain
             SocialShopManager.Instance.CheckIsAbleMileageReward(row.fieldUnitIndex)
         );
         gNPCMileageIconObj.SetActive(hasMileageReward);
-        gNPCShopDotAnimation.Show(
+        gNPCShopDotAnimation.ShowAfresh(
             !hasMileageReward && rows.Exists(row => User.IsMainItemCanUse(row) && User.IsMainNPCStoreCanDelivery(row))
         );
     }
@@ -76,7 +76,7 @@ public sealed partial class UIMain
             || DungeonManager.Instance.IsRewardAvailableByUnitIndex(site.eventUnitIndex)
         );
         gDungeonGiftObj.SetActive(hasReward);
-        gDungeonDotAnimation.Show(
+        gDungeonDotAnimation.ShowAfresh(
             !hasReward && sites.Exists(site => User.GetMainDungeonState(site) != MainDungeonMenuItem.Running)
         );
     }
@@ -96,8 +96,16 @@ public sealed partial class UIMain
     public void SetReddotCashShopMenuItemIcon(eMainMenuDataType type, bool active, bool updateLabel)
     {
         OfferOf(type)?.SetReddot(active);
+        if (active)
+            OfferOf(type)?.PlayReddotAnim();
         if (updateLabel)
             SetCashShopCountLabel();
+    }
+
+    public void PlayCashShopMenuItemReddotAnim()
+    {
+        foreach (var item in gCashShopMenuItemList.Where(item => item.Node.IsActive && item.IsOnReddot))
+            item.PlayReddotAnim();
     }
 
     public void SetIconCashShopMenuItemIcon(eMainMenuDataType type, string image) => OfferOf(type)?.SetIcon(image);
