@@ -14,11 +14,16 @@ public partial class QuestManager
     {
         googleAchieveKeyListTable.Clear();
         foreach (var (index, thresholds) in LeaderBoardID.Thresholds)
-            googleAchieveKeyListTable[index] =
-            [
-                .. thresholds.Select(each => new s_GoogleAchieveData(each.Id, each.Count)),
-            ];
+        {
+            List<s_GoogleAchieveData> list = [];
+            foreach (var (id, count) in thresholds)
+                AddGoogleAchieveKeyList(ref list, id, count);
+            googleAchieveKeyListTable[index] = list;
+        }
     }
+
+    public static void AddGoogleAchieveKeyList(ref List<s_GoogleAchieveData> list, string id, int value) =>
+        list.Add(new(id, value));
 
     public List<s_GoogleAchieveData> GetGoogleAchieveKeyListByAchieveIndex(int index) =>
         googleAchieveKeyListTable.GetValueOrDefault(index) ?? [];

@@ -71,6 +71,7 @@ public partial class QuestManager
         // The next account may be another one, or too young for a board.
         todayMissionData = default;
         isLoadMyQuest = false;
+        (uiPanelAchieveOK, toastSocialMarket) = (null, null);
         MainQuest?.questBalloon.SetActive(false);
     }
 
@@ -130,13 +131,13 @@ public partial class QuestManager
         var quest = RowOf(key) with { questMarkState = state, quest_complete_amount = count };
         if (state is Quest_New or Quest_Ing)
             questUseDataList[key] = quest;
-        else if (state is Quest_Complete or Quest_RewardComplete)
+        else if (state == Quest_Complete)
+            ReplaceCompleted(quest);
+        else if (state == Quest_RewardComplete)
         {
             questUseDataList.Remove(key);
             RemoveCompleted(key);
         }
-        if (state == Quest_Complete)
-            MoveToCompleted(quest);
         return key;
     }
 
@@ -327,6 +328,7 @@ public partial class QuestManager
     protected override void OnCreated()
     {
         base.OnCreated();
+        QuestStateCheckStart();
         SetGoogleAchieveKeyListTable();
     }
 
@@ -350,6 +352,19 @@ public partial class QuestManager
         questUseDataList.Remove(quest.Key);
         if (questCompleteUseDataList.TryAdd(quest.Key, quest))
             gQuestWorkCompleteList.Add(quest);
+    }
+
+    /// <summary>A completed quest listed again keeps its place in the order of completion.</summary>
+    void ReplaceCompleted(s_QuestData quest)
+    {
+        int place = gQuestWorkCompleteList.FindIndex(done => done.quest_index == quest.quest_index);
+        if (questCompleteUseDataList.ContainsKey(quest.Key) && place >= 0)
+        {
+            questUseDataList.Remove(quest.Key);
+            questCompleteUseDataList[quest.Key] = gQuestWorkCompleteList[place] = quest;
+        }
+        else
+            MoveToCompleted(quest);
     }
 
     bool RemoveCompleted((int, int) key)

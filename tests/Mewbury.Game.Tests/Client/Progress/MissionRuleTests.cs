@@ -78,6 +78,26 @@ public class MissionRuleTests
     }
 
     [Fact]
+    public void A_completed_quest_listed_again_keeps_its_place_in_the_order_of_completion()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var quests = player.Quests;
+        var (first, second) = quests.QuestLineAllData[1].QuestKeys.ToArray() is [var a, var b, ..] ? (a, b) : default;
+        quests.questDataServerList =
+        [
+            new(first.Line, first.Quest, e_QuestState.Quest_Complete, 1),
+            new(second.Line, second.Quest, e_QuestState.Quest_Complete, 1),
+            new(first.Line, first.Quest, e_QuestState.Quest_Complete, 2),
+        ];
+        quests.ShowCurrentQuest();
+        Assert.Equal([first, second], quests.gQuestWorkCompleteList.Select(quest => quest.Key));
+        Assert.Equal(2, quests.gQuestWorkCompleteList[0].quest_complete_amount);
+        Assert.Equal(2, quests.questCompleteUseDataList[first].quest_complete_amount);
+        Assert.False(quests.questUseDataList.ContainsKey(first));
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_reset_forgets_the_level_ups_that_were_waiting()
     {
         using var stage = new Stage();
