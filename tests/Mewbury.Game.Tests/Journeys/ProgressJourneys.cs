@@ -175,7 +175,7 @@ public class ProgressJourneys
         player.Tap("CloseBtn");
         player.Until(() => player.Gold == gold + mark.Reward.Amount, "the reward of the mark");
         player.Harvest(player.Unit(Buildings.HenHouse));
-        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        AssertShowsWhatOpensAt(7, player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp));
         player.Tap("CloseBtn");
         player.Wait(2);
         var paid = (7, gold + mark.Reward.Amount + Levels.At(7).Rewards[0].Amount);
@@ -186,6 +186,28 @@ public class ProgressJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.LevelMid) || UiManager.Instance.IsShown(e_UiPanel.LevelUp));
         Assert.Equal(paid, (player.Level, player.Gold));
         Assert.False(OpensWithReveal());
+
+        void AssertShowsWhatOpensAt(int newLevel, UILevelUpScript screen)
+        {
+            var opening = Goods
+                .All.Where(good => good.Level == newLevel)
+                .Select(good => good.Name)
+                .Concat(
+                    Buildings
+                        .All.Where(building => building.CopyLevels.Contains(newLevel))
+                        .Select(building => building.Name)
+                )
+                .ToHashSet();
+            var shown = screen.Struct_Group.Children.Where(slot => slot.IsActive).ToList();
+            Assert.NotEmpty(shown);
+            player.WaitFor(Lang.Text(Texts.LevelUnlocks));
+            foreach (var slot in shown)
+            {
+                player.Press(slot);
+                Assert.Contains(opening, name => player.Sees(name));
+                player.Release();
+            }
+        }
 
         bool OpensWithReveal()
         {
