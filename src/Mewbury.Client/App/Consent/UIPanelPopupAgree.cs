@@ -9,13 +9,16 @@ public class UIPanelPopupAgree : Component
     Label descLabel = null!;
     Button urlLinkBtn = null!;
     Button agreeBtn = null!;
+    Label urlLinkBtnLabel = null!;
+    Label agreeBtnLabel = null!;
     bool useJon;
 
     public Qz_VoidDelegate? urlLinkBtnCallback;
     public Qz_VoidDelegate? agreeBtnCallback;
 
     [Template(PanelNames.Folder + "UIPanelPopupAgree")]
-    Node Layout() =>
+    Node Layout()
+    {
         dialog = Popup(
             "",
             900,
@@ -27,6 +30,9 @@ public class UIPanelPopupAgree : Component
                 agreeBtn = Button("", Tone.Go, Agree).Wide(340)
             )
         );
+        (urlLinkBtnLabel, agreeBtnLabel) = (urlLinkBtn.Label, agreeBtn.Label);
+        return dialog;
+    }
 
     /// <summary>Takes its texts from the table, or else the built-in ones.</summary>
     public void StartPopupAgree(bool fromTable)
@@ -43,8 +49,8 @@ public class UIPanelPopupAgree : Component
             "If you choose to accept, you agree to the Terms of Use and Privacy Policy.",
             "동의를 선택하면 이용 약관 및 개인정보 취급방침에 동의하게 됩니다."
         );
-        urlLinkBtn.Label.Text = Words(Texts.TermsOfUse, "Terms of Use", "이용 약관");
-        agreeBtn.Label.Text = Words(Texts.AgreementAccept, "Agree", "동의");
+        urlLinkBtnLabel.Text = Words(Texts.TermsOfUse, "Terms of Use", "이용 약관");
+        agreeBtnLabel.Text = Words(Texts.AgreementAccept, "Agree", "동의");
     }
 
     void OpenLink()
