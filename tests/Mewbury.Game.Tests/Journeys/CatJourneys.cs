@@ -106,6 +106,22 @@ public class CatJourneys
     }
 
     [Fact]
+    public void A_treat_shortage_offers_the_way_to_more_and_goes_away_when_the_growth_screen_opens_again()
+    {
+        using var player = Play.As(Saves.CatTown.With(account => account.Stock[Goods.CatTreat.Index] = 0));
+        Assert.Equal(0, player.Stock(Goods.CatTreat));
+        player.Tap(player.OpenProfile(Pebble).gUpgradeBtn);
+        var growth = player.Screen<UIPanelCatGrow>();
+        player.Tap(growth.gNeedGrowEvolMtrlUIData.normalBtn);
+        Assert.Contains(e_UiPanel.PopupLackGoldCash, player.OpenScreens);
+        Assert.True(player.Sees("Go"));
+
+        growth.Open(Pebble);
+        player.Settle();
+        Assert.DoesNotContain(e_UiPanel.PopupLackGoldCash, player.OpenScreens);
+    }
+
+    [Fact]
     public void A_cat_grows_to_six_stars_and_evolves()
     {
         using var player = Play.As(Saves.CatTown);

@@ -12,7 +12,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     protected bool gIsProductioning;
     protected bool gIsServerCall;
 
-    readonly MtrlAlertPopupUIData gMtrlAlertPopupUIData = new();
+    /// <summary>The alerts opened from this screen; each opening of the screen closes them.</summary>
+    readonly List<QzUIPanelInterface> gUIActiveList = [];
     readonly Dictionary<string, Node> effects = [];
     CostRow goldRow = null!,
         gemRow = null!;
@@ -27,8 +28,12 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         gemRow.Show(User.GetCash);
     }
 
-    public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType) =>
-        gMtrlAlertPopupUIData.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
+    public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType)
+    {
+        var alert = new MtrlAlertPopupUIData();
+        alert.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
+        gUIActiveList.Add(alert);
+    }
 
     public void ExitBtnClick()
     {
@@ -45,6 +50,7 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     protected void Begin(int guid)
     {
         gIsServerCall = gIsProductioning = false;
+        gUIActiveList.ForEach(alert => alert.SystemCloseCall());
         Node.SetLocalZ(CatScreens.OverScreenZ);
         gUserHeroData = User.GetUserHeroDataByUserIndex(guid);
         UpdateGoldCash();

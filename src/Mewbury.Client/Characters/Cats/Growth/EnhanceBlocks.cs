@@ -103,22 +103,37 @@ public sealed class sNeedGrowEvolMtrlUIData
 }
 
 /// <summary>Says what is short, in the shared shortage popup, and leads to where it can be had.</summary>
-public sealed class MtrlAlertPopupUIData
+public sealed class MtrlAlertPopupUIData : QzUIPanelInterface
 {
     UIPanelCatGrow.eAlertPopupType alertType;
+
+    /// <summary>The popup that shows the alert, with its text and its go button's caption.</summary>
+    UIPopupLackGoldCash? mObj;
+    Label? bodyLabel,
+        gotoBtnLabel;
 
     public void Open(UIPanelCatGrow.eAlertPopupType kind, s_Material mtrl)
     {
         alertType = kind;
-        var popup = UIPopupLackGoldCash.Open();
-        popup.UIPopupLackGold();
-        popup.gConfirmDel = kind == MTRL ? GotoBtnClick : null;
+        mObj = UIPopupLackGoldCash.Open();
+        mObj.UIPopupLackGold();
+        (bodyLabel, gotoBtnLabel) = (mObj.contLabel, mObj.gBtnLabel);
+        mObj.gConfirmDel = kind == MTRL ? GotoBtnClick : null;
         if (kind == MTRL)
-            (popup.contLabel.Text, popup.gBtnLabel.Text) = (
-                Lang.Text(Texts.MaterialShort, mtrl.name),
-                Lang.Text(Texts.Go)
-            );
+            (bodyLabel.Text, gotoBtnLabel.Text) = (Lang.Text(Texts.MaterialShort, mtrl.name), Lang.Text(Texts.Go));
     }
+
+    /// <summary>Takes the alert away if it still shows.</summary>
+    public void ExitBtnClick()
+    {
+        if (mObj.OrNull() is { } popup && popup.Node.IsActive)
+            popup.Close();
+        mObj = null;
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitBtnClick();
 
     public void GotoBtnClick()
     {
