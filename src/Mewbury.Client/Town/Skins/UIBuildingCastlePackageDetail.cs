@@ -5,17 +5,42 @@ namespace Mewbury.Client.Town;
 /// <summary>Everything that a castle package holds, with the buttons to buy it and to wear its skin.</summary>
 public sealed class UIBuildingCastlePackageDetail : ShopDetail
 {
-    const int ProductSlots = 5;
+    const int ProductSlots = 4;
     const int SecondsPerHour = 3600;
+    const int StarSpacing = 48;
+    const float SlotSize = 150;
+    const float PictureSize = 400;
+    const int Rarities = 3;
 
     s_PackageData m_packageData;
     BuildingItem? m_originObj;
     Vector3 m_originPos;
-    Picture m_castleTexture = null!;
+    Routine? Co_UpdateSalePeriodLabel;
+    Picture m_texture = null!,
+        m_castleTexture = null!,
+        m_characterTexture = null!,
+        m_fieldCharReward = null!;
     Label m_castleTitleLabel = null!,
         m_periodLabel = null!,
-        m_saleLabel = null!;
-    UnlockTile[] m_itemObjArr = null!;
+        m_timerLabel = null!,
+        m_saleLabel = null!,
+        m_salePeriodLabel = null!,
+        m_payLabel = null!,
+        m_characterTitleLabel = null!,
+        m_characterJobLabel = null!,
+        m_fieldCharRewardTime = null!,
+        m_fieldCharRewardAmount = null!;
+    Sprite m_paySprite = null!;
+    Node saleObj = null!,
+        itemMask = null!,
+        m_characterObj = null!,
+        m_starGroup = null!,
+        m_fieldCharInfoGroup = null!;
+    Node[] m_itemObjArr = null!,
+        m_rareObjArr = null!;
+    Label[] m_itemTitleArr = null!,
+        m_itemAmountArr = null!;
+    Picture[] m_itemTextureArr = null!;
     Button buyBtn = null!,
         wearBtn = null!;
 
@@ -26,6 +51,9 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         var detail = new UIBuildingCastlePackageDetail();
         return Assemble(detail, shop, detail.Layout());
     }
+
+    /// <summary>The package's own picture, which the card hands over before the page opens.</summary>
+    public void SetPackageTexture(string name) => m_texture.Texture = BuildIcon(name);
 
     public void StartPackageDetailOpenAni(BuildingItem entry, s_PackageData package, Vector3 origin)
     {
@@ -42,7 +70,19 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
             shop.BuyCastlePackagePopup(m_originObj);
     }
 
-    public void PackageBuyCallback() => Close();
+    public void PackageBuyCallback()
+    {
+        Close();
+        if (m_packageData.index < 1)
+            return;
+        foreach (
+            var product in m_packageData.packageProduct.Where(product => product.reward_kind == e_RewardType.Castle)
+        )
+            itemMask.SetActive(
+                itemMask.IsActive
+                    || CastleOffers.OwnedCopy(Units.GetCastleSkinInfoByIndex(product.reward_value)) != null
+            );
+    }
 
     protected override void ReturnToOrigin()
     {
@@ -52,83 +92,140 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         m_originObj.buildingScroll.BuildingScrollTargetByDetailClose(m_originPos);
     }
 
-    protected override void OnUpdate() => UpdateSalePeriodLabel();
-
     protected override void Fill()
+    {
+        foreach (var part in (Node[])[itemMask, saleObj, m_salePeriodLabel, m_timerLabel, m_periodLabel])
+            part.SetActive(false);
+        ShowPrice();
+        m_fieldCharInfoGroup.SetActive(false);
+        m_characterObj.SetActive(false);
+        var shown = 0;
+        foreach (var product in m_packageData.packageProduct)
+            ShowProduct(product, ref shown);
+        foreach (var slot in m_itemObjArr.Skip(shown))
+            slot.SetActive(false);
+        ShowWearing();
+    }
+
+    public void SetAdditionalSkinsInfo(ref int shown, string title, string name)
+    {
+        if (shown >= ProductSlots || string.IsNullOrEmpty(name))
+            return;
+        FillSlot(shown++, title, BuildIcon(name), "");
+    }
+
+    public void GradeMarkReposition(int grade) => Util.GradeMarkReposition(m_starGroup, grade, StarSpacing, 0);
+
+    void ShowPrice()
+    {
+        (m_paySprite.SpriteName, m_payLabel.Text) = CastleOffers.PriceShown(m_packageData);
+        if (!CastleOffers.IsOnSale(m_packageData))
+            return;
+        saleObj.SetActive(true);
+        m_saleLabel.Text = CastleOffers.SaleText(m_packageData);
+        Co_UpdateSalePeriodLabel?.Stop();
+        if (m_packageData.endSaleTime != DateTime.MinValue)
+            Co_UpdateSalePeriodLabel = Run(UpdateSalePeriodLabel());
+    }
+
+    void ShowProduct(s_RewardItemData product, ref int shown)
+    {
+        switch (product.reward_kind)
+        {
+            case e_RewardType.Building
+                when shown < ProductSlots && Units.GetFieldUnitShopData_DB(product.reward_value) is { } row:
+                FillSlot(shown++, row.name, BuildIcon(row.model_name, row.bundle), $"x{product.reward_amount:D}");
+                break;
+            case e_RewardType.GradedCharacter:
+                ShowHero(product);
+                break;
+            case e_RewardType.Castle:
+                ShowCastle(Units.GetCastleSkinInfoByIndex(product.reward_value), ref shown);
+                break;
+            case e_RewardType.FieldCharacter:
+                ShowVisitor(product);
+                break;
+        }
+    }
+
+    void FillSlot(int slot, string title, Texture? picture, string amount)
+    {
+        m_itemObjArr[slot].SetActive(true);
+        (m_itemTitleArr[slot].Text, m_itemTextureArr[slot].Texture, m_itemAmountArr[slot].Text) = (
+            title,
+            picture,
+            amount
+        );
+        m_itemAmountArr[slot].SetActive(amount != "");
+    }
+
+    void ShowCastle(FieldCastleSkinData_DB skin, ref int shown)
+    {
+        if (skin.use_day < 1)
+            itemMask.SetActive(CastleOffers.IsOwnedForGood(skin));
+        else
+        {
+            m_periodLabel.Text = CastleOffers.PeriodText(skin);
+            m_periodLabel.SetActive(true);
+        }
+        (m_castleTitleLabel.Text, m_castleTexture.Texture) = (skin.skin_name, BuildIcon(skin.model_name, skin.bundle));
+        SetAdditionalSkinsInfo(ref shown, Lang.Text(Texts.SkinOfWarehouse), skin.warehouse);
+        SetAdditionalSkinsInfo(ref shown, Lang.Text(Texts.SkinOfInn), skin.inn);
+        SetAdditionalSkinsInfo(ref shown, Lang.Text(Texts.SkinOfTrainingHall), skin.trainning);
+        SetAdditionalSkinsInfo(ref shown, Lang.Text(Texts.SkinOfTrophyHall), skin.achiv);
+    }
+
+    void ShowHero(s_RewardItemData product)
+    {
+        var cat = Holder.GetCharAllDataByCharIndex(product.reward_value);
+        m_characterObj.SetActive(true);
+        (m_characterTitleLabel.Text, m_characterJobLabel.Text) = (cat.name, Holder.GetHeroJobNameByJobIndex(cat.job));
+        m_characterJobLabel.SetActive(true);
+        m_characterTexture.Texture = CharIcon(cat.thumb);
+        GradeMarkReposition(product.reward_amount);
+        foreach (var (rarity, frame) in m_rareObjArr.Index())
+            frame.SetActive(cat.rare == rarity + 1);
+    }
+
+    void ShowVisitor(s_RewardItemData product)
+    {
+        var info = CitizenManager.Instance.GetVipInfoData(product.reward_value);
+        var grades = info.grade_data ?? [];
+        var grade = grades.ElementAtOrDefault(Math.Clamp(product.reward_amount - 1, 0, Math.Max(grades.Length - 1, 0)));
+        m_characterObj.SetActive(true);
+        m_fieldCharInfoGroup.SetActive(true);
+        m_fieldCharRewardTime.Text = Lang.Text(Texts.EveryHours, grade.reward_time / SecondsPerHour);
+        m_fieldCharRewardAmount.Text = $"x{grade.reward_amount}";
+        m_fieldCharReward.Texture = ItemIcon(Holder.MaterialImgNameByIndex(grade.reward_value));
+        m_characterTitleLabel.Text = Lang.Text(Texts.SpecialVisitor);
+        m_characterJobLabel.SetActive(false);
+        GradeMarkReposition(0);
+        foreach (var frame in m_rareObjArr)
+            frame.SetActive(false);
+        m_characterTexture.Texture = CharIcon($"{info.char_img}_3D");
+    }
+
+    void ShowWearing()
     {
         var skin = Skin;
         var owned = skin is null ? null : CastleOffers.OwnedCopy(skin);
-        (m_castleTitleLabel.Text, m_castleTexture.Texture) = (
-            skin?.skin_name ?? "",
-            BuildIcon(skin?.model_name ?? m_packageData.package_img)
-        );
-        m_periodLabel.Text = skin?.use_day > 0 ? CastleOffers.PeriodText(skin) : "";
         buyBtn.SetActive(skin is null || !CastleOffers.IsOwnedForGood(skin));
         wearBtn.SetActive(owned != null);
         wearBtn.Label.Text = Lang.Text(owned?.isUsed == true ? Texts.TakeSkinOff : Texts.WearCastleSkin);
-        var contents = m_packageData.packageProduct.SelectMany(Describe).ToList();
-        foreach (var (position, tile) in m_itemObjArr.Index())
-        {
-            tile.SetActive(position < contents.Count);
-            if (position < contents.Count)
-                tile.Show(contents[position].Picture, contents[position].Title, contents[position].Note);
-        }
-        UpdateSalePeriodLabel();
     }
 
-    static IEnumerable<(Texture? Picture, string Title, string Note)> Describe(s_RewardItemData product) =>
-        product.reward_kind switch
+    /// <summary>The time left of the sale, each frame; after it the full price again.</summary>
+    IEnumerator UpdateSalePeriodLabel()
+    {
+        while (m_packageData.startSaleTime <= Here.Now && Here.Now <= m_packageData.endSaleTime)
         {
-            e_RewardType.Building when Units.GetFieldUnitShopData_DB(product.reward_value) is { } row =>
-            [
-                (BuildIcon(row.model_name, row.bundle), row.name, $"x{product.reward_amount:D}"),
-            ],
-            e_RewardType.GradedCharacter when Holder.GetCharAllDataByCharIndex(product.reward_value) is var cat =>
-            [
-                (
-                    CharIcon(cat.thumb),
-                    cat.name,
-                    $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Math.Max(product.reward_grade, product.reward_amount)}★"
-                ),
-            ],
-            e_RewardType.Castle => AdditionalSkins(Units.GetCastleSkinInfoByIndex(product.reward_value)),
-            e_RewardType.FieldCharacter => [Visitor(product)],
-            _ => [],
-        };
-
-    static IEnumerable<(Texture?, string, string)> AdditionalSkins(FieldCastleSkinData_DB skin) =>
-        new[]
-        {
-            (Texts.SkinOfWarehouse, skin.warehouse),
-            (Texts.SkinOfInn, skin.inn),
-            (Texts.SkinOfTrainingHall, skin.trainning),
-            (Texts.SkinOfTrophyHall, skin.achiv),
+            saleObj.SetActive(true);
+            m_salePeriodLabel.SetActive(true);
+            m_salePeriodLabel.Text = CastleOffers.TimeLeftText(m_packageData.endSaleTime - Here.Now);
+            yield return null;
         }
-            .Where(part => !string.IsNullOrEmpty(part.Item2))
-            .Select(part => (BuildIcon(part.Item2), Lang.Text(part.Item1), ""));
-
-    static (Texture?, string, string) Visitor(s_RewardItemData product)
-    {
-        var info = CitizenManager.Instance.GetVipInfoData(product.reward_value);
-        var grade = (info.grade_data ?? []).Take(Math.Max(1, product.reward_amount)).LastOrDefault();
-        var gift = $"{Holder.MaterialDataByIndex(grade.reward_value).name} x{grade.reward_amount}";
-        return (
-            CharIcon($"{info.char_img}_3D"),
-            Lang.Text(Texts.SpecialVisitor),
-            $"{gift} {Lang.Text(Texts.EveryHours, grade.reward_time / SecondsPerHour)}"
-        );
-    }
-
-    void UpdateSalePeriodLabel()
-    {
-        var left =
-            m_packageData.endSaleTime == DateTime.MinValue
-                ? ""
-                : CastleOffers.TimeLeftText(m_packageData.endSaleTime - Here.Now);
-        m_saleLabel.Text = CastleOffers.IsOnSale(m_packageData)
-            ? $"{CastleOffers.SaleText(m_packageData)}  {left}"
-            : "";
-        buyBtn.ShowPrice(CastleOffers.PriceShown(m_packageData));
+        m_payLabel.Text = Prices.TextOf(m_packageData.cost_value);
+        saleObj.SetActive(false);
     }
 
     void WearBtnClick()
@@ -145,21 +242,38 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         Units.ChangeCastlePackage_OK("");
     }
 
-    Sprite Layout() =>
-        Card(
+    Sprite Layout()
+    {
+        m_itemObjArr = new Node[ProductSlots];
+        (m_itemTitleArr, m_itemAmountArr, m_itemTextureArr) = (
+            new Label[ProductSlots],
+            new Label[ProductSlots],
+            new Picture[ProductSlots]
+        );
+        var slots = Row(12, Enumerable.Range(0, ProductSlots).Select(ProductSlot).ToArray()).Live();
+        var picture = (m_texture = Picture(PictureSize))
+            .OnTile(Theme.Sky)
+            .Holding(
+                itemMask = Veil().Tinted(Color.White.WithAlpha(0.55f)).Holding(Icon("check-mark-button", 96).At(0, 0)),
+                saleObj = Column(2, Tag(out m_saleLabel, Tone.Danger), m_salePeriodLabel = Outlined(size: 26))
+                    .Hug()
+                    .At(Pivot.TopLeft, 10, -10)
+                    .Node
+            );
+        var card = Card(
                 Row(
                     32,
-                    m_castleTexture = Picture(420).OnTile(Theme.Sky),
+                    picture,
                     Column(
-                        10,
+                        12,
                         Row(
-                            24,
+                            20,
+                            m_castleTexture = Picture(64),
                             m_castleTitleLabel = Heading(size: 44),
                             m_periodLabel = Note(size: 32),
-                            m_saleLabel = Text().Tinted(Theme.Bad)
+                            m_timerLabel = Note(size: 28)
                         ),
-                        Well(Row(12, m_itemObjArr = Many(ProductSlots, _ => UnlockTile.Build<UnlockTile>(156))).Live())
-                            .Padded(20, 14),
+                        Row(16, Well(slots).Padded(20, 14), CharacterBlock()).Live(),
                         Row(
                                 24,
                                 wearBtn = Button("", Tone.Info, WearBtnClick),
@@ -170,4 +284,48 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
                 )
             )
             .Sized(ShopCardList.Width - 40, ShopCard.Height);
+        (m_payLabel, m_paySprite) = (buyBtn.Label, buyBtn.Icon);
+        return card;
+    }
+
+    Piece ProductSlot(int slot)
+    {
+        var picture = Slot(
+            SlotSize,
+            m_itemTextureArr[slot] = Picture(SlotSize * 0.86f),
+            m_itemAmountArr[slot] = Outlined(size: 26).At(Pivot.BottomRight, -10, 6)
+        );
+        var made = Column(2, picture, m_itemTitleArr[slot] = Paragraph(width: SlotSize + 8, lines: 2, size: 24));
+        m_itemObjArr[slot] = made.Node;
+        return made;
+    }
+
+    /// <summary>The cat or the visitor that comes with the package: picture, rarity, stars, and a visitor's gift.</summary>
+    Piece CharacterBlock()
+    {
+        Color[] rarities = [Theme.Meadow, Theme.Sky, Theme.Gold];
+        var portrait = Stack(
+            Stack(m_rareObjArr = Many(Rarities, rarity => Slot(SlotSize).Tinted(rarities[rarity]).Node)),
+            m_characterTexture = Picture(SlotSize * 0.86f),
+            m_starGroup = Spot("Stars", Many(Rarities * 2, _ => Icon(Mewbury.Widgets.Skin.Star, 40)))
+                .At(0, -SlotSize / 2)
+                .Node
+        );
+        var block = Column(
+            4,
+            portrait,
+            m_characterTitleLabel = Heading(size: 28),
+            m_characterJobLabel = Note(size: 24),
+            m_fieldCharInfoGroup = Row(
+                    6,
+                    m_fieldCharRewardTime = Note(size: 22),
+                    m_fieldCharReward = Picture(36),
+                    m_fieldCharRewardAmount = Amount(size: 24)
+                )
+                .Hug()
+                .Node
+        );
+        m_characterObj = block.Node;
+        return block;
+    }
 }

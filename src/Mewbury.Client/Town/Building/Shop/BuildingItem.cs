@@ -188,7 +188,10 @@ public sealed partial class BuildingItem : ShopCard
         if (itemType == e_BuildingShopItemType.TownSkin)
             townSkinDetailObj.StartTownSkinDetailOpenAni(this, skinGroupUIItem, originPosition);
         else if (itemType == e_BuildingShopItemType.Castle)
+        {
+            castlePackageDetailObj.SetPackageTexture(packageItem.package_img);
             castlePackageDetailObj.StartPackageDetailOpenAni(this, packageItem, originPosition);
+        }
     }
 
     /// <summary>Turns the card edge on; <see cref="ItemRotateChange"/> turns it on to the side its row asks for.</summary>
