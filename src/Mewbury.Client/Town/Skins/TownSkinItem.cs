@@ -7,6 +7,7 @@ public sealed class TownSkinItem : Element
 {
     const int MostTargetIcons = 4;
     const int NoReward = -1;
+    const float TargetIconSize = 46;
 
     s_TownSkinData skinData;
     UIBuilding buildingScript = null!;
@@ -14,12 +15,25 @@ public sealed class TownSkinItem : Element
     Picture shortcutTexture = null!;
     Picture[] smallIconTextures = null!;
     CostRow happyPoint = null!;
-    Sprite usedIconSprite = null!;
-    Node newMark = null!;
+    Sprite usedIconSprite = null!,
+        smallIconBG = null!,
+        costSprite = null!;
+    Label mountBtnLabel = null!,
+        releaseBtnLabel = null!,
+        costLabel = null!;
+    Node newMark = null!,
+        usedIconObj = null!,
+        smallIconGroup = null!,
+        mountBtnObj = null!,
+        releaseBtnObj = null!,
+        releaseLabelObj = null!;
     Button buyBtn = null!,
         mountBtn = null!,
         releaseBtn = null!,
         lockGroup = null!;
+
+    /// <summary>The units that the skin re-models, in the table's order.</summary>
+    List<int> hashList = [];
 
     public int Index => skinData.index;
 
@@ -46,15 +60,7 @@ public sealed class TownSkinItem : Element
             skinData.skinName,
             BuildIcon(skinData.thumbnail, skinData.bundle)
         );
-        var targets = skinData
-            .unitIndexHash.Select(Units.GetFieldUnitShopData_DB)
-            .OfType<FieldUnitShopData_DB>()
-            .ToList();
-        foreach (var (position, icon) in smallIconTextures.Index())
-        {
-            icon.SetActive(targets.Count > 1 && position < targets.Count);
-            icon.Texture = BuildIcon(targets.ElementAtOrDefault(position)?.model_name);
-        }
+        ShowTargets();
         happyPoint.SetActive(skinData.hp_point != 0 && Here.ShowsHappiness);
         happyPoint.Amount.Text = $"{skinData.hp_point:+0;-0}";
         ShowState();
@@ -94,13 +100,32 @@ public sealed class TownSkinItem : Element
             : skinData.sellOff == TownSkinManager.Locked || Index == 0 ? skinData.condition_text
             : User.UserLevel < skinData.minLevel ? Lang.Text(Texts.FromLevel, skinData.minLevel)
             : null;
-        usedIconSprite.SetActive(isWorn);
-        mountBtn.SetActive(isOwned && !isWorn);
-        releaseBtn.SetActive(isWorn);
+        (mountBtnLabel.Text, releaseBtnLabel.Text) = (Lang.Text(Texts.WearTownSkin), Lang.Text(Texts.TakeSkinOff));
+        usedIconObj.SetActive(isOwned);
+        usedIconSprite.SpriteName = isWorn ? "check-mark-button" : "package";
+        mountBtnObj.SetActive(isOwned && !isWorn);
+        releaseBtnObj.SetActive(isWorn);
+        releaseLabelObj.SetActive(isWorn);
         buyBtn.SetActive(!isOwned && obstacle == null);
         lockGroup.SetActive(obstacle != null);
         lockGroup.Label.Text = obstacle ?? "";
-        buyBtn.ShowPrice((Prices.IconOf(skinData.costType), Prices.TextOf(skinData.costAmount)));
+        (costSprite.SpriteName, costLabel.Text) = (
+            Prices.IconOf(skinData.costType),
+            Prices.TextOf(skinData.costAmount)
+        );
+    }
+
+    /// <summary>The icons of the units that a skin for more than one kind of unit re-models.</summary>
+    void ShowTargets()
+    {
+        hashList = [.. skinData.unitIndexHash];
+        var targets = hashList.Select(Units.GetFieldUnitShopData_DB).OfType<FieldUnitShopData_DB>().ToList();
+        smallIconGroup.SetActive(hashList.Count > 1);
+        foreach (var (position, icon) in smallIconTextures.Index())
+        {
+            icon.SetActive(hashList.Count > 1 && position < targets.Count);
+            icon.Texture = BuildIcon(targets.ElementAtOrDefault(position)?.model_name);
+        }
     }
 
     bool HasTarget(int complaint)
@@ -119,32 +144,45 @@ public sealed class TownSkinItem : Element
     Node Layout()
     {
         const float inner = ShopCard.Width - 40;
-        return Card(
+        var card = Card(
                 titleLabel = Heading(size: 32).Sized(inner, 46),
                 (shortcutTexture = Picture(inner - 28))
                     .OnTile(Theme.Peach)
                     .Holding(
                         newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
-                        usedIconSprite = Icon("check-mark-button", 52).At(Pivot.TopRight, -6, -6)
+                        usedIconObj = Stack(usedIconSprite = Icon("check-mark-button", 52))
+                            .At(Pivot.TopRight, -6, -6)
+                            .Node,
+                        releaseLabelObj = Tag(Texts.SkinInUse, Tone.Info).At(Pivot.BottomLeft, 6, 6).Node
                     ),
-                Row(
-                        2,
-                        smallIconTextures = Many(MostTargetIcons, _ => Picture(46)),
-                        Space(),
-                        happyPoint = CostRow("icon_happy1", 26).Hug()
-                    )
-                    .Live()
-                    .Sized(inner, 46),
+                Row(2, TargetIcons(), Space(), happyPoint = CostRow("icon_happy1", 26).Hug()).Live().Sized(inner, 46),
                 Box(
                     inner,
                     88,
                     buyBtn = PriceButton("", Tone.Go, BuyBtnClick).Sized(inner, 88),
-                    mountBtn = Button(Texts.WearTownSkin, Tone.Info, MountBtnClick).Sized(inner, 88),
-                    releaseBtn = Button(Texts.TakeSkinOff, Tone.Plain, ReleaseBtnClick).Sized(inner, 88),
+                    mountBtn = Button("", Tone.Info, MountBtnClick).Sized(inner, 88),
+                    releaseBtn = Button("", Tone.Plain, ReleaseBtnClick).Sized(inner, 88),
                     lockGroup = Button("", Tone.Off, BuyBtnClick, "locked").Sized(inner, 88)
                 )
             )
             .Spaced(10)
             .Sized(ShopCard.Width, ShopCard.Height);
+        (mountBtnObj, mountBtnLabel, releaseBtnObj, releaseBtnLabel) = (
+            mountBtn.Node,
+            mountBtn.Label,
+            releaseBtn.Node,
+            releaseBtn.Label
+        );
+        (costSprite, costLabel) = (buyBtn.Icon, buyBtn.Label);
+        return card;
+    }
+
+    /// <summary>The target icons on a background that keeps hugging the icons shown.</summary>
+    Piece TargetIcons()
+    {
+        var icons = Row(2, smallIconTextures = Many(MostTargetIcons, _ => Picture(TargetIconSize))).Hug();
+        smallIconBG = Well(icons).Padded(6, 2).Hug();
+        smallIconGroup = smallIconBG.Node;
+        return smallIconBG;
     }
 }
