@@ -12,6 +12,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     protected bool gIsProductioning;
     protected bool gIsServerCall;
 
+    readonly MtrlAlertPopupUIData gMtrlAlertPopupUIData = new();
+
     /// <summary>The alerts opened from this screen; each opening of the screen closes them.</summary>
     readonly List<QzUIPanelInterface> gUIActiveList = [];
     readonly Dictionary<string, Node> effects = [];
@@ -30,9 +32,9 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 
     public void ShowPopup(UIPanelCatGrow.eAlertPopupType alertType)
     {
-        var alert = new MtrlAlertPopupUIData();
-        alert.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
-        gUIActiveList.Add(alert);
+        gMtrlAlertPopupUIData.Open(alertType, Data.MaterialDataByIndex(Data.gCatUpgradeMtrlIdx));
+        if (!gUIActiveList.Contains(gMtrlAlertPopupUIData))
+            gUIActiveList.Add(gMtrlAlertPopupUIData);
     }
 
     public void ExitBtnClick()
