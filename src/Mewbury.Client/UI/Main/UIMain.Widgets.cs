@@ -77,6 +77,7 @@ public sealed partial class UIMain
 
     /// <summary>The rows that each tray shows now.</summary>
     readonly List<sMainMenuData> gNPCMenuDataList = [], gDungeonMenuDataList = [], gCashShopMenuDataList = [];
+    readonly List<sMainMenuData> gMoreMenuDataList = [];
     public RedDot buildNewTag = null!;
     RedDot gMoreDotAnimation = null!, gNPCShopDotAnimation = null!, gDungeonDotAnimation = null!;
     RedDot gCatManageNewObj = null!, gCostumeMangeNewObj = null!;

@@ -27,12 +27,9 @@ public sealed partial class UIMain
     }
 
     public void SetMoreState() =>
-        ForceSetMoreNoti(
-            User.gMainMenuDataDic.Values.Any(row =>
-                row.tabType == eMainMenuTabType.MORE
-                && User.IsMainItemCanUse(row)
-                && User.IsMainMenuItemNotification(row)
-            )
+        gMoreDotAnimation.ShowAfresh(
+            Collect(eMainMenuTabType.MORE, gMoreMenuDataList)
+                .Exists(row => User.IsMainItemCanUse(row) && User.IsMainMenuItemNotification(row))
         );
 
     public void ForceSetMoreNoti(bool shown) => gMoreDotAnimation.Show(shown);
