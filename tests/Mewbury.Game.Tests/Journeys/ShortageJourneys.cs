@@ -36,6 +36,21 @@ public sealed class ShortageJourneys
     }
 
     [Fact]
+    public void Escape_closes_the_flour_offer_before_the_bakery()
+    {
+        using var player = BakingWithoutFlour();
+        Assert.Equal([e_UiPanel.ThirdProduction, e_UiPanel.QzMaterialCashPopup], player.OpenScreens);
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Empty(player.OpenScreens);
+        player.Visit(player.Unit(Buildings.Bakery));
+        Assert.Equal([e_UiPanel.ThirdProduction], player.OpenScreens);
+    }
+
+    [Fact]
     public void The_missing_flour_names_the_windmill_and_leads_there()
     {
         using var player = BakingWithoutFlour();
