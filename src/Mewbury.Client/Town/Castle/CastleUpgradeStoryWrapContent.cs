@@ -6,6 +6,7 @@ namespace Mewbury.Client.Town;
 public sealed class CastleUpgradeStoryWrapContent : VqScroll
 {
     public const int NoFocus = -1;
+    const float SpringStrength = 8;
 
     /// <summary>The chapter to mark and to scroll to.</summary>
     public int FocusIndex = NoFocus;
@@ -34,8 +35,17 @@ public sealed class CastleUpgradeStoryWrapContent : VqScroll
     public void StoryAutoScroll(int focusIndex)
     {
         if (castleStoryList.FindIndex(chapter => chapter.index == focusIndex) is > 0 and var row)
-            mScroll.SpringTo(Vector3.UnitY * Math.Min(row, castleStoryList.Count - 2) * itemSize);
+            StoryScrollFirstOn(Vector3.UnitY * Math.Min(row, castleStoryList.Count - 2) * itemSize, Vector3.Zero);
     }
+
+    /// <summary>Springs the list from its start so that the target lands on the centre.</summary>
+    public void StoryScrollFirstOn(Vector3 target, Vector3 centre)
+    {
+        if (CacheScrollView())
+            mScroll.SpringTo(target - centre, SpringStrength, StoryScrollFinished);
+    }
+
+    public void StoryScrollFinished() => mScroll.Spring.Enabled = false;
 
     protected override void itemCustom(Node child, int index) =>
         child
@@ -49,6 +59,9 @@ public sealed class CastleUpgradeStoryWrapContent : VqScroll
 
 public sealed class CastleUpgradeStoryItem : Element
 {
+    const float FocusBeatSeconds = 0.6f;
+    const float FocusBeatScale = 1.03f;
+
     public s_CastleStoryData storyData;
 
     Label storyTitleLabel = null!,
@@ -59,6 +72,9 @@ public sealed class CastleUpgradeStoryItem : Element
         lockObj = null!,
         selectObj = null!;
 
+    /// <summary>The beat of the chapter in focus.</summary>
+    ScaleTween tweenAni = null!;
+
     public static CastleUpgradeStoryItem Build(float width, Action<CastleUpgradeStoryItem> onTap)
     {
         var tile = new CastleUpgradeStoryItem();
@@ -68,11 +84,17 @@ public sealed class CastleUpgradeStoryItem : Element
             tile.storyDescLabel = Paragraph(width: width - 200, lines: 2, size: 26).Left()
         );
         tile.lockObj = Row(Icon("locked"), tile.lockLabel = Note(size: 32));
-        return Card(Row(20, tile.storyTexture = Picture(110), Stack(tile.textGroup, tile.lockObj)))
+        var card = Card(Row(20, tile.storyTexture = Picture(110), Stack(tile.textGroup, tile.lockObj)))
             .Wide(width)
             .Holding(tile.selectObj = Selection())
             .Tap(() => onTap(tile))
-            .Node.Add(tile);
+            .WithTween(out tile.tweenAni, FocusBeatSeconds);
+        (tile.tweenAni.From, tile.tweenAni.To, tile.tweenAni.Style) = (
+            Vector3.One,
+            new(FocusBeatScale),
+            TweenStyle.PingPong
+        );
+        return card.Node.Add(tile);
     }
 
     public void SetCastleUpgradeStoryItem(s_CastleStoryData row, int castleLevel, bool focusState)
@@ -87,5 +109,9 @@ public sealed class CastleUpgradeStoryItem : Element
         lockObj.SetActive(castleLevel < row.castle_level);
         textGroup.SetActive(!lockObj.IsActive);
         selectObj.SetActive(focusState);
+        Node.LocalScale = Vector3.One;
+        tweenAni.Enabled = focusState;
+        if (focusState)
+            tweenAni.Restart();
     }
 }
