@@ -42,7 +42,7 @@ public sealed partial class TutorialManager
     /// <summary>Reports that a unit's timer or a dungeon stage has changed, so that a row can take its alternative.</summary>
     public void TutorialNextStepTimeJumpto(FieldUnit? fieldUnit, int dgKind)
     {
-        if (tutorialRunState != RunStateRunning || (fieldUnit is null && IsOtherDungeon(tutorialData.kind, dgKind)))
+        if (tutorialRunState != RunStateRunning || (fieldUnit is null && IsOtherDungeon(dgKind)))
             return;
         if (!HasTimeJump || !(fieldUnit is null ? JumpByStage(dgKind) : JumpByTimer(fieldUnit)))
             LookForRipeUnitAgain();
@@ -77,7 +77,9 @@ public sealed partial class TutorialManager
 
     static bool IsStageOpen(int eventObject, bool inField) => StageType(eventObject, inField) is 1 or 2;
 
-    bool IsOtherDungeon(int kind, int dgKind) => HasTimeJump && TimeJumpRow != NoRow && kind != dgKind;
+    /// <summary>The alternative row belongs to another kind of dungeon than the one that reported.</summary>
+    bool IsOtherDungeon(int dgKind) =>
+        HasTimeJump && TimeJumpRow is var target and not NoRow && tutorialAllData[target].kind != dgKind;
 
     // A half-free row takes any crop.
     string AsCompared(string key) =>

@@ -92,6 +92,27 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal(resumed, Tutorial.tutorialState ? Awaited : null);
     }
 
+    [Theory]
+    [InlineData(RowKind.DungeonBoard, true)]
+    [InlineData(RowKind.FieldDungeonBoard, false)]
+    public void A_stage_report_heeds_the_kind_of_the_row_that_it_would_take(int dgKind, bool looksAgain)
+    {
+        Start(
+            Row(1, "MtrlReap") with
+            {
+                tutorial_halffree = 1,
+                time_jumpto = 2,
+            },
+            Row(2, "Stage") with
+            {
+                kind = RowKind.DungeonBoard,
+            }
+        );
+        Tutorial.tutorialConv = 7;
+        Tutorial.TutorialNextStepTimeJumpto(null, dgKind);
+        Assert.Equal((looksAgain ? 0 : 7, "MtrlReap"), (Tutorial.tutorialConv, Awaited));
+    }
+
     [Fact]
     public void An_action_that_reports_itself_leaves_one_speech()
     {
