@@ -96,6 +96,42 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void An_upgrade_paid_with_too_few_gems_asks_for_more_and_takes_nothing()
+    {
+        var warehouse = new Upgrade(Buildings.Warehouse, 1);
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+            {
+                account.Wallet.Gems = 0;
+                foreach (var cost in warehouse.Costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = 0;
+            })
+        );
+        var unit = player.Unit(Buildings.Warehouse);
+        player.LookAt(unit.pos_x, unit.pos_z);
+        player.Tap(unit.Model);
+        player.Tap("Upgrade");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Upgrade), "the upgrade screen opens");
+        player.Drag("Cost", UpgradeScreen.DropAreaName);
+        Assert.True(UiManager.Instance.Shown<UIPanelQzCashPopupScript>(e_UiPanel.QzCash)!.needCash > 0);
+
+        player.Tap(player.GemPopupButton);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash), "the gem shortage shows");
+        Assert.Equal(
+            [e_UiPanel.Upgrade, e_UiPanel.QzCash, e_UiPanel.PopupLackGoldCash],
+            player.OpenScreens.Where(screen =>
+                screen is e_UiPanel.Upgrade or e_UiPanel.QzCash or e_UiPanel.PopupLackGoldCash
+            )
+        );
+        Assert.Equal(1, unit.level);
+        Assert.Equal((0, 0), (User.GetCash, player.Saved(account => account.Wallet.Gems)));
+        Assert.DoesNotContain("buymtrl", player.Network.Modes);
+        player.Back();
+        player.Back();
+        player.Back();
+    }
+
+    [Fact]
     public void A_house_that_also_has_a_gem_price_costs_only_its_gold()
     {
         using var player = Play.As(Saves.YoungTown);
