@@ -19,41 +19,13 @@ public partial class CatCitizenManager
     public int buy_buffNpcIndex = NoPurchase;
     public HashSet<int> newMarkList = [];
 
-    public List<s_VipInfoData> BuffNpcInfoDataList
-    {
-        get => buffNpcInfoDataList;
-        set => buffNpcInfoDataList = value;
-    }
-    public List<s_VipAniData> BuffNpcAniDataList
-    {
-        get => buffNpcAniDataList;
-        set => buffNpcAniDataList = value;
-    }
-    public List<s_VipData> MyBuffNpcList
-    {
-        get => myBuffNpcList;
-        set => myBuffNpcList = value;
-    }
-    public List<s_VipData> MyAllBuffNpcList
-    {
-        get => myAllBuffNpcList;
-        set => myAllBuffNpcList = value;
-    }
-    public Dictionary<int, s_VipProfileData> BuffNpcProfileData
-    {
-        get => buffNpcProfileData;
-        set => buffNpcProfileData = value;
-    }
-    public HashSet<int> NewMarkList
-    {
-        get => newMarkList;
-        set => newMarkList = value;
-    }
-    public int Buy_BuffNpcIndex
-    {
-        get => buy_buffNpcIndex;
-        set => buy_buffNpcIndex = value;
-    }
+    public ref List<s_VipInfoData> BuffNpcInfoDataList => ref buffNpcInfoDataList;
+    public ref List<s_VipAniData> BuffNpcAniDataList => ref buffNpcAniDataList;
+    public ref List<s_VipData> MyBuffNpcList => ref myBuffNpcList;
+    public ref List<s_VipData> MyAllBuffNpcList => ref myAllBuffNpcList;
+    public ref Dictionary<int, s_VipProfileData> BuffNpcProfileData => ref buffNpcProfileData;
+    public ref HashSet<int> NewMarkList => ref newMarkList;
+    public ref int Buy_BuffNpcIndex => ref buy_buffNpcIndex;
 
     public override List<s_VipPos> Goals => buffNpcGoalPosList;
     protected override ref Node? MainGroup => ref buffNpcGroup;

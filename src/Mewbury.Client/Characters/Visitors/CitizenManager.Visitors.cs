@@ -30,46 +30,14 @@ public partial class CitizenManager
     /// <summary>The visitors that the player has seen in the shop.</summary>
     public HashSet<int> newMarkList = [];
 
-    public List<s_VipInfoData> VipInfoDataList
-    {
-        get => vipInfoDataList;
-        set => vipInfoDataList = value;
-    }
-    public List<s_VipAniData> VipAniDataList
-    {
-        get => vipAniDataList;
-        set => vipAniDataList = value;
-    }
-    public List<s_VipData> MyVipList
-    {
-        get => myVipList;
-        set => myVipList = value;
-    }
-    public List<s_VipData> MyAllVipList
-    {
-        get => myAllVipList;
-        set => myAllVipList = value;
-    }
-    public Dictionary<int, s_VipProfileData> VipProfileData
-    {
-        get => vipProfileData;
-        set => vipProfileData = value;
-    }
-    public HashSet<int> NewMarkList
-    {
-        get => newMarkList;
-        set => newMarkList = value;
-    }
-    public int Buy_VipIndex
-    {
-        get => buy_vipIndex;
-        set => buy_vipIndex = value;
-    }
-    public BuildingItemFieldCitizen? Upgrade_ItemSlot
-    {
-        get => upgrade_itemSlot;
-        set => upgrade_itemSlot = value;
-    }
+    public ref List<s_VipInfoData> VipInfoDataList => ref vipInfoDataList;
+    public ref List<s_VipAniData> VipAniDataList => ref vipAniDataList;
+    public ref List<s_VipData> MyVipList => ref myVipList;
+    public ref List<s_VipData> MyAllVipList => ref myAllVipList;
+    public ref Dictionary<int, s_VipProfileData> VipProfileData => ref vipProfileData;
+    public ref HashSet<int> NewMarkList => ref newMarkList;
+    public ref int Buy_VipIndex => ref buy_vipIndex;
+    public ref BuildingItemFieldCitizen? Upgrade_ItemSlot => ref upgrade_itemSlot;
 
     public override List<s_VipPos> Goals => vipGoalPosList;
     protected override ref Node? MainGroup => ref vipGroup;

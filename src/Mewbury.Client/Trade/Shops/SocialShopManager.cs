@@ -115,81 +115,21 @@ public partial class SocialShopManager
     public UIPanelCoinExchange? coinExchange => GetUiCoinExchange() ? openCoinExchange : null;
     public UITreeReward? treeReward => GetUiThreeDayEvent() ? openTreeReward : null;
 
-    public Dictionary<int, s_DragonShopAniData> DragonShopAniAllData
-    {
-        get => dragonShopAniAllData;
-        set => dragonShopAniAllData = value;
-    }
-    public s_DragonShopAniData DragonShopAdAniData
-    {
-        get => dragonShopAdAniData;
-        set => dragonShopAdAniData = value;
-    }
-    public s_DragonShopAdData DragonShopAdData
-    {
-        get => dragonShopAdData;
-        set => dragonShopAdData = value;
-    }
-    public int SlotRefleshPrice
-    {
-        get => slotRefleshPrice;
-        set => slotRefleshPrice = value;
-    }
-    public int NpcShopDealerNum
-    {
-        get => npcShopDealerNum;
-        set => npcShopDealerNum = value;
-    }
-    public int NewPostCount
-    {
-        get => newPostCount;
-        set => newPostCount = value;
-    }
-    public int BasicSlotCount
-    {
-        get => basicSlotCount;
-        set => basicSlotCount = value;
-    }
-    public int MaxSlotCount
-    {
-        get => maxSlotCount;
-        set => maxSlotCount = value;
-    }
-    public int[] NpcShopSlotPrice
-    {
-        get => npcShopSlotPrice;
-        set => npcShopSlotPrice = value;
-    }
-    public Dictionary<int, s_SocialShopMtrlSellInfo> SocialShopMtrlSellAllData
-    {
-        get => socialShopMtrlSellAllData;
-        set => socialShopMtrlSellAllData = value;
-    }
-    public Dictionary<int, s_NpcShopSlotMtrlInfo> NpcShopSlotMtrlInfoAllData
-    {
-        get => npcShopSlotMtrlInfoAllData;
-        set => npcShopSlotMtrlInfoAllData = value;
-    }
-    public List<s_NpcShopEmployDealerInfo> NpcShopEmployDealerInfoList
-    {
-        get => npcShopEmployDealerInfoList;
-        set => npcShopEmployDealerInfoList = value;
-    }
-    public List<s_NpcShopMtrlSearchInfo> NpcShopMtrlSearchInfoList
-    {
-        get => npcShopMtrlSearchInfoList;
-        set => npcShopMtrlSearchInfoList = value;
-    }
-    public List<s_PostDataInfo> PostDataInfoList
-    {
-        get => postDataInfoList;
-        set => postDataInfoList = value;
-    }
-    public List<s_SocialShopMtrlSellUserInfo> SocialShopMtrlSellUserInfoList
-    {
-        get => socialShopMtrlSellUserInfoList;
-        set => socialShopMtrlSellUserInfoList = value;
-    }
+    public ref Dictionary<int, s_DragonShopAniData> DragonShopAniAllData => ref dragonShopAniAllData;
+    public ref s_DragonShopAniData DragonShopAdAniData => ref dragonShopAdAniData;
+    public ref s_DragonShopAdData DragonShopAdData => ref dragonShopAdData;
+    public ref int SlotRefleshPrice => ref slotRefleshPrice;
+    public ref int NpcShopDealerNum => ref npcShopDealerNum;
+    public ref int NewPostCount => ref newPostCount;
+    public ref int BasicSlotCount => ref basicSlotCount;
+    public ref int MaxSlotCount => ref maxSlotCount;
+    public ref int[] NpcShopSlotPrice => ref npcShopSlotPrice;
+    public ref Dictionary<int, s_SocialShopMtrlSellInfo> SocialShopMtrlSellAllData => ref socialShopMtrlSellAllData;
+    public ref Dictionary<int, s_NpcShopSlotMtrlInfo> NpcShopSlotMtrlInfoAllData => ref npcShopSlotMtrlInfoAllData;
+    public ref List<s_NpcShopEmployDealerInfo> NpcShopEmployDealerInfoList => ref npcShopEmployDealerInfoList;
+    public ref List<s_NpcShopMtrlSearchInfo> NpcShopMtrlSearchInfoList => ref npcShopMtrlSearchInfoList;
+    public ref List<s_PostDataInfo> PostDataInfoList => ref postDataInfoList;
+    public ref List<s_SocialShopMtrlSellUserInfo> SocialShopMtrlSellUserInfoList => ref socialShopMtrlSellUserInfoList;
 
     /// <summary>The whale on the map, when it is there.</summary>
     public static WhaleEventObject? Whale
