@@ -61,16 +61,7 @@ public class ProgressJourneys
     public void The_prize_of_a_line_is_held_once_and_stamps_its_card(int level)
     {
         var line = QuestLines.All[level - 1];
-        using var player = Play.As(
-            Saves
-                .Rich.AtLevel(level)
-                .With(account =>
-                    account.State<QuestLog>().Quests = line.Quests.ToDictionary(
-                        quest => quest,
-                        quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1)
-                    )
-                )
-        );
+        using var player = AtLineWithItsSecondQuestDone(line);
         long before = Held();
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
@@ -91,16 +82,7 @@ public class ProgressJourneys
     {
         const int level = 2;
         var line = QuestLines.All[level - 1];
-        using var player = Play.As(
-            Saves
-                .Rich.AtLevel(level)
-                .With(account =>
-                    account.State<QuestLog>().Quests = line.Quests.ToDictionary(
-                        quest => quest,
-                        quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1)
-                    )
-                )
-        );
+        using var player = AtLineWithItsSecondQuestDone(line);
         long before = Balances();
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(level)!;
@@ -435,4 +417,17 @@ public class ProgressJourneys
         );
         Assert.Equal((3, 1000 - 4 * Goods.Flour.Gems), (player.User.masteryGoldLevel, (int)player.Gems));
     }
+
+    /// <summary>A player at the line's level, whose second quest of it waits to be collected.</summary>
+    static Player AtLineWithItsSecondQuestDone(QuestLineRow line) =>
+        Play.As(
+            Saves
+                .Rich.AtLevel(line.Level)
+                .With(account =>
+                    account.State<QuestLog>().Quests = line.Quests.ToDictionary(
+                        quest => quest,
+                        quest => new QuestLog.Entry(quest == line.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded, 1)
+                    )
+                )
+        );
 }
