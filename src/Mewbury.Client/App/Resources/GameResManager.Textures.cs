@@ -9,6 +9,12 @@ public partial class GameResManager
     readonly Dictionary<string, Texture> textureCache = [];
     readonly Dictionary<string, Texture> shareMaterialDic = [];
 
+    /// <summary>The texture that the latest texture lookup found.</summary>
+    public Texture? findTexture2D { get; private set; }
+
+    /// <summary>The material that the latest material lookup found.</summary>
+    public Texture? findMaterial { get; private set; }
+
     static Texture? Cached<TKey>(Dictionary<TKey, Texture> cache, TKey key, Func<Texture?> load)
         where TKey : notnull
     {
@@ -19,6 +25,7 @@ public partial class GameResManager
 
     public Texture? LoadTextureResAssetBundle(e_ResourceType kind, string? name, int bundle = 0, string subFolder = "")
     {
+        findTexture2D = null;
         if (string.IsNullOrEmpty(name))
         {
             Debug.LogErrorFormat("t_resName - {0}", name);
@@ -38,13 +45,13 @@ public partial class GameResManager
                 or BATTLEPASS
                 or UI_NOTICE
                 or UI_DECOTHEME;
-        return hasTextures
+        return findTexture2D = hasTextures
             ? Cached(texture2DCache, (name, kind), () => FromBundle<Texture>(LocationOf(kind), name))
             : null;
     }
 
     public Texture? LoadTextureRes_Num(e_ResourceType kind, string name, int subCount = 0) =>
-        Cached(
+        findTexture2D = Cached(
             texture2DCache,
             (name, kind),
             () =>
@@ -78,7 +85,7 @@ public partial class GameResManager
         Material(LocationAmong(kind, UNIT, BUSH), name);
 
     Texture? Material(string location, string name) =>
-        Cached(shareMaterialDic, name, () => FromBundle<Texture>(location, name));
+        findMaterial = Cached(shareMaterialDic, name, () => FromBundle<Texture>(location, name));
 
     public void ClearTexture2DCache() => texture2DCache.Clear();
 

@@ -9,6 +9,8 @@ public partial class GameResManager : NamedManager<GameResManager>
     const float ParkedBushDepth = -100;
 
     readonly Dictionary<string, Template> shareObjectDic = [];
+    readonly Dictionary<string, Template> ctntObjDic = [];
+    Template? qzMaterialPrefab;
     readonly ReuseRegistry<Template> reusedFunitDic = new();
     readonly ReuseRegistry<Template> reusedEVunitDic = new();
     readonly ReuseRegistry<Node> reusedBushDic = new();
@@ -16,6 +18,9 @@ public partial class GameResManager : NamedManager<GameResManager>
 
     public bool HaveFunitList;
     public bool HaveEVunitList;
+
+    /// <summary>The template that the latest template lookup found.</summary>
+    public Template? findObject { get; private set; }
 
     static GameDataManager Places => GameDataManager.Instance;
 
@@ -80,7 +85,8 @@ public partial class GameResManager : NamedManager<GameResManager>
 
     public Template? LoadObjectAssetBundle(e_ResourceType kind, string name, int bundle = 0, int subCount = 0)
     {
-        var template = kind switch
+        findObject = null;
+        findObject = kind switch
         {
             COMMON => null,
             UNIT => ReusedUnit(name, () => FromBundle<Template>(Places.unitPrefabUrl, name)),
@@ -105,14 +111,15 @@ public partial class GameResManager : NamedManager<GameResManager>
                 name
             ),
         };
-        if (template == null)
+        if (findObject == null)
             Debug.LogError($"Not Find Resource...!---<{name} res_url : {kind}");
-        return template;
+        return findObject;
     }
 
     public Template? LoadObjectAssetBundle_Sub(e_ResourceType kind, string subFolder, string name, int bundle = 1)
     {
-        var template =
+        findObject = null;
+        findObject =
             kind != UNIT
                 ? FromBundle<Template>(LocationAmong(kind, MINIGAME), name)
                 : ReusedUnit(
@@ -123,9 +130,9 @@ public partial class GameResManager : NamedManager<GameResManager>
                             name
                         )
                 );
-        if (template == null)
+        if (findObject == null)
             Debug.LogError("Not Find Resource...!---<" + name);
-        return template;
+        return findObject;
     }
 
     Template? ReusedUnit(string name, Func<Template?> load)
@@ -179,9 +186,10 @@ public partial class GameResManager : NamedManager<GameResManager>
     /// <summary>Built-in templates are remembered by name alone, whatever their kind.</summary>
     Template? Shared(string folder, string name)
     {
+        findObject = null;
         if (!shareObjectDic.TryGetValue(name, out var template) && (template = BuiltIn<Template>(folder, name)) != null)
             shareObjectDic[name] = template;
-        return template;
+        return findObject = template;
     }
 
     public Template? LoadFieldObject_AssetBundle(e_ResourceType kind, string name, int subCount, int parsingType) =>
@@ -197,7 +205,13 @@ public partial class GameResManager : NamedManager<GameResManager>
             _ => BuiltIn<Template>(LocationAmong(kind, EFFECT) + FolderOf(name, subCount), name),
         };
 
-    public Template? LoadCtntObj(string key) => Assets.Find<Template>("ContinentAdventure/CtntObj/" + key);
+    public Template? LoadCtntObj(string key)
+    {
+        if (!ctntObjDic.TryGetValue(key, out var template))
+            if ((template = Assets.Find<Template>("ContinentAdventure/CtntObj/" + key)) != null)
+                ctntObjDic[key] = template;
+        return template;
+    }
 
     public Template? GetCharWeapon(string weaponName)
     {
@@ -207,7 +221,8 @@ public partial class GameResManager : NamedManager<GameResManager>
         return weapon;
     }
 
-    public Template? GetQzMaterialPrefab() => Assets.Load<Template>("Prefabs/F_UI_Prefabs/QzMaterialPrefab");
+    public Template? GetQzMaterialPrefab() =>
+        qzMaterialPrefab ??= Assets.Load<Template>("Prefabs/F_UI_Prefabs/QzMaterialPrefab");
 
     public Clip? LoadAnimationRes(e_ResourceType kind, string name, string subFolder = "") =>
         (kind is ANIMATION or BUILDING_ANI or GUILD_ANI ? BuiltIn<Clip>(AnimationFolder(kind, subFolder), name) : null)

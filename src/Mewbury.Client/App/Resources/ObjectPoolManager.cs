@@ -39,37 +39,60 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
         "Eff_enchant_start_01",
     ];
 
-    sealed record SubPool(string Name, Template? Template, Node Holder)
+    /// <summary>What a pool holds: one name and one template for each of its sub-pools.</summary>
+    public sealed record sObjectPoolSubData(eObjectPoolList poolList)
     {
-        public Node MakeCopy()
+        public List<string> objNameList { get; } = [];
+        public List<Template?> instantObjList { get; } = [];
+
+        public void Add(string name, Template? template)
         {
-            var copy = Template?.Instantiate(Holder) ?? new Node(Name, Holder);
-            copy.Name = Name;
+            objNameList.Add(name);
+            instantObjList.Add(template);
+        }
+
+        /// <summary>A copy of the sub-pool's template, named after it; a sub-pool without one gives an empty node.</summary>
+        public Node MakeCopy(int subPool, Node holder)
+        {
+            string name = objNameList[subPool];
+            var copy = instantObjList[subPool]?.Instantiate(holder) ?? new Node(name, holder);
+            copy.Name = name;
             return copy;
         }
     }
 
-    readonly Dictionary<eObjectPoolList, List<SubPool>> pools = [];
-    readonly Dictionary<string, Template?> envToolTemplates = [];
+    readonly sObjectPoolSubData?[] gObjectPoolSubDataList = new sObjectPoolSubData?[(int)eObjectPoolList.COUNT];
+    readonly Node?[] gInstantParentObjList = new Node?[(int)eObjectPoolList.COUNT];
+    readonly sObjectPoolSubData gObjectEnvToolSubData = new(eObjectPoolList.ENV_TOOL_OBJ);
     readonly List<CatEnvTool> gInstantCatEnvToolList = [];
 
     Node gEnvToolParentTrf => field ??= new Node("OBJ_ENV_TOOL Parent", Node);
 
     /// <summary>A pool is filled on its first use, so that a town pays only for what it shows.</summary>
-    List<SubPool> Pool(eObjectPoolList pool)
+    sObjectPoolSubData Pool(eObjectPoolList pool)
     {
-        if (pools.TryGetValue(pool, out var subPools))
-            return subPools;
+        if (gObjectPoolSubDataList[(int)pool] is { } known)
+            return known;
+        var data = new sObjectPoolSubData(pool);
+        foreach (var (name, template) in ContentsOf(pool))
+            data.Add(name, template);
         var parent = new Node($"{pool} Parent", Node);
         parent.SetActive(false);
-        subPools = pools[pool] = [
-            .. ContentsOf(pool)
-                .Select(kind => new SubPool(kind.Name, kind.Template, new Node($"{kind.Name} Parent", parent))),
-        ];
-        foreach (var subPool in subPools.Where(subPool => subPool.Template != null))
-            for (int i = 0; i < gMakeNum; i++)
-                subPool.MakeCopy();
-        return subPools;
+        for (int subPool = 0; subPool < data.objNameList.Count; subPool++)
+        {
+            var holder = new Node($"{data.objNameList[subPool]} Parent", parent);
+            for (int i = 0; i < gMakeNum && data.instantObjList[subPool] != null; i++)
+                data.MakeCopy(subPool, holder);
+        }
+        gInstantParentObjList[(int)pool] = parent;
+        return gObjectPoolSubDataList[(int)pool] = data;
+    }
+
+    /// <summary>The node under which the idle copies of a sub-pool wait.</summary>
+    Node HolderOf(eObjectPoolList pool, int subPool)
+    {
+        Pool(pool);
+        return gInstantParentObjList[(int)pool]!.Child(subPool);
     }
 
     static IEnumerable<(string Name, Template? Template)> ContentsOf(eObjectPoolList pool) =>
@@ -110,13 +133,13 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
         return TouchPlayManager.Instance.TouchModelList;
     }
 
-    public int GetChildCountPoolType(eObjectPoolList pool) => Pool(pool).Count;
+    public int GetChildCountPoolType(eObjectPoolList pool) => Pool(pool).objNameList.Count;
 
     /// <summary>Takes a copy; the caller places it. A sub-pool without a template gives an empty node.</summary>
     public Node Pooling(eObjectPoolList pool, int subPool, Node? parent)
     {
-        var source = Pool(pool)[subPool];
-        var copy = source.Holder.ChildCount > 0 ? source.Holder.Child(0) : source.MakeCopy();
+        var holder = HolderOf(pool, subPool);
+        var copy = holder.ChildCount > 0 ? holder.Child(0) : Pool(pool).MakeCopy(subPool, holder);
         copy.SetActive(true);
         copy.SetParent(parent, keepWorldPose: true);
         return copy;
@@ -125,7 +148,7 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
     /// <summary>Gives a copy back. Its holder is hidden, which ends its routines.</summary>
     public void Retrieve(Node copy, eObjectPoolList pool, int subPool = 0)
     {
-        copy.SetParent(Pool(pool)[subPool].Holder);
+        copy.SetParent(HolderOf(pool, subPool));
         copy.ResetLocalPose();
         if (pool != eObjectPoolList.CAT)
             return;
@@ -137,15 +160,23 @@ public partial class ObjectPoolManager : QzSingleton<ObjectPoolManager>
     /// <summary>Makes a tool for a cat to hold; its owner destroys it.</summary>
     public CatEnvTool PoolingEnvTool(string toolName, bool isOnUI)
     {
-        var template = envToolTemplates[toolName] =
-            envToolTemplates.GetValueOrDefault(toolName)
-            ?? GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.CHARACTER, toolName);
-        var copy = template?.Instantiate(gEnvToolParentTrf) ?? new Node(toolName, gEnvToolParentTrf);
+        var copy = EnvToolCopy(toolName);
         (copy.LocalPosition, copy.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         var tool = copy.Add(new CatEnvTool { isOnUI = isOnUI });
         if (!isOnUI)
             gInstantCatEnvToolList.Add(tool);
         return tool;
+    }
+
+    /// <summary>A copy of a cached tool; a tool not cached yet, or cached without a template, is loaded.</summary>
+    Node EnvToolCopy(string toolName)
+    {
+        var cache = gObjectEnvToolSubData;
+        int known = cache.objNameList.IndexOf(toolName);
+        if (known >= 0 && cache.instantObjList[known] != null)
+            return cache.MakeCopy(known, gEnvToolParentTrf);
+        cache.Add(toolName, GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.CHARACTER, toolName));
+        return cache.MakeCopy(cache.objNameList.Count - 1, gEnvToolParentTrf);
     }
 
     /// <summary>Tells every tool in the town to switch itself off.</summary>

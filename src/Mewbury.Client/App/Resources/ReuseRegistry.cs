@@ -4,22 +4,23 @@ namespace Mewbury.Client.App;
 sealed class ReuseRegistry<T>
     where T : class
 {
-    readonly Dictionary<string, List<s_ReuseObject>> lists = [];
+    readonly Dictionary<string, s_ReuseList> lists = [];
 
     public bool IsEmpty => lists.Count == 0;
 
     /// <summary>Records a thing that is in use.</summary>
     public void Add(string name, T? item)
     {
-        lists.TryAdd(name, []);
-        lists[name].Add(new() { model_object = item, model_use = true });
+        lists.TryAdd(name, new());
+        lists[name].reusedObjList.Add(new() { model_object = item, model_use = true });
     }
 
     /// <summary>The first free thing of this name that still exists.</summary>
     public T? Take(string name)
     {
-        if (!lists.TryGetValue(name, out var reusedObjList))
+        if (!lists.TryGetValue(name, out var list))
             return null;
+        var reusedObjList = list.reusedObjList;
         reusedObjList.RemoveAll(entry => !entry.model_use && !entry.Exists);
         var free = reusedObjList.Find(entry => !entry.model_use);
         free?.model_use = true;
@@ -28,12 +29,18 @@ sealed class ReuseRegistry<T>
 
     public void FreeAll(Action<T>? park = null)
     {
-        foreach (var entry in lists.Values.SelectMany(list => list))
+        foreach (var entry in lists.Values.SelectMany(list => list.reusedObjList))
         {
             entry.model_use = false;
             if (entry.Exists)
                 park?.Invoke(entry.model_object!);
         }
+    }
+
+    /// <summary>The things recorded under one name, in the order they were recorded.</summary>
+    sealed class s_ReuseList
+    {
+        public readonly List<s_ReuseObject> reusedObjList = [];
     }
 
     sealed class s_ReuseObject
