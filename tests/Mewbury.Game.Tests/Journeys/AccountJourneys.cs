@@ -178,8 +178,16 @@ public sealed class AccountJourneys
     public void The_link_reward_goes_to_the_post_box_once()
     {
         using var player = Play.As(Saves.Fresh);
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        Assert.Equal(0, Across(Texts.WithdrawalTitle));
+        Assert.False(player.Sees(Lang.Text(Texts.OptionLogOut)));
+        player.Back();
         Link(player, e_SocialPlatformType.Gmail, "Biscuit");
         player.Tap("OK");
+        Assert.True(Across(Texts.WithdrawalTitle) < 0 && Across(Texts.OptionLogOut) > 0);
+        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!.Node;
+        var slot = Assert.Single(options.AllInChildren<ItemCell>(), cell => cell.Node.IsActive);
+        Assert.Equal(0, slot.Node.LocalPosition.X);
 
         player.Tap(Lang.Text(Texts.OptionClaim));
         player.Restart();
@@ -217,6 +225,9 @@ public sealed class AccountJourneys
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
         player.Tap(Lang.Text(label));
     }
+
+    /// <summary>How far right of the middle a button stands in its row.</summary>
+    static float Across(int caption) => Controls.Matching(Lang.Text(caption)).First().LocalPosition.X;
 
     static void Link(Player player, e_SocialPlatformType provider, string identity)
     {

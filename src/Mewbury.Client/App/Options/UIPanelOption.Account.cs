@@ -8,6 +8,7 @@ public partial class UIPanelOption
     Button gMailBtn = null!;
     Button appleBtn = null!;
     Button logoutBtn = null!;
+    Button accountDeleteBtn = null!;
     Button gLinkRewardBtn = null!;
     Button gPinIDCopyBtn = null!;
     Label gGMailBtnLabel = null!;
@@ -23,6 +24,24 @@ public partial class UIPanelOption
     Label userIdLabel = null!;
     Label NIDLabel = null!;
     Label guestLabel = null!;
+    Sprite guestLabelObj = null!;
+
+    /// <summary>Marks on the link buttons.</summary>
+    Sprite gMailConnect = null!;
+    Sprite appleConnect = null!;
+
+    /// <summary>The link buttons swell and shrink while the advice to guests shows.</summary>
+    ScaleTween gMailBtnTweenScale = null!;
+    ScaleTween appleBtnTweenScale = null!;
+
+    /// <summary>Where the deletion button stands alone, and where it and the logout button stand side by side.</summary>
+    public Vector3 gButtonSinglePos = new(0, 0, 0);
+    public Vector3 gLogoutBtnPos = new(175, 0, 0);
+    public Vector3 gAccountDeleteBtnPos = new(-175, 0, 0);
+
+    /// <summary>Where the link-reward slots stand: each at its own place, or one alone in the middle.</summary>
+    public Vector3 gLinkRewardItemMiddleLocalPos = Vector3.Zero;
+    public Vector3[] gLinkRewardItemLocalPos = [new(-LinkRewardSlotStep, 0, 0), new(LinkRewardSlotStep, 0, 0)];
     Node gLinkRewardInfo = null!;
     Node gLinkRewardReddot = null!;
     ItemCell[] gLinkRewardItems = null!;
@@ -30,6 +49,14 @@ public partial class UIPanelOption
 
     /// <summary>Whether the advice to guests shows under the tabs.</summary>
     public bool guestLabelState;
+
+    const float LinkRewardSlot = 104;
+    const float LinkRewardSlotStep = 60;
+    const float PulseSeconds = 0.55f;
+    static readonly Color ClaimOutlineOn = Color.Bytes(81, 153, 92);
+    static readonly Color ClaimOutlineOff = Color.Bytes(113, 113, 113);
+
+    Label gLinkRewardBtnLabel = null!;
 
     static AuthManager Auth => AuthManager.Instance;
 
@@ -49,11 +76,26 @@ public partial class UIPanelOption
         gMailBtnLocalText.Node.SetActive(true);
         appleBtnLocalText.Node.SetActive(true);
         logoutBtn.Node.SetActive(!isGuest);
+        accountDeleteBtn.Node.LocalPosition = isGuest ? gButtonSinglePos : gAccountDeleteBtnPos;
+        logoutBtn.Node.LocalPosition = gLogoutBtnPos;
         UpdateLinkRewardInfo();
         googleAchieveGroup.SetActive(Auth.IsGamePlatformLogin);
         userIdLabel.Text = $"{Lang.Text(Texts.PlayerId)} : {PlayerId}";
         NIDLabel.Text = Auth.AuthUserID ?? "";
-        guestLabel.Node.SetActive(guestLabelState);
+        ShowGuestNotice();
+    }
+
+    void ShowGuestNotice()
+    {
+        guestLabelObj.Node.SetActive(guestLabelState);
+        foreach (var pulse in (ScaleTween[])[gMailBtnTweenScale, appleBtnTweenScale])
+            if (guestLabelState && !pulse.Enabled)
+                pulse.Restart();
+            else if (!guestLabelState)
+            {
+                pulse.Enabled = false;
+                pulse.Node.LocalScale = Vector3.One;
+            }
         UIMain.Current.CheckOptionNewTag();
     }
 
@@ -62,16 +104,28 @@ public partial class UIPanelOption
         var rewards = Auth.gLinkRewards;
         gLinkRewardReddot.SetActive(rewards != null);
         gLinkRewardInfo.SetActive(rewards != null);
-        gLinkRewardBtn.Interactable = Auth.IsCanGetLinkRewards;
+        SetClaimable(Auth.IsCanGetLinkRewards);
         if (rewards == null || rewards == shownRewards)
             return;
         shownRewards = rewards;
+        bool isFull = rewards.Length >= gLinkRewardItems.Length;
         for (int i = 0; i < gLinkRewardItems.Length; i++)
         {
-            gLinkRewardItems[i].Node.SetActive(i < rewards.Length);
-            if (i < rewards.Length)
-                gLinkRewardItems[i].Show(GameResManager.Instance.RewardIcon(rewards[i]), rewards[i].reward_amount);
+            var slot = gLinkRewardItems[i];
+            slot.Node.SetActive(i < rewards.Length);
+            if (i >= rewards.Length)
+                continue;
+            slot.Node.LocalPosition = isFull ? gLinkRewardItemLocalPos[i] : gLinkRewardItemMiddleLocalPos;
+            slot.Show(GameResManager.Instance.RewardIcon(rewards[i]), rewards[i].reward_amount);
         }
+    }
+
+    void SetClaimable(bool isClaimable)
+    {
+        if (gLinkRewardBtn.Interactable == isClaimable && gLinkRewardBtnLabel.Outline != null)
+            return;
+        gLinkRewardBtn.Interactable = isClaimable;
+        gLinkRewardBtnLabel.Outline = isClaimable ? ClaimOutlineOn : ClaimOutlineOff;
     }
 
     public void LinkRewardBtnClick()

@@ -5,6 +5,11 @@ public partial class UIPanelOption
     const float PageWidth = 1080;
     const float PageHeight = 560;
     const float WideButton = 440;
+    const float AccountRowWidth = 720;
+    const float AccountRowHeight = 90;
+    const float LinkRewardRowWidth = 240;
+    const float PulseScale = 1.06f;
+    const float ConnectMarkSize = 40;
 
     [Template(PanelNames.Folder + "UIPanelOption")]
     Node Layout()
@@ -25,11 +30,12 @@ public partial class UIPanelOption
             moreTap = MorePage(),
         ];
         (languageBtnLabel, gGMailBtnLabel, gAppleBtnLabel) = (languageBtn.Label, gMailBtn.Label, appleBtn.Label);
+        gLinkRewardBtnLabel = gLinkRewardBtn.Label;
         var window = Window(
             Texts.OptionsTitle,
             CancelBtnClick,
             Tabs(tabs, Well(Box(PageWidth, PageHeight, pages))),
-            VersionLine().Holding(guestLabel = Outlined(size: 28).At(0, -96).Hidden())
+            VersionLine().Holding(guestLabelObj = GuestNotice().At(0, -96).Hidden())
         );
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (window.BackdropFade, window.BodyFade, window.BodyScale);
         cancelInputObject = Layer(Backdrop(clear: true)).Hidden();
@@ -95,36 +101,60 @@ public partial class UIPanelOption
                 NIDLabel = Note(size: 22),
                 Row(
                     24,
-                    gMailBtn = LinkButton(Texts.OptionLinkGoogle, out gMailBtnLocalText),
-                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText)
+                    gMailBtn = LinkButton(Texts.OptionLinkGoogle, out gMailBtnLocalText, out gMailConnect),
+                    appleBtn = LinkButton(Texts.OptionLinkApple, out appleBtnLocalText, out appleConnect)
                 ),
                 gLinkRewardInfo = Card(
                     Row(
                         24,
                         Text(Texts.OptionLinkReward),
-                        Row(gLinkRewardItems = Many(2, _ => ItemCell(104))).Live(),
+                        Box(
+                            LinkRewardRowWidth,
+                            LinkRewardSlot,
+                            gLinkRewardItems = Many(2, _ => ItemCell(LinkRewardSlot))
+                        ),
                         gLinkRewardBtn = SmallButton(Texts.OptionClaim, Tone.Warm)
                     )
                 ),
-                Row(
-                        24,
-                        SmallButton(Texts.WithdrawalTitle, Tone.Danger, StartWithdrawalPopup),
-                        logoutBtn = SmallButton(Texts.OptionLogOut, Tone.Plain, LogoutBtnClick)
-                    )
-                    .Live()
+                Box(
+                    AccountRowWidth,
+                    AccountRowHeight,
+                    accountDeleteBtn = SmallButton(Texts.WithdrawalTitle, Tone.Danger, StartWithdrawalPopup).At(0, 0),
+                    logoutBtn = SmallButton(Texts.OptionLogOut, Tone.Plain, LogoutBtnClick).At(0, 0)
+                )
             )
             .Live()
             .With(out UIPanelOptionAccountTap _);
 
     static Button Link(int text, string icon) => Button(text, Tone.Info, icon: icon).Wide(WideButton);
 
-    /// <summary>An account's link button, whose caption shows its label again each time it is switched on.</summary>
-    static Button LinkButton(int text, out QzUiLocalization caption)
+    /// <summary>
+    /// An account's link button, whose caption shows its label again each time it is switched on, with the mark of
+    /// a link in its corner.
+    /// </summary>
+    static Button LinkButton(int text, out QzUiLocalization caption, out Sprite connectMark)
     {
         var button = Button(text, Tone.Info).Wide(WideButton);
         caption = button.Label.Node.Add<QzUiLocalization>();
         caption.textIndex = text;
+        button.Holding(connectMark = Icon("link", ConnectMarkSize).Corner(Pivot.TopRight, -12, -12));
         return button;
+    }
+
+    /// <summary>The advice to guests: a note under the tabs, for which the link buttons swell and shrink.</summary>
+    Sprite GuestNotice()
+    {
+        var notice = Toast(guestLabel = Outlined(size: 28));
+        gMailBtnTweenScale = Pulsing(gMailBtn);
+        appleBtnTweenScale = Pulsing(appleBtn);
+        return notice;
+    }
+
+    static ScaleTween Pulsing(Button button)
+    {
+        var tween = button.Node.ScaleTo(new Vector3(PulseScale), PulseSeconds);
+        (tween.Style, tween.Ease, tween.Enabled) = (TweenStyle.PingPong, Ease.InOut, false);
+        return tween;
     }
 
     Widget CommunityPage() =>

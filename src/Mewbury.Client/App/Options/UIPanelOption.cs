@@ -82,6 +82,8 @@ public partial class UIPanelOption : AnimatedPanel
         creditBtn.Node.SetActive(false);
         gMailBtn.Node.SetActive(true);
         appleBtn.Node.SetActive(true);
+        gMailConnect.Node.SetActive(true);
+        appleConnect.Node.SetActive(true);
         guestLabel.Text = Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab));
         Sound.InitSoundMute();
         ShowSettings();

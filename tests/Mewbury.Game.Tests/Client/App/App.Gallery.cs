@@ -162,6 +162,7 @@ static class AppGallery
             player.OpenOptions(tab);
             player.Shot($"{tab}");
         }
+        GuestAdviceAndLinkReward(player);
         player.OpenOptions();
         for (var press = 1; press < UIPanelOptionSys.PressesToReveal; press++)
             player.Tap("Version");
@@ -181,6 +182,24 @@ static class AppGallery
                 player.Wait(10);
             }
         );
+    }
+
+    /// <summary>The account tab of a Google-linked player with a reward for it, and the advice to guests.</summary>
+    static void GuestAdviceAndLinkReward(Player player)
+    {
+        var auth = AuthManager.Instance;
+        var (type, rewards) = (auth.curSocialType, auth.gLinkRewards);
+        (auth.curSocialType, auth.gLinkRewards) = (
+            e_SocialPlatformType.Gmail,
+            [new() { reward_kind = e_RewardType.Cash, reward_amount = 50 }]
+        );
+        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
+        options.guestLabelState = true;
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        player.Wait(0.3f);
+        player.Shot("LinkedWithReward");
+        options.guestLabelState = false;
+        (auth.curSocialType, auth.gLinkRewards) = (type, rewards);
     }
 
     [Exhibit]
