@@ -18,7 +18,15 @@ static class Program
     };
 
     static int Main(string[] arguments) =>
-        new RootCommand("Mewbury's workbench.") { GalleryVerb(), PlayVerb(), MonkeyVerb(), ContentVerb(), BenchVerb() }
+        new RootCommand("Mewbury's workbench.")
+        {
+            GalleryVerb(),
+            PlayVerb(),
+            MonkeyVerb(),
+            ClimbVerb(),
+            ContentVerb(),
+            BenchVerb(),
+        }
             .Parse(arguments)
             .Invoke();
 
@@ -72,6 +80,19 @@ static class Program
         verb.SetAction(given =>
             new Monkey(given.GetValue(seed)).Run(Saves.Named(given.GetValue(SaveName)!), given.GetValue(minutes))
         );
+        return verb;
+    }
+
+    static Command ClimbVerb()
+    {
+        var goal = new Option<int>("--to") { Description = "The level to reach.", DefaultValueFactory = _ => 5 };
+        var told = new Option<bool>("--steps") { Description = "Prints every step as it is played." };
+        var verb = new Command("climb", "Plays a new account up the levels by the tutorial, the quests and the orders.")
+        {
+            goal,
+            told,
+        };
+        verb.SetAction(given => new Climber(given.GetValue(goal), given.GetValue(told)).Run(Saves.Newcomer));
         return verb;
     }
 

@@ -22,6 +22,41 @@ public sealed partial class Player
         return unit;
     }
 
+    /// <summary>Buys a building and leaves it where the shop sets it down, or else on the nearest free spot.</summary>
+    public FieldUnit BuildAnywhere(Building building)
+    {
+        var unit = Choose(building);
+        if (!TownOverlays.EditBar.IsOkEnabled && FreeSpotNear(unit) is var (x, z))
+            Carry(x, z);
+        Tap("OK");
+        if (building.IsDecoration)
+            LeaveShopFromEdit();
+        Wait(0.5f);
+        return unit;
+    }
+
+    /// <summary>The nearest spot where the lifted unit would turn the grid green, looking outward ring by ring.</summary>
+    static (int X, int Z)? FreeSpotNear(FieldUnit unit)
+    {
+        const int farthest = 24;
+        var row = unit._unit_DB;
+        var grid = FieldBuildGrid.Instance;
+        Func<Vector3, int, int, int, int, bool> isFree =
+            row.pivot_check == 1 ? grid.Is_Even_BuidableArea : grid.Is_BuidableArea;
+        for (int ring = 1; ring <= farthest; ring++)
+        for (int dx = -ring; dx <= ring; dx++)
+        for (int dz = -ring; dz <= ring; dz++)
+        {
+            var (x, z) = (unit.pos_x + dx, unit.pos_z + dz);
+            if (
+                Math.Max(Math.Abs(dx), Math.Abs(dz)) == ring
+                && isFree(new(x, unit.pos_y, -z), row.build_size_x, row.build_size_z, unit.rotate_y, row.ground)
+            )
+                return (x, z);
+        }
+        return null;
+    }
+
     /// <summary>Opens the shop at the page that has a building's card.</summary>
     public void Browse(Building building)
     {

@@ -33,11 +33,15 @@ public sealed partial class Player
                     .FirstOrDefault(pixel => pixel is not null)
         );
 
+    /// <summary>A unit where a tap reaches it: its ground, or else its model where a balloon hides the ground.</summary>
+    public static Target Reachable(FieldUnit unit) =>
+        new($"the {unit._unit_DB.name}", () => ((Target)GroundOf(unit)).Locate() ?? ((Target)unit.Model).Locate());
+
     /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>
     public void Visit(FieldUnit unit)
     {
         LookAt(unit.pos_x + 1, unit.pos_z + 1);
-        Tap(GroundOf(unit));
+        Tap(Reachable(unit));
         Wait(1);
     }
 
@@ -59,6 +63,30 @@ public sealed partial class Player
             GroundOf(unit)
         );
         Wait(1);
+    }
+
+    /// <summary>Starts one run of a good where it is made: a seed on a plot, a product on a pen's or workshop's ring, a recipe in a shop.</summary>
+    public void Make(Good good, FieldUnit maker)
+    {
+        switch (maker.unit_type)
+        {
+            case FIELD_UNIT_TYPE.FIELD_FACTORY_V0:
+                Sow(good, maker);
+                break;
+            case FIELD_UNIT_TYPE.FIELD_FACTORY_V1:
+                Produce(maker);
+                break;
+            case var queued when queued.HasQueue():
+                Visit(maker);
+                Queue(good);
+                Back();
+                break;
+            default:
+                Visit(maker);
+                Drag(Item(good), GroundOf(maker));
+                Wait(1);
+                break;
+        }
     }
 
     /// <summary>Sweeps the tool over plots or orchards; anything else is collected by a tap.</summary>

@@ -5,8 +5,6 @@ namespace Mewbury.Workbench;
 /// <summary>Plays at random under the driver's checks. Its steps are script lines, so a failure can be read as a story.</summary>
 sealed class Monkey(int seed)
 {
-    const int StepsToShow = 25;
-
     const int StepsBetweenReturns = 40;
 
     /// <summary>How often, while being taught, it does as the tutorial shows: one step in this many.</summary>
@@ -15,7 +13,7 @@ sealed class Monkey(int seed)
     static readonly string[] Mishaps = ["restart", "restart", "powerCut", "loseNextReply"];
 
     readonly Random random = new(seed);
-    readonly List<string> steps = [];
+    readonly Story steps = new();
 
     public int Run(Save save, float minutes)
     {
@@ -30,7 +28,7 @@ sealed class Monkey(int seed)
         }
         catch (Exception failure)
         {
-            Console.WriteLine(string.Join('\n', steps.TakeLast(StepsToShow)));
+            steps.Tell();
             findings.Add($"step {steps.Count}", failure is JourneyFailure ? failure.Message : failure.ToString());
         }
         player.Abandon();
@@ -39,16 +37,7 @@ sealed class Monkey(int seed)
         );
     }
 
-    void Perform(Player player, string line)
-    {
-        if (line is "restart" or "powerCut" || line.StartsWith("quit"))
-            player.Network.RepliesToLose = 0;
-        // A unit in the player's hand is not yet where a restart would find it.
-        if (line == "restart")
-            Perform(player, "backOut");
-        steps.Add(line);
-        Script.Perform(player, line.Split('#')[0]);
-    }
+    void Perform(Player player, string line) => steps.Perform(player, line);
 
     string? Needed(Player player) =>
         player.World.QuitRequested ? "quit 00:00:01"

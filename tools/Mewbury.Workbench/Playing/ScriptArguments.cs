@@ -35,6 +35,10 @@ static partial class ScriptArguments
     {
         if (type == typeof(Target))
             return ReadTarget(word);
+        if (type == typeof(FieldUnit))
+            return ReadUnit(word);
+        if (type == typeof(Cat))
+            return Cats.All.FirstOrDefault(cat => cat.Name.Equals(word, StringComparison.OrdinalIgnoreCase));
         var converter = TypeDescriptor.GetConverter(type);
         return converter.CanConvertFrom(typeof(string)) && converter.IsValid(word)
             ? converter.ConvertFromInvariantString(word)
@@ -48,6 +52,14 @@ static partial class ScriptArguments
         var (x, y) = (int.Parse(parts[2].Value), int.Parse(parts[3].Value));
         return parts[1].Value == "@" ? Target.Cell(x, y) : new Vector2(x, Display.Height - y);
     }
+
+    /// <summary>The unit whose anchor is the cell "@COLUMN,ROW".</summary>
+    static FieldUnit? ReadUnit(string word) =>
+        Place().Match(word) is { Success: true, Groups: var parts } && parts[1].Value == "@"
+            ? FieldUnitManager.Instance._fieldUnitList.Find(unit =>
+                (unit.pos_x, unit.pos_z) == (int.Parse(parts[2].Value), int.Parse(parts[3].Value))
+            )
+            : null;
 
     /// <summary>A good, a building or any other row that the content declares under a name.</summary>
     static object? NamedRow(Type type, string name) =>

@@ -1,0 +1,241 @@
+using System.Reflection;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Workbench;
+
+// What the climber builds and makes: what the quests and the orders ask for, and what those goods are made of.
+sealed partial class Climber
+{
+    /// <summary>Gold kept back from buildings that no quest asks for, to pay for those that one does.</summary>
+    const double SpareGoldShare = 0.5;
+
+    /// <summary>The slots that a workshop or shop has without paying gems for more.</summary>
+    const int FreeSlots = 2;
+
+    IEnumerable<s_QuestData> OpenQuests =>
+        player
+            .Quests.questUseDataList.Values.Where(quest => quest.level <= player.Level && !quest.IsQuestFinished)
+            .OrderBy(quest => quest.Key);
+
+    IEnumerable<(int Slot, List<Portion> Lines)> Orders =>
+        player
+            .Orders.Where(order => !order.Value.timeTaskState && order.Value.order_material_info is not null)
+            .OrderBy(order => order.Key)
+            .Select(order =>
+                (
+                    order.Key,
+                    order
+                        .Value.order_material_info!.Select(line => new Portion(
+                            Goods.Find(line.product_index)!,
+                            line.product_qty
+                        ))
+                        .ToList()
+                )
+            );
+
+    bool IsInStock(Portion portion) =>
+        player.Stock(portion.Good) - portion.Amount >= (portion.Good.Origin == Origin.Crop ? SeedsKept : 0);
+
+    bool DeliverAnOrder()
+    {
+        var ready = Orders.Where(order => order.Lines.TrueForAll(IsInStock)).ToList();
+        if (ready is not [var (slot, _), ..])
+            return false;
+        Calm();
+        Do("openOrderBoard");
+        Do($"tap \"Order {slot}\"");
+        Do("tap Deliver");
+        Do("wait 4");
+        return true;
+    }
+
+    /// <summary>How many of each good the orders and the quests ask for, beyond what is in stock, ingredients included.</summary>
+    Dictionary<Good, int> Shortages()
+    {
+        var wanted = new Dictionary<Good, int>();
+        foreach (var (_, lines) in Orders)
+        foreach (var line in lines)
+            Add(line.Good, line.Amount);
+        foreach (
+            var quest in OpenQuests.Where(quest => quest.quest1_kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT)
+        )
+            if (Goods.Find(quest.quest1_value) is { } good)
+                Add(good, player.Stock(good) + quest.quest1_amount - quest.quest_complete_amount);
+        foreach (var crop in Goods.Crops.Where(crop => crop.Level <= player.Level))
+            Add(crop, SeedsKept + 1);
+        var shortages = new Dictionary<Good, int>();
+        foreach (var good in wanted.Keys.OrderByDescending(good => good.Level).ToList())
+            Short(good, wanted[good] - player.Stock(good));
+        return shortages;
+
+        void Add(Good good, int amount) => wanted[good] = wanted.GetValueOrDefault(good) + amount;
+
+        void Short(Good good, int amount)
+        {
+            if (amount <= 0)
+                return;
+            shortages[good] = shortages.GetValueOrDefault(good) + amount;
+            foreach (var part in good.Ingredients)
+                Short(part.Good, part.Amount * amount - Math.Max(0, player.Stock(part.Good) - Wanted(part.Good)));
+        }
+
+        int Wanted(Good good) => wanted.GetValueOrDefault(good);
+    }
+
+    bool SowEmptyPlots()
+    {
+        var empty = player
+            .Plots.Where(plot => !plot.IsUnderConstruction && !plot.BusySlots.Any() && plot.BuildOKIcon is null)
+            .ToList();
+        if (empty.Count == 0)
+            return false;
+        var shortages = Shortages();
+        var crop = Goods
+            .Crops.Where(crop => crop.Level <= player.Level && player.Stock(crop) > 0)
+            .OrderByDescending(crop => shortages.GetValueOrDefault(crop))
+            .ThenBy(crop => crop.Seconds)
+            .FirstOrDefault();
+        if (crop is null)
+            return false;
+        var plots = Sweeps(empty).First().Take(player.Stock(crop)).ToList();
+        return Try(() => player.Stock(crop), $"sow {NameOf(crop)} {string.Join(' ', plots.Select(At))}");
+    }
+
+    /// <summary>Starts whatever the pens, workshops and shops can make of what is short.</summary>
+    bool StartMakers()
+    {
+        var shortages = Shortages();
+        bool acted = false;
+        foreach (var unit in Units.Where(IsMakerAtWork))
+            if (Offered(unit, shortages).FirstOrDefault() is { } good && HasACat(unit))
+                acted |= Try(() => unit.BusySlots.Count(), $"make {NameOf(good)} {At(unit)}");
+        return acted;
+    }
+
+    /// <summary>A workshop or shop works only with a cat: a free one, or one from a place that stands idle.</summary>
+    bool HasACat(FieldUnit unit)
+    {
+        if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 || unit.cur_hero_user_index != 0)
+            return true;
+        var idle = Units
+            .Where(other => other != unit && other.cur_hero_user_index != 0 && !other.BusySlots.Any())
+            .Select(other => other.cur_hero_user_index)
+            .ToHashSet();
+        var cat = player
+            .User.userHeroAllData.Where(cat => cat.useWorkPlaceIndex == 0 || idle.Contains(cat.index))
+            .OrderBy(cat => cat.useWorkPlaceIndex != 0)
+            .Select(cat => Cats.Find(cat.heroIndex))
+            .FirstOrDefault(cat => cat is not null);
+        return cat is not null && Try(() => unit.cur_hero_user_index, $"visit {At(unit)}", $"employ \"{cat.Name}\"");
+    }
+
+    static bool IsMakerAtWork(FieldUnit unit) =>
+        unit.unit_type
+            is FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V2
+                or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
+        && !unit.IsUnderConstruction
+        && unit.BuildOKIcon is null
+        && unit.SlotLook != ProductionLook.Complete
+        && unit.BusySlots.Count() < (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 ? 1 : FreeSlots);
+
+    /// <summary>What a maker knows and has the ingredients for, the shortest first; a pen makes when its good runs low.</summary>
+    IEnumerable<Good> Offered(FieldUnit unit, Dictionary<Good, int> shortages) =>
+        (Buildings.Find(unit.unit_index)?.Products ?? [])
+            .Take(Math.Max(1, unit.level))
+            .Where(good => good.Level <= player.Level)
+            .Where(good =>
+                shortages.ContainsKey(good) || (good.Ingredients is [] && player.Stock(good) < EnoughOfAGood)
+            )
+            .Where(good => good.Ingredients.All(part => player.Stock(part.Good) >= part.Amount))
+            .Where(good => player.Gold >= (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 ? good.Fee : 0))
+            .OrderByDescending(good => shortages.GetValueOrDefault(good));
+
+    /// <summary>The buildings that the quests ask for, then houses for residents, then more plots.</summary>
+    bool BuildWhatIsAsked()
+    {
+        foreach (var building in Wished())
+            if (CanBuy(building, spare: 0))
+                return Try(() => Units.Count, $"buildAnywhere {NameOf(building)}");
+        return Buildings.FarmPlot is var plot
+            && CanBuy(plot, spare: SpareGoldShare)
+            && Try(() => Units.Count, $"buildAnywhere {NameOf(plot)}");
+    }
+
+    IEnumerable<Building> Wished()
+    {
+        foreach (var quest in OpenQuests)
+            switch ((eMissionKind)quest.quest1_kind)
+            {
+                case eMissionKind.BUILDING_SPECIAL_HAVE_COUNT
+                or eMissionKind.BUILDING_SPECIAL_LEVEL when Buildings.Find(quest.quest1_value) is { } asked:
+                    yield return asked;
+                    break;
+                case eMissionKind.POPULATION_COUNT:
+                    foreach (
+                        var house in Buildings
+                            .All.Where(house => house.Kind == UnitKind.House)
+                            .OrderBy(house => house.Prices[0])
+                    )
+                        yield return house;
+                    break;
+            }
+    }
+
+    int Owned(Building building) => Units.Count(unit => unit.unit_index == building.Index);
+
+    bool CanBuy(Building building, double spare)
+    {
+        int owned = Owned(building);
+        if (
+            owned >= building.MaxCopies
+            || building.CopyLevels.ElementAtOrDefault(owned) is var level && level > player.Level
+        )
+            return false;
+        int price = building.Prices.ElementAtOrDefault(owned);
+        return player.Gold * (1 - spare) >= price;
+    }
+
+    /// <summary>The soonest that something under way is done.</summary>
+    TimeSpan? NextReady()
+    {
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var ends = Units
+            .SelectMany(unit => unit.BusySlots.Select(slot => slot.MtrlCompletTime - now))
+            .Concat(Units.Where(unit => unit.IsUnderConstruction).Select(unit => unit.CompletTime - now))
+            .Concat(
+                player.Orders.Values.Where(order => order.timeTaskState).Select(order => order.noticeCompletTime - now)
+            )
+            .Where(left => left > TimeSpan.Zero)
+            .ToList();
+        return ends.Count == 0 ? null : ends.Min() + TimeSpan.FromSeconds(1);
+    }
+
+    /// <summary>What the climber is after, for a report of a road that ends.</summary>
+    string Plan() =>
+        string.Join(
+            '\n',
+            OpenQuests
+                .Select(quest =>
+                    $"  quest {quest.quest_index}: {quest.OneLineSubject} {quest.quest_complete_amount}/{quest.quest1_amount}"
+                )
+                .Append($"  gold {player.Gold}, gems {player.Gems}, {Units.Count} units")
+                .Append($"  short: {string.Join(", ", Shortages().Select(lack => $"{lack.Value} {lack.Key.Name}"))}")
+                .Append(
+                    $"  stock: {string.Join(", ", Goods.All.Where(good => player.Stock(good) > 0).Select(good => $"{player.Stock(good)} {good.Name}"))}"
+                )
+        );
+
+    /// <summary>The name by which a script line finds a row of the content.</summary>
+    static string NameOf(object row) =>
+        row.GetType() == typeof(Good) ? FieldName(typeof(Goods), row) : FieldName(typeof(Buildings), row);
+
+    static string FieldName(Type table, object row) =>
+        table
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .First(field => Equals(field.GetValue(null), row))
+            .Name;
+}

@@ -1,0 +1,155 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+
+namespace Mewbury.Workbench;
+
+// What the climber does in one look at the town: it reads what the screens show, and acts on it by gestures.
+sealed partial class Climber
+{
+    /// <summary>The plots that one sweep of a seed or the tool reaches, counted in cells from the first.</summary>
+    const int SweepReach = 6;
+
+    /// <summary>Crops kept back from orders, to sow again.</summary>
+    const int SeedsKept = 2;
+
+    /// <summary>A good that the town holds this many of is made no more until something asks for it.</summary>
+    const int EnoughOfAGood = 8;
+
+    /// <summary>A gesture that came to nothing is not tried again for this many turns.</summary>
+    const int TurnsOfRest = 6;
+
+    readonly Dictionary<string, int> restingUntil = [];
+    int turn;
+
+    bool TakeATurn()
+    {
+        turn++;
+        Calm();
+        bool acted = OpenFinishedBuildings();
+        acted |= CollectQuests();
+        acted |= HarvestWhatIsReady();
+        acted |= DeliverAnOrder();
+        acted |= BuildWhatIsAsked();
+        acted |= SowEmptyPlots();
+        acted |= StartMakers();
+        return acted;
+    }
+
+    /// <summary>Closes what the last gesture left open; a construction's timer goes with a tap on bare ground.</summary>
+    void Calm()
+    {
+        if (player.IsBeingTaught)
+            Do("followTutorial");
+        if (!IsInPlainTown)
+            Do("backOut");
+        if (Node.Everywhere<UIBuildingTime>().Any(timer => timer.Node.IsActiveInTree))
+            Do("tapBareGround");
+    }
+
+    bool IsInPlainTown => Game.IsInTown && player.OpenScreens.Length == 0 && StateManager.Instance.IsNotActiveUIWork();
+
+    List<FieldUnit> Units => player.Units;
+
+    static string At(FieldUnit unit) => $"@{unit.pos_x},{unit.pos_z}";
+
+    /// <summary>Plays a gesture unless it came to nothing lately, and notes when it changes nothing that it watches.</summary>
+    bool Try(Func<object> watched, params string[] lines)
+    {
+        var gesture = string.Join('\n', lines);
+        if (restingUntil.GetValueOrDefault(gesture) > turn)
+            return false;
+        Calm();
+        var before = watched();
+        try
+        {
+            Array.ForEach(lines, Do);
+        }
+        // Something moved in the meantime, such as a product that finished and took the tap: look again later.
+        catch (JourneyFailure missed) when (missed.Message.Contains(" can be reached"))
+        {
+            Console.WriteLine($"missed: {missed.Message.Split('\n')[0]}");
+        }
+        if (!Equals(before, watched()))
+            return true;
+        restingUntil[gesture] = turn + TurnsOfRest;
+        return false;
+    }
+
+    bool OpenFinishedBuildings()
+    {
+        var finished = Units.Where(unit => unit.BuildOKIcon.Exists()).ToList();
+        foreach (var unit in finished)
+        {
+            Calm();
+            Do($"lookAt {unit.pos_x} {unit.pos_z}");
+            Do($"openBuilding {At(unit)}");
+        }
+        return finished.Count > 0;
+    }
+
+    /// <summary>Collects every reward that the quest screen offers, line prizes and the news they bring included.</summary>
+    bool CollectQuests()
+    {
+        var collect = Lang.Text(Texts.CollectQuest);
+        bool isDue =
+            player.CanReach(collect)
+            || player.Quests.questLineUserAllData.Values.Any(line =>
+                line.questLineState == e_QuestState.Quest_Complete
+            );
+        if (!isDue)
+            return false;
+        Calm();
+        Do("tap QuestBtn");
+        Do("wait 1.5");
+        for (int taps = 0; taps < QuestLines.QuestsOfALine * 3 && player.CanReach(collect); taps++)
+        {
+            if (player.IsBeingTaught)
+                return true;
+            Do($"tap \"{collect}\"");
+            Do("wait 1.5");
+            if (!player.OpenScreens.Contains(e_UiPanel.Quest) || player.OpenScreens[^1] != e_UiPanel.Quest)
+                Do("backOut");
+            if (!player.OpenScreens.Contains(e_UiPanel.Quest) && !player.IsBeingTaught)
+                Do("tap QuestBtn");
+        }
+        Do("backOut");
+        return true;
+    }
+
+    bool HarvestWhatIsReady()
+    {
+        var ready = Units
+            .Where(unit => unit.unit_type.HasSlots() && !unit.IsUnderConstruction)
+            .Where(unit => unit.SlotLook == ProductionLook.Complete)
+            .ToList();
+        bool acted = false;
+        foreach (var group in Sweeps(ready.Where(unit => unit.unit_type.IsHarvestedByDrag())))
+            acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
+        foreach (var unit in ready.Where(unit => !unit.unit_type.IsHarvestedByDrag()))
+            acted |= Try(Stocked, $"harvest {At(unit)}");
+        return acted;
+    }
+
+    object Stocked() => string.Join(',', Goods.All.Select(player.Stock));
+
+    /// <summary>Units of one kind that lie near each other, so that one sweep reaches them all.</summary>
+    static IEnumerable<List<FieldUnit>> Sweeps(IEnumerable<FieldUnit> units)
+    {
+        var left = units.ToList();
+        while (left.Count > 0)
+        {
+            var first = left[0];
+            var near = left.FindAll(unit =>
+                unit.unit_type == first.unit_type
+                && Math.Abs(unit.pos_x - first.pos_x) <= SweepReach
+                && Math.Abs(unit.pos_z - first.pos_z) <= SweepReach
+            );
+            left.RemoveAll(near.Contains);
+            yield return near;
+        }
+    }
+}
