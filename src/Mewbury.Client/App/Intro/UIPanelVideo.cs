@@ -6,6 +6,9 @@ public class UIPanelVideo : Component, QzUIPanelInterface
     const float gPrepareWaitTime = 0.5f;
 
     MoviePlayer gVideoPlayer = null!;
+
+    /// <summary>Where the movie's pictures show, from the moment it is prepared.</summary>
+    Widget gVideoTex = null!;
     Routine? gCoVideo;
     bool gIsTryToAuthLink;
     bool gIsFocused = true;
@@ -17,7 +20,7 @@ public class UIPanelVideo : Component, QzUIPanelInterface
         Screen(
             Backdrop(clear: true),
             Wallpaper(Color.Black),
-            Spot("Movie").With(out gVideoPlayer),
+            gVideoTex = Spot("Movie").With(out gVideoPlayer).Hidden(),
             Layer(
                     Row(
                         SmallButton(Texts.IntroLinkAccount, Tone.Info, AuthLinkBtnClick),
@@ -37,6 +40,7 @@ public class UIPanelVideo : Component, QzUIPanelInterface
     {
         gVideoPlayer.Clear();
         yield return null;
+        gVideoTex.Node.SetActive(true);
         gVideoPlayer.Prepare();
         while (!gVideoPlayer.IsPrepared)
             yield return ExtraUtil.WaitDelay(gPrepareWaitTime);

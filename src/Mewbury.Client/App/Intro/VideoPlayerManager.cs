@@ -13,7 +13,13 @@ public partial class VideoPlayerManager : QzSingleton<VideoPlayerManager>, IMedi
     /// <summary>The movie's file is in the data folder.</summary>
     public bool videoFileCheck;
 
-    public bool IsPlayIntro { get; set; }
+    bool isPlayIntro;
+
+    public bool IsPlayIntro
+    {
+        get => isPlayIntro;
+        set => isPlayIntro = value;
+    }
 
     static UIPanelLoading? LoadingScreen => UiManager.Instance.Lookup<UIPanelLoading>(e_UiPanel.Loading);
 

@@ -27,7 +27,13 @@ public class UIPanelPopupBlock : ClosablePanel
         DBSendManager.Instance.DBSend_BlockList_GuestBook(0);
     }
 
-    public void InitChildItem() => blockWrapContent.Show(0, (_, _) => { });
+    /// <summary>Empties every row, and shows none until the list arrives.</summary>
+    public void InitChildItem()
+    {
+        foreach (var row in blockWrapContent.Node.AllInChildren<BlockScrollItem>(includeInactive: true))
+            row.InitBlockItem();
+        blockWrapContent.Show(0, (_, _) => { });
+    }
 
     /// <summary>Shows the stored list, without the player who has just been unblocked.</summary>
     public void UpdatePopupBlock(long _blockID)
@@ -67,6 +73,12 @@ public class BlockScrollItem : Component
         var card = Card(Row(item.pushText = Text().Left().Grow(), buttons).Stretch()).Wide(760);
         item.pushText.ReadsMarkup = false;
         return card.Node.Add(item);
+    }
+
+    public void InitBlockItem()
+    {
+        pushText.Text = "";
+        AskToConfirm(false);
     }
 
     public void SetBlockScrollItem(s_GuestBookBlockUserInfo _blockInfo)

@@ -8,10 +8,11 @@ public class UIPanelPopupInvite : ClosablePanel
 
     Button okBtn = null!;
     TextInput input = null!;
+    HitArea inputCollider = null!;
     Label tot_invite = null!;
     Label max_invite = null!;
     Label[] step_invite = null!;
-    InviteRewardItem[] stepRewards = null!;
+    Widget step_reward_TM = null!;
     ProgressBar reward_guage = null!;
 
     static UserDataManager User => UserDataManager.Instance;
@@ -24,7 +25,7 @@ public class UIPanelPopupInvite : ClosablePanel
             1100,
             ExitBtnClick,
             Row(
-                input = InputField(Texts.InviteCodeHint),
+                input = InputField(Texts.InviteCodeHint).With(out inputCollider),
                 SmallButton(Texts.OptionPaste, Tone.Info, PasteBtnClick),
                 okBtn = SmallButton(Texts.Confirm, Tone.Go, OKBtnClick)
             ),
@@ -32,17 +33,21 @@ public class UIPanelPopupInvite : ClosablePanel
                 Row(Text(Texts.InvitedFriends), Row(0, tot_invite = Amount(), max_invite = Amount())),
                 reward_guage = Gauge(GaugeWidth)
                     .Holding(step_invite = Many(Steps.Length, _ => Outlined(size: 30).At(0, 0))),
-                Row(stepRewards = Many(Steps.Length, _ => InviteRewardItem.Build()))
+                step_reward_TM = Row(Many(Steps.Length, _ => InviteRewardItem.Build()))
             )
         );
 
-    public void StartPopupInvite() => UpdateInviteInfo();
+    public void StartPopupInvite()
+    {
+        inputCollider.Enabled = true;
+        UpdateInviteInfo();
+    }
 
     public void UpdateInviteInfo()
     {
         var invites = User.InviteData;
         bool mayEnterCode = invites is { use_invite_code_flag: true, use_invite_code: <= 0 };
-        okBtn.Interactable = input.Node.Require<HitArea>().Enabled = mayEnterCode;
+        okBtn.Interactable = inputCollider.Enabled = mayEnterCode;
         input.Value = "";
         input.Hint.Text = Lang.Text(mayEnterCode ? Texts.InviteCodeHint : Texts.InviteCodeClosed);
 
@@ -55,7 +60,7 @@ public class UIPanelPopupInvite : ClosablePanel
             step_invite[i].Text = $"{Steps[i]}";
             step_invite[i].Node.LocalPosition = step_invite[i]
                 .Node.LocalPosition.WithX(Maths.Lerp(-lastMarker, lastMarker, Steps[i] / goal));
-            stepRewards[i].SetRewardItem(i);
+            step_reward_TM.Node.Child(i).Require<InviteRewardItem>().SetRewardItem(i);
         }
     }
 
@@ -105,6 +110,7 @@ public class InviteRewardItem : Component
     Node rewrad_comp_obj = null!;
     Button rewardButton = null!;
     int SlotIndex;
+    s_RewardItemData StepRewardItem;
 
     static s_InviteData Invites => UserDataManager.Instance.InviteData;
 
@@ -132,10 +138,11 @@ public class InviteRewardItem : Component
         Node.SetActive(SlotIndex < Invites.reward_list?.Count);
         if (!Node.IsActive)
             return;
-        var reward = Invites.reward_list![SlotIndex];
+        StepRewardItem = Invites.reward_list![SlotIndex];
         reward_cnt.Text = Lang.Text(Texts.InviteStep, GameDataManager.Instance.invite_reward_steps[SlotIndex]);
-        GameResManager.Instance.IconTextureSetByRewardDate(reward_img, reward);
-        reward_item_cnt.Text = $"{GameResManager.Instance.IconNameByRewardDate(reward)}X{reward.reward_amount}";
+        GameResManager.Instance.IconTextureSetByRewardDate(reward_img, StepRewardItem);
+        reward_item_cnt.Text =
+            $"{GameResManager.Instance.IconNameByRewardDate(StepRewardItem)}X{StepRewardItem.reward_amount}";
         rewardButton.Node.SetActive(IsClaimable);
         rewrad_comp_obj.SetActive(IsReached && Invites.invite_reward_step > SlotIndex);
     }

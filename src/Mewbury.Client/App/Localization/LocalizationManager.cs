@@ -39,6 +39,7 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
 
     readonly Dictionary<eLocalLanguageType, Dictionary<int, string>> gAllLanDic = [];
     readonly List<s_LanguageData> languageListData = [];
+    readonly Dictionary<QMLOCALE, Texture> gTxtBoomLocalDic = [];
 
     public Dictionary<int, s_LocalizationData> localizationData = [];
 
@@ -203,8 +204,19 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
     {
         if (!emitter.Node.Name.Contains("pt_txt"))
             return;
-        string suffix = InCurrentLanguage("en", ko: "kr", ja: "jp", es: "es", zh: "cn");
-        if (Assets.Find<Texture>("Zir/Local/txt_boom_" + suffix) is { } word)
+        if (LocalWordTexture() is { } word)
             emitter.Style = emitter.Style with { Texture = word };
+    }
+
+    /// <summary>The picture of the word in the current language, loaded once for each language.</summary>
+    Texture? LocalWordTexture()
+    {
+        var language = GetNowLanguageEnum();
+        if (gTxtBoomLocalDic.TryGetValue(language, out var word))
+            return word;
+        string suffix = InCurrentLanguage("en", ko: "kr", ja: "jp", es: "es", zh: "cn");
+        if ((word = Assets.Find<Texture>("Zir/Local/txt_boom_" + suffix)) != null)
+            gTxtBoomLocalDic[language] = word;
+        return word;
     }
 }
