@@ -68,6 +68,10 @@ public class PopupLangScroll : WrapList
     public int cur_lang_index;
     int allLangCount;
 
+    /// <summary>The cell, and its language, that moving the mark visited last.</summary>
+    Node? selObject_TR;
+    LangItem? selObject_CS;
+
     static List<s_LanguageData> langDataList => LocalizationManager.Instance.LanguageListData;
 
     public void StartLangScroll()
@@ -82,18 +86,39 @@ public class PopupLangScroll : WrapList
 
     public void SelectLanguage(LangItem langItem) => ChangeCheckMark(langItem.cur_LanguageData.index_lang);
 
+    /// <summary>Moves the mark to the language in every cell that shows one.</summary>
     public void ChangeCheckMark(int _selLangIndex)
     {
+        selObject_TR = null;
+        if (_selLangIndex == cur_lang_index)
+            return;
         cur_lang_index = _selLangIndex;
-        Refill();
+        foreach (var row in Node.Children)
+            for (int column = 0; column < Columns && column < row.ChildCount; column++)
+            {
+                selObject_TR = row.Child(column);
+                selObject_CS = selObject_TR.Require<LangItem>();
+                if (selObject_CS.cur_LanguageData.index_lang > 0)
+                    selObject_CS.chcekMark.SetActive(selObject_CS.cur_LanguageData.index_lang == _selLangIndex);
+            }
     }
 
-    /// <summary>Brings a language that lies far down the list into view.</summary>
+    /// <summary>Brings a language that lies far down the list into view, two rows from the top.</summary>
     public void V3AutoScroll(int _LangIndex)
     {
+        if (_LangIndex < 1)
+            return;
         int position = langDataList.FindIndex(language => language.index_lang == _LangIndex);
         if (position >= FirstPositionOutOfView)
-            View.SpringTo(View.Node.LocalPosition + Vector3.UnitY * (position / Columns - 2) * ItemSize);
+            V3ScrollCenterOn(new(0, position / Columns * -ItemSize, 0), new(0, -2 * ItemSize, 0));
+    }
+
+    /// <summary>Springs the list so that the target stands where the centre target is.</summary>
+    public void V3ScrollCenterOn(Vector3 target, Vector3 centerTarget)
+    {
+        var offset = target - centerTarget;
+        offset = IsHorizontal ? offset with { Y = 0, Z = 0 } : offset with { X = 0, Z = 0 };
+        View.SpringTo(View.Node.LocalPosition - offset);
     }
 
     void itemCustom(Node row, int index)
@@ -111,18 +136,25 @@ public class PopupLangScroll : WrapList
 /// <summary>One language, by its own name and its English one.</summary>
 public class LangItem : Component
 {
+    const float CardWidth = 380;
+    const float CardHeight = 128;
+
     Label langLabel_1 = null!;
     Label langLabel_2 = null!;
-    Node chcekMark = null!;
+    internal Node chcekMark = null!;
 
     public s_LanguageData cur_LanguageData;
 
     public static LangItem Build(Action<LangItem> chosen)
     {
         var item = new LangItem();
-        var card = Card(item.langLabel_1 = Heading(), item.langLabel_2 = Note(size: 24)).Sized(380, 128);
+        var card = NameCard(out item.langLabel_1, out item.langLabel_2);
         return card.Holding(item.chcekMark = Selection()).Tap(() => chosen(item)).Node.Add(item);
     }
+
+    /// <summary>A card with a language's own name over its English one.</summary>
+    internal static Sprite NameCard(out Label ownName, out Label englishName) =>
+        Card(ownName = Heading(), englishName = Note(size: 24)).Sized(CardWidth, CardHeight);
 
     public void itemSet(s_LanguageData _LanguageData, int _curCountryIndex)
     {
