@@ -24,6 +24,8 @@ static class Program
             PlayVerb(),
             MonkeyVerb(),
             ClimbVerb(),
+            KillsVerb(),
+            LifeVerb(),
             ContentVerb(),
             BenchVerb(),
         }
@@ -93,6 +95,48 @@ static class Program
             told,
         };
         verb.SetAction(given => new Climber(given.GetValue(goal), given.GetValue(told)).Run(Saves.Newcomer));
+        return verb;
+    }
+
+    static Command KillsVerb()
+    {
+        var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 50 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var verb = new Command("kills", "Kills the game at random moments of play, and checks every start after.")
+        {
+            kills,
+            seed,
+            SaveName,
+        };
+        verb.SetAction(given => Kills.Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(SaveName)!));
+        return verb;
+    }
+
+    /// <summary>One life of <see cref="KillsVerb"/>, in a process of its own.</summary>
+    static Command LifeVerb()
+    {
+        var root = new Argument<string>("root");
+        var life = new Argument<int>("life");
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var last = new Option<bool>("--last") { Description = "Starts and checks, and plays no further." };
+        var verb = new Command("life", "One life of the kills, until it is killed.")
+        {
+            root,
+            life,
+            seed,
+            last,
+            SaveName,
+        };
+        verb.Hidden = true;
+        verb.SetAction(given =>
+            Kills.Life(
+                given.GetValue(root)!,
+                given.GetValue(life),
+                given.GetValue(seed),
+                given.GetValue(SaveName)!,
+                given.GetValue(last)
+            )
+        );
         return verb;
     }
 

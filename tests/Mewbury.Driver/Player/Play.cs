@@ -14,6 +14,13 @@ public static class Play
     /// <summary>A player who has not launched the game yet.</summary>
     public static Player Unstarted(Save? save = null, int seed = 1) => new(save ?? Saves.Fresh, seed);
 
+    /// <summary>
+    /// A player who has not launched the game yet, on a folder that outlives it: the next one on the same folder finds
+    /// the account, the preferences and the server's database where this one left them.
+    /// </summary>
+    public static Player InFolder(string folder, DateTimeOffset now, Save? save = null, int seed = 1) =>
+        new(save ?? Saves.Fresh, seed, folder, now);
+
     /// <summary>A second player on the same server and clock.</summary>
     public static Player Beside(Player neighbour, Save save)
     {

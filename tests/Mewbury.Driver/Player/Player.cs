@@ -9,21 +9,30 @@ public sealed partial class Player : Stage
     const string Address = "http://localhost";
     const float StartPatience = 90;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("mewbury-");
+    readonly DirectoryInfo folder;
+    readonly bool keepsFolder;
     readonly Save save;
     readonly bool ownsServer;
     readonly int seed;
 
     internal Player(Save save, int seed)
-        : base(new FakeTimeProvider(Dawn))
+        : this(save, seed, Directory.CreateTempSubdirectory("mewbury-"), keepsFolder: false, Dawn) { }
+
+    /// <summary>A player whose server keeps its database in the player's own folder, as the game on a desktop does.</summary>
+    internal Player(Save save, int seed, string keptFolder, DateTimeOffset now)
+        : this(save, seed, Directory.CreateDirectory(keptFolder), keepsFolder: true, now) { }
+
+    Player(Save save, int seed, DirectoryInfo folder, bool keepsFolder, DateTimeOffset now)
+        : base(new FakeTimeProvider(now))
     {
-        (this.save, this.seed, ownsServer) = (save, seed, true);
+        (this.save, this.seed, this.folder, this.keepsFolder, ownsServer) = (save, seed, folder, keepsFolder, true);
         Server = new GameServer(
             new ServerOptions
             {
                 Time = Time,
                 Seed = seed,
                 Log = Report,
+                DataFolder = keepsFolder ? folder.FullName : null,
             }
         );
         Network = new TestNetwork(Server);
@@ -34,6 +43,7 @@ public sealed partial class Player : Stage
         : base(neighbour.Time)
     {
         (this.save, seed, Server) = (save, neighbour.seed + 1, neighbour.Server);
+        folder = Directory.CreateTempSubdirectory("mewbury-");
         Network = new TestNetwork(Server);
         PowerOn();
     }
@@ -121,6 +131,7 @@ public sealed partial class Player : Stage
         base.Dispose();
         if (ownsServer)
             Server.Dispose();
-        folder.Delete(recursive: true);
+        if (!keepsFolder)
+            folder.Delete(recursive: true);
     }
 }

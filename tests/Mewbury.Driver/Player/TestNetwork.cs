@@ -20,6 +20,12 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>May answer a path in the server's place.</summary>
     public Func<string, byte[]?>? Intercept { get; set; }
 
+    /// <summary>Told just before a post reaches the server.</summary>
+    public event Action? Posting;
+
+    /// <summary>Told with the mode of each post that the server has answered, whether or not the reply arrives.</summary>
+    public event Action<string>? Answered;
+
     /// <summary>The mode of each request that reached the server.</summary>
     public List<string> Modes { get; } = [];
 
@@ -49,6 +55,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
             return new() { Content = new ByteArrayContent(substitute) };
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellation);
         var watch = System.Diagnostics.Stopwatch.StartNew();
+        if (request.Content is not null)
+            Posting?.Invoke();
         var (status, reply) = server.Routes.Respond(request.Method.Method, path, body);
         if (request.Content is not null)
             NotePost(body, watch.Elapsed);
@@ -62,8 +70,10 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         var form = Microsoft.AspNetCore.WebUtilities.QueryHelpers.ParseQuery(
             System.Text.Encoding.ASCII.GetString(body)
         );
-        Modes.Add(new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString())[Envelope.Mode].Text);
+        var mode = new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString())[Envelope.Mode].Text;
+        Modes.Add(mode);
         Durations.Add(duration);
+        Answered?.Invoke(mode);
         if (RepliesToLose == 0)
             return;
         RepliesToLose--;

@@ -23,7 +23,7 @@ sealed class Monkey(int seed)
         {
             Perform(player, "start");
             while (player.FramesPlayed < minutes * 60 * World.StepsPerSecond)
-                Perform(player, Needed(player) ?? Choose(player));
+                PlayOneStep(player);
             Perform(player, "restart");
         }
         catch (Exception failure)
@@ -36,6 +36,12 @@ sealed class Monkey(int seed)
             $"monkey: seed {seed}, {steps.Count} steps, {player.Network.Modes.Distinct().Count()} modes"
         );
     }
+
+    /// <summary>Does whatever the game needs first, or else something at random.</summary>
+    public void PlayOneStep(Player player) => Perform(player, Needed(player) ?? Choose(player));
+
+    /// <summary>Prints the latest steps.</summary>
+    public void Tell() => steps.Tell();
 
     void Perform(Player player, string line) => steps.Perform(player, line);
 
