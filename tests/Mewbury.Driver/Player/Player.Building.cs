@@ -184,6 +184,18 @@ public sealed partial class Player
     public void Upgrade(FieldUnit unit)
     {
         var level = unit.level + 1;
+        StartUpgrade(unit);
+        Until(() => unit.level == level && CanReach("OK"), "the upgrade ends");
+        if (!UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp))
+            throw new JourneyFailure("The news of the new level does not show.");
+        Wait(0.5f);
+        Tap("OK");
+        Wait(0.5f);
+    }
+
+    /// <summary>Pays for a unit's next level, or merges it, and leaves the news to come.</summary>
+    public void StartUpgrade(FieldUnit unit)
+    {
         if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_MERGE)
         {
             LookAt(unit.pos_x, unit.pos_z);
@@ -196,12 +208,6 @@ public sealed partial class Player
             OpenUpgradeScreen(unit);
             Drag("Cost", UpgradeScreen.DropAreaName);
         }
-        Until(() => unit.level == level && CanReach("OK"), "the upgrade ends");
-        if (!UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp))
-            throw new JourneyFailure("The news of the new level does not show.");
-        Wait(0.5f);
-        Tap("OK");
-        Wait(0.5f);
     }
 
     /// <summary>The warehouse has an upgrade button on its own screen; other buildings are reached as their links do.</summary>

@@ -26,6 +26,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>Told with the mode of each post that the server has answered, whether or not the reply arrives.</summary>
     public event Action<string>? Answered;
 
+    (string Mode, Mishap Mishap)? spoiled;
+
     /// <summary>The mode of each request that reached the server.</summary>
     public List<string> Modes { get; } = [];
 
@@ -58,14 +60,19 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         if (request.Content is not null)
             Posting?.Invoke();
         var (status, reply) = server.Routes.Respond(request.Method.Method, path, body);
-        if (request.Content is not null)
-            NotePost(body, watch.Elapsed);
-        if (request.Content is not null && status == System.Net.HttpStatusCode.OK)
+        if (request.Content is null)
+            return new(status) { Content = new ByteArrayContent(reply) };
+        var mode = NotePost(body, watch.Elapsed);
+        if (status == System.Net.HttpStatusCode.OK)
             reply = Tamper?.Invoke(ReplyCodec.Decode(reply)) ?? reply;
+        reply = Spoil(mode, reply);
         return new(status) { Content = new ByteArrayContent(reply) };
     }
 
-    void NotePost(byte[] body, TimeSpan duration)
+    /// <summary>The next reply to a post of this mode meets this mishap, once the server has carried the post out.</summary>
+    public void Spoil(string mode, Mishap mishap) => spoiled = (mode, mishap);
+
+    string NotePost(byte[] body, TimeSpan duration)
     {
         var form = Microsoft.AspNetCore.WebUtilities.QueryHelpers.ParseQuery(
             System.Text.Encoding.ASCII.GetString(body)
@@ -74,9 +81,38 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         Modes.Add(mode);
         Durations.Add(duration);
         Answered?.Invoke(mode);
-        if (RepliesToLose == 0)
-            return;
-        RepliesToLose--;
-        throw new HttpRequestException("The connection was cut.");
+        return mode;
     }
+
+    byte[] Spoil(string mode, byte[] reply)
+    {
+        var mishap =
+            RepliesToLose > 0 ? Mishap.Lost
+            : spoiled?.Mode == mode ? spoiled.Value.Mishap
+            : (Mishap?)null;
+        if (mishap is not null && RepliesToLose > 0)
+            RepliesToLose--;
+        else if (mishap is not null)
+            spoiled = null;
+        return mishap switch
+        {
+            null => reply,
+            Mishap.Garbled => reply[..(reply.Length / 2)],
+            Mishap.Late => throw new OperationCanceledException("The reply came after the time-out."),
+            _ => throw new HttpRequestException("The connection was cut."),
+        };
+    }
+}
+
+/// <summary>What can befall a reply on its way back.</summary>
+public enum Mishap
+{
+    /// <summary>The connection is cut before it arrives.</summary>
+    Lost,
+
+    /// <summary>It takes longer than the client waits.</summary>
+    Late,
+
+    /// <summary>It arrives cut short.</summary>
+    Garbled,
 }

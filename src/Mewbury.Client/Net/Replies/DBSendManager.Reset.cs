@@ -10,6 +10,7 @@ public partial class DBSendManager
     public void MoveStartScene()
     {
         BeginReset();
+        DropHeldProgress();
         StateManager.Instance.StopFieldTimer();
         RemoveProductDrags();
         UiManager.Instance.HideAllActiveUiObject();

@@ -14,6 +14,9 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     // Counts the client's resets, so that a request from before one cannot fail the run after it.
     int resets;
 
+    /// <summary>How often the client has been reset: what began before a reset belongs to a town that is gone.</summary>
+    public int Resets => resets;
+
     public float mTimeout = 20;
 
     /// <summary>Requests whose reply is awaited.</summary>
@@ -100,12 +103,16 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     public void ClearCallCount() =>
         server_call_count = exp_call_count = post_reward_call_count = collect_call_count = 0;
 
-    /// <summary>Gives up on every reply and every delayed request.</summary>
+    /// <summary>
+    /// Gives up on every reply and every delayed request, and on the progress of quests and missions that waits for a
+    /// reply to go out with: the town that loads next is the server's, and must not be told of it afterwards.
+    /// </summary>
     public void ClearSendMsgList()
     {
         StopRoutines();
         delayedSends.Clear();
         _SendMsgList.Clear();
+        DropHeldProgress();
     }
 
     public void PreStopCoroutine()

@@ -24,6 +24,13 @@ public partial class DBSendManager
 
     public void Clear_MissionSend_list() => _todayMissionData_buff.Clear();
 
+    /// <summary>Forgets the progress that waits to go out with the next reply, when that reply will never be handled.</summary>
+    public void DropHeldProgress()
+    {
+        Clear_QuestSend_list();
+        Clear_MissionSend_list();
+    }
+
     /// <summary>Sends whatever progress of quests, daily missions and the pass is waiting.</summary>
     [SendsBeforeQuit]
     public void SendMissionBatches()

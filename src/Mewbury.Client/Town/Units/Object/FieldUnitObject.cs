@@ -185,10 +185,11 @@ public sealed partial class FieldUnitObject : Component
     /// <summary>Runs steps that book something. They must go on although the model is hidden by a skin, or swapped.</summary>
     void StartOnManager(IEnumerator steps) => FieldUnitManager.Instance.Run(WhileOnMap(fieldUnit, steps));
 
+    /// <summary>Ends with the unit, and with the town: a reset leaves the record as it was, but its town is gone.</summary>
     static IEnumerator WhileOnMap(FieldUnit unit, IEnumerator steps)
     {
-        int id = unit.local_guid;
-        while (unit.live_object && unit.local_guid == id && steps.MoveNext())
+        var (id, resets) = (unit.local_guid, DBSendManager.Instance.Resets);
+        while (unit.live_object && unit.local_guid == id && DBSendManager.Instance.Resets == resets && steps.MoveNext())
             yield return steps.Current;
     }
 

@@ -1,0 +1,125 @@
+using Mewbury.Client.Net;
+using Mewbury.Client.Progress;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+/// <summary>
+/// A reply that is lost, late or cut short, after the server has carried the request out, ends in the error popup and
+/// a clean return to the town, which then holds what the server holds.
+/// </summary>
+public sealed class MishapJourneys
+{
+    const int Pebble = 3;
+
+    /// <summary>A gesture of one screen, the save that it needs, and the mode of the request that it makes.</summary>
+    sealed record Gesture(Save Save, string Mode, Action<Player> Make);
+
+    static readonly QuestLineRow SecondLine = QuestLines.All[1];
+
+    static readonly Dictionary<string, Gesture> Gestures = new()
+    {
+        ["build"] = new(Saves.YoungTown, "place", player => player.Build(Buildings.ThatchedHouse, 40, 6)),
+        ["sow"] = new(Saves.YoungTown, "setprodtaskfield", player => player.Sow(Goods.Wheat, player.Plots[0])),
+        ["harvest"] = new(Saves.RipeTown, "collectprodtaskfield", player => player.Harvest(player.Plots[0])),
+        ["order"] = new(WheatWanted, "npcrewardorder", Deliver),
+        ["quest reward"] = new(SecondQuestDone, "questreward", CollectQuestReward),
+        ["cat"] = new(Saves.CatTown, "herogrow", Grow),
+        ["upgrade"] = new(
+            StockedGrownTown,
+            "funitlevelup",
+            player => player.StartUpgrade(player.Unit(Buildings.Warehouse))
+        ),
+    };
+
+    public static IEnumerable<object[]> Cases =>
+        Gestures.Keys.SelectMany(gesture =>
+            Enum.GetValues<Mishap>().Select(mishap => new object[] { gesture, mishap })
+        );
+
+    /// <summary>A part of the text of the popup that each mishap ends in.</summary>
+    static readonly Dictionary<Mishap, string> Popups = new()
+    {
+        [Mishap.Lost] = " CE ",
+        [Mishap.Late] = " TO",
+        [Mishap.Garbled] = "etwork",
+    };
+
+    /// <summary>What the client logs on its way to the popup, and on the requests that it then holds back.</summary>
+    static readonly string[] Complaints =
+    [
+        "Network TimeOut",
+        "Break Send Message",
+        "parser mode err",
+        "CheckReturnCodeError",
+        nameof(WireFormatException),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_spoiled_reply_ends_in_the_error_popup_and_the_town_that_loads_again_is_the_stores(
+        string name,
+        Mishap mishap
+    )
+    {
+        var gesture = Gestures[name];
+        using var player = Play.As(gesture.Save);
+        Array.ForEach(Complaints, player.Expect);
+        player.Network.Spoil(gesture.Mode, mishap);
+
+        gesture.Make(player);
+        player.WaitFor(Popups[mishap], seconds: DBSendManager.Instance.mTimeout + 5);
+        player.Tap("OK");
+
+        player.GoToTown();
+        Assert.Contains(gesture.Mode, player.Network.Modes);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    static Save StockedGrownTown =>
+        Saves.GrownTown.With(account =>
+            Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
+        );
+
+    static Save WheatWanted =>
+        Saves
+            .YoungTown.Holding(Rewards.Of(Goods.Wheat, 8))
+            .With(account =>
+                account.State<OrderBoard>().Post(account, slot: 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)]
+            );
+
+    static Save SecondQuestDone =>
+        Saves
+            .Rich.AtLevel(SecondLine.Level)
+            .With(account =>
+                account.State<QuestLog>().Quests = SecondLine.Quests.ToDictionary(
+                    quest => quest,
+                    quest => new QuestLog.Entry(
+                        quest == SecondLine.Quests[1] ? QuestLog.Complete : QuestLog.Rewarded,
+                        1
+                    )
+                )
+            );
+
+    static void Deliver(Player player)
+    {
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+    }
+
+    static void CollectQuestReward(Player player)
+    {
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(SecondLine.Level)!;
+        player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
+    }
+
+    static void Grow(Player player)
+    {
+        player.Tap(player.OpenProfile(Pebble).gUpgradeBtn);
+        player.GrowToTheTop();
+    }
+}
