@@ -16,7 +16,6 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 
     /// <summary>The alerts opened from this screen; each opening of the screen closes them.</summary>
     readonly List<QzUIPanelInterface> gUIActiveList = [];
-    readonly Dictionary<string, Node> effects = [];
     CostRow goldRow = null!,
         gemRow = null!;
 
@@ -36,6 +35,9 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         if (!gUIActiveList.Contains(gMtrlAlertPopupUIData))
             gUIActiveList.Add(gMtrlAlertPopupUIData);
     }
+
+    /// <summary>Pays for what the screen does, once the button finds gold and materials enough.</summary>
+    public abstract void Confirm();
 
     public void ExitBtnClick()
     {
@@ -72,33 +74,39 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         UIPanelCatManager.Get().gUpdateState = UIPanelCatManager.eManagerUpdateState.UPDATE;
     }
 
-    protected Node Effect(string name) =>
-        effects.GetValueOrDefault(name) ?? (effects[name] = CatScreens.MakeEffect(name, Node));
-
-    protected void HideEffects()
+    /// <summary>Makes one of the screen's effects the first time, under the screen and hidden.</summary>
+    protected Node Effect(ref Node? effect, string name)
     {
-        foreach (var effect in effects.Values)
-            effect.SetActive(false);
+        effect ??= CatScreens.MakeEffect(name, Node);
+        effect.SetActive(false);
+        return effect;
+    }
+
+    protected static void HideEffects(params Node?[] effects)
+    {
+        foreach (var effect in effects)
+            effect?.SetActive(false);
     }
 
     /// <summary>A spark gathers on the material, flies to a portrait and bursts there.</summary>
-    protected IEnumerator SendSpark(Node portrait, float gatherSeconds, float flightSeconds)
+    protected IEnumerator SendSpark(Node[] startMoveEnd, Node portrait, float gatherSeconds, float flightSeconds)
     {
+        var (start, spark, end) = (startMoveEnd[0], startMoveEnd[1], startMoveEnd[2]);
         Node source = gNeedGrowEvolMtrlUIData.mtrlTex;
         Sfx.Play(Sounds.EnchantStarts);
-        yield return Effect("Eff_enchant_start_01").ShowAt(source).ShowFor(gatherSeconds);
-        var spark = Effect("Eff_enchant_ing_01").ShowAt(source);
+        yield return start.ShowAt(source).ShowFor(gatherSeconds);
+        spark.ShowAt(source);
         yield return CatScreens.Over(
             flightSeconds,
             share => spark.Position = Vector3.Lerp(source.Position, portrait.Position, share)
         );
-        Effect("Eff_enchant_comp_01").ShowAt(portrait);
+        end.ShowAt(portrait);
     }
 
-    protected Node Frame(int title, eUiTutorialGuideType guide, Action confirm, Piece body)
+    protected Node Frame(int title, eUiTutorialGuideType guide, Piece body)
     {
-        gNeedGrowEvolMtrlUIData = new(title, confirm, ShowPopup);
-        return Window(
+        gNeedGrowEvolMtrlUIData = new();
+        var window = Window(
             title,
             ExitBtnClick,
             Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)),
@@ -106,6 +114,8 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
             gNeedGrowEvolMtrlUIData.Holder,
             CatScreens.Help(GuidBtnClick)
         );
+        gNeedGrowEvolMtrlUIData.growEvolBtnUIData.mobj = window;
+        return window;
 
         void GuidBtnClick()
         {

@@ -28,68 +28,26 @@ public sealed class sEnergyUIData
     }
 }
 
-/// <summary>The material and gold that a growth or an evolution takes, and the button that pays them.</summary>
-public sealed class sNeedGrowEvolMtrlUIData
+/// <summary>The button that pays for a growth or an evolution, or the mark that the cat can go no further.</summary>
+public sealed class sGrowEvolBtnUIData
 {
-    public readonly Picture mtrlTex;
+    /// <summary>The screen whose growth or evolution the button starts: the root that its layout returns.</summary>
+    public Node mobj = null!;
     public readonly Button normalBtn;
+    public readonly Button maxBtn;
+    public readonly Label priceLabel;
+    public readonly Label languageLabel;
 
-    readonly Label mtrlLabel,
-        frontMtrlLabel,
-        backMtrlLabel;
-    readonly Button maxBtn;
-    UIPanelCatGrow.eAlertPopupType? shortage;
-
-    public sNeedGrowEvolMtrlUIData(int caption, Action confirm, Action<UIPanelCatGrow.eAlertPopupType> complain)
+    public sGrowEvolBtnUIData(Action onClick)
     {
-        normalBtn = PriceButton("icon_gold", Tone.Go, Click, caption).Wide(440);
+        normalBtn = PriceButton("icon_gold", Tone.Go, onClick, Texts.GrowUp).Wide(440);
+        priceLabel = normalBtn.Label;
+        languageLabel = normalBtn.Node.AllInChildren<Label>().First(label => label != priceLabel);
         maxBtn = Button(Texts.CatMax, Tone.Off).Wide(440);
         maxBtn.Interactable = false;
-        var count = Row(2, frontMtrlLabel = Amount(size: 40), backMtrlLabel = Amount(size: 40));
-        Holder = Well(
-                Row(
-                    24,
-                    Note(Texts.NeededMaterials, 30),
-                    mtrlTex = Picture(96),
-                    mtrlLabel = Text(),
-                    count,
-                    Space(),
-                    Stack(normalBtn, maxBtn)
-                )
-            )
-            .Padded(36, 16);
-
-        void Click()
-        {
-            if (shortage is { } lacking)
-                complain(lacking);
-            else
-                confirm();
-        }
     }
 
-    public Widget Holder { get; }
-
-    /// <param name="isAtMost">The cat can go no further this way.</param>
-    public void Start(int _totalCost, int _totalMaterialCost, bool isAtMost)
-    {
-        var data = GameDataManager.Instance;
-        int owned = data.MaterialInvenCountByIndex(data.gCatUpgradeMtrlIdx);
-        bool lacksMaterial = !isAtMost && owned < _totalMaterialCost;
-        mtrlTex.ShowIcon(Reward.Material(data.gCatUpgradeMtrlIdx, 1));
-        mtrlLabel.Text = data.MaterialDataByIndex(data.gCatUpgradeMtrlIdx).name;
-        (frontMtrlLabel.Text, frontMtrlLabel.Color) = ($"{owned}", lacksMaterial ? Theme.Bad : Theme.Ink);
-        backMtrlLabel.Text = isAtMost ? "/-" : $"/{_totalMaterialCost}";
-        shortage =
-            UserDataManager.Instance.GetGold < _totalCost ? GOLD
-            : lacksMaterial ? MTRL
-            : null;
-        (normalBtn.Label.Text, normalBtn.Tone) = ($"{_totalCost}", shortage is null ? Tone.Go : Tone.Off);
-        if (isAtMost)
-            MaxBtnActive();
-        else
-            NormalBtnActive();
-    }
+    public Widget Holder => Stack(normalBtn, maxBtn);
 
     public void NormalBtnActive() => ShowButton(isMax: false);
 
@@ -102,6 +60,74 @@ public sealed class sNeedGrowEvolMtrlUIData
     }
 }
 
+/// <summary>The material and gold that a growth or an evolution takes, and the button that pays them.</summary>
+public sealed class sNeedGrowEvolMtrlUIData
+{
+    public readonly Picture mtrlTex;
+    public readonly sGrowEvolBtnUIData growEvolBtnUIData;
+
+    readonly Label mtrlLabel,
+        frontMtrlLabel,
+        backMtrlLabel;
+    UIPanelCatGrow.eAlertPopupType? shortage;
+
+    public sNeedGrowEvolMtrlUIData()
+    {
+        growEvolBtnUIData = new(Click);
+        var count = Row(2, frontMtrlLabel = Amount(size: 40), backMtrlLabel = Amount(size: 40));
+        Holder = Well(
+                Row(
+                    24,
+                    Note(Texts.NeededMaterials, 30),
+                    mtrlTex = Picture(96),
+                    mtrlLabel = Text(),
+                    count,
+                    Space(),
+                    growEvolBtnUIData.Holder
+                )
+            )
+            .Padded(36, 16);
+    }
+
+    public Widget Holder { get; }
+    public Button normalBtn => growEvolBtnUIData.normalBtn;
+
+    /// <summary>The screen that the button serves, found once from the button's record.</summary>
+    CatEnhanceScreen mono => field ??= growEvolBtnUIData.mobj.Require<CatEnhanceScreen>();
+
+    /// <param name="_isGrow">False for an evolution, which can go no further at the top rarity.</param>
+    public void Start(s_UserHeroData cat, int _totalCost, bool _isGrow, int _totalMaterialCost)
+    {
+        var data = GameDataManager.Instance;
+        bool isAtMost = _isGrow ? cat.grade >= CatRules.TopGrade : cat.rare >= CatRules.TopRarity;
+        int owned = data.MaterialInvenCountByIndex(data.gCatUpgradeMtrlIdx);
+        bool lacksMaterial = !isAtMost && owned < _totalMaterialCost;
+        mtrlTex.ShowIcon(Reward.Material(data.gCatUpgradeMtrlIdx, 1));
+        mtrlLabel.Text = data.MaterialDataByIndex(data.gCatUpgradeMtrlIdx).name;
+        (frontMtrlLabel.Text, frontMtrlLabel.Color) = ($"{owned}", lacksMaterial ? Theme.Bad : Theme.Ink);
+        backMtrlLabel.Text = isAtMost ? "/-" : $"/{_totalMaterialCost}";
+        shortage =
+            UserDataManager.Instance.GetGold < _totalCost ? GOLD
+            : lacksMaterial ? MTRL
+            : null;
+        var button = growEvolBtnUIData;
+        button.languageLabel.Caption = _isGrow ? Texts.GrowUp : Texts.Evolve;
+        (button.priceLabel.Text, button.normalBtn.Tone) = ($"{_totalCost}", shortage is null ? Tone.Go : Tone.Off);
+        if (isAtMost)
+            button.MaxBtnActive();
+        else
+            button.NormalBtnActive();
+    }
+
+    void Click()
+    {
+        if (shortage is { } lacking)
+            mono.ShowPopup(lacking);
+        else
+            mono.Confirm();
+    }
+}
+
 /// <summary>Says what is short, in the shared shortage popup, and leads to where it can be had.</summary>
 public sealed class MtrlAlertPopupUIData : QzUIPanelInterface
 {
@@ -111,6 +137,7 @@ public sealed class MtrlAlertPopupUIData : QzUIPanelInterface
     UIPopupLackGoldCash? mObj;
     Label? bodyLabel,
         gotoBtnLabel;
+    Button? gotoBtn;
 
     public void Open(UIPanelCatGrow.eAlertPopupType kind, s_Material mtrl)
     {
@@ -118,6 +145,7 @@ public sealed class MtrlAlertPopupUIData : QzUIPanelInterface
         mObj = UIPopupLackGoldCash.Open();
         mObj.UIPopupLackGold();
         (bodyLabel, gotoBtnLabel) = (mObj.contLabel, mObj.gBtnLabel);
+        gotoBtn = gotoBtnLabel.Node.GetInParents<Button>();
         mObj.gConfirmDel = kind == MTRL ? GotoBtnClick : null;
         if (kind == MTRL)
             (bodyLabel.Text, gotoBtnLabel.Text) = (Lang.Text(Texts.MaterialShort, mtrl.name), Lang.Text(Texts.Go));
@@ -192,4 +220,64 @@ public sealed class CatGrowBoxItem : Component
 
     [Template(PanelNames.SharedFolder + "UI/CatGrowBoxItem")]
     Node Layout() => Slot(166, Icon(Skin.Plus, 50).Tinted(Theme.Biscuit), (face = new(150)).Holder.Hidden());
+}
+
+/// <summary>The cat being grown: its portrait and stars, the grade it aims at, and its skills now and at that grade.</summary>
+public sealed class sCatGrowUIData
+{
+    const float StarSize = 76;
+    const float FaceSize = 330;
+
+    /// <summary>The alpha of a skill that the cat's rarity has not brought out yet.</summary>
+    public readonly float enableLabelAlphaValue = 0.5f;
+    public readonly float starXOffset;
+    public readonly Vector3 starCenterPos = Vector3.Zero;
+    public readonly Node[] gradeObjList = Many(CatRules.TopGrade, _ => Icon(Skin.Star, StarSize).Node);
+    public readonly Node[] arrowObjList = Many(CatRules.TopRarity, _ => Icon(Skin.Right, 28).Tinted(Theme.Orange).Node);
+    public readonly Label[] afterSkillLabelList = Many(
+        CatRules.TopRarity,
+        _ => Text(size: 30).Tinted(Theme.Good).Sized(270, 44)
+    );
+    public readonly sSkillUIData[] beforeSkillUIData;
+
+    readonly CatFace face = new(FaceSize);
+
+    public sCatGrowUIData()
+    {
+        starXOffset = face.stars.Spacing;
+        beforeSkillUIData = Many(
+            CatRules.TopRarity,
+            slot => new sSkillUIData(480, arrowObjList[slot], afterSkillLabelList[slot])
+        );
+    }
+
+    public Picture catTex => face.catTex;
+    public Sprite roundSprite => face.roundSprite;
+
+    /// <summary>The stars of the cat's grade now.</summary>
+    public Node[] catGradeList => face.stars.Stars;
+
+    public Widget Holder => face.Holder;
+
+    public Widget TargetRow =>
+        Row(14, Many(CatRules.TopGrade, grade => Stack(Icon(Skin.StarEmpty, StarSize), gradeObjList[grade])));
+
+    public void Start(s_UserHeroData cat, int _targetGrade)
+    {
+        face.Show(cat);
+        ShowGrade(cat.grade);
+        foreach (var (grade, star) in gradeObjList.Index())
+            star.SetActive(grade < _targetGrade);
+        sSkillUIData.ShowAll(beforeSkillUIData, cat, enableLabelAlphaValue);
+        foreach (var (slot, label) in afterSkillLabelList.Index())
+        {
+            bool isUnlocked = slot < cat.rare;
+            label.Text = isUnlocked ? sSkillUIData.Strength(cat, slot, _targetGrade) : "";
+            arrowObjList[slot].SetActive(isUnlocked);
+        }
+    }
+
+    /// <summary>Shows and places the stars of a grade, centred on the row.</summary>
+    public void ShowGrade(int grade) =>
+        AccessoryManager.Instance.SetGradeStarPos(catGradeList, grade, starXOffset, starCenterPos);
 }

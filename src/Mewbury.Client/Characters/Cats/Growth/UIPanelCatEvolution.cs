@@ -8,6 +8,10 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
 
     sCatEvolUIData gLeftCatEvolUIData = null!,
         gRightCatEvolUIData = null!;
+    Node? gEvolStartParticleObj,
+        gEvolMoveParticleObj,
+        gEvolEndParticleObj,
+        gEvoCompLightParticleObj;
 
     public int GetCost => Data.catRareUpgradeGoldList.ElementAtOrDefault(gUserHeroData.rare - 1);
 
@@ -24,8 +28,10 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
         gLeftCatEvolUIData.Start(gUserHeroData, false);
         gRightCatEvolUIData.Start(gUserHeroData with { grade = 1, rare = gUserHeroData.rare + 1 }, true);
         gEnergyUIData.Start(gUserHeroData, 0, false);
-        gNeedGrowEvolMtrlUIData.Start(GetCost, Materials, isAtMost: gUserHeroData.rare >= CatRules.TopRarity);
+        gNeedGrowEvolMtrlUIData.Start(gUserHeroData, GetCost, false, Materials);
     }
+
+    public override void Confirm() => EvolBtnClick();
 
     public void EvolBtnClick()
     {
@@ -57,9 +63,16 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
         Sfx.Play(Sounds.Evolution);
         Sfx.Play(Sounds.CatEvolves);
         Node portrait = gLeftCatEvolUIData.face.catTex;
-        yield return SendSpark(portrait, gEvolStartTime, gEvolStartTime);
-        yield return Effect("pt_evolution_light").ShowAt(portrait).ShowFor(gEvolutionLightTime);
-        HideEffects();
+        Node[] spark =
+        [
+            Effect(ref gEvolStartParticleObj, "Eff_enchant_start_01"),
+            Effect(ref gEvolMoveParticleObj, "Eff_enchant_ing_01"),
+            Effect(ref gEvolEndParticleObj, "Eff_enchant_comp_01"),
+        ];
+        yield return SendSpark(spark, portrait, gEvolStartTime, gEvolStartTime);
+        var light = Effect(ref gEvoCompLightParticleObj, "pt_evolution_light");
+        yield return light.ShowAt(portrait).ShowFor(gEvolutionLightTime);
+        HideEffects(gEvolEndParticleObj, gEvolMoveParticleObj);
         gIsProductioning = false;
         EvolutionCompleteExit();
     }
@@ -71,7 +84,6 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
         return Frame(
             Texts.Evolve,
             eUiTutorialGuideType.CATEVOLUTION,
-            EvolBtnClick,
             Column(
                 10,
                 Row(

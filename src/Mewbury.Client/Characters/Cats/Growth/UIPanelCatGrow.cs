@@ -16,6 +16,13 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
 
     public int gTargetGrade;
 
+    Node? gGrowStartParticleObj,
+        gGrowMoveParticleObj,
+        gGrowEndParticleObj;
+
+    /// <summary>The star effects of the last growth, which the next one clears away.</summary>
+    readonly List<Node> gGrowStarParticleObjList = [];
+
     public enum eAlertPopupType
     {
         GOLD,
@@ -44,8 +51,6 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     public void Open(int guid)
     {
         Begin(guid);
-        gCatGrowUIData.Show(gUserHeroData);
-        sSkillUIData.ShowAll(beforeSkillUIData, gUserHeroData);
         evolveBtn.SetActive(gCurrentGrade == CatRules.TopGrade && gCurrentRare < CatRules.TopRarity);
         Aim(NextGrade);
     }
@@ -53,6 +58,8 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     public void PlusBtnClick() => Aim(gTargetGrade + 1);
 
     public void MinusBtnClick() => Aim(gTargetGrade - 1);
+
+    public override void Confirm() => GrowBtnClick();
 
     public void GrowBtnClick()
     {
@@ -93,42 +100,45 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     {
         gTargetGrade = Math.Clamp(grade, NextGrade, CatRules.TopGrade);
         (gMinusBtn.Interactable, gPlusBtn.Interactable) = (gTargetGrade > NextGrade, gTargetGrade < CatRules.TopGrade);
-        foreach (var (index, star) in gradeObjList.Index())
+        gCatGrowUIData.Start(gUserHeroData, gTargetGrade);
+        foreach (var (index, star) in gCatGrowUIData.gradeObjList.Index())
         {
-            star.SetActive(index < gTargetGrade);
             star.Require<Widget>().Alpha = 1;
             var blink = star.FadeTo(0, BlinkSeconds);
             (blink.Style, blink.Enabled) = (TweenStyle.PingPong, index >= gCurrentGrade);
         }
-        foreach (var (slot, label) in afterSkillLabelList.Index())
-        {
-            label.Text = slot < gCurrentRare ? sSkillUIData.Strength(gUserHeroData, slot, gTargetGrade) : "";
-            arrowObjList[slot].SetActive(slot < gCurrentRare);
-        }
-        gNeedGrowEvolMtrlUIData.Start(Gold, Materials, isAtMost: gCurrentGrade == CatRules.TopGrade);
+        gNeedGrowEvolMtrlUIData.Start(gUserHeroData, Gold, true, Materials);
         gEnergyUIData.Start(gUserHeroData, gTargetGrade, true);
     }
 
     IEnumerator CoProduceWait()
     {
         yield return null;
-        yield return SendSpark(gCatGrowUIData.catTex, gGrowStartTime, gGrowMoveTime);
+        gGrowStarParticleObjList.ForEach(effect => effect.Destroy());
+        gGrowStarParticleObjList.Clear();
+        Node[] spark =
+        [
+            Effect(ref gGrowStartParticleObj, "Eff_enchant_start_01"),
+            Effect(ref gGrowMoveParticleObj, "Eff_enchant_ing_01"),
+            Effect(ref gGrowEndParticleObj, "Eff_enchant_comp_01"),
+        ];
+        yield return SendSpark(spark, gCatGrowUIData.catTex, gGrowStartTime, gGrowMoveTime);
         yield return Wait.Seconds(gGrowEndTime);
-        gCatGrowUIData.stars.Show(0);
-        Array.ForEach(gradeObjList, star => star.SetActive(false));
+        gCatGrowUIData.ShowGrade(0);
+        Array.ForEach(gCatGrowUIData.gradeObjList, star => star.SetActive(false));
         yield return Wait.Seconds(gGrowStarWaitTime);
         Sfx.Play(Sounds.StarsGained);
-        gCatGrowUIData.stars.Show(gCurrentGrade);
-        var stars = gCatGrowUIData.stars.Stars[..gCurrentGrade];
+        gCatGrowUIData.ShowGrade(gCurrentGrade);
+        var stars = gCatGrowUIData.catGradeList[..gCurrentGrade];
         yield return CatScreens.Over(
             gGrowStarScaleTime,
             share => Array.ForEach(stars, star => star.LocalScale = new(Maths.Lerp(gGrowStarScaleOffset, 1, share)))
         );
         yield return Wait.Seconds(gGrowStarEndTime);
         foreach (var star in stars)
-            CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star).Destroy(gGrowStarParticleTime);
+            gGrowStarParticleObjList.Add(CatScreens.MakeEffect("pt_growth_star", Node).ShowAt(star));
         yield return Wait.Seconds(gGrowStarParticleTime);
-        HideEffects();
+        HideEffects([.. gGrowStarParticleObjList, gGrowEndParticleObj, gGrowMoveParticleObj]);
         Open(gUserHeroData.index);
     }
 }

@@ -103,6 +103,13 @@ public static class UICat
         ObjectPoolManager.Instance.Retrieve(cat.Node, eObjectPoolList.CAT);
     }
 
+    /// <summary>Puts a model under a node of a screen at a placement.</summary>
+    internal static void PlaceUnder(this Node model, Node parent, sLastCatUITrfData placement)
+    {
+        model.HangOn(parent, placement.pos, placement.euler);
+        model.LocalScale = placement.scale;
+    }
+
     /// <summary>Puts a model under a node of a screen, which it leaves at its own scale when that is 0.</summary>
     internal static void PlaceUnder(
         this Node model,

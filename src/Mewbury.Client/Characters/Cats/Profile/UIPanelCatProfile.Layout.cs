@@ -1,7 +1,37 @@
+using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
+
 namespace Mewbury.Client.Characters;
 
 public sealed partial class UIPanelCatProfile
 {
+    const int CatPlacement = 0;
+    const int VehiclePlacement = 1;
+    const int GroundPetPlacement = 2;
+    const int CarriedPetPlacement = 3;
+    const float CompanionScale = 0.6f;
+    const float StarSize = 56;
+    const float CostumeSlotSize = 104;
+
+    /// <summary>Where the cat, its vehicle, its ground pet and its carried pet stand on the stage.</summary>
+    readonly List<sDetailProfileTransformData> gTrfVecList =
+    [
+        new() { scale = Vector3.One },
+        new() { pos = new(0.36f, 0, -0.1f), scale = new(CompanionScale) },
+        new() { pos = new(-0.34f, 0, 0.05f), scale = new(CompanionScale) },
+        new() { pos = new(-0.34f, 0.35f, 0), scale = Vector3.One },
+    ];
+
+    /// <summary>The centres and spacings of the cat's star row and of a costume's.</summary>
+    readonly Vector3 gCostumeStarCenterPos = Vector3.Zero;
+    readonly float gCostumeStarXOffset = 54;
+    readonly Vector3 gCostumeDataStarCenterPos = Vector3.Zero;
+    float gCostumeDataStarXOffset;
+
+    /// <summary>The outlines of the grow and evolve captions, and of either while it is disabled.</summary>
+    Color gGrowLabelEffectColor = Theme.White,
+        gEvolutionLabelEffectColor = Theme.White,
+        gDisabledLabelEffectColor = Theme.White;
+
     public Button gUpgradeBtn = null!,
         gEvolutionBtn = null!,
         gCatNameChangeBtn = null!,
@@ -17,9 +47,14 @@ public sealed partial class UIPanelCatProfile
         gDisableLabel = null!,
         gCatNameLabel = null!,
         gCatJsonNameLabel = null!;
+    Label gGrowBtnLabel = null!,
+        gEvolutionBtnLabel = null!;
+    Sprite gBackTex = null!;
+    Widget gCatSetTrf = null!;
     Node gEvolutionCheckObj = null!,
         gCatNameChangeConfirmObj = null!,
-        gEvolutionParticlePosTrf = null!;
+        gEvolutionParticlePosTrf = null!,
+        gCostumeChangeParticleTrf = null!;
     Node gVehicleSetTrf = null!,
         gGroundPetSetTrf = null!,
         gAccePetSetTrf = null!;
@@ -46,19 +81,13 @@ public sealed partial class UIPanelCatProfile
     Widget Showcase()
     {
         gUICatParentTrf = Stage(600, 540, CatHeight);
-        gVehicleSetTrf = new("Vehicle", gUICatParentTrf)
-        {
-            LocalPosition = new(0.36f, 0, -0.1f),
-            LocalScale = new(0.6f),
-        };
-        gGroundPetSetTrf = new("GroundPet", gUICatParentTrf)
-        {
-            LocalPosition = new(-0.34f, 0, 0.05f),
-            LocalScale = new(0.6f),
-        };
-        gAccePetSetTrf = new("CarriedPet", gUICatParentTrf) { LocalPosition = new(-0.34f, 0.35f, 0) };
-        gGradeStarObjList = new(56, 54);
-        var scene = Stack(Sprite(Skin.Tile, 680, 620).Tinted(Theme.Meadow), gUICatParentTrf.Parent!)
+        gCatSetTrf = gUICatParentTrf.Parent!.Require<Widget>();
+        gVehicleSetTrf = new("Vehicle", gUICatParentTrf);
+        gGroundPetSetTrf = new("GroundPet", gUICatParentTrf);
+        gAccePetSetTrf = new("CarriedPet", gUICatParentTrf);
+        gGradeStarObjList = new(StarSize, gCostumeStarXOffset);
+        gBackTex = Sprite(Skin.Tile, 680, 620).Tinted(Theme.Meadow);
+        var scene = Stack(gBackTex, gCatSetTrf)
             .Holding(
                 gGradeStarObjList.Holder.At(Pivot.Bottom, 0, 14),
                 gLeftArrowBtn = RoundButton(Skin.Left, Tone.Plain, LeftArrowBtnClick)
@@ -71,6 +100,7 @@ public sealed partial class UIPanelCatProfile
                     .Named("Photo")
                     .At(Pivot.TopRight, -14, -14),
                 gEvolutionParticlePosTrf = Spot(),
+                gCostumeChangeParticleTrf = Spot(),
                 gCatNameChangeConfirmObj = Toast(Outlined(Texts.CatRenamed)).At(0, -180).Hidden()
             );
         gCatNameLabel = Heading(size: 50);
@@ -86,15 +116,20 @@ public sealed partial class UIPanelCatProfile
         gCostumeDataList = Many(
             CatRules.CostumeSlots,
             slot => new sDetailProfileCostumeData(
-                new(slot, 104),
+                new(slot, CostumeSlotSize),
                 Note(size: 22).Sized(126, 28),
                 Note(size: 22).Sized(126, 28)
             )
         );
+        gCostumeDataStarXOffset = gCostumeDataList[0].Icon.costumeGradeObjList.Spacing;
         gUpgradeBtn = Button(Texts.GrowUp, Tone.Go, UpgradeBtnClick).Wide(330);
         gEvolutionBtn = Button(Texts.Evolve, Tone.Gem, EvolutionBtnClick)
             .Wide(330)
             .Holding(gEvolutionCheckObj = Badge());
+        (gGrowBtnLabel, gEvolutionBtnLabel) = (gUpgradeBtn.Label, gEvolutionBtn.Label);
+        gGrowLabelEffectColor = Theme.Of(Tone.Go).Deep();
+        gEvolutionLabelEffectColor = Theme.Of(Tone.Gem).Deep();
+        gDisabledLabelEffectColor = Theme.Of(Tone.Off).Deep();
         return Column(
             14,
             Row(
@@ -114,14 +149,24 @@ public sealed partial class UIPanelCatProfile
 
     Widget CostumeCell(int slot)
     {
-        var (icon, nameLabel, descLabel) = gCostumeDataList[slot];
+        var costume = gCostumeDataList[slot];
         return Column(
             0,
-            icon.Holder.Named($"Costume{slot}").Tap(() => CostumeBtnClick((eAccessoryEquipType)slot)),
-            nameLabel,
-            descLabel
+            costume.Icon.Holder.Named($"Costume{slot}").Tap(out costume.costumeBtn),
+            costume.costumeNameLabel,
+            costume.costumeDescLabel
         );
     }
 
-    readonly record struct sDetailProfileCostumeData(CostumeSlot Icon, Label costumeNameLabel, Label costumeDescLabel);
+    /// <summary>One costume slot: its icon with its stars, the costume's name and what it does, and its button.</summary>
+    sealed class sDetailProfileCostumeData(CostumeSlot icon, Label nameLabel, Label descLabel)
+    {
+        public CostumeSlot Icon { get; } = icon;
+        public Label costumeNameLabel { get; } = nameLabel;
+        public Label costumeDescLabel { get; } = descLabel;
+        public Button costumeBtn = null!;
+
+        public void Deconstruct(out CostumeSlot slot, out Label name, out Label desc, out Button button) =>
+            (slot, name, desc, button) = (Icon, costumeNameLabel, costumeDescLabel, costumeBtn);
+    }
 }

@@ -1,3 +1,5 @@
+using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
+
 namespace Mewbury.Client.Characters;
 
 /// <summary>One cat in full: alive on a stage, with its skills, its costumes and what can be done with it.</summary>
@@ -19,6 +21,14 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     Node? gCostumeChangeParticleObj;
     Routine? evolutionEffect;
     Routine? renameConfirmation;
+
+    /// <summary>The sprite of a carried pet, drawn over the screen while the profile is on top.</summary>
+    SpriteVisual? gAccePetRenderer;
+    ParticleEmitter[] gAcceParticleRendererArr = [],
+        gHeadParticleRendererArr = [],
+        gFaceParticleRendererArr = [],
+        gPetParticleRendererArr = [],
+        gVehicleParticleRendererArr = [];
 
     public bool IsUICatRetrieved => !gUICat.Exists();
 
@@ -60,7 +70,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         var effect = gCostumeChangeParticleObj ??= ObjectPoolManager.Instance.Pooling(
             eObjectPoolList.EFFECT,
             CostumeChangeEffect,
-            gEvolutionParticlePosTrf
+            gCostumeChangeParticleTrf
         );
         effect.SetTreeLayer(Layers.UI);
         (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(CostumeEffectScale));
@@ -78,10 +88,21 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     }
 
     /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
-    public void AccePetRenderer(bool isOnScreen) =>
-        UICat.FullEquipment.ForEach(slot =>
-            gUICat.LayerParticles(slot, isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT)
-        );
+    public void AccePetRenderer(bool isOnScreen)
+    {
+        var layer = isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT;
+        gAccePetRenderer?.Order = (int)layer;
+        ParticleEmitter[][] worn =
+        [
+            gAcceParticleRendererArr,
+            gVehicleParticleRendererArr,
+            gPetParticleRendererArr,
+            gHeadParticleRendererArr,
+            gFaceParticleRendererArr,
+        ];
+        foreach (var particles in worn)
+            AccessoryManager.Instance.ChangeParticleSortingLayer([.. particles], layer);
+    }
 
     public override void SetAllParticleSortingLayer() => AccePetRenderer(true);
 
@@ -169,7 +190,12 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         bool isKnown = cat.rare is >= 1 and <= CatRules.TopRarity;
         gRairitySprite.SpriteName = isKnown ? $"animalmenu_{cat.rare:00}" : "";
         rarityLabel.Text = isKnown ? Lang.Text(Texts.CatRarityNormal + cat.rare - 1) : "";
-        gGradeStarObjList.Show(cat.grade);
+        AccessoryManager.Instance.SetGradeStarPos(
+            gGradeStarObjList.Stars,
+            cat.grade,
+            gCostumeStarXOffset,
+            gCostumeStarCenterPos
+        );
         gAttackLabel.Text = $"{cat.point}";
         sSkillUIData.ShowAll(gSkillDataList, cat);
         ShowName(cat);
@@ -187,6 +213,8 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
         bool isAtTopGrade = cat.grade >= CatRules.TopGrade;
         bool isFullyGrown = isAtTopGrade && cat.rare >= CatRules.TopRarity;
         (gUpgradeBtn.Interactable, gEvolutionBtn.Interactable) = (!isAtTopGrade, isAtTopGrade);
+        gGrowBtnLabel.Outline = isAtTopGrade ? gDisabledLabelEffectColor : gGrowLabelEffectColor;
+        gEvolutionBtnLabel.Outline = isAtTopGrade ? gEvolutionLabelEffectColor : gDisabledLabelEffectColor;
         gUpgradeBtn.SetActive(!isFullyGrown);
         gEvolutionBtn.SetActive(!isFullyGrown);
         gDisableLabel.SetActive(isFullyGrown);
@@ -195,36 +223,66 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     void ShowCostumes(s_UserHeroData cat)
     {
-        foreach (var (slot, (icon, nameLabel, descLabel)) in gCostumeDataList.Index())
-            (nameLabel.Text, descLabel.Text) = icon.Show(cat, slot) is { } worn
+        foreach (var (slot, (icon, nameLabel, descLabel, costumeBtn)) in gCostumeDataList.Index())
+        {
+            costumeBtn.Clicked = () => CostumeBtnClick((eAccessoryEquipType)slot);
+            var costumeGuid = cat.own_AccessoryList.ElementAtOrDefault(slot);
+            (nameLabel.Text, descLabel.Text) = icon.Show(
+                costumeGuid,
+                gCostumeDataStarXOffset,
+                gCostumeDataStarCenterPos
+            )
+                is { } worn
                 ? (
                     AccessoryManager.Instance.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).acceName,
                     $"{GameDataManager.Instance.GetSkillAllDataByIndex(worn.skillIdx).desc} {sSkillUIData.Strength(worn.skillIdx, worn.rarity, worn.grade)}"
                 )
                 : ("", "");
+        }
     }
 
     /// <summary>Dresses the model, and stands its vehicle and pets beside it.</summary>
     void ShowModel()
     {
         Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
+        var stand = gTrfVecList[CatPlacement];
+        (gUICatLocalPos, gUICatLocalRotEuler) = (stand.pos, stand.euler);
         SetFullUICatReUseByCatGUID(CachingStr.animIdle, gCatGUID, true, true);
-        if (
-            gUICat!.Worn(eAccessoryEquipType.ACCESSORY) is { } carried
-            && Pet.IsPet(carried.gAccessoryData.accessorySubType)
-        )
-        {
-            carried.Node.HangOn(gAccePetSetTrf);
-            carried.Node.Get<Pet>()?.gIsOnUI = true;
-        }
-        if (gUICat.Worn(eAccessoryEquipType.VEHICLE) is { } vehicle)
-        {
-            if (vehicle.gAccessoryData.accessoryTrfType != eAccessoryTrfType.SPINE2)
-                vehicle.Node.HangOn(gVehicleSetTrf);
-            vehicle.PlayAccAnimation(eAccAnimationType.IDLE);
-        }
+        gUICat!.Node.LocalScale = stand.scale;
+        ShowCarriedPet(gUICat.Worn(eAccessoryEquipType.ACCESSORY));
+        ShowVehicle(gUICat.Worn(eAccessoryEquipType.VEHICLE));
         var pet = gUICat.Worn(eAccessoryEquipType.PET);
         pet?.SetTargetRoom(gGroundPetSetTrf);
-        pet?.Node.HangOn(gGroundPetSetTrf);
+        pet?.Node.PlaceUnder(gGroundPetSetTrf, gTrfVecList[GroundPetPlacement]);
+        gPetParticleRendererArr = Particles(pet);
+        gHeadParticleRendererArr = Particles(gUICat.Worn(eAccessoryEquipType.HEAD));
+        gFaceParticleRendererArr = Particles(gUICat.Worn(eAccessoryEquipType.FACE));
     }
+
+    void ShowCarriedPet(CatAccessory? carried)
+    {
+        gAccePetRenderer = null;
+        gAcceParticleRendererArr = Particles(carried);
+        if (carried == null || !Pet.IsPet(carried.gAccessoryData.accessorySubType))
+            return;
+        carried.Node.PlaceUnder(gAccePetSetTrf, gTrfVecList[CarriedPetPlacement]);
+        carried.Node.Get<Pet>()?.gIsOnUI = true;
+        var body = carried.Node.Children.FirstOrDefault();
+        if (body?.Children.Count > 0)
+            gAccePetRenderer = body.Children[0].Get<SpriteVisual>();
+        gAccePetRenderer?.Order = (int)eUISortingLayer.UI;
+    }
+
+    void ShowVehicle(CatAccessory? vehicle)
+    {
+        gVehicleParticleRendererArr = Particles(vehicle);
+        if (vehicle == null)
+            return;
+        if (vehicle.gAccessoryData.accessoryTrfType != eAccessoryTrfType.SPINE2)
+            vehicle.Node.PlaceUnder(gVehicleSetTrf, gTrfVecList[VehiclePlacement]);
+        vehicle.PlayAccAnimation(eAccAnimationType.IDLE);
+    }
+
+    static ParticleEmitter[] Particles(CatAccessory? worn) =>
+        worn == null ? [] : [.. worn.Node.AllInChildren<ParticleEmitter>(includeInactive: true)];
 }

@@ -12,7 +12,7 @@ public sealed class StarRow
 
     public Widget Holder { get; }
     public Node[] Stars { get; }
-    float Spacing { get; }
+    public float Spacing { get; }
 
     public void Show(int grade) => AccessoryManager.Instance.SetGradeStarPos(Stars, grade, Spacing, Vector3.Zero);
 }
@@ -77,13 +77,13 @@ public sealed class sSkillUIData
             AccessoryManager.Instance.GetSkillGradeDataList(skill, rarity).ElementAtOrDefault(grade - 1).amount
         );
 
-    public static void ShowAll(sSkillUIData[] slots, s_UserHeroData cat)
+    public static void ShowAll(sSkillUIData[] slots, s_UserHeroData cat, float lockedAlpha = LockedAlpha)
     {
         foreach (var (slot, line) in slots.Index())
-            line.Show(cat, slot);
+            line.Show(cat, slot, lockedAlpha);
     }
 
-    void Show(s_UserHeroData cat, int slot)
+    void Show(s_UserHeroData cat, int slot, float lockedAlpha)
     {
         var skill = GameDataManager.Instance.GetSkillAllDataByIndex(cat.own_skillList.ElementAtOrDefault(slot));
         bool isUnlocked = slot < cat.rare;
@@ -91,7 +91,7 @@ public sealed class sSkillUIData
         offObj.SetActive(!isUnlocked);
         skillPackageBGObj.SetActive(skill.rare == eSkillRare.PACKAGE);
         label.Text = $"{skill.desc} {Strength(cat, slot, cat.grade)}";
-        label.Alpha = isUnlocked ? 1 : LockedAlpha;
+        label.Alpha = isUnlocked ? 1 : lockedAlpha;
     }
 }
 
@@ -105,11 +105,11 @@ public sealed class CostumeSlot
     readonly Sprite costumeBackSprite;
     readonly Sprite costumeBackRoundSprite;
     readonly Picture costumeTex;
-    readonly StarRow stars;
+    public readonly StarRow costumeGradeObjList;
 
     public CostumeSlot(int slot, float size)
     {
-        stars = new(size * 0.22f, size * 0.15f);
+        costumeGradeObjList = new(size * 0.22f, size * 0.15f);
         offObj = Stack(
             Icon(Skin.Circle, size).Tinted(Theme.Sand),
             Icon(Hints[slot], size * 0.55f).Tinted(Theme.White.WithAlpha(0.35f))
@@ -118,7 +118,7 @@ public sealed class CostumeSlot
                 costumeBackSprite = Icon(size: size),
                 costumeBackRoundSprite = Icon(size: size * 0.88f),
                 costumeTex = Picture(size * 0.7f),
-                stars.Holder.At(Pivot.Bottom)
+                costumeGradeObjList.Holder.At(Pivot.Bottom)
             )
             .Hidden();
         Holder = Stack(offObj, onObj);
@@ -130,7 +130,10 @@ public sealed class CostumeSlot
     public sAccessoryDBData? Show(s_UserHeroData cat, int slot) => Show(cat.own_AccessoryList.ElementAtOrDefault(slot));
 
     /// <summary>Shows a costume of the player's, and returns it if there is one.</summary>
-    public sAccessoryDBData? Show(int costumeGuid)
+    public sAccessoryDBData? Show(int costumeGuid) => Show(costumeGuid, costumeGradeObjList.Spacing, Vector3.Zero);
+
+    /// <summary>Shows a costume, its stars laid out with the given spacing about the given centre.</summary>
+    public sAccessoryDBData? Show(int costumeGuid, float starXOffset, Vector3 starCentre)
     {
         var costumes = AccessoryManager.Instance;
         bool isWorn = costumes.gAcceDBDataDic.TryGetValue(costumeGuid, out var worn);
@@ -144,7 +147,7 @@ public sealed class CostumeSlot
             e_ResourceType.ICON_CHAR,
             costumes.AllAcceDataDic.GetValueOrDefault(worn.jsonIdx).iconName
         );
-        stars.Show(worn.grade);
+        AccessoryManager.Instance.SetGradeStarPos(costumeGradeObjList.Stars, worn.grade, starXOffset, starCentre);
         return worn;
     }
 }
