@@ -20,6 +20,11 @@ public sealed partial class UIPanelCatManager
         gFilterIconParentObj = null!;
     ScaleTween gTwDropDownScale = null!,
         gFilterTweenScale = null!;
+    PositionTween gTwDropDownPosition = null!,
+        gFilterTweenPos = null!;
+    ScrollView scrollView = null!;
+    Sprite gDecoTex = null!,
+        gSlotSpr = null!;
     Label gExpandSlotLabel = null!,
         gNoticeText = null!,
         gBuffSlotLabel = null!,
@@ -27,10 +32,21 @@ public sealed partial class UIPanelCatManager
         gBuffTooltipDescLabel = null!;
     Button[] gFilterSkillBtnArr = [],
         gFilterWorkBtnArr = [];
+    Node[] gFilterSkillBtnSelectArr = [],
+        gFilterWorkBtnSelectArr = [];
     Sprite[] gFilterIconArr = [];
 
-    // The boxes open from a flattened start.
+    // The boxes open from a flattened start, dropping into place.
     static readonly Vector3 TweenStart = new(1, 0.6f, 1);
+    const float BoxDrop = 40;
+    const float BoxSeconds = 0.12f;
+
+    /// <summary>The slot count's backdrop and the count on it, alone or with the extra-room tag beside it.</summary>
+    static readonly Vector2 gOriginSlotSize = new(190, 64),
+        gBuffSlotSize = new(340, 64),
+        gOriginSlotLabelPos = Vector2.Zero,
+        gBuffSlotLabelPos = new(-70, 0);
+    static readonly Vector2 BuffTagPos = new(85, 0);
 
     [Template(PanelNames.Folder + nameof(UIPanelCatManager))]
     Node Layout()
@@ -40,6 +56,7 @@ public sealed partial class UIPanelCatManager
             1620,
             _ => Column(10, Many(CatManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatManagerItem.Path)))
         );
+        scrollView = wrapContent.View;
         var window = Window(
             Texts.MyCats,
             OnClickExit,
@@ -50,17 +67,19 @@ public sealed partial class UIPanelCatManager
             gBuffTooltip = Layer(Plate(gBuffTooltipTitleLabel = Text(), gBuffTooltipDescLabel = Text()))
                 .At(Pivot.TopLeft, 200, -180)
                 .Hidden(),
-            gDropDownBoxObj = Layer(SortBox())
-                .WithTween(out gTwDropDownScale, 0.12f)
+            gDropDownBoxObj = Layer(SortBox().WithTween(out gTwDropDownPosition, BoxSeconds))
+                .WithTween(out gTwDropDownScale, BoxSeconds)
                 .At(Pivot.TopRight, -36, -170)
                 .Hidden(),
-            gFilterObj = Layer(FilterBox())
-                .WithTween(out gFilterTweenScale, 0.12f)
+            gFilterObj = Layer(FilterBox().WithTween(out gFilterTweenPos, BoxSeconds))
+                .WithTween(out gFilterTweenScale, BoxSeconds)
                 .At(Pivot.TopRight, -290, -170)
                 .Hidden()
         );
         window.Body.Node.Listen().Pressed = (_, _) => BackPress();
         gExitButton = window.CloseButton;
+        InitFilterBtn();
+        InitTweenPosition();
         return window.Holding(gManagerExpandUIData.mObj);
     }
 
@@ -71,16 +90,23 @@ public sealed partial class UIPanelCatManager
         gFilterIconArr = Many(2, _ => Icon(size: 50));
         gFilterIconParentObj = Row(6, gFilterIconArr);
         gFilterDefaultObj = Icon("paw-prints", 50);
+        gSlotSpr = Sprite(Skin.Well, gOriginSlotSize.X, gOriginSlotSize.Y);
+        var slots = Box(
+            gBuffSlotSize.X,
+            gBuffSlotSize.Y,
+            gSlotSpr.At(0, 0),
+            (gExpandSlotLabel = Amount(size: 40)).At(gOriginSlotLabelPos.X, gOriginSlotLabelPos.Y),
+            gBuffSlotParentObj.Require<Widget>().At(BuffTagPos.X, BuffTagPos.Y)
+        );
         return Row(
             14,
-            Icon("cat-face", 60),
-            gExpandSlotLabel = Amount(size: 40),
+            gDecoTex = Icon("cat-face", 60),
+            slots,
             gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
-            gBuffSlotParentObj,
             Space(),
             gFilterDefaultObj,
             gFilterIconParentObj,
-            gFilterBtn = SmallButton(Texts.CatFilter, Tone.Info, OnClickFilterBtn).Wide(220),
+            gFilterBtn = SmallButton(Texts.CatFilter, Tone.Info).Wide(220),
             gPopupButton = SmallButton(Texts.SortByRarity, Tone.Info, OnClickPopupButton, Skin.Down)
                 .Wide(250)
                 .Named("Sort")
@@ -109,25 +135,40 @@ public sealed partial class UIPanelCatManager
 
     Widget FilterBox()
     {
-        gFilterSkillBtnArr = Choices(
-            i => OnClickSetCatFilterBtn((eFilterCatSkill)i),
-            (Texts.CatFilterProduce, "bread"),
-            (Texts.CatFilterExplore, "compass")
-        );
-        gFilterWorkBtnArr = Choices(
-            i => OnClickSetCatFilterBtn((eFilterWork)i),
-            (Texts.CatFilterWorking, "hammer"),
-            (Texts.CatFilterResting, "zzz")
-        );
+        gFilterSkillBtnArr = Choices((Texts.CatFilterProduce, "bread"), (Texts.CatFilterExplore, "compass"));
+        gFilterWorkBtnArr = Choices((Texts.CatFilterWorking, "hammer"), (Texts.CatFilterResting, "zzz"));
+        gFilterSkillBtnSelectArr = Marks(gFilterSkillBtnArr);
+        gFilterWorkBtnSelectArr = Marks(gFilterWorkBtnArr);
         return Plate(Row(10, gFilterSkillBtnArr), Row(10, gFilterWorkBtnArr));
 
-        static Button[] Choices(Action<int> choose, params (int Text, string Icon)[] choices) =>
+        static Button[] Choices(params (int Text, string Icon)[] choices) =>
             [
                 .. choices
                     .Append((Text: Texts.CatFilterAll, Icon: "paw-prints"))
-                    .Select(
-                        (choice, i) => SmallButton(choice.Text, Tone.Plain, () => choose(i), choice.Icon).Wide(270)
-                    ),
+                    .Select(choice => SmallButton(choice.Text, Tone.Plain, null, choice.Icon).Wide(270)),
             ];
+
+        static Node[] Marks(Button[] buttons) =>
+            [.. buttons.Select(button => button.Holding(Selection().Hidden()).Node.Children[^1])];
+    }
+
+    /// <summary>Binds the filter button and each choice of the filter box afresh.</summary>
+    void InitFilterBtn()
+    {
+        gFilterBtn.Clicked = OnClickFilterBtn;
+        foreach (var (index, button) in gFilterSkillBtnArr.Index())
+            button.Clicked = () => OnClickSetCatFilterBtn((eFilterCatSkill)index);
+        foreach (var (index, button) in gFilterWorkBtnArr.Index())
+            button.Clicked = () => OnClickSetCatFilterBtn((eFilterWork)index);
+    }
+
+    /// <summary>The boxes drop into place: their slides keep where each box stands across, and move it only down.</summary>
+    void InitTweenPosition()
+    {
+        foreach (var slide in new[] { gTwDropDownPosition, gFilterTweenPos })
+        {
+            var standing = slide.Node.LocalPosition;
+            (slide.From, slide.To) = (standing with { Y = standing.Y + BoxDrop }, standing);
+        }
     }
 }

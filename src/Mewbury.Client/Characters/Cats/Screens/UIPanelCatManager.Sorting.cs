@@ -111,7 +111,7 @@ public sealed partial class UIPanelCatManager
         BackPress();
         gFilterObj.SetActive(opens);
         if (opens)
-            gFilterTweenScale.Play(TweenStart, Vector3.One);
+            Drop(gFilterTweenScale, gFilterTweenPos);
     }
 
     public void OnClickSetCatFilterBtn(eFilterCatSkill skill) =>
@@ -169,7 +169,13 @@ public sealed partial class UIPanelCatManager
     public void DropDownTweenState(bool isOpen)
     {
         if (isOpen)
-            gTwDropDownScale.Play(TweenStart, Vector3.One);
+            Drop(gTwDropDownScale, gTwDropDownPosition);
+    }
+
+    static void Drop(ScaleTween swell, PositionTween slide)
+    {
+        swell.Play(TweenStart, Vector3.One);
+        slide.Restart();
     }
 
     List<s_UserHeroData> GroupOf(s_UserHeroData cat) =>
@@ -208,13 +214,13 @@ public sealed partial class UIPanelCatManager
 
     void SetFilterBtnSelect()
     {
-        Mark(gFilterSkillBtnArr, (int)gFilterSkill);
-        Mark(gFilterWorkBtnArr, (int)gFilterWork);
+        Mark(gFilterSkillBtnSelectArr, (int)gFilterSkill);
+        Mark(gFilterWorkBtnSelectArr, (int)gFilterWork);
 
-        static void Mark(Button[] buttons, int chosen)
+        static void Mark(Node[] marks, int chosen)
         {
-            foreach (var (index, button) in buttons.Index())
-                button.Tone = index == chosen ? Tone.Warm : Tone.Plain;
+            foreach (var (index, mark) in marks.Index())
+                mark.SetActive(index == chosen);
         }
     }
 

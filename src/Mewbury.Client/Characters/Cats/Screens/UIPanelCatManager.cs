@@ -4,6 +4,7 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
 {
     const int WareInfoLift = 500;
+    const int TooltipLift = 100;
     const float gPartileEndTime = 1.5f;
 
     public List<s_UserHeroData> gUserHeroList = [];
@@ -38,6 +39,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
             SetDropDonwName(label, index);
         BackPress();
         gBuffTooltip.SetActive(false);
+        gBuffTooltip.Get<Panel>()?.Depth = scrollView.Panel.Depth + TooltipLift;
         SetSlotUI();
         InitCatManagerFilter(gFilterSkill, gFilterWork);
         if (gUpdateState == eManagerUpdateState.UPDATE)
@@ -156,7 +158,10 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
     void SetSlotUI()
     {
         gExpandSlotLabel.Text = $"{User.UserHeroAllDataCount}/{User.Have_HeroSlot}";
-        gBuffSlotParentObj.SetActive(Data.IsHaveBuff(eExtraStorageType.CAT_PERCENT));
+        bool hasBuff = Data.IsHaveBuff(eExtraStorageType.CAT_PERCENT);
+        gBuffSlotParentObj.SetActive(hasBuff);
+        gSlotSpr.Size = hasBuff ? gBuffSlotSize : gOriginSlotSize;
+        gExpandSlotLabel.Node.LocalPosition = new(hasBuff ? gBuffSlotLabelPos : gOriginSlotLabelPos, 0);
         gBuffSlotLabel.Text = Lang.Text(Texts.WarehouseBuffPercent, Data.gExtraCatVloumePercent);
     }
 
