@@ -49,7 +49,10 @@ public class CatJourneys
         using var player = Play.As(Saves.CatTown);
         var roster = player.OpenRoster();
         Assert.Equal(["Patches", "Saffron"], roster.gUserHeroList.Take(2).Select(cat => cat.ShownName));
-        Assert.All(roster.wrapContent.Cards, card => Assert.NotNull(card.face.catTex.Texture));
+        player.Until(
+            () => roster.wrapContent.Cards.All(card => card.face.catTex.Texture != null),
+            "each card has its portrait, taken in turn"
+        );
         var last = roster.wrapContent.Cards[^1];
         player.Drag(roster.wrapContent.Cards[4], roster.wrapContent.Cards[0]);
         Assert.True(player.CanReach(last));

@@ -28,6 +28,9 @@ public sealed partial class CharacterCat
     [NotCopied]
     readonly Queue<Vector3> gNextPosQueue = [];
 
+    /// <summary>The way of the current walk, planned afresh for each approach and handed to the agent.</summary>
+    NavPath? gPath;
+
     [NotCopied]
     ParticleEmitter? gFootStep;
     Routine? gMoveCoroutine;
@@ -207,7 +210,8 @@ public sealed partial class CharacterCat
         }
         var approach = place.Outwards(target.Position).WithY(0);
         gAgent.IsStopped = false;
-        gAgent.SetDestination(approach);
+        gPath = NavGrid.Current.FindPath(gAgent.NextPosition, approach);
+        gAgent.Path = gPath;
         gPetScript.OrNull()?.SetDestination(approach);
         var progress = PathProgress.Going;
         while (progress == PathProgress.Going)

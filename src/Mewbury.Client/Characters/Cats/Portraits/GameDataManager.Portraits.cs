@@ -12,11 +12,24 @@ public partial class GameDataManager
 
     public List<sCatNoticeSystemData> CatNoticeSystemDataList => gCatNoticeSystemDataList;
 
+    const string CachedStudio = "PortraitStudio";
+    const string ForcedStudio = "PortraitForceRarityStudio";
+
     readonly Queue<IEnumerator> gPortraitQueue = [];
-    PortraitStudio? cachedStudio;
-    PortraitStudio? forcedStudio;
     Routine? gPortraitCoroutine;
+    Routine? gPictureCoroutine;
     Routine? gPortraitForceRarityCoroutine;
+    Routine? gPictureForceRarityCoroutine;
+
+    // The studio whose portraits are kept, and the one that pictures a cat at another rarity.
+    Camera? gPortraitCamera,
+        gPortraitForceRarityCamera;
+    CharacterCat? gPortraitCat,
+        gPortraitForceRarityCat;
+    Node? gBackPanel3DObj,
+        gBackPanelForceRarity3DObj;
+    CatPortraitBack? gCatPortraitBack,
+        gCatPortraitForceBack;
 
     public void SetCatEachPortrait(int catGuid, CharacterCat? cat, Picture picture) =>
         SetCatPortrait([catGuid], [cat], [picture]);
@@ -52,7 +65,11 @@ public partial class GameDataManager
     {
         Stop(ref gPortraitCoroutine);
         gPortraitQueue.Clear();
-        cachedStudio?.Close();
+        if (gPictureCoroutine != null)
+        {
+            Stop(ref gPictureCoroutine);
+            PortraitStudio.Show(false, gPortraitCamera, gPortraitCat);
+        }
         gCatPortraitDataDic.Clear();
     }
 
@@ -80,28 +97,60 @@ public partial class GameDataManager
 
     IEnumerator CoGetCatPortrait((int Guid, CharacterCat? Cat, Picture Picture)[] sittings)
     {
+        var stage = PortraitStudio.Stage(gPortraitParentObj, CachedStudio, 0);
+        if (!gPortraitCamera.Exists())
+            (gPortraitCamera, gPortraitCat) = (
+                PortraitStudio.Camera(stage, "PortraitCamera"),
+                PortraitStudio.Sitter(stage)
+            );
+        if (!gBackPanel3DObj.Exists())
+        {
+            gCatPortraitBack = PortraitStudio.Backdrop(stage);
+            gBackPanel3DObj = gCatPortraitBack.Node;
+            yield return null;
+        }
         foreach (var (guid, cat, picture) in sittings)
         {
             if (cat.Exists() && gCatPortraitDataDic.GetValueOrDefault(guid, new(true, null)).isChanged)
-                yield return CoPictureCatPortrait(guid, cat);
+                yield return gPictureCoroutine = Run(CoPictureCatPortrait(guid, cat));
             picture.Texture = gCatPortraitDataDic.GetValueOrDefault(guid).portraitTex;
         }
     }
 
-    IEnumerator CoPictureCatPortrait(int catGuid, CharacterCat cat)
-    {
-        cachedStudio ??= new(gPortraitParentObj, "PortraitCamera", 0);
-        return cachedStudio.Picture(
+    IEnumerator CoPictureCatPortrait(int catGuid, CharacterCat cat) =>
+        PortraitStudio.Picture(
+            gPortraitCamera!,
+            gPortraitCat!,
+            gCatPortraitBack!,
             cat,
             User.GetUserHeroDataByUserIndex(catGuid).rare,
             portrait => gCatPortraitDataDic[catGuid] = new(false, portrait)
         );
-    }
 
     IEnumerator CoSetCatPortraitForceRarity(CharacterCat cat, Picture picture, int rarity)
     {
-        forcedStudio ??= new(gPortraitParentObj, "PortraitForceRarityCamera", ForcedStudioX);
+        var stage = PortraitStudio.Stage(gPortraitParentObj, ForcedStudio, ForcedStudioX);
+        if (!gPortraitForceRarityCamera.Exists())
+            (gPortraitForceRarityCamera, gPortraitForceRarityCat) = (
+                PortraitStudio.Camera(stage, "PortraitForceRarityCamera"),
+                PortraitStudio.Sitter(stage)
+            );
+        if (!gBackPanelForceRarity3DObj.Exists())
+        {
+            gCatPortraitForceBack = PortraitStudio.Backdrop(stage);
+            gBackPanelForceRarity3DObj = gCatPortraitForceBack.Node;
+        }
         yield return null;
-        yield return forcedStudio.Picture(cat, rarity, portrait => picture.Texture = portrait);
+        Restart(ref gPictureForceRarityCoroutine, CoPictureCatPortraitForceRarity(cat, picture, rarity));
     }
+
+    IEnumerator CoPictureCatPortraitForceRarity(CharacterCat cat, Picture picture, int rarity) =>
+        PortraitStudio.Picture(
+            gPortraitForceRarityCamera!,
+            gPortraitForceRarityCat!,
+            gCatPortraitForceBack!,
+            cat,
+            rarity,
+            portrait => picture.Texture = portrait
+        );
 }

@@ -30,8 +30,11 @@ public sealed class CharRenderCam : Component
     public Camera renderCam = null!;
 }
 
-/// <summary>A camera, a cat and a backdrop, out of sight below the town. They show only during a sitting.</summary>
-internal sealed class PortraitStudio
+/// <summary>
+/// A studio of a camera, a cat and a backdrop on one stage, out of sight below the town. Each part is made when it
+/// is missing, and shows only during a sitting.
+/// </summary>
+internal static class PortraitStudio
 {
     /// <summary>Half the side of what the camera sees.</summary>
     public const float Reach = 0.075f;
@@ -39,47 +42,70 @@ internal sealed class PortraitStudio
     const int Pixels = 256;
     const float CatScale = 0.29f;
     const float CatYaw = 164;
+    const float BackdropDepth = 0.5f;
 
     static readonly Vector3 CatPosition = new(0, -0.123f, 0);
-
-    readonly Node stage;
-    readonly Camera camera;
-    readonly CharacterCat sitter;
-    readonly CatPortraitBack backdrop;
-
-    public PortraitStudio(Node root, string cameraName, float x)
-    {
-        stage = new Node("Studio", root) { LocalPosition = new(x, 0, 0) };
-        stage.SetActive(false);
-        // The picture is drawn without the graphics card, so the camera only frames it and never runs.
-        camera = new Node(cameraName, stage) { LocalPosition = -Vector3.UnitZ }.Add(
-            new Camera { Size = Reach, Enabled = false }
-        );
-        sitter = Assets.Instantiate(CatModels.CatPath, stage).Require<CharacterCat>();
-        sitter.Node.HangOn(stage, CatPosition, new(0, CatYaw, 0));
-        sitter.Node.LocalScale = new(CatScale);
-        sitter.CatShadowOnOff(false);
-        backdrop = Assets.Instantiate(CatModels.BackdropPath, stage).Require<CatPortraitBack>();
-        backdrop.Node.LocalPosition = Vector3.UnitZ / 2;
-    }
 
     static List<eAccessoryEquipType> Portrayed =>
         [eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.ACCESSORY, eAccessoryEquipType.BODY];
 
-    public IEnumerator Picture(CharacterCat cat, int rarity, Action<Texture> deliver)
+    /// <summary>The camera of a studio, which only frames the picture: it is drawn without the graphics card.</summary>
+    public static Camera Camera(Node stage, string cameraName)
     {
-        stage.SetActive(true);
+        var camera = new Node(cameraName, stage) { LocalPosition = -Vector3.UnitZ };
+        camera.SetActive(false);
+        return camera.Add(new Camera { Size = Reach, Enabled = false });
+    }
+
+    public static CharacterCat Sitter(Node stage)
+    {
+        var sitter = Assets.Instantiate(CatModels.CatPath, stage).Require<CharacterCat>();
+        sitter.Node.HangOn(stage, CatPosition, new(0, CatYaw, 0));
+        sitter.Node.LocalScale = new(CatScale);
+        sitter.CatShadowOnOff(false);
+        sitter.Node.SetActive(false);
+        return sitter;
+    }
+
+    public static CatPortraitBack Backdrop(Node stage)
+    {
+        var backdrop = Assets.Instantiate(CatModels.BackdropPath, stage).Require<CatPortraitBack>();
+        backdrop.Node.LocalPosition = Vector3.UnitZ * BackdropDepth;
+        backdrop.Node.SetActive(false);
+        return backdrop;
+    }
+
+    /// <summary>The stage of a studio, standing a way along from the studio root.</summary>
+    public static Node Stage(Node root, string name, float x) =>
+        root.Children.FirstOrDefault(stage => stage.Name == name)
+        ?? new Node(name, root) { LocalPosition = new(x, 0, 0) };
+
+    /// <summary>Takes a cat's portrait in front of the backdrop of a rarity, one step a frame.</summary>
+    public static IEnumerator Picture(
+        Camera camera,
+        CharacterCat sitter,
+        CatPortraitBack backdrop,
+        CharacterCat cat,
+        int rarity,
+        Action<Texture> deliver
+    )
+    {
+        Show(true, camera, sitter, backdrop);
         backdrop.SetBackPanel(rarity - 1);
         yield return null;
         GameDataManager.Instance.CatCopyWithAccessory(sitter, cat, Portrayed, true);
         sitter.SetCatPortraitAmbient(Portrayed);
         sitter.StopTwinkle();
         yield return null;
-        var portrait = Thumbnail.Through(camera, stage, Pixels);
+        var portrait = Thumbnail.Through(camera, camera.Node.Parent!, Pixels);
         yield return null;
         deliver(portrait);
-        Close();
+        Show(false, camera, sitter, backdrop);
     }
 
-    public void Close() => stage.SetActive(false);
+    public static void Show(bool shown, params Component?[] parts)
+    {
+        foreach (var part in parts)
+            part.OrNull()?.Node.SetActive(shown);
+    }
 }

@@ -1,0 +1,38 @@
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Driver;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Client.Characters;
+
+public class CatPortraitTests
+{
+    const int Marmalade = 1;
+
+    [Fact]
+    public void A_portrait_is_kept_until_the_cat_changes_and_one_at_another_rarity_is_not_kept()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var portraits = GameDataManager.Instance;
+        Picture[] pictures = [.. Enumerable.Range(0, 3).Select(_ => Kit.Picture(100))];
+        Texture? Take(Picture picture)
+        {
+            portraits.SetCatEachPortrait(Marmalade, picture);
+            player.Until(() => picture.Texture != null, "the portrait is taken");
+            return picture.Texture;
+        }
+
+        var first = Take(pictures[0]);
+        Assert.Same(first, Take(pictures[1]));
+        portraits.PortraitCatAcceChanged(Marmalade);
+        var second = Take(pictures[2]);
+        Assert.NotSame(first, second);
+
+        var atAnotherRarity = Kit.Picture(100);
+        var cat = UserDataManager.Instance.gUserCatDic[Marmalade];
+        portraits.SetCatPortraitFoceRarity(Marmalade, cat, atAnotherRarity, rarity: 3);
+        player.Until(() => atAnotherRarity.Texture != null, "the portrait at another rarity is taken");
+        Assert.NotSame(second, atAnotherRarity.Texture);
+        Assert.Same(second, portraits.gCatPortraitDataDic[Marmalade].portraitTex);
+    }
+}
