@@ -11,8 +11,32 @@ internal static class Guides
         if (!TutorialGate.IsLocking)
             Ui.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(explanation, false);
     }
+}
 
-    /// <summary>An explanation darkens the screen itself, so a screen's own mask steps back meanwhile.</summary>
-    public static void YieldMask(Dialog dialog) =>
-        dialog.Backdrop.Node.Child(0).SetActive(!Ui.IsShown(e_UiPanel.TutoExplain));
+/// <summary>An explanation darkens the screen itself, so a screen's own dimming steps back meanwhile.</summary>
+public sealed class GuideMask(Dialog dialog)
+{
+    /// <summary>The dimming behind the screen, and its picture.</summary>
+    public readonly Node gMask = dialog.Backdrop.Node.Child(0);
+    public readonly Widget gMaskBackTex = dialog.Backdrop.Node.Child(0).Require<Widget>();
+
+    /// <summary>The dimming's own alpha, kept while an explanation has made it clear.</summary>
+    public float gOriginalBackTexAlpha = 1;
+
+    /// <summary>Called each frame.</summary>
+    public void YieldMask()
+    {
+        var isExplaining = Ui.IsShown(e_UiPanel.TutoExplain);
+        if (isExplaining && gMask.IsActive)
+        {
+            gMask.SetActive(false);
+            gOriginalBackTexAlpha = gMaskBackTex.Alpha;
+            gMaskBackTex.Alpha = 0;
+        }
+        else if (!isExplaining && !gMask.IsActive)
+        {
+            gMask.SetActive(true);
+            gMaskBackTex.Alpha = gOriginalBackTexAlpha;
+        }
+    }
 }

@@ -2,7 +2,10 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class UICastleUpgrade
 {
-    const int MostUnlocks = 6;
+    const int PublicTiles = 3;
+    const int LabTiles = 2;
+    const int VisitorTiles = 2;
+    const float TileSize = 112;
     const float PageWidth = 940;
     const float PageHeight = SiteHeight - 74;
 
@@ -13,8 +16,16 @@ public sealed partial class UICastleUpgrade
         storyGroup = null!,
         guideBtnObj = null!,
         castleSkinBtn = null!;
-    UIPanelCastleUpgradeBuildInfo[] unlockTiles = null!;
+    UIPanelCastleUpgradeBuildInfo[] publicBuildInfoList = null!,
+        labBuildInfoList = null!,
+        vipCitizenInfoList = null!;
+    Node publicBuildList = null!,
+        labBuildList = null!,
+        vipCitizenList = null!;
     CastleUpgradeStoryWrapContent storyWrapContent = null!;
+
+    static Node Tiles(int count, out UIPanelCastleUpgradeBuildInfo[] tiles) =>
+        Row(6, tiles = Many(count, _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(TileSize))).Live();
 
     [Template(PanelNames.Folder + "UIPanelCastleUpgrade")]
     Node Layout()
@@ -24,7 +35,12 @@ public sealed partial class UICastleUpgrade
         storyToggle = Tab(Texts.CastleStory, "open-book", () => ClickItem(storyToggle)).Named("Toggle_Stroy");
         unlockGroup = Well(
                 titleBuildLevel = Heading(size: 46).Tinted(Theme.Good),
-                Row(8, unlockTiles = Many(MostUnlocks, _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(132)))
+                Row(
+                        24,
+                        publicBuildList = Tiles(PublicTiles, out publicBuildInfoList),
+                        labBuildList = Tiles(LabTiles, out labBuildInfoList),
+                        vipCitizenList = Tiles(VisitorTiles, out vipCitizenInfoList)
+                    )
                     .Live()
             )
             .Sized(PageWidth, PageHeight);

@@ -1,4 +1,5 @@
 using static Mewbury.Client.Town.Services;
+using static Mewbury.Contract.eFieldUnitAttType;
 
 namespace Mewbury.Client.Town;
 
@@ -39,8 +40,24 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
             storyWrapContent.SetStoryGruop(fieldUnit.level);
             return;
         }
-        UIPanelCastleUpgradeBuildInfo.ShowUnlocks(unlockTiles, fieldUnit.level + 1);
+        CastleBuildInfo();
         storyWrapContent.FocusIndex = CastleUpgradeStoryWrapContent.NoFocus;
+    }
+
+    /// <summary>The public buildings, labs and visitors that the next castle level brings, each kind in its group.</summary>
+    public void CastleBuildInfo()
+    {
+        var level = fieldUnit.level + 1;
+        var (publicBuildings, labs, visitors) = (
+            UIPanelCastleUpgradeBuildInfo.BuildingsOf(PUBLIC_BUILDING, level),
+            UIPanelCastleUpgradeBuildInfo.BuildingsOf(LAB, level),
+            UIPanelCastleUpgradeBuildInfo.VisitorsOf(level)
+        );
+        UnlockTile.ShowAll(publicBuildInfoList, publicBuildings.Select(UIPanelCastleUpgradeBuildInfo.Building));
+        UnlockTile.ShowAll(labBuildInfoList, labs.Select(UIPanelCastleUpgradeBuildInfo.Building));
+        UnlockTile.ShowAll(vipCitizenInfoList, visitors.Select(UIPanelCastleUpgradeBuildInfo.Visitor));
+        foreach (var group in (Node[])[publicBuildList, labBuildList, vipCitizenList])
+            group.SetActive(group.Children.Any(tile => tile.IsActive));
     }
 
     public void ClickCastleStroyItem(CastleUpgradeStoryItem tile)

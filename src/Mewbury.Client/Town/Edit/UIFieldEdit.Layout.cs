@@ -28,7 +28,7 @@ public sealed partial class UIFieldEdit
         tweenBottomPos = null!,
         tweenBottomExitPos = null!;
     CostRow buildPrice = null!;
-    BalanceBar balances = null!;
+    BalanceBar gCashGroupTrf = null!;
 
     static CFieldGame Relay => Node.Everywhere<CFieldGame>()[0];
 
@@ -61,7 +61,7 @@ public sealed partial class UIFieldEdit
                 .Live()
                 .Sized(620, 132)
                 .Edge(Pivot.TopLeft, 28, -24),
-            (balances = BalanceBar.Build(CashStoreClick)).Edge(Pivot.TopRight, -28, -28),
+            (gCashGroupTrf = BalanceBar.Build(CashStoreClick)).Edge(Pivot.TopRight, -28, -28),
         ];
 
     Sprite UnitButtons()

@@ -72,7 +72,7 @@ public sealed partial class UIFieldEdit : Component
     {
         Show(Lang.Text(Texts.EditPhoto), "");
         gTitleGroupTrf.SetActive(false);
-        balances.SetActive(false);
+        gCashGroupTrf.SetActive(false);
         EnableOKBtn(true);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class UIFieldEdit : Component
         Slide(tweenBottomPos, shown: false);
         if (Off_Exit_Botton)
             HideFieldEditExit();
-        balances.StopWatching();
+        gCashGroupTrf.StopWatching();
     }
 
     public void HideFieldEditExit()
@@ -130,7 +130,7 @@ public sealed partial class UIFieldEdit : Component
             e_UiPanel.CashStore,
             store =>
             {
-                if (go == balances.goldObj)
+                if (go == gCashGroupTrf.goldObj)
                     store.StartUIGoldStore(0);
                 else
                     store.StartUICashStore(0);
@@ -194,8 +194,8 @@ public sealed partial class UIFieldEdit : Component
         foreach (var part in (Node[])[rotate, storage, add, delete, buildPrice, gClearObj, hint, unit_mode, road_mode])
             part.SetActive(false);
         gTitleGroupTrf.SetActive(true);
-        balances.SetActive(true);
-        balances.Watch();
+        gCashGroupTrf.SetActive(true);
+        gCashGroupTrf.Watch();
         Slide(tweenTopPos, shown: true);
         Slide(tweenBottomPos, shown: true);
     }

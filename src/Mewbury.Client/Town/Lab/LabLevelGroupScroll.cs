@@ -1,24 +1,49 @@
+using static Mewbury.Client.Town.Services;
+
 namespace Mewbury.Client.Town;
 
 /// <summary>What each level of a lab helps.</summary>
 public sealed class LabLevelGroupScroll : VqScroll
 {
-    List<s_LabLevelGroupUnit> labBuffMemberList = [];
-    int labLevel;
+    public UIPanelLabScript labScript = null!;
 
-    public void StartMemberBuffLevelScroll(UIPanelLabScript labScript)
+    /// <summary>The row filled last.</summary>
+    public UILabBuffUnitGroup? labBuffUnitGroup;
+
+    List<s_LabLevelGroupUnit> labBuffMemberList = [];
+    int allMemberCount;
+
+    public void StartMemberBuffLevelScroll(UIPanelLabScript lab)
     {
-        (labBuffMemberList, labLevel) = (TownBuffManager.Instance.cur_BuffUnitList, labScript.fieldUnit.level);
-        ShowEntries(labBuffMemberList.Count);
+        labScript = lab;
+        StartBuffLevelScroll(false);
     }
 
-    protected override void itemCustom(Node child, int index) =>
-        child.Require<UILabBuffUnitGroup>().itemSet(labBuffMemberList[-index], labLevel);
+    /// <summary>Shows the levels of the lab that the buff manager holds; the list always starts at the first.</summary>
+    public void StartBuffLevelScroll(bool keepsPosition)
+    {
+        labBuffMemberList = TownBuffManager.Instance.cur_BuffUnitList;
+        allMemberCount = labBuffMemberList.Count;
+        ShowEntries(allMemberCount);
+    }
+
+    protected override void itemCustom(Node child, int index)
+    {
+        labBuffUnitGroup = child.Require<UILabBuffUnitGroup>();
+        labBuffUnitGroup.itemSet(labBuffMemberList[-index], labScript.fieldUnit.level);
+    }
 }
 
+/// <summary>One level of a lab: the buildings it helps, locked above the lab's own level.</summary>
 public sealed class UILabBuffUnitGroup : Element
 {
-    UIPanelLabUpgradeBuildInfo[] tiles = null!;
+    const float TileSize = 104;
+
+    /// <summary>The lab's own level.</summary>
+    public int labLevel;
+    public s_LabLevelGroupUnit _LabLevelGroupUnit;
+
+    UILabBuffUnit[] slots = null!;
     Node lockGObj = null!;
     Label lockInfoLabel = null!;
 
@@ -28,9 +53,9 @@ public sealed class UILabBuffUnitGroup : Element
         return Card(
                 Row(
                         14,
-                        row.tiles = Many(
+                        row.slots = Many(
                             UIPanelLabUpgradeBuildInfo.PerLevel,
-                            _ => UnlockTile.Build<UIPanelLabUpgradeBuildInfo>(104)
+                            _ => UnlockTile.Build<UILabBuffUnit>(TileSize)
                         )
                     )
                     .Live()
@@ -42,8 +67,51 @@ public sealed class UILabBuffUnitGroup : Element
 
     public void itemSet(s_LabLevelGroupUnit level, int labLevel)
     {
-        UIPanelLabUpgradeBuildInfo.ShowLevel(tiles, level);
-        lockGObj.SetActive(labLevel < level.level);
-        lockInfoLabel.Text = $"Lv.{level.level}{Lang.Text(Texts.LabLevelLock)}";
+        (_LabLevelGroupUnit, this.labLevel) = (level, labLevel);
+        ShowBuffUnit();
+    }
+
+    /// <summary>A farm lab shows the crops of its fields, every other lab the buildings themselves.</summary>
+    public void ShowBuffUnit()
+    {
+        lockGObj.SetActive(false);
+        Array.ForEach(slots, slot => slot.SetActive(false));
+        var group = _LabLevelGroupUnit.group;
+        foreach (var (slot, unitIndex) in slots.Zip(_LabLevelGroupUnit.unitList ?? []))
+        {
+            if (group == UIPanelLabUpgradeBuildInfo.FarmGroup)
+            {
+                var crop = Holder.MaterialDataByFarmUnitIndex(unitIndex);
+                slot.ShowBuffUnit(crop.icon, crop.name, group);
+            }
+            else
+            {
+                var building = Units.GetFieldUnitDataByIndex(unitIndex);
+                slot.ShowBuffUnit(building.model_name, building.name, group, building.bundle);
+            }
+            slot.SetActive(true);
+        }
+        if (labLevel < _LabLevelGroupUnit.level)
+        {
+            lockInfoLabel.Text = $"Lv.{_LabLevelGroupUnit.level}{Lang.Text(Texts.LabLevelLock)}";
+            lockGObj.SetActive(true);
+        }
+    }
+}
+
+/// <summary>A building, or a farm's crop, that a lab level helps.</summary>
+public sealed class UILabBuffUnit : UnlockTile
+{
+    /// <summary>The lab's group of buildings that the tile was filled for.</summary>
+    public int unitBaseGroup;
+
+    Picture unitImg => m_texture;
+    Label unitLabel => m_title;
+
+    public void ShowBuffUnit(string icon, string name, int groupbase, int bundle = 0)
+    {
+        unitBaseGroup = groupbase;
+        unitImg.Texture = groupbase == UIPanelLabUpgradeBuildInfo.FarmGroup ? ItemIcon(icon) : BuildIcon(icon, bundle);
+        unitLabel.Text = name;
     }
 }

@@ -3,15 +3,20 @@ namespace Mewbury.Client.Town;
 /// <summary>Up to three lines that tell what a cat does for a lab.</summary>
 public sealed class LabSkills : Element
 {
-    const int Lines = 3;
+    /// <summary>The lines of the first skill, of the second, and of the last of any more.</summary>
+    public CostRow BuffSkill_L1 { get; private set; } = null!;
+    public CostRow BuffSkill_L2 { get; private set; } = null!;
+    public CostRow BuffSkill_L3 { get; private set; } = null!;
 
-    CostRow[] lines = null!;
     Node BuffNotSkill = null!;
+
+    CostRow[] Lines => [BuffSkill_L1, BuffSkill_L2, BuffSkill_L3];
 
     public static LabSkills Build(float width)
     {
         var skills = new LabSkills();
-        return Column(2, skills.lines = Many(Lines, _ => CostRow(size: 26).Wide(width).Left()))
+        CostRow Line() => CostRow(size: 26).Wide(width).Left();
+        return Column(2, skills.BuffSkill_L1 = Line(), skills.BuffSkill_L2 = Line(), skills.BuffSkill_L3 = Line())
             .Holding(skills.BuffNotSkill = Note(Texts.NoLabSkill).At(0, 0))
             .Node.Add(skills);
     }
@@ -28,11 +33,11 @@ public sealed class LabSkills : Element
     {
         var skills = Of(cat);
         BuffNotSkill.SetActive(skills.Count == 0);
-        foreach (var (position, line) in lines.Index())
+        foreach (var (position, line) in Lines.Index())
         {
             line.SetActive(position < skills.Count);
             if (position < skills.Count)
-                (line.Icon.SpriteName, line.Amount.Text) = position == Lines - 1 ? skills[^1] : skills[position];
+                (line.Icon.SpriteName, line.Amount.Text) = line == BuffSkill_L3 ? skills[^1] : skills[position];
         }
     }
 

@@ -10,10 +10,14 @@ public sealed partial class UIPanelLabScript
         npcEmpty = null!,
         npcCoolData = null!,
         npcRank = null!,
+        npcInfoGroup = null!,
         gBuffPanel = null!;
     Picture portrait = null!;
     Label nameLabel = null!;
     LabSkills skills = null!;
+    CostRow buffSkill_L1 = null!,
+        buffSkill_L2 = null!,
+        buffSkill_L3 = null!;
     ProgressBar gauge = null!;
     Button restButton = null!;
     LabLevelGroupScroll levelGroups = null!;
@@ -43,6 +47,7 @@ public sealed partial class UIPanelLabScript
             nameLabel = Text(),
             skills = LabSkills.Build(CatWidth - 110)
         );
+        (buffSkill_L1, buffSkill_L2, buffSkill_L3) = (skills.BuffSkill_L1, skills.BuffSkill_L2, skills.BuffSkill_L3);
         npcEmpty = Column(
             Disc(150, Icon(Skin.Plus, 70).Tinted(Theme.Green)).Pulse(),
             Heading(Texts.LabChooseCat, 36),
@@ -53,7 +58,7 @@ public sealed partial class UIPanelLabScript
             Heading(Texts.LabResting, 36),
             restButton = PriceButton(Prices.GemIcon, Tone.Gem, UseCashEndCoolTime)
         );
-        return Card(Stack(npcInfoData, npcEmpty, npcCoolData), gauge = Gauge())
+        return Card(npcInfoGroup = Stack(npcInfoData, npcEmpty, npcCoolData), gauge = Gauge())
             .Spaced(8)
             .Sized(CatWidth, SiteHeight)
             .Named("CatSlot")

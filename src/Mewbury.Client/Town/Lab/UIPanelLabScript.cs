@@ -22,6 +22,13 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     public s_UserHeroData _userData;
 
     int work_act_kind;
+
+    /// <summary>The lab's times of work and of rest, in seconds, for the gauge.</summary>
+    float activeMaxTime,
+        restMaxTime;
+
+    /// <summary>The bubbles that tell the skills of a cat that has just come.</summary>
+    readonly List<Node> heroBuffList = [];
     Node? heroSetCompleteEffect;
     TutorialClickFingerScript? clickFinger;
 
@@ -30,12 +37,16 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     public void StartUIPanelLab(FieldUnit fieldUnit)
     {
         StopRoutines();
-        gBuffPanel.DestroyChildren();
         heroSetCompleteEffect.OrNull()?.Destroy();
+        ClearBuffBubbles();
+        foreach (var part in (Node[])[buffSkill_L1, buffSkill_L2, buffSkill_L3, npcInfoData, npcEmpty, npcCoolData])
+            part.SetActive(false);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
         StartUpgradeArea(fieldUnit);
         mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
         maxLevelLabel.Text = Lang.Text(Texts.LabAtTopLevel, fieldUnit._unit_DB.name);
+        (activeMaxTime, restMaxTime) = (fieldUnit._unit_DB.lab_activetime, fieldUnit._unit_DB.lab_resttime);
+        npcInfoGroup.SetActive(true);
         message.MsgAction(fieldUnit.cur_hero_user_index != 0 ? Texts.LabHasCat : Texts.LabNeedsCat);
         HeroSet(heroChange: false);
         TownBuffManager.Instance.cur_BuffUnitList = TownBuffManager.LevelGroupsOf(fieldUnit);
@@ -220,14 +231,13 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
 
     void CheckWorkingTime()
     {
-        var (work, row) = (cur_BuffLabWork, fieldUnit._unit_DB);
+        var work = cur_BuffLabWork;
         npcEmpty.SetActive(work.work_state == LabPhase.Idle);
         npcInfoData.SetActive(work.work_state is LabPhase.Working or LabPhase.Complete);
         npcCoolData.SetActive(work.work_state == LabPhase.Resting);
         gauge.SetActive(npcInfoData.IsActive || npcCoolData.IsActive);
         var left = work.Complete_DateTime - Here.Now;
-        gauge.Value =
-            1 - (float)left.TotalSeconds / Math.Max(1, npcCoolData.IsActive ? row.lab_resttime : row.lab_activetime);
+        gauge.Value = 1 - (float)left.TotalSeconds / Math.Max(1, npcCoolData.IsActive ? restMaxTime : activeMaxTime);
         gauge.Label.Text =
             left > TimeSpan.Zero
                 ? Util.IntSecondToTimeStringForLab((int)left.TotalSeconds)
@@ -250,12 +260,20 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         ExitLab();
     }
 
+    void ClearBuffBubbles()
+    {
+        heroBuffList.ForEach(bubble => bubble.OrNull()?.Destroy());
+        heroBuffList.Clear();
+    }
+
     IEnumerator heroBuffLabelShow()
     {
+        ClearBuffBubbles();
         foreach (var (icon, text) in LabSkills.Of(_userData))
         {
             var bubble = Toast(Icon(icon, 40), Outlined(text, 28)).Node;
             bubble.SetParent(gBuffPanel);
+            heroBuffList.Add(bubble);
             bubble.MoveTo(Vector3.UnitY * BubbleRise, 2 * SecondsPerBubble).Finished = () => bubble.Destroy();
             yield return Wait.Seconds(SecondsPerBubble);
         }

@@ -6,6 +6,7 @@ namespace Mewbury.Client.Town;
 public sealed class CastleSkinWrapContent : VqScroll
 {
     public const int PerRow = 2;
+    const float SpringStrength = 8;
 
     List<FieldCastleSkinData_DB[]> skinDataListList = [];
 
@@ -25,26 +26,83 @@ public sealed class CastleSkinWrapContent : VqScroll
         ShowEntries(skinDataListList.Count);
     }
 
+    /// <summary>Springs the list to the row that holds a skin.</summary>
     public void SkinAutoScroll(int skinIndex)
     {
         if (skinDataListList.FindIndex(row => row.Any(skin => skin.index == skinIndex)) is >= 0 and var found)
-            mScroll.SpringTo(Vector3.UnitY * found * itemSize);
+            SkinScrollFirstOn(Vector3.UnitY * found * itemSize, Vector3.Zero);
     }
 
-    protected override void itemCustom(Node child, int index)
+    public void SkinScrollFirstOn(Vector3 target, Vector3 centreTarget)
     {
-        foreach (var (column, entry) in child.Children.Index())
+        if (!CacheScrollView())
+            return;
+        mScroll.ResetPosition();
+        mScroll.SpringTo(mPanel.Node.LocalPosition + (target - centreTarget), SpringStrength, SkinScrollFinished);
+    }
+
+    /// <summary>The list stands still: nothing waits for it.</summary>
+    public void SkinScrollFinished() => mScroll.Spring.Enabled = false;
+
+    protected override void itemCustom(Node child, int index) =>
+        child.Require<CastleSkinWrapPrefabScript>().SetChildData(skinDataListList[-index]);
+}
+
+/// <summary>One row of the owned castle skins: two of them side by side.</summary>
+public sealed class CastleSkinWrapPrefabScript : Element
+{
+    /// <summary>How far apart the two entries stand.</summary>
+    public float itemWidth = CastleSkinItem.Width + Gap;
+
+    /// <summary>The row's entries, in the order they were made.</summary>
+    public readonly List<CastleSkinItem> childObj = [];
+    const float Gap = 14;
+
+    UIPanelCastleSkinScript screen = null!;
+
+    public static Piece Build(UIPanelCastleSkinScript screen)
+    {
+        var row = new CastleSkinWrapPrefabScript { screen = screen };
+        var node = Box(2 * CastleSkinItem.Width + Gap, CastleSkinItem.Height).Node.Add(row).Node;
+        row.SetChildPrefab();
+        return node;
+    }
+
+    /// <summary>Makes the row's two entries, the second an item's width to the right of the first.</summary>
+    public void SetChildPrefab()
+    {
+        foreach (var x in (float[])[-itemWidth / 2, itemWidth / 2])
         {
-            var skin = skinDataListList[-index].ElementAtOrDefault(column);
-            entry.SetActive(skin != null);
-            if (skin != null)
-                entry.Require<CastleSkinItem>().Init(skin);
+            var entry = CastleSkinItem.Build(screen).At(x, 0);
+            Node.Require<Widget>().Holding(entry);
+            childObj.Add(entry.Node.Require<CastleSkinItem>());
         }
+    }
+
+    /// <summary>Fills the entries with one or two skins, and selects the one that the screen shows.</summary>
+    public void SetChildData(IReadOnlyList<FieldCastleSkinData_DB> skins)
+    {
+        foreach (var (entry, skin) in childObj.Zip(skins))
+        {
+            entry.Init(skin);
+            if (screen.m_skinData is { } shown && (shown.index, shown.item_number) == (skin.index, skin.item_number))
+                screen.SetCurSelectedObject(entry);
+        }
+        childObj[1].SetActive(skins.Count > 1);
+    }
+
+    public void SetChild(IReadOnlyList<FieldCastleSkinData_DB> skins)
+    {
+        SetChildPrefab();
+        SetChildData(skins);
     }
 }
 
 public sealed class CastleSkinItem : Element
 {
+    public const float Width = 250;
+    public const float Height = 250;
+
     public FieldCastleSkinData_DB m_skinData = null!;
 
     UIPanelCastleSkinScript screen = null!;
@@ -53,23 +111,25 @@ public sealed class CastleSkinItem : Element
     Picture m_thumbnailTexture = null!;
     Node m_checkObject = null!,
         m_selectBox = null!;
+    Button m_selfButton = null!;
 
-    public static CastleSkinItem Build(UIPanelCastleSkinScript screen)
+    public static Widget Build(UIPanelCastleSkinScript screen)
     {
         var item = new CastleSkinItem { screen = screen };
-        return Card(
+        var card = Card(
                 item.m_titleLabel = Text(size: 28),
                 item.m_thumbnailTexture = Picture(150),
                 item.m_stateLabel = Note(size: 24)
             )
             .Spaced(2)
-            .Wide(250)
+            .Wide(Width)
             .Holding(
                 item.m_checkObject = Icon("check-mark-button", 44).At(Pivot.Right, -14, 40),
                 item.m_selectBox = Selection()
             )
-            .Tap(() => screen.ClickCastleSkinListItem(item))
-            .Node.Add(item);
+            .Tap(out item.m_selfButton);
+        card.Node.Add(item);
+        return card;
     }
 
     public void Init(FieldCastleSkinData_DB skin)
@@ -81,7 +141,8 @@ public sealed class CastleSkinItem : Element
         );
         m_checkObject.SetActive(skin.isUsed);
         m_stateLabel.Text = Lang.Text(skin.isUsed ? Texts.SkinInUse : Texts.SkinOwned);
-        SetSelect(screen.m_skinData is { } shown && (shown.index, shown.item_number) == (skin.index, skin.item_number));
+        m_selfButton.Clicked = () => screen.ClickCastleSkinListItem(this);
+        SetSelect(false);
     }
 
     public void SetSelect(bool selected) => m_selectBox.SetActive(selected);

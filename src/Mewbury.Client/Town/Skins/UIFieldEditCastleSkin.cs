@@ -7,7 +7,9 @@ public sealed partial class UIFieldEditCastleSkin : Component
     static readonly Vector3 Away = new(0, -1200, 0);
 
     Label titleLabel = null!,
-        periodLabel = null!;
+        periodLabel = null!,
+        priceLabel = null!;
+    Sprite payTypeSprite = null!;
     Button okBtn = null!;
     PositionTween tweenPos = null!;
 
@@ -16,7 +18,7 @@ public sealed partial class UIFieldEditCastleSkin : Component
         Node.SetActive(true);
         titleLabel.Text = Lang.Text(Texts.CastleTitle, castleLevel, skin.skin_name);
         periodLabel.Text = skin.use_day > 0 ? $"{Lang.Text(Texts.SkinPeriod)} {skin.GetPeriodDay()}" : "";
-        okBtn.ShowPrice((Prices.IconOf(skin.pay_type), Prices.TextOf(skin.skin_pay)));
+        (payTypeSprite.SpriteName, priceLabel.Text) = (Prices.IconOf(skin.pay_type), Prices.TextOf(skin.skin_pay));
         tweenPos.Finished = null;
         tweenPos.Play(Away, Vector3.Zero);
     }
@@ -44,6 +46,7 @@ public sealed partial class UIFieldEditCastleSkin : Component
                 okBtn = PriceButton("", Tone.Go, () => Relay().Buy_CastleSkinEditUI_OK())
             )
         );
+        (payTypeSprite, priceLabel) = (okBtn.Icon, okBtn.Label);
         var screen = Screen(bar.Padded(36, 24).Edge(Pivot.Bottom, 0, 28)).WithTween(out tweenPos);
         screen.Depth = Depth;
         return screen;

@@ -6,10 +6,13 @@ public sealed partial class UIPanelCastleSkinCashPopup
         periodLabel = null!;
     Picture picture = null!;
     Button okBtn = null!;
+    Label okBtnLabel = null!;
+    Sprite cashTypeSprite = null!;
 
     [Template(PanelNames.Folder + "UIPanelCastleSkinCashPopup")]
-    Node Layout() =>
-        Popup(
+    Node Layout()
+    {
+        var popup = Popup(
             Texts.ShopCastleSkins,
             820,
             CancelBtnClick,
@@ -22,4 +25,7 @@ public sealed partial class UIPanelCastleSkinCashPopup
                 okBtn = PriceButton("", Tone.Go, OkBtnClick).Named("Pay")
             )
         );
+        (cashTypeSprite, okBtnLabel) = (okBtn.Icon, okBtn.Label);
+        return popup;
+    }
 }

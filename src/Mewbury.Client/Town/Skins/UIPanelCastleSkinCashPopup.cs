@@ -68,6 +68,6 @@ public sealed partial class UIPanelCastleSkinCashPopup : Component, QzUIPanelInt
         textLabel.Text = Lang.Text(Texts.AskToBuySkin, name);
         periodLabel.Text = skin?.use_day > 0 ? Lang.Text(Texts.SkinPeriodNote, skin.GetPeriodDay()) : "";
         picture.Texture = BuildIcon(skin?.img);
-        okBtn.ShowPrice((Prices.IconOf(costType), Lang.Text(Texts.SkinPrice, price)));
+        (cashTypeSprite.SpriteName, okBtnLabel.Text) = (Prices.IconOf(costType), Lang.Text(Texts.SkinPrice, price));
     }
 }

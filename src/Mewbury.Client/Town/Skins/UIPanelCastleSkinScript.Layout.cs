@@ -14,7 +14,7 @@ public sealed partial class UIPanelCastleSkinScript
     Node Layout()
     {
         m_wrapContnet = RecyclingList.Replacing<CastleSkinWrapContent>(
-            VerticalList(500, _ => Row(14, Many(CastleSkinWrapContent.PerRow, _ => CastleSkinItem.Build(this))))
+            VerticalList(500, _ => CastleSkinWrapPrefabScript.Build(this))
         );
         m_emptyGroup = Layer(
             Column(Note(Texts.NoCastleSkins, 32), Button(Texts.GoToStoreCaption, Tone.Go, ExitToShop))

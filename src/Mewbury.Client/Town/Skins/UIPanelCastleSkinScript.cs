@@ -10,6 +10,9 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
 
     public FieldCastleSkinData_DB? m_skinData;
 
+    /// <summary>The entry of the list that shows as selected.</summary>
+    public CastleSkinItem? m_curShowSkin;
+
     FieldUnit m_originUnit = null!;
     int m_nLevel;
 
@@ -37,11 +40,18 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
         SetButton(skin.isUsed, hasEnded: false);
         ShowSkin(skin);
         m_mainTitleLabel.Text = Lang.Text(Texts.CastleTitle, m_nLevel, skin.skin_name);
-        m_wrapContnet.ResetChildItems();
+        SetCurSelectedObject(item);
         Units.ChangeFieldUnit_CastleSkinChange(skin, UnitRules.CastleIndex);
     }
 
     public FieldCastleSkinData_DB? GetCurSkinData() => m_skinData;
+
+    public void SetCurSelectedObject(CastleSkinItem item)
+    {
+        m_curShowSkin.OrNull()?.SetSelect(false);
+        m_curShowSkin = item;
+        item.SetSelect(true);
+    }
 
     public void MountingCastleSkinButton()
     {

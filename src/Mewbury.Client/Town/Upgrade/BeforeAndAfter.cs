@@ -5,9 +5,9 @@ namespace Mewbury.Client.Town;
 /// <summary>A figure as it is, and as a level makes it.</summary>
 public sealed class BeforeAndAfter : Element
 {
-    Label before = null!,
-        after = null!;
-    Node arrow = null!;
+    public Label before { get; private set; } = null!;
+    public Label after { get; private set; } = null!;
+    public Node arrow { get; private set; } = null!;
 
     public static Sprite Arrow() => Icon(Skin.Right, 40).Tinted(Theme.Orange);
 
@@ -27,12 +27,25 @@ public sealed class BeforeAndAfter : Element
     public void Show(string now, string then)
     {
         (before.Text, after.Text) = (now, then);
-        before.SetActive(now != then);
-        arrow.SetActive(now != then);
+        ShowChange();
+    }
+
+    /// <summary>Leaves the figure alone when the level does not change it.</summary>
+    public void ShowChange()
+    {
+        before.SetActive(before.Text != after.Text);
+        arrow.SetActive(before.Text != after.Text);
     }
 
     /// <summary>The residents of a merge house at a level and at the next one.</summary>
     public void ShowResidents(FieldUnit house, int level)
+    {
+        var (now, then) = Residents(house, level);
+        Show(now, then);
+    }
+
+    /// <summary>A merge house's residents against its most, at a level and at the next one.</summary>
+    public static (string Now, string Then) Residents(FieldUnit house, int level)
     {
         Holder.UpgradeMaxPeopleCnt(
             house.unit_index,
@@ -42,6 +55,6 @@ public sealed class BeforeAndAfter : Element
             out var next,
             out var most
         );
-        Show($"{(level < house.upgrade_max_level ? current : next)}/{most}", $"{next}/{most}");
+        return ($"{(level < house.upgrade_max_level ? current : next)}/{most}", $"{next}/{most}");
     }
 }

@@ -9,15 +9,28 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
 
     public FieldUnit fieldUnit = null!;
 
-    Node? opener;
+    /// <summary>The production screen that opened the book: a ring of the second kind of workshop, or the third.</summary>
+    UIProductV2Drag? dragScrpit;
+    UIPanelThirdProductionScript? thirdProductionScript;
+    bool gIsProduct;
+
+    /// <summary>The last upgrade found gold short, and the gems paid for the rest of it.</summary>
+    bool isLackGold;
     UpgradeBill? bill;
 
-    public void UICookBookPopupStart(FieldUnit unit, UIProductV2Drag ring) => Start(unit, ring.Node);
+    Node? Opener => gIsProduct ? dragScrpit.OrNull()?.Node : thirdProductionScript.OrNull()?.Node;
+
+    public void UICookBookPopupStart(FieldUnit unit, UIProductV2Drag ring)
+    {
+        (gIsProduct, dragScrpit) = (true, ring);
+        Start(unit);
+    }
 
     public void UICookBookPopupStart(FieldUnit unit, UIPanelThirdProductionScript screen)
     {
+        (gIsProduct, thirdProductionScript) = (false, screen);
         screen.TutorialMtrlDragActive(true);
-        Start(unit, screen.Node);
+        Start(unit);
     }
 
     public void RecipeRefresh()
@@ -33,6 +46,7 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
         if (UpgradeBill.NextRow(fieldUnit).index == 0)
             return;
         bill = new(fieldUnit);
+        isLackGold = bill.LacksGold;
         if (!UpgradeBill.HasLevelFor(fieldUnit))
             UICookBookExit();
         else if (bill.Gems < 1 || TutorialGate.IsLocking)
@@ -63,13 +77,13 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
             if (cost.up_material_index != UnitRules.GoldMaterial)
                 Holder.DeleteMaterialInven(cost.up_material_index, cost.up_material_amount);
             else if (!TutorialGate.IsLocking)
-                User.AddGold(-Math.Min(User.GetGold, cost.up_material_amount), update: true);
+                User.AddGold(isLackGold ? -User.GetGold : -cost.up_material_amount, update: true);
         }
         if (fieldUnit._unit_DB.upgrading == 1)
             fieldUnit._upgrade_DB = next;
         fieldUnit.level++;
         if (Here.IsOnline)
-            Requests.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, fieldUnit, opener, UpgradeCompleteCall);
+            Requests.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, fieldUnit, Opener, UpgradeCompleteCall);
         Close();
         Quests.QuestStateChange(
             eMissionKind.BUILDING_SPECIAL_LEVEL,
@@ -102,9 +116,9 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
 
     public void SystemCloseCall() => UICookBookExit();
 
-    void Start(FieldUnit unit, Node from)
+    void Start(FieldUnit unit)
     {
-        (fieldUnit, opener) = (unit, from);
+        (fieldUnit, isLackGold) = (unit, false);
         var next = UpgradeBill.NextRow(unit);
         var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);
         var seconds = unit

@@ -9,9 +9,15 @@ public sealed partial class UIMerge : UpgradeScreen
 
     public FieldUnit? _merge_FieldUnit;
 
-    Label titleBuildLv = null!;
+    Label titleBuildLv = null!,
+        beforeMergeCapa = null!,
+        afterMergeCapa = null!;
     BeforeAndAfter rewardWare = null!;
-    Node mergeAlertInfo = null!;
+    Node mergeAlertInfo = null!,
+        mergeMaxInfo = null!,
+        mergeMtrlGroup = null!,
+        upMarkObj = null!,
+        arrowMarkObj = null!;
 
     protected override bool TakesDrops => false;
 
@@ -22,8 +28,10 @@ public sealed partial class UIMerge : UpgradeScreen
         _merge_FieldUnit = isTop ? null : Units.CompletedFieldUnitByIndex(obj._upgrade_DB.merge_unit_index);
         mainTitle.Text = isTop ? obj._unit_DB.name : $"Lv.{obj.level} {obj._unit_DB.name}";
         titleBuildLv.Text = isTop ? "Lv. MAX" : $"Lv. {obj.level + 1}";
-        rewardWare.ShowResidents(obj, obj.level);
-        mergeAlertInfo.SetActive(!isTop);
+        (beforeMergeCapa.Text, afterMergeCapa.Text) = BeforeAndAfter.Residents(obj, obj.level);
+        foreach (var part in (Node[])[mergeMtrlGroup, upMarkObj, arrowMarkObj, beforeMergeCapa, mergeAlertInfo])
+            part.SetActive(!isTop);
+        mergeMaxInfo.SetActive(isTop);
         UpgradeBtn.Interactable &= _merge_FieldUnit != null;
         UpgradeCheck();
     }
@@ -51,11 +59,19 @@ public sealed partial class UIMerge : UpgradeScreen
     Node Layout()
     {
         var gains = Card(
-            titleBuildLv = Heading(size: 52).Tinted(Theme.Good),
+            Row(10, upMarkObj = Icon("up-arrow", 48), titleBuildLv = Heading(size: 52).Tinted(Theme.Good)).Hug(),
             Divider(),
             rewardWare = BeforeAndAfter.Build("icon_worker"),
             mergeAlertInfo = Paragraph(Texts.MergeExplanation, lines: 3, size: 30)
         );
-        return Frame(ExitUIMerge, UpgragePopupAlert, gains.Sized(SideWidth, SiteHeight), GuideButton(GuideBtnClick));
+        (beforeMergeCapa, afterMergeCapa, arrowMarkObj) = (rewardWare.before, rewardWare.after, rewardWare.arrow);
+        var frame = Frame(
+            ExitUIMerge,
+            UpgragePopupAlert,
+            gains.Sized(SideWidth, SiteHeight),
+            GuideButton(GuideBtnClick)
+        );
+        (mergeMtrlGroup, mergeMaxInfo) = (costGroup, maxLevelLabel.Node);
+        return frame;
     }
 }

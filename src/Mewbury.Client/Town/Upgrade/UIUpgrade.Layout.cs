@@ -6,13 +6,18 @@ public sealed partial class UIUpgrade
         titleBuildLv = null!,
         rewardLabel = null!;
     BeforeAndAfter rewardWare = null!;
+    Label beforeWarehouseCapa = null!,
+        afterWarehouseCapa = null!;
     UnlockTile rewardProduct = null!;
+    Picture rewardProductItem = null!;
+    Label rewardProductLabel = null!,
+        rewardProductTimeLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelUpgrade")]
     Node Layout()
     {
         offers = UpgradeOffers.Build(UITimeSale.eSaleType.WAREHOUSE, PakcageLinkBtnClick);
-        return Frame(
+        var frame = Frame(
             ExitUIUpgrade,
             UpgardeItemInsertCheck,
             Card(
@@ -31,5 +36,12 @@ public sealed partial class UIUpgrade
                 )
                 .Sized(SideWidth, SiteHeight)
         );
+        (beforeWarehouseCapa, afterWarehouseCapa) = (rewardWare.before, rewardWare.after);
+        (rewardProductItem, rewardProductLabel, rewardProductTimeLabel) = (
+            rewardProduct.Picture,
+            rewardProduct.Title,
+            rewardProduct.SubText
+        );
+        return frame;
     }
 }

@@ -67,13 +67,15 @@ public sealed partial class UIUpgrade : UpgradeScreen
             FIELD_FACTORY_V3 => Lang.Text(Texts.UpgradeGivesProduct),
             _ => "",
         };
-        rewardWare.Show($"{unit._upgrade_DB.warehouse_capa}", $"{next.warehouse_capa}");
+        (beforeWarehouseCapa.Text, afterWarehouseCapa.Text) = (
+            $"{unit._upgrade_DB.warehouse_capa}",
+            $"{next.warehouse_capa}"
+        );
+        rewardWare.ShowChange();
         var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);
         var recipe = unit._unit_DB.product_info.Find(entry => entry.product_index == product.material_index);
-        rewardProduct.Show(
-            ItemIcon(product.icon),
-            product.name ?? "",
-            recipe.product_index == 0 ? "" : Util.IntSecondToTimeStringForUpgrade(recipe.product_time)
-        );
+        (rewardProductItem.Texture, rewardProductLabel.Text) = (ItemIcon(product.icon), product.name ?? "");
+        rewardProductTimeLabel.Text =
+            recipe.product_index == 0 ? "" : Util.IntSecondToTimeStringForUpgrade(recipe.product_time);
     }
 }

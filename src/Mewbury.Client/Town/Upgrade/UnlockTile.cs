@@ -6,9 +6,13 @@ namespace Mewbury.Client.Town;
 /// <summary>A small picture with a name under it.</summary>
 public class UnlockTile : Element
 {
-    Picture m_texture = null!;
-    Label m_title = null!,
-        m_subText = null!;
+    protected Picture m_texture = null!;
+    protected Label m_title = null!;
+    Label m_subText = null!;
+
+    public Picture Picture => m_texture;
+    public Label Title => m_title;
+    public Label SubText => m_subText;
 
     public static T Build<T>(float size)
         where T : UnlockTile, new()
@@ -42,24 +46,30 @@ public class UnlockTile : Element
 /// <summary>A building or a visitor that a castle level brings.</summary>
 public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
 {
-    public static void ShowUnlocks(UIPanelCastleUpgradeBuildInfo[] tiles, int castleLevel)
-    {
-        var order = Comparer<FieldUnitShopData_DB>.Create(BuildingScroll.CompareByCastleLevelLow);
-        var buildings = new[] { PUBLIC_BUILDING, LAB }.SelectMany(kind =>
-            Units.CastleLevelBuildingList((int)kind, castleLevel).Order(order)
-        );
+    /// <summary>Everything that a castle level brings, buildings first, on one row of tiles.</summary>
+    public static void ShowUnlocks(UIPanelCastleUpgradeBuildInfo[] tiles, int castleLevel) =>
         ShowAll(
             tiles,
             [
-                .. buildings.Select(row => (Action<UIPanelCastleUpgradeBuildInfo>)(tile => tile.SetBuildInfo(row))),
-                .. CitizenManager
-                    .Instance.GetVipInfoDataListByCastleLevel(castleLevel)
-                    .Select(visitor =>
-                        (Action<UIPanelCastleUpgradeBuildInfo>)(tile => tile.SetVipCitizenInfo(visitor))
-                    ),
+                .. BuildingsOf(PUBLIC_BUILDING, castleLevel).Concat(BuildingsOf(LAB, castleLevel)).Select(Building),
+                .. VisitorsOf(castleLevel).Select(Visitor),
             ]
         );
-    }
+
+    /// <summary>The buildings of one kind that a castle level brings, the lowest castle level first.</summary>
+    public static IEnumerable<FieldUnitShopData_DB> BuildingsOf(eFieldUnitAttType kind, int castleLevel) =>
+        Units
+            .CastleLevelBuildingList((int)kind, castleLevel)
+            .Order(Comparer<FieldUnitShopData_DB>.Create(BuildingScroll.CompareByCastleLevelLow));
+
+    public static IEnumerable<s_VipInfoData> VisitorsOf(int castleLevel) =>
+        CitizenManager.Instance.GetVipInfoDataListByCastleLevel(castleLevel);
+
+    public static Action<UIPanelCastleUpgradeBuildInfo> Building(FieldUnitShopData_DB row) =>
+        tile => tile.SetBuildInfo(row);
+
+    public static Action<UIPanelCastleUpgradeBuildInfo> Visitor(s_VipInfoData visitor) =>
+        tile => tile.SetVipCitizenInfo(visitor);
 
     public void SetBuildInfo(FieldUnitShopData_DB info) =>
         Show(
@@ -75,7 +85,7 @@ public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
 public sealed class UIPanelLabUpgradeBuildInfo : UnlockTile
 {
     public const int PerLevel = 3;
-    const int FarmGroup = 100;
+    public const int FarmGroup = 100;
 
     public static void ShowLevel(UIPanelLabUpgradeBuildInfo[] tiles, s_LabLevelGroupUnit level) =>
         ShowAll(

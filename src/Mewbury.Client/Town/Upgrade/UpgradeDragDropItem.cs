@@ -93,7 +93,7 @@ public sealed class UpgradeDragDropItem : Element
 
     public void UpgradeItemDragCancel(Node? surface)
     {
-        if (surface?.Name == UpgradeScreen.DropAreaName)
+        if (surface != null && surface == owner.dragArea)
             owner.SlotDropped();
     }
 

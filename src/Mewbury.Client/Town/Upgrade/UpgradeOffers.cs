@@ -7,6 +7,7 @@ public sealed class UpgradeOffers : Element
 {
     UITimeSale.eSaleType saleType;
     Button linkBtnObj = null!;
+    Label linkBtnLabel = null!;
     Node? gTimeSale;
 
     public int packageLinkIndex;
@@ -14,13 +15,9 @@ public sealed class UpgradeOffers : Element
     public static UpgradeOffers Build(UITimeSale.eSaleType saleType, Action onLink)
     {
         var offers = new UpgradeOffers { saleType = saleType };
-        return Box(
-                0,
-                0,
-                offers.linkBtnObj = SmallButton("", Tone.Warm, onLink, "wrapped-gift").Wide(340).At(0, 0).Hidden()
-            )
-            .Corner(Pivot.BottomLeft, 230, 0)
-            .Node.Add(offers);
+        offers.linkBtnObj = SmallButton("", Tone.Warm, onLink, "wrapped-gift").Wide(340).At(0, 0).Hidden();
+        offers.linkBtnLabel = offers.linkBtnObj.Label;
+        return Box(0, 0, offers.linkBtnObj).Corner(Pivot.BottomLeft, 230, 0).Node.Add(offers);
     }
 
     public void Show(FieldUnit unit)
@@ -55,7 +52,7 @@ public sealed class UpgradeOffers : Element
         if (material != 0 && Holder.PackageLinkData.Count == 0)
             Loader.GetPackageLink();
         var package = Holder.GetCashShopPackageData(material == 0 ? 0 : Holder.GetPackageLinkIndex(material));
-        (packageLinkIndex, linkBtnObj.Label.Text) = (package.index, package.package_name ?? "");
+        (packageLinkIndex, linkBtnLabel.Text) = (package.index, package.package_name ?? "");
         linkBtnObj.SetActive(package.index != 0);
     }
 

@@ -14,7 +14,12 @@ public abstract partial class UpgradeScreen
 
     UpgradeDragDropItem[] upgradeItemList = null!;
     Picture buildingPicture = null!;
-    Node costGroup = null!,
+
+    /// <summary>Where the costs are dropped.</summary>
+    public Node dragArea = null!;
+
+    protected Node costGroup = null!;
+    Node userLVInfo = null!,
         dropHint = null!,
         upgradeTooltip = null!;
     Label userLVInfoLabel = null!,
@@ -35,7 +40,7 @@ public abstract partial class UpgradeScreen
             buildingPicture = Picture(380).Nudged(0, 18),
             dropHint = Outlined(Texts.DragCostsHere, 28).At(Pivot.Bottom, 0, 10)
         );
-        site.Named(DropAreaName).With(out HitArea _);
+        dragArea = site.Named(DropAreaName).With(out HitArea _).Node;
         UpgradeBtn = Button(Texts.UpgradeButton, Tone.Go, onUpgrade, "up-arrow")
             .Named("UpgradeButton")
             .Wide(300)
@@ -44,7 +49,11 @@ public abstract partial class UpgradeScreen
         costGroup = Row(
                 20,
                 Row(18, upgradeItemList = Many(MostCosts, _ => UpgradeDragDropItem.Build(this))).Live().Grow(),
-                Column(4, UpgradeBtn, userLVInfoLabel = Paragraph(width: 320, lines: 2, size: 26).Tinted(Theme.Bad))
+                Column(
+                        4,
+                        UpgradeBtn,
+                        userLVInfo = userLVInfoLabel = Paragraph(width: 320, lines: 2, size: 26).Tinted(Theme.Bad)
+                    )
                     .Nudged(0, -22)
             )
             .Stretch();

@@ -21,6 +21,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     protected UpgradeOffers? offers;
 
     UpgradeBill? bill;
+    GuideMask? gMask;
 
     public int cashCount => bill?.Gems ?? 0;
 
@@ -99,20 +100,32 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     /// <summary>Shows where a material is made while its slot is pressed.</summary>
     public void UpgradeItemPressed(Node slot, bool pressed, s_Material material)
     {
-        var maker = int.TryParse(material.building, out var unitIndex)
-            ? Units._fieldUnit_DB.GetValueOrDefault(unitIndex)
-            : null;
-        upgradeTooltip.SetActive(pressed && maker != null);
-        if (maker is null || !pressed)
+        var isMade = MakerOf(material) != null;
+        upgradeTooltip.SetActive(pressed && isMade);
+        if (!isMade || !pressed)
             return;
+        NoticeItemTooltipInfoSet(slot, material);
+        upgradeTooltip.Position = slot.Position + Vector3.UnitY * TooltipLift;
+    }
+
+    /// <summary>Writes a material's name into the tooltip, with the building that makes it and how long that takes.</summary>
+    public void NoticeItemTooltipInfoSet(Node slot, s_Material material)
+    {
+        tooltipItemNameLabel.Text = material.name;
+        if (MakerOf(material) is not { } maker)
+        {
+            tooltipItemUnitLabel.Text = "";
+            return;
+        }
         var seconds = maker
             .product_info.FindLast(product => product.product_index == material.material_index)
             .product_time;
-        tooltipItemNameLabel.Text = material.name;
         tooltipItemUnitLabel.Text =
             $"[0A2543]{maker.name}[-]{Lang.Text(Texts.MakesIt)}  {Util.IntSecondToTimeLabel2(seconds, 0)}";
-        upgradeTooltip.Position = slot.Position + Vector3.UnitY * TooltipLift;
     }
+
+    static FieldUnitData_DB? MakerOf(s_Material material) =>
+        int.TryParse(material.building, out var unitIndex) ? Units._fieldUnit_DB.GetValueOrDefault(unitIndex) : null;
 
     /// <summary>Plays the change of level alone: it takes nothing, and tells the server nothing.</summary>
     public void UIUpgradeAction()
@@ -156,9 +169,8 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
         dropHint.SetActive(unit.IsUpgrage() && TakesDrops);
         maxLevelLabel.SetActive(!unit.IsUpgrage());
         UpgradeBtn.Interactable = UpgradeBill.HasLevelFor(unit);
-        userLVInfoLabel.Text = UpgradeBtn.Interactable
-            ? ""
-            : Lang.Text(Texts.UpgradeFromLevel, unit._upgrade_DB.user_lvl);
+        userLVInfo.SetActive(!UpgradeBtn.Interactable && unit.IsUpgrage());
+        userLVInfoLabel.Text = Lang.Text(Texts.UpgradeFromLevel, unit._upgrade_DB.user_lvl);
         UpgradeCheck();
         UIUpgradeInit();
         foreach (var (position, slot) in upgradeItemList.Index().Take(unit._upgrade_DB.up_material_info.Count))
@@ -201,7 +213,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
             TutorialGate.Run(TutorialGate.ExitButton, () => Close(zoomOut: true));
     }
 
-    protected override void OnUpdate() => Guides.YieldMask(dialog);
+    protected override void OnUpdate() => (gMask ??= new(dialog)).YieldMask();
 
     void FillSlots()
     {

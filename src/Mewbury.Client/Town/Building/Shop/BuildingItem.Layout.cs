@@ -22,6 +22,12 @@ public sealed partial class BuildingItem
         decoRewardLabel = null!;
     Picture[] products = null!;
 
+    /// <summary>The price of a castle skin or package, and the icon of the price of a building.</summary>
+    Button skinInfo = null!;
+    Label skinInfoPrice = null!;
+    Sprite skinInfoPayType = null!,
+        priceIconTexture = null!;
+
     Sprite gThemeGroupObj = null!;
     Picture gThemeTex = null!;
     Label gThemeTitleLabel = null!,
@@ -46,10 +52,10 @@ public sealed partial class BuildingItem
     {
         void Tapped() => buildingScroll.uiBuild.BuyBuildingListItem(this);
         fieldCitizenInfo = BuildingItemFieldCitizen.Build(buildingScroll, Tapped);
-        return Box(
+        var card = Box(
             Width,
             Height,
-            Face(Tapped, () => buildingScroll.ClickItemSell(this)),
+            Face(Tapped, () => buildingScroll.ClickItemSell(this), skinInfo = PriceButton("", Tone.Go, Tapped)),
             infoObj = Card(infoTitle = Heading(size: 32), itemDesc = Paragraph(width: Width - 44, lines: 8, size: 28))
                 .Sized(Width, Height)
                 .Tap(Tapped),
@@ -61,6 +67,8 @@ public sealed partial class BuildingItem
             decoInfo = Tooltip(Icon("icon_worker_max", 40), decoRewardLabel = Amount()).At(0, 40),
             edge = Selection()
         );
+        (skinInfoPrice, skinInfoPayType, priceIconTexture) = (skinInfo.Label, skinInfo.Icon, priceInfo.Icon);
+        return card;
     }
 
     /// <summary>The side of a theme card: its picture and name, its level, and the run of a theme for a season.</summary>

@@ -123,7 +123,7 @@ public sealed partial class BuildingItem : ShopCard
         ShowPeriod(skin);
         arrowObj.SetActive(CastleOffers.IsOwnedForGood(skin));
         if (!arrowObj.Node.IsActive)
-            ShowPrice(CastleOffers.PriceShown(package));
+            ShowSkinPrice(CastleOffers.PriceShown(package));
         if (!CastleOffers.IsOnSale(package))
             return;
         ShowTag(CastleOffers.SaleText(package));
@@ -140,7 +140,7 @@ public sealed partial class BuildingItem : ShopCard
             salePeriodLabel.SetActive(true);
             yield return null;
         }
-        ShowPrice(CastleOffers.PriceShown(packageItem));
+        ShowSkinPrice(CastleOffers.PriceShown(packageItem));
         saleObj.SetActive(false);
     }
 
@@ -152,7 +152,7 @@ public sealed partial class BuildingItem : ShopCard
         newMark.SetActive(skin.new_state == 1);
         skin.new_state = 0;
         ShowPeriod(skin);
-        ShowPrice((Prices.IconOf(skin.pay_type), Prices.TextOf(skin.skin_pay)));
+        ShowSkinPrice((Prices.IconOf(skin.pay_type), Prices.TextOf(skin.skin_pay)));
     }
 
     public void itemSet(s_TownSkinGroupUIData group)
@@ -169,7 +169,7 @@ public sealed partial class BuildingItem : ShopCard
 
     public void StartThemeDetailOpen()
     {
-        buildingScroll.gThemeDetailScript.StartThemeDetail(gThemeData);
+        buildingScroll.gThemeDetailScript.StartThemeDetail(this, gThemeData);
         buildingScroll.uiBuild.InitCategoryToggleValue();
     }
 
@@ -256,13 +256,13 @@ public sealed partial class BuildingItem : ShopCard
 
     void Begin(e_BuildingShopItemType kind)
     {
-        foreach (var routine in (Routine?[])[countdown, Co_UpdateSalePeriodLabel, gCoThemeBuildTimer])
+        foreach (var routine in (Routine?[])[Co_UpdateSalePeriodLabel, gCoThemeBuildTimer])
             routine?.Stop();
         (itemType, buildingItem, castleSkinItem, packageItem) = (kind, null, null, default);
         (itemTweenRotation.Enabled, Node.LocalEuler) = (false, Vector3.Zero);
         Node.SetActive(true);
         vipCitizenObj.SetActive(kind == e_BuildingShopItemType.Character);
-        foreach (var part in (Node[])[infoObj, gThemeGroupObj, saleObj, salePeriodLabel, edge])
+        foreach (var part in (Node[])[infoObj, gThemeGroupObj, saleObj, salePeriodLabel, skinInfo.Node, edge])
             part.SetActive(false);
         InfoMenuEnd();
     }
@@ -297,6 +297,18 @@ public sealed partial class BuildingItem : ShopCard
     {
         if (skin.use_day > 0)
             ShowPopulation("hourglass-not-done", CastleOffers.PeriodText(skin));
+    }
+
+    void ShowPrice((string Icon, string Text) price)
+    {
+        (priceIconTexture.SpriteName, priceInfo.Label.Text) = price;
+        priceInfo.SetActive(true);
+    }
+
+    void ShowSkinPrice((string Icon, string Text) price)
+    {
+        (skinInfoPayType.SpriteName, skinInfoPrice.Text) = price;
+        skinInfo.SetActive(true);
     }
 
     void ShowTag(string text)

@@ -72,7 +72,7 @@ public sealed partial class BuildingScroll : ShopCardList
         page = Stack(
             list,
             list.emptyNote = Note(Texts.ShopEmpty, 34).At(0, 0).Hidden(),
-            (list.gThemeDetailScript = ThemeDetail.Build(shop)).At(0, 0),
+            (list.gThemeDetailScript = ThemeDetail.Build(shop, list)).At(0, 0),
             (list.townSkinDetailScript = TownSkinDetailObj.Build(shop)).At(0, 0),
             (list.castlePackageDetailScript = UIBuildingCastlePackageDetail.Build(shop)).At(0, 0)
         );

@@ -10,6 +10,7 @@ public abstract class ShopCard : Element
     public const float Height = 500;
     const float MaskStrength = 0.45f;
     const float PictureSize = 214;
+    protected const string DecorationHappiness = "icon_happy1";
 
     protected Node itemObj = null!,
         newMark = null!,
@@ -31,7 +32,6 @@ public abstract class ShopCard : Element
         lockInfo = null!,
         storageInfo = null!,
         arrowObj = null!;
-    protected Routine? countdown;
 
     public abstract FieldUnitShopData_DB? Row { get; }
 
@@ -47,7 +47,7 @@ public abstract class ShopCard : Element
     /// <summary>Shows the card's row again after its counts have changed.</summary>
     public abstract void UpdateItemCount();
 
-    protected Sprite Face(Action onTap, Action onSell)
+    protected Sprite Face(Action onTap, Action onSell, params Button[] more)
     {
         var picture = Box(
                 PictureSize + 28,
@@ -75,14 +75,17 @@ public abstract class ShopCard : Element
             happyInfo.Icon,
             happyInfo.Amount
         );
-        var buttons = Stack(
+        Button[] faces =
+        [
             priceInfo = PriceButton("", Tone.Go, onTap),
             lockInfo = Button("", Tone.Off, onTap, "locked"),
             storageInfo = Button("", Tone.Info, onTap, "package"),
-            arrowObj = Button(Texts.ShopView, Tone.Warm, onTap)
-        );
-        foreach (var button in (Button[])[priceInfo, lockInfo, storageInfo, arrowObj])
+            arrowObj = Button(Texts.ShopView, Tone.Warm, onTap),
+            .. more,
+        ];
+        foreach (var button in faces)
             button.Sized(Width - 40, 88);
+        var buttons = Stack(faces);
         var card = Card(title = Heading(size: 32).Sized(Width - 36, 46), picture, facts, buttons.Sized(Width - 40, 88))
             .Spaced(10)
             .Sized(Width, Height);
@@ -93,7 +96,6 @@ public abstract class ShopCard : Element
     /// <summary>Starts a fill: nothing shows but a name and a picture.</summary>
     protected void ShowPlain(string name, Texture? picture, Color tile)
     {
-        countdown?.Stop();
         foreach (
             var part in (Node[])
                 [
@@ -130,12 +132,6 @@ public abstract class ShopCard : Element
                 }
         );
 
-    protected void ShowPrice((string Icon, string Text) price)
-    {
-        priceInfo.ShowPrice(price);
-        priceInfo.SetActive(true);
-    }
-
     protected void ShowLock(string reason)
     {
         lockInfo.Label.Text = reason;
@@ -166,7 +162,7 @@ public abstract class ShopCard : Element
         if (points > 0 && Here.ShowsHappiness)
         {
             (happyIcon.SpriteName, happyPoint.Text) = (
-                kind == FIELD_HOUSE ? "icon_happy_2" : "icon_happy1",
+                kind == FIELD_HOUSE ? "icon_happy_2" : DecorationHappiness,
                 $"+{points}"
             );
             happyInfo.SetActive(true);
@@ -178,25 +174,5 @@ public abstract class ShopCard : Element
     {
         (popInfoImg.SpriteName, popInfoLabel.Text) = (icon, text);
         popInfo.SetActive(true);
-    }
-
-    /// <summary>Shows the time left of a period once a second, and reports when the clock is outside it.</summary>
-    protected void CountDown(DateTime start, DateTime end, Action over, Func<TimeSpan, string>? format = null)
-    {
-        if (Node.IsActiveInTree)
-            countdown = Run(SeasonBuildTimer());
-
-        IEnumerator SeasonBuildTimer()
-        {
-            seasonBuildTimeLabel.SetActive(true);
-            while (start <= Here.Now && Here.Now < end)
-            {
-                seasonBuildTimeLabel.Text =
-                    format?.Invoke(end - Here.Now) ?? Util.IntTimeSpanToTimeStringForLab(end - Here.Now);
-                yield return Wait.Seconds(1);
-            }
-            seasonBuildTimeLabel.SetActive(false);
-            over();
-        }
     }
 }

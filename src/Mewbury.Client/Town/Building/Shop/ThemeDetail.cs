@@ -5,35 +5,67 @@ namespace Mewbury.Client.Town;
 /// <summary>The decorations of one theme.</summary>
 public sealed class ThemeDetail : ShopDetail
 {
+    const float FadeSeconds = 0.25f;
+
+    /// <summary>The shop's card of the theme, hidden while its decorations show.</summary>
+    public BuildingItem? gItemObj;
     ThemeScroll gThemeScroll = null!;
     sThemeData gThemeData;
 
-    public static ThemeDetail Build(UIBuilding shop)
+    /// <summary>Fades the shop's own cards out as the page opens, and back in once it has gone.</summary>
+    AlphaTween gBuildingScrollTweenAlpha = null!;
+
+    public static ThemeDetail Build(UIBuilding shop, BuildingScroll buildingList)
     {
         var detail = new ThemeDetail { gThemeScroll = ThemeScroll.Build(shop) };
+        detail.gBuildingScrollTweenAlpha = buildingList.Node.GetInParents<Panel>()!.Node.Add<AlphaTween>();
+        (detail.gBuildingScrollTweenAlpha.Duration, detail.gBuildingScrollTweenAlpha.Enabled) = (FadeSeconds, false);
         return Assemble(detail, shop, detail.gThemeScroll);
     }
 
-    public void StartThemeDetail(sThemeData theme)
+    public void StartThemeDetail(BuildingItem entry, sThemeData theme)
     {
-        gThemeData = theme;
+        (gItemObj, gThemeData) = (entry, theme);
+        entry.Node.SetActive(false);
+        gBuildingScrollTweenAlpha.Play(1, 0);
         Open(theme.name);
     }
 
     public void CloseThemeDetail() => Close();
 
     protected override void Fill() => gThemeScroll.StartThemeScroll(gThemeData);
+
+    protected override void ReturnToOrigin() => gItemObj.OrNull()?.Node.SetActive(true);
+
+    /// <summary>However the page goes, by its back button or with a change of tab, the shop's cards come back.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        ReturnToOrigin();
+        gBuildingScrollTweenAlpha.Play(gBuildingScrollTweenAlpha.Value, 1);
+    }
 }
 
 public sealed class ThemeScroll : ShopCardList
 {
     List<FieldUnitShopData_DB> gBuildingList = [];
+    public UIBuilding gUiBuild = null!;
 
-    public static ThemeScroll Build(UIBuilding shop) => Make<ThemeScroll>(shop, ThemeItem.Build);
+    /// <summary>The card filled last.</summary>
+    public ThemeItem? gThemeItem;
+    sThemeData gThemeData;
+
+    public static ThemeScroll Build(UIBuilding shop)
+    {
+        var list = Make<ThemeScroll>(shop, ThemeItem.Build);
+        list.gUiBuild = shop;
+        return list;
+    }
 
     public void StartThemeScroll(sThemeData theme)
     {
-        gBuildingList = Units.ThemeItemList(theme.index, uiBuild);
+        gThemeData = theme;
+        gBuildingList = Units.ThemeItemList(theme.index, gUiBuild);
         InitScroll();
         ThemeAutoScroll();
     }
@@ -57,9 +89,13 @@ public sealed class ThemeScroll : ShopCardList
     public void ClickItemSell(ThemeItem entry)
     {
         Sfx.Click();
-        uiBuild.DecoSellPopup(entry);
+        gUiBuild.DecoSellPopup(entry);
     }
 
-    protected override void itemCustom(Node child, int index) =>
-        child.Child(0).Require<ThemeItem>().itemSet(gBuildingList[index]);
+    protected override void itemCustom(Node child, int index)
+    {
+        gThemeItem = child.Child(0).Require<ThemeItem>();
+        gThemeItem.gIndex = index;
+        gThemeItem.itemSet(gBuildingList[index], gThemeData);
+    }
 }

@@ -1,3 +1,4 @@
+using static Mewbury.Client.Town.Services;
 using static Mewbury.Contract.eFieldUnitAttType;
 
 namespace Mewbury.Client.Town;
@@ -5,54 +6,158 @@ namespace Mewbury.Client.Town;
 /// <summary>One decoration of a theme, for sale or in storage.</summary>
 public sealed class ThemeItem : ShopCard
 {
+    /// <summary>The card's place in the theme's list.</summary>
+    public int gIndex;
+    public ThemeScroll gThemeScroll = null!;
     public FieldUnitShopData_DB? gBuildingItem;
+    public sThemeData gThemeData;
+
+    Label gTitleLabel = null!,
+        gBuildCountLabel = null!,
+        gPriceLabel = null!,
+        gStorageInfoLabel = null!,
+        gHappyInfoLabel = null!,
+        gSeasonBuildTimeLabel = null!,
+        gLockLabel = null!;
+    Node gNewMarkObj = null!,
+        gItemMaskObj = null!,
+        gBuildCountObj = null!,
+        gPriceInfoObj = null!,
+        gStorageInfoObj = null!,
+        gHappyInfoObj = null!,
+        gSeasonBuildTimeObj = null!,
+        gSellBtnObj = null!,
+        gLockObj = null!,
+        gPeriodObj = null!;
+    Sprite gPriceTex = null!;
+    Picture gBuildTex = null!;
+    Button sellButtonControl = null!;
+    Routine? gCoSeasonBuildTimer;
 
     public override FieldUnitShopData_DB? Row => gBuildingItem;
 
     public static Piece Build(ThemeScroll list)
     {
-        var card = new ThemeItem();
-        var face = card.Face(() => list.uiBuild.BuyThemeListItem(card), () => list.ClickItemSell(card));
+        var card = new ThemeItem { gThemeScroll = list };
+        var period = Button(Texts.OutOfSeason, Tone.Off, null, "hourglass-done");
+        var face = card.Face(() => list.gUiBuild.BuyThemeListItem(card), () => { }, period);
+        card.Name(period);
         // Nothing else keeps a decoration at its limit or out of season from being bought.
         card.itemMask.Add<HitArea>();
+        card.SetSellButtonClickEvent();
         return face.Node.Add(card);
     }
 
-    public void itemSet(FieldUnitShopData_DB row)
+    /// <summary>Gives the shared face's parts the names that this card's fill uses.</summary>
+    void Name(Button period)
     {
-        gBuildingItem = row;
+        (gTitleLabel, gBuildTex, gNewMarkObj, gItemMaskObj) = (title, buildTexture, newMark, itemMask);
+        (gBuildCountObj, gBuildCountLabel) = (buildCount.Node, buildCount);
+        (gPriceInfoObj, gPriceTex, gPriceLabel) = (priceInfo.Node, priceInfo.Icon, priceInfo.Label);
+        (gStorageInfoObj, gStorageInfoLabel) = (storageInfo.Node, storageInfo.Label);
+        (gHappyInfoObj, gHappyInfoLabel) = (happyInfo.Node, happyPoint);
+        (gSeasonBuildTimeObj, gSeasonBuildTimeLabel) = (seasonBuildTimeLabel.Node, seasonBuildTimeLabel);
+        (gSellBtnObj, sellButtonControl) = (sellButton, sellButton.Require<Button>());
+        (gLockObj, gLockLabel, gPeriodObj) = (lockInfo.Node, lockInfo.Label, period.Node);
+    }
+
+    /// <summary>The sell button asks the list to sell one stored copy of this card's decoration.</summary>
+    public void SetSellButtonClickEvent()
+    {
+        if (gThemeScroll != null)
+            sellButtonControl.Clicked = () => gThemeScroll.ClickItemSell(this);
+    }
+
+    public void itemSet(FieldUnitShopData_DB row, sThemeData theme)
+    {
+        (gBuildingItem, gThemeData) = (row, theme);
+        gCoSeasonBuildTimer?.Stop();
         ShowUnit(row);
-        newMark.SetActive(row.new_state == 1);
+        gPeriodObj.SetActive(false);
+        gNewMarkObj.SetActive(row.new_state == 1);
         if (row.newtype == 0)
             row.new_state = 0;
         var isDecoration =
             row.unitAttType is ROAD or FENCE or FARM_DECO or KINGDOM_DECO or PARK_DECO or SOCIAL_DECO or PERIOD;
-        if (!IsAvailable(row))
-            ShowLock(Lang.Text(Texts.FromLevel, row.user_lv));
-        else if (isDecoration && IsStored(row))
-            ShowStored(row);
-        else
-            ShowPrice(
-                row.shoptab_index >= 1
-                    ? ("wrapped-gift", Lang.Text(Texts.GoToStoreCaption))
-                    : Prices.OfUnit(row.build_socialpoint, row.NextGold, row.build_cash)
-            );
         if (IsAvailable(row))
-            ShowHappiness(row);
+            ShowOffer(row, isDecoration);
+        else
+        {
+            gLockLabel.Text = Lang.Text(Texts.FromLevel, row.user_lv);
+            gLockObj.SetActive(true);
+        }
         if ((isDecoration || row.unitAttType == PUBLIC_BUILDING) && row.max_capa > 0)
-            ShowCount(row.buildCount, row.max_capa);
+            ShowBuildCount(row);
         if (row.unitAttType == PERIOD)
-            CountDown(row.seasonBuildStartTimeDate, row.seasonBuildEndTimeDate, EndSeason);
+        {
+            gSeasonBuildTimeObj.SetActive(true);
+            StartSeasonBuildTimerCheck();
+        }
     }
 
-    public override void UpdateItemCount() => itemSet(gBuildingItem!);
+    public override void UpdateItemCount() => itemSet(gBuildingItem!, gThemeData);
 
-    void EndSeason()
+    void ShowOffer(FieldUnitShopData_DB row, bool isDecoration)
     {
-        if (ShowsStoredCopies)
+        if (isDecoration && IsStored(row))
+        {
+            gStorageInfoLabel.Text = $"x{Holder.BuildingInvenCountByUnitIndex(row.unit_index)}";
+            gStorageInfoObj.SetActive(true);
+            gSellBtnObj.SetActive(true);
+        }
+        else
+        {
+            (gPriceTex.SpriteName, gPriceLabel.Text) =
+                row.shoptab_index >= 1
+                    ? ("wrapped-gift", Lang.Text(Texts.GoToStoreCaption))
+                    : Prices.OfUnit(row.build_socialpoint, row.NextGold, row.build_cash);
+            gPriceInfoObj.SetActive(true);
+        }
+        ShowDecorationHappiness(row);
+    }
+
+    void ShowDecorationHappiness(FieldUnitShopData_DB row)
+    {
+        if (
+            row.hp_point <= 0
+            || !Here.ShowsHappiness
+            || !Units.GetFieldUnitDataByIndex(row.unit_index).unit_type.IsDecoration()
+        )
             return;
-        itemMask.SetActive(true);
-        priceInfo.SetActive(false);
-        ShowLock(Lang.Text(Texts.OutOfSeason));
+        (happyIcon.SpriteName, gHappyInfoLabel.Text) = (DecorationHappiness, $"+{row.hp_point}");
+        gHappyInfoObj.SetActive(true);
+    }
+
+    void ShowBuildCount(FieldUnitShopData_DB row)
+    {
+        gBuildCountLabel.Text = $"{row.buildCount}/{row.max_capa}";
+        gBuildCountObj.SetActive(true);
+        if (row.buildCount >= row.max_capa && !gStorageInfoObj.IsActive)
+            gItemMaskObj.SetActive(true);
+    }
+
+    /// <summary>Restarts the countdown of the decoration's season, when the card is in the scene.</summary>
+    public void StartSeasonBuildTimerCheck()
+    {
+        gCoSeasonBuildTimer?.Stop();
+        if (Node.IsActiveInTree)
+            gCoSeasonBuildTimer = Run(SeasonBuildTimer());
+    }
+
+    /// <summary>Shows the time left of the season once a second; outside it the decoration cannot be built.</summary>
+    public IEnumerator SeasonBuildTimer()
+    {
+        var row = gBuildingItem!;
+        while (row.seasonBuildStartTimeDate < Here.Now && Here.Now < row.seasonBuildEndTimeDate)
+        {
+            gSeasonBuildTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(row.seasonBuildEndTimeDate - Here.Now);
+            yield return Wait.Seconds(1);
+        }
+        gSeasonBuildTimeObj.SetActive(false);
+        if (gStorageInfoObj.IsActive)
+            yield break;
+        gItemMaskObj.SetActive(true);
+        gPeriodObj.SetActive(true);
+        gPriceInfoObj.SetActive(false);
     }
 }
