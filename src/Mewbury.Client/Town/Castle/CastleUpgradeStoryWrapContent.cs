@@ -15,7 +15,9 @@ public sealed class CastleUpgradeStoryWrapContent : VqScroll
     int castleLevel;
 
     public static int CompareByCastleLv(s_CastleStoryData a, s_CastleStoryData b) =>
-        (a.castle_level, a.index).CompareTo((b.castle_level, b.index));
+        a.castle_level == b.castle_level ? CompareByIndex(a, b) : a.castle_level.CompareTo(b.castle_level);
+
+    public static int CompareByIndex(s_CastleStoryData a, s_CastleStoryData b) => a.index.CompareTo(b.index);
 
     public static List<s_CastleStoryData> Chapters()
     {

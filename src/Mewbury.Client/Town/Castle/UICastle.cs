@@ -42,14 +42,20 @@ public sealed class CastleInfoScroll : VqScroll
 {
     List<FieldUnit> fieldUnitUpgradeList = [];
 
+    /// <summary>The row filled last.</summary>
+    public CastleInfoItem? castleInfoItem;
+
     public void startCastleInfoScroll()
     {
         fieldUnitUpgradeList = Units.FieldUnitUpgradeList();
         ShowEntries(fieldUnitUpgradeList.Count);
     }
 
-    protected override void itemCustom(Node child, int index) =>
-        child.Require<CastleInfoItem>().itemSet(fieldUnitUpgradeList[index]);
+    protected override void itemCustom(Node child, int index)
+    {
+        castleInfoItem = child.Require<CastleInfoItem>();
+        castleInfoItem.itemSet(fieldUnitUpgradeList[index]);
+    }
 }
 
 public sealed class CastleInfoItem : Element

@@ -15,7 +15,8 @@ public sealed partial class UICastleUpgrade
     Node unlockGroup = null!,
         storyGroup = null!,
         guideBtnObj = null!,
-        castleSkinBtn = null!;
+        castleSkinBtn = null!,
+        levelUpMark = null!;
     UIPanelCastleUpgradeBuildInfo[] publicBuildInfoList = null!,
         labBuildInfoList = null!,
         vipCitizenInfoList = null!;
@@ -34,7 +35,8 @@ public sealed partial class UICastleUpgrade
         unlockToggle = Tab(Texts.CastleUnlocks, "key", () => ClickItem(unlockToggle)).Named("Toggle_Unlock");
         storyToggle = Tab(Texts.CastleStory, "open-book", () => ClickItem(storyToggle)).Named("Toggle_Stroy");
         unlockGroup = Well(
-                titleBuildLevel = Heading(size: 46).Tinted(Theme.Good),
+                Row(10, levelUpMark = Icon("up-arrow", 44), titleBuildLevel = Heading(size: 46).Tinted(Theme.Good))
+                    .Hug(),
                 Row(
                         24,
                         publicBuildList = Tiles(PublicTiles, out publicBuildInfoList),

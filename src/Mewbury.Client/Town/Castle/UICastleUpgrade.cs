@@ -18,6 +18,7 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
         );
         mainTitle.Text = castle.IsUpgrage() ? Lang.Text(Texts.CastleTitle, castle.level, name) : top;
         titleBuildLevel.Text = castle.IsUpgrage() ? $"{Lang.Text(Texts.LevelPrefix)}{castle.level + 1}" : top;
+        levelUpMark.SetActive(castle.IsUpgrage());
         castleSkinBtn.SetActive(false);
         storyWrapContent.FocusIndex = focusStoryIndex;
         var tab = showStoryToggle ? storyToggle : unlockToggle;

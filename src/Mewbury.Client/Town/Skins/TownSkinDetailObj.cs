@@ -10,11 +10,25 @@ public sealed class TownSkinDetailObj : ShopDetail
     int group;
     BuildingItem? originObj;
     Vector3 originPos;
+    bool isAnimation;
+    ScaleTween tweenScale = null!;
+    RotationTween tweenRot = null!;
+    AlphaTween tweenAlpha = null!;
+
+    protected override ref bool Turning => ref isAnimation;
+    protected override (ScaleTween, RotationTween, AlphaTween) Flips => (tweenScale, tweenRot, tweenAlpha);
 
     public static TownSkinDetailObj Build(UIBuilding shop)
     {
         var detail = new TownSkinDetailObj { townSkinScroll = TownSkinScroll.Build(shop) };
-        return Assemble(detail, shop, detail.townSkinScroll);
+        return Assemble(
+            detail,
+            shop,
+            detail.townSkinScroll,
+            out detail.tweenScale,
+            out detail.tweenRot,
+            out detail.tweenAlpha
+        );
     }
 
     public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row, Vector3 origin)

@@ -14,6 +14,7 @@ public sealed class TownSkinItem : Element
     Label titleLabel = null!;
     Picture shortcutTexture = null!;
     Picture[] smallIconTextures = null!;
+    Node[] smallIconObjs = null!;
     CostRow happyPoint = null!;
     Sprite usedIconSprite = null!,
         smallIconBG = null!,
@@ -123,7 +124,7 @@ public sealed class TownSkinItem : Element
         smallIconGroup.SetActive(hashList.Count > 1);
         foreach (var (position, icon) in smallIconTextures.Index())
         {
-            icon.SetActive(hashList.Count > 1 && position < targets.Count);
+            smallIconObjs[position].SetActive(hashList.Count > 1 && position < targets.Count);
             icon.Texture = BuildIcon(targets.ElementAtOrDefault(position)?.model_name);
         }
     }
@@ -181,6 +182,7 @@ public sealed class TownSkinItem : Element
     Piece TargetIcons()
     {
         var icons = Row(2, smallIconTextures = Many(MostTargetIcons, _ => Picture(TargetIconSize))).Hug();
+        smallIconObjs = Array.ConvertAll(smallIconTextures, icon => icon.Node);
         smallIconBG = Well(icons).Padded(6, 2).Hug();
         smallIconGroup = smallIconBG.Node;
         return smallIconBG;

@@ -44,12 +44,30 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     Button buyBtn = null!,
         wearBtn = null!;
 
+    bool m_isAnimation;
+    ScaleTween m_tweenScale = null!;
+    RotationTween m_tweenRotation = null!;
+    AlphaTween m_tweenAlpha = null!;
+
     FieldCastleSkinData_DB? Skin => CastleOffers.SkinOf(m_packageData);
+
+    /// <summary>The building shop that the page stands in.</summary>
+    UIBuilding m_buildingScript => shop;
+
+    protected override ref bool Turning => ref m_isAnimation;
+    protected override (ScaleTween, RotationTween, AlphaTween) Flips => (m_tweenScale, m_tweenRotation, m_tweenAlpha);
 
     public static UIBuildingCastlePackageDetail Build(UIBuilding shop)
     {
         var detail = new UIBuildingCastlePackageDetail();
-        return Assemble(detail, shop, detail.Layout());
+        return Assemble(
+            detail,
+            shop,
+            detail.Layout(),
+            out detail.m_tweenScale,
+            out detail.m_tweenRotation,
+            out detail.m_tweenAlpha
+        );
     }
 
     /// <summary>The package's own picture, which the card hands over before the page opens.</summary>
@@ -67,7 +85,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     public void BuyCastlePackage()
     {
         if (m_originObj.Exists())
-            shop.BuyCastlePackagePopup(m_originObj);
+            m_buildingScript.BuyCastlePackagePopup(m_originObj);
     }
 
     public void PackageBuyCallback()
@@ -234,7 +252,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
             return;
         if (owned.isUsed)
         {
-            shop.BuildingExit();
+            m_buildingScript.BuildingExit();
             Units.CompleteFieldUnit_ReleaseCastleSkin();
             return;
         }

@@ -71,14 +71,25 @@ public sealed class UIPanelCastleUpgradeBuildInfo : UnlockTile
     public static Action<UIPanelCastleUpgradeBuildInfo> Visitor(s_VipInfoData visitor) =>
         tile => tile.SetVipCitizenInfo(visitor);
 
-    public void SetBuildInfo(FieldUnitShopData_DB info) =>
+    /// <summary>The building or the visitor shown.</summary>
+    public FieldUnitShopData_DB? infoData;
+    public s_VipInfoData vipInfoData;
+
+    public void SetBuildInfo(FieldUnitShopData_DB info)
+    {
+        infoData = info;
         Show(
             BuildIcon(info.model_name, info.bundle),
             info.name,
             info is { unitAttType: PUBLIC_BUILDING, maxPop_incr: > 0 } ? $"+{info.maxPop_incr}" : ""
         );
+    }
 
-    public void SetVipCitizenInfo(s_VipInfoData data) => Show(CharIcon(data.char_img), data.name);
+    public void SetVipCitizenInfo(s_VipInfoData data)
+    {
+        vipInfoData = data;
+        Show(CharIcon(data.char_img), data.name);
+    }
 }
 
 /// <summary>A building or a crop that a lab level helps.</summary>
@@ -103,7 +114,19 @@ public sealed class UIPanelLabUpgradeBuildInfo : UnlockTile
             )
         );
 
-    public void SetBuildInfo(FieldUnitData_DB info) => Show(BuildIcon(info.model_name, info.bundle), info.name);
+    /// <summary>The building or the material shown.</summary>
+    public FieldUnitData_DB? unitData_DB;
+    public s_Material material_Data;
 
-    public void SetMtrlInfo(s_Material info) => Show(ItemIcon(info.icon), info.name);
+    public void SetBuildInfo(FieldUnitData_DB info)
+    {
+        unitData_DB = info;
+        Show(BuildIcon(info.model_name, info.bundle), info.name);
+    }
+
+    public void SetMtrlInfo(s_Material info)
+    {
+        material_Data = info;
+        Show(ItemIcon(info.icon), info.name);
+    }
 }

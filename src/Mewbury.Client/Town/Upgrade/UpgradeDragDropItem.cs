@@ -97,6 +97,9 @@ public sealed class UpgradeDragDropItem : Element
             owner.SlotDropped();
     }
 
+    /// <summary>The angle in degrees, from the vertical, of the way from one point to another.</summary>
+    public static float getAngle(int x1, int y1, int x2, int y2) => MathF.Atan2(x2 - x1, y2 - y1) * 180 / MathF.PI;
+
     public void UpgradeMtrlDelete() =>
         Holder.DeleteMaterialInven(upgradeMaterialInfo.up_material_index, upgradeMaterialInfo.up_material_amount);
 

@@ -50,7 +50,8 @@ public sealed partial class BuildingScroll : ShopCardList
     BuildingItem? m_packageObj;
 
     Label fieldCharInvenLabel = null!;
-    Node emptyNote = null!;
+    Node fieldCharInven = null!,
+        emptyNote = null!;
 
     /// <summary>The name of the tab tapped last; a theme tab tapped again keeps the list where it stands.</summary>
     string gLastClickName = "";
@@ -87,7 +88,10 @@ public sealed partial class BuildingScroll : ShopCardList
                 list.townSkinDetailScript,
                 list.gThemeDetailScript
             );
-        visitorCount = list.fieldCharInvenLabel = Note(size: 30).At(Pivot.Left, 28, -8);
+        visitorCount = list.fieldCharInven = Kit.Row(8, Icon("crown", 36), list.fieldCharInvenLabel = Note(size: 30))
+            .Hug()
+            .At(Pivot.Left, 28, -8)
+            .Hidden();
         return list;
     }
 
@@ -273,11 +277,8 @@ public sealed partial class BuildingScroll : ShopCardList
 
     void TakeEntries(Toggle tab)
     {
-        (itemType, activeStorageTab, fieldCharInvenLabel.Text) = (
-            e_BuildingShopItemType.Building,
-            tab == uiBuild.storageToggle,
-            ""
-        );
+        (itemType, activeStorageTab) = (e_BuildingShopItemType.Building, tab == uiBuild.storageToggle);
+        fieldCharInven.SetActive(false);
         if (activeStorageTab)
         {
             BuildingList = Units.InvenBuildingList();
@@ -329,6 +330,7 @@ public sealed partial class BuildingScroll : ShopCardList
             citizens.GetPlacedFieldCitizenCount(),
             LevelUpManager.Instance.getMaxVipCapa(User.UserLevel)
         );
+        fieldCharInven.SetActive(true);
     }
 
     public static int CompareByCastleLevelLow(FieldUnitShopData_DB a, FieldUnitShopData_DB b) =>

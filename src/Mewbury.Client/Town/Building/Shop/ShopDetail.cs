@@ -9,41 +9,51 @@ public abstract class ShopDetail : Element
 
     protected UIBuilding shop = null!;
     protected Label titleLabel = null!;
-    protected bool isAnimation;
-    protected ScaleTween tweenScale = null!;
-    protected RotationTween tweenRot = null!;
-    protected AlphaTween tweenAlpha = null!;
+
+    /// <summary>Whether the page is turning; it takes no other turn meanwhile.</summary>
+    protected abstract ref bool Turning { get; }
+
+    /// <summary>The turn of the page: its width, its rotation and its fade.</summary>
+    protected abstract (ScaleTween Scale, RotationTween Rotation, AlphaTween Fade) Flips { get; }
 
     public void Close()
     {
         Sfx.Click();
-        if (isAnimation)
+        if (Turning)
             return;
-        isAnimation = true;
+        Turning = true;
         Flip(Vector3.One, Folded, Vector3.Zero, Turned, 1, 0);
-        tweenScale.Finished = EndCloseAni;
+        Flips.Scale.Finished = EndCloseAni;
     }
 
     /// <summary>Unfolds the page; it takes taps again once it stands.</summary>
     public void StartTweenScaleOpen()
     {
-        if (isAnimation)
+        if (Turning)
             return;
-        isAnimation = true;
+        Turning = true;
         Flip(Folded, Vector3.One, Turned, Vector3.Zero, 0, 1);
-        tweenScale.Finished = EndOpenAni;
+        Flips.Scale.Finished = EndOpenAni;
     }
 
-    public virtual void EndOpenAni() => isAnimation = false;
+    public virtual void EndOpenAni() => Turning = false;
 
     public void EndCloseAni()
     {
-        isAnimation = false;
+        Turning = false;
         shop.buildScroll.HideDetails();
         ReturnToOrigin();
     }
 
-    protected static T Assemble<T>(T detail, UIBuilding shop, Piece body)
+    /// <summary>Puts the page together, and hands it the tweens that turn it.</summary>
+    protected static T Assemble<T>(
+        T detail,
+        UIBuilding shop,
+        Piece body,
+        out ScaleTween scale,
+        out RotationTween rotation,
+        out AlphaTween fade
+    )
         where T : ShopDetail
     {
         detail.shop = shop;
@@ -51,9 +61,7 @@ public abstract class ShopDetail : Element
             .Sized(380, 66)
             .Named("Back");
         var page = Layer(body, back.At(Pivot.TopRight, -20, 62)).Hidden();
-        page.WithTween(out detail.tweenScale, FlipSeconds)
-            .WithTween(out detail.tweenRot, FlipSeconds)
-            .WithTween(out detail.tweenAlpha, FlipSeconds);
+        page.WithTween(out scale, FlipSeconds).WithTween(out rotation, FlipSeconds).WithTween(out fade, FlipSeconds);
         return page.Node.Add(detail);
     }
 
@@ -73,14 +81,14 @@ public abstract class ShopDetail : Element
 
     protected override void OnDisabled()
     {
-        isAnimation = false;
+        Turning = false;
         (Node.LocalScale, Node.LocalEuler) = (Folded, Vector3.Zero);
     }
 
     void Flip(Vector3 fromScale, Vector3 toScale, Vector3 fromTurn, Vector3 toTurn, float fromAlpha, float toAlpha)
     {
-        tweenScale.Play(fromScale, toScale);
-        tweenRot.Play(fromTurn, toTurn);
-        tweenAlpha.Play(fromAlpha, toAlpha);
+        Flips.Scale.Play(fromScale, toScale);
+        Flips.Rotation.Play(fromTurn, toTurn);
+        Flips.Fade.Play(fromAlpha, toAlpha);
     }
 }

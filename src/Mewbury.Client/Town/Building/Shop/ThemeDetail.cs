@@ -15,12 +15,27 @@ public sealed class ThemeDetail : ShopDetail
     /// <summary>Fades the shop's own cards out as the page opens, and back in once it has gone.</summary>
     AlphaTween gBuildingScrollTweenAlpha = null!;
 
+    bool isTurning;
+    ScaleTween turnScale = null!;
+    RotationTween turnRotation = null!;
+    AlphaTween turnFade = null!;
+
+    protected override ref bool Turning => ref isTurning;
+    protected override (ScaleTween, RotationTween, AlphaTween) Flips => (turnScale, turnRotation, turnFade);
+
     public static ThemeDetail Build(UIBuilding shop, BuildingScroll buildingList)
     {
         var detail = new ThemeDetail { gThemeScroll = ThemeScroll.Build(shop) };
         detail.gBuildingScrollTweenAlpha = buildingList.Node.GetInParents<Panel>()!.Node.Add<AlphaTween>();
         (detail.gBuildingScrollTweenAlpha.Duration, detail.gBuildingScrollTweenAlpha.Enabled) = (FadeSeconds, false);
-        return Assemble(detail, shop, detail.gThemeScroll);
+        return Assemble(
+            detail,
+            shop,
+            detail.gThemeScroll,
+            out detail.turnScale,
+            out detail.turnRotation,
+            out detail.turnFade
+        );
     }
 
     public void StartThemeDetail(BuildingItem entry, sThemeData theme)

@@ -19,11 +19,14 @@ public sealed class ThemeItem : ShopCard
         gHappyInfoLabel = null!,
         gSeasonBuildTimeLabel = null!,
         gLockLabel = null!;
+
+    /// <summary>Shows while the card offers stored copies, which are placed for nothing.</summary>
+    public Node gStorageInfoObj = null!;
+
     Node gNewMarkObj = null!,
         gItemMaskObj = null!,
         gBuildCountObj = null!,
         gPriceInfoObj = null!,
-        gStorageInfoObj = null!,
         gHappyInfoObj = null!,
         gSeasonBuildTimeObj = null!,
         gSellBtnObj = null!,

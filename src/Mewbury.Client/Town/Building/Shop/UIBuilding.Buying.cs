@@ -40,13 +40,13 @@ public sealed partial class UIBuilding
     public void BuyThemeListItem(ThemeItem entry)
     {
         var row = _shopData = entry.gBuildingItem!;
-        buyItemObject = entry;
+        (buyItemObject, gIsTheme) = (entry, true);
         if (!TutorialGate.Allows($"{row.unit_index}"))
             return;
         Sfx.Click();
         if (!ShopCard.IsAvailable(row) && row.silhouette == 1)
             return;
-        Holder.InvenBuildSet = entry.ShowsStoredCopies;
+        Holder.InvenBuildSet = entry.gStorageInfoObj.IsActive;
         if (row.shoptab_index >= 1 && !ShopCard.IsStored(row))
             OpenStoreTab(row.shoptab_index);
         else if (Holder.InvenBuildSet || CanPay(row, needsSocialPoints: true))
@@ -98,7 +98,7 @@ public sealed partial class UIBuilding
 
     void BuyUnit(BuildingItem entry, FieldUnitShopData_DB row)
     {
-        buyItemObject = entry;
+        (buyItemObject, gIsTheme) = (entry, false);
         if (!PassTutorial($"{row.unit_index}"))
             return;
         Holder.InvenBuildSet = entry.ShowsStoredCopies;

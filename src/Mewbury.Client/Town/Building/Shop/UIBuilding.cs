@@ -22,6 +22,9 @@ public sealed partial class UIBuilding : AnimatedPanel
     public bool closeLockState;
 
     ShopCard? buyItemObject;
+
+    /// <summary>The purchase under way began on a theme's card.</summary>
+    bool gIsTheme;
     ShopCard? curSellDecoObj;
     Routine? Co_WaitDiscountRate;
 
@@ -150,7 +153,7 @@ public sealed partial class UIBuilding : AnimatedPanel
     void RefreshCard(ShopCard? card, bool refillsStorage)
     {
         StorageCountSet();
-        if (refillsStorage && GetActiveStorageTab())
+        if (!gIsTheme && refillsStorage && GetActiveStorageTab())
             buildScroll.UpdateStorageTab();
         else if (card.OrNull()?.Row != null)
             card!.UpdateItemCount();
