@@ -36,6 +36,15 @@ public sealed class Countryside : Element
     readonly List<(Picture uvTex, float uvSpeed)> bands = [];
     readonly List<(Node uvObj, float uvSpeed)> objects = [];
 
+    /// <summary>A drifting thing that passes the end marker comes back at the start marker.</summary>
+    Node gUVObjStartTrf = null!;
+    Node gUVObjEndTrf = null!;
+
+    /// <summary>The cats on the lane, and the motion that each of them rides with.</summary>
+    readonly List<Node> gLoadingCatTrfList = [];
+    readonly List<string> gLoadingCatAniNameList = [];
+    Routine? gUVFlowCorotuine;
+
     public static Countryside Build()
     {
         var land = new Countryside();
@@ -50,24 +59,46 @@ public sealed class Countryside : Element
             land.Band(TitleArt.NearHills, 560, y: -270, HillSpeed),
             land.Drifting(Many(Sights.Length, i => Icon($"U_{Sights[i]}_001", 300)), i => -60 + i * 31 % 40, HillSpeed),
             land.Band(TitleArt.Lane, 150, LaneY, LaneSpeed),
-            Many(Coats.Length, i => WalkingCat(Coats[i]).At((i - 1) * 260, LaneY + 85))
+            Many(Coats.Length, i => land.WalkingCat(Coats[i]).At((i - 1) * 260, LaneY + 85)),
+            Spot("UVObjStart").At(-Width / 2, 0).With(out Widget start),
+            Spot("UVObjEnd").At(Width / 2, 0).With(out Widget end)
         );
+        (land.gUVObjStartTrf, land.gUVObjEndTrf) = (start.Node, end.Node);
         return scene.Node.Add(land);
     }
 
-    static Widget WalkingCat(string coat)
+    Widget WalkingCat(string coat)
     {
         const float towardsTheLeft = 40;
         var spot = Stage(240, 260, modelHeight: 0.7f);
         var cat = CharacterRig.Build(Look.OfCat(coat), parent: spot);
         cat.SetTreeLayer(Layers.UI);
         cat.LocalEuler = new(0, towardsTheLeft, 0);
-        var walk = new Dictionary<string, Clip> { [gCLoadingCatAniName] = Motions.Named["walk"] };
-        new OverriddenController(coat, Riding, walk).ApplyTo(cat.Require<StateAnimator>());
+        gLoadingCatTrfList.Add(cat);
+        gLoadingCatAniNameList.Add("walk");
         return spot;
     }
 
-    protected override void OnUpdate()
+    protected override void OnEnabled() => ExtraUtil.s_StartRoutine(this, ref gUVFlowCorotuine, UVFlow());
+
+    /// <summary>Sets the cats riding, then rolls the land past by a step each frame.</summary>
+    IEnumerator UVFlow()
+    {
+        for (int i = 0; i < gLoadingCatTrfList.Count; i++)
+        {
+            var ride = new Dictionary<string, Clip> { [gCLoadingCatAniName] = Motions.Named[gLoadingCatAniNameList[i]] };
+            var animator = gLoadingCatTrfList[i].Require<StateAnimator>();
+            new OverriddenController(gLoadingCatTrfList[i].Name, Riding, ride).ApplyTo(animator);
+        }
+        while (true)
+        {
+            yield return null;
+            ScrollBands();
+            DriftObjects();
+        }
+    }
+
+    void ScrollBands()
     {
         foreach (var (uvTex, uvSpeed) in bands)
         {
@@ -75,10 +106,15 @@ public sealed class Countryside : Element
             x = x < LowestOffset ? 0 : x;
             uvTex.Uv = new(new(x, 0), new(x + Tiles, 1));
         }
+    }
+
+    void DriftObjects()
+    {
         foreach (var (uvObj, uvSpeed) in objects)
         {
-            float x = uvObj.LocalPosition.X + uvSpeed;
-            uvObj.LocalPosition = uvObj.LocalPosition.WithX(x > Width / 2 ? -Width / 2 : x);
+            uvObj.LocalPosition = uvObj.LocalPosition.WithX(uvObj.LocalPosition.X + uvSpeed);
+            if (uvObj.Position.X > gUVObjEndTrf.Position.X)
+                uvObj.Position = uvObj.Position.WithX(gUVObjStartTrf.Position.X);
         }
     }
 
