@@ -16,11 +16,37 @@ public enum POPUP_RETURN_TYPE
 }
 
 /// <summary>One window of <see cref="PopupMan"/>.</summary>
-public sealed record PopupState(
-    POPUP_WINDOW_TYPE Popup_Window_Type,
-    POPUP_RETURN_TYPE Popup_Return_Type,
-    Node Cur_UI_Canvas
-);
+public sealed class PopupState
+{
+    POPUP_WINDOW_TYPE popup_Window_Type = POPUP_WINDOW_TYPE.POP_NONE;
+    POPUP_RETURN_TYPE popup_Return_Type = POPUP_RETURN_TYPE.POP_RT_NONE;
+    Node? cur_UI_Canvas;
+
+    public POPUP_WINDOW_TYPE Popup_Window_Type
+    {
+        get => popup_Window_Type;
+        set => popup_Window_Type = value;
+    }
+
+    public POPUP_RETURN_TYPE Popup_Return_Type
+    {
+        get => popup_Return_Type;
+        set => popup_Return_Type = value;
+    }
+
+    public Node? Cur_UI_Canvas
+    {
+        get => cur_UI_Canvas;
+        set => cur_UI_Canvas = value;
+    }
+
+    public void init() =>
+        (cur_UI_Canvas, popup_Window_Type, popup_Return_Type) = (
+            null,
+            POPUP_WINDOW_TYPE.POP_NONE,
+            POPUP_RETURN_TYPE.POP_RT_NONE
+        );
+}
 
 /// <summary>An older stack of one- and two-button windows, apart from the panel manager.</summary>
 public class PopupMan : NamedManager<PopupMan>
@@ -31,6 +57,14 @@ public class PopupMan : NamedManager<PopupMan>
     readonly Stack<PopupState> _popUpStateList = new();
 
     public PopupState? curPopupState;
+
+    /// <summary>The shown window's body, its title's ground, object and text, and its main text's object and text.</summary>
+    Node? UI_field;
+    Node? UI_title_bg;
+    Node? UI_title_text;
+    Label? UI_title_ui_text;
+    Node? UI_main_text;
+    Label? UI_main_ui_text;
 
     [Template(Canvas)]
     static Node Layout() =>
@@ -50,7 +84,12 @@ public class PopupMan : NamedManager<PopupMan>
     static Dialog Body(string name, Piece buttons) =>
         Popup("", 800, null, Paragraph().Named("Popup_Text"), buttons).Named(name).Hidden();
 
-    public void Init() => curPopupState = null;
+    public void Init()
+    {
+        curPopupState = null;
+        (UI_field, UI_title_bg, UI_title_text, UI_main_text) = (null, null, null, null);
+        (UI_title_ui_text, UI_main_ui_text) = (null, null);
+    }
 
     public void PushPopUpState(PopupState getPopUpstate) => _popUpStateList.Push(getPopUpstate);
 
@@ -67,16 +106,31 @@ public class PopupMan : NamedManager<PopupMan>
     {
         StateManager.Instance.activePopupState = true;
         if (curPopupState != null)
+        {
             PushPopUpState(curPopupState);
-        curPopupState = new(t_popup_win_type, t_popup_rt_type, Assets.Instantiate(Canvas, UiRoot.Current));
-        if (t_popup_win_type == POPUP_WINDOW_TYPE.POP_NONE)
+            Init();
+        }
+        curPopupState = new();
+        curPopupState.init();
+        var canvas = curPopupState.Cur_UI_Canvas = Assets.Instantiate(Canvas, UiRoot.Current);
+        (curPopupState.Popup_Window_Type, curPopupState.Popup_Return_Type) = (t_popup_win_type, t_popup_rt_type);
+        UI_field = t_popup_win_type switch
+        {
+            POPUP_WINDOW_TYPE.POP_TWO_BTN => canvas.FindDeep("Popup_Two"),
+            POPUP_WINDOW_TYPE.POP_ONE_BTN => canvas.FindDeep("Popup_One"),
+            _ => UI_field,
+        };
+        if (UI_field == null)
             return;
-        var body = curPopupState.Cur_UI_Canvas.Child((int)t_popup_win_type);
-        body.SetActive(true);
+        UI_field.SetActive(true);
         if (t_popup_rt_type == POPUP_RETURN_TYPE.POP_RT_TEST)
-            body.LocalPosition += new Vector3(Dice.Range(0, TestScatter), Dice.Range(0, TestScatter), 0);
-        body.Require<Dialog>().Title.Text = t_title_name;
-        body.FindDeep("Popup_Text")!.Require<Label>().Text = t_pop_string;
+            UI_field.LocalPosition += new Vector3(Dice.Range(0, TestScatter), Dice.Range(0, TestScatter), 0);
+        var body = UI_field.Require<Dialog>();
+        (UI_title_bg, UI_title_ui_text) = (body.Ribbon.Node, body.Title);
+        (UI_title_text, UI_title_ui_text.Text) = (UI_title_ui_text.Node, t_title_name);
+        UI_main_text = UI_field.FindDeep("Popup_Text")!;
+        UI_main_ui_text = UI_main_text.Require<Label>();
+        UI_main_ui_text.Text = t_pop_string;
     }
 
     /// <summary>A window stacked below stays where it is, and is no longer the current one.</summary>
@@ -112,7 +166,7 @@ public class PopupMan : NamedManager<PopupMan>
     {
         if (curPopupState?.Popup_Window_Type != type)
             return false;
-        curPopupState.Cur_UI_Canvas.Destroy();
+        curPopupState.Cur_UI_Canvas?.Destroy();
         Init();
         return true;
     }

@@ -203,4 +203,29 @@ public class ShellInTownTests
         int Sent(string mode) => player.Network.Modes.Count(mode.Equals);
         Assert.Equal((1, 5, 2), (Sent("svrinfo"), Sent("connectstatus"), Sent("ingamenotice")));
     }
+
+    [Fact]
+    public void The_older_windows_stack_on_yes_and_unstack_on_no_and_ok_releases_the_flag_early()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var windows = PopupMan.Instance;
+        var state = StateManager.Instance;
+        windows.CreateWindow(POPUP_WINDOW_TYPE.POP_TWO_BTN, POPUP_RETURN_TYPE.POP_RT_TEST, "First", "One");
+        var first = windows.curPopupState!;
+        windows.Btn_Click_Yes();
+        Assert.Equal(1, windows.GetPopUpListCount());
+        Assert.NotSame(first, windows.curPopupState);
+        Assert.True(player.Sees(Lang.Text(Texts.NoticeTitle)));
+
+        windows.Btn_Click_No();
+        Assert.Same(first, windows.curPopupState);
+        Assert.True(state.activePopupState);
+
+        windows.CreateWindow(POPUP_WINDOW_TYPE.POP_ONE_BTN, POPUP_RETURN_TYPE.POP_RT_NORMAL, "Notice", "Two");
+        Assert.True(player.Sees("Two"));
+        windows.Btn_Click_OK();
+        Assert.Null(windows.curPopupState);
+        Assert.False(state.activePopupState);
+        Assert.Equal(1, windows.GetPopUpListCount());
+    }
 }
