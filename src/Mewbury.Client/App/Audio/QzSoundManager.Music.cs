@@ -7,6 +7,9 @@ public partial class QzSoundManager
     const float ChangeoverSeconds = 0.5f;
     const int NoneStarted = -1;
 
+    /// <summary>Where the music starts again after a recovery: from its beginning.</summary>
+    const float gBgmTime = 0;
+
     List<int> gBGMIdxList = [];
     int gBGMPlayingIdx;
     int gBGMPlayingCheckIdx = NoneStarted;
@@ -90,8 +93,10 @@ public partial class QzSoundManager
     public void RecoverBGM()
     {
         Listener?.Enabled = true;
-        if (!Bgm.IsPlaying)
-            Bgm.Play();
+        if (Bgm.IsPlaying)
+            return;
+        Bgm.Time = gBgmTime;
+        Bgm.Resume();
     }
 
     void OnAudioConfigurationChanged(bool deviceChanged)

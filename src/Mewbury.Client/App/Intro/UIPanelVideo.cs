@@ -38,7 +38,7 @@ public class UIPanelVideo : Component, QzUIPanelInterface
 
     IEnumerator Playback()
     {
-        gVideoPlayer.Clear();
+        GameUtilManager.Instance.ClearVideoPlayerRenderTexture(gVideoPlayer);
         yield return null;
         gVideoTex.Node.SetActive(true);
         gVideoPlayer.Prepare();

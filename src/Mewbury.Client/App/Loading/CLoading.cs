@@ -8,6 +8,9 @@ public class CLoading : Component
     const float m_FadeSpeed = 0.5f;
     const int SpinnerStep = 5;
 
+    /// <summary>The spinner's turn, in degrees, which every such screen goes on from.</summary>
+    static int rotationAngle;
+
     Panel? screen;
     Node? loadingUI;
     FX_TYPE m_Fx_type = FX_TYPE.FX_FADE_IN;
@@ -41,7 +44,8 @@ public class CLoading : Component
         bool isFadingIn = m_Fx_type == FX_TYPE.FX_FADE_IN;
         m_Alpha = Maths.MoveTowards(m_Alpha, isFadingIn ? 1 : 0, m_FadeSpeed * Clock.Delta);
         screen.Alpha = isFadingIn ? m_Alpha : 1;
-        loadingUI!.Rotate(new(0, 0, -SpinnerStep));
+        rotationAngle += SpinnerStep;
+        loadingUI!.LocalEuler = new(0, 0, -rotationAngle);
         if (isFadingIn && m_Alpha >= 1)
             m_Fx_type = FX_TYPE.FX_SHOW_ON;
         else if (!isFadingIn && m_Alpha <= 0)

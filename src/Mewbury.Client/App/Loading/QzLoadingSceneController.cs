@@ -7,6 +7,9 @@ public class QzLoadingSceneController : Component
 {
     bool loadingStart;
 
+    /// <summary>The next scene is still to be chosen; it is chosen once.</summary>
+    bool updateLoop = true;
+
     static StateManager State => StateManager.Instance;
 
     [Template(Scenes.Folder + SceneNames.Loading)]
@@ -23,7 +26,7 @@ public class QzLoadingSceneController : Component
 
     protected override void OnUpdate()
     {
-        if (loadingStart || State.activeGamePause)
+        if (!updateLoop || State.activeGamePause)
             return;
         switch (State.GetLevel_2_State())
         {
@@ -59,7 +62,7 @@ public class QzLoadingSceneController : Component
         State.SetLevel_2_State(step);
         State.SetLevel_1_State(LEVEL1_WORK_STATE.L1_FIELD_GAME);
         UiManager.Instance.ResetLoadingObject(false);
-        Run(StartLoad(SceneNames.Town));
+        Load(SceneNames.Town);
     }
 
     void LoadTitle()
@@ -68,6 +71,12 @@ public class QzLoadingSceneController : Component
         State.SetLevel_2_State(L2_PLAY_TITLE_MENU);
         State.SetLevel_1_State(LEVEL1_WORK_STATE.L1_TITLE_MENU);
         State.SetLogin_State(LOGIN_WORK_STATE.LI_LOGIN_START);
-        Run(StartLoad(SceneNames.Start));
+        Load(SceneNames.Start);
+    }
+
+    void Load(string sceneName)
+    {
+        Run(StartLoad(sceneName));
+        updateLoop = false;
     }
 }

@@ -10,11 +10,12 @@ public partial class CMainLogo
             panel_PubLogo = Logo("yarn", "Ball of Yarn"),
             panel_DevLogo = Logo("paw-prints", "Little Paws"),
             resourcePopup = Plate(
-                    Paragraph("Some of the game's files are missing.", 700, lines: 2),
-                    Button("Open the store", Tone.Go, ResourcePopupBtnClick)
+                    resourcePopupDescLabel = Paragraph("Some of the game's files are missing.", 700, lines: 2),
+                    Button("Open the store", Tone.Go, ResourcePopupBtnClick).With(out Button storeButton)
                 )
                 .At(0, 0)
         );
+        resourcePopupBtnLabel = storeButton.Label;
         screen.Node.SetParent(UiRoot.Current);
         return new Node();
     }

@@ -15,6 +15,8 @@ public partial class CMainLogo : Component
     Panel panel_PubLogo = null!;
     Panel panel_DevLogo = null!;
     Node resourcePopup = null!;
+    Label resourcePopupDescLabel = null!;
+    Label resourcePopupBtnLabel = null!;
     Panel? cur_panel;
     FX_TYPE m_Fx_type = FX_SHOW_ON_TIME;
     float m_FadeDir = -1;

@@ -63,10 +63,10 @@ public partial class FieldLoadManager
 
     void LoadSceneObjects()
     {
-        bool isFirstTown = !Tables._gameFirstLoading;
+        bool isFirstTown = !Tables.gameFirstLoading;
         if (isFirstTown)
             Run(CoFirstLoadingWork());
-        Tables._gameFirstLoading = true;
+        Tables.gameFirstLoading = true;
         FieldInputManager.Instance.LoadGameObject();
         if (isFirstTown)
             Requests.DBSend_UserLoginHistory(e_ServerPHPType.User);

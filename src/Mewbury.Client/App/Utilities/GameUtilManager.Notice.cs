@@ -10,7 +10,10 @@ public partial class GameUtilManager
     InGameNotice? inGameNotice;
     Routine? Co_InGameNotice;
 
-    public Template? GetInGameNoticeTemplate() => Assets.Load<Template>("Prefabs/F_UI_Prefabs/NoticePrefab");
+    Template? inGameNoticePrefab;
+
+    public Template? GetInGameNoticeTemplate() =>
+        inGameNoticePrefab ??= Assets.Load<Template>("Prefabs/F_UI_Prefabs/NoticePrefab");
 
     /// <summary>Starts the poll, or brings the banner back if it is already running.</summary>
     public void StartInGameNotice()

@@ -99,4 +99,7 @@ public partial class GameUtilManager
         using var paint = new SKPaint { BlendMode = blend };
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
+
+    /// <summary>Leaves a movie player with nothing to show, as before its movie is prepared.</summary>
+    public void ClearVideoPlayerRenderTexture(MoviePlayer player) => player.Clear();
 }

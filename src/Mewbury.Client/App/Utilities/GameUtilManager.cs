@@ -34,7 +34,10 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public bool gWhiteCheck;
 
     public ref Dictionary<string, string> CurrencySymbolTable => ref currencySymbolTable;
-    public int DeviceMask => 1 << (int)eDeviceMask.ALL | 1 << (int)eDeviceMask.ANDROID | 1 << (int)eDeviceMask.MOBILE;
+    /// <summary>The kinds of device that this one counts as, a bit for each.</summary>
+    int gDeviceMask;
+
+    public int DeviceMask => gDeviceMask;
 
     /// <summary>The camera that screenshots are taken through; reading it switches it on.</summary>
     public Node UICameraRenderObject
@@ -52,6 +55,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     {
         base.OnCreated();
         indicator.Init();
+        gDeviceMask = 1 << (int)eDeviceMask.ALL | 1 << (int)eDeviceMask.ANDROID | 1 << (int)eDeviceMask.MOBILE;
     }
 
     protected override void OnFocus(bool focused)

@@ -14,7 +14,7 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     public Node gPortraitParentObj = null!;
 
     /// <summary>True once the first town load of this run has finished.</summary>
-    public bool _gameFirstLoading;
+    public bool gameFirstLoading;
 
     /// <summary>True while the building being placed comes out of storage.</summary>
     public bool _invenBuildSet;
