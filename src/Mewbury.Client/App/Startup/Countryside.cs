@@ -86,7 +86,10 @@ public sealed class Countryside : Element
     {
         for (int i = 0; i < gLoadingCatTrfList.Count; i++)
         {
-            var ride = new Dictionary<string, Clip> { [gCLoadingCatAniName] = Motions.Named[gLoadingCatAniNameList[i]] };
+            var ride = new Dictionary<string, Clip>
+            {
+                [gCLoadingCatAniName] = Motions.Named[gLoadingCatAniNameList[i]],
+            };
             var animator = gLoadingCatTrfList[i].Require<StateAnimator>();
             new OverriddenController(gLoadingCatTrfList[i].Name, Riding, ride).ApplyTo(animator);
         }

@@ -34,6 +34,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public bool gWhiteCheck;
 
     public ref Dictionary<string, string> CurrencySymbolTable => ref currencySymbolTable;
+
     /// <summary>The kinds of device that this one counts as, a bit for each.</summary>
     int gDeviceMask;
 
