@@ -8,8 +8,11 @@ public class CLoading : Component
     const float m_FadeSpeed = 0.5f;
     const int SpinnerStep = 5;
 
-    /// <summary>The spinner's turn, in degrees, which every such screen goes on from.</summary>
-    static int rotationAngle;
+    /// <summary>The spinner's turn, in degrees, which every such screen of the run goes on from.</summary>
+    sealed class Spinner
+    {
+        public int rotationAngle;
+    }
 
     Panel? screen;
     Node? loadingUI;
@@ -44,8 +47,9 @@ public class CLoading : Component
         bool isFadingIn = m_Fx_type == FX_TYPE.FX_FADE_IN;
         m_Alpha = Maths.MoveTowards(m_Alpha, isFadingIn ? 1 : 0, m_FadeSpeed * Clock.Delta);
         screen.Alpha = isFadingIn ? m_Alpha : 1;
-        rotationAngle += SpinnerStep;
-        loadingUI!.LocalEuler = new(0, 0, -rotationAngle);
+        var spinner = World.Current.State<Spinner>();
+        spinner.rotationAngle += SpinnerStep;
+        loadingUI!.LocalEuler = new(0, 0, -spinner.rotationAngle);
         if (isFadingIn && m_Alpha >= 1)
             m_Fx_type = FX_TYPE.FX_SHOW_ON;
         else if (!isFadingIn && m_Alpha <= 0)
