@@ -131,6 +131,24 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void Quest_progress_held_when_a_reply_is_lost_is_dropped_with_the_town_that_is_loaded_again()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var sowing = QuestLines.Quests.First(quest => quest.Kind == eMissionKind.SPECIAL_BUILDING_PRODUCTION_COUNT);
+        player.LoseNextReply();
+
+        // The first plot reports at once, and that report's reply is lost; the second plot's report waits.
+        player.Visit(player.Plots[0]);
+        player.TapAll("ProductItemDrag", "Plant all");
+        player.Wait(3);
+        player.BackOut();
+        player.Settle();
+
+        Assert.Equal(1, player.Saved(account => account.State<QuestLog>().Quests[sowing.Index].Count));
+        player.Restart();
+    }
+
+    [Fact]
     public void A_request_that_waits_for_a_collection_is_sent_when_the_window_closes()
     {
         using var player = Play.As(Saves.Fresh);
