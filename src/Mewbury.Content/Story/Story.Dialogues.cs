@@ -160,7 +160,11 @@ public static partial class Story
             (chapter, i) =>
                 new Dialogue(
                     FirstCastleChapter + i,
-                    Builder.Says(chapter.Builder, "cheer"),
+                    // The chapter's title card leaves a black cover over the town, which its first line lifts.
+                    Builder.Says(chapter.Builder, "cheer") with
+                    {
+                        Scene = LiftTheCover,
+                    },
                     Queen.Says(chapter.Queen, "bow") with
                     {
                         Ending = Ending.Castle,

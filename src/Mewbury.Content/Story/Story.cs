@@ -45,6 +45,11 @@ public static partial class Story
 
     public static Line? LineAt(int number) => Numbered.FirstOrDefault(entry => entry.Number == number).Line;
 
+    const int LiftsTheCover = 30;
+
+    /// <summary>A scene step that takes the black cover off the town, and moves nothing.</summary>
+    static SceneStepRow LiftTheCover => new(0, 0, 0, 0, 0, 0, LiftsTheCover);
+
     static Line LookAt(float x, float row, float zoom, double wait = 0) =>
         Speaker.Step(new(0, x, row, zoom, 0, 0, 0), wait);
 

@@ -287,6 +287,7 @@ public sealed class BuildingJourneys
         player.Tap("OK");
         player.WaitFor("Lv.4 Castle");
         player.Tap("Close");
+        player.BackOut();
         Assert.True(User.GetCash < gems);
         Assert.Equal(4, castle.level);
     }
