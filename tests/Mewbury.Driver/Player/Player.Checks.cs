@@ -17,6 +17,11 @@ public sealed partial class Player
 {
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
+    /// <summary>What a compared reader gives for something that the next start replaces by design.</summary>
+    const string Lapsed = "lapsed";
+
+    static readonly string LapsedAsRead = JsonSerializer.Serialize(Lapsed);
+
     /// <summary>The latest failure thrown on this thread, so that the closing checks do not hide it behind another.</summary>
     [ThreadStatic]
     static Exception? latestFailure;
@@ -35,7 +40,10 @@ public sealed partial class Player
         CheckAtRest();
         var before = Possessions();
         Quit(thenWait: TimeSpan.Zero);
-        foreach (var (name, after) in Possessions().Where(now => now.Value != before[now.Key]))
+        foreach (
+            var (name, after) in Possessions()
+                .Where(now => before[now.Key] != LapsedAsRead && now.Value != before[now.Key])
+        )
             Report($"{name} changed over a restart.\n{Difference(before[name], after)}");
         RaiseFaults();
     }

@@ -80,16 +80,31 @@ public sealed partial class Player
             Goals = User.RewardedLevelUpContentRewardHash.Order(),
             Steps = User.RewardedLevelUpContentStepRewardHash.Order(),
             User.masteryGoldLevel,
-            Bingo = Quests.todayMissionData.mission_list?.Select(mission =>
-                (mission.mission_kind, mission.mission_value, mission.mission_amount_complete, mission.IsClaimed)
-            ),
-            BingoLines = Quests.todayMissionData.mission_reward_bingoList?.Select(line => line.bingo_reward_state),
             TimeAttack = (
                 Quests._timeAttackMissionData._missionInfo._kind,
                 Quests._timeAttackMissionData._missionInfo._value,
                 Quests._timeAttackMissionData._successMission,
                 Quests._timeAttackSeasonData._currentMissionCount
             ),
+        };
+    }
+
+    /// <summary>
+    /// The daily board, while it lasts. One past its renewal time stays on the client until it is looked at again, and
+    /// the next start deals a new one, as the server does for any request after that time.
+    /// </summary>
+    [Compared]
+    object? DailyBoard()
+    {
+        var board = Quests.todayMissionData;
+        if (board.mission_list is not null && board.missionRefreshTimeComplete <= GameTimeManager.Instance.g_ServerTime)
+            return Lapsed;
+        return new
+        {
+            Cells = board.mission_list?.Select(mission =>
+                (mission.mission_kind, mission.mission_value, mission.mission_amount_complete, mission.IsClaimed)
+            ),
+            Lines = board.mission_reward_bingoList?.Select(line => line.bingo_reward_state),
         };
     }
 }

@@ -263,6 +263,27 @@ public class ProgressJourneys
         );
     }
 
+    [Fact]
+    public void A_board_kept_past_its_day_is_dealt_anew_when_it_is_looked_at()
+    {
+        using var player = Play.As(BoardOneOrderShort);
+        var dealt = Cells(player);
+        player.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(dealt, Cells(player));
+
+        // A restart deals the next board as the screen would; the board that it replaces was no longer the player's.
+        player.Restart();
+        var next = Cells(player);
+        Assert.NotEqual(dealt, next);
+        player.Skip(TimeSpan.FromDays(1));
+        player.Tap("TodayMission");
+        player.ScreenOf<UIDailyBingo>(e_UiPanel.DailyBingo);
+        Assert.NotEqual(next, Cells(player));
+    }
+
+    static List<(int, int)> Cells(Player player) =>
+        [.. player.Quests.todayMissionData.mission_list!.Select(cell => (cell.mission_kind, cell.mission_value))];
+
     /// <summary>The time attack offers one mission, a delivered order, and an order waits on the board.</summary>
     static Save AttackForOneOrder =>
         Saves
