@@ -47,6 +47,7 @@ public sealed partial class Player
             );
         Wake();
         Until(() => UIMain.Current.Alpha == 1 || !IsInPlainTown, "the main screen shows", seconds: 3);
+        RecoverFromLostReply();
     }
 
     /// <summary>Ends the game without warning, and starts it again.</summary>
@@ -56,12 +57,29 @@ public sealed partial class Player
         Start();
     }
 
-    /// <summary>The server carries out the next request, but its reply never arrives.</summary>
+    /// <summary>What the client logs when a reply is lost, and when it is asked to send before it has recovered.</summary>
+    static readonly string[] LostReplyFaults = ["Network", "Break Send Message"];
+
+    bool awaitsLostReply;
+
+    /// <summary>
+    /// The server carries out the next request, but its reply never arrives. The faults that this logs are expected
+    /// until the player is back in the town.
+    /// </summary>
     public void LoseNextReply()
     {
-        Expect("Network");
-        Expect("Break Send Message");
+        Array.ForEach(LostReplyFaults, Expect);
         Network.RepliesToLose = 1;
+        awaitsLostReply = true;
+    }
+
+    /// <summary>Once the lost reply is behind the player, its faults are faults again.</summary>
+    void RecoverFromLostReply()
+    {
+        if (!awaitsLostReply || Network.RepliesToLose > 0 || !IsInPlainTown || HttpCall.Outstanding > 0)
+            return;
+        Array.ForEach(LostReplyFaults, Unexpect);
+        awaitsLostReply = false;
     }
 
     /// <summary>What keeps the town from taking plain taps, besides the open screens.</summary>

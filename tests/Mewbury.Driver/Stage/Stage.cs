@@ -90,6 +90,9 @@ public partial class Stage : IDisposable
     /// <summary>Lets faults pass whose text contains this.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);
 
+    /// <summary>Lets such faults fail the step again.</summary>
+    public void Unexpect(string fault) => expectedFaults.Remove(fault);
+
     /// <summary>Fails on a state that should not be; for the checks that a feature adds to the driver.</summary>
     public void Report(string fault)
     {
