@@ -12,7 +12,7 @@ sealed class Story(bool isTold = false)
     /// <summary>Plays a line; a restart or a cut first lets the next reply through, and puts down what is in hand.</summary>
     public void Perform(Player player, string line)
     {
-        if (line is "restart" or "powerCut" || line.StartsWith("quit"))
+        if (IsStart(line))
             player.Network.RepliesToLose = 0;
         // A unit in the player's hand is not yet where a restart would find it.
         if (line == "restart")
@@ -23,6 +23,16 @@ sealed class Story(bool isTold = false)
         Script.Perform(player, line.Split('#')[0]);
     }
 
-    /// <summary>Prints the latest steps.</summary>
-    public void Tell() => Console.WriteLine(string.Join('\n', steps.TakeLast(StepsToShow)));
+    /// <summary>
+    /// Prints the steps since the game last started, which a difference over a restart may go back to, and at least
+    /// the latest few.
+    /// </summary>
+    public void Tell()
+    {
+        int started = steps.FindLastIndex(Math.Max(steps.Count - 2, 0), IsStart);
+        int from = Math.Min(Math.Max(started, 0), Math.Max(steps.Count - StepsToShow, 0));
+        Console.WriteLine(string.Join('\n', steps.Skip(from)));
+    }
+
+    static bool IsStart(string line) => line is "start" or "restart" or "powerCut" || line.StartsWith("quit");
 }
