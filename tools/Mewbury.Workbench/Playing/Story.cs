@@ -29,7 +29,7 @@ sealed class Story(bool isTold = false)
     /// </summary>
     public void Tell()
     {
-        int started = steps.FindLastIndex(Math.Max(steps.Count - 2, 0), IsStart);
+        int started = steps.SkipLast(1).ToList().FindLastIndex(IsStart);
         int from = Math.Min(Math.Max(started, 0), Math.Max(steps.Count - StepsToShow, 0));
         Console.WriteLine(string.Join('\n', steps.Skip(from)));
     }
