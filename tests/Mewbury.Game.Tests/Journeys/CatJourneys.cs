@@ -189,6 +189,24 @@ public class CatJourneys
     }
 
     [Fact]
+    public void A_cat_of_the_collection_opens_with_its_story_scrolled_back_to_the_start()
+    {
+        using var player = Play.As(
+            Saves.CatTown.AtLevel(12).With(account => account.Town.Add(new Site(Buildings.PortraitGallery, 40, 5)))
+        );
+        player.Tap("Menu");
+        player.Tap("Collection");
+        player.Tap("Member1");
+        var story = player.Screen<UIPanelCatCollectionPopup>().gDesc2Panel;
+        var start = (story.Node.LocalPosition, story.ClipOffset);
+        story.Node.Require<ScrollView>().MoveRelative(new Vector2(0, 120));
+        Assert.NotEqual(start, (story.Node.LocalPosition, story.ClipOffset));
+        player.Back();
+        player.Tap("Member2");
+        Assert.Equal(start, (story.Node.LocalPosition, story.ClipOffset));
+    }
+
+    [Fact]
     public void A_complete_set_pays_once_in_the_list_or_in_the_book()
     {
         using var player = Play.As(

@@ -7,6 +7,13 @@ public sealed class CollectionItem : Component
 
     const int MemberPlaces = 6;
     const float MissingAlpha = 0.4f;
+    const float StoryButtonSize = 64;
+
+    /// <summary>The reward's amount, as for a set that is complete and for one that is not yet.</summary>
+    static readonly Color gRewardLabelNormalColor = Theme.White,
+        gRewardLabelNormalEffectColor = Theme.Ink,
+        gRewardLabelDisableColor = Theme.Grey,
+        gRewardLabelDisableEffectColor = Theme.Faded;
 
     public sCollectionUIData gCollectionUIData;
     public Button gRewardBtn = null!;
@@ -15,6 +22,8 @@ public sealed class CollectionItem : Component
     sCollectionItem[] gCollectionItemList = [];
     Label gNameLabel = null!;
     Button gStoryBtn = null!;
+    Node gStoryOnObj = null!,
+        gStoryOffObj = null!;
     ItemCell rewardCell = null!;
     Node gRewardCheckObj = null!;
 
@@ -30,8 +39,12 @@ public sealed class CollectionItem : Component
         foreach (var (position, place) in gCollectionItemList.Index())
             ShowMember(place, type, MemberAt(position));
         gStoryBtn.SetActive(row.storyIndex != 0);
-        gStoryBtn.Icon.SpriteName = gIsAllCollect ? "open-book" : "locked";
+        gStoryOnObj.SetActive(gIsAllCollect);
+        gStoryOffObj.SetActive(!gIsAllCollect);
         rewardCell.Show(GameResManager.Instance.RewardIcon(row.rewardItem), row.rewardItem.reward_amount);
+        (rewardCell.Count.Color, rewardCell.Count.Outline) = gIsAllCollect
+            ? (gRewardLabelNormalColor, gRewardLabelNormalEffectColor)
+            : (gRewardLabelDisableColor, gRewardLabelDisableEffectColor);
         bool isClaimed = User.IsRewardIndexInRewardCollection(type, row.index);
         gRewardBtn.Interactable = gIsAllCollect;
         gRewardBtn.SetActive(!isClaimed);
@@ -69,8 +82,12 @@ public sealed class CollectionItem : Component
             "open-book",
             Tone.Info,
             () => Tell(screen => screen.StoryBtnClick(gCollectionUIData, gIsAllCollect)),
-            64
+            StoryButtonSize
         );
+        gStoryOnObj = gStoryBtn.Icon.Node;
+        gStoryOffObj = Icon("locked", gStoryBtn.Icon.Width)
+            .At(gStoryOnObj.LocalPosition.X, gStoryOnObj.LocalPosition.Y);
+        gStoryBtn.Holding(gStoryOffObj);
         gRewardBtn = SmallButton(
             Texts.Claim,
             Tone.Warm,

@@ -1,3 +1,5 @@
+using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
+
 namespace Mewbury.Client.Characters;
 
 /// <summary>Introduces one kind of cat, whether the player has it or not.</summary>
@@ -9,6 +11,15 @@ public sealed class UIPanelCatCollectionPopup : UIPanelWithUICat, QzUIPanelInter
         gCatDesc1Label = null!,
         gCatDesc2Label = null!;
     ScrollView gDesc2DragScrollView = null!;
+    public Panel gDesc2Panel = null!;
+    Widget gCatParentTrf = null!;
+
+    /// <summary>Where the cat stands on its stage.</summary>
+    readonly sDetailProfileTransformData gTrfVecData = new() { scale = Vector3.One };
+
+    // Where the second description stood and what it showed when the popup was made.
+    Vector2 gDesc2ScrollOffset;
+    Vector3 gDesc2ScrollOriginalLocalPos;
 
     public static UIPanelCatCollectionPopup Get() =>
         UiManager.Instance.Open<UIPanelCatCollectionPopup>(e_UiPanel.CollectionCatPopup);
@@ -22,8 +33,22 @@ public sealed class UIPanelCatCollectionPopup : UIPanelWithUICat, QzUIPanelInter
         (gCatNameLabel.Text, gCatDesc1Label.Text, gCatDesc2Label.Text) = (row.name, row.heroText, row.collectionDesc);
         SetUICatReUse(CachingStr.animIdle, false, row.catType, true, null);
         gDesc2DragScrollView.Stop();
-        gDesc2DragScrollView.ResetPosition();
+        (gDesc2Panel.Node.LocalPosition, gDesc2Panel.ClipOffset) = (gDesc2ScrollOriginalLocalPos, gDesc2ScrollOffset);
+        if (gDesc2Panel.Node.Get<ScrollSpring>() is { } spring)
+            (spring.Strength, spring.Target, spring.Enabled) = (0, gDesc2ScrollOriginalLocalPos, false);
         gDesc2DragScrollView.Enabled = gCatDesc2Label.Height >= gDesc2CheckScrollSize;
+    }
+
+    public override void SetUICatReUse(
+        string anim,
+        bool isCopyLastClick,
+        int catTypeIdx,
+        bool isTouchOff,
+        List<eAccessoryEquipType>? copyList
+    )
+    {
+        base.SetUICatReUse(anim, isCopyLastClick, catTypeIdx, isTouchOff, copyList);
+        gUICat!.Node.PlaceUnder(gUICatParentTrf, gTrfVecData);
     }
 
     public void ExitBtnClick()
@@ -52,11 +77,14 @@ public sealed class UIPanelCatCollectionPopup : UIPanelWithUICat, QzUIPanelInter
             ExitBtnClick,
             Row(
                 28,
-                gUICatParentTrf = Stage(440, 460, CatHeight),
+                gCatParentTrf = Stage(440, 460, CatHeight),
                 Column(gCatDesc1Label = Paragraph(width: 600, lines: 2, size: 36), gDesc2DragScrollView)
             )
         );
         gCatNameLabel = popup.Title;
+        gUICatParentTrf = gCatParentTrf;
+        gDesc2Panel = gDesc2DragScrollView.Panel;
+        (gDesc2ScrollOriginalLocalPos, gDesc2ScrollOffset) = (gDesc2Panel.Node.LocalPosition, gDesc2Panel.ClipOffset);
         return popup;
     }
 }
