@@ -38,11 +38,7 @@ public sealed class UIPanelCatWorkManager : Component, QzUIPanelInterface
             Text(Texts.ChooseWorkPlace),
             gWrapContent = HorizontalList<CatWorkManagerWrapContent>(
                 1330,
-                _ =>
-                    Column(
-                        12,
-                        Many(CatWorkManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatWorkManagerItem.Path))
-                    )
+                _ => Assets.Instantiate(CatWorkManagerWrapPrefab.Path)
             )
         );
 }
@@ -52,11 +48,31 @@ public sealed class CatWorkManagerWrapContent : ColumnList<FieldUnit>
 {
     public const int gChildCount = 3;
 
+    public List<FieldUnit[]> gWorkPlaceFieldListList = [];
+
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 3;
 
+    protected override List<FieldUnit[]> Columns
+    {
+        get => gWorkPlaceFieldListList;
+        set => gWorkPlaceFieldListList = value;
+    }
+
     protected override void ShowCard(Node card, FieldUnit entry) =>
         card.Require<CatWorkManagerItem>().UpdateData(entry);
+}
+
+/// <summary>A column of three work-place cards.</summary>
+public sealed class CatWorkManagerWrapPrefab : WrapColumn
+{
+    public const string Path = PanelNames.SharedFolder + "UI/CatWorkManagerWrapPrefab";
+
+    protected override string resObj => CatWorkManagerItem.Path;
+    protected override int gChildCount => CatWorkManagerWrapContent.gChildCount;
+
+    [Template(Path)]
+    Node Layout() => Build();
 }
 
 /// <summary>A building's card, with the cat that works there. It leads to the building.</summary>
@@ -75,6 +91,11 @@ public sealed class CatWorkManagerItem : Component
     Label gWorkNameLabel = null!;
     CatFace gOnObj = null!;
     Node gOffObj = null!;
+    Picture gCatPortrait = null!;
+
+    /// <summary>The centre and spacing of the working cat's star row.</summary>
+    readonly Vector3 gCatGradeStarCenterPos = Vector3.Zero;
+    float gCatGradeStarXOffset;
 
     public void UpdateData(FieldUnit unit)
     {
@@ -84,8 +105,18 @@ public sealed class CatWorkManagerItem : Component
         bool hasCat = unit.cur_hero_user_index > 0;
         gOnObj.Holder.SetActive(hasCat);
         gOffObj.SetActive(!hasCat);
-        if (hasCat)
-            gOnObj.Show(UserDataManager.Instance.GetUserHeroDataByUserIndex(unit.cur_hero_user_index));
+        if (!hasCat)
+            return;
+        var cat = UserDataManager.Instance.GetUserHeroDataByUserIndex(unit.cur_hero_user_index);
+        gOnObj.ShowRank(cat);
+        AccessoryManager.Instance.SetGradeStarPos(
+            gOnObj.stars.Stars,
+            cat.grade,
+            gCatGradeStarXOffset,
+            gCatGradeStarCenterPos
+        );
+        gCatPortrait.Texture = null;
+        GameDataManager.Instance.SetCatEachPortrait(cat.index, gCatPortrait);
     }
 
     public void OnClickCatWorkManager()
@@ -117,6 +148,7 @@ public sealed class CatWorkManagerItem : Component
     Node Layout()
     {
         gOnObj = new(136);
+        (gCatPortrait, gCatGradeStarXOffset) = (gOnObj.catTex, gOnObj.stars.Spacing);
         gOffObj = Stack(Sprite("box_round8", 136, 136), Note(Texts.CatVacancy, 24));
         return Card(
                 Row(24, gWorkPlaceTex = Picture(190, 140), Stack(gOffObj, gOnObj.Holder)),

@@ -5,10 +5,18 @@ public sealed class CatManagerWrapContent : ColumnList<s_UserHeroData>
 {
     public const int gChildCount = 4;
 
+    public List<s_UserHeroData[]> gUserHeroDataListList = [];
+
     public List<CatManagerItem> Cards => Node.AllInChildren<CatManagerItem>();
 
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 2;
+
+    protected override List<s_UserHeroData[]> Columns
+    {
+        get => gUserHeroDataListList;
+        set => gUserHeroDataListList = value;
+    }
 
     public void UpdatePrefab(int guid) =>
         Cards.FindAll(card => card.gUserHeroData.index == guid).ForEach(card => card.UpdateData(guid));
@@ -19,6 +27,18 @@ public sealed class CatManagerWrapContent : ColumnList<s_UserHeroData>
         card.Require<CatManagerItem>().UpdateData(entry.index);
 }
 
+/// <summary>A column of four cat cards.</summary>
+public sealed class CatManagerWrapPrefab : WrapColumn
+{
+    public const string Path = PanelNames.SharedFolder + "UI/CatManagerWrapPrefab";
+
+    protected override string resObj => CatManagerItem.Path;
+    protected override int gChildCount => CatManagerWrapContent.gChildCount;
+
+    [Template(Path)]
+    Node Layout() => Build();
+}
+
 /// <summary>One cat's card in the roster.</summary>
 public sealed class CatManagerItem : Component
 {
@@ -26,6 +46,15 @@ public sealed class CatManagerItem : Component
 
     public s_UserHeroData gUserHeroData;
     public CatFace face = null!;
+
+    /// <summary>The centres and spacings of the cat's star row and of a costume's.</summary>
+    readonly Vector3 gCatGradeStarCenterPos = Vector3.Zero;
+    readonly Vector3 gAcceGradeStarCenterPos = Vector3.Zero;
+    float gCatGradeStarXOffset;
+    float gAcceGradeStartXOffset;
+
+    /// <summary>The parent of the cat's stars.</summary>
+    Node gGradeObj = null!;
 
     Label gCatNameLabel = null!;
     CostumeSlot[] gAccessoryObjList = [];
@@ -41,6 +70,7 @@ public sealed class CatManagerItem : Component
         var cat = gUserHeroData = User.GetUserHeroDataByUserIndex(guid);
         gCatNameLabel.Text = cat.ShownName;
         face.Show(cat);
+        SetGradePosition(gGradeObj, cat.grade, false);
         gNewMark.SetActive(cat.get_new);
         gUpMark.SetActive(User.IsPossibleEvolution(cat));
         UpdateCatWorkPlace();
@@ -49,7 +79,20 @@ public sealed class CatManagerItem : Component
             SetAccessoryData(slot, cat.own_AccessoryList.ElementAtOrDefault(slot));
     }
 
-    public void SetAccessoryData(int slot, int costumeGuid) => gAccessoryObjList[slot].Show(costumeGuid);
+    public void SetAccessoryData(int slot, int costumeGuid) =>
+        gAccessoryObjList[slot].Show(costumeGuid, gAcceGradeStartXOffset, gAcceGradeStarCenterPos);
+
+    /// <summary>Shows and places the stars of a grade, in the row of the cat or of a costume.</summary>
+    public void SetGradePosition(IReadOnlyList<Node> stars, int grade, bool isCostume) =>
+        AccessoryManager.Instance.SetGradeStarPos(
+            stars,
+            grade,
+            isCostume ? gAcceGradeStartXOffset : gCatGradeStarXOffset,
+            isCostume ? gAcceGradeStarCenterPos : gCatGradeStarCenterPos
+        );
+
+    public void SetGradePosition(Node starParent, int grade, bool isCostume) =>
+        SetGradePosition(starParent.Children, grade, isCostume);
 
     public void UpdateCatWorkPlace() => gWorkPlaceObj.Show(User.GetUserHeroDataByUserIndex(gUserHeroData.index));
 
@@ -80,6 +123,11 @@ public sealed class CatManagerItem : Component
     {
         (face, gWorkPlaceObj) = (new(128), new(112));
         gAccessoryObjList = Many(CatRules.CostumeSlots, slot => new CostumeSlot(slot, 58));
+        gGradeObj = face.stars.Holder.Node;
+        (gCatGradeStarXOffset, gAcceGradeStartXOffset) = (
+            face.stars.Spacing,
+            gAccessoryObjList[0].costumeGradeObjList.Spacing
+        );
         var card = Card(
                 Row(
                     22,

@@ -241,34 +241,70 @@ internal static class CatScreens
     }
 }
 
-/// <summary>A list that scrolls sideways through columns of cards.</summary>
+/// <summary>A grid of cards in columns that the view recycles as it scrolls.</summary>
 public abstract class ColumnList<T> : WrapList
 {
-    List<T[]> columns = [];
-
     protected abstract int CardsPerColumn { get; }
     protected abstract int ColumnsInView { get; }
+
+    /// <summary>The entries, cut into runs of a column each.</summary>
+    protected abstract List<T[]> Columns { get; set; }
 
     /// <param name="rewind">Also scrolls back to the start and fills the columns again.</param>
     public void UpdateWrapContent(IEnumerable<T> entries, bool rewind = true)
     {
-        columns = [.. entries.Chunk(CardsPerColumn)];
-        View.Enabled = columns.Count > ColumnsInView;
-        MaxIndex = Math.Max(1, columns.Count - 1);
+        Columns = [.. entries.Chunk(CardsPerColumn)];
+        View.Enabled = Columns.Count > ColumnsInView;
+        MaxIndex = Math.Max(1, Columns.Count - 1);
         if (rewind)
-            Show(columns.Count, ScrollSet);
+            Show(Columns.Count, ScrollSet);
     }
 
     protected abstract void ShowCard(Node card, T entry);
 
-    void ScrollSet(Node column, int index)
+    void ScrollSet(Node column, int index) =>
+        column.Require<WrapColumn>().UpdateItem(Columns.ElementAtOrDefault(index) ?? [], ShowCard);
+}
+
+/// <summary>One column of a grid: cards made from one template, stacked from the top at even steps.</summary>
+public abstract class WrapColumn : Component
+{
+    const float Gap = 10;
+
+    public List<Node> gChildObjList = [];
+
+    /// <summary>Where the first card stands, and how far below it each next one does.</summary>
+    public float gStartY;
+    public float gItemOffset;
+
+    protected abstract string resObj { get; }
+    protected abstract int gChildCount { get; }
+
+    /// <summary>Shows the first cards with the entries, and hides the rest.</summary>
+    public void UpdateItem<T>(IReadOnlyList<T> entries, Action<Node, T> show)
     {
-        var entries = columns.ElementAtOrDefault(index) ?? [];
-        foreach (var (row, card) in column.Children.Index())
+        foreach (var (row, card) in gChildObjList.Index())
         {
-            card.SetActive(row < entries.Length);
-            if (card.IsActive)
-                ShowCard(card, entries[row]);
+            card.SetActive(row < entries.Count);
+            if (row < entries.Count)
+                show(card, entries[row]);
         }
+    }
+
+    public void AllChildActiveFalse() => gChildObjList.ForEach(card => card.SetActive(false));
+
+    protected Node Build()
+    {
+        gChildObjList = [.. Enumerable.Range(0, gChildCount).Select(_ => Assets.Instantiate(resObj))];
+        var size = gChildObjList[0].Require<Widget>().Size;
+        gItemOffset = size.Y + Gap;
+        gStartY = gItemOffset * (gChildCount - 1) / 2;
+        var column = Box(size.X, gItemOffset * gChildCount - Gap);
+        foreach (var (row, card) in gChildObjList.Index())
+        {
+            card.SetParent(column.Node);
+            card.LocalPosition = new(0, gStartY - row * gItemOffset, 0);
+        }
+        return column;
     }
 }

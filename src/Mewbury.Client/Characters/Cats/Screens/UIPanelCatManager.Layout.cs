@@ -52,10 +52,7 @@ public sealed partial class UIPanelCatManager
     Node Layout()
     {
         gManagerExpandUIData = new(OnClickExpandPopup);
-        wrapContent = HorizontalList<CatManagerWrapContent>(
-            1620,
-            _ => Column(10, Many(CatManagerWrapContent.gChildCount, _ => Assets.Instantiate(CatManagerItem.Path)))
-        );
+        wrapContent = HorizontalList<CatManagerWrapContent>(1620, _ => Assets.Instantiate(CatManagerWrapPrefab.Path));
         scrollView = wrapContent.View;
         var window = Window(
             Texts.MyCats,
