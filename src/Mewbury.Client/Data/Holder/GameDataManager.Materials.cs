@@ -78,7 +78,7 @@ public partial class GameDataManager
     /// <summary>The entries of a warehouse tab. The unfiltered list is the stock itself, not a copy.</summary>
     public List<s_MaterialInven> MaterialInvenListByCategory(WARE_CATEGORY wareCategory, bool maket = false)
     {
-        if (wareCategory == WARE_CATEGORY.ALL)
+        if (wareCategory == WARE_CATEGORY.WARE_CATEGORY_ALL)
             return maket ? materialAllInvenData.FindAll(TakesRoom) : materialAllInvenData;
         return HeldWhere(row =>
             row.category != MaterialCategory.Animal && IsOnTab(row, wareCategory) && (!maket || row.warehouse != 0)
@@ -175,11 +175,11 @@ public partial class GameDataManager
     static bool IsOnTab(s_Material row, WARE_CATEGORY tab) =>
         tab switch
         {
-            WARE_CATEGORY.ALL => true,
-            WARE_CATEGORY.RES => row.category == MaterialCategory.Resource,
-            WARE_CATEGORY.COM => row.category == MaterialCategory.Product,
-            WARE_CATEGORY.DG => IsWeightless(row),
-            WARE_CATEGORY.TOOL => row.category == MaterialCategory.Charm,
+            WARE_CATEGORY.WARE_CATEGORY_ALL => true,
+            WARE_CATEGORY.WARE_CATEGORY_RES => row.category == MaterialCategory.Resource,
+            WARE_CATEGORY.WARE_CATEGORY_COM => row.category == MaterialCategory.Product,
+            WARE_CATEGORY.WARE_CATEGORY_DG => IsWeightless(row),
+            WARE_CATEGORY.WARE_CATEGORY_TOOL => row.category == MaterialCategory.Charm,
             _ => false,
         };
 

@@ -81,12 +81,12 @@ public struct s_NpcShopMaterial
 /// <summary>The tabs of the warehouse.</summary>
 public enum WARE_CATEGORY
 {
-    ALL,
-    RES,
-    COM,
-    DG,
-    TOOL,
-    MAGIC_STONE,
+    WARE_CATEGORY_ALL,
+    WARE_CATEGORY_RES,
+    WARE_CATEGORY_COM,
+    WARE_CATEGORY_DG,
+    WARE_CATEGORY_TOOL,
+    WARE_CATEGORY_MAGIC_STONE,
 }
 
 /// <summary>A mystery map.</summary>

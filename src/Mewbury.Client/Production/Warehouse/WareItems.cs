@@ -12,10 +12,10 @@ public sealed class WareItems : VqScroll
 
     static readonly Dictionary<string, WARE_CATEGORY> TabCategories = new()
     {
-        ["ProductAll"] = WARE_CATEGORY.ALL,
-        ["ProductRes"] = WARE_CATEGORY.RES,
-        ["ProductCom"] = WARE_CATEGORY.COM,
-        ["ProductDg"] = WARE_CATEGORY.DG,
+        ["ProductAll"] = WARE_CATEGORY.WARE_CATEGORY_ALL,
+        ["ProductRes"] = WARE_CATEGORY.WARE_CATEGORY_RES,
+        ["ProductCom"] = WARE_CATEGORY.WARE_CATEGORY_COM,
+        ["ProductDg"] = WARE_CATEGORY.WARE_CATEGORY_DG,
     };
 
     public WARE_CATEGORY wareCategory;

@@ -60,13 +60,13 @@ public sealed class HolderTests
         )
             Holder.InsertMaterialInven(portion.Good.Index, portion.Amount);
 
-        Assert.Equal([301, 501, 1], Tab(WARE_CATEGORY.ALL));
-        Assert.Equal([1], Tab(WARE_CATEGORY.RES));
-        Assert.Equal([501], Tab(WARE_CATEGORY.DG));
+        Assert.Equal([301, 501, 1], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
+        Assert.Equal([1], Tab(WARE_CATEGORY.WARE_CATEGORY_RES));
+        Assert.Equal([501], Tab(WARE_CATEGORY.WARE_CATEGORY_DG));
         Assert.Equal(10, Holder.MaterialInvenFullCount());
         Assert.Equal(0, Holder.DeleteMaterialInvenCount(Goods.Egg.Index, 1));
         Assert.Equal(-2, Holder.DeleteMaterialInvenCount(Goods.Wheat.Index, 10));
-        Assert.Equal([301, 501], Tab(WARE_CATEGORY.ALL));
+        Assert.Equal([301, 501], Tab(WARE_CATEGORY.WARE_CATEGORY_ALL));
 
         static IEnumerable<int> Tab(WARE_CATEGORY tab) =>
             Holder.MaterialInvenListByCategory(tab).Select(entry => entry.material_Inven_Index);

@@ -25,6 +25,9 @@ public sealed class Carrier : Component
     public eCarrierActionType gCarrierActionType;
     public List<sCarrierAnimation> gCarrierAnimationList = [new("idle", 1), new("put", 1), new("down", 1)];
 
+    /// <summary>The states of the clip player, each at the speed that its entry of the list gives.</summary>
+    public List<ClipState> gAnimationStateList = [];
+
     public void PlayAnimation(eCarrierActionType action)
     {
         if (gAnimation.Play(gCarrierAnimationList[action < eCarrierActionType.COUNT ? (int)action : 0].name))
@@ -36,8 +39,12 @@ public sealed class Carrier : Component
 
     protected override void OnCreated()
     {
-        foreach (var (name, speed) in gCarrierAnimationList)
-            gAnimation[name]?.Speed = speed;
+        foreach (var state in gAnimation.States)
+        {
+            if (gCarrierAnimationList.Find(entry => entry.name == state.Name) is { name: not null } entry)
+                state.Speed = entry.speed;
+            gAnimationStateList.Add(state);
+        }
     }
 
     [Template(Path)]

@@ -24,15 +24,17 @@ public class UIPanelWithUICharBase : Component
     public StateAnimator GetUIChar(string modelName) => GetUIChar(null, modelName);
 
     /// <param name="bFieldAni">Plays the action clip rather than the idle one.</param>
+    /// <param name="current">The clips that the animator has already; the same two need no new controller.</param>
     protected static StateAnimator Animate(
         StateAnimator animator,
         string idleAni,
         string actionAni,
         float aniSpeed,
-        bool bFieldAni
+        bool bFieldAni,
+        (string Idle, string Action) current = default
     )
     {
-        if (idleAni != "" || actionAni != "")
+        if (idleAni != (current.Idle ?? "") || actionAni != (current.Action ?? ""))
             GameUtilManager.Instance.GetDefultAniController(idleAni, actionAni)?.ApplyTo(animator);
         animator.Speed = aniSpeed;
         animator.SetFlag(Art.Motions.ActionFlag, bFieldAni);
@@ -61,6 +63,10 @@ public class UIPanelWithUIChar : UIPanelWithUICharBase
     public Vector3 gUICharLocalPos;
     public Vector3 gUICharLocalRotEuler;
     public float gUICharScale = 1;
+
+    // The clips of the last controller. Nothing records them, so any clip named builds a new controller.
+    readonly string gCurIdleAni = "";
+    readonly string gCurActionAni = "";
     public StateAnimator? gUICharAnimator;
     public string gCurPrefabName = "";
 
@@ -116,5 +122,5 @@ public class UIPanelWithUIChar : UIPanelWithUICharBase
     }
 
     public void SetUICharRuntimeAnimatorInternal(string idleAni, string actionAni, float aniSpeed, bool bFieldAni) =>
-        Animate(gUICharAnimator!, idleAni, actionAni, aniSpeed, bFieldAni);
+        Animate(gUICharAnimator!, idleAni, actionAni, aniSpeed, bFieldAni, (gCurIdleAni, gCurActionAni));
 }

@@ -5,8 +5,13 @@ public sealed class CatHousePlace : CatStayPlace
 {
     public eHousePlaceType gHousePlaceType;
 
+    Routine? gHouseAniCheckCoroutine;
+    Routine? gHouseCoroutine;
+
     public eHousePlaceType HousePlaceType => gHousePlaceType;
     public override string HopState => CachingStr.animHouseJump;
+    protected override ref Routine? AniCheckRoutine => ref gHouseAniCheckCoroutine;
+    protected override ref Routine? StayRoutine => ref gHouseCoroutine;
 
     public override void SetData(sCatWorkPlaceData data)
     {

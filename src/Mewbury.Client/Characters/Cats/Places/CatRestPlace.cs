@@ -10,6 +10,12 @@ public sealed partial class CatRestPlace : CatStayPlace
 
     public eRestPlaceType gRestPlaceType = HAMMOCK;
 
+    Routine? gRestAniCheckCoroutine;
+    Routine? gRestCoroutine;
+
+    protected override ref Routine? AniCheckRoutine => ref gRestAniCheckCoroutine;
+    protected override ref Routine? StayRoutine => ref gRestCoroutine;
+
     /// <summary>What a swinging cat holds, or the copy cat of a scene.</summary>
     public Node? gSubSpotObjTrf;
     public Node? gDLooipingTrf;

@@ -12,10 +12,11 @@ public abstract class CatStayPlace : CatWorkPlaceBase
     public int gRandomWorkCheckCount;
     public int gCurrentRanWorkCount;
 
-    Routine? watchdog;
-    Routine? movement;
-
     public Node? DRideTrf => gDRideTrf;
+
+    /// <summary>The running check that the cat still plays its clip, and the running start or finish of a stay.</summary>
+    protected abstract ref Routine? AniCheckRoutine { get; }
+    protected abstract ref Routine? StayRoutine { get; }
 
     /// <summary>The state in which a cat gets onto the ride point; none to go on running.</summary>
     public abstract string? HopState { get; }
@@ -37,17 +38,17 @@ public abstract class CatStayPlace : CatWorkPlaceBase
         if (gDRideTrf.Exists())
             cat.Node.HangOn(gDRideTrf);
         (gCurrentRanWorkCount, gRandomWorkCheckCount) = (0, DrawLoopCount());
-        this.Restart(ref watchdog, CheckAnimation());
+        this.Restart(ref AniCheckRoutine, CheckAnimation());
     }
 
     /// <summary>Counts a loop, and tells whether the stay is over.</summary>
     protected bool CountLoop() => ++gCurrentRanWorkCount > gRandomWorkCheckCount;
 
-    protected void StartMovement(IEnumerator steps) => this.Restart(ref movement, steps);
+    protected void StartMovement(IEnumerator steps) => this.Restart(ref StayRoutine, steps);
 
-    protected void StopMovement() => movement?.Stop();
+    protected void StopMovement() => StayRoutine?.Stop();
 
-    protected void StopWatchdog() => watchdog?.Stop();
+    protected void StopWatchdog() => AniCheckRoutine?.Stop();
 
     protected IEnumerator CoDefaultFinish() => LeaveBy(Outwards(gCatWorkTrf.Position));
 
