@@ -89,12 +89,24 @@ static class Program
     {
         var goal = new Option<int>("--to") { Description = "The level to reach.", DefaultValueFactory = _ => 5 };
         var told = new Option<bool>("--steps") { Description = "Prints every step as it is played." };
+        var pictures = new Option<string>("--out")
+        {
+            Description = "A folder for pictures of the tutorial and each level.",
+        };
         var verb = new Command("climb", "Plays a new account up the levels by the tutorial, the quests and the orders.")
         {
             goal,
             told,
+            pictures,
+            Size,
         };
-        verb.SetAction(given => new Climber(given.GetValue(goal), given.GetValue(told)).Run(Saves.Newcomer));
+        verb.SetAction(given =>
+        {
+            using var studio = given.GetValue(pictures) is { } folder
+                ? new Studio(folder, given.GetValue(Size)!)
+                : null;
+            return new Climber(given.GetValue(goal), given.GetValue(told), studio).Run(Saves.Newcomer);
+        });
         return verb;
     }
 

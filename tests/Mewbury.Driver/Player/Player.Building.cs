@@ -70,6 +70,7 @@ public sealed partial class Player
             ],
             ShopTab.Houses or ShopTab.MergeHouses => ["Homes"],
             ShopTab.Public => ["Menu_2"],
+            ShopTab.Fields => ["agriToggle"],
             ShopTab.Labs => ["Labs"],
             ShopTab.Workshops => ["dairyToggle"],
             ShopTab.Crafts => ["produceToggle"],

@@ -33,9 +33,45 @@ public sealed partial class Player
                     .FirstOrDefault(pixel => pixel is not null)
         );
 
-    /// <summary>A unit where a tap reaches it: its ground, or else its model where a balloon hides the ground.</summary>
+    /// <summary>Where on a unit's model to try, as shares of its bounds, when its ground is hidden.</summary>
+    static readonly Vector3[] UnitAims =
+    [
+        new(0.5f, 0.5f, 0.5f),
+        new(0.5f, 0.9f, 0.5f),
+        new(0.2f, 0.3f, 0.2f),
+        new(0.8f, 0.3f, 0.8f),
+    ];
+
+    /// <summary>
+    /// A unit where a tap reaches it and nothing else: its ground, or else a part of its model that stands clear of
+    /// the balloons over it and of the buildings in front of it.
+    /// </summary>
     public static Target Reachable(FieldUnit unit) =>
-        new($"the {unit._unit_DB.name}", () => ((Target)GroundOf(unit)).Locate() ?? ((Target)unit.Model).Locate());
+        new(
+            $"the {unit._unit_DB.name}",
+            () =>
+                PlacesOn(unit)
+                    .Select(place => place.Locate())
+                    .FirstOrDefault(pixel => pixel is { } found && IsFirstHit(unit, found))
+        );
+
+    static IEnumerable<Target> PlacesOn(FieldUnit unit)
+    {
+        yield return GroundOf(unit);
+        if (unit.Model.GetInChildren<Collider>() is { WorldBounds: var bounds })
+            foreach (var aim in UnitAims)
+                yield return Vector3.Lerp(bounds.Min, bounds.Max, aim);
+    }
+
+    /// <summary>Whether a tap on a pixel would reach the unit, or its bare ground, before a cat, a visitor or another unit.</summary>
+    static bool IsFirstHit(FieldUnit unit, Vector2 pixel)
+    {
+        var hit = Picking.Cast(FieldInputManager.Instance.cur_camera.RayThrough(pixel))?.Node;
+        for (var part = hit; part is not null; part = part.Parent)
+            if (part == unit.Model)
+                return true;
+        return hit is null || hit.Tag == TownScene.GroundTag;
+    }
 
     /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>
     public void Visit(FieldUnit unit)
@@ -83,7 +119,7 @@ public sealed partial class Player
                 break;
             default:
                 Visit(maker);
-                Drag(Item(good), GroundOf(maker));
+                Drag(Item(good), Reachable(maker));
                 Wait(1);
                 break;
         }
@@ -97,6 +133,33 @@ public sealed partial class Player
             Drag("ProductItemDrag", Array.ConvertAll(units, GroundOf));
         Wait(FlightSeconds);
         Settle();
+    }
+
+    /// <summary>Taps the balloon over a pen, workshop or shop that has something ready, and lets it fly home.</summary>
+    public void Collect(FieldUnit unit)
+    {
+        LookAt(unit.pos_x + 1, unit.pos_z + 1);
+        Until(() => unit.ProductItemBalloon.Exists(), $"the {unit._unit_DB.name} shows what is ready");
+        Tap(unit.ProductItemBalloon!);
+        // A shop opens on its slots, and the finished one is tapped there.
+        if (unit.unit_type.HasQueue())
+        {
+            Until(() => UiManager.Instance.IsShown(e_UiPanel.ThirdProduction), "the shop's screen");
+            Tap("slot 1");
+            Wait(FlightSeconds);
+            Back();
+        }
+        Wait(FlightSeconds);
+        Settle();
+    }
+
+    /// <summary>Sells what the warehouse's tooltip offers of a good, half of the stock at first.</summary>
+    public void Sell(Good good)
+    {
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.Ware), "the warehouse's screen");
+        Tap(Item(good));
+        Tap("Sell");
+        Wait(1);
     }
 
     /// <summary>Drags a recipe onto the slots of the open shop.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Content;
@@ -12,7 +13,7 @@ sealed partial class Climber
     /// <summary>Gold kept back from buildings that no quest asks for, to pay for those that one does.</summary>
     const double SpareGoldShare = 0.5;
 
-    /// <summary>The slots that a workshop or shop has without paying gems for more.</summary>
+    /// <summary>The slots that a shop has without paying gems for more; a pen or workshop makes one thing at a time.</summary>
     const int FreeSlots = 2;
 
     IEnumerable<s_QuestData> OpenQuests =>
@@ -45,7 +46,9 @@ sealed partial class Climber
         if (ready is not [var (slot, _), ..])
             return false;
         Calm();
-        Do("openOrderBoard");
+        Do("tap Orders");
+        Do("tap \"Order board\"");
+        Do("wait 1.5");
         Do($"tap \"Order {slot}\"");
         Do("tap Deliver");
         Do("wait 4");
@@ -66,6 +69,12 @@ sealed partial class Climber
                 Add(good, player.Stock(good) + quest.quest1_amount - quest.quest_complete_amount);
         foreach (var crop in Goods.Crops.Where(crop => crop.Level <= player.Level))
             Add(crop, SeedsKept + 1);
+        foreach (var (_, lesson) in Lessons())
+        foreach (var cost in lesson.Costs.Where(cost => !cost.IsGold))
+            Add(Goods.Find(cost.Material)!, cost.Amount);
+        if (IsWarehouseFilling)
+            foreach (var cost in WarehouseUpgrade.Costs.Where(cost => !cost.IsGold))
+                Add(Goods.Find(cost.Material)!, cost.Amount);
         var shortages = new Dictionary<Good, int>();
         foreach (var good in wanted.Keys.OrderByDescending(good => good.Level).ToList())
             Short(good, wanted[good] - player.Stock(good));
@@ -85,6 +94,73 @@ sealed partial class Climber
         int Wanted(Good good) => wanted.GetValueOrDefault(good);
     }
 
+    /// <summary>The share of the warehouse beyond which goods that nothing asks for are made no more.</summary>
+    const double RoomForSurplus = 0.6;
+
+    /// <summary>The share of the warehouse beyond which it is made larger.</summary>
+    const double RoomBeforeUpgrade = 0.75;
+
+    int Filled => GameDataManager.Instance.MaterialInvenFullCount();
+
+    int Room => GameDataManager.Instance.UserStorageMax;
+
+    bool IsWarehouseFilling => Filled >= Room * RoomBeforeUpgrade;
+
+    Upgrade WarehouseUpgrade => new(Buildings.Warehouse, player.Unit(Buildings.Warehouse).level);
+
+    /// <summary>Upgrades the warehouse when it fills up and its costs are in stock, by the button on its screen.</summary>
+    bool EnlargeTheWarehouse()
+    {
+        var next = WarehouseUpgrade;
+        if (!IsWarehouseFilling || next.IsTop || next.PlayerLevelNeeded > player.Level)
+            return false;
+        return IsPaid(next) && Try(() => Room, $"upgrade {At(player.Unit(Buildings.Warehouse))}");
+    }
+
+    /// <summary>The recipes that the open quests ask a workshop or shop to learn, with the step that teaches each.</summary>
+    IEnumerable<(FieldUnit Maker, Upgrade Lesson)> Lessons() =>
+        OpenQuests
+            .Where(quest => quest.quest1_kind == (int)eMissionKind.BUILDING_UPGRADE)
+            .Select(quest => (Quest: quest, Maker: Units.Find(unit => unit.unit_index == quest.quest1_value)))
+            .Where(asked =>
+                asked.Maker is { IsUnderConstruction: false } maker && maker.level < asked.Quest.quest1_amount
+            )
+            .Select(asked => (asked.Maker!, new Upgrade(Buildings.Find(asked.Maker!.unit_index)!, asked.Maker!.level)));
+
+    /// <summary>Learns a recipe from the button on the ring or the shop's list, once its costs are in stock.</summary>
+    bool LearnRecipes()
+    {
+        bool acted = false;
+        foreach (var (maker, lesson) in Lessons().ToList())
+            if (lesson.PlayerLevelNeeded <= player.Level && IsPaid(lesson) && HasACat(maker))
+            {
+                var learn = Lang.Text(Texts.LearnRecipe);
+                acted |= Try(() => maker.level, $"visit {At(maker)}", $"tap \"{learn}\"", $"tap \"{learn}\"", "wait 2");
+            }
+        return acted;
+    }
+
+    bool IsPaid(Upgrade step) =>
+        step.Costs.All(cost =>
+            cost.IsGold ? player.Gold >= cost.Amount : player.Stock(Goods.Find(cost.Material)!) >= cost.Amount
+        );
+
+    /// <summary>The share of the warehouse beyond which surplus is sold, when an upgrade cannot be had.</summary>
+    const double RoomBeforeSelling = 0.9;
+
+    /// <summary>Sells the good that the town holds most of beyond what is asked, in the warehouse's screen.</summary>
+    bool SellSurplus()
+    {
+        if (Filled < Room * RoomBeforeSelling)
+            return false;
+        var shortages = Shortages();
+        var surplus = Goods
+            .All.Where(good => good.IsProduced && !shortages.ContainsKey(good) && player.Stock(good) > EnoughOfAGood)
+            .MaxBy(player.Stock);
+        return surplus is not null
+            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
+    }
+
     bool SowEmptyPlots()
     {
         var empty = player
@@ -98,7 +174,7 @@ sealed partial class Climber
             .OrderByDescending(crop => shortages.GetValueOrDefault(crop))
             .ThenBy(crop => crop.Seconds)
             .FirstOrDefault();
-        if (crop is null)
+        if (crop is null || (!shortages.ContainsKey(crop) && Filled >= Room * RoomForSurplus))
             return false;
         var plots = Sweeps(empty).First().Take(player.Stock(crop)).ToList();
         return Try(() => player.Stock(crop), $"sow {NameOf(crop)} {string.Join(' ', plots.Select(At))}");
@@ -139,8 +215,12 @@ sealed partial class Climber
                 or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
         && !unit.IsUnderConstruction
         && unit.BuildOKIcon is null
-        && unit.SlotLook != ProductionLook.Complete
-        && unit.BusySlots.Count() < (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 ? 1 : FreeSlots);
+        && !HasSomethingReady(unit)
+        && (
+            unit.unit_type.HasQueue()
+                ? unit.BusySlots.Count() < FreeSlots
+                : unit.pro_state == PRODUCT_STATE.PRODUCT_STATE_NONE && !unit.BusySlots.Any()
+        );
 
     /// <summary>What a maker knows and has the ingredients for, the shortest first; a pen makes when its good runs low.</summary>
     IEnumerable<Good> Offered(FieldUnit unit, Dictionary<Good, int> shortages) =>
@@ -165,6 +245,7 @@ sealed partial class Climber
             && Try(() => Units.Count, $"buildAnywhere {NameOf(plot)}");
     }
 
+    /// <summary>What the open quests ask to build; a building that wants more residents first asks for homes.</summary>
     IEnumerable<Building> Wished()
     {
         foreach (var quest in OpenQuests)
@@ -172,18 +253,20 @@ sealed partial class Climber
             {
                 case eMissionKind.BUILDING_SPECIAL_HAVE_COUNT
                 or eMissionKind.BUILDING_SPECIAL_LEVEL when Buildings.Find(quest.quest1_value) is { } asked:
+                    if (asked.PopulationNeeded > player.User.GetCurrentPopulation)
+                        foreach (var house in Houses)
+                            yield return house;
                     yield return asked;
                     break;
                 case eMissionKind.POPULATION_COUNT:
-                    foreach (
-                        var house in Buildings
-                            .All.Where(house => house.Kind == UnitKind.House)
-                            .OrderBy(house => house.Prices[0])
-                    )
+                    foreach (var house in Houses)
                         yield return house;
                     break;
             }
     }
+
+    static IEnumerable<Building> Houses =>
+        Buildings.All.Where(house => house.Kind == UnitKind.House).OrderBy(house => house.Prices[0]);
 
     int Owned(Building building) => Units.Count(unit => unit.unit_index == building.Index);
 
@@ -196,7 +279,7 @@ sealed partial class Climber
         )
             return false;
         int price = building.Prices.ElementAtOrDefault(owned);
-        return player.Gold * (1 - spare) >= price;
+        return player.Gold * (1 - spare) >= price && building.PopulationNeeded <= player.User.GetCurrentPopulation;
     }
 
     /// <summary>The soonest that something under way is done.</summary>

@@ -33,6 +33,8 @@ sealed partial class Climber
         acted |= CollectQuests();
         acted |= HarvestWhatIsReady();
         acted |= DeliverAnOrder();
+        acted |= EnlargeTheWarehouse() || SellSurplus();
+        acted |= LearnRecipes();
         acted |= BuildWhatIsAsked();
         acted |= SowEmptyPlots();
         acted |= StartMakers();
@@ -48,6 +50,9 @@ sealed partial class Climber
             Do("backOut");
         if (Node.Everywhere<UIBuildingTime>().Any(timer => timer.Node.IsActiveInTree))
             Do("tapBareGround");
+        // Ground that looks bare may hold a field object, whose tap opens its offer.
+        if (!IsInPlainTown)
+            Do("backOut");
     }
 
     bool IsInPlainTown => Game.IsInTown && player.OpenScreens.Length == 0 && StateManager.Instance.IsNotActiveUIWork();
@@ -72,6 +77,7 @@ sealed partial class Climber
         catch (JourneyFailure missed) when (missed.Message.Contains(" can be reached"))
         {
             Console.WriteLine($"missed: {missed.Message.Split('\n')[0]}");
+            player.Shot($"missed-{story.Count:D5}");
         }
         if (!Equals(before, watched()))
             return true;
@@ -120,19 +126,22 @@ sealed partial class Climber
         return true;
     }
 
+    /// <summary>Sweeps the ripe plots and orchards, and taps the balloons over whatever else has something ready.</summary>
     bool HarvestWhatIsReady()
     {
-        var ready = Units
-            .Where(unit => unit.unit_type.HasSlots() && !unit.IsUnderConstruction)
+        var ripe = Units
+            .Where(unit => unit.unit_type.IsHarvestedByDrag() && !unit.IsUnderConstruction)
             .Where(unit => unit.SlotLook == ProductionLook.Complete)
             .ToList();
         bool acted = false;
-        foreach (var group in Sweeps(ready.Where(unit => unit.unit_type.IsHarvestedByDrag())))
+        foreach (var group in Sweeps(ripe))
             acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
-        foreach (var unit in ready.Where(unit => !unit.unit_type.IsHarvestedByDrag()))
-            acted |= Try(Stocked, $"harvest {At(unit)}");
+        foreach (var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)))
+            acted |= Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
+
+    static bool HasSomethingReady(FieldUnit unit) => unit.ProductItemBalloon.Exists() && unit.unit_type.HasSlots();
 
     object Stocked() => string.Join(',', Goods.All.Select(player.Stock));
 

@@ -10,7 +10,7 @@ namespace Mewbury.Workbench;
 /// the orders, and lets the clock jump over the waits. It is given nothing, and only taps, drags and waits. Each level
 /// ends with a restart that compares the two ends.
 /// </summary>
-sealed partial class Climber(int goal, bool isTold)
+sealed partial class Climber(int goal, bool isTold, Studio? studio)
 {
     /// <summary>How long the town may go without a new level before the road counts as closed.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromDays(2);
@@ -36,6 +36,8 @@ sealed partial class Climber(int goal, bool isTold)
         var findings = new Findings();
         using (player = Play.Unstarted(save))
         {
+            if (studio is not null)
+                player.Photographer = name => studio.Shoot(name);
             try
             {
                 Climb();
@@ -44,6 +46,7 @@ sealed partial class Climber(int goal, bool isTold)
             {
                 story.Tell();
                 Console.WriteLine(player.Tree());
+                player.Shot("failed");
                 findings.Add(
                     $"level {player.Level}, step {story.Count}",
                     failure is JourneyFailure ? failure.Message : failure.ToString()
