@@ -7,6 +7,11 @@ namespace Mewbury.Client.Town;
 public sealed partial class UICastleUpgrade : UpgradeScreen
 {
     public const int Guide = 109;
+    const int StoryAbove = 10;
+
+    /// <summary>The screen's panel, and the story list's, which is drawn above it.</summary>
+    Panel mainPanel = null!,
+        storyPanel = null!;
 
     public void StartUICastleUpgrade(FieldUnit fieldUnit, bool showStoryToggle, int focusStoryIndex)
     {
@@ -38,6 +43,8 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
         guideBtnObj.SetActive(tab == unlockToggle && fieldUnit.IsUpgrage());
         if (tab == storyToggle)
         {
+            (mainPanel, storyPanel) = (Node.GetInParents<Panel>()!, storyWrapContent.Node.GetInParents<Panel>()!);
+            storyPanel.Depth = mainPanel.Depth + StoryAbove;
             storyWrapContent.SetStoryGruop(fieldUnit.level);
             return;
         }

@@ -11,6 +11,9 @@ public sealed class TownSkinDetailObj : ShopDetail
     BuildingItem? originObj;
     Vector3 originPos;
     bool isAnimation;
+    Panel parentPanel = null!,
+        panel = null!,
+        childPanel = null!;
     ScaleTween tweenScale = null!;
     RotationTween tweenRot = null!;
     AlphaTween tweenAlpha = null!;
@@ -39,6 +42,14 @@ public sealed class TownSkinDetailObj : ShopDetail
     }
 
     public void StartTownSkinDetailCloseAni() => Close();
+
+    /// <summary>The page stands above the shop, and its list above the page.</summary>
+    protected override void OnEnabled()
+    {
+        (parentPanel, panel, childPanel) = (ShopPanel, PagePanel, townSkinScroll.Node.GetInParents<Panel>()!);
+        panel.Depth = parentPanel.Depth + PanelAbove;
+        childPanel.Depth = panel.Depth + ChildAbove;
+    }
 
     protected override void Fill() => townSkinScroll.StartTownSkinScroll(group);
 

@@ -45,6 +45,8 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         wearBtn = null!;
 
     bool m_isAnimation;
+    Panel m_panel = null!,
+        m_parentPanel = null!;
     ScaleTween m_tweenScale = null!;
     RotationTween m_tweenRotation = null!;
     AlphaTween m_tweenAlpha = null!;
@@ -68,6 +70,13 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
             out detail.m_tweenRotation,
             out detail.m_tweenAlpha
         );
+    }
+
+    /// <summary>The page stands above the shop.</summary>
+    protected override void OnEnabled()
+    {
+        (m_parentPanel, m_panel) = (ShopPanel, PagePanel);
+        m_panel.Depth = m_parentPanel.Depth + PanelAbove;
     }
 
     /// <summary>The package's own picture, which the card hands over before the page opens.</summary>

@@ -5,8 +5,13 @@ public sealed partial class UIPanelCastleSkinScript
     Label m_mainTitleLabel = null!,
         m_timeLabel = null!;
     Node m_timerObject = null!,
+        m_hourglassObject = null!,
+        timeLabelObject = null!,
+        timeTitleObject = null!,
         m_emptyGroup = null!;
-    Button m_completeButton = null!;
+    Sprite timeBG = null!;
+    Button m_completeButton = null!,
+        m_emptyButton = null!;
     CastleSkinWrapContent m_wrapContnet = null!;
 
     // The list keeps to one side, so that the castle can be seen trying the skins on.
@@ -17,7 +22,7 @@ public sealed partial class UIPanelCastleSkinScript
             VerticalList(500, _ => CastleSkinWrapPrefabScript.Build(this))
         );
         m_emptyGroup = Layer(
-            Column(Note(Texts.NoCastleSkins, 32), Button(Texts.GoToStoreCaption, Tone.Go, ExitToShop))
+            Column(Note(Texts.NoCastleSkins, 32), m_emptyButton = Button(Texts.GoToStoreCaption, Tone.Go, ExitToShop))
         );
         var dialog = Popup(
             Texts.ShopCastleSkins,
@@ -25,7 +30,18 @@ public sealed partial class UIPanelCastleSkinScript
             ExitButton,
             m_mainTitleLabel = Heading(size: 36),
             Stack(m_wrapContnet, m_emptyGroup),
-            m_timerObject = Row(8, Icon("hourglass-not-done", 40), m_timeLabel = Text()),
+            m_timerObject = timeBG =
+                Well(
+                        Row(
+                                8,
+                                m_hourglassObject = Icon("hourglass-not-done", 40),
+                                timeTitleObject = Note(Texts.SkinLasts),
+                                timeLabelObject = m_timeLabel = Text()
+                            )
+                            .Live()
+                    )
+                    .Padded(20, 6)
+                    .Hug(),
             Row(
                 RoundButton(Skin.Left, Tone.Plain, BackButton),
                 m_completeButton = Button("", Tone.Go, ReleaseCastleSkinButton)

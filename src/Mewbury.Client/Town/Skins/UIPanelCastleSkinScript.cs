@@ -29,6 +29,7 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
                 : Lang.Text(Texts.CastleTitle, level, name);
         SetButton(isMounted: true, hasEnded: false);
         m_completeButton.Interactable = m_skinData != null;
+        m_emptyButton.Clicked = ExitToShop;
         Requests.AskForCastleSkins();
         Run(CoWaitHaveCastleSkinLoad());
     }
@@ -121,20 +122,36 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
     {
         StopRoutines();
         m_skinData = skin;
-        m_timerObject.SetActive(skin?.use_day > 0);
-        if (skin?.use_day > 0)
+        m_timerObject.SetActive(skin != null);
+        if (skin != null)
             Run(CoRenewTimer(skin));
     }
 
+    /// <summary>Redraws the time that a skin has left; a skin without a period shows none.</summary>
     IEnumerator CoRenewTimer(FieldCastleSkinData_DB skin)
     {
-        for (
+        while (true)
+        {
+            ShowTime(false);
+            if (skin.use_day <= 0)
+                yield break;
+            ShowTime(true);
             m_timeLabel.Text = skin.GetEndTime();
-            !(skin.IsStart() && skin.IsEndTime());
-            m_timeLabel.Text = skin.GetEndTime()
-        )
+            if (skin.IsStart() && skin.IsEndTime())
+            {
+                m_hourglassObject.SetActive(false);
+                SetButton(skin.isUsed, hasEnded: true);
+                yield break;
+            }
             yield return Wait.Seconds(RenewSeconds);
-        SetButton(skin.isUsed, hasEnded: true);
+        }
+    }
+
+    void ShowTime(bool shown)
+    {
+        foreach (var part in (Node[])[m_hourglassObject, timeLabelObject, timeTitleObject])
+            part.SetActive(shown);
+        timeBG.Enabled = shown;
     }
 
     IEnumerator CoWaitHaveCastleSkinLoad()

@@ -24,6 +24,7 @@ public sealed partial class BuildingItem
 
     /// <summary>The price of a castle skin or package, and the icon of the price of a building.</summary>
     Button skinInfo = null!;
+    CostRow skinInfoPeriod = null!;
     Label skinInfoPrice = null!;
     Sprite skinInfoPayType = null!,
         priceIconTexture = null!;
@@ -55,7 +56,12 @@ public sealed partial class BuildingItem
         var card = Box(
             Width,
             Height,
-            Face(Tapped, () => buildingScroll.ClickItemSell(this), skinInfo = PriceButton("", Tone.Go, Tapped)),
+            Face(
+                Tapped,
+                () => buildingScroll.ClickItemSell(this),
+                skinInfoPeriod = CostRow("hourglass-not-done", 26).Hug(),
+                skinInfo = PriceButton("", Tone.Go, Tapped)
+            ),
             infoObj = Card(infoTitle = Heading(size: 32), itemDesc = Paragraph(width: Width - 44, lines: 8, size: 28))
                 .Sized(Width, Height)
                 .Tap(Tapped),

@@ -262,7 +262,9 @@ public sealed partial class BuildingItem : ShopCard
         (itemTweenRotation.Enabled, Node.LocalEuler) = (false, Vector3.Zero);
         Node.SetActive(true);
         vipCitizenObj.SetActive(kind == e_BuildingShopItemType.Character);
-        foreach (var part in (Node[])[infoObj, gThemeGroupObj, saleObj, salePeriodLabel, skinInfo.Node, edge])
+        foreach (
+            var part in (Node[])[infoObj, gThemeGroupObj, saleObj, salePeriodLabel, skinInfo, skinInfoPeriod, edge]
+        )
             part.SetActive(false);
         InfoMenuEnd();
     }
@@ -295,8 +297,8 @@ public sealed partial class BuildingItem : ShopCard
 
     void ShowPeriod(FieldCastleSkinData_DB skin)
     {
-        if (skin.use_day > 0)
-            ShowPopulation("hourglass-not-done", CastleOffers.PeriodText(skin));
+        skinInfoPeriod.Amount.Text = CastleOffers.PeriodText(skin);
+        skinInfoPeriod.SetActive(skin.use_day > 0);
     }
 
     void ShowPrice((string Icon, string Text) price)

@@ -47,7 +47,7 @@ public abstract class ShopCard : Element
     /// <summary>Shows the card's row again after its counts have changed.</summary>
     public abstract void UpdateItemCount();
 
-    protected Sprite Face(Action onTap, Action onSell, params Button[] more)
+    protected Sprite Face(Action onTap, Action onSell, Piece moreFacts = default, params Button[] more)
     {
         var picture = Box(
                 PictureSize + 28,
@@ -65,6 +65,7 @@ public abstract class ShopCard : Element
                 10,
                 popInfo = CostRow(size: 26).Hug(),
                 happyInfo = CostRow(size: 26).Hug(),
+                moreFacts,
                 Space(),
                 buildCount = Amount("0", 26)
             )
@@ -169,7 +170,7 @@ public abstract class ShopCard : Element
         }
     }
 
-    /// <summary>The badge of the residents or workers that a unit needs or brings, or of a skin's period.</summary>
+    /// <summary>The badge of the residents or workers that a unit needs or brings.</summary>
     protected void ShowPopulation(string icon, string text)
     {
         (popInfoImg.SpriteName, popInfoLabel.Text) = (icon, text);

@@ -4,6 +4,10 @@ namespace Mewbury.Client.Town;
 public abstract class ShopDetail : Element
 {
     const float FlipSeconds = 0.18f;
+
+    /// <summary>How far a page's panel stands above the shop's, and its list's above the page's.</summary>
+    protected const int PanelAbove = 50;
+    protected const int ChildAbove = 10;
     static readonly Vector3 Folded = new(0.01f, 1, 1);
     static readonly Vector3 Turned = new(0, 0, 180);
 
@@ -64,6 +68,11 @@ public abstract class ShopDetail : Element
         page.WithTween(out scale, FlipSeconds).WithTween(out rotation, FlipSeconds).WithTween(out fade, FlipSeconds);
         return page.Node.Add(detail);
     }
+
+    /// <summary>The panel of the shop that the page stands over.</summary>
+    protected Panel ShopPanel => Node.Parent!.GetInParents<Panel>()!;
+
+    protected Panel PagePanel => Node.Require<Panel>();
 
     protected void Open(string title)
     {

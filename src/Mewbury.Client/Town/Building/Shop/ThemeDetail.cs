@@ -12,6 +12,11 @@ public sealed class ThemeDetail : ShopDetail
     ThemeScroll gThemeScroll = null!;
     sThemeData gThemeData;
 
+    /// <summary>The shop's panel, the page's above it, and the list's above the page's.</summary>
+    Panel gParentPanel = null!,
+        gPanel = null!,
+        gChildPanel = null!;
+
     /// <summary>Fades the shop's own cards out as the page opens, and back in once it has gone.</summary>
     AlphaTween gBuildingScrollTweenAlpha = null!;
 
@@ -40,6 +45,9 @@ public sealed class ThemeDetail : ShopDetail
 
     public void StartThemeDetail(BuildingItem entry, sThemeData theme)
     {
+        (gParentPanel, gPanel, gChildPanel) = (ShopPanel, PagePanel, gThemeScroll.Node.GetInParents<Panel>()!);
+        gPanel.Depth = gParentPanel.Depth + PanelAbove;
+        gChildPanel.Depth = gPanel.Depth + ChildAbove;
         (gItemObj, gThemeData) = (entry, theme);
         entry.Node.SetActive(false);
         gBuildingScrollTweenAlpha.Play(1, 0);

@@ -43,7 +43,7 @@ public sealed class ThemeItem : ShopCard
     {
         var card = new ThemeItem { gThemeScroll = list };
         var period = Button(Texts.OutOfSeason, Tone.Off, null, "hourglass-done");
-        var face = card.Face(() => list.gUiBuild.BuyThemeListItem(card), () => { }, period);
+        var face = card.Face(() => list.gUiBuild.BuyThemeListItem(card), () => { }, default, period);
         card.Name(period);
         // Nothing else keeps a decoration at its limit or out of season from being bought.
         card.itemMask.Add<HitArea>();
