@@ -1,3 +1,4 @@
+using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
@@ -73,5 +74,29 @@ public sealed class BuildingRuleTests
         );
         Assert.False(bill.LacksGold);
         Assert.Empty(new UpgradeBill(player.Unit(Buildings.FarmLab)).Missing);
+    }
+
+    [Fact]
+    public void A_season_decoration_is_out_of_season_before_and_after_its_dates_only()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.TulipPot.Index)!;
+        var now = GameTimeManager.Instance.g_ServerTime;
+        row.unitAttType = eFieldUnitAttType.PERIOD;
+        foreach (
+            var (start, end, isOver) in new[]
+            {
+                (now.AddDays(1), now.AddDays(2), true),
+                (now.AddDays(-2), now.AddDays(-1), true),
+                (now.AddDays(-1), now.AddDays(1), false),
+            }
+        )
+        {
+            (row.seasonBuildStartTimeDate, row.seasonBuildEndTimeDate) = (start, end);
+            player.Browse(Buildings.TulipPot);
+            Assert.Equal(isOver, player.Sees("Out of season"));
+            player.Back();
+            player.Wait(0.5f);
+        }
     }
 }
