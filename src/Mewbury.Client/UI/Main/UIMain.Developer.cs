@@ -13,6 +13,13 @@ public sealed partial class UIMain
         gModLabel = null!;
     Button gBenchMarkBtn = null!;
 
+    /// <summary>The first-purchase test: moves the start of the bonus to a time typed as yyMMddHHmmss.</summary>
+    public Node FirstBuyCheatObj = null!;
+    Button FirstBuyCheatOpenBtn = null!,
+        FirstBuyCheatExitBtn = null!,
+        FirstBuyCheatBtn = null!;
+    TextInput FirstBuyCheatInput = null!;
+
     static BenchMarkManager BenchMark => BenchMarkManager.Instance;
 
     public void ActiveBenchMark()
@@ -53,6 +60,19 @@ public sealed partial class UIMain
             Tutorial.TutorialExit();
     }
 
+    public void FirstBuyCheatOpen() => FirstBuyCheatObj.SetActive(true);
+
+    public void FirstBuyCheatExit() => FirstBuyCheatObj.SetActive(false);
+
+    public void FirstBuyCheatApply() => User.controlFirstBuyBounusDay(FirstBuyCheatInput.Value);
+
+    void BindFirstBuyCheat()
+    {
+        Util.SetButtonOnClickEvent(FirstBuyCheatOpenBtn, this, nameof(FirstBuyCheatOpen));
+        Util.SetButtonOnClickEvent(FirstBuyCheatExitBtn, this, nameof(FirstBuyCheatExit));
+        Util.SetButtonOnClickEvent(FirstBuyCheatBtn, this, nameof(FirstBuyCheatApply));
+    }
+
     public void SocketON() => SocketIOManager.Instance.ChatConnectInit();
 
     public void SocketOff() => SocketIOManager.Instance.ChatClose();
@@ -62,10 +82,16 @@ public sealed partial class UIMain
         gBenchMarkBtn = SmallButton("Pause", Tone.Off, ActiveBenchMark);
         var mode = SmallButton("General", Tone.Plain, SwitchMod);
         (gBenchMarkInfoLabel, gModLabel) = (gBenchMarkBtn.Label, mode.Label);
-        // The first-purchase test has no gate of its own, so it has no control here.
+        FirstBuyCheatObj = Row(
+                FirstBuyCheatInput = InputField("yyMMddHHmmss", width: 320, limit: 12),
+                FirstBuyCheatBtn = SmallButton("Apply", Tone.Go),
+                FirstBuyCheatExitBtn = SmallButton("Close", Tone.Plain)
+            )
+            .Hidden();
         return gBenchMarkObj = Plate(
                 Row(gGeneral_FPS = Text("FPS (avg) : 0.00"), gTEST_FPS = Text("Test FPS (avg) : 0.00")),
-                Row(gBenchMarkBtn, mode)
+                Row(gBenchMarkBtn, mode, FirstBuyCheatOpenBtn = SmallButton("First buy", Tone.Plain)),
+                FirstBuyCheatObj
             )
             .At(0, 0)
             .Hidden();

@@ -6,8 +6,18 @@ public sealed partial class UIMain
     const float gRightIconOrderXOffset = 96;
     const float gRightIconOrder2XOffset = 132;
     const float gLeftDownIconOrderXOffset = 132;
+
+    /// <summary>The battle pass, with its time under it, keeps a little more room beside it than the others.</summary>
+    const float gLeftDownIconOrderXStartOffset = 148;
     const float gRightIconBackStartSize = 104;
+    const float gRightIconBackXOffset = gRightIconOrderXOffset;
     const int AdviceLinkLevel = 2;
+
+    static readonly Vector3 gRightIconOrderStartPos = new(-76, -72, 0);
+    static readonly Vector3 gRightIconOrderStartPos2 = new(-86, -204, 0);
+    static readonly Vector3 gLeftDownIconOrderStartPos = new(256, 84, 0);
+    static readonly Vector3 Leftwards = -Vector3.UnitX;
+    static readonly Vector3 Rightwards = Vector3.UnitX;
 
     public bool IsActiveBattlePass
     {
@@ -17,6 +27,12 @@ public sealed partial class UIMain
 
     public Node NewbieDailyObj => newbieDailyBtn;
     public Node DailyAdObj => dailyAdBtn;
+
+    /// <summary>Where the newcomers' bonus button stands; a node is its own place.</summary>
+    public Node NewbieDailyTrf => newbieDailyBtn.Node;
+
+    /// <summary>Where the daily advert button stands.</summary>
+    public Node DailyAdTrf => dailyAdBtn.Node;
 
     /// <summary>Shows the icons whose rows of the main-menu table are unlocked.</summary>
     public void SetMainIconState()
@@ -45,13 +61,13 @@ public sealed partial class UIMain
         if (row == eMainIconOrderPos.Right)
         {
             Show(IsInGuild, gGuildChatBtn);
-            var count = Pack(eMainIconOrder.Right, eMainIconOrder.Right_Count, -gRightIconOrderXOffset);
-            gRightIconBackSprite.Width = gRightIconBackStartSize + gRightIconOrderXOffset * (count - 1);
+            var count = Pack(eMainIconOrder.Right, eMainIconOrder.Right_Count, gRightIconOrderStartPos, Leftwards);
+            gRightIconBackSprite.Width = (int)(gRightIconBackStartSize + gRightIconBackXOffset * (count - 1));
         }
         else if (row == eMainIconOrderPos.Right_2)
-            Pack(eMainIconOrder.Right_2, eMainIconOrder.Right_2_Count, -gRightIconOrder2XOffset);
+            Pack(eMainIconOrder.Right_2, eMainIconOrder.Right_2_Count, gRightIconOrderStartPos2, Leftwards);
         else if (row == eMainIconOrderPos.Left_Down)
-            Pack(eMainIconOrder.Left_Down, eMainIconOrder.Left_Down_Count, gLeftDownIconOrderXOffset);
+            Pack(eMainIconOrder.Left_Down, eMainIconOrder.Left_Down_Count, gLeftDownIconOrderStartPos, Rightwards);
     }
 
     public void SetMail(bool active) => mailboxGObj.SetActive(active);
@@ -157,22 +173,43 @@ public sealed partial class UIMain
     static bool IsUnlocked(eMainMenuDataType type) =>
         User.gMainMenuDataDic.TryGetValue(type, out var entry) && User.IsMainItemCanUse(entry);
 
-    /// <summary>Lines up the shown icons between two markers, from their row's origin, and counts them.</summary>
-    int Pack(eMainIconOrder start, eMainIconOrder end, float step)
+    /// <summary>Lines up the shown icons between two markers, from their row's start, and counts them.</summary>
+    int Pack(eMainIconOrder first, eMainIconOrder end, Vector3 start, Vector3 direction)
     {
+        var step = StepOf(first);
         var count = 0;
-        for (var order = start + 1; order < end; order++)
-            count = SetIconPos(order, step, count);
+        for (var order = first + 1; order < end; order++)
+            count = SetIconPos(order, start, direction, step, count);
         return count;
     }
 
-    int SetIconPos(eMainIconOrder order, float step, int count)
+    static float StepOf(eMainIconOrder row) =>
+        row switch
+        {
+            eMainIconOrder.Right => gRightIconOrderXOffset,
+            eMainIconOrder.Right_2 => gRightIconOrder2XOffset,
+            _ => gLeftDownIconOrderXOffset,
+        };
+
+    int SetIconPos(eMainIconOrder order, Vector3 start, Vector3 direction, float step, int count)
     {
         if (IconOf(order) is not { IsActive: true } icon)
             return count;
-        icon.LocalPosition = new(step * count, 0, 0);
+        var distance = FollowsFirstGap(order) ? (count - 1) * step + gLeftDownIconOrderXStartOffset : count * step;
+        icon.LocalPosition = start + direction * distance;
         return count + 1;
     }
+
+    /// <summary>In the left-down row, the icon after the battle pass, or the gift after the bingo, keeps the first gap.</summary>
+    bool FollowsFirstGap(eMainIconOrder order) =>
+        order switch
+        {
+            eMainIconOrder.TIME_ATTACK or eMainIconOrder.GUILD_MISSION or eMainIconOrder.DAILY_MISSION => battlePass
+                .Node
+                .IsActive,
+            eMainIconOrder.DAILY_GIFT => todayMission.Node.IsActive,
+            _ => false,
+        };
 
     Node? IconOf(eMainIconOrder order) =>
         order switch

@@ -5,6 +5,7 @@ public sealed partial class UIMain
 {
     const float CounterWidth = 236;
     const float CounterHeight = 66;
+    const float CountersBelowTop = 62;
     const float PlateWidth = 420;
     const float PlateGaugeWidth = 296;
 
@@ -49,32 +50,43 @@ public sealed partial class UIMain
         return widget;
     }
 
-    Node OwnCounters() =>
+    /// <summary>The counters hang from the top edge; the group around them is shown in the player's own town.</summary>
+    Node OwnCounters(float top) =>
         gGoldBackParentTrf = Anchor(
             "Counters",
             0,
-            -62,
-            goldGObj = Counter("icon_gold", out goldSprite, out goldLabel, leadsToShop: true)
-                .Named("Gold")
-                .At(14, 0)
-                .Tap(() => CashStoreClick(goldGObj)),
-            cashGObj = Counter("icon_cash", out cashSprite, out cashLabel, leadsToShop: true)
-                .Named("Ruby")
-                .At(302, 0)
-                .Tap(() => CashStoreClick(cashGObj)),
-            spGObg = Counter("icon_sp", out spSprite, out socialPointLabel).At(14, -84).Hidden(),
-            Counter("ice", out _, out cubeLabel).Named("Cube").At(302, -84).Hidden(),
-            healthGage = Spot("HealthGage").At(0, -84).Hidden()
+            0,
+            gGoldCashBackTrf = Anchor(
+                "CounterBack",
+                0,
+                top - CountersBelowTop,
+                goldGObj = Counter("icon_gold", out goldSprite, out goldLabel, leadsToShop: true)
+                    .Named("Gold")
+                    .At(14, 0)
+                    .Tap(() => CashStoreClick(goldGObj)),
+                cashGObj = Counter("icon_cash", out cashSprite, out cashLabel, leadsToShop: true)
+                    .Named("Ruby")
+                    .At(302, 0)
+                    .Tap(() => CashStoreClick(cashGObj)),
+                spGObg = Counter("icon_sp", out spSprite, out socialPointLabel).At(14, -84).Hidden(),
+                Counter("ice", out _, out cubeLabel).Named("Cube").At(302, -84).Hidden(),
+                healthGage = Spot("HealthGage").At(0, -84).Hidden()
+            )
         );
 
-    Node VisitingCounters() =>
+    Node VisitingCounters(float top) =>
         gFriendGoldBackParentTrf = Anchor(
                 "FriendCounters",
                 0,
-                -62,
-                Counter("icon_gold", out _, out gFriendFieldGoldLabel).At(-140, 0),
-                Counter("icon_cash", out _, out gFriendFieldCashLabel).At(148, 0),
-                Counter("icon_sp", out _, out gFriendFieldSocialLabel).At(436, 0)
+                0,
+                gFriendGoldCashBackTrf = Anchor(
+                    "FriendCounterBack",
+                    0,
+                    top - CountersBelowTop,
+                    Counter("icon_gold", out _, out gFriendFieldGoldLabel).At(-140, 0),
+                    Counter("icon_cash", out _, out gFriendFieldCashLabel).At(148, 0),
+                    Counter("icon_sp", out _, out gFriendFieldSocialLabel).At(436, 0)
+                )
             )
             .Hidden();
 
@@ -199,10 +211,10 @@ public sealed partial class UIMain
             "Alarms",
             588,
             -164,
-            gMainWorkAlarmBtn = Round("", MainWorkAlarmIconClick, gMainWorkAlarmTex = Picture(58).At(0, 0).Pulse())
+            gMainWorkAlarmBtn = Round("", null, gMainWorkAlarmTex = Picture(58).At(0, 0).Pulse())
                 .Named("WorkAlarm")
                 .Hidden(),
-            gBuffBtn = Round("", BuffBtnClick, gBuffTexture = Picture(58).At(0, 0), gBuffReddot = RedDot.Build())
+            gBuffBtn = Round("", null, gBuffTexture = Picture(58).At(0, 0), gBuffReddot = RedDot.Build())
                 .Named("Buff")
                 .At(gRightIconOrderXOffset, 0)
                 .Hidden(),

@@ -20,7 +20,7 @@ public sealed partial class UIMain
         MenuButton(icon, text, onClick, ShortcutSize).Holding(marks).At(0, 0).Hidden();
 
     /// <summary>A shortcut whose picture comes from a table.</summary>
-    static Button Shortcut(out Picture picture, Action onClick, params Piece[] marks) =>
+    static Button Shortcut(out Picture picture, Action? onClick, params Piece[] marks) =>
         Shortcut("", default, onClick, [picture = Picture(ShortcutSize * 0.74f).At(0, 4), .. marks]);
 
     static Sprite Gift() => Icon("wrapped-gift", 56).Corner(Pivot.TopRight, -14, -12).Pulse().Hidden();
@@ -28,41 +28,81 @@ public sealed partial class UIMain
     /// <summary>A point with things hung around it.</summary>
     static Widget Anchor(string name, float x, float y, params Piece[] items) => Box(0, 0, items).Named(name).At(x, y);
 
+    /// <summary>A row of icons that the packing lines up from its start; until then they wait at the start.</summary>
+    static Widget IconRow(string name, Vector3 start, params Piece[] icons)
+    {
+        foreach (var icon in icons.SelectMany(piece => piece.Nodes))
+            icon.Require<Widget>().At(start.X, start.Y);
+        return Anchor(name, 0, 0, icons);
+    }
+
     /// <summary>Another feature's widget, built by the template of its class's name.</summary>
     static T Guest<T>(float x, float y)
         where T : Component => Assets.Instantiate(PanelNames.Folder + typeof(T).Name).Require<T>().At(x, y);
+
+    /// <summary>Groups that stand a fixed distance from a point at an edge of the design area.</summary>
+    static Node[] OnEdge(float x, float y, params Node[] groups)
+    {
+        foreach (var group in groups)
+            group.Require<Widget>().Nudged(x, y);
+        return groups;
+    }
 
     [Template(PanelNames.Folder + "UIPanelMain")]
     Node Layout()
     {
         var (half, top) = (UiRoot.DesignSize.X / 2, UiRoot.DesignSize.Y / 2);
+        Node visit,
+            trays,
+            links,
+            alarms;
+        var screen = Screen([
+            .. OnEdge(-half, -top, QuestCorner(), gLeftIconOrderGroupTrf = DailyRow(), visit = FriendControls()),
+            .. OnEdge(half, -top, trays = Trays(), links = LinkShortcuts()),
+            cur_MenuItemsOpen = MenuRow(),
+            .. OnEdge(
+                half,
+                top,
+                gOptionBackParentTrf = RoundRow(),
+                gRightIconOrder2GroupTrf = OfferRow(),
+                gRightIconOrder3GroupTrf = OtherOffers()
+            ),
+            OwnCounters(top),
+            VisitingCounters(top),
+            .. OnEdge(
+                -half,
+                top,
+                (questTracker = Guest<QuestTracker>(218, -336)).Node,
+                alarms = Alarms(),
+                FriendPlate(),
+                PlayerPlate(),
+                Population(),
+                Happiness()
+            ),
+            .. Banners(),
+            DeveloperControls(),
+            gMainMore = UIMainMore.Build().At(0, 0).Hidden(),
+        ]);
         edgeGroups =
         [
-            (Anchor("LeftDown", -half, -top, QuestCorner(), DailyRow(), FriendControls()), eResMoveDir.LEFT_DOWN),
-            (Anchor("RightDown", half, -top, MenuRow(), Trays(), LinkShortcuts()), eResMoveDir.RIGHT_DOWN),
-            (Anchor("RightUp", half, top, RoundRow(), OfferRow(), OtherOffers()), eResMoveDir.RIGHT_UP),
-            (Anchor("Up", 0, top, OwnCounters(), VisitingCounters()), eResMoveDir.UP),
-            (
-                Anchor(
-                    "LeftUp",
-                    -half,
-                    top,
-                    (questTracker = Guest<QuestTracker>(218, -336)).Node,
-                    Alarms(),
-                    FriendPlate(),
-                    PlayerPlate(),
-                    Population(),
-                    Happiness()
-                ),
-                eResMoveDir.LEFT_UP
-            ),
+            (questGObj, eResMoveDir.LEFT_DOWN),
+            (gLeftIconOrderGroupTrf, eResMoveDir.LEFT_DOWN),
+            (visit, eResMoveDir.LEFT_DOWN),
+            (populationGObj, eResMoveDir.LEFT_UP),
+            (happyPointGObj, eResMoveDir.LEFT_UP),
+            (expObj, eResMoveDir.LEFT_UP),
+            (friendPhotoGobj.Node, eResMoveDir.LEFT_UP),
+            (alarms, eResMoveDir.LEFT_UP),
+            (questTracker.Node, eResMoveDir.LEFT_UP),
+            (trays, eResMoveDir.RIGHT_DOWN),
+            (cur_MenuItemsOpen, eResMoveDir.RIGHT_DOWN),
+            (links, eResMoveDir.RIGHT_DOWN),
+            (gOptionBackParentTrf, eResMoveDir.RIGHT_UP),
+            (gRightIconOrder2GroupTrf, eResMoveDir.RIGHT_UP),
+            (gRightIconOrder3GroupTrf, eResMoveDir.RIGHT_UP),
+            (gGoldCashBackTrf, eResMoveDir.UP),
+            (gFriendGoldCashBackTrf, eResMoveDir.UP),
         ];
-        var screen = Screen(
-            edgeGroups.Select(edge => edge.Group).ToArray(),
-            Banners(),
-            DeveloperControls(),
-            gMainMore = UIMainMore.Build().At(0, 0).Hidden()
-        );
         gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
         (gUIMainTweenAlpha.From, gPanelScript.Depth) = (0, MainDepth);
         foreach (var control in screen.Node.AllInChildren<HitArea>(includeInactive: true))
@@ -79,18 +119,16 @@ public sealed partial class UIMain
     Node RoundRow()
     {
         gRightIconBackSprite = Sprite(Skin.Pill, gRightIconBackStartSize, gRightIconBackStartSize)
-            .Tinted(Theme.Ink.WithAlpha(0.28f))
-            .At(0, 0);
-        var row = Anchor(
+            .Tinted(Theme.Ink.WithAlpha(0.28f));
+        var row = IconRow(
             "Right",
-            -76,
-            -72,
+            gRightIconOrderStartPos,
             gRightIconBackSprite,
-            optionGObj = Round("gear", OptionBtnClick, optionTag = RedDot.Build()),
-            gGuildChatBtn = Round("speech-balloon", GuildChatBtnClick, gGuildChatDotObj = RedDot.Build()).Hidden(),
+            optionGObj = optionBtn = Round("gear", null, optionTag = RedDot.Build()),
+            gGuildChatBtn = Round("speech-balloon", null, gGuildChatDotObj = RedDot.Build()).Hidden(),
             mailboxGObj = Round("love-letter", UIPanelPost, postNewTag = RedDot.Build()),
-            gSystemNoticeBtn = Round("newspaper", SystemNoticeBtnClcik, gSystemNoticeDotAnimation = RedDot.Build()),
-            gPopupNoticeBtn = Round("megaphone", PopupNoticeBtnClick).Hidden(),
+            gSystemNoticeBtn = Round("newspaper", null, gSystemNoticeDotAnimation = RedDot.Build()),
+            gPopupNoticeBtn = Round("megaphone", null).Hidden(),
             gFriendListObj = Round("handshake", () => gFriendScr.FriendBtnClick(), friendNewTag = RedDot.Build())
                 .With(out gFriendScr),
             gFriendListObj2 = Round("handshake", () => gFriendScr.FriendBtnClick()).Hidden()
@@ -99,29 +137,24 @@ public sealed partial class UIMain
         return row;
     }
 
-    Node OfferRow() =>
-        Anchor(
+    Node OfferRow()
+    {
+        var row = IconRow(
             "Right_2",
-            -86,
-            -204,
+            gRightIconOrderStartPos2,
             gCashShopGroupBtn = Shortcut(
                     "shopping-bags",
                     Texts.MainShop,
-                    CashShopGroupBtnClick,
+                    null,
                     gCashShopReddotCountObj = Badge(out gCashShopReddotLabel).Hidden()
                 )
                 .Named("Shop"),
-            gMotivationTrf = Shortcut(
-                    "sports-medal",
-                    Texts.MainLevelRewards,
-                    MotivationClick,
-                    levelUpContentRewardMark = Gift()
-                )
+            gMotivationTrf = Shortcut("sports-medal", Texts.MainLevelRewards, null, levelUpContentRewardMark = Gift())
                 .Named("LevelReward"),
             dailyAdBtn = Shortcut(
                     "clapper-board",
                     default,
-                    DailyAdBtnClick,
+                    null,
                     dailyAdTimeObj = Tag(out dailyAdTimeLabel, Tone.Info).Corner(Pivot.Bottom),
                     dailyAdRewardObj = Disc(60, dailyAdRewardTexture = Picture(42))
                         .Corner(Pivot.BottomRight, -14, 14)
@@ -131,24 +164,29 @@ public sealed partial class UIMain
             inviteFriendBtn = Shortcut(
                     "envelope-with-arrow",
                     Texts.MainInvite,
-                    ClickInviteFriend,
+                    null,
                     gInviteFriendRedDot = RedDot.Build()
                 )
                 .Named("Invite"),
-            newbieDailyBtn = Shortcut("hatching-chick", default, NewbieDailyBtnClick),
-            gPiggyBankBtn = Shortcut("pig-face", "0", PiggyBankBtnClick)
+            newbieDailyBtn = Shortcut("hatching-chick", default, null),
+            gPiggyBankBtn = Shortcut("pig-face", "0", null)
         );
+        (gPiggyBankLabel, gPiggyBankSprite) = (gPiggyBankBtn.Label, gPiggyBankBtn.Icon);
+        return row;
+    }
 
     Node OtherOffers() =>
         Anchor(
             "Right_3",
             -86,
             -340,
-            starterPackageObj = Shortcut(out starterPackageTexture, ShotcutStarterPackageClick),
-            periodPackageBtn = Shortcut(
-                out periodPackageTexture,
-                ShotcutPeriodPackageClick,
-                Tag(out periodTimeLabel, Tone.Info).Corner(Pivot.Bottom)
+            starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
+            periodPackageBtnTrf = Anchor(
+                "PeriodPackage",
+                0,
+                0,
+                periodPackageAniObj = periodPackageBtn = Shortcut(out periodPackageTexture, null),
+                periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
             ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
             gBannerObj = Spot("Banner").At(-100, -140).Hidden(),
@@ -160,14 +198,15 @@ public sealed partial class UIMain
                         Pivot.TopRight
                     ),
                     out gCashShopGroupTS,
-                    out gCashShopMenuItemList
+                    out gCashShopMenuItemList,
+                    out gCashShopBackSprite
                 )
                 .At(62, 64)
         );
 
-    static MenuGroup TrayOf(MenuGroup group, out ScaleTween growth, out MainMenuItem[] items)
+    static MenuGroup TrayOf(MenuGroup group, out ScaleTween growth, out MainMenuItem[] items, out Sprite back)
     {
-        (growth, items) = (group.Growth, group.Items);
+        (growth, items, back) = (group.Growth, group.Items, group.Back);
         return group;
     }
 
@@ -177,7 +216,7 @@ public sealed partial class UIMain
             -76,
             420,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
-            fbInterBtn = Round("people-hugging", FBInterBtnClick).At(0, gRightIconOrderXOffset).Hidden(),
+            fbInterBtn = Round("people-hugging", null).At(0, gRightIconOrderXOffset).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
         );
 
@@ -194,38 +233,33 @@ public sealed partial class UIMain
         );
         return Row(
                 18,
-                customizeButton = Menu("artist-palette", Texts.MainStyle, CustomBtnClick).Hidden(),
-                gCostumeManageBtn = Menu(
-                        "t-shirt",
-                        Texts.MainCostumes,
-                        CostumeManageBtnClick,
-                        gCostumeMangeNewObj = RedDot.Build()
-                    )
+                customizeButton = Menu("artist-palette", Texts.MainStyle, null).Hidden(),
+                gCostumeManageBtn = Menu("t-shirt", Texts.MainCostumes, null, gCostumeMangeNewObj = RedDot.Build())
                     .Hidden(),
                 gDungeonGroupBtn = Menu(
                     "compass",
                     Texts.MainExplore,
-                    DungeonGroupBtnClick,
+                    null,
                     gDungeonDotAnimation = RedDot.Build(),
                     gDungeonGiftObj = Gift()
                 ),
                 gNPCShopGroupBtn = Menu(
                     "scroll",
                     Texts.MainOrders,
-                    NPCShopGroupBtnClick,
+                    null,
                     gNPCShopDotAnimation = RedDot.Build(),
                     gNPCMileageIconObj = Gift(),
                     OrderNotices()
                 ),
-                gCatManageBtn = Menu("cat-face", Texts.MainCats, CatManageBtnClick, gCatManageNewObj = RedDot.Build()),
-                gMoreBtn = Menu("backpack", Texts.MainMenu, MoreBtnClick, gMoreDotAnimation = RedDot.Build()),
+                gCatManageBtn = Menu("cat-face", Texts.MainCats, null, gCatManageNewObj = RedDot.Build()),
+                gMoreBtn = Menu("backpack", Texts.MainMenu, null, gMoreDotAnimation = RedDot.Build()),
                 buildGObj
             )
             .Right()
             .Live()
             .At(Pivot.BottomRight, -28, 26);
 
-        static Button Menu(string icon, int text, Action onClick, params Piece[] marks) =>
+        static Button Menu(string icon, int text, Action? onClick, params Piece[] marks) =>
             MenuButton(icon, text, onClick, MenuSize).Holding(marks);
     }
 
@@ -255,7 +289,8 @@ public sealed partial class UIMain
                         Pivot.BottomRight
                     ),
                     out gDungeonGroupTS,
-                    out gDungeonMenuItemList
+                    out gDungeonMenuItemList,
+                    out gDungeonBackSprite
                 )
                 .At(-520, 0),
             TrayOf(
@@ -266,7 +301,8 @@ public sealed partial class UIMain
                         Pivot.BottomRight
                     ),
                     out gNpcShopGroupTS,
-                    out gNPCMenuItemList
+                    out gNPCMenuItemList,
+                    out gNPCShopBackSprite
                 )
                 .At(-MenuSize, 0)
         );
@@ -274,6 +310,7 @@ public sealed partial class UIMain
     Node QuestCorner()
     {
         gQuestCountObj = Tag(out gQuestCountLabel, Tone.Info)
+            .Tap(out gQuestCountBtn, null)
             .Corner(Pivot.TopRight, -12, -12)
             .WithTween(out gQuestCountTwRot)
             .Hidden();
@@ -287,7 +324,7 @@ public sealed partial class UIMain
             "Quest",
             102,
             100,
-            gQuestBtn = MenuButton("open-book", Texts.MainQuests, QuestBtnClick, MenuSize)
+            gQuestBtn = MenuButton("open-book", Texts.MainQuests, null, MenuSize)
                 .Named("QuestBtn")
                 .Holding(gQuestCountObj, gQuestGiftObj = Gift(), gQuestNewObj)
                 .At(0, 0),
@@ -295,7 +332,7 @@ public sealed partial class UIMain
             threeDayEvent = Shortcut(
                     "deciduous-tree",
                     default,
-                    ThreeDayBtnClick,
+                    null,
                     threeDayDot = RedDot.Build(),
                     threeDayTimeLabel = Outlined(size: 24).Corner(Pivot.Bottom).Hidden()
                 )
@@ -305,30 +342,29 @@ public sealed partial class UIMain
     }
 
     Node DailyRow() =>
-        Anchor(
+        IconRow(
             "Left_Down",
-            256,
-            84,
+            gLeftDownIconOrderStartPos,
             battlePass = Shortcut(
                     out gBattlePassTex,
-                    BattlePassClick,
+                    null,
                     Tag(out gBattlePassTimeLabel, Tone.Info).Corner(Pivot.Bottom),
                     gBattlePassRedDot = RedDot.Build(),
                     gBattlePassRewardCountObj = Badge(out gBattlePassRewardLabel).Hidden()
                 )
                 .Named("BattlePass"),
             TimeAttack(),
-            guildMissionObj = Shortcut("shield", Texts.MainGuild, OpenGuildMissionDirect, notiGuild = Gift())
-                .With(out GuildCoworkInfo _),
+            guildMissionObj = guildMissionBtn =
+                Shortcut("shield", Texts.MainGuild, null, notiGuild = Gift()).With(out GuildCoworkInfo _),
             todayMission = Shortcut(
                     "bullseye",
                     Texts.MainBingo,
-                    TodayMissionClick,
+                    null,
                     todayMissionDot = RedDot.Build(),
                     BubbleObj = Balloon(84, bubbleRewardTexture = Picture(56)).Corner(Pivot.Top, 0, 62).Hidden()
                 )
                 .Named("TodayMission"),
-            dailyGift = Shortcut("wrapped-gift", Texts.MainDailyGift, DailyGiftClick).Named("DailyGift")
+            dailyGift = Shortcut("wrapped-gift", Texts.MainDailyGift, null).Named("DailyGift")
         );
 
     Node TimeAttack()
@@ -340,22 +376,27 @@ public sealed partial class UIMain
             gTimeAttackStartBtn = Shortcut(
                 "stopwatch",
                 Texts.MainTimeAttack,
-                TimeAttackStartBtnClick,
+                null,
                 timeAttackStartMark = RedDot.Build()
             ),
             gTimeAttackBtn = Shortcut(
                 "",
                 default,
-                TimeAttackBtnClick,
+                null,
                 gTimeAttackTexture = Picture(76).At(0, 12),
                 Icon("stopwatch", 44).Corner(Pivot.TopLeft, 12, -10),
                 gTimeAttackGauge = Gauge(ShortcutSize, height: 32).Corner(Pivot.Bottom, 0, 8),
                 gTimeAttackBubbleObj = Tooltip(gTImeAttackBubbleLabel = Paragraph(width: 340, lines: 2, size: 28))
                     .Corner(Pivot.Top, 0, 90)
-                    .Tap(TimeAttackBubbleBtnClick)
+                    .Tap(out gTimeAttackBubbleBtn, null)
                     .Hidden()
             ),
-            gTimeAttackEndBtn = Shortcut("trophy", Texts.MainCollect, TimeAttackEndBtnClick, Badge().Pulse())
+            gTimeAttackEndBtn = Shortcut(
+                "trophy",
+                Texts.MainCollect,
+                null,
+                Badge().Pulse().Tap(out gTimeAttackEndBubbleBtn, null)
+            )
         );
         (gTimeAttackStartObj, gTimeAttackObj, gTimeAttackEndObj) = (
             gTimeAttackStartBtn.Node,
@@ -372,8 +413,8 @@ public sealed partial class UIMain
             102,
             100,
             myHomeBtn = MenuButton("house-with-garden", Texts.MainHome, MyHome, MenuSize).At(0, 0).Hidden(),
-            likeTM = likeButton = Shortcut("red-heart", "0", LikeBtnClick, notLikedMark = Badge()).At(154, -16),
-            guestBookButton = Shortcut("notebook", default, GuestBookClick).At(286, -16),
+            likeTM = likeButton = Shortcut("red-heart", "0", null, notLikedMark = Badge()).At(154, -16),
+            guestBookButton = Shortcut("notebook", default, null).At(286, -16),
             friendHelpBubble = Spot("FriendHelp").At(0, 140)
         );
 

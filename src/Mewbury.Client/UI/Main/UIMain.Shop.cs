@@ -37,9 +37,18 @@ public sealed partial class UIMain
         starterPackageTexture.Texture = ItemIcon($"{package.package_img}_icon");
     }
 
-    public void ShowShotcutStarterPackage(bool state) => ShowPackageShortcut(state, starterPackageObj);
+    public void ShowShotcutStarterPackage(bool state)
+    {
+        starterPackageObj.SetActive(state);
+        PlacePeriodPackage();
+    }
 
-    public void ShowShotcutPeriodPackage(bool state) => ShowPackageShortcut(state, periodPackageBtn);
+    public void ShowShotcutPeriodPackage(bool state)
+    {
+        periodPackageAniObj.SetActive(state);
+        periodTimeObj.SetActive(state);
+        PlacePeriodPackage();
+    }
 
     public void SetShotcutPeriodPackage(List<s_ConditionalPeriodData> packages)
     {
@@ -81,8 +90,8 @@ public sealed partial class UIMain
             .FlyToCounter(origin, Reward.Gems(User.gPiggyBankData.currentPoint))
             .ItemBezierCurveSingleEndCallBack = BuyPiggyDropEnd;
         User.gPiggyBankData.currentPoint = 0;
-        gPiggyBankBtn.Label.Text = "0";
-        gPiggyBankBtn.Icon.SpriteName =
+        gPiggyBankLabel.Text = "0";
+        gPiggyBankSprite.SpriteName =
             User.gPiggyBankLocalDataList.Find(art => art.idx == User.gPiggyBankData.idx).lessSpriteName ?? "";
     }
 
@@ -92,10 +101,10 @@ public sealed partial class UIMain
             User.AddCash(reward.reward_amount, update: true);
     }
 
-    void ShowPackageShortcut(bool shown, Node shortcut)
+    /// <summary>The period offer stands where the starter offer does, or beside it while that shows.</summary>
+    void PlacePeriodPackage()
     {
-        shortcut.SetActive(shown);
         var gap = starterPackageObj.IsActive ? PackageShortcutGap : 0;
-        periodPackageBtn.Node.LocalPosition = starterPackageObj.LocalPosition - Vector3.UnitX * gap;
+        periodPackageBtnTrf.LocalPosition = starterPackageTrf.LocalPosition - Vector3.UnitX * gap;
     }
 }

@@ -8,6 +8,11 @@ public sealed partial class UIMain
     AlphaTween gUIMainTweenAlpha = null!;
     (Node Group, eResMoveDir Direction)[] edgeGroups = [];
 
+    // The groups that are kept at the window's edges
+    Node gLeftIconOrderGroupTrf = null!, cur_MenuItemsOpen = null!, gOptionBackParentTrf = null!;
+    Node gRightIconOrder2GroupTrf = null!, gRightIconOrder3GroupTrf = null!;
+    Node gGoldCashBackTrf = null!, gFriendGoldCashBackTrf = null!;
+
     // Currencies
     public Node goldGObj = null!, cashGObj = null!, spGObg = null!, healthGage = null!;
     public Sprite goldSprite = null!, cashSprite = null!, spSprite = null!;
@@ -48,7 +53,7 @@ public sealed partial class UIMain
     public Node optionGObj = null!, mailboxGObj = null!, gFriendListObj = null!;
     public MainFriendBtnScript gFriendScr = null!;
     public RedDot postNewTag = null!, friendNewTag = null!, gSystemNoticeDotAnimation = null!;
-    Button gGuildChatBtn = null!, gSystemNoticeBtn = null!, gPopupNoticeBtn = null!;
+    Button optionBtn = null!, gGuildChatBtn = null!, gSystemNoticeBtn = null!, gPopupNoticeBtn = null!;
     RedDot optionTag = null!, gGuildChatDotObj = null!;
     Sprite gRightIconBackSprite = null!;
 
@@ -56,7 +61,10 @@ public sealed partial class UIMain
     public Button gCashShopGroupBtn = null!, gPiggyBankBtn = null!, dailyAdBtn = null!, inviteFriendBtn = null!;
     public Node gMotivationTrf = null!, gBannerObj = null!, gTimeSaleObj2 = null!;
     public Label periodTimeLabel = null!;
-    Button periodPackageBtn = null!, newbieDailyBtn = null!, fbInterBtn = null!;
+    Button periodPackageBtn = null!, starterPackageBtn = null!, newbieDailyBtn = null!, fbInterBtn = null!;
+    Node starterPackageTrf = null!, periodPackageBtnTrf = null!, periodPackageAniObj = null!, periodTimeObj = null!;
+    Label gPiggyBankLabel = null!;
+    Sprite gPiggyBankSprite = null!;
     Node starterPackageObj = null!, dailyAdTimeObj = null!, dailyAdRewardObj = null!, gAdviceLinkButtonObj = null!;
     Node gCashShopReddotCountObj = null!;
 
@@ -74,6 +82,7 @@ public sealed partial class UIMain
     public MenuGroup gNPCShopGroupObj = null!, gDungeonGroupObj = null!, gCashShopGroupObj = null!;
     ScaleTween gNpcShopGroupTS = null!, gDungeonGroupTS = null!, gCashShopGroupTS = null!;
     MainMenuItem[] gNPCMenuItemList = [], gDungeonMenuItemList = [], gCashShopMenuItemList = [];
+    Sprite gNPCShopBackSprite = null!, gDungeonBackSprite = null!, gCashShopBackSprite = null!;
 
     /// <summary>The rows that each tray shows now.</summary>
     readonly List<sMainMenuData> gNPCMenuDataList = [], gDungeonMenuDataList = [], gCashShopMenuDataList = [];
@@ -92,6 +101,7 @@ public sealed partial class UIMain
     public Button gTimeAttackStartBtn = null!, gTimeAttackBtn = null!, gTimeAttackEndBtn = null!;
     Node gQuestGiftObj = null!, gQuestCountObj = null!, BubbleObj = null!, gBattlePassRewardCountObj = null!;
     Node gTimeAttackBubbleObj = null!, timeAttackStartMark = null!;
+    Button gQuestCountBtn = null!, guildMissionBtn = null!, gTimeAttackBubbleBtn = null!, gTimeAttackEndBubbleBtn = null!;
     Label gQuestCountLabel = null!, gBattlePassTimeLabel = null!, gBattlePassRewardLabel = null!;
     Label gTImeAttackBubbleLabel = null!, threeDayTimeLabel = null!;
     RedDot gQuestNewObj = null!, todayMissionDot = null!, gBattlePassRedDot = null!, threeDayDot = null!;

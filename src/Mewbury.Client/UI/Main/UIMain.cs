@@ -75,7 +75,9 @@ public sealed partial class UIMain : Component
         SetCash();
         SetGold();
         SetCube();
+        BindButtons();
         UIPanelUserInfo.LoadMyPortrait(false);
+        BindFirstBuyCheat();
         SocialShopManager.Instance.CheckMainUIProfileRedDot();
         ShowShotcutPeriodPackage(false);
         if (
@@ -89,6 +91,52 @@ public sealed partial class UIMain : Component
         SetOptionNewMark();
         IconOrder(eMainIconOrderPos.Right_2);
     }
+
+    /// <summary>Gives each button of the screen its handler, in place of what it had or after it.</summary>
+    void BindButtons()
+    {
+        foreach (var (button, handler, replaces) in ButtonBindings())
+            Util.SetButtonOnClickEvent(button, this, handler, replaces);
+    }
+
+    (Button Button, string Handler, bool Replaces)[] ButtonBindings() =>
+        [
+            (optionBtn, nameof(OptionBtnClick), true),
+            (threeDayEvent, nameof(ThreeDayBtnClick), false),
+            (todayMission, nameof(TodayMissionClick), false),
+            (dailyGift, nameof(DailyGiftClick), false),
+            (battlePass, nameof(BattlePassClick), false),
+            (customizeButton, nameof(CustomBtnClick), false),
+            (gMotivationTrf.Require<Button>(), nameof(MotivationClick), false),
+            (fbInterBtn, nameof(FBInterBtnClick), true),
+            (periodPackageBtn, nameof(ShotcutPeriodPackageClick), true),
+            (starterPackageBtn, nameof(ShotcutStarterPackageClick), true),
+            (newbieDailyBtn, nameof(NewbieDailyBtnClick), true),
+            (dailyAdBtn, nameof(DailyAdBtnClick), true),
+            (gPiggyBankBtn, nameof(PiggyBankBtnClick), true),
+            (gTimeAttackStartBtn, nameof(TimeAttackStartBtnClick), true),
+            (gTimeAttackBtn, nameof(TimeAttackBtnClick), true),
+            (gTimeAttackEndBtn, nameof(TimeAttackEndBtnClick), true),
+            (gTimeAttackEndBubbleBtn, nameof(TimeAttackEndBtnClick), true),
+            (gTimeAttackBubbleBtn, nameof(TimeAttackBubbleBtnClick), true),
+            (gPopupNoticeBtn, nameof(PopupNoticeBtnClick), true),
+            (gCatManageBtn, nameof(CatManageBtnClick), true),
+            (gCostumeManageBtn, nameof(CostumeManageBtnClick), true),
+            (gMoreBtn, nameof(MoreBtnClick), true),
+            (gQuestBtn, nameof(QuestBtnClick), true),
+            (gQuestCountBtn, nameof(QuestBtnClick), true),
+            (gDungeonGroupBtn, nameof(DungeonGroupBtnClick), true),
+            (gNPCShopGroupBtn, nameof(NPCShopGroupBtnClick), true),
+            (gCashShopGroupBtn, nameof(CashShopGroupBtnClick), true),
+            (gGuildChatBtn, nameof(GuildChatBtnClick), true),
+            (gMainWorkAlarmBtn, nameof(MainWorkAlarmIconClick), true),
+            (guildMissionBtn, nameof(OpenGuildMissionDirect), true),
+            (gSystemNoticeBtn, nameof(SystemNoticeBtnClcik), true),
+            (gBuffBtn, nameof(BuffBtnClick), true),
+            (inviteFriendBtn, nameof(ClickInviteFriend), false),
+            (likeButton, nameof(LikeBtnClick), false),
+            (guestBookButton.Require<Button>(), nameof(GuestBookClick), false),
+        ];
 
     static void Show(bool shown, params ReadOnlySpan<Piece> pieces)
     {

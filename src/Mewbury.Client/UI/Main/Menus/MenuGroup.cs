@@ -4,16 +4,25 @@ namespace Mewbury.Client.UI;
 public sealed class MenuGroup : Element
 {
     const float OpenScale = 0.95f;
-    const float Step = 150;
-    const float RowStep = 160;
-    const float Margin = 22;
     const float GrowSeconds = 0.15f;
 
-    Sprite back = null!;
+    /// <summary>How far apart the entries stand, across and down.</summary>
+    public const float Step = 150;
+    public const float RowStep = 160;
+
+    /// <summary>The room around the entries, at the sides and at the ends.</summary>
+    public const float Margin = 22;
+
+    /// <summary>The size of the back behind one entry.</summary>
+    public static readonly Vector2 OneEntryBack = new(Step + 2 * Margin, RowStep + Margin);
+
     ScaleTween growth = null!;
     int perRow;
 
     public MainMenuItem[] Items { get; private set; } = [];
+
+    /// <summary>The tray's back, which its holder sizes to the entries it shows.</summary>
+    public Sprite Back { get; private set; } = null!;
 
     /// <summary>Grows the tray out of its corner, and shrinks it back.</summary>
     public ScaleTween Growth => growth;
@@ -24,23 +33,27 @@ public sealed class MenuGroup : Element
         where T : MainMenuItem, new()
     {
         var group = new MenuGroup { perRow = perRow, Items = Many(capacity, _ => MainMenuItem.Build<T>().At(0, 0)) };
-        group.back = Sprite(Skin.Plate, Step, Step).With(out HitArea _).At(0, 0);
-        var holder = Box(0, 0, group.back, group.Items).Named(name).WithTween(out group.growth, GrowSeconds);
-        (group.growth.From, group.back.Pivot) = (Vector3.Zero, corner);
-        group.back.Node.LocalPosition = Vector3.Zero;
+        group.Back = Sprite(Skin.Plate, Step, Step).With(out HitArea _).At(0, 0);
+        var holder = Box(0, 0, group.Back, group.Items).Named(name).WithTween(out group.growth, GrowSeconds);
+        (group.growth.From, group.Back.Pivot) = (Vector3.Zero, corner);
+        group.Back.Node.LocalPosition = Vector3.Zero;
         return holder.Node.Add(group);
     }
 
-    /// <summary>Gives each entry its row, shows the unlocked ones side by side and fits the tray around them.</summary>
-    public void Fill(List<sMainMenuData> rows)
+    /// <summary>Gives each entry its row and shows the unlocked ones; the entries without a row are hidden.</summary>
+    /// <returns>How many entries are shown.</returns>
+    public int Fill(List<sMainMenuData> rows)
     {
         for (var i = 0; i < Items.Length; i++)
             if (i < rows.Count)
                 Items[i].SetItem(rows[i], UserDataManager.Instance.IsMainItemCanUse(rows[i]));
             else
                 Items[i].OnOffObj(false);
-        Arrange([.. Items.Where(item => item.Node.IsActive)]);
+        return Shown.Count;
     }
+
+    /// <summary>The shown entries, in the order of their rows.</summary>
+    public List<MainMenuItem> Shown => [.. Items.Where(item => item.Node.IsActive)];
 
     public void Collapse()
     {
@@ -48,11 +61,11 @@ public sealed class MenuGroup : Element
         Node.LocalScale = Vector3.Zero;
     }
 
-    void Arrange(List<MainMenuItem> shown)
+    /// <summary>Lines up the shown entries in rows inside the back, from its top left corner.</summary>
+    public void Arrange()
     {
-        var cells = new Vector2(Math.Clamp(shown.Count, 1, perRow), Math.Max(1, (shown.Count + perRow - 1) / perRow));
-        back.Size = cells * new Vector2(Step, RowStep) + new Vector2(2 * Margin, Margin);
-        var first = back.Area.PointAt(Pivot.TopLeft) + new Vector2(Margin + Step / 2, -(Margin + Step) / 2);
+        var shown = Shown;
+        var first = Back.Area.PointAt(Pivot.TopLeft) + new Vector2(Margin + Step / 2, -(Margin + Step) / 2);
         for (var i = 0; i < shown.Count; i++)
             shown[i].Node.LocalPosition = new(first + new Vector2(i % perRow * Step, -(i / perRow) * RowStep), 0);
     }

@@ -3,6 +3,25 @@ namespace Mewbury.Client.UI;
 // The three trays of menu entries, and the marks on their buttons.
 public sealed partial class UIMain
 {
+    /// <summary>The dungeon tray shows four entries to a row.</summary>
+    const int DungeonColumns = 4;
+
+    const float gNPCShopBackXOffset = MenuGroup.Step;
+    const float gDungeonBackXOffset = MenuGroup.Step;
+    const float gDungeonBackYOffset = MenuGroup.RowStep;
+    const float gCashShopBackXOffset = MenuGroup.Step;
+
+    static readonly Vector2 gNPCShopBackStartSize = MenuGroup.OneEntryBack;
+    static readonly Vector2 gDungeonBackStartSize = MenuGroup.OneEntryBack;
+    static readonly Vector2 gCashShopBackStartSize = MenuGroup.OneEntryBack;
+
+    /// <summary>The offers line up leftwards from the one beside the tray's top right corner.</summary>
+    static readonly Vector3 gCashShopIconStartPos = new(
+        -(MenuGroup.Margin + MenuGroup.Step / 2),
+        -(MenuGroup.Margin + MenuGroup.Step) / 2,
+        0
+    );
+
     /// <summary>False while a tray grows or shrinks.</summary>
     public bool gIsCanBtnClick;
 
@@ -19,14 +38,11 @@ public sealed partial class UIMain
     /// <summary>In the order in which a touch on the town closes them.</summary>
     MenuGroup[] Groups => [gDungeonGroupObj, gNPCShopGroupObj, gCashShopGroupObj];
 
-    public void NPCShopGroupBtnClick() =>
-        Toggle(gNPCShopGroupObj, gNpcShopGroupTS, eMainMenuTabType.NPC, gNPCMenuDataList);
+    public void NPCShopGroupBtnClick() => Toggle(gNPCShopGroupObj, gNpcShopGroupTS, FillNPCShopGroup);
 
-    public void DungeonGroupBtnClick() =>
-        Toggle(gDungeonGroupObj, gDungeonGroupTS, eMainMenuTabType.DUNGEON, gDungeonMenuDataList);
+    public void DungeonGroupBtnClick() => Toggle(gDungeonGroupObj, gDungeonGroupTS, FillDungeonGroup);
 
-    public void CashShopGroupBtnClick() =>
-        Toggle(gCashShopGroupObj, gCashShopGroupTS, eMainMenuTabType.CASHSHOP, gCashShopMenuDataList);
+    public void CashShopGroupBtnClick() => Toggle(gCashShopGroupObj, gCashShopGroupTS, FillCashShopGroup);
 
     public void NPCShopGroupClose() => Close(gNPCShopGroupObj, gNpcShopGroupTS);
 
@@ -151,16 +167,52 @@ public sealed partial class UIMain
         return rows;
     }
 
-    void Toggle(MenuGroup group, ScaleTween growth, eMainMenuTabType tab, List<sMainMenuData> rows)
+    void Toggle(MenuGroup group, ScaleTween growth, Action fill)
     {
         Sfx.Click();
         if (group.IsOpen)
             Close(group, growth);
         else if (gIsCanBtnClick && !TutorialRuns && !IsLevelling)
         {
-            group.Fill(Collect(tab, rows));
+            fill();
             PlayGroupTweenScale(growth, forward: true);
         }
+    }
+
+    /// <summary>The shops in a row, the back one step wider for each.</summary>
+    void FillNPCShopGroup()
+    {
+        var count = gNPCShopGroupObj.Fill(Collect(eMainMenuTabType.NPC, gNPCMenuDataList));
+        gNPCShopBackSprite.Size = new(
+            (int)(gNPCShopBackStartSize.X + gNPCShopBackXOffset * (count - 1)),
+            gNPCShopBackStartSize.Y
+        );
+        gNPCShopGroupObj.Arrange();
+    }
+
+    /// <summary>Up to four sites to a row; a fifth starts a second row.</summary>
+    void FillDungeonGroup()
+    {
+        var count = gDungeonGroupObj.Fill(Collect(eMainMenuTabType.DUNGEON, gDungeonMenuDataList));
+        var steps = Math.Min(count, DungeonColumns) - 1;
+        gDungeonBackSprite.Size = new(
+            (int)gDungeonBackStartSize.X + (int)(gDungeonBackXOffset * steps),
+            (int)gDungeonBackStartSize.Y + (count > DungeonColumns ? (int)gDungeonBackYOffset : 0)
+        );
+        gDungeonGroupObj.Arrange();
+    }
+
+    /// <summary>The offers stand leftwards from the first place, one step apart.</summary>
+    void FillCashShopGroup()
+    {
+        var count = gCashShopGroupObj.Fill(Collect(eMainMenuTabType.CASHSHOP, gCashShopMenuDataList));
+        var shown = gCashShopGroupObj.Shown;
+        for (var j = 0; j < shown.Count; j++)
+            shown[j].Node.LocalPosition = gCashShopIconStartPos - Vector3.UnitX * (gCashShopBackXOffset * j);
+        gCashShopBackSprite.Size = new(
+            (int)gCashShopBackStartSize.X + (int)(gCashShopBackXOffset * (count - 1)),
+            (int)gCashShopBackStartSize.Y
+        );
     }
 
     void Close(MenuGroup group, ScaleTween growth)
