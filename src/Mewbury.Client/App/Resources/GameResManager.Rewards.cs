@@ -71,17 +71,17 @@ public partial class GameResManager
         };
     }
 
-    /// <summary>With <paramref name="iconHide"/> a building shows as a blueprint.</summary>
+    /// <summary>With <paramref name="_iconHide"/> a building shows as a blueprint.</summary>
     public Sprite IconSpriteSetByRewardDate(
         Sprite sprite,
         s_RewardItemData reward,
-        bool big = false,
-        bool iconHide = false
+        bool _big = false,
+        bool _iconHide = false
     )
     {
         if (reward.reward_kind == Character)
             Debug.LogError("-------char.atlas--Err-----");
-        string size = big ? "_big" : "";
+        string size = _big ? "_big" : "";
         sprite.SpriteName =
             reward.reward_kind switch
             {
@@ -89,7 +89,7 @@ public partial class GameResManager
                 Exp => "xp" + size,
                 SocialPoint => "category_sp",
                 Stamina => "category_energy",
-                Building when iconHide => "main_icon_blueprint",
+                Building when _iconHide => "main_icon_blueprint",
                 Mater or Accessory or Building or MysteryMap or ReinforceSton or MaxPop => IconNameOf(reward),
                 _ => null,
             } ?? sprite.SpriteName;

@@ -18,7 +18,7 @@ public partial class AppClientManager : QzSingleton<AppClientManager>
     public string cdnUrl = "";
     public string gameInfoJsonUrl = "";
     public string bundleUrl = "";
-    public bool isExhibitionBuild;
+    public bool isDoduz;
     public string map_area_name = "_110";
     public bool isUseGameTerms = true;
     public string versionStr = "";

@@ -13,7 +13,7 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
     Panel mainPanel = null!,
         storyPanel = null!;
 
-    public void StartUICastleUpgrade(FieldUnit fieldUnit, bool showStoryToggle, int focusStoryIndex)
+    public void StartUICastleUpgrade(FieldUnit fieldUnit, bool _showStoryToggle, int _focusStoryIndex)
     {
         var castle = Units.skin_CastleUnit is null ? fieldUnit : Units.cur_CastleUnit!;
         StartUpgradeArea(castle);
@@ -25,8 +25,8 @@ public sealed partial class UICastleUpgrade : UpgradeScreen
         titleBuildLevel.Text = castle.IsUpgrage() ? $"{Lang.Text(Texts.LevelPrefix)}{castle.level + 1}" : top;
         levelUpMark.SetActive(castle.IsUpgrage());
         castleSkinBtn.SetActive(false);
-        storyWrapContent.FocusIndex = focusStoryIndex;
-        var tab = showStoryToggle ? storyToggle : unlockToggle;
+        storyWrapContent.FocusIndex = _focusStoryIndex;
+        var tab = _showStoryToggle ? storyToggle : unlockToggle;
         tab.Set(true, notify: false);
         ClickItem(tab);
         unlockToggle.Button.HitArea.Enabled = storyToggle.Button.HitArea.Enabled = !TutorialGate.IsLocking;

@@ -21,6 +21,10 @@ public partial class UIState : Component
     public ProgressBar autoTaskSlider = null!;
     public FIELD_UNIT_TYPE unit_type;
 
+    /// <summary>Where the upgrade controls and the product slot stand on the screen, over the building.</summary>
+    Vector3 upgradePos,
+        productPos;
+
     FieldUnit? Unit => _selectObject.selectObject.OrNull()?.Get<FieldUnitObject>()?.fieldUnit;
 
     public void StartUIState(SelectObject selection)
@@ -115,11 +119,10 @@ public partial class UIState : Component
             return;
         Vector3 Above(float height) => TownOverlays.ToUi(model.Position + Vector3.UnitY * height);
         houseInfo.Position = Above(0.7f);
+        productPos = Above(unit._unit_UI?.ui_height.Take(unit.level).LastOrDefault() ?? 0);
         if (ControlDrop(unit) is { } drop)
-            control.Position = Above(-drop);
-        productSlot.Position = centerButton.Node.Position = Above(
-            unit._unit_UI?.ui_height.Take(unit.level).LastOrDefault() ?? 0
-        );
+            control.Position = upgradePos = Above(-drop);
+        productSlot.Position = centerButton.Node.Position = productPos;
     }
 
     float? ControlDrop(FieldUnit unit) =>

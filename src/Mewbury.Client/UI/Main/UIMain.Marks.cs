@@ -15,6 +15,10 @@ public sealed partial class UIMain
     Routine? gCoQuestMark,
         bingoCheck;
 
+    /// <summary>A quest is new, or one waits for its reward; either mark stills the count's wiggle.</summary>
+    bool gIsNewObj,
+        gIsRewardObj;
+
     /// <summary>Catches up on all that changed while other screens covered this one.</summary>
     public void CheckEnableAllRedDotsForUIMain()
     {
@@ -42,11 +46,14 @@ public sealed partial class UIMain
     {
         Quests.QuestUseDataRefreshSet(null);
         questTracker.Refresh();
-        var hasReward = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
+        gIsNewObj = Quests.QuestStateCheck(e_QuestState.Quest_New);
+        gIsRewardObj = Quests.QuestStateCheck(e_QuestState.Quest_Complete);
+        gQuestNewObj.Show(gIsNewObj);
+        gQuestGiftObj.SetActive(gIsRewardObj);
         var running = Quests.GetQuestIngCount();
-        gQuestNewObj.Show(Quests.QuestStateCheck(e_QuestState.Quest_New));
-        gQuestGiftObj.SetActive(hasReward);
-        gQuestCountObj.SetActive(running > 0 && !hasReward);
+        gQuestCountObj.SetActive(running > 0 && !gIsRewardObj);
+        if (!gQuestCountObj.IsActive)
+            return;
         gQuestCountLabel.Text = $"{running}";
         ExtraUtil.s_StartRoutine(this, ref gCoQuestMark, WiggleQuestCount());
     }
@@ -127,11 +134,22 @@ public sealed partial class UIMain
     {
         while (gQuestCountObj.IsActive)
         {
-            gQuestCountTwRot.Enabled = !gQuestNewObj.IsShown;
-            yield return Wait.Seconds(gWaitQuestIngMarkTime);
+            gQuestCountTwRot.Enabled = true;
+            yield return QuestMarkPhase();
             gQuestCountTwRot.Enabled = false;
             gQuestCountObj.LocalRotation = Quaternion.Identity;
-            yield return Wait.Seconds(gWaitQuestIngMarkTime);
+            yield return QuestMarkPhase();
+        }
+    }
+
+    /// <summary>One phase of the wiggle, cut short as soon as a new quest or a reward is marked.</summary>
+    IEnumerator QuestMarkPhase()
+    {
+        var left = gWaitQuestIngMarkTime;
+        while (left > 0)
+        {
+            yield return null;
+            left = gIsNewObj || gIsRewardObj ? 0 : left - Clock.Delta;
         }
     }
 }

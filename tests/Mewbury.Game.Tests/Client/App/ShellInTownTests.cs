@@ -111,14 +111,14 @@ public class ShellInTownTests
             {
                 var reward = new s_RewardItemData { reward_kind = kind };
                 Assert.NotNull(resources.RewardIcon(reward));
-                string sprite = resources.IconSpriteSetByRewardDate(Kit.Icon(), reward, big: true).SpriteName;
+                string sprite = resources.IconSpriteSetByRewardDate(Kit.Icon(), reward, _big: true).SpriteName;
                 Assert.True(sprite == "" || SpriteBook.Find(sprite) != null, sprite);
             }
         );
         var blueprint = new s_RewardItemData { reward_kind = e_RewardType.Building };
         Assert.Equal(
             "main_icon_blueprint",
-            resources.IconSpriteSetByRewardDate(Kit.Icon(), blueprint, iconHide: true).SpriteName
+            resources.IconSpriteSetByRewardDate(Kit.Icon(), blueprint, _iconHide: true).SpriteName
         );
         Assert.Equal(
             "--",

@@ -64,6 +64,21 @@ public sealed class SmallComponentTests : TableStage
     }
 
     [Fact]
+    public void Closing_the_old_side_menu_while_it_opens_stops_the_opening_slide()
+    {
+        var root = Assets.Instantiate(UIMain.SideMenuPath, UiRoot.Current.Node);
+        var menu = root.GetInChildren<MenuItems>()!;
+        stage.Wait(0.5f);
+        stage.Tap("backpack");
+        stage.Wait(0.05f);
+        Assert.True(menu.MenuMoveState);
+        stage.Tap("backpack");
+        stage.Wait(1.5f);
+        Assert.False(menu.MenuMoveState || menu.OriMenuMoveState);
+        Assert.True(Vector3.Distance(menu.oriMovePos, menu.MenuItem.LocalPosition) <= 0.02f);
+    }
+
+    [Fact]
     public void A_scale_change_grows_its_parts_along_the_chosen_axes_and_then_ends_the_effect()
     {
         var effect = new Node("Effect", UiRoot.Current.Node);

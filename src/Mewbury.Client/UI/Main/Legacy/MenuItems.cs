@@ -10,15 +10,20 @@ public sealed class MenuItems : Component
 
     public Vector3 movePos = new(-705, -20, 0);
     public Vector3 oriMovePos = new(278, -20, 0);
+
+    /// <summary>An opening, or a closing, slide runs; clearing its flag stops it at its next frame.</summary>
+    public bool MenuMoveState,
+        OriMenuMoveState;
     public Toggle MenuBtn = null!;
     public Node MenuItem = null!;
-    Routine? move;
 
     public void ClickMenu()
     {
         var state = StateManager.Instance;
-        if (!state.activeFullDragUI && !state.activeFullUI && MenuBtn.Node.IsActive)
-            ExtraUtil.s_StartRoutine(this, ref move, MenuMove(MenuBtn.Value ? movePos : oriMovePos));
+        if (state.activeFullDragUI || state.activeFullUI || !MenuBtn.Node.IsActive)
+            return;
+        (MenuMoveState, OriMenuMoveState) = (MenuBtn.Value, !MenuBtn.Value);
+        Run(MenuBtn.Value ? MenuMove(MenuItem) : OriMenuMove(MenuItem));
     }
 
     public void MenuHide()
@@ -29,12 +34,28 @@ public sealed class MenuItems : Component
         ClickMenu();
     }
 
-    IEnumerator MenuMove(Vector3 target)
+    IEnumerator MenuMove(Node item)
     {
-        while (Vector3.Distance(MenuItem.LocalPosition, target) > CloseEnough)
+        while (MenuMoveState)
         {
-            MenuItem.LocalPosition = Maths.Lerp(MenuItem.LocalPosition, target, Clock.Delta * Stiffness);
+            MenuMoveState = !SlideToward(item, movePos);
             yield return null;
         }
+    }
+
+    IEnumerator OriMenuMove(Node item)
+    {
+        while (OriMenuMoveState)
+        {
+            OriMenuMoveState = !SlideToward(item, oriMovePos);
+            yield return null;
+        }
+    }
+
+    /// <summary>One frame's slide; true once the item has arrived.</summary>
+    static bool SlideToward(Node item, Vector3 target)
+    {
+        item.LocalPosition = Maths.Lerp(item.LocalPosition, target, Math.Clamp(Clock.Delta * Stiffness, 0, 1));
+        return Vector3.Distance(item.LocalPosition, target) <= CloseEnough;
     }
 }

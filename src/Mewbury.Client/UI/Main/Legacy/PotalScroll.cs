@@ -7,6 +7,9 @@ public sealed class PotalScroll : VqScroll
 
     List<s_MapInven> mysteryMapInvenList = [];
 
+    /// <summary>The map cell that was filled last.</summary>
+    public PotalItem? potalItem;
+
     public static int CompareByGrade(s_MapInven a, s_MapInven b) => CompareByGrade2(RowOf(a), RowOf(b));
 
     public static int CompareByGrade2(s_MysteryMapData a, s_MysteryMapData b) => a.grade.CompareTo(b.grade);
@@ -37,8 +40,10 @@ public sealed class PotalScroll : VqScroll
         {
             var entry = Math.Abs(index) * MapsPerRow + place;
             cell.SetActive(entry < mysteryMapInvenList.Count);
-            if (cell.IsActive)
-                cell.Require<PotalItem>().itemSet(RowOf(mysteryMapInvenList[entry]));
+            if (!cell.IsActive)
+                continue;
+            potalItem = cell.Require<PotalItem>();
+            potalItem.itemSet(RowOf(mysteryMapInvenList[entry]));
         }
     }
 

@@ -9,16 +9,15 @@ public sealed class MainMoreItem : Element
     Node gOnObj = null!,
         gOffObj = null!;
     RedDot gNotiObj = null!;
+
+    /// <summary>The swell of the notification dot.</summary>
+    ScaleTween? gSpriteChangeAnimation;
     Picture gItemTex = null!;
     Label gItemLabel = null!,
         lockedNameLabel = null!,
         unlockLabel = null!;
 
-    public static MainMoreItem Build(UIMainMore menu)
-    {
-        var item = new MainMoreItem { gMainMore = menu };
-        return item.Layout().Add(item);
-    }
+    public void SetMainMoreUI(UIMainMore menu) => gMainMore = menu;
 
     public void SetItem(sMainMenuData entry)
     {
@@ -27,6 +26,8 @@ public sealed class MainMoreItem : Element
         gOnObj.SetActive(gIsCanUse);
         gOffObj.SetActive(!gIsCanUse);
         gNotiObj.Show(gIsCanUse && user.IsMainMenuItemNotification(entry));
+        if (gNotiObj.IsShown)
+            gSpriteChangeAnimation?.Restart();
         gItemLabel.Text = lockedNameLabel.Text = entry.menuName;
         gItemTex.Texture = UIMain.ItemIcon(entry.iconName);
         // A locked entry still says what it is, and when it opens if a level holds it back.
@@ -36,6 +37,15 @@ public sealed class MainMoreItem : Element
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
 
+    /// <summary>Stops the dot's swell as the menu closes.</summary>
+    public void ExitUI()
+    {
+        if (gSpriteChangeAnimation is not { } swell)
+            return;
+        swell.ResetToStart();
+        swell.Enabled = false;
+    }
+
     public void ItemBtnClick()
     {
         Sfx.Click();
@@ -43,8 +53,10 @@ public sealed class MainMoreItem : Element
             gMainMore.ItemBtnClick(gMainMenuData);
     }
 
-    Node Layout() =>
-        Card(
+    [Template(UIMainMore.gItemPath)]
+    Node Layout()
+    {
+        var card = Card(
                 Stack(
                     gOnObj = Column(4, gItemTex = Picture(116), gItemLabel = Text(size: 28).Sized(180, 40)),
                     gOffObj = Column(
@@ -57,4 +69,7 @@ public sealed class MainMoreItem : Element
             )
             .Holding(gNotiObj = RedDot.Build())
             .Tap(ItemBtnClick);
+        gSpriteChangeAnimation = gNotiObj.Node.Get<ScaleTween>();
+        return card;
+    }
 }

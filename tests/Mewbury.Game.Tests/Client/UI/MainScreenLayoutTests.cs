@@ -1,0 +1,65 @@
+using Mewbury.Client.Player;
+
+namespace Mewbury.Tests.Client.UI;
+
+public sealed class MainScreenLayoutTests
+{
+    static UIMain Main => UIMain.Current;
+
+    [Fact]
+    public void The_daily_row_keeps_its_first_gap_after_the_battle_pass_or_the_bingo()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Main.gTimeAttackGroupObj.SetActive(false);
+        Main.guildMissionObj.SetActive(false);
+        Main.todayMission.Node.SetActive(true);
+        Main.dailyGift.Node.SetActive(true);
+
+        Main.IsActiveBattlePass = false;
+        Main.LeftIconOrder();
+        var (bingo, gift) = (X(Main.todayMission.Node), X(Main.dailyGift.Node));
+
+        Main.IsActiveBattlePass = true;
+        Main.LeftIconOrder();
+        var (pass, bingoAfterPass, giftAfterPass) = (
+            X(Main.battlePass.Node),
+            X(Main.todayMission.Node),
+            X(Main.dailyGift.Node)
+        );
+
+        Assert.Equal(bingo, pass);
+        Assert.Equal(gift - bingo, bingoAfterPass - pass);
+        Assert.NotEqual(gift - bingo, giftAfterPass - bingoAfterPass);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(4, 4, 1)]
+    [InlineData(5, 4, 2)]
+    [InlineData(8, 4, 2)]
+    public void The_explore_tray_is_four_sites_wide_and_a_fifth_starts_a_second_row(int sites, int across, int down)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var menu = UserDataManager.Instance.gMainMenuDataDic;
+        var unlocked = 0;
+        foreach (var (type, entry) in menu.OrderBy(row => (row.Value.sort, row.Value.index)).ToList())
+            if (entry.tabType == eMainMenuTabType.DUNGEON)
+                menu[type] = entry with
+                {
+                    showLevel = unlocked++ < sites ? 1 : 999,
+                    eventUnitIndex = 0,
+                    fieldUnitIndex = 0,
+                };
+        Main.DungeonGroupBtnClick();
+        player.Wait(1);
+
+        var tray = Main.gDungeonGroupObj;
+        Assert.Equal(sites, tray.Shown.Count);
+        Assert.Equal(
+            MenuGroup.OneEntryBack + new Vector2((across - 1) * MenuGroup.Step, (down - 1) * MenuGroup.RowStep),
+            tray.Back.Size
+        );
+    }
+
+    static float X(Node icon) => icon.LocalPosition.X;
+}
