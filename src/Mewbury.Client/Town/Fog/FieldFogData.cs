@@ -5,7 +5,9 @@ public partial class FieldFogData : FieldFogData_S
 {
     const int Block = TilemapsInfo.fog_area_size;
 
-    static readonly (int X, int Y)[] NeighbourBlocks = [(-Block, 0), (Block, 0), (0, -Block), (0, Block)];
+    /// <summary>How far the four neighbour blocks lie: left, right, one row up and one row down.</summary>
+    readonly int[] cur_add_x = [-Block, Block, 0, 0];
+    readonly int[] cur_add_y = [0, 0, -Block, Block];
 
     /// <summary>The table's rows, keyed from 1 in file order.</summary>
     public Dictionary<int, FieldFogArea_DB> _fieldFogArea_DB = [];
@@ -65,9 +67,12 @@ public partial class FieldFogData : FieldFogData_S
 
     /// <summary>Whether an open area borders the block of a column and a world z.</summary>
     public bool IsSideAreaClear(int t_x, int t_y) =>
-        NeighbourBlocks.Any(side =>
-            Is_FieldAreaOpen(Map.Get_Map_ATT_FOG(CornerOf(t_x) + side.X, CornerOf(-t_y) + side.Y)) == FogValue.Open
-        );
+        Enumerable
+            .Range(0, cur_add_x.Length)
+            .Any(side =>
+                Is_FieldAreaOpen(Map.Get_Map_ATT_FOG(CornerOf(t_x) + cur_add_x[side], CornerOf(-t_y) + cur_add_y[side]))
+                == FogValue.Open
+            );
 
     static int CornerOf(int cell) => cell / Block * Block;
 

@@ -21,6 +21,10 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     public readonly s_FogBox[] fogBoxArray = new s_FogBox[fogbox_max];
     public int sel_Index;
 
+    /// <summary>The texture and the renderer of the box laid last.</summary>
+    public string format = "";
+    public MeshVisual? curRanderer;
+
     /// <summary>The cats and particles of all running clearings.</summary>
     public readonly List<Node> fogUnlockEffList = [];
 
@@ -189,9 +193,9 @@ public class FieldFogManager : NamedManager<FieldFogManager>
         var box = fogBoxArray[sel_Index]._fogbox;
         box.Position = new(x, y, z);
         box.Child(0).Euler = new(90, rotate, 0);
-        box.Child(0).Require<MeshVisual>().Texture = Assets.Load<Texture>(
-            $"{GameDataManager.Instance.imagesUrl}gridtile_fog_{tex:00}"
-        );
+        format = $"gridtile_fog_{tex:00}";
+        curRanderer = box.Child(0).Require<MeshVisual>();
+        curRanderer.Texture = Assets.Load<Texture>(GameDataManager.Instance.imagesUrl + format);
         box.SetActive(true);
         fogBoxArray[sel_Index]._used = true;
     }

@@ -18,7 +18,12 @@ public class TagFogScript : Component
     public bool fog_visible;
     public Vector3 tagFogpos = new(49, 0, -29);
 
-    public void InitPosition() => Node.Position = TownOverlays.ToUi(tagFogpos);
+    /// <summary>The tag itself, which follows its point on the screen.</summary>
+    Node objTR = null!;
+
+    public void InitPosition() => objTR.Position = TownOverlays.ToUi(tagFogpos);
+
+    protected override void OnCreated() => objTR = Node;
 
     protected override void OnLateUpdate() => InitPosition();
 }

@@ -10,15 +10,18 @@ public class UIPanelTalkBalloonScript : Component
         cashBtn = null!,
         upgreadBtn = null!,
         exitBtn = null!;
-    public Label contLabel = null!,
+    public Label goldBtnLabel = null!,
+        cashBtnLabel = null!,
+        contLabel = null!,
         contLabel2 = null!;
 
     static TutorialManager Tutorial => TutorialManager.Instance;
     static FieldFogData Fog => FieldMapManager.Instance.fieldFogData;
 
     [Template(PanelNames.Folder + "UIPanelTalkBalloonFog")]
-    Node Layout() =>
-        Screen(
+    Node Layout()
+    {
+        var screen = Screen(
             Plate(
                     contLabel = Heading(Texts.ClearThisLand),
                     contLabel2 = Text(),
@@ -32,7 +35,10 @@ public class UIPanelTalkBalloonScript : Component
                 .Padded(64, 30)
                 .Hug()
                 .Holding(exitBtn = CloseButton(ExitBtnClick).Corner(Pivot.TopRight))
-        ).Node;
+        );
+        (goldBtnLabel, cashBtnLabel) = (goldBtn.Label, cashBtn.Label);
+        return screen.Node;
+    }
 
     public void TalkBalloonOpen(int type, FieldFogArea_DB row)
     {
@@ -40,7 +46,7 @@ public class UIPanelTalkBalloonScript : Component
         goldBtn.Node.SetActive(type == OfferForGold);
         upgreadBtn.Node.SetActive(type == NeedsLevel);
         contLabel2.Node.SetActive(type == NeedsLevel);
-        goldBtn.Label.Text = $"{row.gold}";
+        goldBtnLabel.Text = $"{row.gold}";
         contLabel2.Text = Lang.Text(Texts.OpensAtLevel, row.req_level);
     }
 

@@ -7,6 +7,9 @@ public partial class FieldInputManager
     /// <summary>Screen point of a drag that a widget forwards.</summary>
     public Vector3 drag_move_ui;
 
+    /// <summary>How many fingers were down when this frame's press was looked at.</summary>
+    int _curTouchCount;
+
     bool IsCarrying => State.activeFieldEditState && selectObj.isTouch;
     bool IsPastDragLimit => Vector2.Distance(Finger, start_mouse_pos) > CAMERA_CONST.DRAG_LIMIT && !_DualTouched;
 
@@ -21,7 +24,8 @@ public partial class FieldInputManager
     {
         if (Pointer.TouchCount > 1 && !Tutorial.TutorialState)
             YieldToSecondFinger();
-        if (Pointer.TouchCount == 0)
+        _curTouchCount = Pointer.TouchCount;
+        if (_curTouchCount == 0)
             touch_delay_on = false;
         if (!IsOneFinger(TouchPhase.Began))
             return;

@@ -9,7 +9,10 @@ public class ZzzBalloonScript : Component
 
     public Node? gFollowTarget;
     public FieldUnit? gFieldUnit;
+    const float NearlyShown = 0.7f;
+
     public Label[] gSpriteArray = [];
+    public AlphaTween[] gTweenAlphaArray = [];
     public float[] gTweenAplhaTimeArray = [0.4f, 0.4f, 0.4f];
     public float gStayTime = 1;
     Routine? gTweenAlphaCoroutine;
@@ -19,6 +22,9 @@ public class ZzzBalloonScript : Component
     Node Layout()
     {
         gSpriteArray = Many(3, index => Outlined("z", 34 + index * 12).At(index * 30 - 30, index * 18 - 18));
+        gTweenAlphaArray = [.. gSpriteArray.Select(letter => letter.Node.Add<AlphaTween>())];
+        foreach (var tween in gTweenAlphaArray)
+            (tween.From, tween.To, tween.Enabled) = (0, 1, false);
         return Box(120, 100, gSpriteArray).Tap(DirectClickItemBalloon).With(out follow).Node;
     }
 
@@ -42,9 +48,19 @@ public class ZzzBalloonScript : Component
     {
         while (true)
         {
-            Array.ForEach(gSpriteArray, letter => letter.Alpha = 0);
-            foreach (var (letter, seconds) in gSpriteArray.Zip(gTweenAplhaTimeArray))
-                yield return StoryCamera.Over(seconds, share => letter.Alpha = share);
+            foreach (var tween in gTweenAlphaArray)
+            {
+                tween.Enabled = false;
+                tween.Sample(0);
+            }
+            for (var i = 0; i < gTweenAlphaArray.Length; i++)
+            {
+                gTweenAlphaArray[i].Duration = gTweenAplhaTimeArray[i];
+                gTweenAlphaArray[i].Restart();
+                yield return Wait.Seconds(gTweenAplhaTimeArray[i]);
+            }
+            foreach (var letter in gSpriteArray.Where(letter => letter.Alpha is > NearlyShown and < 1))
+                letter.Alpha = 1;
             yield return Wait.Seconds(gStayTime);
         }
     }

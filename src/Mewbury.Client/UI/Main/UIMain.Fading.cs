@@ -7,6 +7,9 @@ public sealed partial class UIMain
 {
     Routine? gCoDelayTweenAlpha;
 
+    /// <summary>The idle fade's wait, made once with the hide time of that moment.</summary>
+    Wait? gWaitHidePanel;
+
     public float Alpha => gPanelScript.Alpha;
 
     /// <param name="isPassMoneyExp">Leaves gold, gems and experience to the icons that are flying to them.</param>
@@ -121,10 +124,10 @@ public sealed partial class UIMain
         gUIMainTweenAlpha.Play(forward: isSetActive);
     }
 
-    static IEnumerator WaitOutHideTime()
+    IEnumerator WaitOutHideTime()
     {
         var due = GameTimeManager.Instance.g_ServerTime.AddSeconds(Data.UIMainHideTime);
-        yield return Wait.Seconds(Data.UIMainHideTime);
+        yield return gWaitHidePanel ??= Wait.Seconds(Data.UIMainHideTime);
         if ((due - GameTimeManager.Instance.g_ServerTime).TotalSeconds is > 0 and var rest)
             yield return Wait.Seconds(MathF.Min((float)rest, Data.UIMainHideTime));
     }

@@ -142,7 +142,7 @@ public sealed partial class UIMain
                 && User.UserLevel >= Data.friendBtnLevel
                 && User.ShowFBInterState
                 && !User.DoNotShowFBInterState,
-            fbInterBtn
+            fbInterGObj
         );
 
     public void SetActiveAdviceLinkButtonObj() =>

@@ -216,7 +216,7 @@ public sealed partial class UIMain
             -76,
             420,
             gAdviceLinkButtonObj = Round("link", OnClickAdviceLinkButton).Hidden(),
-            fbInterBtn = Round("people-hugging", null).At(0, gRightIconOrderXOffset).Hidden(),
+            fbInterGObj = fbInterBtn = Round("people-hugging", null).At(0, gRightIconOrderXOffset).Hidden(),
             nightActionBtnGroup = Guest<MainMenuNightActionGroupScript>(-20, -130)
         );
 

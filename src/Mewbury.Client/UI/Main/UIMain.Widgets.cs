@@ -65,6 +65,7 @@ public sealed partial class UIMain
     Node starterPackageTrf = null!, periodPackageBtnTrf = null!, periodPackageAniObj = null!, periodTimeObj = null!;
     Label gPiggyBankLabel = null!;
     Sprite gPiggyBankSprite = null!;
+    Node fbInterGObj = null!;
     Node starterPackageObj = null!, dailyAdTimeObj = null!, dailyAdRewardObj = null!, gAdviceLinkButtonObj = null!;
     Node gCashShopReddotCountObj = null!;
 
