@@ -11,6 +11,11 @@ public class TiledTilemaps : Component
     public TiledMap? map;
     Node? ground;
 
+    /// <summary>How large a map pixel is in the world, and so a tile across and down.</summary>
+    protected float scale,
+        scaleX,
+        scaleY;
+
     public string tiledXMLFile
     {
         get;
@@ -91,9 +96,9 @@ public class TiledTilemaps : Component
     /// <summary>The ground that a cell covers, with world z as the rectangle's y.</summary>
     protected virtual Rect GroundOf(int column, int row)
     {
-        var scale = 2 * (Camera.Main is { IsOrthographic: true } camera ? camera.Size : CameraOrthoSize) / TargetSize;
-        var size = new Vector2(map!.tileWidth, map.tileHeight) * scale;
-        return new(size.X * column, -size.Y * row, size.X, size.Y);
+        scale = 2 * (Camera.Main is { IsOrthographic: true } camera ? camera.Size : CameraOrthoSize) / TargetSize;
+        (scaleX, scaleY) = (map!.tileWidth * scale, map.tileHeight * scale);
+        return new(scaleX * column, -scaleY * row, scaleX, scaleY);
     }
 
     void Build(TiledMap source)

@@ -2,27 +2,29 @@ namespace Mewbury.Client.Town;
 
 public partial class TilemapsInfo
 {
-    public TiledMap? tiledMap;
+    /// <summary>The map's text as fetched, and the document read from it.</summary>
+    string _tiledXMLFile = "";
+    TiledMap? _xml;
 
-    IEnumerable<(int X, int Z)> PaintedBlocks => Blocks().Where(block => tiledMap?.HasFogAt(block.X, block.Z) == true);
+    IEnumerable<(int X, int Z)> PaintedBlocks => Blocks().Where(block => _xml?.HasFogAt(block.X, block.Z) == true);
 
     public void ReloadMap() => ImportTiledXML();
 
-    public bool LoadTiledXML() => TiledMap.TryRead(MapJson.Asset(mapName), out tiledMap);
+    public bool LoadTiledXML() => TiledMap.TryRead(_tiledXMLFile = MapJson.Asset(mapName), out _xml);
 
     public void ImportTiledXML()
     {
         if (!LoadTiledXML())
             return;
         isMapLoaded = true;
-        if (tiledMap is null)
+        if (_xml is null)
             return;
-        Resize(tiledMap.tilemapWidth, tiledMap.tilemapHeight);
-        var painted = tiledMap
+        Resize(_xml.tilemapWidth, _xml.tilemapHeight);
+        var painted = _xml
             .layers.SkipWhile(layer => layer.name != TiledMap.FogLayer)
             .SelectMany(layer => layer.Cells());
         foreach (var (x, z, gid) in painted.Where(cell => cell.Gid > 0))
-            layers_Att[z, x].fog_area_number = tiledMap.AreaOf(gid);
+            layers_Att[z, x].fog_area_number = _xml.AreaOf(gid);
     }
 
     public IEnumerator GenerateFog() => CoverBlocks(PaintedBlocks);

@@ -7,6 +7,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
 
     private s_SeasonShopData _shopData = new();
     private s_Material _mat = new();
+
+    /// <summary>What the player held of the price's material when the good was shown.</summary>
+    private s_MaterialInven _invenMat;
     private SeasonShopItem _itemScript = null!;
     private Node? warePopup;
     private int gNeedCash;
@@ -32,6 +35,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         Begin(0, seasonShop: true);
         (_shopData, _itemScript) = (good, cell);
         _mat = GameDataManager.Instance.MaterialDataByIndex(Price.reward_value);
+        _invenMat = GameDataManager.Instance.MaterialInvenDataByIndex(Price.reward_value);
         titleLabel.Text = Lang.Text(Texts.SeasonShopBuyTitle);
         MtrlSet();
     }
@@ -108,7 +112,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         gMtrlObj.SetActive(isMaterial);
         gCashGoldObj.SetActive(!isMaterial);
         gCashGoldLabel.Text = Price.reward_amount.ToString();
-        (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = (Held.ToString(), $"/{Price.reward_amount}");
+        (gMtrlHaveLabel.Text, gMtrlCountLabel.Text) = ($"{_invenMat.material_Inven_Count}", $"/{Price.reward_amount}");
         CostCell.Tint(isMaterial ? gMtrlHaveLabel : gCashGoldLabel, enough);
         gDescLabel.Text = enough
             ? $"[7A3517]{Lang.Text(Texts.SeasonShopBuyText)}[-]"
