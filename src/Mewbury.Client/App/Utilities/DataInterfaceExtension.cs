@@ -26,6 +26,10 @@ public static class DataInterfaceExtension
     public static TData GetDataByIndex<TData>(this IEnumerable<TData> _list, int index)
         where TData : struct, IBasicData => _list.FirstOrDefault(data => data.Index == index);
 
+    /// <summary>The same over an array.</summary>
+    public static TData GetDataByIndex<TData>(this TData[] _array, int index)
+        where TData : struct, IBasicData => Array.Find(_array, data => data.Index == index);
+
     public static void UpdateDataByIndex<TData, TParam1>(
         this List<TData> _list,
         int _index,

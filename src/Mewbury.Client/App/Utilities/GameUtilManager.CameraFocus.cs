@@ -34,7 +34,7 @@ public partial class GameUtilManager
             TownInput.zoom_speed = speed;
     }
 
-    public void FieldCamMoveToTarget(Node? target, bool zoom = false, float distance = 0, float speed = 0)
+    public void FieldCamMoveToTarget(Node? target, bool zoom = false, float distance = 0, float _move_speed = 0)
     {
         if (!target.Exists())
             return;
@@ -42,7 +42,7 @@ public partial class GameUtilManager
         ZoomIf(zoom, distance);
     }
 
-    public void FieldCamMoveToPosition(Vector3 point, bool zoom = false, float distance = 0, float speed = 0)
+    public void FieldCamMoveToPosition(Vector3 point, bool zoom = false, float distance = 0, float _move_speed = 0)
     {
         GlideTo(OnGround(point));
         if (TownInput.touch_delay_on && TutorialManager.Instance.tutorialState)
@@ -111,6 +111,6 @@ public partial class GameUtilManager
             TownInput.lookObject!.Position = TownInput.target_pos = OnGround(target.Position);
     }
 
-    public void FieldCamMoveToProductTarget(Node? target, bool zoom, float distance, float speed = 0) =>
+    public void FieldCamMoveToProductTarget(Node? target, bool zoom, float distance, float _move_speed = 0) =>
         ZoomIf(zoom && target.Exists(), distance);
 }

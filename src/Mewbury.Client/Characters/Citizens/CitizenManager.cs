@@ -167,7 +167,7 @@ public partial class CitizenManager : GuestManager<CitizenManager>
         vip_Cam_Focus = false;
         Sfx.Play(Sounds.UnitPlaced);
         if (!IsEventVisitor(index))
-            Util.FieldCamMoveToTarget(newcomer, zoom: true, distance: 2, speed: 20);
+            Util.FieldCamMoveToTarget(newcomer, zoom: true, distance: 2, _move_speed: 20);
         GetCitizenGroup().AddEffect("Eff_CompLight")?.Position = newcomer.Position;
     }
 }

@@ -23,7 +23,8 @@ public partial class NightActionManager
         hitModelMoveEff;
     Template? actionCharEmo;
 
-    public static void LookAt(Vector3 place) => Util.FieldCamMoveToPosition(place, zoom: false, distance: 2, speed: 20);
+    public static void LookAt(Vector3 place) =>
+        Util.FieldCamMoveToPosition(place, zoom: false, distance: 2, _move_speed: 20);
 
     /// <summary>Where there is too little open ground, the fields serve as well.</summary>
     public void MakeRegenPosition(int x, int z, int distance)

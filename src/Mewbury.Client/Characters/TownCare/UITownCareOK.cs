@@ -25,7 +25,7 @@ public sealed class UITownCareOK : Component
             Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)?.cur_Prefab,
             zoom: false,
             distance: 0.7f,
-            speed: 20
+            _move_speed: 20
         );
         Run(NotiTownCareCoroutine(0.5f));
     }

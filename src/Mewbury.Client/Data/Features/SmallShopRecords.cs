@@ -125,8 +125,13 @@ public struct s_SeasonShopTapData
 }
 
 /// <summary>A tab of the in-game shop. Its dates and stock come from the server.</summary>
-public struct sInGameShopTabData
+public struct sInGameShopTabData : IRedDotData, ITimeData
 {
+    public readonly int Index => index;
+    public readonly bool IsRedDot => isRedDot;
+    readonly DateTime ITimeData.startTime => startTime;
+    readonly DateTime ITimeData.endTime => endTime;
+
     // csharpier-ignore-start
     [Column(0)] public int index;
     [Column(1)] public string name;

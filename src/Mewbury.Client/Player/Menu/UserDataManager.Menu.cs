@@ -38,7 +38,7 @@ public partial class UserDataManager
             WORLD_TREE => GameData.CheckRedDotState(),
             COLLECTION => IsCanRewardCollection(),
             TOWNCONTEST => SocialManager.Instance.IsEnableVoteReddot(),
-            INGAMESHOP => GameData.InGameShopTabDataList.Exists(tab => tab.isRedDot),
+            INGAMESHOP => GameData.InGameShopTabDataList.IsRedDot(),
             _ => false,
         };
 

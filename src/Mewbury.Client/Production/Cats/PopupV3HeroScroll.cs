@@ -120,7 +120,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         Ui.CloseUIExceptMain();
         if (Units._fieldUnitList.Find(unit => unit is { unit_type: FIELD_HOUSE, cur_hero_user_index: 0 }) is { } house)
         {
-            Util.FieldCamMoveToTarget(house.Model, zoom: false, distance: 0.7f, speed: 20);
+            Util.FieldCamMoveToTarget(house.Model, zoom: false, distance: 0.7f, _move_speed: 20);
             return;
         }
         var shop = Ui.Open<UIBuilding>(e_UiPanel.Building);
@@ -176,7 +176,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         }
         Ui.CloseUIExceptMain();
         var centre = ruin.GetInChildren<Collider>()?.WorldBounds.Centre ?? ruin.Position;
-        Util.FieldCamMoveToPosition(new(centre.X - 1, 0, centre.Z + 1), zoom: false, distance: 2, speed: 10);
+        Util.FieldCamMoveToPosition(new(centre.X - 1, 0, centre.Z + 1), zoom: false, distance: 2, _move_speed: 10);
         FieldInputManager.ShownFactoryRing?.SetActive(false);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
 
     public void StartUIPanelThirdProduction(FieldUnit unit, bool startState, bool isZoom)
     {
-        Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, isZoom, distance: 2, speed: 10);
+        Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, isZoom, distance: 2, _move_speed: 10);
         (fieldUnit, serverCallCount, selectNum, selectSlotIndex, dragStartState) = (unit, 0, NoChoice, NoChoice, false);
         dragSlotList.Clear();
         TakeOverFromTown();
