@@ -36,18 +36,36 @@ static class Program
     {
         var names = new Argument<string[]>("name") { Description = "Only those whose name contains one of these." };
         var models = new Option<bool>("--models") { Description = "The models in place of the screens." };
+        var sizes = new Option<string[]>("--size")
+        {
+            Description = "The window, in pixels. Several run side by side, each into a folder of its own name.",
+            DefaultValueFactory = _ => WindowShapes.Usual,
+            AllowMultipleArgumentsPerToken = true,
+        };
         var verb = new Command("gallery", "Photographs every screen and checks its layout.")
         {
             names,
             models,
             Out,
-            Size,
+            sizes,
         };
         verb.SetAction(given =>
         {
-            using var studio = new Studio(given.GetValue(Out)!, given.GetValue(Size)!);
-            var filter = new NameFilter(given.GetValue(names) ?? []);
-            return given.GetValue(models) ? new ModelGallery(studio).Run(filter) : new Gallery(studio).Run(filter);
+            var (shown, onlyModels, folder) = (
+                given.GetValue(names) ?? [],
+                given.GetValue(models),
+                given.GetValue(Out)!
+            );
+            if (given.GetValue(sizes) is not [var size])
+                return WindowShapes.Run(
+                    folder,
+                    given.GetValue(sizes)!,
+                    [.. shown, .. onlyModels ? ["--models"] : Array.Empty<string>()],
+                    onlyModels
+                );
+            using var studio = new Studio(folder, size);
+            var filter = new NameFilter(shown);
+            return onlyModels ? new ModelGallery(studio).Run(filter) : new Gallery(studio).Run(filter);
         });
         return verb;
     }

@@ -6,14 +6,14 @@ namespace Mewbury.Workbench;
 /// <summary>A hidden window that photographs the current world into a folder.</summary>
 sealed class Studio : IDisposable
 {
-    readonly string folder;
-
     public Studio(string folder, string size)
     {
-        this.folder = folder;
+        Folder = folder;
         var sides = Array.ConvertAll(size.Split('x'), int.Parse);
         Window = new GameWindow(sides[0], sides[1], Raylib_cs.ConfigFlags.HiddenWindow);
     }
+
+    public string Folder { get; }
 
     public GameWindow Window { get; }
 
@@ -35,8 +35,8 @@ sealed class Studio : IDisposable
         using var image = picture.ToImage();
         using var pixels = image.PeekPixels();
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, $"{name.Replace('/', '.')}.png"), file.ToArray());
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(Path.Combine(Folder, $"{name.Replace('/', '.')}.png"), file.ToArray());
     }
 
     public void Dispose() => Window.Dispose();

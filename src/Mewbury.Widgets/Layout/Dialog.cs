@@ -22,6 +22,16 @@ public sealed class Dialog : Element
 
     public Panel Panel => Node.Require<Panel>();
 
+    /// <summary>
+    /// Lays more items over the body, where they take no room: badges, marks, bubbles. The body's own modifiers would
+    /// speak of the whole screen that it stands in.
+    /// </summary>
+    public Dialog Holding(params Piece[] items)
+    {
+        Kit.LayOver(Body, items);
+        return this;
+    }
+
     /// <summary>Gives a tap on the dark area a handler of its own; by default it closes.</summary>
     public Dialog OnBackdrop(Action? handler)
     {

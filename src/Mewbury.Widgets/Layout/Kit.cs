@@ -118,6 +118,16 @@ public static partial class Kit
         return holder;
     }
 
+    /// <summary>Lays items over a widget, where they take no room.</summary>
+    internal static void LayOver(Widget holder, Piece[] items)
+    {
+        if (holder.Node.Get<Flow>() is not { } flow)
+            (flow = holder.Node.Add<Flow>()).Enabled = false;
+        foreach (var item in Adopt(holder, items))
+            item.Placement.Floats = true;
+        flow.Arrange(skipHidden: false);
+    }
+
     internal static List<Widget> Adopt(Widget holder, Piece[] items)
     {
         var widgets = items.SelectMany(item => item.Widgets).ToList();

@@ -126,12 +126,8 @@ public static class Modifiers
         /// <summary>Lays more items over it: badges, marks, a selection. They take no room.</summary>
         public T Holding(params Piece[] items)
         {
-            var holder = piece.Whole;
-            if (holder.Node.Get<Flow>() == null)
-                holder.Node.Add<Flow>().Enabled = false;
-            foreach (var item in Kit.Adopt(holder, items))
-                item.Placement.Floats = true;
-            return piece.Rearranged(_ => { });
+            Kit.LayOver(piece.Whole, items);
+            return piece;
         }
 
         /// <summary>Stands on a pale rounded ground.</summary>

@@ -124,13 +124,25 @@ public partial class Stage : IDisposable
     /// <summary>What a failure should add about the state of the game.</summary>
     protected virtual string Whereabouts => "";
 
+    /// <summary>A new world, as the game is started again. It opens in the same window, whatever size that was given.</summary>
     protected void Raise(WorldOptions options)
     {
+        var window = WindowSize();
         World?.Dispose();
         World = new World(options with { Time = Time, Repeatable = true });
         World.Journal.Written += Note;
         var visit = World.Enter();
         firstVisit ??= visit;
+        if (window is var (width, height))
+            Display.Resize(width, height);
+    }
+
+    (int Width, int Height)? WindowSize()
+    {
+        if (World is null)
+            return null;
+        using (World.Enter())
+            return (Display.Width, Display.Height);
     }
 
     protected void RaiseFaults()

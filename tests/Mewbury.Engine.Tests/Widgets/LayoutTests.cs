@@ -22,6 +22,20 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void What_a_popup_body_holds_stands_on_the_body()
+    {
+        using var visit = Enter();
+        var (centred, cornered) = (Slot(60), Slot(60));
+        var popup = Popup("", 700, Nothing, Text("Meow"));
+        popup.Holding(centred.At(0, 0), cornered.At(Pivot.TopLeft, 10, -10));
+        Show(popup);
+        var body = AreaOf(popup.Body);
+        Assert.Equal(0, Vector2.Distance(body.Center, AreaOf(centred).Center), 0.5f);
+        Assert.Equal(body.Min.X + 40, AreaOf(cornered).Center.X, 0.5f);
+        Assert.Equal(body.Max.Y - 40, AreaOf(cornered).Center.Y, 0.5f);
+    }
+
+    [Fact]
     public void What_game_code_moves_stays_put_while_a_live_row_closes_up()
     {
         using var visit = Enter();

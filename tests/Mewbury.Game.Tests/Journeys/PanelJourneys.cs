@@ -174,6 +174,18 @@ public sealed class PanelJourneys : IDisposable
         Assert.Equal(0, Vector2.Distance(before, BuildButtonFromItsCorner()), tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_menu_stays_in_the_corner_of_a_resized_window_when_the_game_starts_again(int width, int height)
+    {
+        player.ResizeWindow(width, height);
+        var before = BuildButtonFromItsCorner();
+        player.Restart();
+        Assert.Equal((width, height), (Display.Width, Display.Height));
+        Assert.Equal(0, Vector2.Distance(before, BuildButtonFromItsCorner()), tolerance: 1);
+    }
+
     static Vector2 BuildButtonFromItsCorner() =>
         UiRoot.Size / 2
         - Vector2.Abs(UiManager.Instance.GetBezierCurveEndWorldPosition(e_RewardType.Building).XY())

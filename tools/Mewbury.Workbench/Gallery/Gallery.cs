@@ -8,6 +8,7 @@ sealed class Gallery(Studio studio)
     const float SettlingTime = 1;
 
     readonly Findings findings = new();
+    readonly List<string> edges = [];
     readonly ContactSheets sheets = new(studio, "_screens", columns: 3, rows: 3, cell: new(640, 360));
 
     public int Run(NameFilter filter)
@@ -21,6 +22,7 @@ sealed class Gallery(Studio studio)
                 Visit(exhibit, NameOf(exhibit));
         if (sheets.Count == 0)
             findings.Add("gallery", "nothing was shown");
+        EdgePlaces.Keep(studio.Folder, edges);
         return findings.Conclude($"gallery: {sheets.Count} pictures");
     }
 
@@ -33,7 +35,7 @@ sealed class Gallery(Studio studio)
             ? Play.Unstarted(Saves.Named(exhibit.GetCustomAttribute<ExhibitAttribute>()!.Save))
             : new Stage();
         stage.Tolerate = fault => findings.Add(name, fault);
-        stage.Photographer = shot => Photograph($"{name}.{shot}");
+        stage.Photographer = shot => Photograph(stage, $"{name}.{shot}");
         try
         {
             Show(exhibit, stage, name);
@@ -55,14 +57,17 @@ sealed class Gallery(Studio studio)
         if (sheets.Count == before)
         {
             stage.Wait(SettlingTime);
-            Photograph(name);
+            Photograph(stage, name);
         }
         stage.Step();
     }
 
-    void Photograph(string name)
+    /// <summary>What the window shows next: a screen opened by a call rather than a tap has not finished its frame yet.</summary>
+    void Photograph(Stage stage, string name)
     {
+        stage.Step();
         sheets.Add(name, studio.Shoot(name));
+        edges.AddRange(EdgePlaces.Measure(name));
         foreach (var problem in LayoutCheck.Problems())
             findings.Add(name, problem);
     }

@@ -55,7 +55,7 @@ public sealed class UIPanelCastleTownInfoSubScript : Component, QzUIPanelInterfa
     Node Layout()
     {
         var dialog = Popup("", 720, ExitPanel, itemGroup = ScrollGrid(620, 620, new(ItemSize)));
-        dialog.Body.Holding(bubble = Layer(Tooltip(bubbleLabel = Text())).At(0, 0).Hidden());
+        dialog.Holding(bubble = Layer(Tooltip(bubbleLabel = Text())).At(0, 0).Hidden());
         titleLabel = dialog.Title;
         return dialog;
     }

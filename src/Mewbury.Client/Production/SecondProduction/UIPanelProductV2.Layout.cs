@@ -60,7 +60,7 @@ public sealed partial class UIPanelProductV2
             )
         );
         (titleLabel, dragItem.pV2) = (dialog.Title, this);
-        dialog.Body.Holding(
+        dialog.Holding(
             masteryLevelGroup = ProductionSprites.MasteryBadge(out masteryLevelLabel).At(-340, 350),
             cashCompleteGroup = FinishTooltip.Build(CashCheckBtnClick, CouponUse)
         );

@@ -5,7 +5,13 @@ namespace Mewbury.Client.Progress;
 /// <summary>The toast that slides in when a step of an achievement can be claimed.</summary>
 public sealed class UIAchieveOK : Component
 {
-    const float ShownY = 400;
+    /// <summary>Under the gold and gem counters, and above a quest notice that may be showing.</summary>
+    const float ShownY = 391;
+    const float CloseSize = 48;
+    const float PlateSides = 22;
+
+    /// <summary>Thin enough for the toast to fit between the counters and the notice.</summary>
+    const float PlateEnds = 10;
     const float gUpOffset = 200;
     const float gMoveTime = 0.3f;
     const float dOduzActionTime = 0.2f;
@@ -102,13 +108,14 @@ public sealed class UIAchieveOK : Component
     Node Layout() =>
         Plate(
                 Row(
-                    18,
-                    Icon("trophy", 84),
-                    Column(0, Note(Texts.AchievementReached), achieveName = Heading(size: 36).Sized(340, 46)),
-                    (rank = new(46)).Whole
+                    14,
+                    Icon("trophy", 60),
+                    Column(0, Note(Texts.AchievementReached, 22), achieveName = Heading(size: 32).Sized(320, 38)),
+                    (rank = new(40)).Whole,
+                    RoundButton(Skin.Cross, Tone.Danger, AchieveOKExit, CloseSize)
                 )
             )
-            .Holding(RoundButton(Skin.Cross, Tone.Danger, AchieveOKExit, 56).Corner(Pivot.TopRight, -8, -8))
+            .Padded(PlateSides, PlateEnds)
             .Tap(AchieveLink);
 }
 

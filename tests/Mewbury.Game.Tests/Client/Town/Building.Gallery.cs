@@ -175,6 +175,8 @@ static class BuildingExhibits
         player.Wait(3);
         player.Quit(thenWait: TimeSpan.FromDays(8));
         player.WaitFor("The castle's skin has run out.");
+        // A taller window sees the toast sooner, while it still slides in.
+        player.Wait(1);
         player.Shot("Toast");
     }
 

@@ -1,0 +1,94 @@
+using System.Globalization;
+using Mewbury.Client.UI;
+
+namespace Mewbury.Workbench;
+
+/// <summary>
+/// How far each control that stands loose on a screen lies from the window's edges, so that the pictures of several
+/// window shapes can be compared: what hugs an edge in one shape must hug it in every other.
+/// </summary>
+static class EdgePlaces
+{
+    const string FileName = "_edges.tsv";
+
+    /// <summary>Nearer an edge than this, a control is taken to keep to it.</summary>
+    const float Hugging = 110;
+
+    /// <summary>How much the distance to a kept edge may change from one shape to another.</summary>
+    const float Tolerance = 12;
+
+    static readonly string[] Sides = ["left", "right", "bottom", "top"];
+
+    /// <summary>The distances in units from the left, right, bottom and top edges, of each control on the photograph.</summary>
+    public static IEnumerable<string> Measure(string photograph)
+    {
+        var window = Area.Around(default, UiRoot.Size);
+        var seen = Controls.Reachable().Select(found => found.Control).Where(IsLoose).ToList();
+        foreach (
+            var control in seen.GroupBy(control => control.Path)
+                .Where(same => same.Count() == 1)
+                .Select(Enumerable.First)
+        )
+        {
+            var area = control.Require<HitArea>().WorldArea.Through(Matrix4x4.CreateScale(1 / UiRoot.WorldPerUnit));
+            float[] gaps =
+            [
+                area.Min.X - window.Min.X,
+                window.Max.X - area.Max.X,
+                area.Min.Y - window.Min.Y,
+                window.Max.Y - area.Max.Y,
+            ];
+            yield return string.Join('\t', [photograph, control.Path, .. gaps.Select(Format)]);
+        }
+    }
+
+    public static void Keep(string folder, IEnumerable<string> lines)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllLines(Path.Combine(folder, FileName), lines);
+    }
+
+    /// <summary>Each control that keeps to an edge in the first folder's shape and leaves it in another's.</summary>
+    public static IEnumerable<(string Photograph, string Problem)> Compare(string first, string[] others)
+    {
+        var kept = Read(first);
+        foreach (var other in others)
+        foreach (var ((photograph, path), gaps) in Read(other))
+        {
+            if (!kept.TryGetValue((photograph, path), out var usual))
+                continue;
+            for (var side = 0; side < Sides.Length; side++)
+                if (usual[side] < Hugging && Math.Abs(gaps[side] - usual[side]) > Tolerance)
+                    yield return (
+                        photograph,
+                        $"{path} keeps {usual[side]:0} units from the {Sides[side]} edge in {Path.GetFileName(first)}, "
+                            + $"but stands {gaps[side]:0} from it in {Path.GetFileName(other)}."
+                    );
+        }
+    }
+
+    /// <summary>
+    /// Not in a framed popup, which stays in the middle, nor in a list, nor over something in the town, which moves with
+    /// the view.
+    /// </summary>
+    static bool IsLoose(Node control) =>
+        control.GetInParents<ScrollView>() == null
+        && control.GetInParents<FollowTarget>() == null
+        && control.GetInParents<TownFollower>() == null
+        && !(control.GetInParents<Dialog>() is { } dialog && control.IsWithin(dialog.Body.Node));
+
+    static Dictionary<(string, string), float[]> Read(string folder)
+    {
+        var file = Path.Combine(folder, FileName);
+        if (!File.Exists(file))
+            return [];
+        return File.ReadLines(file)
+            .Select(line => line.Split('\t'))
+            .GroupBy(fields => (fields[0], fields[1]))
+            .ToDictionary(same => same.Key, same => same.First()[2..].Select(Parse).ToArray());
+    }
+
+    static string Format(float gap) => gap.ToString("0.0", CultureInfo.InvariantCulture);
+
+    static float Parse(string gap) => float.Parse(gap, CultureInfo.InvariantCulture);
+}
