@@ -32,6 +32,14 @@ public sealed class Dialog : Element
         return this;
     }
 
+    /// <summary>Keeps the body just as large as what shows in it, for a popup whose parts come and go.</summary>
+    public Dialog Hugging()
+    {
+        var flow = Body.Node.Require<Flow>();
+        (flow.Enabled, flow.Hugs) = (true, true);
+        return this;
+    }
+
     /// <summary>Gives a tap on the dark area a handler of its own; by default it closes.</summary>
     public Dialog OnBackdrop(Action? handler)
     {

@@ -106,10 +106,13 @@ public static class Modifiers
         }
 
         /// <summary>In a screen: stays inside an edge or corner of the window, whatever its shape.</summary>
-        public T Edge(Pivot side, float x = 0, float y = 0)
+        public T Edge(Pivot side, float x = 0, float y = 0) => piece.FollowingEdge(side).At(side, x, y);
+
+        /// <summary>Keeps its place in a 16:9 window, and moves with an edge or corner of a window of another shape.</summary>
+        public T FollowingEdge(Pivot side)
         {
             piece.Whole.Node.Add<ScreenFit>().Edge = side;
-            return piece.At(side, x, y);
+            return piece;
         }
 
         public T Padded(float sides, float ends) =>

@@ -17,20 +17,27 @@ static class EdgePlaces
     /// <summary>How much the distance to a kept edge may change from one shape to another.</summary>
     const float Tolerance = 12;
 
+    /// <summary>What a backdrop may fall short of the window by, and still cover it.</summary>
+    const float Slack = 2;
+
     static readonly string[] Sides = ["left", "right", "bottom", "top"];
 
-    /// <summary>The distances in units from the left, right, bottom and top edges, of each control on the photograph.</summary>
+    /// <summary>
+    /// The distances in units from the left, right, bottom and top edges, of each control on the photograph. A screen
+    /// that takes every touch of the window lays its content out round the middle, so then nothing is measured.
+    /// </summary>
     public static IEnumerable<string> Measure(string photograph)
     {
         var window = Area.Around(default, UiRoot.Size);
-        var seen = Controls.Reachable().Select(found => found.Control).Where(IsLoose).ToList();
+        var controls = Controls.Reachable().Select(found => found.Control).ToList();
+        var seen = controls.Exists(control => Covers(control, window)) ? [] : controls.Where(IsLoose).ToList();
         foreach (
             var control in seen.GroupBy(control => control.Path)
                 .Where(same => same.Count() == 1)
                 .Select(Enumerable.First)
         )
         {
-            var area = control.Require<HitArea>().WorldArea.Through(Matrix4x4.CreateScale(1 / UiRoot.WorldPerUnit));
+            var area = AreaOf(control);
             float[] gaps =
             [
                 area.Min.X - window.Min.X,
@@ -67,15 +74,26 @@ static class EdgePlaces
         }
     }
 
+    static Area AreaOf(Node control) =>
+        control.Require<HitArea>().WorldArea.Through(Matrix4x4.CreateScale(1 / UiRoot.WorldPerUnit));
+
+    static bool Covers(Node control, Area window) =>
+        AreaOf(control).Grown(Slack) is var area && area.Contains(window.Min) && area.Contains(window.Max);
+
     /// <summary>
-    /// Not in a framed popup, which stays in the middle, nor in a list, nor over something in the town, which moves with
-    /// the view.
+    /// Not drawn on something, such as a framed popup or a picture, which is judged on its own; nor in a list, nor over
+    /// something in the town, which moves with the view.
     /// </summary>
     static bool IsLoose(Node control) =>
-        control.GetInParents<ScrollView>() == null
+        !LiesOnAFrame(control)
+        && control.GetInParents<ScrollView>() == null
         && control.GetInParents<FollowTarget>() == null
-        && control.GetInParents<TownFollower>() == null
-        && !(control.GetInParents<Dialog>() is { } dialog && control.IsWithin(dialog.Body.Node));
+        && control.GetInParents<TownFollower>() == null;
+
+    static bool LiesOnAFrame(Node control) =>
+        control.Parent is { } holder
+        && holder.Get<UiRoot>() == null
+        && (holder.Get<Graphic>() is { Width: > 0, Height: > 0 } || LiesOnAFrame(holder));
 
     static Dictionary<(string, string), float[]> Read(string folder)
     {

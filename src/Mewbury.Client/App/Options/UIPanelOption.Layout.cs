@@ -200,7 +200,8 @@ public partial class UIPanelOption
                         )
                     )
                 )
-                .At(0, 90)
+                // Over the line that is held, so that it hides no setting.
+                .At(0, 0)
                 .Hidden()
         );
     }

@@ -14,18 +14,25 @@ public partial class StartSceneController
                 Box(
                     1920,
                     1080,
-                    titleLogo_img = Picture(1100, 400).At(0, 270),
-                    panelDown = Spot("Download", Toast(downloadLabel = Outlined(size: 36)).At(0, StatusY)),
+                    titleLogo_img = Picture(1100, 400).At(0, 270).FollowingEdge(Pivot.Top),
+                    panelDown = Spot(
+                        "Download",
+                        Toast(downloadLabel = Outlined(size: 36)).At(0, StatusY).FollowingEdge(Pivot.Bottom)
+                    ),
                     panelLogin = Spot(
                         "Login",
                         btnLogin = Button(Words.GetNowLanguageMessage_LoginPopupConnectGuest(), Tone.Go, LoginGuest)
                             .At(0, StatusY)
+                            .FollowingEdge(Pivot.Bottom)
                     ),
-                    panelLoginStart = Spot("LoginStart", touchStartLabel_Login = Title(size: 52).At(0, StatusY)),
+                    panelLoginStart = Spot(
+                        "LoginStart",
+                        touchStartLabel_Login = Title(size: 52).At(0, StatusY).FollowingEdge(Pivot.Bottom)
+                    ),
                     panelGameReady = Spot(
                         "GameReady",
                         Backdrop(ChangeNextStateAddSound, clear: true).Named(ReadyButton),
-                        touchStartLabel = Title(size: 52).Pulse(1.06f).At(0, StatusY)
+                        touchStartLabel = Title(size: 52).Pulse(1.06f).At(0, StatusY).FollowingEdge(Pivot.Bottom)
                     )
                 )
             ),

@@ -58,7 +58,7 @@ public sealed class UITownCareOK : Component
         );
         return Spot(
             "TownCareOK",
-            Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).At(0, UiRoot.DesignSize.Y / 2 - 60)
+            Spot("Top", banner.At(0, 0).WithTween(out slide, SlideSeconds)).Edge(Pivot.Top, 0, -60)
         );
     }
 }

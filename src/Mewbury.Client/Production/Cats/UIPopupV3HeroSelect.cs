@@ -208,25 +208,26 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
             780,
             ExitV3HeroSelect,
             Stack(
-                cats = Row(
-                        20,
-                        before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
-                        arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
-                        after = CatComparison.Build(Texts.ManagerNext, Tone.Go)
+                    cats = Row(
+                            20,
+                            before = CatComparison.Build(Texts.ManagerNow, Tone.Plain),
+                            arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
+                            after = CatComparison.Build(Texts.ManagerNext, Tone.Go)
+                        )
+                        .Live(),
+                    cancelGroup = Column(
+                        24,
+                        cancelPortrait = Picture(220).OnTile(Theme.Sky),
+                        cancelLabel = Paragraph(width: 760, lines: 2, size: 40),
+                        Paragraph(Texts.DismissManagerCaution, 760, 1).Tinted(Theme.Bad)
                     )
-                    .Live(),
-                cancelGroup = Column(
-                    24,
-                    cancelPortrait = Picture(260).OnTile(Theme.Sky),
-                    cancelLabel = Paragraph(width: 900, lines: 2, size: 44),
-                    Paragraph(Texts.DismissManagerCaution, 900, 1).Tinted(Theme.Bad)
                 )
-            ),
+                .Hug(),
             alertObj = Paragraph(Texts.CatLeavesWorkplace, 900, 1, 30).Tinted(Theme.Bad),
             Button(Texts.Ok, Tone.Go, V3HeroSelectOk)
         );
         (beforeNpcRank, beforeNpcName, gBeforeCatSkillDataList) = (before.npcRank, before.npcName, before.SkillRows);
         (afterNpcRank, afterNpcName, gAfterCatSkillDataList) = (after.npcRank, after.npcName, after.SkillRows);
-        return dialog = made;
+        return dialog = made.Hugging();
     }
 }

@@ -51,15 +51,18 @@ public sealed partial class UIPanelThirdProductionScript
             Backdrop(TapBackdrop, clear: true),
             Spot("Title", titleGroup = TitleLayout()).Edge(Pivot.Top, 0, -100),
             Row(20, HelpButton(GuideBtnClick), close).Edge(Pivot.TopRight, -30, -24),
-            Spot("Stock", stockBox = StockLayout().At(0, 0)).At(-858, StockY),
+            Spot("Stock", stockBox = StockLayout().At(0, 0)).At(-858, StockY).FollowingEdge(Pivot.Left),
             Plate(
                     Heading(Texts.RecipesTitle),
                     recipeList = V3LeftItemScroll.Build(),
                     socialToggle = Checkbox(Texts.ShowOrderMarks, SocialToggleClick)
                 )
                 .Hug()
-                .At(-580, 100),
-            (catCard = ManagerCatCard.Build(OpenHeroListSelect, ProfileBtnClick)).At(720, -90),
+                .At(-580, 100)
+                .FollowingEdge(Pivot.Left),
+            (catCard = ManagerCatCard.Build(OpenHeroListSelect, ProfileBtnClick))
+                .At(720, -90)
+                .FollowingEdge(Pivot.Right),
             rightGroup = Spot("Right"),
             Spot("Bottom", SlotRowLayout()).Edge(Pivot.Bottom, 0, 112),
             pointerGroup = ThirdProductPointerGroupScript.Build().At(0, 0).Hidden(),

@@ -2,6 +2,9 @@ namespace Mewbury.Client.Production;
 
 public sealed partial class UIWare
 {
+    /// <summary>Two rows of lasting extra room; more scroll.</summary>
+    const float ExtraStorageHeight = 230;
+
     public WareItems wareItems = null!;
     public WareToolTip wareToolTip = null!;
 
@@ -95,7 +98,7 @@ public sealed partial class UIWare
 
     Panel ExtraStorage() =>
         Layer(
-            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(380, _ => BuffRow()))
+            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(ExtraStorageHeight, _ => BuffRow()))
                 .Holding(
                     RoundButton(Skin.Cross, Tone.Danger, ExtraStorageClose, 70)
                         .Named("ExtraStorageClose")

@@ -100,6 +100,7 @@ public sealed class sQuestUIData
     const float Height = 326;
     const float FlipSeconds = 0.9f;
     const float FlipStartShare = 0.45f;
+    const float BackPawSize = 96;
 
     public readonly Widget Whole,
         displayObj;
@@ -141,8 +142,10 @@ public sealed class sQuestUIData
         if (corner is { } held)
             displayObj.Holding(held);
         (amountLabel, rewardLabel, rewardUIData.mObj) = (progress.Label, rewardBtn.Label, rewardUIData.rewardBtn.Node);
-        animObj.mObj = Sprite(Skin.Button(isMain ? Tone.Warm : Tone.Plain), Width, Height)
-            .Holding(animObj.tex = Icon(Skin.Paw, 130).Tinted(Theme.White.WithAlpha(0.55f)).At(0, 8))
+        // Face down, a quest is a quiet sandy card: it reads as "not yet", and nothing about it asks to be pressed.
+        animObj.mObj = Sprite(Skin.Well, Width, Height)
+            .Tinted(isMain ? Theme.Peach : Theme.White)
+            .Holding(animObj.tex = Icon(Skin.Paw, BackPawSize).Tinted(isMain ? Theme.Orange : Theme.Biscuit).At(0, 8))
             .Node;
         Whole = Stack(displayObj, animObj.mObj).With(out anim);
         anim.Add(new Clip(FlipClip, FlipSeconds) { Drive = (_, time) => Turn(time / FlipSeconds) });

@@ -23,7 +23,7 @@ public sealed class AdvItemGroup : Element
             MostRecipes,
             i => AdvCraftProductItemPrefabScript.Build($"Recipe {i + 1}").At(PlaceOf(i).X, PlaceOf(i).Y)
         );
-        return Spot("Recipes", group.productItemObjList).At(0, 0).Node.Add(group);
+        return Spot("Recipes", group.productItemObjList).At(0, 0).FollowingEdge(Pivot.Left).Node.Add(group);
     }
 
     public void StartAdvItemGroup(UIAdvCraftProduction parentUI)

@@ -24,7 +24,8 @@ public sealed partial class UIAdvCraftProduction
         slotAdd = null!,
         exclamation_mark = null!;
 
-    static Vector3 gTutoFingerPostion => new(AdvItemGroup.PlaceOf(0), 0);
+    /// <summary>On the first recipe, wherever the window's left edge has taken the recipes.</summary>
+    Vector3 gTutoFingerPostion => advItemGroup.Node.LocalPosition + new Vector3(AdvItemGroup.PlaceOf(0), 0);
 
     /// <summary>The first slot is drawn larger, and stands a little apart.</summary>
     static Vector3 gSlotPosList(int place) =>
@@ -43,20 +44,31 @@ public sealed partial class UIAdvCraftProduction
                     )
                 )
                 .Padded(30, 14)
-                .At(0, 462),
-            hintLabel = Outlined(Texts.CraftDragHint, 32).At(0, 380),
-            HelpButton(GuideBtnClick).At(-860, 462),
+                .At(0, 462)
+                .FollowingEdge(Pivot.Top),
+            hintLabel = Outlined(Texts.CraftDragHint, 32).At(0, 380).FollowingEdge(Pivot.Top),
+            HelpButton(GuideBtnClick).At(-860, 462).FollowingEdge(Pivot.TopLeft),
             CloseButton(ExitThirdProduction).Edge(Pivot.TopRight, -30, -30),
-            Stock().At(780, 90),
-            bottomGroup = Spot(
-                    "Slots",
-                    productBottomItem = Many(
-                        Slots,
-                        slot => AdvCraftProductBottomItemPrefabScript.Build().Named($"Slot {slot + 1}").At(0, SlotRowY)
-                    ),
-                    slotAdd = NextSlot()
+            Stock().At(780, 90).FollowingEdge(Pivot.Right),
+            // The row is moved about as slots open, so what follows the edge is round it.
+            Spot(
+                    "Bottom",
+                    bottomGroup = Spot(
+                            "Slots",
+                            productBottomItem = Many(
+                                Slots,
+                                slot =>
+                                    AdvCraftProductBottomItemPrefabScript
+                                        .Build()
+                                        .Named($"Slot {slot + 1}")
+                                        .At(0, SlotRowY)
+                            ),
+                            slotAdd = NextSlot()
+                        )
+                        .At(0, 0)
                 )
-                .At(0, 0),
+                .At(0, 0)
+                .FollowingEdge(Pivot.Bottom),
             exclamation_mark = Sprite(Skin.Down, 90, 90).Tinted(Theme.Gold).Pulse(1.2f).At(0, -170).Hidden(),
             advItemGroup = AdvItemGroup.Build(),
             pointerGroup = ThirdProductPointerGroupScript.Build().At(0, 0).Hidden(),

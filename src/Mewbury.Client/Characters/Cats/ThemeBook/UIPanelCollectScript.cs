@@ -4,6 +4,10 @@ namespace Mewbury.Client.Characters;
 public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
 {
     const int Books = 6;
+    const float BookGap = 28;
+    const float BookRowHeight = 360;
+    const float ShelfWidth = 1420;
+    const float ShelfThickness = 26;
     const int HotelBox = 2;
     const string RewardSource = "콜렉션";
 
@@ -103,7 +107,18 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
     internal Dialog Layout()
     {
         themaBookGroup = Many(Books, _ => new ThemaBookScript(this));
-        themaBookCase = Well(Row(20, Many(Books, index => themaBookGroup[index].Holder)).Live()).Sized(1500, 420);
+        // The books stand on a wooden shelf, gathered in its middle.
+        themaBookCase = Well(
+                Column(
+                    0,
+                    Row(BookGap, Many(Books, index => themaBookGroup[index].Holder))
+                        .Live()
+                        .Tall(BookRowHeight)
+                        .Aligned(Pivot.Bottom),
+                    Sprite(Skin.Rounded, ShelfWidth, ShelfThickness).Tinted(Theme.Wood).Named("Shelf")
+                )
+            )
+            .Sized(1500, 460);
         themaBookMain = new();
         themaBook = themaBookMain.Layout();
         return Window(Texts.CatAlbum, AndroidBackBtnClick, Stack(themaBookCase, themaBook));
@@ -137,8 +152,8 @@ public sealed class ThemaBookScript
     {
         mainCollectScript = screen;
         Holder = Card(
-                bookCover = Picture(160).OnTile(Theme.Peach),
-                itemNameLabel = Paragraph(width: 190, lines: 2, size: 30),
+                bookCover = Picture(180).OnTile(Theme.Peach),
+                itemNameLabel = Paragraph(width: 200, lines: 2, size: 30),
                 itemNumberLabel = Amount(size: 30)
             )
             .Holding(

@@ -45,9 +45,11 @@ public sealed partial class UIMain
         (menu.MenuBtn, menu.MenuItem) = (opener, items.Node);
         items.Node.LocalPosition = menu.oriMovePos;
         // The menu hangs on the right edge: closed it lies beyond it, open it covers the right of the screen.
-        var side = Box(0, 0, items, opener.Node.Require<Widget>().At(-RoundSize, 0)).At(UiRoot.DesignSize.X / 2, 0);
+        var side = Box(0, 0, items, opener.Node.Require<Widget>().At(-RoundSize, 0))
+            .At(UiRoot.DesignSize.X / 2, 0)
+            .FollowingEdge(Pivot.Right);
         side.Node.Add(menu);
-        return Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, side, clock.At(Pivot.TopLeft, 40, -40)).Node;
+        return Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, side, clock.Edge(Pivot.TopLeft, 40, -40)).Node;
     }
 
     [Template(PanelNames.Folder + PortalList)]
