@@ -78,7 +78,7 @@ public partial class StateManager : NamedManager<StateManager>
         if (Node.Tagged(tag) is not { } frame)
             return;
         frame.Position -= Vector3.UnitY * PictureDrop;
-        frame.Require<Picture>().Texture = Assets.Load<Texture>(picture);
+        frame.GetInChildren<Picture>()!.Texture = Assets.Load<Texture>(picture);
         activeFullUI = true;
     }
 }

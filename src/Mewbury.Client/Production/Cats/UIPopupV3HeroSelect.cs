@@ -181,7 +181,8 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
             row.onObj.SetActive(isOpen);
             row.offObj.SetActive(!isOpen);
             (row.skillSprite.SpriteName, row.skillLabel.Alpha) = (skills[i].icon, isOpen ? 1 : LockedAlpha);
-            row.skillLabel.Text = skills[i].desc.Replace("{0}", $"{cat.AmountOf(skills[i])}");
+            row.skillLabel.Text =
+                $"{skills[i].desc} {GameUtilManager.Instance.GetSkillInfoText(skills[i].type, cat.AmountOf(skills[i]))}";
         }
     }
 
@@ -214,7 +215,7 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
                             arrow = Icon(Skin.Right, 64).Tinted(Theme.Orange),
                             after = CatComparison.Build(Texts.ManagerNext, Tone.Go)
                         )
-                        .Live(),
+                        .Hug(),
                     cancelGroup = Column(
                         24,
                         cancelPortrait = Picture(220).OnTile(Theme.Sky),

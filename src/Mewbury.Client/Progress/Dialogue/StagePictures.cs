@@ -4,6 +4,9 @@ namespace Mewbury.Client.Progress;
 public abstract class StagePicture : Component
 {
     const float ParkingHeight = 2000;
+    const float PictureSize = 540;
+    const float FrameGap = 28;
+    const float FramePadding = 44;
 
     protected static StateManager State => StateManager.Instance;
 
@@ -15,13 +18,21 @@ public abstract class StagePicture : Component
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_NO_WORK);
     }
 
-    /// <summary>The root is the picture, where the state manager looks for it by its tag.</summary>
+    /// <summary>
+    /// The picture on a tile in a window's frame, over its button. The state manager finds the root by its tag and
+    /// puts the stage's picture in it.
+    /// </summary>
     protected static Node Framed(string tag, Action onConfirm)
     {
-        var picture = Picture(900, 720)
-            .Holding(Button(Texts.GotIt, Tone.Go, onConfirm).Wide(320).Corner(Pivot.Bottom, 0, -70));
-        picture.Node.Tag = tag;
-        return picture.Node;
+        var frame = Surface(
+            Skin.Window,
+            FrameGap,
+            new Vector2(FramePadding),
+            Picture(PictureSize).OnTile(Theme.Sky),
+            Button(Texts.GotIt, Tone.Go, onConfirm).Wide(320)
+        );
+        frame.Node.Tag = tag;
+        return frame.Node;
     }
 
     protected void Park() => Node.Position += Vector3.UnitY * ParkingHeight;

@@ -125,6 +125,19 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void The_cat_put_to_work_shows_what_each_skill_gives()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.TapAll("Off", Cats.First.Name);
+        player.Wait(0.5f);
+        Assert.Contains(
+            Controls.ShownTexts(),
+            text => text.StartsWith("Quick paws: Efficiency +") && text.EndsWith('%')
+        );
+    }
+
+    [Fact]
     public void The_picker_lists_the_working_cat_then_the_best_fits_and_keeps_its_order()
     {
         using var player = Play.As(Saves.CatTown);

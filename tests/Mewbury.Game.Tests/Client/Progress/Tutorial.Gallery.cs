@@ -91,9 +91,10 @@ public static class TutorialGallery
         {
             var picture = Assets.Instantiate(path, Ui.GetUiRoot2D());
             picture.GetOrAdd<Panel>().Depth = 2000;
-            picture
-                .Get<Picture>()
-                ?.Texture = Assets.Load<Texture>(path == UIStageMap.Path ? "images/scenario_001" : "images/intro1");
+            if (path is UIStageMap.Path or UIStageIntro.Path)
+                picture.GetInChildren<Picture>()!.Texture = Assets.Load<Texture>(
+                    path == UIStageMap.Path ? "images/scenario_001" : "images/intro1"
+                );
             player.Wait(0.5f);
             player.Shot(path.Split('/')[^1]);
             picture.Destroy();
