@@ -56,6 +56,24 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_harvest_swept_just_before_the_window_closes_is_there_when_the_game_starts_again()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var plots = ThreePlots(player);
+        var harvested = player.Stock(Goods.Wheat) + plots.Length * Goods.Wheat.Yield;
+
+        player.Visit(plots[0]);
+        player.Drag("ProductItemDrag", Array.ConvertAll(plots, Player.GroundOf));
+        player.Close();
+
+        player.Start();
+        Assert.Equal(harvested, player.Stock(Goods.Wheat));
+        Assert.Equal(harvested, player.Saved(account => account.Stock[Goods.Wheat.Index]));
+        Assert.DoesNotContain(ThreePlots(player), plot => plot.BusySlots.Any());
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    [Fact]
     public void Harvest_all_fills_the_extra_room_too_and_stops_when_that_is_full()
     {
         using var player = Play.As(Saves.RipeTown.WithRoomFor(Goods.Wheat.Yield));

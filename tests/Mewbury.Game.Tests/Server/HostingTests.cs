@@ -11,6 +11,7 @@ namespace Mewbury.Tests.Server;
 public sealed class HostingTests : IDisposable
 {
     const string Passphrase = "whiskers";
+    const string NewIdRequest = """{"mode":"newsid","data":"[]","ping":["4","x"]}""";
 
     readonly string folder = Directory.CreateTempSubdirectory("mewbury").FullName;
 
@@ -24,7 +25,7 @@ public sealed class HostingTests : IDisposable
         using var server = Open(Passphrase);
         using var host = new LoopbackHost(server);
         using var http = new HttpClient(new HttpClientHandler { UseProxy = false }) { BaseAddress = host.Address };
-        var newId = Seal("""{"mode":"newsid","data":"[]","ping":["4","x"]}""");
+        var newId = Seal(NewIdRequest);
 
         string[] bad =
         [
@@ -61,6 +62,26 @@ public sealed class HostingTests : IDisposable
             MessagePackSerializer.Deserialize<Dictionary<string, object>>(
                 await (await Post(field)).Content.ReadAsByteArrayAsync()
             );
+    }
+
+    [Fact]
+    public void A_post_made_as_the_window_closes_is_stored_before_the_game_lets_its_server_go()
+    {
+        const int Posts = 3;
+        using (var server = Open(Passphrase))
+        using (var host = new LoopbackHost(server))
+        using (var world = new World())
+        using (world.Enter())
+        {
+            var address = new Uri(host.Address, Routes.Api.TrimStart('/') + "user.php").AbsoluteUri;
+            for (var post = 0; post < Posts; post++)
+                HttpCall.Post(address, new FormUrlEncodedContent([new("q", Seal(NewAccount($"CAT{post}")))]));
+            world.Quit();
+        }
+
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        Assert.Equal((long)Posts, new SqliteCommand("SELECT count(*) FROM accounts", connection).ExecuteScalar());
     }
 
     [Fact]
@@ -125,6 +146,9 @@ public sealed class HostingTests : IDisposable
                 Log = _ => { },
             }
         );
+
+    static string NewAccount(string id) =>
+        $$"""{"mode":"addaccount1","data":["{{id}}","US","2","0",["1","1","1","0"],"{{id}}"],"ping":["5"]}""";
 
     static string Seal(string json, string passphrase = Passphrase)
     {
