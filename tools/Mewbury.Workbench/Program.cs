@@ -132,13 +132,22 @@ static class Program
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 50 };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var desktop = new Option<bool>("--desktop")
+        {
+            Description = "Kills the game in its own window on the current display, clicking at random with xdotool.",
+        };
         var verb = new Command("kills", "Kills the game at random moments of play, and checks every start after.")
         {
             kills,
             seed,
+            desktop,
             SaveName,
         };
-        verb.SetAction(given => Kills.Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(SaveName)!));
+        verb.SetAction(given =>
+            given.GetValue(desktop)
+                ? new DesktopKills(given.GetValue(seed)).Run(given.GetValue(kills))
+                : Kills.Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(SaveName)!)
+        );
         return verb;
     }
 

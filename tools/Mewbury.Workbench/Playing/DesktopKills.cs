@@ -1,0 +1,151 @@
+using System.Diagnostics;
+
+namespace Mewbury.Workbench;
+
+/// <summary>
+/// Kills the real game, in its window on the current display, while the mouse clicks and drags at random; after each
+/// kill the next start must reach the town, and a driver's start on the same folder must find a town that is the store.
+/// </summary>
+sealed class DesktopKills(int seed)
+{
+    const string Program = "Mewbury.Desktop";
+
+    /// <summary>The game as it is built beside the workbench, with nothing of the workbench's among its files.</summary>
+    static readonly string Game = Path.GetFullPath(
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "..",
+            "..",
+            Program,
+            Path.GetFileName(AppContext.BaseDirectory.TrimEnd('/')),
+            Program
+        )
+    );
+    const string GameLog = "game.log";
+    const string TownOpen = "The town is open after";
+    const int LongestDrag = 300;
+
+    static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(1);
+
+    readonly Random dice = new(seed);
+    readonly Findings findings = new();
+    readonly string folder = Directory.CreateTempSubdirectory("mewbury-desktop-kills-").FullName;
+    int loads;
+    int differences;
+
+    public int Run(int kills)
+    {
+        // The driver makes the account and agrees to the terms, so that every life is a returning player's.
+        Compare(life: -1);
+        for (var life = 0; life <= kills; life++)
+            Live(life, isLast: life == kills);
+        Directory.Delete(folder, recursive: true);
+        return findings.Conclude(
+            $"kills of the game: {kills} kills, {loads} loads, {differences} differences, seed {seed}"
+        );
+    }
+
+    void Live(int life, bool isLast)
+    {
+        using var game = Process.Start(
+            new ProcessStartInfo(Game, ["--data", folder]) { RedirectStandardError = true }
+        )!;
+        game.BeginErrorReadLine();
+        if (!OpensTheTown(game))
+            findings.Add($"life {life}", $"The town did not open:\n{Tail()}");
+        else
+            loads++;
+        if (!isLast)
+            PlayFor(dice.NextDouble() * LongestPlay, game);
+        game.Kill();
+        game.WaitForExit();
+        Compare(life);
+    }
+
+    bool OpensTheTown(Process game)
+    {
+        var watch = Stopwatch.StartNew();
+        var (width, height) = ScreenSize();
+        while (watch.Elapsed < StartPatience && !game.HasExited)
+        {
+            if (Tail().Contains(TownOpen))
+                return true;
+            // As a player taps the title.
+            Mouse($"mousemove {width / 2} {height / 2} click 1");
+            Thread.Sleep(TitlePatience);
+        }
+        return false;
+    }
+
+    void PlayFor(TimeSpan time, Process game)
+    {
+        var watch = Stopwatch.StartNew();
+        var (width, height) = ScreenSize();
+        while (watch.Elapsed < time && !game.HasExited)
+        {
+            var (x, y) = (dice.Next(width), dice.Next(height));
+            if (dice.Next(3) == 0)
+                Mouse($"mousemove {x} {y} mousedown 1 mousemove {Near(x)} {Near(y)} mouseup 1");
+            else
+                Mouse($"mousemove {x} {y} click 1");
+            Thread.Sleep(Poll * dice.Next(1, 5));
+        }
+    }
+
+    int Near(int at) => Math.Max(0, at + dice.Next(-LongestDrag, LongestDrag));
+
+    /// <summary>A driver's start on the same folder, which must load and hold exactly what the store holds.</summary>
+    void Compare(int life)
+    {
+        using var player = Play.InFolder(folder, DateTimeOffset.UtcNow, seed: seed + life);
+        try
+        {
+            player.Start();
+            foreach (var difference in player.DifferencesFromTheStore())
+            {
+                differences++;
+                findings.Add($"life {life}", difference);
+            }
+        }
+        catch (Exception failure)
+        {
+            findings.Add($"life {life}", failure is JourneyFailure ? failure.Message : failure.ToString());
+        }
+        player.Abandon();
+    }
+
+    string Tail()
+    {
+        var log = Path.Combine(folder, GameLog);
+        try
+        {
+            using var reader = new StreamReader(
+                new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return reader.ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    static (int Width, int Height) ScreenSize()
+    {
+        var size = Mouse("getdisplaygeometry").Split(' ');
+        return (int.Parse(size[0]), int.Parse(size[1]));
+    }
+
+    static string Mouse(string arguments)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments.Split(' ')) { RedirectStandardOutput = true }
+        )!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+}
