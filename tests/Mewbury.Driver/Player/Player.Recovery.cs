@@ -60,7 +60,10 @@ public sealed partial class Player
     /// <summary>What the client logs when a reply is lost, and when it is asked to send before it has recovered.</summary>
     static readonly string[] LostReplyFaults = ["Network", "Break Send Message"];
 
-    bool awaitsLostReply;
+    /// <summary>What it logs when a reply arrives cut short, and afterwards.</summary>
+    static readonly string[] GarbledReplyFaults = ["parser mode err", nameof(WireFormatException), "Break Send Message"];
+
+    string[] spoiledReplyFaults = [];
 
     /// <summary>
     /// The server carries out the next request, but its reply never arrives. The faults that this logs are expected
@@ -68,18 +71,37 @@ public sealed partial class Player
     /// </summary>
     public void LoseNextReply()
     {
-        Array.ForEach(LostReplyFaults, Expect);
+        AwaitSpoiledReply(LostReplyFaults);
         Network.RepliesToLose = 1;
-        awaitsLostReply = true;
     }
 
-    /// <summary>Once the lost reply is behind the player, its faults are faults again.</summary>
+    /// <summary>The server carries out the next request, but its reply comes after the client has given up.</summary>
+    public void DelayNextReply()
+    {
+        AwaitSpoiledReply(LostReplyFaults);
+        Network.Spoil(null, Mishap.Late);
+    }
+
+    /// <summary>The server carries out the next request, and its reply arrives cut short.</summary>
+    public void GarbleNextReply()
+    {
+        AwaitSpoiledReply(GarbledReplyFaults);
+        Network.Spoil(null, Mishap.Garbled);
+    }
+
+    void AwaitSpoiledReply(string[] faults)
+    {
+        Array.ForEach(faults, Expect);
+        spoiledReplyFaults = [.. spoiledReplyFaults, .. faults];
+    }
+
+    /// <summary>Once the spoiled reply is behind the player, its faults are faults again.</summary>
     void RecoverFromLostReply()
     {
-        if (!awaitsLostReply || Network.RepliesToLose > 0 || !IsInPlainTown || HttpCall.Outstanding > 0)
+        if (spoiledReplyFaults is [] || Network.IsSpoiling || !IsInPlainTown || HttpCall.Outstanding > 0)
             return;
-        Array.ForEach(LostReplyFaults, Unexpect);
-        awaitsLostReply = false;
+        Array.ForEach(spoiledReplyFaults, Unexpect);
+        spoiledReplyFaults = [];
     }
 
     /// <summary>What keeps the town from taking plain taps, besides the open screens.</summary>

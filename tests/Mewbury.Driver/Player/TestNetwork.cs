@@ -26,7 +26,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>Told with the mode of each post that the server has answered, whether or not the reply arrives.</summary>
     public event Action<string>? Answered;
 
-    (string Mode, Mishap Mishap)? spoiled;
+    (string? Mode, Mishap Mishap)? spoiled;
 
     /// <summary>The mode of each request that reached the server.</summary>
     public List<string> Modes { get; } = [];
@@ -69,8 +69,17 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         return new(status) { Content = new ByteArrayContent(reply) };
     }
 
-    /// <summary>The next reply to a post of this mode meets this mishap, once the server has carried the post out.</summary>
-    public void Spoil(string mode, Mishap mishap) => spoiled = (mode, mishap);
+    /// <summary>
+    /// The next reply to a post of this mode, or of any mode when none is named, meets this mishap once the server
+    /// has carried the post out.
+    /// </summary>
+    public void Spoil(string? mode, Mishap mishap) => spoiled = (mode, mishap);
+
+    /// <summary>Whether a reply is still to be lost or spoiled.</summary>
+    public bool IsSpoiling => RepliesToLose > 0 || spoiled is not null;
+
+    /// <summary>Lets every reply through again.</summary>
+    public void CalmDown() => (RepliesToLose, spoiled) = (0, null);
 
     string NotePost(byte[] body, TimeSpan duration)
     {
@@ -88,7 +97,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     {
         var mishap =
             RepliesToLose > 0 ? Mishap.Lost
-            : spoiled?.Mode == mode ? spoiled.Value.Mishap
+            : spoiled is var (spoiledMode, spoiling) && (spoiledMode ?? mode) == mode ? spoiling
             : (Mishap?)null;
         if (mishap is not null && RepliesToLose > 0)
             RepliesToLose--;

@@ -10,7 +10,15 @@ sealed class Monkey(int seed)
     /// <summary>How often, while being taught, it does as the tutorial shows: one step in this many.</summary>
     const int StepsPerLesson = 4;
 
-    static readonly string[] Mishaps = ["restart", "restart", "powerCut", "loseNextReply"];
+    static readonly string[] Mishaps =
+    [
+        "restart",
+        "restart",
+        "powerCut",
+        "loseNextReply",
+        "delayNextReply",
+        "garbleNextReply",
+    ];
 
     readonly Random random = new(seed);
     readonly Story steps = new();

@@ -13,7 +13,7 @@ sealed class Story(bool isTold = false)
     public void Perform(Player player, string line)
     {
         if (IsStart(line))
-            player.Network.RepliesToLose = 0;
+            player.Network.CalmDown();
         // A unit in the player's hand is not yet where a restart would find it.
         if (line == "restart")
             Perform(player, "backOut");
