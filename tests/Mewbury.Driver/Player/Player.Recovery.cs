@@ -61,7 +61,12 @@ public sealed partial class Player
     static readonly string[] LostReplyFaults = ["Network", "Break Send Message"];
 
     /// <summary>What it logs when a reply arrives cut short, and afterwards.</summary>
-    static readonly string[] GarbledReplyFaults = ["parser mode err", nameof(WireFormatException), "Break Send Message"];
+    static readonly string[] GarbledReplyFaults =
+    [
+        "parser mode err",
+        nameof(WireFormatException),
+        "Break Send Message",
+    ];
 
     string[] spoiledReplyFaults = [];
 
