@@ -34,10 +34,18 @@ public sealed partial class QuestScroll
         (questButtonArrow, questCompletePop) = (toggle.Icon, new(QuestCompletePopEnd));
         questBalloon = QuestBalloon.Build(QuestLinkBtnClick, QuestQuickBtnClick).At(0, 0).Hidden();
         return Screen(
-            questScollObj = Stack(this).At(HiddenX, 0),
-            toggle.At(-880, 310),
-            questIngBalloon = Toast(progressIcon = Picture(56), progressLabel = Outlined()).At(-600, 25).Hidden(),
-            questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden(),
+            // The list, its toggle and its balloons keep to the window's left edge together.
+            Spot(
+                    "Left",
+                    questScollObj = Stack(this).At(HiddenX, 0),
+                    toggle.At(-880, 310),
+                    questIngBalloon = Toast(progressIcon = Picture(56), progressLabel = Outlined())
+                        .At(-600, 25)
+                        .Hidden(),
+                    questCompleteBalloon = Toast(completeLabel = Outlined()).At(-440, -48).Hidden()
+                )
+                .At(0, 0)
+                .FollowingEdge(Pivot.Left),
             Layer(questCompletePop.Whole).At(0, 0),
             questBalloon.Node,
             itemEffectFrame = Spot("Effect").At(0, 121),
