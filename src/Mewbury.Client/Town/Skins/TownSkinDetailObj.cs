@@ -10,7 +10,10 @@ public sealed class TownSkinDetailObj : ShopDetail
     int group;
     BuildingItem? originObj;
     Vector3 originPos;
+    const float ThumbnailSize = 56;
+
     bool isAnimation;
+    Picture thumbnailTexture = null!;
     Panel parentPanel = null!,
         panel = null!,
         childPanel = null!;
@@ -30,14 +33,19 @@ public sealed class TownSkinDetailObj : ShopDetail
             detail.townSkinScroll,
             out detail.tweenScale,
             out detail.tweenRot,
-            out detail.tweenAlpha
+            out detail.tweenAlpha,
+            detail.thumbnailTexture = Picture(ThumbnailSize)
         );
     }
+
+    /// <summary>The group's picture, beside its name on the way back.</summary>
+    public void SetThumbnail(string name) => thumbnailTexture.Texture = BuildIcon(name);
 
     public void StartTownSkinDetailOpenAni(BuildingItem entry, s_TownSkinGroupUIData row, Vector3 origin)
     {
         (group, originObj, originPos) = (row.group, entry, origin);
         entry.SetActive(false);
+        SetThumbnail(row.thumbnail);
         Open(row.skinName);
     }
 

@@ -95,6 +95,9 @@ public sealed partial class UIPanelCastleSkinScript : Component, QzUIPanelInterf
         Ui.CloseUiPanelGameObj(Node);
     }
 
+    /// <summary>The back button, for a control that passes a text along.</summary>
+    public void BackButtonStr(string value) => BackButton();
+
     public void AndroidBackBtnClick() => BackButton();
 
     public void SystemCloseCall() => BackButton();

@@ -56,12 +56,19 @@ public abstract class ShopDetail : Element
         Piece body,
         out ScaleTween scale,
         out RotationTween rotation,
-        out AlphaTween fade
+        out AlphaTween fade,
+        Piece beforeTitle = default
     )
         where T : ShopDetail
     {
         detail.shop = shop;
-        var back = Button(Tone.Warm, detail.Close, Icon(Skin.Left, 30), detail.titleLabel = Lettering(size: 30))
+        var back = Button(
+                Tone.Warm,
+                detail.Close,
+                Icon(Skin.Left, 30),
+                beforeTitle,
+                detail.titleLabel = Lettering(size: 30)
+            )
             .Sized(380, 66)
             .Named("Back");
         var page = Layer(body, back.At(Pivot.TopRight, -20, 62)).Hidden();
