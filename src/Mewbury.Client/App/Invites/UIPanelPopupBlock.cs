@@ -5,10 +5,10 @@ public class UIPanelPopupBlock : ClosablePanel
 {
     const int RowsInView = 5;
 
-    WrapList blockWrapContent = null!;
+    PopupBlockWrapContent blockWrapContent = null!;
     Label noneListLabel = null!;
 
-    static List<s_GuestBookBlockUserInfo> blockUserList => UserDataManager.Instance.GuestBookBlockList;
+    static List<s_GuestBookBlockUserInfo> StoredList => UserDataManager.Instance.GuestBookBlockList;
 
     [Template(PanelNames.Folder + "UIPanelPopupBlockList")]
     Node Layout() =>
@@ -16,7 +16,7 @@ public class UIPanelPopupBlock : ClosablePanel
             Texts.BlockListTitle,
             900,
             ExitBtnClick,
-            blockWrapContent = VerticalList(640, _ => BlockScrollItem.Build())
+            blockWrapContent = VerticalList<PopupBlockWrapContent>(640, _ => BlockScrollItem.Build())
                 .Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0))
         );
 
@@ -40,18 +40,32 @@ public class UIPanelPopupBlock : ClosablePanel
     {
         if (_blockID > 0)
             UserDataManager.Instance.DeleteBlockID(_blockID);
-        noneListLabel.Node.SetActive(blockUserList.Count == 0);
+        noneListLabel.Node.SetActive(StoredList.Count == 0);
         StartBlockScroll();
     }
 
-    /// <summary>Lists the stored players from the top; the list moves only when they do not all fit.</summary>
-    public void StartBlockScroll()
+    public void StartBlockScroll() => blockWrapContent.StartBlockScroll(RowsInView);
+}
+
+/// <summary>The list of blocked players, from the top; it moves only when they do not all fit.</summary>
+public class PopupBlockWrapContent : WrapList
+{
+    List<s_GuestBookBlockUserInfo> blockUserList = [];
+
+    /// <summary>The row filled last.</summary>
+    BlockScrollItem? pushItem;
+
+    public void StartBlockScroll(int rowsInView)
     {
-        blockWrapContent.Show(
-            blockUserList.Count,
-            (row, i) => row.Require<BlockScrollItem>().SetBlockScrollItem(blockUserList[i])
-        );
-        blockWrapContent.View.Enabled = blockUserList.Count > RowsInView;
+        blockUserList = UserDataManager.Instance.GuestBookBlockList;
+        Show(blockUserList.Count, ScrollUpdate);
+        View.Enabled = blockUserList.Count > rowsInView;
+    }
+
+    void ScrollUpdate(Node row, int index)
+    {
+        pushItem = row.Require<BlockScrollItem>();
+        pushItem.SetBlockScrollItem(blockUserList[index]);
     }
 }
 

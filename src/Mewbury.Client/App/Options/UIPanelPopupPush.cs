@@ -8,12 +8,11 @@ public class UIPanelPopupPush : ClosablePanel
     Toggle pushAgreeBtn = null!;
     Toggle nightPushAgreeBtn = null!;
     Node nightPushGroup = null!;
-    WrapList pushAgreeWrapContent = null!;
+    PopupPushAgreeWrapContent pushAgreeWrapContent = null!;
     Label pushText = null!;
     Label nightPushText = null!;
     Label nightPushDescText = null!;
     Dictionary<int, bool> childPushGroup = [];
-    List<int> pushTypeList = [];
     bool pushTerms;
     bool nightPushTerms;
 
@@ -42,7 +41,10 @@ public class UIPanelPopupPush : ClosablePanel
                         .Wide(RowWidth)
                 )
                 .Live(),
-            pushAgreeWrapContent = VerticalList(520, _ => PushScrollItem.Build(RowWidth, this))
+            pushAgreeWrapContent = VerticalList<PopupPushAgreeWrapContent>(
+                520,
+                _ => PushScrollItem.Build(RowWidth, this)
+            )
         );
 
     public void StartPopupPush()
@@ -58,16 +60,10 @@ public class UIPanelPopupPush : ClosablePanel
         SetChildCheckIcon();
     }
 
-    /// <summary>Fills the list with the groups, in the schedule's order.</summary>
-    public void StartPushAgreeScroll(bool _isKR)
-    {
-        pushTypeList = [.. Schedule.IsPushTypeAgreeList];
-        pushAgreeWrapContent.Show(
-            pushTypeList.Count,
-            (row, i) =>
-                row.Require<PushScrollItem>().SetPushScrollItem(pushTypeList[i], childPushGroup[pushTypeList[i]])
-        );
-    }
+    public void StartPushAgreeScroll(bool _isKR) => pushAgreeWrapContent.StartPushAgreeScroll(_isKR);
+
+    /// <summary>The working copy of a group's agreement.</summary>
+    public bool IsGroupAgreed(int group) => childPushGroup[group];
 
     public void SetPushAgree()
     {
@@ -146,9 +142,9 @@ public class PushScrollItem : Component
             .Node.Add(item);
     }
 
-    public void SetPushScrollItem(int _pushGroup, bool agreed)
+    public void SetPushScrollItem(int _pushGroup)
     {
-        (pushGroup, pushCheck) = (_pushGroup, agreed);
+        (pushGroup, pushCheck) = (_pushGroup, PushPanel.IsGroupAgreed(_pushGroup));
         pushText.Text = GameUtilManager.Instance.GetLocalPushOptionText(_pushGroup);
         checkObj.Node.Name = $"Group{_pushGroup}";
         SetCheckObjActive();
@@ -157,4 +153,25 @@ public class PushScrollItem : Component
     public void SetCheckObjActive() => checkObj.Set(pushCheck, notify: false);
 
     public void ChangePushTypeAgree() => PushPanel.SetPushPopup(pushGroup);
+}
+
+/// <summary>The list of the groups of notifications, in the schedule's order.</summary>
+public class PopupPushAgreeWrapContent : WrapList
+{
+    List<int> pushTypeList = [];
+
+    /// <summary>The row filled last.</summary>
+    PushScrollItem? pushItem;
+
+    public void StartPushAgreeScroll(bool _isKR)
+    {
+        pushTypeList = [.. GameUtilManager.Instance.IsPushTypeAgreeList];
+        Show(pushTypeList.Count, ScrollUpdate);
+    }
+
+    void ScrollUpdate(Node row, int index)
+    {
+        pushItem = row.Require<PushScrollItem>();
+        pushItem.SetPushScrollItem(pushTypeList[index]);
+    }
 }
