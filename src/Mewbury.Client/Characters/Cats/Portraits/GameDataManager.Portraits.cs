@@ -97,24 +97,41 @@ public partial class GameDataManager
 
     IEnumerator CoGetCatPortrait((int Guid, CharacterCat? Cat, Picture Picture)[] sittings)
     {
-        var stage = PortraitStudio.Stage(gPortraitParentObj, CachedStudio, 0);
-        if (!gPortraitCamera.Exists())
-            (gPortraitCamera, gPortraitCat) = (
-                PortraitStudio.Camera(stage, "PortraitCamera"),
-                PortraitStudio.Sitter(stage)
-            );
-        if (!gBackPanel3DObj.Exists())
-        {
-            gCatPortraitBack = PortraitStudio.Backdrop(stage);
-            gBackPanel3DObj = gCatPortraitBack.Node;
+        if (
+            BuildStudio(
+                (CachedStudio, 0, "PortraitCamera"),
+                ref gPortraitCamera,
+                ref gPortraitCat,
+                ref gBackPanel3DObj,
+                ref gCatPortraitBack
+            )
+        )
             yield return null;
-        }
         foreach (var (guid, cat, picture) in sittings)
         {
             if (cat.Exists() && gCatPortraitDataDic.GetValueOrDefault(guid, new(true, null)).isChanged)
                 yield return gPictureCoroutine = Run(CoPictureCatPortrait(guid, cat));
             picture.Texture = gCatPortraitDataDic.GetValueOrDefault(guid).portraitTex;
         }
+    }
+
+    /// <summary>Makes whichever part of a studio is missing, and tells whether that was its backdrop.</summary>
+    bool BuildStudio(
+        (string Stage, float X, string Camera) studio,
+        ref Camera? camera,
+        ref CharacterCat? sitter,
+        ref Node? backPanel,
+        ref CatPortraitBack? back
+    )
+    {
+        var stage = PortraitStudio.Stage(gPortraitParentObj, studio.Stage, studio.X);
+        if (!camera.Exists())
+            (camera, sitter) = (PortraitStudio.Camera(stage, studio.Camera), PortraitStudio.Sitter(stage));
+        if (backPanel.Exists())
+            return false;
+        back = PortraitStudio.Backdrop(stage);
+        backPanel = back.Node;
+        return true;
     }
 
     IEnumerator CoPictureCatPortrait(int catGuid, CharacterCat cat) =>
@@ -129,17 +146,13 @@ public partial class GameDataManager
 
     IEnumerator CoSetCatPortraitForceRarity(CharacterCat cat, Picture picture, int rarity)
     {
-        var stage = PortraitStudio.Stage(gPortraitParentObj, ForcedStudio, ForcedStudioX);
-        if (!gPortraitForceRarityCamera.Exists())
-            (gPortraitForceRarityCamera, gPortraitForceRarityCat) = (
-                PortraitStudio.Camera(stage, "PortraitForceRarityCamera"),
-                PortraitStudio.Sitter(stage)
-            );
-        if (!gBackPanelForceRarity3DObj.Exists())
-        {
-            gCatPortraitForceBack = PortraitStudio.Backdrop(stage);
-            gBackPanelForceRarity3DObj = gCatPortraitForceBack.Node;
-        }
+        BuildStudio(
+            (ForcedStudio, ForcedStudioX, "PortraitForceRarityCamera"),
+            ref gPortraitForceRarityCamera,
+            ref gPortraitForceRarityCat,
+            ref gBackPanelForceRarity3DObj,
+            ref gCatPortraitForceBack
+        );
         yield return null;
         Restart(ref gPictureForceRarityCoroutine, CoPictureCatPortraitForceRarity(cat, picture, rarity));
     }
