@@ -135,7 +135,7 @@ public class CatJourneys
         Assert.Equal((6, CatTables.GradePoints[6]), (player.Cat(Pebble).grade, player.Cat(Pebble).point));
         player.Back();
         player.Tap(profile.gEvolutionBtn);
-        player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowEvolMtrlUIData.normalBtn);
+        player.Tap(player.Screen<UIPanelCatEvolution>().gNeedGrowMtrlUIData.normalBtn);
         player.Back();
         Assert.Contains(e_UiPanel.CatEvolution, player.OpenScreens);
         player.Wait(3);

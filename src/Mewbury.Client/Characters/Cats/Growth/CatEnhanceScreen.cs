@@ -4,7 +4,6 @@ namespace Mewbury.Client.Characters;
 public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 {
     public s_UserHeroData gUserHeroData;
-    public sNeedGrowEvolMtrlUIData gNeedGrowEvolMtrlUIData = null!;
 
     protected sEnergyUIData gEnergyUIData = null!;
 
@@ -18,6 +17,9 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     readonly List<QzUIPanelInterface> gUIActiveList = [];
     CostRow goldRow = null!,
         gemRow = null!;
+
+    /// <summary>The block of the material and gold that the screen's step takes, with its button.</summary>
+    protected abstract sNeedGrowEvolMtrlUIData Need { get; set; }
 
     protected static UserDataManager User => UserDataManager.Instance;
     protected static GameDataManager Data => GameDataManager.Instance;
@@ -92,7 +94,7 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
     protected IEnumerator SendSpark(Node[] startMoveEnd, Node portrait, float gatherSeconds, float flightSeconds)
     {
         var (start, spark, end) = (startMoveEnd[0], startMoveEnd[1], startMoveEnd[2]);
-        Node source = gNeedGrowEvolMtrlUIData.mtrlTex;
+        Node source = Need.mtrlTex;
         Sfx.Play(Sounds.EnchantStarts);
         yield return start.ShowAt(source).ShowFor(gatherSeconds);
         spark.ShowAt(source);
@@ -105,16 +107,16 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
 
     protected Node Frame(int title, eUiTutorialGuideType guide, Piece body)
     {
-        gNeedGrowEvolMtrlUIData = new();
+        Need = new();
         var window = Window(
             title,
             ExitBtnClick,
             Row(28, Space(), goldRow = CostRow("icon_gold", 30), gemRow = CostRow("icon_cash", 30)),
             body,
-            gNeedGrowEvolMtrlUIData.Holder,
+            Need.Holder,
             CatScreens.Help(GuidBtnClick)
         );
-        gNeedGrowEvolMtrlUIData.growEvolBtnUIData.mobj = window;
+        Need.growEvolBtnUIData.mobj = window;
         return window;
 
         void GuidBtnClick()

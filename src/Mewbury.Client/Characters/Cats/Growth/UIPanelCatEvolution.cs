@@ -6,6 +6,8 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
     const float gEvolutionLightTime = 0.8f;
     const float gEvolStartTime = 0.5f;
 
+    public sNeedGrowEvolMtrlUIData gNeedGrowMtrlUIData = null!;
+
     sCatEvolUIData gLeftCatEvolUIData = null!,
         gRightCatEvolUIData = null!;
     Node? gEvolStartParticleObj,
@@ -28,7 +30,13 @@ public sealed class UIPanelCatEvolution : CatEnhanceScreen
         gLeftCatEvolUIData.Start(gUserHeroData, false);
         gRightCatEvolUIData.Start(gUserHeroData with { grade = 1, rare = gUserHeroData.rare + 1 }, true);
         gEnergyUIData.Start(gUserHeroData, 0, false);
-        gNeedGrowEvolMtrlUIData.Start(gUserHeroData, GetCost, false, Materials);
+        gNeedGrowMtrlUIData.Start(gUserHeroData, GetCost, false, Materials);
+    }
+
+    protected override sNeedGrowEvolMtrlUIData Need
+    {
+        get => gNeedGrowMtrlUIData;
+        set => gNeedGrowMtrlUIData = value;
     }
 
     public override void Confirm() => EvolBtnClick();

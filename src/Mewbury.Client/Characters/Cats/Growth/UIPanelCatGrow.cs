@@ -15,6 +15,7 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     const float BlinkSeconds = 0.6f;
 
     public int gTargetGrade;
+    public sNeedGrowEvolMtrlUIData gNeedGrowEvolMtrlUIData = null!;
 
     Node? gGrowStartParticleObj,
         gGrowMoveParticleObj,
@@ -58,6 +59,12 @@ public sealed partial class UIPanelCatGrow : CatEnhanceScreen
     public void PlusBtnClick() => Aim(gTargetGrade + 1);
 
     public void MinusBtnClick() => Aim(gTargetGrade - 1);
+
+    protected override sNeedGrowEvolMtrlUIData Need
+    {
+        get => gNeedGrowEvolMtrlUIData;
+        set => gNeedGrowEvolMtrlUIData = value;
+    }
 
     public override void Confirm() => GrowBtnClick();
 
