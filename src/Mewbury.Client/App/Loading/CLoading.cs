@@ -7,6 +7,8 @@ public class CLoading : Component
 {
     const float m_FadeSpeed = 0.5f;
     const int SpinnerStep = 5;
+    const float SpinnerSize = 150;
+    const float SpinnerInset = 60;
 
     /// <summary>The spinner's turn, in degrees, which every such screen of the run goes on from.</summary>
     sealed class Spinner
@@ -36,7 +38,13 @@ public class CLoading : Component
             return;
         State.SetLevel_2_State(step.Value);
         State.SetLevel_1_State(LEVEL1_WORK_STATE.L1_LOADING);
-        screen = Screen(Wallpaper(Theme.Sky), loadingUI = Icon(Skin.Paw, 100).Tinted(Theme.Orange).At(280, 145));
+        // The countryside of the title stands for the loading picture, with the turning paw on the grass in a corner.
+        screen = Screen(
+            Countryside.Build(),
+            loadingUI = Icon(Skin.Paw, SpinnerSize)
+                .Tinted(Theme.Orange)
+                .Edge(Pivot.BottomRight, -SpinnerInset, SpinnerInset)
+        );
         screen.Node.SetParent(UiRoot.Current);
     }
 
