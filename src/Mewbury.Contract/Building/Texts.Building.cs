@@ -398,4 +398,7 @@ public static partial class Texts
 
     [English("On now")]
     public const int ThemeOnNow = 18059;
+
+    [English("A new building")]
+    public const int NewBuildingOffered = 18060;
 }

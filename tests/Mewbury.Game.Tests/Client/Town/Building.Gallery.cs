@@ -44,6 +44,15 @@ static class BuildingExhibits
         Visit(player, "Build", "dairyToggle");
     }
 
+    /// <summary>The older notice of a building that may now be built, which nothing in the game opens.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void BuildNewBuildingNotice(Player player)
+    {
+        Ui.Open<UIPanelEventPopupScriptBack>(e_UiPanel.EventPopup)
+            .UIEventPopupStart(FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.Dairy.Index)!);
+        player.Wait(1);
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void BuildPlacing(Player player)
     {

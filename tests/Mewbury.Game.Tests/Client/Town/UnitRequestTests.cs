@@ -149,6 +149,22 @@ public sealed class UnitRequestTests : IDisposable
     }
 
     [Fact]
+    public void The_new_building_notice_records_the_offer_and_leads_to_the_building_in_the_shop()
+    {
+        var dairy = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.Dairy.Index)!;
+        var notice = UiManager.Instance.Open<UIPanelEventPopupScriptBack>(e_UiPanel.EventPopup);
+        notice.UIEventPopupStart(dairy);
+        player.Wait(1);
+        Assert.Contains(dairy.unit_index, OnServer(account => account.Town.Unlocked));
+
+        player.Tap(Lang.Text(Texts.TooltipGo));
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.Building), "the building shop");
+        Assert.False(player.OpenScreens.Contains(e_UiPanel.EventPopup));
+        var shop = UiManager.Instance.Shown<UIBuilding>(e_UiPanel.Building)!;
+        Assert.Equal(dairy.unit_index, shop.shopLinkUnitIndex);
+    }
+
+    [Fact]
     public void Without_a_server_the_town_comes_from_the_local_map()
     {
         var units = FieldUnitManager.Instance;
