@@ -85,7 +85,19 @@ public sealed partial class Player
     public void Sow(Good crop, params FieldUnit[] plots)
     {
         Visit(plots[0]);
+        TurnTheRingTo(crop);
         Drag(Item(crop), Array.ConvertAll(plots, GroundOf));
+    }
+
+    /// <summary>The ring of seeds shows a page of them at a time; its arrow turns to the next.</summary>
+    void TurnTheRingTo(Good crop)
+    {
+        const int mostPages = 6;
+        for (int page = 0; page < mostPages && !CanReach(Item(crop)) && CanReach("Arrow_next"); page++)
+        {
+            Tap("Arrow_next");
+            Wait(0.5f);
+        }
     }
 
     /// <summary>Starts the first product of a plot, pen or workshop. An orchard needs no starting.</summary>
@@ -153,10 +165,9 @@ public sealed partial class Player
         Settle();
     }
 
-    /// <summary>Sells what the warehouse's tooltip offers of a good, half of the stock at first.</summary>
+    /// <summary>In the warehouse's screen, sells what the cell's tooltip offers of a good: half of the stock at first.</summary>
     public void Sell(Good good)
     {
-        Until(() => UiManager.Instance.IsShown(e_UiPanel.Ware), "the warehouse's screen");
         Tap(Item(good));
         Tap("Sell");
         Wait(1);
@@ -174,6 +185,12 @@ public sealed partial class Player
     {
         Tap(CanReach("Off") ? "Off" : "On");
         Wait(0.5f);
+        // The list first shows only the cats that work nowhere; one that works elsewhere moves here.
+        if (!CanReach(cat.Name))
+        {
+            Tap(Lang.Text(Texts.OnlyFreeCats));
+            Wait(0.5f);
+        }
         Tap(cat.Name);
         Wait(0.5f);
         Tap("OK");

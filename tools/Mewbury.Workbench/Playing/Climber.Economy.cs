@@ -237,9 +237,9 @@ sealed partial class Climber
     /// <summary>The buildings that the quests ask for, then houses for residents, then more plots.</summary>
     bool BuildWhatIsAsked()
     {
-        foreach (var building in Wished())
-            if (CanBuy(building, spare: 0))
-                return Try(() => Units.Count, $"buildAnywhere {NameOf(building)}");
+        foreach (var building in Wished().Distinct())
+            if (CanBuy(building, spare: 0) && Try(() => Units.Count, $"buildAnywhere {NameOf(building)}"))
+                return true;
         return Buildings.FarmPlot is var plot
             && CanBuy(plot, spare: SpareGoldShare)
             && Try(() => Units.Count, $"buildAnywhere {NameOf(plot)}");
@@ -265,8 +265,29 @@ sealed partial class Climber
             }
     }
 
-    static IEnumerable<Building> Houses =>
-        Buildings.All.Where(house => house.Kind == UnitKind.House).OrderBy(house => house.Prices[0]);
+    /// <summary>Homes, cheapest first; when the town is full, the public buildings that raise its limit come first.</summary>
+    IEnumerable<Building> Houses =>
+        Buildings
+            .All.Where(house => house.Kind == UnitKind.House)
+            .OrderBy(house => house.Prices[0])
+            .Prepend(null)
+            .SelectMany(house =>
+                house is null
+                    ? (
+                        player.User.GetCurrentPopulation + MostResidentsOfAHome > player.User.GetTotalPopulationLimit
+                            ? PublicBuildings
+                            : []
+                    )
+                    : [house]
+            );
+
+    /// <summary>The most residents that one home brings, for telling whether the town has room for another.</summary>
+    const int MostResidentsOfAHome = 6;
+
+    static IEnumerable<Building> PublicBuildings =>
+        Buildings
+            .All.Where(building => building.Kind == UnitKind.Public && building.ForSale)
+            .OrderBy(building => building.Prices[0]);
 
     int Owned(Building building) => Units.Count(unit => unit.unit_index == building.Index);
 

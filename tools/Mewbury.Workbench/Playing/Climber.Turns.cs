@@ -81,6 +81,7 @@ sealed partial class Climber
         }
         if (!Equals(before, watched()))
             return true;
+        player.Shot($"futile-{story.Count:D5}");
         restingUntil[gesture] = turn + TurnsOfRest;
         return false;
     }
@@ -141,7 +142,10 @@ sealed partial class Climber
         return acted;
     }
 
-    static bool HasSomethingReady(FieldUnit unit) => unit.ProductItemBalloon.Exists() && unit.unit_type.HasSlots();
+    /// <summary>A balloon over a unit may also ask for work; only a finished slot makes it worth collecting.</summary>
+    static bool HasSomethingReady(FieldUnit unit) =>
+        unit.ProductItemBalloon.Exists()
+        && unit.BusySlots.Any(slot => slot.MtrlCompletTime <= GameTimeManager.Instance.g_ServerTime);
 
     object Stocked() => string.Join(',', Goods.All.Select(player.Stock));
 
