@@ -2,10 +2,11 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class UICastleUpgrade
 {
-    const int PublicTiles = 3;
-    const int LabTiles = 2;
-    const int VisitorTiles = 2;
-    const float TileSize = 112;
+    /// <summary>As many of each kind as the most that a castle level brings.</summary>
+    public const int PublicTiles = 4;
+    public const int LabTiles = 2;
+    public const int VisitorTiles = 2;
+    const float TileSize = 100;
     const float PageWidth = 940;
     const float PageHeight = SiteHeight - 74;
 
@@ -26,7 +27,7 @@ public sealed partial class UICastleUpgrade
     CastleUpgradeStoryWrapContent storyWrapContent = null!;
 
     static Node Tiles(int count, out UIPanelCastleUpgradeBuildInfo[] tiles) =>
-        Row(6, tiles = Many(count, _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(TileSize))).Live();
+        Row(6, tiles = Many(count, _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(TileSize))).Hug();
 
     [Template(PanelNames.Folder + "UIPanelCastleUpgrade")]
     Node Layout()

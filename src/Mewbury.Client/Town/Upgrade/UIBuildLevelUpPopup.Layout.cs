@@ -2,8 +2,10 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class UIBuildLevelUpPopup
 {
-    const int CastleTiles = 6;
+    /// <summary>As many as the most that a castle level brings.</summary>
+    public const int CastleTiles = 8;
     const float TileSize = 130;
+    const float CastleTileSize = 100;
 
     Label titleLabel = null!,
         buildLabel = null!;
@@ -33,7 +35,7 @@ public sealed partial class UIBuildLevelUpPopup
                         10,
                         castleInfoArr = Many(
                             CastleTiles,
-                            _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(TileSize)
+                            _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(CastleTileSize)
                         )
                     )
                     .Live(),

@@ -99,4 +99,22 @@ public sealed class BuildingRuleTests
             player.Wait(0.5f);
         }
     }
+
+    [Fact]
+    public void Every_castle_level_s_unlocks_have_a_tile_on_the_castle_screen_and_on_the_level_up_popup()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        for (var level = 1; level <= player.Unit(Buildings.Castle).upgrade_max_level + 1; level++)
+        {
+            var (publicBuildings, labs, visitors) = (
+                UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.PUBLIC_BUILDING, level).Count(),
+                UIPanelCastleUpgradeBuildInfo.BuildingsOf(eFieldUnitAttType.LAB, level).Count(),
+                UIPanelCastleUpgradeBuildInfo.VisitorsOf(level).Count()
+            );
+            Assert.InRange(publicBuildings, 0, UICastleUpgrade.PublicTiles);
+            Assert.InRange(labs, 0, UICastleUpgrade.LabTiles);
+            Assert.InRange(visitors, 0, UICastleUpgrade.VisitorTiles);
+            Assert.InRange(publicBuildings + labs + visitors, 0, UIBuildLevelUpPopup.CastleTiles);
+        }
+    }
 }
