@@ -147,6 +147,20 @@ public class MainScreenJourneys
         Assert.Equal(1, Main.Alpha);
     }
 
+    [Fact]
+    public void A_photo_left_framed_while_the_game_waits_long_in_the_background_leaves_a_town_that_takes_taps()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("Menu");
+        player.Tap("Photo");
+        player.Wait(1);
+
+        // Long enough for the game to start again when it comes back.
+        player.LookAway(TimeSpan.FromMinutes(40));
+        player.BackOut();
+        Assert.True(player.CanReach("Build"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -147,6 +147,8 @@ public partial class StateManager
         activePopupState = false;
         activeFullDragUI = false;
         activeFieldEditState = false;
+        // The castle-skin and photo modes end with the town that they framed.
+        activeCastleEditState = false;
         activeEventEditState = false;
         activeOutBreakState = false;
         activeLevelUpUI = false;
