@@ -54,7 +54,9 @@ sealed class Monkey(int seed)
     void Perform(Player player, string line) => steps.Perform(player, line);
 
     string? Needed(Player player) =>
-        player.World.QuitRequested ? "quit 00:00:01"
+        // A player who closes the game from the town finds it as it was, so that is a restart like any other.
+        player.World.QuitRequested
+            ? (Game.IsInTown ? "restart" : "quit 00:00:01")
         : !Game.IsInTown || DBSendManager.Instance.isNetworkError || steps.Count % StepsBetweenReturns == 0 ? "backOut"
         : null;
 
