@@ -293,6 +293,23 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_skin_tried_on_outlasts_a_look_at_the_store_and_is_taken_off_by_the_back_key()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.TapAll("Build", "Skins", "View", "1,500");
+        player.Wait(1);
+        player.Tap("100,000");
+        player.WaitFor("Not available yet");
+        player.Back();
+        player.Wait(1);
+        Assert.True(player.CanReach("Trying on a skin"));
+
+        player.Back();
+        player.BackOut();
+        Assert.False(StateManager.Instance.activeCastleEditState);
+    }
+
+    [Fact]
     public void A_chapter_without_a_dialogue_brings_the_level_up_when_its_card_closes()
     {
         using var player = Play.As(Saves.GrownTown);

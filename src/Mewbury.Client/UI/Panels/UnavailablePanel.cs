@@ -14,7 +14,10 @@ public sealed class UnavailablePanel : Component, QzUIPanelInterface
         Sfx.Click();
         // Whoever opened the screen may have hidden the town's balloons for it.
         FieldUnitManager.Instance.FieldUnitBalloonActive();
-        UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true);
+        // Opened over an edit, such as a skin being tried on, it leaves that edit as it was.
+        var state = StateManager.Instance;
+        bool isEditing = state.activeFieldEditState || state.activeCastleEditState;
+        UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true, cleanSelection: !isEditing);
     }
 
     [Template(Path)]
