@@ -40,6 +40,28 @@ public class StartJourneys
         player.GoToTown();
     }
 
+    [Fact]
+    public void The_landscape_behind_the_title_and_the_loading_screen_rolls_by()
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("(1/10)");
+        AssertRolls(player);
+        player.AgreeToTerms();
+        player.Until(() => StateManager.Instance.game_Load_Stage >= GAME_LOAD_STAGE.LOAD_DATA_900, "the gauge fills");
+        AssertRolls(player);
+    }
+
+    /// <summary>The sights of the landscape on the screen move along.</summary>
+    static void AssertRolls(Player player)
+    {
+        var land = Node.Everywhere<Countryside>().Last();
+        var sight = land.Node.AllInChildren<Sprite>().First(sprite => sprite.SpriteName.StartsWith("U_")).Node;
+        float before = sight.LocalPosition.X;
+        player.Wait(0.2f);
+        Assert.NotEqual(before, sight.LocalPosition.X);
+    }
+
     [Theory]
     [InlineData(""" "serverType":"2","clientVer":"1.0.0","chkMentTitle_Eng":"Back soon" """, "Back soon")]
     [InlineData(""" "serverType":"7","clientVer":"1.0.0","chkMentTitle_Eng":"Back soon" """, "Back soon")]

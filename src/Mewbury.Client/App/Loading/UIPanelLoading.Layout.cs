@@ -17,7 +17,7 @@ public partial class UIPanelLoading
                     1920,
                     1080,
                     tipLabel = Title(size: 64).At(0, 330),
-                    adviceLabel = Outlined(size: 36).At(0, -385),
+                    tipSprite = Toast(adviceLabel = Outlined(size: 36)).At(0, -385),
                     gUVGroupObj = Spot(
                         "Named",
                         nickNameLabel = Outlined(size: 34).At(0, 250),

@@ -12,6 +12,9 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
 
     Picture loadingBG = null!;
     Label adviceLabel = null!;
+
+    /// <summary>The frame of the tip, shown while there is one.</summary>
+    Sprite tipSprite = null!;
     Label tipLabel = null!;
     Label nickNameLabel = null!;
     ProgressBar progressBar = null!;
@@ -141,6 +144,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
                 true,
                 adviceLabel
             );
+            tipSprite.Node.SetActive(adviceLabel.Text.Length > 0);
             yield return Wait.RealSeconds(bgChangeTime);
         }
     }
