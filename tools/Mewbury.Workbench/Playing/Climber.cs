@@ -85,6 +85,8 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
         var played = TimeSpan.FromSeconds((double)player.FramesPlayed / World.StepsPerSecond);
         times.Add((player.Level, played, skipped));
         Console.WriteLine($"level {player.Level}: {Clock(played + skipped)} in all, {Clock(played)} played");
+        if (isTold)
+            Console.WriteLine(Plan());
         player.Shot($"level-{player.Level:D2}");
     }
 
