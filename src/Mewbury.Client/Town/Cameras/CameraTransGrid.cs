@@ -11,11 +11,26 @@ public class CameraTransGrid : Visual
     public Vector3[] gVertices = [];
     public Vector3 gPosOffset = new(0.05f, 0.05f, 0);
 
+    /// <summary>The grid's corners with the triangles that the transition has given it so far.</summary>
+    Mesh? gMesh;
+
     public Vector3[] Vertices => gVertices;
     public int GridCount => gGridCount;
+    public Mesh? CameraMesh => gMesh;
 
     /// <summary>The grid's triangle list: three corner numbers each. Those with a repeated corner are not drawn.</summary>
-    public int[] Triangles { get; set; } = [];
+    public int[] Triangles
+    {
+        get;
+        set
+        {
+            field = value;
+            gMesh = new Mesh(
+                [.. gVertices.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Color.Black))],
+                [.. value]
+            );
+        }
+    } = [];
 
     public override Bounds WorldBounds => Bounds.Between(Node.Position, Node.Position + gVertices.LastOrDefault());
 
@@ -40,12 +55,14 @@ public class CameraTransGrid : Visual
 
     public override void Draw(DrawList list)
     {
-        QuadVertex Corner(int index) => new(Node.Position + gVertices[index], Vector2.Zero, Color.Black);
+        if (gMesh is not { Vertices: var corners, Indices: var triangles })
+            return;
+        QuadVertex Corner(int index) => new(Node.Position + corners[index].Position, Vector2.Zero, Color.Black);
 
-        for (var first = 0; first + 2 < Triangles.Length; first += 3)
+        for (var first = 0; first + 2 < triangles.Length; first += 3)
         {
-            var (a, b, c) = (Triangles[first], Triangles[first + 1], Triangles[first + 2]);
-            if (a != b && b != c && a != c && Math.Max(a, Math.Max(b, c)) < gVertices.Length)
+            var (a, b, c) = (triangles[first], triangles[first + 1], triangles[first + 2]);
+            if (a != b && b != c && a != c && Math.Max(a, Math.Max(b, c)) < corners.Length)
                 list.AddTriangles(Texture.White, [Corner(a), Corner(b), Corner(c)]);
         }
     }

@@ -104,6 +104,8 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.InRange(Filled(), 40, 60);
         stage.Wait(2.15f);
         Assert.Equal(256, Filled());
+        Assert.Equal(17 * 17, grid.CameraMesh!.Vertices.Length);
+        Assert.Equal(grid.Triangles, grid.CameraMesh.Indices);
         stage.Wait(2.3f);
         Assert.Equal((0, false), (Filled(), transitions.IsTransitioning));
     }
