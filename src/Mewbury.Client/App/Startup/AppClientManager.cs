@@ -18,7 +18,8 @@ public partial class AppClientManager : QzSingleton<AppClientManager>
     public string cdnUrl = "";
     public string gameInfoJsonUrl = "";
     public string bundleUrl = "";
-    public bool isDoduz;
+    /// <summary>An exhibition build: the options and the character's customisation do not open.</summary>
+    public bool isExhibitionBuild;
     public string map_area_name = "_110";
     public bool isUseGameTerms = true;
     public string versionStr = "";
