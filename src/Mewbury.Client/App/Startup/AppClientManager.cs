@@ -18,6 +18,7 @@ public partial class AppClientManager : QzSingleton<AppClientManager>
     public string cdnUrl = "";
     public string gameInfoJsonUrl = "";
     public string bundleUrl = "";
+
     /// <summary>An exhibition build: the options and the character's customisation do not open.</summary>
     public bool isExhibitionBuild;
     public string map_area_name = "_110";
