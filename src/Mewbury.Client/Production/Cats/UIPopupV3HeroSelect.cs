@@ -223,6 +223,8 @@ public sealed partial class UIPopupV3HeroSelect : UIPanelWithMultiUICat, QzUIPan
                         Paragraph(Texts.DismissManagerCaution, 760, 1).Tinted(Theme.Bad)
                     )
                 )
+                // Of no size of its own, so that the popup's column does not stretch it: it is as large as what shows.
+                .Sized(0, 0)
                 .Hug(),
             alertObj = Paragraph(Texts.CatLeavesWorkplace, 900, 1, 30).Tinted(Theme.Bad),
             Button(Texts.Ok, Tone.Go, V3HeroSelectOk)
