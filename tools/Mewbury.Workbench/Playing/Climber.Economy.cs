@@ -148,17 +148,14 @@ sealed partial class Climber
     /// <summary>The share of the warehouse beyond which surplus is sold, when an upgrade cannot be had.</summary>
     const double RoomBeforeSelling = 0.9;
 
-    /// <summary>
-    /// Sells the good that the town holds most of beyond what is asked, in the warehouse's screen. The cat treats of the
-    /// level rewards count too: a town that grows no cats would otherwise fill up with them.
-    /// </summary>
+    /// <summary>Sells the good that the town makes and holds most of beyond what is asked, in the warehouse's screen.</summary>
     bool SellSurplus()
     {
         if (Filled < Room * RoomBeforeSelling)
             return false;
         var shortages = Shortages();
         var surplus = Goods
-            .All.Where(good => !shortages.ContainsKey(good) && player.Stock(good) > EnoughOfAGood)
+            .All.Where(good => good.IsProduced && !shortages.ContainsKey(good) && player.Stock(good) > EnoughOfAGood)
             .MaxBy(player.Stock);
         return surplus is not null
             && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
