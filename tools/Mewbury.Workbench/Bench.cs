@@ -3,7 +3,7 @@ using Mewbury.Client.UI;
 
 namespace Mewbury.Workbench;
 
-/// <summary>Measures the game on generated towns.</summary>
+/// <summary>Measures the game on generated towns, and holds each figure against its target.</summary>
 static class Bench
 {
     const int UsualTown = 500;
@@ -11,45 +11,118 @@ static class Bench
     const int OneMinute = 60 * World.StepsPerSecond;
     const int Frames = 60;
     const int Reloads = 10;
+    const int MinutesOfPlay = 30;
     const double Megabyte = 1 << 20;
+    const double FrameLength = 1000.0 / World.StepsPerSecond;
 
-    public static int Run(string size)
+    const double LongestStep = 2;
+    const double FrameAgainstSketch = 1.5;
+    const double HugeAgainstUsual = 1.3;
+    const int BytesInAStep = 1024;
+    const int FramesToOpenFirst = 3;
+    const int FramesToOpenAgain = 1;
+    const double SecondsToLaunch = 8;
+    const double MostResident = 500;
+    const int LongestRequest = 5;
+    const int SlowestModes = 6;
+    const int SlowestScreens = 4;
+
+    /// <summary>A fitted rise across a run smaller than this share of its first sample counts as level.</summary>
+    const double LevelRise = 0.02;
+
+    public static int Run(string size, string? sketchFolder)
     {
-        using var studio = new Studio(Path.GetTempPath(), size);
-        var usual = Measure(UsualTown, studio, inFull: true);
-        var huge = Measure(HugeTown, studio, inFull: false);
-        return new Findings().Conclude(
-            $"bench: a frame takes {usual:0.0} ms at {size}, {huge / usual:0.00} times that with {HugeTown} units"
-        );
+        var figures = new Figures();
+        var width = int.Parse(size.Split('x')[0]);
+        var sketch = sketchFolder is null ? null : MeasureSketch(sketchFolder, width);
+        using (var studio = new Studio(Path.GetTempPath(), size))
+        {
+            var usual = Measure(UsualTown, studio, figures);
+            figures.Add(
+                "whole frame against the sketch",
+                sketch is { } floor ? $"{usual:0.0} ms / {floor:0.0} ms = {usual / floor:0.00}" : $"{usual:0.0} ms",
+                $"{FrameAgainstSketch}",
+                sketch is { } against ? usual / against <= FrameAgainstSketch : null
+            );
+            var huge = Measure(HugeTown, studio, figures: null);
+            figures.Add(
+                $"frame of {HugeTown} units against {UsualTown}",
+                $"{huge:0.0} ms / {usual:0.0} ms = {huge / usual:0.00}",
+                $"{HugeAgainstUsual}",
+                huge / usual <= HugeAgainstUsual
+            );
+        }
+        MeasureDesktopLaunch(figures);
+        figures.Print();
+        return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
     }
 
-    /// <summary>Returns the median time of a frame.</summary>
-    static double Measure(int units, Studio studio, bool inFull)
+    static double? MeasureSketch(string folder, int width)
+    {
+        var (median, said) = Sketch.MedianFrame(folder, width);
+        Console.WriteLine($"sketch: {said}");
+        return median;
+    }
+
+    /// <summary>Returns the median time of a frame; notes every figure when there are figures to note.</summary>
+    static double Measure(int units, Studio studio, Figures? figures)
     {
         using var player = Play.As(GeneratedTown.Of(units));
         studio.Window.Serve();
         Console.WriteLine($"{units} units, {Node.Everywhere<StateAnimator>().Count} characters");
         player.Wait(10);
-        MeasureSteps(player);
+        if (figures is not null)
+            MeasureSteps(player, figures);
         var frame = MeasureFrames(player, studio);
-        if (inFull)
+        if (figures is not null)
         {
-            MeasureScreens(player);
-            MeasureReloads(player, studio);
-            Print("request", [.. player.Network.Durations.Select(duration => duration.TotalMilliseconds)]);
+            MeasureScreens(player, figures);
+            MeasureResidency(player, studio, figures);
+            MeasureReloads(player, studio, figures);
+            MeasureRequests(player.Network, figures);
         }
         player.Abandon();
         return frame;
     }
 
-    static void MeasureSteps(Player player)
+    static void MeasureRequests(TestNetwork network, Figures figures)
+    {
+        var requests = Print("request", [.. network.Durations.Select(duration => duration.TotalMilliseconds)]);
+        var slowest = network
+            .Modes.Zip(network.Durations, (mode, duration) => (mode, duration.TotalMilliseconds))
+            .GroupBy(request => request.mode, request => request.TotalMilliseconds)
+            .Select(requests => (Mode: requests.Key, Longest: requests.Max(), Count: requests.Count()))
+            .OrderByDescending(mode => mode.Longest)
+            .Take(SlowestModes);
+        Console.WriteLine(
+            $"  slowest: {string.Join(", ", slowest.Select(mode => $"{mode.Mode} {mode.Longest:0.0} ms ({mode.Count})"))}"
+        );
+        figures.Add(
+            "server request, 99th percentile",
+            $"{requests.High:0.00} ms",
+            $"{LongestRequest} ms",
+            requests.High <= LongestRequest
+        );
+    }
+
+    static void MeasureSteps(Player player, Figures figures)
     {
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var steps = Time(OneMinute, () => player.Step());
+        var steps = Print("logic step", Time(OneMinute, () => player.Step()));
         var perStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / OneMinute;
-        Print("logic step", steps);
-        Console.WriteLine(
-            $"  {perStep} bytes allocated in a step, {GC.CollectionCount(2) - collections} full collections in a minute"
+        var full = GC.CollectionCount(2) - collections;
+        Console.WriteLine($"  {perStep} bytes allocated in a step, {full} full collections in a minute");
+        figures.Add(
+            "logic step, 99th percentile",
+            $"{steps.High:0.00} ms",
+            $"{LongestStep:0.00} ms",
+            steps.High <= LongestStep
+        );
+        figures.Add(
+            "allocation in an idle town",
+            $"{perStep} bytes a step, {full} full collections a minute",
+            $"under {BytesInAStep} bytes, none",
+            perStep < BytesInAStep && full == 0
         );
     }
 
@@ -58,40 +131,48 @@ static class Bench
         player.Wake();
         player.Wait(1);
         studio.Look();
-        var median = Print(
-            "whole frame",
-            Time(
-                Frames,
-                () =>
-                {
-                    player.Step();
-                    studio.Window.Present();
-                }
-            )
-        );
+        var (median, _) = Print("whole frame", Time(Frames, () => Frame(player, studio)));
         var commands = studio.Window.Renderer.LatestFrame.Commands.ToArray();
         var corners = commands.Sum(command => command.Visual?.Mesh!.Indices.Length ?? command.VertexCount);
         Console.WriteLine($"  {corners / 3} triangles in {commands.Length} draw calls");
         return median;
     }
 
+    static void Frame(Player player, Studio studio)
+    {
+        player.Step();
+        studio.Window.Present();
+    }
+
     /// <summary>The longest step after a tap on each button of the main screen is the one that builds its screen.</summary>
-    static void MeasureScreens(Player player)
+    static void MeasureScreens(Player player, Figures figures)
     {
         var buttons = Controls
             .Reachable()
             .Select(found => found.Control)
             .Where(control => control.GetInParents<UIMain>() is not null)
             .ToList();
-        foreach (var round in (string[])["opening a screen", "opening it again"])
-            Print(
-                round,
-                [
-                    .. buttons
-                        .Where(button => player.CanReach(button))
-                        .Select(button => LongestStepAfterTap(player, button)),
-                ]
+        foreach (
+            var (round, frames) in (ReadOnlySpan<(string, int)>)
+                [("opening a screen", FramesToOpenFirst), ("opening it again", FramesToOpenAgain)]
+        )
+        {
+            var opened = buttons
+                .Where(button => player.CanReach(button))
+                .Select(button => (button.Name, Longest: LongestStepAfterTap(player, button)))
+                .ToList();
+            var longest = Print(round, [.. opened.Select(button => button.Longest)]);
+            var slowest = opened.OrderByDescending(button => button.Longest).Take(SlowestScreens);
+            Console.WriteLine(
+                $"  slowest: {string.Join(", ", slowest.Select(button => $"{button.Name} {button.Longest:0.0} ms"))}"
             );
+            figures.Add(
+                $"{round}, 99th percentile",
+                $"{longest.High:0.0} ms ({longest.High / FrameLength:0.0} frames)",
+                $"{frames} frames",
+                longest.High <= frames * FrameLength
+            );
+        }
     }
 
     static double LongestStepAfterTap(Player player, Node button)
@@ -104,9 +185,25 @@ static class Bench
         return longest;
     }
 
-    static void MeasureReloads(Player player, Studio studio)
+    /// <summary>Plays on for half an hour of game time, a frame shown each second, and samples what stays resident.</summary>
+    static void MeasureResidency(Player player, Studio studio, Figures figures)
     {
-        PrintMemory("at first");
+        var samples = new List<double> { Resident() };
+        for (var minute = 0; minute < MinutesOfPlay; minute++)
+        {
+            for (var second = 0; second < 60; second++)
+            {
+                player.Step(World.StepsPerSecond - 1);
+                Frame(player, studio);
+            }
+            samples.Add(Resident());
+        }
+        AddResidency(figures, $"resident over {MinutesOfPlay} game minutes", samples);
+    }
+
+    static void MeasureReloads(Player player, Studio studio, Figures figures)
+    {
+        var samples = new List<double> { Resident() };
         var (gameTime, launches) = (0f, new List<double>());
         for (var reload = 0; reload < Reloads; reload++)
         {
@@ -114,16 +211,63 @@ static class Bench
             launches.AddRange(Time(1, player.Start));
             gameTime = Clock.Time;
             studio.Look();
+            samples.Add(Resident());
         }
-        Print("work of a launch", launches);
+        var work = Print("work of a launch", launches);
         Console.WriteLine($"  {gameTime:0.0} s of game time from launch to a settled town");
-        PrintMemory($"after {Reloads} launches");
+        var launch = work.Median / 1000 + gameTime;
+        figures.Add(
+            "launch in the process, returning player",
+            $"{work.Median:0} ms of work + {gameTime:0.0} s of game time",
+            $"{SecondsToLaunch} s",
+            launch <= SecondsToLaunch
+        );
+        AddResidency(figures, $"resident across {Reloads} reloads", samples);
     }
 
-    static void PrintMemory(string when) =>
-        Console.WriteLine(
-            $"  {GC.GetTotalMemory(true) / Megabyte:0} MB on the heap and {Environment.WorkingSet / Megabyte:0} MB resident {when}"
+    static void MeasureDesktopLaunch(Figures figures)
+    {
+        var (seconds, why) = DesktopLaunch.Time(GeneratedTown.Of(UsualTown));
+        figures.Add(
+            "launch of the desktop game, returning player",
+            seconds is { } taken ? $"{taken:0.0} s" : why,
+            $"{SecondsToLaunch} s",
+            seconds is { } met ? met <= SecondsToLaunch : null
         );
+    }
+
+    static void AddResidency(Figures figures, string name, List<double> samples)
+    {
+        var rise = FittedRise(samples);
+        Console.WriteLine($"  {name}: {string.Join(' ', samples.Select(sample => $"{sample:0}"))} MB");
+        figures.Add(
+            name,
+            $"{samples[0]:0} MB first, {samples.Max():0} MB most, fitted rise {rise:+0;-0} MB",
+            $"{MostResident} MB and level",
+            samples.Max() <= MostResident && rise <= samples[0] * LevelRise
+        );
+    }
+
+    /// <summary>The rise from the first sample to the last along the least-squares line through them all.</summary>
+    static double FittedRise(List<double> samples)
+    {
+        var count = samples.Count;
+        var meanX = (count - 1) / 2.0;
+        var meanY = samples.Average();
+        var across = samples.Select((sample, x) => (x - meanX) * (sample - meanY)).Sum();
+        var spread = samples.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
+        return across / spread * (count - 1);
+    }
+
+    /// <summary>What the process holds in memory once the garbage is gone, in megabytes.</summary>
+    static double Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / Megabyte;
+    }
 
     static List<double> Time(int rounds, Action action)
     {
@@ -137,12 +281,12 @@ static class Bench
         return times;
     }
 
-    /// <summary>Returns the median.</summary>
-    static double Print(string what, List<double> times)
+    /// <summary>Returns the median and the 99th percentile.</summary>
+    static (double Median, double High) Print(string what, List<double> times)
     {
         times.Sort();
         var (median, high) = (times[times.Count / 2], times[times.Count * 99 / 100]);
         Console.WriteLine($"  {what, -18} median {median, 8:0.00} ms, 99th percentile {high, 8:0.00} ms");
-        return median;
+        return (median, high);
     }
 }

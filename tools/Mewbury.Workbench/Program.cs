@@ -195,8 +195,12 @@ static class Program
 
     static Command BenchVerb()
     {
-        var verb = new Command("bench", "Measures the game on generated towns.") { Size };
-        verb.SetAction(given => Bench.Run(given.GetValue(Size)!));
+        var sketch = new Option<string?>("--sketch")
+        {
+            Description = "The folder of the look's sketch, to hold the game's frame against its own in the same run.",
+        };
+        var verb = new Command("bench", "Measures the game on generated towns.") { Size, sketch };
+        verb.SetAction(given => Bench.Run(given.GetValue(Size)!, given.GetValue(sketch)));
         return verb;
     }
 }

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+
+namespace Mewbury.Workbench;
+
+/// <summary>
+/// Times the desktop game as a returning player meets it: a process of its own on a folder that already holds a town,
+/// from its start until its log says the town is open, the title's tap and every fixed wait of start-up included.
+/// </summary>
+static class DesktopLaunch
+{
+    const string TownIsOpen = "The town is open after";
+    const string Clicker = "xdotool";
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>Returns the seconds from the process's start to a playable town, or null with the reason.</summary>
+    public static (double? Seconds, string Why) Time(Save save)
+    {
+        var game = GameLibrary();
+        if (!File.Exists(game))
+            return (null, $"the desktop game is not built at {game}");
+        var folder = Directory.CreateTempSubdirectory("mewbury-launch-");
+        try
+        {
+            LeaveATown(folder.FullName, save);
+            return TimeAProcess(game, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The desktop game is built beside the workbench, in the same configuration.</summary>
+    static string GameLibrary()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        return Path.Combine(here.Parent!.Parent!.FullName, "Mewbury.Desktop", here.Name, "Mewbury.Desktop.dll");
+    }
+
+    static void LeaveATown(string folder, Save save)
+    {
+        using var player = Play.InFolder(folder, DateTimeOffset.UtcNow, save);
+        player.Start();
+        player.Close();
+        player.Abandon();
+    }
+
+    static (double? Seconds, string Why) TimeAProcess(string game, string folder)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])[game, "--data", folder])
+            start.ArgumentList.Add(argument);
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            var log = Path.Combine(folder, "game.log");
+            while (watch.Elapsed < Patience && !process.HasExited)
+            {
+                if (Says(log, TownIsOpen))
+                    return (watch.Elapsed.TotalSeconds, "");
+                if (!TapTheMiddle(process.Id))
+                    return (null, $"{Clicker} cannot tap the title");
+                Thread.Sleep(TapEvery);
+            }
+            return (null, process.HasExited ? "the game ended before its town opened" : "the town did not open");
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
+    static bool Says(string log, string words)
+    {
+        if (!File.Exists(log))
+            return false;
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(words, StringComparison.Ordinal);
+    }
+
+    /// <summary>Taps the middle of the game's window once it shows, as a player taps the title to go on.</summary>
+    static bool TapTheMiddle(int game)
+    {
+        if (Click("search", "--onlyvisible", "--pid", $"{game}") is not { } found)
+            return false;
+        var window = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        if (window is null)
+            return true;
+        var shape = Click("getwindowgeometry", "--shell", window) ?? "";
+        var sides = shape
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair is ["WIDTH" or "HEIGHT", _])
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        if (sides.Count < 2)
+            return true;
+        return Click("mousemove", "--window", window, $"{sides["WIDTH"] / 2}", $"{sides["HEIGHT"] / 2}", "click", "1")
+            is not null;
+    }
+
+    /// <summary>Runs the clicker; returns what it printed, or null when it is not there.</summary>
+    static string? Click(params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Clicker) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        try
+        {
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return output;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+    }
+}
