@@ -25,8 +25,12 @@ sealed class DesktopKills(int seed)
     const string TownOpen = "The town is open after";
     const int LongestDrag = 300;
 
+    /// <summary>One kill in this many lands while the game is still starting.</summary>
+    const int KillsDuringStart = 5;
+
     static readonly TimeSpan StartPatience = TimeSpan.FromMinutes(2);
     static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(10);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
     static readonly TimeSpan TitlePatience = TimeSpan.FromSeconds(1);
 
@@ -54,12 +58,16 @@ sealed class DesktopKills(int seed)
             new ProcessStartInfo(Game, ["--data", folder]) { RedirectStandardError = true }
         )!;
         game.BeginErrorReadLine();
-        if (!OpensTheTown(game))
+        if (!isLast && dice.Next(KillsDuringStart) == 0)
+            game.WaitForExit(dice.NextDouble() * LongestStart);
+        else if (!OpensTheTown(game))
             findings.Add($"life {life}", $"The town did not open:\n{Tail()}");
         else
+        {
             loads++;
-        if (!isLast)
-            PlayFor(dice.NextDouble() * LongestPlay, game);
+            if (!isLast)
+                PlayFor(dice.NextDouble() * LongestPlay, game);
+        }
         game.Kill();
         game.WaitForExit();
         Compare(life);

@@ -17,8 +17,6 @@ static class Kills
     const string Data = "data";
     const string LogName = "answers.log";
 
-    const int MostLinesTold = 30;
-
     /// <summary>One kill in this many lands while the game is still starting.</summary>
     const int KillsDuringStart = 5;
 
@@ -83,8 +81,8 @@ static class Kills
         }
         catch (Exception failure)
         {
-            monkey.Tell();
             Say(failure is JourneyFailure ? failure.Message : failure.ToString());
+            monkey.Tell();
             player.Abandon();
             return 1;
         }
@@ -140,11 +138,14 @@ static class Kills
         return true;
     }
 
+    /// <summary>What a life that failed had to say, which is printed whole: its failure, and the steps that led there.</summary>
     static string Told(Process process, List<string> lines)
     {
         var told = lines.Where(line =>
             line is not (Loaded or Playing or Held or CutShort) && !line.StartsWith(Difference)
         );
-        return $"ended by itself with {process.ExitCode}:\n{string.Join('\n', told.TakeLast(MostLinesTold))}";
+        var story = $"ended by itself with {process.ExitCode}: {string.Join('\n', told)}";
+        Say(story);
+        return story;
     }
 }
