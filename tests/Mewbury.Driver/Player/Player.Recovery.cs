@@ -103,7 +103,10 @@ public sealed partial class Player
     /// <summary>Once the spoiled reply is behind the player, its faults are faults again.</summary>
     void RecoverFromLostReply()
     {
-        if (spoiledReplyFaults is [] || Network.IsSpoiling || !IsInPlainTown || HttpCall.Outstanding > 0)
+        // A late reply is no longer on its way, but the client waits for it until its time-out.
+        var transport = DBSendManager.Instance;
+        var isAwaited = transport.server_call_count > 0 || transport.isNetworkError;
+        if (spoiledReplyFaults is [] || Network.IsSpoiling || isAwaited || !IsInPlainTown || HttpCall.Outstanding > 0)
             return;
         Array.ForEach(spoiledReplyFaults, Unexpect);
         spoiledReplyFaults = [];

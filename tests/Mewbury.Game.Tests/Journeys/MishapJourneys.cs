@@ -78,6 +78,26 @@ public sealed class MishapJourneys
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
+    [Fact]
+    public void A_reply_spoiled_while_a_photo_is_framed_leaves_the_town_that_loads_again_free_to_play()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Array.ForEach(Complaints, player.Expect);
+        player.Tap("Menu");
+        player.Tap("Photo");
+        player.Wait(1);
+        player.Network.Spoil(mode: null, Mishap.Garbled);
+
+        // The game asks for the time again after the jump, and that reply arrives cut short.
+        player.Skip(TimeSpan.FromHours(2));
+        player.WaitFor(Popups[Mishap.Garbled]);
+        player.Tap("OK");
+        player.GoToTown();
+
+        Assert.True(StateManager.Instance.IsNotActiveUIWork());
+        player.BackOut();
+    }
+
     static Save StockedGrownTown =>
         Saves.GrownTown.With(account =>
             Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
