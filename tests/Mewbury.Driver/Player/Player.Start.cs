@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -31,6 +33,9 @@ public sealed partial class Player
             return;
         if (UiManager.Instance.IsShown(e_UiPanel.PopupUse))
             AgreeToTerms();
+        // A reply of the start that failed, too: its one button starts again, as a player would see it do.
+        else if (DBSendManager.Instance.isNetworkError && UiManager.Instance.IsShown(e_UiPanel.QzPopupError))
+            Tap("OK");
         else if (Node.Named(StartSceneController.ReadyButton) is { } title)
         {
             Tap(title);

@@ -98,6 +98,22 @@ public sealed class MishapJourneys
         player.BackOut();
     }
 
+    [Fact]
+    public void A_second_spoiled_reply_in_the_start_that_follows_the_first_ends_in_its_own_popup_and_the_town()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.LoseNextReply();
+        player.DelayNextReply();
+
+        player.Tap("gear");
+        player.WaitFor(Popups[Mishap.Lost]);
+        player.Tap("OK");
+        player.WaitFor(Popups[Mishap.Late], seconds: DBSendManager.Instance.mTimeout + 5);
+
+        player.GoToTown();
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
     static Save StockedGrownTown =>
         Saves.GrownTown.With(account =>
             Goods.All.Where(good => good.Level < 20).ToList().ForEach(good => account.Stock[good.Index] = 10)
