@@ -70,6 +70,9 @@ public sealed partial class Player
 
     string[] spoiledReplyFaults = [];
 
+    /// <summary>The game, and the count of its resets, when a reply was last spoiled.</summary>
+    (World Game, int Resets) spoiledAt;
+
     /// <summary>
     /// The server carries out the next request, but its reply never arrives. The faults that this logs are expected
     /// until the player is back in the town.
@@ -98,15 +101,21 @@ public sealed partial class Player
     {
         Array.ForEach(faults, Expect);
         spoiledReplyFaults = [.. spoiledReplyFaults, .. faults];
+        spoiledAt = (World, DBSendManager.Instance.Resets);
     }
 
-    /// <summary>Once the spoiled reply is behind the player, its faults are faults again.</summary>
+    /// <summary>
+    /// Once the spoiled reply is behind the player, its faults are faults again. The client may notice a late reply
+    /// only when it gives up waiting, so that is when it has been reset since, or the game has started again.
+    /// </summary>
     void RecoverFromLostReply()
     {
         // A late reply is no longer on its way, but the client waits for it until its time-out.
         var transport = DBSendManager.Instance;
         var isAwaited = transport.server_call_count > 0 || transport.isNetworkError;
         if (spoiledReplyFaults is [] || Network.IsSpoiling || isAwaited || !IsInPlainTown || HttpCall.Outstanding > 0)
+            return;
+        if (spoiledAt.Game == World && DBSendManager.Instance.Resets == spoiledAt.Resets)
             return;
         Array.ForEach(spoiledReplyFaults, Unexpect);
         spoiledReplyFaults = [];
