@@ -56,14 +56,20 @@ public sealed partial class Player
     [AtRest]
     void NothingIsAwaited()
     {
-        var transport = DBSendManager.Instance;
-        if (
-            transport.server_call_count
-                + transport.collect_call_count
-                + transport.exp_call_count
-                + transport.post_reward_call_count
-            > 0
-        )
+        if (IsAnyReplyAwaited)
             Report("A request is still counted as in flight.");
+    }
+
+    static bool IsAnyReplyAwaited
+    {
+        get
+        {
+            var transport = DBSendManager.Instance;
+            return transport.server_call_count
+                    + transport.collect_call_count
+                    + transport.exp_call_count
+                    + transport.post_reward_call_count
+                > 0;
+        }
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class Player
     /// <summary>Restarts the game, and fails if anything that the player owns has changed.</summary>
     public void Restart()
     {
+        WaitOutSpoiledReply();
         PutBack();
         Settle();
         PassLevelUps();

@@ -105,6 +105,23 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Waits, as a player would, until the client gives up on a spoiled reply that it still awaits, and then backs out
+    /// of the error. A late reply keeps it waiting for its whole time-out.
+    /// </summary>
+    void WaitOutSpoiledReply()
+    {
+        if (spoiledReplyFaults is [] || !IsAnyReplyAwaited)
+            return;
+        var transport = DBSendManager.Instance;
+        Until(
+            () => !IsAnyReplyAwaited || transport.isNetworkError,
+            "the client gives up on the spoiled reply",
+            transport.CallTimeOut + DefaultPatience
+        );
+        BackOut();
+    }
+
+    /// <summary>
     /// Once the spoiled reply is behind the player, its faults are faults again. The client may notice a late reply
     /// only when it gives up waiting, so that is when it has been reset since, or the game has started again.
     /// </summary>

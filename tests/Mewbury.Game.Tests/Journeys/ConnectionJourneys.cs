@@ -149,6 +149,30 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_reply_that_comes_too_late_while_the_game_starts_again_is_answered_and_the_start_goes_on()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.DelayNextReply();
+
+        // Back after a long pause, the game starts again, and the first reply of that start comes too late.
+        player.LookAway(TimeSpan.FromMinutes(10));
+        player.BackOut();
+        Assert.True(player.CanReach("Build"));
+    }
+
+    [Fact]
+    public void A_restart_while_a_late_reply_is_awaited_waits_for_the_error_and_finds_what_was_booked()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.DelayNextReply();
+        player.Visit(player.Plots[0]);
+        player.TapAll("ProductItemDrag", "Plant all");
+        player.Wait(1);
+        player.Restart();
+        Assert.Equal(2, player.Plots.Count(plot => plot.BusySlots.Any()));
+    }
+
+    [Fact]
     public void A_request_that_waits_for_a_collection_is_sent_when_the_window_closes()
     {
         using var player = Play.As(Saves.Fresh);
