@@ -132,7 +132,7 @@ public sealed partial class Player
         var isAwaited = transport.server_call_count > 0 || transport.isNetworkError;
         if (spoiledReplyFaults is [] || Network.IsSpoiling || isAwaited || !IsInPlainTown || HttpCall.Outstanding > 0)
             return;
-        if (spoiledAt.Game == World && DBSendManager.Instance.Resets == spoiledAt.Resets)
+        if (spoiledAt.Game == World && transport.Resets == spoiledAt.Resets)
             return;
         Array.ForEach(spoiledReplyFaults, Unexpect);
         spoiledReplyFaults = [];
