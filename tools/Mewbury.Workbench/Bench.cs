@@ -88,15 +88,19 @@ static class Bench
     static void MeasureRequests(TestNetwork network, Figures figures)
     {
         var requests = Print("request", [.. network.Durations.Select(duration => duration.TotalMilliseconds)]);
-        var slowest = network
+        var byMode = network
             .Modes.Zip(network.Durations, (mode, duration) => (mode, duration.TotalMilliseconds))
             .GroupBy(request => request.mode, request => request.TotalMilliseconds)
+            .ToList();
+        var slowest = byMode
             .Select(requests => (Mode: requests.Key, Longest: requests.Max(), Count: requests.Count()))
             .OrderByDescending(mode => mode.Longest)
             .Take(SlowestModes);
         Console.WriteLine(
             $"  slowest: {string.Join(", ", slowest.Select(mode => $"{mode.Mode} {mode.Longest:0.0} ms ({mode.Count})"))}"
         );
+        // The first request of each mode also pays for compiling its code.
+        Print("request once warm", [.. byMode.SelectMany(requests => requests.Skip(1))]);
         figures.Add(
             "server request, 99th percentile",
             $"{requests.High:0.00} ms",
@@ -239,7 +243,9 @@ static class Bench
     static void AddResidency(Figures figures, string name, List<double> samples)
     {
         var rise = FittedRise(samples);
-        Console.WriteLine($"  {name}: {string.Join(' ', samples.Select(sample => $"{sample:0}"))} MB");
+        Console.WriteLine(
+            $"  {name}: {string.Join(' ', samples.Select(sample => $"{sample:0}"))} MB, {GC.GetTotalMemory(false) / Megabyte:0} MB of the last on the managed heap"
+        );
         figures.Add(
             name,
             $"{samples[0]:0} MB first, {samples.Max():0} MB most, fitted rise {rise:+0;-0} MB",

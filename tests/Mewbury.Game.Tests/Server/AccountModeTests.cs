@@ -41,6 +41,13 @@ public sealed class AccountModeTests : IDisposable
 
         Assert.Equal(0, client.Read(account => account.Profile.Picture));
         Assert.Equal([0, 1, 2], client.Server.Routes.Respond("GET", "/api//pics/" + photo, []).Body);
+
+        // The mode spends the code before it finds no such box: the code is still unspent afterwards.
+        client.SignIn();
+        var code = client.NextCheckCode();
+        for (var time = 0; time < 2; time++)
+            Assert.Equal(ReturnCodes.NotFound, client.Try("treasurereward", 1, 11, 1, code).Code);
+        client.Send("delaccount", client.SocialId, code);
     }
 
     [Fact]
