@@ -120,12 +120,27 @@ sealed partial class Climber
     /// <summary>The recipes that the open quests ask a workshop or shop to learn, with the step that teaches each.</summary>
     IEnumerable<(FieldUnit Maker, Upgrade Lesson)> Lessons() =>
         OpenQuests
-            .Where(quest => quest.quest1_kind == (int)eMissionKind.BUILDING_UPGRADE)
-            .Select(quest => (Quest: quest, Maker: Units.Find(unit => unit.unit_index == quest.quest1_value)))
-            .Where(asked =>
-                asked.Maker is { IsUnderConstruction: false } maker && maker.level < asked.Quest.quest1_amount
-            )
-            .Select(asked => (asked.Maker!, new Upgrade(Buildings.Find(asked.Maker!.unit_index)!, asked.Maker!.level)));
+            .Select(LevelAsked)
+            .Where(asked => asked.Maker is { IsUnderConstruction: false } maker && maker.level < asked.Level)
+            .Select(asked => (asked.Maker!, new Upgrade(Buildings.Find(asked.Maker!.unit_index)!, asked.Maker!.level)))
+            .DistinctBy(lesson => lesson.Item1);
+
+    /// <summary>The level that a quest needs a workshop or shop at: the one it names, or the one that teaches its good.</summary>
+    (FieldUnit? Maker, int Level) LevelAsked(s_QuestData quest) =>
+        (eMissionKind)quest.quest1_kind switch
+        {
+            eMissionKind.BUILDING_UPGRADE => (
+                Units.Find(unit => unit.unit_index == quest.quest1_value),
+                quest.quest1_amount
+            ),
+            eMissionKind.HARVESTING_SPECIAL_COUNT
+                when Goods.Find(quest.quest1_value) is { } good
+                    && Buildings.MakerOf(good) is { Kind: UnitKind.Workshop or UnitKind.Shop } maker => (
+                Units.Find(unit => unit.unit_index == maker.Index),
+                Array.IndexOf(maker.Products, good) + 1
+            ),
+            _ => (null, 0),
+        };
 
     /// <summary>Learns a recipe from the button on the ring or the shop's list, once its costs are in stock.</summary>
     bool LearnRecipes()
