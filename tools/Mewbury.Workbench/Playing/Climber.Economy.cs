@@ -37,6 +37,7 @@ sealed partial class Climber
                 )
             );
 
+    /// <summary>Whether a portion can be spent and leave seeds for the plots, since a crop is sown from the stock.</summary>
     bool IsInStock(Portion portion) =>
         player.Stock(portion.Good) - portion.Amount >= (portion.Good.Origin == Origin.Crop ? SeedsKept : 0);
 
@@ -245,7 +246,7 @@ sealed partial class Climber
             .Where(good =>
                 shortages.ContainsKey(good) || (good.Ingredients is [] && player.Stock(good) < EnoughOfAGood)
             )
-            .Where(good => good.Ingredients.All(part => player.Stock(part.Good) >= part.Amount))
+            .Where(good => good.Ingredients.All(IsInStock))
             .Where(good => player.Gold >= (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 ? good.Fee : 0))
             .OrderByDescending(good => shortages.GetValueOrDefault(good));
 
