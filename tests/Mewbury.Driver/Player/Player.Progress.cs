@@ -66,12 +66,12 @@ public sealed partial class Player
         return new
         {
             Counts = Quests
-                .questUseDataList.Where(quest => quest.Value.quest_complete_amount > 0)
+                .QuestUseDataList.Where(quest => quest.Value.quest_complete_amount > 0)
                 .Select(quest => (quest.Key.Quest, quest.Value.quest_complete_amount))
                 .Order(),
-            Complete = Quests.questCompleteUseDataList.Keys.Order(),
+            Complete = Quests.QuestCompleteUseDataList.Keys.Order(),
             PaidLines = Quests
-                .questLineUserAllData.Values.Where(line => line.questLineState == e_QuestState.Quest_RewardComplete)
+                .QuestLineUserAllData.Values.Where(line => line.questLineState == e_QuestState.Quest_RewardComplete)
                 .Select(line => line.line_index)
                 .Order(),
             Achievements = Quests.userArchiveData.Select(step =>

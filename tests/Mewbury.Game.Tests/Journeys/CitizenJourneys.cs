@@ -313,12 +313,15 @@ public class CitizenJourneys
             night.MoveFieldGoblin();
             Assert.Contains(
                 night.regenPosition,
-                tile => tile.position.toVector3() == night.regenCharModel!.Node.Position
+                tile => tile.position.toVector3() == night.GetRegenCharModelList!.Node.Position
             );
         }
         night.regenPosition.Clear();
         night.MoveFieldGoblin();
-        Assert.Equal(night.nowNightActionData.action_start_position.toVector3(), night.regenCharModel!.Node.Position);
+        Assert.Equal(
+            night.nowNightActionData.action_start_position.toVector3(),
+            night.GetRegenCharModelList!.Node.Position
+        );
     }
 
     [Fact]

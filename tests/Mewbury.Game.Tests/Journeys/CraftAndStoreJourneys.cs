@@ -242,16 +242,16 @@ public class CraftAndStoreJourneys
     static (int, int) QuestCounting(Player player, eMissionKind kind)
     {
         var quests = player.Quests;
-        var (key, quest) = quests.questUseDataList.First(entry =>
+        var (key, quest) = quests.QuestUseDataList.First(entry =>
             !entry.Value.IsQuestFinished
             && entry.Value.quest_complete_amount == 0
-            && quests.questLineUserAllData.ContainsKey(entry.Value.questLine_Index)
+            && quests.QuestLineUserAllData.ContainsKey(entry.Value.questLine_Index)
         );
-        quests.questUseDataList[key] = quest with { quest1_kind = (int)kind, quest1_value = 0, quest1_amount = 99 };
+        quests.QuestUseDataList[key] = quest with { quest1_kind = (int)kind, quest1_value = 0, quest1_amount = 99 };
         return key;
     }
 
-    static int Progress(Player player, (int, int) quest) => player.Quests.questUseDataList[quest].quest_complete_amount;
+    static int Progress(Player player, (int, int) quest) => player.Quests.QuestUseDataList[quest].quest_complete_amount;
 
     static UIPanelCrafting OpenForge(Player player) =>
         player.Visit<UIPanelCrafting>(Buildings.CharmForge, e_UiPanel.Crafting);

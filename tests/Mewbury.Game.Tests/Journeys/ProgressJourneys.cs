@@ -42,9 +42,9 @@ public class ProgressJourneys
         player.Skip(TimeSpan.FromMinutes(2));
         player.Harvest(player.UnitAt(34, 9), player.UnitAt(34, 7));
         player.Wait(3);
-        Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
+        Assert.Equal([(1, 12), (1, 13)], player.Quests.QuestCompleteUseDataList.Keys.Order());
         player.Restart();
-        Assert.Equal([(1, 12), (1, 13)], player.Quests.questCompleteUseDataList.Keys.Order());
+        Assert.Equal([(1, 12), (1, 13)], player.Quests.QuestCompleteUseDataList.Keys.Order());
         player.Earn(Levels.At(1).Experience - 1 - (int)player.User.UserExp);
         player.Tap("QuestCard2");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;

@@ -18,7 +18,7 @@ sealed partial class Climber
 
     IEnumerable<s_QuestData> OpenQuests =>
         player
-            .Quests.questUseDataList.Values.Where(quest => quest.level <= player.Level && !quest.IsQuestFinished)
+            .Quests.QuestUseDataList.Values.Where(quest => quest.level <= player.Level && !quest.IsQuestFinished)
             .OrderBy(quest => quest.Key);
 
     IEnumerable<(int Slot, List<Portion> Lines)> Orders =>

@@ -104,7 +104,7 @@ sealed partial class Climber
         var collect = Lang.Text(Texts.CollectQuest);
         bool isDue =
             player.CanReach(collect)
-            || player.Quests.questLineUserAllData.Values.Any(line =>
+            || player.Quests.QuestLineUserAllData.Values.Any(line =>
                 line.questLineState == e_QuestState.Quest_Complete
             );
         if (!isDue)

@@ -40,7 +40,7 @@ public partial class FieldLoadManager
             LOAD_USER_DATA_91,
             LOAD_USER_DATA_100,
             () => Requests.DBSend_GetSituationInfo(),
-            waitFor: () => Quests.isLoadMyQuest
+            waitFor: () => Quests.IsLoadMyQuest
         );
         Stage(LOAD_USER_DATA_100, CREATE_DATA_START);
     }
@@ -185,7 +185,7 @@ public partial class FieldLoadManager
 
     static void RequestQuests()
     {
-        Quests.isLoadMyQuest = !State.IsMyField;
+        Quests.IsLoadMyQuest = !State.IsMyField;
         if (!State.IsMyField)
             return;
         Quests.Init();

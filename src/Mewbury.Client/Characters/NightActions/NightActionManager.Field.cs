@@ -14,8 +14,10 @@ public partial class NightActionManager
 
     public readonly List<s_FieldRegenPosition> regenPosition = [];
 
+    NightActionCharScript? regenCharModel;
+
     /// <summary>The one character of a kraken's or goblin's play.</summary>
-    public NightActionCharScript? regenCharModel;
+    public NightActionCharScript? GetRegenCharModelList => regenCharModel;
 
     // The current action's effects, loaded when first shown.
     Template? hitModelEff,

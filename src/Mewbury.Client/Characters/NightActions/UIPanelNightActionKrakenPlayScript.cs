@@ -71,7 +71,7 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
     IEnumerator NextStageAni()
     {
         yield return null;
-        if (actionData.step_end_ani.IsNamed() && Manager.regenCharModel.OrNull() is { } monster)
+        if (actionData.step_end_ani.IsNamed() && Manager.GetRegenCharModelList.OrNull() is { } monster)
         {
             monster.CharThrowAction();
             monster.Node.Face(NightActionCharScript.TowardsPlayer);

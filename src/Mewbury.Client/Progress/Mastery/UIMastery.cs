@@ -10,7 +10,7 @@ public sealed class UIMastery : AnimatedPanel
 
     public MasteryScroll masteryScroll = null!;
     public bool IsPlayMasteryUpgrade;
-    Toggle[] tabs = [];
+    Toggle[] masteryTabBox = [];
 
     /// <summary>What cannot be touched while a step is being animated.</summary>
     HitArea[] tapBoxColliders = [];
@@ -32,7 +32,7 @@ public sealed class UIMastery : AnimatedPanel
             Loader.GetMasteryGoldData();
         Main.UiPanelAlpha(0, false);
         PlayOpening();
-        tabs[OpeningTab].Value = true;
+        masteryTabBox[OpeningTab].Value = true;
         ClickItem(OpeningTab);
         SetUpgrading(false);
     }
@@ -89,7 +89,7 @@ public sealed class UIMastery : AnimatedPanel
 
     void ClickItem(int tab)
     {
-        if (tabs[tab].Value)
+        if (masteryTabBox[tab].Value)
             masteryScroll.StartMasteryScroll(TabKinds[tab].Attribute);
     }
 
@@ -141,15 +141,19 @@ public sealed class UIMastery : AnimatedPanel
     [Template(PanelNames.Folder + "UIPanelPopupMagicAcademy")]
     Node Layout()
     {
-        tabs = Many(TabKinds.Length, i => Tab(TabKinds[i].Text, onChange: () => ClickItem(i)).Named(TabKinds[i].Name));
+        masteryTabBox = Many(
+            TabKinds.Length,
+            i => Tab(TabKinds[i].Text, onChange: () => ClickItem(i)).Named(TabKinds[i].Name)
+        );
         masteryScroll = RecyclingList.Replacing<MasteryScroll>(VerticalList(690, _ => MasteryItem.Build(this).Node));
         masteryScroll.masteryToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
         masteryScroll.mtrlToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
-        tapBoxColliders = [.. tabs.Select(tab => tab.Button.HitArea)];
+        tapBoxColliders = [.. masteryTabBox.Select(tab => tab.Button.HitArea)];
         var window = Window(
             Texts.MasteryTitle,
             ExitBtnClick,
-            Tabs(tabs, masteryScroll).Holding(masteryScroll.emptyNote = Note(Texts.MasteryEmptyTab, 34).At(0, 0)),
+            Tabs(masteryTabBox, masteryScroll)
+                .Holding(masteryScroll.emptyNote = Note(Texts.MasteryEmptyTab, 34).At(0, 0)),
             Layer(masteryScroll.masteryToolTip.Node, masteryScroll.mtrlToolTip.Node).At(0, 0),
             HelpButton(GuideBtnClick).At(Pivot.TopLeft, 30, -30)
         );

@@ -92,12 +92,12 @@ public sealed partial class CatQuestLine : Component
         var quest = gQuestDatas.ElementAtOrDefault(_buttonIndex);
         if (quest.quest_index == 0)
             CollectLine();
-        else if (Quests.questCompleteUseDataList.ContainsKey(quest.Key))
+        else if (Quests.QuestCompleteUseDataList.ContainsKey(quest.Key))
             TutorialGate.Run(
                 $"QuestCompleteClick{quest.quest_index}",
                 () => RewardButtonClickEvent(quest.Key, ShownRows.questUIList[_buttonIndex].rewardBtn.Node.Position)
             );
-        else if (Quests.questUseDataList.ContainsKey(quest.Key))
+        else if (Quests.QuestUseDataList.ContainsKey(quest.Key))
             GoTo(quest);
         else
             RequestReward(LineIndex, quest.quest_index);
@@ -112,7 +112,7 @@ public sealed partial class CatQuestLine : Component
             OpenLineReward(_qUserDataIndex.Line);
             return;
         }
-        var reward = Quests.questCompleteUseDataList[_qUserDataIndex].Reward.UnlessOwned();
+        var reward = Quests.QuestCompleteUseDataList[_qUserDataIndex].Reward.UnlessOwned();
         Quests.QuestAndQuestLineStateChange(_qUserDataIndex, Quest_RewardComplete, QuestManager.KeepAmount);
         RequestReward(_qUserDataIndex.Line, _qUserDataIndex.Quest);
         gQuestEvent!(reward.reward_kind, reward.reward_value, reward.reward_amount, _startWorldPos);
@@ -152,7 +152,7 @@ public sealed partial class CatQuestLine : Component
     void Refresh()
     {
         gUIQuestWrapContent.UpdateQuestLineDatas();
-        UpdateItem(Quests.questLineUserAllData[LineIndex]);
+        UpdateItem(Quests.QuestLineUserAllData[LineIndex]);
     }
 
     void GoTo(s_QuestData quest)
@@ -169,7 +169,7 @@ public sealed partial class CatQuestLine : Component
     void CollectLine()
     {
         int line = LineIndex;
-        if (Quests.questLineUserAllData[line].questLineState != Quest_Complete)
+        if (Quests.QuestLineUserAllData[line].questLineState != Quest_Complete)
         {
             RequestReward(line, 0);
             return;

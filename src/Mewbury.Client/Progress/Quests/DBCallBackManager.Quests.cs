@@ -6,14 +6,14 @@ public partial class DBCallBackManager
     void DBCallBack_GetMyQuest(Reply reply)
     {
         var quests = QuestManager.Instance;
-        quests.questDataServerList =
+        quests.QuestDataServerList =
         [
             .. from line in reply.Data.Optional(0)
             from quest in line[1]
             select new s_QuestDataServer(line[0].Int, quest[0].Int, (e_QuestState)quest[1].Int, quest[2].Int),
         ];
         if (reply.Data.Count > 0)
-            quests.questLineUserAllData = reply
+            quests.QuestLineUserAllData = reply
                 .Data[1]
                 .Ints.Where(quests.QuestLineAllData.ContainsKey)
                 .ToDictionary(
@@ -21,7 +21,7 @@ public partial class DBCallBackManager
                     line => quests.QuestLineAllData[line] with { questLineState = e_QuestState.Quest_RewardComplete }
                 );
         quests.ShowCurrentQuest();
-        quests.isLoadMyQuest = true;
+        quests.IsLoadMyQuest = true;
     }
 
     [Reply("questupdate")]
@@ -30,7 +30,7 @@ public partial class DBCallBackManager
         var (quests, key) = (QuestManager.Instance, (reply.Pong[1].Int, reply.Pong[2].Int));
         if (
             UiManager.Instance.Shown<UIMain>(e_UiPanel.Main) is { } main
-            && quests.questCompleteUseDataList.TryGetValue(key, out var completed)
+            && quests.QuestCompleteUseDataList.TryGetValue(key, out var completed)
             && quests.gQuestWorkCompleteList.RemoveFirst(quest => quest.Key == key)
         )
             main.gQuestWorkPopup.StartCompleteWorkFlow(completed);

@@ -9,15 +9,15 @@ public partial class QuestManager
     /// <summary>In place of a count: the quest keeps the one it has.</summary>
     public const int KeepAmount = -1;
 
-    public Dictionary<int, s_QuestLineData> questLineUserAllData = [];
+    Dictionary<int, s_QuestLineData> questLineUserAllData = [];
 
     /// <summary>A quest of a user line that is neither here nor among the completed ones has been rewarded.</summary>
-    public readonly Dictionary<(int Line, int Quest), s_QuestData> questUseDataList = [];
-    public readonly Dictionary<(int Line, int Quest), s_QuestData> questCompleteUseDataList = [];
-    public List<s_QuestDataServer> questDataServerList = [];
+    readonly Dictionary<(int Line, int Quest), s_QuestData> questUseDataList = [];
+    readonly Dictionary<(int Line, int Quest), s_QuestData> questCompleteUseDataList = [];
+    List<s_QuestDataServer> questDataServerList = [];
     public readonly List<s_QuestData> gQuestWorkList = [];
     public readonly List<s_QuestData> gQuestWorkCompleteList = [];
-    public bool isLoadMyQuest;
+    bool isLoadMyQuest;
     Routine? questCoroutione,
         questBalloonSetCheckCo;
 
@@ -31,6 +31,30 @@ public partial class QuestManager
                 Loader.GetQuestLineData();
             return questLinesAllData;
         }
+    }
+
+    /// <summary>The lines the player has: rewarded ones from the server, the others as the quests open them.</summary>
+    public Dictionary<int, s_QuestLineData> QuestLineUserAllData
+    {
+        get => questLineUserAllData;
+        set => questLineUserAllData = value;
+    }
+
+    public Dictionary<(int Line, int Quest), s_QuestData> QuestUseDataList => questUseDataList;
+    public Dictionary<(int Line, int Quest), s_QuestData> QuestCompleteUseDataList => questCompleteUseDataList;
+
+    /// <summary>The quest entries of the last quest reply, which the refresh takes the counts from.</summary>
+    public List<s_QuestDataServer> QuestDataServerList
+    {
+        get => questDataServerList;
+        set => questDataServerList = value;
+    }
+
+    /// <summary>Whether the player's quests have come, which the town load waits for.</summary>
+    public bool IsLoadMyQuest
+    {
+        get => isLoadMyQuest;
+        set => isLoadMyQuest = value;
     }
 
     public Dictionary<int, s_QuestData> QuestAllData

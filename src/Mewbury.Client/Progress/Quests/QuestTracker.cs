@@ -18,12 +18,12 @@ public sealed class QuestTracker : Component
 
     public void Refresh()
     {
-        var open = Quests.questUseDataList.Values.Where(quest => quest.level <= User.UserLevel);
+        var open = Quests.QuestUseDataList.Values.Where(quest => quest.level <= User.UserLevel);
         shown = State.IsMyField
             ?
             [
                 .. Quests
-                    .questCompleteUseDataList.Values.OrderBy(quest => quest.Key)
+                    .QuestCompleteUseDataList.Values.OrderBy(quest => quest.Key)
                     .Concat(open.OrderBy(quest => quest.Key))
                     .Take(CardCount),
             ]

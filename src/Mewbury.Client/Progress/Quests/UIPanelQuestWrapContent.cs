@@ -72,7 +72,7 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     public void UpdateQuestLineDatas()
     {
         Quests.QuestLineState_NewToIng();
-        gQuestLineUserDatas = [.. Quests.questLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
+        gQuestLineUserDatas = [.. Quests.QuestLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
         (minIndex, maxIndex) = (Math.Min(-1, 1 - LineCount), 0);
     }
 

@@ -12,7 +12,8 @@ public sealed partial class NpcShopSlotMtrlItem
         priceTypeTexture = null!;
     Label mtrlCount = null!,
         saleLabel = null!,
-        priceLabel = null!;
+        priceLabel = null!,
+        slotBuyPrice = null!;
     TwoTapButton gBuyBtn = null!,
         gSlotPlusBtn = null!,
         gSearchBuyBtn = null!;
@@ -62,7 +63,11 @@ public sealed partial class NpcShopSlotMtrlItem
             gBuyBtn.Price,
             gBuyBtn.Icon
         );
-        (gSlotPlusDisableObj, gSlotPlusConfirmObj) = (gSlotPlusBtn.Contents, gSlotPlusBtn.Confirmation);
+        (gSlotPlusDisableObj, gSlotPlusConfirmObj, slotBuyPrice) = (
+            gSlotPlusBtn.Contents,
+            gSlotPlusBtn.Confirmation,
+            gSlotPlusBtn.Price
+        );
         adRewardBtnObj = adRewardBtn.Node;
         return card;
     }

@@ -144,7 +144,7 @@ public sealed partial class NpcShopSlotMtrlItem : Element
             SecondLockedCell => Shops.secondSlotAddPrice,
             _ => slotPrice,
         };
-        gSlotPlusBtn.Price.Text = $"{slotPrice}";
+        slotBuyPrice.Text = $"{slotPrice}";
     }
 
     void ShowOffer()

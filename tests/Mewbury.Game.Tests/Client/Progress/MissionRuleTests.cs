@@ -17,12 +17,12 @@ public class MissionRuleTests
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 3);
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Carrot.Index, 9);
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, 0, 9);
-        Assert.Equal(3, quests.questUseDataList[(1, 12)].quest_complete_amount);
-        Assert.Empty(quests.questCompleteUseDataList);
+        Assert.Equal(3, quests.QuestUseDataList[(1, 12)].quest_complete_amount);
+        Assert.Empty(quests.QuestCompleteUseDataList);
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 1, amountSwap: true);
-        Assert.Equal(1, quests.questUseDataList[(1, 12)].quest_complete_amount);
+        Assert.Equal(1, quests.QuestUseDataList[(1, 12)].quest_complete_amount);
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 9);
-        Assert.Equal(4, quests.questCompleteUseDataList[(1, 12)].quest_complete_amount);
+        Assert.Equal(4, quests.QuestCompleteUseDataList[(1, 12)].quest_complete_amount);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class MissionRuleTests
         using var player = Play.As(Saves.Fresh);
         var quests = player.Quests;
         var (first, second) = quests.QuestLineAllData[1].QuestKeys.ToArray() is [var a, var b, ..] ? (a, b) : default;
-        quests.questDataServerList =
+        quests.QuestDataServerList =
         [
             new(first.Line, first.Quest, e_QuestState.Quest_Complete, 1),
             new(second.Line, second.Quest, e_QuestState.Quest_Complete, 1),
@@ -92,8 +92,8 @@ public class MissionRuleTests
         quests.ShowCurrentQuest();
         Assert.Equal([first, second], quests.gQuestWorkCompleteList.Select(quest => quest.Key));
         Assert.Equal(2, quests.gQuestWorkCompleteList[0].quest_complete_amount);
-        Assert.Equal(2, quests.questCompleteUseDataList[first].quest_complete_amount);
-        Assert.False(quests.questUseDataList.ContainsKey(first));
+        Assert.Equal(2, quests.QuestCompleteUseDataList[first].quest_complete_amount);
+        Assert.False(quests.QuestUseDataList.ContainsKey(first));
         player.Abandon();
     }
 
@@ -110,13 +110,13 @@ public class MissionRuleTests
     public void A_list_too_short_to_scroll_can_still_be_used_and_closed()
     {
         using var player = Play.As(Saves.Rich);
-        foreach (int line in player.Quests.questLineUserAllData.Keys.Where(line => line > 1).ToList())
+        foreach (int line in player.Quests.QuestLineUserAllData.Keys.Where(line => line > 1).ToList())
         {
             player
-                .Quests.questLineUserAllData[line]
+                .Quests.QuestLineUserAllData[line]
                 .QuestKeys.ToList()
-                .ForEach(key => player.Quests.questUseDataList.Remove(key));
-            player.Quests.questLineUserAllData.Remove(line);
+                .ForEach(key => player.Quests.QuestUseDataList.Remove(key));
+            player.Quests.QuestLineUserAllData.Remove(line);
         }
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(1)!;

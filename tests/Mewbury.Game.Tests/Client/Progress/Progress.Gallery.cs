@@ -115,7 +115,7 @@ static class ProgressGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void QuestIcons(Player player)
     {
-        var quest = player.Quests.questUseDataList[(1, 12)] with
+        var quest = player.Quests.QuestUseDataList[(1, 12)] with
         {
             step = 1,
             title = "First harvest",

@@ -22,7 +22,7 @@ public sealed partial class UIPanelPopupWithdrawal
                 withdrawalBtn = Button(Texts.Withdraw, Tone.Danger, WithdrawalBtnClick)
             )
         );
-        input.Changed += CheckWithdrawalBtnState;
+        input.Changed += InputChange;
         return Animated(dialog);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class UIPanelPopupWithdrawal : AnimatedPanel
 
     public override void SystemCloseCall() => PlayClosing();
 
+    /// <summary>Every change of the typed name weighs the withdraw button again.</summary>
+    void InputChange() => CheckWithdrawalBtnState();
+
     void CheckWithdrawalBtnState() =>
         withdrawalBtn.Interactable = inputState = input.Value == UserDataManager.Instance.NickName;
 

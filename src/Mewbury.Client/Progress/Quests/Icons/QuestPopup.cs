@@ -47,7 +47,7 @@ public sealed class QuestPopup : Component
 
     public void RewardBtnClick()
     {
-        if (!Quests.questCompleteUseDataList.ContainsKey(gQuestData.Key))
+        if (!Quests.QuestCompleteUseDataList.ContainsKey(gQuestData.Key))
             return;
         Quests.QuestAndQuestLineStateChange(gQuestData.Key, Quest_RewardComplete, QuestManager.KeepAmount);
         gQuestData.Reward.UnlessOwned().Fly(gRewardBtn.Node.Position);

@@ -35,7 +35,7 @@ public sealed partial class QuestScroll : VqScroll
 
     public void QuestScrollSet()
     {
-        ShowEntries(questCount = Quests.questUseDataList.Count);
+        ShowEntries(questCount = Quests.QuestUseDataList.Count);
         mScroll.Stopped = QuestScrollFinished;
         mScroll.DragStarted = HideBalloons;
     }
@@ -159,7 +159,7 @@ public sealed partial class QuestScroll : VqScroll
     public void QuestCompleteRotationOk(QuestItem icon)
     {
         icon.completeQuestObj.SetActive(false);
-        if (Quests.questUseDataList.Count == 0)
+        if (Quests.QuestUseDataList.Count == 0)
         {
             HideBalloons();
             SetShown(false);
@@ -225,7 +225,7 @@ public sealed partial class QuestScroll : VqScroll
 
     protected override void itemCustom(Node child, int index) =>
         (questItem = child.Require<QuestItem>()).itemSet(
-            Quests.questUseDataList.Values.ElementAt(Math.Abs(index)),
+            Quests.QuestUseDataList.Values.ElementAt(Math.Abs(index)),
             Math.Abs(index)
         );
 
