@@ -208,8 +208,13 @@ public partial class LevelUpManager
     void ShowPage(UILevelUpScript screen, int page)
     {
         (cur_page_cnt, page_change_time) = (page, UILevelUpScript.itemChangeSpeed);
-        screen.ShowUnlocks([.. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage)]);
+        List<s_StructNameInfo> entries = [.. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage)];
+        screen.ShowUnlocks(entries);
+        GradeMarkReposition(entries.Count);
     }
+
+    /// <summary>Shows as many unlock slots of the open level-up screen as the page fills, centred.</summary>
+    public void GradeMarkReposition(int _itemCnt) => Cur_UILevelUpScript?.SetBottomRewardPos(_itemCnt);
 
     static void CloseScreen(ref Node? panel)
     {

@@ -66,7 +66,6 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
         var slots = Struct_Group.Children.Select(slot => slot.Require<TouchUnitIconLV>());
         foreach (var (slot, entry) in slots.Zip(page))
             slot.ChangeItem(entry);
-        SetBottomRewardPos(page.Count);
     }
 
     public void SetBottomRewardPos(int _itemCount)
