@@ -11,6 +11,9 @@ public sealed class EventObjMark : Component
     const float GuardSeconds = 1;
 
     public Qz_VoidDelegate? ClickCallback;
+
+    /// <summary>The balloon that holds the three looks and takes the taps.</summary>
+    public Node markGroupObj = null!;
     public Node mark1 = null!;
     public Node mark2 = null!;
     public Node mark3 = null!;
@@ -62,10 +65,9 @@ public sealed class EventObjMark : Component
             Icon("check-mark-button", 58)
         );
         (mark1, mark2, mark3) = (lacking, plain, enough);
-        return Spot(
-            nameof(EventObjMark),
-            Balloon(96, lacking, plain, enough).With(out collider).With(out EventMarkTouch _).At(0, 64)
-        );
+        var group = Balloon(96, lacking, plain, enough).With(out collider).With(out EventMarkTouch _).At(0, 64);
+        markGroupObj = group.Node;
+        return Spot(nameof(EventObjMark), group);
     }
 }
 
