@@ -97,6 +97,13 @@ public abstract class ShopCard : Element
     /// <summary>Starts a fill: nothing shows but a name and a picture.</summary>
     protected void ShowPlain(string name, Texture? picture, Color tile)
     {
+        HideParts();
+        (title.Text, buildTexture.Texture, buildTexture.Color, gBG_StyleObj.Color) = (name, picture, Color.White, tile);
+    }
+
+    /// <summary>Hides every part of the card but its frame, its name and its picture.</summary>
+    protected void HideParts()
+    {
         foreach (
             var part in (Node[])
                 [
@@ -116,22 +123,21 @@ public abstract class ShopCard : Element
         )
             part.SetActive(false);
         itemObj.SetActive(true);
-        (title.Text, buildTexture.Texture, buildTexture.Color, gBG_StyleObj.Color) = (name, picture, Color.White, tile);
     }
 
     protected void ShowUnit(FieldUnitShopData_DB row) =>
-        ShowPlain(
-            row.name,
-            BuildIcon(row.model_name, row.bundle),
-            !IsAvailable(row)
-                ? Theme.Grey.Lighter(0.6f)
-                : row.bg_style switch
-                {
-                    1 => Theme.Sky,
-                    2 => Theme.Lilac,
-                    _ => Theme.Meadow,
-                }
-        );
+        ShowPlain(row.name, BuildIcon(row.model_name, row.bundle), TileOf(row));
+
+    /// <summary>The tile behind a building: greyed while it is out of reach, else in its background style.</summary>
+    protected static Color TileOf(FieldUnitShopData_DB row) =>
+        !IsAvailable(row)
+            ? Theme.Grey.Lighter(0.6f)
+            : row.bg_style switch
+            {
+                1 => Theme.Sky,
+                2 => Theme.Lilac,
+                _ => Theme.Meadow,
+            };
 
     protected void ShowLock(string reason)
     {

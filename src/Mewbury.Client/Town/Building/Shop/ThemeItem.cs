@@ -75,7 +75,9 @@ public sealed class ThemeItem : ShopCard
     {
         (gBuildingItem, gThemeData) = (row, theme);
         gCoSeasonBuildTimer?.Stop();
-        ShowUnit(row);
+        HideParts();
+        (gBuildTex.Texture, gBuildTex.Color) = (BuildIcon(row.model_name, row.bundle), Color.White);
+        (gTitleLabel.Text, gBG_StyleObj.Color) = (row.name, TileOf(row));
         gPeriodObj.SetActive(false);
         gNewMarkObj.SetActive(row.new_state == 1);
         if (row.newtype == 0)
