@@ -81,7 +81,7 @@ public partial class GameTimeManager
 
     void Restart()
     {
-        if (GameDataManager.Instance.gameFirstLoading)
+        if (GameDataManager.Instance._gameFirstLoading)
             State.isReloadLocalizationFiles = State.activeGamePause = true;
         else if (VideoPlayerManager.Instance.IsPlayIntro)
         {
@@ -104,7 +104,7 @@ public partial class GameTimeManager
         HideTown();
         QuietenMainScreen();
         FieldLoadManager.Instance.gLoadingUI.OrNull()?.ResetFogFx();
-        GameDataManager.Instance.gameFirstLoading |= FieldUnitManager.Instance.HaveUnitCountAll() > 0;
+        GameDataManager.Instance._gameFirstLoading |= FieldUnitManager.Instance.HaveUnitCountAll() > 0;
         State.SetLogin_State(LOGIN_WORK_STATE.LI_LOGIN_START);
         DBSendManager.Instance.MoveInitStartScene(true);
     }

@@ -24,7 +24,7 @@ public partial class CFieldGame : Component
         TownInput.SetMainCamera();
         State.Set_Game_scene_num(GAME_SCENE_NUMBER.FIELD_GAME_SCENE);
         State.activeLoading = true;
-        if (GameDataManager.Instance.gameFirstLoading)
+        if (GameDataManager.Instance._gameFirstLoading)
             BeginLaterLoad();
         else
             BeginFirstLoad();

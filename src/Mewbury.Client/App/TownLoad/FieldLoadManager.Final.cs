@@ -63,10 +63,10 @@ public partial class FieldLoadManager
 
     void LoadSceneObjects()
     {
-        bool isFirstTown = !Tables.gameFirstLoading;
+        bool isFirstTown = !Tables._gameFirstLoading;
         if (isFirstTown)
             Run(CoFirstLoadingWork());
-        Tables.gameFirstLoading = true;
+        Tables._gameFirstLoading = true;
         FieldInputManager.Instance.LoadGameObject();
         if (isFirstTown)
             Requests.DBSend_UserLoginHistory(e_ServerPHPType.User);

@@ -14,7 +14,7 @@ public partial class GameDataManager : NamedManager<GameDataManager>
     public Node gPortraitParentObj = null!;
 
     /// <summary>True once the first town load of this run has finished.</summary>
-    public bool gameFirstLoading;
+    public bool _gameFirstLoading;
 
     /// <summary>True while the building being placed comes out of storage.</summary>
     public bool _invenBuildSet;

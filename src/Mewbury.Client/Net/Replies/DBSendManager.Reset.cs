@@ -45,7 +45,7 @@ public partial class DBSendManager
     public void MoveInitScene(GAME_SCENE_NUMBER scene, bool onUI)
     {
         BeginReset();
-        if (GameDataManager.Instance.gameFirstLoading)
+        if (GameDataManager.Instance._gameFirstLoading)
             UiManager.Instance.HideAllActiveUiObject();
         if (onUI)
             UiManager.Instance.Open<UIPanelLoading>(e_UiPanel.Loading).PrevChangeSceneReset(true);

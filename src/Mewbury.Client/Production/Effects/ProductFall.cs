@@ -30,11 +30,11 @@ public sealed class ProductFall : Component
         StartProductFall(itemImg, 0, scaleValue, panelDepth);
     }
 
-    /// <param name="_isV1">The building is a plot, over which the icon stops higher.</param>
-    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool _isV1)
+    /// <param name="isV1">The building is a plot, over which the icon stops higher.</param>
+    public void StartProductFieldUnitFall(string? itemImg, FieldUnitObject unitObject, bool isV1)
     {
         fieldUnitObject = unitObject;
-        Drop(itemImg, OverUnitScale, new(0, _isV1 ? OverPlotLift : 0, 0));
+        Drop(itemImg, OverUnitScale, new(0, isV1 ? OverPlotLift : 0, 0));
     }
 
     public void EndProductFall() => Node.Destroy();
