@@ -28,10 +28,14 @@ public sealed class Carrier : Component
     /// <summary>The states of the clip player, each at the speed that its entry of the list gives.</summary>
     public List<ClipState> gAnimationStateList = [];
 
+    /// <summary>Plays the clip of an action, when the basket has one of that name; otherwise nothing changes.</summary>
     public void PlayAnimation(eCarrierActionType action)
     {
-        if (gAnimation.Play(gCarrierAnimationList[action < eCarrierActionType.COUNT ? (int)action : 0].name))
-            gCarrierActionType = action;
+        var entry = gCarrierAnimationList[action < eCarrierActionType.COUNT ? (int)action : 0];
+        if (gAnimationStateList.Find(state => state.Name == entry.name) is not { } state)
+            return;
+        gCarrierActionType = action;
+        gAnimation.Play(state.Name);
     }
 
     public void SetParent(Node? parent, Vector3 position) =>
