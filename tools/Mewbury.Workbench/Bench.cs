@@ -139,7 +139,31 @@ static class Bench
         var commands = studio.Window.Renderer.LatestFrame.Commands.ToArray();
         var corners = commands.Sum(command => command.Visual?.Mesh!.Indices.Length ?? command.VertexCount);
         Console.WriteLine($"  {corners / 3} triangles in {commands.Length} draw calls");
+        PrintFrameParts(player, studio);
         return median;
+    }
+
+    /// <summary>
+    /// Where a frame's time goes: the step, gathering what to draw, handing it to the card, and the swap, where a
+    /// renderer in software does most of its work.
+    /// </summary>
+    static void PrintFrameParts(Player player, Studio studio)
+    {
+        var gathering = new DrawList();
+        var parts = new List<double>[4];
+        for (var part = 0; part < parts.Length; part++)
+            parts[part] = new List<double>(Frames);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            parts[0].AddRange(Time(1, () => player.Step()));
+            parts[1].AddRange(Time(1, () => gathering.Compose()));
+            parts[2].AddRange(Time(1, () => studio.Window.Renderer.Draw()));
+            parts[3].AddRange(Time(1, Raylib_cs.Raylib.SwapScreenBuffer));
+        }
+        var medians = parts.Select(times => times.Order().ElementAt(times.Count / 2)).ToArray();
+        Console.WriteLine(
+            $"  of a frame: step {medians[0]:0.0} ms, gathering {medians[1]:0.0} ms, drawing with the gathering {medians[2]:0.0} ms, swap {medians[3]:0.0} ms"
+        );
     }
 
     static void Frame(Player player, Studio studio)
