@@ -213,8 +213,16 @@ public static class EventModels
             .Arch((0, 0, 1), (.9, 1, .4), Ink)
             .Add(Rubble(1.3));
 
+    /// <summary>A red float with a white band, a lattice tower and a lamp under a little cap.</summary>
     static Shape Buoy() =>
-        new Shape().Ball(0, (.35, .2, .35), Red).Tube((0, .1, 0), .16, .5, White, .5).Ball((0, .68, 0), .1, Lamplight);
+        new Shape()
+            .Lathe((0, -.12, 0), Red, 12, (.22, 0), (.36, .1), (.39, .2), (.33, .32), (.16, .36), (0, .37))
+            .Ring((0, .2, 0), .39, .06, White, 12)
+            .Circle(new Shape().Rod((.22, .3, 0), (.08, .8, 0), .028, White), 3, default, 30)
+            .Ring((0, .55, 0), .14, .025, Red, 8)
+            .Tube((0, .8, 0), .13, .04, Red, 1, 8)
+            .Ball((0, .9, 0), (.08, .1, .08), Lamplight, 8)
+            .Cone((0, .98, 0), .11, .1, Red, 8);
 
     static Shape Boat() =>
         new Shape()

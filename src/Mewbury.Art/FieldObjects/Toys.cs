@@ -61,10 +61,71 @@ public static class Toys
             )
         );
 
+    const double LidWidth = .3;
+    const double LidHeight = .17;
+    const double LidDepth = .26;
+    const double LidMiddle = .24;
+    const int RibCount = 7;
+    const double RibFan = 120;
+    const int RibPoints = 8;
+    const double RibRadius = .016;
+    const double LipReach = .5;
+
+    /// <summary>A scallop: a lid ribbed out from its hinge over a pale lower shell, with two small ears at the hinge.</summary>
     static Shape Clam(double gape) =>
         new Shape()
-            .Ball((0, .06, 0), (.3, .07, .26), Blush)
-            .Tilt(new Shape().Dome((0, 0, .24), (.3, .17, .26), Rose), (0, .08, -.24), (gape, 0, 0));
+            .Ball((0, .06, 0), (.3, .07, .26), Blush, 10)
+            .Pair(new Shape().Slab((0, .07, -.25), .04, Rose, (0, 0), (.08, -.02), (.06, .05)))
+            .Tilt(
+                FromHinge(new Shape().Dome((0, 0, LidMiddle), (LidWidth, LidHeight, LidDepth), Rose, 14)).Add(Ribs()),
+                (0, .08, -.24),
+                (gape, 0, 0)
+            );
+
+    /// <summary>Deep at the hinge, which is the shell's origin, and light towards the lip.</summary>
+    static Shape FromHinge(Shape shell) =>
+        shell.Painted(corner =>
+            Mix(Darker(Rose, .15), Lighter(Rose, .1), Math.Min(1, corner.Position.Length() / LipReach))
+        );
+
+    /// <summary>Raised ribs that fan out from the hinge and follow the lid's curve to near its lip.</summary>
+    static Shape Ribs() =>
+        new Shape().Each(
+            RibCount,
+            i =>
+            {
+                var (sin, cos) = Math.SinCos(double.DegreesToRadians(RibFan * (i / (RibCount - 1.0) - .5)));
+                double lip = LipAlong(sin, cos);
+                return new Shape().Cord(
+                    RibRadius,
+                    Lighter(Rose, .5),
+                    [
+                        .. Enumerable
+                            .Range(0, RibPoints)
+                            .Select(step => lip * (step + 1) / RibPoints)
+                            .Select(reach => OnLid(sin * reach, cos * reach)),
+                    ]
+                );
+            }
+        );
+
+    static double LidAbove(double x, double z)
+    {
+        double inside = 1 - Math.Pow(x / LidWidth, 2) - Math.Pow((z - LidMiddle) / LidDepth, 2);
+        return LidHeight * Math.Sqrt(Math.Max(0, inside));
+    }
+
+    static Point OnLid(double x, double z) => (x, LidAbove(x, z) + RibRadius / 2, z);
+
+    /// <summary>How far from the hinge the lid's edge lies in the given direction.</summary>
+    static double LipAlong(double sin, double cos)
+    {
+        const double Step = .01;
+        double reach = Step;
+        while (LidAbove(sin * (reach + Step), cos * (reach + Step)) > 0)
+            reach += Step;
+        return reach;
+    }
 
     static Shape Bottle() =>
         new Shape()

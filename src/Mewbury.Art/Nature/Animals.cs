@@ -70,11 +70,22 @@ public static class Animals
             (0, 0, along)
         );
 
+    /// <summary>A round bee that flies towards -Z: banded body, dark head, sting and two pale wings.</summary>
     public static Shape Bee() =>
         new Shape()
-            .Ball(0, (.055, .055, .075), Yellow, 6)
-            .Coin(0, .058, .03, Ink, 6)
-            .Pair(new Shape().Ball((.05, .06, 0), (.05, .012, .03), White, 4));
+            .Ball(0, (.055, .055, .075), Yellow, 8)
+            .Coin((0, 0, -.005), .057, .016, Ink, 8)
+            .Coin((0, 0, .032), .051, .016, Ink, 8)
+            .Tilt(new Shape().Cone(0, .016, .035, Ink, 5), (0, 0, .072), (90, 0, 0))
+            .Ball((0, .008, -.078), .036, Ink, 7)
+            .Pair(new Shape().Ball((.016, .02, -.108), .009, White, 4))
+            .Pair(
+                new Shape().Tilt(
+                    new Shape().Ball(0, (.048, .008, .03), Lighter(Sky, .65), 8),
+                    (.05, .062, 0),
+                    (0, 0, 20)
+                )
+            );
 
     /// <summary>A plump fish about one unit long, centred on the origin and swimming towards -X.</summary>
     public static Shape Fish(uint scales = Sky) =>

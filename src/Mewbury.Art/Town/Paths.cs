@@ -75,8 +75,19 @@ static class Paths
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
         Fence(
-            Nature.Sunlit(new Shape().Cushion((0, -.1, 0), (.56, .7, .56), DarkLeaf, .16), DarkLeaf),
-            Nature.Sunlit(new Shape().Cushion((0, -.1, 0), (.9, .6, .44), DarkLeaf, .14), DarkLeaf)
+            Nature.Sunlit(
+                new Shape()
+                    .Cushion((0, -.1, 0), (.56, .62, .56), DarkLeaf, .16)
+                    .Ball((0, .5, 0), (.26, .14, .26), DarkLeaf, 6)
+                    .Ball((.12, .58, -.06), .12, DarkLeaf, 5),
+                DarkLeaf
+            ),
+            Nature.Sunlit(
+                new Shape()
+                    .Cushion((0, -.1, 0), (.9, .52, .44), DarkLeaf, .14)
+                    .Row(new Shape().Ball(0, (.17, .11, .2), DarkLeaf, 5), 3, (-.3, .42, 0), (.3, .42, 0)),
+                DarkLeaf
+            )
         );
 
     [Structure("U_fence_rope_001", 1, 1)]
