@@ -12,6 +12,9 @@ public sealed partial class Player
     public T Screen<T>()
         where T : class => UiManager.Instance.uiPanelActiveList.Select(panel => panel.Get<T>()).OfType<T>().Single();
 
+    /// <summary>Portraits are taken one after another, after the screen that shows them has opened.</summary>
+    protected override bool IsBusy => base.IsBusy || GameDataManager.Instance?.PortraitsPending == true;
+
     public UIPanelCatManager OpenRoster()
     {
         Tap("Cats");

@@ -79,13 +79,16 @@ public partial class Stage : IDisposable
         }
     }
 
-    /// <summary>Plays until no request has been on its way for half a second.</summary>
+    /// <summary>Plays until nothing has been under way for half a second.</summary>
     public void Settle()
     {
         const int quietFrames = World.StepsPerSecond / 2;
         var quiet = 0;
-        Until(() => (quiet = HttpCall.Outstanding == 0 ? quiet + 1 : 0) > quietFrames, "the requests stop");
+        Until(() => (quiet = IsBusy ? 0 : quiet + 1) > quietFrames, "the requests and portraits are done");
     }
+
+    /// <summary>Whether the game is still waiting for something that will change what the window shows.</summary>
+    protected virtual bool IsBusy => HttpCall.Outstanding > 0;
 
     /// <summary>Lets faults pass whose text contains this.</summary>
     public void Expect(string fault) => expectedFaults.Add(fault);

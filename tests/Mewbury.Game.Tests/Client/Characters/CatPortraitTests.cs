@@ -35,4 +35,15 @@ public class CatPortraitTests
         Assert.NotSame(second, atAnotherRarity.Texture);
         Assert.Same(second, portraits.gCatPortraitDataDic[Marmalade].portraitTex);
     }
+
+    [Fact]
+    public void A_tap_that_opens_the_roster_settles_only_when_every_card_has_its_portrait()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var cards = player.OpenRoster().wrapContent.Cards;
+
+        Assert.False(GameDataManager.Instance.PortraitsPending);
+        Assert.True(cards.Count > 1, "the roster shows several cards, whose portraits are taken in turn");
+        Assert.All(cards, card => Assert.NotNull(card.face.catTex.Texture));
+    }
 }

@@ -53,6 +53,13 @@ public partial class GameDataManager
     public void SetCatPortraitFoceRarity(int catGuid, CharacterCat cat, Picture picture, int rarity) =>
         Restart(ref gPortraitForceRarityCoroutine, CoSetCatPortraitForceRarity(cat, picture, rarity));
 
+    /// <summary>Whether a portrait is still waiting for its sitting or being taken.</summary>
+    public bool PortraitsPending =>
+        gPortraitQueue.Count > 0
+        || gPortraitCoroutine is { IsDone: false }
+        || gPortraitForceRarityCoroutine is { IsDone: false }
+        || gPictureForceRarityCoroutine is { IsDone: false };
+
     public void PortraitCatAcceChanged(int catGuid)
     {
         if (!gCatPortraitDataDic.TryGetValue(catGuid, out var entry))
