@@ -12,7 +12,8 @@ public sealed partial class ProductV2SlotPregfab
     Node modelPosition = null!;
     Node sleepEff = null!;
     Picture foodTexture = null!;
-    QzMaterialPrefab rewardTextureObj = null!;
+    Node rewardPlace = null!;
+    QzMaterialPrefab? rewardTextureObj;
     Node buffIconParent = null!;
     Sprite buffIconTime = null!;
     Sprite buffIconProduct = null!;
@@ -118,7 +119,7 @@ public sealed partial class ProductV2SlotPregfab
                 modelPosition = Stage(300, 360, modelHeight: 1.5f),
                 sleepEff = Icon("zzz", 64).Pulse(1.2f).At(90, 90),
                 foodTexture = Picture(84).At(-90, -140).Hidden(),
-                rewardTextureObj = QzMaterialPrefab.Build().At(0, 100).Hidden(),
+                rewardPlace = Spot("Reward").At(0, 100),
                 timeSlider = Gauge(200).At(40, -160).Hidden(),
                 buffIconParent = Spot(
                         "Buffs",

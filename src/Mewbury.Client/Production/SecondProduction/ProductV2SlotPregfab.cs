@@ -109,10 +109,16 @@ public sealed partial class ProductV2SlotPregfab : Component
             return;
         nowSlotProductType = type;
         UpdateModelAni();
-        rewardTextureObj.SetActive(type == e_SlotProductType.ProductEnd);
+        rewardTextureObj.OrNull()?.Node.Destroy();
+        rewardTextureObj = null;
         if (type != e_SlotProductType.ProductEnd)
             return;
-        rewardTextureObj.StartQzMaterialPrefab(Node, itemData);
+        // Each finished run gets an icon of its own, made from the shared template.
+        rewardTextureObj = GameResManager
+            .Instance.GetQzMaterialPrefab()
+            ?.Instantiate(rewardPlace)
+            .Require<QzMaterialPrefab>();
+        rewardTextureObj?.StartQzMaterialPrefab(Node, itemData);
         EndProductCallback(this);
     }
 

@@ -56,6 +56,7 @@ public sealed class ProductV2Emoticon : Component
 /// <summary>The product over a stall that has finished. It stands in front of the stall's little scene.</summary>
 public sealed class QzMaterialPrefab : Element
 {
+    public const string Path = PanelNames.SharedFolder + nameof(QzMaterialPrefab);
     const string ShadowName = "building_shadow";
     const float SettleSeconds = 0.5f;
 
@@ -69,12 +70,13 @@ public sealed class QzMaterialPrefab : Element
     /// <summary>The shadow of the stall's model, which has to stay under the balloon.</summary>
     ModelDepth? modelShadow;
 
-    public static QzMaterialPrefab Build()
+    [Template(Path)]
+    static Node Build()
     {
         var made = new QzMaterialPrefab();
         made.itemPanel = Layer(made.itemTexture = Picture(92));
         made.curPanel = Layer(Balloon(130, made.itemPanel).Pulse(1.06f));
-        return made.curPanel.Node.Add(made);
+        return made.curPanel.Node.Add(made).Node;
     }
 
     public void StartQzMaterialPrefab(Node slot, s_RewardItemData product)

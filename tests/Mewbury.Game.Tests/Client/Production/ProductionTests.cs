@@ -61,6 +61,32 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_finished_stall_shows_an_icon_of_its_own_until_it_is_collected()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        UiManager
+            .Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2)
+            .StartUIPanelProductV2(player.Unit(Buildings.Windmill));
+        player.Wait(0.5f);
+        player.Drag("Input", "stall 1");
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.Wait(0.5f);
+
+        var icons = Node.Everywhere<QzMaterialPrefab>()
+            .GroupBy(icon => icon.Node.GetInParents<ProductV2SlotPregfab>()!.Node.Name)
+            .ToDictionary(stall => stall.Key, stall => stall.ToList());
+        Assert.All(icons.Values, stall => Assert.True(Assert.Single(stall).Node.IsActiveInTree));
+        Assert.Contains("stall 1", icons.Keys);
+
+        player.Tap("stall 1");
+        player.Wait(1.2f);
+        Assert.DoesNotContain(
+            Node.Everywhere<QzMaterialPrefab>(),
+            icon => icon.Node.GetInParents<ProductV2SlotPregfab>()!.Node.Name == "stall 1"
+        );
+    }
+
+    [Fact]
     public void A_workshop_shows_each_products_own_icon_and_skips_an_empty_entry()
     {
         using var player = Play.As(Saves.CatTown);
