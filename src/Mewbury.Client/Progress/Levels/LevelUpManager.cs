@@ -208,7 +208,10 @@ public partial class LevelUpManager
     void ShowPage(UILevelUpScript screen, int page)
     {
         (cur_page_cnt, page_change_time) = (page, UILevelUpScript.itemChangeSpeed);
-        List<s_StructNameInfo> entries = [.. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage)];
+        List<s_StructNameInfo> entries =
+        [
+            .. selectLevel.struct_name_list.Skip(page * UnlocksPerPage).Take(UnlocksPerPage),
+        ];
         screen.ShowUnlocks(entries);
         GradeMarkReposition(entries.Count);
     }
