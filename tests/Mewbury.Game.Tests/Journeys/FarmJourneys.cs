@@ -1,4 +1,5 @@
 using Mewbury.Client.Data;
+using Mewbury.Client.Net;
 using Mewbury.Client.Production;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -35,6 +36,34 @@ public sealed class FarmJourneys
         Assert.Equal(view, player.View);
         Assert.StartsWith($"{earned}/", UIMain.Current.expLabel.Text);
         Assert.True(UiManager.Instance.GetWareInfo().showState);
+    }
+
+    [Fact]
+    public void A_sowing_that_reaches_the_server_late_ripens_by_the_server_clock_and_is_harvested_on_both_ends()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var plots = ThreePlots(player);
+        var (stock, growing) = (player.Stock(Goods.Wheat), TimeSpan.FromSeconds(Goods.Wheat.Seconds));
+        // A collection is still awaited, so the sowing waits for its reply, for longer than the crop takes: by
+        // the client's own clock the plots are ripe before the server has been told that they were sown.
+        var requests = DBSendManager.Instance;
+        requests.collect_call_count++;
+        player.Sow(Goods.Wheat, plots);
+        player.Skip(growing + TimeSpan.FromSeconds(10));
+        requests.collect_call_count--;
+        player.Wait(2);
+        player.Visit(plots[0]);
+        Assert.False(player.CanReach("ProductItemDrag"));
+        Assert.All(plots, plot => Assert.NotEqual(ProductionLook.Complete, plot.CropLook));
+        player.BackOut();
+
+        player.Skip(growing);
+        player.Harvest(plots);
+        Assert.Equal(stock + plots.Length * Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        Assert.DoesNotContain(plots, plot => plot.BusySlots.Any());
+        player.Sow(Goods.Wheat, plots);
+        Assert.Equal(3, Busy(player));
+        Assert.Empty(player.DifferencesFromTheStore());
     }
 
     [Fact]

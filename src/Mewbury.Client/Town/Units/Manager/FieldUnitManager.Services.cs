@@ -23,6 +23,8 @@ public sealed partial class FieldUnitManager
             unit.pMtrlData[slot.slot_index].MtrlCompletTime = slot.MtrlCompletTime;
             unit.pMtrlData[slot.slot_index].material_index = slot.material_index;
             GameUtilManager.Instance.AddLocalPushDataForFieldUnit(unit, slot.slot_index);
+            if (unit.unit_type.IsHarvestedByDrag() && slot.slot_index == 0)
+                unit.Object.RipenByServerEnd();
             if (unit.unit_type is not (FIELD_FACTORY_V3 or FIELD_FACTORY_V2))
                 continue;
             foreach (ref var drop in unit.pMtrlDropData.AsSpan())

@@ -155,6 +155,22 @@ public sealed partial class FieldUnitObject
             yield return ProductTimer();
     }
 
+    /// <summary>
+    /// Takes up the end that the server gave the first slot. A crop that had ripened by the client's own reckoning,
+    /// because its start reached the server late, grows on until then: the server pays nothing out before.
+    /// </summary>
+    internal void RipenByServerEnd()
+    {
+        ref var crop = ref Slot;
+        crop.MtrlTimeSpan = crop.MtrlCompletTime - Here.Now;
+        if (crop.MtrlTimeSpan <= TimeSpan.Zero || fieldUnit.pro_state != PRODUCT_STATE_NONE)
+            return;
+        crop.MID_GrowState = GrowState.HalfGrown;
+        UnitEffects.ReturnReadyGlow(ref gEff);
+        ShowLook(fieldUnit.CropLook);
+        ProductTimerStart();
+    }
+
     /// <summary>Brings the slots up to the clock. True once one of them is done.</summary>
     bool AdvanceSlots()
     {
