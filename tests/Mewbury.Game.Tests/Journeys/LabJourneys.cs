@@ -54,4 +54,27 @@ public sealed class LabJourneys
         Assert.Equal(LabPhase.Idle, WorkOf(player).work_state);
         Assert.True(player.Gems < gems);
     }
+
+    [Fact]
+    public void A_cat_put_to_work_in_the_lab_is_shown_in_the_roster_as_busy_in_the_lab()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var cat = player.User.userHeroAllData[0];
+        OpenLab(player);
+        player.Tap("CatSlot");
+        player.Tap("Marmalade");
+        player.Tap("Start work");
+        player.Wait(1);
+        player.Tap("Close");
+        Assert.Equal(HeroUse.Lab, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
+
+        var roster = player.OpenRoster();
+        player.Until(
+            () => roster.wrapContent.Cards.All(card => card.face.catTex.Texture != null),
+            "each card has its portrait"
+        );
+        player.Back();
+        player.Restart();
+        Assert.Equal(HeroUse.Lab, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
+    }
 }

@@ -84,7 +84,8 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         if (Here.IsOnline)
             Requests.DBSend_SetLabHero(e_ServerPHPType.Funit, fieldUnit.unit_index, fieldUnit.guid, heroUserIndex);
         User.RenewHeroListAll();
-        User.UseDungeonHeroListByUserIndex(heroUserIndex, HeroUse.Production);
+        // Marked as in the lab, as the roster marks it when the town loads: a working cat has a workplace.
+        User.UseDungeonHeroListByUserIndex(heroUserIndex, HeroUse.Lab);
         HeroSet(heroChange: true);
         CheckWorkingTime();
         Run(heroBuffLabelShow());
