@@ -6,7 +6,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    public Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance.fieldSellproductList_DB;
+    public Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance._fieldSellproductList_DB;
 
     /// <summary>Opens the order board, and waits until its cards are there.</summary>
     public UINotice OpenOrderBoard()

@@ -230,15 +230,15 @@ public class OrderJourneys
         );
         var (units, shops) = (FieldUnitManager.Instance, SocialShopManager.Instance);
         player.Until(
-            () => units.elephantshop_DB.GetValueOrDefault(Buildings.FirstCaravan.Index).rewardMtrlList is not null,
+            () => units._elephantshop_DB.GetValueOrDefault(Buildings.FirstCaravan.Index).rewardMtrlList is not null,
             "the elephant's rewards"
         );
-        Assert.NotEmpty(units.whaleShopProduct_DB.order_material_info!);
+        Assert.NotEmpty(units._whaleShopProduct_DB.order_material_info!);
 
         int[] none = [];
         player.Network.Replace("npcorderall", "data", (2, none, "", "", none, 3600, none));
         DBSendManager.Instance.DBSend_GetNpcOrderAll(DBSendManager.e_ServerPHPType.Order);
-        player.Until(() => units.whaleShopProduct_DB.index == 2, "the next order");
+        player.Until(() => units._whaleShopProduct_DB.index == 2, "the next order");
         Assert.Equal("", shops.whaleShopRefreshTimeStart);
     }
 

@@ -52,7 +52,7 @@ public partial class GameDataManager
         FieldUnitObject?[] boards = [elephantFieldUnit1, elephantFieldUnit2, elephantFieldUnit3];
         int[] deliverable =
         [
-            .. from order in Units.elephantshop_DB.Values
+            .. from order in Units._elephantshop_DB.Values
             where HasDeliverableLine(order.mtrlInfoList) && IsHome(order.elephantKind)
             select order.elephantKind,
         ];
@@ -77,7 +77,9 @@ public partial class GameDataManager
     void CheckWhale()
     {
         bool deliverable =
-            Shops.whaleShopNum >= 1 && HasDeliverableLine(Units.whaleShopProduct_DB.order_material_info) && WhaleIsIn();
+            Shops.whaleShopNum >= 1
+            && HasDeliverableLine(Units._whaleShopProduct_DB.order_material_info)
+            && WhaleIsIn();
         User.ChangeNpcShopDeliveryState(eMainMenuDataType.WHALE, deliverable);
         s_helpFriendInfo? helper =
             Shops.whaleHelpFriendInfoList is [var first, ..] && WhaleIsIn() && first.helpFriendShopNum >= 1
@@ -91,7 +93,7 @@ public partial class GameDataManager
 
     void CheckOrderBoard()
     {
-        bool covered = Units.fieldSellproductList_DB.Values.Any(order =>
+        bool covered = Units._fieldSellproductList_DB.Values.Any(order =>
             order.noticeCompletTime <= Now
             && order.order_material_info is { Count: > 0 } lines
             && lines.TrueForAll(IsHeld)

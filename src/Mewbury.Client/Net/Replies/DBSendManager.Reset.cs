@@ -139,7 +139,7 @@ public partial class DBSendManager
         User.StopBlockTradeCoroutine();
         DungeonManager.Instance.UserDungeonDataClear(false);
         FieldUnitManager.Instance.goblin_order_save_index = 0;
-        FieldUnitManager.Instance.fieldSellproductList_DB.Clear();
+        FieldUnitManager.Instance._fieldSellproductList_DB.Clear();
         Prefs.Set(SeasonEventKey, 0);
         SeasonEventManager.Instance.StopSeasonCoroutine();
         SeasonEventManager.Instance.Init();

@@ -73,7 +73,7 @@ public partial class DBCallBackManager
             }
         )
         {
-            if (units.GetUnitOfType(type) is { } board && units.elephantshop_DB.ContainsKey(board.unit_index))
+            if (units.GetUnitOfType(type) is { } board && units._elephantshop_DB.ContainsKey(board.unit_index))
                 Server.DBSend_GetNpcShopRewardList(e_ServerPHPType.Order, board.unit_index);
         }
     }

@@ -80,7 +80,7 @@ public partial class UserDataManager
         if (!isShipping_WhaleStore)
             return;
         var left = (float)SocialShopManager.Instance.whaleDeliveryWaitTimeSpan.TotalSeconds;
-        shippong_WhaleCheckTime = Units.whaleShopProduct_DB.whaleDeliveryWaitTime - left;
+        shippong_WhaleCheckTime = Units._whaleShopProduct_DB.whaleDeliveryWaitTime - left;
         if (shippong_WhaleCheckTime > shippong_WhaleEndTime)
             (shippong_WhaleCheckTime, isShipping_WhaleStore) = (shippong_WhaleEndTime, false);
     }

@@ -174,7 +174,7 @@ public sealed partial class TutorialManager
         && Stock(animal.animalMaterialIndex) < needed;
 
     static bool LacksGoodsForFirstOrder() =>
-        Units.fieldSellproductList_DB.GetValueOrDefault(FirstOrder).order_material_info is { } goods
+        Units._fieldSellproductList_DB.GetValueOrDefault(FirstOrder).order_material_info is { } goods
         && goods.Exists(good => Stock(good.product_index) < good.product_qty);
 
     /// <summary>The row for a goal that is not simply met; none to stay at the current one.</summary>

@@ -229,7 +229,7 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
     void OpenElephantShop()
     {
         if (
-            !FieldUnitManager.Instance.elephantshop_DB.ContainsKey(unit.unit_index)
+            !FieldUnitManager.Instance._elephantshop_DB.ContainsKey(unit.unit_index)
             || !MayDeliver(board: 1 + unit.unit_type - FIELD_ELEPHANT_BOARD_1)
         )
             return;

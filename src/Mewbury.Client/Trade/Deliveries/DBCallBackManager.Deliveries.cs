@@ -8,7 +8,7 @@ public partial class DBCallBackManager
 {
     static void ChangeElephantOrder(int shop, Func<s_ElephantShop_Data, s_ElephantShop_Data> change)
     {
-        var orders = FieldUnitManager.Instance.elephantshop_DB;
+        var orders = FieldUnitManager.Instance._elephantshop_DB;
         if (orders.TryGetValue(shop, out var order))
             orders[shop] = change(order);
     }

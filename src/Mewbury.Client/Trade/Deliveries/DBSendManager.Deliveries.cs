@@ -75,7 +75,7 @@ public partial class DBSendManager
 
     public void DBSend_GetNpcOrderAll(e_ServerPHPType phpType)
     {
-        WithdrawWhaleHelp(FieldUnitManager.Instance.whaleShopProduct_DB);
+        WithdrawWhaleHelp(FieldUnitManager.Instance._whaleShopProduct_DB);
         UserRequest("npcorderall", Shops.whaleShopNum).Send(phpType);
     }
 

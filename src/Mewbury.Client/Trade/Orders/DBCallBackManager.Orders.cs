@@ -52,7 +52,7 @@ public partial class DBCallBackManager
         units.FieldSellproductListAdd();
         GameDataManager.Instance.NoticeItemCheck();
         foreach (int shop in Shops.elephantShopNum)
-            if (Here.IsOwnTown && shop > 0 && !units.elephantshop_DB.ContainsKey(shop))
+            if (Here.IsOwnTown && shop > 0 && !units._elephantshop_DB.ContainsKey(shop))
                 Server.DBSend_GetNpcOrders(e_ServerPHPType.Order, shop, true);
         User.isLoadSocialShopData = true;
     }

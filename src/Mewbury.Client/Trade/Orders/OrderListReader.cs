@@ -58,7 +58,7 @@ internal sealed class OrderListReader(WireValue data)
             (order.whaleDeliveryAdLv, order.whaleDeliveryAdValue) = (ad[0].Int, ad[1].Int);
             (order.whaleDeliveryAdTimeStr, order.whaleDeliveryAdTimeDate) = (ad[2].Text, Deadline(ad[2]).Time);
         }
-        Units.whaleShopProduct_DB = order;
+        Units._whaleShopProduct_DB = order;
         Shops.whaleShopRefreshTimeStart =
             Shops.whaleRefreshTimeDate == default
                 ? ""
@@ -137,8 +137,8 @@ internal sealed class OrderListReader(WireValue data)
     static void ForgetOrders()
     {
         Orders.Clear();
-        Units.whaleShopProduct_DB = default;
-        Units.elephantshop_DB.Clear();
+        Units._whaleShopProduct_DB = default;
+        Units._elephantshop_DB.Clear();
         (Shops.elephantHelpFriendInfoList, Shops.whaleHelpFriendInfoList) = ([], []);
         Array.Clear(Shops.socialShopHelpState);
     }
@@ -222,7 +222,7 @@ internal sealed class OrderListReader(WireValue data)
             SecondElephant => 1,
             _ => 0,
         };
-        Units.elephantshop_DB.TryAdd(
+        Units._elephantshop_DB.TryAdd(
             shop,
             new()
             {

@@ -8,7 +8,7 @@ internal static class Trading
     public static SocialShopManager Shops => SocialShopManager.Instance;
 
     /// <summary>The orders of the board, by slot from 1.</summary>
-    public static Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance.fieldSellproductList_DB;
+    public static Dictionary<int, FieldSellproductData_DB> Orders => FieldUnitManager.Instance._fieldSellproductList_DB;
 
     public static FieldUnit? Warehouse => WarehouseRoom.Warehouse;
 

@@ -27,7 +27,7 @@ public partial class SocialShopManager
                     order.noticeCompletTime <= Here.Now && Wants(order.order_material_info, mtrlIndex)
                 )
             ),
-            (elephant, Units.elephantshop_DB.Values.Any(order => Wants(order.mtrlInfoList, mtrlIndex))),
+            (elephant, Units._elephantshop_DB.Values.Any(order => Wants(order.mtrlInfoList, mtrlIndex))),
             (whale, WhaleWants(mtrlIndex)),
             (bp2, PassWants(mtrlIndex)),
             (bingo, TodayWants(mtrlIndex)),
@@ -65,7 +65,7 @@ public partial class SocialShopManager
 
     bool WhaleWants(int material)
     {
-        if (whaleShopNum <= 0 || Units.whaleShopProduct_DB.order_material_info is not { Count: > 0 } lines)
+        if (whaleShopNum <= 0 || Units._whaleShopProduct_DB.order_material_info is not { Count: > 0 } lines)
             return false;
         whaleDeliveryWaitTimeSpan = whaleDeliveryWaitTimeDate - Here.Now;
         return whaleDeliveryWaitTimeSpan <= TimeSpan.Zero && Wants(lines, material);

@@ -341,7 +341,7 @@ public sealed partial class UIMain
             return calling;
         foreach (var slot in SocialShopManager.Instance.elephantShopNum)
             if (
-                Units.elephantshop_DB.TryGetValue(slot, out var order)
+                Units._elephantshop_DB.TryGetValue(slot, out var order)
                 && User.GetElephantShippingRate(order.elephantKind) <= 0
             )
                 return caravans.ElementAtOrDefault(Math.Max(order.elephantKind, 0));

@@ -91,7 +91,7 @@ public sealed class HolderTests
     public void The_order_board_lights_once_every_line_of_an_order_is_covered()
     {
         using var player = Play.As(Saves.YoungTown);
-        var orders = FieldUnitManager.Instance.fieldSellproductList_DB;
+        var orders = FieldUnitManager.Instance._fieldSellproductList_DB;
         var posted = orders.ToList();
         orders.Clear();
         orders[1] = new()

@@ -86,10 +86,10 @@ public sealed partial class FieldUnitManager
     {
         for (int slot = 1; slot <= totalCount && Here.IsOnline; slot++)
         {
-            if (fieldSellproductList_DB.ContainsKey(slot))
+            if (_fieldSellproductList_DB.ContainsKey(slot))
                 continue;
             var order = new FieldSellproductData_DB { npc_ani_key = SocialShopManager.Instance.DragonAniKeySet() };
-            fieldSellproductList_DB[slot] = order;
+            _fieldSellproductList_DB[slot] = order;
             DBSendManager.Instance.DBSend_GetNpcAddOrder(e_ServerPHPType.Order, slot, order, 0, null, "");
             yield return Wait.Seconds(SecondsBetweenOrders);
         }
@@ -97,9 +97,9 @@ public sealed partial class FieldUnitManager
 
     public void ComputeDragonStoreExtraXP()
     {
-        foreach (var (slot, order) in fieldSellproductList_DB.ToList())
+        foreach (var (slot, order) in _fieldSellproductList_DB.ToList())
         {
-            fieldSellproductList_DB[slot] = order with
+            _fieldSellproductList_DB[slot] = order with
             {
                 happy_reward_xp = HappyExp(order.reward_xp),
                 buff_reward_gold = BuffGold(order.reward_gold),
@@ -108,9 +108,9 @@ public sealed partial class FieldUnitManager
     }
 
     public void ComputeElephantStoreExtraXP(int shopNum) =>
-        ComputeLineBonuses(elephantshop_DB.GetValueOrDefault(shopNum).mtrlInfoList);
+        ComputeLineBonuses(_elephantshop_DB.GetValueOrDefault(shopNum).mtrlInfoList);
 
-    public void ComputeWhaleStoreExtraXP() => ComputeLineBonuses(whaleShopProduct_DB.order_material_info);
+    public void ComputeWhaleStoreExtraXP() => ComputeLineBonuses(_whaleShopProduct_DB.order_material_info);
 
     static void ComputeLineBonuses(List<s_Order_material_info>? lines)
     {

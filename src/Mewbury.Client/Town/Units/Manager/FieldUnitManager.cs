@@ -19,9 +19,9 @@ public sealed partial class FieldUnitManager : NamedManager<FieldUnitManager>
     public Dictionary<int, int> _fieldUnit_HeroData = [];
     public List<FieldProductData_DB> _sellProduct_DB = [];
     public List<FieldDungeonMapData_DB> _fieldDungeonMap_DB = [];
-    public Dictionary<int, FieldSellproductData_DB> fieldSellproductList_DB = [];
-    public FieldSellproductData_DB whaleShopProduct_DB;
-    public Dictionary<int, s_ElephantShop_Data> elephantshop_DB = [];
+    public Dictionary<int, FieldSellproductData_DB> _fieldSellproductList_DB = [];
+    public FieldSellproductData_DB _whaleShopProduct_DB;
+    public Dictionary<int, s_ElephantShop_Data> _elephantshop_DB = [];
     public s_ElephantShopAd elephantShopAd;
     public int goblin_order_save_index;
 
