@@ -82,6 +82,6 @@ public sealed partial class Player
         {
             population = UserDataManager.Instance.GetCurrentPopulation,
             populationLimit = UserDataManager.Instance.GetTotalPopulationLimit,
-            capacity = GameDataManager.Instance.UserStorageMax,
+            capacity = GameDataManager.Instance.userStorageMax,
         };
 }

@@ -18,7 +18,7 @@ public sealed class UnitJourneys
         using var player = Play.As(Saves.Fresh);
         Assert.Equal(TownPlans.Starting.Count, player.Units.Count);
         Assert.Same(player.Unit(Buildings.Castle).Object, GameDataManager.Instance.castleFieldUnit);
-        Assert.Equal(new Upgrade(Buildings.Warehouse, 1).Capacity, GameDataManager.Instance.UserStorageMax);
+        Assert.Equal(new Upgrade(Buildings.Warehouse, 1).Capacity, GameDataManager.Instance.userStorageMax);
         Assert.Equal(11, ShownShape(player.UnitAt(36, 11)));
     }
 
@@ -93,7 +93,7 @@ public sealed class UnitJourneys
         var (gold, population, units) = (Purse.GetGold, Purse.GetCurrentPopulation, player.Units.Count);
         player.Upgrade(player.Unit(Buildings.Warehouse));
         Assert.Equal(gold - new Upgrade(Buildings.Warehouse, 6).Costs[0].Amount, Purse.GetGold);
-        Assert.Equal(new Upgrade(Buildings.Warehouse, 7).Capacity, GameDataManager.Instance.UserStorageMax);
+        Assert.Equal(new Upgrade(Buildings.Warehouse, 7).Capacity, GameDataManager.Instance.userStorageMax);
 
         player.Upgrade(player.Unit(Buildings.CatTreeFlats));
         Assert.Equal((units - 1, population), (player.Units.Count, Purse.GetCurrentPopulation));

@@ -103,7 +103,7 @@ sealed partial class Climber
 
     int Filled => GameDataManager.Instance.MaterialInvenFullCount();
 
-    int Room => GameDataManager.Instance.UserStorageMax;
+    int Room => GameDataManager.Instance.userStorageMax;
 
     bool IsWarehouseFilling => Filled >= Room * RoomBeforeUpgrade;
 

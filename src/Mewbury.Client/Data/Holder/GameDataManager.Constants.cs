@@ -178,7 +178,7 @@ public partial class GameDataManager
         get => user_max_level;
         set => user_max_level = value;
     }
-    public int UserStorageMax { get; set; }
+    public int userStorageMax;
 
     /// <summary>Opens one more sale slot, if there is one, and gives the new number.</summary>
     public int Add_sellmaterial_init_slot =>

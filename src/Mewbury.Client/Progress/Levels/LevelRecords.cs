@@ -28,4 +28,7 @@ public struct s_SelectLevelUp()
     public int now_exp_max;
     public LevelUp_Data Reward_LevelUp_Data = new();
     public List<s_StructNameInfo> struct_name_list = [];
+
+    /// <summary>How much the level unlocks: nothing, up to three buildings, or four and more.</summary>
+    public int struct_box_type;
 }

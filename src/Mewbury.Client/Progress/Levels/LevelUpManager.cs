@@ -11,6 +11,12 @@ public partial class LevelUpManager
     const int CloseButtonFrames = 4;
     const int MidCloseButtonFrames = 6;
 
+    /// <summary>The kinds of unlock box: up to three buildings fit the small one.</summary>
+    const int FewUnlocks = 3;
+    const int NothingUnlocked = 0;
+    const int FewUnlocked = 1;
+    const int ManyUnlocked = 2;
+
     /// <summary>While this many frames are left to wait, a screen cannot be closed.</summary>
     const int LockedFrames = 5;
 
@@ -153,6 +159,7 @@ public partial class LevelUpManager
         yield return Wait.Seconds(StepSeconds);
         selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
         tot_page_cnt = (selectLevel.struct_name_list.Count + UnlocksPerPage - 1) / UnlocksPerPage;
+        selectLevel.struct_box_type = BoxTypeOf(selectLevel.struct_name_list.Count);
         is_crate_item = false;
         if (Ui.IsShown(e_UiPanel.ADLoadFail))
             Ui.CloseUiPanelGameObj(Ui.GetUiPanelArr(e_UiPanel.ADLoadFail)!);
@@ -189,6 +196,14 @@ public partial class LevelUpManager
         );
         return screen;
     }
+
+    public static int BoxTypeOf(int unlockCount) =>
+        unlockCount switch
+        {
+            0 => NothingUnlocked,
+            <= FewUnlocks => FewUnlocked,
+            _ => ManyUnlocked,
+        };
 
     /// <summary>True once the wait for the close button is over.</summary>
     bool CountDownToClose()

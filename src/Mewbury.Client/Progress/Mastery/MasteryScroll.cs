@@ -19,6 +19,10 @@ public sealed class MasteryScroll : VqScroll
             (b.fUnit.masteryLevel >= MasteryItem.Grades, b.masterySortNum)
         );
 
+    /// <summary>By the sort numbers alone, whatever the grades.</summary>
+    public static int CompareBySortNumLow(s_FieldUnitMasteryData a, s_FieldUnitMasteryData b) =>
+        a.masterySortNum.CompareTo(b.masterySortNum);
+
     public void StartMasteryScroll(int att_type)
     {
         HideTooTip();

@@ -40,6 +40,9 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
     public float m_NowTouchDistance;
     public bool _DualTouched;
     public bool _DualTouching;
+
+    /// <summary>How many fingers were down when the pinch was last looked at.</summary>
+    public int _oldTouchCount;
     public SelectObject selectObj = new();
     public SelectObject selectObjNew = new();
     public SelectObject selectObjTarget = new();
@@ -189,6 +192,8 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
             obj_TouchPos_Change |= Pointer.TouchCount == 1 && _DualTouching;
             (m_OldTouchDistance, _DualTouched) = (0, false);
         }
+        if (Pointer.TouchCount > 0 && !State.activeForceMoveLockDragTuto)
+            _oldTouchCount = Pointer.TouchCount;
     }
 
     void Pinch(float distance)

@@ -180,13 +180,18 @@ public sealed partial class UIMain
             "Right_3",
             -86,
             -340,
-            starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
-            periodPackageBtnTrf = Anchor(
-                "PeriodPackage",
+            periodPackageTr = Anchor(
+                "PackageShortcuts",
                 0,
                 0,
-                periodPackageAniObj = periodPackageBtn = Shortcut(out periodPackageTexture, null),
-                periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
+                starterPackageObj = starterPackageTrf = starterPackageBtn = Shortcut(out starterPackageTexture, null),
+                periodPackageBtnTrf = Anchor(
+                    "PeriodPackage",
+                    0,
+                    0,
+                    periodPackageAniObj = periodPackageBtn = Shortcut(out periodPackageTexture, null),
+                    periodTimeObj = Tag(out periodTimeLabel, Tone.Info).At(0, -ShortcutSize / 2).Hidden()
+                )
             ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
             gBannerObj = Spot("Banner").At(-100, -140).Hidden(),

@@ -13,6 +13,9 @@ public sealed partial class UIMain
 
     bool elephantShopAlramPlay;
 
+    /// <summary>Whether a notice icon is wanted; kept for whoever asks, no icon follows it.</summary>
+    public bool noticeIconFlag;
+
     static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
 
     /// <summary>Marks the achievement building while a reward waits there.</summary>
@@ -70,6 +73,8 @@ public sealed partial class UIMain
     }
 
     public void StartToastPopupCastleSkinEnd() => castleSkinToast.StartCastleSkinToastPopup();
+
+    public void SetNoticeFlag(bool state) => noticeIconFlag = state;
 
     public void SetNoticeInit() =>
         Hide(noticeIcon, noticeIconTrain, noticeWhaleShopIcon, friendHelpBubble, noticeElephantShopIcon);

@@ -62,7 +62,7 @@ public sealed partial class UIMain
     public Node gMotivationTrf = null!, gBannerObj = null!, gTimeSaleObj2 = null!;
     public Label periodTimeLabel = null!;
     Button periodPackageBtn = null!, starterPackageBtn = null!, newbieDailyBtn = null!, fbInterBtn = null!;
-    Node starterPackageTrf = null!, periodPackageBtnTrf = null!, periodPackageAniObj = null!, periodTimeObj = null!;
+    Node periodPackageTr = null!, starterPackageTrf = null!, periodPackageBtnTrf = null!, periodPackageAniObj = null!, periodTimeObj = null!;
     Label gPiggyBankLabel = null!;
     Sprite gPiggyBankSprite = null!;
     Node fbInterGObj = null!;

@@ -37,6 +37,8 @@ public sealed partial class FieldUnitObject
         }
         var product = fieldUnit.pMtrlData[_slotIndex];
         var slotOnScreen = SlotOnScreen(_slotIndex);
+        var startTarget = slotOnScreen.OrNull() ?? fieldUnit.Model;
+        bool uiTargetState = slotOnScreen.Exists();
         var harvest = new s_RewardItemData(Mater, product.product_id, product.product_material);
         Drop(harvest, FirstIcons);
 
@@ -53,8 +55,13 @@ public sealed partial class FieldUnitObject
             fieldUnit.Object.FieldUnitProductStart(false, false);
         }
 
-        void Drop(s_RewardItemData item, e_FieldBalloonGroup group) =>
-            Fly(item, group, slotOnScreen.OrNull() ?? fieldUnit.Model, slotOnScreen.Exists());
+        // A slot that closed meanwhile hands the later icons back to the unit.
+        void Drop(s_RewardItemData item, e_FieldBalloonGroup group)
+        {
+            if (!startTarget.Exists())
+                (startTarget, uiTargetState) = (fieldUnit.Model, false);
+            Fly(item, group, startTarget, uiTargetState);
+        }
     }
 
     /// <summary>Books the rewards and flies them one after the other.</summary>
