@@ -155,6 +155,7 @@ public partial class LevelUpManager
         (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = _LevelUp_List[0];
         _LevelUp_List.RemoveAt(0);
         selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
+        RestartAnimation();
         selectLevel.work_state = LevelStep.Prepare;
         yield return Wait.Seconds(StepSeconds);
         selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
@@ -205,6 +206,9 @@ public partial class LevelUpManager
             _ => ManyUnlocked,
         };
 
+    /// <summary>Each sequence starts its animation steps afresh; the timer stays with the screen that shows.</summary>
+    void RestartAnimation() => selectLevel.ani_do_state = 0;
+
     /// <summary>True once the wait for the close button is over.</summary>
     bool CountDownToClose()
     {
@@ -253,6 +257,7 @@ public partial class LevelUpManager
 
     IEnumerator RunMidLevel()
     {
+        RestartAnimation();
         selectLevel.work_state_mid = LevelStep.WaitAndShow;
         yield return Wait.Seconds(StepSeconds);
         do yield return Wait.Seconds(StepSeconds);
