@@ -18,6 +18,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     const int FingerDirection = 4;
     const string CatChangeEffect = "Eff_ChangeChar";
     const string OpenListStep = "OpenHeroList";
+    const float SkillLineSpacing = 36;
 
     public s_UserHeroData _userData;
 
@@ -132,6 +133,19 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         heroSetCompleteEffect = UnitEffects.Spawn(CatChangeEffect, cat.Position);
         heroSetCompleteEffect?.SetParent(cat);
         heroSetCompleteEffect?.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Shows the first <paramref name="count"/> skill lines, at most three, centred on each other at <paramref name="start_x"/>.</summary>
+    public void SkillLabelReposition(int count, float start_x)
+    {
+        CostRow[] lines = [buffSkill_L1, buffSkill_L2, buffSkill_L3];
+        var top = -(SkillLineSpacing * count - SkillLineSpacing) / 2;
+        foreach (var (k, line) in lines.Index())
+        {
+            line.SetActive(k < Math.Min(count, lines.Length));
+            if (line.Node.IsActive)
+                line.Node.LocalPosition = new Vector3(start_x, top + SkillLineSpacing * k, 0);
+        }
     }
 
     public void NpcInteractionCheck() =>

@@ -10,10 +10,14 @@ public sealed partial class UICookBookPopup
     ItemCell[] upgradeItemList = null!;
     UpgradeOffers offers = null!;
 
+    /// <summary>The dark area around the popup, and the popup's own back: touching either puts the item tooltip away.</summary>
+    Button blockObj = null!;
+    Widget mainBlockObj = null!;
+
     [Template(PanelNames.Folder + "UIPanelCookBookPopup")]
     Node Layout()
     {
-        return Popup(
+        var dialog = Popup(
             Texts.RecipeBook,
             860,
             ExitBtnClick,
@@ -36,5 +40,9 @@ public sealed partial class UICookBookPopup
             Button(Texts.LearnRecipe, Tone.Go, UpgardeItemInsertCheck, "open-book").Named("UpgradeButton"),
             offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick)
         );
+        (blockObj, mainBlockObj) = (dialog.Backdrop, dialog.Body);
+        blockObj.Clicked = () => BlockObjClick(blockObj);
+        mainBlockObj.Node.Listen().Clicked = MainBlockClick;
+        return dialog;
     }
 }

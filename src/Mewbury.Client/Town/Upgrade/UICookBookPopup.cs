@@ -114,6 +114,16 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
 
     public void AndroidBackBtnClick() => UICookBookExit();
 
+    public void MainBlockClick(Node touched) => HideTooltipIfShown();
+
+    public void BlockObjClick(Node touched) => HideTooltipIfShown();
+
+    static void HideTooltipIfShown()
+    {
+        if (Ui.IsItemTooltipShown)
+            Ui.HideItemTooltip();
+    }
+
     public void SystemCloseCall() => UICookBookExit();
 
     void Start(FieldUnit unit)

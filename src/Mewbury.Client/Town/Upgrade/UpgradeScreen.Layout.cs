@@ -20,7 +20,7 @@ public abstract partial class UpgradeScreen
 
     protected Node costGroup = null!;
     Node userLVInfo = null!,
-        dropHint = null!,
+        needMtrlLabel = null!,
         upgradeTooltip = null!;
     Label userLVInfoLabel = null!,
         tooltipItemNameLabel = null!,
@@ -38,7 +38,7 @@ public abstract partial class UpgradeScreen
             SiteHeight,
             Sprite(Skin.Tile, 0, 0).Tinted(Theme.Meadow).Stretch(),
             buildingPicture = Picture(380).Nudged(0, 18),
-            dropHint = Outlined(Texts.DragCostsHere, 28).At(Pivot.Bottom, 0, 10)
+            needMtrlLabel = Outlined(Texts.DragCostsHere, 28).At(Pivot.Bottom, 0, 10)
         );
         dragArea = site.Named(DropAreaName).With(out HitArea _).Node;
         UpgradeBtn = Button(Texts.UpgradeButton, Tone.Go, onUpgrade, "up-arrow")

@@ -166,7 +166,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
         buildingPicture.Texture = PictureOf(unit);
         upgradeTooltip.SetActive(false);
         costGroup.SetActive(unit.IsUpgrage());
-        dropHint.SetActive(unit.IsUpgrage() && TakesDrops);
+        needMtrlLabel.SetActive(unit.IsUpgrage() && TakesDrops);
         maxLevelLabel.SetActive(!unit.IsUpgrage());
         UpgradeBtn.Interactable = UpgradeBill.HasLevelFor(unit);
         userLVInfo.SetActive(!UpgradeBtn.Interactable && unit.IsUpgrage());

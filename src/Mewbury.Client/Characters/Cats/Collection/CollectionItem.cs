@@ -51,6 +51,15 @@ public sealed class CollectionItem : Component
         gRewardCheckObj.SetActive(isClaimed);
     }
 
+    /// <summary>Marks the set as claimed when this row shows it.</summary>
+    public void CallBackReward(sCollectionUIData row)
+    {
+        if (row.index != gCollectionUIData.index)
+            return;
+        gRewardBtn.SetActive(false);
+        gRewardCheckObj.SetActive(true);
+    }
+
     static void ShowMember(sCollectionItem place, eCollectionType type, int member)
     {
         place.itemObj.SetActive(member != 0);

@@ -80,7 +80,7 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
 
     public void CallBackRewardToServer(s_RewardItemData reward)
     {
-        gWrapContent.Refill();
+        gWrapContent.Node.AllInChildren<CollectionItem>().ForEach(item => item.CallBackReward(gRewardUIData));
         CheckTabDot();
         FieldDropItemPrefab.FlyToCounter(Node, reward).ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
     }
