@@ -219,6 +219,31 @@ public class FieldObjectTests
     }
 
     [Fact]
+    public void The_wanderers_test_routine_strays_within_five_cells_and_rests_on_arrival()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var walker = Assets.Instantiate(FieldNpcObject.Monster);
+        walker.Position = new(30, 0, -10);
+        walker.Add<FieldNpcObject>();
+        var dummy = walker.Add<Dummy_AI>();
+        player.Step();
+        dummy.Enabled = false;
+
+        for (int frame = 0; frame < 61 && dummy.npcAniState == WanderingAI.NpcAniState.idle; frame++)
+            dummy.Do_AI_Test();
+        var target = dummy.fieldNpc.targetPositon;
+        Assert.Equal(WanderingAI.NpcAniState.walk, dummy.npcAniState);
+        Assert.InRange(target.X, 25, 34);
+        Assert.InRange(target.Z, -15, -6);
+
+        dummy.Do_AI_Test();
+        Assert.Equal(WanderingAI.NpcAniState.walk, dummy.npcAniState);
+        walker.Position = target;
+        dummy.Do_AI_Test();
+        Assert.Equal((WanderingAI.NpcAniState.idle, true), (dummy.npcAniState, dummy.fieldNpc.move_OK));
+    }
+
+    [Fact]
     public void A_warrior_fells_a_monster_and_its_generator_counts_the_death()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -53,6 +53,9 @@ public sealed partial class UIBuilding
         categorySubTitle = null!,
         storageCountLabel = null!;
     BalanceBar balances = null!;
+
+    /// <summary>The gold that swells and settles when a sale pays.</summary>
+    ScaleTween goldTweenScale = null!;
     SlidingMessage message = null!;
 
     [Template(PanelNames.Folder + "UIPanelBuilding")]
@@ -97,6 +100,12 @@ public sealed partial class UIBuilding
         dialog.Holding(
             (balances = BalanceBar.Build()).Edge(Pivot.TopLeft, 48, -26),
             (message = SlidingMessage.Build()).At(0, 0)
+        );
+        goldTweenScale = balances.goldObj.Add<ScaleTween>();
+        (goldTweenScale.From, goldTweenScale.Duration, goldTweenScale.Enabled) = (
+            new(GoldPulseScale),
+            GoldPulseSeconds,
+            false
         );
         dialog.CloseButton.Named("UnitShopExit");
         titleLabel = dialog.Title;

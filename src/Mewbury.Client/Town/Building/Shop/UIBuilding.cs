@@ -9,6 +9,8 @@ public sealed partial class UIBuilding : AnimatedPanel
 {
     const float ShownZ = -1000;
     const float AwayY = -1500;
+    const float GoldPulseScale = 1.3f;
+    const float GoldPulseSeconds = 0.3f;
     public const int VisitorGuide = 127;
 
     public FieldUnitShopData_DB? _shopData;
@@ -32,6 +34,7 @@ public sealed partial class UIBuilding : AnimatedPanel
     {
         UIMain.Current.UiPanelAlpha(0, false);
         balances.Watch();
+        StopGoldPulse();
         SetGuidFieldCitizenActive(false);
         TabBoxActiveSet();
         StorageCountSet();
@@ -126,7 +129,13 @@ public sealed partial class UIBuilding : AnimatedPanel
         if (!Node.IsActive)
             return;
         RefreshCard(curSellDecoObj, refillsStorage: true);
-        balances.goldObj.Bounce(0.3f);
+        goldTweenScale.Restart();
+    }
+
+    void StopGoldPulse()
+    {
+        goldTweenScale.Enabled = false;
+        goldTweenScale.Node.LocalScale = Vector3.One;
     }
 
     IEnumerator BuildingMenuActiveMoveCor(bool moveState, float delayTime, bool item_update)

@@ -6,16 +6,6 @@ namespace Mewbury.Client.Town;
 /// <summary>The mind of a field NPC: a decision and a movement each frame, and the search and walk of a path.</summary>
 public abstract class NpcAI(string controller, float speed) : Component
 {
-    public enum NpcAniState
-    {
-        idle,
-        turn,
-        walk,
-        attack,
-        damaged,
-        die,
-    }
-
     protected const string Walk = "Walk";
     protected const string Produce = "Produce";
     protected const float Arrived = 0.1f;
@@ -26,11 +16,13 @@ public abstract class NpcAI(string controller, float speed) : Component
 
     public FieldNpc fieldNpc = null!;
     public StateAnimator avatar = null!;
-    public NpcAniState npcAniState;
 
     protected bool HasTurned => Math.Abs(Quaternion.Dot(Node.Rotation, fieldNpc.cur_rotation)) > SameRotation;
     protected bool IsAtTarget => Vector3.Distance(Node.Position, fieldNpc.targetPositon) <= Arrived;
-    CFindPath Path => fieldNpc.m_findpath;
+    protected CFindPath Path => fieldNpc.m_findpath;
+
+    /// <summary>The animation state says that the NPC walks.</summary>
+    protected abstract bool IsWalking { get; }
 
     public virtual void SetUnitWork(RC_WORK_MODE mode)
     {
@@ -45,7 +37,7 @@ public abstract class NpcAI(string controller, float speed) : Component
 
     protected virtual void Do_Action()
     {
-        if (npcAniState != NpcAniState.walk || fieldNpc.move_OK)
+        if (!IsWalking || fieldNpc.move_OK)
             return;
         Turn();
         Node.Position += Node.Forward * Clock.Delta * fieldNpc.moveSpeed;
@@ -81,9 +73,13 @@ public abstract class NpcAI(string controller, float speed) : Component
 
     protected void SetWalking(bool walks)
     {
-        (npcAniState, fieldNpc.move_OK) = (walks ? NpcAniState.walk : NpcAniState.idle, !walks);
+        ShowWalking(walks);
+        fieldNpc.move_OK = !walks;
         avatar.SetFlag(Walk, walks);
     }
+
+    /// <summary>Puts the animation state to walking, or back to idle.</summary>
+    protected abstract void ShowWalking(bool walks);
 
     protected void Turn()
     {

@@ -5,10 +5,31 @@ namespace Mewbury.Client.Town;
 /// <summary>A mind that idles for a second, and then thinks of somewhere nearby.</summary>
 public abstract class WanderingAI(string controller, NPC_WORKSTATE assignment) : NpcAI(controller, speed: 2)
 {
+    public enum NpcAniState
+    {
+        idle,
+        walk,
+        run,
+        produce,
+        attack,
+        damage,
+        death,
+    }
+
     protected const int IdleFrames = 61;
     const int Range = 5;
 
+    /// <summary>The trial walk of the test routine, which it searches and throws away.</summary>
+    static readonly (int X, int Y) TrialFrom = (24, 8),
+        TrialTo = (19, 8);
+
+    public NpcAniState npcAniState;
+
     protected static int Stray => Dice.Range(-Range, Range);
+
+    protected override bool IsWalking => npcAniState == NpcAniState.walk;
+
+    protected override void ShowWalking(bool walks) => npcAniState = walks ? NpcAniState.walk : NpcAniState.idle;
 
     protected override void OnFirstFrame()
     {
@@ -32,6 +53,31 @@ public abstract class WanderingAI(string controller, NPC_WORKSTATE assignment) :
     }
 
     protected bool HasIdled() => (fieldNpc.wait_Count = (fieldNpc.wait_Count + 1) % IdleFrames) == 0;
+
+    /// <summary>A test of the wanderer without its modes: it idles, strays a few cells, and ends any production.</summary>
+    public void Do_AI_Test()
+    {
+        switch (npcAniState)
+        {
+            case NpcAniState.idle when HasIdled():
+                npcAniState = NpcAniState.walk;
+                avatar.SetFlag(Walk, true);
+                fieldNpc.targetPositon = new(
+                    MathF.Floor(Node.Position.X) + Stray,
+                    0,
+                    MathF.Floor(Node.Position.Z) + Stray
+                );
+                Path.FindPath(TrialFrom.X, TrialFrom.Y, TrialTo.X, TrialTo.Y);
+                break;
+            case NpcAniState.walk when IsAtTarget:
+                (fieldNpc.move_OK, npcAniState) = (true, NpcAniState.idle);
+                break;
+            case NpcAniState.produce when HasIdled():
+                npcAniState = NpcAniState.idle;
+                avatar.SetFlag(Produce, false);
+                break;
+        }
+    }
 }
 
 /// <summary>Walks from one random cell to the next.</summary>

@@ -19,6 +19,18 @@ public sealed record NpcTrade(
 /// <summary>A mind with a job: it turns, works, is hurt and falls. While it stands, it takes the job's next step.</summary>
 public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.Speed)
 {
+    public enum NpcAniState
+    {
+        idle,
+        turn,
+        walk,
+        attack,
+        damaged,
+        die,
+    }
+
+    public NpcAniState npcAniState;
+
     protected const string Attack = "Attack";
     protected const int FarewellLine = 74;
     protected const float LineSeconds = 2;
@@ -34,6 +46,10 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
     public string currentBaseState = "";
 
     bool IsBackToIdle => currentBaseState == idleState;
+
+    protected override bool IsWalking => npcAniState == NpcAniState.walk;
+
+    protected override void ShowWalking(bool walks) => npcAniState = walks ? NpcAniState.walk : NpcAniState.idle;
 
     public override void SetUnitWork(RC_WORK_MODE mode)
     {

@@ -16,6 +16,9 @@ public sealed class PopupWareNpcShopScroll : VqScroll
     int invenCount;
     int tutorialMtrlIndex;
 
+    /// <summary>The cell filled last.</summary>
+    public WareNpcShopItem? wareNpcShopItem;
+
     public void StartPopupWareNpcShopScroll(int tab)
     {
         npcShopMaterialList = Holder.NpcShopMaterialListByCategory(tab);
@@ -49,8 +52,10 @@ public sealed class PopupWareNpcShopScroll : VqScroll
         {
             int position = Math.Abs(index) * PerRow + column;
             cell.SetActive(position < invenCount);
-            if (position < invenCount)
-                cell.itemSet(npcShopMaterialList[position]);
+            if (position >= invenCount)
+                continue;
+            wareNpcShopItem = cell;
+            cell.itemSet(npcShopMaterialList[position]);
         }
     }
 
