@@ -7,6 +7,9 @@ public sealed class LineVisual : Visual
     public float Width { get; set; } = 0.02f;
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Whether what stands before the line hides it; unset, the camera decides.</summary>
+    public bool? TestsDepth { get; set; }
+
     public override Bounds WorldBounds
     {
         get
@@ -20,11 +23,14 @@ public sealed class LineVisual : Visual
 
     public override void Draw(DrawList list)
     {
+        var cameraTestsDepth = list.QuadsTestDepth;
+        list.QuadsTestDepth = TestsDepth ?? cameraTestsDepth;
         for (var i = 1; i < Points.Count; i++)
         {
             var along = (Points[i] - Points[i - 1]) / 2;
             var across = Vector3.Cross(along, list.CameraForward).Normalized() * (Width / 2);
             list.AddQuad(Texture.White, Points[i] - along, along, across, Rect.Unit, Tint);
         }
+        list.QuadsTestDepth = cameraTestsDepth;
     }
 }

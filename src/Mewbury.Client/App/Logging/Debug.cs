@@ -27,4 +27,22 @@ public static class Debug
     }
 
     public static void DebugBreak() => Break();
+
+    /// <summary>A line from one point of the town to another, white unless coloured, for one frame unless given seconds.</summary>
+    public static void DrawLine(
+        Vector3 start,
+        Vector3 end,
+        Color? color = null,
+        float duration = 0,
+        bool depthTest = true
+    ) => DebugLines.Line(start, end, color ?? Color.White, duration, depthTest);
+
+    /// <summary>A line from a point along a direction, as long as the direction.</summary>
+    public static void DrawRay(
+        Vector3 start,
+        Vector3 direction,
+        Color? color = null,
+        float duration = 0,
+        bool depthTest = true
+    ) => DrawLine(start, start + direction, color, duration, depthTest);
 }
