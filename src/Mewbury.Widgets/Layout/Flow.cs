@@ -15,6 +15,7 @@ public enum FlowKind
 public sealed class Flow : Element
 {
     int arrangedFor;
+    Vector2 arrangedSize;
     Pivot inherited = Pivot.Center;
 
     public FlowKind Kind { get; set; }
@@ -37,16 +38,18 @@ public sealed class Flow : Element
         : Kind == FlowKind.Column ? Vector2.UnitY
         : default;
 
-    /// <summary>Places the items now, without waiting for the end of the frame.</summary>
+    /// <summary>
+    /// Places the items now, without waiting for the end of the frame; those laid over it too when it was resized
+    /// since they were placed.
+    /// </summary>
     public void Refresh()
     {
         foreach (var item in Items(floating: false))
             if (item.Node.Get<Flow>() is { Hugs: true } inner)
                 inner.Refresh();
-        var before = Holder.Size;
         if (Hugs)
             Holder.Size = Vector2.Max(LeastSize, Measure(reserving: false));
-        Arrange(skipHidden: Enabled, floating: Holder.Size != before);
+        Arrange(skipHidden: Enabled, floating: Holder.Size != arrangedSize);
     }
 
     /// <summary>Sizes the widget around its items, keeping room for texts to come.</summary>
@@ -70,8 +73,12 @@ public sealed class Flow : Element
             );
         else
             LineUp(items, inside);
-        foreach (var item in floating ? Items(floating: true) : [])
-            Place(item, Holder.Area, Pivot.Center);
+        if (floating)
+        {
+            foreach (var item in Items(floating: true))
+                Place(item, Holder.Area, Pivot.Center);
+            arrangedSize = Holder.Size;
+        }
         arrangedFor = 0;
     }
 

@@ -36,6 +36,19 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void What_a_body_holds_follows_its_corner_when_game_code_resizes_the_body()
+    {
+        using var visit = Enter();
+        var cornered = Slot(60);
+        var popup = Popup("", 700, Nothing, Text("Meow"));
+        popup.Holding(cornered.Corner(Pivot.Bottom, 0, 10));
+        Show(popup);
+        popup.Body.Size += new Vector2(0, 200);
+        popup.Body.Node.Require<Flow>().Refresh();
+        Assert.Equal(AreaOf(popup.Body).Min.Y + 10, AreaOf(cornered).Center.Y, 0.5f);
+    }
+
+    [Fact]
     public void What_game_code_moves_stays_put_while_a_live_row_closes_up()
     {
         using var visit = Enter();

@@ -26,6 +26,10 @@ public partial class UIPanelOption
     Label guestLabel = null!;
     Sprite guestLabelObj = null!;
 
+    /// <summary>The background of the window, and its height while the advice to guests does not show.</summary>
+    Sprite backgroudSprite = null!;
+    int DEFAULT_HEIGHT;
+
     /// <summary>Marks on the link buttons.</summary>
     Sprite gMailConnect = null!;
     Sprite appleConnect = null!;
@@ -53,6 +57,13 @@ public partial class UIPanelOption
     const float LinkRewardSlot = 104;
     const float LinkRewardSlotStep = 60;
     const float PulseSeconds = 0.55f;
+
+    /// <summary>
+    /// The room between the advice to guests and what stands above it, and its height above the foot of the
+    /// background, where the window's own items end too.
+    /// </summary>
+    const float GuestNoticeMargin = 10;
+    const float GuestNoticeFoot = 48;
     static readonly Color ClaimOutlineOn = Color.Bytes(81, 153, 92);
     static readonly Color ClaimOutlineOff = Color.Bytes(113, 113, 113);
 
@@ -88,6 +99,12 @@ public partial class UIPanelOption
     void ShowGuestNotice()
     {
         guestLabelObj.Node.SetActive(guestLabelState);
+        // It grows downwards, so that the title stays where it was.
+        float height = DEFAULT_HEIGHT + (guestLabelState ? guestLabelObj.Size.Y + GuestNoticeMargin : 0);
+        float grown = height - backgroudSprite.Size.Y;
+        backgroudSprite.Size = backgroudSprite.Size with { Y = height };
+        backgroudSprite.Node.LocalPosition -= new Vector3(0, grown / 2, 0);
+        backgroudSprite.Node.Require<Flow>().Refresh();
         foreach (var pulse in (ScaleTween[])[gMailBtnTweenScale, appleBtnTweenScale])
             if (guestLabelState && !pulse.Enabled)
                 pulse.Restart();

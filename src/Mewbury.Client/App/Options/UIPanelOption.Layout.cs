@@ -35,9 +35,10 @@ public partial class UIPanelOption
             Texts.OptionsTitle,
             CancelBtnClick,
             Tabs(tabs, Well(Box(PageWidth, PageHeight, pages))),
-            VersionLine().Holding(guestLabelObj = GuestNotice().At(0, -96).Hidden())
+            VersionLine()
         );
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (window.BackdropFade, window.BodyFade, window.BodyScale);
+        HoldGuestNotice(window);
         cancelInputObject = Layer(Backdrop(clear: true)).Hidden();
         cancelInputObject.SetParent(window);
         BindButtons();
@@ -142,12 +143,17 @@ public partial class UIPanelOption
     }
 
     /// <summary>The advice to guests: a note under the tabs, for which the link buttons swell and shrink.</summary>
-    Sprite GuestNotice()
+    /// <summary>The advice to guests, at the foot of the background, which grows to make room for it.</summary>
+    void HoldGuestNotice(Dialog window)
     {
-        var notice = Toast(guestLabel = Outlined(size: 28));
+        backgroudSprite = (Sprite)window.Body;
+        backgroudSprite.Node.Require<Flow>().Alignment = Pivot.Top;
+        DEFAULT_HEIGHT = (int)backgroudSprite.Size.Y;
+        window.Holding(
+            guestLabelObj = Toast(guestLabel = Outlined(size: 28)).At(Pivot.Bottom, 0, GuestNoticeFoot).Hidden()
+        );
         gMailBtnTweenScale = Pulsing(gMailBtn);
         appleBtnTweenScale = Pulsing(appleBtn);
-        return notice;
     }
 
     static ScaleTween Pulsing(Button button)

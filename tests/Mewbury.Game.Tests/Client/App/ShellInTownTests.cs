@@ -36,6 +36,35 @@ public class ShellInTownTests
     }
 
     [Fact]
+    public void The_advice_to_guests_stands_in_the_options_window_which_grows_downwards_to_hold_it()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var plain = OptionsWindow(player, guestAdvice: false).Background;
+        var (background, advice) = OptionsWindow(player, guestAdvice: true);
+        Assert.Equal(plain.Max.Y, background.Max.Y, 0.01f);
+        Assert.True(background.Height > plain.Height);
+        Assert.True(advice.Min.Y > background.Min.Y && advice.Min.Y < plain.Min.Y, $"{advice} in {background}");
+        Assert.Empty(LayoutCheck.Problems());
+        Assert.Equal(plain, OptionsWindow(player, guestAdvice: false).Background);
+    }
+
+    static (Area Background, Area Advice) OptionsWindow(Player player, bool guestAdvice)
+    {
+        player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
+        var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
+        options.guestLabelState = guestAdvice;
+        options.UpdateButtonState();
+        player.Wait(0.5f);
+        var background = options.Node.AllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Body").WorldArea;
+        var advice = options
+            .Node.AllInChildren<Label>(includeInactive: true)
+            .Single(label => label.Text == Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab)))
+            .WorldArea;
+        player.Back();
+        return (background, advice);
+    }
+
+    [Fact]
     public void Reminders_are_handed_over_in_the_background_and_taken_back_on_return()
     {
         using var player = Play.As(Saves.Fresh);
