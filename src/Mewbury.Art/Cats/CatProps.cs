@@ -113,9 +113,9 @@ public static class CatProps
     public static readonly Model BeePet = new Model("bee").Add(
         Model.Looping(Animals.Bee().Scaled(.3), (0, .5, 0), 1.2, Move.Bob((0, .04, 0)))
     );
-    public static readonly Model BalloonPet = new Model("balloon").Add(
-        new Model("knot", Animals.Fish(Orange).Scaled(.3).Moved((0, .08, 0)))
-    );
+
+    /// <summary>A balloon with a cat's face, whose string is tied to its first child, the knot at its foot.</summary>
+    public static readonly Model BalloonPet = new Model("balloon").Add(new Model("knot", CatBalloon(Red)));
 
     /// <summary>A rounded square that faces -Z, to stand behind a portrait.</summary>
     public static Model Backdrop(double width, uint colour)
@@ -158,6 +158,19 @@ public static class CatProps
             Lasting("ef_footStep_" + ground, Puffs.Dust.Once(2).Sized(.2f).Tinted(colours));
         void Lasting(string name, params ParticleStyle[] layers) =>
             catalog.AddTemplate("effect/" + name, () => ParticleEffect.Lasting(layers));
+    }
+
+    static Shape CatBalloon(uint colour)
+    {
+        const double Radius = .12;
+        Point middle = (0, .035 + Radius, 0);
+        return new Shape()
+            .Lathe(0, Darker(colour, .15), 6, (0, 0), (.03, 0), (.012, .04), (0, .04))
+            .Ball(middle, (Radius, Radius * .94, Radius * .9), colour, 12)
+            .Add(Parts.Ears(.13, colour, .17), middle.Moved(0, Radius * .62, .01))
+            .Ball(middle.Moved(-.045, .05, .082), (.03, .022, .012), Lighter(colour, .8), 6)
+            .Pair(new Shape().Ball(middle.Moved(.038, .008, .1), (.011, .016, .006), Ink, 5))
+            .Ball(middle.Moved(0, -.018, .106), (.01, .007, .005), Pink, 4);
     }
 
     static Point Stacked(int box) => (1.1 * (1 - box), .22 * box, 0);

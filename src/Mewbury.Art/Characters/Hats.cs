@@ -12,8 +12,7 @@ public static class Hats
             new Shape().Tube((0, -.02, 0), .12, .16, White).Circle(new Shape().Ball((0, .19, .08), .1, White, 6), 5),
         ["hardhat"] = () =>
             new Shape().Tube((0, -.04, .03), .21, .025, Yellow).Dome((0, -.03, 0), (.18, .17, .18), Yellow),
-        ["cap"] = () =>
-            new Shape().Dome((0, -.04, 0), (.18, .14, .19), Blue).Ball((0, -.03, .19), (.13, .018, .12), Navy),
+        ["cap"] = () => Cap(Blue, Navy),
         ["beret"] = () =>
             new Shape().Ball((.03, .02, 0), (.2, .07, .2), Berry, 10).Tube((.03, .08, 0), .015, .05, Berry),
         ["sailor"] = () => new Shape().Tube((0, -.02, 0), .14, .06, Navy).Ball((0, .06, 0), (.19, .05, .19), White, 10),
@@ -26,6 +25,20 @@ public static class Hats
                 .Pair(new Shape().Rod((0, .03, .1), (.15, .06, .1), .02, Rose, 4)),
         ["flower"] = () => new Shape().Tilt(Nature.Bloom(Rose), (.13, -.02, .19), (55, 20, 0), 1.5),
     };
+
+    /// <summary>A peaked cap: a soft crown in panels, a band, a button on top, a badge and a stiff peak.</summary>
+    static Shape Cap(uint crown, uint trim)
+    {
+        var peak = new Shape()
+            .Slab(0, .022, trim, [.. Shape.Arc(-20, 200, 8).Select(point => (point.Radius * .15, point.Height * .13))])
+            .Turned((-78, 0, 0));
+        return new Shape()
+            .Lathe((0, -.05, 0), crown, 12, (.185, 0), (.19, .05), (.18, .1), (.14, .16), (.07, .19), (0, .2))
+            .Tube((0, -.055, 0), .192, .05, trim, 1, 12)
+            .Ball((0, .15, 0), (.03, .018, .03), trim, 6)
+            .Add(peak, (0, -.035, .16))
+            .Add(Parts.Paw(Gold), (0, .03, .178), 0, .08);
+    }
 
     static Shape Brimmed(double brim, double height, uint felt, uint ribbon) =>
         new Shape().Tube(0, brim, .02, felt, 1, 14).Tube(0, .125, height, felt).Tube((0, .02, 0), .132, .045, ribbon);

@@ -5,24 +5,52 @@ public static class Tools
 {
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Named = new Dictionary<string, Func<Shape>>
     {
-        ["hammer"] = () => Handle(.3).Cushion((0, .26, 0), (.11, .11, .22), Iron, .025),
+        ["hammer"] = () =>
+            Handle(.3, Red)
+                .Cushion((0, .24, 0), (.085, .085, .2), Steel, .025)
+                .Pair(new Shape().Tilt(new Shape().Tube(0, .048, .03, Iron, 1, 8), (.1, .282, 0), (0, 0, 90))),
         ["axe"] = () =>
-            Handle(.38)
+            Handle(.38, Red)
+                .Cushion((0, .28, 0), (.07, .1, .07), Iron, .02)
                 .Add(
-                    new Shape().Slab(0, .03, Steel, (-.04, -.04), (.15, -.09), (.15, .09), (-.04, .04)),
-                    (0, .31, 0),
+                    new Shape()
+                        .Slab(0, .026, Steel, [(0, -.035), .. Blade(.17, .1), (0, .035)])
+                        .Slab((0, 0, .004), .02, Lighter(Steel, .5), [(.12, -.09), .. Blade(.17, .1), (.12, .09)]),
+                    (0, .33, 0),
                     -90
                 ),
         ["pickaxe"] = () =>
-            Handle(.38)
-                .Rod((0, .36, 0), (0, .3, .22), .035, Steel, .2)
-                .Rod((0, .36, 0), (0, .3, -.22), .035, Steel, .2),
-        ["hoe"] = () => Handle(.48).Box((0, .45, .07), (.13, .025, .16), Steel),
-        ["knife"] = () => Handle(.07).Box((0, .07, .02), (.015, .22, .08), Steel),
-        ["ladle"] = () => Handle(.32).Ball((0, .35, .02), (.07, .08, .04), PaleWood),
-        ["rollingpin"] = () => Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood),
-        ["broom"] = () => Handle(.4).Tube((0, .36, 0), .04, .2, Straw, 2.4),
-        ["brush"] = () => Handle(.22).Ball((0, .26, 0), (.035, .07, .035), Rose, 6),
+            Handle(.38, Red)
+                .Cushion((0, .34, 0), (.06, .08, .08), Iron, .02)
+                .Cord(.026, Steel, (0, .36, 0), (0, .37, .12), (0, .33, .22), (0, .27, .28))
+                .Cord(.026, Steel, (0, .36, 0), (0, .37, -.12), (0, .33, -.22), (0, .27, -.28)),
+        ["hoe"] = () =>
+            Handle(.48)
+                .Rod((0, .46, 0), (0, .44, .075), .018, Iron)
+                .Tilt(new Shape().Cushion(0, (.14, .1, .022), Steel, .01), (0, .35, .08), (-18, 0, 0)),
+        ["knife"] = () =>
+            Handle(.07, Cocoa)
+                .Box((0, .06, 0), (.03, .025, .06), Steel)
+                .Slab((0, .085, 0), .015, Steel, (0, 0), (.035, 0), (.04, .12), (.02, .2), (0, .22), (-.01, .1))
+                .Turned((0, 90, 0)),
+        ["ladle"] = () =>
+            Handle(.34)
+                .Lathe((0, .33, .06), Wood, 8, (0, -.06), (.055, -.05), (.075, -.01), (.07, .01), (0, 0))
+                .Ball((0, .34, .06), (.06, .01, .06), Darker(Butter, .05), 8),
+        ["rollingpin"] = () =>
+            Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood, 1, 10).Disc((0, .341, 0), .05, Lighter(PaleWood, .3), 10),
+        ["broom"] = () =>
+            Handle(.4)
+                .Add(
+                    new Shape().Tube(0, .04, .24, Straw, 2.6, 8).Graded(Lighter(Straw, .25), Darker(Straw, .1)),
+                    (0, .34, 0)
+                )
+                .Tube((0, .37, 0), .052, .035, Red, 1, 8),
+        ["brush"] = () =>
+            Handle(.2, Rose)
+                .Tube((0, .19, 0), .024, .05, Steel, 1.1, 6)
+                .Lathe((0, .24, 0), Cream, 6, (.028, 0), (.034, .04), (0, .1))
+                .Cone((0, .3, 0), .013, .05, Rose, 5),
         ["rod"] = () => Handle(.7).Rod((0, .7, 0), (0, .45, .45), .005, White).Ball((0, .45, .45), .035, Red, 6),
         ["wateringcan"] = () => Props.WateringCan().Scaled(.8).Moved((0, -.1, .1)),
         ["umbrella"] = () => Handle(.85).Dome((0, .72, 0), (.42, .2, .42), Red, 8),
@@ -35,5 +63,14 @@ public static class Tools
     /// <summary>The basket in which cats carry goods, standing on the origin.</summary>
     public static Shape Basket() => Props.Basket(Orange).Scaled(.8);
 
-    static Shape Handle(double length) => new Shape().Tube((0, -.06, 0), .02, length + .06, Wood, 1, 6);
+    /// <summary>A wooden handle, with a painted grip at its foot where a colour is given.</summary>
+    static Shape Handle(double length, uint grip = 0)
+    {
+        var handle = new Shape().Tube((0, -.06, 0), .02, length + .06, Wood, 1, 6);
+        return grip == 0 ? handle : handle.Tube((0, -.07, 0), .026, .13, grip, 1, 6);
+    }
+
+    /// <summary>The curved cutting edge of a blade that reaches <paramref name="reach"/> and is twice as tall.</summary>
+    static IEnumerable<(double, double)> Blade(double reach, double half) =>
+        Shape.Arc(-50, 50, 6).Select(point => (reach - half + point.Radius * half, point.Height * half * 1.3));
 }

@@ -48,7 +48,7 @@ public static class EventModels
         new("E_buoy_001", 1, Large, () => Buoy(), Afloat),
         new(Chest, 1, Small, TreasureChest, Lid),
         new(Whale, 3, Large, () => Animals.Whale(), Afloat),
-        new(Dolphin, 2, Large, () => Animals.Whale().Scaled((.4, .45, .7)).Turned((0, 180, 0)), Afloat),
+        new(Dolphin, 2, Large, () => Animals.Dolphin(), Afloat),
         new(Ship, 3, Large, () => Boat(), Afloat),
     ];
 
@@ -90,9 +90,32 @@ public static class EventModels
             .Tube(0, .17, .85, Weathered, .6, 7)
             .Rod((0, .6, 0), (.36, 1.1, .1), .06, Weathered, .5)
             .Rod((0, .7, 0), (-.3, 1.25, -.1), .06, Weathered, .5);
-        return look == 1
-            ? tree.Ball((.32, 1.15, .1), (.36, .28, .36), 0xD99A3D).Ball((-.26, 1.32, -.1), (.42, .32, .42), 0xC9823A)
-            : tree.Add(Props.Log(.5, .07), (.1, 0, .35));
+        return look == 1 ? tree.Add(WildCrown()) : tree.Add(Props.Log(.5, .07), (.1, 0, .35));
+    }
+
+    /// <summary>An untended autumn crown, lumpy and russet, that has begun to drop its leaves.</summary>
+    static Shape WildCrown()
+    {
+        const uint Russet = 0xD99A3D;
+        const uint Fallen = 0xC9823A;
+        var crown = new Shape()
+            .Ball((.3, 1.14, .1), (.3, .25, .3), Russet, 9)
+            .Ball((-.26, 1.3, -.08), (.34, .28, .34), Russet, 9)
+            .Ball((.02, 1.48, .02), (.27, .22, .27), Russet, 9)
+            .Ball((.12, 1.22, -.3), (.24, .2, .24), Russet, 8)
+            .Ball((-.24, 1.08, .24), (.2, .17, .2), Russet, 8);
+        return Nature
+            .Sunlit(crown, Russet)
+            .Each(
+                3,
+                i =>
+                    new Shape().Tilt(
+                        Nature.Blade(Fallen, .05),
+                        Point.Around(i * 130 + 60, .55, .02),
+                        (85, i * 70, 0),
+                        .6
+                    )
+            );
     }
 
     static Shape Boulder(int look) => Weeds(.42).Add(Rubble(.36)).Add(Nature.Rock(look), 0, 30, look == 1 ? 1.5 : 1);
@@ -224,13 +247,61 @@ public static class EventModels
             .Ball((0, .9, 0), (.08, .1, .08), Lamplight, 8)
             .Cone((0, .98, 0), .11, .1, Red, 8);
 
-    static Shape Boat() =>
-        new Shape()
-            .Cushion(0, (1.1, .45, 2.4), Timber, .2)
-            .Box((0, .45, 0), (.9, .02, 2), PaleWood)
-            .Tube((0, .45, 0), .05, 1.7, DarkWood)
-            .Cushion((0, .9, -.08), (1.2, 1.05, .08), Cream, .03)
-            .Add(Props.Crate(), (0, .47, .6));
+    /// <summary>A little sailing ship with a blue hull, a cabin astern and a full sail bearing the town's paw.</summary>
+    static Shape Boat()
+    {
+        const double Length = 2.3;
+        const double Beam = 1;
+        const float SailWidth = 1.3f;
+        const float SailDrop = 1.05f;
+        var hull = new Shape()
+            .Cushion(0, (Beam, .55, Length), Navy, .22)
+            .Warped(point =>
+            {
+                double bow = Math.Max(0, point.Z / (Length / 2) - .25) / .75;
+                return new((float)(point.X * (1 - .75 * bow * bow)), (float)(point.Y + .12 * bow), point.Z);
+            })
+            .Painted(corner =>
+                corner.Position.Y > .44 ? Wood
+                : corner.Position.Y > .3 ? White
+                : Blue
+            );
+
+        // The same curved sheet twice, its columns running each way, so that it has a front and a back.
+        Shape Billow(int way) =>
+            Shape.Grid(
+                4,
+                uv =>
+                    (
+                        new(
+                            way * (uv.X - .5f) * SailWidth,
+                            -uv.Y * SailDrop,
+                            .2f * (1 - MathF.Pow(2 * uv.X - 1, 2)) * MathF.Sin(MathF.PI * uv.Y)
+                        ),
+                        Vector3.UnitZ
+                    )
+            );
+        var sail = new Shape()
+            .Add(Billow(1))
+            .Add(Billow(-1))
+            .Faceted()
+            .Painted(_ => Cream)
+            .Add(Parts.Paw(Red), (0, -.55, .215), 0, .34);
+        return new Shape()
+            .Add(hull)
+            .Box((0, .5, .05), (Beam - .2, .03, Length - .45), PaleWood)
+            .Box((0, .5, -.72), (.62, .38, .56), Plaster)
+            .Cushion((0, .86, -.72), (.74, .1, .68), Red, .04)
+            .Add(Parts.Porthole(.07), (-.31, .7, -.72), -90)
+            .Each(3, i => new Shape().Add(Parts.Porthole(.055), (-.44, .37, .55 - i * .42), -90))
+            .Tube((0, .5, .25), .045, 1.95, DarkWood, .8, 8)
+            .Beam((-.68, 1.8, .25), (.68, 1.8, .25), .05, DarkWood)
+            .Add(sail, (0, 1.78, .27), 0)
+            .Add(new Shape().Add(Parts.Flag(Red), 0, 90), (0, 2.4, .25))
+            .Rod((0, .62, 1.1), (0, .78, 1.55), .03, DarkWood)
+            .Add(Props.Crate().Scaled(.7), (.22, .52, .65), 15)
+            .Add(Props.Barrel(), (-.25, .52, .75), 0, .6);
+    }
 
     static Model TreasureChest()
     {

@@ -132,5 +132,17 @@ public static class Toys
             .Lathe(0, Teal, 10, (0, 0), (.13, 0), (.13, .3), (.05, .4), (.05, .5))
             .Tube((0, .48, 0), .045, .07, Wood);
 
-    static Shape Pail() => new Shape().Tube(0, .22, .3, Blue, .75).Ring((0, .03, 0), .22, .03, Yellow);
+    /// <summary>A beach pail with a rolled rim and a handle, full of sand, and its spade stuck in it.</summary>
+    static Shape Pail() =>
+        new Shape()
+            .Tube(0, .16, .3, Blue, 1.35, 12)
+            .Ring((0, .3, 0), .215, .025, Yellow, 12)
+            .Disc((0, .305, 0), .2, Sand, 12)
+            .Cord(
+                .014,
+                Yellow,
+                [.. Shape.Arc(0, 180, 6).Select(point => (Point)(point.Radius * .21, .3 + point.Height * .2, 0))]
+            )
+            .Rod((.03, .3, .04), (.1, .58, .1), .018, Red)
+            .Rod((.05, .6, .08), (.15, .56, .12), .022, Red);
 }

@@ -169,6 +169,37 @@ public static class Animals
                     .Ball((.54, .15, .1), (.2, .04, .12), Blue, 6)
             );
 
+    /// <summary>A dolphin leaping out of a splash, seen side on from the town.</summary>
+    public static Shape Dolphin()
+    {
+        const uint Skin = 0x74A6E8;
+        var body = new Shape()
+            .Ball(0, (.2, .23, .56), Skin, 12)
+            .Rod((0, -.05, .48), (0, -.08, .72), .075, Skin, .7, 8)
+            .Ball((0, -.08, .72), (.052, .05, .05), Skin, 6)
+            .Rod((0, 0, -.44), (0, .05, -.8), .13, Skin, .35, 8)
+            .Graded(Lighter(Skin, .6), Skin);
+        var fin = new Shape()
+            .Slab(0, .04, Darker(Skin, .1), (-.12, 0), (.14, 0), (-.1, .2), (-.16, .22))
+            .Turned((0, 90, 0));
+        var dolphin = body.Add(fin, (0, .18, -.05))
+            .Pair(
+                new Shape()
+                    .Tilt(new Shape().Ball(0, (.17, .025, .08), Darker(Skin, .1), 6), (.12, .06, -.84), (0, 30, 0))
+                    .Tilt(new Shape().Ball(0, (.13, .025, .07), Darker(Skin, .1), 6), (.2, -.12, .22), (0, 20, -30))
+                    .Ball((.11, .04, .44), .035, Ink, 5)
+                    .Ball((.1, -.05, .5), (.04, .02, .02), Rose, 4)
+            );
+        return new Shape()
+            .Tilt(dolphin, (0, .6, 0), (-22, -135, 0))
+            .Disc((0, .015, 0), .5, Foam, 14)
+            .Disc((0, .02, 0), .34, Lighter(Water, .5), 14)
+            .Each(
+                6,
+                i => new Shape().Ball(Point.Around(i * 60 + 20, .46, .06 + i % 3 * .07), (.05, .08, .05), Foam, 6)
+            );
+    }
+
     public static Shape Elephant() =>
         Legs(.24, .24, Steel)
             .Ball((0, .55, 0), (.42, .38, .5), Steel, 10)

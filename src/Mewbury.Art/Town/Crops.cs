@@ -7,24 +7,41 @@ static class Crops
 {
     const double Spacing = .56;
     const double RidgeHeight = .13;
+    const uint Cane = 0xC9D866;
+
+    /// <summary>The size of the crop on a field's marker.</summary>
+    const double MarkerFigure = .3;
+
+    /// <summary>The tallest that the seedlings of a bed just sown stand.</summary>
+    const double SownHeight = .2;
+
+    const double MarkerYaw = -45;
+
+    // The marker stands apart from the bed, whose height sets how tall a field is to a tap.
+    static readonly Point MarkerCorner = (-.8, .03, .8);
 
     [Structure("U_farmplot_001", 2, 2)]
     static Structure Plot() => new(Bed(Soil));
 
     [Structure("U_crop_wheat_001", 2, 2)]
-    static Structure Wheat() => Field(Tuft(), Sheaf(0xFFD23F), 4);
+    static Structure Wheat() =>
+        Field(Tuft(Lime, 3, 12, .025), Tuft(Lime, 6, 12, .03).Scaled((1, 1.5, 1)), Sheaf(0xFFD23F), perRow: 4);
 
     [Structure("U_crop_carrot_001", 2, 2)]
     static Structure Carrot() =>
         Field(
-            Tuft(),
-            new Shape().Lathe(0, Orange, 6, (.08, 0), (.125, .13), (.09, .2), (0, .21)).Add(Tuft(), (0, .18, 0), 0, .9),
-            4
+            Tuft(DarkLeaf, 4, 35, .03),
+            Tuft(DarkLeaf, 6, 38, .05).Disc((0, .005, 0), .07, Orange, 6),
+            new Shape()
+                .Lathe(0, Orange, 6, (.08, 0), (.125, .13), (.09, .2), (0, .21))
+                .Add(Tuft(DarkLeaf), (0, .18, 0), 0, .9),
+            perRow: 4
         );
 
     [Structure("U_crop_corn_001", 2, 2)]
     static Structure Corn() =>
         Field(
+            Tuft(Leaf, 2, 10, .05).Scaled((1, 1.3, 1)),
             Stalk(.35),
             Stalk(.7)
                 .Circle(
@@ -42,20 +59,23 @@ static class Crops
     [Structure("U_crop_strawberry_001", 2, 2)]
     static Structure Strawberry() =>
         Field(
+            Leaves(Leaf, 3, .05),
             Mound().Add(Bloom(White), (0, .2, 0)),
             Mound().Circle(new Shape().Lathe((0, .03, .17), Red, 5, (0, 0), (.085, .11), (.06, .17), (0, .18)), 4)
         );
 
     [Structure("U_crop_sugarcane_001", 2, 2)]
-    static Structure SugarCane() => Field(Stalk(.3), Canes(2, .035));
+    static Structure SugarCane() =>
+        Field(
+            new Shape().Tube(0, .03, .09, Cane, 1, 5).Add(Tuft(Leaf, 2, 30), (0, .08, 0), 0, .5),
+            Canes(2, .035).Scaled((1, .55, 1)),
+            Canes(2, .035)
+        );
 
     public static Shape Canes(int count = 3, double radius = .06) =>
         new Shape().Circle(
             new Shape()
-                .Each(
-                    3,
-                    i => new Shape().Tube((0, i * .22, 0), radius, .22, i % 2 == 0 ? 0xC9D866u : 0xA8C452u, 1.3, 5)
-                )
+                .Each(3, i => new Shape().Tube((0, i * .22, 0), radius, .22, i % 2 == 0 ? Cane : 0xA8C452u, 1.3, 5))
                 .Add(Tuft(Leaf, 3, 45), (0, .64, 0), 0, .8)
                 .Turned((7, 0, 0))
                 .Moved((0, 0, .07)),
@@ -65,20 +85,23 @@ static class Crops
     [Structure("U_crop_tomato_001", 2, 2)]
     static Structure Tomato() =>
         Field(
-            Vine(.25),
+            new Shape().Box(0, (.025, .26, .025), PaleWood).Add(Tuft(Leaf, 3, 40), 0, 0, .5),
+            Vine(.25).Ball((0, .2, .12), .04, Yellow, 5),
             Vine(.42).Each(4, i => new Shape().Ball(Point.Around(i * 100 - 90, .15, .14 + i % 2 * .2), .085, Red, 6))
         );
 
     [Structure("U_crop_potato_001", 2, 2)]
     static Structure Potato() =>
         Field(
-            Mound(),
-            Mound().Moved((0, .06, 0)).Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3)
+            new Shape().Dome(0, (.12, .05, .12), DarkSoil, 6).Add(Tuft(DarkLeaf, 3, 30), (0, .04, 0), 0, .5),
+            Mound(DarkLeaf).Each(3, i => new Shape().Add(Bloom(Lilac), Point.Around(i * 120, .09, .19), 0, .8)),
+            Mound(DarkLeaf).Moved((0, .06, 0)).Circle(new Shape().Ball((0, .05, .17), (.12, .08, .085), PaleWood, 5), 3)
         );
 
     [Structure("U_crop_catnip_001", 2, 2)]
     static Structure Catnip() =>
         Field(
+            Tuft(Teal, 4, 30, .06).Scaled(.6),
             Tuft(Teal, 5, 40, .08),
             Tuft(Teal, 6, 45, .09)
                 .Circle(new Shape().Tilt(new Shape().Ball((0, .33, 0), (.05, .16, .05), Purple, 5), 0, (14, 0, 0)), 3)
@@ -87,18 +110,26 @@ static class Crops
     [Structure("U_crop_grapes_001", 2, 2)]
     static Structure Grapes()
     {
-        var trellis = new Shape().Box(0, (.04, .55, .04), Wood).Ball((0, .55, 0), (.27, .1, .13), Leaf, 6);
+        var post = new Shape().Box(0, (.04, .55, .04), Wood);
+        var trellis = new Shape().Add(post).Ball((0, .55, 0), (.27, .1, .13), Leaf, 6);
         var bunch = new Shape().Lathe(0, Plum, 5, (0, 0), (.07, .08), (.06, .12), (.11, .2), (0, .29)).Faceted();
-        return Field(trellis, new Shape().Add(trellis).Pair(bunch.Moved((.14, .22, .08))));
+        return Field(
+            post.Scaled((1, .5, 1)).Add(Tuft(Leaf, 2, 50), (0, .2, 0), 0, .5),
+            trellis,
+            new Shape().Add(trellis).Pair(bunch.Moved((.14, .22, .08))),
+            turned: false
+        );
     }
 
     [Structure("U_crop_rice_001", 2, 2)]
-    static Structure Rice() => Field(Tuft(Lime, 5, 15, .03), Sheaf(Butter).Add(Tuft(Lime)), 4, Water);
+    static Structure Rice() =>
+        Field(Tuft(Lime, 5, 15, .03).Scaled(.6), Tuft(Lime, 5, 15, .03), Sheaf(Butter).Add(Tuft(Lime)), 4, Water);
 
     [Structure("U_crop_sunflower_001", 2, 2)]
     static Structure Sunflower() =>
         Field(
-            Stalk(.35),
+            Leaves(Lime, 2, .06).Tube(0, .012, .06, Leaf, 1, 4),
+            Stalk(.4).Ball((0, .43, 0), (.06, .05, .06), Lime, 6),
             Stalk(.62).Tilt(Bloom(Gold, Cocoa).Disc((0, .01, 0), .04, Cocoa, 7), (0, .66, .04), (50, -45, 0), 2.7),
             turned: false
         );
@@ -106,7 +137,8 @@ static class Crops
     [Structure("U_crop_melon_001", 2, 2)]
     static Structure Melon() =>
         Field(
-            Tuft(Leaf, 5, 65, .1),
+            Leaves(DarkLeaf, 2, .07),
+            Tuft(Leaf, 5, 65, .1).Add(Bloom(Yellow), (0, .08, .1), 0, .8),
             Tuft(DarkLeaf, 5, 72, .1)
                 .Add(
                     new Shape()
@@ -116,7 +148,11 @@ static class Crops
                 )
         );
 
-    static Structure Field(Shape young, Shape ripe, int perRow = 3, uint ground = Soil, bool turned = true)
+    /// <summary>
+    /// A bed of three ridges whose seedlings, young plants and ripe crop are each the crop's own, with a marker at its
+    /// front corner that shows the ripe crop in small, so that each crop is known at a glance from the day it is sown.
+    /// </summary>
+    static Structure Field(Shape sown, Shape young, Shape ripe, int perRow = 3, uint ground = Soil, bool turned = true)
     {
         Shape Planted(Shape plant) =>
             new Shape().Each(
@@ -133,11 +169,49 @@ static class Crops
                         Scatter.Between(1.1, 1.28, i, 1)
                     )
             );
-        var field = new Structure(Bed(ground).Add(Planted(Tuft(Lime, 2, 40, .11).Scaled(.5))));
+        var field = new Structure(Bed(ground).Add(Planted(Seedling(sown))));
+        field.Always.Add(
+            new Model("marker", Marker(ripe))
+            {
+                At = MarkerCorner,
+                Angles = (0, MarkerYaw, 0),
+                CastsShadow = true,
+            }
+        );
         field.Working.Add(new Model("young", Planted(young)));
         field.Finished.Add(Model.Looping(Planted(ripe), 0, 2.6, Move.Breathe((0, .03, 0))));
         return field;
     }
+
+    /// <summary>No taller than a seedling, so that a sown bed stays low and takes no taps meant for what is behind it.</summary>
+    static Shape Seedling(Shape sown)
+    {
+        var (low, high) = sown.Extent;
+        return sown.Scaled(Math.Min(1, SownHeight / (high.Y - low.Y)));
+    }
+
+    /// <summary>A stake with a painted board, on which the ripe crop stands in small.</summary>
+    static Shape Marker(Shape ripe)
+    {
+        var (low, high) = ripe.Extent;
+        double fit = MarkerFigure / Math.Max(high.Y - low.Y, Math.Max(high.X - low.X, high.Z - low.Z));
+        return new Shape()
+            .Box(0, (.05, .5, .05), PaleWood)
+            .Cushion((0, .32, 0), (.44, .34, .05), Wood, .02)
+            .Cushion((0, .345, .02), (.37, .27, .03), Cream, .015)
+            .Add(ripe.Scaled(fit).Moved((0, -low.Y * fit, 0)), (0, .36, .1));
+    }
+
+    /// <summary>Flat round leaves around a stem, as the first leaves of broad-leaved plants are.</summary>
+    static Shape Leaves(uint colour, int count, double size) =>
+        new Shape().Circle(
+            new Shape().Tilt(
+                new Shape().Ball((0, 0, size), (size * .8, size * .2, size), colour, 6),
+                (0, .03, 0),
+                (-15, 0, 0)
+            ),
+            count
+        );
 
     static Shape Bed(uint ground) =>
         new Shape()
@@ -163,7 +237,7 @@ static class Crops
             .Add(Tuft(Leaf, 3, 50, .06), (0, height * .25, 0))
             .Add(Tuft(Lime, 2, 35), (0, height * .7, 0), 60, .8);
 
-    static Shape Mound() => Sunlit(new Shape().Dome(0, (.19, .2, .19), Leaf, 7), Leaf);
+    static Shape Mound(uint leaves = Leaf) => Sunlit(new Shape().Dome(0, (.19, .2, .19), leaves, 7), leaves);
 
     static Shape Vine(double height) =>
         new Shape()

@@ -70,7 +70,16 @@ static class Paths
 
     [Structure("U_fence_picket_001", 1, 1)]
     static Structure PicketFence() =>
-        Fence(new Shape().Box(0, (.14, .46, .14), White).Ball((0, .52, 0), .08, White, 6), Parts.Pickets(.8, White));
+        Fence(
+            new Shape()
+                .Cushion(0, (.24, .07, .24), Stone, .025)
+                .Box((0, .05, 0), (.15, .36, .15), White)
+                .Box((0, .17, 0), (.17, .06, .17), Darker(White, .08))
+                .Cushion((0, .4, 0), (.21, .05, .21), White, .015)
+                .Pyramid((0, .45, 0), (.15, .06, .15), White)
+                .Ball((0, .54, 0), .055, Gold, 6),
+            Parts.Pickets(.8, White)
+        );
 
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
@@ -93,7 +102,12 @@ static class Paths
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
         Fence(
-            new Shape().Tube(0, .08, .5, Wood, 1, 7).Ring((0, .38, 0), .085, .03, Sand, 7),
+            new Shape()
+                .Tube(0, .12, .06, DarkStone, .85, 8)
+                .Tube(0, .075, .46, Timber, .9, 8)
+                .Dome((0, .46, 0), (.07, .05, .07), DarkWood, 8)
+                .Row(new Shape().Ring(0, .078, .026, Sand, 8), 3, (0, .3, 0), (0, .4, 0))
+                .Ring((0, .12, 0), .078, .02, Darker(Timber, .2), 8),
             new Shape().Cord(.025, Sand, (-.5, .38, 0), (-.2, .26, 0), (.2, .26, 0), (.5, .38, 0))
         );
 

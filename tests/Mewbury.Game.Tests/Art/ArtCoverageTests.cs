@@ -62,6 +62,29 @@ public sealed class ArtCoverageTests
     }
 
     [Fact]
+    public void Each_crop_has_colours_of_its_own_from_the_day_it_is_sown()
+    {
+        using var stage = new Stage();
+        var sown = Buildings
+            .All.Where(building => building.Kind == UnitKind.PlantedCrop)
+            .Select(building =>
+            {
+                var always = Assets.Instantiate(UnitModel.Folder + building.Model).Child(0).Child(0).Child(0);
+                var colours = always
+                    .AllInChildren<MeshVisual>()
+                    .SelectMany(visual => visual.Mesh!.Vertices)
+                    .Select(vertex => vertex.PackedColor)
+                    .ToHashSet();
+                return (building.Name, Colours: colours);
+            })
+            .ToList();
+
+        Assert.True(sown.Count >= 12);
+        foreach (var (name, colours) in sown)
+            Assert.DoesNotContain(sown, other => other.Name != name && other.Colours.SetEquals(colours));
+    }
+
+    [Fact]
     public void Every_good_cat_building_and_sound_has_its_asset()
     {
         string[] pictures =

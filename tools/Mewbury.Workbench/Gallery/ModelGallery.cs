@@ -8,6 +8,15 @@ sealed class ModelGallery(Studio studio)
     static readonly Color Meadow = Color.Hex(0x9BD860);
     static readonly Quaternion TownView = Rotations.Euler(30, 135, 0);
 
+    /// <summary>Models that are seen from elsewhere than the town's view, by the start of their names.</summary>
+    static readonly (string Start, Quaternion View)[] Framings =
+    [
+        // The night's visitors face -Z, towards the screens that show them.
+        ("character/Character_night_", Rotations.Euler(20, -30, 0)),
+        // A portrait's backdrop, square on. Both of its faces are alike, and this one has the sun.
+        ("Zir/BackPanel_3D", Rotations.Euler(0, 180, 0)),
+    ];
+
     readonly Findings findings = new();
 
     public int Run(NameFilter filter)
@@ -31,13 +40,22 @@ sealed class ModelGallery(Studio studio)
             var parts = model.AllInChildren<MeshVisual>();
             return parts.Count == 0 || model.GetInChildren<Widget>(includeInactive: true) is not null
                 ? null
-                : parts.Select(part => part.WorldBounds).Aggregate((all, part) => all.Including(part));
+                : Framed(parts);
         }
         catch (Exception failure)
         {
             findings.Add(path, failure.ToString());
             return null;
         }
+    }
+
+    /// <summary>Ground drawn without light, such as meadow, shore and sea, is framed only where nothing stands on it.</summary>
+    static Bounds Framed(IReadOnlyCollection<MeshVisual> parts)
+    {
+        var standing = parts.Where(part => part.IsLit).ToList();
+        return (standing.Count > 0 ? standing : parts)
+            .Select(part => part.WorldBounds)
+            .Aggregate((all, part) => all.Including(part));
     }
 
     static void RemoveBehaviour(Node model)
@@ -58,9 +76,11 @@ sealed class ModelGallery(Studio studio)
                 IsTwoSided = true,
             }
         );
-        var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = TownView };
+        var view = Framings.FirstOrDefault(framing => path.StartsWith(framing.Start)).View;
+        view = view == default ? TownView : view;
+        var eye = new Node("Camera") { Tag = Camera.MainTag, Rotation = view };
         eye.Position = bounds.Centre - eye.Forward * 60;
-        var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(TownView))).Extents;
+        var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view))).Extents;
         eye.Add(new Camera { Size = MathF.Max(seen.X, seen.Y) * Margin, Background = Meadow });
         stage.Wait(0.5f);
         return studio.Shoot(path);
@@ -70,7 +90,11 @@ sealed class ModelGallery(Studio studio)
     {
         var reach = under.Size.Length() * 3;
         MeshVertex Corner(int x, int z) =>
-            new(under.Centre.WithY(-0.01f) + new Vector3(x, 0, z) * reach, Vector3.UnitY, Meadow);
+            new(
+                under.Centre.WithY(MathF.Min(0, under.Min.Y) - 0.01f) + new Vector3(x, 0, z) * reach,
+                Vector3.UnitY,
+                Meadow
+            );
         return new([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
     }
 }

@@ -40,13 +40,28 @@ public static class FolkModels
             catalog.Add($"portrait_{name}_3D", () => CharacterRig.Portrait(look, Viewpoint.Front));
         }
         catalog.AddModel(PropFolder + "Hammer_001", () => Tools.Named["hammer"]());
-        catalog.AddModel(PropFolder + "Kart_Full", () => Cart().Ball((0, .05, .3), (.13, .09, .16), Paints.Orange));
+        catalog.AddModel(PropFolder + "Kart_Full", () => Cart().Add(Load(), (0, -.04, .3)));
         catalog.AddModel(PropFolder + "Kart_Empty", () => Cart());
     }
 
+    /// <summary>A little handcart pushed by its handle, which the paw holds at the origin.</summary>
     static Shape Cart() =>
         new Shape()
-            .Box((0, -.12, .3), (.32, .16, .4), Paints.Wood)
-            .Rod((0, 0, 0), (0, -.04, .12), .02, Paints.Wood)
-            .Pair(new Shape().Ball((.18, -.16, .3), (.025, .09, .09), Paints.Red));
+            .Block((0, -.17, .3), (.32, .13, .4), Paints.Wood, 1.15)
+            .Box((0, -.045, .3), (.3, .01, .4), Paints.Timber)
+            .Pair(new Shape().Box((.18, -.05, .3), (.03, .035, .47), Paints.PaleWood))
+            .Row(new Shape().Box(0, (.39, .035, .03), Paints.PaleWood), 2, (0, -.05, .08), (0, -.05, .52))
+            .Rod((0, 0, 0), (0, -.07, .1), .02, Paints.Timber)
+            .Rod((-.07, 0, 0), (.07, 0, 0), .022, Paints.Red)
+            .Pair(new Shape().Add(Props.Wheel(.085, Paints.Red), (.19, -.17, .32), 90));
+
+    /// <summary>Produce heaped in the cart.</summary>
+    static Shape Load() =>
+        new Shape()
+            .Ball((-.07, 0, -.08), .07, Paints.Orange, 6)
+            .Ball((.07, 0, -.06), .07, Paints.Red, 6)
+            .Ball((-.05, 0, .09), .065, Paints.Yellow, 6)
+            .Ball((.07, 0, .09), .065, Paints.Lime, 6)
+            .Ball((0, .07, 0), .07, Paints.Red, 6)
+            .Add(Nature.Tuft(Paints.Leaf, 3, 30), (0, .12, 0), 0, .35);
 }
