@@ -21,15 +21,22 @@ public static class ScreenGuides
         [
             Tour(
                 MainScreen,
-                Lit(new(-950, 530), new(520, 170), new(-930, 270), "Your level. The bar fills as you work."),
+                // Beside the quest cards, which lie under the level, and pointing at the end of its bar.
+                Lit(new(-950, 530), new(520, 170), new(-520, 250), "Your level. The bar fills as you work.") with
+                {
+                    GuideArrowPosition = new(-520, 344),
+                    TextSize = new(400, 110),
+                },
                 Lit(
                     new(-140, 530),
                     new(570, 100),
-                    new(-105, 330),
+                    new(0, 320),
                     "Coins pay for buildings, and gems hurry things along."
                 ) with
                 {
                     Resolution = ToEnd,
+                    GuideArrowPosition = new(110, 414),
+                    TextSize = new(440, 110),
                 },
                 Lit(new(-950, -350), new(190, 180), new(-945, -130), "Your quests. They always know what to do next.")
             ),

@@ -24,6 +24,16 @@ public sealed partial class Player
 
     public UIConv? Dialogue => UiManager.Instance.Shown<UIConv>(e_UiPanel.Conv);
 
+    /// <summary>The pointing hands in sight, of every guide.</summary>
+    public List<Node> Hands
+    {
+        get
+        {
+            Attend();
+            return [.. Controls.ShownHands().Select(hand => hand.Node)];
+        }
+    }
+
     /// <summary>Does what the tutorial shows until it is over, or until it has reached a step.</summary>
     public void FollowTutorial(int untilStep = int.MaxValue)
     {

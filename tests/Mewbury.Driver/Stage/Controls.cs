@@ -3,6 +3,8 @@ namespace Mewbury.Driver;
 /// <summary>What a player can see and reach of the current world's widgets.</summary>
 public static class Controls
 {
+    const string HandIcon = "backhand-index-pointing-up";
+
     /// <summary>Where on a control to try, as shares of its size: the middle, and then round it.</summary>
     static readonly Vector2[] Aims =
     [
@@ -74,6 +76,14 @@ public static class Controls
 
     static string Quoted(Label label) => $"\"{Markup.Strip(label.Text).ReplaceLineEndings(" ")}\"";
 
+    /// <summary>The pointing hands that the screen shows, whoever put them there.</summary>
+    public static IEnumerable<Sprite> ShownHands() =>
+        Node.Everywhere<Sprite>()
+            .Where(sprite =>
+                sprite is { IsRunning: true } && sprite.SpriteName.EndsWith(HandIcon, StringComparison.Ordinal)
+            )
+            .Where(sprite => IsOnScreen(UiRoot.WorldToScreen(sprite.WorldArea.Center)) && IsSeen(sprite.Node));
+
     static bool IsShown(Label label) =>
         label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 }
         && IsOnScreen(UiRoot.WorldToScreen(label.WorldArea.Center))
@@ -81,6 +91,12 @@ public static class Controls
 
     static bool IsUnfaded(Node? node) =>
         node is null || (node.Get<Panel>() is not { Alpha: <= 0 } && IsUnfaded(node.Parent));
+
+    static bool IsSeen(Node? node) =>
+        node is null
+        || (
+            node.Get<Panel>() is not { Alpha: <= 0 } && node.Get<Widget>() is not { Alpha: <= 0 } && IsSeen(node.Parent)
+        );
 
     static bool IsScrolledAway(Node control) =>
         control.GetInParents<ScrollView>() is { } list

@@ -216,6 +216,40 @@ public sealed class TutorialJourneys
         Assert.True(UiManager.Instance.GetUIProductDragState());
     }
 
+    [Fact]
+    public void After_the_lessons_one_finger_at_a_time_points_at_the_most_useful_thing()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial();
+        var cottage = player.Units.FindLast(unit => unit.unit_index == Buildings.BoxCottage.Index)!;
+        player.Until(
+            () => cottage.BuildOKIcon.Exists() && WorkBubble(player).Exists(),
+            "the cottage and a job wait",
+            90
+        );
+        Assert.NotEmpty(player.Tutorial.tutorialStartUnitInfoList);
+        AssertPointsAt(cottage.BuildOKIcon!);
+
+        player.Tap(cottage.BuildOKIcon!);
+        player.Wait(0.5f);
+        var board = player.Tutorial.tutorialStartUnitInfoList.Values.Single();
+        Assert.Equal(Buildings.OrderBoard.Index, board.unit_index);
+        AssertPointsAt(board.unit_finger);
+
+        player.Tap(player.Unit(Buildings.OrderBoard).Model);
+        player.Wait(0.5f);
+        Assert.All(player.Hands, hand => Assert.True(hand.IsWithin(player.Tutorial.finger!)));
+        player.FollowTutorial();
+        player.Back();
+        player.Until(() => WorkBubble(player).Exists(), "a job waits", 90);
+        AssertPointsAt(WorkBubble(player)!);
+
+        void AssertPointsAt(Node place) => Assert.True(Assert.Single(player.Hands).IsWithin(place), place.Path);
+
+        static Node? WorkBubble(Player player) =>
+            player.Tutorial.workGuideIconObj is { IsActiveInTree: true } bubble ? bubble : null;
+    }
+
     static int GoldOfAGraduate =>
         Balance.StartingGold
         + 200

@@ -93,6 +93,7 @@ public static class MissionViews
         finger.Get<Panel>()?.Depth = depth;
         finger.LocalScale = new(scale);
         finger.SetActive(true);
+        FingerTurns.Current.Take(finger, PointingGuide.NewButton);
         return finger;
     }
 

@@ -90,6 +90,7 @@ public sealed partial class TutorialManager
             PointAt(hand, fingerPos);
         }
         MoveFirstClickFingers();
+        FingerTurns.Current.Choose(managerPoints: TutorialState || Fingers.fingerList.Count > 0);
     }
 
     static void PointAt(Node hand, Vector3 townPoint) => hand.Position = Placing.TownToUi(townPoint) ?? hand.Position;

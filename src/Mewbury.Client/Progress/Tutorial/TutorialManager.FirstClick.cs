@@ -23,6 +23,7 @@ public sealed partial class TutorialManager
         if (tutorialStartUnitInfoList.Values.Any(entry => entry.unit_index == _unitIndex))
             return;
         var mark = AtDepth(Fingers.TutorialStartUnitFingerAniMotionClick(), FieldFingerDepth);
+        FingerTurns.Current.Take(mark, PointingGuide.FirstClick);
         tutorialStartUnitInfoList[KeyOf(fGuid)] = new(_unitIndex, Units.FieldUnitByGuid(fGuid)?.cur_Prefab, mark);
     }
 

@@ -42,6 +42,8 @@ public sealed partial class UIBuilOKQzScript : Component
         state.activeForceMoveLockDrag = false;
     }
 
+    protected override void OnEnabled() => FingerTurns.Current.Take(gTutorialFinger, PointingGuide.BuildComplete);
+
     protected override void OnUpdate() =>
         gTutorialFinger.SetActive(completeBtn.Node.IsActive && !TutorialManager.Instance.TutorialState);
 }

@@ -51,6 +51,7 @@ public partial class WorkGuideBubble : Component
         Node.SetActive(true);
         guideBalloon.SetActive(true);
         gFingerTrf.SetActive(Tutorial.workGuideFingerLevel >= UserDataManager.Instance.UserLevel);
+        FingerTurns.Current.Take(gFingerTrf, PointingGuide.WorkGuide);
         RestartDots();
         itemActive = true;
     }

@@ -9,10 +9,17 @@ public sealed class TutorialUiArrow : Component
     const int PictureAndText = 3;
     const int TextOnly = 4;
     const float QuarterTurn = 90;
+    const float TextSize = 36;
+
+    /// <summary>The room between the text and the edge of the plate behind it.</summary>
+    static readonly Vector2 PlateMargin = new(56, 36);
 
     public Sprite tutorialUiArrow = null!;
     public Label tutorialUiLabel = null!;
     public Picture tutorialUiImage = null!;
+
+    /// <summary>Behind the text, so that it reads on the darkened screen.</summary>
+    Sprite textPlate = null!;
     AlphaTween m_arrowTweenAlpha = null!;
     ScaleTween m_labelTweenScale = null!;
     ScaleTween m_imageTweenScale = null!;
@@ -34,14 +41,16 @@ public sealed class TutorialUiArrow : Component
         var parts = new TutorialUiArrow();
         parts.tutorialUiArrow = Icon().At(0, 0).WithTween(out parts.m_arrowTweenAlpha).Hidden();
         parts.tutorialUiImage = Picture(100).At(0, 0).WithTween(out parts.m_imageTweenScale).Hidden();
-        parts.tutorialUiLabel = Outlined(size: 40).At(0, 0).WithTween(out parts.m_labelTweenScale).Hidden();
+        parts.tutorialUiLabel = Heading(size: TextSize).At(0, 0);
+        parts.textPlate = Sprite(Skin.Plate, 0, 0).At(0, 0);
+        var note = Spot("Note", parts.textPlate, parts.tutorialUiLabel).WithTween(out parts.m_labelTweenScale).Hidden();
         parts.m_imageTweenScale.Ease = parts.m_labelTweenScale.Ease = Ease.Overshoot;
         (parts.arrowTransform, parts.labelTransform, parts.imageTransform) = (
             parts.tutorialUiArrow.Node,
-            parts.tutorialUiLabel.Node,
+            note.Node,
             parts.tutorialUiImage.Node
         );
-        parts.m_gameObject = Spot("Arrow", parts.tutorialUiArrow, parts.tutorialUiImage, parts.tutorialUiLabel).Node;
+        parts.m_gameObject = Spot("Arrow", parts.tutorialUiArrow, parts.tutorialUiImage, note).Node;
         return parts.m_gameObject.Add(parts);
     }
 
@@ -97,6 +106,9 @@ public sealed class TutorialUiArrow : Component
             CentreOf(info.text_postition, label.Size) - Vector3.UnitY * MathF.Ceiling(info.spacingY / 2f)
         );
         label.Align = info.text_allign_type is >= 1 and <= 3 ? (Align)(info.text_allign_type - 1) : Align.Center;
+        var printed = label.PrintedArea;
+        textPlate.Size = printed.Size + PlateMargin;
+        textPlate.Node.LocalPosition = new(printed.Center, 0);
         m_labelTweenScale.Play(Vector3.Zero, Vector3.One);
     }
 
