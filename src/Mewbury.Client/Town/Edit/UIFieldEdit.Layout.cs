@@ -7,6 +7,10 @@ public sealed partial class UIFieldEdit
     const float SlideSeconds = 0.2f;
     const float ButtonSize = 112;
 
+    /// <summary>The dark band under the photo mode's buttons, wide enough for any screen.</summary>
+    const float PhotoBandHeight = 168;
+    static readonly float PhotoBandWidth = 2 * UiRoot.DesignSize.X;
+
     public Button okUIBtn = null!,
         cancelUIBtn = null!;
 
@@ -26,7 +30,11 @@ public sealed partial class UIFieldEdit
         gClearObj = null!;
     PositionTween tweenTopPos = null!,
         tweenBottomPos = null!,
-        tweenBottomExitPos = null!;
+        tweenBottomExitPos = null!,
+        tweenBottomBgSprite = null!;
+
+    /// <summary>Shown only in photo mode, behind the bottom bar.</summary>
+    Sprite editBg = null!;
     CostRow buildPrice = null!;
     BalanceBar gCashGroupTrf = null!;
 
@@ -36,6 +44,10 @@ public sealed partial class UIFieldEdit
     Node Layout()
     {
         var screen = Screen(
+            Sliding(
+                out tweenBottomBgSprite,
+                editBg = Sprite(Skin.Solid, PhotoBandWidth, PhotoBandHeight).Tinted(Theme.Dusk).Edge(Pivot.Bottom, 0, 0)
+            ),
             Sliding(out tweenTopPos, TopGroup()),
             Sliding(out tweenBottomPos, UnitButtons().Edge(Pivot.Bottom, 0, 28)),
             Sliding(out tweenBottomExitPos, ExitButtons().Edge(Pivot.BottomRight, -36, 44)),

@@ -71,6 +71,8 @@ public sealed partial class UIFieldEdit : Component
     public void ActiveFieldEditForScreenShot()
     {
         Show(Lang.Text(Texts.EditPhoto), "");
+        editBg.SetActive(true);
+        Slide(tweenBottomBgSprite, shown: true);
         gTitleGroupTrf.SetActive(false);
         gCashGroupTrf.SetActive(false);
         EnableOKBtn(true);
@@ -88,6 +90,8 @@ public sealed partial class UIFieldEdit : Component
     public void HideFieldEditExit()
     {
         Slide(tweenBottomExitPos, shown: false);
+        if (editBg.Node.IsActive)
+            Slide(tweenBottomBgSprite, shown: false);
         Slide(tweenTopPos, shown: false);
         ShowEditModeInfo(false);
         ShowBotton_UnitMode(false);
@@ -191,6 +195,8 @@ public sealed partial class UIFieldEdit : Component
         Node.Require<Panel>().Alpha = 1;
         (titleLabel.Text, groundInfo.Text) = (title, note);
         groundInfo.SetActive(note != "");
+        editBg.SetActive(false);
+        tweenBottomBgSprite.SetActive(false);
         foreach (var part in (Node[])[rotate, storage, add, delete, buildPrice, gClearObj, hint, unit_mode, road_mode])
             part.SetActive(false);
         gTitleGroupTrf.SetActive(true);

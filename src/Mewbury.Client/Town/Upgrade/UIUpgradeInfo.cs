@@ -10,6 +10,9 @@ public sealed partial class UIUpgradeInfo : Component, QzUIPanelInterface
     const float CloseUp = 0.7f;
     const float CameraSpeed = 20;
 
+    /// <summary>How far the source rows shift to the left.</summary>
+    const float LeftScrollStep = 110;
+
     s_Material _material;
     s_MaterialInven _materialInven;
     int _mtrlComCount;
@@ -68,6 +71,15 @@ public sealed partial class UIUpgradeInfo : Component, QzUIPanelInterface
         MtrlComCountSet();
         Tell(ref upgradeCallBackGO);
         Ui.CloseUiPanelGameObj(Node);
+    }
+
+    /// <summary>Shifts the source rows one step to the left under a view that stays where it is.</summary>
+    public void leftScroll()
+    {
+        if (!upgradeInfoScroll.CacheScrollView())
+            return;
+        upgradeInfoScroll.mPanel.Node.LocalPosition = new(-LeftScrollStep, 0, 0);
+        upgradeInfoScroll.mPanel.ClipOffset = new(LeftScrollStep, 0);
     }
 
     public void UIUpgradeInfoExit() => TutorialGate.Run(TutorialGate.ExitButton, () => Ui.CloseUiPanelGameObj(Node));

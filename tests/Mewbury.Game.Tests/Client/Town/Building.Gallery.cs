@@ -85,6 +85,14 @@ static class BuildingExhibits
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
+    static void BuildPhoto(Player player)
+    {
+        UIMain.Current.ScreenShotBtnClick();
+        player.Wait(0.5f);
+        player.Shot("Framing");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
     static void BuildUnitInfo(Player player)
     {
         player.LookAt(40, 9);
