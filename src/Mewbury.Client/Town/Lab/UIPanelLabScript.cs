@@ -135,15 +135,16 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         heroSetCompleteEffect?.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>Shows the first <paramref name="count"/> skill lines, at most three, centred on each other at <paramref name="start_x"/>.</summary>
+    /// <summary>Shows the first <paramref name="count"/> skill lines, at most three, a line apart about the middle, at <paramref name="start_x"/>.</summary>
     public void SkillLabelReposition(int count, float start_x)
     {
         CostRow[] lines = [buffSkill_L1, buffSkill_L2, buffSkill_L3];
         var top = -(SkillLineSpacing * count - SkillLineSpacing) / 2;
         foreach (var (k, line) in lines.Index())
         {
-            line.SetActive(k < Math.Min(count, lines.Length));
-            if (line.Node.IsActive)
+            bool shown = k < Math.Min(count, lines.Length);
+            line.SetActive(shown);
+            if (shown)
                 line.Node.LocalPosition = new Vector3(start_x, top + SkillLineSpacing * k, 0);
         }
     }
