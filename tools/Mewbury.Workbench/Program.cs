@@ -106,6 +106,11 @@ static class Program
     static Command ClimbVerb()
     {
         var goal = new Option<int>("--to") { Description = "The level to reach.", DefaultValueFactory = _ => 5 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The dice of the game and its server.",
+            DefaultValueFactory = _ => 1,
+        };
         var told = new Option<bool>("--steps") { Description = "Prints every step as it is played." };
         var pictures = new Option<string>("--out")
         {
@@ -114,6 +119,7 @@ static class Program
         var verb = new Command("climb", "Plays a new account up the levels by the tutorial, the quests and the orders.")
         {
             goal,
+            seed,
             told,
             pictures,
             Size,
@@ -123,7 +129,10 @@ static class Program
             using var studio = given.GetValue(pictures) is { } folder
                 ? new Studio(folder, given.GetValue(Size)!)
                 : null;
-            return new Climber(given.GetValue(goal), given.GetValue(told), studio).Run(Saves.Newcomer);
+            return new Climber(given.GetValue(goal), given.GetValue(told), studio).Run(
+                Saves.Newcomer,
+                given.GetValue(seed)
+            );
         });
         return verb;
     }

@@ -26,8 +26,13 @@ public sealed partial class Player
     public FieldUnit BuildAnywhere(Building building)
     {
         var unit = Choose(building);
-        if (!TownOverlays.EditBar.IsOkEnabled && FreeSpotNear(unit) is var (x, z))
+        if (!TownOverlays.EditBar.IsOkEnabled)
+        {
+            var (x, z) =
+                FreeSpotNear(unit._unit_DB, unit.pos_x, unit.pos_z, unit.rotate_y, unit.pos_y)
+                ?? throw new JourneyFailure($"The open land has no room for the {building.Name}.");
             Carry(x, z);
+        }
         Tap("OK");
         if (building.IsDecoration)
             LeaveShopFromEdit();
@@ -35,22 +40,30 @@ public sealed partial class Player
         return unit;
     }
 
-    /// <summary>The nearest spot where the lifted unit would turn the grid green, looking outward ring by ring.</summary>
-    static (int X, int Z)? FreeSpotNear(FieldUnit unit)
+    /// <summary>Whether the open land has a spot anywhere where a building would turn the grid green.</summary>
+    public static bool HasRoomFor(Building building)
     {
-        const int farthest = 24;
-        var row = unit._unit_DB;
+        var map = FieldMapManager.Instance;
+        var row = FieldUnitManager.Instance.GetFieldUnitDataByIndex(building.Index);
+        return FreeSpotNear(row, map.Get_MapWidth() / 2, map.Get_MapHeight() / 2, rotation: 0) is not null;
+    }
+
+    /// <summary>The nearest spot where a unit would turn the grid green, looking outward ring by ring over the map.</summary>
+    static (int X, int Z)? FreeSpotNear(FieldUnitData_DB row, int column, int line, int rotation, int height = 0)
+    {
+        var map = FieldMapManager.Instance;
         var grid = FieldBuildGrid.Instance;
         Func<Vector3, int, int, int, int, bool> isFree =
             row.pivot_check == 1 ? grid.Is_Even_BuidableArea : grid.Is_BuidableArea;
+        int farthest = Math.Max(map.Get_MapWidth(), map.Get_MapHeight());
         for (int ring = 1; ring <= farthest; ring++)
         for (int dx = -ring; dx <= ring; dx++)
         for (int dz = -ring; dz <= ring; dz++)
         {
-            var (x, z) = (unit.pos_x + dx, unit.pos_z + dz);
+            var (x, z) = (column + dx, line + dz);
             if (
                 Math.Max(Math.Abs(dx), Math.Abs(dz)) == ring
-                && isFree(new(x, unit.pos_y, -z), row.build_size_x, row.build_size_z, unit.rotate_y, row.ground)
+                && isFree(new(x, height, -z), row.build_size_x, row.build_size_z, rotation, row.ground)
             )
                 return (x, z);
         }

@@ -1,5 +1,6 @@
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
+using Mewbury.Content;
 
 namespace Mewbury.Driver;
 
@@ -25,6 +26,29 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>Taps inside an area, beside its flag, where it offers its price or says what it still needs.</summary>
+    public void TapArea(FogArea area)
+    {
+        var (column, row) = area.Flag;
+        LookAt(column, row);
+        Tap(Target.Cell(column + AreaTapOffset, row + AreaTapOffset));
+    }
+
+    /// <summary>The flag stands at an area's first block, this many cells from the area's inside.</summary>
+    const int AreaTapOffset = 2;
+
+    /// <summary>Long enough for the woodcutters to clear an area.</summary>
+    const float ClearingSeconds = 6;
+
+    /// <summary>Clears an area that is on offer: taps it, pays its price, and watches the woodcutters.</summary>
+    public void ClearArea(int index)
+    {
+        TapArea(FogAreas.Find(index) ?? throw new JourneyFailure($"There is no area {index}."));
+        ConfirmPayment();
+        Wait(ClearingSeconds);
+        Settle();
+    }
+
     /// <summary>Pays in the gem popup, and confirms when gems are due.</summary>
     public void ConfirmPayment()
     {
@@ -36,8 +60,9 @@ public sealed partial class Player
             Tap(popup.confirmBtn);
     }
 
+    /// <summary>The numbers of the areas that have been cleared.</summary>
     [Compared]
-    object OpenAreas() =>
+    public List<int> OpenAreas() =>
         FieldMapManager
             .Instance.fieldFogData._fieldAreaDic.Values.Where(area => area.fog_value == FogValue.Open)
             .Select(area => area.area_number)

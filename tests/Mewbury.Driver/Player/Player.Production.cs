@@ -63,14 +63,16 @@ public sealed partial class Player
                 yield return Vector3.Lerp(bounds.Min, bounds.Max, aim);
     }
 
-    /// <summary>Whether a tap on a pixel would reach the unit, or its bare ground, before a cat, a visitor or another unit.</summary>
+    /// <summary>
+    /// Whether a tap on a pixel would reach the unit before a cat, a visitor or another unit. The town offers a press
+    /// to what the pointer meets in the order that the player sees it, past the ground and the toys that let it through.
+    /// </summary>
     static bool IsFirstHit(FieldUnit unit, Vector2 pixel)
     {
-        var hit = Picking.Cast(FieldInputManager.Instance.cur_camera.RayThrough(pixel))?.Node;
-        for (var part = hit; part is not null; part = part.Parent)
-            if (part == unit.Model)
-                return true;
-        return hit is null || hit.Tag == TownScene.GroundTag;
+        foreach (var hit in TownColliders.AsSeen(FieldInputManager.Instance.cur_camera.RayThrough(pixel)))
+            if (hit.Node.Tag != TownScene.GroundTag && !hit.Is(TownColliders.TouchObject))
+                return hit.Unit()?.fieldUnit == unit;
+        return false;
     }
 
     /// <summary>Brings a unit into view, taps it, and waits for what opens.</summary>

@@ -14,12 +14,6 @@ public class TownMapJourneys
 
     static Vector3 GroundUnder(Vector2 pixel) => Camera.Main!.RayThrough(pixel).AtHeight(0)!.Value;
 
-    static void TapArea(Player player, FogArea area)
-    {
-        player.LookAt(area.Flag.Column, area.Flag.Row);
-        player.Tap(Target.Cell(area.Flag.Column + 2, area.Flag.Row + 2));
-    }
-
     static void Flick(Player player, Vector2 from, Vector2 step)
     {
         player.Press(from);
@@ -108,7 +102,7 @@ public class TownMapJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var area = FogAreas.All[^1];
-        TapArea(player, area);
+        player.TapArea(area);
         player.WaitFor($"opens at level {area.Level}");
     }
 
@@ -123,7 +117,7 @@ public class TownMapJourneys
         var flaggedBefore = FlaggedAreas.ToList();
         Assert.Contains(area.Index, flaggedBefore);
 
-        TapArea(player, FogAreas.Find(2)!);
+        player.TapArea(FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => FieldFogManager.Instance.fogUnlockEffList.Count > 0, "the woodcutters");
         player.Wait(3);
@@ -144,7 +138,7 @@ public class TownMapJourneys
         var (column, row) = FogAreas.Find(2)!.Flag;
         Mewbury.Client.Data.GameDataManager.Instance.gBushClearAniDic[-1] = new();
         player.Expect("Not Contains Key");
-        TapArea(player, FogAreas.Find(2)!);
+        player.TapArea(FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }
@@ -246,12 +240,12 @@ public class TownMapJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var (column, row) = FogAreas.Find(2)!.Flag;
-        TapArea(player, FogAreas.Find(2)!);
+        player.TapArea(FogAreas.Find(2)!);
         player.WaitFor("Clear this land");
         player.Wait(0.5f);
         player.Back();
         player.Wait(1);
-        TapArea(player, FogAreas.Find(2)!);
+        player.TapArea(FogAreas.Find(2)!);
         player.ConfirmPayment();
         player.Until(() => Map.Get_Map_Is_BUILD(column, row, 0), "the area to open");
     }
@@ -262,10 +256,10 @@ public class TownMapJourneys
         using var player = Play.As(Saves.YoungTown);
         var (cleared, touched) = (FogAreas.Find(2)!, FogAreas.All[^1]);
         Map.fieldFogData.Get_FieldFogArea_DB(cleared.Index)!.conv = 1;
-        TapArea(player, cleared);
+        player.TapArea(cleared);
         player.ConfirmPayment();
         player.Wait(1);
-        TapArea(player, touched);
+        player.TapArea(touched);
         Assert.Equal(touched.Index, Map.fieldFogData.cur_area_index);
 
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Conv), "the area's dialogue", seconds: 5);

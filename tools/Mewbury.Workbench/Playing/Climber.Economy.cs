@@ -56,40 +56,54 @@ sealed partial class Climber
         return true;
     }
 
-    /// <summary>How many of each good the orders and the quests ask for, beyond what is in stock, ingredients included.</summary>
-    Dictionary<Good, int> Shortages()
+    /// <summary>
+    /// What the town is after: how many of each good the orders, quests, lessons and works ask for, with what making the
+    /// missing ones takes; and how many of those are missing beyond the stock, ingredients included.
+    /// </summary>
+    sealed record Demand(Dictionary<Good, int> Asked, Dictionary<Good, int> Short);
+
+    Dictionary<Good, int> Shortages() => TakeDemand().Short;
+
+    Demand TakeDemand()
     {
         var wanted = new Dictionary<Good, int>();
         foreach (var (_, lines) in Orders)
         foreach (var line in lines)
-            Add(line.Good, line.Amount);
+            Add(wanted, line.Good, line.Amount);
         foreach (
             var quest in OpenQuests.Where(quest => quest.quest1_kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT)
         )
             if (Goods.Find(quest.quest1_value) is { } good)
-                Add(good, player.Stock(good) + quest.quest1_amount - quest.quest_complete_amount);
+                Add(wanted, good, player.Stock(good) + quest.quest1_amount - quest.quest_complete_amount);
         foreach (var crop in Goods.Crops.Where(crop => crop.Level <= player.Level))
-            Add(crop, SeedsKept + 1);
+            Add(wanted, crop, SeedsKept + 1);
         foreach (var (_, lesson) in Lessons())
         foreach (var cost in lesson.Costs.Where(cost => !cost.IsGold))
-            Add(Goods.Find(cost.Material)!, cost.Amount);
+            Add(wanted, Goods.Find(cost.Material)!, cost.Amount);
         if (IsWarehouseFilling)
             foreach (var cost in WarehouseUpgrade.Costs.Where(cost => !cost.IsGold))
-                Add(Goods.Find(cost.Material)!, cost.Amount);
-        var shortages = new Dictionary<Good, int>();
+                Add(wanted, Goods.Find(cost.Material)!, cost.Amount);
+        if (LandToClear is { } area)
+            foreach (var (good, amount) in area.Goods)
+                Add(wanted, good, amount);
+        var demand = new Demand(new(wanted), []);
         foreach (var good in wanted.Keys.OrderByDescending(good => good.Level).ToList())
             Short(good, wanted[good] - player.Stock(good));
-        return shortages;
+        return demand;
 
-        void Add(Good good, int amount) => wanted[good] = wanted.GetValueOrDefault(good) + amount;
+        static void Add(Dictionary<Good, int> list, Good good, int amount) =>
+            list[good] = list.GetValueOrDefault(good) + amount;
 
         void Short(Good good, int amount)
         {
             if (amount <= 0)
                 return;
-            shortages[good] = shortages.GetValueOrDefault(good) + amount;
+            Add(demand.Short, good, amount);
             foreach (var part in good.Ingredients)
+            {
+                Add(demand.Asked, part.Good, part.Amount * amount);
                 Short(part.Good, part.Amount * amount - Math.Max(0, player.Stock(part.Good) - Wanted(part.Good)));
+            }
         }
 
         int Wanted(Good good) => wanted.GetValueOrDefault(good);
@@ -118,30 +132,41 @@ sealed partial class Climber
         return IsPaid(next) && Try(() => Room, $"upgrade {At(player.Unit(Buildings.Warehouse))}");
     }
 
-    /// <summary>The recipes that the open quests ask a workshop or shop to learn, with the step that teaches each.</summary>
+    /// <summary>
+    /// The recipes that the open quests and the orders need a workshop or shop to learn, for what they ask and for what
+    /// that is made of, with the step that teaches each.
+    /// </summary>
     IEnumerable<(FieldUnit Maker, Upgrade Lesson)> Lessons() =>
         OpenQuests
-            .Select(LevelAsked)
+            .Select(UpgradeAsked)
+            .Concat(AskedGoods().SelectMany(RecipeTree).Select(LevelAsked))
             .Where(asked => asked.Maker is { IsUnderConstruction: false } maker && maker.level < asked.Level)
             .Select(asked => (asked.Maker!, new Upgrade(Buildings.Find(asked.Maker!.unit_index)!, asked.Maker!.level)))
             .DistinctBy(lesson => lesson.Item1);
 
-    /// <summary>The level that a quest needs a workshop or shop at: the one it names, or the one that teaches its good.</summary>
-    (FieldUnit? Maker, int Level) LevelAsked(s_QuestData quest) =>
-        (eMissionKind)quest.quest1_kind switch
-        {
-            eMissionKind.BUILDING_UPGRADE => (
-                Units.Find(unit => unit.unit_index == quest.quest1_value),
-                quest.quest1_amount
-            ),
-            eMissionKind.HARVESTING_SPECIAL_COUNT
-                when Goods.Find(quest.quest1_value) is { } good
-                    && Buildings.MakerOf(good) is { Kind: UnitKind.Workshop or UnitKind.Shop } maker => (
-                Units.Find(unit => unit.unit_index == maker.Index),
-                Array.IndexOf(maker.Products, good) + 1
-            ),
-            _ => (null, 0),
-        };
+    /// <summary>The goods that the open quests ask to make and the orders ask for.</summary>
+    IEnumerable<Good> AskedGoods() =>
+        OpenQuests
+            .Where(quest => quest.quest1_kind == (int)eMissionKind.HARVESTING_SPECIAL_COUNT)
+            .Select(quest => Goods.Find(quest.quest1_value))
+            .OfType<Good>()
+            .Concat(Orders.SelectMany(order => order.Lines).Select(line => line.Good));
+
+    /// <summary>A good and everything that it is made of.</summary>
+    static IEnumerable<Good> RecipeTree(Good good) =>
+        good.Ingredients.SelectMany(part => RecipeTree(part.Good)).Prepend(good);
+
+    /// <summary>The level that a quest asks a building to reach.</summary>
+    (FieldUnit? Maker, int Level) UpgradeAsked(s_QuestData quest) =>
+        quest.quest1_kind == (int)eMissionKind.BUILDING_UPGRADE
+            ? (Units.Find(unit => unit.unit_index == quest.quest1_value), quest.quest1_amount)
+            : (null, 0);
+
+    /// <summary>The level at which a workshop or shop knows the recipe of a good.</summary>
+    (FieldUnit? Maker, int Level) LevelAsked(Good good) =>
+        Buildings.MakerOf(good) is { Kind: UnitKind.Workshop or UnitKind.Shop } maker
+            ? (Units.Find(unit => unit.unit_index == maker.Index), Array.IndexOf(maker.Products, good) + 1)
+            : (null, 0);
 
     /// <summary>Learns a recipe from the button on the ring or the shop's list, once its costs are in stock.</summary>
     bool LearnRecipes()
@@ -161,20 +186,34 @@ sealed partial class Climber
             cost.IsGold ? player.Gold >= cost.Amount : player.Stock(Goods.Find(cost.Material)!) >= cost.Amount
         );
 
+    /// <summary>Fewer spare than this are not worth a trip to the warehouse.</summary>
+    const int LeastSold = 2;
+
     /// <summary>The share of the warehouse beyond which surplus is sold, when an upgrade cannot be had.</summary>
     const double RoomBeforeSelling = 0.9;
 
-    /// <summary>Sells the good that the town makes and holds most of beyond what is asked, in the warehouse's screen.</summary>
+    /// <summary>
+    /// Sells, in the warehouse's screen, the good that the town makes and holds most of beyond what is asked. The
+    /// screen offers half of the stock, which may take a few that are asked; those are made again.
+    /// </summary>
     bool SellSurplus()
     {
         if (Filled < Room * RoomBeforeSelling)
             return false;
-        var shortages = Shortages();
-        var surplus = Goods
-            .All.Where(good => good.IsProduced && !shortages.ContainsKey(good) && player.Stock(good) > EnoughOfAGood)
-            .MaxBy(player.Stock);
-        return surplus is not null
-            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
+        var surplus = Surplus().FirstOrDefault(spare => spare.Amount >= LeastSold);
+        return surplus.Good is { } good
+            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(good)}");
+    }
+
+    /// <summary>The goods that the town makes and holds beyond what is asked, the most first.</summary>
+    IEnumerable<Portion> Surplus()
+    {
+        var demand = TakeDemand();
+        return Goods
+            .All.Where(good => good.IsProduced && !demand.Short.ContainsKey(good))
+            .Select(good => new Portion(good, player.Stock(good) - demand.Asked.GetValueOrDefault(good)))
+            .Where(spare => spare.Amount > 0)
+            .OrderByDescending(spare => spare.Amount);
     }
 
     bool SowEmptyPlots()
@@ -254,14 +293,43 @@ sealed partial class Climber
     bool BuildWhatIsAsked()
     {
         foreach (var building in Wished().Distinct())
-            if (CanBuy(building, spare: 0) && Try(() => Units.Count, $"buildAnywhere {NameOf(building)}"))
+            if (
+                CanBuy(building, spare: 0)
+                && Player.HasRoomFor(building)
+                && Try(() => Units.Count, $"buildAnywhere {NameOf(building)}")
+            )
                 return true;
         return Buildings.FarmPlot is var plot
             && CanBuy(plot, spare: SpareGoldShare)
+            && Player.HasRoomFor(plot)
             && Try(() => Units.Count, $"buildAnywhere {NameOf(plot)}");
     }
 
-    /// <summary>What the open quests ask to build; a building that wants more residents first asks for homes.</summary>
+    /// <summary>Whether something that the quests ask to build finds no room on the open land.</summary>
+    bool IsLandShort => Wished().Distinct().Any(building => IsOnOffer(building) && !Player.HasRoomFor(building));
+
+    /// <summary>The area on offer that costs least, when the quests need more land.</summary>
+    FogArea? LandToClear =>
+        IsLandShort
+            ? Node.Everywhere<FlagFogScript>()
+                .Where(flag => flag.Node.IsActiveInTree)
+                .Select(flag => FogAreas.Find(flag.fog_index))
+                .OfType<FogArea>()
+                .Where(area => area.Level <= player.Level)
+                .MinBy(area => area.Gold)
+            : null;
+
+    /// <summary>Clears the land that the quests need, once its gold and goods are in stock.</summary>
+    bool ClearLand() =>
+        LandToClear is { } area
+        && player.Gold >= area.Gold
+        && area.Goods.All(need => IsInStock(new(need.Good, need.Amount)))
+        && Try(() => player.OpenAreas().Count, $"clearArea {area.Index}");
+
+    /// <summary>
+    /// What the open quests ask to build, and the makers of what they and the orders ask for that the town lacks; a
+    /// building that wants more residents first asks for homes.
+    /// </summary>
     IEnumerable<Building> Wished()
     {
         foreach (var quest in OpenQuests)
@@ -279,6 +347,9 @@ sealed partial class Climber
                         yield return house;
                     break;
             }
+        foreach (var good in AskedGoods().SelectMany(RecipeTree))
+            if (Buildings.MakerOf(good) is { } maker && Owned(maker) == 0)
+                yield return maker;
     }
 
     /// <summary>Homes, cheapest first; when the town is full, the public buildings that raise its limit come first.</summary>
@@ -307,17 +378,17 @@ sealed partial class Climber
 
     int Owned(Building building) => Units.Count(unit => unit.unit_index == building.Index);
 
-    bool CanBuy(Building building, double spare)
+    /// <summary>Whether the shop sells another copy of a building to a town of this level and population.</summary>
+    bool IsOnOffer(Building building)
     {
         int owned = Owned(building);
-        if (
-            owned >= building.MaxCopies
-            || building.CopyLevels.ElementAtOrDefault(owned) is var level && level > player.Level
-        )
-            return false;
-        int price = building.Prices.ElementAtOrDefault(owned);
-        return player.Gold * (1 - spare) >= price && building.PopulationNeeded <= player.User.GetCurrentPopulation;
+        return owned < building.MaxCopies
+            && building.CopyLevels.ElementAtOrDefault(owned) <= player.Level
+            && building.PopulationNeeded <= player.User.GetCurrentPopulation;
     }
+
+    bool CanBuy(Building building, double spare) =>
+        IsOnOffer(building) && player.Gold * (1 - spare) >= building.Prices.ElementAtOrDefault(Owned(building));
 
     /// <summary>The soonest that something under way is done.</summary>
     TimeSpan? NextReady()
@@ -342,8 +413,9 @@ sealed partial class Climber
                 .Select(quest =>
                     $"  quest {quest.quest_index}: {quest.OneLineSubject} {quest.quest_complete_amount}/{quest.quest1_amount}"
                 )
-                .Append($"  gold {player.Gold}, gems {player.Gems}, {Units.Count} units")
+                .Append($"  gold {player.Gold}, gems {player.Gems}, {Units.Count} units, warehouse {Filled}/{Room}")
                 .Append($"  short: {string.Join(", ", Shortages().Select(lack => $"{lack.Value} {lack.Key.Name}"))}")
+                .Append($"  spare: {string.Join(", ", Surplus().Select(spare => $"{spare.Amount} {spare.Good.Name}"))}")
                 .Append(
                     $"  stock: {string.Join(", ", Goods.All.Where(good => player.Stock(good) > 0).Select(good => $"{player.Stock(good)} {good.Name}"))}"
                 )

@@ -35,7 +35,7 @@ sealed partial class Climber
         acted |= DeliverAnOrder();
         acted |= EnlargeTheWarehouse() || SellSurplus();
         acted |= LearnRecipes();
-        acted |= BuildWhatIsAsked();
+        acted |= ClearLand() || BuildWhatIsAsked();
         acted |= SowEmptyPlots();
         acted |= StartMakers();
         return acted;

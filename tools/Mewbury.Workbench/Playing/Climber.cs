@@ -31,10 +31,10 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
     TimeSpan skipped;
     TimeSpan sinceLevel;
 
-    public int Run(Save save)
+    public int Run(Save save, int seed)
     {
         var findings = new Findings();
-        using (player = Play.Unstarted(save))
+        using (player = Play.Unstarted(save, seed))
         {
             if (studio is not null)
                 player.Photographer = name => studio.Shoot(name);
@@ -46,6 +46,7 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
             {
                 story.Tell();
                 Console.WriteLine(player.Tree());
+                Console.WriteLine(Plan());
                 player.Shot("failed");
                 findings.Add(
                     $"level {player.Level}, step {story.Count}",
@@ -71,9 +72,7 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
             if (player.Level > level)
                 Reached();
             else if (sinceLevel > Patience)
-                throw new JourneyFailure(
-                    $"No new level in {Patience.TotalHours} game hours.\n{Plan()}\n{player.Tree()}"
-                );
+                throw new JourneyFailure($"No new level in {Patience.TotalHours} game hours.");
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Town;
 
 /// <summary>What the colliders of the town are called, and whom they belong to.</summary>
-internal static class TownColliders
+public static class TownColliders
 {
     public const string UnitBody = "unit";
     public const string BuildingSite = "work";
