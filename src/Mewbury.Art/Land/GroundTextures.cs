@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mewbury.Art;
 
-/// <summary>The repeating pictures on grass, sand and water.</summary>
+/// <summary>The repeating pictures on grass, sand and water. They live on the card once they are drawn.</summary>
 static class GroundTextures
 {
     /// <summary>Cells along one side of a picture.</summary>
@@ -118,8 +118,12 @@ static class GroundTextures
                 canvas.Scale(pixels / Span);
                 paint(new(canvas));
             },
-            repeats: true
+            repeats: true,
+            keepsPixels: false
         );
+
+    /// <summary>The large ones take the best part of a second to paint.</summary>
+    public static IEnumerable<Texture> Large => [Grass, Grains, Ripples];
 
     sealed class Tile(SKCanvas canvas)
     {

@@ -40,6 +40,7 @@ sealed unsafe class CardTexture : IDisposable
             return;
         sentVersion = source.Version;
         Raylib.UpdateTexture(texture, source.Pixels);
+        source.LetPixelsGo();
         if (!source.HasMipmaps)
             return;
         Raylib.GenTextureMipmaps(ref texture);

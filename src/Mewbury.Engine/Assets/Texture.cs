@@ -10,7 +10,8 @@ public sealed class Texture
 
     public static readonly Texture White = Painted(2, 2, canvas => canvas.Clear(SKColors.White));
 
-    readonly Lazy<byte[]> pixels;
+    readonly Func<byte[]> makePixels;
+    Lazy<byte[]> pixels;
 
     /// <summary>A transparent picture, to paint on or to be a camera's target.</summary>
     public Texture(int width, int height)
@@ -20,6 +21,7 @@ public sealed class Texture
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
         (Width, Height) = (width, height);
+        this.makePixels = makePixels;
         pixels = new(makePixels);
     }
 
@@ -34,15 +36,38 @@ public sealed class Texture
     /// <summary>Whether smaller copies are kept for drawing it small. Turn it off for what changes often.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Whether the pixels stay once the renderer has copied them to the card. A large picture that nobody reads can
+    /// let them go: it is painted again, just as it was, if anybody asks.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
     /// <summary>Counts changes, so that the renderer knows when to send the pixels again.</summary>
     public int Version { get; private set; }
 
     /// <summary>A picture that is painted when somebody first looks.</summary>
-    public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+    public static Texture Painted(
+        int width,
+        int height,
+        Action<SKCanvas> paint,
+        bool repeats = false,
+        bool keepsPixels = true
+    ) =>
         new(width, height, () => PaintInto(new byte[width * height * BytesPerPixel], width, height, paint))
         {
             Repeats = repeats,
+            KeepsPixels = keepsPixels,
         };
+
+    /// <summary>Makes the pixels now, on the calling thread, so that whoever looks first need not wait.</summary>
+    public void Prepare() => _ = pixels.Value;
+
+    /// <summary>Lets the pixels go once they are elsewhere, unless they must stay or have been painted over.</summary>
+    public void LetPixelsGo()
+    {
+        if (!KeepsPixels && Version == 0 && pixels.IsValueCreated)
+            pixels = new(makePixels);
+    }
 
     /// <summary>Reads a PNG or JPEG; null if the bytes are neither.</summary>
     public static Texture? Decode(byte[] file)
