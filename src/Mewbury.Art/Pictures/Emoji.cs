@@ -10,15 +10,11 @@ public static class Emoji
     public const int Size = 192;
     const float DrawnSize = 32;
 
-    static readonly Lazy<JsonDocument> Document = new(() =>
-        JsonDocument.Parse(File.ReadAllBytes(Path.Combine(Assets.PackagedFolder, "icons.json")))
-    );
+    static string IconsFile => Path.Combine(Assets.PackagedFolder, "icons.json");
 
-    static readonly Lazy<Dictionary<string, JsonElement>> Icons = new(() =>
-        Document
-            .Value.RootElement.GetProperty("icons")
-            .EnumerateObject()
-            .ToDictionary(icon => icon.Name, icon => icon.Value)
+    /// <summary>Where each icon lies in the file: the set is large, and a town shows a few dozen of its icons.</summary>
+    static readonly Lazy<Dictionary<string, (long Start, int Length)>> Icons = new(() =>
+        IndexOfIcons(File.ReadAllBytes(IconsFile))
     );
 
     public static bool Exists(string name) => Icons.Value.ContainsKey(name);
@@ -31,7 +27,8 @@ public static class Emoji
     /// <summary>Draws an icon into a larger picture.</summary>
     public static void Draw(SKCanvas canvas, string name, SKRect area)
     {
-        string body = Icons.Value[name].GetProperty("body").GetString()!;
+        using var icon = Read(name);
+        string body = icon.RootElement.GetProperty("body").GetString()!;
         using var svg = SKSvg.CreateFromSvg(
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{DrawnSize}" height="{DrawnSize}">{body}</svg>"""
         );
@@ -40,5 +37,40 @@ public static class Emoji
         canvas.Scale(area.Width / DrawnSize, area.Height / DrawnSize);
         canvas.DrawPicture(svg.Picture);
         canvas.Restore();
+    }
+
+    static JsonDocument Read(string name)
+    {
+        var (start, length) = Icons.Value[name];
+        var icon = new byte[length];
+        using var file = File.OpenHandle(IconsFile);
+        RandomAccess.Read(file, icon, start);
+        return JsonDocument.Parse(icon);
+    }
+
+    static Dictionary<string, (long, int)> IndexOfIcons(byte[] file)
+    {
+        var index = new Dictionary<string, (long, int)>();
+        var reader = new Utf8JsonReader(file);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            bool isIcons = reader.ValueTextEquals("icons");
+            reader.Read();
+            if (!isIcons)
+            {
+                reader.Skip();
+                continue;
+            }
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string name = reader.GetString()!;
+                reader.Read();
+                long start = reader.TokenStartIndex;
+                reader.Skip();
+                index[name] = (start, (int)(reader.BytesConsumed - start));
+            }
+        }
+        return index;
     }
 }
