@@ -192,6 +192,9 @@ public static partial class Texts
     [English("You have not blocked anyone.")]
     public const int BlockListEmpty = 11043;
 
+    [English("These players can't write in your guest book.")]
+    public const int BlockListHint = 11120;
+
     [English("Unblock")]
     public const int Unblock = 11044;
 

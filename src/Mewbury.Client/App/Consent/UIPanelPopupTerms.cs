@@ -4,6 +4,9 @@ namespace Mewbury.Client.App;
 public class UIPanelPopupTerms : Component, QzUIPanelInterface
 {
     const string FirstAcceptance = "Accept_terms_Popup";
+    const float LineWidth = 1420;
+    const float TextWidth = 780;
+    const float ViewButtonWidth = 230;
 
     Toggle gameTerms = null!;
     Toggle personalData = null!;
@@ -18,35 +21,40 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
     internal static string Say(string english, string korean) =>
         LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN ? korean : english;
 
+    // Each consent is a band of its own: what it is for, a way to read it, and the tick.
     [Template(PanelNames.Folder + "UIPanelPopupTerms")]
     Node Layout() =>
         Popup(
             Say("Terms and Conditions of Competition", "게임 이용 약관"),
-            1400,
+            LineWidth + 100,
             CancelBtnClick,
             Line(
-                Say("Agreement on Terms and Conditions of Competition (Mandatory)", "게임 이용 약관 동의 (필수)")
-                    + "\n"
-                    + Say(
-                        "It also includes reception consent of advertising information.",
-                        "광고성 정보 수신 동의도 포함되어 있습니다."
-                    ),
+                "scroll",
+                Say("Agreement on Terms and Conditions of Competition (Mandatory)", "게임 이용 약관 동의 (필수)"),
+                Say(
+                    "It also includes reception consent of advertising information.",
+                    "광고성 정보 수신 동의도 포함되어 있습니다."
+                ),
                 Game.Settings.TermsAddress,
                 gameTerms = Consent(() => User.GameTerms = User.PushTerms = gameTerms.Value)
             ),
             Line(
+                "shield",
                 Say(
                     "Consent for personal information collection / utilization (Mandatory)",
                     "개인정보 수집/이용 동의 (필수)"
                 ),
+                null,
                 Game.Settings.PrivacyAddress,
                 personalData = Consent(() => User.PersnalTerms = personalData.Value)
             ),
             Line(
+                "crescent-moon",
                 Say(
                     "Night-time (9 p.m. to 8 a.m.)\nadvertising notifications (Optional)",
                     "야간(오후 9시 ~ 오전 8시)\n광고성 Push 수신 동의 (선택)"
                 ),
+                null,
                 null,
                 advertising = Consent(() => User.NightPushTerms = advertising.Value)
             ),
@@ -59,21 +67,32 @@ public class UIPanelPopupTerms : Component, QzUIPanelInterface
 
     Toggle Consent(Action store) => Checkbox(Say("Consent", "동의하기"), store + Refresh);
 
-    static Sprite Line(string text, string? address, Toggle consent) =>
+    static Sprite Line(string icon, string text, string? detail, string? address, Toggle consent) =>
         Well(
-            Row(
-                    Paragraph(text, 820, lines: 2, size: 28).Left().Grow(),
-                    address == null
-                        ? Space(1).Node
-                        : SmallButton(
-                            Say("View contents", "내용보기"),
-                            Tone.Plain,
-                            () => GameUtilManager.Instance.OpenURL(address)
-                        ).Node,
-                    consent
-                )
-                .Wide(1380)
-        );
+                Row(
+                        20,
+                        Icon(icon, 64),
+                        Column(
+                                4,
+                                Paragraph(text, TextWidth, lines: 2, size: 30).Left(),
+                                detail == null ? null : Note(detail, 26).Left()
+                            )
+                            .Left()
+                            .Grow(),
+                        address == null
+                            ? Box(ViewButtonWidth, 1).Node
+                            : SmallButton(
+                                    Say("View contents", "내용보기"),
+                                    Tone.Plain,
+                                    () => GameUtilManager.Instance.OpenURL(address)
+                                )
+                                .Wide(ViewButtonWidth)
+                                .Node,
+                        consent
+                    )
+                    .Wide(LineWidth - 48)
+            )
+            .Padded(24, 14);
 
     public void StartTermsPopup() => SetAll(false);
 

@@ -16,6 +16,7 @@ public class UIPanelPopupBlock : ClosablePanel
             Texts.BlockListTitle,
             900,
             ExitBtnClick,
+            Note(Texts.BlockListHint, 30),
             blockWrapContent = VerticalList<PopupBlockWrapContent>(640, _ => BlockScrollItem.Build())
                 .Holding(noneListLabel = Note(Texts.BlockListEmpty, 34).At(0, 0))
         );
@@ -84,7 +85,8 @@ public class BlockScrollItem : Component
             item.unBLockBtn = SmallButton(Texts.Unblock, Tone.Plain, item.UnBlockBtnClick),
             item.okBtn = SmallButton(Texts.Confirm, Tone.Go, item.OkBtnClick).Hidden()
         );
-        var card = Card(Row(item.pushText = Text().Left().Grow(), buttons).Stretch()).Wide(760);
+        var face = Disc(84, Icon("cat-face", 56), Icon("prohibited", 36).At(24, -24));
+        var card = Card(Row(20, face, item.pushText = Text(size: 34).Left().Grow(), buttons).Stretch()).Wide(760);
         item.pushText.ReadsMarkup = false;
         return card.Node.Add(item);
     }

@@ -2,6 +2,9 @@ namespace Mewbury.Client.Town;
 
 public sealed partial class UIUpgradeInfo
 {
+    const float Width = 900;
+    const float IconSize = 150;
+
     public UpgradeInfoScroll upgradeInfoScroll = null!;
 
     Picture icon = null!;
@@ -11,24 +14,44 @@ public sealed partial class UIUpgradeInfo
     Button mtrlBuyBtn = null!;
     Node buyRow = null!;
 
+    /// <summary>What the material is at the top, where it comes from under a heading, and what is missing at the foot.</summary>
     [Template(PanelNames.Folder + "UIPanelUpgradeInfo")]
     Node Layout()
     {
+        var sources = Heading(Texts.SourceMadeAt, 32).Left();
         var dialog = Popup(
             "",
-            900,
+            Width,
             UIUpgradeInfoExit,
-            Row(28, icon = Picture(150).OnTile(Theme.Peach), descLabel = Paragraph(width: 560, lines: 3)),
-            upgradeInfoScroll = RecyclingList.Replacing<UpgradeInfoScroll>(
-                HorizontalList(800, _ => UIUpgradeInfoItem.Build(MoveUIProduct))
-            ),
-            buyRow = Row(
-                32,
-                buyMtrlItemCount = Amount(size: 48),
-                mtrlBuyBtn = PriceButton(Prices.GemIcon, Tone.Gem, BuyBtnClick).Named("Buy")
-            )
+            Row(
+                    32,
+                    icon = Picture(IconSize).OnTile(Theme.Peach),
+                    descLabel = Paragraph(width: Width - IconSize - 140, lines: 3, size: 34).Left()
+                )
+                .Stretch(),
+            Column(
+                    10,
+                    sources,
+                    upgradeInfoScroll = RecyclingList.Replacing<UpgradeInfoScroll>(
+                        HorizontalList(Width - 96, _ => UIUpgradeInfoItem.Build(MoveUIProduct))
+                    )
+                )
+                .Stretch(),
+            buyRow = Well(
+                    Row(
+                            20,
+                            Text(Texts.OwnedPrefix).Tinted(Theme.Faded),
+                            buyMtrlItemCount = Amount(size: 48),
+                            Space(),
+                            mtrlBuyBtn = PriceButton(Prices.GemIcon, Tone.Gem, BuyBtnClick).Named("Buy")
+                        )
+                        .Stretch()
+                )
+                .Padded(28, 14)
+                .Stretch()
+                .Node
         );
-        nameLabel = dialog.Title;
+        (nameLabel, upgradeInfoScroll.heading) = (dialog.Title, sources);
         return dialog;
     }
 }

@@ -8,12 +8,16 @@ public sealed class UpgradeInfoScroll : VqScroll
     int[] arrMtrl = [];
     int[] arrDungeon = [];
 
+    /// <summary>Says whether the rows are places that make the material or places where it is found.</summary>
+    public Label? heading;
+
     public void StartUpgradeInfoScroll(string? buildingList, string? dungeon)
     {
         (arrMtrl, arrDungeon) = (
             [.. Numbers(buildingList).Where(Units._fieldUnit_DB.ContainsKey)],
             [.. Numbers(dungeon).TakeWhile(index => index >= 1)]
         );
+        heading?.Text = Lang.Text(arrDungeon.Length > 0 ? Texts.SourceFoundIn : Texts.SourceMadeAt);
         ShowEntries(arrDungeon.Length > 0 ? arrDungeon.Length : arrMtrl.Length);
     }
 

@@ -43,7 +43,9 @@ public sealed partial class UIPanelQzMaterialCashPopup
             "SeasonShop",
             gDescLabel = Explanation(),
             Slot(156, gMtrlTexture = Picture(120)).At(0, 20),
-            gMtrlObj = Row(0, gMtrlHaveLabel = Outlined(size: 36), gMtrlCountLabel = Outlined(size: 36)).At(0, -82),
+            gMtrlObj = Row(4, gMtrlHaveLabel = Outlined(size: 36), gMtrlCountLabel = Outlined(size: 36))
+                .Live()
+                .At(0, -86),
             gCashGoldLabel = Outlined(size: 36).At(0, -82),
             gMtrlNameLabel = Text(size: 30).At(0, -128),
             gOKBtn = Button(Texts.PayPrice, Tone.Go, ShopOKBtnClick).At(0, ButtonY),

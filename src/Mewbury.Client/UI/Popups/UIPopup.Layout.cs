@@ -10,12 +10,17 @@ public sealed partial class UIPopup
     private Node Layout() =>
         Animated(
             Popup(
-                "",
-                width: 820,
-                onClose: UIPopupExit,
-                Row(20, ContSprite = Icon("icon_gem_s", 96), contLabel = Paragraph(width: 600, lines: 4, size: 38))
-                    .Live(),
-                Row(32, Button(Texts.PopupCancel, Tone.Plain, UIPopupExit), Button(Texts.Ok, Tone.Go, PopupConfirm))
-            )
+                    "",
+                    width: 820,
+                    onClose: UIPopupExit,
+                    Column(
+                            12,
+                            ContSprite = Icon("icon_gem_s", 112),
+                            contLabel = Paragraph(width: 660, lines: 2, size: 38)
+                        )
+                        .Live(),
+                    Row(32, Button(Texts.PopupCancel, Tone.Plain, UIPopupExit), Button(Texts.Ok, Tone.Go, PopupConfirm))
+                )
+                .Hugging()
         );
 }

@@ -75,8 +75,13 @@ static class PopupsGallery
     static void Confirmation(Stage stage)
     {
         stage.LoadTables();
-        UIPopup.Open().QuickProductPopup(QUICK_STATE.QUICK_STATE_PRODUCT);
+        var popup = UIPopup.Open();
+        popup.QuickProductPopup(QUICK_STATE.QUICK_STATE_PRODUCT);
         stage.Wait(0.5f);
+        stage.Shot("gems");
+        popup.OrderCancel("Turn this visitor away? Their order will be gone.");
+        stage.Wait(0.5f);
+        stage.Shot("plain");
     }
 
     [Exhibit]

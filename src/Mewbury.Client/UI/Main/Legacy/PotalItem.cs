@@ -42,16 +42,19 @@ public sealed class PotalItem : Component
             catalog.BindSprite($"item_bg_{grade}", Skin.Slot);
     }
 
+    /// <summary>The map on its grade's frame, its name and stars read from the left, and the kind of its prize.</summary>
     Node Layout() =>
         Card(
             Row(
+                20,
                 Stack(mapRankBackImg = Sprite(Skin.Slot, 120, 120), mapIcon = Icon("world-map", 88)),
                 Column(
-                    8,
-                    mapName = Heading(size: 32).Sized(260, 44),
-                    mapRank = Row(2, Many(MostStars, _ => Icon(Skin.Star, 36)))
-                ),
-                mapKind = Icon("icon_gold", 52)
+                        8,
+                        mapName = Heading(size: 32).Sized(260, 44).Left(),
+                        mapRank = Row(2, Many(MostStars, _ => Icon(Skin.Star, 36))).Left()
+                    )
+                    .Left(),
+                Disc(76, mapKind = Icon("icon_gold", 52))
             )
         );
 }

@@ -56,7 +56,7 @@ public sealed partial class UIMain
     static Node PortalListLayout()
     {
         var list = VqScroll.Replacing<PotalScroll>(
-            VerticalList(600, _ => Row(Many(PotalScroll.MapsPerRow, _ => PotalItem.Build())))
+            VerticalList(500, _ => Row(Many(PotalScroll.MapsPerRow, _ => PotalItem.Build())))
         );
         var window = Window(Texts.MainPortals, () => Current.HideChild(PortalList), list);
         return window.Named(PortalList).With(out PotalCont _);

@@ -3,6 +3,13 @@ namespace Mewbury.Client.UI;
 /// <summary>One entry of the more menu, open or locked.</summary>
 public sealed class MainMoreItem : Element
 {
+    const float IconSize = 116;
+    const float NameWidth = 180;
+    const float NameHeight = 40;
+
+    /// <summary>How much of a locked entry's picture shows through.</summary>
+    const float LockedFade = 0.4f;
+
     UIMainMore gMainMore = null!;
     sMainMenuData gMainMenuData;
     bool gIsCanUse;
@@ -12,7 +19,9 @@ public sealed class MainMoreItem : Element
 
     /// <summary>The swell of the notification dot.</summary>
     ScaleTween? gSpriteChangeAnimation;
-    Picture gItemTex = null!;
+    Picture gItemTex = null!,
+        lockedTex = null!;
+    Node unlockTag = null!;
     Label gItemLabel = null!,
         lockedNameLabel = null!,
         unlockLabel = null!;
@@ -29,10 +38,11 @@ public sealed class MainMoreItem : Element
         if (gNotiObj.IsShown)
             gSpriteChangeAnimation?.Restart();
         gItemLabel.Text = lockedNameLabel.Text = entry.menuName;
-        gItemTex.Texture = UIMain.ItemIcon(entry.iconName);
+        gItemTex.Texture = lockedTex.Texture = UIMain.ItemIcon(entry.iconName);
         // A locked entry still says what it is, and when it opens if a level holds it back.
         unlockLabel.Text =
             user.UserLevel < entry.showLevel ? Lang.Text(Texts.MainLockedUntilLevel, entry.showLevel) : "";
+        unlockTag.SetActive(unlockLabel.Text != "");
     }
 
     public void ItemOnOff(bool shown) => Node.SetActive(shown);
@@ -58,12 +68,19 @@ public sealed class MainMoreItem : Element
     {
         var card = Card(
                 Stack(
-                    gOnObj = Column(4, gItemTex = Picture(116), gItemLabel = Text(size: 28).Sized(180, 40)),
+                    gOnObj = Column(
+                        4,
+                        gItemTex = Picture(IconSize),
+                        gItemLabel = Text(size: 28).Sized(NameWidth, NameHeight)
+                    ),
                     gOffObj = Column(
                         4,
-                        Icon("locked", 64).Tinted(Color.White.WithAlpha(0.55f)),
-                        lockedNameLabel = Note(size: 26).Sized(180, 36),
-                        unlockLabel = Note(size: 23).Sized(180, 32)
+                        Stack(
+                            lockedTex = Picture(IconSize).Tinted(Color.White.WithAlpha(LockedFade)),
+                            Icon("locked", 56).At(Pivot.TopRight, 8, 8),
+                            unlockTag = Tag(out unlockLabel, Tone.Plain).At(Pivot.Bottom, 0, -6).Node
+                        ),
+                        lockedNameLabel = Note(size: 28).Sized(NameWidth, NameHeight)
                     )
                 )
             )
