@@ -55,7 +55,6 @@ public class UIPanelPopupUse : Component
     const float MarkSize = 42;
     const float MarkFrame = 60;
     const float MarkGap = 14;
-    static readonly Color UntickedMark = Theme.Faded.WithAlpha(0.12f);
 
     Label gTitleLabel = null!;
     Button gAllAgreeBtn = null!;
@@ -98,7 +97,8 @@ public class UIPanelPopupUse : Component
     static Widget Mark(int text, out Button button, out Label label, out sToggleUI toggle)
     {
         var on = Icon(Skin.Check, MarkSize).Tinted(Theme.Good);
-        var off = Icon(Skin.Check, MarkSize).Tinted(UntickedMark);
+        // An empty box until it is ticked, as every other box is.
+        var off = Spot("Unticked");
         toggle = new sToggleUI(on.Node, off.Node);
         label = Text(text);
         return Row(MarkGap, Sprite(Skin.Field, MarkFrame, MarkFrame).Holding(on, off), label)

@@ -34,7 +34,9 @@ public sealed class UICastle : Component, QzUIPanelInterface
             ExitBtnClick,
             Row(Icon("castle", 80), info_castlelv_label = Heading(size: 52)),
             Note(Texts.ReadyToUpgrade, 30),
-            RecyclingList.Replacing<CastleInfoScroll>(HorizontalList(1100, _ => CastleInfoItem.Build(UpgradeLink)))
+            RecyclingList.Replacing<CastleInfoScroll>(
+                HorizontalList(CastleInfoItem.ListWidth, _ => CastleInfoItem.Build(UpgradeLink))
+            )
         );
 }
 
@@ -60,6 +62,17 @@ public sealed class CastleInfoScroll : VqScroll
 
 public sealed class CastleInfoItem : Element
 {
+    const float PictureSize = 180;
+    const float TileMargin = 14;
+    const float CardMargin = 20;
+    const float CardWidth = PictureSize + 2 * (TileMargin + CardMargin);
+    const int CardsInView = 5;
+    const float ListGap = 14;
+    const float ListMargin = 20;
+
+    /// <summary>Room for whole cards only, so that none is cut at the edge.</summary>
+    public const float ListWidth = CardsInView * (CardWidth + ListGap) - ListGap + 2 * ListMargin;
+
     public FieldUnit fieldUnit = null!;
 
     Label upgradeBuildName = null!;
@@ -68,7 +81,8 @@ public sealed class CastleInfoItem : Element
     public static CastleInfoItem Build(Action<CastleInfoItem> onTap)
     {
         var item = new CastleInfoItem();
-        return Card(item.buildTexture = Icon(size: 180).OnTile(), item.upgradeBuildName = Text(size: 30))
+        return Card(item.buildTexture = Icon(size: PictureSize).OnTile(), item.upgradeBuildName = Text(size: 30))
+            .Holding(Icon("up-arrow", 52).Corner(Pivot.TopRight, -14, -14))
             .Tap(() => onTap(item))
             .Node.Add(item);
     }

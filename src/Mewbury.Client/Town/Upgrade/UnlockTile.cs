@@ -24,7 +24,10 @@ public class UnlockTile : Element
             tile.m_subText = Outlined(size: 26).At(Pivot.BottomRight, -10, 6)
         );
         tile.m_subText.MaxWidth = size - 16;
-        return Column(2, picture, tile.m_title = Paragraph(width: size + 8, lines: 2, size: 24)).Node.Add(tile);
+        tile.m_title = Paragraph(width: size + 8, lines: 2, size: 24);
+        // Names of one line stand under the picture like the first line of longer ones.
+        tile.m_title.Pivot = Pivot.Top;
+        return Column(2, picture, tile.m_title).Node.Add(tile);
     }
 
     /// <summary>Fills as many tiles as there are things, and hides the others.</summary>
