@@ -36,9 +36,14 @@ sealed record Language(
     string NameCode,
     string GuildCode,
     string Nation,
-    string BundleStem
+    string BundleStem,
+    string? ReadableName = null
 )
 {
+    /// <summary>The English name as a player reads it; the stored name of some runs its words together.</summary>
+    public static string Shown(string name) =>
+        Named(name) is var language && language.Name == name ? language.ReadableName ?? name : name;
+
     public static readonly Language English = new(QMLOCALE.ENGLISH, "English", "English", "EN", "EN", "US", "eng");
 
     public static readonly IReadOnlyList<Language> All =
@@ -53,8 +58,26 @@ sealed record Language(
         new(QMLOCALE.RUSSIAN, "Russian", "русский", "RU", "RU", "RU", "rus"),
         new(QMLOCALE.SPANISH, "Spanish", "Español", "ES", "ES", "ES", "spa"),
         new(QMLOCALE.THAI, "Thai", "ไทย", "TH", "TH", "TH", "tha"),
-        new(QMLOCALE.CHINESESIMPLIFIED, "ChineseSimplified", "简体中文", "CHS", "CHS", "CN", "chis"),
-        new(QMLOCALE.CHINESETRADITIONAL, "ChineseTraditional", "繁體中文", "CHT", "CHT", "TW", "chit"),
+        new(
+            QMLOCALE.CHINESESIMPLIFIED,
+            "ChineseSimplified",
+            "简体中文",
+            "CHS",
+            "CHS",
+            "CN",
+            "chis",
+            "Chinese (Simplified)"
+        ),
+        new(
+            QMLOCALE.CHINESETRADITIONAL,
+            "ChineseTraditional",
+            "繁體中文",
+            "CHT",
+            "CHT",
+            "TW",
+            "chit",
+            "Chinese (Traditional)"
+        ),
         new(QMLOCALE.ARABIC, "Arabic", "عربي", "AR", "EN", "AR", "ara"),
         new(QMLOCALE.INDONESIAN, "Indonesian", "Bahasa Indonesia", "ID", "EN", "ID", "ind"),
         new(QMLOCALE.VIETNAMESE, "Vietnamese", "Tiếng việt", "VE", "EN", "VE", "vie"),

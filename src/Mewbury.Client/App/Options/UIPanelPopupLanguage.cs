@@ -55,6 +55,6 @@ public class LanguageItemPrefab : Component
     public void Show(s_LanguageData language)
     {
         index = language.index_lang;
-        (ownName.Text, englishName.Text) = (language.text_com, language.text_cur);
+        (ownName.Text, englishName.Text) = (language.text_com, Language.Shown(language.text_cur));
     }
 }

@@ -159,7 +159,7 @@ public class LangItem : Component
     public void itemSet(s_LanguageData _LanguageData, int _curCountryIndex)
     {
         cur_LanguageData = _LanguageData;
-        (langLabel_1.Text, langLabel_2.Text) = (_LanguageData.text_com, _LanguageData.text_cur);
+        (langLabel_1.Text, langLabel_2.Text) = (_LanguageData.text_com, Language.Shown(_LanguageData.text_cur));
         chcekMark.SetActive(_LanguageData.index_lang == _curCountryIndex);
     }
 
