@@ -83,6 +83,7 @@ public static class QuestLines
         return
         [
             .. buildings[false]
+                .Where(CanBeAskedFor)
                 .OrderBy(building => building.Products is [])
                 .Take(2)
                 .Select(building => Own(building, 1))
@@ -134,12 +135,17 @@ public static class QuestLines
             ),
         ];
 
+    // The count of owned buildings passes over the kinds that only open a screen; their level is asked instead.
+    static bool IsCounted(Building building) =>
+        building.Products is not []
+        || building.Kind is UnitKind.House or UnitKind.Public or UnitKind.Lab or UnitKind.Decoration;
+
+    /// <summary>Whether a quest can tell that a building stands: by counting it, or by the level of its upgrades.</summary>
+    static bool CanBeAskedFor(Building building) => IsCounted(building) || building.TopLevel > 1;
+
     static Errand Own(Building building, int count)
     {
-        // The count of owned buildings passes over the kinds that only open a screen; their level is asked instead.
-        bool isCounted =
-            building.Products is not []
-            || building.Kind is UnitKind.House or UnitKind.Public or UnitKind.Lab or UnitKind.Decoration;
+        bool isCounted = IsCounted(building);
         string subject =
             count > 1
                 ? $"Have {count} {building.Name}s"

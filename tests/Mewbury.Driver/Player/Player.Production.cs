@@ -1,5 +1,6 @@
 using Mewbury.Client.Production;
 using Mewbury.Client.Town;
+using Mewbury.Client.Trade;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
@@ -126,6 +127,11 @@ public sealed partial class Player
             case FIELD_UNIT_TYPE.FIELD_FACTORY_V1:
                 Produce(maker);
                 break;
+            case var crafts when crafts.IsCraftStore():
+                Visit(maker);
+                QueueOn(good, CraftScreen.productBottomItem[0]);
+                Back();
+                break;
             case var queued when queued.HasQueue():
                 Visit(maker);
                 Queue(good);
@@ -155,8 +161,15 @@ public sealed partial class Player
         LookAt(unit.pos_x + 1, unit.pos_z + 1);
         Until(() => unit.ProductItemBalloon.Exists(), $"the {unit._unit_DB.name} shows what is ready");
         Tap(unit.ProductItemBalloon!);
-        // A shop opens on its slots, and the finished one is tapped there.
-        if (unit.unit_type.HasQueue())
+        // A shop or a craft building opens on its slots, and the finished one is tapped there.
+        if (unit.unit_type.IsCraftStore())
+        {
+            var screen = CraftScreen;
+            Tap(screen.productBottomItem[Array.IndexOf(screen.slotSortList, CraftSlotState.Complete)]);
+            Wait(FlightSeconds);
+            Back();
+        }
+        else if (unit.unit_type.HasQueue())
         {
             Until(() => UiManager.Instance.IsShown(e_UiPanel.ThirdProduction), "the shop's screen");
             Tap("slot 1");
@@ -176,10 +189,22 @@ public sealed partial class Player
     }
 
     /// <summary>Drags a recipe onto the slots of the open shop.</summary>
-    public void Queue(Good good)
+    public void Queue(Good good) => QueueOn(good, "slot 1");
+
+    void QueueOn(Good good, Target slots)
     {
-        Drag(Item(good), "slot 1");
+        Drag(Item(good), slots);
         Wait(1.5f);
+    }
+
+    /// <summary>The screen of a craft building, once it has opened.</summary>
+    UIAdvCraftProduction CraftScreen
+    {
+        get
+        {
+            Until(() => UiManager.Instance.IsShown(e_UiPanel.AdvCraftProduction), "the craft building's screen");
+            return UiManager.Instance.Shown<UIAdvCraftProduction>(e_UiPanel.AdvCraftProduction)!;
+        }
     }
 
     /// <summary>Chooses a cat for the workshop or shop that is open.</summary>
@@ -205,6 +230,7 @@ public sealed partial class Player
             ProductV1DragDropItem seed => seed.farmProductIndex == material,
             ProductDragDropItemV2 product => product.gItemData.material_index == material,
             ProductV3DragDropItem recipe => recipe.leftItemPrefabScript.itemData.material_index == material,
+            ProductAdvCraftDragDropItem craft => craft.leftItemPrefabScript.itemData.material_index == material,
             WareItem cell => cell.wareMtrl.material_index == material,
             _ => false,
         };

@@ -4,6 +4,7 @@ using Mewbury.Client.Town;
 using Mewbury.Client.Trade;
 using Mewbury.Client.UI;
 using Mewbury.Content;
+using Mewbury.Contract;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
@@ -31,6 +32,25 @@ public class ProgressJourneys
             e_QuestState.Quest_RewardComplete,
             player.Quests.GetQuestUserDatas_In_QuestLine(1)[0].questMarkState
         );
+    }
+
+    [Fact]
+    public void A_quest_that_asks_to_build_what_it_cannot_count_is_met_by_the_level_of_the_building()
+    {
+        var quest = QuestLines.Quests.First(quest => quest is { Kind: eMissionKind.BUILDING_SPECIAL_LEVEL, Amount: 1 });
+        var line = QuestLines.All.First(line => line.Quests.Contains(quest.Index));
+        using var player = Play.As(
+            Saves
+                .Rich.AtLevel(line.Level)
+                .With(account =>
+                    account.State<QuestLog>().Quests = new() { [quest.Index] = new(QuestLog.InProgress, 0) }
+                )
+        );
+        var unit = player.BuildAnywhere(Buildings.Find(quest.Value)!);
+        player.HurryBuilding(unit);
+        player.OpenBuilding(unit);
+        player.WaitFor("Quest complete!");
+        Assert.Contains((line.Index, quest.Index), player.Quests.QuestCompleteUseDataList.Keys);
     }
 
     [Fact]

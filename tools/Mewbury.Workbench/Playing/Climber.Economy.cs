@@ -246,10 +246,17 @@ sealed partial class Climber
         return acted;
     }
 
-    /// <summary>A workshop or shop works only with a cat: a free one, or one from a place that stands idle.</summary>
+    /// <summary>
+    /// A workshop or shop works only with a cat: a free one, or one from a place that stands idle. Pens and craft
+    /// buildings work without.
+    /// </summary>
     bool HasACat(FieldUnit unit)
     {
-        if (unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1 || unit.cur_hero_user_index != 0)
+        if (
+            unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+            || unit.unit_type.IsCraftStore()
+            || unit.cur_hero_user_index != 0
+        )
             return true;
         var idle = Units
             .Where(other => other != unit && other.cur_hero_user_index != 0 && !other.BusySlots.Any())
@@ -263,11 +270,15 @@ sealed partial class Climber
         return cat is not null && Try(() => unit.cur_hero_user_index, $"visit {At(unit)}", $"employ \"{cat.Name}\"");
     }
 
+    /// <summary>A pen, workshop, shop or craft building that stands ready for another run.</summary>
     static bool IsMakerAtWork(FieldUnit unit) =>
-        unit.unit_type
-            is FIELD_UNIT_TYPE.FIELD_FACTORY_V1
-                or FIELD_UNIT_TYPE.FIELD_FACTORY_V2
-                or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
+        (
+            unit.unit_type
+                is FIELD_UNIT_TYPE.FIELD_FACTORY_V1
+                    or FIELD_UNIT_TYPE.FIELD_FACTORY_V2
+                    or FIELD_UNIT_TYPE.FIELD_FACTORY_V3
+            || unit.unit_type.IsCraftStore()
+        )
         && !unit.IsUnderConstruction
         && unit.BuildOKIcon is null
         && !HasSomethingReady(unit)
