@@ -142,8 +142,10 @@ public partial class UIPanelOption
         return button;
     }
 
-    /// <summary>The advice to guests: a note under the tabs, for which the link buttons swell and shrink.</summary>
-    /// <summary>The advice to guests, at the foot of the background, which grows to make room for it.</summary>
+    /// <summary>
+    /// The advice to guests, at the foot of the background, which grows to make room for it; the link buttons swell
+    /// and shrink while it shows.
+    /// </summary>
     void HoldGuestNotice(Dialog window)
     {
         backgroudSprite = (Sprite)window.Body;

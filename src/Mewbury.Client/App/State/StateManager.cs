@@ -10,9 +10,6 @@ public partial class StateManager : NamedManager<StateManager>
 
     Routine? Co_GamePlayCheck;
 
-    /// <summary>When the next start of play is due; a new player's arrival resets it.</summary>
-    public float next_Start_Time;
-
     public s_ServerCheckData gServerData;
     public s_ServerCheckInfo gServerCheckInfo;
     public s_EnabalCodeFlags gEnableCodeFlags;
@@ -58,7 +55,6 @@ public partial class StateManager : NamedManager<StateManager>
     {
         ActionCamManager.Instance.NewUserLookUFO();
         activeFullUI = true;
-        next_Start_Time = 0;
         StopGamePlay();
         Co_GamePlayCheck = After(OpeningDialogueDelay, OpenDialogue);
     }

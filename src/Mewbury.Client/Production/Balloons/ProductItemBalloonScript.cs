@@ -15,9 +15,6 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
 
     /// <summary>The entry of the ready order that a tap collects.</summary>
     public int dropItemIndex = NoSlot;
-
-    /// <summary>Grows as the crafting screen takes or finishes the products at the head of the ready order.</summary>
-    public int rotateindex;
     public int productCompleteCount;
     public Node LightSprite = null!;
 

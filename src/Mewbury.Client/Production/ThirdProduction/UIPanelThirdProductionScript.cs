@@ -23,9 +23,6 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
     /// <summary>Most actions are refused while requests of this screen are on their way.</summary>
     public int serverCallCount;
 
-    /// <summary>The visitor's interaction with the shop; none since the screen was last set up.</summary>
-    public int npcInteractionKind;
-
     Routine? titleSlide;
 
     public static bool ShowsOrderMarks => Prefs.GetInt(SocialToggleKey, 0) == 0;
@@ -168,7 +165,6 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         exclamationMark.SetActive(false);
         LightMask.SetActive(true);
         socialToggle.Set(ShowsOrderMarks, notify: false);
-        npcInteractionKind = 0;
     }
 
     void ShowTitle()

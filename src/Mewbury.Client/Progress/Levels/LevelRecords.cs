@@ -23,15 +23,9 @@ public struct s_SelectLevelUp()
 
     /// <summary>The frames until the open screen gets its close button.</summary>
     public float ani_timer;
-
-    /// <summary>The step of the screen's animation; it starts again with the timer.</summary>
-    public int ani_do_state;
     public int now_level;
     public int now_exp;
     public int now_exp_max;
     public LevelUp_Data Reward_LevelUp_Data = new();
     public List<s_StructNameInfo> struct_name_list = [];
-
-    /// <summary>How much the level unlocks: nothing, up to three buildings, or four and more.</summary>
-    public int struct_box_type;
 }

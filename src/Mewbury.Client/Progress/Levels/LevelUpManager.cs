@@ -11,12 +11,6 @@ public partial class LevelUpManager
     const int CloseButtonFrames = 4;
     const int MidCloseButtonFrames = 6;
 
-    /// <summary>The kinds of unlock box: up to three buildings fit the small one.</summary>
-    const int FewUnlocks = 3;
-    const int NothingUnlocked = 0;
-    const int FewUnlocked = 1;
-    const int ManyUnlocked = 2;
-
     /// <summary>While this many frames are left to wait, a screen cannot be closed.</summary>
     const int LockedFrames = 5;
 
@@ -155,12 +149,10 @@ public partial class LevelUpManager
         (selectLevel.now_level, selectLevel.now_exp, selectLevel.now_exp_max) = _LevelUp_List[0];
         _LevelUp_List.RemoveAt(0);
         selectLevel.Reward_LevelUp_Data = GetLevelUp_DataByLevel(selectLevel.now_level);
-        RestartAnimation();
         selectLevel.work_state = LevelStep.Prepare;
         yield return Wait.Seconds(StepSeconds);
         selectLevel.struct_name_list = Units.LevelUpBuildingNameInfoList(selectLevel.now_level);
         tot_page_cnt = (selectLevel.struct_name_list.Count + UnlocksPerPage - 1) / UnlocksPerPage;
-        selectLevel.struct_box_type = BoxTypeOf(selectLevel.struct_name_list.Count);
         is_crate_item = false;
         if (Ui.IsShown(e_UiPanel.ADLoadFail))
             Ui.CloseUiPanelGameObj(Ui.GetUiPanelArr(e_UiPanel.ADLoadFail)!);
@@ -197,17 +189,6 @@ public partial class LevelUpManager
         );
         return screen;
     }
-
-    public static int BoxTypeOf(int unlockCount) =>
-        unlockCount switch
-        {
-            0 => NothingUnlocked,
-            <= FewUnlocks => FewUnlocked,
-            _ => ManyUnlocked,
-        };
-
-    /// <summary>Each sequence starts its animation steps afresh; the timer stays with the screen that shows.</summary>
-    void RestartAnimation() => selectLevel.ani_do_state = 0;
 
     /// <summary>True once the wait for the close button is over.</summary>
     bool CountDownToClose()
@@ -257,7 +238,6 @@ public partial class LevelUpManager
 
     IEnumerator RunMidLevel()
     {
-        RestartAnimation();
         selectLevel.work_state_mid = LevelStep.WaitAndShow;
         yield return Wait.Seconds(StepSeconds);
         do yield return Wait.Seconds(StepSeconds);

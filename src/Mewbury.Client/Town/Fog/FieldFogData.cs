@@ -13,9 +13,6 @@ public partial class FieldFogData : FieldFogData_S
     public Dictionary<int, FieldFogArea_DB> _fieldFogArea_DB = [];
     public int cur_Map = 1;
 
-    /// <summary>The scenario that the map belongs to; the town has only the first.</summary>
-    public int cur_Scenario = 1;
-
     /// <summary>The area last touched; 0 for none.</summary>
     public int cur_area_index;
     public FieldArea? cur_FieldArea;
@@ -42,8 +39,7 @@ public partial class FieldFogData : FieldFogData_S
     public override void init()
     {
         base.init();
-        (cur_area_index, cur_Map, cur_Scenario, cur_FogAreaIndex) = (0, 1, 1, 0);
-        (cur_FieldArea, cur_FieldFogArea_DB) = (null, null);
+        (cur_area_index, cur_Map, cur_FogAreaIndex, cur_FieldArea, cur_FieldFogArea_DB) = (0, 1, 0, null, null);
         (_fieldFogArea_DB, cur_fogitemDataList, cur_unlock_doing_list) = ([], [], []);
     }
 

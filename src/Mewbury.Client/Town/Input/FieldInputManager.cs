@@ -40,9 +40,6 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
     public float m_NowTouchDistance;
     public bool _DualTouched;
     public bool _DualTouching;
-
-    /// <summary>How many fingers were down when the pinch was last looked at.</summary>
-    public int _oldTouchCount;
     public SelectObject selectObj = new();
     public SelectObject selectObjNew = new();
     public SelectObject selectObjTarget = new();
@@ -192,8 +189,6 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
             obj_TouchPos_Change |= Pointer.TouchCount == 1 && _DualTouching;
             (m_OldTouchDistance, _DualTouched) = (0, false);
         }
-        if (Pointer.TouchCount > 0 && !State.activeForceMoveLockDragTuto)
-            _oldTouchCount = Pointer.TouchCount;
     }
 
     void Pinch(float distance)

@@ -39,6 +39,12 @@ public partial class TownSkinManager
         s_TownSkinGroupUIData b
     ) => (a.sortingPriority, a.index).CompareTo((b.sortingPriority, b.index));
 
+    /// <summary>By index alone, for a list in table order whatever the shop's priorities.</summary>
+    public static int CompareTownSkinDataByIndexLow(s_TownSkinData a, s_TownSkinData b) => a.index.CompareTo(b.index);
+
+    public static int CompareTownSkinGroupUIDataByIndexLow(s_TownSkinGroupUIData a, s_TownSkinGroupUIData b) =>
+        a.index.CompareTo(b.index);
+
     public List<s_TownSkinData> GetSaleTownSkinDataListBySkinGroup(int group)
     {
         var skins = townSkinTable.Values.Where(skin => skin.group == group && skin.sellOff != 0).ToList();

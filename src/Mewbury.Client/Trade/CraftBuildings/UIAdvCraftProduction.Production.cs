@@ -188,8 +188,6 @@ public sealed partial class UIAdvCraftProduction
             if (run.material_index > 0 && run.MtrlTimeSpan > TimeSpan.Zero)
                 run.MtrlCompletTime -= skipped;
         RefreshDrops();
-        if (Balloon is { LightSprite.IsActive: false } balloon)
-            balloon.rotateindex++;
         fieldUnit.Object.ShowLook(ProductionLook.Complete);
         selectSlotIndex = None;
     }
@@ -308,10 +306,6 @@ public sealed partial class UIAdvCraftProduction
     void SendCollect(int slot)
     {
         var run = Runs[slot];
-        int drop = Array.FindIndex(
-            fieldUnit.pMtrlDropData,
-            record => record.slot_index == slot && record.material_index == run.material_index
-        );
         Quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, run.product_id, YieldOf(run), false, true);
         Send(() =>
             Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, slot, fieldUnit, Node, nameof(CollectCallBack))
@@ -321,8 +315,6 @@ public sealed partial class UIAdvCraftProduction
         if (Balloon is null && Here.IsOwnTown)
             UnitHud.AddProductBalloon(fieldUnit);
         Balloon?.LightSprite.SetActive(false);
-        if (drop == 0 && Balloon is { } balloon)
-            balloon.rotateindex++;
         Quests.QuestStateChange(eMissionKind.HARVESTING_COUNT, fieldUnit.unit_att_type, 1, false, true);
         Quests.QuestStateChange(eMissionKind.SPECIAL_BUILDING_HARVESTING_COUNT, fieldUnit.unit_index, 1, false, true);
     }

@@ -13,9 +13,6 @@ public sealed partial class UIMain
 
     bool elephantShopAlramPlay;
 
-    /// <summary>Whether a notice icon is wanted; kept for whoever asks, no icon follows it.</summary>
-    public bool noticeIconFlag;
-
     static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
 
     /// <summary>Marks the achievement building while a reward waits there.</summary>
@@ -73,8 +70,6 @@ public sealed partial class UIMain
     }
 
     public void StartToastPopupCastleSkinEnd() => castleSkinToast.StartCastleSkinToastPopup();
-
-    public void SetNoticeFlag(bool state) => noticeIconFlag = state;
 
     public void SetNoticeInit() =>
         Hide(noticeIcon, noticeIconTrain, noticeWhaleShopIcon, friendHelpBubble, noticeElephantShopIcon);

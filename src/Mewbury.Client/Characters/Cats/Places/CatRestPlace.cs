@@ -27,10 +27,6 @@ public sealed partial class CatRestPlace : CatStayPlace
     Vector3 gRestToolPos;
     Quaternion gRestToolRot;
 
-    /// <summary>Where the sub-spot object stood on the model as it was made.</summary>
-    Vector3 gSubSpotOriginalPos;
-    Quaternion gSubSpotOriginalRot;
-
     public eRestPlaceType RestPlaceType => gRestPlaceType;
     public override string? HopState =>
         gRestPlaceType is TRAMPOLINE or CHAIR or HAMMOCK or TOWER_TREE or TOWER_POSH ? CachingStr.animJumpStart : null;
@@ -41,13 +37,6 @@ public sealed partial class CatRestPlace : CatStayPlace
     {
         base.SetData(data);
         gRestPlaceType = (eRestPlaceType)data.placeIdx;
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (gSubSpotObjTrf is { } spot)
-            (gSubSpotOriginalPos, gSubSpotOriginalRot) = (spot.LocalPosition, spot.LocalRotation);
     }
 
     public override void ChangeRendererMat() => Localize(gRestParticle);

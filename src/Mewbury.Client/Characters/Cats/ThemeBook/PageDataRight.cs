@@ -14,9 +14,6 @@ public sealed class PageDataRight
     public int pageIndex,
         pageFocusBox;
 
-    /// <summary>How many of the group's cats the player has collected.</summary>
-    public int collectHeroCount;
-
     readonly PageFlipScript mainTM;
     readonly Label group_title,
         collect_info;
@@ -61,9 +58,6 @@ public sealed class PageDataRight
         group_title.Text = cur_CollectData.collect_name;
         foreach (var (index, box) in collect_heros_box.Index())
             box.SetCollectHero(cur_CollectData.collect_hero_list.ElementAtOrDefault(index));
-        collectHeroCount = cur_CollectData
-            .collect_hero_list.Take(Boxes)
-            .Count(hero => hero > 0 && User.IsCollectedHero(hero));
         ChangeFocusBox(focusBox);
         foreach (var (index, cell) in reward_items_box.Index())
             ShowReward(cell, cur_CollectData.reward_list.ElementAtOrDefault(index));

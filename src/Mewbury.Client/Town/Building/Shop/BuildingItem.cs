@@ -23,9 +23,6 @@ public sealed partial class BuildingItem : ShopCard
     public sThemeData gThemeData;
     public int discount;
 
-    /// <summary>The card shows a castle package, a castle skin or a town skin; a building's card clears it.</summary>
-    public bool isCastleSkin;
-
     /// <summary>The half of a turn that the card is in: 0 towards its edge, 1 from it.</summary>
     public int rotateStep;
     public UIBuildingCastlePackageDetail castlePackageDetailObj = null!;
@@ -41,7 +38,6 @@ public sealed partial class BuildingItem : ShopCard
     public void itemSet(FieldUnitShopData_DB row)
     {
         Begin(e_BuildingShopItemType.Building);
-        isCastleSkin = false;
         buildingItem = row;
         ShowUnit(row);
         (infoTitle.Text, itemDesc.Text) = (row.name, row.desc2);
@@ -120,7 +116,6 @@ public sealed partial class BuildingItem : ShopCard
     public void itemSet(s_PackageData package)
     {
         Begin(e_BuildingShopItemType.Castle);
-        isCastleSkin = true;
         packageItem = package;
         ShowPlain(package.package_name, BuildIcon(package.package_img, 1), Theme.Sky);
         if (CastleOffers.SkinOf(package) is not { } skin)
@@ -152,7 +147,6 @@ public sealed partial class BuildingItem : ShopCard
     public void itemSet(FieldCastleSkinData_DB skin)
     {
         Begin(e_BuildingShopItemType.Castle);
-        isCastleSkin = true;
         castleSkinItem = skin;
         ShowPlain(skin.skin_name, BuildIcon(skin.img, skin.bundle), Theme.Sky);
         newMark.SetActive(skin.new_state == 1);
@@ -164,7 +158,6 @@ public sealed partial class BuildingItem : ShopCard
     public void itemSet(s_TownSkinGroupUIData group)
     {
         Begin(e_BuildingShopItemType.TownSkin);
-        isCastleSkin = true;
         skinGroupUIItem = group;
         ShowPlain(group.skinName, BuildIcon(group.thumbnail), Theme.Peach);
         arrowObj.SetActive(true);

@@ -16,9 +16,6 @@ public sealed class PopupWareNpcShopScroll : VqScroll
     int invenCount;
     int tutorialMtrlIndex;
 
-    /// <summary>The cell filled last.</summary>
-    public WareNpcShopItem? wareNpcShopItem;
-
     public void StartPopupWareNpcShopScroll(int tab)
     {
         npcShopMaterialList = Holder.NpcShopMaterialListByCategory(tab);
@@ -52,10 +49,8 @@ public sealed class PopupWareNpcShopScroll : VqScroll
         {
             int position = Math.Abs(index) * PerRow + column;
             cell.SetActive(position < invenCount);
-            if (position >= invenCount)
-                continue;
-            wareNpcShopItem = cell;
-            cell.itemSet(npcShopMaterialList[position]);
+            if (position < invenCount)
+                cell.itemSet(npcShopMaterialList[position]);
         }
     }
 
