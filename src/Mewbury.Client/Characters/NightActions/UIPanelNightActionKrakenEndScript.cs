@@ -55,13 +55,19 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
     {
         krakenPosition = Spot("Model").At(0, -150);
         krakenPosition.LocalEuler = new(-10, -15, 0);
-        var tally = Column(
-            Row(12, charTexture = Picture(72), nameLabel = Heading().Wide(400)),
-            krakenGage = Gauge(500, Tone.Danger),
+        var tally = Well(
+            Row(12, charTexture = Picture(72), nameLabel = Heading().Wide(400).Left()),
+            krakenGage = Gauge(TallyWidth, Tone.Danger),
             deleteEndLabel = Tag(Texts.NightSeenOff, Tone.Go),
-            Row(Text(Texts.NightTouches).Wide(220), defaultGold = CostRow("icon_gold").Wide(240)),
-            bonusGroup = Row(Text(Texts.NightBonus).Wide(220), bonusGold = CostRow("icon_gold").Wide(240))
+            TallyRow(Texts.NightTouches, defaultGold = CostRow("icon_gold")),
+            bonusGroup = TallyRow(Texts.NightBonus, bonusGold = CostRow("icon_gold"))
         );
         return Frame(Row(40, Box(420, 380, krakenPosition).OnTile(Theme.Lilac), tally));
     }
+
+    const float TallyWidth = 500;
+
+    /// <summary>A line of the tally: what the gold is for on the left, the gold on the right.</summary>
+    static Widget TallyRow(int text, CostRow gold) =>
+        Card(Row(Text(text).Left().Grow(), gold)).Wide(TallyWidth).Named("TallyRow");
 }

@@ -28,6 +28,9 @@ public sealed class UIPanelCastleTownInfoSubScript : Component, QzUIPanelInterfa
         titleLabel.Text = groupIndex is >= 1 and <= Groups ? buildingName[groupIndex - 1] : "";
         var shopDb = Units.FieldUnitShopDataDbByGroupIndex(groupIndex);
         shopDb.ForEach(row => GetItemPrefab(row).SetParent(itemGroup.Node));
+        // The free places of a short group stay marked, so that the grid does not end halfway down the window.
+        for (var place = shopDb.Count; place < ItemsInView; place++)
+            EmptyPlace(ItemSize, ItemSize).Node.SetParent(itemGroup.Node);
         itemGroup.Reposition();
         View.ResetPosition();
         (View.DragStarted, View.Enabled) = (() => bubble.SetActive(false), shopDb.Count > ItemsInView);

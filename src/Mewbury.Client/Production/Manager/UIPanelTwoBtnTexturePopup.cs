@@ -52,7 +52,8 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
     }
 
     [Template(ItemPath)]
-    static Node ItemLayout() => Column(4, QzItemInfoScript.IconWithInfo(100), Note(size: 24).Sized(124, 34));
+    static Node ItemLayout() =>
+        Column(6, Slot(ItemSpacing - 10, QzItemInfoScript.IconWithInfo(86)), Note(size: 24).Sized(ItemSpacing, 32));
 
     [Template(PanelNames.Folder + "UIPanelTwoBtnTexturePopup")]
     Node Layout() =>
@@ -61,7 +62,7 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
             860,
             CancelBtnClick,
             subLabel = Paragraph(lines: 2),
-            Well(Box(700, 150, itemGroup = Spot("Items"))),
+            Well(Box(700, 190, itemGroup = Spot("Items").At(0, 10))),
             Row(32, Button(Texts.Cancel, Tone.Plain, CancelBtnClick), Button(Texts.Ok, Tone.Go, OkBtnClick))
         );
 }

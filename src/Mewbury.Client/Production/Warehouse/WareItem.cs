@@ -78,12 +78,14 @@ public sealed class WareBuffItem : Element
     {
         var item = new WareBuffItem();
         return Card(
-            Row(
-                item.iconTexture = Picture(72),
-                item.volumeLabel = Amount().Sized(160, 50),
-                item.remainLabel = Note(size: 32).Sized(140, 50)
+                Row(
+                    18,
+                    Slot(100, item.iconTexture = Picture(72)),
+                    item.volumeLabel = Amount(size: 44).Sized(150, 56).Left(),
+                    Row(6, Icon("hourglass-not-done", 40), item.remainLabel = Note(size: 32).Sized(110, 50).Left())
+                )
             )
-        )
+            .Padded(18, 14)
             .Node.Add(item);
     }
 

@@ -125,6 +125,9 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
         item.ItemBezierCurveAllEndCallBack = DropCurveEnd;
     }
 
+    /// <summary>The side of the square in which the gift lies on its rays.</summary>
+    const float RewardStage = 280;
+
     [Template(PanelNames.Folder + "UIPanelFrogGiftBox")]
     Node Layout()
     {
@@ -132,8 +135,8 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
             Texts.FrogGift,
             800,
             ExitBtnClick,
-            (gRewardTex = Picture(170)).OnTile(Theme.Meadow),
-            gRewardLabel = Heading(size: 48),
+            Box(RewardStage, RewardStage, Shine(RewardStage), Disc(RewardStage * 0.62f, gRewardTex = Picture(150))),
+            gRewardLabel = Title(size: 56),
             Box(
                 660,
                 110,

@@ -52,6 +52,7 @@ public sealed class CatWorkManagerWrapContent : ColumnList<FieldUnit>
 
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 3;
+    protected override int LeastColumns => ColumnsInView;
 
     protected override List<FieldUnit[]> Columns
     {
@@ -70,6 +71,7 @@ public sealed class CatWorkManagerWrapPrefab : WrapColumn
 
     protected override string resObj => CatWorkManagerItem.Path;
     protected override int gChildCount => CatWorkManagerWrapContent.gChildCount;
+    protected override bool MarksEmptyPlaces => true;
 
     [Template(Path)]
     Node Layout() => Build();

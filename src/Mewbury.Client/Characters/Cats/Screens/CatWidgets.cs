@@ -247,6 +247,9 @@ public abstract class ColumnList<T> : WrapList
     protected abstract int CardsPerColumn { get; }
     protected abstract int ColumnsInView { get; }
 
+    /// <summary>How many columns stand in the view however few the entries, for a grid that marks its empty places.</summary>
+    protected virtual int LeastColumns => 0;
+
     /// <summary>The entries, cut into runs of a column each.</summary>
     protected abstract List<T[]> Columns { get; set; }
 
@@ -257,7 +260,7 @@ public abstract class ColumnList<T> : WrapList
         View.Enabled = Columns.Count > ColumnsInView;
         MaxIndex = Math.Max(1, Columns.Count - 1);
         if (rewind)
-            Show(Columns.Count, ScrollSet);
+            Show(Math.Max(Columns.Count, LeastColumns), ScrollSet);
     }
 
     protected abstract void ShowCard(Node card, T entry);
@@ -279,6 +282,9 @@ public abstract class WrapColumn : Component
 
     protected abstract string resObj { get; }
     protected abstract int gChildCount { get; }
+
+    /// <summary>Whether a faint outline marks each place that no card fills.</summary>
+    protected virtual bool MarksEmptyPlaces => false;
 
     /// <summary>Shows the first cards with the entries, and hides the rest.</summary>
     public void UpdateItem<T>(IReadOnlyList<T> entries, Action<Node, T> show)
@@ -302,8 +308,11 @@ public abstract class WrapColumn : Component
         var column = Box(size.X, gItemOffset * gChildCount - Gap);
         foreach (var (row, card) in gChildObjList.Index())
         {
+            var y = gStartY - row * gItemOffset;
+            if (MarksEmptyPlaces)
+                column.Holding(EmptyPlace(size.X, size.Y).At(0, y));
             card.SetParent(column.Node);
-            card.LocalPosition = new(0, gStartY - row * gItemOffset, 0);
+            card.LocalPosition = new(0, y, 0);
         }
         return column;
     }

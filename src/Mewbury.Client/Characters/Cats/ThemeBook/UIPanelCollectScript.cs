@@ -4,10 +4,11 @@ namespace Mewbury.Client.Characters;
 public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
 {
     const int Books = 6;
-    const float BookGap = 28;
-    const float BookRowHeight = 360;
-    const float ShelfWidth = 1420;
-    const float ShelfThickness = 26;
+    const int BooksToAShelf = 3;
+    const float BookGap = 90;
+    const float ShelfGap = 20;
+    const float CaseRim = 22;
+    const float ShelfThickness = 24;
     const int HotelBox = 2;
     const string RewardSource = "콜렉션";
 
@@ -107,21 +108,38 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
     internal Dialog Layout()
     {
         themaBookGroup = Many(Books, _ => new ThemaBookScript(this));
-        // The books stand on a wooden shelf, gathered in its middle.
-        themaBookCase = Well(
-                Column(
-                    0,
-                    Row(BookGap, Many(Books, index => themaBookGroup[index].Holder))
-                        .Live()
-                        .Tall(BookRowHeight)
-                        .Aligned(Pivot.Bottom),
-                    Sprite(Skin.Rounded, ShelfWidth, ShelfThickness).Tinted(Theme.Wood).Named("Shelf")
-                )
-            )
-            .Sized(1500, 460);
         themaBookMain = new();
         themaBook = themaBookMain.Layout();
+        // The books stand on the planks of a wooden case as large as the open book, with room left for the books to come.
+        var bookSize = themaBookGroup[0].Holder.Size;
+        themaBookCase = Surface(
+                Skin.Well,
+                ShelfGap,
+                new Vector2(CaseRim),
+                Many(Books / BooksToAShelf, shelf => Shelf(shelf, bookSize))
+            )
+            .Tinted(Theme.Wood)
+            .Sized(themaBook.Require<Widget>().Width, themaBook.Require<Widget>().Height);
         return Window(Texts.CatAlbum, AndroidBackBtnClick, Stack(themaBookCase, themaBook));
+    }
+
+    Widget Shelf(int shelf, Vector2 bookSize)
+    {
+        var places = Many(
+            BooksToAShelf,
+            index => Stack(EmptyPlace(bookSize.X, bookSize.Y), themaBookGroup[shelf * BooksToAShelf + index].Holder)
+        );
+        return Stack(
+                Sprite(Skin.Well, 0, 0).Stretch(),
+                Column(
+                        0,
+                        Row(BookGap, places).Live().Grow().Aligned(Pivot.Bottom),
+                        Sprite(Skin.Rounded, 0, ShelfThickness).Tinted(Theme.Bark).Stretch().Named("Shelf")
+                    )
+                    .Padded(ShelfGap, 0)
+                    .Stretch()
+            )
+            .Grow();
     }
 
     void ShowTheme(int theme)
@@ -135,6 +153,8 @@ public sealed class UIPanelCollectScript : Component, QzUIPanelInterface
 /// <summary>A book on the shelf.</summary>
 public sealed class ThemaBookScript
 {
+    const float CoverSize = 124;
+
     readonly UIPanelCollectScript mainCollectScript;
     readonly Picture bookCover;
     readonly Label itemNameLabel,
@@ -152,8 +172,8 @@ public sealed class ThemaBookScript
     {
         mainCollectScript = screen;
         Holder = Card(
-                bookCover = Picture(180).OnTile(Theme.Peach),
-                itemNameLabel = Paragraph(width: 200, lines: 2, size: 30),
+                bookCover = Picture(CoverSize).OnTile(Theme.Peach),
+                itemNameLabel = Paragraph(width: 200, lines: 2, size: 28),
                 itemNumberLabel = Amount(size: 30)
             )
             .Holding(
