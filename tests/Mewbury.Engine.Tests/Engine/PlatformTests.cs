@@ -19,6 +19,20 @@ public class PlatformTests : InAWorld
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_replaced_file_is_whole_and_its_folder_is_flushed_after_the_rename()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "kept.dat");
+        AtomicFile.Write(file, "old"u8);
+        AtomicFile.Write(file, "new"u8);
+        Assert.Equal("new", File.ReadAllText(file));
+        Assert.Equal(["kept.dat"], folder.GetFiles().Select(kept => kept.Name));
+        Assert.True(AtomicFile.FlushFolder(folder.FullName));
+        folder.Delete(recursive: true);
+        Assert.Equal(OperatingSystem.IsWindows(), AtomicFile.FlushFolder(folder.FullName));
+    }
+
     [Theory]
     [InlineData("https://example.org/help", true)]
     [InlineData("mailto:cats@example.org", true)]

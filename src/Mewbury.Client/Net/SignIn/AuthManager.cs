@@ -180,7 +180,9 @@ public partial class AuthManager : QzSingleton<AuthManager>
         }
         else
         {
-            User.DeleteLocalUserData();
+            // The new id is written over the old one: deleting the stored copies first would leave a game cut off
+            // in between with no account at all.
+            User.UserGuid = 0;
             StoreSocialId(socialId, "Logout, SetSocialID", nameof(CrashSocialConnect));
             DelayedAuthAutoLogin();
         }

@@ -93,14 +93,21 @@ public partial class UserDataManager
             PasswordCipher.Decrypt(Convert.FromBase64String(InputText), Password, LocalKeyBytes)
         );
 
+    /// <summary>
+    /// The copy leaves the disk before the file changes and comes back after it, so that a game cut off at any instant
+    /// finds either the old id or the new one in the file, and never a copy that contradicts it.
+    /// </summary>
     public bool SaveLocalUserData() =>
         Attempt(() =>
         {
             qm_LUD.social_id ??= UnsetSocialId;
             using var content = new MemoryStream();
             new BinaryWriter(content).Write(EncryptString(SocialId, LOCAL_KEY));
+            Prefs.Delete(SocialIdCopyKey);
+            Prefs.Save();
             AtomicFile.Write(LocalFile, content.ToArray());
             Prefs.Set(SocialIdCopyKey, EncryptString(SocialId, PREFABS_KEY));
+            Prefs.Save();
             return true;
         });
 

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Mewbury.Client.Net;
 using Mewbury.Client.Player;
+using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.Players;
 
@@ -42,6 +44,32 @@ public sealed class LocalDataTests
 
         Prefs.Set("RURADIZ", UserDataManager.EncryptString("OTHER", UserDataManager.PREFABS_KEY));
         Assert.False(user.LoadLocalUserData());
+    }
+
+    [Fact]
+    public void A_game_cut_off_in_the_frame_of_an_account_switch_starts_again_on_the_new_account()
+    {
+        var folder = Directory.CreateTempSubdirectory("mewbury-switch-");
+        var now = new DateTimeOffset(2026, 5, 1, 9, 0, 0, TimeSpan.Zero);
+        try
+        {
+            using (var player = Play.InFolder(folder.FullName, now))
+            {
+                player.User.qm_LUD.social_id = "TABBY";
+                Assert.True(player.User.SaveLocalUserData());
+                player.Step();
+                AuthManager.Instance.CrashSocialConnect("OTHER");
+                // Cut off before the frame ends, with nothing more written.
+                player.Abandon();
+            }
+            using var next = Play.InFolder(folder.FullName, now);
+            Assert.True(next.User.LoadLocalUserData());
+            Assert.Equal("OTHER", next.User.SocialId);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
