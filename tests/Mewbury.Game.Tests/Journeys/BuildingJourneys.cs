@@ -208,6 +208,49 @@ public sealed class BuildingJourneys
         Assert.Equal([Alone, Alone], [player.UnitAt(32, 16).level, player.UnitAt(32, 18).level]);
     }
 
+    /// <summary>The road at 36, 9 joins 36, 8 and 36, 10; the one at 36, 8 joins 36, 7 and 36, 9.</summary>
+    [Theory]
+    [InlineData(36, 9, new[] { "Carry", "OK" })]
+    [InlineData(36, 9, new[] { "Carry", "Cancel" })]
+    [InlineData(36, 9, new[] { "Add", "Carry", "OK" })]
+    [InlineData(36, 9, new[] { "Carry", "Add", "OK" })]
+    [InlineData(36, 8, new[] { "Remove", "Carry", "OK" })]
+    public void The_joints_of_a_lifted_roads_neighbours_follow_it_and_outlast_a_restart(int x, int z, string[] steps)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Lift(player.UnitAt(x, z));
+        foreach (var step in steps)
+        {
+            if (step == "Carry")
+                player.Carry(29, 17);
+            else
+                player.Tap(step);
+        }
+        player.Tap("Done");
+        Assert.Empty(MisjoinedRoads());
+
+        player.Restart();
+        Assert.Empty(MisjoinedRoads());
+
+        static List<(int, int, int)> MisjoinedRoads()
+        {
+            var units = FieldUnitManager.Instance;
+            return
+            [
+                .. units
+                    ._fieldRoadList.Where(road =>
+                        road.level
+                        != UnitRules.RoadShape(
+                            road.pos_x,
+                            road.pos_z,
+                            (sideX, sideZ) => units.IsRoadSide(sideX, sideZ, road.unit_index)
+                        )
+                    )
+                    .Select(road => (road.pos_x, road.pos_z, road.level)),
+            ];
+        }
+    }
+
     [Fact]
     public void A_road_in_hand_stays_there_while_a_screen_opens_over_the_edit_bar()
     {
