@@ -188,6 +188,22 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void A_reply_to_a_request_from_before_a_reset_leaves_the_counts_of_the_next_town_alone()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var transport = DBSendManager.Instance;
+        transport.DBSend_Get_SaveActivity(e_ServerPHPType.User, e_SaveActivityType.NONE, null, "", false, null);
+        // The reset that an error popup leads to, while the reply is on its way.
+        transport.MoveStartScene();
+
+        player.Wait(1);
+        Assert.Contains("saveactivity", player.Network.Modes);
+        Assert.Equal((0, 0), (transport.server_call_count, transport.exp_call_count));
+        player.BackOut();
+        player.Restart();
+    }
+
+    [Fact]
     public void A_user_array_without_its_last_items_still_signs_in()
     {
         using var player = Play.As(Saves.Rich);

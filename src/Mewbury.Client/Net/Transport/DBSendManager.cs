@@ -27,6 +27,9 @@ public partial class DBSendManager : NamedManager<DBSendManager>
     public int post_reward_call_count;
     public int collect_call_count;
 
+    // Set while a reply from before the latest reset is handled: the counts that the reset zeroed are not its to lower.
+    bool isHandlingOlderReply;
+
     /// <summary>The transport has failed; nothing is sent until the client is reset.</summary>
     public bool isNetworkError;
 
@@ -102,6 +105,13 @@ public partial class DBSendManager : NamedManager<DBSendManager>
 
     public void ClearCallCount() =>
         server_call_count = exp_call_count = post_reward_call_count = collect_call_count = 0;
+
+    /// <summary>Lowers a count that a request raised, now that its reply is in.</summary>
+    public void CountReplyIn(ref int count)
+    {
+        if (!isHandlingOlderReply)
+            count = Math.Max(0, count - 1);
+    }
 
     /// <summary>
     /// Gives up on every reply and every delayed request, and on the progress of quests and missions that waits for a
@@ -190,14 +200,29 @@ public partial class DBSendManager : NamedManager<DBSendManager>
             yield return null;
         }
         if (call.Succeeded)
-            Receive(call.Body);
+            Receive(call.Body, isOlder: resets != resetsAtSend);
         else if (resets != resetsAtSend)
             Debug.LogWarning($"A reply from before the restart was lost: {call.Error}");
         else if (!isNetworkError)
             FailTransport(call);
-        // A reset may have zeroed the count meanwhile.
-        server_call_count = Math.Max(0, server_call_count - 1);
+        // A reset has zeroed the counts of what was sent before it, and counts only what was sent after.
+        if (resets != resetsAtSend)
+            yield break;
+        CountReplyIn(ref server_call_count);
         if (server_call_count == 0)
             StateManager.Instance.HideNetLoading();
+    }
+
+    void Receive(byte[] body, bool isOlder)
+    {
+        isHandlingOlderReply = isOlder;
+        try
+        {
+            Receive(body);
+        }
+        finally
+        {
+            isHandlingOlderReply = false;
+        }
     }
 }

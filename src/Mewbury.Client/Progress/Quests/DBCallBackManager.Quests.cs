@@ -39,7 +39,7 @@ public partial class DBCallBackManager
     [Reply("questreward")]
     void DBCallBack_GetQuestReward(Reply reply)
     {
-        Server.post_reward_call_count = Math.Max(0, Server.post_reward_call_count - 1);
+        Server.CountReplyIn(ref Server.post_reward_call_count);
         var cat = reply.Data[1];
         var reward =
             cat.Count == 0 ? s_QuestReward.Read(reply.Data[0])

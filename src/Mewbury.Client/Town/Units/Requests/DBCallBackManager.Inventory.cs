@@ -77,7 +77,7 @@ public partial class DBCallBackManager
     void DBCallBack_Get_SaveActivity(Reply reply)
     {
         CallBackOrReport(reply, 2);
-        DBSendManager.Instance.exp_call_count--;
+        DBSendManager.Instance.CountReplyIn(ref DBSendManager.Instance.exp_call_count);
         UserDataManager.Instance.AddExp(0, update: true);
     }
 

@@ -110,8 +110,9 @@ public partial class DBCallBackManager
     static void EndCollect()
     {
         QzGuildManager.Instance.UpdateMyMissionUI(GuildProductionMission);
-        DBSendManager.Instance.exp_call_count--;
-        DBSendManager.Instance.collect_call_count--;
+        var transport = DBSendManager.Instance;
+        transport.CountReplyIn(ref transport.exp_call_count);
+        transport.CountReplyIn(ref transport.collect_call_count);
     }
 
     static void EndBatchedCollect()
