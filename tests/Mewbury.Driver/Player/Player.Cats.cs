@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -12,8 +14,14 @@ public sealed partial class Player
     public T Screen<T>()
         where T : class => UiManager.Instance.uiPanelActiveList.Select(panel => panel.Get<T>()).OfType<T>().Single();
 
-    /// <summary>Portraits are taken one after another, after the screen that shows them has opened.</summary>
-    protected override bool IsBusy => base.IsBusy || GameDataManager.Instance?.PortraitsPending == true;
+    /// <summary>
+    /// Portraits are taken one after another, after the screen that shows them has opened; and a request held behind a
+    /// collection is still to be sent.
+    /// </summary>
+    protected override bool IsBusy =>
+        base.IsBusy
+        || GameDataManager.Instance?.PortraitsPending == true
+        || DBSendManager.Instance?.IsHoldingRequests == true;
 
     public UIPanelCatManager OpenRoster()
     {

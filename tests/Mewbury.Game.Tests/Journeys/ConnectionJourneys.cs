@@ -204,6 +204,26 @@ public sealed class ConnectionJourneys
     }
 
     [Fact]
+    public void Settling_waits_for_a_request_held_behind_a_collection()
+    {
+        using var player = Play.As(Saves.Fresh);
+        var transport = DBSendManager.Instance;
+        var answeredAt = player.FramesPlayed + 2 * World.StepsPerSecond;
+        transport.collect_call_count++;
+        player.Stepped = () =>
+        {
+            if (player.FramesPlayed == answeredAt)
+                transport.collect_call_count--;
+        };
+        UserRequest("setphoto", 4).SendAfterCollects(e_ServerPHPType.User);
+
+        player.Settle();
+
+        Assert.Contains("setphoto", player.Network.Modes);
+        Assert.False(transport.IsHoldingRequests);
+    }
+
+    [Fact]
     public void A_user_array_without_its_last_items_still_signs_in()
     {
         using var player = Play.As(Saves.Rich);

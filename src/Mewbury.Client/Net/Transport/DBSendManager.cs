@@ -41,6 +41,9 @@ public partial class DBSendManager : NamedManager<DBSendManager>
 
     public float CallTimeOut => mTimeout;
 
+    /// <summary>Whether requests are held until the collections in flight are answered.</summary>
+    public bool IsHoldingRequests => delayedSends.Count > 0;
+
     static UserDataManager User => UserDataManager.Instance;
     string Passphrase => pd;
 
