@@ -44,13 +44,25 @@ public sealed class FarmJourneys
         using var player = Play.As(Saves.YoungTown);
         var plots = ThreePlots(player);
         var (stock, growing) = (player.Stock(Goods.Wheat), TimeSpan.FromSeconds(Goods.Wheat.Seconds));
-        // A collection is still awaited, so the sowing waits for its reply, for longer than the crop takes: by
-        // the client's own clock the plots are ripe before the server has been told that they were sown.
+        // A collection is still awaited, so the sowing waits for its reply, and the clock jumps meanwhile by longer
+        // than the crop takes: by the client's own clock the plots are ripe before the server has been told that they
+        // were sown.
         var requests = DBSendManager.Instance;
+        int? jumpedAt = null;
         requests.collect_call_count++;
+        player.Stepped = () =>
+        {
+            if (jumpedAt is null && requests.IsHoldingRequests && Pointer.TouchCount == 0)
+            {
+                player.Time.Advance(growing + TimeSpan.FromSeconds(10));
+                jumpedAt = player.FramesPlayed;
+            }
+            else if (player.FramesPlayed == jumpedAt + 2 * World.StepsPerSecond)
+                requests.collect_call_count--;
+        };
         player.Sow(Goods.Wheat, plots);
-        player.Skip(growing + TimeSpan.FromSeconds(10));
-        requests.collect_call_count--;
+        player.Stepped = null;
+        Assert.NotNull(jumpedAt);
         player.Wait(2);
         player.Visit(plots[0]);
         Assert.False(player.CanReach("ProductItemDrag"));
