@@ -82,6 +82,23 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_shop_zooms_in_on_itself_and_back_to_the_same_view_however_often_it_is_opened()
+    {
+        using var player = AtTheBakery(Saves.CatTown);
+        player.BackOut();
+        player.Wait(2);
+        float zoom = player.Zoom;
+        for (int visit = 0; visit < 3; visit++)
+        {
+            player.Visit(player.Unit(Buildings.Bakery));
+            Assert.True(player.Zoom < zoom, "the shop's screen brings the shop closer");
+            player.BackOut();
+            player.Wait(2);
+        }
+        Assert.Equal(zoom, player.Zoom);
+    }
+
+    [Fact]
     public void A_cat_changes_shops_and_then_takes_time_off()
     {
         using var player = AtTheBakery(Saves.CatTown);

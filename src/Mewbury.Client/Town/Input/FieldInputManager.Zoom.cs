@@ -82,12 +82,16 @@ public partial class FieldInputManager
         ShownFactoryRing?.ProductDragDelete();
     }
 
+    /// <summary>
+    /// One step towards the size that the automatic zoom aims at. Near enough, it lands on that size, so that a screen
+    /// that zooms in and back leaves the view as it found it and the small rests do not add up from one to the next.
+    /// </summary>
     public void ZoomAuto()
     {
         if (MathF.Abs(ZoomSize - gCachingZoomSize) >= ZoomReached)
             ZoomSize = float.Lerp(ZoomSize, gCachingZoomSize, Math.Clamp(Clock.Delta * zoom_speed, 0, 1));
         else
-            camZoomMode = e_CameraZoomMode.MOVE_OK;
+            (ZoomSize, camZoomMode) = (gCachingZoomSize, e_CameraZoomMode.MOVE_OK);
     }
 
     /// <summary>Zooms by itself to an orthographic size, remembering the present one.</summary>
