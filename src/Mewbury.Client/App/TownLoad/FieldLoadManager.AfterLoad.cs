@@ -55,7 +55,8 @@ public partial class FieldLoadManager
         && !Tutorial.tutorialState
         && UiManager.Instance.ActivePanelCount() == 0
         && State.IsNotActiveUIWork()
-        && !FieldInputManager.Instance.obj_move_flag;
+        && !FieldInputManager.Instance.obj_move_flag
+        && !Quests.IsActiveQuestBallon();
 
     static bool IsGuildContestRunning() =>
         Guild.userGuildData is { guildIndex: > 0, userFloorData: { } floors }
