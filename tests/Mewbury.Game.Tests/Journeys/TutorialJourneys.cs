@@ -4,6 +4,7 @@ using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
+using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -248,6 +249,40 @@ public sealed class TutorialJourneys
 
         static Node? WorkBubble(Player player) =>
             player.Tutorial.workGuideIconObj is { IsActiveInTree: true } bubble ? bubble : null;
+    }
+
+    [Fact]
+    public void The_tutorial_speaks_beside_the_level_and_the_edit_note_never_over_them()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        var covered = new List<string>();
+        for (var moves = 0; player.IsBeingTaught && moves < 100; moves++)
+        {
+            player.FollowFinger();
+            player.Wait(1);
+            if (player.Tutorial.tutorialPopup is { IsActiveInTree: true } popup)
+                covered.AddRange(
+                    TopNotes()
+                        .Where(note => note.WorldArea.Overlaps(AreaOf(popup)))
+                        .Select(note => $"\"{player.Tutorial.tutorialData.explain_text}\" over {note.Node.Path}")
+                );
+        }
+        Assert.Empty(covered);
+
+        static Area AreaOf(Node popup) =>
+            popup
+                .AllInChildren<Sprite>()
+                .Where(part => part.IsRunning)
+                .Aggregate(Area.Nowhere, (area, part) => area.Union(part.WorldArea));
+
+        // The level's plate and the note that says what the edit mode does.
+        static IEnumerable<Sprite> TopNotes() =>
+            Node.Everywhere<Sprite>()
+                .Where(plate => plate is { IsRunning: true, SpriteName: Skin.Plate })
+                .Where(plate =>
+                    plate.Node.Parent?.Name == "Player" || plate.Node.GetInParents<UIFieldEdit>() is not null
+                )
+                .Where(plate => plate.WorldArea.Center.Y > 0);
     }
 
     static int GoldOfAGraduate =>

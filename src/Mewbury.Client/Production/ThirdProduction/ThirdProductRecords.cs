@@ -38,4 +38,29 @@ public struct s_ThirdProductMakeMaterialData
     public int event_buff_count;
 
     public readonly bool IsSeasonRecipe => index == SeasonRecipe;
+
+    /// <summary>A product row of a shop as a recipe, quicker by what the shop's cat and the town's buffs save.</summary>
+    public static s_ThirdProductMakeMaterialData Of(
+        FieldUnit shop,
+        int index,
+        s_ProductInfo row,
+        bool isSeasonal = false
+    )
+    {
+        int saved = Runs.SecondsSaved(shop, row.product_time, isSeasonal);
+        return new()
+        {
+            index = index,
+            material_index = row.product_index,
+            product_count = row.product_material,
+            product_material = row.product_material,
+            product_time = row.product_time - saved,
+            reduce_time = saved,
+            unlock_level = row.product_unlock,
+            material_lock = shop.level < row.product_unlock ? 1 : 0,
+            event_buff_count = isSeasonal
+                ? TownBuffManager.Instance.Get_Event_Hero_Mtrl_Count(shop.cur_hero_user_index)
+                : 0,
+        };
+    }
 }

@@ -117,24 +117,11 @@ public sealed class V3LeftItemScroll : Element
     [Template(ItemPath)]
     static Node ItemLayout() => ThirdProductLeftItemPrefabScript.Build().Node;
 
-    static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit shop, int index)
-    {
-        var product = ProductOf(shop, index);
-        bool isSeasonal = index == s_ThirdProductMakeMaterialData.SeasonRecipe;
-        int saved = Runs.SecondsSaved(shop, product.product_time, isSeasonal);
-        return new()
-        {
-            index = index,
-            material_index = product.product_index,
-            product_count = product.product_material,
-            product_material = product.product_material,
-            product_time = product.product_time - saved,
-            reduce_time = saved,
-            unlock_level = product.product_unlock,
-            material_lock = shop.level < product.product_unlock ? 1 : 0,
-            event_buff_count = isSeasonal
-                ? TownBuffManager.Instance.Get_Event_Hero_Mtrl_Count(shop.cur_hero_user_index)
-                : 0,
-        };
-    }
+    static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit shop, int index) =>
+        s_ThirdProductMakeMaterialData.Of(
+            shop,
+            index,
+            ProductOf(shop, index),
+            isSeasonal: index == s_ThirdProductMakeMaterialData.SeasonRecipe
+        );
 }

@@ -37,25 +37,6 @@ public sealed class AdvItemGroup : Element
         }
     }
 
-    static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit unit, int position)
-    {
-        var row = unit._unit_DB.product_info[position];
-        int saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(
-            unit._unit_DB.group,
-            row.product_time,
-            unit.unit_index,
-            unit.cur_hero_user_index
-        );
-        return new()
-        {
-            index = position,
-            material_index = row.product_index,
-            product_count = row.product_material,
-            product_material = row.product_material,
-            product_time = row.product_time - saved,
-            reduce_time = saved,
-            unlock_level = row.product_unlock,
-            material_lock = unit.level < row.product_unlock ? 1 : 0,
-        };
-    }
+    static s_ThirdProductMakeMaterialData RecipeOf(FieldUnit unit, int position) =>
+        s_ThirdProductMakeMaterialData.Of(unit, position, unit._unit_DB.product_info[position]);
 }

@@ -68,22 +68,17 @@ public partial class DBCallBackManager
     static void StoreRestockAd(WireValue ad)
     {
         if (ad.Count > 0)
-            (Shops.npcShopRefreshAdLv, Shops.npcShopRefreshAdTimeStr, Shops.npcShopRefreshAdTimeDate) = (
-                ad[0].Int,
-                ad[1].Text,
-                ad[1].Time
-            );
+            (Shops.npcShopRefreshAdLv, Shops.npcShopRefreshAdTimeStr, Shops.npcShopRefreshAdTimeDate) = AdOf(ad);
     }
 
     static void StoreDealerAd(WireValue ad)
     {
         if (ad.Count > 0)
-            (Shops.npcShopDealerAdLv, Shops.npcShopDealerAdTimeStr, Shops.npcShopDealerAdTimeDate) = (
-                ad[0].Int,
-                ad[1].Text,
-                ad[1].Time
-            );
+            (Shops.npcShopDealerAdLv, Shops.npcShopDealerAdTimeStr, Shops.npcShopDealerAdTimeDate) = AdOf(ad);
     }
+
+    /// <summary>An ad's level, and its time both as the reply writes it and as read.</summary>
+    static (int Level, string Text, DateTime Time) AdOf(WireValue ad) => (ad[0].Int, ad[1].Text, ad[1].Time);
 
     static void StoreDealerSettings(WireValue settings)
     {

@@ -31,32 +31,36 @@ public sealed class MapAreaCheck : Component
 /// <summary>Tells a cat when its animator enters and leaves the flying states.</summary>
 public static class OnState_Air
 {
-    public static void Hook(CharacterCat cat)
-    {
-        cat.gAnimator.StateEntered += state => When(state, cat.AirMoveStart);
-        cat.gAnimator.StateExited += state => When(state, cat.AirMoveFinish);
-    }
-
-    static void When(string state, Action tell)
-    {
-        if (state is CachingStr.animAirRide or CachingStr.animCloudRide)
-            tell();
-    }
+    public static void Hook(CharacterCat cat) =>
+        AnimatorStates.Tell(cat, cat.AirMoveStart, cat.AirMoveFinish, CachingStr.animAirRide, CachingStr.animCloudRide);
 }
 
 /// <summary>Tells a cat when its animator enters and leaves the riding states.</summary>
 public static class OnState_Ride
 {
-    public static void Hook(CharacterCat cat)
-    {
-        cat.gAnimator.StateEntered += state => When(state, cat.RideMoveStart);
-        cat.gAnimator.StateExited += state => When(state, cat.RideMoveFinish);
-    }
+    public static void Hook(CharacterCat cat) =>
+        AnimatorStates.Tell(
+            cat,
+            cat.RideMoveStart,
+            cat.RideMoveFinish,
+            CachingStr.animKickboardRide,
+            CachingStr.animSurfRide
+        );
+}
 
-    static void When(string state, Action tell)
+static class AnimatorStates
+{
+    /// <summary>Calls one action when the cat's animator enters either state, and the other when it leaves one.</summary>
+    public static void Tell(CharacterCat cat, Action entered, Action left, string state, string otherState)
     {
-        if (state is CachingStr.animKickboardRide or CachingStr.animSurfRide)
-            tell();
+        cat.gAnimator.StateEntered += name => When(name, entered);
+        cat.gAnimator.StateExited += name => When(name, left);
+
+        void When(string name, Action tell)
+        {
+            if (name == state || name == otherState)
+                tell();
+        }
     }
 }
 
