@@ -28,8 +28,8 @@ public static class Lessons
     const int TwoPlots = 6;
     const int FingerKeepsToCorner = 4;
 
-    /// <summary>Under the level and the edit mode's note, which a long text would reach at either end.</summary>
-    static readonly Vector2 AtTheTop = new(0, 270);
+    /// <summary>Under the level, its alarms and the edit mode's note, which a long text would reach at either end.</summary>
+    static readonly Vector2 AtTheTop = new(0, 240);
     static readonly Vector2 BelowTheField = new(0, -330);
     static readonly Vector2 BuildButton = new(860, -440);
     static readonly Vector2 GatheringTab = new(-522, 180);

@@ -275,14 +275,17 @@ public sealed class TutorialJourneys
                 .Where(part => part.IsRunning)
                 .Aggregate(Area.Nowhere, (area, part) => area.Union(part.WorldArea));
 
-        // The level's plate and the note that says what the edit mode does.
+        // The level's plate, the alarms under it, and the note that says what the edit mode does.
         static IEnumerable<Sprite> TopNotes() =>
             Node.Everywhere<Sprite>()
-                .Where(plate => plate is { IsRunning: true, SpriteName: Skin.Plate })
-                .Where(plate =>
-                    plate.Node.Parent?.Name == "Player" || plate.Node.GetInParents<UIFieldEdit>() is not null
-                )
-                .Where(plate => plate.WorldArea.Center.Y > 0);
+                .Where(note => note.IsRunning && note.WorldArea.Center.Y > 0)
+                .Where(note =>
+                    note.Node.Parent?.Name == "Alarms"
+                    || (
+                        note.SpriteName == Skin.Plate
+                        && (note.Node.Parent?.Name == "Player" || note.Node.GetInParents<UIFieldEdit>() is not null)
+                    )
+                );
     }
 
     static int GoldOfAGraduate =>
