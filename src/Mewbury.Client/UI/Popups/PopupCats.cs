@@ -8,6 +8,12 @@ internal static class PopupCats
 
     public static Widget Stage() => Kit.Stage(320, 340, modelHeight: CatScale * 0.75f);
 
+    /// <summary>What the cat beside it says: a bubble whose tail points back at the cat.</summary>
+    public static Sprite Speech(Label words) =>
+        Kit.Surface(Skin.Bubble, 0, new(36, 30), words)
+            .Holding(Kit.Sprite(Skin.BubbleTail, 44, 30).Turned(-90).Corner(Pivot.Left, -9, 0))
+            .Named("Speech");
+
     public static void ShowLastCat(this UIPanelWithUICat popup, sLastCatUITrfData placement)
     {
         popup.gUICatLocalPos = placement.pos;

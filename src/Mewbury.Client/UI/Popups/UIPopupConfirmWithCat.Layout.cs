@@ -10,7 +10,11 @@ public sealed partial class UIPopupConfirmWithCat
             "",
             width: 960,
             onClose: CancelBtnClick,
-            Row(24, gUICatParentTrf = PopupCats.Stage(), Well(titleLabel = Paragraph(width: 460, lines: 5, size: 38))),
+            Row(
+                24,
+                gUICatParentTrf = PopupCats.Stage(),
+                PopupCats.Speech(titleLabel = Paragraph(width: 460, lines: 4, size: 38))
+            ),
             Row(32, Button(Texts.PopupCancel, Tone.Plain, CancelBtnClick), Button(Texts.Ok, Tone.Go, OkBtnClick))
         );
 }

@@ -19,7 +19,7 @@ public sealed partial class UIPopupGamePlayEndScript
             Row(
                 24,
                 heroModel = gUICatParentTrf = PopupCats.Stage(),
-                bubble = Well(ContLabel = Paragraph(width: 460, lines: 5, size: 40))
+                bubble = PopupCats.Speech(ContLabel = Paragraph(width: 460, lines: 4, size: 40)).Node
             ),
             Row(
                 32,

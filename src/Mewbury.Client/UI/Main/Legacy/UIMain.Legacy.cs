@@ -49,7 +49,8 @@ public sealed partial class UIMain
             .At(UiRoot.DesignSize.X / 2, 0)
             .FollowingEdge(Pivot.Right);
         side.Node.Add(menu);
-        return Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, side, clock.At(Pivot.TopLeft, 40, -40)).Node;
+        var clockPlate = Plate(Row(10, Icon("alarm-clock", 44), clock)).Hug();
+        return Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, side, clockPlate.Edge(Pivot.TopLeft, 40, -40)).Node;
     }
 
     [Template(PanelNames.Folder + PortalList)]
