@@ -199,7 +199,7 @@ public static partial class Texts
     public const int Unblock = 11044;
 
     [English(
-        "[FFD64F]Mewbury[-]\n\nMade by the Mewbury developers\n\n[FFD64F]Lettering[-]\nFredoka, Jua and Noto Sans JP\n\n[FFD64F]Icons[-]\nFluent Emoji\n\n[FFD64F]With thanks to[-]\nevery cat who sat on a keyboard\n\nand to you, for playing."
+        "Made by the Mewbury developers\n\n[FFD64F]Lettering[-]\nFredoka, Jua and Noto Sans JP\n\n[FFD64F]Icons[-]\nFluent Emoji\n\n[FFD64F]With thanks to[-]\nevery cat who sat on a keyboard\n\nand to you, for playing."
     )]
     public const int CreditsText = 11045;
 

@@ -6,33 +6,37 @@ public class UIPanelCredit : ClosablePanel
     const float RollSeconds = 22;
     const float StartY = -600;
     const float Overrun = 50;
+    const float LogoWidth = 660;
+    const float LogoHeight = 240;
+    const float LogoGap = 30;
 
     Label creditText = null!;
     PositionTween tweenPos = null!;
 
+    /// <summary>The title with the text under it, which moves as one.</summary>
+    Widget roll = null!;
+
     [Template(PanelNames.Folder + "UIPanelCredit")]
     Node Layout()
     {
-        var screen = Screen(
+        // The title rises first, at the head of the text.
+        var logo = Picture(LogoWidth, LogoHeight);
+        logo.Texture = Assets.Load<Texture>(TitleArt.Folder + LocalizationManager.Instance.GetStartTitleName());
+        creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48).Tinted(Theme.Cream);
+        roll = Column(LogoGap, logo, creditText).WithTween(out tweenPos, RollSeconds);
+        roll.Pivot = Pivot.Top;
+        return Screen(
             Backdrop(),
             Wallpaper(Theme.Dusk),
-            Clip(
-                1920,
-                1080,
-                creditText = Paragraph(Texts.CreditsText, 1200, lines: 0, size: 48)
-                    .Tinted(Theme.Cream)
-                    .WithTween(out tweenPos, RollSeconds)
-            ),
+            Clip(1920, 1080, roll),
             Layer(CloseButton(ExitBtnClick)).Edge(Pivot.TopRight, -40, -40)
         );
-        creditText.Pivot = Pivot.Top;
-        return screen;
     }
 
     public void StartPanelCredit()
     {
         tweenPos.From = new(0, StartY, 0);
-        tweenPos.To = new(0, creditText.Height + UiRoot.Size.Y / 2 + Overrun, 0);
+        tweenPos.To = new(0, roll.Height + UiRoot.Size.Y / 2 + Overrun, 0);
         tweenPos.Finished = ExitBtnClick;
         tweenPos.Restart();
     }

@@ -179,7 +179,8 @@ static class AppGallery
             credits =>
             {
                 credits.StartPanelCredit();
-                player.Wait(10);
+                // Where the whole text is in sight, under the title.
+                player.Wait(10.8f);
             }
         );
     }
