@@ -37,7 +37,8 @@ public sealed partial class BuildingItem
     Node gThemeEventObj = null!,
         gThemeTimeObj = null!,
         gThemeLevelObj = null!,
-        gThemeRedDotObj = null!;
+        gThemeRedDotObj = null!,
+        gThemeViewObj = null!;
 
     public static Piece Build(BuildingScroll list)
     {
@@ -89,10 +90,12 @@ public sealed partial class BuildingItem
         var events = Stack(Tag(Texts.OutOfSeason, Tone.Off), Tag(Texts.ThemeOnNow, Tone.Danger));
         var time = Kit.Row(6, Icon("hourglass-not-done", 34), gThemeTimeLabel = Note(size: 26)).Hug();
         (gThemeEventObj, gThemeTimeObj) = (events.Node, time.Node);
+        // A theme for all seasons says, as the town skins do, that a tap opens it.
+        gThemeViewObj = Button(Texts.ShopView, Tone.Warm, onTap).Sized(Width - 40, 88).Node;
         return gThemeGroupObj = Card(
                 gThemeTitleLabel = Heading(size: 32).Sized(Width - 36, 46),
                 picture,
-                Box(Width - 40, 88, events.At(0, 20), time.At(0, -24))
+                Box(Width - 40, 88, events.At(0, 20), time.At(0, -24), gThemeViewObj)
             )
             .Spaced(10)
             .Sized(Width, Height)

@@ -73,6 +73,7 @@ public sealed partial class BuildingItem : ShopCard
         gThemeLevelLabel.Text = Lang.Text(Texts.ThemeFromLevel, theme.user_lv);
         var isRunning = theme.type == PeriodTheme && theme.start_Time <= Here.Now && Here.Now <= theme.end_Time;
         gThemeEventObj.SetActive(theme.type == PeriodTheme);
+        gThemeViewObj.SetActive(theme.type != PeriodTheme);
         ShowThemeRun(isRunning);
         if (isRunning)
             StartThemeBuildTimerCheck();
