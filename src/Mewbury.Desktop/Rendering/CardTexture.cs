@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Mewbury.Desktop;
 
 /// <summary>A texture's copy on the graphics card, which can also be drawn into.</summary>
 sealed unsafe class CardTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    const int GlReadFramebuffer = 0x8CA8;
+    const int GlDrawFramebuffer = 0x8CA9;
+    const int GlColors = 0x4000;
+    const int GlDepths = 0x100;
+    const int WindowFramebuffer = 0;
 
     Texture2D texture;
     uint framebuffer;
@@ -61,6 +68,45 @@ sealed unsafe class CardTexture : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, texture.Width, texture.Height);
     }
+
+    /// <summary>Copies the colours and depths of this target over another of the same size, and draws into that.</summary>
+    public void CopyInto(CardTexture other, bool colorsOnly = false)
+    {
+        other.BeginDrawingInto();
+        Blit(other.framebuffer, colorsOnly ? GlColors : GlColors | GlDepths);
+        other.BeginDrawingInto();
+    }
+
+    /// <summary>Copies the colours over the window, which must be of the same size.</summary>
+    public void CopyIntoWindow()
+    {
+        Blit(WindowFramebuffer, GlColors);
+        Rlgl.DisableFramebuffer();
+    }
+
+    void Blit(uint into, int buffers)
+    {
+        if (framebuffer == 0)
+            AttachFramebuffer();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, into);
+        var (width, height) = (texture.Width, texture.Height);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers);
+    }
+
+    // The binding leaves out this function's arguments.
+    [DllImport("raylib")]
+    static extern void rlBlitFramebuffer(
+        int sourceX,
+        int sourceY,
+        int sourceWidth,
+        int sourceHeight,
+        int x,
+        int y,
+        int width,
+        int height,
+        int buffers
+    );
 
     public void Dispose()
     {

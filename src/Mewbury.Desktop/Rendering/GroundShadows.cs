@@ -23,6 +23,9 @@ sealed class GroundShadows(CardMemory memory, FullView fullView)
     /// <summary>The ground that the mask covers, in world x and z.</summary>
     public Rect Area { get; private set; }
 
+    /// <summary>Changes whenever the mask is redrawn.</summary>
+    public int Version { get; private set; }
+
     public void Update(Camera camera)
     {
         var area = GroundInView(camera);
@@ -75,6 +78,7 @@ sealed class GroundShadows(CardMemory memory, FullView fullView)
 
     void Redraw()
     {
+        Version++;
         sharp.BeginDrawingInto();
         Renderer.Clear(Color.Black);
         Rlgl.DisableDepthTest();

@@ -5,6 +5,9 @@ public sealed class Renderer : IScreenCapture
 {
     const int InitialQuadVertices = 1 << 14;
 
+    /// <summary>Thinner than this, a mesh lies flat.</summary>
+    const float FlatHeight = 0.05f;
+
     readonly DrawList list = new();
     readonly CardMemory memory = new();
     readonly FullView fullView = new();
@@ -12,8 +15,17 @@ public sealed class Renderer : IScreenCapture
     readonly EdgeSmoothing? smoothing;
     readonly GroundShadows shadows;
     readonly MeshPainter meshes;
+    readonly SettledSolids settled = new();
     VertexBuffer quads = new(InitialQuadVertices);
     CardTexture? townView;
+    CardTexture? settledPicture;
+
+    enum Drawn
+    {
+        All,
+        Settled,
+        Moving,
+    }
 
     /// <param name="smoothsEdges">For a window without multisampling: the models' edges are smoothed afterwards.</param>
     public Renderer(bool smoothsEdges)
@@ -31,9 +43,11 @@ public sealed class Renderer : IScreenCapture
         memory.Sweep();
         list.Compose(layerMask);
         SendQuads();
+        smoothing?.BeginFrame();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         BeginTarget(smoothing?.Frame);
-        Clear(Color.Black);
+        if (!HasTown())
+            Clear(Color.Black);
         foreach (var pass in list.Passes)
             DrawPass(pass);
         BeginWindow();
@@ -51,6 +65,17 @@ public sealed class Renderer : IScreenCapture
         Raylib.MemFree(pixels);
         return picture;
     }
+
+    /// <summary>The town covers the whole window, so nothing need be cleared under it.</summary>
+    bool HasTown()
+    {
+        foreach (var pass in list.Passes)
+            if (IsTown(pass.Camera))
+                return true;
+        return false;
+    }
+
+    static bool IsTown(Camera camera) => camera is { Composer: null, Target: null, Background: not null };
 
     internal static void Clear(Color color)
     {
@@ -73,7 +98,7 @@ public sealed class Renderer : IScreenCapture
         Rlgl.Viewport(0, 0, Display.Width, Display.Height);
     }
 
-    static void Confine(Rect? clip)
+    internal static void Confine(Rect? clip)
     {
         if (clip is not { } area)
         {
@@ -100,23 +125,86 @@ public sealed class Renderer : IScreenCapture
         var camera = pass.Camera;
         if (pass.CommandCount == 0 && camera.Background is null)
             return;
-        var isTown = camera is { Composer: null, Target: null, Background: not null };
+        var isTown = IsTown(camera);
         if (isTown)
             shadows.Update(camera);
         var reduced =
             isTown && Display.RenderScale < 1
                 ? CardTexture.Resized(ref townView, Vector2.Round(Display.Size * Display.RenderScale))
                 : null;
-        BeginTarget(camera.Target is null ? reduced ?? smoothing?.Frame : memory.AsTarget(camera.Target));
-        if (camera.Background is { } background)
-            Clear(isTown ? background.WithAlpha(0) : background);
+        var target = camera.Target is null ? reduced ?? smoothing?.Frame : memory.AsTarget(camera.Target);
+        if (isTown && target is not null)
+            DrawTown(pass, target);
         else
-            ClearDepth();
-        Execute(pass, isTown);
+        {
+            BeginTarget(target);
+            if (camera.Background is { } background)
+                Clear(isTown ? background.WithAlpha(0) : background);
+            else
+                ClearDepth();
+            Execute(pass, isTown, Drawn.All);
+        }
         if (reduced is null)
             return;
         BeginTarget(smoothing?.Frame);
         fullView.Draw(quadProgram, reduced);
+    }
+
+    /// <summary>
+    /// Draws the town into a target of its own. While the view holds still, what has settled is kept as a picture, and a
+    /// frame copies that and draws only what moves, which is most of the work saved where the card is software.
+    /// </summary>
+    void DrawTown(CameraPass pass, CardTexture target)
+    {
+        var commands = list.Commands.Slice(pass.FirstCommand, pass.CommandCount);
+        var plan = settled.Consider(pass.Camera, commands, target.Size, shadows.Version);
+        var background = pass.Camera.Background!.Value.WithAlpha(0);
+        if (plan == SettledSolids.Plan.DrawAll)
+        {
+            target.BeginDrawingInto();
+            Clear(background);
+            Execute(pass, isTown: true, Drawn.All);
+            return;
+        }
+        if (plan == SettledSolids.Plan.Retake)
+            TakeSettledPicture(pass, target, background);
+        settledPicture!.CopyInto(target);
+        smoothing?.TownIsSmoothed();
+        Execute(pass, isTown: true, Drawn.Moving);
+    }
+
+    /// <summary>Draws what has settled into a picture of its own, smoothed once here rather than in every frame.</summary>
+    void TakeSettledPicture(CameraPass pass, CardTexture target, Color background)
+    {
+        var picture = CardTexture.Resized(ref settledPicture, target.Size);
+        picture.BeginDrawingInto();
+        Clear(background);
+        Execute(pass, isTown: true, Drawn.Settled);
+        if (smoothing is null)
+            return;
+        target.BeginDrawingInto();
+        smoothing.SmoothPicture(picture);
+        target.CopyInto(picture, colorsOnly: true);
+    }
+
+    /// <summary>
+    /// Whether a command draws edges to smooth. Flat pictures bring their own soft edges, and sheets that lie flat on the
+    /// ground, such as the rippling water, meet only other sheets, along shores that the surf covers.
+    /// </summary>
+    static bool HasEdges(in DrawCommand command) =>
+        command.Kind == DrawKind.Mesh && command.Visual!.WorldBounds.Size.Y >= FlatHeight;
+
+    /// <summary>Where something in the world shows in the window, in pixels from the bottom left.</summary>
+    static Rect AreaOnScreen(Bounds bounds, Camera camera)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var towards = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            var point = camera.WorldToScreen(bounds.Centre + bounds.Extents * towards).XY();
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+        return Rect.Between(least, most);
     }
 
     static void BeginTarget(CardTexture? target)
@@ -127,7 +215,7 @@ public sealed class Renderer : IScreenCapture
             target.BeginDrawingInto();
     }
 
-    void Execute(CameraPass pass, bool isTown)
+    void Execute(CameraPass pass, bool isTown, Drawn drawn)
     {
         // A texture's first row is its top, while the card draws the bottom row first.
         var viewProjection =
@@ -137,10 +225,14 @@ public sealed class Renderer : IScreenCapture
         quadProgram.Set("viewProjection", viewProjection);
         foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
         {
+            if (drawn != Drawn.All && settled.Holds(command) != (drawn == Drawn.Settled))
+                continue;
             Confine(command.Clip);
             Rlgl.ColorMask(true, true, true, !isTown);
             if (smoothing is not null && !isTown && pass.Camera.Target is null)
-                EdgeSmoothing.Mark(command.Kind == DrawKind.Mesh);
+                smoothing.Mark(command.Kind == DrawKind.Mesh);
+            if (drawn == Drawn.Moving && HasEdges(command))
+                smoothing?.Smooth(AreaOnScreen(command.Visual!.WorldBounds, pass.Camera));
             if (command.Kind == DrawKind.Mesh)
                 meshes.Draw(command.Visual!, command.Alpha);
             else if (command.Kind == DrawKind.Quads)

@@ -103,7 +103,7 @@ static class Shaders
     public const string SmoothFragment = """
         in vec2 textureUv;
         uniform sampler2D picture;
-        uniform vec4 size;
+        uniform vec4 size; // xy: the picture's, z: the alpha to write
         out vec4 result;
 
         vec4 at(vec2 offset) { return texelFetch(picture, ivec2(clamp(textureUv * size.xy + offset, vec2(0.5), size.xy - 0.5)), 0); }
@@ -116,7 +116,7 @@ static class Shaders
             vec2 along = vec2(-slope.y, slope.x) / max(max(abs(slope.x), abs(slope.y)), 0.001);
             vec4 blended = (at(along) + at(-along) + 0.5 * (at(along * 1.9) + at(-along * 1.9)) + 1.5 * here) / 4.5;
             float sharp = min(min(a.a, b.a), min(c.a, d.a));
-            result = vec4(mix(here, blended, smoothstep(0.03, 0.12, length(slope)) * (1.0 - sharp)).rgb, 1.0);
+            result = vec4(mix(here, blended, smoothstep(0.03, 0.12, length(slope)) * (1.0 - sharp)).rgb, size.z);
         }
         """;
 
