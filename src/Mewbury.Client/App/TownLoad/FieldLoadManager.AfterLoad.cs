@@ -23,6 +23,33 @@ public partial class FieldLoadManager
         GuildMyTradeCheck();
     }
 
+    /// <summary>
+    /// The screens of the main screen that take longest to build the first time, mostly in compiling their code, so that
+    /// the first tap on their buttons would stall the town for several frames.
+    /// </summary>
+    static readonly e_UiPanel[] SlowScreens =
+    [
+        e_UiPanel.Building,
+        e_UiPanel.Quest,
+        e_UiPanel.CatManager,
+        e_UiPanel.DailyBingo,
+    ];
+
+    /// <summary>
+    /// At home, builds the slow screens, hidden, in a frame that the loading screen still covers. This is done once a
+    /// run: their code stays compiled when a later load makes them anew.
+    /// </summary>
+    bool arePrepared;
+
+    void PrepareSlowScreens()
+    {
+        if (arePrepared || !State.IsMyField)
+            return;
+        arePrepared = true;
+        foreach (var screen in SlowScreens)
+            UiManager.Instance.GetUIPanelGameObject(screen);
+    }
+
     public void HideLoadingDelay() => Run(HideLoadingBG());
 
     static IEnumerator HideLoadingBG()

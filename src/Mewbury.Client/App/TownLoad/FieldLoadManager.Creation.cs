@@ -70,7 +70,7 @@ public partial class FieldLoadManager
             () => RequestBoard(new(Board: 11, EventObject: 226, Bit: 16))
         );
         Stage(CHECK_INTRO_MOVIE, CREATE_CHAR, null, waitFor: MovieAndBoardsAreDone);
-        Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation);
+        Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation, PrepareSlowScreens);
         Stage(LOAD_DATA_FINAL, LOAD_DATA_FINAL_FX, null, waitFor: () => !isLoadFxEnd);
         Stage(LOAD_DATA_FINAL_FX, LOAD_DATA_END, FinishLoad);
     }
