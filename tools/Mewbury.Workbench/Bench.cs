@@ -10,6 +10,10 @@ static class Bench
     const int HugeTown = 2000;
     const int OneMinute = 60 * World.StepsPerSecond;
     const int Frames = 60;
+
+    /// <summary>The towns of two sizes are measured by turns, so that the machine's other work weighs on both alike.</summary>
+    const int SizeRounds = 3;
+    const int FramesInARound = 120;
     const int Reloads = 10;
     const int MinutesOfPlay = 30;
     const double Megabyte = 1 << 20;
@@ -44,12 +48,12 @@ static class Bench
                 $"{FrameAgainstSketch}",
                 sketch is { } against ? usual / against <= FrameAgainstSketch : null
             );
-            var huge = Measure(HugeTown, studio, figures: null);
+            var (huge, usualAgain) = MeasureSizesByTurns(studio);
             figures.Add(
                 $"frame of {HugeTown} units against {UsualTown}",
-                $"{huge:0.0} ms / {usual:0.0} ms = {huge / usual:0.00}",
+                $"{huge:0.0} ms / {usualAgain:0.0} ms = {huge / usualAgain:0.00}",
                 $"{HugeAgainstUsual}",
-                huge / usual <= HugeAgainstUsual
+                huge / usualAgain <= HugeAgainstUsual
             );
         }
         MeasureDesktopLaunch(figures);
@@ -64,25 +68,48 @@ static class Bench
         return median;
     }
 
-    /// <summary>Returns the median time of a frame; notes every figure when there are figures to note.</summary>
-    static double Measure(int units, Studio studio, Figures? figures)
+    /// <summary>Returns the median time of a frame, and notes every other figure.</summary>
+    static double Measure(int units, Studio studio, Figures figures)
     {
-        using var player = Play.As(GeneratedTown.Of(units));
-        studio.Window.Serve();
-        Console.WriteLine($"{units} units, {Node.Everywhere<StateAnimator>().Count} characters");
-        player.Wait(10);
-        if (figures is not null)
-            MeasureSteps(player, figures);
+        using var player = Open(units, studio);
+        MeasureSteps(player, figures);
         var frame = MeasureFrames(player, studio);
-        if (figures is not null)
-        {
-            MeasureScreens(player, figures);
-            MeasureResidency(player, studio, figures);
-            MeasureReloads(player, studio, figures);
-            MeasureRequests(player.Network, figures);
-        }
+        MeasureScreens(player, figures);
+        MeasureResidency(player, studio, figures);
+        MeasureReloads(player, studio, figures);
+        MeasureRequests(player.Network, figures);
         player.Abandon();
         return frame;
+    }
+
+    static Player Open(int units, Studio studio)
+    {
+        var player = Play.As(GeneratedTown.Of(units));
+        studio.Window.Serve();
+        player.Wait(10);
+        var view = Camera.Main!.Node.Position;
+        Console.WriteLine(
+            $"{units} units, {Node.Everywhere<StateAnimator>().Count} characters, seen from ({view.X:0.0}, {view.Y:0.0}, {view.Z:0.0})"
+        );
+        return player;
+    }
+
+    /// <summary>The median frames of the huge town and of the usual one, from the same view, measured by turns.</summary>
+    static (double Huge, double Usual) MeasureSizesByTurns(Studio studio)
+    {
+        var frames = new Dictionary<int, List<double>> { [UsualTown] = [], [HugeTown] = [] };
+        for (var round = 0; round < SizeRounds; round++)
+            foreach (var (units, times) in frames)
+            {
+                using var player = Open(units, studio);
+                player.Wake();
+                player.Wait(1);
+                studio.Look();
+                times.AddRange(Time(FramesInARound, () => Frame(player, studio)));
+                player.Abandon();
+            }
+        var huge = Print($"frame of {HugeTown} units", frames[HugeTown]).Median;
+        return (huge, Print($"frame of {UsualTown} units", frames[UsualTown]).Median);
     }
 
     static void MeasureRequests(TestNetwork network, Figures figures)
