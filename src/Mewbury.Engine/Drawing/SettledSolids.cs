@@ -19,9 +19,6 @@ public sealed class SettledSolids
     /// <summary>The view must hold still this long before a picture is worth taking.</summary>
     const int FramesForAStillView = 2;
 
-    /// <summary>What has been out of view this long is forgotten.</summary>
-    const int FramesToForget = 600;
-
     readonly Dictionary<MeshVisual, Entry> entries = [];
     readonly List<MeshVisual> forgotten = [];
     View view;
@@ -77,7 +74,7 @@ public sealed class SettledSolids
     /// <summary>Notes each mesh's look; returns how many held ones are still in view, and whether a picture can work.</summary>
     (int HeldInView, bool CanHold) Follow(ReadOnlySpan<DrawCommand> commands)
     {
-        var (heldInView, canHold) = (0, true);
+        var (heldInView, canHold, seen) = (0, true, 0);
         waiting = 0;
         foreach (ref readonly var command in commands)
         {
@@ -95,27 +92,36 @@ public sealed class SettledSolids
             if (changed && entry.IsHeld)
                 entry.Settling = Math.Min(entry.Settling * 2, LongestSettling);
             entry.SeenIn = frame;
+            seen++;
             if (entry.IsHeld)
                 heldInView += changed ? 0 : 1;
             else if (IsSettled(entry))
                 waiting++;
         }
+        if (entries.Count > seen)
+            Forget();
         return (heldInView, canHold);
+    }
+
+    /// <summary>Forgets what has left the view, which keeps nothing of a town that has gone.</summary>
+    void Forget()
+    {
+        foreach (var (visual, entry) in entries)
+            if (entry.SeenIn != frame)
+                forgotten.Add(visual);
+        foreach (var visual in forgotten)
+            entries.Remove(visual);
+        forgotten.Clear();
     }
 
     void Retake()
     {
         (held, takenIn, isCurrent, waiting) = (0, frame, true, 0);
-        foreach (var (visual, entry) in entries)
+        foreach (var entry in entries.Values)
         {
-            entry.IsHeld = entry.SeenIn == frame && IsSettled(entry);
+            entry.IsHeld = IsSettled(entry);
             held += entry.IsHeld ? 1 : 0;
-            if (frame - entry.SeenIn > FramesToForget)
-                forgotten.Add(visual);
         }
-        foreach (var visual in forgotten)
-            entries.Remove(visual);
-        forgotten.Clear();
         // An empty picture would show nothing but the background.
         isCurrent = held > 0;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Mewbury.Engine.SettledSolids;
 
 namespace Mewbury.Engine.Tests;
@@ -91,6 +92,16 @@ public sealed class SettledSolidsTests : InAWorld
     }
 
     [Fact]
+    public void What_has_gone_is_not_kept()
+    {
+        var gone = SettledAndDestroyed();
+        Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    [Fact]
     public void Clearing_the_depth_between_meshes_leaves_no_picture()
     {
         new Node().Add(new Cleaner());
@@ -99,6 +110,15 @@ public sealed class SettledSolidsTests : InAWorld
 
     MeshVisual Solid(Vector3 at) =>
         new Node { LocalPosition = at }.Add(new MeshVisual { Mesh = new Mesh(new MeshVertex[3], [0, 1, 2]) });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference SettledAndDestroyed()
+    {
+        var visual = Solid(new(0, -1, 0));
+        Settle();
+        visual.Node.Destroy();
+        return new(visual);
+    }
 
     void Settle() => Frames(FramesToSettle + 2);
 
