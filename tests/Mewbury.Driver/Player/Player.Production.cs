@@ -164,21 +164,25 @@ public sealed partial class Player
         // A shop or a craft building opens on its slots, and the finished one is tapped there.
         if (unit.unit_type.IsCraftStore())
         {
-            var screen = CraftScreen;
-            Tap(screen.productBottomItem[Array.IndexOf(screen.slotSortList, CraftSlotState.Complete)]);
+            Tap(Finished(CraftScreen.productBottomItem, slot => slot.slotState == CraftSlotState.Complete));
             Wait(FlightSeconds);
             Back();
         }
         else if (unit.unit_type.HasQueue())
         {
             Until(() => UiManager.Instance.IsShown(e_UiPanel.ThirdProduction), "the shop's screen");
-            Tap("slot 1");
+            Tap(Finished(ShopScreen.productBottomItem, slot => slot.SlotState == ThirdSlotState.Complete));
             Wait(FlightSeconds);
             Back();
         }
         Wait(FlightSeconds);
         Settle();
     }
+
+    /// <summary>The first slot whose run is done: a run ends in whichever slot it was queued into.</summary>
+    static T Finished<T>(T[] slots, Func<T, bool> isDone)
+        where T : Component =>
+        slots.FirstOrDefault(isDone) ?? throw new JourneyFailure("No slot of the screen is finished.");
 
     /// <summary>In the warehouse's screen, sells what the cell's tooltip offers of a good: half of the stock at first.</summary>
     public void Sell(Good good)

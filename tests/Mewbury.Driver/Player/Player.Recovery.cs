@@ -156,6 +156,9 @@ public sealed partial class Player
         return named.Count == 0 ? "" : $", held by {string.Join(", ", named)}";
     }
 
+    /// <summary>Whether some of the town in view is bare, where a tap would put down a ring.</summary>
+    public bool SeesBareGround => BareGround(new Random(FramesPlayed)) is not null;
+
     /// <summary>Taps the town where nothing would take the tap, as a player does to put down a ring.</summary>
     public void TapBareGround() =>
         Tap(BareGround(new Random(FramesPlayed)) ?? throw new JourneyFailure("No bare ground is in view."));

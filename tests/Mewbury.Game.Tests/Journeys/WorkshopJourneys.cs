@@ -99,6 +99,24 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
+    public void A_run_that_ends_in_the_second_slot_is_collected_from_there()
+    {
+        using var player = Play.As(Baking);
+        var bakery = player.Unit(Buildings.Bakery);
+        int bread = player.Stock(Goods.Bread);
+        player.Make(Goods.Bread, bakery);
+        player.Make(Goods.Bread, bakery);
+        for (int run = 0; run < 2; run++)
+        {
+            player.Skip(BreadTime);
+            player.Wait(2);
+            player.Collect(bakery);
+            player.BackOut();
+        }
+        Assert.Equal(bread + 2 * Goods.Bread.Yield, player.Stock(Goods.Bread));
+    }
+
+    [Fact]
     public void A_cat_changes_shops_and_then_takes_time_off()
     {
         using var player = AtTheBakery(Saves.CatTown);

@@ -19,6 +19,9 @@ sealed partial class Climber
     /// <summary>A good that the town holds this many of is made no more until something asks for it.</summary>
     const int EnoughOfAGood = 8;
 
+    /// <summary>A cell of the sea beside the island, where nothing is ever built.</summary>
+    const string OffTheShore = "4 40";
+
     /// <summary>A gesture that came to nothing is not tried again for this many turns.</summary>
     const int TurnsOfRest = 6;
 
@@ -49,7 +52,12 @@ sealed partial class Climber
         if (!IsInPlainTown)
             Do("backOut");
         if (Node.Everywhere<UIBuildingTime>().Any(timer => timer.Node.IsActiveInTree))
+        {
+            // A built-up view may have no bare ground left; the sea off the shore always has some.
+            if (!player.SeesBareGround)
+                Do($"lookAt {OffTheShore}");
             Do("tapBareGround");
+        }
         // Ground that looks bare may hold a field object, whose tap opens its offer.
         if (!IsInPlainTown)
             Do("backOut");
