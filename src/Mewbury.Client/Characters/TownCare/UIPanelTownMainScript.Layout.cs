@@ -46,8 +46,7 @@ public sealed partial class UIPanelTownMainScript
                 Texts.TownWorkHire,
                 700,
                 Click_Popup_Move,
-                hireLabel = Heading().Wide(600),
-                hireCat = TownCatCell.Build(),
+                Well(hireLabel = Heading().Wide(560), hireCat = TownCatCell.Build()),
                 Ok()
             ),
             WorkCancelPanel = Popup(

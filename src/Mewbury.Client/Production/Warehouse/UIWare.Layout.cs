@@ -5,6 +5,9 @@ public sealed partial class UIWare
     /// <summary>Two rows of lasting extra room; more scroll.</summary>
     const float ExtraStorageHeight = 230;
 
+    /// <summary>How far above the middle of the extra-room button the tail of its bubble ends.</summary>
+    const float ExtraStorageRise = 72;
+
     public WareItems wareItems = null!;
     public WareToolTip wareToolTip = null!;
 
@@ -16,6 +19,7 @@ public sealed partial class UIWare
     ScaleTween upgradePulse = null!;
     Node extraStorageButton = null!;
     Node extraStorageDesc = null!;
+    Widget extraStorageBubble = null!;
     WrapList extraStorageList = null!;
 
     /// <summary>The rows of the extra-storage list, which it fills again as it scrolls.</summary>
@@ -53,7 +57,7 @@ public sealed partial class UIWare
                         .Right()
                         .At(Pivot.TopRight, -24, 62),
                     wareToolTip = WareToolTip.Build(SellMtrlItemOk).At(0, 0).Hidden(),
-                    extraStorageDesc = ExtraStorage().At(0, 0).Hidden()
+                    extraStorageDesc = ExtraStorage().Hidden()
                 )
         );
         foreach (var area in (Node[])[dialog.Body, wareItems.mScroll.Node])
@@ -96,13 +100,18 @@ public sealed partial class UIWare
         return row;
     }
 
+    /// <summary>A bubble over the extra-room button, which lists the lots of extra room.</summary>
     Panel ExtraStorage() =>
         Layer(
-            Plate(Heading(Texts.ExtraStorageTitle), extraStorageList = VerticalList(ExtraStorageHeight, _ => BuffRow()))
+            extraStorageBubble = Tooltip(
+                    Heading(Texts.ExtraStorageTitle),
+                    extraStorageList = VerticalList(ExtraStorageHeight, _ => BuffRow())
+                )
                 .Holding(
                     RoundButton(Skin.Cross, Tone.Danger, ExtraStorageClose, 70)
                         .Named("ExtraStorageClose")
                         .Corner(Pivot.TopRight)
                 )
+                .At(0, 0)
         );
 }

@@ -125,6 +125,8 @@ public sealed partial class UIWare : AnimatedPanel
         if (TutorialAwaits(FirstCellStep))
             return;
         extraStorageDesc.SetActive(true);
+        float rise = ExtraStorageRise + extraStorageBubble.Height / 2;
+        extraStorageDesc.Position = extraStorageButton.Position + Vector3.UnitY * rise * UiRoot.WorldPerUnit;
         gExtraDBList = Holder.gExtraStroageDBList.FindAll(buff => buff.type == eExtraStorageType.WARE_VOLUME);
         extraStorageList.Show(gExtraDBList.Count, OnExtraInitlizeItem);
         // A list that fits in its rows stays still.

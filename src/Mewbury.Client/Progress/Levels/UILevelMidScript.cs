@@ -113,7 +113,7 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
 
     static Mark BuildMark(int position)
     {
-        var (icon, amount, cover) = (Picture(52), Note(size: 24), Disc(80, Icon("locked", 44)));
+        var (icon, amount, cover) = (Picture(52), Amount(size: 30), Disc(80, Icon("locked", 44)));
         var glow = Sprite(Skin.Glow, 140, 140).Tinted(Theme.Gold).WithTween(out AlphaTween highlight, 0.6f);
         (highlight.From, highlight.To, highlight.Style) = (1, 0.3f, TweenStyle.PingPong);
         return new(
