@@ -5,8 +5,11 @@ public class UIPanelPopupFriend : ClosablePanel
 {
     Picture gItemIconTex = null!;
     Label gItemLabel = null!;
-    Node gItemCheck = null!;
+    Node gItemCheck = null!,
+        shine = null!;
     Routine? gCoShare;
+
+    const float PresentRoom = 260;
 
     static UserDataManager User => UserDataManager.Instance;
 
@@ -19,7 +22,13 @@ public class UIPanelPopupFriend : ClosablePanel
             820,
             ExitBtnClick,
             Paragraph(Texts.InviteShareText, lines: 2),
-            Slot(200, gItemIconTex = Picture(150)).Holding(gItemCheck = Veil(Icon(Skin.Check, 110))),
+            // The present shines until it has been received.
+            Box(
+                PresentRoom,
+                PresentRoom,
+                shine = Shine(PresentRoom).Node,
+                Slot(200, gItemIconTex = Picture(150)).Holding(gItemCheck = Veil(Icon(Skin.Check, 110)))
+            ),
             gItemLabel = Heading(),
             Button(Texts.OptionShare, Tone.Go, ShareBtnClick, "love-letter")
         );
@@ -33,6 +42,7 @@ public class UIPanelPopupFriend : ClosablePanel
     public void StartUI()
     {
         gItemCheck.SetActive(User.IsGetInviteReward);
+        shine.SetActive(!User.IsGetInviteReward);
         if (User.InviteData.reward_list is not [var reward, ..])
             return;
         var resources = GameResManager.Instance;
@@ -51,5 +61,9 @@ public class UIPanelPopupFriend : ClosablePanel
         DBSendManager.Instance.DBSend_FriendLinkEventReward();
     }
 
-    public void CallbackFriendLinkReward() => gItemCheck.SetActive(true);
+    public void CallbackFriendLinkReward()
+    {
+        gItemCheck.SetActive(true);
+        shine.SetActive(false);
+    }
 }
