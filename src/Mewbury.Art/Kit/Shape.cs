@@ -147,9 +147,13 @@ public sealed partial class Shape
         return (below, above);
     }
 
-    /// <summary>The mesh to draw. Corners that are alike are shared; texture coordinates count only if asked for.</summary>
+    /// <summary>
+    /// The mesh to draw. Corners that are alike are shared; texture coordinates count only if asked for. A shape that
+    /// becomes a mesh is finished, and gives back the room that it kept for more corners.
+    /// </summary>
     public Mesh ToMesh(bool isTextured = false)
     {
+        corners.TrimExcess();
         var known = new Dictionary<Corner, int>();
         var vertices = new List<MeshVertex>();
         var indices = new int[corners.Count];
