@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Mewbury.Desktop;
 
-/// <summary>The system's clipboard and browser.</summary>
-sealed class DesktopServices : IClipboard, ILinkOpener
+/// <summary>The system's clipboard and browser, and the process's memory.</summary>
+sealed partial class DesktopServices : IClipboard, ILinkOpener, IMemoryKeeper
 {
     public string Text
     {
@@ -26,4 +27,31 @@ sealed class DesktopServices : IClipboard, ILinkOpener
             Log.Warning($"There is no program to open {address}.");
         }
     }
+
+    /// <summary>
+    /// A full collection that compacts everything and gives back the room that the collector would keep for more,
+    /// and on Linux the same of the C library's heap, where the graphics driver keeps its pictures: a pause of some
+    /// tens of milliseconds.
+    /// </summary>
+    public void GiveBackIdle()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+            TrimNativeHeap();
+    }
+
+    static void TrimNativeHeap()
+    {
+        try
+        {
+            _ = TrimHeap(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without the call keeps its heap as it is.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int TrimHeap(nuint padding);
 }

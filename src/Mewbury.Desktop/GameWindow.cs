@@ -65,6 +65,7 @@ public sealed class GameWindow : IDisposable
         World.Current.Provide<IScreenCapture>(Renderer);
         World.Current.Provide<IClipboard>(services);
         World.Current.Provide<ILinkOpener>(services);
+        World.Current.Provide<IMemoryKeeper>(services);
         ReportSize();
     }
 

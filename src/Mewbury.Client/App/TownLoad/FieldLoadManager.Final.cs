@@ -11,8 +11,10 @@ public partial class FieldLoadManager
     const float EventFocusDistance = 2;
     const float EventFocusSpeed = 20;
 
+    /// <summary>Loading has left much garbage and idle room; they go first, while the loading screen still shows.</summary>
     void FinishLoad()
     {
+        Memory.GiveBackIdle();
         Sfx.Music();
         Util.Track("af_GameScene_loading_End", AttributionEventName.GameScene_loading_End);
         State.isMovingFriendAndHome = false;
