@@ -263,6 +263,8 @@ static class Bench
         for (var reload = 0; reload < Reloads; reload++)
         {
             player.Close();
+            // The game's window serves its world before the game launches in it, as the desktop game's does.
+            studio.Window.Serve();
             launches.AddRange(Time(1, player.Start));
             gameTime = Clock.Time;
             studio.Look();
