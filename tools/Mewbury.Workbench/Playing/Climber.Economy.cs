@@ -57,10 +57,11 @@ sealed partial class Climber
     }
 
     /// <summary>
-    /// What the town is after: how many of each good the orders, quests, lessons and works ask for, with what making the
-    /// missing ones takes; and how many of those are missing beyond the stock, ingredients included.
+    /// What the town is after: how many of each good the orders, quests, lessons and works ask for themselves
+    /// (<paramref name="Wanted"/>), with what making the missing ones takes (<paramref name="Asked"/>); and how many of
+    /// those are missing beyond the stock, ingredients included.
     /// </summary>
-    sealed record Demand(Dictionary<Good, int> Asked, Dictionary<Good, int> Short);
+    sealed record Demand(Dictionary<Good, int> Wanted, Dictionary<Good, int> Asked, Dictionary<Good, int> Short);
 
     Dictionary<Good, int> Shortages() => TakeDemand().Short;
 
@@ -86,7 +87,7 @@ sealed partial class Climber
         if (LandToClear is { } area)
             foreach (var (good, amount) in area.Goods)
                 Add(wanted, good, amount);
-        var demand = new Demand(new(wanted), []);
+        var demand = new Demand(wanted, new(wanted), []);
         foreach (var good in wanted.Keys.OrderByDescending(good => good.Level).ToList())
             Short(good, wanted[good] - player.Stock(good));
         return demand;
@@ -194,27 +195,29 @@ sealed partial class Climber
 
     /// <summary>
     /// Sells, in the warehouse's screen, the good that the town makes and holds most of beyond what is asked. The
-    /// screen offers half of the stock, which may take a few that are asked; those are made again.
+    /// screen offers half of the stock, which may take a few that are asked; those are made again. When everything in
+    /// stock is asked, either for itself or to make what is missing, the warehouse would stay full for good: then what
+    /// goes is the good held most of beyond what is asked for itself.
     /// </summary>
     bool SellSurplus()
     {
         if (Filled < Room * RoomBeforeSelling)
             return false;
-        var surplus = Surplus().FirstOrDefault(spare => spare.Amount >= LeastSold);
-        return surplus.Good is { } good
-            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(good)}");
+        var demand = TakeDemand();
+        var surplus =
+            Surplus(demand, demand.Asked).FirstOrDefault(spare => spare.Amount >= LeastSold).Good
+            ?? Surplus(demand, demand.Wanted).FirstOrDefault(spare => spare.Amount >= LeastSold).Good;
+        return surplus is not null
+            && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
     }
 
     /// <summary>The goods that the town makes and holds beyond what is asked, the most first.</summary>
-    IEnumerable<Portion> Surplus()
-    {
-        var demand = TakeDemand();
-        return Goods
+    IEnumerable<Portion> Surplus(Demand demand, Dictionary<Good, int> asked) =>
+        Goods
             .All.Where(good => good.IsProduced && !demand.Short.ContainsKey(good))
-            .Select(good => new Portion(good, player.Stock(good) - demand.Asked.GetValueOrDefault(good)))
+            .Select(good => new Portion(good, player.Stock(good) - asked.GetValueOrDefault(good)))
             .Where(spare => spare.Amount > 0)
             .OrderByDescending(spare => spare.Amount);
-    }
 
     bool SowEmptyPlots()
     {
@@ -417,20 +420,24 @@ sealed partial class Climber
     }
 
     /// <summary>What the climber is after, for a report of a road that ends.</summary>
-    string Plan() =>
-        string.Join(
+    string Plan()
+    {
+        var demand = TakeDemand();
+        return string.Join(
             '\n',
             OpenQuests
                 .Select(quest =>
                     $"  quest {quest.quest_index}: {quest.OneLineSubject} {quest.quest_complete_amount}/{quest.quest1_amount}"
                 )
                 .Append($"  gold {player.Gold}, gems {player.Gems}, {Units.Count} units, warehouse {Filled}/{Room}")
-                .Append($"  short: {string.Join(", ", Shortages().Select(lack => $"{lack.Value} {lack.Key.Name}"))}")
-                .Append($"  spare: {string.Join(", ", Surplus().Select(spare => $"{spare.Amount} {spare.Good.Name}"))}")
-                .Append(
-                    $"  stock: {string.Join(", ", Goods.All.Where(good => player.Stock(good) > 0).Select(good => $"{player.Stock(good)} {good.Name}"))}"
-                )
+                .Append($"  short: {Listed(demand.Short.Select(lack => new Portion(lack.Key, lack.Value)))}")
+                .Append($"  spare: {Listed(Surplus(demand, demand.Asked))}")
+                .Append($"  stock: {Listed(Goods.All.Select(good => new Portion(good, player.Stock(good))))}")
         );
+
+        static string Listed(IEnumerable<Portion> goods) =>
+            string.Join(", ", goods.Where(each => each.Amount > 0).Select(each => $"{each.Amount} {each.Good.Name}"));
+    }
 
     /// <summary>The name by which a script line finds a row of the content.</summary>
     static string NameOf(object row) =>
