@@ -27,12 +27,7 @@ static class WindowShapes
 
     static Process Start(string size, string folder, string[] arguments)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(WindowShapes).Assembly.Location);
-        foreach (var argument in (string[])["gallery", .. arguments, "--size", size, "--out", folder])
-            start.ArgumentList.Add(argument);
-        var run = Process.Start(start)!;
+        var run = Process.Start(ItsOwnChild.With(["gallery", .. arguments, "--size", size, "--out", folder]))!;
         run.OutputDataReceived += (_, line) =>
         {
             if (line.Data is { } text)

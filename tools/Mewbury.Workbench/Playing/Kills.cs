@@ -102,9 +102,7 @@ static class Kills
         var arguments = new List<string> { "life", root, $"{life}", "--seed", $"{seed}", "--save", saveName };
         if (isLast)
             arguments.Add("--last");
-        using var process = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true }
-        )!;
+        using var process = Process.Start(ItsOwnChild.With(arguments))!;
         var lines = new List<string>();
         var playing = new ManualResetEventSlim();
         process.OutputDataReceived += (_, given) =>
