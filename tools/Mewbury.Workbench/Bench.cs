@@ -11,9 +11,11 @@ static class Bench
     const int OneMinute = 60 * World.StepsPerSecond;
     const int Frames = 60;
 
+    /// <summary>As many frames as the sketch times for its median.</summary>
+    const int FramesTimed = 120;
+
     /// <summary>The towns of two sizes are measured by turns, so that the machine's other work weighs on both alike.</summary>
     const int SizeRounds = 3;
-    const int FramesInARound = 120;
     const int Reloads = 10;
     const int MinutesOfPlay = 30;
     const double Megabyte = 1 << 20;
@@ -105,7 +107,7 @@ static class Bench
                 player.Wake();
                 player.Wait(1);
                 studio.Look();
-                times.AddRange(Time(FramesInARound, () => Frame(player, studio)));
+                times.AddRange(Time(FramesTimed, () => Frame(player, studio)));
                 player.Abandon();
             }
         var huge = Print($"frame of {HugeTown} units", frames[HugeTown]).Median;
@@ -162,7 +164,7 @@ static class Bench
         player.Wake();
         player.Wait(1);
         studio.Look();
-        var (median, _) = Print("whole frame", Time(Frames, () => Frame(player, studio)));
+        var (median, _) = Print("whole frame", Time(FramesTimed, () => Frame(player, studio)));
         var commands = studio.Window.Renderer.LatestFrame.Commands.ToArray();
         var corners = commands.Sum(command => command.Visual?.Mesh!.Indices.Length ?? command.VertexCount);
         Console.WriteLine($"  {corners / 3} triangles in {commands.Length} draw calls");
