@@ -197,7 +197,7 @@ sealed partial class Climber
     /// Sells, in the warehouse's screen, the good that the town makes and holds most of beyond what is asked. The
     /// screen offers half of the stock, which may take a few that are asked; those are made again. When everything in
     /// stock is asked, either for itself or to make what is missing, the warehouse would stay full for good: then what
-    /// goes is the good held most of beyond what is asked for itself.
+    /// goes is the good held most of beyond what is asked for itself, even one that a missing good is made of.
     /// </summary>
     bool SellSurplus()
     {
@@ -205,16 +205,16 @@ sealed partial class Climber
             return false;
         var demand = TakeDemand();
         var surplus =
-            Surplus(demand, demand.Asked).FirstOrDefault(spare => spare.Amount >= LeastSold).Good
-            ?? Surplus(demand, demand.Wanted).FirstOrDefault(spare => spare.Amount >= LeastSold).Good;
+            Surplus(demand.Asked, demand.Short).FirstOrDefault(spare => spare.Amount >= LeastSold).Good
+            ?? Surplus(demand.Wanted, []).FirstOrDefault(spare => spare.Amount >= LeastSold).Good;
         return surplus is not null
             && Try(() => Filled, $"visit {At(player.Unit(Buildings.Warehouse))}", $"sell {NameOf(surplus)}");
     }
 
-    /// <summary>The goods that the town makes and holds beyond what is asked, the most first.</summary>
-    IEnumerable<Portion> Surplus(Demand demand, Dictionary<Good, int> asked) =>
+    /// <summary>The goods that the town makes and holds beyond what is asked, the most first, but for those kept.</summary>
+    IEnumerable<Portion> Surplus(Dictionary<Good, int> asked, Dictionary<Good, int> kept) =>
         Goods
-            .All.Where(good => good.IsProduced && !demand.Short.ContainsKey(good))
+            .All.Where(good => good.IsProduced && !kept.ContainsKey(good))
             .Select(good => new Portion(good, player.Stock(good) - asked.GetValueOrDefault(good)))
             .Where(spare => spare.Amount > 0)
             .OrderByDescending(spare => spare.Amount);
@@ -431,7 +431,7 @@ sealed partial class Climber
                 )
                 .Append($"  gold {player.Gold}, gems {player.Gems}, {Units.Count} units, warehouse {Filled}/{Room}")
                 .Append($"  short: {Listed(demand.Short.Select(lack => new Portion(lack.Key, lack.Value)))}")
-                .Append($"  spare: {Listed(Surplus(demand, demand.Asked))}")
+                .Append($"  spare: {Listed(Surplus(demand.Asked, demand.Short))}")
                 .Append($"  stock: {Listed(Goods.All.Select(good => new Portion(good, player.Stock(good))))}")
         );
 

@@ -81,8 +81,9 @@ sealed partial class Climber
         {
             Array.ForEach(lines, Do);
         }
-        // Something moved in the meantime, such as a product that finished and took the tap: look again later.
-        catch (JourneyFailure missed) when (missed.Message.Contains(" can be reached"))
+        // Something moved in the meantime, such as a product that finished and took the tap, or a ring that opened
+        // over a balloon and took the tap meant for it: look again later.
+        catch (JourneyFailure missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
         {
             Console.WriteLine($"missed: {missed.Message.Split('\n')[0]}");
             player.Shot($"missed-{story.Count:D5}");
