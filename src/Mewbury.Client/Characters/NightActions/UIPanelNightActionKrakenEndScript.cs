@@ -18,6 +18,9 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
     CostRow defaultGold = null!,
         bonusGold = null!;
 
+    /// <summary>What the gold of the touches reads before the counting starts.</summary>
+    const string NothingYet = "00";
+
     public void StartNightActionEndPanel(s_NightActionData action, int touchCount)
     {
         var monster = action.charactorData[0];
@@ -25,7 +28,7 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
         bonusGroup.SetActive(false);
         deleteEndLabel.SetActive(false);
         (nameLabel.Text, charTexture.Texture, krakenGage.Value) = (monster.name, CharIcon(monster.img), 1);
-        (defaultGold.Amount.Text, bonusGold.Amount.Text) = ("0", $"{bonus:N0}");
+        (defaultGold.Amount.Text, bonusGold.Amount.Text) = (NothingYet, $"{bonus:N0}");
         krakenPrefab = krakenPosition.ShowOnStage(Holder.GetCharacterPrefabByModelName(monster.model));
         krakenPosition.LocalScale = new(action.night_action_type == NightKind.Kraken ? KrakenScale : GoblinScale);
         int goldEach = GoldFor(action, 0);

@@ -11,7 +11,10 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
         COUNT,
     }
 
-    const float gNormalRewardBtnPosX = 170;
+    const float gNormalRewardBtnPosX = 146;
+
+    /// <summary>Narrow enough that the two buttons keep apart at their places.</summary>
+    const float ButtonWidth = 264;
 
     public Label gTitleLabel = null!;
     public Picture gRewardTex = null!;
@@ -141,9 +144,9 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
                 660,
                 110,
                 gADRewardBtn = Button("x2", Tone.Info, ADRewardBtnClick, "clapper-board")
-                    .Wide(310)
+                    .Wide(ButtonWidth)
                     .At(-gNormalRewardBtnPosX, 0),
-                gNormalRewardBtn = Button(Texts.TakeGift, Tone.Go, NormalRewardBtnClick).Wide(310).At(0, 0)
+                gNormalRewardBtn = Button(Texts.TakeGift, Tone.Go, NormalRewardBtnClick).Wide(ButtonWidth).At(0, 0)
             )
         );
         (gTitleLabel, gADRewardBtnLabel) = (dialog.Title, gADRewardBtn.Label);
