@@ -41,6 +41,37 @@ sealed partial class Climber
     bool IsInStock(Portion portion) =>
         player.Stock(portion.Good) - portion.Amount >= (portion.Good.Origin == Origin.Crop ? SeedsKept : 0);
 
+    /// <summary>
+    /// When the warehouse is full of what the orders ask for and nothing is spare, gives up the order that lacks most,
+    /// with the board's wastebasket, so that a new customer comes and the goods are free for the others.
+    /// </summary>
+    bool CancelAnOrder()
+    {
+        if (Filled < Room * RoomBeforeSelling)
+            return false;
+        var hardest = Orders
+            .Select(order =>
+                (order.Slot, Lacking: order.Lines.Sum(line => Math.Max(0, line.Amount - player.Stock(line.Good))))
+            )
+            .Where(order => order.Lacking > 0)
+            .OrderByDescending(order => order.Lacking)
+            .Select(order => (int?)order.Slot)
+            .FirstOrDefault();
+        var ok = Lang.Text(Texts.Ok);
+        return hardest is { } slot
+            && Try(
+                () => Orders.Count(),
+                "tap Orders",
+                "tap \"Order board\"",
+                "wait 1.5",
+                $"tap \"Order {slot}\"",
+                "tap \"Cancel order\"",
+                "wait 0.6",
+                $"tap \"{ok}\"",
+                "wait 1"
+            );
+    }
+
     bool DeliverAnOrder()
     {
         var ready = Orders.Where(order => order.Lines.TrueForAll(IsInStock)).ToList();

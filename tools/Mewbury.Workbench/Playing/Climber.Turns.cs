@@ -36,7 +36,7 @@ sealed partial class Climber
         acted |= CollectQuests();
         acted |= HarvestWhatIsReady();
         acted |= DeliverAnOrder();
-        acted |= EnlargeTheWarehouse() || SellSurplus();
+        acted |= EnlargeTheWarehouse() || SellSurplus() || CancelAnOrder();
         acted |= LearnRecipes();
         acted |= ClearLand() || BuildWhatIsAsked();
         acted |= SowEmptyPlots();
