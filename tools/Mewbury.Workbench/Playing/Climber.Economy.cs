@@ -61,16 +61,12 @@ sealed partial class Climber
         return hardest is { } slot
             && Try(
                 () => Orders.Count(),
-                "tap Orders",
-                "tap \"Order board\"",
-                "wait 1.5",
-                $"tap \"Order {slot}\"",
-                "tap \"Cancel order\"",
-                "wait 0.6",
-                $"tap \"{ok}\"",
-                "wait 1"
+                [.. ToTheOrder(slot), "tap \"Cancel order\"", "wait 0.6", $"tap \"{ok}\"", "wait 1"]
             );
     }
+
+    /// <summary>The way to an order's card on the board.</summary>
+    static string[] ToTheOrder(int slot) => ["tap Orders", "tap \"Order board\"", "wait 1.5", $"tap \"Order {slot}\""];
 
     bool DeliverAnOrder()
     {
@@ -78,10 +74,7 @@ sealed partial class Climber
         if (ready is not [var (slot, _), ..])
             return false;
         Calm();
-        Do("tap Orders");
-        Do("tap \"Order board\"");
-        Do("wait 1.5");
-        Do($"tap \"Order {slot}\"");
+        Array.ForEach(ToTheOrder(slot), Do);
         Do("tap Deliver");
         Do("wait 4");
         return true;
