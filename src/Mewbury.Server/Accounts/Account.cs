@@ -31,7 +31,7 @@ public sealed partial class Account
 
     /// <summary>A feature's document: a class whose public fields and settable properties are stored as JSON.</summary>
     public T State<T>()
-        where T : class, new() => Call.Documents.Open<T>(Id);
+        where T : class, IDocument, new() => Call.Documents.Open<T>(Id);
 
     /// <summary>Books a reward and returns the key of what it made, if anything.</summary>
     public int Grant(Reward reward)

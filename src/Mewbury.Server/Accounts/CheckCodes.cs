@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The check codes of the current session that have been used.</summary>
-public sealed class CheckCodes
+public sealed class CheckCodes : IDocument
 {
     public string Base { get; set; } = "";
     public HashSet<int> Used { get; set; } = [];

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>Who a player is, and the settings that the server merely keeps.</summary>
-public sealed class Profile
+public sealed class Profile : IDocument
 {
     public string SocialId { get; set; } = "";
 

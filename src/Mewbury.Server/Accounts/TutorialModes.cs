@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>Where the player stands in the tutorials, and which of them are still to come.</summary>
-public sealed class TutorialPosition
+public sealed class TutorialPosition : IDocument
 {
     internal const int RunState = 0;
     internal const int Step = 1;

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The boxes of the gift that a player is looking at, and when gifts come.</summary>
-public sealed class CatGift
+public sealed class CatGift : IDocument
 {
     public List<int> Unopened { get; set; } = [];
 

@@ -6,7 +6,7 @@ namespace Mewbury.Server;
 /// The cats that the client takes in as rewards, each bound to what handed it out: a line of the dialogue, or an offer
 /// of cats to choose from. Each line and each offer gives its cat once.
 /// </summary>
-public sealed class CatRewards
+public sealed class CatRewards : IDocument
 {
     const int ChoiceOfCats = 3;
 

@@ -27,7 +27,7 @@ public sealed class OwnedCat
 }
 
 /// <summary>A player's cats, the room for them, and every cat that the player has ever had.</summary>
-public sealed class Roster
+public sealed class Roster : IDocument
 {
     public int LastId { get; set; }
     public List<OwnedCat> All { get; set; } = [];

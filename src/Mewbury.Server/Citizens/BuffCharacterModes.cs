@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The buff character that is visiting, its trust, and the buff that it has given.</summary>
-public sealed class BuffVisit
+public sealed class BuffVisit : IDocument
 {
     /// <summary>How many have come before; they take turns.</summary>
     public int Turn { get; set; }

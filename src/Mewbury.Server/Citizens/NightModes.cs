@@ -12,7 +12,7 @@ public sealed class NightTrouble
 }
 
 /// <summary>The night actions that a player has met in the towns of friends.</summary>
-public sealed class NightTroubles
+public sealed class NightTroubles : IDocument
 {
     public Dictionary<long, NightTrouble> ByFriend { get; set; } = [];
 

@@ -4,7 +4,7 @@ namespace Mewbury.Server;
 public sealed record TownJob(int Cat = 0, int Progress = 0, bool IsOpen = false);
 
 /// <summary>A player's town jobs by their numbers.</summary>
-public sealed class TownJobs
+public sealed class TownJobs : IDocument
 {
     public Dictionary<int, TownJob> All { get; set; } = [];
 

@@ -22,7 +22,7 @@ public sealed class Visitor
 }
 
 /// <summary>A player's visitors.</summary>
-public sealed class Visitors
+public sealed class Visitors : IDocument
 {
     public List<Visitor> All { get; set; } = [];
     public SortedSet<int> Seen { get; set; } = [];

@@ -49,7 +49,7 @@ public sealed class Call
 
     /// <summary>A document that belongs to no one player, such as a market or a guild list.</summary>
     public T Shared<T>()
-        where T : class, new() => Documents.Open<T>(SharedOwner);
+        where T : class, IDocument, new() => Documents.Open<T>(SharedOwner);
 
     /// <summary>Reads a part of the data as a mode's parameter would be read, for example a keyed list.</summary>
     public T Read<T>(WireValue value) => (T)Arguments.Convert(value, typeof(T), this);

@@ -29,6 +29,23 @@ public static class Features
     internal static readonly ILookup<e_RewardType, MethodInfo> Granters = Marked<GrantsAttribute>()
         .ToLookup(granter => granter.Mark.Kind, granter => granter.Method);
 
+    /// <summary>Every class that is stored as a document.</summary>
+    internal static readonly Type[] Documents =
+    [
+        .. typeof(Features)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IDocument)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Every method that a request or a hook can run.</summary>
+    internal static IEnumerable<MethodInfo> Reachable =>
+        Modes
+            .SelectMany(modes => modes.Select(mode => mode.Method))
+            .Concat(NewAccountSteps)
+            .Concat(SignInSteps)
+            .Concat(Granters.SelectMany(granters => granters));
+
     internal static object? Run(this MethodInfo method, params object?[] arguments) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 

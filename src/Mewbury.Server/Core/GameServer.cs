@@ -32,6 +32,7 @@ public sealed class GameServer : IDisposable
         }
         Content = new ContentLibrary(options.Time);
         Routes = new Routes(this);
+        FirstCalls.Prepare(options.Log);
     }
 
     public ServerOptions Options { get; }

@@ -24,7 +24,7 @@ public sealed class EventObject
 }
 
 /// <summary>The event objects of a player's map.</summary>
-public sealed class EventObjects
+public sealed class EventObjects : IDocument
 {
     public int LastId { get; set; }
     public List<EventObject> All { get; set; } = [];

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>Rewards that wait to be claimed from the post box. They are booked when claimed, not when sent.</summary>
-public sealed class Mailbox
+public sealed class Mailbox : IDocument
 {
     public int LastId { get; set; }
     public List<Parcel> Parcels { get; set; } = [];

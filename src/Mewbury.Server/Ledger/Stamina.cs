@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The dungeon gauge: it regains one point a period up to its maximum, and rewards can lift it beyond.</summary>
-public sealed class Stamina
+public sealed class Stamina : IDocument
 {
     public const int PeriodSeconds = 1800;
 

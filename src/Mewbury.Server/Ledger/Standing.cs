@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's level and experience.</summary>
-public sealed class Standing
+public sealed class Standing : IDocument
 {
     public int Level { get; set; } = 1;
 

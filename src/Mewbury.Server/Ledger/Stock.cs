@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's materials.</summary>
-public sealed class Stock
+public sealed class Stock : IDocument
 {
     /// <summary>Counts by material. One is below zero while a cost has overtaken the harvest that paid for it.</summary>
     public Dictionary<int, int> Counts { get; set; } = [];

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's currencies.</summary>
-public sealed class Wallet
+public sealed class Wallet : IDocument
 {
     public const int MaxGachaMileage = 100;
 

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The materials that were bought last, and for which unit.</summary>
-public sealed class Purchases
+public sealed class Purchases : IDocument
 {
     public int UnitId { get; set; }
     public Dictionary<int, int> Amounts { get; set; } = [];
@@ -17,7 +17,7 @@ public sealed class Purchases
 public sealed record StorageBuff(int Index, int Type, int Volume, DateTime End);
 
 /// <summary>The storage buffs that a player has been given.</summary>
-public sealed class StorageBuffs
+public sealed class StorageBuffs : IDocument
 {
     public List<StorageBuff> All { get; set; } = [];
 }

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's progress in the steps of the achievements.</summary>
-public sealed class AchievementLog
+public sealed class AchievementLog : IDocument
 {
     public sealed record Step(int Achievement, int Number)
     {

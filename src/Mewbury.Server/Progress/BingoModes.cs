@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's board of daily missions.</summary>
-public sealed class BingoBoard
+public sealed class BingoBoard : IDocument
 {
     public const int Side = 3;
 

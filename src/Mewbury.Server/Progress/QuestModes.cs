@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>What the client has reported of a player's quests, and what has been paid.</summary>
-public sealed class QuestLog
+public sealed class QuestLog : IDocument
 {
     public const int InProgress = 1;
     public const int Complete = 2;

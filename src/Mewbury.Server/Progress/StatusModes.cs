@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>What the status request keeps for a player.</summary>
-public sealed class ContentStates
+public sealed class ContentStates : IDocument
 {
     public SortedSet<int> PaidGoals { get; set; } = [];
     public SortedSet<int> PaidSteps { get; set; } = [];

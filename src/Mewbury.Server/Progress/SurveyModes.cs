@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The answers that a player has given, by survey.</summary>
-public sealed class SurveyAnswers
+public sealed class SurveyAnswers : IDocument
 {
     public Dictionary<int, int> Given { get; set; } = [];
 }

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>A player's offers and running mission in the time attack.</summary>
-public sealed class TimeAttack
+public sealed class TimeAttack : IDocument
 {
     public sealed record Offer(int Slot, Mission Mission, Reward[] Rewards);
 

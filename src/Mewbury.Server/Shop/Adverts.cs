@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The adverts that a player has watched today, and the passes that spare them the videos.</summary>
-public sealed class Adverts
+public sealed class Adverts : IDocument
 {
     /// <summary>New players are left in peace.</summary>
     public const int FirstLevel = 5;

@@ -11,7 +11,7 @@ public sealed class OwnedCastleSkin
 }
 
 /// <summary>The looks that a player owns for the town's buildings and for the castle.</summary>
-public sealed class OwnedSkins
+public sealed class OwnedSkins : IDocument
 {
     /// <summary>Whether each owned town skin is worn.</summary>
     public Dictionary<int, bool> Town { get; set; } = [];

@@ -13,17 +13,20 @@ sealed class Documents(Database database)
     readonly Dictionary<(long Owner, Type Type), (object Value, string? Stored)> opened = [];
 
     public T Open<T>(long owner)
-        where T : class, new()
+        where T : class, IDocument, new() => (T)Open(owner, typeof(T));
+
+    /// <summary>The same for a type known only when the program runs.</summary>
+    public object Open(long owner, Type type)
     {
-        if (opened.TryGetValue((owner, typeof(T)), out var document))
-            return (T)document.Value;
+        if (opened.TryGetValue((owner, type), out var document))
+            return document.Value;
         var json = database.First<string>(
             "SELECT json FROM documents WHERE owner = $0 AND name = $1",
             owner,
-            typeof(T).Name
+            type.Name
         );
-        var value = json is null ? new T() : JsonSerializer.Deserialize<T>(json, Format)!;
-        opened[(owner, typeof(T))] = (value, json);
+        var value = json is null ? Activator.CreateInstance(type)! : JsonSerializer.Deserialize(json, type, Format)!;
+        opened[(owner, type)] = (value, json);
         return value;
     }
 

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The fog areas that a player has cleared.</summary>
-public sealed class OpenLand
+public sealed class OpenLand : IDocument
 {
     public SortedSet<int> Areas { get; set; } = [FogAreas.Home];
 }

@@ -58,7 +58,7 @@ public sealed class Delivery
 }
 
 /// <summary>The orders of a player's whale dock and caravans, by the unit index of each.</summary>
-public sealed class Deliveries
+public sealed class Deliveries : IDocument
 {
     public const int TripSeconds = 4 * 3600;
     const int KindsOfGoods = 3;

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The deliveries that a player has made at each trading place. A period is a week, and points carry over.</summary>
-public sealed class Mileage
+public sealed class Mileage : IDocument
 {
     public const int Needed = 10;
     const int Most = 999;

@@ -76,7 +76,7 @@ public sealed class Order
 }
 
 /// <summary>A player's order board.</summary>
-public sealed class OrderBoard
+public sealed class OrderBoard : IDocument
 {
     public const int AdsADay = 3;
     public const int AdGems = 2;

@@ -12,7 +12,7 @@ public sealed class Shelf
 }
 
 /// <summary>A player's general store.</summary>
-public sealed class StoreStock
+public sealed class StoreStock : IDocument
 {
     public const int Slots = 8;
     public const int FreeSlots = 6;

@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>The costumes that a player has won, one entry for each piece.</summary>
-public sealed class Wardrobe
+public sealed class Wardrobe : IDocument
 {
     public List<int> Costumes { get; set; } = [];
 

@@ -40,7 +40,7 @@ public sealed class Unit
 }
 
 /// <summary>All the units of a player.</summary>
-public sealed class Town
+public sealed class Town : IDocument
 {
     public int LastId { get; set; }
     public List<Unit> Units { get; set; } = [];
