@@ -93,9 +93,11 @@ public partial class UserDataManager
             MAIN_ALARM => Main.MainWorkAlarmIconClick,
             CASH_SHOP => () => Panels.Open<UIPanelStore>(e_UiPanel.Store).Open(ePackageSubType.gold),
             NOADS => Main.NoAdsBtnClick,
-            TIME_SALE => () => OutsideTutorial(OpenTimeSale),
+            TIME_SALE => () => TutorialGate.OutsideTutorial(OpenTimeSale),
             FIRST_BUY => () =>
-                OutsideTutorial(() => Panels.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy()),
+                TutorialGate.OutsideTutorial(() =>
+                    Panels.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy()
+                ),
             STEP_UP => () => Panels.Open<UIPanelStepUp>(e_UiPanel.StepUp).ClickUIPanelStepUp(),
             LEVELPASS => () => Panels.Open<UIPanelLevelPass>(e_UiPanel.LevelPass).StartUIPanelLevelPass(),
             _ => () => Debug.LogError("Dummy Data. Not Work!"),
@@ -148,12 +150,4 @@ public partial class UserDataManager
         Panels
             .Open<UIPanelStorePackagePopup>(e_UiPanel.StorePackagePopup)
             .OpenTimeSale(GameData.gTimeSalePackageData, GameData.gSaleType);
-
-    static void OutsideTutorial(Action open)
-    {
-        if (TutorialManager.Instance.TutorialState)
-            return;
-        Sfx.Click();
-        open();
-    }
 }

@@ -16,6 +16,15 @@ public static class TutorialGate
     public static void Report(string key, FieldUnit? unit = null) =>
         TutorialManager.Instance.TutorialNextStep(key, unit);
 
+    /// <summary>Clicks and acts, unless a tutorial is running.</summary>
+    public static void OutsideTutorial(Action action)
+    {
+        if (IsLocking)
+            return;
+        Sfx.Click();
+        action();
+    }
+
     /// <summary>Runs and reports the action when the gate lets it pass.</summary>
     public static void Run(string key, Action action)
     {

@@ -179,9 +179,10 @@ public sealed partial class UIMain
             );
     }
 
-    public void CatManageBtnClick() => OutsideTutorial(() => Ui.Open<UIPanelCatManager>(e_UiPanel.CatManager).Open());
+    public void CatManageBtnClick() =>
+        TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelCatManager>(e_UiPanel.CatManager).Open());
 
-    public void CostumeManageBtnClick() => OutsideTutorial(() => UIPanelEquipCostumeMain.Get().StartUI(0));
+    public void CostumeManageBtnClick() => TutorialGate.OutsideTutorial(() => UIPanelEquipCostumeMain.Get().StartUI(0));
 
     public void QuestBtnClick()
     {
@@ -210,13 +211,13 @@ public sealed partial class UIMain
     }
 
     public void BuffBtnClick() =>
-        OutsideTutorial(() =>
+        TutorialGate.OutsideTutorial(() =>
         {
             if (Data.gBuffCharDBData.buffState)
                 UIPanelBuffPopup.Get().StartBuffPopup();
         });
 
-    public void SystemNoticeBtnClcik() => OutsideTutorial(() => UIPanelNewsPopup.Get().StartUI());
+    public void SystemNoticeBtnClcik() => TutorialGate.OutsideTutorial(() => UIPanelNewsPopup.Get().StartUI());
 
     public void PopupNoticeBtnClick()
     {
@@ -224,7 +225,7 @@ public sealed partial class UIMain
             UIPanelPopupNotice.Get().StartUI(true, true, false, false);
     }
 
-    public void ClickInviteFriend() => OutsideTutorial(() => UIPanelPopupFriend.Get().StartUI());
+    public void ClickInviteFriend() => TutorialGate.OutsideTutorial(() => UIPanelPopupFriend.Get().StartUI());
 
     public void LikeBtnClick()
     {
@@ -235,7 +236,7 @@ public sealed partial class UIMain
     public void GuestBookClick()
     {
         if (!IsBusyOrDragging)
-            OutsideTutorial(() =>
+            TutorialGate.OutsideTutorial(() =>
             {
                 var guestBook = Ui.Open<UIPanelGuestBook>(e_UiPanel.GuestBook);
                 NoteGuestBookOwner();
@@ -277,14 +278,6 @@ public sealed partial class UIMain
             return;
         act();
         Tutorial.TutorialNextStep(click);
-    }
-
-    static void OutsideTutorial(Action act)
-    {
-        if (TutorialRuns)
-            return;
-        Sfx.Click();
-        act();
     }
 
     static T OpenFull<T>(e_UiPanel panel, float? z = null, bool loading = false)

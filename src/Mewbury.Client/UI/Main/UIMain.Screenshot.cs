@@ -11,7 +11,7 @@ public sealed partial class UIMain
     public void ScreenShotBtnClick()
     {
         if (!State.activeScreenShotState)
-            OutsideTutorial(FieldInputManager.Instance.SelectUnitObjectScreenShot);
+            TutorialGate.OutsideTutorial(FieldInputManager.Instance.SelectUnitObjectScreenShot);
     }
 
     /// <summary>Takes the picture that the player has framed.</summary>

@@ -13,7 +13,7 @@ public sealed partial class UIMain
     public void CashStoreClick(Node counter)
     {
         if (State.IsMyField)
-            OutsideTutorial(() =>
+            TutorialGate.OutsideTutorial(() =>
                 Ui.Open<UIPanelStore>(e_UiPanel.Store)
                     .Open(counter == goldGObj ? ePackageSubType.gold : ePackageSubType.ruby)
             );
@@ -70,10 +70,10 @@ public sealed partial class UIMain
     public void ShotcutPeriodPackageClick() => Log.Error(nameof(ShotcutPeriodPackageClick));
 
     public void FirstBuyBtnClick() =>
-        OutsideTutorial(() => Ui.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy());
+        TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup).StartUIPanelFisrtBuy());
 
     public void NoAdsBtnClick() =>
-        OutsideTutorial(() =>
+        TutorialGate.OutsideTutorial(() =>
             Ui.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup).Open(Data.GetNoAdsPackageByNoAdsState())
         );
 

@@ -128,13 +128,13 @@ public sealed partial class UIMain
         )
             Ads.ShowDailyAdVideo();
         else
-            OutsideTutorial(() => Ui.Open<UIPanelDailyAd>(e_UiPanel.DailyAd).StartDailyAd());
+            TutorialGate.OutsideTutorial(() => Ui.Open<UIPanelDailyAd>(e_UiPanel.DailyAd).StartDailyAd());
     }
 
     public void NewbieDailyBtnClick() => Log.Error("Newbie Daily Click");
 
     public void DailySpecialBtnClick() =>
-        OutsideTutorial(() => DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(1, 0));
+        TutorialGate.OutsideTutorial(() => DBSendManager.Instance.DBSend_GetNewbieDailyBonusInfo(1, 0));
 
     public void TimeAttackStartBtnClick()
     {
@@ -169,7 +169,7 @@ public sealed partial class UIMain
         if (Guild.myCoworkMissionUserData.cm_Status == CoworkMissionInContest)
             OpenCowork();
         else
-            OutsideTutorial(() =>
+            TutorialGate.OutsideTutorial(() =>
                 Quests.MissionLink((eMissionLink)mission.cm_Link, (eMissionKind)mission.cm_Kind, mission.cm_Value)
             );
     }
@@ -193,7 +193,7 @@ public sealed partial class UIMain
     public void MotivationClick()
     {
         if (!IsBusy)
-            OutsideTutorial(() =>
+            TutorialGate.OutsideTutorial(() =>
             {
                 levelUpContentRewardMark.SetActive(false);
                 Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).NormalOpen();
@@ -203,7 +203,7 @@ public sealed partial class UIMain
     public void FirstMoveMotivationObj() => Quests.MainQuest.OrNull()?.LevelRewardEffect();
 
     public void OnClickAdviceLinkButton() =>
-        OutsideTutorial(() =>
+        TutorialGate.OutsideTutorial(() =>
             Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)UIPanelOption.e_OptionTapType.ACCOUNT)
         );
 

@@ -64,6 +64,17 @@ public sealed class TutorialGateTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_control_kept_outside_the_tutorial_acts_only_while_none_runs(bool tutorialRuns, int acts)
+    {
+        Tutorial.tutorialState = tutorialRuns;
+        int done = 0;
+        TutorialGate.OutsideTutorial(() => done++);
+        Assert.Equal(acts, done);
+    }
+
+    [Theory]
     [InlineData("First", true)]
     [InlineData("Current", true)]
     [InlineData("Later", false)]

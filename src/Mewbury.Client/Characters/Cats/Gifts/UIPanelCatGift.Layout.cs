@@ -94,7 +94,7 @@ public sealed partial class UIPanelCatGift
 public sealed class UIPanelCatGiftAdWatchPopup : Component
 {
     public void AdWatchBtnClick() =>
-        CatScreens.OutsideTutorial(() => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CatGift));
+        TutorialGate.OutsideTutorial(() => AdManager.Instance.ShowRewardBasedVideo(e_AdRewardType.CatGift));
 
     public void ExitBtnClick()
     {

@@ -170,7 +170,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     IEnumerator CoChangeCatNameConfirm() => gCatNameChangeConfirmObj.ShowFor(gCatNameChangeTime);
 
     void Cover(Action open) =>
-        CatScreens.OutsideTutorial(() =>
+        TutorialGate.OutsideTutorial(() =>
         {
             AccePetRenderer(false);
             open();

@@ -187,17 +187,8 @@ internal static class CatScreens
 
     const float EffectScale = 200;
 
-    /// <summary>Clicks and acts, unless the tutorial is running.</summary>
-    public static void OutsideTutorial(Action action)
-    {
-        if (TutorialGate.IsLocking)
-            return;
-        Sfx.Click();
-        action();
-    }
-
     public static void OpenGuide(eUiTutorialGuideType guide) =>
-        OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
+        TutorialGate.OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
 
     public static Button Help(Action onClick) => HelpButton(onClick).Corner(Pivot.TopLeft, 26, -26);
 
