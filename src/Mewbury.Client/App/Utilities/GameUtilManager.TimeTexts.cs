@@ -13,6 +13,9 @@ public partial class GameUtilManager
 
     static string ClockText(int hours, TimeSpan time) => $"{hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 
+    /// <summary>Hours, minutes and seconds, without the days.</summary>
+    public static string ClockText(TimeSpan time) => ClockText(time.Hours, time);
+
     /// <summary>The row over the count, or nothing for a count below one.</summary>
     static string IfAny(int row, int count, string before = "") => count >= 1 ? before + Lang.Text(row, count) : "";
 
@@ -28,7 +31,7 @@ public partial class GameUtilManager
         return WholeHours(time) != 0 ? ClockText(WholeHours(time), time) : ClockText(time.Minutes, time.Seconds);
     }
 
-    public string IntSecondToMissionCoolTimeString(int seconds) => ClockText(Span(seconds).Hours, Span(seconds));
+    public string IntSecondToMissionCoolTimeString(int seconds) => ClockText(Span(seconds));
 
     public string IntSecondToTwoDigitTimeString(int seconds)
     {

@@ -123,7 +123,10 @@ public sealed partial class ProductV2SlotPregfab : Component
     }
 
     public void ProductTimeUpdateCall(TimeSpan left, int seconds) =>
-        (timeSlider.Label.Text, timeSlider.Value) = (Runs.ClockText(left), 1 - (float)left.TotalSeconds / seconds);
+        (timeSlider.Label.Text, timeSlider.Value) = (
+            GameUtilManager.ClockText(left),
+            1 - (float)left.TotalSeconds / seconds
+        );
 
     /// <summary>Shows the icons of the buffs that help the run, side by side.</summary>
     public void ProductUiStartAddBuff(s_Material run)

@@ -64,9 +64,6 @@ internal static class Runs
             Ui.UiTextHudDepth(over, Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(seconds)), TextDepth);
     }
 
-    /// <summary>Hours, minutes and seconds, without the days.</summary>
-    public static string ClockText(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
-
     public static void ShowMaterial(this Picture picture, int material) =>
         picture.ShowItemIcon(Holder.MaterialDataByIndex(material).icon);
 

@@ -107,7 +107,7 @@ public sealed class ProductSlot : Element
             bool isFree = !isUsed && Prices[i] < 1;
             productSprite[i].SpriteName = isUsed ? run.icon : "";
             productEmpty[i].SetActive(isFree);
-            productTime[i].Text = isRunning ? Runs.ClockText(run.MtrlTimeSpan) : "";
+            productTime[i].Text = isRunning ? GameUtilManager.ClockText(run.MtrlTimeSpan) : "";
             productState[i].Text =
                 isFree ? Lang.Text(Texts.ShopProduction)
                 : isUsed && !isRunning ? Lang.Text(Texts.ProductReady)

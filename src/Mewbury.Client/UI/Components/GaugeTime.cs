@@ -28,7 +28,7 @@ public sealed class GaugeTime : Component
         do
         {
             var left = _fieldUnit.timeSpan;
-            _GaugeTimeLabel.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            _GaugeTimeLabel.Text = GameUtilManager.ClockText(left);
             _GaugeBar.Width = (int)(left.TotalSeconds * gaugeMinSize);
             yield return null;
         } while (_fieldUnit.timeSpan >= TimeSpan.Zero);

@@ -141,6 +141,18 @@ public sealed class ShellTests : IDisposable
     }
 
     [Theory]
+    [InlineData(59, "00:00:59")]
+    [InlineData(90061, "01:01:01")]
+    public void A_running_clock_leaves_out_the_days(int seconds, string expected)
+    {
+        stage.Attend();
+        Assert.Equal(
+            (expected, expected),
+            (GameUtilManager.ClockText(TimeSpan.FromSeconds(seconds)), Util.IntSecondToMissionCoolTimeString(seconds))
+        );
+    }
+
+    [Theory]
     [InlineData("ABCD", "***D")]
     [InlineData("abcab", "*****")]
     [InlineData("xBcdx", "x***x")]
