@@ -277,7 +277,7 @@ public sealed partial class UINotice : AnimatedPanel
         {
             left = TimeSpan.FromTicks(Math.Max(0, (card.noticeItem.noticeCompletTime - Here.Now).Ticks));
             waitLabel.Text =
-                $"{Lang.Text(Texts.OrderWaitBefore)}{(int)left.TotalHours:00}:{left:mm\\:ss}{Lang.Text(Texts.OrderWaitAfter)}";
+                Lang.Text(Texts.OrderWaitBefore) + TownOverlays.Countdown(left) + Lang.Text(Texts.OrderWaitAfter);
             instant_price = Holder.Get_Instant_Cash3(left.WholeSeconds());
             completeButton.Price.Text = $"{instant_price}";
             yield return null;
