@@ -6,9 +6,6 @@ namespace Mewbury.Client.Production;
 /// <summary>The ring over a plot, pen or orchard: seeds or a product to start, or the tool that harvests.</summary>
 public sealed partial class UIProductDrag : ProductRing
 {
-    const int TutorialProduct = 1;
-    const int TutorialSecondsSaved = 55;
-
     /// <summary>The places of the seeds on the page, and of the single product or tool.</summary>
     public Vector3[] farmProductPos = [];
     public Vector3 farmHarvestPos;
@@ -153,21 +150,8 @@ public sealed partial class UIProductDrag : ProductRing
         };
     }
 
-    static s_Material WithBuffs(s_Material run, FieldUnit unit, int group)
-    {
-        var buffs = TownBuffManager.Instance;
-        int saved =
-            TutorialGate.IsLocking && run.material_index == TutorialProduct
-                ? TutorialSecondsSaved
-                : buffs.Is_Active_ReduceTime_Pro(group, run.product_time);
-        return run with
-        {
-            product_reduce_time = saved,
-            product_tot_time = run.product_time - saved,
-            is_bouns = buffs.Is_Active_DoubleProduct(group),
-            product_bonus_exp = buffs.Is_Active_ExpAdd(group, unit.unit_index, 0, run.product_xp),
-        };
-    }
+    static s_Material WithBuffs(s_Material run, FieldUnit unit, int group) =>
+        run.Shortened(Runs.LabSecondsSaved(group, run.material_index, run.product_time)).WithLabBonuses(unit, group);
 
     void ShowOffer(FieldUnit unit)
     {

@@ -227,18 +227,16 @@ public sealed partial class UIPanelProductV2
     /// <summary>Here only the labs help, and not the workshop's own cat.</summary>
     s_Material PrepareRun(int index)
     {
-        var (buffs, group) = (TownBuffManager.Instance, fieldUnit._unit_DB.group);
-        int saved = buffs.Is_Active_ReduceTime_Pro(group, productInfo.product_time);
-        return Runs.Of(productInfo) with
-        {
-            slot_index = index,
-            MtrlTimeSpan = TimeSpan.FromSeconds(productInfo.product_time),
-            MtrlCompletTime = Here.Now.AddSeconds(productInfo.product_time),
-            product_reduce_time = saved,
-            product_tot_time = productInfo.product_time - saved,
-            is_bouns = buffs.Is_Active_DoubleProduct(group),
-            product_bonus_exp = buffs.Is_Active_ExpAdd(group, fieldUnit.unit_index, 0, productInfo.product_xp),
-        };
+        int group = fieldUnit._unit_DB.group;
+        int saved = TownBuffManager.Instance.Is_Active_ReduceTime_Pro(group, productInfo.product_time);
+        return (
+            Runs.Of(productInfo).Shortened(saved) with
+            {
+                slot_index = index,
+                MtrlTimeSpan = TimeSpan.FromSeconds(productInfo.product_time),
+                MtrlCompletTime = Here.Now.AddSeconds(productInfo.product_time),
+            }
+        ).WithLabBonuses(fieldUnit, group);
     }
 
     void ReportSlotChange(SlotChange change, int slot)

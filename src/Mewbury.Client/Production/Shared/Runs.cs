@@ -7,6 +7,10 @@ internal static class Runs
 {
     public const int TextDepth = 2000;
 
+    /// <summary>The tutorial's first crop, whose run the tutorial shortens by a fixed time.</summary>
+    const int TutorialProduct = 1;
+    public const int TutorialSecondsSaved = 55;
+
     extension(s_Material run)
     {
         /// <summary>What goes into the warehouse with the collection itself.</summary>
@@ -48,6 +52,31 @@ internal static class Runs
                 run.product_xp
             ),
         };
+
+    /// <summary>Rolls for a double harvest, and adds the extra experience, with a buff group's labs but no cat.</summary>
+    public static s_Material WithLabBonuses(this s_Material run, FieldUnit unit, int group) =>
+        run with
+        {
+            is_bouns = TownBuffManager.Instance.Is_Active_DoubleProduct(group),
+            product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(group, unit.unit_index, 0, run.product_xp),
+        };
+
+    /// <summary>The run, with its time shortened by the seconds saved.</summary>
+    public static s_Material Shortened(this s_Material run, int secondsSaved) =>
+        run with
+        {
+            product_reduce_time = secondsSaved,
+            product_tot_time = run.product_time - secondsSaved,
+        };
+
+    /// <summary>A run of the tutorial's first crop while the tutorial runs.</summary>
+    public static bool IsTutorialRun(int material) => TutorialGate.IsLocking && material == TutorialProduct;
+
+    /// <summary>What a buff group's labs take off a run; the tutorial's first crop saves a fixed time.</summary>
+    public static int LabSecondsSaved(int group, int material, int seconds) =>
+        IsTutorialRun(material)
+            ? TutorialSecondsSaved
+            : TownBuffManager.Instance.Is_Active_ReduceTime_Pro(group, seconds);
 
     public static int SecondsSaved(FieldUnit unit, int seconds, bool isEventItem = false) =>
         TownBuffManager.Instance.Is_Active_ReduceTime_Pro(

@@ -10,8 +10,6 @@ public sealed partial class UIBuildingTime : Component
     const int EventObjectPrice = 20;
     const int FingerDepth = 1100;
     const int FingerKind = 16;
-    const int TutorialProduct = 1;
-    const int TutorialSecondsSkipped = 55;
     const int SecondLinePicker = 1;
     const int StarSpacing = 22;
     const float CardHeight = -0.5f;
@@ -237,11 +235,7 @@ public sealed partial class UIBuildingTime : Component
             ];
             total =
                 recipe.product_time
-                - (
-                    TutorialGate.IsLocking && slot.material_index == TutorialProduct
-                        ? TutorialSecondsSkipped
-                        : slot.product_reduce_time
-                );
+                - (Runs.IsTutorialRun(slot.material_index) ? Runs.TutorialSecondsSaved : slot.product_reduce_time);
         }
         ShowTime(slot.MtrlTimeSpan, total);
         return slot.MtrlTimeSpan;

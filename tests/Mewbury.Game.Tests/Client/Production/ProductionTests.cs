@@ -10,6 +10,7 @@ using Mewbury.Contract;
 using Mewbury.Driver;
 using Mewbury.Engine;
 using Mewbury.Server;
+using Mewbury.Tests.Client.Town;
 using Mewbury.Widgets;
 
 namespace Mewbury.Tests.Client.Production;
@@ -30,6 +31,37 @@ public sealed class ProductionTests
             needs.Select(need => (need.value, need.needCash, need.invenCheckType))
         );
         Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_labs_help_shortens_a_pens_run_and_the_tutorial_shortens_its_first_crop_by_a_fixed_time()
+    {
+        const int TutorialSecondsSaved = 55;
+        using var player = Play.As(Saves.YoungTown);
+        var buffs = TownBuffManager.Instance;
+        var hens = player.Unit(Buildings.HenHouse);
+        int group = hens._unit_DB.group;
+        LabHelp.Start(player, group - 1, group);
+
+        var ringRun = UIProductDrag.OwnProductOf(hens);
+        hens.Object.TargetProductChange();
+        var slotRun = hens.Object.productItem;
+        int time = hens._unit_DB.product_info[0].product_time;
+        int saved = buffs.Is_Active_ReduceTime_Pro(group, time);
+        int extra = buffs.Is_Active_ExpAdd(group, hens.unit_index, 0, ringRun.product_xp);
+        Assert.True(saved > 0 && extra > 0, "the lab gives the hens nothing");
+        foreach (var run in (s_Material[])[ringRun, slotRun])
+            Assert.Equal(
+                (saved, time - saved, extra, run.product_gold),
+                (run.product_reduce_time, run.product_tot_time, run.product_bonus_exp, run.product_tot_gold)
+            );
+        LabHelp.End(player);
+
+        var plot = player.Unit(Buildings.FarmPlot);
+        TutorialManager.Instance.tutorialState = true;
+        Assert.Equal(TutorialSecondsSaved, UIProductDrag.OwnProductOf(plot).product_reduce_time);
+        TutorialManager.Instance.tutorialState = false;
+        Assert.Equal(0, UIProductDrag.OwnProductOf(plot).product_reduce_time);
     }
 
     [Fact]

@@ -9,31 +9,12 @@ namespace Mewbury.Tests.Client.Town;
 
 public sealed class BuildingRuleTests
 {
-    const int PercentOff = 7,
-        PercentExperience = 9;
-
     [Fact]
     public void A_lab_helps_the_groups_in_its_range_while_its_cat_works()
     {
         using var player = Play.As(Saves.YoungTown);
         var buffs = TownBuffManager.Instance;
-        var cat = new s_UserHeroData
-        {
-            index = 77,
-            grade = 1,
-            own_skillList = [901, 902],
-        };
-        player.User.userHeroAllData.Add(cat);
-        GameDataManager.Instance.skillAllData = [Skill(901, PercentOff, 15), Skill(902, PercentExperience, 10)];
-        var work = new s_UserBuffLabWork
-        {
-            work_state = LabPhase.Working,
-            use_hero_user_index = cat.index,
-            target_buff_group_base = 100,
-            target_buff_group = 102,
-        };
-
-        buffs.cur_UserBuffLabWorkList = new() { ["lab"] = work };
+        var work = LabHelp.Start(player, groupBase: 100, group: 102);
         Assert.Equal(
             [0, 90, 90, 0],
             Enumerable.Range(100, 4).Select(group => buffs.Is_Active_ReduceTime_Pro(group, 600))
@@ -41,15 +22,7 @@ public sealed class BuildingRuleTests
         Assert.Equal(2, buffs.Is_Active_ExpAdd(101, 0, 0, exp: 11));
         buffs.cur_UserBuffLabWorkList["lab"] = work with { work_state = LabPhase.Complete };
         Assert.Equal(0, buffs.Is_Active_ReduceTime_Pro(101, 600));
-        player.User.userHeroAllData.RemoveAll(owned => owned.index == cat.index);
-
-        static s_SkillData Skill(int index, int type, int amount) =>
-            new()
-            {
-                index = index,
-                type = type,
-                grade_data = [new() { amount = amount }],
-            };
+        LabHelp.End(player);
     }
 
     [Fact]

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 // Follows a running product to its end, and collects it.
 public sealed partial class FieldUnitObject
 {
-    const int TutorialSecondsSaved = 55;
     const int WarehousePopupZ = -1200;
     const float ItemResetSeconds = 0.3f;
     const string ReapStep = "MtrlReap";
@@ -255,17 +254,13 @@ public sealed partial class FieldUnitObject
             return batches.fieldProductCollectDataList.Add(fieldUnit.guid);
 
         var info = Row.product_info[0];
-        bool isTutorialRun = TutorialManager.Instance.TutorialState && info.product_index == TutorialProduct;
         var next = new s_Material
         {
             material_index = info.product_index,
             product_xp = info.product_xp,
             product_material = info.product_material,
-            product_reduce_time = isTutorialRun
-                ? TutorialSecondsSaved
-                : TownBuffManager.Instance.Is_Active_ReduceTime_Pro(Row.group, info.product_time),
-        };
-        ApplyYieldBuffs(ref next, Row.group);
+            product_reduce_time = Runs.LabSecondsSaved(Row.group, info.product_index, info.product_time),
+        }.WithLabBonuses(fieldUnit, Row.group);
         fieldUnit.AddRunBonuses(ref next);
         Slot.is_bouns_clt = next.is_bouns;
         return batches.fieldProductOnceDataList.TryAdd(

@@ -5,9 +5,7 @@ namespace Mewbury.Client.Town;
 // Puts the product of the drag ring into the unit's first slot.
 public sealed partial class FieldUnitObject
 {
-    const int TutorialProduct = 1;
     const int ShortestBoughtRun = 60;
-    const int TextDepth = 2000;
     const string ShortageStep = "NoMtrlPop";
     const string StartStep = "MtrlProduct";
 
@@ -67,7 +65,7 @@ public sealed partial class FieldUnitObject
         int seconds = productItem.product_time - productItem.product_reduce_time;
         FillSlot(seconds < 1 ? ShortestBoughtRun : seconds);
         if (Kind == FIELD_FACTORY_V0)
-            ApplyYieldBuffs(ref Slot, FieldUnitManager.Instance.GetBuffGroupForUnit(Slot.unit_index));
+            Slot = Slot.WithLabBonuses(fieldUnit, FieldUnitManager.Instance.GetBuffGroupForUnit(Slot.unit_index));
         if (Here.IsOnline)
             SendStart();
         ShowStarted(Kind == FIELD_FACTORY_V2, isBatched: false);
@@ -87,31 +85,13 @@ public sealed partial class FieldUnitObject
             ? buffs.Is_Active_ReduceCost(Row.group, info.product_gold)
             : 0;
         int secondsSaved = buffs.Is_Active_ReduceTime_Pro(group, info.product_time);
-        productItem = GameDataManager.Instance.MaterialDataByIndex(info.product_index) with
-        {
-            product_id = info.product_index,
-            product_gold = info.product_gold,
-            product_time = info.product_time,
-            product_material = info.product_material,
-            product_unlock = info.product_unlock,
-            product_xp = info.product_xp,
-            product_reduce_gold = discount,
-            product_tot_gold = info.product_gold - discount,
-            product_reduce_time = secondsSaved,
-            product_tot_time = info.product_time - secondsSaved,
-        };
-        ApplyYieldBuffs(ref productItem, group);
-    }
-
-    void ApplyYieldBuffs(ref s_Material product, int group)
-    {
-        product.is_bouns = TownBuffManager.Instance.Is_Active_DoubleProduct(group);
-        product.product_bonus_exp = TownBuffManager.Instance.Is_Active_ExpAdd(
-            group,
-            fieldUnit.unit_index,
-            0,
-            product.product_xp
-        );
+        productItem = (
+            Runs.Of(info).Shortened(secondsSaved) with
+            {
+                product_reduce_gold = discount,
+                product_tot_gold = info.product_gold - discount,
+            }
+        ).WithLabBonuses(fieldUnit, group);
     }
 
     void TakeProductFromRing(bool startsByItself, bool fromPastureRing)
@@ -239,17 +219,11 @@ public sealed partial class FieldUnitObject
             MID_GrowTime = productItem.product_time / 2f,
             MID_TimeSpan = 0,
         };
-        bool isTutorialRun = TutorialManager.Instance.TutorialState && Slot.material_index == TutorialProduct;
-        if (Slot.product_reduce_time > 0 && !isTutorialRun)
-            ShowText(
-                GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(
-                    TimeSpan.FromSeconds(Slot.product_reduce_time),
-                    false
-                )
-            );
+        if (!Runs.IsTutorialRun(Slot.material_index))
+            Runs.ShowSecondsSaved(Node, Slot.product_reduce_time);
     }
 
-    void ShowText(string text) => UiManager.Instance.UiTextHudDepth(Node, text, TextDepth);
+    void ShowText(string text) => UiManager.Instance.UiTextHudDepth(Node, text, Runs.TextDepth);
 
     /// <summary>Sends the start or adds it to its batch. False when the plot turns out to be in the batch already.</summary>
     bool ReportStart()
