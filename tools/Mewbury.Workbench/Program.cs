@@ -154,7 +154,7 @@ static class Program
         };
         verb.SetAction(given =>
             given.GetValue(desktop)
-                ? new DesktopKills(given.GetValue(seed)).Run(given.GetValue(kills))
+                ? new DesktopKills(given.GetValue(seed), given.GetValue(SaveName)!).Run(given.GetValue(kills))
                 : Kills.Run(given.GetValue(kills), given.GetValue(seed), given.GetValue(SaveName)!)
         );
         return verb;

@@ -97,6 +97,20 @@ public sealed partial class Player
         Network.Spoil(null, Mishap.Garbled);
     }
 
+    /// <summary>The server carries out the next request, and a web page of the network arrives in its reply's place.</summary>
+    public void ReplaceNextReply()
+    {
+        AwaitSpoiledReply(GarbledReplyFaults);
+        Network.Spoil(null, Mishap.Foreign);
+    }
+
+    /// <summary>The server carries out the next request, and a gateway on the way answers it with an error.</summary>
+    public void RefuseNextReply()
+    {
+        AwaitSpoiledReply(LostReplyFaults);
+        Network.Spoil(null, Mishap.Refused);
+    }
+
     void AwaitSpoiledReply(string[] faults)
     {
         Array.ForEach(faults, Expect);

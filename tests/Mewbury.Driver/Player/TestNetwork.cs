@@ -65,8 +65,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         var mode = NotePost(body, watch.Elapsed);
         if (status == System.Net.HttpStatusCode.OK)
             reply = Tamper?.Invoke(ReplyCodec.Decode(reply)) ?? reply;
-        reply = Spoil(mode, reply);
-        return new(status) { Content = new ByteArrayContent(reply) };
+        return Spoil(mode, status, reply);
     }
 
     /// <summary>
@@ -93,7 +92,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         return mode;
     }
 
-    byte[] Spoil(string mode, byte[] reply)
+    HttpResponseMessage Spoil(string mode, System.Net.HttpStatusCode status, byte[] reply)
     {
         var mishap =
             RepliesToLose > 0 ? Mishap.Lost
@@ -105,12 +104,21 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
             spoiled = null;
         return mishap switch
         {
-            null => reply,
-            Mishap.Garbled => reply[..(reply.Length / 2)],
+            null => Answer(status, reply),
+            Mishap.Garbled => Answer(status, reply[..(reply.Length / 2)]),
+            Mishap.Foreign => Answer(System.Net.HttpStatusCode.OK, WebPage),
+            Mishap.Refused => Answer(System.Net.HttpStatusCode.BadGateway, WebPage),
             Mishap.Late => throw new OperationCanceledException("The reply came after the time-out."),
             _ => throw new HttpRequestException("The connection was cut."),
         };
     }
+
+    /// <summary>What a gateway or a sign-in portal on the way sends in the server's place.</summary>
+    static readonly byte[] WebPage =
+        "<html><head><title>502 Bad Gateway</title></head><body>Bad Gateway</body></html>"u8.ToArray();
+
+    static HttpResponseMessage Answer(System.Net.HttpStatusCode status, byte[] body) =>
+        new(status) { Content = new ByteArrayContent(body) };
 }
 
 /// <summary>What can befall a reply on its way back.</summary>
@@ -124,4 +132,10 @@ public enum Mishap
 
     /// <summary>It arrives cut short.</summary>
     Garbled,
+
+    /// <summary>A web page arrives in its place, as a sign-in portal of the network answers.</summary>
+    Foreign,
+
+    /// <summary>A gateway on the way answers with an error status and a page of its own.</summary>
+    Refused,
 }

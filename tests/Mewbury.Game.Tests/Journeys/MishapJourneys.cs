@@ -7,7 +7,7 @@ using Mewbury.Server;
 namespace Mewbury.Tests.Journeys;
 
 /// <summary>
-/// A reply that is lost, late or cut short, after the server has carried the request out, ends in the error popup and
+/// A reply that is lost, late, cut short or replaced by another's page, after the server has carried the request out, ends in the error popup and
 /// a clean return to the town, which then holds what the server holds.
 /// </summary>
 public sealed class MishapJourneys
@@ -45,6 +45,8 @@ public sealed class MishapJourneys
         [Mishap.Lost] = " CE ",
         [Mishap.Late] = " TO",
         [Mishap.Garbled] = "etwork",
+        [Mishap.Foreign] = "etwork",
+        [Mishap.Refused] = " PE ",
     };
 
     /// <summary>What the client logs on its way to the popup, and on the requests that it then holds back.</summary>

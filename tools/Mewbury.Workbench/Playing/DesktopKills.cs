@@ -6,7 +6,7 @@ namespace Mewbury.Workbench;
 /// Kills the real game, in its window on the current display, while the mouse clicks and drags at random; after each
 /// kill the next start must reach the town, and a driver's start on the same folder must find a town that is the store.
 /// </summary>
-sealed class DesktopKills(int seed)
+sealed class DesktopKills(int seed, string saveName)
 {
     const string Program = "Mewbury.Desktop";
 
@@ -42,13 +42,13 @@ sealed class DesktopKills(int seed)
 
     public int Run(int kills)
     {
-        // The driver makes the account and agrees to the terms, so that every life is a returning player's.
+        // The driver makes the account from the save and agrees to the terms, so that every life is a returning player's.
         Compare(life: -1);
         for (var life = 0; life <= kills; life++)
             Live(life, isLast: life == kills);
         Directory.Delete(folder, recursive: true);
         return findings.Conclude(
-            $"kills of the game: {kills} kills, {loads} loads, {differences} differences, seed {seed}"
+            $"kills of the game: {kills} kills, {loads} loads, {differences} differences, seed {seed}, save {saveName}"
         );
     }
 
@@ -108,7 +108,7 @@ sealed class DesktopKills(int seed)
     /// <summary>A driver's start on the same folder, which must load and hold exactly what the store holds.</summary>
     void Compare(int life)
     {
-        using var player = Play.InFolder(folder, DateTimeOffset.UtcNow, seed: seed + life);
+        using var player = Play.InFolder(folder, DateTimeOffset.UtcNow, Saves.Named(saveName), seed + life);
         try
         {
             player.Start();

@@ -18,6 +18,8 @@ sealed class Monkey(int seed)
         "loseNextReply",
         "delayNextReply",
         "garbleNextReply",
+        "replaceNextReply",
+        "refuseNextReply",
     ];
 
     readonly Random random = new(seed);
