@@ -154,4 +154,10 @@ public static partial class Texts
 
     [English("Legend")]
     public const int CatRarityLegend = 20031;
+
+    [English("Good at")]
+    public const int CatFilterSkillRow = 20032;
+
+    [English("Now")]
+    public const int CatFilterWorkRow = 20033;
 }

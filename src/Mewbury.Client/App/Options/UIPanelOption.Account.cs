@@ -18,8 +18,8 @@ public partial class UIPanelOption
     QzUiLocalization gMailBtnLocalText = null!;
     QzUiLocalization appleBtnLocalText = null!;
 
-    /// <summary>The link buttons' captions, once linked and while not.</summary>
-    Color gLabelColorConnect = Theme.Faded;
+    /// <summary>The link buttons' captions, once linked and while not; a linked button is greyed, so its caption stays white.</summary>
+    Color gLabelColorConnect = Color.White;
     Color gLabelColorDisconnect = Color.White;
     Label userIdLabel = null!;
     Label NIDLabel = null!;

@@ -114,7 +114,7 @@ public partial class UIPanelOption
                             LinkRewardSlot,
                             gLinkRewardItems = Many(2, _ => ItemCell(LinkRewardSlot))
                         ),
-                        gLinkRewardBtn = SmallButton(Texts.OptionClaim, Tone.Warm)
+                        gLinkRewardBtn = SmallButton(Texts.OptionClaim, Tone.Go)
                     )
                 ),
                 Box(

@@ -38,9 +38,12 @@ public sealed class ManagerCatCard : Element
     public static ManagerCatCard Build(Action onPick, Action onProfile)
     {
         var card = new ManagerCatCard();
+        // The card closes up around the skills that count here, so one skill does not sit in room for three.
         return Plate(
-            Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))
-        )
+                Stack(card.gCatOnObj = card.CatLayout(onPick, onProfile), card.gCatOffObj = card.EmptyLayout(onPick))
+                    .Hug()
+            )
+            .Hug()
             .Node.Add(card);
     }
 
@@ -133,12 +136,14 @@ public sealed class ManagerCatCard : Element
                                         .Sized(SkillBackSize, SkillBackSize),
                                     skillLabel[i] = Outlined(size: 26).Sized(250, 40).Left()
                                 )
-                        )
+                        ),
+                        gNonLabel = Note(Texts.NoSkillForThisWork).Sized(300, 46)
                     )
                     .Spaced(2)
                     .Padded(14, 12)
-                    .Holding(gNonLabel = Note(Texts.NoSkillForThisWork).At(0, 0))
+                    .Hug()
             )
+            .Hug()
             .Named("On")
             .Tap(onPick)
             .Holding(

@@ -10,6 +10,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
 
     const float DropReach = 210 * UiRoot.WorldPerUnit;
     const float CountDelay = 2;
+    const float SecretMarkSize = 72;
 
     static readonly Vector3 PointerOffset = new(270, 0, 0);
     static readonly string[] OrderMarkIcons =
@@ -28,6 +29,9 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     ProductV3DragDropItem drag = null!;
     Picture itemImg = null!;
     Label unlockLabel = null!;
+
+    /// <summary>Stands in a recipe's place while it is still a secret, so the place does not look empty.</summary>
+    Label secretMark = null!;
     Label gMtrlCount = null!;
     Node upgradeButton = null!;
     Node socialIconObj = null!;
@@ -52,6 +56,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         return Box(
             Size - 16,
             Size - 16,
+            item.secretMark = Heading("?", SecretMarkSize).Tinted(Theme.Biscuit).At(0, 0).Hidden(),
             icon.At(0, 0),
             item.unlockLabel = Outlined("Lv.0", 34).At(0, 0),
             item.gMtrlCount = Outlined("0", 28).At(Pivot.BottomRight),
@@ -93,6 +98,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
 
         itemImg.Color = isKnown || isNextToLearn ? Color.White : ProductionSprites.Locked;
         itemImg.SetActive(!isSecret);
+        secretMark.SetActive(isSecret);
         unlockLabel.SetActive(isTooEarly && !isSecret);
         unlockLabel.Text = $"Lv.{level}";
         upgradeButton.SetActive(isNextToLearn);

@@ -11,18 +11,26 @@ public sealed partial class PanelRewardScript
     private Node adButton = null!;
     private Node okButton = null!;
 
+    private const float WindowWidth = 880;
+    private const float WindowHeight = 720;
+    private const float WindowY = -90;
+    private const float RewardY = 50;
+    private const float RewardSlotSize = 290;
+
     [Template(PanelNames.Folder + "UIPanelReward")]
     private Node Layout() =>
         Screen(
             Backdrop(),
             Shine(900).Tinted(Theme.Gold.WithAlpha(0.4f)),
-            Sprite(Skin.Window, 640, 520).At(0, 10),
+            // The window reaches down around the buttons, which stand where they are placed below the reward.
+            Sprite(Skin.Window, WindowWidth, WindowHeight).At(0, WindowY),
             Ribbon(convRewardTitleLabel = Lettering(size: 46), 600).At(0, 265),
-            itemTexture = Picture(220).At(0, 50),
-            build = Icon(size: 260).At(0, 50),
-            mysteryMap = Icon("icon_mystery_map", 220).At(0, 50),
-            heroStarGroup = Spot("Stars", Many(5, _ => Icon(Skin.Star, 34))).At(0, -80),
-            convRewardLabel = Heading(size: 44).Sized(540, 80).At(0, -150),
+            Slot(RewardSlotSize).At(0, RewardY),
+            itemTexture = Picture(220).At(0, RewardY),
+            build = Icon(size: 260).At(0, RewardY),
+            mysteryMap = Icon("icon_mystery_map", 220).At(0, RewardY),
+            heroStarGroup = Spot("Stars", Many(5, _ => Icon(Skin.Star, 34))).At(0, RewardY - 130),
+            convRewardLabel = Heading(size: 44).Sized(640, 80).At(0, -200),
             okButton = Button(Texts.Ok, Tone.Go, OkClick).Wide(360).At(0, ButtonY),
             adButton = Button(Texts.WatchAdForDouble, Tone.Warm, AdView).Wide(360).At(0, ButtonY)
         );

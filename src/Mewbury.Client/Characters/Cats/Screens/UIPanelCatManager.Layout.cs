@@ -40,6 +40,7 @@ public sealed partial class UIPanelCatManager
     static readonly Vector3 TweenStart = new(1, 0.6f, 1);
     const float BoxDrop = 40;
     const float BoxSeconds = 0.12f;
+    const float FilterHeadingWidth = 120;
 
     /// <summary>The slot count's backdrop and the count on it, alone or with the extra-room tag beside it.</summary>
     static readonly Vector2 gOriginSlotSize = new(190, 64),
@@ -136,7 +137,15 @@ public sealed partial class UIPanelCatManager
         gFilterWorkBtnArr = Choices((Texts.CatFilterWorking, "hammer"), (Texts.CatFilterResting, "zzz"));
         gFilterSkillBtnSelectArr = Marks(gFilterSkillBtnArr);
         gFilterWorkBtnSelectArr = Marks(gFilterWorkBtnArr);
-        return Plate(Row(10, gFilterSkillBtnArr), Row(10, gFilterWorkBtnArr));
+        return Plate(
+                FilterRow(Texts.CatFilterSkillRow, gFilterSkillBtnArr),
+                FilterRow(Texts.CatFilterWorkRow, gFilterWorkBtnArr)
+            )
+            .Spaced(14);
+
+        // Each group of choices says what it sorts the cats by, as both end in "All".
+        static Widget FilterRow(int heading, Button[] choices) =>
+            Row(10, Note(heading, 28).Sized(FilterHeadingWidth, 44).Left(), Row(10, choices));
 
         static Button[] Choices(params (int Text, string Icon)[] choices) =>
             [

@@ -11,6 +11,7 @@ public sealed partial class TutorialGuideAnimation
     const string Sickle = ProductionSprites.Sickle;
     const float Quick = 0.2f;
     const float Slow = 0.9f;
+    const float LeftBehind = 0.4f;
 
     /// <summary>The pixels of one unit that a moved building's position is given in.</summary>
     const float BuildingUnit = 110;
@@ -26,7 +27,10 @@ public sealed partial class TutorialGuideAnimation
         string outcome = type == e_GuideAni.GuideAni_Product ? Wheat : "seedling";
         var plots = Prop(Icon(plot, 380).At(90, -30), Icon(plot, 380).At(-110, -150));
         var (resting, count) = (Prop(Icon(tool, 104)), Prop(Tag(out var number)));
-        var (ring, held) = (Prop(Disc(150), resting).At(tray.X, tray.Y), Prop(Icon(tool, 104), Hand(), count));
+        var (ring, held) = (
+            Prop(Disc(150, LeftInTray(tool)), resting).At(tray.X, tray.Y),
+            Prop(Icon(tool, 104), Hand(), count)
+        );
         labelList = [number];
         Widget[] things = [plots, Prop(Hand()), ring, resting, held, Floater(outcome), Floater(outcome), count];
         return Set(type, things, 0.86f, new(0, -10));
@@ -40,7 +44,7 @@ public sealed partial class TutorialGuideAnimation
         [
             Prop(Icon("U_henhouse_001", 420).At(0, -40)),
             Prop(Hand()),
-            Prop(Disc(150), resting).At(-165, 187),
+            Prop(Disc(150, LeftInTray(Egg)), resting).At(-165, 187),
             resting,
             Prop(Icon(Egg, 104), Hand()),
         ];
@@ -68,7 +72,7 @@ public sealed partial class TutorialGuideAnimation
         var trail = Prop(Hand());
         var held = Prop(Icon(Wheat, 104), Tag(out var carried).At(-50, 50), trail);
         labelList = [stock, carried];
-        var sack = Spot("Sack", Disc(150).At(0, 0), resting).At(-680, 150);
+        var sack = Spot("Sack", Disc(150, LeftInTray(Wheat)).At(0, 0), resting).At(-680, 150);
         Widget[] things =
         [
             resting,
@@ -144,6 +148,9 @@ public sealed partial class TutorialGuideAnimation
     }
 
     static Sprite Hand() => FingerLooks.Hand();
+
+    /// <summary>The faint picture that stays in a tray while its thing is carried off, so the tray never looks bare.</summary>
+    static Sprite LeftInTray(string icon) => Icon(icon, 104).Tinted(Color.White.WithAlpha(LeftBehind));
 
     static Widget Floater(string icon) => Prop(Slow, Icon(icon, 96));
 

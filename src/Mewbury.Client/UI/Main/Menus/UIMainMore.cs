@@ -106,6 +106,18 @@ public sealed class UIMainMore : Element
         return dialog;
     }
 
+    /// <summary>The places left in the last row show as faint outlines, so that a short row does not look cut off.</summary>
+    void MarkFreePlaces(Vector2 cell, int columns, int rows)
+    {
+        for (var i = gMainMoreItemList.Length; i < columns * rows; i++)
+        {
+            var (row, column) = Math.DivRem(i, gColumnCount);
+            var place = EmptyPlace(cell.X, cell.Y).Node;
+            place.SetParent(gItemStartTrf);
+            place.LocalPosition = new(gItemOffsetVec.X * column, -row * gItemOffsetVec.Y, 0);
+        }
+    }
+
     /// <summary>The entries row by row, from the first cell at the top left.</summary>
     Widget Grid()
     {
@@ -123,6 +135,7 @@ public sealed class UIMainMore : Element
             item.Node.SetParent(gItemStartTrf);
             item.Node.LocalPosition = new(gItemOffsetVec.X * column, -row * gItemOffsetVec.Y, 0);
         }
+        MarkFreePlaces(cell, columns, rows);
         return Box(columns * gItemOffsetVec.X - CellGap, rows * gItemOffsetVec.Y - CellGap, start);
     }
 }
