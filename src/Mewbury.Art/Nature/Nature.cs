@@ -27,7 +27,7 @@ public static class Nature
                 7
             );
         var crown = new Shape().Ball((0, CrownHeight, 0), (CrownRadius, .48, CrownRadius), leaves, 9).Each(3, Bough);
-        return new Shape().Lathe(0, Timber, 5, (.17, 0), (.1, .14), (.085, .65)).Add(Sunlit(crown, leaves));
+        return new Shape().Lathe(0, Timber, 5, (.17, 0), (.1, .14), (.085, .65)).Add(Sunlit(crown, leaves).Faceted());
     }
 
     /// <summary>Fruit or blossom dotted over the crown of a tree.</summary>

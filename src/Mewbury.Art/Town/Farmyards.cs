@@ -57,9 +57,9 @@ static class Farmyards
     [Structure("U_cowshed_001", 3, 3)]
     static Structure CowShed()
     {
-        var barn = Gabled(Boarded, (1.5, 1.05, 1.15), Red, Iron, .75)
-            .Add(BarnDoors(.85, .75, Darker(Red)), (0, .12, .58))
-            .Add(Porthole(.13, Cream), (0, 1.32, .58));
+        var barn = Gabled(Boarded, (1.5, 1.05, 1.15), Cream, Red, .75)
+            .Add(BarnDoors(.85, .75, Red), (0, .12, .58))
+            .Add(Porthole(.13), (0, 1.32, .58));
         var silo = new Shape()
             .Tube(0, .36, 1.5, PaleStone)
             .Dome((0, 1.5, 0), .4, Steel)

@@ -51,7 +51,7 @@ static class Landmarks
     static Shape Gatehouse(uint tiles, uint wall) =>
         new Shape()
             .Box(0, (1.1, 1.5, .4), wall)
-            .Add(Roof((.4, .5, 1.05), tiles, wall), (0, 1.5, 0), 90)
+            .Add(Battlements(1.2), (0, 1.64, .05))
             .Add(Door(Timber), (0, .17, .2), 0, 1.3)
             .Coin((0, 1.58, .21), .2, .06, Gold)
             .Add(Paw(White), (0, 1.58, .245), 0, .27)
@@ -141,6 +141,9 @@ static class Landmarks
             .Flying(Yellow, (0, 4, 0))
             .Emitting(Puffs.Twinkle.Sized(3), (0, 2.5, 0));
 
+    const uint Canvas = 0xF6B26B;
+    const int CanvasStripes = 3;
+
     /// <summary>Scaffolding and materials on a footprint of any size.</summary>
     public static Structure Site(int sizeX, int sizeZ)
     {
@@ -155,6 +158,29 @@ static class Landmarks
                     .Beam((x, .1, -z), (x, height, z), .05, Timber)
             )
             .Row(new Shape().Box(0, (2 * x + .25, .07, .07), PaleWood), 3, (0, height + .07, -z), (0, height + .07, z));
+        double eaves = height + .1;
+        double ridge = eaves + z * .75;
+        // Rafters at each end and one across the middle, under a ridge, so that the frame reads as a house going up;
+        // a striped canvas keeps the weather off half of it.
+        var rafters = new Shape()
+            .Beam((0, eaves, -z), (0, ridge, 0), .06, Wood)
+            .Beam((0, eaves, z), (0, ridge, 0), .06, Wood);
+        Shape Stripe(int i)
+        {
+            double from = -x - .1 + i * (x + .1) / CanvasStripes;
+            double to = from + (x + .1) / CanvasStripes;
+            return new Shape().Sheet(
+                i % 2 == 0 ? Cream : Canvas,
+                (from, ridge + .03, 0),
+                (to, ridge + .03, 0),
+                (to, eaves + .03, z + .08),
+                (from, eaves + .03, z + .08)
+            );
+        }
+        frame
+            .Row(rafters, 3, (-x, 0, 0), (x, 0, 0))
+            .Add(new Shape().Box(0, (2 * x + .3, .08, .08), Timber), (0, ridge - .02, 0))
+            .Each(CanvasStripes, Stripe);
         return new Structure(
             Yard(sizeX - .08, sizeZ - .08, Lighter(Soil, .35))
                 .Add(Masonry((2 * x - .25, height * .42, 2 * z - .25), Brick))

@@ -31,14 +31,16 @@ static class Paths
     static Structure GardenPath() =>
         Road(
             Sand,
+            // A few broad, worn flagstones, a shade lighter or darker than the sand that they lie in.
             new Shape().Each(
-                5,
+                4,
                 i =>
-                    new Shape().Disc(
-                        Point.Around(i * 137.5, .08 + i * .06),
-                        Scatter.Between(.035, .075, i),
-                        i % 2 == 0 ? 0xE5CA96u : 0xFAEBC6u,
-                        6
+                    new Shape().Add(
+                        new Shape()
+                            .Disc(0, Scatter.Between(.08, .12, i), i % 2 == 0 ? 0xE9D2A2u : 0xFAEBC6u, 7)
+                            .Scaled((1.25, 1, .8)),
+                        Point.Around(i * 137.5 + 20, .08 + i * .06),
+                        Scatter.Between(0, 180, i, 1)
                     )
             )
         );
@@ -125,7 +127,7 @@ static class Paths
     static Structure Road(uint colour, Shape paving)
     {
         Shape Piece(string sides) =>
-            Pavement(sides, HalfWidth + .06, Darker(colour, .12))
+            Pavement(sides, HalfWidth + .06, Darker(colour, .16))
                 .Moved((0, Surface - .006, 0))
                 .Add(Pavement(sides, HalfWidth, colour), (0, Surface, 0))
                 .Add(paving, (0, Surface + .006, 0));

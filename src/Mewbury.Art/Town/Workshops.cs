@@ -12,10 +12,12 @@ static class Workshops
     [Structure("U_windmill_001", 3, 3)]
     static Structure Windmill()
     {
+        // A broad cloth on a wooden spar, widening towards its tip, so that the sails read as blades from afar.
         var sail = new Shape()
-            .Box(0, (.07, 1.4, .07), Timber)
-            .Box((.21, .35, 0), (.38, 1.02, .025), White)
-            .Row(new Shape().Box(0, (.42, .035, .05), Wood), 4, (.2, .34, 0), (.2, 1.35, 0));
+            .Box(0, (.09, 1.5, .08), Timber)
+            .Slab((0, 0, .05), .035, White, (.05, .3), (.36, .34), (.46, 1.3), (.4, 1.45), (.05, 1.45))
+            .Rod((.38, .34, .07), (.47, 1.3, .07), .025, Wood)
+            .Box((.25, .32, .05), (.42, .05, .06), Wood);
         return new Structure(
             new Shape()
                 .Tube(0, 1, .34, Stone, .96, 14)
@@ -32,7 +34,11 @@ static class Workshops
                 .Add(Sack(Straw), (-1.18, 0, .72), 0, .85)
         )
             .Moving(
-                new Shape().Spokes(sail, 4).Ball(0, .15, Red).Turned((0, 0, 35)),
+                new Shape()
+                    .Spokes(sail, 4)
+                    .Coin((0, 0, .08), .17, .12, Wood)
+                    .Coin((0, 0, .15), .08, .04, Gold)
+                    .Turned((0, 0, 35)),
                 (0, 2.15, .88),
                 9,
                 Move.Spin((0, 0, 360)),
