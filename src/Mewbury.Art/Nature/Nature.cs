@@ -61,6 +61,7 @@ public static class Nature
                         .Graded(Darker(needles, .14 - tier * .06), dusting != 0 ? dusting : Mix(needles, Lime, .55))
                         .Scaled((1 - tier * .22, 1 - tier * .08, 1 - tier * .22))
                         .Moved((0, .28 + tier * .42, 0))
+                        .Faceted()
             );
 
     public static Shape Palm() =>

@@ -217,7 +217,12 @@ static class Crops
         new Shape()
             .Cushion((0, -.06, 0), (1.92, .13, 1.92), Lighter(Soil, .12), .06)
             .Box(0, (1.76, .075, 1.76), ground == Soil ? DarkSoil : ground)
-            .Row(new Shape().Cushion(0, (1.7, .2, .36), Soil, .1), 3, (0, -.06, -Spacing), (0, -.06, Spacing));
+            .Row(
+                new Shape().Cushion(0, (1.7, .2, .36), Soil, .1).Graded(Darker(Soil, .12), Lighter(Soil, .14)),
+                3,
+                (0, -.06, -Spacing),
+                (0, -.06, Spacing)
+            );
 
     static Shape Sheaf(uint grain) =>
         new Shape()
