@@ -76,9 +76,16 @@ static class GroundTextures
 
     static void PaintMeadow(Tile tile)
     {
-        tile.Strew(26, 5, 0x48C4EE7A, Patch, blur: .5f);
-        tile.Strew(26, 6, 0x3C78C64E, Patch, blur: .5f);
-        tile.Strew(60, 7, 0x2470BE4C, (canvas, paint, size) => canvas.DrawCircle(0, 0, .2f + size * .35f, paint));
+        // Soft-edged, so that the meadow shifts in tone without spots.
+        tile.Strew(26, 5, 0x48C4EE7A, Patch, blur: .9f);
+        tile.Strew(26, 6, 0x2878C64E, Patch, blur: 1);
+        tile.Strew(
+            60,
+            7,
+            0x1C70BE4C,
+            (canvas, paint, size) => canvas.DrawCircle(0, 0, .2f + size * .35f, paint),
+            blur: .25f
+        );
         tile.Strew(330, 8, 0xB078C24C, Blades);
         tile.Strew(170, 9, 0xC0C2EE84, Blades);
         uint[] petals = [0xFFFFFFFF, 0xFFFFFFFF, 0xFFFFE46B, 0xFFFFB9CE];
