@@ -20,6 +20,9 @@ public sealed partial class PopupV3HeroScroll
     Node gGuideGroup = null!;
     Label gPopupLabel = null!;
 
+    /// <summary>The ground of each entry of the sort menu; the chosen order's is lit.</summary>
+    readonly Sprite[] sortGrounds = new Sprite[CatOrder.Count];
+
     /// <summary>The names of the sort orders, by index.</summary>
     readonly List<string> gPopupNameList = [.. Enumerable.Range(0, CatOrder.Count).Select(SortName)];
 
@@ -51,12 +54,12 @@ public sealed partial class PopupV3HeroScroll
         return filters;
     }
 
+    /// <summary>A checkbox whose box stays empty while it is off, so that it never looks ticked.</summary>
     static Toggle Filter(int text, Action onChange, out Node on, out Node off)
     {
-        const float FaintAlpha = 0.2f;
         var toggle = Checkbox(text, onChange);
         on = toggle.OnMark!;
-        off = Icon(Skin.Check, 42).Tinted(Theme.Ink.WithAlpha(FaintAlpha)).Node;
+        off = Spot("Off").Node;
         off.SetParent(on.Parent);
         toggle.OffMark = off;
         return toggle;
@@ -67,7 +70,9 @@ public sealed partial class PopupV3HeroScroll
             Plate(
                 Many(
                     CatOrder.Count,
-                    i => Box(340, 60, Text(gPopupNameList[i], 30)).Tap(() => OnClickPopupListButton(i))
+                    i =>
+                        Box(340, 60, sortGrounds[i] = Sprite(Skin.Rounded, 340, 60), Text(gPopupNameList[i], 30))
+                            .Tap(() => OnClickPopupListButton(i))
                 )
             )
         );

@@ -10,6 +10,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     const int ColumnsBeforePointed = 2;
     const float SortMenuDrop = 70;
     const float SortMenuSeconds = 0.12f;
+    static readonly Color ChosenSort = Theme.Gold.Lighter(0.5f);
 
     public FieldUnit gFieldUnit = null!;
 
@@ -93,6 +94,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         const float Turned = 180;
         gPopupButton.Icon.Node.LocalEuler = new(0, 0, CatOrder.IsAscending(index) ? 0 : Turned);
         gPopupLabel.Text = gPopupNameList[index];
+        foreach (var (i, ground) in sortGrounds.Index())
+            ground.Color = i == index ? ChosenSort : Color.White.WithAlpha(0);
     }
 
     /// <summary>Leads to the inn, or else to the ruin that becomes the inn.</summary>

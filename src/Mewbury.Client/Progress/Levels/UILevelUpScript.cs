@@ -10,6 +10,9 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     const string ItemPath = PanelNames.SharedFolder + "UI/RewardPopupItem";
     const float gTopRewardXOffset = 230;
     const float gBottomRewardXoffset = 190;
+    const float RewardsY = 40;
+    const float UnlocksPlateY = -240;
+    const float CloseButtonY = -455;
     static readonly Vector3 gTopRewardCenterPos = Vector3.Zero,
         gBottomRewardCenterPos = Vector3.Zero;
 
@@ -138,15 +141,13 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
             LevelUpManager.UnlocksPerPage,
             _ => TouchUnitIconLV.Build(StructTip_Group).At(0, 0)
         );
+        // Two cream plates: what the level gives, and under its caption, what it unlocks.
         var group = Box(
             1400,
             1040,
             FadingIn(Shine(760).At(0, 290), out Ani_SunEffect),
-            FadingIn(Sprite(Skin.Plate, 1000, 250).Tinted(Theme.White.WithAlpha(0.35f)).At(0, 20), out Ani_BG_base),
-            FadingIn(
-                Sprite(Skin.Plate, 1160, 230).Tinted(Theme.White.WithAlpha(0.25f)).At(0, -250),
-                out Ani_BG_Str_base
-            ),
+            FadingIn(Sprite(Skin.Plate, 1000, 230).At(0, RewardsY + 5), out Ani_BG_base),
+            FadingIn(Sprite(Skin.Plate, 1160, 300).At(0, UnlocksPlateY), out Ani_BG_Str_base),
             Ani_StarL = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(-200, 340),
             Ani_StarR = Icon(Skin.Star, 110).Popping(out ScaleTween _, 0.1f).At(200, 340),
             Ani_StarBig = Sprite(Skin.Star, 250, 250)
@@ -154,10 +155,22 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
                 .Popping(out ScaleTween _, 0.1f)
                 .At(0, 385),
             FadingIn(Ribbon(Lettering(Texts.LevelUpTitle, 58)).At(0, 215), out Ani_Level),
-            (Ani_Board = Box(0, 0, Reward_Group = Spot("Rewards")).Popping(out ScaleTween _, 0.6f).At(0, 35).Node),
-            gNewUnlockLabelObj = FadingIn(Outlined(Texts.LevelUnlocks, 36).At(0, -130), out Ani_Struct_Label).Node,
-            Struct_Group = Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray()).At(0, -255),
-            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick).Wide(360).Named("CloseBtn").At(0, -430),
+            (
+                Ani_Board = Box(0, 0, Reward_Group = Spot("Rewards"))
+                    .Popping(out ScaleTween _, 0.6f)
+                    .At(0, RewardsY)
+                    .Node
+            ),
+            gNewUnlockLabelObj = FadingIn(
+                Heading(Texts.LevelUnlocks, 36).At(0, UnlocksPlateY + 112),
+                out Ani_Struct_Label
+            ).Node,
+            Struct_Group = Spot("Unlocks", gBottomRewardObjList.Select(slot => slot.Node).ToArray())
+                .At(0, UnlocksPlateY - 28),
+            CloseBtn = Button(Texts.CollectQuest, Tone.Go, OnCloseBtnClick)
+                .Wide(360)
+                .Named("CloseBtn")
+                .At(0, CloseButtonY),
             StructTip_Group.Node
         );
         Ani_Group = group.Popping(out ScaleTween _, 0.9f).Node;
