@@ -47,6 +47,26 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void The_view_goes_to_the_board_while_it_is_open_and_back_when_it_closes()
+    {
+        using var player = Play.As(WheatWanted);
+        var unit = player.Unit(Buildings.OrderBoard);
+        foreach (var close in new Action[] { player.Back, () => Deliver(player) })
+        {
+            player.LookAt(unit.pos_x + 3, unit.pos_z - 2);
+            var view = player.View;
+            player.Tap(Player.Reachable(unit));
+            player.Until(() => player.OpenScreens.Contains(e_UiPanel.SellNotice), "the board");
+            player.Wait(2);
+            Assert.True(Vector3.Distance(view, player.View) > 1, $"{player.View}");
+            player.Tap("Order 1");
+            close();
+            player.Wait(2);
+            Assert.True(Vector3.Distance(view, player.View) < 0.01f, $"{view} {player.View}");
+        }
+    }
+
+    [Fact]
     public void Missing_goods_are_bought_and_a_customer_without_a_model_is_served_too()
     {
         using var player = Play.As(WheatWanted.With(account => account.Stock[Goods.Wheat.Index] = 1));

@@ -26,6 +26,9 @@ public sealed partial class UINotice : AnimatedPanel
         gCoCheckAnim,
         countdown;
 
+    /// <summary>Where the player was looking before the board drew the view to itself.</summary>
+    Vector3? viewBefore;
+
     public List<NoticeItem> Cards => goods.Cards;
 
     static NoticeItem? Chosen => Shops.selectItem.OrNull();
@@ -45,6 +48,7 @@ public sealed partial class UINotice : AnimatedPanel
         ShowPage(null);
         mileage.Open(fieldUnit.unit_index);
         ExtraUtil.s_StartRoutine(this, ref coDelayRun, DelayRun_StartNotice());
+        viewBefore = TownInput.lookObject.Position;
         Util.FieldCamMoveToElephantShopTargetPos(
             new(fieldUnit.pos_x, 0, -fieldUnit.pos_z),
             fieldUnit.unit_type,
@@ -63,6 +67,8 @@ public sealed partial class UINotice : AnimatedPanel
         Sfx.Click();
         if (!TutorialGate.Allows(TutorialGate.ExitButton) || orderState)
             return;
+        // Before the tutorial hears of the close, so that a view it moves to next is not undone.
+        GiveBackView();
         TutorialGate.Report(TutorialGate.ExitButton);
         ExitUINotice();
         Holder.NoticeItemCheck();
@@ -72,11 +78,21 @@ public sealed partial class UINotice : AnimatedPanel
 
     public void ExitUINotice()
     {
+        GiveBackView();
         Chosen?.SellItemAniSet(0);
         CloseNoticeTooltip();
         StopRoutines();
         PlayClosing();
         DragonNpcModelDel();
+    }
+
+    /// <summary>Glides back to the view that the player left for the board, so that their next tap lands where they aim.</summary>
+    void GiveBackView()
+    {
+        if (viewBefore is not { } view)
+            return;
+        viewBefore = null;
+        Util.FieldCamMoveToPosition(view);
     }
 
     public void GuideBtnClick()
