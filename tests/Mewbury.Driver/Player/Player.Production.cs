@@ -92,6 +92,25 @@ public sealed partial class Player
         Drag(Item(crop), Array.ConvertAll(plots, GroundOf));
     }
 
+    /// <summary>
+    /// A drag as quick as a flick, in three frames: from a control onto the first plot, then at once past the far side
+    /// of the second, so that no frame finds the pointer over the second.
+    /// </summary>
+    public void Flick(Target from, FieldUnit first, FieldUnit second)
+    {
+        var (onFirst, onSecond) = (PixelOn(first), PixelOn(second));
+        Press(from);
+        foreach (var point in new[] { onFirst, onSecond + (onSecond - onFirst) })
+        {
+            World.Input.MoveTo(point);
+            Step();
+        }
+        Release();
+    }
+
+    static Vector2 PixelOn(FieldUnit unit) =>
+        GroundOf(unit).Locate() ?? throw new JourneyFailure($"The {unit._unit_DB.name} is out of sight.");
+
     /// <summary>The ring of seeds shows a page of them at a time; its arrow turns to the next.</summary>
     void TurnTheRingTo(Good crop)
     {

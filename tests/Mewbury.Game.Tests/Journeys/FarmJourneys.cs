@@ -39,6 +39,24 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_flick_sows_and_reaps_a_plot_that_the_pointer_crosses_between_two_frames()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        FieldUnit[] plots = [player.UnitAt(32, 9), player.UnitAt(34, 9)];
+        var stock = player.Stock(Goods.Wheat);
+        player.Visit(plots[0]);
+        player.Flick(Player.Item(Goods.Wheat), plots[0], plots[1]);
+        Assert.Equal(2, Busy(player));
+
+        player.Skip(TimeSpan.FromSeconds(Goods.Wheat.Seconds));
+        player.Visit(plots[0]);
+        player.Flick("ProductItemDrag", plots[0], plots[1]);
+        player.Wait(3);
+        Assert.Equal((0, stock + 2 * Goods.Wheat.Yield), (Busy(player), player.Stock(Goods.Wheat)));
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    [Fact]
     public void A_sowing_that_reaches_the_server_late_ripens_by_the_server_clock_and_is_harvested_on_both_ends()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -89,6 +89,27 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void One_quick_sweep_sows_and_reaps_both_plots()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        var (first, second) = (player.UnitAt(34, 9), player.UnitAt(34, 7));
+        player.FollowTutorial(untilStep: 200);
+        player.Until(() => player.CanReach(Player.Item(Goods.Wheat)), "the seed");
+        player.Wait(0.5f);
+        player.Flick(Player.Item(Goods.Wheat), first, second);
+        Assert.All(new[] { first, second }, plot => Assert.True(plot.BusySlots.Any()));
+        player.FollowTutorial(untilStep: 400);
+        player.FollowFinger();
+        player.Until(() => player.CanReach("ProductItemDrag"), "the sickle");
+        player.Wait(0.5f);
+        player.Flick("ProductItemDrag", first, second);
+        player.Wait(3);
+        Assert.Equal(2 * Goods.Wheat.Yield, player.Stock(Goods.Wheat));
+        player.FollowTutorial();
+        AssertGraduated(player);
+    }
+
+    [Fact]
     public void Backing_out_or_a_wrong_spot_leaves_the_way_on()
     {
         using var player = Play.As(Saves.Newcomer);

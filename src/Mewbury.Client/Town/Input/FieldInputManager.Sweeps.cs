@@ -8,7 +8,28 @@ public partial class FieldInputManager
     internal static bool IsRipe(FieldUnit unit) =>
         unit.pMtrlData[0] is { material_index: >= 1, MtrlTimeSpan.TotalSeconds: <= 0 };
 
-    IEnumerable<FieldUnitObject> UnitsUnderFinger() => TownColliders.Along(ray).Units();
+    /// <summary>Pixels between the rays that follow a sweep's way from one frame to the next.</summary>
+    const float SweepRayStep = 8;
+
+    /// <summary>Where the finger of a production sweep was in the frame of <see cref="sweptAtFrame"/>.</summary>
+    Vector2 sweptTo;
+    int sweptAtFrame = -1;
+
+    /// <summary>
+    /// The units under the finger's whole way since the frame before, so that a quick sweep sows or reaps every
+    /// building it crosses and not only those where a frame happened to find it.
+    /// </summary>
+    IEnumerable<FieldUnitObject> UnitsUnderFinger()
+    {
+        var from = sweptAtFrame == Clock.Frame - 1 ? sweptTo : Finger;
+        (sweptTo, sweptAtFrame) = (Finger, Clock.Frame);
+        var rays = Math.Max(1, Maths.CeilToInt(Vector2.Distance(from, Finger) / SweepRayStep));
+        return Enumerable
+            .Range(1, rays)
+            .SelectMany(i => TownColliders.Along(cur_camera.RayThrough(Vector2.Lerp(from, Finger, (float)i / rays))))
+            .Units()
+            .Distinct();
+    }
 
     public void Touch_Havesting_Drag()
     {
