@@ -38,6 +38,32 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_card_that_is_all_built_offers_no_green_price_and_shows_where_its_copy_stands()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Browse(Buildings.AppleTree);
+        Assert.Equal(
+            [(Buildings.FarmPlot.Name, true), (Buildings.AppleTree.Name, false)],
+            new[] { Buildings.FarmPlot, Buildings.AppleTree }.Select(building =>
+                (building.Name, PriceOf(building).NormalSprite == Skin.Button(Tone.Go))
+            )
+        );
+        player.Tap(PriceOf(Buildings.AppleTree));
+        player.Until(() => player.OpenScreens.Length == 0, "the shop closes");
+        player.Wait(1);
+        var tree = player.Unit(Buildings.AppleTree).Model.Position;
+        Assert.True(Vector3.Distance(tree with { Y = 0 }, player.View) < 1, $"{player.View}");
+    }
+
+    static Button PriceOf(Building building) =>
+        Node.Everywhere<BuildingItem>()
+            .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index)
+            .Node.AllInChildren<Button>()
+            .Single(button =>
+                button.Node.IsActiveInTree && button.Node.GetInChildren<Label>()?.Text is [>= '0' and <= '9', ..]
+            );
+
+    [Fact]
     public void Ok_over_a_selection_that_was_let_go_puts_nothing_down()
     {
         using var player = Play.As(Saves.YoungTown);

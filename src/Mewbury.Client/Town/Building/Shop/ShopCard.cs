@@ -122,6 +122,7 @@ public abstract class ShopCard : Element
                 ]
         )
             part.SetActive(false);
+        priceInfo.Tone = Tone.Go;
         itemObj.SetActive(true);
     }
 
@@ -157,6 +158,9 @@ public abstract class ShopCard : Element
         buildCount.Text = $"{owned}/{limit}";
         buildCount.SetActive(true);
         itemMask.SetActive(itemMask.IsActive || (owned >= limit && !ShowsStoredCopies));
+        // A tap on a card that is all built only shows where the copies stand, so its price must not look buyable.
+        if (itemMask.IsActive)
+            priceInfo.Tone = Tone.Off;
     }
 
     protected void ShowHappiness(FieldUnitShopData_DB row)
