@@ -55,6 +55,49 @@ public sealed class BuildingJourneys
         Assert.True(Vector3.Distance(tree with { Y = 0 }, player.View) < 1, $"{player.View}");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_shops_cat_stands_in_full_view_on_its_tab_or_stays_away(int width, int height)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.ResizeWindow(width, height);
+        player.Tap("Build");
+        var shop = UiManager.Instance.Shown<UIBuilding>(e_UiPanel.Building)!;
+        Area[] overhead =
+        [
+            shop
+                .Node.AllInChildren<Label>()
+                .First(label => label.Text == "Build")
+                .Node.Parent!.Require<Widget>()
+                .WorldArea,
+            shop.Node.GetInChildren<BalanceBar>()!.Node.Require<Widget>().WorldArea,
+        ];
+        var shown = new List<string>();
+        foreach (var tab in shop.menuCategory)
+        {
+            player.Tap(tab);
+            player.Wait(1);
+            var cat = shop.buildScroll.gUICat!.Node;
+            if (!cat.IsActiveInTree)
+                continue;
+            shown.Add(tab.Label!.Text);
+            var body = cat.AllInChildren<MeshVisual>()
+                .Where(part => part.Node.Name != "shadow")
+                .Select(part => part.WorldBounds)
+                .Aggregate((all, part) => all.Including(part));
+            var tabArea = tab.Node.Require<Widget>().WorldArea;
+            Assert.True(body.Min.Y >= tabArea.Max.Y, $"{tab.Label.Text}: the cat's feet are behind the tab");
+            Assert.InRange(body.Centre.X, tabArea.Min.X, tabArea.Max.X);
+            Assert.DoesNotContain(
+                overhead,
+                above => body.Max.X > above.Min.X && body.Min.X < above.Max.X && body.Max.Y > above.Min.Y
+            );
+        }
+        Assert.Contains("Decor", shown);
+    }
+
     static Button PriceOf(Building building) =>
         Node.Everywhere<BuildingItem>()
             .Single(card => card.Node.IsActiveInTree && card.Row?.unit_index == building.Index)

@@ -18,8 +18,14 @@ public enum e_BuildingShopItemType
 public sealed partial class BuildingScroll : ShopCardList
 {
     const float CatScale = 105;
-    const float CatAside = 70;
-    const float CatOnTab = 36;
+
+    /// <summary>Half the cat's width on a tab, a little room included.</summary>
+    const float CatHalfWidth = 34;
+    const float CatHeight = 72;
+
+    /// <summary>Over the tab's top edge, which the chosen tab draws a little higher.</summary>
+    const float CatAboveTab = 3;
+    const float CatDepth = -48;
     const float DetailScrollStrength = 20;
 
     public List<FieldUnitShopData_DB> BuildingList = [];
@@ -101,7 +107,11 @@ public sealed partial class BuildingScroll : ShopCardList
         (linkState, firstMenuCategory, gLastClickName) = (false, category, "");
     }
 
-    public void MoveCatTo(Toggle category)
+    /// <summary>
+    /// Stands the cat on its tab's top edge, as near its middle as the widgets that hang above the tab leave it in
+    /// view. Under a tab that they cover from end to end the cat stays away.
+    /// </summary>
+    public void MoveCatTo(Toggle category, params Widget[] overhead)
     {
         gUICat = UICat.GetLastClickUICatReUse(
             gUICat.OrNull(),
@@ -110,13 +120,38 @@ public sealed partial class BuildingScroll : ShopCardList
         );
         if (gUICat is not { Node: var cat })
             return;
-        cat.SetParent(category.Node);
-        cat.SetActive(true);
+        var tab = category.Node.Require<Widget>();
+        var place = PlaceBeside(tab, overhead);
+        cat.SetParent(tab.Node);
+        cat.SetActive(place is not null);
+        cat.GetOrAdd<ModelDepth>().Depth = ModelDepth.AboveWidgets;
         (cat.LocalPosition, cat.LocalEuler, cat.LocalScale) = (
-            new(-CatAside, CatOnTab, -48),
+            new(place ?? 0, tab.Height / 2 + CatAboveTab, CatDepth),
             new(0, 180, 0),
             new(CatScale)
         );
+    }
+
+    /// <summary>The place along the tab nearest its middle where nothing above hangs over the cat; none if it is covered.</summary>
+    static float? PlaceBeside(Widget tab, Widget[] overhead)
+    {
+        var catTop = tab.Node.PointToWorld(new(0, tab.Height / 2 + CatAboveTab + CatHeight, 0)).Y;
+        var taken = overhead
+            .Where(widget => widget.Node.IsActiveInTree && widget.WorldArea.Min.Y < catTop)
+            .Select(widget =>
+                (
+                    From: tab.Node.PointToLocal(new(widget.WorldArea.Min, 0)).X - CatHalfWidth,
+                    To: tab.Node.PointToLocal(new(widget.WorldArea.Max, 0)).X + CatHalfWidth
+                )
+            )
+            .ToArray();
+        var room = tab.Width / 2 - CatHalfWidth;
+        return taken
+            .SelectMany(span => new[] { span.From, span.To })
+            .Prepend(0)
+            .Where(x => MathF.Abs(x) <= room && !taken.Any(span => x > span.From && x < span.To))
+            .Select(x => (float?)x)
+            .MinBy(x => MathF.Abs(x!.Value));
     }
 
     /// <summary>Fills the list for a tab that has been switched on.</summary>

@@ -216,7 +216,7 @@ public sealed partial class UIBuilding
         ShowSecondMenu(group);
         titleLabel.Text = Lang.Text(title);
         buildScroll.startBuildingScroll(category);
-        buildScroll.MoveCatTo(button);
+        buildScroll.MoveCatTo(button, titleLabel.Node.Parent!.Require<Widget>(), balances.Node.Require<Widget>());
         Select(tab);
     }
 
