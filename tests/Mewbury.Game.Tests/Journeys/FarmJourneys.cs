@@ -57,6 +57,33 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void A_balloon_of_another_building_closes_the_seed_ring_so_that_it_covers_no_other_balloon()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        player.Harvest([.. player.Plots]);
+        var (milk, eggs) = (player.Stock(Goods.Milk), player.Stock(Goods.Egg));
+        player.Visit(player.UnitAt(32, 9));
+        var henBalloon = MiddleOf(player.Unit(Buildings.HenHouse).ProductItemBalloon!);
+        Assert.NotNull(Controls.At(henBalloon)?.GetInParents<UIProductDrag>());
+
+        player.Tap(player.Unit(Buildings.CowShed).ProductItemBalloon!);
+        player.Wait(1);
+        Assert.False(UiManager.Instance.GetUIProductDragState());
+        player.Tap(henBalloon);
+        player.Wait(3);
+        Assert.Equal(
+            (milk + Goods.Milk.Yield, eggs + Goods.Egg.Yield),
+            (player.Stock(Goods.Milk), player.Stock(Goods.Egg))
+        );
+    }
+
+    static Vector2 MiddleOf(Node control)
+    {
+        var area = control.GetInChildren<HitArea>()!;
+        return UiRoot.WorldToScreen(area.Node.PointToWorld(new(area.Area.Center, 0)).XY());
+    }
+
+    [Fact]
     public void A_sowing_that_reaches_the_server_late_ripens_by_the_server_clock_and_is_harvested_on_both_ends()
     {
         using var player = Play.As(Saves.YoungTown);

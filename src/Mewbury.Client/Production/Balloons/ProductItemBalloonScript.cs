@@ -117,7 +117,21 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
             && !Here.IsFriendTown
             && TutorialGate.Allows($"{Unit.unit_index}")
         )
+        {
+            CloseOtherBuildingsRing();
             ClickItemBalloon();
+        }
+    }
+
+    /// <summary>
+    /// The player has moved on from a plot's or workshop's ring, as a tap on another building would: left open, it would
+    /// lie over the next balloon they go for.
+    /// </summary>
+    void CloseOtherBuildingsRing()
+    {
+        var ring = Ui.GetUIProductDragScrt();
+        if (Ui.GetUIProductDragState() && ring.fieldUnit != Unit)
+            ring.ProductDragDelete();
     }
 
     public void ClickItemBalloon()
