@@ -114,7 +114,7 @@ public sealed partial class UIPanelCatManager
     Widget SortBox()
     {
         var entries = Many(
-            Sorts,
+            CatOrder.Count,
             sort =>
                 SmallButton(SortName(sort), Tone.Plain, () => ChooseSort(sort), SortArrow(sort))
                     .Wide(230)

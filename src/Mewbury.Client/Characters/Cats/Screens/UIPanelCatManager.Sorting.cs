@@ -3,11 +3,7 @@ namespace Mewbury.Client.Characters;
 // Which cats the roster shows, and in what order.
 public sealed partial class UIPanelCatManager
 {
-    // The sorts are grade and then rarity, each ascending and then descending.
-    const int Sorts = 4;
-    const int FirstRaritySort = 2;
-    const int RarestFirst = 3;
-
+    // The sorts are numbered as the picker's are; the roster breaks their ties in its own way.
     static readonly int[] ProductionSkills = [3, 4, 5, 7, 9];
     static readonly int[] DungeonSkills = [1, 2, 6, 8];
     static readonly Comparison<s_UserHeroData>[] SortComparisons =
@@ -155,7 +151,7 @@ public sealed partial class UIPanelCatManager
 
     public static void SetDropDonwName(Label label, int index)
     {
-        if (index is >= 0 and < Sorts)
+        if (index is >= 0 and < CatOrder.Count)
             label.Text = Lang.Text(SortName(index));
     }
 
@@ -192,11 +188,9 @@ public sealed partial class UIPanelCatManager
         : then != 0 ? then
         : (b.useWorkPlaceIndex >= 1).CompareTo(a.useWorkPlaceIndex >= 1);
 
-    static bool IsDescending(int sortIndex) => sortIndex % 2 == 1;
+    static int SortName(int sortIndex) => CatOrder.IsByGrade(sortIndex) ? Texts.SortByGrade : Texts.SortByRarity;
 
-    static int SortName(int sortIndex) => sortIndex < FirstRaritySort ? Texts.SortByGrade : Texts.SortByRarity;
-
-    static string SortArrow(int sortIndex) => IsDescending(sortIndex) ? Skin.Down : Skin.Up;
+    static string SortArrow(int sortIndex) => CatOrder.IsAscending(sortIndex) ? Skin.Up : Skin.Down;
 
     static bool HasSkillAmong(s_UserHeroData cat, int[] types) =>
         cat.own_skillList.Take(cat.rare).Any(skill => types.Contains(Data.GetSkillAllDataByIndex(skill).type));

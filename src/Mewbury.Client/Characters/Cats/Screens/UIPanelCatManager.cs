@@ -151,7 +151,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
 
     protected override void OnEnabled()
     {
-        (gSortIndex, gUpdateState) = (RarestFirst, eManagerUpdateState.UPDATE);
+        (gSortIndex, gUpdateState) = (CatOrder.RarestFirst, eManagerUpdateState.UPDATE);
         ChangePopupButton(gSortIndex);
     }
 
