@@ -18,10 +18,9 @@ public sealed record Skill(int Index, string Name, SkillEffect Effect, int Step,
 /// <summary>The skills of cats and costumes.</summary>
 public static class Skills
 {
-    public const int Grades = 6;
+    public const int Grades = CatRules.TopGrade;
 
     const int AnyBuilding = 0;
-    const int SkillsOfACat = 3;
 
     public static readonly Skill[] All =
     [
@@ -34,7 +33,7 @@ public static class Skills
 
     /// <summary>A cat's skills, in the order in which its rarities bring them out.</summary>
     public static IEnumerable<Skill> Of(Cat cat) =>
-        Enumerable.Range(cat.Look - 1, SkillsOfACat).Select(turn => All[turn % All.Length]);
+        Enumerable.Range(cat.Look - 1, CatRules.MostSkills).Select(turn => All[turn % All.Length]);
 
     [Table("skill")]
     static object Write() =>

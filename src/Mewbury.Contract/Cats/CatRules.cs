@@ -8,6 +8,9 @@ public static class CatRules
     public const int CostumeSlots = 6;
     public const int LongestName = 12;
 
+    /// <summary>How many skills a cat has: each rarity wakes one of them.</summary>
+    public const int MostSkills = TopRarity;
+
     /// <summary>How many boxes a gift has to choose from.</summary>
     public const int Presents = 3;
 

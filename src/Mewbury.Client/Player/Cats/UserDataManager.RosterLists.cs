@@ -6,7 +6,6 @@ public partial class UserDataManager
     const int CoolingContent = 2;
     const int SettledContent = 4;
     const int UnmixableJob = 12;
-    const int EvolvingGrade = 6;
     const int RarestJobs = 3;
 
     public int gFilterCatContent = -1;
@@ -128,7 +127,7 @@ public partial class UserDataManager
         userHeroAllData.Count(hero => hero.heroIndex == needHeroIndex && IsFree(hero));
 
     public bool IsPossibleEvolution(s_UserHeroData _userHeroData) =>
-        _userHeroData is { rare: 1 or 2, grade: EvolvingGrade }
+        _userHeroData is { rare: 1 or 2, grade: CatRules.TopGrade }
         && GetGold >= GameData.catRareUpgradeGoldList[_userHeroData.rare - 1]
         && GameData.MaterialInvenCountByIndex(GameData.gCatUpgradeMtrlIdx)
             >= GameData.gCatEvolMtrlList[_userHeroData.rare - 1];

@@ -8,7 +8,6 @@ public sealed record sDetailProfileSkillData(Node onObj, Node offObj, Sprite ski
 /// <summary>One side of the confirmation of a building's cat: its model, name, stars, skills and place of work.</summary>
 public sealed class CatComparison : Element
 {
-    public const int MostSkills = 3;
     public const int StarSpacing = 45;
 
     Picture workPlaceTexture = null!;
@@ -28,7 +27,7 @@ public sealed class CatComparison : Element
                 side.Floor = Stage(560, 290, UIPanelWithUICat.CatHeight),
                 side.npcRank = CatFaces.Stars(46),
                 side.npcName = Heading().Sized(520, 48),
-                Many(MostSkills, _ => side.SkillRow())
+                Many(CatRules.MostSkills, _ => side.SkillRow())
             )
             .Spaced(6)
             .Holding(

@@ -5,18 +5,17 @@ namespace Mewbury.Client.Production;
 /// <summary>The cat that works in a building, with the skills that count there; or the empty place for one.</summary>
 public sealed class ManagerCatCard : Element
 {
-    const int MostSkills = 3;
     const int StarSpacing = 34;
     const float SkillBackSize = 46;
 
     /// <summary>The types of the skills that are listed, in order.</summary>
     public readonly List<int> BuffSkillTypes = [];
 
-    readonly Sprite[] skillSprite = new Sprite[MostSkills];
-    readonly Label[] skillLabel = new Label[MostSkills];
+    readonly Sprite[] skillSprite = new Sprite[CatRules.MostSkills];
+    readonly Label[] skillLabel = new Label[CatRules.MostSkills];
 
     /// <summary>The disc behind each listed skill's icon.</summary>
-    readonly Sprite[] skillNormalBGObj = new Sprite[MostSkills];
+    readonly Sprite[] skillNormalBGObj = new Sprite[CatRules.MostSkills];
     Node gNameObj = null!;
     Node gSkillGroupObj = null!;
 
@@ -99,7 +98,7 @@ public sealed class ManagerCatCard : Element
         BuffSkillTypes.Clear();
         BuffSkillTypes.AddRange(skills.Select(skill => skill.type));
         gNonLabel.SetActive(skills.Count == 0);
-        for (int i = 0; i < MostSkills; i++)
+        for (int i = 0; i < CatRules.MostSkills; i++)
         {
             skillLabel[i].Node.Parent!.SetActive(i < skills.Count);
             skillNormalBGObj[i].SetActive(i < skills.Count);
@@ -125,7 +124,7 @@ public sealed class ManagerCatCard : Element
                 gNameObj = Column(2, gCatNameLabel = Heading().Sized(320, 48), jobLabel = Note().Sized(320, 34)),
                 gSkillGroupObj = Well(
                         Many(
-                            MostSkills,
+                            CatRules.MostSkills,
                             i =>
                                 Row(
                                     8,

@@ -5,7 +5,6 @@ namespace Mewbury.Client.Production;
 /// <summary>One cat in the list that a building's cat is picked from.</summary>
 public sealed class V3HeroItem : Element
 {
-    const int MostSkills = 3;
     const int StarSpacing = 26;
 
     static readonly Color RecommendTint = new(1, 0.9647059f, 0.6117647f, 1);
@@ -13,7 +12,7 @@ public sealed class V3HeroItem : Element
     public s_UserHeroData userHeroData;
     public int listIndex;
 
-    readonly Sprite[] skillIcons = new Sprite[MostSkills];
+    readonly Sprite[] skillIcons = new Sprite[CatRules.MostSkills];
     Button button = null!;
     Sprite rarityBack = null!;
     Picture faceTexture = null!;
@@ -81,7 +80,7 @@ public sealed class V3HeroItem : Element
                         jobLabel = Note().Sized(270, 36).Left(),
                         Row(
                             6,
-                            Many(MostSkills, i => Slot(58, skillIcons[i] = Icon(size: 42))),
+                            Many(CatRules.MostSkills, i => Slot(58, skillIcons[i] = Icon(size: 42))),
                             Box(
                                 80,
                                 70,

@@ -3,7 +3,6 @@ namespace Mewbury.Client.Progress;
 public sealed partial class UIConv
 {
     const float SpeakerScale = 720;
-    const int MostStars = 6;
 
     /// <summary>Where the middle of the bubble lies among the positions of its texts.</summary>
     const float TextMiddle = 472;
@@ -128,7 +127,7 @@ public sealed partial class UIConv
                 )
                 .OnTile(Theme.Peach)
                 .At(0, 5),
-            heroStarGroup = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 40).At(0, 0))).At(0, -85),
+            heroStarGroup = Spot("Stars", Many(CatRules.TopGrade, _ => Icon(Skin.Star, 40).At(0, 0))).At(0, -85),
             convRewardLabel = Heading().Sized(500, 56).At(0, -140),
             specialQuestName = Heading(size: 34).Sized(500, 80).At(0, -140)
         );

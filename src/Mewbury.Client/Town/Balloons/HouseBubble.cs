@@ -5,7 +5,6 @@ public sealed class HouseBubble : Component
 {
     public const string Path = TownOverlays.Folder + nameof(HouseBubble);
 
-    const int MostStars = 6;
     const int StarSize = 22;
     const float StarHeight = 83;
     const float Lift = 0.3f;
@@ -97,7 +96,7 @@ public sealed class HouseBubble : Component
     [Template(Path)]
     Node Layout()
     {
-        var stars = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 26)));
+        var stars = Spot("Stars", Many(CatRules.TopGrade, _ => Icon(Skin.Star, 26)));
         var empty = Balloon(130, Icon("red-question-mark", 80)).Tap(OnTouchClick).At(0, 0);
         var inhabited = Spot(
             "Cat",

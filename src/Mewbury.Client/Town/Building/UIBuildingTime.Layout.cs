@@ -3,7 +3,6 @@ namespace Mewbury.Client.Town;
 public sealed partial class UIBuildingTime
 {
     const int Depth = 990;
-    const int MostStars = 6;
 
     public Label price = null!;
 
@@ -68,7 +67,7 @@ public sealed partial class UIBuildingTime
                     gCatOffObj = Icon(Skin.Plus, 56).Tinted(Theme.Wood),
                     gCatOnObj = Stack(
                         gCatTex = Picture(104),
-                        gCatStarTrf = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 26))).At(0, -50)
+                        gCatStarTrf = Spot("Stars", Many(CatRules.TopGrade, _ => Icon(Skin.Star, 26))).At(0, -50)
                     )
                 )
                 .Named("Cat")

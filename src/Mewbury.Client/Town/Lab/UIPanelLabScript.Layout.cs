@@ -4,7 +4,6 @@ public sealed partial class UIPanelLabScript
 {
     const float CatWidth = 460;
     const float BubbleRise = 200;
-    const int MostStars = 6;
 
     Node npcInfoData = null!,
         npcEmpty = null!,
@@ -42,7 +41,7 @@ public sealed partial class UIPanelLabScript
                 150,
                 150,
                 portrait = Picture(150),
-                npcRank = Spot("Stars", Many(MostStars, _ => Icon(Skin.Star, 30))).At(0, -68)
+                npcRank = Spot("Stars", Many(CatRules.TopGrade, _ => Icon(Skin.Star, 30))).At(0, -68)
             ),
             nameLabel = Text(),
             skills = LabSkills.Build(CatWidth - 110)

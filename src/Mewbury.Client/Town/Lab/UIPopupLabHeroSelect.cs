@@ -7,7 +7,6 @@ public sealed class UIPopupLabHeroSelect : Component, QzUIPanelInterface
 {
     const int PreviewInteraction = 2;
     const int StarSpacing = 48;
-    const int MostStars = 6;
 
     Node heroScrollObj = null!,
         NpcFrame = null!,
@@ -72,7 +71,7 @@ public sealed class UIPopupLabHeroSelect : Component, QzUIPanelInterface
                 (NpcFrame = Stage(320, 340, modelHeight: 0.75f).OnTile(Theme.Sky)),
                 Column(
                     NpcName = Heading(size: 46),
-                    NpcRank = Box(300, 48, Many(MostStars, _ => Icon(Skin.Star, 46))),
+                    NpcRank = Box(300, 48, Many(CatRules.TopGrade, _ => Icon(Skin.Star, 46))),
                     Well(BuffGroup = LabSkills.Build(380))
                 )
             ),
