@@ -9,7 +9,6 @@ public sealed class FieldAniController_Back : Component
     const string aniConUrl = "FieldObject/Character/FieldAni/";
     const string ControllerPrefix = "FieldAniCont";
     const string Slot = "DefulteAni";
-    const float EmoticonScale = 0.8f;
     const float RunningSpeed = 3;
 
     s_FieldAniData fieldAniData = Rows.Blank<s_FieldAniData>();
@@ -56,7 +55,8 @@ public sealed class FieldAniController_Back : Component
     public void MakeEmoticon(string emoNum, string balloonNum, string emoAni)
     {
         emoticonPrefab =
-            emoticonPrefab.OrNull() ?? EmoticonPrefabScript.Create(e_FieldBalloonGroup.EmotionHUD, EmoticonScale);
+            emoticonPrefab.OrNull()
+            ?? EmoticonPrefabScript.Create(e_FieldBalloonGroup.EmotionHUD, EmoticonPrefabScript.TownScale);
         emoticonPrefab.SetActive(true);
         emoticonPrefab.Require<EmoticonPrefabScript>().StartEmoticonPrefab(Node, emoNum, balloonNum, emoAni);
     }

@@ -7,6 +7,9 @@ public sealed partial class EmoticonPrefabScript : OverheadBubble
 {
     public const string Path = PanelNames.SharedFolder + "EmoticonPrefab";
 
+    /// <summary>The size of a mood balloon over someone in the town.</summary>
+    public const float TownScale = 0.8f;
+
     const float gCatGiftBalloonBGWidth = 160;
     const float gCatGiftBalloonBGHeight = 168;
     const float RewardIconSize = 80;

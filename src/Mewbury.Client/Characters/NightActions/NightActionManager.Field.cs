@@ -10,7 +10,6 @@ public partial class NightActionManager
     const int ListedLocations = 1;
     const int CoinsPerGoblinTouch = 2;
     const int CoinCurve = 3;
-    const float EmoticonScale = 0.8f;
 
     public readonly List<s_FieldRegenPosition> regenPosition = [];
 
@@ -239,7 +238,7 @@ public partial class NightActionManager
                     $"{action.event_character_emoticon}",
                     $"{action.event_character_bubble}",
                     "1",
-                    EmoticonScale
+                    EmoticonPrefabScript.TownScale
                 );
         }
         GetNightActionBtnGroup().ShowUIActionPlayBtn();

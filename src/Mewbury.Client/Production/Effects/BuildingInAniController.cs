@@ -8,7 +8,6 @@ public sealed class BuildingInAniController : Component
     const string GraphName = "BuildingInAni";
     const string Slot = "DefulteAni";
     const string PlayFlag = "B_FieldAni";
-    const float EmoticonScale = 0.8f;
 
     /// <summary>The clip that follows one that plays once.</summary>
     public string idleAni = "";
@@ -36,14 +35,9 @@ public sealed class BuildingInAniController : Component
 
     public void MakeEmoticon(string emoticon, string balloon, string animation)
     {
-        if (!emoticonPrefab.Exists())
-        {
-            emoticonPrefab = Ui.AddFieldHud(
-                e_FieldBalloonGroup.EmotionHUD,
-                Templates.At(PanelNames.SharedFolder + "EmoticonPrefab")
-            );
-            emoticonPrefab.LocalScale = new(EmoticonScale);
-        }
+        emoticonPrefab =
+            emoticonPrefab.OrNull()
+            ?? EmoticonPrefabScript.Create(e_FieldBalloonGroup.EmotionHUD, EmoticonPrefabScript.TownScale);
         emoticonPrefab.SetActive(true);
         emoticonPrefab.Require<EmoticonPrefabScript>().StartEmoticonPrefab(Node, emoticon, balloon, animation);
     }

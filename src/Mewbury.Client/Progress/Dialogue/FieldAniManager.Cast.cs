@@ -9,7 +9,6 @@ public sealed partial class FieldAniManager
     const int KeptCharacter = 1003;
     const float WalkSpeed = 1;
     const float RunSpeed = 3;
-    const float EmoticonScale = 0.8f;
 
     public readonly List<Node> fieldAniCharList = [];
     public readonly Dictionary<int, CharacterCat> gFieldAniCatDic = [];
@@ -74,7 +73,13 @@ public sealed partial class FieldAniManager
             SceneAction.Loop or SceneAction.PlayOnce => With(row, actor => FieldAni_CharAni(actor.Node, row)),
             SceneAction.Emoticon => With(
                 row,
-                actor => actor.MakeEmoticon(row.actionValue1, row.actionValue2, row.actionValue3, EmoticonScale)
+                actor =>
+                    actor.MakeEmoticon(
+                        row.actionValue1,
+                        row.actionValue2,
+                        row.actionValue3,
+                        EmoticonPrefabScript.TownScale
+                    )
             ),
             SceneAction.RemoveEmoticon => With(row, actor => actor.DeleteEmoticon()),
             SceneAction.Effect => With(row, actor => actor.MakeEffect(row)),

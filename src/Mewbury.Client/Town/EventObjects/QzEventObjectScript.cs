@@ -111,14 +111,8 @@ public sealed partial class QzEventObjectScript : Component
     {
         if (Here.IsFriendTown)
             return;
-        if (!emoticonPrefab.Exists())
-        {
-            emoticonPrefab = Ui.AddFieldHud(
-                e_FieldBalloonGroup.EmotionHUD,
-                Templates.At(TownOverlays.Folder + "EmoticonPrefab")
-            );
-            emoticonPrefab.LocalScale = new(emoScale);
-        }
+        emoticonPrefab =
+            emoticonPrefab.OrNull() ?? EmoticonPrefabScript.Create(e_FieldBalloonGroup.EmotionHUD, emoScale);
         emoticonPrefab.SetActive(true);
         emoticonPrefab.Require<EmoticonPrefabScript>().StartEmoticonPrefab(Node, emoNum, balloonNum, emoAni);
     }

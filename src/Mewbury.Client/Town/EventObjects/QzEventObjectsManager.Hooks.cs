@@ -5,8 +5,6 @@ namespace Mewbury.Client.Town;
 // What stories, level-ups and other features may do to an object from outside.
 public partial class QzEventObjectsManager
 {
-    const float EmoticonScale = 0.8f;
-
     public void ForceEventObjStepChangeByEventObjIndex(int eventIndex, int targetStep)
     {
         var record = MapEventObjDataByEventObjID(eventIndex);
@@ -87,7 +85,12 @@ public partial class QzEventObjectsManager
 
     public void EventObjMakeEmoti(s_FieldAniData record) =>
         Named(record.actionValue4)
-            ?.MakeEmoticon(record.actionValue1, record.actionValue2, record.actionValue3, EmoticonScale);
+            ?.MakeEmoticon(
+                record.actionValue1,
+                record.actionValue2,
+                record.actionValue3,
+                EmoticonPrefabScript.TownScale
+            );
 
     public void EventObjDelEmoti(s_FieldAniData record) => Named(record.actionValue4)?.DeleteEmoticon();
 

@@ -1,4 +1,5 @@
 using Mewbury.Client.App;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Production;
@@ -231,6 +232,20 @@ public sealed class ProductionTests
 
         player.Tap("Grade: low first");
         Assert.Equal((0, 0), (list.gSortIndex, (int)Math.Round(arrow.LocalEuler.Z)));
+    }
+
+    [Fact]
+    public void A_mood_balloon_over_someone_in_the_town_is_made_once_at_the_towns_size()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var moods = UiManager.Instance.GetFieldHudGroup(e_FieldBalloonGroup.EmotionHUD);
+        var actor = player.Unit(Buildings.Windmill).Model.Add<BuildingInAniController>();
+        int before = moods.ChildCount;
+        actor.MakeEmoticon("1", "1", "1");
+        actor.MakeEmoticon("2", "1", "1");
+        var balloon = Assert.Single(moods.Children.Skip(before));
+        Assert.Equal(new Vector3(EmoticonPrefabScript.TownScale), balloon.LocalScale);
+        Assert.NotNull(balloon.Get<EmoticonPrefabScript>());
     }
 
     [Fact]
