@@ -6,7 +6,7 @@ namespace Mewbury.Client.Production;
 /// <summary>Whether products fit into the warehouse, and what the player is told when they do not.</summary>
 internal static class WarehouseRoom
 {
-    const int PopupZ = -1200;
+    const float PopupZ = -1200;
 
     public static FieldUnit? Warehouse => Units.GetUnitOfType(FIELD_STORAGE);
 
@@ -15,19 +15,29 @@ internal static class WarehouseRoom
         && Holder.MaterialInvenFullCount() + amount <= warehouse._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume;
 
     /// <summary>Says that there is no warehouse, or that it is full; then OK leads to its upgrade.</summary>
-    public static Node Refuse(Qz_VoidDelegate upgrade)
+    public static Node Refuse(Qz_VoidDelegate upgrade) => Warehouse is null ? SayMissing() : SayFull(upgrade);
+
+    /// <summary>Says that the warehouse is full; then OK leads to its upgrade.</summary>
+    public static Node SayFull(Qz_VoidDelegate upgrade, float z = PopupZ)
     {
-        var popup = UIPanelQzPopupScript.Open(PopupZ);
-        if (Warehouse is null)
-        {
-            popup.QzPopupSetting(Lang.Text(Texts.NoWarehouse));
-        }
-        else
-        {
-            popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
-            popup.OkBtnCallback = upgrade;
-        }
+        var popup = UIPanelQzPopupScript.Open(z);
+        popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
+        popup.OkBtnCallback = upgrade;
         return popup.Node;
+    }
+
+    public static Node SayMissing(float z = PopupZ)
+    {
+        var popup = UIPanelQzPopupScript.Open(z);
+        popup.QzPopupSetting(Lang.Text(Texts.NoWarehouse));
+        return popup.Node;
+    }
+
+    /// <summary>Says that there is no warehouse, unless the popup from the last time is still there.</summary>
+    public static void SayMissingOnce(ref Node? shown, float z = PopupZ)
+    {
+        if (shown.OrNull() is not { IsActive: true })
+            shown = SayMissing(z);
     }
 
     public static void OpenUpgrade(FieldUnit warehouse) =>

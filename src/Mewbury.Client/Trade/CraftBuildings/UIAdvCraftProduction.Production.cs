@@ -7,7 +7,6 @@ namespace Mewbury.Client.Trade;
 public sealed partial class UIAdvCraftProduction
 {
     const string HurryKey = "ProductSlotQuickComplete1";
-    const float WarehousePopupZ = -1200;
     const int SavedTimeDepth = 2000;
     const int FallDepth = 1111;
     const float FallPause = 0.5f;
@@ -220,7 +219,7 @@ public sealed partial class UIAdvCraftProduction
     bool LacksWarehouse()
     {
         if (storage_FieldUnit is null)
-            ShowNoWarehouse(ref warePopup, WarehousePopupZ);
+            WarehouseRoom.SayMissingOnce(ref warePopup);
         return storage_FieldUnit is null;
     }
 

@@ -21,23 +21,6 @@ internal static class Trading
     public static void ShowMaterial(this Picture picture, int material) =>
         picture.ShowIcon(new s_RewardItemData(e_RewardType.Mater, material, 1));
 
-    public static void ShowWarehouseFull(float z, Qz_VoidDelegate onOk)
-    {
-        var popup = UIPanelQzPopupScript.Open(z);
-        popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
-        popup.OkBtnCallback = onOk;
-    }
-
-    /// <summary>Says that there is no warehouse, unless the popup from the last time is still there.</summary>
-    public static void ShowNoWarehouse(ref Node? warePopup, float z)
-    {
-        if (warePopup.OrNull() is { IsActive: true })
-            return;
-        var popup = UIPanelQzPopupScript.Open(z);
-        popup.QzPopupSetting(Lang.Text(Texts.NoWarehouse));
-        warePopup = popup.Node;
-    }
-
     public static void OpenWarehouseUpgrade()
     {
         if (Warehouse is not { } warehouse)

@@ -9,7 +9,6 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     public const int Slots = 9;
     const int StoreStatus = 3;
     const int WareInfoInFront = 500;
-    const float WarehousePopupZ = -1200;
     const string gModelIdleAniName = "f_shopp_001_idle";
     const string gModelActionAniName = "f_shopp_001_smile";
     const string gAniTriggerName = Gestures.ActionFlag;
@@ -103,7 +102,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         else if (!TutorialGate.Allows(BuyKey(cell)))
             return;
         else if (!TutorialGate.IsLocking && !WarehouseRoom.Holds(cell.mtrlInfo.mtrlCount))
-            ShowWarehouseFull(WarehousePopupZ, WareUpgrade);
+            WarehouseRoom.SayFull(WareUpgrade);
         else
         {
             buySlotMtrlItem = cell;

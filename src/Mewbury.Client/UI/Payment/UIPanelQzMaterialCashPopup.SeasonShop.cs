@@ -3,8 +3,6 @@ namespace Mewbury.Client.UI;
 // Buying a season-shop good. What the player lacks of its price can be bought with gems first.
 public sealed partial class UIPanelQzMaterialCashPopup
 {
-    private const float NoWarehouseMessageZ = -1200;
-
     private s_SeasonShopData _shopData = new();
     private s_Material _mat = new();
 
@@ -47,7 +45,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
         if (_shopData._count != 0 && _itemScript.itemBuyCount >= _shopData._count)
             ClosePanel();
         else if (FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE) is null)
-            SayNoWarehouse();
+            WarehouseRoom.SayMissingOnce(ref warePopup);
         else if (gOKBtnObj.IsActive)
         {
             BuyGood();
@@ -131,15 +129,6 @@ public sealed partial class UIPanelQzMaterialCashPopup
             e_RewardType.Cash => Shortfall,
             _ => _mat.cash * Shortfall,
         };
-
-    private void SayNoWarehouse()
-    {
-        if (warePopup.OrNull()?.IsActive == true)
-            return;
-        var message = UIPanelQzPopupScript.Open(NoWarehouseMessageZ);
-        message.QzPopupSetting(Lang.Text(Texts.NoWarehouse));
-        warePopup = message.Node;
-    }
 
     private void BuyMissingMaterial(s_RewardItemData shortfall)
     {

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 // Follows a running product to its end, and collects it.
 public sealed partial class FieldUnitObject
 {
-    const int WarehousePopupZ = -1200;
     const float ItemResetSeconds = 0.3f;
     const string ReapStep = "MtrlReap";
 
@@ -76,7 +75,7 @@ public sealed partial class FieldUnitObject
     {
         if (FieldUnitManager.Instance.GetUnitOfType(FIELD_STORAGE) is not { } warehouse)
         {
-            OpenWarehousePopup().QzPopupSetting(Lang.Text(Texts.NoWarehouse));
+            WarehouseRoom.SayMissing();
             return;
         }
         if (!IsBusy || !TutorialManager.Instance.TutorialPassByValue(ReapStep + fieldUnit.pMtrlDropData[0].product_id))
@@ -238,13 +237,8 @@ public sealed partial class FieldUnitObject
             DBSendManager.Instance.DBSend_SetProdTaskOnce(e_ServerPHPType.Funit);
         }
         HideRing();
-        var popup = OpenWarehousePopup();
-        popup.PopupWareVolume(Lang.Text(Texts.WarehouseFull));
-        popup.OkBtnCallback = WareUpgrade;
+        WarehouseRoom.SayFull(WareUpgrade);
     }
-
-    static UIPanelQzPopupScript OpenWarehousePopup() =>
-        UiManager.Instance.Open<UIPanelQzPopupScript>(e_UiPanel.QzPopup, z: WarehousePopupZ);
 
     /// <summary>Adds the collection to its batch. False when the unit is in that batch already.</summary>
     bool QueueCollection()

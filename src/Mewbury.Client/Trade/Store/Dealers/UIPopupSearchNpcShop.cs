@@ -48,7 +48,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
         Sfx.Click();
         var offer = Shops.npcShopMtrlSearchInfoList[searchMtrlIndex];
         if (Warehouse is null)
-            ShowNoWarehouse(ref warePopup, PopupZ);
+            WarehouseRoom.SayMissingOnce(ref warePopup, PopupZ);
         else if (TutorialGate.IsLocking || Pay(offer))
             Buy(searchMtrlIndex, offer);
     }
@@ -65,7 +65,7 @@ public sealed partial class UIPopupSearchNpcShop : Component
     {
         if (WarehouseRoom.Holds(offer.mtrlCount))
             return User.AddGold(-offer.mtrlPrice, update: true);
-        ShowWarehouseFull(PopupZ, WareUpgrade);
+        WarehouseRoom.SayFull(WareUpgrade, PopupZ);
         return false;
     }
 
