@@ -52,10 +52,7 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
     void Show(GradeCard card, int grade)
     {
         var row = Info.Grade(grade);
-        (card.Level.Text, card.Time.Text) = (
-            Lang.Text(Texts.VisitorGrade, grade),
-            Lang.Text(Texts.EveryHours, row.GiftHours())
-        );
+        (card.Level.Text, card.Time.Text) = (Lang.Text(Texts.VisitorGrade, grade), row.GiftEvery());
         (card.Amount.Text, card.Gift.Texture) = ($"x{row.reward_amount}", row.GiftIcon());
     }
 

@@ -19,7 +19,7 @@ public sealed class VipInfoPrefabScript : OverheadBubble
         var grade = info.Grade(vipData.vip_grade);
         (vipName.Text, vipLevel.Text) = (info.name, $"{vipData.vip_grade}");
         vipSlider.ShowProgress(vipData, info, vipNeedCount);
-        vipNeedTime.Text = Lang.Text(Texts.EveryHours, grade.GiftHours());
+        vipNeedTime.Text = grade.GiftEvery();
         (vipMtrlNeedCount.Text, mtrlTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
     }
 

@@ -13,6 +13,9 @@ public static class VisitorGrades
 
     public static int GiftHours(this s_VipGradeData grade) => (int)TimeSpan.FromSeconds(grade.reward_time).TotalHours;
 
+    /// <summary>How often the visitor brings its gift, in words.</summary>
+    public static string GiftEvery(this s_VipGradeData grade) => Lang.Text(Texts.EveryHours, grade.GiftHours());
+
     public static Texture? GiftIcon(this s_VipGradeData grade) =>
         Services.ItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(grade.reward_value));
 

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 public sealed class UIBuildingCastlePackageDetail : ShopDetail
 {
     const int ProductSlots = 4;
-    const int SecondsPerHour = 3600;
     const int StarSpacing = 48;
     const float SlotSize = 150;
     const float PictureSize = 400;
@@ -221,9 +220,9 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
         var grade = grades.ElementAtOrDefault(Math.Clamp(product.reward_amount - 1, 0, Math.Max(grades.Length - 1, 0)));
         m_characterObj.SetActive(true);
         m_fieldCharInfoGroup.SetActive(true);
-        m_fieldCharRewardTime.Text = Lang.Text(Texts.EveryHours, grade.reward_time / SecondsPerHour);
+        m_fieldCharRewardTime.Text = grade.GiftEvery();
         m_fieldCharRewardAmount.Text = $"x{grade.reward_amount}";
-        m_fieldCharReward.Texture = ItemIcon(Holder.MaterialImgNameByIndex(grade.reward_value));
+        m_fieldCharReward.Texture = grade.GiftIcon();
         m_characterTitleLabel.Text = Lang.Text(Texts.SpecialVisitor);
         m_characterJobLabel.SetActive(false);
         GradeMarkReposition(0);

@@ -15,4 +15,14 @@ public class CitizenScreenTests
         var panel = UiManager.Instance.GetUIPanelGameObject(screen)!;
         Assert.Equal(["Backdrop", "Body"], panel.Children.Select(part => part.Name).Order());
     }
+
+    [Theory]
+    [InlineData(3600, 1)]
+    [InlineData(7199, 1)]
+    [InlineData(7200, 2)]
+    public void A_visitors_gift_comes_every_whole_hour_of_its_grades_wait(int seconds, int hours)
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Assert.Equal(Lang.Text(Texts.EveryHours, hours), new s_VipGradeData { reward_time = seconds }.GiftEvery());
+    }
 }

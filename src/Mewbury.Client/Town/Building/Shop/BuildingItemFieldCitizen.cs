@@ -5,7 +5,6 @@ namespace Mewbury.Client.Town;
 /// <summary>The face of a shop card that offers a special visitor.</summary>
 public sealed class BuildingItemFieldCitizen : Element
 {
-    const int SecondsPerHour = 3600;
     const float EffectSeconds = 0.8f;
     const float PulseSeconds = 0.5f;
     const float LevelPulseScale = 1.15f;
@@ -163,11 +162,8 @@ public sealed class BuildingItemFieldCitizen : Element
     void ShowReward(int gradeRow)
     {
         var grade = (Info.grade_data ?? []).ElementAtOrDefault(gradeRow);
-        timeInfoLabel.Text = Lang.Text(Texts.EveryHours, grade.reward_time / SecondsPerHour);
-        (rewardInfoLabel.Text, rewardInfoTexture.Texture) = (
-            $"x{grade.reward_amount}",
-            ItemIcon(Holder.MaterialImgNameByIndex(grade.reward_value))
-        );
+        timeInfoLabel.Text = grade.GiftEvery();
+        (rewardInfoLabel.Text, rewardInfoTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
     }
 
     Node Layout(Action onTap)
