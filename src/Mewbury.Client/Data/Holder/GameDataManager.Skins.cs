@@ -112,13 +112,19 @@ public partial class GameDataManager
     {
         if (WornSkin == null)
             yield break;
-        while (!isLoadedHaveCastleSkinList)
-            yield return Wait.Seconds(SkinListPollSeconds);
+        yield return UntilSkinListLoaded();
         if (
             WornSkin is { } worn
             && haveCastleSkinList.Find(skin => skin.index == worn.index && skin.item_number == worn.item_number)
                 is { } owned
         )
             worn.endTime = owned.endTime;
+    }
+
+    /// <summary>Waits until the owned castle skins have come, looking again now and then.</summary>
+    public IEnumerator UntilSkinListLoaded()
+    {
+        while (!isLoadedHaveCastleSkinList)
+            yield return Wait.Seconds(SkinListPollSeconds);
     }
 }

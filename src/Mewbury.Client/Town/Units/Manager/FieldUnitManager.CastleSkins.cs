@@ -8,7 +8,6 @@ public sealed partial class FieldUnitManager
     const string CastleModelPrefix = "U_castle_";
     const string DefaultCastleModel = "U_castle_001";
     const int SkinBuildSeconds = 5;
-    const float SkinListPollSeconds = 0.3f;
     const float CastleViewDistance = 1.5f;
 
     public FieldUnit? cur_CastleUnit;
@@ -199,8 +198,7 @@ public sealed partial class FieldUnitManager
     {
         var data = GameDataManager.Instance;
         DeleteSkinUnits();
-        while (!data.isLoadedHaveCastleSkinList)
-            yield return Wait.Seconds(SkinListPollSeconds);
+        yield return data.UntilSkinListLoaded();
         if (data.haveCastleSkinList.Find(skin => skin.isUsed) is { } used)
         {
             CompleteFieldUnit_OnStart(used);
