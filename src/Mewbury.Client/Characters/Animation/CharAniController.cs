@@ -8,7 +8,6 @@ public partial class CharAniController : Component
 
     const string ReadyType = "Ready";
     const int NoIndex = -1;
-    const int PlayerCharacter = 9000;
     const int LastPlayerVariant = 9020;
     static readonly string[] AnimatorPrefixes = ["cat", "Conv", "c_"];
 
@@ -28,7 +27,9 @@ public partial class CharAniController : Component
 
     public void MakeAnimatorControllerList(bool useCharIndex)
     {
-        int row = aniCharIndex is > PlayerCharacter and <= LastPlayerVariant ? PlayerCharacter : aniCharIndex;
+        int row = aniCharIndex is > CitizenManager.OwnCharacter and <= LastPlayerVariant
+            ? CitizenManager.OwnCharacter
+            : aniCharIndex;
         if (!useCharIndex || GameDataManager.Instance.GetCharAllDataByCharIndex(row).index != 0)
             animatorList = Node.AllInChildren<StateAnimator>().FindAll(IsCharacterAnimator);
     }

@@ -3,7 +3,8 @@ namespace Mewbury.Client.Characters;
 // The player's own character, as a figure standing in the town.
 public partial class CitizenManager
 {
-    const int CustomCharacter = 9000;
+    /// <summary>The player's own character among the characters.</summary>
+    public const int OwnCharacter = 9000;
     const int FigureHeading = 105;
     const int LoopedAction = 5;
     const int SingleAction = 6;
@@ -32,7 +33,7 @@ public partial class CitizenManager
 
     public void MakeFieldUserChar()
     {
-        userNpcObj = QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(GetCitizenGroup(), CustomCharacter);
+        userNpcObj = QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(GetCitizenGroup(), OwnCharacter);
         if (userNpcObj == null)
         {
             Debug.LogError($"userNpcObj is Null! GetCitizenGroup --- {GetCitizenGroup()}");

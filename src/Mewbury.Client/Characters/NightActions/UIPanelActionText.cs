@@ -5,7 +5,6 @@ namespace Mewbury.Client.Characters;
 /// <summary>A character that says one line, and leaves at a touch.</summary>
 public sealed class UIPanelActionText : Component
 {
-    const int PlayerCharacter = 9000;
     const float ReadingSeconds = 0.5f;
 
     public Qz_VoidDelegate? PanelCloseCallback;
@@ -18,7 +17,7 @@ public sealed class UIPanelActionText : Component
     public void StartUIPanelActionText(int charIndex, string ment)
     {
         var model = modelPosition.ShowOnStage(Holder.GetCharacterPrefabByCharIndex(charIndex));
-        if (charIndex == PlayerCharacter && model != null)
+        if (charIndex == CitizenManager.OwnCharacter && model != null)
             CitizenManager.AnimateFigure(model, "None_Ohgod", heading: 0);
         (charName.Text, charMent.Text) = (Holder.GetCharAllDataByCharIndex(charIndex).name, ment);
         panelCloseDelay = true;
