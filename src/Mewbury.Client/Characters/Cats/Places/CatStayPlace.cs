@@ -6,8 +6,6 @@ public abstract class CatStayPlace : CatWorkPlaceBase
     /// <summary>The event that ends a loop of the cat's clip.</summary>
     protected const int LoopEnded = 1;
 
-    const float WatchdogSeconds = 1.5f;
-
     public Node? gDRideTrf;
     public int gRandomWorkCheckCount;
     public int gCurrentRanWorkCount;

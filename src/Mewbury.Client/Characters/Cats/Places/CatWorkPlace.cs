@@ -5,7 +5,6 @@ public sealed class CatWorkPlace : CatWorkPlaceBase
 {
     const float SliceSpeed = 0.05f;
     const float QuarterTurn = 90;
-    const float WatchdogSeconds = 1.5f;
 
     static readonly Cutting Rolling = new(Wait: 0, Start: 0.35f, Reduce: 0.07f);
     static readonly Cutting Slicing = new(Wait: 0.2f, Start: 0.14f, Reduce: 0.02f);

@@ -5,6 +5,9 @@ public abstract class CatWorkPlaceBase : Component
 {
     const float HearingRange = 50;
 
+    /// <summary>How long a place waits before it puts a cat that has fallen out of its clip back into it.</summary>
+    protected const float WatchdogSeconds = 1.5f;
+
     public sCatWorkPlaceData gCatWorkPlaceData;
     public CharacterCat? gWorkCat;
     public Node gCatWorkTrf = null!;
