@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 // One citizen of each kind, and one buff character for each kind of buff.

@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 // The visitors that can be invited, and what they do in the town.
@@ -5,7 +7,6 @@ public static partial class CitizenTables
 {
     public const int TopVisitorGrade = 4;
 
-    const int Hour = 3600;
     const int FacingPlayer = 315;
     const int Walking = 1,
         Waving = 2,

@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 /// <summary>The constants that the server shares with the client, and the writer of them all.</summary>
@@ -16,8 +18,6 @@ public static class GameConstants
     public const int LabWorkGold = 50;
     public const int TouchObjects = 5;
     public const int TouchObjectSeconds = 600;
-
-    const int Hour = 3600;
 
     /// <summary>The levels at which the order board gains a slot.</summary>
     public static readonly int[] OrderSlotLevels = [4, 6, 9, 13, 18];

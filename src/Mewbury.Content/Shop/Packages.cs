@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 public enum PackageKind
@@ -35,8 +37,6 @@ public sealed record Package(
 /// <summary>The packages. None is offered to a player until the store opens.</summary>
 public static class Packages
 {
-    const int Day = 24 * 60 * 60;
-
     public static readonly Package Builder = new(
         301,
         PackageKind.Store,

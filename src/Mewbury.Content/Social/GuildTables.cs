@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 /// <summary>A mission of the guild contest.</summary>
@@ -17,7 +19,6 @@ public sealed record ContestMission(
 /// <summary>Writes the guild's levels, floors, contest, raid and pet.</summary>
 public static class GuildTables
 {
-    const int Day = 24 * 60 * 60;
     const int PetSteps = 3;
     const int ModelSize = 150;
 

@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 /// <summary>Something a stall keeper says.</summary>
@@ -7,8 +9,6 @@ public sealed record StallLine(int Index, string Title, string Content, string A
 /// <summary>Writes the market of player stalls, and the ways to help in a friend's town.</summary>
 public static class MarketTables
 {
-    const int Day = 24 * 60 * 60;
-
     static readonly StallLine[] Calls =
     [
         new(1, "Fresh today", "Hardly sat on at all!"),

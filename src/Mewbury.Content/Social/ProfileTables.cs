@@ -1,3 +1,5 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 /// <summary>A picture for the profile, from a level on.</summary>
@@ -71,8 +73,6 @@ public sealed record WorldTreeRow(
 /// <summary>Writes the pictures of profiles, photos and chat, and the notices.</summary>
 public static partial class ProfileTables
 {
-    const int Hour = 3600;
-
     public static readonly ProfileIconRow[] Icons =
     [
         .. Cats.All.Select(cat => new ProfileIconRow(cat.Look, cat.Level, cat.Portrait, cat.Name)),

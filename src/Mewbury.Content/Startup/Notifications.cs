@@ -1,10 +1,10 @@
+using static Mewbury.Content.Spans;
+
 namespace Mewbury.Content;
 
 /// <summary>The reminders that the game can leave, in the groups that the options switch on and off.</summary>
 public static class Notifications
 {
-    const int Day = 24 * 60 * 60;
-
     static readonly string[] Groups =
     [
         "Goods are ready",
