@@ -110,12 +110,7 @@ public partial class UserDataManager
             || GameData.MaterialInvenCountByIndex(draws.costumeMaterialIndex) >= draws.costumeFiveConsum;
     }
 
-    static void OpenWarehouse()
-    {
-        var screen = Panels.Open<UIWare>(e_UiPanel.Ware);
-        screen.upgradeFieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
-        screen.StartWareUI();
-    }
+    static void OpenWarehouse() => UIWare.OpenOn(Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE));
 
     static void VisitShop(FieldUnit? shop, Action<FieldUnit> open)
     {

@@ -24,6 +24,14 @@ public sealed partial class UIWare : AnimatedPanel
 
     FieldUnit Warehouse => upgradeFieldUnit!;
 
+    /// <summary>Opens the warehouse on its building.</summary>
+    public static void OpenOn(FieldUnit? storage)
+    {
+        var warehouse = UiManager.Instance.Open<UIWare>(e_UiPanel.Ware);
+        warehouse.upgradeFieldUnit = storage;
+        warehouse.StartWareUI();
+    }
+
     public void StartWareUI()
     {
         Requests.Clear_Mtrl_list();

@@ -25,7 +25,7 @@ static partial class MissionLinks
         link switch
         {
             eMissionLink.BUILDING_SHOP => () => ToShopUnlessBuilding(value),
-            eMissionLink.WAREHOUSE => At(FIELD_STORAGE, OpenWarehouse),
+            eMissionLink.WAREHOUSE => At(FIELD_STORAGE, UIWare.OpenOn),
             eMissionLink.HERO_MANAGER => () => Ui.Open<UIPanelCatManager>(e_UiPanel.CatManager).Open(),
             eMissionLink.HERO_HOTEL or eMissionLink.HERO_HOTEL_EVENTGACHA => At(
                 FIELD_INN,
@@ -105,13 +105,6 @@ static partial class MissionLinks
         Quests.battlePassData.active_level is not 0 and var level
         && Quests.bpMissionCallCount < 1
         && User.UserLevel >= level;
-
-    public static void OpenWarehouse(FieldUnit storage)
-    {
-        var warehouse = Ui.Open<UIWare>(e_UiPanel.Ware);
-        warehouse.upgradeFieldUnit = storage;
-        warehouse.StartWareUI();
-    }
 
     public static void OpenMarket() => SocialMarketManager.Instance.OpenMarketMap(HomeMarketMap, 0);
 

@@ -37,11 +37,7 @@ public sealed partial class UIUpgrade : UpgradeScreen
             Ui.Open<UIPanelThirdProductionScript>(e_UiPanel.ThirdProduction)
                 .StartUIPanelThirdProduction(fieldUnit, false, true);
         else if (Ui.ActivePanelCount() == 0)
-        {
-            var warehouse = Ui.Open<UIWare>(e_UiPanel.Ware);
-            warehouse.upgradeFieldUnit = fieldUnit;
-            warehouse.StartWareUI();
-        }
+            UIWare.OpenOn(fieldUnit);
     }
 
     public override void AndroidBackBtnClick() => UpgradeBack();

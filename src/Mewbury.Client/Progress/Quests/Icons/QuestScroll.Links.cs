@@ -25,7 +25,7 @@ public sealed partial class QuestScroll
     static bool Follow(eMissionLink link, int value) =>
         link switch
         {
-            eMissionLink.WAREHOUSE => With(Units.GetUnitOfType(FIELD_STORAGE), MissionLinks.OpenWarehouse),
+            eMissionLink.WAREHOUSE => With(Units.GetUnitOfType(FIELD_STORAGE), UIWare.OpenOn),
             eMissionLink.HERO_MANAGER => With(
                 Units.GetUnitOfType(FIELD_TRAINING),
                 _ => Ui.Open<UIPanelTrainingMainScript>(e_UiPanel.Training, hideBalloon: true).ShowHeroAllTab(true)
