@@ -7,7 +7,7 @@ public static class Game
 
     /// <summary>The town is loaded and takes input.</summary>
     public static bool IsInTown =>
-        StateManager.Instance is { activeLoading: false, game_Load_Stage: GAME_LOAD_STAGE.LOAD_DATA_END } state
+        StateManager.Instance is { activeLoading: false, IsTownLoaded: true } state
         && state.GetLevel_2_State() == LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME;
 
     /// <summary>Call it inside a fresh world; the first scene comes with the next step.</summary>

@@ -138,6 +138,9 @@ public partial class StateManager
     public ref bool ActiveUI2ndPreload => ref activeUI2ndPreload;
     public ref bool IsLoadNickNameWord => ref isLoadNickNameWord;
 
+    /// <summary>The town's load has run to its last stage.</summary>
+    public bool IsTownLoaded => game_Load_Stage == GAME_LOAD_STAGE.LOAD_DATA_END;
+
     public bool IsMyField => curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
     public bool IsFriendField => curRunFieldState == RUN_FIELD_STATE.RUN_FRIEND_FIELD;
 

@@ -31,7 +31,7 @@ public partial class GameUtilManager
         yield return ExtraUtil.WaitDelayRealTime(FirstNoticeDelay);
         while (true)
         {
-            yield return Wait.Until(() => StateManager.Instance.game_Load_Stage == GAME_LOAD_STAGE.LOAD_DATA_END);
+            yield return Wait.Until(() => StateManager.Instance.IsTownLoaded);
             DBSendManager.Instance.DBSend_InGameNotice(e_ServerPHPType.User, 0);
             yield return ExtraUtil.WaitDelayRealTime(NoticePeriod);
         }

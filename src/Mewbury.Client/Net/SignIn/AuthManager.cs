@@ -216,7 +216,7 @@ public partial class AuthManager : QzSingleton<AuthManager>
 
     public void UpdateUIPanelOptionButtonState()
     {
-        if (State.game_Load_Stage != GAME_LOAD_STAGE.LOAD_DATA_END || !IsInTown)
+        if (!State.IsTownLoaded || !IsInTown)
             return;
         UIMain.Current.CheckOptionNewTag();
         UiManager.Instance.Shown<UIPanelOption>(e_UiPanel.Option)?.UpdateButtonState();

@@ -127,10 +127,7 @@ public partial class DBCallBackManager
         Auth.FacebookInterworkState &= request != InterworkRequest.Linked;
         if (request is InterworkRequest.DoNotShow or InterworkRequest.Linked or InterworkRequest.Opened)
             UIMain.Current.SetShotcutFBInterBtnState(false);
-        else if (
-            request == InterworkRequest.Claim
-            && StateManager.Instance is { IsMyField: true, game_Load_Stage: GAME_LOAD_STAGE.LOAD_DATA_END }
-        )
+        else if (request == InterworkRequest.Claim && StateManager.Instance is { IsMyField: true, IsTownLoaded: true })
             PayInterworkReward();
     }
 

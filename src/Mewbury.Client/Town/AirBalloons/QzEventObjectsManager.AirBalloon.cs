@@ -52,7 +52,7 @@ public partial class QzEventObjectsManager
 
     IEnumerator CoStartAirBalloon(bool isUnlock)
     {
-        while (State.game_Load_Stage != GAME_LOAD_STAGE.LOAD_DATA_END)
+        while (!State.IsTownLoaded)
             yield return Wait.Seconds(1);
         var info = GameDataManager.Instance.AirBalloonInfo();
         var start = SpawnPoint(info);

@@ -45,7 +45,7 @@ public sealed partial class UIBuildingTime : Component
         buyRow.SetActive(showDirectBuy);
         gaugeSlider.SetActive(false);
         SetPrice(unit.timeSpan);
-        if (State.game_Load_Stage == GAME_LOAD_STAGE.LOAD_DATA_END)
+        if (State.IsTownLoaded)
             Sfx.Play(Sounds.BuildingSite);
     }
 

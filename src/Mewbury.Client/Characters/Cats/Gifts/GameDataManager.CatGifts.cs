@@ -150,7 +150,7 @@ public partial class GameDataManager
     {
         if (SecondsToGift > 0)
             yield return Wait.Seconds(SecondsToGift);
-        yield return Wait.Until(() => StateManager.Instance.game_Load_Stage == GAME_LOAD_STAGE.LOAD_DATA_END);
+        yield return Wait.Until(() => StateManager.Instance.IsTownLoaded);
         SetGiftCat();
     }
 }

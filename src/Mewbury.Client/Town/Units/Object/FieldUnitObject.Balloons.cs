@@ -53,7 +53,7 @@ public sealed partial class FieldUnitObject
 
     public void ShowAnimalIconBalloon()
     {
-        if (StateManager.Instance.game_Load_Stage == GAME_LOAD_STAGE.LOAD_DATA_END)
+        if (StateManager.Instance.IsTownLoaded)
             ShowIcon(balloon => balloon.SetAnimalIconBalloon(fieldUnit));
     }
 
