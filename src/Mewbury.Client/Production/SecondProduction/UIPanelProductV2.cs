@@ -221,7 +221,19 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
                 price,
                 kind
             );
+            if (type == V2SlotType.Locked)
+                MarkLockedPlace(slot);
         }
+    }
+
+    /// <summary>A locked stall is hidden; a faint outline keeps its place in the row, so the row does not end short.</summary>
+    void MarkLockedPlace(ProductV2SlotPregfab slot)
+    {
+        var size = slot.Node.Require<Widget>().Size;
+        var place = EmptyPlace(size.X, size.Y).Named("Locked place").Node;
+        place.SetParent(itemSlotGroup);
+        place.LocalPosition = slot.Node.LocalPosition;
+        place.SiblingIndex = 0;
     }
 
     void SwitchWorkshop(int step)

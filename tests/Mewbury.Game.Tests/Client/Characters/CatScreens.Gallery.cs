@@ -11,6 +11,9 @@ static class CatScreenExhibits
     {
         var roster = player.OpenRoster();
         player.Shot("Cards");
+        player.Tap("Sort");
+        player.Shot("Sorting");
+        player.Tap("Sort");
         player.Tap("Filter");
         player.Tap("Working");
         player.Shot("Filter");

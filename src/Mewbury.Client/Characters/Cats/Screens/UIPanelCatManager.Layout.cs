@@ -36,6 +36,9 @@ public sealed partial class UIPanelCatManager
         gFilterWorkBtnSelectArr = [];
     Sprite[] gFilterIconArr = [];
 
+    /// <summary>The entries of the sort box; the chosen order's is warm, the others plain.</summary>
+    Button[] sortEntries = [];
+
     // The boxes open from a flattened start, dropping into place.
     static readonly Vector3 TweenStart = new(1, 0.6f, 1);
     const float BoxDrop = 40;
@@ -121,6 +124,7 @@ public sealed partial class UIPanelCatManager
                     .Named($"Sort{sort}")
         );
         gDropDownLabelList = [.. entries.Select(entry => entry.Label)];
+        sortEntries = entries;
         return Plate(entries);
 
         // An entry closes the box as the sort button does, and sorts.

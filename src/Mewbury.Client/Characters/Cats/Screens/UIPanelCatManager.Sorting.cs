@@ -160,6 +160,8 @@ public sealed partial class UIPanelCatManager
     {
         SetDropDonwName(gPopupButton.Label, index);
         gPopupButton.Icon.SpriteName = SortArrow(index);
+        foreach (var (i, entry) in sortEntries.Index())
+            entry.NormalSprite = Skin.Button(i == index ? Tone.Warm : Tone.Plain);
     }
 
     public void DropDownTweenState(bool isOpen)
