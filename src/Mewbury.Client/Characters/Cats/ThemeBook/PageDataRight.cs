@@ -36,7 +36,7 @@ public sealed class PageDataRight
         MoveRightBtn = RoundButton(Skin.Right, Tone.Plain, book.MovePageRight, 68).Named("PageOn");
         Holder = Card(
                 group_title = Heading(size: 46),
-                Cells(3, 16, Many(Boxes, index => collect_heros_box[index].Holder)),
+                Cells(3, 16, Many(Boxes, index => Stack(EmptyBox(), collect_heros_box[index].Holder))),
                 Row(10, reward_items_box, rewardBtn).Live(),
                 Row(24, MoveLeftBtn, collect_info = Amount().Sized(150, 44), MoveRightBtn)
             )
@@ -45,6 +45,9 @@ public sealed class PageDataRight
     }
 
     public Widget Holder { get; }
+
+    /// <summary>A box that the group has no cat for shows as a faint outline, so the page keeps its grid.</summary>
+    static Widget EmptyBox() => EmptyPlace(PageItemHero.BoxSize, PageItemHero.BoxSize);
 
     /// <summary>The left page of the same spread.</summary>
     public PageDataLeft gPageDataLeft => mainTM.leftBasePage;
@@ -128,6 +131,7 @@ public sealed class PageDataRight
 /// <summary>One cat's box on a right page.</summary>
 public sealed class PageItemHero
 {
+    public const float BoxSize = 160;
     const float MissingAlpha = 0.5f;
 
     public s_HeroData cur_HeroData;
@@ -144,7 +148,7 @@ public sealed class PageItemHero
     public PageItemHero(PageDataRight page, int box)
     {
         (pageDataRight, focus_box) = (page, box);
-        Holder = Slot(160, heroTexture = Picture(138))
+        Holder = Slot(BoxSize, heroTexture = Picture(138))
             .Holding(
                 selectBox = Selection(),
                 collectCheck = Icon("check-mark-button", 40).At(Pivot.BottomRight, -4, 4),
