@@ -7,7 +7,6 @@ namespace Mewbury.Client.Production;
 public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHandler, IClickHandler
 {
     const int NoSlot = -1;
-    const string RepositionLesson = "ActiveReposition";
 
     static readonly Vector3 FirstCellCentre = new(0.5f, 0, -0.5f);
 
@@ -212,7 +211,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     {
         if (
             TutorialGate.IsLocking
-            && (TutorialGate.Allows(RepositionLesson) || !TutorialGate.Allows($"{unit.unit_index}"))
+            && (TutorialGate.Allows(FieldInputManager.LiftStep) || !TutorialGate.Allows($"{unit.unit_index}"))
         )
             return;
         bool wasAsking = bubble?.guideWorkState == WorkGuideBubble.Asking;

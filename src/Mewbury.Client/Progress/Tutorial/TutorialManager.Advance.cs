@@ -4,7 +4,6 @@ namespace Mewbury.Client.Progress;
 public sealed partial class TutorialManager
 {
     const string FactoryClickKey = "V2Click12";
-    const string ProduceKey = "MtrlProduct";
     const int FactorySlots = 3;
     const int WorkerPlace = 177;
     const int WorkerHero = 67;
@@ -83,7 +82,7 @@ public sealed partial class TutorialManager
 
     // A half-free row takes any crop.
     string AsCompared(string key) =>
-        IsHalfFree && AwaitedKey is ReapKey or ProduceKey
+        IsHalfFree && AwaitedKey is ProductionSteps.Reap or ProductionSteps.Start
             ? string.Concat(key.Where(letter => !char.IsAsciiDigit(letter)))
             : key;
 
@@ -200,7 +199,7 @@ public sealed partial class TutorialManager
 
     void LookForRipeUnitAgain()
     {
-        if (IsHalfFree && AwaitedKey == ReapKey && !fieldUnitObj.Exists())
+        if (IsHalfFree && AwaitedKey == ProductionSteps.Reap && !fieldUnitObj.Exists())
             Present();
     }
 

@@ -243,7 +243,7 @@ public sealed partial class TutorialManager
     Node? ScreenFingerHolder() =>
         AwaitedKey == "CloseEditUIOK" ? TownOverlays.EditBar.okUIBtn.Node
         : IsFactory(FieldInputManager.Existing?.selectObj.fieldUnitObject.OrNull()?.fieldUnit)
-        && TutorialPassByValue("OpenHeroList")
+        && TutorialPassByValue(ProductionSteps.OpenCatList)
             ? FieldInputManager.ShownFactoryRing?.Node
         : null;
 

@@ -4,8 +4,6 @@ namespace Mewbury.Client.Progress;
 public sealed partial class TutorialManager
 {
     private const int FirstTrainingLevel = 8;
-    private const string ReapKey = "MtrlReap";
-    private const string RepositionKey = "ActiveReposition";
 
     /// <summary>A tutorial is running and locks the game.</summary>
     public bool TutorialState => tutorialState && !IsHalfFree;
@@ -67,11 +65,14 @@ public sealed partial class TutorialManager
 
     private bool AwaitsUnit(string value, FieldUnit unit)
     {
-        if (AwaitedKey.Length > ReapKey.Length && AwaitedKey.StartsWith(ReapKey, StringComparison.Ordinal))
+        if (
+            AwaitedKey.Length > ProductionSteps.Reap.Length
+            && AwaitedKey.StartsWith(ProductionSteps.Reap, StringComparison.Ordinal)
+        )
             return HasFinishedProduct(unit) && value == tutorialData.finger_position_index.ToString();
         if (AwaitedKey.Contains(','))
             return IsAwaitedUnit(unit) && (tutorialData.kind != RowKind.Collect || HasFinishedProduct(unit));
-        if (AwaitedKey == RepositionKey)
+        if (AwaitedKey == FieldInputManager.LiftStep)
             return unit.unit_DB.unit_index == tutorialData.finger_position_index;
         return value == AwaitedKey && (tutorialData.kind != RowKind.Build || unit.BuildOKIcon.Exists());
     }

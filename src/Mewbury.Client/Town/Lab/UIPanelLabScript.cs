@@ -17,7 +17,6 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     const int FingerDepth = 1201;
     const int FingerDirection = 4;
     const string CatChangeEffect = "Eff_ChangeChar";
-    const string OpenListStep = "OpenHeroList";
     const float SkillLineSpacing = 36;
 
     public s_UserHeroData _userData;
@@ -94,7 +93,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
 
     public void OpenHeroListSelect()
     {
-        if (!TutorialGate.Allows(OpenListStep) || upgradeBtnHide)
+        if (!TutorialGate.Allows(ProductionSteps.OpenCatList) || upgradeBtnHide)
             return;
         Sfx.Click();
         if (cur_BuffLabWork.work_state == LabPhase.Complete)
@@ -107,7 +106,7 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         PointAtSlot(false);
         if (cur_BuffLabWork.work_state == LabPhase.Idle)
             Ui.Open<UIPopupLabHeroScroll>(e_UiPanel.PopupLabHeroScroll).LabHeroScrollStart(this);
-        TutorialGate.Report(OpenListStep);
+        TutorialGate.Report(ProductionSteps.OpenCatList);
     }
 
     public void UseCashEndCoolTime()

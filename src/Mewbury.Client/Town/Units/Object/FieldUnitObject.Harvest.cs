@@ -7,7 +7,6 @@ namespace Mewbury.Client.Town;
 public sealed partial class FieldUnitObject
 {
     const float ItemResetSeconds = 0.3f;
-    const string ReapStep = "MtrlReap";
 
     Routine? productTimer;
 
@@ -78,7 +77,12 @@ public sealed partial class FieldUnitObject
             WarehouseRoom.SayMissing();
             return;
         }
-        if (!IsBusy || !TutorialManager.Instance.TutorialPassByValue(ReapStep + fieldUnit.pMtrlDropData[0].product_id))
+        if (
+            !IsBusy
+            || !TutorialManager.Instance.TutorialPassByValue(
+                ProductionSteps.Reap + fieldUnit.pMtrlDropData[0].product_id
+            )
+        )
             return;
         if (Kind.IsHarvestedByDrag() && !Ring.ProductDragCheck(fieldUnit, true))
             return;
@@ -111,7 +115,7 @@ public sealed partial class FieldUnitObject
             false,
             isBatched
         );
-        TutorialManager.Instance.TutorialNextStep(ReapStep + product.product_id);
+        TutorialManager.Instance.TutorialNextStep(ProductionSteps.Reap + product.product_id);
         StoreHarvest(product.product_id, product.product_material * (product.is_bouns ? 2 : 1), isBatched);
         DropItem(0);
     }
@@ -123,7 +127,7 @@ public sealed partial class FieldUnitObject
     }
 
     public void MakeProductCompletCallBack(int mtrlNum) =>
-        TutorialManager.Instance.TutorialNextStep(ReapStep + mtrlNum);
+        TutorialManager.Instance.TutorialNextStep(ProductionSteps.Reap + mtrlNum);
 
     /// <summary>Hears the reply to a hurried product. The timer popup has finished the slot already.</summary>
     public void ProductSlotCompletCallBack(int slotNum) { }

@@ -6,8 +6,6 @@ namespace Mewbury.Client.Town;
 public sealed partial class FieldUnitObject
 {
     const int ShortestBoughtRun = 60;
-    const string ShortageStep = "NoMtrlPop";
-    const string StartStep = "MtrlProduct";
 
     static UIProductDrag Ring => UiManager.Instance.GetUIProductDragScrt();
 
@@ -28,7 +26,7 @@ public sealed partial class FieldUnitObject
             return;
         if (
             Kind != FIELD_FACTORY_V10
-            && !TutorialManager.Instance.TutorialPassByValue(StartStep + productItem.material_index)
+            && !TutorialManager.Instance.TutorialPassByValue(ProductionSteps.Start + productItem.material_index)
         )
             return;
         if (IsBusy)
@@ -160,7 +158,7 @@ public sealed partial class FieldUnitObject
         int missing = needed - GameDataManager.Instance.MaterialInvenCountByIndex(material);
         if (material == 0 || missing <= 0)
             return true;
-        if (!TutorialManager.Instance.TutorialPassByValue(ShortageStep))
+        if (!TutorialManager.Instance.TutorialPassByValue(ProductionSteps.Shortage))
             return false;
 
         if (!keepRingOpen)
@@ -176,7 +174,7 @@ public sealed partial class FieldUnitObject
         var popup = UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
         popup.StartCashPopupMaterials([new() { index = material, value = missing }], price, price);
         popup.OkBtnClickCallback = CashCompleteCallback;
-        TutorialManager.Instance.TutorialNextStep(ShortageStep);
+        TutorialManager.Instance.TutorialNextStep(ProductionSteps.Shortage);
         return false;
     }
 
@@ -307,7 +305,7 @@ public sealed partial class FieldUnitObject
             inputFalls ? GameDataManager.Instance.MaterialDataByIndex(Slot.craft_material1).icon : Slot.icon
         );
 
-        TutorialManager.Instance.TutorialNextStep(StartStep + Slot.product_id);
+        TutorialManager.Instance.TutorialNextStep(ProductionSteps.Start + Slot.product_id);
         var quests = QuestManager.Instance;
         quests.QuestStateChange(eMissionKind.PRODUCTION_COUNT, fieldUnit.unit_att_type, 1, false, isBatched);
         quests.QuestStateChange(
