@@ -6,6 +6,9 @@ namespace Mewbury.Client.Progress;
 /// <summary>Where each mission link leads.</summary>
 static partial class MissionLinks
 {
+    /// <summary>The key by which following a quest's link asks the tutorial, and reports to it.</summary>
+    public const string LinkStep = "QuestLinkBtnClick";
+
     // The event objects that stand on the map until their buildings are restored.
     const int CostumeWorkshopRuin = 33;
     const int WhaleDockRuin = 35;

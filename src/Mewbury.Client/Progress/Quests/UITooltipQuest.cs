@@ -49,11 +49,10 @@ public sealed class UITooltipQuest : Component
 
     public void OnClick_QuestLink()
     {
-        const string key = "QuestLinkBtnClick";
-        if (!TutorialGate.Allows(key) || State.IsFriendField)
+        if (!TutorialGate.Allows(MissionLinks.LinkStep) || State.IsFriendField)
             return;
         gQuestData.FollowLink();
-        TutorialGate.Report(key);
+        TutorialGate.Report(MissionLinks.LinkStep);
         gTooltipShorcutEvent?.Invoke();
         Node.SetActive(false);
     }

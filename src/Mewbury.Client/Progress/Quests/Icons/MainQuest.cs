@@ -11,7 +11,6 @@ public sealed class MainQuest : Component
     const int LevelRewardTarget = 7;
     const float SparkSpeed = 12;
     const float Moment = 0.5f;
-    const string LinkKey = "QuestLinkBtnClick";
 
     static readonly Vector3 SpecialQuestPlace = new(-860, 310, 0);
 
@@ -70,7 +69,7 @@ public sealed class MainQuest : Component
 
     public void QuestLinkBtnClick()
     {
-        if (!TutorialGate.Allows(LinkKey) || State.IsFriendField)
+        if (!TutorialGate.Allows(MissionLinks.LinkStep) || State.IsFriendField)
             return;
         if (clickItemData.questMarkState == Quest_Complete)
         {
@@ -86,7 +85,7 @@ public sealed class MainQuest : Component
             return;
         }
         clickItemData.FollowLink();
-        TutorialGate.Report(LinkKey);
+        TutorialGate.Report(MissionLinks.LinkStep);
     }
 
     public void MainQuestBalloonSet(int line)

@@ -10,15 +10,14 @@ public sealed partial class QuestScroll
 
     public void QuestLinkBtnClick()
     {
-        const string key = "QuestLinkBtnClick";
         if (
-            !TutorialGate.Allows(key)
+            !TutorialGate.Allows(MissionLinks.LinkStep)
             || State.IsFriendField
             || !Follow((eMissionLink)clickItemData.quest1_link, clickItemData.quest1_value)
         )
             return;
         questBalloon.SetActive(false);
-        TutorialGate.Report(key);
+        TutorialGate.Report(MissionLinks.LinkStep);
     }
 
     /// <summary>False when the link needs a building that the town lacks.</summary>
