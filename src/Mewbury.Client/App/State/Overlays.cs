@@ -3,12 +3,11 @@ namespace Mewbury.Client.App;
 /// <summary>The templates that lie over every screen.</summary>
 static class Overlays
 {
-    public const string ServerWait = Folder + "UIPannelNetInfo";
-    public const string PlayBlock = Folder + "UIPannelPlayBlock";
-    public const string InfoStrip = Folder + "UIPannelLoadInfo";
-    public const string ScreenshotCamera = Folder + "UICamera_render";
+    public const string ServerWait = PanelNames.SharedFolder + "UIPannelNetInfo";
+    public const string PlayBlock = PanelNames.SharedFolder + "UIPannelPlayBlock";
+    public const string InfoStrip = PanelNames.SharedFolder + "UIPannelLoadInfo";
+    public const string ScreenshotCamera = PanelNames.SharedFolder + "UICamera_render";
 
-    const string Folder = "Prefabs/F_UI_Prefabs/";
     const int AboveEveryPanel = 30000;
 
     /// <summary>Below the error popup, which must stay answerable.</summary>

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Floats over a house and tells which cat lives there.</summary>
 public sealed class HouseBubble : Component
 {
-    public const string Path = TownOverlays.Folder + nameof(HouseBubble);
+    public const string Path = PanelNames.SharedFolder + nameof(HouseBubble);
 
     const int StarSize = 22;
     const float StarHeight = 83;

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Shows the first material that a unit's next upgrade takes, and leads to the upgrade screen.</summary>
 public sealed class InfoBalloon : Component
 {
-    public const string Path = TownOverlays.Folder + nameof(InfoBalloon);
+    public const string Path = PanelNames.SharedFolder + nameof(InfoBalloon);
 
     static readonly Vector3 Nudge = new(0.2f, 0.1f, 0);
 

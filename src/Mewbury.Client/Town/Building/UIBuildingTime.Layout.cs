@@ -29,7 +29,7 @@ public sealed partial class UIBuildingTime
     Sprite gCatRareSprite = null!;
     CostRow[] values = null!;
 
-    [Template(TownOverlays.Folder + "UIBuildingTime")]
+    [Template(PanelNames.SharedFolder + "UIBuildingTime")]
     Node Layout()
     {
         var buttons = Column(

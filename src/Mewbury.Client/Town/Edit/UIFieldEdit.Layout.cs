@@ -40,7 +40,7 @@ public sealed partial class UIFieldEdit
 
     static CFieldGame Relay => Node.Everywhere<CFieldGame>()[0];
 
-    [Template(TownOverlays.Folder + "FieldEditUI")]
+    [Template(PanelNames.SharedFolder + "FieldEditUI")]
     Node Layout()
     {
         var screen = Screen(

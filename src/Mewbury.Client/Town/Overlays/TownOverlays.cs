@@ -3,7 +3,6 @@ namespace Mewbury.Client.Town;
 /// <summary>The widgets that lie over the town for as long as its scene lasts. Each is made when first asked for.</summary>
 public static class TownOverlays
 {
-    public const string Folder = "Prefabs/F_UI_Prefabs/";
     public const string EditAreaName = "ShowEditArea";
 
     public static UIFieldEdit EditBar => Part<UIFieldEdit>("FieldEditUI");
@@ -32,7 +31,7 @@ public static class TownOverlays
         var node =
             root.Find(name)
             ?? Assets
-                .Load<Template>(Folder + name)!
+                .Load<Template>(PanelNames.SharedFolder + name)!
                 .Instantiate(
                     root,
                     part =>

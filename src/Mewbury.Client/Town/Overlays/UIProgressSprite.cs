@@ -16,7 +16,7 @@ public class UIProgressSprite : Component
     public bool showUI;
     Panel panel = null!;
 
-    [Template(TownOverlays.Folder + "FieldTouchRing")]
+    [Template(PanelNames.SharedFolder + "FieldTouchRing")]
     Node Layout()
     {
         curUISprite = Sprite(Skin.Ring, 84, 84).Tinted(Theme.Gold);

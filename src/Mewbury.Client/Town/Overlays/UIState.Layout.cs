@@ -2,7 +2,7 @@ namespace Mewbury.Client.Town;
 
 public partial class UIState
 {
-    [Template(TownOverlays.Folder + "UIState")]
+    [Template(PanelNames.SharedFolder + "UIState")]
     Node Layout()
     {
         var panel = Layer(

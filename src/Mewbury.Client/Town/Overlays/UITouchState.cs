@@ -11,7 +11,7 @@ public class UITouchMoveState : Component, IPressHandler, IDragHandler
 {
     bool IsEditArea => Node.Name == TownOverlays.EditAreaName;
 
-    [Template(TownOverlays.Folder + TownOverlays.EditAreaName)]
+    [Template(PanelNames.SharedFolder + TownOverlays.EditAreaName)]
     Node Layout()
     {
         var marker = Layer(Box(200, 200));

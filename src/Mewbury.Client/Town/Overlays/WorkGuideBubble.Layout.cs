@@ -2,7 +2,7 @@ namespace Mewbury.Client.Town;
 
 public partial class WorkGuideBubble
 {
-    public const string Path = TownOverlays.Folder + "WorkGuideBubble";
+    public const string Path = PanelNames.SharedFolder + "WorkGuideBubble";
 
     [Template(Path)]
     Node Layout()

@@ -5,7 +5,7 @@ namespace Mewbury.Client.Town;
 /// <summary>A sleep balloon for an idle producer, whose letters fade in one after another.</summary>
 public class ZzzBalloonScript : Component
 {
-    public const string Path = TownOverlays.Folder + "ZzzBalloon";
+    public const string Path = PanelNames.SharedFolder + "ZzzBalloon";
 
     public Node? gFollowTarget;
     public FieldUnit? gFieldUnit;

@@ -33,7 +33,7 @@ public sealed partial class UIFieldEditCastleSkin : Component
 
     public void DisableFieldEditCastleSkin() => Node.SetActive(false);
 
-    [Template(TownOverlays.Folder + "FieldEditUICastleSkin")]
+    [Template(PanelNames.SharedFolder + "FieldEditUICastleSkin")]
     Node Layout()
     {
         static CFieldGame Relay() => Node.Everywhere<CFieldGame>()[0];

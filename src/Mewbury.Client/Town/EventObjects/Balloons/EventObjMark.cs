@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 /// <summary>The icon over an object that can be worked on. It tells whether the warehouse holds enough.</summary>
 public sealed class EventObjMark : Component
 {
-    public const string Path = TownOverlays.Folder + "UI_Event/EventObjMark";
+    public const string Path = PanelNames.SharedFolder + "UI_Event/EventObjMark";
     public const int Short = 1;
     public const int Plain = 2;
     public const int Enough = 3;

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Takes any amount of a material for a step, tells where it comes from, and sells what is missing.</summary>
 public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
 {
-    public const string Path = TownOverlays.Folder + "UI_Event/EventStepMaterialBalloonPrefab";
+    public const string Path = PanelNames.SharedFolder + "UI_Event/EventStepMaterialBalloonPrefab";
 
     const int FromBuilding = 1;
     const int FromDungeon = 2;

@@ -3,7 +3,7 @@ namespace Mewbury.Client.Town;
 /// <summary>Takes the one material that a step of cleaning costs.</summary>
 public sealed class QzDragItemBalloonScript : MaterialBalloon
 {
-    public const string Path = TownOverlays.Folder + "UI_Event/QzDragItemBalloon";
+    public const string Path = PanelNames.SharedFolder + "UI_Event/QzDragItemBalloon";
 
     const float DropRadius = 0.2f;
 
