@@ -17,6 +17,9 @@ public static class Motions
     public const string ActionSlot = "action_Defult";
     public const string ActionFlag = "B_FieldAni";
 
+    /// <summary>The controller that idles and plays the action slot while the flag is set.</summary>
+    public const string PlainController = "Defult_Ani_Controller";
+
     /// <summary>The share of a work clip at which the blow lands.</summary>
     public const float Impact = .6f;
 
@@ -311,7 +314,7 @@ public static class Motions
     {
         catalog.AddStock(Folder, Find);
         catalog.AddStock(ScreenFolder, Find);
-        catalog.AddStock(Folder, name => name == "Defult_Ani_Controller" ? IdleAndAction : null);
+        catalog.AddStock(Folder, name => name == PlainController ? IdleAndAction : null);
         catalog.AddFamily(name => name is IdleSlot or ActionSlot ? Named["idle"] : null);
     }
 

@@ -3,7 +3,8 @@ namespace Mewbury.Art;
 /// <summary>The cats that clear a forest, and what flies while they do.</summary>
 public static class Woodcutters
 {
-    const string Chopping = "cat_bush_pickaxe";
+    /// <summary>The clip of a woodcutter at work, and the state of its animator that plays it.</summary>
+    public const string Chopping = "cat_bush_pickaxe";
 
     static readonly AnimatorGraph AtWork = new([new(Chopping, Chopping)], []);
 

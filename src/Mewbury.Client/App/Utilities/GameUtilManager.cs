@@ -210,7 +210,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
         var clips = new Dictionary<string, Clip>();
         foreach (
             var (slot, name) in (ReadOnlySpan<(string, string?)>)
-                [("Idle_Defult", idleClip), ("action_Defult", actionClip)]
+                [(Art.Motions.IdleSlot, idleClip), (Art.Motions.ActionSlot, actionClip)]
         )
         {
             if (string.IsNullOrEmpty(name))
@@ -227,7 +227,7 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     }
 
     public OverriddenController? GetDefultAniController(string? idleClip, string? actionClip) =>
-        GetSimpleAniController("Defult_Ani_Controller", idleClip, actionClip);
+        GetSimpleAniController(Art.Motions.PlainController, idleClip, actionClip);
 
     /// <summary>The game's own pages are named relative to the content server.</summary>
     public void OpenURL(string? url) =>

@@ -7,7 +7,6 @@ namespace Mewbury.Client.Characters;
 // its speed, and 0 when a clip is missing.
 public partial class CharAniController
 {
-    const string BaseController = "Defult_Ani_Controller";
     const string WalkAction = "Walk";
     const float WalkSoundNear = 149;
     const float WalkSoundFar = 150;
@@ -128,7 +127,7 @@ public partial class CharAniController
 
     void Assign(Clip? action, Clip? idle)
     {
-        var graph = Resources.LoadAniControllerResAssetBundle(ANIMATION, BaseController);
+        var graph = Resources.LoadAniControllerResAssetBundle(ANIMATION, Art.Motions.PlainController);
         foreach (var animator in animatorList)
         {
             animator.Graph = graph ?? animator.Graph;

@@ -7,7 +7,6 @@ public sealed class BuildingInAniController : Component
 {
     const string GraphName = "BuildingInAni";
     const string Slot = "DefulteAni";
-    const string PlayFlag = "B_FieldAni";
 
     /// <summary>The clip that follows one that plays once.</summary>
     public string idleAni = "";
@@ -59,7 +58,7 @@ public sealed class BuildingInAniController : Component
         animator.Override(Slot, clip);
         animator.Restart();
         yield return null;
-        animator.SetFlag(PlayFlag, true);
+        animator.SetFlag(Art.Motions.ActionFlag, true);
         if (loop)
             yield break;
         yield return Wait.Seconds(clip.Length);
@@ -73,7 +72,7 @@ public sealed class BuildingInAniController : Component
             name.Contains(GraphName + "Type", StringComparison.Ordinal)
                 ? new AnimatorGraph(
                     [new("Rest", Slot, Speed: 0), new("Play", Slot) { Loops = true }],
-                    [new("Rest", "Play") { When = animator => animator.Flag(PlayFlag) }]
+                    [new("Rest", "Play") { When = animator => animator.Flag(Art.Motions.ActionFlag) }]
                 )
                 : null
         );

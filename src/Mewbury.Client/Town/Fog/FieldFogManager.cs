@@ -12,7 +12,6 @@ public class FieldFogManager : NamedManager<FieldFogManager>
     const float HighlightSeconds = 4;
     const float ClearingSeconds = 4;
     const float WoodcutterScale = 1.5f;
-    const string ChoppingState = "cat_bush_pickaxe";
 
     /// <summary>An area is highlighted.</summary>
     public bool fogSel;
@@ -151,7 +150,7 @@ public class FieldFogManager : NamedManager<FieldFogManager>
                 if (cat.GetInChildren<StateAnimator>() is { } animator)
                 {
                     animator.Override(
-                        ChoppingState,
+                        Art.Woodcutters.Chopping,
                         Resources.LoadAnimationResAssetBundle(e_ResourceType.ANIMATION, row.catAniList[index])
                             is { } clip
                             ? clip with
@@ -161,7 +160,7 @@ public class FieldFogManager : NamedManager<FieldFogManager>
                             : null
                     );
                     animator.Speed = row.catAniSpeedList[index];
-                    animator.Play(ChoppingState);
+                    animator.Play(Art.Woodcutters.Chopping);
                 }
                 return cat;
             }

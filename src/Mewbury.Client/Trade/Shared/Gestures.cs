@@ -1,21 +1,21 @@
+using Mewbury.Art;
+
 namespace Mewbury.Client.Trade;
 
 /// <summary>Lets a shopkeeper or a customer act once and go back to idling.</summary>
 internal static class Gestures
 {
-    public const string ActionFlag = "B_FieldAni";
-
     public static StateAnimator Prepare(Node model, string action, string idle, double speed = 1)
     {
         var animator = model.Require<StateAnimator>();
-        animator.Override("action_Defult", Load(action));
-        animator.Override("Idle_Defult", Load(idle));
+        animator.Override(Motions.ActionSlot, Load(action));
+        animator.Override(Motions.IdleSlot, Load(idle));
         animator.Speed = (float)speed;
         return animator;
     }
 
     /// <summary>Starts the action, and ends it when its clip has played through.</summary>
-    public static IEnumerator CheckAnimFinished(StateAnimator animator, string flag = ActionFlag)
+    public static IEnumerator CheckAnimFinished(StateAnimator animator, string flag = Motions.ActionFlag)
     {
         animator.SetFlag(flag, true);
         yield return null;

@@ -11,7 +11,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     const int WareInfoInFront = 500;
     const string gModelIdleAniName = "f_shopp_001_idle";
     const string gModelActionAniName = "f_shopp_001_smile";
-    const string gAniTriggerName = Gestures.ActionFlag;
+    const string gAniTriggerName = Art.Motions.ActionFlag;
 
     // For the dealers' popups.
     public Node?[] dealerModel = new Node?[3];

@@ -7,7 +7,6 @@ public sealed partial class CharacterCat : Component
 {
     public const string ControllerPath = "Zir/cat1Controller";
 
-    const string PlainController = "Defult_Ani_Controller";
     const string SecondIdleSlot = "idle_Defult";
     const float ScriptedMoveReach = 0.1f;
 
@@ -100,8 +99,11 @@ public sealed partial class CharacterCat : Component
             return;
         if (idleClipName is not (null or "" or "0") && !Fill(Motions.IdleSlot, idleClipName))
             return;
-        var graph = GameResManager.Instance.LoadAniControllerResAssetBundle(e_ResourceType.ANIMATION, PlainController);
-        new OverriddenController(PlainController, graph, clips).ApplyTo(gAnimator);
+        var graph = GameResManager.Instance.LoadAniControllerResAssetBundle(
+            e_ResourceType.ANIMATION,
+            Art.Motions.PlainController
+        );
+        new OverriddenController(Art.Motions.PlainController, graph, clips).ApplyTo(gAnimator);
         gAnimator.Speed = speed;
         gAnimator.SetFlag(Motions.ActionFlag, true);
         if (!loop)

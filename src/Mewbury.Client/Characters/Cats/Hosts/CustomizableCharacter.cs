@@ -30,7 +30,7 @@ public abstract class CustomizableCharacter<TParam> : Component
     public Texture? TwinkleEyeTex => gEyeTexList[(int)eEye.Twinkle];
 
     /// <summary>The name of the controller that the animator was last given.</summary>
-    public string ControllerName { get; private set; } = "Defult_Ani_Controller";
+    public string ControllerName { get; private set; } = Art.Motions.PlainController;
 
     public abstract void Set(int dataIndex);
 
