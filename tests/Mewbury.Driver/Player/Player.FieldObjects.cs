@@ -52,6 +52,14 @@ public sealed partial class Player
         weather.StartEnviroment();
     }
 
+    /// <summary>Calls the rain, taps its frog and waits for the frog's gift to be offered.</summary>
+    public void OpenFrogGift()
+    {
+        CallRain();
+        TapModel(EnviromentManager.Instance.GetFrogTrf()!);
+        WaitForLabel(Texts.TakeGift);
+    }
+
     [Compared]
     object EventObjectsOnMap() =>
         string.Join(

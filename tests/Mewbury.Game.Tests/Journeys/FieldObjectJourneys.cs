@@ -232,10 +232,7 @@ public class FieldObjectJourneys
         using var player = Play.As(Saves.YoungTown);
         var weather = EnviromentManager.Instance;
         long gold = player.Gold;
-        player.CallRain();
-
-        player.TapModel(weather.GetFrogTrf()!);
-        player.WaitForLabel(Texts.TakeGift);
+        player.OpenFrogGift();
         player.Tap(Lang.Text(Texts.TakeGift));
         player.Until(() => !weather.GetFrogTrf()!.IsActive, "the frog has left");
         Assert.Equal(gold + FieldObjectTables.FrogReward(player.Level).Amount, player.Gold);

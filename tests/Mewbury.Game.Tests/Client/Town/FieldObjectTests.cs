@@ -148,11 +148,8 @@ public class FieldObjectTests
     public void A_frog_gift_with_no_counter_to_fly_to_is_still_credited_and_closes()
     {
         using var player = Play.As(Saves.YoungTown);
-        var weather = EnviromentManager.Instance;
         long gold = player.Gold;
-        player.CallRain();
-        player.TapModel(weather.GetFrogTrf()!);
-        player.WaitForLabel(Texts.TakeGift);
+        player.OpenFrogGift();
         UIMain.Current.goldSprite.Node.Destroy();
         player.Expect("the anchor is missing");
         player.Expect("no place for a reward");
