@@ -121,12 +121,10 @@ static class Bench
             .Modes.Zip(network.Durations, (mode, duration) => (mode, duration.TotalMilliseconds))
             .GroupBy(request => request.mode, request => request.TotalMilliseconds)
             .ToList();
-        var slowest = byMode
-            .Select(requests => (Mode: requests.Key, Longest: requests.Max(), Count: requests.Count()))
-            .OrderByDescending(mode => mode.Longest)
-            .Take(SlowestModes);
+        var slowest = byMode.OrderByDescending(requests => requests.Max()).Take(SlowestModes);
+        // The first request of a mode against the longest of the others shows whether it is slow or only cold.
         Console.WriteLine(
-            $"  slowest: {string.Join(", ", slowest.Select(mode => $"{mode.Mode} {mode.Longest:0.0} ms ({mode.Count})"))}"
+            $"  slowest: {string.Join(", ", slowest.Select(mode => $"{mode.Key} first {mode.First():0.0}, then at most {mode.Skip(1).DefaultIfEmpty().Max():0.0} ms ({mode.Count()})"))}"
         );
         // The first request of each mode also pays for compiling its code.
         Print("request once warm", [.. byMode.SelectMany(requests => requests.Skip(1))]);

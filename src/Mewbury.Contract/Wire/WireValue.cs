@@ -23,25 +23,60 @@ public class WireValue : IReadOnlyList<WireValue>
     /// Tuples, rewards and sequences become lists and dictionaries maps; flags and enumerations become numbers, and
     /// times take the short form.
     /// </summary>
+    /// <remarks>A reply of a whole town has thousands of leaves, so the commonest kinds are tried first.</remarks>
     public static WireValue From(object? value) =>
         value switch
         {
             null => Nothing,
-            WireValue node => node,
+            int number => new((long)number),
+            long number => new(number),
             string text => new(text),
+            object?[] items => new(Items(items)),
+            WireValue node => node,
             bool flag => new(flag ? 1L : 0L),
             float number => new(double.Parse(Invariant(number), CultureInfo.InvariantCulture)),
             double number => new(number),
             DateTime time => new(WireTime.Short.Write(time)),
             Reward reward => From((reward.Kind, reward.Value, reward.Amount)),
-            ITuple tuple => new(Enumerable.Range(0, tuple.Length).Select(i => From(tuple[i])).ToArray()),
-            IDictionary map => new(
-                map.Keys.Cast<object>().Select(key => KeyValuePair.Create(From(key).Text, From(map[key]))).ToArray()
-            ),
-            IEnumerable items => new(items.Cast<object?>().Select(From).ToArray()),
+            ITuple tuple => new(Items(tuple)),
+            IDictionary map => new(Pairs(map)),
+            IEnumerable items => new(Items(items)),
             IConvertible number => new(number.ToInt64(CultureInfo.InvariantCulture)),
             _ => throw new ArgumentException($"A {value.GetType().Name} cannot travel; send a tuple of its fields."),
         };
+
+    static WireValue[] Items(object?[] items)
+    {
+        var nodes = new WireValue[items.Length];
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i] = From(items[i]);
+        return nodes;
+    }
+
+    static WireValue[] Items(ITuple tuple)
+    {
+        var nodes = new WireValue[tuple.Length];
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i] = From(tuple[i]);
+        return nodes;
+    }
+
+    static WireValue[] Items(IEnumerable items)
+    {
+        var nodes = items is ICollection collection ? new List<WireValue>(collection.Count) : [];
+        foreach (var item in items)
+            nodes.Add(From(item));
+        return [.. nodes];
+    }
+
+    static KeyValuePair<string, WireValue>[] Pairs(IDictionary map)
+    {
+        var entries = new KeyValuePair<string, WireValue>[map.Count];
+        var i = 0;
+        foreach (var key in map.Keys)
+            entries[i++] = KeyValuePair.Create(From(key).Text, From(map[key]));
+        return entries;
+    }
 
     public bool IsList => Content is WireValue[];
 

@@ -33,6 +33,13 @@ public sealed partial class Account
     public T State<T>()
         where T : class, IDocument, new() => Call.Documents.Open<T>(Id);
 
+    /// <summary>
+    /// The same document for code that only reads it, which saves the request from comparing it and from reading it
+    /// again. Whatever is changed in it is lost, and a debug build throws.
+    /// </summary>
+    public T ReadState<T>()
+        where T : class, IDocument, new() => Call.Documents.Read<T>(Id);
+
     /// <summary>Books a reward and returns the key of what it made, if anything.</summary>
     public int Grant(Reward reward)
     {

@@ -53,7 +53,7 @@ static class TutorialModes
         account
             .State<TutorialPosition>()
             .Values.Cast<object>()
-            .Append(account.Town.Visited.Select(kind => ("0", kind)));
+            .Append(account.ReadState<Town>().Visited.Select(kind => ("0", kind)));
 
     [Mode("settutorial")]
     static void Save(Account account, (int Key, int Value)[] changes)

@@ -17,7 +17,8 @@ static class CatModes
     static object List(Call call, long owner)
     {
         var account = Owner(call, owner);
-        return account.Cats.All.Select(cat => Row(account, cat));
+        var places = Places.Of(account.ReadState<Town>());
+        return account.ReadState<Roster>().All.Select(cat => Row(cat, places));
     }
 
     /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
@@ -132,7 +133,7 @@ static class CatModes
     [Mode("herocollection")]
     static object Collection(Call call, long owner)
     {
-        var roster = Owner(call, owner).Cats;
+        var roster = Owner(call, owner).ReadState<Roster>();
         return (roster.Collected, roster.SetsPaid);
     }
 
@@ -159,23 +160,38 @@ static class CatModes
         call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
 
     // csharpier-ignore
-    static object[] Row(Account owner, OwnedCat cat) =>
+    static object[] Row(OwnedCat cat, Places places) =>
     [
         cat.Id, cat.Index, cat.Rarity, cat.Grade, cat.Point, cat.SkillIndexes, cat.Costumes, cat.Name,
-        /* 8 */ Workplace(owner, cat)?.Id ?? 0, cat.Dungeon, Home(owner, cat)?.Id ?? NoHouse, cat.IsSeen, cat.Lock,
+        /* 8 */ places.WorkplaceOf(cat), cat.Dungeon, places.HomeOf(cat), cat.IsSeen, cat.Lock,
         WireTime.Short.Write(cat.RestsUntil),
     ];
 
-    /// <summary>The producer that a cat is assigned to. A lab is none, and so is the house that it lives in.</summary>
-    static Unit? Workplace(Account owner, OwnedCat cat) =>
-        owner
-            .Town.In(Whereabouts.OnMap)
-            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind is not (UnitKind.Lab or UnitKind.House));
+    /// <summary>The units on the map that cats are assigned to, found in one pass over the town.</summary>
+    sealed class Places
+    {
+        readonly Dictionary<int, int> workplaces = [];
+        readonly Dictionary<int, int> homes = [];
 
-    static Unit? Home(Account owner, OwnedCat cat) =>
-        owner
-            .Town.In(Whereabouts.OnMap)
-            .FirstOrDefault(unit => unit.Cat == cat.Id && unit.Building.Kind == UnitKind.House);
+        public static Places Of(Town town)
+        {
+            var places = new Places();
+            foreach (var unit in town.In(Whereabouts.OnMap).Where(unit => unit.Cat != 0))
+            {
+                var kind = unit.Building.Kind;
+                if (kind == UnitKind.House)
+                    places.homes.TryAdd(unit.Cat, unit.Id);
+                else if (kind != UnitKind.Lab)
+                    places.workplaces.TryAdd(unit.Cat, unit.Id);
+            }
+            return places;
+        }
+
+        /// <summary>The first producer that a cat works at: a lab is none, and so is its house.</summary>
+        public int WorkplaceOf(OwnedCat cat) => workplaces.GetValueOrDefault(cat.Id);
+
+        public int HomeOf(OwnedCat cat) => homes.GetValueOrDefault(cat.Id, NoHouse);
+    }
 
     static OwnedCat Part(Account account, int id)
     {

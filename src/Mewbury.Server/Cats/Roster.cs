@@ -61,8 +61,11 @@ public sealed class Roster : IDocument
     static void Welcome(Account account) => account.Cats.Add(Cats.First);
 
     [AtSignIn]
-    static void CountSlots(Account account, UserInfo info) =>
-        (info.HeroSlots, info.WeaponSlots) = (account.Cats.CatSlots, account.Cats.CostumeSlots);
+    static void CountSlots(Account account, UserInfo info)
+    {
+        var roster = account.ReadState<Roster>();
+        (info.HeroSlots, info.WeaponSlots) = (roster.CatSlots, roster.CostumeSlots);
+    }
 
     /// <summary>The amount of a graded cat is its grade.</summary>
     [Grants(e_RewardType.Character), Grants(e_RewardType.GradedCharacter)]

@@ -9,7 +9,7 @@ public sealed class Call
 
     internal Call(GameServer server, Database database, WireValue request, DateTime now, Random dice)
     {
-        Documents = new Documents(database);
+        Documents = new Documents(database, server.ReadCopies);
         Accounts = new AccountDirectory(database, this);
         Pictures = new Pictures(database);
         Server = server;

@@ -1,11 +1,16 @@
+using System.Collections;
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
+using Microsoft.AspNetCore.Http;
 
 namespace Mewbury.Server;
 
 /// <summary>
 /// Builds on a worker thread, while the game still shows its logo, what the first request of each mode would otherwise
-/// build: the compiled code of the modes and hooks, the JSON converters of every stored document, the database's code
-/// and the cipher. It works on a database of its own in memory, so no player's store is read or written.
+/// build: the compiled code of the modes and hooks and of what they call, the content tables that they read, the JSON
+/// converters of every stored document, the database's code and the cipher. It works on a database of its own in
+/// memory, so no player's store is read or written.
 /// </summary>
 static class FirstCalls
 {
@@ -34,7 +39,7 @@ static class FirstCalls
         {
             CompileReachable();
             RoundTripDocuments();
-            RoundTripCipher();
+            ScratchPlayer.SendEveryMode();
         }
         catch (Exception error)
         {
@@ -56,7 +61,7 @@ static class FirstCalls
         for (var pass = 0; pass < WriteThenRead; pass++)
             scratch.Transact(() =>
             {
-                var documents = new Documents(scratch);
+                var documents = new Documents(scratch, new ReadCopies());
                 foreach (var type in Features.Documents)
                     documents.Open(ScratchOwner, type);
                 documents.SaveChanged();
@@ -64,12 +69,86 @@ static class FirstCalls
             });
     }
 
-    static void RoundTripCipher()
+    /// <summary>
+    /// A player on a server of its own who signs up, signs in and then posts every mode once, each with plain values
+    /// of its parameters' types. Most are answered as a player's would be; whatever is refused has still built the
+    /// code that reads its request and the code that answers it.
+    /// </summary>
+    sealed class ScratchPlayer
     {
-        var cipher = new RequestCipher(ScratchPassphrase);
-        var request = cipher.Open(
-            cipher.Seal(WireValue.From(new Dictionary<string, object?> { [Envelope.Mode] = "" }))
-        );
-        ReplyCodec.Decode(ReplyCodec.Encode(new Reply(request)));
+        const string SignUp = "addaccount1";
+        const string SignIn = "uinfo";
+
+        /// <summary>Every text of the requests: a social id, an identity and any name alike.</summary>
+        const string Name = "firstcalls";
+
+        /// <summary>Every number of the requests, which is also the first id of units and cats and the first slot.</summary>
+        const int Number = 1;
+
+        readonly GameServer server;
+        readonly RequestCipher cipher = new(ScratchPassphrase);
+        long userId;
+        string sessionKey = "";
+
+        ScratchPlayer(GameServer server) => this.server = server;
+
+        public static void SendEveryMode()
+        {
+            using var server = new GameServer(
+                new ServerOptions
+                {
+                    Passphrase = ScratchPassphrase,
+                    Seed = 1,
+                    Log = _ => { },
+                }
+            );
+            var player = new ScratchPlayer(server);
+            player.Post(SignUp);
+            var signedIn = player.Post(SignIn);
+            if (signedIn.Code != ReturnCodes.Success)
+                throw new InvalidOperationException($"The scratch player was refused with code {signedIn.Code}.");
+            (player.userId, player.sessionKey) = (signedIn.Data[0][0].Long, signedIn.Data[1].Text);
+            foreach (
+                var mode in Features.Modes.Select(modes => modes.Key).Where(mode => mode is not (SignUp or SignIn))
+            )
+                player.Post(mode);
+        }
+
+        /// <summary>Posts the mode as the client would, enciphered in a form, and reads the reply.</summary>
+        Reply Post(string mode)
+        {
+            var request = new Dictionary<string, object?>
+            {
+                [Envelope.Mode] = mode,
+                [Envelope.Data] = Values(Features.Modes[mode].First().Method),
+                [Envelope.Ping] = new[] { 1 },
+                [Envelope.SessionKey] = sessionKey,
+            };
+            var form = $"{Envelope.FormField}={Uri.EscapeDataString(cipher.Seal(WireValue.From(request)))}";
+            var (_, reply) = server.Routes.Respond(HttpMethods.Post, Routes.Api, Encoding.ASCII.GetBytes(form));
+            return ReplyCodec.Decode(reply);
+        }
+
+        object?[] Values(MethodBase method) =>
+            [
+                .. method
+                    .GetParameters()
+                    .Where(parameter => parameter.ParameterType != typeof(Call))
+                    .Select(parameter => Value(parameter.ParameterType)),
+            ];
+
+        /// <summary>The player's own id wherever an account or a player is named, and a plain value elsewhere.</summary>
+        object? Value(Type type)
+        {
+            type = Nullable.GetUnderlyingType(type) ?? type;
+            return type == typeof(Account) || type == typeof(long) ? userId
+                : type == typeof(string) ? Name
+                : type == typeof(DateTime) ? DateTime.UnixEpoch
+                : type == typeof(WireValue) || typeof(IList).IsAssignableFrom(type) ? Array.Empty<object>()
+                : typeof(IConvertible).IsAssignableFrom(type) ? Number
+                : type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length) is { } constructor
+                    ? Values(constructor)
+                : Array.Empty<object>();
+        }
     }
 }

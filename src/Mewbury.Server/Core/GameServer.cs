@@ -37,6 +37,9 @@ public sealed class GameServer : IDisposable
 
     public ServerOptions Options { get; }
 
+    /// <summary>What requests have opened only to read, kept for the next ones.</summary>
+    internal ReadCopies ReadCopies { get; } = new();
+
     public string Passphrase { get; }
 
     public ContentLibrary Content { get; }

@@ -91,7 +91,7 @@ static class QuestModes
     /// <summary>A cat that lives in the town already sends treats instead.</summary>
     static object WelcomeCat(Account account, Reward cat)
     {
-        bool isOwned = account.Cats.All.Any(owned => owned.Index == cat.Value);
+        bool isOwned = account.ReadState<Roster>().All.Any(owned => owned.Index == cat.Value);
         var paid = isOwned ? Rewards.Of(Goods.CatTreat, cat.Amount) : cat;
         account.Grant(paid);
         return (cat.Kind, cat.Value, 1, Cats.All.First(each => each.Index == cat.Value).Rarity, isOwned, paid);

@@ -59,7 +59,9 @@ static class StatusModes
         bool isReached =
             goal.Target == 0
                 ? account.Level >= goal.Level
-                : account.Town.Units.Exists(unit => unit.Building.Kind == Buildings.Find(goal.Target)!.Kind);
+                : account
+                    .ReadState<Town>()
+                    .Units.Exists(unit => unit.Building.Kind == Buildings.Find(goal.Target)!.Kind);
         Refusal.Unless(isReached && states.PaidGoals.Add(index), "The goal has no reward waiting.");
         return [goal.Reward];
     }

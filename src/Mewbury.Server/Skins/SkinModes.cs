@@ -81,7 +81,7 @@ static class SkinModes
             0,
         ];
 
-    static OwnedSkins SkinsOf(Call call, long owner) => call.Accounts.Find(owner)?.State<OwnedSkins>() ?? new();
+    static OwnedSkins SkinsOf(Call call, long owner) => call.Accounts.Find(owner)?.ReadState<OwnedSkins>() ?? new();
 
     static TownSkin FindTownSkin(int index) =>
         TownSkins.All.FirstOrDefault(skin => skin.Index == index) ?? throw Refusal.NotFound($"town skin {index}");

@@ -76,7 +76,7 @@ public sealed class Deliveries : IDocument
     public static SortedDictionary<int, Delivery> Of(Account account)
     {
         var shops = account.State<Deliveries>().Shops;
-        foreach (var place in Places.Where(place => account.Town.Placed(place) is not null))
+        foreach (var place in Places.Where(place => account.ReadState<Town>().Placed(place) is not null))
             if (!shops.TryGetValue(place.Index, out var order) || order.RefreshAt <= account.Now.AddSeconds(1))
                 Renew(account, place.Index);
         return shops;

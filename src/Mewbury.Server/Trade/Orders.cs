@@ -21,7 +21,8 @@ public static class Wishes
     public static Good[] Makeable(Account account)
     {
         var makers = account
-            .Town.Units.Where(unit => unit.BuiltAt <= account.Now)
+            .ReadState<Town>()
+            .Units.Where(unit => unit.BuiltAt <= account.Now)
             .Select(unit => unit.Building)
             .ToHashSet();
         var ready = new List<Good> { Goods.Wheat };

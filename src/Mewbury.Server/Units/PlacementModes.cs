@@ -25,13 +25,13 @@ static class PlacementModes
     [Mode("map")]
     static object Map(Call call, long owner)
     {
-        var town = call.Accounts.Find(owner)?.Town ?? Town.From(TownPlans.Grown);
+        var town = call.Accounts.Find(owner)?.ReadState<Town>() ?? Town.From(TownPlans.Grown);
         return town.Units.Where(unit => unit.Whereabouts != Whereabouts.Stored).Select(unit => MapRow(unit, town));
     }
 
     [Mode("inven")]
     static object Storage(Account account) =>
-        account.Town.In(Whereabouts.Stored).Select(unit => ($"{unit.Id}", unit.Index));
+        account.ReadState<Town>().In(Whereabouts.Stored).Select(unit => ($"{unit.Id}", unit.Index));
 
     /// <summary>Answers with one row, for the unit that was put down, and with the first unit that was stored.</summary>
     [Mode("place")]
@@ -114,7 +114,7 @@ static class PlacementModes
     static void Unlock(Account account, int index) => account.Town.Unlocked.Add(index);
 
     [Mode("funitmyunlocklist")]
-    static object Unlocked(Account account) => account.Town.Unlocked;
+    static object Unlocked(Account account) => account.ReadState<Town>().Unlocked;
 
     [Mode("qmstate")]
     static void NoteFirstClick(Account account, string id, int index) => account.Town.Visited.Add(index);

@@ -49,7 +49,7 @@ static class UpgradeModes
     /// <summary>Every step bought makes the next one dearer, whichever building it is for.</summary>
     [AtSignIn]
     static void CountMasterySteps(Account account, UserInfo info) =>
-        info.MasteryGoldLevel = account.Town.MasterySteps.Values.Sum();
+        info.MasteryGoldLevel = account.ReadState<Town>().MasterySteps.Values.Sum();
 
     static void Raise(Account account, Unit unit, bool inTutorial)
     {

@@ -1,5 +1,6 @@
 using Mewbury.Content;
 using Mewbury.Driver;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Server;
 
@@ -44,6 +45,38 @@ public class CatModeTests
         Assert.Equal(8, client.Send("myhero").Count);
         Assert.Contains(1003, client.Send("herocollection")[0].Ints);
     }
+
+    [Fact]
+    public void A_cat_is_listed_with_the_first_producer_that_it_works_at_and_the_first_house_that_it_lives_in()
+    {
+        const int Workplace = 8;
+        const int Home = 10;
+        using var client = new WireClient(Saves.CatTown);
+        var (workingCat, idleCat) = client.Read(account => (account.Cats.All[0].Id, account.Cats.All[1].Id));
+        var (workshop, house) = (KindOf(UnitKind.Workshop), KindOf(UnitKind.House));
+        var expected = (Workplace: 0, Home: 0);
+        client.Edit(account =>
+        {
+            var town = account.Town;
+            town.Units.ForEach(unit => unit.Cat = 0);
+            Unit Assigned(Unit unit)
+            {
+                unit.Cat = workingCat;
+                return unit;
+            }
+            Assigned(town.AddToStorage(workshop));
+            Assigned(town.Add(new Site(Buildings.FarmLab, 1, 1)));
+            expected.Home = Assigned(town.Add(new Site(house, 3, 1))).Id;
+            expected.Workplace = Assigned(town.Add(new Site(workshop, 5, 1))).Id;
+            Assigned(town.Add(new Site(house, 7, 1)));
+            Assigned(town.Add(new Site(workshop, 9, 1)));
+        });
+        var rows = client.Send("myhero").ToDictionary(row => row[0].Int);
+        Assert.Equal(expected, (rows[workingCat][Workplace].Int, rows[workingCat][Home].Int));
+        Assert.Equal((0, 0), (rows[idleCat][Workplace].Int, rows[idleCat][Home].Int));
+    }
+
+    static Building KindOf(UnitKind kind) => Buildings.All.First(building => building.Kind == kind);
 
     [Fact]
     public void Each_present_is_granted_once_and_only_the_first_without_an_ad()

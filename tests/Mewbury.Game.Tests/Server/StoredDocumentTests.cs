@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Mewbury.Content;
 using Mewbury.Driver;
 using Mewbury.Server;
 using Microsoft.Data.Sqlite;
@@ -75,6 +77,52 @@ public sealed class StoredDocumentTests : IDisposable
         Assert.Equal(StoredWallet, StoredText(userId, nameof(Wallet)));
     }
 
+    [Fact]
+    public void Requests_that_only_read_write_nothing_and_never_see_a_town_older_than_the_stored_one()
+    {
+        using var server = Open();
+        using var client = new WireClient(Saves.GrownTown, server);
+        using var watcher = Watch();
+        string[] readers = ["map", "inven", "gettutorial", "myhero", "herocollection", "mytownskin", "npcorders"];
+        int Units() => client.Send("map").Count;
+        // The first time that a document is opened, its blank is written.
+        Array.ForEach(readers, mode => client.Send(mode));
+        var (units, stored, version) = (Units(), StoredText(client.UserId, nameof(Town)), DataVersion(watcher));
+        Array.ForEach(readers, mode => client.Send(mode));
+        Assert.Equal(version, DataVersion(watcher));
+
+        // A change after a read is seen by the next read, and a change that is refused is not.
+        client.Edit(account => account.Town.AddToStorage(Buildings.FarmLab).Whereabouts = Whereabouts.OnMap);
+        Assert.Equal(units + 1, Units());
+        Assert.Throws<Refusal>(() =>
+            client.Edit(account =>
+            {
+                account.Town.Units.Clear();
+                throw Refusal.NotFound("anything");
+            })
+        );
+        Assert.Equal(units + 1, Units());
+        Assert.Equal(
+            units + 1,
+            client.Read(account => account.Town.Units.Count(unit => unit.Whereabouts == Whereabouts.OnMap))
+        );
+
+        // What is stored is still what a town of the same units reads back as.
+        var town = JsonSerializer.Deserialize<Town>(StoredText(client.UserId, nameof(Town))!, Format)!;
+        Assert.Equal(JsonSerializer.Serialize(town, Format), StoredText(client.UserId, nameof(Town)));
+        Assert.NotEqual(stored, StoredText(client.UserId, nameof(Town)));
+    }
+
+#if DEBUG
+    [Fact]
+    public void A_debug_build_refuses_to_lose_a_change_to_a_document_that_was_opened_only_to_be_read()
+    {
+        using var server = Open();
+        using var client = new WireClient(Saves.GrownTown, server);
+        Assert.Throws<InvalidOperationException>(() => client.Edit(account => account.ReadState<Town>().LastId++));
+    }
+#endif
+
     GameServer Open() =>
         new(
             new ServerOptions
@@ -84,6 +132,22 @@ public sealed class StoredDocumentTests : IDisposable
                 Seed = 1,
             }
         );
+
+    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    SqliteConnection Watch()
+    {
+        var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Changes whenever another connection has committed a change to the file.</summary>
+    static long DataVersion(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("PRAGMA data_version", connection);
+        return (long)command.ExecuteScalar()!;
+    }
 
     string? StoredText(long owner, string name)
     {
