@@ -4,6 +4,9 @@ public partial class UIPanelOption
 {
     const float PageWidth = 1080;
     const float PageHeight = 560;
+
+    /// <summary>Between the rows of settings, so that neighbouring switches do not touch.</summary>
+    const float SettingsGap = 22;
     const float WideButton = 440;
     const float AccountRowWidth = 720;
     const float AccountRowHeight = 90;
@@ -56,13 +59,14 @@ public partial class UIPanelOption
         Row(Stack(Icon(icon, 60), offMark = Icon("prohibited", 44).At(18, -18)), Text(text, 36).Left().Grow(), control)
             .Wide(PageWidth - 60);
 
-    /// <summary>A quality button, with the mark that shows on the one chosen.</summary>
+    /// <summary>A quality button, with the mark that shows on the one chosen: a glowing frame with a tick.</summary>
     static Button Quality(int text, out Sprite chosenMark) =>
-        SmallButton(text, Tone.Info).Holding(chosenMark = Icon("check-mark-button", 44).At(76, 24));
+        SmallButton(text, Tone.Info)
+            .Holding(chosenMark = Selection().Holding(Icon("check-mark-button", 40).Corner(Pivot.TopRight, -8, -8)));
 
     Widget SettingsPage() =>
         Column(
-            14,
+            SettingsGap,
             Switchable(
                 "musical-notes",
                 Texts.OptionMusic,
