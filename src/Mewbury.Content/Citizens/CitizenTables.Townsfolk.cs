@@ -40,7 +40,7 @@ public static partial class CitizenTables
     [
         Buffer(
             Townsfolk.Fortune,
-            1,
+            Townsfolk.GoldBuff,
             "money-bag",
             "Golden Touch",
             "Deliveries pay {0}% more gold.",

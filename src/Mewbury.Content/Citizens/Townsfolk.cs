@@ -20,6 +20,9 @@ public static class Townsfolk
     public const double LikedBonus = 1.5;
     public const double GiftRewardShare = 1.2;
 
+    /// <summary>The kind of buff under which the board's deliveries pay more gold.</summary>
+    public const int GoldBuff = 1;
+
     public static readonly Townsperson Fortune = Person(2101, "Lady Fortune", "queen");
     public static readonly Townsperson Wizard = Person(2102, "Old Whiskerwick", "wizard");
     public static readonly Townsperson Florist = Person(2103, "Posy", "florist");

@@ -72,7 +72,8 @@ static class OrderModes
         var order = Posted(board, slot);
         int bonus = Math.Clamp(happyExperience, 0, order.Experience());
         order.Lines.ForEach(line => account.Pay(line.Cost()));
-        account.Grant([Reward.Gold(order.Gold()), Reward.Experience(order.Experience() + bonus)]);
+        int buffGold = account.State<BuffVisit>().ShareOf(order.Gold(), Townsfolk.GoldBuff, account.Now);
+        account.Grant([Reward.Gold(order.Gold() + buffGold), Reward.Experience(order.Experience() + bonus)]);
         if (order.Special > 0)
             account.Grant(Reward.Material(order.Special, 1));
         account.State<Mileage>().Add(Shop, 1);

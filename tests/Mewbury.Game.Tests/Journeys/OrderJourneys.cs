@@ -47,6 +47,31 @@ public class OrderJourneys
     }
 
     [Fact]
+    public void A_delivery_under_the_gold_buff_keeps_its_extra_gold_across_a_restart()
+    {
+        using var player = Play.As(
+            Saves
+                .GrownTown.Holding(Rewards.Of(Goods.Wheat, 8))
+                .With(account =>
+                {
+                    account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
+                    account.State<BuffVisit>().BuffEnd = account.Now.AddHours(1);
+                })
+        );
+        long gold = player.Gold;
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        var order = player.Orders[1];
+        Deliver(player);
+        Assert.True(order.buff_reward_gold > 0, "the buff adds to the order's gold");
+        long paid = gold + order.reward_gold + order.buff_reward_gold;
+        Assert.Equal(paid, player.Gold);
+
+        player.Quit(TimeSpan.FromMinutes(1));
+        Assert.Equal(paid, player.Gold);
+    }
+
+    [Fact]
     public void The_view_goes_to_the_board_while_it_is_open_and_back_when_it_closes()
     {
         using var player = Play.As(WheatWanted);
