@@ -74,6 +74,23 @@ public class TownMapJourneys
         Assert.Equal(CAMERA_CONST.ZOOM_OUT_MAX, player.Zoom);
     }
 
+    [Fact]
+    public void The_wheel_over_the_build_list_is_the_lists_and_leaves_the_town_as_near_as_it_was()
+    {
+        using var player = Play.As(Saves.Rich.AtLevel(12));
+        var zoom = player.Zoom;
+        player.Tap("Build");
+        player.Tap("agriToggle");
+        player.Wait(0.5f);
+        var list = Node.Everywhere<ScrollView>().Single(view => view.Node.Path.StartsWith("UI Root/UIPanelBuilding/"));
+        Assert.Equal(list.Node, UiInput.Current.HitTest(Middle)?.GetInParents<ScrollView>()?.Node);
+
+        player.Scroll(Middle, 5);
+        player.Scroll(Middle, -5);
+
+        Assert.Equal(zoom, player.Zoom);
+    }
+
     [Theory]
     [InlineData(FIELD_UNIT_TYPE.FIELD_CASTLE, e_UiPanel.CastleUpgrade)]
     [InlineData(FIELD_UNIT_TYPE.FIELD_STORAGE, e_UiPanel.Ware)]

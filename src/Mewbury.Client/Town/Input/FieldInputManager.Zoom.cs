@@ -66,11 +66,11 @@ public partial class FieldInputManager
         return cur_viewCam.field_cam_state;
     }
 
-    /// <summary>Forward comes closer, one step to a notch.</summary>
+    /// <summary>Forward comes closer, one step to a notch. Over a widget the wheel is the widget's: it scrolls a list.</summary>
     public void Touch_MouseScrollWheel()
     {
         var notches = Pointer.Wheel;
-        if (notches == 0 || State.activeForceMoveLockDragTuto)
+        if (notches == 0 || State.activeForceMoveLockDragTuto || UiInput.Current.IsOverWidget)
             return;
         if (gIsMovingCatClick)
             StopFollowingAndZoomBack();
