@@ -3,7 +3,8 @@ namespace Mewbury.Client.Data;
 // Packages by their kind.
 public partial class GameDataManager
 {
-    const int CastleSkinPackageType = 1;
+    /// <summary>The kind of package that sells a castle skin.</summary>
+    public const int CastleSkinPackageType = 1;
 
     /// <summary>A package that the player's level has reached.</summary>
     public s_PackageData GetCashShopPackageData(int index) =>

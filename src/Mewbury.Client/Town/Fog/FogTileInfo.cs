@@ -3,8 +3,6 @@ namespace Mewbury.Client.Town;
 /// <summary>The outline of one fog block: which of six border shapes it has and how that is turned.</summary>
 public record struct FogTileInfo(int rotate_y, int tex_num, int fog_index)
 {
-    const int QuarterTurn = 90;
-
     enum Border
     {
         Island = 1,
@@ -46,6 +44,6 @@ public record struct FogTileInfo(int rotate_y, int tex_num, int fog_index)
             3 => (Border.Edge, (Array.IndexOf(same, false) + 1) % 4),
             _ => (Border.Inner, 0),
         };
-        return new(turns * QuarterTurn, (int)border, area);
+        return new(turns * UnitRules.QuarterTurn, (int)border, area);
     }
 }

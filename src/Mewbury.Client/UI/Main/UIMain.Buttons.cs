@@ -6,7 +6,6 @@ namespace Mewbury.Client.UI;
 public sealed partial class UIMain
 {
     const string BuildClick = "Build";
-    const int CastleUnit = 1;
     const float ErrorZ = -6000;
     const float AchievementsZ = -2000;
     const float HotelZ = -1000;
@@ -22,7 +21,7 @@ public sealed partial class UIMain
 
     public void UIPanelBuilding()
     {
-        if (User.UserLevel > 1 && Units._fieldUnitShop_DB[CastleUnit].buildCount == 0)
+        if (User.UserLevel > 1 && Units._fieldUnitShop_DB[UnitRules.CastleIndex].buildCount == 0)
             ReportMissingCastle();
         else if (!IsBusyOrDragging && !IsLevelling)
             AsTutorialStep(

@@ -14,7 +14,6 @@ public sealed partial class UIBuilding
     const float SkinViewDistance = 2;
     const int MoreResidentsGuide = 1;
     const int HigherLimitGuide = 2;
-    const int CastlePackageType = 1;
 
     public void BuyBuildingListItem(BuildingItem entry)
     {
@@ -70,7 +69,7 @@ public sealed partial class UIBuilding
         if (CastleOffers.SkinOf(package) is not { } skin || CastleOffers.IsOwnedForGood(skin))
             return;
         Sfx.Click();
-        if (package.package_type != CastlePackageType)
+        if (package.package_type != GameDataManager.CastleSkinPackageType)
             return;
         var popup = Ui.Open<UIPanelCastleSkinCashPopup>(e_UiPanel.CastleSkinCashPopup);
         popup.PopupSetting(package, entry.discount, true);
