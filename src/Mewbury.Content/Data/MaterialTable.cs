@@ -7,7 +7,7 @@ public static class MaterialTable
     const int SplitYield = 2;
 
     // Costs list gold among their goods, so it needs a row with a name and an icon.
-    static readonly Good Gold = new(Goods.GoldIndex, "Gold", Origin.Gift, 1, "Shiny, round and rolls well.", []);
+    static readonly Good Gold = new(UnitRules.GoldMaterial, "Gold", Origin.Gift, 1, "Shiny, round and rolls well.", []);
 
     /// <summary>The warehouse tab of a good. Only the first two take up room.</summary>
     public static int Category(Good good) =>

@@ -3,9 +3,6 @@ namespace Mewbury.Content;
 /// <summary>Every good of the game. Numbers 601 to 699 are kept for dungeon finds and animal feed.</summary>
 public static class Goods
 {
-    /// <summary>The number that stands for gold in a list of goods.</summary>
-    public const int GoldIndex = 9999;
-
     static readonly List<Good> Listed = [];
 
     // csharpier-ignore-start

@@ -3,7 +3,7 @@ namespace Mewbury.Content;
 /// <summary>One cost of an upgrade, and the experience that paying it gives.</summary>
 public sealed record UpgradeCost(int Material, int Amount, int Experience)
 {
-    public bool IsGold => Material == Goods.GoldIndex;
+    public bool IsGold => Material == UnitRules.GoldMaterial;
 
     public Reward Price => IsGold ? Reward.Gold(Amount) : Reward.Material(Material, Amount);
 }
@@ -46,7 +46,7 @@ public sealed record Upgrade(Building Building, int Level)
             ? []
             :
             [
-                Cost(Goods.GoldIndex, Balance.Gold(PlayerLevelNeeded, GoldShare)),
+                Cost(UnitRules.GoldMaterial, Balance.Gold(PlayerLevelNeeded, GoldShare)),
                 .. Materials.Select(good => Cost(good.Index, 1 + Level)),
             ];
 

@@ -42,7 +42,7 @@ static class UpgradeModes
         if (!inTutorial)
             account.Pay(Reward.Gold(QuestTables.MasteryGoldAfter(steps.Values.Sum())));
         steps[building.Index] = bought + 1;
-        foreach (var need in tableNeeds.Where(need => need[0] != Goods.GoldIndex))
+        foreach (var need in tableNeeds.Where(need => need[0] != UnitRules.GoldMaterial))
             TakeMaterial(account, need[0], need[1], inTutorial);
     }
 

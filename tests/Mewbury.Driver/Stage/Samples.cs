@@ -14,8 +14,7 @@ public static class Samples
             needCash = good.Gems * count,
         };
 
-    public static s_NeedItemData NeedGold(int gold) =>
-        new() { index = Mewbury.Client.UI.PaymentPanel.GoldIndex, value = gold };
+    public static s_NeedItemData NeedGold(int gold) => new() { index = UnitRules.GoldMaterial, value = gold };
 
     public static s_RewardItemData Some(Good good, int count) => new(e_RewardType.Mater, good.Index, count);
 

@@ -3,9 +3,6 @@ namespace Mewbury.Client.Data;
 // The material table and the player's stock, which is ordered by time of last change.
 public partial class GameDataManager
 {
-    /// <summary>The row that stands for gold in lists of materials.</summary>
-    public const int GoldMaterialIndex = 9999;
-
     const int FieldTab = 1;
 
     public List<s_Material> materialAllData = [];
@@ -93,7 +90,7 @@ public partial class GameDataManager
         [
             .. from row in materialAllData
             where
-                row.material_index != GoldMaterialIndex
+                row.material_index != UnitRules.GoldMaterial
                 && row.level <= User.UserLevel
                 && row.guildmarket != 0
                 && IsOnTab(row, wareCategory)

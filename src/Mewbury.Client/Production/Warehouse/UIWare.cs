@@ -189,7 +189,7 @@ public sealed partial class UIWare : AnimatedPanel
     /// <summary>A material that is short is noted for the purchase that an upgrade would make.</summary>
     static bool IsAtHand(int material, int amount)
     {
-        if (material == PaymentPanel.GoldIndex)
+        if (material == UnitRules.GoldMaterial)
             return User.GetGold >= amount;
         if (Holder.MaterialInvenCountByIndex(material) >= amount)
             return true;

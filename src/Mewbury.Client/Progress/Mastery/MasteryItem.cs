@@ -119,7 +119,7 @@ public sealed partial class MasteryItem : Component
     }
 
     static long Owned(s_MasteryNeedMtrl need) =>
-        need.need_mtrl_slotnum == GameDataManager.GoldMaterialIndex
+        need.need_mtrl_slotnum == UnitRules.GoldMaterial
             ? User.GetGold
             : Tables.MaterialInvenCountByIndex(need.need_mtrl_slotnum);
 

@@ -49,9 +49,7 @@ public sealed class UIMastery : AnimatedPanel
         User.AddCash(-cashCount, update: true);
         if (User.GetGold < masteryGold)
             User.AddGold(masteryGold - User.GetGold, update: true);
-        foreach (
-            var missing in clickMasteryItem!.Shortfalls().Where(need => need.index != GameDataManager.GoldMaterialIndex)
-        )
+        foreach (var missing in clickMasteryItem!.Shortfalls().Where(need => need.index != UnitRules.GoldMaterial))
             Tables.InsertMaterialInven(missing.index, missing.value);
         Upgrade(clickMasteryItem);
     }
@@ -99,15 +97,15 @@ public sealed class UIMastery : AnimatedPanel
         masteryScroll.HideTooTip();
         var missing = row.Shortfalls();
         if (User.GetGold < masteryGold)
-            missing.Add(new(GameDataManager.GoldMaterialIndex, masteryGold - (int)User.GetGold));
+            missing.Add(new(UnitRules.GoldMaterial, masteryGold - (int)User.GetGold));
         cashCount = missing.Sum(need =>
-            need.index == GameDataManager.GoldMaterialIndex
+            need.index == UnitRules.GoldMaterial
                 ? Tables.TransNeedGoldCash(need.value)
                 : Tables.MaterialDataByIndex(need.index).cash * need.value
         );
         if (cashCount < 1 || TutorialGate.IsLocking)
             Upgrade(row);
-        else if (missing is [{ index: GameDataManager.GoldMaterialIndex }])
+        else if (missing is [{ index: UnitRules.GoldMaterial }])
             UIPopupLackGoldCash.ShowGold();
         else
             OfferGems(row.fieldUnit, missing);
@@ -131,7 +129,7 @@ public sealed class UIMastery : AnimatedPanel
             masteryGold,
             needs
         );
-        foreach (var need in needs.Where(need => need.need_mtrl_slotnum != GameDataManager.GoldMaterialIndex))
+        foreach (var need in needs.Where(need => need.need_mtrl_slotnum != UnitRules.GoldMaterial))
             Tables.DeleteMaterialInven(need.need_mtrl_slotnum, need.need_mtrl_amount);
         if (!TutorialGate.IsLocking)
             User.AddGold(-masteryGold, update: true);

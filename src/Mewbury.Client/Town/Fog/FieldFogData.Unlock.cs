@@ -113,7 +113,7 @@ public partial class FieldFogData
             shortfalls.Sum(lack => lack.Count * data.MaterialDataByIndex(lack.Index).cash)
             + (missingGold > 0 ? data.TransNeedGoldCash(missingGold) : 0);
         if (row.gold >= 1)
-            needs.Add((PaymentPanel.GoldIndex, row.gold));
+            needs.Add((UnitRules.GoldMaterial, row.gold));
         cur_fogitemDataList = needs.ConvertAll(need => new s_NeedItemData { index = need.Index, value = need.Amount });
 
         var popup = UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
@@ -168,7 +168,7 @@ public partial class FieldFogData
     void SendUnlock(FieldFogArea_DB row)
     {
         var requests = DBSendManager.Instance;
-        foreach (var (index, amount) in Materials(row).Prepend((PaymentPanel.GoldIndex, row.gold)))
+        foreach (var (index, amount) in Materials(row).Prepend((UnitRules.GoldMaterial, row.gold)))
             requests.Add_Mtrl_List(index, amount);
         requests.DBSend_SetFieldFogState(e_ServerPHPType.Farea, row.area_index, 1);
         cur_unlock_doing_list.Add(row);

@@ -251,7 +251,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         craftGoldValue = (int)Math.Max(0, selectMaterial.craft_gold - User.GetGold);
         int gems =
             missing * MaterialRow(Source).cash + (craftGoldValue > 0 ? Holder.TransNeedGoldCash(craftGoldValue) : 0);
-        List<s_NeedItemData> needs = [new(Source, missing), new(GameDataManager.GoldMaterialIndex, craftGoldValue)];
+        List<s_NeedItemData> needs = [new(Source, missing), new(UnitRules.GoldMaterial, craftGoldValue)];
         Requests.BuyMtrlLogInfo.SetInfo(FIELD_UNIT_TYPE.FIELD_CRAFT);
         var popup = UIPanelQzCashPopupScript.Open();
         popup.StartCashPopupMaterials(needs.FindAll(need => need.value > 0), gems, gems);

@@ -16,7 +16,7 @@ public sealed partial class CostCell : Component
 
     public void ShowItem(int index)
     {
-        bool isGold = index == PaymentPanel.GoldIndex;
+        bool isGold = index == UnitRules.GoldMaterial;
         var material = GameDataManager.Instance.MaterialDataByIndex(index);
         icon.Node.Require<QzItemInfoScript>().SetItemInfo(index, e_UITooltipType.ACQUISITION, false);
         icon.ShowItemIcon(isGold ? "icon_gold" : material.icon);
@@ -29,7 +29,7 @@ public sealed partial class CostCell : Component
     /// <summary>Shows how many are needed, against what the player has.</summary>
     public void MtrlCountLabelSet(s_NeedItemData entry)
     {
-        if (entry.index == PaymentPanel.GoldIndex)
+        if (entry.index == UnitRules.GoldMaterial)
         {
             ShowCount("", entry.value.ToString());
             Tint(countLabel, UserDataManager.Instance.GetGold >= entry.value);

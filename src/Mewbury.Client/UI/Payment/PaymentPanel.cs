@@ -3,9 +3,6 @@ namespace Mewbury.Client.UI;
 /// <summary>What the two gem popups share: a window as wide as its cells, a price, and the ways out.</summary>
 public abstract partial class PaymentPanel : AnimatedPanel
 {
-    /// <summary>The cost entry that stands for gold.</summary>
-    public const int GoldIndex = 9999;
-
     protected const string GemIcon = "icon_gem_s";
     protected const float FrontZ = -4500;
     protected const float ExplanationY = 153;

@@ -284,11 +284,11 @@ public sealed partial class UIPanelQzCashPopupScript
         UseTallWindow(missing.Count);
         SetTexts(Lang.Text(Texts.MissingMaterialsTitle), Lang.Text(Texts.MissingMaterialsText));
         AddCells(missing, (cell, entry) => cell.MtrlCountLabelDefaltSet(entry));
-        needGold = missing.Where(entry => entry.index == GoldIndex).Sum(entry => entry.value);
+        needGold = missing.Where(entry => entry.index == UnitRules.GoldMaterial).Sum(entry => entry.value);
         if (!UsesServer)
             return;
         Requests.Clear_Mtrl_list();
-        foreach (var entry in missing.Where(entry => entry.index != GoldIndex))
+        foreach (var entry in missing.Where(entry => entry.index != UnitRules.GoldMaterial))
             Requests.Add_Mtrl_List(entry.index, entry.value);
     }
 

@@ -42,7 +42,7 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
 
     /// <summary>Gold and the draw tickets come from nowhere that a tooltip could lead to.</summary>
     public static bool HasNoSource(int index) =>
-        index == PaymentPanel.GoldIndex
+        index == UnitRules.GoldMaterial
         || index == QzGachaManager.Instance.gUserOservatoryData.catMaterialIndex
         || index == QzGachaManager.Instance.gUserOservatoryData.costumeMaterialIndex;
 
