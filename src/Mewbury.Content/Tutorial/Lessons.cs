@@ -14,18 +14,9 @@ public static class Lessons
     const int OrderBoardStep = 30000;
     const int BakeryStep = 30100;
 
-    const int Collect = 12;
-    const int Produce = 45;
-    const int BuildingStands = 100;
-    const int PlayedOnce = 110;
-    const int ReachLevel = 770;
-    const int Buy = 800;
-
     const int InTown = 1;
     const int OnScreen = 2;
     const int FirstSeed = 1;
-    const int OneBuilding = 5;
-    const int TwoPlots = 6;
     const int FingerKeepsToCorner = 4;
 
     /// <summary>Under the level, its alarms and the edit mode's note, which a long text would reach at either end.</summary>
@@ -86,13 +77,13 @@ public static class Lessons
                 400,
                 Tap(FirstPlot, "Tap the wheat once it is golden.") with
                 {
-                    Kind = Collect,
+                    Kind = RowKind.Collect,
                 },
                 Reap("Drag the sickle across the wheat.")
             ),
             .. Step(450, Reap("And the other plot too!")),
-            .. Step(500, Talk(Story.FirstHarvest) with { Kind = PlayedOnce }),
-            .. Step(550, Await("UserLevelUpOk2") with { Kind = ReachLevel }),
+            .. Step(500, Talk(Story.FirstHarvest) with { Kind = RowKind.PlayedOnce }),
+            .. Step(550, Await("UserLevelUpOk2") with { Kind = RowKind.Level }),
         ];
 
     // Once the hen house is open, the client goes on from more than 200 after the step that buys it.
@@ -110,7 +101,7 @@ public static class Lessons
                     "Choose the Hen House."
                 ) with
                 {
-                    Kind = Buy,
+                    Kind = RowKind.Buy,
                 },
                 Confirm("A perfect spot! Tap the tick to build.")
             ),
@@ -125,7 +116,7 @@ public static class Lessons
                 1100,
                 Start(Goods.Egg, Buildings.HenHouse, "Drag the egg onto the Hen House.") with
                 {
-                    FingerType = OneBuilding,
+                    FingerType = FingerType.OneUnit,
                 }
             ),
             .. Step(1200, Talk(Story.Neighbours)),
@@ -185,7 +176,7 @@ public static class Lessons
     static TutorialRow WhileBuilding(Site site, string text, int readyStep) =>
         Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with
         {
-            Kind = BuildingStands,
+            Kind = RowKind.UnitPlaced,
             FingerTarget = site.Building.Index,
             TimeJumpTo = -readyStep,
         };
@@ -207,18 +198,19 @@ public static class Lessons
     static TutorialRow Sow(string text) => Start(Goods.Wheat, Buildings.FarmPlot, text);
 
     static TutorialRow Start(Good good, Building place, string text) =>
-        OnRing($"MtrlProduct{good.Index}", Produce, place, text) with
+        OnRing($"MtrlProduct{good.Index}", RowKind.Produce, place, text) with
         {
             FingerTargetType = FirstSeed,
         };
 
-    static TutorialRow Reap(string text) => OnRing($"MtrlReap{Goods.Wheat.Index}", Collect, Buildings.FarmPlot, text);
+    static TutorialRow Reap(string text) =>
+        OnRing($"MtrlReap{Goods.Wheat.Index}", RowKind.Collect, Buildings.FarmPlot, text);
 
     static TutorialRow OnRing(string key, int kind, Building place, string text) =>
         Await(key, text) with
         {
             Kind = kind,
-            FingerType = TwoPlots,
+            FingerType = FingerType.TwoPlots,
             FingerTarget = place.Index,
             TextAt = BelowTheField,
         };

@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
         if (!tutorialState)
             return;
         if (
-            tutorialData.finger_type is FingerType.OnePlot or FingerType.TwoPlots or FingerType.ThreePlots
+            tutorialData.finger_type is FingerType.OneUnit or FingerType.TwoPlots or FingerType.ThreePlots
             && tutorialData.kind is RowKind.Produce or RowKind.Collect
             && Subject > 0
         )
@@ -118,7 +118,7 @@ public sealed partial class TutorialManager
             FarmRing?.SetActive(false);
         ShowPopup();
         if (FarmRing is { } ring)
-            ShowRingFinger(ring.Node, sweeps: tutorialData.finger_type != FingerType.OnePlot);
+            ShowRingFinger(ring.Node, sweeps: tutorialData.finger_type != FingerType.OneUnit);
     }
 
     static void ShowRingFinger(Node ring, bool sweeps)
@@ -143,10 +143,10 @@ public sealed partial class TutorialManager
         {
             0 or 1 or 2 or 11 or FingerType.ScreenWithCard => Placement(DigitsOf(AwaitedKey) ?? 0),
             3 or 4 when FarmRing is { } ring => () => ShowRingFinger(ring.Node, sweeps: false),
-            FingerType.OnePlot
+            FingerType.OneUnit
             or FingerType.TwoPlots
             or FingerType.ThreePlots when FarmRing is { productDragState: false } ring => () =>
-                ShowRingFinger(ring.Node, sweeps: type != FingerType.OnePlot),
+                ShowRingFinger(ring.Node, sweeps: type != FingerType.OneUnit),
             FingerType.FactoryFill or FingerType.FactoryCollect => On<UIPanelProductV2>(
                 e_UiPanel.ProductV2,
                 screen => ShowFactoryFinger(screen, type)

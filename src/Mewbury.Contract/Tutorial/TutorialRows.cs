@@ -1,6 +1,6 @@
-namespace Mewbury.Client.Progress;
+namespace Mewbury.Contract;
 
-/// <summary>What a tutorial row waits for, and by which rule a resumed tutorial skips its step.</summary>
+/// <summary>What a tutorial row waits for, and by which rule a resumed tutorial skips its step. The tables write these.</summary>
 public static class RowKind
 {
     public const int Build = 4;
@@ -54,7 +54,9 @@ public static class RowKind
 public static class FingerType
 {
     public const int ScreenWithCard = 16;
-    public const int OnePlot = 5;
+
+    /// <summary>Points at one unit: a building, or a plot without sweeping on to the next.</summary>
+    public const int OneUnit = 5;
     public const int TwoPlots = 6;
     public const int ThreePlots = 12;
     public const int FactoryFill = 13;
