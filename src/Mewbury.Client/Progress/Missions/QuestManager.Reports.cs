@@ -175,9 +175,30 @@ public partial class QuestManager
 
     static void AdvanceKitty(MissionReport report)
     {
-        foreach (var (i, mission) in (Guild.KittyDBData.missionArr ?? []).Index())
-            if (!mission.IsComplete && report.ReachesCounter(mission.MissionKind, mission.MissionValue))
-                Guild.UpdateKittyMission(i, report.Amount, report.IsTotal);
+        foreach (int i in KittyMissionsReached(Guild.KittyDBData.missionArr ?? [], report))
+            Guild.UpdateKittyMission(i, report.Amount, report.IsTotal);
+    }
+
+    /// <summary>The places of the kitty missions that a report moves on.</summary>
+    public static List<int> KittyMissionsReached(
+        sKittyMissionInfoData[] missions,
+        eMissionKind missionKind,
+        int value,
+        bool amountSwap
+    ) => KittyMissionsReached(missions, new((int)missionKind, value, 0, amountSwap));
+
+    /// <summary>The kitty takes its missions of one kind in turn: a finished one holds back those after it.</summary>
+    static List<int> KittyMissionsReached(sKittyMissionInfoData[] missions, MissionReport report)
+    {
+        List<int> reached = [];
+        foreach (var (i, mission) in missions.Index().Where(entry => entry.Item.MissionKind == report.Kind))
+        {
+            if (mission.IsComplete)
+                break;
+            if (report.ReachesCounter(mission.MissionKind, mission.MissionValue))
+                reached.Add(i);
+        }
+        return reached;
     }
 
     void SendProgress(bool isHeld)

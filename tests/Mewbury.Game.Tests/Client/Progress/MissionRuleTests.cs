@@ -1,5 +1,6 @@
 using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -23,6 +24,29 @@ public class MissionRuleTests
         Assert.Equal(1, quests.QuestUseDataList[(1, 12)].quest_complete_amount);
         quests.QuestStateChange(eMissionKind.HARVESTING_SPECIAL_COUNT, Goods.Wheat.Index, 9);
         Assert.Equal(4, quests.QuestCompleteUseDataList[(1, 12)].quest_complete_amount);
+    }
+
+    [Theory]
+    [InlineData(7, false, new[] { 0, 1, 3 })]
+    [InlineData(7, true, new[] { 1 })]
+    [InlineData(5, false, new[] { 0, 3 })]
+    public void A_finished_kitty_mission_holds_back_the_later_ones_of_its_kind(int value, bool isTotal, int[] reached)
+    {
+        const int Harvests = (int)eMissionKind.HARVESTING_COUNT;
+        const int Products = (int)eMissionKind.PRODUCTION_COUNT;
+        sKittyMissionInfoData[] missions =
+        [
+            new(Harvests, 0, false),
+            new(Harvests, 7, false),
+            new(Products, 0, true),
+            new(Harvests, 0, false),
+            new(Harvests, 0, true),
+            new(Harvests, 0, false),
+        ];
+        Assert.Equal(
+            reached,
+            QuestManager.KittyMissionsReached(missions, eMissionKind.HARVESTING_COUNT, value, isTotal)
+        );
     }
 
     [Fact]

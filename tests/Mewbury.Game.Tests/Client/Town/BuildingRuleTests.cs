@@ -2,6 +2,7 @@ using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
+using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
 
@@ -33,6 +34,20 @@ public sealed class BuildingRuleTests
         Assert.Equal(62, CastleOffers.Price(package));
         Assert.Equal(62, CastleOffers.Price(package with { endSaleTime = DateTime.MaxValue }));
         Assert.Equal(125, CastleOffers.Price(package with { endSaleTime = DateTime.UnixEpoch }));
+    }
+
+    [Fact]
+    public void A_unit_priced_in_gold_and_gems_is_not_taken_into_edit_mode_without_the_gems()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var row = FieldUnitManager.Instance.GetFieldUnitShopData_DB(Buildings.TulipPot.Index)!;
+        Assert.True(row.NextGold > 0 && player.Gold >= row.NextGold);
+        row.build_cash = int.MaxValue;
+        player.Browse(Buildings.TulipPot);
+        player.Tap(Buildings.TulipPot.Name);
+        player.Wait(0.5f);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+        Assert.False(StateManager.Instance.activeFieldEditState);
     }
 
     [Fact]

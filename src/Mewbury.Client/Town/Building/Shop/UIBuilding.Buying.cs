@@ -133,7 +133,7 @@ public sealed partial class UIBuilding
     {
         if (!needsSocialPoints || User.GetSocialPoint >= row.build_socialpoint)
             return !Prices.ReportShortage((int)e_RewardType.Gold, row.NextGold)
-                && (row.NextGold > 0 || !Prices.ReportShortage((int)e_RewardType.Cash, row.build_cash));
+                && !Prices.ReportShortage((int)e_RewardType.Cash, row.build_cash);
         Prices.OfferSocialPoints(row.build_socialpoint);
         return false;
     }
