@@ -341,6 +341,8 @@ public partial class QuestManager
 
     public bool IsActiveQuestBallon() => MainQuest?.questBalloon.IsActive == true;
 
+    public void QuestStateCompute() => MainQuestBalloonSetCheck();
+
     public void MainQuestBalloonSetCheck()
     {
         if (!questUseDataList.Values.Any(quest => quest.questMarkState is Quest_New or Quest_Complete))
