@@ -10,6 +10,7 @@ public sealed class V3LeftItemScroll : Element
     const int PerRow = 2;
     const int FirstPage = 4;
     const float Gap = 10;
+    const float FreeMarkSize = 60;
     const string ItemPath = PanelNames.SharedFolder + "ThirdProductionItem";
 
     /// <summary>The shop's own recipes, by their index, once the list has been built.</summary>
@@ -21,6 +22,9 @@ public sealed class V3LeftItemScroll : Element
     ThirdProductLeftItemPrefabScript seasonEventPrefabScript = null!;
     Widget[] holders = [];
 
+    /// <summary>A paw in each place that the shop has no recipe for, so that the place does not look blank.</summary>
+    Sprite[] freeMarks = [];
+
     /// <summary>The holders beyond the first four, shown when that many recipes count.</summary>
     Node rightMtrlBack = null!;
     Node rightMtrlArrow = null!;
@@ -31,12 +35,14 @@ public sealed class V3LeftItemScroll : Element
     {
         var list = new V3LeftItemScroll { seasonEventPrefabScript = ThirdProductLeftItemPrefabScript.Build() };
         list.holders = Many(MostRecipes, _ => Slot(ThirdProductLeftItemPrefabScript.Size));
+        list.freeMarks = Many(MostRecipes, _ => Icon(Skin.Paw, FreeMarkSize).Tinted(Theme.Biscuit).Hidden());
+        var places = Many(MostRecipes, i => Stack(list.holders[i], list.freeMarks[i]));
         return Stack(
                 Column(
                         Gap,
                         list.leftMtrlArrow = Icon(Skin.Up, 40).Tinted(Theme.Wood).Hidden(),
-                        Cells(PerRow, Gap, list.holders[..FirstPage]),
-                        list.rightMtrlBack = Cells(PerRow, Gap, list.holders[FirstPage..]),
+                        Cells(PerRow, Gap, places[..FirstPage]),
+                        list.rightMtrlBack = Cells(PerRow, Gap, places[FirstPage..]),
                         list.rightMtrlArrow = Icon(Skin.Down, 40).Tinted(Theme.Wood).Hidden()
                     )
                     .Hug(),
@@ -85,6 +91,7 @@ public sealed class V3LeftItemScroll : Element
         foreach (var (i, item) in Items.Index())
         {
             item.SetActive(i < products.Count);
+            freeMarks[i].SetActive(i >= products.Count);
             if (i < products.Count)
                 item.SetLeftItemData(RecipeOf(shop, i), parentUI, firstLocked);
         }
