@@ -12,6 +12,24 @@ namespace Mewbury.Tests.Journeys;
 public class ProgressJourneys
 {
     [Fact]
+    public void The_collect_tag_that_hangs_below_a_finished_line_takes_its_prize()
+    {
+        var line = QuestLines.All[1];
+        using var player = AtLineWithItsSecondQuestDone(line);
+        player.Tap("QuestBtn");
+        var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(line.Level)!;
+        player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
+        // Its middle lies below the card's own edge.
+        player.Tap(UiRoot.WorldToScreen(card.gLineRewardBubbleObj.Require<Widget>().WorldArea.Center));
+        player.Wait(3);
+        Assert.True(player.CanReach("OK"));
+        player.Tap("OK");
+        player.Wait(3);
+        Assert.True(card.gRewardComplete.IsActive);
+        player.Back();
+    }
+
+    [Fact]
     public void A_finished_quest_is_announced_and_collected()
     {
         using var player = Play.As(Saves.Rich);

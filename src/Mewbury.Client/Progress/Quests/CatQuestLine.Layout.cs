@@ -9,13 +9,15 @@ public sealed partial class CatQuestLine
 
     public Button gButtonQuestLineReward = null!;
     public Node gRewardComplete = null!;
+
+    /// <summary>The "Collect" tag that a finished line shows under its prize.</summary>
+    public Node gLineRewardBubbleObj = null!;
     public UITooltipQuest gTooltip = null!;
     UIPanelQuest gQuestPanel = null!;
     sMainQuestLineUIData gMainQuestLineUIData = null!;
     sSubQuestLineUIData gSubQuestLineUIData = null!;
     Node gQuestLineBox = null!,
-        gLevelBox = null!,
-        gLineRewardBubbleObj = null!;
+        gLevelBox = null!;
     Label gLvLabel = null!,
         gRewardLabel = null!,
         gRewardLineLabel = null!;
@@ -56,7 +58,10 @@ public sealed partial class CatQuestLine
             .Tinted(Theme.Gold.Lighter(0.55f))
             .Named("LinePrize")
             .Holding(
-                gLineRewardBubbleObj = Tag(Texts.CollectQuest, Tone.Go).Corner(Pivot.Bottom, 0, -8),
+                // The tag hangs below the card, so it answers a tap on its own.
+                gLineRewardBubbleObj = Tag(Texts.CollectQuest, Tone.Go)
+                    .Corner(Pivot.Bottom, 0, -8)
+                    .Tap(() => OnClick_QuestButton(LineRewardButton)),
                 gRewardComplete = MissionViews.Tick(96).Popping(out stampTween).At(0, 0)
             )
             .Throbbing(out gTwScale)
