@@ -15,6 +15,9 @@ public sealed class QuestWorkPopup : Component
     const float gEndYOffset = -8;
     const float NearEnough = 0.1f;
 
+    /// <summary>How far a balloon must be from the notice's place before the notice comes back over it.</summary>
+    const float ClearMargin = 24;
+
     /// <summary>Above the top edge, and where it rests, before the screen's fitting and the safe area.</summary>
     static readonly Vector3 gStartPos = new(0, 640, 0),
         gEndPos = new(0, 270, 0);
@@ -32,6 +35,9 @@ public sealed class QuestWorkPopup : Component
         gWaitTime,
         gTime;
     bool gIsExit;
+
+    /// <summary>Whether the notice has stepped out of the way of a balloon of the town under its place.</summary>
+    bool isGivingWay;
     Routine? gCoQuestCompleteWorkFlow,
         gCoWaitFieldLaod,
         gCoQuestWorkFlow,
@@ -55,11 +61,19 @@ public sealed class QuestWorkPopup : Component
             0
         );
 
+    /// <summary>Where the plate rests while the notice is shown, wherever it is now.</summary>
+    Area RestArea =>
+        body.Require<Widget>()
+            .WorldArea.Moved((Node.Parent!.PointToWorld(gResolutionEndPos) - Node.Position).AsVector2());
+
+    bool IsAnnouncing => gCoQuestCompleteWorkFlow is { IsDone: false };
+
+    /// <summary>A finished quest that is being announced keeps the notice; its cycle starts again when it is done.</summary>
     public void Open(bool isFirst)
     {
         (gLimitedLv, gDurationTime, gWaitTime) = (Tables.QuestNotice[0], Tables.QuestNotice[1], Tables.QuestNotice[2]);
         Node.SetActive(true);
-        if (Node.IsActiveInTree)
+        if (Node.IsActiveInTree && !IsAnnouncing)
             ExtraUtil.s_StartRoutine(this, ref gCoWaitFieldLaod, CoLoadField(isFirst));
     }
 
@@ -77,6 +91,7 @@ public sealed class QuestWorkPopup : Component
         ExtraUtil.s_StopRoutine(this, ref gCoStartMove);
         Node.LocalPosition = gResolutionStartPos;
         body.SetActive(false);
+        isGivingWay = false;
     }
 
     public void MoveEndPos()
@@ -125,6 +140,7 @@ public sealed class QuestWorkPopup : Component
         var (count, goal) = gQuestData.ShownProgress;
         Fill(eQusetWorkType.work, gQuestData.main_ok == 1 ? "" : $" {count} / {goal}");
         yield return Show();
+        Open(false);
     }
 
     IEnumerator CoCompleteWorkFlow(s_QuestData quest)
@@ -134,6 +150,8 @@ public sealed class QuestWorkPopup : Component
         Fill(eQusetWorkType.complete, "");
         yield return null;
         yield return Show();
+        gCoQuestCompleteWorkFlow = null;
+        Open(false);
     }
 
     void Fill(eQusetWorkType form, string progress)
@@ -153,7 +171,7 @@ public sealed class QuestWorkPopup : Component
 
     IEnumerator Show()
     {
-        (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3) = (0, false, false, false, false);
+        (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3, isGivingWay) = (0, false, false, false, false, false);
         StartMove(gResolutionEndPos);
         while (
             gTime <= gDurationTime && !gIsExit && !TutorialManager.Instance.tutorialState && User.UserLevel < gLimitedLv
@@ -161,14 +179,32 @@ public sealed class QuestWorkPopup : Component
         {
             if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
                 MoveStartPos();
-            else
+            else if (!GivesWay())
                 RunClock();
             yield return null;
         }
-        StartMove(gResolutionStartPos);
+        // A lesson holds the screen, and a notice whose button does nothing then must not linger over it.
+        if (TutorialManager.Instance.tutorialState)
+            MoveStartPos();
+        else
+            StartMove(gResolutionStartPos);
         gTime = 0;
         yield return Pause();
-        Open(false);
+    }
+
+    /// <summary>
+    /// The notice steps up out of the way of a balloon of the town that lies under its place, so that the balloon
+    /// can be tapped, and its clock stands still until the place is clear again.
+    /// </summary>
+    bool GivesWay()
+    {
+        bool isCovering = TownOverlays.HasTappableIn(
+            RestArea.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0)
+        );
+        if (isCovering != isGivingWay)
+            StartMove(isCovering ? gResolutionStartPos : gResolutionEndPos);
+        isGivingWay = isCovering;
+        return isCovering;
     }
 
     /// <summary>News of a finished quest comes back in full after a screen has covered it.</summary>
@@ -188,6 +224,7 @@ public sealed class QuestWorkPopup : Component
             yield return null;
     }
 
+    /// <summary>The plate takes the pointer, so that a press on it never reaches the town behind.</summary>
     [Template(PanelNames.Folder + nameof(QuestWorkPopup))]
     Node Layout() =>
         Box(
@@ -213,6 +250,7 @@ public sealed class QuestWorkPopup : Component
                     completeTag = Tag(Texts.QuestComplete, Tone.Go).Corner(Pivot.Top),
                     RoundButton(Skin.Cross, Tone.Danger, ExitBtnClick, 56).Corner(Pivot.TopRight, -8, -8)
                 )
+                .With(out HitArea _)
                 .At(0, 0)
                 .Hidden()
         );

@@ -5,12 +5,21 @@ public static class TownOverlays
 {
     public const string EditAreaName = "ShowEditArea";
 
+    /// <summary>An alpha below which a layer and what it holds can no more be pressed.</summary>
+    const float Unseen = 0.002f;
+
+    const string StatePopupName = "UIState";
+    const string TimerPopupName = "UIBuildingTime";
+
+    /// <summary>The popups that a building under construction or at work shows over itself.</summary>
+    static readonly string[] PopupNames = [TimerPopupName, StatePopupName];
+
     public static UIFieldEdit EditBar => Part<UIFieldEdit>("FieldEditUI");
     public static Node CastleSkinBar => Part<Panel>("FieldEditUICastleSkin").Node;
     public static Node EditArea => Part<UITouchMoveState>(EditAreaName).Node;
     public static UIProgressSprite TouchRing => Part<UIProgressSprite>("FieldTouchRing");
-    public static UIState StatePopup => Part<UIState>("UIState");
-    public static UIBuildingTime TimerPopup => Part<UIBuildingTime>("UIBuildingTime");
+    public static UIState StatePopup => Part<UIState>(StatePopupName);
+    public static UIBuildingTime TimerPopup => Part<UIBuildingTime>(TimerPopupName);
 
     /// <summary>Where a point of the town appears among the widgets.</summary>
     public static Vector3 ToUi(Vector3 townPoint) => ToUi(townPoint, Camera.Main);
@@ -18,6 +27,31 @@ public static class TownOverlays
     /// <summary>Where a point seen through this camera appears among the widgets.</summary>
     public static Vector3 ToUi(Vector3 townPoint, Camera? camera) =>
         camera.OrNull() is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
+
+    /// <summary>Whether a balloon of the town, or a building's popup, that takes a tap lies in an area of the widgets.</summary>
+    public static bool HasTappableIn(Area area)
+    {
+        if (TakesTapIn(UiManager.Instance.GetHudRoot(), area))
+            return true;
+        var root = UiRoot.Current.Node;
+        foreach (var name in PopupNames)
+            if (root.Find(name) is { } popup && TakesTapIn(popup, area))
+                return true;
+        return false;
+    }
+
+    /// <summary>Only what a press could reach counts: a layer faded out hides what it holds.</summary>
+    static bool TakesTapIn(Node node, Area area)
+    {
+        if (!node.IsActive || node.Get<Panel>() is { Enabled: true, Alpha: < Unseen })
+            return false;
+        if (node.Get<HitArea>() is { Enabled: true } hit && hit.WorldArea.Overlaps(area))
+            return true;
+        for (var i = 0; i < node.ChildCount; i++)
+            if (TakesTapIn(node.Child(i), area))
+                return true;
+        return false;
+    }
 
     /// <summary>A span as total hours, minutes and seconds; zeros once it has run out.</summary>
     public static string Countdown(TimeSpan span) =>

@@ -1,0 +1,242 @@
+using System.Numerics;
+using Mewbury.Client.Progress;
+using Mewbury.Client.Town;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Widgets;
+
+namespace Mewbury.Tests.Journeys;
+
+/// <summary>The notice at the top of the town, clicked with the mouse at the moments a player clicks it.</summary>
+public sealed class QuestNoticeJourneys
+{
+    /// <summary>A mouse click lasts a few frames.</summary>
+    const int FramesOfAClick = 5;
+
+    public enum Moment
+    {
+        SlidingIn,
+        Arrived,
+        Leaving,
+        BackAfterAScreen,
+        BackAfterTheShop,
+    }
+
+    static QuestWorkPopup Notice => UIMain.Current.gQuestWorkPopup;
+
+    static Node Collect => Notice.gIntoBtn.Node;
+
+    /// <summary>The plate that holds the row of the icon, the text and the button.</summary>
+    static Area Plate => Collect.Parent!.Parent!.Require<Widget>().WorldArea;
+
+    static float Height => Notice.Node.LocalPosition.Y;
+
+    public static TheoryData<Moment, int, int> Moments() =>
+        new()
+        {
+            { Moment.SlidingIn, 1920, 1080 },
+            { Moment.Arrived, 1920, 1080 },
+            { Moment.Arrived, 1440, 1080 },
+            { Moment.Arrived, 2520, 1080 },
+            { Moment.Leaving, 1920, 1080 },
+            { Moment.BackAfterAScreen, 1920, 1080 },
+            { Moment.BackAfterTheShop, 1920, 1080 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void Collect_on_a_finished_quest_opens_it_whenever_it_is_clicked(Moment moment, int width, int height)
+    {
+        using var player = Announced(width, height);
+        switch (moment)
+        {
+            case Moment.SlidingIn:
+                player.Step(4);
+                break;
+            case Moment.Arrived:
+                UntilStill(player);
+                break;
+            case Moment.Leaving:
+                UntilStill(player);
+                UntilLeaving(player);
+                player.Step(2);
+                break;
+            case Moment.BackAfterAScreen:
+                UntilStill(player);
+                player.Tap("Quests");
+                player.Wait(1);
+                player.Back();
+                player.Until(() => Collect.IsActiveInTree, "the notice comes back");
+                player.Step(4);
+                break;
+            case Moment.BackAfterTheShop:
+                UntilStill(player);
+                player.Tap("Build");
+                player.Back();
+                player.Until(() => Collect.IsActiveInTree, "the notice comes back");
+                UntilStill(player);
+                break;
+        }
+        Assert.Equal(QuestWorkPopup.eQusetWorkType.complete, Notice.questWorkType);
+        Click(player, Collect);
+        Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_click_on_the_notice_beside_its_button_does_not_reach_the_castle_behind()
+    {
+        using var player = Announced(1920, 1080);
+        UntilStill(player);
+        var plate = Plate;
+        var spot = Pixel(new Vector2(plate.Min.X + plate.Width * 0.3f, plate.Center.Y));
+        var castle = player.Unit(Buildings.Castle).Model;
+        Bring(
+            player,
+            () => Camera.Main!.WorldToScreen(castle.GetInChildren<Collider>()!.WorldBounds.Centre).XY(),
+            spot
+        );
+        Click(player, spot);
+        Assert.Empty(player.OpenScreens);
+        Assert.True(Collect.IsActiveInTree);
+    }
+
+    [Fact]
+    public void A_lesson_that_starts_under_the_notice_sends_it_away_at_once()
+    {
+        using var player = Announced(1920, 1080);
+        UntilStill(player);
+        var tutorial = TutorialManager.Instance;
+        tutorial.TutorialStartByIndex(tutorial.TutorialAllData.First(row => row.value == "Build").index);
+        player.Step();
+        Assert.False(Collect.IsActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_suggestion_makes_room_for_the_finish_button_that_it_asks_for_and_comes_back_after(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(width, height);
+        var place = Suggested(player);
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        // A cottage takes seconds; this one takes long enough for its popup to stay while the view moves about.
+        cottage.CompletTime = cottage.CompletTime.AddMinutes(10);
+        player.Tap("Build");
+        player.Back();
+        player.LookAt(cottage.pos_x, cottage.pos_z);
+        player.Tap(cottage.cur_StagePrefab!);
+        var finish = Controls.Matching("CompleteButton").First();
+        Func<Vector2> seen = () => Pixel(finish.Require<HitArea>().WorldArea.Center);
+
+        Bring(player, seen, Pixel(place.Center));
+        player.Wait(2);
+        Assert.Equal(QuestWorkPopup.eQusetWorkType.work, Notice.questWorkType);
+        Assert.False(Collect.IsActiveInTree && Plate.Overlaps(finish.Require<HitArea>().WorldArea));
+        Assert.Equal(finish, Controls.At(seen()));
+
+        Bring(player, seen, Display.Size / 2);
+        player.Until(() => Collect.IsActiveInTree, "the suggestion comes back");
+        UntilStill(player);
+        Assert.Equal(place, Plate);
+        player.Tap(cottage.cur_StagePrefab!);
+        Bring(player, seen, Pixel(place.Center));
+        player.Tap("CompleteButton");
+        player.Tap("CompleteButton");
+        player.Until(() => cottage.BuildOKIcon.Exists(), "the cottage is finished");
+    }
+
+    /// <summary>Leaving the building shop brings the next suggestion at once; this is where it rests.</summary>
+    static Area Suggested(Player player)
+    {
+        player.Tap("Build");
+        player.Back();
+        player.Until(() => Collect.IsActiveInTree, "a quest is suggested");
+        UntilStill(player);
+        return Plate;
+    }
+
+    /// <summary>A cottage is finished, and the notice that says so begins to slide in.</summary>
+    static Player Announced(int width, int height)
+    {
+        var player = Play.As(Saves.Rich);
+        player.ResizeWindow(width, height);
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        player.HurryBuilding(cottage);
+        player.OpenBuilding(cottage);
+        player.Until(
+            () => Collect.IsActiveInTree && Notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete,
+            "the notice slides in"
+        );
+        return player;
+    }
+
+    static Vector2 Pixel(Vector2 world) => UiRoot.WorldToScreen(world);
+
+    static void Click(Player player, Node control) => Click(player, Pixel(control.Require<HitArea>().WorldArea.Center));
+
+    /// <summary>Presses where the pointer is aimed now, wherever the thing there goes meanwhile.</summary>
+    static void Click(Player player, Vector2 pixel)
+    {
+        player.World.Input.MoveTo(pixel);
+        player.World.Input.Press();
+        player.Step(FramesOfAClick);
+        player.World.Input.Release();
+        player.Settle();
+    }
+
+    static void UntilStill(Player player)
+    {
+        var before = float.NaN;
+        player.Until(
+            () => Math.Abs(before - (before = Height)) < 0.01f && Collect.IsActiveInTree,
+            "the notice comes to rest"
+        );
+    }
+
+    /// <summary>Its time is up, and it begins to slide up and away.</summary>
+    static void UntilLeaving(Player player)
+    {
+        var before = Height;
+        player.Until(
+            () =>
+            {
+                var rises = Height > before + 1;
+                before = Height;
+                return rises;
+            },
+            "the notice leaves"
+        );
+    }
+
+    static void Move(Player player, Vector3 look)
+    {
+        var town = FieldInputManager.Instance;
+        town.lookObject.Position = town.target_pos = look;
+        player.Step(2);
+    }
+
+    /// <summary>Moves the view so that a thing on the screen comes to a pixel, the mapping being straight.</summary>
+    static void Bring(Player player, Func<Vector2> thing, Vector2 goal)
+    {
+        var look = player.View;
+        Vector2 Seen(Vector3 at)
+        {
+            Move(player, at);
+            return thing();
+        }
+        var here = Seen(look);
+        var (alongX, alongZ) = (Seen(look + Vector3.UnitX) - here, Seen(look + Vector3.UnitZ) - here);
+        var miss = goal - here;
+        var across = alongX.X * alongZ.Y - alongX.Y * alongZ.X;
+        var x = (miss.X * alongZ.Y - miss.Y * alongZ.X) / across;
+        var z = (alongX.X * miss.Y - alongX.Y * miss.X) / across;
+        var reached = Seen(look + new Vector3(x, 0, z));
+        Assert.True(Vector2.Distance(reached, goal) < 8, "the view reaches the place");
+    }
+}
