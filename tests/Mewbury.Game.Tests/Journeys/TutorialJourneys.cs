@@ -110,6 +110,37 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_tap_beside_the_finger_makes_it_bounce_and_the_step_still_holds()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        while (!TutorialGate.IsLocking || player.Dialogue is not null || ClickFinger() is null)
+            player.FollowFinger();
+        var (hand, row) = (ClickFinger()!, player.Tutorial.tutorialData.index);
+        var aimed = UiRoot.WorldToScreen(hand.Position.XY());
+        var largest = 0f;
+        player.Stepped = () => largest = Math.Max(largest, hand.LocalScale.X);
+
+        player.Tap(aimed + new Vector2(aimed.X < Display.Width / 2f ? 600 : -600, 0));
+        player.Wait(1);
+        Assert.True(largest > 1.1f, $"the finger swelled to {largest}");
+        Assert.Equal((row, true, 1f), (player.Tutorial.tutorialData.index, hand.IsActiveInTree, hand.LocalScale.X));
+
+        largest = 0;
+        player.Tap(aimed);
+        Assert.NotEqual(row, player.Tutorial.tutorialData.index);
+        Assert.True(largest <= 1, "a tap on the finger's target only moves the lesson on");
+    }
+
+    static Node? ClickFinger() =>
+        Node.Everywhere<TutorialClickFingerScript>()
+            .FirstOrDefault(hand =>
+                hand.Node.IsActiveInTree
+                && hand.Node.Require<Panel>().Alpha > 0
+                && hand.Node.Parent!.GetInParents<Panel>()!.Alpha > 0
+            )
+            ?.Node;
+
+    [Fact]
     public void Backing_out_or_a_wrong_spot_leaves_the_way_on()
     {
         using var player = Play.As(Saves.Newcomer);

@@ -91,6 +91,7 @@ public sealed partial class TutorialManager
         }
         MoveFirstClickFingers();
         FingerTurns.Current.Choose(managerPoints: TutorialState || Fingers.fingerList.Count > 0);
+        WatchMissedTaps();
     }
 
     static void PointAt(Node hand, Vector3 townPoint) => hand.Position = Placing.TownToUi(townPoint) ?? hand.Position;
