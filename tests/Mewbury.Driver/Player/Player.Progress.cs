@@ -26,6 +26,14 @@ public sealed partial class Player
         User.AddExp(experience, update: true);
     }
 
+    /// <summary>Closes the quest notice with its cross, when it lies over the town, as a player in a hurry does.</summary>
+    public void DismissQuestNotice()
+    {
+        var notice = UIMain.Current.gQuestWorkPopup;
+        if (notice.gIntoBtn.Node.IsActiveInTree)
+            Tap(notice.Node.AllInChildren<Button>().First(button => button != notice.gIntoBtn));
+    }
+
     public T ScreenOf<T>(e_UiPanel panel)
         where T : class
     {

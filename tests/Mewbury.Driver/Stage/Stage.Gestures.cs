@@ -2,7 +2,8 @@ namespace Mewbury.Driver;
 
 public partial class Stage
 {
-    const float ReachPatience = 5;
+    /// <summary>Longer than a quest notice stays over the town: a player waits for it to go.</summary>
+    const float ReachPatience = 8;
     const int FramesOfADragLeg = 12;
 
     /// <summary>Presses and releases, and lets what follows begin.</summary>

@@ -100,6 +100,8 @@ public class FieldObjectJourneys
         player.Stepped = () =>
             hasRun |= !IsWithin(mouse, balloon.Node) && mouse.Get<ClipPlayer>()?.Current?.Name == "run";
         player.Wait(2);
+        // The balloon drifts along the top of the view, where the quest notice may lie over it.
+        player.DismissQuestNotice();
         long gold = player.Gold;
         while (!balloon.gIsExit)
         {

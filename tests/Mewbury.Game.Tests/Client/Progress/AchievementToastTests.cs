@@ -14,6 +14,8 @@ public class AchievementToastTests
         using var player = Play.Unstarted(Saves.LearnedTown);
         player.ResizeWindow(width, height);
         player.Start();
+        // The notice steps aside for a balloon of the town; here it is the toast that must keep clear of it.
+        UiManager.Instance.SetActiveFieldHud(e_FieldBalloonGroup.SpeechBubbleHUD, false);
         player.Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_GoldGet, 0, 0, 4000);
         player.Wait(2.5f);
         var toast = UIMain.Current.notiAchieve.Node;
