@@ -73,11 +73,8 @@ sealed partial class Climber
         var ready = Orders.Where(order => order.Lines.TrueForAll(IsInStock)).ToList();
         if (ready is not [var (slot, _), ..])
             return false;
-        Calm();
-        Array.ForEach(ToTheOrder(slot), Do);
-        Do("tap Deliver");
-        Do("wait 4");
-        return true;
+        // A dialogue that a level reached a moment ago opens may cover the board's button: the next turn reads it.
+        return Try(() => Filled, [.. ToTheOrder(slot), "tap Deliver", "wait 4"]);
     }
 
     /// <summary>
