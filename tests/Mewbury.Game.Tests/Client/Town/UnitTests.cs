@@ -254,4 +254,44 @@ public sealed class UnitTests
         Assert.Equal(CastleSkins.FrostKeep.Model, Manager.skin_CastleUnit!.Model.Name);
         Assert.False(player.Unit(Buildings.Castle).Model.IsActive || player.Unit(Buildings.Warehouse).Model.IsActive);
     }
+
+    [Fact]
+    public void The_unit_list_gives_roads_and_walls_their_shape_and_only_finished_labs_a_work()
+    {
+        using var stage = new Stage();
+        (int Index, FIELD_UNIT_TYPE Kind)[] kinds =
+        [
+            (1, FIELD_UNIT_TYPE.FIELD_ROAD),
+            (2, FIELD_UNIT_TYPE.FIELD_WALL),
+            (3, FIELD_UNIT_TYPE.FIELD_FACTORY_V1),
+            (4, FIELD_UNIT_TYPE.FIELD_LAB),
+        ];
+        foreach (var (index, kind) in kinds)
+            Manager._fieldUnit_DB[index] = new()
+            {
+                unit_index = index,
+                unit_type = kind,
+                buff_group = 10,
+            };
+        static object?[] Row(int guid, int index, string buildEnd = "") =>
+            [guid, index, 1, 0, 4, 0, 6, 3, buildEnd, 0, 2, Array.Empty<object>(), 0, "", 0, 0];
+        static Reply List(params object?[][] rows) =>
+            new(WireValue.From(new Dictionary<string, object?> { ["data"] = rows }));
+
+        Manager.LoadUnitListFromMsgPack(List(Row(9, 3)));
+        Manager.LoadUnitListFromMsgPack(
+            List(Row(11, 1), Row(12, 2), Row(13, 3), Row(14, 4), Row(15, 4, "300101000000"))
+        );
+
+        Assert.Equal(
+            [(11, 3, 0), (12, 3, 0), (13, 1, 270), (14, 1, 270), (15, 1, 270)],
+            Manager._fieldUnit_NetList.Select(row => (row.unit_guid, row.unit_level, row.rotate))
+        );
+        var work = Assert.Single(UserDataManager.Instance.userBuffLabWorkList.Values);
+        Assert.Equal(
+            (14, "14", 10, 11),
+            (work.use_unit_guid, work.use_unit_guid_s, work.target_buff_group_base, work.target_buff_group)
+        );
+        Assert.True(Manager.load_UnitList);
+    }
 }

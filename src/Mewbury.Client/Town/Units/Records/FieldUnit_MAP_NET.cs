@@ -45,12 +45,7 @@ public struct FieldUnit_MAP_NET
             local_guid = localId,
         };
 
-    public void init() =>
-        this = new()
-        {
-            labBuffCompleteTime = labBuffCompleteTime,
-            pMtrlData_SV = new s_Material_Server[UnitRules.SlotCount],
-        };
+    public void init() => this = new() { pMtrlData_SV = new s_Material_Server[UnitRules.SlotCount] };
 
     public override readonly string ToString() =>
         $"FieldUnit_MAP_NET [unit_index={unit_index}, pos_x={pos_x}, pos_z={pos_z}, rotate={rotate}]";
