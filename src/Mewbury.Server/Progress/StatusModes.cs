@@ -55,13 +55,10 @@ static class StatusModes
     {
         var goal =
             Array.Find(LevelGoals.All, each => each.Index == index) ?? throw Refusal.NotFound($"level goal {index}");
-        // The client takes any building of the same kind for the one that the goal names.
         bool isReached =
             goal.Target == 0
                 ? account.Level >= goal.Level
-                : account
-                    .ReadState<Town>()
-                    .Units.Exists(unit => unit.Building.Kind == Buildings.Find(goal.Target)!.Kind);
+                : account.ReadState<Town>().Units.Exists(unit => unit.Index == goal.Target);
         Refusal.Unless(isReached && states.PaidGoals.Add(index), "The goal has no reward waiting.");
         return [goal.Reward];
     }

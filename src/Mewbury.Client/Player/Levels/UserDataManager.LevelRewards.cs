@@ -177,7 +177,8 @@ public partial class UserDataManager
             e_LevelUpContentKind.FIELD_CHARACTER => CitizenManager
                 .Instance.GetVipDataByIndex(goal.contentKindIndex)
                 .vip_guid != 0,
-            e_LevelUpContentKind.FIELD_UNIT => Units.GetUnitOfUnitIndex(goal.contentKindIndex)
+            // The building that the goal names, not any other of its kind.
+            e_LevelUpContentKind.FIELD_UNIT => Units.FieldUnitByIndex(goal.contentKindIndex)
                 is { build_stage: < 1 or > LastBuildStage },
             _ => false,
         };

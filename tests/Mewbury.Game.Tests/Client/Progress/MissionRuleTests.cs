@@ -170,4 +170,53 @@ public class MissionRuleTests
         Assert.Equal(10, client.Send("surveyreward", client.Send("surveyinfo")[0][0].Int, 2, 6)[0].Int);
         Assert.NotEqual(0, client.Try("surveyreward", 1, 2, 6).Code);
     }
+
+    [Theory]
+    [InlineData(new[] { 6, 0 }, false)]
+    [InlineData(new[] { 5, 2 }, false)]
+    [InlineData(new[] { 6, 2, 5, 0 }, true)]
+    [InlineData(new[] { 5, 0 }, true)]
+    public void A_building_goal_is_reached_by_that_building_alone_once_it_stands(int[] indexesAndStages, bool reached)
+    {
+        const int Goal = 7;
+        const int Named = 5;
+        using var stage = new Stage();
+        var (units, user) = (FieldUnitManager.Instance, Mewbury.Client.Player.UserDataManager.Instance);
+        foreach (var index in new[] { Named, Named + 1 })
+            units._fieldUnit_DB[index] = new() { unit_index = index, unit_type = FIELD_UNIT_TYPE.FIELD_LAB };
+        units._fieldUnitList.AddRange(
+            indexesAndStages
+                .Chunk(2)
+                .Select(pair => new FieldUnit
+                {
+                    unit_index = pair[0],
+                    unit_type = FIELD_UNIT_TYPE.FIELD_LAB,
+                    build_stage = pair[1],
+                })
+        );
+        user.LevelUpContentRewardData[Goal] = new()
+        {
+            index = Goal,
+            contentKind = e_LevelUpContentKind.FIELD_UNIT,
+            contentKindIndex = Named,
+        };
+        user.SetCompletedLevelUpContent();
+        Assert.Equal(reached, user.LevelUpContentRewardData[Goal].complete);
+    }
+
+    [Fact]
+    public void The_server_pays_a_building_goal_for_that_building_and_not_for_another_of_its_kind()
+    {
+        var goal = Array.Find(LevelGoals.All, row => row.Target == Buildings.FarmLab.Index)!;
+        using var client = new WireClient(Saves.YoungTown);
+        client.Edit(account => account.Town.Add(new Site(Buildings.KitchenLab, 20, 20)));
+        Assert.NotEqual(
+            0,
+            client.Try("checkstatus", ContentStatus.LevelGoal, (goal.Index, client.NextCheckCode())).Code
+        );
+        client.Edit(account => account.Town.Add(new Site(Buildings.FarmLab, 20, 24)));
+        long gold = client.Read(account => account.Wallet.Gold);
+        Assert.Equal(0, client.Try("checkstatus", ContentStatus.LevelGoal, (goal.Index, client.NextCheckCode())).Code);
+        Assert.Equal(gold + goal.Reward.Amount, client.Read(account => account.Wallet.Gold));
+    }
 }
