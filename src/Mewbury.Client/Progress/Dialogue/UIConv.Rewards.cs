@@ -65,14 +65,8 @@ public sealed partial class UIConv
     }
 
     /// <summary>Shows as many of a group's children as the grade says, in a centred row.</summary>
-    public void GradeMarkReposition(Node group, int grade, int itemSize)
-    {
-        foreach (var (i, star) in group.Children.Index())
-        {
-            star.SetActive(i < grade);
-            star.LocalPosition = new(i * itemSize - itemSize * (grade - 1) / 2, 0, 0);
-        }
-    }
+    public void GradeMarkReposition(Node group, int grade, int itemSize) =>
+        GameUtilManager.Instance.GradeMarkReposition(group, grade, itemSize, 0);
 
     void FlyWaitingReward()
     {

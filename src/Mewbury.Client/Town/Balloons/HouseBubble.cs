@@ -25,15 +25,8 @@ public sealed class HouseBubble : Component
 
     bool IsInhabited => gCatData.index != 0;
 
-    public static void GradeMarkReposition(Node _selStarGroup, int _grade, int _itemSize)
-    {
-        int start = -(_itemSize * (_grade - 1) / 2);
-        foreach (var (index, star) in _selStarGroup.Children.Index())
-        {
-            star.SetActive(index < _grade);
-            star.LocalPosition = new(start + index * _itemSize, StarHeight, 0);
-        }
-    }
+    public static void GradeMarkReposition(Node _selStarGroup, int _grade, int _itemSize) =>
+        GameUtilManager.Instance.GradeMarkReposition(_selStarGroup, _grade, _itemSize, StarHeight);
 
     public void StartHouseBubble(Node _target, int _heroGuid, FieldUnit _fieldUnit)
     {

@@ -20,16 +20,8 @@ public sealed partial class DGRewardItemInfo : Component
                 or e_UITooltipType.SELECTIVE_HERO_REWARD;
 
     /// <summary>Shows as many stars as the grade, centred on their group.</summary>
-    public static void GradeMarkReposition(Node stars, int grade, int spacing)
-    {
-        int firstX = -(int)((grade - 1) * spacing * 0.5f);
-        foreach (var (i, star) in stars.Children.Index())
-        {
-            star.SetActive(i < grade);
-            if (i < grade)
-                star.LocalPosition = new(firstX + i * spacing, 0, 0);
-        }
-    }
+    public static void GradeMarkReposition(Node stars, int grade, int spacing) =>
+        GameUtilManager.Instance.GradeMarkReposition(stars, grade, spacing, 0);
 
     public void SetDGRewardItemInfo(
         s_RewardItemData reward,

@@ -1,3 +1,4 @@
+using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Content;
@@ -18,6 +19,31 @@ public sealed class SmallComponentTests : TableStage
         label.Node.SetParent(UiRoot.Current);
         stage.Tap(label);
         Assert.Equal(opened, links.Opened.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 45)]
+    [InlineData(3, 45)]
+    [InlineData(4, 26)]
+    public void A_grades_stars_show_as_many_as_the_grade_in_a_row_centred_on_their_group(int grade, int spacing)
+    {
+        const int StarsInARow = 6;
+        var rows = Kit.Many(4, row => new Node($"Stars{row}", UiRoot.Current.Node));
+        foreach (var row in rows)
+            for (int star = 0; star < StarsInARow; star++)
+                _ = new Node($"Star{star}", row);
+        GameUtilManager.Instance.GradeMarkReposition(rows[0], grade, spacing, 0);
+        DGRewardItemInfo.GradeMarkReposition(rows[1], grade, spacing);
+        HouseBubble.GradeMarkReposition(rows[2], grade, spacing);
+        new Node("Talk", UiRoot.Current.Node).Add<UIConv>().GradeMarkReposition(rows[3], grade, spacing);
+
+        float[] centred = [.. Enumerable.Range(0, grade).Select(i => (float)(i * spacing - spacing * (grade - 1) / 2))];
+        foreach (var row in rows)
+        {
+            var shown = row.Children.Where(star => star.IsActive).ToList();
+            Assert.Equal(centred, shown.Select(star => star.LocalPosition.X));
+            Assert.Equal(grade, shown.Count);
+        }
     }
 
     [Fact]
