@@ -48,6 +48,9 @@ public static partial class Kit
     /// <summary>Builds several alike, as an array for a field and a row at once.</summary>
     public static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 
+    /// <summary>How far the item at a place stands from the middle of an evenly spaced row of so many.</summary>
+    public static float OffsetInRow(int place, int count, float spacing) => spacing * (place - (count - 1) / 2f);
+
     /// <summary>The root of a screen without a frame: a panel the size of the design area.</summary>
     public static Panel Screen(params Piece[] items) =>
         Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, items).Named("Screen").Node.Add<Panel>();

@@ -7,6 +7,13 @@ public class LayoutTests : WidgetTest
 {
     static void Nothing() { }
 
+    [Theory]
+    [InlineData(1, new[] { 0f })]
+    [InlineData(2, new[] { -15f, 15f })]
+    [InlineData(3, new[] { -30f, 0f, 30f })]
+    public void A_row_of_items_is_spaced_evenly_about_its_middle(int count, float[] offsets) =>
+        Assert.Equal(offsets, Enumerable.Range(0, count).Select(place => OffsetInRow(place, count, 30)));
+
     [Fact]
     public void Texts_set_later_stay_inside_a_popup_and_a_price_stays_centred()
     {

@@ -29,7 +29,7 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
         {
             var item = Templates.At(ItemPath).Instantiate(itemGroup);
             var material = Holder.MaterialDataByIndex(need.index);
-            item.SetLocalX(ItemSpacing * (i - (itemDataList.Count - 1) / 2f));
+            item.SetLocalX(OffsetInRow(i, itemDataList.Count, ItemSpacing));
             item.GetInChildren<QzItemInfoScript>()!.SetItemInfo(need.index, e_UITooltipType.ACQUISITION);
             item.GetInChildren<Picture>()!.ShowItemIcon(material.icon);
             item.Children[^1].Require<Label>().Text = material.name;

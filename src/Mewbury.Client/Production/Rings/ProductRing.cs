@@ -89,7 +89,7 @@ public abstract class ProductRing : Component
 
     protected static Vector3 PlaceOnArc(int place, int count)
     {
-        float angle = float.DegreesToRadians((place - (count - 1) / 2f) * DegreesApart);
+        float angle = float.DegreesToRadians(OffsetInRow(place, count, DegreesApart));
         return ArcCentre + Radius * new Vector3(MathF.Sin(angle), MathF.Cos(angle), 0);
     }
 

@@ -144,7 +144,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         parentScript.PulseBuffSkills();
         ShowBuffs(buffs);
         for (int i = 0; i < buffs.Count; i++)
-            Run(ShowBuffIcon(i, BuffShowSpacing * (i - (buffs.Count - 1) / 2f)));
+            Run(ShowBuffIcon(i, OffsetInRow(i, buffs.Count, BuffShowSpacing)));
     }
 
     /// <summary>A tap on a run that is not finished: offers to finish it.</summary>
@@ -314,7 +314,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             group.LocalPosition = group.LocalPosition.WithX(x);
     }
 
-    static float BuffX(int i) => BuffSpacing * (i - (RunBuff.Count - 1) / 2f);
+    static float BuffX(int i) => OffsetInRow(i, RunBuff.Count, BuffSpacing);
 
     static Widget RoundMark() => Box(54, 54, Sprite(Skin.RoundButton(Tone.Go), 54, 54), Icon(Skin.Check, 28));
 }

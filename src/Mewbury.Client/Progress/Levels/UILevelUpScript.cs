@@ -118,7 +118,7 @@ public sealed class UILevelUpScript : Component, QzUIPanelInterface
     static void Centre(List<Node> items, float spacing, Vector3 centre)
     {
         foreach (var (i, item) in items.Index())
-            item.LocalPosition = centre + new Vector3((i - (items.Count - 1) / 2f) * spacing, 0, 0);
+            item.LocalPosition = centre + new Vector3(OffsetInRow(i, items.Count, spacing), 0, 0);
     }
 
     static T FadingIn<T>(T piece, out Node node)

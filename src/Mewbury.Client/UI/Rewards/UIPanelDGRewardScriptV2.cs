@@ -73,7 +73,7 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
 
     protected override void OnDisabled() => Co_RewardAni = null;
 
-    private static float CellX(int cell, int count) => CellSpacing * (cell - (count - 1) / 2f);
+    private static float CellX(int cell, int count) => OffsetInRow(cell, count, CellSpacing);
 
     private static Vector3 MessageAt(float x) => new(x, 123, -550);
 
