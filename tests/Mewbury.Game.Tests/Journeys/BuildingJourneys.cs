@@ -539,3 +539,44 @@ public sealed class BuildingJourneys
         Assert.True(player.Unit(Buildings.Castle).Model.IsActive);
     }
 }
+
+public sealed class UpgradeViewJourneys
+{
+    static UiManager Ui => UiManager.Instance;
+
+    [Fact]
+    public void Each_upgrade_screen_brings_the_camera_as_close_as_its_building_asks_and_gives_the_view_back()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var camera = FieldInputManager.Instance.cur_camera;
+        float townView = camera.Size;
+        (Action open, float size, string screen)[] cases =
+        [
+            (
+                () => Ui.Open<UIUpgrade>(e_UiPanel.Upgrade).UIUpgradeStart(player.Unit(Buildings.Warehouse), true),
+                2,
+                "warehouse upgrade"
+            ),
+            (
+                () =>
+                    Ui.Open<UICastleUpgrade>(e_UiPanel.CastleUpgrade)
+                        .StartUICastleUpgrade(player.Unit(Buildings.Castle), false, -1),
+                1.5f,
+                "castle upgrade"
+            ),
+            (
+                () => Ui.Open<UIPanelLabScript>(e_UiPanel.Lab).StartUIPanelLab(player.Unit(Buildings.FarmLab)),
+                0.7f,
+                "lab"
+            ),
+        ];
+        foreach (var (open, size, screen) in cases)
+        {
+            open();
+            Assert.True(Math.Abs(camera.Size - size) < 0.001f, $"{screen}: size {camera.Size}, not {size}");
+            player.Wait(0.5f);
+            player.Tap("Close");
+            player.Until(() => Math.Abs(camera.Size - townView) < 0.001f, $"the town view after the {screen}");
+        }
+    }
+}

@@ -34,6 +34,8 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
 
     s_UserBuffLabWork cur_BuffLabWork => User.GetUserBuffLabWorkListByUnitGuid(fieldUnit.guid);
 
+    protected override float ViewSize(FieldUnit unit) => CloseUp;
+
     public void StartUIPanelLab(FieldUnit fieldUnit)
     {
         StopRoutines();

@@ -8,8 +8,9 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
 {
     public const string DropAreaName = "DragArea";
     const float SecondsPerCost = 0.5f;
-    const float ViewSize = 4.5f;
-    const float CloseUp = 0.7f;
+    const float CastleView = 1.5f;
+    const float BuildingView = 2;
+    protected const float CloseUp = 0.7f;
     const float CameraSpeed = 20;
     const float SecondsBeforeAction = 0.3f;
 
@@ -28,6 +29,9 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     IEnumerable<UpgradeDragDropItem> SlotsInUse => upgradeItemList.Where(slot => slot.Node.IsActive);
 
     public abstract void AndroidBackBtnClick();
+
+    /// <summary>The camera's size while the screen is open: the building fills the view beside the panel.</summary>
+    protected virtual float ViewSize(FieldUnit unit) => unit.unit_type == FIELD_CASTLE ? CastleView : BuildingView;
 
     public void SystemCloseCall() => AndroidBackBtnClick();
 
@@ -162,7 +166,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     {
         (fieldUnit, upgradeBtnHide) = (unit, false);
         UIMain.Current.UiPanelAlpha(0, false);
-        Util.FieldCamMoveToUpgradeTarget(unit.cur_Prefab, unit.unit_type, zoom, ViewSize);
+        Util.FieldCamMoveToUpgradeTarget(unit.cur_Prefab, unit.unit_type, zoom, ViewSize(unit));
         buildingPicture.Texture = PictureOf(unit);
         upgradeTooltip.SetActive(false);
         costGroup.SetActive(unit.IsUpgrage());
