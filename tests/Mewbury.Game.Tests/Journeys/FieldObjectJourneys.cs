@@ -129,6 +129,8 @@ public class FieldObjectJourneys
         using var player = Play.As(Stocked);
         Array.ForEach(FoundersStatue.Jobs, _ => player.WorkOn(FoundersStatue.Index));
         Assert.Empty(QzEventObjectsManager.Instance.eventDbSendBuff);
+        Assert.DoesNotContain(Node.Everywhere<FieldDropItemPrefab>(), flight => flight.fieldDropItemDelay);
+        Assert.False(StateManager.Instance.activeInputHoldState);
 
         player.TapObject(FoundersStatue.Index);
         player.WaitForLabel(Texts.AdmireObject);

@@ -106,6 +106,8 @@ public partial class QzEventObjectsManager
         var row = EventObjDataByEventIndex(record.event_index);
         if (record.event_step < row.upgrade_max)
             Advance(record, row);
+        // A construction that follows the last step also lets the town's input and the step's reward go: nothing
+        // after it would release them, and the town would stay locked under an icon that never flies.
         else if (record.build_check != BuildCheck.Confirmed && record.build_time_state == 0 && row.build_time > 0)
             StartConstruction(record);
         else if (Complete(record, row, heldIcon))

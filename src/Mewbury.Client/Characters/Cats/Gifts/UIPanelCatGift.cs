@@ -100,6 +100,8 @@ public sealed partial class UIPanelCatGift : UIPanelWithUICat, QzUIPanelInterfac
         var rewards = gIsWatchAd
             ? Array.ConvertAll(gPresentRewardArr, present => present.RewardData)
             : [Data.GetCatGiftRewardDataByIndex(gRewardIdx[0])];
+        // A cat from the presents is taken from the server's roster, which now holds it, and is never added here
+        // under an id of the client's own.
         foreach (var reward in rewards)
             if (reward.reward_kind == e_RewardType.CatCostume && gIsWatchAd)
                 Data.AddInvenItem(reward);
