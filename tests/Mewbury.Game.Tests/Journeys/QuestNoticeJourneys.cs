@@ -144,7 +144,20 @@ public sealed class QuestNoticeJourneys
         player.Until(() => Collect.IsActiveInTree, "the suggestion comes back");
         UntilStill(player);
         Assert.Equal(place, Plate);
+
+        // A button whose tap area only grazes the place leaves the suggestion be, for its middle can still be tapped.
+        player.Tap("Build");
+        player.Back();
         player.Tap(cottage.cur_StagePrefab!);
+        var bubble = finish.Parent!.GetInParents<HitArea>()!;
+        var tall = bubble.WorldArea.Height;
+        Func<Vector2> bubbleSeen = () => Pixel(bubble.WorldArea.Center);
+        Bring(player, bubbleSeen, Pixel(new Vector2(place.Center.X, place.Min.Y - tall * 0.4f)));
+        Assert.True(bubble.WorldArea.Overlaps(place));
+        player.Until(() => Collect.IsActiveInTree, "the suggestion comes");
+        UntilStill(player);
+        Assert.Equal(place, Plate);
+
         Bring(player, seen, Pixel(place.Center));
         player.Tap("CompleteButton");
         player.Tap("CompleteButton");

@@ -16,7 +16,7 @@ public sealed class QuestWorkPopup : Component
     const float NearEnough = 0.1f;
 
     /// <summary>How far a balloon must be from the notice's place before the notice comes back over it.</summary>
-    const float ClearMargin = 24;
+    const float ClearMargin = 8;
 
     /// <summary>Above the top edge, and where it rests, before the screen's fitting and the safe area.</summary>
     static readonly Vector3 gStartPos = new(0, 640, 0),

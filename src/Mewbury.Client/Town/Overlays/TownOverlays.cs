@@ -28,7 +28,7 @@ public static class TownOverlays
     public static Vector3 ToUi(Vector3 townPoint, Camera? camera) =>
         camera.OrNull() is { } town ? UiRoot.ViewportToWorld(town.WorldToViewport(townPoint).XY()) : Vector3.Zero;
 
-    /// <summary>Whether a balloon of the town, or a building's popup, that takes a tap lies in an area of the widgets.</summary>
+    /// <summary>Whether a balloon of the town, or a building's popup, that takes a tap lies under an area of the widgets.</summary>
     public static bool HasTappableIn(Area area)
     {
         if (TakesTapIn(UiManager.Instance.GetHudRoot(), area))
@@ -40,12 +40,15 @@ public static class TownOverlays
         return false;
     }
 
+    /// <summary>Tap areas reach beyond what they draw; one whose middle half is clear can still be tapped.</summary>
+    static Area Middle(Area tappable) => Area.Around(tappable.Center, tappable.Size / 2);
+
     /// <summary>Only what a press could reach counts: a layer faded out hides what it holds.</summary>
     static bool TakesTapIn(Node node, Area area)
     {
         if (!node.IsActive || node.Get<Panel>() is { Enabled: true, Alpha: < Unseen })
             return false;
-        if (node.Get<HitArea>() is { Enabled: true } hit && hit.WorldArea.Overlaps(area))
+        if (node.Get<HitArea>() is { Enabled: true } hit && Middle(hit.WorldArea).Overlaps(area))
             return true;
         for (var i = 0; i < node.ChildCount; i++)
             if (TakesTapIn(node.Child(i), area))
