@@ -1,6 +1,7 @@
 using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Widgets;
@@ -197,6 +198,23 @@ public sealed class TutorialStepTests : IDisposable
         Assert.NotNull(player.Dialogue);
         player.Tap(Display.Size / 2);
         Assert.Null(player.Dialogue);
+    }
+
+    [Fact]
+    public void The_guild_chat_that_a_dialogue_hid_comes_back_when_it_ends()
+    {
+        FieldConvManager.Instance.Load_ConvData_DB(
+            """[[78,1,0,0,0,"","0",0,"0","0",0,1,"0","0",0,0,"0",0,"0",0,"0",0,0,0,0,0,0,0,0,0.2,0,0,0,"",0,"0",[[0,0,0,0,0,0],[0,0,0,0,0],[0,0,0,0,0]]]]"""
+        );
+        var chat = new Node("Chat", UiRoot.Current.Node).Add<UIChat>();
+        SocketIOManager.Instance.uiChat = chat;
+        UiManager.Instance.Open<UIConv>(e_UiPanel.Conv).StartOpenConv(78, CONV_NIGHT_ACTION.NONE);
+        player.Wait(1);
+        Assert.False(chat.Node.IsActive, "the chat stays over the dialogue");
+        player.Tap(Display.Size / 2);
+        player.Wait(0.5f);
+        Assert.Null(player.Dialogue);
+        Assert.True(chat.Node.IsActive, "the chat stays hidden after the dialogue");
     }
 
     [Fact]
