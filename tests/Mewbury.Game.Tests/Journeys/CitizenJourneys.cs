@@ -102,6 +102,8 @@ public class CitizenJourneys
         player.OpenVisitor(Clover.Index);
         player.Tap("Grade up");
         player.Settle();
+        foreach (var grade in Clover.Grades[..2])
+            Assert.Contains(Lang.Text(Texts.TimeHours, grade.RewardSeconds / 3600), GradeUpTexts());
         player.Tap("GradeUp");
         player.Until(() => Record.vip_grade == 2, "the second grade");
         player.Quit(TimeSpan.FromHours(7));
@@ -111,6 +113,14 @@ public class CitizenJourneys
         player.AnswerVisitor(Clover.Index, e_AiStateType.TimeTaskAction);
         player.Until(() => player.Stock(Goods.Carrot) == carrots + Clover.Grades[1].RewardAmount, "the gift");
     }
+
+    static string[] GradeUpTexts() =>
+        [
+            .. UiManager
+                .Instance.Shown<UIPanelCharLevelUpPopup>(e_UiPanel.CharLevelUpPopup)!
+                .Node.AllInChildren<Label>()
+                .Select(label => label.Text),
+        ];
 
     [Fact]
     public void Gems_or_a_coupon_make_up_for_what_is_missing()

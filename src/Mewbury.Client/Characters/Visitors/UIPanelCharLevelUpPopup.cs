@@ -52,7 +52,10 @@ public sealed class UIPanelCharLevelUpPopup : AnimatedPanel
     void Show(GradeCard card, int grade)
     {
         var row = Info.Grade(grade);
-        (card.Level.Text, card.Time.Text) = (Lang.Text(Texts.VisitorGrade, grade), row.GiftEvery());
+        (card.Level.Text, card.Time.Text) = (
+            Lang.Text(Texts.VisitorGrade, grade),
+            Lang.Text(Texts.TimeHours, row.GiftHours())
+        );
         (card.Amount.Text, card.Gift.Texture) = ($"x{row.reward_amount}", row.GiftIcon());
     }
 
