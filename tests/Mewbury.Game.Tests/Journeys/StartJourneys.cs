@@ -448,4 +448,32 @@ public class StartJourneys
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupGamePlayEnd));
         player.Back();
     }
+
+    const float Heartbeat = 120;
+
+    /// <summary>
+    /// The heartbeat comes due while the terms wait, while the new account signs in and while a restart signs in
+    /// again: it never reaches the server with a key that the server has let go, and the town stays.
+    /// </summary>
+    [Theory]
+    [InlineData(Heartbeat + 5)]
+    [InlineData(Heartbeat - 0.5f)]
+    [InlineData(Heartbeat - 1.5f)]
+    public void The_heartbeat_waits_for_a_current_session(float secondsOnTheTerms)
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        player.WaitFor("Welcome to Mewbury");
+        player.Wait(secondsOnTheTerms);
+        player.AgreeToTerms();
+        player.Until(() => Game.IsInTown, "the town opens");
+        player.Wait(Heartbeat + 1);
+        Assert.Contains("connectstatus", player.Network.Modes);
+
+        player.Wait(Heartbeat - 1 - secondsOnTheTerms % Heartbeat);
+        player.LookAway(TimeSpan.FromMinutes(6));
+        player.Until(() => Game.IsInTown, "the town opens again");
+        player.Wait(Heartbeat + 1);
+        Assert.True(Game.IsInTown);
+    }
 }

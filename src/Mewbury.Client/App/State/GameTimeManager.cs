@@ -96,9 +96,10 @@ public partial class GameTimeManager : QzSingleton<GameTimeManager>
             DBSendManager.Instance.DBSend_Get_ServerInfo(e_ServerPHPType.User, false);
     }
 
+    /// <summary>Only a session that the server still holds is kept alive: until the sign-in is in, the beat waits.</summary>
     public void SendLiveTime()
     {
-        if (MaySend)
+        if (MaySend && UserDataManager.Instance.HasCurrentSession)
             DBSendManager.Instance.DBSend_Snd_GameLive(e_ServerPHPType.User);
     }
 

@@ -48,8 +48,11 @@ public partial class DBSendManager
             .Send(area);
     }
 
-    public void DBSend_Get_UserInfo(e_ServerPHPType area, int connectNumber = 1) =>
+    public void DBSend_Get_UserInfo(e_ServerPHPType area, int connectNumber = 1)
+    {
+        User.EndSession();
         Request("uinfo", User.SocialId, connectNumber, "").WithoutSessionKey().Send(area);
+    }
 
     public void DBSend_DeleteAccount() =>
         UserRequest("delaccount", User.SocialId, User.GetData()).Send(e_ServerPHPType.User);

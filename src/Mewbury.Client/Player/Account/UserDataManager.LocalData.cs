@@ -46,8 +46,21 @@ public partial class UserDataManager
                 sessionKey = (stored, TryDecrypt(stored, PREFABS_KEY));
             return sessionKey.Plain;
         }
-        set => Prefs.Set(SessionKeyKey, EncryptString(value, PREFABS_KEY));
+        set
+        {
+            Prefs.Set(SessionKeyKey, EncryptString(value, PREFABS_KEY));
+            HasCurrentSession = value.Length > 0;
+        }
     }
+
+    /// <summary>
+    /// The session key came from this run's sign-in and no sign-in since has asked for another: the server still holds
+    /// it. A key kept from an earlier run is only as good as the sign-in that replaces it.
+    /// </summary>
+    public bool HasCurrentSession { get; private set; }
+
+    /// <summary>A sign-in is under way, whose reply replaces the session key.</summary>
+    public void EndSession() => HasCurrentSession = false;
 
     public bool GameTerms
     {
