@@ -84,6 +84,25 @@ public sealed class QuestNoticeJourneys
     }
 
     [Fact]
+    public void A_quest_collected_on_the_quest_screen_is_not_announced_again_when_the_screen_closes()
+    {
+        using var player = Announced(1920, 1080);
+        var quest = Notice.gQuestData.Key;
+        UntilStill(player);
+        player.Tap("QuestBtn");
+        player.Wait(1); // the list settles on the quest's line
+        player.Tap(Lang.Text(Texts.CollectQuest));
+        player.Wait(2);
+        Assert.DoesNotContain(quest, player.Quests.QuestCompleteUseDataList.Keys);
+        player.Back();
+        player.Wait(3);
+        Assert.False(
+            Collect.IsActiveInTree && Notice.questWorkType == QuestWorkPopup.eQusetWorkType.complete,
+            "the notice announces a quest that is collected"
+        );
+    }
+
+    [Fact]
     public void A_click_on_the_notice_beside_its_button_does_not_reach_the_castle_behind()
     {
         using var player = Announced(1920, 1080);

@@ -68,6 +68,10 @@ public sealed class QuestWorkPopup : Component
 
     bool IsAnnouncing => gCoQuestCompleteWorkFlow is { IsDone: false };
 
+    /// <summary>The finished quest on display has had its reward taken elsewhere, so there is nothing to announce.</summary>
+    bool IsCollected =>
+        questWorkType == eQusetWorkType.complete && !Quests.QuestCompleteUseDataList.ContainsKey(gQuestData.Key);
+
     /// <summary>A finished quest that is being announced keeps the notice; its cycle starts again when it is done.</summary>
     public void Open(bool isFirst)
     {
@@ -174,7 +178,11 @@ public sealed class QuestWorkPopup : Component
         (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3, isGivingWay) = (0, false, false, false, false, false);
         StartMove(gResolutionEndPos);
         while (
-            gTime <= gDurationTime && !gIsExit && !TutorialManager.Instance.tutorialState && User.UserLevel < gLimitedLv
+            gTime <= gDurationTime
+            && !gIsExit
+            && !IsCollected
+            && !TutorialManager.Instance.tutorialState
+            && User.UserLevel < gLimitedLv
         )
         {
             if (State.IsFriendField || Ui.ActivePanelCount() > 0 || gIsLevelUp)
@@ -183,8 +191,9 @@ public sealed class QuestWorkPopup : Component
                 RunClock();
             yield return null;
         }
-        // A lesson holds the screen, and a notice whose button does nothing then must not linger over it.
-        if (TutorialManager.Instance.tutorialState)
+        // A lesson holds the screen, and a notice whose button does nothing then must not linger over it; nor does news
+        // that is no longer true.
+        if (TutorialManager.Instance.tutorialState || IsCollected)
             MoveStartPos();
         else
             StartMove(gResolutionStartPos);
