@@ -14,9 +14,6 @@ public static class Lessons
     const int OrderBoardStep = 30000;
     const int BakeryStep = 30100;
 
-    const int InTown = 1;
-    const int OnScreen = 2;
-    const int FirstSeed = 1;
     const int FingerKeepsToCorner = 4;
 
     /// <summary>Under the level, its alarms and the edit mode's note, which a long text would reach at either end.</summary>
@@ -158,14 +155,14 @@ public static class Lessons
     static TutorialRow Press(string key, Vector2 place, string text) =>
         Await(key, text) with
         {
-            FingerTargetType = OnScreen,
+            FingerTargetType = FingerPositionType.Screen,
             FingerAt = place,
         };
 
     static TutorialRow Tap(Site site, string text) =>
         Await($"{site.Building.Index},{site.X},0,{site.Z}", text) with
         {
-            FingerTargetType = InTown,
+            FingerTargetType = FingerPositionType.Town,
             FingerTarget = site.Building.Index,
         };
 
@@ -200,7 +197,7 @@ public static class Lessons
     static TutorialRow Start(Good good, Building place, string text) =>
         OnRing($"MtrlProduct{good.Index}", RowKind.Produce, place, text) with
         {
-            FingerTargetType = FirstSeed,
+            FingerTargetType = FingerPositionType.FirstSeed,
         };
 
     static TutorialRow Reap(string text) =>

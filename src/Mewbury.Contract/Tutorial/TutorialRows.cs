@@ -65,3 +65,28 @@ public static class FingerType
     public const int OverThirdLine = 20;
     public const int WholeKey = 21;
 }
+
+/// <summary>
+/// Where a tutorial row's finger goes, for the finger types that place it. On a sowing row it names instead the seed of
+/// the ring that the finger starts from.
+/// </summary>
+public static class FingerPositionType
+{
+    public const int Town = 1;
+    public const int Screen = 2;
+    public const int TrainingHero = 3;
+    public const int DungeonHero = 4;
+    public const int WorkerList = 5;
+    public const int LabWorkerList = 6;
+    public const int MarketGoods = 7;
+    public const int ShopGoods = 8;
+    public const int FriendList = 10;
+    public const int Warehouse = 11;
+    public const int BuildingList = 13;
+
+    /// <summary>A click finger beside a card, shown over the screens.</summary>
+    public const int Card = 14;
+
+    public const int FirstSeed = 1;
+    public const int SecondSeed = 2;
+}

@@ -22,21 +22,6 @@ public sealed partial class TutorialManager
     /// <summary>The point of the town that the following finger was last put over.</summary>
     public Vector3 fingerPos;
 
-    enum FingerPlace
-    {
-        Town = 1,
-        Screen = 2,
-        TrainingHero = 3,
-        DungeonHero = 4,
-        WorkerList = 5,
-        LabWorkerList = 6,
-        MarketGoods = 7,
-        ShopGoods = 8,
-        FriendList = 10,
-        Warehouse = 11,
-        BuildingList = 13,
-    }
-
     protected override int UpdateOrder => AfterCameras;
 
     static UIProductDrag? FarmRing => FieldInputManager.ShownFarmRing;
@@ -179,43 +164,43 @@ public sealed partial class TutorialManager
     }
 
     Action? Placement(int number) =>
-        (FingerPlace)tutorialData.finger_position_type switch
+        tutorialData.finger_position_type switch
         {
-            FingerPlace.Town => () => Follow(FieldTarget()),
-            FingerPlace.Screen => ShowScreenFinger,
-            FingerPlace.TrainingHero => On<UIPanelTrainingMainScript>(
+            FingerPositionType.Town => () => Follow(FieldTarget()),
+            FingerPositionType.Screen => ShowScreenFinger,
+            FingerPositionType.TrainingHero => On<UIPanelTrainingMainScript>(
                 e_UiPanel.Training,
                 screen => screen.TrainingTutorialFingerPosSet(number)
             ),
-            FingerPlace.DungeonHero => On<UIPanelDungeonStartScript>(
+            FingerPositionType.DungeonHero => On<UIPanelDungeonStartScript>(
                 e_UiPanel.DungeonStart,
                 screen => screen.DungeonTutorialFingerSet(number)
             ),
-            FingerPlace.WorkerList => OnList<PopupV3HeroScroll>(
+            FingerPositionType.WorkerList => OnList<PopupV3HeroScroll>(
                 e_UiPanel.PopupV3HeroScroll,
                 list => list.V3AutoScroll(number)
             ),
-            FingerPlace.LabWorkerList => OnList<PopupV3HeroScroll>(
+            FingerPositionType.LabWorkerList => OnList<PopupV3HeroScroll>(
                 e_UiPanel.PopupLabHeroScroll,
                 list => list.V3AutoScroll(number)
             ),
-            FingerPlace.MarketGoods => OnList<PopupWareScroll>(
+            FingerPositionType.MarketGoods => OnList<PopupWareScroll>(
                 e_UiPanel.PopupWare,
                 list => list.PopupWareAutoScroll(number)
             ),
-            FingerPlace.ShopGoods => OnList<PopupWareNpcShopScroll>(
+            FingerPositionType.ShopGoods => OnList<PopupWareNpcShopScroll>(
                 e_UiPanel.PopupWareNpcShop,
                 list => list.PopupWareAutoScroll(number)
             ),
-            FingerPlace.FriendList => On<UIPanelFriendList>(
+            FingerPositionType.FriendList => On<UIPanelFriendList>(
                 e_UiPanel.FriendList,
                 list => list.FriendListAutoScroll(number)
             ),
-            FingerPlace.Warehouse => OnList<WareItems>(
+            FingerPositionType.Warehouse => OnList<WareItems>(
                 e_UiPanel.Ware,
                 list => list.Run(list.WareAutoScrollCor(number))
             ),
-            FingerPlace.BuildingList => On<UIBuilding>(e_UiPanel.Building, shop => ScrollShopTo(shop, number)),
+            FingerPositionType.BuildingList => On<UIBuilding>(e_UiPanel.Building, shop => ScrollShopTo(shop, number)),
             _ => null,
         };
 

@@ -8,7 +8,6 @@ public sealed class QzFingerManager : NamedManager<QzFingerManager>
 
     const int FirstLevelWithoutHints = 5;
     const int OverScreenDepth = 3000;
-    const int CardPlace = 14;
 
     Template? dragFingerOBj,
         clickFingerOBj,
@@ -67,7 +66,7 @@ public sealed class QzFingerManager : NamedManager<QzFingerManager>
         if (
             TutorialManager.Instance.tutorialData
             is { finger_type: FingerType.OverThirdLine }
-                or { finger_type: FingerType.ScreenWithCard, finger_position_type: CardPlace }
+                or { finger_type: FingerType.ScreenWithCard, finger_position_type: FingerPositionType.Card }
         )
             finger.Require<Panel>().Depth = OverScreenDepth;
     }

@@ -25,7 +25,9 @@ public sealed class TutorialFingerScript : Component
 
     /// <summary>Where the item of a ring lies that the row means: the first, unless it asks for the second seed.</summary>
     static Vector2 ItemOn(Node ring) =>
-        ring.Get<ProductRing>()?.PlaceOfItem(Row is { kind: RowKind.Produce, finger_position_type: 2 } ? 1 : 0) ?? Tool;
+        ring.Get<ProductRing>()
+            ?.PlaceOfItem(Row is { kind: RowKind.Produce, finger_position_type: FingerPositionType.SecondSeed } ? 1 : 0)
+        ?? Tool;
 
     public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, FingerMoveCoroutine, [ItemOn(baseObj), default]);
 
