@@ -13,68 +13,46 @@ public static class CatPlaces
     // csharpier-ignore
     public static readonly CatPlaceRow[] All =
     [
-        Work(Windmill, number: 2, Family.Default, Sounds.CatStirs),
-        Work(Sawmill, 0, Family.Cut, Sounds.CatChops),
-        Work(Dairy, 20, Family.Honey, Sounds.CatStirs),
-        Work(Kiln, 26, Family.Farm, Sounds.CatDigs),
-        Work(Spinnery, 3, Family.Rolling, Sounds.CatStirs),
-        Work(FruitPress, 13, Family.Grape, Sounds.CatStirs),
-        Work(Bakery, 19, Family.Cook, Sounds.CatStirs),
-        Work(FishDiner, 32, Family.Slice, Sounds.CatChops),
-        Work(CornerCafe, 9, Family.Extract, Sounds.CatStirs),
-        Work(Tailor, 1, Family.Cut, Sounds.CatChops),
-        Work(SweetShop, 29, Family.Strawberry, Sounds.CatStirs),
-        Work(ToyShop, 31, Family.Default, Sounds.CatChops),
+        Work(Windmill, number: 2, eWorkPlaceEventType.DEFAULT, Sounds.CatStirs),
+        Work(Sawmill, 0, eWorkPlaceEventType.CUT, Sounds.CatChops),
+        Work(Dairy, 20, eWorkPlaceEventType.HONEY, Sounds.CatStirs),
+        Work(Kiln, 26, eWorkPlaceEventType.FARM, Sounds.CatDigs),
+        Work(Spinnery, 3, eWorkPlaceEventType.ROLLING, Sounds.CatStirs),
+        Work(FruitPress, 13, eWorkPlaceEventType.GRAPE, Sounds.CatStirs),
+        Work(Bakery, 19, eWorkPlaceEventType.COOK, Sounds.CatStirs),
+        Work(FishDiner, 32, eWorkPlaceEventType.SLICE, Sounds.CatChops),
+        Work(CornerCafe, 9, eWorkPlaceEventType.EXTRACT, Sounds.CatStirs),
+        Work(Tailor, 1, eWorkPlaceEventType.CUT, Sounds.CatChops),
+        Work(SweetShop, 29, eWorkPlaceEventType.STRAWBERRY, Sounds.CatStirs),
+        Work(ToyShop, 31, eWorkPlaceEventType.DEFAULT, Sounds.CatChops),
 
-        Stay(Kind.Ware, Warehouse, 0, "unload", loops: [2, 3, 4]),
+        Stay(ePlaceType.WARE, Warehouse, 0, "unload", loops: [2, 3, 4]),
 
-        Stay(Kind.Rest, RoundTree, 0, "stay_sit", [2, 3]),
-        Stay(Kind.Rest, GardenBench, 3, "stay_sit", [2, 3, 4]),
-        Stay(Kind.Rest, Hammock, 5, "stay_lie", [3, 4]),
-        Stay(Kind.Rest, PaintersEasel, 8, "stay_paint", [5, 7]),
-        Stay(Kind.Rest, Swing, 12, "stay_swing", [3, 5]),
-        Stay(Kind.Rest, Sunbed, 15, "stay_lie", [3, 4]),
-        Stay(Kind.Rest, RunningWheel, 16, "stay_run", [18, 26]),
-        Stay(Kind.Rest, Campfire, 34, "stay_sit", [3, 4]),
-        Stay(Kind.Rest, GiantYarnBall, 42, "stay_knead", [8, 12]),
+        Stay(ePlaceType.REST, RoundTree, 0, "stay_sit", [2, 3]),
+        Stay(ePlaceType.REST, GardenBench, 3, "stay_sit", [2, 3, 4]),
+        Stay(ePlaceType.REST, Hammock, 5, "stay_lie", [3, 4]),
+        Stay(ePlaceType.REST, PaintersEasel, 8, "stay_paint", [5, 7]),
+        Stay(ePlaceType.REST, Swing, 12, "stay_swing", [3, 5]),
+        Stay(ePlaceType.REST, Sunbed, 15, "stay_lie", [3, 4]),
+        Stay(ePlaceType.REST, RunningWheel, 16, "stay_run", [18, 26]),
+        Stay(ePlaceType.REST, Campfire, 34, "stay_sit", [3, 4]),
+        Stay(ePlaceType.REST, GiantYarnBall, 42, "stay_knead", [8, 12]),
         // Here the decoration's own clip plays a scene, and ends it.
-        Stay(Kind.Rest, SpringRider, 7, Standing, [0]),
-        Stay(Kind.Rest, PicnicBlanket, 13, Standing, [0]),
-        Stay(Kind.Rest, CatTower, 26, Standing, [0]),
+        Stay(ePlaceType.REST, SpringRider, 7, Standing, [0]),
+        Stay(ePlaceType.REST, PicnicBlanket, 13, Standing, [0]),
+        Stay(ePlaceType.REST, CatTower, 26, Standing, [0]),
 
-        Stay(Kind.House, CardboardBox, 1, "stay_sit", [3, 4]),
-        Stay(Kind.House, BoxCottage, 17, "stay_sleep", [2, 3]),
-        Stay(Kind.House, HayBale, 18, "stay_sleep", [2, 3]),
+        Stay(ePlaceType.HOUSE, CardboardBox, 1, "stay_sit", [3, 4]),
+        Stay(ePlaceType.HOUSE, BoxCottage, 17, "stay_sleep", [2, 3]),
+        Stay(ePlaceType.HOUSE, HayBale, 18, "stay_sleep", [2, 3]),
     ];
-
-    enum Kind
-    {
-        Work,
-        Rest,
-        Ware,
-        House,
-    }
-
-    enum Family
-    {
-        Default = 1,
-        Cut,
-        Extract,
-        Slice,
-        Rolling,
-        Honey,
-        Grape,
-        Farm,
-        Cook,
-        Strawberry,
-    }
 
     public static bool Has(Building building) => All.Any(place => place.Index == building.Index);
 
-    static CatPlaceRow Work(Building building, int number, Family family, int sound)
+    static CatPlaceRow Work(Building building, int number, eWorkPlaceEventType family, int sound)
     {
         string clips = family.ToString().ToLowerInvariant();
-        return Stay(Kind.Work, building, number, clips + "_work", [3, 4, 6]) with
+        return Stay(ePlaceType.WORK, building, number, clips + "_work", [3, 4, 6]) with
         {
             ReloadClip = clips + "_reload",
             Sound = sound,
@@ -82,6 +60,6 @@ public static class CatPlaces
         };
     }
 
-    static CatPlaceRow Stay(Kind kind, Building building, int number, string clip, int[] loops) =>
+    static CatPlaceRow Stay(ePlaceType kind, Building building, int number, string clip, int[] loops) =>
         new(building.Index, building.Model, (int)kind, number, default, default, clip, clip, Doorstep, 0, loops);
 }

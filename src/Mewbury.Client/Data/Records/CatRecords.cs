@@ -132,31 +132,6 @@ public struct sCatParameter
     // csharpier-ignore-end
 }
 
-/// <summary>What a cat does at a place.</summary>
-public enum ePlaceType
-{
-    WORK,
-    REST,
-    WARE,
-    HOUSE,
-}
-
-/// <summary>The kinds of work animation.</summary>
-public enum eWorkPlaceEventType
-{
-    NONE,
-    DEFAULT,
-    CUT,
-    EXTRACT,
-    SLICE,
-    ROLLING,
-    HONEY,
-    GRAPE,
-    FARM,
-    COOK,
-    STRAWBERRY,
-}
-
 /// <summary>A place for a cat in a building.</summary>
 public struct sCatWorkPlaceData
 {
