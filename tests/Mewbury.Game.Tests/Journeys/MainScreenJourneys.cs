@@ -58,6 +58,26 @@ public class MainScreenJourneys
     }
 
     [Fact]
+    public void A_new_letter_or_coming_back_to_the_screen_starts_a_shown_dot_swelling_afresh()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        Main.SetMail(true);
+        Main.ShowBuildTag(true);
+        Main.SetActiveMailNewTag(true);
+        var (build, mail) = (Swell(Main.buildNewTag), Swell(Main.postNewTag));
+        player.Wait(0.3f);
+        Assert.All([build, mail], swell => Assert.InRange(swell.Factor, 0.1f, 0.9f));
+        var buildPhase = build.Factor;
+        Main.SetActiveMailNewTag(true);
+        Assert.Equal((0, buildPhase), (mail.Factor, build.Factor));
+        player.Wait(0.3f);
+        Main.CheckEnableAllRedDotsForUIMain();
+        Assert.Equal(0, build.Factor);
+    }
+
+    static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
+
+    [Fact]
     public void Trays_tooltips_and_the_more_menu_open_and_close()
     {
         using var player = Play.As(Saves.GrownTown);

@@ -24,5 +24,12 @@ public sealed class RedDot : Element
     /// <summary>Starts the swell again from its beginning.</summary>
     public void Restart() => Node.Get<ScaleTween>()?.Restart();
 
+    /// <summary>Starts the swell again when the dot shows; a hidden dot keeps still.</summary>
+    public void RestartIfShown()
+    {
+        if (IsShown)
+            Restart();
+    }
+
     static RedDot From(Sprite mark) => mark.Pulse().Hidden().Node.Add<RedDot>();
 }

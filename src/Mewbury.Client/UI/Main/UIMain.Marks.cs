@@ -22,7 +22,7 @@ public sealed partial class UIMain
     /// <summary>Catches up on all that changed while other screens covered this one.</summary>
     public void CheckEnableAllRedDotsForUIMain()
     {
-        if (!State.IsMyField || !Node.IsActiveInTree)
+        if (!IsOwnTownShown)
             return;
         if (todayMission.Node.IsActive && !TutorialRuns)
             ExtraUtil.s_StartRoutine(this, ref bingoCheck, CheckMissionsOnceBingoStarts());
@@ -32,6 +32,7 @@ public sealed partial class UIMain
             SocialShopManager.Instance.CheckMainUIPostNew();
         if (gGuildChatBtn.Node.IsActive)
             GetChatScrt().ChatCountSet();
+        RestartShownSwells();
         SetCashShopState();
         SetDungeonState();
         SetNPCState();
@@ -41,6 +42,17 @@ public sealed partial class UIMain
         BpIconActive(true);
         SetOptionNewMark();
     }
+
+    /// <summary>Dots swell only while they show, so those that came back in the meantime start together.</summary>
+    void RestartShownSwells()
+    {
+        gUserProfileDotAnimation.RestartIfShown();
+        buildNewTag.RestartIfShown();
+        gBuffReddot.RestartIfShown();
+        PlayCashShopMenuItemReddotAnim();
+    }
+
+    bool IsOwnTownShown => State.IsMyField && Node.IsActiveInTree;
 
     public void ShowQuestTag()
     {
@@ -58,7 +70,11 @@ public sealed partial class UIMain
         ExtraUtil.s_StartRoutine(this, ref gCoQuestMark, WiggleQuestCount());
     }
 
-    public void SetOptionNewMark() => CheckOptionNewTag();
+    public void SetOptionNewMark()
+    {
+        CheckOptionNewTag();
+        optionTag.RestartIfShown();
+    }
 
     public void CheckOptionNewTag() =>
         optionTag.Show(AuthManager.Instance.IsCanGetLinkRewards || AuthManager.Instance.gLinkRewards is not null);
@@ -67,6 +83,8 @@ public sealed partial class UIMain
     {
         postNewTag.Show(active);
         Data.isDropItemPost = active;
+        if (active && IsOwnTownShown)
+            postNewTag.Restart();
     }
 
     public void SetUserProfileNewMark(bool active) => gUserProfileDotAnimation.Show(active);
@@ -79,7 +97,7 @@ public sealed partial class UIMain
 
     public void ForceSetCostumeNewMark(bool active) => gCostumeMangeNewObj.Show(active);
 
-    public void SetCatNoticeDotState() => gSystemNoticeDotAnimation.Show(HasUnreadCatNotice);
+    public void SetCatNoticeDotState() => gSystemNoticeDotAnimation.ShowAfresh(HasUnreadCatNotice);
 
     /// <summary>Some news item is still to be read, or still holds its reward.</summary>
     static bool HasUnreadCatNotice =>
@@ -98,13 +116,15 @@ public sealed partial class UIMain
 
     public void ShowFriendTag(bool active) => friendNewTag.Show(active);
 
-    public void SetActiveBuffReddot(bool active) => gBuffReddot.Show(active);
+    public void SetActiveBuffReddot(bool active) => gBuffReddot.ShowAfresh(active);
 
     public void GuildChatDotActive(bool active) => gGuildChatDotObj.Show(active);
 
     public void SetTodayMissionBingoReddot(bool active)
     {
         todayMissionDot.Show(isBingoRedDotActive = active);
+        if (Node.IsActiveInTree)
+            todayMissionDot.RestartIfShown();
         SetTodayMissionBubble();
     }
 
