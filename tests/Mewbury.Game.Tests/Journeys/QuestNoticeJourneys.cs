@@ -103,6 +103,30 @@ public sealed class QuestNoticeJourneys
     }
 
     [Fact]
+    public void The_notice_lies_over_a_product_ring_that_reaches_up_under_it()
+    {
+        using var player = Announced(1920, 1080);
+        UntilStill(player);
+        var plot = player.Plots[0];
+        player.Visit(plot);
+        var ring = UiManager.Instance.GetUIProductDrag();
+        Assert.True(ring.IsActiveInTree, "the ring is open");
+        var seat = ring.AllInChildren<HitArea>().First(area => area.Node.IsActiveInTree).Node;
+        // The ring stands where the plot was tapped; it is set under the button, as a plot near the top puts it.
+        var button = Collect.Require<HitArea>().WorldArea.Center;
+        ring.Position += new Vector3(button - seat.Require<HitArea>().WorldArea.Center, 0);
+        player.Step();
+        var collect = Pixel(button);
+        Assert.True(ring.IsActiveInTree, "the ring stays open");
+        Assert.True(
+            Vector2.Distance(Pixel(seat.Require<HitArea>().WorldArea.Center), collect) < 2,
+            "a seat lies under"
+        );
+        Click(player, collect);
+        Assert.Equal([e_UiPanel.Quest], player.OpenScreens);
+    }
+
+    [Fact]
     public void A_click_on_the_notice_beside_its_button_does_not_reach_the_castle_behind()
     {
         using var player = Announced(1920, 1080);

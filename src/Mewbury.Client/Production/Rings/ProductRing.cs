@@ -8,7 +8,8 @@ public abstract class ProductRing : Component
     protected const int MostItems = 5;
     protected const float SeatSize = 164;
 
-    const int RingDepth = 1090;
+    /// <summary>Above the town and the main screen, below every screen that opens over them.</summary>
+    internal const int RingDepth = 1090;
     const int FramesOfSettling = 50;
     const float Lift = 0.2f;
     const float CameraSpeed = 7;

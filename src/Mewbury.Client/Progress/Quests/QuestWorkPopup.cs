@@ -15,6 +15,9 @@ public sealed class QuestWorkPopup : Component
     const float gEndYOffset = -8;
     const float NearEnough = 0.1f;
 
+    /// <summary>Over a product ring that is open in the town, as the other screens are.</summary>
+    const int NoticeDepth = ProductRing.RingDepth + 1;
+
     /// <summary>How far a balloon must be from the notice's place before the notice comes back over it.</summary>
     const float ClearMargin = 8;
 
@@ -235,8 +238,9 @@ public sealed class QuestWorkPopup : Component
 
     /// <summary>The plate takes the pointer, so that a press on it never reaches the town behind.</summary>
     [Template(PanelNames.Folder + nameof(QuestWorkPopup))]
-    Node Layout() =>
-        Box(
+    Node Layout()
+    {
+        var notice = Box(
             0,
             0,
             body = Surface(
@@ -263,4 +267,7 @@ public sealed class QuestWorkPopup : Component
                 .At(0, 0)
                 .Hidden()
         );
+        notice.Node.Add<Panel>().Depth = NoticeDepth;
+        return notice.Node;
+    }
 }
