@@ -11,16 +11,6 @@ public static class Sfx
     public static void Music() => Play(Sounds.TownMusic);
 }
 
-/// <summary>The groups of channels.</summary>
-public enum eSoundType
-{
-    BGM = 1,
-    Effect,
-    Narration,
-    Narr_Effect,
-    Narr_Effect2,
-}
-
 /// <summary>One row of the sound table.</summary>
 public class c_SoundData
 {
