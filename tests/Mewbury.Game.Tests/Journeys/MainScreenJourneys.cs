@@ -75,6 +75,41 @@ public class MainScreenJourneys
         Assert.Equal(0, build.Factor);
     }
 
+    [Fact]
+    public void The_happiness_card_widens_its_figure_by_its_digits_and_writes_its_words_in_white()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var user = UserDataManager.Instance;
+        var happiness = user.cur_UserData.happyPoint;
+        var figure = Main
+            .happyToolTip.AllInChildren<Sprite>(includeInactive: true)
+            .First(tag => tag.Node.Name == "Tag");
+        var words = Main
+            .happyToolTip.AllInChildren<Label>(includeInactive: true)
+            .First(label => label.Node.Name == "Paragraph");
+        var singleDigitWidth = figure.Width;
+        foreach (
+            var (shown, width) in new[]
+            {
+                (7L, singleDigitWidth),
+                (42, 100),
+                (365, 110),
+                (1024, 120),
+                (7, 120),
+                (98765, 120),
+            }
+        )
+        {
+            user.cur_UserData.happyPoint = shown;
+            Main.SetHappyToolTip();
+            player.Wait(0.1f);
+            Assert.Equal(width, figure.Width);
+        }
+        Assert.Equal(Theme.White, words.Color);
+        user.cur_UserData.happyPoint = happiness;
+        Main.SetHappyToolTip();
+    }
+
     static ScaleTween Swell(RedDot dot) => dot.Node.Get<ScaleTween>()!;
 
     [Fact]

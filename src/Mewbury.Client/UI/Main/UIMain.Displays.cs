@@ -13,6 +13,10 @@ public sealed partial class UIMain
     /// <summary>The experience bonus of each happiness tier.</summary>
     static readonly float[] TierBonuses = [0, 0.05f, 0.1f, 0.15f, 0.2f];
 
+    /// <summary>The width of the happiness figure's ground for two, three, and four or more digits.</summary>
+    static readonly float[] FigureBackWidths = [100, 110, 120];
+    const int FewestWidenedDigits = 2;
+
     /// <summary>While set, the label keeps its old value until a flying icon lands on it.</summary>
     public bool goldLateUpdate,
         cashLateUpdate,
@@ -172,8 +176,21 @@ public sealed partial class UIMain
     public void SetHappyToolTip()
     {
         myCurrentHappinessPercentLabel.Text = $"{User.GetHappyPoint}";
+        FitHappinessFigure(myCurrentHappinessPercentLabel.Text.Length);
+        happinessInfoLabel.Color = Theme.White;
         happinessInfoLabel.Text = Lang.Text(Texts.HappinessInfo, User.GetNeedHappiness, User.GetHappyPoint);
         SetHappyPoint();
+    }
+
+    /// <summary>The figure's ground widens a step for each digit from two to four; a single digit leaves it as it was.</summary>
+    void FitHappinessFigure(int digits)
+    {
+        if (digits < FewestWidenedDigits)
+            return;
+        var width = FigureBackWidths[Math.Min(digits - FewestWidenedDigits, FigureBackWidths.Length - 1)];
+        var flow = myCurrentHappinessPercentBack.Node.Require<Flow>();
+        flow.LeastSize = flow.LeastSize with { X = width };
+        myCurrentHappinessPercentBack.Width = width;
     }
 
     public void SetPopulation()

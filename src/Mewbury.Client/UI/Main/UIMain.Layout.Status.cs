@@ -12,6 +12,9 @@ public sealed partial class UIMain
     /// <summary>In front of the banners, which stand at the default depth.</summary>
     const int TooltipDepth = 10;
 
+    /// <summary>The room around the white words of the happiness card, on their dark band.</summary>
+    static readonly Vector2 InfoPadding = new(16, 10);
+
     static readonly string[] TierFaces =
     [
         "crying-cat",
@@ -151,8 +154,16 @@ public sealed partial class UIMain
     Node HappinessTooltip() =>
         happyToolTip = InFront(
             Plate(
-                    Row(Heading(Texts.MainHappiness), Tag(out myCurrentHappinessPercentLabel, Tone.Warm, "0")),
-                    happinessInfoLabel = Paragraph(width: 560, lines: 3, size: 28),
+                    Row(
+                        Heading(Texts.MainHappiness),
+                        myCurrentHappinessPercentBack = Tag(out myCurrentHappinessPercentLabel, Tone.Warm, "0")
+                    ),
+                    Surface(
+                        Skin.Shade,
+                        0,
+                        InfoPadding,
+                        happinessInfoLabel = Paragraph(width: 560 - 2 * InfoPadding.X, lines: 3, size: 28)
+                    ),
                     Row(0, Many(TierBonuses.Length, HappinessTier)),
                     sessionHappinessSlider = Gauge(470, Tone.Warm, 22),
                     Row(Text(Texts.MainExperienceBonus), addlExpBonusLabel = Amount("+0%").Tinted(Theme.Good))

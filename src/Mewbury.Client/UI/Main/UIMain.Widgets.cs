@@ -34,6 +34,7 @@ public sealed partial class UIMain
     public Node happyPointGObj = null!, happyToolTip = null!, populationGObj = null!;
     public Label happyPointLabel = null!, populationLabel = null!;
     Label myCurrentHappinessPercentLabel = null!, happinessInfoLabel = null!, addlExpBonusLabel = null!;
+    Sprite myCurrentHappinessPercentBack = null!;
     Label populationBalloonLabel = null!, countOfCatPlaced = null!, maxCountOfCatAblePlaced = null!;
     ProgressBar happyUISlider = null!, sessionHappinessSlider = null!, popUISlider = null!;
     readonly Label[] sessionSpecificHappinessLabels = new Label[TierBonuses.Length];
