@@ -103,6 +103,26 @@ public sealed class QuestNoticeJourneys
     }
 
     [Fact]
+    public void The_counter_that_a_quest_reward_flies_to_is_drawn_over_the_quest_screen_until_it_lands()
+    {
+        using var player = Announced(1920, 1080);
+        UntilStill(player);
+        player.Tap("QuestBtn");
+        player.Wait(1); // the list settles on the quest's line
+        var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).Node.GetInParents<Panel>()!.Depth;
+        var main = UIMain.Current;
+        Node[] counters = [main.goldGObj, main.cashGObj, main.lvlLavel.Node];
+        bool AreOver() => counters.All(counter => counter.GetInParents<Panel>()!.Depth > screen);
+        Assert.False(AreOver());
+
+        player.Tap(Lang.Text(Texts.CollectQuest));
+        player.Step(10);
+        Assert.True(AreOver(), "the counters are in sight while the reward flies");
+        player.Until(() => !AreOver(), "the counters go back under the screen once the reward has landed");
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Quest));
+    }
+
+    [Fact]
     public void The_notice_lies_over_a_product_ring_that_reaches_up_under_it()
     {
         using var player = Announced(1920, 1080);

@@ -92,7 +92,7 @@ public sealed partial class UiManager
             widget.Depth = ++depth;
     }
 
-    private static int? RaisedDepth(e_FieldBalloonGroup group) =>
+    internal static int? RaisedDepth(e_FieldBalloonGroup group) =>
         group switch
         {
             e_FieldBalloonGroup.FieldItemDropHUD => 7000,

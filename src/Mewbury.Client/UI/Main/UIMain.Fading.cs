@@ -70,6 +70,7 @@ public sealed partial class UIMain
     {
         if (Pointer.TouchCount > 0 && Ui.ActivePanelCount() == 0)
             DelayTweenAlpha();
+        LiftCountersWhileRewardsFly();
     }
 
     void RecheckWhenShown(float alpha)
