@@ -21,15 +21,18 @@ public static partial class FieldObjectTables
         .. EventObjectPlan.All.Where(kind => kind.Jobs.Length > 0).Select(EventObjectPlan.StepsOf),
     ];
 
-    /// <summary>All on the beach, where nothing can be built over them.</summary>
+    /// <summary>
+    /// All on the beach, where nothing can be built over them: each on a cell of sand that is clear of the beach's
+    /// objects and not straight in front of or behind one on screen. Toys of one look share a spot or two.
+    /// </summary>
     public static readonly TouchObjectRow[] TouchObjects =
     [
-        Toy(1, InRectangle, "T_clam_001", Reward.Gold(15), Sounds.TouchPond, 31, 32),
-        Toy(2, AtPoint, "T_bottle_001", Reward.Experience(3), Sounds.PopupOpen, 28, 34),
-        Toy(3, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, 36, 39),
-        Toy(4, AtPoint, "T_clam_001", Reward.Gold(25), Sounds.TouchPond, 41, 44),
-        Toy(5, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, 25, 33),
-        Toy(6, AtPoint, "T_bottle_001", Reward.Gold(20), Sounds.PopupOpen, 35, 40),
+        Toy(1, InRectangle, "T_clam_001", Reward.Gold(15), Sounds.TouchPond, (31, 3), (32, 3)),
+        Toy(2, AtPoint, "T_bottle_001", Reward.Experience(3), Sounds.PopupOpen, (25, 4), (39, 3)),
+        Toy(3, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (33, 4), (34, 3)),
+        Toy(4, AtPoint, "T_clam_001", Reward.Gold(25), Sounds.TouchPond, (35, 4), (40, 4)),
+        Toy(5, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (32, 4), (34, 3)),
+        Toy(6, AtPoint, "T_bottle_001", Reward.Gold(20), Sounds.PopupOpen, (39, 3), (44, 3)),
     ];
 
     public static readonly GroundDecorationRow[] GroundDecorations =
@@ -52,18 +55,22 @@ public static partial class FieldObjectTables
     public static readonly PlacementRow[] AdUnits = [];
     public static readonly PlacementRow[] EventUnits = [];
 
-    static TouchObjectRow Toy(int index, int placing, string model, Reward reward, int sound, params int[] columns)
-    {
-        const int BeachRow = 4;
-        return new(
+    static TouchObjectRow Toy(
+        int index,
+        int placing,
+        string model,
+        Reward reward,
+        int sound,
+        params (int X, int Z)[] cells
+    ) =>
+        new(
             index,
             placing,
-            [.. columns.Select(x => new Vector3(x, 0, -BeachRow))],
+            [.. cells.Select(cell => new Vector3(cell.X, 0, -cell.Z))],
             model,
             reward.Kind,
             reward.Value,
             reward.Amount,
             sound
         );
-    }
 }
