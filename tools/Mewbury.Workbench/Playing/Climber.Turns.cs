@@ -139,17 +139,18 @@ sealed partial class Climber
     /// <summary>Sweeps the ripe plots and orchards, and taps the balloons over whatever else has something ready.</summary>
     bool HarvestWhatIsReady()
     {
-        var ripe = Units
-            .Where(unit => unit.unit_type.IsHarvestedByDrag() && !unit.IsUnderConstruction)
-            .Where(unit => unit.SlotLook == ProductionLook.Complete)
-            .ToList();
         bool acted = false;
-        foreach (var group in Sweeps(ripe))
-            acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
+        // A sweep reaps whatever ripe plot or tree it passes over, so a later group may be reaped already.
+        foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => group.FindAll(IsRipe)))
+            if (group.Count > 0)
+                acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
         foreach (var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)))
             acted |= Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
+
+    static bool IsRipe(FieldUnit unit) =>
+        unit.unit_type.IsHarvestedByDrag() && !unit.IsUnderConstruction && unit.SlotLook == ProductionLook.Complete;
 
     /// <summary>A balloon over a unit may also ask for work; only a finished slot makes it worth collecting.</summary>
     static bool HasSomethingReady(FieldUnit unit) =>
