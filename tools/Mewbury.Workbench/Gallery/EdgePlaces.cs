@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 
 namespace Mewbury.Workbench;
@@ -82,10 +83,12 @@ static class EdgePlaces
 
     /// <summary>
     /// Not drawn on something, such as a framed popup or a picture, which is judged on its own; nor in a list, nor over
-    /// something in the town, which moves with the view.
+    /// something in the town, which moves with the view; nor on the quest notice, which rests at a fixed height above
+    /// the middle of the window and slides in and out of view.
     /// </summary>
     static bool IsLoose(Node control) =>
         !LiesOnAFrame(control)
+        && control.GetInParents<QuestWorkPopup>() == null
         && control.GetInParents<ScrollView>() == null
         && control.GetInParents<FollowTarget>() == null
         && control.GetInParents<TownFollower>() == null;

@@ -205,16 +205,18 @@ public sealed class QuestWorkPopup : Component
     }
 
     /// <summary>
-    /// The notice steps up out of the way of a balloon of the town that lies under its place, so that the balloon
-    /// can be tapped, and its clock stands still until the place is clear again.
+    /// The notice gets out of the way at once of a balloon of the town that lies under its place, so that the balloon
+    /// can be tapped, and its clock stands still until the place is clear again, when it slides back.
     /// </summary>
     bool GivesWay()
     {
         bool isCovering = TownOverlays.HasTappableIn(
             RestArea.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0)
         );
-        if (isCovering != isGivingWay)
-            StartMove(isCovering ? gResolutionStartPos : gResolutionEndPos);
+        if (isCovering && !isGivingWay)
+            MoveStartPos();
+        else if (!isCovering && isGivingWay)
+            StartMove(gResolutionEndPos);
         isGivingWay = isCovering;
         return isCovering;
     }
