@@ -7,11 +7,25 @@ namespace Mewbury.Client.Progress;
 public sealed class QuestTracker : Component
 {
     const int CardCount = 2;
-    const float CardWidth = 380;
+    const float CardWidth = 410;
+    const float CardGap = 14;
     const float CardHeight = 108;
-    const float TextWidth = 256;
+    const float TextWidth = 286;
+    const float TextLeft = 104;
+    const float SubjectSize = 28;
+    const int SubjectLines = 2;
 
-    sealed record Face(Node Root, Picture Icon, Label Subject, ProgressBar Progress, Node Collect);
+    /// <summary>The room of one line of a subject; a card grows by it for each line after the first.</summary>
+    const float SubjectLineHeight = 34;
+    const float SubjectBelowTop = 14;
+    const float GaugeHeight = 34;
+    const float GaugeAboveBottom = 17;
+
+    /// <summary>Under the middle of the text.</summary>
+    const float CollectX = TextLeft + (TextWidth - CardWidth) / 2;
+    const float CollectAboveBottom = 10;
+
+    sealed record Face(Sprite Plate, Picture Icon, Label Subject, ProgressBar Progress, Node Collect);
 
     Face[] cards = [];
     List<s_QuestData> shown = [];
@@ -30,7 +44,7 @@ public sealed class QuestTracker : Component
             : [];
         foreach (var (i, card) in cards.Index())
         {
-            card.Root.SetActive(i < shown.Count);
+            card.Plate.Node.SetActive(i < shown.Count);
             if (i < shown.Count)
                 Fill(card, shown[i]);
         }
@@ -43,6 +57,14 @@ public sealed class QuestTracker : Component
         card.Progress.Show(quest.ShownProgress.Count, quest.ShownProgress.Goal);
         card.Progress.SetActive(!isComplete);
         card.Collect.SetActive(isComplete);
+        FitToSubject(card);
+    }
+
+    /// <summary>A long subject wraps onto a second line at its full size, and its card grows by that line.</summary>
+    static void FitToSubject(Face card)
+    {
+        card.Plate.Height = CardHeight + SubjectLineHeight * (card.Subject.LineCount - 1);
+        card.Plate.Node.Require<Flow>().Refresh();
     }
 
     void CardClick(int position)
@@ -60,24 +82,27 @@ public sealed class QuestTracker : Component
     Node Layout()
     {
         cards = Many(CardCount, BuildCard);
-        return Column(14, cards.Select(card => card.Root).ToArray());
+        return Column(CardGap, cards.Select(card => card.Plate).ToArray()).Aligned(Pivot.Top).Live();
     }
 
     Face BuildCard(int position)
     {
         var (icon, subject, progress) = (
             Picture(80),
-            Heading(size: 28).Sized(TextWidth, 38).Left(),
-            Gauge(TextWidth, height: 34)
+            Heading(size: SubjectSize)
+                .Sized(TextWidth, SubjectLines * SubjectLineHeight)
+                .Aligned(Pivot.TopLeft)
+                .Named("Subject"),
+            Gauge(TextWidth, height: GaugeHeight)
         );
         var collect = Tag(Texts.CollectQuest, Tone.Go).Pulse(1.06f);
         var plate = Sprite(Skin.Plate, CardWidth, CardHeight)
             .Named($"QuestCard{position + 1}")
             .Holding(
                 icon.At(Pivot.Left, 16, 0),
-                subject.At(Pivot.Right, -20, 21),
-                progress.At(Pivot.Right, -20, -20),
-                collect.At(42, -21)
+                subject.At(Pivot.TopLeft, TextLeft, -SubjectBelowTop),
+                progress.At(Pivot.BottomLeft, TextLeft, GaugeAboveBottom),
+                collect.At(Pivot.Bottom, CollectX, CollectAboveBottom)
             )
             .Tap(() => CardClick(position))
             .Hidden();

@@ -72,7 +72,7 @@ public sealed partial class UIMain
             .. OnEdge(
                 -half,
                 top,
-                (questTracker = Guest<QuestTracker>(218, -336)).Node,
+                (questTracker = Guest<QuestTracker>(233, -336)).Node,
                 alarms = Alarms(),
                 FriendPlate(),
                 PlayerPlate(),

@@ -17,6 +17,27 @@ static class MainScreenGallery
         player.Shot("More");
     }
 
+    /// <summary>The quest cards with the longest subjects of the quest table: rewards that wait, then quests to do.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void LongQuestCards(Player player)
+    {
+        var (done, open) = (player.Quests.QuestCompleteUseDataList, player.Quests.QuestUseDataList);
+        var longest = player
+            .Quests.QuestAllData.Values.Select(quest => quest.quest1_subject)
+            .OrderByDescending(subject => subject.Length)
+            .ToArray();
+        foreach (var (list, subject) in new[] { (done, longest[0]), (open, longest[1]) })
+        foreach (var key in list.Keys.ToList())
+            list[key] = list[key] with { quest1_subject = subject };
+        UIMain.Current.questTracker.Refresh();
+        player.Wait(1);
+        player.Shot("Done");
+        done.Clear();
+        UIMain.Current.questTracker.Refresh();
+        player.Wait(1);
+        player.Shot("ToDo");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void EveryShortcut(Player player)
     {

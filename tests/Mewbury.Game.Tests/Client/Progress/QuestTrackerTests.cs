@@ -1,0 +1,44 @@
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Widgets;
+using static Mewbury.Widgets.Kit;
+
+namespace Mewbury.Tests.Client.Progress;
+
+public sealed class QuestTrackerTests
+{
+    [Fact]
+    public void Every_quest_reads_at_full_size_in_at_most_two_lines_on_a_card_that_holds_it_above_the_next()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        // The cards show quests to do only once no reward waits; the lists are only looked at, so no restart follows.
+        player.Quests.QuestCompleteUseDataList.Clear();
+        player.Abandon();
+        var open = player.Quests.QuestUseDataList;
+        var first = open.Keys.Order().First();
+        var (card, next) = (Card(1), Card(2));
+        var subject = card
+            .Node.AllInChildren<Label>(includeInactive: true)
+            .Single(label => label.Node.Name == "Subject");
+        var gauge = card.Node.AllInChildren<ProgressBar>(includeInactive: true).Single();
+        var subjects = player.Quests.QuestAllData.Values.Select(quest => quest.quest1_subject).Distinct().ToList();
+        Assert.Contains(subjects, text => text.Length > 30);
+        foreach (var text in subjects)
+        {
+            open[first] = open[first] with { quest1_subject = text };
+            UIMain.Current.questTracker.Refresh();
+            player.Wait(0.1f);
+            var ink = subject.PrintedArea.Through(subject.Node.ToWorld);
+            Assert.Equal(text.Replace('\n', ' '), subject.Text);
+            Assert.InRange(subject.LineCount, 1, 2);
+            var fullHeight = subject.LineCount * Heading(text, subject.FontSize).Height;
+            Assert.True(Math.Abs(subject.PrintedSize.Y - fullHeight) < 0.5f, $"\"{text}\" keeps its full size.");
+            Assert.True(card.WorldArea.Intersect(ink) == ink, $"\"{text}\" stands within its card.");
+            Assert.False(ink.Overlaps(gauge.Node.Require<Widget>().WorldArea), $"\"{text}\" stays above the gauge.");
+            Assert.True(next.WorldArea.Max.Y < card.WorldArea.Min.Y, $"The card of \"{text}\" keeps off the next.");
+        }
+    }
+
+    static Sprite Card(int position) =>
+        Node.Everywhere<Sprite>().Single(sprite => sprite.Node.Name == $"QuestCard{position}");
+}
