@@ -35,7 +35,6 @@ public sealed class ProductV2DragDropItem : DragItem
     protected override void OnDragDropStart()
     {
         (Production.productV2BaseItemClick, dragProductCheck) = (true, false);
-        (pV2.dragState, pV2.dragTime) = (true, 0);
         Ui.HideItemTooltip();
         base.OnDragDropStart();
     }
@@ -43,7 +42,6 @@ public sealed class ProductV2DragDropItem : DragItem
     protected override void OnDragDropEnd()
     {
         IsPressed = Production.productV2BaseItemClick = Production.gIsV2ItemToolTipShowed = false;
-        pV2.dragSlotV2Info.Clear();
-        pV2.dragState = false;
+        pV2.ClearDrag();
     }
 }

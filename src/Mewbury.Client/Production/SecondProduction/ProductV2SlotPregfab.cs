@@ -197,7 +197,9 @@ public sealed partial class ProductV2SlotPregfab : Component
     /// <summary>A fast drag also serves the stalls that it jumped over.</summary>
     public void SlotDragOver()
     {
-        if (panel.dragSlotV2Info is [.., var last] && panel.dragTime - last.dragSlotTime < FastDragSeconds)
+        if (panel.dragSlotV2Info.Count == 0)
+            panel.dragState = true;
+        else if (panel.dragSlotV2Info[^1] is var last && panel.dragTime - last.dragSlotTime < FastDragSeconds)
         {
             int step = Math.Sign(slotIndex - last.dragSlotNum);
             for (int skipped = last.dragSlotNum + step; skipped != slotIndex; skipped += step)
@@ -221,7 +223,7 @@ public sealed partial class ProductV2SlotPregfab : Component
         }
     }
 
-    public void SlotDragEnd() => panel.dragSlotV2Info.Clear();
+    public void SlotDragEnd() => panel.ClearDrag();
 
     public void SlotAddCheckBtnClick()
     {

@@ -39,8 +39,8 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
         UIMain.Current.UiPanelAlpha(0);
         WareInfo.RaiseOver(Node, 1);
         (fieldUnit, productInfo) = (unit, unit._unit_DB.product_info[0]);
-        dragSlotV2Info.Clear();
-        (dragTime, dragState, serverCallbackCount, serverCallbackDelay, dropActionState) = (0, false, 0, false, false);
+        ClearDrag();
+        (serverCallbackCount, serverCallbackDelay, dropActionState) = (0, false, false);
         dragItem.Init();
         ProdToolTipActive(false);
         uiData = Ui.ProductV2UiDataByUnitIndex(unit.unit_index);
@@ -80,6 +80,13 @@ public sealed partial class UIPanelProductV2 : Component, QzUIPanelInterface
     }
 
     public void DragSlotReactionV2(int slot) => slotDiction[slot].SlotDragReaction();
+
+    /// <summary>Forgets the slots that a drag has passed, and stops its clock.</summary>
+    public void ClearDrag()
+    {
+        dragSlotV2Info.Clear();
+        (dragTime, dragState) = (0, false);
+    }
 
     public void LeftArrowBtnClick() => SwitchWorkshop(-1);
 

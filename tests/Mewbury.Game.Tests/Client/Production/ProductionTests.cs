@@ -157,6 +157,33 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_sweep_serves_the_stalls_that_it_jumps_over_only_when_it_is_fast()
+    {
+        using var player = Play.As(Saves.YoungTown.Holding(Rewards.Of(Goods.Wheat, 10)));
+        var mill = player.Unit(Buildings.Windmill);
+        var screen = UiManager.Instance.Open<UIPanelProductV2>(e_UiPanel.ProductV2);
+        screen.StartUIPanelProductV2(mill);
+        player.Wait(0.5f);
+        player.TapAll("AddStall", "AddStall");
+        player.Drag("Input", "stall 1", "stall 4");
+        player.Skip(TimeSpan.FromSeconds(Goods.Flour.Seconds + 1));
+        player.Wait(0.5f);
+        var stalls = screen.slotDiction;
+        bool[] Ready() => [.. Enumerable.Range(0, 4).Select(slot => mill.pMtrlData[slot].material_index != 0)];
+
+        stalls[3].SlotDragOver();
+        player.Wait(0.5f);
+        stalls[0].SlotDragOver();
+        stalls[0].SlotDragEnd();
+        Assert.Equal([false, true, true, false], Ready());
+
+        stalls[3].SlotDragOver();
+        stalls[0].SlotDragOver();
+        stalls[0].SlotDragEnd();
+        Assert.Equal([false, false, false, false], Ready());
+    }
+
+    [Fact]
     public void The_front_slot_passes_the_tutorials_gates_for_a_tap_and_for_finishing()
     {
         using var player = Play.As(Saves.CatTown.Holding(Rewards.Of(Goods.Flour, 2)));
