@@ -23,16 +23,18 @@ public static partial class FieldObjectTables
 
     /// <summary>
     /// All on the beach, where nothing can be built over them: each on a cell of sand that is clear of the beach's
-    /// objects and not straight in front of or behind one on screen. Toys of one look share a spot or two.
+    /// objects and not straight in front of or behind one on screen. No two toys can stand on one cell, nor one
+    /// straight in front of another, so a toy's second spot is the one that would be in front of or behind its first.
+    /// The first is a rectangle of one cell: no larger one on the beach stays clear of the other toys.
     /// </summary>
     public static readonly TouchObjectRow[] TouchObjects =
     [
-        Toy(1, InRectangle, "T_clam_001", Reward.Gold(15), Sounds.TouchPond, (31, 3), (32, 3)),
-        Toy(2, AtPoint, "T_bottle_001", Reward.Experience(3), Sounds.PopupOpen, (25, 4), (39, 3)),
-        Toy(3, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (33, 4), (34, 3)),
-        Toy(4, AtPoint, "T_clam_001", Reward.Gold(25), Sounds.TouchPond, (35, 4), (40, 4)),
-        Toy(5, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (32, 4), (34, 3)),
-        Toy(6, AtPoint, "T_bottle_001", Reward.Gold(20), Sounds.PopupOpen, (39, 3), (44, 3)),
+        Toy(1, InRectangle, "T_clam_001", Reward.Gold(15), Sounds.TouchPond, (25, 4), (25, 4)),
+        Toy(2, AtPoint, "T_bottle_001", Reward.Experience(3), Sounds.PopupOpen, (31, 3), (32, 4)),
+        Toy(3, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (34, 3), (35, 4)),
+        Toy(4, AtPoint, "T_clam_001", Reward.Gold(25), Sounds.TouchPond, (39, 3), (40, 4)),
+        Toy(5, AtPoint, "T_pail_001", Reward.Gold(10), Sounds.TouchToy, (32, 3), (33, 4)),
+        Toy(6, AtPoint, "T_bottle_001", Reward.Gold(20), Sounds.PopupOpen, (44, 3)),
     ];
 
     public static readonly GroundDecorationRow[] GroundDecorations =

@@ -65,11 +65,17 @@ public sealed class BeachToyTests
     }
 
     [Fact]
-    public void No_two_toys_of_different_looks_share_a_spot()
+    public void No_two_toys_share_a_spot_or_stand_straight_in_front_of_one_another_on_screen()
     {
-        var looksBySpot = FieldObjectTables
-            .TouchObjects.SelectMany(toy => CellsOf(toy).Select(cell => (cell, toy.Model)))
-            .GroupBy(spot => spot.cell, spot => spot.Model);
-        Assert.All(looksBySpot, spot => Assert.Single(spot.Distinct()));
+        var toys = FieldObjectTables.TouchObjects;
+        var meetings =
+            from first in toys
+            from second in toys
+            where first.Index < second.Index
+            from one in CellsOf(first)
+            from other in CellsOf(second)
+            where OnScreenAboveAndBelow.Contains((other.X - one.X, other.Z - one.Z))
+            select $"toy {first.Index} at {one} meets toy {second.Index} at {other}";
+        Assert.Empty(meetings);
     }
 }
