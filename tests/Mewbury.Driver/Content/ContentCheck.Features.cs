@@ -29,6 +29,13 @@ public sealed partial class ContentCheck
             Package(row.package_index);
             Rewards([row.normalReward, .. row.specialReward]);
         }
+        foreach (var row in Each("timepackage_link", Data.gTimeSaleDataList, row => row._Index))
+        {
+            Material(row.mtrl_Index);
+            Package(row.package_Index);
+        }
+        foreach (var row in Each("firstbuybonus", Data.gFirstBuyBonusData ?? [], row => row.index))
+            Rewards(row.rewardArr.SelectMany(step => step));
     }
 
     [References]
@@ -40,6 +47,10 @@ public sealed partial class ContentCheck
             Rewards(row._product, row._price);
         foreach (var row in Each("ingame_shop", Data.gInGameShopItemDataDic.Values, row => row.index))
             Rewards(row.productData, row.priceData);
+        foreach (var row in Each("ingame_shop_tab", Data.gInGameShopTabDataList, row => row.index))
+            Material(row.materialIndex);
+        foreach (var row in Each("seasonshoptap", Quests._SeasonShopTapDataList, row => row._index))
+            Material(row._mtrl);
         foreach (var row in Each("coin_trade", Quests.coinTradeDatas, row => row.index))
             Array.ForEach([row.sell_material_index, row.coin.index], Material);
     }
@@ -83,6 +94,8 @@ public sealed partial class ContentCheck
         foreach (var row in Each("Guild_Swim", QzGuildManager.Instance.coworkMissionInfoAllData, row => row.cm_Index))
             Icon(row.cm_Icon);
         foreach (var row in Each("guild_kitty_step", QzGuildManager.Instance.gKittyStepDataList, row => row.index))
+            Rewards(row.rewardData);
+        foreach (var row in Each("butterfly_reward", QzGuildManager.Instance.gKittyRewardDataList, row => row.index))
             Rewards(row.rewardData);
     }
 
@@ -143,11 +156,18 @@ public sealed partial class ContentCheck
         {
             Icon(row.shortcut_main);
             Material(row.ticket_index);
+            Rewards([.. row.rewardItemData.Values.SelectMany(step => step), .. row.repeatRewardItemList]);
+            Rewards(row.rankRewardList.SelectMany(rank => rank.rewardList));
             row.itemIndexList.ForEach(item =>
                 Row("booster", (int)item, _ => seasons.gMiniGameItemDic.ContainsKey(item))
             );
         }
         foreach (var row in Each("minigame_result_ui", seasons.gResultUIDataList, row => row.type))
             row.resultLabelList.ForEach(line => Label(line.languageNum));
+        var rankings = seasons.SeasonEventGlobalRankRewardTable.Values.Concat(
+            seasons.MiniGameGlobalRankRewardTable.Values
+        );
+        foreach (var row in Each("globalranking", rankings, row => row.event_index))
+            Rewards(row.rankRewardList.SelectMany(ranks => ranks.rewardItemList));
     }
 }

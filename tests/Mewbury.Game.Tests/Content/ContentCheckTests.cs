@@ -15,13 +15,20 @@ public sealed class ContentCheckTests
     {
         var tables = Shelf.Tables(
             ("present", "[[1, [5, 4242, 1], 1, 100]]"),
-            ("lamp", """[[1, "Lamp", "0"], ["two", "Lamp", "0"]]""")
+            ("lamp", """[[1, "Lamp", "0"], ["two", "Lamp", "0"]]"""),
+            ("timepackage_link", """[[1, 1, 4243, 9999, "", "alarm-clock"]]"""),
+            ("butterfly_reward", "[[1, 1, 5, 4244, 1]]"),
+            ("globalranking", """[[1, 1, "Ranks", "trophy", 0, [[1, 1, [[5, 4245, 1]]]], ""]]""")
         );
         tables["material"] = tables["material"].Replace("\"m_301\"", "\"no_such_icon\"");
 
         var problems = ContentCheck.Run(tables).Problems;
 
         Assert.Contains("present 1: there is no material 4242", problems);
+        Assert.Contains("timepackage_link 1: there is no material 4243", problems);
+        Assert.Contains("timepackage_link 1: there is no package 9999", problems);
+        Assert.Contains("butterfly_reward 1: there is no material 4244", problems);
+        Assert.Contains("globalranking 1: there is no material 4245", problems);
         Assert.Contains("material 301: there is no icon \"no_such_icon\"", problems);
         Assert.Contains(problems, problem => problem.Contains("\"lamp\" failed to load: row 2: index"));
     }
