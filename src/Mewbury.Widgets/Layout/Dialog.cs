@@ -40,6 +40,14 @@ public sealed class Dialog : Element
         return this;
     }
 
+    /// <summary>Stands lower by a length, for a window whose ribbon is to clear something at the top of the screen.</summary>
+    public Dialog Lowered(float length)
+    {
+        Body.Placement.Offset -= new Vector2(0, length);
+        Node.Require<Flow>().Arrange(skipHidden: false);
+        return this;
+    }
+
     /// <summary>Gives a tap on the dark area a handler of its own; by default it closes.</summary>
     public Dialog OnBackdrop(Action? handler)
     {

@@ -102,25 +102,43 @@ public sealed class QuestNoticeJourneys
         );
     }
 
-    [Fact]
-    public void The_counter_that_a_quest_reward_flies_to_is_drawn_over_the_quest_screen_until_it_lands()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_counter_that_a_quest_reward_flies_to_is_drawn_over_the_quest_screen_clear_of_its_title_until_it_lands(
+        int width,
+        int height
+    )
     {
-        using var player = Announced(1920, 1080);
+        using var player = Announced(width, height);
         UntilStill(player);
         player.Tap("QuestBtn");
         player.Wait(1); // the list settles on the quest's line
-        var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).Node.GetInParents<Panel>()!.Depth;
+        var screen = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        var depth = screen.Node.GetInParents<Panel>()!.Depth;
         var main = UIMain.Current;
         Node[] counters = [main.goldGObj, main.cashGObj, main.lvlLavel.Node];
-        bool AreOver() => counters.All(counter => counter.GetInParents<Panel>()!.Depth > screen);
+        bool AreOver() => counters.All(counter => counter.GetInParents<Panel>()!.Depth > depth);
         Assert.False(AreOver());
 
         player.Tap(Lang.Text(Texts.CollectQuest));
         player.Step(10);
         Assert.True(AreOver(), "the counters are in sight while the reward flies");
+        var ribbon = screen.Node.AllInChildren<Dialog>().Single(dialog => dialog.Title == screen.gTitleLabel).Ribbon;
+        var title = DrawnArea(ribbon.Node);
+        Node[] lifted = [main.goldGObj, main.cashGObj, main.expObj];
+        Assert.Empty(lifted.Where(counter => DrawnArea(counter).Overlaps(title)).Select(counter => counter.Path));
         player.Until(() => !AreOver(), "the counters go back under the screen once the reward has landed");
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.Quest));
     }
+
+    /// <summary>All that is drawn of a node and what it holds.</summary>
+    static Area DrawnArea(Node node) =>
+        node.AllInChildren<Sprite>()
+            .Where(sprite => sprite.Node.IsActiveInTree && sprite.Size != default)
+            .Select(sprite => sprite.WorldArea)
+            .Aggregate(Area.Nowhere, (all, each) => all.Union(each));
 
     [Fact]
     public void The_notice_lies_over_a_product_ring_that_reaches_up_under_it()

@@ -13,6 +13,11 @@ public sealed class sQuestExplainUIData
 
 public sealed partial class UIPanelQuest
 {
+    // The window is short and low enough that its ribbon clears the main screen's gold and gem counters, which stay in
+    // sight over it while a quest's reward flies to them.
+    const float ListHeight = 620;
+    const float WindowLowered = 66;
+
     public UIPanelQuestWrapContent gQuestWrapContent = null!;
     public Button gButtonExit = null!,
         gGuidBtn = null!;
@@ -27,14 +32,15 @@ public sealed partial class UIPanelQuest
     Node Layout()
     {
         gQuestWrapContent = RecyclingList.Replacing<UIPanelQuestWrapContent>(
-            VerticalList(740, _ => CatQuestLine.Build(this).Node)
+            VerticalList(ListHeight, _ => CatQuestLine.Build(this).Node)
         );
         var window = Window(
-            Texts.QuestsTitle,
-            OnClick_ExitButton,
-            Row(gSubTitleLabel = Note(Texts.QuestsSubtitle, 30), gGuidBtn = HelpButton(GuidBtnClick)),
-            gQuestWrapContent
-        );
+                Texts.QuestsTitle,
+                OnClick_ExitButton,
+                Row(gSubTitleLabel = Note(Texts.QuestsSubtitle, 30), gGuidBtn = HelpButton(GuidBtnClick)),
+                gQuestWrapContent
+            )
+            .Lowered(WindowLowered);
         (gTitleLabel, gButtonExit) = (window.Title, window.CloseButton);
         gProductTooltip = Tag(default, Tone.Info);
         return Animated(window.Holding(ExplainPage().At(0, 0).Hidden(), gProductTooltip.Hidden()));

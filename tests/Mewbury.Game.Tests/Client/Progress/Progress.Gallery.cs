@@ -25,6 +25,17 @@ static class ProgressGallery
         screen.ExplainBtnClick(player.Quests.QuestAllData[21]);
     }
 
+    /// <summary>A quest's reward in the air, while the counters that it flies to are drawn over the screen.</summary>
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void QuestRewardFlying(Player player)
+    {
+        player.Tap("QuestCard1");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.CollectQuest));
+        player.Step(20);
+    }
+
     [Exhibit(nameof(Saves.YoungTown))]
     static void Levels(Player player)
     {
