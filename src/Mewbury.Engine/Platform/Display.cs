@@ -32,6 +32,9 @@ public static class Display
     /// <summary>For the host: the window has this size now.</summary>
     public static void Resize(int width, int height) => (Current.Width, Current.Height) = (width, height);
 
+    /// <summary>Whether a host's window shows the world. Without one, no picture is ever drawn.</summary>
+    public static bool IsShown => World.Current.Service<IScreenCapture, BlankCapture>() is not BlankCapture;
+
     /// <summary>A picture of the window, with only the given layers in it.</summary>
     public static Texture Capture(int layerMask = Layers.All) =>
         World.Current.Service<IScreenCapture, BlankCapture>().Capture(layerMask);

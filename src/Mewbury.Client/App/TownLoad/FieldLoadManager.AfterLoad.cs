@@ -36,8 +36,8 @@ public partial class FieldLoadManager
     ];
 
     /// <summary>
-    /// At home, builds the slow screens, hidden, in a frame that the loading screen still covers. This is done once a
-    /// run: their code stays compiled when a later load makes them anew.
+    /// At home, builds the slow screens, hidden, in a frame that the loading screen still covers, and lets those that can
+    /// rehearse their opening. This is done once a run: their code stays compiled when a later load makes them anew.
     /// </summary>
     bool arePrepared;
 
@@ -47,7 +47,7 @@ public partial class FieldLoadManager
             return;
         arePrepared = true;
         foreach (var screen in SlowScreens)
-            UiManager.Instance.GetUIPanelGameObject(screen);
+            UiManager.Instance.GetUIPanelGameObject(screen)?.Get<IMadeAhead>()?.RehearseOpening();
     }
 
     public void HideLoadingDelay() => Run(HideLoadingBG());

@@ -133,25 +133,46 @@ public sealed partial class BuildingScroll : ShopCardList
     }
 
     /// <summary>The place along the tab nearest its middle where nothing above hangs over the cat; none if it is covered.</summary>
+    /// <remarks>
+    /// Written with plain loops: the first opening of the shop would otherwise wait for the runtime to compile the
+    /// query operators for these small values.
+    /// </remarks>
     static float? PlaceBeside(Widget tab, Widget[] overhead)
     {
         var catTop = tab.Node.PointToWorld(new(0, tab.Height / 2 + CatAboveTab + CatHeight, 0)).Y;
-        var taken = overhead
-            .Where(widget => widget.Node.IsActiveInTree && widget.WorldArea.Min.Y < catTop)
-            .Select(widget =>
-                (
-                    From: tab.Node.PointToLocal(new(widget.WorldArea.Min, 0)).X - CatHalfWidth,
-                    To: tab.Node.PointToLocal(new(widget.WorldArea.Max, 0)).X + CatHalfWidth
-                )
-            )
-            .ToArray();
+        var taken = new Overhang[overhead.Length];
+        var count = 0;
+        foreach (var widget in overhead)
+            if (widget.Node.IsActiveInTree && widget.WorldArea.Min.Y < catTop)
+                taken[count++] = new(
+                    tab.Node.PointToLocal(new(widget.WorldArea.Min, 0)).X - CatHalfWidth,
+                    tab.Node.PointToLocal(new(widget.WorldArea.Max, 0)).X + CatHalfWidth
+                );
         var room = tab.Width / 2 - CatHalfWidth;
-        return taken
-            .SelectMany(span => new[] { span.From, span.To })
-            .Prepend(0)
-            .Where(x => MathF.Abs(x) <= room && !taken.Any(span => x > span.From && x < span.To))
-            .Select(x => (float?)x)
-            .MinBy(x => MathF.Abs(x!.Value));
+        float? nearest = null;
+        Consider(0);
+        for (var span = 0; span < count; span++)
+        {
+            Consider(taken[span].From);
+            Consider(taken[span].To);
+        }
+        return nearest;
+
+        void Consider(float x)
+        {
+            if (MathF.Abs(x) > room || (nearest is { } best && MathF.Abs(x) >= MathF.Abs(best)))
+                return;
+            for (var span = 0; span < count; span++)
+                if (taken[span].Covers(x))
+                    return;
+            nearest = x;
+        }
+    }
+
+    /// <summary>The stretch along a tab where a widget above it would hang over the cat's middle.</summary>
+    readonly record struct Overhang(float From, float To)
+    {
+        public bool Covers(float x) => x > From && x < To;
     }
 
     /// <summary>Fills the list for a tab that has been switched on.</summary>
@@ -331,10 +352,13 @@ public sealed partial class BuildingScroll : ShopCardList
             TakeRows(uiBuild.StateOf(tab) ?? (int)(firstMenuCategory == CATEGORY_LAB ? LAB : PUBLIC_BUILDING));
     }
 
-    void TakeRows(int state)
+    void TakeRows(int state) => BuildingList = RowsOf(state, uiBuild);
+
+    /// <summary>The rows of a tab of units in the order of its cards; the screen's new marks are set if it is given.</summary>
+    static List<FieldUnitShopData_DB> RowsOf(int state, UIBuilding? screen)
     {
-        BuildingList = Units.BuildingList(state, uiBuild);
-        BuildingList.Sort(
+        var rows = Units.BuildingList(state, screen);
+        rows.Sort(
             (eFieldUnitAttType)state switch
             {
                 PUBLIC_BUILDING or LAB => CompareByCastleLevelLow,
@@ -342,6 +366,19 @@ public sealed partial class BuildingScroll : ShopCardList
                 _ => FieldUnitManager.CompareByLevelLow,
             }
         );
+        return rows;
+    }
+
+    /// <summary>
+    /// Paints now the pictures of the cards that a tab of units shows in view, which the frame that first shows them
+    /// would otherwise paint.
+    /// </summary>
+    public void PaintFirstPictures(Toggle tab)
+    {
+        if (!Display.IsShown || uiBuild.StateOf(tab) is not { } state)
+            return;
+        foreach (var row in RowsOf(state, null).Take(CardsInView))
+            BuildIcon(row.model_name, row.bundle)?.Prepare();
     }
 
     void TakeThemes(int category)

@@ -4,7 +4,7 @@ namespace Mewbury.Client.Town;
 public abstract class ShopCardList : VqScroll
 {
     public const float Width = 1500;
-    const int CardsInView = 5;
+    protected const int CardsInView = 5;
     const int FocusSlot = 2;
     const float SpringStrength = 8;
 

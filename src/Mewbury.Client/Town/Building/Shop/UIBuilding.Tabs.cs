@@ -199,15 +199,19 @@ public sealed partial class UIBuilding
 
     void InitTab(UNITSHOP_FIRSTMENU_CATEGORY category)
     {
-        var (group, tab) = category switch
+        var (group, tab) = FirstTabOf(category);
+        OpenTab(category, group, tab, Texts.BuildShopTitle);
+    }
+
+    /// <summary>The group of tabs that a category shows, and its tab that opens with it.</summary>
+    (Node? Group, Toggle Tab) FirstTabOf(UNITSHOP_FIRSTMENU_CATEGORY category) =>
+        category switch
         {
             CATEGORY_PRODUCE => (produceGroup, agriToggle),
             CATEGORY_HOUSE => (houseGroup, allHouseToggle),
             CATEGORY_DECO => (gThemeCategoryGroup, gThemeCategoryToggleList[0]),
-            _ => ((Node?)null, menuCategory[(int)category]),
+            _ => (null, menuCategory[(int)category]),
         };
-        OpenTab(category, group, tab, Texts.BuildShopTitle);
-    }
 
     void OpenTab(UNITSHOP_FIRSTMENU_CATEGORY category, Node? group, Toggle tab, int title)
     {

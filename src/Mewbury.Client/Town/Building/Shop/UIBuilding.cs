@@ -5,7 +5,7 @@ using static Mewbury.Contract.FIELD_UNIT_TYPE;
 namespace Mewbury.Client.Town;
 
 /// <summary>The building shop.</summary>
-public sealed partial class UIBuilding : AnimatedPanel
+public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
 {
     const float ShownZ = -1000;
     const float AwayY = -1500;
@@ -50,6 +50,17 @@ public sealed partial class UIBuilding : AnimatedPanel
         TownInput.ResetEventEndReward();
         PlayOpening();
         buildScroll.HideDetails();
+    }
+
+    /// <summary>
+    /// The tabs' names and new marks, which every opening works out again, and the pictures of the first cards that
+    /// the Build button shows.
+    /// </summary>
+    public void RehearseOpening()
+    {
+        SetThemeCategoryName();
+        UnitShopCategoryNewMarkSet();
+        buildScroll.PaintFirstPictures(FirstTabOf(CATEGORY_PRODUCE).Tab);
     }
 
     public void BuildingMenuActiveMove(bool moveState, float delayTime, bool item_update) =>
