@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Mewbury.Desktop;
 
-/// <summary>Steps a world sixty times a second and shows it as often as the machine allows.</summary>
-sealed class FrameLoop(GameWindow window, World world)
+/// <summary>
+/// Steps a world sixty times a second and shows it as often as the machine allows. Tells once when the first frame has
+/// been shown.
+/// </summary>
+sealed class FrameLoop(GameWindow window, World world, Action? firstFrameShown = null)
 {
     const double StepLength = 1.0 / World.StepsPerSecond;
 
@@ -45,6 +48,8 @@ sealed class FrameLoop(GameWindow window, World world)
             world.Step();
         speakers.Feed();
         window.Present();
+        firstFrameShown?.Invoke();
+        firstFrameShown = null;
         speakers.Feed();
         var nextFrame = Math.Max(steppedUntil, began + 1.0 / Math.Max(Display.FrameRateLimit, 1) - Jitter);
         if (nextFrame - Now is > Jitter and var idle)

@@ -45,9 +45,11 @@ static class Program
         try
         {
             using var folder = new GameFolder(dataFolder);
-            using var server = new ServerLink(dataFolder, serverAddress, folder.WriteLog);
+            // The server's own preparations wait until the runtime, the window and the first frame are done with.
+            var shown = new TaskCompletionSource();
+            using var server = new ServerLink(dataFolder, serverAddress, folder.WriteLog, shown.Task);
             using var window = GameWindow.OpenForPlayer();
-            Play(window, folder, server.Settings);
+            Play(window, folder, server.Settings, () => shown.TrySetResult());
             return 0;
         }
         catch (SaveFolderException problem)
@@ -57,7 +59,7 @@ static class Program
         }
     }
 
-    static void Play(GameWindow window, GameFolder folder, GameSettings settings)
+    static void Play(GameWindow window, GameFolder folder, GameSettings settings, Action firstFrameShown)
     {
         var options = new WorldOptions
         {
@@ -74,7 +76,7 @@ static class Program
         Mewbury.Art.Landscape.PaintAhead();
         Game.Launch(settings);
         new Node("Arrival") { KeptAcrossScenes = true }.Add<ArrivalNote>();
-        new FrameLoop(window, world).Run();
+        new FrameLoop(window, world, firstFrameShown).Run();
 
         void Leave(PosixSignalContext signal)
         {

@@ -9,12 +9,20 @@ sealed class ServerLink : IDisposable
     readonly GameServer? server;
     readonly LoopbackHost? host;
 
+    /// <param name="started">Done once the game's start-up has shown its first frame; the server prepares its first requests after it.</param>
     /// <exception cref="SaveFolderException">The save cannot be used, or the other server's passphrase is unknown.</exception>
-    public ServerLink(string dataFolder, Uri? address, Action<string> log)
+    public ServerLink(string dataFolder, Uri? address, Action<string> log, Task started)
     {
         if (address is null)
         {
-            server = new GameServer(new ServerOptions { DataFolder = dataFolder, Log = log });
+            server = new GameServer(
+                new ServerOptions
+                {
+                    DataFolder = dataFolder,
+                    Log = log,
+                    PrepareAfter = started,
+                }
+            );
             host = new LoopbackHost(server);
         }
         var root = (address ?? host!.Address).AbsoluteUri.TrimEnd('/');

@@ -54,12 +54,18 @@ public sealed class ContentLibrary(TimeProvider clock)
             _ => null,
         };
 
+    /// <summary>Writes today's tables now, which the first request for the asset list would otherwise wait for.</summary>
+    public void PrepareTables() => _ = TodaysTables;
+
+    Bundle TodaysTables =>
+        TablesByDay
+            .GetOrAdd(clock.GetUtcNow().UtcDateTime.Date, day => new(() => new(TableBundle.Pack(TableSet.Write(day)))))
+            .Value;
+
     // No language has translations yet, so they all share the English rows.
     IEnumerable<(string Name, Bundle Bundle)> Bundles()
     {
-        Bundle tables = TablesByDay
-            .GetOrAdd(clock.GetUtcNow().UtcDateTime.Date, day => new(() => new(TableBundle.Pack(TableSet.Write(day)))))
-            .Value;
+        var tables = TodaysTables;
         return
         [
             .. Languages.Select(language => (TableBundle.Prefix + language + TableBundle.Extension, tables)),

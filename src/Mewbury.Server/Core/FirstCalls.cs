@@ -7,10 +7,10 @@ using Microsoft.AspNetCore.Http;
 namespace Mewbury.Server;
 
 /// <summary>
-/// Builds on a worker thread, while the game still shows its logo, what the first request of each mode would otherwise
-/// build: the compiled code of the modes and hooks and of what they call, the content tables that they read, the JSON
-/// converters of every stored document, the database's code and the cipher. It works on a database of its own in
-/// memory, so no player's store is read or written.
+/// Builds on a worker thread, while the game still shows its logo, what the first requests would otherwise build: the
+/// day's table bundle that the client downloads, and for each mode the compiled code of the modes and hooks and of what
+/// they call, the content tables that they read, the JSON converters of every stored document, the database's code and
+/// the cipher. It works on a database of its own in memory, so no player's store is read or written.
 /// </summary>
 static class FirstCalls
 {
@@ -21,22 +21,27 @@ static class FirstCalls
     static readonly Lock starting = new();
     static Task? preparing;
 
-    /// <summary>Starts the work once for the whole process; later servers find it done or under way.</summary>
-    public static Task Prepare(Action<string> log)
+    /// <summary>
+    /// Starts the work once for the whole process, when the server's options let it; later servers find it done or
+    /// under way.
+    /// </summary>
+    public static Task Prepare(ContentLibrary content, ServerOptions options)
     {
         lock (starting)
-            return preparing ??= Task.Factory.StartNew(
-                () => PrepareOrTell(log),
+            return preparing ??= (options.PrepareAfter ?? Task.CompletedTask).ContinueWith(
+                _ => PrepareOrTell(content, options.Log),
                 CancellationToken.None,
-                TaskCreationOptions.LongRunning,
+                TaskContinuationOptions.LongRunning,
                 TaskScheduler.Default
             );
     }
 
-    static void PrepareOrTell(Action<string> log)
+    static void PrepareOrTell(ContentLibrary content, Action<string> log)
     {
         try
         {
+            // The client asks for the tables first, while it starts; the modes follow once the player signs in.
+            content.PrepareTables();
             CompileReachable();
             RoundTripDocuments();
             ScratchPlayer.SendEveryMode();

@@ -32,7 +32,7 @@ public sealed class GameServer : IDisposable
         }
         Content = new ContentLibrary(options.Time);
         Routes = new Routes(this);
-        FirstCalls.Prepare(options.Log);
+        FirstCalls.Prepare(Content, options);
     }
 
     public ServerOptions Options { get; }

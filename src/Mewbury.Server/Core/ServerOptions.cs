@@ -14,6 +14,12 @@ public sealed record ServerOptions
     /// <summary>The seed of every draw; null takes a new one.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>
+    /// The server prepares its first requests once this is done, so that a host that starts it beside its own start-up
+    /// keeps the cores for that until then. Null prepares them at once.
+    /// </summary>
+    public Task? PrepareAfter { get; init; }
+
     /// <summary>Hears of every refused request and every fault.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }
