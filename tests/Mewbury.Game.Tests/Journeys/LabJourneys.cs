@@ -1,3 +1,4 @@
+using Mewbury.Art;
 using Mewbury.Client.Characters;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
@@ -76,5 +77,24 @@ public sealed class LabJourneys
         player.Back();
         player.Restart();
         Assert.Equal(HeroUse.Lab, player.User.GetUserHeroDataByUserIndex(cat.index).useHero);
+    }
+
+    [Fact]
+    public void The_cat_chosen_for_the_lab_wears_its_own_coat_in_the_picker_and_at_work_in_the_town()
+    {
+        var soot = Cats.Find(1007)!;
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(soot)));
+        var coat = Assets.Find<Texture>(CharacterRig.BodyFolder + soot.Coat);
+        OpenLab(player);
+        player.Tap("CatSlot");
+        player.Tap(soot.Name);
+        player.Wait(1);
+        var picked = UiManager.Instance.Shown<UIPopupLabHeroSelect>(e_UiPanel.PopupLabHeroSelect)!;
+        Assert.Same(coat, picked.Node.GetInChildren<CharacterCat>()!.gSkinnedRenderer.Coat);
+        player.Tap("Start work");
+        player.Wait(1);
+        player.Tap("Close");
+        var worker = player.Unit(Buildings.FarmLab).cur_CitizenPrefab!.Get<CharacterCat>()!;
+        Assert.Same(coat, worker.gSkinnedRenderer.Coat);
     }
 }

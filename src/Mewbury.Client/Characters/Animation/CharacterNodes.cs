@@ -31,6 +31,19 @@ public static class CharacterNodes
     public static Node? Adopt(this Node parent, Template? template) =>
         template?.Instantiate(parent, model => model.SetTreeLayer(parent.Layer));
 
+    /// <summary>
+    /// Gives a copy of a character's template the coat of the cat that it stands for, posed for a screen: every cat
+    /// shares one template, which by itself wears the first cat's coat. Other characters are left as they are.
+    /// </summary>
+    public static Node? InOwnCoat(this Node? model, int heroIndex)
+    {
+        if (model?.Get<CharacterCat>() is not { } cat)
+            return model;
+        cat.Spawn(GameDataManager.Instance.GetCatParameterByHeroIndex(heroIndex), isOnUI: true);
+        model.ResetLocalPose();
+        return model;
+    }
+
     /// <summary>Puts a character in a screen, in place of what stood there, without its tools and its shadow.</summary>
     public static Node? ShowOnStage(this Node stage, Template? character)
     {

@@ -69,9 +69,9 @@ public sealed partial class TownWorkPrefabScript : Element
     public void StartCareWork(int castle_lv)
     {
         bool hasCat = WorkState == Working && userTownWork.hero_index > 0;
-        heroModel = modelFrame.ShowOnStage(
-            hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null
-        );
+        heroModel = modelFrame
+            .ShowOnStage(hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null)
+            .InOwnCoat(User.GetUserHeroDataByUserIndex(userTownWork.hero_index).heroIndex);
         heroModel?.Get<CharacterScript>()?.EnableWeapon(true);
         ShowShift();
         if (WorkState > Locked)

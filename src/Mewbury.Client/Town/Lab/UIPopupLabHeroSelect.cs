@@ -24,7 +24,10 @@ public sealed class UIPopupLabHeroSelect : Component, QzUIPanelInterface
         Util.GradeMarkReposition(NpcRank, cat.grade, StarSpacing, 0);
         BuffGroup.Show(cat);
         NpcFrame.DestroyChildren();
-        if (Holder.GetCharacterPrefabByUserCharIndex(cat.index)?.Instantiate() is not { } NpcModel)
+        if (
+            Holder.GetCharacterPrefabByUserCharIndex(cat.index)?.Instantiate().InOwnCoat(cat.heroIndex)
+            is not { } NpcModel
+        )
             return;
         UnitModels.Attach(NpcModel, NpcFrame);
         NpcModel.SetTreeLayer(Layers.UI);

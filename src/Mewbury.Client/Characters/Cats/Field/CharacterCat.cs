@@ -152,7 +152,8 @@ public sealed partial class CharacterCat : Component
             PoseForScreen();
     }
 
-    void TakeLook(sCatParameter look)
+    /// <summary>Wears a look's coat, build, eyes and tail, leaving the pose and the place as they are.</summary>
+    public void TakeLook(sCatParameter look)
     {
         UnequipAllAccessory();
         gIsTouchDown = false;

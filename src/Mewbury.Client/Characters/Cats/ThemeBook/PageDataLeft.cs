@@ -129,8 +129,7 @@ public sealed class PageDataLeft
             return;
         }
         cur_HeroModel = Data.GetCharacterPrefabByCharIndex(cur_heroindex)
-            ?.Instantiate(ModelFrame, made => made.SetTreeLayer(Layers.UI));
-        cur_HeroModel?.Get<CharacterCat>()?.Spawn(Data.GetCatParameterByHeroIndex(cur_heroindex), true);
-        cur_HeroModel?.ResetLocalPose();
+            ?.Instantiate(ModelFrame, made => made.SetTreeLayer(Layers.UI))
+            .InOwnCoat(cur_heroindex);
     }
 }

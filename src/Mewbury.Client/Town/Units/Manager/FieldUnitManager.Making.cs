@@ -242,7 +242,10 @@ public sealed partial class FieldUnitManager
 
     static CharacterScript? HostCharacter(FieldUnit unit, int characterIndex)
     {
-        unit.cur_CitizenPrefab = Host(unit, GameDataManager.Instance.GetCharacterPrefabByCharIndex(characterIndex));
+        var tables = GameDataManager.Instance;
+        unit.cur_CitizenPrefab = Host(unit, tables.GetCharacterPrefabByCharIndex(characterIndex));
+        // Every cat shares one template; a cat at work wears its own coat.
+        unit.cur_CitizenPrefab?.Get<CharacterCat>()?.TakeLook(tables.GetCatParameterByHeroIndex(characterIndex));
         var character = unit.cur_CitizenPrefab?.Get<CharacterScript>();
         character?.EnableWeapon(false);
         return character;
