@@ -189,6 +189,20 @@ public class CatJourneys
     }
 
     [Fact]
+    public void Once_its_gift_is_opened_the_hidden_balloon_takes_no_tap_from_the_town_under_it()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var gift = player.ReceiveCatGift();
+        player.Tap("Present1");
+        player.Tap(gift.gExitBtn);
+        var balloon = GameDataManager.Instance.gGiftCatBalloon!.Node;
+        Assert.DoesNotContain(
+            Controls.Reachable(),
+            found => found.Control.GetInParents<EmoticonPrefabScript>()?.Node == balloon
+        );
+    }
+
+    [Fact]
     public void A_cat_of_the_collection_opens_with_its_story_scrolled_back_to_the_start()
     {
         using var player = Play.As(

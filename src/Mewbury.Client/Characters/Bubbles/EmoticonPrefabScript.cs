@@ -163,7 +163,14 @@ public sealed partial class EmoticonPrefabScript : OverheadBubble
 
     public void EmoticonBubbleDelete() => RemoveWithAnchor();
 
-    public void FollowTargetOnChange(bool isVisible) => body.SetActive(isVisible);
+    public void FollowTargetOnChange(bool isVisible) => ShowBody(isVisible);
+
+    /// <summary>Shows or hides the balloon; a hidden balloon takes no taps, which go to what lies under it.</summary>
+    public void ShowBody(bool shown)
+    {
+        body.SetActive(shown);
+        touchCollider.Node.SetActive(shown);
+    }
 
     protected override void OnUpdate()
     {
@@ -184,7 +191,7 @@ public sealed partial class EmoticonPrefabScript : OverheadBubble
     IEnumerator CoReVisible(FollowTarget follower)
     {
         yield return Wait.Until(() => follower.IsVisible);
-        body.SetActive(true);
+        ShowBody(true);
     }
 
     /// <summary>Hides the other pictures, and brings everything to rest.</summary>

@@ -127,7 +127,7 @@ public partial class GameDataManager
         if (!gGiftCatBalloon.Exists())
             return;
         gGiftCatBalloon.Node.Get<FollowTarget>()?.Enabled = shown;
-        gGiftCatBalloon.Node.Child(0).SetActive(shown);
+        gGiftCatBalloon.ShowBody(shown);
     }
 
     IEnumerator CoSelectGiftCat(bool isFirst)
