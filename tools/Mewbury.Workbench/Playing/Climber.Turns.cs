@@ -32,7 +32,8 @@ sealed partial class Climber
     {
         turn++;
         Calm();
-        bool acted = OpenFinishedBuildings();
+        bool acted = ReceiveAGift();
+        acted |= OpenFinishedBuildings();
         acted |= CollectQuests();
         acted |= HarvestWhatIsReady();
         acted |= DeliverAnOrder();
@@ -101,10 +102,28 @@ sealed partial class Climber
         foreach (var unit in finished)
         {
             Calm();
+            // A cat's gift that is nearer the camera draws over the construction's button and takes its tap.
+            ReceiveAGift();
             Do($"lookAt {unit.pos_x} {unit.pos_z}");
             Do($"openBuilding {At(unit)}");
         }
         return finished.Count > 0;
+    }
+
+    /// <summary>
+    /// Finds the working cat that has a gift, wherever the camera is, taps its balloon, opens the first present and
+    /// thanks it. The balloon shows only while its cat is in view.
+    /// </summary>
+    bool ReceiveAGift()
+    {
+        var data = GameDataManager.Instance;
+        return data.GiftCatGuid > 0
+            && Try(
+                () => data.GiftCatGuid,
+                "receiveCatGift",
+                "tap Present0",
+                $"tap \"{Lang.Text(Texts.CatGiftThanks)}\""
+            );
     }
 
     /// <summary>Collects every reward that the quest screen offers, line prizes and the news they bring included.</summary>
