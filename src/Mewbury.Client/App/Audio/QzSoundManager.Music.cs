@@ -3,7 +3,7 @@ namespace Mewbury.Client.App;
 // The endless playlist, and its recovery after an advertisement or a change of speakers.
 public partial class QzSoundManager
 {
-    const float MusicVolume = 0.5f;
+    public const float MusicVolume = 0.5f;
     const float ChangeoverSeconds = 0.5f;
     const int NoneStarted = -1;
 
