@@ -83,7 +83,15 @@ public sealed partial class UIMain
             DeveloperControls(),
             gMainMore = UIMainMore.Build().At(0, 0).Hidden(),
         ]);
-        edgeGroups =
+        edgeGroups = EdgeGroups(visit, trays, links, alarms);
+        gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
+        (gUIMainTweenAlpha.From, gPanelScript.Depth) = (0, MainDepth);
+        ClaimPresses(screen.Node);
+        return screen;
+    }
+
+    /// <summary>The groups that keep clear of the unsafe edges of a window, each by the corner or edge it hangs on.</summary>
+    (Node Group, eResMoveDir Direction)[] EdgeGroups(Node visit, Node trays, Node links, Node alarms) =>
         [
             (questGObj, eResMoveDir.LEFT_DOWN),
             (gLeftIconOrderGroupTrf, eResMoveDir.LEFT_DOWN),
@@ -103,11 +111,12 @@ public sealed partial class UIMain
             (gGoldCashBackTrf, eResMoveDir.UP),
             (gFriendGoldCashBackTrf, eResMoveDir.UP),
         ];
-        gPanelScript = screen.WithTween(out gUIMainTweenAlpha, FadeSeconds).Node.Require<Panel>();
-        (gUIMainTweenAlpha.From, gPanelScript.Depth) = (0, MainDepth);
-        foreach (var control in screen.Node.AllInChildren<HitArea>(includeInactive: true))
+
+    /// <summary>Every control keeps its presses from the town below; most of them also close the open trays and tooltips.</summary>
+    void ClaimPresses(Node screen)
+    {
+        foreach (var control in screen.AllInChildren<HitArea>(includeInactive: true))
             control.Node.Add<Component>(KeepsOverlaysOpen(control.Node) ? new UITouchOnPress() : new UITouchState());
-        return screen;
     }
 
     /// <summary>A press on any other control closes the trays and the tooltips.</summary>
