@@ -16,6 +16,13 @@ internal static class CatModels
     /// <summary>The heading at which a cat in the town looks at the player.</summary>
     public const float TowardsPlayer = -45;
 
+    // The capsule that a press must hit, around the body.
+    const float BodyMiddle = 0.33f;
+    const float BodyRadius = 0.26f;
+    const float BodyHeight = 0.7f;
+
+    const float BubbleHeight = 0.25f;
+
     static readonly Model[] Backdrops =
     [
         .. new uint[] { 0xBFE6A0, 0x9FD4FA, 0xFFD46B }.Select(colour =>
@@ -31,55 +38,68 @@ internal static class CatModels
         skin.Blinks = false;
         root.Require<StateAnimator>().Graph = Assets.Load<AnimatorGraph>(CharacterCat.ControllerPath)!;
         root.Add(CharacterScript.ForRig(root, SizeClass));
+        AddSnores(root);
+        var cat = root.Add(Behaviour(root, skin));
+        MakeTouchable(cat);
+        // Bubbles ride on the first child of the head point.
+        _ = new Node("bubble", cat.gCatAccessoryTrf.gHeadTrf) { LocalPosition = new(0, BubbleHeight, 0) };
+        OnState_Air.Hook(cat);
+        OnState_Ride.Hook(cat);
+        return root;
+    }
+
+    /// <summary>The puffs over a sleeping cat, hidden until it sleeps.</summary>
+    static void AddSnores(Node root) =>
         new Model(CatClips.Snores)
         {
             At = (0, .3, 0),
             Puffs = Puffs.Snores.Sized(.4f),
             IsHidden = true,
         }.Build(root);
-        var cat = root.Add(
-            new CharacterCat
-            {
-                gSkinnedRenderer = skin,
-                gAnimator = root.Require<StateAnimator>(),
-                gAgent = root.Add(
-                    new NavAgent
-                    {
-                        Speed = WalkingSpeed,
-                        TurnsNode = false,
-                        Enabled = false,
-                    }
-                ),
-                gBodyTrf = Bone(Bones.Body),
-                gTailTrf = Bone(Bones.Tail),
-                gHeadBoneTrf = Bone(Bones.Head),
-                gShadowTrf = Bone(Bones.Shadow),
-                gCatAccessoryTrf = AttachmentPoints(root),
-                gCatInputTouchDownList =
-                [
-                    Reaction("wave", 1.1f),
-                    Reaction("spin", 0.9f),
-                    Reaction(CachingStr.animSurprise, 0.85f),
-                ],
-            }
-        );
+
+    static CharacterCat Behaviour(Node root, CharacterSkin skin)
+    {
+        return new CharacterCat
+        {
+            gSkinnedRenderer = skin,
+            gAnimator = root.Require<StateAnimator>(),
+            gAgent = root.Add(
+                new NavAgent
+                {
+                    Speed = WalkingSpeed,
+                    TurnsNode = false,
+                    Enabled = false,
+                }
+            ),
+            gBodyTrf = Bone(Bones.Body),
+            gTailTrf = Bone(Bones.Tail),
+            gHeadBoneTrf = Bone(Bones.Head),
+            gShadowTrf = Bone(Bones.Shadow),
+            gCatAccessoryTrf = AttachmentPoints(root),
+            gCatInputTouchDownList =
+            [
+                Reaction("wave", 1.1f),
+                Reaction("spin", 0.9f),
+                Reaction(CachingStr.animSurprise, 0.85f),
+            ],
+        };
+
+        Node Bone(string name) => root.FindDeep(name)!;
+    }
+
+    /// <summary>A press on the cat's body reaches the cat.</summary>
+    static void MakeTouchable(CharacterCat cat)
+    {
         cat.gBodyTrf.Tag = TownColliders.CatTag;
         cat.gBodyTrf.Add(
             new CapsuleCollider
             {
-                Centre = new(0, 0.33f, 0),
-                Radius = 0.26f,
-                Height = 0.7f,
+                Centre = new(0, BodyMiddle, 0),
+                Radius = BodyRadius,
+                Height = BodyHeight,
             }
         );
         cat.gBodyTrf.Add(new CharacterCatBody { gCharacterCat = cat });
-        // Bubbles ride on the first child of the head point.
-        _ = new Node("bubble", cat.gCatAccessoryTrf.gHeadTrf) { LocalPosition = new(0, 0.25f, 0) };
-        OnState_Air.Hook(cat);
-        OnState_Ride.Hook(cat);
-        return root;
-
-        Node Bone(string name) => root.FindDeep(name)!;
     }
 
     [Template(BackdropPath)]
