@@ -166,46 +166,29 @@ public sealed class BuildingItemFieldCitizen : Element
         (rewardInfoLabel.Text, rewardInfoTexture.Texture) = ($"x{grade.reward_amount}", grade.GiftIcon());
     }
 
+    const float Inner = ShopCard.Width - 40;
+
     Node Layout(Action onTap)
     {
-        const float inner = ShopCard.Width - 40;
-        var level = Stack(levelBackEffObj = Shine(LevelGlowSize).Node, Tag(out levelLabel, Tone.Info))
-            .WithTween(out levelTweenScale, PulseSeconds);
-        (levelTweenScale.From, levelTweenScale.To, levelTweenScale.Style) = (
-            Vector3.One,
-            new(LevelPulseScale),
-            TweenStyle.PingPong
-        );
-        var effect = Stack(Shine(inner), levelUpEffLabel = Title(size: 96))
-            .WithTween(out levelUpEffScale, EffectSeconds)
-            .WithTween(out levelUpEffAlpha, EffectSeconds);
-        rewardGauge = Gauge(ShopCard.Width - 40);
+        rewardGauge = Gauge(Inner);
         rewardGaugeLabel = rewardGauge.Label;
-        var placed = Stack(placedSprite = Icon("round-pushpin", 48));
         return Card(
-                charNameLabel = Heading(size: 32).Sized(inner, 46),
-                (charTexture = Picture(inner - 28))
-                    .OnTile(Theme.Sky)
-                    .Holding(
-                        backDecoObj = Icon("sparkles", 44).At(Pivot.Top, 0, -6),
-                        levelUpEffObj = effect.At(0, 0).Node,
-                        newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
-                        levelTr = level.At(Pivot.BottomLeft, 6, 6).Node,
-                        placedObject = placed.At(Pivot.BottomRight, -6, 6).Node,
-                        upMark = Badge()
-                    ),
+                charNameLabel = Heading(size: 32).Sized(Inner, 46),
+                Portrait(LevelTag(), LevelUpEffect()),
                 infoGroup = Row(
                         6,
                         timeInfoLabel = Note(size: 24),
                         rewardInfoTexture = Picture(40),
                         rewardInfoLabel = Amount(size: 26)
                     )
-                    .Sized(inner, 42),
+                    .Sized(Inner, 42),
                 Box(
-                    inner,
-                    88,
-                    buyBtnGroup = Stack(buyBtn = PriceButton("", Tone.Go, onTap).Sized(inner, 88)).Node,
-                    lockObj = Button("", Tone.Off, onTap, "locked").Sized(inner, 88),
+                    Inner,
+                    ShopCard.ButtonHeight,
+                    buyBtnGroup = Stack(
+                        buyBtn = PriceButton("", Tone.Go, onTap).Sized(Inner, ShopCard.ButtonHeight)
+                    ).Node,
+                    lockObj = Button("", Tone.Off, onTap, "locked").Sized(Inner, ShopCard.ButtonHeight),
                     rewardGaugeObj = rewardGauge.Node
                 )
             )
@@ -213,4 +196,35 @@ public sealed class BuildingItemFieldCitizen : Element
             .Sized(ShopCard.Width, ShopCard.Height)
             .Tap(onTap);
     }
+
+    /// <summary>The visitor's picture on its tile, with its level, its marks and the flash of a level up.</summary>
+    Widget Portrait(Widget level, Widget effect) =>
+        (charTexture = Picture(Inner - 28))
+            .OnTile(Theme.Sky)
+            .Holding(
+                backDecoObj = Icon("sparkles", 44).At(Pivot.Top, 0, -6),
+                levelUpEffObj = effect.At(0, 0).Node,
+                newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 6, -6),
+                levelTr = level.At(Pivot.BottomLeft, 6, 6).Node,
+                placedObject = Stack(placedSprite = Icon("round-pushpin", 48)).At(Pivot.BottomRight, -6, 6).Node,
+                upMark = Badge()
+            );
+
+    /// <summary>The visitor's grade, on a glow that pulses.</summary>
+    Widget LevelTag()
+    {
+        var level = Stack(levelBackEffObj = Shine(LevelGlowSize).Node, Tag(out levelLabel, Tone.Info))
+            .WithTween(out levelTweenScale, PulseSeconds);
+        (levelTweenScale.From, levelTweenScale.To, levelTweenScale.Style) = (
+            Vector3.One,
+            new(LevelPulseScale),
+            TweenStyle.PingPong
+        );
+        return level;
+    }
+
+    Widget LevelUpEffect() =>
+        Stack(Shine(Inner), levelUpEffLabel = Title(size: 96))
+            .WithTween(out levelUpEffScale, EffectSeconds)
+            .WithTween(out levelUpEffAlpha, EffectSeconds);
 }

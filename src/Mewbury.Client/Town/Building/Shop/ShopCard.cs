@@ -10,6 +10,8 @@ public abstract class ShopCard : Element
     public const float Height = 500;
     const float MaskStrength = 0.45f;
     const float PictureSize = 214;
+    public const float ButtonHeight = 88;
+    const int FactSize = 26;
     protected const string DecorationHappiness = "icon_happy1";
 
     protected Node itemObj = null!,
@@ -49,7 +51,21 @@ public abstract class ShopCard : Element
 
     protected Sprite Face(Action onTap, Action onSell, Piece moreFacts = default, params Button[] more)
     {
-        var picture = Box(
+        var card = Card(
+                title = Heading(size: 32).Sized(Width - 36, 46),
+                PictureTile(onSell),
+                Facts(moreFacts),
+                Stack(Buttons(onTap, more)).Sized(Width - 40, ButtonHeight)
+            )
+            .Spaced(10)
+            .Sized(Width, Height);
+        itemObj = card.Holding(itemMask = Veil().Tinted(Color.White.WithAlpha(MaskStrength))).Tap(onTap);
+        return card;
+    }
+
+    /// <summary>The building's picture on its tile, with the marks and the sell button over it.</summary>
+    Widget PictureTile(Action onSell) =>
+        Box(
                 PictureSize + 28,
                 PictureSize + 28,
                 gBG_StyleObj = Sprite(Skin.Tile, 0, 0).Stretch(),
@@ -61,13 +77,17 @@ public abstract class ShopCard : Element
                 seasonBuildTimeLabel = Outlined(size: 26).At(Pivot.Bottom, 0, 6),
                 sellButton = RoundButton("money-bag", Tone.Warm, onSell, 68).Named("Sell").At(Pivot.TopRight, 4, 4)
             );
+
+    /// <summary>Its residents and happiness, what the card adds, and how many the town has.</summary>
+    Widget Facts(Piece moreFacts)
+    {
         var facts = Kit.Row(
                 10,
-                popInfo = CostRow(size: 26).Hug(),
-                happyInfo = CostRow(size: 26).Hug(),
+                popInfo = CostRow(size: FactSize).Hug(),
+                happyInfo = CostRow(size: FactSize).Hug(),
                 moreFacts,
                 Space(),
-                buildCount = Amount("0", 26)
+                buildCount = Amount("0", FactSize)
             )
             .Sized(Width - 44, 42);
         (popInfoImg, popInfoLabel, happyIcon, happyPoint) = (
@@ -76,6 +96,12 @@ public abstract class ShopCard : Element
             happyInfo.Icon,
             happyInfo.Amount
         );
+        return facts;
+    }
+
+    /// <summary>The buttons that take each other's place at the card's foot: one shows at a time.</summary>
+    Button[] Buttons(Action onTap, Button[] more)
+    {
         Button[] faces =
         [
             priceInfo = PriceButton("", Tone.Go, onTap),
@@ -85,13 +111,8 @@ public abstract class ShopCard : Element
             .. more,
         ];
         foreach (var button in faces)
-            button.Sized(Width - 40, 88);
-        var buttons = Stack(faces);
-        var card = Card(title = Heading(size: 32).Sized(Width - 36, 46), picture, facts, buttons.Sized(Width - 40, 88))
-            .Spaced(10)
-            .Sized(Width, Height);
-        itemObj = card.Holding(itemMask = Veil().Tinted(Color.White.WithAlpha(MaskStrength))).Tap(onTap);
-        return card;
+            button.Sized(Width - 40, ButtonHeight);
+        return faces;
     }
 
     /// <summary>Starts a fill: nothing shows but a name and a picture.</summary>

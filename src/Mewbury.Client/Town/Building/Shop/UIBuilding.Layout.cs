@@ -61,6 +61,32 @@ public sealed partial class UIBuilding
     [Template(PanelNames.Folder + "UIPanelBuilding")]
     Node Layout()
     {
+        var page = Page();
+        var dialog = Window(
+            Texts.BuildShopTitle,
+            ExitBtnClick,
+            Row(20, Tabs(menuCategory = Categories(), page), SideTabs())
+        );
+        gThemeCategoryLabels = Array.ConvertAll(gThemeCategoryToggleList, tab => tab.Label!);
+        FindCategoryMarks();
+        dialog.Holding(
+            (balances = BalanceBar.Build()).Edge(Pivot.TopLeft, 48, -26),
+            (message = SlidingMessage.Build()).At(0, 0)
+        );
+        goldTweenScale = balances.goldObj.Add<ScaleTween>();
+        (goldTweenScale.From, goldTweenScale.Duration, goldTweenScale.Enabled) = (
+            new(GoldPulseScale),
+            GoldPulseSeconds,
+            false
+        );
+        dialog.CloseButton.Named("UnitShopExit");
+        titleLabel = dialog.Title;
+        return Animated(dialog);
+    }
+
+    /// <summary>The page beside the categories: first a heading that asks for one, then that category's cards.</summary>
+    Widget Page()
+    {
         buildScroll = BuildingScroll.Build(this, out var list, out var visitorCount);
         guideFieldCitizen = HelpButton(GuideFieldCitizenBtnClick).At(Pivot.Right, -20, 0);
         secondMenu = Column(
@@ -75,13 +101,10 @@ public sealed partial class UIBuilding
             ),
             list
         );
-        var page = Well(Stack(secondMenu, firstMenu = Heading(Texts.ShopChooseCategory))).Padded(0, 4);
-        var dialog = Window(
-            Texts.BuildShopTitle,
-            ExitBtnClick,
-            Row(20, Tabs(menuCategory = Categories(), page), SideTabs())
-        );
-        gThemeCategoryLabels = Array.ConvertAll(gThemeCategoryToggleList, tab => tab.Label!);
+        return Well(Stack(secondMenu, firstMenu = Heading(Texts.ShopChooseCategory))).Padded(0, 4);
+    }
+
+    void FindCategoryMarks() =>
         (
             categoryProduceNewMark,
             categoryHouseNewMark,
@@ -97,20 +120,6 @@ public sealed partial class UIBuilding
             MarkOf(menuCategory[(int)CATEGORY_DECO])!,
             MarkOf(menuCategory[(int)CATEGORY_FUNC])!
         );
-        dialog.Holding(
-            (balances = BalanceBar.Build()).Edge(Pivot.TopLeft, 48, -26),
-            (message = SlidingMessage.Build()).At(0, 0)
-        );
-        goldTweenScale = balances.goldObj.Add<ScaleTween>();
-        (goldTweenScale.From, goldTweenScale.Duration, goldTweenScale.Enabled) = (
-            new(GoldPulseScale),
-            GoldPulseSeconds,
-            false
-        );
-        dialog.CloseButton.Named("UnitShopExit");
-        titleLabel = dialog.Title;
-        return Animated(dialog);
-    }
 
     Toggle[] Categories()
     {
