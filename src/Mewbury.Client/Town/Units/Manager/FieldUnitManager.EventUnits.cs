@@ -17,6 +17,22 @@ public sealed partial class FieldUnitManager
     {
         var unit = NewRecord(item_index, (int)build_pos_x, -(int)build_pos_z, build_rot);
         BuildShopCountSet(item_index);
+        PutUpFinished(unit);
+        OpenRestored(unit);
+        unit.Object.CreateEffect(UnitEffect.Restore);
+        Sfx.Play(Sounds.UnitPlaced);
+
+        _fieldUnitList_ready.Add(unit);
+        if (Here.IsOnline)
+            BookRestored(unit, event_object_id);
+        AskForStock(unit);
+        if (skin_CastleUnit is not null)
+            ChangeAdditionalSkins(skin_CastleUnit, unit.unit_type, false);
+    }
+
+    /// <summary>A new unit's model, footprint and record, standing finished at once.</summary>
+    void PutUpFinished(FieldUnit unit)
+    {
         MakeModel(unit, UnitModels.Require(unit));
         if (!unit.unit_type.IsLandscaping())
             TakeUpgradeRow(unit);
@@ -25,28 +41,22 @@ public sealed partial class FieldUnitManager
         Register(unit);
         CreateFieldUnit_BuyComplete(unit);
         CompleteFieldUnitPrefabForBuild(unit, false);
-        OpenRestored(unit);
-        unit.Object.CreateEffect(UnitEffect.Restore);
-        Sfx.Play(Sounds.UnitPlaced);
+    }
 
-        _fieldUnitList_ready.Add(unit);
-        if (Here.IsOnline)
-        {
-            unit.Net_Check = e_NET_CHECK.WAIT_DATA;
-            DBSendManager.Instance.DBSend_Get_Place(
-                e_ServerPHPType.Funit,
-                PlaceMode.Buy,
-                unit,
-                BuyType.Free,
-                0,
-                "",
-                event_object_id,
-                0
-            );
-        }
-        AskForStock(unit);
-        if (skin_CastleUnit is not null)
-            ChangeAdditionalSkins(skin_CastleUnit, unit.unit_type, false);
+    /// <summary>The server books a restored building as a free purchase, made by the event object that stood there.</summary>
+    static void BookRestored(FieldUnit unit, int eventObjectId)
+    {
+        unit.Net_Check = e_NET_CHECK.WAIT_DATA;
+        DBSendManager.Instance.DBSend_Get_Place(
+            e_ServerPHPType.Funit,
+            PlaceMode.Buy,
+            unit,
+            BuyType.Free,
+            0,
+            "",
+            eventObjectId,
+            0
+        );
     }
 
     public void CreateSeasonEventUint()
