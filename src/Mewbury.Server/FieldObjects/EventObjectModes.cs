@@ -42,10 +42,16 @@ static class EventObjectModes
             account.Pay(Reward.Material(material, count));
         if (made[0].Text == "")
             return (0, 0, 0, 0);
+        var next = Replace(objects, changed, made, madeBy: id);
+        return (next.Id, next.Step, next.EventIndex, next.Play);
+    }
 
-        // What has made another object has left the map.
-        changed.Step = EventObject.Gone;
-        var next = objects.Add(
+    /// <summary>What has made another object has left the map; the new one stands where the client put it.</summary>
+    /// <param name="madeBy">The id that the client asked with, by which it finds the new object again.</param>
+    static EventObject Replace(EventObjects objects, EventObject maker, WireValue made, int madeBy)
+    {
+        maker.Step = EventObject.Gone;
+        return objects.Add(
             new()
             {
                 EventIndex = made[0].Int,
@@ -54,10 +60,9 @@ static class EventObjectModes
                 Y = made[3].Int,
                 Z = made[4].Int,
                 Angle = made[5].Int,
-                MadeBy = id,
+                MadeBy = madeBy,
             }
         );
-        return (next.Id, next.Step, next.EventIndex, next.Play);
     }
 
     /// <summary>A box opens once; asked again, it is empty.</summary>
