@@ -53,7 +53,7 @@ public static class Tools
                 .Cone((0, .3, 0), .013, .05, Rose, 5),
         ["rod"] = () => Handle(.7).Rod((0, .7, 0), (0, .45, .45), .005, White).Ball((0, .45, .45), .035, Red, 6),
         ["wateringcan"] = () => Props.WateringCan().Scaled(.8).Moved((0, -.1, .1)),
-        ["umbrella"] = () => Handle(.85).Dome((0, .72, 0), (.42, .2, .42), Red, 8),
+        ["umbrella"] = () => Handle(.3, Red).Add(Props.Parasol(Red), 0, 0, .72).Ball((0, .82, 0), .03, Red, 6),
         ["lantern"] = () => Handle(.3).Add(Props.Lantern(), (0, .28, 0), 0, .7),
         ["sword"] = () =>
             Handle(.08).Box((0, .06, 0), (.04, .035, .17), Gold).Block((0, .09, 0), (.025, .36, .08), Steel, .5),

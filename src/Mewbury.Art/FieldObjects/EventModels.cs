@@ -106,6 +106,7 @@ public static class EventModels
             .Ball((-.24, 1.08, .24), (.2, .17, .2), Russet, 8);
         return Nature
             .Sunlit(crown, Russet)
+            .Faceted()
             .Each(
                 3,
                 i =>

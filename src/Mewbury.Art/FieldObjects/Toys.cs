@@ -32,7 +32,11 @@ public static class Toys
         );
         Ground(
             "G_clover_001",
-            () => new Shape().Circle(new Shape().Dome((0, 0, .06), (.06, .04, .06), Leaf, 6), 3, (-.2, 0, .2))
+            () =>
+                new Shape()
+                    .Add(Clover(), (-.2, 0, .2))
+                    .Add(Clover(), (.18, 0, -.12), 50, .8)
+                    .Add(Clover(), (.05, 0, .22), 20, .7)
         );
         Ground(
             "G_pebble_001",
@@ -45,6 +49,18 @@ public static class Toys
 
         void Ground(string name, Func<Shape> shape) =>
             catalog.AddModel(name, () => new Model(name, shape().Moved(CellCentre)));
+    }
+
+    /// <summary>A sprig of clover: three heart-shaped leaves, each of two small lobes, on a short stalk.</summary>
+    static Shape Clover()
+    {
+        Shape Lobe(double side) =>
+            new Shape().Ball((side * .035, 0, .07), (.045, .012, .055), Leaf, 6).Turned((0, side * 18, 0));
+        var leaf = new Shape().Add(Lobe(1)).Add(Lobe(-1)).Ball((0, 0, .035), (.012, .01, .03), DarkLeaf, 4);
+        return new Shape()
+            .Rod(0, (0, .07, 0), .008, DarkLeaf)
+            .Circle(leaf.Turned((-12, 0, 0)).Moved((0, .075, 0)), 3)
+            .Faceted();
     }
 
     static Model Toy(Shape untouched, Shape touched) =>

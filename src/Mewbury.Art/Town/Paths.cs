@@ -86,20 +86,32 @@ static class Paths
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
         Fence(
-            Nature.Sunlit(
+            Clipped(
                 new Shape()
-                    .Cushion((0, -.1, 0), (.56, .62, .56), DarkLeaf, .16)
-                    .Ball((0, .5, 0), (.26, .14, .26), DarkLeaf, 6)
-                    .Ball((.12, .58, -.06), .12, DarkLeaf, 5),
-                DarkLeaf
+                    .Cushion((0, -.02, 0), (.52, .52, .52), DarkLeaf, .12)
+                    .Each(4, i => Leaves(Point.Around(i * 90 + 45, .2, .48), i))
+                    .Add(Leaves((0, .56, 0), 4))
+                    .Each(4, i => Leaves(Point.Around(i * 90, .22, .22), i + 12))
             ),
-            Nature.Sunlit(
+            Clipped(
                 new Shape()
-                    .Cushion((0, -.1, 0), (.9, .52, .44), DarkLeaf, .14)
-                    .Row(new Shape().Ball(0, (.17, .11, .2), DarkLeaf, 5), 3, (-.3, .42, 0), (.3, .42, 0)),
-                DarkLeaf
+                    .Cushion((0, -.02, 0), (.92, .44, .4), DarkLeaf, .12)
+                    .Each(3, i => Leaves((i * .3 - .3, .41, i % 2 * .06 - .03), i + 5))
+                    .Each(4, i => Leaves((i % 2 * .4 - .2, .22, i < 2 ? .19 : -.19), i + 8))
             )
         );
+
+    /// <summary>One leafy lump of a clipped hedge, a little different each time.</summary>
+    static Shape Leaves(Point at, int seed) =>
+        new Shape().Ball(
+            at,
+            (Scatter.Between(.13, .17, seed), Scatter.Between(.09, .12, seed, 1), Scatter.Between(.13, .17, seed, 2)),
+            DarkLeaf,
+            6
+        );
+
+    /// <summary>Box leaves, cool at the foot and sunlit on top, cut flat in facets.</summary>
+    static Shape Clipped(Shape leaves) => Nature.Sunlit(leaves, DarkLeaf).Faceted();
 
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
