@@ -17,14 +17,19 @@ public static partial class Saves
             });
 
     /// <summary>A meadow with some buildings in rows, three cells apart, and a cat at each one that makes something.</summary>
-    public static Save Showing(params Building[] buildings) =>
+    public static Save Showing(params Building[] buildings) => Showing((25, 5), buildings);
+
+    /// <summary>The same meadow, its first building standing at <paramref name="first"/>.</summary>
+    static Save Showing((int Column, int Row) first, Building[] buildings) =>
         Rich.AtLevel(30)
             .With(account =>
             {
                 account.Town.Rebuild([
                     new(Buildings.Castle, 41, 16),
                     new(Buildings.Warehouse, 37, 17),
-                    .. buildings.Select((building, i) => new Site(building, 25 + i % 5 * 4, 5 + i / 5 * 4)),
+                    .. buildings.Select(
+                        (building, i) => new Site(building, first.Column + i % 5 * 4, first.Row + i / 5 * 4)
+                    ),
                 ]);
                 foreach (var (i, unit) in account.Town.Units.Where(unit => unit.Building.Products is not []).Index())
                 {
@@ -45,8 +50,9 @@ public static partial class Saves
     public static Save AllAtWork => Showing([.. PlacesOf(ePlaceType.WORK)]);
 
     /// <summary>Every decoration that cats rest on or sleep in, and one cat to try them.</summary>
+    /// <remarks>The windmill, where the cat works between visits, stands last, behind the others.</remarks>
     public static Save Playground =>
-        Showing([Buildings.Windmill, .. PlacesOf(ePlaceType.REST), .. PlacesOf(ePlaceType.HOUSE)]);
+        Showing((26, 6), [.. PlacesOf(ePlaceType.REST), .. PlacesOf(ePlaceType.HOUSE), Buildings.Windmill]);
 
     static IEnumerable<Building> PlacesOf(ePlaceType type) =>
         CatPlaces.All.Where(place => place.Type == (int)type).Select(place => Buildings.Find(place.Index)!);
