@@ -47,7 +47,9 @@ public sealed class LevelBuildInfo : Component
             Heading(Texts.LevelUnlocks, 32).At(0, -44),
             icons = Spot("Icons").At(-ColumnStep, -135)
         );
+        // The plate grows downwards from the box's top edge, so that every row of icons lies on it.
         backImg.Pivot = Pivot.Top;
+        backImg.Node.LocalPosition = Vector3.Zero;
         return box;
     }
 }

@@ -140,7 +140,7 @@ static class ProgressGallery
         list.QuestScrollStart();
         Show<QuestPopup>("UIPanelQuestPopup").OpenPopup(quest);
         UIMain.Current.gQuestWorkPopup.SetActive(false);
-        Show<UITooltipQuest>("UITooltipQuest", y: -50).SetTooltip(quest);
+        Show<UITooltipQuest>("UITooltipQuest", x: -450, y: -50).SetTooltip(quest);
         Show<ArchiveItem>("UI_Achieve/ArchiveItem", y: -260)
             .ArchiveListItemPrefab(player.Quests.GetUserArchiveData(9, 1));
         var box = Show<LevelBuildInfo>("LevelBuildInfo", y: 470);
@@ -153,11 +153,11 @@ static class ProgressGallery
         player.Wait(1);
         player.Shot("Balloon");
 
-        static T Show<T>(string template, float y = 0)
+        static T Show<T>(string template, float x = 0, float y = 0)
             where T : class
         {
             var node = Assets.Instantiate(PanelNames.Folder + template, UIMain.Current.Node);
-            node.SetLocalY(y);
+            node.LocalPosition = new(x, y, node.LocalPosition.Z);
             return node.GetInChildren<T>(includeInactive: true)!;
         }
     }
