@@ -30,12 +30,15 @@ public sealed partial class TownWorkPrefabScript
         effectIcon = null!;
     Sprite[] gradeMarks = null!;
     Picture jobImage = null!;
+    Vector3 pictureBesideCat;
     DORVProgressSprite[] doorHalves = null!;
 
     public static TownWorkPrefabScript Build()
     {
         TownWorkPrefabScript card = new();
-        return card.Layout().Add(card);
+        var node = card.Layout().Add(card);
+        card.pictureBesideCat = card.jobImage.Node.LocalPosition;
+        return node;
     }
 
     /// <summary>A job's picture is any icon; the castle's is its model's.</summary>

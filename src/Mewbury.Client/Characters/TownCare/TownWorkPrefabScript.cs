@@ -69,9 +69,7 @@ public sealed partial class TownWorkPrefabScript : Element
     public void StartCareWork(int castle_lv)
     {
         bool hasCat = WorkState == Working && userTownWork.hero_index > 0;
-        heroModel = modelFrame
-            .ShowOnStage(hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null)
-            .InOwnCoat(User.GetUserHeroDataByUserIndex(userTownWork.hero_index).heroIndex);
+        ShowCat(hasCat ? Holder.GetCharacterPrefabByUserCharIndex(userTownWork.hero_index) : null);
         heroModel?.Get<CharacterScript>()?.EnableWeapon(true);
         ShowShift();
         if (WorkState > Locked)
@@ -93,8 +91,18 @@ public sealed partial class TownWorkPrefabScript : Element
     public void CheckWorkingTime()
     {
         if (WorkState == Ready)
-            heroModel.OrNull()?.Destroy();
+            ShowCat(null);
         ShowShift();
+    }
+
+    /// <summary>The cat beside the job's picture; without one, the picture takes the tile's middle and the stage's shadow goes too.</summary>
+    void ShowCat(Template? cat)
+    {
+        heroModel = modelFrame.ShowOnStage(cat);
+        if (cat != null)
+            heroModel = heroModel.InOwnCoat(User.GetUserHeroDataByUserIndex(userTownWork.hero_index).heroIndex);
+        modelFrame.Parent!.SetActive(heroModel != null);
+        jobImage.Node.LocalPosition = heroModel != null ? pictureBesideCat : pictureBesideCat with { X = 0 };
     }
 
     public void ShowModel() => heroModel.OrNull()?.SetActive(true);
