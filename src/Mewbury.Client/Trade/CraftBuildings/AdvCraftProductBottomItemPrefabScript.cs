@@ -200,6 +200,8 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
         EffSet(BackLook.Waiting);
     }
 
+    const float EmptySocketAlpha = 0.4f;
+
     void Show(CraftSlotState state)
     {
         parentScript.slotSortList[slotIndex] = state;
@@ -209,6 +211,8 @@ public sealed partial class AdvCraftProductBottomItemPrefabScript : Element
             : isRunning ? BackLook.Working
             : BackLook.Waiting
         );
+        // An empty slot's socket is only a faint dent, so that it does not read as a blank picture.
+        slotBack.Alpha = state == CraftSlotState.Empty ? EmptySocketAlpha : 1;
         timeLabel.SetActive(isRunning);
         completeButton.SetActive(isRunning);
         completeMark.SetActive(isComplete);
