@@ -10,6 +10,9 @@ public static class Skin
     public const string Circle = "skin/circle";
     public const string Ring = "skin/ring";
     public const string Glow = "skin/glow";
+
+    /// <summary>Clear at the top, fading down to the full colour at the foot; it stretches to any size.</summary>
+    public const string Fade = "skin/fade";
     public const string Rays = "skin/rays";
     public const string Tile = "skin/tile";
 

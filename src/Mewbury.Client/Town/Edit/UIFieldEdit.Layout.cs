@@ -8,7 +8,7 @@ public sealed partial class UIFieldEdit
     const float ButtonSize = 112;
 
     /// <summary>The dark band under the photo mode's buttons, wide enough for any screen.</summary>
-    const float PhotoBandHeight = 168;
+    const float PhotoBandHeight = 240;
     static readonly float PhotoBandWidth = 2 * UiRoot.DesignSize.X;
 
     public Button okUIBtn = null!,
@@ -46,7 +46,7 @@ public sealed partial class UIFieldEdit
         var screen = Screen(
             Sliding(
                 out tweenBottomBgSprite,
-                editBg = Sprite(Skin.Solid, PhotoBandWidth, PhotoBandHeight).Tinted(Theme.Dusk).Edge(Pivot.Bottom, 0, 0)
+                editBg = Sprite(Skin.Fade, PhotoBandWidth, PhotoBandHeight).Tinted(Theme.Dusk).Edge(Pivot.Bottom, 0, 0)
             ),
             Sliding(out tweenTopPos, TopGroup()),
             Sliding(out tweenBottomPos, UnitButtons().Edge(Pivot.Bottom, 0, 28)),
