@@ -78,7 +78,11 @@ static class BuildingExhibits
         player.Wait(0.5f);
         player.Shot("EditingIdle");
         player.Tap("Done");
-        player.Store(Unit(Buildings.Scarecrow));
+        foreach (
+            var decoration in (Building[])
+                [Buildings.TulipPot, Buildings.BirdBath, Buildings.FlowerBed, Buildings.Scarecrow]
+        )
+            player.Store(Unit(decoration));
         Visit(player, "Build", "Storage");
         player.Tap("Sell");
         Show(player, "Sell");

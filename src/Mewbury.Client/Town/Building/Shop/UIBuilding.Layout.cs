@@ -70,7 +70,7 @@ public sealed partial class UIBuilding
         gThemeCategoryLabels = Array.ConvertAll(gThemeCategoryToggleList, tab => tab.Label!);
         FindCategoryMarks();
         dialog.Holding(
-            (balances = BalanceBar.Build()).Edge(Pivot.TopLeft, 48, -26),
+            (balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26),
             (message = SlidingMessage.Build()).At(0, 0)
         );
         goldTweenScale = balances.goldObj.Add<ScaleTween>();
