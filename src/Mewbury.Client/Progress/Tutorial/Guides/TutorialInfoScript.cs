@@ -30,6 +30,9 @@ public sealed class TutorialInfoScript : Component
         Screen(
             Plate(labels = Many(6, _ => Text().Sized(440, 40).Left()))
                 .Holding(CloseButton(ExitUI).Corner(Pivot.TopRight, -12, -12))
-                .Edge(Pivot.Left, 24)
+                .Edge(Pivot.Left, 24, BelowQuestList)
         ).Node;
+
+    /// <summary>Low enough on the left edge that the plate leaves the main screen's quest list readable.</summary>
+    const float BelowQuestList = -130;
 }
