@@ -182,6 +182,34 @@ public sealed class QuestNoticeJourneys
         Assert.True(Collect.IsActiveInTree);
     }
 
+    /// <summary>A balloon can come under the notice just as the player clicks it: a cat walks by, or a product is ready.</summary>
+    [Fact]
+    public void A_balloon_that_comes_under_the_notice_as_it_is_clicked_leaves_the_click_to_the_notice()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        var place = Suggested(player);
+        var cottage = player.Build(Buildings.BoxCottage, 42, 9);
+        cottage.CompletTime = cottage.CompletTime.AddMinutes(10);
+        player.Tap("Build");
+        player.Back();
+        player.LookAt(cottage.pos_x, cottage.pos_z);
+        player.Tap(cottage.cur_StagePrefab!);
+        var finish = Controls.Matching("CompleteButton").First();
+        Bring(player, () => Pixel(finish.Require<HitArea>().WorldArea.Center), Display.Size / 2);
+        player.Until(() => Collect.IsActiveInTree, "the suggestion comes");
+        UntilStill(player);
+        var go = Pixel(Collect.Require<HitArea>().WorldArea.Center);
+
+        player.World.Input.MoveTo(go);
+        Bring(player, () => Pixel(finish.Require<HitArea>().WorldArea.Center), Pixel(place.Center));
+        Assert.Equal(Collect, Controls.At(go));
+        Click(player, go);
+        player.Wait(1);
+        Assert.False(Collect.IsActiveInTree, "the notice has been followed");
+        Assert.True(cottage.IsUnderConstruction, "the finish button under it was not pressed");
+    }
+
     [Fact]
     public void A_lesson_that_starts_under_the_notice_sends_it_away_at_once()
     {

@@ -69,6 +69,8 @@ public sealed class QuestWorkPopup : Component
         body.Require<Widget>()
             .WorldArea.Moved((Node.Parent!.PointToWorld(gResolutionEndPos) - Node.Position).AsVector2());
 
+    bool IsReachedFor => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
+
     bool IsAnnouncing => gCoQuestCompleteWorkFlow is { IsDone: false };
 
     /// <summary>The finished quest on display has had its reward taken elsewhere, so there is nothing to announce.</summary>
@@ -206,13 +208,15 @@ public sealed class QuestWorkPopup : Component
 
     /// <summary>
     /// The notice gets out of the way at once of a balloon of the town that lies under its place, so that the balloon
-    /// can be tapped, and its clock stands still until the place is clear again, when it slides back.
+    /// can be tapped, and its clock stands still until the place is clear again, when it slides back. While the pointer
+    /// rests on the notice it stays, since the player is reaching for it and a balloon that drifts under it then must not
+    /// take the click.
     /// </summary>
     bool GivesWay()
     {
-        bool isCovering = TownOverlays.HasTappableIn(
-            RestArea.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0)
-        );
+        bool isCovering =
+            (isGivingWay || !IsReachedFor)
+            && TownOverlays.HasTappableIn(RestArea.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0));
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)
