@@ -6,6 +6,7 @@ public static class AppVersion
     public const string Current = "1.0.0";
 
     /// <summary>Compares number by number; a missing or unreadable number counts as 0.</summary>
+    /// <remarks>Not the digits run together: as 20 against 199, 2.0 would come before 1.9.9.</remarks>
     public static int Compare(string? left, string? right)
     {
         int[] a = Numbers(left);

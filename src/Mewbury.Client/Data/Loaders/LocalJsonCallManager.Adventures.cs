@@ -5,6 +5,14 @@ public partial class LocalJsonCallManager
 {
     const int LeadingBoardType = 5;
 
+    static readonly string[] BoardLists =
+    [
+        "dungeonSlotText",
+        "Dungeon_BoardStageData",
+        "reward_icon",
+        "DGStart_CatCos",
+    ];
+
     static DungeonManager Dungeons => DungeonManager.Instance;
 
     /// <summary>Merges into the boards already held, whose order the screens follow.</summary>
@@ -12,7 +20,7 @@ public partial class LocalJsonCallManager
     public void Thread_GetDungeonBoardData() =>
         LoadOnWorker(
             "DungeonBoard",
-            Rows.List<s_DungeonBoardData>,
+            table => table.List(ReadBoard),
             rows =>
             {
                 foreach (var board in rows.OrderBy(row => row.Type != LeadingBoardType))
@@ -120,6 +128,14 @@ public partial class LocalJsonCallManager
                 ),
             rows => Holder.ContRewardDataList = rows
         );
+
+    /// <summary>A board must name its slots, its stages, its reward icons and its costumes, be they empty.</summary>
+    static s_DungeonBoardData ReadBoard(JsonData row)
+    {
+        foreach (string member in BoardLists)
+            _ = row[member];
+        return row.As<s_DungeonBoardData>();
+    }
 
     static Dictionary<int, s_DungeonStageData> ReadStages(JsonData table) =>
         table.Map(

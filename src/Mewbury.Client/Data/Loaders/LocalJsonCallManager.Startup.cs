@@ -78,8 +78,8 @@ public partial class LocalJsonCallManager
             words =>
             {
                 words.ForEach(GameUtilManager.Instance.AddWordFilterTableForChat);
-                GameUtilManager.Instance.IsLoadedChatFilter = true;
                 ChkLoadTime?.Invoke();
+                GameUtilManager.Instance.IsLoadedChatFilter = true;
             }
         );
 

@@ -122,10 +122,7 @@ public sealed class FeatureTableTests
     public void Boards_of_type_five_lead_and_stages_pair_their_accidents()
     {
         using var stage = new Stage().WithTables(
-            (
-                "DungeonBoard",
-                """[{"dungeonIndex": 1, "Type": 3}, {"dungeonIndex": 2, "Type": 5}, {"dungeonIndex": 3, "Type": 1}]"""
-            ),
+            ("DungeonBoard", $"[{Board(1, 3)}, {Board(2, 5)}, {Board(3, 1)}]"),
             (
                 "DungeonStageData",
                 """[[101, 1, 1, "", 120, 5, "", null, null, null, 2, 1, [30, 90], [10, 20], 1, 0, 50, 3]]"""
@@ -139,6 +136,27 @@ public sealed class FeatureTableTests
                 is { stageStamina: 2, stageDelayTime: 3, stageAccTimeList: [_, { startTime: 90, endTime: 20 }] }
         );
     }
+
+    [Theory]
+    [InlineData("dungeonSlotText")]
+    [InlineData("Dungeon_BoardStageData")]
+    [InlineData("reward_icon")]
+    [InlineData("DGStart_CatCos")]
+    public void A_board_without_one_of_its_lists_fails_the_table_and_keeps_the_boards_held(string list)
+    {
+        string board = Board(4, 1).Replace($"\"{list}\"", "\"other\"");
+        using var stage = new Stage().WithTables(("DungeonBoard", $"[{Board(2, 5)}, {board}]"));
+        var boards = DungeonManager.Instance.dungeonBoardAllDataTable;
+        boards.Clear();
+        stage.Expect("DungeonBoard");
+
+        stage.Load(loader => loader.Thread_GetDungeonBoardData());
+
+        Assert.Empty(boards);
+    }
+
+    static string Board(int index, int type) =>
+        $$"""{"dungeonIndex": {{index}}, "Type": {{type}}, "dungeonSlotText": [], "Dungeon_BoardStageData": ["0,0"], "reward_icon": [1], "DGStart_CatCos": []}""";
 
     [Fact]
     public void Both_kinds_of_offer_read_their_goods_and_optional_models()
