@@ -5,6 +5,9 @@ public partial class LocalJsonCallManager
 {
     const int LeadingBoardType = 5;
 
+    const int NightGoldColumns = 7;
+    static readonly string[] NightActionTexts = ["action_position", "monster_defeat_value", "rotate", "get_key"];
+    static readonly string[] NightActionLists = ["Charactor", "event_kelto_location"];
     static readonly string[] BoardLists =
     [
         "dungeonSlotText",
@@ -72,13 +75,7 @@ public partial class LocalJsonCallManager
     public void Thread_GetNightActionRewardData() =>
         LoadOnWorker(
             "NightActionReward",
-            table =>
-                table.List(row =>
-                    row.As<s_NightActionRewardData>() with
-                    {
-                        reward_gold = [row[3].Int, row[4].Int, row[5].Int],
-                    }
-                ),
+            table => table.List(ReadNightGold),
             Timed<List<s_NightActionRewardData>>(NightActionManager.Instance.NightActionRewardAllData)
         );
 
@@ -167,10 +164,26 @@ public partial class LocalJsonCallManager
             maxRewardRateList = [.. experience.Select((_, step) => rewards[step][1].Int)],
         };
 
+    /// <summary>The cell and the lists in texts of commas must be there, and be texts; so must the visitors and the spots.</summary>
     static s_NightActionData ReadNightAction(JsonData row)
     {
-        var cell = row["action_position"].As<Vector2>();
-        return row.As<s_NightActionData>() with { action_start_position = new((int)cell.X, (int)cell.Y) };
+        foreach (string member in NightActionTexts)
+            _ = row[member].StrictText;
+        foreach (string member in NightActionLists)
+            _ = row[member];
+        return row.As<s_NightActionData>() with { action_start_position = CellOf(row["action_position"]) };
+    }
+
+    static s_FieldPosition CellOf(JsonData text) =>
+        text.Elements().ToArray() is [var x, var z, ..]
+            ? new(x.Int, z.Int)
+            : throw new FormatException($"\"{text}\" is not a cell.");
+
+    static s_NightActionRewardData ReadNightGold(JsonData row)
+    {
+        foreach (JsonData cell in row.Take(NightGoldColumns))
+            _ = cell.StrictInt;
+        return row.As<s_NightActionRewardData>() with { reward_gold = [row[3].Int, row[4].Int, row[5].Int] };
     }
 
     static s_AnimalData ReadAnimal(JsonData row)

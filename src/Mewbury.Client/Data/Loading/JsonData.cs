@@ -31,6 +31,12 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
     public float Float => Number<float>(Text, NumberStyles.Float);
     public double Double => Number<double>(Text, NumberStyles.Float);
 
+    /// <summary>A whole JSON number; the same digits in a text will not do.</summary>
+    public int StrictInt => IsNumber ? Int : throw Not("a whole JSON number");
+
+    /// <summary>A JSON text; a number will not do.</summary>
+    public string StrictText => IsString ? Text : throw Not("a JSON text");
+
     /// <summary>True for 1, false for anything else.</summary>
     public bool Flag => Text == "1";
 

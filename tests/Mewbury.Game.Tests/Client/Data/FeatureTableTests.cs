@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Characters;
 using Mewbury.Client.Events;
 using Mewbury.Client.Shop;
 using Mewbury.Content;
@@ -153,6 +154,67 @@ public sealed class FeatureTableTests
         stage.Load(loader => loader.Thread_GetDungeonBoardData());
 
         Assert.Empty(boards);
+    }
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("\"30,20,10\"", "30", false)]
+    [InlineData("\"30,20,10\"", "\"\"", false)]
+    [InlineData("\"12,7\"", "\"12\"", false)]
+    [InlineData("\"Charactor\"", "\"Characters\"", false)]
+    [InlineData("\"event_kelto_location\"", "\"spots\"", false)]
+    public void A_night_action_reads_its_cell_and_lists_from_texts_and_insists_on_them(
+        string from,
+        string to,
+        bool loads
+    )
+    {
+        const string Row =
+            """{"action_position": "12,7", "monster_defeat_value": "30,20,10", "rotate": "1", "get_key": "2", "Charactor": [{"hp": 3}], "event_kelto_location": ["1,2,3"]}""";
+        string row = from == "" ? Row : Row.Replace(from, to);
+        using var stage = new Stage().WithTables(("NightActionData", $"[{row}]"));
+        var nights = NightActionManager.Instance;
+        nights.ClearNightActionList();
+        if (!loads)
+            stage.Expect("NightActionData");
+
+        stage.Load(loader => loader.Thread_GetNightActionData());
+
+        Assert.Equal(loads, nights.IsLoadActionData);
+        if (loads)
+            Assert.True(
+                nights.nightActionAllData
+                    is [
+                        {
+                            action_start_position: { x: 12, z: 7 },
+                            levelActionTimeList: [30, 20, 10],
+                            charactorData: [{ hp: 3 }],
+                            eventKeltoLocation: [{ Z: 3 }],
+                        },
+                    ]
+            );
+    }
+
+    [Theory]
+    [InlineData("[1, 10, 2, 100, 200, 300, 50]", true)]
+    [InlineData("[1, 10, 2, \"100\", 200, 300, 50]", false)]
+    [InlineData("[1, 10, 2, 100, 200, 300, 50.5]", false)]
+    public void Night_gold_takes_only_whole_numbers(string row, bool loads)
+    {
+        using var stage = new Stage().WithTables(("NightActionReward", $"[{row}]"));
+        var nights = NightActionManager.Instance;
+        nights.ClearNightActionList();
+        if (!loads)
+            stage.Expect("NightActionReward");
+
+        stage.Load(loader => loader.Thread_GetNightActionRewardData());
+
+        Assert.Equal(loads, nights.IsLoadRewardData);
+        Assert.True(
+            !loads
+                || nights.nightActionRewardAllData
+                    is [{ level: 10, reward_gold: [100, 200, 300], reward_gold_bonus: 50 }]
+        );
     }
 
     static string Board(int index, int type) =>
