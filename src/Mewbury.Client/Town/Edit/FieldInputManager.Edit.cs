@@ -209,11 +209,7 @@ public partial class FieldInputManager
         SetFootprint(selectObj.oriPosition, selectObj.oriRotate, free: false);
         Pose(unit, unit.Model);
         unit.Object.NoRoadIconCheck();
-        if (IsRoadOrWall(unit))
-            Units.RepositionFieldUnit_Complete(unit);
-        JoinNeighbours(unit);
-        if (IsRoadOrWall(unit))
-            Units.SelectReplaceClear(unit.unit_type == FIELD_ROAD);
+        ReturnAmongNeighbours(unit);
     }
 
     void PutDown(FieldUnit unit)

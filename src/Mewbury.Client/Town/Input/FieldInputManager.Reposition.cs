@@ -201,6 +201,16 @@ public partial class FieldInputManager
             Units.ChangeAsideRoad(unit, true);
     }
 
+    /// <summary>A unit put back where it stood joins its neighbours again; a road or wall puts back the pieces that moved with it.</summary>
+    static void ReturnAmongNeighbours(FieldUnit unit)
+    {
+        if (IsRoadOrWall(unit))
+            Units.RepositionFieldUnit_Complete(unit);
+        JoinNeighbours(unit);
+        if (IsRoadOrWall(unit))
+            Units.SelectReplaceClear(unit.unit_type == FIELD_ROAD);
+    }
+
     /// <summary>Puts the lifted unit back where it stood.</summary>
     public void SelectObj_EditUI_CANCEL(int touch_workState)
     {
@@ -216,11 +226,7 @@ public partial class FieldInputManager
             SelectObject_ANI_DOWN();
         SetFootprint(selectObj.oriPosition, selectObj.oriRotate, free: false);
         UnitModels.Orient(unit, unit.Model);
-        if (IsRoadOrWall(unit))
-            Units.RepositionFieldUnit_Complete(unit);
-        JoinNeighbours(unit);
-        if (IsRoadOrWall(unit))
-            Units.SelectReplaceClear(unit.unit_type == FIELD_ROAD);
+        ReturnAmongNeighbours(unit);
         EndMove();
         touchRingUI_SC?.workState = touch_workState;
     }
