@@ -163,16 +163,8 @@ public partial class CharAniController : Component
 
     protected override void OnDisabled() => StopOwnSound();
 
-    protected IEnumerator CharAniCorutin(float loopTime, bool loop, bool aniStop = false)
-    {
-        yield return null;
-        ShowAction(true);
-        if (loop)
-            yield break;
-        yield return Wait.Seconds(loopTime);
-        ShowAction(false);
-        StopOwnSound();
-    }
+    protected IEnumerator CharAniCorutin(float loopTime, bool loop, bool aniStop = false) =>
+        ActThen(loopTime, loop, () => ShowAction(false));
 
     protected IEnumerator FriendMarketCharAniCorutin(
         int charIndex,
@@ -180,14 +172,22 @@ public partial class CharAniController : Component
         string aniType,
         string afterAniName,
         bool loop
-    )
+    ) =>
+        ActThen(
+            loopTime,
+            loop,
+            () => FriendMarketCharAniStartCharIndex(charIndex, aniType, afterAniName, afterAniName, loop: true)
+        );
+
+    /// <summary>Shows the action from the next frame; one that plays once ends by <paramref name="then"/> and falls silent.</summary>
+    IEnumerator ActThen(float seconds, bool loop, Action then)
     {
         yield return null;
         ShowAction(true);
         if (loop)
             yield break;
-        yield return Wait.Seconds(loopTime);
-        FriendMarketCharAniStartCharIndex(charIndex, aniType, afterAniName, afterAniName, loop: true);
+        yield return Wait.Seconds(seconds);
+        then();
         StopOwnSound();
     }
 
