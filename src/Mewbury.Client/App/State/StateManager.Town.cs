@@ -75,15 +75,21 @@ public partial class StateManager
         FriendCareManager.Instance.ClearCorutine();
         GameResManager.Instance.ResetReusedObjects();
         GameDataManager.Instance.ResetPortrait();
-        User.ResetCatData();
-        AccessoryManager.Instance.ResetAccessory();
-        ParticleManager.Instance.ResetFootData();
-        EnviromentManager.Instance.StopEnviroment();
+        LetGoOfTownLife();
         Units.DeleteAllFieldUnit();
         Units.DeleteAllFieldUnitParent();
         Units.StopUpdateJoindeco();
         Units.ClearAsideReplaceSelectObject();
         QzEventObjectsManager.Instance.ClearAllEventObjets();
+    }
+
+    /// <summary>Lets go of the town's cats, with their accessories and footprints, and of its weather.</summary>
+    public static void LetGoOfTownLife()
+    {
+        User.ResetCatData();
+        AccessoryManager.Instance.ResetAccessory();
+        ParticleManager.Instance.ResetFootData();
+        EnviromentManager.Instance.StopEnviroment();
     }
 
     void LeaveForLoadingScene()

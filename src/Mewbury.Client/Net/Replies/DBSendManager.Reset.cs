@@ -154,10 +154,7 @@ public partial class DBSendManager
         FieldAniManager.Instance.fieldAniAllData.Clear();
         QzGuildManager.Instance.AllRaidListClear();
         ActionCamManager.Instance.ResetCameraState();
-        User.ResetCatData();
-        AccessoryManager.Instance.ResetAccessory();
-        ParticleManager.Instance.ResetFootData();
-        EnviromentManager.Instance.StopEnviroment();
+        StateManager.LetGoOfTownLife();
         User.gMainMenuDataDic.Clear();
         FieldAniManager.Instance.gFieldAniCatDic.Clear();
         FieldFogManager.Instance.ClearFogEffect();
