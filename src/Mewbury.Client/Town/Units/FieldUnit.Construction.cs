@@ -185,8 +185,7 @@ public sealed partial class FieldUnit
                 MoveResidentsIn();
                 break;
             case FIELD_PUBLIC:
-                UserDataManager.Instance.AddPublicPopulationLimit = _unit_DB.maxPop_incr;
-                Object.FieldUnitDropItem([new(e_RewardType.MaxPop, 0, _unit_DB.maxPop_incr)]);
+                OpenToPublic();
                 break;
             case FIELD_FACTORY_V2 or FIELD_FACTORY_V3:
                 Object.PlayZzz(FxHeight);
@@ -204,6 +203,13 @@ public sealed partial class FieldUnit
                 Object.FieldUnitUpgradeBalloonSet();
                 break;
         }
+    }
+
+    /// <summary>A public building raises the town's population limit, and a drop shows by how much.</summary>
+    internal void OpenToPublic()
+    {
+        UserDataManager.Instance.AddPublicPopulationLimit = _unit_DB.maxPop_incr;
+        Object.FieldUnitDropItem([new(e_RewardType.MaxPop, 0, _unit_DB.maxPop_incr)]);
     }
 
     void MoveResidentsIn()

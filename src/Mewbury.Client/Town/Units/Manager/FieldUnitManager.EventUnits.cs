@@ -140,15 +140,12 @@ public sealed partial class FieldUnitManager
                 OfferUpgrade(unit);
                 break;
             case FIELD_HOUSE:
-                UserDataManager.Instance.AddPopulationLimit = unit.pop_incr;
-                UIMain.Current.SetPopulation();
-                unit.Object.FieldUnitDropItem([new(e_RewardType.HappyPoint, 0, unit._unit_DB.hp_point_need)]);
+                ReopenHouse(unit);
                 break;
             // The server counts a restored public building as finished at once, and so does the next load.
             case FIELD_PUBLIC:
-                UserDataManager.Instance.AddPublicPopulationLimit = unit._unit_DB.maxPop_incr;
+                unit.OpenToPublic();
                 UIMain.Current.SetPopulation();
-                unit.Object.FieldUnitDropItem([new(e_RewardType.MaxPop, 0, unit._unit_DB.maxPop_incr)]);
                 break;
             case FIELD_MASTERY:
                 ShowMagicAcademyUnitIcon(GameDataManager.Instance.MagicAcademyMaterialCheck());
@@ -170,6 +167,14 @@ public sealed partial class FieldUnitManager
                 ShowBoardNotice(unit);
                 break;
         }
+    }
+
+    /// <summary>A restored house takes its residents back at once, and a drop shows the happiness that they ask for.</summary>
+    static void ReopenHouse(FieldUnit house)
+    {
+        UserDataManager.Instance.AddPopulationLimit = house.pop_incr;
+        UIMain.Current.SetPopulation();
+        house.Object.FieldUnitDropItem([new(e_RewardType.HappyPoint, 0, house._unit_DB.hp_point_need)]);
     }
 
     /// <summary>Sent after the placement, so that the server knows the building it is asked about.</summary>
