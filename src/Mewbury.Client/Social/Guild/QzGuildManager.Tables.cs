@@ -27,6 +27,25 @@ public partial class QzGuildManager : QzSingleton<QzGuildManager>
         Loaded(ref gKittyMissionDataList, LocalJsonCallManager.Instance.GetKittyMissionData);
     public List<sKittyRewardData> KittyRewardDataList =>
         Loaded(ref gKittyRewardDataList, LocalJsonCallManager.Instance.GetKittyRewardData);
-    public List<s_GuildRankingData> GuildRankingDataList =>
-        Loaded(ref guildRankingDataList, LocalJsonCallManager.Instance.GetGuildRankingDataList);
+
+    // These two go by their flags, so an empty table is read once.
+    public List<s_GuildRankingData> GuildRankingDataList
+    {
+        get
+        {
+            if (!gIsLoads_GuildRankingDataList)
+                LocalJsonCallManager.Instance.GetGuildRankingDataList();
+            return guildRankingDataList;
+        }
+    }
+
+    public s_GuildData GameGuildData
+    {
+        get
+        {
+            if (!gIsLoadGameGuildData)
+                LocalJsonCallManager.Instance.GetGuildData();
+            return gameGuildData;
+        }
+    }
 }

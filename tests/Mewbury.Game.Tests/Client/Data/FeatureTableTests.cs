@@ -217,6 +217,22 @@ public sealed class FeatureTableTests
         );
     }
 
+    [Fact]
+    public void The_award_stages_are_read_once_even_when_there_are_none()
+    {
+        const string Stand =
+            """[[1, "front", "back", [[0, 0, 0]], [[0, 90, 0]], [[1, 1, 1]], ["Idle"], [], [], [], []]]""";
+        using var stage = new Stage().WithTables(("GuildRanking", "[]"));
+        var guild = Mewbury.Client.Social.QzGuildManager.Instance;
+        guild.gIsLoads_GuildRankingDataList = false;
+        Assert.Empty(guild.GuildRankingDataList);
+
+        stage.WithTables(("GuildRanking", Stand));
+        Assert.Empty(guild.GuildRankingDataList);
+        guild.gIsLoads_GuildRankingDataList = false;
+        Assert.True(guild.GuildRankingDataList is [{ catsRot: [{ Y: 90 }], catsAnimation: ["Idle"] }]);
+    }
+
     static string Board(int index, int type) =>
         $$"""{"dungeonIndex": {{index}}, "Type": {{type}}, "dungeonSlotText": [], "Dungeon_BoardStageData": ["0,0"], "reward_icon": [1], "DGStart_CatCos": []}""";
 
