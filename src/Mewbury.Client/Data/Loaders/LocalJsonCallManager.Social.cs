@@ -202,9 +202,9 @@ public partial class LocalJsonCallManager
             .Range(1, Math.Max(0, row.Count - MembersBeforeStalls))
             .Select(number => $"shop{number}")
             .Prepend("myshop");
-        return row.As<s_MarketMapData>() with
-        {
-            shopPositionList = [.. stalls.Select(stall => row[stall].As<Vector3>())],
-        };
+        return row.As<s_MarketMapData>() with { shopPositionList = [.. stalls.Select(stall => WholeCell(row[stall]))] };
     }
+
+    /// <summary>A stall stands on whole cells; a fraction or a digit text is a fault in the table.</summary>
+    static Vector3 WholeCell(JsonData place) => new(place[0].StrictInt, place[1].StrictInt, place[2].StrictInt);
 }

@@ -233,6 +233,29 @@ public sealed class FeatureTableTests
         Assert.True(guild.GuildRankingDataList is [{ catsRot: [{ Y: 90 }], catsAnimation: ["Idle"] }]);
     }
 
+    [Theory]
+    [InlineData("\"skin02\": \"\", ", 3)]
+    [InlineData("", 2)]
+    [InlineData("\"skin02\": \"\", \"extra\": 0, ", 0)]
+    public void A_market_map_counts_its_stalls_from_its_members(string more, int stalls)
+    {
+        string map =
+            $$"""{"marketMap": [{"index": 1, "unit_index": 2, "name": "", "back": "", "skin01": "", {{more}}"myshop": [0, 0, 0], "shop1": [4, 0, -1], "shop2": [-4, 0, 0]}]}""";
+        using var stage = new Stage().WithTables(("marketMap", map));
+        var market = Mewbury.Client.Social.SocialMarketManager.Instance;
+        market.marketMapAllData = [];
+        if (stalls == 0)
+            stage.Expect("marketMap");
+        Loader.GetMarketMapData();
+        Assert.Equal(stalls, market.marketMapAllData.SingleOrDefault().shopPositionList?.Count ?? 0);
+
+        stage.WithTables(("marketMap", map.Replace("[4, 0, -1]", "[4.5, 0, -1]")));
+        market.marketMapAllData = [];
+        stage.Expect("marketMap");
+        Loader.GetMarketMapData();
+        Assert.Empty(market.marketMapAllData);
+    }
+
     static string Board(int index, int type) =>
         $$"""{"dungeonIndex": {{index}}, "Type": {{type}}, "dungeonSlotText": [], "Dungeon_BoardStageData": ["0,0"], "reward_icon": [1], "DGStart_CatCos": []}""";
 
