@@ -186,8 +186,10 @@ public partial class LocalJsonCallManager
         return row.As<s_NightActionRewardData>() with { reward_gold = [row[3].Int, row[4].Int, row[5].Int] };
     }
 
+    /// <summary>The two water scales are JSON numbers, the sounds a JSON list and the screen state a whole JSON number.</summary>
     static s_AnimalData ReadAnimal(JsonData row)
     {
+        _ = (row[23].StrictFloat, row[24].StrictFloat, row[25].Count, row[26].StrictInt);
         var animal = row.As<s_AnimalData>();
         animal.animalMaterialAmount.RemoveAll(amount => amount <= 0);
         return animal with

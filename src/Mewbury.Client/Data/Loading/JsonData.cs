@@ -34,6 +34,9 @@ public readonly struct JsonData(JsonElement element) : IEnumerable<JsonData>
     /// <summary>A whole JSON number; the same digits in a text will not do.</summary>
     public int StrictInt => IsNumber ? Int : throw Not("a whole JSON number");
 
+    /// <summary>A JSON number; the same digits in a text will not do.</summary>
+    public float StrictFloat => IsNumber ? Float : throw Not("a JSON number");
+
     /// <summary>A JSON text; a number will not do.</summary>
     public string StrictText => IsString ? Text : throw Not("a JSON text");
 

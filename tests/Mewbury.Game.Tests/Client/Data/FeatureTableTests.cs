@@ -256,6 +256,43 @@ public sealed class FeatureTableTests
         Assert.Empty(market.marketMapAllData);
     }
 
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("1.25, 1, [], 0]", "\"1.25\", 1, [], 0]", false)]
+    [InlineData("1.25, 1, [], 0]", "1.25, 1, \"\", 0]", false)]
+    [InlineData("1.25, 1, [], 0]", "1.25, 1, [], \"0\"]", false)]
+    [InlineData("\"3,0,5\"", "\"3,,5\"", false)]
+    public void An_animal_row_keeps_what_it_gives_and_wants_numbers_where_numbers_belong(
+        string from,
+        string to,
+        bool loads
+    )
+    {
+        const string Row =
+            """[1, 1, 1, 100, 200, "a,,b", "Cow", "3,0,5", "m", 1, 1, [[1, 2, 3, 4], [5, 6, 7, 8]], [[1, 10, 60]], "s", 100, 60, [40], "d", "dm", [0, 0, 0], 1, [0, 0, 0], [0, 0, 0], 1.25, 1, [], 0]""";
+        using var stage = new Stage().WithTables(
+            ("AnimalTableData", $"[{(from == "" ? Row : Row.Replace(from, to))}]")
+        );
+        var animals = AnimalManager.Instance;
+        animals.animalAllDataList = [];
+        if (!loads)
+            stage.Expect("AnimalTableData");
+
+        Loader.GetAnimalAllData();
+
+        Assert.Equal(loads ? 1 : 0, animals.animalAllDataList.Count);
+        Assert.True(
+            !loads
+                || animals.animalAllDataList[0]
+                    is {
+                        animalImage: [_, "", _],
+                        animalMaterialAmount: [3, 5],
+                        animalFeedReward: [{ rankIndex: 0 }, { rankIndex: 1, getUserGold: 6 }],
+                        waterScale: 1.25f,
+                    }
+        );
+    }
+
     static string Board(int index, int type) =>
         $$"""{"dungeonIndex": {{index}}, "Type": {{type}}, "dungeonSlotText": [], "Dungeon_BoardStageData": ["0,0"], "reward_icon": [1], "DGStart_CatCos": []}""";
 
