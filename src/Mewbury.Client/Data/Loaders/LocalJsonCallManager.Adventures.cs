@@ -8,6 +8,31 @@ public partial class LocalJsonCallManager
     const int NightGoldColumns = 7;
     static readonly string[] NightActionTexts = ["action_position", "monster_defeat_value", "rotate", "get_key"];
     static readonly string[] NightActionLists = ["Charactor", "event_kelto_location"];
+    static readonly string[] LayoutObjectLists =
+    [
+        "stageSubPrefabList",
+        "stageCharPositionDataList",
+        "stageMonsterPositionDataList",
+        "stageSubCharPrefabList",
+    ];
+    static readonly string[] LayoutLists =
+    [
+        "stageEffect",
+        "heroRightWeaponPrefab",
+        "heroLeftWeaponPrefab",
+        .. LayoutObjectLists,
+    ];
+    static readonly string[] SlotLists =
+    [
+        "aniPlayName",
+        "objEnable",
+        "startEff",
+        "endEff",
+        "posX",
+        "posY",
+        "posZ",
+        "angle",
+    ];
     static readonly string[] BoardLists =
     [
         "dungeonSlotText",
@@ -127,12 +152,7 @@ public partial class LocalJsonCallManager
         );
 
     /// <summary>A board must name its slots, its stages, its reward icons and its costumes, be they empty.</summary>
-    static s_DungeonBoardData ReadBoard(JsonData row)
-    {
-        foreach (string member in BoardLists)
-            _ = row[member];
-        return row.As<s_DungeonBoardData>();
-    }
+    static s_DungeonBoardData ReadBoard(JsonData row) => row.Requiring(BoardLists).As<s_DungeonBoardData>();
 
     static Dictionary<int, s_DungeonStageData> ReadStages(JsonData table) =>
         table.Map(
@@ -144,8 +164,17 @@ public partial class LocalJsonCallManager
             row => row.stageIndex
         );
 
+    /// <summary>A layout must list its effects, weapons and placed objects, and each object its slots, be they empty.</summary>
     static Dictionary<int, s_DungeonStageTypeData> ReadStageLayouts(JsonData table) =>
-        MapBy<s_DungeonStageTypeData>(row => row.stageTypeIndex)(table);
+        table.Map(ReadStageLayout, row => row.stageTypeIndex);
+
+    static s_DungeonStageTypeData ReadStageLayout(JsonData row)
+    {
+        foreach (string placed in LayoutObjectLists)
+        foreach (JsonData element in row.Requiring(LayoutLists)[placed])
+            element.Requiring(SlotLists);
+        return row.As<s_DungeonStageTypeData>();
+    }
 
     static s_DGRewardRateListInfo ReadRewardRates(JsonData row) =>
         new()
@@ -169,9 +198,10 @@ public partial class LocalJsonCallManager
     {
         foreach (string member in NightActionTexts)
             _ = row[member].StrictText;
-        foreach (string member in NightActionLists)
-            _ = row[member];
-        return row.As<s_NightActionData>() with { action_start_position = CellOf(row["action_position"]) };
+        return row.Requiring(NightActionLists).As<s_NightActionData>() with
+        {
+            action_start_position = CellOf(row["action_position"]),
+        };
     }
 
     static s_FieldPosition CellOf(JsonData text) =>

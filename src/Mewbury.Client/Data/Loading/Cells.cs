@@ -6,6 +6,14 @@ static class Cells
     /// <summary>An [x, y] place on a screen.</summary>
     public static Vector3 OnScreen(this JsonData pair, float depth = 0) => new(pair.As<Vector2>(), depth);
 
+    /// <summary>The row, once it is known to have every one of these members; a row without one is a fault.</summary>
+    public static JsonData Requiring(this JsonData row, IEnumerable<string> members)
+    {
+        foreach (string member in members)
+            _ = row[member];
+        return row;
+    }
+
     /// <summary>The value at one position of every entry.</summary>
     public static List<T> Pluck<T>(this JsonData entries, int position) =>
         [.. entries.Select(entry => entry[position].As<T>())];

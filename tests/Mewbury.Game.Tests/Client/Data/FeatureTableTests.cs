@@ -293,6 +293,36 @@ public sealed class FeatureTableTests
         );
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("\"stageEffect\"", false)]
+    [InlineData("\"stageSubCharPrefabList\"", false)]
+    [InlineData("\"posY\"", false)]
+    [InlineData("\"objEnable\"", false)]
+    public void A_stage_layout_and_its_objects_list_every_slot_member(string dropped, bool loads)
+    {
+        const string Placed =
+            """{"objIndex": 3, "posX": [1.5, -2], "posY": [0, 0], "posZ": [0, 0], "angle": [90, 180], "aniPlayName": ["a", "b"], "startEff": ["", ""], "endEff": ["", ""], "objEnable": ["1", "0"]}""";
+        string layout =
+            $$"""{"stageTypeIndex": 7, "stageEffect": [], "heroRightWeaponPrefab": [], "heroLeftWeaponPrefab": [], "stageSubPrefabList": [], "stageCharPositionDataList": [{{Placed}}], "stageMonsterPositionDataList": [], "stageSubCharPrefabList": []}""";
+        if (dropped != "")
+            layout = layout.Replace(dropped, "\"unknown\"");
+        using var stage = new Stage().WithTables(("DungeonStageTypeData", $"[{layout}]"));
+        var layouts = DungeonManager.Instance;
+        layouts.dungeonStageTypeAllDataTable = [];
+        if (!loads)
+            stage.Expect("DungeonStageTypeData");
+
+        Loader.GetDungeonStageTypeData();
+
+        Assert.Equal(loads ? 1 : 0, layouts.dungeonStageTypeAllDataTable.Count);
+        Assert.True(
+            !loads
+                || layouts.dungeonStageTypeAllDataTable[7].stageCharPositionDataList
+                    is [{ objIndex: 3, posXList: [1.5, -2.0], angleList: [90, 180], objEnable: [_, "0"] }]
+        );
+    }
+
     static string Board(int index, int type) =>
         $$"""{"dungeonIndex": {{index}}, "Type": {{type}}, "dungeonSlotText": [], "Dungeon_BoardStageData": ["0,0"], "reward_icon": [1], "DGStart_CatCos": []}""";
 
