@@ -68,6 +68,7 @@ public partial class LocalJsonCallManager
     public void GetConditionalType() =>
         LoadOffers("ConditionalType", ConditionalOffer, rows => Holder.conditionalTypeAllData = rows);
 
+    /// <summary>A table without rows means that no time sale runs; it is no fault, and it empties the list.</summary>
     [TableLoader]
     public void GetTimeSaleData() =>
         Load("timepackage_link", Rows.List<s_TimeSaleData>, rows => Holder.gTimeSaleDataList = rows);
