@@ -141,21 +141,60 @@ public sealed class FarmJourneys
         site.pro_state = PRODUCT_STATE.PRODUCT_STATE_NONE;
     }
 
+    /// <summary>Sweeps the basket over ripe units and keeps holding it, as when the window is closed mid-gesture.</summary>
+    static void SweepAndHold(Player player, params FieldUnit[] units)
+    {
+        player.Visit(units[0]);
+        player.Press("ProductItemDrag");
+        foreach (var unit in units)
+            player.MoveTo(Player.GroundOf(unit));
+    }
+
     [Fact]
-    public void A_harvest_swept_just_before_the_window_closes_is_there_when_the_game_starts_again()
+    public void A_harvest_swept_as_the_window_closes_is_there_when_the_game_starts_again()
     {
         using var player = Play.As(Saves.RipeTown);
         var plots = ThreePlots(player);
         var harvested = player.Stock(Goods.Wheat) + plots.Length * Goods.Wheat.Yield;
 
-        player.Visit(plots[0]);
-        player.Drag("ProductItemDrag", Array.ConvertAll(plots, Player.GroundOf));
+        SweepAndHold(player, plots);
         player.Close();
 
         player.Start();
         Assert.Equal(harvested, player.Stock(Goods.Wheat));
         Assert.Equal(harvested, player.Saved(account => account.Stock[Goods.Wheat.Index]));
         Assert.DoesNotContain(ThreePlots(player), plot => plot.BusySlots.Any());
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    public static TheoryData<string> TreeAndPen => [nameof(Buildings.AppleTree), nameof(Buildings.HenHouse)];
+
+    [Theory]
+    [MemberData(nameof(TreeAndPen))]
+    public void What_a_tree_or_pen_gives_as_the_window_closes_is_there_when_the_game_starts_again(string name)
+    {
+        var building = (Building)typeof(Buildings).GetField(name)!.GetValue(null)!;
+        var good = building.Products[0];
+        using var player = Play.As(Saves.RipeTown);
+        var unit = player.Unit(building);
+        var collected = player.Stock(good) + good.Yield;
+
+        if (unit.unit_type.IsHarvestedByDrag())
+            SweepAndHold(player, unit);
+        else
+        {
+            // A pen gives on the tap's release; the window closes on the frame after it, before the reply is in.
+            player.LookAt(unit.pos_x + 1, unit.pos_z + 1);
+            player.Until(() => unit.ProductItemBalloon.Exists(), "the pen shows what is ready");
+            player.Press(unit.ProductItemBalloon!);
+            player.World.Input.Release();
+            player.Step();
+        }
+        player.Close();
+
+        player.Start();
+        Assert.Equal(collected, player.Stock(good));
+        Assert.Equal(collected, player.Saved(account => account.Stock[good.Index]));
         Assert.Empty(player.DifferencesFromTheStore());
     }
 
