@@ -171,12 +171,9 @@ public sealed class FeatureTableTests
     {
         const string Row =
             """{"action_position": "12,7", "monster_defeat_value": "30,20,10", "rotate": "1", "get_key": "2", "Charactor": [{"hp": 3}], "event_kelto_location": ["1,2,3"]}""";
-        string row = from == "" ? Row : Row.Replace(from, to);
-        using var stage = new Stage().WithTables(("NightActionData", $"[{row}]"));
+        using var stage = WithChangedRow("NightActionData", Row, from, to, loads);
         var nights = NightActionManager.Instance;
         nights.ClearNightActionList();
-        if (!loads)
-            stage.Expect("NightActionData");
 
         stage.Load(loader => loader.Thread_GetNightActionData());
 
@@ -201,11 +198,9 @@ public sealed class FeatureTableTests
     [InlineData("[1, 10, 2, 100, 200, 300, 50.5]", false)]
     public void Night_gold_takes_only_whole_numbers(string row, bool loads)
     {
-        using var stage = new Stage().WithTables(("NightActionReward", $"[{row}]"));
+        using var stage = WithChangedRow("NightActionReward", row, "", "", loads);
         var nights = NightActionManager.Instance;
         nights.ClearNightActionList();
-        if (!loads)
-            stage.Expect("NightActionReward");
 
         stage.Load(loader => loader.Thread_GetNightActionRewardData());
 
@@ -270,13 +265,9 @@ public sealed class FeatureTableTests
     {
         const string Row =
             """[1, 1, 1, 100, 200, "a,,b", "Cow", "3,0,5", "m", 1, 1, [[1, 2, 3, 4], [5, 6, 7, 8]], [[1, 10, 60]], "s", 100, 60, [40], "d", "dm", [0, 0, 0], 1, [0, 0, 0], [0, 0, 0], 1.25, 1, [], 0]""";
-        using var stage = new Stage().WithTables(
-            ("AnimalTableData", $"[{(from == "" ? Row : Row.Replace(from, to))}]")
-        );
+        using var stage = WithChangedRow("AnimalTableData", Row, from, to, loads);
         var animals = AnimalManager.Instance;
         animals.animalAllDataList = [];
-        if (!loads)
-            stage.Expect("AnimalTableData");
 
         Loader.GetAnimalAllData();
 
@@ -305,13 +296,9 @@ public sealed class FeatureTableTests
             """{"objIndex": 3, "posX": [1.5, -2], "posY": [0, 0], "posZ": [0, 0], "angle": [90, 180], "aniPlayName": ["a", "b"], "startEff": ["", ""], "endEff": ["", ""], "objEnable": ["1", "0"]}""";
         string layout =
             $$"""{"stageTypeIndex": 7, "stageEffect": [], "heroRightWeaponPrefab": [], "heroLeftWeaponPrefab": [], "stageSubPrefabList": [], "stageCharPositionDataList": [{{Placed}}], "stageMonsterPositionDataList": [], "stageSubCharPrefabList": []}""";
-        if (dropped != "")
-            layout = layout.Replace(dropped, "\"unknown\"");
-        using var stage = new Stage().WithTables(("DungeonStageTypeData", $"[{layout}]"));
+        using var stage = WithChangedRow("DungeonStageTypeData", layout, dropped, "\"unknown\"", loads);
         var layouts = DungeonManager.Instance;
         layouts.dungeonStageTypeAllDataTable = [];
-        if (!loads)
-            stage.Expect("DungeonStageTypeData");
 
         Loader.GetDungeonStageTypeData();
 
@@ -321,6 +308,15 @@ public sealed class FeatureTableTests
                 || layouts.dungeonStageTypeAllDataTable[7].stageCharPositionDataList
                     is [{ objIndex: 3, posXList: [1.5, -2.0], angleList: [90, 180], objEnable: [_, "0"] }]
         );
+    }
+
+    /// <summary>A stage whose table holds one row, changed where a case says; a row that must fail is expected to.</summary>
+    static Stage WithChangedRow(string table, string row, string from, string to, bool loads)
+    {
+        var stage = new Stage().WithTables((table, $"[{(from == "" ? row : row.Replace(from, to))}]"));
+        if (!loads)
+            stage.Expect(table);
+        return stage;
     }
 
     static string Board(int index, int type) =>
