@@ -192,7 +192,7 @@ public static class EventModels
                     )
             )
             .Add(Props.Barrel(Weathered), (.55, 0, -.5))
-            .Add(new Shape().Star(0, .14, .04, Orange).Turned((90, 0, 0)), (-.6, .04, .7));
+            .Add(Woods.Starfish(Orange, .14), (-.6, 0, .7), 30);
 
     static Shape Statue(int look)
     {
@@ -230,12 +230,27 @@ public static class EventModels
             .Ball((0, .36, 0), (.26, .35, .26), Mint, 12)
             .Circle(new Shape().Ball((0, .42, .22), .06, Teal), 5);
 
-    static Shape Cave() =>
-        new Shape()
-            .Dome(0, (1.35, 1.5, 1.2), DarkStone, 8)
+    const double CaveHeight = 1.5;
+    const double CaveDepth = 1.2;
+
+    /// <summary>
+    /// A rocky hill, warm where the sun falls and mossy on top, with a dark mouth set into its front and framed by
+    /// boulders, weeds at its foot and loose stones around.
+    /// </summary>
+    static Shape Cave()
+    {
+        var hill = new Shape()
+            .Dome(0, (1.35, CaveHeight, CaveDepth), Stone, 8)
+            .Graded(DarkStone, Lighter(Stone, .2))
             .Faceted()
-            .Arch((0, 0, 1), (.9, 1, .4), Ink)
-            .Add(Rubble(1.3));
+            .Add(Nature.Sunlit(new Shape().Dome((.1, 1.2, -.15), (.75, .34, .65), Leaf, 7), Leaf).Faceted());
+        var mouth = new Shape()
+            .Dome((0, 0, .95), (.5, .92, .3), Ink, 10)
+            .Add(Nature.Rock(2), (-.62, 0, .95), 0, .5)
+            .Add(Nature.Rock(4), (.6, 0, .98), 60, .55)
+            .Add(Nature.Rock(1), (.1, .86, .93), 20, .4);
+        return hill.Add(mouth).Add(Weeds(1.15)).Add(Rubble(1.45));
+    }
 
     /// <summary>A red float with a white band, a lattice tower and a lamp under a little cap.</summary>
     static Shape Buoy() =>

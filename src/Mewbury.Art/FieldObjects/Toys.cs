@@ -42,10 +42,7 @@ public static class Toys
             "G_pebble_001",
             () => new Shape().Dome((.2, 0, .1), (.08, .05, .06), PaleStone, 6).Dome((.05, 0, .2), .04, Stone, 6)
         );
-        Ground(
-            "G_starfish_001",
-            () => new Shape().Tilt(new Shape().Star(0, .1, .03, Pink), (-.15, .03, -.1), (90, 0, 0))
-        );
+        Ground("G_starfish_001", () => Woods.Starfish(Pink, .11).Moved((-.15, 0, -.1)));
 
         void Ground(string name, Func<Shape> shape) =>
             catalog.AddModel(name, () => new Model(name, shape().Moved(CellCentre)));

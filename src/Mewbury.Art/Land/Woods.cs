@@ -98,7 +98,39 @@ public static class Woods
             .Scaled((1, 1, 2))
             .Row(new Shape().Box((0, .22, 0), (.7, .04, .15), PaleWood), 2, (0, 0, -.28), (0, 0, .3));
 
-    public static Shape Starfish() => new Shape().Tilt(new Shape().Star(0, .16, .05, Orange), (0, .01, 0), (-90, 0, 0));
+    const int StarfishArms = 5;
+    const int StarfishSides = 30;
+    const double StarfishValley = .3;
+    const double StarfishArmSharpness = 1.7;
+
+    /// <summary>
+    /// A plump starfish lying on the sand: one low dome pinched into five soft arms, deep at its heart and pale at the
+    /// tips, with a small bump in the middle.
+    /// </summary>
+    public static Shape Starfish(uint colour = Orange, double radius = .16)
+    {
+        Vector3 Pinched(Vector3 point)
+        {
+            double arm = Math.Pow(
+                (1 + Math.Cos(StarfishArms * Math.Atan2(point.X, point.Z))) / 2,
+                StarfishArmSharpness
+            );
+            float reach = (float)(StarfishValley + (1 - StarfishValley) * arm);
+            return point with { X = point.X * reach, Z = point.Z * reach };
+        }
+        var body = new Shape()
+            .Lathe(0, colour, StarfishSides, Shape.Arc(0, 90, 3))
+            .Scaled((radius, radius * .34, radius))
+            .Warped(Pinched);
+        return body.Painted(corner =>
+                Mix(
+                    Darker(colour, .15),
+                    Lighter(colour, .2),
+                    new Vector2(corner.Position.X, corner.Position.Z).Length() / radius
+                )
+            )
+            .Dome((0, radius * .3, 0), (radius * .16, radius * .09, radius * .16), Lighter(colour, .2), 6);
+    }
 
     public static Shape Reeds() =>
         Nature

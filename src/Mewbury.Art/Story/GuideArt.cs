@@ -33,8 +33,9 @@ public static class GuideArt
         new Model("cow").Add(
             new Model("axis_01").Add(
                 new Model("Play", Animals.Cow()) { Angles = (14, 0, 0) },
-                new Model("Wait", Animals.Cow()),
-                new Model("End", Animals.Cow()) { Scale = 1.08 }
+                // One look shows at a time; the film picks it, and the stall stands chewing until it does.
+                new Model("Wait", Animals.Cow()) { IsHidden = true },
+                new Model("End", Animals.Cow()) { Scale = 1.08, IsHidden = true }
             )
         );
 

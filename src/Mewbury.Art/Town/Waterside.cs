@@ -107,7 +107,7 @@ public static class Waterside
                 .Circle(turret.Moved((.42, 0, .42)), 4)
                 .Add(turret, (0, .35, 0), 0, 1.2)
                 .Arch((0, .08, .42), (.24, .28, .03), Wood)
-                .Tilt(new Shape().Star(0, .12, .04, Orange), (-.72, .08, .1), (-80, 0, 0))
+                .Add(Woods.Starfish(Orange, .13), (-.72, .06, .1), 20)
         ).Flying(Red, (0, 1, 0));
     }
 
