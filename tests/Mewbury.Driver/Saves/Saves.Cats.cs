@@ -16,6 +16,14 @@ public static partial class Saves
                 (account.Town.Placed(Buildings.Windmill)!.Cat, account.Town.Placed(Buildings.Bakery)!.Cat) = (1, 2);
             });
 
+    /// <summary>The grown town with eight more cats, none of them at work.</summary>
+    public static Save GrownCatTown =>
+        GrownTown.With(account =>
+        {
+            foreach (var cat in Cats.All[1..9])
+                account.Cats.Add(cat, grade: 1 + cat.Look % 4).IsSeen = true;
+        });
+
     /// <summary>A meadow with some buildings in rows, three cells apart, and a cat at each one that makes something.</summary>
     public static Save Showing(params Building[] buildings) => Showing((25, 5), buildings);
 

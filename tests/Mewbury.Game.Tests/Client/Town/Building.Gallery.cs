@@ -130,7 +130,7 @@ static class BuildingExhibits
         Show(player, "Warning");
     }
 
-    [Exhibit(nameof(Saves.GrownTown))]
+    [Exhibit(nameof(Saves.GrownCatTown))]
     static void BuildLab(Player player)
     {
         var lab = Ui.Open<UIPanelLabScript>(e_UiPanel.Lab);
