@@ -8,6 +8,11 @@ public sealed partial class UIConv
     const float TextMiddle = 472;
     const float ChoiceScale = 0.76f;
 
+    /// <summary>The castle story's title band, in from the upper left corner with room for its ears.</summary>
+    const float StoryTitleWidth = 700;
+    const float StoryTitleInset = 48;
+    const float StoryTitleDrop = 104;
+
     public Label talkText = null!;
     public Node talkChoice = null!;
     public Button panelBack = null!;
@@ -32,6 +37,7 @@ public sealed partial class UIConv
     Node attackBubble = null!;
     Sprite whiteStorySprite = null!;
     Label castleStoryTitle = null!;
+    Widget castleStoryCard = null!;
     Node convReward = null!;
     Label convRewardTitleLabel = null!;
     Label convRewardLabel = null!;
@@ -52,7 +58,7 @@ public sealed partial class UIConv
             heroModelFrameLeft = SpeakerFrame("LeftSpeaker", 155),
             heroModelFrameRight = SpeakerFrame("RightSpeaker", 205),
             whiteStorySprite = Wallpaper(Theme.Cream).WithTween(out AlphaTween _, 1.5f).Hidden(),
-            castleStoryTitle = StoryTitle().Edge(Pivot.TopLeft, 60, -48).Hidden(),
+            castleStoryCard = StoryTitleCard().Edge(Pivot.TopLeft, StoryTitleInset, -StoryTitleDrop).Hidden(),
             skipButton = SmallButton(Texts.SkipDialogue, Tone.Plain, SkipNextConvSearch).Edge(Pivot.TopRight, -36, -32)
         ).Node;
 
@@ -63,11 +69,12 @@ public sealed partial class UIConv
         return holder;
     }
 
-    static Label StoryTitle()
+    /// <summary>The chapter's name on the title band, which stays a while and then fades.</summary>
+    Widget StoryTitleCard()
     {
-        var title = Title(size: 72).Sized(1200, 96).Left().WithTween(out AlphaTween fade, 1);
+        var card = Ribbon(castleStoryTitle = Lettering(size: 56), StoryTitleWidth).WithTween(out AlphaTween fade, 1);
         fade.Delay = 3;
-        return title;
+        return card;
     }
 
     static Widget SpeakerFrame(string name, float yaw)

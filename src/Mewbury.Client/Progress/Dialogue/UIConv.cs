@@ -47,7 +47,7 @@ public sealed partial class UIConv : Component
     {
         Lines.convRewardCallbackWaitState = false;
         ShowHud(e_FieldBalloonGroup.TutoStartHUD, false);
-        castleStoryTitle.SetActive(false);
+        castleStoryCard.SetActive(false);
         whiteStorySprite.SetActive(false);
         EndCollecting();
         if (Ui.IsShown(e_UiPanel.HeroHotel))
@@ -70,7 +70,7 @@ public sealed partial class UIConv : Component
         SetDungeonHudAlpha(0);
         StartOpenConv(num, CONV_NIGHT_ACTION.NONE);
         castleStoryTitle.Text = title;
-        foreach (var card in (Widget[])[whiteStorySprite, castleStoryTitle])
+        foreach (var card in (Widget[])[whiteStorySprite, castleStoryCard])
         {
             card.SetActive(true);
             card.Node.Require<AlphaTween>().Play(1, 0);
