@@ -90,7 +90,7 @@ public static class Woods
             .Add(Props.Barrel(), (-.3, .22, 3), 0, .9)
             .Add(Boat(), (-1.35, -.05, 2.5), 12);
 
-    static Shape Boat() =>
+    internal static Shape Boat() =>
         new Shape()
             .Lathe(0, White, 12, (.26, 0), (.4, .17))
             .Lathe(0, Blue, 12, (.4, .17), (.44, .28), (.37, .28))

@@ -18,8 +18,6 @@ public static class GuideArt
         foreach (var clip in BakerClips())
             catalog.Add(Motions.ScreenFolder + clip.Name, () => clip);
         catalog.AddIcon("guide_arrow", "up-arrow");
-        catalog.AddIcon("images/scenario_001", "world-map");
-        catalog.AddIcon("images/intro1", "sunrise");
     }
 
     static Node Animated(Model model, Clip[] clips)

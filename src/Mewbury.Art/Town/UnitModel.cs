@@ -57,6 +57,9 @@ public static class UnitModel
         catalog.AddFamily(name => Variant(name)?.Picture);
     }
 
+    /// <summary>What the shop shows of a declared structure in its first look.</summary>
+    public static Model Portrait(string name) => Declared().First(entry => entry.Art.Name == name).Describe(1).Portrait;
+
     static IEnumerable<Declaration> Declared() =>
         from type in typeof(UnitModel).Assembly.GetTypes()
         from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
