@@ -157,17 +157,30 @@ public static class Animals
                     )
             );
 
-    public static Shape Whale() =>
-        new Shape()
+    /// <summary>
+    /// A round, smiling whale facing the front: pale belly, flippers, a tail raised behind with its flukes, and a spout
+    /// of spray on its head.
+    /// </summary>
+    public static Shape Whale()
+    {
+        var eye = new Shape().Ball(0, (.03, .055, .04), Ink, 6).Ball((.014, .02, .012), .014, White, 4);
+        var spout = new Shape()
+            .Lathe(0, Foam, 8, (.04, 0), (.03, .14), (.1, .26), (0, .24))
+            .Circle(new Shape().Ball((.13, .2, 0), .045, Foam, 5), 4, default, 45);
+        return new Shape()
             .Ball((0, .3, 0), (.52, .48, .7), Blue, 12)
             .Graded(Foam, Blue)
             .Rod((0, .25, -.5), (0, .62, -.95), .25, Blue, .3, 8)
+            .Add(spout, (0, .77, .12))
             .Pair(
                 new Shape()
                     .Ball((.17, .68, -.98), (.22, .05, .13), Blue, 6)
-                    .Ball((.33, .42, .5), .045, Ink, 5)
+                    .Add(eye, (.43, .36, .32))
+                    .Ball((.45, .24, .34), (.03, .04, .06), Rose, 5)
+                    .Cord(.016, Navy, (0, .19, .69), (.22, .2, .63), (.38, .26, .49))
                     .Ball((.54, .15, .1), (.2, .04, .12), Blue, 6)
             );
+    }
 
     /// <summary>A dolphin leaping out of a splash, seen side on from the town.</summary>
     public static Shape Dolphin()

@@ -204,17 +204,38 @@ public static class Outdoors
             name: "seat"
         );
 
+    const int SpringTurns = 3;
+    const int SpringPointsPerTurn = 8;
+
+    /// <summary>A playground rider: a goldfish with a saddle and handlebars, rocking on a coiled spring over a rubber mat.</summary>
     [Structure("U_springrider_001", 1, 1)]
-    static Structure SpringRider() =>
-        new Structure(
-            new Shape().Tube(0, .3, .04, Stone).Each(3, i => new Shape().Ring((0, .08 + i * .08, 0), .1, .028, Red, 8))
-        ).Moving(
-            Animals.Fish(Yellow).Scaled((.8, .8, 1.2)).Moved((0, .3, 0)),
-            (-.05, .15, 0),
-            1.8,
-            Move.Sway((0, 0, 8)),
-            name: "seat"
-        );
+    static Structure SpringRider()
+    {
+        const double Bottom = .07;
+        const double Top = .27;
+        Point Coil(int i)
+        {
+            double turn = (double)i / SpringPointsPerTurn;
+            return Point.Around(turn * 360, .09, Bottom + (Top - Bottom) * turn / SpringTurns).Moved(-.05, 0, 0);
+        }
+        var eye = new Shape().Ball(0, (.034, .034, .016), Ink, 6).Ball((-.01, .012, 0), (.011, .011, .01), White, 4);
+        var rider = new Shape()
+            .Ball((0, .32, 0), (.32, .2, .17), Yellow, 10)
+            .Graded(Lighter(Yellow, .5), Darker(Yellow, .05))
+            .Slab((.26, .32, 0), .05, Orange, (0, 0), (.2, -.16), (.14, 0), (.2, .16))
+            .Row(new Shape().Ball(0, (.08, .03, .05), Orange, 6), 2, (.02, .24, -.16), (.02, .24, .16))
+            .Row(eye, 2, (-.2, .37, -.115), (-.2, .37, .115))
+            .Ball((-.31, .3, 0), (.02, .03, .045), Berry, 4)
+            .Cushion((.04, .5, 0), (.2, .06, .2), Red, .03)
+            .Rod((-.14, .45, -.22), (-.14, .45, .22), .016, Iron)
+            .Row(new Shape().Ball(0, (.03, .03, .05), Red, 6), 2, (-.14, .45, -.22), (-.14, .45, .22));
+        return new Structure(
+            new Shape()
+                .Lathe(0, Teal, 14, (0, 0), (.34, 0), (.36, .03), (.33, .06), (0, .06))
+                .Tube((-.05, .05, 0), .07, .03, Iron, 1, 8)
+                .Cord(.02, Red, [.. Enumerable.Range(0, SpringTurns * SpringPointsPerTurn + 1).Select(Coil)])
+        ).Moving(rider, (-.05, .15, 0), 1.8, Move.Sway((0, 0, 8)), name: "seat");
+    }
 
     [Structure("U_easel_001", 1, 1)]
     static Structure PaintersEasel() => new(Easel(Sky).Add(Bucket(Rose), (-.33, 0, .3), 0, .7));
@@ -236,22 +257,44 @@ public static class Outdoors
             name: "wheel"
         );
 
+    const double SisalBand = .22;
+
+    /// <summary>
+    /// A cat tree: a plush cubby with ears and a round door, posts wound with sisal, three padded perches stepping up
+    /// to a ginger cat asleep on the top one, and a toy on a string that swings below the middle perch.
+    /// </summary>
     [Structure("U_cattower_001", 2, 2)]
     static Structure CatTower()
     {
-        Shape Perch(double height, uint colour) =>
-            new Shape().Tube(0, .09, height, Sand).Ball((0, height, 0), (.42, .09, .42), colour, 12);
+        Shape Post(double height) =>
+            new Shape()
+                .Tube(0, .085, height, Straw, 1, 8)
+                .Each(
+                    (int)(height / SisalBand),
+                    i => new Shape().Tube((0, (i + .5) * SisalBand, 0), .095, .05, Darker(Straw, .14), 1, 8)
+                );
+        Shape Pad(uint colour) =>
+            new Shape()
+                .Lathe(0, colour, 14, (0, 0), (.38, 0), (.43, .05), (.4, .12), (0, .13))
+                .Disc((0, .131, 0), .3, Lighter(colour, .3), 14);
+        Shape Perch(double height, uint colour) => Post(height).Add(Pad(colour), (0, height, 0));
+        var cubby = new Shape()
+            .Cushion(0, (.8, .64, .8), Sky, .2)
+            .Arch((0, .1, .4), (.34, .4, .04), Navy)
+            .Arch((0, .1, .41), (.26, .34, .04), Ink)
+            .Add(Ears(.42, Sky, .5), (0, .6, 0));
         return new Structure(
             new Shape()
-                .Cushion(0, (1.7, .12, 1.7), Lilac)
-                .Cushion((.35, .1, .35), (.8, .65, .8), Sky, .1)
-                .Coin((.35, .42, .72), .22, .06, Navy)
-                .Add(Perch(.6, Yellow), (-.45, 0, .4))
-                .Add(Perch(1.2, Rose), (-.4, 0, -.4))
-                .Add(Perch(1.8, Teal), (.4, 0, -.35))
+                .Cushion(0, (1.7, .14, 1.7), Lilac, .07)
+                .Add(cubby, (.35, .14, .35))
+                .Add(Perch(.6, Yellow), (-.45, .14, .4))
+                .Add(Perch(1.2, Rose), (-.4, .14, -.4))
+                .Add(Perch(1.8, Teal), (.4, .14, -.35))
+                .Add(SittingCat(Orange).Scaled((1, .8, 1)), (.4, 2.08, -.35), -45, .55)
+                .Add(Wares.Yarn(Rose), (-.25, .14, .62), 0, .4)
         ).Moving(
             new Shape().Tube((0, -.3, 0), .008, .3, White, 1, 3).Ball((0, -.34, 0), .08, Red),
-            (-.7, 1.17, -.2),
+            (-.7, 1.31, -.2),
             1.8,
             Move.Sway((15, 0, 10))
         );
