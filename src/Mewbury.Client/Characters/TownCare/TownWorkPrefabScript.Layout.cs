@@ -11,6 +11,13 @@ public sealed partial class TownWorkPrefabScript
     const float Height = 560;
     const int MostGrades = 6;
 
+    /// <summary>Each half of the door of a locked job: two sunken panels, and a brass knob beside the seam.</summary>
+    const float DoorInset = 26;
+    const float PanelGap = 22;
+    const float KnobSize = 30;
+    const float KnobFromSeam = 30;
+    const float KnobHeight = -150;
+
     Node slotContent = null!,
         lockDoor = null!,
         lockMark = null!,
@@ -32,6 +39,7 @@ public sealed partial class TownWorkPrefabScript
     Picture jobImage = null!;
     Vector3 pictureBesideCat;
     DORVProgressSprite[] doorHalves = null!;
+    Node[] doorDetails = null!;
 
     public static TownWorkPrefabScript Build()
     {
@@ -101,7 +109,7 @@ public sealed partial class TownWorkPrefabScript
 
     Widget Door()
     {
-        doorHalves = Many(2, DoorHalf);
+        doorHalves = [DoorHalf(0), DoorHalf(1)];
         doorHalves[0].Node.Require<PositionTween>().Finished = EndAniOpenDoorLock;
         return Box(
                 Width,
@@ -113,15 +121,39 @@ public sealed partial class TownWorkPrefabScript
             .Named("Door");
     }
 
-    static DORVProgressSprite DoorHalf(int side)
+    DORVProgressSprite DoorHalf(int side)
     {
         float centre = (side - 0.5f) * Width / 2;
         var half = Sprite(Skin.Rounded, Width / 2, Height)
             .Tinted(Theme.Wood)
+            .Holding(DoorFace(side))
             .At(centre, 0)
             .WithTween(out PositionTween slide, 1)
             .With(out DORVProgressSprite fill);
         (half.FillReversed, slide.From, slide.To) = (side == 0, new(centre, 0, 0), new(centre * 3, 0, 0));
         return fill;
     }
+
+    /// <summary>What the half shows while it is shut. Opening, the half empties as it slides, and this hides.</summary>
+    Widget DoorFace(int side)
+    {
+        float panelWidth = Width / 2 - 2 * DoorInset;
+        float panelHeight = (Height - 2 * DoorInset - PanelGap) / 2;
+        float panelY = (panelHeight + PanelGap) / 2;
+        float seam = (0.5f - side) * Width / 2;
+        var face = Box(
+            Width / 2,
+            Height,
+            DoorPanel(panelWidth, panelHeight).At(0, panelY),
+            DoorPanel(panelWidth, panelHeight).At(0, -panelY),
+            Sprite(Skin.Circle, KnobSize, KnobSize)
+                .Tinted(Theme.Gold)
+                .At(seam - Math.Sign(seam) * KnobFromSeam, KnobHeight)
+        );
+        doorDetails = [.. doorDetails ?? [], face.Node];
+        return face;
+    }
+
+    static Sprite DoorPanel(float width, float height) =>
+        Sprite(Skin.Rounded, width, height).Tinted(Theme.Bark.WithAlpha(0.45f));
 }

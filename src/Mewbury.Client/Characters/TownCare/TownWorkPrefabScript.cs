@@ -119,7 +119,10 @@ public sealed partial class TownWorkPrefabScript : Element
             slide.Enabled = half.Enabled = false;
         }
         lockMark.SetActive(value);
+        ShowDoorFaces(true);
     }
+
+    void ShowDoorFaces(bool value) => Array.ForEach(doorDetails, face => face.SetActive(value));
 
     public void ClickWorkHelp() => callBackObj?.Call(methode_WorkHelpClick, Node);
 
@@ -149,6 +152,7 @@ public sealed partial class TownWorkPrefabScript : Element
     void OpenDoor()
     {
         lockMark.SetActive(false);
+        ShowDoorFaces(false);
         foreach (var half in doorHalves)
         {
             half.Node.Require<PositionTween>().Restart();
