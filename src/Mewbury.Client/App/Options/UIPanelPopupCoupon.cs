@@ -12,7 +12,7 @@ public class UIPanelPopupCoupon : ClosablePanel
             Texts.OptionCoupon,
             900,
             ExitBtnClick,
-            Icon("admission-tickets", 150),
+            Icon("admission-tickets", 140).OnTile(Theme.Peach),
             Row(input = InputField(Texts.CouponHint), pasteBtn = SmallButton(Texts.OptionPaste, Tone.Info))
         );
 
