@@ -9,6 +9,19 @@ public sealed partial class QzItemInfoTooltip : Component
     private const int PlainHeight = 210;
     private const int FriendTownHeight = 250;
     private const int WildsBuilding = 301;
+    private const int DungeonWithAmountHeight = 230;
+    private const int BuildingHeight = 245;
+    private const int BuildingWithAmountHeight = 290;
+
+    // The materials whose box is taller when it shows the into button.
+    private const int FirstTallMaterial = 947;
+    private const int LastTallMaterial = 950;
+    private const int TallHeight = 280;
+
+    // The found materials come before the timeless ones, which are made but take no production time.
+    private const int FirstFoundMaterial = 2000;
+    private const int FirstTimelessMaterial = 4000;
+    private const int EndOfTimelessMaterials = 5000;
 
     private static readonly Vector2 gSpectialSize = new(520, 340);
 
@@ -127,7 +140,12 @@ public sealed partial class QzItemInfoTooltip : Component
         if (type == e_UITooltipType.PRESS_ACQUISITION || QzItemInfoScript.HasNoSource(index))
             return size;
         gIntoBtn.SetActive(true);
-        return index is >= 947 and <= 950 ? gSpectialSize with { Y = 280 } : gSpectialSize;
+        return index is >= FirstTallMaterial and <= LastTallMaterial
+            ? gSpectialSize with
+            {
+                Y = TallHeight,
+            }
+            : gSpectialSize;
     }
 
     private Vector2 NameSource(s_Material material, bool showAmount)
@@ -143,18 +161,17 @@ public sealed partial class QzItemInfoTooltip : Component
                 Texts.FoundIn,
                 DungeonManager.Instance.GetDungeonBoardDataByBoardIndex(dungeonIndex).dungeonName
             );
-            return SizeAround(itemInfoLabel, showAmount ? 230 : PlainHeight);
+            return SizeAround(itemInfoLabel, showAmount ? DungeonWithAmountHeight : PlainHeight);
         }
         NameBuilding(material);
-        return SizeAround(itemInfoLabel, showAmount ? 290 : 245);
+        return SizeAround(itemInfoLabel, showAmount ? BuildingWithAmountHeight : BuildingHeight);
     }
 
-    // Materials 2000 to 3999 are found rather than made, and those up to 4999 take no production time.
     private void NameBuilding(s_Material material)
     {
         if (!FieldUnitManager.Instance._fieldUnit_DB.TryGetValue(buildIngIndex, out var building))
             itemInfoLabel.Text = Lang.Text(Texts.MadeAt, Lang.Text(Texts.AnotherBuilding));
-        else if (mtrlIdx is >= 2000 and < 4000)
+        else if (mtrlIdx is >= FirstFoundMaterial and < FirstTimelessMaterial)
             itemInfoLabel.Text = Lang.Text(
                 Texts.FoundIn,
                 buildIngIndex == WildsBuilding ? Lang.Text(Texts.TownSurroundings) : building.name
@@ -162,7 +179,7 @@ public sealed partial class QzItemInfoTooltip : Component
         else
         {
             itemInfoLabel.Text = Lang.Text(Texts.MadeAt, building.name);
-            if (mtrlIdx is not (>= 4000 and < 5000))
+            if (mtrlIdx is not (>= FirstTimelessMaterial and < EndOfTimelessMaterials))
                 ShowProductionTime(material, building);
         }
     }
