@@ -9,6 +9,9 @@ public partial class FieldInputManager
     const int ShortestHandledBuild = 4;
     const int DungeonBoxObject = 115;
 
+    /// <summary>The play state of a combat zone whose stage has ended and whose reward box waits.</summary>
+    const int RewardBoxWaits = 3;
+
     public Vector3 ShowRingPos;
 
     bool IsRingShown => touchRingUI_SC.OrNull()?.Node.IsActive == true;
@@ -191,8 +194,8 @@ public partial class FieldInputManager
     }
 
     static bool TutorialLetsThrough(QzEventObjectScript script) =>
-        script is { eventObjIndex: DungeonBoxObject, eventObjType: 2 }
-        && script.Node.Get<QzFieldCombatScript>()?.stageNowPlayType == 3
+        script is { eventObjIndex: DungeonBoxObject, eventObjType: EventTypes.CombatDungeon }
+        && script.Node.Get<QzFieldCombatScript>()?.stageNowPlayType == RewardBoxWaits
             ? Tutorial.tutorialData.value == "DungeonBoxOpen"
             : Tutorial.TutorialPassByValue($"{script.eventObjIndex}");
 

@@ -81,7 +81,7 @@ public partial class UnitGauge
             true,
             false
         );
-        if (unit.unit_att_type == 3)
+        if (unit.unit_att_type == (int)eFieldUnitAttType.MILL)
             quests.QuestStateChange(eMissionKind.EIGHT, unit._upgrade_DB.level, 1, false, false);
     }
 
