@@ -4,7 +4,6 @@ namespace Mewbury.Client.Net;
 public partial class DBSendManager
 {
     const string SeasonEventKey = "SeasonEventIndex";
-    const int NpcShops = 3;
 
     /// <summary>The reset after an error. It goes through the loading scene and lets requests be sent again.</summary>
     public void MoveStartScene()
@@ -144,7 +143,7 @@ public partial class DBSendManager
         SeasonEventManager.Instance.StopSeasonCoroutine();
         SeasonEventManager.Instance.Init();
         QuestManager.Instance.bpDataList.Clear();
-        SocialShopManager.Instance.npcShopState = new int[NpcShops];
+        SocialShopManager.Instance.npcShopState = new int[StoreBadge.Count];
         QzEventObjectsManager.Instance.InitAirBalloon();
     }
 

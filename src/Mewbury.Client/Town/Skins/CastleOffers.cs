@@ -6,6 +6,7 @@ namespace Mewbury.Client.Town;
 public static class CastleOffers
 {
     const string Spending = "캐슬패키지";
+    const float PerPercent = 0.01f;
 
     public static List<s_PackageData> OnOffer() =>
         [.. Holder.GetCastlePackageList().OrderBy(package => (package.sort, package.index))];
@@ -32,7 +33,9 @@ public static class CastleOffers
         );
 
     public static int Price(s_PackageData package) =>
-        IsOnSale(package) ? (int)Math.Round((1 - package.saleRate * 0.01f) * package.cost_value) : package.cost_value;
+        IsOnSale(package)
+            ? (int)Math.Round((1 - package.saleRate * PerPercent) * package.cost_value)
+            : package.cost_value;
 
     public static (string Icon, string Text) PriceShown(s_PackageData package) =>
         (Prices.IconOf(package.cost_type), Prices.TextOf(Price(package)));

@@ -6,6 +6,9 @@ namespace Mewbury.Client.Net;
 // The replies of rewarded adverts.
 public partial class DBCallBackManager
 {
+    /// <summary>The player level that the daily advert asks for, in replies that carry it.</summary>
+    const int DailyAdLevelColumn = 4;
+
     /// <summary>Features join this before they ask for an advert's reward, and leave it when it runs.</summary>
     public Qz_VoidDelegate? gADRewardCallback;
 
@@ -83,8 +86,8 @@ public partial class DBCallBackManager
             .. data[1].Where(entry => entry.Count >= 3).Select(entry => (s_RewardItemData)entry.Reward),
         ];
         (Ads.DailyAdDelayTime, Ads.DailyAdResetTime) = (data[2].Time, data[3].Time);
-        if (data.Count > 4)
-            Ads.DailyAdUserLevel = data[4].Int;
+        if (data.Count > DailyAdLevelColumn)
+            Ads.DailyAdUserLevel = data[DailyAdLevelColumn].Int;
         Ads.StartDailyAdTimeCheck(false);
         Ads.DailyAdFirstPopupState |= Ads.IsInitDailyAdFirstPopupState && reply.Pong[1].Int == 1;
         Ads.IsInitDailyAdFirstPopupState = true;

@@ -44,7 +44,7 @@ public partial class SocialShopManager
     public int firstSlotAddPrice,
         secondSlotAddPrice;
     public bool npcShopCallState = true;
-    public int[] npcShopState = new int[3];
+    public int[] npcShopState = new int[StoreBadge.Count];
 
     // The store's dealers.
     public List<s_NpcShopEmployDealerInfo> npcShopEmployDealerInfoList = [];
@@ -302,4 +302,5 @@ public static class StoreBadge
     public const int NewStock = 0;
     public const int NoDealer = 1;
     public const int Bargain = 2;
+    public const int Count = 3;
 }
