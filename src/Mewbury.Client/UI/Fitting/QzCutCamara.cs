@@ -22,9 +22,12 @@ public sealed class QzCutCamara : Component
         Node.LocalPosition = new(0, 0, FrontZ);
         var (screen, design) = (Display.Size, UiRoot.DesignSize);
         screenRatio = screen.X / screen.Y;
-        if (!window.IsNotch || screenRatio is > 1.75f and < 1.8f)
+        if (
+            !window.IsNotch
+            || screenRatio is > ResolutionManager.TallestDesignRatio and < ResolutionManager.WidestDesignRatio
+        )
             Node.SetActive(false);
-        else if (screenRatio <= 1.75f)
+        else if (screenRatio <= ResolutionManager.TallestDesignRatio)
         {
             float picture = screen.X * gHeightFixed / gWidthFixed;
             PlaceAboveAndBelow((int)(design.Y / picture * (screen.Y - picture) * 0.5f));

@@ -35,8 +35,14 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     private const float gWidthRatio = 16;
     private const float gHeightRatio = 9;
     private const float gUISizePerOne = 120;
-    private const float TallestDesignRatio = 1.75f;
-    private const float WidestDesignRatio = 1.8f;
+    public const float FourByThreeRatio = 1.33f;
+    public const float TallestDesignRatio = 1.75f;
+    public const float WidestDesignRatio = 1.8f;
+    private const float SixteenByNineRatio = 1.777f;
+
+    /// <summary>A window of about 5:3 is fitted by its width, as the wide ones are.</summary>
+    private const float FiveByThreeLow = 1.65f;
+    private const float FiveByThreeHigh = 1.67f;
     private const string renderQualityStr = "renderQuality";
     private const float renderQualityHighValue = 1;
     private const float renderQualityLowValue = 0.68f;
@@ -114,7 +120,7 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
     public Vector2 UINeedSizeVec => gUINeedSizeVec;
 
     /// <summary>Positive only for a window narrower than 16:9.</summary>
-    public float ScreenRatioGap => Math.Max(1.777f - gScreenRatio, 0);
+    public float ScreenRatioGap => Math.Max(SixteenByNineRatio - gScreenRatio, 0);
 
     public float ScreenRatioPerLandscape2560 => ScreenRatioGap > 0 ? 1 : gScreenRatio * 0.5627f;
 
@@ -245,7 +251,9 @@ public sealed partial class ResolutionManager : QzSingleton<ResolutionManager>
         bool wide = gScreenRatio >= WidestDesignRatio;
         gResRatioType = e_ResRatioType.UNDEFINED;
         gRatioAspectType =
-            wide || gScreenRatio is > 1.65f and < 1.67f ? eRatioAspectType.WIDTH_LARGE : eRatioAspectType.HEIGHT_LARGE;
+            wide || gScreenRatio is > FiveByThreeLow and < FiveByThreeHigh
+                ? eRatioAspectType.WIDTH_LARGE
+                : eRatioAspectType.HEIGHT_LARGE;
         gObelRatio = gObelWidth / gObelHeight;
         gUINeedSizeVec = wide
             ? design with

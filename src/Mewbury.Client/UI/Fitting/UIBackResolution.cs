@@ -113,7 +113,11 @@ public sealed class UIBackPattern : WindowFitted
         gUIWidget = Node.Get<Widget>();
         if (gUIWidget is null)
             Debug.LogError("Back Pattern Widget is NULL!");
-        else if (gPatternDir is ePatternDir.UP or ePatternDir.DOWN && window.gScreenRatio is not (> 1.33f and < 1.75f))
+        else if (
+            gPatternDir is ePatternDir.UP or ePatternDir.DOWN
+            && window.gScreenRatio
+                is not (> ResolutionManager.FourByThreeRatio and < ResolutionManager.TallestDesignRatio)
+        )
         {
             gUIWidget.Width = (int)window.gUINeedSizeVec.X;
             Node.SetLocalY((window.gUINeedSizeVec.Y - gUIWidget.Height) / (gPatternDir == ePatternDir.UP ? 2 : -2));
