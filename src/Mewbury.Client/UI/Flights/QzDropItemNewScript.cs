@@ -14,6 +14,9 @@ public sealed class QzDropItemNewScript : HoppingFlight
     private const int BalanceIconSize = 128;
     private const float IconZ = -1500;
 
+    /// <summary>The pause before the item sets off.</summary>
+    private const float StartPauseSeconds = 0.1f;
+
     public delegate void VoidDelegate();
 
     public VoidDelegate? DropItemMoveEnd;
@@ -85,7 +88,7 @@ public sealed class QzDropItemNewScript : HoppingFlight
 
     private IEnumerator Fly()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(StartPauseSeconds);
         yield return FirstMove();
         SecondStart();
         yield return Wait.Seconds(RestSeconds);

@@ -8,6 +8,12 @@ public sealed class FloatingDropText : Component
     private const int BonusColor = 1;
     private const float PopSeconds = 0.1f;
     private const float RiseHeight = 80;
+    private const float PopScale = 1.5f;
+    private const float RiseSeconds = 0.6f;
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>The text starts to fade this long after it starts to rise, and is gone this long after that.</summary>
+    private const float FadeDelaySeconds = 0.3f;
 
     private Picture itemTexture = null!;
     private Label itemAmountLabel = null!;
@@ -41,13 +47,13 @@ public sealed class FloatingDropText : Component
     private IEnumerator Float(Node group)
     {
         Node.LocalScale = Vector3.Zero;
-        Node.ScaleTo(new(1.5f), PopSeconds);
+        Node.ScaleTo(new(PopScale), PopSeconds);
         yield return Wait.Seconds(PopSeconds);
         Node.ScaleTo(Vector3.One, PopSeconds);
-        group.MoveTo(group.LocalPosition + RiseHeight * Vector3.UnitY, 0.6f);
-        yield return Wait.Seconds(0.3f);
-        group.FadeTo(0, 0.5f);
-        yield return Wait.Seconds(0.3f);
+        group.MoveTo(group.LocalPosition + RiseHeight * Vector3.UnitY, RiseSeconds);
+        yield return Wait.Seconds(FadeDelaySeconds);
+        group.FadeTo(0, FadeSeconds);
+        yield return Wait.Seconds(FadeDelaySeconds);
         Node.Destroy();
     }
 

@@ -5,6 +5,8 @@ public sealed partial class UIPopupGamePlayEndScript : UIPanelWithUICat, QzUIPan
 {
     private const float FrontZ = -5000;
     private const int FarewellCharacter = 1002;
+    private const float CuteSeconds = 1.5f;
+    private const float PauseBeforeWave = 0.6f;
 
     private static readonly sLastCatUITrfData gLastCatUIData = new() { scale = new(PopupCats.CatScale) };
 
@@ -46,9 +48,9 @@ public sealed partial class UIPopupGamePlayEndScript : UIPanelWithUICat, QzUIPan
     {
         var character = heroModel.GetOrAdd<CharAniController>();
         character.CharAniStartByCharIndex(FarewellCharacter, "None", "Cute", false, 1);
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(CuteSeconds);
         bubble.SetActive(false);
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(PauseBeforeWave);
         character.CharAniStartByCharIndex(FarewellCharacter, "None", "Hello", true, 1);
         ShowQuestion();
     }

@@ -11,6 +11,8 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
     private const float AfterRevealSeconds = 0.1f;
     private const float ButtonDelaySeconds = 0.5f;
     private const float MessageOffscreenX = 1650;
+    private const float MessageStaySeconds = 1;
+    private const float MessageLeaveSeconds = 0.3f;
 
     public delegate void DelegateMethod();
 
@@ -83,9 +85,9 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
     private IEnumerator SweepMessage()
     {
         moveMsg.Play(MessageAt(MessageOffscreenX), MessageAt(0));
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(MessageStaySeconds);
         moveMsg.Play(MessageAt(0), MessageAt(-MessageOffscreenX));
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(MessageLeaveSeconds);
         StopMessage();
     }
 
