@@ -217,6 +217,22 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void The_view_zooms_back_out_after_the_shed_hands_over_to_the_warehouse_upgrade()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var camera = FieldInputManager.Instance.cur_camera;
+        var size = camera.Size;
+        OpenShed(player);
+        Assert.True(camera.Size < size);
+
+        player.Tap(Lang.Text(Texts.CraftMoreRoom));
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.Upgrade), "the warehouse's upgrade opens");
+        player.BackOut();
+        player.Wait(2);
+        Assert.Equal(size, camera.Size);
+    }
+
+    [Fact]
     public void A_slot_without_its_drop_record_never_locks_the_screen()
     {
         using var player = Play.As(Saves.MarketTown);

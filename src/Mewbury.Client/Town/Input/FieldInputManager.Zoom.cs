@@ -17,6 +17,9 @@ public partial class FieldInputManager
     /// <summary>The orthographic size that the automatic zoom aims at.</summary>
     public float gCachingZoomSize;
 
+    // Set while a screen holds the view at a size of its own, and the size to return to is remembered.
+    bool isZoomHeld;
+
     static bool IsPerspective => GameEngineManager.Instance.usePerspactiveCam;
     bool IsAutoZooming => camZoomMode == e_CameraZoomMode.MOVE_TO_DISTANCE;
     float ZoomSize
@@ -58,11 +61,15 @@ public partial class FieldInputManager
         Update_MainUI();
     }
 
-    /// <summary>The player takes over from an automatic zoom; false while a scripted view has the camera.</summary>
+    /// <summary>
+    /// The player takes over from an automatic zoom, and the player's size is then the one to come back to; false while
+    /// a scripted view has the camera.
+    /// </summary>
     bool BeginZoomStep()
     {
         if (cur_viewCam.field_cam_state && IsAutoZooming)
             camZoomMode = e_CameraZoomMode.MOVE_OK;
+        isZoomHeld &= !cur_viewCam.field_cam_state;
         return cur_viewCam.field_cam_state;
     }
 
@@ -91,7 +98,7 @@ public partial class FieldInputManager
         if (MathF.Abs(ZoomSize - gCachingZoomSize) >= ZoomReached)
             ZoomSize = float.Lerp(ZoomSize, gCachingZoomSize, Math.Clamp(Clock.Delta * zoom_speed, 0, 1));
         else
-            (ZoomSize, camZoomMode) = (gCachingZoomSize, e_CameraZoomMode.MOVE_OK);
+            (ZoomSize, camZoomMode, isZoomHeld) = (gCachingZoomSize, e_CameraZoomMode.MOVE_OK, false);
     }
 
     /// <summary>Zooms by itself to an orthographic size, remembering the present one.</summary>
@@ -135,13 +142,17 @@ public partial class FieldInputManager
         StartAutoZoom();
     }
 
-    /// <summary>Sets the size for a while; <see cref="RecoveryZoomSize"/> returns to the one before.</summary>
+    /// <summary>
+    /// Sets the size for a while; <see cref="RecoveryZoomSize"/> returns to the one before. A screen that takes over
+    /// from another that zoomed in keeps the size that the first one found, not the first one's own.
+    /// </summary>
     public void SetCachingZoomSize(float size)
     {
         if (IsAutoZooming)
             camZoomMode = e_CameraZoomMode.MOVE_OK;
-        else
+        else if (!isZoomHeld)
             gCachingZoomSize = ZoomSize;
+        isZoomHeld = true;
         ZoomSize = size;
     }
 
