@@ -7,7 +7,6 @@ public sealed partial class UIBuildingTime
 {
     const string CouponConfirmStep = "CouponConfirm";
     const string CouponCompleteStep = "CouponComplete";
-    const int HurriedEventObject = 2;
 
     public void ClickQuickProduct()
     {
@@ -40,6 +39,7 @@ public sealed partial class UIBuildingTime
             TutorialGate.Report(CouponConfirmStep);
             return;
         }
+        // A coupon is spent only when there is a wait for it to end.
         if (IsProducing || unit.IsInScaffold)
             User.AddCoupon(couponData.couponIndex, -1);
         if (IsProducing)
@@ -57,6 +57,8 @@ public sealed partial class UIBuildingTime
             Debug.LogError("Not Send VerifyBuild -----------------------------!!!!!!!!!");
         if (fieldUnit is not { IsInScaffold: true } unit)
             return;
+        // Every stage of the scaffold is finished the same way: the coupon goes with the request, and
+        // offline the gems are taken unless a coupon paid, so the last stage is never finished free.
         if (Here.IsOnline)
             Requests.DBSend_Get_VerifyBuild(
                 e_ServerPHPType.Funit,
@@ -179,7 +181,7 @@ public sealed partial class UIBuildingTime
         if (eventObj.OrNull()?.Get<QzEventObjectScript>() is not { } script)
             return;
         Requests.BuyMtrlLogInfo.SetInfo(
-            (e_SaveActivityType)HurriedEventObject,
+            e_SaveActivityType.BUYMTRL_EVENTUNIT,
             script.eventObjIndex,
             script.userEventObjID
         );

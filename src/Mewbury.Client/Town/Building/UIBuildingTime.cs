@@ -225,6 +225,8 @@ public sealed partial class UIBuildingTime : Component
         var total = slot.product_tot_time;
         if (slot.product_count != 0 && recipes.Count > 0)
         {
+            // The recipe is the one of this product and amount: two products made by the same amount
+            // would otherwise share the first one's time.
             var recipe = recipes[
                 Math.Max(
                     0,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mewbury.Client.Net;
 
 public partial class DBCallBackManager
@@ -49,7 +51,7 @@ public partial class DBCallBackManager
     [Reply("castleinfo")]
     void DBCallBack_GetCastleSkinInfo(Reply reply)
     {
-        if (IsEmptySkinReply(reply))
+        if (IsEmptyCastleReply(reply))
             return;
         var data = GameDataManager.Instance;
         data.ClearHaveCastleSkinList();
@@ -66,14 +68,14 @@ public partial class DBCallBackManager
     [Reply("castlebuy")]
     void DBCallBack_BuyCastleSkin(Reply reply)
     {
-        if (!IsEmptySkinReply(reply))
+        if (!IsEmptyCastleReply(reply))
             FieldUnitManager.Instance.BuyCastleCallBack(reply.Data[2].Int);
     }
 
     [Reply("castleselect")]
     void DBCallBack_ChangeCastleSkin(Reply reply)
     {
-        if (IsEmptySkinReply(reply))
+        if (IsEmptyCastleReply(reply))
             return;
         DBSendManager.Instance.AskForCastleSkins();
         GameDataManager.Instance.SettingSkinData();
@@ -81,12 +83,12 @@ public partial class DBCallBackManager
     }
 
     [Reply("castledel")]
-    void DBCallBack_DeleteCastleSkin(Reply reply) => IsEmptySkinReply(reply);
+    void DBCallBack_DeleteCastleSkin(Reply reply) => IsEmptyCastleReply(reply);
 
     [Reply("castlesetbuy")]
     void DBCallBack_BuyCastlePackage(Reply reply)
     {
-        if (IsEmptySkinReply(reply))
+        if (IsEmptyCastleReply(reply))
             return;
         var (data, requests) = (GameDataManager.Instance, DBSendManager.Instance);
         data.isLoadedHaveCastleSkinList = false;
@@ -99,10 +101,16 @@ public partial class DBCallBackManager
         requests.AskForCastleSkins();
     }
 
-    static bool IsEmptySkinReply(Reply reply, [System.Runtime.CompilerServices.CallerMemberName] string handler = "")
+    static bool IsEmptySkinReply(Reply reply, [CallerMemberName] string handler = "") =>
+        IsEmpty(reply, $"{handler} data length is 0!");
+
+    static bool IsEmptyCastleReply(Reply reply, [CallerMemberName] string handler = "") =>
+        IsEmpty(reply, $"-------{handler}----Err--[{reply.Code}");
+
+    static bool IsEmpty(Reply reply, string error)
     {
         if (reply.Data.Count == 0)
-            Debug.LogError($"{handler} data length is 0!");
+            Debug.LogError(error);
         return reply.Data.Count == 0;
     }
 

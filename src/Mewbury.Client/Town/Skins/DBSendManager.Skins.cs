@@ -2,7 +2,10 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    /// <summary>Type 0 replaces what is known of the town's skins; any other only adds to the owned ones.</summary>
+    /// <summary>
+    /// Type 0 replaces what is known of the town's skins; any other only adds to the owned ones. The request is
+    /// really sent, so that the skins bought and worn come back after a restart.
+    /// </summary>
     public void DBSend_GetMyTownSkin(long userId, bool netLock, int type) =>
         Request("mytownskin", userId).Echo(type).Send(e_ServerPHPType.SkinChange, netLock);
 

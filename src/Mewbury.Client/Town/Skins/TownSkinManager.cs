@@ -70,6 +70,7 @@ public partial class TownSkinManager
 
     public bool IsUseTownSkinByFieldUnitIndex(int unitIndex) => GetCurTownSkinIndex(unitIndex) != 0;
 
+    /// <summary>The skin a kind of building wears now, so that a change releases it and units are made in it.</summary>
     public int GetCurTownSkinIndex(int unitIndex) => curTownSkinIndexTable.GetValueOrDefault(unitIndex);
 
     public bool IsCreateDefaultTownSkin(int skinIndex) =>
@@ -108,6 +109,9 @@ public partial class TownSkinManager
         if (TargetsOfChange(before, after) is not { } targets)
             return;
         UpdateCurTownSkinIndex(before, after);
+        // A skin in use counts its happiness once, however many buildings wear it: the change books the
+        // difference here, as the owned-skin reply books each worn skin once, rather than once per
+        // building when its change gauge ends, which let the total grow with every change.
         User.AddHappiness(GetTownSkinData(after).hp_point - GetTownSkinData(before).hp_point, update: true);
         OpenShop?.UpdateTownSkinItem();
         Units.ChangeTownSkin(targets, after, bought);
