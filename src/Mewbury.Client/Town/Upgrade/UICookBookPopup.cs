@@ -65,8 +65,10 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
 
     public void UIUpgrading()
     {
+        if (UpgradeBill.NextRow(fieldUnit) is not { index: not 0 } next)
+            return;
         State.activeBuildUpgradeState = true;
-        FieldUnitUpgrade(UpgradeBill.NextRow(fieldUnit));
+        FieldUnitUpgrade(next);
     }
 
     public void FieldUnitUpgrade(s_UpgradeData next)
@@ -76,8 +78,10 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
         {
             if (cost.up_material_index != UnitRules.GoldMaterial)
                 Holder.DeleteMaterialInven(cost.up_material_index, cost.up_material_amount);
+            else if (isLackGold)
+                User.AddGold(-User.GetGold, update: true);
             else if (!TutorialGate.IsLocking)
-                User.AddGold(isLackGold ? -User.GetGold : -cost.up_material_amount, update: true);
+                User.AddGold(-cost.up_material_amount, update: true);
         }
         if (fieldUnit._unit_DB.upgrading == 1)
             fieldUnit._upgrade_DB = next;
@@ -96,8 +100,10 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
 
     public void PackageBtnClick()
     {
-        ExitBtnClick();
+        Ui.HideItemTooltip();
         Ui.Open<UIPanelStore>(e_UiPanel.Store).PackageIdxOpen(offers.packageLinkIndex);
+        UIMain.Current.UiPanelAlpha(1, false);
+        ExitBtnClick();
     }
 
     public void ExitBtnClick()
@@ -129,7 +135,16 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
     void Start(FieldUnit unit)
     {
         (fieldUnit, isLackGold) = (unit, false);
+        ShowRecipe(unit);
+        ShowCosts();
+    }
+
+    /// <summary>The recipe that the next level teaches; a level that teaches none leaves the lines as they were.</summary>
+    void ShowRecipe(FieldUnit unit)
+    {
         var next = UpgradeBill.NextRow(unit);
+        if (next.upgrade_reward_material <= 0)
+            return;
         var product = Holder.MaterialDataByIndex(next.upgrade_reward_material);
         var seconds = unit
             ._unit_DB.product_info.Find(recipe => recipe.product_index == product.material_index)
@@ -143,7 +158,6 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
         );
         (recipeTexture.Texture, recipeNameLabel.Text) = (ItemIcon(product.icon), product.name + next.material_amount);
         timeInfoLabel.Text = Util.IntSecondToTimeLabel2(seconds, saved);
-        ShowCosts();
     }
 
     void ShowCosts()

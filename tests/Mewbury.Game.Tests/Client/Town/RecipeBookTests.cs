@@ -30,4 +30,34 @@ public sealed class RecipeBookTests
         player.Wait(0.5f);
         Assert.Contains(e_UiPanel.CookBookPopup, player.OpenScreens);
     }
+
+    [Fact]
+    public void A_recipe_book_short_of_gold_and_goods_is_paid_in_gems_and_takes_the_gold_that_is_left()
+    {
+        const int SawmillLevel = 2;
+        var step = new Upgrade(Buildings.Sawmill, SawmillLevel);
+        using var player = Play.As(
+            Saves.GrownTown.With(account =>
+            {
+                account.Wallet.Gold = step.Costs.Single(cost => cost.IsGold).Amount / 2;
+                foreach (var cost in step.Costs.Where(cost => !cost.IsGold))
+                    account.Stock[cost.Material] = 0;
+            })
+        );
+        var ui = UiManager.Instance;
+        var sawmill = player.Unit(Buildings.Sawmill);
+        Assert.Equal(SawmillLevel, sawmill.level);
+        var book = ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup);
+        book.UICookBookPopupStart(sawmill, ui.GetUIProductV2DragScrt());
+        player.Wait(0.5f);
+
+        book.UpgardeItemInsertCheck();
+        player.Until(() => ui.IsShown(e_UiPanel.QzCash), "the gem popup offers the missing gold and goods");
+        player.Wait(0.5f);
+        player.Tap(player.GemPopupButton);
+        player.Until(() => sawmill.level == SawmillLevel + 1, "the sawmill learns its next recipe");
+        player.Settle();
+
+        Assert.Equal((0L, 0L), (UserDataManager.Instance.GetGold, player.Saved(account => account.Wallet.Gold)));
+    }
 }
