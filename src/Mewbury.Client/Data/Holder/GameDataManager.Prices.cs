@@ -3,8 +3,6 @@ namespace Mewbury.Client.Data;
 // Gem prices of waits, shortages and extra slots.
 public partial class GameDataManager
 {
-    const int InstantLabCash = 20;
-
     public List<s_InstantCash> cash_instant_List = [];
 
     /// <summary>The gold that one gem buys.</summary>
@@ -35,9 +33,6 @@ public partial class GameDataManager
             ? GemPrices.ForSteppedWait(steps, remain_tm)
             : 0;
     }
-
-    /// <summary>What ending a lab's rest costs when no server prices it.</summary>
-    public int Get_Instant_Lab_Cash() => InstantLabCash;
 
     public int Get_Instant_Cash3(int remain_tm, e_InstatntCashType type = e_InstatntCashType.NORMAL)
     {

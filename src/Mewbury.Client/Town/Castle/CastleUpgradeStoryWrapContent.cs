@@ -36,6 +36,7 @@ public sealed class CastleUpgradeStoryWrapContent : VqScroll
 
     public void StoryAutoScroll(int focusIndex)
     {
+        // The last two chapters are reached by scrolling as far as the list goes, never past its end.
         if (castleStoryList.FindIndex(chapter => chapter.index == focusIndex) is > 0 and var row)
             StoryScrollFirstOn(Vector3.UnitY * Math.Min(row, castleStoryList.Count - 2) * itemSize, Vector3.Zero);
     }

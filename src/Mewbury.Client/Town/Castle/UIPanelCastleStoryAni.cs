@@ -41,6 +41,7 @@ public sealed class UIPanelCastleStoryAni : Component
     public void CloseCastleStoryAni()
     {
         Ui.CloseUiPanelGameObj(Node);
+        // A chapter without a conversation still leads to the level-up popup, which ends the upgrade.
         if (castleStory.conv_index <= 0)
         {
             ShowLevelUp();

@@ -111,14 +111,16 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         TutorialGate.Report(ProductionSteps.OpenCatList);
     }
 
+    /// <summary>
+    /// Ends the rest for the gems that the rest button shows: the price of the time left, as the server and the
+    /// timer over the lab charge it, rather than one fixed price; too few gems say so.
+    /// </summary>
     public void UseCashEndCoolTime()
     {
-        if (
-            cur_BuffLabWork.work_state != LabPhase.Resting
-            || Prices.ReportShortage((int)e_RewardType.Cash, CurrentRestPrice)
-        )
+        var price = CurrentRestPrice;
+        if (cur_BuffLabWork.work_state != LabPhase.Resting || Prices.ReportShortage((int)e_RewardType.Cash, price))
             return;
-        TownBuffManager.BuyRestOff(fieldUnit, Holder.Get_Instant_Lab_Cash());
+        TownBuffManager.BuyRestOff(fieldUnit, price);
         CheckWorkingTime();
     }
 
