@@ -30,6 +30,21 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void The_quest_screen_made_ahead_leaves_a_new_line_new_until_the_screen_opens()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var quests = QuestManager.Instance;
+        var line = quests.QuestLineUserAllData.Values.First(line => line.level == player.Level);
+        quests.QuestLineUserAllData[line.line_index] = line with { questLineState = e_QuestState.Quest_New };
+        UiManager.Instance.Lookup<UIPanelQuest>(e_UiPanel.Quest)!.RehearseOpening();
+        Assert.Equal(e_QuestState.Quest_New, quests.QuestLineUserAllData[line.line_index].questLineState);
+        player.Tap("QuestBtn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Quest), "the quests");
+        Assert.Equal(e_QuestState.Quest_Ing, quests.QuestLineUserAllData[line.line_index].questLineState);
+        player.Back();
+    }
+
+    [Fact]
     public void A_finished_quest_is_announced_and_collected()
     {
         using var player = Play.As(Saves.Rich);

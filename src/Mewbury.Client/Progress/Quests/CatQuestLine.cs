@@ -18,8 +18,7 @@ public sealed partial class CatQuestLine : Component
     bool isClaimingLine;
 
     /// <summary>A line looks like a main line when it mixes main quests with others.</summary>
-    public QuestRows ShownRows =>
-        gQuestDatas.DistinctBy(quest => quest.main_ok).Count() > 1 ? gMainQuestLineUIData : gSubQuestLineUIData;
+    public QuestRows ShownRows => MixesMainQuests(gQuestDatas) ? gMainQuestLineUIData : gSubQuestLineUIData;
 
     int LineIndex => gQuestLineData.line_index;
 
@@ -52,7 +51,7 @@ public sealed partial class CatQuestLine : Component
 
     public void SetQuests()
     {
-        gQuestDatas = [.. Quests.GetQuestUserDatas_In_QuestLine(LineIndex).OrderByDescending(quest => quest.main_ok)];
+        gQuestDatas = QuestsOf(LineIndex);
         var rows = ShownRows;
         foreach (var set in new QuestRows[] { gMainQuestLineUIData, gSubQuestLineUIData })
             set.mObj.SetActive(set == rows);
@@ -62,11 +61,29 @@ public sealed partial class CatQuestLine : Component
             rows.Active(gQuestDatas);
         foreach (var (row, quest) in rows.questUIList.Zip(gQuestDatas))
             SetDefaultQuestUIData(row, quest);
-        var main = gQuestDatas.FindLast(quest => quest.main_ok == 1);
+        var main = MainQuestOf(gQuestDatas);
         var explain = gMainQuestLineUIData.explainBtn;
         explain.SetActive(main.desc_ok == 1);
         explain.Clicked = () => gQuestPanel.ExplainBtnClick(main);
     }
+
+    /// <summary>
+    /// Works out, and forgets, what a card shows of a line, so that the first opening of the quest screen finds that
+    /// code compiled.
+    /// </summary>
+    public static void RehearseLine(int line)
+    {
+        var quests = QuestsOf(line);
+        _ = (MixesMainQuests(quests), MainQuestOf(quests));
+    }
+
+    /// <summary>A line's quests, its main quests first.</summary>
+    static List<s_QuestData> QuestsOf(int line) =>
+        [.. Quests.GetQuestUserDatas_In_QuestLine(line).OrderByDescending(quest => quest.main_ok)];
+
+    static bool MixesMainQuests(List<s_QuestData> quests) => quests.DistinctBy(quest => quest.main_ok).Count() > 1;
+
+    static s_QuestData MainQuestOf(List<s_QuestData> quests) => quests.FindLast(quest => quest.main_ok == 1);
 
     /// <summary>A quest's icon, text, progress and the button that its state calls for.</summary>
     public void SetDefaultQuestUIData(sQuestUIData _questUIData, s_QuestData _qData)

@@ -248,13 +248,13 @@ public partial class QuestManager
 
     public void QuestLineState_NewToIng()
     {
-        foreach (
-            var line in questLineUserAllData
-                .Values.Where(line => line.questLineState == Quest_New && IsUnlocked(line))
-                .ToList()
-        )
+        foreach (var line in LinesToStart())
             SetState(line, Quest_Ing);
     }
+
+    /// <summary>The new lines that the player's level has unlocked.</summary>
+    public List<s_QuestLineData> LinesToStart() =>
+        [.. questLineUserAllData.Values.Where(line => line.questLineState == Quest_New && IsUnlocked(line))];
 
     /// <summary>Finishes the quest in a slot of a line for its price in gems.</summary>
     public void QuestQuickComplete(int lineIndex, int arrayIndex)

@@ -11,7 +11,7 @@ public delegate void QuestRewardEventDelegate(
 );
 
 /// <summary>The quest screen: a card for every quest line, by level.</summary>
-public sealed partial class UIPanelQuest : AnimatedPanel
+public sealed partial class UIPanelQuest : AnimatedPanel, IMadeAhead
 {
     const int FinishedEventStep = -1;
 
@@ -20,6 +20,8 @@ public sealed partial class UIPanelQuest : AnimatedPanel
     /// <summary>Opens on the line that holds a quest.</summary>
     public void StartUI(s_QuestData _qData) =>
         Start(() => gQuestWrapContent.StartWrapContent(_qData, RewardItemUIEvent, OnClick_ExitButton));
+
+    public void RehearseOpening() => gQuestWrapContent.RehearseOpening();
 
     public void OnClick_ExitButton()
     {

@@ -72,9 +72,23 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
     public void UpdateQuestLineDatas()
     {
         Quests.QuestLineState_NewToIng();
-        gQuestLineUserDatas = [.. Quests.QuestLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
+        gQuestLineUserDatas = LinesInOrder();
         (minIndex, maxIndex) = (Math.Min(-1, 1 - LineCount), 0);
     }
+
+    /// <summary>
+    /// Works out, and forgets, the lines in their order and what the first cards show of them, without the opening's
+    /// change of state, so that the first opening finds that code compiled.
+    /// </summary>
+    public void RehearseOpening()
+    {
+        _ = Quests.LinesToStart();
+        foreach (var line in LinesInOrder().Take(Math.Max(gCatQuestLineLength, Node.Children.Count)))
+            CatQuestLine.RehearseLine(line.line_index);
+    }
+
+    static List<s_QuestLineData> LinesInOrder() =>
+        [.. Quests.QuestLineUserAllData.Values.OrderBy(line => (line.level, line.line_index))];
 
     /// <summary>Brings a line to the top of the view, as far as the end of the list allows.</summary>
     public void AutoScroll(int _index)

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Characters;
 
 /// <summary>The roster: every cat of the player as a card, and the slots that hold them.</summary>
-public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
+public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, IMadeAhead
 {
     const int WareInfoLift = 500;
     const int TooltipLift = 100;
@@ -51,6 +51,9 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface
         }
         gUpdateState = eManagerUpdateState.NORMAL;
     }
+
+    /// <summary>Sorts the roster while it is hidden. Every opening sorts it afresh.</summary>
+    public void RehearseOpening() => CatManagerUISort();
 
     public void UpdateCatList()
     {
