@@ -34,15 +34,37 @@ public static class Creatures
         new Structure(
             Props
                 .Pool(.45)
-                .Disc((0, .06, 0), .3, Leaf)
-                .Rod((.32, 0, -.32), (.36, .7, -.36), .015, DarkLeaf)
-                .Tube((.36, .65, -.36), .04, .2, Cocoa)
+                .Add(LilyPad(.3, Leaf), (0, .05, 0))
+                .Add(LilyPad(.12, Green), (.3, .01, -.2), 70)
+                .Add(Nature.Bloom(Pink), (.26, .02, .22), 0, 1.2)
+                .Add(Woods.Reeds(), (-.3, 0, -.12), 0, .8)
         ).Moving(
             Animals.Frog().Scaled(1.6),
             (0, .06, 0),
             1.4,
             Move.Shifts(0, 0, (0, .2, 0), 0, 0) + Move.Breathe((.05, .05, 0), 2),
             -45
+        );
+
+    const double LilyNotch = 22;
+
+    /// <summary>A round floating leaf with a notch cut to its middle, lying level with its top on the origin.</summary>
+    static Shape LilyPad(double radius, uint colour) =>
+        new Shape().Tilt(
+            new Shape().Slab(
+                (0, 0, 0),
+                .02,
+                colour,
+                [
+                    (0, 0),
+                    .. Enumerable
+                        .Range(0, 11)
+                        .Select(i => double.DegreesToRadians(LilyNotch + i * (360 - 2 * LilyNotch) / 10))
+                        .Select(angle => (Math.Sin(angle) * radius, Math.Cos(angle) * radius)),
+                ]
+            ),
+            (0, -.01, 0),
+            (90, 0, 0)
         );
 
     [Structure("f_butterfly_001", 1, 1)]

@@ -104,16 +104,27 @@ public static class Animals
             .Cord(.01, Pink, (0, .05, -.12), (.05, .03, -.22), (0, .08, -.3))
             .Pair(new Shape().Ball((.065, .2, .08), (.05, .05, .015), Pink, 6).Ball((.035, .145, .15), .013, Ink, 4));
 
-    public static Shape Frog() =>
-        new Shape()
-            .Ball((0, .1, 0), (.14, .1, .14), Green)
-            .Ball((0, .08, .05), (.1, .07, .1), Butter, 6)
+    /// <summary>A round, smiling frog sitting on the origin and facing the front, its eyes high on its head.</summary>
+    public static Shape Frog()
+    {
+        var eye = new Shape()
+            .Ball(0, .05, Green, 10)
+            .Ball((.005, .015, .03), (.035, .035, .025), White, 8)
+            .Ball((.008, .015, .052), (.018, .022, .01), Ink, 6);
+        return new Shape()
+            .Ball((0, .1, 0), (.15, .11, .14), Green, 12)
+            .Graded(Darker(Green, .1), Lighter(Green, .2))
+            .Ball((0, .08, .06), (.11, .075, .1), Butter, 10)
+            .Cord(.008, DarkLeaf, (-.055, .135, .132), (0, .122, .142), (.055, .135, .132))
             .Pair(
                 new Shape()
-                    .Ball((.07, .2, .05), .048, Green, 6)
-                    .Ball((.07, .21, .088), .022, Ink, 4)
-                    .Ball((.14, .04, -.02), (.05, .04, .1), Leaf, 5)
+                    .Add(eye, (.07, .2, .04))
+                    .Ball((.1, .12, .115), (.025, .015, .012), Rose, 5)
+                    .Ball((.13, .04, -.03), (.06, .045, .1), Green, 8)
+                    .Ball((.14, .01, .07), (.045, .012, .035), Leaf, 6)
+                    .Ball((.06, .01, .13), (.035, .012, .03), Leaf, 6)
             );
+    }
 
     public static Shape Butterfly(uint wings = Yellow) =>
         new Shape()

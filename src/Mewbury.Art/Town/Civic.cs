@@ -230,26 +230,40 @@ static class Civic
                 .Add(Wares.Book(Red), (-1, 0, 1.05), 20, .6)
         ).Moving(new Shape().Star(0, .2, .08, Lamplight), (.85, 3.65, -.3), 6, Move.Spin((0, 360, 0)));
 
+    /// <summary>
+    /// A great lamp on a round, stepped stone plinth: a navy pedestal with a red band holds a yoke, and the yoke a
+    /// ribbed drum whose lens bears the town's paw; it sweeps the sky for balloons.
+    /// </summary>
     [Structure("U_searchlight_001", 2, 2)]
-    static Structure Searchlight() =>
-        new Structure(Yard(1.9, 1.9, PaleStone).Tube(0, .7, .25, Stone).Tube((0, .25, 0), .45, .5, Red, .6)).Moving(
+    static Structure Searchlight()
+    {
+        var plinth = new Shape()
+            .Lathe(0, Stone, 16, (0, 0), (.8, 0), (.8, .12), (.66, .14), (.66, .26), (0, .26))
+            .Graded(DarkStone, PaleStone)
+            .Lathe((0, .26, 0), Navy, 12, (0, 0), (.34, 0), (.3, .1), (.2, .2), (.18, .5), (0, .5))
+            .Ring((0, .36, 0), .3, .045, Red, 12);
+        var drum = new Shape()
+            .Coin(0, .4, .56, Steel, 16)
+            .Each(3, i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, 16), (0, 0, -.22 + i * .1), (90, 0, 0)))
+            .Tilt(new Shape().Ring(0, .42, .05, Gold, 16), (0, 0, .28), (90, 0, 0))
+            .Coin((0, 0, .3), .38, .04, Lamplight, 16)
+            .Add(Paw(Crust), (0, 0, .325), 0, .5);
+        return new Structure(Yard(1.9, 1.9, PaleStone).Add(plinth)).Moving(
             new Shape()
-                .Pair(new Shape().Box((.48, 0, 0), (.07, .6, .14), Iron))
-                .Box(0, (1, .08, .2), Iron)
-                .Tilt(
+                .Tube((0, -.02, 0), .2, .06, Iron, 1, 12)
+                .Pair(
                     new Shape()
-                        .Coin(0, .42, .6, Steel)
-                        .Coin((0, 0, .3), .47, .08, Gold)
-                        .Coin((0, 0, .32), .38, .08, Lamplight)
-                        .Add(Paw(Crust), (0, 0, .365), 0, .5),
-                    (0, .55, 0),
-                    (-35, 0, 0)
-                ),
-            (0, .75, 0),
+                        .Cushion((.47, 0, 0), (.08, .62, .16), Iron, .03)
+                        .Tilt(new Shape().Coin(0, .07, .05, Gold, 8), (.52, .55, 0), (0, 90, 0))
+                )
+                .Cushion(0, (1.02, .08, .22), Iron, .03)
+                .Tilt(drum, (0, .55, 0), (-35, 0, 0)),
+            (0, .76, 0),
             9,
             Move.Sway((0, 50, 0)),
             -45
         );
+    }
 
     [Structure("U_inn_001", 3, 3)]
     static Structure Inn() =>
