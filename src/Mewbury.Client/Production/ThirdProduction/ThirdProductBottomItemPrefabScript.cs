@@ -6,6 +6,10 @@ namespace Mewbury.Client.Production;
 public sealed class ThirdProductBottomItemPrefabScript : Element
 {
     const float Size = 168;
+
+    /// <summary>An empty slot shows a faint dent where a recipe goes, so that it does not read as a blank card.</summary>
+    const float SocketSize = 96;
+    const float SocketAlpha = 0.5f;
     const float LeastFrontScale = 1.09f;
     const float BuffSpacing = 45;
     const float BuffGroupStep = BuffSpacing / 2;
@@ -22,7 +26,8 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
 
     readonly List<Node> moveTargetBuffIcon = [];
     UIPanelThirdProductionScript parentScript = null!;
-    Sprite box = null!;
+    Sprite box = null!,
+        emptySocket = null!;
     Picture itemImg = null!;
     Node finishedMark = null!;
     Label boxLabel = null!;
@@ -113,6 +118,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     {
         ShowProduct(material);
         boxLabel.SetActive(false);
+        emptySocket.SetActive(false);
         itemImg.Node.LocalScale = Vector3.Zero;
         itemImg.Node.ScaleTo(Vector3.One, 0.2f).Ease = Ease.Overshoot;
     }
@@ -246,6 +252,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             : state == ThirdSlotState.Complete ? Skin.CardChosen
             : Skin.Card;
         finishedMark.SetActive(state == ThirdSlotState.Complete);
+        emptySocket.SetActive(state == ThirdSlotState.Empty);
         timeBar.SetActive(state == ThirdSlotState.Producing);
         cashPriceObj.SetActive(state == ThirdSlotState.Producing);
         boxLabel.SetActive(caption is not null);
@@ -289,6 +296,9 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
             Size,
             Size,
             box = Sprite(Skin.Slot, Size, Size),
+            emptySocket = Sprite(Skin.Ring, SocketSize, SocketSize)
+                .Tinted(Theme.Biscuit.WithAlpha(SocketAlpha))
+                .At(0, 16),
             itemImg = Picture(104).At(0, 16),
             boxLabel = Text(size: 28).At(0, -56),
             timeBar = Gauge(150, Tone.Go, 36).At(0, -56),
