@@ -111,7 +111,7 @@ static class ProductionGallery
         player.Visit(player.Unit(Buildings.Warehouse));
         player.Tap(Player.Item(Goods.Egg));
         player.Shot("Selling");
-        player.Tap("ProductDg");
+        player.Tap("ProductCom");
         player.Tap("ExtraStorage");
         player.Shot("ExtraRoom");
     }
