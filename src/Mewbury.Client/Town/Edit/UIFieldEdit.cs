@@ -48,6 +48,7 @@ public sealed partial class UIFieldEdit : Component
     )
     {
         ShowForUnit(buildName, unit_type, sel_EditMode, ground);
+        // Enabled afresh: left as the last edit had it, the button stayed dead after a road or a wall.
         ActiveRotateBtn(true);
         rotate.SetActive(!unit_type.IsLandscaping() && rotation == 1);
         EnableStorageBtn(unit_type != FIELD_WALL);
@@ -65,7 +66,9 @@ public sealed partial class UIFieldEdit : Component
         ShowMode(Texts.EditTownSkin);
         EnableOKBtn(true);
         if (!isReward && !Skins.IsHaveTownSkin(skin.index))
-            ShowPrice((Prices.IconOf(skin.costType), Prices.TextOf(skin.costAmount)));
+            ShowPrice(
+                (skin.costAmount > 0 ? Prices.IconOf(skin.costType) : Prices.GoldIcon, Prices.TextOf(skin.costAmount))
+            );
     }
 
     public void ActiveFieldEditForScreenShot()

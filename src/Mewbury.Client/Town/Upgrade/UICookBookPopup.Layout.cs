@@ -38,7 +38,7 @@ public sealed partial class UICookBookPopup
                     .Live()
             ),
             Button(Texts.LearnRecipe, Tone.Go, UpgardeItemInsertCheck, "open-book").Named("UpgradeButton"),
-            offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick)
+            offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick, linkNeedsLevel: false)
         );
         (blockObj, mainBlockObj) = (dialog.Backdrop, dialog.Body);
         blockObj.Clicked = () => BlockObjClick(blockObj);

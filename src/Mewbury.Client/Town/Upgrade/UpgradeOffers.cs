@@ -6,15 +6,18 @@ namespace Mewbury.Client.Town;
 public sealed class UpgradeOffers : Element
 {
     UITimeSale.eSaleType saleType;
+
+    /// <summary>The package is offered only to a player of the level that the upgrade needs.</summary>
+    bool linkNeedsLevel;
     Button linkBtnObj = null!;
     Label linkBtnLabel = null!;
     Node? gTimeSale;
 
     public int packageLinkIndex;
 
-    public static UpgradeOffers Build(UITimeSale.eSaleType saleType, Action onLink)
+    public static UpgradeOffers Build(UITimeSale.eSaleType saleType, Action onLink, bool linkNeedsLevel = true)
     {
-        var offers = new UpgradeOffers { saleType = saleType };
+        var offers = new UpgradeOffers { saleType = saleType, linkNeedsLevel = linkNeedsLevel };
         offers.linkBtnObj = SmallButton("", Tone.Warm, onLink, "wrapped-gift").Wide(340).At(0, 0).Hidden();
         offers.linkBtnLabel = offers.linkBtnObj.Label;
         return Box(0, 0, offers.linkBtnObj).Corner(Pivot.BottomLeft, 230, 0).Node.Add(offers);
@@ -23,7 +26,8 @@ public sealed class UpgradeOffers : Element
     public void Show(FieldUnit unit)
     {
         var missing = new UpgradeBill(unit).Missing.ConvertAll(item => item.index);
-        ShowLink(UpgradeBill.HasLevelFor(unit) ? missing.Find(material => material != UnitRules.GoldMaterial) : 0);
+        var mayOffer = !linkNeedsLevel || UpgradeBill.HasLevelFor(unit);
+        ShowLink(mayOffer ? missing.Find(material => material != UnitRules.GoldMaterial) : 0);
         if (Holder.gTimeSaleDataList.Count == 0)
             Loader.GetTimeSaleData();
         foreach (
