@@ -144,7 +144,7 @@ public static class Nature
         new Shape()
             .Tube(0, .06, .16, Cream, .8, 6)
             .Dome((0, .14, 0), (.16, .12, .16), cap, 9)
-            .Each(5, i => new Shape().Ball(Point.Around(i * 72, .1, .225), (.028, .016, .028), White, 4));
+            .Each(5, i => new Shape().Dome(Point.Around(i * 72, .1, .215), (.03, .016, .03), White, 6));
 
     public static Shape Stump() =>
         new Shape().Lathe(0, Timber, 8, (.26, 0), (.19, .08), (.18, .24)).Disc((0, .24, 0), .18, PaleWood, 8);

@@ -240,15 +240,34 @@ public static class Outdoors
     [Structure("U_easel_001", 1, 1)]
     static Structure PaintersEasel() => new(Easel(Sky).Add(Bucket(Rose), (-.33, 0, .3), 0, .7));
 
+    const int WheelBoards = 16;
+
+    /// <summary>
+    /// A cat's running wheel: a track of boards between two rims, turning on a hub that a purple A-frame holds over a
+    /// rounded plinth with a step up to it.
+    /// </summary>
     [Structure("U_runningwheel_001", 2, 2)]
     static Structure RunningWheel() =>
         new Structure(
             new Shape()
-                .Cushion(0, (1.4, .14, .9), Purple)
-                .Pair(new Shape().Beam((.5, .1, -.36), (0, .92, -.36), .08, Purple))
+                .Cushion(0, (1.4, .16, .9), Purple, .07)
+                .Cushion((0, .1, 0), (1.28, .08, .78), Lilac, .04)
+                .Cushion((0, .1, .4), (.5, .1, .24), PaleWood, .03)
+                .Pair(
+                    new Shape()
+                        .Rod((.52, .16, -.36), (.04, .92, -.36), .05, Purple)
+                        .Ball((.52, .17, -.36), (.08, .04, .08), Plum, 8)
+                )
+                .Coin((0, .92, -.38), .09, .05, Gold, 10)
         ).Moving(
             new Shape()
-                .Spokes(new Shape().Box((0, .7, 0), (.27, .04, .55), PaleWood), 16)
+                .Each(
+                    WheelBoards,
+                    i =>
+                        new Shape()
+                            .Cushion((0, .68, 0), (.27, .04, .53), i % 2 == 0 ? PaleWood : Lighter(Wood, .2), .015)
+                            .Turned((0, 0, i * 360.0 / WheelBoards))
+                )
                 .Add(Wheel(.82, Orange), (0, 0, -.28))
                 .Tilt(new Shape().Ring(0, .73, .05, Orange, 16), (0, 0, .28), (90, 0, 0)),
             (0, .92, 0),
@@ -320,15 +339,38 @@ public static class Outdoors
             )
             .Shining((-.18, 1.04, 0));
 
+    const double CapHeight = .42;
+    const int CapSpots = 6;
+
+    /// <summary>
+    /// A giant toadstool that glows at night: a flared stem with a skirt, and a round cap with a rolled rim, pale gills
+    /// and soft white spots; a small one and a tuft grow beside it.
+    /// </summary>
     [Structure("U_toadstool_001", 1, 1)]
-    static Structure Toadstool() =>
-        new(
-            Nature
-                .Mushroom(Glowing(Sky))
-                .Scaled((2.2, 3, 2.2))
+    static Structure Toadstool()
+    {
+        uint cap = Glowing(Sky);
+        var spot = new Shape().Ball(0, (.055, .02, .055), White, 8);
+        return new(
+            new Shape()
+                .Lathe(0, Cream, 10, (0, 0), (.14, 0), (.12, .05), (.09, .2), (.08, CapHeight), (0, CapHeight))
+                .Ring((0, .3, 0), .095, .022, Lighter(Cream, .4), 10)
+                .Lathe((0, CapHeight, 0), Blush, 16, (0, 0), (.38, 0))
+                .Lathe((0, CapHeight, 0), cap, 16, (.38, 0), (.4, .05), (.36, .16), (.25, .27), (.1, .32), (0, .33))
+                .Ball((0, CapHeight + .33, 0), (.06, .015, .06), White, 8)
+                .Each(
+                    CapSpots,
+                    i =>
+                        new Shape().Tilt(
+                            spot,
+                            Point.Around(i * 360.0 / CapSpots + 15, .26, CapHeight + .255),
+                            (40, i * 360.0 / CapSpots + 15, 0)
+                        )
+                )
                 .Add(Nature.Mushroom(Glowing(Rose)), (-.25, 0, .27), 0, 1.2)
                 .Add(Nature.Tuft(), (.25, 0, .25), 0, .7)
         );
+    }
 
     [Structure("U_campfire_001", 2, 2)]
     static Structure Campfire() =>
