@@ -39,7 +39,9 @@ static class BalloonIcons
             "M10 32 A22 22 0 0 1 54 32 L45 100 A13 13 0 0 1 19 100 Z M14 146 A18 18 0 1 1 14 147 Z"
         );
 
-    static Texture Arrow(uint colour) => Filled(Canvas, Canvas, colour, "M96 48 L142 100 H116 V144 H76 V100 H50 Z");
+    /// <summary>A thick arrow that points up, filled with the colour and outlined in a darker one.</summary>
+    internal static Texture Arrow(uint colour) =>
+        Filled(Canvas, Canvas, colour, "M96 48 L142 100 H116 V144 H76 V100 H50 Z");
 
     static Texture Filled(int width, int height, uint colour, string outline) =>
         Texture.Painted(

@@ -17,7 +17,8 @@ public static class GuideArt
         catalog.AddTemplate(Bakery, Baker);
         foreach (var clip in BakerClips())
             catalog.Add(Motions.ScreenFolder + clip.Name, () => clip);
-        catalog.AddIcon("guide_arrow", "up-arrow");
+        // The theme's orange, like the ribbons of the windows, rather than a blue key of the emoji set.
+        catalog.Add("guide_arrow", () => BalloonIcons.Arrow(Paints.Orange));
     }
 
     static Node Animated(Model model, Clip[] clips)

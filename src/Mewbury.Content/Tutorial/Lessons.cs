@@ -7,6 +7,7 @@ namespace Mewbury.Content;
 public static class Lessons
 {
     public const int FirstStep = 100;
+    public const int MainScreenTour = 600;
     public const int MovingLevel = 4;
     public const int MovingStep = 10000;
     public const int WarehouseStep = 20000;
@@ -86,7 +87,7 @@ public static class Lessons
     // Once the hen house is open, the client goes on from more than 200 after the step that buys it.
     static TutorialRow[] Settling() =>
         [
-            .. Step(600, Guide(ScreenGuides.MainScreen)),
+            .. Step(MainScreenTour, Guide(ScreenGuides.MainScreen)),
             .. Step(650, Talk(Story.MeetBuilder)),
             .. Step(
                 700,

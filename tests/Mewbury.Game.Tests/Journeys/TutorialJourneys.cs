@@ -340,6 +340,36 @@ public sealed class TutorialJourneys
                 );
     }
 
+    [Fact]
+    public void The_tour_of_the_main_screen_points_with_arrows_that_stand_clear_of_a_tile()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: Lessons.MainScreenTour);
+        const int Boxes = 3;
+        for (var lit = 1; lit <= Boxes; lit++)
+        {
+            player.Until(() => TourArrows().Count() == lit, $"the tour lights its box {lit}");
+            player.Wait(1); // a box takes no tap until it has come in
+            if (lit < Boxes)
+                player.Tap(Display.Size / 2);
+        }
+
+        foreach (var arrow in TourArrows())
+        {
+            var picture = SpriteBook.Find(arrow.SpriteName)!.TextureFor(1);
+            // Beside the shaft, level with its foot: the sky of a key, but nothing of an arrow.
+            Assert.Equal(0, Alpha(picture, picture.Width / 5, picture.Height * 7 / 10));
+            Assert.NotEqual(0, Alpha(picture, picture.Width / 2, picture.Height / 2));
+        }
+
+        static IEnumerable<Sprite> TourArrows() =>
+            UiManager.Instance.Lookup<UITutorialExplain>(e_UiPanel.TutoExplain) is { } guide
+                ? guide.m_activeMaskList.Select(mask => mask.m_arrow.tutorialUiArrow).Where(arrow => arrow.IsRunning)
+                : [];
+
+        static byte Alpha(Texture picture, int x, int y) => picture.Pixels[(y * picture.Width + x) * 4 + 3];
+    }
+
     static int GoldOfAGraduate =>
         Balance.StartingGold
         + 200
