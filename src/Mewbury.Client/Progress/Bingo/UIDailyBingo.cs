@@ -35,10 +35,12 @@ public sealed partial class UIDailyBingo : AnimatedPanel
         Quests.MissionListFirstLoadState = false;
         ExtraUtil.s_StartRoutine(this, ref UpdateRestTimeCor, CountDownToRenewal());
         CheckAddReward();
-        foreach (var (i, mission) in Board.mission_list!.Index().Take(cells.Length))
+        // Plain loops over the board's lists: query operators over them would be compiled on the first opening.
+        var missions = Board.mission_list!;
+        for (var i = 0; i < Math.Min(missions.Count, cells.Length); i++)
         {
             var colour = cellColor[i];
-            cells[i].DailyBingoItemSet(mission, i, colour.defaultColor, colour.pressedColor, colour.completeColor);
+            cells[i].DailyBingoItemSet(missions[i], i, colour.defaultColor, colour.pressedColor, colour.completeColor);
         }
         SetLineRewards();
         BingoCountCheck();
@@ -135,8 +137,10 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     /// <summary>Each line reward as claimed or not; an unclaimed one starts locked.</summary>
     void SetLineRewards()
     {
-        foreach (var (i, (reward, state)) in Board.mission_reward_bingoList.Index().Take(unCompleteBingoReward.Length))
+        var lines = Board.mission_reward_bingoList;
+        for (var i = 0; i < Math.Min(lines.Count, unCompleteBingoReward.Length); i++)
         {
+            var (reward, state) = lines[i];
             var (open, paid) = (unCompleteBingoReward[i], completeBingoReward[i]);
             paid.completeMarkTS.SetRunning(false);
             paid.completeMarkSprite.LocalScale = Vector3.One;
