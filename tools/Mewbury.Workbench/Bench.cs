@@ -214,7 +214,7 @@ static class Bench
         {
             var opened = buttons
                 .Where(button => player.CanReach(button))
-                .Select(button => (button.Name, Longest: LongestStepAfterTap(player, button)))
+                .Select(button => (Name: NameOf(button), Longest: LongestStepAfterTap(player, button)))
                 .ToList();
             var longest = Print(round, [.. opened.Select(button => button.Longest)]);
             var slowest = opened.OrderByDescending(button => button.Longest).Take(SlowestScreens);
@@ -229,6 +229,10 @@ static class Bench
             );
         }
     }
+
+    /// <summary>Many buttons share a name; the words on them tell them apart.</summary>
+    static string NameOf(Node button) =>
+        Controls.TextOn(button) is { Length: > 0 } words ? $"{button.Name} {words}" : button.Name;
 
     static double LongestStepAfterTap(Player player, Node button)
     {
