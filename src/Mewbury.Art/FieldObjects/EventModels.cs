@@ -216,13 +216,41 @@ public static class EventModels
             )
             .Pair(new Shape().Add(Parts.Rails(1.9), (.6, 0, 0), 90));
 
-    static Shape Mound() =>
-        new Shape()
-            .Dome(0, (.45, .2, .45), Straw)
-            .Beam((-.18, .19, -.18), (.18, .19, .18), .07, Red)
-            .Beam((-.18, .19, .18), (.18, .19, -.18), .07, Red)
-            .Rod((.3, 0, -.25), (.4, .6, -.3), .025, Timber)
-            .Box((.3, .05, -.25), (.16, .2, .03), Steel);
+    const double MoundRadius = .45;
+    const double MoundHeight = .2;
+
+    /// <summary>
+    /// A heap of dug sand marked with a red cross that lies along its curve, loose clods at its foot, and a spade
+    /// thrust into its side.
+    /// </summary>
+    static Shape Mound()
+    {
+        Point OnHeap(double x, double z) =>
+            (x, MoundHeight * Math.Sqrt(Math.Max(0, 1 - (x * x + z * z) / (MoundRadius * MoundRadius))) - .005, z);
+        // The strokes run along the grid, so that from the town's corner view they cross as an X.
+        Point[] Stroke(bool alongX) =>
+            [.. Enumerable.Range(-2, 5).Select(i => alongX ? OnHeap(i * .1, 0) : OnHeap(0, i * .1))];
+        var spade = new Shape()
+            .Rod(0, (0, .5, 0), .022, Timber)
+            .Rod((-.07, .5, 0), (.07, .5, 0), .022, DarkWood)
+            .Slab((0, -.14, 0), .02, Steel, (-.07, .14), (-.07, .02), (0, -.05), (.07, .02), (.07, .14));
+        return new Shape()
+            .Dome(0, (MoundRadius, MoundHeight, MoundRadius), Sand, 12)
+            .Graded(Darker(Sand, .15), Lighter(Sand, .15))
+            .Each(
+                5,
+                i =>
+                    new Shape().Ball(
+                        Point.Around(i * 72 + 20, MoundRadius, .02),
+                        Scatter.Between(.04, .06, i),
+                        Darker(Sand, .1),
+                        6
+                    )
+            )
+            .Cord(.03, Red, Stroke(true))
+            .Cord(.03, Red, Stroke(false))
+            .Tilt(spade, (-.15, .18, -.28), (-15, 0, 10));
+    }
 
     static Shape Egg() =>
         new Shape()

@@ -11,7 +11,7 @@ public static class Toys
     {
         ["T_clam_001"] = () => Toy(Clam(0), Clam(-65).Ball((0, .16, .03), .1, White)),
         ["T_bottle_001"] = () =>
-            Toy(Bottle().Turned((70, 30, 0)).Moved((-.1, .12, -.2)), Bottle().Tube((0, .5, 0), .045, .25, Cream)),
+            Toy(Bottle().Turned((70, 30, 0)).Moved((-.1, .12, -.2)), Bottle().Add(Letter(), (0, .5, 0))),
         ["T_pail_001"] = () =>
             Toy(
                 Pail(),
@@ -140,10 +140,35 @@ public static class Toys
         return reach;
     }
 
+    static readonly uint SeaGlass = Mix(Teal, Foam, .2);
+
+    /// <summary>A round-shouldered bottle of sea glass, with a glint down its side, twine at its neck and a cork.</summary>
     static Shape Bottle() =>
         new Shape()
-            .Lathe(0, Teal, 10, (0, 0), (.13, 0), (.13, .3), (.05, .4), (.05, .5))
-            .Tube((0, .48, 0), .045, .07, Wood);
+            .Lathe(
+                0,
+                SeaGlass,
+                12,
+                (0, 0),
+                (.11, 0),
+                (.13, .03),
+                (.13, .26),
+                (.11, .33),
+                (.06, .38),
+                (.05, .46),
+                (0, .47)
+            )
+            .Graded(Darker(SeaGlass, .12), Lighter(SeaGlass, .3))
+            .Ball((-.125, .17, 0), (.02, .09, .03), Lighter(SeaGlass, .7), 6)
+            .Ring((0, .44, 0), .052, .012, Straw, 10)
+            .Lathe((0, .46, 0), Wood, 8, (0, 0), (.044, 0), (.05, .06), (.04, .09), (0, .09));
+
+    /// <summary>The letter that the bottle carried, rolled and tied with a red ribbon.</summary>
+    static Shape Letter() =>
+        new Shape()
+            .Tube(0, .045, .25, Cream, 1, 8)
+            .Disc((0, .251, 0), .045, Butter, 8)
+            .Ring((0, .13, 0), .047, .012, Red, 8);
 
     /// <summary>A beach pail with a rolled rim and a handle, full of sand, and its spade stuck in it.</summary>
     static Shape Pail() =>
