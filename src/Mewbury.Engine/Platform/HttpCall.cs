@@ -7,15 +7,24 @@ public sealed class HttpCall : IAwaited
 {
     const float DefaultTimeout = 30;
 
-    readonly double deadline;
-    bool isFinished;
+    /// <summary>
+    /// How long a network that stands in for the real one says that its reply takes on the way back. The reply waits
+    /// that long before it is handed over, and one that would take longer than the call waits is a time-out.
+    /// </summary>
+    public static readonly HttpRequestOptionsKey<TimeSpan> TravelTime = new("Mewbury.TravelTime");
 
-    HttpCall(string url, float timeoutSeconds) => (Url, deadline) = (url, Clock.RealTime + timeoutSeconds);
+    bool isFinished;
+    double arrivesAt;
+
+    HttpCall(string url) => Url = url;
 
     public string Url { get; }
 
-    /// <summary>In a repeatable world a time-out is known at once, but still takes its time on the world's clock.</summary>
-    public bool IsDone => isFinished && !(TimedOut && World.Current.Options.Repeatable && Clock.RealTime < deadline);
+    /// <summary>
+    /// In a repeatable world the outcome is known at once, but it arrives only when its time has come on the world's
+    /// clock: a time-out once the whole wait is over, a slow reply once it has travelled.
+    /// </summary>
+    public bool IsDone => isFinished && Clock.RealTime >= arrivesAt;
 
     /// <summary>The HTTP status, or 0 when no reply came.</summary>
     public int Status { get; private set; }
@@ -30,7 +39,7 @@ public sealed class HttpCall : IAwaited
     public bool TimedOut { get; private set; }
     public bool Succeeded => IsDone && Error is null;
 
-    /// <summary>How many of the current world's calls are not done yet.</summary>
+    /// <summary>How many of the current world's calls still wait for a reply.</summary>
     public static int Outstanding => World.Current.State<HttpLine>().Outstanding;
 
     public static HttpCall Get(string url, float timeoutSeconds = DefaultTimeout) =>
@@ -44,19 +53,32 @@ public sealed class HttpCall : IAwaited
 
     static HttpCall Send(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
     {
-        var call = new HttpCall(url, timeoutSeconds);
-        World.Current.State<HttpLine>().Send(method, url, content, TimeSpan.FromSeconds(timeoutSeconds), call.Finish);
+        var call = new HttpCall(url);
+        World.Current.State<HttpLine>().Send(call, method, content, TimeSpan.FromSeconds(timeoutSeconds));
         return call;
     }
 
-    void Finish(HttpOutcome outcome)
+    /// <summary>Whether nothing more is to come: the reply is in, or it is known that none will come in time.</summary>
+    internal bool IsSettled => isFinished && (TimedOut || IsDone);
+
+    /// <summary>Takes the outcome, to be handed over once the world's real time reaches <paramref name="arrival"/>.</summary>
+    internal void Finish(HttpOutcome outcome, double arrival)
     {
-        (Status, Body, Error, TimedOut, ContentLength) = outcome;
+        (Status, Body, Error, TimedOut, ContentLength, _) = outcome;
+        arrivesAt = arrival;
         isFinished = true;
     }
 }
 
-readonly record struct HttpOutcome(int Status, byte[] Body, string? Error, bool TimedOut = false, long Length = 0);
+/// <summary>What came back, and in a repeatable world how long it said that it took.</summary>
+readonly record struct HttpOutcome(
+    int Status,
+    byte[] Body,
+    string? Error,
+    bool TimedOut = false,
+    long Length = 0,
+    TimeSpan Travel = default
+);
 
 /// <summary>A world's connection to the network.</summary>
 sealed class HttpLine : IDisposable
@@ -65,7 +87,12 @@ sealed class HttpLine : IDisposable
 
     readonly World world = World.Current;
     readonly HttpClient client;
+    readonly List<HttpCall> unanswered = [];
     Task latestPost = Task.CompletedTask;
+
+    // In a repeatable world, when the latest post's outcome arrives: posts go out one after another, so no reply to a
+    // post overtakes the reply to an earlier one.
+    double latestPostArrival;
 
     public HttpLine()
     {
@@ -73,23 +100,30 @@ sealed class HttpLine : IDisposable
         client.Timeout = Timeout.InfiniteTimeSpan;
     }
 
-    public int Outstanding { get; private set; }
-
-    public void Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, Action<HttpOutcome> finish)
+    /// <summary>How many calls still wait for a reply. A time-out is known at once, however long its wait still runs.</summary>
+    public int Outstanding
     {
-        Outstanding++;
-        var predecessor = content is null ? Task.CompletedTask : latestPost;
+        get
+        {
+            ForgetAnswered();
+            return unanswered.Count;
+        }
+    }
+
+    public void Send(HttpCall call, HttpMethod method, HttpContent? content, TimeSpan timeout)
+    {
+        ForgetAnswered();
+        unanswered.Add(call);
+        var sentAt = Clock.RealTime;
+        var isPost = content is not null;
+        var predecessor = isPost ? latestPost : Task.CompletedTask;
         var exchange = Task.Run(async () =>
         {
             await predecessor;
-            var outcome = await Exchange(method, url, content, timeout);
-            world.Mailbox.Post(() =>
-            {
-                Outstanding--;
-                finish(outcome);
-            });
+            var outcome = await Exchange(method, call.Url, content, timeout);
+            world.Mailbox.Post(() => call.Finish(outcome, ArrivalOf(outcome, sentAt, timeout, isPost)));
         });
-        if (content is not null)
+        if (isPost)
             latestPost = exchange;
         if (world.Options.Repeatable)
             exchange.Wait();
@@ -98,6 +132,24 @@ sealed class HttpLine : IDisposable
     public void Drain() => latestPost.Wait(FarewellPatience);
 
     public void Dispose() => client.Dispose();
+
+    void ForgetAnswered() => unanswered.RemoveAll(call => call.IsSettled);
+
+    /// <summary>
+    /// When, in a repeatable world, an outcome that is known at once comes in on the world's clock. Elsewhere it has
+    /// come in when it is known. A time-out, known at once, holds back no later post.
+    /// </summary>
+    double ArrivalOf(HttpOutcome outcome, double sentAt, TimeSpan timeout, bool isPost)
+    {
+        if (!world.Options.Repeatable)
+            return 0;
+        if (outcome.TimedOut)
+            return sentAt + timeout.TotalSeconds;
+        var arrival = sentAt + outcome.Travel.TotalSeconds;
+        if (isPost)
+            latestPostArrival = arrival = Math.Max(arrival, latestPostArrival);
+        return arrival;
+    }
 
     async Task<HttpOutcome> Exchange(HttpMethod method, string url, HttpContent? content, TimeSpan timeout)
     {
@@ -108,17 +160,35 @@ sealed class HttpLine : IDisposable
             request.Content = content;
             using var reply = await client.SendAsync(request, deadline.Token);
             var body = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+            var travel = await Travel(request, timeout, deadline.Token);
             var status = (int)reply.StatusCode;
             return new(
                 status,
                 body,
                 reply.IsSuccessStatusCode ? null : $"HTTP {status} {reply.ReasonPhrase}",
-                Length: reply.Content.Headers.ContentLength ?? body.Length
+                Length: reply.Content.Headers.ContentLength ?? body.Length,
+                Travel: travel
             );
         }
         catch (Exception failure)
         {
             return new(0, [], failure.Message, failure is OperationCanceledException);
         }
+    }
+
+    /// <summary>
+    /// Holds back a reply that says it travels. In a repeatable world the world's clock does the waiting, and a reply
+    /// that would come after the deadline is a time-out there as it is on the wire.
+    /// </summary>
+    async Task<TimeSpan> Travel(HttpRequestMessage request, TimeSpan timeout, CancellationToken deadline)
+    {
+        if (!request.Options.TryGetValue(HttpCall.TravelTime, out var travel))
+            return TimeSpan.Zero;
+        if (!world.Options.Repeatable)
+        {
+            await Task.Delay(travel, deadline);
+            return TimeSpan.Zero;
+        }
+        return travel < timeout ? travel : throw new OperationCanceledException("The reply did not come in time.");
     }
 }

@@ -90,6 +90,22 @@ public sealed partial class Player
         Network.Spoil(null, Mishap.Late);
     }
 
+    /// <summary>
+    /// The server carries out the next request, and its reply takes a while but comes before the client gives up: the
+    /// spinner shows, and the reply is used when it comes.
+    /// </summary>
+    public void SlowNextReply() => Network.Spoil(null, Mishap.Slow);
+
+    /// <summary>
+    /// The server carries out the next request, and its reply is on its way for so long that the client gives up on it
+    /// first and must not take it when it comes.
+    /// </summary>
+    public void OverdueNextReply()
+    {
+        AwaitSpoiledReply(LostReplyFaults);
+        Network.Spoil(null, Mishap.Overdue);
+    }
+
     /// <summary>The server carries out the next request, and its reply arrives cut short.</summary>
     public void GarbleNextReply()
     {

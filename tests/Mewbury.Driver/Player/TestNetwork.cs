@@ -5,6 +5,12 @@ namespace Mewbury.Driver;
 /// <summary>Carries a client's HTTP calls straight to a server in memory, and fails when told to.</summary>
 public sealed class TestNetwork(GameServer server) : HttpMessageHandler
 {
+    /// <summary>How long a slow reply takes: the spinner shows, and the client is still waiting when it arrives.</summary>
+    public static readonly TimeSpan SlowTravel = TimeSpan.FromSeconds(12);
+
+    /// <summary>How long an overdue reply takes: it arrives well after the client has given up on it.</summary>
+    public static readonly TimeSpan OverdueTravel = TimeSpan.FromSeconds(35);
+
     /// <summary>While set, no call reaches the server.</summary>
     public bool IsDown { get; set; }
 
@@ -65,7 +71,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         var mode = NotePost(body, watch.Elapsed);
         if (status == System.Net.HttpStatusCode.OK)
             reply = Tamper?.Invoke(ReplyCodec.Decode(reply)) ?? reply;
-        return Spoil(mode, status, reply);
+        return Spoil(request, mode, status, reply);
     }
 
     /// <summary>
@@ -92,7 +98,7 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         return mode;
     }
 
-    HttpResponseMessage Spoil(string mode, System.Net.HttpStatusCode status, byte[] reply)
+    HttpResponseMessage Spoil(HttpRequestMessage request, string mode, System.Net.HttpStatusCode status, byte[] reply)
     {
         var mishap =
             RepliesToLose > 0 ? Mishap.Lost
@@ -109,6 +115,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
             Mishap.Foreign => Answer(System.Net.HttpStatusCode.OK, WebPage),
             Mishap.Refused => Answer(System.Net.HttpStatusCode.BadGateway, WebPage),
             Mishap.Late => throw new OperationCanceledException("The reply came after the time-out."),
+            Mishap.Slow => Travel(request, SlowTravel, Answer(status, reply)),
+            Mishap.Overdue => Travel(request, OverdueTravel, Answer(status, reply)),
             _ => throw new HttpRequestException("The connection was cut."),
         };
     }
@@ -116,6 +124,12 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
     /// <summary>What a gateway or a sign-in portal on the way sends in the server's place.</summary>
     static readonly byte[] WebPage =
         "<html><head><title>502 Bad Gateway</title></head><body>Bad Gateway</body></html>"u8.ToArray();
+
+    static HttpResponseMessage Travel(HttpRequestMessage request, TimeSpan time, HttpResponseMessage answer)
+    {
+        request.Options.Set(HttpCall.TravelTime, time);
+        return answer;
+    }
 
     static HttpResponseMessage Answer(System.Net.HttpStatusCode status, byte[] body) =>
         new(status) { Content = new ByteArrayContent(body) };
@@ -138,4 +152,10 @@ public enum Mishap
 
     /// <summary>A gateway on the way answers with an error status and a page of its own.</summary>
     Refused,
+
+    /// <summary>It arrives whole, but only after a while, before the client gives up.</summary>
+    Slow,
+
+    /// <summary>It arrives whole, but after the client has given up on it and said so.</summary>
+    Overdue,
 }

@@ -8,22 +8,35 @@ namespace Mewbury.Tests.Journeys;
 
 /// <summary>
 /// A reply that is lost, late, cut short or replaced by another's page, after the server has carried the request out, ends in the error popup and
-/// a clean return to the town, which then holds what the server holds.
+/// a clean return to the town, which then holds what the server holds. A reply that is only slow is waited for and used.
 /// </summary>
 public sealed class MishapJourneys
 {
     const int Pebble = 3;
 
-    /// <summary>A gesture of one screen, the save that it needs, and the mode of the request that it makes.</summary>
-    sealed record Gesture(Save Save, string Mode, Action<Player> Make);
+    /// <summary>
+    /// A gesture of one screen, the save that it needs, the mode of the request that it makes, and whether the player
+    /// waits behind the spinner for its reply or plays on.
+    /// </summary>
+    sealed record Gesture(Save Save, string Mode, Action<Player> Make, bool Waits = true);
 
     static readonly QuestLineRow SecondLine = QuestLines.All[1];
 
     static readonly Dictionary<string, Gesture> Gestures = new()
     {
         ["build"] = new(Saves.YoungTown, "place", player => player.Build(Buildings.ThatchedHouse, 40, 6)),
-        ["sow"] = new(Saves.YoungTown, "setprodtaskfield", player => player.Sow(Goods.Wheat, player.Plots[0])),
-        ["harvest"] = new(Saves.RipeTown, "collectprodtaskfield", player => player.Harvest(player.Plots[0])),
+        ["sow"] = new(
+            Saves.YoungTown,
+            "setprodtaskfield",
+            player => player.Sow(Goods.Wheat, player.Plots[0]),
+            Waits: false
+        ),
+        ["harvest"] = new(
+            Saves.RipeTown,
+            "collectprodtaskfield",
+            player => player.Harvest(player.Plots[0]),
+            Waits: false
+        ),
         ["order"] = new(WheatWanted, "npcrewardorder", Deliver),
         ["quest reward"] = new(SecondQuestDone, "questreward", CollectQuestReward),
         ["cat"] = new(Saves.CatTown, "herogrow", Grow),
@@ -35,9 +48,9 @@ public sealed class MishapJourneys
     };
 
     public static IEnumerable<object[]> Cases =>
-        Gestures.Keys.SelectMany(gesture =>
-            Enum.GetValues<Mishap>().Select(mishap => new object[] { gesture, mishap })
-        );
+        Gestures.Keys.SelectMany(gesture => Popups.Keys.Select(mishap => new object[] { gesture, mishap }));
+
+    public static IEnumerable<object[]> GestureNames => Gestures.Keys.Select(gesture => new object[] { gesture });
 
     /// <summary>A part of the text of the popup that each mishap ends in.</summary>
     static readonly Dictionary<Mishap, string> Popups = new()
@@ -47,6 +60,7 @@ public sealed class MishapJourneys
         [Mishap.Garbled] = "etwork",
         [Mishap.Foreign] = "etwork",
         [Mishap.Refused] = " PE ",
+        [Mishap.Overdue] = " TO",
     };
 
     /// <summary>What the client logs on its way to the popup, and on the requests that it then holds back.</summary>
@@ -76,7 +90,29 @@ public sealed class MishapJourneys
         player.Tap("OK");
 
         player.GoToTown();
+        // By now an overdue reply has come in too, and the town that loaded again must not have taken it on top.
+        player.Wait(mishap == Mishap.Overdue ? (float)TestNetwork.OverdueTravel.TotalSeconds : 0);
         Assert.Contains(gesture.Mode, player.Network.Modes);
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    [Theory]
+    [MemberData(nameof(GestureNames))]
+    public void A_slow_reply_is_waited_for_and_taken_once_with_the_spinner_up_where_the_player_waits(string name)
+    {
+        var gesture = Gestures[name];
+        using var player = Play.As(gesture.Save);
+        var spinnerShown = false;
+        player.Stepped = () => spinnerShown |= StateManager.Instance.uiPanelNetInfo.OrNull()?.Child(1).IsActive == true;
+        player.Network.Spoil(gesture.Mode, Mishap.Slow);
+
+        gesture.Make(player);
+        player.Until(() => player.Network.Modes.Contains(gesture.Mode), "the request goes out");
+        player.Settle();
+
+        Assert.Equal(gesture.Waits, spinnerShown);
+        Assert.False(DBSendManager.Instance.isNetworkError);
+        Assert.Single(player.Network.Modes, mode => mode == gesture.Mode);
         Assert.Empty(player.DifferencesFromTheStore());
     }
 

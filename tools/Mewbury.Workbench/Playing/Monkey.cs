@@ -17,6 +17,8 @@ sealed class Monkey(int seed)
         "powerCut",
         "loseNextReply",
         "delayNextReply",
+        "slowNextReply",
+        "overdueNextReply",
         "garbleNextReply",
         "replaceNextReply",
         "refuseNextReply",
