@@ -167,6 +167,10 @@ public static class Outdoors
                 .Add(Wares.Cup(Sky), (-.55, .02, -.3), 0, .25)
         );
 
+    /// <summary>
+    /// A striped hammock with a pillow, hung by ropes between two capped posts, and swaying a little; flowers grow at
+    /// the foot of one post.
+    /// </summary>
     [Structure("U_hammock_001", 2, 1)]
     static Structure Hammock()
     {
@@ -174,8 +178,13 @@ public static class Outdoors
             .Each(9, i => new Shape().Box((i * .17 - .68, 0, 0), (.17, .025, .55), i % 2 == 0 ? Teal : Cream))
             .Warped(point =>
                 new(point.X, point.Y - .42f + point.X * point.X * .65f, point.Z * (1 - point.X * point.X * 1.5f))
-            );
-        return new Structure(new Shape().Pair(new Shape().Rod((.88, 0, 0), (.78, .85, 0), .06, Timber))).Moving(
+            )
+            .Tilt(new Shape().Cushion(0, (.2, .08, .26), Butter, .035), (-.5, -.23, 0), (0, 0, -30));
+        var post = new Shape()
+            .Rod((.88, 0, 0), (.78, .85, 0), .06, Timber)
+            .Dome((.78, .85, 0), (.07, .05, .07), DarkWood, 8)
+            .Cord(.014, Straw, (.78, .8, 0), (.77, .68, 0));
+        return new Structure(new Shape().Pair(post).Add(Nature.Flowers(1), (.95, 0, .25), 0, .7)).Moving(
             cloth,
             (0, .72, 0),
             4,
