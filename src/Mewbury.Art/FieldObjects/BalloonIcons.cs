@@ -7,6 +7,7 @@ static class BalloonIcons
 {
     const int Canvas = 192;
     const float Margin = 42;
+    const float DownRight = 135;
 
     [AssetSource]
     static void Register(AssetCatalog catalog) =>
@@ -27,6 +28,8 @@ static class BalloonIcons
                 "icon_upgrade3" => Arrow(Paints.Orange),
                 "icon_upgrade4" => Arrow(Paints.Purple),
                 "icon_upgrade5" => Arrow(Paints.Rose),
+                // From a material balloon's picture down to the spot that takes it.
+                "drag_arrow" => Arrow(Paints.Orange, turn: DownRight),
                 _ => null,
             }
         );
@@ -39,16 +42,20 @@ static class BalloonIcons
             "M10 32 A22 22 0 0 1 54 32 L45 100 A13 13 0 0 1 19 100 Z M14 146 A18 18 0 1 1 14 147 Z"
         );
 
-    /// <summary>A thick arrow that points up, filled with the colour and outlined in a darker one.</summary>
-    internal static Texture Arrow(uint colour) =>
-        Filled(Canvas, Canvas, colour, "M96 48 L142 100 H116 V144 H76 V100 H50 Z");
+    /// <summary>
+    /// A thick arrow, filled with the colour and outlined in a darker one, that points up or turned clockwise by the
+    /// degrees given.
+    /// </summary>
+    internal static Texture Arrow(uint colour, float turn = 0) =>
+        Filled(Canvas, Canvas, colour, "M96 48 L142 100 H116 V144 H76 V100 H50 Z", turn);
 
-    static Texture Filled(int width, int height, uint colour, string outline) =>
+    static Texture Filled(int width, int height, uint colour, string outline, float turn = 0) =>
         Texture.Painted(
             width,
             height,
             canvas =>
             {
+                canvas.RotateDegrees(turn, width / 2f, height / 2f);
                 using var path = SKPath.ParseSvgPathData(outline);
                 using var paint = new SKPaint
                 {

@@ -50,6 +50,23 @@ public class FieldObjectJourneys
     }
 
     [Fact]
+    public void A_felling_balloon_points_from_its_material_to_its_drop_spot_with_an_arrow()
+    {
+        using var player = Play.As(Stocked);
+        player.TapObject(WildTree.Index);
+        player.Until(() => Arrow() is not null, "the felling balloon opens");
+        Arrows.AssertStandsClearOfATile(Arrow()!);
+
+        static Sprite? Arrow() =>
+            Node.Everywhere<Sprite>()
+                .FirstOrDefault(sprite =>
+                    sprite.IsRunning
+                    && sprite.Node.Name == "Arrow"
+                    && sprite.Node.GetInParents<MaterialBalloon>() is not null
+                );
+    }
+
+    [Fact]
     public void A_locked_ruin_lists_its_conditions_and_shows_the_way_to_the_earlier_one()
     {
         using var player = Play.As(Saves.YoungTown);

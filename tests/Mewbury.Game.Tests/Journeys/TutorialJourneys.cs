@@ -355,19 +355,12 @@ public sealed class TutorialJourneys
         }
 
         foreach (var arrow in TourArrows())
-        {
-            var picture = SpriteBook.Find(arrow.SpriteName)!.TextureFor(1);
-            // Beside the shaft, level with its foot: the sky of a key, but nothing of an arrow.
-            Assert.Equal(0, Alpha(picture, picture.Width / 5, picture.Height * 7 / 10));
-            Assert.NotEqual(0, Alpha(picture, picture.Width / 2, picture.Height / 2));
-        }
+            Arrows.AssertStandsClearOfATile(arrow);
 
         static IEnumerable<Sprite> TourArrows() =>
             UiManager.Instance.Lookup<UITutorialExplain>(e_UiPanel.TutoExplain) is { } guide
                 ? guide.m_activeMaskList.Select(mask => mask.m_arrow.tutorialUiArrow).Where(arrow => arrow.IsRunning)
                 : [];
-
-        static byte Alpha(Texture picture, int x, int y) => picture.Pixels[(y * picture.Width + x) * 4 + 3];
     }
 
     static int GoldOfAGraduate =>

@@ -41,7 +41,7 @@ public abstract class MaterialBalloon : Component
             name,
             [
                 moveUiTarget.Require<Widget>(),
-                Icon("down-right-arrow", 48).At(-92, 84),
+                Icon("drag_arrow", 80).Named("Arrow").At(-92, 84),
                 material.At(-190, 160),
                 heading,
                 .. extras,
