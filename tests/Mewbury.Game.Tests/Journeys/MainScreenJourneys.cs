@@ -145,6 +145,26 @@ public class MainScreenJourneys
         player.Wait(1);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_orders_tray_opens_over_the_orders_button(int width, int height)
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.ResizeWindow(width, height);
+        player.Tap("Orders");
+        player.Until(() => Main.IsNPCShopGroupOpened, "the orders tray opens");
+        player.Wait(0.5f);
+
+        var (tray, button) = (
+            Main.gNPCShopGroupObj.Back.WorldArea,
+            Main.gNPCShopGroupBtn.Node.Require<Widget>().WorldArea
+        );
+        Assert.InRange(button.Center.X, tray.Min.X, tray.Max.X);
+        Assert.InRange(tray.Min.Y - button.Max.Y, 0, MenuGroup.Margin * 2);
+    }
+
     [Fact]
     public void The_work_alarm_shows_the_latest_kind_and_only_that_kind_turns_it_off()
     {

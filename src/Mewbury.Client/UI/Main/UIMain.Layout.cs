@@ -7,6 +7,10 @@ public sealed partial class UIMain
     const float RoundSize = 86;
     const float ShortcutSize = 116;
     const float MenuSize = 148;
+    const float MenuGap = 18;
+
+    /// <summary>How many buttons of the menu row stand right of the orders button.</summary>
+    const int ButtonsRightOfOrders = 3;
 
     static Button Round(string icon, Action? onClick, params Piece[] marks)
     {
@@ -246,7 +250,7 @@ public sealed partial class UIMain
             fieldCharacterTag = Icon("cat-face", 48).Corner(Pivot.TopLeft, 14, -12).Hidden()
         );
         return Row(
-                18,
+                MenuGap,
                 customizeButton = Menu("artist-palette", Texts.MainStyle, null).Hidden(),
                 gCostumeManageBtn = Menu("t-shirt", Texts.MainCostumes, null, gCostumeMangeNewObj = RedDot.Build())
                     .Hidden(),
@@ -318,7 +322,8 @@ public sealed partial class UIMain
                     out gNPCMenuItemList,
                     out gNPCShopBackSprite
                 )
-                .At(-MenuSize, 0)
+                // Grows up out of the orders button's top right corner, since both rows keep the same right margin.
+                .At(-ButtonsRightOfOrders * (MenuSize + MenuGap), 0)
         );
 
     Node QuestCorner()
