@@ -34,7 +34,7 @@ public sealed partial class FieldUnitManager
     void PutUpFinished(FieldUnit unit)
     {
         MakeModel(unit, UnitModels.Require(unit));
-        if (!unit.unit_type.IsLandscaping())
+        if (!unit.unit_type.IsLandscaping() || unit.unit_type == FIELD_WALL)
             TakeUpgradeRow(unit);
         unit.SetFootprint(free: false);
         TakeShopValues(unit);
