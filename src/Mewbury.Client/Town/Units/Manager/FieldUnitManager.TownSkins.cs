@@ -60,6 +60,7 @@ public sealed partial class FieldUnitManager
             : _fieldUnitList.FindAll(unit => !unit.IsInScaffold && skin.unitIndexHash.Contains(unit.unit_index));
     }
 
+    // Houses and decorations put the skin's model on as every other kind does, so that a skin changes what it names.
     void Wear(FieldUnit unit, int skinIndex)
     {
         unit.cur_skin_index = skinIndex;
