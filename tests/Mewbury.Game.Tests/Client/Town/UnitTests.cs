@@ -34,6 +34,25 @@ public sealed class UnitTests
         );
     }
 
+    [Fact]
+    public void A_cleared_unit_row_has_six_empty_slots_and_keeps_the_end_of_its_lab_work()
+    {
+        var labEnd = new DateTime(2026, 5, 1);
+        var row = new FieldUnit_MAP_NET
+        {
+            unit_index = 7,
+            slot_num = 4,
+            buildCompleteTime = labEnd,
+            labBuffCompleteTime = labEnd,
+        };
+        row.init();
+        Assert.Equal(
+            (0, 0, default(DateTime), labEnd),
+            (row.unit_index, row.slot_num, row.buildCompleteTime, row.labBuffCompleteTime)
+        );
+        Assert.Equal(new s_Material_Server[6], row.pMtrlData_SV);
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 2)]

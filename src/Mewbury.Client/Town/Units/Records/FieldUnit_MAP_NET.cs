@@ -45,7 +45,13 @@ public struct FieldUnit_MAP_NET
             local_guid = localId,
         };
 
-    public void init() => this = new() { pMtrlData_SV = new s_Material_Server[UnitRules.SlotCount] };
+    /// <summary>Clears the row for reuse; the end of the lab's work is left as it was.</summary>
+    public void init() =>
+        this = new()
+        {
+            pMtrlData_SV = new s_Material_Server[UnitRules.SlotCount],
+            labBuffCompleteTime = labBuffCompleteTime,
+        };
 
     public override readonly string ToString() =>
         $"FieldUnit_MAP_NET [unit_index={unit_index}, pos_x={pos_x}, pos_z={pos_z}, rotate={rotate}]";
