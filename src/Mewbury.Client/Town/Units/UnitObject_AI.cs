@@ -126,6 +126,9 @@ public sealed class UnitObject_AI : Component
         }
     }
 
+    // Each cross-fade remembers its clip, so that the board waits for the clip it is playing and every trip plays
+    // the departure, the delivery and the rest in turn; counting on from a clip that is no longer shown would cut the
+    // delivery short and move each later trip one clip further along.
     void StepElephant()
     {
         switch (fieldUnit.pro_state)

@@ -103,10 +103,13 @@ public sealed partial class FieldUnitManager
         }
         unit.pMtrlData[0] = GameDataManager.Instance.MaterialDataByIndex(SampleProduct) with
         {
+            product_gold = 0,
             product_xp = unit._unit_DB.product_info.FirstOrDefault().product_xp,
             product_id = SampleProduct,
             product_material = 1,
             MtrlCompletTime = Here.Now,
+            slot_index = 0,
+            is_bouns = false,
         };
         unit.ProductReActive();
     }
