@@ -56,7 +56,29 @@ public static class Tools
         ["umbrella"] = () => Handle(.3, Red).Add(Props.Parasol(Red), 0, 0, .72).Ball((0, .82, 0), .03, Red, 6),
         ["lantern"] = () => Handle(.3).Add(Props.Lantern(), (0, .28, 0), 0, .7),
         ["sword"] = () =>
-            Handle(.08).Box((0, .06, 0), (.04, .035, .17), Gold).Block((0, .09, 0), (.025, .36, .08), Steel, .5),
+            Handle(.08)
+                .Ball((0, -.07, 0), .03, Gold, 6)
+                .Cushion((0, .055, 0), (.045, .035, .19), Gold, .015)
+                .Add(
+                    new Shape()
+                        .Slab(0, .022, Steel, (-.04, 0), (.04, 0), (.035, .3), (0, .37), (-.035, .3))
+                        .Row(
+                            new Shape().Slab(
+                                0,
+                                .014,
+                                Lighter(Steel, .5),
+                                (-.01, .02),
+                                (.01, .02),
+                                (.008, .28),
+                                (-.008, .28)
+                            ),
+                            2,
+                            (0, 0, -.006),
+                            (0, 0, .006)
+                        ),
+                    (0, .09, 0),
+                    90
+                ),
         ["wand"] = () => Handle(.3).Star((0, .35, 0), .1, .035, Lamplight),
     };
 
