@@ -42,24 +42,29 @@ public sealed partial class UIPanelQzMaterialCashPopup
         var prices = Spot(
             "SeasonShop",
             gDescLabel = Explanation(),
-            Slot(156, gMtrlTexture = Picture(120)).At(0, 20),
-            gMtrlObj = Row(4, gMtrlHaveLabel = Outlined(size: 36), gMtrlCountLabel = Outlined(size: 36))
-                .Live()
-                .At(0, -86),
-            gCashGoldLabel = Outlined(size: 36).At(0, -82),
-            gMtrlNameLabel = Text(size: 30).At(0, -128),
+            Slot(156, gMtrlTexture = Picture(120)).At(0, 30),
+            OnCountPill(
+                "Count",
+                Row(4, gMtrlHaveLabel = Outlined(size: 32), gMtrlCountLabel = Outlined(size: 32)).Live(),
+                out gMtrlObj
+            ),
+            OnCountPill("Price", gCashGoldLabel = Outlined(size: 32), out gCashGoldObj),
+            gMtrlNameLabel = Text(size: 30).At(0, -100),
             gOKBtn = Button(Texts.PayPrice, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
             gCashBtn = PriceButton(GemIcon, Tone.Go, ShopOKBtnClick).At(0, ButtonY),
             gConfirmBtn = Button(Texts.PopupConfirm, Tone.Warm, ConfirmBtnClick).At(0, ButtonY)
         );
-        (gCashGoldObj, gOKBtnObj, gCashBtnObj, gConfirmBtnObj) = (
-            gCashGoldLabel.Node,
-            gOKBtn.Node,
-            gCashBtn.Node,
-            gConfirmBtn.Node
-        );
+        (gOKBtnObj, gCashBtnObj, gConfirmBtnObj) = (gOKBtn.Node, gCashBtn.Node, gConfirmBtn.Node);
         gCashBtnLabel = gCashBtn.Label;
         return prices;
+    }
+
+    /// <summary>The good's count or price on a wooden pill over the foot of its slot, as the other cells show theirs.</summary>
+    private static Widget OnCountPill(string name, Widget amount, out Node group)
+    {
+        var pill = Spot(name, Sprite(Skin.Pill, 120, 46).Tinted(Theme.Wood).At(0, 0), amount.At(0, 0)).At(0, -52);
+        group = pill.Node;
+        return pill;
     }
 
     /// <summary>An amount that carries its icon, so that both show and hide together.</summary>
