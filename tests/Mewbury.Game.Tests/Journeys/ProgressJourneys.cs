@@ -12,6 +12,22 @@ namespace Mewbury.Tests.Journeys;
 public class ProgressJourneys
 {
     [Fact]
+    public void The_quest_screen_still_closes_after_a_long_absence_cut_its_reveal_of_a_new_level_short()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Tap("QuestBtn");
+        var list = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent;
+        player.Back();
+        // As the reveal of a new level leaves it when the game, coming back after a long while, clears the screens.
+        list.gIsProduction = true;
+
+        player.Tap("QuestCard1");
+        player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
+        player.Back();
+        Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);
+    }
+
+    [Fact]
     public void The_collect_tag_that_hangs_below_a_finished_line_takes_its_prize()
     {
         var line = QuestLines.All[1];

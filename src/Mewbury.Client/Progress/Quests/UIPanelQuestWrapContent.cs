@@ -146,7 +146,10 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
         LayOut();
     }
 
-    /// <summary>Cards in order from the top, the view back at its start, and the list listening to it.</summary>
+    /// <summary>
+    /// Cards in order from the top, the view back at its start, and the list listening to it. A reveal or a stamp that
+    /// the screen's closing cut short is over, or the screen would refuse to close again.
+    /// </summary>
     void LayOut()
     {
         mPanel.ClipMoved -= OnMove;
@@ -154,7 +157,7 @@ public sealed class UIPanelQuestWrapContent : VqWrapContent
         mScroll.Stop();
         mScroll.MoveRelative(gOriginalScrollViewLocalPos - mScroll.Node.LocalPosition);
         mPanel.ClipMoved += OnMove;
-        (onInitializeItem, mFirstTime, isStamping) = (ScrollSet, false, false);
+        (onInitializeItem, mFirstTime, isStamping, gIsProduction) = (ScrollSet, false, false, false);
     }
 
     void PlaceCards()
