@@ -30,8 +30,7 @@ public sealed class UIPanelActionText : Component
     {
         if (panelCloseDelay)
             return;
-        var closed = PanelCloseCallback;
-        PanelCloseCallback = null;
+        var closed = Once.Take(ref PanelCloseCallback);
         Ui.CloseUiPanelGameObj(Node);
         closed?.Invoke();
     }

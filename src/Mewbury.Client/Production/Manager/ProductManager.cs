@@ -85,16 +85,12 @@ public partial class ProductManager
 
     public void CashBuyOkBtn(int returnValue, int needCash)
     {
-        var callback = CashOkBtnCallback;
-        CashOkBtnCallback = null;
-        callback?.Invoke(returnValue, needCash);
+        Once.Take(ref CashOkBtnCallback)?.Invoke(returnValue, needCash);
     }
 
     public void CashBuyCancelBtn()
     {
-        var callback = CashCancelBtnCallback;
-        CashCancelBtnCallback = null;
-        callback?.Invoke();
+        Once.Take(ref CashCancelBtnCallback)?.Invoke();
     }
 
     /// <summary>A workshop sleeps while its slots are empty.</summary>

@@ -171,9 +171,7 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
     private IEnumerator CloseNextFrame()
     {
         yield return null;
-        var cancelled = CancelBtnClickCallback;
-        CancelBtnClickCallback = null;
-        cancelled?.Invoke(returnValue);
+        Once.Take(ref CancelBtnClickCallback)?.Invoke(returnValue);
         PlayClosing();
         UiManager.ShowChatWindow();
     }

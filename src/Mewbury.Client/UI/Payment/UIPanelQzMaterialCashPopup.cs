@@ -97,9 +97,7 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
     public void ExitBtnClick()
     {
         Sfx.Click();
-        var dismissed = OkCancelClickCallback;
-        OkCancelClickCallback = null;
-        dismissed?.Invoke();
+        Once.Take(ref OkCancelClickCallback)?.Invoke();
         ForgetAndClose();
     }
 

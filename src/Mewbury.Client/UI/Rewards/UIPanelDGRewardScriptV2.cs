@@ -285,9 +285,7 @@ public sealed partial class UIPanelDGRewardScriptV2 : Component, QzUIPanelInterf
     private void AfterClose()
     {
         // Taken first, because the callback may show the next reward and leave a callback of its own.
-        var callback = PanelCloseCallback;
-        PanelCloseCallback = null;
-        callback?.Invoke();
+        Once.Take(ref PanelCloseCallback)?.Invoke();
         DestroyRewardEff();
         if (UiManager.Instance.ActivePanelCount() == 0)
             UiManager.ShowChatWindow();

@@ -16,6 +16,28 @@ public sealed class ShellTests : IDisposable
     sealed class NeverMade : QzSingleton<NeverMade>;
 
     [Fact]
+    public void A_callback_answered_once_is_emptied_before_it_runs_and_keeps_the_one_it_leaves()
+    {
+        Action? pending = null;
+        var calls = new List<string>();
+        void Next() => calls.Add("next");
+        pending = () =>
+        {
+            calls.Add("first");
+            pending = Next;
+        };
+
+        Once.Take(ref pending)?.Invoke();
+        Assert.Equal(["first"], calls);
+        Assert.Equal(Next, pending);
+
+        Once.Take(ref pending)?.Invoke();
+        Assert.Null(pending);
+        Assert.Null(Once.Take(ref pending));
+        Assert.Equal(["first", "next"], calls);
+    }
+
+    [Fact]
     public void A_manager_is_one_of_a_kind_and_is_not_made_again_while_quitting()
     {
         stage.Attend();

@@ -189,9 +189,7 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
 
     void Close()
     {
-        var callback = closeCallback;
-        closeCallback = null;
-        callback?.Invoke();
+        Once.Take(ref closeCallback)?.Invoke();
         Ui.CloseUiPanelGameObj(Node);
     }
 }

@@ -94,9 +94,7 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
 
     void Close()
     {
-        var callback = closeCallback;
-        closeCallback = null;
-        callback?.Invoke();
+        Once.Take(ref closeCallback)?.Invoke();
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 }
