@@ -16,7 +16,7 @@ public partial class StartSceneController
 
     void AskForTerms()
     {
-        ShowProgress(8);
+        ShowProgress(StartProgress.Terms);
         if (Prefs.GetInt(UIPanelPopupUse.AgreedKey) == 1 || !Client.isUseGameTerms)
         {
             ChangeNextState();
@@ -51,7 +51,7 @@ public partial class StartSceneController
                 break;
             case LI_LOGIN_COMPLETE:
                 devUserIDLabel.Text = User.NickName;
-                ShowProgress(10);
+                ShowProgress(StartProgress.LoggedIn);
                 State.SetLogin_State(LI_USER_BAN_CHECK);
                 break;
             case LI_POPUP_ALERT:
@@ -77,7 +77,7 @@ public partial class StartSceneController
 
     void BeginLogin()
     {
-        ShowProgress(9);
+        ShowProgress(StartProgress.Login);
         btnLogin.Interactable = true;
         if (!State.activeRealServer)
             State.SetLogin_State(LI_LOGIN_COMPLETE);

@@ -21,7 +21,7 @@ public partial class StartSceneController
 
     public void DataDownloadStart(string ignored)
     {
-        ShowProgress(6);
+        ShowProgress(StartProgress.Download);
         Prefs.Set("isDownloadAgree", 1);
         ActivitePanel(panelDown);
         FileDownload();

@@ -20,7 +20,7 @@ public partial class StartSceneController
 
     void BeginServerCheck()
     {
-        ShowProgress(1);
+        ShowProgress(StartProgress.ServerCheck);
         Client.StartAppSetting();
         ActivitePanel(panelDown);
         GoIdle();
@@ -119,7 +119,7 @@ public partial class StartSceneController
 
     void EnterServer(bool askAllowList)
     {
-        ShowProgress(2);
+        ShowProgress(StartProgress.ServerEntered);
         AdManager.Instance.Init();
         State.gIsWhiteCheckNeed = askAllowList;
         if (askAllowList)
@@ -141,7 +141,7 @@ public partial class StartSceneController
     {
         if (ServerInfoCheck(pServerData))
             return;
-        ShowProgress(3);
+        ShowProgress(StartProgress.SigningIn);
         ChangeNextStateApp("");
     }
 

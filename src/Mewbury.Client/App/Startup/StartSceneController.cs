@@ -14,6 +14,20 @@ public partial class StartSceneController : Component
     const float DotSeconds = 0.7f;
     const int MostDots = 5;
 
+    /// <summary>The steps of the start-up that the loading text counts, the last of them out of itself.</summary>
+    enum StartProgress
+    {
+        ServerCheck = 1,
+        ServerEntered = 2,
+        SigningIn = 3,
+        FirstServerCall = 5,
+        Download = 6,
+        Moving = 7,
+        Terms = 8,
+        Login = 9,
+        LoggedIn = 10,
+    }
+
     static readonly LEVEL2_WORK_STATE[] workState =
     [
         L2_PLAY_INTRO_SERVER_CHECK,
@@ -65,7 +79,7 @@ public partial class StartSceneController : Component
         ActivitePanel(null);
         State.SetLevel_1_State(LEVEL1_WORK_STATE.L1_TITLE_MENU);
         State.Set_Game_scene_num(GAME_SCENE_NUMBER.START_SCENE);
-        ShowProgress(1);
+        ShowProgress(StartProgress.ServerCheck);
         Run(CycleDots());
         Util.InitLocalNotification();
         titleLogo_img.Texture = Assets.Load<Texture>(TitleArt.Folder + Words.GetStartTitleName());
@@ -86,7 +100,7 @@ public partial class StartSceneController : Component
                 ChangeNextState();
                 break;
             case L2_LOAD_FIRST_SERVER_CALL:
-                PassStage(5);
+                PassStage(StartProgress.FirstServerCall);
                 break;
             case L2_PLAY_FIRST_SERVER_CALL when HasServerTime:
             case L2_PLAY_IOS_ATT_AGREE:
@@ -96,7 +110,7 @@ public partial class StartSceneController : Component
                 BeginDownloadStep();
                 break;
             case L2_PLAY_INTRO_MOVE:
-                PassStage(7);
+                PassStage(StartProgress.Moving);
                 break;
             case L2_PLAY_INTRO_AGREE:
                 AskForTerms();
@@ -157,9 +171,9 @@ public partial class StartSceneController : Component
 
     void GoIdle() => nowWorkState = L2_NO_WORK;
 
-    static void ShowProgress(int stage) => State.gProgStr = $" ({stage}/10)";
+    static void ShowProgress(StartProgress stage) => State.gProgStr = $" ({(int)stage}/{(int)StartProgress.LoggedIn})";
 
-    void PassStage(int stage)
+    void PassStage(StartProgress stage)
     {
         ShowProgress(stage);
         ChangeNextState();
