@@ -8,11 +8,15 @@ public sealed class BuffVisit : IDocument
     public int Trust { get; set; }
     public DateTime? BuffEnd { get; set; }
 
+    const float PerPercent = 0.01f;
+
     public BuffCharacterRow Character() => CitizenTables.BuffCharacters[Turn % CitizenTables.BuffCharacters.Length];
 
     /// <summary>What a running buff of a kind adds to, or takes off, a value.</summary>
     public int ShareOf(int value, int buffType, DateTime now) =>
-        BuffEnd > now && Character().BuffType == buffType ? (int)MathF.Ceiling(Character().Percent * value * 0.01f) : 0;
+        BuffEnd > now && Character().BuffType == buffType
+            ? (int)MathF.Ceiling(Character().Percent * value * PerPercent)
+            : 0;
 }
 
 /// <summary>Winning the buff character's trust with goods.</summary>
@@ -67,7 +71,12 @@ static class BuffCharacterModes
 
     static int Share(int worth) => (int)MathF.Ceiling(worth * (float)Townsfolk.GiftRewardShare);
 
-    static Reward[] TrustRewards(Account account) => [Reward.Gold(Balance.Gold(account.Level, 0.3)), Reward.Gems(2)];
+    /// <summary>Full trust pays a share of a level's gold and a few gems.</summary>
+    const double TrustGoldShare = 0.3;
+    const int TrustGems = 2;
+
+    static Reward[] TrustRewards(Account account) =>
+        [Reward.Gold(Balance.Gold(account.Level, TrustGoldShare)), Reward.Gems(TrustGems)];
 
     static object[] Running(BuffVisit visit) =>
         visit.BuffEnd is { } end ? [visit.Character().BuffType, WireTime.Long.Write(end)] : [];

@@ -63,6 +63,10 @@ public sealed class Deliveries : IDocument
     public const int TripSeconds = 4 * 3600;
     const int KindsOfGoods = 3;
     const int WhaleCratesOfAKind = 3;
+
+    /// <summary>A delivery asks for more than an order does, and pays a bonus of a share of its goods' worth.</summary>
+    const double DeliveryEffort = 1.5;
+    const double BonusShare = 0.5;
     static readonly TimeSpan Patience = TimeSpan.FromHours(16);
 
     public SortedDictionary<int, Delivery> Shops { get; set; } = [];
@@ -90,14 +94,14 @@ public sealed class Deliveries : IDocument
         var shops = account.State<Deliveries>().Shops;
         int copies = shop == Buildings.WhaleDock.Index ? WhaleCratesOfAKind : 1;
         var wishes = Wishes
-            .Draw(account, KindsOfGoods, effort: 1.5)
+            .Draw(account, KindsOfGoods, effort: DeliveryEffort)
             .SelectMany(wish => Enumerable.Repeat(wish, copies))
             .ToList();
         shops[shop] = new Delivery
         {
             Index = (shops.GetValueOrDefault(shop)?.Index ?? 0) + 1,
             Crates = wishes.ConvertAll(wish => new Crate { Wish = wish }),
-            BonusGold = Balance.Tidy(wishes.Sum(wish => wish.Worth()) / 2.0),
+            BonusGold = Balance.Tidy(wishes.Sum(wish => wish.Worth()) * BonusShare),
             RefreshAt = account.Now + Patience,
         };
     }

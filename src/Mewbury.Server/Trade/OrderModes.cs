@@ -8,6 +8,10 @@ static class OrderModes
     const int AfterAd = 2;
     const int AdSlot = 100;
     const int CancelsPerAd = 2;
+
+    /// <summary>A turned-down order is replaced after some minutes, half a minute more for each level.</summary>
+    const int LeastReplaceMinutes = 5;
+    const int LevelsPerReplaceMinute = 2;
     static readonly TimeSpan ClockSkew = TimeSpan.FromSeconds(2);
 
     /// <summary>What the client adds to the end of a wait that it has just been told.</summary>
@@ -96,7 +100,7 @@ static class OrderModes
     static object Cancel(Account account, int shop, int slot, int index)
     {
         var board = account.State<OrderBoard>();
-        var end = account.Now.AddMinutes(5 + account.Level / 2);
+        var end = account.Now.AddMinutes(LeastReplaceMinutes + account.Level / LevelsPerReplaceMinute);
         bool adEndsWait = false;
         if (slot == AdSlot)
             account.Adverts.Count(Adverts.OrderBoard);

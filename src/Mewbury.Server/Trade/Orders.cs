@@ -7,7 +7,9 @@ public sealed record Wish(int Material, int Amount)
     public int Worth() => (Goods.Find(Material)?.Value ?? 0) * Amount;
 
     /// <summary>Orders pay better than the warehouse does.</summary>
-    public int Gold() => (int)Math.Ceiling(1.6 * Worth());
+    public int Gold() => (int)Math.Ceiling(OrderPremium * Worth());
+
+    const double OrderPremium = 1.6;
 
     public int Experience() => (Goods.Find(Material)?.Experience ?? 0) * Amount;
 
@@ -40,9 +42,10 @@ public static class Wishes
     public static List<Wish> Draw(Account account, int kinds, double effort)
     {
         const int MostOfOne = 12;
+        const double ShareOfLevelGold = 0.06;
         var goods = Makeable(account);
         account.Dice.Shuffle(goods);
-        double worth = effort * Balance.Gold(account.Level, 0.06);
+        double worth = effort * Balance.Gold(account.Level, ShareOfLevelGold);
         return
         [
             .. goods

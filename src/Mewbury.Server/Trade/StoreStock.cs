@@ -20,6 +20,11 @@ public sealed class StoreStock : IDocument
     public static readonly int[] SlotGems = [20, 40];
     const double Markup = 2.5;
     const double BargainChance = 0.2;
+
+    /// <summary>A bargain takes a whole number of these percents off, from the least to the most of them.</summary>
+    const int BargainStep = 10;
+    const int LeastBargainSteps = 2;
+    const int MostBargainSteps = 5;
     static readonly TimeSpan ShelfLife = TimeSpan.FromHours(4);
 
     public List<Shelf> Shelves { get; set; } = [];
@@ -47,7 +52,10 @@ public sealed class StoreStock : IDocument
     {
         const int MostPieces = 5;
         var goods = new Wish(good.Index, account.Dice.Next(1, MostPieces + 1));
-        int discount = account.Dice.NextDouble() < BargainChance ? 10 * account.Dice.Next(2, 6) : 0;
+        int discount =
+            account.Dice.NextDouble() < BargainChance
+                ? BargainStep * account.Dice.Next(LeastBargainSteps, MostBargainSteps + 1)
+                : 0;
         return new()
         {
             Goods = goods,
