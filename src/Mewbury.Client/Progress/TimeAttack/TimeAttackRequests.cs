@@ -28,6 +28,11 @@ public partial class DBSendManager
 
 public partial class DBCallBackManager
 {
+    // The first cell of a time attack reply: success, or one of the refusals that are logged.
+    const int TimeAttackSucceeded = 1;
+    const int FirstTimeAttackRefusal = 2;
+    const int LastTimeAttackRefusal = 5;
+
     static ref s_TimeAttackSeasonData AttackSeason => ref QuestManager.Instance._timeAttackSeasonData;
     static ref s_TimeAttackMissionData AttackMission => ref QuestManager.Instance._timeAttackMissionData;
 
@@ -147,8 +152,8 @@ public partial class DBCallBackManager
     )
     {
         int result = HasTimeAttackData(reply, handler) ? reply.Data[0].Int : 0;
-        if (result is >= 2 and <= 5)
+        if (result is >= FirstTimeAttackRefusal and <= LastTimeAttackRefusal)
             Debug.LogError($"{handler} CallBack RetCode Error : {result}");
-        return result == 1;
+        return result == TimeAttackSucceeded;
     }
 }
