@@ -47,6 +47,13 @@ public sealed partial class FieldUnit
         (slot3_cash, slot4_cash, slot5_cash) = (prices[2], prices[3], prices[4]);
     }
 
+    /// <summary>Opens the first <paramref name="count"/> slots, as far as the unit has them.</summary>
+    public void OpenSlots(int count)
+    {
+        for (int slot = 0; slot < Math.Min(count, SlotPrices.Length); slot++)
+            OpenSlot(slot);
+    }
+
     /// <summary>Takes up the production of a unit whose slots were filled from the server's row.</summary>
     public void ProductReActive()
     {

@@ -138,12 +138,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
         );
         if (!User.AddCash(-price, update: true))
             return;
-        if (slotIndex == 2)
-            fieldUnit.slot3_cash = 0;
-        else if (slotIndex == 3)
-            fieldUnit.slot4_cash = 0;
-        else
-            fieldUnit.slot5_cash = 0;
+        fieldUnit.OpenSlot(slotIndex);
         productBottomItem[slotIndex].UnlockSlotReSetting();
         MackSlotPosition();
     }

@@ -54,6 +54,23 @@ public sealed class UnitTests
     }
 
     [Theory]
+    [InlineData(2, new[] { 0, 0, 30, 40, 50 })]
+    [InlineData(3, new[] { 0, 0, 0, 40, 50 })]
+    [InlineData(4, new[] { 0, 0, 0, 0, 50 })]
+    [InlineData(9, new[] { 0, 0, 0, 0, 0 })]
+    public void The_slots_that_the_server_counts_as_open_cost_nothing_more(int count, int[] prices)
+    {
+        var unit = new FieldUnit
+        {
+            slot3_cash = 30,
+            slot4_cash = 40,
+            slot5_cash = 50,
+        };
+        unit.OpenSlots(count);
+        Assert.Equal(prices, unit.SlotPrices);
+    }
+
+    [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(1, 0, 2)]
     [InlineData(2, 1, 1)]

@@ -136,12 +136,7 @@ public sealed partial class FieldUnitManager
         unit.masteryStep = row.masteryStep;
         unit.MasteryAllStepConvertByLevel();
         unit.product_slot_count = row.slot_num;
-        if (row.slot_num >= 3)
-            unit.slot3_cash = 0;
-        if (row.slot_num >= 4)
-            unit.slot4_cash = 0;
-        if (row.slot_num >= 5)
-            unit.slot5_cash = 0;
+        unit.OpenSlots(row.slot_num);
 
         if (unit is { unit_type: FIELD_WORLD_TREE, _unit_DB.upgrading: 1 })
             WorldTreeManager.Instance.SetLevel(unit.level);
