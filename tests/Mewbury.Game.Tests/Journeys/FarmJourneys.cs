@@ -141,20 +141,6 @@ public sealed class FarmJourneys
         site.pro_state = PRODUCT_STATE.PRODUCT_STATE_NONE;
     }
 
-    [Fact]
-    public void Plant_all_sows_the_seed_chosen_last_though_a_pen_has_used_the_ring_since()
-    {
-        using var player = Play.As(Saves.YoungTown);
-        player.Sow(Goods.Wheat, [player.Plots[0]]);
-        player.Produce(player.Unit(Buildings.HenHouse));
-
-        player.Visit(player.Plots[1]);
-        player.Tap("Plant all");
-        player.Wait(1);
-        Assert.Equal(player.Plots.Count, Busy(player));
-        Assert.All(player.Plots, plot => Assert.Equal(Goods.Wheat.Index, plot.pMtrlData[0].material_index));
-    }
-
     /// <summary>Sweeps the basket over ripe units and keeps holding it, as when the window is closed mid-gesture.</summary>
     static void SweepAndHold(Player player, params FieldUnit[] units)
     {

@@ -16,9 +16,6 @@ public sealed partial class UIProductDrag : ProductRing
 
     int gUserLevel;
 
-    /// <summary>The crop that was chosen last on a plot, which the pens and orchards that share the ring leave alone.</summary>
-    int chosenSeed;
-
     static ProductManager Production => ProductManager.Instance;
 
     internal bool OffersSeeds => !collectState && fieldUnit?.unit_type == FIELD_FACTORY_V0;
@@ -66,30 +63,16 @@ public sealed partial class UIProductDrag : ProductRing
         if ((fieldUnit = unit ?? fieldUnit) is null)
             return;
         bool isPlot = fieldUnit.unit_type == FIELD_FACTORY_V0;
-        var run = TakeRun(isPlot, farmProductIndex);
+        var run = isPlot ? CropRun(farmProductIndex) : Runs.Of(fieldUnit._unit_DB.product_info[0]);
+        int group = isPlot ? Units.GetBuffGroupForUnit(run.unit_index) : fieldUnit._unit_DB.group;
+        productItem = collectState ? run : WithBuffs(run, fieldUnit, group);
+        care_reduce_time = productItem.product_reduce_time;
         productTooltip.Show(productItem, productItem.product_time, withIngredient: false);
         if (!isPlot || run.material_index == 0)
             return;
-        (dragUiIndex, chosenSeed) = (farmUiIndex, farmProductIndex);
+        dragUiIndex = farmUiIndex;
         Units.PreLoadFarmPrefab(run.unit_index);
         ShowChosenSeed();
-    }
-
-    /// <summary>Makes the crop's run or the building's own, with the town's buffs, the one that a drag starts.</summary>
-    s_Material TakeRun(bool isPlot, int crop)
-    {
-        var run = isPlot ? CropRun(crop) : Runs.Of(fieldUnit!._unit_DB.product_info[0]);
-        int group = isPlot ? Units.GetBuffGroupForUnit(run.unit_index) : fieldUnit!._unit_DB.group;
-        productItem = collectState ? run : WithBuffs(run, fieldUnit!, group);
-        care_reduce_time = productItem.product_reduce_time;
-        return run;
-    }
-
-    /// <summary>A pen or an orchard that used the ring since leaves "Plant all" with the seed chosen last.</summary>
-    void RecallChosenSeed()
-    {
-        if (!IsOpenCrop(productItem.material_index) && IsOpenCrop(chosenSeed))
-            TakeRun(isPlot: true, chosenSeed);
     }
 
     /// <summary>Whether the running drag may sow or harvest a unit. It has to pass over the ring's own first.</summary>
@@ -223,7 +206,6 @@ public sealed partial class UIProductDrag : ProductRing
                 crops[crop] = crops[crop] with { invenMtrlCount = Holder.MaterialInvenCountByIndex(crop) };
             productDrag[i].ShowSeed(crops[crop], i);
         }
-        RecallChosenSeed();
         ShowChosenSeed();
     }
 
