@@ -33,9 +33,13 @@ public sealed partial class Player
             return;
         if (UiManager.Instance.IsShown(e_UiPanel.PopupUse))
             AgreeToTerms();
-        // A reply of the start that failed, too: its one button starts again, as a player would see it do.
-        else if (DBSendManager.Instance.isNetworkError && UiManager.Instance.IsShown(e_UiPanel.QzPopupError))
-            Tap("OK");
+        // A reply of the start that failed, too: its one button starts again, as a player would see it do. The
+        // button speaks the chosen language, since the popup can show before the tables are loaded.
+        else if (
+            DBSendManager.Instance.isNetworkError
+            && UiManager.Instance.Shown<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupError) is { } error
+        )
+            Tap(error.okBtn.Node);
         else if (Node.Named(StartSceneController.ReadyButton) is { } title)
         {
             Tap(title);

@@ -68,6 +68,21 @@ public class OptionJourneys
     }
 
     [Fact]
+    public void A_start_whose_reply_comes_too_late_in_Korean_ends_in_a_popup_whose_one_button_starts_again()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        player.TapAll("LanguageButton", "한국어", "Confirm");
+        player.GoToTown();
+
+        player.DelayNextReply();
+        player.PowerCut();
+
+        Assert.Equal(LocalizationManager.QMLOCALE.KOREAN, LocalizationManager.Instance.GetNowLanguageEnum());
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    [Fact]
     public void The_intro_movie_plays_once_on_a_phone_and_can_be_skipped()
     {
         using var player = Play.Unstarted();
