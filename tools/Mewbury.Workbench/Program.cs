@@ -96,9 +96,19 @@ static class Program
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes.", DefaultValueFactory = _ => 5 };
-        var verb = new Command("monkey", "Taps, drags, waits and restarts at random.") { seed, minutes, SaveName };
+        var told = new Option<bool>("--steps") { Description = "Prints every step as it is played." };
+        var verb = new Command("monkey", "Taps, drags, waits and restarts at random.")
+        {
+            seed,
+            minutes,
+            SaveName,
+            told,
+        };
         verb.SetAction(given =>
-            new Monkey(given.GetValue(seed)).Run(Saves.Named(given.GetValue(SaveName)!), given.GetValue(minutes))
+            new Monkey(given.GetValue(seed), given.GetValue(told)).Run(
+                Saves.Named(given.GetValue(SaveName)!),
+                given.GetValue(minutes)
+            )
         );
         return verb;
     }

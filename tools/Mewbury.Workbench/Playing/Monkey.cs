@@ -3,7 +3,7 @@ using Mewbury.Client.Net;
 namespace Mewbury.Workbench;
 
 /// <summary>Plays at random under the driver's checks. Its steps are script lines, so a failure can be read as a story.</summary>
-sealed class Monkey(int seed)
+sealed class Monkey(int seed, bool isTold = false)
 {
     const int StepsBetweenReturns = 40;
 
@@ -25,7 +25,7 @@ sealed class Monkey(int seed)
     ];
 
     readonly Random random = new(seed);
-    readonly Story steps = new();
+    readonly Story steps = new(isTold);
 
     public int Run(Save save, float minutes)
     {
