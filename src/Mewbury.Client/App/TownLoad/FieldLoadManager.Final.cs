@@ -109,7 +109,7 @@ public partial class FieldLoadManager
         FieldInputManager.Instance.touchRingUI_SC?.Init();
         if (State.IsMyField)
             ResumeTutorial();
-        else if (Tutorial.tutorialRunState is 0 or 1)
+        else if (Tutorial.tutorialRunState == 0 || (Tutorial.tutorialRunState == 1 && State.activeTutorial))
             State.StopGamePlay();
         UiManager.Instance.SetStartPopupQueue();
     }
@@ -129,6 +129,8 @@ public partial class FieldLoadManager
             case 1 when State.activeTutorial:
                 Tutorial.tutorialState = false;
                 Tutorial.TutorialStart(false);
+                break;
+            case 1:
                 break;
             default:
                 Tutorial.TutorialLevelUpChk();

@@ -87,6 +87,8 @@ public sealed partial class TutorialManager
         return hand;
     }
 
+    // A target that is neither a unit nor an event object (an area's bush, a night-action character, an event object
+    // named by the row's subject) is followed at its own position, rather than leaving the finger where it was made.
     Vector3 TargetOffset()
     {
         if (eventIndex == 0)

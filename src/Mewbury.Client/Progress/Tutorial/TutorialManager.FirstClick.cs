@@ -91,6 +91,11 @@ public sealed partial class TutorialManager
             return;
         foreach (var (key, entry) in tutorialStartUnitInfoList.ToArray())
         {
+            if (entry.unit_trans.Exists() && entry.unit_index == 0)
+            {
+                Debug.Log("tutorialStartUnitInfoList Index 0 !!");
+                return;
+            }
             if (Units.FieldUnitByIndex(entry.unit_index) is not { } unit || !entry.unit_finger.Exists())
                 continue;
             if (entry.unit_trans.OrNull() is { } model)
@@ -100,6 +105,7 @@ public sealed partial class TutorialManager
         }
     }
 
+    // The finger stands over the middle of a building whose model stands on its corner, as the row's own finger does.
     static Vector3 FirstClickOffset(FieldUnit unit) =>
         TallUnits.Contains(unit.unit_index) ? Vector3.UnitY * TallUnitLift
         : unit._unit_DB.pivot_check == 0 ? unit.HalfFootprint

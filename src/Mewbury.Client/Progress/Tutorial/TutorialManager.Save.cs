@@ -37,6 +37,10 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Saves the position once the server has heard of everything that led to it.</summary>
+    /// <remarks>
+    /// A save that a reset overtook stays unsent, and every other one is sent, the first save after a reset
+    /// too: testing for a stored handle instead would drop a save whose first pass finds the server idle.
+    /// </remarks>
     public IEnumerator TutorialServerSendChk()
     {
         int resetsAtStart = resets;
