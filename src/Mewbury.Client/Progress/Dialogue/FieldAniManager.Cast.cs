@@ -114,6 +114,7 @@ public sealed partial class FieldAniManager
         return actor;
     }
 
+    // A character that a step only hid comes back itself, rather than beside a second copy of it.
     void Make(s_FieldAniData row)
     {
         int index = row.characterIndex;

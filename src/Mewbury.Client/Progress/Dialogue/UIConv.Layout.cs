@@ -45,7 +45,7 @@ public sealed partial class UIConv
     Sprite newMenuIcon = null!;
     Node heroStarGroup = null!;
     Label specialQuestName = null!;
-    Picture specialQuestIcon = null!;
+    Sprite specialQuestIcon = null!;
     Picture specialQuestIconBuild = null!;
 
     [Template(PanelNames.Folder + "UIPanelConv")]
@@ -129,7 +129,7 @@ public sealed partial class UIConv
             Stack(
                     itemTexture = Picture(170),
                     newMenuIcon = Icon(size: 150),
-                    specialQuestIcon = Picture(170),
+                    specialQuestIcon = Icon(size: 170),
                     specialQuestIconBuild = Picture(170)
                 )
                 .OnTile(Theme.Peach)

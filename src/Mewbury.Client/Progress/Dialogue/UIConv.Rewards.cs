@@ -186,13 +186,21 @@ public sealed partial class UIConv
         specialQuestName.Text = quest.quest1_subject;
         specialQuestName.SetActive(true);
         convRewardLabel.SetActive(false);
-        bool isBuilding = quest.icon is ['E' or 'N' or 'U', ..];
-        var icon = isBuilding ? specialQuestIconBuild : specialQuestIcon;
-        icon.SetActive(true);
-        icon.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
-            isBuilding ? e_ResourceType.ICON_BUILD : e_ResourceType.ICON_ITEM,
-            quest.icon
-        );
+        ShowQuestIcon(quest.icon ?? "");
+    }
+
+    /// <summary>A building or an item is a picture; a quest giver's face, or anything else, a sprite.</summary>
+    void ShowQuestIcon(string icon)
+    {
+        if (icon is ['E' or 'N' or 'U' or 'm', ..])
+        {
+            var kind = icon[0] == 'm' ? e_ResourceType.ICON_ITEM : e_ResourceType.ICON_BUILD;
+            specialQuestIconBuild.SetActive(true);
+            specialQuestIconBuild.Texture = GameResManager.Instance.LoadTextureResAssetBundle(kind, icon);
+            return;
+        }
+        specialQuestIcon.SetActive(true);
+        GameResManager.Instance.QuestIconSprite(specialQuestIcon, icon);
     }
 
     void ShowNewMenu(int menu)

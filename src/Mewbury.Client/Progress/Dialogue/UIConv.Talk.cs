@@ -38,6 +38,7 @@ public sealed partial class UIConv
         if (line.back_ok == 1 || line.contents == None)
         {
             HideTalkBox();
+            // Without its talk box the line still needs something to take the tap that moves on.
             ShowTapArea();
             ShowBackground(line);
         }

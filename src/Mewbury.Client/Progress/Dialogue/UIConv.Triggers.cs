@@ -65,7 +65,8 @@ public sealed partial class UIConv
             Destination.LevelRewards => () => Ui.Open<UIPanelLevelReward>(e_UiPanel.LevelReward).ScrollOpen(false),
             Destination.SeasonHelp => OpenSeasonHelp,
             Destination.Offer when value > 0 => () => OpenOffer(value),
-            Destination.Options => () => Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOption(),
+            Destination.Options => () =>
+                Ui.Open<UIPanelOption>(e_UiPanel.Option).StartOptionWithTap((int)UIPanelOption.e_OptionTapType.ACCOUNT),
             _ => null,
         };
 

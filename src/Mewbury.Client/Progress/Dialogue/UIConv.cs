@@ -155,6 +155,7 @@ public sealed partial class UIConv : Component
     void OpenConv(int num)
     {
         (ConDataNum, State.activeFullUI, aniPlay) = (num, true, false);
+        // A line that was still waiting to show itself must not show over the line that a tap moved on to.
         lineWait?.Stop();
         typewriter.Finish();
         heroModel.OrNull()?.DestroyNow();
@@ -284,6 +285,7 @@ public sealed partial class UIConv : Component
 
     void Close()
     {
+        // The reward of the last line has no next line to fly with.
         FlyWaitingReward();
         heroModel.OrNull()?.DestroyNow();
         FieldUnitManager.Instance.UIConv_BalloonActive();

@@ -241,6 +241,14 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Equal((true, new(5, 2, -7)), (actor.IsActive, actor.Position));
     }
 
+    [Fact]
+    public void A_last_line_can_open_the_options_on_their_account_tab()
+    {
+        new Node("Talk", UiRoot.Current.Node).Add<UIConv>().TriggerAction(2, 9, 0, 0);
+        var options = UiManager.Instance.Shown<UIPanelOption>(e_UiPanel.Option);
+        Assert.Equal(UIPanelOption.e_OptionTapType.ACCOUNT, options?.curTapType);
+    }
+
     static s_Tutorial Row(int index, string value, int step = 100) =>
         Rows.Blank<s_Tutorial>() with
         {
