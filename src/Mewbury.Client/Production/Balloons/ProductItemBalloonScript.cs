@@ -78,6 +78,7 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
 
         itemImg.SetActive(isReady);
         bg.SetActive(isReady);
+        // An empty balloon would swallow the taps meant for the building under it.
         itemBoxCollider.Enabled = isReady && isInView;
         if (first.material_index == 0)
             Vanish();

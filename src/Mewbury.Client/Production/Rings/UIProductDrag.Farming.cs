@@ -77,6 +77,8 @@ public sealed partial class UIProductDrag
         if (!gIsFarming)
             return;
         (gIsFarming, farmingMethod, EditMode) = (false, null, e_EditMode.None);
+        // The plots sown count towards the achievements now, as a drag's do: left for the next drag, they were lost
+        // whenever its sowing was sent first.
         Production.SendSowing();
         Production.SendHarvest();
         ProductDragDelete();

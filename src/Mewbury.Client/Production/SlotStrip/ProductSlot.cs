@@ -60,11 +60,11 @@ public sealed class ProductSlot : Element
     public void SelectProductSlot(Node slot)
     {
         int number = Array.IndexOf(productSlot, slot);
-        var row = fieldUnit._unit_DB;
-        int[] tablePrices = [0, 0, row.slot3_cash, row.slot4_cash, row.slot5_cash];
         if (number < 0)
             return;
-        if (tablePrices[number] > 0)
+        // A slot is offered for sale only while the building still has to buy it: the table's price stays above 0
+        // after the purchase, and asking it would keep an open slot's product from ever being collected.
+        if (Prices[number] > 0)
             TutorialGate.Run(
                 ProductionSteps.BuySlot + (number + 1),
                 () => OpenPopup().SlotOpenPopup(Lang.Text(Texts.OpenSlotQuestion), number)

@@ -35,6 +35,46 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_tap_on_a_pens_bought_third_slot_collects_its_product_instead_of_selling_the_slot_again()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var hens = player.Unit(Buildings.HenHouse);
+        var row = hens._unit_DB;
+        hens._unit_DB = new()
+        {
+            unit_index = row.unit_index,
+            unit_type = row.unit_type,
+            group = row.group,
+            product_info = row.product_info,
+            slot_num = 3,
+            slot3_cash = 10,
+        };
+        hens.slot3_cash = 0;
+        var info = row.product_info[0];
+        hens.pMtrlData[2] = GameDataManager.Instance.MaterialDataByIndex(Goods.Egg.Index) with
+        {
+            product_id = Goods.Egg.Index,
+            product_material = info.product_material,
+            slot_index = 2,
+            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime.AddSeconds(-1),
+        };
+        hens.RebuildDropData();
+        var strip = ProductSlot.Build();
+        strip.Node.SetParent(UiRoot.Current.Node);
+        strip.ProductSlotStart(hens);
+        int eggs = player.Stock(Goods.Egg);
+
+        player.Tap("productSlot3");
+        player.Wait(2);
+
+        Assert.DoesNotContain(e_UiPanel.Popup, player.OpenScreens);
+        Assert.Equal(eggs + info.product_material, player.Stock(Goods.Egg));
+        Assert.Equal(0, hens.pMtrlData[2].material_index);
+        // The strip collects on this side only, and the pen's row was made up for it.
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_labs_help_shortens_a_pens_run_and_the_tutorial_shortens_its_first_crop_by_a_fixed_time()
     {
         const int TutorialSecondsSaved = 55;
