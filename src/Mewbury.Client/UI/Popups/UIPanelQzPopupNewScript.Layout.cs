@@ -14,18 +14,20 @@ public sealed partial class UIPanelQzPopupNewScript
     private Label FBOkBtnLabel = null!;
     private Label FBCancelBtnLabel = null!;
 
+    private Dialog dialog = null!;
+
     // The ribbon has no title, because this popup also opens before any text is loaded.
     [Template(PanelNames.Folder + "UIPanelQzPopupNew")]
     private Node Layout()
     {
-        var dialog = PopupKit.FixedPopup(
+        dialog = PopupKit.GrowingPopup(
             "",
             900,
-            560,
+            LayoutLift,
             null,
             defaultGroup = Spot(
                 "Message",
-                textLabel = Paragraph(width: 790, lines: 6, size: 38).At(0, 40),
+                textLabel = MessageText(),
                 cancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
                 okBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)
             ),
@@ -41,6 +43,14 @@ public sealed partial class UIPanelQzPopupNewScript
         FBNickName.ReadsMarkup = false;
         (FBOkBtnLabel, FBCancelBtnLabel) = (FBOkBtn.Label, FBCancelBtn.Label);
         return dialog;
+
+        // It grows upwards from just over the buttons, and the window with it.
+        static Label MessageText()
+        {
+            var label = Paragraph(width: 790, lines: 0, size: 38);
+            (label.MaxLines, label.Pivot) = (TextLines, Pivot.Bottom);
+            return label.At(Pivot.Bottom, 0, TextBottom);
+        }
 
         static Button Answer(Tone tone, Action onClick, float x) => Button("", tone, onClick).Wide(296).At(x, ButtonY);
     }

@@ -6,6 +6,21 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
     private const float ButtonY = -186;
     private const float ButtonSpread = 160;
 
+    /// <summary>How far above the window's bottom edge both layouts stand.</summary>
+    private const float LayoutLift = 280;
+
+    /// <summary>Where the message ends, over the buttons.</summary>
+    private const float TextBottom = -82;
+
+    /// <summary>The room between the message and the ribbon.</summary>
+    private const float OverText = 40;
+
+    /// <summary>Longer messages shrink instead.</summary>
+    private const int TextLines = 6;
+
+    /// <summary>How high the friend layout reaches over the bottom edge, its nickname included.</summary>
+    private const float FriendReach = 472;
+
     private static readonly Color TextColor = Color.Bytes(62, 19, 6);
 
     public delegate void VoidDelegateMethod(string returnValue);
@@ -78,6 +93,7 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
         (FBTextLabel.Text, FBTextLabel.Color) = (text, TextColor);
         FBNickName.Text = $"Lv.{level} {nickname}";
         (returnValue, sound_state) = (value, false);
+        dialog.Reach(FriendReach);
     }
 
     public void OkBtnClick() => Answer(OkBtnRetutn);
@@ -112,5 +128,6 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
         (okBtn.Label.Text, cancelBtn.Label.Text) = (okText, cancelText ?? "");
         cancelBtn.SetActive(cancelText is not null);
         okBtn.Node.LocalPosition = new(cancelText is null ? 0 : ButtonSpread, ButtonY, 0);
+        dialog.Reach(LayoutLift + TextBottom + textLabel.PrintedSize.Y + OverText);
     }
 }
