@@ -9,15 +9,15 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
 
     /// <summary>
     /// Where the strip rests, wholly out of sight. Shown, the strip and the play button stand in the band between
-    /// the gold and gem counters and the quest notices beneath them.
+    /// the gold and gem counters and the quest notices beneath them, with a little room on either side.
     /// </summary>
     const float AboveScreen = 620;
-    const float StripHeight = 96;
+    const float StripHeight = 80;
     public const float IconSize = 68;
     const int IconSpacing = 90;
     const float StripMargins = 240;
     const float HintLift = 110;
-    static readonly Vector3 StripShown = new(0, -230, 0);
+    static readonly Vector3 StripShown = new(0, -224, 0);
     static readonly Vector3 ButtonShown = StripShown;
 
     public Qz_VoidDelegate? HidenCallback;
