@@ -3,11 +3,16 @@ namespace Mewbury.Client.Town;
 public sealed partial class UICookBookPopup
 {
     const int MostCosts = 4;
+    const float CostSize = 146;
 
     Picture recipeTexture = null!;
     Label recipeNameLabel = null!,
         timeInfoLabel = null!;
     ItemCell[] upgradeItemList = null!;
+
+    /// <summary>Each cost's cell and its name under it, which come and go together.</summary>
+    Widget[] costColumns = null!;
+    Label[] costNames = null!;
     UpgradeOffers offers = null!;
 
     /// <summary>The dark area around the popup, and the popup's own back: touching either puts the item tooltip away.</summary>
@@ -17,6 +22,8 @@ public sealed partial class UICookBookPopup
     [Template(PanelNames.Folder + "UIPanelCookBookPopup")]
     Node Layout()
     {
+        upgradeItemList = Many(MostCosts, _ => ItemCell(CostSize).With(out HitArea _).With(out QzItemInfoScript _));
+        costNames = new Label[MostCosts];
         var dialog = Popup(
             Texts.RecipeBook,
             860,
@@ -27,16 +34,7 @@ public sealed partial class UICookBookPopup
                 Column(recipeNameLabel = Heading(size: 44), Row(8, Icon("stopwatch", 44), timeInfoLabel = Text()))
                     .Wide(420)
             ),
-            Well(
-                Row(
-                        20,
-                        upgradeItemList = Many(
-                            MostCosts,
-                            position => ItemCell(146).With(out HitArea _).With(out QzItemInfoScript _)
-                        )
-                    )
-                    .Live()
-            ),
+            Well(Row(20, costColumns = Many(MostCosts, CostColumn)).Live()),
             Button(Texts.LearnRecipe, Tone.Go, UpgardeItemInsertCheck, "open-book").Named("UpgradeButton"),
             offers = UpgradeOffers.Build(UITimeSale.eSaleType.RECIPE, PackageBtnClick, linkNeedsLevel: false)
         );
@@ -45,4 +43,6 @@ public sealed partial class UICookBookPopup
         mainBlockObj.Node.Listen().Clicked = MainBlockClick;
         return dialog;
     }
+
+    Widget CostColumn(int position) => UpgradeDragDropItem.Named(upgradeItemList[position], out costNames[position]);
 }

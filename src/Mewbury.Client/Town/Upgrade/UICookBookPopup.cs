@@ -165,10 +165,11 @@ public sealed partial class UICookBookPopup : Component, QzUIPanelInterface
         var costs = UpgradeBill.Costs(fieldUnit).ToList();
         foreach (var (position, cell) in upgradeItemList.Index())
         {
-            cell.SetActive(position < costs.Count);
+            costColumns[position].SetActive(position < costs.Count);
             if (position >= costs.Count)
                 continue;
             UpgradeDragDropItem.ShowCost(cell, costs[position]);
+            costNames[position].Text = CostCell.NameOf(costs[position].up_material_index);
             cell.Node.Require<QzItemInfoScript>()
                 .SetItemInfo(costs[position].up_material_index, e_UITooltipType.ACQUISITION);
         }

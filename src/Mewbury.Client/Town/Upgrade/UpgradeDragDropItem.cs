@@ -9,6 +9,7 @@ public sealed class UpgradeDragDropItem : Element
     const float FallSeconds = 0.5f;
     const int FallGap = -310;
     const int FallDepth = 1390;
+    const float NameSize = 26;
 
     public FieldUnit fieldUnit = null!;
     public int itemIdex;
@@ -30,6 +31,14 @@ public sealed class UpgradeDragDropItem : Element
         var slot = new UpgradeDragDropItem { owner = owner };
         return slot.Layout().Add(slot);
     }
+
+    /// <summary>A cost's cell with its name under it.</summary>
+    public static Widget Named(ItemCell cell, out Label name) =>
+        Column(
+            2,
+            Box(cell.Frame.Width, cell.Frame.Height, cell),
+            name = Paragraph(width: cell.Frame.Width + 10, lines: 1, size: NameSize)
+        );
 
     /// <summary>Gold shows what is needed, and a material also what there is.</summary>
     public static void ShowCost(ItemCell cell, s_UpgradeMaterialInfo cost)
@@ -54,7 +63,7 @@ public sealed class UpgradeDragDropItem : Element
             return;
         }
         materialData = Holder.MaterialDataByIndex(cost.up_material_index);
-        (upgradeItemName.Text, cell.Frame.Color) = (IsGold ? Lang.Text(Texts.Gold) : materialData.name, Color.White);
+        (upgradeItemName.Text, cell.Frame.Color) = (CostCell.NameOf(cost.up_material_index), Color.White);
         tooltip.SetItemInfo(cost.up_material_index, e_UITooltipType.ACQUISITION);
         tooltip.Enabled = !IsGold;
         upgradeItemOk.SetActive(cost.up_material_Ok);
@@ -148,6 +157,6 @@ public sealed class UpgradeDragDropItem : Element
                 .Sized(52, 52)
                 .Corner(Pivot.TopRight, -10, -10)
         );
-        return Column(2, Box(Size, Size, cell), upgradeItemName = Paragraph(width: Size + 10, lines: 1, size: 26));
+        return Named(cell, out upgradeItemName);
     }
 }

@@ -14,13 +14,19 @@ public sealed partial class CostCell : Component
     public static void Tint(Label count, bool enough) =>
         (count.Color, count.Outline) = enough ? (Color.White, EnoughOutline) : (ShortColor, Color.White);
 
+    /// <summary>What a cost of that material is called; gold has no material row of its own.</summary>
+    public static string NameOf(int index) =>
+        index == UnitRules.GoldMaterial
+            ? Lang.Text(Texts.Gold)
+            : GameDataManager.Instance.MaterialDataByIndex(index).name;
+
     public void ShowItem(int index)
     {
         bool isGold = index == UnitRules.GoldMaterial;
         var material = GameDataManager.Instance.MaterialDataByIndex(index);
         icon.Node.Require<QzItemInfoScript>().SetItemInfo(index, e_UITooltipType.ACQUISITION, false);
         icon.ShowItemIcon(isGold ? "icon_gold" : material.icon);
-        nameLabel.Text = isGold ? Lang.Text(Texts.Gold) : material.name;
+        nameLabel.Text = NameOf(index);
     }
 
     /// <summary>Shows how many will be bought.</summary>

@@ -32,6 +32,22 @@ public sealed class RecipeBookTests
     }
 
     [Fact]
+    public void Each_cost_of_the_next_recipe_is_named_under_its_picture()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var ui = UiManager.Instance;
+        var sawmill = player.Unit(Buildings.Sawmill);
+        ui.Open<UICookBookPopup>(e_UiPanel.CookBookPopup).UICookBookPopupStart(sawmill, ui.GetUIProductV2DragScrt());
+        player.Wait(0.5f);
+
+        var costs = new Upgrade(Buildings.Sawmill, sawmill.level).Costs;
+        Assert.All(
+            costs.Select(cost => cost.IsGold ? "Gold" : Goods.Find(cost.Material)!.Name),
+            name => Assert.True(player.Sees(name), $"no \"{name}\" in the book")
+        );
+    }
+
+    [Fact]
     public void A_recipe_book_short_of_gold_and_goods_is_paid_in_gems_and_takes_the_gold_that_is_left()
     {
         const int SawmillLevel = 2;
