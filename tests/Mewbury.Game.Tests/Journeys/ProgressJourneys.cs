@@ -271,6 +271,35 @@ public class ProgressJourneys
         }
     }
 
+    [Fact]
+    public void A_level_up_whose_reply_was_lost_leaves_the_next_mark_to_pay_in_the_town_that_loads_again()
+    {
+        var (level, mark) = (Levels.At(6), Levels.At(7).MidRewards[0]);
+        using var player = Play.As(
+            Saves.RipeTown.With(account =>
+            {
+                account.Standing.Experience = level.Experience - 1;
+                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
+                    unit.Runs.ForEach(run => run.Experience = mark.Experience);
+            })
+        );
+        player.WatchesLevelUps = true;
+        player.Harvest([.. player.Plots]);
+        player.ScreenOf<UILevelUpScript>(e_UiPanel.LevelUp);
+        player.LoseNextReply();
+        player.Tap("CloseBtn");
+        player.WaitFor(" CE ");
+        player.Tap("OK");
+        player.GoToTown();
+        Assert.Equal(7, player.Level);
+
+        long gold = player.Gold;
+        player.Harvest(player.Unit(Buildings.HenHouse));
+        player.ScreenOf<UILevelMidScript>(e_UiPanel.LevelMid);
+        player.Tap("CloseBtn");
+        player.Until(() => player.Gold == gold + mark.Reward.Amount, "the reward of the mark");
+    }
+
     /// <summary>
     /// Today's board asks first for one delivered order; the other two missions of its top row are done already.
     /// </summary>

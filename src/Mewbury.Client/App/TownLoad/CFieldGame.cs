@@ -24,6 +24,8 @@ public partial class CFieldGame : Component
         TownInput.SetMainCamera();
         State.Set_Game_scene_num(GAME_SCENE_NUMBER.FIELD_GAME_SCENE);
         State.activeLoading = true;
+        // A level-up whose reply never came leaves the player's own record to reload on whichever load comes next.
+        State.UserInfoUpdateCheck();
         if (GameDataManager.Instance._gameFirstLoading)
             BeginLaterLoad();
         else
@@ -57,10 +59,7 @@ public partial class CFieldGame : Component
     {
         State.InitFieldGameData();
         if (State.isReloadLocalizationFiles)
-        {
             State.game_Load_Stage = LOAD_DATA_START;
-            State.UserInfoUpdateCheck();
-        }
         else
         {
             State.game_Load_Stage = State.IsMyField ? LOAD_USER_DATA_10 : LOAD_USER_DATA_5;
