@@ -141,6 +141,36 @@ public sealed class FarmJourneys
         site.pro_state = PRODUCT_STATE.PRODUCT_STATE_NONE;
     }
 
+    [Fact]
+    public void A_sweep_cut_short_keeps_its_experience_when_a_level_is_reached_before_it_is_sent()
+    {
+        const int Level = 6;
+        using var player = Play.As(
+            Saves.RipeTown.With(account =>
+            {
+                account.Standing.Experience = 0;
+                // Collecting the eggs alone carries the player past the level.
+                foreach (var unit in account.Town.Units.Where(unit => unit.Building == Buildings.HenHouse))
+                    unit.Runs.ForEach(run => run.Experience = Levels.At(Level).Experience);
+            })
+        );
+        var plots = ThreePlots(player)[..2];
+        SweepAndHold(player, plots);
+        // The back key asks whether to quit, and again closes the question, which ends the sweep; the release and the
+        // tap that closes the ring then send nothing.
+        player.Back();
+        player.Back();
+        player.Release();
+        player.BackOut();
+        Assert.Equal(plots.Length, ProductManager.Instance.fieldProductCollectDataList.Count);
+
+        player.Harvest(player.Unit(Buildings.HenHouse));
+        player.PassLevelUps();
+        var swept = plots.Length * Goods.Wheat.Experience;
+        Assert.Equal((Level + 1, swept), (player.Level, player.User.UserExp));
+        Assert.Equal($"{Level + 1} {swept}", player.Saved(account => $"{account.Level} {account.Standing.Experience}"));
+    }
+
     /// <summary>Sweeps the basket over ripe units and keeps holding it, as when the window is closed mid-gesture.</summary>
     static void SweepAndHold(Player player, params FieldUnit[] units)
     {

@@ -45,8 +45,14 @@ public partial class UserDataManager
     {
         while (IsLevelCheckBlocked)
             yield return null;
-        if (State.activeRealServer)
-            Server.DBSend_Get_UserLevelCheck(e_ServerPHPType.User);
+        if (!State.activeRealServer)
+            yield break;
+        // A gesture that ended without its release, such as a sweep cut short, can leave collections unsent whose
+        // experience is counted here already. The server counts them first, or its reply would take them back.
+        Server.SendProductionBatches();
+        while (IsLevelCheckBlocked)
+            yield return null;
+        Server.DBSend_Get_UserLevelCheck(e_ServerPHPType.User);
     }
 
     public void CallBackComputeLevelUp(int sv_level, long sv_exp)
