@@ -142,6 +142,20 @@ public sealed class FarmJourneys
     }
 
     [Fact]
+    public void Plant_all_sows_the_seed_chosen_last_though_a_pen_has_used_the_ring_since()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Sow(Goods.Wheat, [player.Plots[0]]);
+        player.Produce(player.Unit(Buildings.HenHouse));
+
+        player.Visit(player.Plots[1]);
+        player.Tap("Plant all");
+        player.Wait(1);
+        Assert.Equal(player.Plots.Count, Busy(player));
+        Assert.All(player.Plots, plot => Assert.Equal(Goods.Wheat.Index, plot.pMtrlData[0].material_index));
+    }
+
+    [Fact]
     public void A_sweep_cut_short_keeps_its_experience_when_a_level_is_reached_before_it_is_sent()
     {
         const int Level = 6;

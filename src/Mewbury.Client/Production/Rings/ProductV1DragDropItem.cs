@@ -92,8 +92,7 @@ public sealed class ProductV1DragDropItem : RingItem
         if (!UIProductDrag.IsOpenCrop(farmProductIndex))
         {
             int level = ProductManager.Instance.farmProductData[farmProductIndex].fieldLevel.userLevel;
-            uiProduct.productItem = default;
-            uiProduct.ShowChosenSeed();
+            uiProduct.ForgetChosenSeed();
             Ui.UiTextHudDepth(Node, Lang.Text(Texts.UnlocksAtLevel, level), Runs.TextDepth);
             return false;
         }

@@ -14,8 +14,11 @@ public sealed partial class UIProductDrag
     public void OnClickAllFarming(e_EditMode mode)
     {
         bool harvests = mode == e_EditMode.Havesting;
-        if (gIsFarming || fieldUnit is null || !(harvests || IsOpenCrop(productItem.material_index)))
+        if (gIsFarming || fieldUnit is null || !(harvests || IsOpenCrop(chosenSeed)))
             return;
+        // A pen or an orchard may have put its own product on the ring since the seed was chosen.
+        if (!harvests && productItem.material_index != chosenSeed)
+            TakeRun(isPlot: true, chosenSeed);
         Sfx.Click();
         farmingMethod = harvests ? unit => unit.ProductCollect() : unit => unit.FieldUnitProductStart(false, false);
         productDragState = gIsFarming = true;

@@ -16,6 +16,9 @@ public sealed partial class UIProductDrag : ProductRing
 
     int gUserLevel;
 
+    /// <summary>The crop chosen last on a plot, which "Plant all" sows. A pen that shares the ring leaves it.</summary>
+    int chosenSeed;
+
     static ProductManager Production => ProductManager.Instance;
 
     internal bool OffersSeeds => !collectState && fieldUnit?.unit_type == FIELD_FACTORY_V0;
@@ -63,16 +66,23 @@ public sealed partial class UIProductDrag : ProductRing
         if ((fieldUnit = unit ?? fieldUnit) is null)
             return;
         bool isPlot = fieldUnit.unit_type == FIELD_FACTORY_V0;
-        var run = isPlot ? CropRun(farmProductIndex) : Runs.Of(fieldUnit._unit_DB.product_info[0]);
-        int group = isPlot ? Units.GetBuffGroupForUnit(run.unit_index) : fieldUnit._unit_DB.group;
-        productItem = collectState ? run : WithBuffs(run, fieldUnit, group);
-        care_reduce_time = productItem.product_reduce_time;
+        var run = TakeRun(isPlot, farmProductIndex);
         productTooltip.Show(productItem, productItem.product_time, withIngredient: false);
         if (!isPlot || run.material_index == 0)
             return;
-        dragUiIndex = farmUiIndex;
+        (dragUiIndex, chosenSeed) = (farmUiIndex, farmProductIndex);
         Units.PreLoadFarmPrefab(run.unit_index);
         ShowChosenSeed();
+    }
+
+    /// <summary>Makes the run that a drag starts, with the town's buffs: the crop's on a plot, else the building's own.</summary>
+    s_Material TakeRun(bool isPlot, int crop)
+    {
+        var run = isPlot ? CropRun(crop) : Runs.Of(fieldUnit!._unit_DB.product_info[0]);
+        int group = isPlot ? Units.GetBuffGroupForUnit(run.unit_index) : fieldUnit!._unit_DB.group;
+        productItem = collectState ? run : WithBuffs(run, fieldUnit!, group);
+        care_reduce_time = productItem.product_reduce_time;
+        return run;
     }
 
     /// <summary>Whether the running drag may sow or harvest a unit. It has to pass over the ring's own first.</summary>
@@ -222,13 +232,20 @@ public sealed partial class UIProductDrag : ProductRing
     /// <summary>The seed that was pressed last is the one that "Plant all" sows.</summary>
     internal void ShowChosenSeed()
     {
-        plantAllButton.Interactable = IsOpenCrop(productItem.material_index);
-        plantAllButton.Icon.SpriteName = plantAllButton.Interactable ? productItem.icon : AnySeedIcon;
+        bool isChosen = IsOpenCrop(chosenSeed);
+        plantAllButton.Interactable = isChosen;
+        plantAllButton.Icon.SpriteName = isChosen
+            ? Production.farmProductData[chosenSeed].productMtrl.icon
+            : AnySeedIcon;
         foreach (var (seat, item) in seats.Zip(productDrag))
-            seat.Color =
-                plantAllButton.Interactable && item.farmProductIndex == productItem.material_index
-                    ? Theme.Gold
-                    : Color.White;
+            seat.Color = isChosen && item.farmProductIndex == chosenSeed ? Theme.Gold : Color.White;
+    }
+
+    /// <summary>A press on a seed of a higher level takes back the choice, and "Plant all" waits for another.</summary>
+    internal void ForgetChosenSeed()
+    {
+        (productItem, chosenSeed) = (default, 0);
+        ShowChosenSeed();
     }
 
     /// <summary>Everything but the item in hand makes way for a sweep.</summary>
