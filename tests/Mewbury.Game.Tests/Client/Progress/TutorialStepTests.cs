@@ -185,6 +185,26 @@ public sealed class TutorialStepTests : IDisposable
         Assert.Empty(player.OpenScreens);
     }
 
+    [Fact]
+    public void A_paged_guide_without_pages_is_left_when_its_tutorial_lets_it()
+    {
+        player.Expect("TutorialData is not Exist : 997");
+        Tutorial.UiTutorialAllData[997] = Rows.Blank<s_UiTutorial>() with { guide_type = 1 };
+        Start(
+            Row(1, "TutorialGuide") with
+            {
+                finger_position_index = 997,
+            },
+            Row(2, "TutorialGuideExit"),
+            Row(3, "Wait")
+        );
+        player.Wait(0.5f);
+        Assert.Equal([e_UiPanel.GuideWithPage], player.OpenScreens);
+        player.Tap("Close");
+        Assert.Equal("Wait", Awaited);
+        Assert.Empty(player.OpenScreens);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -69,7 +69,8 @@ public sealed class TutorialGuide : Component, QzUIPanelInterface
             _ => ("Vi_TutoVideo2cut", Texts.FilmReaping, UsualWidth),
         };
 
-    // Even without a film the exit waits a frame, so that the row that opened the screen is over by then.
+    // Even without a film the exit waits a frame, so that the row that opened the screen is over by then. A film that
+    // is not ready after some polls gets its exit all the same, so that the player is not kept on a blank screen.
     IEnumerator Play()
     {
         viPlayer.Stop();

@@ -33,6 +33,7 @@ public sealed partial class TutorialGuideAnimation : Component
     public void CloseGuideAnimation()
     {
         SetShown(actObjList, false);
+        cur_PlayGuideCoroutine?.Stop();
         Node.SetActive(false);
     }
 

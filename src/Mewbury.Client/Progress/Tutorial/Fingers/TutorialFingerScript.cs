@@ -29,6 +29,8 @@ public sealed class TutorialFingerScript : Component
             ?.PlaceOfItem(Row is { kind: RowKind.Produce, finger_position_type: FingerPositionType.SecondSeed } ? 1 : 0)
         ?? Tool;
 
+    // The routes start at the ring's own seed and cross this game's screens where their slots and recipes lie, rather
+    // than between fixed points of another layout.
     public void FingerAniFieldDrag(Node baseObj) => Begin(baseObj, FingerMoveCoroutine, [ItemOn(baseObj), default]);
 
     public void FingerAniMotionTypeProductionOne(Node baseObj) =>

@@ -35,6 +35,8 @@ public sealed partial class UITutorialExplain : Component, QzUIPanelInterface
         DisableUITutorialExplain();
         back2.SetActive(option2);
         m_backObject.SetActive(!option2);
+        // A missing guide closes even while a tutorial runs, and an empty one ends at once, so that neither traps the
+        // player behind its background.
         if (!TutorialManager.Instance.UiTutorialAllData.TryGetValue(index, out m_curTutorial))
         {
             Debug.LogError($"UITutorial index ({index}) Not Found.");

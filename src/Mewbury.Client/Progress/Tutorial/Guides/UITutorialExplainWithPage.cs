@@ -29,7 +29,7 @@ public sealed partial class UITutorialExplainWithPage : Component, QzUIPanelInte
         if (!TutorialManager.Instance.UiTutorialAllData.TryGetValue(index, out NowTutorialGuide) || mEndPage < 1)
         {
             Debug.LogError("TutorialData is not Exist : " + index);
-            Close();
+            ExitExplainPanel();
             return;
         }
         mNowPage = 1;
