@@ -160,17 +160,39 @@ public static class CatProps
             catalog.AddTemplate("effect/" + name, () => ParticleEffect.Lasting(layers));
     }
 
+    /// <summary>
+    /// A shiny round balloon with cat's ears and a smiling face, its knot at the origin: bright eyes that catch the
+    /// light, pink cheeks and nose, and a gleam high on one side. The face and ears look a little to the town's side of the front.
+    /// </summary>
     static Shape CatBalloon(uint colour)
     {
         const double Radius = .12;
+        const double FaceTurn = -25;
         Point middle = (0, .035 + Radius, 0);
+        var eye = new Shape().Ball(0, (.015, .021, .008), Ink, 6).Ball((.005, .008, .006), .006, White, 4);
+        var face = new Shape()
+            .Pair(new Shape().Add(eye, (.042, .012, .1)).Ball((.06, -.014, .09), (.016, .01, .006), Rose, 6))
+            .Ball((0, -.008, .108), (.009, .006, .005), Pink, 5)
+            .Cord(
+                .0035,
+                Ink,
+                (-.016, -.019, .105),
+                (-.008, -.026, .106),
+                (0, -.02, .107),
+                (.008, -.026, .106),
+                (.016, -.019, .105)
+            );
         return new Shape()
             .Lathe(0, Darker(colour, .15), 6, (0, 0), (.03, 0), (.012, .04), (0, .04))
-            .Ball(middle, (Radius, Radius * .94, Radius * .9), colour, 12)
-            .Add(Parts.Ears(.13, colour, .17), middle.Moved(0, Radius * .62, .01))
-            .Ball(middle.Moved(-.045, .05, .082), (.03, .022, .012), Lighter(colour, .8), 6)
-            .Pair(new Shape().Ball(middle.Moved(.038, .008, .1), (.011, .016, .006), Ink, 5))
-            .Ball(middle.Moved(0, -.018, .106), (.01, .007, .005), Pink, 4);
+            .Ring((0, .01, 0), .024, .008, Darker(colour, .25), 6)
+            .Add(
+                new Shape()
+                    .Ball(0, (Radius, Radius * .94, Radius * .9), colour, 12)
+                    .Graded(Darker(colour, .18), Lighter(colour, .12)),
+                middle
+            )
+            .Add(face.Add(Parts.Ears(.13, colour, .17), (0, Radius * .62, .01)), middle, FaceTurn)
+            .Tilt(new Shape().Ball(0, (.03, .016, .006), White, 6), middle.Moved(.05, .07, .06), (-45, 40, -30));
     }
 
     static Point Stacked(int box) => (1.1 * (1 - box), .22 * box, 0);

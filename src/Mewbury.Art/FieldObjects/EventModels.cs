@@ -194,16 +194,66 @@ public static class EventModels
             .Add(Props.Barrel(Weathered), (.55, 0, -.5))
             .Add(Woods.Starfish(Orange, .14), (-.6, 0, .7), 30);
 
+    const double PlinthTop = .32;
+    const double StatueScale = 1.1;
+
     static Shape Statue(int look)
     {
         var plinth = new Shape().Box(0, (1.3, .12, 1.3), Stone).Box((0, .12, 0), (.9, .2, .9), PaleStone);
         var cat = Props.SittingCat(look == 3 ? Gold : Stone, DarkStone);
         return look switch
         {
-            1 => plinth.Tilt(cat, (.2, .5, -.1), (0, -45, 75), 1.1).Add(Weeds(.8)).Add(Rubble(.85)),
-            2 => plinth.Add(cat, (0, .32, 0), -45, 1.1).Add(Scaffold(1.4, .9)),
-            _ => plinth.Add(cat, (0, .32, 0), -45, 1.1).Circle(Nature.Flowers().Moved((.72, 0, .72)), 4),
+            1 => FallenStatue(plinth, cat),
+            2 => plinth.Add(cat, (0, PlinthTop, 0), -45, StatueScale).Add(Scaffold(1.4, .9)),
+            _ => plinth.Add(cat, (0, PlinthTop, 0), -45, StatueScale).Circle(Nature.Flowers().Moved((.72, 0, .72)), 4),
         };
+    }
+
+    /// <summary>
+    /// The statue broken off at its paws: they still stand at the back of the mossy, cracked plinth, and the rest of the
+    /// cat lies on its side beside them, its face to the town and the fresh stone of the break showing.
+    /// </summary>
+    static Shape FallenStatue(Shape plinth, Shape cat)
+    {
+        const double Break = .14;
+        const double BreakRadius = .27;
+        var (paws, upper) = cat.SplitAt(Break);
+        var scar = new Shape().Disc(0, BreakRadius, Lighter(PaleStone, .4), 10);
+        var stump = paws.Add(scar, (0, Break - .02, 0)).Add(Nature.Rock(3), (.05, Break - .06, -.05), 0, .3);
+        var lying = new Shape()
+            .Add(upper)
+            .Tilt(scar, (0, Break - .02, 0), (180, 0, 0))
+            .Turned((0, 0, -90))
+            .Scaled(StatueScale)
+            .Turned((0, -45, 0));
+        var (low, high) = lying.Extent;
+        lying = lying.Moved((.1 - (low.X + high.X) / 2, PlinthTop - low.Y - .02, .2 - (low.Z + high.Z) / 2));
+        var moss = new Shape().Each(
+            5,
+            i =>
+                new Shape().Dome(
+                    Point.Around(i * 72 + 30, .4 + i % 2 * .18, i % 2 == 0 ? PlinthTop - .01 : .11),
+                    (Scatter.Between(.05, .09, i), .02, Scatter.Between(.04, .07, i, 1)),
+                    Mix(Leaf, DarkStone, .3),
+                    6
+                )
+        );
+        var crack = new Shape().Cord(
+            .012,
+            DarkStone,
+            (-.2, PlinthTop - .005, .451),
+            (-.14, .24, .451),
+            (-.18, .18, .451),
+            (-.1, .12, .451)
+        );
+        return plinth
+            .Add(stump, (-.2, PlinthTop, -.2), -45, StatueScale)
+            .Add(lying)
+            .Add(moss)
+            .Add(crack)
+            .Add(crack.Turned((0, -90, 0)).Moved((0, 0, .08)))
+            .Add(Weeds(.8))
+            .Add(Rubble(.85));
     }
 
     static Shape Bridge(int look) =>
@@ -347,19 +397,76 @@ public static class EventModels
             .Add(Props.Barrel(), (-.25, .52, .75), 0, .6);
     }
 
+    const double ChestWidth = .66;
+    const double ChestHeight = .34;
+    const double ChestDepth = .46;
+    const double BandReach = .22;
+
+    /// <summary>
+    /// A planked chest under a rounded lid, bound in gold with a lock plate at the front and rings at the ends; the lid
+    /// hinges at the back and opens on a heap of coins and gems.
+    /// </summary>
     static Model TreasureChest()
     {
+        var band = new Shape().Cushion((BandReach, 0, 0), (.07, ChestHeight + .005, ChestDepth + .02), Gold, .012);
+        var handle = new Shape()
+            .Box((ChestWidth / 2 + .005, .19, 0), (.02, .07, .1), DarkWood)
+            .Tilt(new Shape().Ring(0, .05, .012, Gold, 12), (ChestWidth / 2 + .02, .17, 0), (0, 0, 90));
         var box = new Shape()
-            .Cushion(0, (.66, .34, .46), Timber, .03)
-            .Pair(new Shape().Box((.22, 0, 0), (.07, .345, .48), Gold))
-            .Dome((0, .32, 0), (.26, .09, .18), Yellow);
+            .Cushion(0, (ChestWidth, ChestHeight, ChestDepth), Timber, .03)
+            .Graded(Darker(Timber, .25), Timber)
+            .Each(
+                2,
+                i => new Shape().Box((0, .11 + i * .11, 0), (ChestWidth + .006, .012, ChestDepth + .006), DarkWood)
+            )
+            .Pair(band.Graded(Darker(Gold, .2), Gold))
+            .Pair(handle)
+            .Box((0, ChestHeight - .005, 0), (ChestWidth - .08, .01, ChestDepth - .08), Cocoa)
+            .Add(Hoard(), (0, ChestHeight - .02, 0));
         var lid = new Shape()
-            .Cushion((0, 0, .23), (.68, .2, .48), Wood, .08)
-            .Pair(new Shape().Cushion((.22, 0, .23), (.08, .215, .5), Gold, .035))
-            .Box((0, -.07, .48), (.11, .15, .03), Gold);
+            .Add(
+                Vault(ChestWidth + .02, ChestDepth / 2 + .01, Wood).Graded(Timber, Lighter(Wood, .15)),
+                (0, 0, ChestDepth / 2)
+            )
+            .Pair(new Shape().Add(Vault(.08, ChestDepth / 2 + .025, Gold), (BandReach, 0, ChestDepth / 2)))
+            .Box((0, 0, ChestDepth / 2), (ChestWidth + .02, .012, ChestDepth + .02), DarkWood)
+            .Add(LockPlate(), (0, .02, ChestDepth + .02));
         return new Model("", box).Add(
-            new Model("lid", lid) { At = (0, .34, -.23) },
+            new Model("lid", lid) { At = (0, ChestHeight, -ChestDepth / 2) },
             new Model("twinkle") { At = (0, .4, 0), Puffs = Puffs.Twinkle.Sized(.6f) }
         );
     }
+
+    /// <summary>A half round, its flat side down and its curve running along X, a little flatter than a circle.</summary>
+    static Shape Vault(double length, double radius, uint colour) =>
+        new Shape()
+            .Tube((0, -length / 2, 0), radius, length, colour, 1, 14)
+            .Turned((0, 0, 90))
+            .SplitAt(.001)
+            .Above.Scaled((1, .72, 1));
+
+    static Shape LockPlate() =>
+        new Shape()
+            .Cushion((0, -.1, 0), (.12, .15, .03), Gold, .015)
+            .Graded(Darker(Gold, .15), Lighter(Gold, .3))
+            .Ball((0, -.035, .014), .018, Ink, 6)
+            .Box((0, -.075, .012), (.012, .04, .01), Ink);
+
+    /// <summary>The coins and gems that fill the chest to its brim.</summary>
+    static Shape Hoard() =>
+        new Shape()
+            .Dome(0, (.26, .07, .16), Gold, 10)
+            .Graded(Darker(Gold, .1), Lighter(Gold, .35))
+            .Each(
+                7,
+                i =>
+                    new Shape().Tilt(
+                        new Shape().Coin(0, .045, .012, Lighter(Gold, i % 2 * .2), 8),
+                        Point.Around(i * 137.5, .05 + i * .012, .045 - i * .004).Value * new Vector3(1.6f, 1, 1),
+                        (60 + i * 9, i * 50, 0)
+                    )
+            )
+            .Ball((-.1, .06, .03), .035, Berry, 6)
+            .Ball((.08, .065, -.04), .03, Sky, 6)
+            .Ball((.02, .075, .06), .025, White, 5);
 }

@@ -86,32 +86,42 @@ static class Paths
     [Structure("U_fence_hedge_001", 1, 1)]
     static Structure Hedge() =>
         Fence(
-            Clipped(
-                new Shape()
-                    .Cushion((0, -.02, 0), (.52, .52, .52), DarkLeaf, .12)
-                    .Each(4, i => Leaves(Point.Around(i * 90 + 45, .2, .48), i))
-                    .Add(Leaves((0, .56, 0), 4))
-                    .Each(4, i => Leaves(Point.Around(i * 90, .22, .22), i + 12))
-            ),
-            Clipped(
-                new Shape()
-                    .Cushion((0, -.02, 0), (.92, .44, .4), DarkLeaf, .12)
-                    .Each(3, i => Leaves((i * .3 - .3, .41, i % 2 * .06 - .03), i + 5))
-                    .Each(4, i => Leaves((i % 2 * .4 - .2, .22, i < 2 ? .19 : -.19), i + 8))
-            )
+            Clipped(ClippedBox((.5, .52, .5), 1)).Add(Clipped(ClippedBox(.3, 2, .25)), (0, .48, 0)),
+            Clipped(ClippedBox((.92, .44, .4), 3, sides: 12))
         );
 
-    /// <summary>One leafy lump of a clipped hedge, a little different each time.</summary>
-    static Shape Leaves(Point at, int seed) =>
-        new Shape().Ball(
-            at,
-            (Scatter.Between(.13, .17, seed), Scatter.Between(.09, .12, seed, 1), Scatter.Between(.13, .17, seed, 2)),
-            DarkLeaf,
-            6
-        );
+    /// <summary>
+    /// A lump of clipped box hedge standing on the origin: a ball pressed towards a box, by <paramref name="squareness"/>,
+    /// its facets a little uneven.
+    /// </summary>
+    static Shape ClippedBox(Point size, int seed, double squareness = .6, int sides = 10) =>
+        new Shape()
+            .Ball(0, 1, DarkLeaf, sides)
+            .Warped(point =>
+            {
+                var boxed = point / MathF.Max(MathF.Abs(point.X), MathF.Max(MathF.Abs(point.Y), MathF.Abs(point.Z)));
+                var rough = Scatter.Between(
+                    .9,
+                    1.08,
+                    seed,
+                    (int)MathF.Round(point.X * 37 + point.Y * 91 + point.Z * 53)
+                );
+                return Vector3.Lerp(point, boxed, (float)squareness) * (float)rough * size.Value / 2
+                    + Vector3.UnitY * (size.Y / 2 - .02f);
+            });
 
-    /// <summary>Box leaves, cool at the foot and sunlit on top, cut flat in facets.</summary>
-    static Shape Clipped(Shape leaves) => Nature.Sunlit(leaves, DarkLeaf).Faceted();
+    /// <summary>Box leaves, cool at the foot and sunlit on top, cut flat in facets that differ a little in shade.</summary>
+    static Shape Clipped(Shape leaves) =>
+        Nature
+            .Sunlit(leaves, DarkLeaf)
+            .Faceted()
+            .Painted(corner =>
+                Mix(
+                    corner.Colour,
+                    Lime,
+                    Scatter.Of((int)(corner.Normal.X * 97 + corner.Normal.Y * 61 + corner.Normal.Z * 29)) * .18
+                )
+            );
 
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
