@@ -147,22 +147,112 @@ public static class EventModels
             : well.Add(Scaffold(1.3, 1)).Add(Props.Bucket(), (-.75, 0, .75));
     }
 
+    const double PostWallHeight = .4;
+
+    /// <summary>
+    /// The old post office: first a ruin of ragged walls round a weedy floor, its roof fallen in, letters strewn about
+    /// and its pillar box rusted and leaning; then walls that rise under scaffolding beside a new red pillar box.
+    /// </summary>
     static Shape OldPostOffice(int look)
     {
-        var walls = Parts
+        Point walls = (2, look * PostWallHeight, 1.7);
+        var site = Parts
             .Yard(2.7, 2.7, Stone)
-            .Add(Parts.Masonry((2, look * .4, 1.7), look == 1 ? Stone : Plaster))
-            .Box((0, look * .4, 0), (1.7, .02, 1.4), DarkSoil)
-            .Tube((-1.1, 0, 1.1), .14, .55, look == 1 ? Rust : Red)
-            .Dome((-1.1, .55, 1.1), .15, Berry);
-        return look == 1
-            ? walls
-                .Box((.7, .4, -.6), (.6, .7, .5), Stone)
-                .Beam((-.7, .4, .4), (.6, 1, -.5), .12, Weathered)
-                .Add(Rubble(1.2))
-                .Add(Weeds(1.25))
-            : walls.Add(Scaffold(2.4, .6 + look * .4)).Add(Props.Planks(), (.6, 0, 1.15));
+            .Box((0, 0, 0), (walls.X - .1, .03, walls.Z - .1), look == 1 ? DarkSoil : Sand)
+            .Add(RuinWalls(walls, look == 1 ? Stone : Plaster, look == 1));
+        if (look > 1)
+            return site.Add(PillarBox(Red), (-1.1, 0, 1.1))
+                .Add(Scaffold(2.4, .6 + look * .4))
+                .Add(Props.Planks(), (.6, 0, 1.15));
+        var sign = new Shape().Box(0, (.5, .26, .035), Weathered).Add(Envelope(), (0, .13, .02), 0, 1.2);
+        return site.Tilt(PillarBox(Mix(Red, Weathered, .45)), (-1.1, 0, 1.1), (6, 0, -8))
+            .Tilt(Parts.Slope(1.1, .85, Mix(Brick, Stone, .45)), (.1, PostWallHeight + .05, -.78), (28, 12, 0))
+            .Each(
+                5,
+                i =>
+                    new Shape().Tilt(
+                        Envelope().Turned((-90, 0, 0)),
+                        Point.Around(i * 97 + 20, .25 + i * .1, .035),
+                        (0, i * 53, 0)
+                    )
+            )
+            .Tilt(sign, (.55, .02, .95), (-75, 20, 0))
+            .Add(Weeds(.5), (-.3, 0, .1), 0, .7)
+            .Add(Rubble(1.2))
+            .Add(Weeds(1.25));
     }
+
+    const double WallThickness = .16;
+    const double Doorway = .56;
+    const double DoorHeight = .85;
+
+    /// <summary>
+    /// Four walls round a footprint with a doorway in the front: when <paramref name="ragged"/>, dressed blocks that
+    /// have each crumbled to a height of their own, otherwise plastered walls under a coping.
+    /// </summary>
+    static Shape RuinWalls(Point size, uint colour, bool ragged)
+    {
+        var walls = new Shape();
+        for (int side = 0; side < 4; side++)
+        {
+            double length = side % 2 == 0 ? size.X : size.Z;
+            double reach = (side % 2 == 0 ? size.Z : size.X) / 2 - WallThickness / 2;
+            var wall = ragged ? Crumbled(length, size.Y, colour, side) : Plastered(length, size.Y, colour, side == 0);
+            walls.Add(wall, Point.Around(side * 90, reach), side * 90);
+        }
+        return walls;
+    }
+
+    static Shape Crumbled(double length, double height, uint colour, int seed)
+    {
+        const double Block = .3;
+        int count = (int)Math.Round(length / Block);
+        double each = length / count;
+        return new Shape().Each(
+            count,
+            i =>
+            {
+                double x = (i + .5) * each - length / 2;
+                if (seed == 0 && Math.Abs(x) < Doorway / 2)
+                    return new Shape();
+                uint tone = (i + seed) % 2 == 0 ? colour : Lighter(colour, .25);
+                double standing = height * Scatter.Between(.3, 1.15, seed, i);
+                return new Shape().Box((x, 0, 0), (each - .012, standing, WallThickness), tone);
+            }
+        );
+    }
+
+    static Shape Plastered(double length, double height, uint colour, bool hasDoor)
+    {
+        var coping = new Shape().Box((0, height, 0), (length + .02, .05, WallThickness + .04), Lighter(colour, .4));
+        if (!hasDoor)
+            return new Shape().Box(0, (length, height, WallThickness), colour).Add(coping);
+        double piece = (length - Doorway) / 2;
+        var door = new Shape().Pair(
+            new Shape().Box(((length - piece) / 2, 0, 0), (piece, height, WallThickness), colour)
+        );
+        return height <= DoorHeight
+            ? door.Add(coping)
+            : door.Box((0, DoorHeight, 0), (Doorway, height - DoorHeight, WallThickness), colour)
+                .Box((0, DoorHeight - .06, .01), (Doorway + .12, .08, WallThickness + .02), Timber)
+                .Add(coping);
+    }
+
+    /// <summary>A round pillar box with a domed cap and a slot at the front.</summary>
+    static Shape PillarBox(uint paint) =>
+        new Shape()
+            .Tube(0, .16, .06, Darker(paint, .3), 1, 10)
+            .Tube(0, .14, .55, paint, 1, 10)
+            .Ring((0, .47, 0), .142, .012, Darker(paint, .2), 10)
+            .Dome((0, .55, 0), .15, Darker(paint, .1), 10)
+            .Box((0, .38, .13), (.13, .025, .03), Ink)
+            .Box((0, .2, .13), (.1, .08, .02), Lighter(paint, .5));
+
+    /// <summary>A letter facing the front, with the fold of its flap.</summary>
+    static Shape Envelope() =>
+        new Shape()
+            .Box((0, -.05, 0), (.15, .1, .008), Cream)
+            .Cord(.005, Darker(Cream, .25), (-.07, .04, .005), (0, -.01, .005), (.07, .04, .005));
 
     static Shape OldSearchlight(int look)
     {
