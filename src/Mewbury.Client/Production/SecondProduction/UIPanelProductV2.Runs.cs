@@ -9,6 +9,9 @@ public sealed partial class UIPanelProductV2
     const float BonusTextDelay = 0.5f;
     const float BonusFlightDelay = 1.5f;
 
+    /// <summary>The warehouse popup stands in front of the stalls.</summary>
+    const float WarehousePopupZ = -3000;
+
     /// <summary>The slot that the tooltip stands over.</summary>
     int gageSelectIndex = NoSlot;
 
@@ -45,7 +48,7 @@ public sealed partial class UIPanelProductV2
             return;
         if (!WarehouseRoom.Holds(run.RoomNeeded))
         {
-            WarehouseRoom.Refuse(OpenWareUpgrade);
+            WarehouseRoom.Refuse(OpenWareUpgrade, WarehousePopupZ);
             return;
         }
         if (!Production.ServerSendHarvestData(slot.slotIndex, fieldUnit))
@@ -167,6 +170,7 @@ public sealed partial class UIPanelProductV2
             User.AddExp(experience, update: false);
             Fly(new(e_RewardType.Exp, 0, experience), delay);
         }
+        // A doubled run's extra experience went into its bonus experience when it started, so it is not given twice.
         if (run.is_bouns)
             Announce(Lang.Text(Texts.DoubleProduction), run.product_material);
         if (!run.is_mastery_mtrladd)

@@ -15,7 +15,8 @@ internal static class WarehouseRoom
         && Holder.MaterialInvenFullCount() + amount <= warehouse._upgrade_DB.warehouse_capa + Holder.gExtraWareVolume;
 
     /// <summary>Says that there is no warehouse, or that it is full; then OK leads to its upgrade.</summary>
-    public static Node Refuse(Qz_VoidDelegate upgrade) => Warehouse is null ? SayMissing() : SayFull(upgrade);
+    public static Node Refuse(Qz_VoidDelegate upgrade, float z = PopupZ) =>
+        Warehouse is null ? SayMissing(z) : SayFull(upgrade, z);
 
     /// <summary>Says that the warehouse is full; then OK leads to its upgrade.</summary>
     public static Node SayFull(Qz_VoidDelegate upgrade, float z = PopupZ)

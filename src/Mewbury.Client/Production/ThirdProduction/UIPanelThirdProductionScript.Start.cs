@@ -230,6 +230,10 @@ public sealed partial class UIPanelThirdProductionScript
     }
 
     /// <summary>Shows the building asleep, at work or done.</summary>
+    /// <remarks>
+    /// The look follows all the slots, as on the town map: judged by the first slot alone, a shop whose first slot was
+    /// harvested slept while the runs behind it were being made.
+    /// </remarks>
     void ChangeActionProduct()
     {
         fieldUnit.Object.ShowLook(fieldUnit.SlotLook);

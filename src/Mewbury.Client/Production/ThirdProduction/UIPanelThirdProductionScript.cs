@@ -191,6 +191,7 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
         titleGroup.MoveTo(Vector3.Zero, itemMoveTime);
         yield return Wait.Seconds(itemMoveTime);
         yield return null;
+        // Without a cat nothing can be made, and the finger that points at the empty cat place is the one to follow.
         if (!TutorialGate.IsLocking && HasCat && SlotCompleteCheck() == NoChoice && RightItemChack())
             QzFingerManager.Instance.FingerAniMotionTypeProductionThree(Node);
     }
