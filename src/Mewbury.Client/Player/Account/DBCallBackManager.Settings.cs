@@ -59,6 +59,7 @@ public partial class DBCallBackManager
             return;
         }
         var type = (UserPhotoType)reply.Pong[1].Int;
+        // A deleted photo is not taken up again as the player's own picture: that would show a photo that is gone.
         if (!wasDeleted)
             AdoptPhoto(type, reply.Data[0].Text);
         if (type == UserPhotoType.ProfilePhoto)

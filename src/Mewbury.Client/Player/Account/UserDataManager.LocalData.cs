@@ -36,6 +36,7 @@ public partial class UserDataManager
     /// <summary>The local social id; empty without a local account.</summary>
     public string SocialId => qm_LUD.social_id ?? "";
 
+    /// <summary>The key that signs every request; a secret, so the preferences keep it enciphered.</summary>
     public string Session_Key
     {
         get

@@ -100,6 +100,8 @@ public partial class UserDataManager
         gHouseCatDic.Clear();
     }
 
+    // Besides what the town's cats are told on leaving, a cat forgets its walk and its places, so that the pool hands
+    // it out clean to the next town or screen.
     static void PutCatAway(CharacterCat cat)
     {
         cat.DestroyPet();

@@ -121,6 +121,7 @@ public partial class UserDataManager
         userInnCharData.rest_time = GameData.hero_hire_waittime[Dice.Range(0, InnWaitTimes)];
     }
 
+    // One countdown at a time: every routine started beside another would take one more second off each second.
     public void StartComputeInnSystem() => Restart(ref innCountdown, ComputeInnSystem());
 
     IEnumerator ComputeInnSystem()

@@ -157,6 +157,7 @@ public partial class UserDataManager
             UserExp = GetExpMax - 1;
     }
 
+    // A level-up that the server or the count does not bear out is over: its mark would keep the menus shut for good.
     void AbandonLevelUp()
     {
         levelupChkStart = false;

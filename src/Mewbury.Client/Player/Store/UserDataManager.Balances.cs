@@ -59,6 +59,7 @@ public partial class UserDataManager
             UIPopupLackGoldCash.ShowGold();
             return false;
         }
+        // A stored total is no gold gained: counting it would hand the quests the whole balance at every reply.
         if (value >= 0 && !change)
             ReportGoldGained((int)value, addType);
         Apply(ref cur_UserData.gold, value, change);
