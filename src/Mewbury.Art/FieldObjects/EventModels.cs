@@ -161,11 +161,11 @@ public static class EventModels
             .Box((0, 0, 0), (walls.X - .1, .03, walls.Z - .1), look == 1 ? DarkSoil : Sand)
             .Add(RuinWalls(walls, look == 1 ? Stone : Plaster, look == 1));
         if (look > 1)
-            return site.Add(PillarBox(Red), (-1.1, 0, 1.1))
+            return site.Add(Civic.Postbox(), (-1.1, 0, 1.1), 0, .85)
                 .Add(Scaffold(2.4, .6 + look * .4))
                 .Add(Props.Planks(), (.6, 0, 1.15));
         var sign = new Shape().Box(0, (.5, .26, .035), Weathered).Add(Envelope(), (0, .13, .02), 0, 1.2);
-        return site.Tilt(PillarBox(Mix(Red, Weathered, .45)), (-1.1, 0, 1.1), (6, 0, -8))
+        return site.Tilt(Civic.Postbox(Mix(Red, Weathered, .45)), (-1.1, 0, 1.1), (6, 0, -8), .85)
             .Tilt(Parts.Slope(1.1, .85, Mix(Brick, Stone, .45)), (.1, PostWallHeight + .05, -.78), (28, 12, 0))
             .Each(
                 5,
@@ -238,34 +238,48 @@ public static class EventModels
                 .Add(coping);
     }
 
-    /// <summary>A round pillar box with a domed cap and a slot at the front.</summary>
-    static Shape PillarBox(uint paint) =>
-        new Shape()
-            .Tube(0, .16, .06, Darker(paint, .3), 1, 10)
-            .Tube(0, .14, .55, paint, 1, 10)
-            .Ring((0, .47, 0), .142, .012, Darker(paint, .2), 10)
-            .Dome((0, .55, 0), .15, Darker(paint, .1), 10)
-            .Box((0, .38, .13), (.13, .025, .03), Ink)
-            .Box((0, .2, .13), (.1, .08, .02), Lighter(paint, .5));
-
     /// <summary>A letter facing the front, with the fold of its flap.</summary>
     static Shape Envelope() =>
         new Shape()
             .Box((0, -.05, 0), (.15, .1, .008), Cream)
             .Cord(.005, Darker(Cream, .25), (-.07, .04, .005), (0, -.01, .005), (.07, .04, .005));
 
+    const double OldLightScale = .82;
+
+    /// <summary>
+    /// The old searchlight: first slumped on its rusted fork with its cracked lens to the ground, on a mossy plinth; then
+    /// level again under scaffolding, and at last looking up, lit.
+    /// </summary>
     static Shape OldSearchlight(int look)
     {
-        var lamp = new Shape()
-            .Tube(0, .3, .5, look == 3 ? Navy : Rust, 1.2)
-            .Disc((0, .51, 0), .31, look == 3 ? Glass : Iron);
-        var site = new Shape().Tube(0, .7, .16, Stone).Tube((0, .16, 0), .3, look == 1 ? .2 : .5, DarkStone, .8);
-        return look switch
+        const uint DullLens = 0x8FA9B8;
+        const double Slump = 18;
+        uint pedestal = look == 3 ? Navy : Mix(Navy, DarkStone, .45);
+        var site = Civic.SearchlightPlinth(pedestal, look == 1 ? Mix(Stone, Leaf, .25) : PaleStone);
+        var cracks = new Shape()
+            .Cord(.008, Ink, (-.05, .05, .325), (.08, .1, .325), (.2, .02, .325), (.3, .12, .325))
+            .Cord(.008, Ink, (.08, .1, .325), (.05, .25, .325));
+        var drum = look switch
         {
-            1 => site.Tilt(lamp, (-.15, .42, .25), (80, -40, 0)).Add(Weeds(.8)).Add(Rubble(.8)),
-            2 => site.Tilt(lamp, (-.5, .35, .35), (80, -20, 0)).Add(Scaffold(1.4, .9)),
-            _ => site.Tilt(lamp, (0, .7, 0), (40, -45, 0)).Add(Scaffold(1.4, .9)),
+            1 => Civic.SearchlightDrum(Steel, DullLens).Add(cracks),
+            2 => Civic.SearchlightDrum(Steel, DullLens),
+            _ => Civic.SearchlightDrum(Steel, Lamplight),
         };
+        double aim = look switch
+        {
+            1 => 40,
+            2 => 0,
+            _ => -35,
+        };
+        var mounted = Civic.SearchlightYoke().Tilt(drum, (0, .55, 0), (aim, 0, 0));
+        if (look > 1)
+            return site.Add(mounted, (0, .76, 0), -45).Scaled(OldLightScale).Add(Scaffold(1.4, .9 + look * .2));
+        var rusted = mounted.Painted(corner => Mix(corner.Colour, Rust, .45));
+        return site.Painted(corner => Mix(corner.Colour, Weathered, .2))
+            .Tilt(rusted, (0, .74, 0), (0, -45, Slump))
+            .Scaled(OldLightScale)
+            .Add(Weeds(.8))
+            .Add(Rubble(.8));
     }
 
     static Shape Driftwood(int look) =>

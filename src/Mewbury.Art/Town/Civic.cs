@@ -7,12 +7,42 @@ namespace Mewbury.Art;
 /// <summary>Public buildings, and those that open a screen.</summary>
 static class Civic
 {
-    public static Shape Postbox() =>
+    /// <summary>A round pillar box under a domed cap, with a slot and a plate at the front.</summary>
+    public static Shape Postbox(uint paint = Red) =>
         new Shape()
             .Tube(0, .19, .1, Iron)
-            .Tube(0, .17, .6, Red)
-            .Dome((0, .6, 0), (.2, .13, .2), Red)
-            .Box((0, .45, .15), (.18, .04, .05), Ink);
+            .Tube(0, .17, .6, paint)
+            .Ring((0, .5, 0), .172, .014, Darker(paint, .2), 10)
+            .Dome((0, .6, 0), (.2, .13, .2), Darker(paint, .06))
+            .Box((0, .42, .15), (.18, .04, .05), Ink)
+            .Box((0, .22, .16), (.12, .09, .02), Lighter(paint, .55));
+
+    /// <summary>The stepped stone plinth of a searchlight, and its pedestal.</summary>
+    public static Shape SearchlightPlinth(uint pedestal, uint top = PaleStone) =>
+        new Shape()
+            .Lathe(0, Stone, 16, (0, 0), (.8, 0), (.8, .12), (.66, .14), (.66, .26), (0, .26))
+            .Graded(DarkStone, top)
+            .Lathe((0, .26, 0), pedestal, 12, (0, 0), (.34, 0), (.3, .1), (.2, .2), (.18, .5), (0, .5))
+            .Ring((0, .36, 0), .3, .045, Red, 12);
+
+    /// <summary>A searchlight's ribbed drum, centred on the origin and shining towards the front.</summary>
+    public static Shape SearchlightDrum(uint metal, uint lens) =>
+        new Shape()
+            .Coin(0, .4, .56, metal, 16)
+            .Each(3, i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, 16), (0, 0, -.22 + i * .1), (90, 0, 0)))
+            .Tilt(new Shape().Ring(0, .42, .05, Gold, 16), (0, 0, .28), (90, 0, 0))
+            .Coin((0, 0, .3), .38, .04, lens, 16);
+
+    /// <summary>The fork that carries a searchlight's drum, on a turntable.</summary>
+    public static Shape SearchlightYoke() =>
+        new Shape()
+            .Tube((0, -.02, 0), .2, .06, Iron, 1, 12)
+            .Pair(
+                new Shape()
+                    .Cushion((.47, 0, 0), (.08, .62, .16), Iron, .03)
+                    .Tilt(new Shape().Coin(0, .07, .05, Gold, 8), (.52, .55, 0), (0, 90, 0))
+            )
+            .Cushion(0, (1.02, .08, .22), Iron, .03);
 
     [Structure("U_well_001", 2, 2)]
     static Structure Well() =>
@@ -235,35 +265,15 @@ static class Civic
     /// ribbed drum whose lens bears the town's paw; it sweeps the sky for balloons.
     /// </summary>
     [Structure("U_searchlight_001", 2, 2)]
-    static Structure Searchlight()
-    {
-        var plinth = new Shape()
-            .Lathe(0, Stone, 16, (0, 0), (.8, 0), (.8, .12), (.66, .14), (.66, .26), (0, .26))
-            .Graded(DarkStone, PaleStone)
-            .Lathe((0, .26, 0), Navy, 12, (0, 0), (.34, 0), (.3, .1), (.2, .2), (.18, .5), (0, .5))
-            .Ring((0, .36, 0), .3, .045, Red, 12);
-        var drum = new Shape()
-            .Coin(0, .4, .56, Steel, 16)
-            .Each(3, i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, 16), (0, 0, -.22 + i * .1), (90, 0, 0)))
-            .Tilt(new Shape().Ring(0, .42, .05, Gold, 16), (0, 0, .28), (90, 0, 0))
-            .Coin((0, 0, .3), .38, .04, Lamplight, 16)
-            .Add(Paw(Crust), (0, 0, .325), 0, .5);
-        return new Structure(Yard(1.9, 1.9, PaleStone).Add(plinth)).Moving(
-            new Shape()
-                .Tube((0, -.02, 0), .2, .06, Iron, 1, 12)
-                .Pair(
-                    new Shape()
-                        .Cushion((.47, 0, 0), (.08, .62, .16), Iron, .03)
-                        .Tilt(new Shape().Coin(0, .07, .05, Gold, 8), (.52, .55, 0), (0, 90, 0))
-                )
-                .Cushion(0, (1.02, .08, .22), Iron, .03)
-                .Tilt(drum, (0, .55, 0), (-35, 0, 0)),
+    static Structure Searchlight() =>
+        new Structure(Yard(1.9, 1.9, PaleStone).Add(SearchlightPlinth(Navy))).Moving(
+            SearchlightYoke()
+                .Tilt(SearchlightDrum(Steel, Lamplight).Add(Paw(Crust), (0, 0, .325), 0, .5), (0, .55, 0), (-35, 0, 0)),
             (0, .76, 0),
             9,
             Move.Sway((0, 50, 0)),
             -45
         );
-    }
 
     [Structure("U_inn_001", 3, 3)]
     static Structure Inn() =>

@@ -123,16 +123,34 @@ static class Paths
                 )
             );
 
+    const double RopeHeight = .38;
+    const double RopeRadius = .022;
+
     [Structure("U_fence_rope_001", 1, 1)]
     static Structure RopeFence() =>
         Fence(
             new Shape()
-                .Tube(0, .12, .06, DarkStone, .85, 8)
-                .Tube(0, .075, .46, Timber, .9, 8)
-                .Dome((0, .46, 0), (.07, .05, .07), DarkWood, 8)
-                .Row(new Shape().Ring(0, .078, .026, Sand, 8), 3, (0, .3, 0), (0, .4, 0))
-                .Ring((0, .12, 0), .078, .02, Darker(Timber, .2), 8),
-            new Shape().Cord(.025, Sand, (-.5, .38, 0), (-.2, .26, 0), (.2, .26, 0), (.5, .38, 0))
+                .Lathe(0, Timber, 10, (.075, 0), (.072, .44), (.06, .5), (0, .51))
+                .Graded(Darker(Timber, .2), Lighter(Timber, .1))
+                .Tube(0, .12, .05, DarkStone, .8, 8)
+                .Disc((0, .512, 0), .045, PaleWood, 10)
+                .Ring((0, .12, 0), .076, .012, Iron, 12)
+                .Row(
+                    new Shape().Ring(0, .082, RopeRadius * .8, Sand, 12),
+                    3,
+                    (0, RopeHeight - .04, 0),
+                    (0, RopeHeight + .04, 0)
+                ),
+            new Shape().Cord(
+                RopeRadius,
+                Sand,
+                [
+                    .. Enumerable
+                        .Range(0, 7)
+                        .Select(i => i / 6.0 - .5)
+                        .Select(x => (Point)(x, RopeHeight - .12 * (1 - 4 * x * x), 0)),
+                ]
+            )
         );
 
     static Structure Fence(Shape post, Shape span) =>
