@@ -101,12 +101,14 @@ public sealed class GameServer : IDisposable
         lock (oneAtATime)
         {
             var call = new Call(this, database, request, WholeSecondsNow(), dice);
-            return database.Transact(() =>
+            var result = database.Transact(() =>
             {
                 var result = work(call);
                 call.Documents.SaveChanged();
                 return result;
             });
+            call.Documents.ReadAheadSaved();
+            return result;
         }
     }
 

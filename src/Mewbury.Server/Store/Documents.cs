@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mewbury.Server;
 
@@ -10,7 +12,12 @@ namespace Mewbury.Server;
 /// </summary>
 sealed class Documents(Database database, ReadCopies copies)
 {
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(GrowingDocuments.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     readonly Dictionary<(long Owner, Type Type), Opened> opened = [];
 
@@ -49,7 +56,19 @@ sealed class Documents(Database database, ReadCopies copies)
             var json = Write(document.Value, type);
             if (json != document.Stored)
                 database.Run("REPLACE INTO documents VALUES ($0, $1, $2)", owner, type.Name, json);
+            document.Saved = json;
         }
+    }
+
+    /// <summary>
+    /// Once the transaction is committed, every document that it could change is read again from the text that it
+    /// stored, for the requests that come next.
+    /// </summary>
+    public void ReadAheadSaved()
+    {
+        foreach (var ((owner, type), document) in opened)
+            if (document.Saved is { } json)
+                copies.ReadAhead((owner, type), json, () => Parse(json, type));
     }
 
     object Find(long owner, Type type, bool toChange)
@@ -98,5 +117,16 @@ sealed class Documents(Database database, ReadCopies copies)
         public string? Stored { get; } = stored;
 
         public bool IsToChange { get; set; }
+
+        /// <summary>The text that the transaction stored for a document that it could change.</summary>
+        public string? Saved { get; set; }
     }
 }
+
+/// <summary>
+/// The documents that grow with the town, whose writing is compiled with the server instead of found out as it runs.
+/// They are written with the same options and so to the same text as every other document.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+[JsonSerializable(typeof(Town))]
+partial class GrowingDocuments : JsonSerializerContext;

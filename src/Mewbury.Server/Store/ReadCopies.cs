@@ -1,31 +1,37 @@
 namespace Mewbury.Server;
 
 /// <summary>
-/// The documents that requests have opened only to read, kept with the text that they were read from, so that the next
-/// request that only reads one does not read it again. Nothing that a request may change is ever among them.
+/// The documents that requests have opened only to read, or have just stored, kept with the text that they were read
+/// from, so that the next request that opens one does not read it again. Nothing that a request may change is ever
+/// among them: each is read from its stored text, never the copy that a request changed.
 /// </summary>
 sealed class ReadCopies
 {
     /// <summary>A player's own documents and those of the few towns that they visit.</summary>
     const int MostKept = 64;
 
-    readonly Dictionary<(long Owner, Type Type), (string Stored, object Value)> kept = [];
+    readonly Dictionary<(long Owner, Type Type), (string Stored, Task<object> Reading)> kept = [];
 
     /// <summary>The kept copy of a document if it was read from this text, else a new one that is kept from now on.</summary>
     public object Share((long Owner, Type Type) key, string stored, Func<object> read)
     {
-        if (kept.TryGetValue(key, out var copy) && copy.Stored == stored)
-            return copy.Value;
-        if (kept.Count >= MostKept)
-            kept.Clear();
-        var value = read();
-        kept[key] = (stored, value);
+        if (kept.TryGetValue(key, out var copy) && copy.Stored == stored && Finished(copy.Reading) is { } value)
+            return value;
+        value = read();
+        Keep(key, stored, Task.FromResult(value));
         return value;
     }
 
     /// <summary>Hands the kept copy over to a request that is going to change it, if it was read from this text.</summary>
     public object? Take((long Owner, Type Type) key, string stored) =>
-        kept.Remove(key, out var copy) && copy.Stored == stored ? copy.Value : null;
+        kept.Remove(key, out var copy) && copy.Stored == stored ? Finished(copy.Reading) : null;
+
+    /// <summary>
+    /// Reads a text that a transaction has just stored on another thread, while its reply is on its way, so that the
+    /// next request that opens the document finds it read.
+    /// </summary>
+    public void ReadAhead((long Owner, Type Type) key, string stored, Func<object> read) =>
+        Keep(key, stored, Task.Run(read));
 
     public void Forget((long Owner, Type Type) key) => kept.Remove(key);
 
@@ -33,5 +39,22 @@ sealed class ReadCopies
     {
         foreach (var key in kept.Keys.Where(key => key.Owner == owner).ToList())
             kept.Remove(key);
+    }
+
+    void Keep((long Owner, Type Type) key, string stored, Task<object> reading)
+    {
+        if (kept.Count >= MostKept && !kept.ContainsKey(key))
+            kept.Clear();
+        kept[key] = (stored, reading);
+    }
+
+    /// <summary>
+    /// The copy once it is read. One whose reading failed is none: the request reads the text itself, and meets the
+    /// fault there.
+    /// </summary>
+    static object? Finished(Task<object> reading)
+    {
+        ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return reading.IsCompletedSuccessfully ? reading.Result : null;
     }
 }

@@ -113,6 +113,23 @@ public sealed class StoredDocumentTests : IDisposable
         Assert.NotEqual(stored, StoredText(client.UserId, nameof(Town)));
     }
 
+    [Fact]
+    public void The_next_request_reads_a_stored_town_as_it_was_stored_and_not_as_the_changing_request_left_it()
+    {
+        using var server = Open();
+        using var client = new WireClient(Saves.GrownTown, server);
+        Town? changed = null;
+        client.Edit(account => (changed = account.Town).LastId += 10);
+        var stored = changed!.LastId;
+        // What a request changed is no longer the stored town once the request has ended.
+        changed.LastId++;
+        changed.Units.Clear();
+        var (lastId, units) = client.Read(account => (account.ReadState<Town>().LastId, account.Town.Units.Count));
+        Assert.Equal(stored, lastId);
+        Assert.NotEqual(0, units);
+        Assert.NotSame(changed, client.Read(account => account.Town));
+    }
+
 #if DEBUG
     [Fact]
     public void A_debug_build_refuses_to_lose_a_change_to_a_document_that_was_opened_only_to_be_read()
