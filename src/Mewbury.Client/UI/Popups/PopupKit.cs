@@ -9,6 +9,17 @@ public static class PopupKit
     /// <summary>The room that the ribbon takes at the top of a window.</summary>
     private const float UnderRibbon = 88;
 
+    /// <summary>
+    /// How far above a growing popup's bottom edge its layouts usually stand, for buttons about 186 under them.
+    /// </summary>
+    public const float UsualLift = 280;
+
+    /// <summary>Where a growing popup's text usually ends, just over such buttons.</summary>
+    public const float UsualTextBottom = -82;
+
+    /// <summary>The room between a growing popup's text and its ribbon.</summary>
+    private const float OverText = 40;
+
     private const string GrowingRoom = "Room";
 
     /// <summary>A popup of a fixed size. Its items stand <c>At</c> their distance from the window's centre.</summary>
@@ -31,6 +42,18 @@ public static class PopupKit
                 ]
             )
             .Hugging();
+
+    /// <summary>Wrapped text for a <see cref="GrowingPopup"/>, which grows upwards from where it ends.</summary>
+    public static Label RisingText(float width, float size, int lines, float bottom)
+    {
+        var label = Paragraph(width: width, lines: 0, size: size);
+        (label.MaxLines, label.Pivot) = (lines, Pivot.Bottom);
+        return label.At(Pivot.Bottom, 0, bottom);
+    }
+
+    /// <summary>Makes a <see cref="GrowingPopup"/> just high enough for its <see cref="RisingText"/>.</summary>
+    public static void Fit(this Dialog dialog, Label text, float lift) =>
+        dialog.Reach(lift + text.Node.LocalPosition.Y + text.PrintedSize.Y + OverText);
 
     /// <summary>Makes a <see cref="GrowingPopup"/> just high enough for what reaches a height over its bottom edge.</summary>
     public static void Reach(this Dialog dialog, float height)

@@ -10,18 +10,22 @@ public sealed partial class UIPanelPopupThree
     private Label leftBtnLabel = null!;
     private Label rightBtnLabel = null!;
     private Node titlePlate = null!;
+    private Dialog dialog = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupThree")]
     private Node Layout()
     {
-        var dialog = PopupKit.FixedPopup(
+        dialog = PopupKit.GrowingPopup(
             "",
             920,
-            560,
+            PopupKit.UsualLift,
             ExitBtnClick,
-            descLabel = Paragraph(width: 800, lines: 5, size: 38).At(0, 40),
-            leftBtn = Button("", Tone.Go, LeftBtnClick).Wide(360).At(-ButtonSpread, ButtonY),
-            rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
+            Spot(
+                "Question",
+                descLabel = PopupKit.RisingText(800, 38, TextLines, PopupKit.UsualTextBottom),
+                leftBtn = Button("", Tone.Go, LeftBtnClick).Wide(360).At(-ButtonSpread, ButtonY),
+                rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
+            )
         );
         (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.Ribbon.Node, dialog.CloseButton);
         (leftBtnLabel, rightBtnLabel) = (leftBtn.Label, rightBtn.Label);

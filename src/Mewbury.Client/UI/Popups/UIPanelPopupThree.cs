@@ -6,6 +6,9 @@ public sealed partial class UIPanelPopupThree : AnimatedPanel
     private const float ButtonY = -185;
     private const float ButtonSpread = 200;
 
+    /// <summary>Longer descriptions shrink instead.</summary>
+    private const int TextLines = 5;
+
     public Qz_VoidDelegate? leftBtnCallback;
     public Qz_VoidDelegate? rightBtnCallback;
     public Qz_VoidDelegate? exitBtnCallback;
@@ -49,5 +52,6 @@ public sealed partial class UIPanelPopupThree : AnimatedPanel
         titlePlate.SetActive(twoAnswers);
         rightBtn.SetActive(twoAnswers);
         leftBtn.Node.LocalPosition = new(twoAnswers ? -ButtonSpread : 0, ButtonY, 0);
+        dialog.Fit(descLabel, PopupKit.UsualLift);
     }
 }

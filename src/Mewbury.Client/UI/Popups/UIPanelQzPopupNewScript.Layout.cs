@@ -23,11 +23,11 @@ public sealed partial class UIPanelQzPopupNewScript
         dialog = PopupKit.GrowingPopup(
             "",
             900,
-            LayoutLift,
+            PopupKit.UsualLift,
             null,
             defaultGroup = Spot(
                 "Message",
-                textLabel = MessageText(),
+                textLabel = PopupKit.RisingText(790, 38, TextLines, PopupKit.UsualTextBottom),
                 cancelBtn = Answer(Tone.Plain, CancelBtnClick, -ButtonSpread),
                 okBtn = Answer(Tone.Go, OkBtnClick, ButtonSpread)
             ),
@@ -43,14 +43,6 @@ public sealed partial class UIPanelQzPopupNewScript
         FBNickName.ReadsMarkup = false;
         (FBOkBtnLabel, FBCancelBtnLabel) = (FBOkBtn.Label, FBCancelBtn.Label);
         return dialog;
-
-        // It grows upwards from just over the buttons, and the window with it.
-        static Label MessageText()
-        {
-            var label = Paragraph(width: 790, lines: 0, size: 38);
-            (label.MaxLines, label.Pivot) = (TextLines, Pivot.Bottom);
-            return label.At(Pivot.Bottom, 0, TextBottom);
-        }
 
         static Button Answer(Tone tone, Action onClick, float x) => Button("", tone, onClick).Wide(296).At(x, ButtonY);
     }

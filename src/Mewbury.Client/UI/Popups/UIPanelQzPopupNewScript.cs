@@ -6,15 +6,6 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
     private const float ButtonY = -186;
     private const float ButtonSpread = 160;
 
-    /// <summary>How far above the window's bottom edge both layouts stand.</summary>
-    private const float LayoutLift = 280;
-
-    /// <summary>Where the message ends, over the buttons.</summary>
-    private const float TextBottom = -82;
-
-    /// <summary>The room between the message and the ribbon.</summary>
-    private const float OverText = 40;
-
     /// <summary>Longer messages shrink instead.</summary>
     private const int TextLines = 6;
 
@@ -128,6 +119,6 @@ public sealed partial class UIPanelQzPopupNewScript : Component, QzUIPanelInterf
         (okBtn.Label.Text, cancelBtn.Label.Text) = (okText, cancelText ?? "");
         cancelBtn.SetActive(cancelText is not null);
         okBtn.Node.LocalPosition = new(cancelText is null ? 0 : ButtonSpread, ButtonY, 0);
-        dialog.Reach(LayoutLift + TextBottom + textLabel.PrintedSize.Y + OverText);
+        dialog.Fit(textLabel, PopupKit.UsualLift);
     }
 }

@@ -11,10 +11,12 @@ public sealed class MessagePopupTests : TableStage
         string.Join(' ', Enumerable.Repeat("The town could not be saved, and it will be loaded again.", 3)),
     ];
 
-    [Fact]
-    public void The_window_grows_with_its_message_and_keeps_it_over_the_buttons()
+    [Theory]
+    [InlineData(e_UiPanel.QzPopupNew)]
+    [InlineData(e_UiPanel.PopupThree)]
+    public void The_window_grows_with_its_message_and_keeps_it_over_the_buttons(e_UiPanel panel)
     {
-        var shown = Messages.Select(Show).ToList();
+        var shown = Messages.Select(text => Show(panel, text)).ToList();
         Assert.All(shown, each => Assert.Equal(each.Body, each.Body.Union(each.Text)));
         Assert.All(shown, each => Assert.True(each.Text.Min.Y > each.Button.Max.Y, "the text runs into the buttons"));
         Assert.True(shown[0].Body.Height < shown[1].Body.Height, "a longer message has no more room");
@@ -48,18 +50,25 @@ public sealed class MessagePopupTests : TableStage
         Assert.Equal(["sign-out", "sign-out", "sign-out"], answers);
     }
 
-    (Area Body, Area Text, Area Button) Show(string text)
+    (Area Body, Area Text, Area Button) Show(e_UiPanel panel, string text)
     {
-        var popup = UIPanelQzPopupNewScript.Open();
-        popup.StartQzPopupNewScriptOneBtn("OK", text);
-        stage.Step();
+        var popup = Ui.GetUIPanelGameObjectActive(panel);
+        if (popup.Get<UIPanelQzPopupNewScript>() is { } message)
+            message.StartQzPopupNewScriptOneBtn("OK", text);
+        else
+            popup.Require<UIPanelPopupThree>().StartPopupBtnThree("Two towns", text, "This one", "The other");
+        stage.Wait(0.5f);
         var shown = (
-            popup.Node.Require<Dialog>().Body.WorldArea,
-            popup.textLabel.WorldArea,
-            popup.okBtn.Node.Require<Widget>().WorldArea
+            popup.Require<Dialog>().Body.WorldArea,
+            popup.AllInChildren<Label>().Single(label => label.Text == text).WorldArea,
+            popup
+                .AllInChildren<Button>()
+                .First(button => button.Label?.Text is "OK" or "This one")
+                .Node.Require<Widget>()
+                .WorldArea
         );
-        popup.PopupExit();
-        stage.Step();
+        Ui.AllPanelClose();
+        stage.Wait(0.5f);
         return shown;
     }
 }
