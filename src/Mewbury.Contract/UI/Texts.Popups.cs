@@ -204,7 +204,7 @@ public static partial class Texts
     [English("Warehouse")]
     public const int GoToWarehouse = 1280;
 
-    [English("Not enough friendship")]
+    [English("More friendship")]
     public const int MissingSocialPointsTitle = 1359;
 
     [English("Buy the missing friendship points with gems?")]
@@ -213,7 +213,7 @@ public static partial class Texts
     [English("Mini-game rewards")]
     public const int MiniGameReward = 1372;
 
-    [English("Not enough clovers")]
+    [English("More clovers")]
     public const int MissingCloversTitle = 1449;
 
     [English("Buy the missing clovers with gems?")]
