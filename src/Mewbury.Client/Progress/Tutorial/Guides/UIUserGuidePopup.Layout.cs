@@ -25,22 +25,25 @@ public sealed partial class UIUserGuidePopup
     Node Layout()
     {
         var dialog = Popup(
-            "",
-            width: 1060,
-            onClose: UIUserGuidePopupExit,
-            Stack(
-                group_Ori = Column(
-                    24,
-                    Stack(Row(28, group_Need = Need(), group_Right = Remedy()), group_Seed = Seed().Hidden()),
-                    guideLink = Button(Texts.ShowMe, Tone.Go, GuideLink).Wide(360)
-                ),
-                group_Event = Column(
-                        Icon("party-popper", 180).OnTile(Theme.Peach),
-                        seasonEventLabel = Paragraph(width: 860, lines: 4, size: 38)
+                "",
+                width: 1060,
+                onClose: UIUserGuidePopupExit,
+                Stack(
+                        group_Ori = Column(
+                            24,
+                            Stack(Row(28, group_Need = Need(), group_Right = Remedy()), group_Seed = Seed().Hidden()),
+                            guideLink = Button(Texts.ShowMe, Tone.Go, GuideLink).Wide(360)
+                        ),
+                        group_Event = Row(
+                                36,
+                                Icon("party-popper", 200).OnTile(Theme.Peach),
+                                seasonEventLabel = Paragraph(width: 640, lines: 0, size: 40).Left()
+                            )
+                            .Hidden()
                     )
-                    .Hidden()
+                    .Hug()
             )
-        );
+            .Hugging();
         (popTitle, backTweenAlpha, backTweenScale) = (dialog.Title, dialog.BodyFade, dialog.BodyScale);
         return dialog;
     }
