@@ -38,19 +38,20 @@ public class UIPanelGameCheckPopup : Component, QzUIPanelInterface
     Node Layout()
     {
         var popup = Popup(
-            "",
-            900,
-            null,
-            Icon("hammer-and-wrench", 150),
-            mentLabel = Paragraph(lines: 4),
-            timeObj = Row(Icon("hourglass-not-done", 48), timeLabel = Heading(size: 36)),
-            Row(
-                    32,
-                    Button(LocalizationManager.Instance.GetInGameNoticeBtnStr(), Tone.Plain, CancelBtnClick),
-                    okBtn = Button("", Tone.Go, OkBtnClick).Wide(340)
-                )
-                .Live()
-        );
+                "",
+                900,
+                null,
+                Icon("hammer-and-wrench", 150),
+                mentLabel = Paragraph(width: 780, lines: 0),
+                timeObj = Row(Icon("hourglass-not-done", 48), timeLabel = Heading(size: 36)),
+                Row(
+                        32,
+                        Button(LocalizationManager.Instance.GetInGameNoticeBtnStr(), Tone.Plain, CancelBtnClick),
+                        okBtn = Button("", Tone.Go, OkBtnClick).Wide(340)
+                    )
+                    .Live()
+            )
+            .Hugging();
         titleLabel = popup.Title;
         return popup;
     }
