@@ -11,6 +11,9 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
     const float SlideSeconds = 0.4f;
     const float SlideRise = 60;
 
+    /// <summary>How far over the bar's middle a mark's balloon stands, its tip just clear of the bar's numbers.</summary>
+    const float MarkHeight = 86;
+
     sealed record Mark(Node Root, Picture Icon, Label Amount, AlphaTween Highlight, Node Cover);
 
     public Label ui_UserLv = null!;
@@ -117,7 +120,15 @@ public sealed class UILevelMidScript : Component, QzUIPanelInterface
         var glow = Sprite(Skin.Glow, 140, 140).Tinted(Theme.Gold).WithTween(out AlphaTween highlight, 0.6f);
         (highlight.From, highlight.To, highlight.Style) = (1, 0.3f, TweenStyle.PingPong);
         return new(
-            Box(0, 0, glow.At(0, 72), Balloon(80, icon).At(0, 72), cover.At(0, 72), amount.At(0, -44)).At(0, 0),
+            Box(
+                    0,
+                    0,
+                    glow.At(0, MarkHeight),
+                    Balloon(80, icon).At(0, MarkHeight),
+                    cover.At(0, MarkHeight),
+                    amount.At(0, -44)
+                )
+                .At(0, 0),
             icon,
             amount,
             highlight,
