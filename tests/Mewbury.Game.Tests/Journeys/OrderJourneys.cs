@@ -287,6 +287,28 @@ public class OrderJourneys
         Assert.Equal("", shops.whaleShopRefreshTimeStart);
     }
 
+    [Fact]
+    public void The_whale_stays_away_and_asks_no_new_orders_until_its_last_fraction_of_a_second()
+    {
+        using var player = Play.As(
+            Saves.YoungTown.With(account =>
+                account.Town.Rebuild([.. TownPlans.Young, new(Buildings.WhaleDock, 32, 16)])
+            )
+        );
+        var shops = SocialShopManager.Instance;
+        player.Until(() => shops.whaleShopNum > 0 && !shops.whaleShopCallState, "the whale's orders");
+        var now = GameTimeManager.Instance.g_ServerTime;
+        shops.whaleDeliveryWaitTimeDate = shops.whaleRefreshTimeDate = now.AddSeconds(0.5);
+        shops.whaleDeliveryWaitTimeSpan = shops.whaleRefreshTimeSpan = TimeSpan.FromSeconds(1);
+        int asked = player.Network.Modes.Count(mode => mode == "npcorderall");
+
+        shops.SocialShopTimerStart();
+
+        Assert.True(shops.deliveryState);
+        Assert.False(shops.whaleShopCallState);
+        Assert.Equal(asked, player.Network.Modes.Count(mode => mode == "npcorderall"));
+    }
+
     static void Deliver(Player player)
     {
         player.Tap("Deliver");

@@ -43,6 +43,9 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
     int Source => IsSplitting ? selectMaterial.decompositionMat : selectMaterial.craft_material1;
     int SourcePerRun => IsSplitting ? 1 : selectMaterial.craft_material1_amount;
     int RunsInStock => SourcePerRun == 0 ? 0 : Held(Source) / SourcePerRun;
+
+    // A good without a gold price is limited by the stock alone. Counting it as no run in gold would leave the
+    // count at its start and send a craft of nothing.
     long RunsInGold => selectMaterial.craft_gold == 0 ? int.MaxValue : User.GetGold / selectMaterial.craft_gold;
 
     public void StartUIPanelCrafting()
@@ -108,6 +111,7 @@ public sealed partial class UIPanelCrafting : AnimatedPanel
         );
     }
 
+    // The slider stops at whole steps, so the nearest count is the step's own; a cut could fall one short.
     public void SliderValueChange() => SelectCount((int)MathF.Round(slider.Value * (sliderMaxValue - 1)) + 1);
 
     public void ArrowLeftClick() => Step(-1);

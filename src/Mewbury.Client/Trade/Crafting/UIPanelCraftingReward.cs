@@ -53,6 +53,8 @@ public sealed class UIPanelCraftingReward : Component
         Book(makeMaterial.decompositionMat, splits, splits);
     }
 
+    // Without a place for the good to fly to, the screen still closes: staying open would hold the player behind its
+    // blocker for good. The good is booked already, so nothing is lost.
     public void BlockObjClick()
     {
         if (bottomGroup.IsActive)

@@ -118,7 +118,7 @@ public partial class SocialShopManager
             whaleDeliveryWaitTimeSpan = whaleDeliveryWaitTimeDate - Here.Now;
         if (whaleRefreshTimeSpan.WholeSeconds() > WhaleOverrunSeconds)
             whaleRefreshTimeSpan = whaleRefreshTimeDate - Here.Now;
-        deliveryState = whaleDeliveryWaitTimeSpan.WholeSeconds() > 0;
+        deliveryState = whaleDeliveryWaitTimeSpan > TimeSpan.Zero;
         ShowTime(UIMain.Current.whaleShopItem, deliveryState, whaleDeliveryWaitTimeSpan.WholeSeconds());
         if (whaleShop is not { } screen)
             return TickUnwatchedWhale();
@@ -134,7 +134,7 @@ public partial class SocialShopManager
             Holder.NoticeItemCheck();
             Whale?.EventAction(true);
         }
-        if (whaleRefreshTimeSpan.WholeSeconds() > 0)
+        if (whaleRefreshTimeSpan > TimeSpan.Zero)
             return true;
         if (Here.IsFriendTown)
             return false;
@@ -155,7 +155,7 @@ public partial class SocialShopManager
             Holder.NoticeItemCheck();
             screen.CloseWhaleShop();
         }
-        else if (Here.IsOwnTown && whaleRefreshTimeSpan.WholeSeconds() > 0)
+        else if (Here.IsOwnTown && whaleRefreshTimeSpan > TimeSpan.Zero)
             screen.RefreshTimeSet(whaleRefreshTimeSpan);
         else if (Here.IsOwnTown)
         {
