@@ -44,6 +44,7 @@ public sealed record TownCount
             STORY_EVENT_STEP => StepsDone(EventObjects.MapEventObjDataByEventObjID(value), goal),
             POPULATION_COUNT => (int)User.GetCurrentPopulation,
             RawEventStep when CountsRawSteps => EventObjects.MapEventObjDataByEventObjID(value).event_step,
+            // A building past the mastery grade asked for has reached it too.
             MASTERY_BUILDING_LEVEL => GoalIfAny(unit => IsFactory(unit.unit_type) && unit.masteryLevel >= goal),
             GUILD_JOIN => Guild.userGuildData.guildIndex > 0
             || Guild.guildSearchData?.Exists(guild => guild.joinCheck == 1) == true

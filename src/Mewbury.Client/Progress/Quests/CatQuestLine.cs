@@ -151,6 +151,8 @@ public sealed partial class CatQuestLine : Component
         ExtraUtil.s_StartRoutine(this, ref gCoStampProdction, CoStampProdction());
     }
 
+    // Only the line's own reward stamps the card: a quest reward of the same kind as the line's would otherwise show
+    // the line as taken while its reward still waits.
     IEnumerator CoStampProdction()
     {
         if (isClaimingLine)

@@ -23,6 +23,7 @@ public sealed partial class UIPanelQuest : AnimatedPanel, IMadeAhead
 
     public void RehearseOpening() => gQuestWrapContent.RehearseOpening();
 
+    // Refused while the reveal runs, not while the list lies still: a list too short to scroll is still left this way.
     public void OnClick_ExitButton()
     {
         if (gQuestWrapContent.IsBusy || TutorialGate.IsLocking)

@@ -117,6 +117,10 @@ public sealed partial class UIAdvCraftProduction
     }
 
     /// <summary>Collects one finished slot.</summary>
+    /// <remarks>
+    /// A slot with nothing to collect is not listed as collecting, since no reply would ever take it off the list and
+    /// the screen could not be closed again; nor does it count as a harvest for the quests.
+    /// </remarks>
     public void MakeMaterialComplete(int slotIndex)
     {
         if (dragSlotList.ContainsKey(slotIndex) || LacksWarehouse())
@@ -334,6 +338,10 @@ public sealed partial class UIAdvCraftProduction
     }
 
     /// <summary>Lets the building work, show its product or doze.</summary>
+    /// <remarks>
+    /// After a run is accepted too, every slot counts, not the first alone: a run started in a later slot while the
+    /// first is empty would otherwise leave the building dozing while it works.
+    /// </remarks>
     void ChangeActionProduct()
     {
         var busy = fieldUnit.BusySlots.ToList();

@@ -123,6 +123,8 @@ public partial class DBCallBackManager
         CallBackScreen(reply, 1, shop);
     }
 
+    // A claim that the server turns down still answers the screen, as a refusal: left unanswered, the screen would keep
+    // its claim lock and could never be closed.
     [Reply("nsmreward")]
     void DBCallback_GetMileageReward(Reply reply)
     {

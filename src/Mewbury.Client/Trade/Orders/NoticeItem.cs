@@ -128,6 +128,9 @@ public sealed partial class NoticeItem : Component
         noticeTimerSet();
     }
 
+    // A refused order is asked again like one at the end of a wait: showing the empty placeholder instead would leave
+    // the slot without an order until the board is reloaded. The chosen card is chosen again, so the board shows the
+    // order that has arrived in place of the one that left.
     public void OrderDirectSetCallBack(int rt_code)
     {
         if (TakeNewOrder(rt_code) && Shops.selectItem == this)

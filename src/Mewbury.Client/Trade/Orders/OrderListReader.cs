@@ -59,6 +59,7 @@ internal sealed class OrderListReader(WireValue data)
             (order.whaleDeliveryAdTimeStr, order.whaleDeliveryAdTimeDate) = (ad[2].Text, Deadline(ad[2]).Time);
         }
         Units._whaleShopProduct_DB = order;
+        // Without a refresh time there is no start to write: the earliest date has no time before it.
         Shops.whaleShopRefreshTimeStart =
             Shops.whaleRefreshTimeDate == default
                 ? ""

@@ -42,6 +42,10 @@ public sealed partial class UINotice
     }
 
     /// <summary>The delivery has been accepted, or the advert watched.</summary>
+    /// <remarks>
+    /// Also when the customer has no model to show: the server has taken the delivery, so the materials leave and the
+    /// rewards drop all the same.
+    /// </remarks>
     public void Complete(int server_happy_exp)
     {
         if (server_happy_exp > 0)

@@ -120,6 +120,10 @@ public sealed partial class UINotice : AnimatedPanel
     }
 
     /// <summary>Chooses a card whose state has changed by itself.</summary>
+    /// <remarks>
+    /// Not during a delivery: the delivered order's rewards and materials are read from the choice when the reply
+    /// comes, so another card's new order must not take its place meanwhile.
+    /// </remarks>
     public void ClickNoticeFlow(Node obj)
     {
         if (!IsAdChosen && !orderState)
@@ -257,6 +261,7 @@ public sealed partial class UINotice : AnimatedPanel
         CloseNoticeTooltip();
         Cards.ForEach(each => each.SellItemAniSet(each == card ? 1 : 0));
         (Shops.selectItem, sellProductDataIndex, sellProductData) = (card, card.noticeItemListIndex, card.noticeItem);
+        // A card still asking for its next order shows the wait too, not the order it gave up, which could be sent.
         if (card.timeSpan > TimeSpan.Zero || sellProductData.timeTaskState)
         {
             ShowWait(card);
