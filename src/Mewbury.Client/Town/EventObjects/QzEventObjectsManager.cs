@@ -154,6 +154,10 @@ public partial class QzEventObjectsManager
 
     public void DeleteAllEventObjMapData() => eventObjMapData.Clear();
 
+    /// <summary>
+    /// Models still held from a town left before are destroyed first: dropping them from the list unmade would leave
+    /// them detached for good.
+    /// </summary>
     public void ClearAllEventObjets()
     {
         DeleteAllEventObjets();
@@ -220,6 +224,8 @@ public partial class QzEventObjectsManager
         eventObjBuildingData.ForEach(entry => entry.BuildCheckTimeUpdate(Clock.Delta));
         // A construction ends at its first update, so no entry is needed twice.
         eventObjBuildingData.Clear();
+        // The in-flight mark stays in the own town until the reply clears it, even once the queue is empty: a report
+        // sent beside one still unanswered could reach the server first and leave it an older step.
         if (!Here.IsOwnTown)
             waitDbSendData = false;
         else if (!waitDbSendData)
