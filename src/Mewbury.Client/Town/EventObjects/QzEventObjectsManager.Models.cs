@@ -16,15 +16,13 @@ public partial class QzEventObjectsManager
             if (record is { event_step: Retired, event_index: EventIndexes.Whale or EventIndexes.Buoy })
                 Replace(record.object_id, found => found with { event_step = 0 });
             var row = EventObjDataByEventIndex(record.event_index);
-            MapEventObjEventTypeSetByObjID(record.object_id, row.event_type);
-            if (MapEventObjDataByObjID(record.object_id) is { event_step: not Retired } standing)
-                Log.Guard(() => InstanceRecord(standing, row));
-            else if (
-                Here.IsOwnTown
-                && row.make_unit_index > 0
-                && !FieldUnitManager.Instance.HaveFieldUnitInNetList(row.make_unit_index)
-            )
-                MakeUnit(row, record.object_id);
+            if (MapEventObjDataByObjID(record.object_id).event_step == Retired)
+                RemakeUnit(row, record.object_id);
+            else if (row.event_index != 0)
+            {
+                MapEventObjEventTypeSetByObjID(record.object_id, row.event_type);
+                Log.Guard(() => InstanceRecord(MapEventObjDataByObjID(record.object_id), row));
+            }
         }
         FinishInstancing();
         yield return null;
@@ -155,6 +153,17 @@ public partial class QzEventObjectsManager
         model?.Destroy();
     }
 
+    /// <summary>A retired object stands on as the field unit it became, unless the player has that unit already.</summary>
+    static void RemakeUnit(s_EventObjData row, int objectId)
+    {
+        if (
+            Here.IsOwnTown
+            && row.make_unit_index > 0
+            && !FieldUnitManager.Instance.HaveFieldUnitInNetList(row.make_unit_index)
+        )
+            MakeUnit(row, objectId);
+    }
+
     static void MakeUnit(s_EventObjData row, int objectId)
     {
         FieldUnitManager.Instance.CreateFieldUnit_Active(
@@ -215,15 +224,17 @@ public partial class QzEventObjectsManager
         bool isBridge = row.event_index == EventIndexes.Footbridge;
         bool isCrossable = isBridge && record.event_step == FootbridgeBuilt;
         SetFootprint(record, row, isBridge && !isCrossable ? null : false, isCrossable);
-        if (Place(template, record, row, "----QzEventObjectScript-----[" + name) is not { } script)
-            return;
-        if (IsBeingBuilt(record))
+        var script = Place(template, record, row, "----QzEventObjectScript-----[" + name);
+        if (script is not null && IsBeingBuilt(record))
             StartBuildCheck(script, record);
-        if (StepEntry(row.event_index, record.event_step) is not { } entry)
-            return;
-        if (EventTouchIconCheck(row.event_type) && record.touch_mark == 1)
-            Mark(script, entry, plain: record.event_play == NotStarted);
-        if (record.event_play != Completed && record.event_step != 0)
+        if (
+            script is not null
+            && EventTouchIconCheck(row.event_type)
+            && record.touch_mark == 1
+            && StepEntry(row.event_index, record.event_step) is { } marked
+        )
+            Mark(script, marked, plain: record.event_play == NotStarted);
+        if (record.event_play != Completed && ExactStepEntry(row.event_index, record.event_step) is { } entry)
             SceneOf(record, entry).ForEach(animation => FieldAniManager.Instance.FieldAni_Start(0, animation));
     }
 
@@ -249,6 +260,10 @@ public partial class QzEventObjectsManager
         eventObjBuildingData.Add(entry);
     }
 
+    /// <summary>
+    /// The new look stands as the old one did, turned and scaled: placed plain, a turned object would swing back to
+    /// angle 0 and shrink at its next step.
+    /// </summary>
     void SwapModel(s_MapEventObj record, s_EventObjData row, string name)
     {
         if (LoadModel(name) is not { } template)
@@ -282,6 +297,7 @@ public partial class QzEventObjectsManager
             body.LocalPosition = new(-at.Z, at.Y, -at.X);
     }
 
+    /// <summary>The effect stands at the middle of what was cleared, read while it is still there.</summary>
     IEnumerator FieldRemoveEffCoroutine(Node target, string effName)
     {
         var place = target.GetInChildren<Collider>()?.WorldBounds.Centre.WithY(0) ?? target.Position;

@@ -265,6 +265,14 @@ public partial class QzEventObjectsManager
             ? entries[Math.Clamp(step, 1, entries.Count) - 1]
             : null;
 
+    /// <summary>The entry of a step, none before the first or after the last.</summary>
+    s_EventObjStepDataSub? ExactStepEntry(int eventIndex, int step) =>
+        EventObjStepDataByEventIndex(eventIndex).eventObjStepDataSub is { } entries
+        && step >= 1
+        && step <= entries.Count
+            ? entries[step - 1]
+            : null;
+
     void Report(s_MapEventObj record) => MapEventObjUpdateByMapEventObjData(record, [], true, true);
 
     bool Replace(int objectId, Func<s_MapEventObj, s_MapEventObj> change)
