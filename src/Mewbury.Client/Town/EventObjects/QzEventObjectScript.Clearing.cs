@@ -116,6 +116,10 @@ public sealed partial class QzEventObjectScript
         Run(TreasureBoxCoroutine());
     }
 
+    /// <summary>
+    /// The last reward that flies takes the box away, so empty entries are left out first: counted, an empty last
+    /// entry would leave the opened box standing for good. A box that gives nothing goes at once.
+    /// </summary>
     public void BoxOpenServerCallback(List<s_RewardItemData> rewards) =>
         Run(BoxOpenCoroutine(rewards.FindAll(reward => reward.reward_kind != e_RewardType.None)));
 

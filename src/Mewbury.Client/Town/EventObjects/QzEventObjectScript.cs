@@ -149,6 +149,8 @@ public sealed partial class QzEventObjectScript : Component
             buildCompleteIcon = UnitHud.Add(e_FieldBalloonGroup.ItemDropHUD, UnitHud.BuildOk);
             var icon = buildCompleteIcon.Require<UIBuilOKQzScript>();
             icon.SetBuilOKIcon(GetHudTarget());
+            // Its button confirms the construction as a touch on the object would; a button that did nothing would
+            // leave the player guessing.
             icon.completeBtn.Clicked = EventObjectIconTouch;
         }
         Manager.DisableUIBuildingTime(Node);
@@ -180,6 +182,8 @@ public sealed partial class QzEventObjectScript : Component
             Sfx.Play(Sounds.TouchUnit);
             if (EventTypes.IsDungeon(eventObjType))
                 DungeonManager.Instance.EventDungeonObjectTouch(eventObjIndex);
+            // While a step is being finished its record is about to change; starting it again now would report it
+            // twice over.
             else if (!Manager.eventDragEndState)
                 Manager.EventObjectEventPlayStart(Record);
         }

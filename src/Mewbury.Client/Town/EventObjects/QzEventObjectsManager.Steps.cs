@@ -24,6 +24,7 @@ public partial class QzEventObjectsManager
             ShowBuildTime(script);
         else if (record.build_check == BuildCheck.Over)
         {
+            // The build-complete icon goes with the confirming touch; left up, it would hang over the finished object.
             script?.BuildCheckComplete();
             Report(record with { build_check = BuildCheck.Confirmed, event_step = record.event_step + 1 });
             EventObjectEventStepComplete(record.object_id, null);
@@ -88,6 +89,7 @@ public partial class QzEventObjectsManager
             return;
         }
         GameDataManager.Instance.DeleteInvenItem(new(e_RewardType.Mater, entry.material, entry.materialvalue));
+        // The pair is reported with the step only: left on the purchase list as well, the next purchase would buy it.
         List<s_MaterialInven> used = [new(entry.material, entry.materialvalue)];
         script.DeleteTouchIcon();
         var heldIcon = entry.reward_kind == 0 ? null : PayStep(record, entry, script.Node);
@@ -232,6 +234,8 @@ public partial class QzEventObjectsManager
     {
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_NO_WORK);
         State.activeMainUI = State.activeFieldEditState = State.activeFullDragUI = false;
+        // The step set the full-screen flag; with no panel left open nothing else would clear it and the town would
+        // stay shut.
         State.activeFullUI &= UiManager.Instance.ActivePanelCount() > 0;
         FieldInputManager.Instance.Clean_SelectObject(false);
     }
@@ -302,6 +306,8 @@ public partial class QzEventObjectsManager
 
     void ReportCompletion(s_MapEventObj record, s_EventObjData row)
     {
+        // The materials the tutorial collected go with the completion even when it makes an object, so that the
+        // server learns of every one that was used.
         List<s_MaterialInven> used = [];
         if (Tutorial.TutorialState)
             (used, Tutorial.tutorialEventUseItemList) = (Tutorial.tutorialEventUseItemList, []);

@@ -195,6 +195,8 @@ public sealed partial class UIPanelMaterialInvestmentPopup : AnimatedPanel
         isAnswered = true;
         GameDataManager.Instance.InsertMaterialInven(material.material_index, neededMaterialCount);
         UserDataManager.Instance.AddCash(-neededCash, update: true);
+        // Without the server no reply would confirm the purchase, and the popup would stay open offering to sell again
+        // what was just bought.
         if (!Here.IsOnline)
         {
             InvestmentCallback();
