@@ -123,6 +123,8 @@ public partial class TouchPlayManager
                 break;
             case s_TouchPlayWork.FirstFill:
                 CreateTouchPlayObject();
+                // With every row out the first fill is over too: waiting for a count the table cannot reach would
+                // leave the spawning without its pause for good.
                 if (work.create_cnt >= work.pre_create_max || useItemIndexList.Count == 0)
                     work.do_state = s_TouchPlayWork.Idle;
                 break;

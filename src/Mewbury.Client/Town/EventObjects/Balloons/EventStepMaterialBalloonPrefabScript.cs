@@ -119,13 +119,15 @@ public sealed class EventStepMaterialBalloonPrefabScript : MaterialBalloon
         {
             infoType = FromBuilding;
             var producer = FieldUnitManager.Instance.GetFieldUnitDataByIndex(building);
-            int seconds =
+            int? seconds =
                 materialItem.unit_index != 0
                     ? materialItem.farmProductTime
                     : producer
-                        .product_info.Find(product => product.product_index == materialItem.material_index)
-                        .product_time;
-            infoTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(seconds, 0);
+                        .product_info.Where(product => product.product_index == materialItem.material_index)
+                        .Select(product => (int?)product.product_time)
+                        .FirstOrDefault();
+            if (seconds is { } time)
+                infoTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeLabel2(time, 0);
             return producer.name;
         }
         if (!int.TryParse(materialItem.dungeon, out int board) || board == 0)
