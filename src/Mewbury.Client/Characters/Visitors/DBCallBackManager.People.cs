@@ -66,8 +66,9 @@ public partial class DBCallBackManager
 
     static s_VipData ReadVisitor(WireValue row)
     {
-        var ask = row[5].Count > 0 ? ReadAsk(row[5]) : default;
-        var left = ask.mtrl > 0 ? ask.ask_time - GameTimeManager.Instance.g_ServerTime : TimeSpan.Zero;
+        bool asks = row[5].Count > 0;
+        var ask = asks ? ReadAsk(row[5]) : default;
+        var left = asks ? ask.ask_time - GameTimeManager.Instance.g_ServerTime : TimeSpan.Zero;
         return new()
         {
             vip_guid = row[0].Int,
@@ -75,7 +76,7 @@ public partial class DBCallBackManager
             vip_grade = row[2].Int,
             vip_get_count = row[3].Int,
             askCoolTime = row[4].LongTime,
-            vipAskData = ask.mtrl > 0 && left <= TimeSpan.Zero ? ask with { state = s_VipAskData.Expired } : ask,
+            vipAskData = asks && left <= TimeSpan.Zero ? ask with { state = s_VipAskData.Expired } : ask,
             restTime = left,
             mtrlMakeTime = row[6].LongTime,
             vip_inven_type = row[7].Int,
