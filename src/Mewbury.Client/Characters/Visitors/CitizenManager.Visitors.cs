@@ -91,6 +91,7 @@ public partial class CitizenManager
             SetGrade(index, vip_guid, grade);
     }
 
+    /// <summary>Visitors the player has invited walk the own town; the roster marks each one placed only once.</summary>
     protected override void MakeVipCitizen(s_VipData vipData)
     {
         var row = GetVipInfoData(vipData.vip_index);

@@ -149,6 +149,7 @@ public sealed partial class UIPanelPopupFieldChar : AnimatedPanel
                 ? $"{Lang.Text(Texts.CastleLevelPrefix)}{vipInfoData.castle_lv}"
                 : Lang.Text(Texts.FromLevel, vipInfoData.user_lv);
         stateIcon.SetActive(charState != FieldCharState.LOCK);
+        // The pin tells where the visitor is, also while it waits to grade up.
         stateIcon.SpriteName = vipData.is_Create ? "char_fieldicon" : "char_fieldgicon";
         buyBtn.ShowPrice(Prices.OfUnit(0, vipInfoData.gold, vipInfoData.cash));
         ShowBuyButton(confirming: false);

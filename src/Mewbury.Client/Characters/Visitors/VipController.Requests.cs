@@ -107,6 +107,10 @@ public sealed partial class VipController
     double SecondsUntil(DateTime time) =>
         (curVipData.restTime = time - GameTimeManager.Instance.g_ServerTime).TotalSeconds;
 
+    /// <summary>
+    /// Asks the server for a request when it may. One that may not goes on with its gift or its walk instead of
+    /// waiting for a request that never comes.
+    /// </summary>
     bool SendsAsk()
     {
         bool mayAsk = BelongsToEvent

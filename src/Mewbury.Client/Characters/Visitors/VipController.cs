@@ -201,7 +201,8 @@ public sealed partial class VipController : TownGuest
             KeepsAsking();
         else if (nowAiState == NormalAction && EndsAction())
         {
-            IsFirsitAction = false;
+            // One that walks a round goes it once more after a reward before it asks again.
+            IsFirsitAction &= citizenType != e_CitizenType.VipType1;
             DeleteSubVipChar();
         }
     }
@@ -230,6 +231,7 @@ public sealed partial class VipController : TownGuest
         PoseFor(nowAiState, briefly: resumes);
     }
 
+    /// <summary>Steps back from the touch's pose, so that touches cannot push it off its way.</summary>
     void ResumeWalk()
     {
         Node.LocalPosition = oriPosition;

@@ -19,7 +19,6 @@ public static class VisitorGrades
     public static Texture? GiftIcon(this s_VipGradeData grade) =>
         Services.ItemIcon(GameDataManager.Instance.MaterialImgNameByIndex(grade.reward_value));
 
-    /// <summary>How many requests have been filled of those that the next grade takes.</summary>
     /// <summary>Shows the filled requests on the bar, and in words on its own label unless another is given.</summary>
     public static void ShowProgress(this ProgressBar bar, s_VipData visitor, s_VipInfoData info, Label? count = null)
     {
