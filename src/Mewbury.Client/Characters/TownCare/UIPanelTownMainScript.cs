@@ -115,7 +115,10 @@ public sealed partial class UIPanelTownMainScript : Component, QzUIPanelInterfac
         Show(popupPanel, L3_OPEN_POPUP_INN);
     }
 
-    /// <summary>Only closes the popup: nobody is hired, and no work is stopped.</summary>
+    /// <summary>
+    /// Only closes the popup: nobody is hired, and no work is stopped. Any popup but the hire popup leads back to the
+    /// menu, so that the panel can be closed again after it.
+    /// </summary>
     public void Click_Popup_OK()
     {
         (
