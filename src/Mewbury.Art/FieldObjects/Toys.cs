@@ -78,57 +78,83 @@ public static class Toys
     const double LidHeight = .17;
     const double LidDepth = .26;
     const double LidMiddle = .24;
-    const int RibCount = 7;
-    const double RibFan = 120;
-    const int RibPoints = 8;
-    const double RibRadius = .016;
     const double LipReach = .5;
+    const double RidgeEvery = 20;
+    const double RidgeStart = .12;
+    const double RidgeRise = .3;
+    const double LipWave = .035;
 
-    /// <summary>A scallop: a lid ribbed out from its hinge over a pale lower shell, with two small ears at the hinge.</summary>
+    /// <summary>
+    /// A scallop: a fluted lid fanning out from its hinge, with a wavy lip, over a pale lower shell fluted the same way,
+    /// and two small ears at the hinge.
+    /// </summary>
     static Shape Clam(double gape) =>
         new Shape()
-            .Ball((0, .06, 0), (.3, .07, .26), Blush, 10)
+            .Add(LowerShell(), (0, 0, -.24))
             .Pair(new Shape().Slab((0, .07, -.25), .04, Rose, (0, 0), (.08, -.02), (.06, .05)))
-            .Tilt(
-                FromHinge(new Shape().Dome((0, 0, LidMiddle), (LidWidth, LidHeight, LidDepth), Rose, 14)).Add(Ribs()),
-                (0, .08, -.24),
-                (gape, 0, 0)
-            );
+            .Tilt(Lid(), (0, .08, -.24), (gape, 0, 0));
 
-    /// <summary>Deep at the hinge, which is the shell's origin, and light towards the lip.</summary>
-    static Shape FromHinge(Shape shell) =>
-        shell.Painted(corner =>
-            Mix(Darker(Rose, .15), Lighter(Rose, .1), Math.Min(1, corner.Position.Length() / LipReach))
+    /// <summary>How high a ridge stands at an angle from the hinge, in radians, and a distance from it: none near it.</summary>
+    static double Ridge(double angle, double reach) =>
+        Math.Cos(angle * 360 / RidgeEvery) * Math.Clamp((reach - RidgeStart) / RidgeStart / 2, 0, 1);
+
+    /// <summary>Deep at the hinge, light towards the lip and lightest along each ridge.</summary>
+    static uint Shade(uint colour, double ridge, double reach) =>
+        Mix(
+            Mix(Darker(colour, .15), Lighter(colour, .1), Math.Min(1, reach / LipReach)),
+            Lighter(colour, .55),
+            Math.Max(0, ridge) * .35
         );
 
-    /// <summary>Raised ribs that fan out from the hinge and follow the lid's curve to near its lip.</summary>
-    static Shape Ribs() =>
-        new Shape().Each(
-            RibCount,
-            i =>
+    /// <summary>The lid, from its hinge at the origin, in rows that fan out to the lip; pearly inside.</summary>
+    static Shape Lid()
+    {
+        const int Columns = 28;
+        const int Rows = 6;
+        const double Fan = 110;
+        double AngleOf(double column) => double.DegreesToRadians(Fan * (2 * column / Columns - 1));
+        Point At(int column, int row)
+        {
+            var (sin, cos) = Math.SinCos(AngleOf(column));
+            double reach = LipAlong(sin, cos) * row / Rows;
+            double ridge = Ridge(AngleOf(column), reach);
+            double wavy = reach + LipWave * ridge * row / Rows;
+            return (sin * wavy, LidAbove(sin * reach, cos * reach) * (1 + RidgeRise * ridge), cos * wavy);
+        }
+        var lid = new Shape();
+        for (int column = 0; column < Columns; column++)
+        for (int row = 0; row < Rows; row++)
+        {
+            Point[] quad = [At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row)];
+            double reach = (row + .5) / Rows * LipReach;
+            lid.Face(Shade(Rose, Ridge(AngleOf(column + .5), reach), reach), quad).Face(Blush, [.. quad.Reverse()]);
+        }
+        return lid;
+    }
+
+    /// <summary>The lower shell, from its hinge at the origin: flat, with a wavy lip.</summary>
+    static Shape LowerShell() =>
+        new Shape()
+            .Ball((0, .06, LidMiddle), (LidWidth, .07, LidDepth), Blush, 32)
+            .Warped(point =>
             {
-                var (sin, cos) = Math.SinCos(double.DegreesToRadians(RibFan * (i / (RibCount - 1.0) - .5)));
-                double lip = LipAlong(sin, cos);
-                return new Shape().Cord(
-                    RibRadius,
-                    Lighter(Rose, .5),
-                    [
-                        .. Enumerable
-                            .Range(0, RibPoints)
-                            .Select(step => lip * (step + 1) / RibPoints)
-                            .Select(reach => OnLid(sin * reach, cos * reach)),
-                    ]
-                );
-            }
-        );
+                var flat = new Vector2(point.X, point.Z);
+                double ridge = Ridge(Math.Atan2(point.X, point.Z), flat.Length());
+                var outward = flat == Vector2.Zero ? default : Vector2.Normalize(flat) * (float)(LipWave * ridge);
+                return new(point.X + outward.X, point.Y, point.Z + outward.Y);
+            })
+            .Faceted()
+            .Painted(corner =>
+            {
+                double reach = corner.Position.Length();
+                return Shade(Blush, Ridge(Math.Atan2(corner.Position.X, corner.Position.Z), reach), reach);
+            });
 
     static double LidAbove(double x, double z)
     {
         double inside = 1 - Math.Pow(x / LidWidth, 2) - Math.Pow((z - LidMiddle) / LidDepth, 2);
         return LidHeight * Math.Sqrt(Math.Max(0, inside));
     }
-
-    static Point OnLid(double x, double z) => (x, LidAbove(x, z) + RibRadius / 2, z);
 
     /// <summary>How far from the hinge the lid's edge lies in the given direction.</summary>
     static double LipAlong(double sin, double cos)

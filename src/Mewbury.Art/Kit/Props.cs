@@ -33,12 +33,28 @@ public static class Props
             .Lathe(0, Sand, 8, (.13, 0), (.19, .1), (.17, .27), (.13, .33), (.17, .38))
             .Dome((0, .36, 0), (.155, .09, .155), contents, 8);
 
+    /// <summary>A woven basket with a rolled rim and an arched handle, heaped with three round things.</summary>
     public static Shape Basket(uint contents) =>
         new Shape()
-            .Tube(0, .13, .16, PaleWood, 1.35, 8)
-            .Tube((0, .14, 0), .19, .035, Wood, 1, 8)
-            .Cord(.016, Wood, (-.17, .16, 0), (-.12, .32, 0), (0, .37, 0), (.12, .32, 0), (.17, .16, 0))
-            .Circle(new Shape().Ball((0, .2, .075), .075, contents, 6), 3);
+            .Tube(0, .13, .16, PaleWood, 1.35, 10)
+            .Graded(Darker(PaleWood, .2), PaleWood)
+            .Each(3, i => new Shape().Ring((0, .035 + i * .045, 0), .135 + i * .02, .008, Wood, 10))
+            .Disc((0, .15, 0), .17, Darker(Wood, .35), 10)
+            .Ring((0, .16, 0), .178, .016, Wood, 12)
+            .Cord(
+                .014,
+                Wood,
+                [.. Shape.Arc(0, 180, 8).Select(point => (Point)(point.Radius * .17, .16 + point.Height * .2, 0))]
+            )
+            .Circle(
+                new Shape()
+                    .Ball((0, .2, .075), .075, contents, 8)
+                    .Graded(Darker(contents, .12), Lighter(contents, .15))
+                    .Ball((0, .275, .075), (.015, .008, .012), DarkLeaf, 4),
+                3,
+                default,
+                30
+            );
 
     public static Shape Bucket(uint contents = Water) =>
         new Shape().Tube(0, .1, .2, Steel, 1.3, 8).Disc((0, .205, 0), .11, contents, 8);
