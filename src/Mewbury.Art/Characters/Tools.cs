@@ -22,12 +22,18 @@ public static class Tools
         ["pickaxe"] = () =>
             Handle(.38, Red)
                 .Cushion((0, .34, 0), (.06, .08, .08), Iron, .02)
-                .Cord(.026, Steel, (0, .36, 0), (0, .37, .12), (0, .33, .22), (0, .27, .28))
-                .Cord(.026, Steel, (0, .36, 0), (0, .37, -.12), (0, .33, -.22), (0, .27, -.28)),
+                .Add(PickArm())
+                .Add(PickArm().Scaled((1, 1, -1))),
         ["hoe"] = () =>
             Handle(.48)
-                .Rod((0, .46, 0), (0, .44, .075), .018, Iron)
-                .Tilt(new Shape().Cushion(0, (.14, .1, .022), Steel, .01), (0, .35, .08), (-18, 0, 0)),
+                .Cord(.018, Iron, (0, .46, 0), (0, .47, .04), (0, .44, .08))
+                .Tilt(
+                    new Shape()
+                        .Slab(0, .016, Steel, (-.075, 0), (.075, 0), (.055, .11), (-.055, .11))
+                        .Slab((0, 0, .004), .012, Lighter(Steel, .5), (-.075, 0), (.075, 0), (.072, .02), (-.072, .02)),
+                    (0, .33, .085),
+                    (-15, 0, 0)
+                ),
         ["knife"] = () =>
             new Shape()
                 .Cushion((0, -.065, 0), (.045, .13, .03), Cocoa, .012)
@@ -48,8 +54,19 @@ public static class Tools
                 .Turned((0, 90, 0)),
         ["ladle"] = () =>
             Handle(.34)
-                .Lathe((0, .33, .06), Wood, 8, (0, -.06), (.055, -.05), (.075, -.01), (.07, .01), (0, 0))
-                .Ball((0, .34, .06), (.06, .01, .06), Darker(Butter, .05), 8),
+                .Lathe(
+                    (0, .33, .06),
+                    Wood,
+                    10,
+                    (0, -.06),
+                    (.05, -.05),
+                    (.072, -.02),
+                    (.076, 0),
+                    (.066, 0),
+                    (.045, -.035),
+                    (0, -.045)
+                )
+                .Disc((0, .318, .06), .062, Darker(Butter, .05), 10),
         ["rollingpin"] = () =>
             Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood, 1, 10).Disc((0, .341, 0), .05, Lighter(PaleWood, .3), 10),
         ["broom"] = () =>
@@ -64,7 +81,15 @@ public static class Tools
                 .Tube((0, .19, 0), .024, .05, Steel, 1.1, 6)
                 .Lathe((0, .24, 0), Cream, 6, (.028, 0), (.034, .04), (0, .1))
                 .Cone((0, .3, 0), .013, .05, Rose, 5),
-        ["rod"] = () => Handle(.7).Rod((0, .7, 0), (0, .45, .45), .005, White).Ball((0, .45, .45), .035, Red, 6),
+        ["rod"] = () =>
+            new Shape()
+                .Tube((0, -.06, 0), .02, .76, Wood, .4, 6)
+                .Tube((0, -.07, 0), .026, .15, PaleWood, 1, 6)
+                .Tilt(new Shape().Coin(0, .035, .025, Steel, 10).Coin(0, .012, .04, Iron, 6), (.035, .1, 0), (0, 90, 0))
+                .Cord(.003, White, (.035, .1, 0), (.01, .4, 0), (0, .7, 0), (0, .45, .45))
+                .Dome((0, .45, .45), .03, White, 8)
+                .Tilt(new Shape().Dome(0, .03, Red, 8), (0, .45, .45), (180, 0, 0))
+                .Tube((0, .48, .45), .005, .03, Red, 1, 4),
         ["wateringcan"] = () => Props.WateringCan().Scaled(.8).Moved((0, -.1, .1)),
         ["umbrella"] = () => Handle(.3, Red).Add(Props.Parasol(Red), 0, 0, .72).Ball((0, .82, 0), .03, Red, 6),
         ["lantern"] = () => Handle(.3).Add(Props.Lantern(), (0, .28, 0), 0, .7),
@@ -94,6 +119,15 @@ public static class Tools
                 ),
         ["wand"] = () => Handle(.3).Star((0, .35, 0), .1, .035, Lamplight),
     };
+
+    /// <summary>One arm of a pick's head, curving forward and down to a point.</summary>
+    static Shape PickArm() =>
+        new Shape()
+            .Rod((0, .36, 0), (0, .375, .1), .028, Steel, .9)
+            .Ball((0, .375, .1), .025, Steel, 6)
+            .Rod((0, .375, .1), (0, .35, .19), .025, Steel, .8)
+            .Ball((0, .35, .19), .02, Steel, 6)
+            .Rod((0, .35, .19), (0, .29, .27), .02, Lighter(Steel, .3), .15);
 
     /// <summary>The basket in which cats carry goods, standing on the origin.</summary>
     public static Shape Basket() => Props.Basket(Orange).Scaled(.8);

@@ -360,15 +360,62 @@ public static class EventModels
             .Add(Rubble(.85));
     }
 
-    static Shape Bridge(int look) =>
-        new Shape()
-            .Row(
-                new Shape().Box(0, (1.2, .07, .2), look == 1 ? Weathered : Wood),
-                look == 1 ? 4 : 8,
-                (0, .1, -.85),
-                (0, .1, .85)
+    const double BridgeHalfLength = .85;
+    const double DeckHeight = .1;
+
+    /// <summary>
+    /// A plank bridge on two stringers between stone footings: first rotten, with planks missing, one tipped and one
+    /// snapped, and a rail fallen from its posts; then mended, its planks close and both rails standing.
+    /// </summary>
+    static Shape Bridge(int look)
+    {
+        uint wood = look == 1 ? Weathered : Wood;
+        var footings = new Shape().Each(
+            4,
+            i =>
+                new Shape().Add(
+                    Nature.Rock(i + 2),
+                    (i % 2 * .9 - .45, -.05, i < 2 ? BridgeHalfLength : -BridgeHalfLength),
+                    i * 50,
+                    .55
+                )
+        );
+        var stringers = new Shape().Pair(
+            new Shape().Box((.42, DeckHeight - .07, 0), (.09, .07, BridgeHalfLength * 2), Darker(wood, .2))
+        );
+        var bridge = new Shape().Add(footings).Add(stringers);
+        if (look > 1)
+            return bridge
+                .Row(
+                    new Shape().Box(0, (1.2, .07, .2), wood),
+                    8,
+                    (0, DeckHeight, -BridgeHalfLength),
+                    (0, DeckHeight, BridgeHalfLength)
+                )
+                .Pair(new Shape().Add(Parts.Rails(1.9), (.6, 0, 0), 90));
+        var plank = new Shape().Box(0, (1.2, .07, .2), wood);
+        var half = new Shape().Box((.3, 0, 0), (.6, .07, .2), wood);
+        var fallenRail = new Shape().Box(0, (1, .06, .04), Lighter(wood));
+        return bridge
+            .Add(plank, (0, DeckHeight, -.85), 4)
+            .Add(plank, (0, DeckHeight, -.55), -3)
+            .Tilt(plank, (.05, DeckHeight - .04, .05), (0, 8, -14))
+            .Add(plank, (0, DeckHeight, .6))
+            .Tilt(half, (-.42, DeckHeight, .3), (0, 0, -28))
+            .Tilt(half, (.42, DeckHeight, .3), (0, 180, -22))
+            .Add(Parts.Rails(1.9, wood), (.6, 0, 0), 90)
+            .Each(
+                3,
+                i =>
+                    new Shape().Tilt(
+                        new Shape().Tube(0, .055, .44, wood, 1, 6),
+                        (-.6, 0, i * .85 - .85),
+                        (i * 6 - 6, 0, 8 - i * 7)
+                    )
             )
-            .Pair(new Shape().Add(Parts.Rails(1.9), (.6, 0, 0), 90));
+            .Tilt(fallenRail, (-.72, .05, .2), (0, 70, 12))
+            .Add(Weeds(.9));
+    }
 
     const double MoundRadius = .45;
     const double MoundHeight = .2;
