@@ -121,30 +121,39 @@ public static class EventModels
 
     static Shape Boulder(int look) => Weeds(.42).Add(Rubble(.36)).Add(Nature.Rock(look), 0, 30, look == 1 ? 1.5 : 1);
 
+    /// <summary>
+    /// The old well: first a ring of toppled stones round a dry hole, its posts fallen; then rebuilt in courses like the
+    /// town's well, with water in it, under scaffolding.
+    /// </summary>
     static Shape OldWell(int look)
     {
-        var well = new Shape()
-            .Disc((0, .02, 0), .42, look == 1 ? DarkSoil : Water)
+        if (look > 1)
+            return Civic
+                .WellStones(2)
+                .Disc((0, .02, 0), .42, DarkStone)
+                .Add(Props.Pool(.42), (0, .3, 0))
+                .Add(Scaffold(1.3, 1))
+                .Add(Props.Bucket(), (-.75, 0, .75));
+        return new Shape()
+            .Disc((0, .02, 0), .42, DarkSoil)
             .Each(
                 10,
                 i =>
                     new Shape().Add(
                         new Shape().Cushion(
                             (0, 0, .48),
-                            (.3, look == 1 ? .12 + i * 7 % 4 * .09 : .45, .16),
+                            (.3, .12 + i * 7 % 4 * .09, .16),
                             i % 2 == 0 ? Stone : DarkStone,
                             .03
                         ),
                         0,
                         i * 36
                     )
-            );
-        return look == 1
-            ? well.Add(Weeds(.75))
-                .Add(Rubble(.78))
-                .Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered)
-                .Beam((.2, .05, .8), (.7, .3, .1), .09, Weathered)
-            : well.Add(Scaffold(1.3, 1)).Add(Props.Bucket(), (-.75, 0, .75));
+            )
+            .Add(Weeds(.75))
+            .Add(Rubble(.78))
+            .Beam((-.5, 0, 0), (-.4, .85, .1), .09, Weathered)
+            .Beam((.2, .05, .8), (.7, .3, .1), .09, Weathered);
     }
 
     const double PostWallHeight = .4;
@@ -453,11 +462,57 @@ public static class EventModels
             .Tilt(spade, (-.15, .18, -.28), (-15, 0, 10));
     }
 
-    static Shape Egg() =>
-        new Shape()
-            .Ring((0, .07, 0), .3, .11, Straw)
-            .Ball((0, .36, 0), (.26, .35, .26), Mint, 12)
-            .Circle(new Shape().Ball((0, .42, .22), .06, Teal), 5);
+    static readonly (double Radius, double Height)[] EggProfile =
+    [
+        (0, .02),
+        (.15, .05),
+        (.23, .15),
+        (.26, .3),
+        (.235, .46),
+        (.17, .6),
+        (.085, .68),
+        (0, .71),
+    ];
+
+    /// <summary>
+    /// A big speckled egg in a nest of straw: its spots lie on its shell, and twigs cross the nest's rim.
+    /// </summary>
+    static Shape Egg()
+    {
+        double RadiusAt(double height)
+        {
+            var (low, high) = EggProfile.Zip(EggProfile.Skip(1)).First(pair => pair.Second.Height >= height);
+            return low.Radius + (high.Radius - low.Radius) * (height - low.Height) / (high.Height - low.Height);
+        }
+        var spot = new Shape().Ball(0, (.05, .045, .012), Teal, 8);
+        var twig = new Shape().Rod((-.16, 0, 0), (.16, 0, 0), .014, Timber, .6, 5);
+        return new Shape()
+            .Ring((0, .07, 0), .3, .11, Straw, 14)
+            .Graded(Darker(Straw, .2), Lighter(Straw, .2))
+            .Each(
+                10,
+                i =>
+                    new Shape().Tilt(
+                        twig,
+                        Point.Around(i * 36, .3, .17 + i % 3 * .015),
+                        (i % 2 * 16 - 8, i * 36 + 10, i * 11 % 20 - 10)
+                    )
+            )
+            .Add(new Shape().Lathe(0, Mint, 12, EggProfile).Graded(Darker(Mint, .12), Lighter(Mint, .3)), (0, .05, 0))
+            .Each(
+                7,
+                i =>
+                {
+                    double height = .2 + i % 4 * .11;
+                    double around = i * 103 + 15;
+                    return new Shape().Add(
+                        spot.Scaled(1 - i % 3 * .18),
+                        Point.Around(around, RadiusAt(height) - .008, height + .05),
+                        around
+                    );
+                }
+            );
+    }
 
     const double CaveHeight = 1.5;
     const double CaveDepth = 1.2;

@@ -44,25 +44,24 @@ static class Civic
             )
             .Cushion(0, (1.02, .08, .22), Iron, .03);
 
+    /// <summary>The round wall of a well in courses of dressed stones, each course set half a stone round.</summary>
+    public static Shape WellStones(int courses) =>
+        new Shape().Each(
+            courses,
+            course =>
+                new Shape().Circle(
+                    new Shape().Cushion((0, course * .2, .48), (.36, .22, .22), Lighter(Stone, course * .3), .04),
+                    9,
+                    0,
+                    course * 20
+                )
+        );
+
     [Structure("U_well_001", 2, 2)]
     static Structure Well() =>
         new Structure(
             Yard(1.9, 1.9, PaleStone)
-                .Each(
-                    2,
-                    course =>
-                        new Shape().Circle(
-                            new Shape().Cushion(
-                                (0, course * .2, .48),
-                                (.36, .22, .22),
-                                Lighter(Stone, course * .3),
-                                .04
-                            ),
-                            9,
-                            0,
-                            course * 20
-                        )
-                )
+                .Add(WellStones(2))
                 .Add(Pool(.42), (0, .3, 0))
                 .Pair(new Shape().Box((.52, .3, 0), (.1, 1, .1), Timber))
                 .Rod((-.68, 1, 0), (.6, 1, 0), .05, Wood)
