@@ -65,6 +65,8 @@ public sealed class UIPanelNightActionKrakenEndScript : NightEndPanel
             TallyRow(Texts.NightTouches, defaultGold = CostRow("icon_gold")),
             bonusGroup = TallyRow(Texts.NightBonus, bonusGold = CostRow("icon_gold"))
         );
+        // What shows stands together in the middle; the bonus lines join it when the monster is seen off.
+        tally.Live();
         return Frame(Row(40, Box(420, 380, krakenPosition).OnTile(Theme.Lilac), tally));
     }
 
