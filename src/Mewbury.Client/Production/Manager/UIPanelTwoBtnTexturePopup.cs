@@ -62,7 +62,7 @@ public sealed class UIPanelTwoBtnTexturePopup : Component, QzUIPanelInterface
             860,
             CancelBtnClick,
             subLabel = Paragraph(lines: 2),
-            Well(Box(700, 190, itemGroup = Spot("Items").At(0, 10))),
+            Well(Box(700, 172, itemGroup = Spot("Items").At(0, 0))),
             Row(32, Button(Texts.Cancel, Tone.Plain, CancelBtnClick), Button(Texts.Ok, Tone.Go, OkBtnClick))
         );
 }
