@@ -128,7 +128,8 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         actionBtn = Button(Tone.Warm, ActionStart, btnMonTexture = Picture(IconSize), Lettering(Texts.NightPlay, 40))
             .Sized(340, StripHeight)
             .Named("NightPlay");
-        var helpFingerSpr = Icon("backhand-index-pointing-up", 84).Pulse().Corner(Pivot.BottomRight, -10, -20);
+        // It points from beside the button, so that it stays in the band between the counters and the notices.
+        var helpFingerSpr = Icon("backhand-index-pointing-up", 84).Turned(90).Pulse().Corner(Pivot.Right, 40, 0);
         var group = Layer(
             Spot(
                 "NightAction",
