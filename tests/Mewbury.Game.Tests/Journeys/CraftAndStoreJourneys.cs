@@ -189,6 +189,23 @@ public class CraftAndStoreJourneys
     }
 
     [Fact]
+    public void A_restock_whose_reply_was_lost_comes_with_the_town_that_loads_again()
+    {
+        using var player = Play.As(Saves.MarketTown);
+        var stocked = Shelves.Values.Select(slot => slot.mtrlNum).ToList();
+        Array.ForEach(["Network", "Break Send Message"], player.Expect);
+        player.Network.Spoil("octopus", Mishap.Lost);
+
+        player.Skip(SocialShopManager.Instance.slotRefreshTime - GameTimeManager.Instance.g_ServerTime);
+        player.WaitFor(" CE ");
+        player.Tap("OK");
+        player.GoToTown();
+
+        Assert.False(SocialShopManager.Instance.npcShopCallState);
+        Assert.NotEqual(stocked, Shelves.Values.Select(slot => slot.mtrlNum));
+    }
+
+    [Fact]
     public void A_craft_building_queues_hurries_and_hands_over_its_products()
     {
         using var player = Play.As(Saves.MarketTown);

@@ -184,6 +184,8 @@ public partial class SocialShopManager
         if (Holder.npcShopUnit is not null)
             (npcShopDealerNum, slotRefreshTimeSpan, Holder.npcShopUnit) = (0, TimeSpan.Zero, null);
         selectItem = null;
+        // A store request that the reset cut off will never be answered, and would hold back every restock after it.
+        npcShopCallState = false;
     }
 
     /// <summary>The customers of the order board by key, loaded when first needed.</summary>
