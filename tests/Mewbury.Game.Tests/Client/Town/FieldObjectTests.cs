@@ -49,6 +49,25 @@ public class FieldObjectTests
     }
 
     [Fact]
+    public void A_matched_part_ends_its_groups_scan_and_leaves_the_other_parts_as_they_were()
+    {
+        using var stage = new Stage();
+        var model = new Node("model");
+        var inner = new Node("axis_before", model);
+        Node[] innerParts = [.. Enumerable.Range(1, 3).Select(number => new Node($"unit_sub_{number:00}", inner))];
+        Node[] parts = [.. Enumerable.Range(1, 2).Select(number => new Node($"unit_sub_{number:00}", model))];
+        var after = new Node("axis_after", model);
+        Node[] afterParts = [.. Enumerable.Range(1, 3).Select(number => new Node($"unit_sub_{number:00}", after))];
+        foreach (var part in innerParts.Concat(parts).Concat(afterParts))
+            part.SetActive(part.Name == "unit_sub_01");
+
+        FieldUnitObject.SubModelSetActiveByMatch(model, true, 2);
+
+        static string Shown(Node[] group) => string.Concat(group.Select(part => part.IsActive ? 1 : 0));
+        Assert.Equal(("101", "11", "100"), (Shown(innerParts), Shown(parts), Shown(afterParts)));
+    }
+
+    [Fact]
     public void An_empty_box_goes_and_a_changed_model_keeps_its_scale_and_turn()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -11,15 +11,20 @@ public sealed partial class FieldUnitObject
     public static void SubModelSetActiveByOrder(Node modelTR, bool _active, int _selorder) =>
         WalkSubModels(modelTR, (part, position) => part.SetActive(position == _selorder == _active));
 
-    public static void SubModelSetActiveByMatch(Node modelTR, bool _active, int _selorder) =>
-        WalkSubModels(
-            modelTR,
-            (part, position) =>
+    /// <summary>Switches the sub-model at that position of each group; a group's scan ends there.</summary>
+    public static void SubModelSetActiveByMatch(Node modelTR, bool _active, int _selorder)
+    {
+        foreach (var (position, child) in modelTR.Children.Index())
+        {
+            if (IsSubModel(child) && position == _selorder)
             {
-                if (position == _selorder)
-                    part.SetActive(_active);
+                child.SetActive(_active);
+                return;
             }
-        );
+            if (IsGroup(child))
+                SubModelSetActiveByMatch(child, _active, _selorder);
+        }
+    }
 
     /// <summary>Switches only the first sub-model among the first children.</summary>
     public static void SubModelSetActiveNow(Node modelTR, bool _active, int _setcount)
