@@ -197,6 +197,7 @@ public sealed class AirBalloon : Component
             yield return null;
             Node.Position += Vector3.UnitY * Up_speed * Clock.Delta;
         }
+        // Touches still waiting for their report go now: a hidden balloon counts no time until it flies again.
         ReportTouches();
         Node.SetActive(false);
         QzEventObjectsManager.Instance.StartAirBalloon(false);

@@ -77,6 +77,8 @@ public sealed class UIPanelFrogReward : Component, QzUIPanelInterface
             reward_amount = gRewardItemData.reward_amount * (channel == eRewardType.AD ? gRewardMultiply : 1),
         };
         var end = UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind);
+        // The server has granted the gift, so it is credited and the popup closes even when the main screen has no
+        // counter for it to fly to: left open, the popup would ask for the gift a second time.
         GameDataManager.Instance.AddInvenItem(reward);
         if (end.IsNowhere())
         {

@@ -31,6 +31,8 @@ public sealed partial class unit_model_script : ResidentModelScript
         playname_action = Named("action", "action");
         playname_ready = Named("ready", "ready");
         playname_walk = Named("walk", "walk");
+        // Only a model without a complete clip shows its idle clip when complete, also when the clip is named
+        // plainly "complete".
         playname_complete = Named(CompleteClip, playname_idle[0]);
         cur_PlayClip = ani?[ani.DefaultClip];
     }

@@ -103,6 +103,7 @@ public sealed class zoo_model_script : ResidentModelScript
         ExtraUtil.s_StartRoutine(this, ref co_AI, Do_AI());
     }
 
+    /// <summary>The routine that the enabling started is replaced, not joined: two would age the idle twice as fast.</summary>
     protected override void OnFirstFrame()
     {
         InitAnimation();

@@ -163,6 +163,7 @@ public sealed partial class FieldDropItemPrefab : Component
         bool isTownFigure = Kind is e_RewardType.MaxPop or e_RewardType.Pop or e_RewardType.HappyPoint;
         if (FliesAsModel && uiTarget)
             start.Position -= 2 * Vector3.UnitZ;
+        // The drop of one unit is a measure of the town; a start among the widgets stays where it is.
         if (isTownFigure && !uiTarget)
             start.Position -= Vector3.UnitY;
         if (isTownFigure || (FliesAsModel && floatsText))
