@@ -75,7 +75,10 @@ sealed class MeshPainter(CardMemory memory, GroundShadows shadows)
     // The engine's space is left-handed, so its front faces run clockwise; each mirroring turns that round.
     void SetDepthAndSides(MeshVisual visual)
     {
-        Rlgl.EnableDepthTest();
+        if (visual.ShowsThrough)
+            Rlgl.DisableDepthTest();
+        else
+            Rlgl.EnableDepthTest();
         if (visual.IsTranslucent)
             Rlgl.DisableDepthMask();
         else

@@ -26,6 +26,9 @@ public sealed class MeshVisual : Visual
     /// <summary>Set for a mesh whose vertex colours or texture have see-through parts.</summary>
     public bool IsTranslucent { get; set; }
 
+    /// <summary>Drawn over whatever stands in front of it, for a mark that nothing may hide.</summary>
+    public bool ShowsThrough { get; set; }
+
     /// <summary>For what stands still: the ground's shadows are redrawn whenever a caster moves.</summary>
     public bool CastsShadow { get; set; }
 

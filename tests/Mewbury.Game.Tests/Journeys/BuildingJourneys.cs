@@ -38,6 +38,33 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void A_taken_cell_behind_the_building_in_hand_shows_through_it()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Choose(Buildings.ThatchedHouse);
+        player.Carry(39, 7);
+        Assert.True(FieldBuildGrid.Instance.is_crash_area, "the back corner of the spot is not taken");
+
+        var squares = FieldBuildGrid
+            .Instance.Node.Children.Where(square => square.IsActive)
+            .Select(square => square.Require<MeshVisual>())
+            .ToList();
+        var blocked = squares.Where(square => square.Tint.G < square.Tint.R).ToList();
+        Assert.Equal([(39, 7)], blocked.Select(square => ((int)square.Node.Position.X, (int)-square.Node.Position.Z)));
+        Assert.All(
+            blocked.SelectMany(square => square.Node.AllInChildren<MeshVisual>()),
+            part => Assert.True(part.ShowsThrough, "the house hides the taken cell")
+        );
+        Assert.All(
+            squares.Except(blocked),
+            square => Assert.False(square.ShowsThrough, "a free cell covers the house")
+        );
+
+        player.Carry(40, 7);
+        Assert.DoesNotContain(FieldBuildGrid.Instance.Node.AllInChildren<MeshVisual>(), part => part.ShowsThrough);
+    }
+
+    [Fact]
     public void A_card_that_is_all_built_offers_no_green_price_and_shows_where_its_copy_stands()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -62,7 +62,10 @@ public abstract class FootprintGrid<T> : NamedManager<T>
             cur_Move_Weight
         );
 
-    /// <summary>Tints each square by its cell, and lets the spot be confirmed only when all are free.</summary>
+    /// <summary>
+    /// Tints each square by its cell, and lets the spot be confirmed only when all are free. A blocked square shows
+    /// through the unit in hand, so that a cell behind a tall building cannot hide why the spot is refused.
+    /// </summary>
     protected void Draw(IEnumerable<(Node Quad, Vector3 Centre)> squares, Color free, Color blocked)
     {
         is_crash_area = false;
@@ -70,7 +73,7 @@ public abstract class FootprintGrid<T> : NamedManager<T>
         {
             var isFree = IsFree(centre);
             is_crash_area |= !isFree;
-            quad.ShowAt(centre, isFree ? free : blocked);
+            quad.ShowAt(centre, isFree ? free : blocked, showsThrough: !isFree);
         }
         TownOverlays.EditBar.EnableOKBtn(!is_crash_area);
     }

@@ -33,10 +33,13 @@ internal static class GroundQuads
         return quads;
     }
 
-    public static void ShowAt(this Node quad, Vector3 centre, Color tint)
+    /// <summary>Places and tints a square; one that <paramref name="showsThrough"/> is drawn over the buildings before it.</summary>
+    public static void ShowAt(this Node quad, Vector3 centre, Color tint, bool showsThrough = false)
     {
         quad.Position = centre;
         quad.Require<MeshVisual>().Tint = tint;
+        foreach (var visual in quad.AllInChildren<MeshVisual>(includeInactive: true))
+            visual.ShowsThrough = showsThrough;
         quad.SetActive(true);
     }
 
