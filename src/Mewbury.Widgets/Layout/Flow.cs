@@ -18,6 +18,11 @@ public sealed class Flow : Element
     Vector2 arrangedSize;
     Pivot inherited = Pivot.Center;
 
+    // A live flow arranges again in any frame in which an item changes, so the lists that it works with are kept.
+    readonly List<Widget> gathered = [];
+    readonly List<float> lengths = [];
+    readonly List<float> weights = [];
+
     public FlowKind Kind { get; set; }
     public float Gap { get; set; }
 
@@ -64,13 +69,12 @@ public sealed class Flow : Element
         var inside = new Area(Holder.Area.Min + Padding.Low, Holder.Area.Max - Padding.High);
         var items = Items(floating: false, skipHidden);
         if (Kind == FlowKind.Stack)
-            items.ForEach(item =>
+            foreach (var item in items)
                 Place(
                     item,
                     inside.Size == default ? Area.Around(default, RoomFor(item, reserving: true)) : inside,
                     Gathering
-                )
-            );
+                );
         else
             LineUp(items, inside);
         if (floating)
@@ -105,30 +109,47 @@ public sealed class Flow : Element
         return adapts && item.Node.Get<Flow>() is not { Hugs: true } ? item.Placement.Wanted : item.Size;
     }
 
-    List<Widget> Items(bool floating, bool skipHidden = false) =>
-        [
-            .. Node
-                .Children.Where(child => child.IsActive || !skipHidden)
-                .Select(child => child.Get<Widget>())
-                .OfType<Widget>()
-                .Where(item => item.Placement.Managed && item.Placement.Floats == floating),
-        ];
+    /// <summary>The placed items, in the flow's own list: each call fills it anew.</summary>
+    List<Widget> Items(bool floating, bool skipHidden = false)
+    {
+        gathered.Clear();
+        for (var i = 0; i < Node.Children.Count; i++)
+            if (
+                Node.Children[i] is var child
+                && (child.IsActive || !skipHidden)
+                && child.Get<Widget>() is { Placement.Managed: true } item
+                && item.Placement.Floats == floating
+            )
+                gathered.Add(item);
+        return gathered;
+    }
 
     Vector2 Measure(bool reserving)
     {
         var items = Items(floating: false, skipHidden: Enabled && !reserving);
-        var sizes = items.ConvertAll(item => RoomFor(item, reserving));
-        var length = sizes.Sum(size => Vector2.Dot(size, Along)) + Gap * Math.Max(0, items.Count - 1);
-        return sizes.Aggregate(Along * length, Vector2.Max) + Padding.Low + Padding.High;
+        var (length, largest) = (Gap * Math.Max(0, items.Count - 1), new Vector2(float.NegativeInfinity));
+        foreach (var item in items)
+        {
+            var size = RoomFor(item, reserving);
+            length += Vector2.Dot(size, Along);
+            largest = Vector2.Max(largest, size);
+        }
+        return Vector2.Max(Along * length, largest) + Padding.Low + Padding.High;
     }
 
     void LineUp(List<Widget> items, Area inside)
     {
-        var lengths = items.ConvertAll(item => Vector2.Dot(RoomFor(item, reserving: !Enabled), Along));
+        lengths.Clear();
+        weights.Clear();
+        foreach (var item in items)
+        {
+            lengths.Add(Vector2.Dot(RoomFor(item, reserving: !Enabled), Along));
+            weights.Add(item.Placement.Grow);
+        }
         var spare = Vector2.Dot(inside.Size, Along) - lengths.Sum() - Gap * (items.Count - 1);
-        var weights = items.ConvertAll(item => item.Placement.Grow);
         if (spare < 0 && Kind == FlowKind.Row && items.Any(item => FreeLabel(item) != null))
-            weights = [.. items.Select((item, i) => FreeLabel(item) == null ? 0 : lengths[i])];
+            for (var i = 0; i < items.Count; i++)
+                weights[i] = FreeLabel(items[i]) == null ? 0 : lengths[i];
         var total = weights.Sum();
         var lead = Kind == FlowKind.Row ? Gathering.Share().X : 1 - Gathering.Share().Y;
         var gone = total > 0 ? 0 : spare * lead;

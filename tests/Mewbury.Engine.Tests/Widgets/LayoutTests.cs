@@ -68,6 +68,30 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void A_live_row_follows_an_item_that_grows_in_every_frame_without_leaving_garbage_behind()
+    {
+        using var visit = Enter();
+        var (growing, next) = (Slot(100), Slot(100));
+        Show(Column(Row(growing, next).Live()));
+        var gap = AreaOf(next).Min.X - AreaOf(growing).Max.X;
+        long Allocated(Action eachFrame)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                eachFrame();
+                Step();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var still = Allocated(Nothing);
+        var growingFrames = Allocated(() => growing.Width++);
+        Assert.Equal(130, growing.Width);
+        Assert.Equal(gap, AreaOf(next).Min.X - AreaOf(growing).Max.X, 0.01f);
+        Assert.InRange(growingFrames - still, long.MinValue, 1024);
+    }
+
+    [Fact]
     public void A_changing_price_leaves_a_moved_mark_alone_and_a_spot_squeezes_nothing()
     {
         using var visit = Enter();
