@@ -83,13 +83,41 @@ public static class EventModels
             4
         );
 
+    /// <summary>
+    /// An untended tree: a gnarled trunk that flares into roots, with a knot hole, two crooked boughs and a mushroom at
+    /// its foot; first under a russet crown, then bare, its fallen limb beside it.
+    /// </summary>
     static Shape WildTree(int look)
     {
+        uint bark = Mix(Timber, Weathered, .5);
+        Vector3 Gnarled(Vector3 point) =>
+            point with
+            {
+                X = point.X * (float)Scatter.Between(.85, 1.15, (int)MathF.Round(point.Y * 40), 1),
+                Z = point.Z * (float)Scatter.Between(.85, 1.15, (int)MathF.Round(point.Y * 40), 2),
+            };
+        var trunk = new Shape()
+            .Lathe(0, bark, 8, (.26, 0), (.17, .08), (.14, .3), (.12, .6), (.1, .88))
+            .Warped(Gnarled)
+            .Graded(Darker(bark, .25), bark)
+            .Faceted();
         var tree = Weeds(.35)
             .Add(Nature.Mushroom(), (-.3, 0, .3), 0, .8)
-            .Tube(0, .17, .85, Weathered, .6, 7)
-            .Rod((0, .6, 0), (.36, 1.1, .1), .06, Weathered, .5)
-            .Rod((0, .7, 0), (-.3, 1.25, -.1), .06, Weathered, .5);
+            .Add(trunk)
+            .Each(
+                3,
+                i =>
+                    new Shape().Rod(
+                        Point.Around(i * 120 + 40, .1, .08),
+                        Point.Around(i * 120 + 40, .34, 0),
+                        .06,
+                        bark,
+                        .4
+                    )
+            )
+            .Ball((-.05, .45, .12), (.045, .06, .03), Ink, 6)
+            .Rod((0, .6, 0), (.36, 1.1, .1), .06, bark, .5)
+            .Rod((0, .7, 0), (-.3, 1.25, -.1), .06, bark, .5);
         return look == 1 ? tree.Add(WildCrown()) : tree.Add(Props.Log(.5, .07), (.1, 0, .35));
     }
 

@@ -64,16 +64,76 @@ public static class Nature
                         .Faceted()
             );
 
-    public static Shape Palm() =>
-        new Shape()
-            .Each(5, i => new Shape().Tube((i * i * .012, i * .26, 0), .07, .28, i % 2 == 0 ? Wood : Timber, 1.35, 6))
-            .Circle(Frond(), 7, (.2, 1.33, 0))
-            .Circle(new Shape().Ball((0, 0, .1), .08, Cocoa, 6), 3, (.2, 1.24, 0));
+    const int PalmRings = 6;
+    const double PalmHeight = 1.33;
+    const double PalmLean = .2;
 
-    static Shape Frond() =>
-        new Shape()
-            .Pair(new Shape().Sheet(Leaf, (0, .2, .36), (0, 0, 0), (.16, .08, .34), (.12, -.02, .58), (0, -.14, .78)))
-            .Graded(DarkLeaf, Lime);
+    /// <summary>
+    /// A palm whose ringed trunk leans as it rises, crowned with drooping, folded fronds over a cluster of coconuts.
+    /// </summary>
+    public static Shape Palm()
+    {
+        static Point Along(double share) => (PalmLean * share * share, PalmHeight * share, 0);
+        Point top = Along(1);
+        return new Shape()
+            .Each(
+                PalmRings,
+                i =>
+                {
+                    Point from = Along((double)i / PalmRings);
+                    Point to = Along((i + 1.0) / PalmRings);
+                    var way = to.Value - from.Value;
+                    double lean = double.RadiansToDegrees(Math.Atan2(way.X, way.Y));
+                    double radius = .075 - i * .005;
+                    var ring = new Shape()
+                        .Lathe(
+                            0,
+                            Wood,
+                            8,
+                            (radius * 1.1, 0),
+                            (radius * .9, way.Length() * .8),
+                            (radius * 1.2, way.Length() + .01),
+                            (0, way.Length() + .01)
+                        )
+                        .Graded(Timber, i % 2 == 0 ? Wood : Lighter(Wood, .12));
+                    return new Shape().Tilt(ring, from, (0, 0, -lean));
+                }
+            )
+            .Circle(
+                new Shape().Ball((0, 0, .09), .075, Cocoa, 6).Graded(Darker(Cocoa, .2), Lighter(Cocoa, .2)),
+                3,
+                top.Moved(0, -.08, 0)
+            )
+            .Circle(Frond(), 7, top.Moved(0, .02, 0));
+    }
+
+    /// <summary>A long leaf that arches out towards the front and droops, folded along its rib, with a ragged edge.</summary>
+    static Shape Frond()
+    {
+        const int Steps = 5;
+        const double Length = .85;
+        static Point Rib(double share) =>
+            (0, .22 * Math.Sin(Math.PI * share * .8) - .32 * share * share, Length * share);
+        var frond = new Shape();
+        for (int i = 0; i < Steps; i++)
+        {
+            double from = (double)i / Steps;
+            double to = (i + 1.0) / Steps;
+            double Width(double share, int step) =>
+                .17 * Math.Pow(Math.Sin(Math.PI * Math.Min(share, .97)), .7) * (step % 2 == 0 ? 1 : .78);
+            uint tone = Mix(DarkLeaf, Mix(Leaf, Lime, .35), (from + to) / 2);
+            frond.Pair(
+                new Shape().Sheet(
+                    tone,
+                    Rib(from),
+                    Rib(from).Moved(Width(from, i), -Width(from, i) * .35, .03),
+                    Rib(to).Moved(Width(to, i + 1), -Width(to, i + 1) * .35, .03),
+                    Rib(to)
+                )
+            );
+        }
+        return frond;
+    }
 
     public static Shape Bush(int variant = 0) => Bush(variant, Pick(Greens, variant));
 

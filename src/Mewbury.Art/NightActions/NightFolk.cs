@@ -110,19 +110,59 @@ public static class NightFolk
         return root;
     }
 
+    /// <summary>
+    /// A round, wide-eyed kraken with a spotted mantle and a gleam on its crown; its eight tentacles reach out along the
+    /// ground, tapering, and curl up at their tips to show the suckers inside the curl.
+    /// </summary>
     static Shape Kraken()
     {
-        const uint skin = 0xB57BE0;
-        var arm = new Shape()
-            .Rod((0, .5, .6), (0, .3, 1.4), .36, skin, .8, 8)
-            .Ball((0, .3, 1.4), .29, skin)
-            .Rod((0, .3, 1.4), (0, .9, 2), .28, skin, .6, 8)
-            .Ball((0, .9, 2), .2, Rose);
+        const uint Skin = 0xB57BE0;
+        const double MantleMiddle = 2.15;
+        static double MantleReach(double height) =>
+            1.25 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((height - MantleMiddle) / 1.6, 2)));
+        (Point At, double Radius)[] curl =
+        [
+            ((0, .6, .7), .36),
+            ((0, .25, 1.3), .3),
+            ((0, .22, 1.9), .24),
+            ((0, .45, 2.35), .18),
+            ((0, .85, 2.42), .13),
+            ((0, 1.08, 2.18), .09),
+        ];
+        var arm = new Shape();
+        for (int i = 0; i + 1 < curl.Length; i++)
+        {
+            var ((from, radius), (to, next)) = (curl[i], curl[i + 1]);
+            arm.Rod(from, to, radius, Skin, next / radius, 8).Ball(to, next, Skin, 8);
+        }
+        arm.Each(
+                3,
+                i =>
+                    new Shape().Ball(
+                        Vector3.Lerp(curl[3].At, curl[5].At, i / 2f) + new Vector3(0, -.02f, -.14f + i * .04f),
+                        .09 - i * .015,
+                        Pink,
+                        6
+                    )
+            )
+            .Graded(Darker(Skin, .15), Skin);
         var eye = new Shape()
             .Ball((.5, 2, 1.08), (.34, .4, .2), White, 12)
-            .Ball((.47, 1.97, 1.24), (.17, .22, .08), 0x3A2A40, 10);
+            .Ball((.47, 1.97, 1.24), (.17, .22, .08), 0x3A2A40, 10)
+            .Ball((.4, 2.08, 1.3), .05, White, 5);
         return new Shape()
-            .Ball((0, 2.15, 0), (1.3, 1.6, 1.25), skin, 16)
+            .Ball((0, MantleMiddle, 0), (1.3, 1.6, 1.25), Skin, 16)
+            .Graded(Darker(Skin, .12), Lighter(Skin, .18))
+            .Each(
+                5,
+                i =>
+                    new Shape().Add(
+                        new Shape().Ball(0, (.16, .12, .05), Darker(Skin, .12), 8),
+                        Point.Around(i * 70 - 150, MantleReach(2.6 + i % 2 * .35) - .02, 2.6 + i % 2 * .35),
+                        i * 70 - 150
+                    )
+            )
+            .Tilt(new Shape().Ball(0, (.28, .12, .06), Lighter(Skin, .6), 8), (-.45, 3.5, .55), (-40, -30, 20))
             .Circle(arm, 8, firstYaw: 22.5)
             .Pair(eye)
             .Pair(new Shape().Ball((.85, 1.55, .88), (.2, .12, .1), Rose))
