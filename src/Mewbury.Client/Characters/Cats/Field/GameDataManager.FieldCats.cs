@@ -8,6 +8,7 @@ public partial class GameDataManager
 
     static readonly Vector3 BelowGround = new(0, -10, 0);
 
+    /// <summary>The waiting work start of each cat. A new teleport replaces it, so a cat never starts work twice.</summary>
     readonly Dictionary<int, Routine> workStarts = [];
 
     /// <summary>Whether a building keeps its cat at work: it is making something, or has goods waiting.</summary>

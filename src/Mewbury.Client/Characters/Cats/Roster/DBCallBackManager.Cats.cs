@@ -167,6 +167,7 @@ public partial class DBCallBackManager
             accessoryList = [],
             customName = row[7].Text,
             useWorkPlaceIndex = row[8].Int,
+            // A cat that lives in a house stays spoken for after a reload, as it was when it moved in.
             useHero =
                 row[8].Int != 0 ? HeroUse.Production
                 : row[9].Int > 0 ? HeroUse.Expedition
