@@ -54,6 +54,7 @@ public sealed partial class UIPanelCatCollection : Component, QzUIPanelInterface
             UIPanelCatCollectionPopup.Get().StartUI(jsonIdx);
     }
 
+    // A set's story has no screen yet, and a set may have none: both are noted, as neither is a fault of the player's.
     public void StoryBtnClick(sCollectionUIData row, bool isAllCollect)
     {
         if (isAllCollect)
