@@ -33,6 +33,30 @@ public class CraftAndStoreJourneys
         Assert.Equal(gold - 3 * Goods.MoonSliver.Fee - 2 * Goods.Stardust.Fee, player.Gold);
     }
 
+    [Theory]
+    [InlineData("craft", "-------DBCallBack_Crafting----Err--[77")]
+    [InlineData("decompose", "Decomposition Ret Code - 77")]
+    public void A_refused_craft_says_so_and_books_nothing(string mode, string logged)
+    {
+        using var player = Play.As(Saves.MarketTown.Holding(Rewards.Of(Goods.MoonSliver, 2)));
+        Array.ForEach([logged, "CheckReturnCodeError"], player.Expect);
+        List<string> log = [];
+        World.Current.Journal.Written += entry => log.Add(entry.Message);
+        player.Network.Replace(mode, "retcd", 77);
+        var stock = (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver));
+        var forge = OpenForge(player);
+        if (mode == "decompose")
+            player.Tap(Lang.Text(Texts.SplitTab));
+        player.Tap(forge.makeBtn);
+
+        player.WaitFor("[77]");
+        Assert.Equal(stock, (player.Stock(Goods.Stardust), player.Stock(Goods.MoonSliver)));
+        Assert.Contains(log, line => line.Contains(logged));
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+
     [Fact]
     public void A_shortage_at_the_forge_is_paid_in_gems()
     {

@@ -2,6 +2,7 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
+    // The town load asks for the steps beside the quests; the server answers with "myachv" as with nothing else.
     public void DBSend_GetMyAchieve(e_ServerPHPType area) => UserRequest("myachv").Send(area, netLock: false);
 
     public void DBSend_AchvUpdate(e_ServerPHPType area, List<s_UserAchieveData> steps) =>

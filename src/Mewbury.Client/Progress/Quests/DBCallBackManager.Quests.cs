@@ -24,9 +24,16 @@ public partial class DBCallBackManager
         quests.IsLoadMyQuest = true;
     }
 
-    [Reply("questupdate")]
+    // A refused update is logged here and then handled as every refusal is.
+    [Reply("questupdate", AnyCode = true)]
     void DBCallBack_SetQuestUpdate(Reply reply)
     {
+        if (reply.Code != 0)
+        {
+            Debug.LogError("-------DBCallBack_SetQuestUpdate----return_code[" + reply.Code);
+            Server.CheckReturnCodeError(reply, _ => { });
+            return;
+        }
         var (quests, key) = (QuestManager.Instance, (reply.Pong[1].Int, reply.Pong[2].Int));
         if (
             UiManager.Instance.Shown<UIMain>(e_UiPanel.Main) is { } main
