@@ -55,16 +55,18 @@ public sealed class FieldNpc : FieldNpcData_L
         tmp_target = (x, y);
         switch (src_work_mode)
         {
+            // The new cell is where the walk ends; the own cell stays where it starts, so that the search that
+            // follows the turn runs from the NPC to the new cell.
             case RC_STAND or RC_WAIT or RC_WAIT_ACT_TURN or RC_VIEW_TURN or RC_WORKING_TURN when tmp_target != s_tile:
                 (cur_dial_type, dial_on, target_change, stop_flag) = (0, false, false, false);
-                (d_tile, p_tile, targetPositon) = (tmp_target, tmp_target, PointOf(tmp_target));
+                (d_tile, p_tile, targetPositon, tmp_Way_Count) = (tmp_target, tmp_target, PointOf(tmp_target), 0);
                 (compute_work_mode, m_findpath.fp_state) = (RC_TURN, FP_STATE.FP_STOP);
                 break;
             case RC_WAIT_ACT_1:
                 compute_work_mode = RC_STAND;
                 break;
             case RC_MOVE when tmp_target != d_tile && m_findpath.fp_state == FP_STATE.FP_FIND_WAY:
-                (stop_flag, target_change) = (false, true);
+                (stop_flag, target_change, tmp_Way_Count) = (false, true, 0);
                 break;
         }
     }

@@ -288,6 +288,31 @@ public class FieldObjectTests
 
         Assert.Equal([warrior], npcs._FieldNpcList);
     }
+
+    [Fact]
+    public void A_hero_waits_its_whole_patience_however_long_it_was_busy_before()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var npcs = FieldNpcManager.Instance;
+        npcs._FieldNpc_DB[1] = new()
+        {
+            npc_index = 1,
+            job_group = NPC_JOB_GROUP.HERO_WARRIOR,
+            model_name = "Monster1",
+            base_hp = 999,
+        };
+        var warrior = npcs.CreateFieldNpc_temp(1, 41.5f, -6.5f, 41, 6, 7, "home", NPC_WORKSTATE.DO_FREE)!;
+        player.Step();
+        var mind = warrior.cur_Prefab!.Get<Warrior_AI>()!;
+
+        mind.SetUnitWork(RC_WAIT_ACT_1);
+        player.Wait(3);
+        mind.SetUnitWork(RC_WAIT);
+        player.Wait(4);
+        Assert.Equal(RC_WAIT, warrior.src_work_mode);
+        player.Wait(1.5f);
+        Assert.Equal(RC_STAND, warrior.src_work_mode);
+    }
 }
 
 public class LightCycleTests

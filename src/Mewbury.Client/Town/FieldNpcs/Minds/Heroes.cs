@@ -169,6 +169,14 @@ public sealed class Farmer_AI()
             GoTo(Leaving);
     }
 
+    /// <summary>A farmer rests as it starts to search its way.</summary>
+    public override void SetUnitWork(RC_WORK_MODE mode)
+    {
+        base.SetUnitWork(mode);
+        if (mode == RC_SEARCH_WAY)
+            Rest();
+    }
+
     protected override void Strike() => EndWork(Working);
 }
 

@@ -16,6 +16,8 @@ public sealed class Monster1_AI()
 
     static int Stray => Dice.Range(-1, 1);
 
+    protected override bool TimesFall => true;
+
     public override void SetUnitWork(RC_WORK_MODE mode)
     {
         if (mode != RC_DAMAGE_ACT || !fieldNpc.defance_on)

@@ -61,6 +61,8 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
                 // The turn is not over before it has begun.
                 fieldNpc.cur_rotation = default;
                 break;
+            // A walk stopped before a blocked cell stands still while it waits; left walking, the model would go
+            // on along its facing through the blocked cell.
             case RC_WAIT:
                 SetWalking(false);
                 break;
@@ -68,6 +70,8 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
                 (fieldNpc.defance_on, npcAniState) = (true, NpcAniState.damaged);
                 avatar.SetTrigger("Damage_Trigger");
                 break;
+            // Every mind falls in the dying state, and the fall ends once the animation is back at rest, as a hurt
+            // hero's does in the hurt state.
             case RC_DEAD_ACT:
                 (fieldNpc.frame_passed, fieldNpc.change_AITime, npcAniState) = (false, 0, NpcAniState.die);
                 avatar.SetFlag(Death, true);
@@ -124,9 +128,16 @@ public abstract class WorkerAI(NpcTrade trade) : NpcAI(trade.Controller, trade.S
             );
     }
 
+    /// <summary>Whether the step's time runs while the mind falls.</summary>
+    protected virtual bool TimesFall => false;
+
     protected override void Do_AI()
     {
-        fieldNpc.change_AITime += Clock.Delta;
+        if (
+            fieldNpc.src_work_mode is RC_STAND or RC_WAIT or RC_DEAD_MESSAGE or RC_NPC_WORKING_1
+            || (TimesFall && fieldNpc.src_work_mode == RC_DEAD_ACT)
+        )
+            fieldNpc.change_AITime += Clock.Delta;
         Action? decision = fieldNpc.src_work_mode switch
         {
             RC_STAND => DoJob,
