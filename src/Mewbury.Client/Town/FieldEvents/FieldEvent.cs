@@ -93,10 +93,17 @@ public sealed class FieldEventObject : Component
             new(1, 0, 0, HighlightStrength),
             new(0, 0.9f, 0.9f, HighlightStrength),
         ];
-        foreach (var part in node.ChildrenNamed("event").Where(_ => kind >= 0 && kind < highlights.Length))
-            part.Get<MeshVisual>()?.Highlight = highlights[kind];
-        foreach (var axis in node.ChildrenNamed("axis"))
-            SubModelShaderChange(axis, kind);
+        foreach (var child in node.Children)
+        {
+            if (child.Name.StartsWith("axis", StringComparison.Ordinal))
+                SubModelShaderChange(child, kind);
+            else if (!child.Name.StartsWith("event", StringComparison.Ordinal))
+                continue;
+            else if (child.Get<MeshVisual>() is not { } surface)
+                return;
+            else if (kind >= 0 && kind < highlights.Length)
+                surface.Highlight = highlights[kind];
+        }
     }
 
     public void ChangeShader(int kind)
