@@ -148,6 +148,7 @@ public abstract partial class GuestManager<T>
                     ui_ok = leadsEvent ? 0 : 1,
                 }
         );
+        // A purchase that the roster does not know has no visitor to place, so nothing is sent for it.
         if (!isKnown)
             return;
         RefreshPopup(vip_guid);
