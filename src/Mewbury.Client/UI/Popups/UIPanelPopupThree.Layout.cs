@@ -9,7 +9,6 @@ public sealed partial class UIPanelPopupThree
     private Label descLabel = null!;
     private Label leftBtnLabel = null!;
     private Label rightBtnLabel = null!;
-    private Node titlePlate = null!;
     private Dialog dialog = null!;
 
     [Template(PanelNames.Folder + "UIPanelPopupThree")]
@@ -27,7 +26,7 @@ public sealed partial class UIPanelPopupThree
                 rightBtn = Button("", Tone.Info, RightBtnClick).Wide(360).At(ButtonSpread, ButtonY)
             )
         );
-        (titleLabel, titlePlate, exitBtn) = (dialog.Title, dialog.Ribbon.Node, dialog.CloseButton);
+        (titleLabel, exitBtn) = (dialog.Title, dialog.CloseButton);
         (leftBtnLabel, rightBtnLabel) = (leftBtn.Label, rightBtn.Label);
         return Animated(dialog.OnBackdrop(null));
     }

@@ -49,7 +49,8 @@ public sealed partial class UIPanelPopupThree : AnimatedPanel
         PlayOpening();
         (titleLabel.Text, descLabel.Text) = (title, description);
         (leftBtnLabel.Text, rightBtnLabel.Text) = (leftText, rightText);
-        titlePlate.SetActive(twoAnswers);
+        // Without its title the ribbon shows the cat's face, as the other untitled popups do.
+        titleLabel.SetActive(twoAnswers);
         rightBtn.SetActive(twoAnswers);
         leftBtn.Node.LocalPosition = new(twoAnswers ? -ButtonSpread : 0, ButtonY, 0);
         dialog.Fit(descLabel, PopupKit.UsualLift);

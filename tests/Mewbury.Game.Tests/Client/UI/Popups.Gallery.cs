@@ -60,15 +60,18 @@ static class PopupsGallery
     static void Three(Stage stage)
     {
         stage.LoadTables();
-        UiManager
-            .Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree)
-            .StartPopupBtnThree(
-                "Two towns",
-                "There is a town on this computer and another in your account. Which do you want to keep?",
-                "This one",
-                "The other"
-            );
+        var popup = UiManager.Instance.Open<UIPanelPopupThree>(e_UiPanel.PopupThree);
+        popup.StartPopupBtnThree(
+            "Two towns",
+            "There is a town on this computer and another in your account. Which do you want to keep?",
+            "This one",
+            "The other"
+        );
         stage.Wait(0.5f);
+        stage.Shot("two");
+        popup.StartPopupBtnOK("Your town was saved on this computer.", "OK");
+        stage.Wait(0.5f);
+        stage.Shot("one");
     }
 
     [Exhibit]
