@@ -15,6 +15,27 @@ public class CatJourneys
     const int Pebble = 3;
 
     [Fact]
+    public void Find_more_cats_says_that_draws_are_not_available_where_no_inn_can_stand()
+    {
+        var allBusy = Saves.YoungTown.With(account =>
+        {
+            foreach (var unit in account.Town.Units)
+                unit.Cat = 0;
+            account.Cats.All.RemoveAll(cat => cat.Id != Marmalade);
+            account.Town.Placed(Buildings.Windmill)!.Cat = Marmalade;
+        });
+        using var player = Play.As(allBusy);
+        player.Visit(player.Unit(Buildings.Bakery));
+        player.Tap("Choose a cat");
+        player.WaitFor("No cat is free for this work.");
+
+        player.Tap("Find more cats");
+        player.WaitFor("Not available yet");
+        player.Tap("OK");
+        player.WaitFor("No cat is free for this work.");
+    }
+
+    [Fact]
     public void An_assigned_cat_dances_works_with_a_tool_and_then_makes_its_rounds()
     {
         using var player = Play.As(Saves.CatTown);

@@ -98,7 +98,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
             ground.Color = i == index ? ChosenSort : Color.White.WithAlpha(0);
     }
 
-    /// <summary>Leads to the inn, or else to the ruin that becomes the inn.</summary>
+    /// <summary>
+    /// Leads to the inn, or else to the ruin that becomes the inn. A town with neither, as every town is while the inn
+    /// cannot be built, opens the draw screen over the list, which says that it is not available yet, where the link
+    /// did nothing.
+    /// </summary>
     public void GachaBtnClick()
     {
         const int InnRuin = 39;
@@ -114,6 +118,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
                 QzEventObjectsManager.Instance.eventObjAllData.Find(row => row.event_index == InnRuin).user_level
             );
         }
+        else
+            Ui.Open<UIPanelGacha>(e_UiPanel.Gacha);
     }
 
     /// <summary>Leads to an empty house, or else to the houses of the building shop.</summary>
