@@ -92,6 +92,7 @@ public abstract class HeroAI(NpcTrade trade, float secondsToRise) : WorkerAI(tra
         return found.Exists();
     }
 
+    /// <summary>Every hero that comes home hurt is healed there; a chef left hurt would fall again at once.</summary>
     void GoIndoors()
     {
         FieldUnitManager.Instance.EnterNpcInUnit(fieldNpc.assign_unit_guid ?? "");
@@ -130,6 +131,7 @@ public sealed class Chef_AI()
         return true;
     }
 
+    /// <summary>A chef that rose after a fall goes home too; left at that step it would stand for good.</summary>
     protected override void DoOwnStep()
     {
         if (Step == Leaving)

@@ -88,6 +88,10 @@ public sealed class Monster1_AI()
             GoTo(Pausing);
     }
 
+    /// <summary>
+    /// A fallen monster leaves the list however it fell: a record left behind without its model would rise again,
+    /// healed, beside the generator's next monster when the town is shown anew.
+    /// </summary>
     void Vanish()
     {
         SetUnitWork(RC_DEAD);
