@@ -33,22 +33,31 @@ public static class Props
             .Lathe(0, Sand, 8, (.13, 0), (.19, .1), (.17, .27), (.13, .33), (.17, .38))
             .Dome((0, .36, 0), (.155, .09, .155), contents, 8);
 
-    /// <summary>A woven basket with a rolled rim and an arched handle, heaped with three round things.</summary>
+    /// <summary>A woven basket in bands of two tones, with a rolled rim and an arched handle, heaped with three round things.</summary>
     public static Shape Basket(uint contents) =>
         new Shape()
-            .Tube(0, .13, .16, PaleWood, 1.35, 10)
-            .Graded(Darker(PaleWood, .2), PaleWood)
-            .Each(3, i => new Shape().Ring((0, .035 + i * .045, 0), .135 + i * .02, .008, Wood, 10))
+            .Each(
+                3,
+                i =>
+                    new Shape().Tube(
+                        (0, i * .05, 0),
+                        .13 + i * .02,
+                        .05,
+                        i % 2 == 0 ? PaleWood : Darker(PaleWood, .12),
+                        1.15,
+                        10
+                    )
+            )
             .Disc((0, .15, 0), .17, Darker(Wood, .35), 10)
-            .Ring((0, .16, 0), .178, .016, Wood, 12)
+            .Ring((0, .155, 0), .178, .016, Wood, 10)
             .Cord(
                 .014,
                 Wood,
-                [.. Shape.Arc(0, 180, 8).Select(point => (Point)(point.Radius * .17, .16 + point.Height * .2, 0))]
+                [.. Shape.Arc(0, 180, 6).Select(point => (Point)(point.Radius * .17, .16 + point.Height * .2, 0))]
             )
             .Circle(
                 new Shape()
-                    .Ball((0, .2, .075), .075, contents, 8)
+                    .Ball((0, .2, .075), .075, contents, 7)
                     .Graded(Darker(contents, .12), Lighter(contents, .15))
                     .Ball((0, .275, .075), (.015, .008, .012), DarkLeaf, 4),
                 3,

@@ -64,7 +64,7 @@ public static class Nature
                         .Faceted()
             );
 
-    const int PalmRings = 6;
+    const int PalmRings = 5;
     const double PalmHeight = 1.33;
     const double PalmLean = .2;
 
@@ -107,10 +107,13 @@ public static class Nature
             .Circle(Frond(), 7, top.Moved(0, .02, 0));
     }
 
-    /// <summary>A long leaf that arches out towards the front and droops, folded along its rib, with a ragged edge.</summary>
+    /// <summary>
+    /// A long leaf that arches out towards the front and droops, folded along its rib, with a ragged edge. Only its upper
+    /// side is drawn: the town's camera looks down on every frond.
+    /// </summary>
     static Shape Frond()
     {
-        const int Steps = 5;
+        const int Steps = 4;
         const double Length = .85;
         static Point Rib(double share) =>
             (0, .22 * Math.Sin(Math.PI * share * .8) - .32 * share * share, Length * share);
@@ -123,12 +126,12 @@ public static class Nature
                 .17 * Math.Pow(Math.Sin(Math.PI * Math.Min(share, .97)), .7) * (step % 2 == 0 ? 1 : .78);
             uint tone = Mix(DarkLeaf, Mix(Leaf, Lime, .35), (from + to) / 2);
             frond.Pair(
-                new Shape().Sheet(
+                new Shape().Face(
                     tone,
-                    Rib(from),
-                    Rib(from).Moved(Width(from, i), -Width(from, i) * .35, .03),
+                    Rib(to),
                     Rib(to).Moved(Width(to, i + 1), -Width(to, i + 1) * .35, .03),
-                    Rib(to)
+                    Rib(from).Moved(Width(from, i), -Width(from, i) * .35, .03),
+                    Rib(from)
                 )
             );
         }
