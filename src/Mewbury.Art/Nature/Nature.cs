@@ -64,7 +64,7 @@ public static class Nature
                         .Faceted()
             );
 
-    const int PalmRings = 5;
+    const int PalmRings = 4;
     const double PalmHeight = 1.33;
     const double PalmLean = .2;
 
@@ -113,7 +113,7 @@ public static class Nature
     /// </summary>
     static Shape Frond()
     {
-        const int Steps = 4;
+        const int Steps = 3;
         const double Length = .85;
         static Point Rib(double share) =>
             (0, .22 * Math.Sin(Math.PI * share * .8) - .32 * share * share, Length * share);
