@@ -1,4 +1,6 @@
+using System.Globalization;
 using Mewbury.Client.App;
+using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -564,6 +566,23 @@ public sealed class BuildingJourneys
         player.Wait(7);
         Assert.Null(FieldUnitManager.Instance.skin_CastleUnit);
         Assert.True(player.Unit(Buildings.Castle).Model.IsActive);
+    }
+
+    [Fact]
+    public void A_store_opened_from_the_edit_bar_leaves_the_main_screen_out_of_reach_when_it_closes()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        // With the idle fade off, nothing hides the main screen again once it is shown.
+        GameDataManager.Instance.IsAutoHideUIMain = false;
+        player.Choose(Buildings.ThatchedHouse);
+        player.Tap(User.GetGold.ToString("N0", CultureInfo.InvariantCulture));
+        player.Tap("Close");
+
+        Assert.True(StateManager.Instance.activeFieldEditState, "the edit ended with the store");
+        Assert.False(player.CanReach("Menu"), "the main screen's buttons can be tapped in the middle of an edit");
+        player.Tap("Cancel");
+        player.Back();
+        Assert.True(player.CanReach("Build"), "the shop did not come back or did not let go");
     }
 }
 

@@ -44,6 +44,10 @@ public partial class StateManager
 
     /// <summary>The castle, town-skin or photo edit mode is active.</summary>
     public bool activeCastleEditState;
+
+    /// <summary>The town is in one of its edit modes: a building, the castle, a town skin or a photo.</summary>
+    public bool IsEditingTown => activeFieldEditState || activeCastleEditState;
+
     public bool activeEventEditState;
 
     /// <summary>A night action is playing.</summary>

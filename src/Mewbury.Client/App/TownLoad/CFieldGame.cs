@@ -88,7 +88,7 @@ public partial class CFieldGame : Component
             return;
         if (ui.ActivePanelCount() > 0)
             ui.AndroidBackBtnClickCall();
-        else if (State.activeFieldEditState || State.activeCastleEditState)
+        else if (State.IsEditingTown)
             TownInput.Close_EditUI_CANCEL(0, false);
         else if (StateManager.ShownQuestBalloon() is { } balloon)
             balloon.Require<QuestBalloon>().QuestBalloonExit(null);

@@ -18,7 +18,7 @@ public partial class FieldInputManager
         Sfx.Click();
         Units.ShowSkinCastle();
         // A package is bought in the shop, with no edit to cancel and the main screen to stay hidden.
-        if (State.activeFieldEditState || State.activeCastleEditState)
+        if (State.IsEditingTown)
             Close_EditUI_CANCEL(0, false);
     }
 

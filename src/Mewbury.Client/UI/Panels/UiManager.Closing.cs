@@ -61,8 +61,7 @@ public sealed partial class UiManager
         // The screen under an advert is waiting for its reward.
         if (AdManager.Existing is { IsPlayingAd: true })
             return;
-        var state = StateManager.Instance;
-        if ((state.activeFieldEditState || state.activeCastleEditState) && CheckExceptionEditModePopup())
+        if (StateManager.Instance.IsEditingTown && CheckExceptionEditModePopup())
             TownInput?.Close_EditUI_CANCEL(0, false);
         else if (!TutorialGate.IsLocking)
             TopRecord?.Node.Get<QzUIPanelInterface>()?.AndroidBackBtnClick();

@@ -12,11 +12,12 @@ public sealed class UnavailablePanel : Component, QzUIPanelInterface
     private void Close()
     {
         Sfx.Click();
-        // Whoever opened the screen may have hidden the town's balloons for it.
-        FieldUnitManager.Instance.FieldUnitBalloonActive();
-        // Opened over an edit, such as a skin being tried on, it leaves that edit as it was.
-        var state = StateManager.Instance;
-        bool isEditing = state.activeFieldEditState || state.activeCastleEditState;
+        // Opened over an edit, such as a skin being tried on, it leaves that edit as it was: the main screen and the
+        // balloons stay hidden, lest their buttons start something in the middle of it.
+        bool isEditing = StateManager.Instance.IsEditingTown;
+        // Otherwise whoever opened the screen may have hidden the town's balloons for it.
+        if (!isEditing)
+            FieldUnitManager.Instance.FieldUnitBalloonActive();
         UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true, cleanSelection: !isEditing);
     }
 
