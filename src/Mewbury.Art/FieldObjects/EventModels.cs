@@ -283,6 +283,9 @@ public static class EventModels
 
     const double OldLightScale = .82;
 
+    /// <summary>Smaller than the town's searchlight, its drum needs fewer sides to look as round.</summary>
+    const int OldLightSides = 12;
+
     /// <summary>
     /// The old searchlight: first slumped on its rusted fork with its cracked lens to the ground, on a mossy plinth; then
     /// level again under scaffolding, and at last looking up, lit.
@@ -298,9 +301,9 @@ public static class EventModels
             .Cord(.008, Ink, (.08, .1, .325), (.05, .25, .325));
         var drum = look switch
         {
-            1 => Civic.SearchlightDrum(Steel, DullLens).Add(cracks),
-            2 => Civic.SearchlightDrum(Steel, DullLens),
-            _ => Civic.SearchlightDrum(Steel, Lamplight),
+            1 => Civic.SearchlightDrum(Steel, DullLens, OldLightSides).Add(cracks),
+            2 => Civic.SearchlightDrum(Steel, DullLens, OldLightSides),
+            _ => Civic.SearchlightDrum(Steel, Lamplight, OldLightSides),
         };
         double aim = look switch
         {

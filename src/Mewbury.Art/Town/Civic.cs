@@ -26,12 +26,15 @@ static class Civic
             .Ring((0, .36, 0), .3, .045, Red, 12);
 
     /// <summary>A searchlight's ribbed drum, centred on the origin and shining towards the front.</summary>
-    public static Shape SearchlightDrum(uint metal, uint lens) =>
+    public static Shape SearchlightDrum(uint metal, uint lens, int sides = 16) =>
         new Shape()
-            .Coin(0, .4, .56, metal, 16)
-            .Each(3, i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, 16), (0, 0, -.22 + i * .1), (90, 0, 0)))
-            .Tilt(new Shape().Ring(0, .42, .05, Gold, 16), (0, 0, .28), (90, 0, 0))
-            .Coin((0, 0, .3), .38, .04, lens, 16);
+            .Coin(0, .4, .56, metal, sides)
+            .Each(
+                3,
+                i => new Shape().Tilt(new Shape().Ring(0, .41, .03, Iron, sides), (0, 0, -.22 + i * .1), (90, 0, 0))
+            )
+            .Tilt(new Shape().Ring(0, .42, .05, Gold, sides), (0, 0, .28), (90, 0, 0))
+            .Coin((0, 0, .3), .38, .04, lens, sides);
 
     /// <summary>The fork that carries a searchlight's drum, on a turntable.</summary>
     public static Shape SearchlightYoke() =>
