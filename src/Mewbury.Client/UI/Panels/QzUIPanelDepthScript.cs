@@ -40,6 +40,8 @@ public sealed class QzUIPanelDepthScript : Component
             gDynamicDepthList.Add(follower);
     }
 
+    // Inner panels stop one short of the next screen's depth, so that a screen with many of them is never drawn over
+    // the screen opened above it.
     private int DepthAboveScreen(Panel panel, int order) =>
         PanelType switch
         {

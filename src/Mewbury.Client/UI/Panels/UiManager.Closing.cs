@@ -25,8 +25,11 @@ public sealed partial class UiManager
             return;
         panel.SetActive(false);
         ShowActivePanelNames();
+        // The entry is found by its screen, not by its stack order: a screen closed twice would otherwise take the
+        // entry of a later screen that was given the same order.
         if (uiPanelActiveList.Remove(panel) && DuplicationPopup(record.PanelType))
             panel.Destroy();
+        // Outside the town too, or a screen covered there would stay hidden above the view.
         if (IsActiveUIMove(record.PanelType))
             Uncover(panel);
         if (IsTownScene)
@@ -48,6 +51,8 @@ public sealed partial class UiManager
         DisableLoadingActiveUI();
         if (CheckCreateUIPanelGameObject(panel) is not { } node || !uiPanelActiveList.Contains(node))
             return;
+        // The closing screen leaves the covering list, rather than the top one: the top may be another screen, which
+        // would then be shown together with the one it covers.
         if (IsActiveUIMove(panel))
             Uncover(node);
         if (panel == e_UiPanel.Loading)

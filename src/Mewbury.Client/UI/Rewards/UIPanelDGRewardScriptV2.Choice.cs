@@ -85,6 +85,7 @@ public sealed partial class UIPanelDGRewardScriptV2
     {
         Prepare(type, Texts.ChooseReward);
         (eventStep_RewardData, slotIndex, isEventRewardClick) = (offer, chosen, false);
+        // An empty offer has nothing to confirm, and no other way out: the panel closes at once.
         if (offer.index < 1)
         {
             ExitPanelBoxOpen(type);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mewbury.Client.UI;
 
 // The reward box of a dungeon stage, and the daily chest of a board.
@@ -68,7 +70,7 @@ public sealed partial class UIPanelDGRewardScriptV2
     private static int RatedAmount(s_RewardItemData reward, string rate, int eventHeroBonus)
     {
         if (reward.reward_kind == e_RewardType.Exp)
-            return (int)Math.Ceiling(decimal.Parse(rate) * reward.reward_amount);
+            return (int)Math.Ceiling(decimal.Parse(rate, CultureInfo.InvariantCulture) * reward.reward_amount);
         return reward.IsCat() ? int.Parse(rate) : int.Parse(rate) * reward.reward_amount + eventHeroBonus;
     }
 
@@ -101,6 +103,8 @@ public sealed partial class UIPanelDGRewardScriptV2
         while (!DungeonManager.Instance.rewardBoxServerCallback)
             yield return null;
         LevelUpManager.Instance.WaitLvCheck = false;
+        // A tutorial that holds the exit back is waited for: given up on, the panel would stay open with its only
+        // button disabled.
         while (!TutorialGate.Allows(StageExitKey))
             yield return null;
         EndStage();
