@@ -33,7 +33,7 @@ public sealed partial class UIMain
     public void SetBattlePassIcon(int state)
     {
         if (HasPassSeason)
-            ShowBattlePassState(state);
+            ShowBattlePassState(state, restartsShownDot: false);
         else
             ExtraUtil.s_StartRoutine(this, ref battlePassWait, ShowBattlePassStateWhenKnown(state));
     }
@@ -71,13 +71,17 @@ public sealed partial class UIMain
         while (!Quests.BattlePassCallbacked)
             yield return Wait.Seconds(1);
         if (HasPassSeason)
-            ShowBattlePassState(state);
+            ShowBattlePassState(state, restartsShownDot: true);
     }
 
-    void ShowBattlePassState(int state)
+    /// <param name="restartsShownDot">Whether a dot that already showed starts its swell again too.</param>
+    void ShowBattlePassState(int state, bool restartsShownDot)
     {
         SetBattlePassIconTexture();
+        var wasShown = gBattlePassRedDot.IsShown;
         gBattlePassRedDot.Show((state & MissionRewardWaits) != 0);
+        if (!wasShown || restartsShownDot)
+            gBattlePassRedDot.RestartIfShown();
         gBattlePassRewardCountObj.SetActive(false);
         if ((state & PassRewardWaits) != 0)
             SetBattlePassRewardCount();

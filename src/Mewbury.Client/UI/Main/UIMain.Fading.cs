@@ -59,12 +59,7 @@ public sealed partial class UIMain
         }
     }
 
-    protected override void OnEnabled()
-    {
-        if (elephantShopAlramPlay)
-            Run(SlideElephantShopAlarm());
-        RefreshAfterShowing();
-    }
+    protected override void OnEnabled() => RefreshAfterShowing();
 
     protected override void OnUpdate()
     {
@@ -104,6 +99,7 @@ public sealed partial class UIMain
 
     void RefreshAfterShowing()
     {
+        ResumeElephantShopAlarm();
         if (Node.IsActiveInTree)
             UpdateDGShortcut();
         SetShotcutFBInterBtnState(true);
@@ -129,6 +125,7 @@ public sealed partial class UIMain
     {
         var due = GameTimeManager.Instance.g_ServerTime.AddSeconds(Data.UIMainHideTime);
         yield return gWaitHidePanel ??= Wait.Seconds(Data.UIMainHideTime);
+        // A server clock set back meanwhile would otherwise hold the screen for as long as it was set back.
         if ((due - GameTimeManager.Instance.g_ServerTime).TotalSeconds is > 0 and var rest)
             yield return Wait.Seconds(MathF.Min((float)rest, Data.UIMainHideTime));
     }

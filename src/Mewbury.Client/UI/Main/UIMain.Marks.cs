@@ -118,7 +118,7 @@ public sealed partial class UIMain
 
     public void SetActiveBuffReddot(bool active) => gBuffReddot.ShowAfresh(active);
 
-    public void GuildChatDotActive(bool active) => gGuildChatDotObj.Show(active);
+    public void GuildChatDotActive(bool active) => gGuildChatDotObj.ShowAfresh(active);
 
     public void SetTodayMissionBingoReddot(bool active)
     {

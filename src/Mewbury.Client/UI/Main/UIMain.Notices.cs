@@ -12,6 +12,7 @@ public sealed partial class UIMain
     const int LikeTextDepth = 100;
 
     bool elephantShopAlramPlay;
+    Routine? elephantAlarmSlide;
 
     static float ElephantAlarmParking => ElephantAlarmOffScreen + ResolutionManager.Instance.gResVec.X;
 
@@ -91,7 +92,7 @@ public sealed partial class UIMain
         }
         var isOffered = User.UserLevel >= Data.ShareRewardLevel && !User.IsGetInviteReward;
         Show(isOffered, inviteFriendBtn);
-        gInviteFriendRedDot.Show(isOffered && (User.InviteData.use_invite_code == 0 || User.Can_InviteReward()));
+        gInviteFriendRedDot.ShowAfresh(isOffered && (User.InviteData.use_invite_code == 0 || User.Can_InviteReward()));
         IconOrder(eMainIconOrderPos.Right_2);
     }
 
@@ -116,7 +117,14 @@ public sealed partial class UIMain
             return;
         elephantShopAlramPlay = true;
         ParkElephantShopAlarm();
-        Run(SlideElephantShopAlarm());
+        elephantAlarmSlide = Run(SlideElephantShopAlarm());
+    }
+
+    /// <summary>A slide that hiding the screen cut short goes on from where the alarm stands.</summary>
+    void ResumeElephantShopAlarm()
+    {
+        if (elephantShopAlramPlay && elephantAlarmSlide is not { IsDone: false })
+            elephantAlarmSlide = Run(SlideElephantShopAlarm());
     }
 
     void ParkElephantShopAlarm() => elephantShopAlram.LocalPosition = new(ElephantAlarmParking, 0, 0);

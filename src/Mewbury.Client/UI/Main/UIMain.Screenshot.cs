@@ -30,6 +30,10 @@ public sealed partial class UIMain
             Path.Combine(World.Current.DataFolder, "ScreenShot", $"{Clock.LocalNow:yyyy_MM_dd_hh_mm_ss_FFF}.png")
         );
 
+    /// <summary>
+    /// The earlier picture goes only once the new one is written, so a failed write keeps it, and only from the
+    /// folder of the new one, so a stored path can never delete anything else. A failure is logged and answered false.
+    /// </summary>
     static bool TrySave(Texture picture, string path, string replaced = "")
     {
         try
@@ -50,6 +54,7 @@ public sealed partial class UIMain
     {
         StopDelayTweenAlpha();
         yield return Wait.EndOfFrame;
+        // The town's layers are drawn without the interface's, so the picture need not wait for the screen to fade.
         var picture = Display.Capture(~Layers.Mask(Layers.UI));
         var path = Path.Combine(World.Current.DataFolder, $"{Clock.LocalNow:yyyy-MM-dd_HH-mm-ss}.png");
         var isSaved = TrySave(picture, path, replaced: Prefs.GetText(ShareImageKey));
@@ -59,6 +64,7 @@ public sealed partial class UIMain
             Prefs.Set(ShareImageKey, path);
             Ui.Open<UIPanelPopupScreenshot>(e_UiPanel.ScreenShotShare).StartScreenShotShare(picture, path);
         }
+        // Without a share panel to close, nothing else would bring the interface back.
         else if (Ui.ActivePanelCount() == 0)
             UiPanelAlphaForce(1);
         screenShotOn = false;

@@ -105,6 +105,7 @@ public sealed partial class UIMain
         }
         var isWaiting = remaining > TimeSpan.Zero;
         Show(!Ads.IsExceededLimit(), dailyAdBtn);
+        // The advert's button stands in the second right row, which must close up or open a gap for it.
         RightIconOrder2();
         LeftIconOrder();
         dailyAdTimeObj.SetActive(isWaiting);

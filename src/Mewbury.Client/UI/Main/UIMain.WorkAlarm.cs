@@ -8,6 +8,9 @@ public sealed partial class UIMain
     const float AlarmCameraDistance = 2;
     const float AlarmCameraSpeed = 20;
 
+    /// <summary>A place this close to the map's origin stands for no place at all.</summary>
+    const float NoPlaceSquared = 1e-10f;
+
     static readonly Vector3 CellCentre = new(0.5f, 0, -0.5f);
     static readonly Vector3 WorldTreeCentre = new(3, 0, -4.5f);
 
@@ -33,7 +36,7 @@ public sealed partial class UIMain
         if (TutorialRuns || !State.IsMyField || gCurrentMainWorkAlarm == NONE)
             return;
         Sfx.Click();
-        if (SourceOf(gCurrentMainWorkAlarm) is { } place && place != Vector3.Zero)
+        if (SourceOf(gCurrentMainWorkAlarm) is { } place && place.LengthSquared() >= NoPlaceSquared)
             Util.FieldCamMoveToPosition(place, false, AlarmCameraDistance, AlarmCameraSpeed);
         gCurrentMainWorkAlarm = NONE;
         HideWorkAlarm();

@@ -75,9 +75,11 @@ public sealed class MainNPCMenuItem : MainMenuItem
         var hasMileageReward = shop != NoShop && SocialShopManager.Instance.CheckIsAbleMileageReward(shop);
         gTimeObj.SetActive(isAway);
         gMileageIconObj.SetActive(hasMileageReward);
-        SetReddot(
-            shop != NoShop && !hasMileageReward && UserDataManager.Instance.IsMainNPCStoreCanDelivery(gMainMenuData)
-        );
+        var canDeliver =
+            shop != NoShop && !hasMileageReward && UserDataManager.Instance.IsMainNPCStoreCanDelivery(gMainMenuData);
+        SetReddot(canDeliver);
+        if (canDeliver)
+            PlayReddotAnim();
     }
 
     /// <summary>The corner icon, which on a shop's entry says that its mileage reward waits.</summary>
