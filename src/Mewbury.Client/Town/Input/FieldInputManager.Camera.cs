@@ -140,6 +140,8 @@ public partial class FieldInputManager
     {
         if (goesOn)
         {
+            // A target beyond the map is taken to the nearest point on it at once, rather than slid along the
+            // diagonal only once the pivot has crossed the edge, so that the view does not overshoot and come back.
             target_pos = OnMap(target_pos);
             Approach(steadily: KeepOffCorner());
             KeepInsideEdges();
@@ -180,6 +182,8 @@ public partial class FieldInputManager
         var metCorner = KeepOffCorner();
         Approach(steadily: metCorner);
         ForceDist = KeepInsideEdges() || metCorner ? 0 : MathF.Max(ForceDist - Clock.Delta, 0);
+        // The glide goes on until the pivot reaches its target, even when the touch-up did not ask for it: a glide cut
+        // short by an edge would otherwise leave the pivot part of a blend beyond that edge.
         target_Pos_Change = !IsAtTarget;
     }
 

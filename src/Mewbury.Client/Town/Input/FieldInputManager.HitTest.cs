@@ -99,6 +99,7 @@ public partial class FieldInputManager
     bool PressUnit(FieldUnitObject unitObject)
     {
         var unit = unitObject.fieldUnit;
+        // A finished site already shows the building, whose collider is its body; pressing it finishes the build.
         if (unit.pro_state == BUILDING_STATE_COMPLET_TOUCH)
             return PressBuildingSite(unit);
         if (!TutorialLetsThrough(unit))
@@ -225,6 +226,7 @@ public partial class FieldInputManager
         if (row.pivot_check != 1)
             centre += new Vector3(row.build_size_x, 0, -row.build_size_z) / 2;
         touchRingUI_SC.Node.Position = ShowRingPos = TownOverlays.ToUi(centre);
+        // The photo zoom goes past the usual limit; there the ring keeps the size it has at that limit.
         touchRingUI_SC.Node.LocalScale = new Vector3(3 - MathF.Min(cur_viewCam.cam_dist, Cam_Dist_Max));
     }
 

@@ -150,6 +150,7 @@ public partial class FieldInputManager
         var (unit, position) = (SelectedUnit, selectObj.selectObject!.Position);
         SetFootprint(position, unit.rotate_y, free: false);
         RemoveHighlight();
+        // Read back from the object that was carried: while its copy moves, the unit's own model stays at the start.
         (unit.pos_x, unit.pos_z) = ((int)position.X, -(int)position.Z);
         if (selectObj.editMode != e_EditMode.Reposition)
             return;

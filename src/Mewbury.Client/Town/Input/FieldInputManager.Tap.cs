@@ -120,6 +120,7 @@ public partial class FieldInputManager
         ClearEventHud();
         if (script is null)
             return;
+        // The touch still ends as every tap does: a touch left standing would hold the camera moves the shop asks.
         if (script.eventObjIndex == WhaleShopObject)
             UIMain.Current.UIPanelWhaleShop();
         else

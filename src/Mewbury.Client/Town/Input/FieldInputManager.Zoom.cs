@@ -73,7 +73,10 @@ public partial class FieldInputManager
         return cur_viewCam.field_cam_state;
     }
 
-    /// <summary>Forward comes closer, one step to a notch. Over a widget the wheel is the widget's: it scrolls a list.</summary>
+    /// <summary>
+    /// Forward comes closer, one step to a notch, as players of maps on a desktop expect. Over a widget the wheel is the
+    /// widget's: it scrolls a list.
+    /// </summary>
     public void Touch_MouseScrollWheel()
     {
         var notches = Pointer.Wheel;

@@ -162,6 +162,7 @@ public partial class FieldInputManager : NamedManager<FieldInputManager>
         else
             StepScriptedMove();
         StepPinch();
+        // The wheel is the desktop's pinch, so it is read in the same place.
         Touch_MouseScrollWheel();
         if (gIsMovingCatClick)
             StepCatFollow();
