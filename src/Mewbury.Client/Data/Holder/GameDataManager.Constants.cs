@@ -179,6 +179,11 @@ public partial class GameDataManager
         set => user_max_level = value;
     }
     public int userStorageMax;
+    public int UserStorageMax
+    {
+        get => userStorageMax;
+        set => userStorageMax = value;
+    }
 
     /// <summary>Opens one more sale slot, if there is one, and gives the new number.</summary>
     public int Add_sellmaterial_init_slot =>

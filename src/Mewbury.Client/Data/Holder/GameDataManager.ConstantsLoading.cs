@@ -8,38 +8,69 @@ public partial class GameDataManager
 
     public void Load_GameData() => Loader.Load("gamedata", ReadConstants, ReadOptionalConstants);
 
+    // The keys are read in the document's own order, since a bad key leaves every later constant as it was.
     ConstantsDocument ReadConstants(JsonData json)
     {
         var document = new ConstantsDocument(json);
-        ReadHeroConstants(document);
+        EmptyRefilledLists();
+        ReadSlotsAndHeroes(document);
         ReadGemPrices(document);
-        ReadSlotConstants(document);
-        ReadShopConstants(document);
+        ReadSlotPrices(document);
+        ReadMarketConstants(document);
         ReadLabConstants(document);
-        ReadTownConstants(document);
-        ReadProgressConstants(document);
-        ReadEnvironmentConstants(document);
-        ReadCatConstants(document);
+        ReadWorldConstants(document);
+        ReadTouchAndShopConstants(document);
+        ReadCatHabitsAndDay(document);
+        ReadUpgradeGold(document);
+        ReadFeatureLevels(document);
+        ReadCatMaterials(document);
         ReadCostumeConstants(document);
         return document;
     }
 
-    void ReadHeroConstants(ConstantsDocument document)
+    // The daily-bonus days are emptied as well, so that a second reading does not list every day twice.
+    void EmptyRefilledLists()
     {
+        attributeList = [];
+        gatchaLevelList = [];
+        field_npc_reward_list = [];
+        convAreaList = [];
+        DungeonManager.Instance.rewardStepPercent = [];
+        contShopDataDic = [];
+        gCatAIPercentDataList = [];
+        dailyBonusList = [];
+        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ([], [], []);
+        (catRareUpgradeGoldList, costumeRareUpgradeGoldList) = ([], []);
+        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) = (
+            [],
+            [],
+            []
+        );
+        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList, gCatEvolMtrlList) = ([], [], [], []);
+        (gCosNormalMtrlList, gCosRareMtrlList, gCosLegendMtrlList, gCosEvolMtrlList) = ([], [], [], []);
+        gAcceDecomAcqList = [];
+    }
+
+    void ReadSlotsAndHeroes(ConstantsDocument document)
+    {
+        ReadWarehouseTabs(document);
         document.Fill("hero_hire_level", hero_hire_level);
         document.Fill("hero_hire_grade", hero_hire_grade);
         document.Fill("hero_hire_waittime", hero_hire_waittime);
         document.Fill("hero_reinforce_point", hero_reinforce_point);
         document.Fill("hero_reinforce_value", hero_reinforce_value);
         document.Fill("mystery_dungeon_map", mystery_dungeon_map);
-        attributeList = document.List("attribute");
-        gatchaLevelList = document.List("gatcha_level");
-        syntehsis_gold = document.Int("syntehsis_standard_gold");
-        if (document.Read<string>("dungeon_job_index") is { Length: > 0 } jobs)
-            DungeonManager.Instance.SetStageJobList(jobs);
-        DungeonManager.Instance.rewardStepPercent = document
-            .List("RewardStepPercent")
-            .ConvertAll(percent => percent * 0.01f);
+    }
+
+    /// <summary>Each tab's open slots are read beside its most slots, so the open list needs as many.</summary>
+    void ReadWarehouseTabs(ConstantsDocument document)
+    {
+        int[] most = document.AtMost<int>("tab_slot_max", tab_slot_max_value.Length);
+        int[] open = document.Read<int[]>("tab_slot_open");
+        if (open.Length < most.Length)
+            throw new FormatException($"tab_slot_open: There are fewer than {most.Length} values.");
+        most.CopyTo(tab_slot_max_value, 0);
+        Array.Copy(open, tab_slot_open_value, most.Length);
     }
 
     void ReadGemPrices(ConstantsDocument document)
@@ -52,22 +83,21 @@ public partial class GameDataManager
         document.Fill("Cash_instant_whale", cash_instant_whale);
         document.Fill("Cash_instant_guild_trade", cash_instant_guild_trade);
         document.Fill("Cash_instant_sell_hero", cash_instant_sell_hero);
-        socialpoint_buy_cash = document.Int("socialpoint_buy_cash");
     }
 
-    void ReadSlotConstants(ConstantsDocument document)
+    void ReadSlotPrices(ConstantsDocument document)
     {
-        document.Fill("tab_slot_max", tab_slot_max_value);
-        document.Fill("tab_slot_open", tab_slot_open_value);
         heroslot_max_cap = document.Int("eqipslot_max_cap");
         heroslot_init_qty = document.Int("heroslot_init_qty");
         eqipslot_init_qty = document.Int("eqipslot_init_qty");
         cash_init_cost = document.Int("cash_init_cost");
         cash_cost = document.Int("cash_cost");
         slot_expansion_qty = document.Int("slot_expansion_qty");
+        tutorial_anti_drag = document.Read("tutorial_anti_drag", _ => new int[2]);
+        tutorial_interation_step = document.Int("tutorial_interation_step");
     }
 
-    void ReadShopConstants(ConstantsDocument document)
+    void ReadMarketConstants(ConstantsDocument document)
     {
         sellmaterial_init_slot = document.Int("sellmaterial_init_slot");
         sellmaterial_max_slot = document.Int("sellmaterial_max_slot");
@@ -79,13 +109,6 @@ public partial class GameDataManager
         goblin_slot_level = document.Read<int[]>("goblin_slot_level");
         goblin_cancel_cash = document.Int("goblin_cancel_cash");
         goblin_order_index = document.Read<int[]>("goblin_order_index");
-        whaleshop_level_difficulty = document.Read<double[]>("whaleshop_level_difficulty");
-        dragonshop_level_difficulty = document.Read<double[]>("dragonshop_level_difficulty");
-        guild_league_cowork_reward = [6, 5, 4, 3, 3, 2, 2, 2, 2, 2, 1, 1, 1, 1, 1];
-        contShopDataDic = document
-            .Read<s_ContShopData[]>("cont_shop")
-            .DistinctBy(row => row.mtrlIndex)
-            .ToDictionary(row => row.mtrlIndex);
     }
 
     void ReadLabConstants(ConstantsDocument document)
@@ -98,17 +121,99 @@ public partial class GameDataManager
         lab_interact_gold = document.Int("laboratory_interact_gold");
     }
 
-    void ReadTownConstants(ConstantsDocument document)
+    void ReadWorldConstants(ConstantsDocument document)
     {
         fog_eventobject_info = document.Read<int[]>("fog_eventobject_info");
+        whaleshop_level_difficulty = document.Read<double[]>("whaleshop_level_difficulty");
+        dragonshop_level_difficulty = document.Read<double[]>("dragonshop_level_difficulty");
+        attributeList = document.List("attribute");
+        gatchaLevelList = document.List("gatcha_level");
+        social_tuto_step_index = document.Read<int[]>("social_tuto_index");
         document.Fill("field_npc_type_quantity", field_npc_type_count);
         field_npc_reward_list = document.Read<List<s_FieldNpcRewardData>>("field_npc_interation_reward_gold");
+        convAreaList = document.Read<List<s_ConvArea>>("conv_area");
+        document.Fill("tutorial_active_step", tutorialActiveStep);
+        // An empty text names no jobs, like the null of a town without them.
+        if (document.Read<string>("dungeon_job_index") is { Length: > 0 } jobs)
+            DungeonManager.Instance.SetStageJobList(jobs);
+        DungeonManager.Instance.rewardStepPercent = document
+            .List("RewardStepPercent")
+            .ConvertAll(percent => percent * 0.01f);
+        syntehsis_gold = document.Int("syntehsis_standard_gold");
+        user_max_level = document.Int("user_max_level");
+    }
+
+    void ReadTouchAndShopConstants(ConstantsDocument document)
+    {
         max_touchItem_amount = document.Int("max_touchitem_amount");
         touchItem_time_term = document.Int("touchItem_time_term");
         document.Fill("max_amount_time_term", max_amount_time_term);
+        socialpoint_buy_cash = document.Int("socialpoint_buy_cash");
+        document.Fill("3day_cash_reward", threeDayEventReward);
+        guild_league_cowork_reward = [6, 5, 4, 3, 3, 2, 2, 2, 2, 2, 1, 1, 1, 1, 1];
+        contShopDataDic = document
+            .Read<s_ContShopData[]>("cont_shop")
+            .DistinctBy(row => row.mtrlIndex)
+            .ToDictionary(row => row.mtrlIndex);
+        lvRewardReviewConv = document.Int("level_step_reward_review_conv");
         newBuildSkin = document.Int("newBuildSkin");
         if (newBuildSkin == 0)
             Prefs.Set("NewBuildSkin", 0);
+    }
+
+    void ReadCatHabitsAndDay(ConstantsDocument document)
+    {
+        gCatAIPercentDataList = document.Read("cat_ai", rows => rows.List(ReadCatHabit));
+        var environment = EnviromentManager.Instance;
+        int[] times = new int[6];
+        document.Fill("MorningNightTime", times);
+        environment.SetEnviromentTime(times[0], times[1], times[2]);
+        environment.SetRainTime(times[3], times[4], times[5]);
+    }
+
+    void ReadUpgradeGold(ConstantsDocument document)
+    {
+        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ByRarity(
+            document.List("cat_star_upgrade_gold")
+        );
+        catRareUpgradeGoldList = document.List("cat_rare_upgrade_gold");
+        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) =
+            ByRarity(document.List("cos_star_upgrade_gold"));
+        costumeRareUpgradeGoldList = document.List("cos_rare_upgrade_gold");
+    }
+
+    void ReadFeatureLevels(ConstantsDocument document)
+    {
+        var environment = EnviromentManager.Instance;
+        dailyBonusLevel = document.Int("myinfo_dailybonus");
+        swapNickNameLevel = document.Int("myinfo_name");
+        friendBtnLevel = document.Int("friend_gift_level");
+        dailyBonusList = document.List("daily_bonus");
+        newbieDailyBonusLevel = document.Int("daily_bonus_newbie_level");
+        foreach (var (line, rule) in document.Read<List<int>[]>("floor").Index())
+            environment.SetEnvDecoRule(line, rule);
+        dailyBingoLevel = document.Int("daily_bingo");
+        happyPointShowLevel = document.Int("happiness");
+        foreach (var (mood, light) in document.Read<Vector3[]>("MorningNightColor").Index())
+            environment.SetAmbientColor(
+                mood,
+                new Color(light.X / FullChannel, light.Y / FullChannel, light.Z / FullChannel)
+            );
+        document.Fill("quest_notice", gQuestNoticeArr);
+    }
+
+    void ReadCatMaterials(ConstantsDocument document)
+    {
+        gCatUpgradeMtrlIdx = document.Int("cat_upgrade_material");
+        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList) = ByRarity(
+            document.List("cat_star_upgrade_material")
+        );
+        gCatEvolMtrlList = document.List("cat_rare_upgrade_material");
+    }
+
+    void ReadCostumeConstants(ConstantsDocument document)
+    {
+        AccessoryManager.Instance.CostumeSkillChangeCost = document.Int("cos_efchange_material");
         gAirBalloonInfo = document.Read(
             "Ballon_info",
             area =>
@@ -120,70 +225,13 @@ public partial class GameDataManager
                     mouseMoveTime = area[3].Float,
                 }
         );
-    }
-
-    void ReadProgressConstants(ConstantsDocument document)
-    {
-        tutorial_anti_drag = document.Read("tutorial_anti_drag", _ => new int[2]);
-        tutorial_interation_step = document.Int("tutorial_interation_step");
-        social_tuto_step_index = document.Read<int[]>("social_tuto_index");
-        convAreaList = document.Read<List<s_ConvArea>>("conv_area");
-        document.Fill("tutorial_active_step", tutorialActiveStep);
-        user_max_level = document.Int("user_max_level");
-        document.Fill("3day_cash_reward", threeDayEventReward);
-        lvRewardReviewConv = document.Int("level_step_reward_review_conv");
-        dailyBonusLevel = document.Int("myinfo_dailybonus");
-        swapNickNameLevel = document.Int("myinfo_name");
-        friendBtnLevel = document.Int("friend_gift_level");
-        dailyBonusList = document.List("daily_bonus");
-        newbieDailyBonusLevel = document.Int("daily_bonus_newbie_level");
-        dailyBingoLevel = document.Int("daily_bingo");
-        happyPointShowLevel = document.Int("happiness");
-        document.Fill("quest_notice", gQuestNoticeArr);
         ShareRewardLevel = document.Int("share_reward_level");
-    }
-
-    static void ReadEnvironmentConstants(ConstantsDocument document)
-    {
-        var environment = EnviromentManager.Instance;
-        int[] times = new int[6];
-        document.Fill("MorningNightTime", times);
-        environment.SetEnviromentTime(times[0], times[1], times[2]);
-        environment.SetRainTime(times[3], times[4], times[5]);
-        foreach (var (line, rule) in document.Read<List<int>[]>("floor").Index())
-            environment.SetEnvDecoRule(line, rule);
-        foreach (var (mood, light) in document.Read<Vector3[]>("MorningNightColor").Index())
-            environment.SetAmbientColor(
-                mood,
-                new Color(light.X / FullChannel, light.Y / FullChannel, light.Z / FullChannel)
-            );
-    }
-
-    void ReadCatConstants(ConstantsDocument document)
-    {
-        gCatAIPercentDataList = document.Read("cat_ai", rows => rows.List(ReadCatHabit));
-        (catNormalGradeUpgradeGoldList, catRareGradeUpgradeGoldList, catLegendGradeUpgradeGoldList) = ByRarity(
-            document.List("cat_star_upgrade_gold")
-        );
-        catRareUpgradeGoldList = document.List("cat_rare_upgrade_gold");
-        gCatUpgradeMtrlIdx = document.Int("cat_upgrade_material");
-        (gCatNormalMtrlList, gCatRareMtrlList, gCatLegendMtrlList) = ByRarity(
-            document.List("cat_star_upgrade_material")
-        );
-        gCatEvolMtrlList = document.List("cat_rare_upgrade_material");
-    }
-
-    void ReadCostumeConstants(ConstantsDocument document)
-    {
-        (costumeNormalGradeUpgradeGoldList, costumeRareGradeUpgradeGoldList, costumeLegendGradeUpgradeGoldList) =
-            ByRarity(document.List("cos_star_upgrade_gold"));
-        costumeRareUpgradeGoldList = document.List("cos_rare_upgrade_gold");
-        AccessoryManager.Instance.CostumeSkillChangeCost = document.Int("cos_efchange_material");
         gAcceDecomAcqList = document.List("cos_recycling");
         AccessoryManager.Instance.CostumeMaterialIdx = document.Int("cos_upgrade_material");
         (gCosNormalMtrlList, gCosRareMtrlList, gCosLegendMtrlList) = ByRarity(
             document.List("cos_star_upgrade_material")
         );
+        // A costume evolves on the same amounts as a cat.
         gCosEvolMtrlList = document.List("cat_rare_upgrade_material");
     }
 
@@ -222,7 +270,10 @@ public partial class GameDataManager
         List<int> Stars(int rarity) => [.. values.Skip(rarity * StarsPerRarity).Take(StarsPerRarity)];
     }
 
-    /// <summary>Reads constants by key, and names the key when one is malformed.</summary>
+    /// <summary>
+    /// Reads constants by key, and names the key when one is malformed. As in every table, a number may also come as
+    /// its digits in a text.
+    /// </summary>
     readonly struct ConstantsDocument(JsonData json)
     {
         public int Int(string key) => Read<int>(key);
@@ -252,7 +303,7 @@ public partial class GameDataManager
                 (pairs[row, 0], pairs[row, 1]) = ((int)pair.X, (int)pair.Y);
         }
 
-        T[] AtMost<T>(string key, int count) =>
+        public T[] AtMost<T>(string key, int count) =>
             Read<T[]>(key) is var values && values.Length <= count
                 ? values
                 : throw new FormatException($"{key}: There are more than {count} values.");

@@ -50,8 +50,8 @@ public sealed class WareInfo : Component
     {
         CheckTex();
         int used = Holder.MaterialInvenFullCount();
-        gauge.Show(used, Holder.userStorageMax);
-        gauge.Label.Text = $"{used}/{Holder.userStorageMax}";
+        gauge.Show(used, Holder.UserStorageMax);
+        gauge.Label.Text = $"{used}/{Holder.UserStorageMax}";
     }
 
     public void WareIconLevelSet(int level)

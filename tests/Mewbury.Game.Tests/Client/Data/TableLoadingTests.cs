@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Mewbury.Client.Production;
 using Mewbury.Client.Progress;
 using Mewbury.Content;
@@ -282,6 +283,27 @@ public sealed class TableLoadingTests
         Assert.Equal(GameConstants.StarGold[5..10], Holder.catRareGradeUpgradeGoldList);
         Assert.Equal(7, Holder.dailyBonusList.Count);
         Assert.Equal([1, 1, 3, 4, 4, 4], Holder.gCatAIPercentDataList[0].nextActionList.Select(action => (int)action));
+    }
+
+    [Theory]
+    [InlineData("cat_ai", "\"none\"", 77, 0)]
+    [InlineData("tab_slot_open", "[1]", 0, 0)]
+    public void A_bad_constant_leaves_every_later_one_as_it_was(string key, string bad, int maxLevel, int shareLevel)
+    {
+        var constants = JsonNode.Parse(Shelf.Tables()["gamedata"])!.AsObject();
+        constants[key] = JsonNode.Parse(bad);
+        constants["user_max_level"] = 77;
+        constants["share_reward_level"] = 55;
+        constants["tutorial_anti_drag"] = "anything";
+        using var stage = new Stage().WithTables(("gamedata", constants.ToJsonString()));
+        stage.Expect($"\"gamedata\" failed to load: {key}");
+        Holder.gCosEvolMtrlList = [1, 2];
+        Holder.Load_GameData();
+
+        Assert.Equal((maxLevel, shareLevel), (Holder.UserMaxLevel, Holder.ShareRewardLevel));
+        Assert.Equal(maxLevel == 0, Holder.tab_slot_max_value.All(slots => slots == 0));
+        Assert.Equal(new int[2], Holder.tutorial_anti_drag);
+        Assert.Empty(Holder.gCosEvolMtrlList);
     }
 
     [Theory]

@@ -118,7 +118,7 @@ public sealed partial class FieldUnitManager
         if (unit.unit_type.GathersUpgradeReward())
             unit.upgrade_reward_value = unit._upgrade_DB.upgrade_reward_amount;
         if (unit.unit_type == FIELD_STORAGE && Here.IsOwnTown)
-            data.userStorageMax = unit._upgrade_DB.warehouse_capa;
+            data.UserStorageMax = unit._upgrade_DB.warehouse_capa;
     }
 
     /// <summary>Copies the prices of the next copy, and the population and buff figures, from the shop row.</summary>

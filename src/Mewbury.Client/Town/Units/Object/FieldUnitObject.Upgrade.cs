@@ -207,7 +207,7 @@ public sealed partial class FieldUnitObject
             return;
         ReportWarehouseCapacity();
         if (Here.IsOwnTown)
-            GameDataManager.Instance.userStorageMax = next.warehouse_capa;
+            GameDataManager.Instance.UserStorageMax = next.warehouse_capa;
     }
 
     void ShowNextLevel()
