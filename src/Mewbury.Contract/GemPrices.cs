@@ -26,7 +26,10 @@ public static class GemPrices
         int Price(int row, int span) => steps[row, 1] * Started(span, steps[row, 0]);
     }
 
-    /// <summary>The gems that replace a missing amount: the nearest whole number, and at least one.</summary>
+    /// <summary>
+    /// The gems that replace a missing amount: the nearest whole number, and at least one. Without a rate, which would
+    /// divide by zero, one gem is asked.
+    /// </summary>
     public static int ForShortage(int missing, int amountPerGem) =>
         missing < amountPerGem || amountPerGem <= 0
             ? 1

@@ -68,7 +68,9 @@ public partial class GameDataManager
 
     public int GetHeroJobSortByJobIndex(int jobIndex) => Job(jobIndex).jobSort;
 
-    public string GetHeroJobNameByJobIndex(int jobIndex) => Job(jobIndex).jobName is { Length: > 0 } name ? name : "0";
+    /// <summary>The job's name as the table writes it, or "0" for a job that it lacks.</summary>
+    public string GetHeroJobNameByJobIndex(int jobIndex) =>
+        Jobs.Exists(row => row.jobIndex == jobIndex) ? Job(jobIndex).jobName : "0";
 
     public List<s_JobUnitInfo> GetHeroJobUnitInfoByJobIndex(int jobIndex) => Job(jobIndex).jobUnitList;
 
@@ -204,6 +206,7 @@ public partial class GameDataManager
 
     static bool IsAttribute(int type) => type >= 1 && type <= Matchups.Length;
 
-    s_HeroJobData Job(int jobIndex) =>
-        Loaded(ref heroJobAllData, Loader.GetCharacterJobData).FirstOrBlank(row => row.jobIndex == jobIndex);
+    List<s_HeroJobData> Jobs => Loaded(ref heroJobAllData, Loader.GetCharacterJobData);
+
+    s_HeroJobData Job(int jobIndex) => Jobs.FirstOrBlank(row => row.jobIndex == jobIndex);
 }

@@ -115,6 +115,7 @@ public partial class GameDataManager
             materials = materials.Concat(
                 ProductManager.Instance.farmProductData.Values.Select(crop => crop.productMtrl)
             );
+        // A crop that the farm also lists among its products is offered once, not twice.
         return
         [
             .. materials

@@ -49,6 +49,14 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void A_job_is_named_as_its_row_writes_it_and_a_missing_one_is_named_0()
+    {
+        using var stage = new Stage();
+        Holder.heroJobAllData = [new() { jobIndex = 4, jobName = "" }, new() { jobIndex = 5, jobName = "Baker" }];
+        Assert.Equal(["", "Baker", "0"], ((int[])[4, 5, 6]).Select(Holder.GetHeroJobNameByJobIndex));
+    }
+
+    [Fact]
     public void Stock_is_ordered_by_last_change_and_only_goods_take_room()
     {
         using var stage = new Stage().WithTables();
