@@ -31,6 +31,7 @@ public static class BonusKind
 {
     public const int Doubled = 1;
     public const int Mastery = 2;
+    public const int Both = Doubled + Mastery;
     public const int EventHero = 100;
 
     public static int Of(bool doubled, bool mastery) => (doubled ? Doubled : 0) + (mastery ? Mastery : 0);

@@ -23,3 +23,23 @@ public enum eFieldUnitAttType
     MERGE = 18,
     INGAMESHOP = 20,
 }
+
+public static class FieldUnitAttTypes
+{
+    /// <summary>A tab whose buildings a level-up marks as new in the building shop.</summary>
+    public static bool GetsNewMarkAtLevelUp(this eFieldUnitAttType tab) =>
+        tab
+            is eFieldUnitAttType.FIELD_TREE
+                or eFieldUnitAttType.PASTURE
+                or eFieldUnitAttType.MILL
+                or eFieldUnitAttType.MINE
+                or eFieldUnitAttType.COMMERCIAL_BUILDING
+                or eFieldUnitAttType.HOUSE
+                or eFieldUnitAttType.ROAD
+                or eFieldUnitAttType.FENCE
+                or eFieldUnitAttType.FARM_DECO
+                or eFieldUnitAttType.KINGDOM_DECO
+                or eFieldUnitAttType.PARK_DECO
+                or eFieldUnitAttType.SOCIAL_DECO
+                or eFieldUnitAttType.INGAMESHOP;
+}

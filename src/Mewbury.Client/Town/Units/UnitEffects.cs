@@ -35,6 +35,7 @@ public static class UnitEffects
             .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name, 0, 0)
             ?.Instantiate(null, effect => effect.Position = position);
 
+    /// <summary>Over the castle wherever it stands, since a town here may have it anywhere, not at one fixed spot.</summary>
     public static void CastleFireworks(FieldUnit castle)
     {
         Sfx.Play(Sounds.Firework);

@@ -160,6 +160,63 @@ public sealed class UnitTests
     }
 
     [Theory]
+    [InlineData(2, 103, true, true, true)]
+    [InlineData(0, 103, true, false, false)]
+    [InlineData(1, 2, false, false, true)]
+    [InlineData(1, 1, false, true, false)]
+    [InlineData(1, 5, false, false, false)]
+    public void A_stored_runs_bonus_kind_names_its_flags(int amount, int kind, bool hero, bool doubled, bool mastery)
+    {
+        var run = new Run
+        {
+            Slot = 1,
+            Material = Goods.Egg.Index,
+            End = Stage.Dawn.UtcDateTime,
+            Amount = 2,
+            BonusAmount = amount,
+            BonusKind = kind,
+        };
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
+        );
+        var slot = player.Unit(Buildings.HenHouse).pMtrlData[0];
+        Assert.Equal((hero, doubled, mastery), (slot.is_event_hero_bouns, slot.is_bouns, slot.is_mastery_mtrladd));
+    }
+
+    [Fact]
+    public void A_collect_whose_screen_was_forgotten_calls_nobody_and_shows_no_error()
+    {
+        var run = new Run
+        {
+            Slot = 1,
+            Material = Goods.Egg.Index,
+            End = Stage.Dawn.UtcDateTime,
+            Amount = 2,
+        };
+        using var player = Play.As(
+            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
+        );
+        var (sender, callbacks) = (
+            Mewbury.Client.Net.DBSendManager.Instance,
+            Mewbury.Client.Net.DBCallBackManager.Instance
+        );
+        sender.DBSend_Get_CollectProdTask(
+            Mewbury.Client.Net.DBSendManager.e_ServerPHPType.Funit,
+            0,
+            player.Unit(Buildings.HenHouse),
+            new Node(),
+            "Collected"
+        );
+        var forgotten = callbacks._rpc_data[^1];
+        callbacks.Add_RPC_DATA(new(new Node(), "SomethingElse"));
+        callbacks.Get_RPC_DATA(forgotten.rt_check_id);
+        player.Settle();
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.QzPopupError));
+        Assert.Equal((0, 0), (sender.collect_call_count, sender.exp_call_count));
+        player.Abandon();
+    }
+
+    [Theory]
     [InlineData(0, 1f)]
     [InlineData(2, 2f)]
     [InlineData(9, 3f)]

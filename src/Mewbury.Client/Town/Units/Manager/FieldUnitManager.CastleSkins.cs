@@ -341,6 +341,7 @@ public sealed partial class FieldUnitManager
         skin_CastleUnit = skin;
     }
 
+    /// <remarks>Only a castle that wears a skin is a preview; the real castle, when it is the cursor, stays.</remarks>
     void DropPreviewOtherThan(FieldUnit shown)
     {
         if (cur_FieldUnit is { unit_type: FIELD_CASTLE, CastleSkinData: not null } && cur_FieldUnit != shown)

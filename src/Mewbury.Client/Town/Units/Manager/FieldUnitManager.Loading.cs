@@ -329,8 +329,8 @@ public sealed partial class FieldUnitManager
             MtrlCompletTime = slot.MtrlCompletTime,
             slot_index = slot.slot_index - 1,
             is_event_hero_bouns = slot.get_bonus_count_type >= BonusKind.EventHero,
-            is_bouns = (bonus & BonusKind.Doubled) != 0,
-            is_mastery_mtrladd = (bonus & BonusKind.Mastery) != 0,
+            is_bouns = bonus is BonusKind.Doubled or BonusKind.Both,
+            is_mastery_mtrladd = bonus is BonusKind.Mastery or BonusKind.Both,
         };
     }
 }

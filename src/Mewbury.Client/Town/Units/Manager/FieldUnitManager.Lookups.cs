@@ -89,6 +89,7 @@ public sealed partial class FieldUnitManager
     }
 
     /// <summary>The units whose next upgrade is covered by the warehouse.</summary>
+    /// <remarks>A cost of material 9999 is gold here, as in every cost list, and is held against the purse.</remarks>
     public List<FieldUnit> FieldUnitUpgradeList() =>
         _fieldUnitList.FindAll(unit =>
             unit._unit_DB.upgrading == 1

@@ -80,10 +80,7 @@ public sealed partial class FieldUnitManager
                 row.newtype == 1
                     ? level >= row.user_lv && row.buildCount < row.buildMaxCount
                     : level == row.user_lv && !firstState;
-            if (
-                isNew
-                && row.unitAttType is not (PUBLIC_BUILDING or LAB or COMMON_DECO or CASTLE_SKIN or PERIOD or MERGE)
-            )
+            if (isNew && row.unitAttType.GetsNewMarkAtLevelUp())
                 row.new_state = 1;
         }
         return [.. ShopRows.Where(row => row.user_lv == t_level).Select(row => row.model_name)];

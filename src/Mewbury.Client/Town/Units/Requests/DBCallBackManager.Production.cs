@@ -46,7 +46,7 @@ public partial class DBCallBackManager
         var unit = FieldUnitManager.Instance.FieldUnitByGuid(reply.Data[0].Text);
         if (unit?.unit_type is FIELD_UNIT_TYPE.FIELD_FACTORY_V3 or FIELD_UNIT_TYPE.FIELD_FACTORY_V2)
             GameDataManager.Instance.CheckCatOutWorkPlace(unit.cur_hero_user_index, unit);
-        CallBackOrReport(reply, 1, reply.Pong[2].Int);
+        CallBackIfKnown(reply, 1, reply.Pong[2].Int);
         EndCollect();
     }
 
@@ -69,7 +69,7 @@ public partial class DBCallBackManager
     {
         // Without a callback, the second echo is the cancel value and no id.
         if (reply.Pong is [_, _, var cancel])
-            CallBackOrReport(reply, 1, cancel.Int);
+            CallBackIfKnown(reply, 1, cancel.Int);
     }
 
     [Reply("unlockslot")]
@@ -81,6 +81,14 @@ public partial class DBCallBackManager
         )
             workshop.product_slot_count++;
         CallBackIfThere(reply, 1);
+    }
+
+    /// <summary>The callback step, for replies whose id may no longer be registered; such a reply calls nobody.</summary>
+    void CallBackIfKnown(Reply reply, int position, params ReadOnlySpan<object?> arguments)
+    {
+        int id = reply.Pong.Count > position ? reply.Pong[position].Int : 0;
+        if (id > 0 && _rpc_data.Exists(waiting => waiting.rt_check_id == id))
+            CallBackScreen(reply, position, arguments);
     }
 
     static void ApplyStarts(IEnumerable<WireValue> rows)

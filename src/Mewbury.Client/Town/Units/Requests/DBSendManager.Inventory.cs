@@ -52,6 +52,7 @@ public partial class DBSendManager
             [MaterialRows(mtrl_buff), cashType, farmState, note.type, subject, .. IfUsed(coupon)]
         );
         note.Init();
+        // A purchase that nobody waits for echoes 0, so that its reply does not end in the network error.
         request.CallBackOrZero(target, method).Send(area);
         Clear_Mtrl_list();
     }

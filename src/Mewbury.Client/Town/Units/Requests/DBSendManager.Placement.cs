@@ -48,6 +48,8 @@ public partial class DBSendManager
             default:
                 throw new ArgumentOutOfRangeException(nameof(mode));
         }
+        // The server keeps each piece's shape, so every neighbour that changed it is sent, for roads and walls
+        // alike and in every mode, and a road from storage sends its shape too.
         if (reshapes)
             moved.AddRange(units._reverse_FindList);
         if (moved.Count > 0)

@@ -83,6 +83,7 @@ public partial class DBSendManager
     public void DBSend_SetProdTaskRanch(e_ServerPHPType area)
     {
         var production = ProductManager.Instance;
+        // A pen that still waits for its server id is held back as every other batch is, not sent under its local id.
         if (TakeBatch(production.farmUnitProductStartDataList) is not [var first, ..] seeds)
             return;
         production.farmUnitProductStartDataSendChk = true;
