@@ -322,21 +322,58 @@ public static class EventModels
             .Add(Rubble(.8));
     }
 
-    static Shape Driftwood(int look) =>
-        Weeds(.75)
-            .Each(
-                look == 1 ? 6 : 3,
-                i =>
-                    new Shape().Rod(
-                        Point.Around(i * 67, .8, .08),
-                        Point.Around(i * 67 + 150, .6, .1 + i * .07),
-                        .1,
-                        i % 2 == 0 ? Weathered : PaleStone,
-                        .7
-                    )
-            )
-            .Add(Props.Barrel(Weathered), (.55, 0, -.5))
+    static readonly uint Bleached = Mix(Weathered, PaleStone, .55);
+
+    /// <summary>
+    /// Logs washed up and bleached by the sea: first a tangle, heaped on each other beside an old barrel on its side;
+    /// then the big log left with the barrel.
+    /// </summary>
+    static Shape Driftwood(int look)
+    {
+        var barrel = Props.Barrel(Weathered).Painted(corner => Mix(corner.Colour, Bleached, .3));
+        var heap = Weeds(.75)
+            .Along((-.75, .16, .1), (.7, .14, -.15), length => DriftLog(length, .16, 1))
+            .Tilt(barrel, (.62, .18, -.55), (0, 30, 90));
+        if (look > 1)
+            return heap.Add(Woods.Starfish(Orange, .14), (-.6, 0, .7), 30);
+        // Two smaller logs lean on the big one, each crossing it a little short of its upper end.
+        return heap.Along((-.45, .1, .7), (-.1, .47, -.14), length => DriftLog(length, .1, 2))
+            .Along((-.3, .09, -.65), (-.4, .45, .14), length => DriftLog(length, .09, 4))
+            .Along((.15, .08, .7), (.55, .08, .2), length => DriftLog(length, .08, 3))
             .Add(Woods.Starfish(Orange, .14), (-.6, 0, .7), 30);
+    }
+
+    /// <summary>
+    /// A bleached log along Y from the origin, its root end the thicker: bent, knobbly and cut in facets, paler on its
+    /// broken ends, with a snapped branch.
+    /// </summary>
+    static Shape DriftLog(double length, double radius, int seed)
+    {
+        const int Rings = 6;
+        double bend = Scatter.Between(-.08, .08, seed) * length;
+        var profile = Enumerable
+            .Range(0, Rings + 1)
+            .Select(ring =>
+                (radius * (1 - .4 * ring / Rings) * Scatter.Between(.85, 1.1, seed, ring), length * ring / Rings)
+            )
+            .Prepend((0, 0))
+            .Append((0, length))
+            .ToArray();
+        return new Shape()
+            .Lathe(0, Bleached, 7, profile)
+            .Rod((0, length * .55, 0), (radius * 2.6, length * .72, 0), radius * .4, Bleached, .4, 5)
+            .Warped(point => point with { X = point.X + (float)(bend * Math.Sin(Math.PI * point.Y / length)) })
+            .Faceted()
+            .Painted(corner =>
+                Math.Abs(corner.Normal.Y) > .8
+                    ? Lighter(PaleWood, .3)
+                    : Mix(
+                        Darker(Bleached, .15),
+                        Lighter(Bleached, .25),
+                        Scatter.Of(seed, (int)(corner.Position.Y * 20))
+                    )
+            );
+    }
 
     const double PlinthTop = .32;
     const double StatueScale = 1.1;
@@ -645,7 +682,14 @@ public static class EventModels
     /// </summary>
     static Model TreasureChest()
     {
-        var band = new Shape().Cushion((BandReach, 0, 0), (.07, ChestHeight + .005, ChestDepth + .02), Gold, .012);
+        // A band is two straps, on the front and the back, so that none crosses the open chest.
+        var strap = new Shape().Cushion(
+            (BandReach, 0, ChestDepth / 2 - .01),
+            (.07, ChestHeight + .005, .04),
+            Gold,
+            .012
+        );
+        var band = new Shape().Add(strap).Add(strap.Scaled((1, 1, -1)));
         var handle = new Shape()
             .Box((ChestWidth / 2 + .005, .19, 0), (.02, .07, .1), DarkWood)
             .Tilt(new Shape().Ring(0, .05, .012, Gold, 12), (ChestWidth / 2 + .02, .17, 0), (0, 0, 90));
@@ -689,21 +733,44 @@ public static class EventModels
             .Ball((0, -.035, .014), .018, Ink, 6)
             .Box((0, -.075, .012), (.012, .04, .01), Ink);
 
-    /// <summary>The coins and gems that fill the chest to its brim.</summary>
+    const double HoardWidth = .28;
+    const double HoardRise = .07;
+    const double HoardDepth = .18;
+    const int LooseCoins = 12;
+
+    /// <summary>The coins and gems that fill the chest to its brim: a heap with coins lying every way on it.</summary>
     static Shape Hoard() =>
         new Shape()
-            .Dome(0, (.26, .07, .16), Gold, 10)
+            .Dome(0, (HoardWidth, HoardRise, HoardDepth), Gold, 10)
             .Graded(Darker(Gold, .1), Lighter(Gold, .35))
-            .Each(
-                7,
-                i =>
-                    new Shape().Tilt(
-                        new Shape().Coin(0, .045, .012, Lighter(Gold, i % 2 * .2), 8),
-                        Point.Around(i * 137.5, .05 + i * .012, .045 - i * .004).Value * new Vector3(1.6f, 1, 1),
-                        (60 + i * 9, i * 50, 0)
-                    )
+            .Each(LooseCoins, LooseCoin)
+            .Add(Gem(Berry, .035), (-.1, .055, .03))
+            .Add(Gem(Sky, .03), (.08, .06, -.04))
+            .Add(Gem(White, .025), (.02, .07, .06));
+
+    /// <summary>A coin lying on the heap, tilted with its slope and a little askew.</summary>
+    static Shape LooseCoin(int i)
+    {
+        double share = Math.Sqrt((i + .5) / LooseCoins) * .85;
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(i * 137.5));
+        double x = sin * share * HoardWidth;
+        double z = cos * share * HoardDepth;
+        double height = HoardRise * Math.Sqrt(1 - share * share);
+        // The heap's slope along each axis, from its height above the ground.
+        double slopeX = -HoardRise * HoardRise * x / (HoardWidth * HoardWidth * height);
+        double slopeZ = -HoardRise * HoardRise * z / (HoardDepth * HoardDepth * height);
+        var coin = new Shape().Tube((0, -.006, 0), .04, .012, Lighter(Gold, i % 3 * .12), 1, 8);
+        return new Shape().Tilt(
+            coin,
+            (x, height, z),
+            (
+                double.RadiansToDegrees(Math.Atan(-slopeZ)) + Scatter.Between(-15, 15, i),
+                Scatter.Between(0, 180, i, 1),
+                double.RadiansToDegrees(Math.Atan(slopeX)) + Scatter.Between(-15, 15, i, 2)
             )
-            .Ball((-.1, .06, .03), .035, Berry, 6)
-            .Ball((.08, .065, -.04), .03, Sky, 6)
-            .Ball((.02, .075, .06), .025, White, 5);
+        );
+    }
+
+    static Shape Gem(uint colour, double radius) =>
+        new Shape().Ball(0, radius, colour, 6).Graded(Darker(colour, .2), Lighter(colour, .45)).Faceted();
 }

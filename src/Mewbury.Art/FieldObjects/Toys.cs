@@ -9,7 +9,7 @@ public static class Toys
 
     public static readonly IReadOnlyDictionary<string, Func<Model>> All = new Dictionary<string, Func<Model>>
     {
-        ["T_clam_001"] = () => Toy(Clam(0), Clam(-65).Ball((0, .16, .03), .1, White)),
+        ["T_clam_001"] = () => Toy(Clam(0), Clam(-65).Add(Pearl(.09), (0, DishHeight - .01, .02))),
         ["T_bottle_001"] = () =>
             Toy(Bottle().Turned((70, 30, 0)).Moved((-.1, .12, -.2)), Bottle().Add(Letter(), (0, .5, 0))),
         ["T_pail_001"] = () =>
@@ -92,7 +92,15 @@ public static class Toys
         new Shape()
             .Add(LowerShell(), (0, 0, -.24))
             .Pair(new Shape().Slab((0, .07, -.25), .04, Rose, (0, 0), (.08, -.02), (.06, .05)))
+            .Add(new Shape().Coin(0, .02, .1, Darker(Blush, .25), 8), (0, .075, -.26), 90)
             .Tilt(Lid(), (0, .08, -.24), (gape, 0, 0));
+
+    /// <summary>A pearl for the open clam's dish, pale lilac beneath and gleaming on top.</summary>
+    static Shape Pearl(double radius) =>
+        new Shape()
+            .Ball((0, radius, 0), radius, White, 12)
+            .Graded(Mix(Lilac, Blush, .4), Mix(Cream, Blush, .3))
+            .Ball((-radius * .3, radius * 1.55, radius * .5), radius * .25, White, 6);
 
     /// <summary>How high a ridge stands at an angle from the hinge, in radians, and a distance from it: none near it.</summary>
     static double Ridge(double angle, double reach) =>
@@ -127,15 +135,43 @@ public static class Toys
         {
             Point[] quad = [At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row)];
             double reach = (row + .5) / Rows * LipReach;
-            lid.Face(Shade(Rose, Ridge(AngleOf(column + .5), reach), reach), quad).Face(Blush, [.. quad.Reverse()]);
+            double ridge = Ridge(AngleOf(column + .5), reach);
+            lid.Face(Shade(Rose, ridge, reach), quad).Face(Nacre(ridge, reach), [.. quad.Reverse()]);
         }
         return lid;
     }
 
-    /// <summary>The lower shell, from its hinge at the origin: flat, with a wavy lip.</summary>
+    /// <summary>Pearly inside: pale towards the lip, with a warmer hollow along each furrow.</summary>
+    static uint Nacre(double ridge, double reach) =>
+        Mix(
+            Mix(Blush, Lighter(Lilac, .3), Math.Min(1, reach / LipReach)),
+            Darker(Blush, .12),
+            Math.Max(0, -ridge) * .5
+        );
+
+    /// <summary>How high the middle of the lower shell's dish lies, where the pearl rests.</summary>
+    const double DishHeight = .05;
+
+    /// <summary>
+    /// The lower shell, from its hinge at the origin: a low bowl whose wavy lip rises a little above its pearly dish,
+    /// fluted inside like the lid.
+    /// </summary>
     static Shape LowerShell() =>
         new Shape()
-            .Ball((0, .06, LidMiddle), (LidWidth, .07, LidDepth), Blush, 32)
+            .Lathe(
+                0,
+                Blush,
+                32,
+                (0, 0),
+                (.75, .02),
+                (1, .065),
+                (1, .09),
+                (.85, .085),
+                (.45, DishHeight + .01),
+                (0, DishHeight)
+            )
+            .Scaled((LidWidth, 1, LidDepth))
+            .Moved((0, 0, LidMiddle))
             .Warped(point =>
             {
                 var flat = new Vector2(point.X, point.Z);
@@ -147,7 +183,8 @@ public static class Toys
             .Painted(corner =>
             {
                 double reach = corner.Position.Length();
-                return Shade(Blush, Ridge(Math.Atan2(corner.Position.X, corner.Position.Z), reach), reach);
+                double ridge = Ridge(Math.Atan2(corner.Position.X, corner.Position.Z), reach);
+                return corner.Normal.Y > .7 ? Nacre(ridge, reach) : Shade(Blush, ridge, reach);
             });
 
     static double LidAbove(double x, double z)

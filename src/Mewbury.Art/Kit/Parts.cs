@@ -275,13 +275,21 @@ public static class Parts
                 (length / 2 - .13, 0, 0)
             );
 
-    /// <summary>A picket fence along X.</summary>
+    /// <summary>A picket fence along X: pointed pickets, each a shade apart, nailed to two rails behind them.</summary>
     public static Shape Pickets(double length, uint colour = Cream)
     {
-        var picket = new Shape().Box(0, (.09, .32, .04), colour).Pyramid((0, .32, 0), (.09, .08, .04), colour);
-        return new Shape()
-            .Box((0, .17, 0), (length, .06, .025), Darker(colour, .08))
-            .Row(picket, (int)(length / .19) + 1, (.05 - length / 2, 0, 0), (length / 2 - .05, 0, 0));
+        int count = (int)(length / .19) + 1;
+        Shape Picket(int i)
+        {
+            uint tone = Mix(colour, Darker(colour, .1), Scatter.Of(i, 7));
+            double x = count > 1 ? (.05 - length / 2) + (length - .1) * i / (count - 1) : 0;
+            return new Shape()
+                .Box((x, 0, .012), (.08, .32, .03), tone)
+                .Graded(Darker(tone, .14), tone)
+                .Pyramid((x, .32, .012), (.08, .07, .03), tone);
+        }
+        var rail = new Shape().Box(0, (length, .045, .025), Darker(colour, .12));
+        return new Shape().Add(rail, (0, .08, -.016)).Add(rail, (0, .25, -.016)).Each(count, Picket);
     }
 
     /// <summary>A post-and-rail fence along X.</summary>

@@ -74,8 +74,39 @@ public static class Props
             .Tube((0, .14, 0), .156, .07, Blue, 1, 9)
             .Tube((0, .44, 0), .11, .05, Lighter(Steel), .8, 9);
 
-    public static Shape HayBale() =>
-        new Shape().Cushion(0, (.52, .28, .32), Straw).Pair(new Shape().Box((.13, 0, 0), (.03, .285, .33), Crust));
+    const double BaleLength = .52;
+    const double BaleHeight = .28;
+    const double BaleDepth = .32;
+    const int BaleFlakes = 6;
+
+    /// <summary>
+    /// A square bale of hay: pressed flakes along its length, darker where they meet, sunlit on top, bound by two
+    /// strings, with wisps of straw sticking out of its ends.
+    /// </summary>
+    public static Shape HayBale()
+    {
+        uint twine = Mix(Crust, DarkWood, .25);
+        var bale = new Shape()
+            .Cushion(0, (BaleLength, BaleHeight, BaleDepth), Straw, .04)
+            .Painted(corner =>
+                Mix(
+                    Mix(Darker(Straw, .16), Lighter(Straw, .2), corner.Position.Y / BaleHeight),
+                    Darker(Straw, .3),
+                    Scatter.Of((int)Math.Floor((corner.Position.X / BaleLength + .5) * BaleFlakes), 3) * .2
+                )
+            );
+        for (int flake = 1; flake < BaleFlakes; flake++)
+        {
+            double x = (flake / (double)BaleFlakes - .5) * BaleLength;
+            uint seam = Darker(Straw, .32);
+            bale.Box((x, .02, BaleDepth / 2 - .004), (.008, BaleHeight - .04, .01), seam)
+                .Box((x, BaleHeight - .004, 0), (.008, .01, BaleDepth - .04), seam);
+        }
+        var wisps = Nature.Tuft(Straw, 3, 40).Scaled(.25).Turned((0, 0, -90));
+        return bale.Pair(new Shape().Box((.13, -.003, 0), (.014, BaleHeight + .007, BaleDepth + .008), twine))
+            .Add(wisps, (BaleLength / 2 - .02, .17, .05))
+            .Add(wisps.Scaled((-1, 1, 1)), (.02 - BaleLength / 2, .1, -.04), 40);
+    }
 
     public static Shape Log(double length = .8, double radius = .11) =>
         new Shape()
@@ -203,24 +234,105 @@ public static class Props
             .Pair(new Shape().Box((.13, 0, 0), (.04, height, .04), Wood))
             .Row(new Shape().Box(0, (.26, .035, .03), PaleWood), (int)(height / .2), (0, .15, 0), (0, height - .12, 0));
 
+    const int Gores = 10;
+    const double CanopyTop = 1.12;
+    const double CanopyRim = .9;
+    const double CanopyReach = .55;
+    const double HemDrop = .07;
+
+    /// <summary>
+    /// A beach parasol: a domed canopy of gores in a colour and white, each sagging a little between its ribs, with a
+    /// scalloped hem, a knob on top and struts from a runner on the pole; shaded beneath.
+    /// </summary>
     public static Shape Parasol(uint colour)
     {
-        Shape Gore(int i) =>
-            new Shape()
-                .Face(
-                    i % 2 == 0 ? colour : White,
-                    (0, 1.12, 0),
-                    Point.Around(i * 36, .55, .9),
-                    Point.Around(i * 36 + 36, .55, .9)
-                )
-                .Sheet(
-                    i % 2 == 0 ? colour : White,
-                    Point.Around(i * 36, .55, .9),
-                    Point.Around(i * 36 + 9, .55, .82),
-                    Point.Around(i * 36 + 27, .55, .82),
-                    Point.Around(i * 36 + 36, .55, .9)
+        const int Rows = 3;
+        double Degrees(int gore, double across) => (gore + across) * 360 / Gores;
+        // Across is 0 at a rib and 1 midway between two; the cloth sags there, most at the rim.
+        Point On(double degrees, double reach, double across)
+        {
+            double sag = across * reach * reach;
+            double height = CanopyTop - (CanopyTop - CanopyRim) * Math.Pow(reach, 1.6) + .03 * sag;
+            return Point.Around(degrees, CanopyReach * reach * (1 - .05 * sag), height);
+        }
+        var canopy = new Shape();
+        var under = new Shape();
+        for (int gore = 0; gore < Gores; gore++)
+        {
+            uint tone = gore % 2 == 0 ? colour : White;
+            for (int row = 0; row < Rows; row++)
+            {
+                var (near, far) = ((double)row / Rows, (row + 1.0) / Rows);
+                for (int half = 0; half < 2; half++)
+                {
+                    var (from, to) = (half == 0 ? (0.0, .5) : (.5, 1.0));
+                    double Across(double at) => 1 - Math.Abs(2 * at - 1);
+                    Point[] quad =
+                    [
+                        On(Degrees(gore, from), near, Across(from)),
+                        On(Degrees(gore, to), near, Across(to)),
+                        On(Degrees(gore, to), far, Across(to)),
+                        On(Degrees(gore, from), far, Across(from)),
+                    ];
+                    uint shade = Mix(Lighter(tone, .12), tone, far);
+                    canopy.Face(shade, [.. quad.Reverse()]);
+                    under.Face(Darker(tone, .3), quad);
+                }
+            }
+            canopy.Add(Hem(tone, Degrees(gore, 0), Degrees(gore, 1)));
+        }
+        var strut = new Shape().Rod((0, .8, 0), On(0, .6, 0).Moved(0, -.02, 0), .008, Cream, 1, 3);
+        return new Shape()
+            .Tube(0, .02, CanopyTop + .06, Cream, 1, 5)
+            .Tube((0, .55, 0), .028, .05, Darker(Cream, .25), 1, 5)
+            .Tube((0, .78, 0), .03, .05, Darker(Cream, .15), 1, 5)
+            .Circle(strut, Gores)
+            .Add(canopy)
+            .Add(under)
+            .Ball((0, CanopyTop + .06, 0), .035, colour, 6);
+
+        // A two-sided flap under the rim of one gore, its lower edge dipping to a point midway.
+        Shape Hem(uint tone, double left, double right)
+        {
+            const int Steps = 2;
+            Point[] top =
+            [
+                .. Enumerable
+                    .Range(0, Steps + 1)
+                    .Select(step => On(left + (right - left) * step / Steps, 1, 1 - Math.Abs(2.0 * step / Steps - 1))),
+            ];
+            var hem = new Shape();
+            for (int step = 0; step < Steps; step++)
+            {
+                double Drop(int at) => HemDrop * (.5 + .5 * Math.Sin(Math.PI * at / Steps));
+                hem.Sheet(
+                    Darker(tone, .06),
+                    top[step],
+                    top[step + 1],
+                    top[step + 1].Moved(0, -Drop(step + 1), 0),
+                    top[step].Moved(0, -Drop(step), 0)
                 );
-        return new Shape().Tube(0, .02, 1.18, Cream, 1, 5).Each(10, Gore);
+            }
+            return hem;
+        }
+    }
+
+    /// <summary>A beach ball of six coloured panels between white caps, centred on the origin.</summary>
+    public static Shape BeachBall(double radius)
+    {
+        // A quarter of a panel, so that no triangle's middle lies on a seam between two panels.
+        const double PanelOffset = 1.0 / 24;
+        uint[] panels = [Red, White, Yellow, White, Sky, White];
+        return new Shape()
+            .Ball(0, radius, White, 12)
+            .PaintedFaces(middle =>
+                Math.Abs(middle.Y) > radius * .85
+                    ? White
+                    : panels[
+                        (int)((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1 + PanelOffset) * panels.Length)
+                            % panels.Length
+                    ]
+            );
     }
 
     public static Shape Crown() =>

@@ -184,9 +184,10 @@ public sealed partial class Shape
         return Vector2.Dot(own, Of(other)) < CreaseCosine ? own : Vector2.Normalize(own + Of(other));
     }
 
-    Shape Along(Vector3 from, Vector3 to, Func<float, Shape> upright)
+    /// <summary>Adds a part made upright on the origin for a length, laid from one point to the other.</summary>
+    public Shape Along(Point from, Point to, Func<float, Shape> upright)
     {
-        var way = to - from;
+        var way = to.Value - from.Value;
         float pitch = MathF.Atan2(new Vector2(way.X, way.Z).Length(), way.Y);
         float yaw = MathF.Atan2(way.X, way.Z);
         return Tilt(upright(way.Length()), from, (float.RadiansToDegrees(pitch), float.RadiansToDegrees(yaw), 0));

@@ -104,6 +104,19 @@ public sealed partial class Shape
     /// <summary>Recoloured corner by corner.</summary>
     public Shape Painted(Func<Corner, uint> colour) => Changed(corner => corner with { Colour = colour(corner) });
 
+    /// <summary>Recoloured triangle by triangle, by the middle of each, so that no colour bleeds across an edge.</summary>
+    public Shape PaintedFaces(Func<Vector3, uint> colour)
+    {
+        var painted = new Shape();
+        for (int i = 0; i < corners.Count; i += 3)
+        {
+            uint tone = colour((corners[i].Position + corners[i + 1].Position + corners[i + 2].Position) / 3);
+            for (int k = i; k < i + 3; k++)
+                painted.corners.Add(corners[k] with { Colour = tone });
+        }
+        return painted;
+    }
+
     /// <summary>Fading from one colour at the bottom to another at the top.</summary>
     public Shape Graded(uint bottom, uint top)
     {

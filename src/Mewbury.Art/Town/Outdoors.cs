@@ -88,7 +88,20 @@ public static class Outdoors
 
     [Structure("U_haybale_001", 1, 1)]
     static Structure Hay() =>
-        new(new Shape().Row(HayBale(), 2, (0, 0, -.2), (0, 0, .2), 0, 1.25).Add(HayBale(), (0, .35, 0), 70, 1.2));
+        new(
+            new Shape()
+                .Row(HayBale(), 2, (0, 0, -.2), (0, 0, .2), 0, 1.25)
+                .Add(HayBale(), (0, .35, 0), 70, 1.2)
+                .Add(LooseStraw(), (.3, 0, .38))
+                .Add(LooseStraw(), (-.38, 0, -.3), 120)
+        );
+
+    /// <summary>Straw fallen from the bales, in a few flat wisps on the ground.</summary>
+    static Shape LooseStraw() =>
+        new Shape().Each(
+            3,
+            i => Nature.Tuft(Darker(Straw, .08 * i), 3, 80).Scaled((.4, .15, .4)).Moved(Point.Around(i * 120, .06))
+        );
 
     [Structure("U_scarecrow_001", 1, 1)]
     static Structure Scarecrow() =>

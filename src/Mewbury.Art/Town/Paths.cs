@@ -70,16 +70,36 @@ static class Paths
             )
         );
 
+    const double PostHeight = .46;
+    const double PostWidth = .11;
+
+    /// <summary>
+    /// A white-painted square post a little taller than its pickets, weathered towards its foot in a tuft of grass, under
+    /// an overhanging cap and a turned knob.
+    /// </summary>
     [Structure("U_fence_picket_001", 1, 1)]
     static Structure PicketFence() =>
         Fence(
             new Shape()
-                .Cushion(0, (.24, .07, .24), Stone, .025)
-                .Box((0, .05, 0), (.15, .36, .15), White)
-                .Box((0, .17, 0), (.17, .06, .17), Darker(White, .08))
-                .Cushion((0, .4, 0), (.21, .05, .21), White, .015)
-                .Pyramid((0, .45, 0), (.15, .06, .15), White)
-                .Ball((0, .54, 0), .055, Gold, 6),
+                .Cushion(0, (.17, .04, .17), Stone, .015)
+                .Cushion((0, .02, 0), (PostWidth, PostHeight, PostWidth), White, .012)
+                .Graded(Darker(White, .2), White)
+                .Box((0, PostHeight - .08, 0), (PostWidth + .012, .02, PostWidth + .012), Darker(White, .06))
+                .Cushion((0, PostHeight + .01, 0), (PostWidth + .05, .03, PostWidth + .05), White, .008)
+                .Pyramid((0, PostHeight + .04, 0), (PostWidth + .01, .03, PostWidth + .01), Darker(White, .04))
+                .Lathe(
+                    (0, PostHeight + .06, 0),
+                    White,
+                    8,
+                    (.02, 0),
+                    (.014, .02),
+                    (.034, .045),
+                    (.03, .075),
+                    (.012, .09),
+                    (0, .095)
+                )
+                .Add(Nature.Tuft(Leaf, 4, 35), (.07, 0, .07), 20, .4)
+                .Add(Nature.Tuft(Lime, 3, 35), (-.08, 0, .05), 70, .3),
             Parts.Pickets(.8, White)
         );
 

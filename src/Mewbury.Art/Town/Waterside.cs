@@ -72,14 +72,45 @@ public static class Waterside
     [Structure("U_palmtree_001", 1, 1)]
     static Structure PalmTree() => new(new Shape().Dome(0, (.42, .07, .42), Sand).Add(Nature.Palm(), (-0.15, 0, 0)));
 
+    const double SandRadius = .42;
+    const double SandHeight = .06;
+
+    /// <summary>A parasol planted in a patch of sand over a striped towel, a beach ball beside them.</summary>
     [Structure("U_parasol_001", 1, 1)]
     static Structure BeachParasol() =>
         new(
             new Shape()
-                .Dome(0, (.42, .06, .42), Sand)
+                .Dome(0, (SandRadius, SandHeight, SandRadius), Sand)
+                .Graded(Darker(Sand, .08), Lighter(Sand, .2))
+                .Add(Towel((.12, .02), (.5, .26), 20, Teal))
+                .Cone((0, SandHeight - .02, 0), .06, .04, Darker(Sand, .05), 6)
                 .Tilt(Parasol(Red), 0, (-8, 0, -6))
-                .Ball((-.25, .15, .22), .12, Sky)
+                .Tilt(BeachBall(.11), (-.26, SandHeight + .07, .2), (20, 30, 10))
+                .Add(Woods.Starfish(Orange, .07), (.26, .04, -.18), 40)
         );
+
+    /// <summary>A striped towel laid over the sand, the middle and size given on the ground, turned by a yaw.</summary>
+    static Shape Towel((double X, double Z) middle, (double Length, double Width) size, double yaw, uint stripes)
+    {
+        const int Cells = 6;
+        var (sin, cos) = Math.SinCos(double.DegreesToRadians(yaw));
+        Vector3 At(Vector2 uv)
+        {
+            double along = (.5 - uv.X) * size.Length;
+            double across = (uv.Y - .5) * size.Width;
+            double x = middle.X + along * cos + across * sin;
+            double z = middle.Z - along * sin + across * cos;
+            double reach = Math.Min(1, (x * x + z * z) / (SandRadius * SandRadius));
+            return new((float)x, (float)(SandHeight * Math.Sqrt(1 - reach) + .006), (float)z);
+        }
+        return Shape
+            .Grid(Cells, uv => (At(uv), Vector3.UnitY))
+            .PaintedFaces(point =>
+            {
+                double along = (point.X - middle.X) * cos - (point.Z - middle.Z) * sin;
+                return (int)Math.Floor((along / size.Length + .5) * Cells) % 2 == 0 ? stripes : White;
+            });
+    }
 
     [Structure("U_sunbed_001", 2, 1)]
     static Structure Sunbed() =>

@@ -17,26 +17,52 @@ sealed class ModelGallery(Studio studio)
         ("Zir/BackPanel_3D", Rotations.Euler(0, 180, 0)),
     ];
 
+    /// <summary>
+    /// Looks that the game reaches by playing a clip or showing hidden parts, by the start of their models' names; each
+    /// is photographed after the model's first look.
+    /// </summary>
+    static readonly (string Start, string Look, Action<Node> Pose)[] OtherLooks =
+    [
+        ("event/E_chest_001", "open", model => model.GetInChildren<ClipPlayer>()!.Play("open")),
+        ("T_", "touched", model => Show(model, "touched", hidden: "untouched")),
+        ("building/U_fence_", "joined", model => Show(model, "unit_sub_01", "unit_sub_02")),
+    ];
+
     readonly Findings findings = new();
 
     public int Run(NameFilter filter)
     {
         using var sheets = new ContactSheets(studio, "_models", columns: 6, rows: 3, cell: new(320, 320));
         foreach (var path in Assets.Names<Template>().Where(filter.Admits).Order())
+        foreach (var (name, pose) in LooksOf(path))
         {
             using var stage = new Stage();
-            if (!path.StartsWith(Scenes.Folder) && BuildModel(path) is { } bounds)
-                sheets.Add(path, Photograph(stage, path, bounds));
+            if (!path.StartsWith(Scenes.Folder) && BuildModel(path, pose) is { } bounds)
+                sheets.Add(name, Photograph(stage, name, bounds));
         }
         return findings.Conclude($"gallery: {sheets.Count} models");
     }
 
+    static IEnumerable<(string Name, Action<Node>? Pose)> LooksOf(string path) =>
+        OtherLooks
+            .Where(look => path.StartsWith(look.Start))
+            .Select(look => ($"{path}_{look.Look}", (Action<Node>?)look.Pose))
+            .Prepend((path, null));
+
+    static void Show(Node model, string shown, string? alsoShown = null, string? hidden = null)
+    {
+        foreach (var (name, active) in new[] { (shown, true), (alsoShown, true), (hidden, false) })
+            if (name is not null)
+                model.FindDeep(name)!.SetActive(active);
+    }
+
     // Only a model's looks are wanted here; the game's components on it would ask for a running game.
-    Bounds? BuildModel(string path)
+    Bounds? BuildModel(string path, Action<Node>? pose)
     {
         try
         {
             var model = Assets.Find<Template>(path)!.Instantiate(prepare: RemoveBehaviour);
+            pose?.Invoke(model);
             var parts = model.AllInChildren<MeshVisual>();
             return parts.Count == 0 || model.GetInChildren<Widget>(includeInactive: true) is not null
                 ? null
