@@ -27,6 +27,9 @@ public abstract class TownFollower : Component
 
     protected virtual bool FollowsOutOfView => false;
 
+    /// <summary>Whether the element goes when no camera draws its target, rather than waiting for one.</summary>
+    protected virtual bool NeedsGameCamera => false;
+
     protected override void OnCreated() => mTrans = Node;
 
     protected override void OnFirstFrame()
@@ -44,7 +47,7 @@ public abstract class TownFollower : Component
         // An element that was switched on again with a new target finds its cameras now.
         if (target.Exists())
             FindCameras(target);
-        if (!target.Exists() || !uiCamera.Exists())
+        if (!target.Exists() || !uiCamera.Exists() || (NeedsGameCamera && gameCamera is null))
         {
             mTrans.Destroy();
             return;
@@ -84,6 +87,8 @@ public sealed class QzUIFollowTarget : TownFollower
     public bool startFollow = true;
 
     protected override bool FollowsOutOfView => startFollow;
+
+    protected override bool NeedsGameCamera => true;
 }
 
 /// <summary>A follower that stands at an offset from its target.</summary>

@@ -24,6 +24,8 @@ public sealed partial class UIPanelQzCashPopupScript : PaymentPanel
 
     private string unit_guid = "";
     private bool UseConfirmBtn;
+
+    // Set once a payment has gone out: a second press while the reply is awaited would pay twice.
     private bool paid;
     private Routine? closing;
 

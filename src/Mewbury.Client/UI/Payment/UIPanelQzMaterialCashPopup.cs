@@ -18,6 +18,8 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
     private int needClover;
     private Node? sp_rt_obj;
     private string sp_rt_func_name = "";
+
+    // Set once a purchase has gone out: a second press while the reply is awaited would pay twice.
     private bool paid;
 
     public static UIPanelQzMaterialCashPopup Open(float? z = null) =>
@@ -150,6 +152,7 @@ public sealed partial class UIPanelQzMaterialCashPopup : PaymentPanel
         foreach (var entry in buyMaterialList)
             GameDataManager.Instance.InsertMaterialInven(entry.index, entry.value, false);
         UserDataManager.Instance.AddCash(-needCash, true, false);
+        // With nothing listed to send (the local game lists nothing), no reply would come to finish the purchase.
         if (!BuyListedMaterials(nameof(ServerCallback), use_cash_type))
             ServerCallback();
     }

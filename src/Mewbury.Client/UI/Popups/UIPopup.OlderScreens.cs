@@ -67,21 +67,23 @@ public sealed partial class UIPopup
         }
         else if (contentsObject.OrNull()?.Get<UIPanelThirdProductionScript>() is { } production)
             production.ProductSlotComplet(0, 0);
+        // The gem is checked first: the Part charges it even to a player who has none.
         else if (ClosedForLackOfGems(1))
             return;
         else
-            FinishFirstSlot(selectObject!);
+            FinishSlot(selectObject!, popValue);
         UIMain.Current.SetCash();
         UIMain.Current.SetGold();
         PopupExit();
     }
 
-    private static void FinishFirstSlot(FieldUnit unit)
+    // The slot that was tapped is finished; the Part finishes the first one whichever slot asked.
+    private static void FinishSlot(FieldUnit unit, int slot)
     {
-        unit.pMtrlData[0].MtrlCompletTime = GameTimeManager.Instance.g_ServerTime;
-        unit.pMtrlDropData[0] = unit.pMtrlData[0];
-        unit.pMtrlDropData[0].MtrlTimeSpan =
-            unit.pMtrlData[0].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
+        unit.pMtrlData[slot].MtrlCompletTime = GameTimeManager.Instance.g_ServerTime;
+        unit.pMtrlDropData[slot] = unit.pMtrlData[slot];
+        unit.pMtrlDropData[slot].MtrlTimeSpan =
+            unit.pMtrlData[slot].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
         UserDataManager.Instance.AddCash(-1, false, false);
     }
 
@@ -90,6 +92,7 @@ public sealed partial class UIPopup
         var subject = contentsObject!;
         if (subject.Name == "productSlot")
             ClearSlotPrice(Subject<ProductSlot>());
+        // The two six-slot production screens that the Part also unlocks on are never opened with a building.
         else if (subject.Get<UIPanelThirdProductionScript>() is { } third)
             third.UnlockSlot(popValue);
     }

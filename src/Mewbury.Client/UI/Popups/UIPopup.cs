@@ -50,7 +50,7 @@ public sealed partial class UIPopup : AnimatedPanel
 
     public void OrderOk(string text) => SetMode(POPUP_TYPE_ORDEROK, text);
 
-    public void OrderCancel(string text) => Ask(POPUP_TYPE_ORDERCANCEL, text);
+    public void OrderCancel(string text) => SetMode(POPUP_TYPE_ORDERCANCEL, text);
 
     public void OrderQuick(string text) => SetMode(POPUP_TYPE_ORDERQUICK, text);
 
@@ -72,6 +72,7 @@ public sealed partial class UIPopup : AnimatedPanel
         if (!TutorialGate.Allows(TutorialGate.PopupOk))
             return;
         TutorialGate.Report(TutorialGate.PopupOk);
+        // PRODUCT starts a product on the six-slot production screens, which are never opened with a building.
         Action? act = popupType switch
         {
             POPUP_TYPE_NONE or POPUP_TYPE_ORDEROK => PopupExit,

@@ -45,6 +45,8 @@ public sealed class GameAlertPrefab : Component
 
     private bool Slides => Side.X != 0;
 
+    // The screen's size is taken in interface units, the unit of the background's size and of the overhang it is
+    // added to; in pixels a toast on a dense screen would start and rest too far out.
     private Vector3 OffScreen =>
         Side
         * (

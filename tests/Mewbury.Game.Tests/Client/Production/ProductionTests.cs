@@ -75,6 +75,41 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void A_quick_finish_on_the_strip_finishes_the_slot_that_was_tapped()
+    {
+        using var player = Play.As(Saves.RipeTown);
+        var hens = player.Unit(Buildings.HenHouse);
+        var row = hens._unit_DB;
+        hens._unit_DB = new()
+        {
+            unit_index = row.unit_index,
+            unit_type = row.unit_type,
+            group = row.group,
+            product_info = row.product_info,
+            slot_num = 3,
+        };
+        hens.pMtrlData[2] = GameDataManager.Instance.MaterialDataByIndex(Goods.Egg.Index) with
+        {
+            product_id = Goods.Egg.Index,
+            slot_index = 2,
+            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime.AddHours(1),
+        };
+        var firstDone = hens.pMtrlData[0].MtrlCompletTime;
+        hens.RebuildDropData();
+        var strip = ProductSlot.Build();
+        strip.Node.SetParent(UiRoot.Current.Node);
+        strip.ProductSlotStart(hens);
+
+        player.Tap("productSlot3");
+        player.Wait(0.5f);
+        UiManager.Instance.uiPanelActiveList[^1].Require<UIPopup>().PopupConfirm();
+
+        Assert.Equal(TimeSpan.Zero, hens.pMtrlDropData[2].MtrlTimeSpan);
+        Assert.Equal(firstDone, hens.pMtrlData[0].MtrlCompletTime);
+        player.Abandon();
+    }
+
+    [Fact]
     public void A_labs_help_shortens_a_pens_run_and_the_tutorial_shortens_its_first_crop_by_a_fixed_time()
     {
         const int TutorialSecondsSaved = 55;
