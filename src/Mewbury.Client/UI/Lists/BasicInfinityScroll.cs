@@ -7,6 +7,10 @@ public abstract class BasicInfinityScrollItem<TData> : Component
 }
 
 /// <summary>A recycling list over a list of entries. Its owner sets <see cref="gDatas"/> and asks for an update.</summary>
+/// <remarks>
+/// This toolkit's horizontal lists grow rightward, so their real indices count up from 0 where a vertical list's count
+/// down; an entry is found by the index's size either way.
+/// </remarks>
 public class BasicInfinityScroll<TItem, TData> : WrapList
     where TItem : BasicInfinityScrollItem<TData>
 {
@@ -65,7 +69,7 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
     public Vector3 GetScrollItemInitPos(int index) =>
         Vector3.Abs(Forward) * gStartPosOffset + Forward * index * ItemSize;
 
-    /// <summary>How far the view moves from its start to reach an entry.</summary>
+    /// <summary>How far the view moves from its start to reach an entry; the view's resting place is not added in.</summary>
     public Vector3 GetScrollViewDest(int index, float offset) => -Forward * (index * ItemSize - offset);
 
     protected override void OnFirstFrame()
@@ -103,6 +107,7 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
             yield return null;
         Rewind();
         bool pastTheEnd = IsOutOfScroll(index);
+        // A list that fits into the view stays at its start: the end's page would lie before the first entry.
         if (gDatas.Count > gShownItemCount)
             View.MoveRelative(
                 pastTheEnd
@@ -118,6 +123,8 @@ public class BasicInfinityScroll<TItem, TData> : WrapList
         foreach (var (i, item) in gScrollItems.Index())
             item.Node.LocalPosition = GetScrollItemInitPos(i);
         View.ResetPosition();
+        // It scrolls once more entries than fit are listed, even if the template has spare rows: those would
+        // otherwise hold back the last entries.
         View.Enabled = gDatas.Count >= Math.Min(gScrollItems.Length, gShownItemCount + 1);
     }
 }
