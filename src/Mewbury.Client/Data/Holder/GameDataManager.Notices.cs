@@ -89,6 +89,7 @@ public partial class GameDataManager
         var due = gPopupNoticeShowDataList;
         int dropped = due.RemoveAll(notice => !IsRunningNow(notice) || IsSoldOutOffer(notice));
         dropped += gPopupNoticeTimeDataList.RemoveAll(notice => notice.type != NoticePopup && IsSoldOutOffer(notice));
+        // A sold-out popup notice stays in the later list, and is not let back in only to be dropped the next second.
         var begun = gPopupNoticeTimeDataList.FindAll(notice =>
             IsRunningNow(notice) && !IsSoldOutOffer(notice) && !due.Exists(shown => shown.index == notice.index)
         );

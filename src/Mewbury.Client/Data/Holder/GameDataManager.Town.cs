@@ -81,6 +81,8 @@ public partial class GameDataManager
         TotalStorageBuffs();
         for (Wait second = Wait.Seconds(1); ; )
         {
+            // The totals are made again rather than lowered, so that an ended percentage buff also takes back the
+            // room that it gave the warehouse, which a plain subtraction would leave behind for good.
             if (gExtraStroageDBList.RemoveAll(static buff => Enum.IsDefined(buff.type) && buff.remainTime <= Now) > 0)
                 TotalStorageBuffs();
             yield return second;

@@ -23,14 +23,14 @@ public partial class GameDataManager
     /// <summary>A level of the tree in the form that the town uses for every other building.</summary>
     public s_UpgradeData WorldTreeUpgradeDataByLevel(int _unitIndex, int _uIndex) =>
         WorldTreeLocalDataByLevel(_uIndex) is { index: not 0 } row
-            ? new()
+            ? Rows.Blank<s_UpgradeData>() with
             {
                 index = _unitIndex,
                 level = row.index,
                 user_lvl = 1,
                 view = row.shape,
             }
-            : default;
+            : Rows.Blank<s_UpgradeData>();
 
     public bool CheckWorldTreeMaxTime(TimeSpan _timespan) =>
         _timespan.TotalSeconds >= GetCurrentWorldTreeLocalData().maxTime;
