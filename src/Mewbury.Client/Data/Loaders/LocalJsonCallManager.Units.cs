@@ -24,6 +24,10 @@ public partial class LocalJsonCallManager
     public void ThreadGetFieldUnitUIData() =>
         LoadOnWorker("fieldunitui", ReadHeights, Timed<Dictionary<int, FieldUnitData_UI>>(StoreHeights));
 
+    /// <summary>
+    /// The worker only reads the rows; the shop and the period buildings are refilled and counted on the frame loop, so
+    /// that no screen ever finds them half filled.
+    /// </summary>
     [TableLoader]
     public void ThreadGetUnitShopData() =>
         LoadOnWorker(
