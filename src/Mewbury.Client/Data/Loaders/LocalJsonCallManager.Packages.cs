@@ -44,6 +44,10 @@ public partial class LocalJsonCallManager
             }
         );
 
+    /// <summary>
+    /// Reads the subscriptions again in full, as the first load does, so that they keep their sale window and buying
+    /// time after the server's word on them instead of coming back with those at zero.
+    /// </summary>
     [TableLoader]
     public void GetFixedChargeDataChange() =>
         Load(

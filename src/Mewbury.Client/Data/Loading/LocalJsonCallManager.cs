@@ -2,7 +2,8 @@ namespace Mewbury.Client.Data;
 
 /// <summary>
 /// Loads the static tables from the language's bundle, one method for each table. A table that fails to load is logged
-/// with its name and row, and its holder keeps what it had.
+/// with its name and row, and its holder keeps what it had. The failure stops at the loader, so that the screen or
+/// stage that asked goes on with the rows it had rather than stopping halfway through its own work.
 /// </summary>
 public partial class LocalJsonCallManager : QzSingleton<LocalJsonCallManager>
 {
