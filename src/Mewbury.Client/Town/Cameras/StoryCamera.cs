@@ -120,7 +120,12 @@ public class StoryCamera : Component
 
     IEnumerator CoCameraLookAt(float time) => Over(time, Moving() + (_ => Node.LookAt(gLookTargetTrf.Position)));
 
-    IEnumerator CoCameraMove(float time) => Over(time, Moving());
+    IEnumerator CoCameraMove(float time)
+    {
+        yield return Run(Over(time, Moving()));
+        // A move holds its end for one more frame before the row counts as played.
+        yield return null;
+    }
 
     IEnumerator CoCameraRotate(float time) => Over(time, Turning());
 

@@ -45,6 +45,9 @@ public class actionCam : Component
     protected override void OnCreated()
     {
         cam_Main = Node.Require<Camera>();
+        foreach (var pivot in (Node[])[field_look_object, action_look_object, action_look_up_object])
+            pivot.SetActive(true);
+        (cam_height, action_cam_fan_height, action_cam_fan_width) = (Height, 0, 0);
         (field_look_object.Position, field_look_object.Euler) = (lookObj_Pos, new(0, TownYaw, 0));
         cam_target_rotate = TownYaw;
         AlignAim();

@@ -57,6 +57,30 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.True(Vector3.Distance(new(30, 10, 0), camera.Node.LocalEuler) < 0.1f);
     }
 
+    [Fact]
+    public void A_story_move_lands_on_its_target_after_its_time_and_holds_it_one_frame_before_the_row_ends()
+    {
+        ActionCamManager.Instance.InitStoryCamera();
+        var camera = ActionCamManager.Instance.gStoryCamera!;
+        var target = new Vector3(4, 2, -6);
+        camera.PlayStoryCamera(
+            new()
+            {
+                cameraActionType = (int)eStoryCamAction.MOVE,
+                timeList = [1],
+                startVectorList = [Vector3.Zero, Vector3.Zero],
+                destVectorList = [target, Vector3.Zero],
+            }
+        );
+        var frames = 0;
+        while (camera.Node.LocalPosition != target && frames++ < 200)
+            stage.Step();
+        Assert.InRange(frames, 58, 62);
+        Assert.False(camera.gCameraActionCoroutine!.IsDone);
+        stage.Step();
+        Assert.Equal((target, true), (camera.Node.LocalPosition, camera.gCameraActionCoroutine.IsDone));
+    }
+
     [Theory]
     [InlineData(eTransitionType.BLACK, DepthOverUi)]
     [InlineData(eTransitionType.MOVE_UP, 2)]
