@@ -8,6 +8,8 @@ public class BalloonTouch : Component, IPressHandler, IDragHandler, IClickHandle
 
     public void OnPress(bool pressed)
     {
+        // Only the press arms the click: were the release to arm it again, a drag that panned the town would end by
+        // opening the balloon.
         if (pressed)
             (start_touch_pos, IsClick) = (Pointer.Position, true);
     }
