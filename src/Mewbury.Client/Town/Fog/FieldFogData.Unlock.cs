@@ -120,6 +120,7 @@ public partial class FieldFogData
         DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FOG, row.area_index, row.map);
         popup.StartFogAreaPopupMaterials(cur_fogitemDataList, gems, null);
         popup.OkBtnClickCallback = shortfalls.Count == 0 && missingGold == 0 ? Fog_Unlock_UseMtrl : Fog_Unlock_AllBuy;
+        // Cancelling ends the talk; left standing, it would keep every fogged cell silent until the town reloads.
         popup.CancelBtnClickCallback = _ => CancelUnlock();
     }
 
@@ -165,6 +166,7 @@ public partial class FieldFogData
         UIMain.Current.SetCash();
     }
 
+    /// <summary>The price goes into the purchase note only when the request goes out, so that it rides on no other.</summary>
     void SendUnlock(FieldFogArea_DB row)
     {
         var requests = DBSendManager.Instance;

@@ -56,6 +56,8 @@ public class FieldFogManager : NamedManager<FieldFogManager>
 
     public void MakeFlagFog(int t_fogindex, float x, float y, float z, bool t_active)
     {
+        // A flag that was taken down is put up again before a new one is made, so that hidden flags do not pile up
+        // under the group with every count of the areas on offer.
         if (
             (GetFreeFlagObject() ?? Resources.LoadObjectAssetBundle(e_ResourceType.BUSH, FlagModel)?.Instantiate())
             is not { } node
@@ -98,6 +100,8 @@ public class FieldFogManager : NamedManager<FieldFogManager>
         dust?.Position = row.TagPosition();
         Sfx.Play(Sounds.ForestFalls);
         var bush = FieldMapManager.Instance.FieldBushObjectByAraeIndex(t_fogindex);
+        // Without a bush or a clearing row no cats come, but the area still opens after the wait: the server has
+        // opened it already, and the player should not have to reload the town to walk in.
         PlayFogClearEffectEnd(bush is null ? null : ClearingOf(bush), t_fogindex, fog_value, dust, bush);
     }
 
