@@ -6,6 +6,7 @@ public class CameraController : Component
     const float SmallestView = 0.1f;
     const float WidestAngle = 179.9f;
     const float BoundsMargin = 0.001f;
+    const float SmallestMoveSquared = 1e-10f;
 
     public event Action<Vector2>? onStartTouch,
         onEndTouch,
@@ -32,6 +33,9 @@ public class CameraController : Component
         touch0LastPosition;
     float touch0StartTime;
     bool cameraControlEnabled = true;
+
+    /// <summary>How far apart two fingers were in the frame before; none while fewer or more are down.</summary>
+    float? fingersApart;
 
     public bool isTouching { get; set; }
     public Vector2 touchPosition => touch0LastPosition;
@@ -60,14 +64,68 @@ public class CameraController : Component
     {
         if (!EnablePan)
             return;
+        if (useMouse)
+            StepMouse();
+        else
+            StepTouches();
+    }
+
+    void StepMouse()
+    {
         if (Pointer.WentDown() && AcceptsPointer)
             Begin(Pointer.Position);
         else if (Pointer.IsHeld() && isTouching)
             Move(Pointer.Position);
-        else if (Pointer.WentUp() && (isTouching || !useMouse))
+        else if (Pointer.WentUp() && isTouching)
             End(Pointer.Position);
-        if (useMouse && Pointer.Wheel != 0)
+        if (Pointer.Wheel != 0)
             OnPinch(Pointer.Position, 1, Pointer.Wheel > 0 ? mouseScrollSpeed : 1 / mouseScrollSpeed, Vector2.Zero);
+    }
+
+    void StepTouches()
+    {
+        if (Pointer.TouchCount != 2)
+            fingersApart = null;
+        switch (Pointer.TouchCount)
+        {
+            case 2:
+                StepTwoFingers(Pointer.SecondFinger!.Value);
+                break;
+            case 1 when Pointer.Phase == TouchPhase.Began:
+                if (AcceptsPointer)
+                    Begin(Pointer.Position);
+                break;
+            case 1 when Pointer.Phase == TouchPhase.Moved:
+                touch0LastPosition = Pointer.Position;
+                if (isTouching && Pointer.Delta.LengthSquared() >= SmallestMoveSquared)
+                    OnSwipe(Pointer.Delta);
+                break;
+            case 1 when Pointer.Phase == TouchPhase.Ended:
+                End(Pointer.Position);
+                break;
+            case 1:
+                break;
+            default:
+                if (isTouching)
+                    onEndTouch?.Invoke(touch0LastPosition);
+                (isTouching, cameraControlEnabled) = (false, true);
+                break;
+        }
+    }
+
+    /// <summary>A pinch: the distance between the fingers, against the one they had in the frame before.</summary>
+    void StepTwoFingers(Vector2 second)
+    {
+        if (Pointer.Phase == TouchPhase.Ended)
+            return;
+        isTouching = true;
+        var (before, now) = (
+            fingersApart ?? Vector2.Distance(Pointer.Position, second),
+            Vector2.Distance(Pointer.Position, second)
+        );
+        fingersApart = now;
+        if (before != now)
+            OnPinch((Pointer.Position + second) / 2, before, now, Vector2.Zero);
     }
 
     void Begin(Vector2 position)

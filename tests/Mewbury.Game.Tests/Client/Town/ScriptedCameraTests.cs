@@ -81,6 +81,32 @@ public sealed class ScriptedCameraTests : IDisposable
         Assert.Equal((target, true), (camera.Node.LocalPosition, camera.gCameraActionCoroutine.IsDone));
     }
 
+    [Fact]
+    public void On_a_touch_screen_the_free_camera_zooms_with_two_fingers_and_the_finger_left_of_a_pinch_drags_it()
+    {
+        var controller = new Node("FreeCamera").Add(new Camera { Size = 8 }).Node.Add(new CameraController());
+        var (camera, input, pinches) = (controller.Node.Get<Camera>()!, stage.World.Input, new List<(float, float)>());
+        (controller.useMouse, controller.cam) = (false, camera);
+        controller.onPinch += (before, after) => pinches.Add((before, after));
+        stage.Step();
+        input.MoveTo(new(500, 400));
+        input.Press();
+        stage.Step();
+        input.SecondFinger = new(600, 400);
+        stage.Step();
+        input.SecondFinger = new(700, 400);
+        stage.Step();
+        Assert.Equal([(100f, 200f)], pinches);
+        Assert.Equal(4, camera.Size, 0.001f);
+
+        input.SecondFinger = null;
+        var before = camera.Node.Position;
+        input.MoveTo(new(560, 400));
+        stage.Step();
+        Assert.True(controller.isTouching);
+        Assert.True(camera.Node.Position.X < before.X, "the view follows the finger that stayed");
+    }
+
     [Theory]
     [InlineData(eTransitionType.BLACK, DepthOverUi)]
     [InlineData(eTransitionType.MOVE_UP, 2)]
