@@ -222,6 +222,7 @@ public sealed partial class FieldUnit
         }
         else
         {
+            // No drop brings the house's need for happiness in, so it is counted here, as the next load counts it.
             UserDataManager.Instance.AddNeedHappiness(_unit_DB.hp_point_need, false);
             UIMain.Current.SetHappyPoint();
         }

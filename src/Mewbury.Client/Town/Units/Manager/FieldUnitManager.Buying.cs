@@ -75,6 +75,7 @@ public sealed partial class FieldUnitManager
         if (_fieldUnitList_ready.Find(waiting => waiting.local_guid == fieldUnit_net.local_guid) is not { } unit)
             return;
         unit.guid = $"{fieldUnit_net.unit_guid}";
+        // The slots that the server opens for a new building, which the next load would bring, count from now.
         unit.product_slot_count = fieldUnit_net.slot_num;
         if (_type is 0 or 1)
             AddCatPlaceBase(unit.Object);

@@ -216,6 +216,7 @@ public sealed partial class FieldUnitObject
         if (!gEff.Exists())
             gEff = UnitEffects.TakeReadyGlow(Node);
         ShowLook(fieldUnit.CropLook);
+        StopZzz(fieldUnit.FxHeight);
     }
 
     bool IsTaskDone()

@@ -32,6 +32,7 @@ public sealed partial class FieldUnitObject
         if (IsBusy)
             return;
 
+        // The pasture's feed is taken only once every gate has passed, so that a refused start keeps it.
         if (_isV2 && Kind == FIELD_FACTORY_V2)
             PastureRing.DeleteInvenMaterial(productItem);
         if (Kind != FIELD_FACTORY_V0)
@@ -124,6 +125,7 @@ public sealed partial class FieldUnitObject
                 return false;
             return Kind == FIELD_FACTORY_V0 ? HasSeeds() : HasGold();
         }
+        // Every kind pays its gold at the start, so every kind must have it; a short purse would start for nothing.
         if (!HasGold())
             return false;
         if (fromPastureRing && productItem.craft_material1 == 0)
@@ -282,6 +284,8 @@ public sealed partial class FieldUnitObject
 
     void ShowStarted(bool inputFalls, bool isBatched)
     {
+        // The started look and the production report come with every start, also when the timer is left to run on
+        // for a product that still waits to be collected.
         bool awaitsCollection = fieldUnit.ProductItemBalloon.Exists() && fieldUnit.pMtrlDropData[0].material_index > 0;
         fieldUnit.RebuildDropData();
         StopZzz(fieldUnit.FxHeight);

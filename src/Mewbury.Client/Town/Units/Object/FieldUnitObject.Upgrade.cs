@@ -219,6 +219,7 @@ public sealed partial class FieldUnitObject
         if (Kind == FIELD_CASTLE)
             units.skin_CastleUnit?.cur_Prefab.OrNull()?.SetActive(false);
         else if (Kind == FIELD_STORAGE)
+            // Asked once the level is raised, so that a warehouse that has reached its top shows no balloon.
             FieldUnitUpgradeBalloonSet();
         gauge.StartUpgradeGauge(fieldUnit);
     }
