@@ -17,11 +17,26 @@ public static class ArtCatalog
         Viewpoint? from = null
     ) => catalog.Add(name, () => Thumbnail.Of(model, from));
 
-    /// <summary>Adds a template whose copies share the meshes of one model.</summary>
-    public static void AddModel(this AssetCatalog catalog, string path, Func<Model> describe)
+    /// <summary>
+    /// Adds a template whose copies share the meshes of one model. <paramref name="equip"/>, if given, adds the
+    /// behaviour of each copy.
+    /// </summary>
+    public static void AddModel(
+        this AssetCatalog catalog,
+        string path,
+        Func<Model> describe,
+        Func<Node, Node>? equip = null
+    )
     {
         var model = new Lazy<Model>(describe);
-        catalog.AddTemplate(path, () => model.Value.Build());
+        catalog.AddTemplate(
+            path,
+            () =>
+            {
+                var copy = model.Value.Build();
+                return equip is null ? copy : equip(copy);
+            }
+        );
     }
 
     public static void AddSound(this AssetCatalog catalog, string clip, Func<Tune> tune) =>

@@ -23,11 +23,19 @@ public static class Creatures
         ),
     ];
 
-    public static Model Balloon() =>
-        new Model("e_balloon").Add(Craft(), CharacterRig.Shadow(.9) with { Name = "shadow" });
+    static readonly Lazy<Model> SharedBalloon = new(() =>
+        new Model("e_balloon").Add(Craft(), CharacterRig.Shadow(.9) with { Name = "shadow" })
+    );
 
-    public static Model Pilot() =>
-        new Model("mouse").Add(new Model("pilot", Animals.Mouse()), CharacterRig.Shadow(.3) with { Name = "shadow" });
+    static readonly Lazy<Model> SharedPilot = new(() =>
+        new Model("mouse").Add(new Model("pilot", Animals.Mouse()), CharacterRig.Shadow(.3) with { Name = "shadow" })
+    );
+
+    /// <summary>The one model of the balloon, so that its copies share their meshes. Build it; do not change it.</summary>
+    public static Model Balloon() => SharedBalloon.Value;
+
+    /// <summary>The one model of the balloon's pilot, shared as <see cref="Balloon"/> is.</summary>
+    public static Model Pilot() => SharedPilot.Value;
 
     [Structure("f_frog_001", 1, 1)]
     static Structure Frog() =>

@@ -17,23 +17,35 @@ static class Stall
         ("Play_touch", Props.Sack(), .6, Move.Hop(.15, 2)),
     ];
 
-    [AssetSource]
-    static void Register(AssetCatalog catalog) => catalog.AddTemplate("FieldObject/Building_in/" + Name, Build);
+    static readonly Clip[] Clips =
+    [
+        .. Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move))),
+    ];
 
-    static Node Build()
+    [AssetSource]
+    static void Register(AssetCatalog catalog) =>
+        catalog.AddModel("FieldObject/Building_in/" + Name, Describe, Animated);
+
+    static Model Describe()
     {
+        var cat = Props.SittingCat(Orange).Scaled(1.1);
         var scenes = Poses.Select(pose =>
             new Model(pose.Pose, Props.Table(1, .5).Add(pose.Ware, (.28, .42, 0), 0, .7)).Add(
-                new Model(Cat + pose.Pose, Props.SittingCat(Orange).Scaled(1.1)) { At = (-.12, .1, -.5) }
+                new Model(Cat + pose.Pose, cat) { At = (-.12, .1, -.5) }
             )
         );
-        var root = new Model(Name)
-            .Add(new Model("axis_01").Add(scenes), CharacterRig.Shadow(1.1) with { Name = "building_shadow" })
-            .Build();
-        root.Add<ClipPlayer>()
-            .With(
-                Poses.Select(pose => Move.Clip($"{Name}_{pose.Pose}", pose.Seconds, true, (Cat + pose.Pose, pose.Move)))
-            );
-        return root;
+        return new Model(Name).Add(
+            new Model("axis_01").Add(scenes),
+            CharacterRig.Shadow(1.1) with
+            {
+                Name = "building_shadow",
+            }
+        );
+    }
+
+    static Node Animated(Node stall)
+    {
+        stall.Add<ClipPlayer>().With(Clips);
+        return stall;
     }
 }

@@ -8,12 +8,19 @@ public static class GuideArt
 
     static readonly string[] Storytellers = ["mayor", "farmer", "builder", "baker", "postie", "queen"];
 
+    static readonly Clip[] CowClips =
+    [
+        Move.Clip("P_Cow_Play", .5, true, ("axis_01", Move.Sway((6, 0, 0)))),
+        Move.Clip("P_Cow_Wait", 2, true, ("axis_01", Move.Sway((0, 8, 0)))),
+        Move.Clip("P_Cow_End", .7, true, ("axis_01", Move.Hop(.05))),
+    ];
+
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
         foreach (string role in Storytellers)
             catalog.AddTemplate("character/story_" + role, () => CharacterRig.Build(Look.Folk[role], role));
-        catalog.AddTemplate(Cow, () => Animated(Stall(), CowClips()));
+        catalog.AddModel(Cow, Stall, Animated);
         catalog.AddTemplate(Bakery, Baker);
         foreach (var clip in BakerClips())
             catalog.Add(Motions.ScreenFolder + clip.Name, () => clip);
@@ -21,29 +28,25 @@ public static class GuideArt
         catalog.Add("guide_arrow", () => BalloonIcons.Arrow(Paints.Orange));
     }
 
-    static Node Animated(Model model, Clip[] clips)
+    static Node Animated(Node cow)
     {
-        var root = model.Build();
-        root.Add<ClipPlayer>().With(clips);
-        return root;
+        cow.Add<ClipPlayer>().With(CowClips);
+        return cow;
     }
 
-    static Model Stall() =>
-        new Model("cow").Add(
+    /// <summary>The three looks are one cow, posed three ways.</summary>
+    static Model Stall()
+    {
+        var cow = Animals.Cow();
+        return new Model("cow").Add(
             new Model("axis_01").Add(
-                new Model("Play", Animals.Cow()) { Angles = (14, 0, 0) },
+                new Model("Play", cow) { Angles = (14, 0, 0) },
                 // One look shows at a time; the film picks it, and the stall stands chewing until it does.
-                new Model("Wait", Animals.Cow()) { IsHidden = true },
-                new Model("End", Animals.Cow()) { Scale = 1.08, IsHidden = true }
+                new Model("Wait", cow) { IsHidden = true },
+                new Model("End", cow) { Scale = 1.08, IsHidden = true }
             )
         );
-
-    static Clip[] CowClips() =>
-        [
-            Move.Clip("P_Cow_Play", .5, true, ("axis_01", Move.Sway((6, 0, 0)))),
-            Move.Clip("P_Cow_Wait", 2, true, ("axis_01", Move.Sway((0, 8, 0)))),
-            Move.Clip("P_Cow_End", .7, true, ("axis_01", Move.Hop(.05))),
-        ];
+    }
 
     static Node Baker()
     {

@@ -10,12 +10,14 @@ public static class Merchant
 
     public static string LegName(int leg) => $"leg_{leg}";
 
+    /// <summary>One model for every opening of the store, so that they share its meshes.</summary>
+    static readonly Lazy<Model> Shared = new(() =>
+        new Model("merchant").Add(new Model(Head, HeadShape())).Add(Enumerable.Range(0, Legs).Select(Leg))
+    );
+
     public static Node Build(Node? parent)
     {
-        var root = new Model("merchant")
-            .Add(new Model(Head, HeadShape()))
-            .Add(Enumerable.Range(0, Legs).Select(Leg))
-            .Build(parent);
+        var root = Shared.Value.Build(parent);
         root.Add(new StateAnimator { Graph = Motions.IdleAndAction });
         return root;
     }

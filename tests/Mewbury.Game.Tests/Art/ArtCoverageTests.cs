@@ -105,5 +105,26 @@ public sealed class ArtCoverageTests
         Assert.All(Cats.All, cat => Assert.Equal(cat.Coat, Coat.OfCat(cat.Index)));
     }
 
+    /// <summary>
+    /// A template that described its model again for every copy would give each copy meshes of its own, and a town
+    /// holds many copies of some: the pools alone keep ten of each toy.
+    /// </summary>
+    [Fact]
+    public void Copies_of_a_model_share_its_meshes()
+    {
+        using var stage = new Stage();
+        var apart = Assets
+            .Names<Template>()
+            .Where(path => !path.StartsWith(Scenes.Folder, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Where(path => !MeshesOf(path).SequenceEqual(MeshesOf(path), ReferenceEqualityComparer.Instance))
+            .ToList();
+
+        Assert.Empty(apart);
+    }
+
+    static List<Mesh?> MeshesOf(string path) =>
+        [.. Assets.Find<Template>(path)!.Instantiate().AllInChildren<MeshVisual>(true).Select(visual => visual.Mesh)];
+
     static int Cell(float place) => (int)MathF.Round(place);
 }

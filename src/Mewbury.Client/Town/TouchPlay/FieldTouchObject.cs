@@ -97,7 +97,7 @@ public sealed class FieldTouchObject : Component
     static void Register(AssetCatalog catalog)
     {
         foreach (var (name, describe) in Toys.All)
-            catalog.AddTemplate(name, () => Equip(describe().Build()));
+            catalog.AddModel(name, describe, Equip);
     }
 
     static Node Equip(Node root)
