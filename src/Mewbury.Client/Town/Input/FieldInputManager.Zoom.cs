@@ -167,6 +167,7 @@ public partial class FieldInputManager
 
     public void ZoomPrevTarget()
     {
+        // A trace, not a fault: logged as an error it would count as one wherever the log of errors is watched.
         Debug.Log("camZoomMode" + camZoomMode);
         if (camZoomMode == e_CameraZoomMode.MOVE_OK)
             ZoomDistance(cur_viewCam.cam_dist_prev);

@@ -176,6 +176,8 @@ public sealed partial class UIMain : Component
     void PrepareOwnTown()
     {
         SetLevel();
+        // The level plate keeps the height that the happiness gauge asks for; made the taller one after this, the plate
+        // would stand too tall below the happiness level until the next refresh.
         ShowHappyPoint();
         userNameLabel.Text = User.NickName;
         Hide(threeDayEvent, likeTM, gTimeAttackStartBtn, gTimeAttackBtn, gTimeAttackEndBtn);
