@@ -63,6 +63,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
 
     public void MissionItemReward(DailyBingoItem cell)
     {
+        Sfx.Click();
         Quests.ClaimDailyMission(cell.missionIdx);
         foreach (var claimed in cells.Where(each => each.todayMissionData.IsClaimed || each == cell))
             claimed.Paint(cellColor[claimed.missionIdx].completeColor);
@@ -76,6 +77,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     public void BingoReward(int idx)
     {
         var (open, paid) = (unCompleteBingoReward[idx], completeBingoReward[idx]);
+        Sfx.Click();
         Quests.ClaimBingoLine(idx);
         open.self.SetActive(false);
         paid.self.SetActive(true);
@@ -89,6 +91,7 @@ public sealed partial class UIDailyBingo : AnimatedPanel
     {
         if (cell.dailyBingo.bingo_link <= 0)
             return;
+        Sfx.Click();
         Quests.MissionIconAction();
         SystemCloseCall();
         Quests.MissionLink(
@@ -103,7 +106,9 @@ public sealed partial class UIDailyBingo : AnimatedPanel
         if (TutorialGate.IsLocking || !TutorialGate.Allows(TutorialGate.ExitButton))
             return;
         StopCountDowns();
+        Sfx.Click();
         State.activeBuildUpgradeState = false;
+        // The main screen's bingo button and its dot catch up with the claims made here.
         Quests.MissionIconAction();
         Ui.UIBackAni(backgroundTA, true);
         Ui.UIMainAni(foregroundTA, foregroundTS, Node, true);
@@ -119,8 +124,10 @@ public sealed partial class UIDailyBingo : AnimatedPanel
 
     public void StartUIGuiding()
     {
-        if (!TutorialGate.IsLocking)
-            Tables.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.DAILYBINGO);
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        Tables.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.DAILYBINGO);
     }
 
     public void StartAddRewardPopup() =>

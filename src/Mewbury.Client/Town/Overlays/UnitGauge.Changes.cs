@@ -49,6 +49,7 @@ public partial class UnitGauge
         GuageUpdate = null;
         Node.Destroy();
         Units.CompleteFieldUnitPrefabForBuild(_fieldUnit, isUpgrade);
+        // The body stands at the corner of its footprint, and the dust rises from the footprint's middle.
         if (!isUpgrade || _fieldUnit.unit_type != FIELD_STORAGE)
             UnitEffects.Spawn("Eff_DownDust", UnitModels.Body(_fieldUnit.Model).Position + _fieldUnit.HalfFootprint);
         if (_fieldUnit.unit_type is FIELD_FACTORY_V1 or FIELD_FACTORY_V2 or FIELD_FACTORY_V3 or FIELD_ADV_CRAFT)
@@ -134,6 +135,8 @@ public partial class UnitGauge
     {
         if (!Completes(isUpgrade: false))
             return;
+        // The skin's happiness was booked once for all its buildings when the change began, so that it cannot
+        // grow with every change; the end of the change only shows it.
         UIMain.Current.SetHappyPoint();
         RefreshInn();
         if (_fieldUnit.unit_type is FIELD_CASTLE or FIELD_STORAGE or FIELD_LAB && _fieldUnit._upgrade_DB.index > 0)

@@ -32,7 +32,7 @@ public sealed partial class UIMain
                 .Exists(row => User.IsMainItemCanUse(row) && User.IsMainMenuItemNotification(row))
         );
 
-    public void ForceSetMoreNoti(bool shown) => gMoreDotAnimation.Show(shown);
+    public void ForceSetMoreNoti(bool shown) => gMoreDotAnimation.ShowAfresh(shown);
 
     public void SetMoreCheck() => ForceSetMoreNoti(true);
 }
