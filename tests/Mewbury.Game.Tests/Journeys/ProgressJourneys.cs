@@ -1,4 +1,5 @@
 using Mewbury.Client.Data;
+using Mewbury.Client.Player;
 using Mewbury.Client.Progress;
 using Mewbury.Client.Town;
 using Mewbury.Client.Trade;
@@ -25,6 +26,30 @@ public class ProgressJourneys
         player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest);
         player.Back();
         Assert.DoesNotContain(e_UiPanel.Quest, player.OpenScreens);
+    }
+
+    [Fact]
+    public void A_survey_answer_pays_its_gems_once_and_a_refused_answer_leaves_the_popup_to_the_back_key()
+    {
+        const int SurveyGems = 10;
+        using var player = Play.As(Saves.GrownTown);
+        var refusals = new List<string>();
+        player.Tolerate = refusals.Add;
+        var gems = UserDataManager.Instance.GetCash;
+        foreach (var expectedGems in new[] { gems + SurveyGems, gems + SurveyGems })
+        {
+            GameDataManager.Instance.surveyInfo = new(1, "Which?", "One", "Two", "Three");
+            var survey = UiManager.Instance.Open<UISurveyPopup>(e_UiPanel.SurveyPopup);
+            survey.UISurveyPopupStart();
+            player.Tap(survey.selectBtn[1]);
+            player.Wait(3);
+            Assert.Equal(expectedGems, UserDataManager.Instance.GetCash);
+            Assert.Equal([e_UiPanel.SurveyPopup], player.OpenScreens);
+            Assert.All(survey.selectBtn, answer => Assert.False(answer.Interactable));
+            player.Back();
+            Assert.Empty(player.OpenScreens);
+        }
+        Assert.Equal(["surveyreward"], refusals.Select(refusal => refusal.Split('"')[1]));
     }
 
     [Fact]

@@ -17,9 +17,12 @@ public partial class DBSendManager
 
 public partial class DBCallBackManager
 {
-    [Reply("surveyinfo")]
+    // Both survey replies take every code and pass over a failure quietly; a refused answer leaves the popup to the back key.
+    [Reply("surveyinfo", AnyCode = true)]
     void DBCallBack_SurveyInfo(Reply reply)
     {
+        if (reply.Code != 0)
+            return;
         string language = LocalizationManager.Instance.GetNowLanguageNameCode();
         if (reply.Data.FirstOrDefault(entry => entry.Optional(1).Text == language) is { } survey)
             GameDataManager.Instance.surveyInfo = new(
@@ -31,10 +34,10 @@ public partial class DBCallBackManager
             );
     }
 
-    [Reply("surveyreward")]
+    [Reply("surveyreward", AnyCode = true)]
     void DBCallBack_SurveyReward(Reply reply)
     {
-        if (reply.Pong.Count > 2)
+        if (reply.Code == 0 && reply.Pong.Count > 2)
             CallBackScreen(reply, 1, new List<int> { reply.Data[0].Int, reply.Pong[2].Int });
     }
 }

@@ -58,7 +58,11 @@ public sealed class UISurveyPopup : AnimatedPanel
         Util.CloseApp(true);
     }
 
-    public void PopupClose() => Ui.CloseUiPanelGameObj(Node);
+    public void PopupClose()
+    {
+        Sfx.Click();
+        Ui.CloseUiPanelGameObj(Node);
+    }
 
     public override void AndroidBackBtnClick() => PopupClose();
 

@@ -46,9 +46,12 @@ public partial class QuestManager
             timeAttackFinger = MissionViews.AddClickFinger(main.gTimeAttackStartObj);
     }
 
+    /// <summary>Takes the start finger off the main screen; once it has been followed, the season counts as opened.</summary>
     public void RemoveTimeAttackFinger()
     {
-        timeAttackFinger.OrNull()?.Destroy();
+        if (timeAttackFinger.OrNull() is not { } finger)
+            return;
+        finger.Destroy();
         _timeAttackSeasonData._firstOpen = 0;
     }
 
@@ -96,6 +99,8 @@ public partial class QuestManager
             }
             MainIfMade?.ShowTimeAttackMission(_timeAttackMissionData, _timeAttackSeasonData._currentMissionCount);
             yield return Wait.While(() => HasPersonalTime);
+            // A reached mission whose time runs out uncollected ends as an unreached one does, so that the next
+            // offer follows after the delay instead of the block standing empty until the season is read again.
             ResetTimeAttackMission();
         }
         MainIfMade?.ShowTimeAttackStart(false);

@@ -91,9 +91,17 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
             MissionViews.ShowGuide(Guide);
     }
 
-    public void ExitBtnClick() => Ui.CloseUiPanelGameObj(Node);
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
+        Close();
+    }
 
     public override void AndroidBackBtnClick() => ExitBtnClick();
+
+    public override void SystemCloseCall() => Close();
+
+    void Close() => Ui.CloseUiPanelGameObj(Node);
 
     protected override void OnDisabled() => Array.ForEach(flightParts, part => part.OrNull()?.Destroy());
 
@@ -124,7 +132,7 @@ public sealed class UIPanelTimeAttack : AnimatedPanel
         }
         Show(flightParts[2], _targetPos);
         yield return Wait.Seconds(BurstSeconds);
-        ExitBtnClick();
+        Close();
 
         static void Show(Node part, Vector3 place)
         {
