@@ -138,22 +138,14 @@ public sealed class UnitTests
     [Fact]
     public void Every_bonus_of_a_stored_run_is_paid_as_the_server_pays_it()
     {
-        var run = new Run
-        {
-            Slot = 1,
-            Material = Goods.Egg.Index,
-            End = Stage.Dawn.UtcDateTime,
-            Amount = 2,
-            Experience = 3,
-        };
-        (run.BonusAmount, run.BonusExperience, run.BonusKind) = (
+        var run = EggsLaid();
+        (run.Experience, run.BonusAmount, run.BonusExperience, run.BonusKind) = (
+            3,
             2 + 4 + 1,
             5,
             BonusKind.Of(true, true) + BonusKind.EventHero
         );
-        using var player = Play.As(
-            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
-        );
+        using var player = PlayWith(run);
         var (eggs, experience) = (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp);
         player.Harvest(player.Unit(Buildings.HenHouse));
         Assert.Equal((eggs + 9, experience + 8), (player.Stock(Goods.Egg), UserDataManager.Instance.GetExp));
@@ -167,18 +159,9 @@ public sealed class UnitTests
     [InlineData(1, 5, false, false, false)]
     public void A_stored_runs_bonus_kind_names_its_flags(int amount, int kind, bool hero, bool doubled, bool mastery)
     {
-        var run = new Run
-        {
-            Slot = 1,
-            Material = Goods.Egg.Index,
-            End = Stage.Dawn.UtcDateTime,
-            Amount = 2,
-            BonusAmount = amount,
-            BonusKind = kind,
-        };
-        using var player = Play.As(
-            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
-        );
+        var run = EggsLaid();
+        (run.BonusAmount, run.BonusKind) = (amount, kind);
+        using var player = PlayWith(run);
         var slot = player.Unit(Buildings.HenHouse).pMtrlData[0];
         Assert.Equal((hero, doubled, mastery), (slot.is_event_hero_bouns, slot.is_bouns, slot.is_mastery_mtrladd));
     }
@@ -186,16 +169,7 @@ public sealed class UnitTests
     [Fact]
     public void A_collect_whose_screen_was_forgotten_calls_nobody_and_shows_no_error()
     {
-        var run = new Run
-        {
-            Slot = 1,
-            Material = Goods.Egg.Index,
-            End = Stage.Dawn.UtcDateTime,
-            Amount = 2,
-        };
-        using var player = Play.As(
-            Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(run))
-        );
+        using var player = PlayWith(EggsLaid());
         var (sender, callbacks) = (
             Mewbury.Client.Net.DBSendManager.Instance,
             Mewbury.Client.Net.DBCallBackManager.Instance
@@ -387,4 +361,17 @@ public sealed class UnitTests
         );
         Assert.True(Manager.load_UnitList);
     }
+
+    /// <summary>A finished run of two eggs in the hen house's first slot.</summary>
+    static Run EggsLaid() =>
+        new()
+        {
+            Slot = 1,
+            Material = Goods.Egg.Index,
+            End = Stage.Dawn.UtcDateTime,
+            Amount = 2,
+        };
+
+    static Mewbury.Driver.Player PlayWith(Run henHouseRun) =>
+        Play.As(Saves.YoungTown.With(account => account.Town.Placed(Buildings.HenHouse)!.Runs.Add(henHouseRun)));
 }
