@@ -58,12 +58,11 @@ public partial class UIPanelOption
     const float LinkRewardSlotStep = 60;
     const float PulseSeconds = 0.55f;
 
-    /// <summary>
-    /// The room between the advice to guests and what stands above it, and its height above the foot of the
-    /// background, where the window's own items end too.
-    /// </summary>
+    /// <summary>What the background grows by beyond the advice to guests.</summary>
     const float GuestNoticeMargin = 10;
-    const float GuestNoticeFoot = 48;
+
+    /// <summary>The advice's height above the foot of the background, which leaves it 30 under the version line.</summary>
+    const float GuestNoticeFoot = 28;
     static readonly Color ClaimOutlineOn = Color.Bytes(81, 153, 92);
     static readonly Color ClaimOutlineOff = Color.Bytes(113, 113, 113);
 
@@ -99,12 +98,11 @@ public partial class UIPanelOption
     void ShowGuestNotice()
     {
         guestLabelObj.Node.SetActive(guestLabelState);
-        // It grows downwards, so that the title stays where it was.
+        // It grows both ways, since the window is nearly as high as the screen.
         float height = DEFAULT_HEIGHT + (guestLabelState ? guestLabelObj.Size.Y + GuestNoticeMargin : 0);
-        float grown = height - backgroudSprite.Size.Y;
         backgroudSprite.Size = backgroudSprite.Size with { Y = height };
-        backgroudSprite.Node.LocalPosition -= new Vector3(0, grown / 2, 0);
         backgroudSprite.Node.Require<Flow>().Refresh();
+        guestLabelObj.Node.LocalPosition = new(0, backgroudSprite.Area.Min.Y + GuestNoticeFoot, 0);
         foreach (var pulse in (ScaleTween[])[gMailBtnTweenScale, appleBtnTweenScale])
             if (guestLabelState && !pulse.Enabled)
                 pulse.Restart();

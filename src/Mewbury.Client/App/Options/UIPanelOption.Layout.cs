@@ -155,9 +155,11 @@ public partial class UIPanelOption
         backgroudSprite = (Sprite)window.Body;
         backgroudSprite.Node.Require<Flow>().Alignment = Pivot.Top;
         DEFAULT_HEIGHT = (int)backgroudSprite.Size.Y;
-        window.Holding(
-            guestLabelObj = Toast(guestLabel = Outlined(size: 28)).At(Pivot.Bottom, 0, GuestNoticeFoot).Hidden()
-        );
+        guestLabelObj = Toast(guestLabel = Outlined(size: 28));
+        // It hugs its text, which comes later, so it grows upwards from where it stands.
+        guestLabelObj.Pivot = Pivot.Bottom;
+        guestLabelObj.Node.SetParent(backgroudSprite.Node);
+        guestLabelObj.Node.SetActive(false);
         gMailBtnTweenScale = Pulsing(gMailBtn);
         appleBtnTweenScale = Pulsing(appleBtn);
     }

@@ -36,19 +36,19 @@ public class ShellInTownTests
     }
 
     [Fact]
-    public void The_advice_to_guests_stands_in_the_options_window_which_grows_downwards_to_hold_it()
+    public void The_advice_to_guests_stands_at_the_foot_of_the_options_window_which_grows_to_hold_it_on_screen()
     {
         using var player = Play.As(Saves.Fresh);
         var plain = OptionsWindow(player, guestAdvice: false).Background;
-        var (background, advice) = OptionsWindow(player, guestAdvice: true);
-        Assert.Equal(plain.Max.Y, background.Max.Y, 0.01f);
+        var (background, version, advice) = OptionsWindow(player, guestAdvice: true);
         Assert.True(background.Height > plain.Height);
-        Assert.True(advice.Min.Y > background.Min.Y && advice.Min.Y < plain.Min.Y, $"{advice} in {background}");
+        Assert.True(advice.Min.Y > background.Min.Y && advice.Max.Y < version.Min.Y, $"{advice} in {background}");
+        Assert.True(background.Min.Y > -UiRoot.DesignSize.Y / 2, $"{background} below the screen");
         Assert.Empty(LayoutCheck.Problems());
         Assert.Equal(plain, OptionsWindow(player, guestAdvice: false).Background);
     }
 
-    static (Area Background, Area Advice) OptionsWindow(Player player, bool guestAdvice)
+    static (Area Background, Area Version, Area Advice) OptionsWindow(Player player, bool guestAdvice)
     {
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
         var options = UiManager.Instance.Lookup<UIPanelOption>(e_UiPanel.Option)!;
@@ -56,12 +56,17 @@ public class ShellInTownTests
         options.UpdateButtonState();
         player.Wait(0.5f);
         var background = options.Node.AllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Body").WorldArea;
+        var version = options.Node.AllInChildren<Widget>().First(widget => widget.Node.Name == "Version").WorldArea;
         var advice = options
-            .Node.AllInChildren<Label>(includeInactive: true)
-            .Single(label => label.Text == Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab)))
+            .Node.AllInChildren<Sprite>(includeInactive: true)
+            .Single(toast =>
+                toast.Node.Name == "Toast"
+                && toast.Node.GetInChildren<Label>(includeInactive: true) is { } label
+                && label.Text == Lang.Text(Texts.GuestNotice, Lang.Text(Texts.OptionsAccountTab))
+            )
             .WorldArea;
         player.Back();
-        return (background, advice);
+        return (background, version, advice);
     }
 
     [Fact]
