@@ -18,7 +18,16 @@ public sealed class UpgradeInfoScroll : VqScroll
             [.. Numbers(dungeon).TakeWhile(index => index >= 1)]
         );
         heading?.Text = Lang.Text(arrDungeon.Length > 0 ? Texts.SourceFoundIn : Texts.SourceMadeAt);
-        ShowEntries(arrDungeon.Length > 0 ? arrDungeon.Length : arrMtrl.Length);
+        int count = arrDungeon.Length > 0 ? arrDungeon.Length : arrMtrl.Length;
+        CentreWhenShort(count);
+        ShowEntries(count);
+    }
+
+    /// <summary>A source or two stand in the middle of the list rather than at its left end.</summary>
+    void CentreWhenShort(int count)
+    {
+        if (CacheScrollView())
+            mScroll.ContentPivot = count * itemSize <= mPanel.ClipArea.Width ? Pivot.Center : Pivot.TopLeft;
     }
 
     protected override void itemCustom(Node child, int index)
