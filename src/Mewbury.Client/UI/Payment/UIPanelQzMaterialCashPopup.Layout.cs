@@ -3,6 +3,14 @@ namespace Mewbury.Client.UI;
 public sealed partial class UIPanelQzMaterialCashPopup
 {
     private const float ButtonY = -220;
+    private const float AmountY = -94;
+    private const float SlotOverAmount = 82;
+    private const float AmountPillWidth = 160;
+
+    // The amount's children would draw over it; these depths put the slot, then the pill, then the amount in front.
+    private const int SlotDepth = 1;
+    private const int PillDepth = 2;
+    private const int AmountDepth = 3;
 
     private Node gNonSeasonShopObj = null!;
     private Label socialPointAmount = null!;
@@ -67,13 +75,19 @@ public sealed partial class UIPanelQzMaterialCashPopup
         return pill;
     }
 
-    /// <summary>An amount that carries its icon, so that both show and hide together.</summary>
+    /// <summary>
+    /// An amount on a wooden pill over the foot of its icon's slot, as the cells show their goods. The amount carries
+    /// the slot and the pill, so that all three show and hide together.
+    /// </summary>
     private static Label AmountUnder(string icon)
     {
-        var amount = Amount(size: 42).At(0, -105);
-        var slot = Slot(156, Icon(icon, 120)).Node;
-        slot.SetParent(amount);
-        slot.SetLocalY(118);
+        var amount = Outlined(size: 32).At(0, AmountY);
+        var slot = Slot(156, Icon(icon, 120));
+        var pill = Sprite(Skin.Pill, AmountPillWidth, 46).Tinted(Theme.Wood);
+        (slot.Depth, pill.Depth, amount.Depth) = (SlotDepth, PillDepth, AmountDepth);
+        slot.Node.SetParent(amount);
+        slot.Node.SetLocalY(SlotOverAmount);
+        pill.Node.SetParent(amount);
         return amount;
     }
 }
