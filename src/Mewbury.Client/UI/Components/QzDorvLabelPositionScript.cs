@@ -35,7 +35,10 @@ public sealed class QzDorvLabelPositionScript : Component
             widget.Node.LocalPosition = new(run + widget.Width / 2, 0, 0);
             run += widget.Width + objLocalDistance;
         }
-        float centred = centreRow ? run - objLocalDistance : widgets.FirstOrDefault()?.Width ?? 0;
+        float centred =
+            widgets.Count == 0 ? 0
+            : centreRow ? run - objLocalDistance
+            : widgets[0].Width;
         Node.LocalPosition = startPosition - (int)(centred / 2) * Vector3.UnitX;
     }
 

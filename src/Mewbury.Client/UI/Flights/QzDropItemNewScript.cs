@@ -46,6 +46,8 @@ public sealed class QzDropItemNewScript : HoppingFlight
         bonusLabel.Node.LocalPosition = new(-2, -30, IconZ);
         itemUITexture.Node.LocalPosition = new(0, 0, IconZ);
         itemUITexture.ShowIcon(itemData);
+        // Every icon flies at the size of the balance icons: this game's icons are drawn to fit any size, so none has
+        // a pixel size of its own to keep.
         itemUITexture.Size = new(BalanceIconSize);
         endTargetPosition = CounterOf(itemData.reward_kind);
         PrepareHop(new(HopOffset(AlwaysHopLeftFromX), HopOffset(AlwaysHopDownFromX)), 2 * maxPositionRedaction);

@@ -73,6 +73,8 @@ public class VqScroll : RecyclingList
         if (mScroll is null && !CacheScrollView())
             return;
         Wrap(baseCount);
+        // Bent where it stands after the wrap: bent before it, a child that moved to the other end would keep the
+        // bend of the end it left until the next pass.
         foreach (var child in curveVertical && !mHorizontal ? InUse : [])
             Curve(child, curveLeft, curveScaleSet);
     }

@@ -123,6 +123,19 @@ public sealed class PanelManagerTests : TableStage
         Assert.False(element.Exists());
     }
 
+    [Fact]
+    public void A_drop_follower_goes_when_no_camera_draws_its_target_and_a_bubble_waits_for_one()
+    {
+        var target = new Node { Position = new(0, 0, 5) };
+        var drop = new Node("Drop", UiRoot.Current.Node);
+        drop.Add<QzUIFollowTarget>().target = target;
+        var bubble = new Node("Bubble", UiRoot.Current.Node);
+        bubble.Add<UIFollowTargetGapPosition>().target = target;
+        stage.Step(2);
+        Assert.False(drop.Exists());
+        Assert.True(bubble.Exists());
+    }
+
     [Theory]
     [InlineData(2400, 1080, 240, 0)]
     [InlineData(2048, 1536, 0, 180)]
