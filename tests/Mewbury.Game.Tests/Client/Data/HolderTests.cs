@@ -181,6 +181,42 @@ public sealed class HolderTests
     }
 
     [Fact]
+    public void A_sold_out_popup_notice_stays_out_instead_of_coming_back_each_second()
+    {
+        using var stage = new Stage().WithTables();
+        const int Package = 50;
+        Holder.gAllPackageDataList = [new() { index = Package, buy_count = 1 }];
+        UserDataManager.Instance.cashStoreFirstIndexAllData[Package] = new(0, Package, 0, 1, 0);
+        Holder.gPopupNoticeTimeDataList =
+        [
+            new()
+            {
+                index = 4,
+                type = e_NoticePopupUIType.NoticePopup,
+                packageIdx = Package,
+                billingIdx = 9,
+                startTime = Now.AddMinutes(-1),
+                endTime = Now.AddMinutes(60),
+            },
+        ];
+        Holder.Run(Holder.CoCheckPopupNotice());
+        for (int second = 0; second < 3; second++, stage.Wait(1.1f))
+            Assert.Empty(Holder.gPopupShowDataList);
+        Assert.Single(Holder.gPopupNoticeTimeDataList);
+    }
+
+    [Fact]
+    public void A_world_tree_level_is_an_upgrade_row_with_empty_lists_and_a_missing_one_is_blank()
+    {
+        using var stage = new Stage();
+        Holder.gWorldTreeLocalDataList = [Rows.Blank<sWorldTreeLocalData>() with { index = 3, shape = 2 }];
+        var (level, missing) = (Holder.WorldTreeUpgradeDataByLevel(77, 3), Holder.WorldTreeUpgradeDataByLevel(77, 4));
+        Assert.Equal((77, 3, 1, 2), (level.index, level.level, level.user_lvl, level.view));
+        Assert.Equal((0, "", ""), (missing.index, missing.ani_upgrade, missing.material_amount));
+        Assert.All([level, missing], row => Assert.Empty(row.up_material_info));
+    }
+
+    [Fact]
     public void Timed_themes_lead_while_they_last_and_then_hide_or_go_last()
     {
         string[] rows =
