@@ -5,10 +5,7 @@ public static class Tools
 {
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Named = new Dictionary<string, Func<Shape>>
     {
-        ["hammer"] = () =>
-            Handle(.3, Red)
-                .Cushion((0, .24, 0), (.085, .085, .2), Steel, .025)
-                .Pair(new Shape().Tilt(new Shape().Tube(0, .048, .03, Iron, 1, 8), (.1, .282, 0), (0, 0, 90))),
+        ["hammer"] = () => Handle(.3, Red).Add(HammerHead()),
         ["axe"] = () =>
             Handle(.38, Red)
                 .Cushion((0, .28, 0), (.07, .1, .07), Iron, .02)
@@ -69,13 +66,7 @@ public static class Tools
                 .Disc((0, .318, .06), .062, Darker(Butter, .05), 10),
         ["rollingpin"] = () =>
             Handle(.42).Tube((0, .06, 0), .05, .28, PaleWood, 1, 10).Disc((0, .341, 0), .05, Lighter(PaleWood, .3), 10),
-        ["broom"] = () =>
-            Handle(.4)
-                .Add(
-                    new Shape().Tube(0, .04, .24, Straw, 2.6, 8).Graded(Lighter(Straw, .25), Darker(Straw, .1)),
-                    (0, .34, 0)
-                )
-                .Tube((0, .37, 0), .052, .035, Red, 1, 8),
+        ["broom"] = () => Handle(.4).Add(Besom(), (0, .34, 0)),
         ["brush"] = () =>
             Handle(.2, Rose)
                 .Tube((0, .19, 0), .024, .05, Steel, 1.1, 6)
@@ -119,6 +110,82 @@ public static class Tools
                 ),
         ["wand"] = () => Handle(.3).Star((0, .35, 0), .1, .035, Lamplight),
     };
+
+    /// <summary>
+    /// A claw hammer's head on top of its handle, along Z: a round, bright striking face to the front, and behind it a
+    /// claw split in two, curving down.
+    /// </summary>
+    static Shape HammerHead()
+    {
+        const double Height = .255;
+        var face = new Shape()
+            .Lathe(0, Steel, 10, (0, 0), (.028, 0), (.026, .045), (.036, .055), (.036, .08), (0, .08))
+            .Disc((0, .081, 0), .03, Lighter(Steel, .5), 10);
+        var prong = new Shape().Cord(
+            .016,
+            Darker(Steel, .12),
+            (0, Height + .005, -.03),
+            (0, Height + .01, -.08),
+            (0, Height - .01, -.125),
+            (0, Height - .045, -.15)
+        );
+        return new Shape()
+            .Cushion((0, Height - .04, 0), (.055, .08, .075), Steel, .012)
+            .Tilt(face, (0, Height, .03), (90, 0, 0))
+            .Pair(prong.Moved((.013, 0, 0)))
+            .Box((0, Height + .035, 0), (.02, .012, .045), Darker(Wood, .2));
+    }
+
+    /// <summary>
+    /// A besom's head, standing on the origin: twigs bound into a sheaf by two red bands, flaring to ragged tips, each
+    /// facet of twigs a shade apart.
+    /// </summary>
+    static Shape Besom()
+    {
+        const int Sides = 10;
+        const double Length = .26;
+        int SideOf(Vector3 middle) => (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * Sides) % Sides;
+        var sheaf = new Shape()
+            .Lathe(
+                0,
+                Straw,
+                Sides,
+                (0, 0),
+                (.035, 0),
+                (.05, .07),
+                (.08, .18),
+                (.1, Length),
+                (.07, Length - .01),
+                (0, Length - .03)
+            )
+            .PaintedFaces(middle =>
+                Mix(
+                    Mix(Darker(Straw, .15), Lighter(Straw, .25), middle.Y / Length),
+                    Darker(Straw, .3),
+                    Scatter.Of(SideOf(middle), 5) * .4
+                )
+            );
+        var twigs = new Shape().Each(
+            6,
+            i =>
+                new Shape().Rod(
+                    Point.Around(i * 60 + 20, .04, .12),
+                    Point.Around(
+                        i * 60 + Scatter.Between(0, 40, i),
+                        Scatter.Between(.09, .12, i, 1),
+                        Length + Scatter.Between(.01, .04, i, 2)
+                    ),
+                    .006,
+                    Darker(Straw, .2),
+                    .5,
+                    3
+                )
+        );
+        return sheaf
+            .Add(twigs)
+            .Tube((0, .02, 0), .046, .025, Red, 1.25, Sides)
+            .Tube((0, .07, 0), .053, .02, Red, 1.1, Sides);
+    }
 
     /// <summary>One arm of a pick's head, curving forward and down to a point.</summary>
     static Shape PickArm() =>

@@ -88,26 +88,58 @@ public static class Creatures
     [AssetSource]
     static void Register(AssetCatalog catalog) => catalog.AddThumbnail("e_balloon", Craft);
 
+    const int Gores = 8;
+    const int EnvelopeSides = 16;
+    const double EnvelopeFoot = .62;
+
+    /// <summary>
+    /// The mouse's balloon: an envelope of red and cream gores with a yellow band round its widest part and a dark
+    /// crown, tied by ropes to a woven basket with a rim, two sandbags hanging from it and a burner under the mouth.
+    /// </summary>
     static Model Craft()
     {
+        (double Radius, double Height)[] profile =
+        [
+            (.14, 0),
+            (.36, .25),
+            (.5, .45),
+            (.555, .6),
+            (.56, .78),
+            (.5, .95),
+            (.42, 1.05),
+            (.2, 1.17),
+            (0, 1.2),
+        ];
         var envelope = new Shape()
-            .Lathe(
-                (0, .62, 0),
-                Red,
-                16,
-                (.14, 0),
-                (.36, .25),
-                (.54, .55),
-                (.56, .78),
-                (.42, 1.05),
-                (.2, 1.17),
-                (0, 1.2)
-            )
-            .Circle(new Shape().Ball((0, 1.3, .3), (.11, .46, .27), Cream), 6);
+            .Lathe((0, EnvelopeFoot, 0), Red, EnvelopeSides, profile)
+            .PaintedFaces(middle => Gore(middle, profile));
         var basket = new Shape()
-            .Tube(0, .24, .26, Wood, 1.2)
+            .Each(
+                3,
+                i =>
+                    new Shape().Tube(
+                        (0, i * .087, 0),
+                        .24 + i * .016,
+                        .087,
+                        i % 2 == 0 ? Wood : Darker(Wood, .15),
+                        1.07,
+                        12
+                    )
+            )
+            .Disc((0, .255, 0), .27, Darker(Wood, .45), 12)
             .Ring((0, .26, 0), .29, .035, Timber)
-            .Circle(new Shape().Rod((0, .26, .28), (0, .7, .17), .012, Sand), 4);
+            .Circle(new Shape().Rod((0, .26, .28), (0, .7, .17), .012, Sand), 4)
+            .Circle(
+                new Shape()
+                    .Ball((0, .15, .31), (.05, .065, .04), Sand, 6)
+                    .Rod((0, .26, .29), (0, .2, .31), .005, Sand, 1, 3),
+                2,
+                0,
+                90
+            )
+            .Tube((0, .5, 0), .07, .1, Iron, .8, 8)
+            .Circle(new Shape().Rod((0, .55, .05), (0, .55, .2), .006, Iron, 1, 3), 4)
+            .Cone((0, .6, 0), .05, .05, Fire, 6);
         return new Model("craft", basket.Add(envelope)).Add(
             new Model(
                 "gold",
@@ -120,5 +152,19 @@ public static class Creatures
             new Model("burst") { At = (0, .4, 0), Puffs = Puffs.Stars.Sized(.6f) },
             new Model("perch") { At = (-.22, .29, .22), Angles = (0, -45, 0) }
         );
+    }
+
+    /// <summary>The colour of the envelope's triangle around a point: its gore's colour, or its band's or its crown's.</summary>
+    static uint Gore(Vector3 middle, (double Radius, double Height)[] profile)
+    {
+        double height = middle.Y - EnvelopeFoot;
+        if (height > profile[^2].Height)
+            return Darker(Red, .15);
+        if (height > profile[3].Height && height < profile[4].Height)
+            return Yellow;
+        // Half a side on, so that each gore's edges lie on the lathe's seams between sides.
+        double turn = Math.Atan2(middle.X, middle.Z) / Math.Tau + 1 + .5 / EnvelopeSides;
+        int gore = (int)Math.Floor(turn * Gores) % Gores;
+        return gore % 2 == 0 ? Red : Cream;
     }
 }

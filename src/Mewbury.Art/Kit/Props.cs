@@ -198,12 +198,34 @@ public static class Props
             .Disc((0, .44, 0), .1, Darker(glaze, .5), 9)
             .Lathe((0, .18, 0), Cream, 9, (.183, 0), (.175, .06));
 
-    public static Shape WateringCan() =>
-        new Shape()
-            .Tube(0, .11, .2, Teal, .9, 8)
-            .Rod((0, .04, .08), (0, .2, .25), .02, Teal)
-            .Rod((0, .2, .25), (0, .23, .28), .025, Steel, 2)
-            .Cord(.014, Teal, (0, .19, -.08), (0, .2, -.18), (0, .06, -.17), (0, .04, -.1));
+    /// <summary>
+    /// A watering can with round shoulders and a rolled rim round its filler, a long spout from its foot to a rose
+    /// pricked with holes, an arched handle over its top and another at its back.
+    /// </summary>
+    public static Shape WateringCan()
+    {
+        var rose = new Shape()
+            .Lathe(0, Steel, 10, (0, 0), (.018, 0), (.045, .04), (.045, .05), (0, .05))
+            .Each(5, i => new Shape().Ball(Point.Around(i * 72, .025, .052), .006, Iron, 4))
+            .Ball((0, .052, 0), .006, Iron, 4);
+        return new Shape()
+            .Lathe(0, Teal, 12, (0, 0), (.1, 0), (.112, .02), (.112, .15), (.095, .2), (.05, .215), (0, .215))
+            .Graded(Darker(Teal, .2), Lighter(Teal, .15))
+            .Ring((0, .06, 0), .114, .008, Darker(Teal, .2), 12)
+            .Ring((0, .205, -.02), .04, .01, Lighter(Teal, .3), 10)
+            .Rod((0, .04, .08), (0, .24, .27), .018, Teal, .7)
+            .Tilt(rose, (0, .235, .265), (45, 0, 0))
+            .Cord(
+                .013,
+                Teal,
+                [
+                    .. Shape
+                        .Arc(0, 180, 6)
+                        .Select(point => (Point)(0, .2 + point.Height * .09, -.02 - point.Radius * .07)),
+                ]
+            )
+            .Cord(.013, Teal, (0, .17, -.1), (0, .16, -.16), (0, .07, -.15), (0, .05, -.1));
+    }
 
     /// <summary>A spoked wheel facing the front, centred on the origin.</summary>
     public static Shape Wheel(double radius, uint colour = Timber) =>

@@ -70,22 +70,44 @@ public static class Animals
             (0, 0, along)
         );
 
-    /// <summary>A round bee that flies towards -Z: banded body, dark head, sting and two pale wings.</summary>
-    public static Shape Bee() =>
-        new Shape()
-            .Ball(0, (.055, .055, .075), Yellow, 8)
-            .Coin((0, 0, -.005), .057, .016, Ink, 8)
-            .Coin((0, 0, .032), .051, .016, Ink, 8)
-            .Tilt(new Shape().Cone(0, .016, .035, Ink, 5), (0, 0, .072), (90, 0, 0))
-            .Ball((0, .008, -.078), .036, Ink, 7)
-            .Pair(new Shape().Ball((.016, .02, -.108), .009, White, 4))
+    /// <summary>
+    /// A round bee that flies towards -Z: a fuzzy body in clean yellow and brown bands with a sting, a dark head with
+    /// bright eyes and curled feelers, and two pale wings raised over its back.
+    /// </summary>
+    public static Shape Bee()
+    {
+        const double Length = .08;
+        // Heights along the body, from its tail, at which the bands change.
+        double[] bands = [-1, -.8, -.5, -.2, .1, .4, .7, 1];
+        var body = new Shape()
+            .Lathe(
+                0,
+                Yellow,
+                10,
+                [.. bands.Select(height => (Math.Sqrt(1 - height * height) * .057 + .001, height * Length))]
+            )
+            .PaintedFaces(middle =>
+            {
+                int band = Array.FindIndex(bands, height => middle.Y < height * Length) - 1;
+                return band % 2 == 1 ? Mix(Cocoa, Ink, .4) : Lighter(Yellow, band * .04);
+            })
+            .Turned((-90, 0, 0));
+        var eye = new Shape().Ball(0, .014, White, 6).Ball((0, 0, -.008), .009, Ink, 5);
+        var feeler = new Shape()
+            .Cord(.003, Ink, (0, 0, 0), (.012, .03, -.012), (.024, .045, -.01))
+            .Ball((.024, .045, -.01), .006, Ink, 4);
+        var wing = new Shape()
+            .Slab(0, .004, Lighter(Sky, .7), (0, 0), (.03, .02), (.055, .012), (.06, 0), (.045, -.012), (.02, -.01))
+            .Turned((90, 0, 0));
+        return body.Tilt(new Shape().Cone(0, .014, .03, Ink, 5), (0, 0, Length - .005), (90, 0, 0))
+            .Ball((0, .006, -.09), .04, Mix(Cocoa, Ink, .3), 8)
             .Pair(
-                new Shape().Tilt(
-                    new Shape().Ball(0, (.048, .008, .03), Lighter(Sky, .65), 8),
-                    (.05, .062, 0),
-                    (0, 0, 20)
-                )
+                new Shape()
+                    .Add(eye, (.02, .015, -.12))
+                    .Add(feeler, (.012, .04, -.1))
+                    .Tilt(wing, (.02, .05, .01), (0, -25, 40), 1.3)
             );
+    }
 
     /// <summary>A plump fish about one unit long, centred on the origin and swimming towards -X.</summary>
     public static Shape Fish(uint scales = Sky) =>

@@ -341,25 +341,75 @@ public static class Outdoors
         );
     }
 
+    static readonly uint Bamboo = 0xC2C46E;
+    static readonly uint LanternPaper = Glowing(0xFF8A66);
+    const int LanternSides = 12;
+
+    /// <summary>
+    /// A paper lantern hanging from the hooked arm of a bamboo pole, which stands in a dressed stone footing.
+    /// </summary>
     [Structure("U_paperlantern_001", 1, 1)]
     static Structure PaperLantern() =>
         new Structure(
-            Nature
-                .Rock()
-                .Scaled(.6)
-                .Moved((.2, 0, 0))
-                .Cord(.03, DarkWood, (.2, 0, 0), (.2, 1.15, 0), (.08, 1.32, 0), (-.2, 1.32, 0))
+            new Shape()
+                .Cushion((.2, 0, 0), (.32, .1, .32), Stone, .03)
+                .Cushion((.2, .1, 0), (.2, .08, .2), PaleStone, .02)
+                .Add(BambooPole(1.12), (.2, .16, 0))
+                .Cord(.024, Bamboo, (.2, 1.26, 0), (.18, 1.33, 0), (.12, 1.37, 0), (.04, 1.38, 0), (-.24, 1.37, 0))
+                .Ball((-.24, 1.37, 0), .03, Darker(Bamboo, .2), 6)
+                .Add(Nature.Tuft(Leaf, 4, 35), (.02, 0, .18), 30, .45)
         )
-            .Moving(
-                new Shape()
-                    .Ball((0, -.28, 0), (.22, .2, .22), Glowing(0xFF8A66), 10)
-                    .Row(new Shape().Tube(0, .09, .05, Gold), 2, (0, -.1, 0), (0, -.51, 0))
-                    .Tube((0, -.1, 0), .01, .1, Ink),
-                (-.18, 1.32, 0),
-                3,
-                Move.Sway((6, 0, 6))
-            )
+            .Moving(Lantern(), (-.18, 1.36, 0), 3, Move.Sway((6, 0, 6)))
             .Shining((-.18, 1.04, 0));
+
+    /// <summary>An upright bamboo cane from the origin, in lengths between swollen nodes, paler towards its top.</summary>
+    static Shape BambooPole(double height)
+    {
+        const int Lengths = 4;
+        return new Shape()
+            .Tube(0, .03, height, Bamboo, .85, 7)
+            .Graded(Darker(Bamboo, .15), Lighter(Bamboo, .15))
+            .Each(
+                Lengths,
+                i =>
+                    new Shape().Ring(
+                        (0, height * (i + 1) / (Lengths + .4), 0),
+                        .028 - i * .002,
+                        .007,
+                        Darker(Bamboo, .25),
+                        7
+                    )
+            );
+    }
+
+    /// <summary>
+    /// A round paper lantern hanging from its origin: ribbed panels between dark lacquered caps, two bands round it and a
+    /// red tassel beneath; it glows at night.
+    /// </summary>
+    static Shape Lantern()
+    {
+        const double Top = -.1;
+        const double Bottom = -.5;
+        (double Low, double High)[] bands = [(-.205, -.2), (-.4, -.395)];
+        double Radius(double height) => .16 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((height + .3) / .21, 2))) + .06;
+        var heights = new[] { Top, -.14, -.2, -.205, -.25, -.3, -.35, -.395, -.4, -.46, Bottom };
+        var paper = new Shape()
+            .Lathe(0, LanternPaper, LanternSides, [.. heights.Reverse().Select(height => (Radius(height), height))])
+            .PaintedFaces(middle =>
+            {
+                if (bands.Any(band => middle.Y > band.Low && middle.Y < band.High))
+                    return Darker(LanternPaper, .3);
+                double turn = Math.Atan2(middle.X, middle.Z) / Math.Tau + 1 + .5 / LanternSides;
+                return (int)(turn * LanternSides) % 2 == 0 ? LanternPaper : Lighter(LanternPaper, .12);
+            });
+        var cap = new Shape().Tube(0, .115, .04, Ink, .85, 10).Ring((0, .005, 0), .115, .01, Gold, 10);
+        return paper
+            .Tube((0, Top, 0), .008, -Top, Ink, 1, 4)
+            .Add(cap, (0, Top - .02, 0))
+            .Tilt(cap, (0, Bottom + .02, 0), (180, 0, 0))
+            .Tube((0, Bottom - .1, 0), .006, .08, Red, 1, 4)
+            .Cone((0, Bottom - .16, 0), .025, .07, Red, 6);
+    }
 
     const double CapHeight = .42;
     const int CapSpots = 6;
