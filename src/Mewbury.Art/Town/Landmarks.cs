@@ -126,20 +126,74 @@ static class Landmarks
     public static Clip Act(string name, double seconds, bool loops, Move move) =>
         Move.Clip(name, seconds, loops, (Structure.Star, move));
 
-    /// <summary>The striped tent that hides the castle while it changes its look.</summary>
+    const double TentWidth = 3.5;
+    const double TentWall = 2.6;
+    const double TentEaves = 2.05;
+    const double TentPeak = 4;
+    const int TentStripes = 9;
+    const int RoofGores = 6;
+
+    /// <summary>
+    /// The striped tent that hides the castle while it changes its look: walls of hanging, folded cloth between gilded
+    /// poles, under a peaked roof striped from its top, with a pointed valance round its eaves.
+    /// </summary>
     public static Structure Curtain() =>
         new Structure(
-            Enclosure(
-                    new Shape().Each(
-                        9,
-                        i => new Shape().Tube((i * .42 - 1.68, 0, 0), .22, 2.6, i % 2 == 0 ? Berry : Cream, 1, 6)
-                    ),
-                    3.5
-                )
-                .Add(HipRoof((4.1, 1.5, 4.1), Berry), (0, 2.6, 0))
+            Enclosure(TentSide(), TentWidth)
+                .Circle(TentPole().Moved((TentWidth / 2, 0, TentWidth / 2)), 4)
+                .Circle(TentRoofSide(), 4)
         )
-            .Flying(Yellow, (0, 4, 0))
+            .Flying(Yellow, (0, TentPeak, 0))
             .Emitting(Puffs.Twinkle.Sized(3), (0, 2.5, 0));
+
+    static uint Stripe(int i) => i % 2 == 0 ? Berry : Cream;
+
+    /// <summary>One wall of the tent along X, facing the front: panels folded in and out, flaring a little at the hem.</summary>
+    static Shape TentSide()
+    {
+        const int Panels = TentStripes * 2;
+        const double Fold = .08;
+        Point At(int panel, bool top) =>
+            (panel * TentWidth / Panels - TentWidth / 2, top ? TentWall : 0, panel % 2 * Fold + (top ? 0 : .05));
+        return new Shape().Each(
+            Panels,
+            panel =>
+            {
+                uint tone = Stripe(panel / 2);
+                return new Shape()
+                    .Face(tone, At(panel, false), At(panel + 1, false), At(panel + 1, true), At(panel, true))
+                    .Graded(Darker(tone, .12), tone);
+            }
+        );
+    }
+
+    static Shape TentPole() => new Shape().Tube(0, .07, TentWall, Gold, .8, 8).Graded(Darker(Gold, .2), Gold);
+
+    /// <summary>
+    /// The front quarter of the tent's roof: gores in two colours from the eaves to the peak, sagging between, and a
+    /// valance of pointed flaps under the eaves, each of the other colour.
+    /// </summary>
+    static Shape TentRoofSide()
+    {
+        const double Sag = .12;
+        Point peak = (0, TentPeak, 0);
+        Point Eave(int i) => (i * 2 * TentEaves / RoofGores - TentEaves, TentWall, TentEaves);
+        Point Middle(int i) => Vector3.Lerp(peak, Eave(i), .5f) - Vector3.UnitY * (float)Sag;
+        var roof = new Shape();
+        for (int i = 0; i < RoofGores; i++)
+        {
+            uint tone = Stripe(i);
+            roof.Face(tone, peak, Middle(i), Middle(i + 1))
+                .Face(Darker(tone, .06), Middle(i), Eave(i), Eave(i + 1), Middle(i + 1))
+                .Sheet(
+                    Darker(Stripe(i + 1), .1),
+                    Eave(i),
+                    Eave(i + 1),
+                    Vector3.Lerp(Eave(i), Eave(i + 1), .5f) - Vector3.UnitY * .3f
+                );
+        }
+        return roof;
+    }
 
     const uint Canvas = 0xF6B26B;
     const int CanvasStripes = 3;
