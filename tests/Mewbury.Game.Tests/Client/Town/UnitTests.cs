@@ -191,6 +191,25 @@ public sealed class UnitTests
     }
 
     [Theory]
+    [InlineData(eFieldUnitAttType.HOUSE, 1)]
+    [InlineData(eFieldUnitAttType.PUBLIC_BUILDING, 0)]
+    [InlineData((eFieldUnitAttType)0, 0)] // a building that the shop does not sell
+    public void A_level_up_marks_as_new_only_the_tabs_that_take_marks(eFieldUnitAttType tab, int marked)
+    {
+        using var stage = new Stage();
+        var row = new FieldUnitShopData_DB
+        {
+            unit_index = 900,
+            unitAttType = tab,
+            newtype = 1,
+            build_level_arr = [0],
+        };
+        Manager._fieldUnitShop_DB[row.unit_index] = row;
+        Manager.LevelUpBuildingNameList(UserDataManager.Instance.UserLevel, firstState: true);
+        Assert.Equal((1, marked), (row.buildMaxCount, row.new_state));
+    }
+
+    [Theory]
     [InlineData(0, 1f)]
     [InlineData(2, 2f)]
     [InlineData(9, 3f)]
