@@ -48,6 +48,7 @@ public sealed class LevelRewardItem : Component
     {
         if (TutorialGate.IsLocking || !contentReward.complete || IsPaid)
             return;
+        Sfx.Click();
         UIPanelLevelReward.Claim(ContentStatus.LevelGoal, contentReward.index);
         ShowState(isPaid: true);
         if (!string.IsNullOrEmpty(contentReward.analyticsEvent))
@@ -56,8 +57,10 @@ public sealed class LevelRewardItem : Component
 
     public void PreviewBtnClick()
     {
-        if (!TutorialGate.IsLocking)
-            Ui.Open<UIPanelLevelRewardPopup>(e_UiPanel.LevelRewardPopup).StartLevelRewardPopup(contentReward);
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        Ui.Open<UIPanelLevelRewardPopup>(e_UiPanel.LevelRewardPopup).StartLevelRewardPopup(contentReward);
     }
 
     public void RewardBtnPress(Node _go, bool _state)

@@ -161,6 +161,7 @@ public partial class LevelUpManager
         if (Quests.IsAllBingo() || !haveEverReachedMore8Level)
             yield break;
         haveEverReachedMore8Level = false;
+        // The bingo button has one mark, its dot, which stands in for a new mark on its first showing.
         Main.SetTodayMissionBingoReddot(true);
     }
 }

@@ -106,6 +106,8 @@ public partial class LevelUpManager
     public void LevelUpInit()
     {
         ExtraUtil.s_StopRoutine(this, ref coRunLevelup);
+        // The mid-level reward and the waits go as well, and so do the queued level-ups: the player's record is read
+        // afresh after a reset, and an old entry would show its level-up once more.
         StopRoutines();
         _LevelUp_List.Clear();
         ClearSelectLevelUp();
@@ -160,10 +162,13 @@ public partial class LevelUpManager
         do yield return Wait.Seconds(StepSeconds);
         while (!State.IsNotActiveUIWork());
         var screen = ShowLevelUpScreen();
-        for (; selectLevel.work_state == LevelStep.Showing; TurnPages(screen))
+        while (true)
         {
-            screen.SetCloseBtn(CountDownToClose());
             yield return null;
+            if (selectLevel.work_state != LevelStep.Showing)
+                break;
+            screen.SetCloseBtn(CountDownToClose());
+            TurnPages(screen);
         }
         CloseScreen(ref UILV_Panel);
         (selectLevel.work_state, is_crate_item) = (LevelStep.Finish, false);
@@ -240,6 +245,8 @@ public partial class LevelUpManager
     {
         selectLevel.work_state_mid = LevelStep.WaitAndShow;
         yield return Wait.Seconds(StepSeconds);
+        // Besides other screens and reward requests, a level-up being checked or shown and a reload of the player's
+        // record hold the reward back: each may move the level's marks.
         do yield return Wait.Seconds(StepSeconds);
         while (
             !State.IsNotActiveUIWork()
@@ -264,11 +271,14 @@ public partial class LevelUpManager
         screen.ui_UserLv.Text = $"{User.UserLevel}";
         screen.ShowLevelMidReward(GetLevelUp_DataByLevel(User.UserLevel));
         (selectLevel.work_state_mid, selectLevel.ani_timer) = (LevelStep.Showing, MidCloseButtonFrames);
-        while (selectLevel.work_state_mid == LevelStep.Showing)
+        while (true)
         {
-            screen.SetCloseBtn(CountDownToClose());
             yield return null;
+            if (selectLevel.work_state_mid != LevelStep.Showing)
+                break;
+            screen.SetCloseBtn(CountDownToClose());
         }
+        // The screen's fade-out plays before the panel goes, where closing it the next frame would cut the fade off.
         yield return Wait.Seconds(StepSeconds);
         CloseScreen(ref UILV_PanelMid);
         is_crate_item = false;

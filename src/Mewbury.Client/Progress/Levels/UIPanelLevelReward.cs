@@ -114,6 +114,7 @@ public sealed partial class UIPanelLevelReward : AnimatedPanel
         if (!TutorialGate.Allows(TutorialGate.ExitButton) || !gIsCanInput || gActionCount >= 1)
             return;
         gIsCanInput = false;
+        Sfx.Click();
         User.CheckLevelUpContentReward();
         if (gIsScroll)
             ScrollClose();

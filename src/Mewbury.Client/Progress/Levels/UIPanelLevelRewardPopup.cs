@@ -23,9 +23,17 @@ public sealed class UIPanelLevelRewardPopup : AnimatedPanel
         }
     }
 
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
+        ExitPanel();
+    }
+
     public void ExitPanel() => PlayClosing();
 
-    public override void AndroidBackBtnClick() => ExitPanel();
+    public override void AndroidBackBtnClick() => ExitBtnClick();
+
+    public override void SystemCloseCall() => ExitPanel();
 
     [Template(PanelNames.Folder + "UIPanelLevelRewardPopup")]
     Node Layout()
@@ -35,6 +43,6 @@ public sealed class UIPanelLevelRewardPopup : AnimatedPanel
             i =>
                 Card(textureArr[i] = Picture(220).OnTile(), descLabelArr[i] = Paragraph(width: 290, lines: 3, size: 28))
         );
-        return Animated(Popup(Texts.GoalPreview, 900, ExitPanel, titleLabel = Heading(), Row(20, cards).Live()));
+        return Animated(Popup(Texts.GoalPreview, 900, ExitBtnClick, titleLabel = Heading(), Row(20, cards).Live()));
     }
 }

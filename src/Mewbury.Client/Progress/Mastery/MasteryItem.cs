@@ -138,6 +138,7 @@ public sealed partial class MasteryItem : Component
 
     IEnumerator MasteryLevelUpEffect()
     {
+        // The spark of a finished grade sounds as the quest cards' power-up does; without it the grade-up is silent.
         Sfx.Play(Sounds.PowerUp);
         effect.AddPowerUpEffect(0, gaugeSlider, gaugeSlider, effectTarget);
         return effect.EffectMoveCoroutine(EndUpgrade);

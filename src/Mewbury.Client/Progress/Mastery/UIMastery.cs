@@ -32,7 +32,7 @@ public sealed class UIMastery : AnimatedPanel
             Loader.GetMasteryGoldData();
         Main.UiPanelAlpha(0, false);
         PlayOpening();
-        masteryTabBox[OpeningTab].Value = true;
+        masteryTabBox[OpeningTab].Set(true, notify: false);
         ClickItem(OpeningTab);
         SetUpgrading(false);
     }
@@ -75,15 +75,34 @@ public sealed class UIMastery : AnimatedPanel
 
     public void GuideBtnClick()
     {
-        if (!TutorialGate.IsLocking)
-            MissionViews.ShowGuide(Guide);
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        MissionViews.ShowGuide(Guide);
     }
 
-    public void ExitBtnClick() => TutorialGate.Run(TutorialGate.ExitButton, PlayClosing);
+    public void ExitBtnClick() =>
+        TutorialGate.Run(
+            TutorialGate.ExitButton,
+            () =>
+            {
+                Sfx.Click();
+                PlayClosing();
+            }
+        );
 
     public override void AndroidBackBtnClick() => ExitBtnClick();
 
     public override void SystemCloseCall() => PlayClosing();
+
+    /// <summary>A tab that a tap switches on sounds, and shows its producers.</summary>
+    void ClickTapSound(int tab)
+    {
+        if (!masteryTabBox[tab].Value)
+            return;
+        Sfx.Click();
+        ClickItem(tab);
+    }
 
     void ClickItem(int tab)
     {
@@ -93,6 +112,7 @@ public sealed class UIMastery : AnimatedPanel
 
     void Buy(MasteryItem row)
     {
+        Sfx.Click();
         (clickMasteryItem, masteryGold) = (row, User.UserMasteryGold());
         masteryScroll.HideTooTip();
         var missing = row.Shortfalls();
@@ -141,7 +161,7 @@ public sealed class UIMastery : AnimatedPanel
     {
         masteryTabBox = Many(
             TabKinds.Length,
-            i => Tab(TabKinds[i].Text, onChange: () => ClickItem(i)).Named(TabKinds[i].Name)
+            i => Tab(TabKinds[i].Text, onChange: () => ClickTapSound(i)).Named(TabKinds[i].Name)
         );
         masteryScroll = RecyclingList.Replacing<MasteryScroll>(VerticalList(690, _ => MasteryItem.Build(this).Node));
         masteryScroll.masteryToolTip = MasteryToolTip.Build().At(0, 0).Hidden();
