@@ -7,6 +7,7 @@ public sealed partial class UIPanelQzCashPopupScript
     private Label packageBtnLabel = null!;
     private Label confirmBtnLabel = null!;
     private Node freeLabelObj = null!;
+    private Sprite itemTile = null!;
     private Sprite singleItemSprite = null!;
     private Picture mtrlTexture = null!;
     private Label singleItemLabel = null!;
@@ -20,6 +21,7 @@ public sealed partial class UIPanelQzCashPopupScript
             subLabel = Explanation(),
             lineSpriteObj = Divider().Wide(620).At(0, 90),
             itemGroup = Spot("Cells"),
+            itemTile = Sprite(Skin.Slot, ItemTileSize.X, ItemTileSize.Y).Named("ItemTile").At(0, ItemTileY),
             singleItemSprite = Icon(size: 150).At(0, 10),
             mtrlTexture = Picture(150).At(0, 0),
             singleItemLabel = Heading(size: 36).At(0, -114),

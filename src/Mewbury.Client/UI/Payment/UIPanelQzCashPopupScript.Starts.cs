@@ -16,6 +16,10 @@ public sealed partial class UIPanelQzCashPopupScript
     private static readonly Vector2 BuildingPictureSize = new(200, 159);
     private static readonly Vector2 IconSize = new(150, 150);
 
+    /// <summary>The slot that a single item stands in, as the cells' goods do; the widest picture is a building's.</summary>
+    private static readonly Vector2 ItemTileSize = new(220, 176);
+    private const float ItemTileY = 8;
+
     public void StartCashPopupMaterials(List<s_NeedItemData> missing, int gems, object? value) =>
         OfferMaterials(e_PopupType.Buymtrl, missing, gems, value);
 
@@ -220,6 +224,7 @@ public sealed partial class UIPanelQzCashPopupScript
                 [
                     itemGroup,
                     lineSpriteObj,
+                    itemTile,
                     singleItemSprite,
                     singleItemLabel,
                     mtrlTexture,
@@ -294,6 +299,7 @@ public sealed partial class UIPanelQzCashPopupScript
 
     private void ShowSprite(string name, Vector2 size, float y = 10)
     {
+        itemTile.SetActive(true);
         singleItemSprite.SetActive(true);
         (singleItemSprite.SpriteName, singleItemSprite.Size) = (name, size);
         singleItemSprite.Node.LocalPosition = new(0, y, 0);
@@ -301,6 +307,7 @@ public sealed partial class UIPanelQzCashPopupScript
 
     private Picture ShownPicture()
     {
+        itemTile.SetActive(true);
         mtrlTexture.SetActive(true);
         return mtrlTexture;
     }

@@ -56,4 +56,28 @@ public sealed class PaymentTests : TableStage
         stage.Wait(0.5f);
         Assert.Empty(stage.OpenScreens);
     }
+
+    [Fact]
+    public void A_single_item_to_pay_for_stands_in_a_slot_that_cells_and_plain_questions_do_without()
+    {
+        var popup = UIPanelQzCashPopupScript.Open();
+        var tile = popup
+            .Node.AllInChildren<Sprite>(includeInactive: true)
+            .Single(sprite => sprite.Node.Name == "ItemTile");
+        bool TileShown(Action start)
+        {
+            start();
+            stage.Wait(0.5f);
+            return tile.Node.IsActiveInTree;
+        }
+        Assert.True(TileShown(() => popup.StartCashPopupSellMtrlCancel(1, Goods.Bread.Index, 5, null)));
+        var bread = popup.Node.AllInChildren<Picture>().Single().WorldArea;
+        Assert.True(
+            tile.WorldArea.Contains(bread.Min) && tile.WorldArea.Contains(bread.Max),
+            $"{bread} in {tile.WorldArea}"
+        );
+        Assert.False(TileShown(() => popup.StartCashPopupMaterials([Samples.Need(Goods.Log, 6)], 3, null)));
+        Assert.True(TileShown(() => popup.StartCashPopupLackGold(500)));
+        Assert.False(TileShown(popup.StartCouponSucess));
+    }
 }
