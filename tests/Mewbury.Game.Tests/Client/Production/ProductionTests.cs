@@ -38,30 +38,8 @@ public sealed class ProductionTests
     public void A_tap_on_a_pens_bought_third_slot_collects_its_product_instead_of_selling_the_slot_again()
     {
         using var player = Play.As(Saves.RipeTown);
-        var hens = player.Unit(Buildings.HenHouse);
-        var row = hens._unit_DB;
-        hens._unit_DB = new()
-        {
-            unit_index = row.unit_index,
-            unit_type = row.unit_type,
-            group = row.group,
-            product_info = row.product_info,
-            slot_num = 3,
-            slot3_cash = 10,
-        };
-        hens.slot3_cash = 0;
-        var info = row.product_info[0];
-        hens.pMtrlData[2] = GameDataManager.Instance.MaterialDataByIndex(Goods.Egg.Index) with
-        {
-            product_id = Goods.Egg.Index,
-            product_material = info.product_material,
-            slot_index = 2,
-            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime.AddSeconds(-1),
-        };
-        hens.RebuildDropData();
-        var strip = ProductSlot.Build();
-        strip.Node.SetParent(UiRoot.Current.Node);
-        strip.ProductSlotStart(hens);
+        var hens = HensOnTheStrip(player, tablePrice: 10, TimeSpan.FromSeconds(-1));
+        var info = hens._unit_DB.product_info[0];
         int eggs = player.Stock(Goods.Egg);
 
         player.Tap("productSlot3");
@@ -78,6 +56,21 @@ public sealed class ProductionTests
     public void A_quick_finish_on_the_strip_finishes_the_slot_that_was_tapped()
     {
         using var player = Play.As(Saves.RipeTown);
+        var firstDone = player.Unit(Buildings.HenHouse).pMtrlData[0].MtrlCompletTime;
+        var hens = HensOnTheStrip(player, tablePrice: 0, TimeSpan.FromHours(1));
+
+        player.Tap("productSlot3");
+        player.Wait(0.5f);
+        UiManager.Instance.uiPanelActiveList[^1].Require<UIPopup>().PopupConfirm();
+
+        Assert.Equal(TimeSpan.Zero, hens.pMtrlDropData[2].MtrlTimeSpan);
+        Assert.Equal(firstDone, hens.pMtrlData[0].MtrlCompletTime);
+        player.Abandon();
+    }
+
+    /// <summary>The hen house on a slot strip, with a row of three slots made up for it and eggs in the third.</summary>
+    static FieldUnit HensOnTheStrip(Player player, int tablePrice, TimeSpan untilDone)
+    {
         var hens = player.Unit(Buildings.HenHouse);
         var row = hens._unit_DB;
         hens._unit_DB = new()
@@ -87,26 +80,21 @@ public sealed class ProductionTests
             group = row.group,
             product_info = row.product_info,
             slot_num = 3,
+            slot3_cash = tablePrice,
         };
+        hens.slot3_cash = 0;
         hens.pMtrlData[2] = GameDataManager.Instance.MaterialDataByIndex(Goods.Egg.Index) with
         {
             product_id = Goods.Egg.Index,
+            product_material = row.product_info[0].product_material,
             slot_index = 2,
-            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime.AddHours(1),
+            MtrlCompletTime = GameTimeManager.Instance.g_ServerTime + untilDone,
         };
-        var firstDone = hens.pMtrlData[0].MtrlCompletTime;
         hens.RebuildDropData();
         var strip = ProductSlot.Build();
         strip.Node.SetParent(UiRoot.Current.Node);
         strip.ProductSlotStart(hens);
-
-        player.Tap("productSlot3");
-        player.Wait(0.5f);
-        UiManager.Instance.uiPanelActiveList[^1].Require<UIPopup>().PopupConfirm();
-
-        Assert.Equal(TimeSpan.Zero, hens.pMtrlDropData[2].MtrlTimeSpan);
-        Assert.Equal(firstDone, hens.pMtrlData[0].MtrlCompletTime);
-        player.Abandon();
+        return hens;
     }
 
     [Fact]
