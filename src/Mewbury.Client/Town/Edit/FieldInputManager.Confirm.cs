@@ -68,6 +68,8 @@ public partial class FieldInputManager
         var (unit, mode) = (SelectedUnit, selectObj.editMode);
         if (mode == e_EditMode.BuyCastle)
             FieldBuildGrid.Instance.is_crash_area = false;
+        // A taken spot is refused before anything is charged: a price taken for a unit that is not put
+        // down would be lost when the purchase is then cancelled.
         if (
             IsOverTakenCells
             || (
@@ -96,6 +98,10 @@ public partial class FieldInputManager
     }
 
     /// <summary>Takes the price and says what it was paid in; without the means, cancels the edit and answers null.</summary>
+    /// <remarks>
+    /// Gold goes before gems: the edit bar shows a gold price, the buy type sent names gold and the server takes
+    /// gold, so a unit priced in both is charged the gold it shows, not gems behind the player's back.
+    /// </remarks>
     int? Charge(FieldUnit unit)
     {
         if (Units.GetFieldUnitShopData_DB(unit.unit_index)?.build_socialpoint is > 0 and var points)
@@ -172,6 +178,7 @@ public partial class FieldInputManager
             !(PlacedObject(unit).Position - selectObj.oriPosition).IsNowhere()
             || selectObj.oriRotate != selectObj.cur_rotate_y;
         RejoinNeighbours(unit);
+        // The unit follows its copy also without the server, or it would stand back at its start.
         if (hasMoved && !IsRoadOrWall(unit))
             FollowMovingCopy(unit);
         if (hasMoved && State.activeRealServer)
@@ -224,6 +231,7 @@ public partial class FieldInputManager
 
     void AddToTown(FieldUnit unit, bool isStored)
     {
+        // A copy from storage was built long ago, so it stands without a scaffold.
         unit.build_stage = isStored ? 0 : 1;
         unit.masteryStep = Units.FieldUnitByIndex(unit.unit_index)?.masteryStep ?? 0;
         Units.CreateFieldUnit_BuyComplete(unit);
@@ -277,6 +285,7 @@ public partial class FieldInputManager
     }
 
     /// <summary>Counts a bought copy. False when the last stored copy has been placed, which ends a chain.</summary>
+    /// <remarks>A stored copy is told by where it came from: it was counted when it was bought, so it is not counted again.</remarks>
     static bool CountCopy(FieldUnit unit, bool isStored)
     {
         if (isStored)

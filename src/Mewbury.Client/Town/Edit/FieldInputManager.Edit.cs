@@ -92,6 +92,7 @@ public partial class FieldInputManager
             Holder.BuildingInvenAddData(piece.unit_index, piece.guid);
         ShowStoring(unit);
         Units.DeleteJoindecoList(unit.local_guid);
+        // The wall leaves its list before the joined decorations look again, so the first of them no longer sees it.
         Units.DeleteWallList(unit.local_guid);
         if (unit.unit_type == FIELD_WALL)
             Units.StartUpdateJoindeco();
@@ -113,6 +114,7 @@ public partial class FieldInputManager
         {
             unit.Object.CreateEffect(UnitEffect.Light);
             Units.DeleteRoadList(unit.local_guid);
+            // The sold piece leaves the shop's count, as the pieces sold with it do, or the count outgrows the server's.
             Units.BuildShopCountMinus(unit.unit_index);
             Units.DeleteFieldUnit(unit, true);
             selectObj.init();

@@ -55,6 +55,8 @@ public abstract class FootprintGrid<T> : NamedManager<T>
             Math.Min(cur_Grid_height, grid_height - firstRow)
         ).Cells();
 
+    // Cells are found by flooring, not truncating: a square half a cell past the map's edge lies outside it,
+    // where truncation would test the edge cell and let a footprint hang over the border.
     protected bool IsFree(Vector3 centre) =>
         FieldMapManager.Instance.Get_Map_Is_BUILD(
             (int)MathF.Floor(centre.X),

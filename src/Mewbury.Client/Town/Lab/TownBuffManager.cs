@@ -58,6 +58,7 @@ public sealed partial class TownBuffManager : NamedManager<TownBuffManager>
         User.GetRef_userBuffLabWorkList(out cur_UserBuffLabWorkList);
         foreach (var (guid, work) in cur_UserBuffLabWorkList.ToList())
             cur_UserBuffLabWorkList[guid] = Resumed(work);
+        // The cat list may have come before the lab works that name its cats, so they are marked at work again here.
         User.ResetHeroUserBuffLabWork();
     }
 
