@@ -25,6 +25,7 @@ public static class CastleOffers
 
     public static bool IsOwnedForGood(FieldCastleSkinData_DB skin) => skin.use_day < 1 && OwnedCopy(skin) != null;
 
+    /// <summary>A sale without an end lasts; the card shows its price, so the purchase charges that price too.</summary>
     public static bool IsOnSale(s_PackageData package) =>
         package.saleRate > 0
         && (

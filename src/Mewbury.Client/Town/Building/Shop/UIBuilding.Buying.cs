@@ -57,6 +57,7 @@ public sealed partial class UIBuilding
         buyItemObject = entry;
         if (_castleSkinData is not { } skin || !TutorialGate.Allows($"{skin.index}"))
             return;
+        // The camera goes to the castle that will wear the skin; the card the player tapped is not in the town.
         Util.FieldCamMoveToTarget(Units.GetUnitOfType(FIELD_CASTLE)?.cur_Prefab, true, SkinViewDistance, CameraSpeed);
         SlideAway();
         Units.CreateFieldUnit_BuyCastle(skin.index, new(skin), UnitRules.CastleIndex, Vector3.Zero, 0);
@@ -100,6 +101,8 @@ public sealed partial class UIBuilding
         (buyItemObject, gIsTheme) = (entry, false);
         if (!PassTutorial($"{row.unit_index}"))
             return;
+        // A stored copy is placed before the copy limit is asked: with every copy built, a copy kept in storage
+        // could otherwise never come back out of the list.
         Holder.InvenBuildSet = entry.ShowsStoredCopies;
         if (Holder.InvenBuildSet)
             EnterEditMode(row);

@@ -31,6 +31,9 @@ public sealed partial class UIBuilding
 
     public void ActiveTabByAttType(int attType)
     {
+        // Every link lights its category and fills a tab, so that the page it opens is never empty or stale: the
+        // mills and mines light the production category as the fields do, and a merge or castle-skin link opens
+        // its own tab.
         switch ((eFieldUnitAttType)attType)
         {
             case >= FIELD_TREE and <= COMMERCIAL_BUILDING:
@@ -75,6 +78,10 @@ public sealed partial class UIBuilding
     public string GetActiveToggleTab() => NamedTabs.FirstOrDefault(tab => tab.Value)?.Node.Name ?? "none";
 
     /// <summary>While a tutorial runs, only the tabs that it opens one by one can be touched.</summary>
+    /// <remarks>
+    /// The house, visitor and skin tabs are held too: a lesson that opens the homes and points at a card would be
+    /// stuck if the player could switch to a tab without that card.
+    /// </remarks>
     public void TabBoxActiveSet() =>
         Node.AllInChildren<Toggle>(includeInactive: true)
             .ForEach(tab => tab.Button.HitArea.Enabled = !TutorialGate.IsLocking);

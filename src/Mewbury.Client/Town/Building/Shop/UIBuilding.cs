@@ -131,6 +131,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
             Requests.DBSend_Sell_DecoUnit(guid);
     }
 
+    /// <remarks>The sale is booked even when the card it began on is gone, since the server has already paid.</remarks>
     public void Callback_Sell_DecoUnit(string guid, int unitIndex, int gold)
     {
         if (!Holder.buildingInvenAllData.ContainsKey(unitIndex))
