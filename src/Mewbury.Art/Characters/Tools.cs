@@ -11,8 +11,11 @@ public static class Tools
                 .Cushion((0, .28, 0), (.07, .1, .07), Iron, .02)
                 .Add(
                     new Shape()
-                        .Slab(0, .026, Steel, [(0, -.035), .. Blade(.17, .1), (0, .035)])
-                        .Slab((0, 0, .004), .02, Lighter(Steel, .5), [(.12, -.09), .. Blade(.17, .1), (.12, .09)]),
+                        .Slab(0, .03, Steel, [(0, -.035), .. Blade(.17, .1), (0, .035)])
+                        .Slab((0, 0, .002), .03, Lighter(Steel, .5), [(.12, -.09), .. Blade(.17, .1), (.12, .09)])
+                        .Warped(point => point with { Z = point.Z * (float)(1 - .8 * Math.Clamp(point.X / .17, 0, 1)) })
+                        .Faceted()
+                        .Cushion((-.045, -.03, 0), (.04, .06, .05), Darker(Iron, .1), .01),
                     (0, .33, 0),
                     -90
                 ),

@@ -55,22 +55,58 @@ public static class Outdoors
                 )
         );
 
+    const int TulipSides = 12;
+
+    /// <summary>A terracotta pot with a rolled rim, full of soil, under leaves and five tulips nodding every way.</summary>
     [Structure("U_tulippot_001", 1, 1)]
-    static Structure TulipPot()
-    {
-        Shape Tulip(uint colour) =>
+    static Structure TulipPot() =>
+        new(
             new Shape()
-                .Tube(0, .014, .36, Leaf, 1, 4)
-                .Lathe((0, .33, 0), colour, 6, (0, 0), (.075, .05), (.06, .17), (0, .12));
-        return new(
-            Pot()
-                .Scaled(1.9)
+                .Lathe(0, Brick, 12, (0, 0), (.19, 0), (.25, .3), (.3, .31), (.3, .39), (.27, .4), (0, .4))
+                .Graded(Darker(Brick, .2), Lighter(Brick, .1))
+                .Ring((0, .36, 0), .3, .03, Lighter(Brick, .15), 12)
+                .Disc((0, .401, 0), .26, DarkSoil, 12)
                 .Add(Nature.Tuft(Leaf, 6, 35, .06), (0, .4, 0))
                 .Each(
                     5,
-                    i => new Shape().Tilt(Tulip(i % 2 == 0 ? Red : Yellow), (0, .4, 0), (i == 0 ? 0 : 24, i * 90, 0))
+                    i => new Shape().Tilt(Tulip(i % 2 == 0 ? Red : Yellow, i), (0, .4, 0), (i == 0 ? 0 : 24, i * 90, 0))
                 )
         );
+
+    /// <summary>A tulip on its stem: a cup of six pointed petals, deep at its foot, dark inside round its stamens.</summary>
+    static Shape Tulip(uint colour, int seed)
+    {
+        (double Radius, double Height)[] cup = [(.05, .015), (.075, .06), (.072, .13), (.056, .17)];
+        // The rim's corners rise to the petals' tips and dip between them by turns.
+        Vector3 Pointed(Vector3 point) =>
+            point.Y > .33f + .15f
+                ? point with
+                {
+                    Y =
+                        point.Y
+                        + (
+                            MathF.Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * TulipSides + TulipSides) % 2 == 0
+                                ? .028f
+                                : -.01f
+                        ),
+                }
+                : point;
+        var outside = new Shape().Lathe((0, .33, 0), colour, TulipSides, [(0, 0), .. cup]);
+        var inside = new Shape().Lathe(
+            (0, .33, 0),
+            Darker(colour, .3),
+            TulipSides,
+            [.. cup.Reverse().Select(point => (point.Radius * .9, point.Height)), (0, .02)]
+        );
+        return new Shape()
+            .Tube(0, .014, .36, Leaf, 1, 4)
+            .Add(
+                outside
+                    .Graded(Darker(colour, .15), Lighter(colour, .2))
+                    .Add(inside.Graded(Darker(colour, .5), Darker(colour, .2)))
+                    .Warped(Pointed)
+            )
+            .Ball((0, .37, 0), .02, Darker(Yellow, .4 + seed * .02), 5);
     }
 
     [Structure("U_roundtree_001", 1, 1)]
