@@ -82,6 +82,79 @@ public sealed partial class Shape
     public Shape Cord(double radius, uint colour, params Point[] points) =>
         Repeat(points.Length - 1, i => Rod(points[i], points[i + 1], radius, colour, 1, 5));
 
+    /// <summary>
+    /// A round tube along a smooth curve through the points, its radius changing from point to point, closed at both
+    /// ends; each stretch between two points is cut into <paramref name="steps"/> rings.
+    /// </summary>
+    public Shape Sweep(uint colour, int sides, int steps, params (Point At, double Radius)[] path)
+    {
+        var samples = Smoothed(path, steps);
+        var rings = new List<Corner[]>();
+        Vector3 normal = default;
+        for (int i = 0; i < samples.Count; i++)
+        {
+            var (centre, radius) = samples[i];
+            var tangent = Vector3.Normalize(
+                samples[Math.Min(i + 1, samples.Count - 1)].At - samples[Math.Max(i - 1, 0)].At
+            );
+            // Carried along from ring to ring, so that the tube does not twist.
+            normal = i == 0 ? Across(tangent) : Vector3.Normalize(normal - tangent * Vector3.Dot(normal, tangent));
+            var binormal = Vector3.Cross(tangent, normal);
+            Corner[] Ring(float reach, Vector3? facing) =>
+                [
+                    .. Enumerable
+                        .Range(0, sides + 1)
+                        .Select(side =>
+                        {
+                            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+                            var outward = normal * cos + binormal * sin;
+                            return new Corner(centre + outward * reach, facing ?? outward, colour);
+                        }),
+                ];
+            if (i == 0)
+                rings.AddRange(Ring(0, -tangent), Ring(radius, -tangent));
+            rings.Add(Ring(radius, null));
+            if (i == samples.Count - 1)
+                rings.AddRange(Ring(radius, tangent), Ring(0, tangent));
+        }
+        for (int ring = 0; ring + 1 < rings.Count; ring++)
+        for (int side = 0; side < sides; side++)
+        {
+            var (low, high) = (rings[ring], rings[ring + 1]);
+            Triangle(low[side], low[side + 1], high[side + 1]);
+            Triangle(low[side], high[side + 1], high[side]);
+        }
+        return this;
+    }
+
+    /// <summary>Points along a curve that passes through each of the given ones, with radii between theirs.</summary>
+    static List<(Vector3 At, float Radius)> Smoothed((Point At, double Radius)[] path, int steps)
+    {
+        Vector3 At(int i) => path[Math.Clamp(i, 0, path.Length - 1)].At;
+        var samples = new List<(Vector3, float)>();
+        for (int i = 0; i + 1 < path.Length; i++)
+        for (int step = 0; step < steps; step++)
+        {
+            float t = (float)step / steps;
+            var (p0, p1, p2, p3) = (At(i - 1), At(i), At(i + 1), At(i + 2));
+            var point =
+                .5f
+                * (
+                    2 * p1
+                    + (p2 - p0) * t
+                    + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t
+                    + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t
+                );
+            samples.Add((point, (float)(path[i].Radius + (path[i + 1].Radius - path[i].Radius) * t)));
+        }
+        samples.Add((path[^1].At, (float)path[^1].Radius));
+        return samples;
+    }
+
+    /// <summary>Some direction at right angles to the given one.</summary>
+    static Vector3 Across(Vector3 direction) =>
+        Vector3.Normalize(Vector3.Cross(direction, MathF.Abs(direction.Y) < .9f ? Vector3.UnitY : Vector3.UnitX));
+
     /// <summary>A cut-out facing the front, its outline running from +X towards +Y around a visible middle.</summary>
     public Shape Slab(Point at, double thickness, uint colour, params (double X, double Y)[] outline)
     {

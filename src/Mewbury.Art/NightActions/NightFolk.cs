@@ -129,13 +129,10 @@ public static class NightFolk
             ((0, .85, 2.42), .13),
             ((0, 1.08, 2.18), .09),
         ];
-        var arm = new Shape();
-        for (int i = 0; i + 1 < curl.Length; i++)
-        {
-            var ((from, radius), (to, next)) = (curl[i], curl[i + 1]);
-            arm.Rod(from, to, radius, Skin, next / radius, 8).Ball(to, next, Skin, 8);
-        }
-        arm.Each(
+        var arm = new Shape()
+            .Sweep(Skin, 8, 3, curl)
+            .Graded(Darker(Skin, .15), Skin)
+            .Each(
                 3,
                 i =>
                     new Shape().Ball(
@@ -144,8 +141,7 @@ public static class NightFolk
                         Pink,
                         6
                     )
-            )
-            .Graded(Darker(Skin, .15), Skin);
+            );
         var eye = new Shape()
             .Ball((.5, 2, 1.08), (.34, .4, .2), White, 12)
             .Ball((.47, 1.97, 1.24), (.17, .22, .08), 0x3A2A40, 10)
