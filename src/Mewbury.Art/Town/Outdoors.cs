@@ -196,7 +196,20 @@ public static class Outdoors
 
     [Structure("U_yarnball_001", 1, 1)]
     static Structure YarnBall() =>
-        new(Wares.Yarn(Rose).Cord(.03, Rose, (0, .05, .2), (-.1, .03, .44), (-.36, .03, .42), (-.44, .03, .15)));
+        new(
+            Wares
+                .Yarn(Rose)
+                .Sweep(
+                    Rose,
+                    6,
+                    3,
+                    ((0, .12, .3), .026),
+                    ((-.05, .03, .44), .026),
+                    ((-.25, .026, .47), .026),
+                    ((-.42, .026, .3), .026),
+                    ((-.46, .026, .12), .024)
+                )
+        );
 
     [Structure("U_picnic_001", 2, 2)]
     static Structure Picnic() =>

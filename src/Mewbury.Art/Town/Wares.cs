@@ -26,7 +26,7 @@ public static class Wares
 
     public static Shape Yarn(uint wool)
     {
-        // A ball of ridges, with a second winding laid across it.
+        // A ball of ridges, with a second winding laid across it, clear of the first one's ridges.
         Shape Winding(double radius, double reach, int ridges) =>
             new Shape()
                 .Lathe(
@@ -45,7 +45,7 @@ public static class Wares
                 .Painted(corner => corner.Position.Length() > radius + .015 ? Lighter(wool) : Darker(wool, .15));
         return new Shape()
             .Tilt(Winding(.37, 90, 9), (0, .42, 0), (25, 45, 20))
-            .Tilt(Winding(.4, 24, 3), (0, .42, 0), (70, 45, 0));
+            .Tilt(Winding(.415, 24, 3), (0, .42, 0), (70, 45, 0));
     }
 
     public static Shape Spool(uint thread) =>
