@@ -70,6 +70,7 @@ public partial class QuestManager
                 line.bingo_reward_state == e_BingoRewardState.UnCompensated
             );
         main.todayMission.SetActive(isOpen);
+        // The row is packed again rather than only re-sorted, so that a bingo button that hides leaves no gap.
         main.LeftIconOrder();
         main.DailyAdTimeCheck(AdManager.Instance.DailyAdDelayTime - Now);
         main.todayMission.Node.LocalScale = Vector3.One;

@@ -127,6 +127,7 @@ public sealed partial class UIMain
             elephantAlarmSlide = Run(SlideElephantShopAlarm());
     }
 
+    /// <summary>Beyond the right edge by the window's offset, which at any width is off screen, so the offset is added once.</summary>
     void ParkElephantShopAlarm() => elephantShopAlram.LocalPosition = new(ElephantAlarmParking, 0, 0);
 
     IEnumerator SlideElephantShopAlarm()
