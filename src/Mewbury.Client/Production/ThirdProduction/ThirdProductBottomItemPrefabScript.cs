@@ -56,6 +56,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
 
     ref s_Material Product => ref parentScript.fieldUnit.pMtrlData[slotIndex];
 
+    /// <summary>The enlarged slot. Its scale also picks the tutorial's keys for the front slot: no slot grows past 1.1.</summary>
     bool IsInFront => Node.LocalScale.X > LeastFrontScale;
 
     /// <summary>Its run has begun, and does not wait behind another.</summary>

@@ -18,6 +18,7 @@ public sealed partial class UIPanelThirdProductionScript
 
     public void MakeMaterialComplete(int slot)
     {
+        // A slot that is missing from the ready order is left alone: entering it in the drag list would lock the screen.
         if (dragSlotList.ContainsKey(slot) || !HasRoomFor(slot) || !IsInReadyOrder(slot))
             return;
         TakeProduct(slot);
@@ -120,6 +121,8 @@ public sealed partial class UIPanelThirdProductionScript
     {
         int slot = selectSlotIndex;
         selectSlotIndex = NoChoice;
+        // The gems buy the product now, so the finish asks for the room that its harvest will take, bonus and all;
+        // and a slot missing from the ready order would send nothing, yet use up the coupon.
         if (slot == NoChoice || !HasRoomFor(slot) || !IsInReadyOrder(slot))
             return false;
         productBottomItem[slot].DeleteMaterialSprite();
@@ -170,6 +173,7 @@ public sealed partial class UIPanelThirdProductionScript
     {
         if (WarehouseRoom.Holds(fieldUnit.pMtrlData[slot].RoomNeeded))
             return true;
+        // One popup at a time, also for a drag across several slots that do not fit.
         warePopup = warePopup.OrNull() ?? WarehouseRoom.Refuse(WareUpgrade);
         return false;
     }
