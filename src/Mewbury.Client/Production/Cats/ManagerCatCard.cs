@@ -5,6 +5,7 @@ namespace Mewbury.Client.Production;
 /// <summary>The cat that works in a building, with the skills that count there; or the empty place for one.</summary>
 public sealed class ManagerCatCard : Element
 {
+    /// <summary>The stars are drawn 40 wide, so they stand further apart than the usual 22.</summary>
     const int StarSpacing = 34;
     const float SkillBackSize = 46;
 

@@ -36,6 +36,7 @@ internal static class ManagerCats
         Holder.SpawnCharacterCatToFieldUnit(cat, unit);
     }
 
+    /// <summary>Takes the cat from every other workplace. A house keeps it: living there is not work.</summary>
     public static void DismissEverywhere(int cat) =>
         Units
             ._fieldUnitList.FindAll(unit => unit.unit_type != FIELD_HOUSE && unit.cur_hero_user_index == cat)

@@ -49,6 +49,7 @@ public sealed class BuildingInAniController : Component
         effectPrefab = Resources.LoadObjectAssetBundle(e_ResourceType.EFFECT, effectName)?.Instantiate(Node);
     }
 
+    /// <summary>At once: put off to the frame's end, it would take an effect that a clip makes in the same frame.</summary>
     public void DeleteEffect() => UnitHud.Remove(ref effectPrefab);
 
     IEnumerator Play(StateAnimator animator, string graph, Clip clip, bool loop)

@@ -33,7 +33,7 @@ public abstract class RecipeDrag : Element
             itemSpriteChack = false;
             parentScript.MakeMaterial();
         }
-        else if (buyMaterialPopup)
+        else if (buyMaterialPopup && !parentScript.RightItemChack())
         {
             parentScript.StartBuyMaterialPopup();
         }

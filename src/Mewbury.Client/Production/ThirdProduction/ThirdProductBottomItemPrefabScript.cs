@@ -48,6 +48,9 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     /// <summary>The slot counts down although its time says that it waits.</summary>
     bool productTimePassiveOn;
 
+    /// <summary>The gem price shows on a run that was started while the screen is open; the tooltip has it for the others.</summary>
+    bool priceShown;
+
     public ThirdSlotState SlotState
     {
         get => parentScript.slotSortList[slotIndex];
@@ -130,6 +133,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         moveTargetBuffIcon.ForEach(icon => icon.OrNull()?.Destroy());
         moveTargetBuffIcon.Clear();
         (timeChack, completeChack, productTimePassiveOn, slotData.material_index) = (false, false, false, 0);
+        priceShown = false;
         itemImg.SetActive(false);
         ShowBuffs([]);
         Show(ThirdSlotState.Empty, Texts.SlotEmpty);
@@ -138,7 +142,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     public void InsertMakeMaterial(int material)
     {
         ShowProduct(material);
-        timeChack = true;
+        (timeChack, priceShown) = (true, true);
         SlotStateCheck(isFirst: false);
     }
 
@@ -213,7 +217,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
 
     void BoxDrag()
     {
-        if (parentScript.dragStartState && MayCollect)
+        if (parentScript.dragStartState && parentScript.dregItem is null && MayCollect)
             parentScript.CollectInDrag(slotIndex);
     }
 
@@ -239,7 +243,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
 
     void Complete(bool isFirst)
     {
-        (timeChack, completeChack, productTimePassiveOn) = (false, true, false);
+        (timeChack, completeChack, productTimePassiveOn, priceShown) = (false, true, false, false);
         Show(ThirdSlotState.Complete, Texts.ProductReady);
         parentScript.HideFinishTooltip();
         parentScript.SlotSort(!isFirst);
@@ -255,7 +259,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         finishedMark.SetActive(state == ThirdSlotState.Complete);
         emptySocket.SetActive(state == ThirdSlotState.Empty);
         timeBar.SetActive(state == ThirdSlotState.Producing);
-        cashPriceObj.SetActive(state == ThirdSlotState.Producing);
+        cashPriceObj.SetActive(state == ThirdSlotState.Producing && priceShown);
         boxLabel.SetActive(caption is not null);
         boxLabel.Text = caption is { } text ? Lang.Text(text) : "";
         boxLabel.Color = state == ThirdSlotState.Complete ? Theme.Good : Theme.Faded;

@@ -31,22 +31,27 @@ public sealed partial class UIPanelThirdProductionScript
             catCard.Pulse(RunBuff.OfKind(kind).SkillTypes);
     }
 
-    public void OpenHeroListSelect() =>
+    public void OpenHeroListSelect()
+    {
+        Sfx.Click();
         TutorialGate.Run(
             ProductionSteps.OpenCatList,
             () =>
             {
                 LeftItemRelease();
                 catCard.ReturnEffect();
-                OpenHeroList();
+                ShowCatPicker();
             }
         );
+    }
 
     public void OpenHeroList()
     {
         Sfx.Click();
-        UIPopupV3HeroScroll.Open().V3HeroScrollStart(this);
+        ShowCatPicker();
     }
+
+    void ShowCatPicker() => UIPopupV3HeroScroll.Open().V3HeroScrollStart(this);
 
     public void HeroIndexSet(s_UserHeroData cat)
     {
