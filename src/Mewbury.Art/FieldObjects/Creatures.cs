@@ -113,19 +113,8 @@ public static class Creatures
         var envelope = new Shape()
             .Lathe((0, EnvelopeFoot, 0), Red, EnvelopeSides, profile)
             .PaintedFaces(middle => Gore(middle, profile));
-        var basket = new Shape()
-            .Each(
-                3,
-                i =>
-                    new Shape().Tube(
-                        (0, i * .087, 0),
-                        .24 + i * .016,
-                        .087,
-                        i % 2 == 0 ? Wood : Darker(Wood, .15),
-                        1.07,
-                        12
-                    )
-            )
+        var basket = Props
+            .WickerSide(.087, .24, .016, Wood, .15, 1.07, 12)
             .Disc((0, .255, 0), .27, Darker(Wood, .45), 12)
             .Ring((0, .26, 0), .29, .035, Timber)
             .Circle(new Shape().Rod((0, .26, .28), (0, .7, .17), .012, Sand), 4)

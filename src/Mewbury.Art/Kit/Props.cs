@@ -35,19 +35,7 @@ public static class Props
 
     /// <summary>A woven basket in bands of two tones, with a rolled rim and an arched handle, heaped with three round things.</summary>
     public static Shape Basket(uint contents) =>
-        new Shape()
-            .Each(
-                3,
-                i =>
-                    new Shape().Tube(
-                        (0, i * .05, 0),
-                        .13 + i * .02,
-                        .05,
-                        i % 2 == 0 ? PaleWood : Darker(PaleWood, .12),
-                        1.15,
-                        10
-                    )
-            )
+        WickerSide(.05, .13, .02, PaleWood, .12, 1.15, 10)
             .Disc((0, .15, 0), .17, Darker(Wood, .35), 10)
             .Ring((0, .155, 0), .178, .016, Wood, 10)
             .Cord(
@@ -64,6 +52,32 @@ public static class Props
                 default,
                 30
             );
+
+    /// <summary>
+    /// A basket's side of three stacked wicker bands in two tones, each band <paramref name="widen"/> wider than the one
+    /// below it and flaring by <paramref name="flare"/> to its top.
+    /// </summary>
+    public static Shape WickerSide(
+        double band,
+        double radius,
+        double widen,
+        uint tone,
+        double shade,
+        double flare,
+        int sides
+    ) =>
+        new Shape().Each(
+            3,
+            i =>
+                new Shape().Tube(
+                    (0, i * band, 0),
+                    radius + i * widen,
+                    band,
+                    i % 2 == 0 ? tone : Darker(tone, shade),
+                    flare,
+                    sides
+                )
+        );
 
     public static Shape Bucket(uint contents = Water) =>
         new Shape().Tube(0, .1, .2, Steel, 1.3, 8).Disc((0, .205, 0), .11, contents, 8);
