@@ -31,6 +31,8 @@ public sealed partial class UIBuildLevelUpPopup
                 rewardWare = BeforeAndAfter.Build("package"),
                 rewradMerge = BeforeAndAfter.Build("icon_worker"),
                 mtrlTime = CostRow("stopwatch", 44),
+                // The castle's unlocks stand in one centred row rather than rows of three: the popup is wide
+                // enough for the most that a castle level brings.
                 rewardCatle = Row(
                         10,
                         castleInfoArr = Many(

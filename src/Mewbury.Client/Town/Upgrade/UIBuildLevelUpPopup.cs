@@ -98,6 +98,7 @@ public sealed partial class UIBuildLevelUpPopup : AnimatedPanel
                     ItemIcon(product.icon)
                 );
                 mtrlTime.Amount.Text = Util.IntSecondToTimeLabel2(productSeconds + savedSeconds, -savedSeconds);
+                // A level reached on the map teaches no recipe of its own, so it has no production time to show.
                 return productSeconds > 0 ? mtrlTime : null;
             case FIELD_STORAGE:
                 rewardWare.Show(

@@ -11,8 +11,10 @@ public sealed partial class UIUpgrade : UpgradeScreen
         // A castle skin's warehouse is only a look; the real one stands hidden behind it.
         unit = unit.CastleSkinData is null ? unit : Units.GetUnitOfType(unit.unit_type)!;
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_UPGRADE);
+        Sfx.Music();
         StartUpgradeArea(unit, is_zoom);
         (mainTitle.Text, mainSubTitle.Text) = (unit._unit_DB.name, $"LV.{unit.level}");
+        // A building at its top level has no next level to name, nor a next row to preview.
         titleBuildLv.Text = unit.IsUpgrage() ? $"Lv. {unit.level + 1}" : "Lv. MAX";
         ShowReward(unit, unit.IsUpgrage() ? UpgradeBill.NextRow(unit) : unit._upgrade_DB);
         TutorialGate.Report("BuildUpgradeButton");

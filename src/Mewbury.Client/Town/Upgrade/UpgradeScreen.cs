@@ -45,10 +45,15 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
                 cost.up_material_Ok || UpgradeBill.IsPartner(cost)
             );
         pulse.ResetToStart();
+        // The level counts too: a button that the level keeps disabled does not beckon.
         pulse.Enabled = isReady && !upgradeBtnHide && UpgradeBtn.Interactable;
     }
 
     /// <summary>Starts the upgrade, or offers what is missing for it.</summary>
+    /// <remarks>
+    /// A player below the level that the upgrade needs is told so here, when a cost is dropped to start it; the
+    /// look at the stock that runs at every opening and slot change says nothing, or each would bring the popup.
+    /// </remarks>
     public virtual void UpgardeItemInsertCheck()
     {
         if (upgradeBtnHide || UpgradeBill.NextRow(fieldUnit).index == 0)
@@ -210,6 +215,7 @@ public abstract partial class UpgradeScreen : Component, QzUIPanelInterface
     }
 
     /// <summary>What the exit button does, unless the upgrade has begun.</summary>
+    /// <remarks>Once the costs are playing, the screen stays until it closes onto the work by itself.</remarks>
     protected void Exit()
     {
         Sfx.Click();
