@@ -154,25 +154,47 @@ public static class Waterside
                 .Rod((-.5, .42, -.3), (.45, .36, .42), .022, Timber)
         );
 
+    /// <summary>
+    /// An old anchor stuck in a mound of sand: a tapering shank under a stock with gilded knobs and a ring at its top,
+    /// smoothly curved arms ending in spade-shaped flukes, and a rope wound round the shank from the ring.
+    /// </summary>
     [Structure("U_anchor_001", 1, 1)]
-    static Structure Anchor() =>
-        new(
+    static Structure Anchor()
+    {
+        const double ArmRadius = .045;
+        var fluke = new Shape().Slab(0, .035, Navy, (0, .13), (-.08, -.02), (0, .02), (.08, -.02));
+        var rope = Enumerable
+            .Range(0, 14)
+            .Select(i => (Point.Around(i * 60 + 60, .075, .64 - i * .022), .02))
+            .Prepend(((0, .84, .02), .02))
+            .Append(((.1, .3, .12), .02));
+        var anchor = new Shape()
+            .Tube(0, .055, .8, Navy, .75, 10)
+            .Sweep(
+                Navy,
+                8,
+                3,
+                ((-.34, .28, 0), ArmRadius * .8),
+                ((-.25, .1, 0), ArmRadius),
+                ((0, 0, 0), ArmRadius * 1.2),
+                ((.25, .1, 0), ArmRadius),
+                ((.34, .28, 0), ArmRadius * .8)
+            )
+            .Graded(Darker(Navy, .3), Lighter(Navy, .1))
+            .Pair(new Shape().Tilt(fluke, (.34, .28, 0), (0, 0, -35)))
+            .Rod((-.24, .66, 0), (.24, .66, 0), .035, Navy)
+            .Pair(new Shape().Ball((.25, .66, 0), .05, Gold, 8))
+            .Tilt(new Shape().Ring(0, .09, .028, Gold, 14), (0, .88, 0), (90, 0, 0))
+            .Sweep(PaleWood, 6, 2, [.. rope]);
+        return new(
             new Shape()
                 .Dome(0, (.44, .1, .44), Sand)
-                .Tilt(
-                    new Shape()
-                        .Tube(0, .05, .8, Navy)
-                        .Rod((-.22, .66, 0), (.22, .66, 0), .04, Navy)
-                        .Tilt(new Shape().Ring(0, .09, .03, Gold, 8), (0, .88, 0), (90, 0, 0))
-                        .Pair(
-                            new Shape()
-                                .Cord(.05, Navy, 0, (.2, .07, 0), (.32, .24, 0))
-                                .Rod((.31, .22, 0), (.37, .4, 0), .1, Navy, 0)
-                        ),
-                    (0, .1, 0),
-                    (-8, -35, 8)
-                )
+                .Graded(Darker(Sand, .1), Lighter(Sand, .2))
+                .Tilt(anchor, (0, .1, 0), (-8, -35, 8))
+                .Add(Woods.Starfish(Orange, .08), (-.25, .07, .2), 30)
+                .Add(Nature.Rock(2), (.26, .03, -.2), 40, .15)
         );
+    }
 
     [Structure("U_lighthouse_001", 2, 2)]
     static Structure Lighthouse() =>
