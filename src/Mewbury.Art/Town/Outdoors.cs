@@ -493,13 +493,47 @@ public static class Outdoors
         );
     }
 
+    const int FireStones = 9;
+
+    /// <summary>
+    /// A campfire: a ring of stones, each its own size and shade, round a bed of ash with glowing embers, where sticks
+    /// lean together over the flames; two logs lie by it to sit on.
+    /// </summary>
     [Structure("U_campfire_001", 2, 2)]
     static Structure Campfire() =>
         new Structure(
             new Shape()
                 .Tube(0, .8, .02, Sand, 1, 14)
-                .Circle(new Shape().Ball((0, .06, .38), (.13, .09, .1), Stone, 5), 9)
-                .Circle(Log(.55, .06), 3)
+                .Disc((0, .021, 0), .36, Mix(DarkStone, Ink, .3), 10)
+                .Each(
+                    FireStones,
+                    i =>
+                        new Shape()
+                            .Ball(
+                                Point.Around(i * 360.0 / FireStones + Scatter.Between(-8, 8, i), .4, .05),
+                                (Scatter.Between(.1, .14, i, 1), Scatter.Between(.07, .1, i, 2), .1),
+                                Mix(Stone, DarkStone, Scatter.Of(i, 3) * .6),
+                                6
+                            )
+                            .Faceted()
+                )
+                .Each(
+                    5,
+                    i =>
+                        new Shape().Along(
+                            Point.Around(i * 72 + 10, .3, .03),
+                            Point.Around(i * 72 + 190, .05, .42),
+                            length =>
+                                new Shape()
+                                    .Tube(0, .045, length, Timber, .8, 6)
+                                    .Graded(Mix(Timber, Ink, .5), Timber)
+                                    .Disc((0, 0, 0), .04, PaleWood, 6)
+                        )
+                )
+                .Each(
+                    6,
+                    i => new Shape().Ball(Point.Around(i * 60 + 30, Scatter.Between(.1, .22, i), .04), .035, Fire, 4)
+                )
                 .Add(Log(1, .14), (.75, 0, 0))
                 .Add(Log(1, .14), (0, 0, -.75), 90)
         )
