@@ -418,6 +418,26 @@ public class ProgressJourneys
                 account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
             });
 
+    [Fact]
+    public void Opening_the_time_attack_counts_its_season_as_opened_only_when_it_takes_the_start_finger_away()
+    {
+        using var player = Play.As(AttackForOneOrder);
+        var (start, quests) = (UIMain.Current.gTimeAttackStartObj, player.Quests);
+        var bare = start.ChildCount;
+        quests._timeAttackSeasonData._firstOpen = 1;
+        foreach (var (hasFinger, stillFirst) in new[] { (false, 1), (true, 0) })
+        {
+            if (hasFinger)
+                quests.TimeAttackFingerActive();
+            Assert.Equal(bare + (hasFinger ? 1 : 0), start.ChildCount);
+            player.Tap(UIMain.Current.gTimeAttackStartBtn);
+            player.ScreenOf<UIPanelTimeAttack>(e_UiPanel.TimeAttack);
+            player.Wait(0.5f);
+            Assert.Equal((bare, stillFirst), (start.ChildCount, quests._timeAttackSeasonData._firstOpen));
+            player.Back();
+        }
+    }
+
     static void StartTimeAttack(Player player)
     {
         player.Tap(UIMain.Current.gTimeAttackStartBtn);
