@@ -7,6 +7,9 @@ namespace Mewbury.Client.Production;
 public sealed partial class PopupV3HeroScroll : VqScroll
 {
     const int PerColumn = 3;
+
+    /// <summary>The pointed cat's column is brought to the third place; columns hold three cats, and the first
+    /// three columns are in view without scrolling.</summary>
     const int ColumnsBeforePointed = 2;
     const float SortMenuDrop = 70;
     const float SortMenuSeconds = 0.12f;

@@ -5,6 +5,7 @@ namespace Mewbury.Client.Production;
 /// <summary>One cat in the list that a building's cat is picked from.</summary>
 public sealed class V3HeroItem : Element
 {
+    /// <summary>The stars are drawn 32 wide, so they stand further apart than the usual 19.</summary>
     const int StarSpacing = 26;
 
     static readonly Color RecommendTint = new(1, 0.9647059f, 0.6117647f, 1);

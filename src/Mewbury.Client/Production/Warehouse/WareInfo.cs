@@ -72,7 +72,10 @@ public sealed class WareInfo : Component
     public void WareInfoHide()
     {
         Node.SetActive(true);
-        Slide(Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount > 0 ? ShownX : HiddenX);
+        if (Ui.GetFieldHudGroup(e_FieldBalloonGroup.FieldItemDropHUD).ChildCount > 0)
+            WareInfoShow();
+        else
+            Slide(HiddenX);
     }
 
     public void WareInsertItem()
@@ -82,6 +85,7 @@ public sealed class WareInfo : Component
         wareTexture.Node.Bounce(BounceSeconds);
         Sparkles.Play(ref dropEffect, wareTexture.Node);
         gHideInvokeCount = 0;
+        // One hide check at a time, so that the counter leaves 1.5 s after the last arrival and not after the first.
         CancelDelayedCalls();
         After(LingerSeconds, WareInfoHideInvoke);
     }
