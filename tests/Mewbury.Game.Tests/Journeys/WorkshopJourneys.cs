@@ -28,6 +28,11 @@ public sealed class WorkshopJourneys
     static ThirdSlotState[] Slots(Player player) =>
         [.. player.ShopScreen.productBottomItem.Select(slot => slot.SlotState).Where(state => state != Locked)];
 
+    /// <summary>The gem price stands on a slot whose run was started while the shop was open.</summary>
+    static bool ShowsPrice(Player player, int slot) =>
+        player.ShopScreen.productBottomItem[slot] is var item
+        && item.Node.AllInChildren<Label>().Exists(label => label.Text == $"{item.instant_price}");
+
     [Fact]
     public void A_workshop_works_once_it_has_a_cat_and_keeps_it()
     {
@@ -144,12 +149,14 @@ public sealed class WorkshopJourneys
         player.Queue(Goods.Bread);
         player.Queue(Goods.Bread);
         Assert.Equal([Producing, Waiting], Slots(player));
+        Assert.True(ShowsPrice(player, 0));
         player.Drag(Player.Item(Goods.Bread), "slot 1");
         Assert.True(player.Sees("Every slot is busy."));
 
         player.Restart();
         player.Visit(player.Unit(Buildings.Bakery));
         Assert.Equal([Producing, Waiting], Slots(player));
+        Assert.False(ShowsPrice(player, 0));
         long gems = player.Gems;
         int baked = Goods.Bread.Yield + player.ShopScreen.fieldUnit.pMtrlData[0].product_bonus_mtrl_amount;
         player.TapAll("slot 1", button, button);
