@@ -8,10 +8,24 @@ public static class Outdoors
 {
     public static readonly Move Flicker = Move.Breathe((.08, -.14, .08)) + Move.Sway((0, 25, 4));
 
+    /// <summary>A fire's flames: a tall middle one, and four tongues round it that lick up and out and curl back in.</summary>
     public static Shape Flames() =>
         new Shape()
-            .Lathe(0, Fire, 6, (.1, 0), (.19, .13), (.1, .33), (0, .55))
-            .Circle(new Shape().Lathe((0, 0, .14), Fire, 5, (.05, 0), (.1, .1), (0, .32)), 3)
+            .Lathe(0, Fire, 8, (.1, 0), (.19, .13), (.1, .33), (0, .55))
+            .Circle(
+                new Shape().Sweep(
+                    Fire,
+                    6,
+                    2,
+                    ((0, .02, .08), .08),
+                    ((0, .14, .17), .07),
+                    ((0, .27, .13), .04),
+                    ((0, .37, .17), 0)
+                ),
+                4,
+                default,
+                45
+            )
             .Graded(Glowing(Yellow), Red);
 
     public static Shape Topiary() =>
