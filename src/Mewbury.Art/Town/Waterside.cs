@@ -142,17 +142,43 @@ public static class Waterside
         ).Flying(Red, (0, 1, 0));
     }
 
+    const double BoatLength = .88;
+    const double BoatBeam = .42;
+
+    /// <summary>
+    /// A rowing boat drawn up on the shore: a clinker hull in strakes of two greens with a white gunwale, pointed and
+    /// lifted at its bow, two thwarts, a pair of oars laid along it and a coil of rope in its bow.
+    /// </summary>
     [Structure("U_rowingboat_001", 2, 1)]
-    static Structure RowingBoat() =>
-        new(
-            new Shape()
-                .Lathe(0, Green, 14, (.6, 0), (.9, .14), (1, .36))
-                .Lathe(0, PaleWood, 14, (.9, .36), (.7, .12), (0, .1))
-                .Lathe(0, White, 14, (1, .32), (1.02, .38), (.88, .38))
-                .Scaled((.88, 1, .42))
-                .Pair(new Shape().Box((.3, .26, 0), (.18, .04, .68), Wood))
-                .Rod((-.5, .42, -.3), (.45, .36, .42), .022, Timber)
+    static Structure RowingBoat()
+    {
+        var strakes = new Shape()
+            .Lathe(0, Green, 14, (.6, 0), (.76, .05), (.87, .11), (.94, .19), (.98, .27), (1, .36))
+            .PaintedFaces(middle => (int)(middle.Y / .075) % 2 == 0 ? Green : Lighter(Green, .15));
+        var hull = strakes
+            .Lathe(0, PaleWood, 14, (.9, .36), (.7, .12), (0, .1))
+            .Lathe(0, White, 14, (1, .32), (1.02, .38), (.88, .38))
+            .Scaled((BoatLength, 1, BoatBeam))
+            .Warped(Bow);
+        var oar = new Shape()
+            .Rod((-.45, 0, 0), (.5, 0, 0), .022, PaleWood, 1, 5)
+            .Cushion((-.57, -.012, 0), (.26, .024, .11), PaleWood, .01)
+            .Cushion((-.66, -.01, 0), (.08, .026, .112), Red, .01);
+        return new(
+            hull.Pair(new Shape().Box((.3, .26, 0), (.16, .04, .64), Wood))
+                .Add(oar, (0, .33, .1), -4)
+                .Add(oar, (0, .35, -.08), 3)
+                .Ring((.55, .17, 0), .06, .018, Straw, 8)
+                .Ring((.55, .2, 0), .05, .018, Lighter(Straw, .15), 8)
         );
+    }
+
+    /// <summary>Narrows the hull towards its bow, at +X, and lifts its gunwale there.</summary>
+    static Vector3 Bow(Vector3 point)
+    {
+        float share = Math.Max(0, point.X / (float)BoatLength);
+        return point with { Y = point.Y * (1 + .3f * share * share), Z = point.Z * (1 - .65f * share * share) };
+    }
 
     /// <summary>
     /// An old anchor stuck in a mound of sand: a tapering shank under a stock with gilded knobs and a ring at its top,
