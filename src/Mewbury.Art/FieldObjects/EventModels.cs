@@ -605,15 +605,25 @@ public static class EventModels
     }
 
     /// <summary>A red float with a white band, a lattice tower and a lamp under a little cap.</summary>
+    /// <summary>
+    /// A channel buoy: a round red float, dark where the sea wets it, with a white fender round its middle,
+    /// and on it a four-legged cage up to a railed platform, a lamp under a cap and a round topmark.
+    /// </summary>
     static Shape Buoy() =>
         new Shape()
-            .Lathe((0, -.12, 0), Red, 12, (.22, 0), (.36, .1), (.39, .2), (.33, .32), (.16, .36), (0, .37))
-            .Ring((0, .2, 0), .39, .06, White, 12)
-            .Circle(new Shape().Rod((.22, .3, 0), (.08, .8, 0), .028, White), 3, default, 30)
-            .Ring((0, .55, 0), .14, .025, Red, 8)
-            .Tube((0, .8, 0), .13, .04, Red, 1, 8)
-            .Ball((0, .9, 0), (.08, .1, .08), Lamplight, 8)
-            .Cone((0, .98, 0), .11, .1, Red, 8);
+            .Lathe((0, -.12, 0), Red, 12, (.22, 0), (.3, .05), (.36, .1), (.39, .2), (.33, .32), (.16, .36), (0, .37))
+            .PaintedFaces(middle => middle.Y < -.04 ? Darker(Red, .35) : Red)
+            .Ring((0, .2, 0), .39, .06, Lighter(White, .2), 12)
+            .Circle(new Shape().Rod((.24, .24, 0), (.1, .78, 0), .024, White, 1, 5), 4, default, 45)
+            .Circle(new Shape().Rod((.19, .44, 0), (0, .44, .19), .014, White, 1, 4), 4, default, 45)
+            .Tube((0, .78, 0), .16, .03, Red, 1, 12)
+            .Ring((0, .86, 0), .15, .01, White, 12)
+            .Circle(new Shape().Rod((0, .79, .15), (0, .86, .15), .008, White, 1, 3), 6)
+            .Tube((0, .8, 0), .06, .04, Iron, 1, 8)
+            .Ball((0, .9, 0), (.08, .1, .08), Lamplight, 10)
+            .Cone((0, .98, 0), .11, .06, Red, 10)
+            .Tube((0, 1.03, 0), .012, .08, Iron, 1, 4)
+            .Ball((0, 1.14, 0), .055, Red, 8);
 
     /// <summary>A little sailing ship with a blue hull, a cabin astern and a full sail bearing the town's paw.</summary>
     static Shape Boat()
