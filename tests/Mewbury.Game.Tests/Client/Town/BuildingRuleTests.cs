@@ -26,6 +26,68 @@ public sealed class BuildingRuleTests
         LabHelp.End(player);
     }
 
+    /// <summary>
+    /// Three skills that take seconds off a run, for any building, for building 9 and for building 5, each stronger
+    /// for a rarer cat.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 20 + 40)]
+    [InlineData(3, 30 + 60)]
+    public void A_cat_at_its_own_work_counts_a_skill_for_each_step_of_rarity_and_in_a_lab_every_skill(
+        int rarity,
+        int ownSeconds
+    )
+    {
+        using var player = Play.As(Saves.YoungTown);
+        const int CatIndex = 78,
+            SecondsOff = 3,
+            Building = 9,
+            LabGroup = 101;
+        GameDataManager.Instance.skillAllData =
+        [
+            SecondsSkill(911, target: 0, 10, 20, 30),
+            SecondsSkill(912, target: Building, 5, 40, 60),
+            SecondsSkill(913, target: 5, 7, 70, 90),
+        ];
+        player.User.userHeroAllData.Add(
+            new s_UserHeroData
+            {
+                index = CatIndex,
+                grade = 1,
+                rare = rarity,
+                own_skillList = [911, 912, 913],
+            }
+        );
+        var buffs = TownBuffManager.Instance;
+        Assert.Null(FieldUnitManager.Instance.FieldUnitByIndex(Building));
+        Assert.Equal(ownSeconds, buffs.Is_Active_ReduceTime_Pro(LabGroup, 600, Building, CatIndex));
+
+        buffs.cur_UserBuffLabWorkList = new()
+        {
+            ["lab"] = new()
+            {
+                work_state = LabPhase.Working,
+                use_hero_user_index = CatIndex,
+                target_buff_group_base = LabGroup - 1,
+                target_buff_group = LabGroup,
+            },
+        };
+        Assert.Equal(10 + 5 + 7, buffs.Is_Active_ReduceTime_Pro(LabGroup, 600, Building, 0));
+        buffs.cur_UserBuffLabWorkList = new();
+        player.User.userHeroAllData.RemoveAll(owned => owned.index == CatIndex);
+
+        static s_SkillData SecondsSkill(int index, int target, int normal, int rare, int legend) =>
+            new()
+            {
+                index = index,
+                type = SecondsOff,
+                grade_data = [new() { value = target, amount = normal }],
+                rare_grade_data = [new() { value = target, amount = rare }],
+                legend_grade_data = [new() { value = target, amount = legend }],
+            };
+    }
+
     [Fact]
     public void A_sale_holds_within_its_dates_or_for_good_when_it_has_no_end()
     {
@@ -87,6 +149,30 @@ public sealed class BuildingRuleTests
             player.Wait(0.5f);
         }
     }
+
+    [Fact]
+    public void A_centred_footprint_covers_the_cells_round_its_point_and_its_spare_row_marks_the_first_quarter()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var (grid, point) = (FieldBuildGrid.Instance, new Vector3(10, 0, -20));
+        grid.MakeGrid(point, 4, 4, 0, pivot: 1, ground: 1);
+        var cells = from x in Enumerable.Range(8, 4) from z in Enumerable.Range(18, 4) select (x, z);
+        Assert.Equal(cells.Order(), SquaresOf(grid).Select(square => square.Cell).Order());
+
+        FieldInPlaceGrid.Instance.MakeGrid(point, 4, 4, 0, pivot: 1, ground: 1);
+        var spare = SquaresOf(grid).Where(square => square.Tint is { R: 1, G: 1, B: 1 });
+        Assert.Equal([(8, 18), (8, 19), (9, 18), (9, 19)], spare.Select(square => square.Cell).Order());
+        Assert.Equal(20, SquaresOf(grid).Count());
+        grid.HideGrid();
+    }
+
+    static IEnumerable<((int X, int Z) Cell, Color Tint)> SquaresOf(FieldBuildGrid grid) =>
+        from square in grid.Node.Children
+        where square.IsActive
+        select (
+            ((int)MathF.Floor(square.Position.X), (int)MathF.Floor(-square.Position.Z)),
+            square.Require<MeshVisual>().Tint
+        );
 
     [Fact]
     public void Every_castle_level_s_unlocks_have_a_tile_on_the_castle_screen_and_on_the_level_up_popup()
