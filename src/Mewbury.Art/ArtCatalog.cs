@@ -28,7 +28,7 @@ public static class ArtCatalog
         Func<Node, Node>? equip = null
     )
     {
-        var model = new Lazy<Model>(describe);
+        var model = new Lazy<Model>(() => describe().Baked());
         catalog.AddTemplate(
             path,
             () =>

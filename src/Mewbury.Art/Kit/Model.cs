@@ -11,6 +11,9 @@ public sealed record Model(string Name, Shape? Shape = null)
     /// <summary>Shapes never change once they are part of a model, so each needs only one mesh.</summary>
     static readonly ConditionalWeakTable<Shape, Mesh> Meshes = [];
 
+    /// <summary>The mesh that stands in for the shape of a baked model.</summary>
+    Mesh? mesh;
+
     public Point At { get; init; }
     public Point Angles { get; init; }
     public Point Scale { get; init; } = 1;
@@ -52,6 +55,18 @@ public sealed record Model(string Name, Shape? Shape = null)
         return this;
     }
 
+    /// <summary>
+    /// The same tree holding meshes in place of shapes, for a model that is kept only to be built again: a shape holds
+    /// more than its mesh, and a kept one keeps both. Its copies look the same, but it shows in no picture.
+    /// </summary>
+    public Model Baked() =>
+        this with
+        {
+            Shape = null,
+            mesh = mesh ?? (Shape is { Corners.Count: > 0 } shape ? MeshOf(shape) : null),
+            Children = [.. Children.Select(child => child.Baked())],
+        };
+
     /// <summary>Makes a live copy.</summary>
     public Node Build(Node? parent = null)
     {
@@ -62,8 +77,8 @@ public sealed record Model(string Name, Shape? Shape = null)
             LocalScale = Scale,
         };
         node.SetActive(!IsHidden);
-        if (Shape is { Corners.Count: > 0 })
-            node.Add(NewVisual(Shape));
+        if (mesh is not null || Shape is { Corners.Count: > 0 })
+            node.Add(NewVisual(mesh ?? MeshOf(Shape!)));
         if (Puffs is not null)
             node.Add(new ParticleEmitter { Style = Puffs });
         if (Halo > 0)
@@ -84,10 +99,12 @@ public sealed record Model(string Name, Shape? Shape = null)
                 .Select(shown => (shown.Part, shown.Place * Pose))
                 .Prepend((this, Pose));
 
-    MeshVisual NewVisual(Shape shape) =>
+    Mesh MeshOf(Shape shape) => Meshes.GetValue(shape, shape => shape.ToMesh(Texture is not null));
+
+    MeshVisual NewVisual(Mesh mesh) =>
         new()
         {
-            Mesh = Meshes.GetValue(shape, shape => shape.ToMesh(Texture is not null)),
+            Mesh = mesh,
             Texture = Texture,
             IsTranslucent = IsTranslucent,
             CastsShadow = CastsShadow,

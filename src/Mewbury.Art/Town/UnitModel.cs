@@ -112,7 +112,7 @@ public static class UnitModel
     {
         var structure = new Lazy<Structure>(describe);
         var model = new Lazy<(Model Tree, float Height)>(() =>
-            (Arrange(structure.Value, sizeX, sizeZ), structure.Value.Always.Shape!.Extent.Max.Y)
+            (Arrange(structure.Value, sizeX, sizeZ).Baked(), structure.Value.Always.Shape!.Extent.Max.Y)
         );
         return (
             new Template(

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mewbury.Art;
 
 namespace Mewbury.Engine.Tests;
@@ -85,6 +86,43 @@ public sealed class ArtKitTests : InAWorld
         Assert.Equal([CharacterRig.Eyes("brown"), CharacterRig.Eyes(CharacterRig.ClosedEyes)], eyes);
         Assert.InRange(widestStep, .4f, .7f);
     }
+
+    [Fact]
+    public void A_baked_model_builds_the_same_tree_with_the_same_meshes_and_lets_its_shapes_go()
+    {
+        var body = new Shape().Box(0, 1, Paints.Red);
+        var (baked, wheel) = BakedCart(body);
+        GC.Collect();
+
+        var (made, again) = (Cart(body, new Shape().Ball(0, .5, Paints.Stone)).Build(), baked.Build());
+        Assert.False(wheel.IsAlive);
+        Assert.Equal(Outline(made), Outline(again));
+        Assert.Same(made.Get<MeshVisual>()!.Mesh, again.Get<MeshVisual>()!.Mesh);
+        Assert.DoesNotContain(baked.Shown(), shown => shown.Part.Shape is not null);
+    }
+
+    // Apart, so that nothing of this frame keeps the wheel's shape.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Model Baked, WeakReference Wheel) BakedCart(Shape body)
+    {
+        var wheel = new Shape().Ball(0, .5, Paints.Stone);
+        return (Cart(body, wheel).Baked(), new(wheel));
+    }
+
+    static Model Cart(Shape body, Shape wheel) =>
+        new Model("cart", body) { At = (1, 0, 2) }.Add(
+            new Model("wheel", wheel) { Texture = Texture.White, IsHidden = true },
+            new Model("empty")
+        );
+
+    static List<string> Outline(Node root) =>
+        [
+            .. root.Tree()
+                .Select(node =>
+                    $"{node.Name} {node.LocalPosition} {node.IsActive} {node.Get<MeshVisual>()?.Texture is null} "
+                    + $"{node.Get<MeshVisual>()?.Mesh?.Indices.Length}"
+                ),
+        ];
 
     [Fact]
     public void Looping_clips_end_where_they_begin()
