@@ -154,25 +154,7 @@ public sealed class QuestBalloon : Component
                 default,
                 1000,
                 null,
-                Row(
-                    28,
-                    Column(4, stage.Holding(charImg = Picture(110).At(Pivot.BottomLeft)), charName = Heading(size: 30)),
-                    Column(
-                        questCont = Paragraph(width: 580, lines: 2),
-                        Well(
-                                Row(
-                                    20,
-                                    buildIcon = Picture(120),
-                                    Column(4, rewardTitle = Paragraph(width: 360, lines: 2), mtrlCount = Amount())
-                                )
-                            )
-                            .Holding(MissionViews.Tick(72).Popping(out CompleteMark).Corner(Pivot.TopRight, -16, -16)),
-                        Stack(
-                            effBoomQuest = Shine(200),
-                            rewardIcon = CostRow("category_gold", 44).Popping(out rewardPop, 0)
-                        )
-                    )
-                ),
+                Row(28, Giver(stage), Request()),
                 Row(
                         28,
                         quickBtn = Button(Texts.QuestFinishNow, Tone.Warm, onQuick, "icon_cash"),
@@ -190,4 +172,23 @@ public sealed class QuestBalloon : Component
         rewardPop.Finished = EndTweenAnimation;
         return window;
     }
+
+    /// <summary>The one who asks, as a model on its stage or as a picture at its foot, over its name.</summary>
+    Piece Giver(Widget stage) =>
+        Column(4, stage.Holding(charImg = Picture(110).At(Pivot.BottomLeft)), charName = Heading(size: 30));
+
+    /// <summary>What the quest asks for, with its count and the tick once done, over what it pays.</summary>
+    Piece Request() =>
+        Column(
+            questCont = Paragraph(width: 580, lines: 2),
+            Well(
+                    Row(
+                        20,
+                        buildIcon = Picture(120),
+                        Column(4, rewardTitle = Paragraph(width: 360, lines: 2), mtrlCount = Amount())
+                    )
+                )
+                .Holding(MissionViews.Tick(72).Popping(out CompleteMark).Corner(Pivot.TopRight, -16, -16)),
+            Stack(effBoomQuest = Shine(200), rewardIcon = CostRow("category_gold", 44).Popping(out rewardPop, 0))
+        );
 }
