@@ -33,41 +33,42 @@ public sealed partial class UIPanelMaterialInvestmentPopup
             1040,
             UIExitButtonClick,
             contentsLabel = Paragraph(lines: 2, size: 36),
-            Row(
-                24,
-                stage,
-                Well(
-                    Row(
-                        24,
-                        Column(
-                                6,
-                                (materialIcon = Picture(130)).OnTile(),
-                                materialName = Text(),
-                                Row(0, currentMaterialCount = Amount("0", 42), materialCountNeeded = Amount("/0", 42))
-                                    .Hug()
-                            )
-                            .Wide(260),
-                        Icon(Skin.Right, 44).Tinted(Theme.Wood),
-                        eventObjectPreview = Picture(240)
-                    )
-                )
-            ),
+            Row(24, stage, Well(Exchange())),
             materialShortageSentence = Note(Texts.MaterialRunsShort),
-            Box(
-                760,
-                110,
-                shortcut = Button(Texts.MakeMoreMaterial, Tone.Info, MaterialProductionShortcut)
-                    .Wide(340)
-                    .At(shortcutButtonPosition.X, shortcutButtonPosition.Y),
-                buyButton = Stack(
-                        cash = PriceButton("icon_cash", Tone.Go, InvestingMaterial).Named("Buy the rest").Wide(340),
-                        confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440)
-                    )
-                    .At(buyButtonPosition.X, buyButtonPosition.Y)
-            )
+            Buttons()
         );
         (eventObjectName, confirmLabel, cashButtonLabel) = (dialog.Title, confirm.Label, cash.Label);
         characterModel = new Node("Character", stage);
         return Animated(dialog);
     }
+
+    /// <summary>The material with its count against what is needed, an arrow, and what it becomes.</summary>
+    Widget Exchange() =>
+        Row(
+            24,
+            Column(
+                    6,
+                    (materialIcon = Picture(130)).OnTile(),
+                    materialName = Text(),
+                    Row(0, currentMaterialCount = Amount("0", 42), materialCountNeeded = Amount("/0", 42)).Hug()
+                )
+                .Wide(260),
+            Icon(Skin.Right, 44).Tinted(Theme.Wood),
+            eventObjectPreview = Picture(240)
+        );
+
+    /// <summary>The way to make more of the material, beside the button that hands it over or buys the rest.</summary>
+    Widget Buttons() =>
+        Box(
+            760,
+            110,
+            shortcut = Button(Texts.MakeMoreMaterial, Tone.Info, MaterialProductionShortcut)
+                .Wide(340)
+                .At(shortcutButtonPosition.X, shortcutButtonPosition.Y),
+            buyButton = Stack(
+                    cash = PriceButton("icon_cash", Tone.Go, InvestingMaterial).Named("Buy the rest").Wide(340),
+                    confirm = Button("", Tone.Go, InvestingMaterial).Named("Hand over").Wide(440)
+                )
+                .At(buyButtonPosition.X, buyButtonPosition.Y)
+        );
 }
