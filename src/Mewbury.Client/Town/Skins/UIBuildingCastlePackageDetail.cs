@@ -11,6 +11,10 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     const float PictureSize = 400;
     const int Rarities = 3;
 
+    /// <summary>How much an owned package's picture fades under its tick.</summary>
+    const float OwnedVeilAlpha = 0.55f;
+    const float OwnedTickSize = 96;
+
     s_PackageData m_packageData;
     BuildingItem? m_originObj;
     Vector3 m_originPos;
@@ -277,42 +281,44 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
             new Picture[ProductSlots]
         );
         var slots = Row(12, Enumerable.Range(0, ProductSlots).Select(ProductSlot).ToArray()).Live();
-        var picture = (m_texture = Picture(PictureSize))
+        var card = Card(Row(32, PackagePicture(), Details(slots))).Sized(ShopCardList.Width - 40, ShopCard.Height);
+        (m_payLabel, m_paySprite) = (buyBtn.Label, buyBtn.Icon);
+        return card;
+    }
+
+    /// <summary>The package's picture, veiled under a tick once it is owned, with its sale and the sale's time left.</summary>
+    Piece PackagePicture() =>
+        (m_texture = Picture(PictureSize))
             .OnTile(Theme.Sky)
             .Holding(
-                itemMask = Veil().Tinted(Color.White.WithAlpha(0.55f)).Holding(Icon("check-mark-button", 96).At(0, 0)),
+                itemMask = Veil()
+                    .Tinted(Color.White.WithAlpha(OwnedVeilAlpha))
+                    .Holding(Icon("check-mark-button", OwnedTickSize).At(0, 0)),
                 saleObj = Column(2, Tag(out m_saleLabel, Tone.Danger), m_salePeriodLabel = Outlined(size: 26))
                     .Hug()
                     .At(Pivot.TopLeft, 10, -10)
                     .Node
             );
-        var card = Card(
-                Row(
-                    32,
-                    picture,
-                    Column(
-                        12,
-                        Row(
-                            20,
-                            m_castleTexture = Picture(64),
-                            m_castleTitleLabel = Heading(size: 44),
-                            m_periodLabel = Note(size: 32),
-                            m_timerLabel = Note(size: 28)
-                        ),
-                        Row(16, Well(slots).Padded(20, 14), CharacterBlock()).Live(),
-                        Row(
-                                24,
-                                wearBtn = Button("", Tone.Info, WearBtnClick),
-                                buyBtn = PriceButton("", Tone.Go, BuyCastlePackage).Named("Buy")
-                            )
-                            .Live()
-                    )
+
+    /// <summary>The castle's name and dates, the goods and the character that come with it, and the two buttons.</summary>
+    Widget Details(Widget slots) =>
+        Column(
+            12,
+            Row(
+                20,
+                m_castleTexture = Picture(64),
+                m_castleTitleLabel = Heading(size: 44),
+                m_periodLabel = Note(size: 32),
+                m_timerLabel = Note(size: 28)
+            ),
+            Row(16, Well(slots).Padded(20, 14), CharacterBlock()).Live(),
+            Row(
+                    24,
+                    wearBtn = Button("", Tone.Info, WearBtnClick),
+                    buyBtn = PriceButton("", Tone.Go, BuyCastlePackage).Named("Buy")
                 )
-            )
-            .Sized(ShopCardList.Width - 40, ShopCard.Height);
-        (m_payLabel, m_paySprite) = (buyBtn.Label, buyBtn.Icon);
-        return card;
-    }
+                .Live()
+        );
 
     Piece ProductSlot(int slot)
     {
