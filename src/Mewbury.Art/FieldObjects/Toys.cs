@@ -12,14 +12,7 @@ public static class Toys
         ["T_clam_001"] = () => Toy(Clam(0), Clam(-65).Add(Pearl(.09), (0, DishHeight - .01, .02))),
         ["T_bottle_001"] = () =>
             Toy(Bottle().Turned((70, 30, 0)).Moved((-.1, .12, -.2)), Bottle().Add(Letter(), (0, .5, 0))),
-        ["T_pail_001"] = () =>
-            Toy(
-                Pail(),
-                new Shape()
-                    .Tube(0, .2, .3, Straw, .75)
-                    .Add(Parts.Flag(Red), (0, .4, 0), 0, .6)
-                    .Add(Pail(), (.3, 0, .1), 0, .6)
-            ),
+        ["T_pail_001"] = () => Toy(Pail(), Sandcastle()),
     };
 
     [AssetSource]
@@ -233,17 +226,47 @@ public static class Toys
             .Disc((0, .251, 0), .045, Butter, 8)
             .Ring((0, .13, 0), .047, .012, Red, 8);
 
-    /// <summary>A beach pail with a rolled rim and a handle, full of sand, and its spade stuck in it.</summary>
-    static Shape Pail() =>
-        new Shape()
+    /// <summary>
+    /// What the pail leaves once played with: two towers turned out of it, the ridge of its rim round their feet and
+    /// battlements on top, a red flag on a stick in the taller, and the empty pail on its side with its spade by them.
+    /// </summary>
+    static Shape Sandcastle()
+    {
+        var tower = new Shape()
+            .Lathe(0, Sand, 12, (0, 0), (.22, 0), (.22, .03), (.2, .05), (.16, .3), (0, .3))
+            .Graded(Darker(Sand, .15), Lighter(Sand, .15))
+            .Circle(new Shape().Box((0, .3, .13), (.07, .05, .05), Lighter(Sand, .1)), 6);
+        return new Shape()
+            .Add(tower)
+            .Add(tower, (.24, 0, .16), 20, .65)
+            .Rod((0, .3, 0), (0, .62, 0), .008, PaleWood, 1, 4)
+            .Add(Parts.Flag(Red), (0, .56, 0), 0, .35)
+            .Tilt(Pail(full: false), (.42, .18, -.1), (0, 20, 90))
+            .Add(Spade(), (-.22, .015, .25), 30)
+            .Add(Woods.Starfish(Pink, .05), (.05, .03, .24), 20);
+    }
+
+    /// <summary>A beach pail with a rolled rim and a handle: full of sand with its spade stuck in it, or empty.</summary>
+    static Shape Pail(bool full = true)
+    {
+        var pail = new Shape()
             .Tube(0, .16, .3, Blue, 1.35, 12)
             .Ring((0, .3, 0), .215, .025, Yellow, 12)
-            .Disc((0, .305, 0), .2, Sand, 12)
+            .Disc((0, .305, 0), .2, full ? Sand : Darker(Blue, .45), 12)
             .Cord(
                 .014,
                 Yellow,
                 [.. Shape.Arc(0, 180, 6).Select(point => (Point)(point.Radius * .21, .3 + point.Height * .2, 0))]
-            )
-            .Rod((.03, .3, .04), (.1, .58, .1), .018, Red)
-            .Rod((.05, .6, .08), (.15, .56, .12), .022, Red);
+            );
+        return full
+            ? pail.Rod((.03, .3, .04), (.1, .58, .1), .018, Red).Rod((.05, .6, .08), (.15, .56, .12), .022, Red)
+            : pail;
+    }
+
+    /// <summary>The pail's spade lying on the sand along X: a red shaft with a cross grip and a flat blade.</summary>
+    static Shape Spade() =>
+        new Shape()
+            .Rod((-.14, .02, 0), (.1, .02, 0), .016, Red)
+            .Rod((-.15, .02, -.05), (-.15, .02, .05), .02, Red)
+            .Cushion((.16, 0, 0), (.13, .02, .1), Red, .008);
 }
