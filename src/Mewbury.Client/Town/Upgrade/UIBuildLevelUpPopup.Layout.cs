@@ -22,36 +22,39 @@ public sealed partial class UIBuildLevelUpPopup
     Node Layout()
     {
         var dialog = Popup(
-            "",
-            1000,
-            null,
-            Box(420, 300, Shine(440), buildTexture = Picture(300)),
-            buildLabel = Heading(size: 46),
-            Stack(
-                rewardWare = BeforeAndAfter.Build("package"),
-                rewradMerge = BeforeAndAfter.Build("icon_worker"),
-                mtrlTime = CostRow("stopwatch", 44),
-                // The castle's unlocks stand in one centred row rather than rows of three: the popup is wide
-                // enough for the most that a castle level brings.
-                rewardCatle = Row(
-                        10,
-                        castleInfoArr = Many(
-                            CastleTiles,
-                            _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(CastleTileSize)
-                        )
+                "",
+                1000,
+                null,
+                Box(420, 300, Shine(440), buildTexture = Picture(300)),
+                buildLabel = Heading(size: 46),
+                Stack(
+                        rewardWare = BeforeAndAfter.Build("package"),
+                        rewradMerge = BeforeAndAfter.Build("icon_worker"),
+                        mtrlTime = CostRow("stopwatch", 44),
+                        // The castle's unlocks stand in one centred row rather than rows of three: the popup is wide
+                        // enough for the most that a castle level brings.
+                        rewardCatle = Row(
+                                10,
+                                castleInfoArr = Many(
+                                    CastleTiles,
+                                    _ => UnlockTile.Build<UIPanelCastleUpgradeBuildInfo>(CastleTileSize)
+                                )
+                            )
+                            .Live(),
+                        rewardLab = Row(
+                                20,
+                                LabInfoArr = Many(
+                                    UIPanelLabUpgradeBuildInfo.PerLevel,
+                                    _ => UnlockTile.Build<UIPanelLabUpgradeBuildInfo>(TileSize)
+                                )
+                            )
+                            .Live()
                     )
-                    .Live(),
-                rewardLab = Row(
-                        20,
-                        LabInfoArr = Many(
-                            UIPanelLabUpgradeBuildInfo.PerLevel,
-                            _ => UnlockTile.Build<UIPanelLabUpgradeBuildInfo>(TileSize)
-                        )
-                    )
-                    .Live()
-            ),
-            Button(Texts.Ok, Tone.Go, UIBuildLevelUpPopupExit)
-        );
+                    // Only what the building brings takes room, so the window hugs a value row as it does a row of tiles.
+                    .Hug(),
+                Button(Texts.Ok, Tone.Go, UIBuildLevelUpPopupExit)
+            )
+            .Hugging();
         titleLabel = dialog.Title;
         return Animated(dialog.OnBackdrop(UIBuildLevelUpPopupExit));
     }
