@@ -14,7 +14,10 @@ public sealed partial class PanelRewardScript
     private const float WindowWidth = 880;
     private const float WindowHeight = 720;
     private const float WindowY = -90;
-    private const float RewardY = 50;
+
+    // The reward, its name and the buttons stand evenly spaced under the ribbon.
+    private const float RewardY = 28;
+    private const float NameY = -212;
     private const float RewardSlotSize = 290;
 
     [Template(PanelNames.Folder + "UIPanelReward")]
@@ -30,7 +33,7 @@ public sealed partial class PanelRewardScript
             build = Icon(size: 260).At(0, RewardY),
             mysteryMap = Icon("icon_mystery_map", 220).At(0, RewardY),
             heroStarGroup = Spot("Stars", Many(5, _ => Icon(Skin.Star, 34))).At(0, RewardY - 130),
-            convRewardLabel = Heading(size: 44).Sized(640, 80).At(0, -200),
+            convRewardLabel = Heading(size: 44).Sized(640, 80).At(0, NameY),
             okButton = Button(Texts.Ok, Tone.Go, OkClick).Wide(360).At(0, ButtonY),
             adButton = Button(Texts.WatchAdForDouble, Tone.Warm, AdView).Wide(360).At(0, ButtonY)
         );
