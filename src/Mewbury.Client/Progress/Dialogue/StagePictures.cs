@@ -19,8 +19,9 @@ public abstract class StagePicture : Component
     }
 
     /// <summary>
-    /// The picture on a tile in a window's frame, over its button. The state manager finds the root by its tag and
-    /// puts the stage's picture in it.
+    /// The picture on a tile in a window's frame, over its button, on the dark area that covers the town while it
+    /// shows; only the button puts it away. The state manager finds the root by its tag and puts the stage's picture
+    /// in it.
     /// </summary>
     protected static Node Framed(string tag, Action onConfirm)
     {
@@ -31,8 +32,9 @@ public abstract class StagePicture : Component
             Picture(PictureSize).OnTile(Theme.Sky),
             Button(Texts.GotIt, Tone.Go, onConfirm).Wide(320)
         );
-        frame.Node.Tag = tag;
-        return frame.Node;
+        var screen = Screen(Backdrop(), frame.At(0, 0)).Node;
+        screen.Tag = tag;
+        return screen;
     }
 
     protected void Park() => Node.Position += Vector3.UnitY * ParkingHeight;
