@@ -81,7 +81,10 @@ public sealed partial class UIPanelCatManager
         gExitButton = window.CloseButton;
         InitFilterBtn();
         InitTweenPosition();
-        return window.Holding(gManagerExpandUIData.mObj);
+        // The slot popup is a screen of its own, so it stands on the window's screen, not on the body below its
+        // ribbon, whose dark area would then leave a band of the town bright at the top.
+        gManagerExpandUIData.mObj.SetParent(window.Node);
+        return window;
     }
 
     Widget Toolbar()
