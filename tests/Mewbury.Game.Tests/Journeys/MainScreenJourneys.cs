@@ -24,6 +24,26 @@ public class MainScreenJourneys
     }
 
     [Fact]
+    public void The_pass_button_shows_within_its_season_only()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var now = GameTimeManager.Instance.g_ServerTime;
+        ref var pass = ref QuestManager.Instance.battlePassData;
+        foreach (var (start, end, isShown) in new[] { (-1, 1, true), (-2, -1, false), (1, 2, false) })
+        {
+            pass = new()
+            {
+                season_mission_index = 1,
+                bp_reward_list = [],
+                season_mission_start_timedate = now.AddHours(start),
+                season_mission_end_timedate = now.AddHours(end),
+            };
+            player.Wait(1.5f);
+            Assert.Equal(isShown, Main.IsActiveBattlePass);
+        }
+    }
+
+    [Fact]
     public void Held_back_gold_is_counted_up_when_its_icon_lands()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -171,7 +171,7 @@ public partial class SocialShopManager
         bool isRunning =
             isLoaded && pass.season_mission_start_timedate < Here.Now && Here.Now < pass.season_mission_end_timedate;
         if (main.IsActiveBattlePass != isRunning)
-            main.BpIconActive(isRunning);
+            ShowBattlePass(main, isRunning);
         if (!isRunning)
         {
             if (isLoaded)
@@ -183,6 +183,14 @@ public partial class SocialShopManager
         if ((pass.normal_mission_timedate - Here.Now).WholeSeconds() is > 0 and var seconds)
             battlePass?.BpRefreshNormalTime(seconds);
         TickPassMissions(pass.normal_mission_list ?? []);
+    }
+
+    /// <summary>The pass's button shows only within its season; when it comes, its marks are worked out afresh.</summary>
+    static void ShowBattlePass(UIMain main, bool isShown)
+    {
+        main.IsActiveBattlePass = isShown;
+        if (isShown)
+            main.BpIconActive(true);
     }
 
     void TickPassMissions(List<s_BattlePassMission> missions)
