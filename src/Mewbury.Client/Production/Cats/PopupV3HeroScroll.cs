@@ -49,12 +49,17 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     {
         (gCatData, gFieldUnit) = (catData, fieldUnit);
         putCatList = User.FilterCatList(gFilterValue, false);
-        RecommendCatSetting([.. putCatList, .. User.FilterCatList(gFilterValue, true)]);
+        List<s_UserHeroData> atWorkAndFree = [.. putCatList, .. User.FilterCatList(gFilterValue, true)];
+        RecommendCatSetting(atWorkAndFree);
         exceptToggle.Set(true, notify: false);
         skillToggle.Set(false, notify: false);
         gSkillObj.SetActive(true);
         gDropDownBoxObj.SetActive(false);
-        Rebuild();
+        // The free-cats filter comes on by a press, which a running tutorial only shows: its list is the first one.
+        if (TutorialGate.IsLocking)
+            Rebuild(atWorkAndFree.Order(Comparer<s_UserHeroData>.Create((x, y) => CatOrder.Compare(x, y, gSortIndex))));
+        else
+            Rebuild();
     }
 
     /// <summary>The best fits among the cats listed at the start; later rebuilds keep them.</summary>
@@ -202,15 +207,19 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     }
 
     /// <summary>The working cat and the recommended ones are listed first, whatever the filters say.</summary>
-    void Rebuild()
+    void Rebuild() =>
+        Rebuild(
+            User.FilterSortedCatList(
+                    (eFilterCatContent)gFilterValue,
+                    !IsFreeOnly,
+                    IsFreeOnly,
+                    (x, y) => CatOrder.Compare(x, y, gSortIndex)
+                )
+                .Where(cat => !IsSkilledOnly || IsSkilled(cat))
+        );
+
+    void Rebuild(IEnumerable<s_UserHeroData> cats)
     {
-        var cats = User.FilterSortedCatList(
-                (eFilterCatContent)gFilterValue,
-                !IsFreeOnly,
-                IsFreeOnly,
-                (x, y) => CatOrder.Compare(x, y, gSortIndex)
-            )
-            .Where(cat => !IsSkilledOnly || IsSkilled(cat));
         userHeroDataList = [.. cats.DistinctBy(cat => cat.index)];
         FirstCatSetting();
         SortByRecommendCat();

@@ -306,6 +306,26 @@ public sealed class ProductionTests
     }
 
     [Fact]
+    public void While_a_tutorial_runs_the_picker_lists_the_cats_at_work_elsewhere_as_well_as_the_free_ones()
+    {
+        using var player = Play.As(Saves.CatTown);
+        player.Visit(player.Unit(Buildings.Windmill));
+        player.Tap("On");
+        var list = UiManager.Instance.Shown<UIPopupV3HeroScroll>(e_UiPanel.PopupV3HeroScroll)!.v3HeroScroll;
+        int[] Listed() => [.. list.userHeroDataList.Select(cat => cat.index)];
+        var free = UserDataManager
+            .Instance.userHeroAllData.Where(cat => cat.useHero == HeroUse.Free)
+            .Select(cat => cat.index);
+
+        TutorialManager.Instance.tutorialState = true;
+        list.StartPopupV2HeroScroll(list.gCatData, list.gFieldUnit);
+        TutorialManager.Instance.tutorialState = false;
+
+        Assert.Equal(1, Listed()[0]);
+        Assert.Equal(free.Append(1).Append(2).Order(), Listed().Order());
+    }
+
+    [Fact]
     public void The_sort_arrow_turns_with_the_order_and_the_sort_box_waits_out_the_tutorial()
     {
         using var player = Play.As(Saves.CatTown);
