@@ -157,12 +157,19 @@ public static class Outdoors
     static Structure Scarecrow() =>
         new Structure(Nature.Tuft(Straw, 7, 50).Tube(0, .035, .6, Timber)).Moving(
             new Shape()
-                .Tube(0, .22, .42, Blue, .6, 8)
+                .Lathe(0, Blue, 10, (0, -.02), (.24, -.02), (.2, .08), (.15, .3), (.16, .38), (.06, .44), (0, .44))
+                .Graded(Darker(Blue, .2), Blue)
+                .Ring((0, .1, 0), .205, .018, Straw, 10)
+                .Circle(Nature.Tuft(Straw, 3, 70, .03).Turned((180, 0, 0)).Moved((0, .0, .2)), 5, default, 20)
+                .Box((.05, .16, .176), (.09, .09, .02), Yellow)
+                .Row(new Shape().Ball(0, .016, White, 5), 2, (-.05, .2, .17), (-.05, .3, .155))
+                .Rod((-.5, .34, 0), (.5, .34, 0), .025, Timber)
                 .Pair(
                     new Shape()
-                        .Rod((0, .34, 0), (.36, .34, 0), .07, Red)
-                        .Rod((.34, .34, 0), (.48, .32, 0), .03, Straw, 2.6)
+                        .Rod((.1, .34, 0), (.36, .34, 0), .07, Red, .85)
+                        .Add(Nature.Tuft(Straw, 3, 40, .03).Turned((0, 0, -90)), (.38, .34, 0), 0, .5)
                 )
+                .Add(Crow(), (-.44, .37, 0), 30)
                 .Add(CatHead(Sand), (0, .6, 0), 0, .48)
                 .Add(Hats.Named["straw"](), (0, .77, 0), 0, .8),
             (0, .42, 0),
@@ -170,6 +177,21 @@ public static class Outdoors
             Move.Sway((0, 8, 4)),
             -30
         );
+
+    /// <summary>A little crow perching on the origin, facing the front, its beak open as it cheeks the scarecrow.</summary>
+    static Shape Crow() =>
+        new Shape()
+            .Ball((0, .06, 0), (.045, .045, .065), Ink, 8)
+            .Ball((0, .11, .05), .035, Ink, 8)
+            .Cone((0, .11, .08), .012, .04, Orange, 4)
+            .Tilt(new Shape().Cone(0, .012, .035, Orange, 4), (0, .1, .08), (100, 0, 0))
+            .Pair(new Shape().Ball((.022, .12, .07), .008, White, 4))
+            .Tilt(
+                new Shape().Slab(0, .01, Ink, (-.03, 0), (.03, 0), (.02, .08), (-.02, .08)),
+                (0, .05, -.05),
+                (-110, 0, 0)
+            )
+            .Pair(new Shape().Rod((.015, .02, .01), (.015, -.005, .02), .006, Orange, 1, 3));
 
     [Structure("U_streetlamp_001", 1, 1)]
     static Structure StreetLamp() => new Structure(LampPost().Scaled(1.15)).Shining((0, 1.3, 0));
