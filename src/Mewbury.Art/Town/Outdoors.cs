@@ -218,7 +218,10 @@ public static class Outdoors
         new(
             new Shape()
                 .Box(0, (.6, .36, .6), PaleWood)
+                .Graded(Darker(PaleWood, .12), PaleWood)
                 .Box((0, .36, 0), (.54, .005, .54), Timber)
+                .Box((0, .29, .301), (.12, .07, .004), Lighter(Butter, .3))
+                .Box((-.301, .29, 0), (.004, .07, .12), Lighter(Butter, .3))
                 .Circle(
                     new Shape().Tilt(
                         new Shape().Box((0, 0, .09), (.58, .015, .18), Lighter(PaleWood)),
