@@ -22,6 +22,9 @@ public sealed partial class Player
 
     static readonly string LapsedAsRead = JsonSerializer.Serialize(Lapsed);
 
+    /// <summary>More game time than a restart takes, from the reading before it to the reading after it.</summary>
+    static readonly TimeSpan LongestRestart = TimeSpan.FromMinutes(1);
+
     /// <summary>The latest failure thrown on this thread, so that the closing checks do not hide it behind another.</summary>
     [ThreadStatic]
     static Exception? latestFailure;

@@ -88,24 +88,42 @@ public sealed partial class Player
             Goals = User.RewardedLevelUpContentRewardHash.Order(),
             Steps = User.RewardedLevelUpContentStepRewardHash.Order(),
             User.masteryGoldLevel,
-            TimeAttack = (
-                Quests._timeAttackMissionData._missionInfo._kind,
-                Quests._timeAttackMissionData._missionInfo._value,
-                Quests._timeAttackMissionData._successMission,
-                Quests._timeAttackSeasonData._currentMissionCount
-            ),
         };
     }
 
     /// <summary>
-    /// The daily board, while it lasts. One past its renewal time stays on the client until it is looked at again, and
-    /// the next start deals a new one, as the server does for any request after that time.
+    /// The running time attack. One whose time ends while the game starts again is gone at the next start, as the
+    /// server has dropped it by then.
+    /// </summary>
+    [Compared]
+    object TimeAttack()
+    {
+        var (mission, season) = (Quests._timeAttackMissionData, Quests._timeAttackSeasonData);
+        if (
+            mission._missionInfo._kind != 0
+            && season._personalTime <= GameTimeManager.Instance.g_ServerTime + LongestRestart
+        )
+            return Lapsed;
+        return (
+            mission._missionInfo._kind,
+            mission._missionInfo._value,
+            mission._successMission,
+            season._currentMissionCount
+        );
+    }
+
+    /// <summary>
+    /// The daily board, while it lasts. One that renews before a restart is over stays on the client until it is looked
+    /// at again, and the next start deals a new one, as the server does for any request after that time.
     /// </summary>
     [Compared]
     object? DailyBoard()
     {
         var board = Quests.todayMissionData;
-        if (board.mission_list is not null && board.missionRefreshTimeComplete <= GameTimeManager.Instance.g_ServerTime)
+        if (
+            board.mission_list is not null
+            && board.missionRefreshTimeComplete <= GameTimeManager.Instance.g_ServerTime + LongestRestart
+        )
             return Lapsed;
         return new
         {

@@ -493,6 +493,18 @@ public class ProgressJourneys
     }
 
     [Fact]
+    public void A_time_attack_whose_time_ends_during_a_restart_is_gone_after_it()
+    {
+        using var player = Play.As(AttackForOneOrder);
+        StartTimeAttack(player);
+        var left = player.Quests._timeAttackSeasonData._personalTime - player.Time.GetUtcNow().UtcDateTime;
+        player.Skip(left - TimeSpan.FromSeconds(6));
+        player.Restart();
+        Assert.Equal(0, player.Quests._timeAttackMissionData._missionInfo._kind);
+        Assert.True(UIMain.Current.gTimeAttackStartBtn.Node.IsActive);
+    }
+
+    [Fact]
     public void A_won_time_attack_waits_over_a_restart_until_it_is_collected()
     {
         using var player = Play.As(AttackForOneOrder);
