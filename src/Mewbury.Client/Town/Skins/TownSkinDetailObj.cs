@@ -61,13 +61,7 @@ public sealed class TownSkinDetailObj : ShopDetail
 
     protected override void Fill() => townSkinScroll.StartTownSkinScroll(group);
 
-    protected override void ReturnToOrigin()
-    {
-        if (!originObj.Exists())
-            return;
-        originObj.SetActive(true);
-        originObj.buildingScroll.BuildingScrollTargetByDetailClose(originPos);
-    }
+    protected override void ReturnToOrigin() => ShowCardAgain(originObj, originPos);
 }
 
 public sealed class TownSkinScroll : ShopCardList

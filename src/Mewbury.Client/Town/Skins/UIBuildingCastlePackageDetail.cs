@@ -114,13 +114,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
             );
     }
 
-    protected override void ReturnToOrigin()
-    {
-        if (!m_originObj.Exists())
-            return;
-        m_originObj.SetActive(true);
-        m_originObj.buildingScroll.BuildingScrollTargetByDetailClose(m_originPos);
-    }
+    protected override void ReturnToOrigin() => ShowCardAgain(m_originObj, m_originPos);
 
     protected override void Fill()
     {

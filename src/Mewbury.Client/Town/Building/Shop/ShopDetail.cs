@@ -95,6 +95,15 @@ public abstract class ShopDetail : Element
     /// <summary>Shows the card that the page was opened from, and scrolls the list back to where it stood.</summary>
     protected virtual void ReturnToOrigin() { }
 
+    /// <summary>Shows a card of the shop's list again, if it is still there, and scrolls the list back to it.</summary>
+    protected static void ShowCardAgain(BuildingItem? card, Vector3 listPosition)
+    {
+        if (!card.Exists())
+            return;
+        card.SetActive(true);
+        card.buildingScroll.BuildingScrollTargetByDetailClose(listPosition);
+    }
+
     protected override void OnDisabled()
     {
         Turning = false;
