@@ -64,7 +64,7 @@ public partial class UIPanelLoading : Component, QzUIPanelInterface
         var (bar, label) = gNormalGroupObj.IsActive
             ? (progressBar, indicatorLabel)
             : (gUVProgressSlider, gUVProgressLabel);
-        bar.Value = percentage / 100f;
+        bar.Value = percentage / Percentage.Whole;
         label.Text = $"{percentage}%";
     }
 

@@ -23,7 +23,7 @@ public partial class GameDataManager
         if (!gBuffCharDBData.buffState || gBuffCharDBData.buffType != _type)
             return 0;
         string digits = string.Concat(GetCurrentBuffCharData().buffDesc.Where(char.IsAsciiDigit));
-        return int.TryParse(digits, out int percent) ? (int)MathF.Ceiling(percent * _defaultValue * 0.01f) : 0;
+        return int.TryParse(digits, out int percent) ? (int)MathF.Ceiling(percent * _defaultValue * Percentage.One) : 0;
     }
 
     public void SetBuffIconByBuffTime()

@@ -138,7 +138,7 @@ public partial class GameDataManager
             DungeonManager.Instance.SetStageJobList(jobs);
         DungeonManager.Instance.rewardStepPercent = document
             .List("RewardStepPercent")
-            .ConvertAll(percent => percent * 0.01f);
+            .ConvertAll(percent => percent * Percentage.One);
         syntehsis_gold = document.Int("syntehsis_standard_gold");
         user_max_level = document.Int("user_max_level");
     }

@@ -62,7 +62,7 @@ public partial class GameDataManager
         SlotsOf(type) is { } slots && slots.Owned + slots.Bonus < slots.Used + addCount;
 
     /// <summary>A percentage of a number, rounded up.</summary>
-    static int Share(int percent, int whole) => (int)MathF.Ceiling(percent * 0.01f * whole);
+    static int Share(int percent, int whole) => (int)MathF.Ceiling(percent * Percentage.One * whole);
 
     Slots? SlotsOf(eExpandSlotType type)
     {

@@ -6,7 +6,6 @@ namespace Mewbury.Client.Town;
 public static class CastleOffers
 {
     const string Spending = "캐슬패키지";
-    const float PerPercent = 0.01f;
 
     public static List<s_PackageData> OnOffer() =>
         [.. Holder.GetCastlePackageList().OrderBy(package => (package.sort, package.index))];
@@ -35,7 +34,7 @@ public static class CastleOffers
 
     public static int Price(s_PackageData package) =>
         IsOnSale(package)
-            ? (int)Math.Round((1 - package.saleRate * PerPercent) * package.cost_value)
+            ? (int)Math.Round((1 - package.saleRate * Percentage.One) * package.cost_value)
             : package.cost_value;
 
     public static (string Icon, string Text) PriceShown(s_PackageData package) =>

@@ -127,7 +127,7 @@ public class VqScroll : RecyclingList
     {
         float distance = DistanceFromCentre(child);
         float shrinkPercent = scales ? ShrinkPerSquaredUnit * distance * distance : 0;
-        child.LocalScale = new(1 - shrinkPercent / 100);
+        child.LocalScale = new(1 - shrinkPercent / Percentage.Whole);
         CenterOnItemAni(child);
         child.SetLocalX(BendPerSquaredUnit * distance * (toTheLeft ? distance : -distance));
         float beyondNeighbour = Math.Max(Math.Abs(distance) / itemSize - 1, 0);

@@ -130,7 +130,7 @@ public sealed partial class UIMain
         var (happy, need) = (User.GetHappyPoint, User.GetNeedHappiness);
         var thresholds = Data
             .happyPointDataList.Take(TierBonuses.Length)
-            .Select(row => (long)MathF.Floor(row.point_dn * 0.01f * need))
+            .Select(row => (long)MathF.Floor(row.point_dn * Percentage.One * need))
             .ToList();
         for (var tier = 0; tier < thresholds.Count; tier++)
             sessionSpecificHappinessLabels[tier].Text = $"{thresholds[tier]}";

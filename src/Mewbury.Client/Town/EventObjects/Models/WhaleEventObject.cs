@@ -44,7 +44,11 @@ public sealed class WhaleEventObject : TravellingModel
     {
         if (!skipWaiting)
             yield return Wait.Seconds((float)SocialShopManager.Instance.whaleDeliveryWaitTimeSpan.TotalSeconds);
-        Show(Maths.Lerp(targetPosition, originPosition, roundtripMove.skipDistance / 100), moveClip, -Outwards);
+        Show(
+            Maths.Lerp(targetPosition, originPosition, roundtripMove.skipDistance / Percentage.Whole),
+            moveClip,
+            -Outwards
+        );
         yield return Travel(originPosition, roundtripMove.speed);
         Show(originPosition, idleClip, Vector3.UnitZ);
     }
