@@ -38,6 +38,10 @@ public class UITouchMoveState : Component, IPressHandler, IDragHandler
 /// <summary>Takes a touch for the UI and closes the town's passing overlays, unless the widget belongs to one.</summary>
 public class UITouchState : Component, IPressHandler
 {
+    /// <summary>How far, in design pixels, a swipe on the friend button may stray sideways, and go up at the most.</summary>
+    const float SwipeStray = 100;
+    const float SwipeRise = 500;
+
     static readonly string[] OverlayWidgets =
     [
         "centerButton",
@@ -101,7 +105,7 @@ public class UITouchState : Component, IPressHandler
     {
         if (pressed)
             CloseEventOverlays();
-        else if (UiInput.Current.Touch?.TotalDelta is { X: > -100 and < 100, Y: > 0 and < 500 })
+        else if (UiInput.Current.Touch?.TotalDelta is { X: > -SwipeStray and < SwipeStray, Y: > 0 and < SwipeRise })
             Node.GetInParents<MainFriendBtnScript>()?.FriendBtnClick();
     }
 
