@@ -81,8 +81,7 @@ public partial class DBCallBackManager
     {
         if (!HasTimeAttackSucceeded(reply))
             return;
-        AttackSeason.SetTimes(reply.Data[1]);
-        AttackMission._missionInfo.SetGoal(reply.Data[2]);
+        ReadTimesAndMission(reply);
         QuestManager.Instance.StartTimeAttackTimeCheck();
     }
 
@@ -91,8 +90,7 @@ public partial class DBCallBackManager
     {
         if (!HasTimeAttackSucceeded(reply))
             return;
-        AttackSeason.SetTimes(reply.Data[1]);
-        AttackMission._missionInfo.SetGoal(reply.Data[2]);
+        ReadTimesAndMission(reply);
         (AttackMission._missionAmount, AttackMission._successMission) = (reply.Data[3].Int, reply.Data[4].Int);
         QuestContext.MainIfMade?.ShowTimeAttackCount(AttackMission._missionAmount, AttackMission._missionInfo._amount);
         if (AttackMission._successMission == 1 && StateManager.Instance.IsMyField)
@@ -111,6 +109,13 @@ public partial class DBCallBackManager
         );
         QuestManager.Instance.ResetTimeAttackMission();
         QuestManager.Instance.StartTimeAttackTimeCheck();
+    }
+
+    /// <summary>A picked or updated mission comes back with the season's times and then its goal.</summary>
+    static void ReadTimesAndMission(Reply reply)
+    {
+        AttackSeason.SetTimes(reply.Data[1]);
+        AttackMission._missionInfo.SetGoal(reply.Data[2]);
     }
 
     static void ReadAttackSeason(WireValue season, int firstOpen)
