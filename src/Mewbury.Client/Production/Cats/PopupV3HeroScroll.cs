@@ -13,6 +13,11 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     const int ColumnsBeforePointed = 2;
     const float SortMenuDrop = 70;
     const float SortMenuSeconds = 0.12f;
+
+    /// <summary>The camera looks at a ruin from a cell towards the viewer, from close by, and swiftly.</summary>
+    static readonly Vector3 RuinViewOffset = new(-1, 0, 1);
+    const float RuinViewDistance = 2;
+    const float RuinViewSpeed = 10;
     static readonly Color ChosenSort = Theme.Gold.Lighter(0.5f);
 
     public FieldUnit gFieldUnit = null!;
@@ -193,7 +198,12 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         }
         Ui.CloseUIExceptMain();
         var centre = ruin.GetInChildren<Collider>()?.WorldBounds.Centre ?? ruin.Position;
-        Util.FieldCamMoveToPosition(new(centre.X - 1, 0, centre.Z + 1), zoom: false, distance: 2, _move_speed: 10);
+        Util.FieldCamMoveToPosition(
+            new Vector3(centre.X, 0, centre.Z) + RuinViewOffset,
+            zoom: false,
+            distance: RuinViewDistance,
+            _move_speed: RuinViewSpeed
+        );
         FieldInputManager.ShownFactoryRing?.SetActive(false);
     }
 

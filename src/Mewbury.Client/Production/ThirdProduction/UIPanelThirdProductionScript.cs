@@ -16,6 +16,8 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
     const float itemMoveTime = 0.2f;
 
     static readonly Vector3 CameraOffset = new(0.5f, 0, -0.5f);
+    const float CameraDistance = 2;
+    const float CameraSpeed = 10;
     static readonly Vector3 TitleDrop = new(0, 167, 0);
 
     public FieldUnit fieldUnit = null!;
@@ -38,7 +40,12 @@ public sealed partial class UIPanelThirdProductionScript : Component, QzUIPanelI
 
     public void StartUIPanelThirdProduction(FieldUnit unit, bool startState, bool isZoom)
     {
-        Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, isZoom, distance: 2, _move_speed: 10);
+        Util.FieldCamMoveToPosition(
+            unit.Model.Position + CameraOffset,
+            isZoom,
+            distance: CameraDistance,
+            _move_speed: CameraSpeed
+        );
         (fieldUnit, serverCallCount, selectNum, selectSlotIndex, dragStartState) = (unit, 0, NoChoice, NoChoice, false);
         dragSlotList.Clear();
         TakeOverFromTown();

@@ -14,6 +14,9 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
     const float FirstSlotScale = 1.25f;
     const int FingerFromRecipe = 23;
 
+    /// <summary>Where the camera looks from the workshop, two cells towards the viewer.</summary>
+    static readonly Vector3 CameraOffset = new(2, 0, -2);
+
     public FieldUnit fieldUnit = null!;
 
     /// <summary>The town's warehouse, where the products go; none in a town without one.</summary>
@@ -52,7 +55,7 @@ public sealed partial class UIAdvCraftProduction : Component, QzUIPanelInterface
             Speed = 10;
         if (Holder.gCraftUIDic.Count == 0)
             Loader.GetCraftUIData();
-        Util.FieldCamMoveToPosition(unit.Model.Position + new Vector3(2, 0, -2), true, Distance, Speed);
+        Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, true, Distance, Speed);
         storage_FieldUnit = Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_STORAGE);
         (fieldUnit, gCraftUIData) = (unit, Holder.gCraftUIDic.GetValueOrDefault((int)unit.unit_type));
         ResetControls();

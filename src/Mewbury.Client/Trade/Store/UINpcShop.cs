@@ -9,6 +9,9 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
     public const int Slots = 9;
     const int StoreStatus = 3;
     const int WareInfoInFront = 500;
+
+    /// <summary>Where the camera looks from the store, half a cell towards the viewer.</summary>
+    static readonly Vector3 CameraOffset = new(0.5f, 0, -0.5f);
     const string gModelIdleAniName = "f_shopp_001_idle";
     const string gModelActionAniName = "f_shopp_001_smile";
     const string gAniTriggerName = Art.Motions.ActionFlag;
@@ -48,7 +51,7 @@ public sealed partial class UINpcShop : Component, QzUIPanelInterface
         if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_TRADE) is { } store)
         {
             fieldUnitIndex = store.unit_index;
-            Util.FieldCamMoveToPosition(store.Model.Position + new Vector3(0.5f, 0, -0.5f), false, Distance, Speed);
+            Util.FieldCamMoveToPosition(store.Model.Position + CameraOffset, false, Distance, Speed);
         }
         MarkStockSeen();
         RefreshSlot();

@@ -3,6 +3,10 @@ namespace Mewbury.Client.UI;
 // An event step offers several rewards, of which the player takes one. Here slotIndex is the chosen cell, from 1.
 public sealed partial class UIPanelDGRewardScriptV2
 {
+    /// <summary>The camera goes close to the spot of a chosen reward building, and quickly.</summary>
+    const float BuildSpotDistance = 0.7f;
+    const float BuildSpotSpeed = 15;
+
     private s_EventStep_RewardData eventStep_RewardData = new();
     private bool isEventRewardClick;
 
@@ -40,7 +44,7 @@ public sealed partial class UIPanelDGRewardScriptV2
         input.selectObj.isTouch = false;
         if (position.IsNowhere())
             return;
-        GameUtilManager.Instance.FieldCamMoveToPosition(position, false, 0.7f, 15);
+        GameUtilManager.Instance.FieldCamMoveToPosition(position, false, BuildSpotDistance, BuildSpotSpeed);
         input.camMode = e_CameraMode.MOVE_TO_BUILD_TARGET;
     }
 
