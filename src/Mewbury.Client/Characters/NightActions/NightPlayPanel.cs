@@ -10,6 +10,9 @@ public abstract class NightPlayPanel : Component
     const float LowerLine = -218;
     const int CountFrom = 3;
 
+    /// <summary>The moment between the end of the play and what it comes to.</summary>
+    protected const float EndPause = 0.1f;
+
     protected s_NightActionData actionData;
 
     /// <summary>The level that has just timed out.</summary>

@@ -95,7 +95,7 @@ public sealed class UIPanelNightActionKrakenPlayScript : NightPlayPanel
         Manager.StopRoutines();
         uiModel.OrNull()?.DestroyNow();
         lightPanel.Depth = (Node.Get<Panel>()?.Depth ?? 0) + 1;
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(EndPause);
         if (!timeout)
         {
             successGroup.SetActive(true);

@@ -37,7 +37,7 @@ public sealed class UIPanelNightActionScript : NightPlayPanel
     IEnumerator End()
     {
         yield return ShowEndTexts();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(EndPause);
         uiModel.OrNull()?.DestroyNow();
         Manager.NightActionPlayEnd();
     }

@@ -10,6 +10,10 @@ public sealed class TutorialFingerScript : Component
     const float Leg = 0.5f;
     const float StrokeSeconds = 1;
 
+    /// <summary>How long the finger rests at the end of a sweep, and then takes to fade.</summary>
+    const float SweepRest = 0.4f;
+    const float SweepFade = 0.3f;
+
     static readonly Vector2 Tool = new(-200, 200);
     static readonly Vector2 FirstPlot = new(-40, -60);
 
@@ -144,8 +148,8 @@ public sealed class TutorialFingerScript : Component
         foreach (var point in Route[1..^1])
             yield return Move(point, Leg);
         Move(Route[^1], Leg);
-        yield return Wait.Seconds(0.4f);
-        fingerSprite.Node.FadeTo(0, 0.3f);
+        yield return Wait.Seconds(SweepRest);
+        fingerSprite.Node.FadeTo(0, SweepFade);
         yield return Wait.Seconds(Pause);
     }
 
