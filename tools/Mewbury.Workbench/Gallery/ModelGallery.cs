@@ -23,7 +23,7 @@ sealed class ModelGallery(Studio studio)
     /// </summary>
     static readonly (string Start, string Look, Action<Node> Pose)[] OtherLooks =
     [
-        ("event/E_chest_001", "open", model => model.GetInChildren<ClipPlayer>()!.Play("open")),
+        ("event/E_chest_001", "open", model => Play(model, "open")),
         ("T_", "touched", model => Show(model, "touched", hidden: "untouched")),
         ("building/U_fence_", "joined", model => Show(model, "unit_sub_01", "unit_sub_02")),
     ];
@@ -48,6 +48,14 @@ sealed class ModelGallery(Studio studio)
             .Where(look => path.StartsWith(look.Start))
             .Select(look => ($"{path}_{look.Look}", (Action<Node>?)look.Pose))
             .Prepend((path, null));
+
+    /// <summary>Poses the model as the clip begins, so that it is framed so, and plays the clip on.</summary>
+    static void Play(Node model, string clip)
+    {
+        var player = model.GetInChildren<ClipPlayer>()!;
+        player.Sample(clip, 0);
+        player.Play(clip);
+    }
 
     static void Show(Node model, string shown, string? alsoShown = null, string? hidden = null)
     {
