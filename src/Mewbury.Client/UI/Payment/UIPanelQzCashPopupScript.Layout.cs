@@ -11,6 +11,9 @@ public sealed partial class UIPanelQzCashPopupScript
     private Sprite singleItemSprite = null!;
     private Picture mtrlTexture = null!;
     private Label singleItemLabel = null!;
+    private Sprite captionPill = null!;
+    private Color captionColour;
+    private Color? captionOutline;
     private Node gTimeSaleTrans = null!;
     private Sprite lineSpriteObj = null!;
 
@@ -24,7 +27,11 @@ public sealed partial class UIPanelQzCashPopupScript
             itemTile = Sprite(Skin.Slot, ItemTileSize.X, ItemTileSize.Y).Named("ItemTile").At(0, ItemTileY),
             singleItemSprite = Icon(size: 150).At(0, 10),
             mtrlTexture = Picture(150).At(0, 0),
-            singleItemLabel = Heading(size: 36).At(0, -114),
+            captionPill = Sprite(Skin.Pill, CaptionPillHeight, CaptionPillHeight)
+                .Tinted(Theme.Wood)
+                .Named("CaptionPill")
+                .At(0, CaptionY),
+            singleItemLabel = Heading(size: 36).At(0, CaptionY),
             PayButton(OkBtnClick, confirmBtnLabel = Lettering(Texts.Ok, 40).At(0, 0))
                 .Holding(freeLabelObj = Tag(Texts.FreeOfCharge).Corner(Pivot.TopLeft, 30, -6))
                 .At(0, TallOkY),
@@ -33,6 +40,7 @@ public sealed partial class UIPanelQzCashPopupScript
             gTimeSaleTrans = Spot("TimeSale").At(640, 0)
         );
         packageBtnLabel = packageBtn.Label;
+        (captionColour, captionOutline) = (singleItemLabel.Color, singleItemLabel.Outline);
         return frame;
     }
 }

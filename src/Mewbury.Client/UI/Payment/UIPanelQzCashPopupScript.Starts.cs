@@ -20,6 +20,11 @@ public sealed partial class UIPanelQzCashPopupScript
     private static readonly Vector2 ItemTileSize = new(220, 176);
     private const float ItemTileY = 8;
 
+    /// <summary>Where the caption under a single item stands.</summary>
+    private const float CaptionY = -114;
+    private const float CaptionPillHeight = 52;
+    private const float CaptionPillMargin = 50;
+
     public void StartCashPopupMaterials(List<s_NeedItemData> missing, int gems, object? value) =>
         OfferMaterials(e_PopupType.Buymtrl, missing, gems, value);
 
@@ -53,6 +58,7 @@ public sealed partial class UIPanelQzCashPopupScript
             "1",
             Texts.OpenSlotAction
         );
+        CaptionOnPill();
         unit_guid = guid;
         if (unitType == FIELD_UNIT_TYPE.FIELD_FACTORY_V1)
             ShowSprite(GameDataManager.Instance.productUiAllData[unitIndex].slot_img, SlotPictureSize);
@@ -79,6 +85,7 @@ public sealed partial class UIPanelQzCashPopupScript
             $"X{count}",
             Texts.CancelSaleAction
         );
+        CaptionOnPill();
         ShownPicture().ShowItemIcon(GameDataManager.Instance.MaterialDataByIndex(materialIndex).icon);
         Node.SetLocalZ(FrontZ);
     }
@@ -132,6 +139,7 @@ public sealed partial class UIPanelQzCashPopupScript
     {
         int gems = Math.Max(1, GameDataManager.Instance.TransNeedGoldCash(gold));
         OfferItem(e_PopupType.LackGold, Texts.MissingGoldTitle, Texts.MissingGoldText, gems, null, $"X{gold}");
+        CaptionOnPill();
         needGold = gold;
         ShownPicture().ShowItemIcon("icon_gold");
     }
@@ -139,6 +147,7 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartPopupMarketItemBuy(int gold)
     {
         OfferItem(e_PopupType.MarketItemBuy, Texts.MarketBuyTitle, Texts.MarketBuyText, 0, null, $"X{gold}");
+        CaptionOnPill();
         needGold = gold;
         ShowSprite("market_sell_building_1", IconSize, y: 0);
         ShowConfirmTextForPrice();
@@ -227,6 +236,7 @@ public sealed partial class UIPanelQzCashPopupScript
                     itemTile,
                     singleItemSprite,
                     singleItemLabel,
+                    captionPill,
                     mtrlTexture,
                     confirmBtnLabel,
                     freeLabelObj,
@@ -238,6 +248,15 @@ public sealed partial class UIPanelQzCashPopupScript
         foreach (var part in (Node[])[okBtn, okBtnLabel, okBtnCashSprite])
             part.SetActive(true);
         UseConfirmBtn = false;
+        (singleItemLabel.Color, singleItemLabel.Outline) = (captionColour, captionOutline);
+    }
+
+    /// <summary>A count under the item stands on a wooden pill, as the cells' counts do; a name stays plain.</summary>
+    private void CaptionOnPill()
+    {
+        (singleItemLabel.Color, singleItemLabel.Outline) = (Theme.White, Theme.Ink);
+        captionPill.Width = singleItemLabel.PrintedSize.X + CaptionPillMargin;
+        captionPill.SetActive(true);
     }
 
     private void UseTallWindow(int cellCount = 0) => PopupType(TallLayout, cellCount);
