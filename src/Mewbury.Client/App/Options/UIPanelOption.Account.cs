@@ -29,6 +29,7 @@ public partial class UIPanelOption
     /// <summary>The background of the window, and its height while the advice to guests does not show.</summary>
     Sprite backgroudSprite = null!;
     int DEFAULT_HEIGHT;
+    float backgroundY;
 
     /// <summary>Marks on the link buttons.</summary>
     Sprite gMailConnect = null!;
@@ -63,6 +64,9 @@ public partial class UIPanelOption
 
     /// <summary>The advice's height above the foot of the background, which leaves it 30 under the version line.</summary>
     const float GuestNoticeFoot = 28;
+
+    /// <summary>How far the top of the background may rise to make room for the advice.</summary>
+    const float GuestNoticeMostRise = 30;
     static readonly Color ClaimOutlineOn = Color.Bytes(81, 153, 92);
     static readonly Color ClaimOutlineOff = Color.Bytes(113, 113, 113);
 
@@ -98,9 +102,12 @@ public partial class UIPanelOption
     void ShowGuestNotice()
     {
         guestLabelObj.Node.SetActive(guestLabelState);
-        // It grows both ways, since the window is nearly as high as the screen.
         float height = DEFAULT_HEIGHT + (guestLabelState ? guestLabelObj.Size.Y + GuestNoticeMargin : 0);
         backgroudSprite.Size = backgroudSprite.Size with { Y = height };
+        // The window is nearly as high as the screen, so it grows both ways, but its top rises only so far that the
+        // ribbon's ears stay on a wide screen.
+        float drop = Math.Max(0, (height - DEFAULT_HEIGHT) / 2 - GuestNoticeMostRise);
+        backgroudSprite.Node.LocalPosition = backgroudSprite.Node.LocalPosition with { Y = backgroundY - drop };
         backgroudSprite.Node.Require<Flow>().Refresh();
         guestLabelObj.Node.LocalPosition = new(0, backgroudSprite.Area.Min.Y + GuestNoticeFoot, 0);
         foreach (var pulse in (ScaleTween[])[gMailBtnTweenScale, appleBtnTweenScale])

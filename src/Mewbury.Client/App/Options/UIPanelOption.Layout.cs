@@ -154,7 +154,7 @@ public partial class UIPanelOption
     {
         backgroudSprite = (Sprite)window.Body;
         backgroudSprite.Node.Require<Flow>().Alignment = Pivot.Top;
-        DEFAULT_HEIGHT = (int)backgroudSprite.Size.Y;
+        (DEFAULT_HEIGHT, backgroundY) = ((int)backgroudSprite.Size.Y, backgroudSprite.Node.LocalPosition.Y);
         guestLabelObj = Toast(guestLabel = Outlined(size: 28));
         // It hugs its text, which comes later, so it grows upwards from where it stands.
         guestLabelObj.Pivot = Pivot.Bottom;

@@ -36,14 +36,16 @@ public class ShellInTownTests
     }
 
     [Fact]
-    public void The_advice_to_guests_stands_at_the_foot_of_the_options_window_which_grows_to_hold_it_on_screen()
+    public void The_advice_to_guests_stands_at_the_foot_of_the_options_window_which_grows_to_hold_it_on_screen_ears_and_all()
     {
         using var player = Play.As(Saves.Fresh);
         var plain = OptionsWindow(player, guestAdvice: false).Background;
         var (background, version, advice) = OptionsWindow(player, guestAdvice: true);
         Assert.True(background.Height > plain.Height);
         Assert.True(advice.Min.Y > background.Min.Y && advice.Max.Y < version.Min.Y, $"{advice} in {background}");
-        Assert.True(background.Min.Y > -UiRoot.DesignSize.Y / 2, $"{background} below the screen");
+        // The screen's foot is at -1; its top rises by at most 30 of the 540 units of half the design height.
+        Assert.True(background.Min.Y > -1, $"{background} below the screen");
+        Assert.InRange((background.Max.Y - plain.Max.Y) * UiRoot.DesignSize.Y / 2, 0, 30.5f);
         Assert.Empty(LayoutCheck.Problems());
         Assert.Equal(plain, OptionsWindow(player, guestAdvice: false).Background);
     }
