@@ -204,6 +204,28 @@ static class Landmarks
         var (x, z) = (sizeX * .34, sizeZ * .34);
         double height = .45 + .33 * Math.Min(sizeX, sizeZ);
         double small = Math.Min(1, Math.Min(sizeX, sizeZ) * .36);
+        return new Structure(
+            Yard(sizeX - .08, sizeZ - .08, Lighter(Soil, .35))
+                .Add(Masonry((2 * x - .25, height * .42, 2 * z - .25), Brick))
+                .Box((0, height * .42, 0), (Math.Max(.1, 2 * x - .5), .01, Math.Max(.1, 2 * z - .5)), PaleWood)
+                .Add(SiteFrame(x, z, height))
+                .Add(Bunting((-x, height, z), (x, height, z), sizeX * 2 + 1))
+                .Tilt(Ladder(height + .1), (x * .5, 0, z + .22 * small), (-10, 0, 0))
+                .Add(Planks(), (-x * .45, 0, z + .22 * small), 0, small)
+                .Add(Bricks(), (-x - .2 * small, 0, 0), 90, small)
+        )
+            .Moving(
+                new Shape().Tube((0, -.3, 0), .008, .3, Cream, 1, 3).Add(Bucket(Stone), (0, -.45, 0), 0, .8),
+                (0, height + .07, 0),
+                2.5,
+                Move.Sway((8, 0, 12))
+            )
+            .Emitting(Puffs.Wisp.Tinted(Sand), (0, height * .4, 0));
+    }
+
+    /// <summary>The scaffold of a site: posts, braced beams and rails round the footprint, and a roof going up.</summary>
+    static Shape SiteFrame(double x, double z, double height)
+    {
         var frame = new Shape()
             .Pair(new Shape().Row(new Shape().Box(0, (.08, height + .15, .08), Wood), 2, (x, 0, -z), (x, 0, z)))
             .Pair(
@@ -231,26 +253,9 @@ static class Landmarks
                 (from, eaves + .03, z + .08)
             );
         }
-        frame
+        return frame
             .Row(rafters, 3, (-x, 0, 0), (x, 0, 0))
             .Add(new Shape().Box(0, (2 * x + .3, .08, .08), Timber), (0, ridge - .02, 0))
             .Each(CanvasStripes, Stripe);
-        return new Structure(
-            Yard(sizeX - .08, sizeZ - .08, Lighter(Soil, .35))
-                .Add(Masonry((2 * x - .25, height * .42, 2 * z - .25), Brick))
-                .Box((0, height * .42, 0), (Math.Max(.1, 2 * x - .5), .01, Math.Max(.1, 2 * z - .5)), PaleWood)
-                .Add(frame)
-                .Add(Bunting((-x, height, z), (x, height, z), sizeX * 2 + 1))
-                .Tilt(Ladder(height + .1), (x * .5, 0, z + .22 * small), (-10, 0, 0))
-                .Add(Planks(), (-x * .45, 0, z + .22 * small), 0, small)
-                .Add(Bricks(), (-x - .2 * small, 0, 0), 90, small)
-        )
-            .Moving(
-                new Shape().Tube((0, -.3, 0), .008, .3, Cream, 1, 3).Add(Bucket(Stone), (0, -.45, 0), 0, .8),
-                (0, height + .07, 0),
-                2.5,
-                Move.Sway((8, 0, 12))
-            )
-            .Emitting(Puffs.Wisp.Tinted(Sand), (0, height * .4, 0));
     }
 }
