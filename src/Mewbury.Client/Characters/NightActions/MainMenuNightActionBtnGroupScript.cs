@@ -13,6 +13,7 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
     /// </summary>
     const float AboveScreen = 620;
     const float StripHeight = 80;
+    const float PlayButtonFadeSeconds = 0.5f;
     public const float IconSize = 68;
     const int IconSpacing = 90;
     const float StripMargins = 240;
@@ -87,7 +88,7 @@ public sealed class MainMenuNightActionBtnGroupScript : Component
         actionBtn.SetActive(true);
         actionBtn.Node.LocalPosition = ButtonShown;
         actionBtn.Node.Require<Widget>().Alpha = 0;
-        actionBtn.Node.FadeTo(1, 0.5f);
+        actionBtn.Node.FadeTo(1, PlayButtonFadeSeconds);
         actionBtn.Clicked = ActionStart;
     }
 

@@ -10,6 +10,9 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
     /// <summary>An empty slot shows a faint dent where a recipe goes, so that it does not read as a blank card.</summary>
     const float SocketSize = 96;
     const float SocketAlpha = 0.5f;
+
+    /// <summary>How long a held recipe's product takes to pop into the row.</summary>
+    const float PopInSeconds = 0.2f;
     const float LeastFrontScale = 1.09f;
     const float BuffSpacing = 45;
     const float BuffGroupStep = BuffSpacing / 2;
@@ -124,7 +127,7 @@ public sealed class ThirdProductBottomItemPrefabScript : Element
         boxLabel.SetActive(false);
         emptySocket.SetActive(false);
         itemImg.Node.LocalScale = Vector3.Zero;
-        itemImg.Node.ScaleTo(Vector3.One, 0.2f).Ease = Ease.Overshoot;
+        itemImg.Node.ScaleTo(Vector3.One, PopInSeconds).Ease = Ease.Overshoot;
     }
 
     public void DeleteMaterialSprite()

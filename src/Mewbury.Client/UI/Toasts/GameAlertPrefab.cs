@@ -17,6 +17,9 @@ public sealed class GameAlertPrefab : Component
 
     private const int WidestText = 1500;
 
+    /// <summary>A toast in the middle grows to its size from this share of it.</summary>
+    private const float CentreToastGrowsFrom = 0.6f;
+
     private GameAlertType alertType;
     private float duration;
     private Qz_VoidDelegate? touchCallback;
@@ -85,7 +88,7 @@ public sealed class GameAlertPrefab : Component
         if (alertType == GameAlertType.TOAST_CENTER)
         {
             centerStartTA.Play(0, 1);
-            centerStartTS.Play(new(0.6f), Vector3.One);
+            centerStartTS.Play(new(CentreToastGrowsFrom), Vector3.One);
             return;
         }
         mainTP.Finished = StartAlertAniOnFinished;

@@ -14,6 +14,10 @@ public sealed class TutorialFingerScript : Component
     const float SweepRest = 0.4f;
     const float SweepFade = 0.3f;
 
+    /// <summary>A flick's three strokes, each quicker than the last, and the quick fade after it.</summary>
+    static readonly float[] FlickStrokes = [0.19f, 0.17f, 0.15f];
+    const float FlickFade = 0.1f;
+
     static readonly Vector2 Tool = new(-200, 200);
     static readonly Vector2 FirstPlot = new(-40, -60);
 
@@ -135,9 +139,9 @@ public sealed class TutorialFingerScript : Component
     IEnumerator Flick()
     {
         Appear();
-        foreach (var (point, seconds) in Route.Skip(1).Zip([0.19f, 0.17f, 0.15f]))
+        foreach (var (point, seconds) in Route.Skip(1).Zip(FlickStrokes))
             yield return Move(point, seconds);
-        fingerSprite.Node.FadeTo(0, 0.1f);
+        fingerSprite.Node.FadeTo(0, FlickFade);
         yield return Wait.Seconds(Pause);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
     const int PublicBuildingLink = 7;
     const float ToastSeconds = 2;
 
+    /// <summary>The guide grows to its size from this share of it as it opens.</summary>
+    const float OpensFromScale = 0.8f;
+
     s_UserGuide userGuide;
 
     /// <summary>The type of the dungeon board that opened the popup; 0 for none.</summary>
@@ -75,7 +78,7 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
         group_Ori.SetActive(!isEvent);
         group_Event.SetActive(isEvent);
         backTweenAlpha.Play(0, 1);
-        backTweenScale.Play(new(0.8f), Vector3.One);
+        backTweenScale.Play(new(OpensFromScale), Vector3.One);
     }
 
     void ShowNeed()
