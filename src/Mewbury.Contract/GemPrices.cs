@@ -5,6 +5,7 @@ public static class GemPrices
 {
     const int MinutesPerHour = 60;
     const int SecondsPerMinute = 60;
+    const int SecondsPerSlotGem = 600;
 
     /// <summary>The first row that covers the wait, or the last one for a wait beyond them all.</summary>
     public static TRow? RowForWait<TRow>(IReadOnlyList<TRow> rows, Func<TRow, int> secondsCovered, int seconds)
@@ -25,6 +26,9 @@ public static class GemPrices
 
         int Price(int row, int span) => steps[row, 1] * Started(span, steps[row, 0]);
     }
+
+    /// <summary>The price of finishing a slot of a pen's strip at once: one gem, and one more for each whole ten minutes left.</summary>
+    public static int ForSlotFinish(int seconds) => Math.Max(0, seconds) / SecondsPerSlotGem + 1;
 
     /// <summary>
     /// The gems that replace a missing amount: the nearest whole number, and at least one. Without a rate, which would

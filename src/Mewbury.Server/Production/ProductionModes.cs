@@ -93,13 +93,29 @@ static class ProductionModes
         );
 
     /// <param name="seconds">The time left, rounded up, as a building with a queue sends it; else 0.</param>
+    /// <param name="pricing">The slot strip of a pen asks its own price; every other finish asks the price of the wait.</param>
     [Mode("instantprodtask")]
-    static object Finish(Account account, int id, int slot, int seconds, bool inTutorial, int coupon = 0)
+    static object Finish(
+        Account account,
+        int id,
+        int slot,
+        int seconds,
+        bool inTutorial,
+        int coupon = 0,
+        FinishPricing pricing = FinishPricing.ByWait
+    )
     {
         var unit = account.Town[id];
         var run = unit.Runs.Find(run => run.Slot == slot);
         var end = run?.End ?? account.Now;
-        Hurry.Charge(account, seconds > 0 ? seconds - 1 : Hurry.SecondsUntil(account, end), coupon, inTutorial);
+        int left = seconds > 0 ? seconds - 1 : Hurry.SecondsUntil(account, end);
+        if (pricing == FinishPricing.BySlot)
+        {
+            Refusal.Unless(unit.Building.Type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1, "Only a pen has a slot strip.");
+            Hurry.ChargeGems(account, GemPrices.ForSlotFinish(left), coupon, inTutorial);
+        }
+        else
+            Hurry.Charge(account, left, coupon, inTutorial);
         if (end > account.Now)
         {
             var advanced = unit.Runs.FindAll(other =>

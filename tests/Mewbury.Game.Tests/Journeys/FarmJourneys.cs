@@ -303,6 +303,44 @@ public sealed class FarmJourneys
         Assert.Equal(PRODUCT_STATE.PRODUCT_STATE_START, pen.pro_state);
     }
 
+    [Fact]
+    public void A_pens_slot_finished_from_its_strip_costs_the_gems_shown_and_stays_finished_and_collected_across_restarts()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var pen = player.Unit(Buildings.HenHouse);
+        player.Produce(pen);
+        var (gems, eggs) = (player.Gems, player.Stock(Goods.Egg));
+        var strip = OpenStrip(pen);
+
+        player.Tap("productSlot1");
+        player.Wait(0.5f);
+        int price = strip.GemsToFinish(0);
+        player.WaitFor($"x {price}");
+        player.Tap("OK");
+        player.Settle();
+        Assert.Equal(gems - price, player.Gems);
+        Assert.Equal(gems - price, player.Saved(account => account.Wallet.Gems));
+
+        player.Restart();
+        pen = player.Unit(Buildings.HenHouse);
+        Assert.Equal(ProductionLook.Complete, pen.SlotLook);
+        OpenStrip(pen);
+        player.Tap("productSlot1");
+        player.Wait(3);
+        Assert.Equal(eggs + Goods.Egg.Yield, player.Stock(Goods.Egg));
+        Assert.Equal(eggs + Goods.Egg.Yield, player.Saved(account => account.Stock[Goods.Egg.Index]));
+        Assert.Empty(player.DifferencesFromTheStore());
+    }
+
+    /// <summary>The slot strip of the overlay over a pen, which the town itself shows only over other buildings.</summary>
+    internal static ProductSlot OpenStrip(FieldUnit pen)
+    {
+        var strip = ProductSlot.Build();
+        strip.Node.SetParent(UiRoot.Current.Node);
+        strip.ProductSlotStart(pen);
+        return strip;
+    }
+
     [Theory]
     [InlineData(39)] // a plot
     [InlineData(41)] // a pen

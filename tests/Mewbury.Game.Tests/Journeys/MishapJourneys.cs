@@ -37,6 +37,7 @@ public sealed class MishapJourneys
             player => player.Harvest(player.Plots[0]),
             Waits: false
         ),
+        ["slot finish"] = new(Saves.YoungTown, "instantprodtask", FinishFromTheStrip),
         ["order"] = new(WheatWanted, "npcrewardorder", Deliver),
         ["quest reward"] = new(SecondQuestDone, "questreward", CollectQuestReward),
         ["cat"] = new(Saves.CatTown, "herogrow", Grow),
@@ -176,6 +177,16 @@ public sealed class MishapJourneys
                     )
                 )
             );
+
+    static void FinishFromTheStrip(Player player)
+    {
+        var pen = player.Unit(Buildings.HenHouse);
+        player.Produce(pen);
+        FarmJourneys.OpenStrip(pen);
+        player.Tap("productSlot1");
+        player.Wait(0.5f);
+        player.Tap("OK");
+    }
 
     static void Deliver(Player player)
     {

@@ -7,7 +7,6 @@ public sealed class ProductSlot : Element
 {
     const int SlotCount = 5;
     const int FirstPricedSlot = 2;
-    const int SecondsPerGem = 600;
     const float DropPause = 0.7f;
 
     /// <summary>Where the slots stand when there are one, two, three, four or five of them.</summary>
@@ -81,16 +80,43 @@ public sealed class ProductSlot : Element
             ProductSlotComplet(sNum);
         }
         else if (TutorialGate.Allows(ProductionSteps.FinishSlot + (sNum + 1)))
+            OpenPopup().QuickProduct($"{Lang.Text(Texts.QuickFinishQuestion)}\nx {GemsToFinish(sNum)}", sNum);
+    }
+
+    /// <summary>The gems that the quick-finish popup asks for a running slot; the server charges the same.</summary>
+    public int GemsToFinish(int slot) =>
+        GemPrices.ForSlotFinish((int)(fieldUnit.pMtrlData[slot].MtrlCompletTime - Here.Now).TotalSeconds);
+
+    /// <summary>Finishes a running slot at once: the server is told and charges the gems, which a tutorial waives on both ends.</summary>
+    public void FinishSlot(int slot)
+    {
+        int gems = GemsToFinish(slot);
+        if (Here.IsOnline)
+            Requests.DBSend_SetInstantProdTask(
+                e_ServerPHPType.Funit,
+                slot,
+                fieldUnit,
+                fieldUnit.Model,
+                nameof(FieldUnitObject.ProductSlotCompletCallBack),
+                pricing: FinishPricing.BySlot
+            );
+        ref var run = ref fieldUnit.pMtrlData[slot];
+        run.MtrlCompletTime = Here.Now;
+        run.MtrlTimeSpan = TimeSpan.Zero;
+        fieldUnit.pMtrlDropData[slot] = run with
         {
-            int gems = (int)run.MtrlTimeSpan.TotalSeconds / SecondsPerGem + 1;
-            OpenPopup().QuickProduct($"{Lang.Text(Texts.QuickFinishQuestion)}\nx {gems}", sNum);
-        }
+            MtrlTimeSpan = run.material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero,
+        };
+        if (!TutorialManager.Instance.TutorialState)
+            User.AddCash(-gems, update: true);
     }
 
     public void ProductSlotComplet(int index)
     {
         if (fieldUnit.pMtrlData[index] is not { material_index: > 0 } product)
             return;
+        if (Here.IsOnline)
+            Requests.DBSend_Get_CollectProdTask(e_ServerPHPType.Funit, index, fieldUnit);
         ProductManager.Instance.Run(Drop(fieldUnit, product));
         ProductManager.Instance.FieldUnitProductBallon(fieldUnit, SlotChange.Collected, index);
     }

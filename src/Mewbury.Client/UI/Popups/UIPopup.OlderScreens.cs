@@ -67,24 +67,17 @@ public sealed partial class UIPopup
         }
         else if (contentsObject.OrNull()?.Get<UIPanelThirdProductionScript>() is { } production)
             production.ProductSlotComplet(0, 0);
-        // The gem is checked first: the Part charges it even to a player who has none.
-        else if (ClosedForLackOfGems(1))
-            return;
         else
-            FinishSlot(selectObject!, popValue);
+        {
+            // The strip finishes the slot that was tapped, for the gems that its popup showed, on both ends.
+            var strip = Subject<ProductSlot>();
+            if (!TutorialManager.Instance.TutorialState && ClosedForLackOfGems(strip.GemsToFinish(popValue)))
+                return;
+            strip.FinishSlot(popValue);
+        }
         UIMain.Current.SetCash();
         UIMain.Current.SetGold();
         PopupExit();
-    }
-
-    // The slot that was tapped is finished; the Part finishes the first one whichever slot asked.
-    private static void FinishSlot(FieldUnit unit, int slot)
-    {
-        unit.pMtrlData[slot].MtrlCompletTime = GameTimeManager.Instance.g_ServerTime;
-        unit.pMtrlDropData[slot] = unit.pMtrlData[slot];
-        unit.pMtrlDropData[slot].MtrlTimeSpan =
-            unit.pMtrlData[slot].material_index == 0 ? TimeSpan.FromDays(1) : TimeSpan.Zero;
-        UserDataManager.Instance.AddCash(-1, false, false);
     }
 
     private void OpenProductSlot()

@@ -104,13 +104,16 @@ public partial class DBSendManager
         FieldUnit unit,
         Node? target = null,
         string method = "",
-        int coupon = 0
+        int coupon = 0,
+        FinishPricing pricing = FinishPricing.ByWait
     )
     {
         var run = unit.pMtrlData[slot];
         int seconds =
             unit.unit_type.HasQueue() && run.MtrlTimeSpan > TimeSpan.Zero ? (int)run.MtrlTimeSpan.TotalSeconds + 1 : 0;
-        UserRequest("instantprodtask", [unit.guid, run.slot_index + 1, seconds, InTutorial, .. IfUsed(coupon)])
+        // The strip's price goes after the coupon, which is then sent even when none is used.
+        object[] priced = pricing == FinishPricing.ByWait ? IfUsed(coupon) : [coupon, (int)pricing];
+        UserRequest("instantprodtask", [unit.guid, run.slot_index + 1, seconds, InTutorial, .. priced])
             .CallBackOrZero(target, method)
             .Send(area);
         GameUtilManager.Instance.RemoveLocalPushDataForFieldUnit(unit, slot);
