@@ -55,8 +55,7 @@ public sealed class TownSkinDetailObj : ShopDetail
     protected override void OnEnabled()
     {
         (parentPanel, panel, childPanel) = (ShopPanel, PagePanel, townSkinScroll.Node.GetInParents<Panel>()!);
-        panel.Depth = parentPanel.Depth + PanelAbove;
-        childPanel.Depth = panel.Depth + ChildAbove;
+        StandAbove(parentPanel, panel, childPanel);
     }
 
     protected override void Fill() => townSkinScroll.StartTownSkinScroll(group);

@@ -79,7 +79,7 @@ public sealed class UIBuildingCastlePackageDetail : ShopDetail
     protected override void OnEnabled()
     {
         (m_parentPanel, m_panel) = (ShopPanel, PagePanel);
-        m_panel.Depth = m_parentPanel.Depth + PanelAbove;
+        StandAbove(m_parentPanel, m_panel);
     }
 
     /// <summary>The package's own picture, which the card hands over before the page opens.</summary>

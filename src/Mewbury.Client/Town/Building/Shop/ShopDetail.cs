@@ -6,8 +6,8 @@ public abstract class ShopDetail : Element
     const float FlipSeconds = 0.18f;
 
     /// <summary>How far a page's panel stands above the shop's, and its list's above the page's.</summary>
-    protected const int PanelAbove = 50;
-    protected const int ChildAbove = 10;
+    const int PanelAbove = 50;
+    const int ChildAbove = 10;
     static readonly Vector3 Folded = new(0.01f, 1, 1);
     static readonly Vector3 Turned = new(0, 0, 180);
 
@@ -80,6 +80,14 @@ public abstract class ShopDetail : Element
     protected Panel ShopPanel => Node.Parent!.GetInParents<Panel>()!;
 
     protected Panel PagePanel => Node.Require<Panel>();
+
+    /// <summary>Stands the page's panel above the shop's, and its list's panel, if it has one, above the page's.</summary>
+    protected static void StandAbove(Panel shopPanel, Panel pagePanel, Panel? listPanel = null)
+    {
+        pagePanel.Depth = shopPanel.Depth + PanelAbove;
+        if (listPanel != null)
+            listPanel.Depth = pagePanel.Depth + ChildAbove;
+    }
 
     protected void Open(string title)
     {

@@ -46,8 +46,7 @@ public sealed class ThemeDetail : ShopDetail
     public void StartThemeDetail(BuildingItem entry, sThemeData theme)
     {
         (gParentPanel, gPanel, gChildPanel) = (ShopPanel, PagePanel, gThemeScroll.Node.GetInParents<Panel>()!);
-        gPanel.Depth = gParentPanel.Depth + PanelAbove;
-        gChildPanel.Depth = gPanel.Depth + ChildAbove;
+        StandAbove(gParentPanel, gPanel, gChildPanel);
         (gItemObj, gThemeData) = (entry, theme);
         entry.Node.SetActive(false);
         gBuildingScrollTweenAlpha.Play(1, 0);
