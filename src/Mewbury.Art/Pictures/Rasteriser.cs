@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Mewbury.Art;
@@ -6,41 +5,63 @@ namespace Mewbury.Art;
 /// <summary>
 /// Draws a model in the town's light, fitted to the picture, with four samples to a pixel. A screen may ask for many
 /// thumbnails in its first frame, so the inner loops skip the runtime's slow first compilation.
+/// <para>
+/// A picture is drawn in bands of rows, one after another, in a small working band that the rasteriser keeps: each
+/// sample meets the same triangles in the same order as it would in one pass, so the picture is the same, and its
+/// drawing needs no large buffer that the runtime would have to find again after a while.
+/// </para>
 /// </summary>
-sealed class Rasteriser(int width, int height) : IDisposable
+sealed class Rasteriser : IDisposable
 {
     const int Samples = 2;
     const float Fill = .94f;
 
+    /// <summary>The samples of a working band: 32 rows of samples of a shop card, about 400 KB with their depths.</summary>
+    internal const int BandSamples = 32 * Thumbnail.Size * Samples;
+
     /// <summary>Closes the hairline gaps that rounding leaves between neighbouring triangles.</summary>
     const float Slack = 1e-4f;
 
-    readonly int columns = width * Samples;
-    readonly int rows = height * Samples;
-    readonly Vector4[] colours = ArrayPool<Vector4>.Shared.Rent(width * height * Samples * Samples);
-    readonly float[] nearness = ArrayPool<float>.Shared.Rent(width * height * Samples * Samples);
+    /// <summary>The working band that no picture is using now, kept for the next.</summary>
+    static Band? idle;
 
-    public static byte[] Draw(Model model, Viewpoint from, int width, int height)
+    readonly int width;
+    readonly int height;
+    readonly int columns;
+    readonly int rows;
+    readonly int bandRows;
+    readonly Band band;
+
+    /// <summary>The rows of samples of the band being drawn: from the top one, up to the bottom one.</summary>
+    int top;
+    int bottom;
+
+    Rasteriser(int width, int height, int bandSamples)
     {
-        using var rasteriser = new Rasteriser(width, height);
+        (this.width, this.height) = (width, height);
+        (columns, rows) = (width * Samples, height * Samples);
+        // Whole pixels to a band, and at least one row of them.
+        bandRows = Math.Max(Samples, bandSamples / columns / Samples * Samples);
+        band = Band.Take(bandRows * columns);
+    }
+
+    public static byte[] Draw(Model model, Viewpoint from, int width, int height, int bandSamples = BandSamples)
+    {
+        using var rasteriser = new Rasteriser(width, height, bandSamples);
         return rasteriser.Draw(model, from);
     }
 
     /// <summary>Draws shapes that stand in a camera's space, of which a square reaching so far from its axis shows.</summary>
     public static byte[] Draw(IEnumerable<(Texture? Texture, Shape Shape)> parts, float reach, int size)
     {
-        using var rasteriser = new Rasteriser(size, size);
+        using var rasteriser = new Rasteriser(size, size, BandSamples);
         float half = size * Samples / 2f;
         var toPicture =
             Matrix4x4.CreateScale(half / reach, -half / reach, -1) * Matrix4x4.CreateTranslation(half, half, 0);
         return rasteriser.Draw(parts, toPicture, ViewFrom(Viewpoint.Front));
     }
 
-    public void Dispose()
-    {
-        ArrayPool<Vector4>.Shared.Return(colours);
-        ArrayPool<float>.Shared.Return(nearness);
-    }
+    public void Dispose() => band.Give();
 
     static Matrix4x4 ViewFrom(Viewpoint from) =>
         Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(((Point)(from.Pitch, from.Yaw, 0)).AsTurn()));
@@ -59,11 +80,32 @@ sealed class Rasteriser(int width, int height) : IDisposable
 
     byte[] Draw(IEnumerable<(Texture? Texture, Shape Shape)> parts, Matrix4x4 toPicture, Matrix4x4 view)
     {
-        colours.AsSpan(0, columns * rows).Clear();
-        nearness.AsSpan(0, columns * rows).Fill(float.MinValue);
-        foreach (var (texture, shape) in parts)
-            Paint(shape.Corners, toPicture, Vector3.TransformNormal(Lighting.SunDirection, view), texture);
-        return Resolve();
+        var shapes = parts.Select(part => (part.Texture, part.Shape, Rows: RowsOf(part.Shape, toPicture))).ToList();
+        var sun = Vector3.TransformNormal(Lighting.SunDirection, view);
+        var pixels = new byte[width * height * Texture.BytesPerPixel];
+        for (top = 0; top < rows; top = bottom)
+        {
+            bottom = Math.Min(rows, top + bandRows);
+            band.Colours.AsSpan(0, (bottom - top) * columns).Clear();
+            band.Nearness.AsSpan(0, (bottom - top) * columns).Fill(float.MinValue);
+            foreach (var (texture, shape, (first, last)) in shapes)
+                if (last >= top && first < bottom)
+                    Paint(shape.Corners, toPicture, sun, texture);
+            Resolve(pixels);
+        }
+        return pixels;
+    }
+
+    /// <summary>The first and last rows of samples that a shape's corners fall in, as its triangles count them.</summary>
+    static (int First, int Last) RowsOf(Shape shape, Matrix4x4 toPicture)
+    {
+        var (first, last) = (float.MaxValue, float.MinValue);
+        foreach (var corner in shape.Corners)
+        {
+            float y = Vector3.Transform(corner.Position, toPicture).Y;
+            (first, last) = (MathF.Min(first, y), MathF.Max(last, y));
+        }
+        return ((int)first, (int)last);
     }
 
     Matrix4x4 Frame(IEnumerable<(Vector3 Min, Vector3 Max)> extents, double crop)
@@ -83,18 +125,24 @@ sealed class Rasteriser(int width, int height) : IDisposable
     {
         var (shaded, sunlit) = (Lighting.Shaded.ToVector(), Lighting.Sunlit.ToVector());
         Span<Spot> spots = stackalloc Spot[3];
-        for (int i = 0; i < corners.Count; i++)
+        Span<Vector3> at = stackalloc Vector3[3];
+        for (int first = 0; first + 2 < corners.Count; first += 3)
         {
-            var corner = corners[i];
-            float light = Maths.Smooth(Maths.Clamp01((Vector3.Dot(corner.Normal, sun) + .3f) / 1.2f));
-            var colour = new Vector4(Channels(corner.Colour), 1) * Vector4.Lerp(shaded, sunlit, light);
-            spots[i % 3] = new(
-                Vector3.Transform(corner.Position, toPicture),
-                Vector4.Min(colour, Vector4.One),
-                corner.Uv
-            );
-            if (i % 3 == 2)
-                Triangle(spots[0], spots[1], spots[2], texture);
+            for (int i = 0; i < 3; i++)
+                at[i] = Vector3.Transform(corners[first + i].Position, toPicture);
+            // Only the triangles that reach into this band are lit and filled.
+            if ((int)Vector3.Max(at[0], Vector3.Max(at[1], at[2])).Y < top)
+                continue;
+            if ((int)Vector3.Min(at[0], Vector3.Min(at[1], at[2])).Y >= bottom)
+                continue;
+            for (int i = 0; i < 3; i++)
+            {
+                var corner = corners[first + i];
+                float light = Maths.Smooth(Maths.Clamp01((Vector3.Dot(corner.Normal, sun) + .3f) / 1.2f));
+                var colour = new Vector4(Channels(corner.Colour), 1) * Vector4.Lerp(shaded, sunlit, light);
+                spots[i] = new(at[i], Vector4.Min(colour, Vector4.One), corner.Uv);
+            }
+            Triangle(spots[0], spots[1], spots[2], texture);
         }
     }
 
@@ -110,10 +158,12 @@ sealed class Rasteriser(int width, int height) : IDisposable
         var depths = new Vector3(a.At.Z, b.At.Z, c.At.Z);
         var (min, max) = (Vector3.Min(a.At, Vector3.Min(b.At, c.At)), Vector3.Max(a.At, Vector3.Max(b.At, c.At)));
         var (left, right) = (Math.Max(0, (int)min.X), Math.Min(columns - 1, (int)max.X));
-        for (int y = Math.Max(0, (int)min.Y); y <= Math.Min(rows - 1, (int)max.Y); y++)
+        var (colours, nearness) = (band.Colours, band.Nearness);
+        for (int y = Math.Max(top, (int)min.Y); y <= Math.Min(bottom - 1, (int)max.Y); y++)
         {
             var share = Vector3.UnitX + perColumn * (left + .5f - a.At.X) + perRow * (y + .5f - a.At.Y);
-            for (int index = y * columns + left; index <= y * columns + right; index++, share += perColumn)
+            int start = (y - top) * columns;
+            for (int index = start + left; index <= start + right; index++, share += perColumn)
             {
                 float near = Vector3.Dot(share, depths);
                 if (Vector3.LessThanAny(share, new(-Slack)) || near <= nearness[index])
@@ -146,11 +196,13 @@ sealed class Rasteriser(int width, int height) : IDisposable
         return sum / byte.MaxValue;
     }
 
+    /// <summary>Averages the samples of the band into its rows of the picture.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    byte[] Resolve()
+    void Resolve(byte[] pixels)
     {
-        var pixels = new byte[width * height * Texture.BytesPerPixel];
-        for (int y = 0, next = 0; y < rows; y += Samples)
+        var colours = band.Colours;
+        int next = top / Samples * width * Texture.BytesPerPixel;
+        for (int y = 0; y < bottom - top; y += Samples)
         for (int i = y * columns; i < (y + 1) * columns; i += Samples, next += Texture.BytesPerPixel)
         {
             var mean = (colours[i] + colours[i + 1] + colours[i + columns] + colours[i + columns + 1]) / 4;
@@ -158,7 +210,26 @@ sealed class Rasteriser(int width, int height) : IDisposable
             (pixels[next], pixels[next + 1]) = ((byte)bytes.X, (byte)bytes.Y);
             (pixels[next + 2], pixels[next + 3]) = ((byte)bytes.Z, (byte)bytes.W);
         }
-        return pixels;
+    }
+
+    /// <summary>The colours and nearest depths of the samples of a band of rows.</summary>
+    sealed class Band(int samples)
+    {
+        public readonly Vector4[] Colours = new Vector4[samples];
+        public readonly float[] Nearness = new float[samples];
+
+        /// <summary>The idle band if it is large enough and no other picture took it first; else a new one.</summary>
+        public static Band Take(int samples) =>
+            samples <= BandSamples && Interlocked.Exchange(ref idle, null) is { } kept
+                ? kept
+                : new(Math.Max(samples, BandSamples));
+
+        /// <summary>Keeps a band of the usual size for the next picture.</summary>
+        public void Give()
+        {
+            if (Colours.Length == BandSamples)
+                Volatile.Write(ref idle, this);
+        }
     }
 
     /// <summary>A corner in the picture: x and y in samples, z towards the viewer.</summary>

@@ -51,6 +51,22 @@ public sealed class ArtKitTests : InAWorld
         Assert.Equal((false, false, false, false), At(0, 0));
     }
 
+    [Theory]
+    [InlineData("U_boxcottage_001")]
+    [InlineData("U_lighthouse_001")]
+    [InlineData("U_manor_001")]
+    public void A_card_drawn_band_by_band_is_the_same_to_the_byte_as_one_drawn_in_a_single_pass(string structure)
+    {
+        var model = UnitModel.Portrait(structure);
+        foreach (int size in new[] { Thumbnail.Size, Emoji.Size })
+        {
+            var whole = Rasteriser.Draw(model, Viewpoint.Town, size, size, bandSamples: size * size * 4);
+            Assert.Equal(whole, Rasteriser.Draw(model, Viewpoint.Town, size, size));
+            Assert.Equal(whole, Rasteriser.Draw(model, Viewpoint.Town, size, size, bandSamples: 1));
+            Assert.Contains(whole, value => value != 0);
+        }
+    }
+
     [Fact]
     public void The_rig_keeps_its_bones_in_the_order_that_game_code_counts_on()
     {
