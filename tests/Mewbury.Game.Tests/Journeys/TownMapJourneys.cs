@@ -253,6 +253,33 @@ public class TownMapJourneys
     }
 
     [Fact]
+    public void The_back_key_first_stops_following_a_cat_and_only_then_asks_to_quit()
+    {
+        using var player = Play.As(Saves.CatTown);
+        var body = Mewbury
+            .Client.Player.UserDataManager.Instance.gUserCatDic.Values.First(cat => cat.Node.IsActiveInTree)
+            .gBodyTrf;
+        player.LookAt((int)body.Position.X, (int)-body.Position.Z);
+        player.Tap(body);
+        player.Wait(3);
+        Assert.Equal(CAMERA_CONST.ZOOM_IN_MAX_FLLOW_CAT, player.Zoom, 0.02f);
+
+        player.Back();
+        player.Wait(0.5f);
+        var view = player.View;
+        player.Wait(3);
+        Assert.Equal(view, player.View);
+        Assert.Empty(player.OpenScreens);
+        Assert.Equal(TownScene.DefaultZoom, player.Zoom, 0.02f);
+
+        player.Back();
+        player.Wait(1);
+        Assert.Equal([e_UiPanel.PopupGamePlayEnd], player.OpenScreens);
+        player.Tap("Stay");
+        Assert.False(player.World.QuitRequested);
+    }
+
+    [Fact]
     public void An_area_can_be_tapped_again_after_its_price_was_declined()
     {
         using var player = Play.As(Saves.YoungTown);

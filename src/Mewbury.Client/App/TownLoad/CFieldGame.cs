@@ -102,7 +102,8 @@ public partial class CFieldGame : Component
             TownInput.Touch_Force_UP();
         if (UIMain.Current.IsMainBackBtnRemain)
             UIMain.Current.SetMainMoreUI(false);
-        else if (!TutorialManager.Instance.tutorialState)
+        // A followed cat is let go before the game asks to quit: nothing else on screen tells how to stop following.
+        else if (!TownInput.StopCatFollow() && !TutorialManager.Instance.tutorialState)
             UiManager.Instance.OpenThen<UIPopupGamePlayEndScript>(
                 e_UiPanel.PopupGamePlayEnd,
                 popup => popup.DoduzPlayEndPopup()

@@ -224,6 +224,15 @@ public partial class FieldInputManager
         StopFollowingAndZoomBack();
     }
 
+    /// <summary>Stops following a cat as a press on the ground does; true when a cat was being followed.</summary>
+    public bool StopCatFollow()
+    {
+        if (!gIsMovingCatClick)
+            return false;
+        StopFollowingByTouch();
+        return true;
+    }
+
     void StopFollowingAndZoomBack()
     {
         CancelCatTouchState();
