@@ -62,6 +62,7 @@ public sealed class WareInfo : Component
         WareCountSet();
     }
 
+    // An arrival's bounce runs on to its end here: stopped halfway, it would leave the icon swollen.
     public void WareInfoShow()
     {
         CheckTex();

@@ -170,6 +170,7 @@ public sealed partial class UIConv
         string Counted(int name) => $"{Lang.Text(name)} X {reward.reward_amount}";
     }
 
+    // Every kind's icon, a building's or a map's too, is a picture on the box's one tile, sized by the theme.
     void ShowItem(s_RewardItemData reward, int title, string name)
     {
         (convRewardTitleLabel.Text, convRewardLabel.Text) = (Lang.Text(title), name);
@@ -189,7 +190,8 @@ public sealed partial class UIConv
         ShowQuestIcon(quest.icon ?? "");
     }
 
-    /// <summary>A building or an item is a picture; a quest giver's face, or anything else, a sprite.</summary>
+    /// <summary>A building or an item is a picture; a quest giver's face, or anything else, a sprite.
+    /// Both fill the box's tile, as the other rewards do, rather than keep their own pixel sizes.</summary>
     void ShowQuestIcon(string icon)
     {
         if (icon is ['E' or 'N' or 'U' or 'm', ..])

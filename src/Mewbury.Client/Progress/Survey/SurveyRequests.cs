@@ -37,6 +37,7 @@ public partial class DBCallBackManager
     [Reply("surveyreward", AnyCode = true)]
     void DBCallBack_SurveyReward(Reply reply)
     {
+        // A pong without the answer's echo has no button to fly the gems from, so it calls nobody.
         if (reply.Code == 0 && reply.Pong.Count > 2)
             CallBackScreen(reply, 1, new List<int> { reply.Data[0].Int, reply.Pong[2].Int });
     }
