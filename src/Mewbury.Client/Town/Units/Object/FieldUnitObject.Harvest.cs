@@ -101,9 +101,13 @@ public sealed partial class FieldUnitObject
     public void CallBackCollect()
     {
         var product = fieldUnit.pMtrlDropData[0];
-        if (Kind == FIELD_FACTORY_V0 && fieldUnit.SlotLook == ProductionLook.Idle)
+        var look = fieldUnit.SlotLook;
+        bool isPlot = Kind == FIELD_FACTORY_V0;
+        if (isPlot && look == ProductionLook.Idle)
             FieldUnitManager.Instance.ChangeFarmPrefab(fieldUnit, fieldUnit.unit_index);
-        ShowLook(fieldUnit.SlotLook);
+        ShowLook(look);
+        if (isPlot && look != ProductionLook.Idle)
+            StopZzz(fieldUnit.FxHeight);
 
         bool isBatched = Kind.IsHarvestedByDrag();
         var quests = QuestManager.Instance;
@@ -173,7 +177,8 @@ public sealed partial class FieldUnitObject
         ProductTimerStart();
     }
 
-    /// <summary>Brings the slots up to the clock. True once one of them is done.</summary>
+    /// <summary>Brings the slots up to the clock. True once one of them is done; every done slot is marked ripe
+    /// in the same pass, so that none is left behind by the one that ends the routine.</summary>
     bool AdvanceSlots()
     {
         var now = Here.Now;
@@ -193,6 +198,8 @@ public sealed partial class FieldUnitObject
                 if (Kind == FIELD_FACTORY_V0 && slot.MID_GrowState == GrowState.Planted)
                     Grow(ref slot);
             }
+            // Also from none: the end of an upgrade or a construction puts the state back to none while the slots
+            // still run, and a test for a start alone would follow them for ever without showing the product.
             else if (fieldUnit.pro_state is PRODUCT_STATE_START or PRODUCT_STATE_NONE)
             {
                 slot.MID_GrowState = GrowState.Ripe;
