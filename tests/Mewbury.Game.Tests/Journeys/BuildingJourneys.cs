@@ -350,6 +350,25 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void The_shop_opened_over_a_seed_ring_puts_the_ring_down_and_comes_back_after_a_purchase_is_called_off()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Visit(player.Plots[0]);
+        Assert.True(UiManager.Instance.GetUIProductDragState());
+        FieldInputManager.Instance.Open_BuildStore_Mode(0);
+        player.Wait(1);
+        Assert.False(UiManager.Instance.GetUIProductDragState(), "the seed ring stays up over the shop");
+
+        player.Choose(Buildings.ThatchedHouse);
+        player.Back();
+        player.Wait(1);
+        Assert.Equal([e_UiPanel.Building], player.OpenScreens);
+        player.Back();
+        player.Wait(1);
+        Assert.Empty(player.OpenScreens);
+    }
+
+    [Fact]
     public void A_road_in_hand_stays_there_while_a_screen_opens_over_the_edit_bar()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -135,6 +135,8 @@ public partial class FieldInputManager
             return;
         HoldCamera();
         CancelMove(keepsEditing: false);
+        // A ring left up would take taps meant for the building in hand and strand the shop.
+        RemoveDragRings();
         var shop = Ui.Open<UIBuilding>(e_UiPanel.Building);
         shop.StartUIBuilding();
         shop.MenuCategoryClick(0);
