@@ -48,7 +48,10 @@ public sealed class UIPopupNpcShop : AnimatedPanel
                 Texts.StoreTitle,
                 width: 680,
                 onClose: PopupExit,
-                boxBack = Card(slotMtrlIcon = Picture(170), mtrlCount = Amount("X1")).Wide(280),
+                boxBack = Card(
+                        Disc(220, slotMtrlIcon = Picture(150)).Holding(mtrlCount = Outlined(size: 40).At(66, -76))
+                    )
+                    .Wide(280),
                 boxButton = PriceButton("icon_gold", Tone.Go, PopupConfirm).Wide(320)
             )
         );
