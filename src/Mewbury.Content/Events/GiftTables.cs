@@ -41,13 +41,14 @@ public static class GiftTables
     [Table("eventgacha")]
     static object Draws()
     {
-        var guests = Cats.All.Where(cat => cat.Rarity == Rarity.Legend).ToArray();
-        int[] ticket = [Goods.CatInvitation.Index, 1];
+        var guests = DrawRules.EventGuests;
+        int[] one = [DrawRules.OneDraw, DrawRules.CatTicket.Index, DrawRules.OneDraw];
+        int[] five = [DrawRules.FiveDraws, DrawRules.CatTicket.Index, DrawRules.FiveDraws];
         return new object[][]
         {
             [
-                1,
-                1,
+                DrawRules.EventIndex,
+                DrawRules.EventKindCats,
                 "Distinguished Guests",
                 guests.Select(Rewards.Of),
                 guests.Select(cat => cat.Description),
@@ -60,8 +61,8 @@ public static class GiftTables
                 guests.Select(_ => "2%"),
                 "",
                 1,
-                ticket,
-                ticket,
+                one,
+                five,
             ],
         };
     }

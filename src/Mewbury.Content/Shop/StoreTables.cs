@@ -138,12 +138,6 @@ public static class StoreTables
                 ]
             );
 
-    [Table("bell_shop")]
-    static object BellShop() =>
-        Offers.Columns(offer =>
-            [offer.Index, offer.Product, offer.Price, 1, offer.Description, 0, Cells.None, Cells.None, offer.Index]
-        );
-
     [Table("seasonshop")]
     static object SeasonShop() =>
         Offers.Columns(offer =>

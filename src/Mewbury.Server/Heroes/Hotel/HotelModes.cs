@@ -1,0 +1,240 @@
+namespace Mewbury.Server;
+
+/// <summary>The hero hotel: draws for gold or gems, free draws, the mileage draw, and the cats for sale.</summary>
+static class HotelModes
+{
+    const int GoldDraw = 1;
+    const int GemDraw = 2;
+    const int MileageDraw = 3;
+    const int IsFree = 1;
+    const int AutomaticRefresh = 0;
+    const int GemRefresh = 1;
+    const int AdRefresh = 2;
+    const int RareOfferKey = 1;
+    const int Percent = 100;
+    const int TopSaleGrade = 3;
+
+    /// <summary>The jobs that the client names are not needed: every cat can be drawn.</summary>
+    [Mode("inninfo")]
+    static object Info(Account account, int[] jobs)
+    {
+        var hotel = account.Draws.Hotel;
+        hotel.Refresh(account.Now);
+        return (RareOffer(), Prices(hotel), hotel.GemFivesBought, Array.Empty<object>());
+    }
+
+    [Mode("buyrarehero")]
+    static object BuyRareCat(Account account, int key, int[] jobs)
+    {
+        Refusal.Unless(key == RareOfferKey, "That offer has gone.");
+        account.Pay(Reward.Gems(HotelRules.RareOfferGems));
+        account.Cats.Add(RareCat);
+        return (HotelRules.RareOfferGems, RareOffer());
+    }
+
+    [Mode("buygacha")]
+    static object Draw(Account account, int buyType, int count, int freeType, int tutorial = 0)
+    {
+        Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
+        var hotel = account.Draws.Hotel;
+        hotel.Refresh(account.Now);
+        string nextFree = "";
+        if (buyType == MileageDraw)
+            TakeMileage(account);
+        else if (freeType == IsFree && count == DrawRules.OneDraw)
+            nextFree = TakeFreeDraw(account, hotel, buyType);
+        else if (!(buyType == GemDraw && count == DrawRules.OneDraw && account.IsInTutorial))
+            account.Pay(Price(hotel, buyType, count));
+        if (buyType == GemDraw && count == DrawRules.FiveDraws)
+            hotel.GemFivesBought++;
+        var drawn = Enumerable.Range(0, count).Select(_ => DrawOne(account, buyType)).ToList();
+        return (nextFree, drawn, buyType == GemDraw ? AddMileage(account, count) : 0);
+    }
+
+    /// <summary>The hotel holds no event draw of its own: the month's guests are drawn at the observatory.</summary>
+    [Mode("buygachaevent")]
+    static object DrawEvent(Account account, int index, int count, string unused) =>
+        throw Refusal.NotFound($"event draw {index} at the hotel");
+
+    [Mode("herobuylist")]
+    static object SaleList(Account account, int resetType)
+    {
+        var hotel = account.Draws.Hotel;
+        hotel.Refresh(account.Now);
+        int gems = 0;
+        if (resetType == GemRefresh)
+            account.Pay(
+                Reward.Gems(gems = InstantPrices.Gems(Math.Max(0, (int)(hotel.SaleResets - account.Now).TotalSeconds)))
+            );
+        else if (resetType == AdRefresh)
+            CountAdRefresh(account, hotel);
+        if (resetType != AutomaticRefresh || account.Now >= hotel.SaleResets || hotel.Sale.Count == 0)
+            Restock(account, hotel);
+        return (
+            gems,
+            WireTime.Short.Write(hotel.SaleResets),
+            hotel.Sale.Select(Row),
+            HotelRules.SaleAdLevel,
+            0,
+            WireTime.Short.Write(hotel.SaleAdWait),
+            hotel.SaleAdsToday,
+            HotelRules.SaleAdsPerDay
+        );
+    }
+
+    [Mode("herobuyone")]
+    static object BuyCat(Account account, int slot)
+    {
+        var sale = account.Draws.Hotel.Sale;
+        Refusal.Unless(slot >= 0 && slot < sale.Count && !sale[slot].IsSold, "That cat is not for sale.");
+        var offer = sale[slot];
+        account.Pay(Reward.Gold(offer.Gold));
+        account.Pay(Reward.Gems(offer.Gems));
+        offer.IsSold = true;
+        var cat = account.Cats.Add(Cats.Find(offer.Cat) ?? throw Refusal.NotFound($"cat {offer.Cat}"), offer.Grade);
+        return (offer.Gold, offer.Gems, cat.Id);
+    }
+
+    static Cat RareCat => DrawRules.OfRarity(Rarity.Rare)[0];
+
+    static object[] RareOffer() => [RareOfferKey, RareCat.Index, 1, $"{HotelRules.RareOfferGems}"];
+
+    static object[] Prices(HotelLedger hotel) =>
+        [
+            HotelRules.GoldOne,
+            HotelRules.GoldFive,
+            HotelRules.GemOne,
+            HotelRules.GemFive,
+            HotelRules.FreeGoldPerDay,
+            HotelRules.FreeGemsPerDay,
+            WireTime.Short.Write(hotel.FreeReset),
+            hotel.FreeGoldUsed,
+            hotel.FreeGemsUsed,
+            WireTime.Short.Write(hotel.NextFreeGold),
+            HotelRules.GemDiscount,
+            HotelRules.GoldDiscount,
+            HotelRules.FirstGemDiscount,
+            WireTime.Short.Write(hotel.NextFreeGems),
+        ];
+
+    static Reward Price(HotelLedger hotel, int buyType, int count)
+    {
+        bool isOne = count == DrawRules.OneDraw;
+        if (buyType == GoldDraw)
+            return Reward.Gold(
+                isOne ? HotelRules.GoldOne : HotelRules.Discounted(HotelRules.GoldDiscount, HotelRules.GoldFive)
+            );
+        Refusal.Unless(buyType == GemDraw, "There is no such draw.");
+        int discount = hotel.GemFivesBought == 0 ? HotelRules.FirstGemDiscount : HotelRules.GemDiscount;
+        return Reward.Gems(isOne ? HotelRules.GemOne : HotelRules.Discounted(discount, HotelRules.GemFive));
+    }
+
+    /// <summary>The text of the next free draw's time, which the client keeps.</summary>
+    static string TakeFreeDraw(Account account, HotelLedger hotel, int buyType)
+    {
+        var now = account.Now;
+        var next = now.AddHours(HotelRules.FreeWaitHours);
+        if (buyType == GoldDraw)
+        {
+            Refusal.Unless(
+                hotel.FreeGoldUsed < HotelRules.FreeGoldPerDay && now >= hotel.NextFreeGold,
+                "No free draw is due."
+            );
+            (hotel.FreeGoldUsed, hotel.NextFreeGold) = (hotel.FreeGoldUsed + 1, next);
+        }
+        else
+        {
+            Refusal.Unless(
+                hotel.FreeGemsUsed < HotelRules.FreeGemsPerDay && now >= hotel.NextFreeGems,
+                "No free draw is due."
+            );
+            (hotel.FreeGemsUsed, hotel.NextFreeGems) = (hotel.FreeGemsUsed + 1, next);
+        }
+        return WireTime.Short.Write(next);
+    }
+
+    static void TakeMileage(Account account)
+    {
+        var wallet = account.Wallet;
+        Refusal.Unless(wallet.GachaMileage >= Wallet.MaxGachaMileage, "The mileage is not full.");
+        wallet.GachaMileage = 0;
+    }
+
+    /// <summary>The mileage added; none once the gauge is full.</summary>
+    static int AddMileage(Account account, int count)
+    {
+        var wallet = account.Wallet;
+        if (wallet.GachaMileage >= Wallet.MaxGachaMileage)
+            return 0;
+        int added = HotelRules.MileagePerDraw * count;
+        wallet.GachaMileage = Math.Min(Wallet.MaxGachaMileage, wallet.GachaMileage + added);
+        return added;
+    }
+
+    static object[] DrawOne(Account account, int buyType)
+    {
+        if (buyType == GoldDraw && account.Dice.Next(Percent) < HotelRules.GoldGoodsShare)
+        {
+            var bells = Rewards.Of(Goods.CatBell, DrawRules.FiveDraws);
+            account.Grant(bells);
+            return [0, bells.Kind, bells.Value, bells.Amount, 0];
+        }
+        var cat = buyType switch
+        {
+            GoldDraw => ObservatoryModes.RollCat(account, HotelRules.GoldRarityOdds),
+            MileageDraw => ObservatoryModes.RollCat(account, [0, 80, 20]),
+            _ => ObservatoryModes.RollCat(account, HotelRules.GemRarityOdds),
+        };
+        account.Cats.Add(cat);
+        return [0, e_RewardType.Character, cat.Index, 1, 1];
+    }
+
+    static void CountAdRefresh(Account account, HotelLedger hotel)
+    {
+        Refusal.Unless(
+            account.Level >= HotelRules.SaleAdLevel
+                && hotel.SaleAdsToday < HotelRules.SaleAdsPerDay
+                && account.Now >= hotel.SaleAdWait,
+            "No ad refresh is due."
+        );
+        (hotel.SaleAdsToday, hotel.SaleAdWait) = (
+            hotel.SaleAdsToday + 1,
+            account.Now.AddMinutes(HotelRules.SaleAdWaitMinutes)
+        );
+    }
+
+    static void Restock(Account account, HotelLedger hotel)
+    {
+        hotel.Sale =
+        [
+            .. Enumerable
+                .Range(0, HotelRules.SaleSlots)
+                .Select(_ => ObservatoryModes.RollCat(account, HotelRules.GoldRarityOdds))
+                .Select(cat =>
+                {
+                    var (gold, gems) = HotelRules.SalePrice(cat);
+                    return new SaleOffer(cat.Index, 1 + account.Dice.Next(TopSaleGrade), gold, gems, 0);
+                }),
+        ];
+        hotel.SaleResets = account.Now.AddHours(HotelRules.SaleHours);
+    }
+
+    static object[] Row(SaleOffer offer)
+    {
+        var cat = Cats.Find(offer.Cat)!;
+        int rarity = (int)cat.Rarity;
+        return
+        [
+            offer.Cat,
+            rarity,
+            0,
+            offer.Gold,
+            offer.Gems,
+            offer.IsSold ? 1 : 0,
+            Skills.Of(cat).Select(skill => skill.Index),
+            offer.Grade,
+            CatTables.GradePoints[CatRules.FirstPoint(rarity) + offer.Grade - 1],
+            offer.Discount,
+        ];
+    }
+}

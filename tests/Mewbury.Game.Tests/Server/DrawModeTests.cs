@@ -1,0 +1,128 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public sealed class DrawModeTests : IDisposable
+{
+    readonly WireClient client = new(
+        Saves.GrownTown.With(account =>
+        {
+            account.Stock[DrawRules.CatTicket.Index] = 12;
+            account.Stock[DrawRules.CostumeTicket.Index] = 1;
+            account.Stock[DrawRules.BellMaterial] = 40;
+        })
+    );
+
+    int Tickets => client.Read(account => account.Stock[DrawRules.CatTicket.Index]);
+    long Gold => client.Read(account => account.Wallet.Gold);
+    long Gems => client.Read(account => account.Wallet.Gems);
+    int CatCount => client.Read(account => account.Cats.All.Count);
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void A_cat_draw_takes_its_tickets_and_every_cat_is_new_or_treats()
+    {
+        int cats = CatCount;
+        var drawn = client.Send("gachacat", 0, 5, 0);
+        Assert.Equal(12 - 5, Tickets);
+        Assert.Equal(5, drawn[0].Count);
+        Assert.Empty(drawn[1]);
+        Assert.Equal(1, drawn[2][1].Int);
+        int joined = drawn[0].Count(entry => entry[0].Int == (int)e_RewardType.Character && entry[4].Int == 0);
+        Assert.Equal(cats + joined, CatCount);
+        foreach (var entry in drawn[0].Where(entry => entry[0].Int == (int)e_RewardType.Character && entry[4].Int == 1))
+            Assert.Equal(Goods.CatTreat.Index, entry[5][1].Int);
+    }
+
+    [Fact]
+    public void Ad_draws_are_spaced_and_counted_by_the_day()
+    {
+        var first = client.Send("gachacat", 1, 1, 0);
+        Assert.Equal(12, Tickets);
+        Assert.Equal(1, first[1][0][1].Int);
+        Assert.Equal(0, first[1][0][4].Int);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 1, 1, 0).Code);
+        client.Wait(TimeSpan.FromMinutes(DrawRules.AdWaitMinutes));
+        client.Send("gachacat", 1, 1, 0);
+        client.Wait(TimeSpan.FromMinutes(DrawRules.AdWaitMinutes));
+        client.Send("gachacat", 1, 1, 0);
+        client.Wait(TimeSpan.FromMinutes(DrawRules.AdWaitMinutes));
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 1, 1, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("gachacat", 1, 5, 0).Code);
+    }
+
+    [Fact]
+    public void The_month_s_guests_come_at_the_latest_with_the_ceiling()
+    {
+        client.Edit(account => account.Draws.EventCeilings[DrawRules.EventIndex] = DrawRules.EventCeiling - 1);
+        var drawn = client.Send("gachaevent", DrawRules.EventIndex, 1);
+        Assert.Contains(drawn[0][0][1].Int, DrawRules.EventGuests.Select(cat => cat.Index));
+        Assert.Equal([DrawRules.EventCeiling, 0], drawn[1].Ints);
+        var state = client.Send("observatory");
+        Assert.Equal(DrawRules.EventIndex, state[2][0][0].Int);
+    }
+
+    [Fact]
+    public void The_hotel_charges_its_prices_and_the_first_multiple_gem_draw_is_cheaper()
+    {
+        long gold = Gold;
+        client.Send("buygacha", 1, 5, 0, 0);
+        Assert.Equal(gold - HotelRules.Discounted(HotelRules.GoldDiscount, HotelRules.GoldFive), Gold);
+        long gems = Gems;
+        var first = client.Send("buygacha", 2, 5, 0, 0);
+        client.Send("buygacha", 2, 5, 0, 0);
+        int firstPrice = HotelRules.Discounted(HotelRules.FirstGemDiscount, HotelRules.GemFive);
+        int laterPrice = HotelRules.Discounted(HotelRules.GemDiscount, HotelRules.GemFive);
+        Assert.Equal(gems - firstPrice - laterPrice, Gems);
+        Assert.Equal(5 * HotelRules.MileagePerDraw, first[2].Int);
+        Assert.Equal(1, client.Send("inninfo", new[] { 1, 2, 3 })[2].Int - 1);
+    }
+
+    [Fact]
+    public void A_free_draw_comes_once_a_day_and_the_mileage_pays_one_draw()
+    {
+        long gold = Gold;
+        var free = client.Send("buygacha", 1, 1, 1, 0);
+        Assert.Equal(gold, Gold);
+        Assert.NotEqual("", free[0].Text);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 1, 1, 1, 0).Code);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("buygacha", 3, 1, 0, 0).Code);
+        client.Edit(account => account.Wallet.GachaMileage = Wallet.MaxGachaMileage);
+        var prize = client.Send("buygacha", 3, 1, 0, 0);
+        Assert.Equal(0, client.Read(account => account.Wallet.GachaMileage));
+        Assert.NotEqual(Rarity.Normal, Cats.Find(prize[1][0][2].Int)!.Rarity);
+    }
+
+    [Fact]
+    public void Cats_for_sale_are_bought_once_and_a_paid_refresh_restocks()
+    {
+        var list = client.Send("herobuylist", 0);
+        Assert.Equal(HotelRules.SaleSlots, list[2].Count);
+        var offer = list[2][0];
+        int cats = CatCount;
+        var bought = client.Send("herobuyone", 0);
+        Assert.Equal((offer[3].Int, offer[4].Int), (bought[0].Int, bought[1].Int));
+        Assert.Equal(cats + 1, CatCount);
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("herobuyone", 0).Code);
+        Assert.Equal(1, client.Send("herobuylist", 0)[2][0][5].Int);
+        long gems = Gems;
+        var refreshed = client.Send("herobuylist", 1);
+        Assert.Equal(gems - refreshed[0].Int, Gems);
+        Assert.True(refreshed[0].Int > 0);
+        Assert.Equal(0, refreshed[2][0][5].Int);
+    }
+
+    [Fact]
+    public void The_bell_shop_takes_bells_and_sells_cats_one_at_a_time()
+    {
+        var treats = BellShop.Offers[0];
+        client.Send("bellstore", treats.Index, 3);
+        Assert.Equal(40 - 3 * treats.Price.Amount, client.Read(account => account.Stock[DrawRules.BellMaterial]));
+        var cat = Array.Find(BellShop.Offers, offer => offer.Product.Kind == e_RewardType.Character)!;
+        Assert.Equal(ReturnCodes.NotAllowed, client.Try("bellstore", cat.Index, 2).Code);
+    }
+}
