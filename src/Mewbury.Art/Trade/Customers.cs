@@ -10,7 +10,6 @@ static class Customers
             catalog.AddTemplate($"customer_{name}", () => CharacterRig.Build(look, name));
         foreach (string motion in new[] { "idle", "talk", "cheer" })
             catalog.Add($"customer_{motion}", () => Motions.As($"customer_{motion}", motion));
-        catalog.AddModel("costume_couriers_cap", () => Hats.Named["cap"]());
         catalog.AddIcon("craft_slot", "white-circle");
         catalog.AddIcon("craft_slot_busy", "yellow-circle");
         catalog.AddIcon("friend_alpaca", "elephant");

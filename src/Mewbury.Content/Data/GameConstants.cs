@@ -39,6 +39,12 @@ public static class GameConstants
     public static readonly int[] EvolutionGold = [Balance.Gold(12, 2), Balance.Gold(24, 2)];
     public static readonly int[] EvolutionMaterials = [20, 50];
 
+    /// <summary>The tailor's pins that a new costume skill costs.</summary>
+    public const int CostumeSkillChangePins = 5;
+
+    /// <summary>The tailor's pins that recycling a costume gives back: six grades of normal, of rare and of legendary ones.</summary>
+    public static readonly int[] CostumeRecycling = [.. Enumerable.Range(1, 18)];
+
     /// <summary>The price of trading several cats for a new one.</summary>
     public static readonly int MixingGold = Balance.Gold(10);
 
@@ -189,8 +195,8 @@ public static class GameConstants
             ["cos_star_upgrade_gold"] = StarGold,
             ["cos_star_upgrade_material"] = StarMaterials,
             ["cos_rare_upgrade_gold"] = EvolutionGold,
-            ["cos_efchange_material"] = 5,
-            ["cos_recycling"] = Enumerable.Range(1, 18),
+            ["cos_efchange_material"] = CostumeSkillChangePins,
+            ["cos_recycling"] = CostumeRecycling,
         };
 
     /// <summary>After nothing, home, work, the warehouse and play: the weights of going to each of the last four.</summary>

@@ -2,17 +2,15 @@ namespace Mewbury.Content;
 
 public static partial class CatGearTables
 {
-    public static readonly CostumeRow[] Costumes = [CouriersCap];
-
     /// <summary>The costume that faithful customers of the trading places may win.</summary>
     public static CostumeRow CouriersCap =>
         new(
             1,
             "Courier's Cap",
             "costume_couriers_cap",
-            "billed-cap",
-            Slot: 1,
-            Attachment: 1,
+            "costume_icon_couriers_cap",
+            Slot: 0,
+            Attachment: 0,
             SubType: 0,
             Vector3.Zero,
             1,

@@ -69,6 +69,10 @@ public sealed partial class ContentCheck
         {
             Icon(row.iconName);
             Skill(row.skillIdx);
+            if (row.accessoryEquipType == eAccessoryEquipType.BODY)
+                Asset<Texture>("coat", Data.characterPrefabUrl, row.prefabName);
+            else
+                Asset<Template>("costume", Data.characterPrefabUrl, row.prefabName);
         }
         foreach (var row in Each("equip_craft", AccessoryManager.Instance.gAllAcceMakeDataDic.Values, row => row.idx))
         {

@@ -9,6 +9,17 @@ public partial class AccessoryManager : QzSingleton<AccessoryManager>
     public int CostumeSkillChangeCost;
     public int CostumeMaterialIdx;
 
+    /// <summary>The costume table, loaded again on first use after a reset.</summary>
+    public Dictionary<int, sAccessoryData> AllAcceDataDic
+    {
+        get
+        {
+            if (gAllAcceDataDic.Count == 0)
+                LocalJsonCallManager.Instance.GetCatAccessoryData();
+            return gAllAcceDataDic;
+        }
+    }
+
     public void SetAllAcceData(List<sAccessoryData> rows) =>
         rows.ForEach(row => gAllAcceDataDic.TryAdd(row.index, row));
 

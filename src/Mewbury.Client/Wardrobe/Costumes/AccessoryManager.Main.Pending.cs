@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class AccessoryManager
-{
-    public bool HasNewEquipMarks => false;
-}

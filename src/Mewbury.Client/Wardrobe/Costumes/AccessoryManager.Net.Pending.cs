@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class AccessoryManager
-{
-    public Dictionary<int, bool> gNewEquipDic = [];
-
-    public void ResetAccessory() { }
-}

@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class AccessoryManager { }

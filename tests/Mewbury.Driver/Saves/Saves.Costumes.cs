@@ -1,0 +1,24 @@
+using Mewbury.Content;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    /// <summary>
+    /// The cat town with a costume of every kind and a box of tailor's pins. Marmalade wears the courier's cap, and
+    /// the stargazer's hat has grown to its last grade.
+    /// </summary>
+    public static Save CostumeTown =>
+        CatTown
+            .Holding(Rewards.Of(Goods.TailorsPin, 120))
+            .With(account =>
+            {
+                var wardrobe = account.Wardrobe;
+                foreach (var row in CatGearTables.Costumes)
+                    wardrobe.Add(row).IsNew = false;
+                wardrobe.Pieces.Find(piece => piece.Index == 5)!.Grade = 6;
+                wardrobe.Pieces.Find(piece => piece.Index == 4)!.Grade = 6;
+                var cap = wardrobe.Pieces[0];
+                (cap.Cat, account.Cats[1].Costumes[CatGearTables.HeadSlot]) = (1, cap.Id);
+            });
+}

@@ -1,0 +1,98 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class CostumeModeTests
+{
+    const int Cap = 1;
+    const int Sunhat = 2;
+    const int RoundSpectacles = 6;
+    const int FlowerCrown = 4;
+    const int Stargazer = 5;
+    const int Marmalade = 1;
+    const int Pebble = 3;
+
+    [Fact]
+    public void Growing_and_evolving_cost_what_the_steps_add_up_to_and_nothing_else()
+    {
+        using var client = new WireClient(Saves.CostumeTown);
+        var (gold, pins) = client.Read(account => (account.Wallet.Gold, account.Stock[Goods.TailorsPin.Index]));
+        var rare = client.Read(account => account.Wardrobe[FlowerCrown]);
+        Assert.All(
+            [
+                client.Try("cosgrow", Sunhat, 1, 1, 4),
+                client.Try("cosgrow", Sunhat, 0, 0, 1),
+                client.Try("cosevolution", Sunhat, GameConstants.EvolutionGold[0], GameConstants.EvolutionMaterials[0]),
+                client.Try("cosevolution", Stargazer, GameConstants.EvolutionGold[2 - 1], 50),
+            ],
+            reply => Assert.NotEqual(0, reply.Code)
+        );
+
+        // From grade 1 to 4 at the normal rarity: the first three steps of each list.
+        int growGold = GameConstants.StarGold[..3].Sum();
+        int growPins = GameConstants.StarMaterials[..3].Sum();
+        Assert.Equal([Sunhat, 4], client.Send("cosgrow", Sunhat, growGold, growPins, 4).Ints);
+        Assert.Equal(
+            [FlowerCrown, 3, 1],
+            client
+                .Send("cosevolution", FlowerCrown, GameConstants.EvolutionGold[1], GameConstants.EvolutionMaterials[1])
+                .Ints
+        );
+        Assert.Equal(
+            (gold - growGold - GameConstants.EvolutionGold[1], pins - growPins - GameConstants.EvolutionMaterials[1]),
+            client.Read(account => (account.Wallet.Gold, account.Stock[Goods.TailorsPin.Index]))
+        );
+        Assert.Equal(2, rare.Rarity);
+    }
+
+    [Fact]
+    public void A_cat_wears_one_costume_a_slot_and_a_costume_moves_between_cats()
+    {
+        using var client = new WireClient(Saves.CostumeTown);
+        Assert.Equal([1], client.Send("equipcostume", Sunhat, Marmalade, 0).Ints);
+        Assert.Equal(
+            (0, Marmalade, Sunhat),
+            client.Read(account =>
+                (account.Wardrobe[Cap].Cat, account.Wardrobe[Sunhat].Cat, account.Cats[Marmalade].Costumes[0])
+            )
+        );
+
+        client.Send("equipcostume", RoundSpectacles, Marmalade, 0);
+        client.Send("equipcostume", Sunhat, Pebble, Marmalade);
+        Assert.Equal(
+            ("0,6", Sunhat, Pebble),
+            client.Read(account =>
+                (
+                    string.Join(",", account.Cats[Marmalade].Costumes[..2]),
+                    account.Cats[Pebble].Costumes[0],
+                    account.Wardrobe[Sunhat].Cat
+                )
+            )
+        );
+
+        client.Send("equipcostume", Sunhat, 0, Pebble);
+        Assert.Equal((0, 0), client.Read(account => (account.Cats[Pebble].Costumes[0], account.Wardrobe[Sunhat].Cat)));
+    }
+
+    [Fact]
+    public void New_costumes_are_marked_once_and_recycling_keeps_what_is_worn_or_locked()
+    {
+        using var client = new WireClient(Saves.CostumeTown);
+        client.Edit(account => account.Grant(new Contract.Reward(Contract.e_RewardType.CatCostume, 12, 2)));
+        var owned = client.Send("mycostume");
+        Assert.Equal(
+            [(CatGearTables.AccessorySlot, [19, 20])],
+            owned[1].Select(marks => (marks[0].Int, marks[1].Ints))
+        );
+        Assert.Empty(client.Send("mycostume")[1]);
+        Assert.Equal(20, owned[0].Count);
+
+        client.Send("coslockup", RoundSpectacles, 1);
+        var recycled = client.Send("cosdecompose", new[] { Cap, RoundSpectacles, Sunhat, 19 });
+        Assert.Equal([Sunhat, 19], recycled[1].Ints);
+        Assert.Equal(GameConstants.CostumeRecycling[0] * 2, recycled[2].Int);
+        Assert.Equal(18, client.Send("mycostume")[0].Count);
+    }
+}
