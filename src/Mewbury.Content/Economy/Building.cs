@@ -31,6 +31,7 @@ public enum UnitKind
     ElephantBoard3 = 33,
     PlantedCrop = 34,
     Orchard = 37,
+    EventNotice = 43,
     MergeHouse = 52,
     ToolCraft = 58,
     CropCraft = 59,
@@ -38,6 +39,7 @@ public enum UnitKind
     MagicCraft = 61,
     Searchlight = 63,
     Frog = 64,
+    EventPoint = 65,
     WorldTree = 66,
     Butterfly = 67,
 }

@@ -1,6 +1,6 @@
 namespace Mewbury.Content;
 
-/// <summary>Writes the season event, the mini-game events and the battle pass. They are dated to the current month.</summary>
+/// <summary>Writes the mini-game events and the battle pass. They are dated to the current month.</summary>
 public static class SeasonTables
 {
     const int Later = GameConstants.NotOffered;
@@ -32,117 +32,6 @@ public static class SeasonTables
             [10, Reward.Gems(20)],
             [50, Reward.Gems(5)],
         ];
-
-    /// <summary>The season, and the mini game whose turn it is.</summary>
-    [Table("EventSchedule")]
-    static object Schedule(DateTime today)
-    {
-        int game = today.Month % Games.Length;
-        return new[] { Row(Season, SeasonType, Title), Row(FirstMiniGame + game, MiniGameType, Games[game].Name) };
-
-        object[] Row(int index, int type, string title) =>
-            [
-                index,
-                .. Month(today),
-                type,
-                title,
-                "",
-                "",
-                "Take part",
-                new Vector2(-400, 0),
-                "Earn points",
-                Vector2.Zero,
-                "Collect rewards",
-                new Vector2(400, 0),
-                Later,
-                "",
-            ];
-    }
-
-    [Table("SeasonEvent")]
-    static object Seasons(DateTime today) =>
-        new object[][]
-        {
-            [
-                Season,
-                .. Month(today),
-                1,
-                Dungeons.All[0].Index,
-                0,
-                new[] { Goods.Stardust },
-                new[] { Buildings.GiftShop },
-                new[] { Goods.Candle },
-                StepRewards,
-                "Look for stardust",
-                RankBands,
-                Later,
-                new[] { Cats.First },
-            ],
-        };
-
-    [Table("SeasonEvent_building")]
-    static object Grounds() =>
-        Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType)).Prepend(Ground(Season, SeasonType));
-
-    [Table("SeasonEvent_UI")]
-    static object Screens()
-    {
-        var (icons, places) = (Steps.Select(_ => Icon).ToArray(), StepPlaces.ToArray());
-        var (iconsByStep, placesByStep) = (icons.Chunk(1), places.Chunk(1));
-        var tips = Steps.Select(step => $"The reward for lantern {step}");
-        // csharpier-ignore
-        return new object[][]
-        {
-            [
-                /*  0 */ Season, Title, "", "", iconsByStep, placesByStep, icons, places, Icon, Icon, Icon, Goods.Stardust.Icon,
-                /* 12 */ "Find stardust on expeditions.", "Make candles in the gift shop.", "Light all five lanterns!",
-                /* 15 */ iconsByStep, placesByStep, new[] { tips, icons }, Icon,
-                /* 19 */ Steps.Select(step => new object[][] { [Goods.Candle.Icon, Goods.Candle.Name, 2 * step] }),
-                /* 20 */ places.Columns(place => [Icon, place]), new[] { "Brightest towns" }, "star",
-                /* 23 */ new[] { "Not too close with that tail." }, new[] { Goods.Candle.Name }, places, places,
-                /* 27 */ new object[] { "The nights are drawing in. Let us light them up!", "", Cells.None, 0, "More stardust is needed." },
-                /* 28 */ "", "", "", "", "", Icon, new[] { 255, 170, 60 },
-            ],
-        };
-    }
-
-    [Table("SeasonEvent_cat")]
-    static object Mascots() =>
-        new object[][] { [Season, new object[] { Buildings.LuckyCatStatue, Square, Steps.Select(_ => 1) }] };
-
-    [Table("SeasonEvent_catUI")]
-    static object MascotScreens() =>
-        new object[][]
-        {
-            [
-                Season,
-                Title,
-                "",
-                "star",
-                Steps.Columns(step =>
-                    [
-                        step,
-                        new[] { 100 * step, 200 * step, 300 * step },
-                        new object[] { Cats.First.Look, new int[6], "None_Idle01", "None_cheer" },
-                    ]
-                ),
-            ],
-        };
-
-    [Table("globalranking")]
-    static object WorldRankings() =>
-        new object[][]
-        {
-            [
-                Season,
-                SeasonType,
-                Title,
-                "trophy",
-                0,
-                new object[][] { [1, 1, new[] { Reward.Gems(200) }], [2, 100, new[] { Reward.Gems(50) }] },
-                "",
-            ],
-        };
 
     [Table("MinigameEvent")]
     static object MiniGames(DateTime today) =>
@@ -238,6 +127,10 @@ public static class SeasonTables
                 "Every step from here earns a little more.",
             ],
         };
+
+    /// <summary>The ground of each mini game, which the season event's ground table carries.</summary>
+    internal static IEnumerable<object[]> MiniGameGrounds() =>
+        Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType));
 
     static object[] Ground(int index, int type) =>
         [

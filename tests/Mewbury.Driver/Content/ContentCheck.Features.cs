@@ -151,7 +151,26 @@ public sealed partial class ContentCheck
             Row("set of screens", row.index, seasons.eventUIData.ContainsKey);
             Row("board", row.dungeon, DungeonManager.Instance.dungeonBoardAllDataTable.ContainsKey);
             row.buffHeroList.ForEach(Cat);
+            Rewards(
+                row.rewardData.Values.Select(step => new s_RewardItemData(
+                    (e_RewardType)step.Reward_kind,
+                    step.Reward_value,
+                    step.Reward_amount
+                ))
+            );
+            Rewards(row.rankRewardDataList.SelectMany(band => band.rewardList));
+            Row("cat's steps", row.index, seasons.seasonEventCatUIData.ContainsKey);
         }
+        foreach (var row in Each("SeasonEvent_building", seasons.seasonEventUnitData.Values, row => row.index))
+            row.fieldUnitInfoList.ForEach(unit => Unit(unit.unit_index));
+        foreach (var row in Each("SeasonEvent_UI", seasons.eventUIData.Values, row => row.index))
+        {
+            Array.ForEach([row.shortcut_mainUI, row.rankPointImg, row.mainDeco, row.back_main, row.back_help], Icon);
+            foreach (var picture in row.stepInfo.Values.SelectMany(step => step).Concat(row.rewardInfo.Values))
+                Icon(picture.imageName);
+        }
+        foreach (var row in Each("SeasonEvent_catUI", seasons.seasonEventCatUIData.Values, row => row.index))
+            Icon(row.pointIcon);
         foreach (var row in Each("MinigameEvent", seasons.miniGameEventData.Values, row => row.index))
         {
             Icon(row.shortcut_main);

@@ -63,6 +63,12 @@ public struct s_MiniGameEventData
         };
 
     public void Init() => this = Fresh;
+
+    public readonly int GetRankRewardGroupIndex(int rank) => RankBands.GroupOf(rankRewardList, rank);
+
+    public readonly List<s_RewardItemData> GetRankRewardList(int rank) => RankBands.RewardsOf(rankRewardList, rank);
+
+    public readonly bool IsShowRankTitle(int rank) => RankBands.StartsAt(rankRewardList, rank);
 }
 
 /// <summary>The ticket packs of a mini-game event.</summary>

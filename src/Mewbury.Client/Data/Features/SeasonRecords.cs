@@ -18,6 +18,44 @@ public struct s_SeasonEventData
     [Column(12)] public int level;
     [Column(13)] public List<int> buffHeroList;
     // csharpier-ignore-end
+
+    /// <summary>The row of an event that is not there: no type, no dates.</summary>
+    public static s_SeasonEventData Fresh =>
+        Rows.Blank<s_SeasonEventData>() with
+        {
+            start = DateTime.MinValue,
+            end = DateTime.MinValue,
+            type = -1,
+        };
+
+    public void Init() => this = Fresh;
+
+    public readonly int GetRankRewardGroupIndex(int rank) => RankBands.GroupOf(rankRewardDataList, rank);
+
+    public readonly List<s_RewardItemData> GetRankRewardList(int rank) => RankBands.RewardsOf(rankRewardDataList, rank);
+
+    public readonly bool IsShowRankTitle(int rank) => RankBands.StartsAt(rankRewardDataList, rank);
+}
+
+/// <summary>The rank reward groups of an event, ascending by their first rank.</summary>
+public static class RankBands
+{
+    /// <summary>The group that holds the rank; the last group for a rank beyond or before them all, -1 without groups.</summary>
+    public static int GroupOf(List<s_SeasonEventRankRewardData>? groups, int rank)
+    {
+        if (groups is not { Count: > 0 })
+            return -1;
+        for (int i = 0; i < groups.Count - 1; i++)
+            if (groups[i].minRank <= rank && rank < groups[i + 1].minRank)
+                return i;
+        return groups.Count - 1;
+    }
+
+    public static List<s_RewardItemData> RewardsOf(List<s_SeasonEventRankRewardData>? groups, int rank) =>
+        GroupOf(groups, rank) is var group and >= 0 ? groups![group].rewardList ?? [] : [];
+
+    public static bool StartsAt(List<s_SeasonEventRankRewardData>? groups, int rank) =>
+        groups?.Exists(group => group.minRank == rank) == true;
 }
 
 /// <summary>An event product and its building.</summary>
@@ -184,6 +222,13 @@ public struct s_SeasonEventCatUIData
     public s_SeasonEventCatUIStepData[] stepDataArr;
     public Color colorSlider;
     // csharpier-ignore-end
+
+    /// <summary>Four empty steps, as a missing row has them.</summary>
+    public static s_SeasonEventCatUIData Fresh =>
+        Rows.Blank<s_SeasonEventCatUIData>() with
+        {
+            stepDataArr = [.. Enumerable.Range(0, 4).Select(_ => s_SeasonEventCatUIStepData.Fresh)],
+        };
 }
 
 /// <summary>A growth step of an event's cat.</summary>
@@ -195,6 +240,15 @@ public struct s_SeasonEventCatUIStepData
     public int[] acceArr;
     public string catIdleAniName;
     public string catActionAniName;
+
+    public static s_SeasonEventCatUIStepData Fresh =>
+        new()
+        {
+            stepPointArr = new int[3],
+            acceArr = new int[6],
+            catIdleAniName = "",
+            catActionAniName = "",
+        };
 }
 
 /// <summary>What an event draw offers.</summary>

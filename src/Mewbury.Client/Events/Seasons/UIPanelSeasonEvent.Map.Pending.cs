@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Events;
-
-public partial class UIPanelSeasonEvent : Component
-{
-    public void StartSeasonEvent() { }
-}

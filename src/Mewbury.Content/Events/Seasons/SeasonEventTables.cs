@@ -1,0 +1,173 @@
+using static Mewbury.Content.SeasonEvents;
+
+namespace Mewbury.Content;
+
+/// <summary>Writes the lantern festival: its schedule, its row, its ground in the town, its screens and its rankings.</summary>
+public static class SeasonEventTables
+{
+    const int NormalEvent = 0;
+    const int NoVisitor = 0;
+    const int NoDialogue = 0;
+    const int NoEventObject = 0;
+    const string Lantern = "red-paper-lantern";
+    const string Moon = "crescent-moon";
+    const string Points = "sparkles";
+
+    /// <summary>What the lantern tree looks like at each reached sub-step, from none to all nine.</summary>
+    static readonly string[][] StepPictures =
+    [
+        ["candle", "diya-lamp", Lantern],
+        ["sparkler", "full-moon", "tanabata-tree"],
+        ["fireworks", "milky-way", "night-with-stars"],
+        ["moon-viewing-ceremony", "moon-viewing-ceremony", "moon-viewing-ceremony"],
+    ];
+
+    static readonly string[] RewardPictures = ["wrapped-gift", "gem-stone", "crown"];
+
+    /// <summary>Where the nine stickers of the sub-steps stand on the festival map, which is 1180 by 470.</summary>
+    static Vector2 Sticker(int step, int sub) => new(-450 + 330 * step + 95 * sub, (sub - 1) * 70 - 40);
+
+    static Vector2 RewardSpot(int step) => new(-180 + 330 * step, 150);
+
+    static IEnumerable<int> Steps => Enumerable.Range(0, StepCount);
+
+    static IEnumerable<int> PaidSteps => Enumerable.Range(0, StepRewards.Length);
+
+    [Table("EventSchedule")]
+    static object Schedule(DateTime today)
+    {
+        var (start, end) = RunOf(today);
+        return new object[][]
+        {
+            [
+                EventIndex,
+                start,
+                end,
+                Kind,
+                Title,
+                Lantern,
+                "bridge-at-night",
+                "Fill the orders of the lantern stall.",
+                new Vector2(-300, -140),
+                "Every order lights a little more of the town.",
+                new Vector2(0, -140),
+                "Collect a reward at every step.",
+                new Vector2(300, -140),
+                UnlockLevel,
+                Folder,
+            ],
+        };
+    }
+
+    [Table("SeasonEvent")]
+    static object Events(DateTime today)
+    {
+        var (start, end) = RunOf(today);
+        return new object[][]
+        {
+            [
+                EventIndex,
+                start,
+                end,
+                NormalEvent,
+                Dungeons.All[0].Index,
+                NoVisitor,
+                Array.Empty<int>(),
+                Array.Empty<int>(),
+                Array.Empty<int>(),
+                StepRewards,
+                "Lanterns for the festival",
+                RankBands.Select(band => (object[])[band.FirstRank, .. band.Rewards.Cast<object>()]),
+                UnlockLevel,
+                Array.Empty<int>(),
+            ],
+        };
+    }
+
+    /// <summary>Row 0 is the town without an event, which puts nothing up.</summary>
+    [Table("SeasonEvent_building")]
+    static object Grounds() =>
+        (object[][])
+            [
+                [0, Array.Empty<object>(), new object[] { NoEventObject, Vector3.Zero, 0 }, Kind],
+                [
+                    EventIndex,
+                    new object[][] { Unit(PointBuilding, PointCell), Unit(NoticeBoard, BoardCell) },
+                    new object[] { NoEventObject, Vector3.Zero, 0 },
+                    Kind,
+                ],
+                .. SeasonTables.MiniGameGrounds(),
+            ];
+
+    static object[] Unit(Building building, (int X, int Z) cell) =>
+        [building, new Vector3(cell.X, 0, cell.Z), Steps.Select(_ => 1)];
+
+    [Table("SeasonEvent_UI")]
+    static object Screens()
+    {
+        var stepNames = StepPictures.Take(StepCount - 1).ToArray();
+        var stepPlaces = PaidSteps.Select(step => Enumerable.Range(0, 3).Select(sub => Sticker(step, sub)).ToArray());
+        // csharpier-ignore
+        return new object[][]
+        {
+            [
+                /*  0 */ EventIndex, Title, Moon, "bridge-at-night", stepNames, stepPlaces,
+                /*  6 */ RewardPictures, PaidSteps.Select(RewardSpot), Lantern, Lantern, Lantern, Points,
+                /* 12 */ "Fill the orders of the lantern stall to earn festival points.",
+                /* 13 */ "Each step of points lights more of the town, and pays a reward.",
+                /* 14 */ "Climb the ranking for a prize when the month is over.",
+                /* 15 */ stepNames, stepPlaces,
+                /* 17 */ new object[] { PaidSteps.Select(step => $"The reward for step {step + 1}"), RewardPictures },
+                /* 18 */ Lantern,
+                /* 19 */ Steps.Select(step => SubSteps[step].Select((points, sub) => new object[] { Lantern, $"Lantern {3 * step + sub + 1}", points })),
+                /* 20 */ PaidSteps.Select(step => new object[] { "check-mark-button", RewardSpot(step) }),
+                /* 21 */ new[] { "Brightest of all", "Silver lanterns", "Bronze lanterns", "Festival friends" },
+                /* 22 */ Points,
+                /* 23 */ new[] { "The stall could use a few more goods!", "Half the town is glowing already.", "One more push and the sky is ours!" },
+                /* 24 */ new[] { "Festival goods", "Lantern Cat", "Festival points" },
+                /* 25 */ PaidSteps.Select(RewardSpot), PaidSteps.Select(RewardSpot),
+                /* 27 */ new object[] { "The Lantern Festival has begun!", "night-with-stars", Cells.None, NoDialogue, "The stall needs more goods." },
+                /* 28 */ Lantern, Lantern, Lantern, Lantern, Folder, Points, new[] { 255, 176, 64 },
+            ],
+        };
+    }
+
+    /// <summary>No cat stands on the map for the festival.</summary>
+    [Table("SeasonEvent_cat")]
+    static object Mascots() => Array.Empty<object>();
+
+    [Table("SeasonEvent_catUI")]
+    static object MascotScreens() =>
+        new object[][]
+        {
+            [
+                EventIndex,
+                Title,
+                Lantern,
+                Points,
+                Steps.Columns(step =>
+                    [
+                        step + 1,
+                        SubSteps[step],
+                        new object[] { Cats.First.Look, new int[6], "None_Idle01", "None_cheer" },
+                    ]
+                ),
+                new[] { 255, 176, 64 },
+            ],
+        };
+
+    [Table("globalranking")]
+    static object WorldRankings() =>
+        new object[][]
+        {
+            [
+                EventIndex,
+                Kind,
+                Title,
+                Points,
+                NoDialogue,
+                WorldBands.Select(band => new object[] { band.FirstRank, band.LastRank, band.Rewards }),
+                Folder,
+            ],
+        };
+}

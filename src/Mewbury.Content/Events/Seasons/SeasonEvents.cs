@@ -1,0 +1,114 @@
+namespace Mewbury.Content;
+
+/// <summary>An order of the lantern stall: two costs, and what filling it earns.</summary>
+public sealed record PointOrder(Portion First, Portion Second, int Points, int Gold, int Experience)
+{
+    public IEnumerable<Reward> Costs => [Rewards.Of(First.Good, First.Amount), Rewards.Of(Second.Good, Second.Amount)];
+}
+
+/// <summary>
+/// The season event: a lantern festival that runs for the whole of each month. Its points come from the orders of
+/// the lantern stall and pass three steps, each of three sub-steps; the last step is the festival's end.
+/// </summary>
+public static class SeasonEvents
+{
+    public const int EventIndex = 1;
+    public const int Kind = 1;
+
+    // Not offered until its screens are in.
+    public const int UnlockLevel = GameConstants.NotOffered;
+    public const int StepCount = 4;
+    public const int SlotCount = 3;
+    public const string Title = "Lantern Festival";
+    public const string Folder = "lanterns";
+
+    public static readonly TimeSpan WaitAfterOrder = TimeSpan.FromMinutes(20);
+    public static readonly TimeSpan WaitAfterRefresh = TimeSpan.FromMinutes(5);
+
+    /// <summary>The cumulative points of each step's three sub-steps; the last of a step is its threshold.</summary>
+    public static readonly int[][] SubSteps =
+    [
+        [300, 600, 1000],
+        [1500, 2100, 2800],
+        [3600, 4500, 5500],
+        [5500, 5500, 5500],
+    ];
+
+    public static readonly Building PointBuilding = Buildings.LanternStall;
+    public static readonly Building NoticeBoard = Buildings.FestivalBoard;
+
+    /// <summary>Cells along the southern edge of the home meadow, which the town plans leave free.</summary>
+    public static readonly (int X, int Z) PointCell = (29, 19);
+    public static readonly (int X, int Z) BoardCell = (33, 19);
+
+    const int RewardLevel = 10;
+    const int PointsPerGood = 25;
+    const int FewestOfAGood = 1;
+    const int MostOfAGood = 3;
+    const double GoldShare = 0.04;
+    const double ExperienceShare = 0.05;
+
+    /// <summary>What passing each of the first three steps earns.</summary>
+    public static readonly Reward[] StepRewards =
+    [
+        Reward.Gold(Balance.Gold(RewardLevel)),
+        Rewards.Of(Goods.Stardust, 5),
+        Reward.Gems(50),
+    ];
+
+    /// <summary>The rewards of the ranking among the players of the town's server, by the first rank of each band.</summary>
+    public static readonly (int FirstRank, Reward[] Rewards)[] RankBands =
+    [
+        (1, [Reward.Gems(40)]),
+        (2, [Reward.Gems(25)]),
+        (4, [Reward.Gems(10)]),
+        (11, [Reward.Gold(1000)]),
+    ];
+
+    /// <summary>The rewards of the world ranking, which come by mail once the festival is over.</summary>
+    public static readonly (int FirstRank, int LastRank, Reward[] Rewards)[] WorldBands =
+    [
+        (1, 1, [Reward.Gems(100)]),
+        (2, 3, [Reward.Gems(60)]),
+        (4, 10, [Reward.Gems(30)]),
+        (11, 1000, [Reward.Gold(2000)]),
+    ];
+
+    public static int[] StepThresholds => [.. SubSteps.Take(StepCount - 1).Select(step => step[^1])];
+
+    /// <summary>The festival that the month of <paramref name="day"/> holds, from its first day to the next month's.</summary>
+    public static (DateTime Start, DateTime End) RunOf(DateTime day)
+    {
+        var first = new DateTime(day.Year, day.Month, 1, 0, 0, 0, day.Kind);
+        return (first, first.AddMonths(1));
+    }
+
+    public static int StepOf(int points) => 1 + StepThresholds.Count(threshold => points >= threshold);
+
+    public static Reward? StepReward(int step) =>
+        step >= 1 && step <= StepRewards.Length ? StepRewards[step - 1] : null;
+
+    /// <summary>The band of a final rank; a rank beyond the last band's start takes the last band.</summary>
+    public static Reward[] RankRewards(int rank) =>
+        rank < 1 ? [] : RankBands.LastOrDefault(band => band.FirstRank <= rank).Rewards ?? RankBands[0].Rewards;
+
+    public static Reward[] WorldRewards(int rank) =>
+        WorldBands.FirstOrDefault(band => band.FirstRank <= rank && rank <= band.LastRank).Rewards ?? [];
+
+    /// <summary>A new order of two different goods that a player of the level makes.</summary>
+    public static PointOrder NewOrder(int level, Random dice)
+    {
+        var goods = Goods.ProducedBy(level).Where(good => good.Origin != Origin.Crafted).ToArray();
+        var first = goods[dice.Next(goods.Length)];
+        var second = goods.Where(good => good != first).ElementAt(dice.Next(goods.Length - 1));
+        var (a, b) = (dice.Next(FewestOfAGood, MostOfAGood + 1), dice.Next(FewestOfAGood, MostOfAGood + 1));
+        int count = a + b;
+        return new(
+            new(first, a),
+            new(second, b),
+            PointsPerGood * count,
+            Balance.Gold(level, GoldShare * count),
+            Balance.Experience(level, ExperienceShare * count)
+        );
+    }
+}
