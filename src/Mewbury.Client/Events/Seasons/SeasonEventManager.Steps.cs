@@ -213,7 +213,9 @@ public partial class SeasonEventManager
             pos_y = (int)ground.event_unit_position.Y,
             pos_z = (int)ground.event_unit_position.Z,
         };
-        QzEventObjectsManager.Instance.eventObjMapData.Add(currentMapEventObj);
+        // A ground without an event object would only leave an empty record among the town's objects.
+        if (currentMapEventObj.event_index != 0)
+            QzEventObjectsManager.Instance.eventObjMapData.Add(currentMapEventObj);
     }
 
     public void MakeCurrentEventObjDataByLevelUp()
