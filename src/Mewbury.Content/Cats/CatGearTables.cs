@@ -60,7 +60,11 @@ public sealed record CostumeSetRow(int Index, string Title, int[] Costumes, Rewa
 /// <summary>A lamp at a place for cats.</summary>
 public sealed record LampRow(int Index, string Name, string Model) : IColumnRow;
 
-/// <summary>A part of the player's own character. Its cost type is 1 gold or 2 gems.</summary>
+/// <summary>
+/// A part of the player's own character: its type is 1 head, 2 body, 3 coat colour or 4 the right to a sex, and its
+/// cost type 1 gold, 2 gems or 22 wardrobe stars. A part on sale may be sold back; one that is not is a default part.
+/// A part with a skill pays its reward kind and amount each time its period in seconds has passed while it is worn.
+/// </summary>
 public sealed record OutfitPartRow(
     int Index,
     int Type,
@@ -71,7 +75,15 @@ public sealed record OutfitPartRow(
     string Description,
     int CostType = 1,
     int Cost = 0
-);
+)
+{
+    public bool IsPreset { get; init; }
+    public bool IsOnSale { get; init; }
+    public int Points { get; init; }
+    public int SkillSeconds { get; init; }
+    public e_RewardType SkillReward { get; init; }
+    public int SkillAmount { get; init; }
+}
 
 /// <summary>Writes the places that cats use, and what they and the player's character wear.</summary>
 public static partial class CatGearTables
@@ -93,7 +105,7 @@ public static partial class CatGearTables
 
     [Table("CharCustomData")]
     static object OutfitRows() =>
-        OutfitParts.Select(part => new
+        Outfits.All.Select(part => new
         {
             customIndex = part.Index,
             customType = part.Type,
@@ -101,8 +113,14 @@ public static partial class CatGearTables
             customValue = part.Model,
             customName = part.Name,
             customImage = part.Image,
+            customPreset = part.IsPreset ? 1 : 0,
             costType = part.CostType,
             costValue = part.Cost,
+            skillTime = part.SkillSeconds,
+            skillType = (int)part.SkillReward,
+            skillAmount = part.SkillAmount,
+            customPoint = part.Points,
+            sale = part.IsOnSale ? 1 : 0,
             desc = part.Description,
         });
 }

@@ -7,6 +7,4 @@ public static partial class CatGearTables
     public static readonly CostumeSetRow[] CostumeSets = [];
 
     public static readonly LampRow[] Lamps = [];
-
-    public static readonly OutfitPartRow[] OutfitParts = [];
 }

@@ -77,6 +77,7 @@ public sealed partial class Player : Stage
             () =>
             {
                 AnswerStartScreens();
+                AnswerCreation();
                 return Game.IsInTown;
             },
             "the town opens",
@@ -112,6 +113,9 @@ public sealed partial class Player : Stage
 
     /// <summary>Taps on through the consent, sign-in and title screens.</summary>
     partial void AnswerStartScreens();
+
+    /// <summary>Makes the character of a new player when the creation screen asks for it.</summary>
+    partial void AnswerCreation();
 
     /// <summary>Closes the popups that greet a player in the town.</summary>
     partial void ClearWelcome();

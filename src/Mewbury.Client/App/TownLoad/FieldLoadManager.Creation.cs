@@ -43,7 +43,12 @@ public partial class FieldLoadManager
         Stage(GET_SOCIALSHOP_DATA, GET_POST_DATA, RequestOrders, AtHome(() => Requests.DBSend_CheckMileage()));
         Stage(GET_POST_DATA, GET_FRIEND_LIST, RequestPost, waitFor: () => User.isLoadSocialShopData);
         Stage(GET_FRIEND_LIST, CREATE_DATA_COMPLETE, () => Requests.DBSend_GetFriendsList(e_ServerPHPType.Social));
-        Stage(CREATE_DATA_COMPLETE, LOAD_DUNGEON_BORAD, () => Map.fieldFogData.MakeTagFog(), OfferCharacterCreation);
+        Stage(
+            CREATE_DATA_COMPLETE,
+            LOAD_DUNGEON_BORAD,
+            OfferCharacterCreation,
+            waitFor: () => QzCharCustomizeManager.Instance.IsLoadCustomData
+        );
     }
 
     void AddClosingStages()
@@ -224,6 +229,7 @@ public partial class FieldLoadManager
 
     void OfferCharacterCreation()
     {
+        Map.fieldFogData.MakeTagFog();
         if (HasCharacter)
             return;
         LoadingScreen().MakeOpaque();

@@ -5,7 +5,8 @@ namespace Mewbury.Client.App;
 // The stages that ask the server for the town. Each waits for the reply that the one before it asked for.
 public partial class FieldLoadManager
 {
-    const int DefaultCostumeSet = 1;
+    const int LookOfTheTown = 0;
+    const int TownCall = 1;
 
     void AddUserDataStages()
     {
@@ -79,7 +80,7 @@ public partial class FieldLoadManager
     static void CreateMap()
     {
         QzCharCustomizeManager.Instance.isLoadCustomData = false;
-        Tables.LocalUserCustomData(DefaultCostumeSet, 0);
+        Requests.DBSend_GetUserCustomData(e_ServerPHPType.SkinChange, LookOfTheTown, TownCall);
         Map.Reset();
         Map.CreateFieldMap("fog_area_map" + AppClientManager.Instance.map_area_name);
     }

@@ -1,17 +1,10 @@
 namespace Mewbury.Client.Data;
 
-// The pictures that stand for players, the photo mode's tables and the player's first outfit.
+// The pictures that stand for players, and the photo mode's tables.
 public partial class GameDataManager
 {
-    const int DefaultCharacter = 1003;
-    const int DefaultSex = 1;
     const int MainBackdrop = 1;
     const int SecondBackdrop = 2;
-    const int OutfitForTown = 1;
-    const int OutfitForWardrobe = 2;
-    const int OutfitForNewCharacter = 3;
-
-    static readonly int[] DefaultOutfit = [131, 132, 135, 16];
 
     public Dictionary<int, s_ProfileIcon> profileIconData = [];
     public List<sPhotoPoseData> gPhotoPoseDataList = [];
@@ -82,45 +75,6 @@ public partial class GameDataManager
             DBSendManager.Instance.DBSend_SetProfile(e_ServerPHPType.User, User.ProfileIndex);
         }
         return GetProfileTexture(_userID, null, null);
-    }
-
-    /// <summary>Dresses the player's character in the default outfit.</summary>
-    /// <param name="_type">1 for the town, 2 for the wardrobe screen, 3 for a new character.</param>
-    public void LocalUserCustomData(int _type, int _marketCall = 0)
-    {
-        var wardrobe = QzCharCustomizeManager.Instance;
-        wardrobe.userData = true;
-        if (_type == OutfitForNewCharacter)
-            wardrobe.CustomCharAllDelete();
-        List<s_CharCustomData> parts =
-        [
-            .. DefaultOutfit.Select(
-                (part, position) =>
-                    wardrobe.GetCustomAllDataByCustomIndex(part) with
-                    {
-                        customUse = 1,
-                        customServerKey = position + 1,
-                        lastRewardTime = Now,
-                    }
-            ),
-        ];
-        parts.ForEach(wardrobe.SetCustomRewardTime);
-        if (_type == OutfitForTown)
-        {
-            wardrobe.userCharCustomData = wardrobe.friendCustomData = new()
-            {
-                customCharIndex = DefaultCharacter,
-                customCharSex = DefaultSex,
-                userCustomDataIndexList = parts,
-            };
-            wardrobe.isLoadCustomData = true;
-        }
-        else if (_type == OutfitForWardrobe)
-            UiManager
-                .Instance.Shown<UIPanelCharCustomize>(e_UiPanel.CharCustomize)
-                ?.UIPanelCharCustomizeServerCallback(parts);
-        else if (_type == OutfitForNewCharacter)
-            UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar)?.ServerCallbackAccountOk();
     }
 
     static Texture? CachedPhoto(int socId) => socId < 1 ? null : Friends.GetPhotoProfileThumbnail(socId);

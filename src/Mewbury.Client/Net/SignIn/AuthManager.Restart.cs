@@ -51,7 +51,7 @@ public partial class AuthManager
     static void ClearTown()
     {
         FieldFogManager.Instance.ClearFogBox();
-        QzCharCustomizeManager.Instance.DestroyAllCharacters();
+        QzCharCustomizeManager.Instance.CustomCharAllDelete();
         ClearUnits();
         var eventObjects = QzEventObjectsManager.Instance;
         eventObjects.load_EventMapData = false;

@@ -1,0 +1,148 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The closet of the creation: the offered hats or outfits of the chosen sex, and three coat colours.</summary>
+public sealed class CreateCharClosetGroup : Element
+{
+    const int Head = 1;
+    const int Body = 2;
+    const int Skin = 3;
+    const int PageSize = 6;
+    const int Columns = 3;
+    const int SkinButtons = 3;
+    static readonly Color Chosen = new(1, 200 / 255f, 0);
+
+    public List<s_CharCustomData> presetList = [];
+    public List<s_CharCustomData> itemHeadList = [],
+        itemBodyList = [],
+        itemSkinList = [];
+    public int nowSelectToggle = -1;
+    public int pageIndex = 1;
+
+    UIPanelCreateChar? screen;
+    CustomItemPrefab[] cells = [];
+    Button[] skinSelect = [];
+    Toggle toggleHead = null!,
+        toggleBody = null!;
+
+    List<int> NowCustomList => screen?.nowCustomList ?? [];
+
+    public static Widget Build(out CreateCharClosetGroup closet, out Node skins)
+    {
+        closet = new CreateCharClosetGroup();
+        var layout = closet.Layout(out skins);
+        layout.Node.Add(closet);
+        return layout;
+    }
+
+    /// <summary>The offered looks of a sex, and every offered coat whatever its sex.</summary>
+    public void AddPresetList(List<s_CharCustomData> presets, int sex)
+    {
+        presetList = presets;
+        itemHeadList = presets.FindAll(part => part.customType == Head && part.sexType == sex);
+        itemBodyList = presets.FindAll(part => part.customType == Body && part.sexType == sex);
+        itemSkinList = presets.FindAll(part => part.customType == Skin);
+    }
+
+    public void StartCreateCharClosetGroup(UIPanelCreateChar owner)
+    {
+        screen = owner;
+        for (int i = 0; i < skinSelect.Length; i++)
+        {
+            bool offered = i < itemSkinList.Count;
+            skinSelect[i].Node.SetActive(offered);
+            if (offered)
+                skinSelect[i].Icon.Node.Require<Picture>().Texture = OutfitPictures.Of(itemSkinList[i]);
+        }
+        ShowSkinChoice(itemSkinList.FindIndex(skin => NowCustomList.Contains(skin.customIndex)));
+        nowSelectToggle = -1;
+        ToggleHeadClick();
+    }
+
+    public void ToggleHeadClick() => SelectTab(Head, toggleHead);
+
+    public void ToggleBodyClick() => SelectTab(Body, toggleBody);
+
+    void SelectTab(int tab, Toggle toggle)
+    {
+        if (nowSelectToggle == tab)
+            return;
+        Sfx.Click();
+        toggle.Set(true, notify: false);
+        (nowSelectToggle, pageIndex) = (tab, 0);
+        ShowPage();
+    }
+
+    void ShowPage()
+    {
+        var list = nowSelectToggle == Head ? itemHeadList : itemBodyList;
+        var page = list.Skip(pageIndex * PageSize).Take(PageSize).ToList();
+        for (int i = 0; i < cells.Length; i++)
+        {
+            bool shown = i < page.Count;
+            cells[i].Node.SetActive(shown);
+            if (!shown)
+                continue;
+            cells[i].place = i + 1;
+            cells[i].StartCreateCharItem(page[i], NowCustomList.Contains(page[i].customIndex));
+            cells[i].ItemClickCallBack = ItemClick;
+        }
+    }
+
+    void ItemClick(s_CharCustomData part)
+    {
+        Sfx.Click();
+        foreach (var cell in cells)
+            cell.SelectSpriteEnable(cell.customData.customIndex == part.customIndex);
+        screen?.ChangeParts(part);
+    }
+
+    void SkinSelect(int button)
+    {
+        if (button >= itemSkinList.Count)
+            return;
+        Sfx.Click();
+        ShowSkinChoice(button);
+        screen?.ChangeParts(itemSkinList[button]);
+    }
+
+    void ShowSkinChoice(int chosen)
+    {
+        for (int i = 0; i < skinSelect.Length; i++)
+        {
+            skinSelect[i].Node.Find("Select_Sprite")?.SetActive(i == chosen);
+            skinSelect[i].Icon.Color = i == chosen ? Chosen : Color.White;
+        }
+    }
+
+    Widget Layout(out Node skins)
+    {
+        toggleHead = Tab(Texts.HeadTab, onChange: () => TabChanged(toggleHead, ToggleHeadClick), group: 18);
+        toggleBody = Tab(Texts.BodyTab, onChange: () => TabChanged(toggleBody, ToggleBodyClick), group: 18);
+        cells = Many(PageSize, _ => CustomItemPrefab.Build());
+        skinSelect = Many(SkinButtons, SkinButton);
+        var skinRow = Row(20, Heading(Texts.SkinRow, 34), Row(18, [.. skinSelect])).Named("Coats");
+        skins = skinRow.Node;
+        return Card(
+                Row(12, toggleHead, toggleBody),
+                Cells(Columns, 14, [.. cells.Select(cell => (Piece)cell.Node.Require<Widget>())]),
+                skinRow
+            )
+            .Spaced(16)
+            .Named("Closet");
+    }
+
+    static void TabChanged(Toggle toggle, Action select)
+    {
+        if (toggle.Value)
+            select();
+    }
+
+    Button SkinButton(int index)
+    {
+        var button = RoundButton("", Tone.Plain, () => SkinSelect(index), 110);
+        var picture = Picture(88).At(0, 0);
+        picture.Node.SetParent(button.Icon.Node);
+        Selection().Named("Select_Sprite").Node.SetParent(button.Node);
+        return button;
+    }
+}

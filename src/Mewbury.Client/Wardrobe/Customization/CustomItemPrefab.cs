@@ -1,0 +1,194 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>One part or one set, with its picture, name, price and wardrobe stars; a click reports it to its filler.</summary>
+public sealed class CustomItemPrefab : Element
+{
+    public const float Width = 220;
+    public const float Height = 300;
+
+    const int Head = 1;
+    const int Body = 2;
+    const int Skin = 3;
+    const int Gender = 4;
+    const string NoName = "0";
+    const string TutorialKey = "Custom{0}";
+    static readonly Color Marked = new(0.5f, 0.5f, 0.5f);
+
+    public Action<s_CharCustomData>? ItemClickCallBack;
+    public Action<s_PackageData>? PackageDataCallBack;
+    public s_CharCustomData customData;
+    public s_PackageData packageData;
+    public bool sellCheck;
+
+    /// <summary>The cell's place in its list, counted from 1, which the tutorial names it by.</summary>
+    public int place = 1;
+
+    Picture itemTexture = null!;
+    Label itemNameLabel = null!,
+        priceLabel = null!,
+        skillLabel = null!;
+    Sprite priceSprite = null!;
+    Node selectSprite = null!,
+        haveGroup = null!,
+        newMark = null!,
+        priceGroup = null!,
+        nameGroup = null!,
+        skillGroup = null!;
+
+    public static CustomItemPrefab Build()
+    {
+        var cell = new CustomItemPrefab();
+        cell.Layout().Add(cell);
+        return cell;
+    }
+
+    public void StartCreateCharItem(s_CharCustomData part, bool marked)
+    {
+        FillPart(part, marked);
+        priceGroup.SetActive(true);
+        haveGroup.SetActive(false);
+        ShowPrice(
+            part.costType,
+            TutorialManager.Instance.TutorialState && place == 1 ? Lang.Text(Texts.PriceFree) : $"{part.costValue:N0}"
+        );
+        ShowPoints(part.customPoint);
+    }
+
+    public void StartCreateCharItemInven(s_CharCustomData part, bool marked)
+    {
+        FillPart(part, marked);
+        priceGroup.SetActive(false);
+        skillGroup.SetActive(false);
+        haveGroup.SetActive(part.customUse == 1);
+    }
+
+    public void StartCreateCharItemInvenSell(s_CharCustomData part, bool marked)
+    {
+        FillPart(part, marked);
+        priceGroup.SetActive(true);
+        skillGroup.SetActive(false);
+        haveGroup.SetActive(part.customUse == 1);
+        if ((e_RewardType)part.costType is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
+            ShowPrice((int)e_RewardType.Gold, $"{SaleValue(part):N0}");
+    }
+
+    public void StartCreateCharItemPackage(s_PackageData set, bool marked)
+    {
+        (packageData, customData, ItemClickCallBack) = (set, default, null);
+        itemNameLabel.Text = set.package_name;
+        nameGroup.SetActive(true);
+        newMark.SetActive(false);
+        itemTexture.Texture = SetPicture(set);
+        SelectSpriteEnable(marked);
+        priceGroup.SetActive(true);
+        haveGroup.SetActive(false);
+        ShowPrice(set.cost_type, $"{set.cost_value:N0}");
+        var wardrobe = QzCharCustomizeManager.Instance;
+        ShowPoints(
+            set.packageProduct?.Sum(product => wardrobe.GetCustomAllDataByCustomIndex(product.reward_value).customPoint)
+                ?? 0
+        );
+    }
+
+    public void StartBuyCustomItem(s_CharCustomData part)
+    {
+        FillPart(part, marked: false);
+        haveGroup.SetActive(false);
+        nameGroup.SetActive(part.customName != NoName);
+        bool known =
+            (e_RewardType)part.costType is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage;
+        priceGroup.SetActive(known);
+        ShowPrice(
+            part.costType,
+            TutorialManager.Instance.TutorialState ? Lang.Text(Texts.PriceFree) : $"{part.costValue:N0}"
+        );
+        ShowPoints(part.customPoint);
+    }
+
+    public void StartBuyCustomPakageItem(s_CharCustomData part)
+    {
+        FillPart(part, marked: false);
+        haveGroup.SetActive(false);
+        nameGroup.SetActive(part.customName != NoName);
+        priceGroup.SetActive(part.customType == Gender);
+        ShowPrice(part.costType, $"{part.costValue:N0}");
+        ShowPoints(part.customPoint);
+    }
+
+    public void SelectSpriteEnable(bool marked)
+    {
+        selectSprite.SetActive(marked);
+        itemTexture.Color = marked ? Marked : Color.White;
+    }
+
+    public void CustomItemPriceUpdate() => priceLabel.Text = $"{customData.costValue:N0}";
+
+    public void ItemClick()
+    {
+        string key = string.Format(System.Globalization.CultureInfo.InvariantCulture, TutorialKey, place);
+        if (!TutorialGate.Allows(key))
+            return;
+        if (customData.customIndex != 0)
+            ItemClickCallBack?.Invoke(customData);
+        if (packageData.index != 0)
+            PackageDataCallBack?.Invoke(packageData);
+        TutorialGate.Report(key);
+    }
+
+    /// <summary>What a part fetches when sold, always in gold.</summary>
+    public static int SaleValue(s_CharCustomData part) =>
+        (e_RewardType)part.costType == e_RewardType.Gold ? part.costValue / 10 : part.costValue * 20;
+
+    void FillPart(s_CharCustomData part, bool marked)
+    {
+        (customData, packageData, PackageDataCallBack) = (part, default, null);
+        itemNameLabel.Text = part.customName ?? "";
+        nameGroup.SetActive(true);
+        newMark.SetActive(false);
+        itemTexture.Texture = part.customType is Head or Body or Skin or Gender ? OutfitPictures.Of(part) : null;
+        SelectSpriteEnable(marked);
+    }
+
+    void ShowPrice(int costType, string text)
+    {
+        if ((e_RewardType)costType is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.CustomMileage)
+            priceSprite.SpriteName = Prices.IconOf(costType);
+        priceLabel.Text = text;
+    }
+
+    void ShowPoints(int points)
+    {
+        skillGroup.SetActive(points > 0);
+        skillLabel.Text = $"+{points}";
+    }
+
+    static Texture? SetPicture(s_PackageData set)
+    {
+        var wardrobe = QzCharCustomizeManager.Instance;
+        int first = set.packageProduct is { Count: > 0 } products ? products[0].reward_value : 0;
+        var part = wardrobe.GetCustomAllDataByCustomIndex(first);
+        return part.customIndex == 0 ? null : OutfitPictures.Of(part);
+    }
+
+    Node Layout()
+    {
+        const float inner = Width - 24;
+        var price = CostRow(Prices.GoldIcon, 30);
+        (priceSprite, priceLabel) = (price.Icon, price.Amount);
+        var points = Tag(out skillLabel, Tone.Gem).Holding(Icon("mileage_icon", 28).At(Pivot.Left, -10));
+        var face = Stack(
+            Card(
+                    nameGroup = (itemNameLabel = Text(size: 26).Sized(inner, 36)).Node,
+                    (itemTexture = Picture(inner - 20)).OnTile(Theme.Peach),
+                    priceGroup = price.Node
+                )
+                .Spaced(6)
+                .Sized(Width, Height),
+            skillGroup = points.At(Pivot.TopRight, -8, -8).Node,
+            newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 8, -8).Node,
+            haveGroup = Icon("check-mark-button", 48).At(Pivot.TopLeft, 8, -8).Node,
+            selectSprite = Selection().Node
+        );
+        return Button(Tone.Plain, ItemClick, face).Named("Part").Node;
+    }
+}

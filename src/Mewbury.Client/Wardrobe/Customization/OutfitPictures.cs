@@ -1,0 +1,37 @@
+using Mewbury.Art;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>The picture of a part: the character wearing it, with the rest of its sex's first look.</summary>
+public static class OutfitPictures
+{
+    const int Head = 1;
+    const int Body = 2;
+    const int Skin = 3;
+    const int Female = 2;
+    const string TomHead = "none:brown";
+    const string TomBody = "dungarees:4F8FE0:E05A47";
+    const string QueenHead = "none:green";
+    const string QueenBody = "apron:F28CA8:FFD166";
+    const string Cream = "252,226,180";
+
+    public static Texture Of(s_CharCustomData part)
+    {
+        bool queen = part.sexType == Female;
+        string head = part.customType == Head ? part.customValue : queen ? QueenHead : TomHead;
+        string body = part.customType == Body ? part.customValue : queen ? QueenBody : TomBody;
+        string fur = part.customType == Skin ? part.customValue : Cream;
+        var view = part.customType == Body ? Viewpoint.Front : Viewpoint.Bust;
+        string key = $"{head}|{body}|{fur}|{part.customType}";
+        var made = World.Current.State<Drawn>().Pictures;
+        if (!made.TryGetValue(key, out var picture))
+            made[key] = picture = CharacterRig.Portrait(PlayerLook.Of(head, body, PlayerLook.Fur(fur)), view);
+        return picture;
+    }
+
+    /// <summary>The pictures drawn so far in this world.</summary>
+    sealed class Drawn
+    {
+        public Dictionary<string, Texture> Pictures { get; } = [];
+    }
+}

@@ -1,0 +1,92 @@
+namespace Mewbury.Content;
+
+/// <summary>
+/// The parts that the player's own character is dressed in. A head names a hat (or none) and an eye colour, a body an
+/// outfit with its cloth and scarf colours, a coat the colour of the fur.
+/// </summary>
+public static class Outfits
+{
+    public const int Tom = 1;
+    public const int Queen = 2;
+    public const int Head = 1;
+    public const int Body = 2;
+    public const int Coat = 3;
+    public const int Sex = 4;
+
+    public const int TomLook = 16;
+    public const int QueenLook = 17;
+    public const int TomHead = 131;
+    public const int TomBody = 132;
+    public const int QueenHead = 133;
+    public const int QueenBody = 134;
+    public const int CreamCoat = 135;
+    public const int GingerCoat = 5;
+
+    /// <summary>The gems that a second change of name costs; the first is free.</summary>
+    public const int RenamePrice = 100;
+
+    const int Gold = (int)e_RewardType.Gold;
+    const int Gems = (int)e_RewardType.Cash;
+    const int Stars = (int)e_RewardType.CustomMileage;
+    const int Hours = 3600;
+
+    // csharpier-ignore-start
+    public static readonly OutfitPartRow[] All =
+    [
+        new(TomLook, Sex, Tom, "tomcat", "Tomcat", "outfit_16", "The look of a tomcat.", Gems, 50),
+        new(QueenLook, Sex, Queen, "queen", "Queen", "outfit_17", "The look of a queen.", Gems, 50),
+
+        Preset(new(TomHead, Head, Tom, "none:brown", "Tousled Fur", "outfit_131", "Just as it was this morning.")),
+        Preset(new(TomBody, Body, Tom, "dungarees:4F8FE0:E05A47", "Blue Dungarees", "outfit_132", "Pockets for every kind of string.")),
+        Preset(new(QueenHead, Head, Queen, "none:green", "Brushed Fur", "outfit_133", "A hundred strokes, every night.")),
+        Preset(new(QueenBody, Body, Queen, "apron:F28CA8:FFD166", "Rose Apron", "outfit_134", "Flour-dusted, in the best way.")),
+        Preset(new(CreamCoat, Coat, Tom, "252,226,180", "Cream", "outfit_135", "Soft as the top of the milk.")),
+        Preset(new(GingerCoat, Coat, Tom, "255,180,94", "Ginger", "outfit_5", "Like a marmalade sunset.")),
+
+        Sold(Preset(new(201, Head, Tom, "cap:amber", "Harbour Cap", "outfit_201", "Worn by every cat who has seen a boat.", Gold, 300)), 5),
+        Sold(new(202, Head, Tom, "straw:green", "Straw Hat", "outfit_202", "Shade for one, and a nap for two.", Gold, 500), 8),
+        Sold(new(203, Head, Tom, "bowler:brown", "Bowler", "outfit_203", "For cats of some importance.", Gems, 20), 12),
+        Skilled(Sold(new(204, Head, Tom, "sailor:blue", "Sailor's Cap", "outfit_204", "Smells faintly of the sea.", Stars, 30), 10), 4 * Hours, e_RewardType.Gold, 60),
+        Sold(Preset(new(211, Body, Tom, "jacket:E05A47:FFD166", "Red Jacket", "outfit_211", "Bright enough to find in the dark.", Gold, 400)), 6),
+        Sold(new(212, Body, Tom, "stripes:3A4A7A:F2F2F2", "Striped Jumper", "outfit_212", "Knitted by a very patient aunt.", Gold, 600), 9),
+        Sold(new(213, Body, Tom, "apron:F2F2F2:4F8FE0", "Baker's Apron", "outfit_213", "Never quite free of crumbs.", Gems, 25), 12),
+        Skilled(Sold(new(214, Body, Tom, "jacket:2E3A66:E8B84A", "Captain's Coat", "outfit_214", "Brass buttons, polished by paw.", Stars, 40), 10), 6 * Hours, e_RewardType.Exp, 20),
+
+        Sold(Preset(new(221, Head, Queen, "bow:blue", "Ribbon Bow", "outfit_221", "Tied with a double knot, just in case.", Gold, 300)), 5),
+        Sold(new(222, Head, Queen, "flower:green", "Flower Pin", "outfit_222", "Picked from the garden when no one looked.", Gold, 500), 8),
+        Sold(new(223, Head, Queen, "beret:violet", "Painter's Beret", "outfit_223", "Artfully tilted.", Gems, 20), 12),
+        Skilled(Sold(new(224, Head, Queen, "crown:amber", "Little Crown", "outfit_224", "For the queen of the windowsill.", Stars, 30), 10), 4 * Hours, e_RewardType.Gold, 60),
+        Sold(Preset(new(231, Body, Queen, "dungarees:7DC8F0:F28CA8", "Sky Dungarees", "outfit_231", "The colour of a good drying day.", Gold, 400)), 6),
+        Sold(new(232, Body, Queen, "jacket:8A4F9E:FFD166", "Plum Jacket", "outfit_232", "Warm enough for the harbour wall.", Gold, 600), 9),
+        Sold(new(233, Body, Queen, "stripes:C2406A:F2F2F2", "Berry Stripes", "outfit_233", "Stripes, like the very best cats.", Gems, 25), 12),
+        Skilled(Sold(new(234, Body, Queen, "jacket:2E7D5B:E8B84A", "Garden Coat", "outfit_234", "With a pocket for seeds.", Stars, 40), 10), 6 * Hours, e_RewardType.Cash, 2),
+
+        Preset(new(241, Coat, Tom, "197,201,214", "Silver", "outfit_241", "Gleams in the moonlight.")),
+    ];
+    // csharpier-ignore-end
+
+    /// <summary>The parts that a new character of each sex wears, a head and a body.</summary>
+    public static readonly int[] TomDefaults = [TomHead, TomBody];
+    public static readonly int[] QueenDefaults = [QueenHead, QueenBody];
+
+    public static OutfitPartRow? Find(int index) => Array.Find(All, part => part.Index == index);
+
+    public static int LookOf(int sex) => sex == Queen ? QueenLook : TomLook;
+
+    public static int[] DefaultsOf(int sex) => sex == Queen ? QueenDefaults : TomDefaults;
+
+    /// <summary>What a part fetches when it is sold, always in gold: a tenth of a gold price, twenty times any other.</summary>
+    public static int SaleValue(int costType, int cost) => costType == Gold ? cost / 10 : cost * 20;
+
+    static OutfitPartRow Preset(OutfitPartRow part) => part with { IsPreset = true };
+
+    static OutfitPartRow Sold(OutfitPartRow part, int points) => part with { IsOnSale = true, Points = points };
+
+    static OutfitPartRow Skilled(OutfitPartRow part, int seconds, e_RewardType reward, int amount) =>
+        part with
+        {
+            SkillSeconds = seconds,
+            SkillReward = reward,
+            SkillAmount = amount,
+        };
+}

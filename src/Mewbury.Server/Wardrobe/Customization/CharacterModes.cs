@@ -1,0 +1,213 @@
+namespace Mewbury.Server;
+
+/// <summary>The creation, the wardrobe and the name of the player's own character.</summary>
+static class CharacterModes
+{
+    const int NoSex = 0;
+    const int MostNameLetters = 12;
+
+    [Mode("chardefault")]
+    static object Defaults(Account account) => (Outfits.TomDefaults, Outfits.QueenDefaults);
+
+    /// <summary>The look of the player or of another: the sex and every owned part, none before the creation.</summary>
+    [Mode("charlist")]
+    static object LookOf(Call call, long owner, int type)
+    {
+        var account = owner == call.Account.Id ? call.Account : call.Accounts.Find(owner);
+        Refusal.Unless(account is not null, "There is no such player.");
+        var character = account.ReadState<Character>();
+        return (character.Sex, character.Rows());
+    }
+
+    /// <summary>Makes the character from the looks that the creation offers, under the name the player chose.</summary>
+    [Mode("charinit")]
+    static object Create(Account account, string nickname, int[] parts, int sex)
+    {
+        var character = account.State<Character>();
+        Refusal.Unless(!character.IsCreated, "The character has been made already.");
+        Refusal.Unless(sex is Outfits.Tom or Outfits.Queen, "A character is a tomcat or a queen.");
+        Rename(account, nickname);
+        character.Sex = sex;
+        character.Add(Outfits.LookOf(sex), worn: true, account.Now);
+        foreach (int index in parts.Distinct())
+        {
+            var part = Outfits.Find(index);
+            Refusal.Unless(part is { IsPreset: true } && (part.Type == Outfits.Coat || part.Sex == sex), "That part is not offered.");
+            character.Wear(character.Add(index, worn: false, account.Now), account.Now);
+        }
+        foreach (int index in Outfits.DefaultsOf(sex).Where(index => !character.Owns(index)))
+            character.Add(index, worn: false, account.Now);
+        WearWhatIsMissing(character, sex, account.Now);
+        return character.Rows();
+    }
+
+    [Mode("nickswap")]
+    static object ChangeName(Account account, string nickname, int paid)
+    {
+        var profile = account.Profile;
+        int price = profile.NicknameChanged ? Outfits.RenamePrice : 0;
+        Rename(account, nickname);
+        account.Pay(Reward.Gems(price));
+        profile.NicknameChanged = true;
+        return (profile.Nickname, price.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// Buys the parts listed beside the worn parts that they replace, and with a sex the right to wear it, which brings
+    /// that sex's default parts. Each head and body bought earns its wardrobe stars.
+    /// </summary>
+    [Mode("charbuy")]
+    static object Buy(Account account, int[]? worn = null, int[]? buys = null, int sex = NoSex, int inTutorial = 0)
+    {
+        bool freeGold = inTutorial != 0 && account.IsInTutorial;
+        var bought = (buys ?? []).Where(index => index > 0).ToList();
+        List<Reward> prices = [.. bought.Select(index => PriceOf(Sellable(index, sex)))];
+        if (sex != NoSex)
+            prices.Add(PriceOf(Outfits.Find(Outfits.LookOf(sex))!));
+        var spent = Pay(account, prices, freeGold);
+        var character = account.State<Character>();
+        if (sex != NoSex)
+        {
+            Refusal.Unless(!character.Owns(Outfits.LookOf(sex)), "That look is owned already.");
+            character.Add(Outfits.LookOf(sex), worn: false, account.Now);
+        }
+        WearBought(account, character, bought);
+        if (sex != NoSex)
+            character.Sex = sex;
+        EarnStars(account, bought);
+        return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
+    }
+
+    [Mode("charsetbuy")]
+    static object BuySet(Account account, int[]? worn, int[]? buys, int set, int sex = NoSex)
+    {
+        var package = OutfitSets.Find(set);
+        Refusal.Unless(package is not null, "There is no such set.");
+        var spent = Pay(account, [package.Price], freeGold: false);
+        Refusal.Unless(sex == NoSex || sex == package.Sex, "That set is of the other sex.");
+        var character = account.State<Character>();
+        WearBought(account, character, [.. package.Parts]);
+        EarnStars(account, package.Parts);
+        return (spent.Gold, spent.Gems, spent.Stars, character.Rows());
+    }
+
+    [Mode("charsell")]
+    static object Sell(Account account, int[] keys)
+    {
+        var character = account.State<Character>();
+        int gold = 0;
+        foreach (int key in keys.Distinct())
+        {
+            var owned = character.Find(key);
+            var part = owned is null ? null : Outfits.Find(owned.Index);
+            Refusal.Unless(owned is { IsWorn: false } && part is { IsOnSale: true }, "That part cannot be sold.");
+            character.Parts.Remove(owned);
+            gold += Outfits.SaleValue(part.CostType, part.Cost);
+        }
+        account.Grant(Reward.Gold(gold));
+        return (gold, 0);
+    }
+
+    /// <summary>Wears exactly the listed parts; the right to a sex among them makes the character of that sex.</summary>
+    [Mode("charchange")]
+    static object Change(Account account, int[] keys)
+    {
+        var character = account.State<Character>();
+        var chosen = keys.Distinct().Select(key => character.Find(key)).ToList();
+        Refusal.Unless(chosen.TrueForAll(part => part is not null), "That part is not owned.");
+        var types = chosen.Select(part => Outfits.Find(part!.Index)?.Type ?? 0).ToList();
+        Refusal.Unless(types.Distinct().Count() == types.Count, "One part of each kind is worn.");
+        int sex = chosen.Select(part => Outfits.Find(part!.Index)!).FirstOrDefault(part => part.Type == Outfits.Sex)?.Sex ?? character.Sex;
+        foreach (var part in character.Parts)
+        {
+            bool wear = chosen.Contains(part);
+            if (wear && !part.IsWorn)
+                part.LastReward = account.Now;
+            part.IsWorn = wear;
+        }
+        character.Sex = sex;
+        WearWhatIsMissing(character, sex, account.Now);
+        return character.Parts.Where(part => part.IsWorn).Select(part => new object[] { part.Index, 1, part.Key, WireTime.Short.Write(part.LastReward) });
+    }
+
+    /// <summary>Pays the skills of the listed worn parts for the time since each last paid, at most a day of it.</summary>
+    [Mode("charskillreward")]
+    static object CollectSkills(Account account, int[] keys)
+    {
+        var character = account.State<Character>();
+        List<object[]> paid = [];
+        foreach (var owned in keys.Distinct().Select(character.Find).OfType<OwnedOutfitPart>().Where(part => part.IsWorn))
+        {
+            var part = Outfits.Find(owned.Index);
+            if (part is not { SkillSeconds: > 0 })
+                continue;
+            int elapsed = (int)Math.Min(OutfitSkill.LongestWait, (account.Now - owned.LastReward).TotalSeconds);
+            if (elapsed < part.SkillSeconds)
+                continue;
+            int amount = OutfitSkill.Amount(elapsed, part.SkillSeconds, part.SkillAmount);
+            account.Grant(new Reward(part.SkillReward, 0, amount));
+            owned.LastReward = account.Now;
+            paid.Add([(int)part.SkillReward, amount]);
+        }
+        return paid;
+    }
+
+    static void Rename(Account account, string nickname)
+    {
+        if (nickname.Length is 0 or > MostNameLetters || !nickname.All(char.IsLetterOrDigit))
+            throw new Refusal(ReturnCodes.NicknameRefused, "That name cannot be used.");
+        bool taken = account.Call.Accounts.All.Any(other =>
+            other.Id != account.Id && other.ReadState<Profile>().Nickname == nickname
+        );
+        if (taken)
+            throw new Refusal(ReturnCodes.NicknameTaken, "That name is taken.");
+        account.Profile.Nickname = nickname;
+    }
+
+    static OutfitPartRow Sellable(int index, int sex)
+    {
+        var part = Outfits.Find(index);
+        bool isDefault = part is not null && sex != NoSex && Outfits.DefaultsOf(sex).Contains(index);
+        Refusal.Unless(part is not null && (part.IsOnSale || isDefault), "That part is not for sale.");
+        return isDefault ? part with { Cost = 0 } : part;
+    }
+
+    static Reward PriceOf(OutfitPartRow part) => new((e_RewardType)part.CostType, 0, part.Cost);
+
+    static (int Gold, int Gems, int Stars) Pay(Account account, List<Reward> prices, bool freeGold)
+    {
+        int Sum(e_RewardType kind) => prices.Where(price => price.Kind == kind).Sum(price => price.Amount);
+        var spent = (freeGold ? 0 : Sum(e_RewardType.Gold), Sum(e_RewardType.Cash), Sum(e_RewardType.CustomMileage));
+        account.Pay(Reward.Gold(spent.Item1));
+        account.Pay(Reward.Gems(spent.Item2));
+        account.Pay(new Reward(e_RewardType.CustomMileage, 0, spent.Item3));
+        return spent;
+    }
+
+    static void WearBought(Account account, Character character, List<int> bought)
+    {
+        foreach (int index in bought)
+            character.Wear(character.Add(index, worn: false, account.Now), account.Now);
+    }
+
+    static void EarnStars(Account account, IEnumerable<int> bought)
+    {
+        int stars = bought.Select(Outfits.Find).Sum(part => part is { Type: Outfits.Head or Outfits.Body } ? part.Points : 0);
+        account.Wallet.CustomMileage += stars;
+    }
+
+    /// <summary>A character always wears its sex, a head, a body and a coat; what is missing comes from its defaults.</summary>
+    static void WearWhatIsMissing(Character character, int sex, DateTime now)
+    {
+        int[] fallbacks = [Outfits.LookOf(sex), .. Outfits.DefaultsOf(sex), Outfits.CreamCoat];
+        foreach (int index in fallbacks)
+        {
+            int type = Outfits.Find(index)!.Type;
+            bool worn = character.Parts.Exists(part => part.IsWorn && Outfits.Find(part.Index)?.Type == type);
+            if (worn)
+                continue;
+            var owned = character.Parts.Find(part => part.Index == index) ?? character.Add(index, worn: false, now);
+            character.Wear(owned, now);
+        }
+    }
+}
