@@ -5,9 +5,37 @@ namespace Mewbury.Driver;
 public sealed partial class Player
 {
     /// <summary>Makes a new player's character as a player would: a tomcat, the first look offered, and the name given.</summary>
+    /// <summary>Whether the player makes a new character by itself; a journey through the creation turns it off.</summary>
+    public bool AnswersCreation { get; set; } = true;
+
+    static UIPanelCreateChar? Creation => UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar);
+
+    /// <summary>Launches a new player and answers the start, up to the creation of the character.</summary>
+    public void GoToCreation()
+    {
+        AnswersCreation = false;
+        Launch();
+        Until(
+            () =>
+            {
+                AnswerStartScreens();
+                return Creation is not null;
+            },
+            "the creation screen opens",
+            StartPatience
+        );
+    }
+
+    /// <summary>Goes on to the next step of the creation once its button is ready again.</summary>
+    public void NextStepOfCreation()
+    {
+        Until(() => Creation?.nextBtn.Interactable == true, "the next button is ready");
+        Tap(Creation!.nextBtn.Node);
+    }
+
     partial void AnswerCreation()
     {
-        if (UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar) is not { } creation)
+        if (!AnswersCreation || Creation is not { } creation)
             return;
         if (creation.nowPanelStep == UIPanelCreateChar.e_PanelStepType.Choice_Sex && creation.selectSex == 0)
         {

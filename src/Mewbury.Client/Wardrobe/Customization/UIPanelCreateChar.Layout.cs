@@ -24,7 +24,7 @@ public sealed partial class UIPanelCreateChar
     public Button backBtn = null!,
         nextBtn = null!,
         accountBtn = null!;
-    TextInput input = null!;
+    public TextInput input = null!;
     Node accountBtnObj = null!;
 
     [Template(PanelNames.Folder + nameof(UIPanelCreateChar))]

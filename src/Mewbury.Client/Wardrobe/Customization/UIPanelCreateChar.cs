@@ -60,7 +60,13 @@ public sealed partial class UIPanelCreateChar : Component
 
     public void UpdateAccountBtnState() => accountBtnObj.SetActive(true);
 
-    public void ServerCallbackAccountOk() => ExitPanel();
+    /// <summary>The character is made, under the name that was sent.</summary>
+    public void ServerCallbackAccountOk()
+    {
+        if (inputText.Length > 0)
+            UserDataManager.Instance.NickName = inputText;
+        ExitPanel();
+    }
 
     /// <summary>The server refused the name: the player is told why and may try another.</summary>
     public void ServerCallbackNikNameErr(int code)
