@@ -14,22 +14,19 @@ public sealed class CharacterJourneys
     {
         using var player = Play.Unstarted(Saves.Fresh);
         player.GoToCreation();
+        string name = player.User.NickName;
         player.Tap(Lang.Text(Texts.Queen));
         Next(player);
         player.Tap("Ribbon Bow");
         player.Tap(Lang.Text(Texts.BodyTab));
         player.Tap("Sky Dungarees");
         Next(player);
-        player.Tap(Creation.input.Node);
-        for (int letter = 0; letter < 12; letter++)
-            player.Strike(Key.Backspace);
-        player.Type("Marigold");
         Next(player);
         player.GoToTown();
 
         Assert.Equal(Outfits.Queen, Look.customCharSex);
         Assert.Equal([Outfits.GingerCoat, Outfits.QueenLook, 221, 231], Look.GetListIndex().Order());
-        Assert.Equal("Marigold", player.User.NickName);
+        Assert.Equal(name, player.User.NickName);
         player.Restart();
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CreateChar));
     }
@@ -40,15 +37,17 @@ public sealed class CharacterJourneys
         using var player = Play.Unstarted(Saves.Fresh);
         player.GoToCreation();
         string name = player.User.NickName;
+        player.Tap(Lang.Text(Texts.Tomcat));
         Next(player);
         Next(player);
-        player.Network.Replace("charinit", "retcd", ReturnCodes.NicknameTaken);
+        player.Server.Edit(call => call.Accounts.Create("neighbour").Profile.Nickname = name);
+        player.Expect("That name is taken.");
         Next(player);
         player.WaitFor(Lang.Text(Texts.NicknameTaken));
-        player.Network.Tamper = null;
         player.Tap(Lang.Text(Texts.Ok));
         Assert.False(QzCharCustomizeManager.Instance.userData);
 
+        player.Server.Edit(call => call.Accounts.WithSocialId("neighbour")!.Profile.Nickname = "Neighbour");
         Next(player);
         player.GoToTown();
         Assert.Equal(name, player.User.NickName);

@@ -21,6 +21,7 @@ public sealed class CreateCharClosetGroup : Element
     UIPanelCreateChar? screen;
     CustomItemPrefab[] cells = [];
     Button[] skinSelect = [];
+    Picture[] skinPictures = [];
     Toggle toggleHead = null!,
         toggleBody = null!;
 
@@ -51,7 +52,7 @@ public sealed class CreateCharClosetGroup : Element
             bool offered = i < itemSkinList.Count;
             skinSelect[i].Node.SetActive(offered);
             if (offered)
-                skinSelect[i].Icon.Node.Require<Picture>().Texture = OutfitPictures.Of(itemSkinList[i]);
+                skinPictures[i].Texture = OutfitPictures.Of(itemSkinList[i]);
         }
         ShowSkinChoice(itemSkinList.FindIndex(skin => NowCustomList.Contains(skin.customIndex)));
         nowSelectToggle = -1;
@@ -110,7 +111,7 @@ public sealed class CreateCharClosetGroup : Element
         for (int i = 0; i < skinSelect.Length; i++)
         {
             skinSelect[i].Node.Find("Select_Sprite")?.SetActive(i == chosen);
-            skinSelect[i].Icon.Color = i == chosen ? Chosen : Color.White;
+            skinSelect[i].Sprite?.Color = i == chosen ? Chosen : Color.White;
         }
     }
 
@@ -119,6 +120,7 @@ public sealed class CreateCharClosetGroup : Element
         toggleHead = Tab(Texts.HeadTab, onChange: () => TabChanged(toggleHead, ToggleHeadClick), group: 18);
         toggleBody = Tab(Texts.BodyTab, onChange: () => TabChanged(toggleBody, ToggleBodyClick), group: 18);
         cells = Many(PageSize, _ => CustomItemPrefab.Build());
+        skinPictures = Many(SkinButtons, _ => Picture(88));
         skinSelect = Many(SkinButtons, SkinButton);
         var skinRow = Row(20, Heading(Texts.SkinRow, 34), Row(18, [.. skinSelect])).Named("Coats");
         skins = skinRow.Node;
@@ -140,8 +142,7 @@ public sealed class CreateCharClosetGroup : Element
     Button SkinButton(int index)
     {
         var button = RoundButton("", Tone.Plain, () => SkinSelect(index), 110);
-        var picture = Picture(88).At(0, 0);
-        picture.Node.SetParent(button.Icon.Node);
+        skinPictures[index].At(0, 0).Node.SetParent(button.Node);
         Selection().Named("Select_Sprite").Node.SetParent(button.Node);
         return button;
     }

@@ -82,7 +82,8 @@ public partial class DBCallBackManager
             case TownCall when market || !StateManager.Instance.IsMyField:
                 Wardrobe.SetFriendLook(sex, owned);
                 break;
-            case TownCall:
+            // A player who has not made a character yet owns no part, and the creation screen opens.
+            case TownCall when owned.Count > 0:
                 Wardrobe.SetUserLook(sex, owned);
                 break;
             case DressingCall:

@@ -5,7 +5,7 @@ public partial class DBSendManager
 {
     /// <summary>Makes the character with the chosen parts, the first three of the list, under the chosen name.</summary>
     public void DBSend_CharCustomInit(e_ServerPHPType area, List<int> parts, int sexType, string nickname) =>
-        UserRequest("charinit", nickname, parts.Take(3).ToList(), sexType).Send(area);
+        UserRequest("charinit", nickname, parts.Take(3).ToList(), sexType).Echo(sexType).Send(area);
 
     public void DBSend_SwapNickName(string nickname, bool paid) =>
         UserRequest("nickswap", nickname, paid).Send(e_ServerPHPType.SkinChange);
@@ -20,22 +20,20 @@ public partial class DBSendManager
     {
         var state = StateManager.Instance;
         bool market = state.IsMyField && marketUserId >= 1;
-        long target = !state.IsMyField ? state.visitfriendData.friendUserId
+        long target =
+            !state.IsMyField ? state.visitfriendData.friendUserId
             : market ? marketUserId
             : UserDataManager.Instance.UserGuid;
         Request("charlist", target, type).Echo(callType, market, target).Send(area);
     }
 
     public void DBSend_GetCustomBuy(e_ServerPHPType area, List<int> worn, List<int> buys, int sexType) =>
-        UserRequest("charbuy", worn, buys, sexType, TutorialManager.Instance.TutorialState)
-            .Echo(sexType)
-            .Send(area);
+        UserRequest("charbuy", worn, buys, sexType, TutorialManager.Instance.TutorialState).Echo(sexType).Send(area);
 
     public void DBSend_GetCustomBuySet(e_ServerPHPType area, List<int> worn, List<int> buys, int set, int gender) =>
         UserRequest("charsetbuy", worn, buys, set, gender).Echo(gender).Send(area);
 
-    public void DBSend_GetCustomSell(e_ServerPHPType area, List<int> keys) =>
-        UserRequest("charsell", keys).Send(area);
+    public void DBSend_GetCustomSell(e_ServerPHPType area, List<int> keys) => UserRequest("charsell", keys).Send(area);
 
     public void DBSend_UserCustomChange(e_ServerPHPType area, List<int> keys) =>
         UserRequest("charchange", keys).Send(area);

@@ -18,8 +18,14 @@ public static class OutfitPictures
     public static Texture Of(s_CharCustomData part)
     {
         bool queen = part.sexType == Female;
-        string head = part.customType == Head ? part.customValue : queen ? QueenHead : TomHead;
-        string body = part.customType == Body ? part.customValue : queen ? QueenBody : TomBody;
+        string head =
+            part.customType == Head ? part.customValue
+            : queen ? QueenHead
+            : TomHead;
+        string body =
+            part.customType == Body ? part.customValue
+            : queen ? QueenBody
+            : TomBody;
         string fur = part.customType == Skin ? part.customValue : Cream;
         var view = part.customType == Body ? Viewpoint.Front : Viewpoint.Bust;
         string key = $"{head}|{body}|{fur}|{part.customType}";

@@ -19,7 +19,10 @@ public partial class QzCharCustomizeManager
     /// <summary>Turns, sizes and equips a custom character for a scripted scene.</summary>
     public void FieldAni_AddChar(Node character, s_FieldAniData aniData)
     {
-        character.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(aniData.actionRotation));
+        character.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitY,
+            float.DegreesToRadians(aniData.actionRotation)
+        );
         if (aniData.actionValue4 is not (null or "" or NoProp))
             character.LocalScale = new(float.Parse(aniData.actionValue4, CultureInfo.InvariantCulture));
         CustomCharFieldAniWeaponCheck(character, aniData);

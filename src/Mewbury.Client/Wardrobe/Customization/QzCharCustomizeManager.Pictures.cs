@@ -21,7 +21,7 @@ public partial class QzCharCustomizeManager
             isMakeThumbnail = true;
             return;
         }
-        Arm(BuildModel(FriendModel, parts));
+        BuildModel(FriendModel, parts);
         CustomRenderTexture(fData);
     }
 

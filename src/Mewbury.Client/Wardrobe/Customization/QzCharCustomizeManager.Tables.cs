@@ -22,7 +22,8 @@ public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager
     public s_CharCustomData GetCustomAllDataByCustomIndex(int index) =>
         customAllData.FirstOrBlank(part => part.customIndex == index);
 
-    public List<s_CharCustomData> GetCustomAllDataByCustomPreset() => customAllData.FindAll(part => part.customPreset == 1);
+    public List<s_CharCustomData> GetCustomAllDataByCustomPreset() =>
+        customAllData.FindAll(part => part.customPreset == 1);
 
     public List<s_CharCustomData> GetCustomAllDataByCustomTypeAndGenderType(int type, int sexType) =>
         customAllData.FindAll(part => part.sale != 0 && part.sexType == sexType && part.customType == type);

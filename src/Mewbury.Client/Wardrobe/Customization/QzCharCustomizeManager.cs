@@ -16,8 +16,6 @@ public partial class QzCharCustomizeManager
 
     const string ParentName = "CustomizeCharParent";
     const string EffectMark = "Eff";
-    const string LeftWeapon = "G_shield_001";
-    const string RightWeapon = "G_sword_002";
     static readonly Vector3 ParentPlace = new(0, 200, 0);
 
     public List<int> defaultMale = [];
@@ -72,13 +70,13 @@ public partial class QzCharCustomizeManager
     {
         var parts = userCharCustomData.GetListIndex();
         foreach (int index in new[] { userCharCustomData.customCharIndex, SecondModel, ThirdModel })
-            Arm(BuildModel(index, parts));
+            BuildModel(index, parts);
         CustomRenderTexture(UserModel);
     }
 
     public void MakeFriendCustomChar()
     {
-        Arm(BuildModel(friendCustomData.customCharIndex, friendCustomData.GetListIndex()));
+        BuildModel(friendCustomData.customCharIndex, friendCustomData.GetListIndex());
         CustomRenderTexture(friendCustomData.customCharIndex);
     }
 
@@ -161,8 +159,6 @@ public partial class QzCharCustomizeManager
         customCharList.Add(model);
         return model;
     }
-
-    static void Arm(Node model) => model.Get<CharacterScript>()?.SetDefultWeapon(LeftWeapon, RightWeapon);
 
     static void Settle(Node model, Node parent)
     {

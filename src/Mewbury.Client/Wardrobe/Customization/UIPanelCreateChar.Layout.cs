@@ -45,21 +45,20 @@ public sealed partial class UIPanelCreateChar
         accountBtn = RoundButton("link", Tone.Info, AccountBtnClick);
         accountBtnObj = accountBtn.Node;
         return Screen(
-                Wallpaper(Theme.Peach),
-                Column(
-                        12,
-                        Ribbon(charSelectLabel = Title(size: 52), width: 900),
-                        explainLabel = Paragraph(width: 1100, lines: 1, size: 34).WithTween(out explainFade, 0.6f)
-                    )
-                    .At(Pivot.Top, 0, -30),
-                left,
-                right,
-                closet,
-                input.At(0, -360),
-                Row(24, backBtn, nextBtn).At(Pivot.BottomRight, -60, 50),
-                accountBtn.At(Pivot.TopRight, -50, -50)
-            )
-            .Node;
+            Wallpaper(Theme.Peach),
+            Column(
+                    12,
+                    Ribbon(charSelectLabel = Title(size: 52), width: 900),
+                    explainLabel = Paragraph(width: 1100, lines: 1, size: 34).WithTween(out explainFade, 0.6f)
+                )
+                .At(Pivot.Top, 0, -30),
+            left,
+            right,
+            closet,
+            input.At(0, -360),
+            Row(24, backBtn, nextBtn).At(Pivot.BottomRight, -60, 50),
+            accountBtn.At(Pivot.TopRight, -50, -50)
+        ).Node;
     }
 
     Widget Side(int name, out Node parent, Action click, Action<Vector2> drag)

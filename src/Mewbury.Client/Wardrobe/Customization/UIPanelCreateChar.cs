@@ -73,7 +73,9 @@ public sealed partial class UIPanelCreateChar : Component
     {
         UserDataManager.Instance.NickName = "";
         var popup = UIPanelQzPopupScript.Open(z: -1200);
-        popup.QzPopupSetting(Lang.Text(code == ReturnCodes.NicknameTaken ? Texts.NicknameTaken : Texts.NicknameRefused));
+        popup.QzPopupSetting(
+            Lang.Text(code == ReturnCodes.NicknameTaken ? Texts.NicknameTaken : Texts.NicknameRefused)
+        );
         popup.OkBtnCallback = NickNameErrPopupClose;
     }
 
@@ -193,7 +195,14 @@ public sealed partial class UIPanelCreateChar : Component
         var (group, name) = QzCharCustomizeManager.SplitClip(clip);
         model
             .Get<CharAniController>()
-            ?.CharFieldAniStart(QzCharCustomizeManager.UserModel, group, name, 0, loop: type == NoAnimation, weaponCheck: true);
+            ?.CharFieldAniStart(
+                QzCharCustomizeManager.UserModel,
+                group,
+                name,
+                0,
+                loop: type == NoAnimation,
+                weaponCheck: true
+            );
     }
 
     public void NextBtnClick()

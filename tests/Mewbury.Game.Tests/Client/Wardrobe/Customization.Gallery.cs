@@ -4,8 +4,7 @@ namespace Mewbury.Tests.Client.Wardrobe;
 
 static class CustomizationGallery
 {
-    static UIPanelCreateChar OpenCreation() =>
-        UiManager.Instance.Open<UIPanelCreateChar>(e_UiPanel.CreateChar);
+    static UIPanelCreateChar OpenCreation() => UiManager.Instance.Open<UIPanelCreateChar>(e_UiPanel.CreateChar);
 
     [Exhibit(nameof(Saves.YoungTown))]
     static void CreationChoosesACat(Player player)
