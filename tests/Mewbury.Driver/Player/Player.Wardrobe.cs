@@ -8,6 +8,31 @@ public sealed partial class Player
     /// <summary>Whether the player makes a new character by itself; a journey through the creation turns it off.</summary>
     public bool AnswersCreation { get; set; } = true;
 
+    /// <summary>The character that a new player makes when nobody chooses: a tomcat in the first look.</summary>
+    static void GiveCharacter(Mewbury.Server.Account account)
+    {
+        var character = account.State<Mewbury.Server.Character>();
+        if (character.Parts.Count > 0)
+            return;
+        character.Sex = Mewbury.Content.Outfits.Tom;
+        int[] worn =
+        [
+            Mewbury.Content.Outfits.TomLook,
+            .. Mewbury.Content.Outfits.TomDefaults,
+            Mewbury.Content.Outfits.CreamCoat,
+        ];
+        foreach (int index in worn)
+            character.Parts.Add(
+                new()
+                {
+                    Key = ++character.LastKey,
+                    Index = index,
+                    IsWorn = true,
+                    LastReward = account.Now,
+                }
+            );
+    }
+
     static UIPanelCreateChar? Creation => UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar);
 
     /// <summary>Launches a new player and answers the start, up to the creation of the character.</summary>

@@ -57,7 +57,7 @@ public sealed partial class Player : Stage
     public void Launch()
     {
         Attend();
-        Server.PrepareNewAccount = save.Prepare;
+        Server.PrepareNewAccount = AnswersCreation ? save.Prepare + GiveCharacter : save.Prepare;
         IsRunning = true;
         Game.Launch(new GameSettings(Address + Routes.Api, Address + Routes.Content, Server.Passphrase));
         Step();
