@@ -161,29 +161,6 @@ public static class StoreTables
             [1, "Everything here fell off a shelf. Somehow.", "Look with your eyes, not with your paws."],
         };
 
-    [Table("coin_shop")]
-    static object CoinKeepers() =>
-        new object[][]
-        {
-            [
-                1,
-                "balance-scale",
-                "",
-                Cats.First.Look,
-                new int[6],
-                "None_Idle01",
-                1,
-                "What have you brought me?",
-                new[] { 37, 10 },
-            ],
-        };
-
-    [Table("coin_trade")]
-    static object CoinTrades() =>
-        ((Good[])[Goods.Bread, Goods.Cheese, Goods.Scarf])
-            .Index()
-            .Columns(trade => [trade.Index + 1, trade.Item, (1 + trade.Index) * Goods.Stardust, 1, trade.Index]);
-
     [Table("ConditionalPeriod")]
     static object PeriodOffers(DateTime today)
     {

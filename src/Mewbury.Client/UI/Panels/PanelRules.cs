@@ -82,6 +82,7 @@ internal static class PanelRules
                 or e_UiPanel.TutoExplain
                 or e_UiPanel.GuideWithPage
                 or e_UiPanel.ElephantShop
+                or e_UiPanel.CoinExchangeConfirmPopup
                 or e_UiPanel.Loading
                 or e_UiPanel.CashStore
                 or e_UiPanel.PopupLackGoldCash

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UIPanelCoinExchange : Component
-{
-    public void Open() { }
-}
