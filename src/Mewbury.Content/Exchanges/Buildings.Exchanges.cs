@@ -13,7 +13,7 @@ public static partial class Buildings
         "A pedlar with a cart of crates swaps a few goods for a few others."
     )
     {
-        CopyLevels = [9],
+        CopyLevels = [18],
     };
     public static readonly Building CoinExchange = new(
         702,
