@@ -179,7 +179,7 @@ public static class GameConstants
             ["daily_bonus_newbie_level"] = NotOffered,
             ["friend_gift_level"] = NotOffered,
             ["share_reward_level"] = NotOffered,
-            ["level_pass_lv"] = NotOffered,
+            ["level_pass_lv"] = LevelPassRows.Level,
         };
 
     static Dictionary<string, object?> Growth() =>

@@ -72,7 +72,7 @@ public static class MainMenu
         new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, Later),
         new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, Later),
         new(STEP_UP, "Step up", "ladder", CASHSHOP, Later),
-        new(LEVELPASS, "Level pass", "ticket", CASHSHOP, Later),
+        new(LEVELPASS, "Level pass", "ticket", CASHSHOP, LevelPassRows.Level),
     ];
 
     [Table("mainmenu")]

@@ -121,22 +121,14 @@ public static class StoreTables
 
     [Table("levelpass_group")]
     static object LevelPasses() =>
-        new object[][] { [Packages.LevelPass.Index, Packages.LevelPass.Name, Packages.LevelPass.Icon, Later, 1] };
+        new object[][]
+        {
+            [Packages.LevelPass.Index, Packages.LevelPass.Name, Packages.LevelPass.Icon, LevelPassRows.Level, 1],
+        };
 
     [Table("levelpass")]
     static object LevelPassRewards() =>
-        Enumerable
-            .Range(1, Balance.MaxLevel / 5)
-            .Select(step => 5 * step)
-            .Columns(level =>
-                [
-                    level,
-                    Reward.Gold(Balance.Gold(level, 0.3)),
-                    new[] { Reward.Gems(level) },
-                    Packages.LevelPass.Index,
-                    "My, how you have grown!",
-                ]
-            );
+        LevelPassRows.All.Columns(row => [row.Level, row.Normal, row.Special, row.Package, row.CatText]);
 
     [Table("seasonshop")]
     static object SeasonShop() =>

@@ -369,6 +369,14 @@ public struct sLevelPassData
     // csharpier-ignore-end
 }
 
+/// <summary>What a level-pass row has just granted.</summary>
+public enum eLevelPassRewardType
+{
+    Normal = 1,
+    Special = 2,
+    All = 3,
+}
+
 /// <summary>The rewards of a level pass at one level.</summary>
 public struct sLevelPassRewardData
 {
@@ -382,6 +390,17 @@ public struct sLevelPassRewardData
     [Column(3)] public int package_index;
     [Column(4, Optional = true)] public string desc_cat;
     // csharpier-ignore-end
+
+    public readonly bool IsGetNormalReward => isGetNormalReward;
+    public readonly bool IsGetSpecialReward => isGetSpecialReward;
+    public readonly bool IsBuyLevelPass => GameDataManager.Instance.IsBuyLevelPass(package_index);
+
+    /// <summary>Marks taken what the server says it has granted.</summary>
+    public void SetIsGetRewardByEnum(eLevelPassRewardType granted)
+    {
+        isGetNormalReward |= granted is eLevelPassRewardType.Normal or eLevelPassRewardType.All;
+        isGetSpecialReward |= granted is eLevelPassRewardType.Special or eLevelPassRewardType.All;
+    }
 
     public readonly bool IsEnableGetReward() =>
         UserDataManager.Instance.UserLevel >= level
