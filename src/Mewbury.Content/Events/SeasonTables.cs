@@ -101,33 +101,6 @@ public static class SeasonTables
             .Index()
             .Columns(game => [game.Index, new[] { Texts.MiniGameScore }, new[] { Texts.MiniGameCloversFound }]);
 
-    [Table("battlepass")]
-    static object BattlePasses() =>
-        // csharpier-ignore
-        new object[][]
-        {
-            [
-                /*  0 */Season,
-                "Season of Lanterns",
-                Icon,
-                "ticket",
-                "admission-tickets",
-                "wrapped-gift",
-                "gem-stone",
-                /*  7 */"Finish missions to light your way.",
-                "",
-                0,
-                "",
-                "",
-                "",
-                "wrapped-gift",
-                "ticket",
-                "admission-tickets",
-                /* 16 */new[] { e_RewardType.Cash, e_RewardType.Mater, e_RewardType.Gold },
-                "Every step from here earns a little more.",
-            ],
-        };
-
     /// <summary>The ground of each mini game, which the season event's ground table carries.</summary>
     internal static IEnumerable<object[]> MiniGameGrounds() =>
         Games.Select((_, game) => Ground(FirstMiniGame + game, MiniGameType));

@@ -5,6 +5,10 @@ public static class ScreenGuides
 {
     public const int OrderBoard = 1;
     public const int MainScreen = 200;
+    public const int SeasonPassMissions = 58;
+    public const int SeasonPassSteps = 59;
+    public const int Roulette = 112;
+    public const int DailyGift = 113;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -171,6 +175,30 @@ public static class ScreenGuides
                 ("wrapped-gift", "Bring them what they ask for, and they reward you.")
             ),
             .. Notes([136], ("paw-prints", "Choose a slot, and tap as fast as you can when the game begins.")),
+            .. Notes(
+                [SeasonPassMissions],
+                (
+                    "scroll",
+                    "Clear missions to earn pass points. A normal mission comes back a while after it is cleared."
+                ),
+                ("spiral-calendar", "Season missions are cleared once a season, and more open halfway through.")
+            ),
+            .. Pages(
+                [SeasonPassSteps],
+                ("red-paper-lantern", "Pass points open the steps of the pass, and every step has a free gift."),
+                ("admission-tickets", "With the season ticket, every step has a second gift besides."),
+                ("sparkles", "Beyond the last step, points fill a gauge that earns a surprise for ticket holders.")
+            ),
+            .. Notes(
+                [Roulette],
+                ("ferris-wheel", "Give the wheel a good spin with your finger, and win the prize it stops on."),
+                ("glowing-star", "A star spins again. Three stars in a row pay all the gold they have gathered.")
+            ),
+            .. Pages(
+                [DailyGift],
+                ("cookie", "While your treat of the day lasts, choose three of the treats on offer every day."),
+                ("alarm-clock", "Come back tomorrow for three more.")
+            ),
         ];
 
     /// <summary>What is missing for an action, and the tab of the building shop that has it.</summary>

@@ -2,26 +2,34 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
+    static s_BattlePassData Pass => QuestManager.Instance.battlePassData;
+
     [Compared]
-    object SeasonPass()
-    {
-        var pass = QuestManager.Instance.battlePassData;
-        var missions = (pass.normal_mission_list ?? []).Concat(pass.season_mission_list ?? []);
-        return new
+    object SeasonPass() =>
+        new
         {
-            season = pass.season_mission_index,
-            points = pass.battle_pass_point,
-            repeat = pass.battle_pass_retry_point,
-            ticket = pass.bettle_pass_buy_state,
-            missions = missions.Select(mission =>
-                $"{mission.mission_slot}:{mission.mission_kind}/{mission.mission_value} "
-                + $"{Math.Min(mission.mission_amount_complete, mission.mission_amount)}/{mission.mission_amount} "
-                + mission.mission_time_str
-            ),
-            steps = (pass.bp_reward_list ?? []).Select(step =>
+            season = Pass.season_mission_index,
+            points = Pass.battle_pass_point,
+            repeat = Pass.battle_pass_retry_point,
+            ticket = Pass.bettle_pass_buy_state,
+            missions = Missions(Pass.season_mission_list),
+            steps = (Pass.bp_reward_list ?? []).Select(step =>
                 $"{step.reward_point_step}:{step.free_reward_data.reward_state}{step.pay_reward_data.reward_state}"
             ),
         };
+
+    /// <summary>The normal missions of the pass, until they are dealt again or one of them comes back.</summary>
+    [Compared]
+    object NormalPassMissions()
+    {
+        var soon = GameTimeManager.Instance.g_ServerTime + LongestRestart;
+        var missions = Pass.normal_mission_list ?? [];
+        bool renews =
+            Pass.normal_mission_timedate != default && Pass.normal_mission_timedate <= soon
+            || missions.Exists(mission =>
+                mission.mission_item_timedate != default && mission.mission_item_timedate <= soon
+            );
+        return renews ? Lapsed : Missions(missions);
     }
 
     [Compared]
@@ -29,4 +37,11 @@ public sealed partial class Player
         GameDataManager
             .Instance.LevelPassRewardDatas.Where(row => row.isGetNormalReward || row.isGetSpecialReward)
             .Select(row => $"{row.level}:{row.isGetNormalReward}/{row.isGetSpecialReward}");
+
+    static IEnumerable<string> Missions(List<s_BattlePassMission>? missions) =>
+        (missions ?? []).Select(mission =>
+            $"{mission.mission_slot}:{mission.mission_kind}/{mission.mission_value} "
+            + $"{Math.Min(mission.mission_amount_complete, mission.mission_amount)}/{mission.mission_amount} "
+            + mission.mission_time_str
+        );
 }

@@ -29,6 +29,7 @@ public class MainScreenJourneys
         using var player = Play.As(Saves.GrownTown);
         var now = GameTimeManager.Instance.g_ServerTime;
         ref var pass = ref QuestManager.Instance.battlePassData;
+        var loaded = pass;
         foreach (var (start, end, isShown) in new[] { (-1, 1, true), (-2, -1, false), (1, 2, false) })
         {
             pass = new()
@@ -41,6 +42,7 @@ public class MainScreenJourneys
             player.Wait(1.5f);
             Assert.Equal(isShown, Main.IsActiveBattlePass);
         }
+        pass = loaded;
     }
 
     [Fact]

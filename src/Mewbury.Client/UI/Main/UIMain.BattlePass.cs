@@ -10,6 +10,9 @@ public sealed partial class UIMain
 
     Routine? battlePassWait;
 
+    /// <summary>Points at the pass's button after its season has been announced, until the button is tapped.</summary>
+    Node? battlePassFinger;
+
     static bool HasPassSeason => Quests.battlePassData.season_mission_index != 0;
 
     public void BattlePassClick()
@@ -20,8 +23,13 @@ public sealed partial class UIMain
             && !Quests.missionTaskState
             && Quests.bpMissionCallCount <= 0
         )
+        {
+            battlePassFinger.OrNull()?.SetActive(false);
             UIBattlePass.Get().StartUI();
+        }
     }
+
+    public void ShowBattlePassFinger() => battlePassFinger ??= MissionViews.AddClickFinger(gBattlePassTex.Node);
 
     public void BpIconActive(bool active)
     {
@@ -55,15 +63,10 @@ public sealed partial class UIMain
 
     public void SetBattlePassIconTexture()
     {
-        if (Quests.bpDataList.Count == 0)
-            LocalJsonCallManager.Instance.GetBattlePassData();
-        var pass = Quests.battlePassData;
-        gBattlePassTex.Texture = Quests
-            .bpDataList.Where(row => row.bp_index == pass.season_mission_index)
-            .Select(row =>
-                ItemIcon(pass.bettle_pass_buy_state == PassBought ? row.bp_premium_main_icon : row.bp_free_main_icon)
-            )
-            .FirstOrDefault();
+        var season = UIBattlePass.CurrentSeason();
+        bool isBought = Quests.battlePassData.bettle_pass_buy_state == PassBought;
+        gBattlePassTex.Texture =
+            season.bp_index == 0 ? null : ItemIcon(isBought ? season.bp_premium_main_icon : season.bp_free_main_icon);
     }
 
     IEnumerator ShowBattlePassStateWhenKnown(int state)

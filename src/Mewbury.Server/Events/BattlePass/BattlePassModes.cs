@@ -27,6 +27,9 @@ public sealed class BattlePass : IDocument
     /// <summary>When every normal mission is dealt again.</summary>
     public DateTime NormalRenewal { get; set; }
 
+    /// <summary>How many normal missions have been dealt, which turns the choice for the next.</summary>
+    public int Dealt { get; set; }
+
     public List<int> FreeTaken { get; set; } = [];
     public List<int> PaidTaken { get; set; } = [];
 
@@ -42,6 +45,7 @@ static class BattlePassModes
     const int ProgressRefused = 0;
     const string Running = "0";
     const string SeasonCleared = "1";
+    const int SlotStride = 3;
 
     /// <summary>How much earlier than due a free comeback may be asked for, for the client's reckoning of the clock.</summary>
     static readonly TimeSpan ClockSlack = TimeSpan.FromSeconds(10);
@@ -141,7 +145,7 @@ static class BattlePassModes
         int gems = pay == 1 && seconds > 0 ? InstantPrices.Gems(seconds) : 0;
         Refusal.Unless(pay == 1 || account.Now + ClockSlack >= pass.Normal[index].ComesBack, "It is too early.");
         account.Pay(Reward.Gems(gems));
-        pass.Normal[index] = Deal(account, slot);
+        pass.Normal[index] = Deal(account, pass, slot);
         return (gems, new[] { Row(pass.Normal[index], NormalType) });
     }
 
@@ -172,7 +176,7 @@ static class BattlePassModes
         {
             var nextDay = account.Now.Date.AddDays(1);
             pass.NormalRenewal = nextDay < end ? nextDay : end;
-            pass.Normal = [.. Enumerable.Range(1, PassSeasons.NormalSlots).Select(slot => Deal(account, slot))];
+            pass.Normal = [.. Enumerable.Range(1, PassSeasons.NormalSlots).Select(slot => Deal(account, pass, slot))];
         }
         foreach (var mission in PassSeasons.SeasonMissions(start, account.Now))
             if (!pass.Season.Exists(open => open.Number == mission.Slot))
@@ -180,10 +184,12 @@ static class BattlePassModes
         return pass;
     }
 
-    static BattlePass.Slot Deal(Account account, int slot)
+    /// <summary>Goes round the choices by day and by slot, so that the slots of a day ask different things.</summary>
+    static BattlePass.Slot Deal(Account account, BattlePass pass, int slot)
     {
         var choices = PassSeasons.NormalChoices(account.Level, slot);
-        return Open(choices[account.Dice.Next(choices.Length)]);
+        int turn = account.Now.DayOfYear + slot * SlotStride + pass.Dealt++;
+        return Open(choices[turn % choices.Length]);
     }
 
     static BattlePass.Slot Open(PassMission mission) =>

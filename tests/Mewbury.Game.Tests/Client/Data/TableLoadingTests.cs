@@ -277,7 +277,7 @@ public sealed class TableLoadingTests
         Holder.Load_GameData();
 
         Assert.Equal(
-            (Balance.MaxLevel, GameConstants.NotOffered, 0),
+            (Balance.MaxLevel, LevelPassRows.Level, 0),
             (Holder.UserMaxLevel, Holder.LevelPassMinLevel, Holder.UIMainHideTime)
         );
         Assert.Equal(GameConstants.StarGold[5..10], Holder.catRareGradeUpgradeGoldList);

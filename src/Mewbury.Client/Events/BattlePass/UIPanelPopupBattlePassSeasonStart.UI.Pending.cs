@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Events;
-
-public partial class UIPanelPopupBattlePassSeasonStart : Component
-{
-    public void SetPopupBattlePassSeasonStart() { }
-}
