@@ -39,7 +39,11 @@ public sealed class Character : IDocument
 
     /// <summary>Each owned part as the client reads it: index, worn, key and the time its skill counts from.</summary>
     internal object[] Rows() =>
-        [.. Parts.Select(part => new object[] { part.Index, part.IsWorn, part.Key, WireTime.Short.Write(part.LastReward) })];
+        [
+            .. Parts.Select(part =>
+                new object[] { part.Index, part.IsWorn, part.Key, WireTime.Short.Write(part.LastReward) }
+            ),
+        ];
 
     /// <summary>Wears a part in place of the worn part of its type, whose skill then stops counting.</summary>
     internal void Wear(OwnedOutfitPart part, DateTime now)

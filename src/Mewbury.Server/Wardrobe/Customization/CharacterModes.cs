@@ -32,7 +32,10 @@ static class CharacterModes
         foreach (int index in parts.Distinct())
         {
             var part = Outfits.Find(index);
-            Refusal.Unless(part is { IsPreset: true } && (part.Type == Outfits.Coat || part.Sex == sex), "That part is not offered.");
+            Refusal.Unless(
+                part is { IsPreset: true } && (part.Type == Outfits.Coat || part.Sex == sex),
+                "That part is not offered."
+            );
             character.Wear(character.Add(index, worn: false, account.Now), account.Now);
         }
         foreach (int index in Outfits.DefaultsOf(sex).Where(index => !character.Owns(index)))
@@ -117,7 +120,9 @@ static class CharacterModes
         Refusal.Unless(chosen.TrueForAll(part => part is not null), "That part is not owned.");
         var types = chosen.Select(part => Outfits.Find(part!.Index)?.Type ?? 0).ToList();
         Refusal.Unless(types.Distinct().Count() == types.Count, "One part of each kind is worn.");
-        int sex = chosen.Select(part => Outfits.Find(part!.Index)!).FirstOrDefault(part => part.Type == Outfits.Sex)?.Sex ?? character.Sex;
+        int sex =
+            chosen.Select(part => Outfits.Find(part!.Index)!).FirstOrDefault(part => part.Type == Outfits.Sex)?.Sex
+            ?? character.Sex;
         foreach (var part in character.Parts)
         {
             bool wear = chosen.Contains(part);
@@ -127,7 +132,9 @@ static class CharacterModes
         }
         character.Sex = sex;
         WearWhatIsMissing(character, sex, account.Now);
-        return character.Parts.Where(part => part.IsWorn).Select(part => new object[] { part.Index, 1, part.Key, WireTime.Short.Write(part.LastReward) });
+        return character
+            .Parts.Where(part => part.IsWorn)
+            .Select(part => new object[] { part.Index, 1, part.Key, WireTime.Short.Write(part.LastReward) });
     }
 
     /// <summary>Pays the skills of the listed worn parts for the time since each last paid, at most a day of it.</summary>
@@ -136,7 +143,9 @@ static class CharacterModes
     {
         var character = account.State<Character>();
         List<object[]> paid = [];
-        foreach (var owned in keys.Distinct().Select(character.Find).OfType<OwnedOutfitPart>().Where(part => part.IsWorn))
+        foreach (
+            var owned in keys.Distinct().Select(character.Find).OfType<OwnedOutfitPart>().Where(part => part.IsWorn)
+        )
         {
             var part = Outfits.Find(owned.Index);
             if (part is not { SkillSeconds: > 0 })
@@ -192,7 +201,9 @@ static class CharacterModes
 
     static void EarnStars(Account account, IEnumerable<int> bought)
     {
-        int stars = bought.Select(Outfits.Find).Sum(part => part is { Type: Outfits.Head or Outfits.Body } ? part.Points : 0);
+        int stars = bought
+            .Select(Outfits.Find)
+            .Sum(part => part is { Type: Outfits.Head or Outfits.Body } ? part.Points : 0);
         account.Wallet.CustomMileage += stars;
     }
 
