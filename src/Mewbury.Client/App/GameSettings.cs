@@ -29,6 +29,9 @@ public sealed record GameSettings(string ApiAddress, string ContentAddress, stri
     public string AdSdkKey { get; init; } = "";
     public string RewardedAdUnitId { get; init; } = "";
 
+    /// <summary>The partner's reward-point service.</summary>
+    public Shop.PartnerSettings Partner { get; init; } = new();
+
     // A record would print every member, the passphrase among them.
     public override string ToString() => $"{ApiAddress} {ContentAddress}";
 }

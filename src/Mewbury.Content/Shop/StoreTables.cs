@@ -49,6 +49,16 @@ public static class StoreTables
     static object GoldByLevel() =>
         Levels.All.Columns(level => [level.Number, GoldBags.Columns(bag => [bag.Index, bag.GoldAt(level.Number)])]);
 
+    /// <summary>Every package and bag of gold is sold under its own index, as the store's product of that name.</summary>
+    [Table("billing")]
+    static object Billing() =>
+        Packages
+            .All.Concat(CastlePackages.All)
+            .Select(package => (package.Index, package.Name))
+            .Concat(GoldBags.Select(bag => (bag.Index, bag.Name)))
+            .DistinctBy(product => product.Index)
+            .Columns(product => [product.Index, product.Name, $"mewbury.{product.Index}", $"mewbury.{product.Index}"]);
+
     [Table("shoptab")]
     static object Tabs() =>
         new object[][]

@@ -125,7 +125,7 @@ public struct s_SeasonShopTapData
 }
 
 /// <summary>A tab of the in-game shop. Its dates and stock come from the server.</summary>
-public struct sInGameShopTabData : IRedDotData, ITimeData
+public partial struct sInGameShopTabData : IRedDotData, ITimeData
 {
     public readonly int Index => index;
     public readonly bool IsRedDot => isRedDot;

@@ -23,7 +23,7 @@ public partial class GameDataManager
     public void SparePackageSort()
     {
         foreach (List<s_PackageData> group in cashShopSparePackageDic.Values)
-            group.Sort((a, b) => a.sub_index.CompareTo(b.sub_index));
+            group.Sort(CompareSparePackage);
     }
 
     /// <summary>Marks the bell shop as new during the first day of an offer.</summary>

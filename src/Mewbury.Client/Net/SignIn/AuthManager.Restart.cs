@@ -84,7 +84,7 @@ public partial class AuthManager
     {
         var data = GameDataManager.Instance;
         FieldEventManager.Instance.ThreeDayMissionInit();
-        data.StopPeriodPackagePopupRoutine();
+        data.StopCoroutinPeriodPackagePopup();
         data.StopUpdatePeriodPackageTimeLabel();
         data.InitPeriodPacakgePopup();
         (data.CurrentConditionalTypeIndex, data.ConditionalPopupState, data.ConditionalTypeStartTime) = (0, 0, default);

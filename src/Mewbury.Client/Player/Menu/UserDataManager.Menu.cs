@@ -143,6 +143,6 @@ public partial class UserDataManager
 
     static void OpenTimeSale() =>
         Panels
-            .Open<UIPanelStorePackagePopup>(e_UiPanel.StorePackagePopup)
+            .Open<StorePackagePopup>(e_UiPanel.StorePackagePopup)
             .OpenTimeSale(GameData.gTimeSalePackageData, GameData.gSaleType);
 }

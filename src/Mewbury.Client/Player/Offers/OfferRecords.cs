@@ -44,7 +44,7 @@ public struct sPiggyBankData
 }
 
 /// <summary>The pictures of one piggy bank.</summary>
-public record struct sPiggyBankLocalData(int idx, string lessSpriteName, string meatTexName);
+public record struct sPiggyBankLocalData(int idx, string lessSpriteName, string meatTexName, int billingIdx = 0);
 
 /// <summary>The cash store's rewarded ads for today.</summary>
 public record struct s_CashStoreADInfo(

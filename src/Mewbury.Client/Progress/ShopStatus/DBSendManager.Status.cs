@@ -49,7 +49,7 @@ public partial class DBSendManager
             _ => false,
         };
 
-    static s_PeriodPackagePopupData CurrentPeriodPopup =>
+    static s_PeriodPackageSaleEndTimeData CurrentPeriodPopup =>
         GameDataManager.Instance.CurrentPeriodPackageIndexList.ElementAtOrDefault(
             GameDataManager.Instance.CurrentPeriodPackageIndex
         );

@@ -11,8 +11,3 @@ public partial class UIPanelFixedChargeAlert : Component
 }
 
 public partial class AdManager { }
-
-public partial class UITimeSale
-{
-    public void ShowSaleType(eSaleType type, s_PackageData package, Node start) { }
-}

@@ -41,6 +41,13 @@ public sealed partial class UIMain
         starterPackageTexture.Texture = ItemIcon($"{package.package_img}_icon");
     }
 
+    /// <summary>A bought starter package may leave room for the next one.</summary>
+    public void RefreshShortcutStarterPackage()
+    {
+        if (starterPackageObj.IsActive)
+            SetShortcutStarterPackage();
+    }
+
     public void ShowShotcutStarterPackage(bool state)
     {
         starterPackageObj.SetActive(state);
@@ -63,6 +70,30 @@ public sealed partial class UIMain
                 e_ResourceType.SEASON_EVENT,
                 packages[0].shotcut_icon
             );
+    }
+
+    /// <summary>The period offer's time left; while a sale runs its shortcut gives way to the sale's.</summary>
+    public void ShowPeriodPackageTime(TimeSpan left, bool saleRuns)
+    {
+        periodPackageAniObj.SetActive(!saleRuns);
+        periodTimeObj.SetActive(!saleRuns);
+        periodTimeLabel.Text = GameUtilManager.Instance.GetStringTimeSpan_HM(left, false);
+    }
+
+    /// <summary>The shop's sale entry takes the sale package's picture, and the icons make room for it.</summary>
+    public void ShowTimeSale(string icon)
+    {
+        IconOrder(eMainIconOrderPos.Right_2);
+        SetIconCashShopMenuItemIcon(eMainMenuDataType.TIME_SALE, icon);
+    }
+
+    public void ShowTimeSaleLeft(TimeSpan left) =>
+        SetCashShopMenuItemLabel(eMainMenuDataType.TIME_SALE, GameUtilManager.Instance.GetStringTimeSpan_HM(left, false));
+
+    public void HideTimeSale()
+    {
+        SetCashShopMenuItemLabel(eMainMenuDataType.TIME_SALE, null);
+        IconOrder(eMainIconOrderPos.Right_2);
     }
 
     public void ShotcutStarterPackageClick() => Log.Error(nameof(ShotcutStarterPackageClick));

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public partial class UIPanelRewardBridge : Component
-{
-    public void RewardBridgeCallBack() { }
-}

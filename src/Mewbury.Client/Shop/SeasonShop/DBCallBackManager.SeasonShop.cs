@@ -1,0 +1,52 @@
+namespace Mewbury.Client.Net;
+
+// The season shop's replies.
+public partial class DBCallBackManager
+{
+    const int SeasonShopBought = 1;
+
+    [Reply("buyseasonshop")]
+    void DBCallBack_SeasonShopBuy(Reply reply)
+    {
+        if (reply.Data.Count == 0)
+        {
+            Debug.LogError("DBCallBack_SeasonShopBuy data length is 0!");
+            return;
+        }
+        int result = reply.Data[0].Int;
+        if (result is >= 2 and <= 5)
+            Debug.LogError($"DBCallBack_SeasonShopBuy CallBack RetCode Error : {result}");
+        if (result != SeasonShopBought)
+            return;
+        var data = reply.Data;
+        var good = QuestManager.Instance.SeasonShopData;
+        (good._index, good._product, good._price, good._type) = (
+            data[1].Int,
+            good._product with { reward_kind = (e_RewardType)data[2][0].Int, reward_value = data[2][1].Int, reward_amount = data[2][2].Int },
+            good._price with { reward_kind = (e_RewardType)data[3][0].Int, reward_value = data[3][1].Int, reward_amount = data[3][2].Int },
+            data[4].Int
+        );
+        QuestManager.Instance.SeasonShopData = good;
+        if (good._product.reward_kind == e_RewardType.Building)
+            Server.DBSend_GetUserInventory(e_ServerPHPType.Funit);
+    }
+
+    [Reply("seasonshophistory")]
+    void DBCallBack_SeasonShopHistory(Reply reply)
+    {
+        if (reply.Data.Count == 0)
+        {
+            Debug.LogError("DBCallBack_SeasonShopHistory data length is 0!");
+            return;
+        }
+        var bought = QuestManager.Instance._SeasonShopServerList;
+        bought.Clear();
+        if (reply.Data[0].Int != SeasonShopBought)
+        {
+            Debug.LogError($"DBCallBack_SeasonShopHistory CallBack RetCode Error : {reply.Data[0].Int}");
+            return;
+        }
+        foreach (var entry in reply.Data[1])
+            bought.Add(new() { _index = entry[0].Int, _buyTIme = entry[1].Time, _buyCount = entry[2].Int, _type = entry[3].Int });
+    }
+}

@@ -1,0 +1,33 @@
+namespace Mewbury.Client.Net;
+
+// The reply of the time sale's purchase.
+public partial class DBCallBackManager
+{
+    [Reply("buypkgtimesale")]
+    void DBCallBack_BuyTimeSalePackage(Reply reply)
+    {
+        if (reply.Data.Count == 0)
+        {
+            Debug.LogError("DBCallBack_BuyTimeSalePackage data length is 0!");
+            return;
+        }
+        User.AddCash(-reply.Data[0].Long, update: true);
+        var sale = Tables.timeSaleTimeData;
+        sale.timesale_againTime = reply.Data[1].Time;
+        sale.timesale_realAgainTime = Here.Now.AddSeconds(sale.timesale_refreshTime);
+        Tables.timeSaleTimeData = sale;
+        int bought = reply.Pong[2].Int;
+        Tables.TimeSalePackageList.RemoveAll(each => each._index == bought);
+        Tables.TimeSalePackageList.Add(sale);
+        var package = Tables.GetCashShopPackageData(bought);
+        package.packageProduct?.ForEach(product => product.GrantLocally());
+        Tables.UpdatePackageItemHistory(bought, package.cost_type);
+        var ui = UiManager.Instance;
+        ui.Shown<UITimeSale>(e_UiPanel.TimeSale)?.SystemCloseCall();
+        ui.CloseUiPanelType(e_UiPanel.CookBookPopup);
+        ui.OpenThen<UIPopupPackageBuy>(
+            e_UiPanel.PopupPackageBuy,
+            popup => popup.StartPackageBuyReward(package.packageProduct ?? [], package.package_name, 0)
+        );
+    }
+}

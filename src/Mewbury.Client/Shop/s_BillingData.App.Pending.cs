@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public struct s_BillingData
-{
-    public int index;
-}
