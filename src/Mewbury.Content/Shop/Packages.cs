@@ -18,7 +18,10 @@ public enum PackageKind
     DailyGift = 21,
 }
 
-/// <summary>A package of the store, priced in gems. A limit of 0 lets it be bought any number of times.</summary>
+/// <summary>
+/// A package of the store, priced in gems. A limit of 0 lets it be bought any number of times. It is offered from
+/// <see cref="Level"/> on; features of their own decide when theirs are offered.
+/// </summary>
 public sealed record Package(
     int Index,
     PackageKind Kind,
@@ -32,9 +35,19 @@ public sealed record Package(
 {
     public Reward[] DailyProducts { get; init; } = [];
     public e_RewardType Currency { get; init; } = e_RewardType.Cash;
+    public int Level { get; init; } = OfferedFrom(Kind);
+
+    /// <summary>How long a conditional offer stays open, and how long after its end it may open again.</summary>
+    public int OfferSeconds { get; init; } = Spans.Day;
+    public int ReopenSeconds { get; init; } = 7 * Spans.Day;
+
+    static int OfferedFrom(PackageKind kind) =>
+        kind is PackageKind.Wardrobe or PackageKind.BattlePass or PackageKind.LevelPass or PackageKind.DailyGift
+            ? GameConstants.NotOffered
+            : 1;
 }
 
-/// <summary>The packages. None is offered to a player until the store opens.</summary>
+/// <summary>The packages of the store and of the offers that lead to it.</summary>
 public static class Packages
 {
     public static readonly Package Builder = new(
@@ -175,7 +188,7 @@ public static class Packages
         /*  0 */ ("index", p.Index), ("package_name", p.Name), ("package_desc", p.Description), ("package_type", p.Kind),
         /*  4 */ ("buy_count", p.Limit), ("package_product", p.Products), ("package_img", p.Icon),
         /*  7 */ ("cost_type", p.Currency), ("cost_value", p.Gems), ("billing_index", p.Index),
-        /* 10 */ ("start_lv", GameConstants.NotOffered), ("end_lv", GameConstants.NotOffered), .. Blanks("product_desc_", 7),
+        /* 10 */ ("start_lv", p.Level), ("end_lv", GameConstants.NotOffered), .. Blanks("product_desc_", 7),
         /* 19 */ ("post_name", p.Name), ("post_desc", "Thank you for your order!"), ("spare_group", 0), ("sub_index", 0),
         /* 23 */ ("package_time", p.DailyProducts is [] ? 0 : 30 * Day), ("Daily_package_product", p.DailyProducts), ("preview_img", p.Icon),
         /* 26 */ ("limit", 0), ("limit_time", new[] { Cells.None, Cells.None }), ("discount_rate", 0),
@@ -183,8 +196,8 @@ public static class Packages
         /* 32 */ ("alert_ment", "A delivery is waiting."), ("givetime_ment", "Once a day"), ("package_character", 0),
         /* 35 */ ("sale_Label", ""), ("bg_img", ""), ("package_name_pos", new Vector2(0, 200)),
         /* 38 */ ("package_desc_pos", new Vector2(0, -120)), ("package_img_pos", new Vector2(0, 40)), ("pre_pacakge", ""),
-        /* 41 */ .. Blanks("Daily_product_desc", 4), ("buy_time", Day), ("create_account_chk", 0), ("create_account", 0),
-        /* 48 */ ("last_buy_chk", 0), ("last_buy", 0), ("re_output_package", 7 * Day), ("package_desc2", ""),
+        /* 41 */ .. Blanks("Daily_product_desc", 4), ("buy_time", p.OfferSeconds), ("create_account_chk", 0), ("create_account", 0),
+        /* 48 */ ("last_buy_chk", 0), ("last_buy", 0), ("re_output_package", p.ReopenSeconds), ("package_desc2", ""),
     ];
 
     static IEnumerable<(string, object)> Blanks(string name, int count) =>

@@ -6,6 +6,15 @@ public sealed record GoldBag(int Index, string Name, string Icon, int Gems)
     public int GoldAt(int level) => Gems * Balance.GoldPerGem + Balance.Gold(level, Gems / 100.0);
 }
 
+/// <summary>A jar of gems that the store sells for make-believe money; its price is in pennies.</summary>
+public sealed record GemJar(int Index, string Name, string Icon, int Gems, int Pennies);
+
+/// <summary>
+/// A tab of the store: the packages (<see cref="IsPackages"/>) or the store's goods that it sells, and how the server
+/// shows it: 1 always, 2 only while a conditional offer of its own runs.
+/// </summary>
+public sealed record StoreTab(int Index, string Name, bool IsPackages, int[] Values, int DisplayType = 1);
+
 /// <summary>Something that a small shop sells.</summary>
 public sealed record Offer(int Index, Reward Product, Reward Price, string Description);
 
@@ -17,11 +26,58 @@ public static class StoreTables
     const int GoldTab = 2;
     const int Week = 7 * 24 * 60 * 60;
 
+    /// <summary>How often a day the curio shop sells each of its goods, and the season shop each of its own.</summary>
+    public const int CurioDailyLimit = 3;
+    public const int SeasonLimit = 3;
+
+    /// <summary>How long a no-ads pass runs.</summary>
+    public const int PassSeconds = Week;
+
     public static readonly GoldBag[] GoldBags =
     [
         new(1, "Pawful of Gold", "coin", 10),
         new(2, "Purse of Gold", "purse", 50),
         new(3, "Sack of Gold", "money-bag", 200),
+    ];
+
+    public static readonly GemJar[] GemJars =
+    [
+        new(11, "Handful of Gems", "gem-stone", 60, 99),
+        new(12, "Jar of Gems", "crystal-ball", 330, 499),
+        new(13, "Chest of Gems", "treasure-chest", 700, 999),
+    ];
+
+    public static readonly StoreTab[] Tabs =
+    [
+        new(
+            1,
+            "Packages",
+            true,
+            [.. Packages.All.Where(package => package.Kind == PackageKind.Store).Select(package => package.Index)]
+        ),
+        new(2, "Gold", false, [.. GoldBags.Select(bag => bag.Index)]),
+        new(3, "Gems", false, [.. GemJars.Select(jar => jar.Index)]),
+        new(
+            4,
+            "Just for You",
+            true,
+            [
+                .. Packages
+                    .All.Where(package => package.Kind is PackageKind.Conditional or PackageKind.ForThrifty)
+                    .Select(package => package.Index),
+            ],
+            DisplayType: 2
+        ),
+        new(
+            5,
+            "Extras",
+            true,
+            [
+                .. Packages
+                    .All.Where(package => package.Kind is PackageKind.ForAdvert or PackageKind.NoAds)
+                    .Select(package => package.Index),
+            ]
+        ),
     ];
 
     public static readonly Offer[] Offers =
@@ -32,18 +88,36 @@ public static class StoreTables
     ];
 
     [Table("CashStoreData")]
-    static object Gold() =>
-        GoldBags.Select(bag => new
-        {
-            index = bag.Index,
-            type = 1,
-            sort_index = bag.Index,
-            name = bag.Name,
-            cost_kind = e_RewardType.Cash,
-            cost_value = bag.Gems,
-            amount = bag.GoldAt(1),
-            image = bag.Icon,
-        });
+    static object StoreGoods() =>
+        GoldBags
+            .Select(bag => new
+            {
+                index = bag.Index,
+                type = 1,
+                sort_index = bag.Index,
+                name = bag.Name,
+                cost_kind = (int)e_RewardType.Cash,
+                cost_value = bag.Gems,
+                cost_and_value = 0.0,
+                amount = bag.GoldAt(1),
+                image = bag.Icon,
+                billing_index = bag.Index,
+            })
+            .Concat(
+                GemJars.Select(jar => new
+                {
+                    index = jar.Index,
+                    type = 2,
+                    sort_index = jar.Index,
+                    name = jar.Name,
+                    cost_kind = 0,
+                    cost_value = jar.Pennies,
+                    cost_and_value = jar.Pennies / 100.0,
+                    amount = jar.Gems,
+                    image = jar.Icon,
+                    billing_index = jar.Index,
+                })
+            );
 
     [Table("CashStore_GoldData")]
     static object GoldByLevel() =>
@@ -56,30 +130,32 @@ public static class StoreTables
             .All.Concat(CastlePackages.All)
             .Select(package => (package.Index, package.Name))
             .Concat(GoldBags.Select(bag => (bag.Index, bag.Name)))
+            .Concat(GemJars.Select(jar => (jar.Index, jar.Name)))
             .DistinctBy(product => product.Index)
             .Columns(product => [product.Index, product.Name, $"mewbury.{product.Index}", $"mewbury.{product.Index}"]);
 
     [Table("shoptab")]
-    static object Tabs() =>
-        new object[][]
-        {
+    static object StoreTabs() =>
+        Tabs.Columns(tab =>
             [
+                tab.Index,
+                tab.Name,
                 1,
-                "Packages",
-                1,
-                PackageTab,
-                1,
-                Packages.All.Where(package => package.Kind == PackageKind.Store).Select(package => package.Index),
+                tab.IsPackages ? PackageTab : GoldTab,
+                tab.Index,
+                tab.Values,
                 1,
                 Later,
-                new[] { 1 },
-            ],
-            [2, "Gold", 2, GoldTab, 2, GoldBags.Select(bag => bag.Index), 1, Later, new[] { 2 }],
-        };
+                new[] { tab.Index },
+            ]
+        );
 
     [Table("NoAds")]
     static object NoAdsPasses() =>
-        new object[][] { [1, "Peace and Quiet", new[] { 0 }, 0, Week, "zzz", "Rewards come without their adverts."] };
+        new object[][]
+        {
+            [1, "Peace and Quiet", new[] { 0 }, 0, PassSeconds, "zzz", "Rewards come without their adverts."],
+        };
 
     [Table("package_link")]
     static object Shortages() => new object[][] { [Goods.Plank, Packages.Planks.Index] };
@@ -143,7 +219,18 @@ public static class StoreTables
     [Table("seasonshop")]
     static object SeasonShop() =>
         Offers.Columns(offer =>
-            [offer.Index, offer.Product, offer.Price, offer.Description, 3, 0, Cells.None, Cells.None, offer.Index, 1]
+            [
+                offer.Index,
+                offer.Product,
+                offer.Price,
+                offer.Description,
+                SeasonLimit,
+                0,
+                Cells.None,
+                Cells.None,
+                offer.Index,
+                1,
+            ]
         );
 
     [Table("seasonshoptap")]

@@ -16,9 +16,11 @@ static class StatusModes
     {
         var states = account.State<ContentStates>();
         if (status == ContentStatus.All)
-            return new[] { ContentStatus.TouchPlay, ContentStatus.LevelGoal, ContentStatus.LevelStep }.Select(each =>
-                (each, Stored(states, each))
-            );
+            return new[] { ContentStatus.TouchPlay, ContentStatus.LevelGoal, ContentStatus.LevelStep }
+                .Select(each => (each, Stored(states, each)))
+                .Concat(ShopStatus.AtTownLoad.Select(each => (each, ShopStatus.Answer(account, each, null))));
+        if (ShopStatus.Keeps(status))
+            return new[] { (status, ShopStatus.Answer(account, status, sent)) };
         bool reports = sent is { IsList: true, Count: > 0 };
         if (reports && status == ContentStatus.TouchPlay)
             states.LastTouchPlay = account.Now;

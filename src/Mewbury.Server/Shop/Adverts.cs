@@ -20,6 +20,15 @@ public sealed class Adverts : IDocument
 
     public int Watched(int purpose) => Counts.GetValueOrDefault(purpose);
 
+    /// <summary>A pass runs for its length from now, or from its end while it still runs.</summary>
+    [Grants(e_RewardType.NoAds)]
+    static void AddPass(Account account, Reward reward)
+    {
+        var passes = account.State<Adverts>().Passes;
+        var from = passes.TryGetValue(reward.Value, out var end) && end > account.Now ? end : account.Now;
+        passes[reward.Value] = from.AddSeconds(StoreTables.PassSeconds * reward.Amount);
+    }
+
     public void Count(int purpose) => Counts[purpose] = Watched(purpose) + 1;
 }
 

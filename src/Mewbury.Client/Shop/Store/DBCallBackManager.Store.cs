@@ -57,6 +57,7 @@ public partial class DBCallBackManager
             RecordLevelPass(index);
         else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
             ShowBoughtPackage(kind, package);
+        ConfirmPurchase(package);
         purchase.Consume(reply.Pong[1].Text);
         if (kind == PACKAGE)
             UIMain.Existing?.RefreshShortcutStarterPackage();
@@ -99,6 +100,8 @@ public partial class DBCallBackManager
                 tab[3].Int
             )),
         ];
+        // The tabs that show with a conditional offer are met here, so that the offers can open before the store does.
+        Tables.GetShopTapDataList();
         Server.DBSend_ShopReddotInfo(reply.Pong[1].Int);
     }
 
@@ -206,7 +209,11 @@ public partial class DBCallBackManager
             e_UiPanel.PopupPackageBuy,
             popup =>
             {
-                popup.StartPackageBuyReward(package.packageProduct ?? [], package.package_name, package.cash_amount_free);
+                popup.StartPackageBuyReward(
+                    package.packageProduct ?? [],
+                    package.package_name,
+                    package.cash_amount_free
+                );
                 if (ui.Shown<UIPanelPopupNotice>(e_UiPanel.PopupNotice) is { } notice)
                     notice.CallbackBuy();
                 else if (conditional)
@@ -215,6 +222,16 @@ public partial class DBCallBackManager
                     UIPanelStore.Get()?.PackageIdxOpen(package.index);
             }
         );
+    }
+
+    /// <summary>A pass or a monthly package asks for the state that it has started.</summary>
+    static void ConfirmPurchase(s_PackageData package)
+    {
+        string billing = $"{package.billing_index}";
+        if (package.package_type == (int)ePackageSubType.noads)
+            Server.DBSend_NoAdsInfo(billing);
+        else if (package.package_type == (int)ePackageSubType.fixedcharged)
+            Server.DBSend_FixedChargeInfo(e_ServerPHPType.User, User.UserGuid, 1, package.billing_index, package.index);
     }
 
     static void RecordLevelPass(int index)

@@ -1,0 +1,140 @@
+namespace Mewbury.Server;
+
+/// <summary>The store: packages and gold for gems, gems for make-believe money, and the player's shop data.</summary>
+static class CashStoreModes
+{
+    const int Bought = 1;
+    const int WrongCoupon = 1;
+    const int PaidWithGems = (int)e_RewardType.Cash;
+    const int MonthDays = 30;
+
+    /// <summary>The kinds that the purchase history counts as packages bought for money.</summary>
+    const int PackageKind = 3;
+    const int LevelPassKind = 20;
+
+    [Mode("buypackage")]
+    static object BuyPackage(Account account, string unused, WireValue order)
+    {
+        var package =
+            Array.Find(Packages.All, each => each.Index == order[1].Int)
+            ?? throw Refusal.NotFound($"package {order[1]}");
+        var purchases = account.State<ShopPurchases>();
+        Refusal.Unless(account.Level >= package.Level, "That package is not on offer yet.");
+        Refusal.Unless(
+            package.Limit == 0 || purchases.Bought(package.Index) < package.Limit,
+            "That package is sold out."
+        );
+        account.Pay(new Reward(package.Currency, 0, package.Gems));
+        Deliver(account, package);
+        purchases.Count(
+            ItemKind(package.Index),
+            package.Index,
+            0,
+            (int)package.Currency,
+            once: (int)package.Kind == LevelPassKind
+        );
+        purchases.LastPayment = account.Now;
+        Reward[] grants = package.Products is [] ? [Reward.Gold(0)] : package.Products;
+        return (Bought, $"{package.Index}", grants);
+    }
+
+    [Mode("buygoods")]
+    static object BuyGold(Account account, int index)
+    {
+        var bag =
+            Array.Find(StoreTables.GoldBags, each => each.Index == index) ?? throw Refusal.NotFound($"bag {index}");
+        long gold = bag.GoldAt(account.Level);
+        account.Pay(Reward.Gems(bag.Gems));
+        account.Grant(Reward.Gold((int)gold));
+        account.State<ShopPurchases>().Count(ItemKind(index), index, 0, PaidWithGems);
+        return (index, Bought, gold, PaidWithGems, bag.Gems);
+    }
+
+    /// <summary>Money is make-believe: the purchase is booked as the store would confirm it.</summary>
+    [Mode("storepurchase")]
+    static object BuyForMoney(Account account, int billing)
+    {
+        var jar =
+            Array.Find(StoreTables.GemJars, each => each.Index == billing) ?? throw Refusal.NotFound($"jar {billing}");
+        account.Grant(Reward.Gems(jar.Gems));
+        var purchases = account.State<ShopPurchases>();
+        purchases.Count(ItemKind(billing), billing, 0, 0);
+        purchases.LastPayment = account.Now;
+        return (Bought, billing, jar.Gems);
+    }
+
+    /// <summary>The town takes no coupons.</summary>
+    [Mode("couponreward")]
+    static object Coupon(Account account, string coupon, string market) => new[] { WrongCoupon };
+
+    /// <summary>No package is on sale at a discount.</summary>
+    [Mode("setlist")]
+    static object Discounts(int packageType) => Array.Empty<int>();
+
+    [Mode("myfirstbuygoods")]
+    static object FirstPurchases(Account account) => Array.Empty<int>();
+
+    /// <summary>Every tab of the table is open from now on, the conditional one while its offers run.</summary>
+    [Mode("shoptab")]
+    static object Tabs(Call call) =>
+        StoreTables.Tabs.Select(tab => (tab.Index, "0", WireTime.Short.Write(call.Now.AddYears(10)), tab.DisplayType));
+
+    /// <summary>A tab carries a red dot until it has been looked at once.</summary>
+    [Mode("shopreddotinfo")]
+    static object RedDots(Account account)
+    {
+        var seen = account.ReadState<ShopPurchases>().SeenTabs;
+        return StoreTables.Tabs.Select(tab => tab.Index).Where(tab => !seen.Contains(tab));
+    }
+
+    [Mode("checkreddot")]
+    static void TabSeen(Account account, int tab) => account.State<ShopPurchases>().SeenTabs.Add(tab);
+
+    [Mode("mygoodscnt")]
+    static object History(Account account) => (account.ReadState<ShopPurchases>().History.Values, new[] { 0, 0, 0 }, 0);
+
+    [Mode("mpackinfo")]
+    static object Subscriptions(Account account) =>
+        account
+            .ReadState<ShopPurchases>()
+            .Subscriptions.Where(held => held.Ends > account.Now)
+            .Select(held => (held.Id, held.Package, WireTime.Long.Write(held.Ends)));
+
+    [Mode("mpackreward")]
+    static void DailyDelivery(Account account, int id)
+    {
+        var held =
+            account.State<ShopPurchases>().Subscriptions.Find(each => each.Id == id && each.Ends > account.Now)
+            ?? throw Refusal.NotFound($"subscription {id}");
+        Refusal.Unless(held.LastReward.Date < account.Now.Date, "Today's delivery has been made.");
+        held.LastReward = account.Now;
+        account.Grant(Array.Find(Packages.All, each => each.Index == held.Package)?.DailyProducts ?? []);
+    }
+
+    /// <summary>A monthly package starts its deliveries; any other package's goods go into the stock at once.</summary>
+    static void Deliver(Account account, Package package)
+    {
+        account.Grant(package.Products);
+        if (package.DailyProducts is [] || package.Kind is not Content.PackageKind.Subscription)
+            return;
+        var purchases = account.State<ShopPurchases>();
+        purchases.Subscriptions.Add(new(++purchases.LastSubscription, package.Index, account.Now.AddDays(MonthDays)));
+    }
+
+    /// <summary>The kind that the purchase history files a product under, as the client works it out.</summary>
+    public static int ItemKind(int index)
+    {
+        if (Array.Exists(StoreTables.GoldBags, bag => bag.Index == index))
+            return 1;
+        if (Array.Exists(StoreTables.GemJars, jar => jar.Index == index))
+            return 2;
+        int kind = (int?)Array.Find(Packages.All, each => each.Index == index)?.Kind ?? 0;
+        return kind switch
+        {
+            PackageKind => PackageKind,
+            4 => 6,
+            9 or 10 or 11 or 13 or (>= 15 and <= 21) => kind,
+            _ => 0,
+        };
+    }
+}
