@@ -8,4 +8,109 @@ public static partial class Texts
 
     [English("Each delivery earns {0} points.")]
     public const int PartnerDelivery = 1969;
+
+    [English("{0} x{1} is yours!")]
+    public const int CurioBought = 3385;
+
+    [English("{0} is yours!")]
+    public const int CurioBoughtOne = 3386;
+
+    [English("The shelves have been restocked.")]
+    public const int CurioRestocked = 3523;
+
+    [English("Shop")]
+    public const int ShopTitle = 28000;
+
+    [English("Sold out")]
+    public const int ShopSoldOut = 28001;
+
+    [English("Free")]
+    public const int ShopFree = 28002;
+
+    [English("Inside")]
+    public const int ShopInside = 28003;
+
+    [English("Money here is make-believe: nothing is charged, and the gems are yours all the same.")]
+    public const int ShopMakeBelieve = 28004;
+
+    [English("Thank you!")]
+    public const int ShopThanks = 28005;
+
+    [English("Everything has gone into your warehouse.")]
+    public const int ShopDelivered = 28006;
+
+    [English("{0} gold")]
+    public const int ShopGoldAmount = 28007;
+
+    [English("{0} gems")]
+    public const int ShopGemAmount = 28008;
+
+    [English("Bought {0} of {1}")]
+    public const int ShopBoughtOf = 28009;
+
+    [English("Ends in {0}")]
+    public const int ShopEndsIn = 28010;
+
+    [English("Watched {0} of {1} today")]
+    public const int ShopAdsWatched = 28011;
+
+    [English("Come back tomorrow for more.")]
+    public const int ShopAdsUsedUp = 28012;
+
+    [English("Buy for {0}")]
+    public const int ShopBuyFor = 28013;
+
+    [English("Curio Shop")]
+    public const int CurioShopTitle = 28014;
+
+    [English("Restocks in {0}")]
+    public const int CurioRestocksIn = 28015;
+
+    [English("{0} left today")]
+    public const int CurioLeftToday = 28016;
+
+    [English("How many?")]
+    public const int CurioHowMany = 28017;
+
+    [English("Season Shop")]
+    public const int SeasonShopTitle = 28018;
+
+    [English("{0} left")]
+    public const int SeasonShopLeft = 28019;
+
+    [English("Sale!")]
+    public const int TimeSaleTitle = 28020;
+
+    [English("Only for a little while")]
+    public const int TimeSaleText = 28021;
+
+    [English("Reward Points")]
+    public const int PartnerTitle = 28022;
+
+    [English("Link your town to the Reward Points app, and earn points as you play.")]
+    public const int PartnerText = 28023;
+
+    [English("Link account")]
+    public const int PartnerLink = 28024;
+
+    [English("Open the app")]
+    public const int PartnerOpenApp = 28025;
+
+    [English("Member number {0}")]
+    public const int PartnerMember = 28026;
+
+    [English("+{0} reward points")]
+    public const int PartnerPointsGranted = 28027;
+
+    [English("Special Offer")]
+    public const int PeriodOfferTitle = 28028;
+
+    [English("The shop's {0} tab is open for you.")]
+    public const int PeriodOfferText = 28029;
+
+    [English("This purchase is make-believe; no money changes hands.")]
+    public const int ShopPretendPurchase = 28030;
+
+    [English("{0} for {1}?")]
+    public const int ShopConfirmMoney = 28031;
 }

@@ -1,6 +1,8 @@
 namespace Mewbury.Client.Shop;
 
-/// <summary>Shows what a package holds. For the time attack it hands out the rewards, doubled by an advert.</summary>
+/// <summary>
+/// Shows what a bought package held. For the time attack it hands out the rewards instead, doubled by an advert.
+/// </summary>
 public sealed partial class UIPopupPackageBuy : AnimatedPanel
 {
     const int CellCount = 5;
@@ -8,12 +10,30 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
     List<s_RewardItemData> timeAttackRewards = [];
     ItemCell[] cells = [];
     Button adButton = null!;
+    Label titleLabel = null!,
+        noteLabel = null!;
 
     public static UIPopupPackageBuy? NAGet() => UiManager.Instance.Shown<UIPopupPackageBuy>(e_UiPanel.PopupPackageBuy);
+
+    /// <summary>A bought package: its goods, with the free gems that came with it, are already in the stock.</summary>
+    public void StartPackageBuyReward(List<s_RewardItemData> rewards, string packageName, int freeGems)
+    {
+        List<s_RewardItemData> shown = [.. rewards];
+        if (freeGems > 0)
+            shown.Add(Reward.Gems(freeGems));
+        ShowBought(packageName, shown);
+    }
+
+    /// <summary>A monthly package: what it brought now; its daily deliveries come with a visitor.</summary>
+    public void StartFixedChargeReward(List<s_RewardItemData> rewards, string packageName, s_FixedChargeData held) =>
+        ShowBought(packageName, rewards);
+
+    public void StartNoAds(s_NoAdsPackageData package) => ShowBought(package.package_name, package.rewardItemList);
 
     public void StartTimeAttackMissionReward(List<s_RewardItemData> rewardItemList, int packFreeCash)
     {
         PlayOpening();
+        (titleLabel.Text, noteLabel.Text) = (Lang.Text(Texts.MissionRewardTitle), "");
         timeAttackRewards = [.. rewardItemList];
         cells.ShowRewards(timeAttackRewards);
         adButton.SetActive(QuestManager.Instance.CheckAdAvailable());
@@ -29,6 +49,16 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
 
     public override void AndroidBackBtnClick() => HandOut(times: 1);
 
+    void ShowBought(string packageName, List<s_RewardItemData> rewards)
+    {
+        PlayOpening();
+        timeAttackRewards = [];
+        (titleLabel.Text, noteLabel.Text) = (packageName, Lang.Text(Texts.ShopDelivered));
+        cells.ShowRewards(rewards);
+        adButton.SetActive(false);
+        Sfx.Play(Sounds.Reward);
+    }
+
     void HandOut(int times)
     {
         UiManager.Instance.TimeAttackItemInsert(
@@ -40,11 +70,12 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
 
     [Template(PanelNames.Folder + "UIPanelPopupPackageBuyOk")]
     Node Layout() =>
-        Animated(
+        AnimatedWithTitle(
             Popup(
                 Texts.MissionRewardTitle,
                 900,
                 null,
+                noteLabel = Note(),
                 Well(Row(cells = Many(CellCount, _ => ItemCell(150))).Live()),
                 Row(
                         28,
@@ -59,4 +90,10 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
                     .Live()
             )
         );
+
+    Node AnimatedWithTitle(Dialog dialog)
+    {
+        titleLabel = dialog.Title;
+        return Animated(dialog);
+    }
 }

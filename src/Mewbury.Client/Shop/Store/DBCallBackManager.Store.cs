@@ -21,6 +21,7 @@ public partial class DBCallBackManager
         if (cost > 0)
             Deduct(currency, cost);
         var reward = new s_RewardItemData(e_RewardType.Gold, item, (int)gold);
+        Sfx.Play(Sounds.ShopPurchase);
         UIPanelStore.Get()?.CashGoldPurchaseCallback(reward, reply.Pong[1].Int);
     }
 
@@ -62,6 +63,21 @@ public partial class DBCallBackManager
         if (kind == PACKAGE)
             UIMain.Existing?.RefreshShortcutStarterPackage();
         UiManager.Instance.Shown<UIPanelStepUp>(e_UiPanel.StepUp)?.ResetScroll();
+    }
+
+    /// <summary>Gems bought for make-believe money: counted, and flown to their counter.</summary>
+    [Reply("storepurchase")]
+    void DBCallBack_StorePurchase(Reply reply)
+    {
+        var (billing, gems) = (reply.Data[1].Int, reply.Data[2].Int);
+        s_RewardItemData reward = Reward.Gems(gems);
+        reward.GrantLocally();
+        Tables.UpdatePackageItemHistory(billing, 0);
+        StorePurchase.Instance.Consume($"{billing}");
+        Sfx.Play(Sounds.GemsBought);
+        FieldDropItemPrefab.FlyToCounter(UIMain.Current.Node, reward);
+        UIPanelStore.Get()?.CashStoreAD_Callback();
+        UIPanelStore.Get()?.CashLabelUpdate();
     }
 
     [Reply("couponreward")]
@@ -111,9 +127,6 @@ public partial class DBCallBackManager
         Tables.gStoreReddotList = reply.Data.Ints;
         Server.DBSend_MyGoodsCnt(e_ServerPHPType.Payment, reply.Pong[1].Int);
     }
-
-    [Reply("checkreddot")]
-    void DBCallBack_ShopCheckReddot(Reply reply) { }
 
     /// <summary>Both purchase histories are read afresh; the store is built or the offers refreshed after.</summary>
     [Reply("mygoodscnt")]

@@ -17,6 +17,13 @@ public sealed class StorePurchase : QzSingleton<StorePurchase>
 
     public string CurrencyCode(string billingIndex) => NoCurrency;
 
+    /// <summary>Buys a product for money, which here only means asking the game server to book it.</summary>
+    public void Buy(int billingIndex, string name)
+    {
+        IsPurchasing = true;
+        DBSendManager.UserRequest("storepurchase", billingIndex).Echo(billingIndex).Send(e_ServerPHPType.Payment);
+    }
+
     /// <summary>A purchase has been delivered, and the next may begin.</summary>
     public void Consume(string billingIndex) => IsPurchasing = false;
 }

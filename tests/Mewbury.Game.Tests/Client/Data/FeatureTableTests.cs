@@ -41,7 +41,13 @@ public sealed class FeatureTableTests
         Loader.GetTimeSaleData();
         Assert.Empty(Holder.gTimeSaleDataList);
         Assert.Equal(
-            [ePackageSubType.pacakge, ePackageSubType.gold],
+            [
+                ePackageSubType.pacakge,
+                ePackageSubType.gold,
+                ePackageSubType.ruby,
+                ePackageSubType.condition,
+                ePackageSubType.noads,
+            ],
             Holder.gShopTapDataList.Select(tab => tab.subtype)
         );
     }

@@ -1,0 +1,125 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Shop;
+
+/// <summary>One good on a store tab: a package, a bag of gold, a jar of gems or the store's advert.</summary>
+public sealed class StoreItem : Element
+{
+    public const float Width = 330;
+    public const float Height = 540;
+    const int ProductCells = 3;
+    const float PictureSize = 150;
+
+    Sprite picture = null!;
+    Label nameLabel = null!,
+        descLabel = null!,
+        noteLabel = null!;
+    ItemCell[] products = [];
+    Button buyButton = null!;
+    Node soldOut = null!,
+        contents = null!;
+    Action? buy;
+
+    public Button BuyButton => buyButton;
+
+    public static StoreItem Build(int place)
+    {
+        var item = new StoreItem();
+        return item.Layout().Named($"Store item {place + 1}").Node.Add(item);
+    }
+
+    public void ShowPackage(s_PackageData package, Action open)
+    {
+        bool isSoldOut = GameDataManager.Instance.IsBuyedPackageData(package.index) || IsLimitReached(package);
+        Show(package.package_img, package.package_name, package.package_desc, open);
+        ShowProducts(package.packageProduct ?? []);
+        noteLabel.Text = package.buy_count > 0
+            ? Lang.Text(Texts.ShopBoughtOf, TimesBought(package.index), package.buy_count)
+            : "";
+        ShowPrice(package.cost_type, package.cost_value, isSoldOut);
+    }
+
+    public void ShowGoods(s_CashStore goods, string amount, Action open)
+    {
+        Show(goods.image, goods.name, amount, open);
+        ShowProducts([]);
+        noteLabel.Text = "";
+        if (goods.cost_kind == 0)
+            ShowMoney(goods.cost_and_value);
+        else
+            ShowPrice(goods.cost_kind, goods.cost_value, soldOut: false);
+    }
+
+    /// <summary>The store's advert: free the first time each day, then watched up to the day's limit.</summary>
+    public void ShowAdvert(s_PackageData package, s_CashStoreADInfo counters, Action watch)
+    {
+        Show(package.package_img, package.package_name, package.package_desc, watch);
+        ShowProducts(package.packageProduct ?? []);
+        int left = counters.max_Watch_Count - counters.now_Watch_Count;
+        noteLabel.Text = left > 0
+            ? Lang.Text(Texts.ShopAdsWatched, counters.now_Watch_Count, counters.max_Watch_Count)
+            : Lang.Text(Texts.ShopAdsUsedUp);
+        buyButton.Icon.SpriteName = "television";
+        buyButton.Label.Text = Lang.Text(counters.now_Watch_Count == 0 ? Texts.ShopFree : Texts.WatchAd);
+        SetBuyable(left > 0);
+    }
+
+    void Show(string icon, string name, string description, Action open)
+    {
+        picture.SpriteName = icon;
+        (nameLabel.Text, descLabel.Text, buy) = (name, description, open);
+        Node.SetActive(true);
+    }
+
+    void ShowProducts(List<s_RewardItemData> rewards)
+    {
+        contents.SetActive(rewards.Count > 0);
+        products.ShowRewards(rewards);
+    }
+
+    void ShowPrice(int costType, int cost, bool soldOut)
+    {
+        buyButton.Icon.SpriteName = costType == (int)e_RewardType.Gold ? Prices.GoldIcon : Prices.GemIcon;
+        buyButton.Label.Text = cost == 0 ? Lang.Text(Texts.ShopFree) : $"{cost:N0}";
+        SetBuyable(!soldOut);
+    }
+
+    void ShowMoney(double price)
+    {
+        buyButton.Icon.SpriteName = "coin";
+        buyButton.Label.Text = price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
+        SetBuyable(true);
+    }
+
+    void SetBuyable(bool buyable)
+    {
+        buyButton.SetActive(buyable);
+        soldOut.SetActive(!buyable);
+    }
+
+    static int TimesBought(int index) =>
+        User.cashStoreFirstIndexAllData.TryGetValue(index, out var bought) ? bought.itemBuyCount : 0;
+
+    static bool IsLimitReached(s_PackageData package) =>
+        package.buy_count > 0 && TimesBought(package.index) >= package.buy_count;
+
+    Widget Layout()
+    {
+        soldOut = Tag(Texts.ShopSoldOut, Tone.Plain).Hidden();
+        var card = Card(
+                Stack(Shine(PictureSize + 40), picture = Icon(size: PictureSize)),
+                nameLabel = Heading(size: 34),
+                descLabel = Paragraph(width: Width - 40, lines: 2, size: 26),
+                contents = Row(8, products = Many(ProductCells, _ => ItemCell(84))),
+                noteLabel = Note(size: 24),
+                Stack(
+                    buyButton = PriceButton(Prices.GemIcon, Tone.Go, () => buy?.Invoke()).Named("Buy").Wide(240),
+                    soldOut
+                )
+            )
+            .Spaced(8)
+            .Sized(Width, Height);
+        card.Node.Listen().Clicked = _ => buy?.Invoke();
+        return card;
+    }
+}

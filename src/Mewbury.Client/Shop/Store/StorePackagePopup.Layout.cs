@@ -1,0 +1,36 @@
+namespace Mewbury.Client.Shop;
+
+public sealed partial class StorePackagePopup
+{
+    Sprite picture = null!;
+    Label nameLabel = null!,
+        descLabel = null!,
+        timeLabel = null!;
+    ItemCell[] cells = [];
+    Button priceButton = null!;
+    Node buyButton = null!,
+        contents = null!,
+        timeLeft = null!,
+        pretend = null!;
+
+    [Template(PanelNames.Folder + "UIPanelTimePackagePopup")]
+    Node Layout()
+    {
+        priceButton = PriceButton(Prices.GemIcon, Tone.Go, PurchaseBtnClick).Named("Buy").Wide(320);
+        buyButton = priceButton.Node;
+        return Animated(
+            Popup(
+                "",
+                960,
+                AndroidBackBtnClick,
+                Stack(Shine(300), picture = Icon(size: 220).Pulse()),
+                nameLabel = Title(size: 52),
+                descLabel = Paragraph(lines: 2, size: 32),
+                contents = Well(Column(8, Note(Texts.ShopInside), Row(16, cells = Many(CellCount, _ => ItemCell(130))).Live())),
+                timeLeft = Tag(out timeLabel, Tone.Info).Hidden(),
+                pretend = Note(Texts.ShopPretendPurchase).Hidden(),
+                priceButton
+            )
+        );
+    }
+}

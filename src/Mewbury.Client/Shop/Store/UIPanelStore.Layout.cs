@@ -1,0 +1,53 @@
+namespace Mewbury.Client.Shop;
+
+public sealed partial class UIPanelStore
+{
+    const int MostTabs = 6;
+    const int MostItems = 6;
+    const int TabGroup = 3;
+    const float PageWidth = 1450;
+    const float PageHeight = 700;
+
+    BalanceBar balances = null!;
+    Toggle[] tabToggles = [];
+    StoreItem[] items = [];
+    StoreGridItem title = null!;
+    Node waiting = null!,
+        makeBelieve = null!,
+        empty = null!;
+
+    [Template(PanelNames.Folder + "UIPanelCashShop")]
+    Node Layout()
+    {
+        tabToggles = Many(MostTabs, TabToggle);
+        items = Many(MostItems, StoreItem.Build);
+        var page = Well(
+                Column(
+                    10,
+                    title = StoreGridItem.Build(),
+                    Stack(
+                        Scroll(PageWidth, StoreItem.Height + 40, Movement.Horizontal, Row(18, items)),
+                        empty = Heading(Texts.ShopSoldOut).Hidden(),
+                        waiting = Icon("hourglass-not-done", 90).Pulse().Hidden()
+                    ),
+                    makeBelieve = Note(Texts.ShopMakeBelieve).Hidden()
+                )
+            )
+            .Sized(PageWidth + 50, PageHeight);
+        var dialog = Window(Texts.ShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
+        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        dialog.CloseButton.Named("Close store");
+        return Animated(dialog);
+    }
+
+    Toggle TabToggle(int place)
+    {
+        var tab = Tab("", "package", group: TabGroup).Named($"Store tab {place + 1}").Holding(Badge().Named("New").Hidden());
+        tab.Changed = () =>
+        {
+            if (tab.Value && place < shownTabs.Count && shownTabs[place].index != currentTab.index)
+                SelectTab(place);
+        };
+        return tab;
+    }
+}
