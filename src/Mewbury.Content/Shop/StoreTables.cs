@@ -43,8 +43,8 @@ public static class StoreTables
     public static readonly GemJar[] GemJars =
     [
         new(11, "Handful of Gems", "gem-stone", 60, 99),
-        new(12, "Jar of Gems", "crystal-ball", 330, 499),
-        new(13, "Chest of Gems", "treasure-chest", 700, 999),
+        new(12, "Jar of Gems", "jar", 330, 499),
+        new(13, "Crown of Gems", "crown", 700, 999),
     ];
 
     public static readonly StoreTab[] Tabs =

@@ -60,8 +60,13 @@ public sealed partial class UIPanelStore : AnimatedPanel
         PlayOpening();
         (gOpenParam, openType, isReady) = (dataIndex, type, false);
         balances.Watch();
-        waiting.SetActive(true);
-        Requests.DBSend_ShopTabTimeData(0);
+        // Away from the own town there is no shop data to read, and the store shows what it holds.
+        bool readsShopData = StateManager.Instance.IsTownLoaded && Here.IsOwnTown;
+        waiting.SetActive(readsShopData);
+        if (readsShopData)
+            Requests.DBSend_ShopTabTimeData(0);
+        else
+            Build();
     }
 
     public void OpenAtDataIndex(int dataIndex) => Open(dataIndex, eOpenType.dataIdx);
@@ -182,9 +187,10 @@ public sealed partial class UIPanelStore : AnimatedPanel
         {
             if (goods.index == 0 || shown == items.Length)
                 continue;
-            string amount = goods.type == (int)ePackageSubType.gold
-                ? Lang.Text(Texts.ShopGoldAmount, $"{Tables.GetCashStoreGoldData(goods.index):N0}")
-                : Lang.Text(Texts.ShopGemAmount, $"{goods.amount:N0}");
+            string amount =
+                goods.type == (int)ePackageSubType.gold
+                    ? Lang.Text(Texts.ShopGoldAmount, $"{Tables.GetCashStoreGoldData(goods.index):N0}")
+                    : Lang.Text(Texts.ShopGemAmount, $"{goods.amount:N0}");
             items[shown++].ShowGoods(goods, amount, () => OpenGoods(goods, amount));
         }
         return shown;
@@ -203,7 +209,8 @@ public sealed partial class UIPanelStore : AnimatedPanel
         if (StorePurchase.Instance.IsPurchasing)
             return;
         var offer = Tables.GetConditionPackageData(package.index);
-        UiManager.Instance.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup)
+        UiManager
+            .Instance.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup)
             .Open(offer.index == 0 ? package : offer);
     }
 

@@ -1,0 +1,81 @@
+using Mewbury.Client.Shop;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class ShopJourneys
+{
+    [Fact]
+    public void A_package_bought_for_gems_arrives_in_the_warehouse_and_sells_out()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        var (planks, bricks) = (player.Stock(Goods.Plank), player.Stock(Goods.Brick));
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Contains(e_UiPanel.PopupPackageBuy, player.OpenScreens);
+        Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
+        Assert.Equal((planks + 10, bricks + 10), (player.Stock(Goods.Plank), player.Stock(Goods.Brick)));
+        Assert.Equal(1, UserDataManager.Instance.cashStoreFirstIndexAllData[Packages.Builder.Index].itemBuyCount);
+        player.Back();
+        player.Settle();
+        Assert.True(GameDataManager.Instance.IsBuyedPackageData(Packages.Builder.Index));
+    }
+
+    [Fact]
+    public void Gold_is_bought_for_gems_and_gems_for_make_believe_money()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var (gold, gems) = (player.Gold, player.Gems);
+        var bag = StoreTables.GoldBags[0];
+        var jar = StoreTables.GemJars[0];
+        player.OpenStore();
+        player.Tap("Store tab 2");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal((gold + bag.GoldAt(player.Level), gems - bag.Gems), (player.Gold, player.Gems));
+        player.Tap("Store tab 3");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal(gems - bag.Gems + jar.Gems, player.Gems);
+    }
+
+    [Fact]
+    public void A_package_that_the_player_cannot_afford_leads_to_the_shortage_popup_and_books_nothing()
+    {
+        using var player = Play.As(Saves.GrownTown.With(account => account.Wallet.Gems = 5));
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Contains(e_UiPanel.PopupLackGoldCash, player.OpenScreens);
+        Assert.Equal(5, player.Gems);
+        Assert.DoesNotContain(Packages.Builder.Index, UserDataManager.Instance.cashStoreFirstIndexAllData.Keys);
+        player.Back();
+    }
+
+    [Fact]
+    public void A_refused_purchase_takes_nothing_and_the_store_can_buy_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Expect("CheckReturnCodeError");
+        long gems = player.Gems;
+        player.Network.Replace("buypackage", "retcd", 77);
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.WaitFor("[77]");
+        Assert.Equal(gems, player.Gems);
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+}
