@@ -19,7 +19,7 @@ public static partial class Texts
     public const int CurioRestocked = 3523;
 
     [English("Shop")]
-    public const int ShopTitle = 28000;
+    public const int StoreWindowTitle = 28000;
 
     [English("Sold out")]
     public const int ShopSoldOut = 28001;

@@ -5,7 +5,7 @@ namespace Mewbury.Client.Net;
 // The store's replies: purchases for gold and gems, and the chain that reads the player's shop data.
 public partial class DBCallBackManager
 {
-    const int Bought = 1;
+    const int PackageBought = 1;
 
     static GameDataManager Tables => GameDataManager.Instance;
 
@@ -13,7 +13,7 @@ public partial class DBCallBackManager
     void DBCallBack_BuyGoods(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0 || data[1].Int != Bought)
+        if (data.Count == 0 || data[1].Int != PackageBought)
             return;
         var (item, gold, currency, cost) = (data[0].Int, data[2].Long, data[3].Int, data[4].Long);
         if (gold > 0)
@@ -39,7 +39,7 @@ public partial class DBCallBackManager
             Server.ReturnCodeErrorPopup(reply.Mode, reply.Code);
             return;
         }
-        if (data[0].Int != Bought)
+        if (data[0].Int != PackageBought)
         {
             purchase.IsPurchasing = false;
             return;

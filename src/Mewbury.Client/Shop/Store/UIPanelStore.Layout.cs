@@ -34,7 +34,7 @@ public sealed partial class UIPanelStore
                 )
             )
             .Sized(PageWidth + 50, PageHeight);
-        var dialog = Window(Texts.ShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
+        var dialog = Window(Texts.StoreWindowTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
         dialog.CloseButton.Named("Close store");
         return Animated(dialog);
@@ -42,7 +42,9 @@ public sealed partial class UIPanelStore
 
     Toggle TabToggle(int place)
     {
-        var tab = Tab("", "package", group: TabGroup).Named($"Store tab {place + 1}").Holding(Badge().Named("New").Hidden());
+        var tab = Tab("", "package", group: TabGroup)
+            .Named($"Store tab {place + 1}")
+            .Holding(Badge().Named("New").Hidden());
         tab.Changed = () =>
         {
             if (tab.Value && place < shownTabs.Count && shownTabs[place].index != currentTab.index)
