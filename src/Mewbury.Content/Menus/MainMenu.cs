@@ -18,6 +18,7 @@ public sealed record MenuEntry(
 public static class MainMenu
 {
     const int Later = GameConstants.NotOffered;
+    const int CurioShopLevel = 6;
 
     public static readonly MenuEntry[] Entries =
     [
@@ -55,7 +56,7 @@ public static class MainMenu
         new(TOWNCONTEST, "Town contest", "trophy", MORE, Later),
         new(USER_INFO, "Profile", "identification-card", MORE, Later),
         new(GUILD, "Guild", "shield", MORE, Later, Buildings.GuildHall),
-        new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, Later),
+        new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, CurioShopLevel),
         new(PELICAN, "Order board", "clipboard", NPC, 1, Buildings.OrderBoard),
         new(WHALE, "Whale dock", "spouting-whale", NPC, Later, Buildings.WhaleDock),
         new(ALPACA, "Caravans", "elephant", NPC, Later, Buildings.FirstCaravan),
@@ -67,7 +68,7 @@ public static class MainMenu
         new(MINE_2, "Deep Mine", "pick", DUNGEON, Later, EventObject: 2),
         new(HISTORIC_SITES_2, "Older Ruins", "classical-building", DUNGEON, Later, EventObject: 96),
         new(CHUR_FACTORY_2, "Night Shift", "factory", DUNGEON, Later, EventObject: 115),
-        new(CASH_SHOP, "Shop", "gem-stone", CASHSHOP, Later),
+        new(CASH_SHOP, "Shop", "gem-stone", CASHSHOP, 1),
         new(NOADS, "No adverts", "television", CASHSHOP, Later),
         new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, Later),
         new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, Later),

@@ -88,6 +88,16 @@ public static class Packages
         [Rewards.Of(Goods.Plank, 15)],
         Limit: 0
     );
+    public static readonly Package Bricks = new(
+        1302,
+        PackageKind.ForShortage,
+        "Brick Bargain",
+        "A whole cartload, for a short while only.",
+        "brick",
+        12,
+        [Rewards.Of(Goods.Brick, 20)],
+        Limit: 0
+    );
     public static readonly Package LevelPass = new(
         2001,
         PackageKind.LevelPass,
@@ -104,6 +114,7 @@ public static class Packages
         Treats,
         Sample,
         Planks,
+        Bricks,
         LevelPass,
         new(
             201,

@@ -161,7 +161,7 @@ public static class StoreTables
     static object Shortages() => new object[][] { [Goods.Plank, Packages.Planks.Index] };
 
     [Table("timepackage_link")]
-    static object TimeSales() => new object[][] { [1, 1, Goods.Brick, Packages.Builder.Index, "", "alarm-clock"] };
+    static object TimeSales() => new object[][] { [1, 1, Goods.Brick, Packages.Bricks.Index, "", "alarm-clock"] };
 
     [Table("stepuppack")]
     static object StepUps(DateTime today)

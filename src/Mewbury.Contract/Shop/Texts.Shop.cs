@@ -9,12 +9,6 @@ public static partial class Texts
     [English("Each delivery earns {0} points.")]
     public const int PartnerDelivery = 1969;
 
-    [English("{0} x{1} is yours!")]
-    public const int CurioBought = 3385;
-
-    [English("{0} is yours!")]
-    public const int CurioBoughtOne = 3386;
-
     [English("The shelves have been restocked.")]
     public const int CurioRestocked = 3523;
 
@@ -81,8 +75,8 @@ public static partial class Texts
     [English("Sale!")]
     public const int TimeSaleTitle = 28020;
 
-    [English("Only for a little while")]
-    public const int TimeSaleText = 28021;
+    [English("Have a look")]
+    public const int ShopBuyNow = 28021;
 
     [English("Reward Points")]
     public const int PartnerTitle = 28022;

@@ -1,0 +1,51 @@
+using Mewbury.Art;
+
+namespace Mewbury.Client.Shop;
+
+public sealed partial class UIPanelInGameShop
+{
+    const int MostTabs = 4;
+    const int MostItems = 8;
+    const int TabGroup = 4;
+    const int Columns = 4;
+
+    BalanceBar balances = null!;
+    Toggle[] tabToggles = [];
+    CurioCell[] cells = [];
+    Label keeperLine = null!,
+        restockLabel = null!;
+    Node empty = null!;
+
+    [Template(PanelNames.Folder + "InGameShop/UIPanelInGameShop")]
+    Node Layout()
+    {
+        tabToggles = Many(MostTabs, TabToggle);
+        cells = Many(MostItems, CurioCell.Build);
+        var page = Well(
+                Column(
+                    12,
+                    Row(16, Icon("magnifying-glass-tilted-left", 70), keeperLine = Paragraph(width: 1100, lines: 2, size: 30)),
+                    Stack(Cells(Columns, 18, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
+                    Row(10, Icon("alarm-clock", 44), restockLabel = Note(size: 30))
+                )
+            )
+            .Sized(1450, 760);
+        var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
+        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        dialog.CloseButton.Named("Close curio shop");
+        return Animated(dialog);
+    }
+
+    Toggle TabToggle(int place)
+    {
+        var tab = Tab("", "magnifying-glass-tilted-left", group: TabGroup)
+            .Named($"Curio tab {place + 1}")
+            .Holding(Badge().Named("New").Hidden());
+        tab.Changed = () =>
+        {
+            if (tab.Value && place < tabs.Count)
+                TabBtnClick(tabs[place].index, false);
+        };
+        return tab;
+    }
+}

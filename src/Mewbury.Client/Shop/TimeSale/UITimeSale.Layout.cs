@@ -1,0 +1,26 @@
+namespace Mewbury.Client.Shop;
+
+public sealed partial class UITimeSale
+{
+    const float CardX = 760;
+
+    Sprite card = null!,
+        picture = null!;
+    Label nameLabel = null!,
+        timeLabel = null!;
+
+    [Template(PanelNames.Folder + "UITimeSale")]
+    Node Layout()
+    {
+        card = Card(
+                Tag(Texts.TimeSaleTitle, Tone.Warm),
+                Stack(Shine(170), picture = Icon(size: 120).Pulse()),
+                nameLabel = Text(size: 28),
+                Row(8, Icon("alarm-clock", 36), timeLabel = Amount(size: 30)),
+                Button(Texts.ShopBuyNow, Tone.Go, OpenOffer).Named("Sale").Wide(220)
+            )
+            .Spaced(6)
+            .Sized(300, 420);
+        return Screen(card.At(CardX, 0).FollowingEdge(Pivot.Right));
+    }
+}

@@ -1,0 +1,113 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Shop;
+
+/// <summary>
+/// The sale card that stands beside a screen where the player lacks something: one package at a discount for a short
+/// while. Showing it starts a sale when none runs and the last one is long enough ago, and tells the server.
+/// </summary>
+public sealed partial class UITimeSale : Component, QzUIPanelInterface
+{
+    const int Running = 1;
+
+    public enum eSaleType
+    {
+        NONE,
+        BUSH,
+        CASTLE,
+        WAREHOUSE,
+        EVENT,
+        RECIPE,
+        COUNT,
+    }
+
+    eSaleType saleType;
+    s_PackageData package;
+
+    /// <summary>The sale icon shows no sale.</summary>
+    public static bool gIsNoneType
+    {
+        get => World.Current.State<SaleIcon>().IsNone;
+        set => World.Current.State<SaleIcon>().IsNone = value;
+    }
+
+    static GameDataManager Tables => GameDataManager.Instance;
+
+    /// <summary>Takes a sale's package and type as the running sale; the state is not read.</summary>
+    public static void TypeSet(int index, int type, int state)
+    {
+        Tables.gTimeSalePackageData = Tables.GetCashShopPackageData(index);
+        Tables.gSaleType = (eSaleType)type;
+    }
+
+    public void IsSameType(eSaleType type) => saleType = type;
+
+    /// <summary>Shows the package's offer beside the screen that asked, and reports the sale's state.</summary>
+    public void ShowSaleType(eSaleType type, s_PackageData offered, Node start)
+    {
+        (saleType, package) = (type, offered);
+        if (offered.index == 0)
+        {
+            SystemCloseCall();
+            return;
+        }
+        if (!IsSaleRunning && Tables.timeSaleTimeData.timesale_againTime <= Here.Now)
+            BeginSale(type, offered);
+        if (!IsSaleRunning || Tables.timeSaleTimeData._index != offered.index)
+        {
+            SystemCloseCall();
+            return;
+        }
+        gIsNoneType = false;
+        picture.SpriteName = offered.package_img;
+        nameLabel.Text = offered.package_name;
+        card.Node.Position = start.Exists() ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z) : card.Node.Position;
+        Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
+    }
+
+    public void OpenOffer() =>
+        UiManager.Instance.Open<StorePackagePopup>(e_UiPanel.StorePackagePopup).OpenTimeSale(package, saleType);
+
+    public void AndroidBackBtnClick() => SystemCloseCall();
+
+    public void SystemCloseCall() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
+    protected override void OnUpdate()
+    {
+        var left = Tables.timeSaleTimeData.timesale_endTime - Here.Now;
+        if (left <= TimeSpan.Zero)
+        {
+            SystemCloseCall();
+            return;
+        }
+        timeLabel.Text = GameUtilManager.Instance.GetStringTimeSpan_HM(left, false);
+    }
+
+    static bool IsSaleRunning => Tables.timeSaleTimeData.timesale_endTime > Here.Now;
+
+    /// <summary>A new sale runs for the server's sale time, and the next may come the refresh time after its end.</summary>
+    static void BeginSale(eSaleType type, s_PackageData offered)
+    {
+        var sale = Tables.timeSaleTimeData;
+        var end = Here.Now.AddSeconds(sale.timesale_startTime);
+        Tables.AddTimeSaleData(
+            sale with
+            {
+                _index = offered.index,
+                _type = (int)type,
+                _state = Running,
+                timesale_endTime = end,
+                timesale_againTime = end.AddSeconds(sale.timesale_refreshTime),
+                timesale_realAgainTime = end.AddSeconds(sale.timesale_refreshTime),
+                _isBuy = 0,
+            }
+        );
+        TypeSet(offered.index, (int)type, Running);
+        Tables.StartTimeSaleTimeCheck();
+    }
+
+    sealed class SaleIcon
+    {
+        public bool IsNone = true;
+    }
+}
