@@ -48,5 +48,6 @@ public partial class DBCallBackManager
         }
         foreach (var entry in reply.Data[1])
             bought.Add(new() { _index = entry[0].Int, _buyTIme = entry[1].Time, _buyCount = entry[2].Int, _type = entry[3].Int });
+        UIPanelSeasonShop.GetOnlySeasonShopPanel()?.ShowGoods();
     }
 }

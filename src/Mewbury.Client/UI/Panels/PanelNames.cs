@@ -19,8 +19,8 @@ public static class PanelNames
             or e_UiPanel.Making
             or e_UiPanel.Reward
             or e_UiPanel.UnregisterPopup
-            or e_UiPanel.SeasonShop
             or e_UiPanel.MiniGameRPSGame => null,
+            e_UiPanel.SeasonShop => "UIPanelSeasonGoodsShop",
             e_UiPanel.QzPopupError => "UIPanelQzPopupNew",
             e_UiPanel.LevelUp => "UIPanelLevelUp2",
             e_UiPanel.Castle => "UIPanelTown",

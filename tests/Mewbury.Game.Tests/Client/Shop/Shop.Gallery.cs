@@ -26,4 +26,50 @@ static class ShopGallery
         player.Wait(0.5f);
         player.Shot("bought");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void CurioShop(Player player)
+    {
+        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Settle();
+        player.Wait(0.5f);
+        player.Shot("shelves");
+        player.Tap("Curio 1");
+        player.Tap("More");
+        player.Wait(0.5f);
+        player.Shot("popup");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void Offers(Player player)
+    {
+        var sale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
+        sale.ShowSaleType(UITimeSale.eSaleType.WAREHOUSE, GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index), UIMain.Current.Node);
+        player.Settle();
+        player.Wait(0.5f);
+        player.Shot("sale");
+        player.Tap("Sale");
+        player.Wait(0.5f);
+        player.Shot("sale package");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void Partner(Player player)
+    {
+        UiManager.Instance.Open<UIPanelRewardBridge>(e_UiPanel.RewardBridge).StartUI();
+        player.Wait(0.5f);
+        player.Shot("popup");
+        UiManager.Instance.Open<TopDownAlert>(e_UiPanel.TopDownAlert).ShowRBPoint(2);
+        player.Wait(0.5f);
+        player.Shot("points");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SeasonShop(Player player)
+    {
+        UiManager.Instance.Open<UIPanelSeasonShop>(e_UiPanel.SeasonShop).StartUI();
+        player.Settle();
+        player.Wait(0.5f);
+        player.Shot("goods");
+    }
 }

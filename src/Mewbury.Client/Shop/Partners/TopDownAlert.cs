@@ -1,0 +1,31 @@
+namespace Mewbury.Client.Shop;
+
+/// <summary>A banner that drops from the top of the screen to announce partner points, and goes again by itself.</summary>
+public sealed class TopDownAlert : Component, QzUIPanelInterface
+{
+    const float ShownSeconds = 2.5f;
+    const float Drop = 150;
+
+    Label pointsLabel = null!;
+    Node banner = null!;
+
+    public void ShowRBPoint(int points)
+    {
+        pointsLabel.Text = Lang.Text(Texts.PartnerPointsGranted, points);
+        Sfx.Play(Sounds.GemsBought);
+        banner.MoveTo(banner.LocalPosition - new Vector3(0, Drop, 0), 0.3f);
+        After(ShownSeconds, SystemCloseCall);
+    }
+
+    public void AndroidBackBtnClick() => SystemCloseCall();
+
+    public void SystemCloseCall() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
+    [Template(PanelNames.Folder + "UIPanelTopDownAlert")]
+    Node Layout()
+    {
+        var plate = Plate(Row(14, Icon("star", 60), pointsLabel = Heading(size: 40))).Padded(40, 18);
+        banner = plate.Node;
+        return Screen(plate.Edge(Pivot.Top, 0, Drop - 60));
+    }
+}

@@ -1,7 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public partial class SeasonShopItem : Component
-{
-    public int itemBuyCount;
-    public bool isBuy;
-}
