@@ -47,7 +47,7 @@ public static class MainMenu
         ),
         new(SEARCHLIGHT, "Searchlight", "flashlight", MORE, Buildings.Searchlight.Level, Buildings.Searchlight),
         new(OCTOPUS, "Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
-        new(COSTUME, "Costumes", "top-hat", MORE, Later),
+        new(COSTUME, "Costumes", "top-hat", MORE, 4),
         new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, Later),
         new(GACHA, "Inn", "love-letter", MORE, Later, Buildings.TravellersInn),
         new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Later),

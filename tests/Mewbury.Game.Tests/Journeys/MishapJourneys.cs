@@ -41,6 +41,7 @@ public sealed class MishapJourneys
         ["order"] = new(WheatWanted, "npcrewardorder", Deliver),
         ["quest reward"] = new(SecondQuestDone, "questreward", CollectQuestReward),
         ["cat"] = new(Saves.CatTown, "herogrow", Grow),
+        ["costume"] = new(Saves.CostumeTown, "cosgrow", GrowCostume),
         ["upgrade"] = new(
             StockedGrownTown,
             "funitlevelup",
@@ -200,6 +201,14 @@ public sealed class MishapJourneys
         player.Tap("QuestBtn");
         var card = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent.CardOf(SecondLine.Level)!;
         player.Tap(card.ShownRows.questUIList[1].rewardUIData.rewardBtn);
+    }
+
+    static void GrowCostume(Player player)
+    {
+        player.OpenCostumes();
+        player.OpenCostume(2);
+        player.Tap("Grow");
+        player.Tap("Pay");
     }
 
     static void Grow(Player player)

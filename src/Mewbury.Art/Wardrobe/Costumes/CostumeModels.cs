@@ -9,7 +9,7 @@ public static class CostumeModels
     public const string Prefix = "costume_";
     public const string IconPrefix = "costume_icon_";
 
-    static readonly Viewpoint Front = Viewpoint.Bust;
+    static readonly Viewpoint Front = new(25, 160);
 
     /// <summary>The costume objects, by the model's name after the prefix.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Shape>> Objects = new Dictionary<string, Func<Shape>>
@@ -62,6 +62,10 @@ public static class CostumeModels
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
+        catalog.AddTemplate(
+            "effect/pt_evolution_cos",
+            () => ParticleEffect.Lasting(Puffs.Confetti.Tinted(Rose, Gold, Sky), Puffs.Sparkles.Sized(2))
+        );
         foreach (var (name, shape) in Objects)
             catalog.AddThumbnail(IconPrefix + name, () => new Model(name, shape()), Front);
         foreach (var (name, model) in CarriedPets)

@@ -52,5 +52,7 @@ public partial class AccessoryManager
             catalog.BindSprite("circle_" + name, Skin.Circle, colour.Darker(0.12f));
         }
         catalog.BindSprite("box_round8", Skin.Tile, Theme.Sand);
+        catalog.BindSprite("circle_basic", Skin.Circle, Theme.Sand);
+        catalog.BindSprite("circle7", Skin.Circle, Theme.Sand.Lighter(0.3f));
     }
 }

@@ -78,3 +78,11 @@ public struct sAccessoryDBData
 
     public static bool CanEvolve(int grade, int rarity) => grade == TopGrade && rarity != TopRarity;
 }
+
+/// <summary>Why the costume's cat profile starts: a first look, a return from growth, or an evolution.</summary>
+public enum eEquipCostumeCatProfileStartType
+{
+    NORMAL,
+    GROW_BACK,
+    EVOLUTION,
+}

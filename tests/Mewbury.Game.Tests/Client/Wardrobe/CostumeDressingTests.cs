@@ -86,4 +86,23 @@ public class CostumeDressingTests
     [InlineData(1, 5, false)]
     public void Only_a_fully_grown_costume_below_legend_can_evolve(int rarity, int grade, bool canEvolve) =>
         Assert.Equal(canEvolve, sAccessoryDBData.CanEvolve(grade, rarity));
+
+    [Theory]
+    [InlineData("costume_couriers_cap")]
+    [InlineData("costume_straw")]
+    [InlineData("costume_spectacles")]
+    public void A_plump_cat_widens_a_hat_by_its_plumpness_at_most(string model)
+    {
+        const float Plump = 0.2f;
+        using var stage = new Stage();
+        foreach (var part in Assets.Instantiate("character/" + model).AllInChildren<MeshVisual>())
+        {
+            var (before, after) = (part.Mesh!, CharacterCat.HeadAccessoryMeshExtend(part.Mesh!, Plump));
+            Assert.All(
+                before.Vertices.Zip(after.Vertices),
+                pair =>
+                    Assert.InRange(pair.Second.Position.Length(), 0, pair.First.Position.Length() * (1 + Plump) + 1e-6f)
+            );
+        }
+    }
 }

@@ -135,7 +135,10 @@ public sealed partial class CharacterCat
         void Follow(Node anchor) => item.Node.Get<Pet>()?.SetTarget(anchor, (int)data.accessorySubType, false, this);
     }
 
-    /// <summary>A copy of a head item's mesh, pushed outwards for a plump cat; most near its origin.</summary>
+    /// <summary>
+    /// A copy of a head item's mesh, pushed outwards for a plump cat: by the cat's whole plumpness near its origin, and
+    /// less and less beyond, so that no point is pushed further than that.
+    /// </summary>
     public static Mesh HeadAccessoryMeshExtend(Mesh mesh, float fat) =>
         new(
             Array.ConvertAll(
@@ -143,7 +146,7 @@ public sealed partial class CharacterCat
                 vertex =>
                 {
                     float d = vertex.Position.LengthSquared();
-                    float wider = 1 + (d > WideningCore ? fat * WideningCore / (d * d) : fat);
+                    float wider = 1 + Math.Min(fat, fat * WideningCore / (d * d));
                     return vertex with { Position = vertex.Position * new Vector3(wider, 1, wider) };
                 }
             ),

@@ -1,0 +1,121 @@
+using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
+
+namespace Mewbury.Client.Characters;
+
+using static eAccessoryEquipType;
+
+/// <summary>
+/// The stage of a screen that tries a costume on a cat: the cat, and beside it its ride, its ground pet and its carried
+/// pet on holders of their own, with the particles of each kept over the screen while the screen is on top.
+/// </summary>
+public sealed class CostumeStage
+{
+    const int CatPlacement = 0;
+    const int VehiclePlacement = 1;
+    const int GroundPetPlacement = 2;
+    const int CarriedPetPlacement = 3;
+    const float CompanionScale = 0.6f;
+
+    /// <summary>Where the cat, its vehicle, its ground pet and its carried pet stand.</summary>
+    public readonly List<sDetailProfileTransformData> gTrfVecList =
+    [
+        new() { scale = Vector3.One },
+        new() { pos = new(0.36f, 0, -0.1f), scale = new(CompanionScale) },
+        new() { pos = new(-0.34f, 0, 0.05f), scale = new(CompanionScale) },
+        new() { pos = new(-0.34f, 0.35f, 0), scale = Vector3.One },
+    ];
+
+    public readonly Node gVehicleSetTrf;
+    public readonly Node gGroundPetSetTrf;
+    public readonly Node gAccePetSetTrf;
+
+    public SpriteVisual? gAccePetRenderer;
+    public ParticleEmitter[] gAcceParticleRendererArr = [],
+        gHeadParticleRendererArr = [],
+        gFaceParticleRendererArr = [],
+        gPetParticleRendererArr = [],
+        gVehicleParticleRendererArr = [];
+
+    public CostumeStage(Node catParent)
+    {
+        gVehicleSetTrf = new("Vehicle", catParent);
+        gGroundPetSetTrf = new("GroundPet", catParent);
+        gAccePetSetTrf = new("CarriedPet", catParent);
+    }
+
+    public sDetailProfileTransformData Cat => gTrfVecList[CatPlacement];
+
+    /// <summary>The try-on motion of a slot; rides and pets make the cat cheer or stand.</summary>
+    public static string TryOnMotion(eAccessoryEquipType slot, string forRidesAndPets) =>
+        slot switch
+        {
+            HEAD => CachingStr.animChangeHat,
+            FACE => CachingStr.animChangeClo,
+            BODY => CachingStr.animChangeFull,
+            ACCESSORY => CachingStr.animChangeAcc,
+            VEHICLE or PET => forRidesAndPets,
+            _ => "",
+        };
+
+    public void Clear() =>
+        Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
+
+    /// <summary>Stands what the cat rides and walks with beside it, and keeps its particles over the screen.</summary>
+    public void Place(CharacterCat cat)
+    {
+        Clear();
+        ShowCarriedPet(cat.Worn(ACCESSORY));
+        ShowVehicle(cat.Worn(VEHICLE));
+        var pet = cat.Worn(PET);
+        pet?.SetTargetRoom(gGroundPetSetTrf);
+        pet?.Node.PlaceUnder(gGroundPetSetTrf, gTrfVecList[GroundPetPlacement]);
+        gPetParticleRendererArr = Particles(pet);
+        gHeadParticleRendererArr = Particles(cat.Worn(HEAD));
+        gFaceParticleRendererArr = Particles(cat.Worn(FACE));
+        Layer(isOnScreen: true);
+    }
+
+    /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
+    public void Layer(bool isOnScreen)
+    {
+        var layer = isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT;
+        gAccePetRenderer?.Order = (int)layer;
+        ParticleEmitter[][] worn =
+        [
+            gAcceParticleRendererArr,
+            gVehicleParticleRendererArr,
+            gPetParticleRendererArr,
+            gHeadParticleRendererArr,
+            gFaceParticleRendererArr,
+        ];
+        foreach (var particles in worn)
+            AccessoryManager.Instance.ChangeParticleSortingLayer([.. particles], layer);
+    }
+
+    void ShowCarriedPet(CatAccessory? carried)
+    {
+        gAccePetRenderer = null;
+        gAcceParticleRendererArr = Particles(carried);
+        if (carried == null || !Pet.IsPet(carried.gAccessoryData.accessorySubType))
+            return;
+        carried.Node.PlaceUnder(gAccePetSetTrf, gTrfVecList[CarriedPetPlacement]);
+        carried.Node.Get<Pet>()?.gIsOnUI = true;
+        var body = carried.Node.Children.FirstOrDefault();
+        if (body?.Children.Count > 0)
+            gAccePetRenderer = body.Children[0].Get<SpriteVisual>();
+        gAccePetRenderer?.Order = (int)eUISortingLayer.UI;
+    }
+
+    void ShowVehicle(CatAccessory? vehicle)
+    {
+        gVehicleParticleRendererArr = Particles(vehicle);
+        if (vehicle == null)
+            return;
+        if (vehicle.gAccessoryData.accessoryTrfType != eAccessoryTrfType.SPINE2)
+            vehicle.Node.PlaceUnder(gVehicleSetTrf, gTrfVecList[VehiclePlacement]);
+        vehicle.PlayAccAnimation(eAccAnimationType.IDLE);
+    }
+
+    static ParticleEmitter[] Particles(CatAccessory? worn) =>
+        worn == null ? [] : [.. worn.Node.AllInChildren<ParticleEmitter>(includeInactive: true)];
+}

@@ -1,0 +1,117 @@
+namespace Mewbury.Client.Characters;
+
+public sealed partial class UIPanelEquipCostumeMain
+{
+    const float ListHeight = 560;
+    const int RowsInView = 3;
+    const float TabWidth = 250;
+
+    /// <summary>The slot count's backdrop and the count on it, alone or with the extra-room tag beside it.</summary>
+    static readonly Vector2 gOriginSlotSize = new(190, 64),
+        gBuffSlotSize = new(340, 64),
+        gOriginSlotLabelPos = Vector2.Zero,
+        gBuffSlotLabelPos = new(-70, 0);
+    static readonly Vector2 BuffTagPos = new(85, 0);
+
+    public sEquipCostumeTab[] gEquipCostumeTabList = [];
+    public Button gExitBtn = null!,
+        gGuideBtn = null!,
+        gExpandSlotBtn = null!,
+        gDecompositionBtn = null!;
+    public WrapList gWrapContent = null!;
+    public sManagerExpandUIData gManagerExpandUIData = null!;
+
+    CostumeSortBox gSort = null!;
+    Node gItemCountLabelObj = null!,
+        gNoticeObj = null!,
+        gBuffSlotParentObj = null!,
+        gBuffTooltip = null!;
+    Label gExpandSlotLabel = null!,
+        gBuffSlotLabel = null!,
+        gBuffTooltipTitleLabel = null!,
+        gBuffTooltipDescLabel = null!,
+        gDecompMatLabel = null!;
+    Sprite gSlotSpr = null!;
+
+    /// <summary>One slot's tab, with the mark of new costumes in it.</summary>
+    public sealed class sEquipCostumeTab(Toggle tab, Node newMark)
+    {
+        public Toggle gTabBtn { get; } = tab;
+        public Node gTabNewObj { get; } = newMark;
+    }
+
+    [Template(PanelNames.Folder + "UIPanelEquipCostumeMain")]
+    Node Layout()
+    {
+        gManagerExpandUIData = new(OnClickExpandPopup);
+        gSort = new(CurrentSortBtnClick, SortBoxBtnClick);
+        gWrapContent = VerticalList(
+            ListHeight,
+            _ => Row(14, Many(gItemPerLine, _ => Assets.Instantiate(gMainItemPath)))
+        );
+        var window = Window(
+            Texts.CatCostumes,
+            ExitBtnClick,
+            Toolbar(),
+            Row(10, Many(CatRules.CostumeSlots, SlotTab)),
+            Stack(
+                gWrapContent.View,
+                gItemCountLabelObj = Paragraph(Texts.CostumesNoneInSlot, 900, 2).At(0, 0).Hidden().Node
+            ),
+            gGuideBtn = CatScreens.Help(GuideBtnClick),
+            gNoticeObj = Layer(Toast(Outlined(Texts.SlotsAtMost))).At(0, 0).Hidden(),
+            gBuffTooltip = Layer(Plate(gBuffTooltipTitleLabel = Text(), gBuffTooltipDescLabel = Text()))
+                .At(Pivot.TopLeft, 200, -180)
+                .Hidden(),
+            Layer(gSort.gSortBoxObj).At(Pivot.TopRight, -36, -170)
+        );
+        window.Body.Node.Listen().Pressed = (_, _) => BackClick();
+        gExitBtn = window.CloseButton;
+        gManagerExpandUIData.mObj.SetParent(window.Node);
+        return window;
+    }
+
+    Widget Toolbar()
+    {
+        gBuffSlotParentObj = Tag(out gBuffSlotLabel, Tone.Gem);
+        gBuffSlotParentObj.Listen().Pressed = BuffTooltip;
+        gSlotSpr = Sprite(Skin.Well, gOriginSlotSize.X, gOriginSlotSize.Y);
+        var slots = Box(
+            gBuffSlotSize.X,
+            gBuffSlotSize.Y,
+            gSlotSpr.At(0, 0),
+            (gExpandSlotLabel = Amount(size: 40)).At(gOriginSlotLabelPos.X, gOriginSlotLabelPos.Y),
+            gBuffSlotParentObj.Require<Widget>().At(BuffTagPos.X, BuffTagPos.Y)
+        );
+        return Row(
+            14,
+            Icon("top-hat", 60),
+            slots,
+            gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
+            Space(),
+            Icon(IconOfPins(), 56),
+            gDecompMatLabel = Amount(size: 40),
+            gDecompositionBtn = SmallButton(Texts.CostumeRecycle, Tone.Warm, DecompositionBtnClick, "recycling-symbol")
+                .Wide(240),
+            gSort.gCurrentSortBtn
+        );
+    }
+
+    Piece SlotTab(int slot)
+    {
+        var tab = Tab(
+                CostumeScreens.SlotNames[slot],
+                CostumeScreens.SlotIcons[slot],
+                () => TabBtnClick((eAccessoryEquipType)slot)
+            )
+            .Wide(TabWidth)
+            .Named($"Tab{slot}");
+        var mark = Badge().Corner(Pivot.TopRight, -6, -6).Hidden();
+        tab.Holding(mark);
+        gEquipCostumeTabList = [.. gEquipCostumeTabList, new(tab, mark.Node)];
+        return tab;
+    }
+
+    static string IconOfPins() =>
+        GameDataManager.Instance.MaterialDataByIndex(AccessoryManager.Instance.CostumeMaterialIdx).icon ?? "";
+}
