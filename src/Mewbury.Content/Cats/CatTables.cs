@@ -29,6 +29,16 @@ public static class CatTables
     public static int[] GradePoints { get; } =
     [.. Enumerable.Range(1, 3 * Skills.Grades).Select(step => Balance.Tidy(10 * Math.Pow(step, 1.3)))];
 
+    /// <summary>What the inn asks for a cat: gold for an ordinary cat, gems for a rarer one.</summary>
+    public static Reward HirePrice(Cat cat) =>
+        cat.Rarity == Rarity.Normal
+            ? Reward.Gold(Balance.Gold(cat.Level))
+            : Reward.Gems(Balance.Gems(Balance.Gold(cat.Level)));
+
+    /// <summary>The points at which each grade ends, which is where the next grade starts.</summary>
+    static IEnumerable<int> GradeCaps =>
+        GradePoints.Skip(1).Append(GradePoints[^1] + GradePoints[^1] - GradePoints[^2]);
+
     [Table("Character")]
     static object Characters() =>
         CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Columns(person => person.CharacterRow));
@@ -44,10 +54,10 @@ public static class CatTables
                 cat.Portrait,
                 1,
                 GradePoints[((int)cat.Rarity - 1) * Skills.Grades],
-                /*  7 */GradePoints,
+                /*  7 */GradeCaps,
                 GradePoints,
                 Balance.Gold(cat.Level),
-                Balance.Gems(Balance.Gold(cat.Level)),
+                HirePrice(cat).Kind == e_RewardType.Cash ? HirePrice(cat).Amount : 0,
                 1,
                 cat.Description,
                 /* 13 */Resting,

@@ -5,7 +5,6 @@ static class CatModes
 {
     const int NoHouse = 0;
     const int AsReward = -1;
-    const int ForGems = 2;
     const int CatSlotKind = 1;
     const int NameTaken = 1;
     const int NameRefused = 0;
@@ -36,11 +35,13 @@ static class CatModes
     )
     {
         var kind = Cats.Find(index) ?? throw Refusal.NotFound($"cat {index}");
-        int gold = Balance.Gold(kind.Level);
         if (slot == AsReward)
             grade = account.State<CatRewards>().Take(kind, conversation is [var line, ..] ? line.Int : null, isChosen);
         else
-            account.Pay(buyType == ForGems ? Reward.Gems(Balance.Gems(gold)) : Reward.Gold(gold));
+        {
+            account.Pay(CatTables.HirePrice(kind));
+            account.State<Inn>().Hire(slot, index);
+        }
         var cat = account.Cats.Add(kind, grade);
         return (cat.Id, cat.Index, cat.SkillIndexes, cat.Grade);
     }

@@ -64,17 +64,19 @@ public sealed partial class Player
         new
         {
             slots = User.Have_HeroSlot,
-            cats = User.userHeroAllData.Select(cat => new
-            {
-                cat.index,
-                cat.heroIndex,
-                cat.ShownName,
-                cat.rare,
-                cat.grade,
-                cat.point,
-                cat.get_new,
-                cat.useWorkPlaceIndex,
-            }),
+            cats = User
+                .userHeroAllData.OrderBy(cat => cat.index)
+                .Select(cat => new
+                {
+                    cat.index,
+                    cat.heroIndex,
+                    cat.ShownName,
+                    cat.rare,
+                    cat.grade,
+                    cat.point,
+                    cat.get_new,
+                    cat.useWorkPlaceIndex,
+                }),
             claimedSets = User.gUserCatCollectionRewardIndexList.Order(),
         };
 }

@@ -112,24 +112,35 @@ public struct s_MysteryMapData
     public string rewardImg_3;
 }
 
-/// <summary>A hero accessory.</summary>
+/// <summary>A piece of gear that a cat can carry.</summary>
 public struct s_AccessoryData
 {
-    public int index;
-    public string name;
-    public string img;
-    public int grade;
-    public int point;
+    // csharpier-ignore-start
+    [Column(0)] public int index;
+    [Column(1)] public string name;
+    [Column(2)] public string img;
+    [Column(3)] public int job;
+    [Column(4)] public int grade;
+    [Column(5)] public int point;
+    [Column(6)] public int gold;
+    [Column(7)] public int cash;
+    [Column(8)] public int skill;
+    [Column(9)] public int skill_amount;
+    [Column(10)] public string skill_desc;
+    // csharpier-ignore-end
 }
 
-/// <summary>A reinforcement stone.</summary>
+/// <summary>A practice stone, whose points a cat learns at once.</summary>
 public struct s_PowerItemData
 {
-    public int index;
-    public string name;
-    public string icon_name;
-    public int grade;
-    public int point;
+    // csharpier-ignore-start
+    [Column(0)] public int index;
+    [Column(1)] public string name;
+    [Column(2)] public string icon_name;
+    [Column(3)] public int job;
+    [Column(4)] public int grade;
+    [Column(5)] public int point;
+    // csharpier-ignore-end
 }
 
 /// <summary>A chore that friends can do in a town.</summary>

@@ -89,6 +89,25 @@ public partial class UserDataManager
         StartComputeInnSystem();
     }
 
+    /// <summary>Takes the guests that the server kept, and counts down what is left of their stay.</summary>
+    public void RestoreInnGuests(DateTime stayEnds, IEnumerable<(int Hero, int Hired)> guests)
+    {
+        MakeNotBuyHeroListByMyLevel();
+        userInnBuyCharData.Clear();
+        userInnCharData.Init();
+        userInnCharData.rest_DateTime = stayEnds;
+        userInnCharData.rest_time = Math.Max((int)(stayEnds - ServerTime).TotalSeconds, 0);
+        userInnCharData.item_state = s_InnCharData.Counting;
+        foreach (var (hero, hired) in guests.Where(guest => guest.Hero > 0))
+        {
+            userInnBuyCharData.Add(GameData.GetCharAllDataByCharIndex(hero));
+            userInnCharData.hero_index.Add(hero);
+            userInnCharData.hero_buy_state.Add(hired);
+            s_NotBuyHeroIndexData.RemoveAll(offer => offer.hero_index == hero);
+        }
+        StartComputeInnSystem();
+    }
+
     public int GetSlot_userInnCharData(int t_hero_index) => userInnCharData.hero_index?.IndexOf(t_hero_index) ?? -1;
 
     public bool SetBuyHero_userInnCharData(int t_hero_index, int t_state)

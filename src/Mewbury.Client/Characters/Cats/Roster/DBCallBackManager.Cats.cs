@@ -153,12 +153,17 @@ public partial class DBCallBackManager
             UIPanelCatGift.NAGet().CallbackCatGiftReward();
     }
 
-    static s_UserHeroData ReadCat(WireValue row) =>
-        new()
+    static s_UserHeroData ReadCat(WireValue row)
+    {
+        var kind = GameDataManager.Instance.GetCharAllDataByCharIndex(row[1].Int);
+        return new()
         {
             index = row[0].Int,
             heroIndex = row[1].Int,
             name = "",
+            // The reply leaves out what the table says of the kind, which the training lists sort and filter by.
+            job = kind.job,
+            job_group = kind.jobGroup,
             rare = row[2].Int,
             grade = row[3].Int,
             point = row[4].Int,
@@ -177,9 +182,10 @@ public partial class DBCallBackManager
             useHouseIndex = row[10].Int,
             get_new = row[11].Int < 1,
             lock_hero = row[12].Int,
-            sort_id = GameDataManager.Instance.GetHeroJobSortByJobIndex(0),
+            sort_id = GameDataManager.Instance.GetHeroJobSortByJobIndex(kind.job),
             cool_end_time = row[13].Time,
         };
+    }
 
     /// <summary>Makes sure that a cat of the roster has its model, dressed as the record says.</summary>
     static void ProvideFieldCat(s_UserHeroData record)

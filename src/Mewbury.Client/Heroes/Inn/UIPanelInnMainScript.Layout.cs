@@ -1,0 +1,97 @@
+namespace Mewbury.Client.Characters;
+
+public sealed partial class UIPanelInnMainScript
+{
+    const int MostStars = 7;
+    const float PopupWidth = 760;
+
+    public Label goldLabel = null!;
+    public Label cashLabel = null!;
+    public Node hirePanel = null!;
+    public Node heroInfoPanel = null!;
+    public Node popupPanel = null!;
+    public Node popupHeroPanel = null!;
+    public Node popupBuyHeroPanel = null!;
+
+    Label popupMessage = null!,
+        popupSecondLabel = null!,
+        dismissFigure = null!,
+        buyMessage = null!,
+        heroMessage = null!,
+        buyPriceLabel = null!;
+    Sprite buyPriceIcon = null!;
+    Node[] dismissParts = [],
+        buyStars = [],
+        heroStars = [];
+    Node buyStage = null!,
+        heroStage = null!;
+
+    [Template(PanelNames.Folder + "UIPanelInn")]
+    Node Layout()
+    {
+        var hire = UIPanelInnSubHireScript.Build(RenewHeroSlot);
+        hirePanel = hire.Node;
+        var info = UIPanelInnHeroInfoScript.Build(ExitHeroViewPanel);
+        heroInfoPanel = info.Node;
+        var gold = Row(6, Icon("icon_gold", 48), goldLabel = Amount(size: 36)).Named("Gold");
+        var gems = Row(6, Icon("icon_cash", 48), cashLabel = Amount(size: 36)).Named("Gems");
+        var window = Window(
+            Texts.InnTitle,
+            InnUiExit,
+            Row(14, Icon("bellhop-bell", 56), Space(), Plate(gold).Padded(10, 4), Plate(gems).Padded(10, 4)).Wide(1480),
+            Stack(hire, info.Node.Require<Widget>().Hidden())
+        );
+        window.Node.Add(this);
+        AddPopups(window.Node);
+        return window;
+    }
+
+    void AddPopups(Node screen)
+    {
+        dismissFigure = Amount(size: 40);
+        dismissParts = [Icon("icon_gold", 44).Node, dismissFigure.Node, Note(Texts.InnDismiss).Node];
+        var second = Button(Texts.Ok, Tone.Go, Click_Popup_Move).Wide(240).Named("PopupOk");
+        popupSecondLabel = second.Label;
+        popupPanel = Popup(
+            Texts.Notice,
+            PopupWidth,
+            Click_Popup_OK,
+            popupMessage = Paragraph(width: 640, lines: 3, size: 36),
+            Row(8, dismissParts),
+            second
+        ).Node;
+        (popupHeroPanel, heroMessage, heroStars, heroStage) = CatPopup(Texts.InnTitle, out var noPrice);
+        noPrice.Icon.Node.Parent!.SetActive(false);
+        (popupBuyHeroPanel, buyMessage, buyStars, buyStage) = CatPopup(Texts.InnInvite, out var price);
+        (buyPriceIcon, buyPriceLabel) = price;
+        foreach (var popup in new[] { popupPanel, popupHeroPanel, popupBuyHeroPanel })
+        {
+            popup.SetParent(screen);
+            popup.SetActive(false);
+        }
+    }
+
+    /// <summary>A popup about one cat: a message, its stars, its model and, when buying, its price.</summary>
+    (Node Popup, Label Message, Node[] Stars, Node Stage) CatPopup(int title, out (Sprite Icon, Label Label) price)
+    {
+        var stars = GradeMarks.Make(MostStars, 40);
+        var stage = Stage(420, 340, CatHeight);
+        var icon = Icon("icon_gold", 46);
+        var amount = Amount(size: 38);
+        price = (icon, amount);
+        var message = Paragraph(width: 640, lines: 2, size: 36);
+        var cancel = Button(Texts.TrainCancel, Tone.Plain, Click_Popup_OK).Wide(220).Named("PopupCancel");
+        var ok = Button(Texts.Ok, Tone.Go, Click_Popup_Move).Wide(220).Named("PopupOk");
+        var popup = Popup(
+            title,
+            PopupWidth,
+            Click_Popup_OK,
+            message,
+            stage.Node.Parent!,
+            GradeMarks.Holder(stars, StarSpacing, 40),
+            Row(8, icon, amount).Named("Price"),
+            Row(30, cancel, ok)
+        ).Node;
+        return (popup, message, stars, stage);
+    }
+}

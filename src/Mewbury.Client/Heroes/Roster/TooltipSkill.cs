@@ -1,0 +1,310 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>
+/// The card of a cat's skills, the sums of its costumes' skills and, for adventurers, its power, shown beside the
+/// icon that is held down. It places itself next to the icon and can follow it while a list scrolls.
+/// </summary>
+public sealed partial class TooltipSkill : Component
+{
+    public const int Above = 0;
+    public const int Below = 1;
+    public const int LeftOf = 2;
+    public const int RightOf = 3;
+    const int AttackGroup = 1;
+    const int ArrowOffset = 10;
+    const float FrontZ = -3000;
+    const float CardWidth = 380;
+    const float TallCard = 600;
+    const float RaidShortCard = 328;
+    const int EnergySkill = 8;
+    const int TimeSkill = 1;
+    const float Percent = 0.01f;
+
+    public Node leftArrow = null!;
+    public Node rightArrow = null!;
+    public Node bottomArrow = null!;
+    public Node topArrow = null!;
+    public HeroSkillItem[] skillGroup = [];
+    public Sprite rareSprite = null!;
+    public Label nameLabel = null!;
+    public Label jobLabel = null!;
+    public Node[] starGroup = [];
+    public Sprite bgSprite = null!;
+    public Node skillContent = null!;
+    public Node heroInfoObj = null!;
+    public Node heroInfoContent = null!;
+    public Node attackObj = null!;
+    public Node attackContent = null!;
+    public Label attackLabel = null!;
+    public Label? gUserCatName;
+    public Label? gAcceSumEnergyLabel;
+    public Label? gAcceSumTimeReduceLabel;
+    public Node? gTargetTrf;
+    public ScrollView? gScrollTrf;
+    public int gScrollItemRightPos = -1;
+    public int gScrollItemLeftPos = -1;
+    public Vector3 gOffset;
+    public bool gIsFollowTarget;
+    public Routine? gFollowTargetCoroutine;
+
+    static UserDataManager User => UserDataManager.Instance;
+    static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>Makes a card from the template and hangs it under a screen, hidden.</summary>
+    public static TooltipSkill Make(Node screen)
+    {
+        var card = UiManager.Instance.GetTooltipSkill();
+        card.SetParent(screen);
+        card.SetActive(false);
+        return card.Require<TooltipSkill>();
+    }
+
+    [Template(PanelNames.Folder + "ToolTipSkill"), Template(PanelNames.Folder + "ToolTipSkill_Dungeon")]
+    Node Layout()
+    {
+        starGroup = GradeMarks.Make(CatRules.TopGrade + 1, 30);
+        skillGroup = Many(CatRules.MostSkills, _ => HeroSkillItem.Build(330));
+        var info = Column(
+            4,
+            Row(8, rareSprite = Icon(size: 40), nameLabel = Heading(size: 32)),
+            jobLabel = Note(),
+            GradeMarks.Holder(starGroup, 34, 30)
+        );
+        heroInfoObj = heroInfoContent = info.Node;
+        var attack = Row(8, Icon("t_attack_icon@sprite", 36), attackLabel = Amount(size: 32));
+        attackObj = attackContent = attack.Node;
+        var sums = Column(2, gAcceSumEnergyLabel = Note(size: 26), gAcceSumTimeReduceLabel = Note(size: 26));
+        var skills = Column(8, skillGroup);
+        skillContent = skills.Node;
+        var card = Tooltip(gUserCatName = Heading(size: 34), info, attack, skills, sums).Named("SkillCard");
+        bgSprite = card;
+        leftArrow = Icon(Skin.Left, 36).At(Pivot.Left, -30, 0).Node;
+        rightArrow = Icon(Skin.Right, 36).At(Pivot.Right, 30, 0).Node;
+        topArrow = Icon(Skin.Up, 36).At(Pivot.Top, 0, 30).Node;
+        bottomArrow = Icon(Skin.Down, 36).At(Pivot.Bottom, 0, -30).Node;
+        var spot = Spot("ToolTipSkill", card.Holding(leftArrow, rightArrow, topArrow, bottomArrow));
+        spot.Node.Add(this);
+        return spot.Node;
+    }
+
+    protected override void OnDisabled() => ExitTooltip();
+
+    /// <summary>Shows a cat that the player owns, found by its roster id.</summary>
+    public void SetToolTipSkill(
+        int heroUserIndex,
+        Node target,
+        Node parent,
+        int posType,
+        int margin,
+        int offset,
+        bool showHeroInfo,
+        int boardIndex,
+        bool follow
+    )
+    {
+        var owned = User.GetUserHeroDataByUserIndex(heroUserIndex);
+        var row = Data.GetCharAllDataByCharIndex(owned.heroIndex);
+        SetToolTipSkill(row, owned, target, parent, posType, margin, offset, false, 0, boardIndex, follow);
+    }
+
+    public void SetToolTipSkill(
+        s_HeroData hero,
+        s_UserHeroData owned,
+        Node target,
+        Node parent,
+        int posType,
+        int margin,
+        int offset,
+        bool showHeroInfo,
+        int grade,
+        int boardIndex,
+        bool follow
+    )
+    {
+        Place(target, parent, posType, margin, offset, follow);
+        bool attacks = hero.jobGroup == AttackGroup;
+        if (attacks)
+            bgSprite.Tall(TallCard);
+        FillHeader(hero, owned);
+        SetSkillInfo(owned);
+        attackObj.SetActive(attacks);
+        attackLabel.Text = $"{AttackValue(hero, owned, boardIndex)}";
+        heroInfoObj.SetActive(true);
+        bgSprite.SetActive(true);
+        Node.SetActive(true);
+        gFollowTargetCoroutine?.Stop();
+        if (gTargetTrf is not null && gIsFollowTarget)
+            gFollowTargetCoroutine = Run(CoFollowTarget());
+    }
+
+    public void SetRaidToolTipSkill(int heroUserIndex, Node target, Node parent, int posType, int margin, bool info)
+    {
+        var owned = User.GetUserHeroDataByUserIndex(heroUserIndex);
+        ShowRaidSkillToolTip(Data.GetCharAllDataByCharIndex(owned.heroIndex), owned, target, parent, posType, margin);
+    }
+
+    public void ShowRaidSkillToolTip(
+        s_HeroData hero,
+        s_UserHeroData owned,
+        Node target,
+        Node parent,
+        int posType,
+        int margin
+    )
+    {
+        Place(target, parent, posType, margin, 0, false);
+        gScrollTrf = null;
+        heroInfoObj.SetActive(false);
+        bool attacks = hero.jobGroup == AttackGroup;
+        bgSprite.Tall(attacks ? TallCard : RaidShortCard);
+        SetSkillInfo(owned);
+        attackObj.SetActive(attacks);
+        int bonus = QzGuildManager.Instance.HeroSkillAttackPercent(owned);
+        attackLabel.Text =
+            owned.heroIndex == 0 ? $"{StartPoints(hero, owned)}"
+            : owned.point_tot != 0 ? $"{owned.point_tot + (int)MathF.Ceiling(owned.point_tot * Percent * bonus)}"
+            : $"{owned.point}";
+        bgSprite.SetActive(true);
+    }
+
+    public void ExitTooltip()
+    {
+        (gTargetTrf, gScrollTrf, gOffset) = (null, null, Vector3.Zero);
+        gScrollItemLeftPos = gScrollItemRightPos = -1;
+        gFollowTargetCoroutine?.Stop();
+        gFollowTargetCoroutine = null;
+    }
+
+    /// <summary>The skills in the cat's rarity, and the sums of its costumes' energy and time skills.</summary>
+    public void SetSkillInfo(s_UserHeroData owned)
+    {
+        if (owned.own_skillList is { Count: > 0 } skills)
+        {
+            foreach (var (i, line) in skillGroup.Index())
+            {
+                line.SetActive(i < owned.rare && i < skills.Count);
+                if (!line.Node.IsActive)
+                    continue;
+                var skill = Data.GetSkillAllDataByIndex(skills[i]);
+                int amount = StepOf(skill, owned.rare, owned.grade).amount;
+                line.Fill(skill, amount);
+                line.skillEffect.Text = GameUtilManager.Instance.GetSkillInfoText(skill.type, amount);
+            }
+        }
+        var (energy, time) = CostumeSums(owned);
+        gAcceSumEnergyLabel?.Text = Lang.Text(Texts.SkillChanceBonus, energy);
+        gAcceSumTimeReduceLabel?.Text = Lang.Text(Texts.SkillTimeCut, time);
+    }
+
+    IEnumerator CoFollowTarget()
+    {
+        while (gTargetTrf.Exists() && gIsFollowTarget)
+        {
+            if (!gTargetTrf!.IsActiveInTree || IsScrolledAway())
+            {
+                Node.SetActive(false);
+                yield break;
+            }
+            Node.Position = gTargetTrf.Position + gOffset;
+            yield return null;
+        }
+    }
+
+    bool IsScrolledAway() =>
+        gScrollTrf is { } view
+        && gScrollItemLeftPos != -1
+        && (
+            (int)view.Node.LocalPosition.X < gScrollItemLeftPos || (int)view.Node.LocalPosition.X > gScrollItemRightPos
+        );
+
+    void Place(Node target, Node parent, int posType, int margin, int offset, bool follow)
+    {
+        bgSprite.SetActive(false);
+        leftArrow.SetActive(posType == RightOf);
+        rightArrow.SetActive(posType == LeftOf);
+        bottomArrow.SetActive(posType == Above);
+        topArrow.SetActive(posType == Below);
+        var local = posType switch
+        {
+            Above => new Vector3(offset, margin, FrontZ),
+            Below => new Vector3(offset, -margin, FrontZ),
+            LeftOf => new Vector3(-margin, offset, FrontZ),
+            RightOf => new Vector3(margin, offset, FrontZ),
+            _ => new Vector3(0, 0, FrontZ),
+        };
+        if (offset != 0)
+            foreach (var arrow in new[] { bottomArrow, topArrow })
+                arrow.LocalPosition = arrow.LocalPosition with { X = ArrowOffset - offset };
+        if (offset != 0)
+            foreach (var arrow in new[] { leftArrow, rightArrow })
+                arrow.LocalPosition = arrow.LocalPosition with { Y = ArrowOffset - offset };
+        (gTargetTrf, gIsFollowTarget) = (target, follow);
+        Node.Position = target.Position + local;
+        gOffset = Node.Position - target.Position;
+        Node.SetParent(parent, keepWorldPose: true);
+        Node.LocalScale = Vector3.One;
+        gScrollTrf = null;
+        bgSprite.Wide(CardWidth);
+    }
+
+    void FillHeader(s_HeroData hero, s_UserHeroData owned)
+    {
+        gUserCatName?.Text =
+            owned.heroIndex != 0 && !string.IsNullOrEmpty(owned.customName) ? owned.customName : hero.name;
+        nameLabel.Text = hero.name;
+        jobLabel.Text = Data.GetHeroJobNameByJobIndex(hero.job);
+        rareSprite.SpriteName = hero.rare switch
+        {
+            3 => "character_legend_3",
+            2 => "character_rare_2",
+            _ => "character_normal_1",
+        };
+        GradeMarks.Show(starGroup, owned.heroIndex != 0 ? owned.grade : hero.grade, 34);
+    }
+
+    static int AttackValue(s_HeroData hero, s_UserHeroData owned, int board)
+    {
+        if (owned.heroIndex == 0)
+            return StartPoints(hero, owned);
+        if (board < 0 || owned.point_tot == 0)
+            return owned.point;
+        int bonus = TownBuffManager.Instance.Is_Active_Success_Pro_Dungeon(owned.index, board);
+        return owned.point_tot + (int)MathF.Ceiling(owned.point_tot * Percent * bonus);
+    }
+
+    static int StartPoints(s_HeroData hero, s_UserHeroData owned)
+    {
+        var starts = hero.gradeStartPointList ?? [];
+        if (starts.Count == 0)
+            return 0;
+        return starts[Math.Clamp(owned.grade - 1, 0, starts.Count - 1)];
+    }
+
+    static s_SkillGradeData StepOf(s_SkillData skill, int rarity, int grade) =>
+        (
+            rarity switch
+            {
+                3 => skill.legend_grade_data,
+                2 => skill.rare_grade_data,
+                1 => skill.grade_data,
+                _ => null,
+            }
+        )?.ElementAtOrDefault(grade - 1) ?? default;
+
+    static (int Energy, int Time) CostumeSums(s_UserHeroData owned)
+    {
+        var (energy, time) = (0, 0);
+        foreach (int id in owned.own_AccessoryList ?? [])
+        {
+            if (id == 0 || !AccessoryManager.Instance.gAcceDBDataDic.TryGetValue(id, out var costume))
+                continue;
+            var skill = Data.GetSkillAllDataByIndex(costume.skillIdx);
+            int amount = StepOf(skill, costume.rarity, costume.grade).amount;
+            if (skill.type == EnergySkill)
+                energy += amount;
+            else if (skill.type == TimeSkill)
+                time += amount;
+        }
+        return (energy, time);
+    }
+}

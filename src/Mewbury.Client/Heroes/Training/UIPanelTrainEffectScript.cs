@@ -1,0 +1,150 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The celebration after a new star or a merge: the cat, its rarity, its stars one by one, and a burst.</summary>
+public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
+{
+    public const int GradeUpKind = 1;
+    public const int MixKind = 2;
+    const int Depth = 3500;
+    const int StartSound = 49;
+    const int StarSound = 82;
+    const int Countdown = 5;
+    const int ModelShowsAt = 3;
+    const int StarSpacing = 110;
+    const int MostStars = 7;
+    const float FirstStarSeconds = 3.2f;
+    const float StarStepSeconds = 0.3f;
+
+    // The cats' rig calls the celebration of a new star by this name.
+    const string Celebration = CachingStr.animLevelUp;
+    const string Burst = "Eff_Evolve_Particle_Only";
+    static readonly Vector3 BurstAt = new(0, 0.4f, 0);
+
+    public Label TitleLabel = null!;
+    public Label heroJobLabel = null!;
+    public Label heroRareLabel = null!;
+    public Node Star_BG = null!;
+    public Node[] StarGroup = [];
+    public Node heroModelFrame = null!;
+    public s_HeroData p_heroData;
+    public Label labelClick = null!;
+    public Node? cur_PlayEffect;
+    public int grade_HeroIndex;
+    public int PlayEffectTime = Countdown;
+    public int charIndex;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    public static UIPanelTrainEffectScript Build()
+    {
+        UIPanelTrainEffectScript panel = new();
+        panel.StarGroup = GradeMarks.Make(MostStars, 90);
+        var stage = Stage(640, 520, CatHeight);
+        panel.gUICatParentTrf = stage;
+        panel.heroModelFrame = stage.Node.Parent!;
+        var body = Column(
+            16,
+            panel.TitleLabel = Title(size: 72),
+            Stack(Shine(600).Node, panel.heroModelFrame),
+            panel.heroJobLabel = Heading(size: 44),
+            panel.heroRareLabel = Outlined(size: 36).Hidden(),
+            (panel.Star_BG = GradeMarks.Holder(panel.StarGroup, StarSpacing, 90)).Require<Widget>(),
+            panel.labelClick = Note(Texts.TrainTouchToGoOn)
+        );
+        return Layer(Backdrop(panel.OnClick), body).Node.Add(panel);
+    }
+
+    public void ShowGradeUpEffect(int userIndex, int kind)
+    {
+        Node.Require<Panel>().Depth = Depth;
+        Sfx.Play(StartSound);
+        (PlayEffectTime, grade_HeroIndex) = (Countdown, userIndex);
+        if (kind is GradeUpKind or MixKind)
+            TitleLabel.Text = Lang.Text(kind == MixKind ? Texts.TrainMixDone : Texts.TrainGradeUpDone);
+        var hero = User.GetUserHeroDataByUserIndex(userIndex);
+        charIndex = hero.heroIndex;
+        p_heroData = GameDataManager.Instance.GetCharAllDataByCharIndex(charIndex);
+        heroJobLabel.Text = hero.ShownName;
+        SetUICatByCatGUID(CachingStr.animIdle, userIndex, true, false, null);
+        HideModel();
+        ShowRarity(p_heroData.rare);
+        labelClick.SetActive(false);
+        GradeMarkReposition(hero.grade);
+        PlayGradeUpEffect();
+        Run(PlayEffectMan());
+    }
+
+    void ShowRarity(int rare)
+    {
+        heroRareLabel.SetActive(rare > 1);
+        if (rare == 3)
+            (heroRareLabel.Text, heroRareLabel.Color) = (Lang.Text(Texts.HotelLegend), Color.Hex(0xFF7A39));
+        else if (rare == 2)
+            (heroRareLabel.Text, heroRareLabel.Color) = (Lang.Text(Texts.HotelRare), Color.Hex(0x00C791));
+    }
+
+    public void GradeMarkReposition(int grade)
+    {
+        GradeMarks.Show(StarGroup, grade, StarSpacing);
+        for (var star = 0; star < Math.Min(grade, StarGroup.Length); star++)
+        {
+            var mark = StarGroup[star];
+            mark.Require<Widget>().Alpha = 0;
+            mark.LocalScale = new(2);
+            int index = star;
+            After(
+                FirstStarSeconds + StarStepSeconds * index,
+                () =>
+                {
+                    mark.FadeTo(1, StarStepSeconds);
+                    mark.ScaleTo(Vector3.One, StarStepSeconds);
+                    Sfx.Play(StarSound);
+                }
+            );
+        }
+    }
+
+    public void PlayGradeUpEffect()
+    {
+        cur_PlayEffect.OrNull()?.Destroy();
+        cur_PlayEffect = CatScreens.MakeEffect(Burst, heroModelFrame);
+        cur_PlayEffect.LocalPosition = BurstAt;
+        cur_PlayEffect.SetActive(true);
+    }
+
+    IEnumerator PlayEffectMan()
+    {
+        while (PlayEffectTime > 0)
+        {
+            if (PlayEffectTime-- <= ModelShowsAt)
+                ShowModel();
+            yield return Wait.Seconds(1);
+        }
+        labelClick.SetActive(true);
+        if (gUICat.Exists() && charIndex != 0)
+            gUICat.PlayAnimation(Celebration);
+    }
+
+    public void ShowModel() => gUICat.OrNull()?.Node.SetActive(true);
+
+    public void HideModel() => gUICat.OrNull()?.Node.SetActive(false);
+
+    public void OnClick()
+    {
+        if (PlayEffectTime >= 1)
+            return;
+        Node.SetActive(false);
+        RetrieveUICat();
+        var state = StateManager.Instance;
+        if (
+            state.GetLevel_3_State()
+            is LEVEL3_WORK_STATE.L3_OPEN_POPUP_GRADE_EFFCT
+                or LEVEL3_WORK_STATE.L3_OPEN_POPUP_MIX_EFFCT
+        )
+        {
+            state.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
+            Node.GetInParents<UIPanelTrainingMainScript>()?.StartTrainingHeroManage(p_heroData.jobGroup);
+        }
+        state.SetLevel_3_State_Next(LEVEL3_WORK_STATE.L3_NO_WORK);
+    }
+}

@@ -1,0 +1,49 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.UI;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Client.Heroes;
+
+static class TrainingExhibits
+{
+    [Exhibit(nameof(Saves.GrownCatTown))]
+    static void Training(Player player)
+    {
+        var training = player.OpenTraining();
+        player.Shot("Roster");
+        player.Tap(training.InfoPanel.heroUnLockButton);
+        player.Shot("Lock");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap("MoreCatSlots");
+        player.Shot("CatSlots");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap("SellCat");
+        player.Shot("Sell");
+        player.Tap("Cancel");
+        player.Wait(0.5f);
+        player.Tap("Practise");
+        player.Shot("Practice");
+        player.Tap("PractiseStones");
+        player.Shot("Stones");
+        player.Tap("BackMove");
+        player.Tap("MergeCats");
+        player.Shot("Merge");
+        player.Tap("BackMove");
+        player.Tap("GradeUp");
+        player.Shot("GradeUp");
+        player.Tap("BackMove");
+        player.Tap("Gear");
+        player.Shot("Gear");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void Inn(Player player)
+    {
+        player.OpenInn();
+        player.Shot("Guests");
+        player.Tap("Invite");
+        player.Shot("Invite");
+    }
+}
