@@ -13,6 +13,7 @@ public static class CatTables
     const int FoundInBuilding = 1;
     const string CatModel = "cat1";
     const string Resting = "None_Idle01";
+    const float SaleShare = 0.1f;
 
     public static readonly CatSet[] Sets =
     [
@@ -34,6 +35,9 @@ public static class CatTables
         cat.Rarity == Rarity.Normal
             ? Reward.Gold(Balance.Gold(cat.Level))
             : Reward.Gems(Balance.Gems(Balance.Gold(cat.Level)));
+
+    /// <summary>What selling a cat brings back: a tenth of its gold price, cut as the game cuts it.</summary>
+    public static int SaleGold(Cat cat) => (int)(Balance.Gold(cat.Level) * SaleShare);
 
     /// <summary>The points at which each grade ends, which is where the next grade starts.</summary>
     static IEnumerable<int> GradeCaps =>

@@ -9,7 +9,6 @@ static class CatModes
     const int NameTaken = 1;
     const int NameRefused = 0;
     const int LeastMixed = 2;
-    const double SaleShare = 0.25;
 
     /// <summary>Also answers for another player, whose town is being visited.</summary>
     [Mode("myhero")]
@@ -57,7 +56,7 @@ static class CatModes
     static object Sell(Account account, int id)
     {
         var cat = Part(account, id);
-        account.Grant(Reward.Gold(cat.Grade * Balance.Gold(cat.Cat.Level, SaleShare)));
+        account.Grant(Reward.Gold(CatTables.SaleGold(cat.Cat)));
         return new[] { id };
     }
 
@@ -99,7 +98,10 @@ static class CatModes
         return (id, cat.Rarity);
     }
 
-    /// <summary>Trades several cats for one that is a grade above the least of them. The data ends with the price.</summary>
+    /// <summary>
+    /// Trades cats of one grade for one that is a grade above them. The data ends with the base price, which each cat
+    /// costs once for each of its grades.
+    /// </summary>
     [Mode("heromixup")]
     static object Mix(Account account)
     {
@@ -107,7 +109,8 @@ static class CatModes
         Refusal.Unless(ids.Count >= LeastMixed, "It takes more cats than that.");
         Refusal.Unless(account.Call.Data.Last().Int == GameConstants.MixingGold, "That is not the price.");
         var given = ids.ConvertAll(id => Part(account, id));
-        account.Pay(Reward.Gold(GameConstants.MixingGold));
+        Refusal.Unless(given.All(cat => cat.Grade == given[0].Grade), "The cats are of different grades.");
+        account.Pay(Reward.Gold(given[0].Grade * given.Count * GameConstants.MixingGold));
         var peers = Array.FindAll(Cats.All, cat => (int)cat.Rarity == given.Min(other => other.Rarity));
         var drawn = account.Cats.Add(peers[account.Dice.Next(peers.Length)], given.Min(cat => cat.Grade) + 1);
         return (drawn.Id, drawn.Index, drawn.Grade, drawn.SkillIndexes);

@@ -40,7 +40,7 @@ public class CatModeTests
     {
         using var client = new WireClient(Saves.CatTown);
         client.Send("sellhero", 3);
-        Assert.Equal(2, client.Send("heromixup", 4, 5, GameConstants.MixingGold)[2].Int);
+        Assert.Equal(2, client.Send("heromixup", 4, 8, GameConstants.MixingGold)[2].Int);
         Assert.Equal(1016, client.Send("buyhero", 1016, 1, 1)[1].Int);
         Assert.Equal(8, client.Send("myhero").Count);
         Assert.Contains(1003, client.Send("herocollection")[0].Ints);
