@@ -102,7 +102,11 @@ public static class ScreenGuides
             ),
             .. Pages([41], ("paw-prints", "A cat's skills count in the building where it works.")),
             .. Pages([61], ("wrapped-gift", "When a working cat has a gift balloon, tap it and pick a present.")),
-            .. Pages([44], ("coin", "Swap the coins of a season for prizes before it ends.")),
+            .. Pages(
+                [44],
+                ("coin", "Sell your finer goods to the traders, and each pays you in its own charm."),
+                ("sparkles", "The market changes every few hours: one good pays double, and one is turned away.")
+            ),
             .. Pages([45], ("trophy", "See which towns are the best loved, and pay them a visit.")),
             .. Pages([46], ("ballot-box-with-ballot", "Enter a photo of your town, and vote for your favourites.")),
             .. Pages([47], ("crossed-swords", "Choose a party. The stronger it is, the better its chances.")),
@@ -138,9 +142,9 @@ public static class ScreenGuides
                 ("alarm-clock", "Its buildings work better for a while. Then the cat needs a rest.")
             ),
             .. Notes([76], ("world-map", "Drag the map, and tap a place to explore it.")),
-            .. Notes([77], ("wrapped-gift", "Bring the goods that are asked for, and swap them for a gift.")),
+            .. Notes([77], ("wrapped-gift", "Bring plenty of one good and a little gold, and take home a finer one.")),
             .. Notes([80], ("red-apple", "Feed an animal to win its heart, and it brings you presents.")),
-            .. Notes([85], ("houses", "Bring what is asked for, and combine it into something finer.")),
+            .. Notes([85], ("houses", "Swap the goods asked for, and a little gold, for what the stall offers.")),
             .. Notes(
                 [88],
                 ("stopwatch", "Pick one mission, and finish it before the clock runs out."),

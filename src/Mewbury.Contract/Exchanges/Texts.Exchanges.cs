@@ -47,4 +47,43 @@ public static partial class Texts
 
     [English("Not today")]
     public const int CoinNotToday = 17014;
+
+    [English("Throw this offer away? The stall will put a new one in its place.")]
+    public const int SwapThrowAway = 18;
+
+    [English("Next offer in")]
+    public const int SwapNextOfferIn = 1945;
+
+    [English("Swap Stall")]
+    public const int SwapStallTitle = 17020;
+
+    [English("A fair swap! I take what you have plenty of, and give you what is hard to find.")]
+    public const int SwapStallWords = 17021;
+
+    [English("You get")]
+    public const int SwapYouGet = 17022;
+
+    [English("You give")]
+    public const int SwapYouGive = 17023;
+
+    [English("Swap")]
+    public const int SwapTrade = 17024;
+
+    [English("Ends in")]
+    public const int LamplightEndsIn = 191;
+
+    [English("d")]
+    public const int LamplightDays = 33;
+
+    [English("Lamplight Exchange")]
+    public const int LamplightTitle = 17030;
+
+    [English("Bring me plenty of one thing, and I will make you something finer by morning.")]
+    public const int LamplightWords = 17031;
+
+    [English("Pick what you would like made.")]
+    public const int LamplightPick = 17032;
+
+    [English("Make")]
+    public const int LamplightMake = 17033;
 }

@@ -4,9 +4,9 @@ namespace Mewbury.Driver;
 
 public static partial class Saves
 {
-    /// <summary>Level 30: a young town with the three traders' places, and three of every good that can be made.</summary>
+    /// <summary>Level 30: a young town with the three traders' places, and twelve of every good that can be made.</summary>
     public static Save TraderTown =>
-        TownAt(level: 30, [.. TownPlans.Young, .. TradersPlaces], gold: 60_000, gems: 600, ofEachGood: 3);
+        TownAt(level: 30, [.. TownPlans.Young, .. TradersPlaces], gold: 60_000, gems: 600, ofEachGood: 12);
 
     static Site[] TradersPlaces =>
         [

@@ -1,6 +1,7 @@
 using Mewbury.Client.Progress;
 using Mewbury.Client.Trade;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -32,6 +33,7 @@ public class ExchangeJourneys
         int stardust = player.Stock(Goods.Stardust);
         OpenCoinExchange(player);
         var (preferred, plain) = MoodOf(Baker);
+        var (plains, preferreds) = (player.Stock(plain), player.Stock(preferred));
         player.Tap(plain.Name);
         player.Tap("All");
         player.Tap(preferred.Name);
@@ -41,8 +43,8 @@ public class ExchangeJourneys
         player.Tap("Confirm");
         player.Until(() => player.Stock(plain) == 0, "the sale");
 
-        int paid = 3 * Baker.CoinsFor(plain) + 2 * Baker.CoinsFor(preferred);
-        Assert.Equal((2, stardust + paid), (player.Stock(preferred), player.Stock(Goods.Stardust)));
+        int paid = plains * Baker.CoinsFor(plain) + 2 * Baker.CoinsFor(preferred);
+        Assert.Equal((preferreds - 1, stardust + paid), (player.Stock(preferred), player.Stock(Goods.Stardust)));
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.CoinExchangeConfirmPopup));
     }
 
@@ -65,5 +67,108 @@ public class ExchangeJourneys
         Assert.Equal(stock, (player.Stock(Goods.Stardust), player.Stock(Baker.Buys[0]), player.Stock(Baker.Buys[1])));
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
+    }
+
+    /// <summary>The first slot of the stall swaps two wheat and a little gold for a stardust.</summary>
+    static Save WheatForStardust =>
+        Saves.TraderTown.With(account =>
+            SwapStall.Of(account)[0].Offer = new SwapOffer
+            {
+                Index = 99,
+                Gold = 10,
+                Takes = [new(Goods.Wheat.Index, 2)],
+                Gives = [new(Goods.Stardust.Index, 1)],
+            }
+        );
+
+    static List<sBlockTradeSlotData> SwapSlots => UserDataManager.Instance.gBlockTradeSlotDataList;
+
+    [Fact]
+    public void A_swap_takes_the_goods_gives_a_charm_and_the_slot_rests_until_its_next_offer()
+    {
+        using var player = Play.As(WheatForStardust);
+        var (gold, wheat, stardust) = (player.Gold, player.Stock(Goods.Wheat), player.Stock(Goods.Stardust));
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        player.Tap("Swap");
+        player.Until(() => player.Stock(Goods.Stardust) == stardust + 1, "the stardust");
+
+        Assert.Equal((gold - 10, wheat - 2), (player.Gold, player.Stock(Goods.Wheat)));
+        Assert.True(SwapSlots[0].isRefreshing);
+        player.Skip(TimeSpan.FromHours(2.1));
+        player.Until(() => !SwapSlots[0].isRefreshing, "the next offer");
+        Assert.NotEqual(99, SwapSlots[0].slotDataIdx);
+    }
+
+    [Fact]
+    public void An_offer_thrown_away_is_replaced_and_a_rest_is_not_ended_without_the_gems()
+    {
+        using var player = Play.As(WheatForStardust.With(account => account.Wallet.Gems = 0));
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        int offer = SwapSlots[1].slotDataIdx;
+        player.Tap(
+            UiManager
+                .Instance.Shown<UIPanelBlockTrade>(e_UiPanel.BlockTrade)!
+                .gBlockTradeItemList[1]
+                .Node.FindDeep("Throw away")!
+        );
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => SwapSlots[1].slotDataIdx != offer, "a new offer");
+
+        player.Tap("Swap");
+        player.Until(() => SwapSlots[0].isRefreshing, "the rest");
+        player.Tap("Now");
+        player.Tap("Now");
+        player.WaitForLabel(Texts.NotEnoughGems);
+        Assert.DoesNotContain("tradeblockslotrefresh", player.Network.Modes);
+        Assert.True(SwapSlots[0].isRefreshing);
+    }
+
+    /// <summary>The lamplight's only way of today makes a pizza of six wheat and twenty gold.</summary>
+    static Save PizzaFromWheat =>
+        Saves.TraderTown.With(account =>
+        {
+            var offer = account.State<Lamplight>();
+            (offer.Index, offer.Start, offer.End) = (5, account.Now.Date, account.Now.Date.AddDays(1));
+            offer.Ways = [new(Goods.Pizza.Index, Goods.Wheat.Index, 6, 20)];
+        });
+
+    static UIPanelElfExchange OpenLamplight(Player player)
+    {
+        var screen = player.Visit<UIPanelElfExchange>(Buildings.LamplightExchange, e_UiPanel.ElfExchange);
+        player.Until(() => screen.gUniqueExchangeIdx == 5, "the offer");
+        return screen;
+    }
+
+    [Fact]
+    public void The_lamplight_makes_finer_goods_of_plain_ones_in_two_steps()
+    {
+        using var player = Play.As(PizzaFromWheat);
+        var (gold, wheat, pizza) = (player.Gold, player.Stock(Goods.Wheat), player.Stock(Goods.Pizza));
+        var screen = OpenLamplight(player);
+        player.Tap("Way 1");
+        player.Tap("More");
+        Assert.Equal(2, screen.gMakeAmount);
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        player.Tap("Confirm");
+        player.Until(() => player.Stock(Goods.Pizza) == pizza + 2, "the pizzas");
+
+        Assert.Equal((gold - 40, wheat - 12), (player.Gold, player.Stock(Goods.Wheat)));
+        Assert.False(screen.gIsSelected);
+    }
+
+    [Fact]
+    public void The_lamplight_makes_nothing_that_the_warehouse_cannot_pay_for()
+    {
+        using var player = Play.As(PizzaFromWheat.With(account => account.Stock[Goods.Wheat.Index] = 7));
+        var screen = OpenLamplight(player);
+        player.Tap("Way 1");
+        player.Tap("More");
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        Assert.DoesNotContain("trademtrl", player.Network.Modes);
+        player.Tap("Fewer");
+        Assert.Equal(1, screen.gMakeAmount);
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        player.Tap("Confirm");
+        player.Until(() => player.Stock(Goods.Wheat) == 1, "the pizza");
     }
 }

@@ -36,7 +36,7 @@ public partial class FieldLoadManager
             RequestGuild,
             waitFor: () => FriendCareManager.Instance.load_CareInfo
         );
-        Stage(GET_BLOCK_TRADE_DATA, GET_GACHA_DATA, AtHome(() => Requests.DBSend_GetBuffChar()));
+        Stage(GET_BLOCK_TRADE_DATA, GET_GACHA_DATA, AtHome(RequestTraders));
         Stage(GET_GACHA_DATA, GET_INGAMESHOP_DATA, AtHome(RequestObservatory));
         Stage(GET_INGAMESHOP_DATA, GET_COLLECT_DATA, AtHome(() => Requests.DBSend_GetInGameShopTab()));
         Stage(GET_COLLECT_DATA, GET_SOCIALSHOP_DATA, RequestCollections);
@@ -49,6 +49,14 @@ public partial class FieldLoadManager
             OfferCharacterCreation,
             waitFor: () => QzCharCustomizeManager.Instance.IsLoadCustomData
         );
+    }
+
+    /// <summary>The visitor who grants buffs, and the swap stall's slots when the town has a stall.</summary>
+    static void RequestTraders()
+    {
+        Requests.DBSend_GetBuffChar();
+        if (Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_BLOCK_TRADE) is not null)
+            Requests.DBSend_BlockTradeInfo();
     }
 
     void AddClosingStages()

@@ -35,11 +35,28 @@ public sealed partial class UIPanelCoinExchange
         foreach (var trader in Traders)
         {
             var cat = UICat.GetUICatByTypeIndex(trader.character_type, trader.animation, true, false);
+            Dress(cat, trader.costume);
             cat.Node.PlaceUnder(modelParent, 0, Vector3.Zero, Vector3.Zero, PopupCats.CatScale);
             cat.Node.SetTreeLayer(Layers.UI);
             cat.SetActive(false);
             uiCats.Add(cat);
         }
+    }
+
+    static void Dress(CharacterCat cat, CatCostume costume)
+    {
+        foreach (
+            int part in new[]
+            {
+                costume.head,
+                costume.face,
+                costume.clothes,
+                costume.accessory,
+                costume.vehicles,
+                costume.pet,
+            }
+        )
+            AccessoryManager.Instance.EquippingAppearancePartsByType(cat, part, cat.Node, null);
     }
 
     void InitialiseProductMarketPrice()

@@ -14,15 +14,17 @@ public sealed class WareMtrlBtnPress : Component, IPressHandler
     const float FirstSpeedUp = 0.3f;
     const float SpeedUp = 3;
 
-    e_WareInfoBtnType btnType;
-    WareToolTip wareToolTip = null!;
+    Action<int> step = _ => { };
     float delayTime;
 
     /// <summary>The whole seconds that the button has been held, from 1.</summary>
     int timeSecondChk;
 
     public void SetMtrlBtnPress(e_WareInfoBtnType kind, WareToolTip tooltip) =>
-        (btnType, wareToolTip) = (kind, tooltip);
+        SetStep(kind == e_WareInfoBtnType.MtrlPlus ? tooltip.SellMtrlCountPlus : tooltip.SellMtrlCountMinus);
+
+    /// <summary>What one step does, given the whole seconds held.</summary>
+    public void SetStep(Action<int> onStep) => step = onStep;
 
     public void OnPress(bool pressed)
     {
@@ -38,10 +40,7 @@ public sealed class WareMtrlBtnPress : Component, IPressHandler
     {
         while (true)
         {
-            if (btnType == e_WareInfoBtnType.MtrlPlus)
-                wareToolTip.SellMtrlCountPlus(timeSecondChk);
-            else
-                wareToolTip.SellMtrlCountMinus(timeSecondChk);
+            step(timeSecondChk);
             yield return Wait.Seconds(delayTime);
         }
     }

@@ -25,4 +25,29 @@ static class ExchangesGallery
         player.Wait(1);
         player.Shot("confirm");
     }
+
+    [Exhibit(nameof(Saves.TraderTown))]
+    static void SwapStall(Player player)
+    {
+        player.Visit<UIPanelBlockTrade>(Buildings.SwapStall, e_UiPanel.BlockTrade);
+        player.Shot("offers");
+        player.Press(Lang.Text(Texts.SwapYouGet));
+        player.Release();
+        player.Tap("Swap");
+        player.Wait(1.5f);
+        player.Shot("resting");
+    }
+
+    [Exhibit(nameof(Saves.TraderTown))]
+    static void LamplightExchange(Player player)
+    {
+        player.Visit<UIPanelElfExchange>(Buildings.LamplightExchange, e_UiPanel.ElfExchange);
+        player.Shot("offer");
+        player.Tap("Way 1");
+        player.Tap("More");
+        player.Tap("More");
+        player.Shot("chosen");
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        player.Shot("confirm");
+    }
 }
