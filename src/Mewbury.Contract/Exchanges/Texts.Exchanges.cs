@@ -49,7 +49,7 @@ public static partial class Texts
     public const int CoinNotToday = 17014;
 
     [English("Throw this offer away? The stall will put a new one in its place.")]
-    public const int SwapThrowAway = 18;
+    public const int SwapThrowAway = 17025;
 
     [English("Next offer in")]
     public const int SwapNextOfferIn = 1945;
@@ -86,4 +86,43 @@ public static partial class Texts
 
     [English("Make")]
     public const int LamplightMake = 17033;
+
+    [English("{0} past full trust")]
+    public const int BuffExceeded = 3453;
+
+    [English("{0:00}:{1:00}:{2:00} left")]
+    public const int BuffTimeLeft = 3456;
+
+    [English("A Visitor")]
+    public const int BuffTitle = 17040;
+
+    [English("Trust")]
+    public const int BuffTrust = 17041;
+
+    [English("All")]
+    public const int BuffAll = 17042;
+
+    [English("Grown")]
+    public const int BuffGrown = 17043;
+
+    [English("Made")]
+    public const int BuffMade = 17044;
+
+    [English("Found")]
+    public const int BuffFound = 17045;
+
+    [English("At full trust")]
+    public const int BuffFullTrust = 17046;
+
+    [English("Give")]
+    public const int BuffGive = 17047;
+
+    [English("Give these goods?")]
+    public const int BuffGiveQuestion = 17048;
+
+    [English("(trust each")]
+    public const int BuffTrustEach = 17049;
+
+    [English("The visitor's blessing")]
+    public const int BuffBlessing = 17050;
 }

@@ -171,4 +171,44 @@ public class ExchangeJourneys
         player.Tap("Confirm");
         player.Until(() => player.Stock(Goods.Wheat) == 1, "the pizza");
     }
+
+    static UIPanelBuff MeetVisitor(Player player)
+    {
+        player.Until(() => player.BuffCharacter is not null, "the visitor");
+        player.Tap(player.BuffCharacter!.Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Buff), "the visitor's screen");
+        player.Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelBuff>(e_UiPanel.Buff)!;
+    }
+
+    [Fact]
+    public void Goods_given_to_the_visitor_raise_its_trust_and_pay_gold()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)));
+        var trust = GameDataManager.Instance.gBuffCharDBData.currentTrust;
+        var (gold, honey) = (player.Gold, player.Stock(Goods.Honey));
+        MeetVisitor(player);
+        player.Tap(Goods.Honey.Name);
+        player.Tap("Give");
+        player.Tap("Give all");
+        player.Until(() => GameDataManager.Instance.gBuffCharDBData.currentTrust > trust, "more trust");
+
+        Assert.Equal(honey - (honey + 1) / 2, player.Stock(Goods.Honey));
+        player.Until(() => player.Gold > gold, "the gold");
+    }
+
+    [Fact]
+    public void The_visitor_cannot_be_left_while_it_says_thank_you()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Honey, 4)));
+        var screen = MeetVisitor(player);
+        player.Tap(Goods.Honey.Name);
+        player.Tap("Give");
+        player.Tap("Give all");
+        screen.ExitBtnClick();
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.Buff));
+        player.Until(() => !screen.gAniPlaying, "the thanks");
+        screen.ExitBtnClick();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
+    }
 }

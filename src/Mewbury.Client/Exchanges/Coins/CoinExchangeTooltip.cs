@@ -3,7 +3,6 @@ namespace Mewbury.Client.Trade;
 /// <summary>The little popup over a touched material: sell one more or all of it, or put one or all of it back.</summary>
 public sealed class CoinExchangeTooltip : Component
 {
-    const int InFront = 3;
     const float ArrowDown = 180;
     const float ArrowReach = 26;
 
@@ -87,16 +86,7 @@ public sealed class CoinExchangeTooltip : Component
     }
 
     /// <summary>Shows the tooltip in front of the screen that holds it.</summary>
-    public void Enable()
-    {
-        var own = Node.Require<Panel>();
-        int deepest = coinExchange
-            .Node.AllInChildren<Panel>(includeInactive: true)
-            .Where(panel => panel != own)
-            .Max(panel => panel.Depth);
-        own.Depth = deepest + InFront;
-        Node.SetActive(true);
-    }
+    public void Enable() => InFront.Show(Node, coinExchange.Node);
 
     public void Disable() => Node.SetActive(false);
 

@@ -50,4 +50,22 @@ static class ExchangesGallery
         player.Tap(Lang.Text(Texts.LamplightMake));
         player.Shot("confirm");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void BuffVisitor(Player player)
+    {
+        player.Until(() => player.BuffCharacter is not null, "the visitor");
+        player.Tap(player.BuffCharacter!.Node);
+        player.Wait(1);
+        player.Shot("goods");
+        player.Tap(Goods.Honey.Name);
+        player.Shot("tooltip");
+        player.Tap("Give");
+        player.Shot("confirm");
+        player.Tap("Give all");
+        player.Wait(3);
+        Ui.Open<UIPanelBuffPopup>(e_UiPanel.BuffPopup).StartBuffPopup();
+        player.Wait(1);
+        player.Shot("blessing");
+    }
 }

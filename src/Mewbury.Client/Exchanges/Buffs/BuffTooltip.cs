@@ -1,0 +1,178 @@
+using Mewbury.Client.Production;
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>How many of a good to give the buff visitor, and the trust that they bring.</summary>
+public sealed class BuffTooltip : Component
+{
+    const int min_count = 1;
+    const string close_parenthesis = ")";
+    const float SameCell = 1e-10f;
+    const float Clearance = 16;
+    static readonly Color gBasicPointLabelColor = Color.Bytes(129, 185, 85);
+    static readonly Color gLikePointLabelColor = Color.Bytes(255, 161, 59);
+
+    public s_Material gMtrlData;
+    public s_MaterialInven gMtrlInvenData;
+    public int gMtrlCount;
+    public BuffItem? gBuffItem;
+    Vector3 gParentPos;
+    UIPanelBuff screen = null!;
+    Button gMtrlPlusBtn = null!,
+        gMtrlMinusBtn = null!,
+        gMtrlSellBtn = null!;
+    Picture icon = null!;
+    Label nameLabel = null!,
+        perUnitLabel = null!,
+        countLabel = null!,
+        givePointLabel = null!;
+
+    static sBuffCharDBData Trust => Holder.gBuffCharDBData;
+
+    bool IsLiked => gBuffItem?.gIsLiked == true;
+
+    int PerUnit => (int)(gMtrlData.buffPoint * (IsLiked ? Holder.BuffCharBonusValue : 1));
+
+    public int PointsOf(int count) => (int)(count * gMtrlData.buffPoint * (IsLiked ? Holder.BuffCharBonusValue : 1));
+
+    int Excess => Trust.currentTrust + PointsOf(gMtrlCount) - Trust.maxTrust;
+
+    public static BuffTooltip Build(UIPanelBuff screen)
+    {
+        var tip = new BuffTooltip { screen = screen };
+        var layer = Layer(
+                Tooltip(
+                    Row(
+                        12,
+                        tip.icon = Picture(90),
+                        Column(
+                            4,
+                            tip.nameLabel = Heading(size: 32).Sized(280, 40),
+                            tip.perUnitLabel = Note().Sized(280, 34)
+                        )
+                    ),
+                    Row(
+                        12,
+                        tip.gMtrlMinusBtn = tip.Stepper(Skin.Minus, tip.MtrlCountMinus).Named("Fewer"),
+                        tip.countLabel = Amount("x1", 40).Sized(120, 50),
+                        tip.gMtrlPlusBtn = tip.Stepper(Skin.Plus, tip.MtrlCountPlus).Named("More")
+                    ),
+                    tip.gMtrlSellBtn = Button(
+                            Tone.Go,
+                            tip.TrustBtnClick,
+                            Lettering(Texts.BuffGive, 34),
+                            tip.givePointLabel = Lettering("+0", 34)
+                        )
+                        .Named("Give")
+                )
+            )
+            .Named("BuffTooltip");
+        return layer.Node.Add(tip);
+    }
+
+    Button Stepper(string mark, Action<int> step)
+    {
+        var button = RoundButton(mark, Tone.Plain, null, 64);
+        button.Node.Add<WareMtrlBtnPress>().SetStep(step);
+        return button;
+    }
+
+    public void SetBuffToolTip(BuffItem cell, UIPanelBuff owner)
+    {
+        screen = owner;
+        if (IsSameCell(cell))
+        {
+            Hide();
+            return;
+        }
+        (gBuffItem, gParentPos, gMtrlData, gMtrlInvenData) = (
+            cell,
+            cell.Node.Position,
+            cell.gMtrlData,
+            cell.gInvenData
+        );
+        Place(cell);
+        icon.ShowMaterial(gMtrlData.material_index);
+        nameLabel.Text = gMtrlData.name;
+        perUnitLabel.Text = $"{Lang.Text(Texts.BuffTrustEach)} {PerUnit:N0}{close_parenthesis}";
+        perUnitLabel.Color = IsLiked ? gLikePointLabelColor : gBasicPointLabelColor;
+        Propose();
+        SetBtnActiveByCount();
+        InFront.Show(Node, screen.Node);
+    }
+
+    bool IsSameCell(BuffItem cell) =>
+        Node.IsActive && gBuffItem == cell && Vector3.DistanceSquared(gParentPos, cell.Node.Position) < SameCell;
+
+    void Place(BuffItem cell)
+    {
+        var at = Node.Parent!.PointToLocal(cell.Node.Position);
+        var body = Node.Require<Widget>();
+        Node.LocalPosition = new(at.X - BuffItem.Size / 2 - body.Width / 2 - Clearance, at.Y, Node.LocalPosition.Z);
+    }
+
+    /// <summary>Half of what is held, cut down to what full trust still takes.</summary>
+    void Propose()
+    {
+        int held = gMtrlInvenData.material_Inven_Count;
+        gMtrlCount = (int)Math.Ceiling(held / 2.0);
+        if (gMtrlCount > 0 && Trust.currentTrust + PointsOf(gMtrlCount) > Trust.maxTrust)
+            gMtrlCount = Math.Max(min_count, (Trust.maxTrust - Trust.currentTrust) / Math.Max(1, PerUnit));
+        Rewrite();
+    }
+
+    void Rewrite()
+    {
+        int shown = Math.Max(gMtrlCount, min_count);
+        countLabel.Text = $"x{shown}";
+        givePointLabel.Text = $"+{PointsOf(shown):N0}";
+        screen.ShowPlus(PointsOf(shown));
+        screen.ShowExcess(Excess);
+    }
+
+    public void SetBtnActiveByCount()
+    {
+        int held = gMtrlInvenData.material_Inven_Count;
+        gMtrlSellBtn.Interactable = gMtrlCount > 0;
+        gMtrlPlusBtn.Interactable = held >= 2 && Excess <= 0 && gMtrlCount < held;
+        gMtrlMinusBtn.Interactable = held >= 2 && gMtrlCount > 1;
+    }
+
+    public void MtrlCountPlus(int held)
+    {
+        if (TutorialGate.IsLocking || gMtrlCount >= gMtrlInvenData.material_Inven_Count || Excess > 0)
+            return;
+        Sfx.Click();
+        gMtrlCount++;
+        Rewrite();
+        SetBtnActiveByCount();
+    }
+
+    public void MtrlCountMinus(int held)
+    {
+        if (TutorialGate.IsLocking || gMtrlCount < 2)
+            return;
+        Sfx.Click();
+        gMtrlCount--;
+        Rewrite();
+        SetBtnActiveByCount();
+    }
+
+    public void TrustBtnClick()
+    {
+        Sfx.Click();
+        screen.OpenTrustPopup(gMtrlData, gMtrlCount, PointsOf(gMtrlCount), Excess > 0);
+    }
+
+    public void SellBtnClick() => Sfx.Click();
+
+    public void Hide()
+    {
+        Node.SetActive(false);
+        gBuffItem = null;
+        screen.ShowPlus(0);
+        screen.ShowExcess(0);
+    }
+}
