@@ -21,7 +21,7 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
     public int gPoint;
     public bool gAniPlaying;
     public float gActionAniTime;
-    static Node? gModelObj;
+    Node? gModelObj;
     CharAniController? gCharAniCtrl;
     Routine? rewardWait;
 
@@ -234,8 +234,10 @@ public sealed partial class UIPanelBuff : Component, QzUIPanelInterface
     /// <summary>The visitor has started its blessing and left the road, or the town was reset.</summary>
     public static void ModelDestroy()
     {
-        gModelObj.OrNull()?.Destroy();
-        gModelObj = null;
+        if (Ui.CheckCreateUIPanelGameObject(e_UiPanel.Buff)?.Get<UIPanelBuff>() is not { } screen)
+            return;
+        screen.gModelObj.OrNull()?.Destroy();
+        screen.gModelObj = null;
     }
 
     public void GuideBtnClick()
