@@ -96,6 +96,7 @@ public partial class AccessoryManager
         else
             gNewEquipDic[slot] = guids;
         UIMain.Existing?.SetMoreState();
+        UIMain.Existing?.CheckCostumeNewMark();
     }
 
     public void RemoveNewAcceDBDic(eAccessoryEquipType slot) => gNewEquipDic.Remove(slot);

@@ -115,7 +115,7 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
         var light = gEvoCompLightParticleObj ??= CatScreens.MakeEffect("pt_evolution_light", Node);
         light.ShowAt(beforeCard.Face.picture.Node);
         yield return Wait.Seconds(gEvolutionLightTime);
-        HideEffects(light, gEndParticleObj, gMoveParticleObj);
+        CatScreens.HideEffects(light, gEndParticleObj, gMoveParticleObj);
         gIsProductioning = false;
         EvolutionCompleteExit(before);
     }

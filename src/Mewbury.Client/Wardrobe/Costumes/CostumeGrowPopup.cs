@@ -255,7 +255,7 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
             }
         yield return Wait.Seconds(dOduzParticleTime);
         dOduzParticleObjList.ForEach(effect => effect.SetActive(false));
-        HideEffects(gEndParticleObj, gMoveParticleObj);
+        CatScreens.HideEffects(gEndParticleObj, gMoveParticleObj);
         gIsProductioning = false;
         Show(mainAcceDBData, gIsActiveFullUI, true);
         EnableButtons();

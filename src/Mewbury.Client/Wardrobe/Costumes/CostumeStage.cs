@@ -15,6 +15,7 @@ public sealed class CostumeStage
     const int GroundPetPlacement = 2;
     const int CarriedPetPlacement = 3;
     const float CompanionScale = 0.6f;
+    const float ShowcaseMargin = 60;
 
     /// <summary>Where the cat, its vehicle, its ground pet and its carried pet stand.</summary>
     public readonly List<sDetailProfileTransformData> gTrfVecList =
@@ -44,6 +45,26 @@ public sealed class CostumeStage
     }
 
     public sDetailProfileTransformData Cat => gTrfVecList[CatPlacement];
+
+    /// <summary>A meadow-green stage for a screen's cat, with the holders of its companions.</summary>
+    public static Widget Showcase(UIPanelWithUICat screen, float width, float height, out CostumeStage stage)
+    {
+        screen.gUICatParentTrf = Stage(width, height, UIPanelWithUICat.CatHeight);
+        stage = new(screen.gUICatParentTrf);
+        var floor = screen.gUICatParentTrf.Parent!.Require<Widget>();
+        return Stack(Sprite(Skin.Tile, width + ShowcaseMargin, height + ShowcaseMargin).Tinted(Theme.Meadow), floor);
+    }
+
+    /// <summary>A resting cat on the stage turns to a touch that is not on a button.</summary>
+    public static void FollowTouch(CharacterCat? cat, bool isButtonHeld)
+    {
+        if (!cat.Exists() || !cat.Node.IsActiveInTree)
+            return;
+        if (Pointer.IsHeld() && !isButtonHeld && cat.gAnimator.StateName == CachingStr.animIdle)
+            cat.TouchOn(Pointer.Position);
+        else if (Pointer.WentUp())
+            cat.TouchOff();
+    }
 
     /// <summary>The try-on motion of a slot; rides and pets make the cat cheer or stand.</summary>
     public static string TryOnMotion(eAccessoryEquipType slot, string forRidesAndPets) =>

@@ -76,7 +76,7 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         mainTitleLabel.Text = Lang.Text(title);
         Node.SetLocalZ(FrontZ);
         UpdateGoldCash();
-        HideEffects(gStartParticleObj, gMoveParticleObj, gEndParticleObj);
+        CatScreens.HideEffects(gStartParticleObj, gMoveParticleObj, gEndParticleObj);
         mainAcceDBData = costume;
         acceLocalData = CostumeScreens.RowOf(costume);
     }
@@ -142,9 +142,9 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
     /// <summary>A spark gathers on the pins, flies to the costume and bursts there.</summary>
     protected IEnumerator SendSpark(Node target, float gatherSeconds, float flightSeconds, float burstSeconds)
     {
-        var start = Effect(ref gStartParticleObj, "Eff_enchant_start_01");
-        var spark = Effect(ref gMoveParticleObj, "Eff_enchant_ing_01");
-        var end = Effect(ref gEndParticleObj, "Eff_enchant_comp_01");
+        var start = this.Effect(ref gStartParticleObj, "Eff_enchant_start_01");
+        var spark = this.Effect(ref gMoveParticleObj, "Eff_enchant_ing_01");
+        var end = this.Effect(ref gEndParticleObj, "Eff_enchant_comp_01");
         start.ShowAt(mtrlTex.Node);
         Sfx.Play(Sounds.EnchantStarts);
         yield return Wait.Seconds(gatherSeconds);
@@ -154,19 +154,6 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         yield return CatScreens.Over(flightSeconds, share => spark.Position = Vector3.Lerp(from, to, share));
         end.ShowAt(spark);
         yield return Wait.Seconds(burstSeconds);
-    }
-
-    protected Node Effect(ref Node? effect, string name)
-    {
-        effect ??= CatScreens.MakeEffect(name, Node);
-        effect.SetActive(false);
-        return effect;
-    }
-
-    protected static void HideEffects(params Node?[] effects)
-    {
-        foreach (var effect in effects)
-            effect?.SetActive(false);
     }
 
     protected void OpenGuide(eUiTutorialGuideType guide)

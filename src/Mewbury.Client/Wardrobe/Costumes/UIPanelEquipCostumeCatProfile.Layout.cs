@@ -33,20 +33,16 @@ public sealed partial class UIPanelEquipCostumeCatProfile
         var window = Window(
             Texts.CostumeDressUp,
             ExitBtnClick,
-            Row(40, Showcase(), Column(22, gDetails.Holder, EquipButtons(), gGrowth.Holder))
+            Row(
+                40,
+                CostumeStage.Showcase(this, StageWidth, StageHeight, out gStage),
+                Column(22, gDetails.Holder, EquipButtons(), gGrowth.Holder)
+            )
         );
         gExitBtn = window.CloseButton;
         foreach (var button in window.Body.Node.AllInChildren<Button>())
             button.Node.Listen().Pressed = BtnPress;
         return window;
-    }
-
-    Widget Showcase()
-    {
-        gUICatParentTrf = Stage(StageWidth, StageHeight, CatHeight);
-        gStage = new(gUICatParentTrf);
-        var stage = gUICatParentTrf.Parent!.Require<Widget>();
-        return Stack(Sprite(Skin.Tile, StageWidth + 80, StageHeight + 60).Tinted(Theme.Meadow), stage);
     }
 
     Widget EquipButtons()

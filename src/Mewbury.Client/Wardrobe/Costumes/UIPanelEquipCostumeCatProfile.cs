@@ -125,15 +125,7 @@ public sealed partial class UIPanelEquipCostumeCatProfile : UIPanelWithUICat, Qz
 
     public void SystemCloseCall() => ExitUI();
 
-    protected override void OnUpdate()
-    {
-        if (!gUICat.Exists() || !gUICat.Node.IsActiveInTree)
-            return;
-        if (Pointer.IsHeld() && !gIsBtnClicked && gUICat.gAnimator.StateName == CachingStr.animIdle)
-            gUICat.TouchOn(Pointer.Position);
-        else if (Pointer.WentUp())
-            gUICat.TouchOff();
-    }
+    protected override void OnUpdate() => CostumeStage.FollowTouch(gUICat, gIsBtnClicked);
 
     /// <summary>Equip for a cat that nobody's costume it is yet, remove for its own, swap for another cat's.</summary>
     void ShowEquipButtons()

@@ -6,13 +6,6 @@ public sealed partial class UIPanelEquipCostumeMain
     const int RowsInView = 3;
     const float TabWidth = 250;
 
-    /// <summary>The slot count's backdrop and the count on it, alone or with the extra-room tag beside it.</summary>
-    static readonly Vector2 gOriginSlotSize = new(190, 64),
-        gBuffSlotSize = new(340, 64),
-        gOriginSlotLabelPos = Vector2.Zero,
-        gBuffSlotLabelPos = new(-70, 0);
-    static readonly Vector2 BuffTagPos = new(85, 0);
-
     public sEquipCostumeTab[] gEquipCostumeTabList = [];
     public Button gExitBtn = null!,
         gGuideBtn = null!,
@@ -23,15 +16,9 @@ public sealed partial class UIPanelEquipCostumeMain
 
     CostumeSortBox gSort = null!;
     Node gItemCountLabelObj = null!,
-        gNoticeObj = null!,
-        gBuffSlotParentObj = null!,
-        gBuffTooltip = null!;
-    Label gExpandSlotLabel = null!,
-        gBuffSlotLabel = null!,
-        gBuffTooltipTitleLabel = null!,
-        gBuffTooltipDescLabel = null!,
-        gDecompMatLabel = null!;
-    Sprite gSlotSpr = null!;
+        gNoticeObj = null!;
+    Label gDecompMatLabel = null!;
+    SlotRoom gSlots = null!;
 
     /// <summary>One slot's tab, with the mark of new costumes in it.</summary>
     public sealed class sEquipCostumeTab(Toggle tab, Node newMark)
@@ -44,6 +31,7 @@ public sealed partial class UIPanelEquipCostumeMain
     Node Layout()
     {
         gManagerExpandUIData = new(OnClickExpandPopup);
+        gSlots = new(eExpandSlotType.COSTUME, eExtraStorageType.COS_PERCENT);
         gSort = new(CurrentSortBtnClick, SortBoxBtnClick);
         gWrapContent = VerticalList(
             ListHeight,
@@ -60,9 +48,7 @@ public sealed partial class UIPanelEquipCostumeMain
             ),
             gGuideBtn = CatScreens.Help(GuideBtnClick),
             gNoticeObj = Layer(Toast(Outlined(Texts.SlotsAtMost))).At(0, 0).Hidden(),
-            gBuffTooltip = Layer(Plate(gBuffTooltipTitleLabel = Text(), gBuffTooltipDescLabel = Text()))
-                .At(Pivot.TopLeft, 200, -180)
-                .Hidden(),
+            gSlots.gBuffTooltip,
             Layer(gSort.gSortBoxObj).At(Pivot.TopRight, -36, -170)
         );
         window.Body.Node.Listen().Pressed = (_, _) => BackClick();
@@ -73,20 +59,10 @@ public sealed partial class UIPanelEquipCostumeMain
 
     Widget Toolbar()
     {
-        gBuffSlotParentObj = Tag(out gBuffSlotLabel, Tone.Gem);
-        gBuffSlotParentObj.Listen().Pressed = BuffTooltip;
-        gSlotSpr = Sprite(Skin.Well, gOriginSlotSize.X, gOriginSlotSize.Y);
-        var slots = Box(
-            gBuffSlotSize.X,
-            gBuffSlotSize.Y,
-            gSlotSpr.At(0, 0),
-            (gExpandSlotLabel = Amount(size: 40)).At(gOriginSlotLabelPos.X, gOriginSlotLabelPos.Y),
-            gBuffSlotParentObj.Require<Widget>().At(BuffTagPos.X, BuffTagPos.Y)
-        );
         return Row(
             14,
             Icon("top-hat", 60),
-            slots,
+            gSlots.Holder,
             gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
             Space(),
             Icon(IconOfPins(), 56),

@@ -36,7 +36,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
     {
         Costumes.gIsAcceChagnedOnCostumeMain = false;
         gSort.Close();
-        gBuffTooltip.SetActive(false);
+        gSlots.HideTooltip(gWrapContent.Panel);
         gCurrentEquipType = eAccessoryEquipType.COUNT;
         gSort.Show(null);
         gItemCountLabelObj.SetActive(false);
@@ -153,24 +153,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
             gManagerExpandUIData.On(eExpandSlotType.COSTUME);
     }
 
-    public void OnClickExpandPopup()
-    {
-        bool isFirst = Data.IsFirstExpandSlot(eExpandSlotType.COSTUME);
-        int price = Data.GetExpandCost(eExpandSlotType.COSTUME);
-        if (User.GetCash < price)
-        {
-            UIPopupLackGoldCash.ShowCash();
-            return;
-        }
-        User.AddCash(-price, true);
-        DBSendManager.Instance.DBSend_SetExpandSlot(
-            e_ServerPHPType.Hero,
-            Node,
-            nameof(ExpandServerCallback),
-            eExpandSlotType.COSTUME,
-            isFirst
-        );
-    }
+    public void OnClickExpandPopup() => gSlots.BuyMore(Node, nameof(ExpandServerCallback));
 
     public void ExpandServerCallback()
     {
@@ -180,15 +163,6 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
     }
 
     public void OnClickExpandClose() => gManagerExpandUIData.Off();
-
-    public void BuffTooltip(Node badge, bool isPress)
-    {
-        gBuffTooltip.SetActive(isPress);
-        gBuffTooltipTitleLabel.Text = Lang.Text(Texts.ExtraRoomLeft);
-        var left =
-            Data.GetBuffDataByType(eExtraStorageType.COS_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
-        gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
-    }
 
     public void ExitBtnClick()
     {
@@ -203,6 +177,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
     {
         this.Close();
         UIMain.Existing?.SetMoreState();
+        UIMain.Existing?.CheckCostumeNewMark();
         gNoticeObj.SetActive(false);
     }
 
@@ -268,20 +243,12 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
         SetSlotUI();
     }
 
-    void SetSlotUI()
-    {
-        gExpandSlotLabel.Text = $"{Costumes.AcceDBDataDic.Count}/{User.Have_WeaponSlot}";
-        bool hasBuff = Data.IsHaveBuff(eExtraStorageType.COS_PERCENT);
-        gBuffSlotParentObj.SetActive(hasBuff);
-        gSlotSpr.Size = Vector2.Truncate(hasBuff ? gBuffSlotSize : gOriginSlotSize);
-        gExpandSlotLabel.Node.LocalPosition = new(hasBuff ? gBuffSlotLabelPos : gOriginSlotLabelPos, 0);
-        gBuffSlotLabel.Text = Lang.Text(Texts.WarehouseBuffPercent, Data.gExtraCosVloumePercent);
-    }
+    void SetSlotUI() => gSlots.Show(Costumes.AcceDBDataDic.Count, User.Have_WeaponSlot, Data.gExtraCosVloumePercent);
 
     IEnumerator CoParticle()
     {
         gExpandParticleObj.OrNull()?.Destroy();
-        gExpandParticleObj = CatScreens.MakeEffect("pt_limit_cos", Node).ShowAt(gExpandSlotLabel.Node);
+        gExpandParticleObj = CatScreens.MakeEffect("pt_limit_cos", Node).ShowAt(gSlots.gExpandSlotLabel.Node);
         yield return Wait.Seconds(gPartileEndTime);
         gExpandParticleObj.Destroy();
     }

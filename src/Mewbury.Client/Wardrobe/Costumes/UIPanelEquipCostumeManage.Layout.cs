@@ -40,9 +40,6 @@ public sealed partial class UIPanelEquipCostumeManage
 
     Widget Showcase()
     {
-        gUICatParentTrf = Stage(StageWidth, StageHeight, CatHeight);
-        gStage = new(gUICatParentTrf);
-        var stage = gUICatParentTrf.Parent!.Require<Widget>();
         gCatNameLabel = Heading(size: 44);
         gCatNameLabel.ReadsMarkup = false;
         gCatSelectBtn = Button(Texts.CostumeWear, Tone.Go, CatSelectBtnClick, "t-shirt").Wide(380).Named("Wear");
@@ -52,11 +49,9 @@ public sealed partial class UIPanelEquipCostumeManage
         gUnequipBtn = Button(Texts.CostumeTakeOff, Tone.Danger, CatSelectBtnClick).Wide(380).Named("TakeOff");
         return Column(
             12,
-            Stack(
-                Sprite(Skin.Tile, StageWidth + 60, StageHeight + 40).Tinted(Theme.Meadow),
-                stage,
-                gCatNonSelectLabelObj = Paragraph(Texts.CostumeNoCatChosen, 420, 2).At(0, 0).Node
-            ),
+            CostumeStage
+                .Showcase(this, StageWidth, StageHeight, out gStage)
+                .Holding(gCatNonSelectLabelObj = Paragraph(Texts.CostumeNoCatChosen, 420, 2).At(0, 0).Node),
             gCatNameLabel,
             Stack(gCatSelectBtn, gCatExchangeBtn, gUnequipBtn)
         );

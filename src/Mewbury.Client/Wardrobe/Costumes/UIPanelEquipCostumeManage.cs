@@ -163,15 +163,7 @@ public sealed partial class UIPanelEquipCostumeManage : UIPanelWithUICat, QzUIPa
 
     public void SystemCloseCall() => ExitUI();
 
-    protected override void OnUpdate()
-    {
-        if (!gUICat.Exists() || !gUICat.Node.IsActiveInTree)
-            return;
-        if (Pointer.IsHeld() && !gIsBtnClicked && gUICat.gAnimator.StateName == CachingStr.animIdle)
-            gUICat.TouchOn(Pointer.Position);
-        else if (Pointer.WentUp())
-            gUICat.TouchOff();
-    }
+    protected override void OnUpdate() => CostumeStage.FollowTouch(gUICat, gIsBtnClicked);
 
     /// <summary>The costume's wearer is chosen again; without one no cat is chosen and nothing stands on the stage.</summary>
     void ChooseWearerOrNone()

@@ -4,8 +4,6 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelEquipCostumeProfile : Component, QzUIPanelInterface
 {
     const float gEvolutionParticleTime = 1.8f;
-    const int CostumeChangeEffect = (int)eObjectPoolEffectList.EFF_ENCHANT_START;
-    const float CostumeEffectScale = 300;
     const string OpenCatList = "EquipOpenHeroList";
 
     public sAccessoryDBData gAcceDBData;
@@ -54,15 +52,11 @@ public sealed partial class UIPanelEquipCostumeProfile : Component, QzUIPanelInt
     /// <summary>After a new wearer was chosen: a burst when the costume is now worn.</summary>
     public void CallBackEquipCostume(sAccessoryDBData record)
     {
-        var effect = gCostumeChangeParticleObj ??= ObjectPoolManager.Instance.Pooling(
-            eObjectPoolList.EFFECT,
-            CostumeChangeEffect,
-            gCostumeChangeParticleTrf
+        CatScreens.ShowCostumeChange(
+            ref gCostumeChangeParticleObj,
+            gCostumeChangeParticleTrf,
+            record.equipCatGUID != 0
         );
-        effect.SetTreeLayer(Layers.UI);
-        (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(CostumeEffectScale));
-        effect.SetActive(false);
-        effect.SetActive(record.equipCatGUID != 0);
         StartUI(record, false, true, false);
     }
 

@@ -76,19 +76,9 @@ public abstract class CatEnhanceScreen : Component, QzUIPanelInterface
         UIPanelCatManager.Get().gUpdateState = UIPanelCatManager.eManagerUpdateState.UPDATE;
     }
 
-    /// <summary>Makes one of the screen's effects the first time, under the screen and hidden.</summary>
-    protected Node Effect(ref Node? effect, string name)
-    {
-        effect ??= CatScreens.MakeEffect(name, Node);
-        effect.SetActive(false);
-        return effect;
-    }
+    protected Node Effect(ref Node? effect, string name) => CatScreens.Effect(this, ref effect, name);
 
-    protected static void HideEffects(params Node?[] effects)
-    {
-        foreach (var effect in effects)
-            effect?.SetActive(false);
-    }
+    protected static void HideEffects(params Node?[] effects) => CatScreens.HideEffects(effects);
 
     /// <summary>A spark gathers on the material, flies to a portrait and bursts there.</summary>
     protected IEnumerator SendSpark(Node[] startMoveEnd, Node portrait, float gatherSeconds, float flightSeconds)

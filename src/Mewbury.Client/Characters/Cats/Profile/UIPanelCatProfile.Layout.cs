@@ -1,25 +1,9 @@
-using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
-
 namespace Mewbury.Client.Characters;
 
 public sealed partial class UIPanelCatProfile
 {
-    const int CatPlacement = 0;
-    const int VehiclePlacement = 1;
-    const int GroundPetPlacement = 2;
-    const int CarriedPetPlacement = 3;
-    const float CompanionScale = 0.6f;
     const float StarSize = 56;
     const float CostumeSlotSize = 104;
-
-    /// <summary>Where the cat, its vehicle, its ground pet and its carried pet stand on the stage.</summary>
-    readonly List<sDetailProfileTransformData> gTrfVecList =
-    [
-        new() { scale = Vector3.One },
-        new() { pos = new(0.36f, 0, -0.1f), scale = new(CompanionScale) },
-        new() { pos = new(-0.34f, 0, 0.05f), scale = new(CompanionScale) },
-        new() { pos = new(-0.34f, 0.35f, 0), scale = Vector3.One },
-    ];
 
     /// <summary>The centres and spacings of the cat's star row and of a costume's.</summary>
     readonly Vector3 gCostumeStarCenterPos = Vector3.Zero;
@@ -55,9 +39,7 @@ public sealed partial class UIPanelCatProfile
         gCatNameChangeConfirmObj = null!,
         gEvolutionParticlePosTrf = null!,
         gCostumeChangeParticleTrf = null!;
-    Node gVehicleSetTrf = null!,
-        gGroundPetSetTrf = null!,
-        gAccePetSetTrf = null!;
+    CostumeStage gStage = null!;
     StarRow gGradeStarObjList = null!;
     WhereaboutsIcon gPlace = null!;
     sSkillUIData[] gSkillDataList = [];
@@ -82,9 +64,7 @@ public sealed partial class UIPanelCatProfile
     {
         gUICatParentTrf = Stage(600, 540, CatHeight);
         gCatSetTrf = gUICatParentTrf.Parent!.Require<Widget>();
-        gVehicleSetTrf = new("Vehicle", gUICatParentTrf);
-        gGroundPetSetTrf = new("GroundPet", gUICatParentTrf);
-        gAccePetSetTrf = new("CarriedPet", gUICatParentTrf);
+        gStage = new(gUICatParentTrf);
         gGradeStarObjList = new(StarSize, gCostumeStarXOffset);
         gBackTex = Sprite(Skin.Tile, 680, 620).Tinted(Theme.Meadow);
         var scene = Stack(gBackTex, gCatSetTrf)

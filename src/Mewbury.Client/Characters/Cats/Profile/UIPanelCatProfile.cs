@@ -1,5 +1,3 @@
-using sDetailProfileTransformData = Mewbury.Client.Characters.sLastCatUITrfData;
-
 namespace Mewbury.Client.Characters;
 
 /// <summary>One cat in full: alive on a stage, with its skills, its costumes and what can be done with it.</summary>
@@ -7,8 +5,6 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 {
     const float gEvolutionParticleTime = 1.8f;
     const float gCatNameChangeTime = 1.5f;
-    const int CostumeChangeEffect = (int)eObjectPoolEffectList.EFF_ENCHANT_START;
-    const float CostumeEffectScale = 300;
 
     public int gCatGUID;
 
@@ -21,14 +17,6 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     Node? gCostumeChangeParticleObj;
     Routine? evolutionEffect;
     Routine? renameConfirmation;
-
-    /// <summary>The sprite of a carried pet, drawn over the screen while the profile is on top.</summary>
-    SpriteVisual? gAccePetRenderer;
-    ParticleEmitter[] gAcceParticleRendererArr = [],
-        gHeadParticleRendererArr = [],
-        gFaceParticleRendererArr = [],
-        gPetParticleRendererArr = [],
-        gVehicleParticleRendererArr = [];
 
     public bool IsUICatRetrieved => !gUICat.Exists();
 
@@ -67,15 +55,8 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
 
     public void CallBackEquipCostume(int catGuid, int costumeGuid)
     {
-        var effect = gCostumeChangeParticleObj ??= ObjectPoolManager.Instance.Pooling(
-            eObjectPoolList.EFFECT,
-            CostumeChangeEffect,
-            gCostumeChangeParticleTrf
-        );
-        effect.SetTreeLayer(Layers.UI);
-        (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(CostumeEffectScale));
-        effect.SetActive(false);
-        effect.SetActive(AccessoryManager.Instance.gAcceDBDataDic.GetValueOrDefault(costumeGuid).equipCatGUID != 0);
+        bool isWorn = AccessoryManager.Instance.gAcceDBDataDic.GetValueOrDefault(costumeGuid).equipCatGUID != 0;
+        CatScreens.ShowCostumeChange(ref gCostumeChangeParticleObj, gCostumeChangeParticleTrf, isWorn);
         StartUI(catGuid, isCostumeChange: true);
     }
 
@@ -88,21 +69,7 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     }
 
     /// <summary>Lets the costumes' particles draw over the screen, or takes them back while another screen covers it.</summary>
-    public void AccePetRenderer(bool isOnScreen)
-    {
-        var layer = isOnScreen ? eUISortingLayer.UI : eUISortingLayer.DEFAULT;
-        gAccePetRenderer?.Order = (int)layer;
-        ParticleEmitter[][] worn =
-        [
-            gAcceParticleRendererArr,
-            gVehicleParticleRendererArr,
-            gPetParticleRendererArr,
-            gHeadParticleRendererArr,
-            gFaceParticleRendererArr,
-        ];
-        foreach (var particles in worn)
-            AccessoryManager.Instance.ChangeParticleSortingLayer([.. particles], layer);
-    }
+    public void AccePetRenderer(bool isOnScreen) => gStage.Layer(isOnScreen);
 
     public override void SetAllParticleSortingLayer() => AccePetRenderer(true);
 
@@ -244,45 +211,11 @@ public sealed partial class UIPanelCatProfile : UIPanelWithUICat, QzUIPanelInter
     /// <summary>Dresses the model, and stands its vehicle and pets beside it.</summary>
     void ShowModel()
     {
-        Array.ForEach([gAccePetSetTrf, gVehicleSetTrf, gGroundPetSetTrf], place => place.DestroyChildren());
-        var stand = gTrfVecList[CatPlacement];
+        gStage.Clear();
+        var stand = gStage.Cat;
         (gUICatLocalPos, gUICatLocalRotEuler) = (stand.pos, stand.euler);
         SetFullUICatReUseByCatGUID(CachingStr.animIdle, gCatGUID, true, true);
         gUICat!.Node.LocalScale = stand.scale;
-        ShowCarriedPet(gUICat.Worn(eAccessoryEquipType.ACCESSORY));
-        ShowVehicle(gUICat.Worn(eAccessoryEquipType.VEHICLE));
-        var pet = gUICat.Worn(eAccessoryEquipType.PET);
-        pet?.SetTargetRoom(gGroundPetSetTrf);
-        pet?.Node.PlaceUnder(gGroundPetSetTrf, gTrfVecList[GroundPetPlacement]);
-        gPetParticleRendererArr = Particles(pet);
-        gHeadParticleRendererArr = Particles(gUICat.Worn(eAccessoryEquipType.HEAD));
-        gFaceParticleRendererArr = Particles(gUICat.Worn(eAccessoryEquipType.FACE));
+        gStage.Place(gUICat);
     }
-
-    void ShowCarriedPet(CatAccessory? carried)
-    {
-        gAccePetRenderer = null;
-        gAcceParticleRendererArr = Particles(carried);
-        if (carried == null || !Pet.IsPet(carried.gAccessoryData.accessorySubType))
-            return;
-        carried.Node.PlaceUnder(gAccePetSetTrf, gTrfVecList[CarriedPetPlacement]);
-        carried.Node.Get<Pet>()?.gIsOnUI = true;
-        var body = carried.Node.Children.FirstOrDefault();
-        if (body?.Children.Count > 0)
-            gAccePetRenderer = body.Children[0].Get<SpriteVisual>();
-        gAccePetRenderer?.Order = (int)eUISortingLayer.UI;
-    }
-
-    void ShowVehicle(CatAccessory? vehicle)
-    {
-        gVehicleParticleRendererArr = Particles(vehicle);
-        if (vehicle == null)
-            return;
-        if (vehicle.gAccessoryData.accessoryTrfType != eAccessoryTrfType.SPINE2)
-            vehicle.Node.PlaceUnder(gVehicleSetTrf, gTrfVecList[VehiclePlacement]);
-        vehicle.PlayAccAnimation(eAccAnimationType.IDLE);
-    }
-
-    static ParticleEmitter[] Particles(CatAccessory? worn) =>
-        worn == null ? [] : [.. worn.Node.AllInChildren<ParticleEmitter>(includeInactive: true)];
 }

@@ -186,6 +186,8 @@ internal static class CatScreens
     public const float OverScreenZ = -3000;
 
     const float EffectScale = 200;
+    const int CostumeChangeEffect = (int)eObjectPoolEffectList.EFF_ENCHANT_START;
+    const float CostumeChangeScale = 300;
 
     public static void OpenGuide(eUiTutorialGuideType guide) =>
         TutorialGate.OutsideTutorial(() => GameDataManager.Instance.UiTutorialDataByIndexForGuide(guide));
@@ -202,6 +204,31 @@ internal static class CatScreens
             .Instantiate(parent, made => made.SetActive(false));
         effect.SetTreeLayer(Layers.UI);
         effect.LocalScale = new(EffectScale);
+        return effect;
+    }
+
+    /// <summary>Makes one of a screen's effects the first time, under the screen and hidden.</summary>
+    public static Node Effect(this Component screen, ref Node? effect, string name)
+    {
+        effect ??= MakeEffect(name, screen.Node);
+        effect.SetActive(false);
+        return effect;
+    }
+
+    public static void HideEffects(params Node?[] effects)
+    {
+        foreach (var effect in effects)
+            effect?.SetActive(false);
+    }
+
+    /// <summary>The burst of a costume change from the effect pool, shown afresh when the costume is now worn.</summary>
+    public static Node ShowCostumeChange(ref Node? effect, Node place, bool isWorn)
+    {
+        effect ??= ObjectPoolManager.Instance.Pooling(eObjectPoolList.EFFECT, CostumeChangeEffect, place);
+        effect.SetTreeLayer(Layers.UI);
+        (effect.LocalPosition, effect.LocalScale) = (Vector3.Zero, new(CostumeChangeScale));
+        effect.SetActive(false);
+        effect.SetActive(isWorn);
         return effect;
     }
 

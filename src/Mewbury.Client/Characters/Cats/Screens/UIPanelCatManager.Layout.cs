@@ -14,8 +14,6 @@ public sealed partial class UIPanelCatManager
     Node gDropDownBoxObj = null!,
         gFilterObj = null!,
         gNoticeObj = null!,
-        gBuffSlotParentObj = null!,
-        gBuffTooltip = null!,
         gFilterDefaultObj = null!,
         gFilterIconParentObj = null!;
     ScaleTween gTwDropDownScale = null!,
@@ -23,13 +21,9 @@ public sealed partial class UIPanelCatManager
     PositionTween gTwDropDownPosition = null!,
         gFilterTweenPos = null!;
     ScrollView scrollView = null!;
-    Sprite gDecoTex = null!,
-        gSlotSpr = null!;
-    Label gExpandSlotLabel = null!,
-        gNoticeText = null!,
-        gBuffSlotLabel = null!,
-        gBuffTooltipTitleLabel = null!,
-        gBuffTooltipDescLabel = null!;
+    Sprite gDecoTex = null!;
+    Label gNoticeText = null!;
+    SlotRoom gSlots = null!;
     Button[] gFilterSkillBtnArr = [],
         gFilterWorkBtnArr = [];
     Node[] gFilterSkillBtnSelectArr = [],
@@ -45,17 +39,11 @@ public sealed partial class UIPanelCatManager
     const float BoxSeconds = 0.12f;
     const float FilterHeadingWidth = 120;
 
-    /// <summary>The slot count's backdrop and the count on it, alone or with the extra-room tag beside it.</summary>
-    static readonly Vector2 gOriginSlotSize = new(190, 64),
-        gBuffSlotSize = new(340, 64),
-        gOriginSlotLabelPos = Vector2.Zero,
-        gBuffSlotLabelPos = new(-70, 0);
-    static readonly Vector2 BuffTagPos = new(85, 0);
-
     [Template(PanelNames.Folder + nameof(UIPanelCatManager))]
     Node Layout()
     {
         gManagerExpandUIData = new(OnClickExpandPopup);
+        gSlots = new(eExpandSlotType.CAT, eExtraStorageType.CAT_PERCENT);
         wrapContent = HorizontalList<CatManagerWrapContent>(1620, _ => Assets.Instantiate(CatManagerWrapPrefab.Path));
         scrollView = wrapContent.View;
         var window = Window(
@@ -65,9 +53,7 @@ public sealed partial class UIPanelCatManager
             wrapContent,
             gGuidBtn = CatScreens.Help(GuidBtnClick),
             gNoticeObj = Layer(Toast(gNoticeText = Outlined())).At(0, 0).Hidden(),
-            gBuffTooltip = Layer(Plate(gBuffTooltipTitleLabel = Text(), gBuffTooltipDescLabel = Text()))
-                .At(Pivot.TopLeft, 200, -180)
-                .Hidden(),
+            gSlots.gBuffTooltip,
             gDropDownBoxObj = Layer(SortBox().WithTween(out gTwDropDownPosition, BoxSeconds))
                 .WithTween(out gTwDropDownScale, BoxSeconds)
                 .At(Pivot.TopRight, -36, -170)
@@ -89,23 +75,13 @@ public sealed partial class UIPanelCatManager
 
     Widget Toolbar()
     {
-        gBuffSlotParentObj = Tag(out gBuffSlotLabel, Tone.Gem);
-        gBuffSlotParentObj.Listen().Pressed = BuffTooltip;
         gFilterIconArr = Many(2, _ => Icon(size: 50));
         gFilterIconParentObj = Row(6, gFilterIconArr);
         gFilterDefaultObj = Icon("paw-prints", 50);
-        gSlotSpr = Sprite(Skin.Well, gOriginSlotSize.X, gOriginSlotSize.Y);
-        var slots = Box(
-            gBuffSlotSize.X,
-            gBuffSlotSize.Y,
-            gSlotSpr.At(0, 0),
-            (gExpandSlotLabel = Amount(size: 40)).At(gOriginSlotLabelPos.X, gOriginSlotLabelPos.Y),
-            gBuffSlotParentObj.Require<Widget>().At(BuffTagPos.X, BuffTagPos.Y)
-        );
         return Row(
             14,
             gDecoTex = Icon("cat-face", 60),
-            slots,
+            gSlots.Holder,
             gExpandSlotBtn = RoundButton(Skin.Plus, Tone.Go, OnClickExpandSlot, 68).Named("MoreSlots"),
             Space(),
             gFilterDefaultObj,

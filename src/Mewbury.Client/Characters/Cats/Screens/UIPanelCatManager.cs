@@ -4,7 +4,6 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, IMadeAhead
 {
     const int WareInfoLift = 500;
-    const int TooltipLift = 100;
     const float gPartileEndTime = 1.5f;
 
     public List<s_UserHeroData> gUserHeroList = [];
@@ -38,8 +37,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
         foreach (var (index, label) in gDropDownLabelList.Index())
             SetDropDonwName(label, index);
         BackPress();
-        gBuffTooltip.SetActive(false);
-        gBuffTooltip.Get<Panel>()?.Depth = scrollView.Panel.Depth + TooltipLift;
+        gSlots.HideTooltip(scrollView.Panel);
         SetSlotUI();
         InitCatManagerFilter(gFilterSkill, gFilterWork);
         if (gUpdateState == eManagerUpdateState.UPDATE)
@@ -118,23 +116,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
 
     public void OnClickExpandClose() => gManagerExpandUIData.Off();
 
-    public void OnClickExpandPopup()
-    {
-        int price = Data.GetExpandCost(eExpandSlotType.CAT);
-        if (User.GetCash < price)
-        {
-            UIPopupLackGoldCash.ShowCash();
-            return;
-        }
-        User.AddCash(-price, true);
-        DBSendManager.Instance.DBSend_SetExpandSlot(
-            e_ServerPHPType.Hero,
-            Node,
-            nameof(ExpandServerCallback),
-            eExpandSlotType.CAT,
-            Data.IsFirstExpandSlot(eExpandSlotType.CAT)
-        );
-    }
+    public void OnClickExpandPopup() => gSlots.BuyMore(Node, nameof(ExpandServerCallback));
 
     public void ExpandServerCallback()
     {
@@ -143,30 +125,13 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
         OnClickExpandClose();
     }
 
-    public void BuffTooltip(Node badge, bool pressed)
-    {
-        gBuffTooltip.SetActive(pressed);
-        gBuffTooltipTitleLabel.Text = Lang.Text(Texts.ExtraRoomLeft);
-        var left =
-            Data.GetBuffDataByType(eExtraStorageType.CAT_PERCENT).remainTime - GameTimeManager.Instance.g_ServerTime;
-        gBuffTooltipDescLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForBuff(left);
-    }
-
     protected override void OnEnabled()
     {
         (gSortIndex, gUpdateState) = (CatOrder.RarestFirst, eManagerUpdateState.UPDATE);
         ChangePopupButton(gSortIndex);
     }
 
-    void SetSlotUI()
-    {
-        gExpandSlotLabel.Text = $"{User.UserHeroAllDataCount}/{User.Have_HeroSlot}";
-        bool hasBuff = Data.IsHaveBuff(eExtraStorageType.CAT_PERCENT);
-        gBuffSlotParentObj.SetActive(hasBuff);
-        gSlotSpr.Size = hasBuff ? gBuffSlotSize : gOriginSlotSize;
-        gExpandSlotLabel.Node.LocalPosition = new(hasBuff ? gBuffSlotLabelPos : gOriginSlotLabelPos, 0);
-        gBuffSlotLabel.Text = Lang.Text(Texts.WarehouseBuffPercent, Data.gExtraCatVloumePercent);
-    }
+    void SetSlotUI() => gSlots.Show(User.UserHeroAllDataCount, User.Have_HeroSlot, Data.gExtraCatVloumePercent);
 
     void SetNoticeText(bool shown, int row)
     {
@@ -184,7 +149,7 @@ public sealed partial class UIPanelCatManager : Component, QzUIPanelInterface, I
     IEnumerator CoParticle()
     {
         gExpandParticleObj.OrNull()?.Destroy();
-        gExpandParticleObj = CatScreens.MakeEffect("pt_limit_cos", Node).ShowAt(gExpandSlotLabel);
+        gExpandParticleObj = CatScreens.MakeEffect("pt_limit_cos", Node).ShowAt(gSlots.gExpandSlotLabel);
         yield return Wait.Seconds(gPartileEndTime);
         gExpandParticleObj.Destroy();
     }
