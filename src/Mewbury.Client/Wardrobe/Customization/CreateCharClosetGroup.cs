@@ -85,6 +85,7 @@ public sealed class CreateCharClosetGroup : Element
                 continue;
             cells[i].place = i + 1;
             cells[i].StartCreateCharItem(page[i], NowCustomList.Contains(page[i].customIndex));
+            cells[i].HidePrice();
             cells[i].ItemClickCallBack = ItemClick;
         }
     }

@@ -3,8 +3,8 @@ namespace Mewbury.Client.Characters;
 /// <summary>One part or one set, with its picture, name, price and wardrobe stars; a click reports it to its filler.</summary>
 public sealed class CustomItemPrefab : Element
 {
-    public const float Width = 220;
-    public const float Height = 300;
+    public const float Width = 200;
+    public const float Height = 262;
 
     const int Head = 1;
     const int Body = 2;
@@ -12,7 +12,7 @@ public sealed class CustomItemPrefab : Element
     const int Gender = 4;
     const string NoName = "0";
     const string TutorialKey = "Custom{0}";
-    static readonly Color Marked = new(0.5f, 0.5f, 0.5f);
+    static readonly Color Marked = new(0.8f, 0.8f, 0.8f);
 
     public Action<s_CharCustomData>? ItemClickCallBack;
     public Action<s_PackageData>? PackageDataCallBack;
@@ -115,6 +115,13 @@ public sealed class CustomItemPrefab : Element
         ShowPoints(part.customPoint);
     }
 
+    /// <summary>The looks of the creation are offered free, so their cells show no price and earn no stars.</summary>
+    public void HidePrice()
+    {
+        priceGroup.SetActive(false);
+        skillGroup.SetActive(false);
+    }
+
     public void SelectSpriteEnable(bool marked)
     {
         selectSprite.SetActive(marked);
@@ -173,22 +180,29 @@ public sealed class CustomItemPrefab : Element
     Node Layout()
     {
         const float inner = Width - 24;
+        const float pictureSize = 136;
         var price = CostRow(Prices.GoldIcon, 30);
         (priceSprite, priceLabel) = (price.Icon, price.Amount);
         var points = Tag(out skillLabel, Tone.Gem).Holding(Icon("mileage_icon", 28).At(Pivot.Left, -10));
+        var picture = (itemTexture = Picture(pictureSize))
+            .OnTile(Theme.Peach)
+            .Holding(
+                (skillGroup = points.At(Pivot.TopRight, -4, -4).Node).Require<Widget>(),
+                (newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 4, -4).Node).Require<Widget>(),
+                (haveGroup = Icon("check-mark-button", 44).At(Pivot.BottomLeft, 4, 4).Node).Require<Widget>()
+            );
         var face = Stack(
             Card(
-                    nameGroup = (itemNameLabel = Text(size: 26).Sized(inner, 36)).Node,
-                    (itemTexture = Picture(inner - 20)).OnTile(Theme.Peach),
-                    priceGroup = price.Node
+                    nameGroup = (itemNameLabel = Text(size: 26).Sized(inner, 34)).Node,
+                    picture,
+                    Box(inner, 36, price).Named("Price")
                 )
                 .Spaced(6)
                 .Sized(Width, Height),
-            skillGroup = points.At(Pivot.TopRight, -8, -8).Node,
-            newMark = Tag(Texts.ShopNew, Tone.Danger).At(Pivot.TopLeft, 8, -8).Node,
-            haveGroup = Icon("check-mark-button", 48).At(Pivot.TopLeft, 8, -8).Node,
             selectSprite = Selection().Node
         );
-        return Button(Tone.Plain, ItemClick, face).Named("Part").Node;
+        priceGroup = price.Node;
+        face.Named("Part").Node.Listen().Clicked = _ => ItemClick();
+        return face.Node;
     }
 }

@@ -3,7 +3,8 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelCreateChar
 {
     const float SideX = 414;
-    const float LookStepX = -480;
+    const float LookStepX = -520;
+    const float ClosetX = 340;
     const float NameStepX = 0;
     const float StageWidth = 460;
     const float StageHeight = 600;
@@ -14,6 +15,8 @@ public sealed partial class UIPanelCreateChar
     Node charParentObjLeft = null!,
         charParentObjRight = null!;
     Node pointLight = null!;
+    Node leftLight = null!,
+        rightLight = null!;
     Node[] arrowObj = [];
     Node groupCloset = null!,
         groupSkinSelect = null!;
@@ -30,12 +33,15 @@ public sealed partial class UIPanelCreateChar
     [Template(PanelNames.Folder + nameof(UIPanelCreateChar))]
     Node Layout()
     {
-        var left = Side(Texts.Tomcat, out charParentObjLeft, LeftCharClick, LeftCharDrag).At(-SideX, -20);
-        var right = Side(Texts.Queen, out charParentObjRight, RightCharClick, RightCharDrag).At(SideX, -20);
+        var left = Side(Texts.Tomcat, out charParentObjLeft, out leftLight, LeftCharClick, LeftCharDrag)
+            .At(-SideX, -20);
+        var right = Side(Texts.Queen, out charParentObjRight, out rightLight, RightCharClick, RightCharDrag)
+            .At(SideX, -20);
         (charPositionObjLeft, charPositionObjRight) = (left.Node, right.Node);
         pointLight = Shine(StageWidth).Tinted(Theme.Gold.WithAlpha(0.45f)).Hidden().Node;
+        pointLight.SetParent(leftLight);
         var closet = CreateCharClosetGroup.Build(out closetGroup, out groupSkinSelect);
-        groupCloset = closet.At(380, -20).Node;
+        groupCloset = closet.At(ClosetX, -10).Node;
         arrowObj = [];
         input = InputField(Texts.NicknameHint, width: 600, limit: 12);
         (input.Changed, input.Submitted) = (InputText, InputText);
@@ -44,28 +50,30 @@ public sealed partial class UIPanelCreateChar
         nextBtnLabel = nextBtn.Label;
         accountBtn = RoundButton("link", Tone.Info, AccountBtnClick);
         accountBtnObj = accountBtn.Node;
-        return Screen(
+        var screen = Screen(
             Wallpaper(Theme.Peach),
-            Column(
-                    12,
-                    Ribbon(charSelectLabel = Title(size: 52), width: 900),
-                    explainLabel = Paragraph(width: 1100, lines: 1, size: 34).WithTween(out explainFade, 0.6f)
-                )
-                .At(Pivot.Top, 0, -30),
+            Ribbon(charSelectLabel = Title(size: 52).WithTween(out explainFade, 0.6f), width: 1000)
+                .Edge(Pivot.Top, 0, -30),
             left,
             right,
             closet,
             input.At(0, -360),
-            Row(24, backBtn, nextBtn).At(Pivot.BottomRight, -60, 50),
-            accountBtn.At(Pivot.TopRight, -50, -50)
-        ).Node;
+            Row(24, backBtn, nextBtn).Edge(Pivot.BottomRight, -60, 50),
+            accountBtn.Edge(Pivot.TopRight, -50, -50)
+        );
+        explainLabel = charSelectLabel;
+        return screen.Node;
     }
 
-    Widget Side(int name, out Node parent, Action click, Action<Vector2> drag)
+    /// <summary>One model on its stage, with a place for the light behind it and its name below.</summary>
+    Widget Side(int name, out Node parent, out Node light, Action click, Action<Vector2> drag)
     {
+        var glow = Spot("Light");
+        light = glow.Node;
         var spot = Stage(StageWidth, StageHeight, ModelHeight);
         parent = new Node("Model", spot.Node);
-        var area = Stack(spot.Node.Parent!.Require<Widget>(), Heading(name, 44).At(Pivot.Bottom, 0, 10)).Named("Side");
+        var area = Stack(glow, spot.Node.Parent!.Require<Widget>(), Heading(name, 44).At(Pivot.Bottom, 0, 10))
+            .Named("Side");
         var touch = area.Node.Listen();
         touch.Clicked = _ => click();
         touch.Dragged = (_, delta) => drag(delta);

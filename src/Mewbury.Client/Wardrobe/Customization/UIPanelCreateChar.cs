@@ -149,7 +149,7 @@ public sealed partial class UIPanelCreateChar : Component
             3 => Lang.Text(Texts.ChooseYourName),
             _ => "",
         };
-        (charSelectLabel.Text, explainLabel.Text) = (text, text);
+        charSelectLabel.Text = explainLabel.Text = text;
         explainFade.Restart();
     }
 
@@ -166,7 +166,7 @@ public sealed partial class UIPanelCreateChar : Component
             return;
         Sfx.Click();
         var side = sex == Male ? charPositionObjLeft : charPositionObjRight;
-        pointLight.SetParent(side);
+        pointLight.SetParent(sex == Male ? leftLight : rightLight);
         pointLight.LocalPosition = Vector3.Zero;
         pointLight.SetActive(true);
         selectSex = sex;
