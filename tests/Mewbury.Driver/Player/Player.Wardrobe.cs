@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Content;
 
 namespace Mewbury.Driver;
 
@@ -9,29 +10,13 @@ public sealed partial class Player
     public bool AnswersCreation { get; set; } = true;
 
     /// <summary>The character that a new player makes when nobody chooses: a tomcat in the first look.</summary>
-    static void GiveCharacter(Mewbury.Server.Account account)
-    {
-        var character = account.State<Mewbury.Server.Character>();
-        if (character.Parts.Count > 0)
-            return;
-        character.Sex = Mewbury.Content.Outfits.Tom;
-        int[] worn =
-        [
-            Mewbury.Content.Outfits.TomLook,
-            .. Mewbury.Content.Outfits.TomDefaults,
-            Mewbury.Content.Outfits.CreamCoat,
-        ];
-        foreach (int index in worn)
-            character.Parts.Add(
-                new()
-                {
-                    Key = ++character.LastKey,
-                    Index = index,
-                    IsWorn = true,
-                    LastReward = account.Now,
-                }
-            );
-    }
+    static void GiveCharacter(Mewbury.Server.Account account) =>
+        Saves.Dress(
+            account,
+            Outfits.Tom,
+            worn: [Outfits.TomLook, .. Outfits.TomDefaults, Outfits.CreamCoat],
+            spare: []
+        );
 
     static UIPanelCreateChar? Creation => UiManager.Instance.Shown<UIPanelCreateChar>(e_UiPanel.CreateChar);
 

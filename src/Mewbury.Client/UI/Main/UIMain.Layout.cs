@@ -251,7 +251,7 @@ public sealed partial class UIMain
         );
         return Row(
                 MenuGap,
-                customizeButton = Menu("artist-palette", Texts.MainStyle, null).Hidden(),
+                customizeButton = Menu("artist-palette", Texts.MainStyle, null),
                 gCostumeManageBtn = Menu("t-shirt", Texts.MainCostumes, null, gCostumeMangeNewObj = RedDot.Build())
                     .Hidden(),
                 gDungeonGroupBtn = Menu(

@@ -7,7 +7,7 @@ static class CharacterModes
     const int MostNameLetters = 12;
 
     [Mode("chardefault")]
-    static object Defaults(Account account) => (Outfits.TomDefaults, Outfits.QueenDefaults);
+    static object Defaults(Call call) => (Outfits.TomDefaults, Outfits.QueenDefaults);
 
     /// <summary>The look of the player or of another: the sex and every owned part, none before the creation.</summary>
     [Mode("charlist")]

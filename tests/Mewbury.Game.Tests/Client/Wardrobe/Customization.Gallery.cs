@@ -37,4 +37,79 @@ static class CustomizationGallery
         player.NextStepOfCreation();
         player.Step(3);
     }
+
+    static UIPanelCharCustomize OpenDressing(Player player)
+    {
+        var screen = UiManager.Instance.Open<UIPanelCharCustomize>(e_UiPanel.CharCustomize);
+        screen.StartUIPanelCharCustomize();
+        player.Until(
+            () => screen.nowPanelType == UIPanelCharCustomize.Inventory && !UiManager.Instance.UITouchLockState,
+            "the wardrobe opens"
+        );
+        player.Step(3);
+        return screen;
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingWardrobe(Player player) => OpenDressing(player);
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingWardrobeOutfits(Player player)
+    {
+        OpenDressing(player).ToggleBodyClick();
+        player.Tap("Red Jacket");
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingSelling(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.sellBtnObj);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingShop(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Straw Hat");
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingShopSets(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.SetTab));
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingBuyPopup(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Straw Hat");
+        player.Tap(screen.applyBtn.Node);
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingSellPopup(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.sellBtnObj);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        screen.SellPopupCall();
+    }
+
+    [Exhibit(nameof(Saves.Rich))]
+    static void DressingGenderPopup(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.toggleFemale.Node);
+    }
 }

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class UIPanelCharCustomize
-{
-    public void TabBoxActive() { }
-}

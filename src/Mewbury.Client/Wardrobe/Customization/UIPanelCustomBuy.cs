@@ -1,0 +1,112 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>Totals what the parts, or the set, that are tried on cost, and asks the player to pay.</summary>
+public sealed partial class UIPanelCustomBuy : Component, QzUIPanelInterface
+{
+    const int Skin = 3;
+    const float StarsPopupZ = -4500;
+
+    public Qz_VoidDelegate? ApplyClickCallBack;
+    public Qz_VoidDelegate? CancelClickCallBack;
+    public int totalGold,
+        totalCash,
+        totalCustomMileage;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    public void StartUIPanelCustomBuy(List<s_CharCustomData> parts)
+    {
+        ClearCells();
+        (totalGold, totalCash, totalCustomMileage) = (0, 0, 0);
+        foreach (var part in parts.Where(part => part.customIndex != 0))
+        {
+            AddTo(part.costType, part.costValue);
+            if (part.customType != Skin)
+                AddCell().StartBuyCustomItem(part);
+        }
+        ShowTotals();
+    }
+
+    /// <summary>A set's two parts with its one price; the gender passed has no effect here.</summary>
+    public void StartUIPanelCustomBuySet(s_PackageData set, int gender)
+    {
+        ClearCells();
+        var wardrobe = QzCharCustomizeManager.Instance;
+        foreach (var product in (set.packageProduct ?? []).Take(2))
+            AddCell().StartBuyCustomPakageItem(wardrobe.GetCustomAllDataByCustomIndex(product.reward_value));
+        (totalGold, totalCash, totalCustomMileage) = (0, 0, 0);
+        AddTo(set.cost_type, set.cost_value);
+        ShowTotals();
+    }
+
+    public void ApplyBtnClick()
+    {
+        if (!TutorialGate.Allows("CustomBuyOk"))
+            return;
+        Sfx.Click();
+        if (!TutorialManager.Instance.TutorialState && User.GetGold < totalGold)
+            UIPopupLackGoldCash.ShowGold();
+        else if (User.GetCash < totalCash)
+            UIPopupLackGoldCash.ShowCash();
+        else if (User.GetCustomMileage < totalCustomMileage)
+            ShowStarShortage();
+        else
+        {
+            Sfx.Play(Sounds.OutfitBought);
+            ApplyClickCallBack?.Invoke();
+            Close();
+        }
+    }
+
+    public void ExitBtnClick()
+    {
+        if (!TutorialGate.Allows(TutorialGate.ExitButton))
+            return;
+        Sfx.Click();
+        CancelClickCallBack?.Invoke();
+        Close();
+        TutorialGate.Report(TutorialGate.ExitButton);
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
+    /// <summary>Not enough wardrobe stars: one button that says so.</summary>
+    public static void ShowStarShortage() => UIPopupOne.Open(StarsPopupZ).PopNormal(Lang.Text(Texts.NotEnoughStars));
+
+    void AddTo(int costType, int cost)
+    {
+        switch ((e_RewardType)costType)
+        {
+            case e_RewardType.Gold:
+                totalGold += cost;
+                break;
+            case e_RewardType.Cash:
+                totalCash += cost;
+                break;
+            case e_RewardType.CustomMileage:
+                totalCustomMileage += cost;
+                break;
+        }
+    }
+
+    void ShowTotals()
+    {
+        goldLabel.Text = TutorialManager.Instance.TutorialState ? Lang.Text(Texts.PriceFree) : $"{totalGold:N0}";
+        cashLabel.Text = $"{totalCash:N0}";
+        customMileageLabel.Text = $"{totalCustomMileage:N0}";
+        SetLabelPosition();
+    }
+
+    /// <summary>Shows the price of each currency that is paid, in the order gold, gems, stars.</summary>
+    void SetLabelPosition()
+    {
+        goldGroup.SetActive(totalGold > 0);
+        cashGroup.SetActive(totalCash > 0);
+        customMileageGroup.SetActive(totalCustomMileage > 0);
+        priceBackground.SetActive(totalGold > 0 || totalCash > 0 || totalCustomMileage > 0);
+    }
+
+    void Close() => UiManager.Instance.CloseUiPanelGameObj(Node);
+}

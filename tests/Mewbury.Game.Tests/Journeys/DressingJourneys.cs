@@ -1,0 +1,62 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class DressingJourneys
+{
+    static UIPanelCharCustomize Screen => UiManager.Instance.Shown<UIPanelCharCustomize>(e_UiPanel.CharCustomize)!;
+
+    static List<int> Worn => QzCharCustomizeManager.Instance.UserCharCustomData.GetListIndex();
+
+    static UIPanelCharCustomize Open(Player player)
+    {
+        player.Tap(Lang.Text(Texts.MainStyle));
+        player.Until(() => Screen?.nowPanelType == UIPanelCharCustomize.Inventory, "the wardrobe opens");
+        return Screen;
+    }
+
+    [Fact]
+    public void A_jacket_is_worn_a_hat_bought_and_an_old_look_sold_and_a_restart_keeps_them()
+    {
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        player.Tap(Lang.Text(Texts.BodyTab));
+        player.Tap("Red Jacket");
+        player.Tap(screen.applyBtn.Node);
+        Assert.Contains(211, Worn);
+        Assert.DoesNotContain(Outfits.TomBody, Worn);
+
+        long gold = player.Gold;
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.HeadTab));
+        player.Tap("Straw Hat");
+        player.Tap(screen.applyBtn.Node);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => Worn.Contains(202), "the straw hat is worn");
+        Assert.Equal(gold - 500, player.Gold);
+
+        player.Tap(screen.invenBtn.Node);
+        player.Tap(screen.sellBtnObj);
+        player.Tap("Harbour Cap");
+        player.Tap(screen.sellBtn.Node);
+        gold = player.Gold;
+        player.Tap(UiManager.Instance.Shown<UIPanelCustomSell>(e_UiPanel.CustomSell)!.sellButton.Node);
+        player.Until(() => player.Gold == gold + 300 / 10, "the cap's gold comes in");
+        Assert.DoesNotContain(screen.userCustomInvenList, part => part.customIndex == 201);
+        player.Restart();
+        Assert.Contains(202, Worn);
+    }
+
+    [Fact]
+    public void Without_the_gems_the_queen_is_not_bought_and_nothing_changes()
+    {
+        using var player = Play.As(Saves.WellDressed.With(account => account.Wallet.Gems = 10));
+        var screen = Open(player);
+        player.Tap(screen.toggleFemale.Node);
+        player.Tap(UiManager.Instance.Shown<UIPanelGenderBuy>(e_UiPanel.CustomGenderBuy)!.buyBtn.Node);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
+        Assert.Equal(Outfits.Tom, QzCharCustomizeManager.Instance.UserCharCustomData.customCharSex);
+        player.Restart();
+    }
+}
