@@ -235,7 +235,9 @@ public sealed partial class UIPanelInnMainScript : UIPanelWithUICat, QzUIPanelIn
     /// <summary>The reply of a hire, or the hire itself without the server.</summary>
     public void CallBack_BuyHero(int guid)
     {
-        User.AddHeroUserHeroList(popup_SelCharIndex, guid, false, 1);
+        // The server keeps a hired cat as not yet seen, so the roster marks it new, as the tabs' marks below say.
+        if (User.AddHeroUserHeroList(popup_SelCharIndex, guid, true, 1) is > 0 and var joined)
+            DBCallBackManager.ProvideCatInTown(joined);
         User.SetBuyHero_userInnCharData(popup_SelCharIndex, 1);
         popup_SelObj.OrNull()?.Get<InnHeroPrefabScript>()?.HideHeroIcon(true);
         User.RenewHeroListAll();

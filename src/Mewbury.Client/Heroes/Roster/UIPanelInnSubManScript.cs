@@ -3,7 +3,7 @@ namespace Mewbury.Client.Characters;
 /// <summary>The roster of the training screen: the cats of one job group in a chosen order, and the cat slots.</summary>
 public sealed class UIPanelInnSubManScript : Element
 {
-    public const int SlotSound = 72;
+    public const int SlotSound = Sounds.MailArrives;
     const int ScrollFrom = 11;
     const float EffectSeconds = 1;
     const string SlotEffect = "Eff_enchant_start";

@@ -8,7 +8,7 @@ public sealed class TrainHeroMixPanelScript : Element
     const int StarSpacing = 48;
     const int MostStars = 7;
     const int MixPanelGroup = 2;
-    const int MixSound = 122;
+    const int MixSound = Sounds.MergeStarts;
     const float GlowSeconds = 1;
     const float MixSeconds = 0.9f;
 

@@ -6,7 +6,7 @@ namespace Mewbury.Client.Characters;
 public sealed class TrainHeroPowerPanelScript : Element
 {
     public const string Callback = "PowerUpSelect";
-    const int UseSound = 30;
+    const int UseSound = Sounds.GearOn;
 
     public int powerItemIndex;
     public int selHeroAtkPoint;

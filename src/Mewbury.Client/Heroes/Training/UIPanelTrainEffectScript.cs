@@ -6,8 +6,8 @@ public sealed class UIPanelTrainEffectScript : UIPanelWithUICat
     public const int GradeUpKind = 1;
     public const int MixKind = 2;
     const int Depth = 3500;
-    const int StartSound = 49;
-    const int StarSound = 82;
+    const int StartSound = Sounds.Evolution;
+    const int StarSound = Sounds.StarsGained;
     const int Countdown = 5;
     const int ModelShowsAt = 3;
     const int StarSpacing = 110;

@@ -27,8 +27,8 @@ public sealed partial class UIPanelTrainingMainScript
     const int ToGradeUp = 2;
     const int MixEffect = 3;
     const int PopupLift = 500;
-    const int EquipSound = 30;
-    const int ReinforceSound = 48;
+    const int EquipSound = Sounds.GearOn;
+    const int ReinforceSound = Sounds.EnchantStarts;
     const float PollSeconds = 0.1f;
     const float TempSeconds = 5;
     const int HeroSlotKind = 1;
@@ -39,6 +39,9 @@ public sealed partial class UIPanelTrainingMainScript
     const float GroupStep = 51;
 
     bool UsesServer => State.activeRealServer;
+
+    /// <summary>The slots before a purchase was sent: the reply has already stored the count after it.</summary>
+    int slotsBeforePurchase;
     static DBSendManager Server => DBSendManager.Instance;
 
     /// <summary>Opens a popup: it keeps the state it came from, to go back to when it closes.</summary>
@@ -266,6 +269,7 @@ public sealed partial class UIPanelTrainingMainScript
                 UIPopupLackGoldCash.ShowCash();
                 return Outcome.Done;
             case CatSlotPopup:
+                slotsBeforePurchase = User.Have_HeroSlot;
                 Server.DBSend_SetExpandSlot(
                     e_ServerPHPType.Hero,
                     Node,
@@ -296,6 +300,7 @@ public sealed partial class UIPanelTrainingMainScript
                 ShowPopup(TooFewGemsPopup, null, "");
                 return Outcome.Answered;
             case GearSlotPopup:
+                slotsBeforePurchase = User.Have_WeaponSlot;
                 Server.DBSend_SetExpandSlot(
                     e_ServerPHPType.Hero,
                     Node,
@@ -407,7 +412,7 @@ public sealed partial class UIPanelTrainingMainScript
         switch (popup_Reslt)
         {
             case CatSlotPopup:
-                BuyHeroSlot();
+                BuyHeroSlot(slotsBeforePurchase);
                 break;
             case FirePopup:
                 PopupHeroFirePanel.SetActive(false);
@@ -418,7 +423,7 @@ public sealed partial class UIPanelTrainingMainScript
                 LockAnswered(popup_Reslt == LockPopup ? 1 : 0);
                 break;
             case GearSlotPopup:
-                BuyGearSlot();
+                BuyGearSlot(slotsBeforePurchase);
                 break;
             case StoneSlotPopup:
                 BuyStoneSlot();
@@ -505,23 +510,31 @@ public sealed partial class UIPanelTrainingMainScript
         }
     }
 
-    void BuyHeroSlot()
+    /// <summary>
+    /// Pays for cat slots at the price of the count before the purchase. The reply has stored the new count already,
+    /// so the slots are added only where it has not; adding them again would show slots that were never bought.
+    /// </summary>
+    void BuyHeroSlot(int before)
     {
-        User.AddCash(-TrainingRules.HeroSlotPrice(User.Have_HeroSlot), true);
+        User.AddCash(-TrainingRules.HeroSlotPrice(before), true);
         WriteBalances();
-        User.Have_HeroSlot += Data.slot_expansion_qty;
+        User.Have_HeroSlot = Math.Max(User.Have_HeroSlot, before + Data.slot_expansion_qty);
         ManList.UpdateSlotCnt();
         popupHeroSlotPanel.Node.SetActive(false);
     }
 
-    void BuyGearSlot()
+    void BuyHeroSlot() => BuyHeroSlot(User.Have_HeroSlot);
+
+    void BuyGearSlot(int before)
     {
-        User.AddCash(-TrainingRules.WeaponSlotPrice(User.Have_WeaponSlot), true);
+        User.AddCash(-TrainingRules.WeaponSlotPrice(before), true);
         WriteBalances();
-        User.Have_WeaponSlot += Data.slot_expansion_qty;
+        User.Have_WeaponSlot = Math.Max(User.Have_WeaponSlot, before + Data.slot_expansion_qty);
         WeaponList.UpdateSlotCnt();
         popupWeaponSlotPanel.Node.SetActive(false);
     }
+
+    void BuyGearSlot() => BuyGearSlot(User.Have_WeaponSlot);
 
     void BuyStoneSlot()
     {

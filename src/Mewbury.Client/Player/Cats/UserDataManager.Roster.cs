@@ -165,7 +165,8 @@ public partial class UserDataManager
             grade = grade,
             point = row.gradeStartPointList.ElementAtOrDefault(grade - 1),
             accessoryList = [0, 0, 0],
-            own_AccessoryList = [],
+            // As the server keeps them: one empty place for each costume slot.
+            own_AccessoryList = [.. new int[CatRules.CostumeSlots]],
             customName = "",
             sort_id = GameData.GetHeroJobSortByJobIndex(row.job),
         };

@@ -216,6 +216,9 @@ public partial class DBCallBackManager
         User.SetMyNewTagState(NewTagTab.TAB_HERO_ALL, true);
     }
 
+    /// <summary>Gives a cat that has just joined the roster its model in the town.</summary>
+    public static void ProvideCatInTown(int guid) => ProvideFieldCat(User.GetUserHeroDataByUserIndex(guid));
+
     static List<int> RealSkills(WireValue skills) => skills.Ints.FindAll(skill => skill > 0);
 
     /// <summary>The theme book shows the same collection. A cat that joins it while the town is open is new there.</summary>

@@ -1,0 +1,116 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.Data;
+using Mewbury.Client.Player;
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Journeys;
+
+public class TrainingJourneys
+{
+    const int Triplets = 3;
+
+    /// <summary>The grown town with three more Biscuits of the first grade, free to merge.</summary>
+    static Save WithTriplets =>
+        Saves.GrownCatTown.With(account =>
+        {
+            for (var cat = 0; cat < Triplets; cat++)
+                account.Cats.Add(Cats.All[3], grade: 1);
+        });
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    [Fact]
+    public void Cats_are_locked_sold_and_merged_and_the_roster_gains_slots_through_the_server()
+    {
+        using var player = Play.As(WithTriplets);
+        var training = player.OpenTraining();
+        var (slots, gems) = (User.Have_HeroSlot, player.Gems);
+        int price = TrainingRules.HeroSlotPrice(slots);
+        player.Tap("MoreCatSlots");
+        player.Tap("PopupOk");
+        player.Until(() => User.Have_HeroSlot > slots, "the roster has more slots");
+        Assert.Equal(gems - price, player.Gems);
+
+        var sold = User.userHeroAllData.Last(cat => cat.heroIndex == Cats.All[3].Index);
+        long gold = player.Gold;
+        player.Tap(Cell(training.ManList.hero_WarpContent, sold.index));
+        player.Tap("SellCat");
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(sold.index).index == 0, "the cat has left");
+        player.Until(() => player.Gold == gold + CatTables.SaleGold(Cats.All[3]), "the sale has paid");
+
+        player.Tap("MergeCats");
+        List<int> mixed =
+        [
+            .. training
+                .MixList.hero_WarpContent.Cells.Where(cell => cell.heroIndex == Cats.All[3].Index)
+                .Select(cell => cell.heroUserIndex)
+                .Take(Triplets),
+        ];
+        Assert.Equal(Triplets, mixed.Count);
+        foreach (int cat in mixed)
+            player.Tap(Cell(training.MixList.hero_WarpContent, cat));
+        Assert.Equal(mixed, training.MixPage.Picks);
+        int count = User.UserHeroAllDataCount;
+        gold = player.Gold;
+        player.Tap(training.MixPage.mixBtn);
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new cat is celebrated", 10);
+        Assert.Equal(count - Triplets + 1, User.UserHeroAllDataCount);
+        Assert.Equal(gold - TrainingRules.MixGold(1, Triplets), player.Gold);
+        Assert.All(mixed, cat => Assert.Equal(0, User.GetUserHeroDataByUserIndex(cat).index));
+        Assert.Equal(2, User.GetUserHeroDataByUserIndex(training.focus_SelUserIndex).grade);
+        player.Wait(5);
+        player.Tap(training.PopupEffectPanel);
+        player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
+
+        int focused = training.focus_SelUserIndex;
+        player.Tap(training.InfoPanel.heroUnLockButton);
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(focused).lock_hero == 1, "the cat is locked");
+    }
+
+    [Fact]
+    public void A_refused_lock_leaves_the_cat_unlocked_and_says_so()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        Array.ForEach(["CheckReturnCodeError"], player.Expect);
+        player.Network.Replace("herolock", "retcd", 77);
+        var training = player.OpenTraining();
+        int focused = training.focus_SelUserIndex;
+        player.Tap(training.InfoPanel.heroUnLockButton);
+        player.Tap("PopupOk");
+        player.WaitFor("[77]");
+        Assert.Equal(0, User.GetUserHeroDataByUserIndex(focused).lock_hero);
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+
+    [Fact]
+    public void The_inn_takes_in_a_guest_for_its_price_and_calls_new_guests_for_gems()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var inn = player.OpenInn();
+        var guest = inn.Hire.hero_WarpContent.Slots[0];
+        var row = GameDataManager.Instance.GetCharAllDataByCharIndex(guest.heroCharIndex);
+        var (gold, gems, count) = (player.Gold, player.Gems, User.UserHeroAllDataCount);
+        player.Tap(guest.heroBuyButton);
+        player.Tap("PopupOk");
+        player.Until(() => User.UserHeroAllDataCount == count + 1, "the guest moves in");
+        Assert.Equal(
+            InnRules.IsForGems(row) ? (gold, gems - row.employCash) : (gold - row.employGold, gems),
+            (player.Gold, player.Gems)
+        );
+        Assert.False(guest.heroBuyButton.Node.IsActive);
+        player.Tap("PopupOk");
+
+        gems = player.Gems;
+        player.Tap("NewGuests");
+        Assert.Equal(gems - InnRules.RenewalPrice, player.Gems);
+        Assert.True(guest.heroBuyButton.Node.IsActive);
+        player.Wait(1);
+    }
+
+    static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
+}
