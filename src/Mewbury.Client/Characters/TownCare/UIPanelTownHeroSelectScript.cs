@@ -5,25 +5,23 @@ namespace Mewbury.Client.Characters;
 /// <summary>Chooses a cat for a job, the ablest first.</summary>
 public sealed class UIPanelTownHeroSelectScript : Element
 {
-    const int PickerPanelType = 2;
-
     TownHeroSelectWrapContent hero_WarpContent = null!;
     int selHeroIndex = -1;
 
     static List<s_UserHeroData> userHeroList => User.userHeroAllData;
     UIPanelTownMainScript Town => Node.GetInParents<UIPanelTownMainScript>()!;
-    List<TownCatCell> Cells => hero_WarpContent.Node.AllInChildren<TownCatCell>();
+    List<InnHeroManPrefabScript> Cells => hero_WarpContent.Node.AllInChildren<InnHeroManPrefabScript>();
 
+    /// <summary>The rows are the training screen's rows of two cats, which show a cat's bonus for the work.</summary>
     public static UIPanelTownHeroSelectScript Build()
     {
         UIPanelTownHeroSelectScript picker = new();
-        Piece Pair(int row) =>
-            Row(14, Many(TownHeroSelectWrapContent.PerRow, _ => TownCatCell.Build(picker.HeroIconClick)));
         picker.hero_WarpContent = VerticalList<TownHeroSelectWrapContent>(
             560,
-            Pair,
+            _ => InnUIWrapPrefabScript.Build(),
             TownHeroSelectWrapContent.childCount
         );
+        picker.hero_WarpContent.Picker = picker.Node;
         return Window(Texts.TownWorkChooseCat, picker.ClosePanel, picker.hero_WarpContent).Node.Add(picker);
     }
 
@@ -31,9 +29,9 @@ public sealed class UIPanelTownHeroSelectScript : Element
 
     public void StartTownHeroSelectPanel(int work_grade)
     {
-        if (User.UseHeroPanelType != PickerPanelType || User.IsChangeUserHeroList)
+        if (User.UseHeroPanelType != HeroPanelType.TownWork || User.IsChangeUserHeroList)
         {
-            (User.UseHeroPanelType, User.IsChangeUserHeroList) = (PickerPanelType, false);
+            (User.UseHeroPanelType, User.IsChangeUserHeroList) = (HeroPanelType.TownWork, false);
             User.ClearAllFocusHero();
             User.ClearAllTargetHero();
         }
@@ -42,14 +40,14 @@ public sealed class UIPanelTownHeroSelectScript : Element
         hero_WarpContent.SetHeroGroup(userHeroList, work_grade);
     }
 
-    public void HeroIconClick(TownCatCell cell) =>
-        Town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cell.heroUserIndex);
+    public void HeroIconClick(Node cell) =>
+        Town.ShowPopupSelHero(UIPanelTownMainScript.HirePopup, cell.Require<InnHeroManPrefabScript>().heroUserIndex);
 
     public void UpdateHeroPoint(int userIndex, int value) => CellOf(userIndex)?.SetPoint(value);
 
-    public void SetSeletBoxHeroIndex(int userIndex, bool on) => CellOf(userIndex)?.SetSelectBox(on);
+    public void SetSeletBoxHeroIndex(int userIndex, bool on) => CellOf(userIndex)?.SetSelectBox(on, false);
 
-    public void UnFocusAllSeletBox() => Cells.ForEach(cell => cell.SetSelectBox(false));
+    public void UnFocusAllSeletBox() => Cells.ForEach(cell => cell.SetSelectBox(false, false));
 
     public void FocusHeroChageList(bool next)
     {
@@ -66,7 +64,7 @@ public sealed class UIPanelTownHeroSelectScript : Element
             Town.Click_Popup_Move();
     }
 
-    TownCatCell? CellOf(int userIndex) => Cells.Find(cell => cell.heroUserIndex == userIndex);
+    InnHeroManPrefabScript? CellOf(int userIndex) => Cells.Find(cell => cell.heroUserIndex == userIndex);
 }
 
 /// <summary>The picker's recycling list, with two cats to a row.</summary>
@@ -76,6 +74,11 @@ public sealed class TownHeroSelectWrapContent : WrapList
     public const int childCount = 6;
     const int RowsInView = 3;
 
+    const string TapMethod = nameof(UIPanelTownHeroSelectScript.HeroIconClick);
+
+    /// <summary>The picker, which the cells call by name when they are tapped.</summary>
+    public Node? Picker { get; set; }
+
     public void SetHeroGroup(List<s_UserHeroData> cats, int work_grade)
     {
         var userDataListList = cats.Chunk(PerRow).ToList();
@@ -83,15 +86,8 @@ public sealed class TownHeroSelectWrapContent : WrapList
         View.Enabled = userDataListList.Count > RowsInView;
     }
 
-    static void ScrollUpdate(Node row, s_UserHeroData[] cats, int grade)
-    {
-        foreach (var (i, cell) in row.AllInChildren<TownCatCell>(includeInactive: true).Index())
-        {
-            cell.SetActive(i < cats.Length);
-            if (i < cats.Length)
-                cell.Show(cats[i], grade);
-        }
-    }
+    void ScrollUpdate(Node row, s_UserHeroData[] cats, int grade) =>
+        row.Require<InnUIWrapPrefabScript>().SetChildData(cats, Picker, TapMethod, 0, HeroPanelType.TownWork, grade);
 }
 
 /// <summary>A cat's portrait, name, grade and points.</summary>

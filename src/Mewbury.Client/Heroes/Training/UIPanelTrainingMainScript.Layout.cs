@@ -152,6 +152,9 @@ public sealed partial class UIPanelTrainingMainScript
                 guideBtn,
                 Space(),
                 SmallButton(Texts.TrainToHotel, Tone.Info, TrainingUIExitJumpInn, "hotel").Wide(180).Named("ToHotel"),
+                SmallButton(Texts.TrainToInn, Tone.Info, TrainingUIExitJumpGuests, "bellhop-bell")
+                    .Wide(160)
+                    .Named("ToInn"),
                 Plate(gold).Padded(10, 4),
                 Plate(gems).Padded(10, 4)
             )

@@ -560,6 +560,15 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         UIMain.Current.UIPanelInn();
     }
 
+    /// <summary>The inn is reached from here: the screen closes and the inn opens with its guests.</summary>
+    public void TrainingUIExitJumpGuests()
+    {
+        if (!TutorialGate.Allows(TutorialGate.ExitButton) || !IsInMode || playAniState)
+            return;
+        Leave();
+        UIPanelInnMainScript.Open();
+    }
+
     void Leave()
     {
         ForgetFocus();

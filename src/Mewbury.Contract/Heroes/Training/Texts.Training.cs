@@ -211,4 +211,7 @@ public static partial class Texts
 
     [English("Cats")]
     public const int TrainPractiseWithCats = 29243;
+
+    [English("Inn")]
+    public const int TrainToInn = 29244;
 }
