@@ -6,7 +6,7 @@ public static partial class Texts
     [English("Watch an advert for {0} points ({1}/{2} today)")]
     public const int PartnerAdButton = 1964;
 
-    [English("Each delivery earns {0} points.")]
+    [English("Reward points for each delivery: {0}")]
     public const int PartnerDelivery = 1969;
 
     [English("The shelves have been restocked.")]
@@ -24,11 +24,9 @@ public static partial class Texts
     [English("Inside")]
     public const int ShopInside = 28003;
 
-    [English("Money here is make-believe: nothing is charged, and the gems are yours all the same.")]
+    [English("Money here is make-believe: nothing is charged.")]
     public const int ShopMakeBelieve = 28004;
 
-    [English("Thank you!")]
-    public const int ShopThanks = 28005;
 
     [English("Everything has gone into your warehouse.")]
     public const int ShopDelivered = 28006;
@@ -51,14 +49,10 @@ public static partial class Texts
     [English("Come back tomorrow for more.")]
     public const int ShopAdsUsedUp = 28012;
 
-    [English("Buy for {0}")]
-    public const int ShopBuyFor = 28013;
 
     [English("Curio Shop")]
     public const int CurioShopTitle = 28014;
 
-    [English("Restocks in {0}")]
-    public const int CurioRestocksIn = 28015;
 
     [English("{0} left today")]
     public const int CurioLeftToday = 28016;
@@ -96,15 +90,9 @@ public static partial class Texts
     [English("+{0} reward points")]
     public const int PartnerPointsGranted = 28027;
 
-    [English("Special Offer")]
-    public const int PeriodOfferTitle = 28028;
 
-    [English("The shop's {0} tab is open for you.")]
-    public const int PeriodOfferText = 28029;
 
     [English("This purchase is make-believe; no money changes hands.")]
     public const int ShopPretendPurchase = 28030;
 
-    [English("{0} for {1}?")]
-    public const int ShopConfirmMoney = 28031;
 }

@@ -8,6 +8,9 @@ static class CashStoreModes
     const int PaidWithGems = (int)e_RewardType.Cash;
     const int MonthDays = 30;
 
+    /// <summary>A tab that shows only while an offer of the player's own runs.</summary>
+    const int OwnOffers = 2;
+
     /// <summary>The kinds that the purchase history counts as packages bought for money.</summary>
     const int PackageKind = 3;
     const int LevelPassKind = 20;
@@ -79,12 +82,12 @@ static class CashStoreModes
     static object Tabs(Call call) =>
         StoreTables.Tabs.Select(tab => (tab.Index, "0", WireTime.Short.Write(call.Now.AddYears(10)), tab.DisplayType));
 
-    /// <summary>A tab carries a red dot until it has been looked at once.</summary>
+    /// <summary>The tab of the player's own offers carries a red dot until it has been looked at.</summary>
     [Mode("shopreddotinfo")]
     static object RedDots(Account account)
     {
         var seen = account.ReadState<ShopPurchases>().SeenTabs;
-        return StoreTables.Tabs.Select(tab => tab.Index).Where(tab => !seen.Contains(tab));
+        return StoreTables.Tabs.Where(tab => tab.DisplayType == OwnOffers && !seen.Contains(tab.Index)).Select(tab => tab.Index);
     }
 
     [Mode("checkreddot")]

@@ -346,7 +346,18 @@ public struct s_TimeSaleTimeCheck
     public float timesale_startTime;
     public float timesale_refreshTime;
 
-    public void Init() => this = default;
+    /// <summary>Forgets the sale; the server's start and refresh seconds, and the times of the last check, stay.</summary>
+    public void Init() =>
+        this = this with
+        {
+            _index = 0,
+            _type = 0,
+            _state = 0,
+            _isBuy = 0,
+            timesale_endTime = DateTime.MinValue,
+            timesale_againTime = DateTime.MinValue,
+            timesale_realAgainTime = DateTime.MinValue,
+        };
 }
 
 /// <summary>Three days of rewards for a first purchase.</summary>

@@ -24,7 +24,11 @@ public sealed partial class UIPanelInGameShop
         var page = Well(
                 Column(
                     12,
-                    Row(16, Icon("magnifying-glass-tilted-left", 70), keeperLine = Paragraph(width: 1100, lines: 2, size: 30)),
+                    Row(
+                        16,
+                        Icon("magnifying-glass-tilted-left", 70),
+                        keeperLine = Paragraph(width: 900, lines: 2, size: 30)
+                    ),
                     Stack(Cells(Columns, 18, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
                     Row(10, Icon("alarm-clock", 44), restockLabel = Note(size: 30))
                 )
@@ -38,9 +42,9 @@ public sealed partial class UIPanelInGameShop
 
     Toggle TabToggle(int place)
     {
-        var tab = Tab("", "magnifying-glass-tilted-left", group: TabGroup)
+        var tab = Tab("", group: TabGroup)
             .Named($"Curio tab {place + 1}")
-            .Holding(Badge().Named("New").Hidden());
+            .Holding(Badge().Named("New").Corner(Pivot.TopRight, -10, -4).Hidden());
         tab.Changed = () =>
         {
             if (tab.Value && place < tabs.Count)

@@ -77,10 +77,7 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
             return;
         var tab = tabs[place];
         var left = tab.endTime - Here.Now;
-        restockLabel.Text = Lang.Text(
-            Texts.CurioRestocksIn,
-            GameUtilManager.Instance.IntTimeSpanToTimeStringForInGameShop(left, tab.type)
-        );
+        restockLabel.Text = GameUtilManager.Instance.IntTimeSpanToTimeStringForInGameShop(left, tab.type);
         if (left <= TimeSpan.Zero && tab.endTime != default && !isRefreshing)
             Refresh();
     }

@@ -11,7 +11,6 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
         descLabel = null!,
         countLabel = null!;
     CostRow price = null!;
-    Button buyButton = null!;
 
     s_RewardItemData Cost => item.itemData.priceData;
     int MostCount =>
@@ -29,7 +28,6 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
         (item, shop, count) = (stock, owner, 1);
         var product = stock.itemData.productData;
         picture.ShowIcon(product);
-        nameLabel.Text = product.DisplayName();
         descLabel.Text = stock.itemData.desc;
         price.Icon.SpriteName = CurioCell.CostIcon(Cost);
         ShowCount();
@@ -63,7 +61,7 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
         var product = item.itemData.productData;
         countLabel.Text = $"{count}";
         price.Show((long)Cost.reward_amount * count, CurioCell.Held(Cost) >= (long)Cost.reward_amount * count);
-        buyButton.Label.Text = Lang.Text(Texts.ShopBuyFor, $"{product.reward_amount * count}");
+        nameLabel.Text = $"{product.DisplayName()} x{product.reward_amount * count}";
     }
 
     [Template(PanelNames.Folder + "InGameShop/UIPanelInGameShopPopup")]
@@ -84,7 +82,7 @@ public sealed class UIPanelInGameShopPopup : AnimatedPanel
                     RoundButton(Skin.Plus, Tone.Plain, () => Step(1)).Named("More")
                 ),
                 price = CostRow(Prices.GemIcon, 44),
-                buyButton = Button(Texts.PayPrice, Tone.Go, BuyBtnClick).Named("Buy").Wide(360)
+                Button(Texts.PayPrice, Tone.Go, BuyBtnClick).Named("Buy").Wide(360)
             )
         );
 }

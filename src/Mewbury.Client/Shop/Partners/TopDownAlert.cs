@@ -13,7 +13,8 @@ public sealed class TopDownAlert : Component, QzUIPanelInterface
     {
         pointsLabel.Text = Lang.Text(Texts.PartnerPointsGranted, points);
         Sfx.Play(Sounds.GemsBought);
-        banner.MoveTo(banner.LocalPosition - new Vector3(0, Drop, 0), 0.3f);
+        banner.LocalPosition = new(0, Drop, 0);
+        banner.MoveTo(Vector3.Zero, 0.3f);
         After(ShownSeconds, SystemCloseCall);
     }
 
@@ -26,6 +27,6 @@ public sealed class TopDownAlert : Component, QzUIPanelInterface
     {
         var plate = Plate(Row(14, Icon("star", 60), pointsLabel = Heading(size: 40))).Padded(40, 18);
         banner = plate.Node;
-        return Screen(plate.Edge(Pivot.Top, 0, Drop - 60));
+        return Screen(Spot("Banner", plate.At(0, 0)).Edge(Pivot.Top, 0, -90));
     }
 }

@@ -15,7 +15,8 @@ public sealed class StoreGridItem : Element
         var row = new StoreGridItem();
         var ribbon = Ribbon(row.gTitleLabel = Outlined(size: 40), 620);
         var widget = Box(620, 90, ribbon);
-        (row.gTitleObj, row.gScaleChangeObj) = (ribbon.Node, ribbon.Node);
+        // The whole heading goes when it is put away, so that the row takes its room.
+        (row.gTitleObj, row.gScaleChangeObj) = (widget.Node, ribbon.Node);
         widget.Node.Add(row);
         return row;
     }

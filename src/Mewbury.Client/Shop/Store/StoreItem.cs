@@ -33,9 +33,10 @@ public sealed class StoreItem : Element
         bool isSoldOut = GameDataManager.Instance.IsBuyedPackageData(package.index) || IsLimitReached(package);
         Show(package.package_img, package.package_name, package.package_desc, open);
         ShowProducts(package.packageProduct ?? []);
-        noteLabel.Text = package.buy_count > 0
-            ? Lang.Text(Texts.ShopBoughtOf, TimesBought(package.index), package.buy_count)
-            : "";
+        noteLabel.Text =
+            package.buy_count > 0 && TimesBought(package.index) > 0
+                ? Lang.Text(Texts.ShopBoughtOf, TimesBought(package.index), package.buy_count)
+                : "";
         ShowPrice(package.cost_type, package.cost_value, isSoldOut);
     }
 
@@ -56,9 +57,10 @@ public sealed class StoreItem : Element
         Show(package.package_img, package.package_name, package.package_desc, watch);
         ShowProducts(package.packageProduct ?? []);
         int left = counters.max_Watch_Count - counters.now_Watch_Count;
-        noteLabel.Text = left > 0
-            ? Lang.Text(Texts.ShopAdsWatched, counters.now_Watch_Count, counters.max_Watch_Count)
-            : Lang.Text(Texts.ShopAdsUsedUp);
+        noteLabel.Text =
+            left > 0
+                ? Lang.Text(Texts.ShopAdsWatched, counters.now_Watch_Count, counters.max_Watch_Count)
+                : Lang.Text(Texts.ShopAdsUsedUp);
         buyButton.Icon.SpriteName = "television";
         buyButton.Label.Text = Lang.Text(counters.now_Watch_Count == 0 ? Texts.ShopFree : Texts.WatchAd);
         SetBuyable(left > 0);

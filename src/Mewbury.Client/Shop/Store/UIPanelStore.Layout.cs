@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Shop;
 
-public sealed partial class UIPanelStore
+public partial class UIPanelStore
 {
     const int MostTabs = 6;
     const int MostItems = 6;
@@ -17,7 +17,9 @@ public sealed partial class UIPanelStore
         empty = null!;
 
     [Template(PanelNames.Folder + "UIPanelCashShop")]
-    Node Layout()
+    Node Layout() => BuildLayout();
+
+    protected Node BuildLayout()
     {
         tabToggles = Many(MostTabs, TabToggle);
         items = Many(MostItems, StoreItem.Build);
@@ -26,7 +28,7 @@ public sealed partial class UIPanelStore
                     10,
                     title = StoreGridItem.Build(),
                     Stack(
-                        Scroll(PageWidth, StoreItem.Height + 40, Movement.Horizontal, Row(18, items)),
+                        Scroll(PageWidth, StoreItem.Height + 20, Movement.Horizontal, Row(18, items)),
                         empty = Heading(Texts.ShopSoldOut).Hidden(),
                         waiting = Icon("hourglass-not-done", 90).Pulse().Hidden()
                     ),
@@ -42,9 +44,9 @@ public sealed partial class UIPanelStore
 
     Toggle TabToggle(int place)
     {
-        var tab = Tab("", "package", group: TabGroup)
+        var tab = Tab("", group: TabGroup)
             .Named($"Store tab {place + 1}")
-            .Holding(Badge().Named("New").Hidden());
+            .Holding(Badge().Named("New").Corner(Pivot.TopRight, -10, -4).Hidden());
         tab.Changed = () =>
         {
             if (tab.Value && place < shownTabs.Count && shownTabs[place].index != currentTab.index)

@@ -6,7 +6,7 @@ namespace Mewbury.Client.Shop;
 /// The store: its tabs as the server schedules them, each with its goods. Every opening reads the player's shop data
 /// afresh, and the store is built when the last of its replies is in.
 /// </summary>
-public sealed partial class UIPanelStore : AnimatedPanel
+public partial class UIPanelStore : AnimatedPanel
 {
     const int PackageLink = 1;
 
@@ -29,13 +29,17 @@ public sealed partial class UIPanelStore : AnimatedPanel
     List<sShopTapData> shownTabs = [];
     sShopTapData currentTab;
     bool isReady;
+    bool showsPackage;
 
     static GameDataManager Tables => GameDataManager.Instance;
     static AdManager Ads => AdManager.Instance;
 
     public Vector3 CashIconPosition => balances.cashObj.Position;
 
-    public static UIPanelStore? Get() => UiManager.Instance.Shown<UIPanelStore>(e_UiPanel.Store);
+    /// <summary>The store, whether it was opened as the store or as the cash store.</summary>
+    public static UIPanelStore? Get() =>
+        UiManager.Instance.Shown<UIPanelStore>(e_UiPanel.Store)
+        ?? UiManager.Instance.Shown<UIPanelStore>(e_UiPanel.CashStore);
 
     /// <summary>The shop data chain has ended: 1 only refreshes the offers, 0 builds a showing store.</summary>
     public static void OpenServerCallback(int loadData)
@@ -58,6 +62,8 @@ public sealed partial class UIPanelStore : AnimatedPanel
     public void Open(int dataIndex, eOpenType type)
     {
         PlayOpening();
+        // Opened anew, the store shows the package that it was opened for; refreshed after a purchase, it does not.
+        showsPackage = !isReady;
         (gOpenParam, openType, isReady) = (dataIndex, type, false);
         balances.Watch();
         // Away from the own town there is no shop data to read, and the store shows what it holds.
@@ -110,7 +116,7 @@ public sealed partial class UIPanelStore : AnimatedPanel
             return;
         var (tab, package) = OpenTarget();
         SelectTab(shownTabs.IndexOf(tab));
-        if (package is { } target)
+        if (package is { } target && showsPackage)
             OpenPackage(target);
     }
 
@@ -130,8 +136,6 @@ public sealed partial class UIPanelStore : AnimatedPanel
     void ShowTabToggle(Toggle toggle, sShopTapData tab)
     {
         toggle.Label!.Text = tab.index_name;
-        if (toggle.Node.FindDeep("Icon")?.Get<Sprite>() is { } icon)
-            icon.SpriteName = TabIcon(tab.subtype);
         toggle.Node.FindDeep("New")?.SetActive(Tables.gStoreReddotList.Contains(tab.index));
     }
 
@@ -156,7 +160,8 @@ public sealed partial class UIPanelStore : AnimatedPanel
         currentTab = tab;
         if (!isReady)
             return;
-        title.ShowTitle(tab.index_name, 1, 1, 1);
+        // A page holds one row of goods, which the tab names; the row needs no heading of its own.
+        title.HideTitle();
         title.gUIType = tab.data_link == PackageLink ? eUIType.Packages : eUIType.Goods;
         makeBelieve.SetActive(tab.subtype == ePackageSubType.ruby);
         var values = Tables.ShopTapValueListDataDic.GetValueOrDefault(tab.index, []);
@@ -232,13 +237,4 @@ public sealed partial class UIPanelStore : AnimatedPanel
             Ads.ShowRewardBasedVideo(e_AdRewardType.CashStoreAD);
     }
 
-    static string TabIcon(ePackageSubType kind) =>
-        kind switch
-        {
-            ePackageSubType.gold => Prices.GoldIcon,
-            ePackageSubType.ruby => Prices.GemIcon,
-            ePackageSubType.condition or ePackageSubType.nonpaymentCondition => "glowing-star",
-            ePackageSubType.ad or ePackageSubType.noads => "television",
-            _ => "package",
-        };
 }

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public partial class UICashStore
-{
-    public void StartUIGoldStore(int page) { }
-}

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Shop;
-
-public partial class UICashStore
-{
-    public void StartStarterPackageStore() { }
-
-    public void StartFixedChargeStore() { }
-}
