@@ -1,11 +1,17 @@
 namespace Mewbury.Client.Shop;
 
 /// <summary>The store as the cash store's entries open it: at its gold, its gems or a package.</summary>
-public sealed class UICashStore : UIPanelStore
+public sealed partial class UICashStore : UIPanelStore
 {
     public void StartUIGoldStore(int page) => Open(ePackageSubType.gold);
 
     public void StartUICashStore(int tab) => Open(ePackageSubType.ruby);
+
+    /// <summary>Opens on the gold tab; the flag closes every other screen first.</summary>
+    public void StartUIGoldStore(bool closeOthers) => OpenAlone(ePackageSubType.gold, closeOthers);
+
+    /// <summary>Opens on the gem tab; the flag closes every other screen first.</summary>
+    public void StartUICashStore(bool closeOthers) => OpenAlone(ePackageSubType.ruby, closeOthers);
 
     public void StartUIPackageStore(int packageIndex) => PackageIdxOpen(packageIndex);
 
@@ -13,6 +19,13 @@ public sealed class UICashStore : UIPanelStore
 
     /// <summary>Monthly packages are sold with the other packages.</summary>
     public void StartFixedChargeStore() => Open(ePackageSubType.pacakge);
+
+    void OpenAlone(ePackageSubType kind, bool closeOthers)
+    {
+        if (closeOthers)
+            UiManager.Instance.AllPanelCloseNotSelf(e_UiPanel.CashStore);
+        Open(kind);
+    }
 
     [Template(PanelNames.Folder + "UIPanelCashStore")]
     Node CashLayout() => BuildLayout();
