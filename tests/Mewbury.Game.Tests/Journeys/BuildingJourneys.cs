@@ -459,7 +459,7 @@ public sealed class BuildingJourneys
         player.TapAll("Build", "Skins", "View", "1,500");
         player.Wait(1);
         player.Tap("100,000");
-        player.WaitFor("Not available yet");
+        player.WaitFor(StoreTables.GoldBags[0].Name);
         player.Back();
         player.Wait(1);
         Assert.True(player.CanReach("Trying on a skin"));

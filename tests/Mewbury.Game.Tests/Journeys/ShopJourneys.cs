@@ -78,4 +78,47 @@ public class ShopJourneys
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
     }
+
+    [Fact]
+    public void The_curio_shop_sells_a_few_of_each_good_a_day_and_the_server_counts_them()
+    {
+        using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Stardust, 30)));
+        var treats = StoreTables.Offers[0];
+        int had = player.Stock(Goods.CatTreat);
+        DBSendManager.Instance.DBSend_GetInGameShop(true);
+        player.Settle();
+        player.Tap("Curio 1");
+        player.Tap("More");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal(had + 2 * treats.Product.Amount, player.Stock(Goods.CatTreat));
+        Assert.Equal(30 - 2 * treats.Price.Amount, player.Stock(Goods.Stardust));
+        var stock = GameDataManager.Instance.InGameShopTabDataList.Find(tab => tab.isActivatedTab).basicItems;
+        Assert.Equal(2, stock.First(item => item.index == treats.Index).buyCount);
+        Assert.Equal(2, player.Saved(account => account.ReadState<SmallShopSales>().CurioSold[treats.Index]));
+        player.Back();
+    }
+
+    [Fact]
+    public void A_time_sale_sells_its_package_once_and_the_next_waits_for_its_time()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        int bricks = player.Stock(Goods.Brick);
+        var sale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
+        sale.ShowSaleType(
+            UITimeSale.eSaleType.WAREHOUSE,
+            GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index),
+            UIMain.Current.Node
+        );
+        player.Settle();
+        player.Tap("Sale");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Equal((gems - Packages.Bricks.Gems, bricks + 20), (player.Gems, player.Stock(Goods.Brick)));
+        var state = GameDataManager.Instance.timeSaleTimeData;
+        Assert.Equal(1, state._isBuy);
+        Assert.True(state.timesale_againTime > GameTimeManager.Instance.g_ServerTime);
+        player.Back();
+    }
 }

@@ -36,7 +36,6 @@ public sealed partial class UIPanelInGameShop
             .Sized(1450, 760);
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
-        dialog.CloseButton.Named("Close curio shop");
         return Animated(dialog);
     }
 

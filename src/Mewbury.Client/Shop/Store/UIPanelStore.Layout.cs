@@ -38,7 +38,6 @@ public partial class UIPanelStore
             .Sized(PageWidth + 50, PageHeight);
         var dialog = Window(Texts.StoreWindowTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
-        dialog.CloseButton.Named("Close store");
         return Animated(dialog);
     }
 

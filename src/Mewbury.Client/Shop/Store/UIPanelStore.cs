@@ -92,10 +92,17 @@ public partial class UIPanelStore : AnimatedPanel
 
     public void CashStoreAD_Callback() => ShowTab(currentTab);
 
+    /// <summary>Opened over an edit, such as a skin being tried on, the store leaves that edit as it was.</summary>
     public override void AndroidBackBtnClick()
     {
         balances.StopWatching();
-        PlayClosing();
+        if (!StateManager.Instance.IsEditingTown)
+        {
+            PlayClosing();
+            return;
+        }
+        Sfx.Click();
+        UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true, cleanSelection: false);
     }
 
     /// <summary>The tabs that are open now, and the one asked for.</summary>
@@ -236,5 +243,4 @@ public partial class UIPanelStore : AnimatedPanel
         else
             Ads.ShowRewardBasedVideo(e_AdRewardType.CashStoreAD);
     }
-
 }
