@@ -31,6 +31,7 @@ public sealed partial class UIPanelQzCashPopupScript
     public void StartTicketMaterials(List<s_NeedItemData> missing, int gems, object? value)
     {
         OfferMaterials(e_PopupType.Ticket, missing, gems, value);
+        SetTexts(Lang.Text(Texts.TicketsShortTitle), Lang.Text(Texts.TicketsShortText));
         UseConfirmBtn = gems > 0;
     }
 

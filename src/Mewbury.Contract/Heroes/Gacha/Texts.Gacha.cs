@@ -101,6 +101,33 @@ public static partial class Texts
     [English("Skip")]
     public const int Skip = 19054;
 
+    [English("Event")]
+    public const int EventBanner = 19055;
+
+    [English("draws to a sure guest")]
+    public const int DrawsToAGuest = 19056;
+
+    [English("Your tickets")]
+    public const int TicketsHeld = 19057;
+
+    [English("Make room")]
+    public const int MakeRoom = 19058;
+
+    [English("New!")]
+    public const int NewResult = 19059;
+
+    [English("New look!")]
+    public const int NewLook = 19060;
+
+    [English("Sure thing")]
+    public const int GuestGuaranteed = 19061;
+
+    [English("Close")]
+    public const int DrawClose = 19062;
+
+    [English("For a short time")]
+    public const int LimitedOffer = 19063;
+
     [English("Prizes")]
     public const int EventPrizes = 1734;
 }

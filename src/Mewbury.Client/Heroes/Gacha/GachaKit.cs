@@ -1,0 +1,56 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>The pieces that the draw screens share: framed popups over the screen, draw buttons and stars.</summary>
+internal static class GachaKit
+{
+    const float ButtonWidth = 300;
+    const float ButtonHeight = 124;
+
+    /// <summary>A window over a dim backdrop, hidden until it is shown; the backdrop's tap closes it.</summary>
+    public static Node Overlay(Action? onClose, float width, float height, Caption title, params Piece[] items)
+    {
+        var body = Sprite(Skin.Window, width, height).Holding(items).At(0, 0);
+        if (!title.IsEmpty)
+            body.Holding(Ribbon(Lettering(title, 46), Math.Min(560, width - 160)).Corner(Pivot.Top, 0, -6));
+        if (onClose is not null)
+            body.Holding(CloseButton(onClose).Corner(Pivot.TopRight, -26, -26));
+        return OnTop(Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, Backdrop(onClose), body));
+    }
+
+    /// <summary>A hidden layer of its own, which draws over the lists and clips of the screen below it.</summary>
+    public static Node OnTop(Widget cover)
+    {
+        var layer = Layer(cover.At(0, 0)).Node;
+        layer.SetActive(false);
+        return layer;
+    }
+
+    /// <summary>A draw button: its title over the ticket and price, or a confirmation in the same place.</summary>
+    public static Button DrawButton(Tone tone, sButtonState state, float width = ButtonWidth)
+    {
+        state.titleLabel = Lettering(size: 30);
+        state.iconTex = Picture(50);
+        state.priceLabel = Lettering(size: 40);
+        state.titleLabel2 = Lettering(size: 30);
+        var normal = Column(0, state.titleLabel, Row(8, state.iconTex, state.priceLabel)).At(0, 4);
+        var collect = Column(0, state.titleLabel2, Lettering(Texts.ConfirmDraw, 40)).At(0, 4).Hidden();
+        (state.normalObj, state.collectObj) = (normal.Node, collect.Node);
+        state.button = Button(tone, null, Box(width - 40, ButtonHeight - 20, normal, collect))
+            .Sized(width, ButtonHeight);
+        return state.button;
+    }
+
+    /// <summary>A row of stars, all hidden, for a grade to show.</summary>
+    public static Widget Stars(int count, float size) =>
+        Spot("Stars", Many(count, _ => Icon(Skin.Star, size).Hidden()));
+
+    /// <summary>Shows the first stars of a row, centred with a spacing, as the hotel does.</summary>
+    public static void GradeMarkReposition(Node group, int grade, float itemSize)
+    {
+        foreach (var (i, star) in group.Children.Index())
+            star.SetActive(grade >= 1 && i < grade);
+        int start = -(int)(itemSize * (grade - 1) * 0.5f);
+        for (int i = 0; i < grade && i < group.Children.Count; i++)
+            group.Child(i).LocalPosition = new Vector3(start + i * itemSize, 0, 0);
+    }
+}

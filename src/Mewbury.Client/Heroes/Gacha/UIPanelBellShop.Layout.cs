@@ -1,0 +1,89 @@
+namespace Mewbury.Client.Characters;
+
+public sealed partial class UIPanelBellShop
+{
+    const float ListWidth = 1040;
+    const float ListHeight = 560;
+    const float CellWidth = 500;
+    const float CellHeight = 200;
+    const int PrebuiltRows = 6;
+
+    /// <summary>The shop and its exchange popup, as overlays of the observatory.</summary>
+    public static UIPanelBellShop Build(out UIPanelBellShopExchange exchange)
+    {
+        var shop = new UIPanelBellShop();
+        var content = new BellShopWrapContent();
+        var rows = Column(16);
+        var scroll = Scroll(ListWidth, ListHeight, Movement.Vertical, rows);
+        content.gScrollView = scroll;
+        content.makeRow = () => MakeRow(shop, rows.Node);
+        for (int row = 0; row < PrebuiltRows; row++)
+            content.gWrapPrefabList.Add(content.makeRow());
+        shop.gCatBellNumLabel = Amount(size: 44);
+        shop.gNoticeLabel = Outlined(size: 34);
+        shop.gNoticeObj = Toast(shop.gNoticeLabel).At(0, -380).Hidden().Node;
+        exchange = UIPanelBellShopExchange.Build(shop);
+        shop._bellShopExchange = exchange;
+        var window = GachaKit.Overlay(
+            shop.ClickExitBtn,
+            1160,
+            800,
+            Texts.BellShop,
+            Column(18, Row(10, Icon("bellhop-bell", 60), shop.gCatBellNumLabel), Well(scroll)).At(0, -30),
+            shop.gNoticeObj,
+            exchange.Node
+        );
+        shop.gExitBtn = window.FindDeep("Close")!.Require<Button>();
+        scroll.Node.Add(content);
+        shop.wrapContent = content;
+        return window.Add(shop);
+    }
+
+    static BellShopWrapPrefab MakeRow(UIPanelBellShop shop, Node rows)
+    {
+        var row = new BellShopWrapPrefab();
+        row.gChildObjList = [.. Enumerable.Range(0, BellShopWrapPrefab.gChildCount).Select(_ => Cell(shop))];
+        var node = Row(24, [.. row.gChildObjList.Select(cell => cell.Node)]).Node;
+        node.SetParent(rows);
+        return node.Add(row);
+    }
+
+    static BellShopItem Cell(UIPanelBellShop shop)
+    {
+        var cell = new BellShopItem { shop = shop };
+        cell.haveDesignObj = Tag(Texts.BellShopOwned, Tone.Info).Corner(Pivot.TopLeft, 8, -8).Hidden().Node;
+        var price = Lettering();
+        var buy = Button(Tone.Go, cell.BuyItemClick, Icon("bellhop-bell", 44), price).Sized(180, 80).Named("Buy");
+        cell.gBuyItemBtn = buy;
+        var normal = Look(cell.gNormalObj, buy, rare: false, owned: false);
+        var rare = Look(cell.gRareObj, null, rare: true, owned: false);
+        var owned = Look(cell.gAlreadyHaveObj, null, rare: false, owned: true);
+        var node = Card(Box(CellWidth - 40, CellHeight - 36, normal, rare, owned))
+            .Sized(CellWidth, CellHeight)
+            .Holding(cell.haveDesignObj.Require<Widget>(), buy.At(Pivot.Right, -20, -30))
+            .Node;
+        cell.gNormalObj.ItemCostLabel = cell.gRareObj.ItemCostLabel = cell.gAlreadyHaveObj.ItemCostLabel = price;
+        return node.Add(cell);
+    }
+
+    static Widget Look(s_BellShopItem look, Button? buy, bool rare, bool owned)
+    {
+        look.itemTex = Picture(120);
+        look.itemNumLabel = Outlined(size: 30);
+        look.nameLabel = Heading(size: 32).Sized(260, 80);
+        look.leftTimeLabel = rare ? Note(size: 26) : null;
+        var picture = Slot(140, look.itemTex.At(0, 0)).Holding(look.itemNumLabel.Corner(Pivot.BottomRight, -8, 8));
+        var side = rare
+            ? Column(6, look.nameLabel, Tag(Texts.LimitedOffer, Tone.Warm), look.leftTimeLabel!)
+            : Column(6, look.nameLabel);
+        var row = Kit.Row(20, picture, side.At(Pivot.Top, 0, -4))
+            .Left()
+            .Named(
+                rare ? "Rare"
+                : owned ? "Owned"
+                : "Normal"
+            );
+        look.Obj = row.Node;
+        return row.Hidden();
+    }
+}

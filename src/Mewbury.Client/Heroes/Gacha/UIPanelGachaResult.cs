@@ -1,0 +1,326 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Characters;
+
+/// <summary>One result of a draw: its picture, frame, name, stars, sparkle and marks.</summary>
+public sealed class sDisplayData
+{
+    public Node mObj = null!;
+    public Widget mPanel = null!;
+    public Node newMark = null!;
+    public List<Node> gradeList = [];
+    public Picture tex = null!;
+    public Sprite sprite = null!;
+    public Sprite roundBackSpr = null!;
+    public Label nameLabel = null!;
+    public Node ceilingResultObj = null!;
+    public Node normalParticleObj = null!;
+    public Node rareParticleObj = null!;
+    public Node legendParticleObj = null!;
+    public Node gradeTrf = null!;
+    public MtrlShopIconAction? shopIconAction;
+    public RotationTween? twRot;
+    public Node frontObj = null!;
+    public Label mtrlCountLabel = null!;
+    public Node recipeObj = null!;
+
+    public void Set() => gradeList.AddRange(gradeTrf.Children);
+
+    public void OnOffNewMark(bool shown)
+    {
+        shopIconAction ??= newMark.Get<MtrlShopIconAction>();
+        twRot ??= newMark.Get<RotationTween>();
+        shopIconAction?.mtrlShopIcon_checkTime = 0;
+        newMark.SetActive(shown);
+        shopIconAction?.Enabled = shown;
+        twRot?.Enabled = shown;
+        if (!shown)
+            recipeObj.SetActive(false);
+    }
+
+    const int AboveSparkle = 10;
+
+    /// <summary>Puts the recipe mark in front of the legendary sparkle.</summary>
+    public void SetRenderQueue()
+    {
+        var (mark, sparkle) = (recipeObj.Require<Widget>(), legendParticleObj.Require<Widget>());
+        mark.Depth = Math.Max(mark.Depth, sparkle.Depth + AboveSparkle);
+    }
+}
+
+/// <summary>Reveals the results of a draw one by one, and offers the same draw again.</summary>
+public sealed partial class UIPanelGachaResult : Component, QzUIPanelInterface
+{
+    public const string IdleAnimation = "idle0";
+    const float FrontZ = -1000;
+    const string CountError = "Gacha Result rewardItemList count Error!!";
+
+    public string ONE_MORE_LANGUAGE = "";
+    public List<sDisplayData> gDisplayObjList = [];
+    public List<Vector3> gDisplayPosList = [];
+    public Vector3 dOduzCenterPos;
+    public float gXStarXOffset = 30;
+    public float gDisplayWaitTime = 0.45f;
+    public UIPanelGachaProduction gProductionPanel = null!;
+    public sButtonState gOneMoreButton = new();
+    public sButtonState gCloseButton = new();
+    public int gGachaCeilingAmount;
+    public int gGachaCeilingCount;
+    public Vector3 gCloseBtnOriginPos;
+    public Vector3 gCloseBtnMovePos;
+
+    Routine? gCoLegandery;
+
+    public void Open(sGachaData gachaData, List<s_RewardItemData> rewards, List<bool> asMaterials, bool isAd)
+    {
+        Node.SetLocalZ(FrontZ);
+        InitResult();
+        UpdateGachaCeiling(gachaData);
+        SetButton(gachaData, rewards, isAd);
+        Run(CoResult(rewards, asMaterials));
+    }
+
+    public void OnClickOneMore(sGachaData gachaData, int count, bool isAd)
+    {
+        if (isAd)
+            return;
+        if (!gOneMoreButton.isState)
+        {
+            gOneMoreButton.Switch();
+            return;
+        }
+        OnClickClose();
+        gLegandaryData.Off();
+        UIPanelGacha.Get().OneMoreBtnClick(gachaData, count, false);
+    }
+
+    public void OnClickClose()
+    {
+        gProductionPanel.OnClickClose();
+        var observatory = UIPanelGacha.Get();
+        observatory.SetButtonLabel(observatory.currentGachaData);
+    }
+
+    public void AndroidBackBtnClick()
+    {
+        if (gCloseButton.button.Interactable)
+            OnClickClose();
+    }
+
+    public void SystemCloseCall() => AndroidBackBtnClick();
+
+    void InitResult()
+    {
+        gLegandaryData.Off();
+        StopShowcase();
+    }
+
+    void StopShowcase()
+    {
+        gCoLegandery?.Stop();
+        gCoLegandery = null;
+    }
+
+    void UpdateGachaCeiling(sGachaData gachaData)
+    {
+        var row = QzGachaManager.Instance.GetEventGachaData(gachaData.eventGachaData.index);
+        (gGachaCeilingAmount, gGachaCeilingCount) = (row.ceilingAmount, row.ceilingCount);
+        bool shown = gachaData.gachaType == UIPanelGacha.eGachaType.EVENT && gGachaCeilingAmount != 0;
+        gGachaCeilingObj.SetActive(shown);
+        if (shown)
+            gGachaCeilingCountLabel.Text = $"{gGachaCeilingAmount - gGachaCeilingCount}";
+    }
+
+    void SetButton(sGachaData gachaData, List<s_RewardItemData> rewards, bool isAd)
+    {
+        gOneMoreButton.button.Clicked = null;
+        gOneMoreButton.Init();
+        if (PriceOf(gachaData, rewards.Count) is { } price)
+        {
+            gOneMoreButton.button.Node.SetActive(!isAd);
+            gCloseButton.button.Node.LocalPosition = isAd ? gCloseBtnMovePos : gCloseBtnOriginPos;
+            if (!isAd)
+                gOneMoreButton.Set(price.Ticket, ONE_MORE_LANGUAGE, $"{price.Count}");
+        }
+        var (page, count) = (gachaData, rewards.Count);
+        gOneMoreButton.button.Clicked = () => OnClickOneMore(page, count, isAd);
+    }
+
+    /// <summary>The ticket and count of the same draw again, from the observatory's prices.</summary>
+    static (int Ticket, int Count)? PriceOf(sGachaData gachaData, int results)
+    {
+        var state = QzGachaManager.Instance.gUserOservatoryData;
+        bool? isCat = gachaData.gachaType switch
+        {
+            UIPanelGacha.eGachaType.CAT => true,
+            UIPanelGacha.eGachaType.COSTUME => false,
+            _ => gachaData.eventGachaData.type switch
+            {
+                e_EventGachaType.CHARACTER => true,
+                e_EventGachaType.COSTUME => false,
+                _ => null,
+            },
+        };
+        if (results is not (UIPanelGacha.OneDraw or UIPanelGacha.FiveDraws))
+        {
+            Debug.LogError(CountError);
+            return null;
+        }
+        if (isCat is not { } cat)
+            return null;
+        bool isOne = results == UIPanelGacha.OneDraw;
+        return cat
+            ? (state.catMaterialIndex, isOne ? state.catOneConsum : state.catFiveConsum)
+            : (state.costumeMaterialIndex, isOne ? state.costumeOneConsum : state.costumeFiveConsum);
+    }
+
+    IEnumerator CoResult(List<s_RewardItemData> rewards, List<bool> asMaterials)
+    {
+        gOneMoreButton.button.Interactable = gCloseButton.button.Interactable = false;
+        List<int> newSlots = [];
+        int mid = gDisplayObjList.Count / 2;
+        PrepareSlots();
+        bool hadOwnedCats = false;
+        for (int i = 0; i < rewards.Count && i < gDisplayObjList.Count; i++)
+        {
+            var slot = gDisplayObjList[i];
+            Sfx.Play(Sounds.DrawRevealed);
+            slot.mPanel.Alpha = 1;
+            StopShowcase();
+            var (reward, grade, isNew, name) = Reveal(slot, i, rewards[i], asMaterials.ElementAtOrDefault(i));
+            rewards[i] = reward;
+            hadOwnedCats |= slot.frontObj.IsActive;
+            AccessoryManager.Instance.SetGradeStarPos(slot.gradeList, grade, gXStarXOffset, dOduzCenterPos, true);
+            slot.nameLabel.Text = name;
+            reward.GrantLocally();
+            if (isNew)
+            {
+                slot.recipeObj.SetActive(reward.reward_kind == e_RewardType.CatCostume);
+                slot.newMark.SetActive(true);
+                newSlots.Add(i);
+            }
+            SetCeilingResultObj(i, rewards.Count);
+            slot.mObj.LocalPosition = gDisplayPosList[rewards.Count == 1 ? mid : i];
+            if (reward.reward_rare >= 1 && gCoLegandery is { } showcase)
+                yield return showcase;
+            yield return Wait.Seconds(gDisplayWaitTime);
+        }
+        gDuplicateLabel.Node.SetActive(hadOwnedCats);
+        gOneMoreButton.button.Interactable = gCloseButton.button.Interactable = true;
+        newSlots.ForEach(i => gDisplayObjList[i].OnOffNewMark(true));
+        var observatory = UIPanelGacha.Get();
+        observatory.gIsGachaing = false;
+        observatory.UpdateBell();
+        Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, true, Quests.Node, "CountUserCat");
+        Requests.DBSend_GetMyAccessory(eMyCostumeCallType.NONE, 0, Quests.Node, "CountUserCostume");
+    }
+
+    void PrepareSlots()
+    {
+        foreach (var slot in gDisplayObjList)
+        {
+            slot.OnOffNewMark(false);
+            slot.mPanel.Alpha = 0;
+            foreach (
+                var part in (Node[])
+                    [
+                        slot.frontObj,
+                        slot.normalParticleObj,
+                        slot.rareParticleObj,
+                        slot.legendParticleObj,
+                        slot.ceilingResultObj,
+                    ]
+            )
+                part.SetActive(false);
+        }
+        gDuplicateLabel.Node.SetActive(false);
+    }
+
+    (s_RewardItemData Reward, int Grade, bool IsNew, string Name) Reveal(
+        sDisplayData slot,
+        int index,
+        s_RewardItemData reward,
+        bool isMaterial
+    )
+    {
+        var costumes = AccessoryManager.Instance;
+        switch (reward.reward_kind)
+        {
+            case e_RewardType.Mater when isMaterial:
+                Frame(slot, 1, 1);
+                slot.tex.Texture = ItemIcon(Holder.MaterialImgNameByIndex(reward.reward_value));
+                return (
+                    reward,
+                    0,
+                    false,
+                    $"{GameResManager.Instance.IconNameByRewardDate(reward)}\nx{reward.reward_amount}"
+                );
+            case e_RewardType.Mater:
+                Frame(slot, 1, reward.reward_rare);
+                slot.mtrlCountLabel.Text = $"{reward.reward_amount}";
+                var owned = Holder.GetCharAllDataByCharIndex(reward.reward_value);
+                slot.tex.Texture = CharIcon(owned.thumb);
+                slot.frontObj.SetActive(true);
+                return (
+                    reward with
+                    {
+                        reward_value = Holder.gCatUpgradeMtrlIdx,
+                    },
+                    reward.reward_grade,
+                    false,
+                    owned.name
+                );
+            case e_RewardType.Character or e_RewardType.GradedCharacter:
+                var hero = Holder.GetCharAllDataByCharIndex(reward.reward_value);
+                slot.tex.Texture = CharIcon(hero.thumb);
+                bool isNewCat = !User.IsIndexInCollection(eCollectionType.CAT, hero.index);
+                gCoLegandery = Run(CoCatLagendery(hero, reward.reward_grade));
+                Frame(slot, reward.reward_rare, reward.reward_rare);
+                DisplayParticleOn(index, reward.reward_rare);
+                return (reward, reward.reward_grade, isNewCat, hero.name);
+            case e_RewardType.CatCostume:
+                var costume = UIPanelGacha.CostumeRow(reward.reward_value);
+                slot.tex.Texture = CharIcon(costume.iconName);
+                bool isNewCostume = !User.IsIndexInCollection(eCollectionType.COSTUME, costume.index);
+                Frame(slot, reward.reward_rare, reward.reward_rare);
+                DisplayParticleOn(index, reward.reward_rare);
+                return (reward, reward.reward_grade, isNewCostume, costume.acceName);
+            default:
+                return (reward, reward.reward_grade, false, "Error");
+        }
+
+        void Frame(sDisplayData shown, int frame, int back)
+        {
+            shown.sprite.SpriteName = costumes.GetCostumeBackSpriteName(frame, false);
+            shown.roundBackSpr.SpriteName = costumes.GetCostumeBackRoundSpriteName(back, false);
+        }
+    }
+
+    void DisplayParticleOn(int index, int rare)
+    {
+        var slot = gDisplayObjList[index];
+        switch (rare)
+        {
+            case 3:
+                slot.SetRenderQueue();
+                slot.legendParticleObj.SetActive(true);
+                break;
+            case 2:
+                slot.rareParticleObj.SetActive(true);
+                break;
+            case 1:
+                slot.normalParticleObj.SetActive(true);
+                break;
+            default:
+                Debug.LogError($"Unknown Rare : {rare}");
+                break;
+        }
+    }
+
+    /// <summary>Marks the result that the ceiling brought: the draws after it equal the count after the draw.</summary>
+    void SetCeilingResultObj(int index, int count)
+    {
+        if (gGachaCeilingAmount != 0)
+            gDisplayObjList[index].ceilingResultObj.SetActive(gGachaCeilingCount == count - 1 - index);
+    }
+}

@@ -1,0 +1,55 @@
+using Mewbury.Client.Characters;
+using Mewbury.Client.UI;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Client.Heroes;
+
+static class DrawExhibits
+{
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void Observatory(Player player)
+    {
+        var observatory = player.OpenObservatory();
+        player.Shot("Cats");
+        player.Tap(observatory.gGachaBannerItemList[1].Node);
+        player.Settle();
+        player.Shot("Costumes");
+        player.Tap(observatory.gGachaBannerItemList[2].Node);
+        player.Settle();
+        player.Shot("Guests");
+        player.Tap(observatory.eventGachaItemList[0].mObj);
+        player.Settle();
+        player.Shot("GuestTooltip");
+        player.Back();
+        player.Tap(observatory.gProbabilityButton);
+        player.Shot("Odds");
+        player.Back();
+    }
+
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void ObservatoryDraw(Player player)
+    {
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.fiveButton.button);
+        player.Wait(0.8f);
+        player.Shot("Doors");
+        player.Wait(1.2f);
+        player.Shot("Revealing");
+        player.Wait(12);
+        player.Shot("Results");
+        player.Tap(observatory.gProductionPanel.gResultPanel.gOneMoreButton.button);
+        player.Shot("Again");
+    }
+
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void BellShop(Player player)
+    {
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        player.Shot("Shop");
+        player.Tap("Buy");
+        player.Settle();
+        player.Shot("Exchange");
+    }
+}
