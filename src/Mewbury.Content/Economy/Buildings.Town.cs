@@ -299,7 +299,7 @@ public static partial class Buildings
         CopyLevels = [22],
     };
 
-    // Found on the map, or waiting for their feature.
+    /// <summary>Its tap opens the observatory, and its info the hero hotel.</summary>
     public static readonly Building TravellersInn = new(
         10,
         "Travellers' Inn",
@@ -311,8 +311,9 @@ public static partial class Buildings
     )
     {
         CopyLevels = [8],
-        ForSale = false,
     };
+
+    // Found on the map, or waiting for their feature.
     public static readonly Building WhaleDock = new(
         77,
         "Whale Dock",

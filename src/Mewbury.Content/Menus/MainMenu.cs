@@ -49,7 +49,7 @@ public static class MainMenu
         new(OCTOPUS, "Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
         new(COSTUME, "Costumes", "top-hat", MORE, 4),
         new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, Later),
-        new(GACHA, "Inn", "love-letter", MORE, Later, Buildings.TravellersInn),
+        new(GACHA, "Observatory", "telescope", MORE, Buildings.TravellersInn.Level, Buildings.TravellersInn),
         new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Later),
         new(WORLD_TREE, "World tree", "deciduous-tree", MORE, Later),
         new(TODAYTOWN, "Town of the day", "sunrise", MORE, Later),

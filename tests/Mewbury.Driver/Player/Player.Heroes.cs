@@ -12,4 +12,12 @@ public sealed partial class Player
         Settle();
         return Screen<UIPanelGacha>();
     }
+
+    /// <summary>Opens the hero hotel, as the inn's info button does, and waits for its draw record.</summary>
+    public UIPanelHeroHotelScript OpenHotel()
+    {
+        UiManager.Instance.Open<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel, -1000).StartHeroHotel(-1);
+        Settle();
+        return Screen<UIPanelHeroHotelScript>();
+    }
 }

@@ -15,7 +15,7 @@ public class CatJourneys
     const int Pebble = 3;
 
     [Fact]
-    public void Find_more_cats_says_that_draws_are_not_available_where_no_inn_can_stand()
+    public void Find_more_cats_opens_the_observatory_where_no_inn_stands()
     {
         var allBusy = Saves.YoungTown.With(account =>
         {
@@ -30,8 +30,8 @@ public class CatJourneys
         player.WaitFor("No cat is free for this work.");
 
         player.Tap("Find more cats");
-        player.WaitFor("Not available yet");
-        player.Tap("OK");
+        player.WaitFor(Lang.Text(Texts.CatDraw));
+        player.Back();
         player.WaitFor("No cat is free for this work.");
     }
 

@@ -93,7 +93,8 @@ public partial class DBSendManager
     public void DBSend_BuyBellShopItem(int _itemIdx, int _itemNum, Node? _rt_object, string _rt_func_name) =>
         UserRequest("bellstore", _itemIdx, _itemNum).CallBack(_rt_object, _rt_func_name).Send(e_ServerPHPType.npcstore);
 
-    static bool SaleIsOpen(s_MapEventObj gate) => gate.event_play == SaleGateOpen;
+    /// <summary>The sale waits for its event object to be worked off; a town that has no such object sells at once.</summary>
+    static bool SaleIsOpen(s_MapEventObj gate) => gate.event_index == 0 || gate.event_play == SaleGateOpen;
 
     static void LoadEventGachas()
     {

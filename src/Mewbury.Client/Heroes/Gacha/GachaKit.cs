@@ -44,6 +44,14 @@ internal static class GachaKit
     public static Widget Stars(int count, float size) =>
         Spot("Stars", Many(count, _ => Icon(Skin.Star, size).Hidden()));
 
+    /// <summary>A row of stars that takes the room of the row, for a column to keep clear.</summary>
+    public static Widget StarRow(int count, float size, out Node stars)
+    {
+        var row = Stars(count, size);
+        stars = row.Node;
+        return Box(count * size, size, row.At(0, 0));
+    }
+
     /// <summary>Shows the first stars of a row, centred with a spacing, as the hotel does.</summary>
     public static void GradeMarkReposition(Node group, int grade, float itemSize)
     {

@@ -112,9 +112,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
     }
 
     /// <summary>
-    /// Leads to the inn, or else to the ruin that becomes the inn. A town with neither, as every town is while the inn
-    /// cannot be built, opens the draw screen over the list, which says that it is not available yet, where the link
-    /// did nothing.
+    /// Leads to the inn's observatory, or else to the ruin that becomes the inn. A town with neither still opens the
+    /// observatory over the list, where the link did nothing: its draws need no building.
     /// </summary>
     public void GachaBtnClick()
     {
@@ -132,7 +131,7 @@ public sealed partial class PopupV3HeroScroll : VqScroll
             );
         }
         else
-            Ui.Open<UIPanelGacha>(e_UiPanel.Gacha);
+            Ui.Open<UIPanelGacha>(e_UiPanel.Gacha).Open(0, 0);
     }
 
     /// <summary>Leads to an empty house, or else to the houses of the building shop.</summary>

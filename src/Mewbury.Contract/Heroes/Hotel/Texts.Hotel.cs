@@ -8,7 +8,7 @@ public static partial class Texts
     [English("Five more")]
     public const int DrawAgainFive = 186;
 
-    [English("{0} is off to see the world, and leaves you {1} gold.")]
+    [English("{0} packs a little bag and sets off to see the world.")]
     public const int CatLeaves = 254;
 
     [English("Grade {0}")]
@@ -85,6 +85,24 @@ public static partial class Texts
 
     [English("A new cat!")]
     public const int HotelNewCat = 19112;
+
+    [English("Sold out")]
+    public const int SoldOut = 19113;
+
+    [English("Gem draws fill the gauge.")]
+    public const int MileageTip = 19114;
+
+    [English("Guests who would like to stay")]
+    public const int HotelSaleHeading = 19115;
+
+    [English("Skills")]
+    public const int HotelSkills = 19116;
+
+    [English("Workplaces")]
+    public const int HotelWorkplaces = 19117;
+
+    [English("Left:")]
+    public const int EventRemaining = 19118;
 
     [English("Claim")]
     public const int MileageClaim = 19111;

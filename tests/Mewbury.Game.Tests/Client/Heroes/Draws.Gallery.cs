@@ -52,4 +52,53 @@ static class DrawExhibits
         player.Settle();
         player.Shot("Exchange");
     }
+
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void HeroHotel(Player player)
+    {
+        var hotel = player.OpenHotel();
+        player.Shot("Draws");
+        player.Tap(hotel.goldTenBtn);
+        player.Shot("Confirm");
+        player.Tap(hotel.mileageInfoBtn);
+        player.Settle();
+        player.Shot("Mileage");
+        player.Back();
+        player.Settle();
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        player.Shot("Sale");
+        player.Tap(hotel.heroBuyBtn);
+        player.Shot("Buy");
+    }
+
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void HeroHotelDraw(Player player)
+    {
+        var hotel = player.OpenHotel();
+        player.Tap(hotel.cashTenFirstBtn);
+        player.Tap(hotel.cashTenFirstOKBtn);
+        player.Wait(2);
+        player.Shot("Portal");
+        player.Wait(6);
+        player.Shot("Rewards");
+        player.Wait(12);
+        player.Shot("Revealed");
+        player.Tap(player.Screen<UIPanelHeroHotelRewardScript>().moreBtn);
+        player.Shot("Again");
+    }
+
+    [Exhibit(nameof(Saves.DrawTown))]
+    static void HotelPopups(Player player)
+    {
+        var hotel = player.OpenHotel();
+        player.Tap(hotel.probabilityBtn);
+        player.Settle();
+        player.Shot("Odds");
+        player.Back();
+        player.Settle();
+        UiManager.Instance.Open<UIPanelPopupEventGachaInfo>(e_UiPanel.PopupEventGachaInfo).StartPopupEventGachaInfo(1);
+        player.Settle();
+        player.Shot("EventPrizes");
+    }
 }
