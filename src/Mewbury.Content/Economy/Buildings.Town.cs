@@ -310,7 +310,7 @@ public static partial class Buildings
         "Wandering cats stop here, and some of them stay."
     )
     {
-        CopyLevels = [8],
+        CopyLevels = [5],
     };
 
     // Found on the map, or waiting for their feature.

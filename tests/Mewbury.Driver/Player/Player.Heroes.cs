@@ -20,4 +20,40 @@ public sealed partial class Player
         Settle();
         return Screen<UIPanelHeroHotelScript>();
     }
+
+    /// <summary>What the observatory has counted of the player's draws, which the town load asks for again.</summary>
+    [Compared]
+    object ObservatoryCounts()
+    {
+        var draws = QzGachaManager.Instance.gUserOservatoryData;
+        return new
+        {
+            draws.catOneConsumCount,
+            draws.catFiveConsumCount,
+            draws.catAdCount,
+            draws.costumeOneConsumCount,
+            draws.costumeFiveConsumCount,
+            draws.costumeAdCount,
+            mileage = User.GetGachaMileage,
+        };
+    }
+
+    /// <summary>Waits through the doors and the results of an observatory draw, and closes them.</summary>
+    public void SeeDrawThrough(UIPanelGacha observatory)
+    {
+        Until(() => !observatory.gIsGachaing, "the last result", 60);
+        Settle();
+        Tap(observatory.gProductionPanel.gResultPanel.gCloseButton.button);
+        Settle();
+    }
+
+    /// <summary>Waits through the portal and the reward list of a hotel draw, and closes them with OK.</summary>
+    public void SeeHotelDrawThrough()
+    {
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.HeroHotelReward), "the reward list", 30);
+        var list = Screen<UIPanelHeroHotelRewardScript>();
+        Until(() => !list.gIsPlaying, "the last reward", 60);
+        Tap(list.okBtn);
+        Settle();
+    }
 }

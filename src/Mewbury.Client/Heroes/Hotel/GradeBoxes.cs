@@ -3,29 +3,48 @@ using static Mewbury.Client.Town.Services;
 namespace Mewbury.Client.Characters;
 
 /// <summary>A small cell of one of the player's cats: its portrait and a row of grade stars.</summary>
-public abstract class GradeBoxBase : Component
+public abstract class GradeBoxBase : Element
 {
     const string FullStar = "inn_star";
     const string EmptyStar = "inn_star_empty";
     const int FilledLook = 1;
 
+    const int MostStars = 6;
+    const float StarSize = 26;
+
     public Picture heroSprite = null!;
     public Node gradeMarkGroup = null!;
     public int heroUserIndex;
 
+    /// <summary>A slot with the portrait over a row of stars, and what a variant lays over it.</summary>
+    protected static T Made<T>(T box, float size, params Piece[] more)
+        where T : GradeBoxBase => Made(box, size, null, more);
+
+    protected static T Made<T>(T box, float size, Widget? behind, params Piece[] more)
+        where T : GradeBoxBase
+    {
+        box.heroSprite = Picture(size * 0.8f);
+        var stars = GachaKit.Stars(MostStars, StarSize * size / 150);
+        box.gradeMarkGroup = stars.Node;
+        Slot(size, behind?.At(0, size * 0.06f), box.heroSprite.At(0, size * 0.06f), stars.At(0, -size * 0.38f))
+            .Holding(more)
+            .Node.Add(box);
+        return box;
+    }
+
     protected static s_UserHeroData Cat(int userIndex) => User.GetUserHeroDataByUserIndex(userIndex);
 
-    protected static s_HeroData Row(s_UserHeroData cat) => Holder.GetCharAllDataByCharIndex(cat.heroIndex);
+    protected static s_HeroData TableRow(s_UserHeroData cat) => Holder.GetCharAllDataByCharIndex(cat.heroIndex);
 
     protected void ShowPortrait(s_UserHeroData cat, float alpha = 1)
     {
-        heroSprite.Texture = CharIcon(Row(cat).thumb);
+        heroSprite.Texture = CharIcon(TableRow(cat).thumb);
         heroSprite.Alpha = alpha;
         heroSprite.Node.SetActive(true);
     }
 
     /// <summary>The first stars of the grade, in the chosen look, centred with the spacing.</summary>
-    public void GradeMarkReposition(int grade, float spacing, int look)
+    public void GradeMarkReposition(int grade, int spacing, int look)
     {
         var stars = gradeMarkGroup.Children;
         if (grade < 1)
@@ -40,7 +59,7 @@ public abstract class GradeBoxBase : Component
                 sprite.SpriteName = look == FilledLook ? FullStar : EmptyStar;
             star.SetActive(i < grade);
         }
-        int start = -(int)(spacing * (grade - 1) * 0.5f);
+        int start = -(int)(spacing * (grade - 1) * 0.5);
         for (int i = 0; i < grade && i < stars.Count; i++)
             stars[i].LocalPosition = new Vector3(start + spacing * i, 0, 0);
     }
@@ -69,13 +88,27 @@ public sealed class GradeBoxHeroFireScript : GradeBoxBase
     public Label heroMoneyLabel = null!;
     public Label heroMsgLabel = null!;
 
-    public void SetHeroIcon(int userIndex, float spacing, int starGrade, int look)
+    public static GradeBoxHeroFireScript Build()
+    {
+        var box = new GradeBoxHeroFireScript
+        {
+            heroIcon = Icon("category_gold", 40),
+            heroMoneyLabel = Amount(size: 32),
+            heroMsgLabel = Paragraph(width: 420, lines: 2, size: 28),
+        };
+        Made(box, 160, Row(6, box.heroIcon, box.heroMoneyLabel).Corner(Pivot.Bottom, 0, -40));
+        box.heroMsgLabel.Node.SetParent(box.Node);
+        box.heroMsgLabel.Node.LocalPosition = new(0, -150, 0);
+        return box;
+    }
+
+    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
     {
         heroUserIndex = userIndex;
         if (userIndex < 1)
             return;
         var cat = Cat(userIndex);
-        var row = Row(cat);
+        var row = TableRow(cat);
         ShowPortrait(cat);
         heroMoneyLabel.Text = $"{(row.employGold < 1 ? 0 : (int)(row.employGold * RefundShare))}";
         heroMsgLabel.Text = Lang.Text(Texts.CatLeaves, row.name);
@@ -88,7 +121,13 @@ public sealed class GradeBoxHeroScript : GradeBoxBase
 {
     public Label heroAtkLabel = null!;
 
-    public void SetHeroIcon(int userIndex, float spacing, int starGrade, int look)
+    public static GradeBoxHeroScript Build()
+    {
+        var box = new GradeBoxHeroScript { heroAtkLabel = Text(size: 30) };
+        return Made(box, 160, box.heroAtkLabel.Corner(Pivot.Bottom, 0, -40));
+    }
+
+    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
     {
         heroUserIndex = userIndex;
         if (userIndex < 1)
@@ -113,7 +152,19 @@ public sealed class GradeBoxPrefabScript : GradeBoxBase
     public int boxUsePanelGroup;
     public LongPressToolTip? longPressTooltip;
 
-    public void SetHeroIcon(int userIndex, float spacing, int starGrade, int look, int greyUserIndex)
+    public static GradeBoxPrefabScript Build()
+    {
+        var box = new GradeBoxPrefabScript
+        {
+            heroSpriteBG = Sprite(Skin.Disc, 110, 110).Tinted(Theme.Sand),
+            heroGradeLabel = Heading(size: 28),
+        };
+        Made(box, 150, box.heroSpriteBG, box.heroGradeLabel.At(0, 10));
+        box.Node.Require<Widget>().Tap(box.OnClick);
+        return box;
+    }
+
+    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look, int greyUserIndex)
     {
         BindTooltip();
         heroUserIndex = userIndex;
@@ -173,7 +224,9 @@ public sealed class GradeBoxPrefabScript : GradeBoxBase
 /// <summary>A small cat of the grade-up and mix confirmations.</summary>
 public sealed class GradeBoxSmPrefabScript : GradeBoxBase
 {
-    public void SetHeroIcon(int userIndex, float spacing, int starGrade, int look)
+    public static GradeBoxSmPrefabScript Build(float size) => Made(new GradeBoxSmPrefabScript(), size);
+
+    public void SetHeroIcon(int userIndex, int spacing, int starGrade, int look)
     {
         heroUserIndex = userIndex;
         if (userIndex < 1)
@@ -190,6 +243,12 @@ public sealed class GradeBoxTownHeroScript : GradeBoxBase
     public Label heroName = null!;
     public Label heroAtkLabel = null!;
 
+    public static GradeBoxTownHeroScript Build()
+    {
+        var box = new GradeBoxTownHeroScript { heroName = Heading(size: 28), heroAtkLabel = Text(size: 26) };
+        return Made(box, 160, Column(2, box.heroName, box.heroAtkLabel).Corner(Pivot.Bottom, 0, -56));
+    }
+
     public void SetHeroIcon(int userIndex)
     {
         heroUserIndex = userIndex;
@@ -197,7 +256,7 @@ public sealed class GradeBoxTownHeroScript : GradeBoxBase
             return;
         var cat = Cat(userIndex);
         ShowPortrait(cat);
-        heroName.Text = Row(cat).name;
+        heroName.Text = TableRow(cat).name;
         heroAtkLabel.Text = Points(cat);
         foreach (var (i, star) in gradeMarkGroup.Children.Index())
             star.SetActive(i < cat.grade);
@@ -207,7 +266,7 @@ public sealed class GradeBoxTownHeroScript : GradeBoxBase
 /// <summary>A row of slot boxes.</summary>
 public sealed class PopupGradeBoxScript : Component
 {
-    const float Spacing = 29;
+    const int Spacing = 29;
 
     public void SetHeroIconChild(int child, int userIndex)
     {

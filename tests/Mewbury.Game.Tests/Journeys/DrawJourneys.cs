@@ -1,0 +1,84 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class DrawJourneys
+{
+    [Fact]
+    public void Five_cats_are_drawn_at_the_inn_for_five_invitations_and_stay_over_a_restart()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        int invitations = player.Stock(DrawRules.CatTicket);
+        player.Visit(player.Unit(Buildings.TravellersInn));
+        player.WaitFor(Lang.Text(Texts.CatDraw));
+        var observatory = player.Screen<UIPanelGacha>();
+        player.Tap(observatory.fiveButton.button);
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(invitations - DrawRules.FiveDraws, player.Stock(DrawRules.CatTicket));
+        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catFiveConsumCount);
+        player.Tap(observatory.gCloseButton);
+        player.Restart();
+    }
+
+    [Fact]
+    public void Missing_invitations_are_bought_with_gems_and_the_draw_goes_at_once()
+    {
+        using var player = Play.As(Saves.DrawTown.With(account => account.Stock[DrawRules.CatTicket.Index] = 3));
+        long gems = player.Gems;
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.fiveButton.button);
+        player.ConfirmPayment();
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(0, player.Stock(DrawRules.CatTicket));
+        Assert.True(player.Gems < gems);
+        player.Restart();
+    }
+
+    [Fact]
+    public void The_hotel_draws_for_gold_sells_a_cat_and_both_last()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        long gold = player.Gold;
+        UIMain.Current.UIPanelInn();
+        player.Settle();
+        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        player.Tap(hotel.goldTenBtn);
+        player.Tap(hotel.goldTenOKBtn);
+        player.SeeHotelDrawThrough();
+        Assert.Equal(
+            gold - UIPanelHeroHotelScript.Discounted(HotelRules.GoldDiscount, HotelRules.GoldFive),
+            player.Gold
+        );
+        player.Tap(hotel.sellToggle);
+        player.Wait(1);
+        var offer = QzGachaManager.Instance.InnSellHeroList[0];
+        int cats = UserDataManager.Instance.UserHeroAllDataCount;
+        (gold, long gems) = (player.Gold, player.Gems);
+        player.Tap(hotel.heroBuyBtn);
+        player.Tap(hotel.heroBuyOKBtn);
+        player.Settle();
+        Assert.True(QzGachaManager.Instance.InnSellHeroList[0].isSoldOut);
+        Assert.Equal(cats + 1, UserDataManager.Instance.UserHeroAllDataCount);
+        Assert.Equal((gold - offer.gold, gems - offer.cash), (player.Gold, player.Gems));
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_refused_draw_takes_no_invitation_and_books_nothing()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        Array.ForEach(["CheckReturnCodeError"], player.Expect);
+        int invitations = player.Stock(DrawRules.CatTicket);
+        var observatory = player.OpenObservatory();
+        player.Network.Replace("gachacat", "retcd", 77);
+        player.Tap(observatory.oneButton.button);
+        player.WaitFor("[77]");
+        Assert.Equal(invitations, player.Stock(DrawRules.CatTicket));
+        Assert.True(observatory.gIsGachaing);
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+}
