@@ -61,4 +61,31 @@ internal static class GachaKit
         for (int i = 0; i < grade && i < group.Children.Count; i++)
             group.Child(i).LocalPosition = new Vector3(start + i * itemSize, 0, 0);
     }
+
+    /// <summary>A fade in from nothing, to play when the part shows.</summary>
+    public static Tween FadeIn(Node node, float seconds = 0.3f)
+    {
+        var fade = node.FadeTo(1, seconds);
+        (fade.From, fade.Enabled) = (0, false);
+        return fade;
+    }
+
+    /// <summary>A shrink from large to its size, with a little overshoot.</summary>
+    public static Tween PopIn(Node node, float from = 1.6f)
+    {
+        var pop = node.ScaleTo(Vector3.One, 0.35f);
+        (pop.From, pop.Ease, pop.Enabled) = (new Vector3(from), Ease.Overshoot, false);
+        return pop;
+    }
+
+    /// <summary>True when an event draw has ended, which a popup then says.</summary>
+    public static bool SaysEventEnded(DateTime end, float popupZ)
+    {
+        if (GameTimeManager.Instance.RemainSeccondFromSystemDateTime(end) >= 0)
+            return false;
+        UiManager
+            .Instance.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew, popupZ)
+            .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.EventEnded), "");
+        return true;
+    }
 }

@@ -45,14 +45,7 @@ public partial class UIPanelGacha
     }
 
     /// <summary>An event that has ended says so, and then is no longer listed.</summary>
-    public bool IsEndTime(s_EventGachaData eventGachaData)
-    {
-        bool ended = GameTimeManager.Instance.RemainSeccondFromSystemDateTime(eventGachaData.endTime) < 0;
-        if (ended)
-            Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew, PopupZ)
-                .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.EventEnded), "");
-        return ended;
-    }
+    public bool IsEndTime(s_EventGachaData eventGachaData) => GachaKit.SaysEventEnded(eventGachaData.endTime, PopupZ);
 
     public IEnumerator CoUpdateTimeLabel(s_EventGachaData eventGachaData, Label label)
     {

@@ -123,12 +123,12 @@ public sealed partial class UIPanelGachaResult
         data.Set();
         foreach (var star in data.gradeList)
         {
-            data.listTwStarAlpha.Add(Fade(star, 0.2f));
+            data.listTwStarAlpha.Add(GachaKit.FadeIn(star, 0.2f));
             data.listTwStarRot.Add(Turn(star));
-            data.listTwStarScale.Add(Pop(star));
+            data.listTwStarScale.Add(GachaKit.PopIn(star, 1.8f));
         }
-        (data.twHeroNameAlpha, data.twHeroNameScale) = (Fade(data.nameLabel.Node, 0.3f), Pop(data.nameLabel.Node));
-        (data.twHeroRareAlpha, data.twHeroRareScale) = (Fade(data.rareLabel.Node, 0.3f), Pop(data.rareLabel.Node));
+        (data.twHeroNameAlpha, data.twHeroNameScale) = (GachaKit.FadeIn(data.nameLabel.Node), GachaKit.PopIn(data.nameLabel.Node, 1.8f));
+        (data.twHeroRareAlpha, data.twHeroRareScale) = (GachaKit.FadeIn(data.rareLabel.Node), GachaKit.PopIn(data.rareLabel.Node, 1.8f));
         var node = Box(
                 UiRoot.DesignSize.X,
                 UiRoot.DesignSize.Y,
@@ -148,19 +148,7 @@ public sealed partial class UIPanelGachaResult
         return node;
     }
 
-    static Tween Fade(Node node, float seconds)
-    {
-        var fade = node.FadeTo(1, seconds);
-        (fade.From, fade.Enabled) = (0, false);
-        return fade;
-    }
 
-    static Tween Pop(Node node)
-    {
-        var pop = node.ScaleTo(Vector3.One, 0.35f);
-        (pop.From, pop.Ease, pop.Enabled) = (new Vector3(1.8f), Ease.Overshoot, false);
-        return pop;
-    }
 
     static Tween Turn(Node node)
     {

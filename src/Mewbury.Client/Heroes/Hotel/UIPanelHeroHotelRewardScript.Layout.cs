@@ -76,10 +76,10 @@ public sealed partial class UIPanelHeroHotelRewardScript
         }
         var back = Sprite(Skin.Pill, 760, 110).Tinted(Theme.Ink.WithAlpha(0.5f));
         Star_BG = back.Node;
-        (titleAlpha, titleScale) = (Fade(TitleLabel.Node), Pop(TitleLabel.Node));
-        (nameAlpha, nameScale) = (Fade(heroJobLabel.Node), Pop(heroJobLabel.Node));
-        (rareAlpha, rareScale) = (Fade(heroRareLabel.Node), Pop(heroRareLabel.Node));
-        starBackAlpha = Fade(back.Node);
+        (titleAlpha, titleScale) = (GachaKit.FadeIn(TitleLabel.Node), GachaKit.PopIn(TitleLabel.Node));
+        (nameAlpha, nameScale) = (GachaKit.FadeIn(heroJobLabel.Node), GachaKit.PopIn(heroJobLabel.Node));
+        (rareAlpha, rareScale) = (GachaKit.FadeIn(heroRareLabel.Node), GachaKit.PopIn(heroRareLabel.Node));
+        starBackAlpha = GachaKit.FadeIn(back.Node);
         var panel = GachaKit.OnTop(
             Box(
                 UiRoot.DesignSize.X,
@@ -100,17 +100,5 @@ public sealed partial class UIPanelHeroHotelRewardScript
         return panel;
     }
 
-    static Tween Fade(Node node)
-    {
-        var fade = node.FadeTo(1, 0.3f);
-        (fade.From, fade.Enabled) = (0, false);
-        return fade;
-    }
 
-    static Tween Pop(Node node)
-    {
-        var pop = node.ScaleTo(Vector3.One, 0.35f);
-        (pop.From, pop.Ease, pop.Enabled) = (new Vector3(1.6f), Ease.Overshoot, false);
-        return pop;
-    }
 }

@@ -47,14 +47,7 @@ public partial class UIPanelHeroHotelScript
     }
 
     /// <summary>True when the event has ended, which a popup then says.</summary>
-    public bool IsEndTime()
-    {
-        if (GameTimeManager.Instance.RemainSeccondFromSystemDateTime(eventGachaData.endTime) >= 0)
-            return false;
-        Ui.Open<UIPanelQzPopupNewScript>(e_UiPanel.QzPopupNew, EndedPopupZ)
-            .StartQzPopupNewScriptOneBtn(Lang.Text(Texts.Ok), Lang.Text(Texts.EventEnded), "");
-        return true;
-    }
+    public bool IsEndTime() => GachaKit.SaysEventEnded(eventGachaData.endTime, EndedPopupZ);
 
     IEnumerator CoTimeLabelUpdate()
     {
