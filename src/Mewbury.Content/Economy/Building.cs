@@ -35,6 +35,7 @@ public enum UnitKind
     Orchard = 37,
     EventNotice = 43,
     MergeHouse = 52,
+    CostumeManage = 56,
     ToolCraft = 58,
     CropCraft = 59,
     VarietyCraft = 60,

@@ -21,4 +21,8 @@ public static partial class Saves
                 var cap = wardrobe.Pieces[0];
                 (cap.Cat, account.Cats[1].Costumes[CatGearTables.HeadSlot]) = (1, cap.Id);
             });
+
+    /// <summary>The costume town with its dressing room on free ground by the road.</summary>
+    public static Save DressingRoomTown =>
+        CostumeTown.With(account => account.Town.Add(new Site(Buildings.DressingRoom, 40, 6)));
 }

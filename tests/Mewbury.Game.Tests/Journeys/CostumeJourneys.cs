@@ -96,4 +96,37 @@ public class CostumeJourneys
         Assert.DoesNotContain("cosevolution", player.Network.Modes);
         player.Back();
     }
+
+    [Fact]
+    public void A_new_costume_comes_first_in_its_slot_with_its_mark_until_the_slot_has_been_seen()
+    {
+        const int Scarf = 12;
+        var gifted = Saves.CostumeTown.With(account => account.Wardrobe[Scarf].IsNew = true);
+        using var player = Play.As(gifted);
+        Assert.True(AccessoryManager.Instance.HasNewEquipMarks);
+        var inventory = player.OpenCostumes();
+        player.Tap("Tab3");
+        Assert.Equal(Scarf, inventory.gShowItemDataList[0].guid);
+        Assert.True(inventory.gShowItemDataList[0].IsNew);
+        Assert.Equal([2, 2, 1], inventory.gShowItemDataList.Skip(1).Select(costume => costume.rarity));
+        Assert.False(AccessoryManager.Instance.HasNewEquipMarks);
+
+        player.Back();
+        inventory = player.OpenCostumes();
+        player.Tap("Tab3");
+        // Among the costumes of one rarity and grade the later kind comes first.
+        Assert.Equal([2, 2, 1, 1], inventory.gShowItemDataList.Select(costume => costume.rarity));
+        Assert.Equal(Scarf, inventory.gShowItemDataList[2].guid);
+        Assert.DoesNotContain(inventory.gShowItemDataList, costume => costume.IsNew);
+    }
+
+    [Fact]
+    public void A_tap_on_the_dressing_room_opens_the_wardrobe_at_its_hats()
+    {
+        using var player = Play.As(Saves.DressingRoomTown);
+        player.Visit(player.Unit(Buildings.DressingRoom));
+        var inventory = player.Screen<UIPanelEquipCostumeMain>();
+        Assert.Equal(HEAD, inventory.gCurrentEquipType);
+        Assert.Equal(5, inventory.gShowItemDataList.Count);
+    }
 }

@@ -74,8 +74,8 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
     public void GuideBtnClick()
     {
         Sfx.Click();
-        if (!TutorialGate.IsLocking)
-            OpenGuide(eUiTutorialGuideType.COSTUMEEVOLUTION);
+        if (CanOpenGuide)
+            GameDataManager.Instance.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.COSTUMEEVOLUTION);
     }
 
     public override void ExitBtnClick()

@@ -204,7 +204,13 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
         CostumeEvolPopup.Get().Show(costume, isFull);
     }
 
-    public void GuideBtnClick() => OpenGuide(eUiTutorialGuideType.COSTUMEGROW);
+    public void GuideBtnClick()
+    {
+        if (!CanOpenGuide)
+            return;
+        Sfx.Click();
+        GameDataManager.Instance.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.COSTUMEGROW);
+    }
 
     /// <summary>Restarts the profile below with the costume's newest record, and closes.</summary>
     public override void ExitBtnClick()

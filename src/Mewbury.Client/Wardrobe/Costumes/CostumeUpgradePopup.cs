@@ -156,11 +156,8 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         yield return Wait.Seconds(burstSeconds);
     }
 
-    protected void OpenGuide(eUiTutorialGuideType guide)
-    {
-        if (!gIsProductioning)
-            CatScreens.OpenGuide(guide);
-    }
+    /// <summary>The guide opens unless a step is playing or the tutorial holds the screens.</summary>
+    protected bool CanOpenGuide => !gIsProductioning && !TutorialGate.IsLocking;
 
     /// <summary>The right side: what is needed, the pins held against it, and the button that pays.</summary>
     protected Widget CostSide(Piece extraButton)

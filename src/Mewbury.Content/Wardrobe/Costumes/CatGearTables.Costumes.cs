@@ -115,3 +115,20 @@ public static partial class CatGearTables
             text
         );
 }
+
+public static partial class Buildings
+{
+    /// <summary>The costume building: a tap on it opens the wardrobe.</summary>
+    public static readonly Building DressingRoom = new(
+        56,
+        "Dressing Room",
+        "U_dressingroom_001",
+        UnitKind.CostumeManage,
+        2,
+        2,
+        "Where the town's cats try on hats, scarves and the odd cloud."
+    )
+    {
+        CopyLevels = [4],
+    };
+}
