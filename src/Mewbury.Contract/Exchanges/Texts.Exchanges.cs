@@ -125,4 +125,49 @@ public static partial class Texts
 
     [English("The visitor's blessing")]
     public const int BuffBlessing = 17050;
+
+    [English("Ship the complete lines? Each line pays its reward, and the whale sails off for a while.")]
+    public const int WhaleShipSome = 600;
+
+    [English("A new friend came along for the ride!")]
+    public const int WhaleCatAboard = 601;
+
+    [English("Every line is full. The whale is delighted and pays every reward!")]
+    public const int WhaleShipAll = 1448;
+
+    [English("Watch an advert to bring the whale home {0} minutes sooner.")]
+    public const int WhaleAdvertSaves = 1660;
+
+    [English("Whale Dock")]
+    public const int WhaleTitle = 17060;
+
+    [English("New order in")]
+    public const int WhaleNewOrderIn = 17061;
+
+    [English("Each full line pays")]
+    public const int WhaleLinePays = 17062;
+
+    [English("Ship")]
+    public const int WhaleShip = 17063;
+
+    [English("The whale is at sea, and back in")]
+    public const int WhaleAway = 17064;
+
+    [English("Arrive now")]
+    public const int WhaleArriveNow = 17065;
+
+    [English("Watch")]
+    public const int WhaleWatch = 17066;
+
+    [English("Fill")]
+    public const int WhaleFill = 17067;
+
+    [English("Ask for help")]
+    public const int WhaleAskHelp = 17068;
+
+    [English("Ship the order")]
+    public const int WhaleShipTitle = 17069;
+
+    [English("Tap to carry on")]
+    public const int WhaleTapToGoOn = 17070;
 }

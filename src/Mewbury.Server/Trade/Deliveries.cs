@@ -51,10 +51,32 @@ public sealed class Delivery
 
     public IEnumerable<object> CrateCells() => Crates.Select(crate => crate.Cells());
 
+    /// <summary>The whale's order is three lines of crates, and each line pays a third of the bonus; the last adds a treat.</summary>
+    public const int Lines = 3;
+
     public Reward[][] RewardCells() =>
         [
-            [Reward.Gold(BonusGold)],
+            .. Enumerable
+                .Range(0, Lines)
+                .Select(line =>
+                    line == Lines - 1
+                        ? new[] { Reward.Gold(BonusGold / Lines), Reward.Material(Goods.CatTreat.Index, 1) }
+                        : new[] { Reward.Gold(BonusGold / Lines) }
+                ),
         ];
+
+    /// <summary>The lines whose crates are all filled.</summary>
+    public IEnumerable<int> CompleteLines()
+    {
+        int quota = Math.Max(1, Crates.Count / Lines);
+        return Enumerable
+            .Range(0, Lines)
+            .Where(line =>
+                Crates.Skip(line * quota).Take(quota).Count(crate => crate.IsFilled) >= quota
+                && Crates.Count >= Lines * quota
+                && line * quota < Crates.Count
+            );
+    }
 }
 
 /// <summary>The orders of a player's whale dock and caravans, by the unit index of each.</summary>

@@ -26,16 +26,25 @@ static class DeliveryModes
     static object SendOff(Account account, int shop, int index, int rewardLine, bool isComplete)
     {
         var order = Deliveries.At(account, shop);
+        if (isComplete && order.BackAt > account.Now)
+            return ArriveNow(account, order);
         Refusal.Unless(order.Index == index && order.BackAt is null, "That order has left already.");
-        bool isFull = order.Crates.TrueForAll(crate => crate.IsFilled);
-        if (isFull)
-            account.Grant(Reward.Gold(order.BonusGold));
+        account.Grant(order.CompleteLines().SelectMany(line => order.RewardCells()[line]));
         order.BackAt = order.RefreshAt = account.Now.AddSeconds(Deliveries.TripSeconds);
         account.State<Mileage>().Add(shop, order.Crates.Count(crate => crate.IsFilled));
-        return (index, (WireTime.Long.Write(order.RefreshAt), isFull), order.RefreshAt);
+        return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt);
     }
 
     /// <param name="friend">The owner of the crate, when it is not the player's own.</param>
+    /// <summary>Gems bring the whale home at once; the client has paid them already, and hears how many.</summary>
+    static object ArriveNow(Account account, Delivery order)
+    {
+        int gems = InstantPrices.Gems((int)(order.BackAt!.Value - account.Now).TotalSeconds);
+        account.Pay(Reward.Gems(gems));
+        order.BackAt = order.RefreshAt = account.Now;
+        return (order.Index, (WireTime.Long.Write(order.RefreshAt), gems), order.RefreshAt);
+    }
+
     [Mode("npcshoprewardone")]
     static object Fill(
         Account account,
@@ -93,7 +102,7 @@ static class DeliveryModes
             order.RefreshAt,
             order.RewardCells(),
             Deliveries.TripSeconds,
-            Nothing
+            WhaleAdverts.Offer(account)
         );
     }
 

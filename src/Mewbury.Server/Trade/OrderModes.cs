@@ -36,7 +36,7 @@ static class OrderModes
             Deliveries.TripSeconds,
             ad.Left,
             Array.Empty<int>(),
-            Array.Empty<int>(),
+            WhaleAdverts.Offer(account),
         };
     }
 

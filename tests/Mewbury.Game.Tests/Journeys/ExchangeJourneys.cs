@@ -211,4 +211,56 @@ public class ExchangeJourneys
         screen.ExitBtnClick();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.Buff), "the town");
     }
+
+    static UIWhaleShop OpenWhaleDock(Player player) =>
+        player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+
+    static void FillCrate(Player player, int crate)
+    {
+        player.Tap($"Crate {crate}");
+        player.Tap("Fill");
+        player.Wait(1);
+    }
+
+    [Fact]
+    public void A_full_line_of_crates_ships_pays_its_line_and_earns_mileage()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        var board = OpenWhaleDock(player);
+        var line = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info![0];
+        int stock = player.Stock(Goods.Find(line.product_index)!);
+        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
+        Assert.Equal(1, board.rewardLineCheckCount);
+        Assert.Equal(stock - 3 * line.product_qty, player.Stock(Goods.Find(line.product_index)!));
+
+        long gold = player.Gold;
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        player.Until(() => player.Gold > gold, "the line's reward");
+        Assert.True(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan > TimeSpan.Zero);
+        Assert.Equal(1, SocialShopManager.Instance.gMileageDatas[Buildings.WhaleDock.Index].CurMileage);
+    }
+
+    [Fact]
+    public void Gems_bring_the_whale_home_only_on_the_second_press()
+    {
+        using var player = Play.As(Saves.WhaleTown);
+        OpenWhaleDock(player);
+        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+
+        long gems = player.Gems;
+        OpenWhaleDock(player);
+        player.Tap("Arrive now");
+        Assert.Equal(gems, player.Gems);
+        player.Tap("Confirm arrival");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's return");
+        Assert.True(player.Gems < gems);
+        Assert.True(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan < TimeSpan.FromSeconds(1));
+    }
 }

@@ -37,7 +37,7 @@ public class TradeModeTests
     }
 
     [Fact]
-    public void A_full_whale_pays_its_bonus_and_comes_back_with_a_new_order()
+    public void A_full_whale_pays_every_line_and_comes_back_with_a_new_order()
     {
         using var client = new WireClient(
             Saves.YoungTown.With(account => account.Town.Add(new(Buildings.WhaleDock, 32, 16)))
@@ -47,7 +47,7 @@ public class TradeModeTests
             Assert.Equal(0, client.Send("npcshoprewardone", 77, crate, "", "", 0, (1, 0, "1"))[0].Int);
         long gold = client.Read(account => account.Wallet.Gold);
         client.Send("npcshopreward", 77, order[0].Int, 0, 1);
-        Assert.Equal(gold + order[4][0][0][2].Int, client.Read(account => account.Wallet.Gold));
+        Assert.Equal(gold + order[4].Sum(line => line[0][2].Int), client.Read(account => account.Wallet.Gold));
         client.Wait(TimeSpan.FromSeconds(Deliveries.TripSeconds));
         Assert.Equal(order[0].Int + 1, client.Send("npcorderall", 77)[0].Int);
     }

@@ -6,7 +6,4 @@ public partial class DBCallBackManager
 {
     [Reply("npcshoprewardelephant", AnyCode = true)]
     void DBCallBack_GetNpcShopRewardElephant(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("whaleadreward", AnyCode = true)]
-    void DBCallBack_WhaleAdReward(Reply reply) => throw new ReplyNotHandled();
 }

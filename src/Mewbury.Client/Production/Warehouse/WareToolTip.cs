@@ -113,7 +113,7 @@ public sealed class WareToolTip : Element
         gDecoTrf.LocalEuler = new(0, 0, -side * 90);
     }
 
-    static string SourceOf(s_Material material)
+    internal static string SourceOf(s_Material material)
     {
         if (DescribedCategories.Contains(material.category))
             return material.desc;

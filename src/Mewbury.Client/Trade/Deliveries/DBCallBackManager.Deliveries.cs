@@ -127,7 +127,7 @@ public partial class DBCallBackManager
         OrderListReader.StoreWhaleTimes(data[2], data[3]);
         OrderListReader.StoreWhaleOrder(
             data[0].Int,
-            data[1].Select(OrderListReader.PaidLine),
+            data[1].Select(OrderListReader.FullLine),
             data[4],
             data[5].Int,
             data[6]

@@ -68,4 +68,28 @@ static class ExchangesGallery
         player.Wait(1);
         player.Shot("blessing");
     }
+
+    [Exhibit(nameof(Saves.WhaleTown))]
+    static void WhaleDock(Player player)
+    {
+        player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        player.Shot("order");
+        player.Tap("Crate 1");
+        player.Shot("tooltip");
+        player.Tap("Fill");
+        player.Wait(1.5f);
+        player.Tap("Crate 2");
+        player.Tap("Fill");
+        player.Wait(1.5f);
+        player.Tap("Crate 3");
+        player.Tap("Fill");
+        player.Wait(1.5f);
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Shot("ship");
+        player.Tap("Ship now");
+        player.Wait(2);
+        player.Visit<UIWhaleShop>(Buildings.WhaleDock, e_UiPanel.WhaleShop);
+        player.Shot("away");
+    }
 }

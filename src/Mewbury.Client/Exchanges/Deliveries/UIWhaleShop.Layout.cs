@@ -1,0 +1,158 @@
+using Mewbury.Client.UI;
+
+namespace Mewbury.Client.Trade;
+
+public sealed partial class UIWhaleShop
+{
+    const int Crates = 9;
+    const float BoardWidth = 640;
+    const float BoardHeight = 600;
+
+    AlphaTween backTweenAlpha = null!,
+        mainTweenAlpha = null!;
+    ScaleTween mainTweenScale = null!;
+    public List<WhaleShopItem> whaleItem = [];
+    public WhaleShopItemToolTip whaleShopItemToolTip = null!;
+    public WhaleShopRewardItem[] whaleShopRewardItem = [];
+    Label[] gProductCountLabelList = [];
+    Sprite[] gProductWhaleSpriteList = [];
+    ScaleTween shipPulse = null!;
+    Button shipButton = null!,
+        deliveryButton = null!,
+        deliveryOkButton = null!,
+        adBtn = null!,
+        guideBtn = null!;
+    Label refreshTime = null!,
+        deliveryTime = null!,
+        deliveryCashLabel = null!,
+        adMent = null!,
+        gAdPopupLabel = null!,
+        goldLabel = null!,
+        cashLabel = null!;
+    Node refreshTimeObj = null!,
+        rewardList = null!,
+        delivery = null!,
+        orderGroup = null!,
+        shippingGroup = null!;
+    Sprite npcImg = null!,
+        gAdPopup = null!;
+    ProgressBar gSlider = null!;
+    MileageBlock gMileage = null!;
+
+    [Template(PanelNames.Folder + "UIPanelWhaleShop")]
+    Node Layout()
+    {
+        whaleItem = [.. Enumerable.Range(0, Crates).Select(WhaleShopItem.Build)];
+        whaleItem.ForEach(cell => cell.gClickBtn.Clicked = () => WhaleShopItemClick(cell));
+        whaleShopRewardItem = [.. Enumerable.Range(0, Lines).Select(line => WhaleShopRewardItem.Build(false, line))];
+        gProductCountLabelList = [.. Enumerable.Range(0, Lines).Select(_ => Outlined("0/0", 30))];
+        gProductWhaleSpriteList = [.. Enumerable.Range(0, Lines).Select(_ => Sprite(Skin.Disc, 24, 24))];
+        var dialog = Window(
+            Texts.WhaleTitle,
+            ExitWhaleShop,
+            Row(
+                    16,
+                    guideBtn = HelpButton(GuideBtnClick),
+                    npcImg = Icon("spouting-whale", 64),
+                    (
+                        refreshTimeObj = Row(
+                            8,
+                            Icon("alarm-clock", 44),
+                            Text(Texts.WhaleNewOrderIn),
+                            refreshTime = Amount().Sized(180, 44).Left()
+                        ).Node
+                    ).Require<Widget>(),
+                    Space(),
+                    Button(
+                        Tone.Plain,
+                        () => CashStoreClick(true),
+                        Icon("icon_gold", 44),
+                        goldLabel = Amount().Sized(170, 44).Left()
+                    ),
+                    Button(
+                        Tone.Plain,
+                        () => CashStoreClick(false),
+                        Icon("icon_cash", 44),
+                        cashLabel = Amount().Sized(120, 44).Left()
+                    )
+                )
+                .Wide(1600),
+            Row(24, Board(), Side())
+        );
+        (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
+        whaleShopItemToolTip = WhaleShopItemToolTip.Build(this);
+        dialog.Body.Holding(whaleShopItemToolTip.Node.Require<Widget>().At(0, 0).Hidden(), AdPopup().At(0, 0).Hidden());
+        return dialog;
+    }
+
+    Widget Board()
+    {
+        var crates = Box(BoardWidth, BoardHeight, [.. whaleItem]);
+        var counters = Column(
+            150,
+            [
+                .. Enumerable
+                    .Range(0, Lines)
+                    .Select(line => Row(6, gProductWhaleSpriteList[line], gProductCountLabelList[line]).Hug()),
+            ]
+        );
+        return Well(Row(12, crates, counters)).Padded(16, 16);
+    }
+
+    Widget Side()
+    {
+        var order = Column(
+            16,
+            Heading(Texts.WhaleLinePays),
+            (rewardList = Row(14, [.. whaleShopRewardItem]).Node).Require<Widget>(),
+            shipButton = Button(Texts.WhaleShip, Tone.Go, WhaleShopMtrlDelivery).Wide(360).WithTween(out shipPulse)
+        );
+        (shipPulse.To, shipPulse.Style, shipPulse.Enabled) = (new Vector3(1.06f), TweenStyle.PingPong, false);
+        orderGroup = order.Node;
+        var shipping = Column(
+            14,
+            Text(Texts.WhaleAway),
+            deliveryTime = Title("00:00:00", 54),
+            gSlider = Gauge(420, Tone.Info),
+            Row(
+                14,
+                Box(
+                    300,
+                    100,
+                    deliveryButton = Button(
+                            Tone.Gem,
+                            WhaleShopMtrlDelivery,
+                            Lettering(Texts.WhaleArriveNow, 30),
+                            Icon("icon_cash", 44),
+                            deliveryCashLabel = Lettering("0", 32)
+                        )
+                        .Named("Arrive now"),
+                    deliveryOkButton = Button(Texts.TapToConfirm, Tone.Warm, WhaleShopMtrlDelivery)
+                        .Wide(300)
+                        .Named("Confirm arrival")
+                        .Hidden()
+                ),
+                adBtn = RoundButton("television", Tone.Info, ClickWhaleAdBtn, 96).Named("Advert").Hidden()
+            ),
+            adMent = Paragraph(width: 460, lines: 2, size: 26)
+        );
+        shippingGroup = shipping.Node;
+        var panel = Card(Box(520, 430, order, shipping.Hidden()), gMileage = MileageBlock.Build(500));
+        delivery = panel.Node;
+        return panel;
+    }
+
+    Sprite AdPopup()
+    {
+        gAdPopup = Tooltip(
+                gAdPopupLabel = Paragraph(width: 520, lines: 2),
+                Row(
+                    24,
+                    Button(Texts.PopupCancel, Tone.Plain, ClickWhaleAdExit),
+                    Button(Texts.WhaleWatch, Tone.Info, WhaleAdReward, "television").Named("Watch")
+                )
+            )
+            .Named("AdPopup");
+        return gAdPopup;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UIWhaleShop : Component
-{
-    public void StartUIWhaleShop(FieldUnit unit) { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UIWhaleShop
-{
-    public void RefreshAllMtrlAmountSet() { }
-}

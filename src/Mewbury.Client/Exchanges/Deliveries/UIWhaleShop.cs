@@ -1,0 +1,350 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>
+/// The whale dock's order: three lines of crates, each line paying its own reward. Any complete line may be shipped;
+/// the whale then sails for a while, which gems or an advert can shorten, and the next order waits for its return.
+/// </summary>
+public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
+{
+    public const int Lines = 3;
+    const string DeliveryGate = "WhaleShopMtrlDelivery";
+    const string CellGate = "WhaleShopItemClick";
+    static readonly Vector3 CameraOffset = new(0.5f, 0, -0.5f);
+    const float CameraDistance = 2;
+    const float CameraSpeed = 20;
+
+    public FieldUnit? fieldUnit;
+    public bool menuDeliveryState;
+    public int rewardLineCheckCount;
+    public int instant_price;
+    public bool serverCall;
+    public bool isRefresh;
+    public int adState = 1;
+
+    static FieldSellproductData_DB Order => Units._whaleShopProduct_DB;
+    static List<s_Order_material_info> OrderLines => Order.order_material_info ?? [];
+
+    /// <summary>The crates of one line.</summary>
+    public int Quota => Math.Max(1, OrderLines.Count / Lines);
+
+    bool OffersAdvert => User.UserLevel >= Order.whaleDeliveryAdLv && Order.whaleDeliveryAdTimeDate <= Here.Now;
+
+    public void StartUIWhaleShop(FieldUnit unit)
+    {
+        (isRefresh, serverCall, fieldUnit) = (false, false, unit);
+        InstallCounters();
+        Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, false, CameraDistance, CameraSpeed);
+        whaleShopItemToolTip.Hide();
+        whaleItem.ForEach(cell => cell.SetActive(false));
+        Units.ComputeWhaleStoreExtraXP();
+        adBtn.SetActive(false);
+        PlainLayout();
+        if (Order.order_material_info is null)
+            return;
+        CountLines();
+        for (int i = 0; i < whaleShopRewardItem.Length; i++)
+            whaleShopRewardItem[i]
+                .SetWhaleShopRewardItem(
+                    Order.reward_material_info?.ElementAtOrDefault(i) ?? default,
+                    i < rewardLineCheckCount,
+                    i == whaleShopRewardItem.Length - 1
+                );
+        adState = OffersAdvert ? 1 : 0;
+        if (Shops.whaleDeliveryWaitTimeSpan > TimeSpan.Zero)
+            ShippingView();
+        else
+            OrderView();
+        SetUpCells();
+        rewardList.SetActive(Here.IsOwnTown);
+        delivery.SetActive(Here.IsOwnTown);
+        gMileage.Open(Shops.whaleShopNum);
+        Ui.UIBackAni(backTweenAlpha, false);
+        Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, false);
+    }
+
+    void InstallCounters()
+    {
+        (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (
+            GoldLabelUpdateCallback,
+            CashLabelUpdateCallback,
+            SpLabelUpdateCallback
+        );
+        GoldLabelUpdateCallback(User.GetGold);
+        CashLabelUpdateCallback(User.GetCash);
+        UIMain.Current.UiPanelAlpha(0);
+        RaiseWareInfo(Node, 3);
+    }
+
+    void ClearCounters() => (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
+
+    public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
+
+    public void CashLabelUpdateCallback(long gems) => cashLabel.Text = $"{gems:N0}";
+
+    public void SpLabelUpdateCallback(long points) { }
+
+    void ShippingView()
+    {
+        menuDeliveryState = true;
+        Shops.whaleDeliveryWaitTimeSpan = Shops.whaleDeliveryWaitTimeDate - Here.Now;
+        RefreshTimeSet(Shops.whaleDeliveryWaitTimeSpan);
+        deliveryButton.SetActive(true);
+        deliveryOkButton.SetActive(false);
+        if (adState == 1)
+            WhaleAdUiSet();
+        shippingGroup.SetActive(true);
+        orderGroup.SetActive(false);
+        refreshTimeObj.SetActive(false);
+        Array.ForEach(gProductCountLabelList, counter => counter.SetActive(false));
+        npcImg.SpriteName = "spouting-whale";
+        npcImg.Tinted(Theme.Grey);
+        if (User.isShipping_WhaleStore)
+        {
+            gauge?.Stop();
+            gauge = Run(WhaleShippingCoroutine());
+        }
+    }
+
+    void OrderView()
+    {
+        menuDeliveryState = false;
+        instant_price = 0;
+        shippingGroup.SetActive(false);
+        orderGroup.SetActive(true);
+        npcImg.SpriteName = "spouting-whale";
+        npcImg.Tinted(Theme.White);
+        ShowDeliverable();
+        RefreshTimeSet(Shops.whaleRefreshTimeDate - Here.Now);
+        refreshTimeObj.SetActive(Here.IsOwnTown);
+        User.isShipping_WhaleStore = false;
+        gSlider.Value = 1;
+        if (Shops.whaleHelpFriendInfoList.Count > 0)
+            Ui.Open<UIPopupHelp>(e_UiPanel.HelpPopup).UIPopupHelpStart(Shops.whaleHelpFriendInfoList);
+    }
+
+    void SetUpCells()
+    {
+        for (int i = 0; i < whaleItem.Count; i++)
+        {
+            var cell = whaleItem[i];
+            bool hasLine = i < OrderLines.Count;
+            if (hasLine)
+                cell.SetWhaleShopItem(OrderLines[i], i, this);
+            bool middle = i / Quota == 1;
+            cell.SetActive(hasLine && (!menuDeliveryState || middle));
+            cell.Node.LocalPosition = new(PlaceOf(i, Quota), 0);
+        }
+    }
+
+    /// <summary>Counts the lines whose crates are all delivered, and marks them.</summary>
+    void CountLines()
+    {
+        rewardLineCheckCount = 0;
+        int quota = OrderLines.Count / Lines;
+        for (int line = 0; line < Lines; line++)
+        {
+            int delivered =
+                quota == 0
+                    ? 0
+                    : OrderLines.Skip(line * quota).Take(quota).Count(each => each.product_reward_state == 1);
+            bool complete = quota > 0 && delivered >= quota && Here.IsOwnTown;
+            if (complete)
+                rewardLineCheckCount++;
+            gProductCountLabelList[line].Text = $"{delivered}/{quota}";
+            gProductCountLabelList[line].SetActive(Here.IsOwnTown && !menuDeliveryState);
+            gProductWhaleSpriteList[line].Tinted(complete ? Theme.Good : Theme.Grey);
+        }
+    }
+
+    public void WhaleShopRewardItemCheck()
+    {
+        CountLines();
+        for (int i = 0; i < whaleShopRewardItem.Length; i++)
+            whaleShopRewardItem[i].SetWhaleShopRewardCheck(i < rewardLineCheckCount);
+        AllMtrlAmountSet();
+        ShowDeliverable();
+    }
+
+    void ShowDeliverable()
+    {
+        shipButton.Interactable = rewardLineCheckCount > 0;
+        shipPulse.ResetToStart();
+        shipPulse.Enabled = rewardLineCheckCount >= Lines;
+    }
+
+    public void AllMtrlAmountSet() => whaleItem.Take(OrderLines.Count).ToList().ForEach(cell => cell.MtrlAmountSet());
+
+    public void RefreshAllMtrlAmountSet()
+    {
+        AllMtrlAmountSet();
+        TutorialGate.Report("WhaleShopRefresh");
+    }
+
+    public void ResetToolTip(bool shown) => whaleItem.ForEach(cell => cell.Node.SetActive(cell.Node.IsActive && shown));
+
+    public void RefreshTimeSet(TimeSpan span)
+    {
+        string clock = $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+        if (!menuDeliveryState)
+        {
+            refreshTime.Text = clock;
+            return;
+        }
+        deliveryTime.Text = clock;
+        instant_price = Holder.Get_Instant_Cash3(Shops.whaleDeliveryWaitTimeSpan.WholeSeconds());
+        deliveryCashLabel.Text = $"{instant_price}";
+        if (adState == 0 && OffersAdvert)
+            WhaleAdUiSet();
+    }
+
+    IEnumerator WhaleShippingCoroutine()
+    {
+        while (User.isShipping_WhaleStore)
+        {
+            gSlider.Value = User.GetWhaleShippingRate();
+            yield return null;
+        }
+    }
+
+    public void WhaleShopItemClick(WhaleShopItem cell)
+    {
+        Sfx.Play(Sounds.OrderCard);
+        string gate = $"{CellGate}{cell.whaleShopItemIndex + 1}";
+        if (!TutorialGate.Allows(gate) || menuDeliveryState)
+            return;
+        if (cell.IsDelivered || (Here.IsFriendTown && cell.materialInfo.product_friend_help_state != 1))
+        {
+            whaleShopItemToolTip.Hide();
+            return;
+        }
+        whaleShopItemToolTip.WhaleShopItemToolTipSet(cell);
+        TutorialGate.Report(gate);
+    }
+
+    /// <summary>Ships the order, or in the shipping view brings the whale home for gems.</summary>
+    public void WhaleShopMtrlDelivery() => WhaleShopMtrlDelivery(false);
+
+    public void WhaleShopMtrlDelivery(bool tutoPass)
+    {
+        Sfx.Click();
+        if (menuDeliveryState)
+        {
+            InstantArrival();
+            return;
+        }
+        if (!tutoPass && !TutorialGate.Allows(DeliveryGate))
+            return;
+        whaleShopItemToolTip.Hide();
+        if (rewardLineCheckCount < 1)
+            return;
+        Ui.Open<UIWhaleShopDeliveryPop>(e_UiPanel.WhaleShopDeliveryPop).StartUIWhaleShopDeliveryPop(this);
+        TutorialGate.Report(DeliveryGate);
+    }
+
+    public void WhaleShopMtrlDeliveryPopOk()
+    {
+        serverCall = true;
+        Requests.DBSend_GetNpcShopReward(
+            e_ServerPHPType.Order,
+            Order.index,
+            rewardLineCheckCount,
+            0,
+            Shops.whaleShopNum,
+            Node,
+            nameof(WhaleNewOrderSet)
+        );
+    }
+
+    /// <summary>The whale has left with the order, or has come back at once: the lines pay, and the next order is asked for.</summary>
+    public void WhaleNewOrderSet(int cashCount)
+    {
+        if (cashCount == 0)
+            PayShipment();
+        ClearCounters();
+        Ui.CloseUiPanelGameObj(Node, zoomOut: !isRefresh);
+        serverCall = false;
+        gMileage.Suspend();
+    }
+
+    void PayShipment()
+    {
+        if (Here.IsOnline && !Shops.whaleShopCallState)
+        {
+            Shops.whaleShopCallState = true;
+            Requests.DBSend_GetNpcOrderAll(e_ServerPHPType.Order);
+        }
+        Shops.whaleActive = false;
+        s_RewardItemData? character = null;
+        List<s_RewardItemData> rewards = [];
+        foreach (var tile in whaleShopRewardItem.Where(tile => tile.mtrlCheckState))
+        {
+            if (tile.mtrlRewardItemData.IsCat())
+                character = tile.mtrlRewardItemData;
+            else
+                rewards.Add(tile.mtrlRewardItemData);
+            if (tile.animalFoodItemData.reward_kind == e_RewardType.Mater)
+                rewards.Add(tile.animalFoodItemData);
+        }
+        if (character is { } cat)
+            Ui.Open<UIWhaleShopCharacterReward>(e_UiPanel.WhaleShopReward)
+                .StartUIWhaleShopCharacterReward(cat, rewards, fieldUnit);
+        else if (rewards.Count > 0)
+            fieldUnit?.Object.FieldUnitDropItem(rewards, uiTarget: true, startDelay: StartDelay);
+    }
+
+    const float StartDelay = 0.2f;
+
+    public void ExitWhaleShop()
+    {
+        if (gMileage.gMileageRewardCallbackLock || !TutorialGate.Allows(TutorialGate.ExitButton))
+            return;
+        CloseWhaleShop();
+        TutorialGate.Report(TutorialGate.ExitButton);
+        Holder.NoticeItemCheck();
+    }
+
+    /// <summary>Closes the board, unless a shipment is waiting for its answer.</summary>
+    public void CloseWhaleShop()
+    {
+        Sfx.Click();
+        if (!TutorialGate.Allows(TutorialGate.ExitButton) || serverCall)
+            return;
+        ClearCounters();
+        gauge?.Stop();
+        whaleShopItemToolTip.Hide();
+        UIMain.Current.UiPanelAlpha(1);
+        Ui.UIBackAni(backTweenAlpha, true);
+        Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
+    }
+
+    public void GuideBtnClick()
+    {
+        Sfx.Click();
+        TutorialGate.OutsideTutorial(() => Holder.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.WHALESHOP));
+    }
+
+    public void CashStoreClick(bool gold)
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        var main = UIMain.Current;
+        Ui.OpenThen<UICashStore>(
+            e_UiPanel.CashStore,
+            store => (gold ? (Action<Node>)main.StartUIGoldStore : main.StartUICashStore)(store.Node)
+        );
+    }
+
+    public void AndroidBackBtnClick()
+    {
+        if (gAdPopup.Node.IsActive)
+            ClickWhaleAdExit();
+        else
+            ExitWhaleShop();
+    }
+
+    public void SystemCloseCall() => AndroidBackBtnClick();
+}

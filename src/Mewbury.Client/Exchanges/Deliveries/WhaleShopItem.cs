@@ -1,0 +1,226 @@
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>One crate of the whale's order: the good, how many the warehouse holds against how many are asked.</summary>
+public sealed class WhaleShopItem : Component
+{
+    public const float Size = 170;
+    const int PhotoProfile = 20;
+    const int Obel = 100;
+    const int WhaleHelp = 6;
+    static readonly Color Enough = Color.Bytes(83, 36, 13);
+    static readonly Color Short = Color.Bytes(255, 26, 0);
+
+    public s_Order_material_info materialInfo;
+    public int whaleShopItemIndex;
+    public s_Material whaleShopItemMtrl;
+    public UIWhaleShop uiWhaleShop = null!;
+    Picture mtrlTexture = null!,
+        helpUserTexture = null!;
+    Sprite checkMark = null!,
+        friendHelpMark = null!,
+        gBackBoxSpr = null!;
+    Label mtrlSaveCount = null!,
+        mtrlCount = null!;
+    public Button gClickBtn = null!;
+
+    static List<s_Order_material_info> Lines => Units._whaleShopProduct_DB.order_material_info ?? [];
+
+    public bool IsDelivered => materialInfo.product_reward_state == 1;
+
+    public static WhaleShopItem Build(int place)
+    {
+        var cell = new WhaleShopItem();
+        var face = Slot(Size, cell.mtrlTexture = Picture(Size * 0.62f).At(0, 12))
+            .Holding(
+                Row(0, cell.mtrlSaveCount = Outlined("0", 30), cell.mtrlCount = Outlined("/0", 30)).Hug().At(0, -56),
+                cell.checkMark = Sprite(Skin.Check, 90, 90).Tinted(Theme.Good).At(0, 0).Hidden(),
+                cell.friendHelpMark = Icon("handshake", 52).At(Pivot.TopLeft, 6, -6).Hidden(),
+                cell.helpUserTexture = Picture(56).At(Pivot.TopRight, -6, -6).Hidden()
+            )
+            .Tap(out cell.gClickBtn)
+            .Named($"Crate {place + 1}");
+        cell.gBackBoxSpr = face;
+        return face.Node.Add(cell);
+    }
+
+    public void SetWhaleShopItem(s_Order_material_info line, int index, UIWhaleShop board)
+    {
+        (uiWhaleShop, materialInfo, whaleShopItemIndex) = (board, line, index);
+        mtrlCount.SetActive(false);
+        helpUserTexture.SetActive(false);
+        ShowDelivered(IsDelivered);
+        friendHelpMark.SetActive(line.product_friend_help_state == 1);
+        if (line.product_friend_help_state == 2)
+            SetHelpPhoto();
+        whaleShopItemMtrl = MaterialRow(line.product_index);
+        mtrlTexture.ShowMaterial(line.product_index);
+        mtrlTexture.Node.GetOrAdd<QzItemInfoScript>().SetItemInfo(line.product_index, e_UITooltipType.ACQUISITION);
+        gClickBtn.Interactable = !board.menuDeliveryState;
+        if (!board.menuDeliveryState && !IsDelivered)
+            MtrlAmountSet();
+        else
+            mtrlSaveCount.SetActive(false);
+    }
+
+    void ShowDelivered(bool delivered)
+    {
+        checkMark.SetActive(delivered);
+        gBackBoxSpr.Tinted(delivered ? Theme.Meadow : Theme.White);
+    }
+
+    public void MtrlAmountSet()
+    {
+        if (IsDelivered)
+            return;
+        int owned = Held(materialInfo.product_index);
+        bool enough = owned >= materialInfo.product_qty;
+        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = enough ? (Theme.White, Enough) : (Short, Theme.White);
+        mtrlSaveCount.Text = $"{owned}";
+        mtrlCount.Text = $"/{materialInfo.product_qty}";
+        mtrlSaveCount.SetActive(true);
+        mtrlCount.SetActive(true);
+    }
+
+    /// <summary>The picture of whoever filled the crate: the player, the town's helper or a friend.</summary>
+    public void SetHelpPhoto()
+    {
+        helpUserTexture.SetActive(true);
+        int friend = materialInfo.product_friend_userid;
+        helpUserTexture.Texture =
+            friend == Obel
+                ? CharIcon("friend_obel")
+                : Holder.GetProfileTexture(
+                    friend is 0 ? (int)User.UserGuid : friend,
+                    helpUserTexture,
+                    materialInfo.product_friend_photo
+                );
+    }
+
+    /// <summary>The player bought what was missing; the crate is filled with it.</summary>
+    public void MtrlBuyOrderOk(int returnValue, int needCash)
+    {
+        uiWhaleShop.AllMtrlAmountSet();
+        Send(bought: true, coupon: 0);
+    }
+
+    public void Send(bool bought, int coupon) =>
+        Requests.DBSend_GetNpcShopRewardOne(
+            e_ServerPHPType.Order,
+            Shops.whaleShopNum,
+            whaleShopItemIndex,
+            Node,
+            nameof(WhaleShopItemRewardOk),
+            coupon > 0 ? 1 : 0,
+            materialInfo.product_happy_reward_xp,
+            bought ? 1 : 0,
+            bought ? uiWhaleShop.fieldUnit?.guid ?? "0" : "0",
+            coupon
+        );
+
+    /// <summary>The crate is filled: the goods leave the warehouse and the crate's rewards fly to their counters.</summary>
+    public void WhaleShopItemRewardOk(s_Order_material_info reply)
+    {
+        bool friendFilledIt =
+            reply.product_reward_gold == 0
+            && reply.product_reward_xp == 0
+            && reply.product_friend_nickname is not (null or "0");
+        if (friendFilledIt)
+        {
+            var popup = Ui.Open<UIMarketItemBuyPopup>(e_UiPanel.MarketItemBuyPopup);
+            popup.UIWhaleShopHelpRewardPopupStart(reply);
+            popup.OkBtnClickCallback = WhaleShopItemFriendHelpRewardOk;
+            return;
+        }
+        ShowDelivered(true);
+        friendHelpMark.SetActive(false);
+        var line = Lines.ElementAtOrDefault(whaleShopItemIndex) with
+        {
+            product_reward_state = 1,
+            product_reward_social_point = reply.product_reward_social_point,
+        };
+        if (line.product_friend_help_state == 1)
+            WithdrawHelp(ref line);
+        WriteBack(line);
+        mtrlCount.SetActive(false);
+        mtrlSaveCount.SetActive(false);
+        if (reply.product_coupon_use == 0)
+            Holder.DeleteMaterialInven(line.product_index, line.product_qty);
+        uiWhaleShop.WhaleShopRewardItemCheck();
+        PayLine(line);
+        Quests.QuestStateChange(eMissionKind.WHALE_ITEM_CARRY_COUNT, 0, 1);
+    }
+
+    void WithdrawHelp(ref s_Order_material_info line)
+    {
+        if (Here.IsFriendTown)
+        {
+            line.product_friend_help_state = 2;
+            SetHelpPhoto();
+        }
+        long owner = Here.IsFriendTown ? StateManager.Instance.visitfriendData.friendUserId : User.UserGuid;
+        int row = whaleShopItemIndex / uiWhaleShop.Quota + 1;
+        SocketIOManager.Instance.StartChatConnectHide($"{line.product_index},{line.product_qty},{WhaleHelp}", row);
+        Requests.DBSend_GuildChatHelpDel(e_ServerPHPType.Guild, $"{owner}", 0, WhaleHelp, line.product_index, row);
+    }
+
+    void PayLine(s_Order_material_info line)
+    {
+        List<s_RewardItemData> rewards = [];
+        void Add(e_RewardType kind, int value, int amount, int colour = 0)
+        {
+            if (amount > 0)
+                rewards.Add(new(kind, value, amount) { rewardColor = colour });
+        }
+        Add(e_RewardType.Gold, 0, line.product_reward_gold);
+        Add(e_RewardType.Exp, 0, line.product_reward_xp);
+        Add(e_RewardType.Gold, 0, line.product_buff_reward_gold, 1);
+        Add(e_RewardType.Exp, 0, line.product_happy_reward_xp, 1);
+        Add(e_RewardType.Mater, line.product_reward_animal_food, line.product_reward_animal_food > 0 ? 1 : 0);
+        Add(e_RewardType.SocialPoint, 0, line.product_reward_social_point);
+        if (line.product_reward_gold > 0)
+            Quests.QuestStateChange(eMissionKind.WHALE_REWARD_GOLD, 0, line.product_reward_gold);
+        if (rewards.Count > 0)
+            uiWhaleShop.fieldUnit?.Object.FieldUnitDropItem(rewards, Node, uiTarget: true);
+    }
+
+    static void WriteBack(s_Order_material_info line, int index)
+    {
+        var lines = Lines;
+        if (index < lines.Count)
+            lines[index] = line;
+    }
+
+    void WriteBack(s_Order_material_info line)
+    {
+        WriteBack(line, whaleShopItemIndex);
+        materialInfo = line;
+    }
+
+    public void WhaleShopItemFriendHelpOk()
+    {
+        var line = Lines.ElementAtOrDefault(whaleShopItemIndex) with { product_friend_help_state = 1 };
+        WriteBack(line);
+        friendHelpMark.SetActive(true);
+        int row = whaleShopItemIndex / uiWhaleShop.Quota + 1;
+        SocketIOManager.Instance.ChatSendDataSet(WhaleHelp, $"{line.product_index},{line.product_qty}", row);
+    }
+
+    public void WhaleShopItemFriendHelpRewardOk(object? value)
+    {
+        ShowDelivered(true);
+        friendHelpMark.SetActive(false);
+        var line = Lines.ElementAtOrDefault(whaleShopItemIndex) with
+        {
+            product_reward_state = 1,
+            product_friend_help_state = 2,
+        };
+        WriteBack(line);
+        SetHelpPhoto();
+        mtrlCount.SetActive(false);
+        mtrlSaveCount.SetActive(false);
+        uiWhaleShop.WhaleShopRewardItemCheck();
+    }
+}

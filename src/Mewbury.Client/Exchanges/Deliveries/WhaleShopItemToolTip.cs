@@ -1,0 +1,238 @@
+using Mewbury.Client.Production;
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>
+/// What can be done for one crate of the whale's order: fill it from the warehouse, fill it with a coupon, ask the
+/// guild for help, or go to the building that makes the good.
+/// </summary>
+public sealed class WhaleShopItemToolTip : Component
+{
+    public const int coupon_type_1 = 1;
+    public const int coupon_type_2 = 2;
+    const float SideX = 430;
+    const float SideY = 20;
+
+    public WhaleShopItem? whaleShopItem;
+    public s_couponData[] couponData = new s_couponData[2];
+    public int sel_coupon_type;
+    TwoTapButton[] couponButtons = [];
+    Button helpButton = null!,
+        loadButton = null!,
+        linkButton = null!;
+    Picture mtrlIcon = null!,
+        itemTex = null!;
+    Label mtrlName = null!,
+        mtrlCounts = null!,
+        goldLabel = null!,
+        xpLabel = null!,
+        itemInfoLabel = null!;
+    UIWhaleShop board = null!;
+    Widget couponRow = null!;
+
+    WhaleShopItem Cell => whaleShopItem!;
+    s_Order_material_info Line => Cell.materialInfo;
+
+    public static WhaleShopItemToolTip Build(UIWhaleShop board)
+    {
+        var tip = new WhaleShopItemToolTip { board = board };
+        tip.couponButtons =
+        [
+            TwoTapButton.Build("Coupon 1", "", Tone.Warm, () => tip.CouponUse(coupon_type_1), caption: "", width: 220),
+            TwoTapButton.Build("Coupon 2", "", Tone.Warm, () => tip.CouponUse(coupon_type_2), caption: "", width: 220),
+        ];
+        var body = Tooltip(
+                Row(
+                    12,
+                    tip.mtrlIcon = Picture(84),
+                    Column(
+                        2,
+                        tip.mtrlName = Heading(size: 32).Sized(260, 40).Left(),
+                        tip.mtrlCounts = Amount(size: 30).Sized(260, 36).Left()
+                    )
+                ),
+                Row(
+                    12,
+                    Icon("icon_gold", 40),
+                    tip.goldLabel = Amount(size: 30),
+                    Icon("icon_exp", 40),
+                    tip.xpLabel = Amount(size: 30),
+                    tip.itemTex = Picture(48)
+                ),
+                tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
+                tip.loadButton = Button(Texts.WhaleFill, Tone.Go, tip.WhaleShopMtrlLoad).Wide(300).Named("Fill"),
+                tip.couponRow = Row(12, tip.couponButtons[0], tip.couponButtons[1]),
+                Row(
+                    12,
+                    tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.WhaleShopMtrlHelp)
+                        .Named("Ask for help"),
+                    tip.linkButton = SmallButton(Texts.OrderGoThere, Tone.Plain, tip.WhaleShopMtrlLink)
+                        .Named("Go there")
+                )
+            )
+            .Named("WhaleTooltip");
+        return Layer(body).Node.Add(tip);
+    }
+
+    public void WhaleShopItemToolTipSet(WhaleShopItem cell)
+    {
+        sel_coupon_type = 0;
+        Array.ForEach(couponButtons, button => button.Arm(false));
+        whaleShopItem = cell;
+        goldLabel.Text = WithBonus(Line.product_reward_gold, Line.product_buff_reward_gold);
+        xpLabel.Text = WithBonus(Line.product_reward_xp, Line.product_happy_reward_xp);
+        itemTex.SetActive(Line.product_reward_animal_food >= 1);
+        if (Line.product_reward_animal_food >= 1)
+            itemTex.ShowMaterial(Line.product_reward_animal_food);
+        helpButton.Interactable = !FriendHelpLineCheck(cell.whaleShopItemIndex);
+        ShowCoupons();
+        bool own = Here.IsOwnTown;
+        helpButton.SetActive(own);
+        linkButton.SetActive(own);
+        StartWhaleShopItemInfoTooltip(Line.product_index);
+        int owned = Held(Line.product_index);
+        mtrlCounts.Text = $"{owned}/{Line.product_qty}";
+        mtrlCounts.Color = owned < Line.product_qty ? Theme.Bad : Theme.Ink;
+        mtrlIcon.ShowMaterial(Line.product_index);
+        mtrlName.Text = cell.whaleShopItemMtrl.name;
+        Place();
+    }
+
+    static string WithBonus(int basic, int bonus) => bonus < 1 ? $"{basic:N0}" : $"{basic:N0}+{bonus:N0}";
+
+    /// <summary>Offers the general coupon on the first button and the whale's own on the second, when they are held.</summary>
+    void ShowCoupons()
+    {
+        couponData = [HeldCoupon(eCouponItem.MTRL), HeldCoupon(eCouponItem.WHALE_MTRL)];
+        for (int i = 0; i < couponButtons.Length; i++)
+        {
+            bool shown = couponData[i].couponIndex >= eCouponItem.MTRL;
+            couponButtons[i].Node.SetActive(shown);
+            if (!shown)
+                continue;
+            couponButtons[i].Icon.SpriteName = couponData[i].couponImage;
+            couponButtons[i].Price.Text = $"{couponData[i].couponAmount}/1";
+        }
+        couponRow.SetActive(couponButtons.Any(button => button.Node.IsActive));
+    }
+
+    static s_couponData HeldCoupon(eCouponItem kind) =>
+        User.couponItemDic.TryGetValue(kind, out var coupon) && coupon.couponAmount > 0 ? coupon : default;
+
+    /// <summary>Stands over the side of the board, beside the crates, so that none of them is hidden.</summary>
+    void Place()
+    {
+        Node.LocalPosition = new(SideX, SideY, Node.LocalPosition.Z);
+        InFront.Show(Node, board.Node);
+    }
+
+    public void StartWhaleShopItemInfoTooltip(int material) =>
+        itemInfoLabel.Text = WareToolTip.SourceOf(MaterialRow(material));
+
+    /// <summary>Help is not asked for a crate that the warehouse can fill, nor while another of its line waits for some.</summary>
+    public bool FriendHelpLineCheck(int cell)
+    {
+        var lines = Units._whaleShopProduct_DB.order_material_info ?? [];
+        var line = lines.ElementAtOrDefault(cell);
+        if (Held(line.product_index) >= line.product_qty)
+            return true;
+        int quota = board.Quota;
+        return lines
+            .Index()
+            .Any(each => each.Item.product_friend_help_state == 1 && each.Index / quota == cell / quota);
+    }
+
+    public void WhaleShopMtrlLoad()
+    {
+        if (!TutorialGate.Allows(StepOf("WhaleShopMtrlLoad")))
+            return;
+        Sfx.Click();
+        Hide();
+        if (board.fieldUnit is { } unit)
+            Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, unit.unit_index, unit.guid);
+        var products = ProductManager.Instance;
+        int result = products.ProductMaterialCheck(
+            [new(Line.product_index, Line.product_qty)],
+            true,
+            true,
+            0,
+            true,
+            true
+        );
+        if (result == ProductManager.MaterialsOwned)
+        {
+            Cell.Send(bought: false, coupon: 0);
+            TutorialGate.Report(StepOf("WhaleShopMtrlLoad"));
+            return;
+        }
+        products.CashOkBtnCallback = Cell.MtrlBuyOrderOk;
+    }
+
+    public void CouponUse(int type)
+    {
+        if (TutorialGate.IsLocking || type is not (coupon_type_1 or coupon_type_2))
+            return;
+        Sfx.Click();
+        var (button, other) = (couponButtons[type - 1], couponButtons[2 - type]);
+        other.Arm(false);
+        if (!button.IsArmed)
+        {
+            button.Arm(true);
+            return;
+        }
+        sel_coupon_type = type;
+        CouponUseCallback();
+    }
+
+    public void CouponUseCallback()
+    {
+        Hide();
+        if (sel_coupon_type == 0)
+            return;
+        Cell.Send(bought: true, coupon: (int)couponData[sel_coupon_type - 1].couponIndex);
+    }
+
+    public void WhaleShopMtrlHelp()
+    {
+        Sfx.Click();
+        if (!TutorialGate.Allows(StepOf("WhaleShopMtrlHelp")))
+            return;
+        Requests.DBSend_GetNpcShopHelp(
+            e_ServerPHPType.Order,
+            Shops.whaleShopNum,
+            Units._whaleShopProduct_DB.index,
+            Cell.whaleShopItemIndex,
+            Cell.Node,
+            nameof(WhaleShopItem.WhaleShopItemFriendHelpOk)
+        );
+        Hide();
+        TutorialGate.Report(StepOf("WhaleShopMtrlHelp"));
+    }
+
+    /// <summary>Closes the board and leads to the building that makes the good, or to the shop that sells it.</summary>
+    public void WhaleShopMtrlLink()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        board.SystemCloseCall();
+        int building = int.TryParse(Cell.whaleShopItemMtrl.building, out int index) ? index : 0;
+        var link = Units.FieldUnitByIndex(building) switch
+        {
+            null => (eMissionLink.BUILDING_SHOP, building),
+            {
+                pro_state: PRODUCT_STATE.BUILDING_STATE_START
+                    or PRODUCT_STATE.BUILDING_STATE_COMPLET
+                    or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH
+            } => (eMissionLink.BUILDING_MTRL_INDEX, Line.product_index),
+            _ => (eMissionLink.MTRL_BUILDING, building),
+        };
+        Quests.MissionLink(link.Item1, eMissionKind.WHALE_ITEM_CARRY_COUNT, link.Item2);
+        Hide();
+    }
+
+    string StepOf(string gate) => $"{gate}{Cell.whaleShopItemIndex + 1}";
+
+    public void Hide() => Node.SetActive(false);
+}
