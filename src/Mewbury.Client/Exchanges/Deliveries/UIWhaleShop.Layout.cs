@@ -96,7 +96,7 @@ public sealed partial class UIWhaleShop
                     .Select(line => Row(6, gProductWhaleSpriteList[line], gProductCountLabelList[line]).Hug()),
             ]
         );
-        return Well(Row(12, crates, counters)).Padded(16, 16);
+        return Well(Row(12, crates, counters)).Padded(16, 16).Tap(whaleShopItemToolTipHide);
     }
 
     Widget Side()

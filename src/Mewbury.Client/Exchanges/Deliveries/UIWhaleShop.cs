@@ -320,6 +320,9 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
     }
 
+    /// <summary>A touch beside the crates puts the tooltip away.</summary>
+    public void whaleShopItemToolTipHide() => whaleShopItemToolTip.OrNull()?.Hide();
+
     public void GuideBtnClick()
     {
         Sfx.Click();
@@ -328,14 +331,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
 
     public void CashStoreClick(bool gold)
     {
-        if (TutorialGate.IsLocking)
-            return;
-        Sfx.Click();
-        var main = UIMain.Current;
-        Ui.OpenThen<UICashStore>(
-            e_UiPanel.CashStore,
-            store => (gold ? (Action<Node>)main.StartUIGoldStore : main.StartUICashStore)(store.Node)
-        );
+        if (!TutorialGate.IsLocking)
+            StoreLink.Open(gold);
     }
 
     public void AndroidBackBtnClick()

@@ -247,15 +247,7 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
 
     public void CashBtnClick() => OpenStore(gold: false);
 
-    static void OpenStore(bool gold)
-    {
-        Sfx.Click();
-        var main = UIMain.Current;
-        Ui.OpenThen<UICashStore>(
-            e_UiPanel.CashStore,
-            store => (gold ? (Action<Node>)main.StartUIGoldStore : main.StartUICashStore)(store.Node)
-        );
-    }
+    static void OpenStore(bool gold) => StoreLink.Open(gold);
 
     public void ExitBtnClick()
     {
