@@ -19,6 +19,7 @@ public sealed partial class TooltipSkill : Component
     const int EnergySkill = 8;
     const int TimeSkill = 1;
     const float Percent = 0.01f;
+    const int BoxMargin = 290;
 
     public Node leftArrow = null!;
     public Node rightArrow = null!;
@@ -49,6 +50,20 @@ public sealed partial class TooltipSkill : Component
 
     static UserDataManager User => UserDataManager.Instance;
     static GameDataManager Data => GameDataManager.Instance;
+
+    /// <summary>
+    /// The long press of a training page's box: the page's card, made on first use, shows the cat beside the box while
+    /// it is held.
+    /// </summary>
+    public static void ShowForBox(ref TooltipSkill? card, Node screen, Node box, int hero, bool on)
+    {
+        if (hero < 1)
+            return;
+        card ??= Make(screen);
+        if (on)
+            card.SetToolTipSkill(hero, box, screen, RightOf, BoxMargin, 0, false, -1, false);
+        card.Node.SetActive(on);
+    }
 
     /// <summary>Makes a card from the template and hangs it under a screen, hidden.</summary>
     public static TooltipSkill Make(Node screen)

@@ -39,6 +39,25 @@ public abstract class MaterialHeroList : Element
 
     public abstract void OnSortList();
 
+    /// <summary>
+    /// Takes the kind that the menu shows as the job group's sort; false when it is the sort in use already. The
+    /// group's list is then marked for a rebuild, through the flag of group 1 or group 2.
+    /// </summary>
+    protected bool TakeGroupSort((int Text, int Kind)[] kinds, Action firstGroup, Action secondGroup)
+    {
+        int kind = KindOf(mPopupList.Value, kinds);
+        list_sort_type = tab_sort_type[panel_hero_job_group];
+        if (kind == list_sort_type)
+            return false;
+        Sfx.Click();
+        list_sort_type = tab_sort_type[panel_hero_job_group] = kind;
+        if (panel_hero_job_group == 2)
+            secondGroup();
+        else if (panel_hero_job_group == 1)
+            firstGroup();
+        return true;
+    }
+
     public void PopupListOnClickSound() => Sfx.Click();
 
     public void UnFocusAllSeletBox() => hero_WarpContent.Cells.ForEach(cell => cell.SetSelectBox(false, false));
@@ -140,16 +159,14 @@ public sealed class UIPanelInnSubReinforceListScript : MaterialHeroList
 
     public override void OnSortList()
     {
-        int kind = KindOf(mPopupList.Value, Kinds);
-        list_sort_type = tab_sort_type[panel_hero_job_group];
-        if (kind == list_sort_type)
+        if (
+            !TakeGroupSort(
+                Kinds,
+                () => User.IsChangeUserReinHeroList = true,
+                () => User.IsChangeUserReinHeroBList = true
+            )
+        )
             return;
-        Sfx.Click();
-        list_sort_type = tab_sort_type[panel_hero_job_group] = kind;
-        if (panel_hero_job_group == 2)
-            User.IsChangeUserReinHeroBList = true;
-        else if (panel_hero_job_group == 1)
-            User.IsChangeUserReinHeroList = true;
         var page = Screen.ReinforcePage;
         page.ClearSelReinforceItemSlot();
         page.SetHeroReinforceInfo(reinTargetHeroIndex, null, null, true);
@@ -311,16 +328,8 @@ public sealed class UIPanelInnSubMixListScript : MaterialHeroList
 
     public override void OnSortList()
     {
-        int kind = KindOf(mPopupList.Value, Kinds);
-        list_sort_type = tab_sort_type[panel_hero_job_group];
-        if (kind == list_sort_type)
+        if (!TakeGroupSort(Kinds, () => User.IsChangeUserMixList = true, () => User.IsChangeUserMixBList = true))
             return;
-        Sfx.Click();
-        list_sort_type = tab_sort_type[panel_hero_job_group] = kind;
-        if (panel_hero_job_group == 2)
-            User.IsChangeUserMixBList = true;
-        else if (panel_hero_job_group == 1)
-            User.IsChangeUserMixList = true;
         Screen.MixPage.SetHeroMixInfo(mixTargetHeroIndex, null, null, false);
         StartInnSubMixListPanel(0, panel_hero_job_group);
     }

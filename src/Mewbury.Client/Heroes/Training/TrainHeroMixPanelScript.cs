@@ -241,15 +241,8 @@ public sealed class TrainHeroMixPanelScript : Element
                 User.TargetHero(hero, true);
     }
 
-    public void LongPressToolTip(Node target, int hero, bool on)
-    {
-        if (hero < 1)
-            return;
-        skillTooltipObj ??= TooltipSkill.Make(Screen.Node);
-        if (on)
-            skillTooltipObj.SetToolTipSkill(hero, target, Screen.Node, TooltipSkill.RightOf, 290, 0, false, -1, false);
-        skillTooltipObj.Node.SetActive(on);
-    }
+    public void LongPressToolTip(Node target, int hero, bool on) =>
+        TooltipSkill.ShowForBox(ref skillTooltipObj, Screen.Node, target, hero, on);
 
     public void GradeMarkReposition(IReadOnlyList<Node> row, int count, int spacing) =>
         GradeMarks.Show(row, count, spacing);

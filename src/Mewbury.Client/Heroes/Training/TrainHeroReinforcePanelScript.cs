@@ -381,15 +381,8 @@ public sealed class TrainHeroReinforcePanelScript : Element
         }
     }
 
-    public void LongPressToolTip(Node target, int hero, bool on)
-    {
-        if (hero < 1)
-            return;
-        skillTooltipObj ??= TooltipSkill.Make(Screen.Node);
-        if (on)
-            skillTooltipObj.SetToolTipSkill(hero, target, Screen.Node, TooltipSkill.RightOf, 290, 0, false, -1, false);
-        skillTooltipObj.Node.SetActive(on);
-    }
+    public void LongPressToolTip(Node target, int hero, bool on) =>
+        TooltipSkill.ShowForBox(ref skillTooltipObj, Screen.Node, target, hero, on);
 
     public void DeleteFocusSlotReinforce(int weapon) => Screen.SellWeaponFromPage(weapon);
 

@@ -13,7 +13,7 @@ public sealed partial class UIPanelTrainingMainScript
 {
     const int TabGroup = 30;
     const float ListWidth = 940;
-    const float BodyWidth = 1560;
+    const float BodyWidth = 1600;
     const float PopupWidth = 760;
 
     public Label goldLabel = null!;
@@ -138,9 +138,14 @@ public sealed partial class UIPanelTrainingMainScript
         gems.Tap(() => CashStoreClick(cashObj));
         guideBtn = HelpButton(GuideBtnClickReinforce).Named("TrainingGuide").Hidden();
         BackMoveBtn = SmallButton(Texts.TrainBack, Tone.Plain, TrainUIBackMove, Skin.Left).Wide(180).Named("BackMove");
+        var hotel = SmallButton(Texts.TrainToHotel, Tone.Info, TrainingUIExitJumpInn).Wide(130).Named("ToHotel");
+        var inn = SmallButton(Texts.TrainToInn, Tone.Info, TrainingUIExitJumpGuests).Wide(110).Named("ToInn");
+        var jumps = Row(10, hotel, inn);
+        jumpButtons = jumps.Node;
         return Row(
                 12,
-                BackMoveBtn,
+                // The way back of a training page stands where the roster has its ways to the hotel and the inn.
+                Stack(BackMoveBtn, jumps),
                 // One group of tabs shows at a time, each in the same place.
                 Stack(
                     Row(8, HeroAllToggle, HeroToggle, HeroBToggle),
@@ -148,18 +153,16 @@ public sealed partial class UIPanelTrainingMainScript
                     Row(8, MtrlHeroToggle, EmptyToggle),
                     Row(8, MixHeroAllToggle, MixHeroToggle, MixHeroBToggle)
                 ),
-                Train_sub_name = Heading(size: 36).Sized(260, 50),
+                Train_sub_name = Heading(size: 34).Sized(200, 50),
                 guideBtn,
                 Space(),
-                SmallButton(Texts.TrainToHotel, Tone.Info, TrainingUIExitJumpInn, "hotel").Wide(180).Named("ToHotel"),
-                SmallButton(Texts.TrainToInn, Tone.Info, TrainingUIExitJumpGuests, "bellhop-bell")
-                    .Wide(160)
-                    .Named("ToInn"),
                 Plate(gold).Padded(10, 4),
                 Plate(gems).Padded(10, 4)
             )
             .Wide(BodyWidth);
     }
+
+    Node jumpButtons = null!;
 
     Toggle TabNamed(string name, int text, string? icon)
     {

@@ -232,7 +232,7 @@ public sealed partial class UIPanelTrainingMainScript
             return;
         run_EndActionType = NoEnd;
         int code = popup_Reslt;
-        var outcome = UsesServer ? ConfirmWithServer(code) : ConfirmOffline(code);
+        var outcome = RefuseShortage(code) ?? (UsesServer ? ConfirmWithServer(code) : ConfirmOffline(code));
         if (outcome == Outcome.Sent)
         {
             if (code is not (UnlockPopup or LockPopup))
@@ -260,14 +260,33 @@ public sealed partial class UIPanelTrainingMainScript
         Answered,
     }
 
+    /// <summary>A slot that the gems do not cover: the cat slot leads to the store, the gear slot says so.</summary>
+    Outcome? RefuseShortage(int code)
+    {
+        if (code == CatSlotPopup && User.GetCash < TrainingRules.HeroSlotPrice(User.Have_HeroSlot))
+        {
+            popupHeroSlotPanel.Node.SetActive(false);
+            UIPopupLackGoldCash.ShowCash();
+            return Outcome.Done;
+        }
+        if (code != GearSlotPopup || User.GetCash >= TrainingRules.WeaponSlotPrice(User.Have_WeaponSlot))
+            return null;
+        ShowShortage(popupWeaponSlotPanel);
+        return Outcome.Answered;
+    }
+
+    /// <summary>Closes a slot popup as if cancelled and says that the gems are too few, in a popup of its own.</summary>
+    void ShowShortage(SlotPopup popup)
+    {
+        popup.Node.SetActive(false);
+        RestoreState();
+        ShowPopup(TooFewGemsPopup, null, "");
+    }
+
     Outcome ConfirmWithServer(int code)
     {
         switch (code)
         {
-            case CatSlotPopup when User.GetCash < TrainingRules.HeroSlotPrice(User.Have_HeroSlot):
-                popupHeroSlotPanel.Node.SetActive(false);
-                UIPopupLackGoldCash.ShowCash();
-                return Outcome.Done;
             case CatSlotPopup:
                 slotsBeforePurchase = User.Have_HeroSlot;
                 Server.DBSend_SetExpandSlot(
@@ -295,10 +314,6 @@ public sealed partial class UIPanelTrainingMainScript
                     code == LockPopup ? 1 : 0
                 );
                 return Outcome.Sent;
-            case GearSlotPopup when User.GetCash < TrainingRules.WeaponSlotPrice(User.Have_WeaponSlot):
-                popupWeaponSlotPanel.Node.SetActive(false);
-                ShowPopup(TooFewGemsPopup, null, "");
-                return Outcome.Answered;
             case GearSlotPopup:
                 slotsBeforePurchase = User.Have_WeaponSlot;
                 Server.DBSend_SetExpandSlot(
@@ -328,10 +343,6 @@ public sealed partial class UIPanelTrainingMainScript
     {
         switch (code)
         {
-            case CatSlotPopup when User.GetCash < TrainingRules.HeroSlotPrice(User.Have_HeroSlot):
-                popupHeroSlotPanel.Node.SetActive(false);
-                UIPopupLackGoldCash.ShowCash();
-                return Outcome.Done;
             case CatSlotPopup:
                 BuyHeroSlot();
                 return Outcome.Done;
@@ -341,10 +352,6 @@ public sealed partial class UIPanelTrainingMainScript
                 return Outcome.Done;
             case UnlockPopup or LockPopup:
                 CallBack_Click_Popup_Move();
-                return Outcome.Answered;
-            case GearSlotPopup when User.GetCash < TrainingRules.WeaponSlotPrice(User.Have_WeaponSlot):
-                popupWeaponSlotPanel.Node.SetActive(false);
-                ShowPopup(TooFewGemsPopup, null, "");
                 return Outcome.Answered;
             case GearSlotPopup:
                 BuyGearSlot();
@@ -375,8 +382,7 @@ public sealed partial class UIPanelTrainingMainScript
         switch (code)
         {
             case StoneSlotPopup when User.GetCash < TrainingRules.PowerItemSlotPrice(User.Have_PowerItemSlot):
-                popupPowerItemSlotPanel.Node.SetActive(false);
-                ShowPopup(TooFewGemsPopup, null, "");
+                ShowShortage(popupPowerItemSlotPanel);
                 return Outcome.Answered;
             case StoneSlotPopup:
                 BuyStoneSlot();

@@ -280,6 +280,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         HeroLockBtn.SetActive(false);
         HeroUnLockBtn.SetActive(true);
         BackMoveBtn.SetActive(false);
+        jumpButtons.SetActive(true);
         InfoPanel.SetVisibleHeroInfo(true);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_TRAINING_MAN);
         int kept = focus_SelUserIndex;
@@ -757,6 +758,7 @@ public sealed partial class UIPanelTrainingMainScript : Component, QzUIPanelInte
         HideHeroButtons();
         InfoPanel.buttonRows.ForEach(row => row.SetActive(false));
         InfoPanel.HideFocusHeroSkillBox();
+        jumpButtons.SetActive(false);
         BackMoveBtn.SetActive(true);
     }
 

@@ -113,10 +113,10 @@ public static partial class Texts
     [English("This cat is at its top grade already.")]
     public const int TrainMixTopGrade = 2023;
 
-    [English("All cats")]
+    [English("All")]
     public const int TrainTabAll = 29210;
 
-    [English("Adventurers")]
+    [English("Explorers")]
     public const int TrainTabFirstGroup = 29211;
 
     [English("Workers")]
