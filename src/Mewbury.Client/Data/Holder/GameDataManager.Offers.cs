@@ -142,7 +142,7 @@ public partial class GameDataManager
 
     public sInGameShopItemData GetInGameShopItemDataByIndex(int _index) => InGameShopItemDataDic.ValueOrBlank(_index);
 
-    static int TimesBought(int package) =>
+    public static int TimesBought(int package) =>
         User.cashStoreFirstIndexAllData.TryGetValue(package, out var bought) ? bought.itemBuyCount : 0;
 
     sFirstBuyBonusData FirstBuyBonus(Func<sFirstBuyBonusData, bool> matches, string detail)

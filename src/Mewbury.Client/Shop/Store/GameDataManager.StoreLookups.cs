@@ -77,12 +77,9 @@ public partial class GameDataManager
 
     /// <summary>The packages of a tab that the player may buy now.</summary>
     public int GetCashShopPackageTypeCount(int tab) =>
-        cashShopPackageList.Count(package =>
-            !IsSoldOut(package) && package.tap_type == tab && IsForMyLevel(package)
-        );
+        cashShopPackageList.Count(package => !IsSoldOut(package) && package.tap_type == tab && IsForMyLevel(package));
 
-    public bool IsBuyedPackageData(int packageIndex) =>
-        StorePackage(packageIndex) is { } package && IsSoldOut(package);
+    public bool IsBuyedPackageData(int packageIndex) => StorePackage(packageIndex) is { } package && IsSoldOut(package);
 
     public List<s_CashStore> CashStoreDataListByType(int kind)
     {

@@ -31,9 +31,10 @@ public partial class GameDataManager
         {
             LoadShopTabs();
             foreach (var tab in gShopTapDataList.Where(tab => !gShopTapValueListDataDic.ContainsKey(tab.index)))
-                gShopTapValueListDataDic[tab.index] = tab.uiType == GatheringTab
-                    ? [.. (tab.scrollTabIdxList ?? []).SelectMany(GatheredValues)]
-                    : tab.valueList ?? [];
+                gShopTapValueListDataDic[tab.index] =
+                    tab.uiType == GatheringTab
+                        ? [.. (tab.scrollTabIdxList ?? []).SelectMany(GatheredValues)]
+                        : tab.valueList ?? [];
             return gShopTapValueListDataDic;
         }
     }

@@ -30,12 +30,13 @@ public sealed class StoreItem : Element
 
     public void ShowPackage(s_PackageData package, Action open)
     {
-        bool isSoldOut = GameDataManager.Instance.IsBuyedPackageData(package.index) || IsLimitReached(package);
+        // A package without a limit may be bought again and again; the store's lookup counts it sold after one.
+        bool isSoldOut = IsLimitReached(package);
         Show(package.package_img, package.package_name, package.package_desc, open);
         ShowProducts(package.packageProduct ?? []);
         noteLabel.Text =
-            package.buy_count > 0 && TimesBought(package.index) > 0
-                ? Lang.Text(Texts.ShopBoughtOf, TimesBought(package.index), package.buy_count)
+            package.buy_count > 0 && GameDataManager.TimesBought(package.index) > 0
+                ? Lang.Text(Texts.ShopBoughtOf, GameDataManager.TimesBought(package.index), package.buy_count)
                 : "";
         ShowPrice(package.cost_type, package.cost_value, isSoldOut);
     }
@@ -99,11 +100,8 @@ public sealed class StoreItem : Element
         soldOut.SetActive(!buyable);
     }
 
-    static int TimesBought(int index) =>
-        User.cashStoreFirstIndexAllData.TryGetValue(index, out var bought) ? bought.itemBuyCount : 0;
-
     static bool IsLimitReached(s_PackageData package) =>
-        package.buy_count > 0 && TimesBought(package.index) >= package.buy_count;
+        package.buy_count > 0 && GameDataManager.TimesBought(package.index) >= package.buy_count;
 
     Widget Layout()
     {

@@ -26,7 +26,9 @@ public sealed partial class StorePackagePopup
                 Stack(Shine(300), picture = Icon(size: 220).Pulse()),
                 nameLabel = Title(size: 52),
                 descLabel = Paragraph(lines: 2, size: 32),
-                contents = Well(Column(8, Note(Texts.ShopInside), Row(16, cells = Many(CellCount, _ => ItemCell(130))).Live())),
+                contents = Well(
+                    Column(8, Note(Texts.ShopInside), Row(16, cells = Many(CellCount, _ => ItemCell(130))).Live())
+                ),
                 timeLeft = Tag(out timeLabel, Tone.Info).Hidden(),
                 pretend = Note(Texts.ShopPretendPurchase).Hidden(),
                 priceButton

@@ -32,7 +32,7 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         contents.SetActive(offered.packageProduct is { Count: > 0 });
         ShowTimeLeft(offered);
         ShowPrice(offered.cost_type, offered.cost_value);
-        buyButton.SetActive(!Tables.IsBuyedPackageData(offered.index) || offered.buy_count == 0);
+        buyButton.SetActive(offered.buy_count == 0 || GameDataManager.TimesBought(offered.index) < offered.buy_count);
     }
 
     public void OpenTimeSale(s_PackageData offered, UITimeSale.eSaleType saleType)
@@ -51,7 +51,10 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         if (IsMoney)
         {
             priceButton.Icon.SpriteName = "coin";
-            priceButton.Label.Text = offered.cost_and_value.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
+            priceButton.Label.Text = offered.cost_and_value.ToString(
+                "0.00",
+                System.Globalization.CultureInfo.InvariantCulture
+            );
         }
         else
             ShowPrice(offered.cost_kind, offered.cost_value);
