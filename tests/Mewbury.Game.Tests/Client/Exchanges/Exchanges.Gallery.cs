@@ -64,6 +64,9 @@ static class ExchangesGallery
         player.Shot("confirm");
         player.Tap("Give all");
         player.Wait(3);
+        ref var buff = ref GameDataManager.Instance.gBuffCharDBData;
+        buff.buffEndTimeSpan = new TimeSpan(26, 5, 9);
+        buff.buffEndTime = GameTimeManager.Instance.g_ServerTime + buff.buffEndTimeSpan;
         Ui.Open<UIPanelBuffPopup>(e_UiPanel.BuffPopup).StartBuffPopup();
         player.Wait(1);
         player.Shot("blessing");
