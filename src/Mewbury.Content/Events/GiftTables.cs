@@ -1,42 +1,13 @@
 namespace Mewbury.Content;
 
-/// <summary>Writes the rewards of the month's daily gifts, event draws, night actions and expeditions.</summary>
+/// <summary>Writes the rewards of event draws, night actions and expeditions.</summary>
 public static class GiftTables
 {
-    const int GiftDays = 28;
     const int NightActionKinds = 3;
-
-    /// <summary>The gift of a day of the month; every seventh is gems.</summary>
-    public static Reward DailyGift(int day) => day % 7 == 0 ? Reward.Gems(day) : Reward.Gold(Balance.Gold(day, 0.1));
 
     /// <summary>The gold of a night action at its three degrees of success.</summary>
     public static int[] NightGold(int level) =>
         [.. Enumerable.Range(1, 3).Select(degree => Balance.Gold(level, 0.05 * degree))];
-
-    [Table("giftmonth")]
-    static object Months(DateTime today)
-    {
-        var month = new DateTime(today.Year, today.Month, 1);
-        var gifts = Enumerable.Range(1, GiftDays).Select(DailyGift);
-        return new object[][]
-        {
-            [
-                month.Month,
-                $"{month:MMMM} Gifts",
-                month,
-                month.AddMonths(1),
-                GameConstants.NotOffered,
-                gifts,
-                "A little something every day.",
-                Cats.First.Look,
-                new int[6],
-                "None_Idle01",
-                true,
-                "Today's gift",
-                "We found it, and thought of you.",
-            ],
-        };
-    }
 
     [Table("eventgacha")]
     static object Draws()

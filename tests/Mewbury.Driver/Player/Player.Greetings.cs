@@ -1,20 +1,47 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
     /// <summary>
-    /// Unless this is set, the announcements and attendance screens that greet a player after a load or a level are
-    /// put away before the next gesture, as a player who has seen them all before does.
+    /// Unless this is set, the player has already had today's gifts for coming back and has seen the pass's season, so
+    /// that no greeting opens over a journey; greetings of a later day are put away before the next gesture, as a
+    /// player who has seen them all before does.
     /// </summary>
     public bool WatchesGreetings { get; set; }
+
+    /// <summary>Today's attendance is collected, and the season of the pass announced.</summary>
+    static void GreetToday(Server.Account account)
+    {
+        var (now, attendance) = (account.Now, account.State<Visits>());
+        (attendance.ThreeDayLast, attendance.NewbieLast, attendance.MonthLast) = (now.Date, now.Date, now.Date);
+        (attendance.MonthIndex, attendance.MonthCount) = (Attendance.MonthOf(now).Index, 1);
+        var pass = account.State<BattlePass>();
+        pass.Begin(PassSeasons.Dates(now).Start, now);
+        pass.Season.ForEach(mission => mission.IsNew = false);
+    }
+
+    protected override void AfterFrame() => PassGreetings();
 
     void PassGreetings()
     {
         if (WatchesGreetings || !IsRunning || !Game.IsInTown)
             return;
-        UiManager.Instance.Shown<UIPanelPopupBattlePassSeasonStart>(e_UiPanel.BattlePassSeasonStart)?.ExitPanel();
+        var ui = UiManager.Instance;
+        ui.Shown<UIPanelPopupBattlePassSeasonStart>(e_UiPanel.BattlePassSeasonStart)?.ExitPanel();
+        if (ui.Shown<UIDailyBonus>(e_UiPanel.DailyBonus) is { } threeDays)
+            Close(threeDays.UIDailyBonusExit);
+        ui.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus)?.ExitPanel();
+    }
+
+    /// <summary>A screen that collects before it closes is asked twice.</summary>
+    static void Close(Action exit)
+    {
+        exit();
+        exit();
     }
 }

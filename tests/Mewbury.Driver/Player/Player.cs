@@ -57,7 +57,8 @@ public sealed partial class Player : Stage
     public void Launch()
     {
         Attend();
-        Server.PrepareNewAccount = AnswersCreation ? save.Prepare + GiveCharacter : save.Prepare;
+        var prepare = AnswersCreation ? save.Prepare + GiveCharacter : save.Prepare;
+        Server.PrepareNewAccount = WatchesGreetings ? prepare : prepare + GreetToday;
         IsRunning = true;
         Game.Launch(new GameSettings(Address + Routes.Api, Address + Routes.Content, Server.Passphrase));
         Step();

@@ -41,6 +41,9 @@ public partial class Stage : IDisposable
     /// <summary>Runs after every frame, for a journey that watches something too brief to wait for.</summary>
     public Action? Stepped { get; set; }
 
+    /// <summary>What the stage does after every frame, before a journey's <see cref="Stepped"/>.</summary>
+    protected virtual void AfterFrame() { }
+
     /// <summary>Makes this the current world again, after another stage has been.</summary>
     public void Attend() => World.Enter();
 
@@ -52,6 +55,7 @@ public partial class Stage : IDisposable
             Time.Advance(FrameLength);
             World.Step();
             FramesPlayed++;
+            AfterFrame();
             Stepped?.Invoke();
             RaiseFaults();
         }

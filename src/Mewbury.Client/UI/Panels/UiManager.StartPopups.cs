@@ -10,6 +10,7 @@ public sealed partial class UiManager
     private readonly Queue<CStartPopupData> startPopupQ = [];
     private e_StartPopupType startPopupFlags;
     private Routine? gCoDelayDailyBonus;
+    private Routine? startPopupTurn;
 
     public void SetStartPopupQueue()
     {
@@ -30,12 +31,20 @@ public sealed partial class UiManager
     public void DequeueStartPopup()
     {
         if (startPopupQ.TryDequeue(out var entry))
-            Run(CoDequeueStartPopup(entry));
+            startPopupTurn = Run(CoDequeueStartPopup(entry));
     }
 
     public void SetStartPopupFlag(e_StartPopupType flag) => startPopupFlags |= flag;
 
-    public void RestStartPopupFlag() => startPopupFlags = e_StartPopupType.NONE;
+    /// <summary>Forgets the popups of the town that is being left, with the one that waits for its turn.</summary>
+    public void RestStartPopupFlag()
+    {
+        startPopupFlags = e_StartPopupType.NONE;
+        startPopupQ.Clear();
+        startPopupTurn?.Stop();
+        gCoDelayDailyBonus?.Stop();
+        DBCallBackManager.Instance.StopAttendancePopups();
+    }
 
     public bool CheckStartPopupFlag(e_StartPopupType flag) => startPopupFlags.HasFlag(flag);
 
@@ -76,8 +85,12 @@ public sealed partial class UiManager
 
     private static bool IsInOwnTown => StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD;
 
-    private bool IsTownQuiet(CStartPopupData entry) =>
-        (entry.ignoreTutorial || !TutorialGate.IsLocking)
+    // The town comes first: the tutorial's gate reads its table, which is not there while the town loads again.
+    private bool IsTownQuiet(CStartPopupData entry) => IsTownFree && (entry.ignoreTutorial || !TutorialGate.IsLocking);
+
+    /// <summary>The player is in the own town with nothing open, under way or in hand, so a popup may come.</summary>
+    public bool IsTownFree =>
+        Game.IsInTown
         && IsInOwnTown
         && ActivePanelCount() == 0
         && StateManager.Instance.IsNotActiveUIWork()

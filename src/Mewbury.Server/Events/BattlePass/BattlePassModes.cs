@@ -15,6 +15,16 @@ public sealed class BattlePass : IDocument
         public bool Cleared { get; set; }
         public DateTime ComesBack { get; set; }
         public bool IsNew { get; set; } = true;
+
+        public static Slot Of(PassMission mission) =>
+            new()
+            {
+                Number = mission.Slot,
+                Kind = mission.Mission.Kind,
+                Value = mission.Mission.Value,
+                Amount = mission.Mission.Amount,
+                Points = mission.Points,
+            };
     }
 
     public DateTime SeasonStart { get; set; }
@@ -34,6 +44,19 @@ public sealed class BattlePass : IDocument
     public List<int> PaidTaken { get; set; } = [];
 
     public List<Slot> List(int type) => type == BattlePassModes.NormalType ? Normal : Season;
+
+    /// <summary>Starts the season of this start afresh when it is not the one kept, and opens the season missions due.</summary>
+    public void Begin(DateTime start, DateTime now)
+    {
+        if (SeasonStart != start)
+        {
+            (Points, RepeatPoints, SeasonStart, HasTicket) = (0, 0, start, false);
+            (FreeTaken, PaidTaken, Season) = ([], [], []);
+        }
+        foreach (var mission in PassSeasons.SeasonMissions(start, now))
+            if (!Season.Exists(open => open.Number == mission.Slot))
+                Season.Add(Slot.Of(mission));
+    }
 }
 
 /// <summary>Shows the season pass, counts its missions, pays its steps into the post box and sells its comebacks.</summary>
@@ -166,21 +189,13 @@ static class BattlePassModes
     {
         var pass = account.State<BattlePass>();
         var (start, end) = PassSeasons.Dates(account.Now);
-        if (pass.SeasonStart != start)
-        {
-            pass.Points = pass.RepeatPoints = 0;
-            (pass.SeasonStart, pass.HasTicket, pass.FreeTaken, pass.PaidTaken) = (start, false, [], []);
-            pass.Season = [];
-        }
+        pass.Begin(start, account.Now);
         if (account.Now >= pass.NormalRenewal || pass.Normal.Count != PassSeasons.NormalSlots)
         {
             var nextDay = account.Now.Date.AddDays(1);
             pass.NormalRenewal = nextDay < end ? nextDay : end;
             pass.Normal = [.. Enumerable.Range(1, PassSeasons.NormalSlots).Select(slot => Deal(account, pass, slot))];
         }
-        foreach (var mission in PassSeasons.SeasonMissions(start, account.Now))
-            if (!pass.Season.Exists(open => open.Number == mission.Slot))
-                pass.Season.Add(Open(mission));
         return pass;
     }
 
@@ -189,18 +204,8 @@ static class BattlePassModes
     {
         var choices = PassSeasons.NormalChoices(account.Level, slot);
         int turn = account.Now.DayOfYear + slot * SlotStride + pass.Dealt++;
-        return Open(choices[turn % choices.Length]);
+        return BattlePass.Slot.Of(choices[turn % choices.Length]);
     }
-
-    static BattlePass.Slot Open(PassMission mission) =>
-        new()
-        {
-            Number = mission.Slot,
-            Kind = mission.Mission.Kind,
-            Value = mission.Mission.Value,
-            Amount = mission.Mission.Amount,
-            Points = mission.Points,
-        };
 
     /// <summary>Points beyond the last step fill the repeat gauge.</summary>
     static void AddPoints(BattlePass pass, int points)

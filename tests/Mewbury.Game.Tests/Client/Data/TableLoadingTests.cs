@@ -281,7 +281,7 @@ public sealed class TableLoadingTests
             (Holder.UserMaxLevel, Holder.LevelPassMinLevel, Holder.UIMainHideTime)
         );
         Assert.Equal(GameConstants.StarGold[5..10], Holder.catRareGradeUpgradeGoldList);
-        Assert.Equal(7, Holder.dailyBonusList.Count);
+        Assert.Equal(Attendance.NewbieDays, Holder.dailyBonusList.Count);
         Assert.Equal([1, 1, 3, 4, 4, 4], Holder.gCatAIPercentDataList[0].nextActionList.Select(action => (int)action));
     }
 

@@ -1,0 +1,202 @@
+namespace Mewbury.Server;
+
+/// <summary>When a player last came for each reward of coming back, and how far each has got.</summary>
+public sealed class Visits : IDocument
+{
+    public DateTime ThreeDayLast { get; set; }
+
+    /// <summary>The place of the last day collected in the run of three, from 0.</summary>
+    public int ThreeDayIndex { get; set; }
+    public DateTime NewbieLast { get; set; }
+    public int NewbieCount { get; set; }
+    public int MonthIndex { get; set; }
+    public int MonthCount { get; set; }
+    public DateTime MonthLast { get; set; }
+    public DateTime DailyRewardDay { get; set; }
+
+    /// <summary>The day on which the treat of the day was last picked.</summary>
+    public DateTime DailyGiftPicked { get; set; }
+}
+
+/// <summary>
+/// Mails the day's reward of the three-day run, of the newbie calendar and of the month's calendar to a player who
+/// comes back, once a day each.
+/// </summary>
+static class AttendanceModes
+{
+    const int RunLength = 3;
+    const int Collected = 1;
+    const int Reported = 1;
+    const int DailyGiftNone = 0;
+    const int DailyGiftOpen = 1;
+    const int DailyGiftTaken = 2;
+
+    static int DailyGiftPackage => Packages.All.First(package => package.Kind == PackageKind.DailyGift).Index;
+
+    [AtSignIn]
+    static void Tell(Account account, UserInfo info)
+    {
+        var attendance = account.ReadState<Visits>();
+        (info.LastDailyBonusDay, info.LastDailyBonusIndex, info.NewbieBonusCount) = (
+            attendance.DailyRewardDay,
+            attendance.ThreeDayIndex,
+            attendance.NewbieCount
+        );
+    }
+
+    /// <summary>The day after one collected continues the run; a day missed starts it again.</summary>
+    [Mode("dailybonusinfo")]
+    static object ThreeDays(Account account, WireValue mailTexts)
+    {
+        var attendance = account.State<Visits>();
+        var today = account.Now.Date;
+        var granted = Array.Empty<object>();
+        bool endsRun = false;
+        if (attendance.ThreeDayLast != today && account.Level >= Attendance.ThreeDayLevel)
+        {
+            bool continues = attendance.ThreeDayLast == today.AddDays(-1);
+            attendance.ThreeDayIndex = continues ? (attendance.ThreeDayIndex + 1) % RunLength : 0;
+            attendance.ThreeDayLast = today;
+            var reward = Attendance.ThreeDays[attendance.ThreeDayIndex];
+            account.Mail(reward, Texts.AttendanceParcel);
+            endsRun = attendance.ThreeDayIndex == RunLength - 1;
+            if (endsRun)
+                Array.ForEach(Attendance.ThirdDayBonus, bonus => account.Mail(bonus, Texts.AttendanceParcel));
+            granted = [Triple(reward)];
+        }
+        var cards = Attendance.ThreeDays.Select(day => new[] { Triple(day) });
+        return (
+            attendance.ThreeDayIndex,
+            WireTime.Short.Write(today.AddDays(1)),
+            cards.Append(Attendance.ThirdDayBonus.Select(Triple).ToArray()),
+            granted,
+            endsRun ? Reported : 0
+        );
+    }
+
+    [Mode("dailynewinfo")]
+    static object Newbie(Account account, WireValue mailTexts)
+    {
+        var attendance = account.State<Visits>();
+        var today = account.Now.Date;
+        bool grants =
+            attendance.NewbieLast != today
+            && attendance.NewbieCount < Attendance.NewbieDays
+            && account.Level >= Attendance.NewbieLevel;
+        var granted = Array.Empty<object>();
+        if (grants)
+        {
+            var reward = Attendance.Newbie[attendance.NewbieCount++];
+            attendance.NewbieLast = today;
+            account.Mail(reward, Texts.AttendanceParcel);
+            granted = [Triple(reward)];
+        }
+        return (
+            Attendance.Newbie.Select(Triple),
+            grants ? attendance.NewbieCount : Math.Max(0, attendance.NewbieCount - 1),
+            granted,
+            WireTime.Long.Write(today.AddDays(1)),
+            grants ? Reported : 0
+        );
+    }
+
+    /// <summary>Empty while no month of gifts is open to the player; else whether today is collected, the month and the day.</summary>
+    [Mode("seasonalinfo")]
+    static object Month(Account account)
+    {
+        if (account.Level < Attendance.MonthLevel)
+            return Array.Empty<string>();
+        var attendance = CurrentMonth(account);
+        bool isCollected =
+            attendance.MonthLast == account.Now.Date || attendance.MonthCount >= Attendance.MonthGiftDays;
+        int day = isCollected ? Math.Max(0, attendance.MonthCount - 1) : attendance.MonthCount;
+        return new[] { isCollected ? "1" : "0", $"{attendance.MonthIndex}", $"{day}" };
+    }
+
+    [Mode("seasonalreward")]
+    static object CollectMonth(Account account, int month, int day, WireValue mailTexts)
+    {
+        var attendance = CurrentMonth(account);
+        Refusal.Unless(
+            month == attendance.MonthIndex
+                && day == attendance.MonthCount
+                && day < Attendance.MonthGiftDays
+                && attendance.MonthLast != account.Now.Date
+                && account.Level >= Attendance.MonthLevel,
+            "Today's gift of the month is not due."
+        );
+        account.Mail(Attendance.MonthOf(account.Now).Gifts[day], Texts.AttendanceParcel);
+        (attendance.MonthCount, attendance.MonthLast) = (day + 1, account.Now.Date);
+        return Array.Empty<int>();
+    }
+
+    [Mode("dailyreward")]
+    static object DailyReward(Account account, int level, int optionState)
+    {
+        var attendance = account.State<Visits>();
+        attendance.DailyRewardDay = account.Now.Date;
+        return new[] { account.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture) };
+    }
+
+    /// <summary>
+    /// While the treat of the day lasts: its state and end, and with <paramref name="check"/> 0 the treats on offer
+    /// when today's pick is still open.
+    /// </summary>
+    [Mode("everydayinfo")]
+    static object DailyGift(Account account, int check)
+    {
+        int state = DailyGiftState(account, out var end);
+        return check == 0 && state == DailyGiftOpen
+            ? Attendance.DailyGiftsOn(account.Now.Date).Select(Triple)
+            : (state, state == DailyGiftNone ? "" : WireTime.Short.Write(end));
+    }
+
+    /// <summary>Grants three different treats of today's offer, once a day.</summary>
+    [Mode("everydaypick")]
+    static object PickDailyGift(Account account, int first, int second, int third)
+    {
+        int state = DailyGiftState(account, out _);
+        var offer = Attendance.DailyGiftsOn(account.Now.Date);
+        int[] picks = [first, second, third];
+        if (state != DailyGiftOpen || picks.Distinct().Count() != Attendance.DailyGiftPicks)
+            return new[] { state };
+        Refusal.Unless(picks.All(pick => pick >= 0 && pick < offer.Length), "There is no such treat.");
+        var granted = picks.Select(pick => offer[pick]).ToArray();
+        account.Grant(granted);
+        account.State<Visits>().DailyGiftPicked = account.Now.Date;
+        return granted.Select(Triple);
+    }
+
+    /// <summary>For developers: the three-day run may be collected again today.</summary>
+    [Mode("dailybonusinfotest")]
+    static void ForgetThreeDays(Account account) => account.State<Visits>().ThreeDayLast = default;
+
+    /// <summary>For developers: the newbie calendar may be collected again today.</summary>
+    [Mode("dailynewtest")]
+    static void ForgetNewbie(Account account) => account.State<Visits>().NewbieLast = default;
+
+    [Mode("dailytest")]
+    static void Test(Account account) { }
+
+    /// <summary>The player's month, begun anew when the month has turned.</summary>
+    static Visits CurrentMonth(Account account)
+    {
+        var attendance = account.State<Visits>();
+        int month = Attendance.MonthOf(account.Now).Index;
+        if (attendance.MonthIndex != month)
+            (attendance.MonthIndex, attendance.MonthCount, attendance.MonthLast) = (month, 0, default);
+        return attendance;
+    }
+
+    /// <summary>0 without a treat of the day, 1 while today's pick is open, 2 once it is made.</summary>
+    static int DailyGiftState(Account account, out DateTime end)
+    {
+        var bought = account.LastBought(DailyGiftPackage);
+        end = bought.Date.AddDays(Attendance.DailyGiftDays);
+        if (bought == default || account.Now >= end)
+            return DailyGiftNone;
+        return account.ReadState<Visits>().DailyGiftPicked == account.Now.Date ? DailyGiftTaken : DailyGiftOpen;
+    }
+
+    static object Triple(Reward reward) => (reward.Kind, reward.Value, reward.Amount);
+}

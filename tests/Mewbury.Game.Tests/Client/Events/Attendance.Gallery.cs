@@ -1,0 +1,39 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.Net;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Events;
+
+static class AttendanceGallery
+{
+    static DBSendManager Requests => DBSendManager.Instance;
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ThreeDaysInARow(Player player)
+    {
+        player.WatchesGreetings = true;
+        Requests.DBSend_GetDailyBonusInfoForThreeConsecutiveTest();
+        Requests.DBSend_GetDailyBonusInfoForThreeConsecutive(1, 0);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DailyBonus), "the three days");
+        player.Wait(1);
+        player.Shot("waiting");
+        player.Tap("Day 1");
+        player.Wait(1.5f);
+        player.Shot("collected");
+    }
+
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void NewbieCalendar(Player player)
+    {
+        player.WatchesGreetings = true;
+        Requests.DBSend_GetNewbieDailyTest();
+        Requests.DBSend_GetNewbieDailyBonusInfo(0, 0);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.NewbieDailyBonus), "the newbie calendar");
+        player.Wait(1);
+        player.Shot("granted");
+        player.Back();
+        player.Wait(1);
+        player.Shot("reward");
+    }
+}

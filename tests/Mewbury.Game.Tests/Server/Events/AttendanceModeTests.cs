@@ -1,0 +1,65 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server.Events;
+
+public class AttendanceModeTests
+{
+    static readonly object[] MailTexts = ["en", new[] { "title", "title" }, new[] { "from", "text" }];
+
+    static List<Reward> Mail(WireClient client) =>
+        client.Read(account => account.State<Mailbox>().Parcels.Select(parcel => parcel.Reward).ToList());
+
+    [Fact]
+    public void The_run_of_three_days_pays_once_a_day_adds_its_bonus_and_starts_again_after_a_missed_day()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var first = client.Send("dailybonusinfo", MailTexts);
+        Assert.Equal((0, 1), (first[0].Int, first[3].Count));
+        Assert.Equal(4, first[2].Count);
+        Assert.Empty(client.Send("dailybonusinfo", MailTexts)[3]);
+        client.Wait(TimeSpan.FromDays(1));
+        client.Send("dailybonusinfo", MailTexts);
+        client.Wait(TimeSpan.FromDays(1));
+        var third = client.Send("dailybonusinfo", MailTexts);
+        Assert.Equal((2, 1), (third[0].Int, third[4].Int));
+        Assert.Equal([.. Attendance.ThreeDays, .. Attendance.ThirdDayBonus], Mail(client));
+        client.Wait(TimeSpan.FromDays(2));
+        Assert.Equal(0, client.Send("dailybonusinfo", MailTexts)[0].Int);
+    }
+
+    [Fact]
+    public void The_newbie_calendar_gives_a_day_at_a_time_and_ends_after_its_last()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var day = client.Send("dailynewinfo", MailTexts);
+        Assert.Equal((Attendance.NewbieDays, 1, 1), (day[0].Count, day[1].Int, day[2].Count));
+        Assert.Equal(
+            (0, 0),
+            (client.Send("dailynewinfo", MailTexts)[1].Int, client.Send("dailynewinfo", MailTexts)[2].Count)
+        );
+        client.Edit(account => account.State<Visits>().NewbieCount = Attendance.NewbieDays - 1);
+        client.Wait(TimeSpan.FromDays(1));
+        Assert.Equal(Attendance.NewbieDays, client.Send("dailynewinfo", MailTexts)[1].Int);
+        client.Wait(TimeSpan.FromDays(1));
+        Assert.Empty(client.Send("dailynewinfo", MailTexts)[2]);
+        Assert.Equal([Attendance.Newbie[0], Attendance.Newbie[^1]], Mail(client));
+    }
+
+    [Fact]
+    public void The_month_gives_the_gift_of_the_next_day_that_the_player_comes()
+    {
+        using var client = new WireClient(Saves.GrownTown);
+        var month = client.Send("seasonalinfo");
+        Assert.Equal(["0", "0"], new[] { month[0].Text, month[2].Text });
+        int index = int.Parse(month[1].Text);
+        Assert.NotEqual(0, client.Try("seasonalreward", index, 1, MailTexts).Code);
+        client.Send("seasonalreward", index, 0, MailTexts);
+        Assert.Equal(["1", "0"], new[] { client.Send("seasonalinfo")[0].Text, client.Send("seasonalinfo")[2].Text });
+        Assert.NotEqual(0, client.Try("seasonalreward", index, 0, MailTexts).Code);
+        Assert.Single(Mail(client));
+        using var young = new WireClient(Saves.Fresh);
+        Assert.Empty(young.Send("seasonalinfo"));
+    }
+}
