@@ -484,12 +484,12 @@ public partial class DBCallBackManager
             discount = offer[9].Int,
         };
 
+    /// <summary>A cool-down that is over, or none ("0"), stops the timer that waits for it.</summary>
     static void NoteAdCooldown(WireValue end)
     {
-        if (!IsDrawTime(end))
-            return;
-        Draws.InnHeroResetAdCoolTime = end.Time;
-        if (GameTimeManager.Instance.RemainSeccondFromSystemDateTime(end.Time) > 0)
+        if (IsDrawTime(end))
+            Draws.InnHeroResetAdCoolTime = end.Time;
+        if (IsDrawTime(end) && GameTimeManager.Instance.RemainSeccondFromSystemDateTime(end.Time) > 0)
             Draws.StartInnHeroResetCooltime();
         else
             Draws.StopInnHeroResetCooltime();

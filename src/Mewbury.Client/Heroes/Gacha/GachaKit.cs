@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Characters;
 
 /// <summary>The pieces that the draw screens share: framed popups over the screen, draw buttons and stars.</summary>
-internal static class GachaKit
+public static class GachaKit
 {
     const float ButtonWidth = 300;
     const float ButtonHeight = 124;

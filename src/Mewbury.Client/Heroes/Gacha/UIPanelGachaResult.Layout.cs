@@ -127,8 +127,14 @@ public sealed partial class UIPanelGachaResult
             data.listTwStarRot.Add(Turn(star));
             data.listTwStarScale.Add(GachaKit.PopIn(star, 1.8f));
         }
-        (data.twHeroNameAlpha, data.twHeroNameScale) = (GachaKit.FadeIn(data.nameLabel.Node), GachaKit.PopIn(data.nameLabel.Node, 1.8f));
-        (data.twHeroRareAlpha, data.twHeroRareScale) = (GachaKit.FadeIn(data.rareLabel.Node), GachaKit.PopIn(data.rareLabel.Node, 1.8f));
+        (data.twHeroNameAlpha, data.twHeroNameScale) = (
+            GachaKit.FadeIn(data.nameLabel.Node),
+            GachaKit.PopIn(data.nameLabel.Node, 1.8f)
+        );
+        (data.twHeroRareAlpha, data.twHeroRareScale) = (
+            GachaKit.FadeIn(data.rareLabel.Node),
+            GachaKit.PopIn(data.rareLabel.Node, 1.8f)
+        );
         var node = Box(
                 UiRoot.DesignSize.X,
                 UiRoot.DesignSize.Y,
@@ -147,8 +153,6 @@ public sealed partial class UIPanelGachaResult
         data.mObj = node;
         return node;
     }
-
-
 
     static Tween Turn(Node node)
     {

@@ -99,6 +99,4 @@ public sealed partial class UIPanelHeroHotelRewardScript
         charRewardPanel = panel;
         return panel;
     }
-
-
 }

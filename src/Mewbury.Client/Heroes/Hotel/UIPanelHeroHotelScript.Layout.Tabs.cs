@@ -128,7 +128,8 @@ public partial class UIPanelHeroHotelScript
             legendIconObj.Require<Widget>()
         );
         var about = Column(8, specialCharLabel, specialJobLabel, rarity, stars, attObj.Require<Widget>());
-        var info = Card(Column(12, toogleTr.Require<Widget>(), Stack(skills, produce))).Sized(InfoWidth, TallInfo);
+        var tabs = Box(InfoWidth - 40, 84, toogleTr.Require<Widget>().At(0, 0));
+        var info = Card(Column(12, tabs, Stack(skills, produce))).Sized(InfoWidth, TallInfo);
         leftInfoBg = info;
         return Column(6, Row(12, touch, about), info);
     }

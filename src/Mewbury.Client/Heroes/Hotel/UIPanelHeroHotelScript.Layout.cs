@@ -8,7 +8,9 @@ public partial class UIPanelHeroHotelScript
     const int SaleCells = 4;
     const int SkillRows = 3;
     const int ProduceIcons = 4;
-    const int MostTabs = 6;
+
+    /// <summary>The draw and sale tabs, and room for two event draws beside them.</summary>
+    const int MostTabs = 4;
 
     public Label userGoldLabel = null!,
         userCashLabel = null!,
@@ -91,7 +93,6 @@ public partial class UIPanelHeroHotelScript
     Node Layout()
     {
         toggleGroupTrf = Row(8, [.. Enumerable.Range(0, MostTabs).Select(_ => HeroHotelToggleScript.Build().Node)])
-            .Live()
             .Named("Tabs")
             .Node;
         gachaTapObj = DrawTab().Node;
