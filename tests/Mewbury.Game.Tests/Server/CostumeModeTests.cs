@@ -95,4 +95,15 @@ public class CostumeModeTests
         Assert.Equal(GameConstants.CostumeRecycling[0] * 2, recycled[2].Int);
         Assert.Equal(18, client.Send("mycostume")[0].Count);
     }
+
+    [Fact]
+    public void The_collection_lists_every_kind_ever_owned_and_refuses_an_unknown_set()
+    {
+        using var client = new WireClient(Saves.CostumeTown);
+        client.Send("cosdecompose", new[] { Sunhat });
+        var collection = client.Send("collection");
+        Assert.Equal(CatGearTables.Costumes.Select(row => row.Index).Order(), collection[0].Ints);
+        Assert.Empty(collection[1]);
+        Assert.NotEqual(0, client.Try("collectionreward", 999).Code);
+    }
 }

@@ -8,6 +8,9 @@ static class CostumeExhibits
     /// <summary>The rare flower crown at its top grade, which can evolve.</summary>
     const int FlowerCrown = 4;
 
+    const int Sunhat = 2;
+    const int Stargazer = 5;
+
     [Exhibit(nameof(Saves.CostumeTown))]
     static void CostumeInventory(Player player)
     {
@@ -37,6 +40,47 @@ static class CostumeExhibits
         player.Shot("TopGrade");
         player.Tap("Evolve");
         player.Shot("Evolve");
+        player.Back();
+        player.Back();
+        player.OpenCostume(Stargazer);
+        player.Shot("Legend");
+        player.Back();
+        player.OpenCostume(Sunhat);
+        player.Tap("Grow");
+        for (int step = 0; step < 4; step++)
+            player.Tap("More");
+        player.Shot("GrowToTheTop");
+        player.Tap("Pay");
+        player.Wait(3);
+        player.Shot("Grown");
+    }
+
+    /// <summary>A cat in the town with its hat, its ride and its pet.</summary>
+    [Exhibit(nameof(Saves.CostumeTown))]
+    static void CostumesInTown(Player player)
+    {
+        const int Marmalade = 1;
+        const int Scooter = 15;
+        const int Duckling = 17;
+        foreach (int costume in new[] { Scooter, Duckling })
+            AccessoryManager.Instance.EquipCatAccessory(
+                eEquipCatCostumeType.EQUIP,
+                costume,
+                Marmalade,
+                0,
+                eEquipCatCostumeCallType.NONE
+            );
+        player.Wait(4);
+        var cat = player.FieldCat(Marmalade).Node.Position;
+        player.LookAt((int)cat.X, -(int)cat.Z);
+        player.Shot("Riding");
+    }
+
+    [Exhibit(nameof(Saves.CatTown))]
+    static void EmptyWardrobe(Player player)
+    {
+        player.OpenCostumes();
+        player.Shot("Empty");
     }
 
     [Exhibit(nameof(Saves.CostumeTown))]
