@@ -51,7 +51,10 @@ public sealed class TrainHeroGradePanelScript : Element
             page.select_Cancel = SmallButton(Texts.TrainClear, Tone.Plain, page.ClearSelHeroSlot).Wide(180),
             Button(Texts.TrainGradeUp, Tone.Go, page.ClickGradeHeroUse).Wide(260).Named("GainStar")
         );
-        return Plate(info, Note(Texts.TrainGradeHint), slotRow, actions).Spaced(22).Node.Add(page);
+        return Plate(info, Note(Texts.TrainGradeHint), slotRow, actions)
+            .Spaced(22)
+            .Wide(TrainHeroPowerPanelScript.PageWidth)
+            .Node.Add(page);
     }
 
     public void GradeMarkReposition(IReadOnlyList<Node> row, int count, int spacing) =>

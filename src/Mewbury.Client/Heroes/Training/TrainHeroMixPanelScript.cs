@@ -67,6 +67,7 @@ public sealed class TrainHeroMixPanelScript : Element
                 Row(16, page.select_Cancel, page.mixBtn)
             )
             .Spaced(18)
+            .Wide(TrainHeroPowerPanelScript.PageWidth)
             .Node.Add(page);
     }
 

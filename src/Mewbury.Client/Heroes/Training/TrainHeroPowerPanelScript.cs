@@ -6,6 +6,7 @@ namespace Mewbury.Client.Characters;
 public sealed class TrainHeroPowerPanelScript : Element
 {
     public const string Callback = "PowerUpSelect";
+    public const float PageWidth = 620;
     const int UseSound = Sounds.GearOn;
 
     public int powerItemIndex;
@@ -24,6 +25,8 @@ public sealed class TrainHeroPowerPanelScript : Element
     public Label heroNextAtkLabel = null!;
     public Picture heroIcon = null!;
     public Button powerItemUseButton = null!;
+
+    Node chooseHint = null!;
 
     UIPanelTrainingMainScript Screen => Node.GetInParents<UIPanelTrainingMainScript>()!;
 
@@ -58,7 +61,9 @@ public sealed class TrainHeroPowerPanelScript : Element
             )
         );
         card.itemInfoPanel_GObj = body.Node;
-        return Plate(Heading(Texts.TrainStones), body).Spaced(16).Node.Add(card);
+        var hint = Paragraph(Texts.TrainChooseStone, width: 520, lines: 2);
+        card.chooseHint = hint.Node;
+        return Plate(Heading(Texts.TrainStones), Stack(body, hint)).Spaced(16).Wide(PageWidth).Node.Add(card);
     }
 
     public void SetHeroPowerInfo(int item, Node? callback, string method)
@@ -113,7 +118,12 @@ public sealed class TrainHeroPowerPanelScript : Element
             powerItemUseButton.SetActive(false);
     }
 
-    public void SetShowPowerItem(bool shown) => itemInfoPanel_GObj.SetActive(shown);
+    /// <summary>Shows the card of the stone, or the hint to choose one.</summary>
+    public void SetShowPowerItem(bool shown)
+    {
+        itemInfoPanel_GObj.SetActive(shown);
+        chooseHint.SetActive(!shown);
+    }
 
     void Fill(int item)
     {
@@ -145,6 +155,9 @@ public sealed class UIPanelInnSubPowerItemScript : Element
     public int ui_depth;
     public int list_sort_type;
 
+    /// <summary>The notice of an empty store of stones.</summary>
+    public Node infoNoList = null!;
+
     static UserDataManager User => UserDataManager.Instance;
     UIPanelTrainingMainScript Screen => Node.GetInParents<UIPanelTrainingMainScript>()!;
 
@@ -155,6 +168,7 @@ public sealed class UIPanelInnSubPowerItemScript : Element
         list.mPopupList.Items = [Lang.Text(Texts.SortHeroGrade), Lang.Text(Texts.SortHeroPower)];
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
         list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(540);
+        list.infoNoList = Note(Texts.TrainNoStones, 30).Hidden().Node;
         var bar = Row(
             14,
             Icon("train_stone", 50),
@@ -163,7 +177,7 @@ public sealed class UIPanelInnSubPowerItemScript : Element
             Space(),
             list.mPopupList
         );
-        return Column(12, bar.Wide(900), list.powerItem_WarpContent.View).Node.Add(list);
+        return Column(12, bar.Wide(900), Stack(list.powerItem_WarpContent.View, list.infoNoList)).Node.Add(list);
     }
 
     public void StartInnSubPowerItemPanel()
@@ -174,6 +188,7 @@ public sealed class UIPanelInnSubPowerItemScript : Element
             powerItem_WarpContent.DeleteChild();
         }
         UpdateSlotCnt();
+        infoNoList.SetActive(User.userPowerItemInvenList.Count == 0);
         SortInventory();
         powerItem_WarpContent.SetHeroGroup(User.userPowerItemInvenList, Node, nameof(PowerItemSlotClick), ui_depth);
         SetSelectBoxIndex(Screen.focus_PowerItemIndex, false);

@@ -102,7 +102,7 @@ public sealed class TrainHeroReinforcePanelScript : Element
                 .Named("ClearMaterials"),
             Button(Texts.TrainReinforce, Tone.Go, page.ClickReinforceHeroUse).Wide(240).Named("Practise")
         );
-        return Plate(info, slots, actions, skills).Spaced(18).Node.Add(page);
+        return Plate(info, slots, actions, skills).Spaced(18).Wide(TrainHeroPowerPanelScript.PageWidth).Node.Add(page);
     }
 
     public void ResetBoxes()

@@ -173,6 +173,9 @@ public sealed class UIPanelInnSubWeaponScript : Element
     public int ui_depth;
     public int list_sort_type;
 
+    /// <summary>The notice of an empty store of gear.</summary>
+    public Node infoNoList = null!;
+
     static UserDataManager User => UserDataManager.Instance;
     UIPanelTrainingMainScript Screen => Node.GetInParents<UIPanelTrainingMainScript>()!;
 
@@ -185,6 +188,7 @@ public sealed class UIPanelInnSubWeaponScript : Element
         list.mPopupList.Items = [.. SortTexts.Select(text => Lang.Text(text))];
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
         list.weapon_WarpContent = InnWeaponManWrapContent.Build(540);
+        list.infoNoList = Note(Texts.TrainNoGear, 30).Hidden().Node;
         var bar = Row(
             14,
             Icon("train_gear", 50),
@@ -193,7 +197,7 @@ public sealed class UIPanelInnSubWeaponScript : Element
             Space(),
             list.mPopupList
         );
-        return Column(12, bar.Wide(900), list.weapon_WarpContent.View).Node.Add(list);
+        return Column(12, bar.Wide(900), Stack(list.weapon_WarpContent.View, list.infoNoList)).Node.Add(list);
     }
 
     public void StartInnSubWeaponPanel()
@@ -206,6 +210,7 @@ public sealed class UIPanelInnSubWeaponScript : Element
             weapon_WarpContent.userDataListList.Clear();
         }
         UpdateSlotCnt();
+        infoNoList.SetActive(User.userAccessoryInvenList.Count == 0);
         if (weapon_WarpContent.userDataListList.Count > 0)
             return;
         switch (list_sort_type)

@@ -257,12 +257,8 @@ public sealed partial class UIPanelTrainingMainScript
         popupPowerItemSlotPanel = SlotConfirm(Texts.TrainSlotAsk);
         popupReinforcePanel = Confirm(Texts.TrainReinforce, out _, reinforceMessage = Paragraph(width: 640, lines: 2));
         fireBox = GradeBoxHeroFireScript.Build();
-        PopupHeroFirePanel = Confirm(
-            Texts.TrainSell,
-            out _,
-            fireBox,
-            Paragraph(Texts.TrainSellAsk, width: 640, lines: 2)
-        );
+        // The sale box writes its refund and its farewell below the cat, so it stands in room of its own.
+        PopupHeroFirePanel = Confirm(Texts.TrainSell, out _, Box(640, 330, Page(fireBox).At(0, 70)));
         lockWords = HeroLockScript.Build();
         PopupHeroLockPanel = Confirm(Texts.TrainLock, out _, lockWords);
         (gearNow, gearNew, gearSold) = (
@@ -297,7 +293,7 @@ public sealed partial class UIPanelTrainingMainScript
         PopupPowerMaxPanel = Confirm(
             Texts.Notice,
             out _,
-            powerMaxBox,
+            Box(400, 230, Page(powerMaxBox).At(0, 20)),
             Paragraph(Texts.TrainPowerMax, width: 640, lines: 2)
         );
         PopupEffectPanel = UIPanelTrainEffectScript.Build().Node;

@@ -137,9 +137,6 @@ public static partial class Texts
     [English("No cats yet. Cats you hire or find will wait here.")]
     public const int TrainNoCats = 29217;
 
-    [English("Sell this cat?")]
-    public const int TrainSellAsk = 29218;
-
     [English("Buy more cat slots?")]
     public const int TrainSlotAsk = 29219;
 
@@ -214,4 +211,13 @@ public static partial class Texts
 
     [English("Inn")]
     public const int TrainToInn = 29244;
+
+    [English("Choose a stone from the list. Its points go to the cat at once.")]
+    public const int TrainChooseStone = 29245;
+
+    [English("No stones yet. Cats bring them home from their adventures.")]
+    public const int TrainNoStones = 29246;
+
+    [English("No gear yet. Cats bring it home from their adventures.")]
+    public const int TrainNoGear = 29247;
 }
