@@ -194,12 +194,14 @@ public sealed class CostumeSortBox
 
     public void Close() => gSortBoxObj.SetActive(false);
 
-    /// <summary>The caption of the current sort, its arrow turned; an empty caption for none.</summary>
+    /// <summary>The caption of the current sort, its arrow turned, and its entry warm; an empty caption for none.</summary>
     public void Show(eCostumeSort? sort)
     {
         var (caption, arrow) = sort is { } chosen ? CostumeScreens.SortCaption(chosen) : (0, CostumeScreens.ArrowDown);
         gCurrentSortBtn.Label.Text = sort is null ? "" : Lang.Text(caption);
         ArrowOf(gCurrentSortBtn)?.LocalEuler = new(0, 0, arrow);
+        foreach (var (entry, button) in gSortBoxBtnList.Index())
+            button.Tone = (int?)sort == entry ? Tone.Warm : Tone.Plain;
     }
 
     static Node? ArrowOf(Button button) => button.Node.FindDeep("Icon");
