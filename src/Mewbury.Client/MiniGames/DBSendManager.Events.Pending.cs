@@ -15,4 +15,6 @@ public partial class DBSendManager
     public void DBSend_GetMiniGameTicketBuyList() { }
 
     public void DBSend_ExchangeCloverPercent() { }
+
+    public void DBSend_GetMinigameRankList(int eventType, int eventIndex, int rankType, int panelType) { }
 }

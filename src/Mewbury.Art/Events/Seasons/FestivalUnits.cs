@@ -45,6 +45,16 @@ public static class FestivalUnits
                 .Ball((0, .82, .08), (.09, .11, .09), LanternGlow, 8)
         ).Shining((0, .82, .08), .6);
 
+    /// <summary>The burst that the lantern stall's cat gives at a new step, and the medals of the rank lists.</summary>
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        catalog.AddTemplate("effect/pt_evolution_comp", () => ParticleEffect.Lasting(Puffs.Sparkles, Puffs.Stars));
+        string[] medals = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal", "sports-medal"];
+        for (int place = 0; place < medals.Length; place++)
+            catalog.AddIcon($"icon_medal_0{place}", medals[place]);
+    }
+
     static Shape Awning() =>
         new Shape().Each(
             6,

@@ -26,7 +26,7 @@ public partial class GameResManager
             Building or TownSkin => e_ResourceType.ICON_BUILD,
             Character or GradedCharacter or FieldCharacter or CastellanCostume or e_RewardType.CatCostume =>
                 e_ResourceType.ICON_CHAR,
-            SeasonEventItem or SeasonEventRankPoint => e_ResourceType.SEASON_EVENT,
+            e_RewardType.SeasonEventItem or SeasonEventRankPoint => e_ResourceType.SEASON_EVENT,
             _ => e_ResourceType.ICON_ITEM,
         };
 
@@ -56,7 +56,7 @@ public partial class GameResManager
             AnimalDungeonKey => "icon_ticket",
             CastellanCostume => QzCharCustomizeManager.Instance.GetCustomAllDataByCustomIndex(value).customImage,
             Summon => SummonRow(value)?.icon,
-            SeasonEventItem or SeasonEventRankPoint => reward.reward_img,
+            e_RewardType.SeasonEventItem or SeasonEventRankPoint => reward.reward_img,
             MiniGameClover => "icon_clover_01",
             MiniGameItem => MiniGameItemRow(value)?.itemTex,
             Coupon => CouponRow(value)?.couponImage,

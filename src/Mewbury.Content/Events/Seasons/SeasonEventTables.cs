@@ -27,6 +27,8 @@ public static class SeasonEventTables
     /// <summary>Where the nine stickers of the sub-steps stand on the festival map, which is 1180 by 470.</summary>
     static Vector2 Sticker(int step, int sub) => new(-450 + 330 * step + 95 * sub, (sub - 1) * 70 - 40);
 
+    static readonly Vector2 SparkSpot = new(0, -150);
+
     static Vector2 RewardSpot(int step) => new(-180 + 330 * step, 150);
 
     static IEnumerable<int> Steps => Enumerable.Range(0, StepCount);
@@ -48,11 +50,11 @@ public static class SeasonEventTables
                 Lantern,
                 "bridge-at-night",
                 "Fill the orders of the lantern stall.",
-                new Vector2(-300, -140),
+                new Vector2(0, 150),
                 "Every order lights a little more of the town.",
-                new Vector2(0, -140),
+                Vector2.Zero,
                 "Collect a reward at every step.",
-                new Vector2(300, -140),
+                new Vector2(0, -150),
                 UnlockLevel,
                 Folder,
             ],
@@ -106,17 +108,21 @@ public static class SeasonEventTables
     static object Screens()
     {
         var stepNames = StepPictures.Take(StepCount - 1).ToArray();
-        var stepPlaces = PaidSteps.Select(step => Enumerable.Range(0, 3).Select(sub => Sticker(step, sub)).ToArray());
+        var stickerPlaces = PaidSteps.Select(step =>
+            Enumerable.Range(0, 3).Select(sub => Sticker(step, sub)).ToArray()
+        );
+        // The sparks that announce a sticker rise from the lantern tree in the middle of the map.
+        var sparkPlaces = PaidSteps.Select(_ => Enumerable.Repeat(SparkSpot, 3).ToArray());
         // csharpier-ignore
         return new object[][]
         {
             [
-                /*  0 */ EventIndex, Title, Moon, "bridge-at-night", stepNames, stepPlaces,
+                /*  0 */ EventIndex, Title, Moon, "bridge-at-night", stepNames, sparkPlaces,
                 /*  6 */ RewardPictures, PaidSteps.Select(RewardSpot), Lantern, Lantern, Lantern, Points,
                 /* 12 */ "Fill the orders of the lantern stall to earn festival points.",
                 /* 13 */ "Each step of points lights more of the town, and pays a reward.",
                 /* 14 */ "Climb the ranking for a prize when the month is over.",
-                /* 15 */ stepNames, stepPlaces,
+                /* 15 */ stepNames, stickerPlaces,
                 /* 17 */ new object[] { PaidSteps.Select(step => $"The reward for step {step + 1}"), RewardPictures },
                 /* 18 */ Lantern,
                 /* 19 */ Steps.Select(step => SubSteps[step].Select((points, sub) => new object[] { Lantern, $"Lantern {3 * step + sub + 1}", points })),
@@ -146,11 +152,7 @@ public static class SeasonEventTables
                 Lantern,
                 Points,
                 Steps.Columns(step =>
-                    [
-                        step + 1,
-                        SubSteps[step],
-                        new object[] { Cats.First.Look, new int[6], "None_Idle01", "None_cheer" },
-                    ]
+                    [step + 1, SubSteps[step], new object[] { Cats.First.Look, new int[6], "idle0", "huladance" }]
                 ),
                 new[] { 255, 176, 64 },
             ],

@@ -15,8 +15,7 @@ public static class SeasonEvents
     public const int EventIndex = 1;
     public const int Kind = 1;
 
-    // Not offered until its screens are in.
-    public const int UnlockLevel = GameConstants.NotOffered;
+    public const int UnlockLevel = 7;
     public const int StepCount = 4;
     public const int SlotCount = 3;
     public const string Title = "Lantern Festival";
@@ -46,7 +45,7 @@ public static class SeasonEvents
     const int FewestOfAGood = 1;
     const int MostOfAGood = 3;
     const double GoldShare = 0.04;
-    const double ExperienceShare = 0.05;
+    const double ExperienceShare = 0.01;
 
     /// <summary>What passing each of the first three steps earns.</summary>
     public static readonly Reward[] StepRewards =

@@ -1,0 +1,22 @@
+namespace Mewbury.Client.Events;
+
+/// <summary>The pictures of the season event's screens, which its rows name.</summary>
+static class SeasonArt
+{
+    /// <summary>A name that stands for no picture.</summary>
+    public const string TEXTURE_EMPTY = "empty";
+
+    /// <summary>What a row's picture cell holds when it names nothing.</summary>
+    const string NoPicture = "0";
+
+    public static Texture? Picture(string? name) =>
+        string.IsNullOrEmpty(name) || name is TEXTURE_EMPTY or NoPicture
+            ? null
+            : GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, name);
+
+    public static Texture? ItemIcon(int material) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_ITEM,
+            GameDataManager.Instance.MaterialImgNameByIndex(material)
+        );
+}

@@ -1,0 +1,194 @@
+namespace Mewbury.Client.Events;
+
+/// <summary>
+/// What an event that has ended still owes: the step rewards never collected, or the reward of the final rank. Its
+/// close claims them, once.
+/// </summary>
+public sealed class UIPanelPopupEventRank : AnimatedPanel
+{
+    public enum e_RankPopupType
+    {
+        RANK_REWARD = 0,
+        RANK_ENTER = 1,
+        UNPIAD_REWARD = 2,
+    }
+
+    const int RewardCells = 6;
+
+    public e_RankPopupType popupType;
+    public int eventType;
+    public int eventIndex;
+    public int rewardRank;
+    public List<s_RewardItemData> rewardItemList = [];
+    public bool isOkBtnClick;
+    public Qz_VoidDelegate? CloseCallback;
+
+    Dialog dialog = null!;
+    Sprite medal = null!;
+    Label rankLabel = null!,
+        rankTitleLabel = null!,
+        rewardTitleLabel = null!;
+    SeasonEventRankRewardInfo[] rankRewardInfoList = [];
+    Node okButton = null!;
+
+    static SeasonEventManager Seasons => SeasonEventManager.Instance;
+
+    [Template(PanelNames.Folder + "UIPanelPopupEventRank")]
+    Node Layout()
+    {
+        rankRewardInfoList = Many(RewardCells, _ => SeasonEventRankRewardInfo.Build());
+        dialog = Popup(
+            "",
+            width: 860,
+            onClose: OkBtnClick,
+            Row(
+                    14,
+                    Stack(medal = Icon(SeasonEventRankItem.MedalOf(1), 120), rankLabel = Lettering(size: 44))
+                        .Sized(130, 130),
+                    rankTitleLabel = Heading(size: 42)
+                )
+                .Hug(),
+            rewardTitleLabel = Note(size: 32),
+            Well(Cells(3, 20, [.. rankRewardInfoList])).Wide(720),
+            Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(280).Named("RankRewardOk")
+        );
+        okButton = dialog.Body.Node;
+        return Animated(dialog);
+    }
+
+    public void StartPopupEventRankReward(int type, int index, int rank)
+    {
+        (rewardRank, isOkBtnClick, popupType) = (rank, false, e_RankPopupType.RANK_REWARD);
+        rewardTitleLabel.Text = Lang.Text(Texts.RewardEarned);
+        (eventType, eventIndex) = (type, index);
+        PlayOpening();
+        SetPopupRankUI(rank);
+    }
+
+    void SetPopupRankUI(int rank)
+    {
+        rankTitleLabel.Text = "";
+        rewardTitleLabel.Node.SetActive(true);
+        if (eventType == SeasonEventManager.MiniGameEventKind)
+        {
+            var row = Seasons.GetMiniGameData(eventIndex);
+            dialog.Title.Text = Lang.Text(Texts.MiniGameRankRewardTitle);
+            ShowBand(row.GetRankRewardGroupIndex(rank), row.rankTitleList, row.rankRewardList);
+        }
+        else if (eventType == SeasonEventManager.SeasonEventKind)
+        {
+            var (ui, row) = (Seasons.GetSeasonEventUIInfoByIndex(eventIndex), Seasons.GetSeasonEventData(eventIndex));
+            dialog.Title.Text =
+                popupType == e_RankPopupType.RANK_REWARD ? Lang.Text(Texts.SeasonRankRewardTitle) : ui.title;
+            ShowBand(row.GetRankRewardGroupIndex(rank), ui.rankTitle, row.rankRewardDataList);
+        }
+        ShowRewards();
+        medal.Node.SetActive(true);
+        medal.SpriteName = SeasonEventRankItem.MedalOf(rank);
+        rankLabel.Node.SetActive(true);
+        rankLabel.Text = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Without bands the rewards stay as they were.</summary>
+    void ShowBand(int band, List<string>? titles, List<s_SeasonEventRankRewardData>? bands)
+    {
+        if (band < 0)
+            return;
+        if (band < (titles?.Count ?? 0))
+            rankTitleLabel.Text = titles![band];
+        rewardItemList = [.. bands![band].rewardList ?? []];
+    }
+
+    void ShowRewards()
+    {
+        for (int i = 0; i < rankRewardInfoList.Length; i++)
+        {
+            rankRewardInfoList[i].ActiveItem(i < rewardItemList.Count);
+            if (i < rewardItemList.Count)
+                rankRewardInfoList[i].SetItem(rewardItemList[i]);
+        }
+    }
+
+    public void StartPopupEventUnpaidReward(int type, int index)
+    {
+        isOkBtnClick = false;
+        (eventType, eventIndex, popupType) = (type, index, e_RankPopupType.UNPIAD_REWARD);
+        rankTitleLabel.Text = Lang.Text(Texts.SeasonEventOver);
+        PlayOpening();
+        rewardItemList = [.. Seasons.unpaidBeforeEventRewardList.SelectMany(UnpaidRewardsOf)];
+        rewardTitleLabel.Node.SetActive(true);
+        dialog.Title.Text = Lang.Text(Texts.SeasonUnpaidRewards);
+        medal.Node.SetActive(false);
+        rankLabel.Node.SetActive(false);
+        rewardTitleLabel.Text = Lang.Text(Texts.SeasonUnpaidRewards);
+        ShowRewards();
+    }
+
+    IEnumerable<s_RewardItemData> UnpaidRewardsOf(int step)
+    {
+        if (eventType == SeasonEventManager.MiniGameEventKind)
+        {
+            var row = Seasons.GetMiniGameData(eventIndex);
+            var rewards =
+                row.rewardItemData?.TryGetValue(step, out var listed) == true ? listed : row.repeatRewardItemList ?? [];
+            return rewards.Select(reward => new s_RewardItemData(
+                reward.reward_kind,
+                reward.reward_value,
+                reward.reward_amount
+            ));
+        }
+        if (
+            eventType == SeasonEventManager.SeasonEventKind
+            && Seasons.GetSeasonEventData(eventIndex).rewardData?.TryGetValue(step, out var info) == true
+        )
+            return [new((e_RewardType)info.Reward_kind, info.Reward_value, info.Reward_amount)];
+        return [];
+    }
+
+    public void OkBtnClick()
+    {
+        if (isOkBtnClick)
+            return;
+        Sfx.Click();
+        ExitPanel();
+    }
+
+    public override void AndroidBackBtnClick() => OkBtnClick();
+
+    public override void SystemCloseCall() => ExitPanel();
+
+    /// <summary>Claims what the popup showed, once per opening, and flies it to the main screen.</summary>
+    void ExitPanel()
+    {
+        if (isOkBtnClick)
+            return;
+        isOkBtnClick = true;
+        PlayClosing();
+        switch (popupType)
+        {
+            case e_RankPopupType.UNPIAD_REWARD when Seasons.unpaidBeforeEventRewardList.Count > 0:
+                DBSendManager.Instance.DBSend_EventReward(
+                    eventType,
+                    eventIndex,
+                    Seasons.unpaidBeforeEventRewardList[0],
+                    1,
+                    0
+                );
+                Seasons.PlayEventRankRewardDropAni(okButton, rewardItemList);
+                break;
+            case e_RankPopupType.RANK_REWARD:
+                (
+                    Seasons.SeasonEventRankRewardState,
+                    Seasons.SeasonEventRankRewardEventType,
+                    Seasons.SeasonEventRankRewardEventIndex
+                ) = (false, 0, 0);
+                DBSendManager.Instance.DBSend_EventRewardRequest(eventType, eventIndex, rewardItemList, rewardRank);
+                Seasons.PlayEventRankRewardDropAni(okButton, rewardItemList);
+                Seasons.CheckBeforeEventReward();
+                break;
+        }
+        var callback = CloseCallback;
+        CloseCallback = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,111 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Client.Events;
+
+static class SeasonsGallery
+{
+    static UiManager Ui => UiManager.Instance;
+
+    /// <summary>The festival opens on the first visit of the month, and its help follows.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SeasonEventStart(Player player)
+    {
+        SeasonEventManager.Instance.CheckEventStartPopup(SeasonEvents.Kind, SeasonEvents.EventIndex);
+        player.Wait(0.6f);
+        player.Shot("Opening");
+        player.Tap("Backdrop");
+        player.Until(() => Ui.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
+        player.Wait(0.5f);
+        player.Shot("Help");
+    }
+
+    [Exhibit(nameof(Saves.FestivalTown))]
+    static void SeasonEventPoints(Player player)
+    {
+        var stall = player.Unit(Buildings.LanternStall);
+        player.LookAt(stall.pos_x, stall.pos_z);
+        player.Shot("Town");
+        player.Tap(stall.ItemBalloonBack_Prefab!);
+        player.Wait(1);
+        player.Shot("Orders");
+        player.Tap("RefreshOrder");
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Wait(1);
+        player.Shot("Waiting");
+        player.Tap("FinishWait");
+        player.Shot("Hurry");
+    }
+
+    [Exhibit(nameof(Saves.FestivalTown))]
+    static void SeasonEventMain(Player player)
+    {
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Wait(2.5f);
+        player.Shot("Festival");
+        player.Tap("StepReward");
+        player.Wait(0.8f);
+        player.Shot("StepReward");
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Wait(0.5f);
+        player.Tap("Toggle_Rank");
+        player.Wait(0.5f);
+        player.Shot("Group");
+        player.Tap("Toggle_Global");
+        player.Wait(0.5f);
+        player.Shot("World");
+        player.Tap(Lang.Text(Texts.SeasonAllPrizes));
+        player.Wait(0.3f);
+        player.Shot("Prizes");
+    }
+
+    /// <summary>Last month's festival still owes two steps, the first place and the world's prize.</summary>
+    [Exhibit(nameof(Saves.AfterFestivalTown))]
+    static void SeasonEventEnded(Player player)
+    {
+        var seasons = SeasonEventManager.Instance;
+        Ui.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)
+            .StartPopupEventUnpaidReward(SeasonEvents.Kind, SeasonEvents.EventIndex);
+        player.Wait(0.5f);
+        player.Shot("Unpaid");
+        player.Tap("RankRewardOk");
+        player.Wait(0.5f);
+        Ui.Open<UIPanelPopupEventRank>(e_UiPanel.SeasonEventRankReward)
+            .StartPopupEventRankReward(SeasonEvents.Kind, SeasonEvents.EventIndex, seasons.SeasonEventRankRewardRank);
+        player.Wait(0.5f);
+        player.Shot("RankReward");
+        player.Tap("RankRewardOk");
+        player.Wait(0.5f);
+        Ui.Open<UIPanelEventRankPopupGlobalReward>(e_UiPanel.GlobalRankTop10)
+            .StartEventRankPopup(
+                [.. seasons.GlobalRankTop10FromServer],
+                SeasonEvents.Kind,
+                SeasonEvents.EventIndex,
+                seasons.MyGlobalRank
+            );
+        player.Wait(0.5f);
+        player.Shot("TopTen");
+    }
+
+    [Exhibit(nameof(Saves.FestivalTown))]
+    static void SeasonEventSchedule(Player player)
+    {
+        var board = player.Unit(Buildings.FestivalBoard);
+        player.Visit(board);
+        player.Wait(0.5f);
+        player.Shot("Folded");
+        player.Tap("EventDetail");
+        player.Wait(1);
+        player.Shot("Unfolded");
+    }
+
+    [Exhibit(nameof(Saves.FestivalTown))]
+    static void SeasonEventRanking(Player player)
+    {
+        Ui.Open<UIPanelEventRank>(e_UiPanel.EventRank).StartEventRank(SeasonEvents.Kind, SeasonEvents.EventIndex);
+        player.Wait(0.5f);
+        player.Shot("Group");
+    }
+}
