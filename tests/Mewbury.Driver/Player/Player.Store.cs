@@ -26,7 +26,11 @@ public sealed partial class Player
         );
         Compare(
             "the units on the map",
-            Listed(Units.Select(unit => $"{unit.GuidNumber}:{unit.unit_index}@{unit.pos_x},{unit.pos_z}L{unit.level}")),
+            Listed(
+                Units
+                    .Where(unit => !unit.unit_type.IsSeasonEventUnit())
+                    .Select(unit => $"{unit.GuidNumber}:{unit.unit_index}@{unit.pos_x},{unit.pos_z}L{unit.level}")
+            ),
             Saved(account =>
                 Listed(
                     account

@@ -25,6 +25,44 @@ public static partial class Saves
                 .Note(progress.RunStart, new(account.Id, account.ReadState<Profile>().Nickname, account.Level, 1600));
         });
 
+    /// <summary>Level 7, the festival's level, and this month's festival not yet seen.</summary>
+    public static Save FestivalNewcomerTown =>
+        YoungTown.AtLevel(SeasonEvents.UnlockLevel).Ungreeted().With(account => PayQuestsUpTo(account, account.Level));
+
+    /// <summary>Every quest of the levels so far is paid, so that no news of a finished one keeps the town busy.</summary>
+    static void PayQuestsUpTo(Account account, int level)
+    {
+        var log = account.State<QuestLog>();
+        foreach (var line in QuestLines.All.Where(line => line.Level <= level))
+        {
+            foreach (int quest in line.Quests)
+                log.Quests[quest] = new(QuestLog.Rewarded, 0);
+            log.PaidLines.Add(line.Index);
+        }
+    }
+
+    /// <summary>
+    /// The player has been greeted by this month's festival, is past its first step and has seen where they stand
+    /// today, so that the festival shows no popup of its own. Every save from <see cref="Fresh"/> on starts so.
+    /// </summary>
+    public static Save FestivalGreeted(this Save save) =>
+        save.InFestival(points: SeasonEvents.StepThresholds[0], acquired: [])
+            .With(account => account.State<SeasonEventProgress>().RankShownOn = account.Now.Date);
+
+    /// <summary>The festival has never been seen.</summary>
+    public static Save Ungreeted(this Save save) =>
+        save.With(account =>
+        {
+            var progress = account.State<SeasonEventProgress>();
+            (progress.RunStart, progress.EventIndex, progress.Points, progress.StartShown) = (
+                DateTime.MinValue,
+                0,
+                0,
+                false
+            );
+            progress.RankShownOn = DateTime.MinValue;
+        });
+
     /// <summary>The player has seen this month's festival open, and holds these points and rewards to collect.</summary>
     public static Save InFestival(this Save save, int points, int[] acquired) =>
         save.With(account =>

@@ -439,7 +439,7 @@ public sealed class BuildingJourneys
     {
         using var player = Play.As(Saves.GrownTown);
         var (castle, gems) = (player.Unit(Buildings.Castle), User.GetCash);
-        player.Tap(castle.Model);
+        player.Visit(castle);
         player.Drag("Cost", "DragArea");
         player.Tap(player.GemPopupButton);
         player.WaitFor("Into the Woods");
@@ -477,7 +477,7 @@ public sealed class BuildingJourneys
         var next = chapters.FindIndex(chapter => chapter.castle_level == 4);
         chapters[next] = chapters[next] with { conv_index = 0 };
         var castle = player.Unit(Buildings.Castle);
-        player.Tap(castle.Model);
+        player.Visit(castle);
         player.Drag("Cost", "DragArea");
         player.Tap(player.GemPopupButton);
         player.WaitFor(chapters[next].title);
@@ -518,7 +518,7 @@ public sealed class BuildingJourneys
     public void A_drop_below_the_level_or_at_the_top_starts_nothing()
     {
         using var player = Play.As(Saves.GrownTown.AtLevel(10));
-        player.Tap(player.Unit(Buildings.Castle).Model);
+        player.Visit(player.Unit(Buildings.Castle));
         player.Drag("Cost", "DragArea");
         player.Tap("OK");
         player.Tap("Close");
@@ -530,7 +530,7 @@ public sealed class BuildingJourneys
     public void A_material_bought_from_its_information_card_is_still_there_after_a_restart()
     {
         using var player = Play.As(Saves.GrownTown);
-        player.Tap(player.Unit(Buildings.Castle).Model);
+        player.Visit(player.Unit(Buildings.Castle));
         player.Tap("Cost/Help");
         player.Tap("Buy");
         player.Tap(player.GemPopupButton);

@@ -120,6 +120,8 @@ public class ProgressJourneys
                     account.State<QuestLog>().Quests = new() { [quest.Index] = new(QuestLog.InProgress, 0) }
                 )
         );
+        var castle = player.Unit(Buildings.Castle);
+        player.LookAt(castle.pos_x, castle.pos_z);
         var unit = player.BuildAnywhere(Buildings.Find(quest.Value)!);
         player.HurryBuilding(unit);
         player.OpenBuilding(unit);

@@ -36,9 +36,9 @@ public static class SeasonEvents
     public static readonly Building PointBuilding = Buildings.LanternStall;
     public static readonly Building NoticeBoard = Buildings.FestivalBoard;
 
-    /// <summary>Cells along the southern edge of the home meadow, which the town plans leave free.</summary>
-    public static readonly (int X, int Z) PointCell = (29, 19);
-    public static readonly (int X, int Z) BoardCell = (33, 19);
+    /// <summary>Cells on the far edge of the home meadow that the town plans and the wild trees and rocks leave free.</summary>
+    public static readonly (int X, int Z) PointCell = (27, 19);
+    public static readonly (int X, int Z) BoardCell = (25, 19);
 
     const int RewardLevel = 10;
     const int PointsPerGood = 25;

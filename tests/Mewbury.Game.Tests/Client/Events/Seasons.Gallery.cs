@@ -10,7 +10,7 @@ static class SeasonsGallery
     static UiManager Ui => UiManager.Instance;
 
     /// <summary>The festival opens on the first visit of the month, and its help follows.</summary>
-    [Exhibit(nameof(Saves.GrownTown))]
+    [Exhibit(nameof(Saves.FestivalNewcomerTown))]
     static void SeasonEventStart(Player player)
     {
         SeasonEventManager.Instance.CheckEventStartPopup(SeasonEvents.Kind, SeasonEvents.EventIndex);

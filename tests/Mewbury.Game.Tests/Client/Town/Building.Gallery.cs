@@ -106,7 +106,7 @@ static class BuildingExhibits
     [Exhibit(nameof(Saves.GrownTown))]
     static void BuildCastle(Player player)
     {
-        player.Tap(Unit(Buildings.Castle).Model);
+        player.Visit(Unit(Buildings.Castle));
         Visit(player, "Story");
         player.Tap("Unlocks");
         Show(player, "Unlocks");

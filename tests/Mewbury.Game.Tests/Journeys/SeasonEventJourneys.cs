@@ -1,0 +1,90 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Journeys;
+
+public class SeasonEventJourneys
+{
+    static SeasonEventManager Seasons => SeasonEventManager.Instance;
+
+    static Save Stocked(Save save) => save.Holding([.. Goods.All.Select(good => Rewards.Of(good, 20))]);
+
+    static UIPanelEventPoint OpenStall(Player player)
+    {
+        var stall = player.Unit(Buildings.LanternStall);
+        player.LookAt(stall.pos_x, stall.pos_z);
+        player.Tap(stall.ItemBalloonBack_Prefab!);
+        player.Wait(1);
+        return UiManager.Instance.Shown<UIPanelEventPoint>(e_UiPanel.EventPoint)
+            ?? throw new JourneyFailure("The lantern stall did not open.");
+    }
+
+    static Node FillButton(UIPanelEventPoint stall, int slot) =>
+        stall.Node.FindDeep($"PointSlot {slot + 1}")!.FindDeep("FillOrder")!;
+
+    [Fact]
+    public void An_order_of_the_lantern_stall_earns_points_and_a_passed_step_pays_its_reward()
+    {
+        using var player = Play.As(Stocked(Saves.FestivalTown));
+        var order = Seasons.eventPointSlotDataArr[0];
+        var first = Goods.Find(order.spendDataArr[0].mtrlindex)!;
+        var (points, gold, stock) = (Seasons.CurrentEventPoint, player.Gold, player.Stock(first));
+
+        var stall = OpenStall(player);
+        player.Tap(FillButton(stall, 0));
+        player.Wait(2);
+
+        Assert.Equal(points + order.point, Seasons.CurrentEventPoint);
+        Assert.Equal(stock - order.spendDataArr[0].mtrlAmount, player.Stock(first));
+        Assert.True(player.Gold >= gold + order.rewardGold);
+        Assert.True(Seasons.eventPointSlotDataArr[0].isRefrshing);
+        player.Back();
+        player.Settle();
+
+        gold = player.Gold;
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Wait(2.5f);
+        player.Tap("StepReward");
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Settle();
+        Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, player.Gold);
+        Assert.Equal([2], Seasons.acquiredRewardList);
+    }
+
+    [Fact]
+    public void The_festival_opens_with_its_popup_on_the_first_visit_of_the_month()
+    {
+        using var player = Play.As(Saves.FestivalNewcomerTown);
+        // The start popups stop at the newbie bonus while it is not offered; the festival's turn comes as here.
+        Seasons.CheckBeforeEventReward();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the festival's opening", 30);
+        player.Tap("Backdrop");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
+        player.Back();
+        player.Settle();
+        Assert.Equal(SeasonEvents.EventIndex, Seasons.CurrentEventIndex);
+        Assert.NotNull(player.Unit(Buildings.LanternStall));
+    }
+
+    [Fact]
+    public void A_refused_order_keeps_its_goods_and_its_points()
+    {
+        using var player = Play.As(Stocked(Saves.FestivalTown));
+        Array.ForEach(["CheckReturnCodeError"], player.Expect);
+        player.Network.Replace("pointprod", "retcd", 77);
+        var order = Seasons.eventPointSlotDataArr[0];
+        var first = Goods.Find(order.spendDataArr[0].mtrlindex)!;
+        var (points, stock) = (Seasons.CurrentEventPoint, player.Stock(first));
+
+        player.Tap(FillButton(OpenStall(player), 0));
+        player.WaitFor("[77]");
+
+        Assert.Equal((points, stock), (Seasons.CurrentEventPoint, player.Stock(first)));
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+    }
+}

@@ -1,0 +1,134 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public sealed class SeasonEventModeTests
+{
+    const int Kind = SeasonEvents.Kind;
+    const int Index = SeasonEvents.EventIndex;
+
+    static WireClient Festival(int points = 0, params int[] acquired) =>
+        new(Saves.GrownTown.InFestival(points, acquired).Holding([.. Goods.All.Select(good => Rewards.Of(good, 20))]));
+
+    static SeasonEventProgress.Slot FirstSlot(WireClient client) =>
+        client.Read(account => account.State<SeasonEventProgress>().Slots[0]);
+
+    [Fact]
+    public void The_first_visit_of_a_run_opens_it_with_three_orders_and_the_start_popup_once()
+    {
+        using var client = new WireClient(Saves.FestivalNewcomerTown);
+        var current = client.Send("eventinfo")[0];
+        Assert.Equal((Kind, Index, 1), (current[0].Int, current[1].Int, current[8].Int));
+        Assert.Equal(SeasonEvents.SlotCount, current[5].Count);
+        Assert.Equal("0", current[5][0][6].Text);
+        Assert.Equal(0, client.Send("eventinfo")[0][8].Int);
+    }
+
+    [Fact]
+    public void A_player_below_the_festivals_level_is_told_of_no_event_and_cannot_fill_orders()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        Assert.Empty(client.Send("eventinfo")[0]);
+        Assert.NotEqual(0, client.Try("pointprod", Index, 1).Code);
+    }
+
+    [Fact]
+    public void Filling_an_order_pays_its_goods_grants_its_rewards_and_makes_the_slot_wait()
+    {
+        using var client = Festival(points: SeasonEvents.StepThresholds[0] - 1);
+        client.Send("eventinfo");
+        var slot = FirstSlot(client);
+        var (gold, stock) = (
+            client.Read(account => account.Wallet.Gold),
+            client.Read(account => account.Stock[slot.First.Value])
+        );
+
+        var reply = client.Send("pointprod", Index, 1);
+
+        Assert.Equal((slot.Gold, slot.Experience, slot.Points), (reply[0].Int, reply[1].Int, reply[2].Int));
+        Assert.Equal((SeasonEvents.StepThresholds[0] - 1 + slot.Points, 2), (reply[3].Int, reply[4].Int));
+        Assert.Equal(gold + slot.Gold, client.Read(account => account.Wallet.Gold));
+        Assert.True(client.Read(account => account.Stock[slot.First.Value]) < stock);
+        Assert.Equal([1], client.Read(account => account.State<SeasonEventProgress>().Acquired));
+        Assert.NotEqual("0", reply[5][6].Text);
+        Assert.NotEqual(0, client.Try("pointprod", Index, 1).Code);
+    }
+
+    [Fact]
+    public void A_waiting_slot_is_hurried_for_the_gems_of_its_wait_and_refused_without_them()
+    {
+        using var client = Festival();
+        client.Send("eventinfo");
+        client.Send("pointprodreset", Index, 2);
+        int price = InstantPrices.Gems((int)SeasonEvents.WaitAfterRefresh.TotalSeconds);
+        long gems = client.Read(account => account.Wallet.Gems);
+
+        Assert.Equal([2, price], client.Send("pointproddelayinstant", Index, 2).Ints);
+        Assert.Equal(gems - price, client.Read(account => account.Wallet.Gems));
+        Assert.NotEqual(0, client.Try("pointproddelayinstant", Index, 2).Code);
+
+        client.Send("pointprodreset", Index, 2);
+        client.Edit(account => account.Wallet.Gems = 0);
+        Assert.NotEqual(0, client.Try("pointproddelayinstant", Index, 2).Code);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void A_step_reward_is_paid_once_and_only_for_a_step_that_is_passed(int step, int refusals)
+    {
+        using var client = Festival(points: SeasonEvents.StepThresholds[0], acquired: [1, 2]);
+        long gold = client.Read(account => account.Wallet.Gold);
+        var replies = new[]
+        {
+            client.Try("eventreward", Kind, Index, step, 0),
+            client.Try("eventreward", Kind, Index, step, 0),
+        };
+        Assert.Equal(1 + refusals, replies.Count(reply => reply.Code != 0));
+        if (refusals == 0)
+            Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, client.Read(account => account.Wallet.Gold));
+    }
+
+    [Fact]
+    public void A_new_month_owes_the_last_runs_steps_and_rank_pays_them_once_and_mails_the_world_prize()
+    {
+        using var client = new WireClient(Saves.AfterFestivalTown);
+        var info = client.Send("eventinfo");
+        Assert.Equal((Kind, Index, 1), (info[1][0].Int, info[1][1].Int, info[1][3].Int));
+        Assert.Equal([1, 2], info[1][2].Ints);
+        Assert.Equal(1, info[3][2].Int);
+        Assert.Contains(
+            client.Read(account => account.State<Mailbox>().Parcels),
+            parcel => parcel.Reward == SeasonEvents.WorldRewards(1)[0]
+        );
+        Assert.Equal(0, info[0][4][0].Int);
+
+        var (gold, gems) = (client.Read(account => account.Wallet.Gold), client.Read(account => account.Wallet.Gems));
+        client.Send("eventreward", Kind, Index, 1, 1);
+        Assert.Equal(gold + SeasonEvents.StepRewards[0].Amount, client.Read(account => account.Wallet.Gold));
+        Assert.NotEqual(0, client.Try("eventreward", Kind, Index, 1, 1).Code);
+        Assert.Equal(
+            SeasonEvents.RankRewards(1),
+            client.Send("eventrewardrank", Kind, Index, "", client.NextCheckCode(), 1).Select(item => item.Reward)
+        );
+        Assert.Equal(gems + SeasonEvents.RankRewards(1)[0].Amount, client.Read(account => account.Wallet.Gems));
+        Assert.NotEqual(0, client.Try("eventrewardrank", Kind, Index, "", client.NextCheckCode(), 1).Code);
+        Assert.Empty(client.Send("eventinfo")[1]);
+    }
+
+    [Fact]
+    public void The_ranking_orders_the_players_of_the_server_by_their_points()
+    {
+        using var first = new WireClient(Saves.GrownTown.InFestival(500, []));
+        using var second = new WireClient(Saves.GrownTown.InFestival(900, []), first.Server);
+        first.Send("eventinfo");
+        second.Send("eventinfo");
+
+        var world = first.Send("eventrank", 1, Kind, Index);
+
+        Assert.Equal([second.UserId, first.UserId], world[1].Select(row => row[0].Long));
+        Assert.Equal([1, 2], world[1].Select(row => row[4].Int));
+        Assert.Equal((first.UserId, 2), (world[2][0].Long, world[2][4].Int));
+    }
+}
