@@ -223,14 +223,7 @@ public sealed class EventSchedulePrefab : Element
         timeLabel.Text = Lang.Text(Texts.TimeSecondsAlone, 0);
     }
 
-    void SetTimeLable(TimeSpan left) =>
-        timeLabel.Text =
-            left.TotalDays >= 1 ? $"{Lang.Text(Texts.TimeDays, left.Days)}{Lang.Text(Texts.TimeHoursAlone, left.Hours)}"
-            : left.TotalHours >= 1
-                ? $"{Lang.Text(Texts.TimeHoursAlone, left.Hours)}{Lang.Text(Texts.TimeMinutesAlone, left.Minutes)}"
-            : left.TotalMinutes >= 1
-                ? $"{Lang.Text(Texts.TimeMinutesAlone, left.Minutes)}{Lang.Text(Texts.TimeSecondsAlone, left.Seconds)}"
-            : Lang.Text(Texts.TimeSecondsAlone, left.Seconds);
+    void SetTimeLable(TimeSpan left) => timeLabel.Text = EventTimes.LargestTwo(left, "", "");
 
     public void DetailBtnClick()
     {

@@ -3,7 +3,6 @@ namespace Mewbury.Client.Events;
 public sealed partial class UIPanelEventPoint
 {
     const float SliderWidth = 760;
-    const float SubStepSize = 64;
 
     Dialog dialog = null!;
     Picture titleDeco = null!,
@@ -15,9 +14,7 @@ public sealed partial class UIPanelEventPoint
     Node gSliderObject = null!,
         gGlobalRankObject = null!,
         effectAnchor = null!;
-    ProgressBar gSlider = null!;
-    Label[] gPointSubSteps = [];
-    Sprite[] gPointSubStepFull = [];
+    StepGauge gSlider = null!;
     EventPointSlot[] gPointSlots = [];
 
     [Template(PanelNames.Folder + "UIPanelEventPoint")]
@@ -44,16 +41,8 @@ public sealed partial class UIPanelEventPoint
 
     Widget Progress()
     {
-        gPointSubSteps = Many(SeasonEventManager.SubStepCount, _ => Amount(size: 28));
-        gPointSubStepFull = Many(SeasonEventManager.SubStepCount, _ => Icon("glowing-star", SubStepSize - 12));
-        var marks = Many(
-            SeasonEventManager.SubStepCount,
-            i =>
-                Column(0, Stack(Disc(SubStepSize).Tinted(Theme.Biscuit), gPointSubStepFull[i]), gPointSubSteps[i])
-                    .Hug()
-                    .At(SliderWidth * ((i + 1) / 3f - 0.5f), -18)
-        );
-        gSliderObject = Box(SliderWidth, 130, [gSlider = Gauge(SliderWidth, Tone.Warm, 44).At(0, 30), .. marks]);
+        gSlider = StepGauge.Build(SliderWidth, 44, 64, 28);
+        gSliderObject = gSlider.Node;
         gGlobalRankObject = Row(16, Icon("trophy", 90), gGlobalRankLabel = Heading(size: 44)).Hug().Hidden();
         return Column(
                 18,

@@ -69,30 +69,14 @@ public sealed partial class UIPanelEventPoint : UIPanelWithUICat, QzUIPanelInter
 
     void SetPointSlider()
     {
-        var colour = gUIData.colorSlider;
-        if (gSlider.Foreground.Color != colour)
-            gSlider.Foreground.Color = colour;
-        bool isLast = Seasons.CurrentEventStep >= LAST_EVENT_STEP;
+        int step = Seasons.CurrentEventStep;
+        bool isLast = step >= LAST_EVENT_STEP;
         gSliderObject.SetActive(!isLast);
         gGlobalRankObject.SetActive(isLast);
-        int points = Seasons.CurrentEventPoint;
-        for (int i = 0; i < gPointSubSteps.Length; i++)
-        {
-            int threshold = gCurStepData.stepPointArr[i];
-            gPointSubSteps[i].Text = threshold.ToString(CultureInfo.InvariantCulture);
-            gPointSubStepFull[i].Color = colour;
-            gPointSubStepFull[i].Node.SetActive(isLast || points >= threshold);
-        }
-        if (isLast)
-        {
-            gSlider.Value = 1;
-            DBSendManager.Instance.DBSend_GetEventRankingList(WorldRankForPanel, PointPanel);
-            return;
-        }
-        int step = Seasons.CurrentEventStep;
         int lower = step >= 2 ? gUIData.stepDataArr[step - 2].stepPointArr[^1] : 0;
-        float span = gCurStepData.stepPointArr[^1] - lower;
-        gSlider.Value = span > 0 ? (points - lower) / span : 1;
+        gSlider.Show(Seasons.CurrentEventPoint, lower, gCurStepData.stepPointArr, isLast, gUIData.colorSlider);
+        if (isLast)
+            DBSendManager.Instance.DBSend_GetEventRankingList(WorldRankForPanel, PointPanel);
     }
 
     public void UpdateGlobalRankLabel() =>

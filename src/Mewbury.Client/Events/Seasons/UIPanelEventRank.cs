@@ -176,17 +176,8 @@ public sealed class UIPanelEventRank : AnimatedPanel
     }
 
     /// <summary>The largest unit of the time left that is not zero, with the next smaller one.</summary>
-    public static string TimeLeftText(TimeSpan left)
-    {
-        string suffix = Lang.Text(Texts.TimeCareSuffix);
-        return left.TotalDays >= 1
-                ? $"{Lang.Text(Texts.TimeDays, left.Days)} {Lang.Text(Texts.TimeHoursAlone, left.Hours)}{suffix}"
-            : left.TotalHours >= 1
-                ? $"{Lang.Text(Texts.TimeHoursAlone, left.Hours)} {Lang.Text(Texts.TimeMinutesAlone, left.Minutes)}{suffix}"
-            : left.TotalMinutes >= 1
-                ? $"{Lang.Text(Texts.TimeMinutesAlone, left.Minutes)} {Lang.Text(Texts.TimeSecondsAlone, left.Seconds)}{suffix}"
-            : $"{Lang.Text(Texts.TimeSecondsAlone, left.Seconds)}{suffix}";
-    }
+    public static string TimeLeftText(TimeSpan left) =>
+        EventTimes.LargestTwo(left, " ", Lang.Text(Texts.TimeCareSuffix));
 
     void SetTimeLabel(TimeSpan left) => timeLabel.Text = TimeLeftText(left);
 

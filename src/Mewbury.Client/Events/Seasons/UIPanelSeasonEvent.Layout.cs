@@ -40,9 +40,7 @@ public sealed partial class UIPanelSeasonEvent
         characterLine = null!,
         gaugeTitle = null!,
         moveMsgLabel = null!;
-    ProgressBar gauge = null!;
-    Label[] gEventPointStepLabels = [];
-    Sprite[] gEventPointStepFull = [];
+    StepGauge gauge = null!;
     SeasonEventRankItem myRankItem = null!;
     SeasonEventTable rankWarpContent = null!;
     SeasonEventRankWarpContent globalWarpContent = null!;
@@ -132,15 +130,6 @@ public sealed partial class UIPanelSeasonEvent
 
     Widget Info()
     {
-        gEventPointStepLabels = Many(SUBSTEP_COUNT, _ => Amount(size: 26));
-        gEventPointStepFull = Many(SUBSTEP_COUNT, _ => Icon("glowing-star", 44));
-        var marks = Many(
-            SUBSTEP_COUNT,
-            i =>
-                Column(0, Stack(Disc(50).Tinted(Theme.Biscuit), gEventPointStepFull[i]), gEventPointStepLabels[i])
-                    .Hug()
-                    .At(GaugeWidth * ((i + 1) / 3f - 0.5f), -22)
-        );
         return Column(
                 14,
                 stepLabel = Heading(size: 52),
@@ -159,7 +148,7 @@ public sealed partial class UIPanelSeasonEvent
                     )
                     .Hug(),
                 gaugeTitle = Heading(size: 32),
-                Box(GaugeWidth, 110, [gauge = Gauge(GaugeWidth, Tone.Warm, 40).At(0, 30), .. marks])
+                gauge = StepGauge.Build(GaugeWidth, 40, 50, 26)
             )
             .Hug()
             .Wide(InfoWidth);

@@ -108,25 +108,10 @@ public sealed partial class UIPanelSeasonEvent : AnimatedPanel
 
     void ShowGauge(int step)
     {
-        var colour = uiInfo.colorSlider;
-        if (gauge.Foreground.Color != colour)
-            gauge.Foreground.Color = colour;
-        int points = Seasons.CurrentEventPoint;
+        bool isLast = step >= LAST_EVENT_STEP;
+        int lower = step > 1 && !isLast ? ThresholdsOf(step - 1)[SUBSTEP_COUNT - 1] : 0;
         var thresholds = ThresholdsOf(Math.Min(step, LAST_EVENT_STEP - 1));
-        for (int i = 0; i < SUBSTEP_COUNT; i++)
-        {
-            gEventPointStepLabels[i].Text = thresholds[i].ToString("N0", CultureInfo.InvariantCulture);
-            gEventPointStepFull[i].Color = colour;
-            gEventPointStepFull[i].Node.SetActive(step >= LAST_EVENT_STEP || points >= thresholds[i]);
-        }
-        if (step >= LAST_EVENT_STEP)
-        {
-            gauge.Value = 1;
-            return;
-        }
-        int lower = step > 1 ? ThresholdsOf(step - 1)[SUBSTEP_COUNT - 1] : 0;
-        float span = thresholds[SUBSTEP_COUNT - 1] - lower;
-        gauge.Value = span > 0 ? (points - lower) / span : 1;
+        gauge.Show(Seasons.CurrentEventPoint, lower, thresholds, isLast, uiInfo.colorSlider);
     }
 
     int[] ThresholdsOf(int step) =>

@@ -55,6 +55,9 @@ static class ExchangesGallery
     static void BuffVisitor(Player player)
     {
         player.Until(() => player.BuffCharacter is not null, "the visitor");
+        // The town opens on the running festival; the visitor waits at the castle.
+        var at = player.BuffCharacter!.Node.Position;
+        player.LookAt((int)at.X, (int)-at.Z);
         player.Tap(player.BuffCharacter!.Node);
         player.Wait(1);
         player.Shot("goods");

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Mewbury.Client.Events;
+
+/// <summary>A step's points on a bar, with a marker at each of its sub-step thresholds that lights once reached.</summary>
+public sealed class StepGauge : Element
+{
+    public ProgressBar Bar = null!;
+    public Label[] Thresholds = [];
+    public Sprite[] Reached = [];
+
+    public static StepGauge Build(float width, float barHeight, float markSize, float labelSize)
+    {
+        var gauge = new StepGauge
+        {
+            Thresholds = Many(SeasonEventManager.SubStepCount, _ => Amount(size: labelSize)),
+            Reached = Many(SeasonEventManager.SubStepCount, _ => Icon("glowing-star", markSize - 12)),
+        };
+        var marks = Many(
+            SeasonEventManager.SubStepCount,
+            i =>
+                Column(0, Stack(Disc(markSize).Tinted(Theme.Biscuit), gauge.Reached[i]), gauge.Thresholds[i])
+                    .Hug()
+                    .At(width * ((i + 1f) / SeasonEventManager.SubStepCount - 0.5f), -markSize / 3)
+        );
+        var box = Box(
+            width,
+            barHeight + markSize + labelSize,
+            [gauge.Bar = Gauge(width, Tone.Warm, barHeight).At(0, barHeight * 0.75f), .. marks]
+        );
+        return box.Node.Add(gauge);
+    }
+
+    /// <summary>
+    /// Fills the bar from the last threshold of the step before to the last of this one; at the last step it is full
+    /// and every marker lit.
+    /// </summary>
+    public void Show(int points, int lower, IReadOnlyList<int> thresholds, bool isLast, Color colour)
+    {
+        if (Bar.Foreground.Color != colour)
+            Bar.Foreground.Color = colour;
+        for (int i = 0; i < Thresholds.Length; i++)
+        {
+            Thresholds[i].Text = thresholds[i].ToString("N0", CultureInfo.InvariantCulture);
+            Reached[i].Color = colour;
+            Reached[i].Node.SetActive(isLast || points >= thresholds[i]);
+        }
+        float span = thresholds[^1] - lower;
+        Bar.Value = isLast || span <= 0 ? 1 : (points - lower) / span;
+    }
+}
