@@ -72,11 +72,7 @@ public static class StoreTables
             5,
             "Extras",
             true,
-            [
-                .. Packages
-                    .All.Where(package => package.Kind is PackageKind.ForAdvert or PackageKind.NoAds)
-                    .Select(package => package.Index),
-            ]
+            [.. Packages.All.Where(package => package.Kind is PackageKind.ForAdvert).Select(package => package.Index)]
         ),
     ];
 

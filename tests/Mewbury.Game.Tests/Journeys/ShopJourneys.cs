@@ -121,4 +121,22 @@ public class ShopJourneys
         Assert.True(state.timesale_againTime > GameTimeManager.Instance.g_ServerTime);
         player.Back();
     }
+
+    [Fact]
+    public void The_stores_advert_is_free_once_a_day_and_then_watched_for_its_gems()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        player.OpenStore();
+        player.Tap("Store tab 5");
+        player.Tap(UIPanelStore.Get()!.Node.FindDeep("Store item 1")!.FindDeep("Buy")!);
+        player.Settle();
+        Assert.Equal(1, UserDataManager.Instance.gCashStoreADInfo.now_Watch_Count);
+        player.Tap(UIPanelStore.Get()!.Node.FindDeep("Store item 1")!.FindDeep("Buy")!);
+        player.Wait(AdCard.Seconds + 1);
+        player.Settle();
+        Assert.Equal(2, UserDataManager.Instance.gCashStoreADInfo.now_Watch_Count);
+        Assert.Equal(gems + 2 * UserDataManager.Instance.gCashStoreADInfo.Reward_Count, player.Gems);
+        player.BackOut();
+    }
 }

@@ -237,12 +237,14 @@ public partial class DBCallBackManager
         );
     }
 
-    /// <summary>A pass or a monthly package asks for the state that it has started.</summary>
+    /// <summary>
+    /// A pass or a monthly package asks for the state that it has started. The pass has been shown as bought already,
+    /// so its request is a plain refresh rather than a purchase's, which would show it again.
+    /// </summary>
     static void ConfirmPurchase(s_PackageData package)
     {
-        string billing = $"{package.billing_index}";
         if (package.package_type == (int)ePackageSubType.noads)
-            Server.DBSend_NoAdsInfo(billing);
+            Server.DBSend_NoAdsInfo("");
         else if (package.package_type == (int)ePackageSubType.fixedcharged)
             Server.DBSend_FixedChargeInfo(e_ServerPHPType.User, User.UserGuid, 1, package.billing_index, package.index);
     }

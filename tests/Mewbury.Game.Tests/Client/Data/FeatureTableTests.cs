@@ -46,7 +46,7 @@ public sealed class FeatureTableTests
                 ePackageSubType.gold,
                 ePackageSubType.ruby,
                 ePackageSubType.condition,
-                ePackageSubType.noads,
+                ePackageSubType.pacakge,
             ],
             Holder.gShopTapDataList.Select(tab => tab.subtype)
         );
