@@ -34,6 +34,7 @@ static class CashStoreModes
             package.Index,
             0,
             (int)package.Currency,
+            account.Now,
             once: (int)package.Kind == LevelPassKind
         );
         purchases.LastPayment = account.Now;
@@ -49,7 +50,7 @@ static class CashStoreModes
         long gold = bag.GoldAt(account.Level);
         account.Pay(Reward.Gems(bag.Gems));
         account.Grant(Reward.Gold((int)gold));
-        account.State<ShopPurchases>().Count(ItemKind(index), index, 0, PaidWithGems);
+        account.State<ShopPurchases>().Count(ItemKind(index), index, 0, PaidWithGems, account.Now);
         return (index, Bought, gold, PaidWithGems, bag.Gems);
     }
 
@@ -61,7 +62,7 @@ static class CashStoreModes
             Array.Find(StoreTables.GemJars, each => each.Index == billing) ?? throw Refusal.NotFound($"jar {billing}");
         account.Grant(Reward.Gems(jar.Gems));
         var purchases = account.State<ShopPurchases>();
-        purchases.Count(ItemKind(billing), billing, 0, 0);
+        purchases.Count(ItemKind(billing), billing, 0, 0, account.Now);
         purchases.LastPayment = account.Now;
         return (Bought, billing, jar.Gems);
     }
@@ -87,7 +88,9 @@ static class CashStoreModes
     static object RedDots(Account account)
     {
         var seen = account.ReadState<ShopPurchases>().SeenTabs;
-        return StoreTables.Tabs.Where(tab => tab.DisplayType == OwnOffers && !seen.Contains(tab.Index)).Select(tab => tab.Index);
+        return StoreTables
+            .Tabs.Where(tab => tab.DisplayType == OwnOffers && !seen.Contains(tab.Index))
+            .Select(tab => tab.Index);
     }
 
     [Mode("checkreddot")]

@@ -20,11 +20,15 @@ public sealed class ShopPurchases : IDocument
     /// <summary>The time sale that the client last reported.</summary>
     public TimeSale? Sale { get; set; }
 
+    /// <summary>When each package or good was last bought.</summary>
+    public Dictionary<int, DateTime> LastBought { get; set; } = [];
+
     public int Bought(int index) => History.TryGetValue(index, out var entry) ? entry[3] : 0;
 
-    /// <summary>Counts one more purchase; a kind that counts only once stays at one.</summary>
-    public void Count(int kind, int index, int subIndex, int buyType, bool once = false)
+    /// <summary>Counts one more purchase at a time; a kind that counts only once stays at one.</summary>
+    public void Count(int kind, int index, int subIndex, int buyType, DateTime at, bool once = false)
     {
+        LastBought[index] = at;
         if (History.TryGetValue(index, out var entry))
             entry[3] = once ? 1 : entry[3] + 1;
         else

@@ -21,7 +21,7 @@ static class TimeSaleModes
             ?? throw Refusal.NotFound($"package {packageIndex}");
         account.Pay(Reward.Gems(package.Gems));
         account.Grant(package.Products);
-        purchases.Count(CashStoreModes.ItemKind(package.Index), package.Index, 0, (int)package.Currency);
+        purchases.Count(CashStoreModes.ItemKind(package.Index), package.Index, 0, (int)package.Currency, account.Now);
         purchases.LastPayment = account.Now;
         var again = account.Now.AddSeconds(RefreshSeconds);
         purchases.Sale = sale with { Again = again, IsBought = 1 };

@@ -3,6 +3,9 @@ namespace Mewbury.Client.Shop;
 /// <summary>The store as the cash store's entries open it: at its gold, its gems or a package.</summary>
 public sealed partial class UICashStore : UIPanelStore
 {
+    /// <summary>Called once when the store closes.</summary>
+    public Qz_VoidDelegate? CloseCallback;
+
     public void StartUIGoldStore(int page) => Open(ePackageSubType.gold);
 
     public void StartUICashStore(int tab) => Open(ePackageSubType.ruby);
@@ -19,6 +22,13 @@ public sealed partial class UICashStore : UIPanelStore
 
     /// <summary>Monthly packages are sold with the other packages.</summary>
     public void StartFixedChargeStore() => Open(ePackageSubType.pacakge);
+
+    protected override void OnClosing()
+    {
+        var closed = CloseCallback;
+        CloseCallback = null;
+        closed?.Invoke();
+    }
 
     void OpenAlone(ePackageSubType kind, bool closeOthers)
     {

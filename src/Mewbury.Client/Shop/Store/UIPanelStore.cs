@@ -96,6 +96,7 @@ public partial class UIPanelStore : AnimatedPanel
     public override void AndroidBackBtnClick()
     {
         balances.StopWatching();
+        OnClosing();
         if (!StateManager.Instance.IsEditingTown)
         {
             PlayClosing();
@@ -104,6 +105,9 @@ public partial class UIPanelStore : AnimatedPanel
         Sfx.Click();
         UiManager.Instance.CloseUiPanelGameObj(Node, zoomOut: true, cleanSelection: false);
     }
+
+    /// <summary>The store is about to close.</summary>
+    protected virtual void OnClosing() { }
 
     /// <summary>The tabs that are open now, and the one asked for.</summary>
     void Build()
