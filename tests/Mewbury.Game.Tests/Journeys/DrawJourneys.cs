@@ -81,4 +81,44 @@ public class DrawJourneys
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
     }
+
+    [Fact]
+    public void Bells_buy_three_lots_of_treats_at_the_bell_shop()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var (bells, treats) = (player.Stock(Goods.CatBell), player.Stock(Goods.CatTreat));
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        var offer = BellShop.Offers[0];
+        var cells = observatory.gBellShopScrip.wrapContent.gWrapPrefabList.SelectMany(row => row.gChildObjList);
+        player.Tap(
+            cells.Single(cell => cell.Node.IsActiveInTree && cell.gBellShopData.index == offer.Index).gBuyItemBtn
+        );
+        player.Tap("More");
+        player.Tap("More");
+        player.Tap("BuyWithBells");
+        player.Settle();
+        Assert.Equal(bells - 3 * offer.Price.Amount, player.Stock(Goods.CatBell));
+        Assert.Equal(treats + 3 * offer.Product.Amount, player.Stock(Goods.CatTreat));
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_free_gold_draw_comes_after_an_advert_and_then_waits()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        long gold = player.Gold;
+        UIMain.Current.UIPanelInn();
+        player.Settle();
+        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        player.Tap(hotel.freeGoldBtn);
+        player.WatchAdvert();
+        player.SeeHotelDrawThrough();
+        Assert.Equal(gold, player.Gold);
+        Assert.False(QzGachaManager.Instance.FreeGoldGacha);
+        Assert.False(hotel.freeGoldBtn.Interactable);
+        player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
 }

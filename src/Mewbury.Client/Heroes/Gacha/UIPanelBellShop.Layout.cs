@@ -3,20 +3,24 @@ namespace Mewbury.Client.Characters;
 public sealed partial class UIPanelBellShop
 {
     const float ListWidth = 1040;
-    const float ListHeight = 560;
+    const float ListHeight = 640;
     const float CellWidth = 500;
-    const float CellHeight = 200;
+    const float CellHeight = 180;
     const int PrebuiltRows = 6;
+    const float RowGap = 16;
 
     /// <summary>The shop and its exchange popup, as overlays of the observatory.</summary>
     public static UIPanelBellShop Build(out UIPanelBellShopExchange exchange)
     {
         var shop = new UIPanelBellShop();
         var content = new BellShopWrapContent();
-        var rows = Column(16);
-        var scroll = Scroll(ListWidth, ListHeight, Movement.Vertical, rows);
+        var rows = Spot("Rows");
+        float contentHeight = Math.Max(ListHeight, PrebuiltRows * (CellHeight + RowGap) + RowGap);
+        var scroll = Scroll(ListWidth, ListHeight, Movement.Vertical, Box(ListWidth, contentHeight, rows.At(0, 0)));
         content.gScrollView = scroll;
         content.makeRow = () => MakeRow(shop, rows.Node);
+        float height = Math.Max(ListHeight, PrebuiltRows * (CellHeight + RowGap) + RowGap);
+        (content.firstRowY, content.rowStep) = (height / 2 - CellHeight / 2 - RowGap, CellHeight + RowGap);
         for (int row = 0; row < PrebuiltRows; row++)
             content.gWrapPrefabList.Add(content.makeRow());
         shop.gCatBellNumLabel = Amount(size: 44);
@@ -27,7 +31,7 @@ public sealed partial class UIPanelBellShop
         var window = GachaKit.Overlay(
             shop.ClickExitBtn,
             1160,
-            800,
+            860,
             Texts.BellShop,
             Column(18, Row(10, Icon("bellhop-bell", 60), shop.gCatBellNumLabel), Well(scroll)).At(0, -30),
             shop.gNoticeObj,

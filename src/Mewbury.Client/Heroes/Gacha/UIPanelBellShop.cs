@@ -36,6 +36,8 @@ public sealed class BellShopWrapContent : Component
     public List<BellShopWrapPrefab> gWrapPrefabList = [];
     public ScrollView gScrollView = null!;
     public Func<BellShopWrapPrefab> makeRow = null!;
+    public float firstRowY;
+    public float rowStep;
 
     public void UpdateWrapContent(List<s_BellShopData> offers, bool update)
     {
@@ -64,6 +66,7 @@ public sealed class BellShopWrapContent : Component
     {
         int index = Math.Abs(realIndex);
         row.Node.SetActive(index < gBellShopItemListList.Count);
+        row.Node.LocalPosition = new(0, firstRowY - index * rowStep, 0);
         if (index < gBellShopItemListList.Count)
             row.UpdateItem(gBellShopItemListList[index]);
     }
