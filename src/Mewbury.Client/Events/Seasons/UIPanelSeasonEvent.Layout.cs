@@ -7,6 +7,7 @@ public sealed partial class UIPanelSeasonEvent
     const float InfoWidth = 470;
     const float PageHeight = 600;
     const float GaugeWidth = 420;
+    const float TabRowMargin = 30;
 
     static readonly Color NightSky = Color.Hex(0x34407A);
 
@@ -63,15 +64,19 @@ public sealed partial class UIPanelSeasonEvent
                 loadingIndicator = Icon("hourglass-not-done", 110).Spin(3).Hidden()
             )
             .Sized(MapWidth + InfoWidth + 40, PageHeight);
+        var tabs = Tabs(toogleCollider, pages);
+        // The red dot stands on the event tab's corner, over the row of tabs so that no tab face covers it.
+        var mark = Badge()
+            .Corner(Pivot.TopLeft, TabRowMargin + eventToggle.Node.Require<Widget>().Width - 24, 4)
+            .Hidden();
+        tabs.Holding(mark);
+        rewardMarkObj = mark.Node;
         dialog = Window(
             "",
             ExitBtnClick,
             Row(24, Header(), Space(), Tools()).Sized(MapWidth + InfoWidth + 40, 80),
-            Tabs(toogleCollider, pages)
+            tabs
         );
-        var mark = Badge().Corner(Pivot.TopRight, -10, -10).Hidden();
-        eventToggle.Holding(mark);
-        rewardMarkObj = mark.Node;
         gUIPreviewAllRankReward = UIPanelPopupEventRankPreview.Build(dialog.Body.Node);
         dialog.Body.Holding(SlidingMessage());
         return Animated(dialog);
