@@ -5,7 +5,12 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>Makes a new player's character as a player would: a tomcat, the first look offered, and the name given.</summary>
+    /// <summary>
+    /// Whether a new account meets the creation screen, as a real newcomer does; otherwise it starts with a character
+    /// made for it, so that journeys about other things keep their road.
+    /// </summary>
+    public bool MakesItsCharacter { get; set; }
+
     /// <summary>Whether the player makes a new character by itself; a journey through the creation turns it off.</summary>
     public bool AnswersCreation { get; set; } = true;
 
@@ -43,6 +48,7 @@ public sealed partial class Player
         Tap(Creation!.nextBtn.Node);
     }
 
+    /// <summary>Makes a new player's character as a player would: a tomcat, the first look offered, and the name given.</summary>
     partial void AnswerCreation()
     {
         if (!AnswersCreation || Creation is not { } creation)

@@ -57,7 +57,7 @@ public sealed partial class Player : Stage
     public void Launch()
     {
         Attend();
-        var prepare = AnswersCreation ? save.Prepare + GiveCharacter : save.Prepare;
+        var prepare = AnswersCreation && !MakesItsCharacter ? save.Prepare + GiveCharacter : save.Prepare;
         Server.PrepareNewAccount = WatchesGreetings ? prepare : prepare + GreetToday;
         IsRunning = true;
         Game.Launch(new GameSettings(Address + Routes.Api, Address + Routes.Content, Server.Passphrase));

@@ -36,6 +36,7 @@ sealed partial class Climber(int goal, bool isTold, Studio? studio)
         var findings = new Findings();
         using (player = Play.Unstarted(save, seed))
         {
+            player.MakesItsCharacter = true;
             if (studio is not null)
                 player.Photographer = name => studio.Shoot(name);
             try

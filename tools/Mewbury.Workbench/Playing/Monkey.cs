@@ -31,6 +31,7 @@ sealed class Monkey(int seed, bool isTold = false)
     {
         var findings = new Findings();
         using var player = Play.Unstarted(save, seed);
+        player.MakesItsCharacter = true;
         try
         {
             Perform(player, "start");

@@ -64,7 +64,8 @@ static class CharacterModes
     {
         bool freeGold = inTutorial != 0 && account.IsInTutorial;
         var bought = (buys ?? []).Where(index => index > 0).ToList();
-        List<Reward> prices = [.. bought.Select(index => PriceOf(Sellable(index, sex)))];
+        int wearer = sex != NoSex ? sex : account.ReadState<Character>().Sex;
+        List<Reward> prices = [.. bought.Select(index => PriceOf(Sellable(index, sex, wearer)))];
         if (sex != NoSex)
             prices.Add(PriceOf(Outfits.Find(Outfits.LookOf(sex))!));
         var spent = Pay(account, prices, freeGold);
@@ -173,11 +174,13 @@ static class CharacterModes
         account.Profile.Nickname = nickname;
     }
 
-    static OutfitPartRow Sellable(int index, int sex)
+    /// <summary>A part on sale, or a default part of the sex being bought, that fits the sex it will be worn by.</summary>
+    static OutfitPartRow Sellable(int index, int sex, int wearer)
     {
         var part = Outfits.Find(index);
         bool isDefault = part is not null && sex != NoSex && Outfits.DefaultsOf(sex).Contains(index);
         Refusal.Unless(part is not null && (part.IsOnSale || isDefault), "That part is not for sale.");
+        Refusal.Unless(part.Type == Outfits.Coat || part.Sex == wearer, "That part is of the other sex.");
         return isDefault ? part with { Cost = 0 } : part;
     }
 

@@ -1,0 +1,138 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class CharacterModeTests
+{
+    const int Cap = 201;
+    const int StrawHat = 202;
+    const int Bowler = 203;
+    const int SailorsCap = 204;
+    const int RedJacket = 211;
+    const int RibbonBow = 221;
+
+    static Save Dressed =>
+        Saves.Rich.With(account =>
+            Saves.Dress(
+                account,
+                Outfits.Tom,
+                [Outfits.TomLook, Outfits.TomHead, Outfits.TomBody, Outfits.CreamCoat],
+                []
+            )
+        );
+
+    static int KeyOf(WireClient client, int index) =>
+        client.Read(account => account.ReadState<Character>().Parts.Find(part => part.Index == index)!.Key);
+
+    static int[] Worn(WireClient client) =>
+        client.Read(account =>
+            account.ReadState<Character>().Parts.Where(part => part.IsWorn).Select(part => part.Index).Order().ToArray()
+        );
+
+    [Fact]
+    public void A_purchase_pays_each_currency_earns_the_stars_of_heads_and_bodies_and_wears_what_it_bought()
+    {
+        using var client = new WireClient(Dressed.With(account => account.Wallet.CustomMileage = 100));
+        var before = client.Read(account => (account.Wallet.Gold, account.Wallet.Gems, account.Wallet.CustomMileage));
+        int[] worn = [KeyOf(client, Outfits.TomHead), KeyOf(client, Outfits.TomBody)];
+
+        var reply = client.Send("charbuy", worn, new[] { Bowler, RedJacket }, 0, 1);
+
+        Assert.Equal([400, 20, 0], reply.Take(3).Select(value => value.Int));
+        Assert.Equal(
+            (before.Gold - 400, before.Gems - 20, before.CustomMileage + 12 + 6),
+            client.Read(account => (account.Wallet.Gold, account.Wallet.Gems, account.Wallet.CustomMileage))
+        );
+        Assert.Equal([Outfits.TomLook, Outfits.CreamCoat, Bowler, RedJacket], Worn(client));
+        Assert.Equal(6, reply[3].Count);
+    }
+
+    [Theory]
+    [InlineData(RibbonBow, 0, "the other sex's part")]
+    [InlineData(Outfits.QueenHead, 0, "a default part without its sex")]
+    [InlineData(Outfits.TomHead, 0, "a part that is not sold")]
+    public void What_is_not_sold_to_this_character_is_refused_and_nothing_changes(int part, int sex, string why)
+    {
+        using var client = new WireClient(Dressed);
+        var (balances, worn) = (client.Read(account => (account.Wallet.Gold, account.Wallet.Gems)), Worn(client));
+        var reply = client.Try("charbuy", new[] { KeyOf(client, Outfits.TomHead) }, new[] { part }, sex, 0);
+        Assert.True(reply.Code != 0, why);
+        Assert.Equal(balances, client.Read(account => (account.Wallet.Gold, account.Wallet.Gems)));
+        Assert.Equal(worn, Worn(client));
+    }
+
+    [Fact]
+    public void The_other_sex_is_bought_with_its_defaults_and_worn_by_a_change()
+    {
+        using var client = new WireClient(Dressed);
+        long gems = client.Read(account => account.Wallet.Gems);
+        client.Send("charbuy", Array.Empty<int>(), Outfits.QueenDefaults, Outfits.Queen, 0);
+        Assert.Equal(gems - 50, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(Outfits.Queen, client.Read(account => account.ReadState<Character>().Sex));
+
+        int[] queen =
+        [
+            .. new[] { Outfits.QueenLook, Outfits.QueenHead, Outfits.QueenBody }.Select(index => KeyOf(client, index)),
+        ];
+        client.Send("charchange", queen);
+        Assert.Equal([Outfits.QueenLook, Outfits.QueenHead, Outfits.QueenBody, Outfits.CreamCoat], Worn(client));
+        Assert.NotEqual(0, client.Try("charchange", new[] { queen[1], KeyOf(client, Outfits.TomHead) }).Code);
+    }
+
+    [Fact]
+    public void A_sale_pays_a_tenth_of_gold_and_twenty_times_gems_and_a_worn_part_is_not_sold()
+    {
+        using var client = new WireClient(Dressed);
+        int[] worn = [KeyOf(client, Outfits.TomHead), KeyOf(client, Outfits.TomBody)];
+        client.Send("charbuy", worn, new[] { Cap, RedJacket }, 0, 0);
+        client.Send("charbuy", new[] { KeyOf(client, Cap) }, new[] { Bowler }, 0, 0);
+        long gold = client.Read(account => account.Wallet.Gold);
+
+        Assert.NotEqual(0, client.Try("charsell", new[] { KeyOf(client, RedJacket) }).Code);
+        Assert.Equal([30 + 0, 0], client.Send("charsell", new[] { KeyOf(client, Cap) }).Ints);
+        client.Send("charbuy", new[] { KeyOf(client, Bowler) }, new[] { StrawHat }, 0, 0);
+        Assert.Equal([20 * 20, 0], client.Send("charsell", new[] { KeyOf(client, Bowler) }).Ints);
+        Assert.Equal(gold + 30 - 500 + 400, client.Read(account => account.Wallet.Gold));
+    }
+
+    [Theory]
+    [InlineData(600, 600, 10, 10)]
+    [InlineData(1500, 600, 10, 25)]
+    [InlineData(3 * 86400, 600, 10, 1440)]
+    [InlineData(7200, 14400, 60, 30)]
+    public void A_skill_pays_its_whole_periods_and_the_share_of_the_last(
+        int elapsed,
+        int period,
+        int amount,
+        int paid
+    ) => Assert.Equal(paid, OutfitSkill.Amount(elapsed, period, amount));
+
+    [Fact]
+    public void A_worn_skill_is_collected_once_for_the_time_since_it_last_paid()
+    {
+        using var client = new WireClient(Dressed.With(account => account.Wallet.CustomMileage = 100));
+        client.Send("charbuy", new[] { KeyOf(client, Outfits.TomHead) }, new[] { SailorsCap }, 0, 0);
+        client.Wait(TimeSpan.FromHours(6));
+        long gold = client.Read(account => account.Wallet.Gold);
+        var paid = client.Send("charskillreward", new[] { KeyOf(client, SailorsCap) });
+        Assert.Equal([(int)e_RewardType.Gold, 90], paid[0].Ints);
+        Assert.Equal(gold + 90, client.Read(account => account.Wallet.Gold));
+        Assert.Empty(client.Send("charskillreward", new[] { KeyOf(client, SailorsCap) }));
+    }
+
+    [Fact]
+    public void A_character_is_made_once_under_a_free_name_of_letters()
+    {
+        using var client = new WireClient(Saves.Fresh);
+        Assert.Equal(ReturnCodes.NicknameRefused, client.Try("charinit", "Tom Kitten!", new[] { 131, 132, 5 }, 1).Code);
+        Assert.NotEqual(0, client.Try("charinit", "Tom", new[] { Bowler, 132, 5 }, 1).Code);
+        client.Send("charinit", "Tom", new[] { 202, 212, 5 }, 1);
+        Assert.Equal([Outfits.GingerCoat, Outfits.TomLook, 202, 212], Worn(client));
+        Assert.NotEqual(0, client.Try("charinit", "Tom", new[] { 131, 132, 5 }, 1).Code);
+
+        using var neighbour = new WireClient(Saves.Fresh, client.Server);
+        Assert.Equal(ReturnCodes.NicknameTaken, neighbour.Try("charinit", "Tom", new[] { 131, 132, 5 }, 1).Code);
+    }
+}
