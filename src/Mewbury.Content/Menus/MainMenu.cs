@@ -48,7 +48,7 @@ public static class MainMenu
         new(SEARCHLIGHT, "Searchlight", "flashlight", MORE, Buildings.Searchlight.Level, Buildings.Searchlight),
         new(OCTOPUS, "Store", "convenience-store", MORE, Buildings.GeneralStore.Level, Buildings.GeneralStore),
         new(COSTUME, "Costumes", "top-hat", MORE, 4),
-        new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, Later),
+        new(MAKE_COSTUME, "Sewing", "sewing-needle", MORE, 4),
         new(GACHA, "Observatory", "telescope", MORE, Buildings.TravellersInn.Level, Buildings.TravellersInn),
         new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Later),
         new(WORLD_TREE, "World tree", "deciduous-tree", MORE, Later),

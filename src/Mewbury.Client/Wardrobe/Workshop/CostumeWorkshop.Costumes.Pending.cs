@@ -1,15 +1,6 @@
 namespace Mewbury.Client.Characters;
 
 // What the costume replies call back in the workshop's screens.
-public partial class UIPanelCostumeMake
-{
-    public static UIPanelCostumeMake? NAGet() => UiManager.Instance.Lookup<UIPanelCostumeMake>(e_UiPanel.CostumeMake);
-
-    public void CallBackAccessoryMake(sAccessoryDBData record) { }
-
-    public void CallBackStartUI() { }
-}
-
 public partial class UIPanelEquipCostumeRecyclingCheckPopup : Component
 {
     public static UIPanelEquipCostumeRecyclingCheckPopup? NAGet() =>

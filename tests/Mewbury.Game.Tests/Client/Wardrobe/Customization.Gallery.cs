@@ -112,4 +112,53 @@ static class CustomizationGallery
         var screen = OpenDressing(player);
         player.Tap(screen.toggleFemale.Node);
     }
+
+    static UIPanelCostumeMake OpenWorkshop(Player player)
+    {
+        var workshop = UIPanelCostumeMake.Get();
+        workshop.StartUI();
+        player.Until(() => workshop.gIsCanBtnClick && !UiManager.Instance.UITouchLockState, "the recipes are listed");
+        return workshop;
+    }
+
+    static void ChooseFirstRecipe(Player player) =>
+        player.Tap(
+            UiManager
+                .Instance.Shown<UIPanelCostumeMake>(e_UiPanel.CostumeMake)!
+                .Node.AllInChildren<CostumeMakeItem>()
+                .First(cell => cell.Node.IsActiveInTree)
+                .Node
+        );
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopRecipes(Player player) => OpenWorkshop(player);
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopChosenRecipe(Player player)
+    {
+        OpenWorkshop(player);
+        ChooseFirstRecipe(player);
+    }
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopNoBookmarks(Player player) =>
+        OpenWorkshop(player).TabBtnClick(UIPanelCostumeMake.eTabType.BOOK_MARK);
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopTryOn(Player player)
+    {
+        var workshop = OpenWorkshop(player);
+        ChooseFirstRecipe(player);
+        player.Tap(workshop.gDetailBtn.Node);
+        player.Step(10);
+    }
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopMade(Player player)
+    {
+        var workshop = OpenWorkshop(player);
+        ChooseFirstRecipe(player);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.Screen<UIPanelCostumeMakeOKPopup>();
+    }
 }

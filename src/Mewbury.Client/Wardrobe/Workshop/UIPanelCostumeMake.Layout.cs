@@ -1,0 +1,110 @@
+namespace Mewbury.Client.Characters;
+
+public sealed partial class UIPanelCostumeMake
+{
+    const int MaterialSlots = 3;
+    const float GridHeight = 480;
+    const float CatStageWidth = 240;
+    const float CatStageHeight = 220;
+
+    Label gGoldLabel = null!,
+        gCashLabel = null!,
+        gItemNameLabel = null!,
+        gItemSkillLabel = null!,
+        gMakeGoldLabel = null!,
+        gEmptyCostumeLabel = null!;
+    Button gExplainBtn = null!,
+        gExitBtn = null!;
+    public Button gMakeBtn = null!,
+        gDetailBtn = null!;
+    Picture gDetailTex = null!;
+    Sprite gDetailBackSprite = null!;
+    Node gDetailOnObj = null!,
+        gDetailOffObj = null!;
+    sCostumeMakeMaterial[] gCostumeMakeMaterialList = [];
+    public Toggle[] gCostumeMakeTabList = [];
+    WrapList gWrapContent = null!;
+
+    static readonly int[] TabNames =
+    [
+        Texts.CostumeSlotHead,
+        Texts.CostumeSlotFace,
+        Texts.CostumeSlotBody,
+        Texts.CostumeSlotAccessory,
+        Texts.CostumeSlotVehicle,
+        Texts.CostumeSlotPet,
+        Texts.BookmarkTab,
+    ];
+
+    [Template(PanelNames.Folder + nameof(UIPanelCostumeMake))]
+    Node Layout()
+    {
+        var window = Window(Texts.WorkshopTitle, ExitBtnClick, Row(28, Recipes(), Chosen()));
+        gExitBtn = window.CloseButton;
+        gExplainBtn = HelpButton(ExplainBtnClick);
+        window.Holding(gExplainBtn.Corner(Pivot.TopLeft, 40, -40));
+        return window.Node;
+    }
+
+    Widget Recipes()
+    {
+        gCostumeMakeTabList = Many(TabNames.Length, TabFor);
+        gWrapContent = VerticalList(
+            GridHeight,
+            _ => Row(14, [.. Many(gItemPerLine, _ => (Piece)CostumeMakeItem.Build())])
+        );
+        gEmptyCostumeLabel = Paragraph(width: 700, lines: 2, size: 32).Tinted(Theme.Faded);
+        return Column(12, Row(8, [.. gCostumeMakeTabList]), Stack(gWrapContent, gEmptyCostumeLabel.At(0, 0)));
+    }
+
+    Toggle TabFor(int index)
+    {
+        var tab = Tab(
+            default,
+            index < CostumeScreens.SlotIcons.Length ? CostumeScreens.SlotIcons[index] : "bookmark",
+            group: 130
+        );
+        tab.Node.Name = $"Tab{index}";
+        tab.Changed = () =>
+        {
+            if (tab.Value)
+                TabBtnClick((eTabType)index);
+        };
+        return tab;
+    }
+
+    Widget Chosen()
+    {
+        var gold = CostRow(Prices.GoldIcon, 30);
+        var gems = CostRow(Prices.GemIcon, 30);
+        (gGoldLabel, gCashLabel) = (gold.Amount, gems.Amount);
+        gCostumeMakeMaterialList = Many(MaterialSlots, _ => new sCostumeMakeMaterial(Theme.Bad, Theme.Ink));
+        gMakeBtn = PriceButton(Prices.GoldIcon, Tone.Go, MakeBtnClick, Texts.MakeCostume).Wide(260);
+        gMakeGoldLabel = gMakeBtn.Label;
+        gDetailBtn = SmallButton(Texts.TryOnRecipe, Tone.Info, DetailBtnClick, "cat-face");
+        var details = Column(
+            10,
+            Row(
+                14,
+                Stack(gDetailBackSprite = Sprite(Skin.Circle, 150, 150), gDetailTex = Picture(120)),
+                Column(
+                    6,
+                    gItemNameLabel = Heading(size: 34).Sized(340, 46),
+                    gItemSkillLabel = Paragraph(width: 340, lines: 2, size: 26)
+                )
+            ),
+            Row(18, [.. gCostumeMakeMaterialList.Select(slot => (Piece)slot.Holder)]),
+            Row(16, gDetailBtn, gMakeBtn)
+        );
+        gDetailOnObj = details.Node;
+        gDetailOffObj = Paragraph(Texts.ChooseRecipe, width: 460, lines: 2, size: 34).Tinted(Theme.Faded).Node;
+        var stage = Stage(CatStageWidth, CatStageHeight, CatHeight);
+        gUICatParentTrf = stage.Node;
+        return Column(
+            10,
+            Row(10, Well(gold), Well(gems)),
+            stage.Node.Parent!.Require<Widget>(),
+            Stack(details, gDetailOffObj.Require<Widget>()).Sized(520, 400)
+        );
+    }
+}

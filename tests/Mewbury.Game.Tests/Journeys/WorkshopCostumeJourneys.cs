@@ -1,0 +1,61 @@
+using Mewbury.Client.Characters;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public sealed class WorkshopCostumeJourneys
+{
+    const int CapRecipe = 101;
+    const int SunhatRecipe = 102;
+
+    static UIPanelCostumeMake OpenWorkshop(Player player)
+    {
+        player.Tap("Menu");
+        player.Tap("Sewing");
+        var workshop = UiManager.Instance.Shown<UIPanelCostumeMake>(e_UiPanel.CostumeMake)!;
+        player.Until(() => workshop.gIsCanBtnClick, "the recipes are listed");
+        return workshop;
+    }
+
+    static void Choose(Player player, int recipe)
+    {
+        CostumeMakeItem? Cell() =>
+            UiManager
+                .Instance.Shown<UIPanelCostumeMake>(e_UiPanel.CostumeMake)!
+                .Node.AllInChildren<CostumeMakeItem>()
+                .SingleOrDefault(cell => cell.Node.IsActiveInTree && cell.gItemIdx == recipe);
+        player.Until(() => Cell() is not null, $"recipe {recipe} is shown");
+        player.Tap(Cell()!.Node);
+    }
+
+    [Fact]
+    public void A_cap_is_sewn_from_threads_and_ribbons_and_a_restart_keeps_it()
+    {
+        using var player = Play.As(Saves.SewingTown);
+        int caps = player.OwnedCostumes.Count(costume => costume.jsonIdx == 1);
+        long gold = player.Gold;
+        var workshop = OpenWorkshop(player);
+        Choose(player, CapRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        var result = player.Screen<UIPanelCostumeMakeOKPopup>();
+        Assert.Equal(caps + 1, player.OwnedCostumes.Count(costume => costume.jsonIdx == 1));
+        Assert.Equal((2, 0, gold - 300), (player.Stock(Goods.Thread), player.Stock(Goods.Ribbon), player.Gold));
+        player.Tap(result.gOKBtn.Node);
+        player.Restart();
+    }
+
+    [Fact]
+    public void Missing_wool_is_bought_with_gems_before_the_sunhat_is_sewn()
+    {
+        using var player = Play.As(Saves.SewingTown.With(account => account.Stock[Goods.Wool.Index] = 1));
+        long gems = player.Gems;
+        var workshop = OpenWorkshop(player);
+        Choose(player, SunhatRecipe);
+        player.Tap(workshop.gMakeBtn.Node);
+        player.ConfirmPayment();
+        player.Screen<UIPanelCostumeMakeOKPopup>();
+        Assert.True(player.Gems < gems);
+        Assert.Equal(0, player.Stock(Goods.Wool));
+        player.Restart();
+    }
+}
