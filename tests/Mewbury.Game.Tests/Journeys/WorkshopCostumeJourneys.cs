@@ -58,4 +58,49 @@ public sealed class WorkshopCostumeJourneys
         Assert.Equal(0, player.Stock(Goods.Wool));
         player.Restart();
     }
+
+    const int Sunhat = 2;
+    const int SailorsCap = 3;
+
+    [Fact]
+    public void Two_hats_are_recycled_for_pins_a_locked_one_is_kept_and_a_restart_agrees()
+    {
+        using var player = Play.As(Saves.SewingTown.With(account => account.Wardrobe[SailorsCap].IsLocked = true));
+        int pins = player.Stock(Goods.TailorsPin);
+        player.OpenCostumes();
+        player.Tap(Lang.Text(Texts.CostumeRecycle));
+        var recycling = player.Screen<UIPanelEquipCostumeRecycling>();
+        CostumeRecyclingItem Cell(int guid) =>
+            recycling.Node.AllInChildren<CostumeRecyclingItem>().Single(cell => cell.gAcceDBData.guid == guid);
+        player.Tap(Cell(SailorsCap).Node);
+        Assert.Equal(0, recycling.gNowContainItemNum);
+        player.Tap(Cell(Sunhat).Node);
+        player.Tap(recycling.gDecomposeItemBtn.Node);
+        player.Tap(player.Screen<UIPanelEquipCostumeRecyclingCheckPopup>().gDecompositionBtn.Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the pins are shown");
+        Assert.DoesNotContain(player.OwnedCostumes, costume => costume.guid == Sunhat);
+        Assert.Equal(pins + AccessoryManager.Instance.GetDecomAcqCount(1, 1), player.Stock(Goods.TailorsPin));
+        player.Back();
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_new_knack_is_rolled_for_pins_and_shown_and_a_restart_keeps_it()
+    {
+        using var player = Play.As(Saves.SewingTown);
+        int pins = player.Stock(Goods.TailorsPin);
+        var record = player.OwnedCostumes.Single(costume => costume.guid == Sunhat);
+        UIPanelCostumeSkill.Get().StartUI(record);
+        var skill = player.Screen<UIPanelCostumeSkill>();
+        player.Tap(skill.gChangeSkillBtn.Node);
+        player.Until(() => player.Stock(Goods.TailorsPin) < pins, "the pins are taken");
+        var reward = player.Screen<UIPanelCostumeReward>();
+        Assert.Equal(pins - AccessoryManager.Instance.CostumeSkillChangeCost, player.Stock(Goods.TailorsPin));
+        Assert.Equal(
+            player.OwnedCostumes.Single(costume => costume.guid == Sunhat).skillIdx,
+            reward.gAcceDBData.skillIdx
+        );
+        player.Tap(reward.gOKBtn.Node);
+        player.Restart();
+    }
 }

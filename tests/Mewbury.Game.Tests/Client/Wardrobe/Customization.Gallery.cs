@@ -161,4 +161,44 @@ static class CustomizationGallery
         player.Tap(workshop.gMakeBtn.Node);
         player.Screen<UIPanelCostumeMakeOKPopup>();
     }
+
+    static sAccessoryDBData FirstCostume =>
+        AccessoryManager.Instance.AcceDBDataDic.Values.OrderBy(record => record.guid).First();
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopSkillChange(Player player) => UIPanelCostumeSkill.Get().StartUI(FirstCostume);
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopSkillReward(Player player) => UIPanelCostumeReward.Get().StartUI(FirstCostume);
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopCollectionEntry(Player player)
+    {
+        UIPanelCostumeCollectionPopup.Get().StartUI(FirstCostume.jsonIdx);
+        player.Step(10);
+    }
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopRecycling(Player player)
+    {
+        var recycling = UIPanelEquipCostumeRecycling.Get();
+        recycling.StartUI();
+        player.Step(5);
+        var cell = recycling.Node.AllInChildren<CostumeRecyclingItem>().First(cell => !cell.gIsLock);
+        player.Tap(cell.Node);
+    }
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopRecyclingCheck(Player player)
+    {
+        var records = AccessoryManager
+            .Instance.AcceDBDataDic.Values.Where(record => record.equipCatGUID == 0)
+            .Take(7)
+            .ToList();
+        UIPanelEquipCostumeRecyclingCheckPopup.Get().StartUI(records);
+    }
+
+    [Exhibit(nameof(Saves.SewingTown))]
+    static void WorkshopRecyclingGuide(Player player) =>
+        UiManager.Instance.Open<UIPanelRecyclingGuideScrip>(e_UiPanel.RecyclingGuidePopup);
 }

@@ -1,0 +1,45 @@
+namespace Mewbury.Client.Characters;
+
+/// <summary>One costume of the collection book: its name, its story, and the last touched cat wearing it.</summary>
+public sealed partial class UIPanelCostumeCollectionPopup : UIPanelWithUICat, QzUIPanelInterface
+{
+    const int FirstRarity = 1;
+
+    public static UIPanelCostumeCollectionPopup Get() =>
+        UiManager.Instance.Open<UIPanelCostumeCollectionPopup>(e_UiPanel.CollectionCostumePopup);
+
+    public void StartUI(int costumeIndex)
+    {
+        var costumes = AccessoryManager.Instance;
+        var row = costumes.AllAcceDataDic.GetValueOrDefault(costumeIndex);
+        gCostumeNameLabel.Text = row.acceName ?? "";
+        gCostumeBackSprite.SpriteName = costumes.GetCostumeBackSpriteName(FirstRarity, true);
+        gCostumeTex.Texture = UIPanelCostumeMake.Icon(row);
+        gCostumeDescLabel.Text = row.collectionDesc ?? "";
+        gDescScroll.ResetPosition();
+        var place = gStage.Cat;
+        (gUICatLocalPos, gUICatLocalRotEuler) = (place.pos, place.euler);
+        SetToLastClickCat(null);
+        if (!gUICat.Exists())
+            return;
+        gUICat!.Node.LocalScale = place.scale;
+        costumes.LocalEquipAccessory(gUICat, row);
+        gStage.Place(gUICat);
+    }
+
+    public void ExitBtnClick()
+    {
+        Sfx.Click();
+        ExitUI();
+    }
+
+    public void ExitUI()
+    {
+        gStage.Layer(isOnScreen: false);
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitUI();
+}

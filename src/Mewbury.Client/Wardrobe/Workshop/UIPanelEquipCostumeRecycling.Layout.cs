@@ -1,0 +1,73 @@
+namespace Mewbury.Client.Characters;
+
+public sealed partial class UIPanelEquipCostumeRecycling
+{
+    const float ListHeight = 520;
+    const float TabWidth = 220;
+
+    public Toggle[] gEquipCostumeTabList = [];
+    Node[] gTabNewObjs = [];
+    public Button gDecomposeItemBtn = null!;
+    Button gExitBtn = null!,
+        gGuideBtn = null!;
+    public WrapList gWrapContent = null!;
+    CostumeSortBox gSort = null!;
+    SlotRoom gSlots = null!;
+    Node gItemCountLabelObj = null!,
+        gNoticeObj = null!;
+    Label gNoticeLabel = null!,
+        gSelectItemNumLabel = null!;
+
+    [Template(PanelNames.Folder + nameof(UIPanelEquipCostumeRecycling))]
+    Node Layout()
+    {
+        gSlots = new(eExpandSlotType.COSTUME, eExtraStorageType.COS_PERCENT);
+        gSort = new(CurrentSortBtnClick, SortBoxBtnClick);
+        gWrapContent = VerticalList(
+            ListHeight,
+            _ => Row(12, Many(gItemPerLine, _ => (Piece)CostumeRecyclingItem.Build()))
+        );
+        gDecomposeItemBtn = Button(Texts.CostumeRecycle, Tone.Warm, RecycleCostumeBtnClick, "recycling-symbol")
+            .Wide(300);
+        var window = Window(
+            Texts.RecycleTitle,
+            ExitBtnClick,
+            Row(
+                14,
+                Icon("top-hat", 60),
+                gSlots.Holder,
+                Space(),
+                gSelectItemNumLabel = Heading(size: 36),
+                gSort.gCurrentSortBtn
+            ),
+            Row(10, Many(CatRules.CostumeSlots, SlotTab)),
+            Stack(
+                gWrapContent.View,
+                gItemCountLabelObj = Paragraph(Texts.CostumesNoneInSlot, 900, 2).At(0, 0).Hidden().Node
+            ),
+            gDecomposeItemBtn,
+            gGuideBtn = CatScreens.Help(GuideBtnClick),
+            gNoticeObj = Layer(Toast(gNoticeLabel = Outlined())).At(0, 0).Hidden(),
+            gSlots.gBuffTooltip,
+            Layer(gSort.gSortBoxObj).At(Pivot.TopRight, -36, -170)
+        );
+        window.Body.Node.Listen().Pressed = (node, _) => BackClick(node);
+        gExitBtn = window.CloseButton;
+        return window;
+    }
+
+    Piece SlotTab(int slot)
+    {
+        var tab = Tab(
+                CostumeScreens.SlotNames[slot],
+                CostumeScreens.SlotIcons[slot],
+                () => TabBtnClick((eAccessoryEquipType)slot)
+            )
+            .Wide(TabWidth)
+            .Named($"Tab{slot}");
+        var mark = Badge().Corner(Pivot.TopRight, -6, -6).Hidden();
+        tab.Holding(mark);
+        (gEquipCostumeTabList, gTabNewObjs) = ([.. gEquipCostumeTabList, tab], [.. gTabNewObjs, mark.Node]);
+        return tab;
+    }
+}
