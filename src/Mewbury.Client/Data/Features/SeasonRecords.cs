@@ -367,6 +367,9 @@ public struct sLevelPassData
     [Column(3)] public int minLevel;
     [Column(4)] public int sort;
     // csharpier-ignore-end
+
+    /// <summary>The pass's tab shows from its level on.</summary>
+    public readonly bool IsEnableShow => UserDataManager.Instance.UserLevel >= minLevel;
 }
 
 /// <summary>What a level-pass row has just granted.</summary>

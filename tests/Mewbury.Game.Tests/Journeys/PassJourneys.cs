@@ -1,0 +1,47 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.Net;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class PassJourneys
+{
+    [Fact]
+    public void A_level_of_the_level_pass_pays_its_gift_once_and_the_taken_mark_survives_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gold = player.Gold;
+        UIPanelLevelPass.Get().StartUIPanelLevelPass();
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.LevelPassTake));
+        player.Until(() => player.Gold == gold + LevelPassRows.All[0].Normal.Amount, "the level's gift");
+        Assert.True(GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward);
+        player.Back();
+        player.Restart();
+        Assert.True(GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward);
+        Assert.Equal(gold + LevelPassRows.All[0].Normal.Amount, player.Gold);
+    }
+
+    /// <summary>Taken on another device meanwhile: the server says so, and the next look at the pass knows it.</summary>
+    [Fact]
+    public void A_level_pass_gift_that_the_server_turns_down_books_nothing()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Expect("CheckReturnCodeError");
+        long gold = player.Gold;
+        UIPanelLevelPass.Get().StartUIPanelLevelPass();
+        player.Wait(1);
+        int level = LevelPassRows.All[0].Level;
+        player.Server.Edit(
+            player.User.UserGuid,
+            account => account.State<Mewbury.Server.LevelPass>().NormalTaken.Add(level)
+        );
+        player.Tap(Lang.Text(Texts.LevelPassTake));
+        player.Wait(1);
+        Assert.Equal(gold, player.Gold);
+        Assert.False(GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward);
+        player.Back();
+        DBSendManager.Instance.DBSend_MyLevelPass();
+        player.Until(() => GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward, "the pass told again");
+    }
+}
