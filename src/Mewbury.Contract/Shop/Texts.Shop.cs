@@ -95,4 +95,6 @@ public static partial class Texts
     [English("This purchase is make-believe; no money changes hands.")]
     public const int ShopPretendPurchase = 28030;
 
+    [English("Ending soon")]
+    public const int PassEnding = 28032;
 }

@@ -62,6 +62,10 @@ static class ShopGallery
         UiManager.Instance.Open<TopDownAlert>(e_UiPanel.TopDownAlert).ShowRBPoint(2);
         player.Wait(0.5f);
         player.Shot("points");
+        player.Wait(3);
+        UIPanelFixedChargeAlert.Get().StartUINoAds(Packages.All.First(package => package.Kind == PackageKind.NoAds).Index);
+        player.Wait(0.5f);
+        player.Shot("pass ending");
     }
 
     [Exhibit(nameof(Saves.GrownTown))]
