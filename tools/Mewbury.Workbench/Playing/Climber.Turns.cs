@@ -163,7 +163,10 @@ sealed partial class Climber
         foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => group.FindAll(IsRipe)))
             if (group.Count > 0)
                 acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
-        foreach (var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)))
+        // A collection can bring a unit into the town, such as a visitor, so the list is taken before the taps.
+        foreach (
+            var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)).ToList()
+        )
             acted |= Try(Stocked, $"collect {At(unit)}");
         return acted;
     }
