@@ -101,7 +101,7 @@ public sealed class SeasonEventGlobalRankRewardItem : Element
     public static SeasonEventGlobalRankRewardItem Build()
     {
         var item = new SeasonEventGlobalRankRewardItem();
-        item.rewardSlots = Many(RewardSlots, _ => Kit.ItemCell(84));
+        item.rewardSlots = Many(RewardSlots, _ => Kit.ItemCell(72));
         var row = Card(
                 Row(
                     16,
