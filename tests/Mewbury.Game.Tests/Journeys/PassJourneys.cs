@@ -1,6 +1,8 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.Net;
+using Mewbury.Client.Progress;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -43,5 +45,51 @@ public class PassJourneys
         player.Back();
         DBSendManager.Instance.DBSend_MyLevelPass();
         player.Until(() => GameDataManager.Instance.LevelPassRewardDatas[0].isGetNormalReward, "the pass told again");
+    }
+
+    static void FinishFirstNormalMission(Player player) =>
+        player.Server.Edit(
+            player.User.UserGuid,
+            account =>
+            {
+                var mission = account.State<BattlePass>().Normal[0];
+                mission.Done = mission.Amount;
+            }
+        );
+
+    [Fact]
+    public void A_done_mission_of_the_season_pass_pays_its_points_and_they_survive_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        FinishFirstNormalMission(player);
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        int points = QuestManager.Instance.battlePassData.normal_mission_list![0].battlepass_point;
+        player.Tap(Lang.Text(Texts.PassTakePoints));
+        player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point == points, "the mission's points");
+        player.Back();
+        player.Restart();
+        Assert.Equal(points, QuestManager.Instance.battlePassData.battle_pass_point);
+    }
+
+    [Fact]
+    public void A_refused_mission_clear_ends_in_the_error_popup_and_the_town_loads_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Array.ForEach(["CheckReturnCodeError"], player.Expect);
+        FinishFirstNormalMission(player);
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap("Toggle_Mission");
+        player.Wait(0.5f);
+        player.Network.Replace("missionclear", "retcd", 77);
+        player.Tap(Lang.Text(Texts.PassTakePoints));
+        player.WaitFor("[77]");
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+        player.Until(() => QuestManager.Instance.battlePassData.battle_pass_point > 0, "the points the server kept");
     }
 }

@@ -57,7 +57,7 @@ public static class PassSeasons
         new(1, new(BUILDING_BUILD_COUNT, 0, 5), 60),
         new(2, new(DRAGON_TRADE, 0, 12), 80),
         new(3, new(SPECIAL_BUILDING_PRODUCTION_COUNT, Buildings.FarmPlot.Index, 60), 60),
-        new(4, new(ROULETTE, 0, 5), 50),
+        new(4, new(ACQUIRE_GOLD, 0, 5000), 50),
     ];
 
     static readonly PassMission[] SecondHalf =

@@ -27,4 +27,18 @@ static class PassesGallery
         player.Wait(1);
         player.Shot("announced");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SeasonPass(Player player)
+    {
+        UIBattlePass.Get().StartUI();
+        player.Wait(1.5f);
+        player.Shot("rewards");
+        player.Tap("Toggle_Mission");
+        player.Wait(1);
+        player.Shot("missions");
+        player.Tap(Lang.Text(Texts.PassAllRewards));
+        player.Wait(1);
+        player.Shot("all rewards");
+    }
 }
