@@ -27,7 +27,6 @@ public static partial class Texts
     [English("Money here is make-believe: nothing is charged.")]
     public const int ShopMakeBelieve = 28004;
 
-
     [English("Everything has gone into your warehouse.")]
     public const int ShopDelivered = 28006;
 
@@ -49,10 +48,8 @@ public static partial class Texts
     [English("Come back tomorrow for more.")]
     public const int ShopAdsUsedUp = 28012;
 
-
     [English("Curio Shop")]
     public const int CurioShopTitle = 28014;
-
 
     [English("{0} left today")]
     public const int CurioLeftToday = 28016;
@@ -89,8 +86,6 @@ public static partial class Texts
 
     [English("+{0} reward points")]
     public const int PartnerPointsGranted = 28027;
-
-
 
     [English("This purchase is make-believe; no money changes hands.")]
     public const int ShopPretendPurchase = 28030;

@@ -4,7 +4,8 @@ namespace Mewbury.Server;
 public static class PackageSales
 {
     /// <summary>How often the player has bought the package of this index.</summary>
-    public static int TimesBought(this Account account, int package) => account.ReadState<ShopPurchases>().Bought(package);
+    public static int TimesBought(this Account account, int package) =>
+        account.ReadState<ShopPurchases>().Bought(package);
 
     /// <summary>When the player last bought the package of this index; the smallest date when never.</summary>
     public static DateTime LastBought(this Account account, int package) =>

@@ -51,10 +51,11 @@ public partial class GameDataManager
     void StartNoticePopups(sMainMenuData menu)
     {
         gIsShowPopupNotice = true;
-        var closedUntil = Prefs.GetText(NoticeClosedKey) is { Length: > 0 } text
+        var closedUntil =
+            Prefs.GetText(NoticeClosedKey) is { Length: > 0 } text
             && DateTime.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var time)
-            ? time
-            : Now.AddDays(-1);
+                ? time
+                : Now.AddDays(-1);
         if (gPopupShowDataList.Count > 0 && closedUntil < Now && User.IsMainItemCanUse(menu))
             Restart(ref gCoDelayStartUI, DelayStartNoticePopup());
         else

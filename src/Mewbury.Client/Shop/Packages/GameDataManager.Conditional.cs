@@ -27,7 +27,13 @@ public partial class GameDataManager
         gUpdateConditionPacakgeDataList.Clear();
         gCurrentConditionPackageDataList.Clear();
         ServerConditionalPackageDataList.Clear();
-        DBSendManager.Instance.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.ConditionalPackages, true, 0, true);
+        DBSendManager.Instance.DBSend_UIStatusCheck(
+            e_ServerPHPType.User,
+            (int)ContentStatus.ConditionalPackages,
+            true,
+            0,
+            true
+        );
         DBSendManager.Instance.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.FirstBuy, true, 0, true);
     }
 
@@ -77,7 +83,8 @@ public partial class GameDataManager
         var window = (Start: row.limitStartTimeDate, End: row.limitEndTimeDate);
         if (row.package_type == ForPayers)
         {
-            bool rested = row.last_buy_chk == 0
+            bool rested =
+                row.last_buy_chk == 0
                 || User.gLastPaymentDay != DateTime.MinValue && Now >= User.gLastPaymentDay.AddSeconds(row.last_buy);
             if (!paid || !rested)
                 return;
@@ -113,7 +120,9 @@ public partial class GameDataManager
                     endTime = window.limitEndTimeDate,
                 };
             else
-                ServerConditionalPackageDataList.Add(new(offer.index, window.limitStartTimeDate, window.limitEndTimeDate, 0));
+                ServerConditionalPackageDataList.Add(
+                    new(offer.index, window.limitStartTimeDate, window.limitEndTimeDate, 0)
+                );
         }
         DBSendManager.Instance.DBSend_UIStatusCheck(
             e_ServerPHPType.User,

@@ -56,7 +56,12 @@ public partial class GameDataManager
     }
 
     public void SetPeriodPackagePopupAlreadyViewed() =>
-        CurrentPeriodPackageIndexList = CurrentPeriodPackageIndexList.ConvertAll(entry => entry with { popupState = 0 });
+        CurrentPeriodPackageIndexList = CurrentPeriodPackageIndexList.ConvertAll(entry =>
+            entry with
+            {
+                popupState = 0,
+            }
+        );
 
     /// <summary>Whether every row of an offer has been bought; an offer without rows counts as bought.</summary>
     public bool CheckConditionalPeriodBuyGoods(List<s_ConditionalPeriodData> rows) =>
@@ -109,7 +114,8 @@ public partial class GameDataManager
         if (!InOwnTown)
             return;
         var rows = GetCurrentPeriodPackageList(true);
-        bool unseen = rows is [var first, ..]
+        bool unseen =
+            rows is [var first, ..]
             && (first.period_type == PeriodRow ? CurrentPeriodPopup.popupState == 1 : ConditionalPopupState == 1);
         StartUpdatePeriodPackageTimeLabel(rows);
         if (unseen)
@@ -211,7 +217,9 @@ public partial class GameDataManager
         if (row.period_type == TypeRow)
             (CurrentConditionalTypeIndex, ConditionalPopupState) = (0, 0);
         else
-            RemoveAtPeriodPackageList(CurrentPeriodPackageIndexList.FindIndex(entry => entry.index == row.package_index));
+            RemoveAtPeriodPackageList(
+                CurrentPeriodPackageIndexList.FindIndex(entry => entry.index == row.package_index)
+            );
         CurrentPeriodPackageIndex = 0;
     }
 

@@ -62,5 +62,6 @@ public sealed class LocalPartner(PartnerSettings settings) : IPartnerLink
 
     static long SerialOf(string account) => Math.Abs((long)account.GetHashCode(StringComparison.Ordinal)) + 1;
 
-    static string NextKey() => string.Concat(Enumerable.Range(0, 32).Select(_ => "0123456789ABCDEF"[Dice.Range(0, 16)]));
+    static string NextKey() =>
+        string.Concat(Enumerable.Range(0, 32).Select(_ => "0123456789ABCDEF"[Dice.Range(0, 16)]));
 }

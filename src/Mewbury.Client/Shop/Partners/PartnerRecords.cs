@@ -8,7 +8,14 @@ public sealed record PacketReq(long id, string data);
 
 public sealed record GameGetDAccountReq(long cSN, long gSN, byte gameAccountType, string gameAccountTypeID);
 
-public sealed record GameRBUPDReq(long cSN, long gSN, int rb, string gameAccountTypeID, byte gameAccountType, long dAccountSN);
+public sealed record GameRBUPDReq(
+    long cSN,
+    long gSN,
+    int rb,
+    string gameAccountTypeID,
+    byte gameAccountType,
+    long dAccountSN
+);
 
 /// <summary>The daily visit, sent in clear.</summary>
 public sealed record FirstLoginReq(long cSN, long gSN, string gameAccountTypeID, byte gameAccountType);

@@ -22,9 +22,8 @@ public sealed class UIPanelRewardBridge : ClosablePanel
     {
         adButton.Label.Text = Partner.GetADBtnText();
         deliveryLabel.Text = Partner.GetDragonText();
-        memberLabel.Text = Partner.conncet_state == RewardBridgeAES.Linked
-            ? Lang.Text(Texts.PartnerMember, Partner.GetRB_SN())
-            : "";
+        memberLabel.Text =
+            Partner.conncet_state == RewardBridgeAES.Linked ? Lang.Text(Texts.PartnerMember, Partner.GetRB_SN()) : "";
         linkButton.SetActive(Partner.conncet_state == RewardBridgeAES.NoAccount);
         adButton.Interactable = Partner.conncet_state == RewardBridgeAES.Linked && Partner.CanWatchingAD();
     }

@@ -22,8 +22,18 @@ public partial class DBCallBackManager
         var good = QuestManager.Instance.SeasonShopData;
         (good._index, good._product, good._price, good._type) = (
             data[1].Int,
-            good._product with { reward_kind = (e_RewardType)data[2][0].Int, reward_value = data[2][1].Int, reward_amount = data[2][2].Int },
-            good._price with { reward_kind = (e_RewardType)data[3][0].Int, reward_value = data[3][1].Int, reward_amount = data[3][2].Int },
+            good._product with
+            {
+                reward_kind = (e_RewardType)data[2][0].Int,
+                reward_value = data[2][1].Int,
+                reward_amount = data[2][2].Int,
+            },
+            good._price with
+            {
+                reward_kind = (e_RewardType)data[3][0].Int,
+                reward_value = data[3][1].Int,
+                reward_amount = data[3][2].Int,
+            },
             data[4].Int
         );
         QuestManager.Instance.SeasonShopData = good;
@@ -47,7 +57,15 @@ public partial class DBCallBackManager
             return;
         }
         foreach (var entry in reply.Data[1])
-            bought.Add(new() { _index = entry[0].Int, _buyTIme = entry[1].Time, _buyCount = entry[2].Int, _type = entry[3].Int });
+            bought.Add(
+                new()
+                {
+                    _index = entry[0].Int,
+                    _buyTIme = entry[1].Time,
+                    _buyCount = entry[2].Int,
+                    _type = entry[3].Int,
+                }
+            );
         UIPanelSeasonShop.GetOnlySeasonShopPanel()?.ShowGoods();
     }
 }

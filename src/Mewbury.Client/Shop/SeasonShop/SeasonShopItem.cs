@@ -55,7 +55,9 @@ public sealed class SeasonShopItem : Element
     void Open()
     {
         if (!IsSoldOut && !HasRunOut && !isBuy)
-            UiManager.Instance.Open<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup).StartSeasonShopPopup(good, this);
+            UiManager
+                .Instance.Open<UIPanelQzMaterialCashPopup>(e_UiPanel.QzMaterialCashPopup)
+                .StartSeasonShopPopup(good, this);
     }
 
     Widget Layout()

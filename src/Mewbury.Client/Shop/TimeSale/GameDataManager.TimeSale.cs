@@ -88,11 +88,16 @@ public partial class GameDataManager
     void EndSaleIfOver(s_TimeSaleTimeCheck sale, s_TimeSaleTimeCheck first)
     {
         bool again = sale.timesale_againTime <= Now;
-        bool waits = first.timesale_againTime - Now >= OneSecond && first.timesale_realAgainTime <= Now && sale._isBuy == 0;
+        bool waits =
+            first.timesale_againTime - Now >= OneSecond && first.timesale_realAgainTime <= Now && sale._isBuy == 0;
         if (!again && !waits)
             return;
         AddTimeSaleData(
-            new s_TimeSaleTimeCheck { timesale_endTime = DateTime.MinValue, timesale_againTime = DateTime.MinValue } with
+            new s_TimeSaleTimeCheck
+            {
+                timesale_endTime = DateTime.MinValue,
+                timesale_againTime = DateTime.MinValue,
+            } with
             {
                 _isBuy = again ? 0 : sale._isBuy,
             }
@@ -112,9 +117,8 @@ public partial class GameDataManager
             timesale_endTime = end,
             timesale_againTime = GuardedTime(element[4]),
             _isBuy = element[5].Int,
-            timesale_realAgainTime = end == DateTime.MinValue
-                ? end
-                : end.AddSeconds(timeSaleTimeData.timesale_refreshTime),
+            timesale_realAgainTime =
+                end == DateTime.MinValue ? end : end.AddSeconds(timeSaleTimeData.timesale_refreshTime),
         };
         if (forgetOldPurchase && sale.timesale_againTime < Now)
             sale._isBuy = 0;

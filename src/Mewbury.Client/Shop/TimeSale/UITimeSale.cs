@@ -61,7 +61,9 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
         gIsNoneType = false;
         picture.SpriteName = offered.package_img;
         nameLabel.Text = offered.package_name;
-        card.Node.Position = start.Exists() ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z) : card.Node.Position;
+        card.Node.Position = start.Exists()
+            ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z)
+            : card.Node.Position;
         Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
     }
 

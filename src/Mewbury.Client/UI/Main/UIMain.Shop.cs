@@ -88,7 +88,10 @@ public sealed partial class UIMain
     }
 
     public void ShowTimeSaleLeft(TimeSpan left) =>
-        SetCashShopMenuItemLabel(eMainMenuDataType.TIME_SALE, GameUtilManager.Instance.GetStringTimeSpan_HM(left, false));
+        SetCashShopMenuItemLabel(
+            eMainMenuDataType.TIME_SALE,
+            GameUtilManager.Instance.GetStringTimeSpan_HM(left, false)
+        );
 
     public void HideTimeSale()
     {

@@ -44,7 +44,11 @@ static class ShopGallery
     static void Offers(Player player)
     {
         var sale = UiManager.Instance.Open<UITimeSale>(e_UiPanel.TimeSale);
-        sale.ShowSaleType(UITimeSale.eSaleType.WAREHOUSE, GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index), UIMain.Current.Node);
+        sale.ShowSaleType(
+            UITimeSale.eSaleType.WAREHOUSE,
+            GameDataManager.Instance.GetCashShopPackageData(Packages.Bricks.Index),
+            UIMain.Current.Node
+        );
         player.Settle();
         player.Wait(0.5f);
         player.Shot("sale");
@@ -63,7 +67,9 @@ static class ShopGallery
         player.Wait(0.5f);
         player.Shot("points");
         player.Wait(3);
-        UIPanelFixedChargeAlert.Get().StartUINoAds(Packages.All.First(package => package.Kind == PackageKind.NoAds).Index);
+        UIPanelFixedChargeAlert
+            .Get()
+            .StartUINoAds(Packages.All.First(package => package.Kind == PackageKind.NoAds).Index);
         player.Wait(0.5f);
         player.Shot("pass ending");
     }

@@ -59,7 +59,16 @@ public sealed class ShopRuleTests
         stage.LoadTables();
         Loader.GetShopTapData();
         var tabs = Holder.gShopTapDataList;
-        tabs.Add(Rows.Blank<sShopTapData>() with { index = 9, uiType = 6, scrollTabIdxList = [2, 1], minlv = 1, maxlv = 999 });
+        tabs.Add(
+            Rows.Blank<sShopTapData>() with
+            {
+                index = 9,
+                uiType = 6,
+                scrollTabIdxList = [2, 1],
+                minlv = 1,
+                maxlv = 999,
+            }
+        );
         Holder.gShopTapDataDic[9] = tabs[^1];
         Assert.Equal(
             [.. StoreTables.GoldBags.Select(bag => bag.Index), .. StoreTables.Tabs[0].Values],
@@ -74,7 +83,11 @@ public sealed class ShopRuleTests
         ];
         Assert.Equal([1], Holder.GetShopTapDataList().Select(tab => tab.index));
         Assert.Equal([3], Holder.gShopTapScrollDataList.Select(tab => tab.index));
-        Assert.True(Holder.IsExistConditionTabByPackageIdx(Packages.All.First(package => package.Kind == PackageKind.ForThrifty).Index));
+        Assert.True(
+            Holder.IsExistConditionTabByPackageIdx(
+                Packages.All.First(package => package.Kind == PackageKind.ForThrifty).Index
+            )
+        );
     }
 
     [Fact]
@@ -97,7 +110,11 @@ public sealed class ShopRuleTests
         Holder.gIsFirstCondition = true;
         Holder.ReadConditionalPackages(Windows((newcomers, Now.AddHours(-1), Now.AddHours(5), 0)));
         Assert.Equal([newcomers], Holder.gCurrentConditionPackageDataList.Select(offer => offer.index));
-        Assert.Equal(Now.AddHours(5), Holder.gCurrentConditionPackageDataList[0].limitEndTimeDate, TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            Now.AddHours(5),
+            Holder.gCurrentConditionPackageDataList[0].limitEndTimeDate,
+            TimeSpan.FromSeconds(1)
+        );
     }
 
     [Fact]
@@ -120,7 +137,12 @@ public sealed class ShopRuleTests
         Assert.Equal(UITimeSale.eSaleType.BUSH, Holder.gSaleType);
 
         Holder.ReadTimeSale(
-            WireValue.From(new[] { new object[] { Packages.Bricks.Index, 1, 1, Stamp(Now.AddHours(-3)), Stamp(Now.AddHours(-1)), 1 } }),
+            WireValue.From(
+                new[]
+                {
+                    new object[] { Packages.Bricks.Index, 1, 1, Stamp(Now.AddHours(-3)), Stamp(Now.AddHours(-1)), 1 },
+                }
+            ),
             isSingle: false
         );
         Assert.Equal(0, Holder.timeSaleTimeData._index);
@@ -145,7 +167,11 @@ public sealed class ShopRuleTests
     }
 
     static WireValue Windows(params (int Index, DateTime Start, DateTime End, int Purchase)[] windows) =>
-        WireValue.From(windows.Select(window => new object[] { window.Index, Stamp(window.Start), Stamp(window.End), $"{window.Purchase}" }));
+        WireValue.From(
+            windows.Select(window =>
+                new object[] { window.Index, Stamp(window.Start), Stamp(window.End), $"{window.Purchase}" }
+            )
+        );
 
     static string Stamp(DateTime time) => WireTime.Short.Write(time);
 
