@@ -169,15 +169,15 @@ public sealed class UIPanelInnSubPowerItemScript : Element
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
         list.powerItem_WarpContent = InnPowerItemManWrapContent.Build(540);
         list.infoNoList = Note(Texts.TrainNoStones, 30).Hidden().Node;
-        var bar = Row(
-            14,
-            Icon("train_stone", 50),
-            list.powerItem_slot_label = Amount(size: 34),
-            RoundButton(Skin.Plus, Tone.Go, list.PowerItemSlotBuy, 60).Named("MoreStoneSlots"),
-            Space(),
+        list.powerItem_slot_label = Amount(size: 34);
+        var bar = TrainingListBar.Build(
+            "train_stone",
+            list.powerItem_slot_label,
+            list.PowerItemSlotBuy,
+            "MoreStoneSlots",
             list.mPopupList
         );
-        return Column(12, bar.Wide(900), Stack(list.powerItem_WarpContent.View, list.infoNoList)).Node.Add(list);
+        return Column(12, bar, Stack(list.powerItem_WarpContent.View, list.infoNoList)).Node.Add(list);
     }
 
     public void StartInnSubPowerItemPanel()

@@ -189,15 +189,15 @@ public sealed class UIPanelInnSubWeaponScript : Element
         list.mPopupList.ShowQuietly(list.mPopupList.Items[0]);
         list.weapon_WarpContent = InnWeaponManWrapContent.Build(540);
         list.infoNoList = Note(Texts.TrainNoGear, 30).Hidden().Node;
-        var bar = Row(
-            14,
-            Icon("train_gear", 50),
-            list.weapon_slot_label = Amount(size: 34),
-            RoundButton(Skin.Plus, Tone.Go, list.WeaponSlotBuy, 60).Named("MoreGearSlots"),
-            Space(),
+        list.weapon_slot_label = Amount(size: 34);
+        var bar = TrainingListBar.Build(
+            "train_gear",
+            list.weapon_slot_label,
+            list.WeaponSlotBuy,
+            "MoreGearSlots",
             list.mPopupList
         );
-        return Column(12, bar.Wide(900), Stack(list.weapon_WarpContent.View, list.infoNoList)).Node.Add(list);
+        return Column(12, bar, Stack(list.weapon_WarpContent.View, list.infoNoList)).Node.Add(list);
     }
 
     public void StartInnSubWeaponPanel()
