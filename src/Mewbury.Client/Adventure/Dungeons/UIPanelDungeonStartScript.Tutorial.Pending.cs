@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class UIPanelDungeonStartScript : Component
-{
-    public void DungeonTutorialFingerSet(int hero) { }
-}
