@@ -55,7 +55,7 @@ public partial class SeasonEventManager
     public bool gIsTestMiniGame;
     public int gOriginalStep;
     public bool gIsLoadCloverCashExchange;
-    public Component? gCurrentMiniGame;
+    public MiniGameBase? gCurrentMiniGame;
 
     Routine? resultWait,
         ticketBalloonCheck;
@@ -208,7 +208,7 @@ public partial class SeasonEventManager
             if (!record.isUse)
                 continue;
             if (record.itemHaveCount < 1)
-                Debug.LogError($"Have count under 0. type : {record}");
+                Debug.LogError($"Have count under 0. type : {item}");
             record.itemHaveCount--;
             used.Add(item);
             gMiniGameItemDic[item] = record;
@@ -248,7 +248,7 @@ public partial class SeasonEventManager
     {
         yield return Wait.Until(() => gIsMiniGameResultReceieved);
         var result = UIPanelMiniGameResultAll.Get();
-        result.ConfirmCallback = MiniGameResultEnd;
+        result.gConfirmDelegate = MiniGameResultEnd;
         result.StartUI(chips, score, extraScore, bestBefore);
     }
 

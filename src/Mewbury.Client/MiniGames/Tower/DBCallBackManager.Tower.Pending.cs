@@ -10,12 +10,6 @@ public partial class DBCallBackManager
     [Reply("minigamecfloor", AnyCode = true)]
     void DBCallBack_TowerGameSaveUnitFloor(Reply reply) => throw new ReplyNotHandled();
 
-    [Reply("minigamepoint", AnyCode = true)]
-    void DBCallBack_UpdateMiniGameRankPoint(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("minigameranknew", AnyCode = true)]
-    void DBCallBack_GetMiniGameRankList(Reply reply) => throw new ReplyNotHandled();
-
     [Reply("minigamesave", AnyCode = true)]
     void DBCallBack_TowerGameSaveTodayFloor(Reply reply) => throw new ReplyNotHandled();
 }

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.MiniGames;
-
-public partial class UIPanelMiniGameManagement : Component
-{
-    public void StartMiniGameManagement() { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.MiniGames;
-
-public partial class UIPanelMiniGameTicket
-{
-    public void MiniGameTicketADCallback() { }
-}
