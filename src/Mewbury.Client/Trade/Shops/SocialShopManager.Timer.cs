@@ -75,7 +75,7 @@ public partial class SocialShopManager
             UIMain.Current.SetMainWorkAlaram(eMainWorkAlarm.WORLD_TREE);
             UIMain.Current.SetMoreState();
         }
-        worldTree?.RewardTimerSet(tree.rewardTimeSpan);
+        worldTree?.UpdateRewardTimer(tree.rewardTimeSpan);
     }
 
     void ReorderDueSlots()

@@ -1,0 +1,20 @@
+namespace Mewbury.Client.Adventure;
+
+// What the town shows of the animal dungeon's board.
+public partial class AnimalManager
+{
+    /// <summary>The board unit carries a key balloon while keys are held, and the main screen's shortcut follows.</summary>
+    public void ShowBoardKeyBalloon()
+    {
+        if (
+            Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ANIMAL_BOARD)?.cur_Prefab?.Get<FieldUnitObject>() is not { } board
+        )
+            return;
+        if (userAnimalDungeonInfo.keyAmount < 1)
+            board.DeleteBalloonVisible();
+        else
+            board.ShowAnimalDungeonIconBalloon();
+        if (UiManager.Instance.IsShown(e_UiPanel.Main))
+            UIMain.Current.UpdateDGShortcut();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class UIPanelAnimalDungeon : Component
-{
-    public void AdBtnCallback() { }
-}

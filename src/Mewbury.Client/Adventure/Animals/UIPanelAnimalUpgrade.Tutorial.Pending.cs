@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class UIPanelAnimalUpgrade
-{
-    public void FeedRefresh() { }
-
-    public void TutorialFingerAnimalUpgrade() { }
-}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class UIPanelWorldTree
-{
-    public void RewardTimerSet(TimeSpan sinceReward) { }
-}
