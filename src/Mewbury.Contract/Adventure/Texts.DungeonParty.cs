@@ -149,4 +149,13 @@ public static partial class Texts
 
     [English("Empty")]
     public const int DungeonSlotEmpty = 2062;
+
+    [English("Go!")]
+    public const int DungeonGo = 2063;
+
+    [English("Finds!")]
+    public const int DungeonFound = 2064;
+
+    [English("Help!")]
+    public const int DungeonHelp = 2065;
 }

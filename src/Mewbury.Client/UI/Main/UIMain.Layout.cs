@@ -298,7 +298,8 @@ public sealed partial class UIMain
             "Trays",
             -28,
             196,
-            dgShotcutBtn = Anchor("DgShotcut", -500, 0, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
+            // The explore shortcut stands in the right column, clear of the trays, and opens its list leftwards.
+            dgShotcutBtn = Anchor("DgShotcut", -66, 236, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
             TrayOf(
                     gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
                         "DungeonGroup",

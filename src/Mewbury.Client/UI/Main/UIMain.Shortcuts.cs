@@ -33,6 +33,7 @@ public sealed partial class UIMain
     public void UpdateDGShortcut()
     {
         SetDungeonState();
+        mainDgShortcutScript.ShortcutListCheck();
         UIPanelSeasonEventShortcutUpdate(false);
     }
 

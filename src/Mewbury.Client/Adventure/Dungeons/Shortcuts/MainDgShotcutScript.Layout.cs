@@ -1,0 +1,52 @@
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class MainDgShotcutScript
+{
+    const int ListIcons = 6;
+    const float ButtonSize = 132;
+    static readonly Vector2 ListBackCorner = new(101, -88);
+
+    /// <summary>The list's own origin, left of the button, so that it opens towards the middle of the screen.</summary>
+    static readonly Vector2 ListOrigin = new(-640, 0);
+
+    [Template(PanelNames.Folder + nameof(MainDgShotcutScript))]
+    Node MainScreenWidget()
+    {
+        intoGroup = Tag(Texts.DungeonGo, Tone.Go).Corner(Pivot.Bottom, 0, -10).Hidden().Node;
+        getItemGroup = Tag(Texts.DungeonFound, Tone.Warm).Corner(Pivot.Bottom, 0, -10).Hidden().Node;
+        helpGroup = Badge().Corner(Pivot.TopRight, -8, -8).Hidden().Node;
+        rewardGroup = Icon("wrapped-gift", 56).Corner(Pivot.TopRight, -14, -12).Pulse().Hidden().Node;
+        shotcutBtn = MenuButton("main_dg_shortcut", Texts.DungeonShortcutTitle, AvBtnClick, ButtonSize)
+            .Named("Explore")
+            .Holding(
+                intoGroup.Require<Widget>(),
+                getItemGroup.Require<Widget>(),
+                helpGroup.Require<Widget>(),
+                rewardGroup.Require<Widget>()
+            );
+        shortcutList = Many(
+            ListIcons,
+            _ => Templates.At(DgShotcutPrefabScript.Path).Instantiate().Require<DgShotcutPrefabScript>()
+        );
+        shortcutBG = Sprite(Skin.Bubble, WidthByIcons[1], OneRowHeight)
+            .At(Pivot.BottomLeft, ListBackCorner.X, ListBackCorner.Y);
+        gGuildBlessObj = Spot("GuildBless").At(BlessingOverOneRow.X, BlessingOverOneRow.Y).Node;
+        defenseBg = shortcutBG.Node;
+        var list = Box(
+                0,
+                0,
+                [
+                    shortcutBG,
+                    gGuildBlessObj.Require<Widget>(),
+                    .. shortcutList.Select(icon => icon.Node.Require<Widget>().At(0, 0)),
+                ]
+            )
+            .Named("DgShotcutList")
+            .WithTween(out shortcutTweenAlpha, MotionSeconds)
+            .WithTween(out shortcutTweenScale, MotionSeconds);
+        (shortcutTweenAlpha.From, shortcutTweenAlpha.To) = (0, 1);
+        (shortcutTweenScale.From, shortcutTweenScale.To) = (new Vector3(0.6f), Vector3.One);
+        shotcutGroup = list.Node;
+        return Box(ButtonSize, ButtonSize, shotcutBtn.At(0, 0), list.At(ListOrigin.X, ListOrigin.Y)).Node;
+    }
+}
