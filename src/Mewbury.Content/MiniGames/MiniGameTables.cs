@@ -45,34 +45,86 @@ public static class MiniGameTables
         Goods.Melon,
     ];
     static readonly string[] Blocks = ["red-square", "orange-square", "yellow-square", "green-square", "blue-square"];
-    static readonly int[][][] Pieces =
+
+    /// <summary>The shapes of the block puzzle, by the first step that offers them.</summary>
+    static readonly int[][][][] PiecesByStep =
     [
         [
-            [1],
+            [
+                [1],
+            ],
+            [
+                [1, 1],
+            ],
+            [
+                [1],
+                [1],
+            ],
+            [
+                [1, 1],
+                [1, 1],
+            ],
         ],
         [
-            [1, 1],
+            [
+                [1, 1, 1],
+            ],
+            [
+                [1],
+                [1],
+                [1],
+            ],
+            [
+                [1, 0],
+                [1, 1],
+            ],
+            [
+                [0, 1],
+                [1, 1],
+            ],
         ],
         [
-            [1],
-            [1],
+            [
+                [1, 1, 1],
+                [0, 1, 0],
+            ],
+            [
+                [1, 0],
+                [1, 0],
+                [1, 1],
+            ],
+            [
+                [1, 1, 1, 1],
+            ],
+            [
+                [1, 1, 0],
+                [0, 1, 1],
+            ],
         ],
         [
-            [1, 1, 1],
-        ],
-        [
-            [1, 1],
-            [1, 1],
-        ],
-        [
-            [1, 0],
-            [1, 1],
-        ],
-        [
-            [1, 1, 1],
-            [0, 1, 0],
+            [
+                [1, 1, 1],
+                [1, 1, 1],
+                [1, 1, 1],
+            ],
+            [
+                [1],
+                [1],
+                [1],
+                [1],
+            ],
+            [
+                [1, 0, 0],
+                [1, 1, 1],
+            ],
+            [
+                [1, 1, 1, 1, 1],
+            ],
         ],
     ];
+
+    /// <summary>The pictures of the card game's faces, fifteen pairs at most.</summary>
+    static readonly IEnumerable<Good> CardFaceGoods = Goods.Crops.Concat([Goods.Apple, Goods.Fish, Goods.Honey]);
 
     public static readonly Booster[] Boosters =
     [
@@ -93,12 +145,15 @@ public static class MiniGameTables
         Seconds,
         10,
         [
-            [4, 2],
             [4, 3],
             [4, 4],
+            [5, 4],
+            [6, 4],
+            [6, 5],
+            [6, 5],
         ],
-        [10, 20, 30],
-        [10, 15, 20],
+        [10, 15, 20, 25, 30, 30],
+        [10, 15, 20, 20, 25, 25],
         0.6,
         0.2,
         0.5,
@@ -115,21 +170,13 @@ public static class MiniGameTables
 
     [Table("Flipcard_image")]
     static object CardFaces() =>
-        Goods
-            .Crops.Select(crop => crop.Icon)
-            .Append(CloverIcon)
-            .Append("stopwatch")
-            .Index()
-            .Columns(face => [face.Index + 1, face.Item, 0]);
+        CardFaceGoods.Select(good => good.Icon).Index().Columns(face => [face.Index + 1, face.Item, 0]);
 
     [Table("Flipcard")]
     static object CardSets()
     {
-        int faces = Goods.Crops.Count();
-        return new object[][]
-        {
-            [1, Enumerable.Range(1, faces), faces + 1, faces + 2, "paw-prints", "star", "", Cards.Index],
-        };
+        int faces = CardFaceGoods.Count();
+        return new object[][] { [1, Enumerable.Range(1, faces), 0, 0, "flipcard_back", "star", "", Cards.Index] };
     }
 
     [Table("Tempminigame")]
@@ -164,19 +211,16 @@ public static class MiniGameTables
             0.15,
             /* clovers, board and blocks */CloverIcon,
             5,
-            "white-large-square",
+            "skin/rounded",
             Blocks,
-            Fruits.Select(fruit => fruit.Icon),
+            (string[])["hourglass-not-done", "party-popper", "magnet"],
             /* missions */(int[][])
                 [
                     [1, 5, 1, 3, 5, 50],
                     [6, LastStep, 2, 4, 8, 100],
                 ],
-            /* pieces */new object[][]
-            {
-                [1, .. Pieces.Select((cells, i) => (object[])[i + 1, 1, 1, cells.Length, cells[0].Length, .. cells])],
-            },
-            /* tutorial */new[] { 4, 5, 2 },
+            /* pieces */PiecesByStep.Select((pieces, step) => PieceGroup(step + 1, pieces)),
+            /* tutorial */new[] { Texts.BlockPuzzleFirstTip, Texts.BlockPuzzleSecondTip, Texts.BlockPuzzleThirdTip },
             3
         );
 
@@ -284,6 +328,21 @@ public static class MiniGameTables
     static object TailCats() => Cats.All.Take(3).Columns(cat => [cat, new[] { 1, LastStep }]);
 
     static object[][] OneRow(params object[] cells) => [cells];
+
+    /// <summary>A step and its shapes: each numbered across the steps, with its pivot on its first filled cell.</summary>
+    static object[] PieceGroup(int step, int[][][] pieces)
+    {
+        int before = PiecesByStep.Take(step - 1).Sum(group => group.Length);
+        return
+        [
+            step,
+            .. pieces.Select(
+                (cells, i) =>
+                    (object[])
+                        [before + i + 1, 1, Array.IndexOf(cells[0], 1) + 1, cells.Length, cells[0].Length, .. cells]
+            ),
+        ];
+    }
 
     static object[][] Lane(Building traffic)
     {

@@ -216,7 +216,7 @@ public sealed partial class UIMain
             Ui.Open<UIPanelPopupFacebook>(e_UiPanel.FBInterWorking).StartPopupFacebookReward();
     }
 
-    public void ForceConsume() => Ui.Open<UIPanelMiniGameCenter>(e_UiPanel.MiniGameCenter).StartUI();
+    public void ForceConsume() => Ui.Open<UIPanelMiniGameCenter>(e_UiPanel.MiniGameCenter).StartUIPanelMiniGameCenter();
 
     static void StartThreeDayEvent(UIPanelTreeReward screen)
     {

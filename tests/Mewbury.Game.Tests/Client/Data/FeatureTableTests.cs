@@ -82,8 +82,8 @@ public sealed class FeatureTableTests
         using var stage = new Stage().WithTables();
         stage.Load(loader => loader.LoadBinaryGameData());
         stage.Load(loader => loader.LoadTowerGameData());
-        var tee = Seasons.gBinaryGameData.gridDic[1][^1];
-        Assert.Equal((6, 0), (tee.idx, tee.verticalPivot));
+        var tee = Seasons.gBinaryGameData.gridDic[3][0];
+        Assert.Equal((8, 0), (tee.idx, tee.verticalPivot));
         Assert.Equal(
             new[,]
             {

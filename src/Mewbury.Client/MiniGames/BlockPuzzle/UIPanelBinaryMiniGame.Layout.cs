@@ -1,0 +1,228 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class UIPanelBinaryMiniGame
+{
+    const float MissionIconSize = 60;
+    const string MissionDoneMark = "Done";
+    const string Finger = "backhand-index-pointing-up";
+    const int BannerDepth = 27;
+    const int CoverDepth = 26;
+    const int TutorialDepth = 30;
+    const float BoardX = -40;
+    const float BoardY = -30;
+    const float TrayX = 660;
+    const float SlotGap = 270;
+    const float SideX = -700;
+    const float BannerHiddenHeight = 900;
+
+    static readonly (eMiniItem Kind, eBinaryItem Item)[] BoosterSlots =
+    [
+        (eMiniItem.BINARY_TIME_PLUS, eBinaryItem.TIME_PLUS),
+        (eMiniItem.BOOM, eBinaryItem.BOOM),
+        (eMiniItem.HOMING, eBinaryItem.HOMING),
+    ];
+
+    public Node gMapBoardTrf = null!;
+    public Node gMapPivotTrf = null!;
+    public List<Node> gBlockSpawnTrfList = [];
+    public Label gCurrentScoreLabel = null!,
+        gBestScoreLabel = null!,
+        gBestStrLabel = null!,
+        gCloverLabel = null!,
+        gTimeSecondLabel = null!,
+        gDesTimeLabel = null!,
+        gDesOverLabel = null!,
+        gTutorialTextLabel = null!,
+        gMissionBonusLabel = null!;
+    public Node gBestActionTrf = null!,
+        gCloverTrf = null!,
+        gBlockObj = null!,
+        gMapHighlightObj = null!,
+        gItemHighlightObj = null!,
+        gDesMissionObj = null!,
+        gDesTimeObj = null!,
+        gDesOverObj = null!,
+        gMissionDescriptionTrf = null!,
+        gTutorialTextTrf = null!,
+        gTutorialFingerTrf = null!;
+
+    [Template(PanelNames.Folder + "UIPanelBinaryMiniGame")]
+    Node Layout()
+    {
+        var side = BinaryController.BoardSide;
+        var pitch = BinaryBlock.Size + 4;
+        var corner = pitch * (side - 1) / 2;
+        var boardSize = pitch * side + 36;
+        gMapPivotTrf = Spot("MapPivot").At(-corner, corner).Node;
+        gMapHighlightObj = Sprite(Skin.Selection, boardSize + 24, boardSize + 24).Hidden().Node;
+        gMapBoardTrf = Spot(
+                "Board",
+                Sprite(Skin.Well, boardSize, boardSize),
+                gMapHighlightObj.Require<Widget>(),
+                Widget(gMapPivotTrf)
+            )
+            .At(BoardX, BoardY)
+            .Node;
+        gBlockSpawnTrfList = [.. Many(3, i => Spot($"Spawn {i}").At(TrayX, BoardY + SlotGap * (1 - i)).Node)];
+        (gTutoFingerStartPos, gTutoFingerEndPos) = (new(TrayX, BoardY + SlotGap - 60, 0), new(BoardX, BoardY - 60, 0));
+        return Screen(
+            Wallpaper(Theme.Meadow),
+            Widget(gMapBoardTrf),
+            Sprite(Skin.Well, 320, SlotGap * 3).At(TrayX, BoardY),
+            Widget(gBlockSpawnTrfList[0]),
+            Widget(gBlockSpawnTrfList[1]),
+            Widget(gBlockSpawnTrfList[2]),
+            SideColumn().At(SideX, 20).FollowingEdge(Pivot.Left),
+            Cover(),
+            BannerLayout(),
+            TutorialLayout()
+        );
+    }
+
+    static Widget Widget(Node node) => node.Require<Widget>();
+
+    /// <summary>Takes the taps while the round does not accept play.</summary>
+    Widget Cover()
+    {
+        var cover = Widget(Backdrop(null, clear: true).Node);
+        cover.Depth = CoverDepth;
+        gBlockObj = cover.Node;
+        return cover;
+    }
+
+    Widget SideColumn()
+    {
+        var bestMark = Icon(Skin.Star, 52).Tinted(Theme.Gold);
+        gBestActionTrf = bestMark.Node;
+        var clover = Icon(CloverIcon, 56);
+        gCloverTrf = clover.Node;
+        var scores = Card(
+                Note(Texts.MiniGameScore),
+                (gCurrentScoreLabel = Title("0", 72)).Tinted(Theme.Ink),
+                Row(
+                    10,
+                    bestMark,
+                    gBestStrLabel = Outlined(Texts.MiniGameBest, 32),
+                    gBestScoreLabel = Outlined("0", 36)
+                ),
+                Row(
+                    28,
+                    Row(8, Icon("stopwatch", 56), gTimeSecondLabel = Outlined("0", 44)),
+                    Row(8, clover, gCloverLabel = Outlined("0", 44))
+                )
+            )
+            .Wide(400);
+        return Column(20, scores, MissionsLayout(), BoostersLayout());
+    }
+
+    Widget MissionsLayout()
+    {
+        var slots = Many(3, MissionSlot);
+        gMissionUILeftPosList = Positions(vertical: true, 86);
+        gMissionBonusLabel = Note("", 26);
+        return Card(Heading(Texts.BlockPuzzleMissions, 32), Box(360, 260, slots), gMissionBonusLabel).Wide(400);
+    }
+
+    Widget MissionSlot(int index)
+    {
+        var holder = Spot("Icon");
+        var amount = Outlined("0", 40);
+        var done = Icon(Skin.Check, 48).Tinted(Theme.Good).Named(MissionDoneMark).Hidden();
+        var slot = Row(20, Slot(80, holder, done.At(0, 0)), amount.Wide(80)).Live(false).Named($"Mission {index}");
+        gMissionList.Add(
+            new sMission
+            {
+                missionObj = slot.Node,
+                missionTrf = holder.Node,
+                missionAmount = amount,
+            }
+        );
+        return slot.At(0, 86 * (1 - index));
+    }
+
+    static List<sMissionPos> Positions(bool vertical, float gap) =>
+        [
+            .. Enumerable
+                .Range(1, 3)
+                .Select(count => new sMissionPos
+                {
+                    posList =
+                    [
+                        .. Enumerable
+                            .Range(0, count)
+                            .Select(i => OffsetInRow(i, count, gap))
+                            .Select(offset => vertical ? new Vector3(0, -offset, 0) : new Vector3(offset, 0, 0)),
+                    ],
+                }),
+        ];
+
+    Widget BoostersLayout()
+    {
+        var buttons = BoosterSlots.Select(BoosterSlot).ToArray();
+        var highlight = Selection().Hidden();
+        gItemHighlightObj = highlight.Node;
+        var row = Row(24, buttons);
+        return Card(Box(row.Width + 20, row.Height + 20, row.At(0, 0), highlight.Sized(150, 150))).Wide(400);
+    }
+
+    Widget BoosterSlot((eMiniItem Kind, eBinaryItem Item) booster)
+    {
+        var icon = Icon("", 80).Pulse(1.12f);
+        var count = Outlined("0", 30);
+        var button = Slot(120, icon, count.Corner(Pivot.BottomRight, -14, 8)).Named($"{booster.Item}").Tap(out var tap);
+        gBinaryItemList.Add(
+            new sBinaryItem
+            {
+                itemType = booster.Kind,
+                binaryItemType = booster.Item,
+                itemBtn = tap,
+                itemTex = icon,
+                itemCountLabel = count,
+            }
+        );
+        return button;
+    }
+
+    Widget BannerLayout()
+    {
+        var lines = Many(3, MissionLine);
+        gMissionDesPosList = Positions(vertical: false, 170);
+        var missions = Column(10, Heading(Texts.BlockPuzzleMissions, 36), Box(560, 90, lines)).Named("Missions");
+        var time = (gDesTimeLabel = Title("", 54)).Named("Time");
+        var over = (gDesOverLabel = Title("", 60)).Named("Over");
+        (gDesMissionObj, gDesTimeObj, gDesOverObj) = (missions.Node, time.Node, over.Node);
+        var banner = Sprite(Skin.Plate, 820, 230)
+            .Holding(missions.At(0, 0), time.At(0, 0), over.At(0, 0))
+            .Named("Banner");
+        banner.Depth = BannerDepth;
+        gMissionDescriptionTrf = banner.Node;
+        var holder = Spot("BannerHolder", banner).At(BoardX, 300);
+        banner.Node.LocalPosition = new Vector3(0, BannerHiddenHeight, 0);
+        return holder;
+    }
+
+    Widget MissionLine(int index)
+    {
+        var holder = Spot("Icon");
+        var count = Outlined("0", 40);
+        var line = Row(12, Box(MissionIconSize, MissionIconSize, holder), count).Live(false).Named($"Line {index}");
+        gMissionDesList.Add(
+            new sBinaryMissionDes
+            {
+                desObj = line.Node,
+                countLabel = count,
+                missionTrf = holder.Node,
+            }
+        );
+        return line.At(0, 0);
+    }
+
+    Widget TutorialLayout()
+    {
+        var tip = Toast(gTutorialTextLabel = Outlined("", 34)).At(BoardX, -480).Hidden();
+        var finger = Icon(Finger, 96).At(gTutoFingerStartPos.X, gTutoFingerStartPos.Y).Hidden();
+        (gTutorialTextTrf, gTutorialFingerTrf) = (tip.Node, finger.Node);
+        tip.Depth = finger.Depth = TutorialDepth;
+        return Spot("Tutorial", tip, finger);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class UIPanelMiniGameCenter
+{
+    const float ListHeight = 620;
+    const float DetailWidth = 720;
+
+    public Label mRemainTicket = null!;
+    public Button mTicketRewardPercentBtn = null!;
+    public Button mExitBtn = null!;
+    public Node mNoticeSlide = null!;
+    public Label mNoticeLabel = null!;
+    public Sprite mContentTex = null!;
+    public Label mContentName = null!;
+    public Label mFirendBestScore = null!;
+    public Label mMyBestScore = null!;
+    public Button mGameRankingBtn = null!;
+    public Button mClickStartGame = null!;
+    public MiniGameWrapContent mMIniGameListScroll = null!;
+
+    [Template(PanelNames.Folder + "MiniGame/UIPanelMiniGameCenter")]
+    Node Layout()
+    {
+        mMIniGameListScroll = VerticalList<MiniGameWrapContent>(ListHeight, _ => MiniGameScrollItem.Build(), 6);
+        mMIniGameListScroll.ItemSize = (int)MiniGameScrollItem.Height;
+        mRemainTicket = Note("", 26).Hidden();
+        var notice = Toast(mNoticeLabel = Outlined("", 32)).Hidden();
+        mNoticeSlide = notice.Node;
+        var dialog = Window(Texts.GameCornerTitle, ClickExitBtn, Row(30, mMIniGameListScroll, Detail()), mRemainTicket);
+        mExitBtn = dialog.CloseButton;
+        return dialog.Holding(notice.At(0, -380)).Node;
+    }
+
+    Widget Detail()
+    {
+        mContentTex = Icon("", 260);
+        mContentName = Title("", 56).Tinted(Theme.Ink);
+        mMyBestScore = Amount("0");
+        mFirendBestScore = Amount("0");
+        mTicketRewardPercentBtn = SmallButton(Texts.GameCornerTicketOdds, Tone.Plain);
+        mGameRankingBtn = SmallButton(Texts.GameCornerRanking, Tone.Plain);
+        mClickStartGame = Button(Texts.GameCornerPlay, Tone.Go).Named("Play");
+        return Well(
+                Box(DetailWidth - 60, 300, Shine(300).Tinted(Theme.Gold.WithAlpha(0.5f)), mContentTex),
+                mContentName,
+                Row(
+                    40,
+                    Column(4, Note(Texts.GameCornerMyBest), mMyBestScore),
+                    Column(4, Note(Texts.GameCornerFriendsBest), mFirendBestScore)
+                ),
+                Row(20, mTicketRewardPercentBtn.Node.Require<Widget>(), mGameRankingBtn.Node.Require<Widget>()),
+                mClickStartGame.Node.Require<Widget>()
+            )
+            .Wide(DetailWidth);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.MiniGames;
-
-public partial class UIPanelMiniGameCenter : Component
-{
-    public void StartUI() { }
-}

@@ -1,0 +1,34 @@
+namespace Mewbury.Client.MiniGames;
+
+/// <summary>The pictures behind the sprite names of the puzzle and card games.</summary>
+internal static class MiniGameSprites
+{
+    /// <summary>The suffix of a booster's icon once it is spent or was not taken.</summary>
+    public const string Spent = "_undo";
+
+    /// <summary>The back of the cards, which the card table names.</summary>
+    public const string CardBack = "flipcard_back";
+
+    static readonly Color SpentTint = new(0.55f, 0.55f, 0.55f, 0.7f);
+
+    [AssetSource]
+    static void Bind(AssetCatalog catalog)
+    {
+        catalog.BindSprite(MatchingCard.CloverIcon, "four-leaf-clover");
+        catalog.BindSprite(MatchingCard.ClockIcon, "stopwatch");
+        catalog.BindSprite(MatchingMiniGame.CardFront, Skin.Card);
+        catalog.BindSprite(CardBack, Skin.Card, Theme.Orange);
+        catalog.BindSprite("icon_flip_time", "stopwatch");
+        catalog.BindSprite("icon_flip_01", "game-die");
+        catalog.BindSprite("icon_flip_02", "eyes");
+        catalog.BindSprite(BinaryBlockPool.EmptyBlockName, Skin.Solid);
+        catalog.AddFamily(asked =>
+            asked.EndsWith(Spent) && SpriteBook.Find(asked[..^Spent.Length]) is { } art
+                ? art with
+                {
+                    Tint = SpentTint,
+                }
+                : null
+        );
+    }
+}
