@@ -110,6 +110,7 @@ static class GoodsIcons
         [702] = "safety-pin",
         [800] = "love-letter",
         [801] = "admission-tickets",
+        [802] = "ticket",
         [9998] = "bellhop-bell",
     };
 

@@ -34,6 +34,8 @@ public enum UnitKind
     PlantedCrop = 34,
     Orchard = 37,
     EventNotice = 43,
+    EventManage = 44,
+    EventTicket = 45,
     MergeHouse = 52,
     CostumeManage = 56,
     ToolCraft = 58,

@@ -1,18 +1,18 @@
 namespace Mewbury.Content;
 
-/// <summary>Writes the mini-game events and the battle pass. They are dated to the current month.</summary>
+/// <summary>Writes the mini-game events, each dated to its next run.</summary>
 public static class SeasonTables
 {
     const int Later = GameConstants.NotOffered;
     const int Season = 1;
     const int SeasonType = 1;
     const int MiniGameType = 2;
-    const int FirstMiniGame = 101;
+    const int FirstMiniGame = MiniGameEvents.FirstIndex;
+    const string CloverIcon = "four-leaf-clover";
     const string Title = "Lantern Festival";
     const string Icon = "red-paper-lantern";
 
     static readonly int[] Steps = [1, 2, 3, 4, 5];
-    static readonly Vector3 Square = new(30, 0, -8);
 
     // In the order of their types.
     static readonly (string Name, string Icon, int[] Boosters)[] Games =
@@ -24,14 +24,7 @@ public static class SeasonTables
         ("Pairs", "flower-playing-cards", [9, 10, 3]),
     ];
 
-    static IEnumerable<Reward> StepRewards => Steps.Select(step => Reward.Gold(Balance.Gold(4 * step, 0.3)));
     static IEnumerable<Vector2> StepPlaces => Steps.Select(step => new Vector2(240 * (step - 3), 0));
-    static object[][] RankBands =>
-        [
-            [1, Reward.Gems(50)],
-            [10, Reward.Gems(20)],
-            [50, Reward.Gems(5)],
-        ];
 
     [Table("MinigameEvent")]
     static object MiniGames(DateTime today) =>
@@ -41,9 +34,9 @@ public static class SeasonTables
                 (object[])
                     [
                         /*  0 */FirstMiniGame + type,
-                        .. Month(today),
+                        .. Window(MiniGameEvents.NextRunOf(type, today)),
                         type,
-                        1,
+                        MiniGameEvents.TicketsPerRound,
                         game.Name,
                         "",
                         new Vector3(0, -320, 0),
@@ -51,35 +44,62 @@ public static class SeasonTables
                         game.Icon,
                         game.Icon,
                         "ticket",
-                        "up-arrow",
+                        CloverIcon,
                         "trophy",
                         0,
                         0,
                         0,
                         0,
                         /* 18 */"Ticket Booth",
-                        Goods.CostumeTicket,
+                        MiniGameEvents.Ticket,
                         "Make",
-                        "Your tickets are ready!",
+                        "Collect",
                         0,
                         0,
-                        .. Steps.Select(step => 100 * step * step),
-                        1000,
-                        /* 30 */StepRewards.Chunk(1),
-                        new[] { Reward.Gems(2) },
-                        RankBands,
+                        .. MiniGameEvents.StepPoints,
+                        MiniGameEvents.RepeatPoints,
+                        /* 30 */MiniGameEvents.StepRewards,
+                        MiniGameEvents.RepeatReward,
+                        MiniGameEvents.RankBands.Select(band =>
+                            (object[])[band.FirstRank, .. band.Rewards.Cast<object>()]
+                        ),
                         game.Boosters,
                         $"{game.Name} is in town!",
                         "",
                         Cells.None,
                         /* 37 */new[] { "Best players" },
-                        Later,
+                        MiniGameEvents.UnlockLevel,
                         new[] { Cells.None, "None_hello", "None_Idle01", "None_work" },
                         /* 40 */new[] { Cells.None, Cells.None, Cells.None },
                         "",
                         1,
                     ]
         );
+
+    /// <summary>The mini-game event of this month or the next, for the schedule.</summary>
+    internal static object[] MiniGameSchedule(DateTime today)
+    {
+        var run = MiniGameEvents.RunOf(today);
+        var game = Games[MiniGameEvents.GameOf(run.Start)];
+        return
+        [
+            MiniGameEvents.EventIndexOf(run.Start),
+            run.Start,
+            run.End,
+            MiniGameEvents.Kind,
+            game.Name,
+            game.Icon,
+            "circus-tent",
+            "Play a round with a ticket from the booth.",
+            new Vector2(0, 150),
+            "Every round adds its score to your rank points.",
+            Vector2.Zero,
+            "Collect a reward at every step.",
+            new Vector2(0, -150),
+            MiniGameEvents.UnlockLevel,
+            "",
+        ];
+    }
 
     [Table("EventTicket")]
     static object TicketPacks() =>
@@ -89,8 +109,8 @@ public static class SeasonTables
                 [
                     game.Index + 1,
                     FirstMiniGame + game.Index,
-                    ((int[])[1, 5, 10]).Columns(count =>
-                        [.. Rewards.Of(Goods.CostumeTicket, count).Flat(), 4 * count + 1]
+                    MiniGameEvents.TicketPacks.Columns(pack =>
+                        [.. Rewards.Of(MiniGameEvents.Ticket, pack.Tickets).Flat(), pack.Gems]
                     ),
                 ]
             );
@@ -108,14 +128,17 @@ public static class SeasonTables
     static object[] Ground(int index, int type) =>
         [
             index,
-            new object[][] { [Buildings.PaperLantern, Square, Steps.Select(_ => 1)] },
+            new object[][]
+            {
+                Unit(Buildings.GameTent, SeasonEvents.PointCell),
+                Unit(Buildings.TicketBooth, SeasonEvents.BoardCell),
+            },
             new object[] { 0, Vector3.Zero, 0 },
             type,
         ];
 
-    static object[] Month(DateTime today)
-    {
-        var first = new DateTime(today.Year, today.Month, 1);
-        return [first, first.AddMonths(1)];
-    }
+    static object[] Unit(Building building, (int X, int Z) cell) =>
+        [building, new Vector3(cell.X, 0, cell.Z), Steps.Select(_ => 1)];
+
+    static object[] Window((DateTime Start, DateTime End) run) => [run.Start, run.End];
 }

@@ -21,6 +21,16 @@ public static class Play
     public static Player InFolder(string folder, DateTimeOffset now, Save? save = null, int seed = 1) =>
         new(save ?? Saves.Fresh, seed, folder, now);
 
+    /// <summary>A player who stands in the town of a save, a few days into the next event of a mini game.</summary>
+    /// <param name="game">The game's kind, as the mini-game events count them.</param>
+    public static Player InMiniGame(int game, Save save, int seed = 1)
+    {
+        var (start, _) = Content.MiniGameEvents.NextRunOf(game, Stage.Dawn.UtcDateTime);
+        var player = new Player(save, seed, new DateTimeOffset(start.AddDays(3).AddHours(12), TimeSpan.Zero));
+        player.Start();
+        return player;
+    }
+
     /// <summary>A second player on the same server and clock.</summary>
     public static Player Beside(Player neighbour, Save save)
     {

@@ -18,6 +18,9 @@ public sealed partial class Player : Stage
     internal Player(Save save, int seed)
         : this(save, seed, Directory.CreateTempSubdirectory("mewbury-"), keepsFolder: false, Dawn) { }
 
+    internal Player(Save save, int seed, DateTimeOffset now)
+        : this(save, seed, Directory.CreateTempSubdirectory("mewbury-"), keepsFolder: false, now) { }
+
     /// <summary>A player whose server keeps its database in the player's own folder, as the game on a desktop does.</summary>
     internal Player(Save save, int seed, string keptFolder, DateTimeOffset now)
         : this(save, seed, Directory.CreateDirectory(keptFolder), keepsFolder: true, now) { }

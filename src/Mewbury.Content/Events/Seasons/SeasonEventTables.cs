@@ -58,6 +58,7 @@ public static class SeasonEventTables
                 UnlockLevel,
                 Folder,
             ],
+            SeasonTables.MiniGameSchedule(today),
         };
     }
 

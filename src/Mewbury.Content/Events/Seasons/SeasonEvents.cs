@@ -7,7 +7,7 @@ public sealed record PointOrder(Portion First, Portion Second, int Points, int G
 }
 
 /// <summary>
-/// The season event: a lantern festival that runs for the whole of each month. Its points come from the orders of
+/// The season event: a lantern festival that runs for the whole of every other month. Its points come from the orders of
 /// the lantern stall and pass three steps, each of three sub-steps; the last step is the festival's end.
 /// </summary>
 public static class SeasonEvents
@@ -75,12 +75,19 @@ public static class SeasonEvents
 
     public static int[] StepThresholds => [.. SubSteps.Take(StepCount - 1).Select(step => step[^1])];
 
-    /// <summary>The festival that the month of <paramref name="day"/> holds, from its first day to the next month's.</summary>
+    /// <summary>
+    /// The festival of the month of <paramref name="day"/>, from its first day to the next month's, or the next one:
+    /// it holds the odd months, and the mini-game events the months between.
+    /// </summary>
     public static (DateTime Start, DateTime End) RunOf(DateTime day)
     {
         var first = new DateTime(day.Year, day.Month, 1, 0, 0, 0, day.Kind);
+        if (day.Month % 2 == 0)
+            first = first.AddMonths(1);
         return (first, first.AddMonths(1));
     }
+
+    public static bool IsRunning(DateTime now) => RunOf(now).Start <= now;
 
     public static int StepOf(int points) => 1 + StepThresholds.Count(threshold => points >= threshold);
 

@@ -2,7 +2,7 @@ namespace Mewbury.Server;
 
 /// <summary>
 /// The season event: which run is current, the orders of the lantern stall, the step and rank rewards, and where the
-/// player stands among the players of this server.
+/// player stands among the players of this server. In the months between festivals the mini-game event is current.
 /// </summary>
 static class SeasonEventModes
 {
@@ -26,8 +26,11 @@ static class SeasonEventModes
         var progress = account.State<SeasonEventProgress>();
         var (start, _) = SeasonEvents.RunOf(account.Now);
         var world = progress.RunStart != start ? Settle(account, progress, start) : null;
-        object current = account.Level >= SeasonEvents.UnlockLevel ? Current(account, progress) : Array.Empty<object>();
-        return new[] { current, Owed(progress), Array.Empty<object>(), world ?? Array.Empty<object>() };
+        object current =
+            !SeasonEvents.IsRunning(account.Now) ? MiniGameModes.Current(account)
+            : account.Level >= SeasonEvents.UnlockLevel ? Current(account, progress)
+            : Array.Empty<object>();
+        return new[] { current, Owed(progress), MiniGameModes.TakeRefund(account), world ?? Array.Empty<object>() };
     }
 
     static object Current(Account account, SeasonEventProgress progress)
@@ -101,6 +104,8 @@ static class SeasonEventModes
     [Mode("eventreward")]
     static object Collect(Account account, int eventType, int eventIndex, int step, int eventState)
     {
+        if (eventType == MiniGameEvents.Kind && eventState == RunningStep)
+            return MiniGameModes.CollectStep(account, eventIndex, step);
         Refusal.Unless(eventType == SeasonEvents.Kind, "Only the season event has step rewards here.");
         var progress = account.State<SeasonEventProgress>();
         if (eventState == OwedSteps)
@@ -219,7 +224,7 @@ static class SeasonEventModes
         Refusal.Unless(account.Level >= SeasonEvents.UnlockLevel, "The season event opens at a later level.");
         var progress = account.State<SeasonEventProgress>();
         Refusal.Unless(
-            progress.RunStart == SeasonEvents.RunOf(account.Now).Start,
+            progress.RunStart == SeasonEvents.RunOf(account.Now).Start && SeasonEvents.IsRunning(account.Now),
             "The season event has moved on; ask for it again."
         );
         Refusal.Unless(number >= 1 && number <= progress.Slots.Count, "There is no such slot.");
