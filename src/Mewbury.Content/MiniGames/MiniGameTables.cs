@@ -44,6 +44,14 @@ public static class MiniGameTables
         Goods.Apple,
         Goods.Melon,
     ];
+    static readonly string[] TowerBlocks =
+    [
+        "StackBlockBerry",
+        "StackBlockHoney",
+        "StackBlockMint",
+        "StackBlockSky",
+        "StackBlockPlum",
+    ];
     static readonly string[] Blocks = ["red-square", "orange-square", "yellow-square", "green-square", "blue-square"];
 
     /// <summary>The shapes of the block puzzle, by the first step that offers them.</summary>
@@ -232,29 +240,32 @@ public static class MiniGameTables
             3,
             (double[][])
                 [
-                    [1, 10, 2, 3],
-                    [11, LastStep, 3, 4],
+                    [1, 10, 7, 9],
+                    [11, LastStep, 9, 11],
                 ],
-            /* blocks */1,
-            3,
-            Blocks,
-            new object[][] { [1, Enumerable.Range(1, Blocks.Length)] },
+            /* block size and swing */64,
+            420,
+            TowerBlocks,
+            new object[][] { [1, new[] { 1, 2, 3 }], [4, new[] { 4 }], [8, new[] { 5 }] },
             (int[][])
                 [
-                    [1, 1],
+                    [Texts.StackUpTutorialDrop, 0],
+                    [Texts.StackUpTutorialClover, 1],
+                    [Texts.StackUpTutorialBoom, 2],
                 ],
             /* chances */(int[][])
                 [
-                    [1, LastStep, 85, 10, 5],
+                    [1, 3, 85, 10, 5],
+                    [4, LastStep, 75, 13, 12],
                 ],
             /* verdicts */(double[][])
                 [
                     [0.1, 0],
-                    [0.4, 1],
+                    [0.35, 1],
                     [1, 2],
                 ],
-            (string[])["glowing-star", "star", "dashing-away"],
-            /* backdrops */new object[][] { [1, LastStep, "sunrise"] }
+            (string[])["glowing-star", "star", "thumbs-up", "collision"],
+            /* backdrops: the sky of the screen */new object[][] { [1, LastStep, ""] }
         );
 
     // csharpier-ignore
