@@ -14,7 +14,15 @@ public static class MiniGameEffects
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        catalog.AddEffect(Folder + "Eff_Touch_Blue", Sparkles.Tinted(Sky, White).Sized(OnScreen), Flash.Sized(OnScreen));
-        catalog.AddEffect(Folder + "Eff_Bombsmoke_simple", Smoke.Tinted(Soot).Once(12).Sized(OnScreen * 2), Flash.Sized(OnScreen));
+        catalog.AddEffect(
+            Folder + "Eff_Touch_Blue",
+            Sparkles.Tinted(Sky, White).Sized(OnScreen),
+            Flash.Sized(OnScreen)
+        );
+        catalog.AddEffect(
+            Folder + "Eff_Bombsmoke_simple",
+            Smoke.Tinted(Soot).Once(12).Sized(OnScreen * 2),
+            Flash.Sized(OnScreen)
+        );
     }
 }

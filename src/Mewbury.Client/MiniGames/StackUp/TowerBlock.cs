@@ -248,5 +248,6 @@ public sealed class TowerBlock : Component
 
     /// <summary>The first row whose steps hold the current step; a blank row when none does.</summary>
     internal static T FirstInSteps<T>(List<T>? rows, Func<T, (int min, int max)> range)
-        where T : struct => (rows ?? []).FirstOrDefault(row => range(row) is var (min, max) && min <= Step && Step <= max);
+        where T : struct =>
+        (rows ?? []).FirstOrDefault(row => range(row) is var (min, max) && min <= Step && Step <= max);
 }

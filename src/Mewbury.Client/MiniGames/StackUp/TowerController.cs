@@ -114,7 +114,9 @@ public sealed class TowerController : Component
         float offset = Math.Abs(block.Node.LocalPosition.X - below.Node.LocalPosition.X);
         float reach = Level * (block.BlockSizeX / 2) + Level * (below.BlockSizeX / 2);
         bool overlaps = offset <= reach;
-        bool goesOn = gTowerGame.IsTutorial ? TutorialDrop(block, overlaps, offset / reach) : Drop(block, overlaps, offset / reach);
+        bool goesOn = gTowerGame.IsTutorial
+            ? TutorialDrop(block, overlaps, offset / reach)
+            : Drop(block, overlaps, offset / reach);
         if (!goesOn)
             return;
         if (block.BlockStateType == eBlockStateType.BOOM)

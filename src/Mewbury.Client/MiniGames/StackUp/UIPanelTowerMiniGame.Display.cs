@@ -199,7 +199,11 @@ public sealed partial class UIPanelTowerMiniGame
         {
             foreach (var slot in gTowerItemList.Where(slot => !slot.isUse))
                 Seasons.UpdateMiniGameItemUseState(slot.itemType, false);
-            Seasons.MiniGameResultSend(gCurrentScore, gCurrentClover, [.. gTowerItemList.Select(slot => slot.itemType)]);
+            Seasons.MiniGameResultSend(
+                gCurrentScore,
+                gCurrentClover,
+                [.. gTowerItemList.Select(slot => slot.itemType)]
+            );
         }
         Sfx.Play(gTowerSound.gGameOverNum);
         Run(CoGameOver1(true));

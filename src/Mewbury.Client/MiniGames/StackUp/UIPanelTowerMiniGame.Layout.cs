@@ -120,7 +120,11 @@ public sealed partial class UIPanelTowerMiniGame
         );
         gGameParentTrf = screen.Node.Find("Game")!;
         gInputBlockObj = screen.Node.Find("Blocker")!;
-        (gEnchantStartEff, gEnchantingEff, gEnchantEndEff) = (Effect("Eff_enchant_start"), Effect("Eff_enchant_ing"), Effect("Eff_enchant_comp"));
+        (gEnchantStartEff, gEnchantingEff, gEnchantEndEff) = (
+            Effect("Eff_enchant_start"),
+            Effect("Eff_enchant_ing"),
+            Effect("Eff_enchant_comp")
+        );
         return screen.Node;
     }
 
@@ -151,8 +155,7 @@ public sealed partial class UIPanelTowerMiniGame
     Node Effect(string name)
     {
         var effect =
-            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate()
-            ?? new Node(name);
+            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate() ?? new Node(name);
         effect.SetActive(false);
         return effect;
     }
@@ -184,7 +187,12 @@ public sealed partial class UIPanelTowerMiniGame
     {
         var clock = Icon("alarm-clock", 64);
         gClockTR = clock.Node.Add<RotationTween>();
-        (gClockTR.From, gClockTR.To, gClockTR.Duration, gClockTR.Style) = (new(0, 0, -12), new(0, 0, 12), 0.2f, TweenStyle.PingPong);
+        (gClockTR.From, gClockTR.To, gClockTR.Duration, gClockTR.Style) = (
+            new(0, 0, -12),
+            new(0, 0, 12),
+            0.2f,
+            TweenStyle.PingPong
+        );
         gClockTR.Enabled = false;
         gTimeGageTex = Gauge(GaugeWidth, Tone.Go, 34);
         var time = Plate(
@@ -216,7 +224,14 @@ public sealed partial class UIPanelTowerMiniGame
         var slots = Slots.Select(slot =>
         {
             var icon = Icon(gTowerItemTexNameList[(int)slot.slot], SlotSize * 0.7f).Named($"Booster {slot.slot}");
-            gTowerItemList.Add(new() { itemType = slot.booster, towerItemType = slot.slot, itemTex = icon });
+            gTowerItemList.Add(
+                new()
+                {
+                    itemType = slot.booster,
+                    towerItemType = slot.slot,
+                    itemTex = icon,
+                }
+            );
             return (Piece)Slot(SlotSize, icon);
         });
         return Column(16, [.. slots]);
@@ -224,10 +239,7 @@ public sealed partial class UIPanelTowerMiniGame
 
     Widget JudgeLayout()
     {
-        var judge = Stack(
-            gBlockJudgeTex = Icon("glowing-star", 120),
-            gBlockJudgeWord = Title(size: 56).At(0, -90)
-        );
+        var judge = Stack(gBlockJudgeTex = Icon("glowing-star", 120), gBlockJudgeWord = Title(size: 56).At(0, -90));
         gBlockJudgeWord.Node.SetParent(gBlockJudgeTex.Node);
         return judge;
     }
@@ -240,7 +252,11 @@ public sealed partial class UIPanelTowerMiniGame
     Widget DescriptionLayout()
     {
         var banner = Card(
-            Row(20, gItemDescriptionTex = Icon("red-heart", 96), gItemDescriptionLabel = Paragraph(width: DescriptionWidth - 180, lines: 2, size: 36))
+            Row(
+                20,
+                gItemDescriptionTex = Icon("red-heart", 96),
+                gItemDescriptionLabel = Paragraph(width: DescriptionWidth - 180, lines: 2, size: 36)
+            )
         );
         gItemDescriptionTrf = banner.Node;
         return banner;

@@ -36,7 +36,10 @@ static class StackUpGallery
         var tower = panel.gTowerGame!.gTowerController;
         for (int drop = 0; drop < 6; drop++)
         {
-            var below = tower.gTowerBlockList.Count > 0 ? tower.gTowerBlockList[^1] : tower.gStartBlockObj.Require<TowerBlock>();
+            var below =
+                tower.gTowerBlockList.Count > 0
+                    ? tower.gTowerBlockList[^1]
+                    : tower.gStartBlockObj.Require<TowerBlock>();
             tower.gCurrentBlock!.SetBlock();
             tower.gCurrentBlock.Node.SetLocalX(below.Node.LocalPosition.X + 20 * (drop % 3 - 1));
             tower.SetBlock();

@@ -60,7 +60,8 @@ public sealed class StackUpTests : TableStage
     void Aim(float shareOfReach)
     {
         var block = Tower.gCurrentBlock!;
-        var below = Tower.gTowerBlockList.Count > 0 ? Tower.gTowerBlockList[^1] : Tower.gStartBlockObj.Require<TowerBlock>();
+        var below =
+            Tower.gTowerBlockList.Count > 0 ? Tower.gTowerBlockList[^1] : Tower.gStartBlockObj.Require<TowerBlock>();
         float level = Seasons.gTowerGameData.blockScale;
         float reach = level * (block.BlockSizeX / 2) + level * (below.BlockSizeX / 2);
         block.SetBlock();
