@@ -198,7 +198,7 @@ public sealed partial class UIPanelTowerMiniGame
         if (!Seasons.gIsTestMiniGame)
         {
             foreach (var slot in gTowerItemList.Where(slot => !slot.isUse))
-                Seasons.UpdateMiniGameItemUseState(slot.itemType, false);
+                ReleaseBooster(slot.itemType);
             Seasons.MiniGameResultSend(
                 gCurrentScore,
                 gCurrentClover,
@@ -255,16 +255,6 @@ public sealed partial class UIPanelTowerMiniGame
         }
         Seasons.gUpdateMiniGameResultEnd = ExitUI;
         Seasons.UpdateMiniGameResult(gCurrentScore, 0, gCurrentClover);
-    }
-
-    public void ExitUI()
-    {
-        StopRoutines();
-        gTowerGame.OrNull()?.ExitBtnClick();
-        UiManager.Instance.CloseUiPanelGameObj(Node);
-        Sfx.Play(Sounds.TownMusic);
-        if (Seasons.gIsTestMiniGame)
-            Seasons.TestShowUI();
     }
 
     Node? MakeEffect(string name, Node parent, Vector3 worldPosition, float z, float scale)

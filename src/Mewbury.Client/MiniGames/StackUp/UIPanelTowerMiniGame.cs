@@ -4,7 +4,8 @@ namespace Mewbury.Client.MiniGames;
 /// The screen of the stack-up game: it prepares a play, presents the boosters taken along, counts down, shows the
 /// time, score, clovers and lives while the tower grows, and ends the play with a banner and the result.
 /// </summary>
-public sealed partial class UIPanelTowerMiniGame : Component, QzUIPanelInterface
+[MiniGameScreen(SeasonEventManager.eMiniGameType.TOWER_BUILDING, e_UiPanel.TowerMiniGame)]
+public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
 {
     public enum eBlockJudge
     {
@@ -105,13 +106,13 @@ public sealed partial class UIPanelTowerMiniGame : Component, QzUIPanelInterface
     public float GameTime => gGameTime;
     public int Life => gLife;
 
-    static SeasonEventManager Seasons => SeasonEventManager.Instance;
+    protected override MiniGameBase? Game => gTowerGame;
 
     public static UIPanelTowerMiniGame Get() =>
         UiManager.Instance.Open<UIPanelTowerMiniGame>(e_UiPanel.TowerMiniGame, hideBalloon: false);
 
     /// <summary>Prepares a play from the table, the step and the boosters taken, and starts its presentation.</summary>
-    public void StartUI()
+    public override void StartUI()
     {
         BindParts();
         ClearDisplay();
@@ -122,7 +123,7 @@ public sealed partial class UIPanelTowerMiniGame : Component, QzUIPanelInterface
         ResetCounters();
         ResetTimeDisplay();
         ResetBannerAndSlots();
-        var game = Game();
+        var game = MakeGame();
         game.ExitBtnClick();
         game.IsDoubleClover = false;
         (gGameTime, gLife) = (gTowerGameData.gameTime, gTowerGameData.life);
@@ -138,14 +139,6 @@ public sealed partial class UIPanelTowerMiniGame : Component, QzUIPanelInterface
         else
             ItemDescription();
     }
-
-    public void AndroidBackBtnClick()
-    {
-        if (Seasons.gIsTestMiniGame)
-            ExitUI();
-    }
-
-    public void SystemCloseCall() => ExitUI();
 
     /// <summary>The release of a press on the play area drops the block.</summary>
     public void InputPress(Node pressed, bool isPress)
@@ -184,7 +177,7 @@ public sealed partial class UIPanelTowerMiniGame : Component, QzUIPanelInterface
         gTutorialLabel.Node.SetActive(shown);
     }
 
-    TowerMiniGame Game()
+    TowerMiniGame MakeGame()
     {
         if (gTowerGame.OrNull() is { } existing)
             return existing;
