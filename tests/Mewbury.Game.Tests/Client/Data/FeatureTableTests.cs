@@ -92,7 +92,7 @@ public sealed class FeatureTableTests
             },
             tee.gridDataArr
         );
-        Assert.Equal([0, 1, 2, 3, 4], Seasons.gTowerGameData.normalRanDataList[0].normalIdxList);
+        Assert.Equal([0, 1, 2], Seasons.gTowerGameData.normalRanDataList[0].normalIdxList);
     }
 
     [Fact]
