@@ -98,9 +98,12 @@ static class SignInModes
             ? (sanction.Type, WireTime.Long.Write(sanction.Until))
             : null;
 
-    // No operator writes ticker lines for a server of one's own, so only the ban state is of interest.
     [Mode("ingamenotice")]
-    static void Notices(Account account) => account.Call.Extra["ban"] = account.Profile.BanAt(account.Now);
+    static object Notices(Account account)
+    {
+        account.Call.Extra["ban"] = account.Profile.BanAt(account.Now);
+        return Ticker.Lines(account);
+    }
 
     [Mode("delaccount")]
     static void Delete(Account account, string socialId, string checkCode)

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class InGameNotice : Component
-{
-    public bool isPlayNotice;
-
-    public void StartInGameNotice(List<string> texts) { }
-}
