@@ -12,4 +12,8 @@ public sealed class Mailbox : IDocument
 }
 
 /// <summary>One reward in the post box.</summary>
-public sealed record Parcel(int Id, Reward Reward, int Label, DateTime Sent);
+public sealed record Parcel(int Id, Reward Reward, int Label, DateTime Sent)
+{
+    /// <summary>The player has opened it.</summary>
+    public bool IsRead { get; set; }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Data;
-
-public partial class GameDataManager
-{
-    public List<sCatNoticeSystemData> gCatNoticeSystemDataList = [];
-}

@@ -1,0 +1,134 @@
+namespace Mewbury.Server;
+
+/// <summary>
+/// The post box: the parcels that the game sends, and the town's own notices and news. Nobody else plays on this
+/// server, so no guest book has notes in it.
+/// </summary>
+static class PostModes
+{
+    const int ReadMark = 1;
+    const int Claim = 2;
+    const int Claimed = 1;
+    const int Opened = 0;
+    const string English = "EN";
+    const string FromTheTown = "0";
+    const string NoNickname = "";
+    const int NoReview = 0;
+
+    [Mode("postboxstat")]
+    static object Counts(Account account) =>
+        new[] { Live(account.ReadState<Mailbox>(), account.Now).Count(parcel => !parcel.IsRead), 0, 0 };
+
+    [Mode("postboxlist")]
+    static object List(Account account)
+    {
+        var box = account.State<Mailbox>();
+        box.Parcels.RemoveAll(parcel => IsOver(parcel, account.Now));
+        return box.Parcels.Select(Row);
+    }
+
+    /// <param name="kind">1 marks the parcel read, 2 claims it.</param>
+    [Mode("postboxreward")]
+    static object Open(Account account, int id, int kind)
+    {
+        var box = account.State<Mailbox>();
+        var parcel = box.Parcels.Find(each => each.Id == id) ?? throw Refusal.NotFound($"parcel {id}");
+        if (kind == ReadMark)
+        {
+            parcel.IsRead = true;
+            return new[] { ReadMark };
+        }
+        Refusal.Unless(kind == Claim, "A parcel is read or claimed.");
+        box.Parcels.Remove(parcel);
+        var reward = AsOwned(account, parcel.Reward);
+        account.Grant(reward);
+        return (Claimed, CatRows(parcel.Reward, reward));
+    }
+
+    [Mode("postboxdel")]
+    static void Delete(Account account, int id) => account.State<Mailbox>().Parcels.RemoveAll(each => each.Id == id);
+
+    [Mode("communitylist")]
+    static object Posts(Account account)
+    {
+        var board = account.State<Noticeboard>();
+        board.CatchUp(account.Now);
+        return PostTables
+            .Posts.Where(post => !board.Confirmed.Contains(post.Index))
+            .Select(post => PostRow(post, board));
+    }
+
+    /// <param name="readType">0 when the post is opened, 1 when it is acknowledged.</param>
+    [Mode("communityread")]
+    static void ReadPost(Account account, int index, int readType)
+    {
+        Refusal.Unless(PostTables.Posts.Any(post => post.Index == index), $"There is no post {index}.");
+        var board = account.State<Noticeboard>();
+        board.CatchUp(account.Now);
+        board.Opened.Add(index);
+        if (readType != Opened)
+            board.Confirmed.Add(index);
+    }
+
+    [Mode("bbsaddlist")]
+    static object Notes(Account account) => Array.Empty<object>();
+
+    [Mode("bbsreadyn")]
+    static void ReadNote(Account account, int id) { }
+
+    static IEnumerable<Parcel> Live(Mailbox box, DateTime now) => box.Parcels.Where(parcel => !IsOver(parcel, now));
+
+    static bool IsOver(Parcel parcel, DateTime now) => parcel.Sent + PostTables.ParcelKeeps <= now;
+
+    static object[] Row(Parcel parcel) =>
+        [
+            0,
+            FromTheTown,
+            WireTime.Short.Write(parcel.Sent + PostTables.ParcelKeeps),
+            0,
+            new[] { new[] { (int)parcel.Reward.Kind, parcel.Reward.Value, parcel.Reward.Amount } },
+            new[] { (English, Texts(parcel)) },
+            parcel.IsRead ? 1 : 0,
+            0,
+            $"{Cats.First.Index}",
+            parcel.Id,
+            NoReview,
+            NoNickname,
+        ];
+
+    static string[] Texts(Parcel parcel) =>
+        [
+            LabelTexts.Of(parcel.Label),
+            LabelTexts.Of(Mewbury.Contract.Texts.PostFromTown),
+            LabelTexts.Of(Mewbury.Contract.Texts.PostGiftMessage),
+        ];
+
+    /// <summary>A cat that the player has already is given as treats, as the client books it.</summary>
+    static Reward AsOwned(Account account, Reward reward)
+    {
+        bool isCat = reward.Kind is e_RewardType.Character or e_RewardType.GradedCharacter;
+        if (!isCat || !account.Cats.All.Exists(cat => cat.Index == reward.Value))
+            return reward;
+        int copies = reward.Kind == e_RewardType.Character ? reward.Amount : 0;
+        return Reward.Material(Goods.CatTreat.Index, copies);
+    }
+
+    /// <summary>The client books cats itself, so none of them is marked as turned into something else.</summary>
+    static object CatRows(Reward sent, Reward given) =>
+        sent.Kind is e_RewardType.Character or e_RewardType.GradedCharacter
+            ? new[] { new object[] { 0, 0, sent.Amount, 0, 0, new[] { (int)given.Kind, given.Value, given.Amount } } }
+            : Array.Empty<object>();
+
+    static object[] PostRow(CommunityPostRow post, Noticeboard board) =>
+        [
+            post.Index,
+            post.Type,
+            post.Cat,
+            new[] { (English, new[] { post.Title, post.Message }) },
+            (post.PictureSource, post.Picture),
+            post.Link,
+            WireTime.Short.Write(board.WeekEnds),
+            board.Opened.Contains(post.Index) ? 0 : 1,
+            board.Confirmed.Contains(post.Index) ? 1 : 0,
+        ];
+}

@@ -1,0 +1,111 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server.Social;
+
+public class PostModeTests
+{
+    const int ReadMark = 1;
+    const int Claim = 2;
+
+    static readonly Reward Gold = Reward.Gold(120);
+
+    static WireClient WithParcels(params Reward[] rewards)
+    {
+        var client = new WireClient(Saves.YoungTown);
+        client.Edit(account => Array.ForEach(rewards, reward => account.Mail(reward, Texts.PostTitle)));
+        return client;
+    }
+
+    static long GoldOf(WireClient client) => client.Read(account => account.Wallet.Gold);
+
+    [Fact]
+    public void A_parcel_is_listed_marked_read_and_claimed_once()
+    {
+        using var client = WithParcels(Gold);
+        var row = client.Send("postboxlist").Single();
+        int id = row[9].Int;
+        Assert.Equal((Gold, 0, "EN"), (row[4][0].Reward, row[6].Int, row[5][0][0].Text));
+        Assert.Equal(LabelTexts.Of(Texts.PostTitle), row[5][0][1][0].Text);
+        Assert.Equal(1, client.Send("postboxstat")[0].Int);
+
+        client.Send("postboxreward", id, ReadMark);
+        Assert.Equal((0, 1), (client.Send("postboxstat")[0].Int, client.Send("postboxlist").Single()[6].Int));
+
+        long gold = GoldOf(client);
+        Assert.Equal(1, client.Send("postboxreward", id, Claim)[0].Int);
+        Assert.Equal(gold + Gold.Amount, GoldOf(client));
+        Assert.Empty(client.Send("postboxlist"));
+        Assert.NotEqual(ReturnCodes.Success, client.Try("postboxreward", id, Claim).Code);
+        Assert.Equal(gold + Gold.Amount, GoldOf(client));
+    }
+
+    [Fact]
+    public void A_parcel_runs_out_after_its_time_and_a_deleted_one_is_gone()
+    {
+        using var client = WithParcels(Gold, Reward.Gems(5));
+        var rows = client.Send("postboxlist");
+        Assert.Equal(2, rows.Count);
+        client.Send("postboxdel", rows[1][9].Int);
+        Assert.Single(client.Send("postboxlist"));
+        client.Wait(PostTables.ParcelKeeps);
+        Assert.Equal(0, client.Send("postboxstat")[0].Int);
+        Assert.Empty(client.Send("postboxlist"));
+        Assert.Empty(client.Read(account => account.State<Mailbox>().Parcels));
+    }
+
+    [Fact]
+    public void A_cat_already_owned_comes_as_treats()
+    {
+        var owned = new Reward(e_RewardType.Character, Cats.First.Index, 2);
+        using var client = WithParcels(owned);
+        int treats = client.Read(account => account.Stock[Goods.CatTreat.Index]);
+        var reply = client.Send("postboxreward", client.Send("postboxlist").Single()[9].Int, Claim);
+        Assert.Equal(new Reward(e_RewardType.Mater, Goods.CatTreat.Index, 2), reply[1][0][5].Reward);
+        Assert.Equal(treats + 2, client.Read(account => account.Stock[Goods.CatTreat.Index]));
+    }
+
+    [Fact]
+    public void A_post_stops_being_new_when_opened_leaves_when_acknowledged_and_is_back_next_week()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var first = PostTables.Posts[0];
+        Assert.All(client.Send("communitylist"), row => Assert.Equal(1, row[7].Int));
+        client.Send("communityread", first.Index, 0);
+        Assert.Equal(0, client.Send("communitylist")[0][7].Int);
+        client.Send("communityread", first.Index, 1);
+        Assert.DoesNotContain(client.Send("communitylist"), row => row[0].Int == first.Index);
+        client.Wait(TimeSpan.FromDays(PostTables.PostDays));
+        Assert.Equal((first.Index, 1), (client.Send("communitylist")[0][0].Int, client.Send("communitylist")[0][7].Int));
+        Assert.NotEqual(ReturnCodes.Success, client.Try("communityread", 999, 0).Code);
+        Assert.Empty(client.Send("bbsaddlist"));
+    }
+
+    [Fact]
+    public void News_are_read_and_their_gift_is_given_once()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var gifted = NewsTables.All.First(news => news.Gift is not null);
+        var plain = NewsTables.All.First(news => news.Gift is null);
+        client.Send("noticeread", 0);
+        client.Send("noticeread", gifted.Index);
+        long gems = client.Read(account => account.Wallet.Gems);
+        Assert.Equal(1, client.Send("noticereward", gifted.Index)[0].Int);
+        Assert.Equal(0, client.Send("noticereward", gifted.Index)[0].Int);
+        Assert.Equal(1, client.Send("noticereward", plain.Index)[0].Int);
+        Assert.Equal(gems + gifted.Gift!.Value.Amount, client.Read(account => account.Wallet.Gems));
+        var row = client.Send("notice", "EN").Single(each => each[0].Int == gifted.Index);
+        Assert.Equal((1, 1, gifted.Gift), (row[6].Int, row[7].Int, row[1].Reward));
+    }
+
+    [Fact]
+    public void The_ticker_runs_the_lines_of_the_day_once_a_day()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        Assert.Equal(TickerTables.LinesADay, client.Send("ingamenotice", "EN").Single().Count);
+        Assert.Empty(client.Send("ingamenotice", "EN"));
+        client.Wait(TimeSpan.FromDays(1));
+        Assert.Single(client.Send("ingamenotice", "EN"));
+    }
+}
