@@ -1,7 +1,14 @@
 namespace Mewbury.Content;
 
 /// <summary>A piece of the town's news. Following its link gives its reward, once.</summary>
-public sealed record NewsRow(int Index, string Title, string Text, string Link = "", Reward? Gift = null, string Picture = "");
+public sealed record NewsRow(
+    int Index,
+    string Title,
+    string Text,
+    string Link = "",
+    Reward? Gift = null,
+    string Picture = ""
+);
 
 /// <summary>The news that the news popup lists.</summary>
 public static class NewsTables

@@ -78,7 +78,10 @@ public partial class DBCallBackManager
     {
         RequestCats();
         var rewards = items
-            .Select(item => new s_RewardItemData(item.Reward.Kind, item[1].Int, item[2].Int) { reward_grade = item[3].Int })
+            .Select(item => new s_RewardItemData(item.Reward.Kind, item[1].Int, item[2].Int)
+            {
+                reward_grade = item[3].Int,
+            })
             .ToList();
         rewards.ForEach(_ => Quests.ArchiveStateChange(e_ArchiveKind.ARCHIVE_HeroGetByJob, 0, 0, 1));
         UiManager
@@ -101,7 +104,12 @@ public partial class DBCallBackManager
         if (flag.HasFlag(e_PostBoxRewardFlag.NO_ADS))
             Server.DBSend_NoAdsInfo("");
         if (flag.HasFlag(e_PostBoxRewardFlag.COSTUME))
-            Server.DBSend_GetMyAccessory(eMyCostumeCallType.NONE, 0, Quests.Node, nameof(QuestManager.CountUserCostume));
+            Server.DBSend_GetMyAccessory(
+                eMyCostumeCallType.NONE,
+                0,
+                Quests.Node,
+                nameof(QuestManager.CountUserCostume)
+            );
     }
 
     /// <summary>Cats that the server turned into something else are booked as that; the roster is asked for anew.</summary>

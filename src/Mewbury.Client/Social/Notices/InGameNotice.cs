@@ -59,7 +59,11 @@ public partial class InGameNotice : Component
         reverseState = reverse;
         if (reverse)
             isPlayNotice = false;
-        (mainTweenAlpha.From, mainTweenAlpha.To, mainTweenAlpha.Duration) = (mainPanel.Alpha, reverse ? 0 : 1, FadeSeconds);
+        (mainTweenAlpha.From, mainTweenAlpha.To, mainTweenAlpha.Duration) = (
+            mainPanel.Alpha,
+            reverse ? 0 : 1,
+            FadeSeconds
+        );
         mainTweenAlpha.Restart();
     }
 

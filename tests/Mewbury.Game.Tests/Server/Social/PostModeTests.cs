@@ -77,7 +77,10 @@ public class PostModeTests
         client.Send("communityread", first.Index, 1);
         Assert.DoesNotContain(client.Send("communitylist"), row => row[0].Int == first.Index);
         client.Wait(TimeSpan.FromDays(PostTables.PostDays));
-        Assert.Equal((first.Index, 1), (client.Send("communitylist")[0][0].Int, client.Send("communitylist")[0][7].Int));
+        Assert.Equal(
+            (first.Index, 1),
+            (client.Send("communitylist")[0][0].Int, client.Send("communitylist")[0][7].Int)
+        );
         Assert.NotEqual(ReturnCodes.Success, client.Try("communityread", 999, 0).Code);
         Assert.Empty(client.Send("bbsaddlist"));
     }
