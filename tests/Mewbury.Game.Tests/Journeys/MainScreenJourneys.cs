@@ -64,6 +64,7 @@ public class MainScreenJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         var news = GameDataManager.Instance.gCatNoticeSystemDataList;
+        var served = news.ToList();
         var done = new sCatNoticeSystemData { isReadConfirm = true, isRewarded = true };
         foreach (
             var (read, rewarded, marked) in new[] { (true, true, false), (true, false, true), (false, true, true) }
@@ -77,6 +78,7 @@ public class MainScreenJourneys
         news.Clear();
         Main.SetCatNoticeDotState();
         Assert.False(Main.gSystemNoticeDotAnimation.IsShown);
+        news.AddRange(served);
     }
 
     [Fact]
