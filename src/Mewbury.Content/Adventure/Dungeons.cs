@@ -16,17 +16,60 @@ public sealed record Dungeon(
 /// <summary>A stage of a dungeon, counted from 1.</summary>
 public sealed record DungeonStage(Dungeon Dungeon, int Number)
 {
+    const double GoldShare = 0.2;
+    const double ExperienceShare = 0.05;
+    const int LastNumber = 3;
+    const int DelayDivisor = 4;
+
     public int Index => 100 * Dungeon.Index + Number;
     public int Seconds => Balance.Duration(Number * Balance.Wait(Dungeon.Level));
     public int Points => 10 * Number * Dungeon.Level;
     public int Stamina => 1 + Number;
+
+    /// <summary>The longest stage of a board holds its slot a while after it.</summary>
+    public int DelaySeconds => Number == LastNumber ? Balance.Duration(Seconds / DelayDivisor) : 0;
+
+    /// <summary>When the stage's accident opens, in seconds after the start.</summary>
+    public int AccidentStartSeconds => Seconds / 2;
+
+    /// <summary>What a handled accident gives.</summary>
+    public Reward AccidentReward => Rewards.Of(Dungeon.Find, Number);
+
+    /// <summary>The rewards of the stage's boxes, before the rates that the boxes draw.</summary>
+    public Reward[] BoxRewards =>
+        [
+            Reward.Experience(Math.Max(1, Balance.Experience(Dungeon.Level, ExperienceShare * Number))),
+            Reward.Gold(Balance.Gold(Dungeon.Level, GoldShare * Number)),
+            Rewards.Of(Dungeon.Find, 1 + Number),
+            Rewards.Of(Dungeon.Find, Number),
+        ];
 }
 
 /// <summary>The dungeons and their stages.</summary>
 public static class Dungeons
 {
-    const int StagesOfABoard = 3;
-    const int AccidentSeconds = 20;
+    public const int StagesOfABoard = 3;
+    public const int EntriesPerDay = 12;
+    public const int StagesForTheDailyChest = 3;
+    public const int PartySize = 4;
+
+    /// <summary>How long the cats of a party rest after it comes back.</summary>
+    public const int RestSeconds = 300;
+
+    /// <summary>The stage's kind that every stage has: none is a boss.</summary>
+    public const int PlainConcept = 3;
+    public const int AccidentSeconds = 20;
+    const int DailyChestShare = 5;
+
+    public static Dungeon? Find(int index) => All.FirstOrDefault(dungeon => dungeon.Index == index);
+
+    public static DungeonStage? Stage(int index) => Stages.FirstOrDefault(stage => stage.Index == index);
+
+    public static IEnumerable<DungeonStage> StagesOf(Dungeon dungeon) =>
+        Stages.Where(stage => stage.Dungeon == dungeon);
+
+    /// <summary>The chest of a board that has played its stages of the day.</summary>
+    public static Reward DailyChest(Dungeon dungeon) => Rewards.Of(dungeon.Find, DailyChestShare);
 
     public static readonly Dungeon[] All =
     [
@@ -100,7 +143,9 @@ public static class Dungeons
             eventObjectIndex = dungeon.EventObject,
             dungeonName = dungeon.Name,
             boardMaxStage = StagesOfABoard,
-            dungeonLimitValue = dungeon.Level,
+            dungeonLimitValue = EntriesPerDay,
+            daily = StagesForTheDailyChest,
+            daily_reward_text = DailyChest(dungeon).Amount + " " + dungeon.Find.Name,
             boardIcon = dungeon.Icon,
             Dungeon_BoardStageData = Enumerable.Range(-1, StagesOfABoard).Select(place => $"{300 * place},0"),
             dungeonSlotText = Array.Empty<string>(),
@@ -127,11 +172,11 @@ public static class Dungeons
                 0,
                 0,
                 stage.Stamina,
-                stage.Dungeon.Index,
-                /* 12 */new[] { stage.Seconds / 2 },
+                PlainConcept,
+                /* 12 */new[] { stage.AccidentStartSeconds },
                 new[] { AccidentSeconds },
-                .. Rewards.Of(stage.Dungeon.Find, stage.Number).Flat(),
-                0,
+                .. stage.AccidentReward.Flat(),
+                stage.DelaySeconds,
             ]
         );
 
@@ -144,7 +189,7 @@ public static class Dungeons
         return new
         {
             stageTypeIndex = dungeon.Index,
-            stageConceptType = dungeon.Index,
+            stageConceptType = PlainConcept,
             stageConceptIcon = dungeon.Icon,
             stageEffect = none,
             heroRightWeaponPrefab = none,

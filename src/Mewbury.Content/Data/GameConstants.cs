@@ -70,7 +70,7 @@ public static class GameConstants
             ["attribute"] = (int[])[-10, 0, 10, 0],
             ["gatcha_level"] = Enumerable.Repeat(Buildings.TravellersInn.Level, 4),
             ["dungeon_job_index"] = null,
-            ["RewardStepPercent"] = (int[])[40, 70, 100],
+            ["RewardStepPercent"] = DungeonRewards.RankPercents,
             ["syntehsis_standard_gold"] = MixingGold,
             ["eqipslot_max_cap"] = MostSlots,
             ["heroslot_init_qty"] = CatSlotsAtStart,

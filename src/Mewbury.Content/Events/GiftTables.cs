@@ -54,34 +54,6 @@ public static class GiftTables
                 )
         );
 
-    [Table("dungeonRewardMultiply")]
-    static object ExpeditionRates() =>
-        Levels.All.Columns(level =>
-            [
-                level.Number,
-                (int[][])
-                    [
-                        [1, 2, 3],
-                    ],
-                (double[][][])
-                    [
-                        [
-                            [0.5, 0.8],
-                            [0.8, 1],
-                            [1, 1.3],
-                        ],
-                    ],
-                (int[][][])
-                    [
-                        [
-                            [1, 1],
-                            [1, 2],
-                            [2, 2 + level.Number / 10],
-                        ],
-                    ],
-            ]
-        );
-
     [Table("DungeonRequire")]
     static object Requirements() =>
         new object[][]

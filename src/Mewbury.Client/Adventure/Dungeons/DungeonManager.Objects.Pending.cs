@@ -7,4 +7,6 @@ public partial class DungeonManager
     public void EventDungeonObjectTouch(int eventIndex) { }
 
     public void FieldDungeonObjAddBalloon() { }
+
+    public void DungeonHudCheck() { }
 }

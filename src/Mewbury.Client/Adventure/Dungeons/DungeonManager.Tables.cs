@@ -14,6 +14,4 @@ public partial class DungeonManager : QzSingleton<DungeonManager>
     public bool IsLoad_DungeonStageAllData;
 
     public bool IsLoad_DungeonStageTypeAllData;
-
-    public void SetStageJobList(string jobs) => stageJobList = [.. jobs.Split(',').Select(int.Parse)];
 }

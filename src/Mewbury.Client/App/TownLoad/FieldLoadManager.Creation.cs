@@ -8,10 +8,10 @@ public partial class FieldLoadManager
     const int FirstCitizenLevel = 5;
     const int CareOpen = 1;
     const int NoProduct = -1;
-    const int AllBoardsLoaded = 31;
+    const e_LoadDungeonState AllBoardsLoaded = e_LoadDungeonState.ALL;
 
     /// <summary>A dungeon board, the event object that unlocks it, and its bit in the dungeon manager's load state.</summary>
-    readonly record struct GatedBoard(int Board, int EventObject, int Bit);
+    readonly record struct GatedBoard(int Board, int EventObject, e_LoadDungeonState Bit);
 
     static bool HasCharacter => QzCharCustomizeManager.Instance.userData || State.IsFriendField;
 
@@ -61,26 +61,30 @@ public partial class FieldLoadManager
 
     void AddClosingStages()
     {
-        Stage(LOAD_DUNGEON_BORAD, LOAD_DUNGEON_TYPE_THREE, () => RequestBoard(new(Board: 3, EventObject: 103, Bit: 1)));
+        Stage(
+            LOAD_DUNGEON_BORAD,
+            LOAD_DUNGEON_TYPE_THREE,
+            () => RequestBoard(new(Board: 3, EventObject: 103, Bit: e_LoadDungeonState.DUNGEON_BOARD))
+        );
         Stage(
             LOAD_DUNGEON_TYPE_THREE,
             LOAD_DUNGEON_TYPE_FOUR,
-            () => RequestBoard(new(Board: 1, EventObject: 2, Bit: 2))
+            () => RequestBoard(new(Board: 1, EventObject: 2, Bit: e_LoadDungeonState.DUNGEON_TYPE_THREE))
         );
         Stage(
             LOAD_DUNGEON_TYPE_FOUR,
             LOAD_DUNGEON_FIELD_COMBAT,
-            () => RequestBoard(new(Board: 2, EventObject: 96, Bit: 4))
+            () => RequestBoard(new(Board: 2, EventObject: 96, Bit: e_LoadDungeonState.DUNGEON_TYPE_FOUR))
         );
         Stage(
             LOAD_DUNGEON_FIELD_COMBAT,
             LOAD_DUNGEON_TYPE_MAGIC,
-            () => RequestBoard(new(Board: 4, EventObject: 115, Bit: 8))
+            () => RequestBoard(new(Board: 4, EventObject: 115, Bit: e_LoadDungeonState.DUNGEON_FIELD_COMBAT))
         );
         Stage(
             LOAD_DUNGEON_TYPE_MAGIC,
             CHECK_INTRO_MOVIE,
-            () => RequestBoard(new(Board: 11, EventObject: 226, Bit: 16))
+            () => RequestBoard(new(Board: 11, EventObject: 226, Bit: e_LoadDungeonState.DUNGEON_TYPE_MAGIC))
         );
         Stage(CHECK_INTRO_MOVIE, CREATE_CHAR, null, waitFor: MovieAndBoardsAreDone);
         Stage(CREATE_CHAR, LOAD_DATA_FINAL, AwaitCharacterCreation, PrepareSlowScreens);

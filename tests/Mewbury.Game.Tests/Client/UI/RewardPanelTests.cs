@@ -73,6 +73,7 @@ public sealed class RewardPanelTests : TableStage
     {
         StateManager.Instance.activeRealServer = false;
         Mewbury.Client.Net.DBSendManager.Instance.isNetworkError = true;
+        stage.Expect("Break Send Message ===================== stagereward");
         DungeonManager.Instance.rewardBoxServerCallback = false;
         panel.StartUIPanelDGReward(
             1,

@@ -1,7 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class DungeonManager
-{
-    public int LoadDungeonState;
-    public bool isLoadDungeonData;
-}

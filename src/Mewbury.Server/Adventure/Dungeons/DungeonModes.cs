@@ -1,0 +1,313 @@
+using System.Globalization;
+
+namespace Mewbury.Server;
+
+/// <summary>The dungeon boards: their slots, entering a stage, finishing it early, its accidents and its rewards.</summary>
+static class DungeonModes
+{
+    const int Granted = 1;
+    const int NotDue = 2;
+    const int FinishPlay = 0;
+    const int EndDelay = 1;
+    const int OfferQuery = -1;
+
+    /// <summary>Every stage has one accident.</summary>
+    const int TheAccident = 0;
+
+    /// <summary>A closed stage's slot tells its entry up to the requirement.</summary>
+    const int RewardStageFields = 11;
+
+    [Mode("dungeontimeinfo")]
+    static object PlayTimes(Account account) =>
+        Dungeons
+            .All.Where(dungeon => account.Level >= dungeon.Level)
+            .Select(dungeon => DungeonRules.Board(account, dungeon.Index))
+            .Select(board => (object)(board.Index, board.Slots.Select(slot => PlayTimesOf(slot, account.Now))))
+            .ToList();
+
+    [Mode("stagelist")]
+    static object BoardData(Account account, int boardIndex) =>
+        Describe(account, DungeonRules.Board(account, boardIndex));
+
+    /// <summary>Deals anew the slots that are free; slots that play or hold rewards keep their stage.</summary>
+    [Mode("refreshstagelist")]
+    static object Refresh(Account account, int boardIndex, int slotNumber)
+    {
+        var board = DungeonRules.Board(account, boardIndex);
+        foreach (
+            var slot in board.Slots.Where(slot => slot.Ends is null && (slotNumber < 0 || slot.Number == slotNumber))
+        )
+            DungeonRules.DealNext(board, slot, account);
+        board.ListResets++;
+        return new[] { board.Index };
+    }
+
+    /// <param name="percent">Not used: every stage is played whole.</param>
+    /// <param name="staminaLeft">What the client reckons is left; the server counts its own.</param>
+    /// <param name="rank">Not used: the server ranks the party itself.</param>
+    [Mode("enterstage")]
+    static object Enter(
+        Account account,
+        int boardIndex,
+        int slotNumber,
+        int[] party,
+        int percent,
+        int staminaLeft,
+        int refillSeconds,
+        int buffSeconds,
+        int rank,
+        int eventHeroes
+    )
+    {
+        var board = DungeonRules.Board(account, boardIndex);
+        var slot = board[slotNumber];
+        Refusal.Unless(account.Level >= board.Row.Level, "That dungeon is not open yet.");
+        Refusal.Unless(slot.Ends is null && !slot.IsDelayedAt(account.Now), "That slot is not ready.");
+        Refusal.Unless(board.EntriesToday < Dungeons.EntriesPerDay, "No more entries today.");
+        Refusal.Unless(
+            party.Length is > 0 and <= Dungeons.PartySize && party.Distinct().Count() == party.Length,
+            "A party is one to four cats."
+        );
+        var cats = party.Select(id => account.Cats[id]).ToList();
+        Refusal.Unless(
+            cats.TrueForAll(cat => cat.Dungeon == 0 && cat.RestsUntil <= account.Now.Add(DungeonRules.ClockSlack)),
+            "A cat of the party is busy."
+        );
+        account.Pay(new Reward(e_RewardType.Stamina, 0, slot.Row.Stamina));
+        board.EntriesToday++;
+        DungeonRules.Enter(account, slot, cats);
+        return (
+            board.Index,
+            slot.Number,
+            WireTime.Short.Write(slot.Ends!.Value),
+            DungeonSlot.Ready,
+            0,
+            slot.Rank,
+            slot.EventBonus
+        );
+    }
+
+    /// <summary>Ends a play or a delay now, for gems, a coupon or, in the tutorial, for nothing. A play so ended is won.</summary>
+    [Mode("instantdone")]
+    static object Finish(
+        Account account,
+        int boardIndex,
+        int slotNumber,
+        int type,
+        bool tutorial,
+        string checkCode,
+        int coupon
+    )
+    {
+        account.UseCheckCode(checkCode);
+        var slot = DungeonRules.Board(account, boardIndex)[slotNumber];
+        DateTime end;
+        if (type == EndDelay)
+        {
+            Refusal.Unless(slot.IsDelayedAt(account.Now), "That slot is not waiting.");
+            end = slot.DelayEnds!.Value;
+            slot.DelayEnds = account.Now;
+        }
+        else
+        {
+            Refusal.Unless(type == FinishPlay && slot.IsPlayingAt(account.Now), "That stage is not playing.");
+            end = slot.Ends!.Value.AddSeconds(-slot.BonusSeconds);
+            (slot.Ends, slot.Outcome) = (account.Now, DungeonSlot.Won);
+        }
+        int gems = Hurry.Charge(account, Hurry.SecondsUntil(account, end), coupon, tutorial && account.IsInTutorial);
+        return new[] { gems };
+    }
+
+    /// <summary>Closes a played stage: the party comes home and the slot is dealt its next stage.</summary>
+    [Mode("rewardstage")]
+    static object Close(Account account, int boardIndex, int slotNumber)
+    {
+        var board = DungeonRules.Board(account, boardIndex);
+        var slot = board[slotNumber];
+        Refusal.Unless(
+            slot.Ends is not null && !slot.IsPlayingAt(account.Now.Add(DungeonRules.ClockSlack)),
+            "That stage is still playing."
+        );
+        Refusal.Unless(!slot.HasUntakenRewards, "The stage's boxes have not been opened.");
+        if (slot.Outcome == DungeonSlot.Won)
+            board.DailyChecks = Math.Min(board.DailyChecks + 1, Dungeons.StagesForTheDailyChest);
+        var rests = DungeonRules.Release(account, slot);
+        DungeonRules.DealNext(board, slot, account);
+        return (
+            board.Index,
+            board.BossPoints,
+            (object[])[slot.Number, .. StageEntry(slot, account.Now).Take(RewardStageFields)],
+            board.DailyChecks,
+            0,
+            Array.Empty<int>(),
+            WireTime.Short.Write(rests)
+        );
+    }
+
+    /// <summary>
+    /// Grants the boxes of a won stage, each with the value that the client drew for it, within what the rates allow.
+    /// </summary>
+    [Mode("stagereward")]
+    static object OpenBoxes(Account account, int boardIndex, int slotNumber, string[] values, int blessingExperience)
+    {
+        var slot = DungeonRules.Board(account, boardIndex)[slotNumber];
+        Refusal.Unless(
+            slot.HasUntakenRewards && !slot.IsPlayingAt(account.Now.Add(DungeonRules.ClockSlack)),
+            "There are no boxes to open."
+        );
+        var boxes = slot.Rewards.Take(BoxCount(slot)).ToList();
+        Refusal.Unless(values.Length == boxes.Count, "Every box needs its value.");
+        var rates = DungeonRewards.At(account.Level);
+        var granted = boxes.Select((box, i) => Grant(account, box, values[i], rates, slot.EventBonus)).ToList();
+        slot.Rewards.ForEach(reward => reward.IsTaken = true);
+        return granted;
+    }
+
+    /// <summary>An accident answered while it is open gives the stage's accident reward; a bonus of time shortens the play.</summary>
+    [Mode("stageeventreward")]
+    static object Accident(Account account, int boardIndex, int stageIndex, int slotNumber, int accident)
+    {
+        var slot = DungeonRules.Board(account, boardIndex)[slotNumber];
+        var stage = slot.Row;
+        if (
+            slot.Stage != stageIndex
+            || !slot.IsPlayingAt(account.Now)
+            || accident != TheAccident
+            || slot.AccidentsAnswered.Contains(accident)
+        )
+            return Array.Empty<object>();
+        var opens = slot.Ends!.Value.AddSeconds(slot.BonusSeconds - slot.PlaySeconds + stage.AccidentStartSeconds);
+        if (
+            account.Now < opens - DungeonRules.ClockSlack
+            || account.Now > opens.AddSeconds(Dungeons.AccidentSeconds) + DungeonRules.ClockSlack
+        )
+            return Array.Empty<object>();
+        slot.AccidentsAnswered.Add(accident);
+        var reward = stage.AccidentReward;
+        if (reward.Kind == e_RewardType.BonusTime)
+        {
+            slot.Ends = slot.Ends.Value.AddSeconds(-reward.Amount);
+            slot.BonusSeconds += reward.Amount;
+        }
+        else
+            account.Grant(reward);
+        return (boardIndex, slotNumber, (int)reward.Kind, reward.Value, reward.Amount);
+    }
+
+    [Mode("stagerewarddaily")]
+    static object DailyChest(Account account, int boardIndex, int level)
+    {
+        var board = DungeonRules.Board(account, boardIndex);
+        if (board.DailyTaken || board.DailyChecks < Dungeons.StagesForTheDailyChest)
+            return new object[] { NotDue };
+        var chest = Dungeons.DailyChest(board.Row);
+        account.Grant(chest);
+        (board.DailyTaken, board.DailyChecks) = (true, 0);
+        return (Granted, new[] { (int)chest.Kind, chest.Value, chest.Amount });
+    }
+
+    /// <summary>Lists the offers with -1; buys one, once a day, with its number.</summary>
+    [Mode("buystamina")]
+    static object BuyStamina(Account account, int buyType)
+    {
+        var ledger = DungeonRules.Of(account);
+        if (ledger.StaminaDay != account.Now.Date)
+            (ledger.StaminaDay, ledger.StaminaBought) = (account.Now.Date, new int[DungeonRules.StaminaOffers.Length]);
+        var offers = DungeonRules.StaminaOffers;
+        if (buyType == OfferQuery)
+            return (object[])
+                [
+                    .. offers.Select((offer, i) => new object[] { i, (int)e_RewardType.Stamina, offer.Points }),
+                    offers.Select(offer => offer.Gems).ToArray(),
+                ];
+        Refusal.Unless(buyType >= 0 && buyType < offers.Length, "There is no such offer.");
+        Refusal.Unless(ledger.StaminaBought[buyType] == 0, "That offer was bought today.");
+        ledger.StaminaBought[buyType] = 1;
+        account.Pay(Reward.Gems(offers[buyType].Gems));
+        account.Grant(new Reward(e_RewardType.Stamina, 0, offers[buyType].Points));
+        return new[] { offers[buyType].Gems };
+    }
+
+    [AtSignIn]
+    static void CountStaminaBought(Account account, UserInfo info)
+    {
+        var ledger = account.ReadState<DungeonLedger>();
+        if (ledger.StaminaDay == account.Now.Date)
+            info.StaminaItemsBought = [.. ledger.StaminaBought];
+    }
+
+    static object[] PlayTimesOf(DungeonSlot slot, DateTime now) =>
+        [slot.Stage, slot.StateAt(now), TimeOf(slot.Ends), TimeOf(slot.DelayEnds), slot.Requirement];
+
+    static object Describe(Account account, DungeonBoard board) =>
+        (
+            board.Index,
+            0,
+            board.EntriesToday,
+            board.BossPoints,
+            board.Slots.Select(slot => StageEntry(slot, account.Now)),
+            0,
+            0,
+            board.DailyChecks,
+            board.DailyTaken ? 1 : 0,
+            board.Floor,
+            Array.Empty<int>()
+        );
+
+    /// <summary>The thirteen fields of a slot as the client reads them.</summary>
+    static object[] StageEntry(DungeonSlot slot, DateTime now) =>
+        [
+            slot.Stage,
+            TimeOf(slot.Resets),
+            slot.PlaySeconds,
+            TimeOf(slot.Ends),
+            slot.SuccessPercent,
+            slot.StateAt(now),
+            slot.Party,
+            slot.Rewards.Select(reward =>
+                new[] { (int)reward.Kind, reward.Value, reward.Amount, reward.IsTaken ? 1 : 0 }
+            ),
+            0,
+            TimeOf(slot.DelayEnds),
+            slot.Requirement,
+            slot.Rank,
+            slot.EventBonus,
+        ];
+
+    static string TimeOf(DateTime? time) => time is { } known ? WireTime.Short.Write(known) : "";
+
+    /// <summary>As many boxes as the rank gives, and one more for a stage that asks nothing of its cats.</summary>
+    static int BoxCount(DungeonSlot slot)
+    {
+        var rates = DungeonRewards.At(1);
+        return rates.Boxes[rates.Clamp(Math.Max(0, slot.Rank))] + (slot.Requirement == 0 ? 1 : 0);
+    }
+
+    /// <summary>A box's value must lie within the rates of the player's level, whatever the rank.</summary>
+    static object Grant(Account account, StageReward box, string value, DungeonRates rates, int eventBonus)
+    {
+        int amount;
+        if (box.Kind == e_RewardType.Exp)
+        {
+            decimal rate = decimal.Parse(value, CultureInfo.InvariantCulture);
+            Refusal.Unless(
+                rate >= (decimal)rates.Experience.Min(range => range.Low)
+                    && rate <= (decimal)rates.Experience.Max(range => range.High),
+                $"{value} is not a rate of experience."
+            );
+            amount = (int)Math.Ceiling(rate * box.Amount);
+        }
+        else
+        {
+            int rate = int.Parse(value, CultureInfo.InvariantCulture);
+            Refusal.Unless(
+                rate >= rates.Items.Min(range => range.Low) && rate <= rates.Items.Max(range => range.High),
+                $"{value} is not a rate of items."
+            );
+            amount = rate * box.Amount + eventBonus;
+        }
+        var reward = new Reward(box.Kind, box.Value, amount);
+        account.Grant(reward);
+        return new[] { (int)reward.Kind, reward.Value, reward.Amount };
+    }
+}

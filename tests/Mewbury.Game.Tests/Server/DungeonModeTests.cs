@@ -1,0 +1,144 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public sealed class DungeonModeTests : IDisposable
+{
+    const int AdventureCoupon = 6;
+
+    readonly WireClient client = new(Saves.ExplorerTown);
+
+    static Dungeon Pond => Dungeons.All.MinBy(dungeon => dungeon.Level)!;
+
+    public DungeonModeTests() => client.SignIn();
+
+    public void Dispose() => client.Dispose();
+
+    int[] Party => PartyOf(0);
+
+    /// <summary>Two cats of the four for each of the first two slots.</summary>
+    int[] PartyOf(int slot) =>
+        client.Read(account => account.Cats.All.Skip(1 + 2 * slot).Take(2).Select(cat => cat.Id).ToArray());
+
+    DungeonSlot Slot(int number) => client.Read(account => DungeonRules.Board(account, Pond.Index)[number]);
+
+    WireValue Enter(int slot = 0) => client.Send("enterstage", Pond.Index, slot, PartyOf(slot), 100, 0, 0, 0, 0, 0);
+
+    WireValue StageEntry(int slot) => client.Send("stagelist", Pond.Index)[4][slot];
+
+    [Fact]
+    public void A_party_spends_stamina_and_tells_nothing_of_its_outcome_until_the_play_is_over()
+    {
+        int stamina = client.Read(account => account.Stamina.Points);
+        var entered = Enter();
+        var stage = Dungeons.Stage(Slot(0).Stage)!;
+
+        Assert.Equal((Pond.Index, 0, DungeonSlot.Ready), (entered[0].Int, entered[1].Int, entered[3].Int));
+        Assert.Equal(stamina - stage.Stamina, client.Read(account => account.Stamina.Points));
+        Assert.All(Party, id => Assert.Equal(Pond.Index, client.Read(account => account.Cats[id].Dungeon)));
+        Assert.Equal(DungeonSlot.Ready, StageEntry(0)[5].Int);
+        Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 1, Party, 100, 0, 0, 0, 0, 0).Code);
+
+        client.Wait(TimeSpan.FromSeconds(stage.Seconds + 1));
+        Assert.Equal(Slot(0).Outcome, StageEntry(0)[5].Int);
+    }
+
+    [Fact]
+    public void Finishing_now_wins_the_stage_for_the_gems_of_the_time_left_or_for_a_coupon()
+    {
+        Enter(0);
+        Enter(1);
+        long gems = client.Read(account => account.Wallet.Gems);
+        var seconds = (int)(Slot(0).Ends!.Value - client.Read(account => account.Now)).TotalSeconds;
+
+        int paid = client.Send("instantdone", Pond.Index, 0, 0, 0, client.NextCheckCode(), 0)[0].Int;
+        client.Edit(account => account.Wallet.Coupons[AdventureCoupon] = 1);
+        Assert.Equal(
+            0,
+            client.Send("instantdone", Pond.Index, 1, 0, 0, client.NextCheckCode(), AdventureCoupon)[0].Int
+        );
+
+        Assert.Equal(InstantPrices.Gems(seconds - 1), paid);
+        Assert.Equal(gems - paid, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(0, client.Read(account => account.Wallet.Coupons[AdventureCoupon]));
+        Assert.Equal([DungeonSlot.Won, DungeonSlot.Won], [StageEntry(0)[5].Int, StageEntry(1)[5].Int]);
+    }
+
+    [Fact]
+    public void The_boxes_pay_the_drawn_values_once_and_only_then_does_the_slot_move_on()
+    {
+        Enter();
+        client.Send("instantdone", Pond.Index, 0, 0, 0, client.NextCheckCode(), 0);
+        var slot = Slot(0);
+        int boxes = DungeonRewards.At(1).Boxes[slot.Rank] + 1;
+        string[] values =
+        [
+            .. slot.Rewards.Take(boxes).Select(reward => reward.Kind == e_RewardType.Exp ? "1.25" : "2"),
+        ];
+        long gold = client.Read(account => account.Wallet.Gold);
+
+        Assert.NotEqual(0, client.Try("rewardstage", Pond.Index, 0).Code);
+        Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values.Select(_ => "99"), 0).Code);
+        Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values.Skip(1), 0).Code);
+        var granted = client.Send("stagereward", Pond.Index, 0, values, 0);
+        Assert.NotEqual(0, client.Try("stagereward", Pond.Index, 0, values, 0).Code);
+
+        var goldBox = slot.Rewards.Take(boxes).Single(reward => reward.Kind == e_RewardType.Gold);
+        Assert.Equal(values.Length, granted.Count);
+        Assert.Equal(gold + 2 * goldBox.Amount, client.Read(account => account.Wallet.Gold));
+
+        var closed = client.Send("rewardstage", Pond.Index, 0);
+        Assert.Equal((0, 1, DungeonSlot.Ready), (closed[2][0].Int, closed[3].Int, closed[2][6].Int));
+        Assert.All(Party, id => Assert.Equal(0, client.Read(account => account.Cats[id].Dungeon)));
+        Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 1, Party, 100, 0, 0, 0, 0, 0).Code);
+    }
+
+    [Fact]
+    public void An_accident_pays_only_while_it_is_open_and_only_once()
+    {
+        Enter();
+        var stage = Dungeons.Stage(Slot(0).Stage)!;
+        int found = client.Read(account => account.Stock[stage.Dungeon.Find.Index]);
+
+        Assert.Empty(client.Send("stageeventreward", Pond.Index, stage.Index, 0, 0));
+        client.Wait(TimeSpan.FromSeconds(stage.AccidentStartSeconds + 1));
+        Assert.Empty(client.Send("stageeventreward", Pond.Index, stage.Index + 1, 0, 0));
+        var reward = client.Send("stageeventreward", Pond.Index, stage.Index, 0, 0);
+        Assert.Empty(client.Send("stageeventreward", Pond.Index, stage.Index, 0, 0));
+
+        Assert.Equal(stage.AccidentReward.Amount, reward[4].Int);
+        Assert.Equal(
+            found + stage.AccidentReward.Amount,
+            client.Read(account => account.Stock[stage.Dungeon.Find.Index])
+        );
+    }
+
+    [Fact]
+    public void The_daily_chest_opens_after_the_stages_of_the_day_once()
+    {
+        Assert.Equal(2, client.Send("stagerewarddaily", Pond.Index, 10)[0].Int);
+        client.Edit(account => DungeonRules.Board(account, Pond.Index).DailyChecks = Dungeons.StagesForTheDailyChest);
+
+        var chest = client.Send("stagerewarddaily", Pond.Index, 10);
+        Assert.Equal((1, Dungeons.DailyChest(Pond).Amount), (chest[0].Int, chest[1][2].Int));
+        Assert.Equal(2, client.Send("stagerewarddaily", Pond.Index, 10)[0].Int);
+    }
+
+    [Fact]
+    public void The_stamina_store_sells_each_offer_once_a_day()
+    {
+        var offers = client.Send("buystamina", -1);
+        int stamina = client.Read(account => account.Stamina.Points);
+
+        Assert.Equal(DungeonRules.StaminaOffers.Select(offer => offer.Gems), offers[3].Ints);
+        Assert.Equal(DungeonRules.StaminaOffers[1].Gems, client.Send("buystamina", 1)[0].Int);
+        Assert.NotEqual(0, client.Try("buystamina", 1).Code);
+        Assert.Equal(stamina + DungeonRules.StaminaOffers[1].Points, client.Read(account => account.Stamina.Points));
+
+        client.Wait(TimeSpan.FromDays(1));
+        Assert.Equal(DungeonRules.StaminaOffers[1].Gems, client.Send("buystamina", 1)[0].Int);
+    }
+}
