@@ -95,5 +95,6 @@ public partial class UserDataManager
         }
     }
 
-    static FieldUnitObject? ObjectOf(FieldUnit? unit) => unit?.Object.OrNull();
+    /// <summary>None while the unit has no model, as during the load of a town.</summary>
+    static FieldUnitObject? ObjectOf(FieldUnit? unit) => unit?.cur_Prefab.OrNull()?.Get<FieldUnitObject>();
 }
