@@ -3,9 +3,32 @@ namespace Mewbury.Content;
 /// <summary>An animal of the museum: what lures it to town, where it lives and what it eats.</summary>
 public sealed record Animal(int Index, string Name, string Icon, Good Lure, Building Home, Portion Meal);
 
+/// <summary>What one feed gives at a rank, and the highest level of trust that the rank reaches.</summary>
+public readonly record struct AnimalFeed(int Trust, int Gold, int Experience, int TopLevel);
+
 public static class AnimalTable
 {
     const int Ranks = 3;
+    const int TrustPerLevel = 100;
+    const int WaitPerLevel = 3600;
+    static readonly int[] Pieces = [5, 10, 20];
+    static readonly int[] Steps = [10, 20, 30];
+    const int HitPoints = 30;
+    const int PlaySeconds = 15;
+
+    /// <summary>The taps at which a tapping game against the animal pays one more of its reward.</summary>
+    public static int[] SuccessSteps(Animal animal) => Steps;
+
+    /// <summary>The pieces that bring the animal to town, and then each rank-up.</summary>
+    public static int[] PiecesFor(Animal animal) => Pieces;
+
+    public static AnimalFeed FeedOf(Animal animal, int rank) =>
+        new(10 * rank, (1 + rank) * animal.Meal.Value, 5 * rank, rank);
+
+    public static int TrustToFill(int level) => TrustPerLevel * level;
+
+    /// <summary>The seconds that an animal of this level of trust waits after a feed.</summary>
+    public static int WaitAfterFeed(int level) => WaitPerLevel * level;
 
     public static readonly Animal[] All =
     [
@@ -26,16 +49,19 @@ public static class AnimalTable
                 animal.Home,
                 animal.Icon,
                 animal.Name,
-                "5,10,20",
+                string.Join(",", PiecesFor(animal)),
                 animal.Home.Model,
                 /*  9 */animal.Meal.Good,
                 animal.Meal.Amount,
-                /* 11 */Enumerable.Range(1, Ranks).Columns(rank => [10 * rank, (1 + rank) * animal.Meal.Value, 5 * rank, rank]),
-                /* 12 */Enumerable.Range(1, Ranks).Columns(level => [level, 100 * level, 3600 * level]),
+                /* 11 */Enumerable
+                    .Range(1, Ranks)
+                    .Select(rank => FeedOf(animal, rank))
+                    .Columns(feed => [feed.Trust, feed.Gold, feed.Experience, feed.TopLevel]),
+                /* 12 */Enumerable.Range(1, Ranks).Columns(level => [level, TrustToFill(level), WaitAfterFeed(level)]),
                 /* 13 */animal.Home.Model,
-                100,
-                60,
-                new[] { 40, 70, 100 },
+                HitPoints,
+                PlaySeconds,
+                SuccessSteps(animal),
                 $"{animal.Name} Trail",
                 animal.Home.Model,
                 /* 19 */Vector3.Zero,

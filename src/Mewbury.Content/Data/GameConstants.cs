@@ -107,7 +107,7 @@ public static class GameConstants
             ["goblin_order_index"] = "1",
             ["whaleshop_level_difficulty"] = OrderDifficulties,
             ["dragonshop_level_difficulty"] = OrderDifficulties,
-            ["cont_shop"] = Array.Empty<int>(),
+            ["cont_shop"] = ContinentTables.StoreRows(),
         };
 
     static Dictionary<string, object?> Town() =>

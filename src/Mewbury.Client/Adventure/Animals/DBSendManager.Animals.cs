@@ -24,9 +24,12 @@ public partial class DBSendManager
     /// <summary>Resetting an animal is not offered: this sends nothing.</summary>
     public void DBSend_ResetAnimal(e_ServerPHPType area, int unitIndex) { }
 
-    /// <summary>The board is dealt by the server of its own accord; asking for it only notes the wish.</summary>
-    public void DBSend_GetUserAnimalDungeonInfo(e_ServerPHPType area, int callType, bool netLock) =>
+    /// <summary>Asks for the board, whose reply opens the screen when callType is 1 and else refreshes the town's marks.</summary>
+    public void DBSend_GetUserAnimalDungeonInfo(e_ServerPHPType area, int callType, bool netLock)
+    {
         AnimalManager.Instance.IsLoadAnimalDungeonInfo = true;
+        UserRequest("animaldungeon").Echo(callType).Send(area, netLock);
+    }
 
     /// <param name="animalAmount">The reward steps won in the tapping game, or -1 for a stage without an animal.</param>
     /// <param name="legendaryIndex">The legendary reward's position, or -1.</param>

@@ -1,0 +1,180 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class AdventureModeTests
+{
+    static ContinentStage FirstStage => ContinentTables.Worlds[0].Stages[0];
+
+    static (int X, int Y, ContinentObject Thing) ObjectsOf(ContinentStage stage, Func<ContinentObject, bool> which) =>
+        stage
+            .Tiles.Select(tile => (tile.X, tile.Y, Thing: ContinentTables.ObjectAt(tile.Mark)))
+            .Where(tile => tile.Thing is not null && which(tile.Thing))
+            .Select(tile => (tile.X, tile.Y, tile.Thing!))
+            .First();
+
+    static WireClient StartedContinent()
+    {
+        var client = new WireClient(Saves.AdventureTown);
+        client.Send("startstage", 1, 1, FirstStage.Start);
+        return client;
+    }
+
+    static Reply Clear(WireClient client, (int X, int Y, ContinentObject Thing) at, int stage = 1) =>
+        client.Try(
+            "removeobject",
+            1,
+            stage,
+            (at.X, at.Y),
+            (at.Thing.Index, at.X, at.Y),
+            new[] { (at.Thing.Cost.Good.Index, at.Thing.Cost.Amount) },
+            at.Thing.Index,
+            at.Thing.IsGoal ? 1 : 0,
+            client.NextCheckCode()
+        );
+
+    [Fact]
+    public void A_new_player_has_no_continent_record_until_the_first_stage_starts()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        Assert.Empty(client.Send("continentinfo"));
+        Assert.NotEqual(0, client.Try("startstage", 1, 2, (1, 1)).Code);
+        client.Send("startstage", 1, 1, FirstStage.Start);
+        var info = client.Send("continentinfo");
+        Assert.Equal((1, 1, "0"), (info[0].Int, info[1].Int, info[4].Text));
+        Assert.Equal(FirstStage.Start, (info[2][0].Int, info[2][1].Int));
+    }
+
+    [Fact]
+    public void Clearing_an_object_spends_its_goods_pays_its_reward_and_is_remembered()
+    {
+        using var client = StartedContinent();
+        var crate = ObjectsOf(FirstStage, thing => !thing.IsGoal);
+        int cost = crate.Thing.Cost.Good.Index;
+        int held = client.Read(account => account.Stock[cost]);
+        var reply = Clear(client, crate);
+        Assert.Equal(0, reply.Code);
+        Assert.Equal(held - crate.Thing.Cost.Amount, client.Read(account => account.Stock[cost]));
+        var cleared = client.Send("continentinfo")[3];
+        Assert.Equal(
+            $"{crate.Thing.Index},{crate.X},{crate.Y}",
+            $"{cleared[0][0].Int},{cleared[0][1].Int},{cleared[0][2].Int}"
+        );
+        Assert.NotEqual(0, Clear(client, crate).Code);
+    }
+
+    [Fact]
+    public void The_next_stage_opens_only_after_the_wait_that_follows_the_goal()
+    {
+        using var client = StartedContinent();
+        Assert.Equal(0, Clear(client, ObjectsOf(FirstStage, thing => thing.IsGoal)).Code);
+        Assert.NotEqual("0", client.Send("continentinfo")[4].Text);
+        var second = ContinentTables.Worlds[0].Stages[1];
+        Assert.NotEqual(0, client.Try("startstage", 1, 2, second.Start).Code);
+        client.Wait(ContinentTables.NextStageWait);
+        Assert.Equal(0, client.Try("startstage", 1, 2, second.Start).Code);
+        Assert.Empty(client.Send("continentinfo")[3]);
+    }
+
+    [Fact]
+    public void A_store_slot_sells_once_a_period()
+    {
+        using var client = StartedContinent();
+        var (good, slots) = ContinentTables.Store[0];
+        long gems = client.Read(account => account.Wallet.Gems);
+        int held = client.Read(account => account.Stock[good.Index]);
+        client.Send("buymtrlcontinent", good.Index, 2);
+        Assert.Equal(gems - slots[1].Gems, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(held + slots[1].Amount, client.Read(account => account.Stock[good.Index]));
+        Assert.NotEqual(0, client.Try("buymtrlcontinent", good.Index, 2).Code);
+        Assert.Equal(2, client.Send("continentmtrlbuyinfo")[0][0][1][0].Int);
+        client.Wait(ContinentTables.StorePeriod);
+        Assert.Empty(client.Send("continentmtrlbuyinfo")[0]);
+        Assert.Equal(0, client.Try("buymtrlcontinent", good.Index, 2).Code);
+    }
+
+    /// <summary>Every fogged path is lifted by some object, and clearing what can be reached reaches the goal.</summary>
+    [Fact]
+    public void Every_stage_can_be_cleared_from_its_start()
+    {
+        foreach (var stage in ContinentTables.Stages)
+            Assert.True(Solves(stage), $"Stage {stage.Index} cannot be cleared.");
+    }
+
+    static bool Solves(ContinentStage stage)
+    {
+        var tiles = stage.Tiles.ToDictionary(tile => (tile.X, tile.Y), tile => tile.Mark);
+        var open = new HashSet<(int, int)> { stage.Start };
+        bool grew = true;
+        while (grew)
+        {
+            grew = false;
+            foreach (var (at, mark) in tiles.ToArray())
+            {
+                bool nextToOpen = Neighbours(at).Any(open.Contains);
+                if (open.Contains(at) || !nextToOpen || mark == '#' || mark == '~')
+                    continue;
+                if (ContinentTables.ObjectAt(mark) is { IsGoal: true })
+                    return true;
+                open.Add(at);
+                foreach (
+                    var fog in tiles.Keys.Where(tile =>
+                        tiles[tile] == '~' && Distance(tile, at) <= 2 && char.IsAsciiDigit(mark)
+                    )
+                )
+                    tiles[fog] = '.';
+                grew = true;
+            }
+        }
+        return false;
+    }
+
+    static IEnumerable<(int, int)> Neighbours((int X, int Y) at) =>
+        [(at.X + 1, at.Y), (at.X - 1, at.Y), (at.X, at.Y + 1), (at.X, at.Y - 1)];
+
+    static int Distance((int X, int Y) a, (int X, int Y) b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+
+    [Fact]
+    public void The_wishing_tree_grows_gold_up_to_its_full_time_and_rises_only_with_its_missions_done()
+    {
+        using var client = new WireClient(Saves.AdventureTown);
+        var first = ProfileTables.WorldTreeLevels[0];
+        Assert.Equal(1, client.Send("mytree")[0].Int);
+        Assert.NotEqual(0, client.Try("rewardtree").Code);
+        client.Wait(TimeSpan.FromSeconds(first.SecondsToFill * 2));
+        long gold = client.Read(account => account.Wallet.Gold);
+        var harvest = client.Send("rewardtree")[1];
+        int grown = first.SecondsToFill / first.RewardSeconds * first.Reward;
+        Assert.Equal((gold + grown, grown), (client.Read(account => account.Wallet.Gold), harvest[0][2].Int));
+        Assert.Equal(first.SecondsToFill / first.SpecialRewardSeconds, harvest.Count - 1);
+
+        int unit = Buildings.WishingTree.Index;
+        Assert.NotEqual(0, client.Try("upgradetree", unit).Code);
+        client.Send("conditiontree", first.Missions.Select(mission => mission[2] + 5).ToArray());
+        var risen = client.Send("upgradetree", unit);
+        Assert.Equal((1, 2), (risen[0].Int, risen[1].Int));
+        Assert.All(risen[4], count => Assert.Equal(0, count.Int));
+    }
+
+    [Fact]
+    public void The_animal_board_opens_with_keys_and_then_with_gems()
+    {
+        using var client = new WireClient(Saves.YoungTown);
+        var board = client.Send("animaldungeon");
+        Assert.Equal((8, 0, 1), (board[2].Int, board[3].Int, board[10].Int));
+        Assert.Equal(0, client.Send("animaldungeon")[10].Int);
+        int stages = board[7].Count;
+        var plain = Enumerable.Range(0, stages).Where(stage => board[7][stage][3].Int == 0).ToArray();
+        for (int key = 0; key < 8; key++)
+            client.Send("animalstage", plain[key], 0, 0, -1);
+        Assert.NotEqual(0, client.Try("animalstage", plain[8], 0, 0, -1).Code);
+        long gems = client.Read(account => account.Wallet.Gems);
+        var paid = client.Send("animalstage", plain[8], 1, 0, -1);
+        Assert.Equal((board[6][0].Int, 0, 9), (paid[0].Int, paid[1].Int, paid[2].Int));
+        Assert.Equal(
+            gems - board[6][0].Int + (board[7][plain[8]][0].Int == 2 ? board[7][plain[8]][2].Int : 0),
+            client.Read(account => account.Wallet.Gems)
+        );
+    }
+}
