@@ -13,7 +13,7 @@ public static partial class Buildings
         "Gold grows on it, slowly, and now and then something better."
     )
     {
-        CopyLevels = [14],
+        CopyLevels = [29],
     };
     public static readonly Building ExpeditionTent = new(
         705,
@@ -25,6 +25,6 @@ public static partial class Buildings
         "Maps, a compass and a packed lunch: the far meadows await."
     )
     {
-        CopyLevels = [10],
+        CopyLevels = [26],
     };
 }
