@@ -44,8 +44,9 @@ public sealed class Delivery
     /// <summary>The end of the whale's trip, once it has left.</summary>
     public DateTime? BackAt { get; set; }
 
-    public (int, int, string, string) Header(int shop) =>
-        (shop, Crates.Count(crate => crate.IsFilled), Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
+    /// <param name="count">The crates filled so far; for an elephant, the orders completed towards its key.</param>
+    public (int, int, string, string) Header(int shop, int count) =>
+        (shop, count, Deliveries.Stamp(BackAt), Deliveries.Stamp(RefreshAt));
 
     public object Row(int shop) => (shop, 1, Index, CrateCells());
 
@@ -84,6 +85,9 @@ public sealed class Deliveries : IDocument
 {
     public const int TripSeconds = 4 * 3600;
     const int KindsOfGoods = 3;
+
+    /// <summary>A caravan asks for six goods, one crate of each.</summary>
+    const int CaravanGoods = 6;
     const int WhaleCratesOfAKind = 3;
 
     /// <summary>A delivery asks for more than an order does, and pays a bonus of a share of its goods' worth.</summary>
@@ -92,6 +96,15 @@ public sealed class Deliveries : IDocument
     static readonly TimeSpan Patience = TimeSpan.FromHours(16);
 
     public SortedDictionary<int, Delivery> Shops { get; set; } = [];
+
+    /// <summary>The elephants' orders completed since their key last opened a box.</summary>
+    public int ElephantOrders { get; set; }
+
+    /// <summary>What the header of a shop counts: the whale's filled crates, or the elephants' completed orders.</summary>
+    public static int HeaderCount(Account account, int shop, Delivery order) =>
+        shop == Buildings.WhaleDock.Index
+            ? order.Crates.Count(crate => crate.IsFilled)
+            : account.State<Deliveries>().ElephantOrders;
 
     static Building[] Places =>
         [Buildings.WhaleDock, Buildings.FirstCaravan, Buildings.SecondCaravan, Buildings.ThirdCaravan];
@@ -114,9 +127,10 @@ public sealed class Deliveries : IDocument
     public static void Renew(Account account, int shop)
     {
         var shops = account.State<Deliveries>().Shops;
-        int copies = shop == Buildings.WhaleDock.Index ? WhaleCratesOfAKind : 1;
+        bool whale = shop == Buildings.WhaleDock.Index;
+        int copies = whale ? WhaleCratesOfAKind : 1;
         var wishes = Wishes
-            .Draw(account, KindsOfGoods, effort: DeliveryEffort)
+            .Draw(account, whale ? KindsOfGoods : CaravanGoods, effort: DeliveryEffort)
             .SelectMany(wish => Enumerable.Repeat(wish, copies))
             .ToList();
         shops[shop] = new Delivery

@@ -16,9 +16,13 @@ static class DeliveryModes
             shop != Buildings.WhaleDock.Index
             && Deliveries.At(account, shop).Crates.TrueForAll(crate => crate.IsFilled)
         )
+        {
             Deliveries.Renew(account, shop);
+            ElephantKey.OrderCompleted(account);
+        }
         var order = Deliveries.At(account, shop);
-        return (new[] { order.Header(shop) }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
+        var header = order.Header(shop, Deliveries.HeaderCount(account, shop, order));
+        return (new[] { header }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
     }
 
     /// <summary>Sends the whale off. It pays its bonus only when it leaves full.</summary>
@@ -89,7 +93,7 @@ static class DeliveryModes
 
     [Mode("npcshoprewardlist")]
     static object Rewards(Account account, int shop) =>
-        new[] { (1, Reward.Gold(Deliveries.At(account, shop).BonusGold)) };
+        ElephantKey.Boxes(account, shop).Select((reward, i) => (ElephantKey.KeyOf(i), reward));
 
     [Mode("npcorderall")]
     static object WhaleOrder(Account account, int shop)

@@ -27,7 +27,9 @@ static class OrderModes
         var whale = deliveries.GetValueOrDefault(Buildings.WhaleDock.Index);
         return new object[]
         {
-            deliveries.Select(each => each.Value.Header(each.Key)).Prepend((Shop, board.Written + 1, "", "")),
+            deliveries
+                .Select(each => each.Value.Header(each.Key, Deliveries.HeaderCount(account, each.Key, each.Value)))
+                .Prepend((Shop, board.Written + 1, "", "")),
             board
                 .Slots.Select(each => Row(each.Key, each.Value))
                 .Concat(deliveries.Select(each => each.Value.Row(each.Key))),

@@ -18,6 +18,25 @@ public static partial class Saves
             ofEachGood: 40
         );
 
+    /// <summary>Level 33: a young town with the three caravans, and twenty of every good that can be made.</summary>
+    public static Save CaravanTown =>
+        TownAt(
+            level: 33,
+            [
+                .. TownPlans.Young,
+                new(Buildings.FirstCaravan, 32, 16),
+                new(Buildings.SecondCaravan, 28, 16),
+                new(Buildings.ThirdCaravan, 25, 5),
+            ],
+            gold: 60_000,
+            gems: 600,
+            ofEachGood: 20
+        );
+
+    /// <summary>The caravan town with ten orders completed: the elephants' key opens a box.</summary>
+    public static Save KeyedCaravanTown =>
+        CaravanTown.With(account => account.State<Mewbury.Server.Deliveries>().ElephantOrders = 10);
+
     static Site[] TradersPlaces =>
         [
             new(Buildings.CoinExchange, 32, 16),

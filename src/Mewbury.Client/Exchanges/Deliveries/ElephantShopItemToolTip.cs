@@ -1,0 +1,342 @@
+using Mewbury.Client.Production;
+using static Mewbury.Client.Town.Services;
+using static Mewbury.Client.Trade.Trading;
+
+namespace Mewbury.Client.Trade;
+
+/// <summary>
+/// What can be done for one line of an elephant's order: load it from the warehouse, load it with a coupon, ask the
+/// guild for help, go to the building that makes the good, or, on the advert's line, watch the advert.
+/// </summary>
+public sealed class ElephantShopItemToolTip : Component
+{
+    public const int coupon_type_1 = 1;
+    public const int coupon_type_2 = 2;
+    const float TailOverlap = 30;
+
+    public ElephantItem? elephantItem;
+    public s_couponData[] couponData = new s_couponData[2];
+    public int sel_coupon_type;
+    public int completeButtonState,
+        completeButtonState_2;
+    public Routine? setButtonActive;
+    TwoTapButton couponButton = null!,
+        couponButton_2 = null!;
+    Button helpButton = null!,
+        loadButton = null!,
+        linkButton = null!,
+        adButton = null!;
+    Label mtrlName = null!,
+        xpLabel = null!,
+        goldLabel = null!,
+        itemInfoLabel = null!;
+    Node mtrlItem = null!,
+        adItem = null!;
+    UIElephantShop elephantShop = null!;
+
+    ElephantItem Cell => elephantItem!;
+    s_Order_material_info Line => Cell.materialInfo;
+
+    public static ElephantShopItemToolTip Build(UIElephantShop screen)
+    {
+        var tip = new ElephantShopItemToolTip { elephantShop = screen };
+        tip.couponButton = TwoTapButton.Build("Coupon 1", "", Tone.Warm, () => tip.CouponUse(coupon_type_1), "", 220);
+        tip.couponButton_2 = TwoTapButton.Build("Coupon 2", "", Tone.Warm, () => tip.CouponUse(coupon_type_2), "", 220);
+        var material = Column(
+                10,
+                tip.itemInfoLabel = Paragraph(width: 380, lines: 2, size: 26),
+                tip.loadButton = Button(Texts.ElephantLoad, Tone.Go, tip.ElephantShopMtrlLoad).Wide(300).Named("Load"),
+                tip.couponButton,
+                tip.couponButton_2,
+                Row(
+                    12,
+                    tip.helpButton = SmallButton(Texts.WhaleAskHelp, Tone.Info, tip.ElephantShopMtrlHelp)
+                        .Named("Ask for help"),
+                    tip.linkButton = SmallButton(Texts.OrderGoThere, Tone.Plain, tip.ElephantShopMtrlLink)
+                        .Named("Go there")
+                )
+            )
+            .Live();
+        var advert = Column(
+                10,
+                Paragraph(Texts.ElephantWatchToLoad, width: 380, lines: 2, size: 26),
+                tip.adButton = Button(Texts.WhaleWatch, Tone.Info, tip.AdView, "television").Wide(300).Named("Watch")
+            )
+            .Live();
+        tip.mtrlItem = material.Node;
+        tip.adItem = advert.Node;
+        var body = Tooltip(
+                tip.mtrlName = Heading(size: 32).Sized(380, 40),
+                Row(
+                    12,
+                    Icon("icon_gold", 40),
+                    tip.goldLabel = Amount(size: 30),
+                    Icon("icon_exp", 40),
+                    tip.xpLabel = Amount(size: 30)
+                ),
+                material,
+                advert.Hidden()
+            )
+            .Live()
+            .Named("ElephantTooltip");
+        return Layer(body).Node.Add(tip);
+    }
+
+    public void ElephantShopItemToolTipSet(ElephantItem cell)
+    {
+        sel_coupon_type = 0;
+        CompleteButtonChange(false);
+        CompleteButtonChange_2(false);
+        elephantItem = cell;
+        xpLabel.Text =
+            Line.product_happy_reward_xp < 1
+                ? $"{Line.product_reward_xp}"
+                : $"{Line.product_reward_xp}+{Line.product_happy_reward_xp}";
+        goldLabel.Text =
+            Line.product_buff_reward_gold < 1
+                ? $"{Line.product_reward_gold}"
+                : $"{Line.product_reward_gold}+{Line.product_buff_reward_gold}";
+        helpButton.Interactable = !FriendHelpCountCheck();
+        ShowCoupons();
+        bool own = Here.IsOwnTown;
+        helpButton.SetActive(own);
+        linkButton.SetActive(own);
+        StartElephantShopItemInfoTooltip(Line.product_index);
+        mtrlName.Text = cell.elephantItemMtrl.name;
+        bool advert = cell.IsAdLine;
+        adItem.SetActive(advert);
+        mtrlItem.SetActive(!advert);
+        if (advert)
+            mtrlName.Text = Lang.Text(Texts.ElephantAdvertLine);
+        Place(cell);
+    }
+
+    /// <summary>The general coupon on the first button and the elephants' own on the second, when they are held.</summary>
+    void ShowCoupons()
+    {
+        couponData = [HeldCoupon(eCouponItem.MTRL), HeldCoupon(eCouponItem.ELEPHANT_MTRL)];
+        TwoTapButton[] buttons = [couponButton, couponButton_2];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            bool shown = couponData[i].couponIndex >= eCouponItem.MTRL;
+            buttons[i].Node.SetActive(shown);
+            if (!shown)
+                continue;
+            buttons[i].Icon.SpriteName = couponData[i].couponImage;
+            buttons[i].Price.Text = $"{couponData[i].couponAmount}/1";
+        }
+    }
+
+    static s_couponData HeldCoupon(eCouponItem kind) =>
+        User.couponItemDic.TryGetValue(kind, out var coupon) && coupon.couponAmount > 0 ? coupon : default;
+
+    /// <summary>Over the cell, its tail on the cell's top edge, in front of everything on the screen.</summary>
+    void Place(ElephantItem cell)
+    {
+        var screen = elephantShop.Node;
+        var at = Node.Parent!.PointToLocal(cell.Node.Position);
+        Node.LocalPosition = new(at.X, at.Y + ElephantItem.Size / 2 - TailOverlap, Node.LocalPosition.Z);
+        InFront.Show(Node, screen);
+        setButtonActive?.Stop();
+        setButtonActive = Run(LoadButtonRoutine());
+    }
+
+    /// <summary>Greys the load button while the first board's shipment is on its way; it stays touchable.</summary>
+    IEnumerator LoadButtonRoutine()
+    {
+        while (UIElephantShop.IsBusy)
+        {
+            SetButtonActive(false, loadButton);
+            yield return null;
+        }
+        SetButtonActive(true, loadButton);
+    }
+
+    public void SetButtonActive(bool isActive, Button button)
+    {
+        if (Here.IsFriendTown || isActive)
+            ButtonEnable(button);
+        else
+            ButtonDisable(button);
+    }
+
+    public static void ButtonEnable(Button button) => button.Tone = Tone.Go;
+
+    public static void ButtonDisable(Button button) => button.Tone = Tone.Plain;
+
+    public void StartElephantShopItemInfoTooltip(int materialIndex)
+    {
+        Node.SetActive(true);
+        itemInfoLabel.Text = WareToolTip.SourceOf(MaterialRow(materialIndex));
+    }
+
+    /// <summary>Help is not asked for a line that the warehouse can fill, nor while another line waits for it or has had it.</summary>
+    public bool FriendHelpCountCheck() =>
+        Held(Line.product_index) >= Line.product_qty
+        || elephantShop.OrderLines.Exists(line => line.product_friend_help_state is 1 or 2);
+
+    public void ElephantShopMtrlLoad()
+    {
+        string gate = StepOf("ElephantShopMtrlLoad");
+        if (!TutorialGate.Allows(gate))
+            return;
+        if (Here.IsOwnTown && UIElephantShop.IsBusy)
+        {
+            elephantShop.MsgAction(UIElephantShop.BusyMessage, false);
+            return;
+        }
+        Sfx.Click();
+        elephantShop.mtrlLoad = false;
+        if (elephantShop.fieldUnit is { } unit)
+            Requests.BuyMtrlLogInfo.SetInfo(e_SaveActivityType.BUYMTRL_FIELDUNIT, unit.unit_index, unit.guid);
+        var products = ProductManager.Instance;
+        int result = products.ProductMaterialCheck(
+            [new(Line.product_index, Line.product_qty)],
+            true,
+            true,
+            0,
+            true,
+            true
+        );
+        Hide();
+        if (result != ProductManager.MaterialsOwned)
+        {
+            var cell = Cell;
+            (products.CashOkBtnCallback, products.CashCancelBtnCallback) = (
+                cell.MtrlBuyOrderOk,
+                () => cell.MtrlBuyOrderCancel(0)
+            );
+            return;
+        }
+        AlertPopupCallbackOk(0);
+        TutorialGate.Report(gate);
+        MarkInserted();
+    }
+
+    void MarkInserted()
+    {
+        var lines = elephantShop.OrderLines;
+        int index = Cell.elephantShopItemIndex;
+        if (index < lines.Count)
+            lines[index] = lines[index] with { product_insert_ok = true };
+    }
+
+    public void AlertPopupCallbackOk(int returnValue)
+    {
+        GameUtilManager.Instance.SendAttributionCustomEvent(AttributionEventName.shop_elephant);
+        Cell.Send(couponUse: 0, bought: false, couponIndex: 0);
+    }
+
+    public void AlertPopupCallbackCancel(int returnValue) => elephantShop.mtrlLoad = false;
+
+    /// <summary>The first press arms a coupon button, the second spends the coupon; the other button is disarmed.</summary>
+    public void CouponUse(int t_coupon_type)
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        Sfx.Click();
+        if (UIElephantShop.IsBusy)
+        {
+            elephantShop.MsgAction(UIElephantShop.BusyMessage, false);
+            return;
+        }
+        if (t_coupon_type is not (coupon_type_1 or coupon_type_2))
+            return;
+        bool first = t_coupon_type == coupon_type_1;
+        if ((first ? completeButtonState_2 : completeButtonState) == 1)
+            Disarm(!first);
+        if ((first ? completeButtonState : completeButtonState_2) == 0)
+        {
+            Arm(first);
+            return;
+        }
+        sel_coupon_type = t_coupon_type;
+        CouponUseCallback();
+    }
+
+    void Arm(bool first)
+    {
+        if (first)
+            CompleteButtonChange(true);
+        else
+            CompleteButtonChange_2(true);
+    }
+
+    void Disarm(bool first)
+    {
+        if (first)
+            CompleteButtonChange(false);
+        else
+            CompleteButtonChange_2(false);
+    }
+
+    public void CompleteButtonChange(bool changeValue)
+    {
+        completeButtonState = changeValue ? 1 : 0;
+        couponButton.Arm(changeValue);
+    }
+
+    public void CompleteButtonChange_2(bool changeValue)
+    {
+        completeButtonState_2 = changeValue ? 1 : 0;
+        couponButton_2.Arm(changeValue);
+    }
+
+    public void CouponUseCallback()
+    {
+        Hide();
+        if (sel_coupon_type == 0)
+            return;
+        elephantShop.mtrlLoad = true;
+        Cell.Send(couponUse: 1, bought: true, couponIndex: (int)couponData[sel_coupon_type - 1].couponIndex);
+    }
+
+    public void ElephantShopMtrlHelp()
+    {
+        string gate = StepOf("ElephantShopMtrlHelp");
+        if (!TutorialGate.Allows(gate))
+            return;
+        Sfx.Click();
+        Requests.DBSend_GetNpcShopHelp(
+            e_ServerPHPType.Order,
+            elephantShop.shopNum,
+            Units._elephantshop_DB.GetValueOrDefault(elephantShop.shopNum).orderIndex,
+            Cell.elephantShopItemIndex,
+            Cell.Node,
+            nameof(ElephantItem.ElephantShopItemFriendHelpOk)
+        );
+        Hide();
+        TutorialGate.Report(gate);
+    }
+
+    /// <summary>Closes the shop and leads to the building that makes the good, or to the shop that sells it.</summary>
+    public void ElephantShopMtrlLink()
+    {
+        if (TutorialGate.IsLocking)
+            return;
+        elephantShop.SystemCloseCall();
+        int building = int.TryParse(Cell.elephantItemMtrl.building, out int index) ? index : 0;
+        var link = Units.FieldUnitByIndex(building) switch
+        {
+            null => (eMissionLink.BUILDING_SHOP, building),
+            {
+                pro_state: PRODUCT_STATE.BUILDING_STATE_START
+                    or PRODUCT_STATE.BUILDING_STATE_COMPLET
+                    or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH
+            } => (eMissionLink.BUILDING_MTRL_INDEX, Line.product_index),
+            _ => (eMissionLink.MTRL_BUILDING, building),
+        };
+        Quests.MissionLink(link.Item1, eMissionKind.ELEPHANT_ITEM_CARRY_COUNT, link.Item2);
+        Hide();
+    }
+
+    public void AdView() => Cell.AdView();
+
+    string StepOf(string gate) => $"{gate}{Cell.elephantShopItemIndex + 1}";
+
+    public void Hide()
+    {
+        setButtonActive?.Stop();
+        Node.SetActive(false);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Trade;
-
-public partial class UIElephantShop
-{
-    public void RefreshAllMtrlAmountSet() { }
-}

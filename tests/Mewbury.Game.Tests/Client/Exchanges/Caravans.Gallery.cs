@@ -1,0 +1,36 @@
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Exchanges;
+
+static class CaravansGallery
+{
+    [Exhibit(nameof(Saves.CaravanTown))]
+    static void Caravan(Player player)
+    {
+        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        player.Shot("order");
+        player.Tap("Elephant line 1");
+        player.Shot("tooltip");
+        player.Tap("Elephant line 3");
+        player.Shot("tooltip-right");
+        player.Tap("Key");
+        player.Wait(2.5f);
+        player.Shot("boxes");
+    }
+
+    [Exhibit(nameof(Saves.KeyedCaravanTown))]
+    static void CaravanKey(Player player)
+    {
+        player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+        player.Shot("ready");
+        player.Tap("Key");
+        player.Wait(2.5f);
+        player.Tap("Box 2");
+        player.Wait(1.5f);
+        player.Shot("chosen");
+        player.Tap("Take");
+        player.Wait(1);
+        player.Shot("opened");
+    }
+}

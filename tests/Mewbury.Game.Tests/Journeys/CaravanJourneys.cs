@@ -1,0 +1,105 @@
+using Mewbury.Client.Trade;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class CaravanJourneys
+{
+    static List<s_Order_material_info> Lines(int shop) =>
+        FieldUnitManager.Instance._elephantshop_DB[shop].mtrlInfoList ?? [];
+
+    static UIElephantShop OpenFirstCaravan(Player player)
+    {
+        player.Until(
+            () => FieldUnitManager.Instance._elephantshop_DB.ContainsKey(Buildings.FirstCaravan.Index),
+            "the caravans' orders"
+        );
+        return player.Visit<UIElephantShop>(Buildings.FirstCaravan, e_UiPanel.ElephantShop);
+    }
+
+    static void Load(Player player, int line)
+    {
+        player.Tap($"Elephant line {line}");
+        player.Tap("Load");
+        player.Wait(1);
+    }
+
+    [Fact]
+    public void A_full_caravan_leaves_with_its_order_pays_each_line_and_brings_the_key_nearer()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        OpenFirstCaravan(player);
+        int shop = Buildings.FirstCaravan.Index;
+        var order = Lines(shop).ToList();
+        var good = Goods.Find(order[0].product_index)!;
+        int stock = player.Stock(good);
+        long gold = player.Gold;
+
+        Load(player, 1);
+        Assert.Equal(stock - order[0].product_qty, player.Stock(good));
+        Assert.Equal(1, Lines(shop)[0].product_reward_state);
+        player.Until(() => player.Gold > gold, "the line's gold");
+
+        for (int line = 2; line <= order.Count; line++)
+            Load(player, line);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.ElephantShop), "the caravan to leave");
+        Assert.Equal(1, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        Assert.True(UserDataManager.Instance.IsShipping_ElephantStore(0));
+        player.Until(() => Lines(shop).TrueForAll(line => line.product_reward_state == 0), "the next order");
+    }
+
+    [Fact]
+    public void While_the_caravan_is_away_nothing_is_loaded()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        var shop = OpenFirstCaravan(player);
+        UserDataManager.Instance.StartElephantShipping(0);
+        player.Tap("Elephant line 1");
+        player.Tap("Load");
+        Assert.True(shop.moveMsgPlay);
+        Assert.Equal(0, Lines(Buildings.FirstCaravan.Index)[0].product_reward_state);
+    }
+
+    [Fact]
+    public void The_key_of_ten_orders_opens_one_box_and_empties_its_gauge()
+    {
+        using var player = Play.As(Saves.KeyedCaravanTown);
+        var shop = OpenFirstCaravan(player);
+        Assert.True(shop.KeyIsReady);
+        long gems = player.Gems;
+        player.Tap("Key");
+        player.Wait(2.5f);
+        player.Tap("Box 2");
+        player.Wait(1.5f);
+        player.Tap("Take");
+        player.Until(() => player.Gems > gems, "the box's gems");
+        Assert.Equal(0, SocialShopManager.Instance.elephantShopOrderSaveCount);
+        Assert.False(shop.KeyIsReady);
+    }
+
+    [Fact]
+    public void Before_the_tenth_order_the_boxes_only_show()
+    {
+        using var player = Play.As(Saves.CaravanTown);
+        OpenFirstCaravan(player);
+        player.Tap("Key");
+        player.Wait(2.5f);
+        player.Tap("Box 1");
+        player.Wait(1.5f);
+        Assert.Equal(0, player.Network.Modes.Count(mode => mode == "npcshoprewardelephant"));
+    }
+
+    [Theory]
+    [InlineData(3, 1, 5, 1, 2)]
+    [InlineData(3, 4, 5, 3, 0)]
+    [InlineData(3, 0, 5, 0, 3)]
+    [InlineData(3, 0, 0, 0, 0)]
+    [InlineData(2, 1, 0, 1, 0)]
+    public void The_automatic_mode_spends_the_caravan_coupons_first(
+        int missing,
+        int elephant,
+        int general,
+        int spentElephant,
+        int spentGeneral
+    ) => Assert.Equal((spentElephant, spentGeneral), UIElephantShop.PlanCoupons(missing, elephant, general));
+}

@@ -1,0 +1,42 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class CaravanModeTests
+{
+    static int Shop => Buildings.FirstCaravan.Index;
+
+    static int Completed(WireClient client) => client.Read(account => account.ReadState<Deliveries>().ElephantOrders);
+
+    [Fact]
+    public void Only_a_full_caravan_counts_towards_the_key_and_renews_its_order()
+    {
+        using var client = new WireClient(Saves.CaravanTown);
+        var first = client.Send("npcshoprefresh", Shop);
+        Assert.Equal(0, Completed(client));
+        int crates = first[1][0][3].Count;
+        Assert.Equal(6, crates);
+        for (int crate = 0; crate < crates; crate++)
+            Assert.Equal(0, client.Send("npcshoprewardone", Shop, crate, "", "", 0, (1, 0, "1"))[0].Int);
+        var next = client.Send("npcshoprefresh", Shop);
+        Assert.Equal(1, Completed(client));
+        Assert.Equal(1, next[0][0][1].Int);
+        Assert.NotEqual(first[1][0][2].Int, next[1][0][2].Int);
+    }
+
+    [Fact]
+    public void The_key_opens_one_box_after_ten_orders_and_starts_again()
+    {
+        using var client = new WireClient(Saves.CaravanTown);
+        var boxes = client.Send("npcshoprewardlist", Shop);
+        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes[1][0].Int).Code);
+
+        client.Edit(account => account.State<Deliveries>().ElephantOrders = 10);
+        long gems = client.Read(account => account.Wallet.Gems);
+        Assert.NotEqual(0, client.Try("npcshoprewardelephant", Shop, boxes.Count + 1).Code);
+        client.Send("npcshoprewardelephant", Shop, boxes[1][0].Int);
+        Assert.Equal(gems + boxes[1][1][2].Int, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(0, Completed(client));
+    }
+}
