@@ -38,4 +38,5 @@ public enum eUiTutorialGuideType
     BUFF = 60,
     SKILL_CHANGE = 64,
     WORLD_TREE = 65,
+    DAILYGIFT = 66,
 }

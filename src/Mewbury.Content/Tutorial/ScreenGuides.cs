@@ -85,7 +85,16 @@ public static class ScreenGuides
                 ("basket", "Tap the finished goods to collect them.")
             ),
             .. Pages([29], ("handshake", "Visit your friends' towns and lend a paw. You both earn hearts.")),
-            .. Pages([31], ("elephant", "Load every crate before the caravan leaves, and it pays handsomely.")),
+            .. Pages(
+                [31],
+                ("elephant", "Load every crate before the caravan leaves, and it pays handsomely."),
+                ("old-key", "Every full caravan brings the key nearer. At ten, it opens a treasure box.")
+            ),
+            .. Pages(
+                [66],
+                ("wrapped-gift", "While your daily gift lasts, a choice of treats waits every day."),
+                ("check-mark-button", "Pick any three of them, and they are yours at once.")
+            ),
             .. Pages(
                 [32],
                 ("spouting-whale", "Fill the crates and send the whale off. It returns with building materials.")

@@ -36,4 +36,19 @@ static class AttendanceGallery
         player.Wait(1);
         player.Shot("reward");
     }
+
+    [Exhibit(nameof(Saves.DailyGiftTown))]
+    static void DailyGift(Player player)
+    {
+        var user = UserDataManager.Instance;
+        player.Until(() => user.DailyGift_Enable && user.dailyGift_ItemList.Count > 0, "today's treats");
+        player.Tap("DailyGift");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DailyGift), "the daily gift");
+        player.Wait(0.5f);
+        player.Shot("offer");
+        player.Tap("Treat 2");
+        player.Tap("Treat 5");
+        player.Tap("Treat 6");
+        player.Shot("chosen");
+    }
 }
