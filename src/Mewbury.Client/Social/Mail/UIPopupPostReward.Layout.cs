@@ -1,0 +1,82 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPopupPostReward
+{
+    const int SlotCount = 5;
+    const float SlotSize = 150;
+
+    /// <summary>Half the distance between two slots: the slots move by it for each one left empty, to stay centred.</summary>
+    const float HalfSlotStep = (SlotSize + 22) / 2;
+    const float SlotsY = -92;
+    const float StarSize = 30;
+    const int StarsInAGroup = 6;
+
+    Picture heroSprite = null!;
+    Label postTitle = null!,
+        postSubTitle = null!,
+        postMessage = null!;
+    Picture[] rewardItemTexture = [];
+    Label[] rewardItemCount = [],
+        rewardItemName = [];
+    Node[] rewardSlots = [];
+    Node[][] npcRank = [];
+    Node postRewardItemTransform = null!;
+    Node bgObject = null!,
+        ad = null!,
+        normal = null!;
+    Vector3 gGradeStarCenterPos = new(0, -SlotSize / 2 + 16, 0);
+    float gGradeStarXOffset = StarSize - 8;
+
+    [Template(PanelNames.Folder + "UIPanelPopupPostReward")]
+    Node Layout()
+    {
+        rewardItemTexture = new Picture[SlotCount];
+        (rewardItemCount, rewardItemName) = (new Label[SlotCount], new Label[SlotCount]);
+        (rewardSlots, npcRank) = (new Node[SlotCount], new Node[SlotCount][]);
+        var slots = Row(22, Many(SlotCount, RewardSlot));
+        var claim = Button(Texts.PostClaim, Tone.Go, GetPostRewardItem).Wide(320).Named("Claim");
+        var watch = Row(
+            32,
+            Button(Texts.PostDelete, Tone.Plain, AdPostDel).Wide(260),
+            Button(Texts.PostWatch, Tone.Go, AdPostAction, "clapper-board").Wide(320)
+        );
+        var dialog = Popup(
+            Texts.PostTitle,
+            1000,
+            ExitBtnClick,
+            Row(
+                24,
+                Disc(150, heroSprite = Picture(124)),
+                Column(
+                    6,
+                    postTitle = Heading("", 40).Sized(700, 50).Left(),
+                    postSubTitle = Note("", 28).Sized(700, 36).Left(),
+                    postMessage = Paragraph(width: 700, lines: 2, size: 30)
+                )
+            ),
+            Box(SlotCount * (SlotSize + 22), SlotSize + 60, slots.At(0, 0)),
+            Stack(claim, watch)
+        );
+        (normal, ad) = (claim.Node, watch.Node);
+        (postRewardItemTransform, bgObject) = (slots.Node, dialog.Node);
+        return Animated(dialog);
+    }
+
+    Widget RewardSlot(int i)
+    {
+        var stars = Many(StarsInAGroup, _ => Icon(Skin.Star, StarSize).At(0, 0));
+        npcRank[i] = [.. stars.Select(star => star.Node)];
+        var slot = Column(
+            4,
+            Slot(
+                SlotSize,
+                rewardItemTexture[i] = Picture(112).At(0, 8),
+                rewardItemCount[i] = Outlined("", 30).At(Pivot.Bottom, 0, 6),
+                Box(SlotSize, StarSize, stars).At(0, 0)
+            ),
+            rewardItemName[i] = Text("", 26).Sized(SlotSize + 16, 34)
+        );
+        rewardSlots[i] = slot.Node;
+        return slot;
+    }
+}

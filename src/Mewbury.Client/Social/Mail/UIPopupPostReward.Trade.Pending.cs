@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class UIPopupPostReward : Component
-{
-    public void ServerViewBtnCallback() { }
-}
