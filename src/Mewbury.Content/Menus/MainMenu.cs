@@ -29,7 +29,7 @@ public static class MainMenu
         new(SYSTEM_NOTICE, "Messages", "megaphone", MAIN, Later),
         new(NPC_GROUP, "Orders", "clipboard", MAIN, 2),
         new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
-        new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, Later),
+        new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),
         new(FRIEND_LIST, "Friends", "people-hugging", MAIN, Later),
         new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, Later),
         new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),

@@ -35,14 +35,14 @@ public partial class PostItem
                 row.ad = Icon("clapper-board", 48).At(Pivot.Left, 100, -38).Node,
                 Column(
                         4,
-                        row.postTitle = Heading("", 36).Sized(420, 46).Left(),
-                        row.postSubTitle = Note("", 28).Sized(420, 36).Left(),
+                        row.postTitle = Heading("", 32).Sized(430, 46).Left(),
+                        row.postSubTitle = Note("", 28).Sized(430, 36).Left(),
                         Row(8, Icon("hourglass-not-done", 32), row.postTimeLabel = Text("", 28).Sized(300, 36).Left())
-                            .Sized(420, 40)
+                            .Sized(430, 40)
                             .Left()
                     )
                     .At(Pivot.Left, 170, 0),
-                row.Rewards().At(230, 0),
+                row.Rewards().At(190, 0),
                 (row.rewardButton = Button(Texts.PostOpen, Tone.Go).Wide(200)).At(Pivot.Right, -30, 0)
             );
         return card.Node.Add(row).Node;

@@ -7,7 +7,7 @@ public partial class UIPopupPostReward
 
     /// <summary>Half the distance between two slots: the slots move by it for each one left empty, to stay centred.</summary>
     const float HalfSlotStep = (SlotSize + 22) / 2;
-    const float SlotsY = -92;
+    const float SlotsY = 0;
     const float StarSize = 30;
     const int StarsInAGroup = 6;
 

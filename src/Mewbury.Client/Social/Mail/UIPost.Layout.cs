@@ -18,7 +18,7 @@ public partial class UIPost
         );
         gPostScroll.CacheScrollView();
         var page = Stack(
-            gPostScroll.mScroll.Node.Require<Widget>(),
+            gPostScroll,
             gPostScroll.emptyMent = Column(12, Icon("open-mailbox-with-lowered-flag", 140), Note(Texts.PostEmpty, 34))
                 .At(0, 0)
                 .Node
@@ -35,19 +35,17 @@ public partial class UIPost
             Texts.PostTitle,
             1320,
             ExitBtnClick,
-            Tabs(tabs, page)
-                .Holding(
-                    Row(
-                            8,
-                            Icon(ProductionSprites.Gold, 44),
-                            gGoldLabel = Amount("0", 30),
-                            Icon(ProductionSprites.Gems, 44),
-                            gCashLabel = Amount("0", 30)
-                        )
-                        .Sized(330, 50)
-                        .Right()
-                        .At(Pivot.TopRight, -20, -14)
+            Tabs(tabs, page),
+            Row(
+                    8,
+                    Icon(ProductionSprites.Gold, 44),
+                    gGoldLabel = Amount("0", 30),
+                    Space(16),
+                    Icon(ProductionSprites.Gems, 44),
+                    gCashLabel = Amount("0", 30)
                 )
+                .Sized(PostItem.Width, 50)
+                .Right()
         );
         bgObject = dialog.Node;
         return Animated(dialog);

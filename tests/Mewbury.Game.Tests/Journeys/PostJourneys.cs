@@ -1,0 +1,53 @@
+using Mewbury.Client.Trade;
+using Mewbury.Client.Social;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class PostJourneys
+{
+    static SocialShopManager Post => SocialShopManager.Instance;
+
+    static void OpenPostBox(Player player)
+    {
+        player.Tap("love-letter");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Post), "the post box");
+        player.Until(() => Post.postDataInfoList.Count > 0 || Post.gPostNoticeDataList.Count > 0, "the lists");
+        player.Wait(0.5f);
+    }
+
+    [Fact]
+    public void Gold_claimed_from_the_post_box_is_in_the_purse_and_the_parcel_is_gone()
+    {
+        using var player = Play.As(Saves.PostTown);
+        long gold = UserDataManager.Instance.GetGold;
+        OpenPostBox(player);
+        Assert.Equal(4, Post.postDataInfoList.Count);
+        player.Tap(Lang.Text(Texts.PostOpen));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
+        player.Tap("Claim");
+        player.Until(() => UserDataManager.Instance.GetGold == gold + Saves.PostedGold.Amount, "the gold");
+        player.Wait(1);
+
+        Assert.Equal(3, Post.postDataInfoList.Count);
+        Assert.Equal(0, DBSendManager.Instance.post_reward_call_count);
+        Assert.Equal(3, player.Saved(account => account.State<Mailbox>().Parcels.Count));
+        player.Tap("Close");
+    }
+
+    [Fact]
+    public void A_notice_read_and_acknowledged_leaves_its_tab()
+    {
+        using var player = Play.As(Saves.PostTown);
+        OpenPostBox(player);
+        player.Tap(Lang.Text(Texts.PostTabNotices));
+        player.Wait(0.5f);
+        int notices = Post.gPostNoticeDataList.Count;
+        player.Tap(Lang.Text(Texts.PostOpen));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PostNotice), "the notice");
+        player.Tap(Lang.Text(Texts.PostConfirm));
+        player.Until(() => Post.gPostNoticeDataList.Count == notices - 1, "the notice to leave");
+        Assert.Single(player.Saved(account => account.State<Noticeboard>().Confirmed));
+    }
+}
