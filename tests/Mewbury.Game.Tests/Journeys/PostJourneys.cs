@@ -1,5 +1,5 @@
-using Mewbury.Client.Trade;
 using Mewbury.Client.Social;
+using Mewbury.Client.Trade;
 using Mewbury.Content;
 using Mewbury.Server;
 

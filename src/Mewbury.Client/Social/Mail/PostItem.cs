@@ -28,7 +28,9 @@ public partial class PostItem : Component
 
     /// <summary>The title, in which a thank-you names the friend who helped.</summary>
     public static string TitleOf(s_PostDataInfo mail) =>
-        mail.postKind == ePostKind.FRIEND_HELP_REWARD ? string.Format(mail.postTitle, mail.postNickName) : mail.postTitle;
+        mail.postKind == ePostKind.FRIEND_HELP_REWARD
+            ? string.Format(mail.postTitle, mail.postNickName)
+            : mail.postTitle;
 
     /// <summary>The picture of the sender: a cat's portrait, a friend's photo, or the player's profile picture.</summary>
     public static void ShowPicture(Picture picture, s_PostDataInfo mail, s_HeroData hero)
@@ -62,7 +64,12 @@ public partial class PostItem : Component
         bool isGraded = PostRewards.IsGraded(reward.Kind);
         rewardItemCount[slot].Node.SetActive(!isGraded);
         rewardItemCount[slot].Text = $"{reward.postRewardAmount:N0}";
-        PostTimes.LayStars(npcRank[slot], isGraded ? reward.postRewardAmount : 0, gGradeStarCenterPos, gGradeStarXOffset);
+        PostTimes.LayStars(
+            npcRank[slot],
+            isGraded ? reward.postRewardAmount : 0,
+            gGradeStarCenterPos,
+            gGradeStarXOffset
+        );
     }
 
     protected override void OnUpdate()

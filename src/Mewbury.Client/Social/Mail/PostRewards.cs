@@ -21,7 +21,8 @@ public static class PostRewards
             e_RewardType.Character or e_RewardType.GradedCharacter => e_PostBoxRewardFlag.CHARACTER,
             e_RewardType.FieldCharacter => e_PostBoxRewardFlag.FIELD_CHARACTER,
             e_RewardType.TownSkin => e_PostBoxRewardFlag.TOWN_SKIN,
-            e_RewardType.WareBuff or e_RewardType.CatSlotBuff or e_RewardType.CosSlotBuff => e_PostBoxRewardFlag.WARE_BUFF,
+            e_RewardType.WareBuff or e_RewardType.CatSlotBuff or e_RewardType.CosSlotBuff =>
+                e_PostBoxRewardFlag.WARE_BUFF,
             e_RewardType.NoAds => e_PostBoxRewardFlag.NO_ADS,
             e_RewardType.CatCostume => e_PostBoxRewardFlag.COSTUME,
             _ => e_PostBoxRewardFlag.NONE,

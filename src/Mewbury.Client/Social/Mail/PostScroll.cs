@@ -232,5 +232,7 @@ public partial class PostScroll : VqScroll
 
     /// <summary>News before notices, and the newer post first.</summary>
     public static int ComparePostNoticeTime(sPostNoticeData x, sPostNoticeData y) =>
-        x.confirmNotice != y.confirmNotice ? y.confirmNotice.CompareTo(x.confirmNotice) : y.postNum.CompareTo(x.postNum);
+        x.confirmNotice != y.confirmNotice
+            ? y.confirmNotice.CompareTo(x.confirmNotice)
+            : y.postNum.CompareTo(x.postNum);
 }

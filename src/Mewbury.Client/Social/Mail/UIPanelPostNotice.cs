@@ -129,7 +129,12 @@ public partial class UIPanelPostNotice : AnimatedPanel
     void ShowDefaultPicture(Vector2 size, bool frame)
     {
         download?.Stop();
-        gDefaultTex ??= GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, DefaultPhoto, 0, "");
+        gDefaultTex ??= GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            DefaultPhoto,
+            0,
+            ""
+        );
         gTex.Texture = gDefaultTex;
         gTex.Node.Require<Widget>().Size = size;
         gTexBG.SetActive(frame);

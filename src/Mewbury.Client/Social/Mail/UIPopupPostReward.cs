@@ -46,7 +46,13 @@ public partial class UIPopupPostReward : AnimatedPanel
 
     void MarkRead()
     {
-        Requests.DBSend_GetPostBoxReward(e_ServerPHPType.User, Mail.postNum, PostReadMark, e_PostBoxRewardFlag.NONE, false);
+        Requests.DBSend_GetPostBoxReward(
+            e_ServerPHPType.User,
+            Mail.postNum,
+            PostReadMark,
+            e_PostBoxRewardFlag.NONE,
+            false
+        );
         postItem.postData.postReadState = 1;
         int place = Post.postDataInfoList.FindIndex(mail => mail.postNum == Mail.postNum);
         if (place >= 0)
@@ -208,7 +214,10 @@ public partial class UIPopupPostReward : AnimatedPanel
         };
         bool isCat = reward.Kind is e_RewardType.Character or e_RewardType.GradedCharacter;
         if (isCat && UserDataManager.Instance.IsConstainsHero(reward.postRewardValue))
-            (record.reward_kind, record.reward_value) = (e_RewardType.Mater, GameDataManager.Instance.gCatUpgradeMtrlIdx);
+            (record.reward_kind, record.reward_value) = (
+                e_RewardType.Mater,
+                GameDataManager.Instance.gCatUpgradeMtrlIdx
+            );
         return record;
     }
 

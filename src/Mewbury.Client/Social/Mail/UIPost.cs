@@ -69,9 +69,7 @@ public partial class UIPost : AnimatedPanel
         string key = MailGate + (row.listIndex + 1);
         if (!TutorialGate.Allows(key))
             return;
-        UiManager
-            .Instance.Open<UIPopupPostReward>(e_UiPanel.PopupPostReward)
-            .StartUIPopupPostReward(row, this);
+        UiManager.Instance.Open<UIPopupPostReward>(e_UiPanel.PopupPostReward).StartUIPopupPostReward(row, this);
         TutorialGate.Report(key);
     }
 }
