@@ -1,5 +1,6 @@
 using Mewbury.Client.Adventure;
 using Mewbury.Client.App;
+using Mewbury.Client.Town;
 using Mewbury.Client.UI;
 using Mewbury.Driver;
 using Mewbury.Tests.Client.UI;
@@ -29,5 +30,78 @@ public sealed class DungeonScreenTests : TableStage
         UIPanelDGItemInfo.Open().StartUIPanelDGDailyInfo(1, "Glimmer Mine");
         stage.Step();
         Assert.True(stage.Sees("Starts over in 24:00:00"));
+    }
+
+    [Theory]
+    [InlineData(new NPC_JOB_GROUP[0], false)]
+    [InlineData(new[] { NPC_JOB_GROUP.HERO_WARRIOR, NPC_JOB_GROUP.HERO_MINER }, false)]
+    [InlineData(
+        new[]
+        {
+            NPC_JOB_GROUP.HERO_FARMER,
+            NPC_JOB_GROUP.HERO_CHEF,
+            NPC_JOB_GROUP.HERO_WARRIOR,
+            NPC_JOB_GROUP.HERO_MINER,
+        },
+        true
+    )]
+    public void The_hero_roster_shows_a_row_for_each_hero_and_drags_from_four(NPC_JOB_GROUP[] jobs, bool drags)
+    {
+        var list = new Node("Roster", UiRoot.Current.Node).Add<DungeonHeroList>();
+        var rows = Kit.Many(5, i => Row(list.Node, i));
+        var heroes = FieldNpcManager.Instance.DungeonHeroList;
+        heroes.Clear();
+        heroes.AddRange(
+            jobs.Select(
+                (job, i) =>
+                    new FieldNpc
+                    {
+                        _npc_DB = new()
+                        {
+                            name = $"Hero{i}",
+                            level = i + 1,
+                            job_group = job,
+                        },
+                    }
+            )
+        );
+        list.DungeonHeroListSet();
+
+        Assert.Equal(jobs.Length, rows.Count(row => row.IsActive));
+        Assert.All(rows, row => Assert.Equal(drags, row.Require<HitArea>().Enabled));
+        foreach (var (row, job) in rows.Zip(jobs))
+        {
+            var shown = row.Find("Char")!.Children.Where(picture => picture.IsActive).Select(picture => picture.Name);
+            var (sprite, picture) = job switch
+            {
+                NPC_JOB_GROUP.HERO_FARMER => ("icon_job_07", "Job0"),
+                NPC_JOB_GROUP.HERO_WARRIOR => ("icon_job_06", "Job1"),
+                NPC_JOB_GROUP.HERO_CHEF => ("icon_job_08", "Job2"),
+                _ => ("unchanged", null),
+            };
+            Assert.Equal(picture is null ? [] : [picture], shown);
+            Assert.Equal(sprite, row.Find("Texture")!.Require<Sprite>().SpriteName);
+        }
+        Assert.All(
+            rows.Zip(jobs),
+            pair =>
+                Assert.Equal(
+                    $"Lv.{Array.IndexOf(rows, pair.First) + 1}",
+                    pair.First.Find("Level")!.Require<Label>().Text
+                )
+        );
+    }
+
+    static Node Row(Node list, int place)
+    {
+        var row = new Node($"Row{place}", list);
+        row.Add<HitArea>();
+        Kit.Text().Named("Name").Node.SetParent(row);
+        Kit.Text().Named("Level").Node.SetParent(row);
+        Kit.Sprite("unchanged", 10, 10).Named("Texture").Node.SetParent(row);
+        var pictures = new Node("Char", row);
+        for (int job = 0; job < 3; job++)
+            new Node($"Job{job}", pictures).SetActive(true);
+        return row;
     }
 }
