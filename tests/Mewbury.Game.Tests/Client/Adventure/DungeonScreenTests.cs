@@ -104,4 +104,44 @@ public sealed class DungeonScreenTests : TableStage
             new Node($"Job{job}", pictures).SetActive(true);
         return row;
     }
+
+    [Fact]
+    public void The_layout_tool_makes_fresh_placements_and_skips_entries_without_a_model()
+    {
+        var tool = LayoutTool();
+        tool.HeroCapacity(3);
+        Assert.All(tool.heroList, entry => Assert.Equal(Enumerable.Repeat("1", 6), entry.objEnable));
+        Assert.All(tool.heroList, entry => Assert.All(entry.posXList, x => Assert.Equal(0, x)));
+
+        tool.HeroDataChange(tool.heroList[1] with { objIndex = 1001 }, 1);
+        tool.HeroDataChange(tool.heroList[2] with { objIndex = 1002 }, 2);
+        tool.MakeHero();
+        Assert.Equal(2, tool.heroParent.Children.Count);
+
+        var placed = tool.heroList[1] with { posXList = [.. Enumerable.Repeat(2.5, 6)] };
+        tool.HeroDataChange(placed, 0);
+        tool.stageState = 2;
+        tool.StageAniPlayType();
+        Assert.Equal(2.5f, tool.heroParent.Children[0].LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_layout_tool_leaves_everything_for_stage_zero_of_the_tables()
+    {
+        var tool = LayoutTool();
+        var earlier = new Node("Earlier", tool.mainModelParent);
+        (tool.jsonLoad, tool.stageIndex) = (true, 0);
+        tool.Apply();
+        Assert.Same(earlier, tool.mainModelParent.Children.Single());
+    }
+
+    static DungeonStageSetting LayoutTool()
+    {
+        var tool = new Node("StageSetting", UiRoot.Current.Node).Add<DungeonStageSetting>();
+        (tool.heroParent, tool.monsterParent, tool.mainModelParent) = (Part("Heroes"), Part("Monsters"), Part("Main"));
+        (tool.subModelParent, tool.charObjParent, tool.subEffParent) = (Part("Subs"), Part("Chars"), Part("Effect"));
+        return tool;
+
+        Node Part(string name) => new(name, UiRoot.Current.Node);
+    }
 }

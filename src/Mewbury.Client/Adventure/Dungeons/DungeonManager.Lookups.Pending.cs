@@ -1,0 +1,9 @@
+namespace Mewbury.Client.Adventure;
+
+public partial class DungeonManager
+{
+    public s_DungeonStageTypeData GetStageTypeData(int _stageTypeIndex) =>
+        dungeonStageTypeAllDataTable.TryGetValue(_stageTypeIndex, out var row)
+            ? row
+            : Rows.Blank<s_DungeonStageTypeData>();
+}
