@@ -7,3 +7,10 @@ public partial class DungeonManager
             ? row
             : Rows.Blank<s_DungeonStageTypeData>();
 }
+
+public partial class DungeonManager
+{
+    public bool BossAniPlay;
+
+    public void SetBossAniPlayValue(int _boardIndex, bool _value) { }
+}

@@ -171,6 +171,9 @@ public sealed partial class UIPanelHealthStore : AnimatedPanel
             case 2:
                 Ui.Shown<UIPanelDungeonBoardTypeFour>(e_UiPanel.DungeonBoardTypeFour)?.LabelUpdate();
                 break;
+            case 3:
+                Ui.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)?.LabelUpdate();
+                break;
         }
     }
 }
