@@ -1,4 +1,5 @@
 using Mewbury.Client.Events;
+using Mewbury.Client.Net;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -46,5 +47,38 @@ public class GiftJourneys
         OpenDailyGift(player);
         Assert.Empty(User.DailyGift_SelectItemList);
         Assert.DoesNotContain("everydaypick", player.Network.Modes);
+    }
+
+    /// <summary>Today's gift of the month is not collected yet.</summary>
+    static void ForgetToday(Player player) =>
+        player.Server.Edit(player.User.UserGuid, account => account.State<Mewbury.Server.Visits>().MonthLast = default);
+
+    static UIPanelSeasonDaily OpenSeasonCalendar(Player player)
+    {
+        DBSendManager.Instance.DBSend_GetSeasonDailyBonusInfo(0);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the season's calendar");
+        player.Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelSeasonDaily>(e_UiPanel.SeasonDaily)!;
+    }
+
+    [Fact]
+    public void The_season_calendar_posts_today_s_gift_once_and_the_back_key_collects_it_before_closing()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        ForgetToday(player);
+        OpenSeasonCalendar(player);
+        Assert.Single(player.Network.Modes, mode => mode == "seasonalreward");
+        Assert.False(User.gSeasonDailyBonusDBData.todayRewarded);
+
+        player.Back();
+        Assert.True(User.gSeasonDailyBonusDBData.todayRewarded);
+        Assert.True(UiManager.Instance.IsShown(e_UiPanel.SeasonDaily));
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the calendar to close");
+
+        OpenSeasonCalendar(player);
+        Assert.Single(player.Network.Modes, mode => mode == "seasonalreward");
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the calendar to close at once");
     }
 }

@@ -97,7 +97,7 @@ public partial class GameDataManager
             && User.UserLevel >= season.level
             && !(_fieldLoading && state.todayRewarded)
         )
-            UIPanelSeasonDaily.StartUI();
+            UIPanelSeasonDaily.Get().StartUI();
         else
             UiManager.Instance.DequeueStartPopup();
     }

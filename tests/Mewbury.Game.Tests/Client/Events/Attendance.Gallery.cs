@@ -51,4 +51,17 @@ static class AttendanceGallery
         player.Tap("Treat 6");
         player.Shot("chosen");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void SeasonCalendar(Player player)
+    {
+        player.Server.Edit(player.User.UserGuid, account => account.State<Mewbury.Server.Visits>().MonthLast = default);
+        Requests.DBSend_GetSeasonDailyBonusInfo(0);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.SeasonDaily), "the season's calendar");
+        player.Wait(1);
+        player.Shot("today");
+        player.Back();
+        player.Wait(1);
+        player.Shot("collected");
+    }
 }
