@@ -47,7 +47,7 @@ public static class ContinentTables
     const char PathMark = '.';
     const char FogMark = '~';
     const int FogReach = 2;
-    public const int StoreLabel = 31000;
+    public const int StoreLabel = Texts.ContinentStoreText;
 
     /// <summary>How long the next stage takes to open after a stage is cleared.</summary>
     public static readonly TimeSpan NextStageWait = TimeSpan.FromMinutes(30);

@@ -8,5 +8,14 @@ public static partial class Saves
     public static Save AdventureTown =>
         TownAt(level: 30, [.. TownPlans.Young, .. AdventurePlaces], gold: 60_000, gems: 600, ofEachGood: 20);
 
+    /// <summary>The adventure town a day after its tree's last harvest, with the tree's missions done.</summary>
+    public static Save RipeTreeTown =>
+        AdventureTown.With(account =>
+        {
+            var tree = account.State<Mewbury.Server.WorldTree>();
+            tree.HarvestedAt = account.Now.AddDays(-1);
+            tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
+        });
+
     static Site[] AdventurePlaces => [new(Buildings.WishingTree, 32, 16), new(Buildings.ExpeditionTent, 28, 16)];
 }

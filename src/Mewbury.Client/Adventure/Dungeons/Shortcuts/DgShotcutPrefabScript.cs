@@ -193,7 +193,12 @@ public sealed partial class DgShotcutPrefabScript : Component
     {
         dgSprite.Node.SetActive(false);
         dgTexture.Node.SetActive(true);
-        dgTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, name, 0, folder);
+        dgTexture.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.SEASON_EVENT,
+            name,
+            0,
+            folder
+        );
     }
 
     void SetBack(string sprite) => dgBackSprite.SpriteName = sprite;

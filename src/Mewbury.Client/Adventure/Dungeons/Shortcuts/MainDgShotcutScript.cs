@@ -79,7 +79,9 @@ public sealed partial class MainDgShotcutScript : Component
         var waiting = Dungeons.shortcutData.Where(entry => !Board(entry.boardIndex).IsSeasonEventBoard()).ToList();
         if (waiting.Exists(entry => entry.iconType == s_DgShortcutData.RewardWaiting))
             rewardGroup.SetActive(true);
-        else if (waiting.Exists(entry => entry.iconType is s_DgShortcutData.StageToStart or s_DgShortcutData.AccidentOpen))
+        else if (
+            waiting.Exists(entry => entry.iconType is s_DgShortcutData.StageToStart or s_DgShortcutData.AccidentOpen)
+        )
             helpGroup.SetActive(true);
         else if (HasAnimalBoard)
             helpGroup.SetActive(AnimalDungeonKeys() >= 1);
@@ -161,7 +163,13 @@ public sealed partial class MainDgShotcutScript : Component
         foreach (var icon in shortcutList.Where(icon => icon.boardIndex > 0))
         {
             var entry = Dungeons.shortcutData.Find(data => data.boardIndex == icon.boardIndex);
-            icon.ShotcutNoti(entry with { boardIndex = icon.boardIndex }, Dungeons.IsRewardAvailableByBoardIndex(icon.boardIndex));
+            icon.ShotcutNoti(
+                entry with
+                {
+                    boardIndex = icon.boardIndex,
+                },
+                Dungeons.IsRewardAvailableByBoardIndex(icon.boardIndex)
+            );
         }
     }
 
@@ -172,12 +180,13 @@ public sealed partial class MainDgShotcutScript : Component
         showShotcutType = Moving;
         var shown = shortcutList.Where(icon => icon.Node.IsActive).ToList();
         foreach (var (i, icon) in shown.Index())
-            icon.Node.LocalPosition = new(i % IconsInARow * IconStep + FirstIconX, i / IconsInARow * IconStep + FirstIconY, 0);
+            icon.Node.LocalPosition = new(
+                i % IconsInARow * IconStep + FirstIconX,
+                i / IconsInARow * IconStep + FirstIconY,
+                0
+            );
         var twoRows = shown.Count > IconsInARow;
-        shortcutBG.Size = new(
-            WidthByIcons[Math.Min(shown.Count, IconsInARow)],
-            twoRows ? TwoRowsHeight : OneRowHeight
-        );
+        shortcutBG.Size = new(WidthByIcons[Math.Min(shown.Count, IconsInARow)], twoRows ? TwoRowsHeight : OneRowHeight);
         gGuildBlessObj.LocalPosition = twoRows ? BlessingOverTwoRows : BlessingOverOneRow;
         yield return Wait.Seconds(MotionSeconds);
         showShotcutType = Shown;

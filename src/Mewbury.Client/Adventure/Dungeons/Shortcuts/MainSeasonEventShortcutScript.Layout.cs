@@ -8,9 +8,19 @@ public sealed partial class MainSeasonEventShortcutScript
     [Template(PanelNames.Folder + nameof(MainSeasonEventShortcutScript))]
     Node MainScreenWidget()
     {
-        var icons = Many(4, _ => Templates.At(DgShotcutPrefabScript.Path).Instantiate().Require<DgShotcutPrefabScript>());
-        (eventDGShortcut, eventMainShortcut, eventPointShortCut, minigameTicketShortcut) = (icons[0], icons[1], icons[2], icons[3]);
-        var places = icons.Select((icon, i) => icon.Node.Require<Widget>().At(OffsetInRow(i, icons.Length, ListStep), 0));
+        var icons = Many(
+            4,
+            _ => Templates.At(DgShotcutPrefabScript.Path).Instantiate().Require<DgShotcutPrefabScript>()
+        );
+        (eventDGShortcut, eventMainShortcut, eventPointShortCut, minigameTicketShortcut) = (
+            icons[0],
+            icons[1],
+            icons[2],
+            icons[3]
+        );
+        var places = icons.Select(
+            (icon, i) => icon.Node.Require<Widget>().At(OffsetInRow(i, icons.Length, ListStep), 0)
+        );
         var back = Sprite(Skin.Bubble, icons.Length * ListStep + 28, ListStep + 28);
         var list = Box(0, 0, [back.At(0, 0), .. places])
             .At(0, ListLift)

@@ -111,7 +111,8 @@ public sealed partial class MainSeasonEventShortcutScript : Component
     {
         State.activeMainUI = true;
         if (Season.CurrentMiniGameIndex != 0)
-            Ui.Open<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket).StartMiniGameTicket(Season.CurrentMiniGameData());
+            Ui.Open<UIPanelMiniGameTicket>(e_UiPanel.EventMiniGameTicket)
+                .StartMiniGameTicket(Season.CurrentMiniGameData());
         HideShotcutIcon();
         TutorialGate.Report(TicketGate);
     }
@@ -143,7 +144,11 @@ public sealed partial class MainSeasonEventShortcutScript : Component
         }
         var isFirst = !firstSet;
         SetUp(eventMainShortcut, icon => icon.StartDgShotcutPrefabSeasonEventMain(isFirst), ShotcutClick);
-        SetUp(minigameTicketShortcut, icon => icon.StartDgShotcutPrefabMiniGameMakeTicket(isFirst), ShotcutClickMiniGameTicket);
+        SetUp(
+            minigameTicketShortcut,
+            icon => icon.StartDgShotcutPrefabMiniGameMakeTicket(isFirst),
+            ShotcutClickMiniGameTicket
+        );
         SetUp(eventPointShortCut, icon => icon.StartDgShotcutPrefabSeasonEventPoint(isFirst), SeasonPointShortcutClick);
         return true;
     }
@@ -164,7 +169,9 @@ public sealed partial class MainSeasonEventShortcutScript : Component
 
     IEnumerable<s_DgShortcutData> EventBoardEntries() =>
         Season.UIShortCutState
-            ? Dungeons.shortcutData.Where(entry => Dungeons.GetDungeonBoardDataByBoardIndex(entry.boardIndex).IsSeasonEventBoard())
+            ? Dungeons.shortcutData.Where(entry =>
+                Dungeons.GetDungeonBoardDataByBoardIndex(entry.boardIndex).IsSeasonEventBoard()
+            )
             : [];
 
     /// <summary>A reward to take shows the gift on the button; a stage to start or help, the red dot.</summary>
@@ -172,7 +179,10 @@ public sealed partial class MainSeasonEventShortcutScript : Component
     {
         foreach (var entry in EventBoardEntries())
         {
-            if (entry.iconType == s_DgShortcutData.RewardWaiting || Dungeons.IsRewardAvailableByBoardIndex(entry.boardIndex))
+            if (
+                entry.iconType == s_DgShortcutData.RewardWaiting
+                || Dungeons.IsRewardAvailableByBoardIndex(entry.boardIndex)
+            )
             {
                 mainIconRedDotObj.SetActive(false);
                 mainIconRewardObj.SetActive(true);

@@ -1,0 +1,156 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class UIPanelWorldTree
+{
+    const float ColumnWidth = 500;
+    const float ListHeight = 430;
+    const float TextWidth = ColumnWidth - 80;
+    const float PopupTextWidth = 300;
+
+    public Label titleLabel = null!,
+        levelLabel = null!,
+        gTimeLabel = null!,
+        normalLabel = null!,
+        specialLabel = null!,
+        gLevelUpGoldLabel = null!,
+        gTooltipName = null!,
+        gTooltipDesc = null!,
+        gPopupTitleLabel = null!,
+        gPopupCurLevelLabel = null!,
+        gPopupNextLevelLabel = null!,
+        gPopupCurRewardLabel = null!,
+        gPopupNextRewardLabel = null!,
+        gPopupCostLabel = null!;
+    public Button gRewardBtn = null!,
+        gLevelUpBtn = null!,
+        gPopupExitBtn = null!,
+        gPopupLevelUpBtn = null!;
+    public Node gRewardEmptyObj = null!,
+        gTooltipObj = null!,
+        gLevelUpGoldObj = null!,
+        gMaxLevelObj = null!,
+        gPopupObj = null!;
+    public Panel gTooltipPanel = null!,
+        gScrollPanel = null!;
+    public WorldTreeRewardScroll gWorldTreeRewardScroll = null!;
+    BalanceBar balances = null!;
+
+    [Template(PanelNames.Folder + "UIPanelWorldTree")]
+    Node Layout()
+    {
+        var dialog = Window(Texts.TreeGrowing, () => ExitBtnClick(false), Row(28, Growth(), Finds(), Missions()));
+        dialog.Holding(
+            (balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26),
+            HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44),
+            Tooltip(),
+            LevelUpPopup()
+        );
+        titleLabel = dialog.Title;
+        return dialog;
+    }
+
+    Widget Growth() =>
+        Column(
+                18,
+                levelLabel = Heading(size: 44),
+                Card(normalLabel = Text(size: 30).Wide(TextWidth), specialLabel = Text(size: 30).Wide(TextWidth)),
+                Card(
+                    Note(Texts.TreeSinceHarvest, 28).Wide(TextWidth),
+                    gTimeLabel = Amount("00:00:00", 44).Wide(TextWidth)
+                ),
+                gRewardBtn = Button(Texts.TreeHarvest, Tone.Go, RewardBtnClick).Wide(340)
+            )
+            .Wide(ColumnWidth);
+
+    Widget Finds()
+    {
+        var grid = ScrollGrid(ColumnWidth + 60, ListHeight, new(WorldTreeRewardItem.Size, WorldTreeRewardItem.Size));
+        grid.Node.Name = "Finds";
+        gScrollPanel = grid.Node.Parent!.Require<Panel>();
+        gWorldTreeRewardScroll = grid.Node.Add(new WorldTreeRewardScroll { grid = grid });
+        return Column(
+            12,
+            Heading(Texts.TreeGrowing),
+            Stack(grid, (gRewardEmptyObj = Paragraph(Texts.TreeNothingGrown, ColumnWidth - 80, 2, 30).Node))
+        );
+    }
+
+    Widget Missions()
+    {
+        gMissionDataArr = [.. Enumerable.Range(0, MissionSlots).Select(_ => new MissionData())];
+        return Column(
+                12,
+                Heading(Texts.TreeMissions),
+                Column(8, [.. gMissionDataArr.Select(MissionRow)]),
+                (gLevelUpGoldObj = Row(10, Icon(Prices.GoldIcon, 48), gLevelUpGoldLabel = Amount("0", 40)).Node),
+                gLevelUpBtn = Button(Texts.TreeLevelUp, Tone.Warm, LevelUpBtnClick).Wide(340),
+                (gMaxLevelObj = Tag(Texts.TreeTopLevel, Tone.Info).Node)
+            )
+            .Wide(ColumnWidth);
+    }
+
+    static Piece MissionRow(MissionData slot)
+    {
+        var row = Plate(
+                Row(
+                    10,
+                    Box(44, 44, (slot.missionCompleteObj = Icon(Skin.Check, 40).Tinted(Theme.Good).Node)),
+                    slot.missionLabel = Text(size: 28).Wide(ColumnWidth - 110).Left()
+                )
+            )
+            .Padded(12, 6);
+        slot.missionObj = row.Node;
+        return row;
+    }
+
+    Piece Tooltip()
+    {
+        var tip = Kit.Tooltip(
+            gTooltipName = Heading(size: 32),
+            gTooltipDesc = Paragraph(width: 380, lines: 3, size: 26)
+        );
+        gTooltipObj = tip.Node;
+        var layer = Layer(tip);
+        gTooltipPanel = layer;
+        tip.Hidden();
+        return layer;
+    }
+
+    Piece LevelUpPopup()
+    {
+        var popup = Overlay(
+            PopupExitBtnClick,
+            Card(
+                    gPopupTitleLabel = Title(size: 48),
+                    Heading(Texts.TreeLevelUpTitle),
+                    Row(
+                        40,
+                        Column(
+                            8,
+                            Note(Texts.TreeNow),
+                            gPopupCurLevelLabel = Heading().Wide(PopupTextWidth),
+                            gPopupCurRewardLabel = Text(size: 28).Wide(PopupTextWidth)
+                        ),
+                        Icon(Skin.Right, 56).Tinted(Theme.Biscuit),
+                        Column(
+                            8,
+                            Note(Texts.TreeNext),
+                            gPopupNextLevelLabel = Heading().Wide(PopupTextWidth),
+                            gPopupNextRewardLabel = Text(size: 28).Wide(PopupTextWidth)
+                        )
+                    ),
+                    Row(10, Icon(Prices.GoldIcon, 48), gPopupCostLabel = Amount("0", 40)),
+                    Row(
+                        24,
+                        gPopupExitBtn = Button(Texts.Cancel, Tone.Plain, PopupExitBtnClick),
+                        gPopupLevelUpBtn = Button(Texts.TreeGrow, Tone.Go, PopupLevelUpBtnClick)
+                    )
+                )
+                .Padded(48, 36)
+        );
+        gPopupObj = popup.Node;
+        return popup;
+    }
+}

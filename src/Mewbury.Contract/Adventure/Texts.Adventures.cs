@@ -1,0 +1,59 @@
+namespace Mewbury.Contract;
+
+// The wishing tree, the continent adventure and the animals.
+public static partial class Texts
+{
+    [English("Level {0}")]
+    public const int TreeLevel = 3424;
+
+    [English("Every {0} min: {1} gold")]
+    public const int TreeNormalSchedule = 3426;
+
+    [English("Every {0} min: {1} special find")]
+    public const int TreeSpecialSchedule = 3427;
+
+    [English(" Full!")]
+    public const int TreeFull = 3432;
+
+    [English("Finish every mission first.")]
+    public const int TreeMissionsFirst = 3433;
+
+    [English("Buy more pieces of a good here.")]
+    public const int ContinentStoreText = 31000;
+
+    [English("Harvest")]
+    public const int TreeHarvest = 31001;
+
+    [English("Level up")]
+    public const int TreeLevelUp = 31002;
+
+    [English("Growing on the tree")]
+    public const int TreeGrowing = 31003;
+
+    [English("Nothing special has grown yet.")]
+    public const int TreeNothingGrown = 31004;
+
+    [English("Missions")]
+    public const int TreeMissions = 31005;
+
+    [English("The tree is as tall as it grows.")]
+    public const int TreeTopLevel = 31006;
+
+    [English("Let the tree grow?")]
+    public const int TreeLevelUpTitle = 31007;
+
+    [English("Since the harvest")]
+    public const int TreeSinceHarvest = 31008;
+
+    [English("The harvest")]
+    public const int TreeHarvestTitle = 31009;
+
+    [English("Now")]
+    public const int TreeNow = 31010;
+
+    [English("Next")]
+    public const int TreeNext = 31011;
+
+    [English("Grow")]
+    public const int TreeGrow = 31012;
+}
