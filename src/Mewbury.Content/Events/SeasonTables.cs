@@ -8,6 +8,7 @@ public static class SeasonTables
     const int SeasonType = 1;
     const int MiniGameType = 2;
     const int FirstMiniGame = MiniGameEvents.FirstIndex;
+    const int MiniGameKinds = 7;
     const string CloverIcon = "four-leaf-clover";
     const string Title = "Lantern Festival";
     const string Icon = "red-paper-lantern";
@@ -115,11 +116,25 @@ public static class SeasonTables
                 ]
             );
 
+    /// <summary>The kinds of game whose score includes a mission bonus: the block puzzle and the flip cards.</summary>
+    static readonly int[] BonusGames = [1, 4];
+
+    /// <summary>The captions of each game's result lines: clovers, then a bonus where it has one, then the score.</summary>
     [Table("minigame_result_ui")]
     static object ResultLines() =>
-        Games
-            .Index()
-            .Columns(game => [game.Index, new[] { Texts.MiniGameScore }, new[] { Texts.MiniGameCloversFound }]);
+        Enumerable
+            .Range(0, MiniGameKinds)
+            .Columns(game =>
+                BonusGames.Contains(game)
+                    ?
+                    [
+                        game,
+                        new[] { Texts.MiniGameCloversFound },
+                        new[] { Texts.MiniGameMissionBonus },
+                        new[] { Texts.MiniGameScore },
+                    ]
+                    : [game, new[] { Texts.MiniGameCloversFound }, new[] { Texts.MiniGameScore }]
+            );
 
     /// <summary>The ground of each mini game, which the season event's ground table carries.</summary>
     internal static IEnumerable<object[]> MiniGameGrounds() =>

@@ -25,10 +25,16 @@ public static class Play
     /// <param name="game">The game's kind, as the mini-game events count them.</param>
     public static Player InMiniGame(int game, Save save, int seed = 1)
     {
-        var (start, _) = Content.MiniGameEvents.NextRunOf(game, Stage.Dawn.UtcDateTime);
-        var player = new Player(save, seed, new DateTimeOffset(start.AddDays(3).AddHours(12), TimeSpan.Zero));
+        var player = UnstartedInMiniGame(game, save, seed);
         player.Start();
         return player;
+    }
+
+    /// <summary>A player who has not launched the game yet, a few days into the next event of a mini game.</summary>
+    public static Player UnstartedInMiniGame(int game, Save save, int seed = 1)
+    {
+        var (start, _) = Content.MiniGameEvents.NextRunOf(game, Stage.Dawn.UtcDateTime);
+        return new Player(save, seed, new DateTimeOffset(start.AddDays(3).AddHours(12), TimeSpan.Zero));
     }
 
     /// <summary>A second player on the same server and clock.</summary>

@@ -9,4 +9,7 @@ namespace Mewbury.Driver;
 public sealed class ExhibitAttribute(string save = nameof(Saves.Rich)) : Attribute
 {
     public string Save => save;
+
+    /// <summary>The kind of mini game whose event the town is in, a few days into it; none below 0.</summary>
+    public int MiniGame { get; init; } = -1;
 }

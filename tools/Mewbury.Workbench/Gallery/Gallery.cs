@@ -31,9 +31,11 @@ sealed class Gallery(Studio studio)
     void Visit(MethodInfo exhibit, string name)
     {
         var needsTown = exhibit.GetParameters()[0].ParameterType == typeof(Player);
-        using var stage = needsTown
-            ? Play.Unstarted(Saves.Named(exhibit.GetCustomAttribute<ExhibitAttribute>()!.Save))
-            : new Stage();
+        var wanted = exhibit.GetCustomAttribute<ExhibitAttribute>()!;
+        using var stage =
+            !needsTown ? new Stage()
+            : wanted.MiniGame >= 0 ? Play.UnstartedInMiniGame(wanted.MiniGame, Saves.Named(wanted.Save))
+            : Play.Unstarted(Saves.Named(wanted.Save));
         stage.Tolerate = fault => findings.Add(name, fault);
         stage.Photographer = shot => Photograph(stage, $"{name}.{shot}");
         try

@@ -3,36 +3,6 @@ namespace Mewbury.Client.MiniGames;
 // The screens of the mini-game events, which are being built: the event centre, the ticket workshop and its refund,
 // the ticket shop, the step rewards, the result screen and the clover store.
 
-public partial class UIPanelMiniGameManagement : Component
-{
-    public bool playTicketDropAniState;
-    public bool playRewardDropAniState;
-    public bool progressAniState;
-    public bool gIsEnterBtnClicked;
-
-    public void StartMiniGameManagement() { }
-
-    public void SetPanelAlpha(float alpha) { }
-
-    public void SetCharModelActive(bool active) { }
-
-    public void ExitPanel() { }
-
-    public void ResetRewardDrop() { }
-
-    public void UpdateProgressBar() { }
-
-    public void UpdateTicketLabel() { }
-
-    public void UpdateCloverLabel() { }
-
-    public void GameItemReset() { }
-
-    public void UpdateItemList() { }
-
-    public void StartMinigameTicketDropAni(s_RewardItemData item) { }
-}
-
 public partial class UIPanelMiniGameTicket : Component
 {
     /// <summary>The tutorial step that the first production passes.</summary>
@@ -79,16 +49,6 @@ public partial class UIPanelPopupTicketShop : Component
 public partial class UIPanelStepReward : Component
 {
     public void StartMiniGameStepReward() { }
-}
-
-public partial class UIPanelMiniGameResultAll : Component
-{
-    public Qz_VoidDelegate? gConfirmDelegate;
-
-    public static UIPanelMiniGameResultAll Get() =>
-        UiManager.Instance.Open<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll);
-
-    public void StartUI(int _clover, int _score, int _extraScore, int _bestScore) { }
 }
 
 public partial class UIPanelMiniGameStore : Component

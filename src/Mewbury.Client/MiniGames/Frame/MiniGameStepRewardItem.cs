@@ -1,0 +1,57 @@
+namespace Mewbury.Client.MiniGames;
+
+/// <summary>
+/// One reward of a step: gold and gems as their sprites, anything else as its icon with a tooltip, and the amount
+/// under it. The event centre and the result screen show the next step's rewards with it.
+/// </summary>
+public sealed class MiniGameStepRewardItem : Component
+{
+    public const float Size = 110;
+    const float IconSize = 86;
+    const float BuildingSize = 150;
+
+    Picture itemTexture = null!;
+    Sprite itemSprite = null!;
+    Label amountLabel = null!;
+
+    /// <summary>The slot, ready to be placed in a row.</summary>
+    public static MiniGameStepRewardItem Build()
+    {
+        var texture = Picture(IconSize);
+        var sprite = Icon("", IconSize);
+        var amount = Lettering(size: 30);
+        var slot = Slot(Size, Stack(texture, sprite), amount.At(0, -40)).Named("StepReward");
+        var item = slot.Node.Add<MiniGameStepRewardItem>();
+        (item.itemTexture, item.itemSprite, item.amountLabel) = (texture, sprite, amount);
+        return item;
+    }
+
+    public void SetActive(bool active) => Node.SetActive(active);
+
+    /// <summary>The form of the event centre and the result screen.</summary>
+    public void SetStepRewardItemForMain(s_RewardItemData reward, int index)
+    {
+        string? sprite = reward.reward_kind switch
+        {
+            e_RewardType.Cash => "category_cash",
+            e_RewardType.Gold => "category_gold",
+            _ => null,
+        };
+        bool isBuilding = reward.reward_kind == e_RewardType.Building;
+        itemSprite.Node.SetActive(sprite is not null);
+        itemTexture.Node.SetActive(sprite is null);
+        if (sprite is not null)
+            itemSprite.SpriteName = sprite;
+        else
+        {
+            GameResManager.Instance.IconTextureSetByRewardDate(itemTexture, reward);
+            float size = isBuilding ? BuildingSize : IconSize;
+            itemTexture.Size = new(size, size);
+        }
+        amountLabel.Node.SetActive(!isBuilding);
+        amountLabel.Text = $"X{reward.reward_amount}";
+    }
+
+    /// <summary>Closing screens put away the textures that their slots show.</summary>
+    public void HideTexture() => itemTexture.Node.SetActive(false);
+}

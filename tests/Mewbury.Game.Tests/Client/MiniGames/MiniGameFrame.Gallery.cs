@@ -1,0 +1,41 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Client.MiniGames;
+
+static class MiniGameFrameGallery
+{
+    const int LaneCrossing = 0;
+
+    static UiManager Ui => UiManager.Instance;
+
+    /// <summary>The event centre, reached from the game tent in the town.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameCentre(Player player)
+    {
+        var tent = player.Unit(Buildings.GameTent);
+        player.LookAt(tent.pos_x, tent.pos_z);
+        player.Shot("Town");
+        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+        player.Shot("Centre");
+    }
+
+    /// <summary>A round's result: its numbers counted up, a new best, and the points carried up the step gauge.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameResult(Player player)
+    {
+        var seasons = SeasonEventManager.Instance;
+        seasons.MiniGameDataLoad();
+        seasons.CurrentMiniGameRankPoint += 30;
+        var result = UIPanelMiniGameResultAll.Get();
+        result.StartUI(4, 30, 0, 0);
+        player.Wait(1.5f);
+        player.Shot("Counting");
+        player.Wait(4);
+        player.Shot("Done");
+    }
+}
