@@ -22,6 +22,7 @@ internal static class MiniGameSprites
         catalog.BindSprite("icon_flip_01", "game-die");
         catalog.BindSprite("icon_flip_02", "eyes");
         catalog.BindSprite(BinaryBlockPool.EmptyBlockName, Skin.Solid);
+        catalog.BindSprite(BinaryBlockPool.CloverTile, Skin.Rounded, Theme.White);
         catalog.AddFamily(asked =>
             asked.EndsWith(Spent) && SpriteBook.Find(asked[..^Spent.Length]) is { } art
                 ? art with

@@ -4,6 +4,8 @@ namespace Mewbury.Client.MiniGames;
 public sealed class BinaryBlockPool : Component
 {
     public const string EmptyBlockName = "M_Block_Empty";
+    public const string CloverTile = "M_Block_Clover";
+    const float CloverShare = 0.8f;
 
     public List<Node> gPoolParentList = [];
     public List<string> gPoolObjList = [];
@@ -53,9 +55,12 @@ public sealed class BinaryBlockPool : Component
         return holder;
     }
 
+    /// <summary>A clover on a pale tile, so that it reads as a block of the piece.</summary>
     BinaryBlock MakeClover()
     {
-        var block = BinaryBlock.Make(gCloverObj, gPoolCloverParentTrf);
+        var block = BinaryBlock.Make(CloverTile, gPoolCloverParentTrf);
+        var clover = Sprite(gCloverObj, BinaryBlock.Size * CloverShare, BinaryBlock.Size * CloverShare);
+        clover.Node.SetParent(block.Node);
         block.IsCloverBlock = true;
         return block;
     }

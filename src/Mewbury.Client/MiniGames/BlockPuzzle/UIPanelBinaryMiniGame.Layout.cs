@@ -98,7 +98,7 @@ public sealed partial class UIPanelBinaryMiniGame
         gCloverTrf = clover.Node;
         var scores = Card(
                 Note(Texts.MiniGameScore),
-                (gCurrentScoreLabel = Title("0", 72)).Tinted(Theme.Ink),
+                gCurrentScoreLabel = Amount("0", 72),
                 Row(
                     10,
                     bestMark,
@@ -107,8 +107,8 @@ public sealed partial class UIPanelBinaryMiniGame
                 ),
                 Row(
                     28,
-                    Row(8, Icon("stopwatch", 56), gTimeSecondLabel = Outlined("0", 44)),
-                    Row(8, clover, gCloverLabel = Outlined("0", 44))
+                    Row(8, Icon("stopwatch", 56), gTimeSecondLabel = Outlined("0", 44).Wide(90)),
+                    Row(8, clover, gCloverLabel = Outlined("0", 44).Wide(90))
                 )
             )
             .Wide(400);
@@ -161,15 +161,15 @@ public sealed partial class UIPanelBinaryMiniGame
         var buttons = BoosterSlots.Select(BoosterSlot).ToArray();
         var highlight = Selection().Hidden();
         gItemHighlightObj = highlight.Node;
-        var row = Row(24, buttons);
-        return Card(Box(row.Width + 20, row.Height + 20, row.At(0, 0), highlight.Sized(150, 150))).Wide(400);
+        var row = Row(16, buttons);
+        return Card(Box(row.Width + 20, row.Height + 20, row.At(0, 0), highlight.Sized(124, 124))).Wide(400);
     }
 
     Widget BoosterSlot((eMiniItem Kind, eBinaryItem Item) booster)
     {
-        var icon = Icon("", 80).Pulse(1.12f);
-        var count = Outlined("0", 30);
-        var button = Slot(120, icon, count.Corner(Pivot.BottomRight, -14, 8)).Named($"{booster.Item}").Tap(out var tap);
+        var icon = Icon("", 70).Pulse(1.12f);
+        var count = Outlined("0", 28);
+        var button = Slot(100, icon, count.Corner(Pivot.BottomRight, -12, 6)).Named($"{booster.Item}").Tap(out var tap);
         gBinaryItemList.Add(
             new sBinaryItem
             {

@@ -34,7 +34,7 @@ public sealed partial class UIPanelMiniGameCenter
     Widget Detail()
     {
         mContentTex = Icon("", 260);
-        mContentName = Title("", 56).Tinted(Theme.Ink);
+        mContentName = Heading("", 52);
         mMyBestScore = Amount("0");
         mFirendBestScore = Amount("0");
         mTicketRewardPercentBtn = SmallButton(Texts.GameCornerTicketOdds, Tone.Plain);

@@ -18,6 +18,9 @@ public sealed partial class MatchingMiniGame : MiniGameBase
     const float FlyInShare = 0.3f;
     const float FlyInHeight = 500;
 
+    /// <summary>The height that a board may take on the screen; a taller one is drawn smaller.</summary>
+    const float BoardHeight = 860;
+
     public int gameSizeX = 4;
     public int gameSizeY = 4;
 
@@ -217,6 +220,7 @@ public sealed partial class MatchingMiniGame : MiniGameBase
         cardList.DestroyChildren();
         (gameSizeX, gameSizeY) = SizeAt(stageLevel);
         var pitch = CardPitch(gameSizeX, gameSizeY);
+        cardList.LocalScale = new Vector3(Math.Min(1, BoardHeight / (gameSizeY * pitch.Y)));
         float delay = 0;
         for (int i = 0; i < gameSizeX; i++)
         for (int j = 0; j < gameSizeY; j++)

@@ -151,10 +151,11 @@ public sealed partial class UIPanelMatchingMiniGame
         }
     }
 
+    /// <summary>The finger and its tip, which stay away while the cards are dealt.</summary>
     void ShowGuide(bool shown)
     {
         gTutorialFingerTrf.SetActive(shown);
-        gTutorialTextLabel.Node.SetActive(shown);
+        gTutorialTextTrf.SetActive(shown);
     }
 
     static void LockAll(MatchingMiniGame game, bool locked)

@@ -8,7 +8,7 @@ public sealed partial class UIPanelMatchingMiniGame
     const int TutorialDepth = 45;
     const int EffectDepth = 32;
     const float BoardX = 120;
-    const float BoardY = -50;
+    const float BoardY = -70;
     const float SideX = -730;
     const float GaugeWidth = 900;
     const float BannerHiddenHeight = 900;
@@ -99,7 +99,7 @@ public sealed partial class UIPanelMatchingMiniGame
         gPointIcon = Icon("", 48);
         var scores = Card(
                 Row(8, gPointIcon, Note(Texts.MiniGameScore)),
-                (gCurrentScoreLabel = Title("0", 72)).Tinted(Theme.Ink),
+                gCurrentScoreLabel = Amount("0", 72),
                 Row(
                     10,
                     bestMark,
@@ -179,7 +179,7 @@ public sealed partial class UIPanelMatchingMiniGame
 
     Widget TutorialLayout()
     {
-        var tip = Toast(gTutorialTextLabel = Outlined("", 34)).At(BoardX, -490).Hidden();
+        var tip = Toast(gTutorialTextLabel = Paragraph("", 300, 3, 30).Tinted(Theme.White)).At(SideX, -400).Hidden();
         var finger = Icon(Finger, 96).Hidden();
         (gTutorialTextTrf, gTutorialFingerTrf) = (tip.Node, finger.Node);
         tip.Depth = finger.Depth = TutorialDepth;

@@ -4,12 +4,12 @@ public sealed partial class UIPanelWaterMelon
 {
     const float WallLeft = -340;
     const float WallRight = 310;
-    const float FloorY = -440;
-    const float DropHeight = 400;
-    const float LoseHeight = 250;
-    const float WarningHeight = 300;
+    const float FloorY = -400;
+    const float DropHeight = 380;
+    const float LoseHeight = 240;
+    const float WarningHeight = 290;
     const float BoxX = 0;
-    const float BoxY = -40;
+    const float BoxY = -30;
     const float LineThickness = 6;
 
     public Button mMoveLeftBtn = null!;
@@ -46,7 +46,7 @@ public sealed partial class UIPanelWaterMelon
             container,
             ScoreCard().At(-700, 260).FollowingEdge(Pivot.Left),
             NextCard().At(660, 260).FollowingEdge(Pivot.Right),
-            Controls().Edge(Pivot.Bottom, 0, 90),
+            Controls().At(660, -220).FollowingEdge(Pivot.Right),
             mExitBtn.Node.Require<Widget>().Edge(Pivot.TopRight, -40, -40)
         );
     }
@@ -55,7 +55,7 @@ public sealed partial class UIPanelWaterMelon
 
     Widget ScoreCard()
     {
-        mNowScoreLabel = Title("0", 72).Tinted(Theme.Ink);
+        mNowScoreLabel = Amount("0", 72);
         mHighestScoreLabel = Outlined("0", 36);
         mRemainRewardLabel = Note("", 24).Hidden();
         return Card(
@@ -78,11 +78,10 @@ public sealed partial class UIPanelWaterMelon
         mMoveLeftBtn = RoundButton(Skin.Left, Tone.Info, null, 140).Named("MoveLeft");
         mMoveRightBtn = RoundButton(Skin.Right, Tone.Info, null, 140).Named("MoveRight");
         mDropFruit = Button(Texts.FruitMergeDrop, Tone.Go, null, icon: Skin.Down).Named("Drop");
-        return Row(
-            60,
-            mMoveLeftBtn.Node.Require<Widget>(),
-            mDropFruit.Node.Require<Widget>(),
-            mMoveRightBtn.Node.Require<Widget>()
+        return Column(
+            30,
+            Row(40, mMoveLeftBtn.Node.Require<Widget>(), mMoveRightBtn.Node.Require<Widget>()),
+            mDropFruit.Node.Require<Widget>()
         );
     }
 }
