@@ -28,3 +28,19 @@ public sealed partial class Player
         Release();
     }
 }
+
+/// <summary>
+/// Ends a developer's round as the next real entry would: the real step comes back, and so does the best score that
+/// the round's setup changed, so that the town compares alike over the restart at the end.
+/// </summary>
+public sealed class TestRoundEnd(Player player, int best) : IDisposable
+{
+    public void Dispose()
+    {
+        var seasons = Player.Seasons;
+        if (seasons.gIsTestMiniGame)
+            (seasons.gIsTestMiniGame, seasons.CurrentMiniGameStep) = (false, seasons.gOriginalStep);
+        seasons.MiniGameHighestRecode = best;
+        player.Dispose();
+    }
+}

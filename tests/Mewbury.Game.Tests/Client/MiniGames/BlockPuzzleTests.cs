@@ -25,9 +25,10 @@ public sealed class BlockPuzzleTests
     }
 
     /// <summary>A developer's round at a step, in play once its banner has gone.</summary>
-    static (Player, UIPanelBinaryMiniGame, BinaryController) Round(int step = 3)
+    static (TestRoundEnd, Player, UIPanelBinaryMiniGame, BinaryController) Round(int step = 3)
     {
         var player = Play.As(Saves.GrownTown);
+        var end = new TestRoundEnd(player, Player.Seasons.MiniGameHighestRecode);
         Player.Seasons.MiniGameHighestRecode = 1;
         var puzzle = player.OpenTestRound<UIPanelBinaryMiniGame>(
             SeasonEventManager.eMiniGameType.BINARY_PUZZLE,
@@ -35,7 +36,7 @@ public sealed class BlockPuzzleTests
             step
         );
         player.Until(() => !puzzle.gBlockObj.IsActive, "the start of play");
-        return (player, puzzle, puzzle.gBinaryGame!.gController);
+        return (end, player, puzzle, puzzle.gBinaryGame!.gController);
     }
 
     static void Fill(BinaryController board, int row, int column, int colour = Mission)
@@ -60,8 +61,8 @@ public sealed class BlockPuzzleTests
     [Fact]
     public void A_drop_that_fills_a_row_and_a_column_clears_both_scores_two_lines_and_counts_the_crossing_once()
     {
-        var (player, puzzle, board) = Round();
-        using var _ = player;
+        var (end, player, puzzle, board) = Round();
+        using var _ = end;
         puzzle.gBinaryGame!.gMissionDic = new() { [Mission] = 20 };
         for (int i = 0; i < BinaryController.BoardSide; i++)
         {
@@ -89,8 +90,8 @@ public sealed class BlockPuzzleTests
     [Fact]
     public void A_piece_let_go_off_the_board_or_over_a_taken_cell_glides_back_and_the_board_stays()
     {
-        var (player, _, board) = Round();
-        using var __ = player;
+        var (end, player, _, board) = Round();
+        using var __ = end;
         Fill(board, 4, 4, Other);
         var piece = Offer(
             board,
@@ -118,8 +119,8 @@ public sealed class BlockPuzzleTests
     [Fact]
     public void The_round_ends_when_no_piece_of_the_tray_fits_anywhere()
     {
-        var (player, puzzle, board) = Round();
-        using var _ = player;
+        var (end, player, puzzle, board) = Round();
+        using var _ = end;
         for (int row = 0; row < 8; row++)
         for (int column = 0; column < 8; column++)
             if (column != row && column != (row + 4) % 8)
@@ -161,8 +162,8 @@ public sealed class BlockPuzzleTests
     [Fact]
     public void The_magnet_waits_over_an_empty_cell_and_the_blast_clears_what_it_reaches_of_a_corner()
     {
-        var (player, puzzle, board) = Round();
-        using var _ = player;
+        var (end, player, puzzle, board) = Round();
+        using var _ = end;
         foreach (var (row, column) in new[] { (0, 1), (1, 0), (1, 1), (2, 2), (5, 5) })
             Fill(board, row, column, Other);
         Fill(board, 6, 6, Mission);
@@ -196,8 +197,8 @@ public sealed class BlockPuzzleTests
     [InlineData(3, 12)]
     public void A_tray_offers_shapes_of_the_steps_reached_each_shape_and_colour_once(int step, int shapesUpToStep)
     {
-        var (player, _, board) = Round();
-        using var _ = player;
+        var (end, player, _, board) = Round();
+        using var _ = end;
         Player.Seasons.CurrentMiniGameStep = step;
         HashSet<int> seen = [];
         for (int tray = 0; tray < 40; tray++)
@@ -219,8 +220,8 @@ public sealed class BlockPuzzleTests
     [InlineData(new[] { 1, 1, 1 }, 0, -1f)]
     public void A_resting_piece_is_centred_on_its_slot(int[] row, int pivotColumn, float xOffset)
     {
-        var (player, _, board) = Round();
-        using var _ = player;
+        var (end, player, _, board) = Round();
+        using var _ = end;
         var cells = new int[1, row.Length];
         for (int i = 0; i < row.Length; i++)
             cells[0, i] = row[i];

@@ -6,9 +6,10 @@ namespace Mewbury.Tests.Client.MiniGames;
 public sealed class FlipCardTests
 {
     /// <summary>A developer's round at a step without the guided play, once the cards have turned back.</summary>
-    static (Player, UIPanelMatchingMiniGame, MatchingMiniGame) Round(int step = 3)
+    static (TestRoundEnd, Player, UIPanelMatchingMiniGame, MatchingMiniGame) Round(int step = 3)
     {
         var player = Play.As(Saves.GrownTown);
+        var end = new TestRoundEnd(player, Player.Seasons.MiniGameHighestRecode);
         Player.Seasons.MiniGameHighestRecode = 1;
         var screen = player.OpenTestRound<UIPanelMatchingMiniGame>(
             SeasonEventManager.eMiniGameType.MATCHING,
@@ -17,7 +18,7 @@ public sealed class FlipCardTests
         );
         var game = screen.gMatchingGame!;
         player.Until(() => game.gameStart && game.isCanClick, "the cards to turn back");
-        return (player, screen, game);
+        return (end, player, screen, game);
     }
 
     static MatchingCard MateOf(MatchingMiniGame game, MatchingCard card) =>
@@ -26,8 +27,8 @@ public sealed class FlipCardTests
     [Fact]
     public void A_pair_leaves_the_board_with_its_points_and_two_different_cards_turn_back()
     {
-        var (player, screen, game) = Round();
-        using var _ = player;
+        var (end, player, screen, game) = Round();
+        using var _ = end;
         var first = game.Cards[0];
         var stranger = game.Cards.First(card => card.SpriteID != first.SpriteID);
         int cards = game.cardLeft;
@@ -50,8 +51,8 @@ public sealed class FlipCardTests
     [Fact]
     public void A_third_card_is_refused_while_two_turn()
     {
-        var (player, _, game) = Round();
-        using var _ = player;
+        var (end, player, _, game) = Round();
+        using var _ = end;
         var cards = game.Cards.Take(3).ToList();
         foreach (var card in cards)
             card.CardBtn();
@@ -67,8 +68,8 @@ public sealed class FlipCardTests
     [Fact]
     public void The_lucky_pair_takes_a_pair_away_as_if_it_were_found()
     {
-        var (player, screen, game) = Round();
-        using var _ = player;
+        var (end, player, screen, game) = Round();
+        using var _ = end;
         int cards = game.cardLeft;
         player.Tap(screen.gMatchingItemList[1].itemBtn);
         player.Wait(2.6f);
@@ -81,8 +82,8 @@ public sealed class FlipCardTests
     [Fact]
     public void The_last_pair_of_a_board_deals_the_next_one_of_the_same_size()
     {
-        var (player, _, game) = Round();
-        using var _ = player;
+        var (end, player, _, game) = Round();
+        using var _ = end;
         int size = game.gameSize;
         foreach (var card in game.Cards.ToList())
         {
