@@ -32,6 +32,7 @@ public enum eMainMenuDataType
     OCTOPUS,
     SCREEN_SHOT,
     INGAMESHOP,
+    GAME_CORNER,
     PELICAN = 100,
     WHALE,
     ALPACA,

@@ -57,6 +57,7 @@ public static class MainMenu
         new(USER_INFO, "Profile", "identification-card", MORE, Later),
         new(GUILD, "Guild", "shield", MORE, Later, Buildings.GuildHall),
         new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, CurioShopLevel),
+        new(GAME_CORNER, "Game corner", "video-game", MORE, 1),
         new(PELICAN, "Order board", "clipboard", NPC, 1, Buildings.OrderBoard),
         new(WHALE, "Whale dock", "spouting-whale", NPC, Later, Buildings.WhaleDock),
         new(ALPACA, "Caravans", "elephant", NPC, Later, Buildings.FirstCaravan),

@@ -9,6 +9,8 @@ public static class ScreenGuides
     public const int SeasonPassSteps = 59;
     public const int Roulette = 112;
     public const int DailyGift = 113;
+    public const int BlockPuzzle = 70;
+    public const int FlipCards = 87;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -206,6 +208,17 @@ public static class ScreenGuides
                 [Roulette],
                 ("ferris-wheel", "Give the wheel a good spin with your finger, and win the prize it stops on."),
                 ("glowing-star", "A star spins again. Three stars in a row pay all the gold they have gathered.")
+            ),
+            .. Pages(
+                [BlockPuzzle],
+                ("jigsaw", "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."),
+                ("bullseye", "Clear the blocks of the missions' colours for a bonus, and find clovers on the way."),
+                ("hourglass-not-done", "The round ends when the time is up, or when no piece fits any more.")
+            ),
+            .. Pages(
+                [FlipCards],
+                ("flower-playing-cards", "Turn two cards at a time. Two alike leave the board with points."),
+                ("four-leaf-clover", "Some pairs hold a clover or extra time. Clear the board and a new one is dealt.")
             ),
             .. Pages(
                 [DailyGift],

@@ -149,15 +149,10 @@ public sealed class BinaryController : Component
         gBinaryMiniGame.BlockFullGameOver();
     }
 
-    public bool FitsSomewhere(BinaryGrid grid)
-    {
-        var offsets = grid.Offsets().Prepend((Dx: 0, Dy: 0)).ToList();
-        for (int row = 0; row < gBlockNum; row++)
-        for (int column = 0; column < gBlockNum; column++)
-            if (offsets.All(offset => IsFreeCell(row + offset.Dy, column + offset.Dx)))
-                return true;
-        return false;
-    }
+    /// <summary>A piece fits where its pivot finds an empty cell and its other blocks do too.</summary>
+    public bool FitsSomewhere(BinaryGrid grid) => Cells().Any(cell => FitsAt(grid, cell));
+
+    public bool FitsAt(BinaryGrid grid, BinaryMapBlock anchor) => anchor.IsEmpty && LandingCells(grid, anchor) != null;
 
     public void AddOrDelGrid(BinaryGrid grid, bool add)
     {

@@ -80,6 +80,7 @@ public partial class UserDataManager
             OCTOPUS => () => Panels.Open<UINpcShop>(e_UiPanel.NpcShop).StartUINpcShop(),
             SCREEN_SHOT => Main.ScreenShotBtnClick,
             INGAMESHOP => () => Server.DBSend_GetInGameShop(true),
+            GAME_CORNER => Main.ForceConsume,
             PELICAN => () => VisitShop(Units.GetUnitOfUnitIndex(entry.fieldUnitIndex), OpenPelicanShop),
             WHALE => () => VisitShop(Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_WHAEL_BOARD), OpenWhaleShop),
             ALPACA => () => VisitShop(Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ELEPHANT_BOARD_1), OpenElephantShop),

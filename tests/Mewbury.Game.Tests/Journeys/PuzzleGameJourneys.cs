@@ -1,0 +1,133 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
+using Mewbury.Content;
+using Mewbury.Driver;
+
+namespace Mewbury.Tests.Journeys;
+
+public class PuzzleGameJourneys
+{
+    const int BlockPuzzle = (int)SeasonEventManager.eMiniGameType.BINARY_PUZZLE;
+    const int FlipCards = (int)SeasonEventManager.eMiniGameType.MATCHING;
+
+    static SeasonEventManager Seasons => SeasonEventManager.Instance;
+    static MiniGameManager Corner => MiniGameManager.Instance;
+    static UiManager Ui => UiManager.Instance;
+
+    /// <summary>Goes in from the event's tent as its centre does once the game's tables are there.</summary>
+    static void Enter(Player player)
+    {
+        Seasons.MiniGameDataLoad();
+        player.Until(() => Seasons.gIsMiniGameTypeDataLoaded, "the game's tables");
+        Seasons.EnterMiniGame();
+    }
+
+    /// <summary>Reads the guide that comes before a game of the first steps to its end.</summary>
+    static void ReadGuide(Player player)
+    {
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        for (int page = 0; page < 10 && Ui.IsShown(e_UiPanel.TutoExplain); page++)
+        {
+            player.Wait(1);
+            player.Tap(Display.Size / 2);
+        }
+        player.Until(() => !Ui.IsShown(e_UiPanel.TutoExplain), "the guide to close");
+    }
+
+    /// <summary>The result is in: its screen is confirmed, and the game closes as the confirmation ends the round.</summary>
+    static void FinishResult(Player player, e_UiPanel game)
+    {
+        player.Until(() => Seasons.gIsMiniGameResultReceieved, "the round's report");
+        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameResultAll), "the result");
+        player.Wait(1);
+        foreach (var confirm in new[] { Texts.Confirm, Texts.Ok }.Select(text => Lang.Text(text)))
+            if (player.CanReach(confirm))
+            {
+                player.Tap(confirm);
+                break;
+            }
+        if (Ui.IsShown(game))
+            Seasons.MiniGameResultEnd();
+        player.Until(() => !Ui.IsShown(game), "the game to close");
+    }
+
+    [Fact]
+    public void A_block_puzzle_round_of_the_months_event_clears_lines_and_reports_its_score_for_a_ticket()
+    {
+        using var player = Play.InMiniGame(BlockPuzzle, Saves.MiniGameTown);
+        int tickets = Seasons.CurrentMiniGameTicketCount;
+        Enter(player);
+        var puzzle = Ui.Shown<UIPanelBinaryMiniGame>(e_UiPanel.BinaryMiniGame)!;
+        ReadGuide(player);
+        player.Until(() => !puzzle.gBlockObj.IsActive, "the start of play");
+        var board = puzzle.gBinaryGame!.gController;
+
+        for (int drop = 0; drop < 4; drop++)
+        {
+            var piece = board.gRemainGridList[0];
+            var cell = board
+                .gMapBlockArr.Cast<BinaryMapBlock>()
+                .First(cell => board.FitsAt(piece, cell) && cell.gVerticalNum >= 1);
+            player.DropPiece(piece, cell);
+        }
+        Assert.True(puzzle.gCurrentScore >= 4);
+        puzzle.gBinaryGame.gRunTime = 0.5f;
+        player.Until(() => puzzle.gGameOverType == UIPanelBinaryMiniGame.eBinaryGameOverType.TIME_OVER, "time up");
+
+        FinishResult(player, e_UiPanel.BinaryMiniGame);
+        Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
+        Assert.Equal(puzzle.gTotalScore, Seasons.CurrentMiniGameRankPoint);
+        Assert.Equal(puzzle.gTotalScore, Seasons.MiniGameHighestRecode);
+    }
+
+    [Fact]
+    public void A_flip_card_round_of_the_months_event_scores_its_pairs_and_reports_them()
+    {
+        using var player = Play.InMiniGame(FlipCards, Saves.MiniGameTown);
+        Enter(player);
+        var screen = Ui.Shown<UIPanelMatchingMiniGame>(e_UiPanel.MatchingMiniGame)!;
+        ReadGuide(player);
+        var game = screen.gMatchingGame!;
+        player.Until(() => game.gameStart && game.isCanClick, "the cards to turn back");
+
+        var first = game.Cards[0];
+        player.Tap(first);
+        player.Tap(game.Cards.First(card => card != first && card.SpriteID == first.SpriteID));
+        player.Wait(2 * game.gFlipTIme + 0.5f);
+        Assert.Equal(game.gMatchingCardBalanceData.GetPoint, screen.gCurrentScore);
+        game.gRunTime = 0.2f;
+
+        FinishResult(player, e_UiPanel.MatchingMiniGame);
+        Assert.Equal(screen.gTotalScore, Seasons.CurrentMiniGameRankPoint);
+        Assert.Equal(screen.gCurrentClover, UserDataManager.Instance.GetMiniGameChip);
+    }
+
+    [Fact]
+    public void The_game_corner_plays_the_fruit_basket_again_and_again_and_keeps_no_score_once_left()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Tap("Menu");
+        player.Tap("Game corner");
+        player.Tap("Play");
+        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameWaterMelon), "the fruit basket");
+        Assert.Equal(10000, Corner.HighestScore);
+
+        for (int fruit = 0; fruit < 60 && !Ui.IsShown(e_UiPanel.QzPopupError); fruit++)
+        {
+            player.Tap("Drop");
+            player.Wait(1.1f);
+        }
+        player.Until(() => Ui.IsShown(e_UiPanel.QzPopupError), "the basket to fill up");
+        int score = Corner.NowScore;
+        Assert.True(score > 0);
+        player.Tap(Lang.Text(Texts.FruitMergeRestart));
+        Assert.True(Corner.isGameStart && !Corner.isGameOver);
+        Assert.Equal(score, Corner.NowScore);
+
+        player.Tap("Close");
+        Assert.Null(Corner.CurrentMiniGame);
+        Assert.False(Ui.IsShown(e_UiPanel.MiniGameWaterMelon));
+        player.Tap("Close");
+        Assert.False(Ui.IsShown(e_UiPanel.MiniGameCenter));
+    }
+}
