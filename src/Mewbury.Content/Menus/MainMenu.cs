@@ -26,7 +26,7 @@ public static class MainMenu
         new(QUEST, "Quests", "scroll", MAIN, 1),
         new(OPTION, "Options", "gear", MAIN, 1),
         new(MAIN_ALARM, "To do", "bell", MAIN, 1),
-        new(SYSTEM_NOTICE, "Messages", "megaphone", MAIN, Later),
+        new(SYSTEM_NOTICE, "Town news", "newspaper", MAIN, 1),
         new(NPC_GROUP, "Orders", "clipboard", MAIN, 2),
         new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),

@@ -17,4 +17,7 @@ public static partial class Texts
 
     [English("Gift:")]
     public const int NewsGift = 30102;
+
+    [English("Fetching the news…")]
+    public const int NewsLoading = 30103;
 }

@@ -1,6 +1,9 @@
 namespace Mewbury.Server;
 
-/// <summary>The town's news: which of them the player has read, and whose gift the player has taken.</summary>
+/// <summary>
+/// The town's news: which of them the player has read, and whose gift the player has taken. News without a gift counts
+/// as taken, or the mark of the news button would wait for a gift that never comes.
+/// </summary>
 static class NewsModes
 {
     const int Given = 1;
@@ -45,6 +48,6 @@ static class NewsModes
             news.Picture,
             news.Link,
             board.NewsRead.Contains(news.Index) ? 1 : 0,
-            board.NewsRewarded.Contains(news.Index) ? 1 : 0,
+            news.Gift is null || board.NewsRewarded.Contains(news.Index) ? 1 : 0,
         ];
 }

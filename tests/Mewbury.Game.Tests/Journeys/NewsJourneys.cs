@@ -1,0 +1,31 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class NewsJourneys
+{
+    static readonly NewsRow Gifted = NewsTables.All.First(news => news.Gift is not null);
+
+    [Fact]
+    public void Following_the_news_link_gives_its_gift_once_and_the_news_button_goes_quiet_when_all_is_read()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        long gems = UserDataManager.Instance.GetCash;
+        player.Tap("newspaper");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.NewsPopup), "the news");
+        player.Wait(0.5f);
+        player.Tap(Lang.Text(Texts.NewsFollow));
+        player.Until(() => UserDataManager.Instance.GetCash == gems + Gifted.Gift!.Value.Amount, "the gift");
+        player.Tap(Lang.Text(Texts.NewsFollow));
+        foreach (var news in NewsTables.All.Skip(1))
+            player.Tap(news.Title);
+        player.Wait(1);
+        player.Tap("Close");
+        player.Wait(1);
+
+        Assert.Equal(gems + Gifted.Gift!.Value.Amount, UserDataManager.Instance.GetCash);
+        Assert.False(UIMain.Current.gSystemNoticeDotAnimation.IsShown);
+        Assert.Equal(NewsTables.All.Length, player.Saved(account => account.State<Noticeboard>().NewsRead.Count));
+    }
+}
