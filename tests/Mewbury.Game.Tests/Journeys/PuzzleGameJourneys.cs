@@ -14,12 +14,13 @@ public class PuzzleGameJourneys
     static MiniGameManager Corner => MiniGameManager.Instance;
     static UiManager Ui => UiManager.Instance;
 
-    /// <summary>Goes in from the event's tent as its centre does once the game's tables are there.</summary>
+    /// <summary>Goes into the game tent, and plays once the game's tables are there.</summary>
     static void Enter(Player player)
     {
-        Seasons.MiniGameDataLoad();
+        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
         player.Until(() => Seasons.gIsMiniGameTypeDataLoaded, "the game's tables");
-        Seasons.EnterMiniGame();
+        player.Wait(1);
+        player.Tap("Enter");
     }
 
     /// <summary>Reads the guide that comes before a game of the first steps to its end.</summary>
@@ -34,20 +35,15 @@ public class PuzzleGameJourneys
         player.Until(() => !Ui.IsShown(e_UiPanel.TutoExplain), "the guide to close");
     }
 
-    /// <summary>The result is in: its screen is confirmed, and the game closes as the confirmation ends the round.</summary>
+    /// <summary>The result is in: once it has counted up, its confirmation closes the game.</summary>
     static void FinishResult(Player player, e_UiPanel game)
     {
         player.Until(() => Seasons.gIsMiniGameResultReceieved, "the round's report");
-        player.Until(() => Ui.IsShown(e_UiPanel.MiniGameResultAll), "the result");
-        player.Wait(1);
-        foreach (var confirm in new[] { Texts.Confirm, Texts.Ok }.Select(text => Lang.Text(text)))
-            if (player.CanReach(confirm))
-            {
-                player.Tap(confirm);
-                break;
-            }
-        if (Ui.IsShown(game))
-            Seasons.MiniGameResultEnd();
+        player.Until(
+            () => Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
+            "the result"
+        );
+        player.Tap("ResultConfirm");
         player.Until(() => !Ui.IsShown(game), "the game to close");
     }
 
