@@ -46,7 +46,7 @@ public static class ContinentTables
     public const char StartMark = '@';
     const char PathMark = '.';
     const char FogMark = '~';
-    const int FogReach = 2;
+    const int FogReach = 3;
     public const int StoreLabel = Texts.ContinentStoreText;
 
     /// <summary>How long the next stage takes to open after a stage is cleared.</summary>

@@ -56,4 +56,34 @@ public static partial class Texts
 
     [English("Grow")]
     public const int TreeGrow = 31012;
+
+    [English("Store")]
+    public const int AdventureStoreTitle = 31013;
+
+    [English("Continent store")]
+    public const int ContinentStoreName = 31014;
+
+    [English("Renews in")]
+    public const int ContinentStoreRenews = 31015;
+
+    [English("Bought")]
+    public const int ContinentStoreBought = 31016;
+
+    [English("Buy {0}?")]
+    public const int ContinentStoreBuy = 31017;
+
+    [English("Buy")]
+    public const int ContinentStoreBuyButton = 31018;
+
+    [English("Set off")]
+    public const int ContinentSetOff = 31019;
+
+    [English("LV.{0}")]
+    public const int ContinentStageLevel = 31020;
+
+    [English("The far meadows")]
+    public const int ContinentMapTitle = 31021;
+
+    [English("Opens in")]
+    public const int ContinentOpensIn = 31022;
 }

@@ -27,4 +27,61 @@ public class AdventureJourneys
         player.Restart();
         Assert.Equal(2, player.Unit(Buildings.WishingTree).level);
     }
+
+    static UIPanelContinentAdventure SetOff(Player player)
+    {
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the stage");
+        player.Wait(0.5f);
+        return player.Screen<UIPanelContinentAdventure>();
+    }
+
+    /// <summary>Taps an object, drops the good it needs on it, and waits while the cat clears it.</summary>
+    static void Clear(Player player, UIPanelContinentAdventure stage, int x, int y)
+    {
+        player.Tap($"Tile {x},{y}");
+        var balloon = stage.caMtrlBalloon;
+        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        player.Until(
+            () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),
+            "the clearing"
+        );
+        if (player.OpenScreens.Contains(e_UiPanel.DGReward))
+        {
+            var reward = player.Screen<UIPanelDGRewardScriptV2>();
+            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+            player.Wait(1);
+            player.Tap(reward.bottomBtn);
+        }
+        player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
+    }
+
+    [Fact]
+    public void A_continent_stage_is_cleared_with_goods_and_the_next_opens_after_its_wait()
+    {
+        using var player = Play.As(Saves.AdventureTown);
+        var first = ContinentTables.Worlds[0].Stages[0];
+        var tree = ContinentTables.ObjectOf(1)!;
+        var goal = first.Goal;
+        var (saws, logs, gems) = (player.Stock(tree.Cost.Good), player.Stock(Goods.Log), player.Gems);
+        var stage = SetOff(player);
+        Clear(player, stage, 3, 1);
+        Assert.Equal((saws - 1, logs + 6), (player.Stock(tree.Cost.Good), player.Stock(Goods.Log)));
+        player.Tap("Tile 4,3");
+        player.Until(() => !stage.caGame.ctntAgent.moveState, "the walk");
+        Clear(player, stage, 5, 3);
+        player.Until(() => stage.successObj.IsActive, "the stage clear");
+        player.Tap(Lang.Text(Texts.Claim));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventureMap), "the map");
+        Assert.Equal(gems + goal.Reward.Amount, player.Gems);
+        Assert.NotEqual(default, GameDataManager.Instance.ctntTotalData.ctntNextTimeComplete);
+        player.Restart();
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        Assert.Equal(
+            (1, 1),
+            (GameDataManager.Instance.ctntTotalData.worldIndex, GameDataManager.Instance.ctntTotalData.stageIndex)
+        );
+        Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
+    }
 }

@@ -29,4 +29,33 @@ static class AdventuresGallery
         player.Wait(3);
         player.Shot("harvest");
     }
+
+    [Exhibit(nameof(Saves.AdventureTown))]
+    static void ContinentMap(Player player)
+    {
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Shot("first-stage");
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the stage");
+        player.Wait(1);
+        player.Shot("stage");
+        player.Tap("Tile 3,1");
+        player.Wait(0.5f);
+        player.Shot("balloon");
+        player.Tap(Lang.Text(Texts.AdventureStoreTitle));
+    }
+
+    [Exhibit(nameof(Saves.AdventureTown))]
+    static void ContinentStore(Player player)
+    {
+        player.Visit<UIPanelAdventureMap>(Buildings.ExpeditionTent, e_UiPanel.ContinentAdventureMap);
+        player.Tap(Lang.Text(Texts.ContinentSetOff));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ContinentAdventure), "the stage");
+        player.Wait(1);
+        var screen = UiManager.Instance.Shown<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure)!;
+        screen.ItemClick(screen.storeItems[0]);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AdventureStore), "the store");
+        player.Wait(1);
+        player.Shot("store");
+    }
 }

@@ -38,13 +38,12 @@ public sealed partial class UIPanelDGStartBossAniScript
         (requireTweenAlpha.From, requireTweenAlpha.To) = (1, 0);
         requireGroup = Box(0, 0, band.At(0, 0)).Named("Require").Node;
         return Screen(
-                firstBack.Require<Widget>(),
-                bossBackObj,
-                titleBackObj,
-                bossGroup.Require<Widget>().At(0, 0),
-                titleGroup.Require<Widget>(),
-                requireGroup.Require<Widget>().At(0, 0)
-            )
-            .Node;
+            firstBack.Require<Widget>(),
+            bossBackObj,
+            titleBackObj,
+            bossGroup.Require<Widget>().At(0, 0),
+            titleGroup.Require<Widget>(),
+            requireGroup.Require<Widget>().At(0, 0)
+        ).Node;
     }
 }

@@ -33,7 +33,11 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     const string AppearTrigger = "T_Appear01";
     const string TutorialKey = "UIPanelDGBoardStartAni";
     const string ModelLayer = "UI";
-    static readonly Dictionary<int, int> BossSounds = new() { [1] = Sounds.DungeonBossOne, [2] = Sounds.DungeonBossTwo };
+    static readonly Dictionary<int, int> BossSounds = new()
+    {
+        [1] = Sounds.DungeonBossOne,
+        [2] = Sounds.DungeonBossTwo,
+    };
 
     public Node bossGroup = null!;
     public Node titleGroup = null!;
@@ -186,7 +190,8 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
         var panel = kind switch
         {
             DungeonEntranceKinds.Four => e_UiPanel.DungeonBoardTypeFour,
-            DungeonEntranceKinds.ThreeOrMagic when row.Type == DungeonBoardTypes.Three => e_UiPanel.DungeonBoardTypeThree,
+            DungeonEntranceKinds.ThreeOrMagic when row.Type == DungeonBoardTypes.Three =>
+                e_UiPanel.DungeonBoardTypeThree,
             DungeonEntranceKinds.ThreeOrMagic => e_UiPanel.DungeonBoardTypeMagic,
             _ => e_UiPanel.DungeonBoard,
         };
@@ -223,9 +228,10 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
                 Ui.Lookup<UIPanelDungeonBoardTypeFour>(e_UiPanel.DungeonBoardTypeFour)?.BoardStageUpdate(0);
                 break;
             case DungeonEntranceKinds.ThreeOrMagic:
-                var panel = row.Type == DungeonBoardTypes.Three
-                    ? e_UiPanel.DungeonBoardTypeThree
-                    : e_UiPanel.DungeonBoardTypeMagic;
+                var panel =
+                    row.Type == DungeonBoardTypes.Three
+                        ? e_UiPanel.DungeonBoardTypeThree
+                        : e_UiPanel.DungeonBoardTypeMagic;
                 Ui.Lookup<UIPanelDungeonBoardTypeThree>(panel)?.StageGroupAllUpdate();
                 break;
             default:

@@ -1,0 +1,199 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// Plays one stage of the continent adventure: its tiles, the objects on them and their fog, the cat that walks the
+/// paths, and the taps that send the cat off or show what an object needs.
+/// </summary>
+public sealed partial class ContinentAdventure : Element
+{
+    /// <summary>The distance between tiles on the screen, and in the tables' units.</summary>
+    public const float TileSpacing = 150;
+    public const float WorldSpacing = 1.26f;
+    const float TileSize = 140;
+    const float ObjectSize = 130;
+    const float CatSize = 110;
+    const float WalkAfterDrop = 1;
+    const float QuakeSeconds = 1.5f;
+    const float Quake = 10;
+    const int GoalObject = 2;
+
+    public CtntAdvTile[,] ctntMapData = new CtntAdvTile[0, 0];
+    public List<Node> continentMapTileList = [];
+    public Node ctntMapTrans = null!;
+    public float offSet = WorldSpacing;
+    public CtntAgent ctntAgent = null!;
+    public UIPanelContinentAdventure advUI = null!;
+    public Node? npcObj;
+    public CtntAdvTile? selectTile;
+    public bool dragActionState;
+    public float backZoomValue = 1;
+
+    static GameDataManager Holder => GameDataManager.Instance;
+    static ref s_CtntTotalData Continent => ref GameDataManager.Instance.ctntTotalData;
+
+    public int Width => ctntMapData.GetLength(0);
+    public int Height => ctntMapData.GetLength(1);
+
+    public void StartContinentAdventure(UIPanelContinentAdventure caUI, s_ContStageData contPlayStageData)
+    {
+        StateManager.Instance.ctntAdvUiTouchState = StateManager.Instance.ctntFullUI = false;
+        dragActionState = false;
+        advUI = caUI;
+        ContinentMapSetting(contPlayStageData);
+    }
+
+    public void ContinentMapSetting(s_ContStageData stage)
+    {
+        for (int i = continentMapTileList.Count - 1; i >= 0; i--)
+            continentMapTileList[i].Destroy();
+        continentMapTileList.Clear();
+        int width = (int)stage.stageSize.Y;
+        int height = (int)stage.stageSize.X;
+        (ctntAgent._width, ctntAgent._height) = (width, height);
+        ctntMapData = new CtntAdvTile[width, height];
+        var cleared = ClearedFog();
+        var rows = Holder.ContLocDataList;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (cleared.Contains(s_CtntTotalData.TileKey((int)rows[i].tileLoc.X, (int)rows[i].tileLoc.Y)))
+                rows[i] = rows[i] with { acCloud = "" };
+            var tile = GenerateTile(rows[i].tileLoc.X, rows[i].tileLoc.Y, i, rows[i]);
+            ctntMapData[tile.index.x, tile.index.y] = tile;
+            continentMapTileList.Add(tile.Node);
+        }
+        ctntMapTrans.LocalPosition = new Vector3(-(width + 1) * TileSpacing / 2, (height + 1) * TileSpacing / 2, 0);
+        ctntAgent.ctntAdv = this;
+        PlaceCharacter(stage);
+    }
+
+    /// <summary>The tiles whose fog objects already cleared on this stage have lifted.</summary>
+    static HashSet<string> ClearedFog() =>
+        [
+            .. Holder
+                .ContLocDataList.Where(row =>
+                    Continent.changeObjIndexDic.ContainsKey(
+                        s_CtntTotalData.TileKey((int)row.tileLoc.X, (int)row.tileLoc.Y)
+                    )
+                )
+                .SelectMany(row => row.deleteFogList ?? [])
+                .Select(at => s_CtntTotalData.TileKey((int)at.X, (int)at.Y)),
+        ];
+
+    public CtntAdvTile GenerateTile(float x, float y, int i, s_ContLocData locData)
+    {
+        var tile = ContinentTileView.Build(this, locData);
+        tile.Node.SetParent(ctntMapTrans);
+        tile.objData = default;
+        tile.ctntLocData = locData;
+        tile.Node.LocalPosition = new Vector3(TileSpacing * x, -TileSpacing * y, 0);
+        tile.index = new CtntAdvPoint((int)x - 1, (int)y - 1);
+        tile.textLoc.Text = $"{(int)x}.{(int)y}";
+        if (locData.objectIndex > 0)
+            PlaceObject(tile, locData);
+        if (!tile.HasObject && locData.roadState == 1)
+            tile.tileRoadState = 1;
+        return tile;
+    }
+
+    void PlaceObject(CtntAdvTile tile, s_ContLocData locData)
+    {
+        if (!Holder.ContObjectDataList.TryGetValue(locData.objectIndex, out var thing))
+        {
+            Debug.LogError($"No object {locData.objectIndex} is known, at the tile {tile.textLoc.Text}.");
+            return;
+        }
+        tile.objData = thing;
+        if (!Continent.changeObjIndexDic.ContainsKey(tile.Key))
+        {
+            ShowModel(tile, thing);
+            return;
+        }
+        if (thing.objectChangeType > 0 && Holder.ContObjectDataList.TryGetValue(thing.objectChangeType, out var after))
+            ShowModel(tile, after);
+        if (locData.roadState == 1)
+            tile.tileRoadState = 1;
+        ContinentTileView.Paint(tile, locData.chanegeTileName);
+        tile.objData = default;
+    }
+
+    /// <summary>The object's picture on its tile.</summary>
+    public static void ShowModel(CtntAdvTile tile, s_ContObjectData thing)
+    {
+        var picture = Picture(ObjectSize);
+        picture.Texture = BuildIcon(thing.objectPrefeb);
+        picture.Node.SetParent(tile.Node);
+        picture.Node.LocalPosition = new Vector3(0, 12, 0);
+        tile.ctntObj = picture.Node;
+    }
+
+    void PlaceCharacter(s_ContStageData stage)
+    {
+        npcObj?.Destroy();
+        var hero = Holder.GetCharAllDataByCharIndex(stage.stagePlayCharIndex);
+        (ctntAgent.ctntWeaponType, ctntAgent.ctntCharIndex) = (hero.weaponType, stage.stagePlayCharIndex);
+        var cat = Picture(CatSize);
+        cat.ShowPortrait(hero.thumb);
+        cat.Node.SetParent(ctntAgent.Node);
+        cat.Node.LocalPosition = new Vector3(0, 20, 0);
+        npcObj = cat.Node;
+        var start = TileAt(Continent.charPosX, Continent.charPosY) ?? ctntMapData[0, 0];
+        ctntAgent.Node.SetParent(ctntMapTrans);
+        ctntAgent.Node.LocalPosition = start.Node.LocalPosition;
+        (ctntAgent.startPoint, ctntAgent._index) = (start, start.index);
+        ctntAgent.Node.SiblingIndex = ctntMapTrans.ChildCount - 1;
+        ctntAgent.CtntAgentInit();
+    }
+
+    /// <summary>The tile at a place counted from 1, if the stage has one there.</summary>
+    public CtntAdvTile? TileAt(int x, int y) =>
+        x >= 1 && y >= 1 && x <= Width && y <= Height ? ctntMapData[x - 1, y - 1] : null;
+
+    /// <summary>The map keeps the walking cat in view by drawing it above the tiles.</summary>
+    public void FollowAgent() => ctntAgent.Node.SiblingIndex = ctntMapTrans.ChildCount - 1;
+
+    public void CamShake() => Run(Quaking());
+
+    IEnumerator Quaking()
+    {
+        var rest = Node.LocalPosition;
+        for (float time = 0; time < QuakeSeconds; time += Clock.Delta)
+        {
+            Node.LocalPosition = rest + new Vector3(Dice.Range(-Quake, Quake), Dice.Range(-Quake, Quake), 0);
+            yield return null;
+        }
+        Node.LocalPosition = rest;
+    }
+
+    /// <summary>The cleared object's tile takes its changed ground and object, and the object is gone.</summary>
+    public void ChangeTile(CtntAdvTile tile)
+    {
+        if (!string.IsNullOrEmpty(tile.ctntLocData.chanegeTileName))
+            ContinentTileView.Paint(tile, tile.ctntLocData.chanegeTileName);
+        tile.ctntObj?.Destroy();
+        tile.ctntObj = null;
+        if (
+            tile.objData.objectChangeType > 0
+            && Holder.ContObjectDataList.TryGetValue(tile.objData.objectChangeType, out var after)
+        )
+            ShowModel(tile, after);
+    }
+
+    public void ObjectChangeEnd(int value)
+    {
+        FinishClearing(value);
+        dragActionState = false;
+    }
+
+    public void ObjectChangeEnd2(int value) => FinishClearing(value);
+
+    void FinishClearing(int value)
+    {
+        UiManager.Instance.UiHudActive(false, "");
+        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
+        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        if (value == GoalObject)
+            advUI.StageClear();
+    }
+}

@@ -1,0 +1,230 @@
+namespace Mewbury.Client.Adventure;
+
+// The walk along a found path, and the clearing of the object at its end.
+public sealed partial class CtntAgent
+{
+    const float WorkSeconds = 0.3f;
+    const float ShakeSeconds = 0.63f;
+    const float ChangeSeconds = 0.5f;
+    const float QuakeSeconds = 1.5f;
+    const float FogPause = 0.3f;
+    const float FogStep = 0.15f;
+    const float FogFade = 2.2f;
+    const float Shake = 6;
+    const float ShakeRate = 2 * MathF.PI / 0.2f;
+    const float WorkPitch = 2.21f;
+    const int GoalObject = 2;
+
+    static ref s_CtntTotalData Continent => ref GameDataManager.Instance.ctntTotalData;
+
+    /// <summary>One segment a frame: fast until most of a tile is covered, then the rest at once.</summary>
+    IEnumerator Do_Action(bool endState)
+    {
+        Sfx.Play(Sounds.ContinentWalk);
+        for (int i = 0; i < _path.Count; i++)
+        {
+            var tile = _path[i];
+            bool facesObject = i == _path.Count - 1 && !endState;
+            if (facesObject)
+            {
+                Face(tile.Node.LocalPosition);
+                break;
+            }
+            yield return WalkTo(tile.Node.LocalPosition);
+        }
+        QzSoundManager.Instance.StopEffectSound(Sounds.ContinentWalk);
+        if (endPoint is { HasObject: true } end)
+        {
+            end.tileRoadState = 0;
+            ObjectChange();
+        }
+        else
+            CtntAgentInit();
+    }
+
+    IEnumerator WalkTo(Vector3 target)
+    {
+        var from = Node.LocalPosition;
+        float covered = 0;
+        float unit = ContinentAdventure.TileSpacing / ContinentAdventure.WorldSpacing;
+        while (Vector3.Distance(Node.LocalPosition, target) > Arrived)
+        {
+            float step = WalkSpeed * Clock.Delta;
+            covered = covered + step >= 1 ? 1 : covered + step;
+            Face(target);
+            Node.LocalPosition =
+                covered >= 1
+                    ? target
+                    : Vector3.Lerp(from, target, covered * unit / Math.Max(1, Vector3.Distance(from, target)));
+            ctntAdv.FollowAgent();
+            yield return null;
+        }
+    }
+
+    void Face(Vector3 target)
+    {
+        if (ctntAdv.npcObj is { } cat && Math.Abs(target.X - Node.LocalPosition.X) > Arrived)
+            cat.LocalScale = new Vector3(target.X < Node.LocalPosition.X ? -1 : 1, 1, 1);
+    }
+
+    /// <summary>Tells the server, then clears the object when it answers.</summary>
+    public void ObjectChange()
+    {
+        var end = endPoint!;
+        var (ex, ey) = end.Place;
+        int stageEnd = end.objData.objectType == GoalObject ? 1 : 0;
+        var (cx, cy) = end.ctntLocData.roadState == 1 ? (ex, ey) : (_index.x + 1, _index.y + 1);
+        if (end.ctntLocData.roadState == 1)
+            end.tileRoadState = 1;
+        (Continent.charPosX, Continent.charPosY) = (cx, cy);
+        DBSendManager.Instance.DBSend_RemoveObject(
+            cx,
+            cy,
+            end.objData.objectIndex,
+            ex,
+            ey,
+            end.objData.objectNeedMtrlIndex,
+            end.objData.objectNeedMtrlAmount,
+            end.ctntLocData.objectReward,
+            stageEnd,
+            Node,
+            nameof(ObjectChangeCallBack)
+        );
+        Continent.changeObjIndexDic.TryAdd(end.Key, end.objData.objectIndex);
+    }
+
+    public void ObjectChangeCallBack() => Run(ObjectChangeCor());
+
+    IEnumerator ObjectChangeCor()
+    {
+        var end = endPoint!;
+        Animation = "attack";
+        attackState = true;
+        if (end.objData.objectActionSound > 0)
+            Sfx.Play(end.objData.objectActionSound, WorkPitch);
+        yield return Wait.Seconds(WorkSeconds);
+        Run(ShakeObject(end.ctntObj));
+        yield return Wait.Seconds(ShakeSeconds);
+        TutorialManager.Instance.TutorialNextStep("CtntAniEnd");
+        attackState = false;
+        if (RewardOf(end) is { } reward)
+            ShowReward(reward);
+        else
+            Run(ObjectChangeEndCor());
+    }
+
+    /// <summary>Rocks the object from side to side while the cat works on it.</summary>
+    IEnumerator ShakeObject(Node? thing)
+    {
+        if (thing is null)
+            yield break;
+        var rest = thing.LocalPosition;
+        for (float time = 0; time < ShakeSeconds && thing.Exists(); time += Clock.Delta)
+        {
+            thing.LocalPosition = rest + new Vector3(Shake * MathF.Sin(time * ShakeRate), 0, 0);
+            yield return null;
+        }
+        if (thing.Exists())
+            thing.LocalPosition = rest;
+    }
+
+    static s_RewardItemData? RewardOf(CtntAdvTile end)
+    {
+        var rewards = GameDataManager.Instance.ContRewardDataList;
+        if (end.ctntLocData.objectReward <= 0 || end.objData.objectType == GoalObject)
+            return null;
+        if (!rewards.TryGetValue(end.ctntLocData.objectReward, out var row))
+            return null;
+        var reward = row.rewardItemData;
+        return reward.reward_kind == e_RewardType.GradedCharacter
+            ? reward with
+            {
+                reward_grade = reward.reward_amount,
+            }
+            : reward;
+    }
+
+    void ShowReward(s_RewardItemData reward)
+    {
+        reward.GrantLocally();
+        var panel = UiManager.Instance.Open<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward, z: -3500);
+        panel.StartCtntReward([reward]);
+        panel.PanelCloseCallback = () =>
+        {
+            ctntAdv.advUI.RewardItemUiEvent([reward]);
+            Sfx.Click();
+            Run(ObjectChangeEndCor());
+            TutorialManager.Instance.TutorialNextStep("CtntRewardOk");
+        };
+    }
+
+    IEnumerator ObjectChangeEndCor()
+    {
+        var end = endPoint!;
+        int afterSound = end.objData.objectAfterActionSound;
+        ctntAdv.ChangeTile(end);
+        objEndType = end.objData.objectType;
+        end.objData = default;
+        yield return Wait.Seconds(ChangeSeconds);
+        Animation = "Idle01";
+        if (afterSound > 0)
+            Sfx.Play(afterSound);
+        if (end.ctntLocData.shake > 0)
+        {
+            ctntAdv.CamShake();
+            yield return Wait.Seconds(QuakeSeconds);
+        }
+        if (end.ctntLocData.roadState == 1)
+            AgentStart(end, true, true);
+        else
+            CtntAgentInit();
+        yield return LiftFog(end.ctntLocData.deleteFogList ?? []);
+        ObjEnd();
+    }
+
+    IEnumerator LiftFog(List<Vector2> tiles)
+    {
+        if (tiles.Count == 0)
+        {
+            yield return Wait.Seconds(FogPause);
+            yield break;
+        }
+        Sfx.Play(Sounds.ContinentFog);
+        foreach (var at in tiles)
+        {
+            if (ctntAdv.TileAt((int)at.X, (int)at.Y) is not { cloudObj: { } cloud } tile)
+                continue;
+            var fade = cloud.GetOrAdd<AlphaTween>();
+            (fade.From, fade.To, fade.Duration) = (1, 0, FogFade);
+            fade.Finished = () => CloseCloud(tile);
+            fade.ResetToStart();
+            fade.PlayForward();
+            yield return Wait.Seconds(FogStep);
+        }
+    }
+
+    public void CloseCloud(CtntAdvTile cTile)
+    {
+        cTile.cloudObj?.Destroy();
+        cTile.cloudObj = null;
+    }
+
+    public void ObjEnd() => EndWith(ctntAdv.ObjectChangeEnd);
+
+    public void ObjEnd2() => EndWith(ctntAdv.ObjectChangeEnd2);
+
+    /// <summary>A closing conversation plays first, when the object has one.</summary>
+    void EndWith(Action<int> end)
+    {
+        int conversation = endPoint?.ctntLocData.rewardConvIndex ?? 0;
+        if (conversation < 1)
+        {
+            end(objEndType);
+            return;
+        }
+        var talk = UiManager.Instance.Open<UIConv>(e_UiPanel.Conv);
+        talk.StartOpenConv(conversation, CONV_NIGHT_ACTION.NONE);
+        talk.returnValue = objEndType;
+        talk.UIConvEndCallBack = value => end(value);
+    }
+}

@@ -1,0 +1,120 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class UIPanelAdventureMap
+{
+    const int StageButtons = 6;
+    const int Stars = 5;
+    const float MapWidth = 1100;
+    const float MapHeight = 560;
+
+    public CtntStageItem[] stageButtons = [];
+    public Node stageTrans = null!,
+        stageDescObj = null!,
+        ctObj = null!;
+    public Label stageName = null!,
+        stageDescLabel = null!,
+        stageRewardName = null!,
+        stageRewardAmount = null!,
+        worldName = null!,
+        stageCtNumLb = null!,
+        worldCtNumLb = null!;
+    public Picture stageRewardIcon = null!,
+        mainBackTexture = null!;
+    public Node[] npcRank = [];
+    public Button stageStartBtn = null!,
+        worldLeftBtn = null!,
+        worldRightBtn = null!;
+    BalanceBar balances = null!;
+
+    [Template(PanelNames.Folder + "UIPanelAdventureMap")]
+    Node Layout()
+    {
+        var dialog = Window(Texts.ContinentMapTitle, ExitUI, Row(24, WorldMap(), Description()));
+        dialog.Holding(
+            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
+            DeveloperControls().Hidden()
+        );
+        return dialog;
+    }
+
+    Widget WorldMap()
+    {
+        var buttons = Spot("Stages");
+        stageTrans = buttons.Node;
+        stageButtons = Many(StageButtons, _ => StageButton());
+        foreach (var button in stageButtons)
+            button.Node.SetParent(stageTrans);
+        var back = Picture(420).Tinted(Color.Hex(0xFFFFFF, 0.35f));
+        mainBackTexture = back;
+        return Column(
+            10,
+            Row(
+                20,
+                worldLeftBtn = RoundButton(Skin.Left, Tone.Info, WorldLeftMove, 80),
+                worldName = Heading(size: 44).Wide(640),
+                worldRightBtn = RoundButton(Skin.Right, Tone.Info, WorldRightMove, 80)
+            ),
+            Well(Box(MapWidth, MapHeight, back, buttons))
+        );
+    }
+
+    CtntStageItem StageButton()
+    {
+        var item = new CtntStageItem();
+        var face = Disc(150, item.numberLabel = Title("1", 60));
+        var playable = Icon("round-pushpin", 70).At(0, 88).Pulse();
+        var cleared = Icon(Skin.Check, 60).Tinted(Theme.Good).At(50, -50);
+        var locked = Column(2, Icon("locked", 50), item.lockLevel = Lettering("", 28)).At(52, -46);
+        var time = Tag(out item.timeLabel, Tone.Warm).At(0, -92);
+        (item.stageIcon, item.stageChk, item.stageLock, item.stageTime) = (
+            playable.Node,
+            cleared.Node,
+            locked.Node,
+            time.Node
+        );
+        var button = Stack(face, playable, cleared, locked, time).Tap(() => StageIconClick(item));
+        button.Node.Add(item);
+        return item;
+    }
+
+    Widget Description()
+    {
+        var stars = Many(Stars, _ => Icon(Skin.Star, 40).Tinted(Theme.Gold));
+        npcRank = [.. stars.Select(star => star.Node)];
+        var card = Card(
+            stageName = Heading(size: 42).Wide(460),
+            stageDescLabel = Paragraph(width: 460, lines: 3, size: 28),
+            Divider().Wide(420),
+            Row(
+                16,
+                Disc(130, stageRewardIcon = Picture(100)),
+                Column(
+                    6,
+                    stageRewardName = Text(size: 30).Wide(260),
+                    Stack(stageRewardAmount = Amount("", 40), Row(4, stars))
+                )
+            ),
+            stageStartBtn = Button(Texts.ContinentSetOff, Tone.Go, StageStart).Wide(340)
+        );
+        card.Holding(CloseButton(StageDescExit).Corner(Pivot.TopRight, -6, -6));
+        stageDescObj = card.Node;
+        return Box(520, MapHeight + 100, card);
+    }
+
+    Widget DeveloperControls()
+    {
+        var controls = Row(
+                10,
+                SmallButton("-", Tone.Plain, StageMinus),
+                stageCtNumLb = Amount("1"),
+                SmallButton("+", Tone.Plain, StagePlus),
+                worldCtNumLb = Note("WorldMap 1"),
+                SmallButton("Go", Tone.Info, StageCt)
+            )
+            .At(Pivot.Bottom, 0, 20);
+        ctObj = controls.Node;
+        return controls;
+    }
+}

@@ -1,0 +1,239 @@
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// The screen on which a continent stage is played: the map with the cat, the goods of the store and of the stage with
+/// their counts, the material balloon, and the panel that shows the stage's reward once its goal is cleared.
+/// </summary>
+public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInterface
+{
+    const float FlightGap = 0.3f;
+    const int StarSpacing = 10;
+    const int ContinentGuide = 76;
+
+    public s_ContStageData stageData;
+
+    static GameDataManager Holder => GameDataManager.Instance;
+
+    public static UIPanelContinentAdventure Get() =>
+        UiManager.Instance.Open<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure);
+
+    public static UIPanelContinentAdventure? GetScript() =>
+        UiManager.Instance.Lookup<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure);
+
+    public int StageIndex => stageData.stageIndex;
+
+    HashSet<int> StageGoods => stageData.stageUseItem ?? [];
+
+    public void StartUI(s_ContStageData contPlayStageData)
+    {
+        stageData = contPlayStageData;
+        successObj.SetActive(false);
+        stageName.Text = stageData.stageName;
+        UIMain.Current.OrNull()?.UiPanelAlpha(0);
+        ShowStageGoods();
+        UiManager.Instance.UiHudActive(false, "");
+        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
+        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
+        if (Holder.ContObjectDataList.Count == 0)
+            LocalJsonCallManager.Instance.GetContObjectData();
+        caMtrlBalloon.Hide();
+        caGame.StartContinentAdventure(this, stageData);
+        ShowStoreGoods();
+    }
+
+    void ShowStageGoods()
+    {
+        foreach (var slot in useItems)
+            slot.Node.SetActive(false);
+        int i = 0;
+        foreach (int material in StageGoods.Take(useItems.Length))
+        {
+            useItems[i].Node.SetActive(true);
+            useItems[i++].StartCtntUseRewardItem(material);
+        }
+    }
+
+    void ShowStoreGoods()
+    {
+        var rows = Holder.contShopDataDic.Values.ToArray();
+        for (int i = 0; i < storeItems.Length; i++)
+        {
+            storeItems[i].Node.SetActive(i < rows.Length);
+            if (i < rows.Length)
+                storeItems[i].StartCtntUseItemSet(rows[i]);
+        }
+    }
+
+    public void ItemClick(CtntUseItemSet slot)
+    {
+        if (TutorialManager.Instance.TutorialState || caGame.dragActionState)
+            return;
+        Sfx.Click();
+        UIPanelAdventureStore.Get().StartUI(caGame, slot.cShopData, false);
+    }
+
+    /// <summary>The reward of the stage's goal, which the clear panel shows.</summary>
+    s_RewardItemData? GoalReward =>
+        caGame.ctntAgent.endPoint is { } goal
+        && Holder.ContRewardDataList.TryGetValue(goal.ctntLocData.objectReward, out var row)
+            ? row.rewardItemData
+            : null;
+
+    public void StageClear()
+    {
+        Sfx.Play(Sounds.ContinentStageClear);
+        stageTitle.Text = stageData.stageTitle;
+        if (GoalReward is { } reward)
+            ShowClearReward(reward);
+        successObj.SetActive(true);
+        foreach (var tween in clearTweens)
+        {
+            tween.ResetToStart();
+            tween.PlayForward();
+        }
+    }
+
+    void ShowClearReward(s_RewardItemData reward)
+    {
+        stageRewardName.Text = reward.reward_kind switch
+        {
+            e_RewardType.Exp => Lang.Text(Texts.Experience),
+            e_RewardType.Cash => Lang.Text(Texts.Gems),
+            e_RewardType.Gold => Lang.Text(Texts.Gold),
+            _ => reward.DisplayName(),
+        };
+        stageRewardIcon.ShowIcon(reward);
+        bool isCat = reward.IsCat();
+        stageRewardAmount.Node.SetActive(!isCat);
+        stageRewardAmount.Text = $"x{reward.reward_amount}";
+        for (int i = 0; i < npcRank.Length; i++)
+            npcRank[i].SetActive(isCat && i < reward.reward_amount);
+        npcRank[0].Parent!.LocalPosition = new Vector3((reward.reward_amount - 1) * -StarSpacing, 15, 0);
+    }
+
+    public void ClearBtnClick()
+    {
+        Sfx.Click();
+        if (GoalReward is { } found)
+        {
+            var reward =
+                found.reward_kind == e_RewardType.GradedCharacter
+                    ? found with
+                    {
+                        reward_grade = found.reward_amount,
+                    }
+                    : found;
+            reward.GrantLocally();
+            Run(CoRewardItemUiEvent([reward]));
+        }
+        successObj.SetActive(false);
+        Leave();
+    }
+
+    public void RewardItemUiEvent(List<s_RewardItemData> rewards) => Run(CoRewardItemUiEvent(rewards));
+
+    IEnumerator CoRewardItemUiEvent(List<s_RewardItemData> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward.IsCat() || reward.reward_kind == e_RewardType.RouletteStar)
+                yield break;
+            var end = UiManager.Instance.GetBezierCurveEndWorldPosition(reward.reward_kind);
+            if (end.IsNowhere())
+                yield break;
+            Fly(reward, end);
+            yield return Wait.Seconds(FlightGap);
+        }
+    }
+
+    void Fly(s_RewardItemData reward, Vector3 counter)
+    {
+        var from = Node.Position;
+        if (reward.IsBalance())
+        {
+            var drop = FieldDropItemPrefab.Create();
+            drop.StartDropItemPrefabEndPosition(Node, reward, true, counter, true, false);
+            return;
+        }
+        var slot = SlotOf(reward.reward_value);
+        var flight = UI.RewardItemUiEvent.Create();
+        flight.ItemBezierCurveSingleEndCallBack = DropCurveSingleEnd;
+        flight.StartRewardItemUiEvent(from, slot?.Position ?? counter, reward, false, slot is not null);
+    }
+
+    /// <summary>Where a good lands on this screen: its stage counter, else its store counter.</summary>
+    public Node? SlotOf(int material) =>
+        StageGoods.Contains(material)
+            ? (useItems.FirstOrDefault(slot => slot.useMtrlIndex == material) ?? useItems[0]).mtrlImg.Node
+            : storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material)?.mtrlImg.Node;
+
+    public void DropCurveSingleEnd(s_RewardItemData reward)
+    {
+        int material = reward.reward_value;
+        if (StageGoods.Contains(material))
+            useItems.FirstOrDefault(slot => slot.useMtrlIndex == material)?.ResetCtntUseRewardItem(false);
+        else if (storeItems.FirstOrDefault(slot => slot.cShopData.mtrlIndex == material) is { } store)
+        {
+            store.CtntMtrlAmountResetAc();
+            RefreshMtrlAmount();
+        }
+    }
+
+    public void RefreshMtrlAmount()
+    {
+        foreach (var slot in storeItems)
+            slot.CtntMtrlAmountReset();
+    }
+
+    public void ResetRewardItem(int material)
+    {
+        if (!StageGoods.Contains(material))
+            return;
+        foreach (var slot in useItems.Where(slot => slot.useMtrlIndex == material))
+            slot.ResetCtntUseRewardItem(true);
+    }
+
+    public CtntAdvMtrlBalloon GetCaMtrlBalloon() => caMtrlBalloon;
+
+    /// <summary>The tile at a place given as (row, column), counted from 1, for the tutorial's pointer.</summary>
+    public Node? GetTutoObj(int[] place) => caGame.TileAt(place[0], place[1])?.Node;
+
+    public void GuideBtnClick()
+    {
+        if (caGame.dragActionState || TutorialManager.Instance.TutorialState)
+            return;
+        Sfx.Click();
+        UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(ContinentGuide, true);
+    }
+
+    public void ExitUI()
+    {
+        if (!TutorialManager.Instance.TutorialPassByValue(TutorialGate.ExitButton) || caGame.dragActionState)
+            return;
+        Sfx.Click();
+        QzSoundManager.Instance.StopEffectSound(Sounds.ContinentWalk);
+        Leave();
+        TutorialManager.Instance.TutorialNextStep(TutorialGate.ExitButton);
+    }
+
+    void Leave()
+    {
+        UIMain.Current.OrNull()?.UiPanelAlpha(1);
+        UiManager.Instance.UiHudActive(true, "");
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+        UIPanelAdventureMap.Get().StartUI();
+    }
+
+    public void AndroidBackBtnClick() => ExitUI();
+
+    public void SystemCloseCall()
+    {
+        if (caGame.dragActionState)
+            return;
+        QzSoundManager.Instance.StopEffectSound(Sounds.ContinentWalk);
+        UIMain.Current.OrNull()?.UiPanelAlpha(1);
+        UiManager.Instance.UiHudActive(true, "");
+        UiManager.Instance.CloseUiPanelGameObj(Node, sound: false);
+        UIPanelAdventureMap.Get().StartUI();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Mewbury.Contract;
+
+public static partial class Sounds
+{
+    [Sound("whoosh")]
+    public const int ContinentFog = 31001;
+
+    [Sound("page")]
+    public const int ContinentMapOpens = 31002;
+
+    [Sound("fanfare")]
+    public const int ContinentStageClear = 31003;
+
+    [Sound("step", Loops = true)]
+    public const int ContinentWalk = 31004;
+}
