@@ -268,42 +268,6 @@ public static class MiniGameTables
             /* backdrops: the sky of the screen */new object[][] { [1, LastStep, ""] }
         );
 
-    // csharpier-ignore
-    [Table("CrossRoad")]
-    static object LaneCrossing() =>
-        OneRow(
-            /* seconds, grid, clovers */Seconds,
-            9,
-            20,
-            10,
-            CloverIcon,
-            /* jump */0.18,
-            0.5,
-            0.1,
-            0.4,
-            /* camera */0.6,
-            2,
-            0.1,
-            1,
-            -2,
-            2,
-            3,
-            0.5,
-            2,
-            /* limits and tutorial */4,
-            8,
-            new[] { 0, 0, 1 },
-            new[] { 0, 0, 0 },
-            /* levels */(double[][])
-                [
-                    [0, 20, 1, 2],
-                    [21, LastStep, 1.3, 3],
-                ],
-            /* ground, water */new object[][] { [0, LastStep, Buildings.GardenPath.Model] },
-            new object[][] { [0, LastStep, Buildings.Boardwalk.Model] },
-            /* lanes */new[] { Lane(Buildings.HayBale), Lane(Buildings.RowingBoat) }
-        );
-
     [Table("tail_catch")]
     static object TailCatch() =>
         OneRow(
@@ -353,11 +317,5 @@ public static class MiniGameTables
                         [before + i + 1, 1, Array.IndexOf(cells[0], 1) + 1, cells.Length, cells[0].Length, .. cells]
             ),
         ];
-    }
-
-    static object[][] Lane(Building traffic)
-    {
-        var (left, right) = (new Vector3(0, 270, 0), new Vector3(0, 90, 0));
-        return OneRow(traffic.Model, left, right, 1, 3, 1, 2.5, 0.2, left, right, 0.5);
     }
 }

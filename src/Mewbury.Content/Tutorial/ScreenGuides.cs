@@ -11,6 +11,7 @@ public static class ScreenGuides
     public const int DailyGift = 113;
     public const int BlockPuzzle = 70;
     public const int FlipCards = 87;
+    public const int LaneCrossing = 62;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -219,6 +220,12 @@ public static class ScreenGuides
                 [FlipCards],
                 ("flower-playing-cards", "Turn two cards at a time. Two alike leave the board with points."),
                 ("four-leaf-clover", "Some pairs hold a clover or extra time. Clear the board and a new one is dealt.")
+            ),
+            .. Pages(
+                [LaneCrossing],
+                ("motorway", "Tap to hop forward one row, and swipe left or right to hop sideways."),
+                ("cow-face", "Mind the walkers on the paths, and ride the logs across the water."),
+                ("four-leaf-clover", "Pick up clovers on the way, and hop as far as you can before the time runs out.")
             ),
             .. Pages(
                 [DailyGift],

@@ -1,5 +1,6 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
+using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Driver;
@@ -37,5 +38,32 @@ static class MiniGameFrameGallery
         player.Shot("Counting");
         player.Wait(4);
         player.Shot("Done");
+    }
+}
+
+static class LaneCrossingGallery
+{
+    const int LaneCrossing = 0;
+
+    /// <summary>A round of the lane-crossing game, from the play button to a few hops.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void LaneCrossingRound(Player player)
+    {
+        UiManager.Instance.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+        player.Tap("Enter");
+        player.Wait(1);
+        player.Shot("Guide");
+        UiManager.Instance.Shown<UITutorialExplain>(e_UiPanel.TutoExplain)?.SystemCloseCall();
+        player.Wait(1.2f);
+        player.Shot("Countdown");
+        player.Wait(3);
+        player.Shot("Start");
+        for (int hop = 0; hop < 4; hop++)
+        {
+            player.Tap("CrossInput");
+            player.Wait(0.5f);
+        }
+        player.Shot("Hopping");
     }
 }

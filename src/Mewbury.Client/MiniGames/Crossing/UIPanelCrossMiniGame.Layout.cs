@@ -1,0 +1,154 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class UIPanelCrossMiniGame
+{
+    const float GaugeWidth = 420;
+    const float BannerY = 180;
+    const float EdgeX = 760;
+    const float TopY = 450;
+
+    Label gCurrentScoreLabel = null!,
+        gBestScoreLabel = null!,
+        gBestDistanceLabel = null!,
+        gBestDistanceMeterLabel = null!,
+        gTimeSecondLabel = null!,
+        gTimeMSecondLabel = null!,
+        gTimeDotLabel = null!,
+        gCloverLabel = null!,
+        gTutorialLabel = null!,
+        gCountdownLabel = null!,
+        gItemDesLabel = null!;
+    ProgressBar gTimeGageTex = null!;
+    Node gClockTR = null!,
+        gCountDownObj = null!,
+        gInputObj = null!,
+        gItemDesTrf = null!,
+        gMiddleItemObj = null!,
+        gTutorialObj = null!,
+        gStartEff = null!,
+        gEnchantingEff = null!,
+        gEndEff = null!;
+    RotationTween gClockTween = null!;
+    ScaleTween gCountdownScale = null!;
+    AlphaTween gCountdownAlpha = null!;
+    Sprite gFadeSprite = null!;
+    AlphaTween gFadeTween = null!;
+    Sprite gCloverTex = null!,
+        gRebirthTex = null!,
+        gItemDesTex = null!;
+
+    [Template(PanelNames.Folder + "UIPanelCrossMiniGame")]
+    Node Layout()
+    {
+        var input = Backdrop(null, clear: true).Named("CrossInput");
+        gInputObj = input.Node;
+        var fade = Wallpaper(Color.Black).Named("Fade");
+        gFadeSprite = fade;
+        gFadeTween = fade.Node.FadeTo(1, 0.4f);
+        return Screen(
+            input,
+            Score().At(Pivot.TopLeft, 40, -30),
+            Time().At(Pivot.Top, 0, -30),
+            Clovers().At(Pivot.TopRight, -40, -30),
+            Middle().At(0, 260),
+            Tutorial().At(Pivot.Bottom, 0, 80),
+            Countdown(),
+            Banner(),
+            Effects(),
+            fade
+        ).Node;
+    }
+
+    Widget Score() =>
+        Card(
+                Column(
+                    2,
+                    Row(8, gBestDistanceLabel = Note(Texts.CrossDistance, 28), gBestScoreLabel = Amount(size: 30))
+                        .Hug(),
+                    Row(8, gCurrentScoreLabel = Amount(size: 64), gBestDistanceMeterLabel = Note(Texts.CrossRows, 28))
+                        .Hug()
+                )
+            )
+            .Named("Score");
+
+    Widget Time()
+    {
+        var clock = Icon("alarm-clock", 64);
+        gClockTR = clock.Node;
+        gClockTween = clock.Node.Add<RotationTween>();
+        (gClockTween.From, gClockTween.To, gClockTween.Duration, gClockTween.Style) = (
+            new(0, 0, -12),
+            new(0, 0, 12),
+            0.15f,
+            TweenStyle.PingPong
+        );
+        gClockTween.Enabled = false;
+        return Card(
+                Row(
+                    10,
+                    clock,
+                    Column(
+                            4,
+                            Row(
+                                    0,
+                                    gTimeSecondLabel = Amount(size: 48),
+                                    gTimeDotLabel = Amount(".", 48),
+                                    gTimeMSecondLabel = Amount(size: 36)
+                                )
+                                .Hug(),
+                            gTimeGageTex = Gauge(GaugeWidth, Tone.Go, 26)
+                        )
+                        .Hug()
+                )
+            )
+            .Named("Time");
+    }
+
+    Widget Clovers() =>
+        Card(Row(10, gCloverTex = Icon("four-leaf-clover", 64), gCloverLabel = Amount("0", 48).Sized(110, 60)))
+            .Named("Clovers");
+
+    Widget Middle()
+    {
+        var group = Disc(110, gRebirthTex = Icon("red-heart", 80)).Named("Rebirth");
+        gMiddleItemObj = group.Node;
+        return group;
+    }
+
+    Widget Tutorial()
+    {
+        var card = Toast(gTutorialLabel = Outlined(size: 40)).Named("Tutorial");
+        gTutorialObj = card.Node;
+        return card;
+    }
+
+    Widget Countdown()
+    {
+        var label = Lettering("3", 200).Named("Countdown");
+        gCountdownLabel = label;
+        gCountDownObj = label.Node;
+        gCountdownScale = label.Node.ScaleTo(Vector3.One, 0.6f);
+        gCountdownScale.From = new(2);
+        gCountdownAlpha = label.Node.FadeTo(1, 0.3f);
+        gCountdownAlpha.From = 0;
+        return label;
+    }
+
+    Widget Banner()
+    {
+        var banner = Card(Row(16, gItemDesTex = Icon("", 90), gItemDesLabel = Text(size: 36).Sized(560, 90).Left()))
+            .Named("BoosterBanner")
+            .At(-EdgeX * 2, BannerY);
+        gItemDesTrf = banner.Node;
+        return banner;
+    }
+
+    Widget Effects()
+    {
+        var holder = Spot("Effects");
+        (gStartEff, gEnchantingEff, gEndEff) = (Spot("Start").Node, Spot("Flight").Node, Spot("Arrival").Node);
+        foreach (var effect in (Node[])[gStartEff, gEnchantingEff, gEndEff])
+            effect.SetParent(holder.Node);
+        return holder;
+    }
+}
