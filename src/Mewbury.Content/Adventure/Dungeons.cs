@@ -10,7 +10,8 @@ public sealed record Dungeon(
     Good Find,
     Building Scenery,
     string Clip,
-    string Description
+    string Description,
+    string Diorama
 );
 
 /// <summary>A stage of a dungeon, counted from 1.</summary>
@@ -60,6 +61,9 @@ public static class Dungeons
     public const int PlainConcept = 3;
     public const int AccidentSeconds = 20;
     const int DailyChestShare = 5;
+    const double ExplorerSpacing = 0.9;
+    const double ExplorerDepth = 0.8;
+    const string EmptySlotDiorama = "Stage_Off";
 
     public static Dungeon? Find(int index) => All.FirstOrDefault(dungeon => dungeon.Index == index);
 
@@ -82,7 +86,8 @@ public static class Dungeons
             Goods.Dewdrop,
             Buildings.DuckPond,
             "fish",
-            "Sit very still, and something is bound to bite."
+            "Sit very still, and something is bound to bite.",
+            "Stage_Pond"
         ),
         new(
             1,
@@ -93,7 +98,8 @@ public static class Dungeons
             Goods.Stardust,
             Buildings.Quarry,
             "dig",
-            "Dark, narrow and full of corners. Perfect."
+            "Dark, narrow and full of corners. Perfect.",
+            "Stage_Mine"
         ),
         new(
             2,
@@ -104,7 +110,8 @@ public static class Dungeons
             Goods.Clover,
             Buildings.Sandcastle,
             "look",
-            "Cats were worshipped here once. Quite right."
+            "Cats were worshipped here once. Quite right.",
+            "Stage_Ruins"
         ),
         new(
             4,
@@ -115,7 +122,8 @@ public static class Dungeons
             Goods.CatTreat,
             Buildings.Kiln,
             "stir",
-            "The tins do not open themselves."
+            "The tins do not open themselves.",
+            "Stage_Works"
         ),
         new(
             11,
@@ -126,7 +134,8 @@ public static class Dungeons
             Goods.MoonSliver,
             Buildings.GlowingToadstool,
             "look",
-            "Even the explorers doze off."
+            "Even the explorers doze off.",
+            "Stage_Hollow"
         ),
     ];
 
@@ -147,6 +156,7 @@ public static class Dungeons
             daily = StagesForTheDailyChest,
             daily_reward_text = DailyChest(dungeon).Amount + " " + dungeon.Find.Name,
             boardIcon = dungeon.Icon,
+            stageOff = EmptySlotDiorama,
             Dungeon_BoardStageData = Enumerable.Range(-1, StagesOfABoard).Select(place => $"{300 * place},0"),
             dungeonSlotText = Array.Empty<string>(),
             dungeonRewardText = dungeon.Find.Name,
@@ -195,9 +205,9 @@ public static class Dungeons
             heroRightWeaponPrefab = none,
             heroLeftWeaponPrefab = none,
             heroAniType = "None",
-            stageMainPrefab = dungeon.Scenery.Model,
+            stageMainPrefab = dungeon.Diorama,
             stageSubPrefabList = none,
-            stageCharPositionDataList = Enumerable.Range(0, 3).Select(place => Explorer(place, dungeon.Clip)),
+            stageCharPositionDataList = Enumerable.Range(0, PartySize).Select(place => Explorer(place, dungeon.Clip)),
             stageMonsterPositionDataList = none,
             stageSubCharPrefabList = none,
         };
@@ -209,9 +219,9 @@ public static class Dungeons
         {
             objIndex = place,
             objModelName = "",
-            posX = InEachSlot(place - 1.0),
+            posX = InEachSlot(ExplorerSpacing * (place - (PartySize - 1) / 2.0)),
             posY = InEachSlot(0.0),
-            posZ = InEachSlot(1.5),
+            posZ = InEachSlot(ExplorerDepth),
             angle = InEachSlot(180),
             aniPlayName = InEachSlot(clip),
             startEff = InEachSlot(""),

@@ -2,7 +2,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>The stage slots of the boards, as the server's times of them say; the party goes with them.</summary>
+    /// <summary>The stage slots of the boards: the end of a play that runs, or else how the play turned out.</summary>
     [Compared]
     object DungeonSlots() =>
         DungeonManager
@@ -13,8 +13,10 @@ public sealed partial class Player
                 slots = (board.userDungeonStageData ?? [])
                     .OrderBy(slot => slot.slotIndex)
                     .Select(slot =>
-                        $"{slot.slotIndex}: stage {slot.stageIndex} ends {slot.stageEndTime_DateTime:yyMMddHHmmss}"
-                        + $" waits {slot.stageDelayTime_DateTime:yyMMddHHmmss} asks {slot.requireIndex}"
+                        $"{slot.slotIndex}: stage {slot.stageIndex} "
+                        + (slot.IsPlaying ? $"ends {slot.stageEndTime_DateTime:yyMMddHHmmss}" : $"is {slot.stageType}")
+                        + (slot.IsDelayed ? $" waits until {slot.stageDelayTime_DateTime:yyMMddHHmmss}" : "")
+                        + $" asks {slot.requireIndex}"
                     ),
             });
 }

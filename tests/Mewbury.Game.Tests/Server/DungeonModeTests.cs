@@ -30,20 +30,18 @@ public sealed class DungeonModeTests : IDisposable
     WireValue StageEntry(int slot) => client.Send("stagelist", Pond.Index)[4][slot];
 
     [Fact]
-    public void A_party_spends_stamina_and_tells_nothing_of_its_outcome_until_the_play_is_over()
+    public void A_party_spends_stamina_and_learns_its_outcome_as_it_sets_off()
     {
         int stamina = client.Read(account => account.Stamina.Points);
         var entered = Enter();
         var stage = Dungeons.Stage(Slot(0).Stage)!;
 
-        Assert.Equal((Pond.Index, 0, DungeonSlot.Ready), (entered[0].Int, entered[1].Int, entered[3].Int));
+        Assert.Equal((Pond.Index, 0, Slot(0).Outcome), (entered[0].Int, entered[1].Int, entered[3].Int));
         Assert.Equal(stamina - stage.Stamina, client.Read(account => account.Stamina.Points));
         Assert.All(Party, id => Assert.Equal(Pond.Index, client.Read(account => account.Cats[id].Dungeon)));
-        Assert.Equal(DungeonSlot.Ready, StageEntry(0)[5].Int);
-        Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 1, Party, 100, 0, 0, 0, 0, 0).Code);
-
-        client.Wait(TimeSpan.FromSeconds(stage.Seconds + 1));
         Assert.Equal(Slot(0).Outcome, StageEntry(0)[5].Int);
+        Assert.NotEqual(0, client.Try("enterstage", Pond.Index, 1, Party, 100, 0, 0, 0, 0, 0).Code);
+        Assert.NotEqual(0, client.Try("rewardstage", Pond.Index, 0).Code);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class DungeonSlot
     public DateTime? Ends { get; set; }
     public int SuccessPercent { get; set; }
 
-    /// <summary>How the play turns out, drawn when it starts; the slot shows it once the play is over.</summary>
+    /// <summary>How the play turns out, drawn when it starts; the client shows it once the play is over.</summary>
     public int Outcome { get; set; }
     public List<int> Party { get; set; } = [];
     public List<StageReward> Rewards { get; set; } = [];
@@ -51,8 +51,8 @@ public sealed class DungeonSlot
 
     public bool IsDelayedAt(DateTime now) => DelayEnds > now;
 
-    /// <summary>What the client's slot state shows: nothing is told of a play until it is over.</summary>
-    public int StateAt(DateTime now) => Ends is null || IsPlayingAt(now) ? Ready : Outcome;
+    /// <summary>The slot state of the client: a play's outcome from its start, which the client keeps until the end.</summary>
+    public int State => Ends is null ? Ready : Outcome;
 
     public bool HasUntakenRewards => Outcome == Won && Rewards.Exists(reward => !reward.IsTaken);
 }

@@ -80,7 +80,7 @@ static class DungeonModes
             board.Index,
             slot.Number,
             WireTime.Short.Write(slot.Ends!.Value),
-            DungeonSlot.Ready,
+            slot.State,
             0,
             slot.Rank,
             slot.EventBonus
@@ -237,7 +237,7 @@ static class DungeonModes
     }
 
     static object[] PlayTimesOf(DungeonSlot slot, DateTime now) =>
-        [slot.Stage, slot.StateAt(now), TimeOf(slot.Ends), TimeOf(slot.DelayEnds), slot.Requirement];
+        [slot.Stage, slot.State, TimeOf(slot.Ends), TimeOf(slot.DelayEnds), slot.Requirement];
 
     static object Describe(Account account, DungeonBoard board) =>
         (
@@ -262,7 +262,7 @@ static class DungeonModes
             slot.PlaySeconds,
             TimeOf(slot.Ends),
             slot.SuccessPercent,
-            slot.StateAt(now),
+            slot.State,
             slot.Party,
             slot.Rewards.Select(reward =>
                 new[] { (int)reward.Kind, reward.Value, reward.Amount, reward.IsTaken ? 1 : 0 }

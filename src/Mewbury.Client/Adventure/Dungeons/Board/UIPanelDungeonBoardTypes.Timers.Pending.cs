@@ -9,3 +9,8 @@ public partial class UIPanelDungeonBoardTypeFour
 {
     int IDungeonBoardPanel.nowBoardIndex => nowBoardIndex;
 }
+
+public partial class UIPanelDungeonBoardTypeThree
+{
+    public void GageEffMove(int boardIndex, int slotIndex, int effectType) { }
+}

@@ -1,0 +1,134 @@
+namespace Mewbury.Art;
+
+/// <summary>
+/// The dioramas of the dungeon stages, drawn on a board's screen: a round patch of ground with what the dungeon is
+/// known for, and the three treasure boxes of a won stage, bronze, silver and gold by the party's rank.
+/// </summary>
+static class DungeonStages
+{
+    const string Folder = "dg_stage/";
+    const double GroundRadius = 2.2;
+    const double GroundDepth = .25;
+    const double BoxWidth = .7;
+    const double BoxHeight = .42;
+    const double BoxDepth = .5;
+
+    [AssetSource]
+    static void Register(AssetCatalog catalog)
+    {
+        catalog.AddModel(Folder + "Stage_Off", () => Ground(Stone, Sand));
+        catalog.AddModel(Folder + "Stage_Pond", Pond);
+        catalog.AddModel(Folder + "Stage_Mine", Mine);
+        catalog.AddModel(Folder + "Stage_Ruins", Ruins);
+        catalog.AddModel(Folder + "Stage_Works", Works);
+        catalog.AddModel(Folder + "Stage_Hollow", Hollow);
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => Box(Wood, Copper));
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_002", () => Box(Powder, Steel));
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_003", () => Box(Berry, Gold));
+    }
+
+    static Model Ground(uint rim, uint top) =>
+        new(
+            "",
+            new Shape()
+                .Tube((0, -GroundDepth, 0), GroundRadius, GroundDepth, rim, .96, 20)
+                .Disc((0, .001, 0), GroundRadius - .12, top, 20)
+        );
+
+    static Model Pond() =>
+        Ground(Soil, Grass)
+            .Add(new Model("water", new Shape().Disc((.6, .01, -.4), 1, Water, 16).Disc((.6, .012, -.4), .3, Foam, 8)))
+            .Add(new Model("reeds", Reeds((-.9, 0, -.9)).Add(Reeds((1.5, 0, .5)))));
+
+    static Model Mine() =>
+        Ground(DarkStone, Stone)
+            .Add(new Model("rocks", Rocks()))
+            .Add(
+                new Model(
+                    "cart",
+                    new Shape().Cushion((.9, .15, .6), (.6, .3, .4), Iron, .04).Box((.9, .34, .6), (.5, .06, .3), Gold)
+                )
+            );
+
+    static Model Ruins() =>
+        Ground(DarkStone, Sand).Add(new Model("columns", Columns())).Add(new Model("stones", Rocks()));
+
+    static Model Works() =>
+        Ground(Brick, PaleStone)
+            .Add(new Model("tins", Tins()))
+            .Add(
+                new Model(
+                    "chimney",
+                    new Shape()
+                        .Box((-1.1, .6, -.9), (.4, 1.2, .4), Brick)
+                        .Box((-1.1, 1.25, -.9), (.5, .1, .5), DarkStone)
+                )
+            );
+
+    static Model Hollow() =>
+        Ground(DarkSoil, DarkLeaf)
+            .Add(new Model("mushrooms", Mushrooms()))
+            .Add(new Model("moon", new Shape().Ball((1.2, 1.6, -1.2), (.25, .25, .25), Lamplight)));
+
+    static Shape Reeds(Point at)
+    {
+        var reeds = new Shape();
+        for (int blade = 0; blade < 4; blade++)
+            reeds.Tube((at.X + blade * .1, 0, at.Z + blade % 2 * .1), .03, .5 + blade % 3 * .12, Leaf, .4, 5);
+        return reeds;
+    }
+
+    static Shape Rocks() =>
+        new Shape()
+            .Cushion((-1.2, .15, .3), (.5, .3, .4), Stone, .12)
+            .Cushion((-.8, .1, .9), (.35, .2, .3), PaleStone, .08)
+            .Cushion((1.3, .2, -.6), (.6, .4, .5), DarkStone, .14);
+
+    static Shape Columns()
+    {
+        var columns = new Shape();
+        double[] heights = [1.2, .7, 1];
+        for (int column = 0; column < heights.Length; column++)
+            columns.Tube((-1.2 + column * 1.2, 0, -1.1 + column % 2 * .3), .18, heights[column], PaleStone, 1, 10);
+        return columns;
+    }
+
+    static Shape Tins()
+    {
+        var tins = new Shape();
+        for (int tin = 0; tin < 5; tin++)
+            tins.Tube(
+                (.6 + tin % 3 * .35, tin / 3 * .3, .7 - tin / 3 * .2),
+                .15,
+                .28,
+                tin % 2 == 0 ? Teal : Orange,
+                1,
+                10
+            );
+        return tins;
+    }
+
+    static Shape Mushrooms()
+    {
+        var field = new Shape();
+        (double X, double Z, double Size)[] places = [(-1, .6, 1), (-.5, 1.1, .7), (.9, .8, .8), (1.4, .1, .6)];
+        foreach (var (x, z, size) in places)
+            field
+                .Tube((x, 0, z), .07 * size, .35 * size, Cream, 1, 6)
+                .Dome((x, .35 * size, z), (.25 * size, .15 * size, .25 * size), Lilac);
+        return field;
+    }
+
+    /// <summary>A rounded chest with bands of metal; its lid turns open on its hinge.</summary>
+    static Model Box(uint body, uint metal)
+    {
+        var box = new Shape()
+            .Cushion(0, (BoxWidth, BoxHeight, BoxDepth), body, .04)
+            .Box((0, BoxHeight * .55, 0), (BoxWidth + .01, .05, BoxDepth + .01), metal)
+            .Box((0, BoxHeight * .7, BoxDepth / 2 + .01), (.12, .14, .03), metal);
+        var lid = new Shape()
+            .Cushion((0, 0, BoxDepth / 2), (BoxWidth + .02, .14, BoxDepth + .02), body, .06)
+            .Box((0, .07, BoxDepth / 2), (.08, .02, BoxDepth + .04), metal);
+        return new Model("", box).Add(new Model("lid", lid) { At = (0, BoxHeight, -BoxDepth / 2) });
+    }
+}

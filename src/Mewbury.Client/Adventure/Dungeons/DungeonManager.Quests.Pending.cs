@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class DungeonManager { }

@@ -1,0 +1,587 @@
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// The stage of one slot on the main board: its diorama, the party, its info panel and its shortcut. It keeps no
+/// clock: the board refreshes it, and the slot's timer calls it with the seconds left.
+/// </summary>
+public sealed partial class QzDGStagePrefabNew : Component
+{
+    const int ReadyType = 0;
+    const int WonType = 1;
+    const int LostType = 2;
+    const int PlayingType = 3;
+    const int PlayNone = 0;
+    const int PlayReady = 1;
+    const int PlayPlaying = 2;
+    const int PlayWon = 3;
+    const int PlayLost = 4;
+    const int PlayAccident = 5;
+    const int PlayAnswered = 6;
+    const int DelayMark = 7;
+    const int BossConcept = 1;
+    const int UserGuideAfterLoss = 12;
+    const float ClickDelaySeconds = 0.2f;
+    const float AnswerSeconds = 1.5f;
+    const float GuideZ = -3000;
+    const float BoxScale = 0.8f;
+    const int FloatingTextDepth = 2000;
+
+    public int boardIndex;
+    public int stageIndex;
+    public int slotIndex;
+    public int stageType;
+    public Node? stageShotcut;
+    public bool accidentAction;
+    public Node? stageModel;
+    public int stageNowPlayType = -1;
+    public int accidentsIndex = -1;
+    public bool startAni;
+    public bool prefabSetting;
+    public bool stageDelay;
+    public int remainderTime;
+    public int delayTime;
+    public s_UserDungeonStageData userStageData = new();
+    public s_DungeonStageData stageData;
+    public s_DungeonStageTypeData stageTypeData;
+    public Node? rewardBoxAniPanel;
+    public bool clickCheck;
+    public UIPanelDungeonBordMainScript? mainPanelScript;
+
+    static DungeonManager Dungeons => DungeonManager.Instance;
+
+    DgBoardStageShotcutScript? Shortcut => stageShotcut.OrNull()?.Get<DgBoardStageShotcutScript>();
+
+    DGStageTimeScript Timer => Dungeons.GetStageTimeDataList(boardIndex, userStageData.slotIndex);
+
+    bool IsCentred => Node.GetInParents<CenterOnChild>() is not { } centring || centring.Centered == Node;
+
+    /// <summary>Set-up for one slot: its info panel and the model of an empty slot.</summary>
+    public void StartQz_DGStagePrefab(int _boardIndex, int _slotIndex)
+    {
+        (stageIndex, slotIndex, boardIndex) = (userStageData.stageIndex, _slotIndex, _boardIndex);
+        if (!infoPrefab.Exists())
+        {
+            infoPrefab = Templates
+                .At(QzDGStageInfoPrefab.Path)
+                .Instantiate(infoPrefabParent)
+                .Require<QzDGStageInfoPrefab>();
+            infoPrefab.StartDgStageInfoPrefab(1);
+        }
+        infoPrefab.CompleteBtnCallback = CompleteBtnClick;
+        infoPrefab.CouponBtnCallback = CouponBtnClickCallback;
+        var board = Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
+        infoPrefab.SetLevelCutLabel(
+            board.dungeonSlotText?.ElementAtOrDefault(slotIndex) ?? Lang.Text(Texts.DungeonSlotLocked)
+        );
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.LevelCut, boardIndex, default, false);
+        ReplaceMainModel(Dungeons.GetStageOffModelPrefab(board.stageOff ?? ""));
+        titleLabel.Text = Lang.Text(Texts.DungeonSlotEmpty);
+    }
+
+    public void StageUpdate(Node? _boardShotcut)
+    {
+        stageShotcut = _boardShotcut;
+        StageUpdate();
+    }
+
+    /// <summary>Reads the slot again and shows its state.</summary>
+    public void StageUpdate()
+    {
+        infoPrefab.SetInfoPrefabPanelDepth((Node.Parent?.GetInParents<Panel>()?.Depth ?? 0) + 1);
+        (clickCheck, stageDelay) = (false, false);
+        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        if (record.stageIndex == 0)
+            return;
+        if (record.stageIndex != userStageData.stageIndex)
+            prefabSetting = false;
+        (userStageData, stageIndex) = (record, record.stageIndex);
+        stageData = Dungeons.GetDungeonStageDataByStageIndex(stageIndex);
+        titleLabel.Text = stageData.stageTitle ?? "";
+        if (!prefabSetting)
+            BuildStage();
+        Shortcut?.StageShotcutSet(userStageData);
+        Shortcut?.ShotcutTypeUpdate(0);
+        StageAniPlayByType(PlayTypeOfSlot());
+        if (stageDelay)
+            Shortcut?.ShotcutTypeUpdate(DelayMark);
+        Run(EnableOnclick());
+        startAni = false;
+    }
+
+    /// <summary>The party walks onto the stage once the entry has filled it in.</summary>
+    public void StageStartMove()
+    {
+        monsterGroup.DestroyChildren();
+        Shortcut?.ShotcutTypeUpdate(0);
+        startAni = true;
+        userStageData = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        MakeHero();
+        StageMoves.WalkOn(this, heroGroup, stageTypeData.stageCharPositionDataList, CharMoveEnd);
+    }
+
+    public void FoceOnClickCenterOn() => Node.GetInParents<CenterOnChild>()?.CenterOn(Node);
+
+    /// <summary>The ready button.</summary>
+    public void StageClick(Node _go)
+    {
+        if (!BeginTouch())
+            return;
+        if (stageDelay)
+            DelayTimeReset();
+        else if (clickCheck)
+            OpenEntry();
+    }
+
+    /// <summary>A touch on the stage itself: the centred stage reacts by its state.</summary>
+    public void OnClickStage()
+    {
+        if (!BeginTouch())
+            return;
+        if (stageDelay)
+            DelayTimeReset();
+        else if (clickCheck)
+            TouchByState();
+    }
+
+    public void DelayTimeReset()
+    {
+        RecordPurchaseContext();
+        var popup = CashPopup();
+        popup.StartCashPopupDungeonStageDelayTime(
+            boardIndex,
+            BoardRow.dungeonName,
+            stageData.stageTitle,
+            delayTime,
+            stageTypeData.stageConceptIcon,
+            null
+        );
+        popup.OkBtnClickCallback = DelayTimeResetCallBack;
+    }
+
+    public void AccidentPlayUpdate(int _accidentIndex, bool _value)
+    {
+        infoPrefab.EnableCompleteGroup(false);
+        bool open = _value && _accidentIndex != -1;
+        (accidentAction, accidentsIndex) = (open, open ? _accidentIndex : -1);
+        infoPrefab.SetDgStageInfoType(
+            open ? QzDGStageInfoPrefab.PlayWithAccident : QzDGStageInfoPrefab.Play,
+            boardIndex,
+            stageData,
+            false
+        );
+        StageAniPlayByType(open ? PlayAccident : PlayPlaying);
+    }
+
+    /// <summary>The reward of an answered accident: bonus time floats as a text, anything else flies to its counter.</summary>
+    public void ServerAccidentCallBack(s_RewardItemData _tempItem)
+    {
+        if (_tempItem.reward_kind == e_RewardType.BonusTime)
+            UiManager.Instance.UiDungeontHud(
+                Node.Position,
+                Lang.Text(Texts.DungeonBonusTime) + _tempItem.reward_amount + Lang.Text(Texts.DungeonBonusSeconds),
+                Color.White,
+                Color.Black,
+                FloatingTextDepth
+            );
+        else
+            DropItemToCounter(_tempItem);
+        clickCheck = true;
+    }
+
+    public void ActiveMonster() => StageAniPlayByType(PlayReady);
+
+    public void PlayTimeUpdateCall(int _remainderTime)
+    {
+        remainderTime = _remainderTime;
+        int whole = stageData.stageTime;
+        float share = whole == 0 ? 0 : Math.Max(0, (whole - _remainderTime) / (float)whole);
+        infoPrefab.PlayTimeLabelUpdate(
+            GameUtilManager.Instance.IntSecondToTimeString(Math.Max(0, _remainderTime)),
+            share
+        );
+    }
+
+    public void PlayDelayTimeUpdateCall(int _remainderTime)
+    {
+        delayTime = _remainderTime;
+        int whole = stageData.stageDelayTime;
+        float share = whole == 0 ? 0 : Math.Max(0, _remainderTime / (float)whole);
+        infoPrefab.DelayTimeLabelUpdate(
+            GameUtilManager.Instance.IntSecondToTimeString(Math.Max(0, _remainderTime)),
+            share
+        );
+        Shortcut?.ShotcutTimeUpdate(GameUtilManager.Instance.IntSecondToTimeString(Math.Max(0, _remainderTime)));
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (DungeonManager.Existing is not { } dungeons)
+            return;
+        var timer = dungeons.GetStageTimeDataList(boardIndex, userStageData.slotIndex);
+        (timer.PlayTimeUpdateCall, timer.PlayDelayTimeUpdateCal) = (null, null);
+    }
+
+    s_DungeonBoardData BoardRow => Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
+
+    /// <summary>The play type of the slot's state; the info panel and the timer's callbacks follow it.</summary>
+    int PlayTypeOfSlot()
+    {
+        var info = QzDGStageInfoPrefab.Play;
+        var timer = Timer;
+        if (userStageData.IsDelayed)
+        {
+            (stageDelay, delayTime) = (true, (int)userStageData.stageDelayTime);
+            infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Delay, boardIndex, stageData, false);
+            infoPrefab.DelayTimeLabelUpdate("00:00:00", 0);
+            timer.PlayDelayTimeUpdateCal = PlayDelayTimeUpdateCall;
+            return PlayNone;
+        }
+        infoPrefab.SetDgStageInfoType(info, boardIndex, stageData, false);
+        infoPrefab.PlayTimeLabelUpdate("00:00:00", 0);
+        accidentAction = timer.accidentPlay;
+        if (userStageData.IsPlaying)
+            return PlayingPlayType(timer);
+        stageType = userStageData.stageType;
+        return stageType switch
+        {
+            LostType => Lost(),
+            WonType => Won(),
+            ReadyType => Ready(),
+            _ => PlayNone,
+        };
+    }
+
+    int PlayingPlayType(DGStageTimeScript timer)
+    {
+        stageType = PlayingType;
+        timer.PlayTimeUpdateCall = PlayTimeUpdateCall;
+        if (!accidentAction)
+            return PlayPlaying;
+        accidentsIndex = timer.accidentIndex;
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.PlayWithAccident, boardIndex, stageData, false);
+        return PlayAccident;
+    }
+
+    int Lost()
+    {
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Fail, boardIndex, stageData, false);
+        TutorialManager.Instance.TutorialNextStepTimeJumpto(0);
+        return PlayLost;
+    }
+
+    /// <summary>The boxes' values are drawn now and kept with the slot, and the box takes over the stage.</summary>
+    int Won()
+    {
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Hidden, boardIndex, stageData, false);
+        rewardBoxAniPanel.OrNull()?.Destroy();
+        userStageData.rewardRateList.Clear();
+        userStageData.rewardRateList.AddRange(Dungeons.GetRewardRateList(userStageData, stageTypeData, boardIndex, 0));
+        var box = Templates.At(StageRewardBoxAniScript.Path).Instantiate(Node).Require<StageRewardBoxAniScript>();
+        rewardBoxAniPanel = box.Node;
+        box.StartRewardBoxAni(Node, boardIndex, userStageData, new Vector3(BoxScale), userStageData.slotIndex);
+        TutorialManager.Instance.TutorialNextStepTimeJumpto(0);
+        return PlayWon;
+    }
+
+    int Ready()
+    {
+        infoPrefab.ReadyBtnCallback = StageClick;
+        infoPrefab.SetDgStageInfoType(
+            QzDGStageInfoPrefab.Ready,
+            boardIndex,
+            stageData,
+            userStageData.requireIndex != 0
+        );
+        return PlayReady;
+    }
+
+    void BuildStage()
+    {
+        stageTypeData = Dungeons.GetStageTypeData(stageData.stageTypeIndex);
+        ReplaceMainModel(Dungeons.GetStageModelPrefab(stageTypeData.stageMainPrefab ?? ""));
+        foreach (var group in new[] { monsterGroup, subModelGroup, subCharGroup, subEffGroup })
+            group.DestroyChildren();
+        MakeObj();
+        prefabSetting = true;
+    }
+
+    void ReplaceMainModel(Template? model)
+    {
+        stageModel.OrNull()?.Destroy();
+        stageModel = model?.Instantiate(mainModelGroup);
+        stageModel?.SetTreeLayer(Layers.UI);
+    }
+
+    void MakeObj()
+    {
+        MakeHero();
+        StageModels.MakeMonsters(monsterGroup, stageTypeData.stageMonsterPositionDataList);
+        StageModels.MakeSubModels(subModelGroup, stageTypeData.stageSubPrefabList);
+        StageModels.MakeSideCharacters(subCharGroup, stageTypeData.stageSubCharPrefabList);
+    }
+
+    /// <summary>The party's cats, each turned as its place says; a cat without a model is left out.</summary>
+    void MakeHero()
+    {
+        heroGroup.DestroyChildren();
+        var places = stageTypeData.stageCharPositionDataList ?? [];
+        for (int position = 0; position < userStageData.heroIndexList.Count; position++)
+        {
+            int hero = userStageData.heroIndexList[position];
+            if (
+                GameDataManager.Instance.GetCharacterPrefabByUserCharIndex(hero)?.Instantiate(heroGroup)
+                is not { } model
+            )
+                continue;
+            model.InOwnCoat(UserDataManager.Instance.GetUserHeroDataByUserIndex(hero).heroIndex);
+            model.SetTreeLayer(Layers.UI);
+            StageModels.Turn(model, places.ElementAtOrDefault(position).angleList?.FirstOrDefault() ?? 0);
+            model.SetActive(false);
+        }
+    }
+
+    void StageAniPlayByType(int playType)
+    {
+        stageNowPlayType = playType;
+        Shortcut?.ShotcutTypeUpdate(playType);
+        if (playType == PlayNone)
+            return;
+        if (IsCentred)
+            StageSounds.Follow(playType == PlayAccident, stageData.stageConceptType == BossConcept);
+        var column = playType - 1;
+        StageModels.Pose(
+            heroGroup,
+            stageTypeData.stageCharPositionDataList,
+            column,
+            (model, place, k) => AnimateHero(model, place, k, column)
+        );
+        StageModels.Pose(
+            monsterGroup,
+            stageTypeData.stageMonsterPositionDataList,
+            column,
+            StageModels.AnimateMonster(column)
+        );
+        StageModels.Pose(subModelGroup, stageTypeData.stageSubPrefabList, column, null);
+        StageModels.Pose(
+            subCharGroup,
+            stageTypeData.stageSubCharPrefabList,
+            column,
+            StageModels.AnimateSideCharacter(column)
+        );
+        StageModels.ShowEffect(subEffGroup, stageTypeData.stageEffect, column);
+    }
+
+    void AnimateHero(Node model, s_ObjPositionData place, int k, int column)
+    {
+        if (k >= userStageData.heroIndexList.Count)
+            return;
+        int hero = userStageData.heroIndexList[k];
+        var weapons = StageModels.HeroWeapons(stageTypeData, column, k, hero);
+        var character = model.Get<CharacterScript>();
+        character?.EnableWeapon(weapons.Shown);
+        if (weapons.Left is not null || weapons.Right is not null)
+            character?.ChangeWeapon(weapons.Left, weapons.Right);
+        model
+            .GetOrAdd<CharAniController>()
+            .CharAniStartByUserCharIndex(
+                hero,
+                weapons.AniType,
+                place.aniPlayName?.ElementAtOrDefault(column) ?? "",
+                true,
+                Dice.Range(StageModels.SlowestStep, StageModels.FastestStep)
+            );
+    }
+
+    IEnumerator EnableOnclick()
+    {
+        yield return Wait.Seconds(ClickDelaySeconds);
+        clickCheck = true;
+    }
+
+    void CharMoveEnd() => StageUpdate();
+
+    /// <summary>The first steps of every touch: the other panels close, and a stage off centre is only centred.</summary>
+    bool BeginTouch()
+    {
+        if (startAni || Dungeons.BossAniPlay)
+            return false;
+        mainPanelScript?.HideToolTip(Node);
+        Sfx.Click();
+        if (IsCentred)
+            return true;
+        FoceOnClickCenterOn();
+        return false;
+    }
+
+    void OpenEntry()
+    {
+        if (Dungeons.GetDungeonIntoCount(boardIndex) < 1)
+            UiManager.Instance.UiTextHudDepth(Node, Lang.Text(Texts.DungeonNoEntriesLeft), FloatingTextDepth);
+        string key = "DungeonStage" + (slotIndex + 1);
+        if (!TutorialManager.Instance.TutorialPassByValue(key))
+            return;
+        Dungeons.DungeonStartUIStart(boardIndex, slotIndex, userStageData.requireIndex, 0);
+        TutorialManager.Instance.TutorialNextStep(key);
+    }
+
+    void TouchByState()
+    {
+        if (stageType is WonType or LostType)
+            CollectEnded();
+        else if (stageType == PlayingType && accidentAction)
+            AnswerAccident();
+        else if (stageType == PlayingType)
+            ToggleFinishNow();
+    }
+
+    /// <summary>A lost stage is closed by the touch; a won one waits for its boxes.</summary>
+    void CollectEnded()
+    {
+        string key = "DungeonStageType" + stageType;
+        if (!TutorialManager.Instance.TutorialPassByValue(key))
+            return;
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Hidden, boardIndex, stageData, false);
+        if (stageType == LostType)
+        {
+            Dungeons.DungeonEndUIStart(boardIndex, slotIndex, 0);
+            clickCheck = false;
+            UiManager
+                .Instance.Open<UIUserGuidePopup>(e_UiPanel.UserGuide, GuideZ)
+                .UIUserGuidePopupStart(UserGuideAfterLoss, 0, 1);
+        }
+        TutorialManager.Instance.TutorialNextStep(key);
+    }
+
+    void ToggleFinishNow()
+    {
+        bool open = !infoPrefab.GetcompleteGroupActive();
+        infoPrefab.EnableCompleteGroup(open);
+        if (open)
+            infoPrefab.CompleteGroupCashCount(
+                GameDataManager.Instance.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON)
+            );
+    }
+
+    void AnswerAccident()
+    {
+        (clickCheck, accidentAction) = (false, false);
+        if (StateManager.Instance.activeRealServer && accidentsIndex != -1)
+            DBSendManager.Instance.DBSend_GetStageEventReward(
+                e_ServerPHPType.Dungeon,
+                boardIndex,
+                userStageData.stageIndex,
+                userStageData.slotIndex,
+                accidentsIndex,
+                Node,
+                nameof(ServerAccidentCallBack)
+            );
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Play, boardIndex, stageData, false);
+        var quests = QuestManager.Instance;
+        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_SPECIAL_OUTBREAK, boardIndex, 1);
+        quests.QuestStateChange(eMissionKind.SPECIAL_DUNGEON_SPECIAL_STAGE_OUTBREAK, userStageData.stageIndex, 1);
+        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_OUTBREAK, slotIndex + 1, 1);
+        Run(AccActionAniEnd());
+    }
+
+    IEnumerator AccActionAniEnd()
+    {
+        Timer.AccidentActionEnd(false);
+        StageAniPlayByType(PlayAnswered);
+        yield return Wait.Seconds(AnswerSeconds);
+        StageAniPlayByType(stageType == WonType ? PlayWon : PlayPlaying);
+    }
+
+    void CompleteBtnClick()
+    {
+        string key = "DungeonStageCombat" + (slotIndex + 1);
+        if (!TutorialManager.Instance.TutorialPassByValue(key))
+            return;
+        RecordPurchaseContext();
+        var popup = CashPopup();
+        popup.StartCashPopupDungeonStage(
+            boardIndex,
+            BoardRow.dungeonName,
+            stageData.stageTitle,
+            remainderTime,
+            stageTypeData.stageConceptIcon,
+            null
+        );
+        popup.OkBtnClickCallback = CashPopupDungeonStageCallBack;
+        TutorialManager.Instance.TutorialNextStep(key);
+    }
+
+    void CashPopupDungeonStageCallBack(object? _)
+    {
+        accidentAction = false;
+        int price = GameDataManager.Instance.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON);
+        GameUtilManager.Instance.SendAnalyticsCustomEventSpendCurrency(
+            e_RewardType.Cash,
+            "탐험 즉시완료",
+            boardIndex,
+            0,
+            price,
+            false
+        );
+        FinishNow(0);
+    }
+
+    void CouponBtnClickCallback(int _couponIndex) => FinishNow(_couponIndex);
+
+    /// <summary>A stage finished now is won, whatever the entry drew; the reply takes the gems or the coupon.</summary>
+    void FinishNow(int coupon)
+    {
+        if (StateManager.Instance.activeRealServer)
+            DBSendManager.Instance.DBSend_GetInstantdoneStage(
+                e_ServerPHPType.Dungeon,
+                boardIndex,
+                slotIndex,
+                0,
+                coupon,
+                null,
+                null
+            );
+        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageType = WonType }, false);
+        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
+    }
+
+    void DelayTimeResetCallBack(object? _)
+    {
+        if (StateManager.Instance.activeRealServer)
+            DBSendManager.Instance.DBSend_GetInstantdoneStage(
+                e_ServerPHPType.Dungeon,
+                boardIndex,
+                slotIndex,
+                1,
+                0,
+                null,
+                null
+            );
+        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageDelayTime = 0 }, false);
+        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
+    }
+
+    void RecordPurchaseContext()
+    {
+        var objects = QzEventObjectsManager.Instance;
+        var entrance = objects.FieldEventObjGroupByEventObjIndex(BoardRow.eventObjectIndex)?.Get<QzEventObjectScript>();
+        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
+            e_SaveActivityType.CARE,
+            entrance?.eventObjIndex ?? 0,
+            entrance?.userEventObjID ?? 0
+        );
+    }
+
+    static UIPanelQzCashPopupScript CashPopup() => UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
+
+    void DropItemToCounter(s_RewardItemData reward)
+    {
+        var drop = UiManager.Instance.AddFieldHud<QzDropItemNewScript>(
+            e_FieldBalloonGroup.ItemDropHUD,
+            QzDropItemNewScript.Path
+        );
+        drop.DropItemMoveEnd = () => UserDataManager.Instance.UiUpdate(false);
+        drop.StartDropItem(Node, reward, false, 0);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class StageRewardBoxAniScript
+{
+    public const string Path = PanelNames.SharedFolder + "UI_NewDungeon/StageRewardBoxAni";
+    const float BoxWidth = 420;
+    const float BoxHeight = 420;
+
+    /// <summary>The height that the box fills, in its own units: it sits low, with room for its open lid.</summary>
+    const float BoxModelHeight = 1.8f;
+
+    Node boxPositionObj = null!;
+    Label bottomLabel = null!;
+    Widget backCollider = null!;
+
+    [Template(Path)]
+    static Node Layout()
+    {
+        var box = new StageRewardBoxAniScript();
+        var stage = Stage(BoxWidth, BoxHeight, BoxModelHeight);
+        box.boxPositionObj = stage.Node;
+        var holder = Stack(
+                (box.backCollider = Backdrop(clear: true).Target!).Hidden(),
+                stage.Node.Parent!.Require<Widget>().Named("Reward box").Tap(box.BoxClick),
+                Tag(out box.bottomLabel, Tone.Warm, "X 0").At(0, -170),
+                Note(Texts.DungeonOpenBox, 28).At(0, 180)
+            )
+            .At(0, 60);
+        return holder.Node.Add(box).Node;
+    }
+}

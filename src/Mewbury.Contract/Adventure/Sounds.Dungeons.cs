@@ -1,0 +1,13 @@
+namespace Mewbury.Contract;
+
+public static partial class Sounds
+{
+    [Sound("alert", Loops = true)]
+    public const int DungeonAccident = 75;
+
+    [Sound("alert", Loops = true)]
+    public const int DungeonBossAccident = 76;
+
+    [Sound("open")]
+    public const int DungeonBoardOpens = 78;
+}

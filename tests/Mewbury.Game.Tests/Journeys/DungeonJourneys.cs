@@ -1,0 +1,63 @@
+using Mewbury.Client.Adventure;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class DungeonJourneys
+{
+    static Dungeon Pond => Dungeons.All[0];
+
+    static UIPanelDungeonBordMainScript OpenPond(Player player)
+    {
+        player.TapObject(Pond.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board opens");
+        player.Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!;
+    }
+
+    [Fact]
+    public void A_won_stage_pays_its_boxes_and_the_slot_is_dealt_its_next_stage()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        var won = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 0);
+        long gold = UserDataManager.Instance.GetGold;
+
+        player.Tap(board.Node.FindDeep("Reward box")!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
+        player.Wait(2);
+        player.Tap(UiManager.Instance.Shown<Mewbury.Client.UI.UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGReward), "the rewards are taken");
+        player.Until(() => DungeonManager.Instance.rewardBoxServerCallback, "the next stage");
+
+        var next = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 0);
+        Assert.Equal((0, false), (next.stageType, next.IsPlaying));
+        Assert.True(UserDataManager.Instance.GetGold > gold);
+        Assert.Empty(next.heroIndexList);
+        Assert.NotEmpty(won.rewardRateList);
+    }
+
+    [Fact]
+    public void A_stage_finished_now_for_gems_is_won_and_shows_its_box()
+    {
+        using var player = Play.As(Saves.WonExpedition);
+        var board = OpenPond(player);
+        long gems = UserDataManager.Instance.GetCash;
+        board.BoardStageShotcutClick(1);
+        player.Wait(0.5f);
+        var playing = board.stagePrefabList.Single(stage => stage.slotIndex == 1);
+        player.Tap(playing);
+        player.Wait(0.3f);
+        player.Tap(Lang.Text(Texts.DungeonFinishNow));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price");
+        player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
+        player.Until(() => UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)?.IsActive != true, "the finish");
+        player.Settle();
+
+        var slot = DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(Pond.Index, 1);
+        Assert.Equal((1, false), (slot.stageType, slot.IsPlaying));
+        Assert.True(UserDataManager.Instance.GetCash < gems);
+        Assert.NotNull(playing.rewardBoxAniPanel.OrNull());
+    }
+}
