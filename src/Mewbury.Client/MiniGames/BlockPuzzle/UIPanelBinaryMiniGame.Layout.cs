@@ -4,7 +4,6 @@ public sealed partial class UIPanelBinaryMiniGame
 {
     const float MissionIconSize = 60;
     const string MissionDoneMark = "Done";
-    const string Finger = "backhand-index-pointing-up";
     const int BannerDepth = 27;
     const int CoverDepth = 26;
     const int TutorialDepth = 30;
@@ -13,7 +12,6 @@ public sealed partial class UIPanelBinaryMiniGame
     const float TrayX = 660;
     const float SlotGap = 270;
     const float SideX = -700;
-    const float BannerHiddenHeight = 900;
 
     static readonly (eMiniItem Kind, eBinaryItem Item)[] BoosterSlots =
     [
@@ -25,26 +23,7 @@ public sealed partial class UIPanelBinaryMiniGame
     public Node gMapBoardTrf = null!;
     public Node gMapPivotTrf = null!;
     public List<Node> gBlockSpawnTrfList = [];
-    public Label gCurrentScoreLabel = null!,
-        gBestScoreLabel = null!,
-        gBestStrLabel = null!,
-        gCloverLabel = null!,
-        gTimeSecondLabel = null!,
-        gDesTimeLabel = null!,
-        gDesOverLabel = null!,
-        gTutorialTextLabel = null!,
-        gMissionBonusLabel = null!;
-    public Node gBestActionTrf = null!,
-        gCloverTrf = null!,
-        gBlockObj = null!,
-        gMapHighlightObj = null!,
-        gItemHighlightObj = null!,
-        gDesMissionObj = null!,
-        gDesTimeObj = null!,
-        gDesOverObj = null!,
-        gMissionDescriptionTrf = null!,
-        gTutorialTextTrf = null!,
-        gTutorialFingerTrf = null!;
+    public Label gMissionBonusLabel = null!;
 
     [Template(PanelNames.Folder + "UIPanelBinaryMiniGame")]
     Node Layout()
@@ -73,46 +52,18 @@ public sealed partial class UIPanelBinaryMiniGame
             Widget(gBlockSpawnTrfList[1]),
             Widget(gBlockSpawnTrfList[2]),
             SideColumn().At(SideX, 20).FollowingEdge(Pivot.Left),
-            Cover(),
+            Cover(CoverDepth),
             BannerLayout(),
-            TutorialLayout()
+            Tutorial(Outlined("", 34), TutorialDepth, new(BoardX, -480))
         );
     }
 
     static Widget Widget(Node node) => node.Require<Widget>();
 
-    /// <summary>Takes the taps while the round does not accept play.</summary>
-    Widget Cover()
-    {
-        var cover = Widget(Backdrop(null, clear: true).Node);
-        cover.Depth = CoverDepth;
-        gBlockObj = cover.Node;
-        return cover;
-    }
-
     Widget SideColumn()
     {
-        var bestMark = Icon(Skin.Star, 52).Tinted(Theme.Gold);
-        gBestActionTrf = bestMark.Node;
-        var clover = Icon(CloverIcon, 56);
-        gCloverTrf = clover.Node;
-        var scores = Card(
-                Note(Texts.MiniGameScore),
-                gCurrentScoreLabel = Amount("0", 72),
-                Row(
-                    10,
-                    bestMark,
-                    gBestStrLabel = Outlined(Texts.MiniGameBest, 32),
-                    gBestScoreLabel = Outlined("0", 36)
-                ),
-                Row(
-                    28,
-                    Row(8, Icon("stopwatch", 56), gTimeSecondLabel = Outlined("0", 44).Wide(90)),
-                    Row(8, clover, gCloverLabel = Outlined("0", 44).Wide(90))
-                )
-            )
-            .Wide(400);
-        return Column(20, scores, MissionsLayout(), BoostersLayout());
+        var clock = Row(8, Icon("stopwatch", 56), gTimeSecondLabel = Outlined("0", 44).Wide(90));
+        return Column(20, ScoreCard(null, clock), MissionsLayout(), BoostersLayout());
     }
 
     Widget MissionsLayout()
@@ -158,18 +109,13 @@ public sealed partial class UIPanelBinaryMiniGame
 
     Widget BoostersLayout()
     {
-        var buttons = BoosterSlots.Select(BoosterSlot).ToArray();
-        var highlight = Selection().Hidden();
-        gItemHighlightObj = highlight.Node;
-        var row = Row(16, buttons);
-        return Card(Box(row.Width + 20, row.Height + 20, row.At(0, 0), highlight.Sized(124, 124))).Wide(400);
+        var row = Row(16, BoosterSlots.Select(BoosterSlot).ToArray());
+        return Card(Box(row.Width + 20, row.Height + 20, row.At(0, 0), BoosterHighlight())).Wide(SideWidth);
     }
 
     Widget BoosterSlot((eMiniItem Kind, eBinaryItem Item) booster)
     {
-        var icon = Icon("", 70).Pulse(1.12f);
-        var count = Outlined("0", 28);
-        var button = Slot(100, icon, count.Corner(Pivot.BottomRight, -12, 6)).Named($"{booster.Item}").Tap(out var tap);
+        var button = BoosterButton($"{booster.Item}", "", out var icon, out var count, out var tap);
         gBinaryItemList.Add(
             new sBinaryItem
             {
@@ -188,17 +134,7 @@ public sealed partial class UIPanelBinaryMiniGame
         var lines = Many(3, MissionLine);
         gMissionDesPosList = Positions(vertical: false, 170);
         var missions = Column(10, Heading(Texts.BlockPuzzleMissions, 36), Box(560, 90, lines)).Named("Missions");
-        var time = (gDesTimeLabel = Title("", 54)).Named("Time");
-        var over = (gDesOverLabel = Title("", 60)).Named("Over");
-        (gDesMissionObj, gDesTimeObj, gDesOverObj) = (missions.Node, time.Node, over.Node);
-        var banner = Sprite(Skin.Plate, 820, 230)
-            .Holding(missions.At(0, 0), time.At(0, 0), over.At(0, 0))
-            .Named("Banner");
-        banner.Depth = BannerDepth;
-        gMissionDescriptionTrf = banner.Node;
-        var holder = Spot("BannerHolder", banner).At(BoardX, 300);
-        banner.Node.LocalPosition = new Vector3(0, BannerHiddenHeight, 0);
-        return holder;
+        return Banner(missions, 230, BannerDepth, BoardX, 300);
     }
 
     Widget MissionLine(int index)
@@ -215,14 +151,5 @@ public sealed partial class UIPanelBinaryMiniGame
             }
         );
         return line.At(0, 0);
-    }
-
-    Widget TutorialLayout()
-    {
-        var tip = Toast(gTutorialTextLabel = Outlined("", 34)).At(BoardX, -480).Hidden();
-        var finger = Icon(Finger, 96).At(gTutoFingerStartPos.X, gTutoFingerStartPos.Y).Hidden();
-        (gTutorialTextTrf, gTutorialFingerTrf) = (tip.Node, finger.Node);
-        tip.Depth = finger.Depth = TutorialDepth;
-        return Spot("Tutorial", tip, finger);
     }
 }

@@ -1,8 +1,10 @@
+using System.Collections;
+
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The screen of the block puzzle: it starts a round, shows its score, time, missions and boosters, and reports it.</summary>
 [MiniGameScreen(SeasonEventManager.eMiniGameType.BINARY_PUZZLE, e_UiPanel.BinaryMiniGame)]
-public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
+public sealed partial class UIPanelBinaryMiniGame : PuzzleHudPanel
 {
     public enum eBinaryItem
     {
@@ -73,10 +75,8 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
     /// <summary>The tutorial guide that comes before the missions of the first steps.</summary>
     const int GuideIndex = 70;
     const int GuideLastStep = 2;
-    const float FrontZ = -1000;
     const int BannerMissionDepth = 28;
-
-    static readonly Color AlertColour = new(1, 0, 0, 1);
+    const float BestPopScale = 2;
 
     public float gGameTime;
     public eBinaryItem gBinaryItem = eBinaryItem.NONE;
@@ -84,24 +84,11 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
     public List<sBinaryItem> gBinaryItemList = [];
     public BinaryMiniGame? gBinaryGame;
     public s_BinaryGameData gBinaryGameData;
-    public int gCurrentScore,
-        gBestScore,
-        gCurrentClover,
-        gLabelCloverCount;
-    public int gTotalMissionCount,
-        gSuccessMissionCount,
-        gMissionScore,
-        gTotalScore;
-    public bool gIsBestRenewed,
-        gIsTimeAlert;
     public eBinaryGameOverType gGameOverType;
     public List<sMission> gMissionList = [];
     public List<sBinaryMissionDes> gMissionDesList = [];
     public List<sMissionPos> gMissionUILeftPosList = [];
     public List<sMissionPos> gMissionDesPosList = [];
-    public float gAlertTime = 5;
-    public bool gIsScoreCheat;
-    public int gCheatScore;
     public sBinarySound gBinarySound = new()
     {
         bgmNum = Sounds.TownMusic,
@@ -114,7 +101,9 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
 
     protected override MiniGameBase? Game => gBinaryGame;
 
-    static bool IsTest => Seasons.gIsTestMiniGame;
+    protected override int CloverSound => gBinarySound.cloverAcquire;
+
+    protected override int FlyingCloverDepth => 22;
 
     public static UIPanelBinaryMiniGame Get() =>
         UiManager.Instance.Open<UIPanelBinaryMiniGame>(e_UiPanel.BinaryMiniGame, hideBalloon: false);
@@ -123,16 +112,17 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
     {
         foreach (var slot in gBinaryItemList)
             slot.itemBtn.Clicked = () => ItemClick(slot.binaryItemType);
-        ResolutionManager.Instance.SetResYPos(gMissionDescriptionTrf, isUp: true);
-        gTopDesPosY = gMissionDescriptionTrf.LocalPosition.Y;
+        base.OnCreated();
     }
 
     /// <summary>Prepares a round and starts it, after the guide on the first steps.</summary>
     public override void StartUI()
     {
-        Node.LocalPosition = new Vector3(0, 0, FrontZ);
-        Sfx.Play(gBinarySound.bgmNum);
-        ResetRound();
+        ResetRound(gBinarySound.bgmNum);
+        gBlockObj.SetActive(true);
+        gItemHighlightObj.SetActive(false);
+        gIsTimePlus = false;
+        gBinaryItem = eBinaryItem.NONE;
         gBinaryGameData = Seasons.gBinaryGameData;
         gBinaryGame ??= BinaryMiniGame.Create(this);
         gBinaryGame.ExitBtnClick();
@@ -150,26 +140,6 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
         var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
         guide.closeCallback = gBinaryGame.MissionMake;
         guide.StartUITutorialExplain(GuideIndex, false);
-    }
-
-    void ResetRound()
-    {
-        ClearFlyingClovers();
-        (gCurrentScore, gCurrentClover, gLabelCloverCount) = (0, 0, 0);
-        (gMissionScore, gTotalMissionCount, gSuccessMissionCount) = (0, 0, 0);
-        (gIsBestRenewed, gIsTimeAlert, gIsTimePlus) = (false, false, false);
-        gBestScore = Seasons.MiniGameHighestRecode;
-        gBlockObj.SetActive(true);
-        gMapHighlightObj.SetActive(false);
-        gItemHighlightObj.SetActive(false);
-        gTutorialTextTrf.SetActive(false);
-        gTutorialFingerTrf.SetActive(false);
-        gCurrentScoreLabel.Text = "0";
-        gBestScoreLabel.Text = $"{gBestScore}";
-        gCloverLabel.Text = "0";
-        SetBestColours(gBestOriginalColor, gBestOriginalEffectColor);
-        gBestActionTrf.LocalScale = Vector3.One;
-        gBinaryItem = eBinaryItem.NONE;
     }
 
     void SetItemSlots()
@@ -284,40 +254,11 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
         }
     }
 
-    public void UpdateTime(float seconds)
-    {
-        if (seconds <= gAlertTime && !gIsTimeAlert)
-            TimeAlert();
-        ShowTime(seconds);
-    }
+    public void UpdateTime(float seconds) => ShowTime(seconds);
 
-    void ShowTime(float seconds) => gTimeSecondLabel.Text = $"{(int)MathF.Ceiling(seconds)}";
+    public void AddScore(int points) => CountScore(points);
 
-    public void TimeAlert()
-    {
-        gIsTimeAlert = true;
-        gTimeSecondLabel.Color = AlertColour;
-    }
-
-    public void AddScore(int points)
-    {
-        gCurrentScore += points;
-        gCurrentScoreLabel.Text = $"{gCurrentScore}";
-        if (gCurrentScore <= gBestScore)
-            return;
-        gBestScoreLabel.Text = $"{gCurrentScore}";
-        if (gIsBestRenewed)
-            return;
-        gIsBestRenewed = true;
-        SetBestColours(gBestRenewalColor, gBestRenewalEffectColor);
-        Run(CoBestScoreRenew());
-    }
-
-    void SetBestColours(Color colour, Color outline)
-    {
-        foreach (var label in new[] { gBestScoreLabel, gBestStrLabel })
-            (label.Color, label.Outline) = (colour, outline);
-    }
+    public override IEnumerator CoBestScoreRenew() => Pulse(gBestActionTrf, BestPopScale);
 
     /// <summary>Arms a board booster, or disarms the armed one; the time booster only counts at the start.</summary>
     public void ItemClick(eBinaryItem item)
@@ -369,44 +310,13 @@ public sealed partial class UIPanelBinaryMiniGame : MiniGameHudPanel
     {
         gGameOverType = type;
         DisarmItem();
-        gBlockObj.SetActive(true);
-        gDesMissionObj.SetActive(false);
-        gDesTimeObj.SetActive(false);
-        gDesOverObj.SetActive(true);
-        gDesOverLabel.Text = Lang.Text(
-            type == eBinaryGameOverType.BLOCK_FULL ? Texts.BlockPuzzleNoRoom : Texts.MiniGameTimeOver
-        );
+        ShowOver(type == eBinaryGameOverType.BLOCK_FULL ? Texts.BlockPuzzleNoRoom : Texts.MiniGameTimeOver);
     }
 
     /// <summary>Totals the round, settles the boosters and reports it, then lowers the closing banner.</summary>
     public void GameOver()
     {
-        if (gTotalMissionCount != gSuccessMissionCount)
-            gMissionScore = 0;
-        gTotalScore = gMissionScore + gCurrentScore;
-        List<eMiniItem> boosters = [];
-        if (!IsTest)
-            foreach (var slot in gBinaryItemList)
-            {
-                if (!slot.isUse)
-                    Seasons.UpdateMiniGameItemUseState(slot.itemType, false);
-                boosters.Add(slot.itemType);
-            }
-        if (gIsScoreCheat)
-            gTotalScore = gCheatScore;
-        if (!IsTest)
-            Seasons.MiniGameResultSend(gTotalScore, gCurrentClover, boosters);
+        ReportEnd(gBinaryItemList.Select(slot => (slot.itemType, slot.isUse)));
         StartBanner(eDescriptionState.GAME_OVER);
-    }
-
-    public void GameOverAfter()
-    {
-        if (IsTest)
-        {
-            ExitUI();
-            return;
-        }
-        Seasons.gUpdateMiniGameResultEnd = ExitUI;
-        Seasons.UpdateMiniGameResult(gTotalScore, gMissionScore, gCurrentClover);
     }
 }

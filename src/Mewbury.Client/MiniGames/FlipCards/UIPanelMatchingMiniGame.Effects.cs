@@ -6,42 +6,19 @@ namespace Mewbury.Client.MiniGames;
 // clover and of the clock, the sparkles of a pair and of a booster, and the pulses of the score labels.
 public sealed partial class UIPanelMatchingMiniGame
 {
-    const string FlyingCloverName = "Acquire Clover";
-    const int FlyingCloverDepth = 30;
-    const float FlyingCloverSize = 64;
     const float PulseScale = 1.3f;
     const float TimeEffectLinger = 0.5f;
     const float MatchEffectSeconds = 0.7f;
     const float ItemEffectSeconds = 2;
 
-    public float gCloverMoveTime = 0.25f;
     public float gItemEffMoveTime = 0.25f;
     public Qz_VoidDelegate? gItemEffArrive;
     public Qz_VoidDelegate? gItemEffComp;
-    public float gBestRenewalTime = 0.5f;
-    public Color gBestOriginalColor = Color.White,
-        gBestOriginalEffectColor = Theme.Ink,
-        gBestRenewalColor = Theme.Gold,
-        gBestRenewalEffectColor = Theme.Bark;
-    public float gTopDesPosY;
-    public float gDes1MoveTime = 0.5f;
-    public float gSpringDesPosY = -5;
-    public float gDes2MoveTime = 0.2f;
-    public float gDesStayTime = 2;
-    public bool gIsAlwaysTuto;
-    public float gTutoFingerMoveTime = 1;
-    public Vector3 gTutoFingerStartPos,
-        gTutoFingerEndPos;
-    public int gTutorialIdx;
-    public bool gIsTutoFingerOn;
-    public Routine? gFingerRoutine;
-    public List<Node> gCloverObjList = [];
 
     public IEnumerator CoDescriptionMove1(bool show, eDescriptionState state)
     {
         var (from, to) = show ? (gTopDesPosY, gSpringDesPosY) : (gSpringDesPosY, gTopDesPosY);
-        yield return MoveBanner(from, to, gDes1MoveTime);
-        SetBannerHeight(to);
+        yield return MoveBanner(from, to, gDes1MoveTime, exactEnd: true);
         if (show)
             yield return CoDescriptionMove2(true, state);
         else if (state == eDescriptionState.GAME_OVER)
@@ -53,7 +30,7 @@ public sealed partial class UIPanelMatchingMiniGame
     public IEnumerator CoDescriptionMove2(bool show, eDescriptionState state)
     {
         var (from, to) = show ? (gSpringDesPosY, 0f) : (0f, gSpringDesPosY);
-        yield return MoveBanner(from, to, gDes2MoveTime);
+        yield return MoveBanner(from, to, gDes2MoveTime, exactEnd: false);
         yield return show ? CoDescriptionStay(state) : CoDescriptionMove1(false, state);
     }
 
@@ -62,18 +39,6 @@ public sealed partial class UIPanelMatchingMiniGame
         yield return Wait.Seconds(gDesStayTime);
         yield return CoDescriptionMove2(false, state);
     }
-
-    IEnumerator MoveBanner(float from, float to, float seconds)
-    {
-        for (float t = 0; t <= seconds; t += Clock.Delta)
-        {
-            SetBannerHeight(from + (to - from) * Math.Clamp(t / seconds, 0, 1));
-            yield return null;
-        }
-    }
-
-    void SetBannerHeight(float y) =>
-        gMissionDescriptionTrf.LocalPosition = gMissionDescriptionTrf.LocalPosition with { Y = y };
 
     /// <summary>Starts the guided play, or ends it.</summary>
     public void TutorialText(bool start)
@@ -181,55 +146,7 @@ public sealed partial class UIPanelMatchingMiniGame
             effect.SetActive(false);
     }
 
-    public void AddClover(Node card)
-    {
-        gCurrentClover++;
-        Run(CoAddClover(card.Position));
-    }
-
-    IEnumerator CoAddClover(Vector3 start)
-    {
-        var clover = Sprite(MatchingCard.CloverIcon, FlyingCloverSize, FlyingCloverSize).Named(FlyingCloverName);
-        clover.Depth = FlyingCloverDepth;
-        clover.Node.SetParent(Node);
-        gCloverObjList.Add(clover.Node);
-        clover.Node.Position = start;
-        var target = gCloverTrf.Position;
-        for (float t = 0; t <= gCloverMoveTime; t += Clock.Delta)
-        {
-            clover.Node.Position = Vector3.Lerp(start, target, Math.Clamp(t / gCloverMoveTime, 0, 1));
-            yield return null;
-        }
-        UpdateClover();
-        gCloverObjList.Remove(clover.Node);
-        clover.Node.Destroy();
-    }
-
-    public void UpdateClover()
-    {
-        gLabelCloverCount++;
-        gCloverLabel.Text = $"{gLabelCloverCount}";
-        Run(CoCloverSound());
-    }
-
     public void UpdateTimeItem() => Run(CoCloverSound());
-
-    IEnumerator CoCloverSound()
-    {
-        if (gIsCloverAcquireSound)
-            yield break;
-        Sfx.Play(gMatchingSound.cloverAcquire);
-        gIsCloverAcquireSound = true;
-        yield return null;
-        gIsCloverAcquireSound = false;
-    }
-
-    void ClearFlyingClovers()
-    {
-        for (int i = gCloverObjList.Count - 1; i >= 0; i--)
-            gCloverObjList[i].Destroy();
-        gCloverObjList.Clear();
-    }
 
     public void AddTimeItem(Node from, Node to) => Run(CoTimeItem(from, to));
 
@@ -280,20 +197,7 @@ public sealed partial class UIPanelMatchingMiniGame
         once?.Invoke();
     }
 
-    public IEnumerator CoScoreRenew() => Pulse(gCurrentScoreLabel.Node);
+    public IEnumerator CoScoreRenew() => Pulse(gCurrentScoreLabel.Node, PulseScale);
 
-    public IEnumerator CoBestScoreRenew() => Pulse(gBestActionTrf);
-
-    IEnumerator Pulse(Node node)
-    {
-        float half = gBestRenewalTime * 0.5f;
-        foreach (float target in new[] { PulseScale, 1 })
-            for (float t = 0; t <= half; t += Clock.Delta)
-            {
-                var c = node.LocalScale;
-                node.LocalScale = c + (new Vector3(target) - c) * Math.Clamp(t / half, 0, 1);
-                yield return null;
-            }
-        node.LocalScale = Vector3.One;
-    }
+    public override IEnumerator CoBestScoreRenew() => Pulse(gBestActionTrf, PulseScale);
 }

@@ -2,7 +2,6 @@ namespace Mewbury.Client.MiniGames;
 
 public sealed partial class UIPanelMatchingMiniGame
 {
-    const string Finger = "backhand-index-pointing-up";
     const int BannerDepth = 40;
     const int CoverDepth = 35;
     const int TutorialDepth = 45;
@@ -11,7 +10,6 @@ public sealed partial class UIPanelMatchingMiniGame
     const float BoardY = -70;
     const float SideX = -730;
     const float GaugeWidth = 900;
-    const float BannerHiddenHeight = 900;
 
     static readonly (eMiniItem Kind, eMatchingItem Item, string Icon)[] BoosterEntries =
     [
@@ -24,33 +22,14 @@ public sealed partial class UIPanelMatchingMiniGame
     public Node gCardBoardTrf = null!;
     public Sprite gBackStage = null!;
     public Sprite gPointIcon = null!;
-    public Node gBlockObj = null!;
-    public Label gCurrentScoreLabel = null!,
-        gBestScoreLabel = null!,
-        gBestStrLabel = null!,
-        gCloverLabel = null!,
-        gTimeSecondLabel = null!,
-        gDesOverLabel = null!,
-        gDesTimeLabel = null!,
-        gTutorialTextLabel = null!,
-        gTimePlusLabel = null!;
-    public Node gBestActionTrf = null!,
-        gCloverTrf = null!,
-        gEnchantingEff = null!,
+    public Label gTimePlusLabel = null!;
+    public Node gEnchantingEff = null!,
         gStartEff = null!,
         gEndEff = null!,
         gMatchingEff1 = null!,
         gMatchingEff2 = null!,
         gItemEff1 = null!,
         gItemEff2 = null!,
-        gMapHighlightObj = null!,
-        gItemHighlightObj = null!,
-        gDesMissionObj = null!,
-        gDesOverObj = null!,
-        gDesTimeObj = null!,
-        gMissionDescriptionTrf = null!,
-        gTutorialTextTrf = null!,
-        gTutorialFingerTrf = null!,
         gTimePlusGroup = null!;
     public ProgressBar gTimeGaugeTex = null!;
 
@@ -64,9 +43,6 @@ public sealed partial class UIPanelMatchingMiniGame
         gBackStage = Sprite("", 1100, 1000).At(BoardX, BoardY);
         var highlight = Sprite(Skin.Selection, 1120, 1000).At(BoardX, BoardY).Hidden();
         gMapHighlightObj = highlight.Node;
-        var cover = Backdrop(null, clear: true);
-        cover.Node.Require<Widget>().Depth = CoverDepth;
-        gBlockObj = cover.Node;
         return Screen(
             Wallpaper(Theme.Lilac),
             gBackStage,
@@ -75,9 +51,9 @@ public sealed partial class UIPanelMatchingMiniGame
             ClockLayout().Edge(Pivot.Top, BoardX, -40),
             SideColumn().At(SideX, 0).FollowingEdge(Pivot.Left),
             Spot("Effects", Effects()),
-            cover.Node.Require<Widget>(),
-            BannerLayout(),
-            TutorialLayout()
+            Cover(CoverDepth),
+            Banner(Spot("Missions").Hidden(), 200, BannerDepth, BoardX, 250),
+            Tutorial(Paragraph("", 300, 3, 30).Tinted(Theme.White), TutorialDepth, new(SideX, -400))
         );
     }
 
@@ -92,38 +68,19 @@ public sealed partial class UIPanelMatchingMiniGame
 
     Widget SideColumn()
     {
-        var bestMark = Icon(Skin.Star, 52).Tinted(Theme.Gold);
-        gBestActionTrf = bestMark.Node;
-        var clover = Icon(MatchingCard.CloverIcon, 56);
-        gCloverTrf = clover.Node;
         gPointIcon = Icon("", 48);
-        var scores = Card(
-                Row(8, gPointIcon, Note(Texts.MiniGameScore)),
-                gCurrentScoreLabel = Amount("0", 72),
-                Row(
-                    10,
-                    bestMark,
-                    gBestStrLabel = Outlined(Texts.MiniGameBest, 32),
-                    gBestScoreLabel = Outlined("0", 36)
-                ),
-                Row(8, clover, gCloverLabel = Outlined("0", 44))
-            )
-            .Wide(380);
-        var highlight = Selection().Hidden();
-        gItemHighlightObj = highlight.Node;
+        var scores = ScoreCard(Row(8, gPointIcon, Note(Texts.MiniGameScore)));
         var buttons = Column(22, BoosterEntries.Select(BoosterEntry).ToArray());
         return Column(
             24,
             scores,
-            Card(Box(180, buttons.Height + 20, buttons.At(0, 0), highlight.Sized(150, 150))).Wide(380)
+            Card(Box(180, buttons.Height + 20, buttons.At(0, 0), BoosterHighlight())).Wide(SideWidth)
         );
     }
 
     Widget BoosterEntry((eMiniItem Kind, eMatchingItem Item, string Icon) booster)
     {
-        var icon = Icon(booster.Icon, 80).Pulse(1.12f);
-        var count = Outlined("0", 30);
-        var button = Slot(120, icon, count.Corner(Pivot.BottomRight, -14, 8)).Named($"{booster.Item}").Tap(out var tap);
+        var button = BoosterButton($"{booster.Item}", booster.Icon, out var icon, out var count, out var tap);
         gMatchingItemList.Add(
             new sMatchingItem
             {
@@ -161,28 +118,5 @@ public sealed partial class UIPanelMatchingMiniGame
         );
         (gStartEff, gEndEff, gEnchantingEff) = (effects[4].Node, effects[5].Node, effects[6].Node);
         return effects;
-    }
-
-    Widget BannerLayout()
-    {
-        var time = (gDesTimeLabel = Title("", 54)).Named("Time").Hidden();
-        var over = (gDesOverLabel = Title("", 60)).Named("Over").Hidden();
-        var missions = Spot("Missions").Hidden();
-        (gDesMissionObj, gDesTimeObj, gDesOverObj) = (missions.Node, time.Node, over.Node);
-        var banner = Sprite(Skin.Plate, 820, 200).Holding(missions, time.At(0, 0), over.At(0, 0)).Named("Banner");
-        banner.Depth = BannerDepth;
-        gMissionDescriptionTrf = banner.Node;
-        var holder = Spot("BannerHolder", banner).At(BoardX, 250);
-        banner.Node.LocalPosition = new Vector3(0, BannerHiddenHeight, 0);
-        return holder;
-    }
-
-    Widget TutorialLayout()
-    {
-        var tip = Toast(gTutorialTextLabel = Paragraph("", 300, 3, 30).Tinted(Theme.White)).At(SideX, -400).Hidden();
-        var finger = Icon(Finger, 96).Hidden();
-        (gTutorialTextTrf, gTutorialFingerTrf) = (tip.Node, finger.Node);
-        tip.Depth = finger.Depth = TutorialDepth;
-        return Spot("Tutorial", tip, finger.At(0, 0));
     }
 }

@@ -1,8 +1,10 @@
+using System.Collections;
+
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>The screen of the flip-card game: it prepares a play, shows its score, clock and clovers, and reports it.</summary>
 [MiniGameScreen(SeasonEventManager.eMiniGameType.MATCHING, e_UiPanel.MatchingMiniGame)]
-public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
+public sealed partial class UIPanelMatchingMiniGame : PuzzleHudPanel
 {
     public enum eMatchingItem
     {
@@ -49,15 +51,11 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
     public const string gMatchingItemUndo = MiniGameSprites.Spent;
 
     const int GuideIndex = 87;
-    const float FrontZ = -1000;
 
     /// <summary>The booster that a test play offers as spent.</summary>
     const int TestSpentEntry = 3;
 
-    static readonly Color AlertColour = new(1, 0, 0, 1);
-
     public bool isCheat;
-    public float gAlertTime = 5;
     public sMatchingSound gMatchingSound = new()
     {
         bgmNum = Sounds.TownMusic,
@@ -70,31 +68,20 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
     public eMatchingItem gMatchingItem = eMatchingItem.NONE;
     public bool gIsTimePlus;
     public List<sMatchingItem> gMatchingItemList = [];
-    public bool gIsScoreCheat;
-    public int gCheatScore;
     public eMatchingGameOverType gGameOverType = eMatchingGameOverType.TIME_OVER;
     public MatchingMiniGame? gMatchingGame;
     public s_MatchingCardData gMatchingCardData;
     public s_MatchingCardBalanceData gMatchingCardBalanceData;
     public List<s_MatchingCardImageData> gMatchingCardImageDataList = [];
-    public int gCurrentScore,
-        gBestScore,
-        gCurrentClover,
-        gLabelCloverCount;
-    public int gTotalMissionCount,
-        gSuccessMissionCount,
-        gMissionScore,
-        gTotalScore;
-    public bool gIsBestRenewed,
-        gIsTimeAlert,
-        gIsCloverAcquireSound;
 
     public float GameTime => gGameTime;
 
     protected override MiniGameBase? Game => gMatchingGame;
     public Node CardTrf => cardTrf;
 
-    static bool IsTest => Seasons.gIsTestMiniGame;
+    protected override int CloverSound => gMatchingSound.cloverAcquire;
+
+    protected override int FlyingCloverDepth => 30;
 
     public static UIPanelMatchingMiniGame Get() =>
         UiManager.Instance.Open<UIPanelMatchingMiniGame>(e_UiPanel.MatchingMiniGame, hideBalloon: false);
@@ -103,26 +90,17 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
     {
         foreach (var entry in gMatchingItemList)
             entry.itemBtn.Clicked = () => ItemClick(entry.matchingItemType);
-        ResolutionManager.Instance.SetResYPos(gMissionDescriptionTrf, isUp: true);
-        gTopDesPosY = gMissionDescriptionTrf.LocalPosition.Y;
+        base.OnCreated();
     }
 
     /// <summary>Prepares a play: labels, rows, the game, the play time with its booster, then the guide or the start.</summary>
     public override void StartUI()
     {
-        Node.LocalPosition = new Vector3(0, 0, FrontZ);
-        Sfx.Play(gMatchingSound.bgmNum);
-        ClearFlyingClovers();
-        (gCurrentScore, gCurrentClover, gLabelCloverCount) = (0, 0, 0);
-        gBestScore = Seasons.MiniGameHighestRecode;
-        (gIsBestRenewed, gIsTimeAlert, gIsCloverAcquireSound, gIsTimePlus) = (false, false, false, false);
+        ResetRound(gMatchingSound.bgmNum);
+        gIsTimePlus = false;
         gDesOverObj.SetActive(false);
-        gMapHighlightObj.SetActive(false);
-        gTutorialTextTrf.SetActive(false);
-        gTutorialFingerTrf.SetActive(false);
         gMatchingGame ??= MatchingMiniGame.Create(this);
         gMatchingGame.SetUI(this);
-        ShowLabels();
         gMatchingItem = eMatchingItem.NONE;
         (gMatchingCardData, gMatchingCardBalanceData, gMatchingCardImageDataList) = MatchingMiniGame.Rows(
             gMatchingCardData,
@@ -146,21 +124,6 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
         var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
         guide.closeCallback = SetItemComplete;
         guide.StartUITutorialExplain(GuideIndex, false);
-    }
-
-    void ShowLabels()
-    {
-        gCurrentScoreLabel.Text = "0";
-        gBestScoreLabel.Text = $"{gBestScore}";
-        gCloverLabel.Text = "0";
-        SetBestColours(gBestOriginalColor, gBestOriginalEffectColor);
-        gBestActionTrf.LocalScale = Vector3.One;
-    }
-
-    void SetBestColours(Color colour, Color outline)
-    {
-        foreach (var label in new[] { gBestScoreLabel, gBestStrLabel })
-            (label.Color, label.Outline) = (colour, outline);
     }
 
     void SetItemEntries()
@@ -229,33 +192,15 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
 
     public void UpdateScore(int score)
     {
-        gCurrentScore += score;
-        gCurrentScoreLabel.Text = $"{gCurrentScore}";
         Run(CoScoreRenew());
-        if (gCurrentScore <= gBestScore)
-            return;
-        gBestScoreLabel.Text = $"{gCurrentScore}";
-        if (gIsBestRenewed)
-            return;
-        gIsBestRenewed = true;
-        SetBestColours(gBestRenewalColor, gBestRenewalEffectColor);
-        Run(CoBestScoreRenew());
+        CountScore(score);
     }
 
     /// <summary>Whole seconds on the label and the gauge; red from the alert time on.</summary>
     public void UpdateTime(float remaining)
     {
-        if (remaining <= gAlertTime && !gIsTimeAlert)
-            TimeAlert();
-        int seconds = (int)MathF.Ceiling(remaining);
-        gTimeSecondLabel.Text = $"{seconds}";
-        gTimeGaugeTex.Value = gFullGameTime > 0 ? seconds / gFullGameTime : 0;
-    }
-
-    public void TimeAlert()
-    {
-        gIsTimeAlert = true;
-        gTimeSecondLabel.Color = AlertColour;
+        ShowTime(remaining);
+        gTimeGaugeTex.Value = gFullGameTime > 0 ? MathF.Ceiling(remaining) / gFullGameTime : 0;
     }
 
     /// <summary>Chooses a booster while every card lies still face down, or takes the choice back.</summary>
@@ -321,47 +266,15 @@ public sealed partial class UIPanelMatchingMiniGame : MiniGameHudPanel
     public void SetGameOverType(eMatchingGameOverType kind)
     {
         gGameOverType = kind;
-        gMapHighlightObj.SetActive(false);
-        gBlockObj.SetActive(true);
-        gDesTimeObj.SetActive(false);
-        gDesOverObj.SetActive(true);
-        gDesOverLabel.Text = Lang.Text(
-            kind == eMatchingGameOverType.TIME_OVER ? Texts.MiniGameTimeOver : Texts.FlipCardsCleared
-        );
+        ShowOver(kind == eMatchingGameOverType.TIME_OVER ? Texts.MiniGameTimeOver : Texts.FlipCardsCleared);
     }
 
     /// <summary>Totals the play, settles the boosters that were not used, reports it and lowers the banner.</summary>
     public void GameOver()
     {
-        if (gTotalMissionCount != gSuccessMissionCount)
-            gMissionScore = 0;
-        gTotalScore = gMissionScore + gCurrentScore;
-        List<eMiniItem> boosters = [];
-        if (!IsTest)
-            foreach (var entry in gMatchingItemList)
-            {
-                if (!entry.isUse)
-                    Seasons.UpdateMiniGameItemUseState(entry.itemType, false);
-                boosters.Add(entry.itemType);
-            }
-        if (gTutorialFingerTrf.IsActive)
-            gTutorialFingerTrf.SetActive(false);
-        if (gIsScoreCheat)
-            gTotalScore = gCheatScore;
-        if (!IsTest)
-            Seasons.MiniGameResultSend(gTotalScore, gCurrentClover, boosters);
+        gTutorialFingerTrf.SetActive(false);
+        ReportEnd(gMatchingItemList.Select(entry => (entry.itemType, entry.isUse)));
         Run(CoDescriptionMove1(true, eDescriptionState.GAME_OVER));
-    }
-
-    public void GameOverAfter()
-    {
-        if (IsTest)
-        {
-            ExitUI();
-            return;
-        }
-        Seasons.gUpdateMiniGameResultEnd = ExitUI;
-        Seasons.UpdateMiniGameResult(gTotalScore, gMissionScore, gCurrentClover);
     }
 
     /// <summary>A developer's look at every card's picture, or away again.</summary>
