@@ -49,11 +49,11 @@ public sealed partial class UIPanelMatchingMiniGame
             highlight,
             board,
             ClockLayout().Edge(Pivot.Top, BoardX, -40),
-            SideColumn().At(SideX, 0).FollowingEdge(Pivot.Left),
+            SideColumn().At(SideX, 130).FollowingEdge(Pivot.Left),
             Spot("Effects", Effects()),
             Cover(CoverDepth),
             Banner(Spot("Missions").Hidden(), 200, BannerDepth, BoardX, 250),
-            Tutorial(Paragraph("", 300, 3, 30).Tinted(Theme.White), TutorialDepth, new(SideX, -400))
+            Tutorial(Paragraph("", 340, 3, 30).Tinted(Theme.White), TutorialDepth, new(SideX, -260))
         );
     }
 
@@ -70,11 +70,11 @@ public sealed partial class UIPanelMatchingMiniGame
     {
         gPointIcon = Icon("", 48);
         var scores = ScoreCard(Row(8, gPointIcon, Note(Texts.MiniGameScore)));
-        var buttons = Column(22, BoosterEntries.Select(BoosterEntry).ToArray());
+        var buttons = Row(16, BoosterEntries.Select(BoosterEntry).ToArray());
         return Column(
             24,
             scores,
-            Card(Box(180, buttons.Height + 20, buttons.At(0, 0), BoosterHighlight())).Wide(SideWidth)
+            Card(Box(buttons.Width + 20, buttons.Height + 20, buttons.At(0, 0), BoosterHighlight())).Wide(SideWidth)
         );
     }
 
