@@ -158,4 +158,7 @@ public static partial class Texts
 
     [English("Help!")]
     public const int DungeonHelp = 2065;
+
+    [English("More cats")]
+    public const int DungeonFindCats = 2066;
 }

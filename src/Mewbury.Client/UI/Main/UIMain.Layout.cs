@@ -299,7 +299,7 @@ public sealed partial class UIMain
             -28,
             196,
             // The explore shortcut stands in the right column, clear of the trays, and opens its list leftwards.
-            dgShotcutBtn = Anchor("DgShotcut", -66, 236, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
+            dgShotcutBtn = Anchor("DgShotcut", -66, 404, mainDgShortcutScript = Guest<MainDgShotcutScript>(0, 0)),
             TrayOf(
                     gDungeonGroupObj = MenuGroup.Build<MainDungeonMenuItem>(
                         "DungeonGroup",

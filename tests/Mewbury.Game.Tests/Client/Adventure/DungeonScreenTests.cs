@@ -144,4 +144,20 @@ public sealed class DungeonScreenTests : TableStage
 
         Node Part(string name) => new(name, UiRoot.Current.Node);
     }
+
+    [Fact]
+    public void A_party_place_shows_its_info_button_only_while_it_holds_a_cat()
+    {
+        var slot = Templates.At(DgCharPositionPrefabScript.Path).Instantiate(UiRoot.Current.Node).Require<DgCharPositionPrefabScript>();
+        var touched = new List<int>();
+        slot.PrefabClickCallBack = touched.Add;
+        stage.Step();
+        Assert.False(slot.gInfoBtn.Node.IsActive);
+        slot.userHeroIndex = 7;
+        Assert.True(slot.gInfoBtn.Node.IsActive);
+        slot.PrefabClick();
+        slot.userHeroIndex = 0;
+        Assert.False(slot.gInfoBtn.Node.IsActive);
+        Assert.Equal([7], touched);
+    }
 }

@@ -24,4 +24,59 @@ static class DungeonsGallery
         player.Wait(1);
         player.Shot("ready");
     }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void StaminaStore(Player player)
+    {
+        UIPanelHealthStore.Get().StartUI(3);
+        player.Wait(1);
+        player.Shot("Offers");
+        player.Tap("Offer1");
+        player.Wait(0.5f);
+        player.Shot("Confirm");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void StageEntry(Player player)
+    {
+        UIPanelDungeonStartScript.Open(-3000).StartDungeonStartPanel(3, 0, 0, 0);
+        player.Wait(1);
+        player.Shot("Open");
+        player.Tap("Auto");
+        player.Wait(0.3f);
+        player.Shot("AutoMenu");
+        player.Tap("Strongest fit");
+        player.Wait(2);
+        player.Shot("Party");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void DungeonBanners(Player player)
+    {
+        UIPanelDGStartBossAniScript.Open(-3500).StartUIPanelDGStartBoss(3, UIPanelDGStartBossAniScript.TitleCardView, false);
+        player.Wait(1.5f);
+        player.Shot("TitleCard");
+        player.Wait(3);
+        player.Shot("Boss");
+        player.Wait(4);
+        UIPanelDGStartBossAniScript.Open(-3000).StartUIPanelDGStartRequire("Lily Pond 2");
+        player.Wait(1.2f);
+        player.Shot("RequirementAfterBoss");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void RequirementBanner(Player player)
+    {
+        UIPanelDGStartBossAniScript.Open(-3000).StartUIPanelDGStartRequire("Lily Pond 2");
+        player.Wait(1.2f);
+        player.Shot("Requirement");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
+    static void DailyGiftInfo(Player player)
+    {
+        UIPanelDGItemInfo.Open().StartUIPanelDGDailyInfo(3, "Lily Pond 1");
+        player.Wait(0.5f);
+        player.Shot("Info");
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class UIPanelDGStartBossAniScript
             .Named("Boss")
             .Node;
         var band = Sprite(Skin.Solid, BandWidth, 220)
-            .Tinted(Theme.Dusk)
+            .Tinted(Theme.Bark.WithAlpha(0.9f))
             .Holding(Tag(Texts.DungeonRequirement, Tone.Warm).At(0, 70), requireLabel.At(0, -20))
             .WithTween(out requireTweenAlpha)
             .WithTween(out requireTweenPos);

@@ -111,7 +111,8 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     {
         if (aniType == AniType.BOSS)
             EndBoss();
-        fade = null;
+        if (fade is not null)
+            fade.Finished = null;
         Ui.CloseUiPanelGameObj(Node, false, true, true);
         UiManager.ShowChatWindow();
     }
@@ -123,6 +124,7 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
         var row = Dungeons.GetDungeonBoardDataByBoardIndex(board);
         foreach (var part in (Node[])[bossGroup, titleGroup, bossBubble])
             part.SetActive(false);
+        WriteLabels(row);
         yield return null;
         if (firstAni)
             OpenBoardBelow(board, row);
@@ -138,7 +140,7 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
         yield return null;
         bossPosition.LocalPosition = bossEndPosition;
         yield return Wait.Seconds(DropSeconds);
-        bossBubble.SetActive(true);
+        bossBubble.SetActive(bossTextLabel.Text != "");
         bossBubble.ScaleTo(new Vector3(BubblePulse), BubblePulseSeconds).Style = TweenStyle.PingPong;
         yield return Wait.Seconds(BubbleSeconds);
         DestroyBoss();
@@ -169,18 +171,27 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     void ShowBoss(s_DungeonBoardData row)
     {
         bossGroup.SetActive(true);
-        (bossNameLabel.Text, bossTextLabel.Text, titleLabel.Text) = (
-            row.dungeonBossName ?? "",
-            row.dungeonBossMent ?? "",
-            row.dungeonName ?? ""
-        );
-        bossModel = Holder.GetCharacterPrefabByModelName(row.dungeonBossModel ?? "")?.Instantiate(bossPosition);
+        WriteLabels(row);
+        bossModel = string.IsNullOrEmpty(row.dungeonBossModel)
+            ? null
+            : Holder.GetCharacterPrefabByModelName(row.dungeonBossModel)?.Instantiate(bossPosition);
         if (bossModel is not null)
         {
             Util.ChangeLayersRecursively(bossModel, ModelLayer);
             bossModel.AllInChildren<StateAnimator>().FirstOrDefault()?.SetTrigger(AppearTrigger);
         }
         bossPosition.LocalPosition = bossStartPosition;
+    }
+
+    /// <summary>The title card names the board at once; a boss without a name or words shows no plate or bubble for them.</summary>
+    void WriteLabels(s_DungeonBoardData row)
+    {
+        (bossNameLabel.Text, bossTextLabel.Text, titleLabel.Text) = (
+            row.dungeonBossName ?? "",
+            row.dungeonBossMent ?? "",
+            row.dungeonName ?? ""
+        );
+        bossNameLabel.Node.Parent!.SetActive(bossNameLabel.Text != "");
     }
 
     /// <summary>On the tutorial's way in, the banner opens the board that it stands over.</summary>
@@ -246,7 +257,14 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
         fade.Finished = ExitUi;
     }
 
-    static void SetAlpha(Node node, float alpha) => node.Require<Widget>().Alpha = alpha;
+    /// <summary>A screen's alpha is its panel's, any other widget's its own, as the fades set them.</summary>
+    static void SetAlpha(Node node, float alpha)
+    {
+        if (node.Get<Panel>() is { } panel)
+            panel.Alpha = alpha;
+        else
+            node.Require<Widget>().Alpha = alpha;
+    }
 
     void BindTaps() => (bossBackObj.Clicked, titleBackObj.Clicked) = (BlockObjClick, BlockObjClick);
 
@@ -255,8 +273,8 @@ public sealed partial class UIPanelDGStartBossAniScript : Component
     void StopShowing()
     {
         showing?.Stop();
-        if (fade is not null)
-            fade.Finished = null;
+        if (Node.Get<AlphaTween>() is { } tween)
+            (tween.Finished, tween.Enabled) = (null, false);
     }
 
     void DestroyBoss()

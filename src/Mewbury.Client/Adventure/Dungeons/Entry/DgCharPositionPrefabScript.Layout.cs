@@ -10,7 +10,6 @@ public sealed partial class DgCharPositionPrefabScript
     static Node Layout()
     {
         var slot = new DgCharPositionPrefabScript();
-        var place = Sprite(Skin.Glow, Width, 70).Tinted(Theme.Ink.WithAlpha(0.18f)).At(0, -Height / 2 + 40);
         slot.guideObj = Column(
                 6,
                 Icon(Skin.Plus, 64).Tinted(Theme.Biscuit.Deep()),
@@ -18,9 +17,10 @@ public sealed partial class DgCharPositionPrefabScript
             )
             .At(0, -10)
             .Node;
-        slot.modelPosition = Spot("Model").At(0, -Height / 2 + 40).Node;
+        var floor = Stage(Width, Height, UIPanelWithUICat.CatHeight);
+        slot.modelPosition = floor.Node;
         slot.gInfoBtn = HelpButton(null, "i").At(Pivot.TopRight, -6, -6);
-        var face = Box(Width, Height, place, slot.guideObj.Require<Widget>(), slot.modelPosition.Require<Widget>())
+        var face = Box(Width, Height, floor.Node.Parent!.Require<Widget>().At(0, 0), slot.guideObj.Require<Widget>())
             .Tap(out slot.prefabBtn)
             .Holding(slot.gInfoBtn);
         return face.Node.Add(slot).Node;
