@@ -220,7 +220,7 @@ public sealed class BoardSkills : IDungeonSkills
     static readonly int[] DungeonSkillTypes = [1, 2, 6, 8];
 
     /// <summary>The board that the skills are asked about.</summary>
-    public static int Board { get; set; }
+    public int Board { get; set; }
 
     static TownBuffManager Buffs => TownBuffManager.Instance;
 

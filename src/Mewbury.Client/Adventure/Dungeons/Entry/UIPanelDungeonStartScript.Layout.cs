@@ -70,8 +70,8 @@ public sealed partial class UIPanelDungeonStartScript
     Label[] rewardTooltipMtrlLabels = [];
     Picture[] rewardTooltipMtrlTextures = [];
     Picture skin_top = null!,
-        rewardBox = null!,
-        requireBox = null!,
+        rewardRateBoxTexture = null!,
+        requireRateBoxTexture = null!,
         rankBoxTexture = null!;
     ProgressBar powerGauge = null!,
         gGiftGaugeSprite = null!;
@@ -150,7 +150,13 @@ public sealed partial class UIPanelDungeonStartScript
         requireLabel = Heading(size: 34);
         requireInfoLabel = Note(size: 26);
         guideRequireBtn = HelpButton(GuideRequireBtnClick);
-        requireGroup = Row(16, Tag(Texts.DungeonRequirement, Tone.Warm), requireLabel, guideRequireBtn, SmallButton(Texts.DungeonRetireButton, Tone.Danger, RequireStageRetire))
+        requireGroup = Row(
+                16,
+                Tag(Texts.DungeonRequirement, Tone.Warm),
+                Column(0, requireLabel, requireInfoLabel),
+                guideRequireBtn,
+                SmallButton(Texts.DungeonRetireButton, Tone.Danger, RequireStageRetire)
+            )
             .At(Pivot.Top, 0, -18)
             .Node;
         storedPartyLabel = Outlined(size: 30).At(Pivot.Bottom, 0, 20).Hidden();
@@ -217,13 +223,13 @@ public sealed partial class UIPanelDungeonStartScript
     Widget Rewards()
     {
         rewardTitleLabel = Heading(size: 32);
-        rewardBox = Picture(120).With(out boxWobble);
+        rewardRateBoxTexture = Picture(120).With(out boxWobble);
         (boxWobble.From, boxWobble.To, boxWobble.Style, boxWobble.Duration) = (new(0, 0, -8), new(0, 0, 8), TweenStyle.PingPong, 0.15f);
-        requireBox = Picture(120).Hidden();
+        requireRateBoxTexture = Picture(120).Hidden();
         rewardRateBoxSprite = Icon(RankSprites[0], 40);
         requireRateBoxSprite = Icon(RankSprites[0], 40);
         itemValueLabel = Outlined(size: 28);
-        rewardObj = Stack(rewardBox.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)), requireBox, itemValueLabel.Corner(Pivot.BottomRight)).Node;
+        rewardObj = Stack(rewardRateBoxTexture.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)), requireRateBoxTexture, itemValueLabel.Corner(Pivot.BottomRight)).Node;
         rankRateSprite = Icon(RankSprites[0], 80);
         rankBoxTexture = Picture(RankBoxSize);
         rankObj = Row(8, rankRateSprite, rankBoxTexture).WithTween(out rankFade).Node;

@@ -183,10 +183,7 @@ public sealed partial class UIPanelDungeonStartScript
     void SaySkills(DgCharPositionPrefabScript slot, Node model, int cat)
     {
         var buffs = TownBuffManager.Instance;
-        var seconds = buffs.Is_Active_ReduceTime_Dungeon(cat, boardIndex);
-        var percent = buffs.Is_Active_ReduceTime_Pro_Dungeon(cat, boardIndex);
-        if (percent >= 1)
-            seconds += (int)(stageTime / Percentage.Whole * percent);
+        var seconds = DungeonManager.PartyTimeOff(cat, boardIndex, stageTime);
         slot.skillValue = Math.Max(0, seconds);
         if (seconds > 0)
         {

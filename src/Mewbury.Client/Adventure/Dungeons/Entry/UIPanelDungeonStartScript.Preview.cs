@@ -26,6 +26,9 @@ public sealed partial class UIPanelDungeonStartScript
     public Node[] gReawrdIconObjArray = [];
     public Picture[] gRewardIconTextureArray = [];
     public Node[] curEventTooltipTextures = [];
+    public Node? eventTooltip_A;
+    public Node? eventTooltip_S;
+    public Node? eventTooltip_SS;
 
     /// <summary>Shows the rank that the party's power reaches, and the box of that rank.</summary>
     public void SetRewardNRankInfo(int showAttValue)
@@ -59,8 +62,14 @@ public sealed partial class UIPanelDungeonStartScript
             rewardTooltipBackground.Width = width + LabelMargin;
     }
 
-    public void SetEventTooltip() =>
-        curEventTooltipTextures = [.. EventGroups.Select(name => eventTooltipGroup.FindDeep(name)!)];
+    /// <summary>Finds the groups of the event's rank tooltip once.</summary>
+    public void SetEventTooltip()
+    {
+        SetEventTooltipObj(ref eventTooltip_A, EventGroups[0]);
+        SetEventTooltipObj(ref eventTooltip_S, EventGroups[1]);
+        SetEventTooltipObj(ref eventTooltip_SS, EventGroups[2]);
+        curEventTooltipTextures = [.. new[] { eventTooltip_A, eventTooltip_S, eventTooltip_SS }.OfType<Node>()];
+    }
 
     public void SetEventTooltipObj(ref Node? field, string childName) => field ??= eventTooltipGroup.FindDeep(childName);
 
@@ -185,8 +194,8 @@ public sealed partial class UIPanelDungeonStartScript
             yield return null;
             SetEventTooltip();
         }
-        rewardBox.Node.SetActive(!isEvent && !isRequireStage);
-        requireBox.Node.SetActive(!isEvent && isRequireStage);
+        rewardRateBoxTexture.Node.SetActive(!isEvent && !isRequireStage);
+        requireRateBoxTexture.Node.SetActive(!isEvent && isRequireStage);
         rankFade.Restart();
         yield return null;
         if (afterIndex is >= 0 and < 3)
@@ -209,14 +218,14 @@ public sealed partial class UIPanelDungeonStartScript
             return;
         }
         rewardRateBoxSprite.SpriteName = requireRateBoxSprite.SpriteName = RankSprites[rank];
-        rankBoxTexture.Texture = rewardBox.Texture = requireBox.Texture = ItemIcon(RankBoxes[rank]);
+        rankBoxTexture.Texture = rewardRateBoxTexture.Texture = requireRateBoxTexture.Texture = ItemIcon(RankBoxes[rank]);
         rewardTitleLabel.Text = Lang.Text(RankTitles[rank]);
     }
 
     /// <summary>The box rests, then wobbles a while, for as long as the screen shows it.</summary>
     IEnumerator CoBoxRotaionAni()
     {
-        var box = isRequireStage ? requireBox.Node : rewardBox.Node;
+        var box = isRequireStage ? requireRateBoxTexture.Node : rewardRateBoxTexture.Node;
         while (true)
         {
             box.LocalRotation = Quaternion.Identity;

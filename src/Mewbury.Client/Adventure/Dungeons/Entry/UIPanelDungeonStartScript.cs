@@ -26,7 +26,6 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     const float StaminaRise = 100;
     const float StaminaFadeSeconds = 1;
     const int InnEventIndex = 39;
-    const int GuildBlessingFloor = 5;
     const int GuildLabelOutside = 1400;
     const float InnCameraDistance = 2;
     const float InnCameraSpeed = 10;
@@ -69,10 +68,12 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     public Node? skillTooltipObj;
     public List<DgCharPositionPrefabScript> slots = [];
 
-    readonly PartyPicker picker = new(new BoardSkills());
+    readonly BoardSkills boardSkills = new();
+    PartyPicker? partyPicker;
     readonly Dictionary<string, Routine> routines = [];
 
     static DungeonManager Dungeons => DungeonManager.Instance;
+    PartyPicker picker => partyPicker ??= new(boardSkills);
     static int PartySize => Dungeons.MaxHeroCount;
     bool IsSeasonEventStage => event_type == SeasonEventStage;
 
@@ -323,7 +324,7 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     {
         (picker.stagePoint, picker.stageTime, picker.isEventStage) = (stageData.stagePoint, stageData.stageTime, IsSeasonEventStage);
         picker.firstRewardStep = Dungeons.rewardStepPercent.FirstOrDefault();
-        BoardSkills.Board = boardIndex;
+        boardSkills.Board = boardIndex;
     }
 
     /// <summary>A board that keeps its party places it again; any other shows the cats that may go.</summary>
@@ -429,15 +430,7 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         }
     }
 
-    /// <summary>The guild's blessing is on while the guild has donated and its fifth floor still plays.</summary>
-    static bool HasGuildBlessing()
-    {
-        var guild = QzGuildManager.Instance;
-        if (guild.gGuildDonationPercent == 0 || guild.userGuildData.guildIndex == 0)
-            return false;
-        var floor = guild.GetUserFloorDataByFloorIndex(GuildBlessingFloor);
-        return WireTime.Short.TryRead(floor.nextPlayEndTime, out var end) && end > Here.Now;
-    }
+    static bool HasGuildBlessing() => DungeonManager.HasGuildBlessing();
 
     /// <summary>Starts a routine of a kind, stopping the one of that kind that runs.</summary>
     void Restart(string kind, IEnumerator steps)

@@ -1,0 +1,83 @@
+using Mewbury.Client.Adventure;
+using Mewbury.Client.Player;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class DungeonEntryJourneys
+{
+    const int LilyPond = 3;
+    const float EntryZ = -3000;
+
+    static UserDataManager User => UserDataManager.Instance;
+
+    static Save Tired =>
+        Saves.ExplorerTown.With(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (0, account.Now));
+
+    static UIPanelDungeonStartScript OpenEntry(Player player)
+    {
+        player.Until(() => DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(LilyPond, 0).stageIndex != 0, "the board's stages");
+        var entry = UIPanelDungeonStartScript.Open(EntryZ);
+        entry.StartDungeonStartPanel(LilyPond, 0, 0, 0);
+        player.Wait(0.6f);
+        return entry;
+    }
+
+    static List<int> ServerParty(Player player) =>
+        player.Saved(account =>
+            account.ReadState<DungeonLedger>().Boards.Find(board => board.Index == LilyPond)?.Slots[0].Party.ToList() ?? []
+        );
+
+    [Fact]
+    public void A_party_that_the_entry_screen_picks_sets_off_and_pays_its_stamina()
+    {
+        using var player = Play.As(Saves.ExplorerTown);
+        var entry = OpenEntry(player);
+        var stamina = User.GetNowHealthGage();
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoRecommend));
+        player.Until(() => !entry.intoBtnClick, "the party to be placed");
+        var party = entry.slots.Where(slot => slot.userHeroIndex != 0).Select(slot => slot.userHeroIndex).ToList();
+        Assert.NotEmpty(party);
+
+        player.Tap("SetOff");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the party to set off");
+        player.Until(() => ServerParty(player).Count == party.Count, "the server to keep the party");
+
+        var cost = entry.stageData.stageStamina;
+        Assert.Equal(party.Order(), ServerParty(player).Order());
+        Assert.Equal(stamina - cost, User.GetNowHealthGage());
+        Assert.Equal(stamina - cost, player.Saved(account => account.Stamina.CatchUp(account.Now, account.Level).Points));
+        Assert.All(party, cat => Assert.NotEqual(HeroUse.Free, User.GetUserHeroDataByUserIndex(cat).useHero));
+    }
+
+    [Fact]
+    public void Without_the_stamina_the_store_opens_and_sells_an_offer_once_a_day()
+    {
+        using var player = Play.As(Tired);
+        var entry = OpenEntry(player);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoMinTime));
+        player.Wait(1.5f);
+        Assert.True(User.GetNowHealthGage() < DungeonManager.Instance.GetDungeonStageDataByStageIndex(entry.stageDataIndex).stageStamina);
+        player.Tap("SetOff");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
+        player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
+        player.Wait(0.3f);
+        var offer = GameDataManager.Instance.healthShopData.mtrlPriceList[1];
+        var (gems, stamina) = (User.GetCash, User.GetNowHealthGage());
+
+        player.Tap("Offer1");
+        player.Tap("Buy");
+        player.Until(() => User.GetHealthItemBuyInfo(1) == 1, "the purchase");
+        player.Wait(2);
+
+        Assert.Equal(gems - offer.mtrlPrice, User.GetCash);
+        Assert.Equal(stamina + offer.mtrlAmount, User.GetNowHealthGage());
+        Assert.Equal(gems - offer.mtrlPrice, player.Saved(account => account.Wallet.Gems));
+        Assert.True(player.Sees(Lang.Text(Texts.StaminaSoldOut)));
+        Assert.False(player.CanReach("Offer1"));
+        Assert.Equal(1, player.Saved(account => account.ReadState<DungeonLedger>().StaminaBought[1]));
+    }
+}
