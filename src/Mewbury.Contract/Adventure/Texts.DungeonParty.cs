@@ -160,5 +160,5 @@ public static partial class Texts
     public const int DungeonHelp = 2065;
 
     [English("More cats")]
-    public const int DungeonFindCats = 2066;
+    public const int DungeonFindCats = 4601;
 }
