@@ -25,6 +25,7 @@ public enum UnitKind
     JoinedDecoration = 24,
     Mastery = 27,
     WhaleBoard = 28,
+    BrickTower = 29,
     Collection = 30,
     ElephantBoard1 = 31,
     ElephantBoard2 = 32,

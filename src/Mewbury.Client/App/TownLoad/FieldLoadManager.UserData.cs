@@ -31,7 +31,7 @@ public partial class FieldLoadManager
         Stage(LOAD_USER_DATA_30, LOAD_USER_DATA_40, RequestUnits, waitFor: () => EventObjects.load_EventMapData);
         Stage(LOAD_USER_DATA_40, LOAD_USER_DATA_50, RequestStoredUnits, waitFor: () => Units.load_UnitList);
         Stage(LOAD_USER_DATA_50, LOAD_USER_DATA_51, RequestMaterials, waitFor: () => Citizens.load_myVipList);
-        Stage(LOAD_USER_DATA_51, LOAD_USER_DATA_52);
+        Stage(LOAD_USER_DATA_51, LOAD_USER_DATA_52, null, waitFor: () => User.isLoadedUserTowerInfo);
         Stage(LOAD_USER_DATA_52, LOAD_USER_DATA_70, RequestStatus);
         Stage(LOAD_USER_DATA_60, LOAD_USER_DATA_70, SkipRequestsWhenEditing);
         Stage(LOAD_USER_DATA_70, LOAD_USER_DATA_80, RequestMarketInfo);
@@ -155,7 +155,9 @@ public partial class FieldLoadManager
         Tables.IsLoaded_MtrlInvern = false;
         Requests.DBSend_Get_Mtrl(e_ServerPHPType.Mtrl, false);
         Requests.DBSend_Get_InstantItem();
-        User.isLoadedUserTowerInfo = true;
+        User.isLoadedUserTowerInfo = !State.IsMyField;
+        if (State.IsMyField)
+            Requests.DBSend_GetUserTowerGameData(e_ServerPHPType.TowerGame, DBSendManager.eTowerInfoUse.TownLoading);
     }
 
     static void RequestStatus()

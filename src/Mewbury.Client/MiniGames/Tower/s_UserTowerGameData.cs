@@ -19,3 +19,6 @@ public struct s_UserTowerGameData
     public bool adViewability;
     public DateTime gameResetTime;
 }
+
+/// <summary>A row of a tower ranking: its place, the best floor, and whose it is; 100 is the built-in friend.</summary>
+public record struct s_TowerGameRankData(int rank, int score, string name, int friendUserId);

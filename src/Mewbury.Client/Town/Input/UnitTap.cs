@@ -53,7 +53,7 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
             FIELD_MASTERY => () => OpenAfterCheck<UIMastery>(e_UiPanel.Mastery, screen => screen.StartUIMastery()),
             FIELD_WHAEL_BOARD => OpenWhaleShop,
             FIELD_ELEPHANT_BOARD_1 or FIELD_ELEPHANT_BOARD_2 or FIELD_ELEPHANT_BOARD_3 => OpenElephantShop,
-            FIELD_BRICK_TOWER => () => ClickCheck(),
+            FIELD_BRICK_TOWER => Released(Checked(OpenTowerGame)),
             FIELD_COLLECT => Checked(() => UIPanelCatCollection.Get().StartUI()),
             FIELD_ZOO_MUSEUM => () =>
                 OpenAfterCheck<UIPanelAnimalMuseum>(
@@ -128,6 +128,10 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
 
     /// <summary>The action, then the selection is let go.</summary>
     Action Released(Action action) => action + input.Reset_SelectObject;
+
+    /// <summary>The tower game opens with the reply that brings the player's record.</summary>
+    static void OpenTowerGame() =>
+        DBSendManager.Instance.DBSend_GetUserTowerGameData(e_ServerPHPType.TowerGame, DBSendManager.eTowerInfoUse.OpenScreen);
 
     void ClickCheck(bool withUnit = false) =>
         Tutorial.TutorialUnitClickCheck(unit.unit_index, unit.guid, unit._unit_DB.tutorial, withUnit ? unit : null);

@@ -1,0 +1,33 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class TowerGameRewardItem
+{
+    public const string Path = PanelNames.SharedFolder + "UI_TowerGame/TowerGameRewardItem";
+    const float Width = 300;
+    const float Height = 112;
+
+    public Node completedGroup = null!;
+    public Node checkMark = null!;
+    public Sprite rewardSprite = null!;
+    public Label floorLabel = null!;
+    public Label amountLabel = null!;
+
+    [Template(Path)]
+    Node Layout()
+    {
+        var card = Card(
+                Row(
+                    14,
+                    floorLabel = Lettering("20F", 34).Sized(110, 44),
+                    Slot(76, rewardSprite = Icon("category_gold", 56)),
+                    amountLabel = Amount("0", 32).Sized(80, 40).Left()
+                )
+            )
+            .Sized(Width, Height);
+        var check = Icon(Skin.Check, 44).Tinted(Theme.Good).At(Width / 2 - 18, Height / 2 - 18);
+        var done = Veil(Heading(Texts.TowerRewardCollected, 30)).Sized(Width, Height).Named("Completed");
+        var row = Stack(card, done, check).Named("TowerGameRewardItem");
+        (checkMark, completedGroup) = (check.Node, done.Node);
+        return row.Node;
+    }
+}

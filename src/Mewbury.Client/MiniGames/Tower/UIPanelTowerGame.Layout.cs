@@ -1,0 +1,189 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class UIPanelTowerGame
+{
+    const float PriceShift = 60;
+    const float EndWidth = 720;
+    static readonly Vector2 RewardListPlace = new(-760, -330);
+    static readonly Vector2 TopPlace = new(0, 440);
+
+    public Node[] groupPopup = [];
+    Node gViewHolder = null!,
+        gTopGroup = null!,
+        gCurrencyGroup = null!,
+        gResetGroup = null!,
+        gCountdownObj = null!,
+        gPriceGroup = null!,
+        gRewardRowParent = null!,
+        gRewardIconParent = null!,
+        gRewardAlarm = null!,
+        gCashTarget = null!,
+        gGoldTarget = null!;
+    Label gTitle = null!,
+        gBestFloorLabel = null!,
+        gLobbyBestLabel = null!,
+        gFloorLabel = null!,
+        gResetLabel = null!,
+        gStartLabel = null!,
+        gPriceLabel = null!,
+        gPlayOverLabel = null!,
+        gCountdownLabel = null!,
+        gEndTitle = null!,
+        gEndFloorLine = null!,
+        gEndText = null!,
+        gContinuePrice = null!,
+        gGoldLabel = null!,
+        gCashLabel = null!;
+    Sprite gEndPicture = null!;
+    ScaleTween gFloorPop = null!;
+    Button gExitButton = null!,
+        gRankButton = null!,
+        gRotateButton = null!,
+        gGuideButton = null!,
+        gStartButton = null!,
+        gStartConfirm = null!,
+        gContinueButton = null!,
+        gContinueConfirm = null!,
+        gAdButton = null!,
+        gCompleteButton = null!,
+        gPlayEndButton = null!,
+        gGetRewardButton = null!,
+        gTouchZone = null!;
+
+    [Template(PanelNames.Folder + "UIPanelTowerGame")]
+    Node Layout()
+    {
+        var view = Spot("View");
+        gViewHolder = view.Node;
+        gTouchZone = Backdrop(TouchZoneClick, clear: true).Named("Touch");
+        var screen = Screen(
+            view,
+            gTouchZone,
+            MainGroup(),
+            EndPopup(),
+            NoticePopup(),
+            LobbyPopup(),
+            CountdownLayout()
+        );
+        groupPopup =
+        [
+            screen.Node.Find("Main")!,
+            screen.Node.Find("RunEnd")!,
+            screen.Node.Find("Notice")!,
+            screen.Node.Find("Lobby")!,
+        ];
+        return screen.Node;
+    }
+
+    Widget MainGroup()
+    {
+        gFloorLabel = Title("1F", 110).At(0, gScoreLabelRotOffset[0]);
+        gFloorPop = gFloorLabel.Node.Add<ScaleTween>();
+        (gFloorPop.From, gFloorPop.To, gFloorPop.Duration) = (new(1.3f), Vector3.One, 0.25f);
+        gExitButton = CloseButton(PanelExitBtnClick).At(908, 486);
+        gRankButton = RoundButton("trophy", Tone.Warm, RankBtnClick, 110).Named("Ranking").At(-865, -450);
+        gRotateButton = RoundButton("counterclockwise-arrows-button", Tone.Info, RotationBtnClick, 110)
+            .Named("Turn")
+            .At(865, -450);
+        gGuideButton = HelpButton(GuideBtnClick).At(-865, 300);
+        var reset = Tag(out gResetLabel, Tone.Plain, "00:00:00").At(0, -380);
+        gResetGroup = reset.Node;
+        return Spot(
+                "Main",
+                TopLayout().At(TopPlace.X, TopPlace.Y),
+                gFloorLabel,
+                RewardsLayout(),
+                gExitButton,
+                gRankButton,
+                gRotateButton,
+                gGuideButton,
+                reset
+            )
+            .Named("Main");
+    }
+
+    Widget TopLayout()
+    {
+        gTitle = Title(Texts.TowerTitle, 52);
+        var icons = Row(
+            18,
+            Many(
+                TowerGameFloors.RewardsPerLevel,
+                i => (Piece)Stack(Disc(64, Icon("wrapped-gift", 40)), Icon(Skin.Check, 36).Tinted(Theme.Good).At(22, -22).Named("Check_Sprite"), Note("20F", 22).At(0, -46))
+            )
+        );
+        gRewardIconParent = icons.Node;
+        var currency = CurrencyLayout().At(439, 0);
+        gCurrencyGroup = currency.Node;
+        var top = Stack(
+            Column(4, gTitle, Row(10, Text(Texts.TowerTodayBest, 28), gBestFloorLabel = Amount("0F", 30)), icons).At(-420, -20),
+            currency
+        );
+        gTopGroup = top.Node;
+        return top;
+    }
+
+    Widget CurrencyLayout()
+    {
+        var gold = Button(Tone.Plain, () => CashStoreClick(false), Icon("icon_gold_s", 44), gGoldLabel = Amount("0", 32).Sized(130, 40));
+        var gems = Button(Tone.Plain, () => CashStoreClick(true), Icon("icon_gem_s", 44), gCashLabel = Amount("0", 32).Sized(100, 40));
+        (gGoldTarget, gCashTarget) = (gold.Node, gems.Node);
+        return Row(16, gold.Named("Gold"), gems.Named("Gems"));
+    }
+
+    Widget RewardsLayout()
+    {
+        var rows = Spot("Rewards");
+        gRewardRowParent = rows.Node;
+        gGetRewardButton = SmallButton(Texts.TowerCollect, Tone.Go, GetRewardBtnClick).Named("Collect");
+        gGetRewardButton.Node.SetParent(gRewardRowParent);
+        var alarm = Badge();
+        alarm.Node.SetParent(gGetRewardButton.Node);
+        alarm.Node.LocalPosition = new(70, 30, 0);
+        gRewardAlarm = alarm.Node;
+        return rows.At(RewardListPlace.X, RewardListPlace.Y);
+    }
+
+    Widget EndPopup()
+    {
+        gCompleteButton = Button(Texts.TowerComplete, Tone.Go, CompleteBtnClick);
+        gPlayEndButton = Button(Texts.TowerPlayEnd, Tone.Plain, PlayEndBtnClick);
+        gContinueButton = Button(Tone.Go, ContinuBtnClick, Text(Texts.TowerContinue), Icon("icon_gem_s", 40), gContinuePrice = Amount("0", 32).Named("Next_Number_Label"));
+        gContinueConfirm = Button(Texts.TowerContinueSure, Tone.Warm, ContinueOKBtnClick).Hidden();
+        var card = Popup(
+                "RESULT",
+                width: EndWidth,
+                onClose: null,
+                gEndPicture = Icon("U_bricktower_001_02", 180),
+                gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
+                gEndFloorLine = Title("", 72),
+                gCompleteButton,
+                Row(30, gPlayEndButton, gContinueButton, gContinueConfirm)
+            )
+            .At(0, 0);
+        gEndTitle = card.Node.GetInChildren<Label>()!;
+        return Spot("RunEnd", card).Named("RunEnd");
+    }
+
+    Widget NoticePopup() =>
+        Spot("Notice", Toast(gPlayOverLabel = Paragraph(width: 760, lines: 2, size: 34)).At(0, -300)).Named("Notice");
+
+    Widget LobbyPopup()
+    {
+        gPriceGroup = Row(6, Icon("icon_gem_s", 40), gPriceLabel = Amount("0", 32)).At(-70, 0).Node;
+        gStartLabel = Heading(Texts.TowerPlay, 40);
+        gStartButton = Button(Tone.Go, StartBtnClick, gStartLabel, Spot("Price")).Wide(300).Named("Start");
+        gPriceGroup.SetParent(gStartButton.Node.FindDeep("Price"));
+        gStartConfirm = Button(Texts.TowerReplaySure, Tone.Warm, StartBtnOKClick).Wide(300).Named("StartSure").Hidden();
+        gAdButton = Button(Tone.Info, ViewBtnClick, Icon("clapper-board", 44), Text(Texts.TowerWatchAdvert)).Wide(300).Named("Advert");
+        var best = Plate(Row(10, Text(Texts.TowerTodayBest, 30), gLobbyBestLabel = Amount("0F", 34))).At(0, -360);
+        return Spot("Lobby", best, gStartButton, gStartConfirm, gAdButton).Named("Lobby");
+    }
+
+    Widget CountdownLayout()
+    {
+        var countdown = Stack(Disc(260, gCountdownLabel = Title("3", 160)));
+        gCountdownObj = countdown.Node;
+        return countdown;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.MiniGames;
-
-public partial class UIPanelTowerGame : Component
-{
-    public void ServerViewBtnCallback() { }
-}

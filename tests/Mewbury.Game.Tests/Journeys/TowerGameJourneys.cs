@@ -1,0 +1,108 @@
+using Mewbury.Client.MiniGames;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class TowerGameJourneys
+{
+    /// <summary>Close enough to the block below for the drop, begun now, to land with little cut away.</summary>
+    const float Aim = 0.25f;
+
+    static s_UserTowerGameData Record => UserDataManager.Instance.userTowerGameData;
+
+    static UIPanelTowerGame Open(Player player)
+    {
+        var screen = player.Visit<UIPanelTowerGame>(Buildings.BrickTower, e_UiPanel.TowerGame);
+        player.Until(() => screen.towerView?.activeBlock is not null, "the first block");
+        return screen;
+    }
+
+    /// <summary>Waits until the moving block is over the block below, or far from it, and taps the play area.</summary>
+    static void Drop(Player player, UIPanelTowerGame screen, bool lands)
+    {
+        var view = screen.towerView!;
+        float low = 99, high = -99;
+        player.Until(
+            () =>
+                view.activeBlock is { } block
+                && (low = Math.Min(low, block.LocalPosition.X)) is var _
+                && (high = Math.Max(high, block.LocalPosition.X)) is var _
+                && Math.Abs(block.LocalPosition.X - view.oldBlock!.LocalPosition.X) is var offset
+                && (lands ? offset < Aim : offset > view.oldBlockProperties!.getWidth() + 1),
+            $"the block {(lands ? "over" : "past")} the tower: {view.activeBlock?.LocalPosition.X} over {view.oldBlock?.LocalPosition.X}, floor {screen.nowScore}, run {Record.playCount}, seen {low} to {high}, limits {view.activeBlockMovement?.maxMovementLeft} {view.activeBlockMovement?.maxMovementRight} w {view.activeBlockProperties?.getWidth()}"
+        );
+        player.Tap("Touch");
+        player.Wait(UIPanelTowerGame.TOUCH_DELAY);
+    }
+
+    static void StartRun(Player player, UIPanelTowerGame screen)
+    {
+        player.Tap("Start");
+        player.Until(() => screen.gamePlay, "the count-down");
+    }
+
+    [Fact]
+    public void A_run_climbs_floors_a_continue_goes_on_from_the_kept_floor_and_the_reward_of_floor_twenty_is_paid()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        Assert.Equal((3, 1), (Record.playCount, Record.floorLevel));
+        StartRun(player, screen);
+        for (int floor = 2; floor <= 22; floor++)
+            Drop(player, screen, lands: true);
+        Assert.Equal(22, screen.nowScore);
+        Drop(player, screen, lands: false);
+        player.Until(() => !screen.gamePlay, "the end of the run");
+        Assert.Equal((2, 22), (Record.playCount, Record.todayTopFloor));
+
+        long gems = UserDataManager.Instance.GetCash;
+        player.Tap(Lang.Text(Texts.TowerContinue));
+        player.Tap(Lang.Text(Texts.TowerContinueSure));
+        player.Until(() => screen.gamePlay, "the continued run");
+        Assert.Equal(gems - TowerGameEconomy.ContinuePrices[0], UserDataManager.Instance.GetCash);
+        Assert.Equal(20, screen.nowScore);
+        Drop(player, screen, lands: true);
+        Drop(player, screen, lands: false);
+        player.Until(() => !screen.gamePlay, "the end of the continued run");
+        Assert.Equal((2, 1), (Record.playCount, Record.continuCount));
+
+        player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        long gold = UserDataManager.Instance.GetGold;
+        player.Tap(Lang.Text(Texts.TowerCollect));
+        player.Until(() => UserDataManager.Instance.GetGold > gold, "the reward of floor twenty");
+        Assert.Equal(gold + TowerGameEconomy.FloorRewards[0].Amount, UserDataManager.Instance.GetGold);
+        Assert.Equal(1, Record.rewardServerIndex);
+    }
+
+    [Fact]
+    public void After_the_free_runs_a_replay_is_bought_for_gems_and_the_rankings_show_the_players_floor()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        for (int run = 0; run < TowerGameEconomy.FreePlays; run++)
+        {
+            StartRun(player, screen);
+            Drop(player, screen, lands: true);
+            Drop(player, screen, lands: false);
+            player.Until(() => !screen.gamePlay, "the end of the run");
+            player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        }
+        Assert.Equal(0, Record.playCount);
+        long gems = UserDataManager.Instance.GetCash;
+        player.Tap("Start");
+        player.Tap(Lang.Text(Texts.TowerReplaySure));
+        player.Until(() => screen.gamePlay, "the replay");
+        Assert.Equal(gems - TowerGameEconomy.ReplayPrices[0], UserDataManager.Instance.GetCash);
+        Drop(player, screen, lands: false);
+        player.Until(() => !screen.gamePlay, "the end of the replay");
+        Assert.Equal((-1, 1), (Record.playCount, Record.replayCount));
+
+        player.Tap(Lang.Text(Texts.TowerPlayEnd));
+        player.Tap("Ranking");
+        var ranking = UiManager.Instance.Shown<UIPanelTowerGameRanking>(e_UiPanel.TowerGameRanking)!;
+        player.Until(() => ranking.serverDataCallback, "the friends' ranking");
+        player.Wait(0.3f);
+        Assert.Equal(2, ranking.mySocialRank.score);
+        Assert.Contains(ranking.socialRankList, row => row.friendUserId == 100);
+    }
+}
