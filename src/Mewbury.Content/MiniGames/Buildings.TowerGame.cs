@@ -13,6 +13,6 @@ public static partial class Buildings
         "Stack a brick a floor, a hundred floors a level, and see how high the town can reach."
     )
     {
-        CopyLevels = [8],
+        CopyLevels = [26],
     };
 }

@@ -290,7 +290,8 @@ public static class MiniGameTables
                 ],
             (double[][])
                 [
-                    [1, LastStep, 0.3],
+                    [1, 5, 2.5],
+                    [6, LastStep, 3],
                 ],
             "star",
             10

@@ -4,7 +4,13 @@ namespace Mewbury.Driver;
 
 public static partial class Saves
 {
-    /// <summary>Level 10: a young town with the brick tower, and gems for its replays.</summary>
+    /// <summary>Level 26: a young town with the brick tower, and gems for its replays.</summary>
     public static Save TowerTown =>
-        TownAt(level: 10, [.. TownPlans.Young, new(Buildings.BrickTower, 32, 16)], gold: 8000, gems: 300, ofEachGood: 2);
+        TownAt(
+            level: 26,
+            [.. TownPlans.Young, new(Buildings.BrickTower, 32, 16)],
+            gold: 8000,
+            gems: 300,
+            ofEachGood: 2
+        );
 }

@@ -20,7 +20,7 @@ public sealed partial class TowerView
     const float BaseY = 0.5f;
 
     /// <summary>Where the middle of the tower stands on the screen, below its middle.</summary>
-    static readonly Vector2 TowerFoot = new(0, -250);
+    static readonly Vector2 TowerFoot = new(0, -190);
 
     Node lens = null!;
 
@@ -28,9 +28,15 @@ public sealed partial class TowerView
     Node Layout()
     {
         var root = new Node("TowerView") { Layer = Layers.UI };
-        backImgGroup = Sprite(Skin.Solid, UiRoot.DesignSize.X * 2, UiRoot.DesignSize.Y * 2).Tinted(Theme.Sky).Named("Back");
+        backImgGroup = Sprite(Skin.Solid, UiRoot.DesignSize.X * 2, UiRoot.DesignSize.Y * 2)
+            .Tinted(Theme.Sky)
+            .Named("Back");
         backImgGroup.Node.SetParent(root);
-        backImg = Stack(Icon("cloud", 300).At(-600, 260), Icon("cloud", 220).At(520, 120), Icon("sun", 200).At(700, 330))
+        backImg = Stack(
+                Icon("cloud", 300).At(-600, 260),
+                Icon("cloud", 220).At(520, 120),
+                Icon("sun", 200).At(700, 330)
+            )
             .Named("BackPicture");
         backImg.Node.SetParent(root);
         lens = new Node("Lens", root) { Layer = Layers.UI };

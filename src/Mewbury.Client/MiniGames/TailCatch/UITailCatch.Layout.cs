@@ -1,0 +1,168 @@
+namespace Mewbury.Client.MiniGames;
+
+public sealed partial class UITailCatch
+{
+    /// <summary>The groups that the layout keeps to the edges of the screen.</summary>
+    public struct sResTrf
+    {
+        public Node scoreTrf;
+        public Node timeTrf;
+        public Node cloverTrf;
+        public Node tutorialTextTrf;
+    }
+
+    const int CloverIcon = 3;
+    const int DoubleCloverIcon = 2;
+    const float GaugeWidth = 560;
+
+    public List<string> gItemTexNameList = ["scissors", "stopwatch", "shamrock", "four-leaf-clover"];
+    public List<int> gItemLocalNumList =
+    [
+        Texts.TailCatchCutBooster,
+        Texts.TailCatchTimeBooster,
+        Texts.TailCatchCloverBooster,
+    ];
+    public List<float> gItemDesSideXList = [-1400, 1400];
+    public float gItemDesMoveTime = 1;
+    public float gItemDesStayTime = 0.5f;
+    public float gItemEffMoveTime = 1;
+    public List<int> tutorialIdxList =
+    [
+        Texts.TailCatchTutorialSwipe,
+        Texts.TailCatchTutorialCatch,
+        Texts.TailCatchTutorialAvoid,
+    ];
+    public sResTrf gResTrf;
+    public Node pointIconTr = null!,
+        cloverIconTr = null!;
+    public Button tailCutBtn = null!;
+    public Node charArrow = null!;
+    static readonly Color[] GaugeColours = [Theme.Green, Theme.Red];
+    Label gBestScoreLabel = null!,
+        gScoreLabel = null!,
+        gCloverLabel = null!,
+        gTimeSecondLabel = null!,
+        gTimeMSecondLabel = null!,
+        gTimeDecimal = null!,
+        gItemDesLabel = null!,
+        gTutorialLabel = null!,
+        gCountdownLabel = null!;
+    ProgressBar gTimeGauge = null!;
+    RotationTween gClockTR = null!;
+    ScaleTween gCountdownPulse = null!;
+    AlphaTween gCountdownFade = null!;
+    Sprite gPointTex = null!,
+        gCloverTex = null!,
+        gItemDesTex = null!;
+    Node gItemDesTrf = null!,
+        gCountdownObj = null!,
+        gGameHolder = null!,
+        gEffStart = null!,
+        gEffMoving = null!,
+        gEffEnd = null!;
+
+    IEnumerable<Label> TimeLabels => [gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimal];
+    IEnumerable<Node> BoosterEffects => [gEffStart, gEffMoving, gEffEnd];
+
+    [Template(PanelNames.Folder + "UIPanelTalecatchMinigame")]
+    Node Layout()
+    {
+        var holder = Spot("Game");
+        gGameHolder = holder.Node;
+        var score = Plate(
+            Row(10, gPointTex = Icon("star", 56), gScoreLabel = Lettering("0", 52).Sized(120, 60).Left()),
+            Row(8, Text(Texts.StackUpBest, 28), gBestScoreLabel = Amount("0", 30))
+        );
+        var clovers = Plate(
+            Row(10, gCloverTex = Icon("four-leaf-clover", 56), gCloverLabel = Lettering("0", 48).Sized(90, 56).Left())
+        );
+        var tutorial = Tooltip(gTutorialLabel = Paragraph(width: 900, lines: 2, size: 36));
+        tailCutBtn = Button(Tone.Warm, TailCutItemUse, Icon("scissors", 56), Text(Texts.TailCatchCutButton))
+            .Named("TailCut");
+        var arrow = Icon(Skin.Down, 60).Tinted(Theme.Orange);
+        charArrow = arrow.Node;
+        var screen = Screen(
+            Wallpaper(Theme.Meadow),
+            holder,
+            score.Edge(Pivot.TopLeft, 30, -24),
+            TimeLayout().Edge(Pivot.Top, 0, -24),
+            clovers.Edge(Pivot.TopRight, -30, -24),
+            tailCutBtn.Edge(Pivot.BottomRight, -40, 40),
+            tutorial.Edge(Pivot.Bottom, 0, 60),
+            arrow,
+            DescriptionLayout(),
+            CountdownLayout()
+        );
+        (pointIconTr, cloverIconTr) = (gPointTex.Node, gCloverTex.Node);
+        gResTrf = new()
+        {
+            scoreTrf = score.Node,
+            timeTrf = screen.Node.FindDeep("TimeGroup")!,
+            cloverTrf = clovers.Node,
+            tutorialTextTrf = tutorial.Node,
+        };
+        (gEffStart, gEffMoving, gEffEnd) = (
+            Effect("Eff_enchant_start", screen.Node),
+            Effect("Eff_enchant_ing", screen.Node),
+            Effect("Eff_enchant_comp", screen.Node)
+        );
+        return screen.Node;
+    }
+
+    static Node Effect(string name, Node parent)
+    {
+        var effect =
+            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(parent)
+            ?? new Node(name, parent);
+        effect.SetActive(false);
+        return effect;
+    }
+
+    Widget TimeLayout()
+    {
+        var clock = Icon("alarm-clock", 60);
+        gClockTR = clock.Node.Add<RotationTween>();
+        (gClockTR.From, gClockTR.To, gClockTR.Duration, gClockTR.Style) = (
+            new(0, 0, -12),
+            new(0, 0, 12),
+            0.2f,
+            TweenStyle.PingPong
+        );
+        gClockTR.Enabled = false;
+        gTimeGauge = Gauge(GaugeWidth, Tone.Go, 34);
+        return Plate(
+                Row(
+                    10,
+                    clock,
+                    gTimeGauge,
+                    Row(
+                        0,
+                        gTimeSecondLabel = Lettering("60", 44).Sized(70, 52).Right(),
+                        gTimeDecimal = Lettering(".", 44),
+                        gTimeMSecondLabel = Lettering("0", 32).Sized(24, 40).Left()
+                    )
+                )
+            )
+            .Named("TimeGroup");
+    }
+
+    Widget DescriptionLayout()
+    {
+        var banner = Card(
+            Row(20, gItemDesTex = Icon("stopwatch", 96), gItemDesLabel = Paragraph(width: 760, lines: 2, size: 36))
+        );
+        gItemDesTrf = banner.Node;
+        return banner;
+    }
+
+    Widget CountdownLayout()
+    {
+        var countdown = Stack(gCountdownLabel = Title("3", 200));
+        gCountdownPulse = gCountdownLabel.Node.Add<ScaleTween>();
+        (gCountdownPulse.From, gCountdownPulse.To, gCountdownPulse.Duration) = (new(1.6f), Vector3.One, 0.4f);
+        gCountdownFade = gCountdownLabel.Node.Add<AlphaTween>();
+        (gCountdownFade.From, gCountdownFade.To, gCountdownFade.Duration) = (0.2f, 1, 0.3f);
+        gCountdownObj = countdown.Node;
+        return countdown;
+    }
+}

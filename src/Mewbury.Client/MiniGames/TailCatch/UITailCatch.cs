@@ -1,0 +1,325 @@
+namespace Mewbury.Client.MiniGames;
+
+/// <summary>
+/// The screen of the tail-catch game: it takes the rank's values from the tables, presents the boosters taken along,
+/// counts down, shows the time, the points and the clovers, guides a first game, and reports the result.
+/// </summary>
+[MiniGameScreen(SeasonEventManager.eMiniGameType.TAIL_CATCH, e_UiPanel.TailCatch)]
+public sealed partial class UITailCatch : MiniGameHudPanel
+{
+    public enum eTailCatchItem
+    {
+        TAILCUT = 0,
+        TIME_UP = 1,
+        DOUBLE_CLOVER = 2,
+        COUNT = 3,
+    }
+
+    const int TestRank = 6;
+    const float TestSeconds = 120;
+    const int GuideIndex = 79;
+    const int GuidedStep = 1;
+    const int WaitsForCatch = 1;
+    const int OpeningSound = 80;
+    const int CountdownSound = 84;
+    const int PointSound = 135;
+    const float ArrowRise = 0.28f;
+    const float EffectLinger = 0.5f;
+    const float GoSeconds = 0.5f;
+    const string Go = "GO!";
+    const string PointFolder = "superstar";
+
+    public TailCatch? tcGame;
+    public int tailRank = 1;
+    public List<s_TailCatchObjData> tailCatchObjDataList = [];
+    public List<s_TailCatchCrtData> tailCatchCharDataList = [];
+    public int cloverPercentage;
+    public float charRankSpeed;
+    public float gGameTime = 30;
+    public float gFullGameTime;
+    public float gAlertTime = 10;
+    public bool gIsTimeAlert;
+    public int gCurrentScore,
+        gLabelScoreCount;
+    public int gCurrentClover,
+        gLabelCloverCount;
+    public int gBestScore;
+    public bool[] gItemArr = new bool[(int)eTailCatchItem.COUNT];
+    public List<eMiniItem> gCrossItemList = [eMiniItem.TAIL_CUT, eMiniItem.TIME_PLUS, eMiniItem.DOUBLE_CLOVER];
+    public s_MiniGameItem gTimeItem;
+    public bool gIsDoubleClover;
+    public Qz_VoidDelegate? gItemEffArrive,
+        gItemEffComp;
+    public int gTutorialIdx;
+    public bool gIsScoreCheat;
+    public int gCheatScore;
+
+    public float GameTime => gGameTime;
+    public bool IsDoubleClover => gIsDoubleClover;
+
+    protected override MiniGameBase? Game => tcGame;
+
+    /// <summary>The game's row of settings, or a blank one before the table is in.</summary>
+    public static s_TailCatchData Table =>
+        GameDataManager.Instance.tailCatchDataList is [var first, ..] ? first : Rows.Blank<s_TailCatchData>();
+
+    public static UITailCatch Get() => UiManager.Instance.Open<UITailCatch>(e_UiPanel.TailCatch);
+
+    public override void StartUI()
+    {
+        UIMain.Existing?.UiPanelAlpha(0, false);
+        Sfx.Play(OpeningSound);
+        UiManager.Instance.UiHudActive(false, "");
+        LoadTables();
+        tailRank = Seasons.gIsTestMiniGame ? TestRank : Seasons.CurrentMiniGameStep;
+        gBestScore = Seasons.MiniGameHighestRecode;
+        gBestScoreLabel.Text = $"{gBestScore}";
+        GetTailCatchObjDataByRank();
+        UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.FieldItemDropHUD));
+        UiManager.Instance.UiHudActive(true, nameof(e_FieldBalloonGroup.RewarItemEventDropHUD));
+        gItemDesTrf.SetActive(true);
+        tailCutBtn.Node.SetActive(false);
+        gCountdownObj.SetActive(false);
+        (gCurrentClover, gLabelCloverCount, gCurrentScore, gLabelScoreCount) = (0, 0, 0, 0);
+        (gScoreLabel.Text, gCloverLabel.Text) = ("0", "0");
+        gPointTex.SpriteName = Table.pointIcon ?? "";
+        gItemDesTrf.SetLocalX(gItemDesSideXList[0]);
+        gCloverTex.SpriteName = gItemTexNameList[CloverIcon];
+        gGameTime = Seasons.gIsTestMiniGame ? TestSeconds : Table.gameTime;
+        var game = MakeGame();
+        TakeBoosters();
+        gTutorialLabel.Node.SetActive(false);
+        game.IsTutorial = gBestScore == 0;
+        game.StartUI();
+        game.StartTailCatch();
+        CharArrowActive(true);
+        ResetClock();
+        HideBoosterEffects();
+        if (Seasons.CurrentMiniGameStep == GuidedStep)
+            OpenGuide();
+        else
+            Run(CoItem(eTailCatchItem.TIME_UP));
+    }
+
+    static void LoadTables()
+    {
+        var loader = LocalJsonCallManager.Instance;
+        var holder = GameDataManager.Instance;
+        if (holder.tailCatchDataList.Count == 0)
+            loader.GetTailCatchData();
+        if (holder.tailCatchObjDataList.Count == 0)
+            loader.GetTailCatchObjData();
+        if (holder.tailCatchCharDataList.Count == 0)
+            loader.GetTailCatchCrtData();
+    }
+
+    /// <summary>The rows and values that hold for the player's rank.</summary>
+    public void GetTailCatchObjDataByRank()
+    {
+        var holder = GameDataManager.Instance;
+        tailCatchObjDataList =
+        [
+            .. holder.tailCatchObjDataList.Where(row =>
+                InRange(row.objStep, tailRank) && !string.IsNullOrEmpty(row.objPrf)
+            ),
+        ];
+        tailCatchCharDataList = [.. holder.tailCatchCharDataList.Where(row => InRange(row.charStep, tailRank))];
+        cloverPercentage = ForRank(Table.cloverRankPercentage, tailRank)?.rankValueNum ?? 0;
+        charRankSpeed = ForRank(Table.Rank_ChtMoveSpd, tailRank)?.rankSeed ?? 0;
+    }
+
+    static bool InRange(int[]? steps, int rank) => steps is [var first, var last, ..] && first <= rank && rank <= last;
+
+    /// <summary>The first row whose ranks hold the rank; none when no row does.</summary>
+    public static s_TailCatchRankData? ForRank(List<s_TailCatchRankData>? rows, int rank) =>
+        (rows ?? [])
+            .Where(row => row.minRank <= rank && rank <= row.maxRank)
+            .Cast<s_TailCatchRankData?>()
+            .FirstOrDefault();
+
+    TailCatch MakeGame()
+    {
+        if (tcGame.OrNull() is { } existing)
+            return existing;
+        var made = Templates.At(TailCatchTemplates.Path).Instantiate(gGameHolder);
+        made.ResetLocalPose();
+        tcGame = made.Require<TailCatch>();
+        tcGame.tailCatchUI = this;
+        return tcGame;
+    }
+
+    void TakeBoosters()
+    {
+        for (int slot = 0; slot < gCrossItemList.Count; slot++)
+        {
+            var booster = Seasons.GetMiniGameItemInfo(gCrossItemList[slot]);
+            gItemArr[slot] = booster.isUse;
+            if (booster.itemEnum == eMiniItem.TAIL_CUT)
+                Seasons.UpdateMiniGameItemUseState(eMiniItem.TAIL_CUT, false);
+            if (booster.itemEnum == eMiniItem.TIME_PLUS)
+                gTimeItem = booster;
+        }
+        if (gItemArr[(int)eTailCatchItem.TIME_UP])
+            gGameTime = SeasonEventManager.CalculateItemEffect((int)gGameTime, gTimeItem);
+        tailCutBtn.Node.SetActive(gItemArr[(int)eTailCatchItem.TAILCUT]);
+        gIsDoubleClover = gItemArr[(int)eTailCatchItem.DOUBLE_CLOVER];
+    }
+
+    void ResetClock()
+    {
+        gFullGameTime = gGameTime;
+        gTimeSecondLabel.Text = $"{gGameTime}";
+        gTimeMSecondLabel.Text = "0";
+        gTimeGauge.Set(1, notify: false);
+        gTimeGauge.Foreground.Tinted(GaugeColours[0]);
+        foreach (var label in TimeLabels)
+            label.Color = Theme.White;
+        gClockTR.Enabled = false;
+        gClockTR.Node.LocalRotation = Quaternion.Identity;
+        gIsTimeAlert = false;
+    }
+
+    void HideBoosterEffects()
+    {
+        foreach (var effect in BoosterEffects)
+            effect.SetActive(false);
+    }
+
+    void OpenGuide()
+    {
+        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.StartUITutorialExplain(GuideIndex, false);
+        guide.closeCallback = ItemDescription;
+    }
+
+    void ItemDescription() => Run(CoItem(eTailCatchItem.TIME_UP));
+
+    public void TailCutItemUse()
+    {
+        Sfx.Click();
+        tcGame?.TailCut();
+        tailCutBtn.Node.SetActive(false);
+    }
+
+    /// <summary>Announces each booster taken, the time first, and then counts down; the tail cut shows its button.</summary>
+    IEnumerator CoItem(eTailCatchItem slot)
+    {
+        for (; slot < eTailCatchItem.COUNT; slot++)
+        {
+            if (!gItemArr[(int)slot])
+                continue;
+            gItemDesTex.SpriteName = gItemTexNameList[(int)slot];
+            string text = Lang.Text(gItemLocalNumList[(int)slot]);
+            gItemDesLabel.Text = slot == eTailCatchItem.TIME_UP ? string.Format(text, gTimeItem.itemKindValue) : text;
+            yield return Slide(gItemDesSideXList[0], 0);
+            yield return Wait.Seconds(gItemDesStayTime);
+            if (slot == eTailCatchItem.DOUBLE_CLOVER)
+            {
+                gItemEffArrive = DoubleClover;
+                Run(CoEffMove(gItemDesTex.Node.Position, gCloverTex.Node.Position));
+            }
+            yield return Slide(0, gItemDesSideXList[1]);
+        }
+        StartGame();
+    }
+
+    IEnumerator Slide(float fromX, float toX)
+    {
+        gItemDesTrf.SetLocalX(fromX);
+        for (float elapsed = 0; elapsed < gItemDesMoveTime; elapsed += Clock.Delta)
+        {
+            float x = gItemDesTrf.LocalPosition.X;
+            gItemDesTrf.SetLocalX(x + (toX - x) * Math.Clamp(elapsed / gItemDesMoveTime, 0, 1));
+            yield return null;
+        }
+        gItemDesTrf.SetLocalX(toX);
+    }
+
+    IEnumerator CoEffMove(Vector3 start, Vector3 target)
+    {
+        gEffMoving.Position = gEffStart.Position = start;
+        gEffMoving.SetActive(true);
+        gEffStart.SetActive(true);
+        for (float elapsed = 0; elapsed <= gItemEffMoveTime; elapsed += Clock.Delta)
+        {
+            gEffMoving.Position = start + (target - start) * Math.Clamp(elapsed / gItemEffMoveTime, 0, 1);
+            yield return null;
+        }
+        gEffEnd.Position = target;
+        gEffEnd.SetActive(true);
+        var arrived = gItemEffArrive;
+        gItemEffArrive = null;
+        arrived?.Invoke();
+        yield return Wait.Seconds(EffectLinger);
+        HideBoosterEffects();
+        var done = gItemEffComp;
+        gItemEffComp = null;
+        done?.Invoke();
+    }
+
+    void DoubleClover() => gCloverTex.SpriteName = gItemTexNameList[DoubleCloverIcon];
+
+    public void StartGame() => Run(CoCountdown());
+
+    IEnumerator CoCountdown()
+    {
+        Sfx.Play(CountdownSound);
+        gCountdownObj.SetActive(true);
+        foreach (string step in new[] { "3", "2", "1" })
+        {
+            Pulse(step);
+            yield return Wait.Seconds(1);
+        }
+        Pulse(Go);
+        yield return Wait.Seconds(GoSeconds);
+        gCountdownPulse.Enabled = gCountdownFade.Enabled = false;
+        gCountdownObj.SetActive(false);
+        tcGame?.StartGame();
+        CharArrowActive(false);
+        if (gBestScore == 0)
+            TutorialStart();
+    }
+
+    void Pulse(string text)
+    {
+        gCountdownLabel.Text = text;
+        foreach (var tween in new Tween[] { gCountdownPulse, gCountdownFade })
+        {
+            tween.ResetToStart();
+            tween.PlayForward();
+        }
+    }
+
+    /// <summary>The arrow stands over the leader until the game starts.</summary>
+    void CharArrowActive(bool shown)
+    {
+        charArrow.SetActive(shown);
+        if (shown && tcGame is { tailCharList: [var leader, ..] })
+            charArrow.Position = leader.charObj.Position + Vector3.UnitY * ArrowRise;
+    }
+
+    void TutorialStart()
+    {
+        gTutorialIdx = 0;
+        gResTrf.tutorialTextTrf.SetActive(true);
+        gTutorialLabel.Node.SetActive(true);
+        gTutorialLabel.Text = Lang.Text(tutorialIdxList[0]);
+    }
+
+    /// <summary>Advances the guide; its second step waits for a catch.</summary>
+    public void TutorialText(bool _isStart, bool _tailAdd)
+    {
+        if (_isStart || (gTutorialIdx == WaitsForCatch && !_tailAdd))
+            return;
+        if (++gTutorialIdx >= tutorialIdxList.Count)
+        {
+            gTutorialIdx = 0;
+            if (tcGame is { } game)
+                game.IsTutorial = false;
+            gResTrf.tutorialTextTrf.SetActive(false);
+            gTutorialLabel.Node.SetActive(false);
+            return;
+        }
+        gTutorialLabel.Text = Lang.Text(tutorialIdxList[gTutorialIdx]);
+    }
+}

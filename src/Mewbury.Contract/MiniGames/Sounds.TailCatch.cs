@@ -1,0 +1,11 @@
+namespace Mewbury.Contract;
+
+// The tail-catch game.
+public static partial class Sounds
+{
+    [Sound("step", Loops = true)]
+    public const int TailCatchWalking = 52;
+
+    [Sound("open")]
+    public const int TailCatchOpens = 80;
+}
