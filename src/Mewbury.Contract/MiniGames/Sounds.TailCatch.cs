@@ -5,7 +5,4 @@ public static partial class Sounds
 {
     [Sound("step", Loops = true)]
     public const int TailCatchWalking = 52;
-
-    [Sound("open")]
-    public const int TailCatchOpens = 80;
 }

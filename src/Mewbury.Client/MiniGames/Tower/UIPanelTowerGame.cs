@@ -9,6 +9,7 @@ namespace Mewbury.Client.MiniGames;
 public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
 {
     public const float TOUCH_DELAY = 0.3f;
+    public const int TOWER_TOP_FLOOR = TowerGameRules.FloorsPerLevel;
     const int FreeRun = 1;
     const int ContinuedRun = 2;
     const int ContinueCash = 1;
@@ -345,7 +346,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
         floorPop = Run(PopFloorLabel());
         if (floorValue % TowerGameRules.RewardEvery == 0)
             ReachRewardFloor(floorValue);
-        if (floorValue < TowerGameRules.FloorsPerLevel)
+        if (floorValue < TOWER_TOP_FLOOR)
             return;
         var view = GetTowerView();
         view.floorOver = true;

@@ -169,4 +169,26 @@ public sealed class StackUpTests : TableStage
         Assert.Equal(eGameOverType.TIME_OVER, panel.gGameOverType);
         Assert.Equal(Lang.Text(Texts.StackUpTimeOver), panel.gGameOverDesLabel.Text);
     }
+
+    [Fact]
+    public void The_tower_camera_climbs_from_the_third_level_and_side_figures_push_only_after_init()
+    {
+        var camera = new Node("Camera", UiRoot.Current.Node).Add<TowerCamera>();
+        camera.CameraHeightUp();
+        camera.CameraHeightUp();
+        stage.Wait(0.6f);
+        Assert.Equal(Vector3.Zero, camera.Node.LocalPosition);
+        camera.CameraHeightUp();
+        stage.Wait(0.6f);
+        Assert.Equal(Vector3.UnitY, camera.Node.LocalPosition);
+
+        Play(eBlockStateType.NORMAL);
+        var figure = new Node("Figure", Tower.gUpGroupTrf).Add<TowerNPC>();
+        figure.gTowerNPCDir = TowerNPC.eTowerNPCDirType.LEFT;
+        stage.Wait(3);
+        Assert.Null(figure.gBlockCol);
+        figure.Init();
+        stage.Until(() => figure.gBlockCol is not null, "a push");
+        Assert.False(figure.gIsCanPush);
+    }
 }

@@ -1,0 +1,60 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
+using Mewbury.Tests.Client.UI;
+using static Mewbury.Client.MiniGames.SandwichController;
+
+namespace Mewbury.Tests.Client.MiniGames;
+
+public sealed class PrototypeTests : TableStage
+{
+    SandwichController Sandwich()
+    {
+        var screen = UIPanelSandwichMiniGame.Get();
+        screen.StartUI();
+        stage.Step();
+        return screen.gSandwichMiniGame!.gSandwichController;
+    }
+
+    static eSandwichIngredient Wrong(eSandwichIngredient right) =>
+        (eSandwichIngredient)(((int)right + 1) % (int)eSandwichIngredient.COUNT);
+
+    [Fact]
+    public void A_wrong_layer_below_the_top_locks_the_keys_and_a_wrong_top_layer_still_completes_the_order()
+    {
+        var sandwich = Sandwich();
+        Assert.InRange(sandwich.gTargetSandwichHeight, 3, 5);
+        sandwich.Cook(Wrong(sandwich.gTargetIngredientList[0]));
+        Assert.False(sandwich.gIsCanCook);
+
+        sandwich.RE();
+        Assert.True(sandwich.gIsCanCook);
+        var order = sandwich.gTargetIngredientList.ToList();
+        for (int layer = 0; layer < order.Count - 1; layer++)
+            sandwich.Cook(order[layer]);
+        Assert.True(sandwich.gIsCanCook);
+        sandwich.Cook(Wrong(order[^1]));
+        Assert.True(sandwich.gIsCanCook);
+        Assert.Equal(0, sandwich.gCurrentSandwichHeight);
+        Assert.Equal(sandwich.gTargetSandwichHeight, sandwich.gPoolingObjList.Count);
+    }
+
+    [Fact]
+    public void A_second_jump_in_the_air_is_a_double_jump_and_the_run_comes_back_after_it()
+    {
+        stage.Load(loader => loader.LoadRunnerGameData());
+        var screen = UIPanelRunnerMiniGame.Get();
+        screen.StartUI();
+        stage.Wait(3.2f);
+        var runner = screen.gRunnerGame!.gRunnerController;
+        Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
+        Assert.Empty(runner.gGroundController.gActiveGroundList[0].Node.Children.Where(child => child.Get<RunnerObstacle>() is not null));
+        runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
+        stage.Wait(0.3f);
+        runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
+        Assert.Equal(RunnerPlayer.ePlayState.DOUBLE_JUMP, runner.gRunnerPlayer.gPlayerState);
+        stage.Wait(1);
+        Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
+        Assert.Equal(5, runner.gSpeed);
+        Assert.True(runner.gMoveGroupTrf.LocalPosition.Z > 5);
+    }
+}
