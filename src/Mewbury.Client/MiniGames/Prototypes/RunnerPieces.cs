@@ -20,8 +20,20 @@ public sealed class RunnerPool : Component
     {
         gGroundPoolObjList = [.. (table.groundNameList ?? []).Select(RunnerTemplates.Find)];
         gObstaclePoolObjList = [.. (table.obstacleNameList ?? []).Select(RunnerTemplates.Find)];
-        Fill(gGroundPoolObjList, gGroundPoolParentList, table.groundNameList ?? [], gGroundPoolInitMakeCount, ePoolType.GROUND);
-        Fill(gObstaclePoolObjList, gObstaclePoolParentList, table.obstacleNameList ?? [], gObstacleInitMakeCount, ePoolType.OBSTACLE);
+        Fill(
+            gGroundPoolObjList,
+            gGroundPoolParentList,
+            table.groundNameList ?? [],
+            gGroundPoolInitMakeCount,
+            ePoolType.GROUND
+        );
+        Fill(
+            gObstaclePoolObjList,
+            gObstaclePoolParentList,
+            table.obstacleNameList ?? [],
+            gObstacleInitMakeCount,
+            ePoolType.OBSTACLE
+        );
     }
 
     void Fill(List<Template?> templates, List<Node> holders, List<string> names, int count, ePoolType type)
@@ -64,7 +76,8 @@ public sealed class RunnerPool : Component
     {
         var piece = template?.Instantiate(holder) ?? new Node("Piece", holder) { Layer = Layers.UI };
         piece.ResetLocalPose();
-        RunnerPoolObj part = type == ePoolType.GROUND ? piece.GetOrAdd<RunnerGround>() : piece.GetOrAdd<RunnerObstacle>();
+        RunnerPoolObj part =
+            type == ePoolType.GROUND ? piece.GetOrAdd<RunnerGround>() : piece.GetOrAdd<RunnerObstacle>();
         part.gOrigianlParentTrf = holder;
         return piece;
     }
@@ -126,7 +139,8 @@ public sealed class RunnerGroundController : Component
         piece.gGroundController = this;
         if (gActiveGroundList.Count > 0)
         {
-            piece.Node.LocalPosition = gActiveGroundList[^1].Node.LocalPosition + Vector3.UnitZ * piece.GroundBoundsVec.Z;
+            piece.Node.LocalPosition =
+                gActiveGroundList[^1].Node.LocalPosition + Vector3.UnitZ * piece.GroundBoundsVec.Z;
             gRunnerController.gObstacleController.SetObstacle(piece);
         }
         else
@@ -161,7 +175,10 @@ public sealed class RunnerObstacleController : Component
     {
         if (Dice.Range(0, 2) == 0)
             return;
-        if (gRunnerController.PoolingObj(0, ground.Node, RunnerPool.ePoolType.OBSTACLE)?.Get<RunnerObstacle>() is not { } obstacle)
+        if (
+            gRunnerController.PoolingObj(0, ground.Node, RunnerPool.ePoolType.OBSTACLE)?.Get<RunnerObstacle>()
+            is not { } obstacle
+        )
             return;
         float half = ground.GroundBoundsVec.Z / 2;
         obstacle.Node.LocalPosition = new(0, ObstacleHeight, Dice.Range(-half, half) * obstacle.Node.LocalScale.Z);

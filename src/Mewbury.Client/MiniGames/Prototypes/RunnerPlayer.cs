@@ -44,12 +44,17 @@ public sealed class RunnerPlayer : Component
 
     public void MakeChar()
     {
-        gCustomCharObj = QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(gCharParentTrf, OwnCharacter)
+        gCustomCharObj =
+            QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(gCharParentTrf, OwnCharacter)
             ?? gCharParentTrf.ShowOnStage(GameDataManager.Instance.GetCharacterPrefabByCharIndex(OwnCharacter));
         if (gCustomCharObj is { } model)
         {
             model.SetTreeLayer(Layers.UI);
-            (model.LocalScale, model.LocalPosition, model.LocalRotation) = (Vector3.One, Vector3.Zero, Quaternion.Identity);
+            (model.LocalScale, model.LocalPosition, model.LocalRotation) = (
+                Vector3.One,
+                Vector3.Zero,
+                Quaternion.Identity
+            );
             gOriginalYPos = model.LocalPosition.Y;
             gAnimatorList = model.GetInChildren<CharAniController>()?.animatorList ?? [];
             if (model.Get<CharacterScript>() is { } script)
@@ -61,7 +66,11 @@ public sealed class RunnerPlayer : Component
 
     public void PlayAnimation(ePlayState state)
     {
-        foreach (var animator in gAnimatorList)
+        foreach (
+            var animator in gAnimatorList.Where(animator =>
+                animator.Graph.States.Any(known => known.Name == $"{state}")
+            )
+        )
             animator.Play($"{state}");
     }
 

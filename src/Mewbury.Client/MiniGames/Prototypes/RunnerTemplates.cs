@@ -29,7 +29,8 @@ public static class RunnerTemplates
     /// <summary>A piece's size along each axis, in the track's units, from the flat part it lies on.</summary>
     public static Vector3 SizeOf(Node piece) =>
         piece.GetInChildren<Widget>(includeInactive: true) is { } part
-            ? new Vector3(part.Size.X * part.Node.LocalScale.X, 0, part.Size.Y * part.Node.LocalScale.Y) * piece.LocalScale
+            ? new Vector3(part.Size.X * part.Node.LocalScale.X, 0, part.Size.Y * part.Node.LocalScale.Y)
+                * piece.LocalScale
             : new Vector3(PieceWidth, 0, PieceLength);
 
     static Node MakeScene()
@@ -46,14 +47,22 @@ public static class RunnerTemplates
         var obstacles = new Node("Obstacles", world) { Layer = Layers.UI };
         var move = new Node("MoveGroup", world) { Layer = Layers.UI };
         var runner = new Node("Runner", move) { Layer = Layers.UI };
-        var eye = new Node("Eye", move) { Layer = Layers.UI, LocalPosition = EyePlace, LocalEuler = new(EyeTilt, 0, 0) };
+        var eye = new Node("Eye", move)
+        {
+            Layer = Layers.UI,
+            LocalPosition = EyePlace,
+            LocalEuler = new(EyeTilt, 0, 0),
+        };
         var pool = new Node("Pool", root) { Layer = Layers.UI };
         pool.SetActive(true);
         var controller = root.Add<RunnerController>();
         (controller.gMoveGroupTrf, controller.gRunnerPool) = (move, pool.Add<RunnerPool>());
         controller.gGroundController = track.Add<RunnerGroundController>();
         controller.gObstacleController = obstacles.Add<RunnerObstacleController>();
-        (controller.gGroundController.gRunnerController, controller.gObstacleController.gRunnerController) = (controller, controller);
+        (controller.gGroundController.gRunnerController, controller.gObstacleController.gRunnerController) = (
+            controller,
+            controller
+        );
         controller.gRunnerPlayer = runner.Add<RunnerPlayer>();
         (controller.gRunnerPlayer.gRunnerController, controller.gRunnerPlayer.gCharParentTrf) = (controller, runner);
         runner.Add<RunnerPlayerCol>().gRunnerPlayer = controller.gRunnerPlayer;

@@ -143,7 +143,10 @@ public sealed class SandwichPool : Component
 
     public void MakePieces()
     {
-        gPoolObjList = [.. SandwichTemplates.Ingredients.Select(name => Assets.Find<Template>(SandwichTemplates.Folder + name))];
+        gPoolObjList =
+        [
+            .. SandwichTemplates.Ingredients.Select(name => Assets.Find<Template>(SandwichTemplates.Folder + name)),
+        ];
         foreach (var (kind, name) in SandwichTemplates.Ingredients.Index())
         {
             var holder = new Node($"{name} Parent", Node) { Layer = Layers.UI };

@@ -8,7 +8,7 @@ public static class SandwichTemplates
     const float PieceSize = 90;
     const float OrderY = 220;
     const float StackY = -160;
-    const float RowStart = -560;
+    const float RowStart = -400;
 
     public static readonly string[] Ingredients = ["Jam", "Ham", "Vegetables", "Salad"];
     static readonly string[] Pictures = ["strawberry", "cut-of-meat", "tomato", "leafy-green"];

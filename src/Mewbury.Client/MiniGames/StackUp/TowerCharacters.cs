@@ -160,8 +160,10 @@ public sealed class TowerNPC : Component
         if (gNPCObj is { } model)
             (model.LocalPosition, model.LocalScale, model.LocalRotation) = (Vector3.Zero, gNPCScale, gNPCQua);
         gAnimator = gNPCObj?.GetInChildren<StateAnimator>();
-        if (gAnimator is { } animator
-            && GameResManager.Instance.LoadAniControllerResAssetBundle(e_ResourceType.MINIGAME, Controller) is { } graph)
+        if (
+            gAnimator is { } animator
+            && GameResManager.Instance.LoadAniControllerResAssetBundle(e_ResourceType.MINIGAME, Controller) is { } graph
+        )
             animator.Graph = graph;
         gIsCanPush = true;
     }
@@ -175,7 +177,8 @@ public sealed class TowerNPC : Component
             (gBlockCol, gIsCanPush) = (null, true);
         if (!gIsCanPush)
             return;
-        var away = gTowerNPCDir == eTowerNPCDirType.LEFT ? TowerBlock.eBlockDirType.RIGHT : TowerBlock.eBlockDirType.LEFT;
+        var away =
+            gTowerNPCDir == eTowerNPCDirType.LEFT ? TowerBlock.eBlockDirType.RIGHT : TowerBlock.eBlockDirType.LEFT;
         foreach (var block in TowerReach.MovingBlocksNear(Node).Where(block => block.BlockDirType == away))
         {
             PushAni(block);
@@ -192,10 +195,17 @@ public sealed class TowerNPC : Component
 
     IEnumerator CoPushAni()
     {
-        gAnimator?.Play(Push);
+        Play(Push);
         yield return null;
         yield return Wait.Seconds(gAnimator?.Length ?? 0);
-        gAnimator?.Play(Idle);
+        Play(Idle);
+    }
+
+    /// <summary>Plays a state of the figure's graph; a model whose graph lacks it stands still.</summary>
+    void Play(string state)
+    {
+        if (gAnimator is { } animator && animator.Graph.States.Any(known => known.Name == state))
+            animator.Play(state);
     }
 
     public void ExitBtnClick()

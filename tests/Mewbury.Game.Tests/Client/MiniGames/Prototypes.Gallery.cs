@@ -1,3 +1,4 @@
+using Mewbury.Client.Events;
 using Mewbury.Client.MiniGames;
 
 namespace Mewbury.Tests.Client.MiniGames;
@@ -22,6 +23,7 @@ static class PrototypesGallery
     {
         stage.LoadTables();
         stage.Load(loader => loader.LoadRunnerGameData());
+        stage.Until(() => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..], "the runner's settings");
         var screen = UIPanelRunnerMiniGame.Get();
         screen.StartUI();
         stage.Wait(4);
