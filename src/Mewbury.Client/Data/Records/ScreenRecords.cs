@@ -126,4 +126,10 @@ public struct sNoticePopupData
     [Column(21)] public string bannerText;
     [Column(22, Optional = true)] public bool isShowRemainTime;
     // csharpier-ignore-end
+
+    /// <summary>Counts down to the end of the player's own conditional offer.</summary>
+    public readonly bool IsShowPersonalRemainTime => isShowRemainTime && showType == 2;
+
+    /// <summary>Counts down to the end of the notice's period.</summary>
+    public readonly bool IsShowRealRemainTime => isShowRemainTime && showType is 0 or 1;
 }

@@ -1,0 +1,146 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>
+/// The main screen's banners: an endless strip that moves on by itself every few seconds, can be dragged, and snaps to
+/// the nearest banner when let go.
+/// </summary>
+public partial class UIBannerScroll : Component
+{
+    /// <summary>Where the view stands on the first banner; the layout sets it.</summary>
+    public Vector3 gBannerScrollInitPos;
+    public float gBannerAutoScrollDelay = 3;
+    public Wait? gBannerWait;
+    public float gBannerAutoScrollSpeed = 8;
+    public float gBannerDelayScrollDelta = 1;
+
+    /// <summary>Beyond these the position is folded back into the list, so that it never grows without end.</summary>
+    public int gMinIndex = -50,
+        gMaxIndex = 50;
+    public bool gIsAutoScrolling;
+    public int gCurIdx;
+    public Vector3 gCurScrollItemPos;
+    public Routine? gCoAutoScroll,
+        gDelayScrollBanner;
+
+    static List<sNoticePopupData> Banners => GameDataManager.Instance.gBannerShowDataList;
+
+    int ItemSize => gBannerWrapContent.ItemSize;
+
+    protected override void OnEnabled() => Init();
+
+    protected override void OnDisabled() => StopRoutine(ref gCoAutoScroll);
+
+    public void Init()
+    {
+        gBannerScroll.Enabled = true;
+        gBannerScroll.ResetPosition();
+        PlaceAt(0);
+        gBannerWrapContent.Fill ??= SetBannerTexture;
+        gBannerWrapContent.SortBasedOnScrollMovement();
+        gBannerWrapContent.WrapContent();
+        gBannerSpringPanel ??= gBannerScroll.Spring;
+        gBannerSpringPanel.Strength = gBannerAutoScrollSpeed;
+        foreach (var banner in gBannerWrapContent.Node.Children.Select(child => child.Require<UIBanner>()))
+            banner.InitBanner(OnClickBanner, OnDragStartBanner, OnDragEndBanner);
+        gBannerWait ??= Wait.Seconds(gBannerAutoScrollDelay);
+        (gCurIdx, gIsAutoScrolling, gCurScrollItemPos) = (0, false, Vector3.Zero);
+        StopRoutine(ref gCoAutoScroll);
+        gCoAutoScroll = Run(AutoScroll());
+    }
+
+    /// <summary>A banner shows the notice at its place in the list, counted round from either end.</summary>
+    public void SetBannerTexture(Node banner, int wrapIndex, int realIndex)
+    {
+        if (Banners.Count == 0)
+            return;
+        int place = ((realIndex % Banners.Count) + Banners.Count) % Banners.Count;
+        banner.Require<UIBanner>().SetBanner(Banners[place]);
+    }
+
+    IEnumerator AutoScroll()
+    {
+        if (Banners.Count == 1)
+        {
+            gBannerScroll.Enabled = false;
+            yield break;
+        }
+        gBannerScroll.Enabled = true;
+        while (true)
+        {
+            yield return gBannerWait;
+            gCurIdx++;
+            if (!gIsAutoScrolling)
+                ScrollBanner();
+        }
+    }
+
+    void ScrollBanner()
+    {
+        gIsAutoScrolling = true;
+        gBannerWrapContent.WrapContent();
+        gBannerScroll.Restricts = false;
+        gCurScrollItemPos = new Vector3(gCurIdx * ItemSize, 0, 0);
+        gBannerScroll.SpringTo(gBannerScrollInitPos - gCurScrollItemPos, gBannerAutoScrollSpeed, OnFinishAutoScroll);
+    }
+
+    /// <summary>Puts the strip on a banner at once, keeping what the window shows where it was.</summary>
+    void PlaceAt(int index)
+    {
+        var target = gBannerScrollInitPos - new Vector3(index * ItemSize, 0, 0);
+        gBannerScroll.MoveRelative(target - gBannerScroll.Node.LocalPosition);
+    }
+
+    public void OnFinishAutoScroll()
+    {
+        if (gCurIdx < gMinIndex || gCurIdx > gMaxIndex)
+        {
+            gCurIdx = Math.Sign(gCurIdx) * (Math.Abs(gCurIdx) % Math.Max(1, Banners.Count));
+            PlaceAt(gCurIdx);
+            gBannerWrapContent.SortBasedOnScrollMovement();
+            gBannerWrapContent.WrapContent();
+        }
+        gIsAutoScrolling = false;
+        if (gCoAutoScroll is null or { IsDone: true })
+            gCoAutoScroll = Run(AutoScroll());
+    }
+
+    public void OnClickBanner(UIBanner banner)
+    {
+        gBannerScroll.Stop();
+        PlaceAt(gCurIdx);
+        OnFinishAutoScroll();
+    }
+
+    public void OnDragStartBanner()
+    {
+        StopRoutine(ref gCoAutoScroll);
+        StopRoutine(ref gDelayScrollBanner);
+    }
+
+    public void OnDragEndBanner()
+    {
+        StopRoutine(ref gDelayScrollBanner);
+        gDelayScrollBanner = Run(SnapWhenStill());
+    }
+
+    IEnumerator SnapWhenStill()
+    {
+        float before = gBannerScroll.Node.LocalPosition.X;
+        while (true)
+        {
+            yield return null;
+            float now = gBannerScroll.Node.LocalPosition.X;
+            if (Math.Abs(now - before) < gBannerDelayScrollDelta)
+                break;
+            before = now;
+        }
+        gCurIdx = (int)MathF.Round((gBannerScrollInitPos.X - before) / ItemSize, MidpointRounding.ToEven);
+        ScrollBanner();
+    }
+
+    static void StopRoutine(ref Routine? routine)
+    {
+        routine?.Stop();
+        routine = null;
+    }
+}

@@ -1,0 +1,42 @@
+using Mewbury.Client.Social;
+
+namespace Mewbury.Tests.Journeys;
+
+public class NoticeJourneys
+{
+    /// <summary>The banner of a kind that stands in the strip's window, once the strip has come round to it.</summary>
+    static UIBanner BannerInView(Player player, e_NoticePopupUIType type)
+    {
+        UIBanner? shown = null;
+        player.Until(
+            () =>
+                (
+                    shown = UIMain
+                        .Current.gBannerObj.AllInChildren<UIBanner>()
+                        .FirstOrDefault(banner => banner.currentData.type == type && player.CanReach(banner.Node))
+                )
+                    is not null,
+            $"a banner of {type}"
+        );
+        return shown!;
+    }
+
+    [Fact]
+    public void The_offer_banner_opens_its_card_without_arrows_and_the_shortcut_banner_leads_to_the_building_shop()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        Assert.Equal(2, GameDataManager.Instance.gBannerShowDataList.Count);
+
+        player.Tap(BannerInView(player, e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
+        var card = UiManager.Instance.Shown<UIPanelPopupNotice>(e_UiPanel.PopupNotice)!;
+        Assert.Equal(UIPanelPopupNotice.ePopupNoticeType.BUY_DETAIL, card.gPopupNoticeType);
+        Assert.False(player.CanReach(Skin.Right));
+        player.Tap("Close");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card to close");
+
+        player.Tap(BannerInView(player, e_NoticePopupUIType.Banner_1).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
+    }
+}
