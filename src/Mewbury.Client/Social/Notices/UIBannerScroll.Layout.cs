@@ -12,7 +12,12 @@ public partial class UIBannerScroll
     public static Widget Build()
     {
         var strip = new UIBannerScroll();
-        strip.gBannerWrapContent = HorizontalList(UIBanner.Width, _ => UIBanner.Build().Node.Require<Widget>(), BannerCount, 0);
+        strip.gBannerWrapContent = HorizontalList(
+            UIBanner.Width,
+            _ => UIBanner.Build().Node.Require<Widget>(),
+            BannerCount,
+            0
+        );
         (strip.gBannerWrapContent.MinIndex, strip.gBannerWrapContent.MaxIndex) = (0, 0);
         strip.gBannerScroll = strip.gBannerWrapContent.View;
         strip.gBannerScroll.DragStarted = strip.OnDragStartBanner;

@@ -137,7 +137,8 @@ public partial class UIPanelPopupNotice : AnimatedPanel
     void StartCountdown()
     {
         gCoSetRemainTimeLabel?.Stop();
-        DateTime? end = gCurrentData.IsShowPersonalRemainTime ? PersonalEnd()
+        DateTime? end =
+            gCurrentData.IsShowPersonalRemainTime ? PersonalEnd()
             : gCurrentData.IsShowRealRemainTime ? gCurrentData.endTime
             : null;
         remainTimeTag.SetActive(end is not null);
@@ -216,7 +217,8 @@ public partial class UIPanelPopupNotice : AnimatedPanel
         float x =
             count % 2 == 1
                 ? (place - middle) * gPackageXOffset
-                : Math.Sign(place - middle) * (gPackageXStartOffset + (Math.Abs(place - middle) - 0.5f) * gPackageXOffset);
+                : Math.Sign(place - middle)
+                    * (gPackageXStartOffset + (Math.Abs(place - middle) - 0.5f) * gPackageXOffset);
         return pivot with { X = pivot.X + x };
     }
 
@@ -236,7 +238,10 @@ public partial class UIPanelPopupNotice : AnimatedPanel
         if (gIsTodayExit && !gIsEnterMainUI)
         {
             gIsForceQuit = true;
-            Prefs.Set(ClosedUntilKey, NextMidnight().ToString(System.Globalization.CultureInfo.GetCultureInfo("en-US")));
+            Prefs.Set(
+                ClosedUntilKey,
+                NextMidnight().ToString(System.Globalization.CultureInfo.GetCultureInfo("en-US"))
+            );
         }
         ExitUI();
     }
