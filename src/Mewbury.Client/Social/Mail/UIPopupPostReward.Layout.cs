@@ -21,6 +21,9 @@ public partial class UIPopupPostReward
     Node[] rewardSlots = [];
     Node[][] npcRank = [];
     Node postRewardItemTransform = null!;
+    /// <summary>The rays that burst behind the sender's picture as the mail opens.</summary>
+    Sprite boomEff = null!;
+    ScaleTween boomPop = null!;
     Node bgObject = null!,
         ad = null!,
         normal = null!;
@@ -46,7 +49,7 @@ public partial class UIPopupPostReward
             ExitBtnClick,
             Row(
                 24,
-                Disc(150, heroSprite = Picture(124)),
+                Stack(boomEff = Shine(240).Popping(out boomPop, from: 0.3f), Disc(150, heroSprite = Picture(124))),
                 Column(
                     6,
                     postTitle = Heading("", 40).Sized(700, 50).Left(),

@@ -32,6 +32,7 @@ public partial class UIPopupPostReward : AnimatedPanel
         normal.SetActive(false);
         postRewardItemTransform.SetActive(false);
         PlayOpening();
+        boomPop.Restart();
         Sfx.Play(Sounds.BoxOpen);
         postTitle.Text = PostItem.TitleOf(Mail);
         postSubTitle.Text = Mail.postSubTitle;
