@@ -21,6 +21,7 @@ public partial class UIPopupPostReward
     Node[] rewardSlots = [];
     Node[][] npcRank = [];
     Node postRewardItemTransform = null!;
+
     /// <summary>The rays that burst behind the sender's picture as the mail opens.</summary>
     Sprite boomEff = null!;
     ScaleTween boomPop = null!;

@@ -128,7 +128,9 @@ public interface IUIPartScalable : IBaseUIPartTransformEditable
     void UpdateLocalScaleInternal(float value)
     {
         var range = DraggableParam;
-        range.UpdateLocalScale((range.maxScaleMultiplier - range.minScaleMultiplier) * value + range.minScaleMultiplier);
+        range.UpdateLocalScale(
+            (range.maxScaleMultiplier - range.minScaleMultiplier) * value + range.minScaleMultiplier
+        );
     }
 
     float LocalScaleInternalValueToSliderValue()
