@@ -254,8 +254,9 @@ static class MiniGameModes
         return new object[] { rankType, rows, ownRow };
     }
 
+    /// <summary>How many clovers a gem buys; the request names no player.</summary>
     [Mode("exchangeclover")]
-    static object CloverRate(Account account) => new[] { MiniGameEvents.CloversPerGem };
+    static object CloverRate() => new[] { MiniGameEvents.CloversPerGem };
 
     [Mode("buyticket")]
     static object BuyTickets(Account account, int eventIndex, int item, int amount, int gems)

@@ -3,6 +3,7 @@ using Mewbury.Client.MiniGames;
 using Mewbury.Client.Progress;
 using Mewbury.Client.UI;
 using Mewbury.Content;
+using Mewbury.Contract;
 using Mewbury.Driver;
 
 namespace Mewbury.Tests.Client.MiniGames;
@@ -23,6 +24,62 @@ static class MiniGameFrameGallery
         Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
         player.Wait(1);
         player.Shot("Centre");
+    }
+
+    /// <summary>The ticket booth, reached from the centre's ticket button, with its slots and advert slot.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameTicketBooth(Player player)
+    {
+        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+        player.Tap("Tickets");
+        player.Wait(1);
+        player.Shot("Idle");
+        player.Tap("StartTickets");
+        player.Wait(1.5f);
+        player.Shot("Working");
+    }
+
+    /// <summary>The clover store with the event's boosters, and the ticket shop for gems.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameShops(Player player)
+    {
+        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+        player.Tap("BoosterStore");
+        player.Wait(1.5f);
+        player.Shot("CloverStore");
+        player.Back();
+        player.Wait(0.5f);
+        Ui.Open<UIPanelPopupTicketShop>(e_UiPanel.MiniGameTicketShop).StartTicketShop();
+        player.Wait(1);
+        player.Shot("TicketShop");
+    }
+
+    /// <summary>Every step's card, the current one lit.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameStepRewards(Player player)
+    {
+        Ui.Open<UIPanelMiniGameManagement>(e_UiPanel.EventManagement).StartMiniGameManagement();
+        player.Wait(1);
+        player.Tap("RewardMenu");
+        player.Wait(1);
+    }
+
+    /// <summary>What an ended event bought back.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameRefund(Player player)
+    {
+        Ui.Open<UIPanelMiniGameTicketRefund>(e_UiPanel.EventMiniGameRefundTicket)
+            .StartMiniGameTicketRefund(
+                MiniGameEvents.FirstIndex,
+                MiniGameEvents.Ticket.Index,
+                3,
+                12,
+                [new(e_RewardType.MiniGameItem, 2, 1)],
+                3 * MiniGameEvents.RefundGoldPerTicket
+            );
+        player.Wait(1);
     }
 
     /// <summary>A round's result: its numbers counted up, a new best, and the points carried up the step gauge.</summary>
