@@ -1,4 +1,5 @@
 using Mewbury.Client.Adventure;
+using Mewbury.Client.Net;
 using Mewbury.Client.Player;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -15,18 +16,30 @@ public class DungeonEntryJourneys
     static Save Tired =>
         Saves.ExplorerTown.With(account => (account.Stamina.Points, account.Stamina.CountedFrom) = (0, account.Now));
 
+    /// <summary>Asks for the board's stages as a touch on its entrance does, and opens its first slot's entry screen.</summary>
     static UIPanelDungeonStartScript OpenEntry(Player player)
     {
-        player.Until(() => DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(LilyPond, 0).stageIndex != 0, "the board's stages");
+        DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
+            DBSendManager.e_ServerPHPType.Dungeon,
+            LilyPond,
+            false,
+            false,
+            true
+        );
+        player.Until(() => FirstSlot.stagePlayTime > 0, "the board's stages");
         var entry = UIPanelDungeonStartScript.Open(EntryZ);
         entry.StartDungeonStartPanel(LilyPond, 0, 0, 0);
         player.Wait(0.6f);
         return entry;
     }
 
+    static s_UserDungeonStageData FirstSlot =>
+        DungeonManager.Instance.GetUserDungeonBoardStageDataBySlotIndex(LilyPond, 0);
+
     static List<int> ServerParty(Player player) =>
         player.Saved(account =>
-            account.ReadState<DungeonLedger>().Boards.Find(board => board.Index == LilyPond)?.Slots[0].Party.ToList() ?? []
+            account.ReadState<DungeonLedger>().Boards.Find(board => board.Index == LilyPond)?.Slots[0].Party.ToList()
+            ?? []
         );
 
     [Fact]
@@ -48,7 +61,10 @@ public class DungeonEntryJourneys
         var cost = entry.stageData.stageStamina;
         Assert.Equal(party.Order(), ServerParty(player).Order());
         Assert.Equal(stamina - cost, User.GetNowHealthGage());
-        Assert.Equal(stamina - cost, player.Saved(account => account.Stamina.CatchUp(account.Now, account.Level).Points));
+        Assert.Equal(
+            stamina - cost,
+            player.Saved(account => account.Stamina.CatchUp(account.Now, account.Level).Points)
+        );
         Assert.All(party, cat => Assert.NotEqual(HeroUse.Free, User.GetUserHeroDataByUserIndex(cat).useHero));
     }
 
@@ -60,7 +76,10 @@ public class DungeonEntryJourneys
         player.Tap("Auto");
         player.Tap(Lang.Text(Texts.DungeonAutoMinTime));
         player.Wait(1.5f);
-        Assert.True(User.GetNowHealthGage() < DungeonManager.Instance.GetDungeonStageDataByStageIndex(entry.stageDataIndex).stageStamina);
+        Assert.True(
+            User.GetNowHealthGage()
+                < DungeonManager.Instance.GetDungeonStageDataByStageIndex(entry.stageDataIndex).stageStamina
+        );
         player.Tap("SetOff");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.HealthStore), "the stamina store");
         player.Until(() => GameDataManager.Instance.healthShopData.mtrlPriceList is { Count: 3 }, "the offers");
@@ -79,5 +98,28 @@ public class DungeonEntryJourneys
         Assert.True(player.Sees(Lang.Text(Texts.StaminaSoldOut)));
         Assert.False(player.CanReach("Offer1"));
         Assert.Equal(1, player.Saved(account => account.ReadState<DungeonLedger>().StaminaBought[1]));
+    }
+
+    [Fact]
+    public void A_cat_taken_out_of_its_place_leaves_the_others_where_they_stand_and_a_minute_is_the_shortest_play()
+    {
+        using var player = Play.As(Saves.ExplorerTown);
+        var entry = OpenEntry(player);
+        player.Tap("Auto");
+        player.Tap(Lang.Text(Texts.DungeonAutoMinTime));
+        player.Until(() => !entry.intoBtnClick, "the party to be placed");
+        var before = entry.slots.Select(slot => slot.userHeroIndex).ToArray();
+        Assert.True(before.Count(cat => cat != 0) >= 2);
+
+        entry.slots[1].PrefabClick();
+        Assert.Equal([before[0], 0, .. before[2..]], entry.slots.Select(slot => slot.userHeroIndex));
+        Assert.Equal(0, User.GetUserHeroDataByUserIndex(before[1]).select_hero);
+
+        Assert.True(entry.stageTime > 60);
+        entry.slots[0].skillValue = entry.stageTime;
+        entry.IntoBtnCheck();
+        Assert.Equal(entry.stageTime - 60, entry.stageBuffTime);
+        player.Tap("Exit");
+        Assert.All(before, cat => Assert.Equal(0, User.GetUserHeroDataByUserIndex(cat).select_hero));
     }
 }

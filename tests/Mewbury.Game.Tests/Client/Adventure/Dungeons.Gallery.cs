@@ -39,6 +39,14 @@ static class DungeonsGallery
     [Exhibit(nameof(Saves.ExplorerTown))]
     static void StageEntry(Player player)
     {
+        Mewbury.Client.Net.DBSendManager.Instance.DBSend_GetUserDungeonBoardData(
+            Mewbury.Client.Net.DBSendManager.e_ServerPHPType.Dungeon,
+            3,
+            false,
+            false,
+            true
+        );
+        player.Wait(1);
         UIPanelDungeonStartScript.Open(-3000).StartDungeonStartPanel(3, 0, 0, 0);
         player.Wait(1);
         player.Shot("Open");
@@ -53,7 +61,9 @@ static class DungeonsGallery
     [Exhibit(nameof(Saves.ExplorerTown))]
     static void DungeonBanners(Player player)
     {
-        UIPanelDGStartBossAniScript.Open(-3500).StartUIPanelDGStartBoss(3, UIPanelDGStartBossAniScript.TitleCardView, false);
+        UIPanelDGStartBossAniScript
+            .Open(-3500)
+            .StartUIPanelDGStartBoss(3, UIPanelDGStartBossAniScript.TitleCardView, false);
         player.Wait(1.5f);
         player.Shot("TitleCard");
         player.Wait(3);
