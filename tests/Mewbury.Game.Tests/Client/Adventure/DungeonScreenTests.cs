@@ -148,7 +148,10 @@ public sealed class DungeonScreenTests : TableStage
     [Fact]
     public void A_party_place_shows_its_info_button_only_while_it_holds_a_cat()
     {
-        var slot = Templates.At(DgCharPositionPrefabScript.Path).Instantiate(UiRoot.Current.Node).Require<DgCharPositionPrefabScript>();
+        var slot = Templates
+            .At(DgCharPositionPrefabScript.Path)
+            .Instantiate(UiRoot.Current.Node)
+            .Require<DgCharPositionPrefabScript>();
         var touched = new List<int>();
         slot.PrefabClickCallBack = touched.Add;
         stage.Step();
@@ -159,5 +162,40 @@ public sealed class DungeonScreenTests : TableStage
         slot.userHeroIndex = 0;
         Assert.False(slot.gInfoBtn.Node.IsActive);
         Assert.Equal([7], touched);
+    }
+
+    [Fact]
+    public void A_combat_zones_panel_shows_one_state_and_takes_touches_only_where_the_state_wants_them()
+    {
+        var hud = Templates.At(FieldCombatHud.Path).Instantiate(UiRoot.Current.Node).Require<FieldCombatHud>();
+        stage.Step();
+        Node[] groups =
+        [
+            hud.stageInfo0,
+            hud.stageInfo1,
+            hud.stageInfo2,
+            hud.stageInfo3,
+            hud.stageInfo4,
+            hud.stageInfo5,
+        ];
+        foreach (var (type, touched) in new[] { (0, false), (1, true), (2, true), (3, true), (4, false) })
+        {
+            hud.StageInfo(type);
+            Assert.Equal([.. groups.Select((_, i) => i == type)], groups.Select(group => group.IsActive));
+            Assert.Equal(touched, hud.infoGroup.IsActive);
+            if (touched)
+                Assert.True(hud.infoGroup.IsWithin(groups[type]));
+        }
+        hud.StageInfo(99);
+        Assert.DoesNotContain(groups, group => group.IsActive);
+
+        hud.CashCompleteObjActive("", 600, true);
+        Assert.True(hud.cashComplete.IsActive && FieldInputManager.Instance.fieldDgCashCompActive);
+        Assert.False(hud.CouponBtnObj.IsActive);
+        Assert.Equal(196, hud.bgSprite.Height);
+        hud.CouponBtnClick();
+        Assert.True(hud.couponConfirmObj.IsActive);
+        hud.CouponBtnClick();
+        Assert.Equal((false, 0), (hud.couponConfirmObj.IsActive, hud.couponState));
     }
 }

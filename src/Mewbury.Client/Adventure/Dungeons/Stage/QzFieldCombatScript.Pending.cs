@@ -5,6 +5,9 @@ public partial class QzFieldCombatScript : Component
     /// <summary>The play type shown: -1 not yet shown, then as a board's stage.</summary>
     public int stageNowPlayType = -1;
 
+    /// <summary>The zone's dungeon board.</summary>
+    public int boardIndex;
+
     public void StartQz_DGStagePrefab(int boardIndex, int slotIndex, int event_type, int eventIndex) { }
 
     public void StageUpdate() { }
@@ -16,9 +19,10 @@ public partial class QzFieldCombatScript : Component
     public void CashPopupCheck() { }
 
     public void OnClickFieldCombatZone() { }
-}
 
-public partial class FieldCombatHud : Component
-{
-    public void CashCompleteObjActive(string title, int remainderTime, bool enable) { }
+    public void OnClickFieldCombatZone(Node touched) { }
+
+    public void CompleteBtnClick() { }
+
+    public void CouponBtnClickCallback(eCouponItem coupon) { }
 }
