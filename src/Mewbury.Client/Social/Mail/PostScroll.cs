@@ -220,6 +220,7 @@ public partial class PostScroll : VqScroll
     public void ExitUI()
     {
         GameDataManager.Instance.isDropItemPost = false;
+        Post.CheckMainUIPostNew();
         waiting?.Stop();
         StopRoutines();
     }

@@ -20,8 +20,8 @@ public partial class UIBannerScroll
         );
         (strip.gBannerWrapContent.MinIndex, strip.gBannerWrapContent.MaxIndex) = (0, 0);
         strip.gBannerScroll = strip.gBannerWrapContent.View;
-        strip.gBannerScroll.DragStarted = strip.OnDragStartBanner;
-        strip.gBannerScroll.DragFinished = strip.OnDragEndBanner;
+        strip.gBannerScroll.DragStarted = () => strip.BannerInView()?.DragStartBanner();
+        strip.gBannerScroll.DragFinished = () => strip.BannerInView()?.DragEndBanner();
         var holder = Box(UIBanner.Width, UIBanner.Height, strip.gBannerWrapContent);
         holder.Node.Add(strip);
         strip.gBannerScrollInitPos = strip.gBannerScroll.Node.LocalPosition;

@@ -138,6 +138,16 @@ public partial class UIBannerScroll : Component
         ScrollBanner();
     }
 
+    /// <summary>The banner nearest the middle of the window, which a drag of the strip starts on.</summary>
+    UIBanner? BannerInView()
+    {
+        var middle = gBannerScroll.Panel.ClipArea.Center.X - gBannerWrapContent.Node.LocalPosition.X;
+        return gBannerWrapContent
+            .Node.Children.Where(child => child.IsActive)
+            .MinBy(child => Math.Abs(child.LocalPosition.X - middle))
+            ?.Get<UIBanner>();
+    }
+
     static void StopRoutine(ref Routine? routine)
     {
         routine?.Stop();
