@@ -5,7 +5,9 @@ namespace Mewbury.Tests.Client.Social;
 public class PostRowTests
 {
     static WireValue Entries(params string[] codes) =>
-        WireValue.From(codes.Select(code => new object[] { code, new[] { code + " title", "sub", "message" } }).ToList());
+        WireValue.From(
+            codes.Select(code => new object[] { code, new[] { code + " title", "sub", "message" } }).ToList()
+        );
 
     [Theory]
     [InlineData("EN", new[] { "DE" }, "DE")]
