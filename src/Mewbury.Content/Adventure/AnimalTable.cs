@@ -14,6 +14,7 @@ public static class AnimalTable
     static readonly int[] Pieces = [5, 10, 20];
     static readonly int[] Steps = [10, 20, 30];
     const int HitPoints = 30;
+    const int ListedInMuseum = 1;
     const int PlaySeconds = 15;
 
     /// <summary>The taps at which a tapping game against the animal pays one more of its reward.</summary>
@@ -32,9 +33,9 @@ public static class AnimalTable
 
     public static readonly Animal[] All =
     [
-        new(1, "Duck", "duck", Goods.Dewdrop, Buildings.DuckPond, 2 * Goods.Bread),
-        new(2, "Hedgehog", "hedgehog", Goods.AutumnLeaf, Buildings.HayBale, 3 * Goods.Apple),
-        new(3, "Seal", "seal", Goods.Seashell, Buildings.RowingBoat, 3 * Goods.Fish),
+        new(1, "Duck", "duck", Goods.Dewdrop, Buildings.DuckHome, 2 * Goods.Bread),
+        new(2, "Hedgehog", "hedgehog", Goods.AutumnLeaf, Buildings.HedgehogHollow, 3 * Goods.Apple),
+        new(3, "Seal", "seal", Goods.Seashell, Buildings.SealRock, 3 * Goods.Fish),
     ];
 
     [Table("AnimalTableData")]
@@ -47,10 +48,10 @@ public static class AnimalTable
                 1,
                 animal.Lure,
                 animal.Home,
-                animal.Icon,
+                string.Join(",", Enumerable.Repeat(animal.Icon, Ranks)),
                 animal.Name,
                 string.Join(",", PiecesFor(animal)),
-                animal.Home.Model,
+                string.Join(",", Enumerable.Repeat(animal.Home.Model, Ranks)),
                 /*  9 */animal.Meal.Good,
                 animal.Meal.Amount,
                 /* 11 */Enumerable
@@ -70,8 +71,8 @@ public static class AnimalTable
                 Vector3.Zero,
                 1,
                 1,
-                Array.Empty<int>(),
-                0,
+                new[] { Sounds.Click },
+                ListedInMuseum,
             ]
         );
 }

@@ -27,4 +27,29 @@ public static partial class Buildings
     {
         CopyLevels = [26],
     };
+
+    public static readonly Building AnimalMuseum = new(
+        706,
+        "Animal Museum",
+        "U_animalmuseum_001",
+        UnitKind.AnimalMuseum,
+        3,
+        3,
+        "Every animal that has come to town has its picture on the wall."
+    )
+    {
+        CopyLevels = [21],
+    };
+
+    // The animals' homes come from the museum, for the pieces of their animal.
+    public static readonly Building DuckHome = AnimalHome(707, "Duck Home", "U_duckpond_001", 3);
+    public static readonly Building HedgehogHollow = AnimalHome(708, "Hedgehog Hollow", "U_haybale_001", 1);
+    public static readonly Building SealRock = AnimalHome(709, "Seal Rock", "U_rowingboat_001", 2);
+
+    static Building AnimalHome(int index, string name, string model, int size) =>
+        new(index, name, model, UnitKind.AnimalHouse, size, size, "Somebody lives here, and would like a snack.")
+        {
+            CopyLevels = [21],
+            ForSale = false,
+        };
 }

@@ -148,6 +148,7 @@ public sealed record Building(
             UnitKind.Storage => 12,
             UnitKind.MergeHouse => 4,
             UnitKind.Lab => 3,
+            UnitKind.AnimalHouse => 3,
             UnitKind.FarmPlot => 1,
             _ => Math.Max(1, Products.Length),
         };
@@ -186,6 +187,7 @@ public sealed record Building(
     double PriceShare =>
         Kind switch
         {
+            UnitKind.AnimalHouse => 0,
             UnitKind.Road or UnitKind.Wall => 0.02,
             UnitKind.Decoration or UnitKind.JoinedDecoration => 0.06 * (1 + SizeX * SizeZ),
             UnitKind.FarmPlot => 0.15,

@@ -86,4 +86,55 @@ public static partial class Texts
 
     [English("Opens in")]
     public const int ContinentOpensIn = 31022;
+
+    [English("An animal's home")]
+    public const int AnimalHomeTitle = 31023;
+
+    [English("Trust")]
+    public const int AnimalTrust = 31024;
+
+    [English("Pieces for the next rank")]
+    public const int AnimalPieces = 31025;
+
+    [English("Rank up")]
+    public const int AnimalRankUp = 31026;
+
+    [English("Drag the food onto the animal")]
+    public const int AnimalFeedHint = 31027;
+
+    [English("Feed now")]
+    public const int AnimalFeedNow = 31028;
+
+    [English("Rare animals come to towns of level {0}.")]
+    public const int AnimalTabLockRare = 1308;
+
+    [English("Legendary animals come to towns of level {0}.")]
+    public const int AnimalTabLockLegend = 1347;
+
+    [English("Animal museum")]
+    public const int AnimalMuseumTitle = 31029;
+
+    [English("Common")]
+    public const int AnimalGrade1 = 31030;
+
+    [English("Rare")]
+    public const int AnimalGrade2 = 31031;
+
+    [English("Legendary")]
+    public const int AnimalGrade3 = 31032;
+
+    [English("New!")]
+    public const int AnimalNew = 31033;
+
+    [English("No animal of this kind has been seen yet.")]
+    public const int AnimalNoneYet = 31034;
+
+    [English("Ready to rank up")]
+    public const int AnimalRankReady = 31035;
+
+    [English("Build its home")]
+    public const int AnimalBuildHome = 31036;
+
+    [English("Visit its home")]
+    public const int AnimalVisitHome = 31037;
 }

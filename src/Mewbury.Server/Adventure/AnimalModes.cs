@@ -37,6 +37,13 @@ static class AnimalModes
         return pet;
     }
 
+    /// <summary>An animal's home is paid for with the pieces that bring the animal to town.</summary>
+    public static void PayForHome(Account account, Building building)
+    {
+        if (AnimalOf(building.Index) is { } animal)
+            account.Pay(Reward.Material(animal.Lure.Index, AnimalTable.PiecesFor(animal)[0]));
+    }
+
     [Mode("myanimal")]
     static object Mine(Account account)
     {

@@ -127,7 +127,10 @@ static class PlacementModes
         int copies = account.Town.Copies(building);
         bool wasFound = purchase.EventObject > 0;
         if (!wasFound && !purchase.IsReward)
+        {
             account.Pay(Reward.Gold(UnitRules.ForCopy(building.Prices, copies)));
+            AnimalModes.PayForHome(account, building);
+        }
         if (purchase is { X: UnitRules.StoragePosition, Z: UnitRules.StoragePosition })
             return account.Town.AddToStorage(building);
 

@@ -17,4 +17,13 @@ public sealed partial class Player
             ),
         };
     }
+
+    /// <summary>The animals of the town, which the town asks for as it loads when it has a museum.</summary>
+    [Compared]
+    object Animals() =>
+        AnimalManager
+            .Instance.userAnimalDataList.OrderBy(animal => animal.animalFieldUnitIndex)
+            .Select(animal =>
+                $"{animal.animalFieldUnitIndex}: rank {animal.animalRank}, trust {animal.animalIntimacyLevel}/{animal.animalIntimacyNowPoint}"
+            );
 }

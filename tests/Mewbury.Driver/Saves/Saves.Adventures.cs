@@ -17,5 +17,22 @@ public static partial class Saves
             tree.Counts = [.. ProfileTables.WorldTreeLevels[0].Missions.Select(mission => mission[2])];
         });
 
+    /// <summary>The adventure town with the animal museum, the duck's home, and pieces of every animal.</summary>
+    public static Save AnimalTown =>
+        TownAt(
+                level: 30,
+                [.. TownPlans.Young, .. AdventurePlaces, .. AnimalPlaces],
+                gold: 60_000,
+                gems: 600,
+                ofEachGood: 20
+            )
+            .With(account =>
+            {
+                foreach (var animal in AnimalTable.All)
+                    account.Stock[animal.Lure.Index] = 12;
+            });
+
+    static Site[] AnimalPlaces => [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 38, 16)];
+
     static Site[] AdventurePlaces => [new(Buildings.WishingTree, 32, 16), new(Buildings.ExpeditionTent, 28, 16)];
 }

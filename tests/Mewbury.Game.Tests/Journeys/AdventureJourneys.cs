@@ -84,4 +84,27 @@ public class AdventureJourneys
         );
         Assert.Equal(2, GameDataManager.Instance.ctntTotalData.changeObjIndexDic.Count);
     }
+
+    [Fact]
+    public void A_hungry_duck_is_fed_its_bread_and_pays_gold_and_then_waits()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var duck = AnimalTable.All[0];
+        var feed = AnimalTable.FeedOf(duck, rank: 1);
+        var (bread, gold) = (player.Stock(duck.Meal.Good), player.Gold);
+        var home = player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Drag(home.gDragFood, home.dragOverCheckObj);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.AnimalUpgrade), "the feed");
+        player.Until(() => player.Gold == gold + feed.Gold, "the gold to fly home");
+        Assert.Equal(bread - duck.Meal.Amount, player.Stock(duck.Meal.Good));
+        var fed = AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index);
+        Assert.Equal(feed.Trust, fed.animalIntimacyNowPoint);
+        Assert.InRange(fed.animalFeedDelayTime, 1, AnimalTable.WaitAfterFeed(1));
+        player.Restart();
+        Assert.InRange(
+            AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(duck.Home.Index).animalFeedDelayTime,
+            1,
+            AnimalTable.WaitAfterFeed(1)
+        );
+    }
 }

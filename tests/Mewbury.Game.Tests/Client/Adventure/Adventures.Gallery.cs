@@ -58,4 +58,22 @@ static class AdventuresGallery
         player.Wait(1);
         player.Shot("store");
     }
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalMuseum(Player player)
+    {
+        player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Wait(0.5f);
+        player.Shot("common");
+        player.Tap(Lang.Text(Texts.AnimalGrade2));
+        player.Shot("rare-locked");
+    }
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalHome(Player player)
+    {
+        player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
+        player.Wait(0.5f);
+        player.Shot("hungry");
+    }
 }

@@ -1,0 +1,126 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+public sealed partial class UIPanelAnimalUpgrade
+{
+    const int Ranks = 5;
+    const float TextWidth = 120;
+    const float RewardWidth = 110;
+
+    public Node[] starObj = [];
+    public Label animalName = null!,
+        completeCashLabel = null!,
+        completeTimeLabel = null!,
+        friendShipLevel = null!,
+        friendShipLeft = null!,
+        friendShipCenter = null!,
+        friendShipRight = null!,
+        materialLeft = null!,
+        materialCenter = null!,
+        materialRight = null!,
+        feedLeft = null!,
+        feedRight = null!,
+        feedRewardGoldLabel = null!,
+        feedRewardExpLabel = null!;
+    public Node feedLabelGroup = null!,
+        feedRewardGroup = null!,
+        cashBubble = null!,
+        dragOverCheckObj = null!;
+    public ProgressBar timeSprite = null!,
+        intimacyGage = null!,
+        animalMaterialGage = null!;
+    public Picture materialAnimal = null!,
+        materialFood = null!,
+        animalPicture = null!;
+    public Button upgradeBtn = null!,
+        cashBtn = null!,
+        cashCompleteBtn = null!;
+    public AnimalDragFood gDragFood = null!;
+    BalanceBar balances = null!;
+
+    [Template(PanelNames.Folder + "UIPanelAnimalUpgrade")]
+    Node Layout()
+    {
+        var dialog = Window(Texts.AnimalHomeTitle, ExitBtnClick, Row(30, Animal(), Details()));
+        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        return dialog;
+    }
+
+    Widget Animal()
+    {
+        var stars = Many(Ranks, _ => Icon(Skin.Star, 48).Tinted(Theme.Gold));
+        starObj = [.. stars.Select(star => star.Node)];
+        var surface = Disc(300, animalPicture = Picture(240));
+        dragOverCheckObj = surface.Node;
+        surface.Node.GetOrAdd<HitArea>();
+        return Column(
+            14,
+            animalName = Title(size: 52).Wide(360),
+            Row(4, stars),
+            surface,
+            Row(10, Note(Texts.AnimalTrust), friendShipLevel = Title("1", 44))
+        );
+    }
+
+    Widget Details()
+    {
+        intimacyGage = Gauge(420, Tone.Warm);
+        animalMaterialGage = Gauge(420, Tone.Go);
+        return Column(
+            16,
+            Card(
+                Heading(Texts.AnimalTrust),
+                intimacyGage,
+                Row(
+                    4,
+                    friendShipLeft = Amount("0").Wide(TextWidth),
+                    friendShipCenter = Amount("/"),
+                    friendShipRight = Amount("0").Wide(TextWidth)
+                )
+            ),
+            Card(
+                Row(12, Disc(90, materialAnimal = Picture(70)), Heading(Texts.AnimalPieces)),
+                animalMaterialGage,
+                Row(
+                    4,
+                    materialLeft = Lettering("0").Wide(TextWidth),
+                    materialCenter = Lettering("/"),
+                    materialRight = Lettering("0").Wide(TextWidth)
+                ),
+                upgradeBtn = Button(Texts.AnimalRankUp, Tone.Warm, UpgradeBtnClick).Wide(300)
+            ),
+            FeedCard()
+        );
+    }
+
+    Widget FeedCard()
+    {
+        var food = Disc(110, materialFood = Picture(90));
+        gDragFood = food.Node.Add(new AnimalDragFood { screen = this, dropSurface = dragOverCheckObj });
+        gDragFood.drag = food.Node.Add<DragItem>();
+        food.Node.GetOrAdd<HitArea>();
+        gDragFood.Wire();
+        var labels = Row(4, feedLeft = Lettering("0"), Lettering("/"), feedRight = Lettering("0"));
+        feedLabelGroup = labels.Node;
+        var rewards = Row(
+            18,
+            Row(6, Icon(Prices.GoldIcon, 40), feedRewardGoldLabel = Amount("0").Wide(RewardWidth)),
+            Row(6, Icon("category_exp", 40), feedRewardExpLabel = Amount("0").Wide(RewardWidth))
+        );
+        feedRewardGroup = rewards.Node;
+        timeSprite = Gauge(160, Tone.Info, 30);
+        completeTimeLabel = Amount("00:00", 34);
+        cashBtn = Button(Texts.AnimalFeedNow, Tone.Info, CashBtnClick).Wide(260);
+        cashCompleteBtn = PriceButton(Prices.GemIcon, Tone.Go, CashCompleteBtnClick).Wide(260);
+        completeCashLabel = Note("0");
+        var bubble = Row(8, Icon(Prices.GemIcon, 36), completeCashLabel);
+        cashBubble = bubble.Node;
+        var wait = Column(
+            6,
+            Row(10, timeSprite, completeTimeLabel.Tap(TimeLabelClick), bubble),
+            Stack(cashBtn, cashCompleteBtn)
+        );
+        return Card(Heading(Texts.AnimalFeedHint), Row(16, food, labels), Stack(rewards, wait));
+    }
+}
