@@ -10,4 +10,10 @@ public static partial class Sounds
 
     [Sound("open")]
     public const int DungeonBoardOpens = 78;
+
+    [Sound("whoosh")]
+    public const int ExpeditionSetsOff = 12;
+
+    [Sound("step")]
+    public const int ExpeditionRuns = 98;
 }

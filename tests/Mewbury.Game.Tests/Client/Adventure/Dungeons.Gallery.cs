@@ -88,5 +88,47 @@ static class DungeonsGallery
         UIPanelDGItemInfo.Open().StartUIPanelDGDailyInfo(3, "Lily Pond 1");
         player.Wait(0.5f);
         player.Shot("Info");
+
+    [Exhibit(nameof(Saves.WonExpedition))]
+    static void DungeonStartAnimation(Player player)
+    {
+        var party = UserDataManager.Instance.userHeroAllData.Skip(1).Take(3).Select(hero => hero.index).ToList();
+        var interlude = UiManager.Instance.Open<UIPanelDGStartStageAniScript>(e_UiPanel.DGBoardStartStageAni, -4100);
+        interlude.StartUIPanelDGStageStartAni(party, Pond.Index);
+        player.Wait(1);
+        player.Shot("running");
+    }
+
+    [Exhibit(nameof(Saves.WonExpedition))]
+    static void DungeonHeroList(Player player)
+    {
+        var list = UIWrapCharacterChoiceContent.Build(1400);
+        list.Node.Parent!.SetParent(UiManager.Instance.GetUiRoot2D());
+        list.SetHeroChoiceGroup(
+            [.. UserDataManager.Instance.userHeroAllData],
+            null,
+            "HeroIconClick",
+            0,
+            0,
+            600,
+            0,
+            Pond.Index,
+            0
+        );
+        player.Wait(1);
+        player.Shot("cats");
+    }
+
+    [Exhibit(nameof(Saves.WonExpedition))]
+    static void DungeonBalloon(Player player)
+    {
+        player.TapObject(Pond.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board opens");
+        player.Wait(0.5f);
+        UiManager.Instance.Shown<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard)!.AndroidBackBtnClick();
+        player.Wait(1.5f);
+        player.LookAt(30, 22);
+        player.Wait(1);
+        player.Shot("map");
     }
 }

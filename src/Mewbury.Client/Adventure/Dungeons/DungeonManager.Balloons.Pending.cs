@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Adventure;
-
-public partial class DungeonManager
-{
-    public void FieldDungeonObjAddBalloon() { }
-
-    public void DungeonHudCheck() { }
-}
