@@ -88,6 +88,7 @@ static class DungeonsGallery
         UIPanelDGItemInfo.Open().StartUIPanelDGDailyInfo(3, "Lily Pond 1");
         player.Wait(0.5f);
         player.Shot("Info");
+    }
 
     [Exhibit(nameof(Saves.WonExpedition))]
     static void DungeonStartAnimation(Player player)
