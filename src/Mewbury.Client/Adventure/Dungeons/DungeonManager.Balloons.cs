@@ -38,10 +38,9 @@ public partial class DungeonManager
             )
         )
             return;
-        var balloon = UiManager.Instance.AddFieldHud<DGBalloonScript>(
-            e_FieldBalloonGroup.DungeonHUD,
-            DGBalloonScript.Path
-        );
+        var balloon = UiManager
+            .Instance.AddFieldHud(e_FieldBalloonGroup.DungeonHUD, GetDGBalloonPrefab())
+            .Require<DGBalloonScript>();
         balloon.FieldHudStartDGBalloon(row.dungeonIndex, row.eventObjectIndex, mouth);
         fieldBalloonList.Add(balloon.Node);
     }

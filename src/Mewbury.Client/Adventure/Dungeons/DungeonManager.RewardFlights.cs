@@ -5,7 +5,10 @@ public sealed partial class DungeonManager
 {
     private const float RewardFlightGapSeconds = 0.3f;
 
+    private const float BlessingFlightDelaySeconds = 0.5f;
+
     private Routine? Co_RewardItemUiEvent;
+    private Routine? gStartGuildBlessExpCoroutine;
 
     /// <summary>The board screens that are open now.</summary>
     public static List<IDungeonBoardPanel> OpenBoards =>
@@ -27,6 +30,17 @@ public sealed partial class DungeonManager
     {
         Co_RewardItemUiEvent?.Stop();
         Co_RewardItemUiEvent = Run(FlyRewards(_rewardPopupType, _itemTexture, [.. _itemDataList]));
+    }
+
+    /// <summary>The flight of a guild blessing, which also books what it carries and stops at a cat.</summary>
+    public void StartGuildBlessExp(
+        e_DGRewardPopupType _rewardPopupType,
+        Picture _itemTexture,
+        List<s_RewardItemData> _itemDataList
+    )
+    {
+        gStartGuildBlessExpCoroutine?.Stop();
+        gStartGuildBlessExpCoroutine = Run(FlyBlessing(_rewardPopupType, _itemTexture, [.. _itemDataList]));
     }
 
     public void DropCurveAllEnd(s_RewardItemData _itemData) => UserDataManager.Instance.UiUpdate(false);
@@ -62,8 +76,27 @@ public sealed partial class DungeonManager
         }
     }
 
+    private IEnumerator FlyBlessing(e_DGRewardPopupType source, Picture from, s_RewardItemData[] rewards)
+    {
+        yield return Wait.Seconds(BlessingFlightDelaySeconds);
+        foreach (var reward in rewards)
+        {
+            if (
+                reward.reward_kind
+                is e_RewardType.Character
+                    or e_RewardType.GradedCharacter
+                    or e_RewardType.RouletteStar
+            )
+                yield break;
+            if (!from.Exists() || !FlyReward(source, from, reward, books: true))
+                yield break;
+            yield return Wait.Seconds(RewardFlightGapSeconds);
+        }
+    }
+
     /// <summary>False when the reward has no counter to fly to.</summary>
-    private bool FlyReward(e_DGRewardPopupType source, Picture from, s_RewardItemData reward)
+    /// <param name="books">Adds the gold, gems or experience that the flight carries.</param>
+    private bool FlyReward(e_DGRewardPopupType source, Picture from, s_RewardItemData reward, bool books = false)
     {
         var end = RewardCounterPosition(reward.reward_kind);
         if (end.IsNowhere())
@@ -77,6 +110,8 @@ public sealed partial class DungeonManager
             RewardItemUiEvent.Create().StartRewardItemUiEvent(from, end, reward, false, false);
             return true;
         }
+        if (books)
+            GameDataManager.Instance.AddInvenItem(reward, false, false, true, e_SaveActivityType.NONE);
         var flight = FieldDropItemPrefab.Create();
         flight.StartDropItemPrefabEndPosition(from.Node, reward, true, end, true, toMailbox);
         flight.ItemBezierCurveAllEndCallBack = DropCurveAllEnd;

@@ -27,6 +27,9 @@ public sealed partial class UIPanelDungeonBordMainScript
         goldEffGroup = null!,
         cashEffGroup = null!,
         gBlessObj = null!,
+        uiRewardBoxClose = null!,
+        uiRewardBoxCloseEff = null!,
+        uiRewardBoxOpen = null!,
         gLoadingObj = null!;
     Node? listParent;
     Label titleLabel = null!,
@@ -105,6 +108,13 @@ public sealed partial class UIPanelDungeonBordMainScript
         var gauges = Column(8, uiRewardGage = Gauge(200, Tone.Warm, 24), uiBossGage = Gauge(200, Tone.Danger, 24))
             .Hidden();
         (dailyGageTouchWidget, bossGageTouchWidget) = (uiRewardGage.Node, uiBossGage.Node);
+        (uiRewardBoxClose, uiRewardBoxCloseEff, uiRewardBoxOpen) = (
+            Icon("dg_mark_success", 40).Node,
+            Shine(60).Hidden().Node,
+            Icon("dg_mark_success", 40).Hidden().Node
+        );
+        foreach (var box in new[] { uiRewardBoxClose, uiRewardBoxCloseEff, uiRewardBoxOpen })
+            box.SetParent(uiRewardGage.Node);
         groupGauge = Spot("Gauges").Node;
         return Stack(
             (backTexture = Picture(ViewWidth, ViewHeight)).Hidden(),

@@ -310,7 +310,7 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
 
     QzDGStagePrefabNew NewStage(int slot)
     {
-        var stage = Templates.At(QzDGStagePrefabNew.Path).Instantiate(stageGroup).Require<QzDGStagePrefabNew>();
+        var stage = Dungeons.GetStagePrefab().Instantiate(stageGroup).Require<QzDGStagePrefabNew>();
         stage.mainPanelScript = this;
         stage.StartQz_DGStagePrefab(nowBoardIndex, slot);
         stagePrefabList.Add(stage);
@@ -380,9 +380,9 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
         User.HealthTimeLabelCallBack = HealthTimeGageUpdate;
     }
 
-    void QzMeteorEffMoveEndCallback() => Run(WaitForRewardReply());
+    void QzMeteorEffMoveEndCallback() => Run(QzMeteorEffMoveEndCallbackCoroutine());
 
-    IEnumerator WaitForRewardReply()
+    IEnumerator QzMeteorEffMoveEndCallbackCoroutine()
     {
         while (!Dungeons.rewardBoxServerCallback)
             yield return null;

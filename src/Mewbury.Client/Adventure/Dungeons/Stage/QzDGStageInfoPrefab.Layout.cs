@@ -13,7 +13,6 @@ public sealed partial class QzDGStageInfoPrefab
         levelCutGroup = null!,
         playGroup = null!,
         completeGroup = null!,
-        needCashRow = null!,
         freeLabelObj = null!,
         couponContentObj = null!,
         couponConfirmObj = null!;
@@ -33,6 +32,11 @@ public sealed partial class QzDGStageInfoPrefab
         completeBtn = null!,
         couponBtn = null!;
     Picture couponContentTexture = null!;
+    Node completeBtnTrf = null!,
+        couponBtnTrf = null!,
+        couponBtnObj = null!;
+    ScaleTween couponBtnTweenScale = null!;
+    Widget cashLabelPosition = null!;
 
     [Template(Path)]
     static Node Layout()
@@ -83,10 +87,11 @@ public sealed partial class QzDGStageInfoPrefab
                 Tone.Warm,
                 CompleteBtnClick,
                 Lettering(Texts.DungeonFinishNow, 28),
-                needCashRow = Row(4, Icon("icon_cash", 36), needCashLabel = Lettering("0", 30)).Hug(),
+                cashLabelPosition = Row(4, Icon("icon_cash", 36), needCashLabel = Lettering("0", 30)).Hug(),
                 freeLabelObj = Lettering(Texts.DungeonFree, 30).Hidden()
             )
             .Wide(300);
+        completeBtnTrf = completeBtn.Node;
         return completeGroup = Card(couponBtn, completeBtn).Hug().At(0, 30);
     }
 }

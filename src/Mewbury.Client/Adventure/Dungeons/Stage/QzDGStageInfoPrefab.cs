@@ -84,7 +84,7 @@ public sealed partial class QzDGStageInfoPrefab : Component
             if (couponData.couponAmount == 0)
                 couponData = user.GetAvailableCoupon(eCouponItem.TIME);
             bool hasCoupon = couponData.couponIndex > 0;
-            couponBtn.Node.SetActive(hasCoupon);
+            couponBtnObj.SetActive(hasCoupon);
             if (hasCoupon)
                 ShowCoupon();
             CouponBtnChange(false);
@@ -99,7 +99,7 @@ public sealed partial class QzDGStageInfoPrefab : Component
     {
         needCashLabel.Text = count.ToString();
         bool tutorial = TutorialManager.Instance.TutorialState;
-        needCashRow.Node.SetActive(!tutorial);
+        cashLabelPosition.Node.SetActive(!tutorial);
         freeLabelObj.Node.SetActive(tutorial);
     }
 
@@ -132,12 +132,17 @@ public sealed partial class QzDGStageInfoPrefab : Component
             ReadyBtnCallback?.Invoke(Node);
     }
 
+    /// <summary>The confirm face pulses until it is used or turned back.</summary>
     void CouponBtnChange(bool changeValue)
     {
         couponContentObj.Node.SetActive(!changeValue);
         couponConfirmObj.Node.SetActive(changeValue);
         couponState = changeValue ? 1 : 0;
-        couponBtn.Node.LocalScale = Vector3.One;
+        couponBtnTweenScale.Enabled = changeValue;
+        if (changeValue)
+            couponBtnTweenScale.Restart();
+        else
+            couponBtnTrf.LocalScale = Vector3.One;
     }
 
     void ShowCoupon()

@@ -61,10 +61,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         (stageIndex, slotIndex, boardIndex) = (userStageData.stageIndex, _slotIndex, _boardIndex);
         if (!infoPrefab.Exists())
         {
-            infoPrefab = Templates
-                .At(QzDGStageInfoPrefab.Path)
-                .Instantiate(infoPrefabParent)
-                .Require<QzDGStageInfoPrefab>();
+            infoPrefab = Dungeons.GetDgInfoPrefab().Instantiate(infoPrefabParent).Require<QzDGStageInfoPrefab>();
             infoPrefab.StartDgStageInfoPrefab(1);
         }
         infoPrefab.CompleteBtnCallback = CompleteBtnClick;
@@ -276,7 +273,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         rewardBoxAniPanel.OrNull()?.Destroy();
         userStageData.rewardRateList.Clear();
         userStageData.rewardRateList.AddRange(Dungeons.GetRewardRateList(userStageData, stageTypeData, boardIndex, 0));
-        var box = Templates.At(StageRewardBoxAniScript.Path).Instantiate(Node).Require<StageRewardBoxAniScript>();
+        var box = GetBoxAniPanel().Instantiate(Node).Require<StageRewardBoxAniScript>();
         rewardBoxAniPanel = box.Node;
         box.StartRewardBoxAni(Node, boardIndex, userStageData, new Vector3(BoxScale), userStageData.slotIndex);
         TutorialManager.Instance.TutorialNextStepTimeJumpto(0);
@@ -305,6 +302,9 @@ public sealed partial class QzDGStagePrefabNew : Component
         prefabSetting = true;
     }
 
+    /// <summary>Loaded at every call: a won stage is rare enough.</summary>
+    static Template GetBoxAniPanel() => Templates.At(StageRewardBoxAniScript.Path);
+
     void ReplaceMainModel(Template? model)
     {
         stageModel.OrNull()?.Destroy();
@@ -317,8 +317,10 @@ public sealed partial class QzDGStagePrefabNew : Component
         MakeHero();
         StageModels.MakeMonsters(monsterGroup, stageTypeData.stageMonsterPositionDataList);
         StageModels.MakeSubModels(subModelGroup, stageTypeData.stageSubPrefabList);
-        StageModels.MakeSideCharacters(subCharGroup, stageTypeData.stageSubCharPrefabList);
+        MakeCharObj();
     }
+
+    void MakeCharObj() => StageModels.MakeSideCharacters(subCharGroup, stageTypeData.stageSubCharPrefabList);
 
     /// <summary>The party's cats, each turned as its place says; a cat without a model is left out.</summary>
     void MakeHero()
@@ -340,15 +342,15 @@ public sealed partial class QzDGStagePrefabNew : Component
         }
     }
 
-    void StageAniPlayByType(int playType)
+    void StageAniPlayByType(int _playType)
     {
-        stageNowPlayType = playType;
-        Shortcut?.ShotcutTypeUpdate(playType);
-        if (playType == PlayNone)
+        stageNowPlayType = _playType;
+        Shortcut?.ShotcutTypeUpdate(_playType);
+        if (_playType == PlayNone)
             return;
         if (IsCentred)
-            StageSounds.Follow(playType == PlayAccident, stageData.stageConceptType == BossConcept);
-        var column = playType - 1;
+            StageSounds.Follow(_playType == PlayAccident, stageData.stageConceptType == BossConcept);
+        var column = _playType - 1;
         StageModels.Pose(
             heroGroup,
             stageTypeData.stageCharPositionDataList,

@@ -7,20 +7,10 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class StageRewardBoxAniScript : Component
 {
     const float ModelScale = 1.3f;
-    const float PopupZ = -3000;
     const float RewardZ = -3500;
-    const float ShakeSeconds = 1.2f;
-    const float ShakeDegrees = 8;
     const int Opened = -1;
     const string BoxOpenKey = "DungeonBoxOpen";
     const int BossConcept = 1;
-
-    static readonly string[] BoxModels =
-    [
-        "Stage_Obj_RewardTreasureBox_001",
-        "Stage_Obj_RewardTreasureBox_002",
-        "Stage_Obj_RewardTreasureBox_003",
-    ];
 
     public Qz_VoidDelegate? RewardBoxExitCallback;
     public int boardIndex;
@@ -92,7 +82,7 @@ public sealed partial class StageRewardBoxAniScript : Component
     Template? ModelOfRank()
     {
         int rank = Dungeons.GetRewardBoxCheckGuildBless(0, 0, boardIndex, gSlotIdx);
-        return Dungeons.GetStageModelPrefab(BoxModels[Math.Clamp(rank, 0, BoxModels.Length - 1)]);
+        return Dungeons.GetStageModelPrefab(RewardBoxes.Models[Math.Clamp(rank, 0, RewardBoxes.Models.Length - 1)]);
     }
 
     /// <summary>A box whose reward was taken stands open; a waiting one shakes until it is touched.</summary>
@@ -106,13 +96,7 @@ public sealed partial class StageRewardBoxAniScript : Component
             yield break;
         }
         clickValue = rewardIndex;
-        while (clickValue >= 0)
-        {
-            rewardBox?.TurnTo(new Vector3(0, 0, ShakeDegrees), ShakeSeconds / 4);
-            yield return Wait.Seconds(ShakeSeconds / 2);
-            rewardBox?.TurnTo(Vector3.Zero, ShakeSeconds / 4);
-            yield return Wait.Seconds(ShakeSeconds / 2);
-        }
+        yield return RewardBoxes.Shake(rewardBox, () => clickValue >= 0);
     }
 
     void RewardBoxOpen()
@@ -120,9 +104,7 @@ public sealed partial class StageRewardBoxAniScript : Component
         int boxIndex = clickValue;
         if (!HasRoomForCats())
         {
-            var popup = UIPanelQzPopupScript.Open(PopupZ);
-            popup.QzPopupSetMainAndBtnText(Lang.Text(Texts.SlotsFull), Lang.Text(Texts.ManageCats));
-            popup.OkBtnCallback = OpenHeroHotel;
+            RewardBoxes.TellNoRoom(OpenHeroHotel);
             Dungeons.rewardBoxOpen = false;
             return;
         }
@@ -140,26 +122,10 @@ public sealed partial class StageRewardBoxAniScript : Component
     }
 
     /// <summary>Each cat among the rewards needs a free place in the roster.</summary>
-    bool HasRoomForCats()
-    {
-        int free = UserDataManager.Instance.EmptyHeroSlot();
-        int cats = 0;
-        foreach (
-            var item in userData.rewardItemList.Take(
-                Math.Min(userData.rewardItemList.Count, userData.rewardRateList.Count)
-            )
-        )
-        {
-            if (item.reward_kind is not (e_RewardType.Character or e_RewardType.GradedCharacter))
-                continue;
-            if (cats >= free)
-                return false;
-            cats++;
-        }
-        return true;
-    }
+    bool HasRoomForCats() =>
+        RewardBoxes.Paid(userData).Count(RewardBoxes.IsCat) <= UserDataManager.Instance.EmptyHeroSlot();
 
-    void OpenLid() => rewardBox?.FindDeep("lid")?.TurnTo(new Vector3(-100, 0, 0), 0.3f);
+    void OpenLid() => RewardBoxes.OpenLid(rewardBox);
 
     /// <summary>With nothing left to open, the stage is closed on the server and ends when the reply is in.</summary>
     void CloseStageWithoutBoxes()
