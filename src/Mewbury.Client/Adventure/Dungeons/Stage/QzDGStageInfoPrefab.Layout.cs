@@ -82,7 +82,11 @@ public sealed partial class QzDGStageInfoPrefab
                     .Hug(),
                 couponConfirmObj = Lettering(Texts.DungeonCouponConfirm, 26).Hidden()
             )
-            .Wide(300);
+            .Wide(300)
+            .WithTween(out couponBtnTweenScale, 0.5f);
+        (couponBtnTrf, couponBtnObj) = (couponBtn.Node, couponBtn.Node);
+        (couponBtnTweenScale.To, couponBtnTweenScale.Style) = (new Vector3(1.08f), TweenStyle.PingPong);
+        couponBtnTweenScale.Enabled = false;
         completeBtn = Button(
                 Tone.Warm,
                 CompleteBtnClick,
