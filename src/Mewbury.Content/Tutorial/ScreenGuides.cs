@@ -210,13 +210,13 @@ public static class ScreenGuides
                 ("ferris-wheel", "Give the wheel a good spin with your finger, and win the prize it stops on."),
                 ("glowing-star", "A star spins again. Three stars in a row pay all the gold they have gathered.")
             ),
-            .. Pages(
+            .. Notes(
                 [BlockPuzzle],
-                ("jigsaw", "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."),
+                ("puzzle-piece", "Drag the pieces from the tray onto the board. Fill a row or a column and it clears."),
                 ("bullseye", "Clear the blocks of the missions' colours for a bonus, and find clovers on the way."),
                 ("hourglass-not-done", "The round ends when the time is up, or when no piece fits any more.")
             ),
-            .. Pages(
+            .. Notes(
                 [FlipCards],
                 ("flower-playing-cards", "Turn two cards at a time. Two alike leave the board with points."),
                 ("four-leaf-clover", "Some pairs hold a clover or extra time. Clear the board and a new one is dealt.")

@@ -107,6 +107,14 @@ public class PuzzleGameJourneys
         player.Tap("Play");
         player.Until(() => Ui.IsShown(e_UiPanel.MiniGameWaterMelon), "the fruit basket");
         Assert.Equal(10000, Corner.HighestScore);
+        var basket = Ui.Shown<UIPanelWaterMelon>(e_UiPanel.MiniGameWaterMelon)!;
+        player.Hold("MoveLeft", 0.4f);
+        Assert.True(basket.mDropPoint.LocalPosition.X < 0);
+        Assert.Equal(basket.mDropPoint.Position.X, basket.mNowFruitTrf!.Position.X, 0.001f);
+        player.Hold("MoveRight", 5);
+        Assert.True(
+            basket.mDropPoint.LocalPosition.X + basket.mNowFruitTrf.LocalScale.X * 100 >= basket.mRightLimitPosX - 20
+        );
 
         for (int fruit = 0; fruit < 60 && !Ui.IsShown(e_UiPanel.QzPopupError); fruit++)
         {

@@ -33,6 +33,26 @@ static class PuzzleGamesGallery
         player.Shot("TimeUp");
     }
 
+    /// <summary>A round of the month's event: the guide of the first steps, then the missions.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = (int)SeasonEventManager.eMiniGameType.BINARY_PUZZLE)]
+    static void MiniGameBlockPuzzleEvent(Player player)
+    {
+        player.Visit<UIPanelMiniGameManagement>(Content.Buildings.GameTent, e_UiPanel.EventManagement);
+        player.Until(() => SeasonEventManager.Instance.gIsMiniGameTypeDataLoaded, "the game's tables");
+        player.Wait(1);
+        player.Tap("Enter");
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the guide");
+        player.Wait(3);
+        player.Shot("Guide");
+        while (Ui.IsShown(e_UiPanel.TutoExplain))
+        {
+            player.Tap(Display.Size / 2);
+            player.Wait(1);
+        }
+        player.Wait(0.8f);
+        player.Shot("Missions");
+    }
+
     [Exhibit(nameof(Saves.GrownTown))]
     static void MiniGameFlipCards(Player player)
     {
