@@ -137,4 +137,10 @@ public static partial class Texts
 
     [English("Visit its home")]
     public const int AnimalVisitHome = 31037;
+
+    [English("It trusts you more!")]
+    public const int AnimalTrustGrew = 31038;
+
+    [English("A new rank!")]
+    public const int AnimalRankedUp = 31039;
 }

@@ -75,5 +75,9 @@ static class AdventuresGallery
         player.Visit<UIPanelAnimalUpgrade>(Buildings.DuckHome, e_UiPanel.AnimalUpgrade);
         player.Wait(0.5f);
         player.Shot("hungry");
+        player.Tap(Lang.Text(Texts.AnimalRankUp));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.AnimalUpgradeComplete), "the rank-up");
+        player.Wait(4);
+        player.Shot("ranked-up");
     }
 }

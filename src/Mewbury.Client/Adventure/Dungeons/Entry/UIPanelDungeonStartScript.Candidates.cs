@@ -146,7 +146,11 @@ public sealed partial class UIPanelDungeonStartScript
     public List<s_UserHeroData> GetSelectableCatList(out int selectedPoint, out int selectedCount)
     {
         picker.gGuildPlusAtt = gGuildPlusAtt;
-        return picker.GetSelectableCatList(User.GetDungeonRequireUserHeroList(requireIndex), out selectedPoint, out selectedCount);
+        return picker.GetSelectableCatList(
+            User.GetDungeonRequireUserHeroList(requireIndex),
+            out selectedPoint,
+            out selectedCount
+        );
     }
 
     /// <summary>Places the cats one after another, as touches would, the screen busy until the last is in.</summary>
@@ -230,7 +234,8 @@ public sealed class BoardSkills : IDungeonSkills
 
     public int ReducePercent(s_UserHeroData cat) => Buffs.Is_Active_ReduceTime_Pro_Dungeon(cat.index, Board);
 
-    public bool IsEventCat(s_UserHeroData cat) => SeasonEventManager.Instance.IsCurrentSeasonEventBuffChar(cat.heroIndex);
+    public bool IsEventCat(s_UserHeroData cat) =>
+        SeasonEventManager.Instance.IsCurrentSeasonEventBuffChar(cat.heroIndex);
 
     /// <summary>One of the cat's first skills, as many as its rarity, works on this board at its grade.</summary>
     public bool HasBoardSkill(s_UserHeroData cat) =>
@@ -238,6 +243,7 @@ public sealed class BoardSkills : IDungeonSkills
             .Take(cat.rare)
             .Select(GameDataManager.Instance.GetSkillAllDataByIndex)
             .Any(skill =>
-                DungeonSkillTypes.Contains(skill.type) && skill.grade_data?.ElementAtOrDefault(cat.grade - 1).value == Board
+                DungeonSkillTypes.Contains(skill.type)
+                && skill.grade_data?.ElementAtOrDefault(cat.grade - 1).value == Board
             );
 }

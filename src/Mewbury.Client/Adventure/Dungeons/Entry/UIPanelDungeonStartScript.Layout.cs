@@ -117,7 +117,16 @@ public sealed partial class UIPanelDungeonStartScript
     {
         backgroundSprite = Wallpaper(PlainBackground);
         var back = Backdrop().With(out backTweenAlpha);
-        var main = Box(UiRoot.DesignSize.X, UiRoot.DesignSize.Y, HeaderRow(), Party(), PowerGauge(), Side(), Candidates(), Entering())
+        var main = Box(
+                UiRoot.DesignSize.X,
+                UiRoot.DesignSize.Y,
+                HeaderRow(),
+                Party(),
+                PowerGauge(),
+                Side(),
+                Candidates(),
+                Entering()
+            )
             .At(0, 0)
             .WithTween(out mainTweenAlpha)
             .WithTween(out mainTweenScale);
@@ -210,7 +219,11 @@ public sealed partial class UIPanelDungeonStartScript
         timeTitleLabel.MaxWidth = SideWidth - 80;
         return Card(
                 Row(10, Icon("icon_clock", 46), Column(0, timeTitleLabel, stageTimeLabel)),
-                Row(30, Row(8, timeSkillSprite, timeSkillLabel.Wide(150)), Row(8, successSprite, successLabel.Wide(150))),
+                Row(
+                    30,
+                    Row(8, timeSkillSprite, timeSkillLabel.Wide(150)),
+                    Row(8, successSprite, successLabel.Wide(150))
+                ),
                 Divider(),
                 Rewards(),
                 Divider(),
@@ -224,12 +237,21 @@ public sealed partial class UIPanelDungeonStartScript
     {
         rewardTitleLabel = Heading(size: 32);
         rewardRateBoxTexture = Picture(120).With(out boxWobble);
-        (boxWobble.From, boxWobble.To, boxWobble.Style, boxWobble.Duration) = (new(0, 0, -8), new(0, 0, 8), TweenStyle.PingPong, 0.15f);
+        (boxWobble.From, boxWobble.To, boxWobble.Style, boxWobble.Duration) = (
+            new(0, 0, -8),
+            new(0, 0, 8),
+            TweenStyle.PingPong,
+            0.15f
+        );
         requireRateBoxTexture = Picture(120).Hidden();
         rewardRateBoxSprite = Icon(RankSprites[0], 40);
         requireRateBoxSprite = Icon(RankSprites[0], 40);
         itemValueLabel = Outlined(size: 28);
-        rewardObj = Stack(rewardRateBoxTexture.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)), requireRateBoxTexture, itemValueLabel.Corner(Pivot.BottomRight)).Node;
+        rewardObj = Stack(
+            rewardRateBoxTexture.Tap(() => rewardTooltipObj.SetActive(!rewardTooltipObj.IsActive)),
+            requireRateBoxTexture,
+            itemValueLabel.Corner(Pivot.BottomRight)
+        ).Node;
         rankRateSprite = Icon(RankSprites[0], 80);
         rankBoxTexture = Picture(RankBoxSize);
         rankObj = Row(8, rankRateSprite, rankBoxTexture).WithTween(out rankFade).Node;
@@ -246,7 +268,12 @@ public sealed partial class UIPanelDungeonStartScript
             BoxTooltip().At(Pivot.Left, 0, -160),
             RequireTooltip().At(Pivot.Left, 0, -120)
         );
-        return Column(8, rewardTitleLabel, preview, SmallButton(Texts.DungeonBoardFinds, Tone.Info, RewardIconClick, "gem-stone").Wide(300));
+        return Column(
+            8,
+            rewardTitleLabel,
+            preview,
+            SmallButton(Texts.DungeonBoardFinds, Tone.Info, RewardIconClick, "gem-stone").Wide(300)
+        );
     }
 
     Widget BoxTooltip()
@@ -275,7 +302,13 @@ public sealed partial class UIPanelDungeonStartScript
         gGiftCheckObj = Icon(Skin.Check, 40).Tinted(Theme.Good).Corner(Pivot.TopRight).Hidden().Node;
         gGiftOnObj = Shine(110).Hidden().Node;
         gGiftOffObj = Icon("hourglass-not-done", 34).Corner(Pivot.TopLeft).Hidden().Node;
-        var slot = Slot(110, gGiftOnObj.Require<Widget>(), Icon("wrapped-gift", 80), gGiftCheckObj.Require<Widget>(), gGiftOffObj.Require<Widget>())
+        var slot = Slot(
+                110,
+                gGiftOnObj.Require<Widget>(),
+                Icon("wrapped-gift", 80),
+                gGiftCheckObj.Require<Widget>(),
+                gGiftOffObj.Require<Widget>()
+            )
             .Tap(out gGiftObj, GiftBtnClick)
             .Named("DailyGift");
         return Row(14, slot, Column(4, Note(Texts.DungeonDailyGift).Wide(200), gGiftGaugeSprite));
@@ -291,7 +324,9 @@ public sealed partial class UIPanelDungeonStartScript
         sortButton = Button(Tone.Info, OnClickPopupButton, Icon(Skin.Down, 30), gPopupLabel).Wide(240).Named("Sort");
         popupList = Dropdown(240, PopupListChange).Hidden();
         popupList.Items = [.. SortNames.Select(Lang.Text)];
-        autoRegButton = Button(Texts.DungeonAuto, Tone.Warm, AutoRegistrationBtnClick, "sparkles").Wide(240).Named("Auto");
+        autoRegButton = Button(Texts.DungeonAuto, Tone.Warm, AutoRegistrationBtnClick, "sparkles")
+            .Wide(240)
+            .Named("Auto");
         skillFitButton = SmallButton(Texts.DungeonAutoSkillFit, Tone.Warm, AutoRegSkillFitBtnClick).Wide(260);
         var menu = Surface(
                 Skin.Bubble,
@@ -325,7 +360,9 @@ public sealed partial class UIPanelDungeonStartScript
         staminaLabel = Lettering(size: 34);
         staminaGroup = Row(4, staminaIcon, staminaLabel).Node;
         gGotoLabel = Lettering(Texts.DungeonSetOff, 40);
-        intoBtn = Button(Tone.Go, IntoBtnStart, Column(0, gGotoLabel, staminaGroup.Require<Widget>())).Sized(300, 130).Named("SetOff");
+        intoBtn = Button(Tone.Go, IntoBtnStart, Column(0, gGotoLabel, staminaGroup.Require<Widget>()))
+            .Sized(300, 130)
+            .Named("SetOff");
         exitOpenInnBtn = SmallButton(Texts.DungeonFindCats, Tone.Info, ExitJumpToInnBtnClick, "bellhop-bell").Wide(260);
         return Column(16, exitOpenInnBtn, intoBtn).At(SideX + 80, ListY - 20);
     }
@@ -353,12 +390,23 @@ public sealed partial class UIPanelDungeonStartScript
     Widget RewardPopup()
     {
         gRewardIconTextureArray = Many(RewardIcons, _ => Picture(90));
-        gReawrdIconObjArray = [.. gRewardIconTextureArray.Select((picture, i) => Slot(110, picture.At(0, 0)).Named($"Find{i}").With(out HitArea _).Node)];
+        gReawrdIconObjArray =
+        [
+            .. gRewardIconTextureArray.Select(
+                (picture, i) => Slot(110, picture.At(0, 0)).Named($"Find{i}").With(out HitArea _).Node
+            ),
+        ];
         foreach (var (i, icon) in gReawrdIconObjArray.Index())
             icon.Listen().Pressed = (_, isDown) => RewardIconPress(gRewardIconTextureArray[i].Node, isDown);
         (rewardIconName, rewardIconDesc) = (Heading(size: 30), Paragraph(width: 420, lines: 3, size: 26));
         rewardIconTooltip = Tooltip(rewardIconName, rewardIconDesc).Hidden().Node;
-        var dialog = Popup(Texts.DungeonBoardFinds, width: 800, onClose: RewardPopupExitBtnClick, Cells(5, 14, [.. gReawrdIconObjArray.Select(icon => (Piece)icon.Require<Widget>())]), rewardIconTooltip.Require<Widget>());
+        var dialog = Popup(
+            Texts.DungeonBoardFinds,
+            width: 800,
+            onClose: RewardPopupExitBtnClick,
+            Cells(5, 14, [.. gReawrdIconObjArray.Select(icon => (Piece)icon.Require<Widget>())]),
+            rewardIconTooltip.Require<Widget>()
+        );
         rewardPopup = dialog.Node;
         rewardPopup.SetActive(false);
         return dialog.Node.Require<Widget>();
@@ -386,7 +434,15 @@ public sealed partial class UIPanelDungeonStartScript
         LongPressToolTip(target, userHeroIndex, true, 3, 250, OFFSET_TOOLTIP, false);
     }
 
-    public void LongPressToolTip(Node target, int heroUserIndex, bool state, int posType, int margin, int otherOffset, bool isFollowTarget)
+    public void LongPressToolTip(
+        Node target,
+        int heroUserIndex,
+        bool state,
+        int posType,
+        int margin,
+        int otherOffset,
+        bool isFollowTarget
+    )
     {
         if (heroUserIndex < 1)
         {
@@ -395,7 +451,19 @@ public sealed partial class UIPanelDungeonStartScript
         }
         skillTooltipObj ??= TooltipSkill.Make(Node).Node;
         if (state)
-            skillTooltipObj.Require<TooltipSkill>().SetToolTipSkill(heroUserIndex, target, Node, posType, margin, otherOffset, false, boardIndex, isFollowTarget);
+            skillTooltipObj
+                .Require<TooltipSkill>()
+                .SetToolTipSkill(
+                    heroUserIndex,
+                    target,
+                    Node,
+                    posType,
+                    margin,
+                    otherOffset,
+                    false,
+                    boardIndex,
+                    isFollowTarget
+                );
         skillTooltipObj.SetActive(state);
     }
 

@@ -173,8 +173,16 @@ public sealed partial class UIPanelDungeonStartScript
     /// <summary>The costumes that a copy wears: all but a pet or particles that the cat carries.</summary>
     static List<eAccessoryEquipType> CopiedCostumes(CharacterCat cat)
     {
-        List<eAccessoryEquipType> kinds = [eAccessoryEquipType.HEAD, eAccessoryEquipType.FACE, eAccessoryEquipType.BODY];
-        if (cat.Worn(eAccessoryEquipType.ACCESSORY)?.gAccessoryData.accessorySubType is var sub && !IsPetOrParticle(sub))
+        List<eAccessoryEquipType> kinds =
+        [
+            eAccessoryEquipType.HEAD,
+            eAccessoryEquipType.FACE,
+            eAccessoryEquipType.BODY,
+        ];
+        if (
+            cat.Worn(eAccessoryEquipType.ACCESSORY)?.gAccessoryData.accessorySubType is var sub
+            && !IsPetOrParticle(sub)
+        )
             kinds.Add(eAccessoryEquipType.ACCESSORY);
         return kinds;
     }
@@ -187,7 +195,11 @@ public sealed partial class UIPanelDungeonStartScript
         slot.skillValue = Math.Max(0, seconds);
         if (seconds > 0)
         {
-            var text = string.Format("{1}{0}", Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(seconds)), Lang.Text(Texts.DungeonTimeSkill));
+            var text = string.Format(
+                "{1}{0}",
+                Util.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(seconds)),
+                Lang.Text(Texts.DungeonTimeSkill)
+            );
             FloatOver(model, text, TimeSkillLift);
         }
         var luck = buffs.Is_Active_Success_Pro_Dungeon(cat, boardIndex);
@@ -204,7 +216,14 @@ public sealed partial class UIPanelDungeonStartScript
     void SayResting(Node icon)
     {
         var spot = new Node("Resting", icon) { LocalPosition = new(0, RestingTextLift, 0) };
-        Ui.UiTextHud(spot, Lang.Text(Texts.DungeonCatResting), Color.White, Color.Black, RestingTextSize, RestingTextDepth);
+        Ui.UiTextHud(
+            spot,
+            Lang.Text(Texts.DungeonCatResting),
+            Color.White,
+            Color.Black,
+            RestingTextSize,
+            RestingTextDepth
+        );
     }
 
     void EmptySlot(DgCharPositionPrefabScript slot)
@@ -313,14 +332,19 @@ public sealed partial class UIPanelDungeonStartScript
         yield return Wait.Seconds(gGuildPlusEffectMoveTime);
         GuildEffect(GuildEndEffect, guildEffectEnd);
         totalAtt = gGuildPlusAtt;
-        ShowGauge(stageData.stagePoint == 0 ? 0 : (float)gGuildPlusAtt / stageData.stagePoint, Math.Max(0, stageData.stagePoint - totalAtt));
+        ShowGauge(
+            stageData.stagePoint == 0 ? 0 : (float)gGuildPlusAtt / stageData.stagePoint,
+            Math.Max(0, stageData.stagePoint - totalAtt)
+        );
         yield return Wait.Seconds(gGuildPlusEffectMoveTime);
         DestroyGuildEffects();
     }
 
     Node GuildEffect(string name, Node anchor)
     {
-        var effect = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(Node) ?? new Node(name, Node);
+        var effect =
+            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(Node)
+            ?? new Node(name, Node);
         (effect.LocalPosition, effect.LocalScale) = (anchor.LocalPosition, Vector3.One);
         guildEffects.Add(effect);
         return effect;
@@ -355,5 +379,6 @@ public sealed partial class UIPanelDungeonStartScript
         heroList.Node.AllInChildren<DungeonCharacterListIconPrefabScript>();
 
     /// <summary>Pets and particles of the feet or head stay off the copies.</summary>
-    static bool IsPetOrParticle(eAccessorySubType? sub) => sub is >= eAccessorySubType.PET_NORMAL and <= eAccessorySubType.FOOT_PARTICLE;
+    static bool IsPetOrParticle(eAccessorySubType? sub) =>
+        sub is >= eAccessorySubType.PET_NORMAL and <= eAccessorySubType.FOOT_PARTICLE;
 }

@@ -19,7 +19,12 @@ public sealed partial class UIPanelDungeonStartScript
     static readonly string[] RankSprites = ["dgstart_aicon", "dgstart_sicon", "dgstart_ssicon"];
     static readonly string[] RankBoxes = ["reward_a_icon", "reward_s_icon", "reward_ss_icon"];
     static readonly int[] RankTitles = [Texts.DungeonRankA, Texts.DungeonRankS, Texts.DungeonRankSS];
-    static readonly int[] CharacterRanks = [Texts.DungeonCharacterPlain, Texts.DungeonCharacterFine, Texts.DungeonCharacterSplendid];
+    static readonly int[] CharacterRanks =
+    [
+        Texts.DungeonCharacterPlain,
+        Texts.DungeonCharacterFine,
+        Texts.DungeonCharacterSplendid,
+    ];
     static readonly string[] EventGroups = ["A_Group", "S_Group", "SS_Group"];
 
     public sRewardInfoData[] gRewardInfoDataArray = new sRewardInfoData[RewardIcons];
@@ -71,7 +76,8 @@ public sealed partial class UIPanelDungeonStartScript
         curEventTooltipTextures = [.. new[] { eventTooltip_A, eventTooltip_S, eventTooltip_SS }.OfType<Node>()];
     }
 
-    public void SetEventTooltipObj(ref Node? field, string childName) => field ??= eventTooltipGroup.FindDeep(childName);
+    public void SetEventTooltipObj(ref Node? field, string childName) =>
+        field ??= eventTooltipGroup.FindDeep(childName);
 
     public void RewardBoxPressed() { }
 
@@ -137,7 +143,10 @@ public sealed partial class UIPanelDungeonStartScript
                 ShowExperience(item, rank);
                 continue;
             }
-            if (item.reward_kind is e_RewardType.Gold or e_RewardType.Cash && position < boxes + (isRequireStage ? 0 : 1))
+            if (
+                item.reward_kind is e_RewardType.Gold or e_RewardType.Cash
+                && position < boxes + (isRequireStage ? 0 : 1)
+            )
                 (lowTotal, highTotal) = (lowTotal + item.reward_amount * low, highTotal + item.reward_amount * high);
             var line = boxes - 1 - shown++;
             if (line >= 0 && line < rewardTooltipMtrlLabels.Length)
@@ -146,18 +155,26 @@ public sealed partial class UIPanelDungeonStartScript
         if (isRequireStage)
         {
             requireTooltipLabel.Text = $"{lowTotal}~{highTotal}";
-            requireTooltipSprite.SpriteName = items.FirstOrDefault().reward_kind == e_RewardType.Gold ? GoldCategory : GemCategory;
+            requireTooltipSprite.SpriteName =
+                items.FirstOrDefault().reward_kind == e_RewardType.Gold ? GoldCategory : GemCategory;
         }
     }
 
     static bool IsListed(e_RewardType kind) =>
-        kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.Mater or e_RewardType.Character or e_RewardType.GradedCharacter;
+        kind
+            is e_RewardType.Gold
+                or e_RewardType.Cash
+                or e_RewardType.Exp
+                or e_RewardType.Mater
+                or e_RewardType.Character
+                or e_RewardType.GradedCharacter;
 
     void ShowExperience(s_RewardItemData item, int rank)
     {
         var rates = Dungeons.GetRewardExpRateList(boardIndex, rank, stageData.stageConceptType);
         var (low, high) = (ParseFloat(rates, 0), ParseFloat(rates, 1));
-        rewardTooltipExpLabel.Text = $"{Math.Ceiling(low * item.reward_amount)}~{Math.Ceiling(high * item.reward_amount)}";
+        rewardTooltipExpLabel.Text =
+            $"{Math.Ceiling(low * item.reward_amount)}~{Math.Ceiling(high * item.reward_amount)}";
         CheckRewardTooltipWidth(rewardTooltipExpLabel);
     }
 
@@ -169,7 +186,8 @@ public sealed partial class UIPanelDungeonStartScript
         {
             var cat = Holder.GetCharAllDataByCharIndex(item.reward_value);
             picture.Texture = CharIcon(cat.thumb);
-            label.Text = $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Lang.Text(CharacterRanks[Math.Clamp(rank, 0, 2)])}";
+            label.Text =
+                $"{Holder.GetHeroJobNameByJobIndex(cat.job)} {Lang.Text(CharacterRanks[Math.Clamp(rank, 0, 2)])}";
         }
         else
         {
@@ -218,7 +236,10 @@ public sealed partial class UIPanelDungeonStartScript
             return;
         }
         rewardRateBoxSprite.SpriteName = requireRateBoxSprite.SpriteName = RankSprites[rank];
-        rankBoxTexture.Texture = rewardRateBoxTexture.Texture = requireRateBoxTexture.Texture = ItemIcon(RankBoxes[rank]);
+        rankBoxTexture.Texture =
+            rewardRateBoxTexture.Texture =
+            requireRateBoxTexture.Texture =
+                ItemIcon(RankBoxes[rank]);
         rewardTitleLabel.Text = Lang.Text(RankTitles[rank]);
     }
 
@@ -238,8 +259,12 @@ public sealed partial class UIPanelDungeonStartScript
     }
 
     static int ParseInt(List<string>? texts, int at) =>
-        int.TryParse(texts?.ElementAtOrDefault(at), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+        int.TryParse(texts?.ElementAtOrDefault(at), System.Globalization.CultureInfo.InvariantCulture, out var value)
+            ? value
+            : 0;
 
     static float ParseFloat(List<string>? texts, int at) =>
-        float.TryParse(texts?.ElementAtOrDefault(at), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+        float.TryParse(texts?.ElementAtOrDefault(at), System.Globalization.CultureInfo.InvariantCulture, out var value)
+            ? value
+            : 0;
 }

@@ -190,7 +190,12 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
         }
         var place = QzEventObjectsManager.Instance.MapEventObjDataByEventObjID(inn.event_index);
         if (place.event_play <= 1)
-            Util.FieldCamMoveToPosition(new(place.pos_x + 2, place.pos_y, -place.pos_z - 4), false, InnCameraDistance, InnCameraSpeed);
+            Util.FieldCamMoveToPosition(
+                new(place.pos_x + 2, place.pos_y, -place.pos_z - 4),
+                false,
+                InnCameraDistance,
+                InnCameraSpeed
+            );
         else
             Ui.Open<UIPanelGacha>(e_UiPanel.Gacha).Open(0, 0);
         User.UnSelectAllHero();
@@ -322,7 +327,11 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
 
     void PreparePicker()
     {
-        (picker.stagePoint, picker.stageTime, picker.isEventStage) = (stageData.stagePoint, stageData.stageTime, IsSeasonEventStage);
+        (picker.stagePoint, picker.stageTime, picker.isEventStage) = (
+            stageData.stagePoint,
+            stageData.stageTime,
+            IsSeasonEventStage
+        );
         picker.firstRewardStep = Dungeons.rewardStepPercent.FirstOrDefault();
         boardSkills.Board = boardIndex;
     }
@@ -357,7 +366,12 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
             timeTitleLabel.Text = Lang.Text(Texts.DungeonEventTime);
             gGotoLabel.Text = Lang.Text(Texts.DungeonEventSetOff);
             skinGroup.SetActive(true);
-            skin_top.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.SEASON_EVENT, look.dungeonDeco, 0, look.folder ?? "");
+            skin_top.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.SEASON_EVENT,
+                look.dungeonDeco,
+                0,
+                look.folder ?? ""
+            );
             if (season.IsActiveSeasonEvent())
                 Restart(nameof(CoCheckEventAvailiable), CoCheckEventAvailiable());
             else
@@ -457,6 +471,9 @@ public sealed partial class UIPanelDungeonStartScript : UIPanelWithMultiUICat, Q
     protected override void OnFirstFrame()
     {
         var extra = 2 * (int)ResolutionManager.Instance.gResVec_x;
-        (gGuildPlustXPosList[0], gGuildPlustXPosList[1]) = (gGuildPlustXPosList[0] + extra, gGuildPlustXPosList[1] - extra);
+        (gGuildPlustXPosList[0], gGuildPlustXPosList[1]) = (
+            gGuildPlustXPosList[0] + extra,
+            gGuildPlustXPosList[1] - extra
+        );
     }
 }

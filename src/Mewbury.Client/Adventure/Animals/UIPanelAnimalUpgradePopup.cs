@@ -1,0 +1,148 @@
+namespace Mewbury.Client.Adventure;
+
+/// <summary>Announces that an animal trusts the town more: its new level, and its wait after a feed before and after.</summary>
+public sealed partial class UIPanelAnimalUpgradePopup : Component, QzUIPanelInterface
+{
+    public const int IntimacyView = 1;
+    public const int RankView = 2;
+    const int SecondsPerHour = 3600;
+    const int SecondsPerMinute = 60;
+
+    public void StartUIPanelAnimalUpgradePopup(int type, int unitIndex)
+    {
+        if (type is not (IntimacyView or RankView))
+        {
+            Debug.LogError($"Error _popType : {type}");
+            return;
+        }
+        Sfx.Play(Sounds.Hammering);
+        var animals = AnimalManager.Instance;
+        var owned = animals.GetUserAnimalDataByFieldUnitIndex(unitIndex);
+        var row = animals.GetAnimalDataByFieldUnitIndex(unitIndex);
+        friendShipGroup.SetActive(type == IntimacyView);
+        upgradeGroup.SetActive(type == RankView);
+        fAnimalName.Text = uAnimalName.Text = row.animalName;
+        fFriendShipLevel.Text = $"{owned.animalIntimacyLevel}";
+        fBeforeTime.Text = HoursAndMinutes(WaitAt(row, owned.animalIntimacyLevel - 1));
+        fAfterTime.Text = HoursAndMinutes(WaitAt(row, owned.animalIntimacyLevel));
+        fAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(owned.animalRank - 1) ?? "");
+        var before = row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2);
+        var after = row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1);
+        uFriendShipBeforeMaxLevel.Text = $"{before.animalMaxLevel}";
+        uFriendShipAfterMaxLevel.Text = $"{after.animalMaxLevel}";
+    }
+
+    static int WaitAt(s_AnimalData row, int level) =>
+        row.animalIntimacyLevel.ElementAtOrDefault(level - 1).feedDelayTime;
+
+    /// <summary>Hours and minutes, with the minutes left out when there are none.</summary>
+    public static string HoursAndMinutes(int seconds)
+    {
+        int hours = seconds / SecondsPerHour;
+        int minutes = seconds / SecondsPerMinute - SecondsPerMinute * hours;
+        return minutes < 1
+            ? $"{hours}{Lang.Text(Texts.UnitHours).Replace(" ", "")}"
+            : $"{hours}{Lang.Text(Texts.UnitHours)}{minutes}{Lang.Text(Texts.UnitMinutes).Replace(" ", "")}";
+    }
+
+    public void OkBtnClick()
+    {
+        Sfx.Click();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public void AndroidBackBtnClick() => OkBtnClick();
+
+    public void SystemCloseCall() { }
+}
+
+/// <summary>Celebrates a rank-up: the stars light one by one, then what a feed pays and how far trust goes, before and after.</summary>
+public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelInterface
+{
+    const int RankView = 2;
+    const float Beat = 0.3f;
+    const float LongBeat = 0.6f;
+    const int MostStars = 5;
+
+    public Node? fieldModel;
+
+    public void StartUIPanelAnimalUpgradePopup(int type, int unitIndex, Node house)
+    {
+        Sfx.Play(Sounds.Hammering);
+        fieldModel = house;
+        upgradeGroup.SetActive(false);
+        if (type != RankView)
+        {
+            if (type != 1)
+                Debug.LogError($"Error _popType : {type}");
+            return;
+        }
+        upgradeGroup.SetActive(true);
+        okBtn.Interactable = false;
+        foreach (var reveal in foodRewardObjs.Concat(foodFriendShipObjs))
+            reveal.SetActive(false);
+        var animals = AnimalManager.Instance;
+        var owned = animals.GetUserAnimalDataByFieldUnitIndex(unitIndex);
+        var row = animals.GetAnimalDataByFieldUnitIndex(unitIndex);
+        uAnimalName.Text = row.animalName;
+        uAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(owned.animalRank - 1) ?? "");
+        UpgradeRewardLabelSet(row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2), 0);
+        UpgradeRewardLabelSet(row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1), 1);
+        uFriendShipBeforeMaxLevel.Text =
+            $"{row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2).animalMaxLevel}";
+        uFriendShipAfterMaxLevel.Text =
+            $"{row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1).animalMaxLevel}";
+        Run(StartCompleteAni(owned.animalRank));
+    }
+
+    /// <summary>Gold, and experience in its place when a feed pays that too.</summary>
+    void UpgradeRewardLabelSet(s_AnimalRankData feed, int slot)
+    {
+        var label = slot == 0 ? uGoldExpBeforeMaxLevel : uGoldExpAfterMaxLevel;
+        foodGoldSpr[slot].SetActive(feed.getUserGold > 0);
+        foodExpSpr[slot].SetActive(feed.getUserExp > 0);
+        if (feed.getUserGold > 0)
+            label.Text = $"{feed.getUserGold}";
+        if (feed.getUserExp > 0)
+            label.Text = $"{feed.getUserExp}";
+    }
+
+    IEnumerator StartCompleteAni(int rank)
+    {
+        yield return Wait.Seconds(0.5f);
+        StarAni(rank);
+        float[] beats = [Beat, LongBeat, Beat, Beat, LongBeat, Beat, Beat];
+        var reveals = foodRewardObjs.Concat(foodFriendShipObjs).ToArray();
+        for (int i = 0; i < reveals.Length; i++)
+        {
+            yield return Wait.Seconds(beats[i]);
+            reveals[i].SetActive(true);
+        }
+        yield return Wait.Seconds(Beat);
+        okBtn.Interactable = true;
+    }
+
+    /// <summary>The stars up to the rank stand lit, and the newest one pops.</summary>
+    public void StarAni(int rank)
+    {
+        for (int i = 0; i < starObj.Length; i++)
+            starObj[i].SetActive(rank is >= 1 and <= MostStars && i < rank);
+        if (rank is >= 1 and <= MostStars && starObj[rank - 1].Get<ScaleTween>() is { } pop)
+        {
+            pop.ResetToStart();
+            pop.PlayForward();
+        }
+    }
+
+    public void OkBtnClick()
+    {
+        Sfx.Click();
+        if (fieldModel is { } house)
+            FieldUnitManager.Instance.CreateFireWork(house);
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public void AndroidBackBtnClick() => OkBtnClick();
+
+    public void SystemCloseCall() { }
+}
