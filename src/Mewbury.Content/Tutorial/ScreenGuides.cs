@@ -12,6 +12,9 @@ public static class ScreenGuides
     public const int BlockPuzzle = 70;
     public const int FlipCards = 87;
     public const int LaneCrossing = 62;
+    public const int StackUp = 68;
+    public const int TailCatch = 79;
+    public const int BrickTower = 138;
 
     const int LitBox = 1;
     const int PictureAndText = 3;
@@ -226,6 +229,23 @@ public static class ScreenGuides
                 ("motorway", "Tap to hop forward one row, and swipe left or right to hop sideways."),
                 ("cow-face", "Mind the walkers on the paths, and ride the logs across the water."),
                 ("four-leaf-clover", "Pick up clovers on the way, and hop as far as you can before the time runs out.")
+            ),
+            .. Pages(
+                [StackUp],
+                ("building-construction", "Tap to drop the swinging block. It stays if it lands on the tower at all."),
+                ("four-leaf-clover", "Clover blocks earn clovers. Let the bomb blocks fall past, or lose a life."),
+                ("stopwatch", "Stack as high as you can before the time or your lives run out.")
+            ),
+            .. Pages(
+                [TailCatch],
+                ("cat-face", "Swipe to steer the leader onto waiting cats. Each one joins the line behind."),
+                ("warning", "Do not stop at the edge, an obstacle or your own line for more than a moment.")
+            ),
+            .. Pages(
+                [BrickTower],
+                ("brick", "Tap to drop a floor onto the tower. What hangs over the floor below is cut off."),
+                ("wrapped-gift", "Every twentieth floor holds a reward. A hundred floors open the next level."),
+                ("gem-stone", "After your free runs, play again or continue from a kept floor for gems.")
             ),
             .. Pages(
                 [DailyGift],

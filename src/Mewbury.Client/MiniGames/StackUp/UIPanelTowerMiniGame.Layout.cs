@@ -7,7 +7,6 @@ public sealed partial class UIPanelTowerMiniGame
     const float BannerWidth = 900;
     const float DescriptionWidth = 1000;
     const float SlotSize = 96;
-    const float GaugeWidth = 560;
 
     public Picture gBackTex = null!;
     public Node gInputObj = null!;
@@ -39,8 +38,7 @@ public sealed partial class UIPanelTowerMiniGame
     public Label gLifeLabel = null!;
     public Node gCountdownObj = null!;
     public Label gCountdownLabel = null!;
-    public ScaleTween gCountdownPulse = null!;
-    public AlphaTween gCountdownFade = null!;
+    RoundCountdown gCountdown = null!;
     public int gCountdownNum = 5;
     public float gAlertTime = 10;
     public float gItemEffMoveTime = 1;
@@ -185,30 +183,10 @@ public sealed partial class UIPanelTowerMiniGame
 
     Widget TimeLayout()
     {
-        var clock = Icon("alarm-clock", 64);
-        gClockTR = clock.Node.Add<RotationTween>();
-        (gClockTR.From, gClockTR.To, gClockTR.Duration, gClockTR.Style) = (
-            new(0, 0, -12),
-            new(0, 0, 12),
-            0.2f,
-            TweenStyle.PingPong
-        );
-        gClockTR.Enabled = false;
-        gTimeGageTex = Gauge(GaugeWidth, Tone.Go, 34);
-        var time = Plate(
-            Row(
-                10,
-                clock,
-                gTimeGageTex,
-                Row(
-                    0,
-                    gTimeSecondLabel = Lettering("60", 44).Sized(70, 52).Right(),
-                    gTimeDecimalLabel = Lettering(".", 44),
-                    gTimeMSecondLabel = Lettering("0", 32).Sized(24, 40).Left()
-                )
-            )
-        );
-        return time.Named("TimeGroup");
+        var time = RoundHud.Clock(out var clock);
+        (gClockTR, gTimeGageTex) = (clock.Shake, clock.Gauge);
+        (gTimeSecondLabel, gTimeDecimalLabel, gTimeMSecondLabel) = (clock.Seconds, clock.Point, clock.Tenths);
+        return time;
     }
 
     Widget CountersLayout()
@@ -273,12 +251,8 @@ public sealed partial class UIPanelTowerMiniGame
 
     Widget CountdownLayout()
     {
-        var countdown = Stack(gCountdownLabel = Title("5", 200));
-        gCountdownPulse = gCountdownLabel.Node.Add<ScaleTween>();
-        (gCountdownPulse.From, gCountdownPulse.To, gCountdownPulse.Duration) = (new(1.6f), Vector3.One, 0.4f);
-        gCountdownFade = gCountdownLabel.Node.Add<AlphaTween>();
-        (gCountdownFade.From, gCountdownFade.To, gCountdownFade.Duration) = (0.2f, 1, 0.3f);
-        gCountdownObj = countdown.Node;
+        var countdown = RoundHud.Countdown(out gCountdown);
+        (gCountdownObj, gCountdownLabel) = (gCountdown.Holder, gCountdown.Number);
         return countdown;
     }
 }

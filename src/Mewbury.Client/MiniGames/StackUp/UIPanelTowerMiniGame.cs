@@ -407,22 +407,14 @@ public sealed partial class UIPanelTowerMiniGame : MiniGameHudPanel
         }
         PulseCountdown(Go);
         yield return Wait.Seconds(CountdownGoSeconds);
-        gCountdownPulse.Enabled = gCountdownFade.Enabled = false;
+        gCountdown.Stop();
         gCountdownObj.SetActive(false);
         gInputBlockObj.SetActive(false);
         BeginTutorial();
         gTowerGame?.StartGame();
     }
 
-    void PulseCountdown(string text)
-    {
-        gCountdownLabel.Text = text;
-        foreach (var tween in new Tween[] { gCountdownPulse, gCountdownFade })
-        {
-            tween.ResetToStart();
-            tween.PlayForward();
-        }
-    }
+    void PulseCountdown(string text) => gCountdown.Show(text);
 
     void BeginTutorial()
     {

@@ -13,7 +13,6 @@ public sealed partial class UITailCatch
 
     const int CloverIcon = 3;
     const int DoubleCloverIcon = 2;
-    const float GaugeWidth = 560;
 
     public List<string> gItemTexNameList = ["scissors", "stopwatch", "shamrock", "four-leaf-clover"];
     public List<int> gItemLocalNumList =
@@ -49,8 +48,7 @@ public sealed partial class UITailCatch
         gCountdownLabel = null!;
     ProgressBar gTimeGauge = null!;
     RotationTween gClockTR = null!;
-    ScaleTween gCountdownPulse = null!;
-    AlphaTween gCountdownFade = null!;
+    RoundCountdown gCountdown = null!;
     Sprite gPointTex = null!,
         gCloverTex = null!,
         gItemDesTex = null!;
@@ -120,30 +118,10 @@ public sealed partial class UITailCatch
 
     Widget TimeLayout()
     {
-        var clock = Icon("alarm-clock", 60);
-        gClockTR = clock.Node.Add<RotationTween>();
-        (gClockTR.From, gClockTR.To, gClockTR.Duration, gClockTR.Style) = (
-            new(0, 0, -12),
-            new(0, 0, 12),
-            0.2f,
-            TweenStyle.PingPong
-        );
-        gClockTR.Enabled = false;
-        gTimeGauge = Gauge(GaugeWidth, Tone.Go, 34);
-        return Plate(
-                Row(
-                    10,
-                    clock,
-                    gTimeGauge,
-                    Row(
-                        0,
-                        gTimeSecondLabel = Lettering("60", 44).Sized(70, 52).Right(),
-                        gTimeDecimal = Lettering(".", 44),
-                        gTimeMSecondLabel = Lettering("0", 32).Sized(24, 40).Left()
-                    )
-                )
-            )
-            .Named("TimeGroup");
+        var time = RoundHud.Clock(out var clock, iconSize: 60);
+        (gClockTR, gTimeGauge) = (clock.Shake, clock.Gauge);
+        (gTimeSecondLabel, gTimeDecimal, gTimeMSecondLabel) = (clock.Seconds, clock.Point, clock.Tenths);
+        return time;
     }
 
     Widget DescriptionLayout()
@@ -157,12 +135,8 @@ public sealed partial class UITailCatch
 
     Widget CountdownLayout()
     {
-        var countdown = Stack(gCountdownLabel = Title("3", 200));
-        gCountdownPulse = gCountdownLabel.Node.Add<ScaleTween>();
-        (gCountdownPulse.From, gCountdownPulse.To, gCountdownPulse.Duration) = (new(1.6f), Vector3.One, 0.4f);
-        gCountdownFade = gCountdownLabel.Node.Add<AlphaTween>();
-        (gCountdownFade.From, gCountdownFade.To, gCountdownFade.Duration) = (0.2f, 1, 0.3f);
-        gCountdownObj = countdown.Node;
+        var countdown = RoundHud.Countdown(out gCountdown);
+        (gCountdownObj, gCountdownLabel) = (gCountdown.Holder, gCountdown.Number);
         return countdown;
     }
 }

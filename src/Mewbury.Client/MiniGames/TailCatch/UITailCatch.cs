@@ -272,7 +272,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
         }
         Pulse(Go);
         yield return Wait.Seconds(GoSeconds);
-        gCountdownPulse.Enabled = gCountdownFade.Enabled = false;
+        gCountdown.Stop();
         gCountdownObj.SetActive(false);
         tcGame?.StartGame();
         CharArrowActive(false);
@@ -280,15 +280,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
             TutorialStart();
     }
 
-    void Pulse(string text)
-    {
-        gCountdownLabel.Text = text;
-        foreach (var tween in new Tween[] { gCountdownPulse, gCountdownFade })
-        {
-            tween.ResetToStart();
-            tween.PlayForward();
-        }
-    }
+    void Pulse(string text) => gCountdown.Show(text);
 
     /// <summary>The arrow stands over the leader until the game starts.</summary>
     void CharArrowActive(bool shown)
