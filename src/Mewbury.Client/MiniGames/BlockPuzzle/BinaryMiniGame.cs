@@ -98,7 +98,8 @@ public sealed class BinaryMiniGame : MiniGameBase
             mission.minStep <= step && step <= mission.maxStep
         );
         int colours = table.blockNameList?.Count ?? 0;
-        int count = Math.Min(row.missionCount, colours);
+        // A row that asks for more missions than there are colours or slots gets as many as there are.
+        int count = Math.Min(row.missionCount, Math.Min(colours, gBinaryUI.gMissionList.Count));
         for (int i = 0; i < count; i++)
         {
             int colour;

@@ -214,6 +214,34 @@ public sealed class BlockPuzzleTests
         Assert.Contains(seen, idx => idx >= shapesUpToStep - 4);
     }
 
+    [Fact]
+    public void A_table_too_small_for_its_tray_or_its_missions_still_fills_them_rather_than_drawing_for_ever()
+    {
+        var (end, player, _, board) = Round();
+        using var _ = end;
+        var table = Player.Seasons.gBinaryGameData;
+        Player.Seasons.gBinaryGameData = table with
+        {
+            gridDic = new() { [1] = [OneCell] },
+            missionDataList =
+            [
+                new()
+                {
+                    minStep = 1,
+                    maxStep = 99,
+                    missionCount = 9,
+                    minCount = 1,
+                    maxCount = 1,
+                },
+            ],
+        };
+        board.GridSpawn();
+        Assert.All(board.gSpawnController.gSpawnerList, slot => Assert.Equal(0, slot.gBinaryGrid.gBinaryGrid.idx));
+        board.gBinaryMiniGame.MissionMake();
+        Assert.Equal(3, board.gBinaryMiniGame.gMissionDic.Count);
+        Player.Seasons.gBinaryGameData = table;
+    }
+
     [Theory]
     [InlineData(new[] { 1, 1 }, 0, -0.5f)]
     [InlineData(new[] { 1, 1, 1 }, 1, 0f)]

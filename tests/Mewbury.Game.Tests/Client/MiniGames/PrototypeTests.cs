@@ -42,13 +42,19 @@ public sealed class PrototypeTests : TableStage
     public void A_second_jump_in_the_air_is_a_double_jump_and_the_run_comes_back_after_it()
     {
         stage.Load(loader => loader.LoadRunnerGameData());
-        stage.Until(() => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..], "the runner's settings");
+        stage.Until(
+            () => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..],
+            "the runner's settings"
+        );
         var screen = UIPanelRunnerMiniGame.Get();
         screen.StartUI();
         stage.Wait(3.2f);
         var runner = screen.gRunnerGame!.gRunnerController;
         Assert.Equal(RunnerPlayer.ePlayState.RUN, runner.gRunnerPlayer.gPlayerState);
-        Assert.DoesNotContain(runner.gGroundController.gActiveGroundList[0].Node.Children, child => child.Get<RunnerObstacle>() is not null);
+        Assert.DoesNotContain(
+            runner.gGroundController.gActiveGroundList[0].Node.Children,
+            child => child.Get<RunnerObstacle>() is not null
+        );
         runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);
         stage.Wait(0.3f);
         runner.gRunnerPlayer.ChangePlayerState(RunnerPlayer.ePlayState.JUMP);

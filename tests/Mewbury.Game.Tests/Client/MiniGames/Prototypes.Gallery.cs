@@ -23,7 +23,10 @@ static class PrototypesGallery
     {
         stage.LoadTables();
         stage.Load(loader => loader.LoadRunnerGameData());
-        stage.Until(() => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..], "the runner's settings");
+        stage.Until(
+            () => SeasonEventManager.Instance.gRunnerGameData.groundNameList is [_, ..],
+            "the runner's settings"
+        );
         var screen = UIPanelRunnerMiniGame.Get();
         screen.StartUI();
         stage.Wait(4);

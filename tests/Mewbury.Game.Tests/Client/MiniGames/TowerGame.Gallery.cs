@@ -9,7 +9,8 @@ static class TowerGameGallery
     {
         var view = screen.towerView!;
         player.Until(
-            () => view.activeBlock is { } block && offsetIsRight(block.LocalPosition.X - view.oldBlock!.LocalPosition.X),
+            () =>
+                view.activeBlock is { } block && offsetIsRight(block.LocalPosition.X - view.oldBlock!.LocalPosition.X),
             "the block where it should drop"
         );
         screen.TouchZoneClick();
