@@ -56,9 +56,6 @@ public static partial class Texts
     [English("Step rewards")]
     public const int MiniGameStepRewardsTitle = 14018;
 
-    [English("Every step of rank points pays a reward, and every bonus step after the last pays once more.")]
-    public const int MiniGameStepRewardsText = 14019;
-
     [English("Free")]
     public const int MiniGameFree = 14020;
 
@@ -71,12 +68,6 @@ public static partial class Texts
     [English("Gold")]
     public const int MiniGameRefundGold = 14023;
 
-    [English("Not enough clovers")]
-    public const int MiniGameNoClovers = 14024;
-
-    [English("Buy the missing clovers with gems?")]
-    public const int MiniGameBuyClovers = 14025;
-
     [English("Owned")]
     public const int MiniGameOwned = 14026;
 
@@ -85,12 +76,6 @@ public static partial class Texts
 
     [English("Total")]
     public const int MiniGameTotal = 14029;
-
-    [English("Ends in")]
-    public const int MiniGameEndsIn = 14030;
-
-    [English("Rank points")]
-    public const int MiniGameRankPoints = 14031;
 
     [English("Bonus step reward")]
     public const int MiniGameRepeatReward = 14032;
@@ -126,9 +111,6 @@ public static partial class Texts
         "Hop across the lanes: dodge the walkers, ride the boards over the water and pick up clovers before the time runs out. Every row forward is a point."
     )]
     public const int CrossGuide = 14042;
-
-    [English("Make tickets")]
-    public const int MiniGameMakeTickets = 14043;
 
     [English("Watch")]
     public const int MiniGameWatchAdvert = 14044;

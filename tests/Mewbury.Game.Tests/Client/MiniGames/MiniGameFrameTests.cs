@@ -1,0 +1,78 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.MiniGames;
+
+public sealed class MiniGameFrameTests
+{
+    static readonly s_MiniGameEventData Event = s_MiniGameEventData.Fresh with
+    {
+        stepPointList = [100, 300, 600, 1000, 1500],
+        repeatPoint = 500,
+    };
+
+    [Theory]
+    [InlineData(0, 0, 100)]
+    [InlineData(100, 0, 200)]
+    [InlineData(250, 150, 200)]
+    [InlineData(1500, 0, 500)]
+    [InlineData(2150, 150, 500)]
+    [InlineData(2600, 100, 500)]
+    public void The_gauge_counts_within_the_step_and_past_the_list_within_the_repeat_points(
+        int points,
+        int within,
+        int goal
+    ) => Assert.Equal((within, goal), MiniGameSteps.Within(Event, points));
+
+    [Theory]
+    [InlineData(250, 1)]
+    [InlineData(1500, 5)]
+    [InlineData(2600, 7)]
+    public void Steps_passed_are_the_thresholds_and_then_every_block_of_repeat_points(int points, int passed) =>
+        Assert.Equal(passed, MiniGameSteps.Reached(Event, points));
+
+    [Theory]
+    [InlineData(eMiniItemKind.ADD, 60, 15, 75)]
+    [InlineData(eMiniItemKind.MUL, 10, 2, 20)]
+    [InlineData(eMiniItemKind.SUB, 10, 15, -5)]
+    [InlineData(eMiniItemKind.DIV, 7, 2, 3)]
+    [InlineData(eMiniItemKind.DIV, 7, 0, 0)]
+    public void A_booster_changes_its_value_by_its_kind(eMiniItemKind kind, int input, int value, int result) =>
+        Assert.Equal(
+            result,
+            SeasonEventManager.CalculateItemEffect(input, new s_MiniGameItem { itemKind = kind, itemKindValue = value })
+        );
+
+    /// <summary>The server pays the steps that the client counts, from the same rows.</summary>
+    [Fact]
+    public void Both_ends_count_the_same_steps_from_the_events_rows()
+    {
+        var row = s_MiniGameEventData.Fresh with
+        {
+            stepPointList = [.. MiniGameEvents.StepPoints],
+            repeatPoint = MiniGameEvents.RepeatPoints,
+        };
+        foreach (int points in Enumerable.Range(0, 60).Select(k => k * 37))
+            Assert.Equal(MiniGameEvents.StepsPassed(points), MiniGameSteps.Reached(row, points));
+        Assert.Equal(MiniGameEvents.StepPoints.Length + 1, MiniGameEvents.StepOf(int.MaxValue / 2));
+        Assert.Equal(MiniGameEvents.RepeatReward, MiniGameEvents.StepReward(MiniGameEvents.StepPoints.Length + 1));
+    }
+
+    /// <summary>Ends of the months: the festival has the odd months, the mini games the even ones, each game in turn.</summary>
+    [Fact]
+    public void Festivals_and_mini_game_events_take_turns_by_the_month()
+    {
+        var may = new DateTime(2026, 5, 4);
+        Assert.True(SeasonEvents.IsRunning(may));
+        Assert.False(MiniGameEvents.IsRunning(may));
+        var june = new DateTime(2026, 6, 10);
+        Assert.False(SeasonEvents.IsRunning(june));
+        Assert.True(MiniGameEvents.IsRunning(june));
+        Assert.Equal(new DateTime(2026, 7, 1), SeasonEvents.RunOf(june).Start);
+        var games = Enumerable
+            .Range(0, MiniGameEvents.GameCount)
+            .Select(k => MiniGameEvents.GameOf(june.AddMonths(2 * k)));
+        Assert.Equal(MiniGameEvents.GameCount, games.Distinct().Count());
+    }
+}
