@@ -48,8 +48,8 @@ public static class CrossModels
                 .Row(new Shape().Ball(0, .12, Rose, 6), 3, (-.5, .2, 0), (.5, .2, .2))
                 .Row(new Shape().Ball(0, .1, Butter, 6), 2, (-.3, .18, .4), (.3, .18, -.4))
         );
-        Add(catalog, "cross_cow", Cow().Turned((0, 90, 0)));
-        Add(catalog, "cross_cart", Cart().Turned((0, 90, 0)));
+        Add(catalog, "cross_cow", Cow().Turned((0, -90, 0)));
+        Add(catalog, "cross_cart", Cart().Turned((0, -90, 0)));
         Add(
             catalog,
             "cross_log",

@@ -11,7 +11,7 @@ public sealed class CrossCamera : Component
     const float ZoneDepth = 60;
     const float ZoneHeight = 8;
     const float SideDeathHeight = 4;
-    static readonly Vector3 CameraPlace = new(0, 13, -10);
+    static readonly Vector3 CameraPlace = new(0, 13, -6);
     static readonly Vector3 CameraAngles = new(48, 0, 0);
     static readonly Vector3 BackTriggerCentre = new(0, 1, -5);
     static readonly Vector3 BackTriggerSize = new(60, 4, 2);

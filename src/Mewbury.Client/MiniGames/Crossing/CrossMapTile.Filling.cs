@@ -42,7 +42,7 @@ public sealed partial class CrossMapTile
     /// <summary>The lane's clover, on a free column of the corridor, when its chance comes up.</summary>
     void MaybeLayClover()
     {
-        if (Dice.Range(0, PercentDraw) > gCrossGameData.cloverPercentage)
+        if (!CloverMakeCheck())
             return;
         gIsCloverMaked = true;
         int column;
@@ -157,7 +157,7 @@ public sealed partial class CrossMapTile
     public void SetMoveDirAndCol(bool isDirSetNeed)
     {
         if (isDirSetNeed)
-            gMoveObjDir = Dice.Range(0, 2) == 0 ? eObjDir.LEFT : eObjDir.RIGHT;
+            SetObjDir();
         int n = gPoolMapTileNum;
         int make,
             check;
@@ -174,6 +174,18 @@ public sealed partial class CrossMapTile
         gMoveObjMakeCol.Node.Position = BlockPosition(make);
         gMoveObjCheckCol.Node.Position = BlockPosition(check);
     }
+
+    /// <summary>The clover's chance, as a ground lane draws it.</summary>
+    public bool CloverMakeCheck() => Dice.Range(0, PercentDraw) <= gCrossGameData.cloverPercentage;
+
+    /// <summary>A way drawn at random.</summary>
+    public void SetObjDir() => gMoveObjDir = Dice.Range(0, 2) == 0 ? eObjDir.LEFT : eObjDir.RIGHT;
+
+    /// <summary>The clearance sensor's step: the next walker may come.</summary>
+    public void SetCanMakeMoveObj() => gIsCanMakeMoveObj = true;
+
+    /// <summary>Standing boards are part of a water block's model, so a lane has nothing to place for them.</summary>
+    public void SetWaterStay() { }
 
     public Node PoolCheck() =>
         Take(gPoolDic, gPoolActiveDic, gInstantObjList, gPoolObjParentTrf, gPoolActiveIdx, false);

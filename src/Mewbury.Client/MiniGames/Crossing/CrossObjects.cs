@@ -101,6 +101,11 @@ public class CrossMoveObjParent : CrossObj
         }
     }
 
+    /// <summary>Asks the lane for the next object.</summary>
+    public void MakeOtherObj() => gParentMapTile?.MakeMoveObj();
+
+    public void PrevRetrieveTask() => StopRoutines();
+
     /// <summary>Goes back to the lane's pool.</summary>
     public void Retreieve()
     {
@@ -123,9 +128,10 @@ public sealed class CrossNPCObj : CrossMoveObjParent
         gRotTrf = Node.ChildCount > 0 ? Node.Children[0] : null;
     }
 
+    /// <summary>The spinning part starts straight again; the walker keeps the way it was turned to face.</summary>
     public override void Reset()
     {
-        Node.LocalRotation = Quaternion.Identity;
+        gRotTrf?.LocalRotation = Quaternion.Identity;
         gBoxCol?.Enabled = true;
     }
 
@@ -246,9 +252,12 @@ public sealed class CrossMoveObjCheckCol : Component
         if (gParentMapTile.gIsContinuityMake)
             gParentMapTile.gChunkObjCheckNum--;
         else
-            gParentMapTile.gIsCanMakeMoveObj = true;
+            gParentMapTile.SetCanMakeMoveObj();
     }
 }
+
+/// <summary>A marker that does nothing of its own.</summary>
+public sealed class CrossRetrieveObj : Component;
 
 /// <summary>Small sums of the lane-crossing game.</summary>
 public static class CrossMaths

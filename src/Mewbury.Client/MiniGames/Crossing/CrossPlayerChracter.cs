@@ -35,7 +35,6 @@ public sealed class CrossPlayerChracter : Component
 
     static readonly Vector3 BodyCentre = new(0, 0.6f, 0);
     static readonly Vector3 BodySize = new(0.8f, 1.2f, 0.8f);
-    static readonly Vector3 SideSensorSize = new(1, 1, 1);
 
     public Node gCharParentTrf = null!;
     public string gIdleTrigger = "None_Idle01",
@@ -108,47 +107,32 @@ public sealed class CrossPlayerChracter : Component
             CrossZoneKind.DeathZone
         );
         player.gPlayerCol.Entered = player.BodyEntered;
-        float width = SeasonEventManager.Instance.gCrossGameData.frontColX;
-        player.Sensor(
+        CrossPlayerFrontCol.Create(player, triggers, new(0, 0.5f, game.gZOffset));
+        CrossPlayerSideCol.Create(
+            player,
             triggers,
-            new(0, 0.5f, game.gZOffset),
-            new(width, 1, 1),
-            player.gFrontJumpToList,
-            player.gFrontWaterTopList
+            CrossPlayerSideCol.ePlayerSideColType.LEFT,
+            new(-game.gXOffset, 0.5f, 0)
         );
-        player.Sensor(
+        CrossPlayerSideCol.Create(
+            player,
             triggers,
-            new(-game.gXOffset, 0.5f, 0),
-            SideSensorSize,
-            player.gLeftJumpToList,
-            player.gLeftWaterTopList
-        );
-        player.Sensor(
-            triggers,
-            new(game.gXOffset, 0.5f, 0),
-            SideSensorSize,
-            player.gRightJumpToList,
-            player.gRightWaterTopList
+            CrossPlayerSideCol.ePlayerSideColType.RIGHT,
+            new(game.gXOffset, 0.5f, 0)
         );
         return player;
     }
 
-    void Sensor(CrossTriggers triggers, Vector3 centre, Vector3 size, List<Node> blocks, List<Node> boards)
+    /// <summary>A block or board coming into or going out of a sensor: occupied blocks are never a target.</summary>
+    internal static void Track(CrossTriggerZone other, bool isAdd, Action<bool, Node> block, Action<bool, Node> board)
     {
-        var zone = triggers.Add(Node, CrossZoneKind.Sensor, centre, size, CrossZoneKind.Block, CrossZoneKind.Board);
-        zone.Entered = other => Track(other, blocks, boards, isAdd: true);
-        zone.Left = other => Track(other, blocks, boards, isAdd: false);
-    }
-
-    static void Track(CrossTriggerZone other, List<Node> blocks, List<Node> boards, bool isAdd)
-    {
-        if (other.Node.Get<CrossMapTileBlock>() is { } block)
+        if (other.Node.Get<CrossMapTileBlock>() is { } found)
         {
-            if (!block.gIsHasBlockObj)
-                AddOrDel(blocks, isAdd, other.Node);
+            if (!found.gIsHasBlockObj)
+                block(isAdd, other.Node);
         }
         else if (other.Node.Get<CrossWaterFootBoard>() is not null || other.Node.Get<CrossWaterStayBoard>() is not null)
-            AddOrDel(boards, isAdd, other.Node);
+            board(isAdd, other.Node);
     }
 
     static void AddOrDel(List<Node> list, bool isAdd, Node trf)
@@ -465,4 +449,79 @@ public sealed class CrossPlayerChracter : Component
     }
 
     public void ExitGame() => StopRoutines();
+}
+
+/// <summary>The sensor ahead of the character, as wide as the table says, which finds the blocks and boards in front.</summary>
+public sealed class CrossPlayerFrontCol : Component
+{
+    public CrossPlayerChracter gCrossPlayer = null!;
+
+    internal static void Create(CrossPlayerChracter player, CrossTriggers triggers, Vector3 place)
+    {
+        var node = new Node("FrontCol", player.Node) { LocalPosition = place };
+        var sensor = node.Add(new CrossPlayerFrontCol { gCrossPlayer = player });
+        float width = SeasonEventManager.Instance.gCrossGameData.frontColX;
+        var zone = triggers.Add(
+            node,
+            CrossZoneKind.Sensor,
+            Vector3.Zero,
+            new(width, 1, 1),
+            CrossZoneKind.Block,
+            CrossZoneKind.Board
+        );
+        zone.Entered = other => sensor.Heard(other, isAdd: true);
+        zone.Left = other => sensor.Heard(other, isAdd: false);
+    }
+
+    void Heard(CrossTriggerZone other, bool isAdd) =>
+        CrossPlayerChracter.Track(other, isAdd, gCrossPlayer.AddOrDelFrontJumpTo, gCrossPlayer.AddOrDelFrontWaterTop);
+}
+
+/// <summary>A sensor beside the character, which finds the blocks and boards on its side.</summary>
+public sealed class CrossPlayerSideCol : Component
+{
+    public enum ePlayerSideColType
+    {
+        LEFT = 0,
+        RIGHT = 1,
+    }
+
+    static readonly Vector3 Size = new(1, 1, 1);
+
+    public ePlayerSideColType gSideColType;
+    public CrossPlayerChracter gCrossPlayer = null!;
+
+    internal static void Create(
+        CrossPlayerChracter player,
+        CrossTriggers triggers,
+        ePlayerSideColType side,
+        Vector3 place
+    )
+    {
+        var node = new Node($"{side}Col", player.Node) { LocalPosition = place };
+        var sensor = node.Add(new CrossPlayerSideCol { gSideColType = side, gCrossPlayer = player });
+        var zone = triggers.Add(
+            node,
+            CrossZoneKind.Sensor,
+            Vector3.Zero,
+            Size,
+            CrossZoneKind.Block,
+            CrossZoneKind.Board
+        );
+        zone.Entered = other => sensor.Heard(other, isAdd: true);
+        zone.Left = other => sensor.Heard(other, isAdd: false);
+    }
+
+    void Heard(CrossTriggerZone other, bool isAdd)
+    {
+        if (gSideColType == ePlayerSideColType.LEFT)
+            CrossPlayerChracter.Track(other, isAdd, gCrossPlayer.AddOrDelLeftJumpTo, gCrossPlayer.AddOrDelLeftWaterTop);
+        else
+            CrossPlayerChracter.Track(
+                other,
+                isAdd,
+                gCrossPlayer.AddOrDelRightJumpTo,
+                gCrossPlayer.AddOrDelRightWaterTop
+            );
+    }
 }

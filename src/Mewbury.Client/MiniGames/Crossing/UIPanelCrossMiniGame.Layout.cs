@@ -13,7 +13,7 @@ public sealed partial class UIPanelCrossMiniGame
         gBestDistanceMeterLabel = null!,
         gTimeSecondLabel = null!,
         gTimeMSecondLabel = null!,
-        gTimeDotLabel = null!,
+        gTimeDecimalDotObj = null!,
         gCloverLabel = null!,
         gTutorialLabel = null!,
         gCountdownLabel = null!,
@@ -23,7 +23,6 @@ public sealed partial class UIPanelCrossMiniGame
         gCountDownObj = null!,
         gInputObj = null!,
         gItemDesTrf = null!,
-        gMiddleItemObj = null!,
         gTutorialObj = null!,
         gStartEff = null!,
         gEnchantingEff = null!,
@@ -92,7 +91,7 @@ public sealed partial class UIPanelCrossMiniGame
                             Row(
                                     0,
                                     gTimeSecondLabel = Amount(size: 48),
-                                    gTimeDotLabel = Amount(".", 48),
+                                    gTimeDecimalDotObj = Amount(".", 48),
                                     gTimeMSecondLabel = Amount(size: 36)
                                 )
                                 .Hug(),
@@ -111,7 +110,7 @@ public sealed partial class UIPanelCrossMiniGame
     Widget Middle()
     {
         var group = Disc(110, gRebirthTex = Icon("red-heart", 80)).Named("Rebirth");
-        gMiddleItemObj = group.Node;
+        gResTrf.middleItemTrf = group.Node;
         return group;
     }
 

@@ -34,6 +34,16 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         public int gCloverLabelNum;
     }
 
+    /// <summary>The groups that keep to the screen's safe area; the layout anchors each to its edge.</summary>
+    public struct sResTrf
+    {
+        public Node scoreTrf;
+        public Node timeTrf;
+        public Node cloverTrf;
+        public Node middleItemTrf;
+        public Node tutorialTextTrf;
+    }
+
     public const string gCrossGameLink = "CrossMiniGame";
     const float PanelZ = -2000;
     const int FirstStep = 1;
@@ -86,6 +96,9 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
     public float gItemDesMoveTime = 1;
     public float gItemDesStayTime = 0.5f;
     public float gItemEffMoveTime = 1;
+
+    /// <summary>The time gauge's fill: normal, and during the alert.</summary>
+    public readonly List<string> gTimeTexImageList = [Skin.Fill(Tone.Go), Skin.Fill(Tone.Danger)];
     public readonly List<string> gItemTexNameList = ["red-heart", "stopwatch", DoubleCloverIcon, "four-leaf-clover"];
     public readonly List<eMiniItem> gCrossItemList = [eMiniItem.REBIRTH, eMiniItem.TIME_PLUS, eMiniItem.DOUBLE_CLOVER];
     public bool[] gItemArr = new bool[(int)eCrossItem.COUNT];
@@ -95,6 +108,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
     public bool gIsScoreCheat;
     public int gCheatScore;
     public bool gIsAlwaysTuto;
+    public sResTrf gResTrf;
     public eCrossDeadType gCrossDeadType;
     public int gTutorialIdx;
 
@@ -135,7 +149,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gCrossGame.IsTutorial = gIsAlwaysTuto || gBestScore == 0;
         gCrossGame.StartUI();
         bool rebirth = gItemArr[(int)eCrossItem.REBIRTH];
-        gMiddleItemObj.SetActive(rebirth);
+        gResTrf.middleItemTrf.SetActive(rebirth);
         gCrossGame.SetRebirth(rebirth);
         HideEffects();
         StartPresentation();
@@ -186,8 +200,8 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         gTimeSecondLabel.Text = ((int)gGameTime).ToString(CultureInfo.InvariantCulture);
         gTimeMSecondLabel.Text = "0";
         gTimeGageTex.Value = 1;
-        gTimeGageTex.Foreground.SpriteName = Skin.Fill(Tone.Go);
-        foreach (var label in (Label[])[gTimeSecondLabel, gTimeMSecondLabel, gTimeDotLabel])
+        gTimeGageTex.Foreground.SpriteName = gTimeTexImageList[0];
+        foreach (var label in (Label[])[gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimalDotObj])
             label.Color = Theme.Ink;
         gClockTween.Enabled = false;
         gClockTR.LocalRotation = Quaternion.Identity;
@@ -388,9 +402,9 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
         if (remainTime <= gAlertTime && !gIsTimeAlert)
         {
             gIsTimeAlert = true;
-            foreach (var label in (Label[])[gTimeSecondLabel, gTimeMSecondLabel, gTimeDotLabel])
+            foreach (var label in (Label[])[gTimeSecondLabel, gTimeMSecondLabel, gTimeDecimalDotObj])
                 label.Color = AlertColour;
-            gTimeGageTex.Foreground.SpriteName = Skin.Fill(Tone.Danger);
+            gTimeGageTex.Foreground.SpriteName = gTimeTexImageList[1];
             gClockTween.Enabled = true;
         }
         gGameTime = MathF.Max(remainTime, 0);
@@ -470,7 +484,7 @@ public sealed partial class UIPanelCrossMiniGame : MiniGameHudPanel
 
     IEnumerator CoFadeOut()
     {
-        gMiddleItemObj.SetActive(false);
+        gResTrf.middleItemTrf.SetActive(false);
         yield return Fade(1, 0);
         gFadeSprite.Node.SetActive(false);
         yield return CoCountdown();
