@@ -122,4 +122,21 @@ public class DungeonEntryJourneys
         player.Tap("Exit");
         Assert.All(before, cat => Assert.Equal(0, User.GetUserHeroDataByUserIndex(cat).select_hero));
     }
+
+    [Fact]
+    public void The_explore_button_leads_to_a_board_whose_ready_stage_opens_the_entry_screen()
+    {
+        using var player = Play.As(Saves.ExplorerTown);
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        player.Tap(Dungeons.Find(LilyPond)!.Name);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonBoard), "the board to open");
+        Assert.False(UiManager.Instance.GetUIPanelGameObject(e_UiPanel.Main)!.FindDeep("DgShotcutList")!.IsActive);
+        player.Wait(0.5f);
+        player.Tap("Go!");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen");
+        player.Wait(0.6f);
+        player.Tap("Exit");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DungeonStart), "the entry screen to close");
+    }
 }

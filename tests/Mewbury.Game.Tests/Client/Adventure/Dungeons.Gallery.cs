@@ -26,6 +26,15 @@ static class DungeonsGallery
     }
 
     [Exhibit(nameof(Saves.ExplorerTown))]
+    static void DungeonShortcuts(Player player)
+    {
+        player.Shot("Button");
+        player.Tap("Explore");
+        player.Wait(0.5f);
+        player.Shot("List");
+    }
+
+    [Exhibit(nameof(Saves.ExplorerTown))]
     static void StaminaStore(Player player)
     {
         UIPanelHealthStore.Get().StartUI(3);

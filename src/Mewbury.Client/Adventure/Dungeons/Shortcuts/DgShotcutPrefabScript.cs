@@ -51,6 +51,7 @@ public sealed partial class DgShotcutPrefabScript : Component
     public void StartDgShotcutPrefab(s_DungeonBoardData row)
     {
         (boardIndex, boardData) = (row.dungeonIndex, row);
+        Node.Name = row.dungeonName ?? Node.Name;
         var isEventBoard = row.IsSeasonEventBoard();
         dgTexture.Node.SetActive(isEventBoard);
         if (isEventBoard)
@@ -114,8 +115,13 @@ public sealed partial class DgShotcutPrefabScript : Component
     /// <summary>Shows and unlocks a board's icon with its marks, while the board's entrance stands open.</summary>
     public void ShotcutNoti(s_DgShortcutData entry, bool isReward)
     {
-        if (!IsEntranceOpen(entry.boardIndex))
-            return;
+        if (IsEntranceOpen(entry.boardIndex))
+            ShowWithMarks(entry, isReward);
+    }
+
+    /// <summary>Shows and unlocks a board's icon with its marks, whatever the state of its entrance.</summary>
+    public void ShowWithMarks(s_DgShortcutData entry, bool isReward)
+    {
         Node.SetActive(true);
         lockSprite = false;
         ShowNotiType(entry.iconType, isReward);

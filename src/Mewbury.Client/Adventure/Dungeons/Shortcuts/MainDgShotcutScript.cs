@@ -157,19 +157,17 @@ public sealed partial class MainDgShotcutScript : Component
         motion = Run(MoveShotcutIconShow());
     }
 
-    /// <summary>Each board's icon shows with its marks while its entrance stands open.</summary>
+    /// <summary>Each board whose entrance stands on the town's map shows its icon, with its marks.</summary>
     void ShowBoardIcons()
     {
         foreach (var icon in shortcutList.Where(icon => icon.boardIndex > 0))
         {
+            var entrance = Board(icon.boardIndex).eventObjectIndex;
+            if (QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(entrance) is null)
+                continue;
             var entry = Dungeons.shortcutData.Find(data => data.boardIndex == icon.boardIndex);
-            icon.ShotcutNoti(
-                entry with
-                {
-                    boardIndex = icon.boardIndex,
-                },
-                Dungeons.IsRewardAvailableByBoardIndex(icon.boardIndex)
-            );
+            var reward = Dungeons.IsRewardAvailableByBoardIndex(icon.boardIndex);
+            icon.ShowWithMarks(entry with { boardIndex = icon.boardIndex }, reward);
         }
     }
 
