@@ -17,7 +17,11 @@ public partial class UIPanelUserProfile
     Node Layout()
     {
         proflieScroll = RecyclingList.Replacing<ProfileIconScroll>(
-            VerticalList(GridHeight, _ => Row(10, Many(ProfileIconScroll.PerRow, _ => ProfileIconItem.Build(ProfileItemClick))), gap: 10)
+            VerticalList(
+                GridHeight,
+                _ => Row(10, Many(ProfileIconScroll.PerRow, _ => ProfileIconItem.Build(ProfileItemClick))),
+                gap: 10
+            )
         );
         proflieScroll.CacheScrollView();
         proflieScroll.parentScript = this;
