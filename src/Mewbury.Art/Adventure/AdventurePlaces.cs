@@ -64,4 +64,18 @@ static class AdventurePlaces
                 .Box((.9, .15, 1.05), (.4, .3, .4), PaleStone)
                 .Add(Animals.Duck(), (.9, .3, 1.05), 30, 1.2)
         ).Moving(new Shape().Star(0, .12, .05, Gold), (0, 1.95, -.3), 4, Move.Bob((0, .06, 0)));
+
+    /// <summary>A notice board of paw-printed trails on two posts, with a lantern and a key hung from it.</summary>
+    [Structure("U_animalboard_001", 2, 2)]
+    static Structure AnimalTrailBoard() =>
+        new Structure(
+            Yard(1.9, 1.9, Grass)
+                .Rod((-.6, 0, 0), (-.6, 1.4, 0), .06, Timber)
+                .Rod((.6, 0, 0), (.6, 1.4, 0), .06, Timber)
+                .Box((0, .95, 0), (1.4, .8, .08), Bark)
+                .Box((0, .95, .05), (1.25, .65, .02), Canvas)
+                .Each(4, i => new Shape().Ball((-.4 + i * .27, .8 + (i % 2) * .25, .07), .06, Bark, 5))
+                .Pyramid((0, 1.35, 0), (1.6, .25, .3), Red)
+                .Add(Lantern(), (.75, 0, .6), 0, .8)
+        ).Moving(new Shape().Star(0, .1, .04, Gold), (0, 1.75, 0), 3, Move.Bob((0, .06, 0)));
 }

@@ -63,7 +63,7 @@ public static class AnimalTable
                 HitPoints,
                 PlaySeconds,
                 SuccessSteps(animal),
-                $"{animal.Name} Trail",
+                animal.Name,
                 animal.Home.Model,
                 /* 19 */Vector3.Zero,
                 1,

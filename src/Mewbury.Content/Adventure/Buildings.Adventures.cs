@@ -41,6 +41,19 @@ public static partial class Buildings
         CopyLevels = [21],
     };
 
+    public static readonly Building AnimalTrailBoard = new(
+        710,
+        "Animal Trail Board",
+        "U_animalboard_001",
+        UnitKind.AnimalBoard,
+        2,
+        2,
+        "Each morning a new trail of tracks: follow them with a key and see who is at the end."
+    )
+    {
+        CopyLevels = [24],
+    };
+
     // The animals' homes come from the museum, for the pieces of their animal.
     public static readonly Building DuckHome = AnimalHome(707, "Duck Home", "U_duckpond_001", 3, 3);
     public static readonly Building HedgehogHollow = AnimalHome(708, "Hedgehog Hollow", "U_haybale_001", 1, 1);

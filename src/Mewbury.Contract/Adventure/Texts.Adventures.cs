@@ -143,4 +143,28 @@ public static partial class Texts
 
     [English("A new rank!")]
     public const int AnimalRankedUp = 31039;
+
+    [English("Tap {0} as fast as you can before the time runs out!")]
+    public const int AnimalTapIntro = 1199;
+
+    [English("The legendary {0} has been spotted on the trail!")]
+    public const int AnimalLegendIntro = 1211;
+
+    [English("A legendary {0} is somewhere on this trail!")]
+    public const int AnimalLegendFound = 31040;
+
+    [English("Animal trail board")]
+    public const int AnimalBoardTitle = 31041;
+
+    [English("New trail in")]
+    public const int AnimalBoardRenews = 31042;
+
+    [English("A key for an advert")]
+    public const int AnimalAdKey = 31043;
+
+    [English("Tap the animal!")]
+    public const int AnimalTapHint = 31044;
+
+    [English("It got away this time.")]
+    public const int AnimalGotAway = 31045;
 }

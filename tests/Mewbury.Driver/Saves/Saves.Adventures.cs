@@ -32,7 +32,8 @@ public static partial class Saves
                     account.Stock[animal.Lure.Index] = 12;
             });
 
-    static Site[] AnimalPlaces => [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 38, 16)];
+    static Site[] AnimalPlaces =>
+        [new(Buildings.AnimalMuseum, 25, 5), new(Buildings.DuckHome, 38, 16), new(Buildings.AnimalTrailBoard, 35, 16)];
 
     static Site[] AdventurePlaces => [new(Buildings.WishingTree, 32, 16), new(Buildings.ExpeditionTent, 28, 16)];
 }

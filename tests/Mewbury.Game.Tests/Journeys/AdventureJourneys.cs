@@ -107,4 +107,48 @@ public class AdventureJourneys
             AnimalTable.WaitAfterFeed(1)
         );
     }
+
+    /// <summary>The fourth stage of every board hides an animal; the others may or may not turn out legendary.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_trail_stage_opened_with_a_key_pays_its_find_and_the_key_is_gone_after_a_restart(int stage)
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        int keys = AnimalManager.Instance.userAnimalDungeonInfo.keyAmount;
+        var slot = board.stageList[stage];
+        player.Tap(slot.Node);
+        player.Tap(slot.buyStageBtn);
+        player.Tap(slot.okBuyStageBtn);
+        player.Until(
+            () =>
+                player.OpenScreens.Contains(e_UiPanel.DGReward)
+                || player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay),
+            "the find"
+        );
+        if (player.OpenScreens.Contains(e_UiPanel.AnimalDungeonClickerPlay))
+            PlayClicker(player);
+        else
+        {
+            var reward = player.Screen<UIPanelDGRewardScriptV2>();
+            player.Until(() => reward.bottomBtn.Interactable, "the reward to settle");
+            player.Tap(reward.bottomBtn);
+        }
+        player.Until(() => AnimalManager.Instance.userAnimalDungeonInfo.keyAmount == keys - 1, "the key to be spent");
+        player.Restart();
+        player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        Assert.Equal(keys - 1, AnimalManager.Instance.userAnimalDungeonInfo.keyAmount);
+        Assert.Contains(stage, AnimalManager.Instance.userAnimalDungeonInfo.openStageList);
+    }
+
+    static void PlayClicker(Player player)
+    {
+        var game = player.Screen<UIPanelAnimalDungeonClickerPlay>();
+        player.Until(() => game.isPlay, "the game to start", 10);
+        for (int tap = 0; tap < game.animalData.animalHP && game.isPlay; tap++)
+            player.Tap("Animal");
+        player.Until(() => game.isRewardAniEnd, "the result");
+        player.Tap(game.resultButton);
+    }
 }

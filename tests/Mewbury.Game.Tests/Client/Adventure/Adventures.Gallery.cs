@@ -80,4 +80,14 @@ static class AdventuresGallery
         player.Wait(4);
         player.Shot("ranked-up");
     }
+
+    [Exhibit(nameof(Saves.AnimalTown))]
+    static void AnimalTrailBoard(Player player)
+    {
+        var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
+        player.Wait(1);
+        player.Shot("board");
+        player.Tap(board.stageList[0].Node);
+        player.Shot("price");
+    }
 }

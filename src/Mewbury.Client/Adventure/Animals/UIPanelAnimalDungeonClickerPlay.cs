@@ -1,0 +1,258 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// The tapping game against an animal of the trail board: each tap takes a hit point before the time runs out, and each
+/// success step reached earns one more of the stage's find.
+/// </summary>
+public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPanelInterface
+{
+    public const int COUNTDOWN = 3;
+    const float IntroSeconds = 2.5f;
+    const float CountSeconds = 1;
+    const float RevealGap = 0.3f;
+    const float RevealEnd = 0.5f;
+
+    public Action? CloseCallback;
+    public int curAnimalHP;
+    public float clickerTime;
+    public bool isPlay;
+    public bool isPlayAni;
+    public s_AnimalData animalData;
+    public int stageIndex;
+    public int legendaryIndex = -1;
+    public bool isCash;
+    public bool isLegendary;
+    public bool isRewardAniEnd;
+    public List<s_RewardItemData> rewardDataList = [];
+    public AnimalManager.TestMode testMode;
+    Routine? routine;
+
+    static ref s_AnimalDungeonServerData Board => ref AnimalManager.Instance.userAnimalDungeonInfo;
+
+    int Damage => animalData.animalHP - curAnimalHP;
+
+    public void StartAnimalDungeonClickerPlay(
+        s_AnimalDungeonReward reward,
+        int stage,
+        bool withGems,
+        bool legendary,
+        AnimalManager.TestMode mode
+    )
+    {
+        rewardDataList = [];
+        (testMode, stageIndex, isCash, isLegendary) = (mode, stage, withGems, legendary);
+        animalData = AnimalManager.Instance.GetAnimalDataByAnimalIndex(reward.reward_animal);
+        (isPlay, isPlayAni, isRewardAniEnd) = (false, false, false);
+        resultGroup.SetActive(false);
+        hpGauge.Value = 1;
+        titleLabel.Text = animalData.animalDungeonName;
+        animalTexture.ShowItemIcon(animalData.animalImage.FirstOrDefault() ?? "");
+        rewardIcon.ShowIcon(reward.Item(reward.rewardInfo.Reward_amount));
+        PlaceMarkers();
+        timeLabelScript.Text = $"{animalData.animalPlayTime:F2}";
+        introLabel.Text = Lang.Text(Texts.AnimalTapIntro, animalData.animalDungeonName);
+        PlayStartAni();
+    }
+
+    /// <summary>Each success step stands on the gauge where its hit points are taken.</summary>
+    void PlaceMarkers()
+    {
+        var steps = animalData.animalSuccessStep ?? [];
+        for (int i = 0; i < rewardObjs.Length; i++)
+        {
+            bool shown = i < steps.Count;
+            rewardObjs[i].SetActive(shown);
+            rewardObjs[i].Alpha = 0.4f;
+            if (shown)
+                rewardObjs[i].Node.LocalPosition = new Vector3(
+                    (1 - steps[i] / (float)Math.Max(1, animalData.animalHP)) * -GaugeWidth + GaugeWidth / 2,
+                    0,
+                    0
+                );
+        }
+    }
+
+    public void PlayStartAni()
+    {
+        if (isPlay)
+            return;
+        isPlayAni = true;
+        introGroup.SetActive(true);
+        routine?.Stop();
+        routine = Run(CoIntro());
+    }
+
+    IEnumerator CoIntro()
+    {
+        yield return Wait.Seconds(IntroSeconds);
+        EndStartAni();
+    }
+
+    public void SkipStartAni() => EndStartAni();
+
+    public void EndStartAni()
+    {
+        routine?.Stop();
+        introGroup.SetActive(false);
+        PlayCountdownAni();
+    }
+
+    public void PlayCountdownAni()
+    {
+        if (isPlay)
+            return;
+        isPlayAni = true;
+        routine = Run(CoStartCountDownAni());
+    }
+
+    IEnumerator CoStartCountDownAni()
+    {
+        Sfx.Play(Sounds.NightCountdown);
+        countdownGroup.SetActive(true);
+        for (int count = COUNTDOWN; count >= 0; count--)
+        {
+            countdownLabel.Text = $"{count}";
+            yield return Wait.Seconds(CountSeconds);
+        }
+        countdownGroup.SetActive(false);
+        isPlayAni = false;
+        routine = Run(CoPlayClicker());
+    }
+
+    /// <summary>The first frame only starts the clock; every later one takes its time off.</summary>
+    IEnumerator CoPlayClicker()
+    {
+        isPlay = true;
+        (curAnimalHP, clickerTime) = (animalData.animalHP, animalData.animalPlayTime);
+        while (true)
+        {
+            timeLabelScript.Text = $"{Math.Max(0, clickerTime):F2}";
+            timeLabelScript.Color = clickerTime < 10 ? Theme.Orange : Theme.Ink;
+            yield return null;
+            clickerTime -= Clock.Delta;
+            if (clickerTime <= 0)
+            {
+                timeLabelScript.Text = "0.00";
+                CheckClickerResult();
+                yield break;
+            }
+        }
+    }
+
+    public void ClickerTouchEvent()
+    {
+        if (!isPlay)
+            return;
+        Sfx.Play(Sounds.NightHit);
+        curAnimalHP--;
+        hpGauge.Value = curAnimalHP / (float)Math.Max(1, animalData.animalHP);
+        var steps = animalData.animalSuccessStep ?? [];
+        for (int i = 0; i < steps.Count && i < rewardObjs.Length && steps[i] <= Damage; i++)
+            if (steps[i] == Damage)
+                rewardObjs[i].Alpha = 1;
+        if (curAnimalHP <= 0)
+        {
+            routine?.Stop();
+            CheckClickerResult();
+        }
+    }
+
+    /// <summary>Counts the steps reached, in order, up to the markers there are.</summary>
+    public static int StepsReached(IReadOnlyList<int> steps, int damage, int markers)
+    {
+        int reached = 0;
+        while (reached < steps.Count && reached < markers && steps[reached] <= damage)
+            reached++;
+        return reached;
+    }
+
+    public void CheckClickerResult()
+    {
+        isPlay = false;
+        int reached = StepsReached(animalData.animalSuccessStep ?? [], Damage, rewardObjs.Length);
+        legendaryIndex = -1;
+        if (isLegendary)
+        {
+            legendaryIndex = Board.openStageLegendaryList.Count;
+            AnimalManager.Instance.OpenAnimalDungeonStageLegendary(stageIndex);
+        }
+        if (testMode == AnimalManager.TestMode.NONE)
+            Requests.DBSend_GetUserAnimalDungeonStageReward(
+                e_ServerPHPType.Animal,
+                stageIndex,
+                isCash ? 1 : 0,
+                isLegendary ? 1 : 0,
+                reached,
+                legendaryIndex
+            );
+        var find = isLegendary ? Board.rewardLegendaryList[legendaryIndex] : Board.rewardList[stageIndex];
+        rewardDataList = [.. Enumerable.Repeat(find.Item(1), reached)];
+        StartRewardPopup(rewardDataList);
+        UiManager.Instance.Lookup<UIPanelAnimalDungeon>(e_UiPanel.AnimalDungeon)?.SetLegendaryInfo(false);
+    }
+
+    public void StartRewardPopup(List<s_RewardItemData> rewards)
+    {
+        resultTitle.Text = Lang.Text(Texts.ExpeditionReward);
+        isRewardAniEnd = false;
+        resultGroup.SetActive(true);
+        resultButton.Interactable = false;
+        failGroup.SetActive(rewards.Count == 0);
+        for (int i = 0; i < rewardCells.Length; i++)
+        {
+            rewardCells[i].Node.SetActive(false);
+            if (i < rewards.Count)
+            {
+                rewardCells[i].Show(null, rewards[i].reward_amount);
+                rewardCells[i].Icon.ShowIcon(rewards[i]);
+                rewards[i].GrantLocally();
+            }
+        }
+        resultButton.Label.Text = Lang.Text(rewards.Count > 0 ? Texts.Claim : Texts.Ok);
+        routine = Run(CoRewardAni(rewards.Count));
+    }
+
+    IEnumerator CoRewardAni(int count)
+    {
+        for (int i = 0; i < count && i < rewardCells.Length; i++)
+        {
+            yield return Wait.Seconds(RevealGap);
+            Sfx.Play(Sounds.RewardCell);
+            rewardCells[i].Node.SetActive(true);
+        }
+        yield return Wait.Seconds(RevealEnd);
+        resultButton.Interactable = true;
+        isRewardAniEnd = true;
+    }
+
+    public void RewardBGListener()
+    {
+        if (!isRewardAniEnd)
+            return;
+        Sfx.Click();
+        ExitPanel();
+    }
+
+    public void ExitBtnClick()
+    {
+        if (isPlay || isPlayAni)
+            return;
+        Sfx.Click();
+        ExitPanel();
+    }
+
+    public void ExitPanel()
+    {
+        if (isPlay || isPlayAni)
+            return;
+        routine?.Stop();
+        CloseCallback?.Invoke();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public void AndroidBackBtnClick() => ExitBtnClick();
+
+    public void SystemCloseCall() => ExitPanel();
+}
