@@ -16,7 +16,7 @@ public sealed partial class UIPanelTowerGame
 
     public bool nowRotation;
     public bool nowRotationDelay;
-    public List<float> gScoreLabelRotOffset = [230, 700];
+    public List<float> gScoreLabelRotOffset = [230, 380];
     public List<Node> gOutPatternTrfList = [];
     public List<Vector3> gOutPatternOriPosList = [];
     public List<Vector3> gOutPatternPotraitPosList = [];
