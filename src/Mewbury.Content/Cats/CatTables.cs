@@ -43,6 +43,12 @@ public static class CatTables
     static IEnumerable<int> GradeCaps =>
         GradePoints.Skip(1).Append(GradePoints[^1] + GradePoints[^1] - GradePoints[^2]);
 
+    /// <summary>The points at which training's grade starts, as every cat's row gives them.</summary>
+    public static int GradeStart(int grade) => GradePoints.ElementAtOrDefault(grade - 1);
+
+    /// <summary>The most points that training's grade holds, as every cat's row gives them.</summary>
+    public static int GradeCap(int grade) => GradeCaps.ElementAtOrDefault(grade - 1);
+
     [Table("Character")]
     static object Characters() =>
         CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Columns(person => person.CharacterRow));

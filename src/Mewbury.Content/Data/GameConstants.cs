@@ -45,6 +45,10 @@ public static class GameConstants
     /// <summary>The tailor's pins that recycling a costume gives back: six grades of normal, of rare and of legendary ones.</summary>
     public static readonly int[] CostumeRecycling = [.. Enumerable.Range(1, 18)];
 
+    /// <summary>For each grade of a practice material: the points that cost one share of gold, and that share.</summary>
+    public static readonly int[] ReinforcePoints = [.. Enumerable.Range(1, 10).Select(step => 10 * step)];
+    public static readonly int[] ReinforceValues = [.. Enumerable.Range(1, 10)];
+
     /// <summary>The price of trading several cats for a new one.</summary>
     public static readonly int MixingGold = Balance.Gold(10);
 
@@ -64,8 +68,8 @@ public static class GameConstants
             ["hero_hire_level"] = (int[])[1, 5, 10, 20],
             ["hero_hire_grade"] = (int[])[1, 1, 1, 1, 1],
             ["hero_hire_waittime"] = Enumerable.Range(1, 5).Select(slot => slot * Hour),
-            ["hero_reinforce_point"] = Enumerable.Range(1, 10).Select(step => 10 * step),
-            ["hero_reinforce_value"] = Enumerable.Range(1, 10),
+            ["hero_reinforce_point"] = ReinforcePoints,
+            ["hero_reinforce_value"] = ReinforceValues,
             ["mystery_dungeon_map"] = new int[3],
             ["attribute"] = (int[])[-10, 0, 10, 0],
             ["gatcha_level"] = Enumerable.Repeat(Buildings.TravellersInn.Level, 4),

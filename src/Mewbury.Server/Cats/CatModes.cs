@@ -197,7 +197,8 @@ static class CatModes
         public int HomeOf(OwnedCat cat) => homes.GetValueOrDefault(cat.Id, NoHouse);
     }
 
-    static OwnedCat Part(Account account, int id)
+    /// <summary>Takes a cat out of the roster to be given away, when it is free to go.</summary>
+    internal static OwnedCat Part(Account account, int id)
     {
         var cat = account.Cats[id];
         Refusal.Unless(

@@ -70,6 +70,64 @@ public class TrainingJourneys
         player.Until(() => User.GetUserHeroDataByUserIndex(focused).lock_hero == 1, "the cat is locked");
     }
 
+    /// <summary>The grown town with two pairs of Biscuits of the first grade: one at the start of it, one at its top.</summary>
+    static Save WithPairs =>
+        Saves.GrownCatTown.With(account =>
+        {
+            foreach (int point in (int[])[CatTables.GradeStart(1), CatTables.GradeCap(1)])
+            {
+                for (var cat = 0; cat < 2; cat++)
+                    account.Cats.Add(Cats.All[3], grade: 1).Point = point;
+            }
+        });
+
+    [Fact]
+    public void A_cat_practises_on_another_and_one_at_the_top_of_its_grade_gains_a_star_through_the_server()
+    {
+        using var player = Play.As(WithPairs);
+        var training = player.OpenTraining();
+        var (learner, material, top, twin) = User
+            .userHeroAllData.Where(cat => cat.heroIndex == Cats.All[3].Index)
+            .OrderBy(cat => cat.index)
+            .TakeLast(4)
+            .ToArray()
+            is [var a, var b, var c, var d]
+            ? (a, b, c, d)
+            : throw new InvalidOperationException("The save lacks the Biscuits that train.");
+        Focus(player, training, learner.index);
+        player.Tap(training.InfoPanel.heroPowerUpButton);
+        player.Tap(Cell(training.ReinforceList.hero_WarpContent, material.index));
+        long gold = player.Gold;
+        int price = TrainingRules.MaterialGold(TrainingRules.MaterialPoints(material), material.grade);
+        player.Tap(training.ReinforcePage.Node.FindDeep("Practise")!);
+        player.Tap("PopupOk");
+        player.Until(() => User.GetUserHeroDataByUserIndex(material.index).index == 0, "the material has been learnt");
+        var learnt = User.GetUserHeroDataByUserIndex(learner.index);
+        Assert.Equal(learner.point + TrainingRules.MaterialPoints(material), learnt.point);
+        Assert.Equal(gold - price, player.Gold);
+        player.Wait(2);
+        player.Tap("BackMove");
+
+        Focus(player, training, top.index);
+        player.Tap(training.InfoPanel.Node.FindDeep("GradeUp")!);
+        player.Tap(Cell(training.GradeList.hero_WarpContent, twin.index));
+        player.Tap("GainStar");
+        player.Tap("PopupOk");
+        player.Until(() => training.PopupEffectPanel.IsActive, "the new star is celebrated", 10);
+        var grown = User.GetUserHeroDataByUserIndex(top.index);
+        Assert.Equal((2, CatTables.GradeStart(2)), (grown.grade, grown.point));
+        Assert.Equal(0, User.GetUserHeroDataByUserIndex(twin.index).index);
+        player.Wait(5);
+        player.Tap(training.PopupEffectPanel);
+        player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
+    }
+
+    static void Focus(Player player, UIPanelTrainingMainScript training, int cat)
+    {
+        player.Tap(Cell(training.ManList.hero_WarpContent, cat));
+        player.Until(() => training.focus_SelUserIndex == cat, "the cat is chosen");
+    }
+
     [Fact]
     public void A_refused_lock_leaves_the_cat_unlocked_and_says_so()
     {

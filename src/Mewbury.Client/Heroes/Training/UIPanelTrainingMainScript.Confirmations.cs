@@ -1,16 +1,14 @@
 namespace Mewbury.Client.Characters;
 
 // How the training screen's confirmations are carried out. With the server, slots, sales, locks and
-// merges are sent and finished by the reply; gear and stone slots are kept here. Practice and grade-up are written by
-// the client only when it plays without the server, as the game always has; with the server their confirmation keeps
-// its popup open.
+// merges are sent and finished by the reply; gear and stone slots are kept here. Practice and grade-up are booked here
+// at once, as without the server, and the server is told so that it repeats them.
 public sealed partial class UIPanelTrainingMainScript
 {
     enum Outcome
     {
         Done,
         Sent,
-        Waiting,
         Answered,
     }
 
@@ -78,8 +76,12 @@ public sealed partial class UIPanelTrainingMainScript
                     User.Have_WeaponSlot == Data.eqipslot_init_qty
                 );
                 return Outcome.Sent;
-            case GradeUpPopup or ReinforcePopup:
-                return Outcome.Waiting;
+            case GradeUpPopup:
+                Server.DBSend_SetHeroTrainGradeUp(InfoPanel.heroCharIndex, GradePage.Picks[0]);
+                return ConfirmOffline(code);
+            case ReinforcePopup:
+                Server.DBSend_SetHeroReinforce(InfoPanel.heroCharIndex, ReinforcePage.reinforceData);
+                return ConfirmOffline(code);
             case MixPopup:
                 Server.DBSend_SetHeroMixUP(
                     e_ServerPHPType.Hero,

@@ -236,11 +236,6 @@ public sealed partial class UIPanelTrainingMainScript
                 TutorialGate.Report(TutorialGate.PopupOk);
             return;
         }
-        if (outcome == Outcome.Waiting)
-        {
-            TutorialGate.Report(TutorialGate.PopupOk);
-            return;
-        }
         if (outcome == Outcome.Answered)
             return;
         popup_Reslt = 0;

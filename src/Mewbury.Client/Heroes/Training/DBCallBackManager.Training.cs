@@ -1,0 +1,8 @@
+namespace Mewbury.Client.Net;
+
+public partial class DBCallBackManager
+{
+    /// <summary>The training screen has shown the grade-up or practice already; a refusal is reported as any other.</summary>
+    [Reply("herogradeup"), Reply("heroreinforce")]
+    void DBCallBack_TrainingBooked(Reply reply) { }
+}
