@@ -12,6 +12,7 @@ public partial class InGameNotice
     AlphaTween mainTweenAlpha = null!;
     PositionTween textTweenPos = null!;
     Node labelGroup = null!;
+    Node strip = null!;
 
     [Template("Prefabs/F_UI_Prefabs/NoticePrefab")]
     static Node Layout()
@@ -24,6 +25,7 @@ public partial class InGameNotice
         notice.labelGroup = group.Node;
         var strip = Sprite(Skin.Shade, Width, LineHeight + 8)
             .Holding(Icon("loudspeaker", 48).At(-Width / 2 + 48, 0), Clip(Width - 120, LineHeight, group).At(30, 0));
+        notice.strip = strip.Node;
         notice.mainPanel = Layer(strip).Named("NoticePrefab");
         notice.mainTweenAlpha = notice.mainPanel.Node.Add<AlphaTween>();
         notice.textTweenPos = group.Node.Add<PositionTween>();

@@ -28,6 +28,9 @@ public partial class InGameNotice : Component
         mainPanel.Alpha = 0;
     }
 
+    // A screen over the town would have its title or its board under the ticker, so the ticker steps aside for it.
+    protected override void OnUpdate() => strip.SetActive(!StateManager.Instance.activeFullUI);
+
     /// <summary>Queues lines; the ticker starts with them when it is idle, and shows them after the current ones when not.</summary>
     public void StartInGameNotice(List<string> texts)
     {
