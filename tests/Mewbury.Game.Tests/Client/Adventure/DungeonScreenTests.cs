@@ -198,4 +198,35 @@ public sealed class DungeonScreenTests : TableStage
         hud.CouponBtnClick();
         Assert.Equal((false, 0), (hud.couponConfirmObj.IsActive, hud.couponState));
     }
+
+    [Theory]
+    [InlineData(e_QzRestriction.Vertical, false)]
+    [InlineData(e_QzRestriction.PressAndHold, false)]
+    [InlineData(e_QzRestriction.None, true)]
+    public void A_copied_drag_item_drags_its_copy_only_the_way_it_may_and_drops_it_over_nothing(
+        e_QzRestriction restriction,
+        bool drags
+    )
+    {
+        var item = Kit.Sprite(Skin.Card, 160, 160)
+            .Named("Dragged")
+            .With(out HitArea _)
+            .With(out QzDragDropItemScript drag);
+        item.Node.SetParent(UiRoot.Current.Node);
+        item.Node.LocalPosition = Vector3.Zero;
+        var (started, ended) = (0, new List<Node?>());
+        drag.restriction = restriction;
+        (drag.dragStartCall, drag.dragEndCall) = (_ => started++, (_, surface) => ended.Add(surface));
+        stage.Press(item);
+        stage.MoveTo(Pointer.Position + new Vector2(300, 60));
+        var copies = UiManager.Instance.GetDragItemGroup().Children.Count;
+        stage.Release();
+        stage.Step(2);
+
+        Assert.Equal(drags ? 1 : 0, copies);
+        Assert.Equal(drags ? 1 : 0, started);
+        Assert.Equal(drags ? [null] : [], ended);
+        Assert.Empty(UiManager.Instance.GetDragItemGroup().Children);
+        Assert.Equal(Vector3.Zero, item.Node.LocalPosition);
+    }
 }

@@ -84,8 +84,10 @@ public sealed class QzDragDropItemScript : DragItem
         Touch = null;
     }
 
+    /// <summary>The copy lifts above everything and lets the pointer see through it to the surface below.</summary>
     protected override void OnDragDropStart()
     {
+        base.OnDragDropStart();
         dragStartCall?.Invoke(Node);
         mRoot = UiManager.Instance.GetUiRoot2D();
     }
