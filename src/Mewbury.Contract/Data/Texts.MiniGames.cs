@@ -114,4 +114,7 @@ public static partial class Texts
 
     [English("Watch")]
     public const int MiniGameWatchAdvert = 14044;
+
+    [English("Every step of rank points pays a reward, and every bonus step after the last pays once more.")]
+    public const int MiniGameStepRewardsText = 14019;
 }

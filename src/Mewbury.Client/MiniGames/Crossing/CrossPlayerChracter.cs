@@ -30,8 +30,6 @@ public sealed class CrossPlayerChracter : Component
     const float SideDeathHeight = 0.5f;
     const float Gravity = 9.8f;
     const float PushScale = 0.15f;
-    const int LoopedAction = 5;
-    const string NoProp = "0";
 
     static readonly Vector3 BodyCentre = new(0, 0.6f, 0);
     static readonly Vector3 BodySize = new(0.8f, 1.2f, 0.8f);
@@ -187,21 +185,7 @@ public sealed class CrossPlayerChracter : Component
     }
 
     /// <summary>Plays a state at once on the character's model.</summary>
-    public void SetAnimationTrigger(string name)
-    {
-        if (gCustomCharObj.Exists())
-            QzCharCustomizeManager.Instance.CustomCharFieldAniActionStart(
-                gCustomCharObj,
-                default(s_FieldAniData) with
-                {
-                    actionIndex = LoopedAction,
-                    actionValue1 = name,
-                    leftPrefab = NoProp,
-                    rightPrefab = NoProp,
-                    centerPrefab = NoProp,
-                }
-            );
-    }
+    public void SetAnimationTrigger(string name) => MiniGameResultParts.Play(gCustomCharObj, name);
 
     /// <summary>The crouch on touching down, until the finger lets go.</summary>
     public void JumpReady()

@@ -52,6 +52,24 @@ public sealed class MiniGameStepRewardItem : Component
         amountLabel.Text = $"X{reward.reward_amount}";
     }
 
+    const float SingleSize = 110;
+    static readonly Vector3 SinglePlace = new(196, -51, 0);
+    static readonly Vector3 FirstPlace = new(130, -51, 0);
+
+    /// <summary>The form of the scroll list, larger when it shows a reward alone.</summary>
+    public void SetStepRewardItem(s_RewardItemData reward, int index, bool single)
+    {
+        SetStepRewardItemForMain(reward, index);
+        bool isBuilding = reward.reward_kind == e_RewardType.Building;
+        float size =
+            isBuilding ? BuildingSize
+            : single ? SingleSize
+            : IconSize;
+        itemTexture.Size = itemSprite.Size = new(size, size);
+        if (index == 0 && !isBuilding)
+            Node.LocalPosition = single ? SinglePlace : FirstPlace;
+    }
+
     /// <summary>Closing screens put away the textures that their slots show.</summary>
     public void HideTexture() => itemTexture.Node.SetActive(false);
 }

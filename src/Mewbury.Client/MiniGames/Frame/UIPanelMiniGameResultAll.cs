@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Mewbury.Client.MiniGames;
 
 /// <summary>One line of a result screen: its caption and its counted number.</summary>
@@ -18,10 +16,6 @@ public struct sResultLabelGroup
 public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
 {
     const float PanelZ = -2500;
-    const float CharacterScale = 1;
-    const int LoopedAction = 5;
-    const string NoProp = "0";
-    const string FireworksEffect = "Eff_Eventstart_Fireworks_3color";
     const int StepNames = 5;
     const int FramesPerSecond = 60;
 
@@ -73,37 +67,13 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
             part.SetActive(running);
     }
 
-    void ReplaceCharacter()
-    {
-        if (gBestParticleObj.Exists())
-            gBestParticleObj.Destroy();
-        if (gCustomCharObj.Exists())
-            gCustomCharObj.Destroy();
-        gCustomCharObj = QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(
+    void ReplaceCharacter() =>
+        gCustomCharObj = MiniGameResultParts.ReplaceCharacter(
             gCharParentTrf,
-            QzCharCustomizeManager.UserModel
+            gCustomCharObj,
+            gBestParticleObj,
+            gDefaultAniName
         );
-        if (gCustomCharObj is null)
-            return;
-        gCustomCharObj.LocalScale = new(CharacterScale);
-        PlayCharacter(gDefaultAniName);
-    }
-
-    void PlayCharacter(string clip)
-    {
-        if (gCustomCharObj.Exists())
-            QzCharCustomizeManager.Instance.CustomCharFieldAniActionStart(
-                gCustomCharObj,
-                default(s_FieldAniData) with
-                {
-                    actionIndex = LoopedAction,
-                    actionValue1 = clip,
-                    leftPrefab = NoProp,
-                    rightPrefab = NoProp,
-                    centerPrefab = NoProp,
-                }
-            );
-    }
 
     /// <returns>The number of lines that the game's row names.</returns>
     int FillCaptions()
@@ -137,16 +107,8 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         yield return AfterCount(score, best);
     }
 
-    IEnumerator CountUp(Label label, int value)
-    {
-        Sfx.Play(gScoreAniSoundNum);
-        for (float t = 0; t < gAniTime; t += Clock.Delta)
-        {
-            label.Text = ((int)(value * Math.Clamp(t / gAniTime, 0, 1))).ToString(CultureInfo.InvariantCulture);
-            yield return null;
-        }
-        label.Text = value.ToString(CultureInfo.InvariantCulture);
-    }
+    IEnumerator CountUp(Label label, int value) =>
+        MiniGameResultParts.CountUp(label, value, gAniTime, gScoreAniSoundNum);
 
     IEnumerator AfterCount(int total, int best)
     {
@@ -158,14 +120,10 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
     IEnumerator CoBestScoreRenew()
     {
         Sfx.Play(gNewRecordSoundNum);
-        PlayCharacter(gNewRecordAniName);
+        MiniGameResultParts.Play(gCustomCharObj, gNewRecordAniName);
         gNewRecordObj.SetActive(true);
         gNewRecordTween.Restart();
-        gBestParticleObj = GameResManager
-            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, FireworksEffect)
-            ?.Instantiate(Node);
-        if (gBestParticleObj is not null)
-            (gBestParticleObj.LocalPosition, gBestParticleObj.LocalScale) = (Vector3.Zero, Vector3.One);
+        gBestParticleObj = MiniGameResultParts.Fireworks(Node);
         yield return Wait.Seconds(gNewRecordTween.Duration);
     }
 
@@ -295,9 +253,7 @@ public sealed partial class UIPanelMiniGameResultAll : AnimatedPanel
         if (!gIsAniEnd)
             return;
         Sfx.Click();
-        var confirm = gConfirmDelegate;
-        gConfirmDelegate = null;
-        confirm?.Invoke();
+        Once.Take(ref gConfirmDelegate)?.Invoke();
         ExitUI();
     }
 

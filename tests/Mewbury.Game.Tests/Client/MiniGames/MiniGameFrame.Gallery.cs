@@ -82,6 +82,31 @@ static class MiniGameFrameGallery
         player.Wait(1);
     }
 
+    /// <summary>The scroll-list form of the step rewards, which no screen opens.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameStepRewardList(Player player)
+    {
+        Assets
+            .Instantiate(UIPanelMiniGameReward.Path, Ui.GetUiRoot2D())
+            .Require<UIPanelMiniGameReward>()
+            .StartMiniGameReward();
+        player.Wait(1);
+    }
+
+    /// <summary>The two older result screens, which no game opens any more.</summary>
+    [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
+    static void MiniGameOlderResults(Player player)
+    {
+        UIPanelMiniGameResult.Get().StartUI(42, 3, 10, 0);
+        player.Wait(3);
+        player.Shot("Distance");
+        player.Tap("OlderResultConfirm");
+        player.Wait(0.5f);
+        UIPanelMiniGameResult2.Get().StartUI(30, 10, 4, 100);
+        player.Wait(5);
+        player.Shot("Bonus");
+    }
+
     /// <summary>A round's result: its numbers counted up, a new best, and the points carried up the step gauge.</summary>
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameResult(Player player)
