@@ -119,4 +119,17 @@ public sealed class AdventureLogicTests : TableStage
         timer.FeedTimeUpdate(0.6f);
         Assert.Equal((1, 0, false), (ended, timer.userAnimalData.animalFeedDelayTime, timer.timeUpdate));
     }
+
+    [Theory]
+    [InlineData(new[] { 10, 20, 30 }, 25, 3, 2)]
+    [InlineData(new[] { 10, 20, 30 }, 30, 3, 3)]
+    [InlineData(new[] { 10, 20, 30, 40, 50 }, 50, 3, 3)]
+    [InlineData(new[] { 10, 30, 20 }, 25, 3, 1)]
+    [InlineData(new[] { 10, 20, 30 }, 9, 3, 0)]
+    public void The_tapping_game_counts_its_steps_in_order_up_to_its_markers(
+        int[] steps,
+        int damage,
+        int markers,
+        int won
+    ) => Assert.Equal(won, UIPanelAnimalDungeonClickerPlay.StepsReached(steps, damage, markers));
 }
