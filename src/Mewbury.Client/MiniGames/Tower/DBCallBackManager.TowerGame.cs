@@ -90,7 +90,12 @@ public partial class DBCallBackManager
 
     /// <summary>The rows in order, the player's own last.</summary>
     static List<s_TowerGameRankData> RankRows(Reply reply) =>
-        [.. reply.Data[0].Append(reply.Data[1]).Select(row => new s_TowerGameRankData(row[0].Int, row[2].Int, row[1].Text, row[3].Int))];
+        [
+            .. reply
+                .Data[0]
+                .Append(reply.Data[1])
+                .Select(row => new s_TowerGameRankData(row[0].Int, row[2].Int, row[1].Text, row[3].Int)),
+        ];
 
     static UIPanelTowerGameRanking? TowerRankingScreen() =>
         UiManager.Instance.Lookup<UIPanelTowerGameRanking>(e_UiPanel.TowerGameRanking);

@@ -151,7 +151,8 @@ public sealed partial class TowerView : Component
     void resizeActiveBlock()
     {
         float sx = activeBlock!.LocalScale.X;
-        float share = Math.Abs(oldBlock!.LocalPosition.X - activeBlock.LocalPosition.X) / activeBlockProperties!.getWidth();
+        float share =
+            Math.Abs(oldBlock!.LocalPosition.X - activeBlock.LocalPosition.X) / activeBlockProperties!.getWidth();
         float kept = sx * Math.Abs(1 - share);
         if (kept >= sx)
             return;
@@ -215,7 +216,9 @@ public sealed partial class TowerView : Component
         if (!piece.Exists() || oldBlock is not { } below || !below.Exists())
             yield break;
         bool behind = below.Position.X > piece.Position.X;
-        piece.Require<QzBlockProperties>().setRenderQueue(behind ? oldBlockProperties!.nowRenderQueue + 1 : BaseOrder + 1);
+        piece
+            .Require<QzBlockProperties>()
+            .setRenderQueue(behind ? oldBlockProperties!.nowRenderQueue + 1 : BaseOrder + 1);
     }
 
     /// <summary>The run ends: the moving block falls away whole, the eye slides back down, and the screen hears.</summary>

@@ -50,21 +50,17 @@ public sealed partial class UIPanelTowerGame
         gGetRewardButton = null!,
         gTouchZone = null!;
 
+    // Larger than any window either way up, since the sideways layout turns the whole screen over it.
+    const float TouchSide = 4000;
+
     [Template(PanelNames.Folder + "UIPanelTowerGame")]
     Node Layout()
     {
         var view = Spot("View");
         gViewHolder = view.Node;
-        gTouchZone = Backdrop(TouchZoneClick, clear: true).Named("Touch");
-        var screen = Screen(
-            view,
-            gTouchZone,
-            MainGroup(),
-            EndPopup(),
-            NoticePopup(),
-            LobbyPopup(),
-            CountdownLayout()
-        );
+        var touch = Box(TouchSide, TouchSide).Named("Touch").At(0, 0).Tap(out gTouchZone, TouchZoneClick);
+        gTouchZone.Quiet = true;
+        var screen = Screen(view, touch, MainGroup(), EndPopup(), NoticePopup(), LobbyPopup(), CountdownLayout());
         groupPopup =
         [
             screen.Node.Find("Main")!,
@@ -90,13 +86,13 @@ public sealed partial class UIPanelTowerGame
         gResetGroup = reset.Node;
         return Spot(
                 "Main",
-                TopLayout().At(TopPlace.X, TopPlace.Y),
+                Spot("TopEdge", TopLayout().At(TopPlace.X, TopPlace.Y)).FollowingEdge(Pivot.Top),
                 gFloorLabel,
                 RewardsLayout(),
-                gExitButton,
-                gRankButton,
-                gRotateButton,
-                gGuideButton,
+                Spot("ExitEdge", gExitButton).FollowingEdge(Pivot.TopRight),
+                Spot("RankingEdge", gRankButton).FollowingEdge(Pivot.BottomLeft),
+                Spot("TurnEdge", gRotateButton).FollowingEdge(Pivot.BottomRight),
+                Spot("HelpEdge", gGuideButton).FollowingEdge(Pivot.Left),
                 reset
             )
             .Named("Main");
@@ -109,14 +105,20 @@ public sealed partial class UIPanelTowerGame
             18,
             Many(
                 TowerGameFloors.RewardsPerLevel,
-                i => (Piece)Stack(Disc(64, Icon("wrapped-gift", 40)), Icon(Skin.Check, 36).Tinted(Theme.Good).At(22, -22).Named("Check_Sprite"), Note("20F", 22).At(0, -46))
+                i =>
+                    (Piece)Stack(
+                        Disc(64, Icon("wrapped-gift", 40)),
+                        Icon(Skin.Check, 36).Tinted(Theme.Good).At(22, -22).Named("Check_Sprite"),
+                        Note("20F", 22).At(0, -46)
+                    )
             )
         );
         gRewardIconParent = icons.Node;
         var currency = CurrencyLayout().At(439, 0);
         gCurrencyGroup = currency.Node;
         var top = Stack(
-            Column(4, gTitle, Row(10, Text(Texts.TowerTodayBest, 28), gBestFloorLabel = Amount("0F", 30)), icons).At(-420, -20),
+            Column(4, gTitle, Row(10, Text(Texts.TowerTodayBest, 28), gBestFloorLabel = Amount("0F", 30)), icons)
+                .At(-420, -20),
             currency
         );
         gTopGroup = top.Node;
@@ -125,8 +127,18 @@ public sealed partial class UIPanelTowerGame
 
     Widget CurrencyLayout()
     {
-        var gold = Button(Tone.Plain, () => CashStoreClick(false), Icon("icon_gold_s", 44), gGoldLabel = Amount("0", 32).Sized(130, 40));
-        var gems = Button(Tone.Plain, () => CashStoreClick(true), Icon("icon_gem_s", 44), gCashLabel = Amount("0", 32).Sized(100, 40));
+        var gold = Button(
+            Tone.Plain,
+            () => CashStoreClick(false),
+            Icon("icon_gold_s", 44),
+            gGoldLabel = Amount("0", 32).Sized(130, 40)
+        );
+        var gems = Button(
+            Tone.Plain,
+            () => CashStoreClick(true),
+            Icon("icon_gem_s", 44),
+            gCashLabel = Amount("0", 32).Sized(100, 40)
+        );
         (gGoldTarget, gCashTarget) = (gold.Node, gems.Node);
         return Row(16, gold.Named("Gold"), gems.Named("Gems"));
     }
@@ -148,7 +160,13 @@ public sealed partial class UIPanelTowerGame
     {
         gCompleteButton = Button(Texts.TowerComplete, Tone.Go, CompleteBtnClick);
         gPlayEndButton = Button(Texts.TowerPlayEnd, Tone.Plain, PlayEndBtnClick);
-        gContinueButton = Button(Tone.Go, ContinuBtnClick, Text(Texts.TowerContinue), Icon("icon_gem_s", 40), gContinuePrice = Amount("0", 32).Named("Next_Number_Label"));
+        gContinueButton = Button(
+            Tone.Go,
+            ContinuBtnClick,
+            Text(Texts.TowerContinue),
+            Icon("icon_gem_s", 40),
+            gContinuePrice = Amount("0", 32).Named("Next_Number_Label")
+        );
         gContinueConfirm = Button(Texts.TowerContinueSure, Tone.Warm, ContinueOKBtnClick).Hidden();
         var card = Popup(
                 "RESULT",
@@ -175,9 +193,11 @@ public sealed partial class UIPanelTowerGame
         gStartButton = Button(Tone.Go, StartBtnClick, gStartLabel, Spot("Price")).Wide(300).Named("Start");
         gPriceGroup.SetParent(gStartButton.Node.FindDeep("Price"));
         gStartConfirm = Button(Texts.TowerReplaySure, Tone.Warm, StartBtnOKClick).Wide(300).Named("StartSure").Hidden();
-        gAdButton = Button(Tone.Info, ViewBtnClick, Icon("clapper-board", 44), Text(Texts.TowerWatchAdvert)).Wide(300).Named("Advert");
+        gAdButton = Button(Tone.Info, ViewBtnClick, Icon("clapper-board", 44), Text(Texts.TowerWatchAdvert))
+            .Wide(300)
+            .Named("Advert");
         var best = Plate(Row(10, Text(Texts.TowerTodayBest, 30), gLobbyBestLabel = Amount("0F", 34))).At(0, -360);
-        return Spot("Lobby", best, gStartButton, gStartConfirm, gAdButton).Named("Lobby");
+        return Spot("Lobby", best, gStartButton, gStartConfirm, gAdButton).Named("Lobby").FollowingEdge(Pivot.Bottom);
     }
 
     Widget CountdownLayout()

@@ -22,26 +22,35 @@ public sealed partial class UIPanelTowerGameRanking
         list = VerticalList(ListHeight, _ => RankRow(out TowerGameRankItem _), count: createMaxCount, gap: 6);
         var own = RankRow(out myRow).Tinted(Theme.Peach);
         return Popup(
-                Texts.TowerRankingTitle,
-                width: Width,
-                onClose: OkBtnClick,
-                Row(12, socialRankToggle, allRankToggle),
-                list,
-                own
-            )
-            .Node;
+            Texts.TowerRankingTitle,
+            width: Width,
+            onClose: OkBtnClick,
+            Row(12, socialRankToggle, allRankToggle),
+            list,
+            own
+        ).Node;
     }
 
     /// <summary>A row: the place, the picture, the name and the floor.</summary>
     static Sprite RankRow(out TowerGameRankItem item)
     {
-        Sprite back0, back1, medal, deco;
-        Label rank, name, score;
+        Sprite back0,
+            back1,
+            medal,
+            deco;
+        Label rank,
+            name,
+            score;
         Picture picture;
         var row = Plate(
                 Row(
                     16,
-                    Stack(back1 = Disc(70), medal = Icon("1st-place-medal", 60), deco = Icon("sparkles", 24).At(26, 26), rank = Lettering("4", 34)),
+                    Stack(
+                        back1 = Disc(70),
+                        medal = Icon("1st-place-medal", 60),
+                        deco = Icon("sparkles", 24).At(26, 26),
+                        rank = Lettering("4", 34)
+                    ),
                     picture = Picture(64, 64),
                     name = Text("", 32).Sized(400, 44).Left(),
                     score = Amount("0F", 32).Sized(140, 44).Right()

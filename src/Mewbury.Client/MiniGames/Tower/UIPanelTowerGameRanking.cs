@@ -79,7 +79,10 @@ public sealed partial class UIPanelTowerGameRanking : Component, QzUIPanelInterf
         nowRankList = rows;
         myRow.SetTowerGameMyRankItem(own);
         myRow.Node.SetActive(own.rank > 0);
-        list.Show(rows.Count, (row, index) => row.Require<TowerGameRankItem>().SetTowerGameRankItem(nowRankList[index]));
+        list.Show(
+            rows.Count,
+            (row, index) => row.Require<TowerGameRankItem>().SetTowerGameRankItem(nowRankList[index])
+        );
     }
 
     public void OkBtnClick()
