@@ -45,7 +45,14 @@ public sealed class TowerGame : IDocument
     {
         if (TodayTopFloor >= TopFloor(FloorLevel) && FloorLevel < TowerGameRules.Levels)
             FloorLevel++;
-        (PlayCount, ReplayCount, ContinueCount, PaidRunsUsed, RunStartedAt, Continued) = (FreePlays, 0, 0, 0, null, false);
+        (PlayCount, ReplayCount, ContinueCount, PaidRunsUsed, RunStartedAt, Continued) = (
+            FreePlays,
+            0,
+            0,
+            0,
+            null,
+            false
+        );
         TodayTopFloor = TopFloor(FloorLevel - 1);
         ResetsAt = account.Now.Date.AddDays(1);
     }

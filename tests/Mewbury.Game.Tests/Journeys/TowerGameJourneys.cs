@@ -21,7 +21,8 @@ public class TowerGameJourneys
     static void Drop(Player player, UIPanelTowerGame screen, bool lands)
     {
         var view = screen.towerView!;
-        float low = 99, high = -99;
+        float low = 99,
+            high = -99;
         player.Until(
             () =>
                 view.activeBlock is { } block

@@ -131,7 +131,10 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
 
     /// <summary>The tower game opens with the reply that brings the player's record.</summary>
     static void OpenTowerGame() =>
-        DBSendManager.Instance.DBSend_GetUserTowerGameData(e_ServerPHPType.TowerGame, DBSendManager.eTowerInfoUse.OpenScreen);
+        DBSendManager.Instance.DBSend_GetUserTowerGameData(
+            e_ServerPHPType.TowerGame,
+            DBSendManager.eTowerInfoUse.OpenScreen
+        );
 
     void ClickCheck(bool withUnit = false) =>
         Tutorial.TutorialUnitClickCheck(unit.unit_index, unit.guid, unit._unit_DB.tutorial, withUnit ? unit : null);

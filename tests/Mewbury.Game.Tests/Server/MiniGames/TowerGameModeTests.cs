@@ -63,7 +63,10 @@ public sealed class TowerGameModeTests
         Assert.Equal(code, reply.Code);
         if (code != 0)
             return;
-        int paid = TowerGameEconomy.FloorRewards.Take(2).Where(reward => reward.Kind == e_RewardType.Gold).Sum(reward => reward.Amount);
+        int paid = TowerGameEconomy
+            .FloorRewards.Take(2)
+            .Where(reward => reward.Kind == e_RewardType.Gold)
+            .Sum(reward => reward.Amount);
         Assert.Equal(gold + paid, client.Read(account => account.Wallet.Gold));
         Assert.NotEqual(0, client.Try("minigamereward", numbers).Code);
     }
@@ -76,6 +79,9 @@ public sealed class TowerGameModeTests
         Assert.NotEqual(0, client.Try("minigamesave", 1, TowerGameRules.FloorsPerLevel + 1, 2).Code);
         client.Wait(TimeSpan.FromDays(1));
         var record = client.Send("minigameinfo");
-        Assert.Equal((TowerGameEconomy.FreePlays, 2, TowerGameRules.FloorsPerLevel), (record[0].Int, record[2].Int, record[11].Int));
+        Assert.Equal(
+            (TowerGameEconomy.FreePlays, 2, TowerGameRules.FloorsPerLevel),
+            (record[0].Int, record[2].Int, record[11].Int)
+        );
     }
 }
