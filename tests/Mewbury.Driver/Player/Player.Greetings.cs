@@ -36,6 +36,8 @@ public sealed partial class Player
         if (ui.Shown<UIDailyBonus>(e_UiPanel.DailyBonus) is { } threeDays)
             Close(threeDays.UIDailyBonusExit);
         ui.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus)?.ExitPanel();
+        if (ui.Shown<UIPanelSeasonDaily>(e_UiPanel.SeasonDaily) is { } season)
+            Close(season.ExitBtnClick);
     }
 
     /// <summary>A screen that collects before it closes is asked twice.</summary>

@@ -129,12 +129,8 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
             )
         );
 
-    /// <summary>Stores the choice and tells the server; the caller restarts the client.</summary>
-    public void SetLanguageByIndex(int language)
-    {
-        Prefs.Set(LanguageKey, GetLanguageByIndex(language));
-        DBSendManager.Instance.DBSend_SetServerLanguage(e_ServerPHPType.User);
-    }
+    /// <summary>Makes the choice this client's; the caller has told the server, and restarts the client.</summary>
+    public void SetLanguageByIndex(int language) => Prefs.Set(LanguageKey, GetLanguageByIndex(language));
 
     public QMLOCALE GetNowLanguageEnum() => Current.Locale;
 
@@ -143,6 +139,8 @@ public partial class LocalizationManager : QzSingleton<LocalizationManager>
     public string GetNowLanguageName() => Current.NativeName;
 
     public string GetNowLanguageNameCode() => Current.NameCode;
+
+    public string GetLanguageNameCodeByIndex(int language) => Language.WithValue(language).NameCode;
 
     public string GetLanguageName(string languageName) => Language.Named(languageName).NativeName;
 

@@ -50,11 +50,16 @@ public class UIpanelPopupLangScroll : Component, QzUIPanelInterface
             return;
         UiManager.Instance.CloseUiPanelGameObj(popup);
         words.gIsLanChanged = true;
-        words.SetLanguageByIndex(language);
+        DBSendManager.Instance.DBSend_SetServerLanguage(
+            e_ServerPHPType.User,
+            words.GetLanguageNameCodeByIndex(language)
+        );
         StateManager.Instance.isReloadLocalizationFiles = true;
         StateManager.Instance.game_Load_Stage = GAME_LOAD_STAGE.LOAD_DATA_START;
         GameResManager.Instance.ClearTexture2DCache();
+        // The town is left in the old language: what it reads on its way out comes from the tables it has.
         DBSendManager.Instance.MoveInitStartScene(true);
+        words.SetLanguageByIndex(language);
     }
 }
 

@@ -75,8 +75,9 @@ public partial class DBSendManager
     public void DBSend_UpdateTerms(e_ServerPHPType area) =>
         UserRequest("updateterms", User.PushTerms, User.NightPushTerms).Send(area);
 
-    public void DBSend_SetServerLanguage(e_ServerPHPType area) =>
-        UserRequest("setlang", BuiltIn.GetNowLanguageNameCode()).Send(area);
+    /// <param name="code">The language to tell of; by default the one in use.</param>
+    public void DBSend_SetServerLanguage(e_ServerPHPType area, string? code = null) =>
+        UserRequest("setlang", code ?? BuiltIn.GetNowLanguageNameCode()).Send(area);
 
     public void DBSend_SetProfile(e_ServerPHPType area, int index)
     {
