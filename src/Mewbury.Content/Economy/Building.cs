@@ -14,6 +14,7 @@ public enum UnitKind
     Inn = 10,
     CatHome = 11,
     Achievements = 12,
+    Roulette = 26,
     Shop = 13,
     OrderBoard = 14,
     Public = 16,

@@ -20,6 +20,8 @@ static class AdModes
             Refusal.Unless(OrderBoard.Advert(account).Left > 0, "The board has no more adverts today.");
             account.Grant(Reward.Gems(OrderBoard.AdGems));
         }
+        else if (purpose == RouletteSpins.AdvertPurpose)
+            RouletteSpins.AdvertWatched(account);
         account.Adverts.Count(purpose);
     }
 

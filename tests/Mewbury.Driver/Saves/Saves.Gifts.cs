@@ -10,4 +10,12 @@ public static partial class Saves
     /// <summary>A young town whose daily gift was bought this morning: today's treats wait to be picked.</summary>
     public static Save DailyGiftTown =>
         YoungTown.With(account => account.State<ShopPurchases>().LastBought[DailyGiftPackage] = account.Now.Date);
+
+    /// <summary>A young town with the prize wheel, and hearts for two extra spins.</summary>
+    public static Save WheelTown =>
+        YoungTown.With(account =>
+        {
+            account.Town.Add(new(Buildings.PrizeWheel, 32, 16));
+            account.Wallet.SocialPoints = 30;
+        });
 }

@@ -118,7 +118,7 @@ public partial class StateManager
         User.ClearPopulationSet();
         User.StopBuffLabTimer();
         User.ClearBuffLabWork();
-        DBCallBackManager.Instance.rouletteResetCallback = null;
+        DBCallBackManager.Instance.gRouletteReset = null;
         GameDataManager.Instance.FieldUnitUpgradeBalloonInit();
     }
 

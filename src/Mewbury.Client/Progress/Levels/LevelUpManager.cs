@@ -91,6 +91,7 @@ public partial class LevelUpManager
         }
         screen.ClearRewardGroup();
         StartWhatTheLevelOpens(row);
+        DBSendManager.Instance.DBSend_RouletteInfo(DBSendManager.e_ServerPHPType.roulette);
     }
 
     /// <summary>The reward itself comes with the server's reply.</summary>

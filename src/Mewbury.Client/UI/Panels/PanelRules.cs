@@ -114,7 +114,8 @@ internal static class PanelRules
                 or e_UiPanel.LevelPassCashPopup
                 or e_UiPanel.GuildKittyRewardPopup
                 or e_UiPanel.InGameShopPopup
-                or e_UiPanel.ElephantPopup;
+                or e_UiPanel.ElephantPopup
+                or e_UiPanel.RouletteReward;
 
     public static bool OpensWithPopupSound(e_UiPanel panel) =>
         panel

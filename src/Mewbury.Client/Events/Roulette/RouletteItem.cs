@@ -1,0 +1,49 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Events;
+
+/// <summary>One slot on the prize wheel: its prize's picture and how much of it.</summary>
+public sealed class RouletteItem : Component
+{
+    public const int LABEL_NORMAL_FONT_SIZE = 40;
+    public const int LABEL_ONE_MORE_FONT_SIZE = 30;
+    public const float Size = 130;
+
+    public e_RewardType rewardKind;
+    public int rewardValue;
+    public int rewardAmount;
+    Picture icon = null!;
+    Label label = null!;
+
+    public static RouletteItem Build(int slot)
+    {
+        var item = new RouletteItem();
+        var face = Box(
+                Size,
+                Size,
+                item.icon = Picture(Size * 0.62f).At(0, 16),
+                item.label = Outlined("", LABEL_NORMAL_FONT_SIZE).At(0, -44)
+            )
+            .Named($"Slot {slot + 1}");
+        return face.Node.Add(item);
+    }
+
+    public void SetRouletteItem(s_RewardItemData reward)
+    {
+        (rewardKind, rewardValue, rewardAmount) = (reward.reward_kind, reward.reward_value, reward.reward_amount);
+        icon.ShowIcon(reward);
+        label.FontSize = LABEL_NORMAL_FONT_SIZE;
+        label.SetActive(true);
+        if (rewardKind is e_RewardType.Character or e_RewardType.GradedCharacter)
+            label.Text = GameResManager.Instance.IconNameByRewardDate(reward);
+        else if (rewardAmount > 0)
+            label.Text = $"{rewardAmount}";
+        else if (rewardKind == e_RewardType.RouletteStar)
+        {
+            label.Text = Lang.Text(Texts.RouletteOneMore);
+            label.FontSize = LABEL_ONE_MORE_FONT_SIZE;
+        }
+        else
+            label.SetActive(false);
+    }
+}

@@ -1,0 +1,62 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Events;
+
+/// <summary>One prize of a spin: its picture and amount, or for a star the word that a star was won.</summary>
+public sealed class RouletteRewardItem : Component
+{
+    public s_RewardItemData itemData;
+    public bool starCheck;
+    public bool mainUitarget;
+    Picture icon = null!;
+    Label label = null!;
+
+    public static RouletteRewardItem Build(int place)
+    {
+        var item = new RouletteRewardItem();
+        var face = Column(
+                10,
+                Slot(200, item.icon = Picture(150).At(0, 0)),
+                item.label = Paragraph(width: 440, lines: 2, size: 30)
+            )
+            .Hug()
+            .Named($"Prize {place + 1}");
+        return face.Node.Add(item);
+    }
+
+    public void SetRouletteRewardItem(s_RewardItemData reward, bool starMode, bool mainUitarget)
+    {
+        (itemData, starCheck, this.mainUitarget) = (reward, starMode, mainUitarget);
+        icon.ShowIcon(reward);
+        string name = GameResManager.Instance.IconNameByRewardDate(reward);
+        label.Text = reward.reward_kind switch
+        {
+            e_RewardType.Character or e_RewardType.GradedCharacter => name,
+            e_RewardType.RouletteStar when starMode && reward.reward_amount == 0 => Lang.Text(Texts.RouletteStarWon),
+            e_RewardType.RouletteStar when starMode =>
+                $"{Lang.Text(Texts.RouletteStarWon)}\n{name} X {reward.reward_amount}",
+            _ => $"{name} X {reward.reward_amount}",
+        };
+    }
+
+    /// <summary>Gold and gems count their counters up; a star lights its mark on the wheel.</summary>
+    public void RewardItemUiEventRoulette(UIPanelRoulette roulette, bool starMode)
+    {
+        var kind = itemData.reward_kind;
+        if (kind is e_RewardType.Character or e_RewardType.GradedCharacter)
+            return;
+        if (kind == e_RewardType.RouletteStar && starMode)
+        {
+            var wheel = roulette.userRouletteData;
+            roulette.StarUiUpdate(wheel.roulretteStarCount, wheel.roulretteStarTotalGold);
+            return;
+        }
+        var flown = kind == e_RewardType.RouletteStar ? itemData with { reward_kind = e_RewardType.Gold } : itemData;
+        var target = Ui.GetBezierCurveEndWorldPosition(flown.reward_kind);
+        if (target.LengthSquared() < VanishingLength)
+            return;
+        FieldDropItemPrefab.Create().StartDropItemPrefabEndPosition(Node, flown, true, target, true, false);
+    }
+
+    const float VanishingLength = 1e-10f;
+}

@@ -1,0 +1,80 @@
+using Mewbury.Client.Events;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class RouletteJourneys
+{
+    static s_UserRoulretteData Wheel => UserDataManager.Instance.userRoulretteData;
+
+    static UIPanelRoulette OpenWheel(Player player)
+    {
+        var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
+        player.Until(() => wheel.gIsStartCallReceieve && !wheel.waitRoulette, "the wheel to be free");
+        return wheel;
+    }
+
+    static void Spin(Player player, UIPanelRoulette wheel)
+    {
+        player.FlickWheel(wheel);
+        Assert.True(wheel.roulettePlay);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.RouletteReward), "the prize", 20);
+        player.Wait(1.2f);
+        player.Tap("Prize OK");
+        player.Until(() => !wheel.roulettePlay, "the wheel to stop");
+    }
+
+    [Fact]
+    public void A_flick_spins_the_wheel_onto_the_server_s_prize_and_pays_it()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        int spins = Wheel.roulretteUseCount;
+        long gold = player.Gold;
+        Spin(player, wheel);
+
+        float slotAngle = wheel.angleList[wheel.rouletteSelectIndex];
+        Assert.InRange(Math.Abs(wheel.WheelAngle - slotAngle), 0, 1);
+        var prize = Wheel.rewardItemList[wheel.rouletteSelectIndex];
+        Assert.Equal(prize.reward_kind == e_RewardType.RouletteStar ? spins : spins - 1, Wheel.roulretteUseCount);
+        if (prize.reward_kind == e_RewardType.Gold)
+            Assert.True(player.Gold >= gold + prize.reward_amount);
+    }
+
+    [Fact]
+    public void A_slow_release_only_lets_the_wheel_coast()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        player.Drag(player.OnWheel(wheel, 0), player.OnWheel(wheel, 2));
+        Assert.False(wheel.roulettePlay);
+        Assert.DoesNotContain("roulettereward", player.Network.Modes);
+    }
+
+    [Fact]
+    public void When_the_spins_are_spent_a_spin_is_bought_with_hearts()
+    {
+        using var player = Play.As(Saves.WheelTown);
+        var wheel = OpenWheel(player);
+        while (Wheel.roulretteUseCount > 0)
+            Spin(player, wheel);
+        long hearts = UserDataManager.Instance.GetSocialPoint;
+        int price = Wheel.cashPrice[0];
+        player.Tap("Advert spin");
+        player.Until(() => Wheel.roulretteUseCount > 0 || Wheel.adViewability == 0, "the advert's spin");
+        if (Wheel.roulretteUseCount > 0)
+            return;
+        player.Tap("One more spin");
+        player.Tap("Confirm spin");
+        player.Until(() => Wheel.roulretteUseCount == 1, "the bought spin");
+        Assert.Equal(hearts - price, UserDataManager.Instance.GetSocialPoint);
+    }
+
+    [Theory]
+    [InlineData(170, -170, -20)]
+    [InlineData(-170, 170, 20)]
+    [InlineData(10, 30, -20)]
+    [InlineData(-10, 10, -20)]
+    public void A_drag_across_the_back_of_the_wheel_turns_it_the_short_way(float from, float to, float step) =>
+        Assert.Equal(step, UIPanelRoulette.DragStep(from, to), 3);
+}
