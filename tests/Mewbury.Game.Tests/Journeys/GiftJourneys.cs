@@ -65,6 +65,7 @@ public class GiftJourneys
     public void The_season_calendar_posts_today_s_gift_once_and_the_back_key_collects_it_before_closing()
     {
         using var player = Play.As(Saves.GrownTown);
+        player.WatchesGreetings = true;
         ForgetToday(player);
         OpenSeasonCalendar(player);
         Assert.Single(player.Network.Modes, mode => mode == "seasonalreward");

@@ -9,10 +9,7 @@ public delegate void ElephantItemClick(ElephantItem elephantItem);
 public sealed class ElephantItem : Component
 {
     public const float Size = 230;
-    const int Obel = 100;
     const int ElephantHelp = 7;
-    static readonly Color Enough = Color.Bytes(83, 36, 13);
-    static readonly Color Short = Color.Bytes(255, 26, 0);
     const string AdIcon = "image_icon";
 
     public s_Order_material_info materialInfo;
@@ -148,30 +145,12 @@ public sealed class ElephantItem : Component
             mtrlSaveCount.SetActive(false);
             return;
         }
-        int owned = Held(materialInfo.product_index);
-        cashCountValue = materialInfo.product_qty - owned;
-        (mtrlSaveCount.Color, mtrlSaveCount.Outline) =
-            cashCountValue < 1 ? (Theme.White, Enough) : (Short, Theme.White);
-        mtrlSaveCount.Text = $"{owned}";
-        mtrlCount.Text = $"/{materialInfo.product_qty}";
-        mtrlSaveCount.SetActive(true);
-        mtrlCount.SetActive(true);
+        cashCountValue = materialInfo.product_qty - Held(materialInfo.product_index);
+        DeliveryLines.ShowCounts(mtrlSaveCount, mtrlCount, materialInfo);
     }
 
     /// <summary>The picture of whoever filled the line: the player, the town's helper or a friend.</summary>
-    public void SetHelpPhoto()
-    {
-        helpUserTexture.SetActive(true);
-        int friend = materialInfo.product_friend_userid;
-        helpUserTexture.Texture =
-            friend == Obel
-                ? CharIcon("friend_obel")
-                : Holder.GetProfileTexture(
-                    friend is 0 ? (int)User.UserGuid : friend,
-                    helpUserTexture,
-                    materialInfo.product_friend_photo
-                );
-    }
+    public void SetHelpPhoto() => DeliveryLines.ShowHelper(helpUserTexture, materialInfo);
 
     /// <summary>The delivered look: the box closes and its mark pops.</summary>
     public void BoxMtrlLoadAction()
@@ -278,18 +257,7 @@ public sealed class ElephantItem : Component
 
     void PayLine(s_Order_material_info line)
     {
-        List<s_RewardItemData> rewards = [];
-        void Add(e_RewardType kind, int value, int amount, int colour = 0)
-        {
-            if (amount > 0)
-                rewards.Add(new(kind, value, amount) { rewardColor = colour });
-        }
-        Add(e_RewardType.Gold, 0, line.product_reward_gold);
-        Add(e_RewardType.Exp, 0, line.product_reward_xp);
-        Add(e_RewardType.Gold, 0, line.product_buff_reward_gold, 1);
-        Add(e_RewardType.Exp, 0, line.product_happy_reward_xp, 1);
-        Add(e_RewardType.Mater, line.product_reward_animal_food, line.product_reward_animal_food > 0 ? 1 : 0);
-        Add(e_RewardType.SocialPoint, 0, line.product_reward_social_point);
+        var rewards = DeliveryLines.RewardsOf(line);
         if (rewards.Count > 0)
             elephantShop.fieldUnit?.Object.FieldUnitDropItem(rewards, Node, uiTarget: true);
     }

@@ -315,18 +315,7 @@ public sealed class ElephantShopItemToolTip : Component
         if (TutorialGate.IsLocking)
             return;
         elephantShop.SystemCloseCall();
-        int building = int.TryParse(Cell.elephantItemMtrl.building, out int index) ? index : 0;
-        var link = Units.FieldUnitByIndex(building) switch
-        {
-            null => (eMissionLink.BUILDING_SHOP, building),
-            {
-                pro_state: PRODUCT_STATE.BUILDING_STATE_START
-                    or PRODUCT_STATE.BUILDING_STATE_COMPLET
-                    or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH
-            } => (eMissionLink.BUILDING_MTRL_INDEX, Line.product_index),
-            _ => (eMissionLink.MTRL_BUILDING, building),
-        };
-        Quests.MissionLink(link.Item1, eMissionKind.ELEPHANT_ITEM_CARRY_COUNT, link.Item2);
+        DeliveryLines.FollowSource(Cell.elephantItemMtrl, Line.product_index, eMissionKind.ELEPHANT_ITEM_CARRY_COUNT);
         Hide();
     }
 

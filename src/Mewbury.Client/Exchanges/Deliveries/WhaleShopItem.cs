@@ -8,10 +8,7 @@ public sealed class WhaleShopItem : Component
 {
     public const float Size = 170;
     const int PhotoProfile = 20;
-    const int Obel = 100;
     const int WhaleHelp = 6;
-    static readonly Color Enough = Color.Bytes(83, 36, 13);
-    static readonly Color Short = Color.Bytes(255, 26, 0);
 
     public s_Order_material_info materialInfo;
     public int whaleShopItemIndex;
@@ -75,29 +72,11 @@ public sealed class WhaleShopItem : Component
     {
         if (IsDelivered)
             return;
-        int owned = Held(materialInfo.product_index);
-        bool enough = owned >= materialInfo.product_qty;
-        (mtrlSaveCount.Color, mtrlSaveCount.Outline) = enough ? (Theme.White, Enough) : (Short, Theme.White);
-        mtrlSaveCount.Text = $"{owned}";
-        mtrlCount.Text = $"/{materialInfo.product_qty}";
-        mtrlSaveCount.SetActive(true);
-        mtrlCount.SetActive(true);
+        DeliveryLines.ShowCounts(mtrlSaveCount, mtrlCount, materialInfo);
     }
 
     /// <summary>The picture of whoever filled the crate: the player, the town's helper or a friend.</summary>
-    public void SetHelpPhoto()
-    {
-        helpUserTexture.SetActive(true);
-        int friend = materialInfo.product_friend_userid;
-        helpUserTexture.Texture =
-            friend == Obel
-                ? CharIcon("friend_obel")
-                : Holder.GetProfileTexture(
-                    friend is 0 ? (int)User.UserGuid : friend,
-                    helpUserTexture,
-                    materialInfo.product_friend_photo
-                );
-    }
+    public void SetHelpPhoto() => DeliveryLines.ShowHelper(helpUserTexture, materialInfo);
 
     /// <summary>The player bought what was missing; the crate is filled with it.</summary>
     public void MtrlBuyOrderOk(int returnValue, int needCash)
@@ -168,18 +147,7 @@ public sealed class WhaleShopItem : Component
 
     void PayLine(s_Order_material_info line)
     {
-        List<s_RewardItemData> rewards = [];
-        void Add(e_RewardType kind, int value, int amount, int colour = 0)
-        {
-            if (amount > 0)
-                rewards.Add(new(kind, value, amount) { rewardColor = colour });
-        }
-        Add(e_RewardType.Gold, 0, line.product_reward_gold);
-        Add(e_RewardType.Exp, 0, line.product_reward_xp);
-        Add(e_RewardType.Gold, 0, line.product_buff_reward_gold, 1);
-        Add(e_RewardType.Exp, 0, line.product_happy_reward_xp, 1);
-        Add(e_RewardType.Mater, line.product_reward_animal_food, line.product_reward_animal_food > 0 ? 1 : 0);
-        Add(e_RewardType.SocialPoint, 0, line.product_reward_social_point);
+        var rewards = DeliveryLines.RewardsOf(line);
         if (line.product_reward_gold > 0)
             Quests.QuestStateChange(eMissionKind.WHALE_REWARD_GOLD, 0, line.product_reward_gold);
         if (rewards.Count > 0)

@@ -217,18 +217,7 @@ public sealed class WhaleShopItemToolTip : Component
         if (TutorialGate.IsLocking)
             return;
         board.SystemCloseCall();
-        int building = int.TryParse(Cell.whaleShopItemMtrl.building, out int index) ? index : 0;
-        var link = Units.FieldUnitByIndex(building) switch
-        {
-            null => (eMissionLink.BUILDING_SHOP, building),
-            {
-                pro_state: PRODUCT_STATE.BUILDING_STATE_START
-                    or PRODUCT_STATE.BUILDING_STATE_COMPLET
-                    or PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH
-            } => (eMissionLink.BUILDING_MTRL_INDEX, Line.product_index),
-            _ => (eMissionLink.MTRL_BUILDING, building),
-        };
-        Quests.MissionLink(link.Item1, eMissionKind.WHALE_ITEM_CARRY_COUNT, link.Item2);
+        DeliveryLines.FollowSource(Cell.whaleShopItemMtrl, Line.product_index, eMissionKind.WHALE_ITEM_CARRY_COUNT);
         Hide();
     }
 

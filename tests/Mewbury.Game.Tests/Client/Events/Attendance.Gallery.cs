@@ -55,6 +55,7 @@ static class AttendanceGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void SeasonCalendar(Player player)
     {
+        player.WatchesGreetings = true;
         player.Server.Edit(player.User.UserGuid, account => account.State<Mewbury.Server.Visits>().MonthLast = default);
         Requests.DBSend_GetSeasonDailyBonusInfo(0);
         player.Until(() => player.OpenScreens.Contains(e_UiPanel.SeasonDaily), "the season's calendar");
