@@ -45,6 +45,6 @@ public static partial class Buildings
         "A spin or three a day, and a star now and then."
     )
     {
-        CopyLevels = [24],
+        CopyLevels = [30],
     };
 }
