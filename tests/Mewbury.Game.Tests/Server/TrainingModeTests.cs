@@ -1,0 +1,104 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class TrainingModeTests
+{
+    static readonly Cat Biscuit = Cats.All[3];
+
+    /// <summary>Adds Biscuits of these grades and points and gives their ids.</summary>
+    static int[] Add(WireClient client, params (int Grade, int Point)[] cats)
+    {
+        var ids = new int[cats.Length];
+        client.Edit(account =>
+        {
+            foreach (var (i, (grade, point)) in cats.Index())
+            {
+                var cat = account.Cats.Add(Biscuit, grade);
+                cat.Point = point;
+                ids[i] = cat.Id;
+            }
+        });
+        return ids;
+    }
+
+    static int Gold(int grade) =>
+        (int)(
+            CatTables.GradeStart(grade)
+            / (float)GameConstants.ReinforcePoints[grade - 1]
+            * GameConstants.ReinforceValues[grade - 1]
+            * grade
+        );
+
+    [Fact]
+    public void Grade_ups_and_practice_that_the_rows_do_not_give_are_refused_and_change_nothing()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int start = CatTables.GradeStart(1);
+        var (learner, top, material, older, locked) = Add(
+            client,
+            (1, start),
+            (1, CatTables.GradeCap(1)),
+            (1, start),
+            (2, CatTables.GradeStart(2)),
+            (1, start)
+        )
+            is [var a, var b, var c, var d, var e]
+            ? (a, b, c, d, e)
+            : default;
+        client.Edit(account => account.Cats[locked].Lock = 1);
+        var before = client.Read(account => (account.Wallet.Gold, account.Cats.All.Count));
+        int gold = Gold(1);
+        Assert.All(
+            [
+                client.Try("herogradeup", learner, material),
+                client.Try("herogradeup", top, top),
+                client.Try("herogradeup", top, older),
+                client.Try("herogradeup", top, locked),
+                client.Try("heroreinforce", learner, new[] { material }, gold + 1, 2 * start, 1),
+                client.Try("heroreinforce", learner, new[] { material }, gold, 2 * start + 1, 1),
+                client.Try("heroreinforce", learner, new[] { learner }, gold, 2 * start, 1),
+                client.Try("heroreinforce", learner, new[] { material, material }, 2 * gold, 3 * start, 1),
+                client.Try("heroreinforce", learner, new[] { locked }, gold, 2 * start, 1),
+                client.Try("heroreinforce", top, new[] { material }, gold, CatTables.GradeCap(1) + start, 2),
+            ],
+            reply => Assert.NotEqual(0, reply.Code)
+        );
+        Assert.Equal(before, client.Read(account => (account.Wallet.Gold, account.Cats.All.Count)));
+    }
+
+    [Fact]
+    public void Practice_may_carry_a_cat_over_grades_and_the_top_grade_stands_at_its_start()
+    {
+        using var client = new WireClient(Saves.CatTown);
+        int nearTop = CatTables.GradeCap(CatRules.TopGrade - 1) - 1;
+        var ids = Add(client, (CatRules.TopGrade - 1, nearTop), (3, CatTables.GradeStart(3)), (1, 1));
+        long gold = client.Read(account => account.Wallet.Gold);
+        int price = Gold(3) + Gold(1);
+        int top = CatTables.GradeCap(CatRules.TopGrade - 1);
+        client.Send("heroreinforce", ids[0], ids[1..], price, top, CatRules.TopGrade);
+        Assert.Equal(
+            (gold - price, CatRules.TopGrade, top, false),
+            client.Read(account =>
+                (
+                    account.Wallet.Gold,
+                    account.Cats[ids[0]].Grade,
+                    account.Cats[ids[0]].Point,
+                    account.Cats.All.Exists(cat => cat.Id == ids[1])
+                )
+            )
+        );
+
+        var pair = Add(client, (1, CatTables.GradeCap(1)), (1, 1));
+        Assert.Equal(
+            (pair[0], 2, CatTables.GradeStart(2)),
+            (
+                client.Send("herogradeup", pair[0], pair[1]) is [var id, var grade, var point]
+                    ? (id.Int, grade.Int, point.Int)
+                    : default
+            )
+        );
+    }
+}
