@@ -8,6 +8,9 @@ public sealed partial class UIPanelAnimalDungeon
     const int PerRow = 6;
     const float SlotSize = 150;
 
+    // The price sits on the lower part of its stage like a tag, leaving the stage itself to be tapped again.
+    const float PriceTagY = -SlotSize / 3;
+
     public AnimalDungeonStageItem[] stageList = [];
     public Node stageTr = null!,
         adGroup = null!;
@@ -62,7 +65,7 @@ public sealed partial class UIPanelAnimalDungeon
         (item.rectObj, item.maskObj, item.btnKeyObj, item.btnCashObj) = (cover.Node, open.Node, key.Node, gem.Node);
         (item.buyStageBtn, item.okBuyStageBtn) = (buy, confirm);
         var face = Kit.Slot(SlotSize, cover, open).Tap(item.StageClick);
-        var slot = Stack(face, buy.At(0, 0), confirm.At(0, 0));
+        var slot = Stack(face, buy.At(0, PriceTagY), confirm.At(0, PriceTagY));
         slot.Node.Name = $"Stage {index + 1}";
         slot.Node.Add(item);
         return item;

@@ -70,14 +70,14 @@ public sealed partial class UIPanelAnimalMuseum
 
     Widget Detail()
     {
-        var stars = Many(Ranks, _ => Icon(Skin.Star, 52).Tinted(Theme.Gold));
+        var stars = Many(Ranks, _ => Icon(Skin.Star, 44).Tinted(Theme.Gold));
         gGradeStar = [.. stars.Select(star => star.Node)];
         var ready = Tag(Texts.AnimalRankReady, Tone.Go).Hidden();
         upgradeMark = ready.Node;
         var card = Card(
             animalNameLabel = Heading(size: 44).Wide(460),
             gradeLabel = Note(size: 28),
-            Disc(220, animalPicture = Picture(180)),
+            Disc(160, animalPicture = Picture(130)),
             Row(4, stars),
             Row(10, Disc(70, gageCharTexture = Picture(56)), mainSlider = Gauge(300, Tone.Go, 34)),
             Row(4, sliderLeftLabel = Amount("0"), Amount("/"), sliderRightLabel = Amount("0")),

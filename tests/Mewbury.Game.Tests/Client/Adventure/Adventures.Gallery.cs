@@ -42,7 +42,6 @@ static class AdventuresGallery
         player.Tap("Tile 3,1");
         player.Wait(0.5f);
         player.Shot("balloon");
-        player.Tap(Lang.Text(Texts.AdventureStoreTitle));
     }
 
     [Exhibit(nameof(Saves.AdventureTown))]
