@@ -211,6 +211,7 @@ public sealed partial class UITailCatch : MiniGameHudPanel
             gItemDesTex.SpriteName = gItemTexNameList[(int)slot];
             string text = Lang.Text(gItemLocalNumList[(int)slot]);
             gItemDesLabel.Text = slot == eTailCatchItem.TIME_UP ? string.Format(text, gTimeItem.itemKindValue) : text;
+            gItemDesTrf.SetActive(true);
             yield return Slide(gItemDesSideXList[0], 0);
             yield return Wait.Seconds(gItemDesStayTime);
             if (slot == eTailCatchItem.DOUBLE_CLOVER)
@@ -219,6 +220,8 @@ public sealed partial class UITailCatch : MiniGameHudPanel
                 Run(CoEffMove(gItemDesTex.Node.Position, gCloverTex.Node.Position));
             }
             yield return Slide(0, gItemDesSideXList[1]);
+            // A window wider than 16:9 would still show the card's edge where it rests.
+            gItemDesTrf.SetActive(false);
         }
         StartGame();
     }
