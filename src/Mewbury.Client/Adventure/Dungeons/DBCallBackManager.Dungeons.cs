@@ -30,6 +30,17 @@ public partial class DBCallBackManager
         Dungeons.ServerUserDungeonDataCallBack();
     }
 
+    /// <summary>The board that a reply names, as it is kept, indexed even when nothing was kept for it, and with no party.</summary>
+    static s_UserDungeonBoardData RepliedBoard(int replied)
+    {
+        var stored = Dungeons.GetUserDungeonBoardData(replied);
+        return stored with
+        {
+            boardIndex = stored.boardIndex != 0 ? stored.boardIndex : replied,
+            intoHeroIndexList = [],
+        };
+    }
+
     [Reply("stagelist")]
     void DBCallBack_GetUserDungeonBoardData(Reply reply)
     {
@@ -37,18 +48,15 @@ public partial class DBCallBackManager
         if (data.Count == 0)
             return;
         int replied = data[0].Int;
-        var stored = Dungeons.GetUserDungeonBoardData(replied);
         int board = Dungeons
             .AddUserDungeonBoardData(
-                stored with
+                RepliedBoard(replied) with
                 {
-                    boardIndex = stored.boardIndex != 0 ? stored.boardIndex : replied,
                     dgIntoCount = data[2].Int,
                     bossNowPoint = data[3].Int,
                     dailyCheckCount = data[7].Int,
                     dailySuccess = data[8].Int,
                     floorCheck = data[9].Int,
-                    intoHeroIndexList = [],
                 }
             )
             .boardIndex;
@@ -130,17 +138,9 @@ public partial class DBCallBackManager
         if (data.Count == 0)
             return;
         int replied = data[0].Int;
-        var stored = Dungeons.GetUserDungeonBoardData(replied);
+        var before = RepliedBoard(replied);
         int board = Dungeons
-            .AddUserDungeonBoardData(
-                stored with
-                {
-                    boardIndex = stored.boardIndex != 0 ? stored.boardIndex : replied,
-                    bossNowPoint = data[1].Int,
-                    dailyCheckCount = data[3].Int,
-                    intoHeroIndexList = [],
-                }
-            )
+            .AddUserDungeonBoardData(before with { bossNowPoint = data[1].Int, dailyCheckCount = data[3].Int })
             .boardIndex;
         var slotData = data[2];
         var coolDownEnds = data[6].Time;
@@ -164,7 +164,7 @@ public partial class DBCallBackManager
             else
                 Dungeons.DungeonStagePlayEnd(board, stage.slotIndex, true);
         }
-        PlayGaugeEffects(board, stage.slotIndex, stored.bossNowPoint, data);
+        PlayGaugeEffects(board, stage.slotIndex, before.bossNowPoint, data);
         Dungeons.ShortcutCheck();
         QzGuildManager.Instance.UpdateMyMissionUI(StageMissionKind);
         Dungeons.rewardBoxServerCallback = true;
