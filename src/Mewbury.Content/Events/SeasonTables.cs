@@ -19,10 +19,10 @@ public static class SeasonTables
     static readonly (string Name, string Icon, int[] Boosters)[] Games =
     [
         ("Why Did the Cat?", "motorway", [1, 2, 3]),
-        ("If It Fits", "puzzle-piece", [4, 5, 3]),
-        ("Box Tower", "package", [6, 7, 3]),
+        ("If It Fits", "puzzle-piece", [4, 5, 6]),
+        ("Box Tower", "package", [7, 2, 3]),
         ("Tail Chase", "paw-prints", [8, 2, 3]),
-        ("Pairs", "flower-playing-cards", [9, 10, 3]),
+        ("Pairs", "flower-playing-cards", [2, 9, 10]),
     ];
 
     static IEnumerable<Vector2> StepPlaces => Steps.Select(step => new Vector2(240 * (step - 3), 0));

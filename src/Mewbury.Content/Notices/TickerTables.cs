@@ -13,7 +13,7 @@ public static class TickerTables
         "A happy cat works faster. Decorations make cats happy.",
         "The post box may hold a gift for you.",
         "Visitors walk the roads with wishes. Grant one for a reward.",
-        "The lantern festival comes every month. Keep your lanterns lit.",
+        "The lantern festival comes every other month. Keep your lanterns lit.",
     ];
 
     /// <summary>The lines of a day, in turn, so that each day has others than the day before.</summary>
