@@ -8,7 +8,7 @@ namespace Mewbury.Client.Events;
 public sealed partial class UIPanelRoulette
 {
     const string Gate = "OneMoreBtnClick";
-    const float HostPause = 2;
+    const float HostPause = 3;
     const float HostWalkSeconds = 1;
     const float HostWalkLength = 300;
 
@@ -108,7 +108,7 @@ public sealed partial class UIPanelRoulette
         UICat.GiveBack(host);
         host = UICat.Take(CachingStr.animGift);
         host.Spawn(Holder.GetCatParameterByHeroIndex(npcIndex), true);
-        host.Node.PlaceUnder(hostModel, 0, Vector3.Zero, Vector3.Zero, 1);
+        host.Node.PlaceUnder(hostModel, 0, Vector3.Zero, Vector3.Zero, PopupCats.CatScale);
         host.PlayAnimation(CachingStr.animGift);
         hostBubble.Text = Lang.Text(Texts.RouletteHostSays);
         hostBubbleObj.SetActive(true);

@@ -10,7 +10,7 @@ static class RouletteGallery
     {
         var wheel = player.Visit<UIPanelRoulette>(Buildings.PrizeWheel, e_UiPanel.Roulette);
         player.Until(() => wheel.gIsStartCallReceieve, "the wheel's state");
-        player.Wait(0.5f);
+        player.Wait(0.2f);
         player.Shot("host");
         player.Until(() => !wheel.waitRoulette, "the host to leave");
         player.Shot("ready");
