@@ -281,11 +281,17 @@ public sealed partial class TowerView : Component
         towerCam.TowerGameReplay();
     }
 
+    const int UprightMove = 1,
+        SidewaysMove = 2;
+
+    /// <summary>Turns the eye a quarter for the sideways layout, or back; asking for the turn it has does nothing.</summary>
     public void CamRotation(bool value)
     {
+        if (towerCam.moveVectorType == (value ? SidewaysMove : UprightMove))
+            return;
         float turn = value ? -QuarterTurn : QuarterTurn;
         towerCam.Node.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * Maths.ToRadians);
-        towerCam.moveVectorType = value ? 2 : 1;
+        towerCam.moveVectorType = value ? SidewaysMove : UprightMove;
         backImg.Node.LocalEuler = value ? new(0, 0, QuarterTurn) : Vector3.Zero;
     }
 

@@ -143,8 +143,6 @@ public sealed partial class UIPanelTowerGame
             _ => Vector3.Zero,
         };
         var icon = FieldDropItemPrefab.Create();
-        if (nowRotation)
-            icon.Node.LocalEuler = new(0, 0, QuarterTurn);
         icon.ItemBezierCurveAllEndCallBack = _ => RewardItemMoveEnd();
         icon.StartDropItemPrefabEndPosition(row.rewardSprite.Node, row.itemData, true, target, false, false);
     }

@@ -1,21 +1,17 @@
 namespace Mewbury.Client.MiniGames;
 
-// The sideways layout: the whole screen turns a quarter, its widgets move to a second set of places, the main group
-// turns back so that it stays upright, and the view's eye turns with it.
+// The sideways layout: the tower's view turns a quarter, so that the tower grows across the window instead of up it. A
+// desktop window does not turn with the player's hands, so the widgets stay upright and keep to the window's edges;
+// only the title, the reset time and the guide step aside while the view is turned.
 public sealed partial class UIPanelTowerGame
 {
-    const float QuarterTurn = 90;
     const float TurnSeconds = 0.2f;
     const string RotateGate = "TowerGameRotate";
 
-    static readonly (Vector3 Sideways, Vector3 Upright) TopPlaces = (new(0, 910, 0), new(0, 490, 0));
-    static readonly (Vector3 Sideways, Vector3 Upright) CurrencyPlaces = (new(0, 0, 0), new(439, 0, 0));
-    static readonly (Vector3 Sideways, Vector3 Upright) ExitPlaces = (new(477, 900, 0), new(908, 486, 0));
-    static readonly (Vector3 Sideways, Vector3 Upright) RankPlaces = (new(-460, -870, 0), new(-865, -450, 0));
-    static readonly (Vector3 Sideways, Vector3 Upright) RotatePlaces = (new(460, -870, 0), new(865, -450, 0));
-
     public bool nowRotation;
     public bool nowRotationDelay;
+
+    /// <summary>The floor label's height upright and sideways. The window itself never turns, so the label keeps the first.</summary>
     public List<float> gScoreLabelRotOffset = [230, 380];
     public List<Node> gOutPatternTrfList = [];
     public List<Vector3> gOutPatternOriPosList = [];
@@ -43,15 +39,6 @@ public sealed partial class UIPanelTowerGame
 
     public IEnumerator Uichange(bool value)
     {
-        Node.TurnTo(new(0, 0, value ? QuarterTurn : 0), TurnSeconds);
-        groupPopup[0].LocalEuler = new(0, 0, value ? 0 : -QuarterTurn);
-        groupPopup[0].TurnTo(new(0, 0, value ? -QuarterTurn : 0), TurnSeconds);
-        Place(gTopGroup, TopPlaces, value);
-        Place(gCurrencyGroup, CurrencyPlaces, value);
-        Place(gExitButton.Node, ExitPlaces, value);
-        Place(gRankButton.Node, RankPlaces, value);
-        Place(gRotateButton.Node, RotatePlaces, value);
-        gFloorLabel.Node.MoveTo(new(0, gScoreLabelRotOffset[value ? 1 : 0], 0), TurnSeconds);
         for (int i = 0; i < gOutPatternTrfList.Count; i++)
             gOutPatternTrfList[i].MoveTo(value ? gOutPatternPotraitPosList[i] : gOutPatternOriPosList[i], TurnSeconds);
         if (value)
@@ -72,7 +59,4 @@ public sealed partial class UIPanelTowerGame
     }
 
     IEnumerable<Button> TurnButtons => [gStartButton, gExitButton, gRankButton, gRotateButton];
-
-    static void Place(Node widget, (Vector3 Sideways, Vector3 Upright) places, bool sideways) =>
-        widget.MoveTo(sideways ? places.Sideways : places.Upright, TurnSeconds);
 }

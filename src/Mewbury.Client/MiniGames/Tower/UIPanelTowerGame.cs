@@ -306,7 +306,7 @@ public sealed partial class UIPanelTowerGame : Component, QzUIPanelInterface
     IEnumerator PlayReadyGame()
     {
         gFloorLabel.Node.LocalScale = Vector3.One;
-        gFloorLabel.Node.SetLocalY(gScoreLabelRotOffset[nowRotation ? 1 : 0]);
+        gFloorLabel.Node.SetLocalY(gScoreLabelRotOffset[0]);
         gGuideButton.Node.SetActive(false);
         gResetGroup.SetActive(false);
         gCountdownObj.SetActive(true);
