@@ -34,9 +34,26 @@ public sealed class AccountDirectory
     public Account Create(string socialId)
     {
         var account = Select("INSERT INTO accounts (social_id) VALUES ($0) RETURNING user_id", socialId)!;
+        return SetUp(account, socialId, FirstNames.For(account.Id));
+    }
+
+    /// <summary>Opens an account under a user id below those that players are given, named by its social id.</summary>
+    public Account Create(string socialId, long reservedId) =>
+        SetUp(
+            Select(
+                "INSERT INTO accounts (user_id, social_id) VALUES ($0, $1) RETURNING user_id",
+                reservedId,
+                socialId
+            )!,
+            socialId,
+            socialId
+        );
+
+    Account SetUp(Account account, string socialId, string nickname)
+    {
         var profile = account.Profile;
         profile.SocialId = socialId;
-        profile.Nickname = FirstNames.For(account.Id);
+        profile.Nickname = nickname;
         profile.Created = profile.LastSignIn = call.Now;
         foreach (var step in Features.NewAccountSteps)
             step.Run(account);

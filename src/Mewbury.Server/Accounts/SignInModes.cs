@@ -33,6 +33,7 @@ static class SignInModes
 
         Refusal.Unless(type == e_SocialConnectType.Connect, "An identity is only checked or connected.");
         var account = call.Accounts.Find(userId.Long) ?? throw Refusal.NotFound("such account");
+        Refusal.Unless(!Neighbourhood.Is(account), "Nobody signs in as a neighbour.");
         if (owner is null)
             call.Accounts.Bind(account, authId, platform);
         return (type, account.Profile.SocialId, account.Profile.Nickname, owner is not null && owner.Id != account.Id);
@@ -54,6 +55,7 @@ static class SignInModes
     {
         RequireId(socialId);
         RequireId(authId);
+        Refusal.Unless(!Neighbourhood.IsNeighbourId(socialId), "The social id is a neighbour's.");
         Refusal.Unless(call.Accounts.WithSocialId(socialId) is null, "The social id is taken.");
         Refusal.Unless(call.Accounts.WithIdentity(authId) is null, "The identity has an account.");
         var account = call.Accounts.Create(socialId);
@@ -66,7 +68,7 @@ static class SignInModes
     [Mode("uinfo", Open = true)]
     static object? SignIn(Call call, string socialId)
     {
-        var account = call.Accounts.WithSocialId(socialId);
+        var account = Neighbourhood.IsNeighbourId(socialId) ? null : call.Accounts.WithSocialId(socialId);
         // An unknown id counts as deleted, which makes the client forget it instead of asking for it at every start.
         var ban = account?.Profile.BanAt(call.Now) ?? BanState.Deleted;
         call.Extra["ban"] = ban;

@@ -26,6 +26,12 @@ public static class Features
 
     internal static readonly MethodInfo[] SignInSteps = [.. Marked<AtSignInAttribute>().Select(step => step.Method)];
 
+    /// <summary>The ways in which a neighbour lives a day, in their order.</summary>
+    internal static readonly MethodInfo[] NeighbourDays =
+    [
+        .. Marked<NeighbourDayAttribute>().OrderBy(day => day.Mark.Order).Select(day => day.Method),
+    ];
+
     internal static readonly ILookup<e_RewardType, MethodInfo> Granters = Marked<GrantsAttribute>()
         .ToLookup(granter => granter.Mark.Kind, granter => granter.Method);
 
@@ -44,6 +50,7 @@ public static class Features
             .SelectMany(modes => modes.Select(mode => mode.Method))
             .Concat(NewAccountSteps)
             .Concat(SignInSteps)
+            .Concat(NeighbourDays)
             .Concat(Granters.SelectMany(granters => granters));
 
     internal static object? Run(this MethodInfo method, params object?[] arguments) =>

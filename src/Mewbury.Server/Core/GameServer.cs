@@ -32,6 +32,11 @@ public sealed class GameServer : IDisposable
         }
         Content = new ContentLibrary(options.Time);
         Routes = new Routes(this);
+        Edit(call =>
+        {
+            Neighbourhood.Settle(call);
+            return call;
+        });
         FirstCalls.Prepare(Content, options);
     }
 

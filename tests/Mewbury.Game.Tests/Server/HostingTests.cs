@@ -81,7 +81,10 @@ public sealed class HostingTests : IDisposable
 
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
         connection.Open();
-        Assert.Equal((long)Posts, new SqliteCommand("SELECT count(*) FROM accounts", connection).ExecuteScalar());
+        Assert.Equal(
+            (long)Posts,
+            new SqliteCommand("SELECT count(*) FROM accounts WHERE user_id > 100000", connection).ExecuteScalar()
+        );
     }
 
     [Fact]

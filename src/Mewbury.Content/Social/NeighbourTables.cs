@@ -1,0 +1,65 @@
+namespace Mewbury.Content;
+
+/// <summary>How far a neighbour's town has grown.</summary>
+public enum NeighbourTown
+{
+    Young = 1,
+    Grown = 2,
+}
+
+/// <summary>
+/// A neighbour: a player of the home meadow that the server keeps, with a town of its own. The icon is a row of the
+/// profile pictures.
+/// </summary>
+public sealed record NeighbourRow(int Index, string Nickname, int Level, int Icon, string Greeting, NeighbourTown Town)
+{
+    /// <summary>The buildings of its town.</summary>
+    public IReadOnlyList<Site> Sites => Town == NeighbourTown.Young ? TownPlans.Young : TownPlans.Grown;
+}
+
+/// <summary>Writes the neighbours of the home meadow.</summary>
+public static class NeighbourTables
+{
+    /// <summary>The mayor, who greets every newcomer.</summary>
+    public const int MascotIndex = 1;
+
+    /// <summary>The mayor's user id. Each neighbour's follows from its row, and no player's id comes so low.</summary>
+    public const long MascotUserId = 100;
+
+    public static long UserIdOf(NeighbourRow row) => MascotUserId + row.Index - MascotIndex;
+
+    // csharpier-ignore
+    public static readonly NeighbourRow[] Rows =
+    [
+        new(MascotIndex, "Mayor Marmalade", 30, 1, "Welcome to the meadow! Do come and see my town.", NeighbourTown.Grown),
+        new(2, "Clementine", 22, 5, "The pie on the sill is not for you. Probably.", NeighbourTown.Grown),
+        new(3, "Barnaby", 9, 2, "I grow the tallest wheat in the meadow, ask anyone.", NeighbourTown.Young),
+        new(4, "Wisteria", 18, 9, "Tea is at four. Dinner is whenever the bell rings.", NeighbourTown.Grown),
+        new(5, "Pip", 6, 4, "New in town! Which way is the bakery?", NeighbourTown.Young),
+        new(6, "Hazel", 14, 3, "My hens lay the biggest eggs on the shore.", NeighbourTown.Young),
+        new(7, "Rufus", 25, 6, "Mind the yarn, it is load-bearing.", NeighbourTown.Grown),
+        new(8, "Juniper", 11, 8, "I collect buttons, and so do my cats.", NeighbourTown.Young),
+        new(9, "Admiral Fig", 28, 12, "A tidy town is a happy town. Wipe your paws.", NeighbourTown.Grown),
+        new(10, "Poppy", 16, 10, "Come for the flowers, stay for the naps.", NeighbourTown.Grown),
+        new(11, "Oswin", 20, 7, "My sawmill never sleeps, which is more than I can say for me.", NeighbourTown.Grown),
+        new(12, "Marigold", 8, 13, "Say hello to my cow. She likes you already.", NeighbourTown.Young),
+        new(13, "Thistle", 12, 11, "Quiet street, loud cats.", NeighbourTown.Young),
+    ];
+
+    public static NeighbourRow? Find(int index) => Rows.FirstOrDefault(row => row.Index == index);
+
+    [Table("neighbour")]
+    static object Neighbours() =>
+        new
+        {
+            neighbour = Rows.Select(row => new
+            {
+                index = row.Index,
+                nickname = row.Nickname,
+                level = row.Level,
+                icon = row.Icon,
+                greeting = row.Greeting,
+                town = (int)row.Town,
+            }),
+        };
+}

@@ -1,0 +1,12 @@
+namespace Mewbury.Server;
+
+/// <summary>
+/// Marks a static method (Account neighbour, NeighbourRow row, DateOnly day, Random dice) by which a feature lets a
+/// neighbour live one day: it opens a request, restocks a stall, writes a line. The dice are the same for the same
+/// neighbour, day and method, so the same days give the same life. Low orders run first.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class NeighbourDayAttribute(int order = 0) : Attribute
+{
+    public int Order { get; } = order;
+}

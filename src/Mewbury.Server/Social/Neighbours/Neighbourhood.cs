@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Mewbury.Server;
+
+/// <summary>
+/// The neighbours: accounts that the server keeps for the players of the home meadow, each made from a row of the
+/// neighbour table. No sign-in identity is bound to them, and signing in with their social ids is refused, so nobody
+/// plays them; everything else treats them as players. They live on a schedule of days, caught up by whoever looks.
+/// </summary>
+public static class Neighbourhood
+{
+    /// <summary>The social id of every neighbour begins so; those that players are given have no colon.</summary>
+    public const string SocialIdPrefix = "neighbour:";
+
+    /// <summary>How many days one catch-up lives at most; a longer absence skips the days before.</summary>
+    public const int MostDaysCaughtUp = 7;
+
+    const int FirstWakingHour = 7;
+    const int LastWakingHour = 21;
+    const int MinutesInHour = 60;
+
+    public static string SocialIdOf(NeighbourRow row) => SocialIdPrefix + row.Index;
+
+    /// <summary>The neighbour accounts, in the order of the table.</summary>
+    public static IEnumerable<Account> All(Call call) =>
+        NeighbourTables.Rows.Select(row => call.Accounts.WithSocialId(SocialIdOf(row))).OfType<Account>();
+
+    public static bool Is(Account account) => IsNeighbourId(account.ReadState<Profile>().SocialId);
+
+    public static bool IsNeighbourId(string socialId) => socialId.StartsWith(SocialIdPrefix, StringComparison.Ordinal);
+
+    /// <summary>The row that a neighbour was made from, or null for a player.</summary>
+    public static NeighbourRow? RowOf(Account account) =>
+        account.ReadState<Profile>().SocialId is var socialId
+        && IsNeighbourId(socialId)
+        && int.TryParse(socialId.AsSpan(SocialIdPrefix.Length), out var index)
+            ? NeighbourTables.Find(index)
+            : null;
+
+    /// <summary>Makes the neighbours that the store lacks, with their names, levels and grown towns.</summary>
+    public static void Settle(Call call)
+    {
+        foreach (var row in NeighbourTables.Rows.Where(row => call.Accounts.WithSocialId(SocialIdOf(row)) is null))
+            MoveIn(call, row);
+        // A new meadow begins its life today.
+        if (call.Documents.Read<NeighbourCalendar>(0).LastDay == default)
+            call.Shared<NeighbourCalendar>().LastDay = DateOnly.FromDateTime(call.Now).AddDays(-1);
+    }
+
+    /// <summary>
+    /// Lets every neighbour live each day since the last catch-up, today included, and at most a week of them. It is
+    /// cheap once today is done.
+    /// </summary>
+    public static void CatchUp(Call call)
+    {
+        var today = DateOnly.FromDateTime(call.Now);
+        if (call.Documents.Read<NeighbourCalendar>(0).LastDay >= today)
+            return;
+        var calendar = call.Shared<NeighbourCalendar>();
+        var first =
+            calendar.LastDay.AddDays(1) is var next && next > today.AddDays(1 - MostDaysCaughtUp)
+                ? next
+                : today.AddDays(1 - MostDaysCaughtUp);
+        calendar.LastDay = today;
+        var neighbours = All(call).Select(account => (Account: account, Row: RowOf(account)!)).ToList();
+        for (var day = first; day <= today; day = day.AddDays(1))
+            foreach (var (account, row) in neighbours)
+            foreach (var live in Features.NeighbourDays)
+                live.Run(account, row, day, DiceFor(account.Id, day, live));
+    }
+
+    [AtSignIn]
+    static void CatchUpAtSignIn(Account account, UserInfo info) => CatchUp(account.Call);
+
+    /// <summary>A neighbour comes to play once a day, at an hour of its own, but never later than now.</summary>
+    [NeighbourDay(int.MinValue)]
+    static void Wake(Account neighbour, NeighbourRow row, DateOnly day, Random dice)
+    {
+        var profile = neighbour.Profile;
+        var hour = TimeSpan.FromHours(dice.Next(FirstWakingHour, LastWakingHour + 1));
+        var woke = day.ToDateTime(TimeOnly.MinValue) + hour + TimeSpan.FromMinutes(dice.Next(MinutesInHour));
+        profile.LastSignIn = woke < neighbour.Now ? woke : neighbour.Now;
+        profile.SignIns++;
+    }
+
+    static void MoveIn(Call call, NeighbourRow row)
+    {
+        var account = call.Accounts.Create(SocialIdOf(row), NeighbourTables.UserIdOf(row));
+        var profile = account.Profile;
+        profile.Nickname = row.Nickname;
+        profile.NicknameChanged = true;
+        profile.Picture = row.Icon;
+        profile.Introduction = row.Greeting;
+        account.Standing.Level = row.Level;
+        account.Town.Rebuild(row.Sites);
+    }
+
+    /// <summary>Dice of one neighbour, day and way of living, the same on every server.</summary>
+    static Random DiceFor(long userId, DateOnly day, MethodInfo live)
+    {
+        const uint FnvPrime = 16777619;
+        uint hash = 2166136261;
+        foreach (var letter in $"{live.DeclaringType!.FullName}.{live.Name}:{userId}:{day.DayNumber}")
+            hash = (hash ^ letter) * FnvPrime;
+        return new Random((int)hash);
+    }
+}

@@ -1,0 +1,100 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server.Social;
+
+public sealed class NeighbourhoodTests : IDisposable
+{
+    readonly WireClient player = new();
+
+    public void Dispose() => player.Dispose();
+
+    static (long Id, string Nickname, int Level, int Units, int SignIns, DateTime Woke)[] Neighbours(
+        GameServer server
+    ) =>
+        server.Edit(call =>
+            Neighbourhood
+                .All(call)
+                .Select(account =>
+                    (
+                        account.Id,
+                        account.Profile.Nickname,
+                        account.Level,
+                        account.Town.Units.Count,
+                        account.Profile.SignIns,
+                        account.Profile.LastSignIn
+                    )
+                )
+                .ToArray()
+        );
+
+    [Fact]
+    public void The_neighbours_move_in_once_with_their_towns_and_the_mayor_has_his_own_id()
+    {
+        var neighbours = Neighbours(player.Server);
+        player.Server.Edit(call =>
+        {
+            Neighbourhood.Settle(call);
+            return call;
+        });
+
+        Assert.Equal(neighbours.Select(n => n.Id), Neighbours(player.Server).Select(n => n.Id));
+        Assert.Equal(NeighbourTables.Rows.Length, neighbours.Length);
+        Assert.Equal(
+            NeighbourTables.Rows.Select(row => (row.Nickname, row.Level, row.Sites.Count)),
+            neighbours.Select(n => (n.Nickname, n.Level, n.Units))
+        );
+        Assert.Equal((NeighbourTables.MascotUserId, "Mayor Marmalade"), (neighbours[0].Id, neighbours[0].Nickname));
+        Assert.DoesNotContain(player.UserId, neighbours.Select(n => n.Id));
+        Assert.False(player.Server.Read(player.UserId, Neighbourhood.Is));
+        Assert.Equal(9, player.Server.Read(neighbours[2].Id, account => Neighbourhood.RowOf(account)?.Level));
+    }
+
+    [Fact]
+    public void Nobody_can_sign_in_as_a_neighbour()
+    {
+        var socialId = Neighbourhood.SocialIdOf(NeighbourTables.Rows[1]);
+
+        var signIn = player.Post("uinfo", socialId, 1, "");
+        Assert.Equal((ReturnCodes.Success, 0), (signIn.Code, signIn.Data.Count));
+        Assert.NotEqual(
+            ReturnCodes.Success,
+            player.Post("social", NeighbourTables.MascotUserId, 1, "stolen-identity", 1).Code
+        );
+        Assert.NotEqual(
+            ReturnCodes.Success,
+            player.Post("addaccount1", "neighbour:99", "US", 2, 0, (true, true, true, false), "someone", "someone").Code
+        );
+    }
+
+    [Fact]
+    public void A_week_away_is_lived_once_and_at_most_a_week()
+    {
+        Assert.All(Neighbours(player.Server), n => Assert.Equal(1, n.SignIns));
+        player.SignIn();
+        Assert.All(Neighbours(player.Server), n => Assert.Equal(1, n.SignIns));
+
+        player.Wait(TimeSpan.FromDays(10));
+        player.SignIn();
+        player.SignIn();
+
+        Assert.All(Neighbours(player.Server), n => Assert.Equal(1 + Neighbourhood.MostDaysCaughtUp, n.SignIns));
+        Assert.All(Neighbours(player.Server), n => Assert.True(n.Woke <= player.Server.Edit(call => call.Now)));
+    }
+
+    [Fact]
+    public void The_same_days_give_the_same_life_whether_looked_at_daily_or_once()
+    {
+        using var daily = new WireClient();
+        for (int day = 0; day < 4; day++)
+        {
+            player.Wait(TimeSpan.FromDays(1));
+            daily.Wait(TimeSpan.FromDays(1));
+            daily.SignIn();
+        }
+        player.SignIn();
+
+        Assert.Equal(Neighbours(daily.Server), Neighbours(player.Server));
+        Assert.Equal(5, Neighbours(player.Server)[0].SignIns);
+    }
+}
