@@ -23,7 +23,7 @@ public sealed class AccountJourneys
         Assert.True(player.Sees(id));
         player.Back();
         Assert.Equal(town, player.User.UserGuid);
-        Assert.Single(player.Server.Edit(call => call.Accounts.All.ToList()));
+        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
     }
 
     [Theory]
@@ -171,7 +171,7 @@ public sealed class AccountJourneys
 
         player.Quit(thenWait: TimeSpan.Zero);
         Assert.NotEqual(deleted, player.User.UserGuid);
-        Assert.Single(player.Server.Edit(call => call.Accounts.All.ToList()));
+        Assert.Single(player.Server.Edit(call => Neighbourhood.Players(call).ToList()));
     }
 
     [Fact]

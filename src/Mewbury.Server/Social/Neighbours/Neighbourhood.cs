@@ -25,6 +25,9 @@ public static class Neighbourhood
     public static IEnumerable<Account> All(Call call) =>
         NeighbourTables.Rows.Select(row => call.Accounts.WithSocialId(SocialIdOf(row))).OfType<Account>();
 
+    /// <summary>Every account that someone plays.</summary>
+    public static IEnumerable<Account> Players(Call call) => call.Accounts.All.Where(account => !Is(account));
+
     public static bool Is(Account account) => IsNeighbourId(account.ReadState<Profile>().SocialId);
 
     public static bool IsNeighbourId(string socialId) => socialId.StartsWith(SocialIdPrefix, StringComparison.Ordinal);
