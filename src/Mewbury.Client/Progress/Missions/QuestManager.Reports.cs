@@ -191,11 +191,11 @@ public partial class QuestManager
     static List<int> KittyMissionsReached(sKittyMissionInfoData[] missions, MissionReport report)
     {
         List<int> reached = [];
-        foreach (var (i, mission) in missions.Index().Where(entry => entry.Item.MissionKind == report.Kind))
+        foreach (var (i, mission) in missions.Index().Where(entry => (int)entry.Item.MissionKind == report.Kind))
         {
             if (mission.IsComplete)
                 break;
-            if (report.ReachesCounter(mission.MissionKind, mission.MissionValue))
+            if (report.ReachesCounter((int)mission.MissionKind, mission.MissionValue))
                 reached.Add(i);
         }
         return reached;

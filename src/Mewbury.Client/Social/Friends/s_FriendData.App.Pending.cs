@@ -20,6 +20,7 @@ public struct s_FriendData
     public string socialPlatformID = "0";
     public List<int> thumbnailCustomList = [];
     public int friendSocialType;
+    public int friendGuildIndex;
     public int spGiftState;
 
     public s_FriendData() { }

@@ -3,6 +3,4 @@ namespace Mewbury.Client.Social;
 public partial class QzGuildManager
 {
     public void AllRaidListClear() { }
-
-    public void DataClear() { }
 }

@@ -3,6 +3,4 @@ namespace Mewbury.Client.Social;
 public partial class QzGuildManager
 {
     public s_UserGuildData userGuildData = new();
-
-    public void CheckGuildMaster() { }
 }

@@ -32,22 +32,33 @@ public class MissionRuleTests
     [InlineData(5, false, new[] { 0, 3 })]
     public void A_finished_kitty_mission_holds_back_the_later_ones_of_its_kind(int value, bool isTotal, int[] reached)
     {
-        const int Harvests = (int)eMissionKind.HARVESTING_COUNT;
-        const int Products = (int)eMissionKind.PRODUCTION_COUNT;
+        const eMissionKind Harvests = eMissionKind.HARVESTING_COUNT;
+        const eMissionKind Products = eMissionKind.PRODUCTION_COUNT;
         sKittyMissionInfoData[] missions =
         [
-            new(Harvests, 0, false),
-            new(Harvests, 7, false),
-            new(Products, 0, true),
-            new(Harvests, 0, false),
-            new(Harvests, 0, true),
-            new(Harvests, 0, false),
+            Mission(Harvests, 0, false),
+            Mission(Harvests, 7, false),
+            Mission(Products, 0, true),
+            Mission(Harvests, 0, false),
+            Mission(Harvests, 0, true),
+            Mission(Harvests, 0, false),
         ];
         Assert.Equal(
             reached,
             QuestManager.KittyMissionsReached(missions, eMissionKind.HARVESTING_COUNT, value, isTotal)
         );
     }
+
+    /// <summary>A kitty mission of one count; a complete one has its whole amount.</summary>
+    static sKittyMissionInfoData Mission(eMissionKind kind, int value, bool isComplete) =>
+        new()
+        {
+            MissionKind = kind,
+            MissionValue = value,
+            Amount = 1,
+            FamilyLimitCount = 1,
+            currentCount = isComplete ? 1 : 0,
+        };
 
     [Fact]
     public void Counts_of_the_town_take_a_higher_mastery_and_any_building_of_a_category()

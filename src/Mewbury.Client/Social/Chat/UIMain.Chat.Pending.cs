@@ -1,0 +1,6 @@
+namespace Mewbury.Client.UI;
+
+public partial class UIMain
+{
+    public void ShowGuildNotice() { }
+}
