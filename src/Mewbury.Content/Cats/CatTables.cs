@@ -51,7 +51,7 @@ public static class CatTables
 
     [Table("Character")]
     static object Characters() =>
-        CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Columns(person => person.CharacterRow));
+        CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Concat(RaidBosses.All).Columns(person => person.CharacterRow));
 
     static object?[][] CatRows() =>
         // csharpier-ignore

@@ -16,25 +16,18 @@ public sealed record ContestMission(
     int Link = 0
 ) : IColumnRow;
 
-/// <summary>Writes the guild's levels, floors, contest, raid and pet.</summary>
+/// <summary>Writes the guild's levels, floors, contest and pet.</summary>
 public static class GuildTables
 {
     const int PetSteps = 3;
     const int ModelSize = 150;
 
     static readonly Vector3 FacingPlayer = new(0, 180, 0);
-    static readonly string[] FightClips = ["None_Idle01", "None_attack", "None_die"];
     static readonly (string Name, string Icon)[] Leagues =
     [
         ("Saucer League", "3rd-place-medal"),
         ("Jug League", "2nd-place-medal"),
         ("Churn League", "1st-place-medal"),
-    ];
-    static readonly (string Name, string Icon)[] Foes =
-    [
-        ("The Cucumber", "cucumber"),
-        ("The Bath", "bathtub"),
-        ("The Broom", "broom"),
     ];
 
     static readonly (string Name, string Icon, string Text)[] Floors =
@@ -110,17 +103,6 @@ public static class GuildTables
                 [league.Index + 1, league.Item.Name, 6 + 2 * league.Index, 1 + league.Index, league.Item.Icon]
             );
 
-    [Table("raid_stage")]
-    static object RaidStages() =>
-        Foes.Index()
-            .Columns(foe => [foe.Index + 1, foe.Item.Name, foe.Item.Icon, "", foe.Index + 1, new[] { 0, 0, 0 }]);
-
-    [Table("raid_HP")]
-    static object RaidHitPoints() =>
-        Levels.All.Columns(level =>
-            [level.Number, Leagues.Select((_, league) => Balance.Experience(level.Number, 1 + league))]
-        );
-
     [Table("guild_kitty_set")]
     static object Pets() =>
         new object[][]
@@ -179,37 +161,4 @@ public static class GuildTables
             ],
         };
     }
-
-    [Table("raid_monster")]
-    static object RaidFoes() =>
-        Foes.Index()
-            .Columns(foe =>
-                [
-                    foe.Index + 1,
-                    new Vector2(320, 180),
-                    new object[][]
-                    {
-                        [
-                            foe.Index + 1,
-                            foe.Item.Name,
-                            new Vector3(320, 0, 0),
-                            FightClips,
-                            FacingPlayer,
-                            ModelSize,
-                            Cells.None,
-                            Vector3.Zero,
-                            Vector3.Zero,
-                            1,
-                        ],
-                    },
-                ]
-            );
-
-    [Table("raid_hero")]
-    static object RaidParties() => Foes.Index().Columns(foe => [foe.Index + 1, Rank(-200), Rank(-420)]);
-
-    static object Rank(float x) =>
-        Enumerable
-            .Range(-1, 3)
-            .Columns(place => [new Vector3(x, 120 * place, 0), FightClips, new Vector3(0, 110, 0), ModelSize]);
 }

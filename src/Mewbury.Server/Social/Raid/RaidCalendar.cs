@@ -1,0 +1,41 @@
+namespace Mewbury.Server;
+
+/// <summary>
+/// The raid's weeks: a season opens each Monday at midnight UTC and is fought for six days; the seventh belongs to its
+/// rewards. The stages of a season open one after another, and a beaten boss comes back a few hours later.
+/// </summary>
+public static class RaidCalendar
+{
+    public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(7);
+    public static readonly TimeSpan PlayLength = TimeSpan.FromDays(6);
+    public static readonly TimeSpan StageOpensEvery = TimeSpan.FromHours(6);
+    public static readonly TimeSpan BossReturnsAfter = TimeSpan.FromHours(4);
+
+    /// <summary>How long after a season's end the standings are being settled, as the guild screens are told.</summary>
+    public const int SettlingSeconds = 600;
+
+    /// <summary>A Monday, from which seasons are counted.</summary>
+    static readonly DateTime Epoch = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The number of the season that has begun last at this time.</summary>
+    public static int SeasonAt(DateTime now) => (int)Math.Floor((now - Epoch) / SeasonLength);
+
+    public static DateTime StartOf(int season) => Epoch + season * SeasonLength;
+
+    public static DateTime EndOf(int season) => StartOf(season) + PlayLength;
+
+    public static bool IsRunning(DateTime now) => now < EndOf(SeasonAt(now));
+
+    /// <summary>The last season whose fighting is over.</summary>
+    public static int LastEndedAt(DateTime now) => IsRunning(now) ? SeasonAt(now) - 1 : SeasonAt(now);
+
+    /// <summary>The current window (running, or the one just ended) and the next, as the raid floor shows them.</summary>
+    public static (DateTime Start, DateTime End, DateTime NextStart, DateTime NextEnd) Window(DateTime now)
+    {
+        int season = SeasonAt(now);
+        return (StartOf(season), EndOf(season), StartOf(season + 1), EndOf(season + 1));
+    }
+
+    /// <summary>When a stage of a season first opens.</summary>
+    public static DateTime FirstOpen(int season, int stage) => StartOf(season) + (stage - 1) * StageOpensEvery;
+}
