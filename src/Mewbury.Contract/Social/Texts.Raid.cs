@@ -9,15 +9,6 @@ public static partial class Texts
     [English("Rewards until")]
     public const int RaidRewardsUntil = 1304;
 
-    [English("Leader")]
-    public const int RaidGradeLeader = 559;
-
-    [English("Deputy")]
-    public const int RaidGradeDeputy = 560;
-
-    [English("Member")]
-    public const int RaidGradeMember = 1097;
-
     [English("You have no keys left.")]
     public const int RaidNoKeys = 1126;
 
@@ -55,137 +46,137 @@ public static partial class Texts
     public const int RaidAttackOver = 1992;
 
     [English("Guild Raid")]
-    public const int RaidTitle = 27000;
+    public const int RaidTitle = 43000;
 
     [English("Map")]
-    public const int RaidTabMap = 27001;
+    public const int RaidTabMap = 43001;
 
     [English("Ranking")]
-    public const int RaidTabRank = 27002;
+    public const int RaidTabRank = 43002;
 
     [English("Rewards")]
-    public const int RaidTabReward = 27003;
+    public const int RaidTabReward = 43003;
 
     [English("League")]
-    public const int RaidTabLeague = 27004;
+    public const int RaidTabLeague = 43004;
 
     [English("All guilds")]
-    public const int RaidTabGlobal = 27005;
+    public const int RaidTabGlobal = 43005;
 
     [English("Guild points")]
-    public const int RaidGuildPoints = 27006;
+    public const int RaidGuildPoints = 43006;
 
     [English("Season ends in")]
-    public const int RaidSeasonEndsIn = 27007;
+    public const int RaidSeasonEndsIn = 43007;
 
     [English("Stages")]
-    public const int RaidStagesButton = 27008;
+    public const int RaidStagesButton = 43008;
 
     [English("Hall of fame")]
-    public const int RaidHonorButton = 27009;
+    public const int RaidHonorButton = 43009;
 
     [English("Keys by rank")]
-    public const int RaidRewardTableButton = 27010;
+    public const int RaidRewardTableButton = 43010;
 
     [English("Members")]
-    public const int RaidScoresButton = 27011;
+    public const int RaidScoresButton = 43011;
 
     [English("Keys")]
-    public const int RaidKeys = 27012;
+    public const int RaidKeys = 43012;
 
     [English("No reward boxes this season.")]
-    public const int RaidNoBoxes = 27013;
+    public const int RaidNoBoxes = 43013;
 
     [English("Taking part")]
-    public const int RaidTakingPart = 27014;
+    public const int RaidTakingPart = 43014;
 
     [English("Total attack")]
-    public const int RaidTotalAttack = 27015;
+    public const int RaidTotalAttack = 43015;
 
     [English("No guild has attacked yet.")]
-    public const int RaidNoLeaders = 27016;
+    public const int RaidNoLeaders = 43016;
 
     [English("To the lobby")]
-    public const int RaidToLobby = 27017;
+    public const int RaidToLobby = 43017;
 
     [English("Medals")]
-    public const int RaidMedals = 27018;
+    public const int RaidMedals = 43018;
 
     [English("Boss HP")]
-    public const int RaidBossHP = 27019;
+    public const int RaidBossHP = 43019;
 
     [English("Pick a stage on the map.")]
-    public const int RaidPickStage = 27020;
+    public const int RaidPickStage = 43020;
 
     [English("Choose your party")]
-    public const int RaidPartyTitle = 27021;
+    public const int RaidPartyTitle = 43021;
 
     [English("Attack")]
-    public const int RaidAttack = 27022;
+    public const int RaidAttack = 43022;
 
     [English("Auto")]
-    public const int RaidAuto = 27023;
+    public const int RaidAuto = 43023;
 
     [English("To the inn")]
-    public const int RaidToInn = 27024;
+    public const int RaidToInn = 43024;
 
     [English("No cat meets this stage's needs.")]
-    public const int RaidNoCats = 27025;
+    public const int RaidNoCats = 43025;
 
     [English("Attack time")]
-    public const int RaidAttackTime = 27026;
+    public const int RaidAttackTime = 43026;
 
     [English("Your grade")]
-    public const int RaidYourGrade = 27027;
+    public const int RaidYourGrade = 43027;
 
     [English("Send a party")]
-    public const int RaidSendParty = 27028;
+    public const int RaidSendParty = 43028;
 
     [English("Your party is attacking")]
-    public const int RaidAttacking = 27029;
+    public const int RaidAttacking = 43029;
 
     [English("Finish now")]
-    public const int RaidFinishNow = 27030;
+    public const int RaidFinishNow = 43030;
 
     [English("Finish the attack at once for gems?")]
-    public const int RaidFinishQuestion = 27031;
+    public const int RaidFinishQuestion = 43031;
 
     [English("Keep going")]
-    public const int RaidKeepGoing = 27032;
+    public const int RaidKeepGoing = 43032;
 
     [English("Stage rewards")]
-    public const int RaidClearListTitle = 27033;
+    public const int RaidClearListTitle = 43033;
 
     [English("Key rewards by rank")]
-    public const int RaidRewardInfoTitle = 27034;
+    public const int RaidRewardInfoTitle = 43034;
 
     [English("Member scores")]
-    public const int RaidScoreTitle = 27035;
+    public const int RaidScoreTitle = 43035;
 
     [English("Rank {0}")]
-    public const int RaidRankN = 27036;
+    public const int RaidRankN = 43036;
 
     [English("Resting")]
-    public const int RaidResting = 27037;
+    public const int RaidResting = 43037;
 
     [English("Your guild")]
-    public const int RaidYourGuild = 27038;
+    public const int RaidYourGuild = 43038;
 
     [English("Rank rewards")]
-    public const int RaidRankRewards = 27039;
+    public const int RaidRankRewards = 43039;
 
     [English("Confirm")]
-    public const int RaidConfirm = 27040;
+    public const int RaidConfirm = 43040;
 
     [English("Next season in")]
-    public const int RaidNextSeasonIn = 27041;
+    public const int RaidNextSeasonIn = 43041;
 
     [English("Season {0}")]
-    public const int RaidSeasonN = 27042;
+    public const int RaidSeasonN = 43042;
 
     [English("Up a league")]
-    public const int RaidLeagueUp = 27043;
+    public const int RaidLeagueUp = 43043;
 
     [English("Down a league")]
-    public const int RaidLeagueDown = 27044;
+    public const int RaidLeagueDown = 43044;
 }
