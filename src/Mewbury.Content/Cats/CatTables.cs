@@ -51,7 +51,8 @@ public static class CatTables
 
     [Table("Character")]
     static object Characters() =>
-        CatRows().Concat(Story.Cast.Concat(Townsfolk.All).Concat(RaidBosses.All).Columns(person => person.CharacterRow));
+        CatRows()
+            .Concat(Story.Cast.Concat(Townsfolk.All).Concat(RaidBosses.All).Columns(person => person.CharacterRow));
 
     static object?[][] CatRows() =>
         // csharpier-ignore

@@ -16,7 +16,8 @@ public sealed record RaidStage(
 )
 {
     /// <summary>The boss's full hit points in a league, counted from 0.</summary>
-    public int HitPoints(int league) => Balance.Tidy(RaidTables.FirstBossHitPoints * Number * RaidTables.LeagueShare(league));
+    public int HitPoints(int league) =>
+        Balance.Tidy(RaidTables.FirstBossHitPoints * Number * RaidTables.LeagueShare(league));
 }
 
 /// <summary>How many keys a place of a raid group earns at a season's end, and whether it moves the guild a league.</summary>
@@ -105,8 +106,15 @@ public static class RaidTables
     /// <summary>The place of a rank of its group, the last place for any rank beyond.</summary>
     public static RaidPlace PlaceOf(int rank) => Places[Math.Clamp(rank, 1, Places.Length) - 1];
 
-    static RaidStage Stage(int number, string boss, string icon, int seconds, int medals, int[] grades, Reward reward) =>
-        new(number, boss, icon, $"raid_back_{number}", seconds, medals, grades, [reward]);
+    static RaidStage Stage(
+        int number,
+        string boss,
+        string icon,
+        int seconds,
+        int medals,
+        int[] grades,
+        Reward reward
+    ) => new(number, boss, icon, $"raid_back_{number}", seconds, medals, grades, [reward]);
 
     [Table("raid_stage")]
     static object StageRows() =>

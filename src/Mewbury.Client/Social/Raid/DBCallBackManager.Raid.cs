@@ -51,10 +51,7 @@ public partial class DBCallBackManager
     void DBCallBack_GuildRaidGlobalRank(Reply reply) =>
         UIPanelGuildRaid
             .NAGet()
-            ?.CallBackStartGlobalTab(
-                RaidReplies.Global(reply.Data[0]),
-                [.. reply.Data[1].Select(RaidReplies.Global)]
-            );
+            ?.CallBackStartGlobalTab(RaidReplies.Global(reply.Data[0]), [.. reply.Data[1].Select(RaidReplies.Global)]);
 
     [Reply("raidfinrewardinfo")]
     void DBCallBack_GuildRaidFinalReward(Reply reply) =>

@@ -45,7 +45,20 @@ public static class RaidBattle
         boss.BeatenBy = entrant.Guild;
         boss.ReturnsAt = last.Struck + RaidCalendar.BossReturnsAfter;
         entrant.Points += RaidTables.Find(boss.Stage)!.Medals;
-        foreach (long player in RaidSeasons.On(world, boss).Where(each => each.Guild == entrant.Guild).Select(each => each.Player).Distinct())
-            world.OwedClears.Add(new() { Player = player, Stage = boss.Stage, Guild = entrant.Guild });
+        foreach (
+            long player in RaidSeasons
+                .On(world, boss)
+                .Where(each => each.Guild == entrant.Guild)
+                .Select(each => each.Player)
+                .Distinct()
+        )
+            world.OwedClears.Add(
+                new()
+                {
+                    Player = player,
+                    Stage = boss.Stage,
+                    Guild = entrant.Guild,
+                }
+            );
     }
 }

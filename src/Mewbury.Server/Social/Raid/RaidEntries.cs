@@ -45,7 +45,11 @@ static class RaidEntries
                 boss.HitPoints,
                 running.Where(attack => attack.Player != account.Id).SelectMany(attack => attack.Looks),
                 mine?.Looks ?? [],
-                attacks.Where(attack => attack.Guild == entrant.Guild).Select(attack => attack.Player).Distinct().Count(),
+                attacks
+                    .Where(attack => attack.Guild == entrant.Guild)
+                    .Select(attack => attack.Player)
+                    .Distinct()
+                    .Count(),
             },
             Top(account.Call, boss),
         };
@@ -58,7 +62,8 @@ static class RaidEntries
         int guild = owed?.Guild ?? boss.BeatenBy;
         if (guild == 0)
             return Array.Empty<object>();
-        int state = tooLate ? TooLate
+        int state =
+            tooLate ? TooLate
             : owed is not null && deliver ? BeatenByUs
             : Beaten;
         if (owed is not null && deliver)

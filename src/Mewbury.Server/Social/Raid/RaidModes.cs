@@ -40,7 +40,10 @@ static class RaidModes
         var (world, entrant) = Enter(account, guild);
         var stage = RaidTables.Find(stageNum) ?? throw Refusal.NotFound($"raid stage {stageNum}");
         Refusal.Unless(RaidCalendar.IsRunning(account.Now), "The raid season is over.");
-        Refusal.Unless(account.Now >= RaidCalendar.FirstOpen(world.Season, stage.Number), "That stage is not open yet.");
+        Refusal.Unless(
+            account.Now >= RaidCalendar.FirstOpen(world.Season, stage.Number),
+            "That stage is not open yet."
+        );
         var boss = RaidSeasons.Boss(world, entrant, stage, account.Now);
         bool tooLate = boss.IsBeaten;
         if (!tooLate)
@@ -165,14 +168,9 @@ static class RaidModes
                 {
                     group.Season + 1,
                     Dates(group.Season),
-                    group.Standings.Take(HonorGuilds).Select(each => new object[]
-                    {
-                        each.Rank,
-                        each.Points,
-                        each.Guild,
-                        each.Name,
-                        each.Mark,
-                    }),
+                    group
+                        .Standings.Take(HonorGuilds)
+                        .Select(each => new object[] { each.Rank, each.Points, each.Guild, each.Name, each.Mark }),
                 }
             );
     }
@@ -205,7 +203,14 @@ static class RaidModes
         return cats;
     }
 
-    static void Send(Account account, RaidWorld world, RaidEntrant entrant, RaidBoss boss, RaidStage stage, List<OwnedCat> cats)
+    static void Send(
+        Account account,
+        RaidWorld world,
+        RaidEntrant entrant,
+        RaidBoss boss,
+        RaidStage stage,
+        List<OwnedCat> cats
+    )
     {
         Refusal.Unless(
             !RaidSeasons.On(world, boss).Any(each => each.Player == account.Id && each.Ends > account.Now),
@@ -225,7 +230,14 @@ static class RaidModes
         var ledger = account.State<RaidLedger>();
         (ledger.Season, ledger.Guild) = (world.Season, entrant.Guild);
         ledger.Away.RemoveAll(each => each.Until <= account.Now);
-        ledger.Away.AddRange(cats.Select(cat => new RaidCatAway { Cat = cat.Id, Stage = stage.Number, Until = attack.Ends }));
+        ledger.Away.AddRange(
+            cats.Select(cat => new RaidCatAway
+            {
+                Cat = cat.Id,
+                Stage = stage.Number,
+                Until = attack.Ends,
+            })
+        );
         RaidBattle.Strike(world, entrant, boss, attack);
     }
 

@@ -76,7 +76,10 @@ public static class RaidSeasons
     /// <summary>The attacks of this season on a boss's current round.</summary>
     public static IEnumerable<RaidAttack> On(RaidWorld world, RaidBoss boss) =>
         world.Attacks.Where(each =>
-            each.League == boss.League && each.Group == boss.Group && each.Stage == boss.Stage && each.Round == boss.Round
+            each.League == boss.League
+            && each.Group == boss.Group
+            && each.Stage == boss.Stage
+            && each.Round == boss.Round
         );
 
     /// <summary>Writes the standings of the season down, moves guilds between leagues and starts the next season.</summary>
