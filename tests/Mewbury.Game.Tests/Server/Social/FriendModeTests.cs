@@ -1,0 +1,135 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server.Social;
+
+public sealed class FriendModeTests : IDisposable
+{
+    const int FriendRows = 2;
+    const int Suggestions = 3;
+
+    readonly WireClient player = new();
+    readonly WireClient other;
+
+    public FriendModeTests() => other = new WireClient(server: player.Server);
+
+    public void Dispose()
+    {
+        other.Dispose();
+        player.Dispose();
+    }
+
+    static long[] Ids(WireValue rows) => [.. rows.Select(row => row[0].Long)];
+
+    static long NeighbourId(int index) => NeighbourTables.UserIdOf(NeighbourTables.Find(index)!);
+
+    [Fact]
+    public void A_new_player_has_the_mayor_for_a_friend_and_is_offered_others_nearest_in_level()
+    {
+        var list = player.Send("friends", 0);
+
+        Assert.Equal((FriendRules.MaxFriends, 0), (list[0].Int, list[1].Int));
+        var mayor = list[FriendRows].Single();
+        Assert.Equal(
+            (NeighbourTables.MascotUserId, "Mayor Marmalade", 1, 14),
+            (mayor[0].Long, mayor[2].Text, mayor[4].Int, mayor.Count)
+        );
+        var suggested = Ids(list[Suggestions]);
+        Assert.Equal(FriendRules.Recommendations, suggested.Length);
+        Assert.DoesNotContain(NeighbourTables.MascotUserId, suggested);
+        Assert.DoesNotContain(player.UserId, suggested);
+        Assert.Contains(other.UserId, suggested);
+        var followers = Ids(player.Send("useraddedfriend"));
+        var distances = suggested
+            .Where(id => !followers.Contains(id))
+            .Select(id => player.Server.Read(id, account => Math.Abs(account.Level - 1)));
+        Assert.Equal(distances.Order(), distances);
+    }
+
+    [Fact]
+    public void Adding_makes_a_follower_until_added_back_and_removing_undoes_it()
+    {
+        var added = player.Send("addfriend", other.UserId);
+        Assert.Equal(other.UserId, added[1].Long);
+        Assert.Contains(player.UserId, Ids(other.Send("useraddedfriend")));
+        Assert.Equal(0, player.Send("friends", 0)[FriendRows][1][4].Int);
+
+        other.Send("addfriend", player.UserId);
+        Assert.DoesNotContain(player.UserId, Ids(other.Send("useraddedfriend")));
+        Assert.Equal(1, player.Send("friends", 0)[FriendRows][1][4].Int);
+        Assert.Equal(1, player.Send("friends", 0)[1].Int);
+
+        player.Send("delfriend", other.UserId);
+        Assert.Equal([NeighbourTables.MascotUserId], Ids(player.Send("friends", 0)[FriendRows]));
+        Assert.Contains(other.UserId, Ids(player.Send("useraddedfriend")));
+    }
+
+    [Fact]
+    public void Adding_refuses_oneself_a_friend_twice_the_mayor_and_a_full_list()
+    {
+        player.Send("addfriend", other.UserId);
+        Assert.NotEqual(ReturnCodes.Success, player.Try("addfriend", player.UserId).Code);
+        Assert.NotEqual(ReturnCodes.Success, player.Try("addfriend", other.UserId).Code);
+        Assert.NotEqual(ReturnCodes.Success, player.Try("addfriend", NeighbourTables.MascotUserId).Code);
+        Assert.NotEqual(ReturnCodes.Success, player.Try("delfriend", NeighbourTables.MascotUserId).Code);
+
+        player.Edit(account =>
+            account.Friendships.Friends.AddRange(Enumerable.Range(1, FriendRules.MaxFriends - 1).Select(id => (long)id))
+        );
+        Assert.Equal(FriendModes.FriendListFull, player.Try("addfriend", NeighbourId(3)).Code);
+        Assert.Equal(FriendRules.MaxFriends, player.Read(account => account.Friendships.Friends.Count));
+    }
+
+    [Fact]
+    public void A_profile_counts_a_visit_and_a_like_once_a_day()
+    {
+        other.Edit(account => account.Profile.Introduction = "Hello!");
+        for (int day = 0; day < 2; day++)
+        {
+            player.Wait(TimeSpan.FromDays(day));
+            player.Send("friends", 0);
+            var (visits, likes) = other.Read(account => (account.Friendships.Visits, account.Friendships.Likes));
+            player.Send("fuinfo", other.UserId, 0);
+            Assert.Equal(1, player.Send("friendlike", other.UserId)[0].Int);
+            Assert.Equal(0, player.Send("friendlike", other.UserId)[0].Int);
+
+            var user = player.Send("fuinfo", other.UserId, 0)[0];
+            Assert.Equal(21, user.Count);
+            Assert.Equal(
+                (other.UserId, "Hello!", visits + 1, likes + 1, 1),
+                (user[0].Long, user[15].Text, user[13].Int, user[18][0].Int, user[18][1].Int)
+            );
+        }
+        Assert.Empty(player.Send("fuinfo", 99_999_999L, 0));
+        Assert.NotEqual(ReturnCodes.Success, player.Try("friendlike", player.UserId).Code);
+    }
+
+    [Fact]
+    public void The_search_finds_parts_of_nicknames_a_page_at_a_time()
+    {
+        var found = player.Send("findbynick", "MAYOR", 0);
+        Assert.Equal((0, NeighbourTables.MascotUserId), (found[0].Int, Ids(found[1]).Single()));
+
+        player.Edit(account => account.Friendships.Friends.Clear());
+        var first = player.Send("findbynick", "", 0);
+        Assert.Equal((FriendRules.SearchPage, FriendRules.SearchPage), (first[0].Int, first[1].Count));
+        var second = player.Send("findbynick", "", first[0].Int);
+        Assert.Equal(0, second[0].Int);
+        Assert.Empty(Ids(first[1]).Intersect(Ids(second[1])));
+        Assert.DoesNotContain(player.UserId, Ids(first[1]).Concat(Ids(second[1])));
+    }
+
+    [Fact]
+    public void Helpers_are_listed_until_the_list_is_read_again_after_thanks()
+    {
+        player.Edit(account =>
+        {
+            account.Friendships.NoteHelp(other.UserId);
+            account.Friendships.NoteHelp(NeighbourTables.MascotUserId);
+            account.Friendships.NoteHelp(other.UserId);
+        });
+        var helpers = player.Send("myhelplist");
+        Assert.Equal([NeighbourTables.MascotUserId, other.UserId], Ids(helpers));
+        Assert.Equal((30, "1"), (helpers[0][1].Int, helpers[0][3].Text));
+    }
+}
