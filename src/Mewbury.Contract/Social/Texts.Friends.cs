@@ -102,68 +102,68 @@ public static partial class Texts
     public const int FriendNotAdded = 3365;
 
     [English("A new day! Your friends are up to date again.")]
-    public const int FriendListRenewed = 27100;
+    public const int FriendListRenewed = 28100;
 
     [English("Friends")]
-    public const int FriendListTitle = 27101;
+    public const int FriendListTitle = 28101;
 
     [English("SOS")]
-    public const int TabCare = 27102;
+    public const int TabCare = 28102;
 
     [English("Help")]
-    public const int TabHelpCalls = 27103;
+    public const int TabHelpCalls = 28103;
 
     [English("Friends")]
-    public const int TabFriends = 27104;
+    public const int TabFriends = 28104;
 
     [English("Helpers")]
-    public const int TabHelpers = 27105;
+    public const int TabHelpers = 28105;
 
     [English("Followers")]
-    public const int TabFollowers = 27106;
+    public const int TabFollowers = 28106;
 
     [English("Suggested")]
-    public const int TabSuggested = 27107;
+    public const int TabSuggested = 28107;
 
     [English("Find")]
-    public const int FindFriends = 27108;
+    public const int FindFriends = 28108;
 
     [English("Invite")]
-    public const int InviteFriends = 27109;
+    public const int InviteFriends = 28109;
 
     [English("Rankings")]
-    public const int TownRankings = 27110;
+    public const int TownRankings = 28110;
 
     [English("Contest")]
-    public const int TownContest = 27111;
+    public const int TownContest = 28111;
 
     [English("Find a friend")]
-    public const int FindFriendsTitle = 27112;
+    public const int FindFriendsTitle = 28112;
 
     [English("Visit")]
-    public const int VisitFriend = 27113;
+    public const int VisitFriend = 28113;
 
     [English("Thank")]
-    public const int ThankHelper = 27114;
+    public const int ThankHelper = 28114;
 
     [English("Gift")]
-    public const int SendGift = 27115;
+    public const int SendGift = 28115;
 
     [English("Sent")]
-    public const int GiftSentMark = 27116;
+    public const int GiftSentMark = 28116;
 
     [English("LV.{0}")]
-    public const int FriendLevel = 27117;
+    public const int FriendLevel = 28117;
 
     [English("Someone needs you!")]
-    public const int FriendAlarm = 27118;
+    public const int FriendAlarm = 28118;
 
     [English("Friends need help!")]
-    public const int FriendHelpCalls = 27119;
+    public const int FriendHelpCalls = 28119;
 
     [English("Your invitation rewards")]
-    public const int InviteRewardParcel = 27150;
+    public const int InviteRewardParcel = 28150;
 
     [English("Thank you for sharing the game!")]
-    public const int LinkShareParcel = 27151;
+    public const int LinkShareParcel = 28151;
 }
