@@ -19,7 +19,6 @@ public sealed record ContestMission(
 /// <summary>Writes the guild's levels, floors, contest and pet.</summary>
 public static class GuildTables
 {
-    const int PetSteps = 3;
     const int ModelSize = 150;
 
     static readonly Vector3 FacingPlayer = new(0, 180, 0);
@@ -102,42 +101,6 @@ public static class GuildTables
             .Columns(league =>
                 [league.Index + 1, league.Item.Name, 6 + 2 * league.Index, 1 + league.Index, league.Item.Icon]
             );
-
-    [Table("guild_kitty_set")]
-    static object Pets() =>
-        new object[][]
-        {
-            [
-                1,
-                Cats.First.Look,
-                Cats.First.Portrait,
-                Enumerable.Range(1, PetSteps),
-                Array.Empty<string>(),
-                Array.Empty<object>(),
-            ],
-        };
-
-    [Table("guild_kitty_step")]
-    static object PetGrowth() =>
-        Enumerable
-            .Range(1, PetSteps)
-            .Columns(step =>
-                [step, step == PetSteps, 100 * step, Rewards.Of(Goods.CatTreat, 2 * step), step, true, "Look how big!"]
-            );
-
-    [Table("guild_kitty_mission")]
-    static object PetMissions() =>
-        Missions.Columns(mission =>
-            [mission.Index, mission.Title, new object[] { mission.Kind, mission.Value, mission.Count / 5 }, 10, 3]
-        );
-
-    /// <summary>What a butterfly brings at each step of the guild pet.</summary>
-    public static IEnumerable<Reward> ButterflyGifts =>
-        Enumerable.Range(1, PetSteps).Select(step => Reward.Gold(100 * step));
-
-    [Table("butterfly_reward")]
-    static object Butterflies() =>
-        ButterflyGifts.Index().Columns(gift => [gift.Index + 1, gift.Index + 1, .. gift.Item.Flat()]);
 
     [Table("GuildRanking")]
     static object Podiums()

@@ -39,7 +39,7 @@ static class SituationModes
     static void TakeGift(Account account, int channel, (e_RewardType Kind, int Value, int Amount) chosen)
     {
         var gift = new Reward(chosen.Kind, chosen.Value, chosen.Amount);
-        var known = channel == FromButterfly ? GuildTables.ButterflyGifts : LevelsReached(account).Select(FrogReward);
+        var known = channel == FromButterfly ? KittyTables.ButterflyGifts : LevelsReached(account).Select(FrogReward);
         Refusal.Unless(known.Contains(gift), "No creature brings that.");
         account.Grant(channel == AfterAd ? gift with { Amount = gift.Amount * FrogAdMultiplier } : gift);
     }

@@ -7,12 +7,6 @@ public partial class DBCallBackManager
     const int JoinTakenElsewhere = 1;
     const int JoinGuildFull = 2;
 
-    /// <summary>The search found no guild by that name.</summary>
-    public const int SearchNotFound = 2501;
-
-    /// <summary>The search text may not be used.</summary>
-    public const int SearchRefused = 2502;
-
     static UIPanelGuildMemberScript? MemberScreen =>
         UiManager.Instance.Shown<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList);
     static UIPanelGuildMasterScript? MasterScreen =>
@@ -210,10 +204,10 @@ public partial class DBCallBackManager
     [Reply("guildlist")]
     void DBCallBack_GuildListData(Reply reply) => TakeGuildList(reply.Data);
 
-    [Reply("searchguild", Codes = [0, SearchNotFound, SearchRefused])]
+    [Reply("searchguild", Codes = [0, ReturnCodes.SearchNotFound, ReturnCodes.SearchRefused])]
     void DBCallBack_SearchGuildData(Reply reply)
     {
-        if (reply.Code is SearchNotFound or SearchRefused)
+        if (reply.Code is ReturnCodes.SearchNotFound or ReturnCodes.SearchRefused)
             MyGuild.OpenGuildPopUp(reply.Code);
         else
             TakeGuildList(reply.Data);

@@ -3,15 +3,6 @@ namespace Mewbury.Client.Net;
 // The replies of the material trade between guild members.
 public partial class DBCallBackManager
 {
-    /// <summary>A give that came too late: the request was withdrawn or filled meanwhile.</summary>
-    public const int TradeGone = 77;
-
-    /// <summary>A give of a material that the giver no longer holds.</summary>
-    public const int TradeNoStock = 78;
-
-    /// <summary>A give by a player who has no helps left today.</summary>
-    public const int TradeNoHelps = 2505;
-
     static QzGuildManager MyGuild => QzGuildManager.Instance;
 
     [Reply("guildexchange")]
@@ -146,7 +137,10 @@ public partial class DBCallBackManager
         CallBackIfWaiting(reply, outcome);
     }
 
-    [Reply("guildexchangeaccept", Codes = [0, TradeGone, TradeNoStock, TradeNoHelps])]
+    [Reply(
+        "guildexchangeaccept",
+        Codes = [0, ReturnCodes.TradeGone, ReturnCodes.TradeNoStock, ReturnCodes.TradeNoHelps]
+    )]
     void DBCallBack_GuildExchangeAccept(Reply reply)
     {
         var outcome = new s_TradeAcceptData { retun_code = reply.Code };

@@ -1,0 +1,106 @@
+namespace Mewbury.Server;
+
+/// <summary>The kinds of chat lines, as both ends number them.</summary>
+public enum ChatKind
+{
+    Normal = 0,
+    EnterChat = 1,
+    ExitChat = 2,
+    EnterGuild = 3,
+    ExitGuild = 4,
+    Trade = 5,
+    WhaleHelp = 6,
+    ElephantHelp = 7,
+    HelpControl = 8,
+    Emoticon = 9,
+    BattlePass = 20,
+}
+
+/// <summary>The chat rooms of the guilds: the latest lines of each, numbered in the order they came.</summary>
+public sealed class GuildChatRooms : IDocument
+{
+    public const int NoLine = -1;
+
+    /// <summary>The lines a room keeps; older ones are forgotten.</summary>
+    public const int LinesKept = 100;
+
+    public Dictionary<int, ChatRoom> Rooms { get; set; } = [];
+
+    public ChatRoom Of(int guild) => Rooms.TryGetValue(guild, out var room) ? room : Rooms[guild] = new();
+
+    /// <summary>Writes a line in a guild's room under the sender's own name and level.</summary>
+    public static ChatLine Post(Call call, int guild, Account sender, ChatKind kind, string data, int lineNum) =>
+        call.Shared<GuildChatRooms>()
+            .Of(guild)
+            .Add(
+                new ChatLine
+                {
+                    UserId = sender.Id,
+                    Nickname = sender.ReadState<Profile>().Nickname,
+                    Level = sender.ReadState<Standing>().Level,
+                    Kind = (int)kind,
+                    Data = data,
+                    LineNum = lineNum,
+                    At = call.Now,
+                }
+            );
+}
+
+/// <summary>One guild's room.</summary>
+public sealed class ChatRoom
+{
+    public int LastIndex { get; set; }
+    public List<ChatLine> Lines { get; set; } = [];
+
+    public ChatLine Add(ChatLine line)
+    {
+        line.Index = ++LastIndex;
+        Lines.Add(line);
+        if (Lines.Count > GuildChatRooms.LinesKept)
+            Lines.RemoveRange(0, Lines.Count - GuildChatRooms.LinesKept);
+        return line;
+    }
+
+    public IEnumerable<ChatLine> After(int index) => Lines.Where(line => line.Index > index);
+}
+
+/// <summary>A line as the room keeps it.</summary>
+public sealed class ChatLine
+{
+    public int Index { get; set; }
+    public long UserId { get; set; }
+    public string Nickname { get; set; } = "";
+    public int Level { get; set; }
+    public int Kind { get; set; }
+    public string Data { get; set; } = "";
+    public int LineNum { get; set; }
+    public DateTime At { get; set; }
+
+    /// <summary>A neighbour has answered it.</summary>
+    public bool Answered { get; set; }
+
+    /// <summary>The line as the chat sends it, a map of named fields.</summary>
+    public Dictionary<string, object> ToWire() =>
+        new()
+        {
+            ["username"] = Nickname,
+            ["data"] = Data,
+            ["userid"] = UserId.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["gtype"] = Kind,
+            ["lvl"] = Level,
+            ["linenum"] = LineNum,
+            ["idx"] = Index,
+        };
+}
+
+/// <summary>A player's connection to the chat: the room joined, and the last line read.</summary>
+public sealed class ChatSession : IDocument
+{
+    public bool Connected { get; set; }
+    public int Room { get; set; }
+
+    /// <summary>Joined a room that is not the player's guild's, to send one control line there.</summary>
+    public bool IsVisitor { get; set; }
+    public int LastRead { get; set; }
+    public DateTime LastSeen { get; set; }
+}
