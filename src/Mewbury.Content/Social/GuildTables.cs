@@ -1,66 +1,13 @@
-using static Mewbury.Content.Spans;
-
 namespace Mewbury.Content;
 
-/// <summary>A mission of the guild contest.</summary>
-public sealed record ContestMission(
-    int Index,
-    string Title,
-    int Seconds,
-    int Level,
-    string Icon,
-    int Points,
-    eMissionKind Kind,
-    int Value,
-    int Count,
-    int Link = 0
-) : IColumnRow;
-
-/// <summary>Writes the guild's levels, floors, contest and pet.</summary>
+/// <summary>Writes the guild's levels and floors.</summary>
 public static class GuildTables
 {
-    const int ModelSize = 150;
-
-    static readonly Vector3 FacingPlayer = new(0, 180, 0);
-    static readonly (string Name, string Icon)[] Leagues =
-    [
-        ("Saucer League", "3rd-place-medal"),
-        ("Jug League", "2nd-place-medal"),
-        ("Churn League", "1st-place-medal"),
-    ];
-
     static readonly (string Name, string Icon, string Text)[] Floors =
     [
         ("Common Room", "couch-and-lamp", "Where everyone naps together."),
         ("Storeroom", "package", "What is yours is ours."),
         ("Trading Floor", "balance-scale", "Ask for what you need."),
-    ];
-
-    public static readonly ContestMission[] Missions =
-    [
-        new(
-            1,
-            "Harvest wheat",
-            Day,
-            1,
-            Goods.Wheat.Icon,
-            50,
-            eMissionKind.HARVESTING_SPECIAL_COUNT,
-            Goods.Wheat.Index,
-            100
-        ),
-        new(
-            2,
-            "Bake bread",
-            Day,
-            Goods.Bread.Level,
-            Goods.Bread.Icon,
-            80,
-            eMissionKind.HARVESTING_SPECIAL_COUNT,
-            Goods.Bread.Index,
-            20
-        ),
-        new(3, "Deliver orders", Day, 2, "clipboard", 100, eMissionKind.DRAGON_TRADE, 0, 15),
     ];
 
     [Table("GuildData")]
@@ -90,38 +37,4 @@ public static class GuildTables
                     floorDesc = floor.Text,
                 }
         );
-
-    [Table("Guild_Swim")]
-    static object MissionRows() => Missions;
-
-    [Table("league_info")]
-    static object LeagueRows() =>
-        Leagues
-            .Index()
-            .Columns(league =>
-                [league.Index + 1, league.Item.Name, 6 + 2 * league.Index, 1 + league.Index, league.Item.Icon]
-            );
-
-    [Table("GuildRanking")]
-    static object Podiums()
-    {
-        Vector3[] places = [new(0, 60, 0), new(-180, 20, 0), new(180, 0, 0)];
-        var none = Array.Empty<int>();
-        return new object[][]
-        {
-            [
-                1,
-                "",
-                "",
-                places,
-                places.Select(_ => FacingPlayer),
-                places.Select(_ => new Vector3(ModelSize)),
-                places.Select(_ => "None_cheer"),
-                none,
-                none,
-                none,
-                none,
-            ],
-        };
-    }
 }

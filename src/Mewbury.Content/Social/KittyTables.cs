@@ -49,7 +49,7 @@ public static class KittyTables
 
     /// <summary>A mission for each contest mission, asking a fifth of it.</summary>
     public static IEnumerable<(int Index, string Name, eMissionKind Kind, int Value, int Amount)> Missions =>
-        GuildTables.Missions.Select(mission =>
+        ContestTables.Missions.Select(mission =>
             (mission.Index, mission.Title, mission.Kind, mission.Value, Math.Max(1, mission.Count / 5))
         );
 

@@ -216,5 +216,6 @@ static class ProductionModes
         unit.Runs.Remove(run);
         account.Grant(Reward.Material(run.Material, run.Amount + run.BonusAmount));
         account.Grant(Reward.Experience(run.Experience + run.BonusExperience));
+        Contests.Count(account, eMissionKind.HARVESTING_SPECIAL_COUNT, run.Material, run.Amount + run.BonusAmount);
     }
 }

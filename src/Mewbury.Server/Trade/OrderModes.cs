@@ -83,6 +83,7 @@ static class OrderModes
         if (order.Special > 0)
             account.Grant(Reward.Material(order.Special, 1));
         account.State<Mileage>().Add(Shop, 1);
+        Contests.Count(account, eMissionKind.DRAGON_TRADE, 0, 1);
         var (next, ad) = (board.Post(account, slot, nextCustomer), OrderBoard.Advert(account));
         return (
             slot,

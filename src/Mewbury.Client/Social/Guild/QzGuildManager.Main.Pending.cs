@@ -5,9 +5,4 @@ public partial class QzGuildManager
     public int gGuildDonationPercent;
 
     public s_UserGuildFloorData GetUserFloorDataByFloorIndex(int floor) => new();
-
-    public bool IsGuildMissionCalculating(bool showUI) => false;
-
-    public s_CoworkMissionUserData myCoworkMissionUserData;
-    public s_CoworkMissionInfoData myCoworkMissionInfoData;
 }
