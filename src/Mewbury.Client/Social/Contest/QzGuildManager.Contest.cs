@@ -179,8 +179,6 @@ public partial class QzGuildManager
         }
     }
 
-    static DateTime ServerNow => GameTimeManager.Instance.g_ServerTime;
-
     static long PlayerId => UserDataManager.Instance.UserGuid;
 
     static FieldUnitObject? GuildBuilding =>

@@ -14,4 +14,5 @@ public partial class DBCallBackManager
     void DBCallBack_GuildDonateInfo(Reply reply) => throw new ReplyNotHandled();
 
     [Reply("instantdonate", AnyCode = true)]
-    void DBCallBack_GuildInstantDonate(Reply reply) => throw new ReplyNotHandled();}
+    void DBCallBack_GuildInstantDonate(Reply reply) => throw new ReplyNotHandled();
+}
