@@ -9,7 +9,6 @@ public partial class QzGuildManager
     public int gGuildRaidGroupIdx = -1;
     public float gGuildRaidInstantDonePercent;
     public sGuildRaidRewardData gGuildRaidRewardData;
-    public int gContentsLockTime;
 
     public sGuildRaidStageData GetRaidStageData(int stageNum) =>
         gGuildRaidStageDataList.FirstOrDefault(row => row.stageNum == stageNum);
