@@ -36,11 +36,7 @@ public static partial class Texts
     [English("Mission cleared!")]
     public const int ContestMissionCleared = 1006;
 
-    [English("Next contest in")]
-    public const int ContestNextIn = 997;
 
-    [English("Rewards until")]
-    public const int ContestRewardsUntil = 1304;
 
     [English("Soon")]
     public const int ContestSoon = 1096;
@@ -63,153 +59,151 @@ public static partial class Texts
     [English("A guild is ranked once it has cleared {0} missions.")]
     public const int ContestRankMinimum = 3337;
 
-    [English("There is no box left for you to open.")]
-    public const int ContestNoBoxLeft = 1126;
 
     [English("Unknown")]
     public const int ContestUnknownGrade = 99999;
 
     [English("Mission failed")]
-    public const int ContestMissionFailed = 47000;
+    public const int ContestMissionFailed = 52000;
 
     [English("Your guild is not in this contest.")]
-    public const int ContestNotTakingPart = 47001;
+    public const int ContestNotTakingPart = 52001;
 
     [English("The race is being tallied. Look again soon!")]
-    public const int ContestTallying = 47002;
+    public const int ContestTallying = 52002;
 
     [English("You joined during this contest. You can take part in the next one.")]
-    public const int ContestJoinedDuring = 47003;
+    public const int ContestJoinedDuring = 52003;
 
     [English("Swimming Race")]
-    public const int ContestSwimming = 47004;
+    public const int ContestSwimming = 52004;
 
     [English("Marathon")]
-    public const int ContestMarathon = 47005;
+    public const int ContestMarathon = 52005;
 
     [English("Rowing Race")]
-    public const int ContestRowing = 47006;
+    public const int ContestRowing = 52006;
 
     [English("Missions")]
-    public const int ContestMissionsTab = 47007;
+    public const int ContestMissionsTab = 52007;
 
     [English("Race")]
-    public const int ContestRaceTab = 47008;
+    public const int ContestRaceTab = 52008;
 
     [English("Rewards")]
-    public const int ContestRewardsTab = 47009;
+    public const int ContestRewardsTab = 52009;
 
     [English("League")]
-    public const int ContestLeagueTab = 47010;
+    public const int ContestLeagueTab = 52010;
 
     [English("Picks")]
-    public const int ContestPicks = 47011;
+    public const int ContestPicks = 52011;
 
     [English("Members")]
-    public const int ContestShowMembers = 47012;
+    public const int ContestShowMembers = 52012;
 
     [English("Renewed in")]
-    public const int ContestRenewedIn = 47013;
+    public const int ContestRenewedIn = 52013;
 
     [English("Scores")]
-    public const int ContestScores = 47014;
+    public const int ContestScores = 52014;
 
     [English("Full ranking")]
-    public const int ContestFullRanking = 47015;
+    public const int ContestFullRanking = 52015;
 
     [English("Reward info")]
-    public const int ContestRewardInfo = 47016;
+    public const int ContestRewardInfo = 52016;
 
     [English("See the missions")]
-    public const int ContestSeeMissions = 47017;
+    public const int ContestSeeMissions = 52017;
 
     [English("Member Scores")]
-    public const int ContestMemberScores = 47018;
+    public const int ContestMemberScores = 52018;
 
     [English("Guild Master")]
-    public const int ContestGradeMaster = 47019;
+    public const int ContestGradeMaster = 52019;
 
     [English("Vice Master")]
-    public const int ContestGradeViceMaster = 47020;
+    public const int ContestGradeViceMaster = 52020;
 
     [English("Member")]
-    public const int ContestGradeMember = 47021;
+    public const int ContestGradeMember = 52021;
 
     [English("Cleared")]
-    public const int ContestCleared = 47022;
+    public const int ContestCleared = 52022;
 
     [English("Given up")]
-    public const int ContestGivenUp = 47023;
+    public const int ContestGivenUp = 52023;
 
     [English("Prizes")]
-    public const int ContestPrizes = 47024;
+    public const int ContestPrizes = 52024;
 
     [English("Contest Ranking")]
-    public const int ContestRankingTitle = 47025;
+    public const int ContestRankingTitle = 52025;
 
     [English("Leagues")]
-    public const int ContestLeaguesTitle = 47026;
+    public const int ContestLeaguesTitle = 52026;
 
     [English("Missions to rank")]
-    public const int ContestLeagueMissions = 47027;
+    public const int ContestLeagueMissions = 52027;
 
     [English("Keys")]
-    public const int ContestLeagueKeys = 47028;
+    public const int ContestLeagueKeys = 52028;
 
     [English("League Rewards")]
-    public const int ContestLeagueRewardsTitle = 47029;
+    public const int ContestLeagueRewardsTitle = 52029;
 
     [English("Rank")]
-    public const int ContestRank = 47030;
+    public const int ContestRank = 52030;
 
     [English("Reward boxes")]
-    public const int ContestBoxes = 47031;
+    public const int ContestBoxes = 52031;
 
     [English("Boxes left")]
-    public const int ContestBoxesLeft = 47032;
+    public const int ContestBoxesLeft = 52032;
 
     [English("No reward boxes this time.")]
-    public const int ContestNoBoxes = 47033;
+    public const int ContestNoBoxes = 52033;
 
     [English("Open a box to see what your guild has won!")]
-    public const int ContestOpenABox = 47034;
+    public const int ContestOpenABox = 52034;
 
     [English("You got")]
-    public const int ContestYouGot = 47035;
+    public const int ContestYouGot = 52035;
 
     [English("A guild contest has begun!")]
-    public const int ContestOpenTitle = 47036;
+    public const int ContestOpenTitle = 52036;
 
     [English("Join a guild to take on missions with your friends and race the other guilds.")]
-    public const int ContestOpenText = 47037;
+    public const int ContestOpenText = 52037;
 
     [English("To the guild")]
-    public const int ContestToTheGuild = 47038;
+    public const int ContestToTheGuild = 52038;
 
     [English("Your mission")]
-    public const int ContestYourMission = 47039;
+    public const int ContestYourMission = 52039;
 
     [English("Not in this contest")]
-    public const int ContestSittingOut = 47040;
+    public const int ContestSittingOut = 52040;
 
     [English("Taken")]
-    public const int ContestTaken = 47041;
+    public const int ContestTaken = 52041;
 
     [English("Moves up")]
-    public const int ContestMovesUp = 47042;
+    public const int ContestMovesUp = 52042;
 
     [English("Moves down")]
-    public const int ContestMovesDown = 47043;
+    public const int ContestMovesDown = 52043;
 
     [English("Your guild")]
-    public const int ContestYourGuild = 47044;
+    public const int ContestYourGuild = 52044;
 
     [English("{0} Point")]
-    public const int ContestPoints = 47045;
+    public const int ContestPoints = 52045;
 
     [English("Start")]
-    public const int ContestStartRace = 47046;
+    public const int ContestStartRace = 52046;
 
     [English("A prize from the guild contest")]
-    public const int ContestPrizeMail = 47047;
+    public const int ContestPrizeMail = 52047;
 }
