@@ -20,6 +20,7 @@ public static class StockSounds
         ["confirm"] = () => Of(Marimba, "C5 E5 G5", .06, .4),
         ["refuse"] = () => Of(Marimba, "E4 C4", .11),
         ["alert"] = () => Of(Bell, "A5 E6", .12, .3),
+        ["raid_horn"] = () => Of(Marimba, "G4 C5 G5", .1, .45),
         ["coin"] = () => Of(Bell, "B5 E6", .06, .3),
         ["coins"] = () => Of(Bell, "E6 B5 G6 E6 B6", .05, .2),
         ["gem"] = () => Of(Bell, "A6 C#7 E7", .05, .2).Echo(.1),

@@ -46,7 +46,7 @@ public static class RaidTables
 
     static readonly Vector3 FacingBoss = new(0, 90, 0);
     static readonly Vector3 FacingCats = new(0, -90, 0);
-    static readonly string[] CatClips = ["None_Idle01", "None_attack", "None_die"];
+    static readonly string[] CatClips = ["idle0", "huladance", "sulk"];
     static readonly string[] BossClips = ["idle", "idle", "idle"];
 
     static readonly int[] EasyGrades = [1, 1, 2, 3, 4];

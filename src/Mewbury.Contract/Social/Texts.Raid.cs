@@ -179,4 +179,7 @@ public static partial class Texts
 
     [English("Down a league")]
     public const int RaidLeagueDown = 43044;
+
+    [English("The raid is on!")]
+    public const int RaidSeasonOn = 43045;
 }

@@ -16,7 +16,10 @@ static class CatModes
     {
         var account = Owner(call, owner);
         var places = Places.Of(account.ReadState<Town>());
-        return account.ReadState<Roster>().All.Select(cat => Row(cat, places));
+        var raids = account.ReadState<RaidLedger>();
+        return account
+            .ReadState<Roster>()
+            .All.Select(cat => Row(cat, places, raids.AwayOf(cat.Id, account.Now)));
     }
 
     /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>
@@ -163,12 +166,13 @@ static class CatModes
     static Account Owner(Call call, long id) =>
         call.Account.Id == id ? call.Account : call.Accounts.Find(id) ?? throw Refusal.NotFound($"player {id}");
 
+    /// <param name="raid">Where the cat is away on a raid, if it is.</param>
     // csharpier-ignore
-    static object[] Row(OwnedCat cat, Places places) =>
+    static object[] Row(OwnedCat cat, Places places, RaidCatAway? raid) =>
     [
         cat.Id, cat.Index, cat.Rarity, cat.Grade, cat.Point, cat.SkillIndexes, cat.Costumes, cat.Name,
         /* 8 */ places.WorkplaceOf(cat), cat.Dungeon, places.HomeOf(cat), cat.IsSeen, cat.Lock,
-        WireTime.Short.Write(cat.RestsUntil),
+        WireTime.Short.Write(cat.RestsUntil), raid?.Stage ?? 0, WireTime.Short.Write(raid?.Until ?? default),
     ];
 
     /// <summary>The units on the map that cats are assigned to, found in one pass over the town.</summary>

@@ -178,6 +178,7 @@ static class RaidModes
     /// <summary>The raid's world and the guild's place in it, for a member of the guild only.</summary>
     static (RaidWorld World, RaidEntrant Entrant) Enter(Account account, int guild)
     {
+        Neighbourhood.CatchUp(account.Call);
         var view = RaidGuilds.Find(account.Call, guild);
         Refusal.Unless(view is not null && view.Has(account.Id), "The player is not in that guild.");
         var world = RaidSeasons.World(account.Call);

@@ -184,6 +184,10 @@ public partial class DBCallBackManager
             lock_hero = row[12].Int,
             sort_id = GameDataManager.Instance.GetHeroJobSortByJobIndex(kind.job),
             cool_end_time = row[13].Time,
+            // A cat away on a raid rests until its party comes back.
+            raidStageIdx = row[14].Int,
+            raidEndTime = row[15].Time,
+            raidCoolTime = row[15].Time,
         };
     }
 

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public partial class GuildFloorHPrefabScript : Component
+{
+    public void UpdateRaidReward() { }
+}

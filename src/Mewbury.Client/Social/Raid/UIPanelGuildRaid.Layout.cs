@@ -1,0 +1,184 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPanelGuildRaid
+{
+    const float PageWidth = 1720;
+    const float PageHeight = 640;
+    const float StageRowY = 150;
+    const float StageInfoY = -190;
+    const float LeagueStep = 320;
+    const float LeagueAnchorY = -40;
+    const float BoxesX = -700;
+    const float BoxesY = 150;
+    static readonly Vector3 GlobalStart = new(-290, 250, 0);
+    static readonly string[] LeagueIcons = ["3rd-place-medal", "2nd-place-medal", "1st-place-medal", "trophy", "crown"];
+
+    Label gScorePointLabel = null!,
+        gRemainTimeLabel = null!,
+        gClearInfoLabel = null!,
+        gRemainKeyLabel = null!,
+        gRewardLabel = null!,
+        gLeagueLabel = null!,
+        gGlobalMyRankLabel = null!,
+        gGlobalMyGuildNameLabel = null!,
+        gGlobalMyGuildPointLabel = null!;
+    Sprite gGlobalMyRankSprite = null!,
+        gGlobalMyGuildSprite = null!;
+    Picture gRewardTex = null!;
+    Node gScorePointTrf = null!,
+        gClearInfoTrf = null!,
+        gRewardBoxParent = null!,
+        gRewardItemObj = null!,
+        gRewardEmphasisObj = null!,
+        gRewardExistCheckObj = null!,
+        gRankTabContent = null!,
+        gGlobalRowParent = null!;
+    Button gRewardOkBtn = null!,
+        gRewardBackBtn = null!;
+    List<Toggle> gTabButtons = [];
+    public List<Node> gTabCheckObjList = [];
+    public List<Node> gTabMainObjList = [];
+
+    [Template(PanelNames.Folder + "UIPanelGuildRaid")]
+    Node Layout()
+    {
+        var pages = new[] { MapPage(), RankPage(), RewardPage(), LeaguePage(), GlobalPage() };
+        gTabMainObjList = [.. pages.Select(page => page.Node)];
+        var tabs = new[]
+        {
+            RaidTab(eRaidUITabType.MAP, Texts.RaidTabMap, "world-map"),
+            RaidTab(eRaidUITabType.RANK, Texts.RaidTabRank, "bar-chart"),
+            RaidTab(eRaidUITabType.REWARD, Texts.RaidTabReward, "wrapped-gift"),
+            RaidTab(eRaidUITabType.LEAGUE, Texts.RaidTabLeague, "trophy"),
+            RaidTab(eRaidUITabType.GLOBAL, Texts.RaidTabGlobal, "globe-showing-europe-africa"),
+        };
+        gTabButtons = [.. tabs];
+        var window = Window(
+            Texts.RaidTitle,
+            ExitBtnClick,
+            Header(),
+            Tabs(tabs, Box(PageWidth, PageHeight, [.. pages.Select(page => (Piece)page.At(0, 0).Hidden())]))
+        );
+        ClearBanner().Node.SetParent(window.Node);
+        return window.Node;
+    }
+
+    Widget Header()
+    {
+        var medal = Icon("sports-medal", 56);
+        gScorePointTrf = medal.Node;
+        return Row(
+            24,
+            Card(Row(10, medal, Column(0, Note(Texts.RaidGuildPoints, 24), gScorePointLabel = Amount("0", 36)))),
+            Card(Row(10, Icon("hourglass-not-done", 50), Column(0, Note(Texts.RaidSeasonEndsIn, 24), gRemainTimeLabel = Amount("", 32)))),
+            Space(40),
+            SmallButton(Texts.RaidStagesButton, Tone.Plain, GuideBtnClick, "scroll").Named("Stages"),
+            SmallButton(Texts.RaidHonorButton, Tone.Plain, HonorBtnClick, "trophy").Named("Honor"),
+            SmallButton(Texts.RaidRewardTableButton, Tone.Plain, RewardInfoBtnClick, "key").Named("KeysByRank"),
+            SmallButton(Texts.RaidScoresButton, Tone.Plain, ScoreBtnClick, "busts-in-silhouette").Named("Members")
+        );
+    }
+
+    Toggle RaidTab(eRaidUITabType tab, int text, string icon)
+    {
+        var toggle = Tab(text, icon).Named(tab.ToString());
+        var marker = Sprite(Skin.Pill, 120, 8).Tinted(Theme.Gold).Corner(Pivot.Bottom, 0, 4).Hidden();
+        toggle.Holding(marker);
+        gTabCheckObjList.Add(marker.Node);
+        toggle.Changed = () =>
+        {
+            if (toggle.Value && gRaidUITabType != tab)
+                TabClick(tab);
+        };
+        return toggle;
+    }
+
+    Widget MapPage()
+    {
+        var template = Templates.At(RaidMapStageItem.Path);
+        var row = Box(PageWidth, RaidMapStageItem.Height);
+        for (int i = 0; i < StageCount; i++)
+        {
+            var item = template.Instantiate(row.Node).Require<RaidMapStageItem>();
+            item.Node.LocalPosition = new(StageSpacing * i + FirstStageX, 0, 0);
+            item.SetRaidUI(this);
+            gRaidMapStageItemList.Add(item);
+        }
+        gStageInfo = RaidMapStageInfo.Build(this, out var info);
+        return Box(PageWidth, PageHeight, row.At(0, StageRowY), info.At(0, StageInfoY));
+    }
+
+    Widget RankPage()
+    {
+        var page = Box(PageWidth, PageHeight);
+        gRankTabContent = page.Node;
+        return page;
+    }
+
+    Widget RewardPage()
+    {
+        var boxes = Spot("Boxes");
+        gRewardBoxParent = boxes.Node;
+        var empty = Column(12, Icon("package", 140), Note(Texts.RaidNoBoxes, 34));
+        gRewardExistCheckObj = empty.Node;
+        var emphasis = Shine(260);
+        gRewardEmphasisObj = emphasis.Node;
+        gRewardOkBtn = Button(Texts.RaidConfirm, Tone.Go, RewardOkBtnClick).Named("RewardOk");
+        gRewardBackBtn = Backdrop(RewardOkBtnClick);
+        var shown = Stack(
+            gRewardBackBtn,
+            Card(gRewardTex = Picture(200), gRewardLabel = Heading(size: 38), gRewardOkBtn).At(0, 0)
+        );
+        gRewardItemObj = shown.Node;
+        return Box(
+            PageWidth,
+            PageHeight,
+            Row(10, Icon("key", 50), Note(Texts.RaidKeys, 28), gRemainKeyLabel = Amount("0/0", 36)).Corner(Pivot.TopLeft, 20, -10),
+            emphasis.Hidden(),
+            boxes.At(BoxesX, BoxesY),
+            empty.At(0, 0).Hidden(),
+            shown.At(0, 0).Hidden()
+        );
+    }
+
+    Widget LeaguePage()
+    {
+        var anchors = Many(
+            LeagueIcons.Length,
+            i =>
+            {
+                var floor = Stage(280, 320, 1);
+                gLeagueCharTrfList.Add(floor.Node);
+                return (Piece)Column(8, floor.Node.Parent!.Require<Widget>(), Icon(LeagueIcons[i], 64), Note(LeagueTexts[i], 24))
+                    .At(LeagueStep * (i - 2), LeagueAnchorY);
+            }
+        );
+        return Box(PageWidth, PageHeight, [(gLeagueLabel = Title(size: 50)).At(0, PageHeight / 2 - 50), .. anchors]);
+    }
+
+    Widget GlobalPage()
+    {
+        var rows = Spot("Rows");
+        gGlobalRowParent = rows.Node;
+        gGlobalItemStartPos = GlobalStart;
+        var footer = Card(
+            Row(
+                16,
+                gGlobalMyRankSprite = Icon("guild_rankicon04", 56),
+                gGlobalMyRankLabel = Amount("", 34),
+                gGlobalMyGuildSprite = Icon("", 52),
+                (gGlobalMyGuildNameLabel = Heading(size: 32)).Wide(420).Left(),
+                Icon("sports-medal", 40),
+                gGlobalMyGuildPointLabel = Amount("0", 34)
+            )
+        );
+        return Box(PageWidth, PageHeight, rows.At(0, 0), Note(Texts.RaidYourGuild, 24).At(-700, -PageHeight / 2 + 90), footer.At(0, -PageHeight / 2 + 40));
+    }
+
+    Widget ClearBanner()
+    {
+        var banner = Ribbon(gClearInfoLabel = Lettering(size: 42), 1100);
+        gClearInfoTrf = banner.Node;
+        return banner.At(gClearInfoXList[0], 120);
+    }
+}

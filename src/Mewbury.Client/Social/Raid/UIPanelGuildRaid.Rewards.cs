@@ -1,0 +1,125 @@
+namespace Mewbury.Client.Social;
+
+// The reward tab: the twelve boxes of a finished season, opened one key at a time.
+public partial class UIPanelGuildRaid
+{
+    public const int BoxCount = 12;
+    const int BoxesInARow = 6;
+    const float BoxColumnStep = 280;
+    const float BoxRowStep = 220;
+    const string BurstEffect = "Eff_Boom_DG";
+    const float BurstDepth = -3000;
+    const int NoKeysFontSize = 50;
+    const int NoKeysDepth = 6000;
+
+    public List<GuildRaidRewardBox> gRaidRewardBoxList = [];
+    public bool gIsRewardTabOpened;
+    public sGuildRaidRewardData gGuildRaidRewardData;
+    public GuildRaidRewardBox? gOpenRewardBox;
+    public s_RewardItemData gRewardItemData;
+    Node? gRewardEffObj;
+
+    void StartRewardTab()
+    {
+        if (IsSettling)
+            return;
+        if (!gIsRewardTabOpened)
+            MakeBoxes();
+        gOpenRewardBox = null;
+        gRewardItemObj.SetActive(false);
+        gRewardEmphasisObj.SetActive(false);
+        gRewardExistCheckObj.SetActive(false);
+        gRewardEffObj.OrNull()?.SetActive(false);
+        DBSendManager.Instance.DBSend_GuildRaidFinalReward();
+    }
+
+    void MakeBoxes()
+    {
+        gIsRewardTabOpened = true;
+        var template = Templates.At(GuildRaidRewardBox.Path);
+        for (int i = 0; i < BoxCount; i++)
+        {
+            var box = template.Instantiate(gRewardBoxParent).Require<GuildRaidRewardBox>();
+            box.Node.LocalPosition = new(BoxColumnStep * (i % BoxesInARow), -BoxRowStep * (i / BoxesInARow), 0);
+            box.SetRaidUI(this);
+            box.Init();
+            gRaidRewardBoxList.Add(box);
+        }
+    }
+
+    public void CallBackStartRewardTab(sGuildRaidRewardData data)
+    {
+        Guild.gGuildRaidRewardData = data;
+        bool hasBoxes = data.rewardBoxDataList is { Count: > 0 };
+        gRewardExistCheckObj.SetActive(!hasBoxes);
+        gRaidRewardBoxList.ForEach(box => box.Node.SetActive(hasBoxes));
+        if (!hasBoxes)
+            return;
+        gGuildRaidRewardData = data;
+        for (int i = 0; i < gRaidRewardBoxList.Count && i < data.rewardBoxDataList!.Count; i++)
+            gRaidRewardBoxList[i].SetRewardBox(data.rewardBoxDataList[i]);
+        ShowKeys();
+    }
+
+    void ShowKeys() =>
+        gRemainKeyLabel.Text = $"{gGuildRaidRewardData.remainKeyCount}/{gGuildRaidRewardData.totalKeyCount}";
+
+    public void RewardBoxClick(GuildRaidRewardBox box)
+    {
+        if (IsSettling)
+            return;
+        Sfx.Click();
+        if (gGuildRaidRewardData.remainKeyCount <= 0)
+        {
+            UiManager.Instance.UiTextHud(Node, Lang.Text(Texts.RaidNoKeys), Theme.White, Theme.Ink, NoKeysFontSize, NoKeysDepth);
+            return;
+        }
+        if (box.IsOpened)
+            return;
+        gOpenRewardBox = box;
+        DBSendManager.Instance.DBSend_GuildRaidFinalRewardPick(box.BoxIdx);
+    }
+
+    public void CallBackRewardBoxClick(s_RewardItemData reward)
+    {
+        gRewardItemData = reward;
+        if (gOpenRewardBox is not { } box)
+            return;
+        box.OpenBox();
+        gRewardEmphasisObj.Position = box.MtrlTrf.Position;
+        gRewardEmphasisObj.SetActive(true);
+        gRewardItemObj.SetActive(true);
+        gRewardTex.ShowIcon(reward);
+        gRewardLabel.Text = RaidTexts.RewardLine(reward);
+        gGuildRaidRewardData.remainKeyCount--;
+        ShowKeys();
+        Burst();
+    }
+
+    void Burst()
+    {
+        gRewardEffObj ??= MakeBurst();
+        gRewardEffObj?.SetActive(true);
+    }
+
+    Node? MakeBurst()
+    {
+        var effect = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, BurstEffect)?.Instantiate(gTabMainObjList[(int)eRaidUITabType.REWARD]);
+        if (effect is null)
+            return null;
+        GameUtilManager.Instance.ChangeLayersRecursively(effect, RaidTexts.UiLayer);
+        effect.LocalPosition = new(0, 0, BurstDepth);
+        return effect;
+    }
+
+    /// <summary>The reward flies to its counter. Every kind is booked when it lands, as the server gave it.</summary>
+    public void RewardOkBtnClick()
+    {
+        Sfx.Click();
+        gRewardEffObj.OrNull()?.SetActive(false);
+        gRewardItemObj.SetActive(false);
+        var reward = gRewardItemData;
+        FieldDropItemPrefab.FlyToCounter(gRewardTex.Node, reward).ItemBezierCurveAllEndCallBack = landed =>
+            landed.GrantLocally();
+    }
+}
