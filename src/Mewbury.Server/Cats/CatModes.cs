@@ -17,9 +17,7 @@ static class CatModes
         var account = Owner(call, owner);
         var places = Places.Of(account.ReadState<Town>());
         var raids = account.ReadState<RaidLedger>();
-        return account
-            .ReadState<Roster>()
-            .All.Select(cat => Row(cat, places, raids.AwayOf(cat.Id, account.Now)));
+        return account.ReadState<Roster>().All.Select(cat => Row(cat, places, raids.AwayOf(cat.Id, account.Now)));
     }
 
     /// <param name="slot">The inn's slot of the offer, or -1 for a cat that is a reward.</param>

@@ -15,11 +15,7 @@ public sealed partial class GuildMainRaidItem
     {
         var item = new GuildMainRaidItem();
         var open = Tag(Texts.RaidSeasonOn, Tone.Go);
-        var closed = Column(
-            2,
-            item.gNextOrRewardLabel = Note(Texts.RaidOpensIn, 24),
-            item.gTimeLabel = Amount("", 30)
-        );
+        var closed = Column(2, item.gNextOrRewardLabel = Note(Texts.RaidOpensIn, 24), item.gTimeLabel = Amount("", 30));
         var reward = Badge();
         (item.gOpenCheckObj, item.gCloseCheckObj, item.gRewardObj) = (open.Node, closed.Node, reward.Node);
         var face = Card(

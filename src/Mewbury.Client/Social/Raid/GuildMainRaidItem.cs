@@ -9,7 +9,10 @@ public sealed partial class GuildMainRaidItem : Component
     {
         var floor = QzGuildManager.Instance.GetUserFloorDataByFloorIndex(UIPanelGuildRaid.RaidFloor);
         var (start, end) = (WireTime.Short.Read(floor.nowPlayStartTime), WireTime.Short.Read(floor.nowPlayEndTime));
-        var (nextStart, nextEnd) = (WireTime.Short.Read(floor.nextPlayStartTime), WireTime.Short.Read(floor.nextPlayEndTime));
+        var (nextStart, nextEnd) = (
+            WireTime.Short.Read(floor.nextPlayStartTime),
+            WireTime.Short.Read(floor.nextPlayEndTime)
+        );
         var times = GameTimeManager.Instance;
         bool running = times.IsInTimeRange(end) && !times.IsInTimeRange(start);
         gOpenCheckObj.SetActive(running);

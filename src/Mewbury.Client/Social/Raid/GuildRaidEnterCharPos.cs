@@ -24,7 +24,15 @@ public sealed partial class GuildRaidEnterCharPos : Component
             Init();
             return;
         }
-        var placed = RaidModels.Place(gHeroModelTrf, userHeroIdx, Vector3.Zero, Vector3.Zero, Vector3.One, RaidModels.IdleClip, charUniqueIdx);
+        var placed = RaidModels.Place(
+            gHeroModelTrf,
+            userHeroIdx,
+            Vector3.Zero,
+            Vector3.Zero,
+            Vector3.One,
+            RaidModels.IdleClip,
+            charUniqueIdx
+        );
         if (placed is null)
             return;
         model = placed;

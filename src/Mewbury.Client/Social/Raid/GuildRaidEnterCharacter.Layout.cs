@@ -28,7 +28,9 @@ public sealed partial class GuildRaidEnterCharacter
         cell.gGradeStarTrf = stars.Node;
         cell.gGradeStarTrfList = [.. Many(Stars, _ => Icon("star", 24).Node)];
         cell.gGradeStarTrfList.ForEach(star => star.SetParent(stars.Node));
-        var cool = Veil(Column(0, Note(Texts.RaidResting, 24).Tinted(Theme.White), cell.gCoolTimeLabel = Outlined("00:00", 34)));
+        var cool = Veil(
+            Column(0, Note(Texts.RaidResting, 24).Tinted(Theme.White), cell.gCoolTimeLabel = Outlined("00:00", 34))
+        );
         var check = Badge(out _, "✓");
         (cell.gCoolTimeObj, cell.gCheckObj) = (cool.Node, check.Node);
         var card = Sprite(Skin.Card, CardWidth, CardHeight)
@@ -38,7 +40,9 @@ public sealed partial class GuildRaidEnterCharacter
                 (cell.gCharTex = Picture(160)).At(0, 40),
                 stars.At(0, 0),
                 Row(4, Icon("crossed-swords", 30), cell.gAttackPointLabel = Amount("0", 28)).Hug().At(0, -62),
-                Row(2, cell.gReduceTimeSprite = Icon("icon_clock_disable", 26), cell.gReduceTimeLabel = Note("", 22)).Hug().At(0, -100),
+                Row(2, cell.gReduceTimeSprite = Icon("icon_clock_disable", 26), cell.gReduceTimeLabel = Note("", 22))
+                    .Hug()
+                    .At(0, -100),
                 cool.Hidden(),
                 check.Corner(Pivot.TopRight).Hidden()
             )

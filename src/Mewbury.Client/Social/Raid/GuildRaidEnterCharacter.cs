@@ -55,7 +55,9 @@ public sealed partial class GuildRaidEnterCharacter : Component
         );
         gReduceTimeSprite.SpriteName = cut != 0 ? "icon_clock" : "icon_clock_disable";
         gReduceTimeLabel.Text =
-            cut != 0 ? GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(cut), false) : "";
+            cut != 0
+                ? GameUtilManager.Instance.IntTimeSpanToTimeStringForProduct(TimeSpan.FromSeconds(cut), false)
+                : "";
     }
 
     public void SetHeroGradePos(int grade)

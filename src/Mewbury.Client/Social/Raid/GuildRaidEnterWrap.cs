@@ -74,7 +74,12 @@ public sealed partial class GuildRaidEnterWrap : WrapList
         else
         {
             gUserHeroDataList = Qualifying()
-                .ConvertAll(hero => hero with { point_tot = RaidPartyRules.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)) });
+                .ConvertAll(hero =>
+                    hero with
+                    {
+                        point_tot = RaidPartyRules.AttackOf(hero.point_tot, Guild.HeroSkillAttackPercent(hero)),
+                    }
+                );
             gUserHeroDataList.Sort(SortCombatPointLow);
             User.ComputeHeroesTotalPoint();
         }

@@ -15,15 +15,33 @@ public sealed partial class GuildRaidRank
     {
         var view = new GuildRaidRank
         {
-            gMyGuildCheckYOffsetList = [new() { min = 4, max = 8, offset = 0 }],
+            gMyGuildCheckYOffsetList =
+            [
+                new()
+                {
+                    min = 4,
+                    max = 8,
+                    offset = 0,
+                },
+            ],
         };
         // The podium stands second, first, third from the left.
         float[] podiumX = [0, -PodiumStep, PodiumStep];
-        var podium = Many(gTopLeastRank, i => GuildRaidRankItem.Build(true, out _).At(podiumX[i], PodiumY - (i == 0 ? 0 : 30)));
-        var rows = Many(Rows, i => GuildRaidRankItem.Build(false, out _).At(RowsX, FirstRowY - gBottomMyGuildCheckYOffset * i));
+        var podium = Many(
+            gTopLeastRank,
+            i => GuildRaidRankItem.Build(true, out _).At(podiumX[i], PodiumY - (i == 0 ? 0 : 30))
+        );
+        var rows = Many(
+            Rows,
+            i => GuildRaidRankItem.Build(false, out _).At(RowsX, FirstRowY - gBottomMyGuildCheckYOffset * i)
+        );
         view.gTopRankItemList = [.. podium.Select(item => item.Node.Require<GuildRaidRankItem>())];
         view.gBottomRankItemList = [.. rows.Select(item => item.Node.Require<GuildRaidRankItem>())];
-        var markers = new[] { Icon("down-arrow", 60).At(0, PodiumY + 200), Icon("right-arrow", 50).At(-GuildRaidRankItem.RowWidth / 2 - 40, FirstRowY) };
+        var markers = new[]
+        {
+            Icon("down-arrow", 60).At(0, PodiumY + 200),
+            Icon("right-arrow", 50).At(-GuildRaidRankItem.RowWidth / 2 - 40, FirstRowY),
+        };
         view.gMyGuildCheckObjList = [.. markers.Select(marker => marker.Node)];
         var inner = Box(1700, 960, [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())]).At(0, 0);
         // Five rows under the podium take more height than the tab has, so the whole view is drawn a little smaller.
@@ -70,7 +88,9 @@ public sealed partial class GuildRaidRankItem
     {
         var floor = Stage(PodiumWidth, PodiumHeight - 120, 1);
         item.gCharTrf = floor.Node;
-        item.gGuildNameObj = Row(8, item.gGuildSprite = Icon("", 44), item.gGuildNameLabel = Heading(size: 30)).Hug().Node;
+        item.gGuildNameObj = Row(8, item.gGuildSprite = Icon("", 44), item.gGuildNameLabel = Heading(size: 30))
+            .Hug()
+            .Node;
         item.gGuildScoreObj = Row(6, Icon("sports-medal", 34), item.gGuildPointLabel = Amount("0", 30)).Hug().Node;
         var top = Icon("trophy", 56);
         var normal = Disc(56, item.gNormalRankLabel = Amount("", 28));
@@ -100,7 +120,9 @@ public sealed partial class GuildRaidRankItem
         (item.gTopFrameObj, item.gNormalFrameObj) = (frame.Node, frame.Node);
         item.gTopRankSprite = item.gNormalRankSprite = Spot("NoSprite").Node;
         item.gNormalRankLabel = Amount("", 1);
-        item.gGuildNameObj = Row(10, item.gGuildSprite = Icon("", 48), item.gGuildNameLabel = Text(size: 30)).Hug().Node;
+        item.gGuildNameObj = Row(10, item.gGuildSprite = Icon("", 48), item.gGuildNameLabel = Text(size: 30))
+            .Hug()
+            .Node;
         item.gGuildScoreObj = Row(6, Icon("sports-medal", 34), item.gGuildPointLabel = Amount("0", 30)).Hug().Node;
         return frame.Holding(
             (item.gGuildRankLabel = Amount("", 34)).At(-RowWidth / 2 + 60, 0),

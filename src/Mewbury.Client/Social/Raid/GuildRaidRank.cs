@@ -105,7 +105,11 @@ public sealed partial class GuildRaidRank : Component
         if (gMyGuildRank <= gTopLeastRank)
             Mark(0, gTopRankItemList.ElementAtOrDefault(gMyGuildRank - 1), gMyGuildCheckObjList[0].LocalPosition.Y);
         else
-            Mark(1, gBottomRankItemList.ElementAtOrDefault(gMyGuildRank - gTopLeastRank - 1), BottomMarkerY(gMyGuildRank));
+            Mark(
+                1,
+                gBottomRankItemList.ElementAtOrDefault(gMyGuildRank - gTopLeastRank - 1),
+                BottomMarkerY(gMyGuildRank)
+            );
     }
 
     float BottomMarkerY(int rank)

@@ -21,7 +21,14 @@ public sealed partial class RaidMapStageInfo
         var guild = Column(
             8,
             Row(10, info.gMyGuildSprite = Icon("", 64), info.gMyGuildNameLabel = Heading(size: 34)).Hug(),
-            Row(8, Note(Texts.RaidTakingPart), info.gMyGuildParticipateLabel = Amount("0", 30), Text("/", 30), info.gMyGuildTotalMemberLabel = Amount("0", 30)).Hug(),
+            Row(
+                    8,
+                    Note(Texts.RaidTakingPart),
+                    info.gMyGuildParticipateLabel = Amount("0", 30),
+                    Text("/", 30),
+                    info.gMyGuildTotalMemberLabel = Amount("0", 30)
+                )
+                .Hug(),
             Row(8, Note(Texts.RaidTotalAttack), info.gMyGuildTotalAttackLabel = Amount("0", 30)).Hug()
         );
         var rows = Many(Leaders, _ => RaidMapStageTop3.Build());

@@ -41,7 +41,15 @@ public static class RaidModels
     /// The model of a character row under a parent, on the screens' layer, at a placement, playing a clip. A cat of
     /// the player's own comes dressed as it is in town; anybody else's by its kind.
     /// </summary>
-    public static Node? Place(Node parent, int charIndex, Vector3 position, Vector3 euler, Vector3 scale, string clip, int ownCat = 0)
+    public static Node? Place(
+        Node parent,
+        int charIndex,
+        Vector3 position,
+        Vector3 euler,
+        Vector3 scale,
+        string clip,
+        int ownCat = 0
+    )
     {
         var model = IsCat(charIndex) ? Cat(charIndex, clip, ownCat) : Character(charIndex);
         if (model is null)

@@ -5,15 +5,17 @@ public sealed partial class UIPanelGuildRaidClearInfo
     [Template(PanelNames.Folder + "UIPanelGuildRaidClearReward")]
     Node Layout()
     {
-        var rows = Many(UIPanelGuildRaid.StageCount, _ => GuildRaidClearInfoItem.Build(out var face) is var item ? (item, face) : default);
+        var rows = Many(
+            UIPanelGuildRaid.StageCount,
+            _ => GuildRaidClearInfoItem.Build(out var face) is var item ? (item, face) : default
+        );
         gClearInfoItemList = [.. rows.Select(row => row.item)];
         return Popup(
-                Texts.RaidClearListTitle,
-                900,
-                ExitBtnClick,
-                Column(6, [.. rows.Select(row => (Piece)row.face)])
-            )
-            .Node;
+            Texts.RaidClearListTitle,
+            900,
+            ExitBtnClick,
+            Column(6, [.. rows.Select(row => (Piece)row.face)])
+        ).Node;
     }
 }
 
@@ -26,7 +28,12 @@ public sealed partial class UIPanelGuildRaidHonor
     [Template(PanelNames.Folder + "UIPanelGuildRaidHistory")]
     Node Layout()
     {
-        gWrapContent = VerticalList(ListHeight, _ => Templates.At(gItemPrefabPath).Instantiate().Require<Widget>(), gMakeCount, 8);
+        gWrapContent = VerticalList(
+            ListHeight,
+            _ => Templates.At(gItemPrefabPath).Instantiate().Require<Widget>(),
+            gMakeCount,
+            8
+        );
         gGuildRaidHonorItemList = [.. gWrapContent.Node.Children.Select(child => child.Require<GuildRaidHonorItem>())];
         gGuildRaidHonorItemList.ForEach(row => row.Init());
         var dialog = Popup(Texts.RaidHonorButton, 1240, ExitBtnClick, gWrapContent);
@@ -53,7 +60,15 @@ public sealed partial class UIPanelGuildRaidRewardInfo
         var bubble = Stack(up, down.Hidden());
         var keys = Amount("x0", 32);
         gKeyCountLabelList.Add(keys);
-        gRewardInfoList.Add(new() { rankTrigger = i, bubbleObj = bubble.Node, upObj = up.Node, downObj = down.Node });
+        gRewardInfoList.Add(
+            new()
+            {
+                rankTrigger = i,
+                bubbleObj = bubble.Node,
+                upObj = up.Node,
+                downObj = down.Node,
+            }
+        );
         return Sprite(Skin.Card, 760, 70)
             .Holding(
                 Heading(string.Format(Lang.Text(Texts.RaidRankN), i + 1), 30).At(-260, 0),
@@ -73,7 +88,12 @@ public sealed partial class UIPanelGuildRaidScore
     [Template(PanelNames.Folder + "UIPanelGuildRaidScore")]
     Node Layout()
     {
-        gWrapContent = VerticalList(ListHeight, _ => Templates.At(gRaidScoreItemPrefab).Instantiate().Require<Widget>(), gCreateCount, 6);
+        gWrapContent = VerticalList(
+            ListHeight,
+            _ => Templates.At(gRaidScoreItemPrefab).Instantiate().Require<Widget>(),
+            gCreateCount,
+            6
+        );
         gRaidScoreItemList = [.. gWrapContent.Node.Children.Select(child => child.Require<GuildRaidScoreItem>())];
         gRankItemBtn = Button(Texts.RaidRankRewards, Tone.Info, RankItemBtnClick, "trophy").Named("RankRewards");
         return Popup(Texts.RaidScoreTitle, 1240, ExitBtnClick, gWrapContent, gRankItemBtn).Node;

@@ -57,7 +57,8 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
     public List<sGuildRaidHonorData> gGuildRaidHonorDataList = [];
     public List<GuildRaidHonorItem> gGuildRaidHonorItemList = [];
 
-    public static UIPanelGuildRaidHonor Get() => UiManager.Instance.Open<UIPanelGuildRaidHonor>(e_UiPanel.GuildRaidHonor);
+    public static UIPanelGuildRaidHonor Get() =>
+        UiManager.Instance.Open<UIPanelGuildRaidHonor>(e_UiPanel.GuildRaidHonor);
 
     public static UIPanelGuildRaidHonor? NAGet() =>
         UiManager.Instance.Lookup<UIPanelGuildRaidHonor>(e_UiPanel.GuildRaidHonor);
@@ -175,7 +176,8 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
     public List<sGuildRaidScoreData> gRaidScoreDataList = [];
     public List<GuildRaidScoreItem> gRaidScoreItemList = [];
 
-    public static UIPanelGuildRaidScore Get() => UiManager.Instance.Open<UIPanelGuildRaidScore>(e_UiPanel.GuildRaidScore);
+    public static UIPanelGuildRaidScore Get() =>
+        UiManager.Instance.Open<UIPanelGuildRaidScore>(e_UiPanel.GuildRaidScore);
 
     public static UIPanelGuildRaidScore? NAGet() =>
         UiManager.Instance.Lookup<UIPanelGuildRaidScore>(e_UiPanel.GuildRaidScore);
@@ -212,7 +214,7 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
     {
         if (!gIsCanRankItemBtnClick)
             return;
-        UIPanelRankItemPopup.NAGet()?.StartUI(UIPanelRankItemPopup.eOpenType.RAID);
+        UIPanelRankItemPopup.NAGet(UIPanelRankItemPopup.eOpenType.RAID)?.StartUI(UIPanelRankItemPopup.eOpenType.RAID);
     }
 
     /// <summary>Points high to low; at equal points the leader, then the deputies, then everyone else.</summary>

@@ -83,7 +83,10 @@ public sealed partial class GuildRaidHonorItem
         string[] medals = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal"];
         var places = Many(
             Guilds,
-            i => (Piece)Row(6, Icon(medals[i], 40), Column(0, item.gGuildNameLabelList[i], item.gGuildScoreLabelList[i])).Hug()
+            i =>
+                (Piece)
+                    Row(6, Icon(medals[i], 40), Column(0, item.gGuildNameLabelList[i], item.gGuildScoreLabelList[i]))
+                        .Hug()
         );
         var face = Sprite(Skin.Card, Width, Height)
             .Holding(
@@ -115,7 +118,11 @@ public sealed partial class GuildRaidScoreItem
         var face = Sprite(Skin.Card, Width, Height)
             .Holding(
                 (item.gMasterSprite = Icon("", 48)).At(-Width / 2 + 40, 0).Hidden(),
-                Column(0, (item.gNameLabel = Text(size: 28)).Wide(260).Left(), Row(10, item.gLevelLabel = Note(size: 22), item.gGradeLabel = Note(size: 22)).Hug())
+                Column(
+                        0,
+                        (item.gNameLabel = Text(size: 28)).Wide(260).Left(),
+                        Row(10, item.gLevelLabel = Note(size: 22), item.gGradeLabel = Note(size: 22)).Hug()
+                    )
                     .At(-Width / 2 + 220, 0),
                 (item.gTotalPeopleLabel = Note(size: 24)).At(40, 0),
                 (item.gTotalStageLabel = Note(size: 24)).At(260, 0),
@@ -142,7 +149,9 @@ public sealed partial class GuildRaidClearInfoItem
             .Holding(
                 (item.gMonsterNameLabel = Text(size: 28)).Wide(300).Left().At(-Width / 2 + 170, 0),
                 Row(6, Icon("sports-medal", 36), item.gClearMedalLabel = Amount("0", 28)).Hug().At(60, 0),
-                Row(6, item.gClearRewardTex = Picture(56), item.gClearRewardLabel = Amount("0", 28)).Hug().At(Width / 2 - 110, 0)
+                Row(6, item.gClearRewardTex = Picture(56), item.gClearRewardLabel = Amount("0", 28))
+                    .Hug()
+                    .At(Width / 2 - 110, 0)
             );
         face.Node.Add(item);
         return item;

@@ -4,7 +4,13 @@ namespace Mewbury.Client.Social;
 public sealed partial class GuildRaidGlobalItem : Component
 {
     const int MedalRanks = 3;
-    public string[] gMedalSpriteNameList = ["1st-place-medal", "2nd-place-medal", "3rd-place-medal", "guild_rankicon04"];
+    public string[] gMedalSpriteNameList =
+    [
+        "1st-place-medal",
+        "2nd-place-medal",
+        "3rd-place-medal",
+        "guild_rankicon04",
+    ];
 
     public void Init()
     {

@@ -70,7 +70,13 @@ public partial class UIPanelGuildRaid
         return Row(
             24,
             Card(Row(10, medal, Column(0, Note(Texts.RaidGuildPoints, 24), gScorePointLabel = Amount("0", 36)))),
-            Card(Row(10, Icon("hourglass-not-done", 50), Column(0, Note(Texts.RaidSeasonEndsIn, 24), gRemainTimeLabel = Amount("", 32)))),
+            Card(
+                Row(
+                    10,
+                    Icon("hourglass-not-done", 50),
+                    Column(0, Note(Texts.RaidSeasonEndsIn, 24), gRemainTimeLabel = Amount("", 32))
+                )
+            ),
             Space(40),
             SmallButton(Texts.RaidStagesButton, Tone.Plain, GuideBtnClick, "scroll").Named("Stages"),
             SmallButton(Texts.RaidHonorButton, Tone.Plain, HonorBtnClick, "trophy").Named("Honor"),
@@ -133,7 +139,8 @@ public partial class UIPanelGuildRaid
         return Box(
             PageWidth,
             PageHeight,
-            Row(10, Icon("key", 50), Note(Texts.RaidKeys, 28), gRemainKeyLabel = Amount("0/0", 36)).Corner(Pivot.TopLeft, 20, -10),
+            Row(10, Icon("key", 50), Note(Texts.RaidKeys, 28), gRemainKeyLabel = Amount("0/0", 36))
+                .Corner(Pivot.TopLeft, 20, -10),
             emphasis.Hidden(),
             boxes.At(BoxesX, BoxesY),
             empty.At(0, 0).Hidden(),
@@ -149,8 +156,9 @@ public partial class UIPanelGuildRaid
             {
                 var floor = Stage(280, 320, 1);
                 gLeagueCharTrfList.Add(floor.Node);
-                return (Piece)Column(8, floor.Node.Parent!.Require<Widget>(), Icon(LeagueIcons[i], 64), Note(LeagueTexts[i], 24))
-                    .At(LeagueStep * (i - 2), LeagueAnchorY);
+                return (Piece)
+                    Column(8, floor.Node.Parent!.Require<Widget>(), Icon(LeagueIcons[i], 64), Note(LeagueTexts[i], 24))
+                        .At(LeagueStep * (i - 2), LeagueAnchorY);
             }
         );
         return Box(PageWidth, PageHeight, [(gLeagueLabel = Title(size: 50)).At(0, PageHeight / 2 - 50), .. anchors]);
@@ -172,7 +180,13 @@ public partial class UIPanelGuildRaid
                 gGlobalMyGuildPointLabel = Amount("0", 34)
             )
         );
-        return Box(PageWidth, PageHeight, rows.At(0, 0), Note(Texts.RaidYourGuild, 24).At(-700, -PageHeight / 2 + 90), footer.At(0, -PageHeight / 2 + 40));
+        return Box(
+            PageWidth,
+            PageHeight,
+            rows.At(0, 0),
+            Note(Texts.RaidYourGuild, 24).At(-700, -PageHeight / 2 + 90),
+            footer.At(0, -PageHeight / 2 + 40)
+        );
     }
 
     Widget ClearBanner()

@@ -71,7 +71,14 @@ public partial class UIPanelGuildRaid
         Sfx.Click();
         if (gGuildRaidRewardData.remainKeyCount <= 0)
         {
-            UiManager.Instance.UiTextHud(Node, Lang.Text(Texts.RaidNoKeys), Theme.White, Theme.Ink, NoKeysFontSize, NoKeysDepth);
+            UiManager.Instance.UiTextHud(
+                Node,
+                Lang.Text(Texts.RaidNoKeys),
+                Theme.White,
+                Theme.Ink,
+                NoKeysFontSize,
+                NoKeysDepth
+            );
             return;
         }
         if (box.IsOpened)
@@ -104,7 +111,9 @@ public partial class UIPanelGuildRaid
 
     Node? MakeBurst()
     {
-        var effect = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, BurstEffect)?.Instantiate(gTabMainObjList[(int)eRaidUITabType.REWARD]);
+        var effect = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, BurstEffect)
+            ?.Instantiate(gTabMainObjList[(int)eRaidUITabType.REWARD]);
         if (effect is null)
             return null;
         GameUtilManager.Instance.ChangeLayersRecursively(effect, RaidTexts.UiLayer);

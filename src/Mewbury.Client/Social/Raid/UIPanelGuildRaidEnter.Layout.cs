@@ -110,8 +110,14 @@ public sealed partial class UIPanelGuildRaidEnter
                 Heading(Texts.RaidYourGrade, 30),
                 Row(
                     16,
-                    Stack(gRewardBoxTex.At(0, 0), gAttackRateBoxTex.At(0, 0).Hidden()).Sized(GradeIconSize, GradeIconSize),
-                    Column(4, gRewardGradeSprite = Icon("dgstart_aicon", 56), gAttackRateBoxSprite, gAcquirePersonalGPLabel = Amount("GP 0", 30)),
+                    Stack(gRewardBoxTex.At(0, 0), gAttackRateBoxTex.At(0, 0).Hidden())
+                        .Sized(GradeIconSize, GradeIconSize),
+                    Column(
+                        4,
+                        gRewardGradeSprite = Icon("dgstart_aicon", 56),
+                        gAttackRateBoxSprite,
+                        gAcquirePersonalGPLabel = Amount("GP 0", 30)
+                    ),
                     Column(4, gRewardBoxLabel = Note(size: 24), gRewardBoxRedLabel = Note(size: 24).Tinted(Theme.Red))
                 )
             )

@@ -29,7 +29,8 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
     static QzGuildManager Guild => QzGuildManager.Instance;
     static UserDataManager User => UserDataManager.Instance;
 
-    public static UIPanelGuildRaidEnter Get() => UiManager.Instance.Open<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter);
+    public static UIPanelGuildRaidEnter Get() =>
+        UiManager.Instance.Open<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter);
 
     public static UIPanelGuildRaidEnter? NAGet() =>
         UiManager.Instance.Lookup<UIPanelGuildRaidEnter>(e_UiPanel.GuildRaidEnter);
@@ -228,7 +229,13 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
             return;
         var party = User.GetDungeonHeroUserIndexList();
         if (party.Count > 0)
-            DBSendManager.Instance.DBSend_GuildRaidStageEnter(gStageNum, party, gAttackPoint, gPersonalPoint, gReduceTime);
+            DBSendManager.Instance.DBSend_GuildRaidStageEnter(
+                gStageNum,
+                party,
+                gAttackPoint,
+                gPersonalPoint,
+                gReduceTime
+            );
     }
 
     public void ExitBtnClick()
@@ -277,7 +284,9 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
             return;
         gSkiilToolTipObj ??= UiManager.Instance.GetTooltipSkill();
         if (state)
-            gSkiilToolTipObj.Require<TooltipSkill>().SetRaidToolTipSkill(heroUserIdx, target, Node, TooltipPlace, TooltipMargin, false);
+            gSkiilToolTipObj
+                .Require<TooltipSkill>()
+                .SetRaidToolTipSkill(heroUserIdx, target, Node, TooltipPlace, TooltipMargin, false);
         gSkiilToolTipObj.SetActive(state);
     }
 

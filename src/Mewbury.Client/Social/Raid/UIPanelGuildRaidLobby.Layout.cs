@@ -38,18 +38,17 @@ public sealed partial class UIPanelGuildRaidLobby
         gMyCharParentTrf = Floor("Party");
         gExitBtn = CloseButton(ExitBtnClick).Named("Exit");
         return Screen(
-                Wallpaper(Theme.Dusk),
-                gBackTex.At(0, 0),
-                gMonsterParentTrf.Require<Widget>(),
-                gCharParentTrf.Require<Widget>(),
-                gMyCharParentTrf.Require<Widget>(),
-                HitPoints(),
-                EnterBox().At(0, BoxY),
-                RaidBox().At(0, BoxY),
-                InstantBox().At(0, BoxY + 40).Hidden(),
-                gExitBtn.Corner(Pivot.TopRight, -40, -40)
-            )
-            .Node;
+            Wallpaper(Theme.Dusk),
+            gBackTex.At(0, 0),
+            gMonsterParentTrf.Require<Widget>(),
+            gCharParentTrf.Require<Widget>(),
+            gMyCharParentTrf.Require<Widget>(),
+            HitPoints(),
+            EnterBox().At(0, BoxY),
+            RaidBox().At(0, BoxY),
+            InstantBox().At(0, BoxY + 40).Hidden(),
+            gExitBtn.Corner(Pivot.TopRight, -40, -40)
+        ).Node;
     }
 
     static Node Floor(string name)
@@ -67,7 +66,13 @@ public sealed partial class UIPanelGuildRaidLobby
         var group = Column(
             6,
             gBossNamelabel = Title(size: 46),
-            Box(gAttackSpriteLength, BarHeight + 40, gAttackSprite.At(0, 0), arrow, (gClearPointLabel = Outlined(size: 28)).At(0, 0))
+            Box(
+                gAttackSpriteLength,
+                BarHeight + 40,
+                gAttackSprite.At(0, 0),
+                arrow,
+                (gClearPointLabel = Outlined(size: 28)).At(0, 0)
+            )
         );
         gInfoUITrf = group.Node;
         return group.At(0, 0);
@@ -76,7 +81,14 @@ public sealed partial class UIPanelGuildRaidLobby
     Widget EnterBox()
     {
         gEnterBtn = Button(Texts.RaidSendParty, Tone.Go, EnterBtnClick, "crossed-swords").Named("SendParty");
-        var box = Card(Row(24, Icon("hourglass-not-done", 56), Column(0, Note(Texts.RaidAttackTime, 26), gEnterTimeLabel = Amount("", 36)), gEnterBtn));
+        var box = Card(
+            Row(
+                24,
+                Icon("hourglass-not-done", 56),
+                Column(0, Note(Texts.RaidAttackTime, 26), gEnterTimeLabel = Amount("", 36)),
+                gEnterBtn
+            )
+        );
         gEnterObj = box.Node;
         return box;
     }
@@ -84,11 +96,16 @@ public sealed partial class UIPanelGuildRaidLobby
     Widget RaidBox()
     {
         gProgressSlider = Gauge(520, Tone.Go, 36);
-        gInstantCallBtn = Button(Texts.RaidFinishNow, Tone.Warm, InstantCallBtnClick, "high-voltage").Named("FinishNow");
+        gInstantCallBtn = Button(Texts.RaidFinishNow, Tone.Warm, InstantCallBtnClick, "high-voltage")
+            .Named("FinishNow");
         var box = Card(
             Row(
                 24,
-                Column(6, Heading(Texts.RaidAttacking, 30), Box(520, 40, gProgressSlider.At(0, 0), (gDuringRaidTimeLabel = Outlined(size: 28)).At(0, 0))),
+                Column(
+                    6,
+                    Heading(Texts.RaidAttacking, 30),
+                    Box(520, 40, gProgressSlider.At(0, 0), (gDuringRaidTimeLabel = Outlined(size: 28)).At(0, 0))
+                ),
                 gInstantCallBtn
             )
         );
@@ -100,7 +117,8 @@ public sealed partial class UIPanelGuildRaidLobby
     {
         gInstantCompleteBtn = PriceButton("icon_cash", Tone.Go, InstantCompleteBtnClick).Named("Pay");
         gInstantCashLabel = gInstantCompleteBtn.Label;
-        gInstantCompleteConfirmBtn = Button(Texts.RaidConfirm, Tone.Go, InstantCompleteConfirmBtnClick).Named("ConfirmFinish");
+        gInstantCompleteConfirmBtn = Button(Texts.RaidConfirm, Tone.Go, InstantCompleteConfirmBtnClick)
+            .Named("ConfirmFinish");
         gProgressTimeCallBtn = Button(Texts.RaidKeepGoing, Tone.Plain, ProgressCallBtnClick).Named("KeepGoing");
         var box = Card(
             Paragraph(Texts.RaidFinishQuestion, 620, 2, 32),

@@ -82,7 +82,14 @@ public sealed partial class UIPanelGuildRaidLobby
         for (int i = 0; i < (monsters.monsterNameList?.Count ?? 0); i++)
         {
             var clip = (gIsDuringRaid ? monsters.attackAniList : monsters.idleAniList)[i];
-            var boss = RaidModels.Place(gMonsterParentTrf, monsters.monsterIdxList[i], gMonsterPosList[i], gMonsterRotList[i], gMonsterScaleList[i], clip);
+            var boss = RaidModels.Place(
+                gMonsterParentTrf,
+                monsters.monsterIdxList[i],
+                gMonsterPosList[i],
+                gMonsterRotList[i],
+                gMonsterScaleList[i],
+                clip
+            );
             if (boss is null)
                 continue;
             gMonsterObjList.Add(boss);
@@ -107,7 +114,17 @@ public sealed partial class UIPanelGuildRaidLobby
         for (int i = 0; i < members.Count && i < gCharPosList.Count; i++)
         {
             var clip = (gIsDuringRaid ? gCharacterData.charAttackAniList : gCharacterData.charIdleAniList)[i];
-            if (RaidModels.Place(gCharParentTrf, members[i], gCharPosList[i], gCharRotList[i], gCharScaleList[i], clip) is { } model)
+            if (
+                RaidModels.Place(
+                    gCharParentTrf,
+                    members[i],
+                    gCharPosList[i],
+                    gCharRotList[i],
+                    gCharScaleList[i],
+                    clip
+                ) is
+                { } model
+            )
                 gCharObjList.Add(model);
         }
     }
@@ -132,7 +149,15 @@ public sealed partial class UIPanelGuildRaidLobby
             return;
         var clip = (gIsDuringRaid ? gCharacterData.myCharAttackAniList : gCharacterData.myCharIdleAniList)[i];
         int charIndex = gStageServerData.myCharIdxList[i];
-        var model = RaidModels.Place(gMyCharParentTrf, charIndex, gMyCharPosList[i], gMyCharRotList[i], gMyCharScaleList[i], clip, OwnCatOf(charIndex, i));
+        var model = RaidModels.Place(
+            gMyCharParentTrf,
+            charIndex,
+            gMyCharPosList[i],
+            gMyCharRotList[i],
+            gMyCharScaleList[i],
+            clip,
+            OwnCatOf(charIndex, i)
+        );
         if (model is not null)
             gMyCharObjList.Add(model);
     }

@@ -27,7 +27,8 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
     static QzGuildManager Guild => QzGuildManager.Instance;
     static GameTimeManager Times => GameTimeManager.Instance;
 
-    public static UIPanelGuildRaidLobby Get() => UiManager.Instance.Open<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby);
+    public static UIPanelGuildRaidLobby Get() =>
+        UiManager.Instance.Open<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby);
 
     public static UIPanelGuildRaidLobby? NAGet() =>
         UiManager.Instance.Lookup<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby);
@@ -128,7 +129,8 @@ public sealed partial class UIPanelGuildRaidLobby : Component, QzUIPanelInterfac
         UIPanelGuildRaid.NAGet()?.EnterCharacterPoint(gStageNum);
     }
 
-    float RemainingSeconds => (float)Times.RemainTimeSpanFromSystemDateTime(gStageServerData.currentRaidTime).TotalSeconds;
+    float RemainingSeconds =>
+        (float)Times.RemainTimeSpanFromSystemDateTime(gStageServerData.currentRaidTime).TotalSeconds;
 
     void ShowRaidProgress(float remaining)
     {

@@ -1,21 +1,22 @@
 namespace Mewbury.Server;
 
 /// <summary>
-/// The raid's weeks: a season opens each Monday at midnight UTC and is fought for six days; the seventh belongs to its
-/// rewards. The stages of a season open one after another, and a beaten boss comes back a few hours later.
+/// The raid's weeks: a season opens each Friday at midnight UTC and is fought over the weekend, until Sunday night; the
+/// days after belong to its rewards. The stages of a season open one after another, and a beaten boss comes back a
+/// few hours later.
 /// </summary>
 public static class RaidCalendar
 {
     public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(7);
-    public static readonly TimeSpan PlayLength = TimeSpan.FromDays(6);
-    public static readonly TimeSpan StageOpensEvery = TimeSpan.FromHours(6);
+    public static readonly TimeSpan PlayLength = TimeSpan.FromHours(70);
+    public static readonly TimeSpan StageOpensEvery = TimeSpan.FromHours(3);
     public static readonly TimeSpan BossReturnsAfter = TimeSpan.FromHours(4);
 
     /// <summary>How long after a season's end the standings are being settled, as the guild screens are told.</summary>
     public const int SettlingSeconds = 600;
 
-    /// <summary>A Monday, from which seasons are counted.</summary>
-    static readonly DateTime Epoch = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>A Friday, from which seasons are counted.</summary>
+    static readonly DateTime Epoch = new(2024, 1, 5, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The number of the season that has begun last at this time.</summary>
     public static int SeasonAt(DateTime now) => (int)Math.Floor((now - Epoch) / SeasonLength);

@@ -43,7 +43,12 @@ static class RaidNeighbours
         var attack = new RaidAttack
         {
             Player = neighbour.Id,
-            Looks = [.. Enumerable.Range(0, dice.Next(1, RaidTables.PartySize + 1)).Select(_ => cats[dice.Next(cats.Count)].Index)],
+            Looks =
+            [
+                .. Enumerable
+                    .Range(0, dice.Next(1, RaidTables.PartySize + 1))
+                    .Select(_ => cats[dice.Next(cats.Count)].Index),
+            ],
             Struck = at,
             Ends = at.AddSeconds(stage.Seconds),
             Damage = damage,
