@@ -448,5 +448,6 @@ public sealed partial class UIMain
             (castleSkinToast = Guest<CastleSkinToastPopup>(0, 0)).Node,
             elephantShopAlram = Toast(Icon("elephant", 64), Outlined(Texts.MainNoCaravan, 36))
                 .At(ElephantAlarmOffScreen, 0),
+            .. MarketBanners(),
         ];
 }

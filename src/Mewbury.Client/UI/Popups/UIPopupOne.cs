@@ -43,7 +43,7 @@ public sealed partial class UIPopupOne : Component, QzUIPanelInterface
         if (popupType != POPUP_TYPE_SOCALERT)
             return;
         userShopPrefab.OrNull()?.ShopManagerLink();
-        SocialMarketManager.Instance.myShopChangeFlag = false;
+        SocialMarketManager.Instance.myShopChangeFlag = 0;
     }
 
     /// <summary>OK for a message about an item that an event or a conversation has just given.</summary>

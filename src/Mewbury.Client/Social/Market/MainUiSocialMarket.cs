@@ -1,0 +1,58 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>
+/// The main screen's market button: it waits beyond the right edge, slides in when something of the player's has sold,
+/// and opens the market, then the own stall.
+/// </summary>
+public sealed class MainUiSocialMarket : Component
+{
+    const float OutX = 1100;
+    const float InX = 871;
+    const float SlideSeconds = 0.3f;
+    const float Size = 132;
+
+    public Button socialMarketBtn = null!;
+    public Sprite emoSprite = null!,
+        sellSprite = null!;
+
+    static float Parking => ResolutionManager.Instance.gResVec.X;
+
+    public static MainUiSocialMarket Build()
+    {
+        var market = new MainUiSocialMarket();
+        var button = MenuButton("shopping-cart", Texts.MarketTitle, null, Size);
+        market.socialMarketBtn = button;
+        market.emoSprite = button.Icon;
+        button.Holding(market.sellSprite = Icon("money-bag", Size * 0.7f).Nudged(0, 6).Pulse().Hidden());
+        button.Clicked = market.SocialMarketClick;
+        button.Named("Market button").At(OutX, 0);
+        return button.Node.Add(market);
+    }
+
+    protected override void OnFirstFrame() => Node.LocalPosition = new(OutX + Parking, 0, 0);
+
+    public void SocialMarketClick()
+    {
+        if (TutorialManager.Instance.TutorialState)
+            return;
+        SocialMarketManager.Instance.OpenMarketMap(SocialMarketManager.HomeMap, SocialMarketManager.OpenMapAndStall);
+        ShowSocialMarketBtn(false);
+    }
+
+    public void ShowSocialMarketBtn(bool _value)
+    {
+        var target = new Vector3((_value ? InX : OutX) + Parking, 0, 0);
+        if (Node.IsActiveInTree)
+            Node.MoveTo(target, SlideSeconds);
+        else
+            Node.LocalPosition = target;
+    }
+
+    /// <summary>Something sold: the button chimes and shows the bag of gold instead of its cart.</summary>
+    public void SocialMarketAlram(s_UserMarketMapSellAlramData _sellAlramData)
+    {
+        Sfx.Play(Sounds.MarketSold);
+        emoSprite.SetActive(false);
+        sellSprite.SetActive(true);
+    }
+}

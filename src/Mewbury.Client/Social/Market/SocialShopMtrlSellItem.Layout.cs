@@ -1,0 +1,101 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class SocialShopMtrlSellItem
+{
+    public const float Width = 220;
+    public const float Height = 262;
+    const float TileSize = 150;
+
+    public Sprite sellItemBack = null!,
+        itemCover = null!;
+    public Picture sellItemIcon = null!,
+        friendTexture = null!;
+    public Label sellItemCount = null!,
+        sellItemPrice = null!,
+        mrtlRewardGoldLabel = null!,
+        friendNickName = null!,
+        buyLockLabel = null!;
+    public Node sellItemPriceGroup = null!,
+        mtrlAdd = null!,
+        mtrlAddOk = null!,
+        mrtlReward = null!,
+        mtrlDrop = null!,
+        soldOut = null!,
+        buyLock = null!,
+        priceGroup = null!,
+        completeContents = null!,
+        completeConfirm = null!;
+    public HitArea sellItemCollider = null!;
+    public Button sellItemBtn = null!,
+        photoBtn = null!,
+        buyBtn = null!,
+        buyOKBtn = null!,
+        completeButton = null!;
+    public ScaleTween completeButtonTweenScale = null!;
+
+    public static SocialShopMtrlSellItem Build()
+    {
+        var cell = new SocialShopMtrlSellItem();
+        var card = Card(cell.Tile(), cell.Footer()).Sized(Width, Height).Named("Slot cell");
+        card.Tap(out cell.sellItemBtn, null);
+        cell.sellItemCollider = card.Node.GetOrAdd<HitArea>();
+        cell.completeButton = SmallButton(Texts.MarketExtraSlot, Tone.Warm, null)
+            .Holding(
+                (cell.completeContents = Icon("icon_cash", 30).Node),
+                (cell.completeConfirm = Lettering(Texts.MarketBuySure, 24).Hidden().Node)
+            )
+            .WithTween(out cell.completeButtonTweenScale)
+            .Hidden();
+        return card.Node.Add(cell);
+    }
+
+    /// <summary>On the own stall the whole cell and the buyer's picture take the taps; elsewhere only the buy buttons.</summary>
+    public void Wire(bool sells)
+    {
+        Action? tapped = sells ? () => owner?.SellMtrlAdd(this) : null;
+        (sellItemBtn.Clicked, photoBtn.Clicked) = (tapped, tapped);
+    }
+
+    Widget Tile()
+    {
+        var tile = Box(
+            TileSize,
+            TileSize,
+            sellItemBack = Sprite(Skin.Slot, TileSize, TileSize).At(0, 0),
+            sellItemIcon = Picture(TileSize * 0.7f).At(0, 6).Hidden(),
+            itemCover = Sprite(Skin.Rounded, TileSize, TileSize).At(0, 0),
+            sellItemCount = Outlined("", 30).Corner(Pivot.BottomRight, -10, 6),
+            mtrlAdd = Column(4, Icon(Skin.Plus, 56).Tinted(Theme.Wood), Note(Texts.MarketPutUp, 26)).At(0, 0).Node,
+            mtrlAddOk = Tag(Texts.MarketForSale, Tone.Info).Corner(Pivot.Top, 0, 4).Hidden().Node,
+            soldOut = Veil(Tag(Texts.MarketSoldOut, Tone.Danger)).Hidden().Node,
+            buyLock = Veil(buyLockLabel = Lettering(size: 26)).Hidden().Node,
+            mtrlDrop = Spot("Drop").At(0, 0).Node
+        );
+        return tile;
+    }
+
+    Widget Footer()
+    {
+        sellItemPriceGroup = Row(6, Icon("icon_gold", 34), sellItemPrice = Amount(size: 30)).Hug().Node;
+        mrtlReward = Column(
+                2,
+                Row(
+                        6,
+                        friendTexture = Picture(40).Tap(out photoBtn, null),
+                        friendNickName = Note(size: 22).Sized(110, 28).Left()
+                    )
+                    .Hug(),
+                Row(6, Icon("icon_gold", 34), mrtlRewardGoldLabel = Amount(size: 30), Tag(Texts.MarketCollect, Tone.Go))
+                    .Hug()
+            )
+            .Hidden()
+            .Node;
+        priceGroup = Stack(
+                buyBtn = SmallButton(Texts.MarketBuy, Tone.Go, BuyBtnClick).Named("Buy"),
+                buyOKBtn = SmallButton(Texts.MarketBuySure, Tone.Warm, BuyOKBtnClick).Named("Buy now").Hidden()
+            )
+            .Hidden()
+            .Node;
+        return Column(4, sellItemPriceGroup, Box(Width - 30, 60, mrtlReward, priceGroup));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIMarketItemBuyPopup
+{
+    Label titleLabel = null!,
+        contentLabel = null!,
+        timeLabel = null!;
+    Picture helperPhoto = null!;
+
+    [Template(PanelNames.Folder + "UIPanelMarketItemBuyPopup")]
+    [Template(PanelNames.Folder + "UIPanelMarketPopup")]
+    Node Layout()
+    {
+        var dialog = Popup(
+            "",
+            780,
+            ExitBtnClick,
+            Row(16, Disc(110, helperPhoto = Picture(90)), timeLabel = Heading()),
+            contentLabel = Paragraph(width: 660, lines: 3, size: 34),
+            Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(300)
+        );
+        titleLabel = dialog.Title;
+        return Animated(dialog);
+    }
+}
