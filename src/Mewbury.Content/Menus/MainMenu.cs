@@ -19,6 +19,7 @@ public static class MainMenu
 {
     const int Later = GameConstants.NotOffered;
     const int CurioShopLevel = 6;
+    const int TownContestLevel = 7;
 
     public static readonly MenuEntry[] Entries =
     [
@@ -52,8 +53,8 @@ public static class MainMenu
         new(GACHA, "Observatory", "telescope", MORE, Buildings.TravellersInn.Level, Buildings.TravellersInn),
         new(COIN_EXCHANGE, "Exchange", "balance-scale", MORE, Later),
         new(WORLD_TREE, "World tree", "deciduous-tree", MORE, Later),
-        new(TODAYTOWN, "Town of the day", "sunrise", MORE, Later),
-        new(TOWNCONTEST, "Town contest", "trophy", MORE, Later),
+        new(TODAYTOWN, "Town of the week", "sunrise", MORE, TownContestLevel),
+        new(TOWNCONTEST, "Town contest", "trophy", MORE, TownContestLevel),
         new(USER_INFO, "Profile", "identification-card", MORE, Later),
         new(GUILD, "Guild", "shield", MORE, Later, Buildings.GuildHall),
         new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, CurioShopLevel),

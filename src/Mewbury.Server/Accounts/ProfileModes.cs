@@ -27,6 +27,8 @@ static class ProfileModes
             profile.Introduction = delete > 0 ? "" : content;
         else
             ReplacePhoto(account, type, delete > 0 ? null : content);
+        if (type == UserPhotoType.ContestScreenshot)
+            TownContestModes.Enrol(account);
         return new[] { profile.Photos.GetValueOrDefault(type, NoFile) };
     }
 
