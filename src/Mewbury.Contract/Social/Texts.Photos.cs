@@ -24,18 +24,6 @@ public static partial class Texts
     [English("The game only reads the pictures you choose, and only writes the ones you save.")]
     public const int PhotoPermissionNote = 3155;
 
-    [English("My town in Mewbury")]
-    public const int ScreenshotShareSubject = 1739;
-
-    [English("Come and see my town in Mewbury!")]
-    public const int ScreenshotShareText = 1742;
-
-    [English("Find Mewbury in the store.")]
-    public const int ScreenshotShareStoreA = 1928;
-
-    [English("Find Mewbury in the app store.")]
-    public const int ScreenshotShareStoreB = 1929;
-
     [English("Town Picture")]
     public const int ScreenshotTitle = 3112;
 

@@ -6,12 +6,6 @@ public static partial class Texts
     [English("No guild")]
     public const int RankingNoGuild = 1260;
 
-    [English("Friend request sent.")]
-    public const int RankingFriendRequested = 885;
-
-    [English("You are friends already.")]
-    public const int RankingAlreadyFriend = 3166;
-
     [English("Unranked")]
     public const int RankingUnranked = 3168;
 
@@ -20,9 +14,6 @@ public static partial class Texts
 
     [English("The votes are being counted. Come back soon!")]
     public const int ContestCounting = 3174;
-
-    [English("That town has closed its gates.")]
-    public const int RankingCannotVisit = 3175;
 
     [English("That player has left the meadow.")]
     public const int RankingCannotBefriend = 3176;

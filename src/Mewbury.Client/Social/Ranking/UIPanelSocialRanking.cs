@@ -192,7 +192,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
             return;
         var first = gRankerUserDatas[0];
         if (first.isDeleteAccount)
-            ShowTip(Lang.Text(Texts.RankingCannotVisit));
+            ShowTip(Lang.Text(Texts.TownNotFound));
         else
             Visit(first);
     }
@@ -214,7 +214,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
         else if (Friends.gameFriendCount >= Friends.friendMaxCount)
             ShowFriendListFull();
         else if (Friends.IsMyFriendByFriendUserID(first.uid))
-            ShowTip(Lang.Text(Texts.RankingAlreadyFriend));
+            ShowTip(Lang.Text(Texts.AlreadyAFriend));
         else if (StateManager.Instance.activeRealServer)
             AskFriend(first);
     }
@@ -242,7 +242,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
         QuestManager.Instance.QuestStateChange(eMissionKind.ADD_FRIEND, 0, 1);
     }
 
-    public void CallbackAddTopUserFriend() => ShowTip(Lang.Text(Texts.RankingFriendRequested));
+    public void CallbackAddTopUserFriend() => ShowTip(Lang.Text(Texts.FriendAdded));
 
     public void GuideBtnClick()
     {

@@ -55,7 +55,7 @@ public sealed partial class UIPanelSocialRankingTopTen : Component, QzUIPanelInt
     public void ShowCannotVisitTip()
     {
         gCoShowTip?.Stop();
-        gCoShowTip = Run(CoShowTip(Lang.Text(Texts.RankingCannotVisit)));
+        gCoShowTip = Run(CoShowTip(Lang.Text(Texts.TownNotFound)));
     }
 
     IEnumerator CoShowTip(string text)
