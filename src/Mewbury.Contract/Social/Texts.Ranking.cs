@@ -10,10 +10,10 @@ public static partial class Texts
     public const int RankingUnranked = 3168;
 
     [English("You have cast your votes. See you at the next contest!")]
-    public const int ContestVoteOver = 3173;
+    public const int TownContestVoteOver = 3173;
 
     [English("The votes are being counted. Come back soon!")]
-    public const int ContestCounting = 3174;
+    public const int TownContestCounting = 3174;
 
     [English("That player has left the meadow.")]
     public const int RankingCannotBefriend = 3176;
@@ -22,7 +22,7 @@ public static partial class Texts
     public const int RankingPictureFailed = 3205;
 
     [English("You still have votes to cast. Leave anyway?")]
-    public const int ContestLeaveWithVotes = 3206;
+    public const int TownContestLeaveWithVotes = 3206;
 
     [English("Town of the Week")]
     public const int RankingTitle = 33700;
@@ -58,28 +58,28 @@ public static partial class Texts
     public const int RankingYourPlace = 33710;
 
     [English("Town Contest")]
-    public const int ContestTitle = 33711;
+    public const int TownContestTitle = 33711;
 
     [English("Which town do you like better?")]
-    public const int ContestQuestion = 33712;
+    public const int TownContestQuestion = 33712;
 
     [English("Vote")]
-    public const int ContestVote = 33713;
+    public const int TownContestVote = 33713;
 
     [English("Votes left")]
-    public const int ContestVotesLeftCaption = 33714;
+    public const int TownContestVotesLeftCaption = 33714;
 
     [English("Thank you for voting!")]
-    public const int ContestDoneTitle = 33715;
+    public const int TownContestDoneTitle = 33715;
 
     [English("Would you like to enter your own town too?")]
-    public const int ContestDoneAsk = 33716;
+    public const int TownContestDoneAsk = 33716;
 
     [English("Take a picture")]
-    public const int ContestDoneGo = 33717;
+    public const int TownContestDoneGo = 33717;
 
     [English("Leave the vote")]
-    public const int ContestLeaveTitle = 33718;
+    public const int TownContestLeaveTitle = 33718;
 
     [English("Town of the week")]
     public const int RankingFirstTown = 33719;

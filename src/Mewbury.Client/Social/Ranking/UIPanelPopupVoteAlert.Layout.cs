@@ -10,7 +10,7 @@ public sealed partial class UIPanelPopupVoteAlert
     Node Layout()
     {
         var popup = Popup(
-            Texts.ContestLeaveTitle,
+            Texts.TownContestLeaveTitle,
             width: 760,
             onClose: ExitBtnClick,
             Icon("ballot-box-with-ballot", 120),

@@ -11,7 +11,7 @@ public sealed partial class UIPanelPopupVoteAlert : Component, QzUIPanelInterfac
     public void StartUI(Qz_VoidDelegate exitCallback)
     {
         gExitCallback = exitCallback;
-        gPopupContent.Text = Lang.Text(Texts.ContestLeaveWithVotes);
+        gPopupContent.Text = Lang.Text(Texts.TownContestLeaveWithVotes);
     }
 
     public void OkBtnClick()

@@ -56,7 +56,7 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
                 Get().SetUI(Friends.gSocialRankResult);
                 break;
             case TownContestState.Counting:
-                GameAlertManager.Toast(Lang.Text(Texts.ContestCounting));
+                GameAlertManager.Toast(Lang.Text(Texts.TownContestCounting));
                 break;
         }
     }

@@ -25,14 +25,14 @@ public sealed partial class UIPanelSocialRankingContest
         var left = Side(true, out gLeftUserUI);
         var right = Side(false, out gRightUserUI);
         var window = Window(
-            Texts.ContestTitle,
+            Texts.TownContestTitle,
             ExitBtnClick,
             Row(
                 16,
                 gGuideBtn = HelpButton(GuideBtnClick),
-                Heading(Texts.ContestQuestion),
+                Heading(Texts.TownContestQuestion),
                 Space(20),
-                Note(Texts.ContestVotesLeftCaption),
+                Note(Texts.TownContestVotesLeftCaption),
                 Tag(out gVoteCountLabel, Tone.Info)
             ),
             Row(40, left, Icon("crossed-swords", 96), right),
@@ -57,7 +57,7 @@ public sealed partial class UIPanelSocialRankingContest
             nameLabel = Heading(size: 38),
             visitBtn = Button(Texts.RankingVisit, Tone.Info, () => VisitBtnClick(isLeft), "house")
                 .Named(isLeft ? "Visit left" : "Visit right"),
-            voteBtn = Button(Texts.ContestVote, Tone.Go, () => VoteBtnClick(isLeft), "red-heart")
+            voteBtn = Button(Texts.TownContestVote, Tone.Go, () => VoteBtnClick(isLeft), "red-heart")
                 .Named(isLeft ? "Vote left" : "Vote right"),
             voteCompleteObj = stamp.Hidden(),
             voteCompleteTween = grow,
@@ -76,12 +76,12 @@ public sealed partial class UIPanelSocialRankingContest
     {
         var card = Card(
             Icon("party-popper", 140),
-            Title(Texts.ContestDoneTitle, 52),
-            Paragraph(Texts.ContestDoneAsk, width: 640, lines: 2),
+            Title(Texts.TownContestDoneTitle, 52),
+            Paragraph(Texts.TownContestDoneAsk, width: 640, lines: 2),
             Row(
                 24,
                 gVotePopupExitBtn = Button(Texts.PhotoCropDone, Tone.Plain, VotePopupExitBtnClick).Named("Done"),
-                gVotePopupGoBtn = Button(Texts.ContestDoneGo, Tone.Go, VotePopupGoBtnClick, "camera")
+                gVotePopupGoBtn = Button(Texts.TownContestDoneGo, Tone.Go, VotePopupGoBtnClick, "camera")
                     .Named("Take a picture")
             )
         );

@@ -36,9 +36,9 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
         var now = GameTimeManager.Instance.g_ServerTime;
         ForgetLastRound(now);
         if (now >= Friends.gVoteEndDate && now <= Friends.gVoteCountEndDate)
-            GameAlertManager.Toast(Lang.Text(Texts.ContestCounting));
+            GameAlertManager.Toast(Lang.Text(Texts.TownContestCounting));
         else if (Friends.gIsVoteFinished)
-            GameAlertManager.Toast(Lang.Text(Texts.ContestVoteOver));
+            GameAlertManager.Toast(Lang.Text(Texts.TownContestVoteOver));
         else if (!IsLocalStart)
             DBSendManager.Instance.DBSend_GetSocialRankContestVoteInfo(e_ServerPHPType.Social);
         else
@@ -74,13 +74,13 @@ public sealed partial class UIPanelSocialRankingContest : Component, QzUIPanelIn
                 break;
             case TownContestState.Open or TownContestState.AlreadyVoted:
                 Friends.gIsVoteFinished = true;
-                GameAlertManager.Toast(Lang.Text(Texts.ContestVoteOver));
+                GameAlertManager.Toast(Lang.Text(Texts.TownContestVoteOver));
                 break;
             case TownContestState.NoRanking or TownContestState.NoContest or TownContestState.TooFewTowns:
-                GameAlertManager.Toast(Lang.Text(Texts.ContestVoteOver));
+                GameAlertManager.Toast(Lang.Text(Texts.TownContestVoteOver));
                 break;
             case TownContestState.Counting:
-                GameAlertManager.Toast(Lang.Text(Texts.ContestCounting));
+                GameAlertManager.Toast(Lang.Text(Texts.TownContestCounting));
                 break;
         }
         RefreshMainScreen();
