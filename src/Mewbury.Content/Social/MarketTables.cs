@@ -24,7 +24,7 @@ public sealed record StallKind(
 /// <summary>A cat that can be hired to mind a stall, for a while: it adds a share to the gold of every sale.</summary>
 public sealed record StallClerk(int Index, Cat Cat, int BonusPercent, int Gold, int Gems, int Seconds, string[] Clips);
 
-/// <summary>Writes the market of player stalls, and the ways to help in a friend's town.</summary>
+/// <summary>Writes the market of player stalls.</summary>
 public static class MarketTables
 {
     /// <summary>The only market map.</summary>
@@ -191,25 +191,5 @@ public static class MarketTables
                 buytype = clerk.Gold > 0 ? "gold" : "cash",
                 ani = clerk.Clips,
             }),
-        };
-
-    [Table("friend_care")]
-    static object Chores() =>
-        new { friend_care = new[] { Chore(1, "droplet", "Water the crops"), Chore(2, "broom", "Sweep the doorstep") } };
-
-    static object Chore(int number, string icon, string text) =>
-        new
-        {
-            care_num = number,
-            care_type = number,
-            care_level = 1,
-            care_icon = icon,
-            care_count = 3,
-            care_text = text,
-            care_reward_kind = e_RewardType.SocialPoint,
-            care_reward_amount = 5,
-            care_step_gold = 10,
-            care_step_social_point = 1,
-            care_request_text = "Could you lend a paw?",
         };
 }

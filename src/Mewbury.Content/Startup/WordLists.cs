@@ -1,7 +1,7 @@
 namespace Mewbury.Content;
 
 /// <summary>The words that are masked in chat and refused in names.</summary>
-public static class WordLists
+public static partial class WordLists
 {
     static readonly string[] Rude = ["fuck", "shit", "bitch", "bastard", "asshole", "idiot", "stupid"];
     static readonly string[] Misleading = ["admin", "moderator", "official"];

@@ -4,12 +4,6 @@ namespace Mewbury.Client.Net;
 // unrecognised-mode path; as built, each sees only successes, except "addfriend", "addfriendsocial", which see every code.
 public partial class DBCallBackManager
 {
-    [Reply("careinfo", AnyCode = true)]
-    void DBCallBack_GetFriendCareInfo(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("caretest", AnyCode = true)]
-    void DBCallBack_DBSend_CareTest(Reply reply) => throw new ReplyNotHandled();
-
     [Reply("delfriend", AnyCode = true)]
     void DBCallBack_DelFriend(Reply reply) => throw new ReplyNotHandled();
 
@@ -40,26 +34,8 @@ public partial class DBCallBackManager
     [Reply("fuinfo", AnyCode = true)]
     void DBCallBack_GetFriendInfo(Reply reply) => throw new ReplyNotHandled();
 
-    [Reply("helpreturnpost", AnyCode = true)]
-    void DBCallBack_HelpReturnPost(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("mycarelist", AnyCode = true)]
-    void DBCallBack_GetHomeCareList(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("mycarereward", AnyCode = true)]
-    void DBCallBack_GetMyCareReward(Reply reply) => throw new ReplyNotHandled();
-
     [Reply("myhelplist", AnyCode = true)]
     void DBCallBack_GetMyHelpList(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("spgift", AnyCode = true)]
-    void DBCallBack_SendSocialGift(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("spgiftget", AnyCode = true)]
-    void DBCallBack_GetSocialGiftReward(Reply reply) => throw new ReplyNotHandled();
-
-    [Reply("spgiftlist", AnyCode = true)]
-    void DBCallBack_GetSocialGiftList(Reply reply) => throw new ReplyNotHandled();
 
     [Reply("useraddedfriend", AnyCode = true)]
     void DBCallBack_FollowFriendsList(Reply reply) => throw new ReplyNotHandled();

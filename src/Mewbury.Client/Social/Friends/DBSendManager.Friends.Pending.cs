@@ -2,16 +2,9 @@ namespace Mewbury.Client.Net;
 
 public partial class DBSendManager
 {
-    public void DBSend_GetFriendCareCnt(e_ServerPHPType area, long friendUserId, int careCount, int adCount) { }
-
     public void DBSend_GetFriendInfo(e_ServerPHPType area, long userId, int visitUpdate, int callbackType) { }
 
     public void DBSend_GetFriendsList(e_ServerPHPType area) { }
-
-    public void DBSend_GetFriendCareInfo(e_ServerPHPType area, long friendId, int kind, bool netLock) =>
-        FriendCareManager.Instance.load_CareInfo = true;
-
-    public void DBSend_GetHomeCareList(e_ServerPHPType area) => FriendCareManager.Instance.load_CareInfo = true;
 
     public void DBSend_FriendLinkEventReward() { }
 

@@ -96,7 +96,7 @@ public sealed class FieldTouchObject : Component
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        foreach (var (name, describe) in Toys.All)
+        foreach (var (name, describe) in Toys.All.Concat(CareArt.Gifts))
             catalog.AddModel(name, describe, Equip);
     }
 

@@ -130,7 +130,7 @@ public sealed partial class UIMain
             Sprite(Skin.Plate, PlateWidth, 92).At(312, -92),
             friendName = Heading(size: 36).Sized(PlateGaugeWidth, 48).At(342, -92),
             Portrait(out friendTexture, out friendLevel).At(100, -94).Tap(ExpPress),
-            friendCareGobj = Anchor("FriendCare", 100, -240)
+            friendCareGobj = Anchor("FriendCare", 100, -240, CareCounter())
         );
         (friendPhotoGobj.Alpha, friendName.ReadsMarkup, likeCountLabel) = (0, false, likeButton.Label);
         return friendPhotoGobj;

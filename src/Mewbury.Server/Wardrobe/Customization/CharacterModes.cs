@@ -4,7 +4,6 @@ namespace Mewbury.Server;
 static class CharacterModes
 {
     const int NoSex = 0;
-    const int MostNameLetters = 12;
 
     [Mode("chardefault")]
     static object Defaults(Call call) => (Outfits.TomDefaults, Outfits.QueenDefaults);
@@ -164,7 +163,7 @@ static class CharacterModes
 
     static void Rename(Account account, string nickname)
     {
-        if (nickname.Length is 0 or > MostNameLetters || !nickname.All(char.IsLetterOrDigit))
+        if (!WordLists.IsFitName(nickname))
             throw new Refusal(ReturnCodes.NicknameRefused, "That name cannot be used.");
         bool taken = account.Call.Accounts.All.Any(other =>
             other.Id != account.Id && other.ReadState<Profile>().Nickname == nickname

@@ -1,0 +1,85 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>A photo over a care spot or a gift, round, which a tap in the own town claims.</summary>
+public class UICarePhotoScript : Component
+{
+    public const string Path = "CarePhoto";
+    const float Size = 96;
+
+    public Picture cur_CarePhoto = null!;
+    public Picture cur_CareThumbnail = null!;
+    UIFollowTargetGapPosition follower = null!;
+    Node? target;
+
+    [Template(Path)]
+    static Node Layout()
+    {
+        var photo = new UICarePhotoScript();
+        var disc = Disc(
+            Size + 16,
+            photo.cur_CarePhoto = Picture(Size).At(0, 0),
+            photo.cur_CareThumbnail = Picture(Size).At(0, 0)
+        );
+        var panel = Layer(disc);
+        disc.Node.Add<PhotoTouch>();
+        photo.follower = panel.Node.Add<UIFollowTargetGapPosition>();
+        photo.follower.targetGapPos = new(0, 1.2f, 0);
+        panel.Node.Add(photo);
+        return panel.Node;
+    }
+
+    public void SetCarePhoto(Node careTarget, Texture? picture)
+    {
+        follower.target = target = careTarget;
+        var standIn = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            FriendCareScript.DefaultPicture
+        );
+        bool isDefault = picture is null || ReferenceEquals(picture, standIn);
+        cur_CarePhoto.Texture = standIn;
+        cur_CarePhoto.SetActive(isDefault);
+        cur_CareThumbnail.SetActive(!isDefault);
+        if (!isDefault)
+            cur_CareThumbnail.Texture = GameUtilManager.Instance.CreateCircularTexture(picture!);
+    }
+
+    public void PhotoClick()
+    {
+        if (StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD)
+            target.OrNull()?.Get<FriendCareScript>()?.CreateHomeReward();
+    }
+}
+
+/// <summary>The touch filter of a care photo: a tap claims it once; a drag pans the town instead.</summary>
+public class PhotoTouch : Component, IPressHandler, IDragHandler, IClickHandler
+{
+    const float DragPixels = 20;
+
+    public Vector2 start_touch_pos;
+    public bool IsClick;
+    public bool IsSend;
+
+    protected override void OnCreated() => IsClick = IsSend = false;
+
+    public void OnPress(bool pressed)
+    {
+        if (pressed)
+            (start_touch_pos, IsClick) = (Pointer.Position, true);
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= DragPixels)
+            return;
+        IsClick = false;
+        FieldInputManager.Instance.TakeOverDrag();
+    }
+
+    public void OnClick()
+    {
+        if (!IsClick || IsSend)
+            return;
+        IsSend = true;
+        Node.GetInParents<UICarePhotoScript>()?.PhotoClick();
+    }
+}

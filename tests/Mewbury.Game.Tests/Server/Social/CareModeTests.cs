@@ -1,0 +1,104 @@
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public class CareModeTests
+{
+    static (WireClient Visitor, WireClient Owner) TwoPlayers()
+    {
+        var visitor = new WireClient(Saves.Rich);
+        return (visitor, new WireClient(Saves.Rich, visitor.Server));
+    }
+
+    static CareRow RowOf(WireClient visitor, WireClient owner) =>
+        CareTables.Find(visitor.Read(account => CareRequests.For(account, owner.UserId).Number))!;
+
+    [Fact]
+    public void Each_spot_pays_its_step_until_the_care_is_done_and_the_owner_then_thanks_the_visitor()
+    {
+        var (visitor, owner) = TwoPlayers();
+        using var _ = visitor;
+        using var __ = owner;
+        var row = RowOf(visitor, owner);
+        var before = visitor.Read(account => (account.Wallet.Gold, account.Wallet.SocialPoints));
+
+        for (int spot = 0; spot < row.Spots; spot++)
+            visitor.Send("carecnt", owner.UserId, 1);
+
+        Assert.True(visitor.Try("carecnt", owner.UserId, 1).Code != 0, "a step beyond the last spot");
+        Assert.Equal(
+            (before.Gold + row.Spots * row.StepGold, before.SocialPoints + row.Spots * row.StepPoints),
+            visitor.Read(account => (account.Wallet.Gold, account.Wallet.SocialPoints))
+        );
+        Assert.Equal(row.Spots, visitor.Send("careinfo", owner.UserId, 0)[2].Int);
+        Assert.Equal(2, visitor.Read(account => CareRequests.For(account, owner.UserId).State));
+
+        var carers = owner.Send("mycarelist");
+        Assert.Equal([visitor.UserId], carers.Select(entry => entry[0].Long));
+        long gold = owner.Read(account => account.Wallet.Gold);
+        Assert.Equal(CareTables.ThanksGold, owner.Send("mycarereward", visitor.UserId, 0)[2].Int);
+        Assert.Equal(gold + CareTables.ThanksGold, owner.Read(account => account.Wallet.Gold));
+        Assert.True(owner.Try("mycarereward", visitor.UserId, 0).Code != 0, "thanks a second time");
+        Assert.Empty(owner.Send("mycarelist"));
+    }
+
+    [Fact]
+    public void The_advert_after_the_care_is_taken_once_and_not_before_the_care_is_done()
+    {
+        var (visitor, owner) = TwoPlayers();
+        using var _ = visitor;
+        using var __ = owner;
+        Assert.True(visitor.Try("carecnt", owner.UserId, 1, 1).Code != 0, "an advert before the care");
+        for (int spot = 0; spot < RowOf(visitor, owner).Spots; spot++)
+            visitor.Send("carecnt", owner.UserId, 1);
+        visitor.Send("carecnt", owner.UserId, 1, 1);
+        Assert.True(visitor.Try("carecnt", owner.UserId, 1, 1).Code != 0, "a second advert");
+    }
+
+    [Fact]
+    public void A_new_day_asks_for_care_afresh_and_nobody_cares_for_the_own_town()
+    {
+        var (visitor, owner) = TwoPlayers();
+        using var _ = visitor;
+        using var __ = owner;
+        visitor.Send("carecnt", owner.UserId, 1);
+        visitor.Wait(TimeSpan.FromDays(1));
+        Assert.Equal(0, visitor.Send("careinfo", owner.UserId, 0)[2].Int);
+        Assert.True(visitor.Try("carecnt", visitor.UserId, 1).Code != 0);
+        Assert.Equal((0, 0), visitor.Read(account => CareRequests.For(account, visitor.UserId)));
+    }
+
+    [Fact]
+    public void A_gift_reaches_the_friend_once_a_day_and_is_picked_up_for_its_reward()
+    {
+        var (sender, friend) = TwoPlayers();
+        using var _ = sender;
+        using var __ = friend;
+        Assert.Equal(CareTables.PointsForSending, sender.Send("spgift", friend.UserId)[1].Int);
+        Assert.True(sender.Try("spgift", friend.UserId).Code != 0, "a second gift on one day");
+        Assert.Equal(CareTables.GiftsADay - 1, sender.Read(account => SocialGifts.Allowance(account).Left));
+
+        var gifts = friend.Send("spgiftlist");
+        Assert.Equal([sender.UserId], gifts.Select(entry => entry[0].Long));
+        long points = friend.Read(account => account.Wallet.SocialPoints);
+        var reward = friend.Send("spgiftget", sender.UserId);
+        Assert.Equal((int)CareTables.GiftReward.Kind, reward[0].Int);
+        Assert.Equal(points + CareTables.GiftReward.Amount, friend.Read(account => account.Wallet.SocialPoints));
+        Assert.True(friend.Try("spgiftget", sender.UserId).Code != 0, "the same gift twice");
+
+        sender.Wait(TimeSpan.FromDays(1));
+        sender.Send("spgift", friend.UserId);
+    }
+
+    [Fact]
+    public void A_helper_is_thanked_once_a_day()
+    {
+        var (player, helper) = TwoPlayers();
+        using var _ = player;
+        using var __ = helper;
+        Assert.Equal(CareTables.PointsForThanks, player.Send("helpreturnpost", helper.UserId)[0][2].Int);
+        Assert.True(player.Try("helpreturnpost", helper.UserId).Code != 0);
+    }
+}
