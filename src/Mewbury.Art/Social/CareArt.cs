@@ -29,11 +29,19 @@ public static class CareArt
         catalog.AddIcon("profile_photo", "framed-picture");
         catalog.Add(
             EffectFolder + "Eff_care_open",
-            () => new Template(EffectFolder + "Eff_care_open", () => ParticleEffect.Lasting(Hearts.Sized(.6f), Twinkle.Sized(.7f)))
+            () =>
+                new Template(
+                    EffectFolder + "Eff_care_open",
+                    () => ParticleEffect.Lasting(Hearts.Sized(.6f), Twinkle.Sized(.7f))
+                )
         );
         catalog.Add(
             EffectFolder + "Eff_care_work",
-            () => new Template(EffectFolder + "Eff_care_work", () => ParticleEffect.Lasting(Sparkles.Sized(.8f), Dust.Sized(.5f)))
+            () =>
+                new Template(
+                    EffectFolder + "Eff_care_work",
+                    () => ParticleEffect.Lasting(Sparkles.Sized(.8f), Dust.Sized(.5f))
+                )
         );
     }
 

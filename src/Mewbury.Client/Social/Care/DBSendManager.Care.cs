@@ -20,8 +20,13 @@ public partial class DBSendManager
 
     public void DBSend_GetHomeCareList(e_ServerPHPType area) => UserRequest("mycarelist").Send(area);
 
-    public void DBSend_GetFriendMyCareReward(e_ServerPHPType area, long friendUserId, int careKind, Node target, string method) =>
-        UserRequest("mycarereward", friendUserId, careKind).CallBack(target, method).Send(area);
+    public void DBSend_GetFriendMyCareReward(
+        e_ServerPHPType area,
+        long friendUserId,
+        int careKind,
+        Node target,
+        string method
+    ) => UserRequest("mycarereward", friendUserId, careKind).CallBack(target, method).Send(area);
 
     public void DBSend_SendSocialGift(e_ServerPHPType area, int friendUserId, Node? target, string method)
     {

@@ -80,7 +80,9 @@ public partial class FriendCareManager
         nightActChar = NightActions.StartNightHome(Dice.Range(1, TroubleActions + 1));
         if (nightActChar is null)
             return;
-        var spot = GameResManager.Instance.LoadFieldObjectRes(e_ResourceType.COMMON, SpotTemplate)!.Instantiate(nightActChar);
+        var spot = GameResManager
+            .Instance.LoadFieldObjectRes(e_ResourceType.COMMON, SpotTemplate)!
+            .Instantiate(nightActChar);
         spot.LocalPosition = OverTheFighter;
         ShowFriend(spot.Require<FriendCareScript>(), friend);
     }

@@ -171,8 +171,7 @@ public partial class FriendCareManager
         MainScreen()?.ShowCareCounter(false);
         var row = state.fcs_FcareTypeData;
         var social = SocialManager.Instance;
-        bool adOffered =
-            UserDataManager.Instance.UserLevel >= social.AdView_CareLevel && social.AdView_CareCount >= 1;
+        bool adOffered = UserDataManager.Instance.UserLevel >= social.AdView_CareLevel && social.AdView_CareCount >= 1;
         var reward = UiManager.Instance.Open<PanelRewardScript>(e_UiPanel.PopupReward);
         UIPanelReward = reward.Node;
         reward.ShowRewardPop(

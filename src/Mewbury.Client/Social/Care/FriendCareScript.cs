@@ -39,7 +39,14 @@ public partial class FriendCareScript : Component
     static Node Layout()
     {
         var spot = new Node(FriendCareManager.SpotTemplate);
-        var collider = spot.Add(new BoxCollider { Centre = new(0, 0.5f, 0), Size = new(1, 1, 1), Enabled = false });
+        var collider = spot.Add(
+            new BoxCollider
+            {
+                Centre = new(0, 0.5f, 0),
+                Size = new(1, 1, 1),
+                Enabled = false,
+            }
+        );
         spot.Add(new FriendCareScript { CareCollider = collider });
         return spot;
     }
@@ -122,7 +129,9 @@ public partial class FriendCareScript : Component
 
     static void Landed(s_RewardItemData reward)
     {
-        if (reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.SocialPoint)
+        if (
+            reward.reward_kind is e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Exp or e_RewardType.SocialPoint
+        )
             UIMain.Current.OrNull()?.LabelEffUpdate(reward.reward_kind);
         else
             User.UiUpdate();
@@ -162,8 +171,13 @@ public partial class FriendCareScript : Component
         int id = (int)friend;
         return Friends.GetProfileIndexByFriendUserID(id) switch
         {
-            PlatformPicture when AuthManager.Instance.IsFacebookLogined => GameDataManager.Instance.GetProfileTexture(0, null, null),
-            OwnPhoto => Friends.GetPhotoProfileThumbnail(id) ?? GameDataManager.Instance.GetProfileTexture(0, null, null),
+            PlatformPicture when AuthManager.Instance.IsFacebookLogined => GameDataManager.Instance.GetProfileTexture(
+                0,
+                null,
+                null
+            ),
+            OwnPhoto => Friends.GetPhotoProfileThumbnail(id)
+                ?? GameDataManager.Instance.GetProfileTexture(0, null, null),
             _ => GameDataManager.Instance.GetProfileTexture(id, null, null),
         };
     }

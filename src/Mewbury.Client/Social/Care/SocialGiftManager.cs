@@ -124,14 +124,10 @@ public partial class SocialGiftManager
             return;
         int place = useItemIndexList[0];
         useItemIndexList.RemoveAt(0);
-        var row = socialGiftTypeDB[place - 1] with
-        {
-            gift_friend = giftFriendList[cur_SocialGiftWork.pre_create_max],
-        };
-        var gift = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.TOUCHPLAY, row.model, 0, 0)!.Instantiate(
-            GetSocialGiftGroup(),
-            made => made.Position = row.position
-        );
+        var row = socialGiftTypeDB[place - 1] with { gift_friend = giftFriendList[cur_SocialGiftWork.pre_create_max] };
+        var gift = GameResManager
+            .Instance.LoadObjectAssetBundle(e_ResourceType.TOUCHPLAY, row.model, 0, 0)!
+            .Instantiate(GetSocialGiftGroup(), made => made.Position = row.position);
         var body = gift.Child(0);
         body.LocalEuler = new(0, row.rotate, 0);
         var touch = gift.Require<FieldTouchObject>();
