@@ -42,6 +42,17 @@ public static class CareTables
         new(3, "care_polish", "Polishing", "Could you polish my workshops?", 2, "Eff_twinkle_001", "Eff_SetOn", 15, 2, Reward.Gold(50)),
     ];
 
+    /// <summary>What neighbours write in players' guest books.</summary>
+    public static readonly string[] GuestLines =
+    [
+        "What a cosy town you keep!",
+        "Your bakery smells wonderful.",
+        "I napped on your roof. Thank you!",
+        "Lovely flowers by the road.",
+        "Come and visit my town soon!",
+        "Your cats look very happy.",
+    ];
+
     public static CareRow? Find(int number) => Array.Find(Rows, row => row.Number == number);
 
     [Table("friend_care")]

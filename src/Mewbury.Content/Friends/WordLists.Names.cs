@@ -10,20 +10,11 @@ public static partial class WordLists
         @"a-zA-Z0-9가-힣\u3040-\u30FF\u0080-\u02AF\u0E00-\u0E7F\u3400-\u4DBF\u4E00-\u9FFF\u0400-\u04FF"
         + @"ㄱ-ㅣ\u318D\u119E\u11A2\u2022\u2025\u00B7\uFE55";
 
-    public const int ShortestName = 2;
-    public const int LongestName = 12;
-
-    /// <summary>What a guest book holds at most in one text.</summary>
-    public const int LongestPost = 50;
-
-    /// <summary>A comment or reply needs this many characters.</summary>
-    public const int ShortestComment = 5;
-
     static readonly Regex OnlyNameLetters = new($@"\A[{NameLetters}]+\z", RegexOptions.CultureInvariant);
 
     /// <summary>Whether a name is long enough, short enough, made of admitted characters and free of listed words.</summary>
     public static bool IsFitName(string name) =>
-        name.Length is >= ShortestName and <= LongestName
+        name.Length is >= TextRules.ShortestName and <= TextRules.LongestName
         && OnlyNameLetters.IsMatch(name)
         && !Rude.Concat(Misleading).Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
@@ -37,5 +28,5 @@ public static partial class WordLists
 
     /// <summary>Whether a post fits its length and holds no control characters.</summary>
     public static bool IsFitPost(string text, int shortest) =>
-        text.Length >= shortest && text.Length <= LongestPost && !text.Any(char.IsControl);
+        text.Length >= shortest && text.Length <= TextRules.LongestPost && !text.Any(char.IsControl);
 }

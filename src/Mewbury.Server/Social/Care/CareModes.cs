@@ -48,8 +48,10 @@ static class CareModes
 
     /// <summary>The friends who wait for thanks in the player's town: id, social id, nickname, photo and kind.</summary>
     [Mode("mycarelist")]
-    static object Carers(Account account) =>
-        account
+    static object Carers(Account account)
+    {
+        Neighbourhood.CatchUp(account.Call);
+        return account
             .ReadState<CareReceived>()
             .Carers.Select(carer => (carer, account.Call.Accounts.Find(carer.Friend)))
             .Where(pair => pair.Item2 is not null)
@@ -65,6 +67,7 @@ static class CareModes
                     pair.carer.Kind,
                 };
             });
+    }
 
     /// <summary>Thanks a friend who cared for the town, for a little gold.</summary>
     [Mode("mycarereward")]

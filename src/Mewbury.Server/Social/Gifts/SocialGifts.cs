@@ -66,12 +66,15 @@ public static class SocialGifts
 
     /// <summary>Who has left a gift: id, nickname and photo.</summary>
     [Mode("spgiftlist")]
-    static object Gifts(Account account) =>
-        account
+    static object Gifts(Account account)
+    {
+        Neighbourhood.CatchUp(account.Call);
+        return account
             .ReadState<GiftBox>()
             .Senders.Select(sender => (sender, account.Call.Accounts.Find(sender)?.ReadState<Profile>()))
             .Where(pair => pair.Item2 is not null)
             .Select(pair => new object[] { pair.sender, pair.Item2!.Nickname, CareModes.PhotoOf(pair.Item2) });
+    }
 
     [Mode("spgiftget")]
     static object PickUp(Account account, long sender)

@@ -13,9 +13,11 @@ static class GuestBookModes
     const int Nobody = 0;
 
     [Mode("bbsinfo")]
-    static object Page(Account account, long owner, int page)
+    static object Page(Call call, long owner, int page)
     {
+        var account = call.Account;
         Refusal.Unless(page >= 1, "Pages are counted from 1.");
+        Neighbourhood.CatchUp(account.Call);
         var book = BookOf(account, owner).ReadState<GuestBook>();
         var seen = book.Kept(account.Now).Where(post => owner == account.Id || post.Writer == account.Id).ToList();
         return (
@@ -35,11 +37,12 @@ static class GuestBookModes
 
     /// <summary>A comment in a book, or a reply under a comment by the book's owner or the comment's writer.</summary>
     [Mode("bbswrite")]
-    static void Write(Account account, long owner, long writer, int parent, int kind, string text)
+    static void Write(Call call, long owner, long writer, int parent, int kind, string text)
     {
+        var account = call.Account;
         Refusal.Unless(writer == account.Id, "A player writes only as the player.");
         Refusal.Unless(kind is Comment or Reply, "There is no such kind of post.");
-        Refusal.Unless(WordLists.IsFitPost(text, WordLists.ShortestComment), "A post holds five to fifty characters.");
+        Refusal.Unless(WordLists.IsFitPost(text, TextRules.ShortestComment), "A post holds five to fifty characters.");
         var book = BookOf(account, owner).State<GuestBook>();
         Refusal.Unless(!book.Blocked.Contains(account.Id), "The owner has barred this writer.");
         var post = book.Write(account.Id, WordLists.Masked(text), account.Now);
@@ -55,8 +58,9 @@ static class GuestBookModes
     }
 
     [Mode("bbsublist")]
-    static object Replies(Account account, long owner, int comment)
+    static object Replies(Call call, long owner, int comment)
     {
+        var account = call.Account;
         var post = BookOf(account, owner).ReadState<GuestBook>().Find(comment);
         Refusal.Unless(post is not null && MayRead(account, owner, post), "There is no such comment.");
         return new[] { post.Replies.Select(reply => Row(account, owner, reply)) };
@@ -64,8 +68,9 @@ static class GuestBookModes
 
     /// <summary>The owner deletes any post of the own book; a writer deletes the own posts.</summary>
     [Mode("bbsdel")]
-    static void Delete(Account account, long owner, int id, int kind)
+    static void Delete(Call call, long owner, int id, int kind)
     {
+        var account = call.Account;
         var book = BookOf(account, owner).State<GuestBook>();
         var found = book.FindAny(id);
         Refusal.Unless(found is { } post && (owner == account.Id || post.Post.Writer == account.Id), "There is no such post.");
@@ -85,10 +90,14 @@ static class GuestBookModes
         book.RemoveAllOf(writer);
     }
 
-    /// <summary>The writers barred from the player's own book, after letting one back in.</summary>
+    /// <summary>
+    /// The writers barred from the player's own book, after letting one back in. Whatever book the client names, a
+    /// player sees and changes only the own list.
+    /// </summary>
     [Mode("bbsbanlist")]
-    static object Blocked(Account account, long owner, long unblock)
+    static object Blocked(Call call, long owner, long unblock)
     {
+        var account = call.Account;
         var book = account.State<GuestBook>();
         book.Blocked.Remove(unblock);
         return book

@@ -35,13 +35,12 @@ public class CareModeTests
         Assert.Equal(row.Spots, visitor.Send("careinfo", owner.UserId, 0)[2].Int);
         Assert.Equal(2, visitor.Read(account => CareRequests.For(account, owner.UserId).State));
 
-        var carers = owner.Send("mycarelist");
-        Assert.Equal([visitor.UserId], carers.Select(entry => entry[0].Long));
+        Assert.Contains(visitor.UserId, owner.Send("mycarelist").Select(entry => entry[0].Long));
         long gold = owner.Read(account => account.Wallet.Gold);
         Assert.Equal(CareTables.ThanksGold, owner.Send("mycarereward", visitor.UserId, 0)[2].Int);
         Assert.Equal(gold + CareTables.ThanksGold, owner.Read(account => account.Wallet.Gold));
         Assert.True(owner.Try("mycarereward", visitor.UserId, 0).Code != 0, "thanks a second time");
-        Assert.Empty(owner.Send("mycarelist"));
+        Assert.DoesNotContain(visitor.UserId, owner.Send("mycarelist").Select(entry => entry[0].Long));
     }
 
     [Fact]
@@ -80,8 +79,7 @@ public class CareModeTests
         Assert.True(sender.Try("spgift", friend.UserId).Code != 0, "a second gift on one day");
         Assert.Equal(CareTables.GiftsADay - 1, sender.Read(account => SocialGifts.Allowance(account).Left));
 
-        var gifts = friend.Send("spgiftlist");
-        Assert.Equal([sender.UserId], gifts.Select(entry => entry[0].Long));
+        Assert.Contains(sender.UserId, friend.Send("spgiftlist").Select(entry => entry[0].Long));
         long points = friend.Read(account => account.Wallet.SocialPoints);
         var reward = friend.Send("spgiftget", sender.UserId);
         Assert.Equal((int)CareTables.GiftReward.Kind, reward[0].Int);
@@ -100,5 +98,23 @@ public class CareModeTests
         using var __ = helper;
         Assert.Equal(CareTables.PointsForThanks, player.Send("helpreturnpost", helper.UserId)[0][2].Int);
         Assert.True(player.Try("helpreturnpost", helper.UserId).Code != 0);
+    }
+
+    [Fact]
+    public void Over_a_week_neighbours_care_for_the_town_leave_gifts_and_write_in_the_guest_book()
+    {
+        using var player = new WireClient(Saves.Rich);
+        player.Wait(TimeSpan.FromDays(7));
+        var neighbours = player.Server.Edit(call => Neighbourhood.All(call).Select(account => account.Id).ToHashSet());
+
+        long[] carers = [.. player.Send("mycarelist").Select(entry => entry[0].Long)];
+        long[] senders = [.. player.Send("spgiftlist").Select(entry => entry[0].Long)];
+        var book = player.Send("bbsinfo", player.UserId, 1);
+
+        Assert.NotEmpty(carers);
+        Assert.NotEmpty(senders);
+        Assert.True(book[0].Int > 0);
+        Assert.Subset(neighbours, new HashSet<long>([.. carers, .. senders, .. book[3].Select(row => row[2].Long)]));
+        Assert.Equal(carers.Length, carers.Distinct().Count());
     }
 }

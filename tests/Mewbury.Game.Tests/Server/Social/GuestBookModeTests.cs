@@ -14,7 +14,22 @@ public class GuestBookModeTests
         return (owner, new WireClient(Saves.Rich, owner.Server), new WireClient(Saves.Rich, owner.Server));
     }
 
+    /// <summary>Sends data as the client lays it out, without the player's own id in front.</summary>
+    static WireValue Send(WireClient client, string mode, params List<object?> data)
+    {
+        var reply = client.Post(mode, data);
+        Assert.Equal(0, reply.Code);
+        return reply.Data;
+    }
+
     static int[] Ids(WireValue page) => [.. page[3].Select(row => row[0].Int)];
+
+    /// <summary>The comments of a book that the test's own players wrote, leaving out the neighbours'.</summary>
+    static WireValue[] Ours(WireValue page, params long[] writers) =>
+        [.. page[3].Where(row => writers.Contains(row[2].Long))];
+
+    /// <summary>Each player has just signed in, when the neighbours may have written already.</summary>
+    static int Count(WireClient owner) => Send(owner, "bbsinfo", owner.UserId, 1)[0].Int;
 
     [Fact]
     public void The_owner_reads_every_comment_and_a_guest_only_the_own()
@@ -23,11 +38,12 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
-        other.Send("bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
+        int before = Count(owner);
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
+        Send(other, "bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
 
-        Assert.Equal(2, owner.Send("bbsinfo", owner.UserId, 1)[0].Int);
-        var seen = guest.Send("bbsinfo", owner.UserId, 1);
+        Assert.Equal(before + 2, Count(owner));
+        var seen = Send(guest, "bbsinfo", owner.UserId, 1);
         Assert.Equal(1, seen[0].Int);
         Assert.Equal("Lovely town!", seen[3][0][5].Text);
         Assert.Equal(guest.UserId, seen[3][0][2].Long);
@@ -41,8 +57,8 @@ public class GuestBookModeTests
         using var __ = guest;
         using var ___ = other;
         for (int i = 0; i < 12; i++)
-            guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, $"Comment {i:00}");
-        var (first, second) = (owner.Send("bbsinfo", owner.UserId, 1), owner.Send("bbsinfo", owner.UserId, 2));
+            Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, $"Comment {i:00}");
+        var (first, second) = (Send(guest, "bbsinfo", owner.UserId, 1), Send(guest, "bbsinfo", owner.UserId, 2));
         Assert.Equal((12, 10, 2), (first[0].Int, first[3].Count, second[3].Count));
         Assert.Equal("Comment 11", first[3][0][5].Text);
         Assert.Empty(Ids(first).Intersect(Ids(second)));
@@ -55,15 +71,15 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
-        int id = owner.Send("bbsinfo", owner.UserId, 1)[3][0][0].Int;
-        owner.Send("bbswrite", owner.UserId, owner.UserId, id, Reply, "Thank you kindly");
-        guest.Send("bbswrite", owner.UserId, guest.UserId, id, Reply, "You are welcome");
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
+        int id = Ids(Send(guest, "bbsinfo", owner.UserId, 1))[0];
+        Send(owner, "bbswrite", owner.UserId, owner.UserId, id, Reply, "Thank you kindly");
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, id, Reply, "You are welcome");
 
-        Assert.Equal(2, guest.Send("bbsublist", owner.UserId, id)[0].Count);
-        Assert.Equal(2, owner.Send("bbsinfo", owner.UserId, 1)[3][0][7].Int);
-        Assert.True(other.Try("bbsublist", owner.UserId, id).Code != 0);
-        Assert.True(other.Try("bbswrite", owner.UserId, other.UserId, id, Reply, "Butting in").Code != 0);
+        Assert.Equal(2, Send(guest, "bbsublist", owner.UserId, id)[0].Count);
+        Assert.Equal(2, Ours(Send(owner, "bbsinfo", owner.UserId, 1), guest.UserId)[0][7].Int);
+        Assert.True(other.Post("bbsublist", owner.UserId, id).Code != 0);
+        Assert.True(other.Post("bbswrite", owner.UserId, other.UserId, id, Reply, "Butting in").Code != 0);
     }
 
     [Theory]
@@ -76,8 +92,8 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        Assert.True(guest.Try("bbswrite", owner.UserId, guest.UserId, 0, Comment, text).Code != 0, why);
-        Assert.Equal(0, owner.Send("bbsinfo", owner.UserId, 1)[0].Int);
+        Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, text).Code != 0, why);
+        Assert.Equal(0, Send(guest, "bbsinfo", owner.UserId, 1)[0].Int);
     }
 
     [Fact]
@@ -87,9 +103,9 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        Assert.True(guest.Try("bbswrite", owner.UserId, other.UserId, 0, Comment, "Written by someone else").Code != 0);
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "You stupid cat");
-        Assert.Equal("You ****** cat", owner.Send("bbsinfo", owner.UserId, 1)[3][0][5].Text);
+        Assert.True(guest.Post("bbswrite", owner.UserId, other.UserId, 0, Comment, "Written by someone else").Code != 0);
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "You stupid cat");
+        Assert.Equal("You ****** cat", Send(guest, "bbsinfo", owner.UserId, 1)[3][0][5].Text);
     }
 
     [Fact]
@@ -99,13 +115,14 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
-        other.Send("bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
-        var ids = Ids(owner.Send("bbsinfo", owner.UserId, 1));
-        Assert.True(other.Try("bbsdel", owner.UserId, ids[1], Comment).Code != 0, "another's post");
-        guest.Send("bbsdel", owner.UserId, ids[1], Comment);
-        owner.Send("bbsdel", owner.UserId, ids[0], Comment);
-        Assert.Equal(0, owner.Send("bbsinfo", owner.UserId, 1)[0].Int);
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
+        Send(other, "bbswrite", owner.UserId, other.UserId, 0, Comment, "What a fine pond.");
+        int guests = Ids(Send(guest, "bbsinfo", owner.UserId, 1))[0];
+        int others = Ids(Send(other, "bbsinfo", owner.UserId, 1))[0];
+        Assert.True(other.Post("bbsdel", owner.UserId, guests, Comment).Code != 0, "another's post");
+        Send(guest, "bbsdel", owner.UserId, guests, Comment);
+        Send(owner, "bbsdel", owner.UserId, others, Comment);
+        Assert.Empty(Ours(Send(owner, "bbsinfo", owner.UserId, 1), guest.UserId, other.UserId));
     }
 
     [Fact]
@@ -115,16 +132,16 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Lovely town!");
         owner.Send("bbsban", guest.UserId);
 
-        Assert.Equal(0, owner.Send("bbsinfo", owner.UserId, 1)[0].Int);
-        Assert.True(guest.Try("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Let me in!").Code != 0);
-        Assert.Equal([guest.UserId], owner.Send("bbsbanlist", owner.UserId, 0).Select(row => row[0].Long));
+        Assert.Empty(Ours(Send(owner, "bbsinfo", owner.UserId, 1), guest.UserId));
+        Assert.True(guest.Post("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Let me in!").Code != 0);
+        Assert.Equal([guest.UserId], Send(owner, "bbsbanlist", owner.UserId, 0).Select(row => row[0].Long));
         Assert.Equal([guest.UserId], owner.Read(account => GuestBooks.BlockedBy(account).ToArray()));
 
-        Assert.Empty(owner.Send("bbsbanlist", owner.UserId, guest.UserId));
-        guest.Send("bbswrite", owner.UserId, guest.UserId, 0, Comment, "Thanks, friend");
+        Assert.Empty(Send(owner, "bbsbanlist", owner.UserId, guest.UserId));
+        Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "Thanks, friend");
     }
 
     [Fact]
@@ -135,7 +152,7 @@ public class GuestBookModeTests
         using var __ = guest;
         using var ___ = other;
         owner.Send("bbsintro", "Welcome to my idiot town");
-        Assert.Equal("Welcome to my ***** town", guest.Send("bbsinfo", owner.UserId, 1)[2].Text);
+        Assert.Equal("Welcome to my ***** town", Send(guest, "bbsinfo", owner.UserId, 1)[2].Text);
         Assert.True(owner.Try("bbsintro", "").Code != 0);
     }
 }

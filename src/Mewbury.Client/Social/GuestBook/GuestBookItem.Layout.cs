@@ -1,0 +1,77 @@
+namespace Mewbury.Client.Social;
+
+public partial class GuestBookItem
+{
+    const float PhotoX = -360;
+    const float BodyX = 60;
+    const float BodyWidth = 700;
+    const float PhotoSize = 110;
+
+    Picture photo = null!;
+    Widget photoGroup = null!,
+        body = null!,
+        replyGroup = null!,
+        optionBubble = null!;
+    Sprite bubble = null!;
+    Label levelLabel = null!,
+        nameLabel = null!,
+        timeLabel = null!,
+        commentLabel = null!,
+        measureLabel = null!,
+        replyCountLabel = null!;
+    Button deleteBtn = null!,
+        moreBtn = null!;
+
+    /// <summary>A row of the comment or reply list.</summary>
+    public static Widget Build()
+    {
+        var item = new GuestBookItem();
+        item.photoGroup = Column(
+                6,
+                Button(Tone.Plain, item.PhotoBtnClick, Disc(PhotoSize, item.photo = Picture(PhotoSize - 16))),
+                item.levelLabel = Note(size: 26)
+            )
+            .At(PhotoX, 0);
+        item.bubble = Card(
+            Column(
+                6,
+                Row(
+                    12,
+                    item.nameLabel = Heading(size: 32).Sized(360, 40).Left(),
+                    item.timeLabel = Note(size: 26).Sized(200, 36).Right()
+                ),
+                item.commentLabel = Paragraph(width: BodyWidth - 60, lines: 4, size: 30)
+            )
+        );
+        item.bubble.Width = BodyWidth;
+        (item.nameLabel.ReadsMarkup, item.commentLabel.ReadsMarkup) = (false, false);
+        item.measureLabel = Paragraph(width: BodyWidth - 60, lines: 8, size: 30).Hidden();
+        item.replyGroup = Row(
+            6,
+            SmallButton(Texts.GuestBookReply, Tone.Info, item.ReplyBtnClick),
+            Icon("speech-balloon", 36),
+            item.replyCountLabel = Amount("0", 30)
+        );
+        item.deleteBtn = RoundButton("wastebasket", Tone.Danger, item.DeleteBtnClick, 64);
+        item.moreBtn = RoundButton("prohibited", Tone.Plain, item.MoreBtnClick, 64);
+        item.optionBubble = Tooltip(
+                Column(
+                    8,
+                    SmallButton(Texts.GuestBookBlock, Tone.Danger, item.BlockBtnClick),
+                    SmallButton(Texts.GuestBookDelete, Tone.Plain, item.DeleteBtnClick)
+                )
+            )
+            .At(250, -40)
+            .Hidden();
+        item.body = Stack(
+                item.bubble,
+                item.measureLabel,
+                Row(8, item.replyGroup, item.deleteBtn, item.moreBtn).At(Pivot.BottomRight, -16, 12),
+                item.optionBubble
+            )
+            .At(BodyX, 0);
+        var row = Box(Width, ShortBubble + 20, item.photoGroup, item.body);
+        row.Node.Add(item);
+        return row;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class GuestBookItem : Component
-{
-    public void DeleteComment() { }
-}

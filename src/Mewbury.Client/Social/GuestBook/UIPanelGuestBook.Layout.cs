@@ -1,0 +1,97 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPanelGuestBook
+{
+    const float SideWidth = 440;
+    const float ListHeight = 560;
+    const float ThreadHeight = 380;
+    const float BookWidth = 1560;
+    const int RowsKept = 7;
+
+    Label titleLabel = null!,
+        levelLabel = null!,
+        nameLabel = null!,
+        introCounter = null!,
+        introHint = null!,
+        commentCounter = null!,
+        helpLabel = null!,
+        emptyLabel = null!;
+    Picture portrait = null!;
+    TextInput introInput = null!,
+        commentInput = null!;
+    Button blockListBtn = null!,
+        guideBtn = null!,
+        saveIntroBtn = null!;
+    Widget commentsView = null!,
+        replyGroup = null!,
+        commentGroup = null!;
+    GuestBookScroll commentsScroll = null!,
+        replyScroll = null!;
+    GuestBookItem headerRow = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuestbook")]
+    Node Layout()
+    {
+        var dialog = Popup(Texts.GuestBookTitle, BookWidth, ExitBtnClick, Row(30, Owner(), Book()));
+        titleLabel = dialog.Title;
+        return Animated(dialog);
+    }
+
+    Widget Owner()
+    {
+        introInput = InputField(Texts.GuestBookNoGreeting, SideWidth - 20, MostLetters, lines: 3);
+        introInput.Changed = InputMyText;
+        introInput.Submitted = InputMyOkClick;
+        introHint = introInput.Hint;
+        return Column(
+                16,
+                Disc(220, portrait = Picture(196)),
+                levelLabel = Note(size: 30),
+                nameLabel = Heading(size: 42).Sized(SideWidth, 52),
+                introInput,
+                Row(
+                    12,
+                    introCounter = Note("0/50", 26).Sized(120, 34).Left(),
+                    saveIntroBtn = SmallButton(Texts.GuestBookSaveGreeting, Tone.Go, InputMyOkClick)
+                ),
+                Row(
+                    12,
+                    blockListBtn = SmallButton(Texts.GuestBookBlockList, Tone.Plain, blockFreeBtnClick, "prohibited"),
+                    guideBtn = HelpButton(GuideBtnClick)
+                )
+            )
+            .Sized(SideWidth, 0);
+    }
+
+    Widget Book()
+    {
+        commentsScroll = VerticalList<GuestBookScroll>(ListHeight, _ => GuestBookItem.Build(), count: RowsKept, gap: 0);
+        commentsScroll.View.DragFinished = commentsScroll.OnDragFinished;
+        commentsView = Stack(commentsScroll, emptyLabel = Note(Texts.GuestBookEmpty, 34).At(0, 0).Hidden());
+        replyScroll = VerticalList<GuestBookScroll>(ThreadHeight, _ => GuestBookItem.Build(), count: RowsKept, gap: 0);
+        var header = GuestBookItem.Build();
+        headerRow = header.Node.Require<GuestBookItem>();
+        replyGroup = Column(
+                8,
+                Row(12, SmallButton(Texts.GuestBookBack, Tone.Plain, CloseReplyBtnClick, "left-arrow"), Space()),
+                header,
+                Well(replyScroll)
+            )
+            .Hidden();
+        commentInput = InputField(Texts.GuestBookWriteHint, 640, MostLetters);
+        commentInput.Changed = InputGuestBookText;
+        commentInput.Submitted = InputGuestBookOkClick;
+        commentGroup = Row(
+            12,
+            commentInput,
+            commentCounter = Note("0/50", 26).Sized(90, 34),
+            SmallButton(Texts.GuestBookSend, Tone.Go, InputGuestBookOkClick)
+        );
+        helpLabel = Note(size: 28);
+        return Column(
+            14,
+            Box(GuestBookItem.Width + 40, ListHeight + ThreadHeight * 0, commentsView, replyGroup),
+            Stack(commentGroup, helpLabel)
+        );
+    }
+}
