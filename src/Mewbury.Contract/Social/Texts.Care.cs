@@ -33,18 +33,6 @@ public static partial class Texts
     [English("Profile")]
     public const int ProfileOtherTitle = 126;
 
-    [English("Not yet")]
-    public const int ProfileNoVisit = 128;
-
-    [English("/")]
-    public const int ProfileDateYear = 129;
-
-    [English("/")]
-    public const int ProfileDateMonth = 130;
-
-    [English("Remove this friend?")]
-    public const int AskRemoveFriend = 204;
-
     [English("Follows you")]
     public const int FriendStateFollower = 209;
 
@@ -62,9 +50,6 @@ public static partial class Texts
 
     [English("to rename")]
     public const int NicknamePaid = 1791;
-
-    [English("A name needs at least two letters.")]
-    public const int NicknameTooShort = 889;
 
     [English("Your town")]
     public const int ProfileOwnTown = 3063;
