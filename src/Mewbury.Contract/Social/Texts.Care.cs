@@ -36,9 +36,6 @@ public static partial class Texts
     [English("Follows you")]
     public const int FriendStateFollower = 209;
 
-    [English("Hello! Welcome to my town.")]
-    public const int ProfileNoGreeting = 223;
-
     [English("Friends")]
     public const int FriendStateMutual = 1267;
 
