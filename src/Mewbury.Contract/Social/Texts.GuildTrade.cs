@@ -48,6 +48,9 @@ public static partial class Texts
     [English("Helps left today: {0}")]
     public const int GuildTradeHelpsLeft = 47007;
 
+    [English("Fetching the requests…")]
+    public const int GuildTradeLoading = 47010;
+
     [English("Your friends helped!")]
     public const int GuildHelpedTitle = 47008;
 

@@ -10,3 +10,8 @@ public partial class DBSendManager
 
     public void DBSend_LevelUpGuildFloor(e_ServerPHPType area, int floorIndex, int level) { }
 }
+
+public partial class DBSendManager
+{
+    public void DBSend_PurchaseRewardGuild(e_ServerPHPType area, int chatIndex, int senderId, Node target, string method) { }
+}

@@ -1,0 +1,147 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIChat
+{
+    public const string Path = "Prefabs/UI_Panel_Prefabs/Chat";
+    const float WindowWidth = 900;
+    const float WindowHeight = 1040;
+    const float ListHeight = 700;
+    const int EmoticonBarSlots = 6;
+    const int EmoticonPanelSlots = 16;
+    const float EmoticonSize = 84;
+    const int InputLimit = ChatTextLimit;
+
+    /// <summary>The longest line a player may type; the server cuts anything longer.</summary>
+    public const int ChatTextLimit = 120;
+
+    Node mainPart = null!,
+        bottomGroup = null!,
+        closeButton = null!,
+        secondInput = null!,
+        emoticonPanel = null!,
+        arrow = null!;
+    Label guildName = null!;
+    Sprite guildMarkSprite = null!;
+    Sprite[] emoticonBar = [],
+        emoticonSlots = [];
+    PositionTween uiMoveTween = null!;
+    Button guildMoveButton = null!;
+
+    [Template(Path)]
+    Node Layout()
+    {
+        var list = RecyclingList.Replacing<ChatScroll>(
+            VerticalList(ListHeight, _ => Box(ChatItem.Width, ChatItem.Height), gap: 0)
+        );
+        chatScroll = list;
+        list.itemSize = (int)ChatItem.Height;
+        var filler = Space(1).Named("Filler");
+        list.springTarget = filler;
+        list.gFallPosObj = new Node("FallFrom", list.Node);
+        var window = Sprite(Skin.Window, WindowWidth, WindowHeight)
+            .Holding(
+                Column(
+                        14,
+                        Header(),
+                        Tabs(list),
+                        Stack(list, filler),
+                        Bottom(list),
+                        EmoticonBar()
+                    )
+                    .At(0, 0),
+                EmoticonPanel().At(0, -200),
+                Handle().At(Pivot.Left, -70, 0)
+            );
+        mainPart = window.Node;
+        var root = Stack(window).Named("Chat");
+        uiMoveTween = root.Node.Add<PositionTween>();
+        uiMoveTween.Enabled = false;
+        root.Node.LocalPosition = ClosedPosition;
+        return root.Node.Add(this).Node;
+    }
+
+    Widget Header()
+    {
+        var close = CloseButton(ChatUiSlide);
+        closeButton = close.Node;
+        close.Node.SetActive(false);
+        guildMoveButton = Button(Texts.ChatToGuild, Tone.Info, GuildMove, "shield").Wide(260);
+        return Row(
+                16,
+                guildMarkSprite = Sprite("", 72, 72),
+                guildName = Heading("", 38).Sized(400, 50).Left(),
+                guildMoveButton,
+                close
+            )
+            .Hug();
+    }
+
+    Widget Tabs(ChatScroll list)
+    {
+        Toggle Make(ChatScroll.eTabState state, int text)
+        {
+            var tab = Tab(text, null, null, group: 7).Named($"Chat{state}");
+            tab.Changed = () => list.ChangeToggle(state, tab);
+            return tab;
+        }
+        list.gChatToggleList =
+        [
+            Make(ChatScroll.eTabState.ALL, Texts.ChatTabAll),
+            Make(ChatScroll.eTabState.SYSTEM, Texts.ChatTabSystem),
+            Make(ChatScroll.eTabState.CHAT, Texts.ChatTabChat),
+        ];
+        return Row(8, list.gChatToggleList).Hug();
+    }
+
+    Widget Bottom(ChatScroll list)
+    {
+        var input = InputField(Texts.ChatInputHint, 560, InputLimit);
+        list.input = input;
+        input.Submitted = list.InputOkClick;
+        input.Changed = list.InputText;
+        var hidden = InputField(Texts.ChatInputHint, 10, InputLimit);
+        hidden.Submitted = () => DevInputReturn(hidden);
+        secondInput = hidden.Node;
+        hidden.Node.SetActive(false);
+        var bottom = Row(
+                12,
+                RoundButton("grinning-cat", Tone.Warm, EmoticonBtnClick, 76),
+                input,
+                Button(Texts.ChatSend, Tone.Go, list.InputOkClick).Wide(170),
+                hidden
+            )
+            .Hug();
+        bottomGroup = bottom.Node;
+        return bottom;
+    }
+
+    void DevInputReturn(TextInput second)
+    {
+        chatScroll.input.Set(second.Value, notify: false);
+        chatScroll.InputOkClick();
+        second.Set("", notify: false);
+    }
+
+    Widget EmoticonBar()
+    {
+        emoticonBar = [.. Enumerable.Range(0, EmoticonBarSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize))];
+        return Row(10, emoticonBar).Hug();
+    }
+
+    Widget EmoticonPanel()
+    {
+        emoticonSlots = [.. Enumerable.Range(0, EmoticonPanelSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize))];
+        var rows = Enumerable.Range(0, EmoticonPanelSlots / 8).Select(row => (Piece)Row(10, emoticonSlots.Skip(row * 8).Take(8).ToArray()).Hug());
+        var panel = Card(Column(10, rows.ToArray()));
+        emoticonPanel = panel.Node;
+        panel.Node.SetActive(false);
+        return panel;
+    }
+
+    Widget Handle()
+    {
+        var arrowSprite = Sprite(Skin.Left, 48, 48);
+        arrow = arrowSprite.Node;
+        return Sprite(Skin.Plate, 90, 180).Holding(Column(6, Icon("speech-balloon", 56), arrowSprite)).Tap(ChatUiSlide);
+    }
+}

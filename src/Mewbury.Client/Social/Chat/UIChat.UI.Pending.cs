@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class UIChat : Component
-{
-    public bool openState;
-
-    public void ChatUiSlide() { }
-}

@@ -1,0 +1,164 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>The guild chat window, which slides in from the right edge of the main screen.</summary>
+public sealed partial class UIChat : Component
+{
+    static readonly Vector3 OpenPosition = new(507, 0, -1000);
+    static readonly Vector3 ClosedPosition = new(1425, 0, -1000);
+    const float SlideSeconds = 0.25f;
+    const float CloseOthersFirst = 0.2f;
+
+    public bool openState;
+    public ChatScroll chatScroll = null!;
+    public s_chatData m_chatData;
+    public s_GuildMListData guildMListData;
+    public Routine? guildMemberLoad;
+    public List<int> gBattlePassRewardChatUserIDList = [];
+    public Routine? gBattlePassRewardTimeCoroutine;
+
+    static SocketIOManager Chat => SocketIOManager.Instance;
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    public Node chatMainUI => mainPart;
+
+    /// <summary>(Re)starts the window: header, emoticons and the list, which reloads the trade list and the history.</summary>
+    public void StartUIChat()
+    {
+        Chat.guildHelpUnit = 0;
+        Node.SetActive(true);
+        Chat.uiChat = this;
+        bottomGroup.LocalPosition = new(0, -2 * SafeOffset, 0);
+        ChatEmoticonSet();
+        SetHeader();
+        chatScroll.uiChat = this;
+        chatScroll.StartChatScroll();
+        guildMemberLoad?.Stop();
+        guildMemberLoad = null;
+    }
+
+    static float SafeOffset => ResolutionManager.Instance.gResVec.Y;
+
+    void SetHeader()
+    {
+        var own = Guild.userGuildData;
+        bool known = own.guildIndex >= 1;
+        guildName.Text = known ? own.guildName : Chat.guildName;
+        guildMarkSprite.SpriteName = MarkSprite(known ? own.guildMark : Chat.guildMarkId);
+    }
+
+    /// <summary>The sprite of a guild mark: its number follows the zeros as it is, so 7 gives guild_mark_007.</summary>
+    public static string MarkSprite(int mark) => $"guild_mark_00{mark}";
+
+    /// <summary>The main screen's chat button.</summary>
+    public void ChatUiOpen()
+    {
+        if (TutorialManager.Instance.tutorialState)
+            return;
+        Sfx.Click();
+        if (Guild.userGuildData.guildIndex > 0)
+        {
+            Guild.is_LoadMyTradeData = false;
+            DBSendManager.Instance.DBSend_GuildExchangeMy(e_ServerPHPType.Guild, 0);
+        }
+        ChatUiSlide();
+    }
+
+    public void ChatUiSlide()
+    {
+        if (openState)
+            Close();
+        else
+            Open();
+        closeButton.SetActive(openState);
+        secondInput.SetActive(false);
+    }
+
+    void Open()
+    {
+        chatScroll.UpdateGuildChatList();
+        chatScroll.RestoreToggle();
+        openState = true;
+        Slide(OpenPosition);
+        arrow.LocalScale = new(-1, 1, 1);
+        Chat.SetMsgCount();
+        Chat.chatCount = 0;
+        ChatCountSet();
+        chatScroll.SpringScrollSet();
+        chatScroll.ChatItemMaterlRefresh();
+    }
+
+    void Close()
+    {
+        openState = false;
+        Slide(ClosedPosition);
+        arrow.LocalScale = Vector3.One;
+        chatScroll.HideSpring();
+    }
+
+    void Slide(Vector3 to)
+    {
+        (uiMoveTween.From, uiMoveTween.To, uiMoveTween.Duration) = (Node.LocalPosition, to, SlideSeconds);
+        uiMoveTween.ResetToStart();
+        uiMoveTween.PlayForward();
+    }
+
+    public void ChatCountSet() => UIMain.Existing?.GuildChatDotActive(Chat.chatCount > 0);
+
+    /// <summary>To the guild building, from the own town, with one finger.</summary>
+    public void GuildMove()
+    {
+        if (StateManager.Instance.IsFriendField || Pointer.TouchCount > 1)
+            return;
+        ChatUiOpen();
+        Run(ToTheGuild());
+    }
+
+    IEnumerator ToTheGuild()
+    {
+        UiManager.Instance.CloseUIExceptMain();
+        yield return Wait.Seconds(CloseOthersFirst);
+        Guild.TouchGuildObject();
+    }
+
+    public void EmoticonBtnClick() => emoticonPanel.SetActive(!emoticonPanel.IsActive);
+
+    public void HideEmoticonPanel() => emoticonPanel.OrNull()?.SetActive(false);
+
+    public void ChatEmoticonSet()
+    {
+        if (Chat.chatEmoticonMainList.Count == 0)
+            LocalJsonCallManager.Instance.GetChatEmoticon();
+        Fill(emoticonBar, Chat.chatEmoticonMainList);
+        Fill(emoticonSlots, Chat.chatEmoticonList);
+    }
+
+    void Fill(Sprite[] slots, List<s_chatEmoticonData> emoticons)
+    {
+        foreach (var (i, slot) in slots.Index())
+        {
+            bool shown = i < emoticons.Count;
+            slot.Node.SetActive(shown);
+            if (!shown)
+                continue;
+            slot.SpriteName = emoticons[i].chatEmoticonName;
+            string name = emoticons[i].chatEmoticonName;
+            slot.Node.GetOrAdd<Button>().Clicked = () => EmoticonIconClick(name);
+        }
+    }
+
+    public void EmoticonIconClick(string sprite)
+    {
+        Chat.ChatSendDataSet((int)eChatType.EMOTICON, sprite, ChatLines.NoLine);
+        HideEmoticonPanel();
+    }
+
+    public void UIChatScrollReset() => chatScroll.ChatScrollReset();
+
+    public void UIChatTradeReset() => chatScroll.ChatScrollUpdata();
+
+    public void SetActiveGuildMoveBoxCollider(bool enabled) => guildMoveButton.Interactable = enabled;
+
+    public void ChatScrollSet() => chatScroll.ChatScrollSet(0);
+
+    public void SetActive(bool shown) => Node.SetActive(shown);
+}

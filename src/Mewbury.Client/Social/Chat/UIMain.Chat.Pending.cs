@@ -1,6 +1,0 @@
-namespace Mewbury.Client.UI;
-
-public partial class UIMain
-{
-    public void ShowGuildNotice() { }
-}

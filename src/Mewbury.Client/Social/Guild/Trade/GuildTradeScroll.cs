@@ -1,0 +1,104 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>The guild's requests, five to a row: the player's own first, then the others' by their order.</summary>
+public sealed class GuildTradeScroll : VqScroll
+{
+    public const int _WidthCount = 5;
+    public const float gItemXStartPos = -400;
+    public const float gItemXOffset = 230;
+    public const int RowCount = 4;
+
+    /// <summary>The list scrolls once there are more requests than two rows hold.</summary>
+    const int ShownWithoutScrolling = 10;
+
+    public Node loadingGObj = null!;
+    public List<s_TradeMemberData> guildTradeMemberList = [];
+    public int allMemberCount;
+    public UIPanelGuildTradeScript guildTradeScript = null!;
+    Routine? waiting;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    public void StartMemberTradeScroll()
+    {
+        guildTradeScript.HideTradeToolTip();
+        Guild.is_LoadTradeMList = false;
+        loadingGObj.SetActive(true);
+        DBSendManager.Instance.DBSend_GuildExchange(e_ServerPHPType.Guild);
+        waiting?.Stop();
+        waiting = Run(WaitForList());
+    }
+
+    IEnumerator WaitForList()
+    {
+        yield return Wait.Until(() => Guild.is_LoadTradeMList);
+        if (!Node.IsActiveInTree)
+            yield break;
+        loadingGObj.SetActive(false);
+        guildTradeMemberList = Shown(Guild.guildTradeMemberList);
+        allMemberCount = guildTradeMemberList.Count;
+        ShowRows();
+    }
+
+    /// <summary>
+    /// The requests as the list shows them: the first stays first, the others lose those already filled and go by
+    /// their order. The manager's list loses them too, and its first.
+    /// </summary>
+    public static List<s_TradeMemberData> Shown(List<s_TradeMemberData> list)
+    {
+        if (list.Count < 2)
+            return [.. list];
+        for (int i = list.Count - 1; i >= 1; i--)
+            if (list[i].get_mtrlCount >= list[i].mtrlCount)
+                list.RemoveAt(i);
+        if (list.Count < 2)
+            return [.. list];
+        var first = list[0];
+        list.RemoveAt(0);
+        return [first, .. list.OrderBy(request => request.orderTime)];
+    }
+
+    void ShowRows()
+    {
+        EnsureRows();
+        ShowEntries((allMemberCount + _WidthCount - 1) / _WidthCount);
+        mScroll.Enabled = allMemberCount > ShownWithoutScrolling;
+    }
+
+    void EnsureRows()
+    {
+        if (Node.Children.Count > 0)
+            return;
+        for (int row = 0; row < RowCount; row++)
+            MakeRow();
+    }
+
+    void MakeRow()
+    {
+        var row = new Node("TradeRow", Node);
+        for (int cell = 0; cell < _WidthCount; cell++)
+        {
+            var template = Templates.At(cell == 0 ? MemberTradeItem.MyPath : MemberTradeItem.OtherPath);
+            var made = template.Instantiate(row);
+            made.Name = cell == 0 ? "MyTradeItem" : "MemberTradeItem";
+            made.LocalPosition = new Vector3(gItemXStartPos + cell * gItemXOffset, 0, 0);
+            made.LocalScale = Vector3.One;
+            made.Require<MemberTradeItem>().SetBtnLink(guildTradeScript);
+            made.SetActive(false);
+        }
+    }
+
+    protected override void itemCustom(Node child, int index)
+    {
+        int row = Math.Abs(index);
+        foreach (var (cell, node) in child.Children.Index())
+        {
+            int place = row * _WidthCount + cell;
+            bool shown = place < allMemberCount;
+            node.SetActive(shown);
+            if (shown)
+                node.Require<MemberTradeItem>().itemSet(guildTradeMemberList[place]);
+        }
+    }
+
+}

@@ -1,0 +1,65 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>The guild's material trade: the player's own request and the other members' open ones.</summary>
+public sealed partial class UIPanelGuildTradeScript : AnimatedPanel
+{
+    const int TooltipDepthSteps = 20;
+
+    public Node? floorMyTradeObj;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    /// <param name="floor">The guild floor's own-request widget when opened from it; none when opened again.</param>
+    public void StartGuildTradePanel(Node? floor)
+    {
+        if (floor is not null)
+            floorMyTradeObj = floor;
+        tooltip.Node.Require<Panel>().Depth = Node.Require<Panel>().Depth + TooltipDepthSteps;
+        helpsLabel.Text = Lang.Text(Texts.GuildTradeHelpsLeft, Guild.userGuildData.userTradeHelpCnt);
+        PlayOpening();
+        tradeScroll.StartMemberTradeScroll();
+    }
+
+    /// <summary>Opens the screen again, which reloads its list.</summary>
+    public static void Reopen() =>
+        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade, trade => trade.StartGuildTradePanel(null));
+
+    public void SelectMemberItem(MemberTradeItem cell)
+    {
+        Sfx.Click();
+        if (cell.tradeMemberData.useMyOrder != 0)
+            cell.ActionUserOrderState();
+        else
+            tooltip.SetTradeToolTip(cell);
+    }
+
+    public void HideTradeToolTip()
+    {
+        tooltip.Hide();
+        tooltip.Node.LocalPosition = Vector3.Zero;
+    }
+
+    public void TradeTipDisable() => tooltip.Node.SetActive(false);
+
+    public void GuideBtnClick()
+    {
+        if (TutorialManager.Instance.tutorialState)
+            return;
+        Sfx.Click();
+        GameDataManager.Instance.UiTutorialDataByIndexForGuide(eUiTutorialGuideType.GUILDTRADE);
+    }
+
+    void ExitWithSound()
+    {
+        Sfx.Click();
+        ExitBtnClick();
+    }
+
+    public void ExitBtnClick()
+    {
+        floorMyTradeObj.OrNull()?.Get<MemberTradeItem>()?.itemSet(Guild.UserTradeOwnerData);
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public override void AndroidBackBtnClick() => ExitBtnClick();
+}
