@@ -110,7 +110,11 @@ public sealed partial class ChatItem
     {
         var group = Sprite(Skin.Shade, Width - 80, 90)
             .Holding(
-                Column(2, noticeUserInfo = Note("", 22), noticeLabel = Paragraph(width: Width - 140, lines: 2, size: 26))
+                Column(
+                    2,
+                    noticeUserInfo = Note("", 22),
+                    noticeLabel = Paragraph(width: Width - 140, lines: 2, size: 26)
+                )
             );
         noticeGroup = group.Node;
         return group.At(0, 0);
@@ -118,7 +122,8 @@ public sealed partial class ChatItem
 
     Widget Share()
     {
-        gBattlePassRewardBtn = Button(Tone.Warm, BattlePassRewardBtnClick, gBattlePassRewardBtnLabel = Outlined("", 28)).Wide(160);
+        gBattlePassRewardBtn = Button(Tone.Warm, BattlePassRewardBtnClick, gBattlePassRewardBtnLabel = Outlined("", 28))
+            .Wide(160);
         var claim = Row(
                 12,
                 Slot(96, gBattlePassRewardTex = Picture(80)),

@@ -26,7 +26,12 @@ public sealed partial class ChatItem : Component
         switch ((eChatType)line.chatKind)
         {
             case eChatType.ENTER_GUILD or eChatType.EXIT_GUILD:
-                Notice(Lang.Text(line.chatKind == (int)eChatType.ENTER_GUILD ? Texts.ChatJoinedGuild : Texts.ChatLeftGuild), line.chatData);
+                Notice(
+                    Lang.Text(
+                        line.chatKind == (int)eChatType.ENTER_GUILD ? Texts.ChatJoinedGuild : Texts.ChatLeftGuild
+                    ),
+                    line.chatData
+                );
                 break;
             case eChatType.TRADE:
                 ShowTradeHelp();
@@ -56,7 +61,21 @@ public sealed partial class ChatItem : Component
 
     void HideAll()
     {
-        foreach (var part in (Node[])[noticeGroup, chatObj, helpObj, visitButton.Node, userInfo, friendInfo, emoticon.Node, gHelpBtn.Node, gStoreHelpLabel.Node, gBattlepassRewardParentObj])
+        foreach (
+            var part in (Node[])
+                [
+                    noticeGroup,
+                    chatObj,
+                    helpObj,
+                    visitButton.Node,
+                    userInfo,
+                    friendInfo,
+                    emoticon.Node,
+                    gHelpBtn.Node,
+                    gStoreHelpLabel.Node,
+                    gBattlepassRewardParentObj,
+                ]
+        )
             part.SetActive(false);
         chatLabel.Node.SetActive(true);
     }
@@ -122,7 +141,9 @@ public sealed partial class ChatItem : Component
         chatLabel.Text = "";
         gHelpCategoryLabel.Text = Lang.Text(Texts.ChatOrderCategory);
         gStoreHelpLabel.Node.SetActive(true);
-        gStoreHelpLabel.Text = Lang.Text(chatData.chatKind == (int)eChatType.WHALE_HELP ? Texts.ChatWhaleHelp : Texts.ChatElephantHelp);
+        gStoreHelpLabel.Text = Lang.Text(
+            chatData.chatKind == (int)eChatType.WHALE_HELP ? Texts.ChatWhaleHelp : Texts.ChatElephantHelp
+        );
         visitButton.Node.SetActive(true);
         visitButton.Interactable = !IsMine;
         foreach (var part in (Node[])[mtrlNeedCount.Node, mtrlHelpCount.Node, helpMaterialGage.Node])
@@ -171,7 +192,9 @@ public sealed partial class ChatItem : Component
             gBattlePassRewardPostLabel.Text = Lang.Text(Texts.ChatPassShared, chatData.chatNickName);
         else
         {
-            gBattlePassRewardBtn.Node.SetActive(!scroll.uiChat.gBattlePassRewardChatUserIDList.Contains(chatData.chatUserId));
+            gBattlePassRewardBtn.Node.SetActive(
+                !scroll.uiChat.gBattlePassRewardChatUserIDList.Contains(chatData.chatUserId)
+            );
             gBattlePassRewardBtnLabel.Text = Lang.Text(Texts.ChatPassClaim);
             gBattlePassRewardAmountLabel.Text = $"x{pass.bp_chat_reward_data.reward_amount}";
             gBattlePassRewardPrevLabel.Text = Lang.Text(Texts.ChatPassGift, chatData.chatNickName);
@@ -197,7 +220,11 @@ public sealed partial class ChatItem
 
     /// <summary>Tells, over the line's button, that the help it asked for is done.</summary>
     public void ShowGoneHint(int depth) =>
-        GameAlertManager.Instance.StartGameAlert(GameAlertType.TOAST_CENTER, Lang.Text(Texts.ChatHelpGone), depth: depth);
+        GameAlertManager.Instance.StartGameAlert(
+            GameAlertType.TOAST_CENTER,
+            Lang.Text(Texts.ChatHelpGone),
+            depth: depth
+        );
 }
 
 public sealed partial class ChatItem

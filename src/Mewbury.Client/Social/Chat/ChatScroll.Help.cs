@@ -153,7 +153,8 @@ public sealed partial class ChatScroll
     {
         var guildBuilding = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_GUILD)?.cur_Prefab;
         var from = guildBuilding.OrNull() ?? gFallPosObj;
-        FieldDropItemPrefab.FlyToCounter(from, gold, uiTarget: from == gFallPosObj).ItemBezierCurveSingleEndCallBack = Landed;
+        FieldDropItemPrefab.FlyToCounter(from, gold, uiTarget: from == gFallPosObj).ItemBezierCurveSingleEndCallBack =
+            Landed;
     }
 
     static void Landed(s_RewardItemData reward)

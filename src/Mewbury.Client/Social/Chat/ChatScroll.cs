@@ -79,8 +79,7 @@ public sealed partial class ChatScroll : VqScroll
 
     public void ChatScrollRefresh() => ChatScrollReset();
 
-    public void SetShowChat() =>
-        gShowChatDataList = Chat.chatList.FindAll(line => IsShown(gTabState, line.chatKind));
+    public void SetShowChat() => gShowChatDataList = Chat.chatList.FindAll(line => IsShown(gTabState, line.chatKind));
 
     /// <summary>Which lines a tab shows: all, the help and share lines, or the rest.</summary>
     public static bool IsShown(eTabState tab, int kind) =>

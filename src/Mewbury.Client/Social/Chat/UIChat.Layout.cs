@@ -40,15 +40,7 @@ public sealed partial class UIChat
         list.gFallPosObj = new Node("FallFrom", list.Node);
         var window = Sprite(Skin.Window, WindowWidth, WindowHeight)
             .Holding(
-                Column(
-                        14,
-                        Header(),
-                        Tabs(list),
-                        Stack(list, filler),
-                        Bottom(list),
-                        EmoticonBar()
-                    )
-                    .At(0, 0),
+                Column(14, Header(), Tabs(list), Stack(list, filler), Bottom(list), EmoticonBar()).At(0, 0),
                 EmoticonPanel().At(0, -200),
                 Handle().At(Pivot.Left, -70, 0)
             );
@@ -130,8 +122,13 @@ public sealed partial class UIChat
 
     Widget EmoticonPanel()
     {
-        emoticonSlots = [.. Enumerable.Range(0, EmoticonPanelSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize))];
-        var rows = Enumerable.Range(0, EmoticonPanelSlots / 8).Select(row => (Piece)Row(10, emoticonSlots.Skip(row * 8).Take(8).ToArray()).Hug());
+        emoticonSlots =
+        [
+            .. Enumerable.Range(0, EmoticonPanelSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize)),
+        ];
+        var rows = Enumerable
+            .Range(0, EmoticonPanelSlots / 8)
+            .Select(row => (Piece)Row(10, emoticonSlots.Skip(row * 8).Take(8).ToArray()).Hug());
         var panel = Card(Column(10, rows.ToArray()));
         emoticonPanel = panel.Node;
         panel.Node.SetActive(false);

@@ -68,7 +68,9 @@ public sealed partial class UIChat
         var numbers = m_chatData.Numbers;
         Chat.guildHelpUnit =
             m_chatData.chatKind == (int)eChatType.ELEPHANT_HELP
-                ? numbers.Length >= 3 ? numbers[2] : ElephantShopUnit
+                ? numbers.Length >= 3
+                    ? numbers[2]
+                    : ElephantShopUnit
                 : WhaleDockUnit;
         Guild.VisitMemberHome(guildMListData);
     }

@@ -13,5 +13,11 @@ public partial class DBSendManager
 
 public partial class DBSendManager
 {
-    public void DBSend_PurchaseRewardGuild(e_ServerPHPType area, int chatIndex, int senderId, Node target, string method) { }
+    public void DBSend_PurchaseRewardGuild(
+        e_ServerPHPType area,
+        int chatIndex,
+        int senderId,
+        Node target,
+        string method
+    ) { }
 }

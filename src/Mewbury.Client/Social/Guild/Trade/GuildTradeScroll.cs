@@ -100,5 +100,4 @@ public sealed class GuildTradeScroll : VqScroll
                 node.Require<MemberTradeItem>().itemSet(guildTradeMemberList[place]);
         }
     }
-
 }

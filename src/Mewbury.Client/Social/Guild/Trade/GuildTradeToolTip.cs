@@ -38,9 +38,12 @@ public sealed partial class GuildTradeToolTip : Component
         myInvenMtrl = GameDataManager.Instance.MaterialInvenDataByIndex(tradeMemberData.mtrlIndex);
         nameLabel.Text = tradeToolMtrl.name;
         stockLabel.Text = Lang.Text(Texts.OwnedPrefix) + myInvenMtrl.material_Inven_Count;
-        bool canGive = myInvenMtrl.material_Inven_Count != 0 && tradeMemberData.get_mtrlCount < tradeMemberData.mtrlCount;
+        bool canGive =
+            myInvenMtrl.material_Inven_Count != 0 && tradeMemberData.get_mtrlCount < tradeMemberData.mtrlCount;
         giveButton.Interactable = canGive;
-        (giveLabel.Color, giveLabel.Outline) = canGive ? (enabledText, enabledOutline) : (disabledText, disabledOutline);
+        (giveLabel.Color, giveLabel.Outline) = canGive
+            ? (enabledText, enabledOutline)
+            : (disabledText, disabledOutline);
         Follow(RiseAtOpen);
         FitBackground();
     }

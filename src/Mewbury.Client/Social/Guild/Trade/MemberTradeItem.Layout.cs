@@ -72,9 +72,19 @@ public sealed partial class MemberTradeItem
             )
             .At(0, 0);
         userIcon.WithTween(out ScaleTween pulse, PulseSeconds);
-        (pulse.From, pulse.To, pulse.Style, pulse.Enabled) = (Vector3.One, new Vector3(PulseScale), TweenStyle.PingPong, false);
+        (pulse.From, pulse.To, pulse.Style, pulse.Enabled) = (
+            Vector3.One,
+            new Vector3(PulseScale),
+            TweenStyle.PingPong,
+            false
+        );
         userIconPulse = pulse;
-        var end = Column(8, Icon("hourglass-not-done", 90), Note(Texts.GuildTradeNextIn, 26), userAskTimeLabel = Outlined("", 30))
+        var end = Column(
+                8,
+                Icon("hourglass-not-done", 90),
+                Note(Texts.GuildTradeNextIn, 26),
+                userAskTimeLabel = Outlined("", 30)
+            )
             .At(0, 0);
         (startOrderObj, runOrderObj, EndOrderObj) = (start.Node, run.Node, end.Node);
         var face = Stack(start, run, end.Hidden());

@@ -130,7 +130,11 @@ public sealed partial class MemberTradeItem : Component
                 OfferWithdrawal();
                 break;
             case TradeOrderState.Filled:
-                Requests.DBSend_GuildExchangeCollect(e_ServerPHPType.Guild, Node, nameof(CallBack_TradeCollectMtrlItem));
+                Requests.DBSend_GuildExchangeCollect(
+                    e_ServerPHPType.Guild,
+                    Node,
+                    nameof(CallBack_TradeCollectMtrlItem)
+                );
                 break;
         }
     }

@@ -14,7 +14,11 @@ public sealed partial class UIPanelGuildTradeScript
     Node Layout()
     {
         tradeScroll = RecyclingList.Replacing<GuildTradeScroll>(
-            VerticalList(ListHeight, _ => Box(ListWidth, MemberTradeItem.Height), gap: RowHeight - MemberTradeItem.Height)
+            VerticalList(
+                ListHeight,
+                _ => Box(ListWidth, MemberTradeItem.Height),
+                gap: RowHeight - MemberTradeItem.Height
+            )
         );
         tradeScroll.guildTradeScript = this;
         var loading = Note(Texts.GuildTradeLoading, 34).At(0, 0);
@@ -42,12 +46,13 @@ public sealed partial class UIPanelGuildTradeScript
     {
         var tip = new GuildTradeToolTip { trade = this };
         var give = Button(Texts.GuildTradeGive, Tone.Go, tip.TradeGiveMtrlItemOk).Wide(220);
-        var body = Tooltip(
-            tip.nameLabel = Heading("", 32),
-            tip.stockLabel = Note("", 28),
-            give
+        var body = Tooltip(tip.nameLabel = Heading("", 32), tip.stockLabel = Note("", 28), give);
+        (tip.giveButton, tip.giveLabel, tip.giveBackground, tip.background) = (
+            give,
+            give.Label,
+            give.Node.Require<Widget>(),
+            body
         );
-        (tip.giveButton, tip.giveLabel, tip.giveBackground, tip.background) = (give, give.Label, give.Node.Require<Widget>(), body);
         body.Node.Add(tip);
         tooltip = tip;
         return body.Hidden();

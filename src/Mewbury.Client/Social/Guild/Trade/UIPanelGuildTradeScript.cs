@@ -22,7 +22,10 @@ public sealed partial class UIPanelGuildTradeScript : AnimatedPanel
 
     /// <summary>Opens the screen again, which reloads its list.</summary>
     public static void Reopen() =>
-        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade, trade => trade.StartGuildTradePanel(null));
+        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(
+            e_UiPanel.GuildTrade,
+            trade => trade.StartGuildTradePanel(null)
+        );
 
     public void SelectMemberItem(MemberTradeItem cell)
     {
