@@ -158,7 +158,12 @@ public sealed partial class UIChat : Component
 
     public void SetActiveGuildMoveBoxCollider(bool enabled) => guildMoveButton.Interactable = enabled;
 
-    public void ChatScrollSet() => chatScroll.ChatScrollSet(0);
+    /// <summary>After a dialogue: the list takes the history it has, if the window was built with one.</summary>
+    public void ChatScrollSet()
+    {
+        if (chatScroll.Exists())
+            chatScroll.ChatScrollSet(0);
+    }
 
     public void SetActive(bool shown) => Node.SetActive(shown);
 }
