@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class UIPopupWare : Component
-{
-    public Action<s_RewardItemData>? UIPopupWareCallback;
-
-    public void StartGuildTradeUIPopupWare() { }
-}
