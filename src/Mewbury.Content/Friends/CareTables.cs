@@ -32,6 +32,10 @@ public static class CareTables
     /// <summary>What thanking a helper by post earns the player.</summary>
     public const int PointsForThanks = 1;
 
+    /// <summary>Adverts that may double a care's reward in a day, and the level from which they are offered.</summary>
+    public const int CareAdvertsADay = 3;
+    public const int CareAdvertLevel = 5;
+
     /// <summary>Gifts that a player may send in a day.</summary>
     public const int GiftsADay = 5;
 

@@ -35,6 +35,7 @@ static class CareModes
         if (ad == AfterAd)
         {
             Refusal.Unless(visit.IsComplete && !visit.AdWatched, "There is no care reward to double.");
+            Refusal.Unless(FriendCare.CareAdverts(account).Left > 0, "No care advert is left today.");
             visit.AdWatched = true;
             return (town, visit.Done, row.Spots, 0);
         }

@@ -117,4 +117,27 @@ public class CareModeTests
         Assert.Subset(neighbours, new HashSet<long>([.. carers, .. senders, .. book[3].Select(row => row[2].Long)]));
         Assert.Equal(carers.Length, carers.Distinct().Count());
     }
+
+    [Fact]
+    public void The_friend_list_tells_each_friend_s_care_and_the_gifts_and_adverts_left()
+    {
+        var (visitor, owner) = TwoPlayers();
+        using var _ = visitor;
+        using var __ = owner;
+        var row = RowOf(visitor, owner);
+        (int Care, int State, int Gifts, int Adverts) Needs() =>
+            visitor.Server.Edit(call =>
+            {
+                var (me, them) = (call.Accounts.Find(visitor.UserId)!, call.Accounts.Find(owner.UserId)!);
+                var needs = FriendCare.NeedsOf(them, me);
+                return (needs.CareIndex, needs.CareState, FriendCare.Gifts(me).Left, FriendCare.CareAdverts(me).Left);
+            });
+
+        Assert.Equal((row.Number, 1, CareTables.GiftsADay, CareTables.CareAdvertsADay), Needs());
+        for (int spot = 0; spot < row.Spots; spot++)
+            visitor.Send("carecnt", owner.UserId, 1);
+        visitor.Send("carecnt", owner.UserId, 1, 1);
+        visitor.Send("spgift", owner.UserId);
+        Assert.Equal((row.Number, 2, CareTables.GiftsADay - 1, CareTables.CareAdvertsADay - 1), Needs());
+    }
 }
