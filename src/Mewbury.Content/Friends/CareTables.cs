@@ -41,9 +41,42 @@ public static class CareTables
 
     public static readonly CareRow[] Rows =
     [
-        new(1, "care_water", "Watering", "Could you water my crops?", 3, "Eff_twinkle_001", "Eff_Restore", 10, 1, Reward.Gold(60)),
-        new(2, "care_sweep", "Sweeping", "Could you sweep my doorstep?", 3, "Eff_twinkle_001", "Eff_DownDust", 12, 1, new(e_RewardType.SocialPoint, 0, 5)),
-        new(3, "care_polish", "Polishing", "Could you polish my workshops?", 2, "Eff_twinkle_001", "Eff_SetOn", 15, 2, Reward.Gold(50)),
+        new(
+            1,
+            "care_water",
+            "Watering",
+            "Could you water my crops?",
+            3,
+            "Eff_twinkle_001",
+            "Eff_Restore",
+            10,
+            1,
+            Reward.Gold(60)
+        ),
+        new(
+            2,
+            "care_sweep",
+            "Sweeping",
+            "Could you sweep my doorstep?",
+            3,
+            "Eff_twinkle_001",
+            "Eff_DownDust",
+            12,
+            1,
+            new(e_RewardType.SocialPoint, 0, 5)
+        ),
+        new(
+            3,
+            "care_polish",
+            "Polishing",
+            "Could you polish my workshops?",
+            2,
+            "Eff_twinkle_001",
+            "Eff_SetOn",
+            15,
+            2,
+            Reward.Gold(50)
+        ),
     ];
 
     /// <summary>What neighbours write in players' guest books.</summary>
