@@ -37,17 +37,34 @@ public static class RaidTables
     const double LeagueStep = 0.5;
     const int FirstPersonalHitPoints = 40;
     const int PersonalHitPointsPerLevel = 8;
-    const int ModelSize = 150;
-    const int BossSize = 260;
-    const float BossDepth = -1000;
-    const float CatsX = -520;
-    const float MembersX = -180;
-    const float CatsGap = 130;
+    const int CatSize = 320;
+    const int MemberSize = 250;
+    const int BossSize = 420;
 
-    static readonly Vector3 FacingBoss = new(0, 90, 0);
-    static readonly Vector3 FacingCats = new(0, -90, 0);
+    /// <summary>The party stands in two rows of two on the left, the other members behind it, the boss on the right.</summary>
+    static readonly Vector3[] PartyPlaces =
+    [
+        new(-470, 20, 0),
+        new(-300, -40, 0),
+        new(-470, -230, 0),
+        new(-300, -290, 0),
+    ];
+    static readonly Vector3[] MemberPlaces =
+    [
+        new(-760, 150, 0),
+        new(-640, 120, 0),
+        new(-780, -60, 0),
+        new(-660, -90, 0),
+        new(-800, -270, 0),
+        new(-680, -300, 0),
+    ];
+    static readonly Vector3 BossPlace = new(420, -300, 0);
+    static readonly Vector2 HitPointsPlace = new(420, 330);
+
+    static readonly Vector3 FacingBoss = new(0, 140, 0);
+    static readonly Vector3 FacingCats = new(0, 220, 0);
     static readonly string[] CatClips = ["idle0", "huladance", "sulk"];
-    static readonly string[] BossClips = ["idle", "idle", "idle"];
+    static readonly string[] BossClips = ["None_Idle01", "None_attack", "None_die"];
 
     static readonly int[] EasyGrades = [1, 1, 2, 3, 4];
     static readonly int[] HardGrades = [1, 2, 3, 4, 5];
@@ -114,7 +131,7 @@ public static class RaidTables
         int medals,
         int[] grades,
         Reward reward
-    ) => new(number, boss, icon, $"raid_back_{number}", seconds, medals, grades, [reward]);
+    ) => new(number, boss, icon, $"raid_back_{icon}", seconds, medals, grades, [reward]);
 
     [Table("raid_stage")]
     static object StageRows() =>
@@ -131,13 +148,13 @@ public static class RaidTables
         Stages.Columns(stage =>
             [
                 stage.Number,
-                new Vector2(420, 300),
+                HitPointsPlace,
                 new object[][]
                 {
                     [
                         RaidBosses.CharacterOf(stage),
                         stage.Boss,
-                        new Vector3(420, -60, 0),
+                        BossPlace,
                         BossClips,
                         FacingCats,
                         BossSize,
@@ -152,18 +169,7 @@ public static class RaidTables
 
     [Table("raid_hero")]
     static object PartyRows() =>
-        Stages.Columns(stage => [stage.Number, Line(CatsX, PartySize), Line(MembersX, RaidBosses.MembersShown)]);
+        Stages.Columns(stage => [stage.Number, Stances(PartyPlaces, CatSize), Stances(MemberPlaces, MemberSize)]);
 
-    /// <summary>The cats of a party stand in a column, one behind another, facing the boss.</summary>
-    static object Line(float x, int count) =>
-        Enumerable
-            .Range(0, count)
-            .Columns(place =>
-                [
-                    new Vector3(x - CatsGap / 2 * (place % 2), 150 - CatsGap * place / 2f * 1.2f, 0),
-                    CatClips,
-                    FacingBoss,
-                    ModelSize,
-                ]
-            );
+    static object Stances(Vector3[] places, int size) => places.Columns(place => [place, CatClips, FacingBoss, size]);
 }

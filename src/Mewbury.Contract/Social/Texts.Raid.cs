@@ -182,4 +182,7 @@ public static partial class Texts
 
     [English("The raid is on!")]
     public const int RaidSeasonOn = 43045;
+
+    [English("Choose cats to see the grade they reach.")]
+    public const int RaidPickCats = 43046;
 }

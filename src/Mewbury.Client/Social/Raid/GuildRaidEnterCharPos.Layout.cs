@@ -2,8 +2,8 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class GuildRaidEnterCharPos
 {
-    public const float Width = 210;
-    const float Height = 280;
+    public const float Width = 180;
+    const float Height = 230;
 
     Node gHeroModelTrf = null!,
         gHeroSetObj = null!;

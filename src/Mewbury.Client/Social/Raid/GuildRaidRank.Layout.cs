@@ -4,11 +4,12 @@ public sealed partial class GuildRaidRank
 {
     public const string Path = PanelNames.Folder + "GuildRaidRank";
     const int Rows = 5;
-    const float PodiumY = 240;
+    const float PodiumY = 230;
     const float PodiumStep = 420;
     const float RowsX = 0;
     const float FirstRowY = gBottomOriginalY;
-    const float ViewScale = 0.8f;
+    const float ViewScale = 0.72f;
+    const float ViewLift = 65;
 
     [Template(Path)]
     static Node Layout()
@@ -39,11 +40,12 @@ public sealed partial class GuildRaidRank
         view.gBottomRankItemList = [.. rows.Select(item => item.Node.Require<GuildRaidRankItem>())];
         var markers = new[]
         {
-            Icon("down-arrow", 60).At(0, PodiumY + 200),
+            Icon("down-arrow", 60).At(0, PodiumY + 160),
             Icon("right-arrow", 50).At(-GuildRaidRankItem.RowWidth / 2 - 40, FirstRowY),
         };
         view.gMyGuildCheckObjList = [.. markers.Select(marker => marker.Node)];
-        var inner = Box(1700, 960, [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())]).At(0, 0);
+        var inner = Box(1700, 960, [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())])
+            .At(0, ViewLift);
         // Five rows under the podium take more height than the tab has, so the whole view is drawn a little smaller.
         inner.Node.LocalScale = new(ViewScale);
         var face = Box(1700, 760, inner);
@@ -58,7 +60,7 @@ public sealed partial class GuildRaidRankItem
     public const float RowWidth = 1100;
     const float RowHeight = 84;
     const float PodiumWidth = 360;
-    const float PodiumHeight = 300;
+    const float PodiumHeight = 250;
 
     Label gGuildNameLabel = null!,
         gGuildPointLabel = null!,
@@ -96,19 +98,19 @@ public sealed partial class GuildRaidRankItem
         var normal = Disc(56, item.gNormalRankLabel = Amount("", 28));
         item.gGuildRankLabel = Amount("", 1).Hidden();
         (item.gTopRankSprite, item.gNormalRankSprite) = (top.Node, normal.Node);
-        var topFrame = Sprite(Skin.Card, PodiumWidth, PodiumHeight).Tinted(Theme.Gold);
-        var normalFrame = Sprite(Skin.Card, PodiumWidth, PodiumHeight);
+        var topFrame = Sprite(Skin.Card, PodiumWidth, PodiumHeight);
+        var normalFrame = Sprite(Skin.Well, PodiumWidth, PodiumHeight);
         (item.gTopFrameObj, item.gNormalFrameObj) = (topFrame.Node, normalFrame.Node);
         return Box(
             PodiumWidth,
             PodiumHeight,
             topFrame.At(0, 0),
             normalFrame.At(0, 0).Hidden(),
-            floor.Node.Parent!.Require<Widget>().At(0, 40),
+            floor.Node.Parent!.Require<Widget>().At(0, 30),
             top.Corner(Pivot.TopLeft, 10, -10),
             normal.Corner(Pivot.TopLeft, 10, -10).Hidden(),
-            item.gGuildNameObj.Require<Widget>().At(0, -90),
-            item.gGuildScoreObj.Require<Widget>().At(0, -126),
+            item.gGuildNameObj.Require<Widget>().At(0, -72),
+            item.gGuildScoreObj.Require<Widget>().At(0, -106),
             item.gGuildRankLabel
         );
     }
@@ -120,12 +122,12 @@ public sealed partial class GuildRaidRankItem
         (item.gTopFrameObj, item.gNormalFrameObj) = (frame.Node, frame.Node);
         item.gTopRankSprite = item.gNormalRankSprite = Spot("NoSprite").Node;
         item.gNormalRankLabel = Amount("", 1);
-        item.gGuildNameObj = Row(10, item.gGuildSprite = Icon("", 48), item.gGuildNameLabel = Text(size: 30))
+        item.gGuildNameObj = Row(10, item.gGuildSprite = Icon("", 56), item.gGuildNameLabel = Heading(size: 38))
             .Hug()
             .Node;
-        item.gGuildScoreObj = Row(6, Icon("sports-medal", 34), item.gGuildPointLabel = Amount("0", 30)).Hug().Node;
+        item.gGuildScoreObj = Row(6, Icon("sports-medal", 40), item.gGuildPointLabel = Amount("0", 38)).Hug().Node;
         return frame.Holding(
-            (item.gGuildRankLabel = Amount("", 34)).At(-RowWidth / 2 + 60, 0),
+            (item.gGuildRankLabel = Amount("", 40)).At(-RowWidth / 2 + 60, 0),
             item.gGuildNameObj.Require<Widget>().At(-120, 0),
             item.gGuildScoreObj.Require<Widget>().At(RowWidth / 2 - 120, 0),
             item.gCharTrf.Require<Widget>().Hidden(),

@@ -33,7 +33,9 @@ public static class RaidModels
     /// <summary>A dressed character made under a key and copied under a parent.</summary>
     public static Node? Dressed(Node parent, int key, List<int> costumes)
     {
-        QzCharCustomizeManager.Instance.MakeCustomChar(key, costumes);
+        var wardrobe = QzCharCustomizeManager.Instance;
+        // A guild that sends no look dresses its cat in the first look that every player gets.
+        wardrobe.MakeCustomChar(key, costumes.Count > 0 ? costumes : wardrobe.defaultMale);
         return QzCharCustomizeManager.Instance.GetCopyCustomCharSetParent(parent, key);
     }
 

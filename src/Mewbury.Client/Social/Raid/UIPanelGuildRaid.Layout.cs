@@ -4,12 +4,12 @@ public partial class UIPanelGuildRaid
 {
     const float PageWidth = 1720;
     const float PageHeight = 640;
-    const float StageRowY = 150;
-    const float StageInfoY = -190;
+    const float StageRowY = 130;
+    const float StageInfoY = -200;
     const float LeagueStep = 320;
     const float LeagueAnchorY = -40;
     const float BoxesX = -700;
-    const float BoxesY = 150;
+    const float BoxesY = 120;
     static readonly Vector3 GlobalStart = new(-290, 250, 0);
     static readonly string[] LeagueIcons = ["3rd-place-medal", "2nd-place-medal", "1st-place-medal", "trophy", "crown"];
 
@@ -140,7 +140,7 @@ public partial class UIPanelGuildRaid
             PageWidth,
             PageHeight,
             Row(10, Icon("key", 50), Note(Texts.RaidKeys, 28), gRemainKeyLabel = Amount("0/0", 36))
-                .Corner(Pivot.TopLeft, 20, -10),
+                .At(0, PageHeight / 2 - 40),
             emphasis.Hidden(),
             boxes.At(BoxesX, BoxesY),
             empty.At(0, 0).Hidden(),
@@ -184,8 +184,7 @@ public partial class UIPanelGuildRaid
             PageWidth,
             PageHeight,
             rows.At(0, 0),
-            Note(Texts.RaidYourGuild, 24).At(-700, -PageHeight / 2 + 90),
-            footer.At(0, -PageHeight / 2 + 40)
+            Row(16, Note(Texts.RaidYourGuild, 26), footer).At(0, -PageHeight / 2 + 40)
         );
     }
 
@@ -193,6 +192,6 @@ public partial class UIPanelGuildRaid
     {
         var banner = Ribbon(gClearInfoLabel = Lettering(size: 42), 1100);
         gClearInfoTrf = banner.Node;
-        return banner.At(gClearInfoXList[0], 120);
+        return banner.At(gClearInfoXList[0], 120).Hidden();
     }
 }

@@ -70,10 +70,12 @@ public partial class UIPanelGuildRaid
         var middle = BannerAt(0);
         var end = BannerAt(gClearInfoXList[1] - ResolutionOffset);
         gClearInfoTrf.LocalPosition = start;
+        gClearInfoTrf.SetActive(true);
         yield return Slide(start, middle);
         for (float t = 0; t <= gClearInfoStayTime; t += Clock.Delta)
             yield return null;
         yield return Slide(middle, end);
+        gClearInfoTrf.SetActive(false);
         ShowClearRewards(clear);
     }
 

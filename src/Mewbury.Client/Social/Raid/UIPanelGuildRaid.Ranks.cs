@@ -102,6 +102,8 @@ public partial class UIPanelGuildRaid
 
     public void CallBackStartGlobalTab(sGuildRaidGlobalData own, List<sGuildRaidGlobalData> rows)
     {
+        if (!gIsGlobalTabOepned)
+            MakeGlobalRows();
         RankTies(rows);
         for (int i = 0; i < rows.Count && i < gRaidGlobalItemList.Count; i++)
             gRaidGlobalItemList[i].SetItem(rows[i]);

@@ -49,6 +49,8 @@ public partial class UIPanelGuildRaid
 
     public void CallBackStartRewardTab(sGuildRaidRewardData data)
     {
+        if (!gIsRewardTabOpened)
+            MakeBoxes();
         Guild.gGuildRaidRewardData = data;
         bool hasBoxes = data.rewardBoxDataList is { Count: > 0 };
         gRewardExistCheckObj.SetActive(!hasBoxes);

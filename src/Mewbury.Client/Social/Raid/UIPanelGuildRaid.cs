@@ -97,6 +97,14 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
             Toast(Texts.RaidSeasonOver);
             return;
         }
+        ShowTab(tab);
+        Sfx.Click();
+        StartTab(tab);
+    }
+
+    /// <summary>Makes a tab the current one, its marker and content shown and the others hidden.</summary>
+    public void ShowTab(eRaidUITabType tab)
+    {
         gRaidUITabType = tab;
         for (int i = 0; i < gTabMainObjList.Count; i++)
         {
@@ -104,8 +112,6 @@ public partial class UIPanelGuildRaid : Component, QzUIPanelInterface
             gTabCheckObjList[i].SetActive(i == (int)tab);
             gTabButtons[i].Value = i == (int)tab;
         }
-        Sfx.Click();
-        StartTab(tab);
     }
 
     void StartTab(eRaidUITabType tab)

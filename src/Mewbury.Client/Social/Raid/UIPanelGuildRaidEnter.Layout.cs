@@ -50,7 +50,6 @@ public sealed partial class UIPanelGuildRaidEnter
         var window = Window(
             Texts.RaidPartyTitle,
             ExitBtnClick,
-            Row(20, gRaidNameLabel = Heading(size: 40), gClassQualificationLabel = Note(size: 28), gGuideBtn),
             Row(30, Column(12, Party(), Gauge()), Side()),
             Controls(),
             HeroRow()
@@ -67,7 +66,7 @@ public sealed partial class UIPanelGuildRaidEnter
             gRaidEnterCharPosList.Add(GuildRaidEnterCharPos.Build(this, out var face));
             faces.Add(face);
         }
-        return Well(Row(16, [.. faces]));
+        return Well(Row(12, [.. faces]));
     }
 
     Widget Gauge()
@@ -77,15 +76,23 @@ public sealed partial class UIPanelGuildRaidEnter
         gAttackArrowTrf = arrow.Node;
         gAttackMiddleLabel = Note();
         gAttackMaxLabel = Note();
-        return Box(
+        gAttackRateBoxSprite = Icon("dgstart_aicon", 56).WithTween(out ScaleTween spriteTween);
+        gAttackRateBoxTex = Picture(GradeIconSize).WithTween(out ScaleTween boxTween);
+        gGradeTweens.AddRange([spriteTween, boxTween]);
+        var gauge = Box(
             GaugeWidth,
-            130,
+            100,
             gAttackRateSprite.At(0, 0),
             arrow,
             (gAttackRateLabel = Outlined(size: 30)).At(0, 0),
-            Note("0").At(gAttackSpriteStartXPos, -44),
-            gAttackMiddleLabel.At(GaugeWidth * GoodShare - GaugeWidth * 0.5f, -44),
-            gAttackMaxLabel.At(-gAttackSpriteStartXPos, -44)
+            Note("0").At(gAttackSpriteStartXPos, -40),
+            gAttackMiddleLabel.At(GaugeWidth * GoodShare - GaugeWidth * 0.5f, -40),
+            gAttackMaxLabel.At(-gAttackSpriteStartXPos, -40)
+        );
+        return Row(
+            16,
+            gauge,
+            Stack(gAttackRateBoxTex.At(0, 0), gAttackRateBoxSprite.At(30, -30)).Sized(GradeIconSize, GradeIconSize)
         );
     }
 
@@ -93,13 +100,13 @@ public sealed partial class UIPanelGuildRaidEnter
     {
         gRaidTimeLabel = Amount(size: 40).WithTween(out gRaidTimeTween);
         (gRaidTimeTween.From, gRaidTimeTween.To, gRaidTimeTween.Duration) = (new(1.3f), Vector3.One, 0.3f);
-        gAttackRateBoxSprite = Icon("dgstart_aicon", 56).WithTween(out ScaleTween spriteTween);
-        gAttackRateBoxTex = Picture(GradeIconSize).WithTween(out ScaleTween boxTween);
         gRewardBoxTex = Picture(GradeIconSize).WithTween(out AlphaTween rewardTween);
-        gGradeTweens = [spriteTween, boxTween, rewardTween];
-        foreach (var tween in new[] { spriteTween, boxTween })
+        gGradeTweens.Add(rewardTween);
+        foreach (var tween in gGradeTweens.OfType<ScaleTween>())
             (tween.From, tween.To, tween.Duration) = (new(1.4f), Vector3.One, 0.25f);
         return Card(
+                Row(12, gRaidNameLabel = Heading(size: 38), gGuideBtn),
+                gClassQualificationLabel = Note(size: 26),
                 Row(10, Icon("hourglass-not-done", 46), Column(0, Note(Texts.RaidAttackTime, 26), gRaidTimeLabel)),
                 Row(
                     30,
@@ -107,21 +114,20 @@ public sealed partial class UIPanelGuildRaidEnter
                     Row(8, gSkillAttackSprite = Icon("dgstart_skil_diable", 40), gSkillAttackLabel = Amount("", 26))
                 ),
                 Divider(),
-                Heading(Texts.RaidYourGrade, 30),
                 Row(
                     16,
-                    Stack(gRewardBoxTex.At(0, 0), gAttackRateBoxTex.At(0, 0).Hidden())
-                        .Sized(GradeIconSize, GradeIconSize),
+                    gRewardBoxTex,
                     Column(
                         4,
+                        Heading(Texts.RaidYourGrade, 28),
                         gRewardGradeSprite = Icon("dgstart_aicon", 56),
-                        gAttackRateBoxSprite,
-                        gAcquirePersonalGPLabel = Amount("GP 0", 30)
-                    ),
-                    Column(4, gRewardBoxLabel = Note(size: 24), gRewardBoxRedLabel = Note(size: 24).Tinted(Theme.Red))
+                        gAcquirePersonalGPLabel = Amount("GP 0", 30),
+                        gRewardBoxLabel = Paragraph(Texts.RaidPickCats, 260, 2, 24),
+                        gRewardBoxRedLabel = Note(size: 24).Tinted(Theme.Red)
+                    )
                 )
             )
-            .Sized(SideWidth, 420);
+            .Sized(SideWidth, 470);
     }
 
     Widget Controls()
@@ -132,7 +138,7 @@ public sealed partial class UIPanelGuildRaidEnter
         gAutoSelectBtn = SmallButton(Texts.RaidAuto, Tone.Info, AutoSelectBtnClick, "magic-wand").Named("Auto");
         gGoToInnBtn = SmallButton(Texts.RaidToInn, Tone.Plain, GoToInnBtnClick, "house").Named("Inn");
         gEnterBtn = Button(Texts.RaidAttack, Tone.Go, EnterBtnClick, "crossed-swords").Named("Attack");
-        return Row(20, gPopupList, gAutoSelectBtn, gGoToInnBtn, Space(260), gEnterBtn);
+        return Row(20, gPopupList, gAutoSelectBtn, gGoToInnBtn, Space(300), gEnterBtn);
     }
 
     Widget HeroRow()
@@ -143,10 +149,9 @@ public sealed partial class UIPanelGuildRaidEnter
             GuildRaidEnterWrap.gInitCreateCount,
             GuildRaidEnterCharacter.Size - 200
         );
-        gRaidEnterWrap.ItemSize = GuildRaidEnterCharacter.Size;
         gScrollView = gRaidEnterWrap.View;
         var empty = Note(Texts.RaidNoCats, 32);
         gEmptyCharObj = empty.Node;
-        return Stack(gScrollView.Node.Require<Widget>(), empty.At(0, 0).Hidden());
+        return Stack(gRaidEnterWrap, empty.At(0, 0).Hidden());
     }
 }

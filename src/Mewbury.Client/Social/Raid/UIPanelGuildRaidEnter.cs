@@ -60,8 +60,8 @@ public sealed partial class UIPanelGuildRaidEnter : Component, QzUIPanelInterfac
         int grade = RaidTexts.RequiredGrade(row, Guild.gGuildRaidLeague);
         var job = GameDataManager.Instance.GetHeroJobNameByJobIndex(row.stageClass);
         gRaidNameLabel.Text = row.stageBossName;
-        gClassQualificationLabel.Text = job + string.Format(Lang.Text(Texts.RaidGradeNeeded), grade);
-        gRewardBoxRedLabel.Text = $"{job}{grade}";
+        gClassQualificationLabel.Text = $"{job} · {string.Format(Lang.Text(Texts.RaidGradeNeeded), grade)}";
+        gRewardBoxRedLabel.Text = $"{job} ★{grade}";
         User.ComputeHeroesTotalPoint();
         gRaidEnterWrap.SetHeroList(row);
         ResetGauge();

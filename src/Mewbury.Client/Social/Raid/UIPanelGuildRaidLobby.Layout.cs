@@ -3,6 +3,13 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelGuildRaidLobby
 {
     const float BarHeight = 36;
+    const float ArenaWidth = 1820;
+    const float ArenaHeight = 1000;
+    const float GroundHeight = 440;
+    const float GroundY = -220;
+    const float EmblemSize = 520;
+    const float EmblemX = 420;
+    const float EmblemY = 60;
     const float BoxY = -400;
     static readonly Quaternion Tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.15f);
 
@@ -32,14 +39,16 @@ public sealed partial class UIPanelGuildRaidLobby
     [Template(PanelNames.Folder + "UIPanelGuildRaidLobby")]
     Node Layout()
     {
-        gBackTex = Picture(UiRoot.DesignSize.X, UiRoot.DesignSize.Y);
+        gBackTex = Picture(EmblemSize);
         gMonsterParentTrf = Floor("Bosses");
         gCharParentTrf = Floor("Members");
         gMyCharParentTrf = Floor("Party");
         gExitBtn = CloseButton(ExitBtnClick).Named("Exit");
         return Screen(
-            Wallpaper(Theme.Dusk),
-            gBackTex.At(0, 0),
+            Backdrop(),
+            Sprite(Skin.Window, ArenaWidth, ArenaHeight).At(0, 0),
+            Sprite(Skin.Well, ArenaWidth - 80, GroundHeight).Tinted(Theme.Meadow).At(0, GroundY),
+            gBackTex.At(EmblemX, EmblemY),
             gMonsterParentTrf.Require<Widget>(),
             gCharParentTrf.Require<Widget>(),
             gMyCharParentTrf.Require<Widget>(),
@@ -47,7 +56,7 @@ public sealed partial class UIPanelGuildRaidLobby
             EnterBox().At(0, BoxY),
             RaidBox().At(0, BoxY),
             InstantBox().At(0, BoxY + 40).Hidden(),
-            gExitBtn.Corner(Pivot.TopRight, -40, -40)
+            gExitBtn.At(ArenaWidth / 2 - 40, ArenaHeight / 2 - 40)
         ).Node;
     }
 

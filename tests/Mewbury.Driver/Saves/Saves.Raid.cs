@@ -1,0 +1,15 @@
+using Mewbury.Content;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    /// <summary>A town at level 20 with a band of cats of every rarity and grade, ready for a guild raid.</summary>
+    public static Save RaidTown =>
+        Rich.AtLevel(20)
+            .Holding([
+                .. new[] { (1002, 2), (1003, 3), (1005, 1), (1009, 2), (1011, 4), (1014, 3), (1006, 5) }.Select(
+                    cat => new Contract.Reward(Contract.e_RewardType.GradedCharacter, cat.Item1, cat.Item2)
+                ),
+            ]);
+}

@@ -1,0 +1,94 @@
+using Mewbury.Client.Social;
+
+namespace Mewbury.Tests.Client.Social;
+
+static class RaidGallery
+{
+    static UIPanelGuildRaid OpenRaid(Player player)
+    {
+        RaidSamples.Prepare();
+        var raid = UIPanelGuildRaid.Get();
+        raid.CallBackStartUI(RaidSamples.Stages());
+        player.Wait(1);
+        return raid;
+    }
+
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidMap(Player player)
+    {
+        var raid = OpenRaid(player);
+        player.Shot("map");
+        raid.SelectStage(raid.gRaidMapStageItemList[0]);
+        player.Wait(0.5f);
+        player.Shot("stage chosen");
+    }
+
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidTabs(Player player)
+    {
+        var raid = OpenRaid(player);
+        raid.ShowTab(eRaidUITabType.RANK);
+        raid.CallBackStartRankTab(RaidSamples.Ranks());
+        player.Wait(2);
+        player.Shot("rank presenting");
+        player.Wait(6);
+        player.Shot("rank");
+        raid.ShowTab(eRaidUITabType.REWARD);
+        raid.CallBackStartRewardTab(RaidSamples.Boxes());
+        player.Wait(0.5f);
+        player.Shot("rewards");
+        raid.ShowTab(eRaidUITabType.GLOBAL);
+        raid.CallBackStartGlobalTab(RaidSamples.Global()[4], RaidSamples.Global());
+        player.Wait(0.5f);
+        player.Shot("all guilds");
+    }
+
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidLobby(Player player)
+    {
+        OpenRaid(player);
+        UIPanelGuildRaidLobby.Get().StartUI(1);
+        player.Wait(1.5f);
+        player.Shot("lobby");
+    }
+
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidParty(Player player)
+    {
+        OpenRaid(player);
+        UIPanelGuildRaidLobby.Get().StartUI(1);
+        player.Wait(0.5f);
+        var party = UIPanelGuildRaidEnter.Get();
+        party.StartUI(1);
+        player.Wait(1);
+        player.Shot("empty party");
+        party.AutoSelectBtnClick();
+        player.Wait(2);
+        player.Shot("auto party");
+    }
+
+    [Exhibit(nameof(Saves.RaidTown))]
+    static void RaidResults(Player player)
+    {
+        OpenRaid(player);
+        var clears = UIPanelGuildRaidClearInfo.Get();
+        clears.StartUI();
+        player.Wait(1);
+        player.Shot("stage rewards");
+        clears.ExitUI();
+        var honor = UIPanelGuildRaidHonor.Get();
+        honor.CallBackStartUI(RaidSamples.Honor());
+        player.Wait(1);
+        player.Shot("hall of fame");
+        honor.ExitUI();
+        var keys = UIPanelGuildRaidRewardInfo.Get();
+        keys.CallBackStartUI(RaidSamples.KeysByRank());
+        player.Wait(1);
+        player.Shot("keys by rank");
+        keys.ExitUI();
+        var scores = UIPanelGuildRaidScore.Get();
+        scores.CallBackStartUI(RaidSamples.Scores());
+        player.Wait(1);
+        player.Shot("member scores");
+    }
+}
