@@ -17,6 +17,6 @@ public static class RaidIcons
         catalog.AddIcon("dgstart_skill", "crossed-swords");
         catalog.AddIcon("dgstart_skil_diable", "dagger");
         catalog.AddIcon("icon_clock_disable", "stopwatch");
-        catalog.AddStock(BackdropStem, boss => Emoji.Exists(boss) ? Thumbnail.Faded(Emoji.Picture(boss)) : null);
+        catalog.AddStock(BackdropStem, boss => Emoji.Exists(boss) ? Emoji.Picture(boss) : null);
     }
 }

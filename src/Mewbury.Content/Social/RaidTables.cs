@@ -44,19 +44,19 @@ public static class RaidTables
     /// <summary>The party stands in two rows of two on the left, the other members behind it, the boss on the right.</summary>
     static readonly Vector3[] PartyPlaces =
     [
-        new(-470, 20, 0),
-        new(-300, -40, 0),
-        new(-470, -230, 0),
-        new(-300, -290, 0),
+        new(-420, -90, 0),
+        new(-250, -140, 0),
+        new(-420, -290, 0),
+        new(-250, -340, 0),
     ];
     static readonly Vector3[] MemberPlaces =
     [
-        new(-760, 150, 0),
-        new(-640, 120, 0),
-        new(-780, -60, 0),
-        new(-660, -90, 0),
-        new(-800, -270, 0),
-        new(-680, -300, 0),
+        new(-780, -40, 0),
+        new(-650, -80, 0),
+        new(-800, -200, 0),
+        new(-670, -240, 0),
+        new(-820, -360, 0),
+        new(-690, -400, 0),
     ];
     static readonly Vector3 BossPlace = new(420, -300, 0);
     static readonly Vector2 HitPointsPlace = new(420, 330);

@@ -10,6 +10,7 @@ public sealed partial class UIPanelGuildRaidLobby
     const float EmblemSize = 520;
     const float EmblemX = 420;
     const float EmblemY = 60;
+    const float EmblemAlpha = 0.3f;
     const float BoxY = -400;
     static readonly Quaternion Tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.15f);
 
@@ -39,7 +40,8 @@ public sealed partial class UIPanelGuildRaidLobby
     [Template(PanelNames.Folder + "UIPanelGuildRaidLobby")]
     Node Layout()
     {
-        gBackTex = Picture(EmblemSize);
+        // The stage's picture stands faintly behind its boss.
+        gBackTex = Picture(EmblemSize).Tinted(Theme.White.WithAlpha(EmblemAlpha));
         gMonsterParentTrf = Floor("Bosses");
         gCharParentTrf = Floor("Members");
         gMyCharParentTrf = Floor("Party");
