@@ -6,6 +6,7 @@ public sealed partial class GuildRaidRankItem : Component
     const int PodiumCharacters = 9000;
     const int CharacterIndex = 0;
     const int FacingFront = 0;
+    const string gGuildName = RaidTexts.GuildMarkPrefix;
 
     public int gCharScaleOffset = 300;
     public Vector3 gCharPos;
@@ -118,7 +119,7 @@ public sealed partial class GuildRaidRankItem : Component
         gGuildRaidRankData = row;
         gGuildNameLabel.Text = row.guildName;
         gGuildPointLabel.Text = $"{row.raidPoint}";
-        gGuildSprite.SpriteName = RaidTexts.GuildMark(row.guildMark);
+        gGuildSprite.SpriteName = gGuildName + row.guildMark;
         bool scored = row.raidPoint >= 1;
         gGuildRankLabel.Text = $"{(scored ? row.rank : gTotalGuildCount)}";
         if (!gIsTopItem)

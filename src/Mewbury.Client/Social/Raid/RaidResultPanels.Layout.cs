@@ -37,6 +37,7 @@ public sealed partial class UIPanelGuildRaidHonor
         gGuildRaidHonorItemList = [.. gWrapContent.Node.Children.Select(child => child.Require<GuildRaidHonorItem>())];
         gGuildRaidHonorItemList.ForEach(row => row.Init());
         var dialog = Popup(Texts.RaidHonorButton, 1240, ExitBtnClick, gWrapContent);
+        gOriginalScrollViewPos = gWrapContent.View.Node.LocalPosition;
         dialog.Ribbon.Holding(HelpButton(GuideBtnClick).Corner(Pivot.Right, 70, 0));
         return dialog.Node;
     }
@@ -96,6 +97,8 @@ public sealed partial class UIPanelGuildRaidScore
         );
         gRaidScoreItemList = [.. gWrapContent.Node.Children.Select(child => child.Require<GuildRaidScoreItem>())];
         gRankItemBtn = Button(Texts.RaidRankRewards, Tone.Info, RankItemBtnClick, "trophy").Named("RankRewards");
-        return Popup(Texts.RaidScoreTitle, 1240, ExitBtnClick, gWrapContent, gRankItemBtn).Node;
+        var dialog = Popup(Texts.RaidScoreTitle, 1240, ExitBtnClick, gWrapContent, gRankItemBtn);
+        gOriginalScrollViewPos = gWrapContent.View.Node.LocalPosition;
+        return dialog.Node;
     }
 }

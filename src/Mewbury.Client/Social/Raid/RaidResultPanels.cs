@@ -55,6 +55,7 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
     public const string gItemPrefabPath = GuildRaidHonorItem.Path;
 
     public List<sGuildRaidHonorData> gGuildRaidHonorDataList = [];
+    public Vector3 gOriginalScrollViewPos;
     public List<GuildRaidHonorItem> gGuildRaidHonorItemList = [];
 
     public static UIPanelGuildRaidHonor Get() =>
@@ -79,6 +80,7 @@ public sealed partial class UIPanelGuildRaidHonor : RaidResultPanel
     public void CallBackStartUI(List<sGuildRaidHonorData> seasons)
     {
         gGuildRaidHonorDataList = [.. seasons];
+        gWrapContent.View.Node.LocalPosition = gOriginalScrollViewPos;
         gWrapContent.View.Enabled = Math.Min(seasons.Count, gMakeCount) > ScrollsFrom;
         gWrapContent.Show(seasons.Count, InitializeItem);
     }
@@ -174,6 +176,7 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
 
     public bool gIsCanRankItemBtnClick;
     public List<sGuildRaidScoreData> gRaidScoreDataList = [];
+    public Vector3 gOriginalScrollViewPos;
     public List<GuildRaidScoreItem> gRaidScoreItemList = [];
 
     public static UIPanelGuildRaidScore Get() =>
@@ -199,6 +202,7 @@ public sealed partial class UIPanelGuildRaidScore : RaidResultPanel
     public void CallBackStartUI(List<sGuildRaidScoreData> members)
     {
         gRaidScoreDataList = [.. members];
+        gWrapContent.View.Node.LocalPosition = gOriginalScrollViewPos;
         gWrapContent.View.Enabled = Math.Min(members.Count, gCreateCount) > ScrollsFrom;
         gWrapContent.Show(members.Count, InitializeItem);
         gIsCanRankItemBtnClick = true;
