@@ -37,6 +37,9 @@ public static class RaidTables
     const double LeagueStep = 0.5;
     const int FirstPersonalHitPoints = 40;
     const int PersonalHitPointsPerLevel = 8;
+
+    /// <summary>A boss without an effect names none.</summary>
+    const string NoEffect = "";
     const int CatSize = 320;
     const int MemberSize = 250;
     const int BossSize = 420;
@@ -158,7 +161,7 @@ public static class RaidTables
                         BossClips,
                         FacingCats,
                         BossSize,
-                        Cells.None,
+                        NoEffect,
                         Vector3.Zero,
                         Vector3.Zero,
                         1,

@@ -8,8 +8,8 @@ public sealed partial class GuildRaidRankItem : Component
     const int FacingFront = 0;
     const string gGuildName = RaidTexts.GuildMarkPrefix;
 
-    public int gCharScaleOffset = 300;
-    public Vector3 gCharPos;
+    public int gCharScaleOffset = 200;
+    public Vector3 gCharPos = new(0, -70, 0);
     public Vector3 gCharRot;
     public string gCharIdleAniName = "None_Idle01";
     public string gCharBattleAniName = "None_attack";

@@ -4,7 +4,7 @@ public sealed partial class GuildRaidGlobalItem
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildRaidGlobalScoreItem";
     public const float Width = 570;
-    public const float Height = 68;
+    public const float Height = 60;
     const float FirstWidth = 1164;
     const float FirstMedalX = 1025 - FirstWidth / 2;
     const float FirstPointX = 1150 - FirstWidth / 2 - 40;

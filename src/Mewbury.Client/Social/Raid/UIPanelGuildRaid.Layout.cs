@@ -10,7 +10,7 @@ public partial class UIPanelGuildRaid
     const float LeagueAnchorY = -40;
     const float BoxesX = -700;
     const float BoxesY = 120;
-    static readonly Vector3 GlobalStart = new(-290, 250, 0);
+    static readonly Vector3 GlobalStart = new(-290, 275, 0);
     static readonly string[] LeagueIcons = ["3rd-place-medal", "2nd-place-medal", "1st-place-medal", "trophy", "crown"];
 
     Label gScorePointLabel = null!,

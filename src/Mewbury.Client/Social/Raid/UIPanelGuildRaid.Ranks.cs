@@ -29,7 +29,7 @@ public partial class UIPanelGuildRaid
     public bool gIsGlobalTabOepned;
     public Vector3 gGlobalItemStartPos;
     public float gGlobalXOffset = 580;
-    public float gGlobalYOffset = 76;
+    public float gGlobalYOffset = 66;
 
     void StartRankTab()
     {
@@ -93,8 +93,9 @@ public partial class UIPanelGuildRaid
     /// <summary>The first row alone and wide; then two rows to a line, the even one on the right.</summary>
     Vector3 GlobalPlace(int i)
     {
+        // The rows are placed by their middles, so the wide first row stands between the two columns.
         if (i == 0)
-            return gGlobalItemStartPos;
+            return gGlobalItemStartPos with { X = gGlobalItemStartPos.X + gGlobalXOffset / 2 };
         int line = (i + 1) / 2;
         float x = gGlobalItemStartPos.X + (i % 2 == 0 ? gGlobalXOffset : 0);
         return new(x, gGlobalItemStartPos.Y - gGlobalYOffset * line, gGlobalItemStartPos.Z);

@@ -9,6 +9,7 @@ static class RaidModes
     const int InstantFactor = 1;
     const int GlobalRows = 15;
     const int HonorGuilds = 3;
+    const int LeaderGrade = 1;
 
     [Mode("raidstageinfo")]
     static object Info(Account account, int guild)
@@ -89,7 +90,7 @@ static class RaidModes
                     each.Guild,
                     view?.Name ?? "",
                     view?.Mark ?? 0,
-                    Array.Empty<int>(),
+                    PodiumLook(call, view),
                 };
             });
     }
@@ -240,6 +241,16 @@ static class RaidModes
             })
         );
         RaidBattle.Strike(world, entrant, boss, attack);
+    }
+
+    /// <summary>The parts that the guild's leader wears, or the first look of a tomcat for a leader who has none.</summary>
+    static int[] PodiumLook(Call call, RaidGuildView? view)
+    {
+        long leader = view?.Members.FirstOrDefault(member => member.Grade == LeaderGrade).Member ?? 0;
+        var worn = call.Accounts.Find(leader)?.ReadState<Character>().Parts.Where(part => part.IsWorn).ToList();
+        return worn is { Count: > 0 }
+            ? [.. worn.Select(part => part.Index)]
+            : [Outfits.LookOf(Outfits.Tom), .. Outfits.TomDefaults];
     }
 
     static object[] GlobalRow(Call call, RaidEntrant entrant, int rank)

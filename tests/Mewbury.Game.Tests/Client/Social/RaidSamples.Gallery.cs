@@ -92,7 +92,11 @@ static class RaidSamples
                         guildMark = i + 1,
                         raidPoint = Math.Max(0, 900 - 150 * i),
                         rank = i + 1,
-                        userCostumeList = [],
+                        userCostumeList =
+                        [
+                            Mewbury.Content.Outfits.LookOf(Mewbury.Content.Outfits.Tom),
+                            .. Mewbury.Content.Outfits.TomDefaults,
+                        ],
                     }
             ),
         ];
