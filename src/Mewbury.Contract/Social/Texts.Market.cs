@@ -42,7 +42,7 @@ public static partial class Texts
     [English("s")]
     public const int UnitSeconds = 221;
 
-    [English("Tap to write a greeting")]
+    [English("Say hello here")]
     public const int MarketOwnGreeting = 223;
 
     [English("Sale slots")]
@@ -194,6 +194,9 @@ public static partial class Texts
 
     [English("Greeting")]
     public const int MarketGreeting = 46036;
+
+    [English("A neighbour's stall")]
+    public const int MarketTheirStall = 46038;
 
     [English("Tools")]
     public const int PickerToolsTab = 46037;

@@ -4,8 +4,6 @@ namespace Mewbury.Client.App;
 public partial class FieldLoadManager
 {
     const int MarketEventObject = 105;
-    const int MarketMapIndex = 1;
-    const int LoadMarketOnly = 2;
     const float MainFadeSeconds = 1;
     const float EventFocusOffset = 4;
     const float EventFocusDistance = 2;
@@ -91,8 +89,8 @@ public partial class FieldLoadManager
             Tutorial.workGuideIconObj.OrNull()?.Get<WorkGuideBubble>()?.WorkBubbleEnd(true);
             return;
         }
-        if (IsInPlay(MarketEventObject))
-            SocialMarketManager.Instance.OpenMarketMap(MarketMapIndex, LoadMarketOnly);
+        if (IsInPlay(MarketEventObject) || Units.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_MARKET) is not null)
+            SocialMarketManager.Instance.LoadMarket();
         User.RecomputeUserData();
         User.UpdateLevel();
         User.UpdateExp();

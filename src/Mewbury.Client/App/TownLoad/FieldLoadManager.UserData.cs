@@ -175,7 +175,7 @@ public partial class FieldLoadManager
     static void RequestMarketInfo()
     {
         User.InitSlotData();
-        Requests.DBSend_GetMarketInfo(e_ServerPHPType.Order, MarketMapIndex, false);
+        Requests.DBSend_GetMarketInfo(e_ServerPHPType.Order, SocialMarketManager.HomeMap, false);
     }
 
     static void RequestTutorial()

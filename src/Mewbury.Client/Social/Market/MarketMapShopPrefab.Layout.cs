@@ -3,9 +3,9 @@ namespace Mewbury.Client.Social;
 public sealed partial class MarketMapShopPrefab
 {
     public const string Path = PanelNames.SharedFolder + "UI_MarketMap/MarketMapShopPrefab";
-    public const float Width = 300;
-    public const float Height = 400;
-    const float StageHeight = 250;
+    public const float Width = 280;
+    public const float Height = 316;
+    const float StageHeight = 196;
 
     [Template(Path)]
     Node Layout()
@@ -15,28 +15,17 @@ public sealed partial class MarketMapShopPrefab
         charParent = new Node("Clerk", stall.Node) { LocalPosition = new(0, 0, -0.45f) };
         var card = Card(
                 stall,
-                nameLabel = Heading(size: 34).Sized(Width - 40, 44),
+                nameLabel = Heading(size: 32).Sized(Width - 40, 40),
                 Stack(levelObj = Tag(out levelLabel, Tone.Info).Node, mySign = Tag(Texts.MarketYourStall, Tone.Go).Node)
             )
             .Sized(Width, Height)
             .Tap(OnClick)
             .Holding(
-                Balloon(112, itemTexture = Picture(80), soldoutSprite = Icon("prohibited", 70).Hidden())
-                    .Corner(Pivot.TopRight, -10, -12)
+                Balloon(92, itemTexture = Picture(66), soldoutSprite = Icon("prohibited", 58).Hidden())
+                    .Corner(Pivot.TopRight, -6, -34)
                     .Named("Ware"),
-                (
-                    balloonType1 = Tooltip(mentLabel = Paragraph(width: 250, lines: 2, size: 26))
-                        .At(0, 160)
-                        .Hidden()
-                        .Node
-                ),
-                (
-                    balloonType2 = Balloon(110, Icon("icon_gold", 70))
-                        .Pulse()
-                        .Corner(Pivot.TopLeft, 10, -12)
-                        .Hidden()
-                        .Node
-                )
+                (balloonType1 = Tooltip(mentLabel = Paragraph(width: 240, lines: 2, size: 24)).At(0, 40).Hidden().Node),
+                (balloonType2 = Balloon(92, Icon("icon_gold", 58)).Pulse().Corner(Pivot.TopLeft, 6, -34).Hidden().Node)
             );
         return card.Node;
     }

@@ -19,6 +19,13 @@ public partial class SocialMarketManager
     public void OpenMarketMap(int _mapIndex, int _openMyShop) =>
         DBSendManager.Instance.DBSend_GetMarketMapListData(_mapIndex, _openMyShop, NoRefresh);
 
+    /// <summary>Fetches the map and the player's lots without opening anything, so that the alarm knows what sold.</summary>
+    public void LoadMarket()
+    {
+        OpenMarketMap(HomeMap, LoadMapOnly);
+        DBSendManager.Instance.DBSend_GetUserMarketMap(e_ServerPHPType.Order, false);
+    }
+
     /// <summary>Asks for nothing: the market building's look comes with the town.</summary>
     public void GetMarketInfo(int _mapIndex) =>
         DBSendManager.Instance.DBSend_GetMarketInfo(e_ServerPHPType.Order, _mapIndex, true);

@@ -10,10 +10,11 @@ public sealed partial class SocialShopMtrlSellItem
     {
         (socialShopKind, itemAddState) = (SOCIALSHOP_KIND.SOCIALSHOP_BUY, false);
         slotIdex = refresh ? index : index + 1;
-        foreach (var part in new[] { mtrlAddOk, soldOut, buyLock, mtrlAdd, mrtlReward, priceGroup })
+        foreach (var part in new[] { mtrlAddOk, soldOut, buyLock, mtrlAdd, mrtlReward, priceGroup, collectMark, buyerMark })
             part.SetActive(false);
-        foreach (var part in new[] { sellItemBack.Node, itemCover.Node, sellItemCount.Node, sellItemPriceGroup })
+        foreach (var part in new[] { sellItemBack.Node, itemCover.Node, sellItemCount.Node })
             part.SetActive(true);
+        sellItemPriceGroup.SetActive(false);
         sellItemCollider.Enabled = true;
         ShowBuyButton(true);
         if (!Market.marketMapWareMtrlAllData.TryGetValue(slotIdex, out var sale))
@@ -55,7 +56,12 @@ public sealed partial class SocialShopMtrlSellItem
         }
     }
 
-    public void BuyBtnClick() => ShowBuyButton(false);
+    /// <summary>The first tap only asks: the confirm button takes the place of the buy button.</summary>
+    public void BuyBtnClick()
+    {
+        if (priceGroup.IsActive)
+            ShowBuyButton(false);
+    }
 
     public void BuyOKBtnClick()
     {

@@ -20,6 +20,8 @@ public sealed partial class SocialShopMtrlSellItem
         mtrlAddOk = null!,
         mrtlReward = null!,
         mtrlDrop = null!,
+        collectMark = null!,
+        buyerMark = null!,
         soldOut = null!,
         buyLock = null!,
         priceGroup = null!,
@@ -49,10 +51,10 @@ public sealed partial class SocialShopMtrlSellItem
         return card.Node.Add(cell);
     }
 
-    /// <summary>On the own stall the whole cell and the buyer's picture take the taps; elsewhere only the buy buttons.</summary>
+    /// <summary>On the own stall the whole cell and the buyer's picture take the taps; elsewhere a tap asks to buy.</summary>
     public void Wire(bool sells)
     {
-        Action? tapped = sells ? () => owner?.SellMtrlAdd(this) : null;
+        Action tapped = sells ? () => owner?.SellMtrlAdd(this) : BuyBtnClick;
         (sellItemBtn.Clicked, photoBtn.Clicked) = (tapped, tapped);
     }
 
@@ -67,6 +69,12 @@ public sealed partial class SocialShopMtrlSellItem
             sellItemCount = Outlined("", 30).Corner(Pivot.BottomRight, -10, 6),
             mtrlAdd = Column(4, Icon(Skin.Plus, 56).Tinted(Theme.Wood), Note(Texts.MarketPutUp, 26)).At(0, 0).Node,
             mtrlAddOk = Tag(Texts.MarketForSale, Tone.Info).Corner(Pivot.Top, 0, 4).Hidden().Node,
+            collectMark = Tag(Texts.MarketCollect, Tone.Go).Corner(Pivot.Top, 0, 4).Pulse().Hidden().Node,
+            buyerMark = Disc(56, friendTexture = Picture(46).Tap(out photoBtn, null))
+                .Corner(Pivot.TopLeft, -8, 8)
+                .Named("Buyer")
+                .Hidden()
+                .Node,
             soldOut = Veil(Tag(Texts.MarketSoldOut, Tone.Danger)).Hidden().Node,
             buyLock = Veil(buyLockLabel = Lettering(size: 26)).Hidden().Node,
             mtrlDrop = Spot("Drop").At(0, 0).Node
@@ -78,15 +86,9 @@ public sealed partial class SocialShopMtrlSellItem
     {
         sellItemPriceGroup = Row(6, Icon("icon_gold", 34), sellItemPrice = Amount(size: 30)).Hug().Node;
         mrtlReward = Column(
-                2,
-                Row(
-                        6,
-                        friendTexture = Picture(40).Tap(out photoBtn, null),
-                        friendNickName = Note(size: 22).Sized(110, 28).Left()
-                    )
-                    .Hug(),
-                Row(6, Icon("icon_gold", 34), mrtlRewardGoldLabel = Amount(size: 30), Tag(Texts.MarketCollect, Tone.Go))
-                    .Hug()
+                0,
+                Row(6, Icon("icon_gold", 34), mrtlRewardGoldLabel = Amount(size: 30)).Hug(),
+                friendNickName = Note(size: 22).Sized(Width - 40, 26)
             )
             .Hidden()
             .Node;
@@ -96,6 +98,6 @@ public sealed partial class SocialShopMtrlSellItem
             )
             .Hidden()
             .Node;
-        return Column(4, sellItemPriceGroup, Box(Width - 30, 60, mrtlReward, priceGroup));
+        return Box(Width - 30, 92, sellItemPriceGroup.Require<Widget>().At(Pivot.Top), mrtlReward.Require<Widget>().At(Pivot.Top), priceGroup.Require<Widget>().At(Pivot.Bottom));
     }
 }

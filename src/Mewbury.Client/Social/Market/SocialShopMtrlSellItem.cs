@@ -56,9 +56,9 @@ public sealed partial class SocialShopMtrlSellItem : Component
 
     void Reset()
     {
-        foreach (var part in new[] { mrtlReward, mtrlAddOk, mtrlAdd, soldOut, buyLock, priceGroup })
+        foreach (var part in new[] { mrtlReward, mtrlAddOk, mtrlAdd, soldOut, buyLock, priceGroup, collectMark, buyerMark })
             part.SetActive(false);
-        sellItemPriceGroup.SetActive(true);
+        sellItemPriceGroup.SetActive(false);
         sellItemIcon.SetActive(false);
         sellItemCount.Text = "";
         sellItemBack.Node.SetActive(true);
@@ -74,14 +74,16 @@ public sealed partial class SocialShopMtrlSellItem : Component
         sellItemIcon.SetActive(true);
         sellItemCount.Text = $"X{sale.wareCount}";
         sellItemPrice.Text = $"{sale.totalGold}";
+        sellItemPriceGroup.SetActive(true);
         Grey(false);
     }
 
+    /// <summary>A sold lot waits, greyed, under a mark to collect it, with the buyer's picture and name.</summary>
     void ShowSold(s_MarketMapWareData sale)
     {
-        sellItemBack.Node.SetActive(false);
-        itemCover.Node.SetActive(false);
         mrtlRewardGoldLabel.Text = $"{sale.totalGold}";
+        collectMark.SetActive(true);
+        buyerMark.SetActive(true);
         sellItemPriceGroup.SetActive(false);
         Grey(true);
         Look(SlotLook.Sold);
@@ -131,9 +133,8 @@ public sealed partial class SocialShopMtrlSellItem : Component
         sellItemBack.Node.SetActive(true);
         itemCover.Node.SetActive(true);
         marketMapWareData = default;
-        mtrlAddOk.SetActive(false);
-        mrtlReward.SetActive(false);
-        soldOut.SetActive(false);
+        foreach (var part in new[] { mtrlAddOk, mrtlReward, soldOut, collectMark, buyerMark, sellItemPriceGroup })
+            part.SetActive(false);
         mtrlAdd.SetActive(socialShopKind == SOCIALSHOP_KIND.SOCIALSHOP_SELL);
         sellItemIcon.SetActive(false);
         Grey(false);

@@ -6,6 +6,7 @@ public sealed partial class UIMarketItemBuyPopup
         contentLabel = null!,
         timeLabel = null!;
     Picture helperPhoto = null!;
+    Node helperRow = null!;
 
     [Template(PanelNames.Folder + "UIPanelMarketItemBuyPopup")]
     [Template(PanelNames.Folder + "UIPanelMarketPopup")]
@@ -15,7 +16,7 @@ public sealed partial class UIMarketItemBuyPopup
             "",
             780,
             ExitBtnClick,
-            Row(16, Disc(110, helperPhoto = Picture(90)), timeLabel = Heading()),
+            helperRow = Row(16, Disc(110, helperPhoto = Picture(90)), timeLabel = Heading()).Node,
             contentLabel = Paragraph(width: 660, lines: 3, size: 34),
             Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(300)
         );

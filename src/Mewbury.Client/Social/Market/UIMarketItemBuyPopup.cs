@@ -10,6 +10,7 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
 {
     const string OkGate = "PopupOk";
     const string ExitGate = "ExitButton";
+    const float FrontDepth = -4500;
 
     /// <summary>Called with nothing once the notice is confirmed or left; set by the opener after the start.</summary>
     public Action<object?>? OkBtnClickCallback;
@@ -25,7 +26,8 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
     public void UIMarketItemBuyStatePopupStart(s_MarketItemBuyValue value)
     {
         PlayOpening();
-        ShowOnly(contentLabel.Node);
+        Node.SetLocalZ(FrontDepth);
+        helperRow.SetActive(false);
         titleLabel.Text = Lang.Text(Texts.MarketBuyFailedTitle);
         if (Reasons.TryGetValue(value.itemBuyState, out int reason))
             contentLabel.Text = $"[94441FFF]{value.userNickName}[-] [3E1306FF]{Lang.Text(reason)}[-]";
@@ -36,7 +38,7 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
     {
         PlayOpening();
         SetHelpPhoto(line);
-        ShowOnly(contentLabel.Node, helperPhoto.Node, timeLabel.Node);
+        helperRow.SetActive(true);
         titleLabel.Text = Lang.Text(Texts.MarketHelpTitle);
         string name = line.product_friend_nickname ?? "";
         timeLabel.Text = name;
@@ -61,12 +63,6 @@ public sealed partial class UIMarketItemBuyPopup : AnimatedPanel
         return User.ProfileIndex == PhotoProfile
             ? SocialManager.Instance.GetPhotoProfileThumbnail(own) ?? Holder.GetProfileTexture(0, null, null)
             : Holder.GetProfileTexture(own, helperPhoto, null);
-    }
-
-    void ShowOnly(params Node[] shown)
-    {
-        foreach (var part in new[] { contentLabel.Node, helperPhoto.Node, timeLabel.Node })
-            part.SetActive(shown.Contains(part));
     }
 
     public void OkBtnClick() => Leave(OkGate);

@@ -4,8 +4,8 @@ public sealed partial class UIPanelMarketMap
 {
     const float MapWidth = 1560;
     const float MapHeight = 680;
-    const float ColumnStep = MarketMapShopPrefab.Width + 28;
-    const float RowStep = MarketMapShopPrefab.Height + 24;
+    const float ColumnStep = MarketMapShopPrefab.Width + 18;
+    const float RowStep = MarketMapShopPrefab.Height + 20;
     const int MapColumns = 5;
     const float MapReach = (MapColumns - 1) * ColumnStep / 2;
     const float RowsReach = RowStep / 2;
@@ -87,7 +87,7 @@ public sealed partial class UIPanelMarketMap
             .Wide(280)
             .Named("Refresh")
             .WithTween(out completeButtonTweenScale)
-            .Holding(adBalloon = Badge(out _, "▶").Hidden().Node);
+            .Holding(adBalloon = Row(8, Icon("television", 44), Lettering(Texts.MarketFree, 32)).Hug().At(0, 0).Hidden().Node);
         return completeButton;
     }
 

@@ -132,7 +132,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         marketRefreshState = false;
         CompleteButtonChange(false);
         if (hideAdvert)
-            adBalloon.SetActive(false);
+            ShowAdvertFace(false);
     }
 
     void ShowBalances()
@@ -193,7 +193,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
     {
         if (!timeCheck)
         {
-            adBalloon.SetActive(false);
+            ShowAdvertFace(false);
             return;
         }
         endTime -= Clock.Delta;
@@ -221,16 +221,23 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         ref var advert = ref userMarketMapAdInfo;
         if (User.UserLevel < advert.adActiveLevel || advert.adCountAll >= advert.adCountAllStd)
         {
-            adBalloon.SetActive(false);
+            ShowAdvertFace(false);
             return;
         }
         var now = GameTimeManager.Instance.g_ServerTime;
         if (advert.adNextTime > now)
         {
             advert.adNextTimeSpan = advert.adNextTime - now;
-            adBalloon.SetActive(false);
+            ShowAdvertFace(false);
             return;
         }
-        adBalloon.SetActive(advert.adCount < advert.adCountStd);
+        ShowAdvertFace(advert.adCount < advert.adCountStd);
+    }
+
+    /// <summary>While an advert can bring the stalls, the button says so in place of its price.</summary>
+    void ShowAdvertFace(bool shown)
+    {
+        adBalloon.SetActive(shown);
+        completeContents.SetActive(!shown && completeButtonState == 0);
     }
 }

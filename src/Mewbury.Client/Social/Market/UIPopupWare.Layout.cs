@@ -91,6 +91,9 @@ public sealed partial class UIPopupWare
             each.Button.Clicked += () => ClickTapSound(each);
         }
         main = Tabs(toggleBtn, popupWareScroll);
+        // The tabs stand where the row laid them; the openings move them along it.
+        toggleStartPosition = toggleBtn[0].Node.LocalPosition;
+        toggleSize = (int)(toggleBtn[1].Node.LocalPosition.X - toggleStartPosition.X);
         main.WithTween(out mainSlide, 0.25f);
         return main;
     }

@@ -26,8 +26,8 @@ public sealed partial class UIPopupWare : AnimatedPanel
     public s_MaterialInven wareMtrlInven;
     public int sellPrice;
     public int orderCount;
-    public Vector3 toggleStartPosition = new(-345, 295, 300);
-    public int toggleSize = 230;
+    public Vector3 toggleStartPosition;
+    public int toggleSize;
     public e_PopWareType nowPopupType;
 
     static SocialMarketManager Market => SocialMarketManager.Instance;

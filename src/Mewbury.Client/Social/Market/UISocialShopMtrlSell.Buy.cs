@@ -18,6 +18,7 @@ public sealed partial class UISocialShopMtrlSell
         HideBonuses();
         friendShopTitle.Text =
             record.userGameId == SocialMarketManager.MascotId ? Lang.Text(Texts.ShowcaseTownOwner) : record.name;
+        stallTitle.Text = Lang.Text(Texts.MarketTheirStall);
         ShowOwner(record);
         Node.SetLocalZ(ScreenDepth);
         if (Ui.Lookup<WareInfo>(e_UiPanel.WareInfo) is { } ware)

@@ -32,6 +32,7 @@ public sealed partial class UISocialShopMtrlSell
         charParent = null!,
         shopParent = null!;
     public SocialShopMtrlSellScroll slotList = null!;
+    Label stallTitle = null!;
     Node[] sellParts = [],
         buyParts = [];
 
@@ -40,6 +41,7 @@ public sealed partial class UISocialShopMtrlSell
     Node Layout()
     {
         var dialog = Window(Texts.MarketYourStall, ExitBtnClick, Row(28, Side(), Slots()));
+        stallTitle = dialog.Title;
         return Animated(dialog.Holding(guideBtn = HelpButton(GuideBtnClick).Corner(Pivot.TopLeft, 30, -30)));
     }
 

@@ -129,7 +129,8 @@ public sealed partial class UISocialShopMtrlSell
     void OfferThanks(s_MarketMapWareData sale)
     {
         if (sale.friendGameId != 0)
-            Ui.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm).StartUIPanelMarketMapSellAlarm(sale);
+            Ui.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm, GreetingPopupDepth)
+                .StartUIPanelMarketMapSellAlarm(sale);
     }
 
     public void DropCurveStart() { }

@@ -41,6 +41,10 @@ public sealed partial class UISocialShopMtrlSell : AnimatedPanel
         if (animate)
             PlayOpening();
         ShowKind(sells: true);
+        stallTitle.Text = Lang.Text(Texts.MarketYourStall);
+        friendShopTitle.Text = record.name;
+        userPhotoTexture.Texture = MarketPictures.Of(record.userGameId, userPhotoTexture, record.photoUrl);
+        clerkLineButton.Node.SetActive(record.npcIndex > 0);
         ShowPen(string.IsNullOrEmpty(record.ment) || record.ment == Lang.Text(Texts.MarketOwnGreeting));
         ShowManageHint(ShopManagerButtonActiveCheck(record));
         HideBonuses();

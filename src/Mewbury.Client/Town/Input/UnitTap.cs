@@ -221,11 +221,8 @@ internal sealed partial class UnitTap(FieldInputManager input, FieldUnit unit)
         ClickCheck();
     }
 
-    void OpenMarket()
-    {
-        SocialMarketManager.Instance.OpenMarketMap(1, 0);
-        Ui.Open<UINotice>(e_UiPanel.SellNotice).StartNotice(unit);
-    }
+    // The order board is a building of its own here, so the market opens its map alone.
+    void OpenMarket() => SocialMarketManager.Instance.OpenMarketMap(SocialMarketManager.HomeMap, 0);
 
     void OpenWhaleShop()
     {

@@ -11,6 +11,7 @@ static class MarketNeighbours
     const int ClerkOneIn = 3;
     const int StockedFrom = 7;
     const int StockedUntil = 21;
+    const int GoodsAboveHalf = 2;
 
     /// <summary>The owners of the stalls on the player's map, own first; those that have gone away are left out.</summary>
     public static IEnumerable<Account> Stalls(Account account, MarketStall stall) =>
@@ -56,7 +57,7 @@ static class MarketNeighbours
             : (0, default);
         stall.ClerkLine = dice.Next(MarketTables.Calls.Length) + 1;
         stall.Greeting = row.Greeting;
-        var goods = Goods.All.Where(good => MarketTables.IsSold(good) && good.Level <= row.Level).ToArray();
+        var goods = Goods.All.Where(good => MarketTables.IsSold(good) && good.Level <= HighestGoodOf(row)).ToArray();
         if (goods.Length == 0)
             return;
         var listed = day.ToDateTime(new TimeOnly(StockedFrom + dice.Next(StockedUntil - StockedFrom), 0));
@@ -64,6 +65,9 @@ static class MarketNeighbours
             if (stall.SaleAt(slot) is null)
                 stall.Sales.Add(Lot(goods[dice.Next(goods.Length)], slot, listed, dice));
     }
+
+    /// <summary>A neighbour sells what most of the meadow can use: goods of up to about half its level.</summary>
+    static int HighestGoodOf(NeighbourRow row) => row.Level / 2 + GoodsAboveHalf;
 
     static MarketSale Lot(Good good, int slot, DateTime listed, Random dice)
     {

@@ -1,0 +1,74 @@
+using Mewbury.Client.Production;
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Social;
+
+static class MarketGallery
+{
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void MarketMap(Player player)
+    {
+        player.OpenMarket();
+        player.Wait(0.5f);
+        player.Shot("map");
+    }
+
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void OwnStall(Player player)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(0).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        player.Shot("stall");
+        player.Tap("Put up");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
+        player.Wait(0.5f);
+        player.Shot("picker");
+        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        player.Tap(picker.popupWareScroll.Node.AllInChildren<WareItem>()[0].Node);
+        player.Wait(0.5f);
+        player.Shot("picked");
+    }
+
+    [Exhibit(nameof(Saves.HarbourMarketTown))]
+    static void NeighbourStall(Player player)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(1).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
+        player.Wait(0.6f);
+        player.Shot("mayor");
+    }
+
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void Thanks(Player player)
+    {
+        player.OpenMarket();
+        var sold = new s_MarketMapWareData
+        {
+            slotIndex = 1,
+            wareIndex = Goods.Wheat.Index,
+            wareCount = 2,
+            totalGold = 120,
+            wareType = WareStates.Sold,
+            nickName = "Clementine",
+            friendGameId = 101,
+        };
+        UiManager.Instance.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm).StartUIPanelMarketMapSellAlarm(sold);
+        player.Wait(0.5f);
+        player.Shot("thanks");
+    }
+
+    [Exhibit(nameof(Saves.HarbourMarketTown))]
+    static void Notices(Player player)
+    {
+        player.OpenMarket();
+        UiManager
+            .Instance.Open<UIMarketItemBuyPopup>(e_UiPanel.MarketPopup)
+            .UIMarketItemBuyStatePopupStart(new() { userNickName = "Barnaby", itemBuyState = s_MarketItemBuyValue.SoldAlready });
+        player.Wait(0.5f);
+        player.Shot("sold already");
+    }
+}
