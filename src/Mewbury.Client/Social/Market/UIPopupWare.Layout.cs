@@ -119,7 +119,7 @@ public sealed partial class UIPopupWare
             orderLabel = Note(size: 28),
             Row(6, Icon("icon_cash", 36), buyCashLabel = Amount(size: 30)).Hug()
         ).Node;
-        var confirm = Button(Texts.PickerSellConfirm, Tone.Go, SelectMtrlItemSellAdd).Wide(320).Named("Put up");
+        var confirm = Button(Texts.PickerSellConfirm, Tone.Go, SelectMtrlItemSellAdd).Wide(320).Named("Confirm choice");
         confirmLabel = confirm.Label;
         sub = Column(
                 14,

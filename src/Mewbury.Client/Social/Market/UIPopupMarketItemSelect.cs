@@ -1,0 +1,101 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Social;
+
+/// <summary>Asks before a stall is rented or a clerk hired: what the stall has now against what it would have.</summary>
+public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
+{
+    const string OkGate = "PopupOk";
+    const string ExitGate = "ExitButton";
+
+    public Qz_VoidDelegate? OkBtnClickCallback;
+
+    static SocialMarketManager Market => SocialMarketManager.Instance;
+
+    public void UIPopupMarketItemSelectStart(
+        s_MarketMapShopData shop,
+        s_MarketMapEmployeeData clerk,
+        MARKET_ITEM_KIND kind,
+        MarketItemScroll catalogue
+    )
+    {
+        PlayOpening();
+        warningLabel.SetActive(false);
+        if (kind == MARKET_ITEM_KIND.MARKET_NPC)
+            CompareClerks(clerk);
+        else
+            CompareStalls(shop);
+    }
+
+    void CompareClerks(s_MarketMapEmployeeData next)
+    {
+        var hired = Market.GetMarketMapEmployeeDataByNpcIndex(User.userMarketMapMyEmployeeTimeTaskData.npcIndex);
+        bool has = hired.character_index > 0;
+        ShowSide(before, has, hired.index == 0 ? null : ClerkPicture(hired), hired.index == 0 ? "" : ClerkName(hired));
+        ShowSide(after, true, ClerkPicture(next), ClerkName(next));
+        nameLine.Text = $"[7A3517FF]{ClerkName(next)}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
+        (beforeBonus.Text, afterBonus.Text) = (
+            Bonus(Texts.MarketGoldBonus, hired.goldbonus, "%"),
+            Bonus(Texts.MarketGoldBonus, next.goldbonus, "%")
+        );
+        Warn(has && next.goldbonus < hired.goldbonus, Texts.MarketLowerBonus);
+    }
+
+    void CompareStalls(s_MarketMapShopData next)
+    {
+        var rented = Market.GetMarketMapShopDataByShopIndex(User.userMarketMapMyShopTimeTaskData.shopIndex);
+        bool has = rented.index > 1;
+        ShowSide(before, has, BuildIcon(rented.prefab), rented.name);
+        ShowSide(after, true, BuildIcon(next.prefab), next.name);
+        nameLine.Text = $"[7A3517FF]{next.name}[-] [561D00FF]{Lang.Text(Texts.MarketTakesOver)}[-]";
+        (beforeBonus.Text, afterBonus.Text) = (
+            Bonus(Texts.MarketSlotsPrefix, rented.slot, ""),
+            Bonus(Texts.MarketSlotsPrefix, next.slot, "")
+        );
+        Warn(has && next.slot < rented.slot, Texts.MarketFewerSlots);
+    }
+
+    static string Bonus(int label, int amount, string unit) =>
+        $"[7A3517FF]{Lang.Text(label)}[-][C85030FF]{amount}{unit}[-]";
+
+    static Texture? ClerkPicture(s_MarketMapEmployeeData clerk) =>
+        CharIcon(Holder.GetCharAllDataByCharIndex(clerk.character_index).thumb);
+
+    static string ClerkName(s_MarketMapEmployeeData clerk) =>
+        Holder.GetCharAllDataByCharIndex(clerk.character_index).name;
+
+    void ShowSide(Side side, bool shown, Texture? picture, string name)
+    {
+        side.Group.SetActive(shown);
+        (side.Picture.Texture, side.Name.Text) = (picture, name);
+        arrow.SetActive(before.Group.IsActive);
+    }
+
+    void Warn(bool warns, int text)
+    {
+        warningLabel.SetActive(warns);
+        if (warns)
+            warningLabel.Require<Label>().Text = Lang.Text(text);
+    }
+
+    public void OkBtnClick()
+    {
+        if (!Tutorial.TutorialPassByValue(OkGate))
+            return;
+        Sfx.Click();
+        OkBtnClickCallback?.Invoke();
+        PlayClosing();
+    }
+
+    public void ExitBtnClick()
+    {
+        if (!Tutorial.TutorialPassByValue(ExitGate))
+            return;
+        PlayClosing();
+        Tutorial.TutorialNextStep(ExitGate);
+    }
+
+    public override void AndroidBackBtnClick() => ExitBtnClick();
+
+    public override void SystemCloseCall() => Ui.CloseUiPanelGameObj(Node);
+}

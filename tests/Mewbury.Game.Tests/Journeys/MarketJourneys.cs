@@ -1,0 +1,95 @@
+using Mewbury.Client.Production;
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class MarketJourneys
+{
+    static SocialMarketManager Market => SocialMarketManager.Instance;
+
+    static UISocialShopMtrlSell OpenOwnStall(Player player)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(0));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        return UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
+    }
+
+    static SocialShopMtrlSellItem Slot(UISocialShopMtrlSell stall, int number) =>
+        stall.slotList.Cells.First(cell => cell.slotIdex == number && cell.Node.IsActiveInTree);
+
+    static void CloseMarket(Player player)
+    {
+        player.Back();
+        player.Wait(0.6f);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.MarketMap), "the market to close");
+    }
+
+    [Fact]
+    public void Wheat_put_up_at_the_stall_sells_to_a_neighbour_and_its_gold_is_collected_then_the_mayor_sells_a_lot()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        int wheat = player.Stock(Goods.Wheat);
+        var stall = OpenOwnStall(player);
+        player.Tap(Slot(stall, 1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupWare), "the picker");
+        player.Wait(0.5f);
+        var picker = UiManager.Instance.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        player.Tap(
+            picker
+                .popupWareScroll.Node.AllInChildren<WareItem>()
+                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
+        );
+        player.Wait(0.4f);
+        int count = picker.count;
+        player.Tap("Confirm choice");
+        player.Until(() => player.Stock(Goods.Wheat) == wheat - count, "the wheat to go on sale");
+        player.Until(() => Market.SellAlramData.wareType == WareStates.OnSale, "the lot on sale");
+        CloseMarket(player);
+
+        long gold = player.Gold;
+        player.Skip(TimeSpan.FromHours(4));
+        player.Until(
+            () => Market.GetSellAlramDataByWareType(WareStates.Sold).wareType == WareStates.Sold,
+            "a neighbour to buy",
+            320
+        );
+        var sold = Market.GetSellAlramDataByWareType(WareStates.Sold);
+        stall = OpenOwnStall(player);
+        Assert.Equal(WareStates.Sold, Slot(stall, 1).marketMapWareData.wareType);
+        player.Tap(Slot(stall, 1));
+        player.Until(() => player.Gold == gold + sold.totalGold + sold.bonusGold, "the gold of the sale", 5);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketMapSellAlarm), "the thank-you");
+        player.Tap("Send thanks");
+        long thanked = gold + sold.totalGold + sold.bonusGold + UIPanelMarketMapSellAlarm.BonusOf(sold.totalGold);
+        player.Until(() => player.Gold == thanked, "the thank-you's gold");
+        player.Wait(1);
+        player.Back();
+        player.Wait(0.6f);
+
+        player.Tap(player.StallEntry(1));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.FriendMarket), "the mayor's stall");
+        player.Wait(0.6f);
+        var mayor = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.FriendMarket)!;
+        var lot = mayor.slotList.Cells.First(cell => cell.Node.IsActiveInTree && cell.priceGroup.IsActive);
+        var (good, pieces, price) = (
+            lot.marketMapWareData.wareIndex,
+            lot.marketMapWareData.wareCount,
+            lot.marketMapWareData.totalGold
+        );
+        int held = GameDataManager.Instance.MaterialInvenCountByIndex(good);
+        player.Tap(lot.buyBtn);
+        player.Tap(lot.buyOKBtn);
+        player.Until(
+            () => GameDataManager.Instance.MaterialInvenCountByIndex(good) == held + pieces,
+            "the mayor's goods"
+        );
+        Assert.Equal(thanked - price, player.Gold);
+        Assert.Equal(WareStates.Sold, lot.marketMapWareData.wareType);
+        player.Wait(1);
+        CloseMarket(player);
+    }
+}
