@@ -198,6 +198,9 @@ public static partial class Texts
     [English("A neighbour's stall")]
     public const int MarketTheirStall = 46038;
 
+    [English("Hire")]
+    public const int MarketHire = 46039;
+
     [English("Tools")]
     public const int PickerToolsTab = 46037;
 }

@@ -13,6 +13,7 @@ public sealed partial class UIMarketManager : AnimatedPanel
     public const int TutorialClerk = 1;
 
     const int BasicStall = 1;
+    const int SecondsADay = 24 * 60 * 60;
     const string ExitGate = "ExitButton";
 
     public s_UserMarketMapShopData mapShopData;
@@ -95,7 +96,10 @@ public sealed partial class UIMarketManager : AnimatedPanel
         (nameLabel.Text, bonusLabel.Text) = (name, bonus);
         currency.SpriteName = gold > 0 ? "icon_gold" : "icon_cash";
         priceLabel.Text = $"{(gold > 0 ? gold : gems)}";
-        timeLabel.Text = Lang.Text(Texts.MarketRentalTime, Util.IntSecondToTimeString(seconds));
+        timeLabel.Text = Lang.Text(Texts.MarketRentalTime, RentalTime(seconds));
+        buyButton.Label.Text = Lang.Text(
+            catalogue.itemKind == MARKET_ITEM_KIND.MARKET_SHOP ? Texts.MarketRent : Texts.MarketHire
+        );
         buyButton.Node.SetActive(!owned);
         ownedMark.SetActive(owned);
     }
@@ -180,8 +184,14 @@ public sealed partial class UIMarketManager : AnimatedPanel
         timeLabel.Text =
             left > TimeSpan.Zero
                 ? Util.IntTimeSpanToTimeStringForLab(left, Lang.Text(Texts.TimeCareSuffix))
-                : Lang.Text(Texts.MarketRentalTime, Util.IntSecondToTimeString(full));
+                : Lang.Text(Texts.MarketRentalTime, RentalTime(full));
     }
+
+    /// <summary>Whole days as days, anything else as hours, minutes and seconds.</summary>
+    static string RentalTime(int seconds) =>
+        seconds > 0 && seconds % SecondsADay == 0
+            ? Lang.Text(Texts.TimeDays, seconds / SecondsADay)
+            : Util.IntSecondToTimeString(seconds);
 
     static bool IsOver(DateTime end) => GameTimeManager.Instance.RemainSeccondFromSystemDateTime(end) <= 0;
 

@@ -64,12 +64,17 @@ public sealed partial class UIPopupMarketItemSelect : AnimatedPanel
     static string ClerkName(s_MarketMapEmployeeData clerk) =>
         Holder.GetCharAllDataByCharIndex(clerk.character_index).name;
 
+    /// <summary>Without anything rented or hired, the new one stands alone in the middle.</summary>
     void ShowSide(Side side, bool shown, Texture? picture, string name)
     {
         side.Group.SetActive(shown);
         (side.Picture.Texture, side.Name.Text) = (picture, name);
         arrow.SetActive(before.Group.IsActive);
+        afterPlace ??= after.Group.LocalPosition;
+        after.Group.LocalPosition = before.Group.IsActive ? afterPlace.Value : afterPlace.Value with { X = 0 };
     }
+
+    Vector3? afterPlace;
 
     void Warn(bool warns, int text)
     {

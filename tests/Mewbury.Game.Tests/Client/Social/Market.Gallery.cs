@@ -56,7 +56,9 @@ static class MarketGallery
             nickName = "Clementine",
             friendGameId = 101,
         };
-        UiManager.Instance.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm).StartUIPanelMarketMapSellAlarm(sold);
+        UiManager
+            .Instance.Open<UIPanelMarketMapSellAlarm>(e_UiPanel.MarketMapSellAlarm)
+            .StartUIPanelMarketMapSellAlarm(sold);
         player.Wait(0.5f);
         player.Shot("thanks");
     }
@@ -67,8 +69,36 @@ static class MarketGallery
         player.OpenMarket();
         UiManager
             .Instance.Open<UIMarketItemBuyPopup>(e_UiPanel.MarketPopup)
-            .UIMarketItemBuyStatePopupStart(new() { userNickName = "Barnaby", itemBuyState = s_MarketItemBuyValue.SoldAlready });
+            .UIMarketItemBuyStatePopupStart(
+                new() { userNickName = "Barnaby", itemBuyState = s_MarketItemBuyValue.SoldAlready }
+            );
         player.Wait(0.5f);
         player.Shot("sold already");
+    }
+
+    [Exhibit(nameof(Saves.HarbourMarketTown))]
+    static void Management(Player player)
+    {
+        player.OpenMarket();
+        player.Tap(player.StallEntry(0));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall");
+        player.Wait(0.6f);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+        player.Shot("stalls");
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.5f);
+        player.Shot("ask");
+        player.Tap("Confirm");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketItemBuyPopupComplete), "the rented stall");
+        player.Wait(0.6f);
+        player.Shot("rented");
+        player.Tap("Great");
+        player.Wait(0.5f);
+        player.Tap("NpcToggle");
+        player.Wait(0.5f);
+        player.Shot("clerks");
     }
 }
