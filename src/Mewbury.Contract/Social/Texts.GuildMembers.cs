@@ -45,8 +45,8 @@ public static partial class Texts
     [English("Member")]
     public const int GuildGradeMember = 1097;
 
-    [English("Asks to join")]
-    public const int GuildJoinRequestRow = 114;
+    [English("Join")]
+    public const int GuildJoinAsk = 114;
 
     [English("Request sent")]
     public const int GuildJoinRequested = 115;
@@ -102,7 +102,7 @@ public static partial class Texts
     [English("Anyone may join")]
     public const int GuildJoinOpen = 1219;
 
-    [English("Join")]
+    [English("Ask to join")]
     public const int GuildJoinButton = 1092;
 
     [English("Joins by request")]
@@ -170,6 +170,9 @@ public static partial class Texts
 
     [English("Open")]
     public const int GuildFloorOpen = 47120;
+
+    [English("Asks to join")]
+    public const int GuildJoinRequestRow = 47124;
 
     [English("Change of grade")]
     public const int GuildGradeChangeTitle = 47123;

@@ -93,13 +93,3 @@ public struct sKittyRewardRankData
     public string nickName;
     public int point;
 }
-
-/// <summary>The tabs of the kitty screen.</summary>
-public enum eKittyTabState
-{
-    Current = 0,
-    Progress = 1,
-    DailyMission = 2,
-    Reward = 3,
-    COUNT = 4,
-}

@@ -22,3 +22,8 @@ public partial class QzGuildManager
 
     public s_GuildFloorData GetFloorDataByFloorIndex(int floorIndex) => Rows.Blank<s_GuildFloorData>();
 }
+
+public partial class UIPanelGuildMakeScript : Component
+{
+    public void StartUIPanelGuildMake() { }
+}

@@ -8,3 +8,8 @@ public partial class UIPanelGuildJoinPopupScript : Component
 
     public void StartUIPanelGuildMemberOutPopup(string memberName) { }
 }
+
+public partial class UIPanelGuildJoinPopupScript
+{
+    public void StartUIPanelGuildPopup(s_GuildListData guild, int type, int grade) { }
+}

@@ -13,6 +13,16 @@ public sealed partial class UIPanelGuildKitty : UIPanelWithCustomizableChar<sCat
     const float ModelSpeed = 0.5f;
     const float HalfSecond = 0.5f;
 
+    /// <summary>The tabs of the kitty screen.</summary>
+    public enum eKittyTabState
+    {
+        Current = 0,
+        Progress = 1,
+        DailyMission = 2,
+        Reward = 3,
+        COUNT = 4,
+    }
+
     public eKittyTabState gTabState = eKittyTabState.COUNT;
     public bool gIsWaitServerCall;
     public sKittyDBData gCurKittyData;

@@ -1,0 +1,81 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class GuildMemberVItem
+{
+    public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildMemberVItem";
+    public const float Width = 1180;
+    public const float Height = 132;
+
+    Label nameLabel = null!,
+        levelLabel = null!,
+        gradeLabel = null!,
+        countsLabel = null!,
+        lastSeenLabel = null!;
+    Node masterBadge = null!,
+        viceBadge = null!,
+        newBadge = null!,
+        waitingMark = null!,
+        infoArea = null!,
+        requestArea = null!;
+    Button approveButton = null!,
+        refuseButton = null!,
+        expelButton = null!,
+        visitButton = null!;
+
+    [Template(Path)]
+    static Node Layout()
+    {
+        var row = new GuildMemberVItem();
+        var card = Sprite(Skin.Card, Width, Height)
+            .Holding(
+                Row(20, row.Who(), row.Info(), row.Requests()).Hug().At(Pivot.Left, 24, 0)
+            )
+            .Tap(row.Tapped);
+        return card.Node.Add(row).Node;
+    }
+
+    Widget Who()
+    {
+        var master = Icon("crown", 44);
+        var vice = Icon("glowing-star", 44);
+        var fresh = Tag(Texts.GuildNewMember, Tone.Warm);
+        var waiting = Icon("hourglass-not-done", 44);
+        (masterBadge, viceBadge, newBadge, waitingMark) = (master.Node, vice.Node, fresh.Node, waiting.Node);
+        return Row(
+                12,
+                Stack(master, vice, waiting),
+                Column(
+                    2,
+                    Row(10, nameLabel = Heading("", 32), fresh).Hug().Left(),
+                    Row(10, levelLabel = Outlined("", 26), gradeLabel = Note("", 26)).Hug().Left()
+                )
+            )
+            .Hug()
+            .Sized(460, Height - 20)
+            .Left();
+    }
+
+    Widget Info()
+    {
+        expelButton = SmallButton(Texts.GuildExpel, Tone.Plain, Expel);
+        visitButton = SmallButton(Texts.GuildVisit, Tone.Info, Visit);
+        var area = Row(
+                16,
+                Column(2, lastSeenLabel = Note("", 24).Left(), countsLabel = Note("", 24).Left()).Sized(380, Height - 30),
+                expelButton,
+                visitButton
+            )
+            .Hug();
+        infoArea = area.Node;
+        return area;
+    }
+
+    Widget Requests()
+    {
+        approveButton = SmallButton(Texts.GuildAccept, Tone.Go, Approve);
+        refuseButton = SmallButton(Texts.GuildRefuse, Tone.Plain, Refuse);
+        var area = Row(16, approveButton, refuseButton).Hug();
+        requestArea = area.Node;
+        return area;
+    }
+}

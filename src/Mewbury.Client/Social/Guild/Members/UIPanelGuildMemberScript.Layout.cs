@@ -1,0 +1,50 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelGuildMemberScript
+{
+    const float ListHeight = 5 * (GuildMemberVItem.Height + 12);
+
+    Label countLabel = null!;
+    GuildMemberVScroll memberList = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuildMember")]
+    Node Layout()
+    {
+        memberList = RecyclingList.Replacing<GuildMemberVScroll>(
+            VerticalList(ListHeight, _ => Box(GuildMemberVItem.Width, GuildMemberVItem.Height), gap: 12)
+        );
+        var loading = Note(Texts.GuildTradeLoading, 32).At(0, 0);
+        memberList.loading = loading.Node;
+        var dialog = Popup(
+            Texts.GuildMembersTitle,
+            1300,
+            ExitWithSound,
+            Row(10, Icon("busts-in-silhouette", 44), countLabel = Outlined("", 30)).Hug(),
+            Stack(memberList, loading, MasterToolTip(), MemberToolTip())
+        );
+        return Animated(dialog);
+    }
+
+    Widget MasterToolTip()
+    {
+        var list = memberList;
+        list.promoteButton = SmallButton(Texts.GuildPromote, Tone.Go, list.PromoteTapped);
+        list.demoteButton = SmallButton(Texts.GuildDemote, Tone.Plain, list.DemoteTapped);
+        list.expelButton = SmallButton(Texts.GuildExpel, Tone.Plain, list.ExpelTapped);
+        list.masterVisitButton = SmallButton(Texts.GuildVisit, Tone.Info, list.VisitTapped);
+        var tip = Tooltip(Row(12, list.promoteButton, list.demoteButton, list.expelButton, list.masterVisitButton).Hug())
+            .At(Pivot.Right, -40, 0)
+            .Hidden();
+        list.masterToolTip = tip.Node;
+        return tip;
+    }
+
+    Widget MemberToolTip()
+    {
+        var list = memberList;
+        list.memberVisitButton = SmallButton(Texts.GuildVisit, Tone.Info, list.VisitTapped);
+        var tip = Tooltip(list.memberVisitButton).At(Pivot.Right, -40, 0).Hidden();
+        list.memberToolTip = tip.Node;
+        return tip;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>A guild of the search: its mark, master, members, entry level and introduction, and a way to join.</summary>
+public sealed partial class GuildSearchPrefabScript : Component
+{
+    /// <summary>The popup of a rejoin wait that has not run out.</summary>
+    const int RejoinWaitPopup = 18;
+
+    /// <summary>The popup of a player below the guild's entry level.</summary>
+    const int LevelTooLowPopup = 16;
+
+    const int JoinPopup = 1;
+
+    public s_GuildListData guildData;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    public void StartGuildRankPrefab(s_GuildListData guild)
+    {
+        guildData = guild;
+        ShowRankChange(guild);
+        markSprite.SpriteName = UIChat.MarkSprite(guild.guildMarkNum);
+        levelSprite.SpriteName = $"guild_main_icon_level_{guild.gold}";
+        rankLabel.Text = $"{guild.rank}";
+        (nameLabel.Text, introLabel.Text, masterNameLabel.Text) = (guild.name, guild.introNotice, guild.guildMSTNickName);
+        masterLevelLabel.Text = $"Lv {guild.guildMSTLevel}";
+        memberLabel.Text = $"{guild.nowMember}/{guild.totalMember}";
+        entryLevelLabel.Text = $"Lv {guild.joinLevel}";
+        var (top, enabled, button) = JoinControls(guild.joinCheck);
+        topLabel.Text = Lang.Text(top);
+        joinButton.Interactable = enabled;
+        joinLabel.Text = Lang.Text(button);
+    }
+
+    void ShowRankChange(s_GuildListData guild)
+    {
+        int change = guild.beforeRank - guild.rank;
+        bool shown = guild.rank != guild.beforeRank;
+        rankChangeLabel.Node.SetActive(shown);
+        rankArrow.Node.SetActive(shown);
+        if (!shown)
+            return;
+        rankChangeLabel.Text = $"{change}";
+        rankChangeLabel.Color = change < 0 ? new Color(1, 0, 0, 1) : new Color(0, 0, 1, 1);
+        rankArrow.SpriteName = change < 0 ? "guild_main_my_arrow_down" : "guild_main_my_arrow_up";
+    }
+
+    /// <summary>The join controls of a guild by how the player may join it.</summary>
+    public static (int Top, bool Enabled, int Button) JoinControls(int joinCheck) =>
+        joinCheck switch
+        {
+            GuildJoinCheck.Free => (Texts.GuildJoinOpen, true, Texts.GuildJoinAsk),
+            GuildJoinCheck.ByRequest => (Texts.GuildJoinByRequest, true, Texts.GuildJoinButton),
+            GuildJoinCheck.Closed => (Texts.GuildJoinOpen, false, Texts.GuildJoinAsk),
+            _ => (Texts.GuildJoinOpen, false, Texts.GuildJoinRequested),
+        };
+
+    public void JoinBtnClick()
+    {
+        Sfx.Click();
+        Guild.ComputeRejoinTime();
+        var leave = Guild.userGuildOutData;
+        bool mayJoin = leave.guildOutCnt == 0 || leave.rejoin_RestTime <= TimeSpan.Zero;
+        if (!mayJoin)
+        {
+            Guild.OpenGuildPopUp(RejoinWaitPopup);
+            return;
+        }
+        if (UserDataManager.Instance.UserLevel < guildData.joinLevel)
+        {
+            Guild.OpenGuildPopUp(LevelTooLowPopup);
+            return;
+        }
+        var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin);
+        popup.StartUIPanelGuildPopup(guildData, JoinPopup, GuildGrade.Member);
+        popup.OkbtnClickCallBack = _ => JoinOkBtnClick();
+    }
+
+    public void JoinOkBtnClick()
+    {
+        var chat = SocketIOManager.Instance;
+        (chat.guildRequestId, chat.guildMarkId, chat.guildName) = (guildData.id, guildData.guildMarkNum, guildData.name);
+        DBSendManager.Instance.DBSend_ReqJoinGuild(e_ServerPHPType.Guild, guildData.id, guildData.joinCheck);
+        joinButton.Interactable = false;
+        joinLabel.Text = Lang.Text(Texts.GuildJoinRequested);
+        Guild.GuildJoinUpdate(guildData.id);
+        QuestManager.Instance.QuestStateChange(eMissionKind.GUILD_JOIN, 0, 1);
+    }
+
+    public void GuildHistory()
+    {
+        Sfx.Click();
+        UIPanelGuildHistoryPopUp.Get().StartUI(guildData.id);
+    }
+}
