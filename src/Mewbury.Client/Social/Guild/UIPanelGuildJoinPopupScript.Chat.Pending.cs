@@ -12,4 +12,6 @@ public partial class UIPanelGuildJoinPopupScript : Component
 public partial class UIPanelGuildJoinPopupScript
 {
     public void StartUIPanelGuildPopup(s_GuildListData guild, int type, int grade) { }
+
+    public void StartUIPanelGuildFloorOpenPopup(int floorIndex) { }
 }

@@ -1,0 +1,32 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelGuildMasterScript
+{
+    const float ListHeight = 640;
+
+    static readonly int[] toggleName = [Texts.GuildMasterJoinTab, Texts.GuildMasterLogTab, Texts.GuildMasterFloorsTab, Texts.GuildMasterRankTab];
+
+    Toggle[] tabs = [];
+    Node rowParent = null!;
+    Flow rowFlow = null!;
+    ScrollView scroll = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuildMaster")]
+    Node Layout()
+    {
+        tabs = [.. toggleName.Select((name, i) => MasterTab(name, i))];
+        var rows = Column(10);
+        (rowParent, rowFlow) = (rows.Node, rows.Node.Require<Flow>());
+        var list = Scroll(1140, ListHeight, Movement.Vertical, rows);
+        scroll = list;
+        var dialog = Popup(Texts.GuildMasterTitle, 1240, Exit, Row(10, tabs).Hug(), list);
+        return dialog.Node.Add(this).Node;
+    }
+
+    Toggle MasterTab(int name, int i)
+    {
+        var tab = Tab(name, null, null, group: 2).Named($"Master{i}");
+        tab.Changed = () => TabChanged(i);
+        return tab;
+    }
+}

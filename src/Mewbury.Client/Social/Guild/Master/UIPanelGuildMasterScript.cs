@@ -1,0 +1,137 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>The master's desk: join requests, the guild's log, its floors and the member ranking, each on a tab.</summary>
+public sealed partial class UIPanelGuildMasterScript : Component
+{
+    public const int JoinTab = 0;
+    public const int LogTab = 1;
+    public const int FloorTab = 2;
+    public const int RankTab = 3;
+    const int ForTheDesk = 0;
+
+    public List<s_GuildListData> guildListAllData = [];
+    public List<s_GuildMasterUILogListData> guildListLogAllData = [];
+    public int nowToggleIndex = -1;
+    public bool setToggle;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+    static DBSendManager Requests => DBSendManager.Instance;
+
+    public void StartGuildMasterUI()
+    {
+        nowToggleIndex = -1;
+        setToggle = true;
+        Run(SelectToggleCoroutine(JoinTab, false));
+    }
+
+    public IEnumerator SelectToggleCoroutine(int _toggleIndex, bool _serverCall)
+    {
+        if (_serverCall)
+            nowToggleIndex = -1;
+        yield return Wait.EndOfFrame;
+        tabs[_toggleIndex].Set(true, notify: false);
+        ShowTab(_toggleIndex);
+    }
+
+    void TabChanged(int tab)
+    {
+        if (tabs[tab].Value)
+            ShowTab(tab);
+    }
+
+    void ShowTab(int tab)
+    {
+        Sfx.Click();
+        if (tab == nowToggleIndex)
+            return;
+        nowToggleIndex = tab;
+        ClearRows();
+        switch (tab)
+        {
+            case JoinTab:
+                Requests.DBSend_ReqJoinGuildList(e_ServerPHPType.Guild);
+                break;
+            case LogTab:
+                Requests.DBSend_GuildLog(e_ServerPHPType.Guild);
+                break;
+            case FloorTab:
+                ItemListEdit(FloorTab);
+                break;
+            case RankTab:
+                Requests.DBSend_GuildMemberRank(e_ServerPHPType.Guild, ForTheDesk);
+                break;
+        }
+    }
+
+    void ClearRows()
+    {
+        foreach (var row in rowParent.Children.ToList())
+            row.DestroyNow();
+    }
+
+    /// <summary>Builds the rows of a tab from what its reply left.</summary>
+    public void ItemListEdit(int _type)
+    {
+        ClearRows();
+        switch (_type)
+        {
+            case JoinTab:
+                Stack(guildListAllData, row => MasterListRow.Build(row, MasterListRow.JoinRequest));
+                break;
+            case LogTab:
+                Stack(guildListLogAllData, LogRow);
+                break;
+            case FloorTab:
+                Stack(Guild.userGuildData.userFloorData, floor => FloorRow.Build(floor.floorIndex, floor.floorLevel, floor.floorMember));
+                break;
+            case RankTab:
+                Stack(Guild.GuildUserRankAllData, row => MasterListRow.Build(row, MasterListRow.RankedMember));
+                break;
+        }
+        scroll.ResetPosition();
+    }
+
+    void Stack<T>(List<T> entries, Func<T, Widget> build)
+    {
+        foreach (var entry in entries)
+            build(entry).Node.SetParent(rowParent);
+        rowFlow.Refresh();
+    }
+
+    /// <summary>A log line: its time in square brackets, then its text.</summary>
+    public static string LogText(s_GuildMasterUILogListData line)
+    {
+        string time = line.logTime ?? "";
+        string Part(int i) => time.Length >= 2 * (i + 1) ? time.Substring(2 * i, 2) : "00";
+        return $"[{Part(0)}/{Part(1)}/{Part(2)} {Part(3)}:{Part(4)}:{Part(5)}] {line.text}";
+    }
+
+    static Widget LogRow(s_GuildMasterUILogListData line) => Text(LogText(line), 26).Sized(1100, 44).Left();
+
+    public void MemberGradeChange(string _memberName, int _floorIndex)
+    {
+        Guild.MemberGradeChange(_memberName, _floorIndex);
+        if (nowToggleIndex == RankTab)
+            ItemListEdit(RankTab);
+    }
+
+    public void GuildMemberListDelete(int _memberGameId)
+    {
+        Guild.GuildMemberListDelete(_memberGameId);
+        if (nowToggleIndex == RankTab)
+            ItemListEdit(RankTab);
+    }
+
+    public void GuildJoinListDelete(int _memberGameId)
+    {
+        guildListAllData.RemoveFirst(row => row.id == _memberGameId);
+        if (nowToggleIndex == JoinTab)
+            ItemListEdit(JoinTab);
+    }
+
+    void Exit()
+    {
+        Sfx.Click();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class GuildFriendPopupScript
+{
+    const int LabelSlots = MAX_HELPED_LIST_COUNT;
+
+    Label[] gLabelList = [];
+    Label totalLabel = null!,
+        receivedLabel = null!,
+        arrivalsLabel = null!;
+    Picture boxIcon = null!;
+    Node box = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuildFriendPopup")]
+    Node Layout()
+    {
+        gLabelList = [.. Enumerable.Range(0, LabelSlots).Select(_ => Text("", 28).Sized(420, 38).Left())];
+        var names = Column(4, [.. gLabelList.Take(LabelSlots / 2)]);
+        var more = Column(4, [.. gLabelList.Skip(LabelSlots / 2)]);
+        var boxed = Slot(200, boxIcon = Picture(150), arrivalsLabel = Outlined("x0", 30).At(Pivot.Bottom, 0, 8));
+        box = boxed.Node;
+        var dialog = Popup(
+            Texts.GuildHelpedTitle,
+            1180,
+            CloseTapped,
+            Row(
+                    30,
+                    Row(16, names, more).Hug(),
+                    Column(10, boxed, Row(2, receivedLabel = Outlined("0", 40), totalLabel = Outlined("/0", 40)).Hug())
+                )
+                .Hug()
+        );
+        return Animated(dialog);
+    }
+}
