@@ -53,7 +53,9 @@ public sealed class MasterListRow : Component
             DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, 1);
         }
         else
-            UiManager.Instance.Open<UIPanelGuildMemberGradeScript>(e_UiPanel.GuildMemberGrade).StartUIPanelGuildMemberGradeScript(data);
+            UiManager
+                .Instance.Open<UIPanelGuildMemberGradeScript>(e_UiPanel.GuildMemberGrade)
+                .StartUIPanelGuildMemberGradeScript(data);
     }
 
     void Cancel()
@@ -64,7 +66,12 @@ public sealed class MasterListRow : Component
             DBSendManager.Instance.DBSend_ConfirmJoinGuild(e_ServerPHPType.Guild, data.id, 2);
             return;
         }
-        var member = new s_GuildMListData { userid = data.id, username = data.name, usergrade = data.grade };
+        var member = new s_GuildMListData
+        {
+            userid = data.id,
+            username = data.name,
+            usergrade = data.grade,
+        };
         GuildMemberActions.Expel(member);
     }
 
@@ -72,12 +79,15 @@ public sealed class MasterListRow : Component
     void Rest()
     {
         ok.Interactable = cancel.Interactable = false;
-        After(PressRest, () =>
-        {
-            ok.Interactable = true;
-            if (prefabType == RankedMember && !IsOwn)
-                cancel.Interactable = true;
-        });
+        After(
+            PressRest,
+            () =>
+            {
+                ok.Interactable = true;
+                if (prefabType == RankedMember && !IsOwn)
+                    cancel.Interactable = true;
+            }
+        );
     }
 }
 
@@ -93,11 +103,19 @@ public static class FloorRow
     public static Widget Build(int floorIndex, int floorLevel, string? keeper)
     {
         var row = Guild.GetFloorDataByFloorIndex(floorIndex);
-        var text = Text(floorLevel >= 1 ? OpenText(floorLevel, keeper) : ClosedText(), 26).Tinted(floorLevel >= 1 || CanOpenMore ? Ink : Refused);
-        var parts = new List<Piece> { Icon(row.floorIcon ?? "", 60), Heading(row.floorName ?? "", 30).Sized(320, 44).Left(), text };
+        var text = Text(floorLevel >= 1 ? OpenText(floorLevel, keeper) : ClosedText(), 26)
+            .Tinted(floorLevel >= 1 || CanOpenMore ? Ink : Refused);
+        var parts = new List<Piece>
+        {
+            Icon(row.floorIcon ?? "", 60),
+            Heading(row.floorName ?? "", 30).Sized(320, 44).Left(),
+            text,
+        };
         if (floorLevel < 1 && CanOpenMore)
             parts.Add(SmallButton(Texts.GuildFloorOpen, Tone.Go, () => OfferOpening(floorIndex)));
-        return Sprite(Skin.Card, 1100, 90).Holding(Row(18, [.. parts]).Hug().At(Pivot.Left, 20, 0)).Named(floorLevel >= 1 ? OpenBackground : "Closed");
+        return Sprite(Skin.Card, 1100, 90)
+            .Holding(Row(18, [.. parts]).Hug().At(Pivot.Left, 20, 0))
+            .Named(floorLevel >= 1 ? OpenBackground : "Closed");
     }
 
     static string OpenText(int level, string? keeper) =>
@@ -128,6 +146,7 @@ public static class FloorRow
     {
         var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin);
         popup.StartUIPanelGuildFloorOpenPopup(floorIndex);
-        popup.OkbtnClickCallBack = _ => DBSendManager.Instance.DBSend_LevelUpGuildFloor(e_ServerPHPType.Guild, floorIndex, 1);
+        popup.OkbtnClickCallBack = _ =>
+            DBSendManager.Instance.DBSend_LevelUpGuildFloor(e_ServerPHPType.Guild, floorIndex, 1);
     }
 }

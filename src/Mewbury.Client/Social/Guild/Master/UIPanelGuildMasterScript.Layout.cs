@@ -4,7 +4,13 @@ public sealed partial class UIPanelGuildMasterScript
 {
     const float ListHeight = 640;
 
-    static readonly int[] toggleName = [Texts.GuildMasterJoinTab, Texts.GuildMasterLogTab, Texts.GuildMasterFloorsTab, Texts.GuildMasterRankTab];
+    static readonly int[] toggleName =
+    [
+        Texts.GuildMasterJoinTab,
+        Texts.GuildMasterLogTab,
+        Texts.GuildMasterFloorsTab,
+        Texts.GuildMasterRankTab,
+    ];
 
     Toggle[] tabs = [];
     Node rowParent = null!;

@@ -82,7 +82,10 @@ public sealed partial class UIPanelGuildMasterScript : Component
                 Stack(guildListLogAllData, LogRow);
                 break;
             case FloorTab:
-                Stack(Guild.userGuildData.userFloorData, floor => FloorRow.Build(floor.floorIndex, floor.floorLevel, floor.floorMember));
+                Stack(
+                    Guild.userGuildData.userFloorData,
+                    floor => FloorRow.Build(floor.floorIndex, floor.floorLevel, floor.floorMember)
+                );
                 break;
             case RankTab:
                 Stack(Guild.GuildUserRankAllData, row => MasterListRow.Build(row, MasterListRow.RankedMember));

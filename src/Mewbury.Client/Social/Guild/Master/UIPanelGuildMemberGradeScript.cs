@@ -40,7 +40,10 @@ public sealed class UIPanelGuildMemberGradeScript : Component
     {
         int grade = button + 1;
         var popup = UiManager.Instance.Open<UIPanelGuildMemberChangeScript>(e_UiPanel.GuildMemberChange);
-        popup.StartUIPanelGuildMemberChange(grade, SecondText(Guild.userGuildData.userGrade, button, userData.grade, grade));
+        popup.StartUIPanelGuildMemberChange(
+            grade,
+            SecondText(Guild.userGuildData.userGrade, button, userData.grade, grade)
+        );
         popup.parameter = grade;
         popup.OkbtnClickCallBack = GradeBtnCallBack;
     }
@@ -48,15 +51,22 @@ public sealed class UIPanelGuildMemberGradeScript : Component
     string SecondText(int viewer, int button, int rowGrade, int grade)
     {
         string name = Guild.GetPositionNameByUserTypeIndex(GuildGrade.Member);
-        string change = Lang.Text(Texts.GuildGradeFrom) + Guild.GetPositionNameByUserTypeIndex(rowGrade) + Lang.Text(Texts.GuildGradeTo) + name + Lang.Text(Texts.GuildGradeEnd);
+        string change =
+            Lang.Text(Texts.GuildGradeFrom)
+            + Guild.GetPositionNameByUserTypeIndex(rowGrade)
+            + Lang.Text(Texts.GuildGradeTo)
+            + name
+            + Lang.Text(Texts.GuildGradeEnd);
         return viewer switch
         {
             GuildGrade.ViceMaster => rowGrade == GuildGrade.Member ? ""
-                : rowGrade == GuildGrade.ViceMaster ? Lang.Text(Texts.GuildGradeReplaceStart) + name + Lang.Text(Texts.GuildGradeHandOverEnd)
-                : change,
+            : rowGrade == GuildGrade.ViceMaster
+                ? Lang.Text(Texts.GuildGradeReplaceStart) + name + Lang.Text(Texts.GuildGradeHandOverEnd)
+            : change,
             GuildGrade.Master => button == 0 || rowGrade == GuildGrade.Master
                 ? Lang.Text(Texts.GuildGradeHandOverStart) + name + Lang.Text(Texts.GuildGradeHandOverEnd)
-                : rowGrade != GuildGrade.Member ? change : "",
+            : rowGrade != GuildGrade.Member ? change
+            : "",
             _ => "",
         };
     }
@@ -77,7 +87,12 @@ public sealed class UIPanelGuildMemberGradeScript : Component
         panel.gradeButton = new Button[Slots];
         panel.gradeButton[0] = Button(Texts.GuildGradeMaster, Tone.Warm, () => panel.Choose(0), "crown").Wide(320);
         panel.gradeButton[1] = Button(Texts.GuildGradeVice, Tone.Info, () => panel.Choose(1), "glowing-star").Wide(320);
-        var dialog = Popup(Texts.GuildGradeChoiceTitle, 760, panel.Close, Row(24, panel.gradeButton[0], panel.gradeButton[1]).Hug());
+        var dialog = Popup(
+            Texts.GuildGradeChoiceTitle,
+            760,
+            panel.Close,
+            Row(24, panel.gradeButton[0], panel.gradeButton[1]).Hug()
+        );
         return dialog.Node.Add(panel).Node;
     }
 }

@@ -14,7 +14,9 @@ public static class GuildMemberActions
 
     /// <summary>A master expels anyone but the master; a vice master only members.</summary>
     public static bool MayExpel(int viewer, int target) =>
-        viewer == GuildGrade.Master ? target != GuildGrade.Master : viewer == GuildGrade.ViceMaster && target == GuildGrade.Member;
+        viewer == GuildGrade.Master
+            ? target != GuildGrade.Master
+            : viewer == GuildGrade.ViceMaster && target == GuildGrade.Member;
 
     /// <summary>The second text of promoting a member: a guild without a vice master gets one, else the present one steps aside.</summary>
     public static string PromoteText() =>
@@ -24,14 +26,18 @@ public static class GuildMemberActions
                 + Lang.Text(Texts.GuildGradeTo)
                 + GradeName(GuildGrade.ViceMaster)
                 + Lang.Text(Texts.GuildGradeEnd)
-            : Lang.Text(Texts.GuildGradeReplaceStart) + GradeName(GuildGrade.Member) + Lang.Text(Texts.GuildGradeHandOverEnd);
+            : Lang.Text(Texts.GuildGradeReplaceStart)
+                + GradeName(GuildGrade.Member)
+                + Lang.Text(Texts.GuildGradeHandOverEnd);
 
     /// <summary>The second text of stepping down or setting down, by the tapped member's grade.</summary>
     public static string DemoteText(int targetGrade)
     {
         bool handsOver = targetGrade == GuildGrade.Master && Guild.IsGrade_GuildMListData(GuildGrade.ViceMaster) >= 1;
         if (handsOver)
-            return Lang.Text(Texts.GuildGradeHandOverStart) + GradeName(GuildGrade.ViceMaster) + Lang.Text(Texts.GuildGradeHandOverEnd);
+            return Lang.Text(Texts.GuildGradeHandOverStart)
+                + GradeName(GuildGrade.ViceMaster)
+                + Lang.Text(Texts.GuildGradeHandOverEnd);
         return Lang.Text(Texts.GuildGradeFrom)
             + GradeName(targetGrade)
             + Lang.Text(Texts.GuildGradeTo)
@@ -39,8 +45,7 @@ public static class GuildMemberActions
             + Lang.Text(Texts.GuildGradeEnd);
     }
 
-    public static void Promote(s_GuildMListData member) =>
-        ConfirmGrade(member, GuildGrade.ViceMaster, PromoteText());
+    public static void Promote(s_GuildMListData member) => ConfirmGrade(member, GuildGrade.ViceMaster, PromoteText());
 
     public static void Demote(s_GuildMListData member) =>
         ConfirmGrade(member, GuildGrade.Member, DemoteText(member.usergrade));
@@ -48,7 +53,10 @@ public static class GuildMemberActions
     static void ConfirmGrade(s_GuildMListData member, int grade, string text)
     {
         Sfx.Click();
-        var popup = UiManager.Instance.Open<UIPanelGuildMemberChangeScript>(e_UiPanel.GuildMemberChange, z: ConfirmDepth);
+        var popup = UiManager.Instance.Open<UIPanelGuildMemberChangeScript>(
+            e_UiPanel.GuildMemberChange,
+            z: ConfirmDepth
+        );
         popup.StartUIPanelGuildMemberChange(grade, text);
         popup.parameter = grade;
         popup.OkbtnClickCallBack = chosen =>

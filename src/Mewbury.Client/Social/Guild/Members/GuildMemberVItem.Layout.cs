@@ -27,9 +27,7 @@ public sealed partial class GuildMemberVItem
     {
         var row = new GuildMemberVItem();
         var card = Sprite(Skin.Card, Width, Height)
-            .Holding(
-                Row(20, row.Who(), row.Info(), row.Requests()).Hug().At(Pivot.Left, 24, 0)
-            )
+            .Holding(Row(20, row.Who(), row.Info(), row.Requests()).Hug().At(Pivot.Left, 24, 0))
             .Tap(row.Tapped);
         return card.Node.Add(row).Node;
     }
@@ -61,7 +59,8 @@ public sealed partial class GuildMemberVItem
         visitButton = SmallButton(Texts.GuildVisit, Tone.Info, Visit);
         var area = Row(
                 16,
-                Column(2, lastSeenLabel = Note("", 24).Left(), countsLabel = Note("", 24).Left()).Sized(380, Height - 30),
+                Column(2, lastSeenLabel = Note("", 24).Left(), countsLabel = Note("", 24).Left())
+                    .Sized(380, Height - 30),
                 expelButton,
                 visitButton
             )

@@ -21,7 +21,12 @@ public sealed partial class GuildMemberVItem : Component
         viceBadge.SetActive(!isRequest && row.usergrade == GuildGrade.ViceMaster);
         newBadge.SetActive(!isRequest && row.userNew == 1);
         waitingMark.SetActive(isRequest);
-        countsLabel.Text = Lang.Text(Texts.GuildMemberCounts, row.missionClearCount, row.tradeHelpCount, row.donationCount);
+        countsLabel.Text = Lang.Text(
+            Texts.GuildMemberCounts,
+            row.missionClearCount,
+            row.tradeHelpCount,
+            row.donationCount
+        );
         lastSeenLabel.Text = $"{Lang.Text(Texts.GuildLastSeen)} {row.connectDay}";
         ShowArea(isRequest, viewerGrade);
     }

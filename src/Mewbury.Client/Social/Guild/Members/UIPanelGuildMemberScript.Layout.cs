@@ -32,7 +32,9 @@ public sealed partial class UIPanelGuildMemberScript
         list.demoteButton = SmallButton(Texts.GuildDemote, Tone.Plain, list.DemoteTapped);
         list.expelButton = SmallButton(Texts.GuildExpel, Tone.Plain, list.ExpelTapped);
         list.masterVisitButton = SmallButton(Texts.GuildVisit, Tone.Info, list.VisitTapped);
-        var tip = Tooltip(Row(12, list.promoteButton, list.demoteButton, list.expelButton, list.masterVisitButton).Hug())
+        var tip = Tooltip(
+                Row(12, list.promoteButton, list.demoteButton, list.expelButton, list.masterVisitButton).Hug()
+            )
             .At(Pivot.Right, -40, 0)
             .Hidden();
         list.masterToolTip = tip.Node;

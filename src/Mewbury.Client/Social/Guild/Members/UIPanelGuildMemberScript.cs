@@ -31,7 +31,12 @@ public sealed partial class UIPanelGuildMemberScript : AnimatedPanel
         countLabel.Text =
             own.guilReqtMember < 1
                 ? Lang.Text(Texts.GuildMemberCount, own.guildMember, own.guildMemberMax)
-                : Lang.Text(Texts.GuildMemberCountWithRequests, own.guildMember, own.guildMemberMax, own.guilReqtMember);
+                : Lang.Text(
+                    Texts.GuildMemberCountWithRequests,
+                    own.guildMember,
+                    own.guildMemberMax,
+                    own.guilReqtMember
+                );
         memberList.StartGuildMemberPanel();
     }
 

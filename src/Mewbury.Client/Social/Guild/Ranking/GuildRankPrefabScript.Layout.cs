@@ -27,7 +27,9 @@ public sealed partial class GuildRankPrefabScript
                 Row(
                         18,
                         (row.rankLabel = Heading("", 36)).Sized(80, 50),
-                        Row(4, row.updounSprite = Sprite("", 30, 30), row.updownLabel = Outlined("", 24)).Hug().Sized(100, 40),
+                        Row(4, row.updounSprite = Sprite("", 30, 30), row.updownLabel = Outlined("", 24))
+                            .Hug()
+                            .Sized(100, 40),
                         row.markSprite = Sprite("", 70, 70),
                         (row.nameLabel = Heading("", 32)).Sized(440, 50).Left(),
                         row.listLabel = Outlined("", 28),

@@ -7,7 +7,8 @@ public sealed partial class UIPanelGuildHistoryPopUp : AnimatedPanel
 
     static QzGuildManager Guild => QzGuildManager.Instance;
 
-    public static UIPanelGuildHistoryPopUp Get() => UiManager.Instance.Open<UIPanelGuildHistoryPopUp>(e_UiPanel.GuildHistory);
+    public static UIPanelGuildHistoryPopUp Get() =>
+        UiManager.Instance.Open<UIPanelGuildHistoryPopUp>(e_UiPanel.GuildHistory);
 
     public void StartUI(int guildIndex)
     {
@@ -58,5 +59,9 @@ public sealed class GuildHistoryPopUpItem
     public void Reset() => (gGoldLabel.Text, gSilverLabel.Text, gCopperLabel.Text) = ("0", "0", "0");
 
     public void Set(s_GuildHistoryData entry) =>
-        (gGoldLabel.Text, gSilverLabel.Text, gCopperLabel.Text) = ($"{entry.goldCount}", $"{entry.silverCount}", $"{entry.copperCount}");
+        (gGoldLabel.Text, gSilverLabel.Text, gCopperLabel.Text) = (
+            $"{entry.goldCount}",
+            $"{entry.silverCount}",
+            $"{entry.copperCount}"
+        );
 }

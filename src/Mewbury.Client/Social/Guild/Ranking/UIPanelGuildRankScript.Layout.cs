@@ -16,7 +16,11 @@ public sealed partial class UIPanelGuildRankScript
         rows = RecyclingList.Replacing<GuildRankRows>(
             VerticalList(ListHeight, _ => Box(GuildRankPrefabScript.Width, GuildRankPrefabScript.Height), gap: 10)
         );
-        toggleList = [RankTab(GuildsTab, Texts.GuildRankGuildsTab, "shield"), RankTab(MembersTab, Texts.GuildRankMembersTab, "busts-in-silhouette")];
+        toggleList =
+        [
+            RankTab(GuildsTab, Texts.GuildRankGuildsTab, "shield"),
+            RankTab(MembersTab, Texts.GuildRankMembersTab, "busts-in-silhouette"),
+        ];
         myRankBtn = Button(Texts.GuildRankFindMine, Tone.Info, MyRankCenter, "round-pushpin").Wide(260);
         var noRank = Toast(Note(Texts.GuildRankNotListed, 32)).At(0, 0).Hidden();
         noRankMsg = noRank.Node;

@@ -44,8 +44,12 @@ public sealed partial class GuildSearchPrefabScript
     Widget Details() =>
         Column(
                 4,
-                Row(12, nameLabel = Heading("", 34), Icon("busts-in-silhouette", 34), memberLabel = Outlined("", 28)).Hug().Left(),
-                Row(10, Icon("crown", 30), masterLevelLabel = Note("", 24), masterNameLabel = Text("", 26)).Hug().Left(),
+                Row(12, nameLabel = Heading("", 34), Icon("busts-in-silhouette", 34), memberLabel = Outlined("", 28))
+                    .Hug()
+                    .Left(),
+                Row(10, Icon("crown", 30), masterLevelLabel = Note("", 24), masterNameLabel = Text("", 26))
+                    .Hug()
+                    .Left(),
                 introLabel = Paragraph(width: 640, lines: 1, size: 24).Left()
             )
             .Sized(720, Height - 24);

@@ -22,7 +22,11 @@ public sealed partial class GuildSearchPrefabScript : Component
         markSprite.SpriteName = UIChat.MarkSprite(guild.guildMarkNum);
         levelSprite.SpriteName = $"guild_main_icon_level_{guild.gold}";
         rankLabel.Text = $"{guild.rank}";
-        (nameLabel.Text, introLabel.Text, masterNameLabel.Text) = (guild.name, guild.introNotice, guild.guildMSTNickName);
+        (nameLabel.Text, introLabel.Text, masterNameLabel.Text) = (
+            guild.name,
+            guild.introNotice,
+            guild.guildMSTNickName
+        );
         masterLevelLabel.Text = $"Lv {guild.guildMSTLevel}";
         memberLabel.Text = $"{guild.nowMember}/{guild.totalMember}";
         entryLevelLabel.Text = $"Lv {guild.joinLevel}";
@@ -79,7 +83,11 @@ public sealed partial class GuildSearchPrefabScript : Component
     public void JoinOkBtnClick()
     {
         var chat = SocketIOManager.Instance;
-        (chat.guildRequestId, chat.guildMarkId, chat.guildName) = (guildData.id, guildData.guildMarkNum, guildData.name);
+        (chat.guildRequestId, chat.guildMarkId, chat.guildName) = (
+            guildData.id,
+            guildData.guildMarkNum,
+            guildData.name
+        );
         DBSendManager.Instance.DBSend_ReqJoinGuild(e_ServerPHPType.Guild, guildData.id, guildData.joinCheck);
         joinButton.Interactable = false;
         joinLabel.Text = Lang.Text(Texts.GuildJoinRequested);

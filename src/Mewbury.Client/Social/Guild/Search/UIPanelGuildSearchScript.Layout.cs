@@ -18,7 +18,8 @@ public sealed partial class UIPanelGuildSearchScript
         field = InputField(Texts.GuildSearchHint, 520, GuildRankLimits.LongestSearch);
         field.Submitted = SearchBtnClick;
         field.Changed = InputText;
-        searchButton = Button(Texts.GuildSearchButton, Tone.Info, SearchBtnClick, "magnifying-glass-tilted-left").Wide(240);
+        searchButton = Button(Texts.GuildSearchButton, Tone.Info, SearchBtnClick, "magnifying-glass-tilted-left")
+            .Wide(240);
         var none = Column(10, Icon("face-with-monocle", 120), Note(Texts.GuildSearchNone, 32)).At(0, 0).Hidden();
         noResult = none.Node;
         var dialog = Popup(

@@ -44,7 +44,11 @@ public sealed partial class GuildFriendPopupScript : AnimatedPanel
         }
         int shown = Math.Min(Math.Min(helpers.Count, MAX_HELPED_LIST_COUNT), gLabelList.Length);
         var own = Guild.UserTradeOwnerData;
-        (gNeedAddCount, gCurrentCount, gTotalNeedCount) = (own.get_mtrlCount - helpers.Take(shown).Sum(helper => helper.gm_help_Count), 0, own.mtrlCount);
+        (gNeedAddCount, gCurrentCount, gTotalNeedCount) = (
+            own.get_mtrlCount - helpers.Take(shown).Sum(helper => helper.gm_help_Count),
+            0,
+            own.mtrlCount
+        );
         totalLabel.Text = $"/{own.mtrlCount}";
         ShowReceived();
         arrivalsLabel.Text = "x0";
@@ -90,7 +94,8 @@ public sealed partial class GuildFriendPopupScript : AnimatedPanel
 
     IEnumerator Scatter(Node icon)
     {
-        var target = icon.LocalPosition + new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), 0) * gRanOffset * WorldToDesign;
+        var target =
+            icon.LocalPosition + new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), 0) * gRanOffset * WorldToDesign;
         for (float elapsed = 0; elapsed <= gMakeMtrlTime; elapsed += Clock.Delta)
         {
             icon.LocalPosition += (target - icon.LocalPosition) * Math.Min(1, Clock.Delta * gMakeSpeed);
