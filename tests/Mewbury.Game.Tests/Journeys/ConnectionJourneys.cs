@@ -50,7 +50,7 @@ public sealed class ConnectionJourneys
     [InlineData("mode", "SetPhoto", "etwork")]
     [InlineData("mode", "linkreward", "etwork")]
     [InlineData("mode", "addfriend", "etwork")]
-    [InlineData("mode", "searchguild", "etwork")]
+    [InlineData("mode", "kickoutguildm", "etwork")]
     [InlineData("pong", null, "etwork")]
     [InlineData(null, null, "etwork")]
     public void A_bad_reply_in_the_town_leads_back_to_it(string? key, object? value, string shown)

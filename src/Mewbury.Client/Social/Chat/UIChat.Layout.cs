@@ -15,17 +15,17 @@ public sealed partial class UIChat
     public const int ChatTextLimit = 120;
 
     Node mainPart = null!,
-        bottomGroup = null!,
-        closeButton = null!,
-        secondInput = null!,
-        emoticonPanel = null!,
-        arrow = null!;
+        gBottomGroupTrf = null!,
+        gChatCloseBtnObj = null!,
+        chatInputDev = null!,
+        emoticonPanelObj = null!,
+        cahtArrow = null!;
     Label guildName = null!;
     Sprite guildMarkSprite = null!;
     Sprite[] emoticonBar = [],
         emoticonSlots = [];
     PositionTween uiMoveTween = null!;
-    Button guildMoveButton = null!;
+    Button guildMoveBoxCollider = null!;
 
     [Template(Path)]
     Node Layout()
@@ -55,14 +55,14 @@ public sealed partial class UIChat
     Widget Header()
     {
         var close = CloseButton(ChatUiSlide);
-        closeButton = close.Node;
+        gChatCloseBtnObj = close.Node;
         close.Node.SetActive(false);
-        guildMoveButton = Button(Texts.ChatToGuild, Tone.Info, GuildMove, "shield").Wide(260);
+        guildMoveBoxCollider = Button(Texts.ChatToGuild, Tone.Info, GuildMove, "shield").Wide(260);
         return Row(
                 16,
                 guildMarkSprite = Sprite("", 72, 72),
                 guildName = Heading("", 38).Sized(400, 50).Left(),
-                guildMoveButton,
+                guildMoveBoxCollider,
                 close
             )
             .Hug();
@@ -93,7 +93,7 @@ public sealed partial class UIChat
         input.Changed = list.InputText;
         var hidden = InputField(Texts.ChatInputHint, 10, InputLimit);
         hidden.Submitted = () => DevInputReturn(hidden);
-        secondInput = hidden.Node;
+        chatInputDev = hidden.Node;
         hidden.Node.SetActive(false);
         var bottom = Row(
                 12,
@@ -103,7 +103,7 @@ public sealed partial class UIChat
                 hidden
             )
             .Hug();
-        bottomGroup = bottom.Node;
+        gBottomGroupTrf = bottom.Node;
         return bottom;
     }
 
@@ -130,7 +130,7 @@ public sealed partial class UIChat
             .Range(0, EmoticonPanelSlots / 8)
             .Select(row => (Piece)Row(10, emoticonSlots.Skip(row * 8).Take(8).ToArray()).Hug());
         var panel = Card(Column(10, rows.ToArray()));
-        emoticonPanel = panel.Node;
+        emoticonPanelObj = panel.Node;
         panel.Node.SetActive(false);
         return panel;
     }
@@ -138,7 +138,7 @@ public sealed partial class UIChat
     Widget Handle()
     {
         var arrowSprite = Sprite(Skin.Left, 48, 48);
-        arrow = arrowSprite.Node;
+        cahtArrow = arrowSprite.Node;
         return Sprite(Skin.Plate, 90, 180).Holding(Column(6, Icon("speech-balloon", 56), arrowSprite)).Tap(ChatUiSlide);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UIChat : Component
         Chat.guildHelpUnit = 0;
         Node.SetActive(true);
         Chat.uiChat = this;
-        bottomGroup.LocalPosition = new(0, -2 * SafeOffset, 0);
+        gBottomGroupTrf.LocalPosition = new(0, -2 * SafeOffset, 0);
         ChatEmoticonSet();
         SetHeader();
         chatScroll.uiChat = this;
@@ -69,8 +69,8 @@ public sealed partial class UIChat : Component
             Close();
         else
             Open();
-        closeButton.SetActive(openState);
-        secondInput.SetActive(false);
+        gChatCloseBtnObj.SetActive(openState);
+        chatInputDev.SetActive(false);
     }
 
     void Open()
@@ -79,7 +79,7 @@ public sealed partial class UIChat : Component
         chatScroll.RestoreToggle();
         openState = true;
         Slide(OpenPosition);
-        arrow.LocalScale = new(-1, 1, 1);
+        cahtArrow.LocalScale = new(-1, 1, 1);
         Chat.SetMsgCount();
         Chat.chatCount = 0;
         ChatCountSet();
@@ -91,7 +91,7 @@ public sealed partial class UIChat : Component
     {
         openState = false;
         Slide(ClosedPosition);
-        arrow.LocalScale = Vector3.One;
+        cahtArrow.LocalScale = Vector3.One;
         chatScroll.HideSpring();
     }
 
@@ -120,9 +120,9 @@ public sealed partial class UIChat : Component
         Guild.TouchGuildObject();
     }
 
-    public void EmoticonBtnClick() => emoticonPanel.SetActive(!emoticonPanel.IsActive);
+    public void EmoticonBtnClick() => emoticonPanelObj.SetActive(!emoticonPanelObj.IsActive);
 
-    public void HideEmoticonPanel() => emoticonPanel.OrNull()?.SetActive(false);
+    public void HideEmoticonPanel() => emoticonPanelObj.OrNull()?.SetActive(false);
 
     public void ChatEmoticonSet()
     {
@@ -156,7 +156,7 @@ public sealed partial class UIChat : Component
 
     public void UIChatTradeReset() => chatScroll.ChatScrollUpdata();
 
-    public void SetActiveGuildMoveBoxCollider(bool enabled) => guildMoveButton.Interactable = enabled;
+    public void SetActiveGuildMoveBoxCollider(bool enabled) => guildMoveBoxCollider.Interactable = enabled;
 
     /// <summary>After a dialogue: the list takes the history it has, if the window was built with one.</summary>
     public void ChatScrollSet()

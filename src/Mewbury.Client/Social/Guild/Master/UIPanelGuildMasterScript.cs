@@ -76,7 +76,10 @@ public sealed partial class UIPanelGuildMasterScript : Component
         switch (_type)
         {
             case JoinTab:
-                Stack(guildListAllData, row => MasterListRow.Build(row, MasterListRow.JoinRequest));
+                Stack(
+                    guildListAllData,
+                    row => GuildMasterListPrefabScript.Build(row, GuildMasterListPrefabScript.JoinRequest)
+                );
                 break;
             case LogTab:
                 Stack(guildListLogAllData, LogRow);
@@ -84,11 +87,15 @@ public sealed partial class UIPanelGuildMasterScript : Component
             case FloorTab:
                 Stack(
                     Guild.userGuildData.userFloorData,
-                    floor => FloorRow.Build(floor.floorIndex, floor.floorLevel, floor.floorMember)
+                    floor =>
+                        GuildMasterFloorListPrefabScript.Build(floor.floorIndex, floor.floorLevel, floor.floorMember)
                 );
                 break;
             case RankTab:
-                Stack(Guild.GuildUserRankAllData, row => MasterListRow.Build(row, MasterListRow.RankedMember));
+                Stack(
+                    Guild.GuildUserRankAllData,
+                    row => GuildMasterListPrefabScript.Build(row, GuildMasterListPrefabScript.RankedMember)
+                );
                 break;
         }
         scroll.ResetPosition();

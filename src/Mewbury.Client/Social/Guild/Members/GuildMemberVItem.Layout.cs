@@ -17,7 +17,9 @@ public sealed partial class GuildMemberVItem
         waitingMark = null!,
         infoArea = null!,
         requestArea = null!;
-    Button approveButton = null!,
+    Button promoteButton = null!,
+        demoteButton = null!,
+        approveButton = null!,
         refuseButton = null!,
         expelButton = null!,
         visitButton = null!;
@@ -55,8 +57,10 @@ public sealed partial class GuildMemberVItem
 
     Widget Info()
     {
-        expelButton = SmallButton(Texts.GuildExpel, Tone.Plain, Expel);
-        visitButton = SmallButton(Texts.GuildVisit, Tone.Info, Visit);
+        promoteButton = SmallButton(Texts.GuildPromote, Tone.Go, Button_Promotion);
+        demoteButton = SmallButton(Texts.GuildDemote, Tone.Plain, Button_Appoint);
+        expelButton = SmallButton(Texts.GuildExpel, Tone.Plain, Button_Drop);
+        visitButton = SmallButton(Texts.GuildVisit, Tone.Info, Button_Visit);
         var area = Row(
                 16,
                 Column(2, lastSeenLabel = Note("", 24).Left(), countsLabel = Note("", 24).Left())
@@ -71,8 +75,8 @@ public sealed partial class GuildMemberVItem
 
     Widget Requests()
     {
-        approveButton = SmallButton(Texts.GuildAccept, Tone.Go, Approve);
-        refuseButton = SmallButton(Texts.GuildRefuse, Tone.Plain, Refuse);
+        approveButton = SmallButton(Texts.GuildAccept, Tone.Go, Button_Approve);
+        refuseButton = SmallButton(Texts.GuildRefuse, Tone.Plain, Button_Reject);
         var area = Row(16, approveButton, refuseButton).Hug();
         requestArea = area.Node;
         return area;

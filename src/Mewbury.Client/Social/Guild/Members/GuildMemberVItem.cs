@@ -50,6 +50,9 @@ public sealed partial class GuildMemberVItem : Component
         approveButton.Interactable = refuseButton.Interactable = viewerGrade != GuildGrade.Member;
         visitButton.Interactable = !IsOwn;
         expelButton.Node.SetActive(manages);
+        promoteButton.Node.SetActive(manages && data.usergrade == GuildGrade.Member);
+        demoteButton.Node.SetActive(manages && data.usergrade != GuildGrade.Member);
+        demoteButton.Interactable = GuildMemberVScroll.MayDemote(viewerGrade, data, IsOwn);
         expelButton.Interactable = manages && GuildMemberActions.MayExpel(viewerGrade, data.usergrade) && !IsOwn;
     }
 
@@ -59,11 +62,21 @@ public sealed partial class GuildMemberVItem : Component
             list.TapMember(this);
     }
 
-    void Approve() => GuildMemberActions.Approve(data);
+    /// <summary>Sets a vice master or the master down.</summary>
+    void Button_Appoint() => GuildMemberActions.Demote(data);
 
-    void Refuse() => GuildMemberActions.Refuse(data);
+    /// <summary>Makes a member vice master; nothing for a row of another grade.</summary>
+    void Button_Promotion()
+    {
+        if (data.usergrade == GuildGrade.Member)
+            GuildMemberActions.Promote(data);
+    }
 
-    void Expel() => GuildMemberActions.Expel(data);
+    void Button_Approve() => GuildMemberActions.Approve(data);
 
-    void Visit() => GuildMemberActions.Visit(data);
+    void Button_Reject() => GuildMemberActions.Refuse(data);
+
+    void Button_Drop() => GuildMemberActions.Expel(data);
+
+    void Button_Visit() => GuildMemberActions.Visit(data);
 }

@@ -43,12 +43,15 @@ public sealed partial class GuildMemberVScroll
         bool isSelf = target.userid == Me;
         promoteButton.Node.SetActive(target.usergrade == GuildGrade.Member);
         demoteButton.Node.SetActive(target.usergrade != GuildGrade.Member);
-        demoteButton.Interactable =
-            target.usergrade == GuildGrade.ViceMaster && (viewer == GuildGrade.Master || isSelf)
-            || target.usergrade == GuildGrade.Master && isSelf && Guild.userGuildData.guildMember >= FewestToHandOver;
+        demoteButton.Interactable = MayDemote(viewer, target, isSelf);
         expelButton.Interactable = !isSelf && GuildMemberActions.MayExpel(viewer, target.usergrade);
         masterVisitButton.Interactable = !isSelf;
     }
+
+    /// <summary>A vice master is set down by the master or steps down; the master steps down while others remain.</summary>
+    public static bool MayDemote(int viewer, s_GuildMListData target, bool isSelf) =>
+        target.usergrade == GuildGrade.ViceMaster && (viewer == GuildGrade.Master || isSelf)
+        || target.usergrade == GuildGrade.Master && isSelf && Guild.userGuildData.guildMember >= FewestToHandOver;
 
     public void HideToolTip()
     {

@@ -1,7 +1,7 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>A row of the master's desk: a player asking to join, or a member of the ranking.</summary>
-public sealed class MasterListRow : Component
+public sealed class GuildMasterListPrefabScript : Component
 {
     public const int JoinRequest = 1;
     public const int RankedMember = 2;
@@ -17,7 +17,7 @@ public sealed class MasterListRow : Component
 
     public static Widget Build(s_GuildListData row, int type)
     {
-        var view = new MasterListRow { data = row, prefabType = type };
+        var view = new GuildMasterListPrefabScript { data = row, prefabType = type };
         bool isRequest = type == JoinRequest;
         view.ok = SmallButton(isRequest ? Texts.GuildAccept : Texts.GuildGradeButton, Tone.Go, view.Ok);
         view.cancel = SmallButton(isRequest ? Texts.GuildRefuse : Texts.GuildExpel, Tone.Plain, view.Cancel);
@@ -92,7 +92,7 @@ public sealed class MasterListRow : Component
 }
 
 /// <summary>A floor of the master's desk: open with its level and keeper, or closed and what opening it needs.</summary>
-public static class FloorRow
+public static class GuildMasterFloorListPrefabScript
 {
     const string OpenBackground = "guild_ranking_list_bg_select";
     static readonly Color Ink = new(0.0627451f, 0.21568628f, 0.40392157f, 1);
