@@ -30,13 +30,13 @@ public sealed partial class RaidMapStageItem
             4,
             Row(6, Icon("sports-medal", 30), item.gStagePointLabel = Amount("0", 28)).Hug(),
             Row(6, Icon("red-heart", 28), item.gStageHPLabel = Amount("0", 26)).Hug(),
-            item.gClassQualificationLabel = Note(size: 20)
+            item.gClassQualificationLabel = Paragraph(width: Width - 20, lines: 2, size: 20)
         );
         var countdown = Column(
             4,
             Note(Texts.RaidOpensIn, 22),
             item.gStageOpenRemainTimeLabel = Amount("00:00", 30),
-            item.gLockClassQualificationLabel = Note(size: 20)
+            item.gLockClassQualificationLabel = Paragraph(width: Width - 20, lines: 2, size: 20)
         );
         var cleared = Tag(out item.gLockGuildNameLabel, Tone.Danger)
             .Holding((item.gLockGuildIconSprite = Icon("", 40)).Corner(Pivot.Left, -24, 0));

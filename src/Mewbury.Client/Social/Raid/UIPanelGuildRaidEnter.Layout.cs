@@ -123,7 +123,7 @@ public sealed partial class UIPanelGuildRaidEnter
                         gRewardGradeSprite = Icon("dgstart_aicon", 56),
                         gAcquirePersonalGPLabel = Amount("GP 0", 30),
                         gRewardBoxLabel = Paragraph(Texts.RaidPickCats, 260, 2, 24),
-                        gRewardBoxRedLabel = Note(size: 24).Tinted(Theme.Red)
+                        gRewardBoxRedLabel = Paragraph(width: 260, lines: 1, size: 24).Tinted(Theme.Red)
                     )
                 )
             )

@@ -7,10 +7,10 @@ public sealed partial class UIPanelGuildRaidLobby
     const float ArenaHeight = 1000;
     const float GroundHeight = 440;
     const float GroundY = -220;
-    const float EmblemSize = 520;
-    const float EmblemX = 420;
-    const float EmblemY = 60;
-    const float EmblemAlpha = 0.3f;
+    const float EmblemSize = 180;
+    const float EmblemX = -40;
+    const float EmblemY = 340;
+    const float EmblemAlpha = 1;
     const float BoxY = -400;
     static readonly Quaternion Tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.15f);
 
@@ -40,7 +40,7 @@ public sealed partial class UIPanelGuildRaidLobby
     [Template(PanelNames.Folder + "UIPanelGuildRaidLobby")]
     Node Layout()
     {
-        // The stage's picture stands faintly behind its boss.
+        // The stage's picture stands beside its boss's name.
         gBackTex = Picture(EmblemSize).Tinted(Theme.White.WithAlpha(EmblemAlpha));
         gMonsterParentTrf = Floor("Bosses");
         gCharParentTrf = Floor("Members");
