@@ -1,0 +1,89 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>What a reward box held: it is the player's at once, and flies to its counter when the popup closes.</summary>
+public sealed class GuildGameRewardPopConfirm : Element
+{
+    const string ExitGate = "ExitButton";
+    const string Source = "guild reward";
+    const string CurrencyGain = "currency_gain";
+    const int DepthAbove = 10;
+
+    public GuildGameRewardPop? guildGameRewardPop;
+    public Node blockObj = null!;
+    public Node confirmObj = null!;
+    public ScaleTween tweenScale = null!;
+    public Picture itemTexture = null!;
+    public Label itemLabel = null!;
+    public s_RewardItemData rewardItemData;
+    public Node? gRewardEff;
+
+    static UiManager Ui => UiManager.Instance;
+
+    public static GuildGameRewardPopConfirm Build()
+    {
+        var confirm = new GuildGameRewardPopConfirm();
+        var backdrop = Backdrop(() => confirm.ExitBtnClick(confirm.blockObj));
+        var card = Card(
+                Heading(Texts.ContestYouGot),
+                Stack(Shine(260), confirm.itemTexture = Picture(150)),
+                confirm.itemLabel = Text("", 36),
+                Button(Texts.Confirm, Tone.Go, () => confirm.ExitBtnClick(confirm.confirmObj)).Named("Confirm")
+            )
+            .WithTween(out confirm.tweenScale, 0.3f)
+            .At(0, 0);
+        confirm.tweenScale.From = new(0.6f);
+        confirm.blockObj = backdrop.Node;
+        confirm.confirmObj = card.Node.FindDeep("Confirm")!;
+        return Layer(backdrop, card).Hidden().Node.Add(confirm);
+    }
+
+    public void StartGuildGameRewardPopConfirm(GuildGameRewardPop pop, s_RewardItemData reward)
+    {
+        (guildGameRewardPop, rewardItemData) = (pop, reward);
+        itemTexture.Texture = pop.selectRewardBoxMtrl.Texture;
+        itemLabel.Text = $"{reward.DisplayName()}X{reward.reward_amount}";
+        Ui.UpdateRewardItemLocalData(reward);
+        Node.LocalPosition = Node.LocalPosition with { Z = pop.Node.LocalPosition.Z - DepthAbove };
+        tweenScale.Restart();
+    }
+
+    public void ExitBtnClick(Node clicked)
+    {
+        if (!TutorialGate.Allows(ExitGate))
+            return;
+        Sfx.Click();
+        GameUtilManager.Instance.SendEngineAnalyticsCustomEvent(
+            CurrencyGain,
+            new() { ["kind"] = rewardItemData.reward_kind, ["source"] = Source, ["amount"] = rewardItemData.reward_amount }
+        );
+        gRewardEff.OrNull()?.Destroy();
+        RewardItemUiEvent();
+        Node.SetActive(false);
+        TutorialGate.Report(ExitGate);
+    }
+
+    /// <summary>Flies the reward from its picture to its counter; cats and wheel stars do not fly.</summary>
+    public void RewardItemUiEvent()
+    {
+        if (rewardItemData.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter or e_RewardType.RouletteStar)
+            return;
+        var end = Ui.GetBezierCurveEndWorldPosition(rewardItemData.reward_kind);
+        if (end == Vector3.Zero)
+            return;
+        var flight = FieldDropItemPrefab.Create();
+        flight.StartDropItemPrefab(itemTexture.Node, rewardItemData, true, end);
+        flight.ItemBezierCurveSingleEndCallBack = SingleDropCurveEnd;
+        flight.ItemBezierCurveAllEndCallBack = DropCurveAllEnd;
+    }
+
+    public void SingleDropCurveEnd(s_RewardItemData reward)
+    {
+        var main = UIMain.Existing;
+        if (reward.reward_kind == e_RewardType.Gold)
+            main?.GoldLabelUpdate();
+        else if (reward.reward_kind == e_RewardType.Cash)
+            main?.CashLabelUpdate();
+    }
+
+    public void DropCurveAllEnd(s_RewardItemData reward) { }
+}

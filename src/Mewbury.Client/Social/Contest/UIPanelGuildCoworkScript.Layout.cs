@@ -1,0 +1,173 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelGuildCoworkScript
+{
+    const float PageWidth = 1480;
+    const float PageHeight = 620;
+    const float SideWidth = 440;
+    const float PodiumTilt = -0.15f;
+
+    public Node[] gTapObj = [];
+    public Toggle[] gTabBtnList = [];
+    public List<Node> gTabCheckSpriteList = [];
+    public Button exitBtn = null!,
+        guideBtn = null!,
+        gGuildScoreBtn = null!,
+        gMissionDirectBtn = null!,
+        DetailRankingBtn = null!,
+        gRewardInfoBtn = null!;
+    public Node gameTimeGroupObj = null!,
+        gamePointGroupObj = null!,
+        gamePointIconObj = null!,
+        MissionEndObj = null!,
+        gameStartDayTitle = null!,
+        gLoadingObj = null!,
+        missionTabBG = null!,
+        right_GroupObj = null!,
+        right_SelObj = null!,
+        missionBtnObj = null!,
+        missionFullLabelObj = null!,
+        catGroup = null!;
+    public Label OpenDay = null!,
+        TotalPoint = null!,
+        gBubbleLabel = null!,
+        gUITitleLabel = null!,
+        MainTitle = null!,
+        TotalJoinCount = null!,
+        Sel_MissionTitle = null!,
+        Sel_MissionCount = null!,
+        Sel_MissionTime = null!,
+        Sel_MissionPoint = null!,
+        Sel_MissionBtnLabel = null!,
+        No_SelectedLabel = null!;
+    public List<int> gBubbleLabelIdxList = [Texts.ContestNotTakingPart, Texts.ContestTallying, Texts.ContestJoinedDuring];
+    public List<int> gTitleLabelLocalNumList = [Texts.ContestSwimming, Texts.ContestMarathon, Texts.ContestRowing];
+    public Picture Sel_MissionImgTex = null!,
+        frontPlate = null!,
+        backPlate = null!;
+    public Sprite Sel_MissionImgSpr = null!;
+    public CoworkMissionScroll coworkMissionScroll = null!;
+    public List<GuildRaceRankInfo> gTopListUIInfo = [];
+    public GuildGameRewardPop guildGameRewardPop = null!;
+    public GuildGameRewardPopConfirm guildGameRewardPopConfirm = null!;
+    public GuildCoworkAward guildCoworkAward = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuildCowork")]
+    Node Layout()
+    {
+        gTabBtnList =
+        [
+            Tab(Texts.ContestMissionsTab, "clipboard"),
+            Tab(Texts.ContestRaceTab, "person-swimming"),
+            Tab(Texts.ContestRewardsTab, "wrapped-gift"),
+            Tab(Texts.ContestLeagueTab, "trophy"),
+        ];
+        gTabCheckSpriteList = [.. gTabBtnList.Select(tab => tab.OnMark!)];
+        gTapObj = [MissionPage().Node, PodiumPage().Node, RewardPage().Node, LeaguePage().Node];
+        var page = Box(
+            PageWidth,
+            PageHeight,
+            [.. gTapObj.Select(page => (Piece)page), Overlay(), Loading()]
+        );
+        var dialog = Window(Texts.ContestTitle, BtnClick, Column(14, Header(), Tabs(gTabBtnList, page)));
+        dialog.Body.Holding((guildGameRewardPopConfirm = GuildGameRewardPopConfirm.Build()).Node);
+        (exitBtn, MainTitle) = (dialog.CloseButton, dialog.Title);
+        gameStartDayTitle = Note(Texts.RaidOpensIn).Hidden().Node;
+        dialog.Body.Holding(gameStartDayTitle);
+        return dialog.Node;
+    }
+
+    Widget Header()
+    {
+        var points = Row(8, Icon(ContestArt.Medal, 56).Named("Medals"), TotalPoint = Amount("0", 40).Sized(140, 50).Left());
+        var time = Row(8, Icon("alarm-clock", 44), OpenDay = Text("", 30).Sized(360, 44).Left());
+        (gamePointGroupObj, gameTimeGroupObj) = (points.Node, time.Node);
+        gamePointIconObj = points.Node.FindDeep("Medals")!;
+        return Row(
+            20,
+            Tag(out gUITitleLabel, Tone.Info),
+            points,
+            time,
+            Space(),
+            gGuildScoreBtn = SmallButton(Texts.ContestScores, Tone.Info, null, "bar-chart"),
+            gRewardInfoBtn = SmallButton(Texts.ContestRewardInfo, Tone.Warm, null, "key"),
+            guideBtn = HelpButton(null)
+        ).Sized(PageWidth, 70);
+    }
+
+    Widget MissionPage()
+    {
+        coworkMissionScroll = CoworkMissionScroll.Build();
+        var board = Column(
+            10,
+            Row(24, Row(8, Text(Texts.ContestPicks), TotalJoinCount = Amount("0/0", 34)), coworkMissionScroll.Controls()),
+            Well(coworkMissionScroll.mScroll.Node).Named("Board")
+        );
+        missionTabBG = board.Node.FindDeep("Board")!;
+        var side = Card(No_SelectedLabel = Paragraph(Texts.ContestPickAMission, SideWidth - 60, 3), SelectedMission())
+            .Sized(SideWidth, PageHeight - 40);
+        right_GroupObj = side.Node;
+        return Row(24, board, side).Named("Missions");
+    }
+
+    Widget SelectedMission()
+    {
+        var button = Button(Texts.ContestTakeOn, Tone.Go, SelectMissionClick).Wide(340);
+        Sel_MissionBtnLabel = button.Label;
+        missionBtnObj = button.Node;
+        var chosen = Column(
+            10,
+            Stack(Sel_MissionImgTex = Picture(BigIcon).Hidden(), Sel_MissionImgSpr = Icon("", BigIcon).Hidden()).Sized(200, 200),
+            Sel_MissionTitle = Heading("", 34).Sized(SideWidth - 60, 46),
+            Row(8, Icon(ContestArt.Medal, 40), Sel_MissionPoint = Amount("0", 34)),
+            Sel_MissionCount = Amount("0/0", 32),
+            Row(8, Icon("stopwatch", 36), Sel_MissionTime = Text("", 30).Sized(280, 40).Left()),
+            button,
+            missionFullLabelObj = Note(Texts.ContestNoPicksLeft, 26).Hidden().Node
+        );
+        right_SelObj = chosen.Node;
+        return chosen;
+    }
+
+    Widget PodiumPage()
+    {
+        gTopListUIInfo = [.. Enumerable.Range(0, gTopLeastRank).Select(_ => GuildRaceRankInfo.Build())];
+        var cats = Spot("Cats").At(0, -40);
+        cats.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, PodiumTilt);
+        catGroup = cats.Node;
+        DetailRankingBtn = SmallButton(Texts.ContestFullRanking, Tone.Info, null, "scroll");
+        return Box(
+                PageWidth,
+                PageHeight - 60,
+                backPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
+                cats,
+                frontPlate = Picture(PageWidth, PageHeight - 60).Hidden(),
+                Row(16, [.. gTopListUIInfo]).At(Pivot.Top, 0, -10),
+                DetailRankingBtn.At(Pivot.BottomRight, -20, 20)
+            )
+            .Named("Podium")
+            .Hidden();
+    }
+
+    Widget RewardPage() => Box(PageWidth, PageHeight - 60, guildGameRewardPop = GuildGameRewardPop.Build()).Named("Rewards").Hidden();
+
+    Widget LeaguePage() => Box(PageWidth, PageHeight - 60, guildCoworkAward = GuildCoworkAward.Build()).Named("League").Hidden();
+
+    Widget Overlay()
+    {
+        var veil = Veil(
+            Icon("cat-face", 120),
+            gBubbleLabel = Paragraph("", 900, 2, 36),
+            gMissionDirectBtn = Button(Texts.ContestSeeMissions, Tone.Info).Hidden()
+        );
+        MissionEndObj = veil.Node;
+        return veil.Hidden();
+    }
+
+    Widget Loading()
+    {
+        var hourglass = Icon("hourglass-not-done", 96).Spin(2).Hidden();
+        gLoadingObj = hourglass.Node;
+        return hourglass;
+    }
+}
