@@ -374,8 +374,9 @@ public sealed partial class UIMain
                 )
                 .Named("BattlePass"),
             TimeAttack(),
-            guildMissionObj = guildMissionBtn =
-                Shortcut("shield", Texts.MainGuild, null, notiGuild = Gift()).With(out GuildCoworkInfo _),
+            guildMissionObj = guildMissionBtn = GuildCoworkInfo.Attach(
+                Shortcut("shield", Texts.MainGuild, null, notiGuild = Gift())
+            ),
             todayMission = Shortcut(
                     "bullseye",
                     Texts.MainBingo,

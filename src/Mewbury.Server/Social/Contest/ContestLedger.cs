@@ -71,6 +71,9 @@ public sealed class BoardMission
     public int Done { get; set; }
     public int Status { get; set; }
     public int Points { get; set; }
+
+    /// <summary>When a neighbour who took the mission on will have cleared it; unset for a player.</summary>
+    public DateTime DoneAt { get; set; }
 }
 
 /// <summary>What one member has done in a guild's contest.</summary>

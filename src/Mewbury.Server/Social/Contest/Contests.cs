@@ -76,10 +76,13 @@ public static class Contests
             Points = mission.Points,
         };
 
+    /// <summary>Clears the missions whose clearing hour has come, and fails those whose time is up.</summary>
     static void Expire(GuildRun run, DateTime now)
     {
-        foreach (var mission in run.Board.Where(mission => mission.Status == BoardMission.InProgress))
-            if (mission.EndsAt <= now)
+        foreach (var mission in run.Board.Where(mission => mission.Status == BoardMission.InProgress).ToList())
+            if (mission.DoneAt != default && mission.DoneAt <= now)
+                Advance(run, mission, mission.Total);
+            else if (mission.EndsAt <= now)
                 mission.Status = BoardMission.Failed;
     }
 
@@ -138,6 +141,7 @@ public static class Contests
         var row = ContestTables.Mission(mission.Index)!;
         (mission.Holder, mission.HolderName, mission.HolderPicture) = (member.Id, member.Name, member.Picture);
         (mission.EndsAt, mission.Done, mission.Status) = (now.AddMinutes(row.Minutes), 0, BoardMission.InProgress);
+        mission.DoneAt = default;
         var entry = run.Members[member.Id];
         entry.Picks++;
         entry.Own = mission.Index;
@@ -150,7 +154,7 @@ public static class Contests
         entry.GaveUp++;
         entry.Own = 0;
         (mission.Holder, mission.HolderName, mission.HolderPicture) = (0, "", 0);
-        (mission.EndsAt, mission.Done, mission.Status) = (default, 0, BoardMission.Free);
+        (mission.EndsAt, mission.Done, mission.Status, mission.DoneAt) = (default, 0, BoardMission.Free, default);
     }
 
     public static bool HasPicksLeft(GuildRun run, long member) =>

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class GuildCoworkInfo : Component
-{
-    public Label missionTime = null!;
-
-    public void ShowMyMissionInfo() { }
-}

@@ -1,0 +1,6 @@
+namespace Mewbury.Client.Social;
+
+public partial class QzGuildManager
+{
+    public void OpenGuildMainUI() { }
+}
