@@ -38,11 +38,13 @@ public static class ContestTables
     public const int FewestMissionsToRank = 3;
 
     const int Hours = 60;
-    const int CatSize = 130;
-    const int LowerCatSize = 90;
+    const int CatSize = 230;
+    const int LowerCatSize = 150;
     const int LowerPlaces = 12;
-    const float LowerRowY = -250;
-    const float LowerSpacing = 120;
+    const int LowerPerRow = 8;
+    const float LowerRowY = -230;
+    const float LowerRowGap = 70;
+    const float LowerSpacing = 165;
 
     public static readonly ContestMission[] Missions =
     [
@@ -132,6 +134,10 @@ public static class ContestTables
         return new(rank, Math.Min(keys, BoxCount), move);
     }
 
+    /// <summary>The lower places stand in rows of eight along the front of the stage.</summary>
+    static Vector3 LowerPlace(int i) =>
+        new(LowerSpacing * (i % LowerPerRow - (LowerPerRow - 1) / 2f), LowerRowY - LowerRowGap * (i / LowerPerRow), 0);
+
     [Table("Guild_Swim")]
     static object MissionRows() => Missions;
 
@@ -144,11 +150,11 @@ public static class ContestTables
 
     static object[] Podium(int kind)
     {
-        Vector3[] top = [new(0, 60, 0), new(-300, 20, 0), new(300, 0, 0), new(600, -20, 0)];
-        var lower = Enumerable.Range(0, LowerPlaces).Select(i => new Vector3(LowerSpacing * (i - 5.5f), LowerRowY, 0));
+        Vector3[] top = [new(-110, -20, 0), new(-430, -50, 0), new(210, -70, 0), new(520, -70, 0)];
+        var lower = Enumerable.Range(0, LowerPlaces).Select(LowerPlace);
         Vector3[] places = [.. top, .. lower];
         var facing = new Vector3(0, 180, 0);
-        string[] poses = ["None_cheer", "None_Hello", "None_Hello", "None_Idle01"];
+        string[] poses = ["huladance", "wave", "wave", "idle0"];
         return
         [
             kind,
@@ -157,7 +163,7 @@ public static class ContestTables
             places,
             places.Select(_ => facing),
             places.Select((_, i) => new Vector3(i < top.Length ? CatSize : LowerCatSize)),
-            places.Select((_, i) => i < poses.Length ? poses[i] : "None_Idle01"),
+            places.Select((_, i) => i < poses.Length ? poses[i] : "idle0"),
             places.Select(_ => "0"),
             places.Select(_ => Vector3.Zero),
             places.Select(_ => Vector3.Zero),

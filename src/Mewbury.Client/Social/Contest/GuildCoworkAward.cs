@@ -7,9 +7,9 @@ public sealed class GuildCoworkAward : Element
 {
     const int UiLayer = 5;
     const int FirstShadows = 5;
-    const float StandSpacing = 300;
-    const float StandRise = 60;
-    const float CatSize = 150;
+    const float StandWidth = 300;
+    const float StandHeight = 300;
+    const float StandRise = 40;
 
     public Label guildLeagueTitle = null!;
     public Node shadowGroup = null!;
@@ -18,6 +18,8 @@ public sealed class GuildCoworkAward : Element
     public List<int> nowCostumeData = [];
 
     Node stands = null!;
+    readonly List<Node> standList = [];
+    readonly List<Node> shadowList = [];
     CharacterCat? shownCat;
 
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -25,39 +27,34 @@ public sealed class GuildCoworkAward : Element
     public static GuildCoworkAward Build()
     {
         var award = new GuildCoworkAward();
-        int leagues = Guild.LeagueRows.Count;
-        var standRow = Spot("Stands");
-        var shadows = Spot("Shadows");
-        for (int i = 0; i < Math.Max(leagues, FirstShadows); i++)
-        {
-            float x = StandSpacing * (i - (leagues - 1) / 2f);
-            if (i < leagues)
-                Spot($"Stand{i + 1}").At(x, StandRise * i).Node.SetParent(standRow.Node);
-            var shadow = Sprite(Skin.Glow, 220, 50).Tinted(Theme.Ink.WithAlpha(0.2f)).At(x, StandRise * i - 10);
-            shadow.Node.SetParent(shadows.Node);
-            shadow.SetActive(i < leagues);
-        }
+        var leagues = Guild.LeagueRows;
+        var shadows = new List<Node>();
+        var stands = new List<Node>();
+        var columns = Enumerable.Range(0, leagues.Count).Select(i => Stand(i, leagues[i], stands, shadows)).ToArray();
         var page = Column(
-            20,
+            16,
             Ribbon(award.guildLeagueTitle = Outlined("", 44), 620),
-            Box(1100, 430, shadows, standRow, StandPlates(leagues)).Named("LeagueStage")
+            Row(40, columns).Named("LeagueStage")
         );
-        (award.stands, award.shadowGroup) = (standRow.Node, shadows.Node);
+        award.stands = Spot("Stands").Node;
+        award.shadowGroup = Spot("Shadows").Node;
+        stands.ForEach(stand => award.standList.Add(stand));
+        shadows.ForEach(shadow => award.shadowList.Add(shadow));
         return page.Node.Add(award);
     }
 
-    /// <summary>Under each stand, the league's medal and name.</summary>
-    static Widget StandPlates(int leagues)
+    /// <summary>A league's stand: a raised place for the cat, its shadow, and the league's medal and name below.</summary>
+    static Widget Stand(int i, s_GuildLeagueData league, List<Node> stands, List<Node> shadows)
     {
-        var plates = Spot("StandPlates");
-        for (int i = 0; i < leagues; i++)
-        {
-            var row = Guild.LeagueRows[i];
-            var plate = Plate(Icon(row.gl_iconName, 56), Text(row.gl_Name, 28))
-                .At(StandSpacing * (i - (leagues - 1) / 2f), StandRise * i - 90);
-            plate.Node.SetParent(plates.Node);
-        }
-        return plates;
+        var spot = Stage(StandWidth, StandHeight);
+        var shadow = spot.Node.Parent!.GetInChildren<Sprite>()!;
+        stands.Add(spot.Node);
+        shadows.Add(shadow.Node);
+        return Column(
+            8,
+            Box(StandWidth, StandHeight + StandRise * i, spot.Node.Parent!),
+            Plate(Icon(league.gl_iconName, 56), Text(league.gl_Name, 28))
+        );
     }
 
     public void SetCoworkAwardRank()
@@ -87,13 +84,14 @@ public sealed class GuildCoworkAward : Element
         var data = Guild.coworkMissionData;
         var (kind, parts) = (data.gm_guildCatType, data.gm_guildCatCostumeList ?? []);
         var leagues = Guild.LeagueRows;
-        int row = data.gm_LeagueIndex >= 1 ? data.gm_LeagueIndex - 1
+        int row =
+            data.gm_LeagueIndex >= 1 ? data.gm_LeagueIndex - 1
             : data.gm_Reward_LeagueIndex >= 1 ? data.gm_Reward_LeagueIndex - 1
             : 0;
         row = Math.Clamp(row, 0, Math.Max(0, leagues.Count - 1));
         guildLeagueTitle.Text = leagues.Count > 0 ? leagues[row].gl_Name : "";
         HideShadow();
-        foreach (var shadow in shadowGroup.Children.Take(leagues.Count))
+        foreach (var shadow in shadowList.Take(leagues.Count))
             shadow.SetActive(true);
         if (shownCat is { } old && !CompareCostume(kind, parts))
             PutAway(old);
@@ -112,7 +110,7 @@ public sealed class GuildCoworkAward : Element
 
     public void HideShadow()
     {
-        foreach (var shadow in shadowGroup.Children.Take(FirstShadows))
+        foreach (var shadow in shadowList.Take(FirstShadows))
             shadow.SetActive(false);
     }
 
@@ -141,11 +139,11 @@ public sealed class GuildCoworkAward : Element
 
     void Stand(CharacterCat cat, int row)
     {
-        var stand = stands.Children.ElementAtOrDefault(row) ?? stands;
+        var stand = standList.ElementAtOrDefault(row) ?? stands;
         cat.Node.SetParent(stand);
         cat.Node.LocalPosition = Vector3.Zero;
-        cat.Node.LocalRotation = Rotations.Euler(0, 180, 0);
-        cat.Node.LocalScale = new(CatSize);
+        cat.Node.LocalRotation = Quaternion.Identity;
+        cat.Node.LocalScale = Vector3.One;
         cat.SetActive(true);
     }
 }

@@ -22,7 +22,6 @@ public sealed class GuildCoworkDetailRankItem : Element
                     Stack([.. GuildRaceRankInfo.PlaceIcons(item.RankingIconObj)]).Sized(64, 64),
                     item.GuildRanking = Lettering("", 34).Sized(70, 44),
                     item.GuildName = Text("", 32).Sized(440, 44).Left(),
-                    item.checkMyObj = Tag(Texts.ContestYourGuild, Tone.Info).Hidden().Node,
                     Space(),
                     Icon(ContestArt.Medal, 40),
                     item.GuildPoint = Amount("0", 32).Sized(110, 44).Right()
@@ -30,6 +29,9 @@ public sealed class GuildCoworkDetailRankItem : Element
             )
             .Sized(Width, Height)
             .Named("RankRow");
+        row.Holding(
+            item.checkMyObj = Tag(Texts.ContestYourGuild, Tone.Info).Corner(Pivot.Right, -260, 0).Hidden().Node
+        );
         row.Tap(() => item.ClickThisObj(item.Node));
         return row.Node.Add(item);
     }

@@ -6,7 +6,7 @@ public sealed class GuildCoworkInfo : Element
     const float IconSize = 110;
     const float CountSize = 28;
     const float CountX = -5;
-    const float CountY = -69;
+    const float CountY = -34;
     const float CountGap = 25;
 
     public Node coworkInfoObj = null!;
@@ -31,7 +31,8 @@ public sealed class GuildCoworkInfo : Element
     {
         var info = new GuildCoworkInfo { ClickObj = shortcut, coworkInfoObj = shortcut.Node };
         shortcut.Holding(
-            Stack(info.iconTexture = Picture(IconSize).Hidden(), info.iconSprite = Icon("", IconSize).Hidden()).At(0, 12),
+            Stack(info.iconTexture = Picture(IconSize).Hidden(), info.iconSprite = Icon("", IconSize).Hidden())
+                .At(0, 12),
             info.guageMtrlCountLabel = Lettering("", CountSize).Right().At(CountX - CountGap, CountY),
             info.guageNeedCountLabel = Lettering("", CountSize).At(CountX, CountY),
             info.missionTime = Tag(out _, Tone.Info).Corner(Pivot.Top, 0, 8).Hidden().Node.GetInChildren<Label>()!,
@@ -50,10 +51,14 @@ public sealed class GuildCoworkInfo : Element
         statusComplete.SetActive(false);
         iconTexture.SetActive(false);
         iconSprite.SetActive(false);
+        ClickObj.Icon.SetActive(true);
+        ClickObj.Label.SetActive(true);
         selMissionInfoData = Guild.myCoworkMissionInfoData;
         if (string.IsNullOrEmpty(selMissionInfoData.cm_Icon))
             return;
         ContestIcons.Show(selMissionInfoData.cm_Icon, iconTexture, iconSprite, IconSize);
+        ClickObj.Icon.SetActive(false);
+        ClickObj.Label.SetActive(false);
         ShowCount(Guild.myCoworkMissionUserData);
         ShowStatus(Guild.myCoworkMissionUserData.cm_Status);
     }

@@ -104,7 +104,12 @@ public sealed class GuildGameRewardBoxAniScript : Element
         Guild.CoworkMissionDataTakenRewardAdd();
         Guild.UpdateGuildCoworkReward(granted);
         rewardPop?.UpdateRewardInfo();
-        rewardPop?.SelectRewardBoxActive(boxAniObj, itemIndex, itemTexture.Texture, gameRewardItemData.cmr_RewardItemData);
+        rewardPop?.SelectRewardBoxActive(
+            boxAniObj,
+            itemIndex,
+            itemTexture.Texture,
+            gameRewardItemData.cmr_RewardItemData
+        );
         rewardPop?.effBoom.SetActive(false);
         Run(RemoveBox());
     }
@@ -152,7 +157,8 @@ public sealed class GuildGameRewardBoxAniScript : Element
     public IEnumerator WaitElephantShopBoxOpen()
     {
         boxAniObj.SetActive(true);
-        mtrlLabel.Text = $"{gameRewardItemData.cmr_RewardItemData.DisplayName()}X{gameRewardItemData.cmr_RewardItemData.reward_amount}";
+        mtrlLabel.Text =
+            $"{gameRewardItemData.cmr_RewardItemData.DisplayName()} X{gameRewardItemData.cmr_RewardItemData.reward_amount}";
         yield return Wait.Seconds(RevealDelay);
         rewardBox.SetActive(false);
     }
@@ -164,7 +170,12 @@ public sealed class GuildGameRewardBoxAniScript : Element
         ShowOpened();
         Guild.CoworkMissionDataTakenRewardAdd();
         rewardPop?.UpdateRewardInfo();
-        rewardPop?.SelectRewardBoxActive(boxAniObj, itemIndex, itemTexture.Texture, gameRewardItemData.cmr_RewardItemData);
+        rewardPop?.SelectRewardBoxActive(
+            boxAniObj,
+            itemIndex,
+            itemTexture.Texture,
+            gameRewardItemData.cmr_RewardItemData
+        );
         if (rewardPop is { } popup)
         {
             popup.effBoom.SetParent(Node.Parent);

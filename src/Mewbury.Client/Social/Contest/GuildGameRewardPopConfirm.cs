@@ -24,11 +24,12 @@ public sealed class GuildGameRewardPopConfirm : Element
         var confirm = new GuildGameRewardPopConfirm();
         var backdrop = Backdrop(() => confirm.ExitBtnClick(confirm.blockObj));
         var card = Card(
-                Heading(Texts.ContestYouGot),
-                Stack(Shine(260), confirm.itemTexture = Picture(150)),
+                Title(Texts.ContestYouGot, 48),
+                Stack(Shine(300), confirm.itemTexture = Picture(180)),
                 confirm.itemLabel = Text("", 36),
                 Button(Texts.Confirm, Tone.Go, () => confirm.ExitBtnClick(confirm.confirmObj)).Named("Confirm")
             )
+            .Sized(560, 520)
             .WithTween(out confirm.tweenScale, 0.3f)
             .At(0, 0);
         confirm.tweenScale.From = new(0.6f);
@@ -41,7 +42,7 @@ public sealed class GuildGameRewardPopConfirm : Element
     {
         (guildGameRewardPop, rewardItemData) = (pop, reward);
         itemTexture.Texture = pop.selectRewardBoxMtrl.Texture;
-        itemLabel.Text = $"{reward.DisplayName()}X{reward.reward_amount}";
+        itemLabel.Text = $"{reward.DisplayName()} X{reward.reward_amount}";
         Ui.UpdateRewardItemLocalData(reward);
         Node.LocalPosition = Node.LocalPosition with { Z = pop.Node.LocalPosition.Z - DepthAbove };
         tweenScale.Restart();
@@ -54,7 +55,12 @@ public sealed class GuildGameRewardPopConfirm : Element
         Sfx.Click();
         GameUtilManager.Instance.SendEngineAnalyticsCustomEvent(
             CurrencyGain,
-            new() { ["kind"] = rewardItemData.reward_kind, ["source"] = Source, ["amount"] = rewardItemData.reward_amount }
+            new()
+            {
+                ["kind"] = rewardItemData.reward_kind,
+                ["source"] = Source,
+                ["amount"] = rewardItemData.reward_amount,
+            }
         );
         gRewardEff.OrNull()?.Destroy();
         RewardItemUiEvent();
@@ -65,7 +71,12 @@ public sealed class GuildGameRewardPopConfirm : Element
     /// <summary>Flies the reward from its picture to its counter; cats and wheel stars do not fly.</summary>
     public void RewardItemUiEvent()
     {
-        if (rewardItemData.reward_kind is e_RewardType.Character or e_RewardType.GradedCharacter or e_RewardType.RouletteStar)
+        if (
+            rewardItemData.reward_kind
+            is e_RewardType.Character
+                or e_RewardType.GradedCharacter
+                or e_RewardType.RouletteStar
+        )
             return;
         var end = Ui.GetBezierCurveEndWorldPosition(rewardItemData.reward_kind);
         if (end == Vector3.Zero)

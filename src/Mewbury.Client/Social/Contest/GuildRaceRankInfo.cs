@@ -21,7 +21,7 @@ public sealed class GuildRaceRankInfo : Element
                 Row(
                     8,
                     Stack([.. PlaceIcons(plate.guildRankingObj)]).Sized(MedalSize, MedalSize),
-                    plate.guildRankingLabel = Lettering("", 34),
+                    plate.guildRankingLabel = Lettering("", 34).Sized(44, 44),
                     Column(
                         2,
                         plate.guildNameLabel = Text("", 28).Sized(Width - 120, 34),
@@ -31,7 +31,9 @@ public sealed class GuildRaceRankInfo : Element
             )
             .Sized(Width, 96)
             .Named("RankPlate");
-        card.Holding(plate.gMyGuildCheckObj = Tag(Texts.ContestYourGuild, Tone.Info).Corner(Pivot.Top, 0, 14).Hidden().Node);
+        card.Holding(
+            plate.gMyGuildCheckObj = Tag(Texts.ContestYourGuild, Tone.Info).Corner(Pivot.Top, 0, 14).Hidden().Node
+        );
         plate.guildRankClickObj = card.Node;
         return card.Node.Add(plate);
     }

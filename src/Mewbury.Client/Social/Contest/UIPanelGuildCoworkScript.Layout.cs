@@ -40,7 +40,12 @@ public sealed partial class UIPanelGuildCoworkScript
         Sel_MissionPoint = null!,
         Sel_MissionBtnLabel = null!,
         No_SelectedLabel = null!;
-    public List<int> gBubbleLabelIdxList = [Texts.ContestNotTakingPart, Texts.ContestTallying, Texts.ContestJoinedDuring];
+    public List<int> gBubbleLabelIdxList =
+    [
+        Texts.ContestNotTakingPart,
+        Texts.ContestTallying,
+        Texts.ContestJoinedDuring,
+    ];
     public List<int> gTitleLabelLocalNumList = [Texts.ContestSwimming, Texts.ContestMarathon, Texts.ContestRowing];
     public Picture Sel_MissionImgTex = null!,
         frontPlate = null!,
@@ -64,11 +69,7 @@ public sealed partial class UIPanelGuildCoworkScript
         ];
         gTabCheckSpriteList = [.. gTabBtnList.Select(tab => tab.OnMark!)];
         gTapObj = [MissionPage().Node, PodiumPage().Node, RewardPage().Node, LeaguePage().Node];
-        var page = Box(
-            PageWidth,
-            PageHeight,
-            [.. gTapObj.Select(page => (Piece)page), Overlay(), Loading()]
-        );
+        var page = Box(PageWidth, PageHeight, [.. gTapObj.Select(page => (Piece)page), Overlay(), Loading()]);
         var dialog = Window(Texts.ContestTitle, BtnClick, Column(14, Header(), Tabs(gTabBtnList, page)));
         dialog.Body.Holding((guildGameRewardPopConfirm = GuildGameRewardPopConfirm.Build()).Node);
         (exitBtn, MainTitle) = (dialog.CloseButton, dialog.Title);
@@ -79,20 +80,25 @@ public sealed partial class UIPanelGuildCoworkScript
 
     Widget Header()
     {
-        var points = Row(8, Icon(ContestArt.Medal, 56).Named("Medals"), TotalPoint = Amount("0", 40).Sized(140, 50).Left());
+        var points = Row(
+            8,
+            Icon(ContestArt.Medal, 56).Named("Medals"),
+            TotalPoint = Amount("0", 40).Sized(140, 50).Left()
+        );
         var time = Row(8, Icon("alarm-clock", 44), OpenDay = Text("", 30).Sized(360, 44).Left());
         (gamePointGroupObj, gameTimeGroupObj) = (points.Node, time.Node);
         gamePointIconObj = points.Node.FindDeep("Medals")!;
         return Row(
-            20,
-            Tag(out gUITitleLabel, Tone.Info),
-            points,
-            time,
-            Space(),
-            gGuildScoreBtn = SmallButton(Texts.ContestScores, Tone.Info, null, "bar-chart"),
-            gRewardInfoBtn = SmallButton(Texts.ContestRewardInfo, Tone.Warm, null, "key"),
-            guideBtn = HelpButton(null)
-        ).Sized(PageWidth, 70);
+                20,
+                Row(8, Icon("person-swimming", 48), gUITitleLabel = Heading("", 34).Sized(260, 46).Left()),
+                points,
+                time,
+                Space(),
+                gGuildScoreBtn = SmallButton(Texts.ContestScores, Tone.Info, null, "bar-chart"),
+                gRewardInfoBtn = SmallButton(Texts.ContestRewardInfo, Tone.Warm, null, "key"),
+                guideBtn = HelpButton(null)
+            )
+            .Sized(PageWidth, 70);
     }
 
     Widget MissionPage()
@@ -100,7 +106,11 @@ public sealed partial class UIPanelGuildCoworkScript
         coworkMissionScroll = CoworkMissionScroll.Build();
         var board = Column(
             10,
-            Row(24, Row(8, Text(Texts.ContestPicks), TotalJoinCount = Amount("0/0", 34)), coworkMissionScroll.Controls()),
+            Row(
+                24,
+                Row(8, Text(Texts.ContestPicks), TotalJoinCount = Amount("0/0", 34)),
+                coworkMissionScroll.Controls()
+            ),
             Well(coworkMissionScroll.mScroll.Node).Named("Board")
         );
         missionTabBG = board.Node.FindDeep("Board")!;
@@ -117,7 +127,8 @@ public sealed partial class UIPanelGuildCoworkScript
         missionBtnObj = button.Node;
         var chosen = Column(
             10,
-            Stack(Sel_MissionImgTex = Picture(BigIcon).Hidden(), Sel_MissionImgSpr = Icon("", BigIcon).Hidden()).Sized(200, 200),
+            Stack(Sel_MissionImgTex = Picture(BigIcon).Hidden(), Sel_MissionImgSpr = Icon("", BigIcon).Hidden())
+                .Sized(200, 200),
             Sel_MissionTitle = Heading("", 34).Sized(SideWidth - 60, 46),
             Row(8, Icon(ContestArt.Medal, 40), Sel_MissionPoint = Amount("0", 34)),
             Sel_MissionCount = Amount("0/0", 32),
@@ -149,9 +160,11 @@ public sealed partial class UIPanelGuildCoworkScript
             .Hidden();
     }
 
-    Widget RewardPage() => Box(PageWidth, PageHeight - 60, guildGameRewardPop = GuildGameRewardPop.Build()).Named("Rewards").Hidden();
+    Widget RewardPage() =>
+        Box(PageWidth, PageHeight - 60, guildGameRewardPop = GuildGameRewardPop.Build()).Named("Rewards").Hidden();
 
-    Widget LeaguePage() => Box(PageWidth, PageHeight - 60, guildCoworkAward = GuildCoworkAward.Build()).Named("League").Hidden();
+    Widget LeaguePage() =>
+        Box(PageWidth, PageHeight - 60, guildCoworkAward = GuildCoworkAward.Build()).Named("League").Hidden();
 
     Widget Overlay()
     {

@@ -117,10 +117,15 @@ public sealed partial class UIPanelGuildCoworkScript
 
     void ShowPlates()
     {
-        frontPlate.Texture = Res.LoadTextureResAssetBundle(e_ResourceType.UI_BG, _guildRankingData.frontPlateName);
-        backPlate.Texture = Res.LoadTextureResAssetBundle(e_ResourceType.UI_BG, _guildRankingData.backPlateName);
-        frontPlate.SetActive(frontPlate.Texture is not null);
-        backPlate.SetActive(backPlate.Texture is not null);
+        ShowPlate(frontPlate, _guildRankingData.frontPlateName);
+        ShowPlate(backPlate, _guildRankingData.backPlateName);
+    }
+
+    /// <summary>A stage row without a picture names none, and its plate stays hidden.</summary>
+    static void ShowPlate(Picture plate, string? name)
+    {
+        plate.Texture = string.IsNullOrEmpty(name) ? null : Res.LoadTextureResAssetBundle(e_ResourceType.UI_BG, name);
+        plate.SetActive(plate.Texture is not null);
     }
 
     void FillPlates(List<s_GuildMissionRankData> ranking)
@@ -211,7 +216,7 @@ public sealed partial class UIPanelGuildCoworkScript
         Stand(cat, place);
         cat.CatActionTypeToNone();
         cat.gAnimator.Speed = gAnimationSpeed;
-        cat.PlayAnimation(At(_guildRankingData.catsAnimation, place, "None_Idle01"));
+        cat.PlayAnimation(At(_guildRankingData.catsAnimation, place, CachingStr.animIdle));
         cat.gAnimator.SetFlag(FieldAnimationFlag, false);
         GiveTool(cat, place);
         return cat;

@@ -62,7 +62,7 @@ public sealed class UIPanelGuildRewardScript : Component, QzUIPanelInterface
     Node Layout()
     {
         rows = [.. FirstRanks.Select(GuildRewardRank.Build)];
-        var table = Column(10, [.. rows]);
+        var table = Column(6, [.. rows]);
         RankInfoTR = table.Node;
         var dialog = Popup(
             Texts.ContestLeagueRewardsTitle,
@@ -100,7 +100,9 @@ public sealed class GuildRewardRank : Element
                 Row(
                     18,
                     Icon(ContestArt.Place(firstRank), 60),
-                    Row(6, Text(Texts.ContestRank, 30), Lettering(places, 34)).Sized(200, 50).Left(),
+                    Row(10, Text(Texts.ContestRank, 30), Lettering(places, 34).Sized(80, 44).Left())
+                        .Sized(200, 50)
+                        .Left(),
                     Row(6, Icon("key", 44), row.RewardCount = Amount("", 34)).Sized(160, 50).Left(),
                     row.gBubbleObj = Stack(
                             row.gUpgradeObj = Tag(Texts.ContestMovesUp, Tone.Go).Hidden().Node,
@@ -111,7 +113,7 @@ public sealed class GuildRewardRank : Element
                         .Node
                 )
             )
-            .Sized(Width, 84)
+            .Sized(Width, 66)
             .Named($"Rank{firstRank}");
         return card.Node.Add(row);
     }
