@@ -1,0 +1,274 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>
+/// One swimming lane: the guild's swimmer swims from the left edge to the finish while the pool slides the other way,
+/// faster the higher its place; at the finish a medalist waves and a later place sulks.
+/// </summary>
+public class CoworkRaceItem : Element
+{
+    public const float Width = 1100;
+    public const float Height = 150;
+    public const string LanePath = PanelNames.SharedFolder + "UI_Guild/CoworkSwimmingPrefab";
+    protected const int Swimming = 1;
+    protected const int Greeting = 2;
+    protected const int Crying = 3;
+    protected const int Finished = 2;
+    protected const string SwimClip = "None_Fly";
+    protected const string HelloClip = "None_Wave";
+    protected const string CryClip = "None_Sulk";
+    protected const int SwimTurn = 105;
+    protected const int FinishTurn = -175;
+    protected const float PoolSpeed = 150;
+    protected const float PoolEndX = -800;
+    protected const float HiddenBelowX = -650;
+    protected const float LaneAbove = 20;
+    protected const float LaneBelow = -650;
+    protected const int RunnerBase = 9000;
+    const int LoopedAction = 5;
+    const string Nothing = "0";
+    static readonly List<int> PlainParts = [1, 2, 3];
+    static readonly Vector3 FinishedSwimmer = new(270, -40, 0);
+
+    public Sprite guildMark = null!;
+    public Label guildName = null!;
+    public Node swimpoolObj = null!;
+    public Node modelGroupObj = null!;
+    public Node modelObj = null!;
+    public Node waterFXObj = null!;
+    public Sprite medalSprite = null!;
+    public Label medalLabel = null!;
+    public Label? rankPointLabel;
+    public Node? ScrollViewObj;
+    public Node? SwimNpcObj;
+    public int SwimNpcActionType;
+    public s_GuildMissionRankData missionRankData;
+    public int playerCustomIndex;
+    public float poolMoveDist;
+    public float Anchor_Y;
+    public Vector3 EndPoolPos = new(PoolEndX, 0, 0);
+    public Vector3 EndCharPos = new(250, 0, 0);
+    public Vector3 StartPolPos;
+    public Vector3 StartCharPos;
+    public Vector3 CharHidePos = new(0, 0, 300);
+
+    static QzCharCustomizeManager Customizing => QzCharCustomizeManager.Instance;
+
+    protected static Node Lane(CoworkRaceItem lane, bool withScore)
+    {
+        var pool = Sprite(Skin.Pill, Width * 2.2f, Height - 30).Tinted(Theme.Sky).Named("Pool");
+        lane.swimpoolObj = pool.Node;
+        var swimmer = Spot("Swimmer");
+        lane.modelObj = swimmer.Node;
+        lane.waterFXObj = Icon("droplet", 56).At(-40, -30).Hidden().Node;
+        var holder = Stack(swimmer, lane.waterFXObj).Named("Model");
+        lane.modelGroupObj = holder.Node;
+        var tag = Row(
+            8,
+            lane.guildMark = Icon("", 48),
+            lane.guildName = Text("", 28).Sized(260, 40).Left(),
+            withScore ? lane.rankPointLabel = Amount("", 26) : Space()
+        );
+        var medal = Stack(
+            lane.medalSprite = Icon(ContestArt.LaterPlace, 72).Hidden(),
+            lane.medalLabel = Lettering("", 30)
+        );
+        var root = Clip(Width, Height, pool, holder, tag.At(Pivot.TopLeft, 20, -10), medal.At(Pivot.Right, -40, 0));
+        root.Node.Name = "CoworkSwimmingPrefab";
+        root.Node.Add(lane);
+        return root.Node;
+    }
+
+    [Template(LanePath)]
+    static Node Layout() => Lane(new CoworkRaceItem(), withScore: true);
+
+    public virtual void itemSet(s_GuildMissionRankData entry)
+    {
+        missionRankData = entry with { gm_moton_state = Swimming };
+        bool seen = QzGuildManager.Instance.check_PlaySwimTab >= 2;
+        (StartPolPos, StartCharPos) = seen ? (EndPoolPos, FinishedSwimmer) : (Vector3.Zero, new Vector3(-660, 0, 0));
+        swimpoolObj.LocalPosition = StartPolPos;
+        modelGroupObj.LocalPosition = StartCharPos + CharHidePos;
+        waterFXObj.SetActive(false);
+        playerCustomIndex = RunnerBase + entry.gm_rank;
+        medalLabel.Text = $"{entry.gm_rank}";
+        if (rankPointLabel is { } points)
+            points.Text = Lang.Text(Texts.ContestPoints, entry.gm_GuildPoint);
+        bool own = entry.gm_GuildIndex == QzGuildManager.Instance.userGuildData.guildIndex;
+        guildName.Text = $"{(own ? "[DB4900FF]" : "[054165FF]")}{entry.gm_GuildName}[-]";
+        guildMark.SpriteName = ContestArt.Mark(entry.gm_GuildMark);
+        ShowMedal(entry.gm_rank);
+        MakeRacePlayer();
+        OnUpdate();
+    }
+
+    protected virtual void ShowMedal(int place)
+    {
+        bool medalist = place is >= 1 and <= ContestArt.MedalPlaces;
+        medalSprite.SpriteName = ContestArt.Place(place);
+        medalLabel.SetActive(!medalist);
+        medalSprite.SetActive(false);
+    }
+
+    public void MakeRacePlayer()
+    {
+        if (SwimNpcObj.Exists())
+        {
+            SwimNpcObj!.SetParent(null);
+            SwimNpcObj.Destroy();
+        }
+        if (Customizing.GetCustomCharObjByCustomCharIndex(playerCustomIndex) is null)
+        {
+            var parts = missionRankData.gm_UserCostumList is { Count: > 0 } own ? own : PlainParts;
+            Customizing.MakeCustomChar(playerCustomIndex, parts);
+        }
+        SwimNpcObj = Customizing.GetCopyCustomCharSetParent(modelObj, playerCustomIndex);
+        SwimNpcActionType = Swimming;
+        Play(SwimClip, SwimTurn);
+        ShowWater(true);
+    }
+
+    protected virtual void ShowWater(bool shown) => waterFXObj.SetActive(shown);
+
+    void Play(string clip, int turn)
+    {
+        if (SwimNpcObj is not { } swimmer)
+            return;
+        var row = new s_FieldAniData
+        {
+            actionIndex = LoopedAction,
+            actionValue1 = clip,
+            actionRotation = turn,
+            leftPrefab = Nothing,
+            rightPrefab = Nothing,
+            centerPrefab = Nothing,
+        };
+        Customizing.CustomCharFieldAniActionStart(swimmer, row);
+    }
+
+    public void MakeRaceFinishAction(int action, bool force)
+    {
+        if (action == SwimNpcActionType && !force)
+            return;
+        SwimNpcActionType = action;
+        switch (action)
+        {
+            case Crying:
+                Play(CryClip, FinishTurn);
+                break;
+            case Greeting:
+                Play(HelloClip, FinishTurn);
+                break;
+            default:
+                Play(SwimClip, SwimTurn);
+                break;
+        }
+        if (action is Greeting or Crying)
+        {
+            modelGroupObj.LocalPosition = FinishedSwimmer;
+            waterFXObj.SetActive(false);
+        }
+        else
+            ShowWater(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (missionRankData.gm_moton_state == Swimming)
+            Swim();
+        KeepInWindow();
+    }
+
+    void Swim()
+    {
+        poolMoveDist = (Clock.Time - missionRankData.gm_StartTime) * PoolSpeed * missionRankData.gm_AccelSpeed;
+        var pool = StartPolPos - new Vector3(poolMoveDist, 0, 0);
+        swimpoolObj.LocalPosition = pool.X <= PoolEndX ? EndPoolPos : pool;
+        var swimmer = StartCharPos + new Vector3(poolMoveDist / 2, 0, 0);
+        modelGroupObj.LocalPosition = swimmer.X < HiddenBelowX ? swimmer + CharHidePos : swimmer;
+        if (swimmer.X < EndCharPos.X)
+            return;
+        missionRankData.gm_moton_state = Finished;
+        modelGroupObj.LocalPosition = EndCharPos;
+        MakeRaceFinishAction(missionRankData.gm_rank > ContestArt.MedalPlaces ? Crying : Greeting, false);
+        medalSprite.SetActive(true);
+    }
+
+    protected virtual void KeepInWindow()
+    {
+        if (ScrollViewObj is null)
+            return;
+        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
+        bool outside = Anchor_Y >= LaneAbove || Anchor_Y < LaneBelow;
+        if (outside)
+        {
+            SwimNpcObj?.SetActive(false);
+            waterFXObj.SetActive(false);
+        }
+        else if (SwimNpcObj is { IsActive: false } swimmer)
+        {
+            swimmer.SetActive(true);
+            MakeRaceFinishAction(SwimNpcActionType, true);
+        }
+    }
+}
+
+/// <summary>A lane that swims a demo race by itself, for trying the lane out.</summary>
+public sealed class CoworkRaceItemDev : CoworkRaceItem
+{
+    const int DemoGuild = 191919;
+    const float DemoSpeed = 3;
+
+    [Template(LanePath + "Dev")]
+    static Node Layout() => Lane(new CoworkRaceItemDev(), withScore: false);
+
+    protected override void OnCreated()
+    {
+        LocalJsonCallManager.Instance.GetCharacterData();
+        LocalJsonCallManager.Instance.GetCharCustomData();
+        itemSet(
+            new()
+            {
+                gm_GuildIndex = DemoGuild,
+                gm_GuildName = "test",
+                gm_GuildMark = 1,
+                gm_rank = 1,
+                gm_UserCostumList = [1, 2, 3],
+                gm_StartTime = Clock.Time,
+                gm_AccelSpeed = DemoSpeed,
+            }
+        );
+    }
+
+    public override void itemSet(s_GuildMissionRankData entry)
+    {
+        missionRankData = entry with { gm_moton_state = Swimming };
+        (StartPolPos, StartCharPos, CharHidePos) = (Vector3.Zero, new Vector3(-660, 0, 0), Vector3.Zero);
+        swimpoolObj.LocalPosition = StartPolPos;
+        modelGroupObj.LocalPosition = StartCharPos;
+        playerCustomIndex = RunnerBase + entry.gm_rank;
+        medalLabel.Text = $"{entry.gm_rank}";
+        guildName.Text = entry.gm_GuildName;
+        guildMark.SpriteName = ContestArt.Mark(entry.gm_GuildMark);
+        ShowMedal(entry.gm_rank);
+        MakeRacePlayer();
+        OnUpdate();
+    }
+
+    protected override void ShowMedal(int place)
+    {
+        medalSprite.SpriteName = place is >= 1 and <= ContestArt.MedalPlaces
+            ? ContestArt.Place(place)
+            : ContestArt.Place(ContestArt.MedalPlaces);
+        medalSprite.SetActive(false);
+    }
+
+    protected override void ShowWater(bool shown) { }
+
+    protected override void KeepInWindow()
+    {
+        if (ScrollViewObj is null)
+            return;
+        Anchor_Y = ScrollViewObj.LocalPosition.Y + (Node.Parent?.LocalPosition.Y ?? 0);
+        SwimNpcObj?.SetActive(Anchor_Y < LaneAbove && Anchor_Y >= LaneBelow);
+    }
+}

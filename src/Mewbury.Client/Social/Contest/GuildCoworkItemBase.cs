@@ -1,0 +1,231 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>
+/// The race of a contest as a staged finish: the guilds are revealed one after another in order of place, the first
+/// three as runners that reach the goal, the others as rows; then every entry can be touched and the player's own
+/// guild is marked.
+/// </summary>
+public abstract class GuildCoworkItemBase : Element
+{
+    public const int TopPlaces = 3;
+    public const int Rows = 12;
+    const float RowStep = 91;
+    const float RowGap = RowStep - 86;
+    const float MarkerLeftOfRow = GuildCoworkActionItem.RowWidth / 2 + 40;
+
+    public List<GuildCoworkActionItem> gTopObjList = [];
+    public List<GuildCoworkActionItem> gBottomObjList = [];
+    public int gTopLeastRank = TopPlaces;
+    public List<Node> gMyGuildCheckObjList = [];
+    public float gBottomMyGuildCheckYOffset = RowStep;
+    public float gBottmOriginalY;
+    public int gCurrentItemIdx;
+    public int gMyGuildRank;
+    public bool gIsMyGuildTop;
+    public bool gIsAllShowed;
+    public List<s_GuildMissionRankData> gGuildMissionRankDataList = [];
+    public bool gIsSetItem;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    /// <summary>The places whose own-guild marker steps down by how many rows.</summary>
+    protected abstract IReadOnlyList<(int min, int max, int yOffset)> Offsets { get; }
+
+    /// <summary>The marker step last chosen.</summary>
+    public int yOffset;
+
+    /// <summary>Builds a display of this kind: three top slots over a column of rows, and the two markers.</summary>
+    protected static Node Build(GuildCoworkItemBase display, int title)
+    {
+        display.gTopObjList = [.. Enumerable.Range(0, TopPlaces).Select(_ => GuildCoworkActionItem.Top())];
+        display.gBottomObjList = [.. Enumerable.Range(0, Rows).Select(_ => GuildCoworkActionItem.Row())];
+        var rows = Column(RowGap, [.. display.gBottomObjList]);
+        var topSlots = Row(24, [.. display.gTopObjList]).Named("TopSlots");
+        var page = Column(
+            18,
+            Ribbon(Outlined(title, 44)),
+            topSlots,
+            Scroll(GuildCoworkActionItem.RowWidth + 20, 300, Movement.Vertical, rows)
+        );
+        var topMark = Tag(Texts.ContestYourGuild, Tone.Info).Hidden();
+        var rowMark = Icon("backhand-index-pointing-right", 64).Hidden();
+        display.gMyGuildCheckObjList = [topMark.Node, rowMark.Node];
+        topSlots.Holding(topMark.At(Pivot.Top, 0, 30));
+        rows.Holding(rowMark.At(Pivot.TopLeft, -40, 0));
+        display.gBottmOriginalY = rowMark.Node.LocalPosition.Y;
+        var root = Stack(Wallpaper(Theme.Cream), page).Named("Race");
+        root.Node.Add(display);
+        return root.Node;
+    }
+
+    protected override void OnCreated()
+    {
+        gTopObjList.ForEach(slot => slot.SetActive(false));
+        gBottomObjList.ForEach(row => row.SetActive(false));
+    }
+
+    public void CheckItemSet()
+    {
+        gMyGuildCheckObjList.ForEach(mark => mark.SetActive(false));
+        var ranking = Guild.coworkMissionRankList;
+        ranking.Sort(ComparePointHigh);
+        UpdateListByRank();
+        Guild.check_PlaySwimTab = 1;
+        SetItem(ranking);
+    }
+
+    public static void UpdateListByRank()
+    {
+        var ranking = Guild.coworkMissionRankList;
+        for (int i = 0; i < ranking.Count; i++)
+            ranking[i] = ranking[i] with { gm_rank = i + 1 };
+    }
+
+    /// <summary>The server's place first; equal places keep the order of the reply.</summary>
+    public static int ComparePointHigh(s_GuildMissionRankData a, s_GuildMissionRankData b) =>
+        a.gm_ServerRank != b.gm_ServerRank
+            ? a.gm_ServerRank.CompareTo(b.gm_ServerRank)
+            : a.gm_ListOrder.CompareTo(b.gm_ListOrder);
+
+    public void SetItem(List<s_GuildMissionRankData> ranking)
+    {
+        gGuildMissionRankDataList = ranking;
+        if (gIsSetItem)
+        {
+            SetedAllItem();
+            return;
+        }
+        gIsSetItem = true;
+        int count = ranking.Count;
+        for (int i = 0; i < gTopObjList.Count; i++)
+            if (i < count)
+                gTopObjList[i].SetActionItem(ranking[i], true, this, count);
+            else
+                gTopObjList[i].SetTopEmpty();
+        ItemShow();
+    }
+
+    public void ItemShow()
+    {
+        int i = gCurrentItemIdx;
+        if (i < gTopLeastRank)
+        {
+            if (i < gTopObjList.Count && i < gGuildMissionRankDataList.Count)
+                gTopObjList[i].SetTopActionTrigger();
+            return;
+        }
+        int row = i - gTopObjList.Count;
+        if (row < gBottomObjList.Count && i < gGuildMissionRankDataList.Count)
+            gBottomObjList[row]
+                .SetActionItem(gGuildMissionRankDataList[i], false, this, gGuildMissionRankDataList.Count);
+    }
+
+    public void NextItemShow()
+    {
+        if (gCurrentItemIdx + 1 >= gGuildMissionRankDataList.Count)
+        {
+            gIsAllShowed = true;
+            SetedAllItem();
+            return;
+        }
+        gCurrentItemIdx++;
+        ItemShow();
+    }
+
+    /// <summary>The final layout: every entry in its place, clickable once all are shown, and the own guild marked.</summary>
+    public virtual void SetedAllItem()
+    {
+        var ranking = gGuildMissionRankDataList;
+        for (int i = 0; i < gTopObjList.Count; i++)
+            if (i < ranking.Count)
+                gTopObjList[i].TopItemEndReset(ranking[i]);
+            else
+                gTopObjList[i].SetTopEmpty();
+        for (int row = 0; row < gBottomObjList.Count; row++)
+        {
+            int place = row + gTopObjList.Count;
+            gBottomObjList[row].SetActive(place < ranking.Count);
+            if (place < ranking.Count)
+                gBottomObjList[row].SetItemGuildData(ranking[place]);
+        }
+        if (!gIsAllShowed)
+            return;
+        for (int i = 0; i < gTopObjList.Count; i++)
+            gTopObjList[i].BtnWorkSet(i < ranking.Count);
+        gBottomObjList.ForEach(row => row.BtnWorkSet(true));
+        MarkOwnGuild(ranking);
+    }
+
+    void MarkOwnGuild(List<s_GuildMissionRankData> ranking)
+    {
+        int own = ranking.FindIndex(guild => guild.gm_GuildIndex == Guild.userGuildData.guildIndex);
+        if (own < 0)
+            return;
+        gMyGuildRank = ranking[own].gm_rank;
+        gIsMyGuildTop = gMyGuildRank <= gTopLeastRank;
+        gMyGuildCheckObjList[gIsMyGuildTop ? 0 : 1].SetActive(true);
+        PlaceMarker();
+    }
+
+    /// <summary>Puts the own guild's marker by its top slot, or that many row steps down the rows.</summary>
+    void PlaceMarker()
+    {
+        if (gIsMyGuildTop)
+        {
+            var slot = gTopObjList[gMyGuildRank - 1].Node;
+            var top = gMyGuildCheckObjList[0];
+            top.LocalPosition = new(slot.LocalPosition.X, top.LocalPosition.Y, 0);
+            return;
+        }
+        foreach (var (min, max, steps) in Offsets)
+            if (min <= gMyGuildRank && gMyGuildRank <= max)
+            {
+                yOffset = steps;
+                break;
+            }
+        var marker = gMyGuildCheckObjList[1];
+        var row = gBottomObjList[Math.Clamp(gMyGuildRank - gTopLeastRank - 1, 0, gBottomObjList.Count - 1)].Node;
+        marker.LocalPosition = new(
+            row.LocalPosition.X - MarkerLeftOfRow,
+            gBottmOriginalY - gBottomMyGuildCheckYOffset * yOffset,
+            0
+        );
+    }
+
+    /// <summary>One step down the rows for each place after the top three.</summary>
+    protected static IReadOnlyList<(int, int, int)> StepPerPlace =>
+        [.. Enumerable.Range(TopPlaces + 1, Rows).Select(place => (place, place, place - TopPlaces - 1))];
+}
+
+/// <summary>The marathon's finish.</summary>
+public sealed class GuildCoworkItemMarathon : GuildCoworkItemBase
+{
+    public List<(int min, int max, int yOffset)> gMarathonYOffsetList = [.. StepPerPlace];
+
+    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gMarathonYOffsetList;
+
+    [Template(QzGuildManager.RacePrefix + "1")]
+    static Node Layout() => Build(new GuildCoworkItemMarathon(), Texts.ContestMarathon);
+}
+
+/// <summary>The rowing race's finish.</summary>
+public sealed class GuildCoworkItemRowing : GuildCoworkItemBase
+{
+    public List<(int min, int max, int yOffset)> gRowingYOffsetList = [.. StepPerPlace];
+
+    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gRowingYOffsetList;
+
+    [Template(QzGuildManager.RacePrefix + "2")]
+    static Node Layout() => Build(new GuildCoworkItemRowing(), Texts.ContestRowing);
+}
+
+/// <summary>The swimming race's finish.</summary>
+public sealed class GuildCoworkItemSwim : GuildCoworkItemBase
+{
+    public List<(int min, int max, int yOffset)> gSwimYOffsetList = [.. StepPerPlace];
+
+    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gSwimYOffsetList;
+
+    [Template(QzGuildManager.RacePrefix + "0")]
+    static Node Layout() => Build(new GuildCoworkItemSwim(), Texts.ContestSwimming);
+}
