@@ -15,6 +15,13 @@ public sealed record GameSettings(string ApiAddress, string ContentAddress, stri
     /// <summary>Answers with the caller's bare country code.</summary>
     public string CountryCodeAddress { get; init; } = ContentAddress + "lookup/country";
 
+    /// <summary>
+    /// The plain-HTTP host and the CDN of players' pictures, for the builds that use them; without them every build
+    /// finds pictures on its game server.
+    /// </summary>
+    public string? PictureHostAddress { get; init; }
+    public string? PictureCdnAddress { get; init; }
+
     /// <summary>Where builds other than the live one find the intro movie.</summary>
     public string IntroMovieAddress { get; init; } = ContentAddress + "gameinfo/";
     public string SupportAddress { get; init; } = ContentAddress + "pages/support";

@@ -52,8 +52,8 @@ public sealed partial class Player
                     Found = found,
                 }
         );
-        StateManager.Instance.visitfriendData.friendUserId = SocialManager.Instance.visitFriendData.friendUserId =
-            NightFriend;
+        StateManager.Instance.visitfriendData.friendUserId = NightFriend;
+        SocialManager.Instance.visitFriendData.friendUserId = NightFriend;
         LocalJsonCallManager.Instance.Thread_GetNightActionData();
         LocalJsonCallManager.Instance.Thread_GetNightActionRewardData();
         Until(() => NightActionManager.Instance.IsLoadNightData, "the night's tables");

@@ -84,7 +84,7 @@ public partial class NightActionManager
             Ui.Open<UIPanelNightActionKrakenPlayScript>(e_UiPanel.NightActionKrakenPlay)
                 .StartUIPanelNightActionKrakenPlay(nowNightActionData);
         nowFirstCharKillCount = 0;
-        int friend = SocialManager.Instance.visitFriendData.friendUserId;
+        int friend = (int)SocialManager.Instance.visitFriendData.friendUserId;
         SocialManager.Instance.FriendBurstUpdate(friend);
         Requests.DBSend_NightActionStart(e_ServerPHPType.Social, friend);
     }

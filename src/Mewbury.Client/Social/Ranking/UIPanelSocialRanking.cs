@@ -99,9 +99,9 @@ public sealed partial class UIPanelSocialRanking : Component, QzUIPanelInterface
     void ShowTopTown(s_UserInfoData top)
     {
         gTopUserTexName.Text = top.friendNickName;
-        if (TownPictures.Show(top.friendUserId, gTopUserTex, top.todayTownPhotoUrl, ScreenshotLoadCount) is { } at)
+        if (TownPictures.Show((int)top.friendUserId, gTopUserTex, top.todayTownPhotoUrl, ScreenshotLoadCount) is { } at)
             gTopUserTex.Texture = at;
-        ShowPortrait(Friends.GetPhotoProfileThumbnail(top.friendUserId));
+        ShowPortrait(Friends.GetPhotoProfileThumbnail((int)top.friendUserId));
         gTopUserName.Text = top.friendNickName;
         gTopUserLevel.Text = $"{top.friendLevel}";
         bool noGuild = string.IsNullOrEmpty(top.friendGuildMark);

@@ -30,7 +30,7 @@ public sealed partial class UIMain : Component
     static QuestManager Quests => QuestManager.Instance;
     static GameUtilManager Util => GameUtilManager.Instance;
     static QzGuildManager Guild => QzGuildManager.Instance;
-    static s_FriendData Host => SocialManager.Instance.visitFriendData;
+    static s_UserInfoData Host => SocialManager.Instance.visitFriendData;
 
     /// <summary>Prepares the screen for the town that has just been loaded.</summary>
     public void SetUIMain()

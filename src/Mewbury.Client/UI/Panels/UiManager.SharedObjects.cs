@@ -111,7 +111,7 @@ public sealed partial class UiManager
     {
         var picture = GameDataManager.Instance.GetProfileTexture(
             pictureIndex,
-            SocialManager.Instance.visitFriendData.friendUserId
+            (int)SocialManager.Instance.visitFriendData.friendUserId
         );
         GetUiMainScript().friendTexture.Texture = picture is null
             ? null

@@ -1,0 +1,90 @@
+namespace Mewbury.Client.Social;
+
+public partial class FriendItemPrefab
+{
+    public const string Path = PanelNames.SharedFolder + "UI_Firend/FriendItemPrefab";
+    public const float Width = 290;
+    public const float Height = 470;
+    const float PhotoSize = 150;
+    const float NeedIconSize = 52;
+
+    Node prefabGroup = null!,
+        outLine = null!,
+        visitObj = null!,
+        spGorup = null!,
+        spGiftBtnObj = null!,
+        spGiftCheckObj = null!;
+    Sprite photoSprite = null!,
+        careSprite = null!,
+        whaleSprite = null!,
+        elephantSprite = null!,
+        spGiftSprite = null!;
+    Picture photoTexture = null!,
+        burstTexture = null!;
+    Label nameLabel = null!,
+        fbNameLabel = null!,
+        levelLabel = null!,
+        spGiftBtnLabel = null!,
+        actionLabel = null!;
+    Button delBtn = null!,
+        spGiftBtn = null!,
+        thanksBtn = null!,
+        entryButton = null!;
+
+    [Template(Path)]
+    static Node Layout()
+    {
+        var entry = new FriendItemPrefab();
+        var card = Card()
+            .Sized(Width, Height)
+            .Tap(out entry.entryButton)
+            .Holding(
+                entry.prefabGroup = entry.Content().Node,
+                entry.outLine = Selection().Sized(Width + 12, Height + 12).At(0, 0).Hidden().Node
+            );
+        entry.entryButton.Clicked = entry.OnEntryClick;
+        return card.Node.Add(entry).Node;
+    }
+
+    Widget Content() =>
+        Stack(
+            Column(
+                    8,
+                    Disc(
+                        PhotoSize,
+                        photoTexture = Picture(PhotoSize - 16),
+                        photoSprite = Icon(SocialManager.MascotIcon, PhotoSize - 30).Hidden()
+                    ),
+                    nameLabel = Heading("", 32).Sized(Width - 24, 44),
+                    fbNameLabel = Note("", 24).Sized(Width - 24, 30).Hidden(),
+                    levelLabel = Note("", 28).Sized(Width - 24, 34),
+                    Needs().Sized(Width - 24, NeedIconSize + 6),
+                    Actions()
+                )
+                .At(Pivot.Top, 0, -22),
+            (delBtn = CloseButton(DeleteBtnClick)).Corner(Pivot.TopRight, -6, -6),
+            visitObj = Icon("house-with-garden", 56).Corner(Pivot.TopLeft, 10, -10).Hidden().Node
+        );
+
+    Widget Needs() =>
+        Row(
+            8,
+            careSprite = Icon("", NeedIconSize).Hidden(),
+            burstTexture = Picture(NeedIconSize).Hidden(),
+            whaleSprite = Icon("spouting-whale", NeedIconSize).Hidden(),
+            elephantSprite = Icon("elephant", NeedIconSize).Hidden()
+        );
+
+    Widget Actions()
+    {
+        spGiftBtn = SmallButton(Texts.SendGift, Tone.Go, SendSPGiftBtnClick, "wrapped-gift");
+        (spGiftBtnLabel, spGiftSprite) = (spGiftBtn.Label, spGiftBtn.Icon);
+        spGiftBtnObj = spGiftBtn.Node;
+        var sent = Tag(Texts.GiftSentMark, Tone.Info).Hidden();
+        spGiftCheckObj = sent.Node;
+        spGorup = Stack(spGiftBtn, sent).Sized(Width - 40, 70).Node;
+        thanksBtn = SmallButton(Texts.ThankHelper, Tone.Warm, ThanksPostSend, "folded-hands").Hidden();
+        actionLabel = Note("", 26).Sized(Width - 40, 34);
+        return Column(6, spGorup.Require<Widget>(), thanksBtn, actionLabel);
+    }
+}

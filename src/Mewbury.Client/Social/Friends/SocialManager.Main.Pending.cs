@@ -1,3 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class SocialManager { }

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class SocialManager
-{
-    public bool IsMyFriendByFriendUserID(long userId) => false;
-}

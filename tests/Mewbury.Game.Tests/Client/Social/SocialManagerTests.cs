@@ -1,0 +1,141 @@
+using Mewbury.Client.Social;
+
+namespace Mewbury.Tests.Client.Social;
+
+public sealed class SocialManagerTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    static SocialManager Social => SocialManager.Instance;
+
+    static s_FriendData User(int id, string name = "", int mutual = -1) =>
+        new()
+        {
+            friendUserId = id,
+            friendNickName = name,
+            togetherFriend = mutual,
+        };
+
+    static List<s_FriendData> Users(params int[] ids) => [.. ids.Select(id => User(id))];
+
+    [Fact]
+    public void Adding_takes_over_a_follower_as_mutual_and_never_keeps_two_entries_for_one_user()
+    {
+        Social.nominationFriendsList = [User(7, "suggested")];
+        Social.myFollowFriendsList = [User(7, "follower"), User(8)];
+
+        Social.AddFriend(User(7, "tapped"), 5);
+        Social.AddFriend(User(7, "again"), 5);
+
+        Assert.Empty(Social.nominationFriendsList);
+        Assert.Equal([8], Social.myFollowFriendsList.Select(user => user.friendUserId));
+        var stored = Assert.Single(Social.GetMyFriendsList());
+        Assert.Equal("again", stored.friendNickName);
+        Social.MyFriendsTable.Clear();
+        Social.myFollowFriendsList = [User(9, "follower")];
+        Social.AddFriend(User(9, "tapped"), 4);
+        Assert.Equal(
+            ("follower", 1),
+            (Social.MyFriendsTable[9].friendNickName, Social.MyFriendsTable[9].togetherFriend)
+        );
+        Assert.Equal(SocialManager.MutualFriend, Social.IsMyFriendState(9));
+    }
+
+    [Fact]
+    public void Lookups_of_strangers_answer_their_neutral_values_and_the_mayor_is_suggested_once()
+    {
+        Social.nominationFriendsList = Users(
+            SocialManager.MascotUserId,
+            3,
+            SocialManager.MascotUserId,
+            4,
+            SocialManager.MascotUserId
+        );
+        Assert.Equal(
+            [SocialManager.MascotUserId, 3, 4],
+            Social.GetNominationFriendsList().Select(user => user.friendUserId)
+        );
+        Assert.Equal(
+            (1, "", false),
+            (
+                Social.GetProfileIndexByFriendUserID(55),
+                Social.GetFBPlatformIDByFriendUserID(55),
+                Social.IsMyFriendByFriendUserID(55)
+            )
+        );
+        Social.SetFriendHelpShopList(55, [77]);
+        Assert.Empty(Social.MyFriendsTable);
+    }
+
+    [Fact]
+    public void The_alarm_dot_forgets_a_friend_whose_town_was_entered_in_this_run()
+    {
+        Social.MyFriendsTable = new() { [1] = User(1) with { careType = 1 }, [2] = User(2) };
+        Social.AddVisitFriendInfo(1);
+        Assert.False(Social.CheckVisitFriendInfo(Social.GetMyFriendHelpList()));
+        Social.MyFriendsTable[2] = User(2) with { burstType = 1 };
+        Assert.True(Social.CheckVisitFriendInfo(Social.GetMyFriendHelpList()));
+    }
+
+    [Theory]
+    [InlineData(null, new[] { 1 }, true)]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 3 }, true)]
+    [InlineData(new[] { 1, 2 }, new[] { 1, 2 }, false)]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 3, 1 }, false)]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 4 }, true)]
+    [InlineData(new[] { 1 }, new int[0], false)]
+    [InlineData(new[] { 1 }, new[] { 1, 2 }, true)]
+    public void The_help_call_bubble_shows_for_calls_not_seen_before(int[]? origin, int[] current, bool shows) =>
+        Assert.Equal(
+            shows,
+            SocialManager.CompareHelpCallFriends(origin is null ? null : Users(origin), Users(current))
+        );
+
+    [Fact]
+    public void Help_calls_asked_later_than_the_first_come_first()
+    {
+        var entries = WireValue.From(
+            new object[]
+            {
+                new object[] { 5, "260101000002" },
+                new object[] { 7, "260101000003" },
+                Array.Empty<object>(),
+                new object[] { 9, "260101000001" },
+                new object[] { 3, "260101000004" },
+            }
+        );
+        Assert.Equal([3, 7, 5, 9], DBCallBackManager.HelpShops(entries));
+    }
+
+    [Theory]
+    [InlineData("240517093000", "Last seen : 2024y 05m 17d")]
+    [InlineData("0", "Not seen yet")]
+    [InlineData("", "Not seen yet")]
+    public void The_visit_date_reads_year_month_and_day(string lastVisit, string shown)
+    {
+        stage.LoadTables();
+        Assert.Equal(shown, UIPanelFriendList.VisitDateText(lastVisit));
+    }
+
+    [Fact]
+    public void A_fresh_friend_row_is_unset_and_its_reset_keeps_what_the_run_did()
+    {
+        var friend = new s_FriendData(42);
+        Assert.Equal(
+            (0, -1, "0", "0", 0, 0),
+            (
+                friend.friendUserId,
+                friend.togetherFriend,
+                friend.friendNickName,
+                friend.lsatVisit,
+                friend.shopList.Count,
+                friend.thumbnailCustomList.Count
+            )
+        );
+        friend = friend with { friendUserId = 5, careType = 2, spGiftState = 1 };
+        friend.InitFriendData();
+        Assert.Equal((0, 2, 1), (friend.friendUserId, friend.careType, friend.spGiftState));
+    }
+}
