@@ -181,8 +181,8 @@ public static class GameConstants
             ["daily_bonus"] = Attendance.NewbieSpecialDays,
             ["myinfo_dailybonus"] = Attendance.ThreeDayLevel,
             ["daily_bonus_newbie_level"] = NotOffered,
-            ["friend_gift_level"] = NotOffered,
-            ["share_reward_level"] = NotOffered,
+            ["friend_gift_level"] = FriendRules.FriendsLevel,
+            ["share_reward_level"] = FriendRules.FriendsLevel,
             ["level_pass_lv"] = LevelPassRows.Level,
         };
 

@@ -31,7 +31,7 @@ public static class MainMenu
         new(NPC_GROUP, "Orders", "clipboard", MAIN, 2),
         new(DUNGEON_GROUP, "Explore", "compass", MAIN, Later),
         new(MAIL, "Post", "open-mailbox-with-raised-flag", MAIN, 1),
-        new(FRIEND_LIST, "Friends", "people-hugging", MAIN, Later),
+        new(FRIEND_LIST, "Friends", "people-hugging", MAIN, FriendRules.FriendsLevel),
         new(BUSINESS_MODEL, "Offers", "shopping-bags", MAIN, Later),
         new(POPUP_NOTICE, "News", "rolled-up-newspaper", MAIN, Later),
         new(STORAGE, "Warehouse", "package", MORE, 1, Buildings.Warehouse),

@@ -3,6 +3,9 @@ namespace Mewbury.Content;
 /// <summary>How many friends a player keeps, whom the server suggests, and what inviting others earns.</summary>
 public static class FriendRules
 {
+    /// <summary>The level from which the friend button shows, gifts can be sent and the game's link is shared.</summary>
+    public const int FriendsLevel = 7;
+
     public const int MaxFriends = 50;
 
     /// <summary>Suggestions of the friend list, nearest in level first.</summary>

@@ -4,11 +4,12 @@ public partial class FriendItemPrefab
 {
     public const string Path = PanelNames.SharedFolder + "UI_Firend/FriendItemPrefab";
     public const float Width = 290;
-    public const float Height = 470;
-    const float PhotoSize = 150;
+    public const float Height = 390;
+    const float PhotoSize = 130;
     const float NeedIconSize = 52;
 
     Node prefabGroup = null!,
+        actionHint = null!,
         outLine = null!,
         visitObj = null!,
         spGorup = null!,
@@ -49,7 +50,7 @@ public partial class FriendItemPrefab
     Widget Content() =>
         Stack(
             Column(
-                    8,
+                    4,
                     Disc(
                         PhotoSize,
                         photoTexture = Picture(PhotoSize - 16),
@@ -57,11 +58,11 @@ public partial class FriendItemPrefab
                     ),
                     nameLabel = Heading("", 32).Sized(Width - 24, 44),
                     fbNameLabel = Note("", 24).Sized(Width - 24, 30).Hidden(),
-                    levelLabel = Note("", 28).Sized(Width - 24, 34),
-                    Needs().Sized(Width - 24, NeedIconSize + 6),
-                    Actions()
+                    levelLabel = Note("", 28).Sized(Width - 24, 32),
+                    Needs().Sized(Width - 24, NeedIconSize + 4)
                 )
-                .At(Pivot.Top, 0, -22),
+                .At(Pivot.Top, 0, -16),
+            Actions().At(Pivot.Bottom, 0, 18),
             (delBtn = CloseButton(DeleteBtnClick)).Corner(Pivot.TopRight, -6, -6),
             visitObj = Icon("house-with-garden", 56).Corner(Pivot.TopLeft, 10, -10).Hidden().Node
         );
@@ -83,8 +84,9 @@ public partial class FriendItemPrefab
         var sent = Tag(Texts.GiftSentMark, Tone.Info).Hidden();
         spGiftCheckObj = sent.Node;
         spGorup = Stack(spGiftBtn, sent).Sized(Width - 40, 70).Node;
-        thanksBtn = SmallButton(Texts.ThankHelper, Tone.Warm, ThanksPostSend, "folded-hands").Hidden();
-        actionLabel = Note("", 26).Sized(Width - 40, 34);
-        return Column(6, spGorup.Require<Widget>(), thanksBtn, actionLabel);
+        thanksBtn = SmallButton(Texts.ThankHelper, Tone.Warm, ThanksPostSend).Hidden();
+        var hint = Tag(out actionLabel, Tone.Info);
+        actionHint = hint.Node;
+        return Stack(spGorup.Require<Widget>(), thanksBtn, hint).Sized(Width - 40, 70);
     }
 }

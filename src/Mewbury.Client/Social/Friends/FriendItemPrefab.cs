@@ -55,10 +55,9 @@ public partial class FriendItemPrefab : Component
         if (Tab <= e_FriendListTabType.FRIEND)
             ShowNeeds();
         visitObj.SetActive(friend.friendUserId == VisitedId);
-        actionLabel.Text = Lang.Text(Tab >= e_FriendListTabType.FOLLOWER ? Texts.AddAsFriend : Texts.VisitFriend);
-        actionLabel.Node.SetActive(friend.friendUserId != VisitedId);
         UpdateSPGiftBtnState();
         ThanksPostBtnState();
+        ShowHint();
     }
 
     public void StartFriendItemPrefabUpdate(s_FriendData friend) =>
@@ -79,6 +78,13 @@ public partial class FriendItemPrefab : Component
     }
 
     public void ThanksPostBtnState() => thanksBtn.Node.SetActive(Tab == e_FriendListTabType.HELPER);
+
+    /// <summary>Where no button stands, the card says what a tap on it does.</summary>
+    void ShowHint()
+    {
+        actionLabel.Text = Lang.Text(Tab >= e_FriendListTabType.FOLLOWER ? Texts.AddAsFriend : Texts.VisitFriend);
+        actionHint.SetActive(!spGorup.IsActive && !thanksBtn.Node.IsActive && friendData.friendUserId != VisitedId);
+    }
 
     void ShowNeeds()
     {
@@ -115,7 +121,7 @@ public partial class FriendItemPrefab : Component
         }
         if (friend.profileIndex != SocialManager.OwnPhotoIcon)
         {
-            photoTexture.Texture = GameDataManager.Instance.GetProfileTexture(friend.profileIndex, friend.friendUserId);
+            photoTexture.Texture = IconPicture(friend);
             yield break;
         }
         for (int read = 0; read < PhotoReads; read++)
@@ -131,7 +137,13 @@ public partial class FriendItemPrefab : Component
         IsMascot ? CharIcon(SocialManager.MascotIcon)
         : friendData.profileIndex == SocialManager.OwnPhotoIcon
             ? Social.GetPhotoProfileThumbnail(friendData.friendUserId)
-        : GameDataManager.Instance.GetProfileTexture(friendData.profileIndex, friendData.friendUserId);
+        : IconPicture(friendData);
+
+    /// <summary>The profile picture that a user chose, or the one every player starts with.</summary>
+    public static Texture? IconPicture(s_FriendData user) =>
+        GameDataManager.Instance.GetProfileInfo(user.profileIndex) is { index: > 0 } row
+            ? UIPanelUserProfile.PictureOf(row)
+            : GameDataManager.Instance.GetProfileTexture(user.profileIndex, user.friendUserId);
 
     void OnEntryClick()
     {

@@ -39,8 +39,11 @@ public struct s_FriendData
     /// <summary>1 once today's gift has been sent to this friend.</summary>
     public int spGiftState;
 
+    public s_FriendData() { }
+
     /// <param name="friendId">Not used: callers set the id afterwards.</param>
-    public s_FriendData(int friendId = 0) { }
+    public s_FriendData(int friendId)
+        : this() { }
 
     /// <summary>Clears who the user is, and keeps the care, night action, selection, kind and gift state.</summary>
     public void InitFriendData() =>

@@ -60,7 +60,7 @@ public class FriendSearchItemPrefab : Component
             : friend.profileIndex == SocialManager.OwnPhotoIcon
                 ? Social.GetPhotoProfileThumbnail(friend.friendUserId)
                     ?? GameDataManager.Instance.GetProfileTexture(0, 0)
-            : GameDataManager.Instance.GetProfileTexture(friend.profileIndex, friend.friendUserId);
+            : FriendItemPrefab.IconPicture(friend);
     }
 
     public void AddFriendBtnClick()

@@ -48,7 +48,7 @@ public partial class UIPanelFriendList
         var waiting = Icon("hourglass-not-done", 96).Spin(4).At(0, 0).Hidden();
         indicator = waiting.Node;
         var page = Stack(
-            itemListScroll.Node.Require<Widget>(),
+            wrapContent,
             noFriendLabel = Note("", 34).Sized(ListWidth - 200, 60).At(0, 0).Hidden(),
             waiting
         );

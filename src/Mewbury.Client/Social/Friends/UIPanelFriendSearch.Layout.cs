@@ -32,7 +32,7 @@ public partial class UIPanelFriendSearch
                 input,
                 searchBtn = Button(Texts.FindFriends, Tone.Go, SearchBtnClick, "magnifying-glass-tilted-left")
             ),
-            results.mScroll.Node.Require<Widget>()
+            results
         );
         exitBtn = dialog.CloseButton;
         results.mScroll.DragFinished = ScrolOnMomentumMove;

@@ -1,0 +1,18 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    /// <summary>A grown town with four neighbours for friends, two of whom helped in it and one who asks for help.</summary>
+    public static Save FriendlyTown =>
+        GrownTown.With(account =>
+        {
+            var friendships = account.Friendships;
+            foreach (var index in new[] { 2, 4, 7, 10 })
+                friendships.Friends.Add(NeighbourTables.UserIdOf(NeighbourTables.Find(index)!));
+            friendships.NoteHelp(NeighbourTables.UserIdOf(NeighbourTables.Find(2)!));
+            friendships.NoteHelp(NeighbourTables.MascotUserId);
+        });
+}
