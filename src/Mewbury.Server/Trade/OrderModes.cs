@@ -21,8 +21,10 @@ static class OrderModes
 
     /// <summary>The list always holds every shop. A visitor names the town's owner, and sees no board orders.</summary>
     [Mode("npcorders")]
-    static object List(Account account, int shop = 0)
+    static object List(Call call, long owner, int shop = 0)
     {
+        bool visits = owner != call.Account.Id;
+        var account = visits ? call.Accounts.Find(owner) ?? throw Refusal.NotFound($"user {owner}") : call.Account;
         var (board, deliveries, ad) = (account.State<OrderBoard>(), Deliveries.Of(account), OrderBoard.Advert(account));
         var whale = deliveries.GetValueOrDefault(Buildings.WhaleDock.Index);
         return new object[]
@@ -31,7 +33,8 @@ static class OrderModes
                 .Select(each => each.Value.Header(each.Key, Deliveries.HeaderCount(account, each.Key, each.Value)))
                 .Prepend((Shop, board.Written + 1, "", "")),
             board
-                .Slots.Select(each => Row(each.Key, each.Value))
+                .Slots.Where(_ => !visits)
+                .Select(each => Row(each.Key, each.Value))
                 .Concat(deliveries.Select(each => each.Value.Row(each.Key))),
             whale?.RewardCells() ?? [],
             ad.Gems,

@@ -94,7 +94,9 @@ public sealed class BalanceJourneys
         player.Settle();
 
         Assert.True(UiManager.Instance.IsShown(e_UiPanel.PopupLackGoldCash));
-        Assert.Empty(player.Network.Modes.Skip(sent).Except(["connectstatus", "ingamenotice", "svrinfo"]));
+        Assert.Empty(
+            player.Network.Modes.Skip(sent).Except(["connectstatus", "ingamenotice", "svrinfo", "friendlinkeventinfo"])
+        );
         Assert.Equal($"{price - 1}", UIMain.Current.goldLabel.Text);
         player.Back();
         player.Tap("UnitShopExit");

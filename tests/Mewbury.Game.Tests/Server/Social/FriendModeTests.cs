@@ -132,4 +132,17 @@ public sealed class FriendModeTests : IDisposable
         Assert.Equal([NeighbourTables.MascotUserId, other.UserId], Ids(helpers));
         Assert.Equal((30, "1"), (helpers[0][1].Int, helpers[0][3].Text));
     }
+
+    [Fact]
+    public void A_visitor_lists_the_owners_deliveries_without_the_board_orders()
+    {
+        other.Edit(account => account.State<OrderBoard>().Post(account, 1, 1));
+        var own = other.Send("npcorders");
+        var visit = player.Send("npcorders", other.UserId);
+
+        int boardShop = Buildings.OrderBoard.Index;
+        Assert.Contains(own[1], row => row[0].Int == boardShop);
+        Assert.DoesNotContain(visit[1], row => row[0].Int == boardShop);
+        Assert.Equal(own[0].Count, visit[0].Count);
+    }
 }

@@ -1,0 +1,42 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class FriendJourneys
+{
+    static SocialManager Social => SocialManager.Instance;
+
+    [Fact]
+    public void A_suggested_neighbour_is_added_visited_and_liked_and_both_ends_agree_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var list = player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabSuggested));
+        player.Wait(0.5f);
+        var suggested = list.nowList.First(user => user.friendUserId != player.User.UserGuid);
+        var neighbour = suggested.friendUserId;
+        player.Tap(suggested.friendNickName);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Until(() => Social.gameFriendCount == 1, "the friend is added");
+        Assert.Contains(
+            (long)neighbour,
+            player.Server.Read(player.User.UserGuid, account => account.Friendships.Friends)
+        );
+
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        player.Tap(suggested.friendNickName);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
+        player.Until(() => Social.visitFriendData.friendUserId == neighbour, "the neighbour's profile");
+        int likes = Social.visitFriendData.friendLikeCount;
+        player.Tap($"{likes}");
+        player.Until(() => Social.visitFriendData.frinedLikeMyAction == 1, "the like");
+
+        Assert.Equal(likes + 1, Social.visitFriendData.friendLikeCount);
+        Assert.Equal(likes + 1, player.Server.Read(neighbour, account => account.Friendships.Likes));
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+    }
+}
