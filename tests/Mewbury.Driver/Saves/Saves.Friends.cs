@@ -12,7 +12,8 @@ public static partial class Saves
             var friendships = account.Friendships;
             foreach (var index in new[] { 2, 4, 7, 10 })
                 friendships.Friends.Add(NeighbourTables.UserIdOf(NeighbourTables.Find(index)!));
-            friendships.NoteHelp(NeighbourTables.UserIdOf(NeighbourTables.Find(2)!));
-            friendships.NoteHelp(NeighbourTables.MascotUserId);
+            var carers = account.State<CareReceived>();
+            carers.Add(NeighbourTables.UserIdOf(NeighbourTables.Find(2)!), CareReceived.Cared);
+            carers.Add(NeighbourTables.MascotUserId, CareReceived.FoughtTrouble);
         });
 }

@@ -85,9 +85,9 @@ public static class FriendModes
 
     [Mode("myhelplist")]
     static object Helpers(Account account) =>
-        account
-            .ReadState<Friendships>()
-            .Helpers.Select(account.Call.Accounts.Find)
+        FriendCare
+            .Helpers(account)
+            .Select(account.Call.Accounts.Find)
             .OfType<Account>()
             .Select(helper => (helper.Id, helper.Level, helper.ReadState<Profile>().Nickname, $"{Icon(helper)}"));
 

@@ -1,16 +1,13 @@
 namespace Mewbury.Server;
 
 /// <summary>
-/// Whom an account has befriended, who helped it, and who visited and liked its town. The mayor is everyone's friend
+/// Whom an account has befriended, and who visited and liked its town. The mayor is everyone's friend
 /// without being listed here.
 /// </summary>
 public sealed class Friendships : IDocument
 {
     /// <summary>In the order they were added.</summary>
     public List<long> Friends { get; set; } = [];
-
-    /// <summary>Who helped in the town and has not been thanked yet, the latest last.</summary>
-    public List<long> Helpers { get; set; } = [];
 
     public int Likes { get; set; }
 
@@ -23,13 +20,6 @@ public sealed class Friendships : IDocument
     public Dictionary<long, DateOnly> VisitedOn { get; set; } = [];
 
     public bool Befriended(long userId) => userId == NeighbourTables.MascotUserId || Friends.Contains(userId);
-
-    /// <summary>Whoever helped the town, for the list of helpers; a second help moves the helper to the end.</summary>
-    public void NoteHelp(long helperId)
-    {
-        Helpers.Remove(helperId);
-        Helpers.Add(helperId);
-    }
 
     /// <summary>Counts a visit once a day for each visitor.</summary>
     public void NoteVisit(long visitorId, DateOnly day)

@@ -120,17 +120,20 @@ public sealed class FriendModeTests : IDisposable
     }
 
     [Fact]
-    public void Helpers_are_listed_until_the_list_is_read_again_after_thanks()
+    public void Whoever_cared_for_the_town_is_listed_once_as_a_helper()
     {
         player.Edit(account =>
         {
-            account.Friendships.NoteHelp(other.UserId);
-            account.Friendships.NoteHelp(NeighbourTables.MascotUserId);
-            account.Friendships.NoteHelp(other.UserId);
+            var carers = account.State<CareReceived>();
+            carers.Add(other.UserId, CareReceived.Cared);
+            carers.Add(other.UserId, CareReceived.FoughtTrouble);
         });
+        other.Send("setphoto", 4);
         var helpers = player.Send("myhelplist");
-        Assert.Equal([NeighbourTables.MascotUserId, other.UserId], Ids(helpers));
-        Assert.Equal((30, "1"), (helpers[0][1].Int, helpers[0][3].Text));
+        var ids = Ids(helpers);
+        Assert.Equal(ids.Distinct(), ids);
+        var row = helpers.Single(helper => helper[0].Long == other.UserId);
+        Assert.Equal((1, "4"), (row[1].Int, row[3].Text));
     }
 
     [Fact]
