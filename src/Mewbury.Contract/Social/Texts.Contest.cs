@@ -36,6 +36,8 @@ public static partial class Texts
     [English("Mission cleared!")]
     public const int ContestMissionCleared = 1006;
 
+
+
     [English("Soon")]
     public const int ContestSoon = 1096;
 
@@ -56,6 +58,7 @@ public static partial class Texts
 
     [English("A guild is ranked once it has cleared {0} missions.")]
     public const int ContestRankMinimum = 3337;
+
 
     [English("Unknown")]
     public const int ContestUnknownGrade = 99999;
