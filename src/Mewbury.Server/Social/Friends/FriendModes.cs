@@ -83,10 +83,13 @@ public static class FriendModes
         return new[] { PublicProfile(account, user) };
     }
 
+    /// <summary>Whoever cared for the town or fought its night trouble and waits for thanks, each once, in order.</summary>
     [Mode("myhelplist")]
     static object Helpers(Account account) =>
-        FriendCare
-            .Helpers(account)
+        account
+            .ReadState<CareReceived>()
+            .Carers.Select(carer => carer.Friend)
+            .Distinct()
             .Select(account.Call.Accounts.Find)
             .OfType<Account>()
             .Select(helper => (helper.Id, helper.Level, helper.ReadState<Profile>().Nickname, $"{Icon(helper)}"));
