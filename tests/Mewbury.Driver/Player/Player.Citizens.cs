@@ -5,7 +5,7 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    const int NightFriend = 77;
+    public const int NightFriend = 77;
 
     public BuffCharController? BuffCharacter => Node.Everywhere<BuffCharController>().SingleOrDefault();
     public List<NightActionCharScript> NightCharacters =>

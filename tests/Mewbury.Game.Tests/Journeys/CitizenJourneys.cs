@@ -215,7 +215,7 @@ public class CitizenJourneys
         Assert.True(paid > 0);
         Assert.Equal(gold + paid, player.Gold);
         Assert.False(NightActionManager.Instance.playNightAction);
-        Assert.True(player.Saved(account => account.State<NightTroubles>().ByFriend.Values.Single().IsDone));
+        Assert.True(player.Saved(account => account.State<NightTroubles>().ByFriend[Player.NightFriend].IsDone));
         var prize = GiftTables.NightGold(player.Level);
         var action = NightActions.All[index - 1];
         if (end == e_UiPanel.NightActionKrakenEnd)

@@ -49,7 +49,7 @@ public sealed class ConnectionJourneys
     [InlineData("retcd", 77, "[77]")]
     [InlineData("mode", "SetPhoto", "etwork")]
     [InlineData("mode", "linkreward", "etwork")]
-    [InlineData("mode", "addfriend", "etwork")]
+    [InlineData("mode", "addfriend", "could not be added")]
     [InlineData("mode", "kickoutguildm", "etwork")]
     [InlineData("pong", null, "etwork")]
     [InlineData(null, null, "etwork")]

@@ -55,7 +55,9 @@ public partial class DBSendManager
     public void DBSend_FriendAddReward(int step) =>
         UserRequest("friendaddreward", step).Echo(step).Send(e_ServerPHPType.Social);
 
-    public void DBSend_FriendLinkEventInfo() => UserRequest("friendlinkeventinfo").Send(e_ServerPHPType.Social);
+    /// <summary>Asked in the background after the town loads, so it locks nothing.</summary>
+    public void DBSend_FriendLinkEventInfo() =>
+        UserRequest("friendlinkeventinfo").Send(e_ServerPHPType.Social, netLock: false);
 
     public void DBSend_FriendLinkEventReward() => UserRequest("friendlinkeventreward").Send(e_ServerPHPType.Social);
 

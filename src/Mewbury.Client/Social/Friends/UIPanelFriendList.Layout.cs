@@ -4,6 +4,11 @@ public partial class UIPanelFriendList
 {
     const float ListWidth = 1600;
     const float TabIconSize = 44;
+    const float MessagePopSeconds = 0.2f;
+    const float MessageStaySeconds = 1.2f;
+    const float MessageFadeSeconds = 0.4f;
+    const float MessageStartScale = 0.6f;
+    const int MessageDepthAbove = 100;
 
     Button exitBtn = null!,
         searchBtn = null!,
@@ -30,6 +35,10 @@ public partial class UIPanelFriendList
         spMsgObj = null!,
         renewalObj = null!;
     Sprite spTooltipSprite = null!;
+    Panel spMsgPanel = null!;
+    ScaleTween spMsgTweenScale = null!;
+    AlphaTween spMsgTweenAlpha = null!,
+        spMsgCloseTweenAlpha = null!;
     Toggle[] toggleArry = [];
     Node[] toggleCollider = [];
     FriendScroll wrapContent = null!;
@@ -55,6 +64,7 @@ public partial class UIPanelFriendList
         var dialog = Window(Texts.FriendListTitle, ExitBtnClick, Column(16, Bar(), Tabs(toggleArry, page)));
         (exitBtn, blockObj) = (dialog.CloseButton, dialog.Backdrop.Node);
         dialog.Holding(Tooltip(), Message(), Renewal());
+        spMsgPanel.Depth = dialog.Panel.Depth + MessageDepthAbove;
         return Animated(dialog);
     }
 
@@ -142,11 +152,20 @@ public partial class UIPanelFriendList
         return tip;
     }
 
-    Widget Message()
+    /// <summary>The gift message pops in, stays a moment and fades by itself.</summary>
+    Piece Message()
     {
-        var bubble = Toast(spMsgLabel = Text("", 32)).At(0, -360).Hidden();
-        spMsgObj = bubble.Node;
-        return bubble;
+        var bubble = Toast(spMsgLabel = Text("", 32))
+            .WithTween(out spMsgTweenScale, MessagePopSeconds)
+            .WithTween(out spMsgTweenAlpha, MessagePopSeconds);
+        (spMsgTweenScale.From, spMsgTweenScale.To) = (new Vector3(MessageStartScale), Vector3.One);
+        (spMsgTweenAlpha.From, spMsgTweenAlpha.To) = (0, 1);
+        spMsgPanel = Layer(bubble).WithTween(out spMsgCloseTweenAlpha, MessageFadeSeconds);
+        (spMsgCloseTweenAlpha.From, spMsgCloseTweenAlpha.To, spMsgCloseTweenAlpha.Delay) = (1, 0, MessageStaySeconds);
+        spMsgCloseTweenAlpha.Finished = () => spMsgObj.SetActive(false);
+        spMsgObj = spMsgPanel.Node;
+        spMsgPanel.Node.SetActive(false);
+        return spMsgPanel.At(0, -360);
     }
 
     Widget Renewal()

@@ -13,7 +13,6 @@ public partial class UIPanelFriendList : AnimatedPanel
     const int TooltipPadding = 82;
     const float RenewalInSeconds = 1;
     const float RenewalOutSeconds = 0.3f;
-    const float MessageSeconds = 1.6f;
     const int PointedListPosition = 3;
     const float FingerDelay = 0.3f;
     const int FingerDepth = 3000;
@@ -33,8 +32,7 @@ public partial class UIPanelFriendList : AnimatedPanel
         Co_indicator,
         Co_MoveMsg,
         Co_TooltipTimeLabelUpdate,
-        Co_Tab,
-        Co_Message;
+        Co_Tab;
 
     static SocialManager Social => SocialManager.Instance;
     static UserDataManager User => UserDataManager.Instance;
@@ -183,9 +181,11 @@ public partial class UIPanelFriendList : AnimatedPanel
 
     public void PopupMsgDoNotSendSPGift(string message)
     {
-        spMsgLabel.Text = message;
         spMsgObj.SetActive(true);
-        Restart(ref Co_Message, HideLater(spMsgObj, MessageSeconds));
+        spMsgPanel.Alpha = 1;
+        spMsgLabel.Text = message;
+        foreach (var tween in new Tween[] { spMsgTweenAlpha, spMsgTweenScale, spMsgCloseTweenAlpha })
+            tween.Restart();
     }
 
     public void FriendListAlramDotCheck(bool withSuggestions)
@@ -350,12 +350,6 @@ public partial class UIPanelFriendList : AnimatedPanel
                     : $"{remaining.Hours:D2}:{remaining.Minutes:D2}:{remaining.Seconds:D2}";
             yield return null;
         }
-    }
-
-    static IEnumerator HideLater(Node node, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        node.SetActive(false);
     }
 
     void Restart(ref Routine? routine, IEnumerator steps)

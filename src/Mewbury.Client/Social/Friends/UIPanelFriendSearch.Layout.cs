@@ -8,7 +8,9 @@ public partial class UIPanelFriendSearch
     Button exitBtn = null!,
         searchBtn = null!;
     Node scrollViewGroup = null!;
-    SearchScroll results = null!;
+    SearchScroll itemUiWrapContent = null!;
+    ScrollView itemScrollView = null!;
+    Widget mainBg = null!;
 
     [Template(PanelNames.Folder + "UIPanelFriendSearch")]
     Node Layout()
@@ -20,8 +22,9 @@ public partial class UIPanelFriendSearch
             InputText();
             SearchBtnClick();
         };
-        results = SearchScroll.Build(ResultsHeight);
-        scrollViewGroup = results.mScroll.Node;
+        itemUiWrapContent = SearchScroll.Build(ResultsHeight);
+        itemScrollView = itemUiWrapContent.mScroll;
+        scrollViewGroup = itemScrollView.Node;
         scrollViewGroup.SetActive(false);
         var dialog = Popup(
             Texts.FindFriendsTitle,
@@ -32,10 +35,10 @@ public partial class UIPanelFriendSearch
                 input,
                 searchBtn = Button(Texts.FindFriends, Tone.Go, SearchBtnClick, "magnifying-glass-tilted-left")
             ),
-            results
+            itemUiWrapContent
         );
-        exitBtn = dialog.CloseButton;
-        results.mScroll.DragFinished = ScrolOnMomentumMove;
+        (exitBtn, mainBg) = (dialog.CloseButton, dialog.Body);
+        itemScrollView.DragFinished = ScrolOnMomentumMove;
         return Animated(dialog);
     }
 }

@@ -25,7 +25,7 @@ public partial class UIPanelFriendSearch : AnimatedPanel
         input.Set("", notify: false);
         (scarchStartItemIndex, inputText, searchText, serverReturn) = (0, "", "", true);
         nowSearchFriendList = [];
-        results.Fill(this, 0);
+        itemUiWrapContent.Fill(this, 0);
         (listUpdate, searchPanel) = (false, false);
     }
 
@@ -53,7 +53,7 @@ public partial class UIPanelFriendSearch : AnimatedPanel
             return;
         (searchText, scarchStartItemIndex, serverReturn) = (inputText, 0, false);
         nowSearchFriendList = [];
-        results.Fill(this, 0);
+        itemUiWrapContent.Fill(this, 0);
         DBSendManager.Instance.DBSend_GetFindFriend(e_ServerPHPType.Social, searchText, 0);
     }
 
@@ -72,10 +72,10 @@ public partial class UIPanelFriendSearch : AnimatedPanel
                 (searchPanel, _) = (true, Show(scrollViewGroup));
             nowSearchFriendList.AddRange(page);
             if (first)
-                results.Fill(this, nowSearchFriendList.Count);
+                itemUiWrapContent.Fill(this, nowSearchFriendList.Count);
             else
-                results.Extend(nowSearchFriendList.Count);
-            results.mScroll.Enabled = nowSearchFriendList.Count >= ScrollingResults;
+                itemUiWrapContent.Extend(nowSearchFriendList.Count);
+            itemUiWrapContent.mScroll.Enabled = nowSearchFriendList.Count >= ScrollingResults;
         }
         yield return null;
         serverReturn = true;
