@@ -67,7 +67,7 @@ static class StudioArt
                 SKShaderTileMode.Clamp
             ),
         };
-        canvas.DrawRect(0, 0, width, horizon, sky);
+        canvas.DrawRect(0, 0, width, height, sky);
         using var ground = new SKPaint { Color = Colour(backdrop.Ground), IsAntialias = true };
         using var outline = new SKPathBuilder();
         outline.MoveTo(0, horizon);

@@ -51,10 +51,10 @@ public static partial class Texts
     [English("Backdrop")]
     public const int PhotoBackdrop = 33735;
 
-    [English("Friends")]
+    [English("Extras")]
     public const int PhotoCompanions = 33736;
 
-    [English("Hat")]
+    [English("Buddy")]
     public const int PhotoAccessory = 33737;
 
     [English("Ride")]

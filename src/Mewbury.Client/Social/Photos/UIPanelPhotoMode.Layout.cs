@@ -1,0 +1,133 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelPhotoMode
+{
+    const float StageWidth = 900;
+    const float StageHeight = 760;
+    const float MenuButtonSize = 112;
+    const float ToolButtonSize = 92;
+    const float ListWidth = 1300;
+    const float HintSeconds = 0.4f;
+    const float HintRise = 40;
+    const float SliderAbove = 170;
+    const float BackdropWidth = 2560;
+    const float BackdropHeight = 1440;
+
+    Picture gScreenShotBG = null!;
+    Widget gBackGroundScrollParentObj = null!,
+        gPoseScrollParentObj = null!,
+        gAllowBtnsParentObj = null!,
+        gEditCatTrfMenuObj = null!,
+        gScaleSliderObj = null!,
+        gBGDecoObj = null!;
+    PhotoBackgroundScroll gBackgroundScroll = null!;
+    PhotoPoseScroll gPoseScroll = null!;
+    Button gAllowAccessoyBtn = null!,
+        gAllowVehicleBtn = null!,
+        gAllowPetBtn = null!,
+        gMoveBtn = null!,
+        gRotateBtn = null!,
+        gScaleBtn = null!,
+        gScaleIncreaseBtn = null!,
+        gScaleDecreaseBtn = null!,
+        gExitBtn = null!,
+        gScreenShotBtn = null!,
+        gCatTrfEditBtn = null!,
+        gPoseEditBtn = null!,
+        gBackgroundEditBtn = null!,
+        gFilterEditBtn = null!;
+    Slider gScaleSlider = null!;
+    PositionTween gBottomInfoLabelTween = null!;
+    Label gBottomInfoLabel = null!;
+    Node gVehicleParentTrf = null!,
+        gPetParentTrf = null!,
+        gAccePetParentTrf = null!;
+
+    [Template(PanelNames.Folder + "PhotoMode/UIPanelPhotoMode")]
+    Node Layout()
+    {
+        // Larger than the screen, so that the backdrop covers a window of any shape from 4:3 to 21:9.
+        gScreenShotBG = Picture(BackdropWidth, BackdropHeight).At(0, 0);
+        var screen = Screen(
+            gScreenShotBG,
+            CatStage(),
+            gBGDecoObj = Decoration(),
+            Menus().Edge(Pivot.Left, 40, 0),
+            gExitBtn = CloseButton(ExitUI).Named("Leave").Edge(Pivot.TopRight, -40, -40),
+            gScreenShotBtn = RoundButton("camera", Tone.Go, OnClickScreenShotBtn, 150)
+                .Named("Take the photo")
+                .Edge(Pivot.BottomRight, -60, 60),
+            Tools().Edge(Pivot.Bottom, 0, 40),
+            Hint()
+        );
+        return screen.Node;
+    }
+
+    Widget CatStage()
+    {
+        var spot = Stage(StageWidth, StageHeight, CatHeight);
+        gUICatParentTrf = spot.Node;
+        var room = spot.Node.Parent!;
+        gVehicleParentTrf = new Node("Vehicle", room);
+        gPetParentTrf = new Node("Pet", room);
+        gAccePetParentTrf = new Node("CarriedPet", room);
+        return room.Require<Widget>();
+    }
+
+    static Widget Decoration() => Tag(Texts.PhotoStudioTitle, Tone.Warm).Edge(Pivot.TopLeft, 40, -40);
+
+    Widget Menus() =>
+        Column(
+            18,
+            gCatTrfEditBtn = MenuToggle("left-right-arrow", Texts.PhotoMove, OnClickEditUICatTrfButton),
+            gPoseEditBtn = MenuToggle("person-cartwheeling", Texts.PhotoPose, OnClickEditUICatPoseButton),
+            gBackgroundEditBtn = MenuToggle("framed-picture", Texts.PhotoBackdrop, OnClickEditBackgroundButton),
+            gFilterEditBtn = MenuToggle("paw-prints", Texts.PhotoCompanions, OnClickEditAccessoryFilterButton)
+        );
+
+    /// <summary>A button whose first child is the mark of being chosen.</summary>
+    static Button MenuToggle(string icon, int caption, Action onClick, float size = MenuButtonSize)
+    {
+        var button = MenuButton(icon, caption, onClick, size).Named(Lang.Text(caption));
+        var mark = Sprite(Skin.Ring, size + 16, size + 16).Tinted(Theme.Gold).Hidden();
+        mark.Node.SetParent(button.Node);
+        mark.Node.SiblingIndex = 0;
+        return button;
+    }
+
+    Widget Tools()
+    {
+        gMoveBtn = MenuToggle("left-right-arrow", Texts.PhotoMove, () => ChooseTool(eCatTrfEditMod.Move), ToolButtonSize);
+        gRotateBtn = MenuToggle("counterclockwise-arrows-button", Texts.PhotoTurn, () => ChooseTool(eCatTrfEditMod.Rotate), ToolButtonSize);
+        gScaleBtn = MenuToggle("magnifying-glass-tilted-right", Texts.PhotoSize, () => ChooseTool(eCatTrfEditMod.Scale), ToolButtonSize);
+        gScaleSlider = Slider(480, ScaleFromSlider);
+        gScaleDecreaseBtn = RoundButton(Skin.Minus, Tone.Plain, () => ScaleStep(false), 72).Named("Smaller");
+        gScaleIncreaseBtn = RoundButton(Skin.Plus, Tone.Plain, () => ScaleStep(true), 72).Named("Larger");
+        gScaleSliderObj = Card(Row(14, gScaleDecreaseBtn, gScaleSlider, gScaleIncreaseBtn)).At(0, SliderAbove).Hidden();
+        gEditCatTrfMenuObj = Stack(Card(Row(22, gMoveBtn, gRotateBtn, gScaleBtn)), gScaleSliderObj).Hidden();
+        gPoseScroll = HorizontalList<PhotoPoseScroll>(ListWidth, _ => PhotoPoseScrollItem.Build(), 9);
+        gBackgroundScroll = HorizontalList<PhotoBackgroundScroll>(ListWidth, _ => PhotoBackgroundScrollItem.Build(), 9);
+        gPoseScrollParentObj = Card(gPoseScroll).Hidden();
+        gBackGroundScrollParentObj = Card(gBackgroundScroll).Hidden();
+        gAllowAccessoyBtn = MenuToggle("honeybee", Texts.PhotoAccessory, () => Flip(eAccessoryEquipType.ACCESSORY), ToolButtonSize);
+        gAllowVehicleBtn = MenuToggle("kick-scooter", Texts.PhotoVehicle, () => Flip(eAccessoryEquipType.VEHICLE), ToolButtonSize);
+        gAllowPetBtn = MenuToggle("dog-face", Texts.PhotoPet, () => Flip(eAccessoryEquipType.PET), ToolButtonSize);
+        gAllowBtnsParentObj = Card(Row(22, gAllowAccessoyBtn, gAllowVehicleBtn, gAllowPetBtn)).Hidden();
+        return Stack(gEditCatTrfMenuObj, gPoseScrollParentObj, gBackGroundScrollParentObj, gAllowBtnsParentObj);
+    }
+
+    Widget Hint()
+    {
+        var hint = Toast(gBottomInfoLabel = Outlined(size: 34)).Edge(Pivot.Bottom, 0, 220);
+        hint.WithTween(out gBottomInfoLabelTween, HintSeconds);
+        var at = hint.Node.LocalPosition;
+        (gBottomInfoLabelTween.From, gBottomInfoLabelTween.To) = (at - new Vector3(0, HintRise, 0), at);
+        return hint.Hidden();
+    }
+
+    void ChooseTool(eCatTrfEditMod tool)
+    {
+        Sfx.Click();
+        SetCatTrfEditMod(tool);
+    }
+}
