@@ -9,4 +9,6 @@ public partial class UIPanelUserInfo
     public void UpdateMyPortrait() { }
 
     public void SubPhotoLoadOk() { }
+
+    public void SetScreenshotByCache(long userId) { }
 }

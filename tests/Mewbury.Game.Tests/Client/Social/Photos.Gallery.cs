@@ -35,4 +35,24 @@ static class PhotosGallery
         player.Wait(0.6f);
         player.Shot("without the pet");
     }
+
+    /// <summary>Frames the town, takes its picture and waits for the popup that offers it.</summary>
+    public static void TakeTownPicture(Player player)
+    {
+        UIMain.Current.ScreenShotBtnClick();
+        player.Wait(0.5f);
+        FieldInputManager.Instance.Close_EditUI_OK();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.ScreenShotShare), "the town picture");
+        player.Wait(0.6f);
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void TownPicture(Player player)
+    {
+        TakeTownPicture(player);
+        player.Shot("taken");
+        player.Tap("Save");
+        player.Wait(0.3f);
+        player.Shot("saved");
+    }
 }

@@ -1,0 +1,30 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelPopupScreenshotAlarm
+{
+    const float PictureWidth = 640;
+    const float PictureHeight = 360;
+
+    Button gExitBtn = null!,
+        gOKBtn = null!;
+    Picture gBeforeScreenshot = null!;
+    Label gPopupContent = null!;
+
+    [Template(PanelNames.Folder + "UIPanelPopupScreenshotAlarm2")]
+    Node Layout()
+    {
+        var popup = Popup(
+            Texts.ScreenshotTitle,
+            width: 860,
+            onClose: null,
+            Stack(
+                Sprite(Skin.Rounded, PictureWidth + 16, PictureHeight + 16).Tinted(Theme.Biscuit),
+                gBeforeScreenshot = Picture(PictureWidth, PictureHeight)
+            ),
+            gPopupContent = Paragraph(width: 700, lines: 2, size: 32),
+            Row(28, Button(Texts.PopupCancel, Tone.Plain, CancelBtnClick), gOKBtn = Button(Texts.ScreenshotAttend, Tone.Go).Named("Replace"))
+        );
+        gExitBtn = popup.CloseButton;
+        return popup.Node;
+    }
+}
