@@ -15,13 +15,15 @@ public static partial class Saves
         {
             var wardrobe = account.Wardrobe;
             var cat = account.Cats[1];
-            foreach (var (index, slot) in new[]
-            {
-                (FlowerCrown, CatGearTables.HeadSlot),
-                (BumbleFriend, CatGearTables.AccessorySlot),
-                (KickScooter, CatGearTables.VehicleSlot),
-                (Duckling, CatGearTables.PetSlot),
-            })
+            foreach (
+                var (index, slot) in new[]
+                {
+                    (FlowerCrown, CatGearTables.HeadSlot),
+                    (BumbleFriend, CatGearTables.AccessorySlot),
+                    (KickScooter, CatGearTables.VehicleSlot),
+                    (Duckling, CatGearTables.PetSlot),
+                }
+            )
             {
                 var piece = wardrobe.Pieces.Find(each => each.Index == index && each.Cat == 0)!;
                 if (cat.Costumes[slot] is var worn && worn != 0)

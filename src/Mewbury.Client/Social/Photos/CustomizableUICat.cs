@@ -151,7 +151,10 @@ public sealed class CustomizableUICat
         CleanPlayCatAnimation(pose.animation ?? CachingStr.animIdle);
         if (cat.OrNull()?.Worn(PET) is { } pet)
             UIPanelPhotoMode.SetAccessoryTransform(pet.Node, pose.petPos, pose.petAngleY, 0);
-        if (cat.OrNull()?.Worn(VEHICLE) is { } vehicle && Costumes.IsSeperatedFromCat(VEHICLE, vehicle.gAccessoryData.index))
+        if (
+            cat.OrNull()?.Worn(VEHICLE) is { } vehicle
+            && Costumes.IsSeperatedFromCat(VEHICLE, vehicle.gAccessoryData.index)
+        )
             UIPanelPhotoMode.SetAccessoryTransform(vehicle.Node, pose.vehiclePos, pose.vehicleAngleY, 0);
     }
 

@@ -18,7 +18,9 @@ public sealed partial class FrameScreenShot
             FrameWidth,
             FrameHeight,
             screenShot = Picture(FrameWidth, FrameHeight),
-            bannerObj = Plate(Row(12, Disc(96, faceShot = Picture(84, 84)), Column(2, nameLabel = Heading(), levelLabel = Note())))
+            bannerObj = Plate(
+                    Row(12, Disc(96, faceShot = Picture(84, 84)), Column(2, nameLabel = Heading(), levelLabel = Note()))
+                )
                 .Edge(Pivot.BottomLeft, 20, 20),
             bannerObj2 = Plate(Column(2, nameLabel2 = Heading(), levelLabel2 = Note())).Edge(Pivot.BottomRight, -20, 20)
         );

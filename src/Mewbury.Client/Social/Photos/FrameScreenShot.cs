@@ -15,9 +15,10 @@ public sealed partial class FrameScreenShot : Component, QzUIPanelInterface
         ShowBanners(false);
         screenShot.Texture = picture;
         int height = picture.Height * FrameWidth / picture.Width;
-        screenShot.Size = height <= FrameHeight - 1
-            ? new(picture.Width * FrameHeight / picture.Height, FrameHeight)
-            : new(FrameWidth, height);
+        screenShot.Size =
+            height <= FrameHeight - 1
+                ? new(picture.Width * FrameHeight / picture.Height, FrameHeight)
+                : new(FrameWidth, height);
         faceShot.Texture = UIMain.Current.userTexture.Texture;
         levelLabel.Text = $"Lv.{User.UserLevel}";
         nameLabel.Text = User.NickName;

@@ -4,7 +4,12 @@ namespace Mewbury.Client.Social;
 public sealed class PhotoPoseScroll : BasicInfinityScroll<PhotoPoseScrollItem, sPhotoPoseData>
 {
     public void UpdateWrapContent(int parentPanelDepth) =>
-        PhotoLists.Refresh(this, GameDataManager.Instance.PhotoPoseDataList, parentPanelDepth, UpdateScrollItemSelectObj);
+        PhotoLists.Refresh(
+            this,
+            GameDataManager.Instance.PhotoPoseDataList,
+            parentPanelDepth,
+            UpdateScrollItemSelectObj
+        );
 
     public void UpdateScrollItemSelectObj() => PhotoLists.Mark(this, item => item.SetActiveSelectObj());
 }
@@ -99,7 +104,10 @@ public sealed class PhotoPoseScrollItem : BasicInfinityScrollItem<sPhotoPoseData
     public override void Set(sPhotoPoseData row)
     {
         gName.Text = row.name ?? "";
-        gThumbnail.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, row.thumbnail ?? "");
+        gThumbnail.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            row.thumbnail ?? ""
+        );
         gCachedPoseData = row;
         SetActiveSelectObj();
     }
@@ -133,7 +141,10 @@ public sealed class PhotoBackgroundScrollItem : BasicInfinityScrollItem<sPhotoBa
     public override void Set(sPhotoBackgroundData row)
     {
         gName.Text = row.name ?? "";
-        gThumbnail.Texture = GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, row.thumbnail ?? "");
+        gThumbnail.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            row.thumbnail ?? ""
+        );
         gCachedData = row;
         SetActiveSelectObj();
     }

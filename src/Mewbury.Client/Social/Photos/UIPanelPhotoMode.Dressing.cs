@@ -75,11 +75,15 @@ public sealed partial class UIPanelPhotoMode
     {
         if (index == -1)
             return;
-        var key = slot == eAccessoryEquipType.COUNT ? Costumes.AllAcceDataDic.GetValueOrDefault(index).accessoryEquipType : slot;
+        var key =
+            slot == eAccessoryEquipType.COUNT
+                ? Costumes.AllAcceDataDic.GetValueOrDefault(index).accessoryEquipType
+                : slot;
         gEquipAcceDict[key] = index;
     }
 
-    public void AddEquipAcceDictFromUICat(eAccessoryEquipType slot) => AddEquipAcceDict(GetAcceIndexFromUICat(slot), slot);
+    public void AddEquipAcceDictFromUICat(eAccessoryEquipType slot) =>
+        AddEquipAcceDict(GetAcceIndexFromUICat(slot), slot);
 
     public void RemoveEquipAcceDict(eAccessoryEquipType slot) => gEquipAcceDict.Remove(slot);
 
@@ -176,7 +180,10 @@ public sealed partial class UIPanelPhotoMode
             return;
         vehicle.Node.SetParent(gVehicleParentTrf, keepWorldPose: false);
         SetAccessoryTransform(vehicle.Node, placement.localPos, placement.LocalAngleY, placement.localScale);
-        if (row.accessorySubType == eAccessorySubType.AIR_BALLOON && vehicle.Node.Children.FirstOrDefault() is { } basket)
+        if (
+            row.accessorySubType == eAccessorySubType.AIR_BALLOON
+            && vehicle.Node.Children.FirstOrDefault() is { } basket
+        )
             (basket.LocalPosition, basket.LocalEuler) = (Vector3.Zero, Vector3.Zero);
     }
 
@@ -220,7 +227,10 @@ public sealed partial class UIPanelPhotoMode
         CleanPlayUICatAnimation(pose.animation);
         if (gUICat.OrNull()?.Worn(PET) is { } pet)
             SetAccessoryTransform(pet.Node, pose.petPos, pose.petAngleY, 0);
-        if (gUICat.OrNull()?.Worn(VEHICLE) is { } vehicle && Costumes.IsSeperatedFromCat(VEHICLE, vehicle.gAccessoryData.index))
+        if (
+            gUICat.OrNull()?.Worn(VEHICLE) is { } vehicle
+            && Costumes.IsSeperatedFromCat(VEHICLE, vehicle.gAccessoryData.index)
+        )
             SetAccessoryTransform(vehicle.Node, pose.vehiclePos, pose.vehicleAngleY, 0);
         gPoseScroll.UpdateScrollItemSelectObj();
     }

@@ -97,9 +97,24 @@ public sealed partial class UIPanelPhotoMode
 
     Widget Tools()
     {
-        gMoveBtn = MenuToggle("left-right-arrow", Texts.PhotoMove, () => ChooseTool(eCatTrfEditMod.Move), ToolButtonSize);
-        gRotateBtn = MenuToggle("counterclockwise-arrows-button", Texts.PhotoTurn, () => ChooseTool(eCatTrfEditMod.Rotate), ToolButtonSize);
-        gScaleBtn = MenuToggle("magnifying-glass-tilted-right", Texts.PhotoSize, () => ChooseTool(eCatTrfEditMod.Scale), ToolButtonSize);
+        gMoveBtn = MenuToggle(
+            "left-right-arrow",
+            Texts.PhotoMove,
+            () => ChooseTool(eCatTrfEditMod.Move),
+            ToolButtonSize
+        );
+        gRotateBtn = MenuToggle(
+            "counterclockwise-arrows-button",
+            Texts.PhotoTurn,
+            () => ChooseTool(eCatTrfEditMod.Rotate),
+            ToolButtonSize
+        );
+        gScaleBtn = MenuToggle(
+            "magnifying-glass-tilted-right",
+            Texts.PhotoSize,
+            () => ChooseTool(eCatTrfEditMod.Scale),
+            ToolButtonSize
+        );
         gScaleSlider = Slider(480, ScaleFromSlider);
         gScaleDecreaseBtn = RoundButton(Skin.Minus, Tone.Plain, () => ScaleStep(false), 72).Named("Smaller");
         gScaleIncreaseBtn = RoundButton(Skin.Plus, Tone.Plain, () => ScaleStep(true), 72).Named("Larger");
@@ -109,8 +124,18 @@ public sealed partial class UIPanelPhotoMode
         gBackgroundScroll = HorizontalList<PhotoBackgroundScroll>(ListWidth, _ => PhotoBackgroundScrollItem.Build(), 9);
         gPoseScrollParentObj = Card(gPoseScroll).Hidden();
         gBackGroundScrollParentObj = Card(gBackgroundScroll).Hidden();
-        gAllowAccessoyBtn = MenuToggle("honeybee", Texts.PhotoAccessory, () => Flip(eAccessoryEquipType.ACCESSORY), ToolButtonSize);
-        gAllowVehicleBtn = MenuToggle("kick-scooter", Texts.PhotoVehicle, () => Flip(eAccessoryEquipType.VEHICLE), ToolButtonSize);
+        gAllowAccessoyBtn = MenuToggle(
+            "honeybee",
+            Texts.PhotoAccessory,
+            () => Flip(eAccessoryEquipType.ACCESSORY),
+            ToolButtonSize
+        );
+        gAllowVehicleBtn = MenuToggle(
+            "kick-scooter",
+            Texts.PhotoVehicle,
+            () => Flip(eAccessoryEquipType.VEHICLE),
+            ToolButtonSize
+        );
         gAllowPetBtn = MenuToggle("dog-face", Texts.PhotoPet, () => Flip(eAccessoryEquipType.PET), ToolButtonSize);
         gAllowBtnsParentObj = Card(Row(22, gAllowAccessoyBtn, gAllowVehicleBtn, gAllowPetBtn)).Hidden();
         return Stack(gEditCatTrfMenuObj, gPoseScrollParentObj, gBackGroundScrollParentObj, gAllowBtnsParentObj);

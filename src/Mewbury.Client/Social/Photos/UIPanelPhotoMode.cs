@@ -23,6 +23,7 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
         gMinScaleMag = 1;
     public float gScaleDelta = 0.25f;
     public int gCatGUID;
+
     /// <summary>The backdrop lies behind everything, while the photo is taken as at other times.</summary>
     public int gScreenShotBGDepth = -1,
         gScreenShotBGOriginDepth = -1;
@@ -35,7 +36,8 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
 
     public static UIPanelPhotoMode Get() => Ui.Open<UIPanelPhotoMode>(e_UiPanel.PhotoMode);
 
-    public static UIPanelPhotoMode? NAGet() => Ui.CheckCreateUIPanelGameObject(e_UiPanel.PhotoMode)?.Get<UIPanelPhotoMode>();
+    public static UIPanelPhotoMode? NAGet() =>
+        Ui.CheckCreateUIPanelGameObject(e_UiPanel.PhotoMode)?.Get<UIPanelPhotoMode>();
 
     /// <summary>The backdrop in use; none reads, and is kept, as the first.</summary>
     public int CurBackgroundIndex
@@ -52,7 +54,8 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
 
     public float UICatMaxLocalScale => gMaxScaleMag * gDefaultUICatLocalScale;
 
-    protected override void OnCreated() => gAcceTrfData = new(gAcceTrfDataLocalPos, gAcceTrfDataLocalAngleY, gAcceTrfDataLocalScale);
+    protected override void OnCreated() =>
+        gAcceTrfData = new(gAcceTrfDataLocalPos, gAcceTrfDataLocalAngleY, gAcceTrfDataLocalScale);
 
     public void StartUI(int catGuid)
     {
@@ -76,7 +79,15 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
         // The body holds the collider that the finger has to meet.
         var colliderHolder = gUICat.gBodyTrf;
         if (gTrfControlableUICat is null)
-            gTrfControlableUICat = new(model, colliderHolder, gDragMoveSpeed, gDragRotateSpeed, gScaleSpeed, gMaxScaleMag, gMinScaleMag);
+            gTrfControlableUICat = new(
+                model,
+                colliderHolder,
+                gDragMoveSpeed,
+                gDragRotateSpeed,
+                gScaleSpeed,
+                gMaxScaleMag,
+                gMinScaleMag
+            );
         else
             gTrfControlableUICat.SetDraggableUIPart(model, colliderHolder);
         UpdateUICatLocalScaleByMultiplier(gUICatLocalScaleMultiplier);
@@ -123,7 +134,13 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
             Select(ButtonOfMenu(each), each == open);
     }
 
-    static readonly eEditCatMod[] MenuOrder = [eEditCatMod.CatTrf, eEditCatMod.CatPose, eEditCatMod.Background, eEditCatMod.Filter];
+    static readonly eEditCatMod[] MenuOrder =
+    [
+        eEditCatMod.CatTrf,
+        eEditCatMod.CatPose,
+        eEditCatMod.Background,
+        eEditCatMod.Filter,
+    ];
 
     Button ButtonOfMenu(eEditCatMod menu) =>
         menu switch
@@ -274,10 +291,13 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
     {
         CurBackgroundIndex = index;
         if (textureName.Length == 0)
-            textureName = GameDataManager.Instance.PhotoBackgroundDataList.FirstOrDefault(row => row.index == index).background ?? "";
-        gScreenShotBG.Texture = textureName.Length == 0
-            ? null
-            : GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, textureName);
+            textureName =
+                GameDataManager.Instance.PhotoBackgroundDataList.FirstOrDefault(row => row.index == index).background
+                ?? "";
+        gScreenShotBG.Texture =
+            textureName.Length == 0
+                ? null
+                : GameResManager.Instance.LoadTextureRes_Num(e_ResourceType.UI_BG, textureName);
         gBackgroundScroll.UpdateScrollItemSelectObj();
     }
 
@@ -312,7 +332,17 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
             gBGDecoObj.Node.SetActive(false);
             UpdateUIByMod(eEditCatMod.COUNT);
         }
-        foreach (var button in new[] { gExitBtn, gScreenShotBtn, gCatTrfEditBtn, gPoseEditBtn, gBackgroundEditBtn, gFilterEditBtn })
+        foreach (
+            var button in new[]
+            {
+                gExitBtn,
+                gScreenShotBtn,
+                gCatTrfEditBtn,
+                gPoseEditBtn,
+                gBackgroundEditBtn,
+                gFilterEditBtn,
+            }
+        )
             button.Node.SetActive(!isCapturing);
         if (!isCapturing)
         {
@@ -339,7 +369,10 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
 
     /// <summary>The file that a picture taken now is saved under; two in the same second share it.</summary>
     public static string PicturePath() =>
-        Path.Combine(World.Current.DataFolder ?? "", Clock.LocalNow.ToString(AlbumTimeFormat, System.Globalization.CultureInfo.InvariantCulture) + ".png");
+        Path.Combine(
+            World.Current.DataFolder ?? "",
+            Clock.LocalNow.ToString(AlbumTimeFormat, System.Globalization.CultureInfo.InvariantCulture) + ".png"
+        );
 
     IEnumerator CoGetScreenShot()
     {
@@ -364,7 +397,15 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
     public void SaveImageToGallery(bool success, string path)
     {
         if (success)
-            Ui.UiTextHud(Node, Lang.Text(Texts.PhotoSaved), SavedToastSize, Color.White, Color.Black, 0, SavedToastDepth);
+            Ui.UiTextHud(
+                Node,
+                Lang.Text(Texts.PhotoSaved),
+                SavedToastSize,
+                Color.White,
+                Color.Black,
+                0,
+                SavedToastDepth
+            );
         gScreenShotBtn.Interactable = true;
     }
 

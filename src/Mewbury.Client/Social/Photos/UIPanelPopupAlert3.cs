@@ -20,7 +20,13 @@ public sealed partial class UIPanelPopupAlert3 : Component, QzUIPanelInterface
     public static UIPanelPopupAlert3 Ask(bool value)
     {
         var notice = Get();
-        notice.StartUI(Texts.PhotoPermissionTitle, Texts.PhotoPermissionText, Texts.Confirm, Texts.PhotoPermissionNote, value);
+        notice.StartUI(
+            Texts.PhotoPermissionTitle,
+            Texts.PhotoPermissionText,
+            Texts.Confirm,
+            Texts.PhotoPermissionNote,
+            value
+        );
         return notice;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class UIPanelPopupScreenshot
         var popup = Popup(
             Texts.ScreenshotTitle,
             width: 1400,
-            onClose: null,
+            onClose: ExitBtnClick,
             preview,
             Row(
                 28,

@@ -31,8 +31,12 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
     public void StartScreenShotShare(Texture picture, string path)
     {
         screenShotLocalURL = path;
-        (cancelBtn.Clicked, shareBtn.Clicked, saveBtn.Clicked, attendBtn.Clicked) =
-            (ExitBtnClick, ShareBtnClick, SaveBtnClick, AttendBtnClick);
+        (cancelBtn.Clicked, shareBtn.Clicked, saveBtn.Clicked, attendBtn.Clicked) = (
+            ExitBtnClick,
+            ShareBtnClick,
+            SaveBtnClick,
+            AttendBtnClick
+        );
         screenShot.Texture = picture;
         var (width, height) = PreviewSize(picture.Width, picture.Height);
         screenShot.Size = new(width, height);
@@ -104,7 +108,15 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
     public void NativeCallBack(bool success, string path)
     {
         if (success)
-            UiManager.Instance.UiTextHud(Node, Lang.Text(Texts.PhotoSaved), SavedSize, Color.White, Color.Black, 0, SavedDepth);
+            UiManager.Instance.UiTextHud(
+                Node,
+                Lang.Text(Texts.PhotoSaved),
+                SavedSize,
+                Color.White,
+                Color.Black,
+                0,
+                SavedDepth
+            );
     }
 
     public void AttendBtnClick()
@@ -160,7 +172,10 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
         }
         uploadGauge.Node.SetActive(false);
         ShowTip(Lang.Text(Texts.ScreenshotEntered));
-        UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.UserInfo)?.Get<UIPanelUserInfo>()?.SetScreenshotByCache(User.UserGuid);
+        UiManager
+            .Instance.CheckCreateUIPanelGameObject(e_UiPanel.UserInfo)
+            ?.Get<UIPanelUserInfo>()
+            ?.SetScreenshotByCache(User.UserGuid);
     }
 
     public void ShowTip(string message)

@@ -16,13 +16,17 @@ public sealed partial class UIPanelPopupScreenshotAlarm
         var popup = Popup(
             Texts.ScreenshotTitle,
             width: 860,
-            onClose: null,
+            onClose: CancelBtnClick,
             Stack(
                 Sprite(Skin.Rounded, PictureWidth + 16, PictureHeight + 16).Tinted(Theme.Biscuit),
                 gBeforeScreenshot = Picture(PictureWidth, PictureHeight)
             ),
             gPopupContent = Paragraph(width: 700, lines: 2, size: 32),
-            Row(28, Button(Texts.PopupCancel, Tone.Plain, CancelBtnClick), gOKBtn = Button(Texts.ScreenshotAttend, Tone.Go).Named("Replace"))
+            Row(
+                28,
+                Button(Texts.PopupCancel, Tone.Plain, CancelBtnClick),
+                gOKBtn = Button(Texts.ScreenshotAttend, Tone.Go).Named("Replace")
+            )
         );
         gExitBtn = popup.CloseButton;
         return popup.Node;

@@ -29,12 +29,23 @@ public sealed partial class UIPanelPopupScreenshotAlarm : Component, QzUIPanelIn
         if (cached is not null || gIsAttend)
             gBeforeScreenshot.Texture = cached;
         else
-            DBSendManager.Instance.DBSend_GetFriendInfo(e_ServerPHPType.Social, User.UserGuid, OwnFeed, TownPictureCallbackType);
+            DBSendManager.Instance.DBSend_GetFriendInfo(
+                e_ServerPHPType.Social,
+                User.UserGuid,
+                OwnFeed,
+                TownPictureCallbackType
+            );
     }
 
     /// <summary>The name of the town picture entered, from the player's own user info.</summary>
     public void CallbackFriendInfo(string picture) =>
-        SocialManager.Instance.LoadProfileThumbnail((int)User.UserGuid, picture, gBeforeScreenshot, TownPictures.TownPhotoType, null);
+        SocialManager.Instance.LoadProfileThumbnail(
+            (int)User.UserGuid,
+            picture,
+            gBeforeScreenshot,
+            TownPictures.TownPhotoType,
+            null
+        );
 
     public void OkBtnClick()
     {

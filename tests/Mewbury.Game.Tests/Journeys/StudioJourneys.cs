@@ -1,0 +1,90 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class StudioJourneys
+{
+    /// <summary>A week after the studio town began, with a round of the neighbours' votes counted.</summary>
+    static Player AfterARound()
+    {
+        var player = Play.As(Saves.StudioTown.AtLevel(12));
+        player.Skip(TownContestRules.RoundLength);
+        return player;
+    }
+
+    static void OpenFromMenu(Player player, string entry, e_UiPanel screen)
+    {
+        player.Tap("Menu");
+        player.Tap(entry);
+        player.Until(() => UiManager.Instance.IsShown(screen), entry);
+        player.Wait(0.6f);
+    }
+
+    [Fact]
+    public void The_ranking_shows_the_neighbours_towns_and_a_whole_ballot_is_cast_once()
+    {
+        using var player = AfterARound();
+        OpenFromMenu(player, "Town of the week", e_UiPanel.SocialRanking);
+        var ranking = SocialManager.Instance.gSocialRankResult;
+        Assert.Equal(TownContestState.Open, ranking.contestState);
+        Assert.Equal(1, ranking.userDatas[0].rank);
+        player.Tap("Top towns");
+        player.Wait(0.5f);
+        player.Back();
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRanking), "the ranking to close");
+
+        OpenFromMenu(player, "Town contest", e_UiPanel.SocialRankingContest);
+        int votes = SocialManager.Instance.gVoteInfo.voteMaxCount;
+        for (int vote = 0; vote < votes; vote++)
+        {
+            player.Tap(vote % 2 == 0 ? "Vote left" : "Vote right");
+            player.Wait(1);
+        }
+        player.Until(() => SocialManager.Instance.gIsVoteFinished, "the vote to be counted");
+        player.Tap("Done");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the contest to close");
+
+        player.Tap("Menu");
+        player.Tap("Town contest");
+        player.WaitForLabel(Texts.TownContestVoteOver);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest));
+    }
+
+    [Fact]
+    public void A_dressed_cat_is_photographed_in_the_studio_and_the_town_picture_is_shared()
+    {
+        using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        player.OpenStudio();
+        var studio = UIPanelPhotoMode.NAGet()!;
+        Assert.NotNull(studio.gUICat!.Worn(eAccessoryEquipType.PET));
+        player.Tap(Lang.Text(Texts.PhotoPose));
+        player.Tap("Waving");
+        player.Tap(Lang.Text(Texts.PhotoCompanions));
+        player.Tap(Lang.Text(Texts.PhotoPet));
+        Assert.Null(studio.gUICat!.Worn(eAccessoryEquipType.PET));
+        player.Tap("Take the photo");
+        player.Until(() => player.AlbumPhotos.Length == 1, "the photo in the album");
+        player.WaitForLabel(Texts.PhotoSaved);
+        Assert.Equal(eEditCatMod.Filter, OpenMenu(studio));
+        player.Tap("Leave");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PhotoMode), "the studio to close");
+        player.Back();
+        player.Back();
+
+        player.TakeTownPicture();
+        player.Skip(TimeSpan.FromSeconds(2));
+        player.Tap("Share");
+        player.Until(() => player.AlbumPhotos.Length == 2, "the town picture in the album");
+        player.Tap("Close");
+    }
+
+    static eEditCatMod OpenMenu(UIPanelPhotoMode studio)
+    {
+        studio.SetCachedCatMod();
+        var open = studio.gCachedCatMod;
+        (studio.gCachedCatMod, studio.gCachedCatTrfEditMod) = (eEditCatMod.COUNT, eCatTrfEditMod.COUNT);
+        return open;
+    }
+}
