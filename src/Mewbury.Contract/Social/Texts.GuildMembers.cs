@@ -45,7 +45,7 @@ public static partial class Texts
     [English("Member")]
     public const int GuildGradeMember = 1097;
 
-    [English("Join")]
+    [English("Ask to join")]
     public const int GuildJoinAsk = 114;
 
     [English("Request sent")]
@@ -99,14 +99,14 @@ public static partial class Texts
     [English("Opens at guild level ")]
     public const int GuildFloorNeedsLevel = 106;
 
-    [English("Anyone may join")]
-    public const int GuildJoinOpen = 1219;
+    [English("The Top Cat decides")]
+    public const int GuildJoinByApproval = 1219;
 
-    [English("Ask to join")]
+    [English("Join")]
     public const int GuildJoinButton = 1092;
 
-    [English("Joins by request")]
-    public const int GuildJoinByRequest = 894;
+    [English("Anyone may join")]
+    public const int GuildJoinOpen = 894;
 
     [English("Members")]
     public const int GuildMembersTitle = 47100;

@@ -25,10 +25,14 @@ public struct s_GuildListData
     public int joinLevel;
 }
 
-/// <summary>How a guild of the search list takes new members.</summary>
+/// <summary>How the player may join a guild of the search list, as the server tells it.</summary>
 public static class GuildJoinCheck
 {
-    public const int Closed = 0;
-    public const int Free = 1;
-    public const int ByRequest = 2;
+    /// <summary>The player has asked already and waits for an answer.</summary>
+    public const int Asked = 0;
+    public const int ByApproval = 1;
+    public const int AtOnce = 2;
+
+    /// <summary>Full, or above the player's level.</summary>
+    public const int Closed = 3;
 }

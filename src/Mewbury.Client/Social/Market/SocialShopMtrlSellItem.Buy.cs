@@ -10,7 +10,9 @@ public sealed partial class SocialShopMtrlSellItem
     {
         (socialShopKind, itemAddState) = (SOCIALSHOP_KIND.SOCIALSHOP_BUY, false);
         slotIdex = refresh ? index : index + 1;
-        foreach (var part in new[] { mtrlAddOk, soldOut, buyLock, mtrlAdd, mrtlReward, priceGroup, collectMark, buyerMark })
+        foreach (
+            var part in new[] { mtrlAddOk, soldOut, buyLock, mtrlAdd, mrtlReward, priceGroup, collectMark, buyerMark }
+        )
             part.SetActive(false);
         foreach (var part in new[] { sellItemBack.Node, itemCover.Node, sellItemCount.Node })
             part.SetActive(true);

@@ -98,6 +98,12 @@ public sealed partial class SocialShopMtrlSellItem
             )
             .Hidden()
             .Node;
-        return Box(Width - 30, 92, sellItemPriceGroup.Require<Widget>().At(Pivot.Top), mrtlReward.Require<Widget>().At(Pivot.Top), priceGroup.Require<Widget>().At(Pivot.Bottom));
+        return Box(
+            Width - 30,
+            92,
+            sellItemPriceGroup.Require<Widget>().At(Pivot.Top),
+            mrtlReward.Require<Widget>().At(Pivot.Top),
+            priceGroup.Require<Widget>().At(Pivot.Bottom)
+        );
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class SocialShopMtrlSellItem : Component
 
     void Reset()
     {
-        foreach (var part in new[] { mrtlReward, mtrlAddOk, mtrlAdd, soldOut, buyLock, priceGroup, collectMark, buyerMark })
+        foreach (
+            var part in new[] { mrtlReward, mtrlAddOk, mtrlAdd, soldOut, buyLock, priceGroup, collectMark, buyerMark }
+        )
             part.SetActive(false);
         sellItemPriceGroup.SetActive(false);
         sellItemIcon.SetActive(false);

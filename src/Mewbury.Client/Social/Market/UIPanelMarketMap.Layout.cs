@@ -87,7 +87,9 @@ public sealed partial class UIPanelMarketMap
             .Wide(280)
             .Named("Refresh")
             .WithTween(out completeButtonTweenScale)
-            .Holding(adBalloon = Row(8, Icon("television", 44), Lettering(Texts.MarketFree, 32)).Hug().At(0, 0).Hidden().Node);
+            .Holding(
+                adBalloon = Row(8, Icon("television", 44), Lettering(Texts.MarketFree, 32)).Hug().At(0, 0).Hidden().Node
+            );
         return completeButton;
     }
 

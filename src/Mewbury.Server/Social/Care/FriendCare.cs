@@ -10,7 +10,10 @@ public static class FriendCare
     const int Quiet = 0;
 
     /// <summary>The favour that the friend's town asks of the visitor today, and its night trouble.</summary>
-    public static (int CareIndex, int CareState, int NightIndex, int NightState) NeedsOf(Account friend, Account visitor)
+    public static (int CareIndex, int CareState, int NightIndex, int NightState) NeedsOf(
+        Account friend,
+        Account visitor
+    )
     {
         var (care, state) = CareRequests.For(visitor, friend.Id);
         if (friend.Id == visitor.Id)
@@ -28,7 +31,9 @@ public static class FriendCare
     public static (int Left, DateTime Renewal, int Level) CareAdverts(Account account)
     {
         var today = account.Now.Date;
-        int watched = account.ReadState<CareGiven>().ByTown.Values.Count(visit => visit.Day == today && visit.AdWatched);
+        int watched = account
+            .ReadState<CareGiven>()
+            .ByTown.Values.Count(visit => visit.Day == today && visit.AdWatched);
         return (Math.Max(0, CareTables.CareAdvertsADay - watched), today.AddDays(1), CareTables.CareAdvertLevel);
     }
 }

@@ -4,7 +4,7 @@ namespace Mewbury.Server;
 /// The guild chat, spoken over the same host as every request: the client connects, joins its guild's room, sends
 /// lines and fetches what came since its last fetch. Lines go out under the sender's own name, whatever it claims.
 /// </summary>
-static class ChatModes
+public static class ChatModes
 {
     /// <summary>The longest line a player may write.</summary>
     public const int LongestText = 120;

@@ -4,7 +4,7 @@ namespace Mewbury.Server;
 /// The material trade between guild members: one request at a time, given to unit by unit from the others'
 /// warehouses, collected when full, and followed by a rest before the next.
 /// </summary>
-static class GuildTradeModes
+public static class GuildTradeModes
 {
     /// <summary>How long an open request stands before it may be withdrawn for free.</summary>
     public static readonly TimeSpan FreeWithdrawAfter = TimeSpan.FromHours(1);

@@ -103,7 +103,9 @@ public class GuestBookModeTests
         using var _ = owner;
         using var __ = guest;
         using var ___ = other;
-        Assert.True(guest.Post("bbswrite", owner.UserId, other.UserId, 0, Comment, "Written by someone else").Code != 0);
+        Assert.True(
+            guest.Post("bbswrite", owner.UserId, other.UserId, 0, Comment, "Written by someone else").Code != 0
+        );
         Send(guest, "bbswrite", owner.UserId, guest.UserId, 0, Comment, "You stupid cat");
         Assert.Equal("You ****** cat", Send(guest, "bbsinfo", owner.UserId, 1)[3][0][5].Text);
     }

@@ -49,14 +49,14 @@ public sealed partial class GuildSearchPrefabScript : Component
         rankArrow.SpriteName = change < 0 ? "guild_main_my_arrow_down" : "guild_main_my_arrow_up";
     }
 
-    /// <summary>The join controls of a guild by how the player may join it.</summary>
+    /// <summary>The join controls of a guild by how the player may join it; an asked guild says so.</summary>
     public static (int Top, bool Enabled, int Button) JoinControls(int joinCheck) =>
         joinCheck switch
         {
-            GuildJoinCheck.Free => (Texts.GuildJoinOpen, true, Texts.GuildJoinAsk),
-            GuildJoinCheck.ByRequest => (Texts.GuildJoinByRequest, true, Texts.GuildJoinButton),
-            GuildJoinCheck.Closed => (Texts.GuildJoinOpen, false, Texts.GuildJoinAsk),
-            _ => (Texts.GuildJoinOpen, false, Texts.GuildJoinRequested),
+            GuildJoinCheck.ByApproval => (Texts.GuildJoinByApproval, true, Texts.GuildJoinAsk),
+            GuildJoinCheck.AtOnce => (Texts.GuildJoinOpen, true, Texts.GuildJoinButton),
+            GuildJoinCheck.Asked => (Texts.GuildJoinByApproval, false, Texts.GuildJoinRequested),
+            _ => (Texts.GuildJoinByApproval, false, Texts.GuildJoinAsk),
         };
 
     public void JoinBtnClick()
