@@ -21,6 +21,8 @@ public sealed partial class GuildSearchPrefabScript
         levelSprite = null!;
     Button joinButton = null!;
 
+    public Button JoinButton => joinButton;
+
     [Template(Path)]
     static Node Layout()
     {
