@@ -7,6 +7,8 @@ public partial class FriendItemPrefab
     public const float Height = 390;
     const float PhotoSize = 130;
     const float NeedIconSize = 52;
+    const float NeedInset = 38;
+    const float NeedStep = NeedIconSize + 8;
 
     Node prefabGroup = null!,
         actionHint = null!,
@@ -48,7 +50,7 @@ public partial class FriendItemPrefab
     }
 
     Widget Content() =>
-        Stack(
+        Stack([
             Column(
                     4,
                     Disc(
@@ -58,23 +60,27 @@ public partial class FriendItemPrefab
                     ),
                     nameLabel = Heading("", 32).Sized(Width - 24, 44),
                     fbNameLabel = Note("", 24).Sized(Width - 24, 30).Hidden(),
-                    levelLabel = Note("", 28).Sized(Width - 24, 32),
-                    Needs().Sized(Width - 24, NeedIconSize + 4)
+                    levelLabel = Note("", 28).Sized(Width - 24, 32)
                 )
                 .At(Pivot.Top, 0, -16),
             Actions().At(Pivot.Bottom, 0, 18),
-            (delBtn = CloseButton(DeleteBtnClick)).Corner(Pivot.TopRight, -6, -6),
-            visitObj = Icon("house-with-garden", 56).Corner(Pivot.TopLeft, 10, -10).Hidden().Node
-        );
+            .. Needs(),
+            (delBtn = CloseButton(DeleteBtnClick)).Corner(Pivot.TopRight, -34, -34),
+            visitObj = Icon("house-with-garden", 56).Corner(Pivot.TopRight, -38, -38).Hidden().Node,
+        ]);
 
-    Widget Needs() =>
-        Row(
-            8,
-            careSprite = Icon("", NeedIconSize).Hidden(),
-            burstTexture = Picture(NeedIconSize).Hidden(),
-            whaleSprite = Icon("spouting-whale", NeedIconSize).Hidden(),
-            elephantSprite = Icon("elephant", NeedIconSize).Hidden()
-        );
+    /// <summary>What the friend's town asks for, down the card's left edge; care and a night trouble share a place.</summary>
+    Piece[] Needs() =>
+        [
+            careSprite = Icon("", NeedIconSize).Corner(Pivot.TopLeft, NeedInset, -NeedInset).Hidden(),
+            burstTexture = Picture(NeedIconSize).Corner(Pivot.TopLeft, NeedInset, -NeedInset).Hidden(),
+            whaleSprite = Icon("spouting-whale", NeedIconSize)
+                .Corner(Pivot.TopLeft, NeedInset, -NeedInset - NeedStep)
+                .Hidden(),
+            elephantSprite = Icon("elephant", NeedIconSize)
+                .Corner(Pivot.TopLeft, NeedInset, -NeedInset - 2 * NeedStep)
+                .Hidden(),
+        ];
 
     Widget Actions()
     {

@@ -25,7 +25,7 @@ static class FriendsGallery
         player.Shot("helpers");
         player.Tap(Lang.Text(Texts.TabCare));
         player.Wait(0.5f);
-        player.Shot("empty");
+        player.Shot("care");
     }
 
     [Exhibit(nameof(Saves.FriendlyTown))]

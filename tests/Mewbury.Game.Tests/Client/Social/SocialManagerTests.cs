@@ -138,4 +138,20 @@ public sealed class SocialManagerTests : IDisposable
         friend.InitFriendData();
         Assert.Equal((0, 2, 1), (friend.friendUserId, friend.careType, friend.spGiftState));
     }
+
+    [Theory]
+    [InlineData("1", "Find it on Google Play.")]
+    [InlineData("2", "Find it in your app store.")]
+    [InlineData("3", "")]
+    [InlineData("5", "Find it in the Galaxy Store.")]
+    public void The_shared_invitation_carries_the_code_and_the_line_of_the_builds_store(string market, string line)
+    {
+        stage.LoadTables();
+        var text = NativeTextShare.InvitationText(market);
+        var code = UserDataManager.Instance.UserGuid + 2020;
+        Assert.Matches(
+            $"^Build a cosy town of cats with me! My invitation code: {code}[0-9A-Za-z]{{2}}\n\n{line}$",
+            text
+        );
+    }
 }
