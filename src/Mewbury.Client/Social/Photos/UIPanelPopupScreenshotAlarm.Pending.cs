@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class UIPanelPopupScreenshotAlarm : Component
-{
-    public void CallbackFriendInfo(string todayPhotoUrl) { }
-}
