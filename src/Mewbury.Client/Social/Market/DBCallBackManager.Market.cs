@@ -20,11 +20,8 @@ public partial class DBCallBackManager
     void DBCallBack_GetMarketMapListData(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            LogFailure(nameof(DBCallBack_GetMarketMapListData), reply);
+        if (NoMarketData(reply, nameof(DBCallBack_GetMarketMapListData)))
             return;
-        }
         int map = data[0].Int;
         var renewal = MarketTime(data[1]);
         if (renewal != default)
@@ -55,9 +52,7 @@ public partial class DBCallBackManager
     [Reply("socbuyslot")]
     void DBCallBack_GetMarketBuySlot(Reply reply)
     {
-        if (reply.Data.Count == 0)
-            LogFailure(nameof(DBCallBack_GetMarketBuySlot), reply);
-        else
+        if (!NoMarketData(reply, nameof(DBCallBack_GetMarketBuySlot)))
             Market.UserMarketSlotChange(reply.Data[0].Int);
     }
 
@@ -80,11 +75,8 @@ public partial class DBCallBackManager
     [Reply("socrewardsale")]
     void DBCallBack_GetMarketRewardSale(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            LogFailure(nameof(DBCallBack_GetMarketRewardSale), reply);
+        if (NoMarketData(reply, nameof(DBCallBack_GetMarketRewardSale)))
             return;
-        }
         CallBackScreen(reply, 1, new[] { reply.Data[0].Int, reply.Data.Optional(1).Int });
         Server.DBSend_GetUserMarketMap(e_ServerPHPType.Order, true);
     }
@@ -93,11 +85,8 @@ public partial class DBCallBackManager
     void DBCallBack_GetMarketMtrlBuy(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            LogFailure(nameof(DBCallBack_GetMarketMtrlBuy), reply);
+        if (NoMarketData(reply, nameof(DBCallBack_GetMarketMtrlBuy)))
             return;
-        }
         var outcome = new s_MarketItemBuyValue
         {
             mtrlNum = data[0].Int,
@@ -112,11 +101,8 @@ public partial class DBCallBackManager
     [Reply("socshopbuy")]
     void DBCallBack_GetMarketShopBuy(Reply reply)
     {
-        if (reply.Data.Count == 0)
-        {
-            LogFailure(nameof(DBCallBack_GetMarketShopBuy), reply);
+        if (NoMarketData(reply, nameof(DBCallBack_GetMarketShopBuy)))
             return;
-        }
         var (stall, end) = (reply.Data[0].Int, RentalEnd(reply.Data[0], reply.Data[1]));
         User.userMarketMapMyShopTimeTaskData = new() { shopIndex = stall, completeTime = end };
         Tutorial.TutorialNextStep("PopupOk");
@@ -128,11 +114,8 @@ public partial class DBCallBackManager
     void DBCallBack_GetMarketNpcBuy(Reply reply)
     {
         var data = reply.Data;
-        if (data.Count == 0)
-        {
-            LogFailure(nameof(DBCallBack_GetMarketNpcBuy), reply);
+        if (NoMarketData(reply, nameof(DBCallBack_GetMarketNpcBuy)))
             return;
-        }
         var (clerk, end) = (data[0].Int, RentalEnd(data[0], data[1]));
         User.userMarketMapMyEmployeeTimeTaskData = new()
         {
@@ -287,7 +270,8 @@ public partial class DBCallBackManager
     static float SecondsLeft(DateTime time) =>
         time == default ? 0 : GameTimeManager.Instance.RemainSeccondFromSystemDateTime(time);
 
-    static void LogFailure(string handler, Reply reply) => Debug.LogError($"-------{handler}------{reply.Code}");
+    /// <summary>A reply without data changes nothing; its handler says so in the log.</summary>
+    static bool NoMarketData(Reply reply, string handler) => IsEmpty(reply, $"-------{handler}------{reply.Code}");
 
     static GameUtilManager Util => GameUtilManager.Instance;
 

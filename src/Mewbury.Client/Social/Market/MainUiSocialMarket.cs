@@ -9,6 +9,9 @@ public sealed class MainUiSocialMarket : Component
     const float OutX = 1100;
     const float InX = 871;
     const float SlideSeconds = 0.3f;
+
+    /// <summary>Above the explore shortcut, which stands at the middle of the right edge.</summary>
+    const float Height = 190;
     const float Size = 132;
 
     public Button socialMarketBtn = null!;
@@ -25,11 +28,11 @@ public sealed class MainUiSocialMarket : Component
         market.emoSprite = button.Icon;
         button.Holding(market.sellSprite = Icon("money-bag", Size * 0.7f).Nudged(0, 6).Pulse().Hidden());
         button.Clicked = market.SocialMarketClick;
-        button.Named("Market button").At(OutX, 0);
+        button.Named("Market button").At(OutX, Height);
         return button.Node.Add(market);
     }
 
-    protected override void OnFirstFrame() => Node.LocalPosition = new(OutX + Parking, 0, 0);
+    protected override void OnFirstFrame() => Node.LocalPosition = new(OutX + Parking, Height, 0);
 
     public void SocialMarketClick()
     {
@@ -41,7 +44,7 @@ public sealed class MainUiSocialMarket : Component
 
     public void ShowSocialMarketBtn(bool _value)
     {
-        var target = new Vector3((_value ? InX : OutX) + Parking, 0, 0);
+        var target = new Vector3((_value ? InX : OutX) + Parking, Height, 0);
         if (Node.IsActiveInTree)
             Node.MoveTo(target, SlideSeconds);
         else

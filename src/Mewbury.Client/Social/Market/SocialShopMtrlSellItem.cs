@@ -144,16 +144,8 @@ public sealed partial class SocialShopMtrlSellItem : Component
     }
 
     /// <summary>The slot purchase asks twice: the first tap arms it and makes it beat.</summary>
-    public void CompleteButtonChange(bool armed)
-    {
-        completeButtonState = armed ? 1 : 0;
-        completeButtonTweenScale.ResetToStart();
-        completeButtonTweenScale.Enabled = armed;
-        if (!armed)
-            completeButton.Node.LocalScale = Vector3.One;
-        completeContents.SetActive(!armed);
-        completeConfirm.SetActive(armed);
-    }
+    public void CompleteButtonChange(bool armed) =>
+        completeButtonState = MarketWidgets.Arm(completeButtonTweenScale, completeContents, completeConfirm, armed);
 
     public void DropCurveStart() { }
 

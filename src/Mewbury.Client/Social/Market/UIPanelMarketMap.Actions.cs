@@ -58,16 +58,13 @@ public sealed partial class UIPanelMarketMap
     }
 
     /// <summary>The confirm face of the refresh button beats; its plain face rests.</summary>
-    public void CompleteButtonChange(bool changeValue)
-    {
-        completeButtonState = changeValue ? 1 : 0;
-        completeButtonTweenScale.ResetToStart();
-        completeButtonTweenScale.Enabled = changeValue;
-        if (!changeValue)
-            completeButton.Node.LocalScale = Vector3.One;
-        completeContents.SetActive(!changeValue);
-        completeConfirm.SetActive(changeValue);
-    }
+    public void CompleteButtonChange(bool changeValue) =>
+        completeButtonState = MarketWidgets.Arm(
+            completeButtonTweenScale,
+            completeContents,
+            completeConfirm,
+            changeValue
+        );
 
     public void CashStoreClick(Node _go)
     {

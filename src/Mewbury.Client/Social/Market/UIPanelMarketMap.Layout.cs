@@ -108,12 +108,7 @@ public sealed partial class UIPanelMarketMap
 
     Widget Bonuses()
     {
-        bonusMtrlIcon = Many(SocialMarketManager.BonusIcons, _ => Picture(60));
-        var strip = Row(
-            14,
-            Note(Texts.MarketBonusGoods, 30),
-            Row(10, Many(bonusMtrlIcon.Length, k => Disc(76, bonusMtrlIcon[k])))
-        );
+        var strip = MarketWidgets.BonusStrip(out bonusMtrlIcon, 76);
         bonusInfo = strip.Node;
         return strip;
     }

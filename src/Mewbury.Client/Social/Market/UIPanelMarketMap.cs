@@ -11,7 +11,6 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
 {
     const string ExitGate = "ExitButton";
     const int ScrollsFrom = 7;
-    const int LeastBonusGoods = 5;
     const float AlertDepth = -5000;
     const float GemPopupDepth = -3000;
     const float OpenOwnStallAfter = 0.1f;
@@ -143,16 +142,7 @@ public sealed partial class UIPanelMarketMap : AnimatedPanel
         CashLabelUpdateCallback(User.GetCash);
     }
 
-    void ShowBonusGoods()
-    {
-        var bonuses = Market.marketBonusDataDic.Values.ToList();
-        bool shown = bonuses.Count >= LeastBonusGoods;
-        bonusInfo.SetActive(shown);
-        if (!shown)
-            return;
-        foreach (var (icon, bonus) in bonusMtrlIcon.Zip(bonuses))
-            icon.Texture = ItemIcon(Holder.MaterialDataByIndex(bonus.mtrlIndex).icon);
-    }
+    void ShowBonusGoods() => MarketWidgets.ShowBonusGoods(bonusInfo, bonusMtrlIcon);
 
     void CheckTutorial()
     {

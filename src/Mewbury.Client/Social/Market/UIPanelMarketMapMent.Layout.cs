@@ -17,11 +17,12 @@ public sealed partial class UIPanelMarketMapMent
             Texts.MarketClerkGreeting,
             820,
             ExitBtnClick,
-            Row(
-                16,
-                arrowBtnLeft = RoundButton(Skin.Left, Tone.Plain, ArrowBtnLeftClick, 72).Named("Previous"),
-                PopupCats.Speech(textLabel = Paragraph(width: 480, lines: 2, size: 32)),
-                arrowBtnRight = RoundButton(Skin.Right, Tone.Plain, ArrowBtnRightClick, 72).Named("Next")
+            MarketWidgets.Pager(
+                ArrowBtnLeftClick,
+                ArrowBtnRightClick,
+                out textLabel,
+                out arrowBtnLeft,
+                out arrowBtnRight
             ),
             textTotalNumLabel = Note("1/1"),
             okBtn = Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(300)

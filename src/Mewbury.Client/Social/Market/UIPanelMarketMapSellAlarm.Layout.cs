@@ -21,11 +21,12 @@ public sealed partial class UIPanelMarketMapSellAlarm
             860,
             ExitBtnClick,
             Row(14, Note(Texts.MarketBoughtBy), Disc(90, userPhoto = Picture(74)), userNameLabel = Heading()),
-            Row(
-                16,
-                arrowBtnLeft = RoundButton(Skin.Left, Tone.Plain, ArrowBtnLeftClick, 72).Named("Previous"),
-                PopupCats.Speech(textLabel = Paragraph(width: 500, lines: 2, size: 32)),
-                arrowBtnRight = RoundButton(Skin.Right, Tone.Plain, ArrowBtnRightClick, 72).Named("Next")
+            MarketWidgets.Pager(
+                ArrowBtnLeftClick,
+                ArrowBtnRightClick,
+                out textLabel,
+                out arrowBtnLeft,
+                out arrowBtnRight
             ),
             textTotalNumLabel = Note("1/1"),
             okBtn = Button(

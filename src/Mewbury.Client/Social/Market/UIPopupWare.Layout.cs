@@ -61,12 +61,7 @@ public sealed partial class UIPopupWare
 
     Widget Bonuses()
     {
-        bonusMtrlIcon = Many(SocialMarketManager.BonusIcons, _ => Picture(56));
-        var strip = Row(
-            12,
-            Note(Texts.MarketBonusGoods, 28),
-            Row(8, Many(bonusMtrlIcon.Length, k => Disc(68, bonusMtrlIcon[k])))
-        );
+        var strip = MarketWidgets.BonusStrip(out bonusMtrlIcon, 68);
         bonusInfo = strip.Node;
         return strip;
     }

@@ -143,14 +143,7 @@ public sealed partial class UIPopupWare : AnimatedPanel
         emptyDetail.SetActive(true);
     }
 
-    void ShowBonusGoods()
-    {
-        var bonuses = Market.marketBonusDataDic.Values.ToList();
-        bool shown = bonuses.Count >= SocialMarketManager.BonusIcons;
-        bonusInfo.SetActive(shown);
-        foreach (var (icon, bonus) in bonusMtrlIcon.Zip(shown ? bonuses : []))
-            icon.Texture = ItemIcon(Holder.MaterialDataByIndex(bonus.mtrlIndex).icon);
-    }
+    void ShowBonusGoods() => MarketWidgets.ShowBonusGoods(bonusInfo, bonusMtrlIcon);
 
     public void ClickTapSound(Toggle tab)
     {

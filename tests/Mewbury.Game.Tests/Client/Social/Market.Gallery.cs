@@ -101,4 +101,14 @@ static class MarketGallery
         player.Wait(0.5f);
         player.Shot("clerks");
     }
+
+    [Exhibit(nameof(Saves.SoldAtMarket))]
+    static void SoldAlarm(Player player)
+    {
+        player.Until(() => SocialMarketManager.Instance.mainAlramType == 1, "the sold alarm");
+        player.Wait(0.5f);
+        player.Shot("toast");
+        player.Wait(11);
+        player.Shot("button");
+    }
 }
