@@ -8,6 +8,7 @@ public sealed class CoworkRaceScroll : VqScroll
 {
     public const string ListPath = PanelNames.SharedFolder + "UI_Guild/CoworkRaceScroll";
     const float ListHeight = 620;
+    const int LanesDepth = 400;
     const float LeadersThatNeverScroll = 4;
     const float FastestSpeed = 3.5f;
     const float SpeedPerPlace = 0.5f;
@@ -37,7 +38,9 @@ public sealed class CoworkRaceScroll : VqScroll
             (lane.LocalPosition, lane.LocalScale) = (Vector3.Zero, Vector3.One);
             lane.Require<CoworkRaceItem>().ScrollViewObj = list.mScroll.Node;
         }
-        return list.mScroll.Node;
+        var root = Layer(Wallpaper(Theme.Cream), list).Named("SwimmingRace");
+        root.Depth = LanesDepth;
+        return root.Node;
     }
 
     public void StartCoworkRaceScroll(UIPanelGuildCoworkScript host)

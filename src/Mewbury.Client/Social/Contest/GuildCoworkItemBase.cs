@@ -11,6 +11,7 @@ public abstract class GuildCoworkItemBase : Element
     public const int Rows = 12;
     const float RowStep = 91;
     const float RowGap = RowStep - 86;
+    const int RaceDepth = 400;
     const float MarkerLeftOfRow = GuildCoworkActionItem.RowWidth / 2 + 40;
 
     public List<GuildCoworkActionItem> gTopObjList = [];
@@ -45,15 +46,16 @@ public abstract class GuildCoworkItemBase : Element
             18,
             Ribbon(Outlined(title, 44)),
             topSlots,
-            Scroll(GuildCoworkActionItem.RowWidth + 20, 300, Movement.Vertical, rows)
+            Scroll(GuildCoworkActionItem.RowWidth + 20, 330, Movement.Vertical, rows)
         );
         var topMark = Tag(Texts.ContestYourGuild, Tone.Info).Hidden();
-        var rowMark = Icon("backhand-index-pointing-right", 64).Hidden();
+        var rowMark = Icon(ContestArt.Medal, 64).Hidden();
         display.gMyGuildCheckObjList = [topMark.Node, rowMark.Node];
         topSlots.Holding(topMark.At(Pivot.Top, 0, 30));
         rows.Holding(rowMark.At(Pivot.TopLeft, -40, 0));
         display.gBottmOriginalY = rowMark.Node.LocalPosition.Y;
-        var root = Stack(Wallpaper(Theme.Cream), page).Named("Race");
+        var root = Layer(Wallpaper(Theme.Cream), page).Named("Race");
+        root.Depth = RaceDepth;
         root.Node.Add(display);
         return root.Node;
     }

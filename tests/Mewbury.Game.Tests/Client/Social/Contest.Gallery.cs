@@ -268,4 +268,35 @@ static class ContestGallery
         player.Wait(1);
         player.Shot("shortcut");
     }
+
+    /// <summary>The staged finish, which no screen of the game hosts yet, stood up over the town.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ContestFinish(Player player)
+    {
+        GiveBoard();
+        GiveRace();
+        var display = Assets.Instantiate(QzGuildManager.RacePrefix + "1", Ui.GetUiRoot2D());
+        display.LocalPosition = new(0, 0, -500);
+        display.Require<GuildCoworkItemBase>().CheckItemSet();
+        player.Wait(0.6f);
+        player.Shot("running");
+        player.Wait(4);
+        player.Shot("finished");
+    }
+
+    /// <summary>The swimming lanes, which no screen of the game hosts yet, stood up over the town.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ContestLanes(Player player)
+    {
+        var screen = OpenOnMissions(player);
+        GiveRace();
+        Guild.is_LoadRaceMissionList = true;
+        var lanes = Assets.Instantiate(CoworkRaceScroll.ListPath, Ui.GetUiRoot2D());
+        lanes.LocalPosition = new(0, 0, -600);
+        lanes.GetInChildren<CoworkRaceScroll>()!.StartCoworkRaceScroll(screen);
+        player.Wait(2);
+        player.Shot("swimming");
+        player.Wait(11);
+        player.Shot("finished");
+    }
 }
