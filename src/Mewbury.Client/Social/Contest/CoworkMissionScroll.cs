@@ -8,9 +8,13 @@ public sealed class CoworkMissionScroll : VqScroll
     const int RowsThatNeverScroll = 2;
     const float BoardHeight = 470;
     const float ItemGap = 14;
+    const float _intervalPosX = CoworkMissionItem.Width + ItemGap;
+    const float _intervalPosY = CoworkMissionItem.Height + ItemGap;
+    const float _startLocalPosX = -1.5f * _intervalPosX;
 
     public int _WidthCount = 4;
     public List<s_CoworkMissionUserData>? missionUserDataList;
+    public List<Node> gScrollList = [];
     public List<s_CoworkMissionUserData> gMissionCopyDataList = [];
     public int allMemberCount;
     public UIPanelGuildCoworkScript? guildCoworkScript;
@@ -35,17 +39,37 @@ public sealed class CoworkMissionScroll : VqScroll
     public static CoworkMissionScroll Build()
     {
         var board = Replacing<CoworkMissionScroll>(
-            VerticalList(BoardHeight, _ => Row(ItemGap, Many(4, _ => CoworkMissionItem.Cell())), gap: ItemGap)
+            VerticalList(BoardHeight, _ => RowHolder(), gap: _intervalPosY - CoworkMissionItem.Height)
         );
         board.CacheScrollView();
+        board.gScrollList = [.. board.Node.Children];
         return board;
+    }
+
+    /// <summary>A row of four missions, from the first place along at the board's steps.</summary>
+    static Widget RowHolder()
+    {
+        var row = Box(_intervalPosX * 4, CoworkMissionItem.Height);
+        for (int i = 0; i < 4; i++)
+            row.Holding(CoworkMissionItem.Cell().Node.Require<Widget>().At(_startLocalPosX + _intervalPosX * i, 0));
+        return row;
     }
 
     /// <summary>The countdown and the member switch, which stand above the board.</summary>
     public Widget Controls()
     {
-        var countdown = Row(8, Icon("alarm-clock", 40), Note(Texts.ContestRenewedIn), gRemainRefreshTimeLabel = Amount("", 30));
-        gShowGuildMemberBtn = Button(Tone.Plain, ShowGuildMemberBtnClick, gShowGuildMemberSprite = Icon(gShowMemberStr, 44), Text(Texts.ContestShowMembers, 28));
+        var countdown = Row(
+            8,
+            Icon("alarm-clock", 40),
+            Note(Texts.ContestRenewedIn),
+            gRemainRefreshTimeLabel = Amount("", 30)
+        );
+        gShowGuildMemberBtn = Button(
+            Tone.Plain,
+            ShowGuildMemberBtnClick,
+            gShowGuildMemberSprite = Icon(gShowMemberStr, 44),
+            Text(Texts.ContestShowMembers, 28)
+        );
         gRemainRefreshTimeObj = countdown.Hidden().Node;
         gShowGuildMemberObj = gShowGuildMemberBtn.Node;
         gShowGuildMemberObj.SetActive(false);
@@ -162,8 +186,14 @@ public sealed class CoworkMissionScroll : VqScroll
         selectMissionIndex = missionIndex;
         if (position < RowsThatNeverScroll * _WidthCount)
             return;
+        PopupMissionScrollCenterOn(Vector3.UnitY * itemSize * (position / _WidthCount), Vector3.UnitY * itemSize);
+    }
+
+    /// <summary>Springs the board so that the target row stands where the centre target does.</summary>
+    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget)
+    {
         mScroll.Restricts = false;
-        mScroll.SpringTo(Vector3.UnitY * itemSize * (position / _WidthCount - 1), finished: PopupMissionScrollFinished);
+        mScroll.SpringTo(target - centreTarget, finished: PopupMissionScrollFinished);
     }
 
     public void PopupMissionScrollFinished() => mScroll.Restricts = true;

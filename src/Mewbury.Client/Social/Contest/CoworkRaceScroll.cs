@@ -128,8 +128,14 @@ public sealed class CoworkRaceScroll : VqScroll
         selectGuildIndex = guildIndex;
         if (position < LeadersThatNeverScroll)
             return;
+        PopupMissionScrollCenterOn(Vector3.UnitY * itemSize * position, Vector3.UnitY * itemSize);
+    }
+
+    /// <summary>Springs the list so that the target lane stands where the centre target does.</summary>
+    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget)
+    {
         mScroll.Restricts = false;
-        mScroll.SpringTo(Vector3.UnitY * itemSize * (position - 1), finished: PopupMissionScrollFinished);
+        mScroll.SpringTo(target - centreTarget, finished: PopupMissionScrollFinished);
     }
 
     public void PopupMissionScrollFinished() => mScroll.Restricts = true;

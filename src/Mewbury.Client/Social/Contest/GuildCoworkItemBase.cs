@@ -30,7 +30,7 @@ public abstract class GuildCoworkItemBase : Element
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     /// <summary>The places whose own-guild marker steps down by how many rows.</summary>
-    protected abstract IReadOnlyList<(int min, int max, int yOffset)> Offsets { get; }
+    protected abstract IEnumerable<(int min, int max, int yOffset)> Offsets { get; }
 
     /// <summary>The marker step last chosen.</summary>
     public int yOffset;
@@ -195,16 +195,23 @@ public abstract class GuildCoworkItemBase : Element
     }
 
     /// <summary>One step down the rows for each place after the top three.</summary>
-    protected static IReadOnlyList<(int, int, int)> StepPerPlace =>
+    protected static IReadOnlyList<(int min, int max, int yOffset)> StepPerPlace =>
         [.. Enumerable.Range(TopPlaces + 1, Rows).Select(place => (place, place, place - TopPlaces - 1))];
 }
 
 /// <summary>The marathon's finish.</summary>
 public sealed class GuildCoworkItemMarathon : GuildCoworkItemBase
 {
-    public List<(int min, int max, int yOffset)> gMarathonYOffsetList = [.. StepPerPlace];
+    /// <summary>The places from min to max step the marker down by yOffset rows.</summary>
+    public record struct s_MarathonYOffset(int min, int max, int yOffset);
 
-    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gMarathonYOffsetList;
+    public List<s_MarathonYOffset> gMarathonYOffsetList =
+    [
+        .. StepPerPlace.Select(step => new s_MarathonYOffset(step.min, step.max, step.yOffset)),
+    ];
+
+    protected override IEnumerable<(int min, int max, int yOffset)> Offsets =>
+        gMarathonYOffsetList.Select(row => (row.min, row.max, row.yOffset));
 
     [Template(QzGuildManager.RacePrefix + "1")]
     static Node Layout() => Build(new GuildCoworkItemMarathon(), Texts.ContestMarathon);
@@ -213,9 +220,16 @@ public sealed class GuildCoworkItemMarathon : GuildCoworkItemBase
 /// <summary>The rowing race's finish.</summary>
 public sealed class GuildCoworkItemRowing : GuildCoworkItemBase
 {
-    public List<(int min, int max, int yOffset)> gRowingYOffsetList = [.. StepPerPlace];
+    /// <summary>The places from min to max step the marker down by yOffset rows.</summary>
+    public record struct s_RowingYOffset(int min, int max, int yOffset);
 
-    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gRowingYOffsetList;
+    public List<s_RowingYOffset> gRowingYOffsetList =
+    [
+        .. StepPerPlace.Select(step => new s_RowingYOffset(step.min, step.max, step.yOffset)),
+    ];
+
+    protected override IEnumerable<(int min, int max, int yOffset)> Offsets =>
+        gRowingYOffsetList.Select(row => (row.min, row.max, row.yOffset));
 
     [Template(QzGuildManager.RacePrefix + "2")]
     static Node Layout() => Build(new GuildCoworkItemRowing(), Texts.ContestRowing);
@@ -224,9 +238,16 @@ public sealed class GuildCoworkItemRowing : GuildCoworkItemBase
 /// <summary>The swimming race's finish.</summary>
 public sealed class GuildCoworkItemSwim : GuildCoworkItemBase
 {
-    public List<(int min, int max, int yOffset)> gSwimYOffsetList = [.. StepPerPlace];
+    /// <summary>The places from min to max step the marker down by yOffset rows.</summary>
+    public record struct s_SwimYOffset(int min, int max, int yOffset);
 
-    protected override IReadOnlyList<(int min, int max, int yOffset)> Offsets => gSwimYOffsetList;
+    public List<s_SwimYOffset> gSwimYOffsetList =
+    [
+        .. StepPerPlace.Select(step => new s_SwimYOffset(step.min, step.max, step.yOffset)),
+    ];
+
+    protected override IEnumerable<(int min, int max, int yOffset)> Offsets =>
+        gSwimYOffsetList.Select(row => (row.min, row.max, row.yOffset));
 
     [Template(QzGuildManager.RacePrefix + "0")]
     static Node Layout() => Build(new GuildCoworkItemSwim(), Texts.ContestSwimming);
