@@ -2,9 +2,9 @@ namespace Mewbury.Client.Social;
 
 public partial class GuestBookItem
 {
-    const float PhotoX = -360;
+    const float PhotoX = -320;
     const float BodyX = 60;
-    const float BodyWidth = 700;
+    const float BodyWidth = 600;
     const float PhotoSize = 110;
 
     Picture photo = null!;
@@ -28,7 +28,7 @@ public partial class GuestBookItem
         var item = new GuestBookItem();
         item.photoGroup = Column(
                 6,
-                Button(Tone.Plain, item.PhotoBtnClick, Disc(PhotoSize, item.photo = Picture(PhotoSize - 16))),
+                Disc(PhotoSize, item.photo = Picture(PhotoSize - 16)).Tap(item.PhotoBtnClick),
                 item.levelLabel = Note(size: 26)
             )
             .At(PhotoX, 0);
@@ -40,7 +40,7 @@ public partial class GuestBookItem
                     item.nameLabel = Heading(size: 32).Sized(360, 40).Left(),
                     item.timeLabel = Note(size: 26).Sized(200, 36).Right()
                 ),
-                item.commentLabel = Paragraph(width: BodyWidth - 60, lines: 4, size: 30)
+                item.commentLabel = Paragraph(width: BodyWidth - 60, lines: 4, size: 30).Left()
             )
         );
         item.bubble.Width = BodyWidth;

@@ -6,7 +6,7 @@ namespace Mewbury.Client.Social;
 /// </summary>
 public partial class GuestBookItem : VariableWrapObject
 {
-    public const float Width = 860;
+    public const float Width = 780;
     const int ShortBubble = 182;
     const int TallBubble = 244;
     const int TallFromLines = 3;

@@ -60,7 +60,7 @@ public partial class UIPanelGuestBook
                     guideBtn = HelpButton(GuideBtnClick)
                 )
             )
-            .Sized(SideWidth, 0);
+            .Wide(SideWidth);
     }
 
     Widget Book()

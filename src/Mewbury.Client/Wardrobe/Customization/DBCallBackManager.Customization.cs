@@ -40,7 +40,7 @@ public partial class DBCallBackManager
         var ui = UiManager.Instance;
         if (reply.Code is ReturnCodes.NicknameRefused or ReturnCodes.NicknameTaken)
         {
-            ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)?.SetDescription(Lang.Text(Texts.NicknameRefused));
+            ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName)?.SetDescLabel(reply.Code);
             return;
         }
         if (reply.Code != ReturnCodes.Success)
@@ -55,8 +55,8 @@ public partial class DBCallBackManager
         user.IsNicknameChangeable = false;
         if (ui.Shown<UIPanelPopupNickName>(e_UiPanel.PopupNickName) is { } popup)
         {
-            popup.SetDescription("");
-            popup.Close();
+            popup.SetDescLabel(ReturnCodes.Success);
+            popup.ExitPanel();
         }
         ui.Shown<UIPanelUserInfo>(e_UiPanel.UserInfo)?.ChangeNickNameCallback();
         user.FindMainUILabel().OrNull()?.userNameLabel.Text = user.NickName;

@@ -1,0 +1,58 @@
+using Mewbury.Client.Social;
+
+namespace Mewbury.Tests.Client.Social;
+
+static class CareGallery
+{
+    const float Settle = 1;
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void GuestBook(Player player)
+    {
+        player.Wait(Settle);
+        UIPanelGuestBook.Open();
+        player.Until(() => !UserDataManager.Instance.GuestBookInfo.update, "the first page");
+        player.Wait(Settle);
+        player.Shot("own book");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void OwnProfile(Player player)
+    {
+        player.Wait(Settle);
+        var profile = UiManager.Instance.Open<UIPanelUserInfo>(e_UiPanel.UserInfo);
+        profile.StartUIPanelUserLevel();
+        var user = UserDataManager.Instance;
+        profile.DBCallbackUserInfo(
+            new()
+            {
+                friendUserId = (int)user.UserGuid,
+                friendLevel = user.UserLevel,
+                friendNickName = user.NickName,
+                friendFriendsCount = 4,
+                friendFollowCount = 7,
+                friendTopVisitCount = 12,
+                friendLikeCount = 9,
+                friendGuildName = "0",
+                lsatVisit = "261230101500",
+                friendMent = "Welcome to my little harbour!",
+            }
+        );
+        player.Wait(Settle);
+        player.Shot("own");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void NicknameChange(Player player)
+    {
+        player.Wait(Settle);
+        UiManager.Instance.Open<UIPanelPopupNickName>(e_UiPanel.PopupNickName).StartChangeNickNamePopup();
+        player.Wait(0.5f);
+        player.Shot("free");
+        UserDataManager.Instance.IsNicknameChangeable = false;
+        GameDataManager.Instance.gNickSwapCash = 100;
+        UiManager.Instance.Open<UIPanelPopupNickName>(e_UiPanel.PopupNickName).StartChangeNickNamePopup();
+        player.Wait(0.5f);
+        player.Shot("paid");
+    }
+}
