@@ -96,8 +96,10 @@ public sealed class FieldTouchObject : Component
     [AssetSource]
     static void Register(AssetCatalog catalog)
     {
-        foreach (var (name, describe) in Toys.All.Concat(CareArt.Gifts))
+        foreach (var (name, describe) in Toys.All)
             catalog.AddModel(name, describe, Equip);
+        foreach (var (name, describe) in CareArt.Gifts)
+            catalog.AddModel(name, describe, root => FadesAway(Equip(root)));
     }
 
     static Node Equip(Node root)
@@ -113,6 +115,15 @@ public sealed class FieldTouchObject : Component
             }
         );
         root.Add<FieldTouchObject>();
+        return root;
+    }
+
+    /// <summary>A friend's gift fades out once it is opened, and then is gone.</summary>
+    static Node FadesAway(Node root)
+    {
+        root.Require<FieldTouchObject>().TouchObjetType = e_TouchObjectType.BUDDY_GIFT_OBJ;
+        var fade = root.Add<TransObjectScript>();
+        fade.targetObject = [.. root.AllInChildren<MeshVisual>(includeInactive: true).Select(surface => surface.Node)];
         return root;
     }
 
