@@ -74,7 +74,8 @@ public partial class GuestBookItem : VariableWrapObject
         bubble.FlipX = !byWriter;
     }
 
-    public void ShowGuestBookTime() => timeLabel.Text = AgeOf(GameTimeManager.Instance.g_ServerTime - guestBookMessage.commentsTime);
+    public void ShowGuestBookTime() =>
+        timeLabel.Text = AgeOf(GameTimeManager.Instance.g_ServerTime - guestBookMessage.commentsTime);
 
     /// <summary>How long ago a post was written, in the largest whole unit.</summary>
     public static string AgeOf(TimeSpan age) =>
@@ -96,7 +97,11 @@ public partial class GuestBookItem : VariableWrapObject
             photo.Texture = StandIn();
             yield break;
         }
-        photo.Texture = GameDataManager.Instance.GetProfileTexture(guestBookMessage.guestUserId, photo, guestBookMessage.thumbnail);
+        photo.Texture = GameDataManager.Instance.GetProfileTexture(
+            guestBookMessage.guestUserId,
+            photo,
+            guestBookMessage.thumbnail
+        );
         for (int check = 0; check < PhotoChecks && photo.Texture is null; check++)
             yield return Wait.Seconds(PhotoCheckSeconds);
     }
@@ -125,11 +130,16 @@ public partial class GuestBookItem : VariableWrapObject
         Sfx.Click();
         CloseOption();
         var popup = UIPanelQzPopupNewScript.Open(BlockDepth);
-        popup.StartQzPopupNewScriptTwoBtnLocal(Lang.Text(Texts.Ok), Lang.Text(Texts.PopupCancel), Lang.Text(Texts.GuestBookDeleteAsk));
+        popup.StartQzPopupNewScriptTwoBtnLocal(
+            Lang.Text(Texts.Ok),
+            Lang.Text(Texts.PopupCancel),
+            Lang.Text(Texts.GuestBookDeleteAsk)
+        );
         popup.OkBtnRetutn = _ => DeleteComment();
     }
 
-    public void DeleteComment() => DBSendManager.Instance.DBSend_Delete_GuestBook(guestBookMessage.guestBookId, WriteKind);
+    public void DeleteComment() =>
+        DBSendManager.Instance.DBSend_Delete_GuestBook(guestBookMessage.guestBookId, WriteKind);
 
     public void BlockBtnClick()
     {
@@ -144,7 +154,8 @@ public partial class GuestBookItem : VariableWrapObject
             null,
             false
         );
-        popup.OkBtnResponse = _ => DBSendManager.Instance.DBSend_Block_GuestBook(guestBookMessage.guestUserId, WriteKind);
+        popup.OkBtnResponse = _ =>
+            DBSendManager.Instance.DBSend_Block_GuestBook(guestBookMessage.guestUserId, WriteKind);
     }
 
     /// <summary>Visits the writer's town, unless the post is the player's own.</summary>

@@ -25,7 +25,9 @@ public partial class UIPanelUserInfo
         btnList.SetActive(true);
         pfAlpha.Finished = null;
         (pfAlpha.From, pfAlpha.To) = wasShown ? (1f, 0f) : (0f, 1f);
-        (pfHeight.From, pfHeight.To) = wasShown ? (MenuOpenHeight, MenuClosedHeight) : (MenuClosedHeight, MenuOpenHeight);
+        (pfHeight.From, pfHeight.To) = wasShown
+            ? (MenuOpenHeight, MenuClosedHeight)
+            : (MenuClosedHeight, MenuOpenHeight);
         pfAlpha.Finished = () => ProfileMenuFinish(wasShown);
         pfAlpha.Restart();
         pfHeight.Restart();
@@ -72,8 +74,7 @@ public partial class UIPanelUserInfo
             LevelToast();
     }
 
-    void LevelToast() =>
-        GameAlertManager.Toast(Lang.Text(Texts.UpgradeFromLevel, Data.friendBtnLevel));
+    void LevelToast() => GameAlertManager.Toast(Lang.Text(Texts.UpgradeFromLevel, Data.friendBtnLevel));
 
     public void SocialRankBtnClick()
     {

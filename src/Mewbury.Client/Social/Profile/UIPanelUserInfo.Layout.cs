@@ -127,7 +127,12 @@ public partial class UIPanelUserInfo
         return Column(
                 10,
                 Stack(stage, dragObj, infoItemPosi = Spot("Items")),
-                Row(12, userLevelLabel = Lettering("Lv.1", 34), nameLabel = Heading(size: 44).Sized(300, 54), nickNameObj = Stack(nickNameBtn)),
+                Row(
+                    12,
+                    userLevelLabel = Lettering("Lv.1", 34),
+                    nameLabel = Heading(size: 44).Sized(300, 54),
+                    nickNameObj = Stack(nickNameBtn)
+                ),
                 Row(
                     10,
                     guildInfoObj = Row(8, guildMarkSprite = Icon("", 44), guildNameLabel = Text(size: 30)),
@@ -170,8 +175,12 @@ public partial class UIPanelUserInfo
         (pfAlpha.Duration, pfHeight.Duration) = (0.2f, 0.2f);
         gPhotoIconObj = Icon("profile_photo", 56).At(Pivot.TopRight, -4, -4);
         gPhotoIconTS = gPhotoIconObj.Node.Add<ScaleTween>();
-        (gPhotoIconTS.From, gPhotoIconTS.To, gPhotoIconTS.Style, gPhotoIconTS.Enabled) =
-            (Vector3.One, new Vector3(1.2f), TweenStyle.PingPong, false);
+        (gPhotoIconTS.From, gPhotoIconTS.To, gPhotoIconTS.Style, gPhotoIconTS.Enabled) = (
+            Vector3.One,
+            new Vector3(1.2f),
+            TweenStyle.PingPong,
+            false
+        );
         var portraitDisc = Disc(
             PortraitSize + 30,
             defaultTexture = Icon("social_profile_icon", PortraitSize - 20).At(0, 0),
@@ -195,7 +204,9 @@ public partial class UIPanelUserInfo
         gScreenShotLockObj = Card(Row(10, Icon("locked", 48), gScreenShotLockLabel = Note(size: 28).Sized(260, 40)));
         gScreenShotEmptyObj = Note(Texts.ProfileNoScreenshot, 28);
         gScreenShotActiveLabelObj = Note(Texts.ProfileTodayTown, 26);
-        gScreenShotActiveButtonObj = Stack(SmallButton(Texts.ProfileTodayTown, Tone.Info, SocialRankBtnClick, "camera"));
+        gScreenShotActiveButtonObj = Stack(
+            SmallButton(Texts.ProfileTodayTown, Tone.Info, SocialRankBtnClick, "camera")
+        );
         gScreenShotActiveObj = Column(
             6,
             Slot(220, gScreenShotActiveTex = Picture(200, 140)),
@@ -232,13 +243,21 @@ public partial class UIPanelUserInfo
         secondLabel = Note(size: 1);
         secondLabel.SetActive(false);
         string[] counterNames = ["", "following", "followers", "visits", "likes"];
-        int[] counterLabels = [0, Texts.ProfileFollowing, Texts.ProfileFollowers, Texts.ProfileTopVisits, Texts.ProfileLikes];
+        int[] counterLabels =
+        [
+            0,
+            Texts.ProfileFollowing,
+            Texts.ProfileFollowers,
+            Texts.ProfileTopVisits,
+            Texts.ProfileLikes,
+        ];
         var counters = Row(
             18,
             Many(
                 Counters - 1,
                 i =>
-                    Column(2, subLabel[i + 1] = Amount("0", 36), Note(counterLabels[i + 1], 24)).Named(counterNames[i + 1])
+                    Column(2, subLabel[i + 1] = Amount("0", 36), Note(counterLabels[i + 1], 24))
+                        .Named(counterNames[i + 1])
             )
         );
         return Column(
@@ -255,7 +274,11 @@ public partial class UIPanelUserInfo
                     gHappyLabel = Amount("0", 30)
                 ),
                 Buttons(),
-                Row(12, gNoAdsObj = Tag(out gNoAdsLabel, Tone.Go).Hidden(), gFixedChargeIconObj = Icon("crown", 48).Hidden())
+                Row(
+                    12,
+                    gNoAdsObj = Tag(out gNoAdsLabel, Tone.Go).Hidden(),
+                    gFixedChargeIconObj = Icon("crown", 48).Hidden()
+                )
             )
             .Wide(ColumnWidth + 120);
     }
@@ -280,7 +303,12 @@ public partial class UIPanelUserInfo
         dailySpecialBtn = SmallButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick).Hidden();
         return Column(
             10,
-            Row(10, guestBookObj, Stack(gTodayTownBtn, gTownDisableObj), Stack(gTownContestBtn, gTownRedDotObj, gTownGiftTween)),
+            Row(
+                10,
+                guestBookObj,
+                Stack(gTodayTownBtn, gTownDisableObj),
+                Stack(gTownContestBtn, gTownRedDotObj, gTownGiftTween)
+            ),
             Row(10, Stack(dailyBtn, gOffObj), levelPassGroup, seasonDailyBtn, dailySpecialBtn)
         );
     }

@@ -23,12 +23,14 @@ public partial class UIPanelUserInfo
     static SocialManager Friends => SocialManager.Instance;
     static ImageVideoPickManager Picker => ImageVideoPickManager.Instance;
 
-    static UIPanelUserInfo? Panel => UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.UserInfo)?.Get<UIPanelUserInfo>();
+    static UIPanelUserInfo? Panel =>
+        UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.UserInfo)?.Get<UIPanelUserInfo>();
 
     static UIPanelGuestBook? GuestBook =>
         UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuestBook)?.Get<UIPanelGuestBook>();
 
-    static Texture? IconTexture(string name) => GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, name);
+    static Texture? IconTexture(string name) =>
+        GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, name);
 
     /// <summary>A photo in the alpha of a mask, resized to the mask first: what every portrait here shows.</summary>
     public static Texture Masked(Texture photo, Texture mask)
@@ -64,11 +66,10 @@ public partial class UIPanelUserInfo
 
     public void LoadUserInfoPortrait(bool isFriend)
     {
-        var source = !isFriend
-            ? Friends.GetPhotoProfileThumbnail((int)User.UserGuid)
-            : Friends.visitFriendData.friendUserId == BuiltInFriend
-                ? IconTexture(BuiltInPicture)
-                : Friends.GetPhotoProfileThumbnail(ShownId);
+        var source =
+            !isFriend ? Friends.GetPhotoProfileThumbnail((int)User.UserGuid)
+            : Friends.visitFriendData.friendUserId == BuiltInFriend ? IconTexture(BuiltInPicture)
+            : Friends.GetPhotoProfileThumbnail(ShownId);
         portraitTexture.SetActive(source is not null);
         defaultTexture.SetActive(source is null);
         if (source is not null)
@@ -108,7 +109,9 @@ public partial class UIPanelUserInfo
         var source = Friends.GetPhotoProfileThumbnail((int)User.UserGuid);
         if (isGuestBook)
         {
-            GuestBook?.gPhotoTexture = source is null ? IconTexture(DefaultPicture) : TextureCopies.EnableReadWriteOfTexture(source);
+            GuestBook?.gPhotoTexture = source is null
+                ? IconTexture(DefaultPicture)
+                : TextureCopies.EnableReadWriteOfTexture(source);
             return;
         }
         if (source is null)
@@ -121,12 +124,15 @@ public partial class UIPanelUserInfo
     public static void LoadFriendPortrait(bool isGuestBook)
     {
         int shown = (int)(Panel?.infoData.friendUserId ?? Friends.visitFriendData.friendUserId);
-        var source = Friends.visitFriendData.friendUserId == BuiltInFriend
-            ? IconTexture(BuiltInPicture)
-            : Friends.GetPhotoProfileThumbnail(shown);
+        var source =
+            Friends.visitFriendData.friendUserId == BuiltInFriend
+                ? IconTexture(BuiltInPicture)
+                : Friends.GetPhotoProfileThumbnail(shown);
         if (isGuestBook)
         {
-            GuestBook?.gPhotoTexture = source is null ? IconTexture(DefaultPicture) : TextureCopies.EnableReadWriteOfTexture(source);
+            GuestBook?.gPhotoTexture = source is null
+                ? IconTexture(DefaultPicture)
+                : TextureCopies.EnableReadWriteOfTexture(source);
             return;
         }
         if (source is null)
@@ -234,7 +240,12 @@ public partial class UIPanelUserInfo
     public void MyPhotoDelCallBack()
     {
         User.ProfileIndex = QzCharCustomizeManager.Instance.userCharCustomData.customCharSex;
-        DBSendManager.Instance.DBSend_SaveUserPhoto(e_ServerPHPType.User, NoPhoto, UserPhotoType.ProfilePhoto, DeleteFlag);
+        DBSendManager.Instance.DBSend_SaveUserPhoto(
+            e_ServerPHPType.User,
+            NoPhoto,
+            UserPhotoType.ProfilePhoto,
+            DeleteFlag
+        );
         userPhotoTexture.Texture = IconTexture(DefaultPicture);
         Friends.DeletePhotoProfileThumbnail((int)User.UserGuid);
     }
@@ -284,7 +295,13 @@ public partial class UIPanelUserInfo
             if (!hasShot)
                 gScreenShotActiveTex.Texture = IconTexture(ScreenshotBackdrop);
             else
-                Friends.LoadProfileThumbnail(ShownId, infoData.todayTownPhotoUrl, gScreenShotActiveTex, ScreenshotType, null);
+                Friends.LoadProfileThumbnail(
+                    ShownId,
+                    infoData.todayTownPhotoUrl,
+                    gScreenShotActiveTex,
+                    ScreenshotType,
+                    null
+                );
             return;
         }
         if (infoData.friendLevel < Data.friendBtnLevel)
@@ -308,6 +325,12 @@ public partial class UIPanelUserInfo
         if (Friends.GetCachedScreenshot(userId) is { } cached)
             gScreenShotActiveTex.Texture = cached;
         else
-            Friends.LoadProfileThumbnail(userId, infoData.todayTownPhotoUrl, gScreenShotActiveTex, ScreenshotType, null);
+            Friends.LoadProfileThumbnail(
+                userId,
+                infoData.todayTownPhotoUrl,
+                gScreenShotActiveTex,
+                ScreenshotType,
+                null
+            );
     }
 }

@@ -144,7 +144,13 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         ShowGreeting(record.friendMent);
         ShowGuild(record.friendGuildName, record.friendGuildMark);
         subLabel[0].Text = builtIn ? TodayOf(GameTimeManager.Instance.g_ServerTime) : LastVisitOf(record.lsatVisit);
-        int[] counts = [record.friendFriendsCount, record.friendFollowCount, record.friendTopVisitCount, record.friendLikeCount];
+        int[] counts =
+        [
+            record.friendFriendsCount,
+            record.friendFollowCount,
+            record.friendTopVisitCount,
+            record.friendLikeCount,
+        ];
         for (int i = 0; i < counts.Length; i++)
             subLabel[i + 1].Text = builtIn ? "-" : $"{counts[i]}";
         if (!gOnGuestBook)
@@ -171,7 +177,9 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         ShowTownButtons();
         if (!Tutorial.TutorialState && Tutorial.tutorialActiveEndStep[TutorialEntry] > 0)
             Tutorial.StartFeatureTutorial(TutorialEntry);
-        gFixedChargeIconObj.SetActive(Data.gFixedChargePackge.subscribeFixedChargeList.Exists(package => package.isSubscribing));
+        gFixedChargeIconObj.SetActive(
+            Data.gFixedChargePackge.subscribeFixedChargeList.Exists(package => package.isSubscribing)
+        );
         gInfolabel.Text = Lang.Text(Texts.ProfileOwnTown);
         LoadUserInfoPortrait(false);
         gSeasonDailyBonusCheckCoroutine = Run(CheckSeasonDailyBonus());
@@ -262,7 +270,11 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     IEnumerator CheckSeasonDailyBonus()
     {
         var bonus = User.gSeasonDailyBonusDBData;
-        if (bonus.index == -1 || !Data.SeasonDailyBonusLocalDic.TryGetValue(bonus.index, out var row) || User.UserLevel < row.level)
+        if (
+            bonus.index == -1
+            || !Data.SeasonDailyBonusLocalDic.TryGetValue(bonus.index, out var row)
+            || User.UserLevel < row.level
+        )
         {
             seasonDailyBtn.SetActive(false);
             yield break;
@@ -317,7 +329,10 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         nowGenderIndex = userCustomData.customCharSex;
         customChar.OrNull()?.DestroyNow();
         charParent.DestroyChildren();
-        customChar = wardrobe.GetCopyCustomCharSetParent(charParent, AtHome && marketCall == 0 ? OwnCharacter : OtherCharacter);
+        customChar = wardrobe.GetCopyCustomCharSetParent(
+            charParent,
+            AtHome && marketCall == 0 ? OwnCharacter : OtherCharacter
+        );
         charParent.SetActive(true);
     }
 
