@@ -89,7 +89,7 @@ public partial class UIPanelUserInfo
     AlphaTween pfAlpha = null!;
     HeightTween pfHeight = null!;
     ScaleTween gPhotoIconTS = null!;
-    Node charParent = null!;
+    public Node charParent = null!;
     AlphaTween backTweenAlpha = null!,
         mainTweenAlpha = null!;
     ScaleTween mainTweenScale = null!;

@@ -141,7 +141,7 @@ public partial class UIPanelUserInfo
             UIMain.Current.friendTexture.Texture = Masked(source, RoundMask(source.Width));
     }
 
-    public static void UpdateMyPortrait()
+    public void UpdateMyPortrait()
     {
         if (Picker.gImgTex is { } edited)
             UIMain.Current.userTexture.Texture = Masked(edited, RoundMask(edited.Width));
@@ -320,13 +320,13 @@ public partial class UIPanelUserInfo
 
     public void SetScreenshotByCache(s_UserInfoData user) => SetScreenshotByCache((int)user.friendUserId);
 
-    public void SetScreenshotByCache(int userId)
+    public void SetScreenshotByCache(long userId)
     {
-        if (Friends.GetCachedScreenshot(userId) is { } cached)
+        if (Friends.GetCachedScreenshot((int)userId) is { } cached)
             gScreenShotActiveTex.Texture = cached;
         else
             Friends.LoadProfileThumbnail(
-                userId,
+                (int)userId,
                 infoData.todayTownPhotoUrl,
                 gScreenShotActiveTex,
                 ScreenshotType,
