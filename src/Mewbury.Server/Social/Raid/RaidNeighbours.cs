@@ -6,8 +6,8 @@ static class RaidNeighbours
     const int MostAttacksADay = 2;
     const int FirstHour = 8;
     const int LastHour = 22;
-    const double WeakestShare = 0.6;
-    const double StrongestShare = 1.3;
+    const double WeakestShare = 0.2;
+    const double StrongestShare = 0.5;
 
     [NeighbourDay]
     static void Attack(Account neighbour, NeighbourRow row, DateOnly day, Random dice)

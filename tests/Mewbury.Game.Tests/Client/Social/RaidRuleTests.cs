@@ -12,8 +12,29 @@ public class RaidRuleTests
     [InlineData(100, 0, 0)]
     [InlineData(15, 10, 2)]
     [InlineData(15, 9, 1)]
-    public void The_grade_of_a_party_follows_its_attack_against_the_personal_mark(int hp, int attack, int points) =>
+    public void The_grade_of_a_party_follows_its_attack_against_the_personal_mark_on_both_ends(
+        int hp,
+        int attack,
+        int points
+    )
+    {
         Assert.Equal(points, RaidPartyRules.PersonalPoint(attack, hp));
+        Assert.Equal(points, Mewbury.Server.RaidBattle.PointsFor(attack, hp));
+    }
+
+    [Fact]
+    public void A_season_is_fought_from_Friday_to_Sunday_night_and_its_stages_open_one_after_another()
+    {
+        var friday = new DateTime(2026, 5, 8, 12, 0, 0, DateTimeKind.Utc);
+        var (start, end, nextStart, _) = Mewbury.Server.RaidCalendar.Window(friday);
+        Assert.Equal((DayOfWeek.Friday, TimeSpan.Zero), (start.DayOfWeek, start.TimeOfDay));
+        Assert.Equal(start.AddHours(70), end);
+        Assert.Equal(start.AddDays(7), nextStart);
+        Assert.True(Mewbury.Server.RaidCalendar.IsRunning(friday));
+        Assert.False(Mewbury.Server.RaidCalendar.IsRunning(end));
+        int season = Mewbury.Server.RaidCalendar.SeasonAt(friday);
+        Assert.Equal(start.AddHours(21), Mewbury.Server.RaidCalendar.FirstOpen(season, 8));
+    }
 
     [Theory]
     [InlineData(155, 10, 171)]
