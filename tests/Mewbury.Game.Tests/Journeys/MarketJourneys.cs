@@ -92,4 +92,33 @@ public class MarketJourneys
         player.Wait(1);
         CloseMarket(player);
     }
+
+    [Fact]
+    public void A_picnic_stall_rented_for_gold_adds_two_slots_to_the_own_stall()
+    {
+        using var player = Play.As(Saves.HarbourMarketTown);
+        var picnic = MarketTables.StallOf(2);
+        long gold = player.Gold;
+        OpenOwnStall(player);
+        player.Tap("Manage stall");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.MarketManager), "the management");
+        player.Wait(0.6f);
+        player.Tap("Rent");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupMarketItemSelect), "the question");
+        player.Wait(0.4f);
+        player.Tap("Confirm");
+        player.Until(
+            () => UserDataManager.Instance.userMarketMapMyShopTimeTaskData.shopIndex == picnic.Index,
+            "the rental"
+        );
+        Assert.Equal(gold - picnic.Gold, player.Gold);
+        player.Tap("Great");
+        player.Wait(0.5f);
+        player.Back();
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.UserMarket), "the own stall again");
+        player.Wait(0.6f);
+        var stall = UiManager.Instance.Shown<UISocialShopMtrlSell>(e_UiPanel.UserMarket)!;
+        Assert.Equal(MarketTables.FirstSlots + picnic.Slots, stall.slotList.SocialShopMtrlSellCount);
+        CloseMarket(player);
+    }
 }
