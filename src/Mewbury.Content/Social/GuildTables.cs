@@ -16,7 +16,8 @@ public static class GuildTables
         {
             new
             {
-                userTypeNameList = (string[])["Top Cat", "Elder", "Member"],
+                // By grade: 0 a member, 1 the master, 2 the vice master.
+                userTypeNameList = (string[])["Member", "Top Cat", "Elder"],
                 guildNowlevelData = Enumerable
                     .Range(1, Floors.Length)
                     .Select(level => new { wareHouseMax = 100 * level, oepnFloorMax = level }),

@@ -72,7 +72,7 @@ public sealed partial class ToastGuildNotice : Component
         {
             var state = StateManager.Instance;
             return !state.IsMyField
-                || FieldLoadManager.Instance.cur_Load_Stage != GAME_LOAD_STAGE.LOAD_DATA_END
+                || !state.IsTownLoaded
                 || state.activeFullUI
                 || state.IsEditingTown
                 || state.activeFullDragUI

@@ -45,10 +45,9 @@ public sealed class CoworkMissionItem : Element
                     Width - 24,
                     Height - 64,
                     item.missionObj = Stack(
-                            item.missionTexture = Picture(item.mainTexWidth).Hidden(),
-                            item.missionSprite = Icon("", item.mainTexWidth).Hidden()
-                        )
-                        .Node,
+                        item.missionTexture = Picture(item.mainTexWidth).Hidden(),
+                        item.missionSprite = Icon("", item.mainTexWidth).Hidden()
+                    ).Node,
                     item.memberObj = Column(
                             6,
                             Disc(ProfileSize, item.memberTexture = Picture(ProfileSize - 12)),
@@ -200,7 +199,9 @@ public sealed class CoworkMissionItem : Element
 
     public void EmptySet()
     {
-        foreach (var mark in (Node[])[checkObj, disableObj, lockObj, failObj, successObj, missionObj, memberObj, selectObj])
+        foreach (
+            var mark in (Node[])[checkObj, disableObj, lockObj, failObj, successObj, missionObj, memberObj, selectObj]
+        )
             mark.SetActive(false);
         missionTexture.SetActive(false);
         missionSprite.SetActive(false);

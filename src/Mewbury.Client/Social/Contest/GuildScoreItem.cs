@@ -13,7 +13,12 @@ public sealed class GuildScoreItem : Element
     public Label gMemberNameLabel = null!;
     public Sprite gMasterSprite = null!;
     public Label gMemberGradeLabel = null!;
-    public List<int> gMemberGradeLocalNumList = [Texts.ContestGradeMaster, Texts.ContestGradeViceMaster, Texts.ContestGradeMember];
+    public List<int> gMemberGradeLocalNumList =
+    [
+        Texts.ContestGradeMaster,
+        Texts.ContestGradeViceMaster,
+        Texts.ContestGradeMember,
+    ];
     public Label gMemberLVLabel = null!,
         gMemberScoreLabel = null!,
         gMemberMissionLabel = null!;
@@ -46,7 +51,17 @@ public sealed class GuildScoreItem : Element
 
     public void Init()
     {
-        foreach (var label in (Label[])[gMemberNameLabel, gMemberGradeLabel, gMemberLVLabel, gMemberScoreLabel, gMemberMissionLabel, gMemberGiveUpLabel])
+        foreach (
+            var label in (Label[])
+                [
+                    gMemberNameLabel,
+                    gMemberGradeLabel,
+                    gMemberLVLabel,
+                    gMemberScoreLabel,
+                    gMemberMissionLabel,
+                    gMemberGiveUpLabel,
+                ]
+        )
             label.Text = "";
         gMasterSprite.SetActive(false);
     }

@@ -47,7 +47,12 @@ public sealed class MemberMissionItem : Element
         );
         var run = Row(
             14,
-            Box(SmallIcon, SmallIcon, item.missionTexture = Picture(SmallIcon).Hidden(), item.missionSprite = Icon("", SmallIcon).Hidden()),
+            Box(
+                SmallIcon,
+                SmallIcon,
+                item.missionTexture = Picture(SmallIcon).Hidden(),
+                item.missionSprite = Icon("", SmallIcon).Hidden()
+            ),
             Column(
                 6,
                 item.missionName = Text("", 28).Sized(Width - 170, 36).Left(),
@@ -120,7 +125,10 @@ public sealed class MemberMissionItem : Element
         int done = coworkMissionUserData.cm_DoingCnt;
         missionName.Text = coworkMissionInfoData.cm_Title;
         missionCount.Text = $"{done}/{coworkMissionInfoData.cm_Count}";
-        missionGuage.Set(done < 1 || coworkMissionInfoData.cm_Count == 0 ? 0 : (float)done / coworkMissionInfoData.cm_Count, notify: false);
+        missionGuage.Set(
+            done < 1 || coworkMissionInfoData.cm_Count == 0 ? 0 : (float)done / coworkMissionInfoData.cm_Count,
+            notify: false
+        );
     }
 
     public void ShowMissionLeftTime()

@@ -213,7 +213,14 @@ public sealed partial class UIPanelGuildCoworkScript
     {
         ReadSelection();
         if (result.cm_rt_Code == TakenFirstCode)
-            Ui.UiTextHud(SelectMissionObj, Lang.Text(Texts.ContestTakenFirst), Color.White, Color.Black, ToastFontSize, FloatingDepth);
+            Ui.UiTextHud(
+                SelectMissionObj,
+                Lang.Text(Texts.ContestTakenFirst),
+                Color.White,
+                Color.Black,
+                ToastFontSize,
+                FloatingDepth
+            );
         if (result.cm_rt_Code != 0)
         {
             ReloadBoard();
@@ -328,7 +335,8 @@ public sealed partial class UIPanelGuildCoworkScript
                 );
                 break;
             case s_CoworkMissionUserData.InProgress:
-                selMissionUserData.cm_RestTime = selMissionUserData.cm_CompleteTime - GameTimeManager.Instance.g_ServerTime;
+                selMissionUserData.cm_RestTime =
+                    selMissionUserData.cm_CompleteTime - GameTimeManager.Instance.g_ServerTime;
                 if (selMissionUserData.cm_RestTime.TotalSeconds > 0)
                     Sel_MissionTime.Text = Util.IntTimeSpanToTimeStringForLab(selMissionUserData.cm_RestTime);
                 else

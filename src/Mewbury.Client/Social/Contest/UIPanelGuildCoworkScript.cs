@@ -57,7 +57,10 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
         }
         (exitBtn.Clicked, guideBtn.Clicked) = (BtnClick, GuideBtnClick);
         (gGuildScoreBtn.Clicked, DetailRankingBtn.Clicked) = (GuildScoreBtnClick, DetailRankingClick);
-        (gMissionDirectBtn.Clicked, gRewardInfoBtn.Clicked) = (() => TabBtnClick(eCoworkTabState.MISSION, true), ShowRewardInfo);
+        (gMissionDirectBtn.Clicked, gRewardInfoBtn.Clicked) = (
+            () => TabBtnClick(eCoworkTabState.MISSION, true),
+            ShowRewardInfo
+        );
         gameStartDayTitle.SetActive(false);
     }
 
@@ -134,8 +137,11 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
     /// <summary>The race, the rewards and the league show for a finished contest's results, or a contest in play.</summary>
     bool PassesGate()
     {
-        if (Guild.GetUserFloorDataByFloorIndex(QzGuildManager.ContestFloor).nowRewardState == QzGuildManager.RewardsWaiting
-            || Guild.is_JoinedLeagueCowork)
+        if (
+            Guild.GetUserFloorDataByFloorIndex(QzGuildManager.ContestFloor).nowRewardState
+                == QzGuildManager.RewardsWaiting
+            || Guild.is_JoinedLeagueCowork
+        )
         {
             ActionToggleChange(false);
             ShowHeaderGroups(Guild.is_JoinedLeagueCowork);

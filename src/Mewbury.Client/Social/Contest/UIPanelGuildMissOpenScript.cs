@@ -25,7 +25,11 @@ public sealed class UIPanelGuildMissOpenScript : Component, QzUIPanelInterface
         made.Node.SetTreeLayer(UiLayer);
         made.Spawn(Holder.GetCatParameterByHeroIndex(HostCat), true);
         made.Node.SetParent(heroModel);
-        (made.Node.LocalPosition, made.Node.LocalRotation, made.Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (made.Node.LocalPosition, made.Node.LocalRotation, made.Node.LocalScale) = (
+            Vector3.Zero,
+            Quaternion.Identity,
+            Vector3.One
+        );
         cat = made;
     }
 
@@ -76,16 +80,16 @@ public sealed class UIPanelGuildMissOpenScript : Component, QzUIPanelInterface
         var stage = Stage(420, 340);
         heroModel = stage.Node;
         heroModelFrame = stage.Node.Parent!;
-        guildButton = Button(Texts.ContestToTheGuild, Tone.Go, GuildMakeOpen, "shield").WithTween(out guildButtonTweenScale, 0.5f);
+        guildButton = Button(Texts.ContestToTheGuild, Tone.Go, GuildMakeOpen, "shield")
+            .WithTween(out guildButtonTweenScale, 0.5f);
         (guildButtonTweenScale.To, guildButtonTweenScale.Style) = (new(1.06f), TweenStyle.PingPong);
         return Popup(
-                Texts.ContestOpenTitle,
-                820,
-                ExitBtnClick,
-                Disc(360, stage),
-                Paragraph(Texts.ContestOpenText, 700, 3, 32),
-                guildButton
-            )
-            .Node;
+            Texts.ContestOpenTitle,
+            820,
+            ExitBtnClick,
+            Disc(360, stage),
+            Paragraph(Texts.ContestOpenText, 700, 3, 32),
+            guildButton
+        ).Node;
     }
 }

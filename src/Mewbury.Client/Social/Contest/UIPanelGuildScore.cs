@@ -111,7 +111,9 @@ public sealed class UIPanelGuildScore : Component, QzUIPanelInterface
     {
         if (!gIsCanRankItemBtnClick)
             return;
-        UIPanelRankItemPopup.Get(UIPanelRankItemPopup.eOpenType.MISSION)?.StartUI(UIPanelRankItemPopup.eOpenType.MISSION);
+        UIPanelRankItemPopup
+            .Get(UIPanelRankItemPopup.eOpenType.MISSION)
+            ?.StartUI(UIPanelRankItemPopup.eOpenType.MISSION);
     }
 
     public void AndroidBackBtnClick() => ExitUI();

@@ -97,7 +97,10 @@ public sealed class UIPanelRankItemPopup : Component, QzUIPanelInterface
     [Template(PanelNames.Folder + "GuildKitty_Parts/UIPanelGuildKitty_04_Popup")]
     Node Layout()
     {
-        gGuildRankItemPopupList = [.. Enumerable.Range(0, Groups).Select(_ => new sGuildRankItemPopupList { guildRankItemPopupList = [] })];
+        gGuildRankItemPopupList =
+        [
+            .. Enumerable.Range(0, Groups).Select(_ => new sGuildRankItemPopupList { guildRankItemPopupList = [] }),
+        ];
         var rows = Enumerable.Range(0, Groups).Select(group => PlaceRow(group)).ToArray();
         var dialog = Popup(
             Texts.SeasonBandRewards,
@@ -112,7 +115,10 @@ public sealed class UIPanelRankItemPopup : Component, QzUIPanelInterface
 
     Widget PlaceRow(int group)
     {
-        var slots = Enumerable.Range(0, SlotsPerGroup).Select(_ => MakeSlot(gGuildRankItemPopupList[group].guildRankItemPopupList)).ToArray();
+        var slots = Enumerable
+            .Range(0, SlotsPerGroup)
+            .Select(_ => MakeSlot(gGuildRankItemPopupList[group].guildRankItemPopupList))
+            .ToArray();
         return Card(Row(18, Icon(ContestArt.Place(group + 1), 72), Row(12, slots))).Sized(800, SlotSize + 30);
     }
 
@@ -120,8 +126,16 @@ public sealed class UIPanelRankItemPopup : Component, QzUIPanelInterface
     {
         Picture picture;
         Label amount;
-        var slot = Slot(SlotSize, picture = Picture(SlotSize - 30), (amount = Lettering("", 28)).At(Pivot.Bottom, 0, 6)).Hidden();
-        slots.Add(new sGuildRankItemPopup { obj = slot.Node, tex = picture, amountLabel = amount });
+        var slot = Slot(SlotSize, picture = Picture(SlotSize - 30), (amount = Lettering("", 28)).At(Pivot.Bottom, 0, 6))
+            .Hidden();
+        slots.Add(
+            new sGuildRankItemPopup
+            {
+                obj = slot.Node,
+                tex = picture,
+                amountLabel = amount,
+            }
+        );
         return slot;
     }
 }

@@ -5,15 +5,19 @@ public partial class DBCallBackManager
 {
     const int CommentKind = 0;
 
-    static UIPanelGuestBook? ShownGuestBook => UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuestBook)?.Get<UIPanelGuestBook>();
+    static UIPanelGuestBook? ShownGuestBook =>
+        UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuestBook)?.Get<UIPanelGuestBook>();
 
     /// <summary>A page of comments; a visitor keeps only the own, which the server already sends alone.</summary>
     [Reply("bbsinfo")]
     void DBCallBack_GuestBook(Reply reply)
     {
         var book = User.GuestBookInfo;
-        (book.comment_totalCount, book.storageDate, book.owner_comments) =
-            (reply.Data[0].Int, reply.Data[1].Int, reply.Data[2].Text);
+        (book.comment_totalCount, book.storageDate, book.owner_comments) = (
+            reply.Data[0].Int,
+            reply.Data[1].Int,
+            reply.Data[2].Text
+        );
         int own = (int)User.UserGuid;
         int first = book.commentsList.Count;
         foreach (var (position, row) in reply.Data[3].Index())
@@ -28,7 +32,10 @@ public partial class DBCallBackManager
     [Reply("bbsublist")]
     void DBCallBack_GuestBookReply(Reply reply)
     {
-        List<c_GuestBookMessage> replies = [.. reply.Data[0].Select((row, position) => c_GuestBookMessage.Read(row, position))];
+        List<c_GuestBookMessage> replies =
+        [
+            .. reply.Data[0].Select((row, position) => c_GuestBookMessage.Read(row, position)),
+        ];
         ShownGuestBook?.ShowReplies(replies);
     }
 
@@ -50,8 +57,14 @@ public partial class DBCallBackManager
     {
         long unblocked = reply.Pong[1].Long;
         if (reply.Data.Count > 0)
-            User.GuestBookBlockList = [.. reply.Data.Select(row => new s_GuestBookBlockUserInfo(row[0].Long, row[1].Text, 0))];
-        UiManager.Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuestBookBlock)?.Get<UIPanelPopupBlock>()?.UpdatePopupBlock(unblocked);
+            User.GuestBookBlockList =
+            [
+                .. reply.Data.Select(row => new s_GuestBookBlockUserInfo(row[0].Long, row[1].Text, 0)),
+            ];
+        UiManager
+            .Instance.CheckCreateUIPanelGameObject(e_UiPanel.GuestBookBlock)
+            ?.Get<UIPanelPopupBlock>()
+            ?.UpdatePopupBlock(unblocked);
     }
 
     /// <summary>A reply changes the thread's count; a comment reloads the book, keeping the thread open.</summary>

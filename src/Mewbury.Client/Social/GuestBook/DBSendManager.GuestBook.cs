@@ -14,9 +14,7 @@ public partial class DBSendManager
 
     /// <summary>A comment in the visited book (kind 0, parent 0), or a reply under a comment (kind 1).</summary>
     public void DBSend_Write_GuestBook(int parent, int kind, string text) =>
-        Request("bbswrite", BookOwner, User.UserGuid, parent, kind, text)
-            .Echo(kind)
-            .Send(e_ServerPHPType.Social);
+        Request("bbswrite", BookOwner, User.UserGuid, parent, kind, text).Echo(kind).Send(e_ServerPHPType.Social);
 
     /// <summary>The replies under a comment; the count is not sent.</summary>
     public void DBSend_GuestBookReply(int comment, int replyCount) =>

@@ -65,7 +65,8 @@ public class GuestBookScroll : UIVariableWrapContent
         Focus(null);
         if (!row.IsActive)
             return;
-        row.Require<GuestBookItem>().SetComments((c_GuestBookMessage)itemList[index], reply_Mode, false, reply_Mode ? threadWriter : 0);
+        row.Require<GuestBookItem>()
+            .SetComments((c_GuestBookMessage)itemList[index], reply_Mode, false, reply_Mode ? threadWriter : 0);
         if (index == itemList.Count - 1)
             listUpdate = true;
     }

@@ -86,7 +86,10 @@ public partial class UIPanelGuestBook : AnimatedPanel
             UIPanelUserInfo.LoadFriendPortrait(true);
         portrait.Texture =
             gPhotoTexture
-            ?? GameResManager.Instance.LoadTextureResAssetBundle(e_ResourceType.ICON_CHAR, FriendCareScript.DefaultPicture);
+            ?? GameResManager.Instance.LoadTextureResAssetBundle(
+                e_ResourceType.ICON_CHAR,
+                FriendCareScript.DefaultPicture
+            );
     }
 
     /// <summary>The first page has arrived: the greeting and the comments.</summary>
@@ -113,8 +116,10 @@ public partial class UIPanelGuestBook : AnimatedPanel
 
     public void SetMyComment()
     {
-        (guestBookInfo.owner_comments, guestBookInfo.storageDate) =
-            (User.GuestBookInfo.owner_comments, User.GuestBookInfo.storageDate);
+        (guestBookInfo.owner_comments, guestBookInfo.storageDate) = (
+            User.GuestBookInfo.owner_comments,
+            User.GuestBookInfo.storageDate
+        );
         myComment = guestBookInfo.owner_comments;
         introInput.Set(myComment, notify: false);
         introHint.Text = Lang.Text(Texts.GuestBookNoGreeting);

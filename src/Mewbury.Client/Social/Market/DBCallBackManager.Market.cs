@@ -133,7 +133,11 @@ public partial class DBCallBackManager
     void DBCallBack_GetMarketInfo(Reply reply)
     {
         ref var shown = ref User.mapMarketInfo;
-        (shown.shopIndex, shown.npcIndex, shown.IsLoad) = (reply.Data.Optional(0).Int, reply.Data.Optional(1).Int, true);
+        (shown.shopIndex, shown.npcIndex, shown.IsLoad) = (
+            reply.Data.Optional(0).Int,
+            reply.Data.Optional(1).Int,
+            true
+        );
     }
 
     static s_UserMarketMapAlramData ReadAlarms(WireValue entry)
@@ -173,7 +177,15 @@ public partial class DBCallBackManager
             npcIndex = row[4].Int,
             ment = row[5].Text,
             photoUrl = row[6].Text,
-            shopDataList = [.. row[7].Select(rent => new s_MarketMapMyShopData { index = rent[0].Int, refreshTime = SecondsLeft(MarketTime(rent[1])) })],
+            shopDataList =
+            [
+                .. row[7]
+                    .Select(rent => new s_MarketMapMyShopData
+                    {
+                        index = rent[0].Int,
+                        refreshTime = SecondsLeft(MarketTime(rent[1])),
+                    }),
+            ],
             employeeDataList = [.. row[8].Select(ReadClerk)],
             wareDataList = [.. row[9].Select(ReadSale)],
             slotCount = row[10].Int,

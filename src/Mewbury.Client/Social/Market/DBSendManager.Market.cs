@@ -41,7 +41,13 @@ public partial class DBSendManager
     public void DBSend_GetMarketBuySlot(int _mapIndex, int _slotType = SlotTypeOne) =>
         UserRequest("socbuyslot", _mapIndex, _slotType).Send(e_ServerPHPType.Order);
 
-    public void DBSend_GetMarketAddSale(int _slotNum, int _mtrlNum, int _mtrlCount, int _mtrlGoldPrice, int _mapIndex) =>
+    public void DBSend_GetMarketAddSale(
+        int _slotNum,
+        int _mtrlNum,
+        int _mtrlCount,
+        int _mtrlGoldPrice,
+        int _mapIndex
+    ) =>
         UserRequest("socaddsale", _slotNum, _mtrlNum, _mtrlCount, _mtrlGoldPrice, _mapIndex)
             .Send(e_ServerPHPType.Order);
 

@@ -13,9 +13,7 @@ public partial class SocialMarketManager
         FirstAlarm(alarm => alarm.wareType == _type);
 
     static s_UserMarketMapSellAlramData FirstAlarm(Func<s_UserMarketMapSellAlramData, bool> holds) =>
-        User
-            .UserMarketMapAlramAllData.SelectMany(map => map.sellAlramData ?? [])
-            .FirstOrDefault(holds);
+        User.UserMarketMapAlramAllData.SelectMany(map => map.sellAlramData ?? []).FirstOrDefault(holds);
 
     /// <param name="disable">Puts the alarm away whatever the stall says, as when leaving for another town.</param>
     public void MainAlramCheck(bool disable)

@@ -40,7 +40,8 @@ public partial class SocialMarketManager : QzSingleton<SocialMarketManager>
     public List<s_MarketMapMentData> ClerkLines() => Loaded(() => marketMapMentAllData, Loader.GetMarketMapMentData);
 
     /// <summary>The thank-you lines, loaded on first use.</summary>
-    public List<s_MarketMapMentData> ThanksLines() => Loaded(() => marketMapOkMentAllData, Loader.GetMarketMapOkMentData);
+    public List<s_MarketMapMentData> ThanksLines() =>
+        Loaded(() => marketMapOkMentAllData, Loader.GetMarketMapOkMentData);
 
     /// <summary>The stalls that the map offers for rent. The first row is the basic stall, which is never offered.</summary>
     public void MarketMapShopListSet(int mapIndex) =>
@@ -58,7 +59,8 @@ public partial class SocialMarketManager : QzSingleton<SocialMarketManager>
 
     List<s_MarketMapShopData> ShopRows() => Loaded(() => marketMapShopAllData, Loader.GetMarketMapShopData);
 
-    List<s_MarketMapEmployeeData> ClerkRows() => Loaded(() => marketMapEmployeeAllData, Loader.GetMarketMapEmployeeData);
+    List<s_MarketMapEmployeeData> ClerkRows() =>
+        Loaded(() => marketMapEmployeeAllData, Loader.GetMarketMapEmployeeData);
 
     /// <summary>The list, after loading its table when it is still empty; the loader replaces the list.</summary>
     static List<T> Loaded<T>(Func<List<T>> rows, Action load)
