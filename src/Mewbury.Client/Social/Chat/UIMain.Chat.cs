@@ -3,8 +3,8 @@ namespace Mewbury.Client.UI;
 // The guild's notice toast, at the top edge of the main screen.
 public partial class UIMain
 {
-    /// <summary>Where the toast rests: just inside the top edge of the design area.</summary>
-    const float GuildNoticeY = 540 - 70;
+    /// <summary>Where the toast rests: below the counters along the top edge, which it would otherwise cover.</summary>
+    const float GuildNoticeY = 540 - 200;
 
     ToastGuildNotice? guildNotice;
 
