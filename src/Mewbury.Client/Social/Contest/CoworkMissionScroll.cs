@@ -190,11 +190,8 @@ public sealed class CoworkMissionScroll : VqScroll
     }
 
     /// <summary>Springs the board so that the target row stands where the centre target does.</summary>
-    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget)
-    {
-        mScroll.Restricts = false;
-        mScroll.SpringTo(target - centreTarget, finished: PopupMissionScrollFinished);
-    }
+    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget) =>
+        ContestRunners.CenterOn(this, target, centreTarget, PopupMissionScrollFinished);
 
     public void PopupMissionScrollFinished() => mScroll.Restricts = true;
 

@@ -23,9 +23,7 @@ public class CoworkRaceItem : Element
     protected const float HiddenBelowX = -650;
     protected const float LaneAbove = 20;
     protected const float LaneBelow = -650;
-    protected const int RunnerBase = 9000;
-    const int LoopedAction = 5;
-    const string Nothing = "0";
+    protected const int RunnerBase = ContestRunners.RunnerBase;
     static readonly List<int> PlainParts = [1, 2, 3];
     static readonly Vector3 FinishedSwimmer = new(270, -40, 0);
 
@@ -131,18 +129,8 @@ public class CoworkRaceItem : Element
 
     void Play(string clip, int turn)
     {
-        if (SwimNpcObj is not { } swimmer)
-            return;
-        var row = new s_FieldAniData
-        {
-            actionIndex = LoopedAction,
-            actionValue1 = clip,
-            actionRotation = turn,
-            leftPrefab = Nothing,
-            rightPrefab = Nothing,
-            centerPrefab = Nothing,
-        };
-        Customizing.CustomCharFieldAniActionStart(swimmer, row);
+        if (SwimNpcObj is { } swimmer)
+            ContestRunners.PlayLooped(swimmer, clip, turn);
     }
 
     public void MakeRaceFinishAction(int action, bool force)

@@ -132,11 +132,8 @@ public sealed class CoworkRaceScroll : VqScroll
     }
 
     /// <summary>Springs the list so that the target lane stands where the centre target does.</summary>
-    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget)
-    {
-        mScroll.Restricts = false;
-        mScroll.SpringTo(target - centreTarget, finished: PopupMissionScrollFinished);
-    }
+    public void PopupMissionScrollCenterOn(Vector3 target, Vector3 centreTarget) =>
+        ContestRunners.CenterOn(this, target, centreTarget, PopupMissionScrollFinished);
 
     public void PopupMissionScrollFinished() => mScroll.Restricts = true;
 

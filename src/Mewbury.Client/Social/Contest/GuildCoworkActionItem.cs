@@ -10,10 +10,7 @@ public sealed class GuildCoworkActionItem : Element
 {
     public const float TopWidth = 360;
     public const float RowWidth = 1100;
-    const int RunnerBase = 9000;
-    const int LoopedAction = 5;
     const string Nothing = "0";
-    const string NoCentre = "0";
     const int UiLayer = 5;
 
     public Label gGuildNameLabel = null!,
@@ -176,22 +173,14 @@ public sealed class GuildCoworkActionItem : Element
     void MakeRunner(s_GuildMissionRankData guild)
     {
         gActionCharObj.OrNull()?.Destroy();
-        int index = RunnerBase + guild.gm_rank;
+        int index = ContestRunners.RunnerBase + guild.gm_rank;
         Customizing.MakeCustomChar(index, guild.gm_UserCostumList ?? []);
         gActionCharObj = Customizing.GetCopyCustomCharSetParent(gCharTrf, index);
     }
 
     static void PlayRunner(Node runner, string clip, string left, string right, Vector3 rotation)
     {
-        var row = new s_FieldAniData
-        {
-            actionIndex = LoopedAction,
-            actionValue1 = clip,
-            leftPrefab = left,
-            rightPrefab = right,
-            centerPrefab = NoCentre,
-        };
-        Customizing.CustomCharFieldAniActionStart(runner, row);
+        ContestRunners.PlayLooped(runner, clip, 0, left, right);
         runner.LocalRotation = Rotations.Euler(rotation);
     }
 
