@@ -118,25 +118,8 @@ public partial class UIPanelFriendList
         );
     }
 
-    public void DropCurveSingleEnd(s_RewardItemData reward)
-    {
-        var main = UIMain.Current;
-        switch (reward.reward_kind)
-        {
-            case e_RewardType.Gold:
-                main.GoldLabelUpdate();
-                break;
-            case e_RewardType.Cash:
-                main.CashLabelUpdate();
-                break;
-            case e_RewardType.Exp:
-                main.ExpLabelUpdate();
-                break;
-            case e_RewardType.SocialPoint:
-                main.SpLabelUpdate();
-                break;
-        }
-    }
+    /// <summary>A flown reward refreshes the main screen's counter of its kind.</summary>
+    public void DropCurveSingleEnd(s_RewardItemData reward) => User.DropCurveSingleEnd(reward);
 
     /// <summary>Scrolls to a friend for the tutorial and points the finger at its card.</summary>
     public void FriendListAutoScroll(int friendId)
