@@ -44,10 +44,12 @@ public static class PictureLibrary
     /// Where a picture of an album is saved: only the names of the album and the file are kept, without folders or
     /// letters that a file name cannot have, so that nothing is written outside the albums.
     /// </summary>
-    public static string? PathIn(string album, string fileName)
+    public static string? PathIn(string album, string fileName) =>
+        DataFiles.PathOf(AlbumsFolder) is { } albums ? PathIn(albums, album, fileName) : null;
+
+    /// <summary>The same under a folder of albums.</summary>
+    public static string? PathIn(string albums, string album, string fileName)
     {
-        if (DataFiles.PathOf(AlbumsFolder) is not { } albums)
-            return null;
         string folder = Clean(album);
         string name = Clean(Path.GetFileName(fileName));
         return folder.Length == 0 || name.Length == 0 ? null : Path.Combine(albums, folder, name);

@@ -87,4 +87,57 @@ public class StudioJourneys
         (studio.gCachedCatMod, studio.gCachedCatTrfEditMod) = (eEditCatMod.COUNT, eCatTrfEditMod.COUNT);
         return open;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_photo_waits_for_leave_to_reach_the_pictures_and_a_refusal_saves_nothing(bool grants)
+    {
+        using var player = Play.As(Saves.StudioTown.AtLevel(12));
+        var phone = new Phone { GrantsOnRequest = grants };
+        player.World.Provide<IDevice>(phone);
+        player.OpenStudio();
+        player.Tap("Take the photo");
+        player.WaitForLabel(Texts.PhotoPermissionText);
+        player.Tap("Allow");
+        if (grants)
+            player.Until(() => player.AlbumPhotos.Length == 1, "the photo in the album");
+        else
+        {
+            player.WaitForLabel(Texts.PhotoPermissionRefused);
+            player.Tap("Cancel");
+            player.Wait(1);
+            Assert.Empty(player.AlbumPhotos);
+        }
+        Assert.Equal(ImageVideoPickManager.StoragePermission, phone.Asked.Single());
+        player.Until(() => UIPanelPhotoMode.NAGet()!.IsCameraReady, "the camera to be ready again");
+        player.Tap("Leave");
+        player.Back();
+        player.Back();
+    }
+
+    /// <summary>A phone that asks before the game may reach the pictures.</summary>
+    sealed class Phone : IDevice
+    {
+        public bool GrantsOnRequest { get; init; }
+        public List<string> Asked { get; } = [];
+        bool granted;
+
+        public string Model => "Phone";
+        public string OperatingSystem => "Android OS 12 / API-32";
+        public Reachability Network => Reachability.LocalNetwork;
+        public bool RotationUnlocked => false;
+
+        public bool HasPermission(string permission) => granted;
+
+        public void RequestPermission(string permission)
+        {
+            Asked.Add(permission);
+            granted = GrantsOnRequest;
+        }
+
+        public void AllowRotation(bool allowed) { }
+
+        public void OpenApplicationSettings() { }
+    }
 }

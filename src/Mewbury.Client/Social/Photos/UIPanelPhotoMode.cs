@@ -46,6 +46,9 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
         set => gCurBackgroundIndex = value;
     }
 
+    /// <summary>The camera can take a photo: no question, capture or save is pending.</summary>
+    public bool IsCameraReady => gScreenShotBtn.Interactable;
+
     public int PanelDepth => Node.Require<Panel>().Depth;
 
     public float UICatScaleMagnification => (gUICat.OrNull()?.Node.LocalScale.X ?? 0) / gDefaultUICatLocalScale;

@@ -33,4 +33,32 @@ static class PhotosGallery
         player.Wait(0.3f);
         player.Shot("saved");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void PictureFraming(Player player)
+    {
+        player.Wait(0.5f);
+        ImageVideoPickManager.Instance.SetEditTexture(Display.Capture());
+        UiManager.Instance.Open<UIPanelPhoto>(e_UiPanel.PhotoEdit).StartEditing(0);
+        player.Wait(0.5f);
+        player.Shot("profile photo");
+        player.Tap("Turn");
+        player.Wait(0.3f);
+        player.Shot("turned");
+        UiManager.Instance.Open<UIPanelPhoto>(e_UiPanel.PhotoEdit).StartEditing(1);
+        player.Wait(0.5f);
+        player.Shot("second photo");
+    }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void PicturePermission(Player player)
+    {
+        UIPanelPopupAlert3.Ask(false);
+        player.Wait(0.5f);
+        player.Shot("notice");
+        player.Tap("Allow");
+        UIPanelAndroidPermission.Get().StartUI();
+        player.Wait(0.5f);
+        player.Shot("refused");
+    }
 }

@@ -1,0 +1,58 @@
+namespace Mewbury.Client.Social;
+
+public sealed partial class UIPanelPhoto
+{
+    const float EdgeThickness = 8;
+    const int Edges = 4;
+
+    Node gCanvas = null!;
+    Button gWorkDoneBtn = null!,
+        gCancelBtn = null!,
+        gRotationBtn = null!;
+    Node gCutTrf = null!,
+        gNextCutTrf = null!,
+        gNextTexTrf = null!;
+    Picture gMaskTexture = null!,
+        gOriginalTex = null!;
+    Widget gMaskClickWidget = null!;
+    Sprite gCircleMaskObj = null!,
+        gCutDotSprite = null!;
+    List<Sprite> gEdgeSpriteList = [];
+    Sprite[] gCutSprites = [];
+    Node[] gCutTrfs = [];
+
+    [Template(PanelNames.Folder + "UIPanelPhoto")]
+    Node Layout()
+    {
+        gOriginalTex = Picture(1000, 1000);
+        gMaskTexture = Picture(700, 700);
+        gMaskClickWidget = Box(700, 700);
+        gCutDotSprite = Sprite(Skin.Rounded, 700, 700).Tinted(Theme.White.WithAlpha(0.12f));
+        gCircleMaskObj = Sprite(Skin.Ring, 700, 700).Tinted(Theme.White.WithAlpha(0.35f));
+        gCutSprites = Many(
+            Edges,
+            edge => Sprite(Skin.Solid, 700, EdgeThickness).Tinted(Theme.Gold).Turned(edge is 1 or 2 ? 90 : 0)
+        );
+        gEdgeSpriteList = [.. gCutSprites];
+        var holders = gCutSprites.Select(edge => Spot("Edge", edge)).ToArray();
+        gCutTrfs = [.. holders.Select(holder => holder.Node)];
+        var box = Stack([gCutDotSprite, gCircleMaskObj, gMaskTexture, gMaskClickWidget, .. holders]).Named("Box");
+        gCutTrf = box.Node;
+        gNextCutTrf = new Node("BoxProbe");
+        gNextTexTrf = new Node("PictureProbe");
+        var canvas = Stack(gOriginalTex, box).Named("Canvas");
+        gCanvas = canvas.Node;
+        gNextCutTrf.SetParent(gCanvas);
+        gNextTexTrf.SetParent(gCanvas);
+        gWorkDoneBtn = Button(Texts.PhotoCropDone, Tone.Go, null, "check-mark-button").Named("Done");
+        gCancelBtn = Button(Texts.PopupCancel, Tone.Plain).Named("Cancel");
+        gRotationBtn = RoundButton("clockwise-vertical-arrows", Tone.Info).Named("Turn");
+        var screen = Screen(
+            Wallpaper(Theme.Ink),
+            canvas,
+            Tag(Texts.PhotoCropTitle, Tone.Warm).Edge(Pivot.Top, 0, -40),
+            Row(24, gCancelBtn, gRotationBtn, gWorkDoneBtn).Edge(Pivot.Bottom, 0, 40)
+        );
+        return screen.Node;
+    }
+}
