@@ -111,6 +111,9 @@ public sealed record Building(
     /// <summary>False for what the town starts with, what is found on the map and what no feature uses yet.</summary>
     public bool ForSale { get; init; } = true;
 
+    /// <summary>False for a public building that asks only for the player's level, whatever the castle's.</summary>
+    public bool WaitsForCastle { get; init; } = true;
+
     public int Level => CopyLevels[0];
 
     public bool IsDecoration =>

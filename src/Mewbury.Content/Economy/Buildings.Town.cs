@@ -2,6 +2,9 @@ namespace Mewbury.Content;
 
 public static partial class Buildings
 {
+    /// <summary>The level at which a town may build its guild hall, and so join guilds.</summary>
+    public const int GuildHallLevel = 12;
+
     // What every town starts with.
     public static readonly Building Castle = new(
         1,
@@ -337,7 +340,8 @@ public static partial class Buildings
         "For cats who admit to liking company."
     )
     {
-        CopyLevels = [20],
+        CopyLevels = [GuildHallLevel],
+        WaitsForCastle = false,
         ForSale = false,
     };
     public static readonly Building FirstCaravan = new(

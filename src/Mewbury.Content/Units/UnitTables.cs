@@ -131,7 +131,7 @@ public static class UnitTables
 
     /// <summary>The castle level whose screen lists a public building or a lab.</summary>
     static int CastleLevel(Building building) =>
-        building.Tab is ShopTab.Public or ShopTab.Labs
+        building.WaitsForCastle && building.Tab is ShopTab.Public or ShopTab.Labs
             ? Enumerable
                 .Range(1, Buildings.Castle.TopLevel)
                 .Last(level => Buildings.Castle.PlayerLevelFor(level) <= building.Level)

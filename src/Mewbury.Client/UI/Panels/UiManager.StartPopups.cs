@@ -170,7 +170,7 @@ public sealed partial class UiManager
         var guild = QzGuildManager.Instance.userGuildData;
         var now = GameTimeManager.Instance.g_ServerTime;
         return guild.guildIndex >= 1
-            && guild.userFloorData.Any(floor =>
+            && (guild.userFloorData ?? []).Any(floor =>
                 floor.floorIndex == GuildCoworkFloor
                 && floor.nowPlayStartTime.Length >= ShortestTimeText
                 && now >= WireTime.Short.Read(floor.nowPlayStartTime)

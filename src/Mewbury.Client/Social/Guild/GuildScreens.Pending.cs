@@ -1,0 +1,51 @@
+namespace Mewbury.Client.Social;
+
+public partial class UIPanelGuildJoinPopupScript : Component
+{
+    public Action? OkbtnClickCallBack;
+
+    public void StartUIPanelJoinOKPopup() { }
+
+    public void StartUIPanelGuildPopup(s_GuildListData row, int popupType, int grade) { }
+}
+
+public partial class UIPanelGuildFloorScript : Component
+{
+    public void StartUIPanelGuildFloor(int floorIndex) { }
+}
+
+public partial class UIPanelGuildInvenScript : Component
+{
+    public void StartUIPanelGuildInven() { }
+
+    public void WareItemDbCallback() { }
+}
+
+public partial class UIPanelGuildDonation : Component
+{
+    public static UIPanelGuildDonation? NAGet() =>
+        UiManager.Instance.Lookup<UIPanelGuildDonation>(e_UiPanel.GuildDonation);
+
+    public void StartUI() { }
+
+    public void CallBackStartUI() { }
+
+    public void CallBackGuildDonation() { }
+}
+
+public partial class UIPanelGuildMakeScript : Component
+{
+    public void GuildNameCheck(int checkNum) { }
+
+    public void StartUIPanelGuildModify() { }
+}
+
+public partial class UIPanelGuildMakeCompleteScript : Component
+{
+    public void StartGuildMakeComplete(string guildName, int guildMarkNum) { }
+}
+
+public partial class GuildDonationPrefabScript : Component
+{
+    public const string Path = "Prefabs/F_UI_Prefabs/UI_Guild/GuildDonationPrefab";
+}

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class QzGuildManager
-{
-    public int gGuildDonationPercent;
-
-    public s_UserGuildFloorData GetUserFloorDataByFloorIndex(int floor) => new();
-}

@@ -1,8 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public struct s_UserGuildOutData
-{
-    public bool isShowGameAlert;
-    public int guildOutCnt;
-    public TimeSpan rejoin_RestTime;
-}

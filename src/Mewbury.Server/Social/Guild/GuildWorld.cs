@@ -1,0 +1,55 @@
+namespace Mewbury.Server;
+
+/// <summary>Opens the guild hall with the neighbours' lives caught up, and keeps its members in order.</summary>
+static class GuildWorld
+{
+    /// <summary>The hall to change, after the neighbours have lived the days since they were last looked at.</summary>
+    public static GuildHall Open(Call call)
+    {
+        Neighbourhood.CatchUp(call);
+        var hall = call.Shared<GuildHall>();
+        NeighbourGuilds.Settle(call, hall);
+        return hall;
+    }
+
+    /// <summary>The hall to read, as it stands.</summary>
+    public static GuildHall Read(Call call) => call.Shared<GuildHall>();
+
+    public static void Enrol(GuildHall hall, Guild guild, Account account, int grade)
+    {
+        foreach (var other in hall.Guilds.Values)
+            other.Requests.Remove(account.Id);
+        guild.Members[account.Id] = new GuildMember(account.Id, grade, account.Now);
+    }
+
+    /// <summary>A member goes; a master hands the guild on, and a player guild that nobody is left in closes.</summary>
+    public static void Remove(GuildHall hall, Guild guild, long userId)
+    {
+        bool wasMaster = guild.MasterId == userId;
+        guild.Members.Remove(userId);
+        if (guild.Members.Count == 0 && guild.Index >= GuildHall.FirstPlayerGuild)
+        {
+            hall.Guilds.Remove(guild.Index);
+            return;
+        }
+        if (wasMaster && Successor(guild) is { } heir)
+            guild.Members[heir.UserId] = heir with { Grade = GuildGrade.Master };
+    }
+
+    /// <summary>The vice master, else the member who has been there longest.</summary>
+    static GuildMember? Successor(Guild guild) =>
+        guild.Members.Values.FirstOrDefault(member => member.Grade == GuildGrade.ViceMaster)
+        ?? guild.Members.Values.OrderBy(member => member.Joined).ThenBy(member => member.UserId).FirstOrDefault();
+}
+
+/// <summary>What a guild's name may be: 3 to 10 letters or digits, and none of the words that names may not hold.</summary>
+static class GuildNames
+{
+    /// <summary>Signs that a name may hold besides letters and digits.</summary>
+    const string Signs = "\u2022\u2025\u00B7\uFE55";
+
+    public static bool IsFit(string name) =>
+        name.Length is >= GuildHallTables.NameShortest and <= GuildHallTables.NameLongest
+        && name.All(letter => char.IsLetterOrDigit(letter) || Signs.Contains(letter))
+        && WordLists.IsFitName(name);
+}
