@@ -33,9 +33,6 @@ public static class GuildHallTables
     public const int JoinByApproval = 1;
     public const int JoinAtOnce = 2;
 
-    /// <summary>Seconds after a contest or raid window in which its results are counted.</summary>
-    public const int SettlementSeconds = 600;
-
     /// <summary>The wait before joining again grows with each leave, and is given in minutes.</summary>
     public static readonly int[] RejoinMinutes = [0, 60, 180, 720, 1440];
 
@@ -49,13 +46,11 @@ public static class GuildHallTables
         GuildTables.DonationFloor,
     ];
 
-    /// <summary>Every week: the contest from Monday to Friday, the raid over the weekend, the kitty all but Monday.</summary>
+    /// <summary>Every week: trade and donations all week, the kitty all but Monday. The contest and the raid keep their own calendars.</summary>
     public static readonly FloorSchedule[] Schedules =
     [
         new(GuildTables.TradeFloor, DayOfWeek.Monday, 7 * Day),
-        new(GuildTables.ContestFloor, DayOfWeek.Monday, 4 * Day),
         new(GuildTables.DonationFloor, DayOfWeek.Monday, 7 * Day - Hour),
-        new(GuildTables.RaidFloor, DayOfWeek.Friday, 2 * Day + 22 * Hour),
         new(GuildTables.KittyFloor, DayOfWeek.Tuesday, 6 * Day),
     ];
 

@@ -6,17 +6,8 @@ public static partial class Texts
     [English("The guild's settings are saved.")]
     public const int GuildSettingsSaved = 1105;
 
-    [English("Welcome! You are a member of the guild now.")]
-    public const int GuildJoinedAtOnce = 900;
-
     [English("That did not work. Please try again later.")]
-    public const int GuildRefused = 351;
-
-    [English("That guild is full.")]
-    public const int GuildJoinFull = 352;
-
-    [English("You are in a guild already.")]
-    public const int GuildJoinAlreadyMember = 1117;
+    public const int GuildJoinRefused = 1117;
 
     [English("You have asked that guild already.")]
     public const int GuildJoinAlreadyAsked = 1118;
@@ -33,20 +24,11 @@ public static partial class Texts
     [English("That name cannot be used.")]
     public const int GuildNameTaken = 169;
 
-    [English("The request could not be sent.")]
-    public const int GuildRequestFailed = 1218;
-
-    [English("Something went wrong.")]
-    public const int GuildSomethingWrong = 399;
-
     [English("No guild has that name.")]
-    public const int GuildSearchNone = 1122;
+    public const int GuildSearchNoMatch = 1122;
 
     [English("Type a little more of the name.")]
-    public const int GuildSearchShort = 1123;
-
-    [English("That member has left the guild.")]
-    public const int GuildMemberGone = 1106;
+    public const int GuildSearchTooShort = 1123;
 
     [English("You can join a guild again in {0} h {1} min.")]
     public const int GuildRejoinHours = 1433;
@@ -57,20 +39,11 @@ public static partial class Texts
     [English("You can join a guild again in {0} s.")]
     public const int GuildRejoinSeconds = 1435;
 
-    [English("The raid's results are being counted. Come back in a moment.")]
-    public const int GuildRaidCounting = 1872;
-
     [English("This floor is not open yet.")]
     public const int GuildRaidFloorClosed = 1899;
 
     [English("The donation board is closed just now.")]
     public const int GuildDonationClosed = 1632;
-
-    [English("Members {0}/{1}")]
-    public const int GuildMembers = 1230;
-
-    [English("Members {0}/{1}  ·  {2} asking to join")]
-    public const int GuildMembersAsking = 550;
 
     [English("Crops")]
     public const int GuildTabCrops = 146;
@@ -144,9 +117,6 @@ public static partial class Texts
     [English("Ask first")]
     public const int GuildJoinByApproval = 895;
 
-    [English("Anyone may join")]
-    public const int GuildJoinFreely = 894;
-
     [English("Guild settings")]
     public const int GuildSettingsTitle = 556;
 
@@ -188,9 +158,6 @@ public static partial class Texts
 
     [English("Ranking")]
     public const int GuildRankingButton = 23708;
-
-    [English("History")]
-    public const int GuildHistoryButton = 23709;
 
     [English("Warehouse")]
     public const int GuildWarehouseButton = 23710;
@@ -263,9 +230,6 @@ public static partial class Texts
 
     [English("Members of {0}")]
     public const int GuildMembersOf = 23733;
-
-    [English("Join")]
-    public const int GuildJoinButton = 23734;
 
     [English("Welcome to the guild chat! Be kind, and ask for what you need.")]
     public const int GuildChatWelcome = 2024;

@@ -23,7 +23,7 @@ public partial class SocketIOManager
         yield return Wait.Seconds(1);
         yield return Wait.Until(() => Guild.is_LoadMyTradeData);
         Guild.gIsLoadMyGuildData = false;
-        DBSendManager.Instance.DBSend_GetMyGuildId(e_ServerPHPType.Guild);
+        DBSendManager.Instance.DBSend_MyGuildId(e_ServerPHPType.Guild);
         yield return Wait.Until(() => Guild.gIsLoadMyGuildData);
         UIMain.Existing?.RightIconOrder();
         Guild.is_LoadTradeMList = false;

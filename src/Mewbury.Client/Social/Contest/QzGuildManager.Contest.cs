@@ -396,9 +396,10 @@ public partial class QzGuildManager
 
     public void UserFloorDataRewardChange(int reward_state, int floorIndex)
     {
-        int at = userGuildData.userFloorData.FindIndex(floor => floor.floorIndex == floorIndex);
+        var floors = userGuildData.userFloorData;
+        int at = floors?.FindIndex(floor => floor.floorIndex == floorIndex) ?? -1;
         if (at >= 0)
-            userGuildData.userFloorData[at].nowRewardState = reward_state;
+            floors![at] = floors[at] with { nowRewardState = reward_state };
     }
 
     public void UpdateGuildCoworkReward(s_CoworkGameRewardData reward)

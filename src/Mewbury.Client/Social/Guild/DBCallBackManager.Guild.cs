@@ -34,8 +34,8 @@ public partial class DBCallBackManager
     [Reply("guildchathelpdel")]
     void DBCallBack_GuildChatHelpDel(Reply reply)
     {
-        if (SocketIOManager.Instance.uiChat is { } chat && chat.chatList.Exists())
-            Server.DBSend_GuildChatList(e_ServerPHPType.Guild, chat.chatList, "ChatScrollRefresh");
+        if (SocketIOManager.Instance.uiChat is { chatScroll: { } list })
+            Server.DBSend_GuildChatList(e_ServerPHPType.Guild, list.Node, "ChatScrollRefresh");
     }
 
     [Reply("purchaserewardguild")]

@@ -16,25 +16,25 @@ public partial class QzGuildManager
     const int SecondsInMinute = 60;
     const int MinutesInHour = 60;
     const int RejoinPopup = 18;
+    const int JoinedPopup = 10;
 
     /// <summary>The guild message popup's text for each popup type that has one of the labels.</summary>
     static readonly Dictionary<int, int> PopupTexts = new()
     {
         [3] = Texts.GuildSettingsSaved,
-        [10] = Texts.GuildJoinedAtOnce,
-        [11] = Texts.GuildRefused,
+        [11] = Texts.GuildJoinTakenElsewhere,
         [12] = Texts.GuildJoinFull,
-        [13] = Texts.GuildJoinAlreadyMember,
+        [13] = Texts.GuildJoinRefused,
         [14] = Texts.GuildJoinAlreadyAsked,
         [15] = Texts.GuildJoinAsked,
         [16] = Texts.GuildJoinLevelTooLow,
         [17] = Texts.GuildNameTooShort,
         [35] = Texts.GuildNameTaken,
-        [77] = Texts.GuildRequestFailed,
-        [78] = Texts.GuildSomethingWrong,
-        [2501] = Texts.GuildSearchNone,
-        [2502] = Texts.GuildSearchShort,
-        [2505] = Texts.GuildMemberGone,
+        [77] = Texts.GuildTradeGone,
+        [78] = Texts.GuildTradeNoStock,
+        [2501] = Texts.GuildSearchNoMatch,
+        [2502] = Texts.GuildSearchTooShort,
+        [2505] = Texts.GuildTradeNoHelps,
     };
 
     static readonly Dictionary<int, string> PopupWords = new()
@@ -102,6 +102,7 @@ public partial class QzGuildManager
     /// <summary>The text of the guild message popup of a type.</summary>
     public string PopupText(int popType) =>
         popType == RejoinPopup ? RejoinWaitText(userGuildOutData.rejoin_RestTime)
+        : popType == JoinedPopup ? $"{UserDataManager.Instance.NickName} {Lang.Text(Texts.ChatJoinedGuild)}"
         : PopupTexts.TryGetValue(popType, out int label) ? Lang.Text(label)
         : PopupWords.TryGetValue(popType, out string? words) ? words
         : string.Format(
@@ -173,9 +174,20 @@ public partial class QzGuildManager
         UiManager.Instance.Open<GuildFriendPopupScript>(e_UiPanel.GuildFriendPopup).ShowFriendPopup();
     }
 
-    public void TestResetGame(int type) => DBSendManager.Instance.DBSend_GuildMissionTest("guildmissioninit", type);
+    public void TestResetGame(int type) => DBSendManager.Instance.DBSend_GuildMissionInit(e_ServerPHPType.Guild, type);
 
-    public void TestEndGame(int type) => DBSendManager.Instance.DBSend_GuildMissionTest("guildmissionfin", type);
+    public void TestEndGame(int type) => DBSendManager.Instance.DBSend_GuildMissionFin(e_ServerPHPType.Guild, type);
+
+    /// <summary>Asks for the player's own trade request; with type 1 the reply shows who helped.</summary>
+    public void UpdateMyData(bool showHelpers) =>
+        DBSendManager.Instance.DBSend_GuildExchangeMy(e_ServerPHPType.Guild, showHelpers ? 1 : 0);
+
+    /// <summary>Tells a player without a guild that a contest is on, over the guild hall.</summary>
+    public void PopupGuildMissionOpen() =>
+        UiManager.Instance.Open<UIPanelGuildMissOpenScript>(e_UiPanel.GuildMissionOpen).PopupGuildMissionOpen();
+
+    void OpenGuildSearch() =>
+        UiManager.Instance.Open<UIPanelGuildSearchScript>(e_UiPanel.GuildSearch).StartUIPanelGuildRank();
 }
 
 /// <summary>What the reply of a guild request does at its end.</summary>

@@ -8,10 +8,6 @@ public partial class QzGuildManager
         AttackPercentSkill = 8;
     const float RaidRewardCheckDelay = 1;
 
-    /// <summary>The toast of a guild screen: it slides in from the right for a second.</summary>
-    public const int ToastFontSize = 50;
-    public const int ToastDepth = 9500;
-
     public List<sGuildRaidStageServerData> gGuildRaidStageServerDataList = [];
     public sGuildRaidRewardData gGuildRaidRewardData;
     public int gGuildRaidPoint,
@@ -163,7 +159,7 @@ public partial class QzGuildManager
         if (UiManager.Instance.Shown<QzUIPanelInterface>(e_UiPanel.GuildRaid) is { } raid)
             raid.SystemCloseCall();
         if (showMessage)
-            SlideToast(Texts.GuildRaidCounting);
+            SlideToast(Texts.ContestSettling);
     }
 
     /// <summary>A message that slides in from the right over the guild's screens.</summary>
@@ -185,7 +181,7 @@ public partial class QzGuildManager
         gGuildRaidMonsterDataList = [];
         gGuildRaidCharacterDataList = [];
         gGuildRaidPersonalHPDataList = [];
-        UIPanelGuildRaidLobby.ResetStructData();
+        UiManager.Instance.Lookup<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)?.ResetStructData();
     }
 
     /// <summary>Shows the guild hall's reward balloon while the raid has a reward ready.</summary>
@@ -199,21 +195,4 @@ public partial class QzGuildManager
         else
             hall.Object.DeleteBalloonVisible();
     }
-}
-
-/// <summary>The raid's final reward: the keys and the boxes they open.</summary>
-public struct sGuildRaidRewardData
-{
-    public int totalKeyCount;
-    public int remainKeyCount;
-    public List<sGuildRaidRewardBoxData>? rewardBoxDataList;
-}
-
-/// <summary>One reward box of the raid.</summary>
-public struct sGuildRaidRewardBoxData
-{
-    public int boxIdx;
-    public int rewardIdx;
-    public int openCheck;
-    public s_RewardItemData rewardItemData;
 }

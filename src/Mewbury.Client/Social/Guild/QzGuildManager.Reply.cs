@@ -276,9 +276,13 @@ public partial class QzGuildManager
             main.SetMyMissionUI(StateManager.Instance.curRunFieldState == RUN_FIELD_STATE.RUN_MY_FIELD);
         if (!IsInGuild)
             return;
-        DBSendManager.Instance.DBSend_CheckGuildMaster(UserDataManager.Instance.UserGuid, userGuildData.guildIndex);
+        DBSendManager.Instance.DBSend_CheckGuildMaster(
+            e_ServerPHPType.Guild,
+            UserDataManager.Instance.UserGuid,
+            userGuildData.guildIndex
+        );
         foreach (var floor in userGuildData.userFloorData ?? [])
             if (floor.floorIndex == GuildFloors.Kitty && IsWindowRunning(floor))
-                DBSendManager.Instance.DBSend_GuildKittyActivity();
+                DBSendManager.Instance.DBSend_GuildKittyActivity(e_ServerPHPType.Guild);
     }
 }

@@ -15,17 +15,10 @@ public partial class QzGuildManager
     public bool gIsLoadMyGuildData;
     Template? floorPrefab;
 
-    /// <summary>One callback slot: whoever set it last is called by the list replies.</summary>
-    public Action? ServerCallBack;
-
     float guildSecond;
     public bool isJoinOkAlert,
         isJoinOkAlertSave;
     float joinOkAlerSecond;
-    public bool isMissionOpenAlert;
-
-    /// <summary>Seconds of the settlement lock after a contest or raid window.</summary>
-    public int gContentsLockTime;
 
     static DateTime Now => GameTimeManager.Instance.g_ServerTime;
 

@@ -86,8 +86,13 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         else
             memberListBtn.Node.LocalScale = Vector3.One;
         guildMemberLabel.Text = asking
-            ? Lang.Text(Texts.GuildMembersAsking, guild.guildMember, guild.guildMemberMax, guild.guilReqtMember)
-            : Lang.Text(Texts.GuildMembers, guild.guildMember, guild.guildMemberMax);
+            ? Lang.Text(
+                Texts.GuildMemberCountWithRequests,
+                guild.guildMember,
+                guild.guildMemberMax,
+                guild.guilReqtMember
+            )
+            : Lang.Text(Texts.GuildMemberCount, guild.guildMember, guild.guildMemberMax);
         bool manages = GuildGrades.Manages(guild.userGrade);
         masterBtn.SetActive(manages);
         infoSendBtn.SetActive(manages);
@@ -180,7 +185,8 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
     void OpenMemberList()
     {
         Sfx.Click();
-        Ui.Open<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList, QzGuildManager.ScreenZ).StartGuildMemberPanel(Node);
+        Ui.Open<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList, QzGuildManager.ScreenZ)
+            .StartGuildMemberPanel(Node);
     }
 
     void OpenLeavePopup()
@@ -232,7 +238,8 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
     }
 
     public void GuildFloorTypePanel(int floorIndex) =>
-        Ui.Open<UIPanelGuildFloorScript>(e_UiPanel.GuildFloor, QzGuildManager.ScreenZ).StartUIPanelGuildFloor(floorIndex);
+        Ui.Open<UIPanelGuildFloorScript>(e_UiPanel.GuildFloor, QzGuildManager.ScreenZ)
+            .StartUIPanelGuildFloor(floorIndex);
 
     /// <summary>Opens the donation board, when its floor is open and its window runs.</summary>
     public void GuildDonationPanel(Node? floor)
@@ -347,7 +354,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         if (start > Now || Now > end)
             return false;
         Sfx.Click();
-        UIPanelGuildKitty.TabBtnClick(UIPanelGuildKitty.eTabType.Current, true);
+        UIPanelGuildKitty.Get().TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
         return true;
     }
 

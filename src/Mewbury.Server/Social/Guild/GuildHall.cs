@@ -56,7 +56,7 @@ public sealed class Guild
     /// <summary>Gold that members gave to the guild's floors.</summary>
     public long Gold { get; set; }
 
-    public long MasterId => Members.Values.FirstOrDefault(member => member.Grade == GuildGrade.Master)?.UserId ?? 0;
+    public long MasterId => Members.Values.FirstOrDefault(member => member.Grade == GuildGrades.Master)?.UserId ?? 0;
 
     public int Level => GuildHallTables.GuildLevelOf(Donations.Blessing);
 
@@ -65,15 +65,6 @@ public sealed class Guild
 
 /// <summary>A member of a guild and the member's grade.</summary>
 public sealed record GuildMember(long UserId, int Grade, DateTime Joined);
-
-public static class GuildGrade
-{
-    public const int Member = 0;
-    public const int Master = 1;
-    public const int ViceMaster = 2;
-
-    public static bool Manages(int grade) => grade is Master or ViceMaster;
-}
 
 /// <summary>The donation board of one week: what each slot has taken, who gave how much, and the blessing reached.</summary>
 public sealed class DonationBoard

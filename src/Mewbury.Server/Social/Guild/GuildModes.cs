@@ -11,9 +11,9 @@ static class GuildModes
 
     /// <summary>The answers to a join request.</summary>
     public const int Joined = 0,
-        NoSuchGuild = 1,
+        AlreadyMember = 1,
         GuildFull = 2,
-        AlreadyMember = 3,
+        CannotJoin = 3,
         AlreadyAsked = 4;
 
     const int LongestLanguageCode = 8;
@@ -66,7 +66,7 @@ static class GuildModes
         guild.Founded = account.Now;
         foreach (int kind in GuildTables.Floors.Select(floor => floor.Kind))
             guild.Floors[kind] = GuildHallTables.FirstFloors.Contains(kind) ? 1 : 0;
-        GuildWorld.Enrol(hall, guild, account, GuildGrade.Master);
+        GuildWorld.Enrol(hall, guild, account, GuildGrades.Master);
         return (guild.Index, guild.Name, guild.Mark);
     }
 
@@ -87,7 +87,7 @@ static class GuildModes
         var guild = hall.Of(account.Id);
         Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
         Refusal.Unless(
-            GuildGrade.Manages(guild.Members[account.Id].Grade),
+            GuildGrades.Manages(guild.Members[account.Id].Grade),
             "Only the master and vice master set a guild."
         );
         CheckSettings(mark, joinType, joinLevel, language);
@@ -113,14 +113,14 @@ static class GuildModes
         var standing = account.State<GuildStanding>();
         int result =
             hall.Of(account.Id) is not null ? AlreadyMember
-            : guild is null || account.Level < guild.JoinLevel || standing.RejoinAt > account.Now ? NoSuchGuild
+            : guild is null || account.Level < guild.JoinLevel || standing.RejoinAt > account.Now ? CannotJoin
             : guild.Members.Count >= GuildHallTables.MemberLimit ? GuildFull
             : guild.Requests.ContainsKey(account.Id) ? AlreadyAsked
             : Joined;
         if (result != Joined)
             return new[] { result };
         if (guild!.JoinType == GuildHallTables.JoinAtOnce)
-            GuildWorld.Enrol(hall, guild, account, GuildGrade.Member);
+            GuildWorld.Enrol(hall, guild, account, GuildGrades.Member);
         else
             guild.Requests[account.Id] = account.Now;
         return new[] { Joined };

@@ -3,8 +3,6 @@ namespace Mewbury.Server;
 /// <summary>How the guild replies lay out a guild, its floors and a player's leave data.</summary>
 static class GuildReply
 {
-    const int RaceKind = 1;
-    const int NoTutorialStep = 0;
     const int KittyIndex = 1;
 
     /// <summary>The player's guild as the "myguild" reply carries it; a join accepted while away is told once.</summary>
@@ -27,52 +25,71 @@ static class GuildReply
             guild.JoinType,
             guild.JoinLevel,
             guild.Language,
-            Floors(guild, account.Now),
-            TradeHelpCount(account),
-            OwnContestMission(account),
+            Floors(account, guild),
+            account.ReadState<GuildTradeDesk>().HelpsGiven,
+            ContestFloor.OwnMission(account),
             accepted ? 1 : 0,
-            GuildHallTables.SettlementSeconds,
+            ContestFloor.LockSeconds,
             guild.Level,
         ];
     }
 
     /// <summary>Every floor of the guild in the order of the floor table: kind, level, windows and reward state.</summary>
-    public static IEnumerable<object[]> Floors(Guild guild, DateTime now) =>
+    public static IEnumerable<object> Floors(Account account, Guild guild) =>
         GuildTables
             .Floors.Where(floor => guild.Floors.ContainsKey(floor.Kind))
-            .Select(floor =>
-                new object[]
-                {
-                    floor.Kind,
-                    guild.Floors[floor.Kind],
-                    WindowOf(floor.Kind, now),
-                    RewardState(guild, floor.Kind),
-                }
-            );
+            .Select(floor => Floor(account, guild, floor.Kind, guild.Floors[floor.Kind] > 0));
 
-    static object[] WindowOf(int kind, DateTime now)
+    /// <summary>
+    /// A floor as the guild reply carries it. The contest floor's level is the guild's league and the kitty's its
+    /// step; the donation floor's reward state is the blessing's percent.
+    /// </summary>
+    static object Floor(Account account, Guild guild, int kind, bool open)
+    {
+        var (call, now) = (account.Call, account.Now);
+        return kind switch
+        {
+            GuildTables.ContestFloor => (
+                kind,
+                open ? Math.Max(1, ContestFloor.League(call, guild.Index)) : 0,
+                ContestFloor.Windows(now),
+                ContestFloor.RewardState(account)
+            ),
+            GuildTables.RaidFloor => (
+                kind,
+                open ? 1 : 0,
+                RaidWindow(now),
+                open && RaidKeys.AreWaiting(call, account) ? 1 : 0
+            ),
+            GuildTables.KittyFloor => (
+                kind,
+                open ? Math.Max(1, GuildKittyPens.StepOf(call, guild.Index)) : 0,
+                ScheduledWindow(kind, now, KittyIndex),
+                0
+            ),
+            GuildTables.DonationFloor => (
+                kind,
+                open ? 1 : 0,
+                ScheduledWindow(kind, now),
+                DonationModes.BlessingPercent(guild.Donations.Blessing)
+            ),
+            _ => (kind, open ? 1 : 0, ScheduledWindow(kind, now), 0),
+        };
+    }
+
+    static object RaidWindow(DateTime now)
+    {
+        var (start, end, nextStart, nextEnd) = RaidCalendar.Window(now);
+        return new[] { Time(start), Time(end), Time(nextStart), Time(nextEnd) };
+    }
+
+    static object[] ScheduledWindow(int kind, DateTime now, params object[] extra)
     {
         if (!GuildCalendar.HasSchedule(kind))
             return [];
         var (current, next) = GuildCalendar.Of(kind, now);
-        object[] times = [Time(current.Start), Time(current.End), Time(next.Start), Time(next.End)];
-        return kind switch
-        {
-            GuildTables.ContestFloor => [.. times, RaceKind, NoTutorialStep],
-            GuildTables.KittyFloor => [.. times, KittyIndex],
-            _ => times,
-        };
+        return [Time(current.Start), Time(current.End), Time(next.Start), Time(next.End), .. extra];
     }
-
-    /// <summary>The blessing's percent on the donation floor; the other floors have no reward ready.</summary>
-    static int RewardState(Guild guild, int kind) =>
-        kind == GuildTables.DonationFloor ? DonationModes.BlessingPercent(guild.Donations.Blessing) : 0;
-
-    /// <summary>How often the player has helped members with their trades.</summary>
-    static int TradeHelpCount(Account account) => 0;
-
-    /// <summary>The contest mission that the player has picked, or none.</summary>
-    static object[] OwnContestMission(Account account) => [];
 
     public static string Time(DateTime time) => WireTime.Short.Write(time);
 
@@ -85,11 +102,6 @@ static class GuildReply
         };
 
     /// <summary>The contest's window, which a player without a guild sees so as to be invited.</summary>
-    public static object ContestSeenFromOutside(Guild? guild, DateTime now)
-    {
-        if (guild is not null)
-            return Array.Empty<object>();
-        var (current, _) = GuildCalendar.Of(GuildTables.ContestFloor, now);
-        return new[] { Time(current.Start), Time(current.End) };
-    }
+    public static object ContestSeenFromOutside(Guild? guild, DateTime now) =>
+        guild is null ? ContestFloor.OpenWindow(now) : Array.Empty<object>();
 }

@@ -67,7 +67,7 @@ static class FloorModes
         var guild = GuildWorld.Open(account.Call).Of(account.Id);
         Refusal.Unless(guild is not null && guild.Index == guildIndex, "The player is not of that guild.");
         Refusal.Unless(
-            GuildGrade.Manages(guild.Members[account.Id].Grade),
+            GuildGrades.Manages(guild.Members[account.Id].Grade),
             "Only the master and vice master open floors."
         );
         Refusal.Unless(guild.Floors.GetValueOrDefault(floor, -1) == 0, "That floor is open already or does not exist.");

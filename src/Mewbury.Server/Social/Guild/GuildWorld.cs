@@ -7,13 +7,16 @@ static class GuildWorld
     public static GuildHall Open(Call call)
     {
         Neighbourhood.CatchUp(call);
+        return Read(call);
+    }
+
+    /// <summary>The hall as it stands, with the neighbours' guilds founded and their members seated.</summary>
+    public static GuildHall Read(Call call)
+    {
         var hall = call.Shared<GuildHall>();
         NeighbourGuilds.Settle(call, hall);
         return hall;
     }
-
-    /// <summary>The hall to read, as it stands.</summary>
-    public static GuildHall Read(Call call) => call.Shared<GuildHall>();
 
     public static void Enrol(GuildHall hall, Guild guild, Account account, int grade)
     {
@@ -33,12 +36,12 @@ static class GuildWorld
             return;
         }
         if (wasMaster && Successor(guild) is { } heir)
-            guild.Members[heir.UserId] = heir with { Grade = GuildGrade.Master };
+            guild.Members[heir.UserId] = heir with { Grade = GuildGrades.Master };
     }
 
     /// <summary>The vice master, else the member who has been there longest.</summary>
     static GuildMember? Successor(Guild guild) =>
-        guild.Members.Values.FirstOrDefault(member => member.Grade == GuildGrade.ViceMaster)
+        guild.Members.Values.FirstOrDefault(member => member.Grade == GuildGrades.ViceMaster)
         ?? guild.Members.Values.OrderBy(member => member.Joined).ThenBy(member => member.UserId).FirstOrDefault();
 }
 

@@ -52,9 +52,9 @@ static class NeighbourGuilds
         int place = Array.IndexOf(home.Members, row.Index);
         int grade = place switch
         {
-            0 => GuildGrade.Master,
-            1 => GuildGrade.ViceMaster,
-            _ => GuildGrade.Member,
+            0 => GuildGrades.Master,
+            1 => GuildGrades.ViceMaster,
+            _ => GuildGrades.Member,
         };
         var guild = hall.Guilds[home.Index];
         guild.Members[neighbour.Id] = new GuildMember(neighbour.Id, grade, guild.Founded);
@@ -70,7 +70,7 @@ static class NeighbourGuilds
             guild.Requests.Remove(userId);
             if (hall.Of(userId) is not null || call.Accounts.Find(userId) is not { } player)
                 continue;
-            guild.Members[userId] = new GuildMember(userId, GuildGrade.Member, asked + ApprovalDelay);
+            guild.Members[userId] = new GuildMember(userId, GuildGrades.Member, asked + ApprovalDelay);
             player.State<GuildStanding>().JoinAccepted = true;
         }
     }

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class GuildFloorHPrefabScript : Component
-{
-    public void UpdateRaidReward() { }
-}

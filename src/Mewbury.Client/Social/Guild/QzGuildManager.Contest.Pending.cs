@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Social;
-
-public partial class QzGuildManager
-{
-    public void OpenGuildMainUI() { }
-}
