@@ -1,14 +1,5 @@
 namespace Mewbury.Client.Social;
 
-public partial class UIPanelGuildJoinPopupScript : Component
-{
-    public Action? OkbtnClickCallBack;
-
-    public void StartUIPanelJoinOKPopup() { }
-
-    public void StartUIPanelGuildPopup(s_GuildListData row, int popupType, int grade) { }
-}
-
 public partial class UIPanelGuildFloorScript : Component
 {
     public void StartUIPanelGuildFloor(int floorIndex) { }
@@ -31,13 +22,6 @@ public partial class UIPanelGuildDonation : Component
     public void CallBackStartUI() { }
 
     public void CallBackGuildDonation() { }
-}
-
-public partial class UIPanelGuildMakeScript : Component
-{
-    public void GuildNameCheck(int checkNum) { }
-
-    public void StartUIPanelGuildModify() { }
 }
 
 public partial class UIPanelGuildMakeCompleteScript : Component

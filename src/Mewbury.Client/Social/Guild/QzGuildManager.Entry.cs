@@ -179,8 +179,12 @@ public partial class QzGuildManager
     public void TestEndGame(int type) => DBSendManager.Instance.DBSend_GuildMissionFin(e_ServerPHPType.Guild, type);
 
     /// <summary>Asks for the player's own trade request; with type 1 the reply shows who helped.</summary>
-    public void UpdateMyData(bool showHelpers) =>
-        DBSendManager.Instance.DBSend_GuildExchangeMy(e_ServerPHPType.Guild, showHelpers ? 1 : 0);
+    /// <remarks>A player without a guild has no request to ask for.</remarks>
+    public void UpdateMyData(bool showHelpers)
+    {
+        if (IsInGuild)
+            DBSendManager.Instance.DBSend_GuildExchangeMy(e_ServerPHPType.Guild, showHelpers ? 1 : 0);
+    }
 
     /// <summary>Tells a player without a guild that a contest is on, over the guild hall.</summary>
     public void PopupGuildMissionOpen() =>
