@@ -239,4 +239,7 @@ public static partial class Texts
 
     [English("The floors are on their way...")]
     public const int GuildLoadingFloors = 23736;
+
+    [English("This floor is open.")]
+    public const int GuildFloorIsOpen = 23737;
 }

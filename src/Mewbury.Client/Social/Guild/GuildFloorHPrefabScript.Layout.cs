@@ -3,10 +3,11 @@ namespace Mewbury.Client.Social;
 public sealed partial class GuildFloorHPrefabScript
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildFloorHPrefab";
-    public const float Width = 236;
-    public const float Height = 640;
-    const float PictureSize = 150;
+    public const float Width = 212;
+    public const float Height = 620;
+    const float PictureSize = 140;
     const float WidgetHeight = 230;
+    const float WidgetWidth = Width - 24;
 
     public Label singLabel = null!;
     public Sprite mainBackTex = null!;
@@ -16,6 +17,17 @@ public sealed partial class GuildFloorHPrefabScript
     public GuildMainDonationItem gDonationItem = null!;
     public Button gEnterBtnObj = null!;
     public Node gComingSoonObj = null!;
+    Widget raidSpot = null!;
+    GuildMainRaidItem raidItem = null!;
+
+    /// <summary>The raid's own widget, made small enough for the floor.</summary>
+    protected override void OnCreated()
+    {
+        raidItem = Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem).Require<GuildMainRaidItem>();
+        float width = raidItem.Node.Require<Widget>().Size.X;
+        if (width > WidgetWidth)
+            raidItem.Node.LocalScale = new Vector3(WidgetWidth / width);
+    }
 
     [Template(Path)]
     static Node Layout()
@@ -30,18 +42,18 @@ public sealed partial class GuildFloorHPrefabScript
                         Stack(
                                 Spot("Trade").With(out floor.myTradeItemScript),
                                 Spot("Mission").With(out floor.myMissionItemScript),
-                                Spot("Raid").With(out GuildMainRaidItem _),
+                                floor.raidSpot = Spot("Raid"),
                                 GuildMainDonationItem.Build(out floor.gDonationItem)
                             )
-                            .Sized(Width - 24, WidgetHeight),
+                            .Sized(WidgetWidth, WidgetHeight),
                         floor.gEnterBtnObj = Button(Texts.GuildEnterButton, Tone.Go, null).Wide(Width - 40)
                     )
                     .At(0, 0),
-                Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon")
+                Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden()
             );
         floor.myTradeItem = floor.myTradeItemScript.Node;
         floor.myMissionItem = floor.myMissionItemScript.Node;
-        floor.myRaceItem = card.Node.Find("Raid")!;
+        floor.myRaceItem = floor.raidSpot.Node;
         floor.gComingSoonObj = card.Node.Find("Coming soon")!;
         floor.gEnterBtnObj.Clicked = floor.OnClick;
         return card.Node.Add(floor).Node;

@@ -44,8 +44,9 @@ public sealed partial class GuildFloorHPrefabScript : Component
                 ShowContest();
                 break;
             case GuildFloors.Raid:
+                gComingSoonObj.SetActive(floorLevel == 0);
                 myRaceItem.SetActive(true);
-                myRaceItem.Require<GuildMainRaidItem>().SetItem();
+                raidItem.SetItem();
                 break;
             case GuildFloors.Kitty:
                 ShowKitty();
@@ -142,7 +143,7 @@ public sealed partial class GuildFloorHPrefabScript : Component
         DBSendManager.Instance.DBSend_GetUserGuildData(e_ServerPHPType.Guild, MyGuildOpen.FloorCallback);
     }
 
-    void CheckRaidReward() => myRaceItem.Require<GuildMainRaidItem>().SetItem();
+    void CheckRaidReward() => raidItem.SetItem();
 
     public void SetMissionItem()
     {

@@ -3,9 +3,8 @@ namespace Mewbury.Client.Social;
 /// <summary>The row of the guild's floors on its main screen: one floor object to a slot, one slot to a floor.</summary>
 public sealed partial class GuildFloorHScroll : Component
 {
-    public const string FloorPath = PanelNames.SharedFolder + "UI_Guild/GuildFloorPrefab";
     const int Slots = 5;
-    const float SlotGap = 16;
+    const float SlotGap = 12;
 
     public Node loadingGObj = null!;
     public int _WidthCount = 1;
@@ -22,11 +21,11 @@ public sealed partial class GuildFloorHScroll : Component
     public static GuildFloorHScroll Build(UIPanelGuildMainScript screen)
     {
         var list = new GuildFloorHScroll { guildMainScript = screen };
-        var slots = Many(Slots, i => Spot($"Floor slot {i + 1}").Sized(GuildFloorHPrefabScript.Width, GuildFloorHPrefabScript.Height));
-        var row = Stack(
-            Row(SlotGap, [.. slots]),
-            Note(Texts.GuildLoadingFloors).Named("Loading")
+        var slots = Many(
+            Slots,
+            i => Box(GuildFloorHPrefabScript.Width, GuildFloorHPrefabScript.Height).Named($"Floor slot {i + 1}")
         );
+        var row = Stack(Row(SlotGap, [.. slots]), Note(Texts.GuildLoadingFloors).Named("Loading"));
         list.gScrollParentTrfList = [.. slots.Select(slot => slot.Node)];
         list.loadingGObj = row.Node.Find("Loading")!;
         return row.Node.Add(list);

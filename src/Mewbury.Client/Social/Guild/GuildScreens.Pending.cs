@@ -1,10 +1,5 @@
 namespace Mewbury.Client.Social;
 
-public partial class UIPanelGuildFloorScript : Component
-{
-    public void StartUIPanelGuildFloor(int floorIndex) { }
-}
-
 public partial class UIPanelGuildInvenScript : Component
 {
     public void StartUIPanelGuildInven() { }
@@ -22,11 +17,6 @@ public partial class UIPanelGuildDonation : Component
     public void CallBackStartUI() { }
 
     public void CallBackGuildDonation() { }
-}
-
-public partial class UIPanelGuildMakeCompleteScript : Component
-{
-    public void StartGuildMakeComplete(string guildName, int guildMarkNum) { }
 }
 
 public partial class GuildDonationPrefabScript : Component

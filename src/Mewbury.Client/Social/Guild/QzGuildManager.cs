@@ -129,7 +129,7 @@ public partial class QzGuildManager
     /// <summary>A guild adds nothing to the town's buffs.</summary>
     public int GetGuildBuff(int floorIndex) => 0;
 
-    public Template GetGuildFloorPrefab() => floorPrefab ??= Templates.At(GuildFloorHScroll.FloorPath);
+    public Template GetGuildFloorPrefab() => floorPrefab ??= Templates.At(GuildFloorHPrefabScript.Path);
 
     public void ClearGameAlert()
     {

@@ -2,9 +2,10 @@ namespace Mewbury.Client.Social;
 
 public sealed partial class UIPanelGuildMainScript
 {
-    const float SideWidth = 540;
-    const float MarkSize = 132;
+    const float SideWidth = 500;
+    const float MarkSize = 120;
     const float NoticeHeight = 150;
+    const float ButtonWidth = 236;
 
     public Button exitBtn = null!,
         memberListBtn = null!,
@@ -30,6 +31,7 @@ public sealed partial class UIPanelGuildMainScript
     {
         var dialog = Window("", AndroidBackBtnClick, Row(28, Side(), Floors()));
         guildNameLabel = dialog.Title;
+        firstLabel = inputInfo.Label;
         exitBtn = dialog.CloseButton;
         return dialog;
     }
@@ -55,7 +57,6 @@ public sealed partial class UIPanelGuildMainScript
                     Row(8, Heading(Texts.GuildNoticeTitle, 34), Space(), guideBtn = HelpButton(null)),
                     Stack(
                         guildNoticeLabel = Paragraph(width: SideWidth - 60, lines: 3, size: 30),
-                        firstLabel = Paragraph(width: SideWidth - 60, lines: 1, size: 30).Hidden(),
                         secondLabel = Paragraph(width: SideWidth - 60, lines: 3, size: 30).Hidden()
                     ),
                     Row(
@@ -68,11 +69,12 @@ public sealed partial class UIPanelGuildMainScript
             Cells(
                 2,
                 14,
-                rankBtn = Button(Texts.GuildRankingButton, Tone.Info, RankBtnClick, "trophy"),
-                gMyGuildHistoryBtn = Button(Texts.GuildHistoryButton, Tone.Info, null, "scroll"),
-                warehouseBtn = Button(Texts.GuildWarehouseButton, Tone.Info, GuildInvenPanel, "package"),
-                masterBtn = Button(Texts.GuildSettingsButton, Tone.Plain, MasterBtnClick, "gear"),
-                guildOutBtn = Button(Texts.GuildLeaveButton, Tone.Danger, null, "door")
+                rankBtn = Button(Texts.GuildRankingButton, Tone.Info, RankBtnClick, "trophy").Wide(ButtonWidth),
+                gMyGuildHistoryBtn = Button(Texts.GuildHistoryButton, Tone.Info, null, "scroll").Wide(ButtonWidth),
+                warehouseBtn = Button(Texts.GuildWarehouseButton, Tone.Info, GuildInvenPanel, "package")
+                    .Wide(ButtonWidth),
+                masterBtn = Button(Texts.GuildSettingsButton, Tone.Plain, MasterBtnClick, "gear").Wide(ButtonWidth),
+                guildOutBtn = Button(Texts.GuildLeaveButton, Tone.Danger, null, "door").Wide(ButtonWidth)
             )
         );
 

@@ -77,7 +77,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
     {
         var guild = Data;
         guildNameLabel.Text = guild.guildName ?? "";
-        guildNoticeLabel.Text = secondLabel.Text = firstLabel.Text = guild.guildNotice ?? "";
+        guildNoticeLabel.Text = secondLabel.Text = guild.guildNotice ?? "";
         guildMarkSprite.SpriteName = MarkSprite(guild.guildMark);
         bool asking = guild.guilReqtMember >= 1;
         memberPulse.Enabled = asking;

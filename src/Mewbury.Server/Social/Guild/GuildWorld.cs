@@ -1,7 +1,7 @@
 namespace Mewbury.Server;
 
 /// <summary>Opens the guild hall with the neighbours' lives caught up, and keeps its members in order.</summary>
-static class GuildWorld
+public static class GuildWorld
 {
     /// <summary>The hall to change, after the neighbours have lived the days since they were last looked at.</summary>
     public static GuildHall Open(Call call)

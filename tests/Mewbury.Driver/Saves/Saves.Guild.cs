@@ -1,0 +1,44 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    const int SunpatchGuild = 1;
+
+    /// <summary>Level 20: a young town with the guild hall standing, and no guild yet.</summary>
+    public static Save GuildHallTown =>
+        TownAt(
+            level: 20,
+            [.. TownPlans.Young, new(Buildings.GuildHall, 32, 16)],
+            gold: 60_000,
+            gems: 600,
+            ofEachGood: 12
+        );
+
+    /// <summary>The guild hall town whose player is a member of the neighbours' guild Sunpatch.</summary>
+    public static Save GuildMemberTown =>
+        GuildHallTown.With(account =>
+        {
+            var hall = GuildWorld.Read(account.Call);
+            GuildWorld.Enrol(hall, hall.Find(SunpatchGuild)!, account, Mewbury.Server.GuildGrades.Member);
+        });
+
+    /// <summary>The guild hall town whose player founded the guild Whiskerwood and leads it.</summary>
+    public static Save GuildMasterTown =>
+        GuildHallTown.With(account =>
+        {
+            var hall = GuildWorld.Read(account.Call);
+            var guild = hall.Found("Whiskerwood");
+            (guild.Mark, guild.Intro, guild.Notice, guild.Language) = (
+                4,
+                "Sunny naps and fresh bread.",
+                "Welcome, friends! The donation board needs flour this week.",
+                "en"
+            );
+            foreach (var floor in GuildTables.Floors)
+                guild.Floors[floor.Kind] = GuildHallTables.FirstFloors.Contains(floor.Kind) ? 1 : 0;
+            GuildWorld.Enrol(hall, guild, account, Mewbury.Server.GuildGrades.Master);
+        });
+}

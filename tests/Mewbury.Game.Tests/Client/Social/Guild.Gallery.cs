@@ -1,0 +1,61 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Social;
+
+static class GuildGallery
+{
+    static UiManager Ui => UiManager.Instance;
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildMain(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Wait(1);
+        player.Shot("member");
+        player.Tap(Lang.Text(Texts.GuildLeaveButton));
+        player.Wait(0.6f);
+        player.Shot("leave");
+    }
+
+    [Exhibit(nameof(Saves.GuildMasterTown))]
+    static void GuildMaster(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Wait(1);
+        player.Shot("master");
+        player.Tap(Lang.Text(Texts.GuildSettingsButton));
+        player.Wait(0.6f);
+        player.Shot("settings");
+    }
+
+    [Exhibit(nameof(Saves.GuildHallTown))]
+    static void GuildFounding(Player player)
+    {
+        Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake).StartUIPanelGuildMake();
+        player.Wait(0.6f);
+        player.Shot("empty");
+        Ui.Open<UIPanelGuildMakeCompleteScript>(e_UiPanel.GuildMakeComplete).StartGuildMakeComplete("Whiskerwood", 4);
+        player.Wait(0.6f);
+        player.Shot("founded");
+    }
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildPopups(Player player)
+    {
+        var guild = QzGuildManager.Instance;
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        guild.JoinOkPopUp();
+        player.Wait(0.6f);
+        player.Shot("accepted");
+        Ui.CloseUiPanelType(e_UiPanel.GuildJoin);
+        Ui.Open<UIPanelGuildFloorScript>(e_UiPanel.GuildFloor).StartUIPanelGuildFloor(GuildFloors.Donation);
+        player.Wait(0.6f);
+        player.Shot("floor");
+        Ui.CloseUiPanelType(e_UiPanel.GuildFloor);
+        guild.userGuildOutData.rejoin_RestTime = TimeSpan.FromSeconds(7385);
+        guild.OpenGuildPopUp(QzGuildManager.PopupRejoinWait);
+        player.Wait(0.6f);
+        player.Shot("rejoin");
+    }
+}
