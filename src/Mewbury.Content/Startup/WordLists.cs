@@ -6,10 +6,6 @@ public static partial class WordLists
     static readonly string[] Rude = ["fuck", "shit", "bitch", "bastard", "asshole", "idiot", "stupid"];
     static readonly string[] Misleading = ["admin", "moderator", "official"];
 
-    /// <summary>Whether a name holds none of the words that names may not hold.</summary>
-    public static bool IsFitName(string name) =>
-        !Rude.Concat(Misleading).Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-
     [Table("chat_wordfilter")]
     static object Chat() => Rude.Columns(word => [word]);
 

@@ -60,7 +60,7 @@ public sealed partial class UIChat
         Sfx.Click();
         var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin, z: VisitDepth);
         popup.StartUIPanelGuildMemberVisitPopup(guildMListData.username);
-        popup.OkbtnClickCallBack = _ => Visit();
+        popup.OkbtnClickCallBack = Visit;
     }
 
     void Visit()
@@ -83,8 +83,9 @@ public sealed partial class UIChat
         view.HideClaim();
         if (line.chatUserId == 0)
             Debug.LogError($"Click Nick - {line.chatNickName}, LV - {line.chatUserLv}, ChatIdx - {line.chatIdx}");
-        DBSendManager.Instance.DBSend_PurchaseRewardGuild(
-            e_ServerPHPType.Battle,
+        DBSendManager.Instance.DBSend_GuildChatBattlePassReward(
+            UserDataManager.Instance.UserGuid,
+            Guild.userGuildData.guildIndex,
             line.chatIdx,
             line.chatUserId,
             view.Node,

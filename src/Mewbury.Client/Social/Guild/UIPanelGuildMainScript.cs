@@ -354,7 +354,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         if (start > Now || Now > end)
             return false;
         Sfx.Click();
-        UIPanelGuildKitty.Get().TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        UIPanelGuildKitty.Get().TabBtnClick(eKittyTabState.Current, true);
         return true;
     }
 

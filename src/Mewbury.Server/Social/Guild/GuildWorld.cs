@@ -45,14 +45,9 @@ public static class GuildWorld
         ?? guild.Members.Values.OrderBy(member => member.Joined).ThenBy(member => member.UserId).FirstOrDefault();
 }
 
-/// <summary>What a guild's name may be: 3 to 10 letters or digits, and none of the words that names may not hold.</summary>
+/// <summary>What a guild's name may be: 3 to 10 of the letters that names may hold, and none of the words they may not.</summary>
 static class GuildNames
 {
-    /// <summary>Signs that a name may hold besides letters and digits.</summary>
-    const string Signs = "\u2022\u2025\u00B7\uFE55";
-
     public static bool IsFit(string name) =>
-        name.Length is >= GuildHallTables.NameShortest and <= GuildHallTables.NameLongest
-        && name.All(letter => char.IsLetterOrDigit(letter) || Signs.Contains(letter))
-        && WordLists.IsFitName(name);
+        name.Length is >= GuildHallTables.NameShortest and <= GuildHallTables.NameLongest && WordLists.IsFitName(name);
 }
