@@ -57,12 +57,6 @@ public static partial class Texts
     [English("Trinkets")]
     public const int GuildTabTrinkets = 149;
 
-    [English("Give a trinket")]
-    public const int GuildGiveTrinket = 132;
-
-    [English("Put in")]
-    public const int GuildPutIn = 133;
-
     [English("The donation window is over.")]
     public const int GuildDonationOver = 9999;
 
@@ -242,4 +236,10 @@ public static partial class Texts
 
     [English("This floor is open.")]
     public const int GuildFloorIsOpen = 23737;
+
+    [English("You have")]
+    public const int GuildYouHave = 23738;
+
+    [English("Each gift")]
+    public const int GuildEachGift = 23739;
 }

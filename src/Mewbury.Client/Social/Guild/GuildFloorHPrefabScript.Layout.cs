@@ -17,16 +17,25 @@ public sealed partial class GuildFloorHPrefabScript
     public GuildMainDonationItem gDonationItem = null!;
     public Button gEnterBtnObj = null!;
     public Node gComingSoonObj = null!;
-    Widget raidSpot = null!;
+    Widget raidSpot = null!,
+        tradeSpot = null!;
     GuildMainRaidItem raidItem = null!;
 
-    /// <summary>The raid's own widget, made small enough for the floor.</summary>
+    /// <summary>The trade's and the raid's own widgets, made small enough for the floor.</summary>
     protected override void OnCreated()
     {
-        raidItem = Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem).Require<GuildMainRaidItem>();
-        float width = raidItem.Node.Require<Widget>().Size.X;
+        myTradeItemScript = Fitted<MemberTradeItem>(MemberTradeItem.MyPath, myTradeItem);
+        raidItem = Fitted<GuildMainRaidItem>(GuildMainRaidItem.Path, myRaceItem);
+    }
+
+    static T Fitted<T>(string path, Node slot)
+        where T : Component
+    {
+        var widget = Templates.At(path).Instantiate(slot);
+        float width = widget.Require<Widget>().Size.X;
         if (width > WidgetWidth)
-            raidItem.Node.LocalScale = new Vector3(WidgetWidth / width);
+            widget.LocalScale = new Vector3(WidgetWidth / width);
+        return widget.Require<T>();
     }
 
     [Template(Path)]
@@ -40,7 +49,7 @@ public sealed partial class GuildFloorHPrefabScript
                         floor.singLabel = Heading(size: 32).Sized(Width - 24, 48),
                         floor.mainBackTex = Icon("", PictureSize).OnTile(Theme.Peach),
                         Stack(
-                                Spot("Trade").With(out floor.myTradeItemScript),
+                                floor.tradeSpot = Spot("Trade"),
                                 Spot("Mission").With(out floor.myMissionItemScript),
                                 floor.raidSpot = Spot("Raid"),
                                 GuildMainDonationItem.Build(out floor.gDonationItem)
@@ -51,7 +60,7 @@ public sealed partial class GuildFloorHPrefabScript
                     .At(0, 0),
                 Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden()
             );
-        floor.myTradeItem = floor.myTradeItemScript.Node;
+        floor.myTradeItem = floor.tradeSpot.Node;
         floor.myMissionItem = floor.myMissionItemScript.Node;
         floor.myRaceItem = floor.raidSpot.Node;
         floor.gComingSoonObj = card.Node.Find("Coming soon")!;

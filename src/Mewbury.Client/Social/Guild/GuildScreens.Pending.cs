@@ -7,18 +7,6 @@ public partial class UIPanelGuildInvenScript : Component
     public void WareItemDbCallback() { }
 }
 
-public partial class UIPanelGuildDonation : Component
-{
-    public static UIPanelGuildDonation? NAGet() =>
-        UiManager.Instance.Lookup<UIPanelGuildDonation>(e_UiPanel.GuildDonation);
-
-    public void StartUI() { }
-
-    public void CallBackStartUI() { }
-
-    public void CallBackGuildDonation() { }
-}
-
 public partial class GuildDonationPrefabScript : Component
 {
     public const string Path = "Prefabs/F_UI_Prefabs/UI_Guild/GuildDonationPrefab";

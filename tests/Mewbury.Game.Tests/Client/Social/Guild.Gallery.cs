@@ -58,4 +58,20 @@ static class GuildGallery
         player.Wait(0.6f);
         player.Shot("rejoin");
     }
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildDonation(Player player)
+    {
+        var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        main.GuildDonationPanel(null);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
+        player.Wait(1);
+        player.Shot("board");
+        player.Tap(UIPanelGuildDonation.NAGet()!.gDonationItemList[0].gDonationBtn);
+        player.Wait(1.5f);
+        player.Shot("given");
+        player.Tap("Guilds tab");
+        player.Wait(0.5f);
+        player.Shot("guilds");
+    }
 }
