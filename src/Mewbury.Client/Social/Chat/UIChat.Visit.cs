@@ -60,7 +60,7 @@ public sealed partial class UIChat
         Sfx.Click();
         var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin, z: VisitDepth);
         popup.StartUIPanelGuildMemberVisitPopup(guildMListData.username);
-        popup.OkbtnClickCallBack = Visit;
+        popup.OkbtnClickCallBack = _ => Visit();
     }
 
     void Visit()

@@ -131,7 +131,7 @@ public partial class QzGuildManager
         var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin);
         StateManager.Instance.ActiveFullUI = true;
         popup.StartUIPanelJoinOKPopup();
-        popup.OkbtnClickCallBack = Button_Join_OK;
+        popup.OkbtnClickCallBack = _ => Button_Join_OK();
     }
 
     public void Button_Join_OK()

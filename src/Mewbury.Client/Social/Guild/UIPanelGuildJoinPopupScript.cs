@@ -9,7 +9,7 @@ public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelIn
     const int JoinsAtOnce = 2;
     const int MinutesInHour = 60;
 
-    public Action? OkbtnClickCallBack;
+    public Action<object?>? OkbtnClickCallBack;
     public int popupType;
     public s_GuildListData guildData;
 
@@ -131,7 +131,7 @@ public sealed partial class UIPanelGuildJoinPopupScript : Component, QzUIPanelIn
 
     public void PopupOk()
     {
-        OkbtnClickCallBack?.Invoke();
+        OkbtnClickCallBack?.Invoke(guildData);
         Close();
     }
 

@@ -195,7 +195,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         var row = new s_GuildListData { guildMarkNum = Data.guildMark, name = Data.guildName };
         var popup = Ui.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin, QzGuildManager.ConfirmZ);
         popup.StartUIPanelGuildPopup(row, LeavePopup, Data.userGrade);
-        popup.OkbtnClickCallBack = OutOkBtnClick;
+        popup.OkbtnClickCallBack = _ => OutOkBtnClick();
     }
 
     void OutOkBtnClick() => DBSendManager.Instance.DBSend_OutGuild();
@@ -214,7 +214,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         if (!Guild.IsInGuild || TutorialRuns)
             return;
         Sfx.Click();
-        UIPanelGuildHistoryPopUp.StartUI(Data.guildIndex);
+        UIPanelGuildHistoryPopUp.Get().StartUI(Data.guildIndex);
     }
 
     public void RankBtnClick()
@@ -354,7 +354,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         if (start > Now || Now > end)
             return false;
         Sfx.Click();
-        UIPanelGuildKitty.Get().TabBtnClick(eKittyTabState.Current, true);
+        UIPanelGuildKitty.Get().TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
         return true;
     }
 

@@ -3,11 +3,11 @@ namespace Mewbury.Server;
 /// <summary>Who belongs to which guild, as the guild hall says, for the features that build on the guilds.</summary>
 public static class GuildRoster
 {
-    /// <summary>How a player may join a guild of the list.</summary>
-    public const int JoinAsked = 0,
+    /// <summary>How a player may join a guild of the list: not, by asking, at once, or it has asked already.</summary>
+    public const int JoinClosed = 0,
         JoinByApproval = 1,
         JoinAtOnce = 2,
-        JoinClosed = 3;
+        JoinAsked = 3;
 
     /// <summary>The guild of an account, or 0.</summary>
     public static int GuildOf(Account account) => GuildWorld.Read(account.Call).Of(account.Id)?.Index ?? 0;

@@ -121,7 +121,7 @@ public static class GuildMasterFloorListPrefabScript
     static string OpenText(int level, string? keeper) =>
         $"{Lang.Text(Texts.GuildFloorLevel)}{level}  {Lang.Text(Texts.GuildFloorKeeper)}{keeper}";
 
-    static int OpenFloors => Guild.userGuildData.userFloorData.Count(floor => floor.floorLevel > 0);
+    static int OpenFloors => (Guild.userGuildData.userFloorData ?? []).Count(floor => floor.floorLevel > 0);
 
     static List<s_GuildNowlevelData> Levels => Guild.GameGuildData.guildNowlevelData ?? [];
 
@@ -147,6 +147,6 @@ public static class GuildMasterFloorListPrefabScript
         var popup = UiManager.Instance.Open<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin);
         popup.StartUIPanelGuildFloorOpenPopup(floorIndex);
         popup.OkbtnClickCallBack = _ =>
-            DBSendManager.Instance.DBSend_LevelUpGuildFloor(e_ServerPHPType.Guild, floorIndex, 1);
+            DBSendManager.Instance.DBSend_LevelupGuildFloor(e_ServerPHPType.Guild, floorIndex, 1);
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class UIPanelGuildMasterScript : Component
                 break;
             case FloorTab:
                 Stack(
-                    Guild.userGuildData.userFloorData,
+                    Guild.userGuildData.userFloorData ?? [],
                     floor =>
                         GuildMasterFloorListPrefabScript.Build(floor.floorIndex, floor.floorLevel, floor.floorMember)
                 );

@@ -88,7 +88,7 @@ public sealed partial class GuildSearchPrefabScript : Component
             guildData.guildMarkNum,
             guildData.name
         );
-        DBSendManager.Instance.DBSend_ReqJoinGuild(e_ServerPHPType.Guild, guildData.id, guildData.joinCheck);
+        DBSendManager.Instance.DBSend_ReqJoinGuild(guildData.id, guildData.joinCheck);
         joinButton.Interactable = false;
         joinLabel.Text = Lang.Text(Texts.GuildJoinRequested);
         Guild.GuildJoinUpdate(guildData.id);
