@@ -31,7 +31,7 @@ public static class GuildRoster
 
     /// <summary>Every guild, in the order of their indices.</summary>
     public static IReadOnlyList<GuildSummary> Guilds(Call call) =>
-        [.. GuildWorld.Open(call).Guilds.Values.OrderBy(guild => guild.Index).Select(Summary)];
+        [.. GuildWorld.Read(call).Guilds.Values.OrderBy(guild => guild.Index).Select(Summary)];
 
     static GuildSummary Summary(Guild guild) =>
         new(
