@@ -109,7 +109,7 @@ public static partial class Texts
     public const int GuildVisitQuestion = 1099;
 
     [English("Ask first")]
-    public const int GuildJoinByApproval = 895;
+    public const int GuildJoinAsksFirst = 895;
 
     [English("Guild settings")]
     public const int GuildSettingsTitle = 556;
@@ -242,4 +242,10 @@ public static partial class Texts
 
     [English("Each gift")]
     public const int GuildEachGift = 23739;
+
+    [English("Take out")]
+    public const int GuildTakeOut = 23740;
+
+    [English("Holds")]
+    public const int GuildWarehouseHolds = 23741;
 }

@@ -22,7 +22,10 @@ public static partial class Saves
         GuildHallTown.With(account =>
         {
             var hall = GuildWorld.Read(account.Call);
-            GuildWorld.Enrol(hall, hall.Find(SunpatchGuild)!, account, Mewbury.Server.GuildGrades.Member);
+            var guild = hall.Find(SunpatchGuild)!;
+            GuildWorld.Enrol(hall, guild, account, Mewbury.Server.GuildGrades.Member);
+            foreach (var good in (Good[])[Goods.Wheat, Goods.Egg, Goods.Flour, Goods.Plank, Goods.Milk])
+                guild.Warehouse[good.Index] = 9;
         });
 
     /// <summary>The guild hall town whose player founded the guild Whiskerwood and leads it.</summary>

@@ -19,9 +19,9 @@ public sealed class GuildDonationItem : Component
     public Button gDonationBtn = null!,
         gRefreshCashBtn = null!,
         gRefreshCashOkBtn = null!;
-    public Color gCanDonationTintColor = Theme.White,
+    public Color gCanDonationTintColor = Theme.Good,
         gCanDonationEffectColor = Theme.White,
-        gCanNotDonationTintColor = Theme.White,
+        gCanNotDonationTintColor = Theme.Bad,
         gCanNotDonationEffectColor = Theme.White;
     public s_GuildDonationItemData gDonationItemData;
     public int gNeedRefreshCash;
@@ -54,7 +54,9 @@ public sealed class GuildDonationItem : Component
                     item.RefreshCashBtnClick,
                     Texts.GuildSlotHurry
                 ),
-                item.gRefreshCashOkBtn = Button(Texts.GuildSlotSure, Tone.Go, item.RefreshCashOkBtnClick).Hidden()
+                item.gRefreshCashOkBtn = Button(Texts.GuildSlotSure, Tone.Go, item.RefreshCashOkBtnClick)
+                    .Wide(Width - 40)
+                    .Hidden()
             ),
             item.gCashLabel = Amount("", 30)
         );

@@ -18,20 +18,23 @@ public sealed partial class GuildFloorHPrefabScript
     public Button gEnterBtnObj = null!;
     public Node gComingSoonObj = null!;
     Widget raidSpot = null!,
-        tradeSpot = null!;
+        tradeSpot = null!,
+        missionSpot = null!;
     GuildMainRaidItem raidItem = null!;
 
     /// <summary>The trade's and the raid's own widgets, made small enough for the floor.</summary>
     protected override void OnCreated()
     {
-        myTradeItemScript = Fitted<MemberTradeItem>(MemberTradeItem.MyPath, myTradeItem);
-        raidItem = Fitted<GuildMainRaidItem>(GuildMainRaidItem.Path, myRaceItem);
+        myTradeItemScript = Fitted<MemberTradeItem>(Templates.At(MemberTradeItem.MyPath).Instantiate(myTradeItem));
+        raidItem = Fitted<GuildMainRaidItem>(Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem));
+        var mission = MemberMissionItem.Build();
+        mission.Node.SetParent(myMissionItem);
+        myMissionItemScript = Fitted<MemberMissionItem>(mission.Node);
     }
 
-    static T Fitted<T>(string path, Node slot)
+    static T Fitted<T>(Node widget)
         where T : Component
     {
-        var widget = Templates.At(path).Instantiate(slot);
         float width = widget.Require<Widget>().Size.X;
         if (width > WidgetWidth)
             widget.LocalScale = new Vector3(WidgetWidth / width);
@@ -41,7 +44,16 @@ public sealed partial class GuildFloorHPrefabScript
     [Template(Path)]
     static Node Layout()
     {
-        var floor = new GuildFloorHPrefabScript();
+        var floor = new GuildFloorHPrefabScript
+        {
+            gBackTexBasicName = "",
+            gRaceTypeImageList =
+            [
+                new(1, 0, Texts.ContestSwimming, Texts.ContestSwimming),
+                new(2, 0, Texts.ContestMarathon, Texts.ContestMarathon),
+                new(3, 0, Texts.ContestRowing, Texts.ContestRowing),
+            ],
+        };
         var card = Sprite(Skin.Card, Width, Height)
             .Holding(
                 Column(
@@ -50,7 +62,7 @@ public sealed partial class GuildFloorHPrefabScript
                         floor.mainBackTex = Icon("", PictureSize).OnTile(Theme.Peach),
                         Stack(
                                 floor.tradeSpot = Spot("Trade"),
-                                Spot("Mission").With(out floor.myMissionItemScript),
+                                floor.missionSpot = Spot("Mission"),
                                 floor.raidSpot = Spot("Raid"),
                                 GuildMainDonationItem.Build(out floor.gDonationItem)
                             )
@@ -61,7 +73,7 @@ public sealed partial class GuildFloorHPrefabScript
                 Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden()
             );
         floor.myTradeItem = floor.tradeSpot.Node;
-        floor.myMissionItem = floor.myMissionItemScript.Node;
+        floor.myMissionItem = floor.missionSpot.Node;
         floor.myRaceItem = floor.raidSpot.Node;
         floor.gComingSoonObj = card.Node.Find("Coming soon")!;
         floor.gEnterBtnObj.Clicked = floor.OnClick;

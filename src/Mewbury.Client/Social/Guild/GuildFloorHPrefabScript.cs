@@ -83,7 +83,8 @@ public sealed partial class GuildFloorHPrefabScript : Component
         if (gRaceTypeImageList.ElementAtOrDefault(gRaceTypeIndex) is { topNameTextNum: > 0 } image)
         {
             singLabel.Text = Lang.Text(image.topNameTextNum);
-            mainBackTex.SpriteName = gBackTexBasicName + image.imgNum;
+            if (gBackTexBasicName.Length > 0)
+                mainBackTex.SpriteName = gBackTexBasicName + image.imgNum;
         }
         myMissionItem.SetActive(true);
         Guild.is_LoadCoworkMissionList = false;

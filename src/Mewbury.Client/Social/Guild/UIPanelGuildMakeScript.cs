@@ -85,7 +85,7 @@ public sealed partial class UIPanelGuildMakeScript : Component, QzUIPanelInterfa
     {
         markSprite.SpriteName = UIPanelGuildMainScript.MarkSprite(selectMarkIndex);
         joinTypeLabel.Text = Lang.Text(
-            selectJoinTypeIndex == JoinByApproval ? Texts.GuildJoinByApproval : Texts.GuildJoinByRequest
+            selectJoinTypeIndex == JoinByApproval ? Texts.GuildJoinAsksFirst : Texts.GuildJoinOpen
         );
         joinLvLabel.Text = $"Lv.{selectJoinLvIndex}";
         languageLabel.Text = Languages.GetLanguageNameByIndex(selectMainLangIndex);

@@ -74,4 +74,17 @@ static class GuildGallery
         player.Wait(0.5f);
         player.Shot("guilds");
     }
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildWarehouse(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Lang.Text(Texts.GuildWarehouseButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildInven), "the warehouse");
+        player.Wait(0.6f);
+        player.Shot("materials");
+        player.Tap(Goods.Wheat.Name);
+        player.Wait(0.4f);
+        player.Shot("picker");
+    }
 }

@@ -1,0 +1,94 @@
+namespace Mewbury.Client.Social;
+
+/// <summary>Picks one of the player's trinkets to put in the guild's warehouse.</summary>
+public sealed class UIPanelGuildDonationAccessoryScript : Component, QzUIPanelInterface
+{
+    public UIPopupWare.ItemDataDelegate? UIPopupWareCallback;
+    public int selectItemIndex;
+    Grid grid = null!;
+    Label subTitle = null!,
+        accessoryCombatPoint = null!;
+    Sprite accessoryIcon = null!,
+        iconBack = null!;
+    Button sellBtnObj = null!;
+    Node sub = null!;
+
+    [Template(PanelNames.Folder + "UIPanelGuildDonationAccessory")]
+    static Node Layout()
+    {
+        var screen = new UIPanelGuildDonationAccessoryScript();
+        screen.grid = ScrollGrid(
+            940,
+            420,
+            new(GuildInvenAccessoryPrefabScript.Width + 16, GuildInvenAccessoryPrefabScript.Height + 16)
+        );
+        var sub = Card(
+            screen.iconBack = Sprite("", 140, 140).Holding(screen.accessoryIcon = Icon("", 110).At(0, 0)),
+            screen.subTitle = Heading(),
+            screen.accessoryCombatPoint = Amount(""),
+            screen.sellBtnObj = Button(Texts.PickerGuildConfirm, Tone.Go)
+        );
+        screen.sub = sub.Node;
+        var dialog = Popup(Texts.PickerGuildTitle, 1400, screen.Close, Row(20, screen.grid, sub.Hidden()));
+        return dialog.Node.Add(screen).Node;
+    }
+
+    public void StartGuildDonationAccessoryScript()
+    {
+        grid.PerLine = 2;
+        ItemListEdit();
+    }
+
+    public void ItemListEdit()
+    {
+        selectItemIndex = 0;
+        sub.SetActive(false);
+        foreach (var child in grid.Node.Children.ToList())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+        var template = Templates.At(GuildInvenAccessoryPrefabScript.Path);
+        foreach (var owned in UserDataManager.Instance.userAccessoryInvenList)
+        {
+            var view = template.Instantiate(grid.Node).Require<GuildInvenAccessoryPrefabScript>();
+            view.StartGuildInvenAccessoryPrefabScript(
+                GameDataManager.Instance.AccessoryDataByIndex(owned.accessor_index)
+            );
+            int index = owned.accessor_index;
+            view.button.Clicked = () => ItemClick(index);
+        }
+        grid.Reposition();
+    }
+
+    void ItemClick(int index)
+    {
+        selectItemIndex = index;
+        sub.SetActive(index != 0);
+        if (index == 0)
+            return;
+        var row = GameDataManager.Instance.AccessoryDataByIndex(index);
+        subTitle.Text = row.name ?? "";
+        accessoryCombatPoint.Text = $"{row.point}";
+        accessoryIcon.SpriteName = row.img ?? "";
+        iconBack.SpriteName = $"item_bg_{row.grade}";
+        sellBtnObj.Clicked = () => SellBtnClick(index);
+    }
+
+    void SellBtnClick(int index)
+    {
+        UserDataManager.Instance.SubAccessoryInvenList(index);
+        ItemListEdit();
+        UIPopupWareCallback?.Invoke(new s_RewardItemData(e_RewardType.Accessory, index, 1, ""));
+    }
+
+    void Close()
+    {
+        Sfx.Click();
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
+
+    public void AndroidBackBtnClick() => Close();
+
+    public void SystemCloseCall() => Close();
+}
