@@ -170,4 +170,10 @@ public static partial class Texts
 
     [English("Photo")]
     public const int ProfilePhotoMenu = 33439;
+
+    [English("Level")]
+    public const int ProfileLevelTab = 33440;
+
+    [English("Town")]
+    public const int ProfileInfoTab = 33441;
 }

@@ -9,6 +9,7 @@ public partial class UIPanelUserInfo
     const float StageHeight = 250;
     const int Counters = 5;
     const float DialogWidth = 1640;
+    const int TabGroup = 36;
 
     Label titleLabel = null!,
         nameLabel = null!,
@@ -65,6 +66,9 @@ public partial class UIPanelUserInfo
         midObj = null!,
         dragObj = null!,
         infoItemPosi = null!;
+    Toggle levelTab = null!,
+        infoTab = null!;
+    Widget countersObj = null!;
     Button guideBtn = null!,
         editBtn = null!,
         dailyBtn = null!,
@@ -77,7 +81,7 @@ public partial class UIPanelUserInfo
         gTownContestBtn = null!,
         seasonDailyBtn = null!,
         levelPassBtn = null!,
-        dailySpecialBtn = null!,
+        gDailySpecialBtn = null!,
         blockObj = null!;
     Sprite guildMarkSprite = null!;
     Picture userPhotoTexture = null!,
@@ -260,10 +264,13 @@ public partial class UIPanelUserInfo
                         .Named(counterNames[i + 1])
             )
         );
+        countersObj = counters;
+        levelTab = Tab(Texts.ProfileLevelTab, onChange: () => ShowTab(levelTab.Value), group: TabGroup);
+        infoTab = Tab(Texts.ProfileInfoTab, onChange: () => ShowTab(!infoTab.Value), group: TabGroup);
         return Column(
                 8,
-                panelLevelObj,
-                counters,
+                Row(10, levelTab, infoTab),
+                Stack(panelLevelObj, counters),
                 Row(8, inputInfo, gPencilObj = Icon("profile_pencil", 40), infoLength = Note("0/30", 24)),
                 Row(
                     16,
@@ -300,16 +307,20 @@ public partial class UIPanelUserInfo
         levelPassGiftIcon = Icon("wrapped-gift", 36).Hidden();
         levelPassGroup = Stack(levelPassBtn, levelPassGiftIcon.Corner(Pivot.TopRight, -4, -4));
         seasonDailyBtn = SmallButton(Texts.ProfileSeasonDaily, Tone.Warm, SeasonDailyBonusBtnClick).Hidden();
-        dailySpecialBtn = SmallButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick).Hidden();
+        gDailySpecialBtn = SmallButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick).Hidden();
         return Column(
             10,
             Row(
                 10,
                 guestBookObj,
                 Stack(gTodayTownBtn, gTownDisableObj),
-                Stack(gTownContestBtn, gTownRedDotObj, gTownGiftTween)
+                Stack(
+                    gTownContestBtn,
+                    gTownRedDotObj.Corner(Pivot.TopRight, -6, -6),
+                    gTownGiftTween.Corner(Pivot.TopLeft, -6, -6)
+                )
             ),
-            Row(10, Stack(dailyBtn, gOffObj), levelPassGroup, seasonDailyBtn, dailySpecialBtn)
+            Row(10, Stack(dailyBtn, gOffObj), levelPassGroup, seasonDailyBtn, gDailySpecialBtn)
         );
     }
 }

@@ -75,7 +75,6 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         SendUserInfo((int)User.UserGuid);
         titleLabel.Text = Lang.Text(Texts.ProfileOwnTitle);
         SetThumbnailImage($"{User.UserGuid}");
-        panelLevelObj.SetActive(true);
         guideBtn.SetActive(true);
         ShowTownButtons();
         gPencilObj.SetActive(true);
@@ -83,6 +82,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         nameLabel.Text = User.NickName;
         SetActiveNickNameBtn(User.UserLevel >= Data.swapNickNameLevel);
         ShowLevelGauge();
+        levelTab.SetActive(true);
+        SetLevelTab();
         profileNewMarkObj.SetActive(ProfileIconItem.NewMarkLevel(User.UserLevel) >= Data.profileNewMarkLevel);
         gPopLabel.Text = $"{User.GetCurrentPopulation}";
         gHappyLabel.Text = $"{User.GetHappyPoint}";
@@ -95,6 +96,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
     public void StartUIPanelUserInfo(long userId, bool onGuestBook)
     {
         gOnGuestBook = onGuestBook;
+        levelTab.SetActive(false);
+        ShowInfoTab(true);
         SetEventHud(Hidden);
         Hide(guestBookObj, GB_New_Obj, gTownRedDotObj, gTownGiftTween, nickNameObj);
         blockTouch = false;
@@ -172,7 +175,8 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         gFollowingObj.SetActive(false);
         friendBtn.SetActive(false);
         titleLabel.Text = Lang.Text(Texts.ProfileOwnTitle);
-        Show(editBtn, panelLevelObj, photoSetBtn);
+        Show(editBtn, photoSetBtn);
+        ShowTab(levelTab.Value);
         SetThumbnailImage($"{ShownId}");
         ShowTownButtons();
         if (!Tutorial.TutorialState && Tutorial.tutorialActiveEndStep[TutorialEntry] > 0)
@@ -295,7 +299,35 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         levelPassGiftIcon.SetActive(isEnable && Data.IsEnableLevelPassReward);
 
     public void SetDailySpecialIcon(bool isEnable) =>
-        dailySpecialBtn.SetActive(isEnable && User.IsShowNewbieDailyBonus && gIsShowDailySpecial);
+        gDailySpecialBtn.SetActive(isEnable && User.IsShowNewbieDailyBonus && gIsShowDailySpecial);
+
+    /// <summary>Shows the level tab, with the gauge, in place of the counters.</summary>
+    public void SetLevelTab() => ShowLevelTab(true);
+
+    public void ShowLevelTab(bool on) => SwitchTo(levelTab, on);
+
+    public void ShowInfoTab(bool on) => SwitchTo(infoTab, on);
+
+    /// <summary>Leaves both tabs off, as the screen closes.</summary>
+    public void ShowEmptyTab(bool on)
+    {
+        if (!on)
+            return;
+        SwitchTo(levelTab, false);
+        SwitchTo(infoTab, false);
+    }
+
+    static void SwitchTo(Toggle tab, bool on)
+    {
+        if (tab.Value != on)
+            tab.Set(on, notify: true);
+    }
+
+    void ShowTab(bool level)
+    {
+        panelLevelObj.SetActive(level);
+        countersObj.SetActive(!level);
+    }
 
     public void SetActiveNickNameBtn(bool active) => nickNameObj.SetActive(active);
 
@@ -350,6 +382,7 @@ public partial class UIPanelUserInfo : Component, QzUIPanelInterface
         customChar.OrNull()?.DestroyNow();
         customChar = null;
         gSeasonDailyBonusCheckCoroutine?.Stop();
+        ShowEmptyTab(true);
         PlayClosing();
         Tutorial.TutorialNextStep(ExitGate);
     }
