@@ -108,7 +108,10 @@ public class CareJourneys
         Assert.Equal("Whiskers", player.Server.Read(player.User.UserGuid, account => account.Profile.Nickname));
         player.Back();
 
+        long[] Waiting() => [.. Care.homeCareFriendList.Select(friend => friend.hcare_friendID).Order()];
+        var waiting = Waiting();
         player.Restart();
         Assert.Equal("Whiskers", player.User.NickName);
+        Assert.Equal(waiting, Waiting());
     }
 }
