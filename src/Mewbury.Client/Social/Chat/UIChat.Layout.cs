@@ -22,7 +22,7 @@ public sealed partial class UIChat
         cahtArrow = null!;
     Label guildName = null!;
     Sprite guildMarkSprite = null!;
-    Sprite[] emoticonBar = [],
+    Sprite[] emoticonMainObj = [],
         emoticonSlots = [];
     PositionTween uiMoveTween = null!;
     Button guildMoveBoxCollider = null!;
@@ -116,8 +116,11 @@ public sealed partial class UIChat
 
     Widget EmoticonBar()
     {
-        emoticonBar = [.. Enumerable.Range(0, EmoticonBarSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize))];
-        return Row(10, emoticonBar).Hug();
+        emoticonMainObj =
+        [
+            .. Enumerable.Range(0, EmoticonBarSlots).Select(_ => Sprite("", EmoticonSize, EmoticonSize)),
+        ];
+        return Row(10, emoticonMainObj).Hug();
     }
 
     Widget EmoticonPanel()

@@ -128,7 +128,7 @@ public sealed partial class UIChat : Component
     {
         if (Chat.chatEmoticonMainList.Count == 0)
             LocalJsonCallManager.Instance.GetChatEmoticon();
-        Fill(emoticonBar, Chat.chatEmoticonMainList);
+        Fill(emoticonMainObj, Chat.chatEmoticonMainList);
         Fill(emoticonSlots, Chat.chatEmoticonList);
     }
 

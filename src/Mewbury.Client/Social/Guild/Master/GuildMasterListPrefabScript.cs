@@ -15,7 +15,7 @@ public sealed class GuildMasterListPrefabScript : Component
 
     bool IsOwn => data.id == UserDataManager.Instance.UserGuid;
 
-    public static Widget Build(s_GuildListData row, int type)
+    public static Widget StartGuildMasterListPrefab(s_GuildListData row, int type)
     {
         var view = new GuildMasterListPrefabScript { data = row, prefabType = type };
         bool isRequest = type == JoinRequest;

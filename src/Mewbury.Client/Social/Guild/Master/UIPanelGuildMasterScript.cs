@@ -78,7 +78,11 @@ public sealed partial class UIPanelGuildMasterScript : Component
             case JoinTab:
                 Stack(
                     guildListAllData,
-                    row => GuildMasterListPrefabScript.Build(row, GuildMasterListPrefabScript.JoinRequest)
+                    row =>
+                        GuildMasterListPrefabScript.StartGuildMasterListPrefab(
+                            row,
+                            GuildMasterListPrefabScript.JoinRequest
+                        )
                 );
                 break;
             case LogTab:
@@ -94,7 +98,11 @@ public sealed partial class UIPanelGuildMasterScript : Component
             case RankTab:
                 Stack(
                     Guild.GuildUserRankAllData,
-                    row => GuildMasterListPrefabScript.Build(row, GuildMasterListPrefabScript.RankedMember)
+                    row =>
+                        GuildMasterListPrefabScript.StartGuildMasterListPrefab(
+                            row,
+                            GuildMasterListPrefabScript.RankedMember
+                        )
                 );
                 break;
         }
@@ -108,15 +116,9 @@ public sealed partial class UIPanelGuildMasterScript : Component
         rowFlow.Refresh();
     }
 
-    /// <summary>A log line: its time in square brackets, then its text.</summary>
-    public static string LogText(s_GuildMasterUILogListData line)
-    {
-        string time = line.logTime ?? "";
-        string Part(int i) => time.Length >= 2 * (i + 1) ? time.Substring(2 * i, 2) : "00";
-        return $"[{Part(0)}/{Part(1)}/{Part(2)} {Part(3)}:{Part(4)}:{Part(5)}] {line.text}";
-    }
+    public static string LogText(s_GuildMasterUILogListData line) => GuildMasterLogListPrefabScript.LogText(line);
 
-    static Widget LogRow(s_GuildMasterUILogListData line) => Text(LogText(line), 26).Sized(1100, 44).Left();
+    static Widget LogRow(s_GuildMasterUILogListData line) => GuildMasterLogListPrefabScript.Build(line);
 
     public void MemberGradeChange(string _memberName, int _floorIndex)
     {

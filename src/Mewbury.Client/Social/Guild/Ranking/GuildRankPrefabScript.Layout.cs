@@ -13,7 +13,7 @@ public sealed partial class GuildRankPrefabScript
         pointLabel = null!;
     Sprite updounSprite = null!,
         markSprite = null!,
-        pointIcon = null!;
+        pointSprite = null!;
     Node messageObj = null!;
 
     [Template(Path)]
@@ -33,7 +33,7 @@ public sealed partial class GuildRankPrefabScript
                         row.markSprite = Sprite("", 70, 70),
                         (row.nameLabel = Heading("", 32)).Sized(440, 50).Left(),
                         row.listLabel = Outlined("", 28),
-                        Row(6, row.pointIcon = Icon("trophy", 40), row.pointLabel = Amount("0", 30)).Hug(),
+                        Row(6, row.pointSprite = Icon("trophy", 40), row.pointLabel = Amount("0", 30)).Hug(),
                         message
                     )
                     .Hug()

@@ -19,12 +19,12 @@ public sealed partial class GuildRankPrefabScript : Component
         {
             listLabel.Text = $"{row.nowMember}/{row.totalMember}";
             markSprite.SpriteName = UIChat.MarkSprite(row.guildMarkNum);
-            pointIcon.SpriteName = "trophy";
+            pointSprite.SpriteName = "trophy";
         }
         else
         {
             markSprite.SpriteName = GradeSprite(row.grade);
-            pointIcon.SpriteName = "paw-prints";
+            pointSprite.SpriteName = "paw-prints";
         }
     }
 

@@ -4,14 +4,14 @@ public sealed partial class UIPanelGuildHistoryPopUp
 {
     const int Leagues = 3;
 
-    Label[] leagueLabels = [];
-    GuildHistoryPopUpItem[] items = [];
+    Label[] gLeagueLabelList = [];
+    GuildHistoryPopUpItem[] gHistoryPopUpItemList = [];
 
     [Template(PanelNames.Folder + "UIPanelGuildHistoryPopup")]
     Node Layout()
     {
-        leagueLabels = new Label[Leagues];
-        items = new GuildHistoryPopUpItem[Leagues];
+        gLeagueLabelList = new Label[Leagues];
+        gHistoryPopUpItemList = new GuildHistoryPopUpItem[Leagues];
         var header = Row(
                 20,
                 Space(1).Sized(260, 10),
@@ -28,12 +28,12 @@ public sealed partial class UIPanelGuildHistoryPopUp
     Piece LeagueRow(int i)
     {
         var item = new GuildHistoryPopUpItem();
-        items[i] = item;
+        gHistoryPopUpItemList[i] = item;
         return Sprite(Skin.Card, 740, 80)
             .Holding(
                 Row(
                         20,
-                        (leagueLabels[i] = Heading("", 30)).Sized(260, 50).Left(),
+                        (gLeagueLabelList[i] = Heading("", 30)).Sized(260, 50).Left(),
                         (item.gGoldLabel = Outlined("0", 32)).Sized(120, 50),
                         (item.gSilverLabel = Outlined("0", 32)).Sized(120, 50),
                         (item.gCopperLabel = Outlined("0", 32)).Sized(120, 50)

@@ -14,10 +14,10 @@ public sealed partial class UIPanelGuildHistoryPopUp : AnimatedPanel
     {
         if (Guild.guildLeagueAllData.Count == 0)
             LocalJsonCallManager.Instance.GetGuildLeagueData();
-        for (int i = 0; i < items.Length; i++)
+        for (int i = 0; i < gHistoryPopUpItemList.Length; i++)
         {
-            items[i].Reset();
-            leagueLabels[i].Text = i < Guild.guildLeagueAllData.Count ? Guild.guildLeagueAllData[i].gl_Name : "";
+            gHistoryPopUpItemList[i].Reset();
+            gLeagueLabelList[i].Text = i < Guild.guildLeagueAllData.Count ? Guild.guildLeagueAllData[i].gl_Name : "";
         }
         Node.SetLocalZ(Depth);
         Guild.gIsHistoryReceived = false;
@@ -36,8 +36,8 @@ public sealed partial class UIPanelGuildHistoryPopUp : AnimatedPanel
         DBSendManager.Instance.DBSend_GuildHistory(e_ServerPHPType.Guild, guildIndex);
         yield return Wait.Until(() => Guild.gIsHistoryReceived);
         var history = Guild.gHistoryDataList.OrderBy(entry => entry.league).ToList();
-        for (int i = 0; i < Math.Min(items.Length, history.Count); i++)
-            items[i].Set(history[i]);
+        for (int i = 0; i < Math.Min(gHistoryPopUpItemList.Length, history.Count); i++)
+            gHistoryPopUpItemList[i].Set(history[i]);
     }
 
     public void Exit()
