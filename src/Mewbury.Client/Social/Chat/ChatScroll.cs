@@ -102,18 +102,7 @@ public sealed partial class ChatScroll : VqScroll
         mScroll.ResetPosition();
     }
 
-    void EnsureRows()
-    {
-        if (Node.Children.Count > 0)
-            return;
-        var template = Templates.At(ChatItem.Path);
-        for (int i = 0; i < RowCount; i++)
-        {
-            var row = template.Instantiate(Node);
-            row.Require<ChatItem>().scroll = this;
-            row.SetActive(false);
-        }
-    }
+    void EnsureRows() => RecyclingRows.Ensure<ChatItem>(Node, RowCount, ChatItem.Path, row => row.scroll = this);
 
     /// <summary>Shows the newest lines: the list is oldest first, so it moves to its end.</summary>
     public void ChatScrollUpdata()

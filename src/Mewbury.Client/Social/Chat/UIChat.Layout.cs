@@ -5,7 +5,7 @@ public sealed partial class UIChat
     public const string Path = "Prefabs/UI_Panel_Prefabs/Chat";
     const float WindowWidth = 900;
     const float WindowHeight = 1040;
-    const float ListHeight = 700;
+    const float ListHeight = 600;
     const int EmoticonBarSlots = 6;
     const int EmoticonPanelSlots = 16;
     const float EmoticonSize = 84;

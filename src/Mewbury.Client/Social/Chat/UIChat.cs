@@ -16,6 +16,9 @@ public sealed partial class UIChat : Component
     public List<int> gBattlePassRewardChatUserIDList = [];
     public Routine? gBattlePassRewardTimeCoroutine;
 
+    /// <summary>Where the layout put the input row, which the safe offset lowers.</summary>
+    Vector3? bottomPlace;
+
     static SocketIOManager Chat => SocketIOManager.Instance;
     static QzGuildManager Guild => QzGuildManager.Instance;
 
@@ -27,7 +30,8 @@ public sealed partial class UIChat : Component
         Chat.guildHelpUnit = 0;
         Node.SetActive(true);
         Chat.uiChat = this;
-        gBottomGroupTrf.LocalPosition = new(0, -2 * SafeOffset, 0);
+        bottomPlace ??= gBottomGroupTrf.LocalPosition;
+        gBottomGroupTrf.LocalPosition = bottomPlace.Value - new Vector3(0, 2 * SafeOffset, 0);
         ChatEmoticonSet();
         SetHeader();
         chatScroll.uiChat = this;

@@ -19,7 +19,12 @@ public static class ContestGuilds
             : Of(call, found);
 
     static ContestGuild Of(Call call, GuildSummary guild) =>
-        new(guild.Index, guild.Name, guild.Mark, [.. GuildRoster.Members(call, guild.Index).Select(member => Member(call, member))]);
+        new(
+            guild.Index,
+            guild.Name,
+            guild.Mark,
+            [.. GuildRoster.Members(call, guild.Index).Select(member => Member(call, member))]
+        );
 
     static ContestMember Member(Call call, RosterMember member)
     {

@@ -24,15 +24,22 @@ static class ContestNeighbours
         var (guild, run) = running;
         if (guild.Members.FirstOrDefault(member => member.Id == neighbour.Id) is not { } member)
             return;
-        if (!run.Members.ContainsKey(member.Id) || run.HeldBy(member.Id) is not null || !Contests.HasPicksLeft(run, member.Id))
+        if (
+            !run.Members.ContainsKey(member.Id)
+            || run.HeldBy(member.Id) is not null
+            || !Contests.HasPicksLeft(run, member.Id)
+        )
             return;
-        var free = run.Board.Where(mission => mission.Status == BoardMission.Free && FitsLevel(mission, member)).ToList();
+        var free = run
+            .Board.Where(mission => mission.Status == BoardMission.Free && FitsLevel(mission, member))
+            .ToList();
         if (free.Count == 0)
             return;
         var chosen = free[dice.Next(free.Count)];
         Contests.Take(run, chosen, member, at);
         if (dice.NextDouble() < ClearsMostly)
-            chosen.DoneAt = at + (chosen.EndsAt - at) * (QuickestShare + dice.NextDouble() * (SlowestShare - QuickestShare));
+            chosen.DoneAt =
+                at + (chosen.EndsAt - at) * (QuickestShare + dice.NextDouble() * (SlowestShare - QuickestShare));
     }
 
     static bool FitsLevel(BoardMission mission, ContestMember member) =>

@@ -73,7 +73,10 @@ static class GuestBookModes
         var account = call.Account;
         var book = BookOf(account, owner).State<GuestBook>();
         var found = book.FindAny(id);
-        Refusal.Unless(found is { } post && (owner == account.Id || post.Post.Writer == account.Id), "There is no such post.");
+        Refusal.Unless(
+            found is { } post && (owner == account.Id || post.Post.Writer == account.Id),
+            "There is no such post."
+        );
         if (found.Value.Parent is { } parent)
             parent.Replies.Remove(found.Value.Post);
         else

@@ -4,7 +4,7 @@ namespace Mewbury.Server;
 /// How neighbours take part in the trade: each day one may ask for a crop, and the neighbours of a guild give to the
 /// others' requests one unit at a time, a few minutes apart. What is due is worked out whenever someone looks.
 /// </summary>
-static class TradeNeighbours
+public static class TradeNeighbours
 {
     /// <summary>The time between two units that the neighbours of a guild give to one request.</summary>
     public static readonly TimeSpan GiftInterval = TimeSpan.FromMinutes(5);

@@ -64,18 +64,8 @@ public sealed partial class GuildMemberVScroll : VqScroll
             _ => 2,
         };
 
-    void EnsureRows()
-    {
-        if (Node.Children.Count > 0)
-            return;
-        var template = Templates.At(GuildMemberVItem.Path);
-        for (int i = 0; i < RowCount; i++)
-        {
-            var row = template.Instantiate(Node);
-            row.Require<GuildMemberVItem>().list = this;
-            row.SetActive(false);
-        }
-    }
+    void EnsureRows() =>
+        RecyclingRows.Ensure<GuildMemberVItem>(Node, RowCount, GuildMemberVItem.Path, row => row.list = this);
 
     protected override void itemCustom(Node child, int index)
     {

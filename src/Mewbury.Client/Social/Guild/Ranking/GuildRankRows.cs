@@ -22,14 +22,7 @@ public sealed class GuildRankRows : VqScroll
             row.SetActive(false);
     }
 
-    void EnsureRows()
-    {
-        if (Node.Children.Count > 0)
-            return;
-        var template = Templates.At(GuildRankPrefabScript.Path);
-        for (int i = 0; i < RowCount; i++)
-            template.Instantiate(Node).SetActive(false);
-    }
+    void EnsureRows() => RecyclingRows.Ensure<GuildRankPrefabScript>(Node, RowCount, GuildRankPrefabScript.Path);
 
     /// <summary>Brings a row into the middle of the view.</summary>
     public void CentreOn(int index)

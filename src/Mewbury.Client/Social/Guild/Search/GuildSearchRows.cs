@@ -17,14 +17,7 @@ public sealed class GuildSearchRows : VqScroll
         ShowEntries(guilds.Count);
     }
 
-    void EnsureRows()
-    {
-        if (Node.Children.Count > 0)
-            return;
-        var template = Templates.At(GuildSearchPrefabScript.Path);
-        for (int i = 0; i < RowCount; i++)
-            template.Instantiate(Node).SetActive(false);
-    }
+    void EnsureRows() => RecyclingRows.Ensure<GuildSearchPrefabScript>(Node, RowCount, GuildSearchPrefabScript.Path);
 
     protected override void itemCustom(Node child, int index)
     {

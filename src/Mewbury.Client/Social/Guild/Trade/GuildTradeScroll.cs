@@ -65,17 +65,12 @@ public sealed class GuildTradeScroll : VqScroll
         mScroll.Enabled = allMemberCount > ShownWithoutScrolling;
     }
 
-    void EnsureRows()
-    {
-        if (Node.Children.Count > 0)
-            return;
-        for (int row = 0; row < RowCount; row++)
-            MakeRow();
-    }
+    void EnsureRows() => RecyclingRows.Ensure<TradeRow>(Node, RowCount, MakeRow);
 
-    void MakeRow()
+    Node MakeRow(Node parent)
     {
-        var row = new Node("TradeRow", Node);
+        var row = new Node("TradeRow", parent);
+        row.Add<TradeRow>();
         for (int cell = 0; cell < _WidthCount; cell++)
         {
             var template = Templates.At(cell == 0 ? MemberTradeItem.MyPath : MemberTradeItem.OtherPath);
@@ -86,6 +81,7 @@ public sealed class GuildTradeScroll : VqScroll
             made.Require<MemberTradeItem>().SetBtnLink(guildTradeScript);
             made.SetActive(false);
         }
+        return row;
     }
 
     protected override void itemCustom(Node child, int index)
@@ -101,3 +97,6 @@ public sealed class GuildTradeScroll : VqScroll
         }
     }
 }
+
+/// <summary>A row of five request cells.</summary>
+public sealed class TradeRow : Component;

@@ -63,7 +63,7 @@ public sealed partial class MemberTradeItem
 
     Widget OwnFace()
     {
-        var start = Column(8, Icon("heavy-plus-sign", 90), Heading(Texts.GuildTradeAsk, 32)).At(0, 0);
+        var start = Column(8, Icon("plus", 90), Heading(Texts.GuildTradeAsk, 32)).At(0, 0);
         var run = Column(
                 6,
                 Disc(IconSize + 16, userIcon = Picture(IconSize)),

@@ -9,6 +9,7 @@ public sealed partial class UIPanelGuildTradeScript
     GuildTradeScroll tradeScroll = null!;
     GuildTradeToolTip tooltip = null!;
     Label helpsLabel = null!;
+    Panel tooltipLayer = null!;
 
     [Template(PanelNames.Folder + "UIPanelGuildTrade")]
     Node Layout()
@@ -37,7 +38,7 @@ public sealed partial class UIPanelGuildTradeScript
                 )
                 .Hug(),
             Stack(tradeScroll, loading),
-            Layer(ToolTip()).Named("TradeTooltip")
+            (tooltipLayer = Layer(ToolTip())).Named("TradeTooltip")
         );
         return Animated(dialog);
     }

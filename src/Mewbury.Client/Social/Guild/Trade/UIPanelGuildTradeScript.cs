@@ -14,7 +14,7 @@ public sealed partial class UIPanelGuildTradeScript : AnimatedPanel
     {
         if (floor is not null)
             floorMyTradeObj = floor;
-        tooltip.Node.Require<Panel>().Depth = Node.Require<Panel>().Depth + TooltipDepthSteps;
+        tooltipLayer.Depth = (Node.Get<Panel>()?.Depth ?? 0) + TooltipDepthSteps;
         helpsLabel.Text = Lang.Text(Texts.GuildTradeHelpsLeft, Guild.userGuildData.userTradeHelpCnt);
         PlayOpening();
         tradeScroll.StartMemberTradeScroll();
