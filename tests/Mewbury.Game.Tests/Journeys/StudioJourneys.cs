@@ -5,11 +5,11 @@ namespace Mewbury.Tests.Journeys;
 
 public class StudioJourneys
 {
-    /// <summary>A week after the studio town began, with a round of the neighbours' votes counted.</summary>
+    /// <summary>The studio town come back to a week later, with a round of the neighbours' votes counted.</summary>
     static Player AfterARound()
     {
         var player = Play.As(Saves.StudioTown.AtLevel(12));
-        player.Skip(TownContestRules.RoundLength);
+        player.Quit(thenWait: TownContestRules.RoundLength);
         return player;
     }
 

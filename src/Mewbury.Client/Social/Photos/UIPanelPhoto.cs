@@ -59,6 +59,9 @@ public sealed partial class UIPanelPhoto : Component, QzUIPanelInterface
         gSpritePosY = 210;
     Vector2? gPrevSecondFinger;
 
+    /// <summary>The camera that draws the panel, which turns pixels into the panel's units and back.</summary>
+    Camera gUICamera = null!;
+
     static ImageVideoPickManager Pictures => ImageVideoPickManager.Instance;
 
     float Bx => gCutTrf.LocalPosition.X;
@@ -83,6 +86,7 @@ public sealed partial class UIPanelPhoto : Component, QzUIPanelInterface
 
     public void StartEditing(int photoIndex)
     {
+        gUICamera = UiRoot.Camera;
         ShowDecorations(true);
         var picked = Pictures.ImgTex;
         gOriginalTex.Texture = picked;
@@ -158,12 +162,12 @@ public sealed partial class UIPanelPhoto : Component, QzUIPanelInterface
     Vector3 ToLocal(Vector2 pixel)
     {
         Matrix4x4.Invert(gCanvas.ToWorld, out var toLocal);
-        return Vector3.Transform(UiRoot.Camera.ScreenToWorld(pixel), toLocal) with { Z = 0 };
+        return Vector3.Transform(gUICamera.ScreenToWorld(pixel), toLocal) with { Z = 0 };
     }
 
     Vector2 ToPixel(Vector3 local)
     {
-        var screen = UiRoot.Camera.WorldToScreen(Vector3.Transform(local, gCanvas.ToWorld));
+        var screen = gUICamera.WorldToScreen(Vector3.Transform(local, gCanvas.ToWorld));
         return new(screen.X, screen.Y);
     }
 

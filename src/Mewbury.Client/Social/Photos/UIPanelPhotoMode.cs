@@ -94,7 +94,7 @@ public sealed partial class UIPanelPhotoMode : UIPanelWithUICat, QzUIPanelInterf
         else
             gTrfControlableUICat.SetDraggableUIPart(model, colliderHolder);
         UpdateUICatLocalScaleByMultiplier(gUICatLocalScaleMultiplier);
-        gScaleSlider.Value = gTrfControlableUICat.GetScaleSliderValue();
+        gScaleSlider.Set(gTrfControlableUICat.GetScaleSliderValue(), notify: false);
     }
 
     protected override void OnFixedStep() => gCatEditDel?.Invoke();
