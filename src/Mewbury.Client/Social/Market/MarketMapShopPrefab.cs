@@ -99,7 +99,7 @@ public sealed partial class MarketMapShopPrefab : Component
             return;
         charObj = MarketModels.Clerk(clerk, charParent);
         if (charObj is not null && clerk.anitype is { Count: > 0 } types)
-            MarketModels.PlayOnce(charObj, clerk, Dice.Range(0, types.Count));
+            MarketModels.PlayClip(charObj, clerk, Dice.Range(0, types.Count), loop: false);
     }
 
     public void OnClick()

@@ -31,12 +31,12 @@ public static class MarketModels
         return model;
     }
 
-    /// <summary>Plays the clerk's clip at a position of its list once.</summary>
-    public static void PlayOnce(Node model, s_MarketMapEmployeeData clerk, int clip)
+    /// <summary>Plays the clerk's clip at a position of its list, once or over and over.</summary>
+    public static void PlayClip(Node model, s_MarketMapEmployeeData clerk, int clip, bool loop)
     {
         model
             .Get<CharAniController>()
-            ?.CharAniStartByCharIndex(clerk.character_index, clerk.anitype[clip], clerk.aniName[clip], false);
+            ?.CharAniStartByCharIndex(clerk.character_index, clerk.anitype[clip], clerk.aniName[clip], loop);
         model.Get<CharacterScript>()?.EnableWeapon(false);
     }
 

@@ -97,7 +97,7 @@ public sealed partial class UISocialShopMtrlSell : AnimatedPanel
         {
             charObj = MarketModels.Clerk(employeeData, charParent);
             if (charObj is not null && employeeData.anitype is { Count: > 0 } clips)
-                MarketModels.PlayOnce(charObj, employeeData, Dice.Range(0, clips.Count));
+                MarketModels.PlayClip(charObj, employeeData, Dice.Range(0, clips.Count), loop: true);
             goldbonusIcon.SetActive(true);
             goldbonusLabel.Text = $"{Lang.Text(Texts.MarketGoldBonus)}{employeeData.goldbonus}%";
             goldAddTimeGroup.SetActive(true);
