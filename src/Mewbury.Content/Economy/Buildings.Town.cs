@@ -342,7 +342,6 @@ public static partial class Buildings
     {
         CopyLevels = [GuildHallLevel],
         WaitsForCastle = false,
-        ForSale = false,
     };
     public static readonly Building FirstCaravan = new(
         301,

@@ -56,7 +56,7 @@ public static class MainMenu
         new(TODAYTOWN, "Town of the week", "sunrise", MORE, TownContestLevel),
         new(TOWNCONTEST, "Town contest", "trophy", MORE, TownContestLevel),
         new(USER_INFO, "Profile", "identification-card", MORE, Later),
-        new(GUILD, "Guild", "shield", MORE, Later, Buildings.GuildHall),
+        new(GUILD, "Guild", "shield", MORE, Buildings.GuildHall.Level, Buildings.GuildHall),
         new(INGAMESHOP, "Curio shop", "magnifying-glass-tilted-left", MORE, CurioShopLevel),
         new(GAME_CORNER, "Game corner", "video-game", MORE, 1),
         new(PELICAN, "Order board", "clipboard", NPC, 1, Buildings.OrderBoard),

@@ -1,0 +1,68 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class GuildJourneys
+{
+    const string NeighbourGuild = "Sunpatch";
+    const string OwnGuild = "Whiskers";
+
+    static UiManager Ui => UiManager.Instance;
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    /// <summary>Touches the guild hall. A player without a guild is first told of a running contest, and goes on.</summary>
+    static void EnterTheHall(Player player, e_UiPanel screen)
+    {
+        player.Visit(player.Unit(Buildings.GuildHall));
+        player.Until(() => Ui.IsShown(screen) || Ui.IsShown(e_UiPanel.GuildMissionOpen), $"the screen {screen}");
+        player.Wait(0.6f);
+        if (Ui.IsShown(e_UiPanel.GuildMissionOpen))
+        {
+            player.Tap(Lang.Text(Texts.ContestToTheGuild));
+            player.Until(() => Ui.IsShown(screen), $"the screen {screen}");
+            player.Wait(0.6f);
+        }
+    }
+
+    [Fact]
+    public void A_member_of_a_neighbours_guild_donates_leaves_and_founds_a_guild_of_its_own()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        EnterTheHall(player, e_UiPanel.GuildMain);
+        Assert.Equal(NeighbourGuild, Guild.userGuildData.guildName);
+        Ui.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!.GuildDonationPanel(null);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
+        player.Wait(1);
+        var slot = UIPanelGuildDonation.NAGet()!.gDonationItemList[0];
+        var good = Goods.Find(slot.gDonationItemData.idx)!;
+        int before = player.Stock(good);
+        player.Tap(slot.gDonationBtn);
+        player.Until(() => !slot.gDonationItemData.isCanDonation, "the slot's rest");
+        Assert.Equal(before - 1, player.Stock(good));
+        player.Back();
+        player.Wait(0.6f);
+
+        player.Tap(Lang.Text(Texts.GuildLeaveButton));
+        player.Wait(0.6f);
+        player.Tap("OK");
+        player.Until(() => !Guild.IsInGuild, "the leave");
+
+        long gold = player.Gold;
+        Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake).StartUIPanelGuildMake();
+        player.Wait(0.6f);
+        player.Tap(Ui.Shown<UIPanelGuildMakeScript>(e_UiPanel.GuildMake)!.nameInput);
+        player.Type(OwnGuild);
+        player.Tap(Lang.Text(Texts.GuildCheckName));
+        player.WaitFor(Lang.Text(Texts.GuildNameFree));
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Tap("Found");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMakeComplete), "the founding");
+        Assert.Equal(gold - GuildHallTables.FoundingGold, player.Gold);
+        player.Tap(Lang.Text(Texts.Ok));
+
+        EnterTheHall(player, e_UiPanel.GuildMain);
+        Assert.Equal((OwnGuild, 1), (Guild.userGuildData.guildName, Guild.userGuildData.userGrade));
+        player.Restart();
+    }
+}
