@@ -4,9 +4,10 @@ namespace Mewbury.Driver;
 
 public static partial class Saves
 {
-    /// <summary>A town at level 20 with a band of cats of every rarity and grade, ready for a guild raid.</summary>
+    /// <summary>A member of a neighbours' guild at level 20 with a band of cats of every rarity and grade, and gems.</summary>
     public static Save RaidTown =>
-        Rich.AtLevel(20)
+        GuildMemberTown
+            .Holding(Contract.Reward.Gems(500))
             .Holding([
                 .. new[] { (1002, 2), (1003, 3), (1005, 1), (1009, 2), (1011, 4), (1014, 3), (1006, 5) }.Select(
                     cat => new Contract.Reward(Contract.e_RewardType.GradedCharacter, cat.Item1, cat.Item2)

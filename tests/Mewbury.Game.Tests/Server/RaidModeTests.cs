@@ -1,0 +1,121 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+public sealed class RaidModeTests : IDisposable
+{
+    static readonly TimeSpan ToFriday = TimeSpan.FromDays(4);
+    static readonly RaidStage First = RaidTables.Stages[0];
+
+    readonly WireClient client = new(Saves.RaidTown);
+
+    public RaidModeTests()
+    {
+        client.SignIn();
+        client.Wait(ToFriday);
+    }
+
+    public void Dispose() => client.Dispose();
+
+    int Guild => client.Read(account => GuildWorld.Read(account.Call).Of(account.Id)!.Index);
+
+    int[] Cats(int count) =>
+        client.Read(account =>
+            account.Cats.All.OrderByDescending(cat => cat.Point).Take(count).Select(cat => cat.Id).ToArray()
+        );
+
+    int PointsOf(int[] cats) => client.Read(account => cats.Sum(id => account.Cats[id].Point));
+
+    WireValue Info() => client.Send("raidstageinfo", Guild);
+
+    WireValue Attack(int[] cats, int stage = 1) => client.Send("raidstageenter", Guild, 1, 1, stage, cats, 0, 0, 0);
+
+    static WireValue StageOf(WireValue stages, int number) => stages.First(stage => stage[0].Int == number);
+
+    [Fact]
+    public void A_member_sees_the_eight_stages_of_the_season_and_nobody_else_does()
+    {
+        var info = Info();
+        Assert.Equal(1, info[0][0].Int);
+        Assert.Equal(RaidTables.Stages.Length, info[2].Count);
+        var first = StageOf(info[2], 1);
+        Assert.Equal(First.HitPoints(0), first[1][3].Int);
+        Assert.InRange(first[2][1].Int, 1, first[1][3].Int);
+        Assert.Equal("", first[1][4].Text);
+        using var stranger = new WireClient(Saves.Rich, client.Server);
+        stranger.SignIn();
+        Assert.NotEqual(0, stranger.Try("raidstageinfo", Guild).Code);
+    }
+
+    [Fact]
+    public void An_attack_strikes_the_boss_with_the_partys_points_and_keeps_its_cats_away_until_it_ends()
+    {
+        var cats = Cats(2);
+        int before = StageOf(Info()[2], 1)[2][1].Int;
+        var reply = Attack(cats);
+        var stage = StageOf(reply[1], 1);
+        Assert.Equal(before - PointsOf(cats), stage[2][1].Int);
+        Assert.Equal(2, stage[2][3].Count);
+        Assert.NotEqual("", stage[2][0].Text);
+        Assert.True(reply[0][1].Int is >= 1 and <= 3);
+        var rows = client.Send("myhero").Where(row => cats.Contains(row[0].Int)).ToList();
+        Assert.All(rows, row => Assert.Equal(1, row[14].Int));
+        Assert.NotEqual(0, client.Try("raidstageenter", Guild, 1, 1, 2, cats, 0, 0, 0).Code);
+    }
+
+    [Fact]
+    public void Finishing_an_attack_now_costs_the_gems_of_the_time_left_and_frees_the_cats()
+    {
+        var cats = Cats(1);
+        Attack(cats);
+        client.Wait(TimeSpan.FromMinutes(2));
+        long gems = client.Read(account => account.Wallet.Gems);
+        int price = client.Send("raidstageinstantdone", Guild, 1)[0].Int;
+        Assert.Equal(InstantPrices.Gems(First.Seconds - 120 - 1), price);
+        Assert.Equal(gems - price, client.Read(account => account.Wallet.Gems));
+        Attack(cats, 2);
+        Assert.NotEqual(0, client.Try("raidstageinstantdone", Guild, 5).Code);
+    }
+
+    [Fact]
+    public void The_blow_that_beats_a_boss_tells_of_the_clear_once_gives_its_rewards_and_the_guild_its_medals()
+    {
+        Info();
+        client.Edit(account =>
+        {
+            var world = account.Call.Shared<RaidWorld>();
+            world.Bosses.Single(boss => boss.Stage == 1).HitPoints = 1;
+        });
+        int guildPoints = Info()[1][0].Int;
+        long gold = client.Read(account => account.Wallet.Gold);
+        var reply = Attack(Cats(1));
+        var stage = StageOf(reply[1], 1);
+        Assert.Equal(2, stage[1][6][0].Int);
+        Assert.Equal(Guild, stage[1][6][1][0].Int);
+        Assert.Equal(guildPoints + First.Medals + reply[0][1].Int, reply[0][0].Int);
+        Assert.Equal(
+            First.Rewards.Sum(reward => reward.Kind == e_RewardType.Gold ? reward.Amount : 0),
+            client.Read(account => account.Wallet.Gold) - gold
+        );
+        Assert.Equal(1, StageOf(Info()[2], 1)[1][6][0].Int);
+        Assert.NotEqual("", StageOf(Info()[2], 1)[1][4].Text);
+    }
+
+    [Fact]
+    public void A_settled_season_gives_keys_that_open_boxes_one_at_a_time()
+    {
+        Attack(Cats(1));
+        client.Wait(TimeSpan.FromDays(3));
+        var boxes = client.Send("raidfinrewardinfo", Guild);
+        int keys = boxes[0].Int;
+        Assert.True(keys > 0);
+        Assert.Equal(RaidTables.Boxes, boxes[2].Count);
+        var picked = client.Send("raidfinrewardpick", Guild, boxes[2][0][0].Int);
+        Assert.Equal(boxes[2][0][3].Int, picked[1][2].Int);
+        Assert.NotEqual(0, client.Try("raidfinrewardpick", Guild, boxes[2][0][0].Int).Code);
+        Assert.Equal(keys - 1, client.Send("raidfinrewardinfo", Guild)[1].Int);
+    }
+}
