@@ -31,6 +31,7 @@ public partial class FriendItemPrefab : Component
     static SocialManager Social => SocialManager.Instance;
     static bool Busy => SocialGiftManager.Instance.SendSocialGiftState;
     static bool TutorialRuns => TutorialManager.Instance.TutorialState;
+    static bool Online => StateManager.Instance.activeRealServer;
     static int VisitedId => StateManager.Instance.visitfriendData.friendUserId;
     bool IsMascot => friendData.friendUserId == SocialManager.MascotUserId;
     e_FriendListTabType Tab => (e_FriendListTabType)seleteToggleIndex;
@@ -205,13 +206,14 @@ public partial class FriendItemPrefab : Component
             DBSendManager.FriendError(Texts.FriendListFull);
             return;
         }
-        DBSendManager.Instance.DBSend_AddFriend(
-            e_ServerPHPType.Social,
-            friendData.friendUserId,
-            seleteToggleIndex,
-            null,
-            ""
-        );
+        if (Online)
+            DBSendManager.Instance.DBSend_AddFriend(
+                e_ServerPHPType.Social,
+                friendData.friendUserId,
+                seleteToggleIndex,
+                null,
+                ""
+            );
         Social.AddFriend(friendData, seleteToggleIndex);
         QuestManager.Instance.QuestStateChange(eMissionKind.ADD_FRIEND, 0, 1, false, false);
     }
@@ -237,7 +239,8 @@ public partial class FriendItemPrefab : Component
 
     public void DelFriendOk(object? value)
     {
-        DBSendManager.Instance.DBSend_DelFriend(e_ServerPHPType.Social, friendData.friendUserId);
+        if (Online)
+            DBSendManager.Instance.DBSend_DelFriend(e_ServerPHPType.Social, friendData.friendUserId);
         Social.DelFriend(friendData.friendUserId);
         parentScript?.SelectToggle(seleteToggleIndex);
     }
