@@ -146,6 +146,19 @@ public static class ScreenGuides
                 [60],
                 ("four-leaf-clover", "Help a lucky visitor to earn its trust, and it blesses your town for a while.")
             ),
+            .. Pages(
+                [63],
+                ("clipboard", "Take a mission from your guild's board and finish it in town before its time runs out."),
+                (
+                    "sports-medal",
+                    "Every mission cleared wins medals for the guild. Each member has six picks a contest."
+                )
+            ),
+            .. Pages(
+                [62],
+                ("person-swimming", "Your guild races the other guilds of its league with the medals it wins."),
+                ("trophy", "After the contest the best places open reward boxes and move up a league.")
+            ),
             .. Pages([64], ("game-die", "Spend materials to roll a costume's skills anew.")),
             .. Pages(
                 [65],

@@ -25,7 +25,8 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
         JoinWhileCowork = 3,
     }
 
-    const int MissionGuide = 61;
+    /// <summary>The guide of the board; page 61 is the working cats' gift guide.</summary>
+    const int MissionGuide = 63;
     const int RaceGuide = 62;
     const float ExitLockSeconds = 0.5f;
     const float LeaguePopupZ = -900;
