@@ -299,25 +299,6 @@ public partial class QzGuildManager
         isMissionOpenAlert = true;
     }
 
-    /// <summary>
-    /// The part of the manager's frame that the contest needs: a new reward check once the guild data asks for one
-    /// and the town has loaded, and the open-contest mark for a player without a guild.
-    /// </summary>
-    public void ContestFrameStep()
-    {
-        if (is_UpdateMissionRewardIcon && StateManager.Instance.IsTownLoaded)
-        {
-            is_UpdateMissionRewardIcon = false;
-            if (myMissionCheckState == IdleCheck)
-            {
-                myMissionCheckState = AskForBoard;
-                ShowMissionRewardIcon();
-            }
-        }
-        if (userGuildOutData.isShowGameAlert)
-            ShowMissionOpenIcon();
-    }
-
     public void UpdateMyMissionRestTime() =>
         myCoworkMissionUserData.cm_RestTime = myCoworkMissionUserData.cm_CompleteTime - ServerNow;
 

@@ -3,7 +3,8 @@ namespace Mewbury.Server;
 /// <summary>
 /// How a neighbour plays the contest of its guild: once a day, when it holds no mission and has picks left, it takes
 /// a free mission on, and most often clears it some hours later. The hour of clearing is stored with the mission, so
-/// that whoever looks later finds it cleared once that hour has passed.
+/// that whoever looks later finds it cleared once that hour has passed. A day that is lived late is lived in its own
+/// contest, as long as that contest has not been tallied.
 /// </summary>
 static class ContestNeighbours
 {
@@ -18,10 +19,12 @@ static class ContestNeighbours
     {
         var at = day.ToDateTime(new TimeOnly(dice.Next(FirstHour, LastHour + 1), dice.Next(60)), DateTimeKind.Utc);
         at = at < neighbour.Now ? at : neighbour.Now;
-        bool thisWindow = ContestCalendar.WindowOf(at) == ContestCalendar.WindowOf(neighbour.Now);
-        if (!thisWindow || !ContestCalendar.IsOpen(at) || Contests.RunningFor(neighbour) is not { } running)
+        var ledger = neighbour.Call.Shared<ContestLedger>();
+        if (!ContestCalendar.IsOpen(at) || ContestCalendar.WindowOf(at) <= ledger.Tallied)
             return;
-        var (guild, run) = running;
+        var guild = ContestGuilds.Find(neighbour.Call, ContestGuilds.GuildOf(neighbour));
+        if (guild is null || Contests.Running(ledger, guild, at) is not { } run)
+            return;
         if (guild.Members.FirstOrDefault(member => member.Id == neighbour.Id) is not { } member)
             return;
         if (

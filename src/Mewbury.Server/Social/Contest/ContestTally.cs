@@ -48,7 +48,11 @@ public static class ContestTally
 
     static void TallyWindow(Call call, ContestLedger ledger, DateTime window)
     {
-        var ended = ledger.Runs.Where(entry => entry.Value.Window == window).Select(entry => (entry.Key, entry.Value));
+        var ended = ledger
+            .Runs.Where(entry => entry.Value.Window == window)
+            .Select(entry => (entry.Key, entry.Value))
+            .ToList();
+        ended.ForEach(entry => Contests.Expire(entry.Value, ContestCalendar.EndOf(window)));
         foreach (var league in ended.GroupBy(entry => entry.Value.League).ToList())
             TallyLeague(call, ledger, league.Key, Standings(league));
     }

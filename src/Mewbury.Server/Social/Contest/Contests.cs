@@ -6,9 +6,10 @@ namespace Mewbury.Server;
 /// </summary>
 public static class Contests
 {
-    /// <summary>The ledger, with every contest that has ended already tallied.</summary>
+    /// <summary>The ledger, with the neighbours' days lived and every contest that has ended already tallied.</summary>
     public static ContestLedger Ledger(Call call)
     {
+        Neighbourhood.CatchUp(call);
         var ledger = call.Shared<ContestLedger>();
         ContestTally.Settle(call, ledger);
         return ledger;
@@ -77,7 +78,7 @@ public static class Contests
         };
 
     /// <summary>Clears the missions whose clearing hour has come, and fails those whose time is up.</summary>
-    static void Expire(GuildRun run, DateTime now)
+    public static void Expire(GuildRun run, DateTime now)
     {
         foreach (var mission in run.Board.Where(mission => mission.Status == BoardMission.InProgress).ToList())
             if (mission.DoneAt != default && mission.DoneAt <= now)

@@ -1,4 +1,5 @@
 using Mewbury.Content;
+using Mewbury.Driver;
 using Mewbury.Server;
 
 namespace Mewbury.Tests.Server.Social;
@@ -134,4 +135,46 @@ public class ContestTests
         int keys,
         int move
     ) => Assert.Equal(new ContestPrize(rank, keys, move), ContestTables.Prize(rank, league, guilds));
+
+    /// <summary>
+    /// A member of a neighbours' guild waits for the next contest, clears a mission by harvesting, sees the guild
+    /// race its league while the neighbours play their days, and opens a box once the contest has been tallied.
+    /// </summary>
+    [Fact]
+    public void A_member_clears_a_mission_and_after_the_tally_opens_a_box_with_a_key()
+    {
+        using var client = new WireClient(Saves.GuildMemberTown);
+        const int Guild = 1;
+        var now = client.Read(account => account.Now);
+        client.Wait(ContestCalendar.NextAfter(ContestCalendar.WindowOf(now)).AddHours(9) - now);
+        var board = client.Post("guildmission", Guild, client.UserId, 0);
+        Assert.Equal((0, 0), (board.Code, board.Data[6].Int));
+        var row = board
+            .Data[5]
+            .Where(entry => entry[1].Count == 0)
+            .Select(entry => ContestTables.Mission(entry[0].Int)!)
+            .First(mission => mission.Level <= 20);
+
+        var pick = client.Post("guildmissionpick", Guild, client.UserId, row.Index, 0).Data;
+        Assert.Equal(0, pick[0].Int);
+        client.Edit(account => Contests.Count(account, row.Kind, row.Value, row.Count));
+        var own = client.Post("mymission", Guild, client.UserId).Data;
+        Assert.Equal((row.Count, BoardMission.Succeeded), (own[3].Int, own[4].Int));
+
+        client.Wait(TimeSpan.FromDays(3));
+        var race = client.Post("guildmissionrank", Guild, 0).Data[0];
+        Assert.True(race.Count > 1);
+        Assert.Contains(race, guild => guild[0].Int == Guild && guild[4].Int >= row.Points);
+
+        client.Wait(TimeSpan.FromDays(2));
+        var boxes = client.Send("guildmissionreward", 0);
+        Assert.Equal(ContestTables.BoxCount, boxes[1].Count);
+        Assert.Equal(boxes[0].Int == 1, boxes[2].Int > 0);
+        if (boxes[2].Int == 0)
+            return;
+        int box = boxes[1][0][0].Int;
+        var opened = client.Send("guildmissionrewardcollect", 0, box);
+        Assert.Equal(box, opened[0].Int);
+        Assert.NotEqual(0, client.Try("guildmissionrewardcollect", 0, box).Code);
+    }
 }
