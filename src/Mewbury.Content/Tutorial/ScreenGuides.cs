@@ -155,7 +155,7 @@ public static class ScreenGuides
                 )
             ),
             .. Pages(
-                [62],
+                [67],
                 ("person-swimming", "Your guild races the other guilds of its league with the medals it wins."),
                 ("trophy", "After the contest the best places open reward boxes and move up a league.")
             ),

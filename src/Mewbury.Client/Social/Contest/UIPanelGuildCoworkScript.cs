@@ -25,9 +25,9 @@ public sealed partial class UIPanelGuildCoworkScript : Component, QzUIPanelInter
         JoinWhileCowork = 3,
     }
 
-    /// <summary>The guide of the board; page 61 is the working cats' gift guide.</summary>
+    /// <summary>The guides of the board and the race; pages 61 and 62 are the cats' gifts and the lane crossing.</summary>
     const int MissionGuide = 63;
-    const int RaceGuide = 62;
+    const int RaceGuide = 67;
     const float ExitLockSeconds = 0.5f;
     const float LeaguePopupZ = -900;
     const float RankingListZ = -1600;
