@@ -6,6 +6,8 @@ public sealed partial class ChatItem
     public const float Width = 860;
     public const float Height = 170;
     const float IconSize = 84;
+    const float NameHeight = 32;
+    const float BubbleHeight = Height - NameHeight - 14;
 
     static readonly Color OwnBubble = new(0.86f, 0.93f, 1f, 1);
     static readonly Color OtherBubble = Color.White;
@@ -58,19 +60,17 @@ public sealed partial class ChatItem
 
     Widget Talk()
     {
-        var own = Row(8, ownName = Text("", 26)).Hug().At(Pivot.TopRight, -20, -4);
-        var other = Row(8, chatNickName = Text("", 26), chatUserLv = Text("", 24)).Hug().At(Pivot.TopLeft, 20, -4);
+        var own = Row(8, ownName = Text("", 26)).Hug().At(Pivot.Right, -20, 0);
+        var other = Row(8, chatNickName = Text("", 26), chatUserLv = Text("", 24)).Hug().At(Pivot.Left, 20, 0);
         (userInfo, friendInfo) = (own.Node, other.Node);
-        bubble = Sprite(Skin.Bubble, Width - 40, Height - 44);
-        var talk = Stack(
-            bubble.At(0, -16),
-            chatLabel = Paragraph(width: Width - 100, lines: 3, size: 28).At(0, -16),
-            (emoticon = Sprite("", 96, 96)).At(0, -16),
-            HelpGroup().At(0, -16),
-            own,
-            other,
-            Space(1).Named("Time")
+        bubble = Sprite(Skin.Bubble, Width - 40, BubbleHeight);
+        var body = Stack(
+            bubble,
+            chatLabel = Paragraph(width: Width - 100, lines: 2, size: 28).At(0, 0),
+            (emoticon = Sprite("", 96, 96)).At(0, 0),
+            HelpGroup().At(0, 0)
         );
+        var talk = Column(2, Box(Width - 40, NameHeight, own, other), body, Space(1).Named("Time"));
         chatObj = talk.Node;
         chatTimeInfo = talk.Node.Find("Time")!;
         chatTimeInfo.SetActive(false);

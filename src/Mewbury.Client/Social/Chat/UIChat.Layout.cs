@@ -11,6 +11,9 @@ public sealed partial class UIChat
     const float EmoticonSize = 84;
     const int InputLimit = ChatTextLimit;
 
+    /// <summary>Just above the main screen, so that every screen opened over the town covers the chat.</summary>
+    const int ChatDepth = 1001;
+
     /// <summary>The longest line a player may type; the server cuts anything longer.</summary>
     public const int ChatTextLimit = 120;
 
@@ -46,6 +49,7 @@ public sealed partial class UIChat
             );
         mainPart = window.Node;
         var root = Stack(window).Named("Chat");
+        root.Node.Add<Panel>().Depth = ChatDepth;
         uiMoveTween = root.Node.Add<PositionTween>();
         uiMoveTween.Enabled = false;
         root.Node.LocalPosition = ClosedPosition;

@@ -51,7 +51,7 @@ public sealed partial class GuildMemberVItem
                 )
             )
             .Hug()
-            .Sized(460, Height - 20)
+            .Sized(380, Height - 20)
             .Left();
     }
 

@@ -4,7 +4,7 @@ public sealed partial class GuildSearchPrefabScript
 {
     public const string Path = PanelNames.SharedFolder + "UI_Guild/GuildSearchPrefab";
     public const float Width = 1240;
-    public const float Height = 170;
+    public const float Height = 220;
 
     Label rankLabel = null!,
         rankChangeLabel = null!,
