@@ -1,0 +1,163 @@
+using Mewbury.Client.Production;
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class GuildLifeJourneys
+{
+    const string Sunpatch = "Sunpatch";
+    const int WheatAsked = 3;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+    static UiManager Ui => UiManager.Instance;
+
+    [Fact]
+    public void A_player_joins_a_guild_is_given_wheat_by_its_neighbours_feeds_its_kitty_and_is_answered_in_its_chat()
+    {
+        using var player = Play.As(Saves.GuildHallTown);
+        JoinSunpatch(player);
+        AskForWheat(player);
+        player.Quit(thenWait: TradeWait);
+        CollectWheat(player);
+        FeedTheKitty(player);
+        TalkInTheChat(player);
+    }
+
+    /// <summary>Long enough for the neighbours to give every unit asked.</summary>
+    static TimeSpan TradeWait => TimeSpan.FromMinutes(5 * (WheatAsked + 1));
+
+    static void JoinSunpatch(Player player)
+    {
+        player.Visit(player.Unit(Buildings.GuildHall));
+        // A running contest is announced first, and its button leads on to the guilds.
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMissionOpen) || Ui.IsShown(e_UiPanel.GuildSearch), "the guild");
+        if (Ui.IsShown(e_UiPanel.GuildMissionOpen))
+            player.Tap("To the guild");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildSearch), "the guild search");
+        player.Wait(0.6f);
+        var search = Ui.Shown<UIPanelGuildSearchScript>(e_UiPanel.GuildSearch)!;
+        player.Until(() => search.guildListData.Count > 0, "the guild list");
+        player.Wait(0.6f);
+        var row = search.Node.AllInChildren<GuildSearchPrefabScript>().First(row => row.guildData.name == Sunpatch);
+        player.Tap(row.JoinButton);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildJoin), "the join question");
+        player.Tap(Ui.Shown<UIPanelGuildJoinPopupScript>(e_UiPanel.GuildJoin)!.okBtn);
+        player.Until(() => Guild.userGuildData.guildIndex > 0, "the guild");
+        player.Settle();
+        player.Back();
+    }
+
+    /// <summary>Opens the trade as the guild's main screen does, which first asks for the player's own request.</summary>
+    static UIPanelGuildTradeScript OpenTrade(Player player)
+    {
+        Guild.is_LoadMyTradeData = false;
+        DBSendManager.Instance.DBSend_GuildExchangeMy(DBSendManager.e_ServerPHPType.Guild, 0);
+        player.Until(() => Guild.is_LoadMyTradeData, "the own request");
+        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(
+            e_UiPanel.GuildTrade,
+            trade => trade.StartGuildTradePanel(null)
+        );
+        player.Until(() => Guild.is_LoadTradeMList && Ui.IsShown(e_UiPanel.GuildTrade), "the trade list");
+        player.Wait(0.5f);
+        return Ui.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
+    }
+
+    static MemberTradeItem OwnCell(UIPanelGuildTradeScript trade) =>
+        trade
+            .Node.AllInChildren<MemberTradeItem>()
+            .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.useMyOrder == 1);
+
+    static void AskForWheat(Player player)
+    {
+        var trade = OpenTrade(player);
+        player.Tap(OwnCell(trade).Node);
+        player.Until(() => Ui.IsShown(e_UiPanel.PopupWare), "the picker");
+        player.Wait(0.5f);
+        var picker = Ui.Shown<UIPopupWare>(e_UiPanel.PopupWare)!;
+        player.Tap(
+            picker
+                .popupWareScroll.Node.AllInChildren<WareItem>()
+                .First(cell => cell.wareMtrl.material_index == Goods.Wheat.Index)
+        );
+        player.Wait(0.4f);
+        while (picker.count > WheatAsked)
+        {
+            player.Tap("Fewer");
+            player.Wait(0.1f);
+        }
+        player.Tap("Confirm choice");
+        player.Until(() => Guild.UserTradeOwnerData.order_state == TradeOrderState.Open, "the request");
+        Assert.Equal(
+            (Goods.Wheat.Index, WheatAsked),
+            (Guild.UserTradeOwnerData.mtrlIndex, Guild.UserTradeOwnerData.mtrlCount)
+        );
+    }
+
+    static void CollectWheat(Player player)
+    {
+        WatchTheHelpers(player);
+        int wheat = player.Stock(Goods.Wheat);
+        var trade = OpenTrade(player);
+        player.Until(
+            () => OwnCell(trade).tradeMemberData.order_state == TradeOrderState.Filled,
+            "the neighbours' wheat"
+        );
+        player.Tap(OwnCell(trade).Node);
+        player.Until(() => player.Stock(Goods.Wheat) == wheat + WheatAsked, "the collected wheat");
+        Assert.Equal(TradeOrderState.Collected, Guild.UserTradeOwnerData.order_state);
+        player.Back();
+    }
+
+    /// <summary>Back in the town, the popup of who gave flies their units into the request's box.</summary>
+    static void WatchTheHelpers(Player player)
+    {
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildFriendPopup), "who helped");
+        var helped = Ui.Shown<GuildFriendPopupScript>(e_UiPanel.GuildFriendPopup)!;
+        player.Until(() => !helped.gIsMtrlMoving, "the helpers' units", seconds: 10);
+        Assert.Equal(WheatAsked, helped.gNeedAddCount);
+        player.Back();
+        player.Until(() => !Ui.IsShown(e_UiPanel.GuildFriendPopup), "the popup to close");
+    }
+
+    static void FeedTheKitty(Player player)
+    {
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(
+            () => Ui.IsShown(e_UiPanel.GuildKitty) && !UIPanelGuildKitty.NAGet()!.gIsWaitServerCall,
+            "the kitty"
+        );
+        int before = Guild.KittyDBData.currentPoint;
+        player.Tap("GiveSnack");
+        player.Until(() => Guild.KittyDBData.currentPoint > before, "the kitty's points");
+        Assert.True(Guild.KittyDBData.myPoint > 0);
+        player.Back();
+    }
+
+    static void TalkInTheChat(Player player)
+    {
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        UIMain.Current.GuildChatBtnClick();
+        player.Wait(0.5f);
+        player.Tap(chat.uiChat!.chatScroll.input.Node);
+        player.Type("Hello, Sunpatch!");
+        player.Tap("Send");
+        long me = UserDataManager.Instance.UserGuid;
+        player.Until(
+            () => chat.chatList.Exists(line => line.chatUserId == me && line.chatData == "Hello, Sunpatch!"),
+            "my line"
+        );
+        int mine = chat.chatList.FindLast(line => line.chatUserId == me).chatIdx;
+        player.Until(
+            () =>
+                chat.chatList.Exists(line =>
+                    line.chatIdx > mine && line.chatUserId != me && line.chatKind == (int)eChatType.NORMAL
+                ),
+            "a neighbour's answer",
+            seconds: 30
+        );
+        chat.uiChat!.ChatUiSlide();
+        player.Wait(0.5f);
+    }
+}
