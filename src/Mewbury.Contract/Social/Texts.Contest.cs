@@ -36,8 +36,6 @@ public static partial class Texts
     [English("Mission cleared!")]
     public const int ContestMissionCleared = 1006;
 
-
-
     [English("Soon")]
     public const int ContestSoon = 1096;
 
@@ -58,7 +56,6 @@ public static partial class Texts
 
     [English("A guild is ranked once it has cleared {0} missions.")]
     public const int ContestRankMinimum = 3337;
-
 
     [English("Unknown")]
     public const int ContestUnknownGrade = 99999;

@@ -108,7 +108,7 @@ public static partial class Texts
     [English("Pick a stage on the map.")]
     public const int RaidPickStage = 43020;
 
-    [English("Choose your party")]
+    [English("Your party")]
     public const int RaidPartyTitle = 43021;
 
     [English("Attack")]

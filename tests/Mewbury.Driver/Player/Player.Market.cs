@@ -21,9 +21,11 @@ public sealed partial class Player
             .Require<MarketMapShopPrefab>();
 
     static List<s_MarketMapWareData> OwnSales =>
-        UserDataManager.Instance.userMarketMapAllData.SelectMany(map => map.shopList ?? []).FirstOrDefault(
-            stall => stall.userGameId == UserDataManager.Instance.UserGuid
-        ).wareDataList ?? [];
+        UserDataManager
+            .Instance.userMarketMapAllData.SelectMany(map => map.shopList ?? [])
+            .FirstOrDefault(stall => stall.userGameId == UserDataManager.Instance.UserGuid)
+            .wareDataList
+        ?? [];
 
     /// <summary>The player's own lots as the last look at the market showed them.</summary>
     [Compared]
@@ -34,7 +36,8 @@ public sealed partial class Player
         {
             rented = UserDataManager.Instance.userMarketMapMyShopTimeTaskData.shopIndex,
             clerk = UserDataManager.Instance.userMarketMapMyEmployeeTimeTaskData.npcIndex,
-            lots = alarms.Where(alarm => alarm.wareType > 0)
+            lots = alarms
+                .Where(alarm => alarm.wareType > 0)
                 .Select(alarm => $"{alarm.wareIndex}x{alarm.wareCount}:{alarm.totalGold}/{alarm.wareType}")
                 .Order(),
         };

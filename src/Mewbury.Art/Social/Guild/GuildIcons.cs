@@ -1,6 +1,6 @@
 namespace Mewbury.Art;
 
-/// <summary>The seven marks that a guild may fly.</summary>
+/// <summary>The eight marks that a guild may fly, one for each guild of a raid group.</summary>
 static class GuildIcons
 {
     const string MarkStem = "guild_mark_00";
@@ -14,6 +14,7 @@ static class GuildIcons
         "crescent-moon",
         "paw-prints",
         "cherry-blossom",
+        "glowing-star",
     ];
 
     [AssetSource]

@@ -21,6 +21,8 @@ public sealed partial class UIPanelPhoto
     Sprite[] gCutSprites = [];
     Node[] gCutTrfs = [];
 
+    const float CanvasSide = 1000;
+
     [Template(PanelNames.Folder + "UIPanelPhoto")]
     Node Layout()
     {
@@ -40,7 +42,11 @@ public sealed partial class UIPanelPhoto
         gCutTrf = box.Node;
         gNextCutTrf = new Node("BoxProbe");
         gNextTexTrf = new Node("PictureProbe");
-        var canvas = Stack(gOriginalTex, box).Named("Canvas");
+        // The picture is dragged about on a ground of its own, which moves nothing else when the window changes shape.
+        var canvas = Sprite(Skin.Solid, CanvasSide, CanvasSide)
+            .Tinted(Theme.Ink)
+            .Holding(gOriginalTex, box)
+            .Named("Canvas");
         gCanvas = canvas.Node;
         gNextCutTrf.SetParent(gCanvas);
         gNextTexTrf.SetParent(gCanvas);

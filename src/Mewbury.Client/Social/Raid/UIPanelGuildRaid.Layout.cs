@@ -3,7 +3,7 @@ namespace Mewbury.Client.Social;
 public partial class UIPanelGuildRaid
 {
     const float PageWidth = 1720;
-    const float PageHeight = 640;
+    const float PageHeight = 520;
     const float StageRowY = 130;
     const float StageInfoY = -200;
     const float LeagueStep = 320;

@@ -101,8 +101,11 @@ public partial class UIPanelGuildRaid
         gClearInfoIdx++;
     }
 
+    /// <summary>Chooses a stage on the map; a place whose stage has not come from the server yet chooses nothing.</summary>
     public void SelectStage(RaidMapStageItem item)
     {
+        if (item.StageNum < 1)
+            return;
         gRaidMapStageItemList.ForEach(each => each.SelectObjCheck(each == item));
         gSelectStageNum = item.StageNum;
         gStageInfo.SelectStage(gSelectStageNum);

@@ -42,6 +42,9 @@ public sealed partial class UIPanelGuildRaidEnter
     List<Tween> gGradeTweens = [];
     PopupList gPopupList = null!;
 
+    const float SortWidth = 250;
+    const float SideHeight = 530;
+
     [Template(PanelNames.Folder + "UIPanelGuildRaidEnter")]
     Node Layout()
     {
@@ -50,8 +53,7 @@ public sealed partial class UIPanelGuildRaidEnter
         var window = Window(
             Texts.RaidPartyTitle,
             ExitBtnClick,
-            Row(30, Column(12, Party(), Gauge()), Side()),
-            Controls(),
+            Row(30, Column(12, Party(), Gauge(), Controls()), Side()),
             HeroRow()
         );
         gRaidEnterWrap.SetRaidEnterUI(this, gScrollView);
@@ -127,18 +129,18 @@ public sealed partial class UIPanelGuildRaidEnter
                     )
                 )
             )
-            .Sized(SideWidth, 470);
+            .Sized(SideWidth, SideHeight);
     }
 
     Widget Controls()
     {
-        gPopupList = Dropdown(300, PopupListChange);
+        gPopupList = Dropdown(SortWidth, PopupListChange);
         gPopupList.Items = [Lang.Text(Texts.SortHeroGrade), Lang.Text(Texts.SortHeroPower)];
         gPopupListLabel = gPopupList.Label;
         gAutoSelectBtn = SmallButton(Texts.RaidAuto, Tone.Info, AutoSelectBtnClick, "magic-wand").Named("Auto");
         gGoToInnBtn = SmallButton(Texts.RaidToInn, Tone.Plain, GoToInnBtnClick, "house").Named("Inn");
         gEnterBtn = Button(Texts.RaidAttack, Tone.Go, EnterBtnClick, "crossed-swords").Named("Attack");
-        return Row(20, gPopupList, gAutoSelectBtn, gGoToInnBtn, Space(300), gEnterBtn);
+        return Row(16, gPopupList, gAutoSelectBtn, gGoToInnBtn, Space(20), gEnterBtn);
     }
 
     Widget HeroRow()

@@ -374,9 +374,8 @@ public sealed partial class UIMain
                 )
                 .Named("BattlePass"),
             TimeAttack(),
-            guildMissionObj = guildMissionBtn = GuildCoworkInfo.Attach(
-                Shortcut("shield", Texts.MainGuild, null, notiGuild = Gift())
-            ),
+            guildMissionObj = guildMissionBtn =
+                GuildCoworkInfo.Attach(Shortcut("shield", Texts.MainGuild, null, notiGuild = Gift())),
             todayMission = Shortcut(
                     "bullseye",
                     Texts.MainBingo,
