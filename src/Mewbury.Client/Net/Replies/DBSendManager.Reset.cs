@@ -11,6 +11,7 @@ public partial class DBSendManager
         BeginReset();
         DropHeldProgress();
         StateManager.Instance.StopFieldTimer();
+        UserDataManager.Instance.StopInviteInfo();
         RemoveProductDrags();
         UiManager.Instance.HideAllActiveUiObject();
         ResetPlay();
@@ -30,6 +31,7 @@ public partial class DBSendManager
         SocketIOManager.Existing?.ChatClose();
         UiManager.Instance.ClearFieldBalloonList();
         StateManager.Instance.StopFieldTimer();
+        UserDataManager.Instance.StopInviteInfo();
         GameDataManager.Instance.loadingImgType = 0;
         MoveInitScene(GAME_SCENE_NUMBER.START_SCENE, onUI);
     }

@@ -6,8 +6,8 @@ public sealed class GuildCoworkInfo : Element
     const float IconSize = 110;
     const float CountSize = 28;
     const float CountX = -5;
+    const float CountGap = 8;
     const float CountY = -34;
-    const float CountGap = 25;
 
     public Node coworkInfoObj = null!;
     public Button ClickObj = null!;
@@ -63,14 +63,14 @@ public sealed class GuildCoworkInfo : Element
         ShowStatus(Guild.myCoworkMissionUserData.cm_Status);
     }
 
+    /// <summary>The count reads as one line, so that the done and the needed never run into each other.</summary>
     void ShowCount(s_CoworkMissionUserData own)
     {
         var (reached, total) = (own.cm_DoingCnt, own.cm_TotalCnt);
-        bool complete = reached == total;
-        guageMtrlCountLabel.SetActive(!complete);
+        guageMtrlCountLabel.SetActive(false);
         guageMtrlCountLabel.Text = $"{reached}";
-        guageNeedCountLabel.Text = complete ? $"{reached}/{total}" : $"/{total}";
-        guageNeedCountLabel.Node.LocalPosition = complete ? completeLabelPos : originLabelPos;
+        guageNeedCountLabel.Text = $"{reached}/{total}";
+        guageNeedCountLabel.Node.LocalPosition = completeLabelPos;
         guageNeedCountLabel.SetActive(true);
     }
 

@@ -26,6 +26,7 @@ public sealed partial class GuildFloorHPrefabScript
     protected override void OnCreated()
     {
         myTradeItemScript = Fitted<MemberTradeItem>(Templates.At(MemberTradeItem.MyPath).Instantiate(myTradeItem));
+        myTradeItemScript.PassTapsTo(OnClick);
         raidItem = Fitted<GuildMainRaidItem>(Templates.At(GuildMainRaidItem.Path).Instantiate(myRaceItem));
         var mission = MemberMissionItem.Build();
         mission.Node.SetParent(myMissionItem);

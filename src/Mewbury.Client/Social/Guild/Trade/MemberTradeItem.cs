@@ -28,7 +28,14 @@ public sealed partial class MemberTradeItem : Component
     static DBSendManager Requests => DBSendManager.Instance;
     static GameDataManager Holder => GameDataManager.Instance;
 
-    /// <summary>Links the cell to the trade screen once; a cell without a link, such as the floor's, ignores taps.</summary>
+    /// <summary>A cell that no trade screen links, such as the floor's, hands its taps to what holds it.</summary>
+    public void PassTapsTo(Action tap)
+    {
+        if (gTradeUI is null)
+            itemButton.Clicked = tap;
+    }
+
+    /// <summary>Links the cell to the trade screen once.</summary>
     public void SetBtnLink(UIPanelGuildTradeScript trade)
     {
         if (gTradeUI is not null)
