@@ -53,7 +53,7 @@ public sealed partial class UIMain
                 () =>
                 {
                     Sfx.Click();
-                    Ui.OpenThen<UIPanelTreeReward>(e_UiPanel.TreeReward, StartThreeDayEvent);
+                    Ui.OpenThen<UITreeReward>(e_UiPanel.TreeReward, StartThreeDayEvent);
                 }
             );
     }
@@ -218,11 +218,11 @@ public sealed partial class UIMain
 
     public void ForceConsume() => Ui.Open<UIPanelMiniGameCenter>(e_UiPanel.MiniGameCenter).StartUIPanelMiniGameCenter();
 
-    static void StartThreeDayEvent(UIPanelTreeReward screen)
+    static void StartThreeDayEvent(UITreeReward screen)
     {
-        screen.StartUI();
+        screen.UITreeRewardStart(false);
         if (
-            User.UserLevel < Data.threeDayActiveLevel
+            User.UserLevel < Data.ThreeDayActiveLevel
             || TutorialRuns
             || FieldEventManager.Instance.threeDayEventData.threeDayUnit is not null
         )

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Events;
-
-public partial class UIPanelTreeReward : Component
-{
-    public void StartUI() { }
-}
