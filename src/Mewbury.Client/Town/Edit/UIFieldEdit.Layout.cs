@@ -35,7 +35,7 @@ public sealed partial class UIFieldEdit
 
     /// <summary>Shown only in photo mode, behind the bottom bar.</summary>
     Sprite editBg = null!;
-    CostRow buildPrice = null!;
+    CostRow buildPriceTrf = null!;
     BalanceBar gCashGroupTrf = null!;
 
     static CFieldGame Relay => Node.Everywhere<CFieldGame>()[0];
@@ -79,7 +79,7 @@ public sealed partial class UIFieldEdit
     Sprite UnitButtons()
     {
         var plate = Plate(
-                Row(24, titleLabel = Heading(size: 36), buildPrice = CostRow().Hug()).Hug(),
+                Row(24, titleLabel = Heading(size: 36), buildPriceTrf = CostRow().Hug()).Hug(),
                 groundInfo = Note(),
                 Row(
                         20,

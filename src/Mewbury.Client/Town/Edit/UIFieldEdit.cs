@@ -200,7 +200,9 @@ public sealed partial class UIFieldEdit : Component
         groundInfo.SetActive(note != "");
         editBg.SetActive(false);
         tweenBottomBgSprite.SetActive(false);
-        foreach (var part in (Node[])[rotate, storage, add, delete, buildPrice, gClearObj, hint, unit_mode, road_mode])
+        foreach (
+            var part in (Node[])[rotate, storage, add, delete, buildPriceTrf, gClearObj, hint, unit_mode, road_mode]
+        )
             part.SetActive(false);
         gTitleGroupTrf.SetActive(true);
         gCashGroupTrf.SetActive(true);
@@ -218,8 +220,8 @@ public sealed partial class UIFieldEdit : Component
 
     void ShowPrice((string Icon, string Text) price)
     {
-        (buildPrice.Icon.SpriteName, buildPrice.Amount.Text) = price;
-        buildPrice.SetActive(true);
+        (buildPriceTrf.Icon.SpriteName, buildPriceTrf.Amount.Text) = price;
+        buildPriceTrf.SetActive(true);
     }
 
     void ShowModeMark(Node mark, int text, bool shown)
