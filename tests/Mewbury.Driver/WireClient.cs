@@ -55,12 +55,15 @@ public sealed class WireClient : IDisposable
         {
             [Envelope.Mode] = mode,
             [Envelope.Data] = data,
-            [Envelope.Ping] = new[] { 1 },
+            [Envelope.Ping] = Echo,
             [Envelope.SessionKey] = SessionKey,
         };
         var cipher = new RequestCipher(Server.Passphrase);
         return Server.Answer(cipher.Open(cipher.Seal(WireValue.From(request))));
     }
+
+    /// <summary>The ping of the next requests, which the server echoes and a few modes read.</summary>
+    public object[] Echo { get; set; } = [1];
 
     public string NextCheckCode() => checkBase + (checkCounter += CheckCode.Step);
 

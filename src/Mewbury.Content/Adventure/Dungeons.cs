@@ -11,24 +11,94 @@ public sealed record Dungeon(
     Building Scenery,
     string Clip,
     string Description,
-    string Diorama
-);
+    string Diorama,
+    DungeonKind Kind,
+    Dungeon.Villain Boss
+)
+{
+    /// <summary>Who waits at the end of a dungeon: the name on its banner, what it says, and the raid's terror it is.</summary>
+    public sealed record Villain(string Name, string Line, RaidStage Terror)
+    {
+        public int Character => RaidBosses.CharacterOf(Terror);
+        public string Model => RaidBosses.ModelOf(Terror);
+    }
+
+    /// <summary>How many stages the dungeon deals; the last of them is its boss's.</summary>
+    public int StageCount => Kind == DungeonKind.Four ? Kind.Slots() : Dungeons.StagesOfABoard;
+}
+
+/// <summary>The screen that shows a dungeon's board, which its entrance on the map chooses.</summary>
+public enum DungeonKind
+{
+    Main,
+    Three,
+    Magic,
+    Four,
+    CombatZone,
+}
+
+/// <summary>What each kind of board asks of its rows and of the entrance that leads to it.</summary>
+public static class DungeonKinds
+{
+    const int ThreeOrMagicEntrance = 3;
+    const int FourEntrance = EventTypes.LastDungeon;
+    const int PlainBoard = 1;
+    const int ThreeBoard = 2;
+    const int MagicBoard = 6;
+    const int FloorsOfATower = 5;
+
+    /// <summary>The slots of a board: a tower has one per floor and a combat zone has one.</summary>
+    public static int Slots(this DungeonKind kind) =>
+        kind switch
+        {
+            DungeonKind.Four => FloorsOfATower,
+            DungeonKind.CombatZone => 1,
+            _ => Dungeons.StagesOfABoard,
+        };
+
+    public static int EntranceType(this DungeonKind kind) =>
+        kind switch
+        {
+            DungeonKind.Three or DungeonKind.Magic => ThreeOrMagicEntrance,
+            DungeonKind.Four => FourEntrance,
+            DungeonKind.CombatZone => EventTypes.CombatDungeon,
+            _ => EventTypes.Dungeon,
+        };
+
+    public static int BoardType(this DungeonKind kind) =>
+        kind switch
+        {
+            DungeonKind.Three => ThreeBoard,
+            DungeonKind.Magic => MagicBoard,
+            _ => PlainBoard,
+        };
+}
 
 /// <summary>A stage of a dungeon, counted from 1.</summary>
 public sealed record DungeonStage(Dungeon Dungeon, int Number)
 {
     const double GoldShare = 0.2;
     const double ExperienceShare = 0.05;
-    const int LastNumber = 3;
     const int DelayDivisor = 4;
 
     public int Index => 100 * Dungeon.Index + Number;
+
+    /// <summary>The last stage of a dungeon is its boss's; on a tower it is the top floor.</summary>
+    public bool IsBoss => Number == Dungeon.StageCount;
+
+    /// <summary>The floor of a tower, or the slot, that the stage is first dealt to.</summary>
+    public int FirstSlot => (Number - 1) % Dungeon.Kind.Slots();
+
+    public int Concept => IsBoss ? Dungeons.BossConcept : Dungeons.PlainConcept;
+
+    public int Layout => IsBoss ? Dungeons.BossLayouts + Dungeon.Index : Dungeon.Index;
     public int Seconds => Balance.Duration(Number * Balance.Wait(Dungeon.Level));
     public int Points => 10 * Number * Dungeon.Level;
     public int Stamina => 1 + Number;
 
-    /// <summary>The longest stage of a board holds its slot a while after it.</summary>
-    public int DelaySeconds => Number == LastNumber ? Balance.Duration(Seconds / DelayDivisor) : 0;
+    /// <summary>The boss holds its slot a while after it, but a tower is climbed without a rest.</summary>
+    public int DelaySeconds =>
+        IsBoss && Dungeon.Kind != DungeonKind.Four ? Balance.Duration(Seconds / DelayDivisor) : 0;
 
     /// <summary>When the stage's accident opens, in seconds after the start.</summary>
     public int AccidentStartSeconds => Seconds / 2;
@@ -57,13 +127,22 @@ public static class Dungeons
     /// <summary>How long the cats of a party rest after it comes back.</summary>
     public const int RestSeconds = 300;
 
-    /// <summary>The stage's kind that every stage has: none is a boss.</summary>
+    /// <summary>The stage's kind of every stage but the bosses'.</summary>
     public const int PlainConcept = 3;
+    public const int BossConcept = 1;
+
+    /// <summary>The layouts of the boss stages follow those of the plain stages at this distance.</summary>
+    public const int BossLayouts = 1000;
     public const int AccidentSeconds = 20;
     const int DailyChestShare = 5;
     const double ExplorerSpacing = 0.9;
     const double ExplorerDepth = 0.8;
     const string EmptySlotDiorama = "Stage_Off";
+    const int AnchorSpacing = 540;
+    const int MiddleRise = 30;
+    const double BossDepth = 1.3;
+    const string BossClip = "Idle01";
+    const int PlayTypeColumns = 6;
 
     public static Dungeon? Find(int index) => All.FirstOrDefault(dungeon => dungeon.Index == index);
 
@@ -87,7 +166,9 @@ public static class Dungeons
             Buildings.DuckPond,
             "fish",
             "Sit very still, and something is bound to bite.",
-            "Stage_Pond"
+            "Stage_Pond",
+            DungeonKind.Main,
+            new("The Bath", "Nobody is getting washed today. Nobody!", RaidTables.Stages[1])
         ),
         new(
             1,
@@ -99,7 +180,9 @@ public static class Dungeons
             Buildings.Quarry,
             "dig",
             "Dark, narrow and full of corners. Perfect.",
-            "Stage_Mine"
+            "Stage_Mine",
+            DungeonKind.Three,
+            new("The Broom", "Out! Out of my nice clean mine!", RaidTables.Stages[2])
         ),
         new(
             2,
@@ -111,7 +194,9 @@ public static class Dungeons
             Buildings.Sandcastle,
             "look",
             "Cats were worshipped here once. Quite right.",
-            "Stage_Ruins"
+            "Stage_Ruins",
+            DungeonKind.Four,
+            new("The Alarm Clock", "Up! Up! Everybody up to the top!", RaidTables.Stages[3])
         ),
         new(
             4,
@@ -123,7 +208,9 @@ public static class Dungeons
             Buildings.Kiln,
             "stir",
             "The tins do not open themselves.",
-            "Stage_Works"
+            "Stage_Works",
+            DungeonKind.CombatZone,
+            new("The Water Pistol", "Hands off the treats, or you get wet.", RaidTables.Stages[4])
         ),
         new(
             11,
@@ -135,13 +222,15 @@ public static class Dungeons
             Buildings.GlowingToadstool,
             "look",
             "Even the explorers doze off.",
-            "Stage_Hollow"
+            "Stage_Hollow",
+            DungeonKind.Magic,
+            new("The Thunderstorm", "Sleep? Not while I am rumbling.", RaidTables.Stages[7])
         ),
     ];
 
     public static IEnumerable<DungeonStage> Stages =>
         All.SelectMany(dungeon =>
-            Enumerable.Range(1, StagesOfABoard).Select(number => new DungeonStage(dungeon, number))
+            Enumerable.Range(1, dungeon.StageCount).Select(number => new DungeonStage(dungeon, number))
         );
 
     [Table("DungeonBoard")]
@@ -151,16 +240,19 @@ public static class Dungeons
             dungeonIndex = dungeon.Index,
             eventObjectIndex = dungeon.EventObject,
             dungeonName = dungeon.Name,
-            boardMaxStage = StagesOfABoard,
+            boardMaxStage = dungeon.Kind.Slots(),
             dungeonLimitValue = EntriesPerDay,
             daily = StagesForTheDailyChest,
             daily_reward_text = DailyChest(dungeon).Amount + " " + dungeon.Find.Name,
             boardIcon = dungeon.Icon,
             stageOff = EmptySlotDiorama,
-            Dungeon_BoardStageData = Enumerable.Range(-1, StagesOfABoard).Select(place => $"{300 * place},0"),
+            Dungeon_BoardStageData = Anchors(dungeon.Kind),
             dungeonSlotText = Array.Empty<string>(),
             dungeonRewardText = dungeon.Find.Name,
-            Type = 1,
+            Type = dungeon.Kind.BoardType(),
+            dungeonBossName = dungeon.Boss.Name,
+            dungeonBossModel = dungeon.Boss.Model,
+            dungeonBossMent = dungeon.Boss.Line,
             DGStart_Text = dungeon.Description,
             reward_icon = new[] { dungeon.Find },
             DGStart_CatCos = Array.Empty<int>(),
@@ -173,8 +265,8 @@ public static class Dungeons
             [
                 /*  0 */stage.Index,
                 stage.Dungeon.Index,
-                stage.Dungeon.Index,
-                $"{stage.Dungeon.Name} {stage.Number}",
+                stage.Layout,
+                stage.IsBoss ? stage.Dungeon.Boss.Name : $"{stage.Dungeon.Name} {stage.Number}",
                 /*  4 */stage.Seconds,
                 stage.Points,
                 "",
@@ -182,7 +274,7 @@ public static class Dungeons
                 0,
                 0,
                 stage.Stamina,
-                PlainConcept,
+                stage.Concept,
                 /* 12 */new[] { stage.AccidentStartSeconds },
                 new[] { AccidentSeconds },
                 .. stage.AccidentReward.Flat(),
@@ -191,15 +283,22 @@ public static class Dungeons
         );
 
     [Table("DungeonStageTypeData")]
-    static object Layouts() => All.Select(Layout);
+    static object Layouts() =>
+        All.Select(dungeon => Layout(dungeon, false)).Concat(All.Select(dungeon => Layout(dungeon, true)));
 
-    static object Layout(Dungeon dungeon)
+    /// <summary>Where a board's stages stand on its screen, left to right, the middle one a little higher.</summary>
+    static IEnumerable<string> Anchors(DungeonKind kind) =>
+        Enumerable
+            .Range(0, kind.Slots())
+            .Select(place => $"{AnchorSpacing * (place - 1)},{(place == 1 ? MiddleRise : 0)}");
+
+    static object Layout(Dungeon dungeon, bool boss)
     {
         string[] none = [];
         return new
         {
-            stageTypeIndex = dungeon.Index,
-            stageConceptType = PlainConcept,
+            stageTypeIndex = boss ? BossLayouts + dungeon.Index : dungeon.Index,
+            stageConceptType = boss ? BossConcept : PlainConcept,
             stageConceptIcon = dungeon.Icon,
             stageEffect = none,
             heroRightWeaponPrefab = none,
@@ -208,10 +307,28 @@ public static class Dungeons
             stageMainPrefab = dungeon.Diorama,
             stageSubPrefabList = none,
             stageCharPositionDataList = Enumerable.Range(0, PartySize).Select(place => Explorer(place, dungeon.Clip)),
-            stageMonsterPositionDataList = none,
+            stageMonsterPositionDataList = boss ? [Terror(dungeon.Boss)] : Array.Empty<object>(),
             stageSubCharPrefabList = none,
         };
     }
+
+    /// <summary>The boss stands behind the party and faces it.</summary>
+    static object Terror(Dungeon.Villain boss) =>
+        new
+        {
+            objIndex = boss.Character,
+            objModelName = "",
+            posX = InEachSlot(0.0),
+            posY = InEachSlot(0.0),
+            posZ = InEachSlot(-BossDepth),
+            angle = InEachSlot(0),
+            aniPlayName = InEachSlot(BossClip),
+            startEff = InEachSlot(""),
+            endEff = InEachSlot(""),
+            objEnable = InEachSlot("1"),
+        };
+
+    static IEnumerable<T> InEachSlot<T>(T value) => Enumerable.Repeat(value, PlayTypeColumns);
 
     static object Explorer(int place, string clip)
     {
@@ -228,7 +345,5 @@ public static class Dungeons
             endEff = InEachSlot(""),
             objEnable = InEachSlot("1"),
         };
-
-        static IEnumerable<T> InEachSlot<T>(T value) => Enumerable.Repeat(value, 6);
     }
 }

@@ -5,8 +5,13 @@ namespace Mewbury.Driver;
 public static partial class Saves
 {
     /// <summary>A rich town that has reached the first dungeon and cleared the forest around it, with four idle cats.</summary>
-    public static Save ExplorerTown =>
-        Rich.AtLevel(Dungeons.All.Min(dungeon => dungeon.Level) + 2)
+    public static Save ExplorerTown => ExplorersAt(Dungeons.All.Min(dungeon => dungeon.Level) + 2);
+
+    /// <summary>The explorers' town grown to reach every dungeon.</summary>
+    public static Save DeepExplorerTown => ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2);
+
+    static Save ExplorersAt(int level) =>
+        Rich.AtLevel(level)
             .With(account =>
             {
                 account.State<Server.OpenLand>().Areas.Add(FogAreas.Home + 1);

@@ -10,6 +10,11 @@ static class DungeonModes
     const int FinishPlay = 0;
     const int EndDelay = 1;
     const int OfferQuery = -1;
+    const int AllSlots = -1;
+
+    /// <summary>The echo of "rewardstage" that tells a lost floor of a tower given up from one tried again.</summary>
+    const int EndKindInEcho = 2;
+    const int GiveUp = 1;
 
     /// <summary>Every stage has one accident.</summary>
     const int TheAccident = 0;
@@ -34,10 +39,15 @@ static class DungeonModes
     static object Refresh(Account account, int boardIndex, int slotNumber)
     {
         var board = DungeonRules.Board(account, boardIndex);
-        foreach (
-            var slot in board.Slots.Where(slot => slot.Ends is null && (slotNumber < 0 || slot.Number == slotNumber))
-        )
-            DungeonRules.DealNext(board, slot, account);
+        if (DungeonRules.IsTower(board) && slotNumber == AllSlots)
+            DungeonRules.RestartTower(board, account);
+        else
+            foreach (
+                var slot in board.Slots.Where(slot =>
+                    slot.Ends is null && (slotNumber < 0 || slot.Number == slotNumber)
+                )
+            )
+                DungeonRules.DealNext(board, slot, account);
         board.ListResets++;
         return new[] { board.Index };
     }
@@ -63,6 +73,7 @@ static class DungeonModes
         var slot = board[slotNumber];
         Refusal.Unless(account.Level >= board.Row.Level, "That dungeon is not open yet.");
         Refusal.Unless(slot.Ends is null && !slot.IsDelayedAt(account.Now), "That slot is not ready.");
+        Refusal.Unless(!DungeonRules.IsTower(board) || slot.Number == board.Floor, "That floor is not reached yet.");
         Refusal.Unless(board.EntriesToday < Dungeons.EntriesPerDay, "No more entries today.");
         Refusal.Unless(
             party.Length is > 0 and <= Dungeons.PartySize && party.Distinct().Count() == party.Length,
@@ -129,10 +140,13 @@ static class DungeonModes
             "That stage is still playing."
         );
         Refusal.Unless(!slot.HasUntakenRewards, "The stage's boxes have not been opened.");
-        if (slot.Outcome == DungeonSlot.Won)
+        bool won = slot.Outcome == DungeonSlot.Won;
+        if (won)
             board.DailyChecks = Math.Min(board.DailyChecks + 1, Dungeons.StagesForTheDailyChest);
         var rests = DungeonRules.Release(account, slot);
         DungeonRules.DealNext(board, slot, account);
+        if (DungeonRules.IsTower(board))
+            Climb(account, board, slot, won);
         return (
             board.Index,
             board.BossPoints,
@@ -143,6 +157,24 @@ static class DungeonModes
             WireTime.Short.Write(rests)
         );
     }
+
+    /// <summary>
+    /// A won floor leads to the next, and the top floor back to the first; a lost floor is tried again for gems or
+    /// given up, which also starts the tower again.
+    /// </summary>
+    static void Climb(Account account, DungeonBoard board, DungeonSlot slot, bool won)
+    {
+        bool top = slot.Number == board.Slots.Count - 1;
+        if (won && !top)
+            board.Floor = slot.Number + 1;
+        else if (won || IsGivenUp(account))
+            DungeonRules.RestartTower(board, account);
+        else
+            account.Pay(Reward.Gems(DungeonRules.ContinueGems));
+    }
+
+    static bool IsGivenUp(Account account) =>
+        account.Call.Request[Envelope.Ping].Optional(EndKindInEcho).Text == $"{GiveUp}";
 
     /// <summary>
     /// Grants the boxes of a won stage, each with the value that the client drew for it, within what the rates allow.

@@ -4,6 +4,9 @@ namespace Mewbury.Server;
 public static class DungeonRules
 {
     public const int RankNone = -1;
+
+    /// <summary>What a tower's lost floor costs to be tried again.</summary>
+    public const int ContinueGems = 10;
     const int SurePercent = 100;
     const int WeakPartyPercent = 70;
     const int EventHeroBonus = 0;
@@ -25,8 +28,8 @@ public static class DungeonRules
         if (board is null)
         {
             board = new() { Index = index, Day = account.Now.Date };
-            for (int number = 0; number < Dungeons.StagesOfABoard; number++)
-                board.Slots.Add(Deal(new() { Number = number }, Dungeons.StagesOf(dungeon).ElementAt(number), account));
+            for (int number = 0; number < dungeon.Kind.Slots(); number++)
+                board.Slots.Add(Deal(new() { Number = number }, FirstStageOf(dungeon, number), account));
             ledger.Boards.Add(board);
         }
         StartDay(board, account.Now);
@@ -70,13 +73,27 @@ public static class DungeonRules
         return slot;
     }
 
-    /// <summary>The next stage of a slot: any stage of the board, drawn.</summary>
+    /// <summary>The next stage of a slot: a tower's floor keeps its own stage, any other slot draws one of the board's.</summary>
     public static void DealNext(DungeonBoard board, DungeonSlot slot, Account account)
     {
         int delay = slot.Row.DelaySeconds;
         var stages = Dungeons.StagesOf(board.Row).ToArray();
-        Deal(slot, stages[account.Dice.Next(stages.Length)], account, delay);
+        var next = IsTower(board) ? FirstStageOf(board.Row, slot.Number) : stages[account.Dice.Next(stages.Length)];
+        Deal(slot, next, account, delay);
     }
+
+    public static bool IsTower(DungeonBoard board) => board.Row.Kind == DungeonKind.Four;
+
+    /// <summary>A tower starts again at its first floor with every floor dealt anew.</summary>
+    public static void RestartTower(DungeonBoard board, Account account)
+    {
+        board.Floor = 0;
+        foreach (var slot in board.Slots.Where(slot => slot.Ends is null))
+            DealNext(board, slot, account);
+    }
+
+    static DungeonStage FirstStageOf(Dungeon dungeon, int slot) =>
+        Dungeons.StagesOf(dungeon).First(stage => stage.FirstSlot == slot);
 
     /// <summary>The party's power is the sum of its cats' points; a weak party may come back empty-handed.</summary>
     public static void Enter(Account account, DungeonSlot slot, IReadOnlyList<OwnedCat> party)
