@@ -5,8 +5,7 @@ static class NoticePictures
 {
     const int CardWidth = 1160;
     const int CardHeight = 580;
-    const int BannerWidth = 420;
-    const int BannerHeight = 150;
+    const int BannerSize = 130;
 
     static readonly (string Name, string Structure)[] Pictures =
     [
@@ -20,7 +19,7 @@ static class NoticePictures
         foreach (var (name, structure) in Pictures)
         {
             catalog.Add("uinotice/" + name, () => Of(structure, CardWidth, CardHeight));
-            catalog.Add("ui_eventgacha/banner_" + name, () => Of(structure, BannerWidth, BannerHeight));
+            catalog.Add("ui_eventgacha/banner_" + name, () => Of(structure, BannerSize, BannerSize));
         }
     }
 

@@ -207,7 +207,7 @@ public sealed partial class UIMain
                 )
             ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
-            gBannerObj = UIBannerScroll.Build().Named("Banner").At(-250, -140).Hidden(),
+            gBannerObj = UIBannerScroll.Build().Named("Banner").At(-320, -140).Hidden(),
             TrayOf(
                     gCashShopGroupObj = MenuGroup.Build<MainCashShopMenuItem>(
                         "CashShopGroup",

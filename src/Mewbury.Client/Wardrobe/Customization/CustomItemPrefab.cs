@@ -12,7 +12,7 @@ public sealed class CustomItemPrefab : Element
     const int Gender = 4;
     const string NoName = "0";
     const string TutorialKey = "Custom{0}";
-    static readonly Color Marked = new(0.8f, 0.8f, 0.8f);
+    static readonly Color Marked = new(0.94f, 0.94f, 0.94f);
 
     public Action<s_CharCustomData>? ItemClickCallBack;
     public Action<s_PackageData>? PackageDataCallBack;
