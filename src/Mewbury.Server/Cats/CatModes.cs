@@ -171,6 +171,7 @@ static class CatModes
         cat.Id, cat.Index, cat.Rarity, cat.Grade, cat.Point, cat.SkillIndexes, cat.Costumes, cat.Name,
         /* 8 */ places.WorkplaceOf(cat), cat.Dungeon, places.HomeOf(cat), cat.IsSeen, cat.Lock,
         WireTime.Short.Write(cat.RestsUntil), raid?.Stage ?? 0, WireTime.Short.Write(raid?.Until ?? default),
+        /* 16 */ cat.Gear,
     ];
 
     /// <summary>The units on the map that cats are assigned to, found in one pass over the town.</summary>

@@ -19,6 +19,9 @@ public sealed class OwnedCat
     public int Dungeon { get; set; }
     public DateTime RestsUntil { get; set; }
 
+    /// <summary>The index of the gear in each of the cat's boxes; 0 for none.</summary>
+    public int[] Gear { get; set; } = new int[CatGear.GearBoxes];
+
     [JsonIgnore]
     public Cat Cat => Cats.Find(Index) ?? throw Refusal.NotFound($"cat {Index}");
 

@@ -23,6 +23,10 @@ public sealed partial class ContentCheck
             Icon(row.icon);
         foreach (var row in Each("present", Data.gCatgiftRewardDataList, row => row.index))
             Reward(row.productKind, row.productValue);
+        foreach (var row in Each("hero_gear", Data.accessoryAllData, row => row.index))
+            Icon(row.img);
+        foreach (var row in Each("practice_stone", Data.powerItemAllData, row => row.index))
+            Icon(row.icon_name);
     }
 
     [References]

@@ -117,6 +117,9 @@ public sealed partial class ContentCheck
             e_RewardType.Building => Unit,
             e_RewardType.Character or e_RewardType.GradedCharacter => Cat,
             e_RewardType.CatCostume => Costume,
+            e_RewardType.Accessory => index => Row("gear", index, key => Data.AccessoryDataByIndex(key).index == key),
+            e_RewardType.ReinforceSton => index =>
+                Row("practice stone", index, key => Data.PowerItemDataByIndex(key).index == key),
             e_RewardType.Coupon => index =>
                 Row("coupon", index, key => User.couponItemDic.ContainsKey((eCouponItem)key)),
             e_RewardType.TownSkin => index =>

@@ -21,3 +21,20 @@ public partial class Player
         return Screen<UIPanelInnMainScript>();
     }
 }
+
+public partial class Player
+{
+    /// <summary>The gear and practice stones in the bag, and the gear that each cat carries.</summary>
+    [Compared]
+    object CatGearHeld() =>
+        new
+        {
+            gear = User.userAccessoryInvenList.Select(item => item.accessor_index).Order(),
+            stones = User
+                .userPowerItemInvenList.OrderBy(item => item.item_index)
+                .Select(item => $"{item.item_index}x{item.item_count}"),
+            carried = User
+                .userHeroAllData.OrderBy(cat => cat.index)
+                .Select(cat => $"{cat.index}:{string.Join(',', cat.accessoryList ?? [])}"),
+        };
+}

@@ -3,6 +3,7 @@ using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Content;
 using Mewbury.Driver;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -120,6 +121,81 @@ public class TrainingJourneys
         player.Wait(5);
         player.Tap(training.PopupEffectPanel);
         player.Until(() => !training.PopupEffectPanel.IsActive, "the celebration closes");
+    }
+
+    /// <summary>The grown town with a pocket of cat bells and a piece of gear in the bag already, to be sold.</summary>
+    static Save WithOldGear =>
+        Saves
+            .GrownCatTown.Holding(Rewards.Of(Goods.CatBell, 100))
+            .With(account => account.State<GearBag>().Gear.Add(CatGear.Gear[0].Index));
+
+    [Fact]
+    public void Bells_buy_gear_and_a_practice_stone_which_a_cat_carries_and_learns_and_old_gear_is_sold()
+    {
+        using var player = Play.As(WithOldGear);
+        BuyAtTheBellShop(
+            player,
+            BellShop.Offers.Single(offer => offer.Product.Kind == e_RewardType.Accessory),
+            BellShop.Offers.Single(offer => offer.Product.Kind == e_RewardType.ReinforceSton)
+        );
+        var (bought, stone, old) = (CatGear.Gear[3], CatGear.Stones[1], CatGear.Gear[0]);
+        Assert.Equal(
+            [old.Index, bought.Index],
+            User.userAccessoryInvenList.Select(item => item.accessor_index).Order()
+        );
+        Assert.Equal(1, User.PowerItemInvenDataByIndex(stone.Index).item_count);
+
+        var training = player.OpenTraining();
+        var cat = User.GetUserHeroDataByUserIndex(training.focus_SelUserIndex);
+        int points = cat.point;
+        player.Tap(training.InfoPanel.Node.FindDeep("Gear")!);
+        player.Tap(GearCell(training, bought.Index).Node.FindDeep("UseGear")!);
+        player.Tap("PopupOk");
+        player.Until(
+            () => User.GetUserHeroDataByUserIndex(cat.index).accessoryList.Contains(bought.Index),
+            "the cat carries it"
+        );
+        long gold = player.Gold;
+        player.Tap(GearCell(training, old.Index).Node.FindDeep("SellGear")!);
+        player.Tap("PopupOk");
+        Assert.Equal(gold + CatGear.SaleGold(old), player.Gold);
+        Assert.Empty(User.userAccessoryInvenList);
+        player.Tap("GearBack");
+
+        player.Tap(training.InfoPanel.heroPowerUpButton);
+        player.Tap("PractiseStones");
+        player.Tap(
+            training.PowerList.powerItem_WarpContent.Cells.Single(cell => cell.powerItemIndex == stone.Index).Node
+        );
+        player.Tap("UseStone");
+        Assert.Equal(points + stone.Point, User.GetUserHeroDataByUserIndex(cat.index).point);
+        Assert.Equal(0, User.PowerItemInvenDataByIndex(stone.Index).item_count);
+        player.Wait(2);
+        player.Restart();
+    }
+
+    static InnHeroWeaponPrefabScript GearCell(UIPanelTrainingMainScript training, int gear) =>
+        training.WeaponList.weapon_WarpContent.Cells.First(cell =>
+            cell.weaponIndex == gear && cell.Node.IsActiveInTree
+        );
+
+    static void BuyAtTheBellShop(Player player, params Offer[] offers)
+    {
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.gBellShopBtn);
+        player.Settle();
+        var cells = observatory.gBellShopScrip.wrapContent.gWrapPrefabList.SelectMany(row => row.gChildObjList);
+        foreach (var offer in offers)
+        {
+            player.Tap(
+                cells.Single(cell => cell.Node.IsActiveInTree && cell.gBellShopData.index == offer.Index).gBuyItemBtn
+            );
+            player.Tap("BuyWithBells");
+            player.Wait(2);
+        }
+        player.Back();
+        player.Back();
+        player.Until(() => !observatory.Node.IsActiveInTree, "the observatory closes");
     }
 
     static void Focus(Player player, UIPanelTrainingMainScript training, int cat)

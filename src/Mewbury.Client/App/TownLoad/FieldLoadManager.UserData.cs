@@ -91,7 +91,10 @@ public partial class FieldLoadManager
         User.isLoadMyHero = false;
         Loader.GetCharacterJobData();
         if (State.activeRealServer)
+        {
             Requests.DBSend_GetMyHero(e_ServerPHPType.Hero, false);
+            RequestCatGear();
+        }
         else
             Requests.DBSend_GetUserHeroData(e_ServerPHPType.Hero);
     }

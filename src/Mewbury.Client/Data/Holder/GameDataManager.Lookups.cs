@@ -74,11 +74,13 @@ public partial class GameDataManager
 
     public List<s_JobUnitInfo> GetHeroJobUnitInfoByJobIndex(int jobIndex) => Job(jobIndex).jobUnitList;
 
-    public s_AccessoryData AccessoryDataByIndex(int index) => accessoryAllData.FirstOrBlank(row => row.index == index);
+    public s_AccessoryData AccessoryDataByIndex(int index) =>
+        Loaded(ref accessoryAllData, Loader.GetHeroGearData).FirstOrBlank(row => row.index == index);
 
     public string AccessoryImgNameByIndex(int index) => AccessoryDataByIndex(index).img;
 
-    public s_PowerItemData PowerItemDataByIndex(int index) => powerItemAllData.FirstOrBlank(row => row.index == index);
+    public s_PowerItemData PowerItemDataByIndex(int index) =>
+        Loaded(ref powerItemAllData, Loader.GetPracticeStoneData).FirstOrBlank(row => row.index == index);
 
     public string PowerItemImgNameByIndex(int index) => PowerItemDataByIndex(index).icon_name;
 

@@ -36,7 +36,14 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
 
     s_RewardItemData Reward => gSelectItemData.rewardItem;
     int Price => gSelectItemData.commodities.reward_amount;
-    bool IsSingle => Reward.reward_kind is e_RewardType.Character or e_RewardType.CatCostume;
+
+    /// <summary>Cats, costumes, gear and practice stones are kept one by one, and so are bought one at a time.</summary>
+    bool IsSingle =>
+        Reward.reward_kind
+            is e_RewardType.Character
+                or e_RewardType.CatCostume
+                or e_RewardType.Accessory
+                or e_RewardType.ReinforceSton;
 
     public void ShowExchangePanel(BellShopItem cell)
     {
@@ -115,7 +122,12 @@ public sealed partial class UIPanelBellShopExchange : Component, QzUIPanelInterf
         bought.GrantLocally();
         switch (bought.reward_kind)
         {
-            case e_RewardType.Gold or e_RewardType.Cash or e_RewardType.Mater or e_RewardType.Coupon:
+            case e_RewardType.Gold
+            or e_RewardType.Cash
+            or e_RewardType.Mater
+            or e_RewardType.Coupon
+            or e_RewardType.Accessory
+            or e_RewardType.ReinforceSton:
                 NameOf(bought, name => shop.StartNotice(Lang.Text(Texts.BellShopBought, name, bought.reward_amount)));
                 break;
             case e_RewardType.Character:

@@ -79,6 +79,7 @@ public sealed class TrainHeroWeaponPanelScript : Element
             gear.Add(weapon);
         else
             gear[focus] = weapon;
+        int box = Math.Min(focus, gear.Count - 1);
         if (gear.Count < focus + 1)
         {
             focusWeaponBoxIndex = gear.Count - 1;
@@ -89,6 +90,7 @@ public sealed class TrainHeroWeaponPanelScript : Element
         weaponPanel[focusWeaponBoxIndex].itemSet(row, focusWeaponBoxIndex);
         if (User.SubAccessoryInvenList(weapon))
         {
+            DBSendManager.Instance.DBSend_GiveHeroGear(heroCharIndex, box, weapon);
             Screen.UpdateWeaponList();
             Screen.UpdateHeroInfo();
             int sum = TrainingRules.GearPoints(gear);
@@ -106,6 +108,7 @@ public sealed class TrainHeroWeaponPanelScript : Element
         if (!User.SubAccessoryInvenList(weapon))
             return;
         User.AddGold(TrainingRules.SaleGold(GameDataManager.Instance.AccessoryDataByIndex(weapon)), true);
+        DBSendManager.Instance.DBSend_SellHeroGear(weapon);
         Screen.UpdateWeaponList();
     }
 

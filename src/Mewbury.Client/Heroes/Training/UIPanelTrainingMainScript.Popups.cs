@@ -206,6 +206,7 @@ public sealed partial class UIPanelTrainingMainScript
         else
         {
             User.IsChangeUserHeroList = true;
+            Server.DBSend_LearnPowerItem(InfoPanel.heroCharIndex, focus_PowerItemIndex);
             PowerList.UsedFocusPowerItem(focus_PowerItemIndex);
             PowerPage.UpdatePowerPanelButton();
         }

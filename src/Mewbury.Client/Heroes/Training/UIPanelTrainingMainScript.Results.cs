@@ -217,6 +217,7 @@ public sealed partial class UIPanelTrainingMainScript
         if (!User.SubAccessoryInvenList(weapon))
             return;
         User.AddGold(TrainingRules.SaleGold(Data.AccessoryDataByIndex(weapon)), true);
+        Server.DBSend_SellHeroGear(weapon);
         UpdateWeaponList();
     }
 

@@ -15,7 +15,17 @@ public static class BellShop
             Rewards.Of(Goods.CatBell, 150),
             "A guest with a taste for bells."
         ),
+        new(6, CatGear.StoneReward(2), Rewards.Of(Goods.CatBell, 20), "A cat learns its points at once."),
+        new(7, CatGear.GearReward(4), Rewards.Of(Goods.CatBell, 40), "For a cat who likes to be ready."),
     ];
+
+    /// <summary>Cats, costumes, gear and practice stones are kept one by one, and so are bought one at a time.</summary>
+    public static bool IsOneAtATime(Reward product) =>
+        product.Kind
+            is e_RewardType.Character
+                or e_RewardType.CatCostume
+                or e_RewardType.Accessory
+                or e_RewardType.ReinforceSton;
 
     public static Offer? Find(int index) => Array.Find(Offers, offer => offer.Index == index);
 

@@ -36,6 +36,10 @@ public static class HotelRules
     /// <summary>In a hundred, how often a gold draw brings cat bells in place of a cat.</summary>
     public const int GoldGoodsShare = 40;
 
+    /// <summary>In a hundred, how the goods of a gold draw fall: cat bells, gear, or else a practice stone.</summary>
+    public const int BellGoodsShare = 50;
+    public const int GearGoodsShare = 25;
+
     /// <summary>The price of a multiple draw after a discount, worked in single precision as the screen shows it.</summary>
     public static int Discounted(int percent, int price)
     {

@@ -8,8 +8,7 @@ static class BellShopModes
     {
         var offer = BellShop.Find(index) ?? throw Refusal.NotFound($"bell shop offer {index}");
         Refusal.Unless(count >= 1, "There is nothing to buy.");
-        bool isSingle = offer.Product.Kind is e_RewardType.Character or e_RewardType.CatCostume;
-        Refusal.Unless(!isSingle || count == 1, "Cats and costumes are bought one at a time.");
+        Refusal.Unless(!BellShop.IsOneAtATime(offer.Product) || count == 1, "That is bought one at a time.");
         account.Pay(offer.Price with { Amount = offer.Price.Amount * count });
         account.Grant(offer.Product with { Amount = offer.Product.Amount * count });
         return (index, count);

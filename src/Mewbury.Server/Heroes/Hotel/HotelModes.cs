@@ -175,9 +175,9 @@ static class HotelModes
     {
         if (buyType == GoldDraw && account.Dice.Next(Percent) < HotelRules.GoldGoodsShare)
         {
-            var bells = Rewards.Of(Goods.CatBell, DrawRules.FiveDraws);
-            account.Grant(bells);
-            return [0, bells.Kind, bells.Value, bells.Amount, 0];
+            var goods = DrawGoods(account);
+            account.Grant(goods);
+            return [0, goods.Kind, goods.Value, goods.Amount, 0];
         }
         var cat = buyType switch
         {
@@ -187,6 +187,16 @@ static class HotelModes
         };
         account.Cats.Add(cat);
         return [0, e_RewardType.Character, cat.Index, 1, 1];
+    }
+
+    /// <summary>Cat bells most often, else a piece of gear or a practice stone.</summary>
+    static Reward DrawGoods(Account account)
+    {
+        int roll = account.Dice.Next(Percent);
+        return roll < HotelRules.BellGoodsShare ? Rewards.Of(Goods.CatBell, DrawRules.FiveDraws)
+            : roll < HotelRules.BellGoodsShare + HotelRules.GearGoodsShare
+                ? CatGear.GearReward(CatGear.DrawnGear[account.Dice.Next(CatGear.DrawnGear.Length)])
+            : CatGear.StoneReward(CatGear.DrawnStones[account.Dice.Next(CatGear.DrawnStones.Length)]);
     }
 
     static void CountAdRefresh(Account account, HotelLedger hotel)

@@ -41,8 +41,8 @@ static class TrainingModes
             "Those are not materials."
         );
         var given = Array.ConvertAll(materials, material => CatModes.Part(account, material));
-        int learnt = given.Sum(material => MaterialPoints(material.Grade));
-        int price = given.Sum(material => MaterialGold(MaterialPoints(material.Grade), material.Grade));
+        int learnt = given.Sum(MaterialPoints);
+        int price = given.Sum(material => MaterialGold(MaterialPoints(material), material.Grade));
         var (reached, total) = Reached(cat.Grade, cat.Point + learnt);
         Refusal.Unless(
             (gold, point, grade) == (price, total, Math.Max(cat.Grade, reached)),
@@ -53,7 +53,8 @@ static class TrainingModes
         return (id, grade, point, gold);
     }
 
-    static int MaterialPoints(int grade) => CatTables.GradeStart(grade);
+    /// <summary>What a material cat is worth: its grade's start and the points of its gear.</summary>
+    static int MaterialPoints(OwnedCat material) => CatTables.GradeStart(material.Grade) + GearModes.Points(material);
 
     /// <summary>Reckoned in single precision, as the price list has it.</summary>
     static int MaterialGold(int points, int grade)

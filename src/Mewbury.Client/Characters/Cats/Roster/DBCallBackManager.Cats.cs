@@ -169,7 +169,7 @@ public partial class DBCallBackManager
             point = row[4].Int,
             own_skillList = row[5].Ints,
             own_AccessoryList = row[6].Ints,
-            accessoryList = [],
+            accessoryList = row[16].Ints,
             customName = row[7].Text,
             useWorkPlaceIndex = row[8].Int,
             // A cat that lives in a house stays spoken for after a reload, as it was when it moved in.
