@@ -1,0 +1,77 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class RaidJourneys
+{
+    /// <summary>From the Monday of the saves to the raid's Friday noon.</summary>
+    static readonly TimeSpan ToTheRaid = TimeSpan.FromDays(4);
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    static UIPanelGuildRaid OpenRaid(Player player)
+    {
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Until(() => RaidFloor() is not null, "the raid floor");
+        player.Tap(RaidFloor()!.gEnterBtnObj);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaid), "the raid screen");
+        player.Until(() => Guild.gGuildRaidStageServerDataList.Count == RaidTables.Stages.Length, "the stages");
+        player.Wait(1);
+        return UiManager.Instance.Shown<UIPanelGuildRaid>(e_UiPanel.GuildRaid)!;
+    }
+
+    static GuildFloorHPrefabScript? RaidFloor() =>
+        UiManager
+            .Instance.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)
+            ?.Node.AllInChildren<GuildFloorHPrefabScript>()
+            .FirstOrDefault(floor => floor.FloorIndex == UIPanelGuildRaid.RaidFloor && floor.Node.IsActiveInTree);
+
+    [Fact]
+    public void A_member_sends_a_party_against_the_first_boss_finishes_the_attack_at_once_and_a_restart_agrees()
+    {
+        using var player = Play.As(Saves.RaidTown);
+        player.Quit(thenWait: ToTheRaid);
+        var raid = OpenRaid(player);
+        var first = RaidTables.Stages[0];
+        int before = Guild.GetRaidStageServerData(first.Number).remainHP;
+        player.Tap(first.Boss);
+        player.Tap(Lang.Text(Texts.RaidToLobby));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.RaidSendParty));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter), "the party");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.RaidAuto));
+        player.Wait(2);
+        var party = UserDataManager.Instance.SelectDungeonUserHeroDataList();
+        Assert.InRange(party.Count, 1, RaidPartyRules.PartySize);
+        int attack = party.Sum(cat => cat.point_tot);
+        player.Tap(Lang.Text(Texts.RaidAttack));
+        var lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
+        player.Until(() => lobby.gIsDuringRaid && !lobby.gIsDoingEnterAction, "the party's entrance");
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.GuildRaidEnter));
+        Assert.Equal(before - attack, Guild.GetRaidStageServerData(first.Number).remainHP);
+        Assert.All(party, cat => Assert.Equal(first.Number, UserDataManager.Instance.GetGuildRaidUseHero(cat.index)));
+        player.Restart();
+
+        raid = OpenRaid(player);
+        Assert.True(Guild.gGuildRaidPoint > 0);
+        player.Tap(first.Boss);
+        player.Tap(Lang.Text(Texts.RaidToLobby));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildRaidLobby), "the lobby");
+        lobby = UiManager.Instance.Shown<UIPanelGuildRaidLobby>(e_UiPanel.GuildRaidLobby)!;
+        Assert.True(lobby.gIsDuringRaid);
+        long gems = UserDataManager.Instance.GetCash;
+        player.Tap(Lang.Text(Texts.RaidFinishNow));
+        player.Tap("Pay");
+        player.Tap("ConfirmFinish");
+        player.Until(() => !lobby.gIsDuringRaid, "the attack's end");
+        Assert.True(UserDataManager.Instance.GetCash < gems);
+        Assert.All(
+            party,
+            cat => Assert.True(UserDataManager.Instance.GetUserHeroDataByUserIndex(cat.index).raidStageIdx == 0)
+        );
+        player.Restart();
+    }
+}
