@@ -14,6 +14,7 @@ public sealed partial class GuildFloorHScroll : Component
     public GuildFloorHPrefabScript? floorItem;
     public List<Node> gScrollParentTrfList = [];
     readonly List<GuildFloorHPrefabScript> floors = [];
+    GuildHallCats hall = null!;
     Routine? waiting;
 
     static QzGuildManager Guild => QzGuildManager.Instance;
@@ -25,7 +26,10 @@ public sealed partial class GuildFloorHScroll : Component
             Slots,
             i => Box(GuildFloorHPrefabScript.Width, GuildFloorHPrefabScript.Height).Named($"Floor slot {i + 1}")
         );
-        var row = Stack(Row(SlotGap, [.. slots]), Note(Texts.GuildLoadingFloors).Named("Loading"));
+        var floors = Row(SlotGap, [.. slots]);
+        var hall = GuildHallCats.Build(Slots * GuildFloorHPrefabScript.Width + (Slots - 1) * SlotGap);
+        list.hall = hall.Node.Require<GuildHallCats>();
+        var row = Stack(Column(SlotGap, floors, hall), Note(Texts.GuildLoadingFloors).Named("Loading"));
         list.gScrollParentTrfList = [.. slots.Select(slot => slot.Node)];
         list.loadingGObj = row.Node.Find("Loading")!;
         return row.Node.Add(list);
@@ -78,6 +82,9 @@ public sealed partial class GuildFloorHScroll : Component
         allMemberCount = UserGuildFloorDataList.Count;
         for (int i = 0; i < floors.Count; i++)
             itemCustom(floors[i], i);
+        hall.Show(
+            UserGuildFloorDataList.Select(floor => Guild.GetFloorDataByFloorIndex(floor.floorIndex).floorCharIndex)
+        );
     }
 
     /// <summary>Shows the floor of a place in the row, or hides a slot beyond the floors.</summary>
