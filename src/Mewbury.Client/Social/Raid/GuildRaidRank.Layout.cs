@@ -4,12 +4,13 @@ public sealed partial class GuildRaidRank
 {
     public const string Path = PanelNames.Folder + "GuildRaidRank";
     const int Rows = 5;
+    const int RowsPerColumn = 3;
     const float PodiumY = 230;
     const float PodiumStep = 420;
-    const float RowsX = 0;
+    const float ColumnX = GuildRaidRankItem.RowWidth / 2 + 40;
     const float FirstRowY = gBottomOriginalY;
-    const float ViewScale = 0.72f;
-    const float ViewLift = 65;
+    const float ViewScale = 0.66f;
+    const float ViewLift = -24;
 
     [Template(Path)]
     static Node Layout()
@@ -32,21 +33,32 @@ public sealed partial class GuildRaidRank
             gTopLeastRank,
             i => GuildRaidRankItem.Build(true, out _).At(podiumX[i], PodiumY - (i == 0 ? 0 : 30))
         );
+        // The rows below it stand in two columns, read down the left one first.
         var rows = Many(
             Rows,
-            i => GuildRaidRankItem.Build(false, out _).At(RowsX, FirstRowY - gBottomMyGuildCheckYOffset * i)
+            i =>
+                GuildRaidRankItem
+                    .Build(false, out _)
+                    .At(
+                        i < RowsPerColumn ? -ColumnX : ColumnX,
+                        FirstRowY - gBottomMyGuildCheckYOffset * (i % RowsPerColumn)
+                    )
         );
         view.gTopRankItemList = [.. podium.Select(item => item.Node.Require<GuildRaidRankItem>())];
         view.gBottomRankItemList = [.. rows.Select(item => item.Node.Require<GuildRaidRankItem>())];
         var markers = new[]
         {
             Icon("down-arrow", 60).At(0, PodiumY + 160),
-            Icon("right-arrow", 50).At(-GuildRaidRankItem.RowWidth / 2 - 40, FirstRowY),
+            Icon("right-arrow", 50).At(-ColumnX - GuildRaidRankItem.RowWidth / 2 - 40, FirstRowY),
         };
         view.gMyGuildCheckObjList = [.. markers.Select(marker => marker.Node)];
-        var inner = Box(1700, 960, [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())])
+        var inner = Box(
+                2 * ColumnX + GuildRaidRankItem.RowWidth,
+                960,
+                [.. podium, .. rows, .. markers.Select(marker => (Piece)marker.Hidden())]
+            )
             .At(0, ViewLift);
-        // Five rows under the podium take more height than the tab has, so the whole view is drawn a little smaller.
+        // The podium and the rows take more room than the tab has, so the whole view is drawn a little smaller.
         inner.Node.LocalScale = new(ViewScale);
         var face = Box(1700, 760, inner);
         foreach (var item in view.gTopRankItemList.Concat(view.gBottomRankItemList))

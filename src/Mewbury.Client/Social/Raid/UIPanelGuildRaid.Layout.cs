@@ -9,7 +9,12 @@ public partial class UIPanelGuildRaid
     const float LeagueStep = 320;
     const float LeagueAnchorY = -40;
     const float BoxesX = -700;
-    const float BoxesY = 120;
+    const float BoxesY = 80;
+
+    /// <summary>Fifteen guilds and the own guild's footer take more height than the tab has, so the rows are drawn smaller.</summary>
+    const float GlobalScale = 0.8f;
+
+    const float GlobalLift = 10;
     static readonly Vector3 GlobalStart = new(-290, 275, 0);
     static readonly string[] LeagueIcons = ["3rd-place-medal", "2nd-place-medal", "1st-place-medal", "trophy", "crown"];
 
@@ -169,6 +174,7 @@ public partial class UIPanelGuildRaid
         var rows = Spot("Rows");
         gGlobalRowParent = rows.Node;
         gGlobalItemStartPos = GlobalStart;
+        rows.Node.LocalScale = new(GlobalScale);
         var footer = Card(
             Row(
                 16,
@@ -183,7 +189,7 @@ public partial class UIPanelGuildRaid
         return Box(
             PageWidth,
             PageHeight,
-            rows.At(0, 0),
+            rows.At(0, GlobalLift),
             Row(16, Note(Texts.RaidYourGuild, 26), footer).At(0, -PageHeight / 2 + 40)
         );
     }
