@@ -20,6 +20,8 @@ public sealed class BuffTooltip : Component
     public BuffItem? gBuffItem;
     Vector3 gParentPos;
     UIPanelBuff screen = null!;
+    BuffMtrlPress gMtrlPlusPress = null!,
+        gMtrlMinusPress = null!;
     Button gMtrlPlusBtn = null!,
         gMtrlMinusBtn = null!,
         gMtrlSellBtn = null!;
@@ -55,9 +57,9 @@ public sealed class BuffTooltip : Component
                     ),
                     Row(
                         12,
-                        tip.gMtrlMinusBtn = tip.Stepper(Skin.Minus, tip.MtrlCountMinus).Named("Fewer"),
+                        tip.gMtrlMinusBtn = Stepper(Skin.Minus, out tip.gMtrlMinusPress).Named("Fewer"),
                         tip.countLabel = Amount("x1", 40).Sized(120, 50),
-                        tip.gMtrlPlusBtn = tip.Stepper(Skin.Plus, tip.MtrlCountPlus).Named("More")
+                        tip.gMtrlPlusBtn = Stepper(Skin.Plus, out tip.gMtrlPlusPress).Named("More")
                     ),
                     tip.gMtrlSellBtn = Button(
                             Tone.Go,
@@ -72,17 +74,24 @@ public sealed class BuffTooltip : Component
         return layer.Node.Add(tip);
     }
 
-    Button Stepper(string mark, Action<int> step)
+    static Button Stepper(string mark, out BuffMtrlPress press)
     {
         var button = RoundButton(mark, Tone.Plain, null, 64);
-        button.Node.Add<WareMtrlBtnPress>().SetStep(step);
+        press = button.Node.Add<BuffMtrlPress>();
         return button;
+    }
+
+    /// <summary>Binds the plus and the minus button to this tooltip, both let go.</summary>
+    public void SetMtrlPressByType()
+    {
+        gMtrlPlusPress.SetMtrlPress(e_WareInfoBtnType.MtrlPlus, this);
+        gMtrlMinusPress.SetMtrlPress(e_WareInfoBtnType.MtrlMinus, this);
     }
 
     public void SetBuffToolTip(BuffItem cell, UIPanelBuff owner)
     {
         screen = owner;
-        if (IsSameCell(cell))
+        if (CheckSameItemClick(cell))
         {
             Hide();
             return;
@@ -100,10 +109,12 @@ public sealed class BuffTooltip : Component
         perUnitLabel.Color = IsLiked ? gLikePointLabelColor : gBasicPointLabelColor;
         Propose();
         SetBtnActiveByCount();
+        SetMtrlPressByType();
         InFront.Show(Node, screen.Node);
     }
 
-    bool IsSameCell(BuffItem cell) =>
+    /// <summary>The same cell pressed again, where it was: the tooltip closes.</summary>
+    bool CheckSameItemClick(BuffItem cell) =>
         Node.IsActive && gBuffItem == cell && Vector3.DistanceSquared(gParentPos, cell.Node.Position) < SameCell;
 
     void Place(BuffItem cell)
@@ -148,6 +159,8 @@ public sealed class BuffTooltip : Component
         gMtrlCount++;
         Rewrite();
         SetBtnActiveByCount();
+        if (Excess > 0)
+            gMtrlPlusPress.EndRepeat();
     }
 
     public void MtrlCountMinus(int held)

@@ -102,8 +102,7 @@ public sealed partial class UIPanelElfExchange
     Button Stepper(string mark, e_ExchangeBtnTpe kind)
     {
         var button = RoundButton(mark, Tone.Plain, null, 72);
-        var press = button.Node.Add<WareMtrlBtnPress>();
-        press.SetStep(kind == e_ExchangeBtnTpe.MtrlPlus ? MtrlCountPlus : MtrlCountMinus);
+        button.Node.Add<ElfExMtrlBtnPress>().SetPress(kind, this);
         return button;
     }
 

@@ -10,12 +10,14 @@ public enum e_WareInfoBtnType
 /// <summary>Steps the count to sell while it is held: faster and faster, and at last by doubling or halving.</summary>
 public sealed class WareMtrlBtnPress : Component, IPressHandler
 {
-    const float DELAY_TIME = 0.18f;
+    public const float DELAY_TIME = 0.18f;
     const float FirstSpeedUp = 0.3f;
     const float SpeedUp = 3;
 
     Action<int> step = _ => { };
+    float firstDelay = DELAY_TIME;
     float delayTime;
+    bool _isPressed;
 
     /// <summary>The whole seconds that the button has been held, from 1.</summary>
     int timeSecondChk;
@@ -23,31 +25,35 @@ public sealed class WareMtrlBtnPress : Component, IPressHandler
     public void SetMtrlBtnPress(e_WareInfoBtnType kind, WareToolTip tooltip) =>
         SetStep(kind == e_WareInfoBtnType.MtrlPlus ? tooltip.SellMtrlCountPlus : tooltip.SellMtrlCountMinus);
 
-    /// <summary>What one step does, given the whole seconds held.</summary>
-    public void SetStep(Action<int> onStep) => step = onStep;
+    /// <summary>What one step does, given the whole seconds held, and how long the first step waits for the next.</summary>
+    public void SetStep(Action<int> onStep, float delay = DELAY_TIME) => (step, firstDelay) = (onStep, delay);
 
     public void OnPress(bool pressed)
     {
         StopRoutines();
-        (timeSecondChk, delayTime) = (1, DELAY_TIME);
+        (timeSecondChk, delayTime, _isPressed) = (1, firstDelay, false);
         if (!pressed || TutorialGate.IsLocking)
             return;
-        Run(Stepping());
-        Run(Timing());
+        _isPressed = true;
+        Run(MtrlBtnPressCount());
+        Run(TimeCheck());
     }
 
-    IEnumerator Stepping()
+    /// <summary>Lets go of the button as far as the steps go: the step under way is the last.</summary>
+    public void Release() => _isPressed = false;
+
+    IEnumerator MtrlBtnPressCount()
     {
-        while (true)
+        while (_isPressed)
         {
             step(timeSecondChk);
             yield return Wait.Seconds(delayTime);
         }
     }
 
-    IEnumerator Timing()
+    IEnumerator TimeCheck()
     {
-        for (float wait = FirstSpeedUp / SpeedUp, held = 0; ; wait /= SpeedUp)
+        for (float wait = FirstSpeedUp / SpeedUp, held = 0; _isPressed; wait /= SpeedUp)
         {
             yield return Wait.Seconds(wait);
             delayTime /= SpeedUp;
