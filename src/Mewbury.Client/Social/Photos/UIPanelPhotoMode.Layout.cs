@@ -95,26 +95,19 @@ public sealed partial class UIPanelPhotoMode
         return button;
     }
 
+    /// <summary>A tool of the cat's framing: moving, turning or sizing.</summary>
+    Button EditTool(string icon, int caption, eCatTrfEditMod tool) =>
+        MenuToggle(icon, caption, () => ChooseTool(tool), ToolButtonSize);
+
+    /// <summary>A switch that lets a kind of accessory be worn in the picture.</summary>
+    Button AllowToggle(string icon, int caption, eAccessoryEquipType slot) =>
+        MenuToggle(icon, caption, () => Flip(slot), ToolButtonSize);
+
     Widget Tools()
     {
-        gMoveBtn = MenuToggle(
-            "left-right-arrow",
-            Texts.PhotoMove,
-            () => ChooseTool(eCatTrfEditMod.Move),
-            ToolButtonSize
-        );
-        gRotateBtn = MenuToggle(
-            "counterclockwise-arrows-button",
-            Texts.PhotoTurn,
-            () => ChooseTool(eCatTrfEditMod.Rotate),
-            ToolButtonSize
-        );
-        gScaleBtn = MenuToggle(
-            "magnifying-glass-tilted-right",
-            Texts.PhotoSize,
-            () => ChooseTool(eCatTrfEditMod.Scale),
-            ToolButtonSize
-        );
+        gMoveBtn = EditTool("left-right-arrow", Texts.PhotoMove, eCatTrfEditMod.Move);
+        gRotateBtn = EditTool("counterclockwise-arrows-button", Texts.PhotoTurn, eCatTrfEditMod.Rotate);
+        gScaleBtn = EditTool("magnifying-glass-tilted-right", Texts.PhotoSize, eCatTrfEditMod.Scale);
         gScaleSlider = Slider(480, ScaleFromSlider);
         gScaleDecreaseBtn = RoundButton(Skin.Minus, Tone.Plain, () => ScaleStep(false), 72).Named("Smaller");
         gScaleIncreaseBtn = RoundButton(Skin.Plus, Tone.Plain, () => ScaleStep(true), 72).Named("Larger");
@@ -124,19 +117,9 @@ public sealed partial class UIPanelPhotoMode
         gBackgroundScroll = HorizontalList<PhotoBackgroundScroll>(ListWidth, _ => PhotoBackgroundScrollItem.Build(), 9);
         gPoseScrollParentObj = Card(gPoseScroll).Hidden();
         gBackGroundScrollParentObj = Card(gBackgroundScroll).Hidden();
-        gAllowAccessoyBtn = MenuToggle(
-            "honeybee",
-            Texts.PhotoAccessory,
-            () => Flip(eAccessoryEquipType.ACCESSORY),
-            ToolButtonSize
-        );
-        gAllowVehicleBtn = MenuToggle(
-            "kick-scooter",
-            Texts.PhotoVehicle,
-            () => Flip(eAccessoryEquipType.VEHICLE),
-            ToolButtonSize
-        );
-        gAllowPetBtn = MenuToggle("dog-face", Texts.PhotoPet, () => Flip(eAccessoryEquipType.PET), ToolButtonSize);
+        gAllowAccessoyBtn = AllowToggle("honeybee", Texts.PhotoAccessory, eAccessoryEquipType.ACCESSORY);
+        gAllowVehicleBtn = AllowToggle("kick-scooter", Texts.PhotoVehicle, eAccessoryEquipType.VEHICLE);
+        gAllowPetBtn = AllowToggle("dog-face", Texts.PhotoPet, eAccessoryEquipType.PET);
         gAllowBtnsParentObj = Card(Row(22, gAllowAccessoyBtn, gAllowVehicleBtn, gAllowPetBtn)).Hidden();
         return Stack(gEditCatTrfMenuObj, gPoseScrollParentObj, gBackGroundScrollParentObj, gAllowBtnsParentObj);
     }
