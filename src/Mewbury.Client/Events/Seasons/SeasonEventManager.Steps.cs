@@ -248,21 +248,7 @@ public partial class SeasonEventManager
 
     static void DropCurveSingleEnd(s_RewardItemData reward)
     {
-        var main = UIMain.Existing;
-        switch (reward.reward_kind)
-        {
-            case e_RewardType.Gold:
-                main?.GoldLabelUpdate();
-                break;
-            case e_RewardType.Cash:
-                main?.CashLabelUpdate();
-                break;
-            case e_RewardType.Exp:
-                main?.ExpLabelUpdate();
-                break;
-            default:
-                UserDataManager.Instance.UiUpdate(false);
-                break;
-        }
+        if (!UIMain.RefreshLandedCounter(reward.reward_kind))
+            UserDataManager.Instance.UiUpdate(false);
     }
 }

@@ -217,20 +217,5 @@ public sealed partial class UIPanelPopupScreenshot : Component, QzUIPanelInterfa
     public void CallbackScreenShotReward() { }
 
     /// <summary>The main screen's counter of a reward that has flown in: gold, gems or experience.</summary>
-    public void DropCurveSingleEnd(s_RewardItemData reward)
-    {
-        var main = UIMain.Current;
-        switch (reward.reward_kind)
-        {
-            case e_RewardType.Gold:
-                main.GoldLabelUpdate();
-                break;
-            case e_RewardType.Cash:
-                main.CashLabelUpdate();
-                break;
-            case e_RewardType.Exp:
-                main.ExpLabelUpdate();
-                break;
-        }
-    }
+    public void DropCurveSingleEnd(s_RewardItemData reward) => UIMain.RefreshLandedCounter(reward.reward_kind);
 }

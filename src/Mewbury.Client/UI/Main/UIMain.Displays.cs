@@ -66,6 +66,29 @@ public sealed partial class UIMain
 
     public void ExpLabelUpdate() => SetExp();
 
+    /// <summary>
+    /// Brings the main screen's counter of a flown reward up to date when it is gold, gems or experience; false for a
+    /// reward of another kind, which has no such counter.
+    /// </summary>
+    public static bool RefreshLandedCounter(e_RewardType kind)
+    {
+        var main = Existing;
+        switch (kind)
+        {
+            case e_RewardType.Gold:
+                main?.GoldLabelUpdate();
+                return true;
+            case e_RewardType.Cash:
+                main?.CashLabelUpdate();
+                return true;
+            case e_RewardType.Exp:
+                main?.ExpLabelUpdate();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     /// <summary>A flying reward icon has landed.</summary>
     public void LabelEffUpdate(e_RewardType type)
     {

@@ -310,20 +310,5 @@ public sealed partial class MemberTradeItem : Component
             SingleDropItemEnd;
     }
 
-    public void SingleDropItemEnd(s_RewardItemData reward)
-    {
-        var main = UIMain.Existing;
-        switch (reward.reward_kind)
-        {
-            case e_RewardType.Gold:
-                main?.GoldLabelUpdate();
-                break;
-            case e_RewardType.Cash:
-                main?.CashLabelUpdate();
-                break;
-            case e_RewardType.Exp:
-                main?.ExpLabelUpdate();
-                break;
-        }
-    }
+    public void SingleDropItemEnd(s_RewardItemData reward) => UIMain.RefreshLandedCounter(reward.reward_kind);
 }
