@@ -241,18 +241,7 @@ public sealed class ElephantItem : Component
         else
             line.product_friend_help_state = 0;
         long owner = Here.IsFriendTown ? StateManager.Instance.visitfriendData.friendUserId : User.UserGuid;
-        SocketIOManager.Instance.StartChatConnectHide(
-            $"{line.product_index},{line.product_qty},{ElephantHelp}",
-            shopNum
-        );
-        Requests.DBSend_GuildChatHelpDel(
-            e_ServerPHPType.Guild,
-            $"{owner}",
-            0,
-            ElephantHelp,
-            line.product_index,
-            shopNum
-        );
+        SocketIOManager.Instance.RemoveHelpLine(line.product_index, line.product_qty, ElephantHelp, owner, shopNum);
     }
 
     void PayLine(s_Order_material_info line)

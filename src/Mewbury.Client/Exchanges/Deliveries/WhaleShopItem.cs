@@ -141,8 +141,7 @@ public sealed class WhaleShopItem : Component
         }
         long owner = Here.IsFriendTown ? StateManager.Instance.visitfriendData.friendUserId : User.UserGuid;
         int row = whaleShopItemIndex / uiWhaleShop.Quota + 1;
-        SocketIOManager.Instance.StartChatConnectHide($"{line.product_index},{line.product_qty},{WhaleHelp}", row);
-        Requests.DBSend_GuildChatHelpDel(e_ServerPHPType.Guild, $"{owner}", 0, WhaleHelp, line.product_index, row);
+        SocketIOManager.Instance.RemoveHelpLine(line.product_index, line.product_qty, WhaleHelp, owner, row);
     }
 
     void PayLine(s_Order_material_info line)

@@ -82,7 +82,7 @@ public sealed partial class ChatScroll
         if (outcome.retun_code != 0)
         {
             Debug.Log($"Guild trade help refused with {outcome.retun_code}");
-            MessagePopup.Notice(RefusalText(outcome.retun_code));
+            MessagePopup.Notice(TradeRequestChecks.GiveRefusalText(outcome.retun_code));
             return;
         }
         QuestManager.Instance.QuestStateChange(eMissionKind.FAMILY_HELP, 0, 1);
@@ -92,14 +92,6 @@ public sealed partial class ChatScroll
         Guild.UpdateMyHelpCount(outcome.help_cnt);
         GrantHelpRewards(outcome);
     }
-
-    static int RefusalText(int code) =>
-        code switch
-        {
-            ReturnCodes.TradeNoHelps => Texts.GuildTradeNoHelps,
-            ReturnCodes.TradeNoStock => Texts.GuildTradeNoStock,
-            _ => Texts.GuildTradeGone,
-        };
 
     void FallFromView()
     {
@@ -113,28 +105,13 @@ public sealed partial class ChatScroll
     {
         ref var request = ref gGuildTradeMemberData;
         request.get_mtrlCount++;
-        if (request.get_mtrlCount < request.mtrlCount)
-        {
-            Chat.ChatSendDataSet(
-                (int)eChatType.TRADE_HELP_DELETE,
-                $"{request.mtrlIndex},{request.mtrlCount},{(int)eChatType.TRADE},{request.username}",
-                ChatLines.NoLine
-            );
-            int owner = request.userid;
-            int place = Guild.guildTradeMemberList.FindIndex(row => row.userid == owner);
-            if (place >= 0)
-                Guild.guildTradeMemberList[place] = request;
+        Chat.AnnounceTradeGive(request);
+        if (request.get_mtrlCount >= request.mtrlCount)
             return;
-        }
-        Chat.StartChatConnectHide($"{request.mtrlIndex},{request.mtrlCount},{(int)eChatType.TRADE}", ChatLines.NoLine);
-        Requests.DBSend_GuildChatHelpDel(
-            e_ServerPHPType.Guild,
-            $"{request.userid}",
-            0,
-            (int)eChatType.TRADE,
-            request.mtrlIndex,
-            ChatLines.NoLine
-        );
+        int owner = request.userid;
+        int place = Guild.guildTradeMemberList.FindIndex(row => row.userid == owner);
+        if (place >= 0)
+            Guild.guildTradeMemberList[place] = request;
     }
 
     void GrantHelpRewards(s_TradeAcceptData outcome)
@@ -157,16 +134,7 @@ public sealed partial class ChatScroll
             Landed;
     }
 
-    static void Landed(s_RewardItemData reward)
-    {
-        var main = UIMain.Existing;
-        if (reward.reward_kind == e_RewardType.Exp)
-            main?.ExpLabelUpdate();
-        else if (reward.reward_kind == e_RewardType.Gold)
-            main?.GoldLabelUpdate();
-        else if (reward.reward_kind == e_RewardType.Cash)
-            main?.CashLabelUpdate();
-    }
+    static void Landed(s_RewardItemData reward) => UIMain.RefreshLandedCounter(reward.reward_kind);
 
     /// <summary>The chat history, reloaded after a visit's check, shows the line gone or still there.</summary>
     public void ChatItemRemoveScrollUpdata(int before)

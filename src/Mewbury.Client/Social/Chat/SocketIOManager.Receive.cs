@@ -5,8 +5,6 @@ namespace Mewbury.Client.Social;
 // What the room says: lines to list, and control lines that change the help lines or remove a member.
 public partial class SocketIOManager
 {
-    const int TradeHelp = (int)eChatType.TRADE;
-
     /// <summary>Material, count and kind: what names a help line in a control line.</summary>
     const int HelpKey = 3;
 
@@ -80,7 +78,7 @@ public partial class SocketIOManager
         if (fields.Length == 1)
         {
             if (parts[0] == User.UserGuid)
-                RemovedFromGuild();
+                AnnounceLeaving();
             return;
         }
         if (uiChat.OrNull() is { } window && parts.Length == HelpKey)
@@ -91,14 +89,6 @@ public partial class SocketIOManager
         }
         if (guildRequestId == 0)
             LeaveRoom();
-    }
-
-    void RemovedFromGuild()
-    {
-        var own = Guild.userTradeOwnerData;
-        if (own.mtrlIndex > 0)
-            StartChatConnectHide($"{own.mtrlIndex},{own.mtrlCount},{TradeHelp}", ChatLines.NoLine);
-        ChatSendDataSet((int)eChatType.EXIT_GUILD, "", ChatLines.NoLine);
     }
 
     /// <summary>One more unit given to a trade line, or a help line that is finished and goes.</summary>

@@ -154,4 +154,13 @@ static class TradeRequestChecks
 {
     /// <summary>The own request counts as filled only when exactly all of it has come in.</summary>
     public static bool IsExactlyFilled(this in s_TradeMemberData request) => request.get_mtrlCount == request.mtrlCount;
+
+    /// <summary>What the player is told when the server refuses a give to a member's request.</summary>
+    public static int GiveRefusalText(int code) =>
+        code switch
+        {
+            ReturnCodes.TradeNoHelps => Texts.GuildTradeNoHelps,
+            ReturnCodes.TradeNoStock => Texts.GuildTradeNoStock,
+            _ => Texts.GuildTradeGone,
+        };
 }

@@ -14,9 +14,6 @@ public partial class QzGuildManager
 
     const int JoinAtOnce = 2;
     const int JoinLastResult = 5;
-    const int TradeHelpLine = 5;
-    const int LeaveChatKind = 4;
-    const int NoChatLine = -1;
 
     static UiManager Ui => UiManager.Instance;
     static SocketIOManager Chat => SocketIOManager.Instance;
@@ -115,10 +112,7 @@ public partial class QzGuildManager
             main.RightIconOrder();
             main.SetMyMissionUI(false);
         }
-        var trade = userTradeOwnerData;
-        if (trade.mtrlIndex > 0)
-            Chat.StartChatConnectHide($"{trade.mtrlIndex},{trade.mtrlCount},{TradeHelpLine}", NoChatLine);
-        Chat.ChatSendDataSet(LeaveChatKind, "", NoChatLine);
+        Chat.AnnounceLeaving();
         userGuildData = default;
         KittyDBData = default;
     }

@@ -98,16 +98,11 @@ public partial class DBSendManager
         {
             if (line is not { product_reward_state: 0, product_friend_help_state: 1 })
                 continue;
-            SocketIOManager.Instance.StartChatConnectHide(
-                $"{line.product_index},{line.product_qty},{WhaleHelp}",
-                EveryLine
-            );
-            DBSend_GuildChatHelpDel(
-                e_ServerPHPType.Guild,
-                $"{UserDataManager.Instance.UserGuid}",
-                0,
-                WhaleHelp,
+            SocketIOManager.Instance.RemoveHelpLine(
                 line.product_index,
+                line.product_qty,
+                WhaleHelp,
+                UserDataManager.Instance.UserGuid,
                 EveryLine
             );
         }

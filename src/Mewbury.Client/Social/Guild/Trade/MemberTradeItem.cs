@@ -185,16 +185,11 @@ public sealed partial class MemberTradeItem : Component
     void RemoveHelpLine()
     {
         var own = tradeMemberData;
-        SocketIOManager.Instance.StartChatConnectHide(
-            $"{own.mtrlIndex},{own.mtrlCount},{(int)eChatType.TRADE}",
-            ChatLines.NoLine
-        );
-        Requests.DBSend_GuildChatHelpDel(
-            e_ServerPHPType.Guild,
-            $"{UserDataManager.Instance.UserGuid}",
-            0,
-            (int)eChatType.TRADE,
+        SocketIOManager.Instance.RemoveHelpLine(
             own.mtrlIndex,
+            own.mtrlCount,
+            (int)eChatType.TRADE,
+            UserDataManager.Instance.UserGuid,
             ChatLines.NoLine
         );
     }
@@ -241,16 +236,8 @@ public sealed partial class MemberTradeItem : Component
         GrantGiveRewards(outcome);
     }
 
-    static void RefuseGive(int code)
-    {
-        int text = code switch
-        {
-            ReturnCodes.TradeNoHelps => Texts.GuildTradeNoHelps,
-            ReturnCodes.TradeNoStock => Texts.GuildTradeNoStock,
-            _ => Texts.GuildTradeGone,
-        };
-        MessagePopup.Notice(text, UIPanelGuildTradeScript.Reopen);
-    }
+    static void RefuseGive(int code) =>
+        MessagePopup.Notice(TradeRequestChecks.GiveRefusalText(code), UIPanelGuildTradeScript.Reopen);
 
     IEnumerator FallingProduct()
     {
@@ -262,26 +249,9 @@ public sealed partial class MemberTradeItem : Component
     void AnnounceGive()
     {
         var request = tradeMemberData;
-        var chat = SocketIOManager.Instance;
+        SocketIOManager.Instance.AnnounceTradeGive(request);
         if (request.get_mtrlCount < request.mtrlCount)
-        {
-            chat.ChatSendDataSet(
-                (int)eChatType.TRADE_HELP_DELETE,
-                $"{request.mtrlIndex},{request.mtrlCount},{(int)eChatType.TRADE},{request.username}",
-                ChatLines.NoLine
-            );
             Guild.AddGivenToListed(request.username, request.mtrlIndex);
-            return;
-        }
-        chat.StartChatConnectHide($"{request.mtrlIndex},{request.mtrlCount},{(int)eChatType.TRADE}", ChatLines.NoLine);
-        Requests.DBSend_GuildChatHelpDel(
-            e_ServerPHPType.Guild,
-            $"{request.userid}",
-            0,
-            (int)eChatType.TRADE,
-            request.mtrlIndex,
-            ChatLines.NoLine
-        );
     }
 
     void GrantGiveRewards(s_TradeAcceptData outcome)
