@@ -1,3 +1,5 @@
+using Mewbury.Client.Net;
+
 namespace Mewbury.Driver;
 
 public sealed partial class Player
@@ -14,5 +16,21 @@ public sealed partial class Player
         return own.order_state == TradeOrderState.Collected
             ? $"resting until {own.next_askTime}"
             : $"{own.mtrlIndex}x{own.mtrlCount} given {own.get_mtrlCount} state {own.order_state} next {own.next_askTime}";
+    }
+
+    /// <summary>Opens the trade as the guild's main screen does, which first asks for the player's own request.</summary>
+    public UIPanelGuildTradeScript OpenGuildTrade()
+    {
+        var guild = QzGuildManager.Instance;
+        guild.is_LoadMyTradeData = false;
+        DBSendManager.Instance.DBSend_GuildExchangeMy(DBSendManager.e_ServerPHPType.Guild, 0);
+        Until(() => guild.is_LoadMyTradeData, "the own request");
+        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(
+            e_UiPanel.GuildTrade,
+            trade => trade.StartGuildTradePanel(null)
+        );
+        Until(() => guild.is_LoadTradeMList && UiManager.Instance.IsShown(e_UiPanel.GuildTrade), "the trade list");
+        Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
     }
 }

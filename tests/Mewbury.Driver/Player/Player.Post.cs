@@ -8,4 +8,35 @@ public sealed partial class Player
         GameDataManager.Instance.gCatNoticeSystemDataList.Select(news =>
             $"{news.dbIdx}:{(news.isReadConfirm ? "read" : "new")}/{(news.isRewarded ? "taken" : "open")}"
         );
+
+    /// <summary>Opens the post box from the main screen's letter button, once its lists have come.</summary>
+    public UIPost OpenPostBox()
+    {
+        var post = SocialShopManager.Instance;
+        Tap("love-letter");
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.Post), "the post box");
+        Until(() => post.postDataInfoList.Count > 0 || post.gPostNoticeDataList.Count > 0, "the lists");
+        Wait(0.5f);
+        return UiManager.Instance.Shown<UIPost>(e_UiPanel.Post)!;
+    }
+
+    /// <summary>Opens the town's news from the main screen's newspaper button.</summary>
+    public UIPanelNewsPopup OpenNews()
+    {
+        Tap("newspaper");
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.NewsPopup), "the news");
+        Wait(0.5f);
+        return UiManager.Instance.Shown<UIPanelNewsPopup>(e_UiPanel.NewsPopup)!;
+    }
+
+    /// <summary>Taps each of a screen's tabs in turn and photographs what it shows.</summary>
+    public void ShootTabs(params (int Tab, string Shot)[] tabs)
+    {
+        foreach (var (tab, shot) in tabs)
+        {
+            Tap(Lang.Text(tab));
+            Wait(0.5f);
+            Shot(shot);
+        }
+    }
 }

@@ -48,21 +48,6 @@ public class GuildLifeJourneys
         player.Back();
     }
 
-    /// <summary>Opens the trade as the guild's main screen does, which first asks for the player's own request.</summary>
-    static UIPanelGuildTradeScript OpenTrade(Player player)
-    {
-        Guild.is_LoadMyTradeData = false;
-        DBSendManager.Instance.DBSend_GuildExchangeMy(DBSendManager.e_ServerPHPType.Guild, 0);
-        player.Until(() => Guild.is_LoadMyTradeData, "the own request");
-        UiManager.Instance.OpenThen<UIPanelGuildTradeScript>(
-            e_UiPanel.GuildTrade,
-            trade => trade.StartGuildTradePanel(null)
-        );
-        player.Until(() => Guild.is_LoadTradeMList && Ui.IsShown(e_UiPanel.GuildTrade), "the trade list");
-        player.Wait(0.5f);
-        return Ui.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
-    }
-
     static MemberTradeItem OwnCell(UIPanelGuildTradeScript trade) =>
         trade
             .Node.AllInChildren<MemberTradeItem>()
@@ -70,7 +55,7 @@ public class GuildLifeJourneys
 
     static void AskForWheat(Player player)
     {
-        var trade = OpenTrade(player);
+        var trade = player.OpenGuildTrade();
         player.Tap(OwnCell(trade).Node);
         player.Until(() => Ui.IsShown(e_UiPanel.PopupWare), "the picker");
         player.Wait(0.5f);
@@ -98,7 +83,7 @@ public class GuildLifeJourneys
     {
         WatchTheHelpers(player);
         int wheat = player.Stock(Goods.Wheat);
-        var trade = OpenTrade(player);
+        var trade = player.OpenGuildTrade();
         player.Until(
             () => OwnCell(trade).tradeMemberData.order_state == TradeOrderState.Filled,
             "the neighbours' wheat"

@@ -12,9 +12,7 @@ public class NewsJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         long gems = UserDataManager.Instance.GetCash;
-        player.Tap("newspaper");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.NewsPopup), "the news");
-        player.Wait(0.5f);
+        player.OpenNews();
         player.Tap(Lang.Text(Texts.NewsFollow));
         player.Until(() => UserDataManager.Instance.GetCash == gems + Gifted.Gift!.Value.Amount, "the gift");
         player.Tap(Lang.Text(Texts.NewsFollow));

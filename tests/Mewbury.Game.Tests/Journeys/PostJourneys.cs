@@ -9,20 +9,12 @@ public class PostJourneys
 {
     static SocialShopManager Post => SocialShopManager.Instance;
 
-    static void OpenPostBox(Player player)
-    {
-        player.Tap("love-letter");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Post), "the post box");
-        player.Until(() => Post.postDataInfoList.Count > 0 || Post.gPostNoticeDataList.Count > 0, "the lists");
-        player.Wait(0.5f);
-    }
-
     [Fact]
     public void Gold_claimed_from_the_post_box_is_in_the_purse_and_the_parcel_is_gone()
     {
         using var player = Play.As(Saves.PostTown);
         long gold = UserDataManager.Instance.GetGold;
-        OpenPostBox(player);
+        player.OpenPostBox();
         Assert.Equal(4, Post.postDataInfoList.Count);
         player.Tap(Lang.Text(Texts.PostOpen));
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPostReward), "the gift");
@@ -40,7 +32,7 @@ public class PostJourneys
     public void A_notice_read_and_acknowledged_leaves_its_tab()
     {
         using var player = Play.As(Saves.PostTown);
-        OpenPostBox(player);
+        player.OpenPostBox();
         player.Tap(Lang.Text(Texts.PostTabNotices));
         player.Wait(0.5f);
         int notices = Post.gPostNoticeDataList.Count;

@@ -5,9 +5,8 @@ static class NewsGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void NewsPopup(Player player)
     {
-        player.Tap("newspaper");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.NewsPopup), "the news");
-        player.Wait(1);
+        player.OpenNews();
+        player.Wait(0.5f);
         player.Shot("first");
         player.Tap(Content.NewsTables.All[1].Title);
         player.Wait(0.5f);
@@ -17,11 +16,9 @@ static class NewsGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void NewsPopupEmpty(Player player)
     {
-        player.Tap("newspaper");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.NewsPopup), "the news");
-        player.Wait(0.5f);
+        var news = player.OpenNews();
         GameDataManager.Instance.gCatNoticeSystemDataList.Clear();
-        UiManager.Instance.Shown<Mewbury.Client.Social.UIPanelNewsPopup>(e_UiPanel.NewsPopup)!.CallbackStartUI();
+        news.CallbackStartUI();
         player.Wait(0.5f);
         player.Shot("no news");
     }
