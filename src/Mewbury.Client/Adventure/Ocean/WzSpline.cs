@@ -5,10 +5,12 @@ public sealed class WzSpline : Component
 {
     public const int gIterCount = 10;
     const float Flat = 0.00001f;
+    const float LineWidth = 0.05f;
 
     public Vector3[] gPoints = [Vector3.Zero, Vector3.UnitX, 2 * Vector3.UnitX, 3 * Vector3.UnitX];
     public Node? gTopParentTrf;
     public bool gIsUpdate;
+    public LineVisual? gLineRenderer;
 
     /// <summary>The drawn line's points, in the spline's own space.</summary>
     public List<Vector3> Line { get; } = [];
@@ -77,11 +79,28 @@ public sealed class WzSpline : Component
         }
     }
 
-    protected override void OnFirstFrame() => DrawSpline();
+    /// <summary>The drawn line takes the spline's points, placed where the spline now stands.</summary>
+    void ShowLine()
+    {
+        if (gLineRenderer is null)
+            return;
+        gLineRenderer.Points.Clear();
+        gLineRenderer.Points.AddRange(Line.Select(Node.PointToWorld));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        gLineRenderer = Node.Get<LineVisual>();
+        gLineRenderer?.Width = LineWidth;
+        DrawSpline();
+        ShowLine();
+    }
 
     protected override void OnUpdate()
     {
-        if (gIsUpdate)
-            DrawSpline();
+        if (!gIsUpdate)
+            return;
+        DrawSpline();
+        ShowLine();
     }
 }

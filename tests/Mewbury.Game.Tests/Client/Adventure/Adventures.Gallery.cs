@@ -89,4 +89,22 @@ static class AdventuresGallery
         player.Tap(board.stageList[0].Node);
         player.Shot("price");
     }
+
+    [Exhibit(nameof(Saves.AdventureTown))]
+    static void OceanAdventure(Player player)
+    {
+        UIPanelOceanAdventure.Get().StartUI();
+        player.Wait(1);
+        player.Shot("harbour");
+        var sea = UiManager.Instance.Shown<UIPanelOceanAdventure>(e_UiPanel.OceanAdventure)!;
+        player.Tap(sea.routeField.Node);
+        player.Type("2");
+        player.Tap(Lang.Text(Texts.OceanChangeNum));
+        player.Wait(5);
+        player.Shot("sailing");
+        player.Drag(new Vector2(900, 400), new Vector2(500, 600));
+        player.Scroll(new Vector2(960, 540), 3);
+        player.Wait(0.5f);
+        player.Shot("closer");
+    }
 }
