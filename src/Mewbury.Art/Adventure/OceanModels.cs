@@ -29,7 +29,7 @@ public static class OceanModels
     /// <summary>Open water with paler shallows in rings, seen from above.</summary>
     static Shape Sea() =>
         new Shape()
-            .Box((0, -.3, 0), (SeaSize, .2, SeaSize), DeepSea)
+            .Box((0, -.5, 0), (SeaSize, .3, SeaSize), DeepSea)
             .Each(6, i => new Shape().Disc((-14 + i * 6, -.19, (i % 2) * 8 - 4), 1.4 + i % 3 * .4, Shallows, 12))
             .Each(5, i => new Shape().Ring((12 - i * 7, -.18, -10 + i * 5), .9, .04, Foam, 10));
 

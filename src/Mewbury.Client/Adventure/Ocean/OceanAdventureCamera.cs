@@ -30,10 +30,11 @@ public sealed class OceanAdventureCamera : Component
 
     public void Click(Vector2 screen) => Report("UpClick : ", screen);
 
+    /// <summary>Names what lies under a point of the screen. A tap is no fault, so it goes to the plain log.</summary>
     void Report(string what, Vector2 screen)
     {
         if (Picking.Cast(gCamera.RayThrough(screen), gRayLength, gCamera.LayerMask) is { } hit)
-            Debug.LogError(what + hit.Node.Name);
+            Debug.Log(what + hit.Node.Name);
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ public sealed class WzSpline : Component
 {
     public const int gIterCount = 10;
     const float Flat = 0.00001f;
-    const float LineWidth = 0.05f;
+    const float LineWidth = 0.15f;
 
     public Vector3[] gPoints = [Vector3.Zero, Vector3.UnitX, 2 * Vector3.UnitX, 3 * Vector3.UnitX];
     public Node? gTopParentTrf;
