@@ -1,4 +1,5 @@
 using Mewbury.Client.Social;
+using Packages = Mewbury.Content.Packages;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -38,5 +39,24 @@ public class NoticeJourneys
 
         player.Tap(BannerInView(player, e_NoticePopupUIType.Banner_1).Node);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
+    }
+
+    [Fact]
+    public void The_offer_card_sells_its_package_for_gems_and_the_purchase_outlasts_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        player.Tap(BannerInView(player, e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
+        long gems = player.Gems;
+
+        player.Tap("Buy");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought package");
+        Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
+        Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
+
+        player.Restart();
+        Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
+        Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
     }
 }

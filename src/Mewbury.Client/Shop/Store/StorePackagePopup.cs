@@ -73,20 +73,10 @@ public sealed partial class StorePackagePopup : AnimatedPanel
             BuyGoods();
             return;
         }
-        if (package.cost_type is not ((int)e_RewardType.Gold or (int)e_RewardType.Cash))
-        {
-            purchase.Buy(package.billing_index, package.package_name);
-            AndroidBackBtnClick();
-            return;
-        }
-        if (IsShort(package.cost_type, package.cost_value))
-            return;
-        purchase.IsPurchasing = true;
-        if (package.package_type == (int)ePackageSubType.pacakgelink && gSaleType != UITimeSale.eSaleType.NONE)
-            Tables.BuyTimeSalePackage(package);
-        else
-            Requests.DBSend_BuyPackage(package);
+        bool onSale =
+            package.package_type == (int)ePackageSubType.pacakgelink && gSaleType != UITimeSale.eSaleType.NONE;
         AndroidBackBtnClick();
+        purchase.BuyPackage(package, onSale ? Tables.BuyTimeSalePackage : null);
     }
 
     public override void AndroidBackBtnClick()

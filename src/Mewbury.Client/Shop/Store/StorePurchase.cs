@@ -24,6 +24,33 @@ public sealed class StorePurchase : QzSingleton<StorePurchase>
         DBSendManager.UserRequest("storepurchase", billingIndex).Echo(billingIndex).Send(e_ServerPHPType.Payment);
     }
 
+    /// <summary>
+    /// Buys a package as its price asks: from the wallet when it costs gold or gems, through <paramref name="send"/>
+    /// (the package request unless a sale has its own), or as a product for money otherwise. A wallet that holds too
+    /// little shows the shortage popup instead, and the answer is false.
+    /// </summary>
+    public bool BuyPackage(s_PackageData package, Action<s_PackageData>? send = null)
+    {
+        var currency = (e_RewardType)package.cost_type;
+        if (currency is not (e_RewardType.Gold or e_RewardType.Cash))
+        {
+            Buy(package.billing_index, package.package_name);
+            return true;
+        }
+        var user = UserDataManager.Instance;
+        if ((currency == e_RewardType.Gold ? user.GetGold : user.GetCash) < package.cost_value)
+        {
+            if (currency == e_RewardType.Gold)
+                UIPopupLackGoldCash.ShowGold();
+            else
+                UIPopupLackGoldCash.ShowCash();
+            return false;
+        }
+        IsPurchasing = true;
+        (send ?? DBSendManager.Instance.DBSend_BuyPackage)(package);
+        return true;
+    }
+
     /// <summary>A purchase has been delivered, and the next may begin.</summary>
     public void Consume(string billingIndex) => IsPurchasing = false;
 }

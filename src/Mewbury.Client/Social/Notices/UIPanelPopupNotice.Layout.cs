@@ -80,7 +80,7 @@ public partial class UIPanelPopupNotice
 
     Widget Actions()
     {
-        gBuyBtn = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Wide(340);
+        gBuyBtn = PriceButton(Prices.GemIcon, Tone.Go, BuyBtnClick).Wide(340).Named("Buy");
         gPriceLabel = gBuyBtn.Label;
         gDirectBtn = Button(Texts.NoticeGo, Tone.Go, DirectBtnClick).Wide(340);
         return Stack(gBuyBtn, gDirectBtn);

@@ -302,7 +302,8 @@ public partial class UIPanelPopupNotice : AnimatedPanel
     public void BuyBtnClick()
     {
         Sfx.Click();
-        StorePurchase.Instance.Buy(gCurrentData.billingIdx, Package.package_name);
+        if (!StorePurchase.Instance.IsPurchasing)
+            StorePurchase.Instance.BuyPackage(Package);
     }
 
     /// <summary>A package that the card offers has been bought.</summary>
