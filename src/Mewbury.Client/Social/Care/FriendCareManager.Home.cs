@@ -11,7 +11,7 @@ public partial class FriendCareManager
     const int TroubleActions = 4;
     static readonly Vector3 OverTheFighter = new(0, 1, 0);
 
-    IEnumerator HomeRoutine()
+    IEnumerator UpdateHomeCareWork()
     {
         while (true)
         {

@@ -63,7 +63,7 @@ public partial class FriendCareManager
         update_uinfo = true;
     }
 
-    IEnumerator VisitRoutine()
+    IEnumerator UpdateFriendCareWork()
     {
         while (true)
         {

@@ -116,11 +116,11 @@ public partial class FriendCareManager
         if (isVisit)
         {
             friendCareState.fcs_pro_state = VisitStart;
-            care_coroutine = Run(VisitRoutine());
+            care_coroutine = Run(UpdateFriendCareWork());
             return;
         }
         Init_HomeCare();
-        care_coroutine = Run(HomeRoutine());
+        care_coroutine = Run(UpdateHomeCareWork());
     }
 
     public void ClearCorutine()
