@@ -2,6 +2,7 @@ using Mewbury.Client.App;
 using Mewbury.Client.Data;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
+using Mewbury.Client.Trade;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Contract;
@@ -190,5 +191,32 @@ public sealed class BuildingRuleTests
             Assert.InRange(visitors, 0, UICastleUpgrade.VisitorTiles);
             Assert.InRange(publicBuildings + labs + visitors, 0, UIBuildLevelUpPopup.CastleTiles);
         }
+    }
+
+    [Fact]
+    public void A_seasonal_building_that_comes_on_sale_is_marked_new_only_while_the_shop_is_open()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var shops = SocialShopManager.Instance;
+        var now = GameTimeManager.Instance.g_ServerTime;
+        FieldUnitShopData_DB ComesOnSale(int unitIndex)
+        {
+            var row = new FieldUnitShopData_DB
+            {
+                unit_index = unitIndex,
+                seasonBuildStartTimeDate = now.AddDays(-1),
+                seasonBuildEndTimeDate = now.AddDays(1),
+            };
+            shops.fieldUnitShopSeasonBuild[unitIndex] = row;
+            shops.SeasonBuildChk();
+            return row;
+        }
+
+        Assert.Equal(0, ComesOnSale(int.MaxValue).new_state);
+        player.Tap("Build");
+        Assert.Equal(1, ComesOnSale(int.MaxValue - 1).new_state);
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(0, ComesOnSale(int.MaxValue - 2).new_state);
     }
 }

@@ -101,6 +101,12 @@ public sealed partial class BuildingScroll : ShopCardList
         return list;
     }
 
+    /// <summary>
+    /// Told while the shop is open that seasonal buildings came on sale or went; the list keeps its cards, and the
+    /// new marks that the check sets show from the next tab on.
+    /// </summary>
+    public void SeasonBuildReset() { }
+
     public void startBuildingScroll(UNITSHOP_FIRSTMENU_CATEGORY category)
     {
         _shopData = linkState ? _shopData : null;

@@ -43,6 +43,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
         Holder.InvenBuildSet = buildScroll.linkState = closeLockState = false;
         (State.activeFullUI, State.activeFullDragUI, State.activeFieldEditState) = (false, true, false);
         Node.AllInChildren<Toggle>(includeInactive: true).ForEach(tab => tab.Set(false, notify: false));
+        SocialShopManager.Instance.SeasonBuildChkCallback = buildScroll.SeasonBuildReset;
         ComeIntoView();
         ShowFirstMenu();
         SetThemeCategoryName();
@@ -70,6 +71,7 @@ public sealed partial class UIBuilding : AnimatedPanel, IMadeAhead
     {
         buildScroll.gUICat.OrNull()?.SetActive(false);
         balances.StopWatching();
+        SocialShopManager.Instance.SeasonBuildChkCallback = null;
         if (Units.isUpdateWall)
             Units.StartUpdateJoindeco();
         Units.isUpdateWall = false;
