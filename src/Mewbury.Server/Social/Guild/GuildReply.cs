@@ -26,7 +26,7 @@ static class GuildReply
             guild.JoinLevel,
             guild.Language,
             Floors(account, guild),
-            account.ReadState<GuildTradeDesk>().HelpsGiven,
+            GuildTradeDesk.HelpsLeftOf(account),
             ContestFloor.OwnMission(account),
             accepted ? 1 : 0,
             ContestFloor.LockSeconds,
