@@ -16,6 +16,7 @@ public sealed partial class UIFieldEdit
 
     Label modeLabel = null!,
         gModeContentLabel = null!,
+        buildPrice = null!,
         titleLabel = null!,
         groundInfo = null!,
         editModeInfo = null!;
@@ -35,6 +36,8 @@ public sealed partial class UIFieldEdit
 
     /// <summary>Shown only in photo mode, behind the bottom bar.</summary>
     Sprite editBg = null!;
+
+    /// <summary>The price: its currency sprite, then <see cref="buildPrice"/>.</summary>
     CostRow buildPriceTrf = null!;
     BalanceBar gCashGroupTrf = null!;
 
@@ -99,6 +102,7 @@ public sealed partial class UIFieldEdit
             .Padded(36, 22)
             .Hug();
         plate.Pivot = Pivot.Bottom;
+        buildPrice = buildPriceTrf.Amount;
         return plate;
 
         static Button Action(string mark, Tone tone, string name, Action onClick) =>

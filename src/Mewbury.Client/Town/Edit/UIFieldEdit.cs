@@ -220,7 +220,7 @@ public sealed partial class UIFieldEdit : Component
 
     void ShowPrice((string Icon, string Text) price)
     {
-        (buildPriceTrf.Icon.SpriteName, buildPriceTrf.Amount.Text) = price;
+        (buildPriceTrf.Icon.SpriteName, buildPrice.Text) = price;
         buildPriceTrf.SetActive(true);
     }
 
