@@ -7,7 +7,7 @@ namespace Mewbury.Client.Trade;
 // The tabs, the traders and the goods, made from the tables and the market.
 public sealed partial class UIPanelCoinExchange
 {
-    const float TabSpace = 170;
+    const float tapSpace = 170;
 
     Template? cellTemplate,
         tabTemplate;
@@ -28,7 +28,7 @@ public sealed partial class UIPanelCoinExchange
         }
     }
 
-    static float Offset(int place, int count) => OffsetInRow(place, count, TabSpace);
+    static float Offset(int place, int count) => OffsetInRow(place, count, tapSpace);
 
     void InitialiseUiCats()
     {

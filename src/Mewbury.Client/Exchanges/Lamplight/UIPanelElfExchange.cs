@@ -17,6 +17,10 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
     const string gIdleAniName = CachingStr.animIdle;
     const string gSelectAniName = CachingStr.animGift;
     const string gExchangeAniName = CachingStr.animHuladance;
+    static readonly Color gCanTradeTintColor = Theme.White;
+    static readonly Color gCanTradeEffectColor = Theme.Ink;
+    static readonly Color gCantTradeTintColor = Theme.Bad;
+    static readonly Color gCantTradeEffectColor = Theme.White;
 
     public sElfExchangeData? gSelectExchangeData;
     public List<sElfExchangeData> gExchangeDataList = [];
@@ -152,7 +156,9 @@ public sealed partial class UIPanelElfExchange : UIPanelWithUICat, QzUIPanelInte
         gExchangeConfirmBtn.SetActive(false);
         gExchangeBtn.SetActive(true);
         bool enoughSource = gSourceHaveAmount >= needSource;
-        gSourceHaveAmountLabel.Color = enoughSource ? Theme.Good : Theme.Bad;
+        (gSourceHaveAmountLabel.Color, gSourceHaveAmountLabel.Outline) = enoughSource
+            ? (gCanTradeTintColor, gCanTradeEffectColor)
+            : (gCantTradeTintColor, gCantTradeEffectColor);
         gExchangeBtn.Interactable = enoughSource && User.GetGold >= needGold;
     }
 

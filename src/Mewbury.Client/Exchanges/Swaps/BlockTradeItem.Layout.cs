@@ -6,8 +6,8 @@ public sealed partial class BlockTradeItem
     public const float Height = 600;
     const int MostReceived = 2;
     const int MostGiven = 3;
-    const float AcquireSpacing = 140;
-    const float SpendSpacing = 130;
+    const float gAcquirePosOffset = 70;
+    const float gSpendPosOffset = 130;
 
     Node gNormalGroup = null!,
         gWaitGroup = null!;
@@ -18,6 +18,7 @@ public sealed partial class BlockTradeItem
     readonly List<Label> gAcquireCount = [],
         gSpendCount = [];
     readonly List<Sprite> gSpendCheck = [];
+    readonly List<BlockTradeBlockToolTip> gAcquireTip = [];
     Button gDeleteBtn = null!,
         gTradeBtn = null!;
     TwoTapButton gRefreshBtn = null!;
@@ -35,7 +36,7 @@ public sealed partial class BlockTradeItem
 
     Widget Offer()
     {
-        var received = Box(Width - 40, 170, [.. Enumerable.Range(0, MostReceived).Select(i => Received(i))]);
+        var received = Box(Width - 40, 170, [.. Enumerable.Range(0, MostReceived).Select(_ => Received())]);
         var given = Box(Width - 40, 170, [.. Enumerable.Range(0, MostGiven).Select(i => Given(i))]);
         var offer = Column(
             10,
@@ -55,13 +56,12 @@ public sealed partial class BlockTradeItem
         return offer;
     }
 
-    Widget Received(int place)
+    Widget Received()
     {
         var picture = Picture(110);
         var count = Outlined("x0", 34);
         var icon = Disc(140, picture).Holding(count.At(Pivot.BottomRight, -6, 4)).At(0, 0);
-        picture.Node.Listen().Pressed = (_, pressed) =>
-            BlockToolTipPress(gSlotData.acquireDataList[place].mtrlIdx, picture.Node, pressed);
+        gAcquireTip.Add(BlockTradeBlockToolTip.On(picture, this));
         gAcquireObj.Add(icon.Node);
         gAcquireTex.Add(picture);
         gAcquireCount.Add(count);

@@ -28,6 +28,8 @@ public sealed partial class BlockTradeItem : Component
             return;
         }
         ShowGoods(gAcquireObj, gAcquireTex, gAcquireCount, slot.acquireDataList, AcquirePlaces);
+        for (int i = 0; i < slot.acquireDataList.Count && i < gAcquireTip.Count; i++)
+            gAcquireTip[i].SetItemIdx(slot.acquireDataList[i].mtrlIdx);
         ShowGoods(gSpendObj, gSpendTex, gSpendCount, slot.spendDataList, SpendPlaces);
         ShowNeeds(slot.spendDataList);
         gTradeGoldLabel.Text = $"{slot.needTradeGold:N0}";
@@ -71,9 +73,10 @@ public sealed partial class BlockTradeItem : Component
         }
     }
 
-    static float AcquirePlaces(int place, int count) => OffsetInRow(place, count, AcquireSpacing);
+    /// <summary>One good in the middle; two at either side of it.</summary>
+    static float AcquirePlaces(int place, int count) => OffsetInRow(place, count, 2 * gAcquirePosOffset);
 
-    static float SpendPlaces(int place, int count) => OffsetInRow(place, count, SpendSpacing);
+    static float SpendPlaces(int place, int count) => OffsetInRow(place, count, gSpendPosOffset);
 
     /// <summary>Ticks each good the warehouse holds enough of; the swap is open only when every one is ticked.</summary>
     void ShowNeeds(List<sBlockTradeMtrlData> given)

@@ -8,6 +8,7 @@ public sealed class MileageBlock : Element
 {
     const float PopupZ = -2000;
     const float RewardZ = -3500;
+    const float RewardSize = 84;
 
     /// <summary>A claim is under way, and the screen must stay open until it has been shown.</summary>
     public bool gMileageRewardCallbackLock;
@@ -15,26 +16,34 @@ public sealed class MileageBlock : Element
     DateTime gMileageNextTime = DateTime.MaxValue;
     Routine? gCoMileageUpdate;
     int shop;
-    Node block = null!,
-        giftIcon = null!;
-    Sprite costumeFrame = null!;
-    Picture costumeIcon = null!;
+    Node gMileageUI = null!,
+        gMileageGift = null!;
+    Sprite gMileageRare = null!,
+        gMileageRareFrame = null!;
+    Picture gMileageSpecialRewardTex = null!;
     ProgressBar gauge = null!;
-    Label timeLabel = null!;
+    Label gMileageLabel = null!,
+        gMileageTimeLabel = null!;
 
     public static MileageBlock Build(float width)
     {
         var made = new MileageBlock();
-        made.block = Card(
+        made.gMileageUI = Card(
                 Row(
                     16,
                     Stack(
-                        made.costumeFrame = Sprite(Skin.Disc, 84, 84).Holding(made.costumeIcon = Picture(64).At(0, 0)),
-                        made.giftIcon = Icon("wrapped-gift", 80).Pulse()
+                        made.gMileageRare = Sprite(Skin.Tile, RewardSize, RewardSize),
+                        made.gMileageRareFrame = Sprite(Skin.Tile, RewardSize * 0.9f, RewardSize * 0.9f),
+                        made.gMileageSpecialRewardTex = Picture(RewardSize * 0.78f),
+                        made.gMileageGift = Icon("wrapped-gift", RewardSize).Pulse()
                     ),
                     Column(
                         4,
-                        Row(Text(Texts.MileageTitle, 28), Space(), made.timeLabel = Note().Sized(200, 32).Right())
+                        Row(
+                                Text(Texts.MileageTitle, 28),
+                                Space(),
+                                made.gMileageTimeLabel = Note().Sized(200, 32).Right()
+                            )
                             .Wide(width - 150),
                         made.gauge = Gauge(width - 150, Tone.Warm, 36)
                     )
@@ -44,13 +53,14 @@ public sealed class MileageBlock : Element
             .Wide(width)
             .Named("Mileage")
             .Tap(made.MileageBtnClick);
-        return Stack(made.block).Node.Add(made);
+        made.gMileageLabel = made.gauge.Label;
+        return Stack(made.gMileageUI).Node.Add(made);
     }
 
     public void Open(int shopIndex)
     {
         (shop, gMileageRewardCallbackLock) = (shopIndex, false);
-        block.SetActive(false);
+        gMileageUI.SetActive(false);
         if (!Here.IsOwnTown)
             return;
         if (Shops.IsMileageInfoCallbacked(shop))
@@ -65,18 +75,17 @@ public sealed class MileageBlock : Element
     public void CallbackMileageInfo(int _shopIndex)
     {
         gCoMileageUpdate?.Stop();
-        block.SetActive(false);
+        gMileageUI.SetActive(false);
         if (_shopIndex == 0)
             return;
         gMileageData = Shops.gMileageDatas[_shopIndex];
         gMileageNextTime = gMileageData.nextStartTime;
         if (Here.Now < gMileageData.startTime)
             return;
-        costumeIcon.Texture = CharIcon(UIPanelMileagePopup.CostumeOf(gMileageData).iconName);
-        costumeFrame.SpriteName = AccessoryManager.Instance.GetCostumeBackRoundSpriteName(
-            gMileageData.reward.reward_rare,
-            false
-        );
+        gMileageSpecialRewardTex.Texture = CharIcon(UIPanelMileagePopup.CostumeOf(gMileageData).iconName);
+        int rarity = gMileageData.reward.reward_rare;
+        gMileageRareFrame.SpriteName = AccessoryManager.Instance.GetCostumeBackRoundSpriteName(rarity, false);
+        gMileageRare.SpriteName = AccessoryManager.Instance.GetCostumeBackSpriteName(rarity, false);
         ShowProgress();
         gCoMileageUpdate = Run(UpdateMileageTimeLabel());
     }
@@ -120,23 +129,26 @@ public sealed class MileageBlock : Element
     void ShowProgress()
     {
         EnableMileageGiftIcon(gMileageData.IsAbleReward);
-        gauge.Show(gMileageData.CurMileage, gMileageData.count);
+        gauge.Value = gMileageData.count > 0 ? (float)gMileageData.CurMileage / gMileageData.count : 1;
+        gMileageLabel.Text = $"{gMileageData.CurMileage}/{gMileageData.count}";
     }
 
-    void EnableMileageGiftIcon(bool canClaim)
+    /// <summary>The gift when the reward can be taken, and otherwise the costume on its rarity's frames.</summary>
+    public void EnableMileageGiftIcon(bool on)
     {
-        giftIcon.SetActive(canClaim);
-        costumeFrame.SetActive(!canClaim);
+        gMileageGift.SetActive(on);
+        foreach (var part in new Widget[] { gMileageSpecialRewardTex, gMileageRareFrame, gMileageRare })
+            part.SetActive(!on);
     }
 
     IEnumerator UpdateMileageTimeLabel()
     {
         while (Here.Now < gMileageData.endTime)
         {
-            block.SetActive(true);
-            timeLabel.Text = Util.IntTimeSpanToTimeStringForLab(gMileageData.endTime - Here.Now);
+            gMileageUI.SetActive(true);
+            gMileageTimeLabel.Text = Util.IntTimeSpanToTimeStringForLab(gMileageData.endTime - Here.Now);
             yield return Wait.Seconds(1);
         }
-        block.SetActive(false);
+        gMileageUI.SetActive(false);
     }
 }
