@@ -170,4 +170,13 @@ public static partial class Texts
 
     [English("Tap to carry on")]
     public const int WhaleTapToGoOn = 17070;
+
+    [English("A neighbour's whale: fill the crates that they asked help with.")]
+    public const int WhaleFriendHelp = 17071;
+
+    [English("At sea")]
+    public const int WhaleAtSea = 17072;
+
+    [English("The next order comes with the whale.")]
+    public const int WhaleNextOrder = 17073;
 }

@@ -11,6 +11,15 @@ public sealed class ElephantItem : Component
     public const float Size = 230;
     const int ElephantHelp = 7;
     const string AdIcon = "image_icon";
+    const float CoverInset = 30;
+    const float CoverHeight = 48;
+    const float LidInset = 40;
+    const float LidHeight = 150;
+    const float LidRest = 30;
+    const float LidFall = 120;
+    const float LidTilt = -12;
+    const float LidGrow = 1.15f;
+    const float LidSeconds = 0.3f;
 
     public s_Order_material_info materialInfo;
     public s_Material elephantItemMtrl;
@@ -34,8 +43,13 @@ public sealed class ElephantItem : Component
         rewardAmimalFoodObj = null!,
         friendHelpMark = null!;
     Sprite boxBack = null!,
+        boxCover = null!,
+        boxClose = null!,
         checkMark = null!;
-    ScaleTween checkScale = null!;
+    ScaleTween checkScale = null!,
+        lidScale = null!;
+    PositionTween lidDrop = null!;
+    RotationTween lidTurn = null!;
 
     /// <summary>Whether the line is open, with a count to show: neither delivered nor the advert's line.</summary>
     public bool ShowsCount => mtrlCount.Node.IsActive;
@@ -54,6 +68,14 @@ public sealed class ElephantItem : Component
                 Row(0, cell.mtrlSaveCount = Outlined("0", 30), cell.mtrlCount = Outlined("/0", 30)).Hug().At(0, -40)
             )
             .Holding(
+                cell.boxCover = Sprite(Skin.Rounded, Size - CoverInset, CoverHeight).At(Pivot.Bottom, 0, 8),
+                cell.boxClose = Sprite(Skin.Rounded, Size - LidInset, LidHeight)
+                    .Tinted(Theme.Wood)
+                    .At(0, LidRest)
+                    .WithTween(out cell.lidDrop, LidSeconds)
+                    .WithTween(out cell.lidTurn, LidSeconds)
+                    .WithTween(out cell.lidScale, LidSeconds)
+                    .Hidden(),
                 (cell.mtrlReward = RewardRow(cell).At(0, -88).Node).Require<Widget>(),
                 (
                     cell.adReward = Row(6, Icon("icon_cash", 36), cell.adRewadAmount = Lettering("0", 30))
@@ -81,6 +103,9 @@ public sealed class ElephantItem : Component
             .Tap(() => cell.elephantItemClick?.Invoke(cell))
             .Named($"Elephant line {place + 1}");
         (cell.checkScale.From, cell.checkScale.To) = (new Vector3(1.6f), Vector3.One);
+        (cell.lidDrop.From, cell.lidDrop.To) = (new Vector3(0, LidRest + LidFall, 0), new Vector3(0, LidRest, 0));
+        (cell.lidTurn.From, cell.lidTurn.To) = (new Vector3(0, 0, LidTilt), Vector3.Zero);
+        (cell.lidScale.From, cell.lidScale.To) = (new Vector3(LidGrow), Vector3.One);
         cell.boxBack = face;
         return face.Node.Add(cell);
     }
@@ -102,6 +127,7 @@ public sealed class ElephantItem : Component
         helpUserTexture.SetActive(false);
         checkScale.Enabled = false;
         checkMark.Node.LocalScale = Vector3.One;
+        lidDrop.Enabled = lidTurn.Enabled = lidScale.Enabled = false;
         mtrlReward.SetActive(false);
         adReward.SetActive(false);
         rewardAmimalFoodObj.SetActive(line.product_reward_animal_food >= 1);
@@ -131,10 +157,19 @@ public sealed class ElephantItem : Component
 
     static string WithBonus(int basic, int bonus) => bonus > 0 ? $"{basic}+{bonus}" : $"{basic}";
 
+    /// <summary>A delivered crate is shut under its lid, with a tick; an open one stands open on its plain front.</summary>
     void ShowDelivered(bool delivered)
     {
         checkMark.Node.SetActive(delivered);
+        boxClose.SetActive(delivered);
+        if (delivered)
+            (boxClose.Node.LocalPosition, boxClose.Node.LocalEuler, boxClose.Node.LocalScale) = (
+                new(0, LidRest, 0),
+                Vector3.Zero,
+                Vector3.One
+            );
         boxBack.Tinted(delivered ? Theme.Meadow : Theme.White);
+        boxCover.Tinted(delivered ? Theme.Good : Theme.Biscuit);
     }
 
     public void MtrlAmountSet()
@@ -156,8 +191,10 @@ public sealed class ElephantItem : Component
     public void BoxMtrlLoadAction()
     {
         ShowDelivered(true);
-        checkScale.ResetToStart();
-        checkScale.PlayForward();
+        checkScale.Restart();
+        lidDrop.Restart();
+        lidTurn.Restart();
+        lidScale.Restart();
     }
 
     s_Order_material_info CurrentLine => Lines.ElementAtOrDefault(elephantShopItemIndex);

@@ -7,6 +7,7 @@ public sealed partial class UIWhaleShop
     const int Crates = 9;
     const float BoardWidth = 640;
     const float BoardHeight = 600;
+    static readonly Color FriendTint = Theme.Sky.WithAlpha(0.45f);
 
     AlphaTween backTweenAlpha = null!,
         mainTweenAlpha = null!;
@@ -38,6 +39,19 @@ public sealed partial class UIWhaleShop
         gAdPopup = null!;
     ProgressBar gSlider = null!;
     MileageBlock gMileage = null!;
+    Label npcImgLabel = null!,
+        nextMtrlTitleLabel = null!,
+        gFriendLabelObj = null!;
+    Sprite gFriendHelpBgObj = null!;
+    Color gDeliveryEnableColor,
+        gDeliveryDisableColor = Theme.Grey;
+
+    /// <summary>The marker of an open line and of a complete one.</summary>
+    static readonly string[] gProductWhaleSpriteNameList = [Skin.Disc, Skin.Check];
+
+    /// <summary>Where the crates stand in three lines of three, and in three lines of two.</summary>
+    static readonly Vector2[] gProductPosList = [.. Enumerable.Range(0, Crates).Select(cell => PlaceOf(cell, 3))];
+    static readonly Vector2[] gProductPos2List = [.. Enumerable.Range(0, 2 * Lines).Select(cell => PlaceOf(cell, 2))];
 
     [Template(PanelNames.Folder + "UIPanelWhaleShop")]
     Node Layout()
@@ -54,6 +68,8 @@ public sealed partial class UIWhaleShop
                     16,
                     guideBtn = HelpButton(GuideBtnClick),
                     npcImg = Icon("spouting-whale", 64),
+                    npcImgLabel = Note(Texts.WhaleAtSea).Hidden(),
+                    gFriendLabelObj = Note(Texts.WhaleFriendHelp).Hidden(),
                     (
                         refreshTimeObj = Row(
                             8,
@@ -96,7 +112,10 @@ public sealed partial class UIWhaleShop
                     .Select(line => Row(6, gProductWhaleSpriteList[line], gProductCountLabelList[line]).Hug()),
             ]
         );
-        return Well(Row(12, crates, counters)).Padded(16, 16).Tap(whaleShopItemToolTipHide);
+        gFriendHelpBgObj = Sprite(Skin.Rounded, BoardWidth, BoardHeight).Tinted(FriendTint).Hidden();
+        return Well(Row(12, Stack(gFriendHelpBgObj, crates), counters))
+            .Padded(16, 16)
+            .Tap(whaleShopItemToolTipHide);
     }
 
     Widget Side()
@@ -111,6 +130,7 @@ public sealed partial class UIWhaleShop
         orderGroup = order.Node;
         var shipping = Column(
             14,
+            nextMtrlTitleLabel = Note(Texts.WhaleNextOrder),
             Text(Texts.WhaleAway),
             deliveryTime = Title("00:00:00", 54),
             gSlider = Gauge(420, Tone.Info),
@@ -139,7 +159,8 @@ public sealed partial class UIWhaleShop
         shippingGroup = shipping.Node;
         var panel = Card(Box(520, 430, order, shipping.Hidden()), gMileage = MileageBlock.Build(500));
         delivery = panel.Node;
-        return panel;
+        gDeliveryEnableColor = shipButton.Label.Outline ?? Theme.Ink;
+        return panel.Tap(BlockTouch);
     }
 
     Sprite AdPopup()

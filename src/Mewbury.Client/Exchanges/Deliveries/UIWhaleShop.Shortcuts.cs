@@ -94,7 +94,7 @@ public sealed partial class UIWhaleShop
         (Shops.whaleDeliveryWaitTimeDate, Shops.whaleDeliveryWaitTimeSpan) = (Here.Now, TimeSpan.Zero);
         Util.RemoveLocalPushDataForPushType(e_LocalPushType.DELIVERY_WHALESHOP);
         Shops.whaleActive = true;
-        SocialShopManager.Whale?.EventAction(true);
+        (whaleEventObject ??= SocialShopManager.Whale)?.EventAction(true);
         Holder.NoticeItemCheck();
         serverCall = true;
         Requests.DBSend_GetNpcShopReward(

@@ -23,6 +23,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
     public bool serverCall;
     public bool isRefresh;
     public int adState = 1;
+    public WhaleEventObject? whaleEventObject;
 
     static FieldSellproductData_DB Order => Units._whaleShopProduct_DB;
     static List<s_Order_material_info> OrderLines => Order.order_material_info ?? [];
@@ -34,8 +35,10 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
 
     public void StartUIWhaleShop(FieldUnit unit)
     {
+        whaleEventObject ??= SocialShopManager.Whale;
         (isRefresh, serverCall, fieldUnit) = (false, false, unit);
         InstallCounters();
+        ShowWhoseTown();
         Util.FieldCamMoveToPosition(unit.Model.Position + CameraOffset, false, CameraDistance, CameraSpeed);
         whaleShopItemToolTip.Hide();
         whaleItem.ForEach(cell => cell.SetActive(false));
@@ -78,6 +81,15 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         RaiseWareInfo(Node, 3);
     }
 
+    /// <summary>In a neighbour's town the board says so, on its own background, and has no guide.</summary>
+    void ShowWhoseTown()
+    {
+        bool friends = Here.IsFriendTown;
+        gFriendHelpBgObj.SetActive(friends);
+        gFriendLabelObj.SetActive(friends);
+        guideBtn.SetActive(!friends);
+    }
+
     void ClearCounters() => (User.GoldLabelCallBack, User.CashLabelCallBack, User.SpLabelCallBack) = (null, null, null);
 
     public void GoldLabelUpdateCallback(long gold) => goldLabel.Text = $"{gold:N0}";
@@ -99,6 +111,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         orderGroup.SetActive(false);
         refreshTimeObj.SetActive(false);
         Array.ForEach(gProductCountLabelList, counter => counter.SetActive(false));
+        nextMtrlTitleLabel.SetActive(true);
+        npcImgLabel.SetActive(true);
         npcImg.SpriteName = "spouting-whale";
         npcImg.Tinted(Theme.Grey);
         if (User.isShipping_WhaleStore)
@@ -114,6 +128,8 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         instant_price = 0;
         shippingGroup.SetActive(false);
         orderGroup.SetActive(true);
+        nextMtrlTitleLabel.SetActive(false);
+        npcImgLabel.SetActive(false);
         npcImg.SpriteName = "spouting-whale";
         npcImg.Tinted(Theme.White);
         ShowDeliverable();
@@ -135,7 +151,9 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
                 cell.SetWhaleShopItem(OrderLines[i], i, this);
             bool middle = i / Quota == 1;
             cell.SetActive(hasLine && (!menuDeliveryState || middle));
-            cell.Node.LocalPosition = new(PlaceOf(i, Quota), 0);
+            var places = OrderLines.Count is >= 9 and <= 11 ? gProductPosList : gProductPos2List;
+            if (i < places.Length)
+                cell.Node.LocalPosition = new(places[i], 0);
         }
     }
 
@@ -155,6 +173,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
                 rewardLineCheckCount++;
             gProductCountLabelList[line].Text = $"{delivered}/{quota}";
             gProductCountLabelList[line].SetActive(Here.IsOwnTown && !menuDeliveryState);
+            gProductWhaleSpriteList[line].SpriteName = gProductWhaleSpriteNameList[complete ? 1 : 0];
             gProductWhaleSpriteList[line].Tinted(complete ? Theme.Good : Theme.Grey);
         }
     }
@@ -171,6 +190,7 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
     void ShowDeliverable()
     {
         shipButton.Interactable = rewardLineCheckCount > 0;
+        shipButton.Label.Outline = rewardLineCheckCount > 0 ? gDeliveryEnableColor : gDeliveryDisableColor;
         shipPulse.ResetToStart();
         shipPulse.Enabled = rewardLineCheckCount >= Lines;
     }
@@ -318,6 +338,13 @@ public sealed partial class UIWhaleShop : Component, QzUIPanelInterface
         UIMain.Current.UiPanelAlpha(1);
         Ui.UIBackAni(backTweenAlpha, true);
         Ui.UIMainAni(mainTweenAlpha, mainTweenScale, Node, true);
+    }
+
+    /// <summary>A touch on the side of the board puts the tooltip away, outside the tutorial.</summary>
+    public void BlockTouch()
+    {
+        if (!TutorialGate.IsLocking)
+            whaleShopItemToolTipHide();
     }
 
     /// <summary>A touch beside the crates puts the tooltip away.</summary>

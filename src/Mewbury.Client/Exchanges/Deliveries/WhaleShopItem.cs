@@ -9,6 +9,10 @@ public sealed class WhaleShopItem : Component
     public const float Size = 170;
     const int PhotoProfile = 20;
     const int WhaleHelp = 6;
+    const float FrontInset = 24;
+    const float FrontHeight = 44;
+    const float CheckPop = 1.6f;
+    const float CheckSize = 40;
 
     public s_Order_material_info materialInfo;
     public int whaleShopItemIndex;
@@ -18,7 +22,10 @@ public sealed class WhaleShopItem : Component
         helpUserTexture = null!;
     Sprite checkMark = null!,
         friendHelpMark = null!,
-        gBackBoxSpr = null!;
+        gBackBoxSpr = null!,
+        gFrontBoxSpr = null!;
+    ScaleTween checkMarkTS = null!;
+    AlphaTween checkMarkTA = null!;
     Label mtrlSaveCount = null!,
         mtrlCount = null!;
     public Button gClickBtn = null!;
@@ -32,14 +39,22 @@ public sealed class WhaleShopItem : Component
         var cell = new WhaleShopItem();
         var face = Slot(Size, cell.mtrlTexture = Picture(Size * 0.62f).At(0, 12))
             .Holding(
+                cell.gFrontBoxSpr = Sprite(Skin.Rounded, Size - FrontInset, FrontHeight).At(Pivot.Bottom, 0, 6),
                 Row(0, cell.mtrlSaveCount = Outlined("0", 30), cell.mtrlCount = Outlined("/0", 30)).Hug().At(0, -56),
-                cell.checkMark = Sprite(Skin.Check, 90, 90).Tinted(Theme.Good).At(0, 0).Hidden(),
+                cell.checkMark = Sprite(Skin.Check, CheckSize, CheckSize)
+                    .Tinted(Theme.White)
+                    .At(Pivot.Bottom, 0, 6 + (FrontHeight - CheckSize) / 2)
+                    .WithTween(out cell.checkMarkTS)
+                    .WithTween(out cell.checkMarkTA)
+                    .Hidden(),
                 cell.friendHelpMark = Icon("handshake", 52).At(Pivot.TopLeft, 6, -6).Hidden(),
                 cell.helpUserTexture = Picture(56).At(Pivot.TopRight, -6, -6).Hidden()
             )
             .Tap(out cell.gClickBtn)
             .Named($"Crate {place + 1}");
         cell.gBackBoxSpr = face;
+        (cell.checkMarkTS.From, cell.checkMarkTS.To) = (new Vector3(CheckPop), Vector3.One);
+        (cell.checkMarkTA.From, cell.checkMarkTA.To) = (0, 1);
         return face.Node.Add(cell);
     }
 
@@ -62,10 +77,24 @@ public sealed class WhaleShopItem : Component
             mtrlSaveCount.SetActive(false);
     }
 
+    /// <summary>A delivered crate is green, with a tick on its front board; an open one is plain, its tick faded out.</summary>
     void ShowDelivered(bool delivered)
     {
         checkMark.SetActive(delivered);
+        if (!delivered)
+            checkMark.Alpha = 0;
+        else
+            (checkMark.Alpha, checkMark.Node.LocalScale) = (1, Vector3.One);
         gBackBoxSpr.Tinted(delivered ? Theme.Meadow : Theme.White);
+        gFrontBoxSpr.Tinted(delivered ? Theme.Good : Theme.Biscuit);
+    }
+
+    /// <summary>The tick drops onto a crate that has just been filled.</summary>
+    void PlayCheck()
+    {
+        ShowDelivered(true);
+        checkMarkTS.Restart();
+        checkMarkTA.Restart();
     }
 
     public void MtrlAmountSet()
@@ -113,7 +142,7 @@ public sealed class WhaleShopItem : Component
             popup.OkBtnClickCallback = WhaleShopItemFriendHelpRewardOk;
             return;
         }
-        ShowDelivered(true);
+        PlayCheck();
         friendHelpMark.SetActive(false);
         var line = Lines.ElementAtOrDefault(whaleShopItemIndex) with
         {

@@ -2,7 +2,7 @@ using static Mewbury.Client.Town.Services;
 
 namespace Mewbury.Client.Trade;
 
-/// <summary>What one line of the whale's order pays, ticked once the line is complete.</summary>
+/// <summary>What one line of the whale's order pays, ticked once the line is complete, with the mileage point it earns.</summary>
 public sealed class WhaleShopRewardItem : Component
 {
     const float Size = 150;
@@ -12,10 +12,13 @@ public sealed class WhaleShopRewardItem : Component
     public bool mtrlCheckState;
     public bool gIsDeliveryPopItem;
     Picture rewardItemSprite = null!,
-        rewardItemTexture = null!;
+        rewardItemTexture = null!,
+        rewardItemPortrait = null!;
     Label rewardItemAmount = null!;
     Sprite rewardItemCheck = null!,
-        gActiveRewardItem = null!;
+        gActiveRewardItem = null!,
+        rewardItemNpc = null!;
+    Widget rewardItemPointActive = null!;
 
     public static WhaleShopRewardItem Build(bool inDeliveryPopup, int line)
     {
@@ -23,9 +26,20 @@ public sealed class WhaleShopRewardItem : Component
         var card = Sprite(Skin.Card, Size, Size)
             .Holding(
                 tile.gActiveRewardItem = Sprite(Skin.Glow, Size + 30, Size + 30).Tinted(Theme.Gold).At(0, 0).Hidden(),
-                Row(4, tile.rewardItemSprite = Picture(70), tile.rewardItemTexture = Picture(50)).Hug().At(0, 20),
+                Row(
+                        4,
+                        tile.rewardItemSprite = Picture(70),
+                        tile.rewardItemNpc = Disc(76, tile.rewardItemPortrait = Picture(68)).Hidden(),
+                        tile.rewardItemTexture = Picture(50)
+                    )
+                    .Hug()
+                    .At(0, 20),
                 tile.rewardItemAmount = Outlined("0", 30).At(0, -38),
-                tile.rewardItemCheck = Sprite(Skin.Check, 50, 50).Tinted(Theme.Good).At(Pivot.TopRight, -4, -4).Hidden()
+                tile.rewardItemCheck = Sprite(Skin.Check, 50, 50).Tinted(Theme.Good).At(Pivot.TopRight, -4, -4).Hidden(),
+                tile.rewardItemPointActive = Row(0, Icon("star", 30), Lettering("+1", 24))
+                    .Hug()
+                    .At(Pivot.TopLeft, 6, -6)
+                    .Hidden()
             )
             .Named($"Line {line + 1}");
         return card.Node.Add(tile);
@@ -37,8 +51,14 @@ public sealed class WhaleShopRewardItem : Component
         mtrlRewardItemData = rewards.FirstOrDefault();
         bool hasSecond = rewards.Count > 1;
         animalFoodItemData = hasSecond ? rewards[1] : default;
-        rewardItemSprite.ShowIcon(mtrlRewardItemData);
-        rewardItemAmount.Text = mtrlRewardItemData.IsCat()
+        bool isCat = mtrlRewardItemData.IsCat();
+        rewardItemSprite.SetActive(!isCat);
+        rewardItemNpc.SetActive(isCat);
+        if (isCat)
+            rewardItemPortrait.ShowIcon(mtrlRewardItemData);
+        else
+            rewardItemSprite.ShowIcon(mtrlRewardItemData);
+        rewardItemAmount.Text = isCat
             ? Holder.GetCharAllDataByCharIndex(mtrlRewardItemData.reward_value).name
             : $"{mtrlRewardItemData.reward_amount:N0}";
         rewardItemTexture.SetActive(hasSecond);
@@ -51,6 +71,7 @@ public sealed class WhaleShopRewardItem : Component
     {
         mtrlCheckState = isChecked;
         rewardItemCheck.SetActive(isChecked);
+        rewardItemPointActive.SetActive(isChecked);
         gActiveRewardItem.SetActive(isChecked && !gIsDeliveryPopItem);
     }
 }

@@ -14,6 +14,9 @@ static class CaravansGallery
         player.Shot("tooltip");
         player.Tap("Elephant line 3");
         player.Shot("tooltip-right");
+        player.Tap("Load");
+        player.Wait(1.5f);
+        player.Shot("loaded");
         player.Tap("Key");
         player.Wait(2.5f);
         player.Shot("boxes");

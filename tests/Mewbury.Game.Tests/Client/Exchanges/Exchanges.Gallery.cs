@@ -90,6 +90,7 @@ static class ExchangesGallery
         player.Tap("Crate 3");
         player.Tap("Fill");
         player.Wait(1.5f);
+        player.Shot("filled");
         player.Tap(Lang.Text(Texts.WhaleShip));
         player.Wait(0.5f);
         player.Shot("ship");
