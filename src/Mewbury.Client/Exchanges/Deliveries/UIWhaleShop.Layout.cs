@@ -113,9 +113,7 @@ public sealed partial class UIWhaleShop
             ]
         );
         gFriendHelpBgObj = Sprite(Skin.Rounded, BoardWidth, BoardHeight).Tinted(FriendTint).Hidden();
-        return Well(Row(12, Stack(gFriendHelpBgObj, crates), counters))
-            .Padded(16, 16)
-            .Tap(whaleShopItemToolTipHide);
+        return Well(Row(12, Stack(gFriendHelpBgObj, crates), counters)).Padded(16, 16).Tap(whaleShopItemToolTipHide);
     }
 
     Widget Side()

@@ -35,7 +35,10 @@ public sealed class WhaleShopRewardItem : Component
                     .Hug()
                     .At(0, 20),
                 tile.rewardItemAmount = Outlined("0", 30).At(0, -38),
-                tile.rewardItemCheck = Sprite(Skin.Check, 50, 50).Tinted(Theme.Good).At(Pivot.TopRight, -4, -4).Hidden(),
+                tile.rewardItemCheck = Sprite(Skin.Check, 50, 50)
+                    .Tinted(Theme.Good)
+                    .At(Pivot.TopRight, -4, -4)
+                    .Hidden(),
                 tile.rewardItemPointActive = Row(0, Icon("star", 30), Lettering("+1", 24))
                     .Hug()
                     .At(Pivot.TopLeft, 6, -6)
