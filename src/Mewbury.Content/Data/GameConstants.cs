@@ -90,7 +90,7 @@ public static class GameConstants
         var prices = waits.ToDictionary(wait => "Cash_instant_" + wait, object? (_) => WaitSteps);
         prices["Cash_min_product"] = WaitSteps[0];
         prices["socialpoint_buy_cash"] = Balance.SocialPointsPerGem;
-        prices["3day_cash_reward"] = (int[])[10, 20, 30];
+        prices["3day_cash_reward"] = ThreeDayTree.Gems;
         return prices;
     }
 

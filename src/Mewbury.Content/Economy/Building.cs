@@ -42,6 +42,7 @@ public enum UnitKind
     EventNotice = 43,
     EventManage = 44,
     EventTicket = 45,
+    GemTree = 46,
     ContinentAdventure = 49,
     MergeHouse = 52,
     CostumeManage = 56,
@@ -123,7 +124,10 @@ public sealed record Building(
     public int MaxCopies => IsDecoration ? Unlimited : CopyLevels.Length;
 
     /// <summary>The gold price of each copy.</summary>
-    public int[] Prices => [.. CopyLevels.Select(level => Balance.Gold(level, PriceShare))];
+    public int[] Prices => [.. CopyLevels.Select(level => IsGift ? 0 : Balance.Gold(level, PriceShare))];
+
+    /// <summary>What a feature hands out for nothing.</summary>
+    bool IsGift => Kind == UnitKind.GemTree;
 
     /// <summary>The build time of each copy.</summary>
     public int[] BuildSeconds => [.. CopyLevels.Select(level => IsInstant ? 0 : Balance.BuildSeconds(level))];
@@ -155,6 +159,7 @@ public sealed record Building(
             UnitKind.Lab => 3,
             UnitKind.AnimalHouse => 3,
             UnitKind.FarmPlot => 1,
+            UnitKind.GemTree => ThreeDayTree.Growths,
             _ => Math.Max(1, Products.Length),
         };
 
@@ -187,7 +192,7 @@ public sealed record Building(
             _ => ShopTab.TownDecorations,
         };
 
-    bool IsInstant => IsDecoration || Kind == UnitKind.FarmPlot;
+    bool IsInstant => IsDecoration || Kind is UnitKind.FarmPlot or UnitKind.GemTree;
 
     double PriceShare =>
         Kind switch

@@ -26,6 +26,7 @@ public sealed record Upgrade(Building Building, int Level)
         {
             UnitKind.Castle => 1 + Level / 2,
             UnitKind.Storage => 1 + (Level - 1) / 4,
+            UnitKind.GemTree => Level,
             _ => 1,
         };
 
@@ -42,7 +43,7 @@ public sealed record Upgrade(Building Building, int Level)
 
     /// <summary>Gold first, then materials that the player can make by the level needed.</summary>
     public UpgradeCost[] Costs =>
-        IsTop
+        IsTop || Building.Kind == UnitKind.GemTree
             ? []
             :
             [

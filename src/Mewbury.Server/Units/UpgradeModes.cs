@@ -55,6 +55,7 @@ static class UpgradeModes
     {
         var step = new Upgrade(unit.Building, unit.Level);
         Refusal.Unless(!step.IsTop, "The building is at its top level.");
+        Refusal.Unless(ThreeDayModes.MayRaise(account, unit), "The gem tree grows only with its day.");
         foreach (var cost in step.Costs)
         {
             bool isWaived = inTutorial && (step.Teaches is not null || account.Wallet.Gold < cost.Amount);

@@ -156,6 +156,7 @@ public partial class FieldLoadManager
             Requests.DBSend_FixedChargeInfo(e_ServerPHPType.User, User.UserGuid, 0, NoProduct, 0);
             Requests.DBSend_NoAdsInfo("");
             Requests.DBSend_GetDailyGift(1);
+            Requests.DBSend_ThreeEvent(1);
             if (State.activeRealServer)
                 Requests.DBSend_RouletteInfo(e_ServerPHPType.roulette);
         }

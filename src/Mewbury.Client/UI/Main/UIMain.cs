@@ -181,6 +181,7 @@ public sealed partial class UIMain : Component
         ShowHappyPoint();
         userNameLabel.Text = User.NickName;
         Hide(threeDayEvent, likeTM, gTimeAttackStartBtn, gTimeAttackBtn, gTimeAttackEndBtn);
+        ShowThreeDayEvent();
         PrepareDailyShortcuts();
         User.isTutoEnableNotice = IsUnlocked(eMainMenuDataType.POPUP_NOTICE);
         CheckCatNewMark();

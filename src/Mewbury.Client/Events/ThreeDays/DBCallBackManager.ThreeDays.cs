@@ -1,0 +1,66 @@
+using static Mewbury.Contract.FIELD_UNIT_TYPE;
+
+namespace Mewbury.Client.Net;
+
+// The replies of the gem tree. Both see every return code, and a refusal changes nothing.
+public partial class DBCallBackManager
+{
+    const int AddsGems = 1;
+    const int FirstDay = 1;
+
+    static FieldEventManager ThreeDays => FieldEventManager.Instance;
+
+    /// <summary>
+    /// The days paid and the next growth. A tree that the server has grown further than the town shows grows one stage,
+    /// and after a restart the tree is found on the map again.
+    /// </summary>
+    [Reply("threeevent", AnyCode = true)]
+    void DBCallBack_ThreeEvent(Reply reply)
+    {
+        if (!IsThreeDayReply(reply, nameof(DBCallBack_ThreeEvent)))
+            return;
+        var data = reply.Data;
+        var tree = ThreeDays.threeDayEventData.threeDayUnit ??= PlacedTree();
+        if (tree is not null && tree.level < data[0].Int)
+        {
+            tree._upgrade_DB = GameDataManager.Instance.UpgradeDataByIndexLevel(tree.unit_index, tree.level + 1);
+            FieldUnitManager.Instance.ChangeFieldUnitPrefab(tree);
+            Server.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, tree);
+        }
+        SetNextGrowth(data[1]);
+        if (reply.Pong[1].Int >= AddsGems && data[2].Int >= 1)
+            User.AddCash(data[2].Int, update: true);
+        UIMain.Existing?.ShowThreeDayEvent();
+    }
+
+    [Reply("threeeventreward", AnyCode = true)]
+    void DBCallBack_ThreeEventReward(Reply reply)
+    {
+        if (!IsThreeDayReply(reply, nameof(DBCallBack_ThreeEventReward)))
+            return;
+        SetNextGrowth(reply.Data[1]);
+        if (reply.Data[0].Int > FirstDay && ThreeDays.threeDayEventData.threeDayUnit is { } tree)
+            Server.DBSend_Get_FunitLevelUp(e_ServerPHPType.Funit, tree);
+        UIMain.Existing?.ShowThreeDayEvent();
+    }
+
+    static bool IsThreeDayReply(Reply reply, string handler)
+    {
+        if (reply.Code != 0)
+            Debug.LogError($"{handler} CallBack RetCode Error : {reply.Code}");
+        else if (reply.Data.Count == 0)
+            Debug.LogError($"{handler} data length is 0!");
+        return reply.Code == 0 && reply.Data.Count > 0;
+    }
+
+    static void SetNextGrowth(WireValue time)
+    {
+        ref var tree = ref ThreeDays.threeDayEventData;
+        tree.threeDayTimeComplete = time.LongTime;
+        tree.threeDayTimeSpan = tree.threeDayTimeComplete - GameTimeManager.Instance.g_ServerTime;
+        UITreeReward.NAGet()?.ThreeDayTimeChk();
+    }
+
+    static FieldUnit? PlacedTree() =>
+        FieldUnitManager.Instance._fieldUnitList.Find(unit => unit.unit_type == FIELD_DECO_3DAY);
+}

@@ -1,0 +1,46 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.Town;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class EventJourneys
+{
+    static int Sent(Player player, string mode) => player.Network.Modes.Count(sent => sent == mode);
+
+    [Fact]
+    public void The_gem_tree_is_planted_and_grows_on_each_of_three_days_paying_gems_each_time()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        long gems = player.Gems;
+        var tree = player.PlantGemTree();
+        Assert.Equal((1, gems + ThreeDayTree.Gems[0]), (tree.level, player.Gems));
+
+        int reports = Sent(player, "threeeventreward");
+        player.GrowGemTree();
+        Assert.True(player.TreeScreen!.moveMsgPlay);
+        Assert.Equal((1, reports), (tree.level, Sent(player, "threeeventreward")));
+        player.Wait(1.5f);
+        player.Back();
+
+        for (int day = 2; day <= ThreeDayTree.Growths; day++)
+        {
+            player.Skip(TimeSpan.FromDays(1));
+            player.OpenGemTree();
+            player.GrowGemTree();
+            Assert.Equal((day, gems + ThreeDayTree.Gems.Take(day).Sum()), (tree.level, player.Gems));
+            if (day < ThreeDayTree.Growths)
+                player.Back();
+        }
+        player.Until(() => player.Dialogue is not null, "the farmer's words");
+        player.ReadDialogue();
+        if (player.TreeScreen is not null)
+            player.Back();
+        player.Settle();
+        Assert.Equal(ThreeDayTree.Growths, player.Server.Read(player.User.UserGuid, ServedDays));
+        Assert.False(UIMain.Current.threeDayEvent.Node.IsActive);
+    }
+
+    static int ServedDays(Account account) => account.ReadState<GemTreeDays>().Paid;
+}
