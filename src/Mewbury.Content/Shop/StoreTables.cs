@@ -127,6 +127,7 @@ public static class StoreTables
             .Select(package => (package.Index, package.Name))
             .Concat(GoldBags.Select(bag => (bag.Index, bag.Name)))
             .Concat(GemJars.Select(jar => (jar.Index, jar.Name)))
+            .Append((Index: PiggyBanks.Billing, Name: "Piggy Bank"))
             .DistinctBy(product => product.Index)
             .Columns(product => [product.Index, product.Name, $"mewbury.{product.Index}", $"mewbury.{product.Index}"]);
 

@@ -58,13 +58,19 @@ static class CashStoreModes
     [Mode("storepurchase")]
     static object BuyForMoney(Account account, int billing)
     {
+        var purchases = account.State<ShopPurchases>();
+        int gems = billing == PiggyBanks.Billing ? PiggyBankModes.Break(account) : BuyJar(account, purchases, billing);
+        purchases.LastPayment = account.Now;
+        return (Bought, billing, gems);
+    }
+
+    static int BuyJar(Account account, ShopPurchases purchases, int billing)
+    {
         var jar =
             Array.Find(StoreTables.GemJars, each => each.Index == billing) ?? throw Refusal.NotFound($"jar {billing}");
         account.Grant(Reward.Gems(jar.Gems));
-        var purchases = account.State<ShopPurchases>();
         purchases.Count(ItemKind(billing), billing, 0, 0, account.Now);
-        purchases.LastPayment = account.Now;
-        return (Bought, billing, jar.Gems);
+        return jar.Gems;
     }
 
     /// <summary>The town takes no coupons.</summary>

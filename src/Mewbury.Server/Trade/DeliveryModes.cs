@@ -19,6 +19,7 @@ static class DeliveryModes
         {
             Deliveries.Renew(account, shop);
             ElephantKey.OrderCompleted(account);
+            PiggyBankModes.Save(account, PiggyBanks.ElephantBank);
         }
         var order = Deliveries.At(account, shop);
         var header = order.Header(shop, Deliveries.HeaderCount(account, shop, order));

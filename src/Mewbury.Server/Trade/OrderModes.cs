@@ -87,6 +87,7 @@ static class OrderModes
             account.Grant(Reward.Material(order.Special, 1));
         account.State<Mileage>().Add(Shop, 1);
         Contests.Count(account, eMissionKind.DRAGON_TRADE, 0, 1);
+        PiggyBankModes.Save(account, PiggyBanks.DragonBank);
         var (next, ad) = (board.Post(account, slot, nextCustomer), OrderBoard.Advert(account));
         return (
             slot,

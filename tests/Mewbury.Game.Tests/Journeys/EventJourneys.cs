@@ -43,4 +43,34 @@ public class EventJourneys
     }
 
     static int ServedDays(Account account) => account.ReadState<GemTreeDays>().Paid;
+
+    [Fact]
+    public void An_order_fills_the_piggy_bank_which_breaks_for_make_believe_money_and_pays_what_it_held()
+    {
+        using var player = Play.As(Saves.PiggyBankTown);
+        var bank = player.OpenPiggyBank();
+        Assert.False(bank.breakButton.Interactable);
+        player.Tap("Break");
+        Assert.DoesNotContain("storepurchase", player.Network.Modes);
+        player.Back();
+
+        player.OpenOrderBoard();
+        player.Tap("Order 1");
+        player.Tap("Deliver");
+        player.Until(() => player.OpenScreens.Length == 0, "the board to close");
+        player.Wait(3.5f);
+        Assert.Equal(PiggyBanks.Minimum, player.User.gPiggyBankData.currentPoint);
+        player.Until(() => UIMain.Current.gPiggyBankBtn.Label.Text == $"{PiggyBanks.Minimum}", "the savings to land");
+
+        long gems = player.Gems;
+        player.OpenPiggyBank();
+        player.Tap("Break");
+        player.Until(() => player.PiggyBankScreen is null, "the bank to break");
+        player.Until(() => player.Gems == gems + PiggyBanks.Minimum, "the saved gems");
+        Assert.Equal(0, player.User.gPiggyBankData.currentPoint);
+        Assert.Equal(
+            0,
+            player.Server.Read(player.User.UserGuid, account => account.ReadState<PiggyBankSavings>().Points)
+        );
+    }
 }

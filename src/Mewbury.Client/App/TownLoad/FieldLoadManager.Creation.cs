@@ -209,6 +209,7 @@ public partial class FieldLoadManager
     static void RequestGuild()
     {
         Loader.GetPiggyBankData();
+        Requests.DBSend_PiggyBankData();
         Requests.DBSend_GetUserGuildData(e_ServerPHPType.Guild, 0);
     }
 

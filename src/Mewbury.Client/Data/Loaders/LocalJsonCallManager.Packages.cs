@@ -62,8 +62,21 @@ public partial class LocalJsonCallManager
             FileSubscriptions
         );
 
-    /// <summary>The piggy bank has no table.</summary>
-    public void GetPiggyBankData() { }
+    /// <summary>The pictures and the price of each month's piggy bank.</summary>
+    [TableLoader]
+    public void GetPiggyBankData() =>
+        Load(
+            "piggybank",
+            table =>
+                table.List(row => new sPiggyBankLocalData(
+                    row[0].Int,
+                    row[1].Text,
+                    row[2].Text,
+                    row[3].Int,
+                    row[4].Int
+                )),
+            rows => UserDataManager.Instance.gPiggyBankLocalDataList = rows
+        );
 
     static List<Package> ReadPackages(JsonData table, Func<JsonData, Package> read) =>
         [.. table.Map(read, package => package.Row.index).Values];

@@ -44,7 +44,14 @@ public struct sPiggyBankData
 }
 
 /// <summary>The pictures of one piggy bank.</summary>
-public record struct sPiggyBankLocalData(int idx, string lessSpriteName, string meatTexName, int billingIdx = 0);
+/// <param name="pennies">The make-believe price of breaking it, in hundredths.</param>
+public record struct sPiggyBankLocalData(
+    int idx,
+    string lessSpriteName,
+    string meatTexName,
+    int billingIdx = 0,
+    int pennies = 0
+);
 
 /// <summary>The cash store's rewarded ads for today.</summary>
 public record struct s_CashStoreADInfo(

@@ -70,6 +70,13 @@ public partial class DBCallBackManager
     void DBCallBack_StorePurchase(Reply reply)
     {
         var (billing, gems) = (reply.Data[1].Int, reply.Data[2].Int);
+        if (UIPanelPiggyBank.IsPiggyBankBilling(billing))
+        {
+            StorePurchase.Instance.Consume($"{billing}");
+            User.gPiggyBankData.currentPoint = gems;
+            UIPanelPiggyBank.Bought();
+            return;
+        }
         s_RewardItemData reward = Reward.Gems(gems);
         reward.GrantLocally();
         Tables.UpdatePackageItemHistory(billing, 0);
@@ -168,7 +175,7 @@ public partial class DBCallBackManager
     [Reply("myfirstbuygoods")]
     void DBCallBack_FirstBuyGoodsInfo(Reply reply) => User.cashStoreFirstIndexAllData.Clear();
 
-    /// <summary>No request asks for the piggy bank; a reply that comes all the same fills it.</summary>
+    /// <summary>The month's piggy bank, which the main screen then offers.</summary>
     [Reply("mybank")]
     void DBCallBack_PiggyBankData(Reply reply)
     {
@@ -186,6 +193,7 @@ public partial class DBCallBackManager
             maximum = bank.Optional(8).Int,
             currentPoint = points.Optional(0).Int,
         };
+        UIMain.Existing?.ShowPiggyBank();
     }
 
     static DateTime BankTime(WireValue text) => text.IsNothing ? DateTime.MinValue : text.Time;

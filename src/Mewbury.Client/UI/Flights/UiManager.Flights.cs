@@ -66,8 +66,7 @@ public sealed partial class UiManager
             e_RewardType.Mater => GetWareInfo().WareInsertItem,
             e_RewardType.MaxPop or e_RewardType.Pop => main.SetPopulation,
             e_RewardType.HappyPoint => main.SetHappyPoint,
-            // The piggy bank's arrival would sort the main screen's left icons, which changes nothing.
-            e_RewardType.PiggyBankMeat => () => { },
+            e_RewardType.PiggyBankMeat => main.ShowPiggyBank,
             _ => RefreshEverything,
         };
         refresh();

@@ -221,6 +221,7 @@ public sealed partial class UIMain
             eMainIconOrder.POPUP_NOTICE => gPopupNoticeBtn,
             eMainIconOrder.FRIEND => gFriendListObj,
             eMainIconOrder.BUSINESS_MODEL => gCashShopGroupBtn,
+            eMainIconOrder.PIGGY_BANK => gPiggyBankBtn,
             eMainIconOrder.MOTIVATION => gMotivationTrf,
             eMainIconOrder.DAILY_AD => dailyAdBtn,
             eMainIconOrder.INVITE_FRIEND => inviteFriendBtn,

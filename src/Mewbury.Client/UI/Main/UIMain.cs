@@ -182,6 +182,7 @@ public sealed partial class UIMain : Component
         userNameLabel.Text = User.NickName;
         Hide(threeDayEvent, likeTM, gTimeAttackStartBtn, gTimeAttackBtn, gTimeAttackEndBtn);
         ShowThreeDayEvent();
+        ShowPiggyBank();
         PrepareDailyShortcuts();
         User.isTutoEnableNotice = IsUnlocked(eMainMenuDataType.POPUP_NOTICE);
         CheckCatNewMark();

@@ -63,6 +63,5 @@ public static class CatGear
         );
 
     [Table("practice_stone")]
-    static object StoneRows() =>
-        Stones.Columns(row => [row.Index, row.Name, row.Icon, GearJob, row.Grade, row.Point]);
+    static object StoneRows() => Stones.Columns(row => [row.Index, row.Name, row.Icon, GearJob, row.Grade, row.Point]);
 }

@@ -110,7 +110,7 @@ public sealed partial class FieldUnitObject
             SocialPoint => () => main.SpLabelUpdate(),
             MaxPop or Pop => () => main.SetPopulation(),
             HappyPoint => () => main.SetHappyPoint(),
-            PiggyBankMeat => () => { },
+            PiggyBankMeat => main.ShowPiggyBank,
             _ => () => UserDataManager.Instance.UiUpdate(),
         };
         refresh();

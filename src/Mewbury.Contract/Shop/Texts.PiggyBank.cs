@@ -1,0 +1,23 @@
+namespace Mewbury.Contract;
+
+// The piggy bank.
+public static partial class Texts
+{
+    [English("Piggy Bank")]
+    public const int PiggyBankTitle = 28200;
+
+    [English("Every order you fill and every elephant you load drops a few gems in here. Break it once it holds {0}!")]
+    public const int PiggyBankText = 28201;
+
+    [English("{0} / {1}")]
+    public const int PiggyBankSaved = 28202;
+
+    [English("Break for {0}")]
+    public const int PiggyBankBreak = 28203;
+
+    [English("Needs {0} more gems")]
+    public const int PiggyBankNeeds = 28204;
+
+    [English("A new bank in {0}")]
+    public const int PiggyBankEnds = 28205;
+}

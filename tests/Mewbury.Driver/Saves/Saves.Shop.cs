@@ -1,0 +1,21 @@
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Driver;
+
+public static partial class Saves
+{
+    /// <summary>Level 20, with this month's piggy bank one order short of being full enough to break.</summary>
+    public static Save PiggyBankTown =>
+        GrownTown
+            .Holding(Rewards.Of(Goods.Wheat, 8))
+            .With(account =>
+            {
+                var bank = account.State<PiggyBankSavings>();
+                (bank.Index, bank.Points) = (
+                    PiggyBanks.Of(account.Now).Index,
+                    PiggyBanks.Minimum - PiggyBanks.DragonBank
+                );
+                account.State<OrderBoard>().Post(account, 1, customer: 1).Lines = [new(Goods.Wheat.Index, 2)];
+            });
+}
