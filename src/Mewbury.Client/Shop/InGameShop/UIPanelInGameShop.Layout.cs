@@ -30,7 +30,15 @@ public sealed partial class UIPanelInGameShop
                         keeperLine = Paragraph(width: 900, lines: 2, size: 30)
                     ),
                     Stack(Cells(Columns, 18, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
-                    Row(10, Icon("alarm-clock", 44), restockLabel = Note(size: 30))
+                    Row(
+                        10,
+                        Icon("alarm-clock", 44),
+                        restockLabel = Note(size: 30),
+                        Space(40),
+                        SmallButton(Texts.SeasonShopTitle, Tone.Info, OpenSeasonShop, "sparkles")
+                            .Named("Season shop")
+                            .Wide(320)
+                    )
                 )
             )
             .Sized(1450, 760);

@@ -32,6 +32,13 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
         TabBtnClick(tabs.Count > 0 ? tabs[0].index : 0, true);
     }
 
+    /// <summary>The season's keepsakes, for stardust, sold beside the curios.</summary>
+    public void OpenSeasonShop()
+    {
+        Sfx.Click();
+        UiManager.Instance.Open<UIPanelSeasonShop>(e_UiPanel.SeasonShop).StartUI();
+    }
+
     /// <summary>Shows a tab; a marked one is unmarked here and on the server.</summary>
     public void TabBtnClick(int tabIndex, bool force)
     {

@@ -24,6 +24,10 @@ public sealed partial class UIPopupPackageBuy : AnimatedPanel
         ShowBought(packageName, shown);
     }
 
+    /// <summary>Shows what a bought package brought, under its name.</summary>
+    public void StartPackageBuyReward(s_PackageData package) =>
+        StartPackageBuyReward(package.packageProduct ?? [], package.package_name, 0);
+
     /// <summary>A monthly package: what it brought now; its daily deliveries come with a visitor.</summary>
     public void StartFixedChargeReward(List<s_RewardItemData> rewards, string packageName, s_FixedChargeData held) =>
         ShowBought(packageName, rewards);

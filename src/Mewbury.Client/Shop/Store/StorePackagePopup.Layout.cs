@@ -14,6 +14,7 @@ public sealed partial class StorePackagePopup
         pretend = null!;
 
     [Template(PanelNames.Folder + "UIPanelTimePackagePopup")]
+    [Template(PanelNames.Folder + "UIPanelLevelPassCashPopup")]
     Node Layout()
     {
         priceButton = PriceButton(Prices.GemIcon, Tone.Go, PurchaseBtnClick).Named("Buy").Wide(320);

@@ -35,6 +35,13 @@ public sealed partial class StorePackagePopup : AnimatedPanel
         buyButton.SetActive(offered.buy_count == 0 || GameDataManager.TimesBought(offered.index) < offered.buy_count);
     }
 
+    /// <summary>The level pass's own purchase popup: the pass, its price, and no buy button once it is bought.</summary>
+    public void OpenLevelPass(s_PackageData pass)
+    {
+        Open(pass);
+        buyButton.SetActive(!Tables.IsBuyLevelPass(pass.index));
+    }
+
     public void OpenTimeSale(s_PackageData offered, UITimeSale.eSaleType saleType)
     {
         gSaleType = saleType;
