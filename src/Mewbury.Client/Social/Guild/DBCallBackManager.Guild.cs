@@ -138,9 +138,15 @@ public partial class DBCallBackManager
     void DBCallBack_LevelupGuildFloor(Reply reply) =>
         Server.DBSend_GetUserGuildData(e_ServerPHPType.Guild, MyGuildOpen.Refresh);
 
-    /// <summary>The gold given to a floor is booked; nothing waits for it.</summary>
+    /// <summary>The gold given to a floor was booked before it was sent; the guild thanks the giver for it.</summary>
     [Reply("donateguild")]
-    void DBCallBack_DonateGuild(Reply reply) { }
+    void DBCallBack_DonateGuild(Reply reply)
+    {
+        var (floor, gold, points) = (reply.Data[0].Int, reply.Data[1].Int, reply.Data[2].Int);
+        UiManager
+            .Instance.Open<UIPanelGuildDonationSubScript>(e_UiPanel.GuildDonationSub)
+            .StartUIPanelGuildDonationSub(floor, Guild.userGuildData.guildName ?? "", $"{gold:N0}", $"+{points}");
+    }
 
     [Reply("updateguild")]
     void DBCallBack_UpdateGuild(Reply reply)

@@ -71,7 +71,8 @@ public sealed partial class GuildFloorHPrefabScript
                         floor.gEnterBtnObj = Button(Texts.GuildEnterButton, Tone.Go, null).Wide(Width - 40)
                     )
                     .At(0, 0),
-                Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden()
+                Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden(),
+                HelpButton(floor.InfoBtnClick, "i").Named("About").Corner(Pivot.TopRight, -6, -6)
             );
         floor.myTradeItem = floor.tradeSpot.Node;
         floor.myMissionItem = floor.missionSpot.Node;

@@ -25,6 +25,9 @@ public sealed partial class GuildFloorHPrefabScript : Component
 
     public void OnClick() => guildFloorHScroll.ClickFloor(this);
 
+    /// <summary>The floor's own popup: what it is for, and the gift of gold to it.</summary>
+    public void InfoBtnClick() => guildFloorHScroll.guildMainScript.GuildFloorTypePanel(floorIndex);
+
     /// <summary>Draws a floor: its row of the floor table, and the widget of its content.</summary>
     public void StartGuildFloorPrefab(int floorIndex, int floorLevel)
     {

@@ -237,9 +237,12 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
         DBSendManager.Instance.DBSend_GuildWareHouse(e_ServerPHPType.Guild);
     }
 
-    public void GuildFloorTypePanel(int floorIndex) =>
+    public void GuildFloorTypePanel(int floorIndex)
+    {
+        Sfx.Click();
         Ui.Open<UIPanelGuildFloorScript>(e_UiPanel.GuildFloor, QzGuildManager.ScreenZ)
             .StartUIPanelGuildFloor(floorIndex);
+    }
 
     /// <summary>Opens the donation board, when its floor is open and its window runs.</summary>
     public void GuildDonationPanel(Node? floor)

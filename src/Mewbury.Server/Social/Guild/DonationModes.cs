@@ -43,15 +43,21 @@ static class DonationModes
         return new[] { slotId };
     }
 
-    /// <summary>Gold given to a floor goes to the guild's coffers.</summary>
+    /// <summary>
+    /// Gold given to a floor goes to the guild's coffers, and earns its giver points among the board's donors of the week.
+    /// </summary>
     [Mode("donateguild")]
     static object DonateGold(Account account, int guildIndex, int floor, int gold)
     {
         var guild = MembersGuild(account, guildIndex);
-        Refusal.Unless(gold > 0 && guild.Floors.ContainsKey(floor), "Gold goes to a floor of the guild.");
+        Refusal.Unless(guild.Floors.ContainsKey(floor), "Gold goes to a floor of the guild.");
+        Refusal.Unless(GuildGoldGifts.IsAllowed(gold), "A gift of gold is neither that small nor that large.");
         account.Pay(Reward.Gold(gold));
         guild.Gold += gold;
-        return new[] { floor, gold };
+        int points = GuildGoldGifts.Points(gold);
+        var givers = ThisWeek(guild, account.Now).Givers;
+        givers[account.Id] = givers.GetValueOrDefault(account.Id) + points;
+        return new[] { floor, gold, points };
     }
 
     public static int BlessingPercent(int blessing) =>

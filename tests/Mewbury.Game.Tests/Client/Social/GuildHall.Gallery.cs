@@ -27,4 +27,27 @@ static class GuildHallGallery
         player.Wait(0.3f);
         player.Shot("idle");
     }
+
+    [Exhibit(nameof(Saves.GuildMemberTown))]
+    static void GuildGoldGift(Player player)
+    {
+        var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Floor(main, GuildFloors.Trade).Node.Find("About")!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildFloor), "the floor's popup");
+        player.Wait(0.6f);
+        player.Shot("floor");
+        player.Tap(Lang.Text(Texts.GuildGiveGold));
+        player.Wait(0.6f);
+        player.Shot("gift");
+        player.Tap(Node.Everywhere<GuildDonationPrefabScript>().Single().donationBtnSprite);
+        player.Wait(0.6f);
+        player.Shot("asked");
+        player.Tap("OK");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildDonationSub), "the thanks");
+        player.Wait(0.6f);
+        player.Shot("thanks");
+    }
+
+    static GuildFloorHPrefabScript Floor(UIPanelGuildMainScript main, int kind) =>
+        main.Node.AllInChildren<GuildFloorHPrefabScript>().First(floor => floor.FloorIndex == kind);
 }

@@ -1,0 +1,62 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class GuildHallJourneys
+{
+    /// <summary>Where the slider is left, as a drag leaves it: a tenth of the way from the least gift to the most.</summary>
+    const float SmallGift = 0.1f;
+
+    static UiManager Ui => UiManager.Instance;
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    static UIPanelGuildMainScript EnterTheHall(Player player) =>
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+
+    /// <summary>The player's points among the donors of the week on the donation board.</summary>
+    static int BoardPoints(Player player, UIPanelGuildMainScript main)
+    {
+        main.GuildDonationPanel(null);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
+        player.Wait(1);
+        string me = UserDataManager.Instance.NickName;
+        int points = Guild.gGuildDonationData.donationMemberDataList!.FirstOrDefault(row => row.memberName == me).point;
+        player.Back();
+        player.Wait(0.6f);
+        return points;
+    }
+
+    [Fact]
+    public void A_member_gives_gold_to_a_floor_is_thanked_and_its_points_stand_on_the_donation_board_after_a_restart()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        var main = EnterTheHall(player);
+        int pointsBefore = BoardPoints(player, main);
+        var trade = main
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Trade);
+        player.Tap(trade.Node.Find("About")!);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildFloor), "the floor's popup");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.GuildGiveGold));
+        var gift = Node.Everywhere<GuildDonationPrefabScript>().Single();
+        player.Wait(0.6f);
+        gift.slider.Value = SmallGift;
+        int given = gift.Gold;
+        Assert.InRange(given, GuildGoldGifts.Least, GuildGoldGifts.Most / 2);
+        long gold = player.Gold;
+        player.Tap(gift.donationBtnSprite);
+        player.Wait(0.6f);
+        player.Tap("OK");
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonationSub), "the guild's thanks");
+        Assert.Equal(gold - given, player.Gold);
+        Assert.False(gift.Exists());
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Restart();
+
+        Assert.Equal(pointsBefore + GuildGoldGifts.Points(given), BoardPoints(player, EnterTheHall(player)));
+        player.Restart();
+    }
+}

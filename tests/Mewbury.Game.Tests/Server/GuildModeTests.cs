@@ -1,0 +1,150 @@
+using Mewbury.Content;
+using Mewbury.Contract;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Server;
+
+/// <summary>The guild's rules as the server keeps them: joining, leaving, grades, and what members give.</summary>
+public sealed class GuildModeTests : IDisposable
+{
+    const int Sunpatch = 1;
+    const int Whiskerton = 2;
+    const int Joined = 0;
+    const int CannotJoin = 3;
+    const int AlreadyAsked = 4;
+    const int Accept = 1;
+    const int FirstSlot = 1;
+
+    readonly WireClient master = new(Saves.GuildMasterTown);
+
+    public void Dispose() => master.Dispose();
+
+    WireClient Newcomer(Save? save = null)
+    {
+        var client = new WireClient(save ?? Saves.GuildHallTown, master.Server);
+        client.SignIn();
+        return client;
+    }
+
+    static int GuildOf(WireClient client) => client.Send("myguild")[0] is { Count: > 0 } guild ? guild[0].Int : 0;
+
+    static int GradeOf(WireClient client) => client.Send("myguild")[0][1].Int;
+
+    static string NameOf(WireClient client) => client.Read(account => account.ReadState<Profile>().Nickname);
+
+    int OwnGuild => GuildOf(master);
+
+    /// <summary>The master's guild takes members at once, or only those whom its master lets in.</summary>
+    void SetJoining(int joinType) =>
+        master.Send("updateguild", OwnGuild, 4, joinType, GuildHallTables.LowestJoinLevel, "en", "", "");
+
+    [Fact]
+    public void A_guild_that_takes_members_at_once_enrols_them_and_one_that_asks_waits_for_its_master()
+    {
+        using var quick = Newcomer();
+        Assert.Equal(Joined, quick.Send("reqjoinguild", Sunpatch)[0].Int);
+        Assert.Equal((Sunpatch, GuildGrades.Member), (GuildOf(quick), GradeOf(quick)));
+        Assert.Equal(1, quick.Send("reqjoinguild", Whiskerton)[0].Int);
+
+        SetJoining(GuildHallTables.JoinByApproval);
+        using var patient = Newcomer();
+        Assert.Equal(Joined, patient.Send("reqjoinguild", OwnGuild)[0].Int);
+        Assert.Equal(0, GuildOf(patient));
+        Assert.Equal(AlreadyAsked, patient.Send("reqjoinguild", OwnGuild)[0].Int);
+        Assert.Contains(master.Send("reqjoinguildli", OwnGuild), row => row[0].Long == patient.UserId);
+
+        Assert.NotEqual(0, quick.Try("confirmjoinguild", patient.UserId, OwnGuild, Accept).Code);
+        Assert.Equal(0, master.Send("confirmjoinguild", patient.UserId, OwnGuild, Accept)[0].Int);
+        Assert.Equal((OwnGuild, GuildGrades.Member), (GuildOf(patient), GradeOf(patient)));
+        Assert.DoesNotContain(master.Send("reqjoinguildli", OwnGuild), row => row[0].Long == patient.UserId);
+    }
+
+    [Fact]
+    public void Each_leave_makes_the_wait_before_joining_again_longer()
+    {
+        using var member = Newcomer(Saves.GuildMemberTown);
+        var waits = GuildHallTables.RejoinMinutes;
+        member.Send("outguild", Sunpatch);
+        Assert.Equal(0, GuildOf(member));
+        Assert.Equal(1, member.Send("myguild")[1][0][0].Int);
+        Assert.NotEqual("", member.Send("myguild")[1][0][1].Text);
+        Assert.Equal(CannotJoin, member.Send("reqjoinguild", Sunpatch)[0].Int);
+        master.Wait(TimeSpan.FromMinutes(waits[1] + 1));
+        Assert.Equal(Joined, member.Send("reqjoinguild", Sunpatch)[0].Int);
+
+        member.Send("outguild", Sunpatch);
+        master.Wait(TimeSpan.FromMinutes(waits[1] + 1));
+        Assert.Equal(CannotJoin, member.Send("reqjoinguild", Sunpatch)[0].Int);
+        master.Wait(TimeSpan.FromMinutes(waits[2] - waits[1]));
+        Assert.Equal(Joined, member.Send("reqjoinguild", Sunpatch)[0].Int);
+        Assert.NotEqual(0, member.Try("outguild", Whiskerton).Code);
+    }
+
+    [Fact]
+    public void The_master_keeps_one_vice_master_a_member_sets_no_grade_and_a_master_alone_cannot_step_down()
+    {
+        Assert.NotEqual(0, master.Try("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member).Code);
+        SetJoining(GuildHallTables.JoinAtOnce);
+        using var first = Newcomer();
+        using var second = Newcomer();
+        first.Send("reqjoinguild", OwnGuild);
+        second.Send("reqjoinguild", OwnGuild);
+
+        master.Send("setguildmgrade", OwnGuild, first.UserId, GuildGrades.ViceMaster);
+        Assert.Equal(GuildGrades.ViceMaster, GradeOf(first));
+        master.Send("setguildmgrade", OwnGuild, second.UserId, GuildGrades.ViceMaster);
+        Assert.Equal((GuildGrades.Member, GuildGrades.ViceMaster), (GradeOf(first), GradeOf(second)));
+        Assert.NotEqual(0, first.Try("setguildmgrade", OwnGuild, second.UserId, GuildGrades.Member).Code);
+        Assert.NotEqual(0, second.Try("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member).Code);
+
+        master.Send("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member);
+        Assert.Equal((GuildGrades.Member, GuildGrades.Master), (GradeOf(master), GradeOf(second)));
+    }
+
+    [Fact]
+    public void A_donation_takes_one_good_counts_into_its_slot_and_rests_the_slot_for_its_giver()
+    {
+        using var member = Newcomer(Saves.GuildMemberTown);
+        var before = member.Send("donateinfo", Sunpatch)[2][0];
+        int good = before[0].Int;
+        int stock = member.Read(account => account.Stock[good]);
+
+        var board = member.Send("donate", Sunpatch, FirstSlot);
+        Assert.Equal(before[2].Int + 1, board[2][0][2].Int);
+        Assert.NotEqual("0", board[2][0][3].Text);
+        Assert.Equal(stock - 1, member.Read(account => account.Stock[good]));
+        Assert.Contains(
+            board[3],
+            row => row[0].Text == NameOf(member) && row[1].Int == GuildHallTables.PointsPerDonation
+        );
+        Assert.NotEqual(0, member.Try("donate", Sunpatch, FirstSlot).Code);
+        Assert.NotEqual(0, member.Try("donate", Sunpatch, GuildHallTables.DonationSlots + 1).Code);
+
+        long gems = member.Read(account => account.Wallet.Gems);
+        member.Send("instantdonate", FirstSlot);
+        Assert.True(member.Read(account => account.Wallet.Gems) < gems);
+        Assert.Equal(before[2].Int + 2, member.Send("donate", Sunpatch, FirstSlot)[2][0][2].Int);
+    }
+
+    [Fact]
+    public void Gold_given_to_a_floor_is_paid_within_its_bounds_and_earns_its_giver_points_on_the_board()
+    {
+        using var member = Newcomer(Saves.GuildMemberTown);
+        const int gift = 250;
+        long gold = member.Read(account => account.Wallet.Gold);
+        Assert.NotEqual(0, member.Try("donateguild", Sunpatch, GuildTables.TradeFloor, GuildGoldGifts.Least - 1).Code);
+        Assert.NotEqual(0, member.Try("donateguild", Sunpatch, GuildTables.TradeFloor, GuildGoldGifts.Most + 1).Code);
+        Assert.NotEqual(0, master.Try("donateguild", Sunpatch, GuildTables.TradeFloor, gift).Code);
+        Assert.Equal(gold, member.Read(account => account.Wallet.Gold));
+
+        var reply = member.Send("donateguild", Sunpatch, GuildTables.TradeFloor, gift);
+        Assert.Equal(
+            (GuildTables.TradeFloor, gift, GuildGoldGifts.Points(gift)),
+            (reply[0].Int, reply[1].Int, reply[2].Int)
+        );
+        Assert.Equal(gold - gift, member.Read(account => account.Wallet.Gold));
+        var donors = member.Send("donateinfo", Sunpatch)[3];
+        Assert.Contains(donors, row => row[0].Text == NameOf(member) && row[1].Int == GuildGoldGifts.Points(gift));
+    }
+}
