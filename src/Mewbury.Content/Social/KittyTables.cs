@@ -57,6 +57,9 @@ public static class KittyTables
     public static IEnumerable<Reward> ButterflyGifts =>
         Enumerable.Range(1, BigSteps).Select(step => Reward.Gold(100 * step));
 
+    /// <summary>The pictures of the kitty's two guide buttons: what it eats, and what it grows by.</summary>
+    static readonly Good[] GuidePictures = [Goods.Fish, Goods.CatTreat];
+
     [Table("guild_kitty_set")]
     static object Setting() =>
         new object[][]
@@ -69,7 +72,7 @@ public static class KittyTables
                 Enumerable.Range(1, BigSteps + 1).Select(big => $"{Background}_{big}"),
                 Enumerable
                     .Range(0, GuideButtons)
-                    .Select(button => new object[] { $"{Background}_guide_{button}", 66 + button }),
+                    .Select(button => new object[] { GuidePictures[button].Icon, 66 + button }),
             ],
         };
 

@@ -8,7 +8,10 @@ public sealed partial class UIPanelGuildKitty
     const int GuideButtons = 2;
     const float TabWidth = 1500;
     const float TabHeight = 640;
-    const float ModelScale = 260;
+    const float ModelScale = 420;
+
+    /// <summary>Where the kitty's feet stand in its room, in the room's units; the model's own units are the scaled ones.</summary>
+    const float FeetY = -190;
 
     /// <summary>The colour of the kitty's room at each big step.</summary>
     static readonly Color[] RoomColours =
@@ -103,7 +106,7 @@ public sealed partial class UIPanelGuildKitty
         gCharParentTrf = place.Node;
         (gCharParentScale, gCharLocalPos, gCharLocalRotEuler, gCharLocalScale) = (
             ModelScale,
-            new(0, -150, 0),
+            new(0, FeetY / ModelScale, 0),
             new(0, 180, 0),
             1
         );

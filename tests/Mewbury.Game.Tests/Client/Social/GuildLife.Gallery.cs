@@ -1,0 +1,109 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Client.Social;
+
+static class GuildLifeGallery
+{
+    static UiManager Ui => UiManager.Instance;
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    /// <summary>From the Monday of the saves into the kitty's week, which begins on Tuesday.</summary>
+    static readonly TimeSpan ToTheKittysWeek = TimeSpan.FromDays(1);
+
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuildTrade(Player player)
+    {
+        Ui.OpenThen<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade, trade => trade.StartGuildTradePanel(null));
+        player.Until(() => Guild.is_LoadTradeMList && Ui.IsShown(e_UiPanel.GuildTrade), "the trade list");
+        player.Wait(1);
+        player.Shot("requests");
+        var trade = Ui.Shown<UIPanelGuildTradeScript>(e_UiPanel.GuildTrade)!;
+        var other = trade
+            .Node.AllInChildren<MemberTradeItem>()
+            .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.useMyOrder == 0);
+        player.Tap(other.Node);
+        player.Wait(0.5f);
+        player.Shot("tooltip");
+        var own = trade
+            .Node.AllInChildren<MemberTradeItem>()
+            .First(cell => cell.Node.IsActiveInTree && cell.tradeMemberData.useMyOrder == 1);
+        player.Tap(own.Node);
+        player.Wait(0.8f);
+        player.Shot("withdraw");
+    }
+
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuildChat(Player player)
+    {
+        var chat = SocketIOManager.Instance;
+        player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        UIMain.Current.GuildChatBtnClick();
+        player.Wait(1.5f);
+        player.Shot("lines");
+        player.Tap("ChatSYSTEM");
+        player.Wait(0.5f);
+        player.Shot("helps");
+    }
+
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuildKitty(Player player)
+    {
+        player.Quit(thenWait: ToTheKittysWeek);
+        UIPanelGuildKitty.NAGet()!.TabBtnClick(UIPanelGuildKitty.eKittyTabState.Current, true);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildKitty), "the kitty");
+        player.Wait(1);
+        player.Shot("kitty");
+        foreach (var tab in (string[])["KittyProgress", "KittyDailyMission", "KittyReward"])
+        {
+            player.Tap(tab);
+            player.Wait(1);
+            player.Shot(tab);
+        }
+    }
+
+    [Exhibit(nameof(Saves.GuildMasterTown))]
+    static void GuildMembers(Player player)
+    {
+        Ui.Open<UIPanelGuildMemberScript>(e_UiPanel.GuildMemberList).StartGuildMemberPanel();
+        player.Until(() => Guild.Is_LoadGuildMList, "the members");
+        player.Wait(1);
+        player.Shot("members");
+    }
+
+    [Exhibit(nameof(Saves.GuildHallTown))]
+    static void GuildSearch(Player player)
+    {
+        Ui.Open<UIPanelGuildSearchScript>(e_UiPanel.GuildSearch).StartUIPanelGuildRank();
+        player.Wait(1.5f);
+        player.Shot("guilds");
+        UIPanelGuildHistoryPopUp.Get().StartUI(1);
+        player.Wait(1);
+        player.Shot("history");
+    }
+
+    [Exhibit(nameof(Saves.GuildTradeTown))]
+    static void GuildRank(Player player)
+    {
+        Ui.Open<UIPanelGuildRankScript>(e_UiPanel.GuildRank).StartUIPanelGuildRank();
+        player.Wait(1.5f);
+        player.Shot("guilds");
+        player.Tap("Rank1");
+        player.Wait(1);
+        player.Shot("members");
+    }
+
+    [Exhibit(nameof(Saves.GuildMasterTown))]
+    static void GuildMaster(Player player)
+    {
+        Ui.Open<UIPanelGuildMasterScript>(e_UiPanel.GuildMaster).StartGuildMasterUI();
+        player.Wait(1);
+        player.Shot("requests");
+        foreach (var tab in (string[])["Master1", "Master2", "Master3"])
+        {
+            player.Tap(tab);
+            player.Wait(1);
+            player.Shot(tab);
+        }
+    }
+}
