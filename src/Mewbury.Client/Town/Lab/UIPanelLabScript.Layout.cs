@@ -30,6 +30,8 @@ public sealed partial class UIPanelLabScript
         );
         Frame(ExitLab, UpgreadBtnClick, CatSlot(), levelGroups, GuideButton(GuideBtnClick))
             .Holding(gBuffPanel = Spot().At(-460, 100), (message = SlidingMessage.Build()).At(0, -100));
+        titleMoveEndPosition = dialog.Ribbon.Node.LocalPosition;
+        titleMoveStartPosition = titleMoveEndPosition + TitleDrop;
         return dialog;
     }
 

@@ -18,6 +18,10 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     const int FingerDirection = 4;
     const string CatChangeEffect = "Eff_ChangeChar";
     const float SkillLineSpacing = 36;
+    const float itemMoveTime = 0.2f;
+
+    /// <summary>How far above its place the title stands when the lab opens.</summary>
+    static readonly Vector3 TitleDrop = new(0, 167, 0);
 
     public s_UserHeroData _userData;
 
@@ -32,6 +36,10 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
     Node? heroSetCompleteEffect;
     TutorialClickFingerScript? clickFinger;
 
+    /// <summary>Where the title's slide begins and ends: above the window, and on it.</summary>
+    Vector3 titleMoveStartPosition,
+        titleMoveEndPosition;
+
     s_UserBuffLabWork cur_BuffLabWork => User.GetUserBuffLabWorkListByUnitGuid(fieldUnit.guid);
 
     protected override float ViewSize(FieldUnit unit) => CloseUp;
@@ -45,9 +53,11 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
             part.SetActive(false);
         State.SetLevel_3_State(LEVEL3_WORK_STATE.L3_OPEN_MENU_LAB);
         StartUpgradeArea(fieldUnit);
+        dialog.Ribbon.Node.LocalPosition = titleMoveStartPosition;
         mainTitle.Text = $"Lv.{fieldUnit.level} {fieldUnit._unit_DB.name}";
         maxLevelLabel.Text = Lang.Text(Texts.LabAtTopLevel, fieldUnit._unit_DB.name);
         (activeMaxTime, restMaxTime) = (fieldUnit._unit_DB.lab_activetime, fieldUnit._unit_DB.lab_resttime);
+        Run(SlideTitleIn());
         npcInfoGroup.SetActive(true);
         message.MsgAction(fieldUnit.cur_hero_user_index != 0 ? Texts.LabHasCat : Texts.LabNeedsCat);
         HeroSet(heroChange: false);
@@ -57,6 +67,12 @@ public sealed partial class UIPanelLabScript : UpgradeScreen
         PointAtSlot(
             !TutorialGate.IsLocking && fieldUnit.cur_hero_user_index == 0 && cur_BuffLabWork.work_state == LabPhase.Idle
         );
+    }
+
+    IEnumerator SlideTitleIn()
+    {
+        yield return null;
+        dialog.Ribbon.Node.MoveTo(titleMoveEndPosition, itemMoveTime);
     }
 
     /// <summary>Settles a finished outbreak, and shows the work or the rest from now on, once a second.</summary>

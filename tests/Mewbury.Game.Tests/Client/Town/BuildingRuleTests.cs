@@ -219,4 +219,20 @@ public sealed class BuildingRuleTests
         player.Wait(1);
         Assert.Equal(0, ComesOnSale(int.MaxValue - 2).new_state);
     }
+
+    [Fact]
+    public void The_labs_title_drops_onto_its_window_as_the_lab_opens()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var lab = UiManager.Instance.Open<UIPanelLabScript>(e_UiPanel.Lab);
+        var ribbon = lab.Node.FindDeep("Ribbon")!;
+        var rest = ribbon.LocalPosition;
+
+        lab.StartUIPanelLab(player.Unit(Buildings.FarmLab));
+        Assert.Equal(rest.Y + 167, ribbon.LocalPosition.Y, 0.01f);
+        player.Wait(0.1f);
+        Assert.InRange(ribbon.LocalPosition.Y, rest.Y + 1, rest.Y + 166);
+        player.Wait(0.3f);
+        Assert.Equal(rest, ribbon.LocalPosition);
+    }
 }
