@@ -291,6 +291,23 @@ public class FieldObjectJourneys
         Assert.Contains(e_UiPanel.CastleUpgrade, player.OpenScreens);
     }
 
+    [Fact]
+    public void A_drag_that_starts_on_a_balloon_pans_the_town_and_opens_nothing()
+    {
+        using var player = Play.As(CastleReadyToGrow);
+        var castle = player.Unit(Buildings.Castle);
+        player.Until(() => castle.ItemBalloonBack_Prefab is not null, "the castle asks to grow");
+        player.LookAt(castle.pos_x + 2, castle.pos_z + 2);
+        var balloon = castle.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>();
+        var view = player.View;
+        player.Press(balloon.itemBalloonBack);
+        player.MoveTo(new Vector2(400, 300));
+        player.Release();
+        player.Settle();
+        Assert.NotEqual(view, player.View);
+        Assert.DoesNotContain(e_UiPanel.CastleUpgrade, player.OpenScreens);
+    }
+
     /// <summary>The warehouse holds everything that the castle's next level takes.</summary>
     static Save CastleReadyToGrow =>
         Saves.GrownTown.With(account =>

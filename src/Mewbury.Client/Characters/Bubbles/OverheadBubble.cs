@@ -52,24 +52,12 @@ public abstract class BubbleTouch : Component, IClickHandler
 /// <summary>The touch area of an emoticon. A drag that starts on it moves the town.</summary>
 public sealed class EmoticonTouch : BubbleTouch, IPressHandler, IDragHandler
 {
-    const float DragPixels = 20;
-
     Vector2 start_touch_pos;
     bool IsClick;
 
-    public void OnPress(bool pressed)
-    {
-        if (pressed)
-            (start_touch_pos, IsClick) = (Pointer.Position, true);
-    }
+    public void OnPress(bool pressed) => TownTouches.Press(pressed, ref start_touch_pos, ref IsClick);
 
-    public void OnDrag(Vector2 delta)
-    {
-        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= DragPixels)
-            return;
-        IsClick = false;
-        FieldInputManager.Instance.TakeOverDrag();
-    }
+    public void OnDrag(Vector2 delta) => TownTouches.Drag(start_touch_pos, ref IsClick);
 
     public override void OnClick()
     {

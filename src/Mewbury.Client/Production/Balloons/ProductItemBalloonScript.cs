@@ -86,21 +86,16 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
 
     public void OnPress(bool pressed)
     {
-        if (!pressed)
-            return;
-        if (State.activeFieldEditState)
+        if (pressed && State.activeFieldEditState)
             TownInput.Touch_UIButtonDown();
-        (start_touch_pos, IsClick) = (Pointer.Position, true);
+        TownTouches.Press(pressed, ref start_touch_pos, ref IsClick);
     }
 
     public void OnDrag(Vector2 delta)
     {
         if (State.activeFieldEditState)
             TownInput.Touch_UIButtonDrag(delta);
-        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= CAMERA_CONST.DRAG_LIMIT)
-            return;
-        IsClick = false;
-        TownInput.TakeOverDrag();
+        TownTouches.Drag(start_touch_pos, ref IsClick);
     }
 
     public void OnClick()

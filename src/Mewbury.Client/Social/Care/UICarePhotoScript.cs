@@ -53,27 +53,15 @@ public class UICarePhotoScript : Component
 /// <summary>The touch filter of a care photo: a tap claims it once; a drag pans the town instead.</summary>
 public class PhotoTouch : Component, IPressHandler, IDragHandler, IClickHandler
 {
-    const float DragPixels = 20;
-
     public Vector2 start_touch_pos;
     public bool IsClick;
     public bool IsSend;
 
     protected override void OnCreated() => IsClick = IsSend = false;
 
-    public void OnPress(bool pressed)
-    {
-        if (pressed)
-            (start_touch_pos, IsClick) = (Pointer.Position, true);
-    }
+    public void OnPress(bool pressed) => TownTouches.Press(pressed, ref start_touch_pos, ref IsClick);
 
-    public void OnDrag(Vector2 delta)
-    {
-        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= DragPixels)
-            return;
-        IsClick = false;
-        FieldInputManager.Instance.TakeOverDrag();
-    }
+    public void OnDrag(Vector2 delta) => TownTouches.Drag(start_touch_pos, ref IsClick);
 
     public void OnClick()
     {

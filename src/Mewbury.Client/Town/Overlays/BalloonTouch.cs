@@ -6,21 +6,9 @@ public class BalloonTouch : Component, IPressHandler, IDragHandler, IClickHandle
     public Vector2 start_touch_pos;
     public bool IsClick;
 
-    public void OnPress(bool pressed)
-    {
-        // Only the press arms the click: were the release to arm it again, a drag that panned the town would end by
-        // opening the balloon.
-        if (pressed)
-            (start_touch_pos, IsClick) = (Pointer.Position, true);
-    }
+    public void OnPress(bool pressed) => TownTouches.Press(pressed, ref start_touch_pos, ref IsClick);
 
-    public void OnDrag(Vector2 delta)
-    {
-        if (!IsClick || Vector2.Distance(Pointer.Position, start_touch_pos) <= CAMERA_CONST.DRAG_LIMIT)
-            return;
-        IsClick = false;
-        FieldInputManager.Instance.TakeOverDrag();
-    }
+    public void OnDrag(Vector2 delta) => TownTouches.Drag(start_touch_pos, ref IsClick);
 
     public void OnClick()
     {
