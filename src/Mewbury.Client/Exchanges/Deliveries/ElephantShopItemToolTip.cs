@@ -97,7 +97,7 @@ public sealed class ElephantShopItemToolTip : Component
                 ? $"{Line.product_reward_gold}"
                 : $"{Line.product_reward_gold}+{Line.product_buff_reward_gold}";
         helpButton.Interactable = !FriendHelpCountCheck();
-        ShowCoupons();
+        couponData = DeliveryLines.OfferCoupons(eCouponItem.ELEPHANT_MTRL, couponButton, couponButton_2);
         bool own = Here.IsOwnTown;
         helpButton.SetActive(own);
         linkButton.SetActive(own);
@@ -110,25 +110,6 @@ public sealed class ElephantShopItemToolTip : Component
             mtrlName.Text = Lang.Text(Texts.ElephantAdvertLine);
         Place(cell);
     }
-
-    /// <summary>The general coupon on the first button and the elephants' own on the second, when they are held.</summary>
-    void ShowCoupons()
-    {
-        couponData = [HeldCoupon(eCouponItem.MTRL), HeldCoupon(eCouponItem.ELEPHANT_MTRL)];
-        TwoTapButton[] buttons = [couponButton, couponButton_2];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            bool shown = couponData[i].couponIndex >= eCouponItem.MTRL;
-            buttons[i].Node.SetActive(shown);
-            if (!shown)
-                continue;
-            buttons[i].Icon.SpriteName = couponData[i].couponImage;
-            buttons[i].Price.Text = $"{couponData[i].couponAmount}/1";
-        }
-    }
-
-    static s_couponData HeldCoupon(eCouponItem kind) =>
-        User.couponItemDic.TryGetValue(kind, out var coupon) && coupon.couponAmount > 0 ? coupon : default;
 
     /// <summary>Over the cell, its tail on the cell's top edge, in front of everything on the screen.</summary>
     void Place(ElephantItem cell)

@@ -87,7 +87,8 @@ public sealed class WhaleShopItemToolTip : Component
         if (Line.product_reward_animal_food >= 1)
             itemTex.ShowMaterial(Line.product_reward_animal_food);
         helpButton.Interactable = !FriendHelpLineCheck(cell.whaleShopItemIndex);
-        ShowCoupons();
+        couponData = DeliveryLines.OfferCoupons(eCouponItem.WHALE_MTRL, couponButtons);
+        couponRow.SetActive(couponButtons.Any(button => button.Node.IsActive));
         bool own = Here.IsOwnTown;
         helpButton.SetActive(own);
         linkButton.SetActive(own);
@@ -101,25 +102,6 @@ public sealed class WhaleShopItemToolTip : Component
     }
 
     static string WithBonus(int basic, int bonus) => bonus < 1 ? $"{basic:N0}" : $"{basic:N0}+{bonus:N0}";
-
-    /// <summary>Offers the general coupon on the first button and the whale's own on the second, when they are held.</summary>
-    void ShowCoupons()
-    {
-        couponData = [HeldCoupon(eCouponItem.MTRL), HeldCoupon(eCouponItem.WHALE_MTRL)];
-        for (int i = 0; i < couponButtons.Length; i++)
-        {
-            bool shown = couponData[i].couponIndex >= eCouponItem.MTRL;
-            couponButtons[i].Node.SetActive(shown);
-            if (!shown)
-                continue;
-            couponButtons[i].Icon.SpriteName = couponData[i].couponImage;
-            couponButtons[i].Price.Text = $"{couponData[i].couponAmount}/1";
-        }
-        couponRow.SetActive(couponButtons.Any(button => button.Node.IsActive));
-    }
-
-    static s_couponData HeldCoupon(eCouponItem kind) =>
-        User.couponItemDic.TryGetValue(kind, out var coupon) && coupon.couponAmount > 0 ? coupon : default;
 
     /// <summary>Stands over the side of the board, beside the crates, so that none of them is hidden.</summary>
     void Place()
