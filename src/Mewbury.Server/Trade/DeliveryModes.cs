@@ -126,12 +126,18 @@ static class DeliveryModes
     /// <summary>Takes the goods. What is missing may be made up for with gems or a coupon.</summary>
     static int[] TakeGoods(Account account, Wish wish, bool buys, int coupon)
     {
+        // A coupon stands in for the whole crate, and the warehouse keeps what it holds, as the client books it.
+        if (buys && coupon > 0)
+        {
+            account.Pay(new(e_RewardType.Coupon, coupon, 1));
+            return [wish.Material, wish.Amount, 0, coupon];
+        }
         int missing = buys ? Math.Clamp(wish.Amount - account.Stock[wish.Material], 0, wish.Amount) : 0;
         account.Pay(Reward.Material(wish.Material, wish.Amount - missing));
         if (!buys)
             return Nothing;
-        int gems = coupon > 0 ? 0 : missing * (Goods.Find(wish.Material)?.Gems ?? 0);
-        account.Pay(coupon > 0 ? new(e_RewardType.Coupon, coupon, 1) : Reward.Gems(gems));
-        return [wish.Material, missing, gems, coupon];
+        int gems = missing * (Goods.Find(wish.Material)?.Gems ?? 0);
+        account.Pay(Reward.Gems(gems));
+        return [wish.Material, missing, gems, 0];
     }
 }

@@ -244,6 +244,29 @@ public class ExchangeJourneys
     }
 
     [Fact]
+    public void A_crate_offers_the_coupons_held_and_the_whales_own_fills_it_on_the_second_press()
+    {
+        var (general, whales) = (Coupons.All[2], Coupons.All[4]);
+        using var player = Play.As(Saves.WhaleTown.Holding(Coupons.Reward(general), Coupons.Reward(whales, 2)));
+        OpenWhaleDock(player);
+        var line = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info![0];
+        int stock = player.Stock(Goods.Find(line.product_index)!);
+        player.Tap("Crate 1");
+        var buttons = Node.Everywhere<WhaleShopItemToolTip>()
+            .Single()
+            .Node.AllInChildren<TwoTapButton>()
+            .Select(button => (button.Node.IsActiveInTree, button.Price.Text));
+        Assert.Equal([(true, "1/1"), (true, "2/1")], buttons);
+
+        player.Tap("Coupon 2");
+        player.Tap("Coupon 2");
+        player.Wait(1);
+        Assert.Equal(stock, player.Stock(Goods.Find(line.product_index)!));
+        Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.WHALE_MTRL).couponAmount);
+        Assert.Equal(1, UserDataManager.Instance.GetAvailableCoupon(eCouponItem.MTRL).couponAmount);
+    }
+
+    [Fact]
     public void Gems_bring_the_whale_home_only_on_the_second_press()
     {
         using var player = Play.As(Saves.WhaleTown);
