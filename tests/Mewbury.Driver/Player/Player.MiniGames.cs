@@ -19,4 +19,36 @@ public sealed partial class Player
                 .gMiniGameItemDic.Values.Where(booster => booster.itemHaveCount != 0)
                 .Select(booster => $"{booster.itemEnum}:{booster.itemHaveCount}"),
         };
+
+    /// <summary>Goes into the game tent and, once the game's tables are there, enters the month's game.</summary>
+    public void EnterEventMiniGame()
+    {
+        Visit<UIPanelMiniGameManagement>(Content.Buildings.GameTent, e_UiPanel.EventManagement);
+        Until(() => MiniGames.gIsMiniGameTypeDataLoaded, "the game's tables");
+        Wait(1);
+        Tap("Enter");
+    }
+
+    /// <summary>Pages through the guide that comes before a game of the first steps, to its end.</summary>
+    public void ReadMiniGameGuide()
+    {
+        for (int page = 0; page < 10 && UiManager.Instance.IsShown(e_UiPanel.TutoExplain); page++)
+        {
+            Wait(1);
+            Tap(Display.Size / 2);
+        }
+        Until(() => !UiManager.Instance.IsShown(e_UiPanel.TutoExplain), "the guide to close");
+    }
+
+    /// <summary>The result of a round is in: once it has counted up, its confirmation closes the game.</summary>
+    public void FinishMiniGameResult(e_UiPanel game)
+    {
+        Until(() => MiniGames.gIsMiniGameResultReceieved, "the round's report");
+        Until(
+            () => UiManager.Instance.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
+            "the result"
+        );
+        Tap("ResultConfirm");
+        Until(() => !UiManager.Instance.IsShown(game), "the game to close");
+    }
 }

@@ -14,47 +14,15 @@ public class PuzzleGameJourneys
     static MiniGameManager Corner => MiniGameManager.Instance;
     static UiManager Ui => UiManager.Instance;
 
-    /// <summary>Goes into the game tent, and plays once the game's tables are there.</summary>
-    static void Enter(Player player)
-    {
-        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
-        player.Until(() => Seasons.gIsMiniGameTypeDataLoaded, "the game's tables");
-        player.Wait(1);
-        player.Tap("Enter");
-    }
-
-    /// <summary>Reads the guide that comes before a game of the first steps to its end.</summary>
-    static void ReadGuide(Player player)
-    {
-        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
-        for (int page = 0; page < 10 && Ui.IsShown(e_UiPanel.TutoExplain); page++)
-        {
-            player.Wait(1);
-            player.Tap(Display.Size / 2);
-        }
-        player.Until(() => !Ui.IsShown(e_UiPanel.TutoExplain), "the guide to close");
-    }
-
-    /// <summary>The result is in: once it has counted up, its confirmation closes the game.</summary>
-    static void FinishResult(Player player, e_UiPanel game)
-    {
-        player.Until(() => Seasons.gIsMiniGameResultReceieved, "the round's report");
-        player.Until(
-            () => Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
-            "the result"
-        );
-        player.Tap("ResultConfirm");
-        player.Until(() => !Ui.IsShown(game), "the game to close");
-    }
-
     [Fact]
     public void A_block_puzzle_round_of_the_months_event_clears_lines_and_reports_its_score_for_a_ticket()
     {
         using var player = Play.InMiniGame(BlockPuzzle, Saves.MiniGameTown);
         int tickets = Seasons.CurrentMiniGameTicketCount;
-        Enter(player);
+        player.EnterEventMiniGame();
         var puzzle = Ui.Shown<UIPanelBinaryMiniGame>(e_UiPanel.BinaryMiniGame)!;
-        ReadGuide(player);
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        player.ReadMiniGameGuide();
         player.Until(() => !puzzle.gBlockObj.IsActive, "the start of play");
         var board = puzzle.gBinaryGame!.gController;
 
@@ -70,7 +38,7 @@ public class PuzzleGameJourneys
         puzzle.gBinaryGame.gRunTime = 0.5f;
         player.Until(() => puzzle.gGameOverType == UIPanelBinaryMiniGame.eBinaryGameOverType.TIME_OVER, "time up");
 
-        FinishResult(player, e_UiPanel.BinaryMiniGame);
+        player.FinishMiniGameResult(e_UiPanel.BinaryMiniGame);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
         Assert.Equal(puzzle.gTotalScore, Seasons.CurrentMiniGameRankPoint);
         Assert.Equal(puzzle.gTotalScore, Seasons.MiniGameHighestRecode);
@@ -80,9 +48,10 @@ public class PuzzleGameJourneys
     public void A_flip_card_round_of_the_months_event_scores_its_pairs_and_reports_them()
     {
         using var player = Play.InMiniGame(FlipCards, Saves.MiniGameTown);
-        Enter(player);
+        player.EnterEventMiniGame();
         var screen = Ui.Shown<UIPanelMatchingMiniGame>(e_UiPanel.MatchingMiniGame)!;
-        ReadGuide(player);
+        player.Until(() => Ui.IsShown(e_UiPanel.TutoExplain), "the game's guide");
+        player.ReadMiniGameGuide();
         var game = screen.gMatchingGame!;
         player.Until(() => game.gameStart && game.isCanClick, "the cards to turn back");
 
@@ -93,7 +62,7 @@ public class PuzzleGameJourneys
         Assert.Equal(game.gMatchingCardBalanceData.GetPoint, screen.gCurrentScore);
         game.gRunTime = 0.2f;
 
-        FinishResult(player, e_UiPanel.MatchingMiniGame);
+        player.FinishMiniGameResult(e_UiPanel.MatchingMiniGame);
         Assert.Equal(screen.gTotalScore, Seasons.CurrentMiniGameRankPoint);
         Assert.Equal(screen.gCurrentClover, UserDataManager.Instance.GetMiniGameChip);
     }

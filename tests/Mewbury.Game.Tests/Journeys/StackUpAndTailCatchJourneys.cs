@@ -17,27 +17,9 @@ public class StackUpAndTailCatchJourneys
     /// <summary>Into the game tent, and through the guide that the first steps show.</summary>
     static void Enter(Player player)
     {
-        player.Visit<UIPanelMiniGameManagement>(Buildings.GameTent, e_UiPanel.EventManagement);
-        player.Until(() => Seasons.gIsMiniGameTypeDataLoaded, "the game's tables");
-        player.Wait(1);
-        player.Tap("Enter");
+        player.EnterEventMiniGame();
         player.Wait(1.5f);
-        for (int page = 0; page < 10 && Ui.IsShown(e_UiPanel.TutoExplain); page++)
-        {
-            player.Wait(1);
-            player.Tap(Display.Size / 2);
-        }
-    }
-
-    static void FinishResult(Player player, e_UiPanel game)
-    {
-        player.Until(() => Seasons.gIsMiniGameResultReceieved, "the round's report");
-        player.Until(
-            () => Ui.Shown<UIPanelMiniGameResultAll>(e_UiPanel.MiniGameResultAll)?.gIsAniEnd == true,
-            "the result"
-        );
-        player.Tap("ResultConfirm");
-        player.Until(() => !Ui.IsShown(game), "the game to close");
+        player.ReadMiniGameGuide();
     }
 
     [Fact]
@@ -66,7 +48,7 @@ public class StackUpAndTailCatchJourneys
         screen.gTowerGame.gRunTime = 0.5f;
         player.Until(() => tower.gIsGameOver, "time up");
 
-        FinishResult(player, e_UiPanel.TowerMiniGame);
+        player.FinishMiniGameResult(e_UiPanel.TowerMiniGame);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
         Assert.Equal(2, Seasons.CurrentMiniGameRankPoint);
         Assert.Equal(2, Seasons.MiniGameHighestRecode);
@@ -87,7 +69,7 @@ public class StackUpAndTailCatchJourneys
         game.gRunTime = 0.2f;
         player.Until(() => game.gameOver, "the end of the game");
 
-        FinishResult(player, e_UiPanel.TailCatch);
+        player.FinishMiniGameResult(e_UiPanel.TailCatch);
         Assert.Equal(tickets - MiniGameEvents.TicketsPerRound, Seasons.CurrentMiniGameTicketCount);
         Assert.Equal(screen.gCurrentScore, Seasons.CurrentMiniGameRankPoint);
     }
