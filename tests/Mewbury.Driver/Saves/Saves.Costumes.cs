@@ -25,4 +25,8 @@ public static partial class Saves
     /// <summary>The costume town with its dressing room on free ground by the road.</summary>
     public static Save DressingRoomTown =>
         CostumeTown.With(account => account.Town.Add(new Site(Buildings.DressingRoom, 40, 6)));
+
+    /// <summary>The costume town with the Sunny Shades fully grown too, to evolve the Flower Crown with.</summary>
+    public static Save MaterialCostumeTown =>
+        CostumeTown.With(account => account.Wardrobe.Pieces.Find(piece => piece.Index == 7)!.Grade = 6);
 }

@@ -89,7 +89,14 @@ public partial class AccessoryManager
         UIPanelCostumeMake.NAGet()?.CallBackStartUI();
     }
 
-    public void CallBackCostumeUpgradeEvolution(eCatCostumeUpType upType, int guid, int grade, int rarity)
+    /// <param name="withCostumes">The costume grew or evolved with other costumes, on the screen that uses them.</param>
+    public void CallBackCostumeUpgradeEvolution(
+        eCatCostumeUpType upType,
+        int guid,
+        int grade,
+        int rarity,
+        bool withCostumes = false
+    )
     {
         if (upType is not (eCatCostumeUpType.UPGRADE or eCatCostumeUpType.EVOLUTION))
             return;
@@ -109,13 +116,19 @@ public partial class AccessoryManager
         after = AcceEvolutionCheck([after])[0];
         if (upType == eCatCostumeUpType.EVOLUTION)
         {
-            CostumeEvolPopup.NAGet()?.CallBackEvol(after);
+            if (withCostumes)
+                UIPanelCostumeEvolution.NAGet()?.CallBack_Evolution(after);
+            else
+                CostumeEvolPopup.NAGet()?.CallBackEvol(after);
             QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEEVOLUTION, 0, 1);
             QuestManager.Instance.CountUserCostume();
         }
         else
         {
-            CostumeGrowPopup.NAGet()?.CallBackUpgrade(after);
+            if (withCostumes)
+                UIPanelCostumeGrow.NAGet()?.CallBackUpgrade(after);
+            else
+                CostumeGrowPopup.NAGet()?.CallBackUpgrade(after);
             QuestManager.Instance.QuestStateChange(eMissionKind.COSTUMEUPGRADE, AnyGrowth, grade - before.grade);
         }
     }

@@ -7,9 +7,22 @@ public sealed partial class CostumeEvolPopup
     CostumeEvolCard beforeCard = null!,
         afterCard = null!;
 
+    public UIPanelCostumeEvolution MaterialScreen { get; private set; } = null!;
+
+    Button gEvolveWithCostumeBtn = null!;
+
     [Template(PanelNames.Folder + "UIPanelCostumeEvolution")]
     Node Layout()
     {
+        MaterialScreen = UIPanelCostumeEvolution.Build(out var screen);
+        gEvolveWithCostumeBtn = SmallButton(
+                Texts.CostumeEvolveWithCostume,
+                Tone.Info,
+                OnClickEvolveWithCostume,
+                "top-hat"
+            )
+            .Wide(420)
+            .Named("EvolveWithCostume");
         (beforeCard, afterCard) = (new(), new());
         rainforceMaxBtn = Button(Texts.CatMax, Tone.Off).Wide(420).Named("Max");
         rainforceMaxBtn.Interactable = false;
@@ -19,12 +32,13 @@ public sealed partial class CostumeEvolPopup
             ExitBtnClick,
             Counters(),
             Row(30, beforeCard.Holder, Icon(Skin.Right, 70).Tinted(Theme.Orange), afterCard.Holder),
+            gEvolveWithCostumeBtn,
             CostSide(rainforceMaxBtn),
             guideBtn = CatScreens.Help(GuideBtnClick),
             noticePopupObj = Notice()
         );
         mainTitleLabel = window.Title;
         exitBtn = window.CloseButton;
-        return window;
+        return WithMaterialScreen(window, screen);
     }
 }

@@ -34,16 +34,18 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
     public void RightCosEvolUI() => afterCard.Show(mainAcceDBData, mainAcceDBData.rarity + 1, 1);
 
     /// <summary>The gold for evolving from the costume's rarity.</summary>
-    public int GetCost() => Data.costumeRareUpgradeGoldList.ElementAtOrDefault(Rarity - 1);
+    public int GetCost() => Costumes.EvolutionGold(Rarity);
 
     public void EnableEvol()
     {
         rainforceMaxBtn.SetActive(false);
+        gEvolveWithCostumeBtn.SetActive(mainAcceDBData.grade >= sAccessoryDBData.TopGrade);
         ShowCost(Data.gCosEvolMtrlList.ElementAtOrDefault(Rarity - 1), GetCost(), Texts.Evolve, EvolBtnClick);
     }
 
     public void DisableEvol()
     {
+        gEvolveWithCostumeBtn.SetActive(false);
         ShowNoCost();
         rainforceMaxBtn.SetActive(true);
     }
@@ -88,12 +90,29 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
     /// <summary>Leaving brings back the pets of the cat profile below, and restarts nothing.</summary>
     public void ExitUI()
     {
-        Below().CatProfile?.AccePetRenderer(true);
+        ShowPetBelow();
         Close();
     }
 
+    public void ShowPetBelow() => Below().CatProfile?.AccePetRenderer(true);
+
     /// <summary>Hands the evolved costume to the profile below, and closes.</summary>
     public void EvolutionCompleteExit(sAccessoryDBData before)
+    {
+        HandBack(before, gIsActiveFullUI);
+        Close();
+    }
+
+    /// <summary>Opens the screen that evolves the costume with another costume, in place of the popup.</summary>
+    public void OnClickEvolveWithCostume()
+    {
+        Sfx.Click();
+        if (!gIsProductioning)
+            MaterialScreen.StartUI(mainAcceDBData, gIsActiveFullUI);
+    }
+
+    /// <summary>The profile below takes the evolved costume; the cat profile learns which cat wore it before.</summary>
+    public void HandBack(sAccessoryDBData before, bool isActiveFullUI)
     {
         var (profile, catProfile, record) = Below();
         profile?.StartEvolutionParticle(record);
@@ -102,9 +121,8 @@ public sealed partial class CostumeEvolPopup : CostumeUpgradePopup
             eEquipCostumeCatProfileStartType.EVOLUTION,
             record.equipCatGUID,
             before.equipCatGUID,
-            gIsActiveFullUI
+            isActiveFullUI
         );
-        Close();
     }
 
     IEnumerator CoEvolve(sAccessoryDBData before)
@@ -131,9 +149,9 @@ public sealed class CostumeEvolCard
     public readonly Sprite skillSprite;
     public readonly Node specialSkillObj;
 
-    public CostumeEvolCard()
+    public CostumeEvolCard(float size = 220, float textWidth = 380)
     {
-        Face = new(220);
+        Face = new(size);
         specialSkillObj = Icon(Skin.Circle, 64).Tinted(Theme.Gold).Hidden().Node;
         Holder = Card(
             Face.Holder,
@@ -142,7 +160,7 @@ public sealed class CostumeEvolCard
             Row(
                 12,
                 Stack(specialSkillObj, skillSprite = Icon(size: 52)),
-                skillLabel = Paragraph(width: 380, lines: 2, size: 28)
+                skillLabel = Paragraph(width: textWidth, lines: 2, size: 28)
             )
         );
     }

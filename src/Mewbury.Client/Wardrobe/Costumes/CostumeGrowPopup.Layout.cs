@@ -24,9 +24,14 @@ public sealed partial class CostumeGrowPopup
     /// <summary>The target's stars; the card's own show the grade now.</summary>
     StarRow mainGradeObjList = null!;
 
+    public UIPanelCostumeGrow MaterialScreen { get; private set; } = null!;
+
+    Button gGrowWithCostumesBtn = null!;
+
     [Template(PanelNames.Folder + "UIPanelCostumeGrow")]
     Node Layout()
     {
+        MaterialScreen = UIPanelCostumeGrow.Build(out var screen);
         card = new(240);
         mainTex = card.picture;
         mainGradeObjList = new(60, 66);
@@ -43,7 +48,7 @@ public sealed partial class CostumeGrowPopup
         );
         mainTitleLabel = window.Title;
         exitBtn = window.CloseButton;
-        return window;
+        return WithMaterialScreen(window, screen);
     }
 
     Widget Growth()
@@ -62,9 +67,12 @@ public sealed partial class CostumeGrowPopup
             Stack(upgradeSpecialSkillObj, Icon("up-arrow", 50)),
             upgradeSkillLabel = Heading(size: 36).Tinted(Theme.Good)
         ).Node;
+        gGrowWithCostumesBtn = SmallButton(Texts.CostumeGrowWithCostumes, Tone.Info, OnClickGrowWithCostumes, "top-hat")
+            .Wide(380)
+            .Named("GrowWithCostumes");
         return Column(
             18,
-            target,
+            Row(16, target, gGrowWithCostumesBtn),
             Card(
                 equipLabel = Note(Texts.CostumeEffect),
                 Row(

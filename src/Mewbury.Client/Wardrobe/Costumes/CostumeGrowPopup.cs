@@ -75,6 +75,7 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
 
     public void EnableGrow()
     {
+        gGrowWithCostumesBtn.SetActive(true);
         LeftGrowUI();
         RightGrowUI();
     }
@@ -101,6 +102,7 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
     /// <summary>At the top grade the popup offers evolution instead.</summary>
     public void DisableGrow()
     {
+        gGrowWithCostumesBtn.SetActive(false);
         ShowNoCost();
         rainforceUpBtn.SetActive(true);
         arrowObj.SetActive(false);
@@ -115,14 +117,7 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
 
     IEnumerable<int> Steps() => Enumerable.Range(Grade, Math.Max(0, gTargetGrade - Grade)).Select(grade => grade - 1);
 
-    List<int> GoldList =>
-        mainAcceDBData.rarity switch
-        {
-            1 => Data.costumeNormalGradeUpgradeGoldList,
-            2 => Data.costumeRareGradeUpgradeGoldList,
-            3 => Data.costumeLegendGradeUpgradeGoldList,
-            _ => [],
-        };
+    List<int> GoldList => Costumes.GradeGoldList(mainAcceDBData.rarity);
 
     List<int> PinList =>
         mainAcceDBData.rarity switch
@@ -218,10 +213,30 @@ public sealed partial class CostumeGrowPopup : CostumeUpgradePopup
         Sfx.Click();
         if (gIsProductioning)
             return;
+        RestartProfileBelow(false);
+        Close();
+    }
+
+    /// <summary>The profile below starts again with the costume's newest record.</summary>
+    public void RestartProfileBelow(bool isActiveFullUI)
+    {
         var (profile, catProfile, record) = Below();
         profile?.StartUI(record, false, false, false);
-        catProfile?.StartUI(record, eEquipCostumeCatProfileStartType.GROW_BACK, mainAcceDBData.equipCatGUID, 0, false);
-        Close();
+        catProfile?.StartUI(
+            record,
+            eEquipCostumeCatProfileStartType.GROW_BACK,
+            mainAcceDBData.equipCatGUID,
+            0,
+            isActiveFullUI
+        );
+    }
+
+    /// <summary>Opens the screen that grows the costume with other costumes, in place of the popup.</summary>
+    public void OnClickGrowWithCostumes()
+    {
+        Sfx.Click();
+        if (!gIsProductioning)
+            MaterialScreen.StartUI(mainAcceDBData, gIsActiveFullUI);
     }
 
     void ChangeTarget(int target)

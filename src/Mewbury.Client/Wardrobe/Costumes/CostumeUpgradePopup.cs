@@ -39,6 +39,9 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
         cashLabel = null!;
     protected Node noticePopupObj = null!;
 
+    Node window = null!;
+    Node? materialScreen;
+
     protected static AccessoryManager Costumes => AccessoryManager.Instance;
     protected static GameDataManager Data => GameDataManager.Instance;
     protected static UserDataManager User => UserDataManager.Instance;
@@ -69,6 +72,7 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
     /// <summary>Shows itself over the screen below, with the costume and its table row.</summary>
     protected void Begin(sAccessoryDBData costume, bool isActiveFullUI, int title)
     {
+        ShowMaterialScreen(false);
         noticePopupObj.SetActive(false);
         gIsProductioning = false;
         gIsActiveFullUI = isActiveFullUI;
@@ -138,6 +142,20 @@ public abstract class CostumeUpgradePopup : Component, QzUIPanelInterface
     }
 
     protected void Close() => UiManager.Instance.CloseUiPanelGameObj(Node);
+
+    /// <summary>Shows the screen that uses costumes as the material in place of the popup, or the popup again.</summary>
+    public void ShowMaterialScreen(bool shown)
+    {
+        window.SetActive(!shown);
+        materialScreen?.SetActive(shown);
+    }
+
+    /// <summary>The panel: the popup, and the screen that may stand in its place.</summary>
+    protected Node WithMaterialScreen(Dialog popup, Dialog screen)
+    {
+        (window, materialScreen) = (popup.Node, screen.Node);
+        return Layer(popup, screen).Node;
+    }
 
     /// <summary>A spark gathers on the pins, flies to the costume and bursts there.</summary>
     protected IEnumerator SendSpark(Node target, float gatherSeconds, float flightSeconds, float burstSeconds)

@@ -118,6 +118,26 @@ public partial class DBCallBackManager
             reply.Data[1].Int
         );
 
+    [Reply("cosgrowcos")]
+    void DBCallBack_GrowCostumeWithCostumes(Reply reply) =>
+        Costumes.CallBackCostumeUpgradeEvolution(
+            eCatCostumeUpType.UPGRADE,
+            reply.Data[0].Int,
+            reply.Data[1].Int,
+            0,
+            withCostumes: true
+        );
+
+    [Reply("cosevolutioncos")]
+    void DBCallBack_EvolveCostumeWithCostume(Reply reply) =>
+        Costumes.CallBackCostumeUpgradeEvolution(
+            eCatCostumeUpType.EVOLUTION,
+            reply.Data[0].Int,
+            reply.Data[2].Int,
+            reply.Data[1].Int,
+            withCostumes: true
+        );
+
     [Reply("cosdecompose")]
     void DBCallBack_DecompositionCatAccessory(Reply reply)
     {

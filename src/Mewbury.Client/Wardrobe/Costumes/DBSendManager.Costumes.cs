@@ -54,4 +54,12 @@ public partial class DBSendManager
 
     public void DBSend_ChangeCatAccessorySkill(int costumeGuid) =>
         UserRequest("cosskill", costumeGuid).Send(CostumeArea);
+
+    /// <summary>Grows a costume with other costumes of its rarity, which are used up.</summary>
+    public void DBSend_GrowCostumeWithCostumes(int guid, int gold, List<int> materials) =>
+        UserRequest("cosgrowcos", guid, gold, materials).Send(CostumeArea);
+
+    /// <summary>Evolves a fully grown costume with another fully grown costume of its rarity, which is used up.</summary>
+    public void DBSend_EvolveCostumeWithCostume(int guid, int gold, int material) =>
+        UserRequest("cosevolutioncos", guid, gold, material).Send(CostumeArea);
 }

@@ -79,4 +79,40 @@ public static partial class Texts
 
     [English("Dress Up")]
     public const int CostumeDressUp = 3151;
+
+    [English("Grow with costumes")]
+    public const int CostumeGrowWithCostumes = 31801;
+
+    [English("Evolve with a costume")]
+    public const int CostumeEvolveWithCostume = 31802;
+
+    [English("Show worn costumes")]
+    public const int CostumeShowWorn = 31803;
+
+    [English("No costume of the same rarity to use.")]
+    public const int CostumeNoMaterial = 31804;
+
+    [English("No fully grown costume of the same rarity to use.")]
+    public const int CostumeNoEvolutionMaterial = 31805;
+
+    [English("This costume is fully grown. Use it up anyway?")]
+    public const int CostumeUseGrownMaterial = 31806;
+
+    [English("The chosen costumes are used up. Go ahead?")]
+    public const int CostumeMaterialsUsedUp = 31807;
+
+    [English("Take it off its cat first.")]
+    public const int CostumeMaterialWorn = 31808;
+
+    [English("Unlock it first.")]
+    public const int CostumeMaterialLocked = 31809;
+
+    [English("Choose costumes to grow it with.")]
+    public const int CostumeChooseMaterials = 31810;
+
+    [English("Choose a fully grown costume to evolve it with.")]
+    public const int CostumeChooseEvolutionMaterial = 31811;
+
+    [English("Material")]
+    public const int CostumeMaterial = 31812;
 }

@@ -53,7 +53,7 @@ public static partial class Texts
     [English("Odds")]
     public const int SkillOdds = 18312;
 
-    [English("You can choose up to ten.")]
+    [English("You cannot choose any more.")]
     public const int RecycleAtMost = 3015;
 
     [English("{0} chosen")]

@@ -55,6 +55,48 @@ static class CostumeExhibits
         player.Shot("Grown");
     }
 
+    /// <summary>The sunhat grown with other costumes, and the flower crown evolved with the sunny shades.</summary>
+    [Exhibit(nameof(Saves.MaterialCostumeTown))]
+    static void CostumesAsMaterial(Player player)
+    {
+        const int SailorsCap = 3;
+        const int SunnyShades = 7;
+        player.OpenCostumes();
+        player.OpenCostume(Sunhat);
+        player.Tap("Grow");
+        player.Tap("GrowWithCostumes");
+        player.Shot("GrowWithCostumes");
+        var growth = UIPanelCostumeGrow.NAGet()!;
+        player.Tap(MaterialCell(growth, SailorsCap));
+        player.Shot("MaterialChosen");
+        player.Tap("GrowWithThese");
+        player.Shot("UseThemUp");
+        player.Tap("ConfirmMaterials");
+        player.Wait(1.2f);
+        player.Shot("Growing");
+        player.Wait(3);
+        player.Tap("ShowWorn");
+        player.Shot("WornToo");
+        player.Back();
+        player.Back();
+        player.OpenCostume(FlowerCrown);
+        player.Tap("Evolve");
+        player.Tap("EvolveWithCostume");
+        player.Shot("EvolveWithCostume");
+        player.Tap(MaterialCell(UIPanelCostumeEvolution.NAGet()!, SunnyShades));
+        player.Shot("EvolutionMaterial");
+        player.Tap("EvolveWithThis");
+        player.Tap("ConfirmMaterials");
+        player.Wait(0.8f);
+        player.Shot("Evolving");
+    }
+
+    static Node MaterialCell(CostumeMaterialScreen screen, int guid) =>
+        screen
+            .gWrapContent.Node.AllInChildren<CostumeMaterialItem>()
+            .Single(cell => cell.gAcceDBData.guid == guid)
+            .gCostumeBtn.Node;
+
     /// <summary>A cat in the town with its hat, its ride and its pet.</summary>
     [Exhibit(nameof(Saves.CostumeTown))]
     static void CostumesInTown(Player player)
