@@ -23,6 +23,15 @@ public sealed partial class ContentCheck
             Icon(row.icon);
         foreach (var row in Each("present", Data.gCatgiftRewardDataList, row => row.index))
             Reward(row.productKind, row.productValue);
+        var wardrobe = QzCharCustomizeManager.Instance;
+        foreach (var row in Each("outfit_set", wardrobe.customPackageAllData, row => row.index))
+            row.packageProduct.ForEach(part =>
+                Row(
+                    "outfit part",
+                    part.reward_value,
+                    key => wardrobe.GetCustomAllDataByCustomIndex(key).customIndex == key
+                )
+            );
         foreach (var row in Each("hero_gear", Data.accessoryAllData, row => row.index))
             Icon(row.img);
         foreach (var row in Each("practice_stone", Data.powerItemAllData, row => row.index))

@@ -49,6 +49,26 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void A_set_is_tried_on_and_bought_for_gems_and_both_its_parts_are_worn_after_a_restart()
+    {
+        using var player = Play.As(Saves.WellDressed);
+        var screen = Open(player);
+        var set = OutfitSets.All.First(set => set.Sex == Outfits.Tom);
+        long gems = player.Gems;
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.SetTab));
+        Assert.Equal(3, screen.nowSelectToggle);
+        player.Tap(set.Name);
+        Assert.Equal(set.Index, screen.nowSelectPackage.index);
+        player.Tap(screen.applyBtn.Node);
+        player.Tap(Lang.Text(Texts.BuyParts));
+        player.Until(() => set.Parts.All(Worn.Contains), "the set is worn");
+        Assert.Equal(gems - set.Price.Amount, player.Gems);
+        player.Restart();
+        Assert.All(set.Parts, part => Assert.Contains(part, Worn));
+    }
+
+    [Fact]
     public void Without_the_gems_the_queen_is_not_bought_and_nothing_changes()
     {
         using var player = Play.As(Saves.WellDressed.With(account => account.Wallet.Gems = 10));

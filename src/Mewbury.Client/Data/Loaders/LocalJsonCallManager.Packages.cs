@@ -234,7 +234,6 @@ public partial class LocalJsonCallManager
         Refill(Holder.gAllPackageDataList, rows);
         Refill(Holder.cashShopPackageList, rows.Where(isInStore));
         Holder.cashShopSparePackageDic.Clear();
-        Customizing.customPackageAllData = rows.FindAll(row => row.package_type == WardrobePackageType);
         Holder.SparePackageSort();
     }
 

@@ -89,7 +89,7 @@ public sealed class CustomInfoSetItem : Element
                 Row(16, [.. places.Select(PlaceLayout)]),
                 price
             )
-            .Sized(400, 300)
+            .Sized(400, 330)
             .Holding(itemDeleteBtn.Corner(Pivot.TopRight, -10, -10))
             .Named("Set");
         return card;

@@ -28,8 +28,11 @@ public partial class QzCharCustomizeManager : QzSingleton<QzCharCustomizeManager
     public List<s_CharCustomData> GetCustomAllDataByCustomTypeAndGenderType(int type, int sexType) =>
         customAllData.FindAll(part => part.sale != 0 && part.sexType == sexType && part.customType == type);
 
+    /// <summary>The sets of a sex, whose table is read when the sets are first asked for.</summary>
     public List<s_PackageData> GetCustomPackageDataByGenderType(int sexType) =>
-        customPackageAllData.FindAll(package => package.package_sex == sexType);
+        FirstUse
+            .Loaded(ref customPackageAllData, LocalJsonCallManager.Instance.GetOutfitSetData)
+            .FindAll(package => package.package_sex == sexType);
 
     /// <summary>The first head and the first body on sale for a sex, in the order of the table.</summary>
     public List<s_CharCustomData> GetFirstItemShop(int genderIndex)

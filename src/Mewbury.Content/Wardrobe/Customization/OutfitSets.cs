@@ -37,4 +37,11 @@ public static class OutfitSets
     ];
 
     public static OutfitSet? Find(int index) => Array.Find(All, set => set.Index == index);
+
+    /// <summary>The dress shop's sets: their words and picture, their sex, their two parts and their price.</summary>
+    [Table("outfit_set")]
+    static object Rows() =>
+        All.Columns(set =>
+            [set.Index, set.Name, set.Description, set.Icon, set.Sex, set.Parts, (int)set.Price.Kind, set.Price.Amount]
+        );
 }

@@ -84,6 +84,17 @@ static class CustomizationGallery
         var screen = OpenDressing(player);
         player.Tap(screen.shopBtn.Node);
         player.Tap(Lang.Text(Texts.SetTab));
+        player.Tap("Harbour Days");
+    }
+
+    [Exhibit(nameof(Saves.WellDressed))]
+    static void DressingBuySetPopup(Player player)
+    {
+        var screen = OpenDressing(player);
+        player.Tap(screen.shopBtn.Node);
+        player.Tap(Lang.Text(Texts.SetTab));
+        player.Tap("Harbour Days");
+        player.Tap(screen.applyBtn.Node);
     }
 
     [Exhibit(nameof(Saves.WellDressed))]
