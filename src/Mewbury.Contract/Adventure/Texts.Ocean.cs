@@ -1,6 +1,6 @@
 namespace Mewbury.Contract;
 
-// The ocean adventure: the sea's own screen and its route controls.
+// The ocean adventure: the sea's own screen and its route controls; and the bubbles of the animal trail board.
 public static partial class Texts
 {
     [English("The open sea")]
@@ -23,4 +23,19 @@ public static partial class Texts
 
     [English("Ships")]
     public const int OceanShips = 31052;
+
+    [English("Each stage hides a find; a legendary one may turn up on any stage still closed.")]
+    public const int AnimalBoardHelp = 31053;
+
+    [English("A key opens one stage.")]
+    public const int AnimalKeyHelp = 31054;
+
+    [English("A new trail when this runs out.")]
+    public const int AnimalTimeHelp = 31055;
+
+    [English("Watch an advert for a free key!")]
+    public const int AnimalAdHelp = 31056;
+
+    [English("Every stage of this trail is open.")]
+    public const int AnimalBoardDone = 31057;
 }

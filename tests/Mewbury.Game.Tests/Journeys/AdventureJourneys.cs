@@ -41,7 +41,7 @@ public class AdventureJourneys
     static void Clear(Player player, UIPanelContinentAdventure stage, int x, int y)
     {
         player.Tap($"Tile {x},{y}");
-        var balloon = stage.caMtrlBalloon;
+        var balloon = stage.GetCaMtrlBalloon();
         player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
         player.Until(
             () => !stage.caGame.dragActionState || player.OpenScreens.Contains(e_UiPanel.DGReward),

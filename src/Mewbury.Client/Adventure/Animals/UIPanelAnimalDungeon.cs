@@ -12,39 +12,100 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     const int BoardGuide = 136;
     const string ExitGate = TutorialGate.ExitButton;
 
+    public static readonly int[] itemInfoIndex = [3000, 3001, 3002];
+
     public int selectStageIndex = -1;
     public bool isPlayClicker;
     public bool isPlayLabelAni;
     public AnimalManager.TestMode testMode;
     public int testAnimalIndex;
-    Routine? countdown;
-    Routine? adWait;
+    public FieldUnit? fieldUnit;
+    public FieldUnitObject? fieldUnitObject;
+    public Routine? Co_TimeLabelUpdate,
+        Co_BubbleAni,
+        Co_AdReward,
+        Co_RewardAni;
 
     static AnimalManager Animals => AnimalManager.Instance;
     static ref s_AnimalDungeonServerData Board => ref AnimalManager.Instance.userAnimalDungeonInfo;
 
     public void StartUIPanelAnimalDungeonCallback(bool firstVisit)
     {
+        startGroup.SetActive(false);
+        UiManager.ChatWindow?.SetActive(false);
+        ReportBoardTap();
         StateManager.Instance.HideNetLoading();
+        TutorialManager.Instance.SetActiveAllFingers(false);
         UIMain.Current.OrNull()?.UiPanelAlpha(0);
+        UiManager.Instance.UiHudActive(false, "");
+        UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
+        UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
         SetStageObject(true);
         isPlayClicker = false;
-        balances.Watch();
+        MakeStages();
+        WatchBalances();
+        ShowItemInfos();
         SetLegendaryInfo(firstVisit);
         keyLabel.Text = $"x{Board.keyAmount}";
-        Animals.ShowBoardKeyBalloon();
-        countdown?.Stop();
-        countdown = Run(CoTimeLabelUpdate());
+        SetFieldUnitIcon();
+        Restart(ref Co_TimeLabelUpdate, CoTimeLabelUpdate());
         ShowAdOffer();
-        for (int i = 0; i < stageList.Length; i++)
+        for (int i = 0; i < stageList.Count; i++)
+        {
             SetAnimalDungeonStageItem(i);
+            (stageList[i].buyStageCallback, stageList[i].clickCallback, stageList[i].openCallback) = (
+                BuyStageClickCallback,
+                StageClickCallback,
+                StageOpenCallback
+            );
+        }
+        keyBubble.SetActive(false);
+        timeBubble.SetActive(false);
+        helpBubble.SetActive(false);
+        selectObj.SetActive(false);
         selectStageIndex = -1;
+        endBanner.SetActive(false);
+        isPlayLabelAni = false;
+    }
+
+    /// <summary>The town's trail board, looked up once, and the tutorial told that it was tapped.</summary>
+    void ReportBoardTap()
+    {
+        fieldUnit ??= FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_ANIMAL_BOARD);
+        fieldUnitObject ??= fieldUnit?.cur_Prefab?.Get<FieldUnitObject>();
+        if (fieldUnit is { } board)
+            TutorialManager.Instance.TutorialUnitClickCheck(board.unit_index, board.guid, board._unit_DB.tutorial);
+    }
+
+    /// <summary>One stage from the template in each holder of the board, made again only when the holders change.</summary>
+    void MakeStages()
+    {
+        if (stageList.Count == stageTr.ChildCount)
+            return;
+        stageList.Clear();
+        for (int i = 0; i < stageTr.ChildCount; i++)
+        {
+            var holder = stageTr.Child(i);
+            holder.DestroyChildren();
+            stageList.Add(animalStageItemPrefab.Instantiate(holder).Get<AnimalDungeonStageItem>()!);
+        }
+    }
+
+    void Restart(ref Routine? routine, IEnumerator body)
+    {
+        routine?.Stop();
+        routine = Run(body);
     }
 
     public void SetStageObject(bool shown) => stageTr.SetActive(shown);
 
-    void ShowAdOffer() =>
-        adGroup.SetActive(Board.adState && Board.keyAmount == 0 && Board.openAmount < stageList.Length);
+    void ShowAdOffer()
+    {
+        bool offered = Board.adState && Board.keyAmount == 0 && Board.openAmount < stageList.Count;
+        adGroup.SetActive(offered);
+        if (offered)
+            Restart(ref Co_BubbleAni, CoBubbleAni());
+    }
 
     public void SetAnimalDungeonStageItem(int index)
     {
@@ -54,28 +115,14 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         slot.ShowOpen(Board.openStageList.Contains(index));
     }
 
-    /// <summary>The banner names the next legendary animal, or the last one once all are found.</summary>
-    public void SetLegendaryInfo(bool firstVisit)
-    {
-        if (Board.rewardLegendaryList.Count == 0)
-            return;
-        int position =
-            Animals.GetRestLegendaryCount() > 0
-                ? Board.openStageLegendaryList.Count
-                : Board.rewardLegendaryList.Count - 1;
-        var animal = Animals.GetAnimalDataByAnimalIndex(Board.rewardLegendaryList[position].reward_animal);
-        legendaryLabel.Text = Lang.Text(Texts.AnimalLegendFound, animal.animalDungeonName);
-        legendaryPicture.ShowItemIcon(animal.animalImage.FirstOrDefault() ?? "");
-        if (firstVisit)
-            GameAlertManager.Toast(Lang.Text(Texts.AnimalLegendIntro, animal.animalDungeonName));
-    }
-
     public void StageClickCallback(int stage)
     {
-        if (selectStageIndex >= 0 && selectStageIndex < stageList.Length)
+        if (selectStageIndex >= 0 && selectStageIndex < stageList.Count)
             stageList[selectStageIndex].HideBtn();
         selectStageIndex = stage;
         var slot = stageList[stage];
+        selectObj.Position = slot.Node.Position with { Z = selectObj.Position.Z };
+        selectObj.SetActive(true);
         if (slot.openState)
             return;
         if (Board.keyAmount >= 1)
@@ -135,7 +182,8 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
                 legendaryIndex
             );
         Sfx.Play(Sounds.RewardCell);
-        Run(RewardAni(reward.Item(reward.rewardInfo.Reward_amount)));
+        Restart(ref Co_RewardAni, RewardAni(reward.Item(reward.rewardInfo.Reward_amount)));
+        selectObj.SetActive(false);
     }
 
     void PlayClicker(s_AnimalDungeonReward reward, int stage, bool withGems, bool isLegendary)
@@ -145,6 +193,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         var game = UiManager.Instance.Open<UIPanelAnimalDungeonClickerPlay>(e_UiPanel.AnimalDungeonClickerPlay);
         game.CloseCallback = DisableSelectObj;
         game.StartAnimalDungeonClickerPlay(reward, stage, withGems, isLegendary, AnimalManager.TestMode.NONE);
+        selectObj.SetActive(false);
     }
 
     IEnumerator RewardAni(s_RewardItemData reward)
@@ -159,6 +208,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     {
         isPlayClicker = false;
         selectStageIndex = -1;
+        selectObj.SetActive(false);
         SetStageObject(true);
     }
 
@@ -166,11 +216,12 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     {
         Animals.UpdateAnimalDungeonKeyAmount(keys);
         Animals.UpdateAnimalDungeonOpenAmount(openings);
-        keyLabel.Text = $"x{Board.keyAmount}";
         if (animate)
-            CtntCounters.PlayPulse(keyPulse, 1.4f);
+            FlyKey();
+        else
+            keyLabel.Text = $"x{Board.keyAmount}";
         ShowAdOffer();
-        Animals.ShowBoardKeyBalloon();
+        SetFieldUnitIcon();
     }
 
     public void AdBtnClick()
@@ -186,8 +237,7 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
         Animals.UpdateAnimalDungeonAdStateByAdCallback();
         Animals.AnimalDungeonAdRewardState = false;
         Requests.DBSend_AdReward(e_ServerPHPType.User, e_AdRewardType.AnimalDungeon, 0);
-        adWait?.Stop();
-        adWait = Run(CoAdReward());
+        Restart(ref Co_AdReward, CoAdReward());
     }
 
     IEnumerator CoAdReward()
@@ -224,18 +274,30 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
             _ => Vector3.Zero,
         };
 
+    /// <summary>The guide hides the opened stages while it explains the board, and shows them again after.</summary>
     public void GuideBtnClick()
     {
         if (isPlayClicker)
             return;
         Sfx.Click();
-        if (!TutorialManager.Instance.TutorialState)
-            UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(BoardGuide, false);
+        if (TutorialManager.Instance.TutorialState)
+            return;
+        foreach (var slot in stageList)
+            slot.SetMaskObjState(false);
+        var guide = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        guide.StartUITutorialExplain(BoardGuide, false);
+        guide.closeCallback = () => SetMaskObjState(true);
+    }
+
+    public void SetMaskObjState(bool shown)
+    {
+        foreach (var slot in stageList)
+            slot.SetMaskObjState(shown);
     }
 
     public void ExitBtnClick()
     {
-        if (isPlayClicker)
+        if (isPlayClicker || startGroup.IsActive)
             return;
         Sfx.Click();
         ExitPanel();
@@ -245,10 +307,13 @@ public sealed partial class UIPanelAnimalDungeon : Component, QzUIPanelInterface
     {
         if (!TutorialManager.Instance.TutorialPassByValue(ExitGate))
             return;
-        countdown?.Stop();
-        balances.StopWatching();
         UiManager.Instance.UiHudActive(true, "");
+        intro.DeletePowerUpEffectIndex();
+        Co_TimeLabelUpdate?.Stop();
+        User.GoldLabelCallBack = User.CashLabelCallBack = null;
         UiManager.Instance.CloseUiPanelGameObj(Node);
+        TutorialManager.Instance.SetActiveAllFingers(true);
+        UiManager.ShowChatWindow();
         UIMain.Current.OrNull()?.UiPanelAlpha(1);
         TutorialManager.Instance.TutorialNextStep(ExitGate);
     }

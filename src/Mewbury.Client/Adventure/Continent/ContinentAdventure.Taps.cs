@@ -7,35 +7,25 @@ public sealed partial class ContinentAdventure
 
     static TutorialManager Tutorial => TutorialManager.Instance;
 
-    public void TileTapped(CtntAdvTile tile)
-    {
-        if (StateManager.Instance.ctntFullUI || tile.cloudObj is not null)
-            return;
-        if (!Tutorial.TutorialState)
-            advUI.GetCaMtrlBalloon().Hide();
-        if (!dragActionState)
-            selectTile = tile;
-        if (selectTile is { } chosen)
-            SelectedTileTapped(chosen);
-    }
-
-    void SelectedTileTapped(CtntAdvTile tile)
+    /// <summary>A tap on the selected tile, once the camera rests; false when the tutorial refused it.</summary>
+    public bool TileTapped(CtntAdvTile tile)
     {
         string key = tile.Key;
         if (!Tutorial.TutorialPassByValue(key))
-            return;
+            return false;
         if (!tile.HasObject)
         {
             if (!dragActionState)
                 ctntAgent.AgentStart(tile, true, false);
             selectTile = null;
-            return;
+            return true;
         }
         if (tile.objData.objectType <= 0)
-            return;
+            return true;
         if (!dragActionState)
             OfferMaterials(tile);
         Tutorial.TutorialNextStep(key);
+        return true;
     }
 
     void OfferMaterials(CtntAdvTile tile)
@@ -56,6 +46,7 @@ public sealed partial class ContinentAdventure
         var balloon = advUI.GetCaMtrlBalloon();
         balloon.StartCtntAdvMtrlBalloon(
             tile.Node,
+            UiRoot.Camera,
             tile.objData.objectNeedMtrlIndex,
             tile.objData.objectNeedMtrlAmount,
             this

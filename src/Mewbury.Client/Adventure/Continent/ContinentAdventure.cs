@@ -16,8 +16,8 @@ public sealed partial class ContinentAdventure : Element
     const float CatSize = 110;
     const float WalkAfterDrop = 1;
     const float QuakeSeconds = 1.5f;
-    const float Quake = 10;
     const int GoalObject = 2;
+    const float AgentFollowRate = 3.5f;
 
     public CtntAdvTile[,] ctntMapData = new CtntAdvTile[0, 0];
     public List<Node> continentMapTileList = [];
@@ -28,7 +28,6 @@ public sealed partial class ContinentAdventure : Element
     public Node? npcObj;
     public CtntAdvTile? selectTile;
     public bool dragActionState;
-    public float backZoomValue = 1;
 
     static GameDataManager Holder => GameDataManager.Instance;
     static ref s_CtntTotalData Continent => ref GameDataManager.Instance.ctntTotalData;
@@ -41,6 +40,7 @@ public sealed partial class ContinentAdventure : Element
         StateManager.Instance.ctntAdvUiTouchState = StateManager.Instance.ctntFullUI = false;
         dragActionState = false;
         advUI = caUI;
+        CameraSetting(contPlayStageData.stageSize);
         ContinentMapSetting(contPlayStageData);
     }
 
@@ -63,7 +63,6 @@ public sealed partial class ContinentAdventure : Element
             ctntMapData[tile.index.x, tile.index.y] = tile;
             continentMapTileList.Add(tile.Node);
         }
-        ctntMapTrans.LocalPosition = new Vector3(-(width + 1) * TileSpacing / 2, (height + 1) * TileSpacing / 2, 0);
         ctntAgent.ctntAdv = this;
         PlaceCharacter(stage);
     }
@@ -143,6 +142,8 @@ public sealed partial class ContinentAdventure : Element
         ctntAgent.Node.LocalPosition = start.Node.LocalPosition;
         (ctntAgent.startPoint, ctntAgent._index) = (start, start.index);
         ctntAgent.Node.SiblingIndex = ctntMapTrans.ChildCount - 1;
+        ctntLookObject.LocalPosition = AgentLook();
+        target_pos = ctntLookObject.LocalPosition;
         ctntAgent.CtntAgentInit();
     }
 
@@ -150,20 +151,30 @@ public sealed partial class ContinentAdventure : Element
     public CtntAdvTile? TileAt(int x, int y) =>
         x >= 1 && y >= 1 && x <= Width && y <= Height ? ctntMapData[x - 1, y - 1] : null;
 
-    /// <summary>The map keeps the walking cat in view by drawing it above the tiles.</summary>
-    public void FollowAgent() => ctntAgent.Node.SiblingIndex = ctntMapTrans.ChildCount - 1;
-
-    public void CamShake() => Run(Quaking());
-
-    IEnumerator Quaking()
+    /// <summary>
+    /// Where the look point stands to keep the cat in view: a little behind it, but no further from the stage's middle
+    /// than a drag may take it, so that a stage smaller than the screen stays in the middle of it.
+    /// </summary>
+    public Vector3 AgentLook()
     {
-        var rest = Node.LocalPosition;
-        for (float time = 0; time < QuakeSeconds; time += Clock.Delta)
-        {
-            Node.LocalPosition = rest + new Vector3(Dice.Range(-Quake, Quake), Dice.Range(-Quake, Quake), 0);
-            yield return null;
-        }
-        Node.LocalPosition = rest;
+        var look =
+            OnStage(ctntAgent.Node.LocalPosition) with
+            {
+                Y = ctntLookObject.LocalPosition.Y,
+            } + new Vector3(0, 0, LookBehind);
+        Clamp(ref look);
+        return look;
+    }
+
+    /// <summary>The walking cat is drawn above the tiles, and the look point follows it.</summary>
+    public void FollowAgent()
+    {
+        ctntAgent.Node.SiblingIndex = ctntMapTrans.ChildCount - 1;
+        ctntLookObject.LocalPosition = Vector3.Lerp(
+            ctntLookObject.LocalPosition,
+            AgentLook(),
+            Math.Clamp(AgentFollowRate * Clock.Delta, 0, 1)
+        );
     }
 
     /// <summary>The cleared object's tile takes its changed ground and object, and the object is gone.</summary>
@@ -190,6 +201,8 @@ public sealed partial class ContinentAdventure : Element
 
     void FinishClearing(int value)
     {
+        if (ctntAgent.endPoint is { ctntLocData.zoomIn: > 0 } && cam_dist_target != backZoomValue)
+            ZoomDistance(backZoomValue);
         UiManager.Instance.UiHudActive(false, "");
         UiManager.Instance.UiHudActive(true, "FieldItemDropHUD");
         UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");

@@ -1,6 +1,9 @@
 namespace Mewbury.Client.Adventure;
 
-/// <summary>Draws a tile of a continent stage: its ground, its coordinates and its fog, under one button.</summary>
+/// <summary>
+/// Draws a tile of a continent stage: its ground, its coordinates and its fog. The stage reads the touches on its tiles
+/// itself, so a tile only marks where it can be pressed.
+/// </summary>
 public static class ContinentTileView
 {
     const float Size = 140;
@@ -20,8 +23,7 @@ public static class ContinentTileView
         tile.textLoc.Node.SetParent(ground.Node);
         tile.textLoc.Node.LocalPosition = new Vector3(-Size / 2 + 24, -Size / 2 + 16, 0);
         tile.textLoc.Node.SetActive(false);
-        ground.Tap(out tile.button, () => stage.TileTapped(tile));
-        tile.button.Quiet = true;
+        ground.Node.GetOrAdd<HitArea>();
         Paint(tile, row.tileName);
         if (!string.IsNullOrEmpty(row.acCloud))
             tile.cloudObj = Cloud(ground.Node);

@@ -12,6 +12,7 @@ public sealed class CtntAdvMtrlBalloon : Element
     static readonly Color Brown = Color.Bytes(83, 36, 13);
 
     public Node? followTarget;
+    public FollowTarget? fTarget;
     public Node moveUiTarget = null!;
     public DragItem mtrlDreg = null!;
     public Picture itemTexture = null!;
@@ -21,10 +22,20 @@ public sealed class CtntAdvMtrlBalloon : Element
     public bool itemFalse;
     public ContinentAdventure? continentAdventure;
 
-    public void StartCtntAdvMtrlBalloon(Node target, int mtrlIndex, int mtrlAmount, ContinentAdventure stage)
+    public void StartCtntAdvMtrlBalloon(
+        Node target,
+        Camera caCamera,
+        int mtrlIndex,
+        int mtrlAmount,
+        ContinentAdventure stage
+    )
     {
         (continentAdventure, followTarget) = (stage, target);
-        FollowTarget();
+        fTarget ??= Node.Add(new FollowTarget { GameCamera = caCamera });
+        fTarget.Target = target;
+        if (Node.Parent is { } parent)
+            fTarget.Offset = parent.PointToWorld(new Vector3(0, Above, 0)) - parent.PointToWorld(Vector3.Zero);
+        fTarget.Follow();
         itemTexture.ShowIcon(new(e_RewardType.Mater, mtrlIndex, 0));
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(mtrlIndex);
         mtrlSaveCount.Text = $"{held}";
@@ -38,16 +49,6 @@ public sealed class CtntAdvMtrlBalloon : Element
     public void Show() => Node.SetActive(true);
 
     public void Hide() => Node.SetActive(false);
-
-    protected override void OnLateUpdate() => FollowTarget();
-
-    void FollowTarget()
-    {
-        if (followTarget is not { } target || !target.Exists() || Node.Parent is not { } parent)
-            return;
-        var at = parent.PointToLocal(target.Position);
-        Node.LocalPosition = new Vector3(at.X, at.Y + Above, Node.LocalPosition.Z);
-    }
 
     /// <summary>The good counts as dropped once it comes within reach of the drop spot.</summary>
     protected override void OnUpdate()
@@ -85,7 +86,10 @@ public sealed class CtntAdvMtrlBalloon : Element
         Hide();
     }
 
-    public static CtntAdvMtrlBalloon Build()
+    public const string Path = "ContinentAdventure/CtntAdvMtrlBalloon";
+
+    [Template(Path)]
+    static Node Build()
     {
         var balloon = new CtntAdvMtrlBalloon();
         var icon = Picture(90);
@@ -103,6 +107,6 @@ public sealed class CtntAdvMtrlBalloon : Element
         spot.Node.GetOrAdd<HitArea>();
         body.Node.Name = "CtntAdvMtrlBalloon";
         body.Node.Add(balloon);
-        return balloon;
+        return body.Node;
     }
 }

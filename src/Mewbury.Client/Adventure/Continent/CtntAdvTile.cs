@@ -35,7 +35,6 @@ public sealed class CtntAdvTile : Element
     public int tileRoadState;
     public Node? ctntObj;
     public Node? cloudObj;
-    public Button button = null!;
 
     public bool HasObject => objData.objectIndex >= 1;
 

@@ -13,6 +13,9 @@ public sealed partial class CtntAgent
     const float Shake = 6;
     const float ShakeRate = 2 * MathF.PI / 0.2f;
     const float WorkPitch = 2.21f;
+    const float ZoomCloser = 1.27f;
+    const float ZoomMoveSpeed = 20;
+    const float GlideSpeed = 1;
     const int GoalObject = 2;
 
     static ref s_CtntTotalData Continent => ref GameDataManager.Instance.ctntTotalData;
@@ -169,17 +172,40 @@ public sealed partial class CtntAgent
         Animation = "Idle01";
         if (afterSound > 0)
             Sfx.Play(afterSound);
-        if (end.ctntLocData.shake > 0)
-        {
-            ctntAdv.CamShake();
+        var place = end.ctntLocData;
+        if (place.zoomIn > 0 || place.shake > 0)
+            ctntAdv.FieldCamMoveToPosition(
+                StageSpot(end),
+                place.zoomIn,
+                ctntAdv.advCamera.orthographicSize - ZoomCloser,
+                ZoomMoveSpeed,
+                place.shake,
+                false
+            );
+        if (place.shake > 0)
             yield return Wait.Seconds(QuakeSeconds);
-        }
-        if (end.ctntLocData.roadState == 1)
+        bool glides = GlideToFocus(place.focusPos);
+        if (place.roadState == 1)
             AgentStart(end, true, true);
         else
             CtntAgentInit();
-        yield return LiftFog(end.ctntLocData.deleteFogList ?? []);
-        ObjEnd();
+        yield return LiftFog(place.deleteFogList ?? []);
+        if (glides)
+            ctntAdv.dragActionState = false;
+        else
+            ObjEnd();
+    }
+
+    static Vector3 StageSpot(CtntAdvTile tile) => ContinentAdventure.OnStage(tile.Node.LocalPosition);
+
+    /// <summary>A place of interest draws the camera there; the clearing ends when it arrives.</summary>
+    bool GlideToFocus(Vector2 focus)
+    {
+        var (fx, fy) = ((int)focus.X, (int)focus.Y);
+        if (fx <= 0 || fy <= 0 || ctntAdv.TileAt(fx, fy) is not { } spot)
+            return false;
+        ctntAdv.FieldCamMoveToPosition(StageSpot(spot), 0, 0, GlideSpeed, 0, true);
+        return true;
     }
 
     IEnumerator LiftFog(List<Vector2> tiles)

@@ -8,7 +8,9 @@ public sealed partial class UIPanelContinentAdventure
     const int Stars = 5;
 
     public ContinentAdventure caGame = null!;
-    public CtntAdvMtrlBalloon caMtrlBalloon = null!;
+    public Template caMtrlBalloonObj = null!;
+    public CtntAdvMtrlBalloon? caMtrlBalloon;
+    public Panel balloonLayer = null!;
     public Node successObj = null!;
     public Node caMtrlItemGroup = null!,
         useItemGroup = null!;
@@ -21,6 +23,10 @@ public sealed partial class UIPanelContinentAdventure
     public CtntUseItemSet[] storeItems = [];
     public CtntUseRewardItem[] useItems = [];
     public Tween[] clearTweens = [];
+    public ScaleTween clearScaleImg = null!,
+        pageScale = null!;
+    public AlphaTween clearAlphaBack = null!,
+        pageAlpha = null!;
 
     [Template(PanelNames.Folder + "UIPanelAdventureStage")]
     Node Layout()
@@ -28,18 +34,22 @@ public sealed partial class UIPanelContinentAdventure
         var map = Spot("ContinentAdventure");
         caGame = map.Node.Add<ContinentAdventure>();
         caGame.ctntMapTrans = new Node("Tiles", map.Node);
+        caGame.ctntLookObject = new Node("CtntLook", map.Node);
         caGame.ctntAgent = new Node("CtntAgent", caGame.ctntMapTrans).Add<CtntAgent>();
-        caMtrlBalloon = CtntAdvMtrlBalloon.Build();
-        var balloonLayer = Layer(caMtrlBalloon.Node.Require<Widget>());
-        return Screen(
+        caMtrlBalloonObj = Assets.Load<Template>(CtntAdvMtrlBalloon.Path)!;
+        balloonLayer = Layer();
+        balloonLayer.Node.Name = "Balloons";
+        var screen = Screen(
             Wallpaper(Theme.Meadow),
-            map.At(90, -20),
+            map,
             TopBar().Edge(Pivot.Top, 0, -30),
             StoreColumn().Edge(Pivot.Left, 40, 0),
             StageRow().Edge(Pivot.Bottom, 90, 34),
             balloonLayer,
             ClearPanel()
         );
+        CtntUiTouchState.MarkControls(screen.Node, map.Node);
+        return screen.Node;
     }
 
     Widget TopBar() =>
@@ -102,19 +112,23 @@ public sealed partial class UIPanelContinentAdventure
         var stars = Many(Stars, _ => Icon(Skin.Star, 44).Tinted(Theme.Gold));
         npcRank = [.. stars.Select(star => star.Node)];
         var shine = Shine(520);
+        var picture = Stack(shine, Disc(200, stageRewardIcon = Picture(150)));
+        picture.WithTween(out clearScaleImg, 0.5f);
+        clearScaleImg.From = new Vector3(0.3f);
         var card = Card(
                 stageTitle = Title(size: 54),
-                Stack(shine, Disc(200, stageRewardIcon = Picture(150))),
+                picture,
                 stageRewardName = Heading(),
                 Stack(stageRewardAmount = Amount("", 44), Row(4, stars)),
                 Button(Texts.Claim, Tone.Go, ClearBtnClick).Wide(320)
             )
             .Padded(60, 40);
-        card.WithTween(out ScaleTween pageScale, 0.4f).WithTween(out AlphaTween pageAlpha, 0.4f);
+        card.WithTween(out pageScale, 0.4f).WithTween(out pageAlpha, 0.4f);
         (pageScale.From, pageAlpha.From) = (new Vector3(0.6f), 0);
         var overlay = Overlay(null, card);
         successObj = overlay.Node;
-        clearTweens = [pageScale, pageAlpha, overlay.BackdropFade];
+        clearAlphaBack = overlay.BackdropFade;
+        clearTweens = [clearScaleImg, clearAlphaBack, pageScale, pageAlpha];
         overlay.Node.SetActive(false);
         return overlay;
     }

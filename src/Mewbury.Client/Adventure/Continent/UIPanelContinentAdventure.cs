@@ -36,7 +36,7 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
         UiManager.Instance.UiHudActive(true, "RewarItemEventDropHUD");
         if (Holder.ContObjectDataList.Count == 0)
             LocalJsonCallManager.Instance.GetContObjectData();
-        caMtrlBalloon.Hide();
+        GetCaMtrlBalloon().Hide();
         caGame.StartContinentAdventure(this, stageData);
         ShowStoreGoods();
     }
@@ -193,7 +193,16 @@ public sealed partial class UIPanelContinentAdventure : Component, QzUIPanelInte
             slot.ResetCtntUseRewardItem(true);
     }
 
-    public CtntAdvMtrlBalloon GetCaMtrlBalloon() => caMtrlBalloon;
+    /// <summary>The material balloon, made from its template the first time that it is wanted.</summary>
+    public CtntAdvMtrlBalloon GetCaMtrlBalloon()
+    {
+        if (caMtrlBalloon.Exists())
+            return caMtrlBalloon;
+        var made = caMtrlBalloonObj.Instantiate(balloonLayer.Node);
+        CtntUiTouchState.MarkControls(made, caGame.Node);
+        made.SetActive(false);
+        return caMtrlBalloon = made.Get<CtntAdvMtrlBalloon>()!;
+    }
 
     /// <summary>The tile at a place given as (row, column), counted from 1, for the tutorial's pointer.</summary>
     public Node? GetTutoObj(int[] place) => caGame.TileAt(place[0], place[1])?.Node;
