@@ -1,21 +1,32 @@
 namespace Mewbury.Client.Adventure;
 
-/// <summary>An animal in the museum's list: its picture, its pieces against its next need, and its marks.</summary>
+/// <summary>An animal in the museum's list: its picture, its rank stars, its pieces against its next need, and its marks.</summary>
 public sealed class AnimalMuseumItem : Element
 {
     const float Size = 210;
+    public const int Spacing = 256;
+    public const float Gap = Spacing - Size;
     const float Dimmed = 100 / 255f;
     const float Chosen = 1.2f;
+    const int Stars = 5;
+    const float StarSize = 30;
 
     public Qz_ObjectDelegate? ItemPrefabClickCallback;
     public s_AnimalData itemData;
     public Picture charTexture = null!;
+    public Picture disableCharTexture = null!;
     public Node selectMark = null!;
+    public Node selectGroup = null!;
     public ProgressBar slider = null!;
     public Label sliderLeftLabel = null!;
     public Label sliderRightLabel = null!;
     public Node upgradeMark = null!;
     public Node newMark = null!;
+    public Node[] dOduzTrfList = [];
+
+    /// <summary>The two spacings of the rank stars: between neighbours of an even row, and of an odd one.</summary>
+    public float[] dOduzIntenseList = [18, 34];
+    public Color gLeftUpgradeEffColor = Color.Bytes(83, 36, 13);
 
     public static AnimalMuseumItem Build(Qz_ObjectDelegate onClick)
     {
@@ -23,8 +34,13 @@ public sealed class AnimalMuseumItem : Element
         var choice = Selection().Hidden();
         var fresh = Tag(Texts.AnimalNew, Tone.Go).At(Pivot.TopRight, -6, -6).Hidden();
         var ready = Icon("up-arrow", 44).At(Pivot.TopLeft, 6, -6).Hidden();
+        var stars = Many(Stars, _ => Icon(Skin.Star, StarSize).Tinted(Theme.Gold).Hidden());
+        item.dOduzTrfList = [.. stars.Select(star => star.Node)];
+        var pictures = Stack(item.charTexture = Picture(130), item.disableCharTexture = Picture(130).Hidden());
+        item.selectGroup = pictures.Node;
         var card = Card(
-                Stack(choice, item.charTexture = Picture(130), fresh, ready),
+                Stack(choice, pictures, fresh, ready),
+                Box(Size - 20, StarSize, stars),
                 item.slider = Gauge(170, Tone.Go, 30),
                 Row(
                     2,
@@ -33,7 +49,7 @@ public sealed class AnimalMuseumItem : Element
                     item.sliderRightLabel = Lettering("0", 26)
                 )
             )
-            .Sized(Size, Size + 40);
+            .Sized(Size, Size + 70);
         (item.selectMark, item.newMark, item.upgradeMark) = (choice.Node, fresh.Node, ready.Node);
         card.Tap(() => item.ItemBtnClick());
         card.Node.Add(item);
@@ -45,16 +61,48 @@ public sealed class AnimalMuseumItem : Element
     public void StartAnimalMuseumItem(s_AnimalData row, bool selected)
     {
         itemData = row;
+        foreach (var star in dOduzTrfList)
+            star.SetActive(false);
+        newMark.SetActive(false);
+        upgradeMark.SetActive(false);
+        disableCharTexture.Node.SetActive(false);
         int held = GameDataManager.Instance.MaterialInvenCountByIndex(row.animalMaterialIndex);
         var house = FieldUnitManager.Instance.FieldUnitByIndex(row.animalFieldUnitIndex);
         int rank = house is null
             ? 0
             : AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(house.unit_index).animalRank;
-        charTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(Math.Max(0, rank - 1)) ?? "");
-        charTexture.Alpha = rank >= 1 ? 1 : Dimmed;
+        string picture = row.animalImage.ElementAtOrDefault(Math.Max(0, rank - 1)) ?? "";
+        charTexture.ShowItemIcon(picture);
+        disableCharTexture.ShowItemIcon(picture);
+        charTexture.Alpha = disableCharTexture.Alpha = rank >= 1 ? 1 : Dimmed;
+        ShowStars(rank);
         SetSlider(held, rank);
         ItemSelect(selected);
     }
+
+    /// <summary>The stars of a rank, spread evenly about the middle.</summary>
+    void ShowStars(int rank)
+    {
+        if (StarPlaces(rank, dOduzIntenseList[0], dOduzIntenseList[1]) is not { } places)
+            return;
+        for (int i = 0; i < places.Length; i++)
+        {
+            dOduzTrfList[i].SetActive(true);
+            dOduzTrfList[i].LocalPosition = dOduzTrfList[i].LocalPosition with { X = places[i] };
+        }
+    }
+
+    /// <summary>Where the stars of a rank stand, given the two spacings; none for a rank outside one to five.</summary>
+    public static float[]? StarPlaces(int rank, float s0, float s1) =>
+        rank switch
+        {
+            1 => [0],
+            2 => [-s0, s0],
+            3 => [-s1, 0, s1],
+            4 => [-(s0 + s1), -s0, s0, s0 + s1],
+            5 => [-2 * s1, -s1, 0, s1, 2 * s1],
+            _ => null,
+        };
 
     void SetSlider(int held, int rank)
     {
@@ -65,6 +113,7 @@ public sealed class AnimalMuseumItem : Element
         sliderLeftLabel.Text = $"{held}";
         sliderRightLabel.Text = isTop ? "MAX" : $"{need}";
         sliderLeftLabel.Color = isTop || isEnough ? Theme.White : Theme.Bad;
+        sliderLeftLabel.Outline = isTop || isEnough ? gLeftUpgradeEffColor : Theme.White;
         newMark.SetActive(isEnough && rank == 0);
         upgradeMark.SetActive(isEnough && rank >= 1);
     }
@@ -72,6 +121,7 @@ public sealed class AnimalMuseumItem : Element
     public void ItemSelect(bool selected)
     {
         selectMark.SetActive(selected);
-        Node.LocalScale = new Vector3(selected ? Chosen : 1);
+        selectGroup.LocalScale = new Vector3(selected ? Chosen : 1);
+        disableCharTexture.Node.SetActive(selected);
     }
 }

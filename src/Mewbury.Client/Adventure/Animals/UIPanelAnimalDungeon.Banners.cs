@@ -57,14 +57,8 @@ public sealed partial class UIPanelAnimalDungeon
 
     void CashStoreClick(Node counter)
     {
-        if (isPlayClicker || TutorialManager.Instance.TutorialState)
-            return;
-        Sfx.Click();
-        var store = UiManager.Instance.Open<UICashStore>(e_UiPanel.CashStore);
-        if (counter == balances.goldObj)
-            store.StartUIGoldStore(false);
-        else
-            store.StartUICashStore(false);
+        if (!isPlayClicker && !TutorialManager.Instance.TutorialState)
+            AnimalShop.Open(balances, counter);
     }
 
     public void SetFieldUnitIcon() => Animals.ShowBoardKeyBalloon();

@@ -6,15 +6,24 @@ public sealed partial class UIPanelAnimalMuseum
 {
     const int Tabs = 3;
     const int Ranks = 5;
+    const float ListWidth = 1000;
+    const float HabitatWidth = 1000;
+    const float HabitatHeight = 380;
+    const float HomeHeight = 1.4f;
+    const float ArrowOutside = 34;
 
     public Button[] toggleObj = [];
     public Node[] toggleObjNewMark = [];
-    public Grid listGrid = null!;
+    public WrapList wrapContent = null!;
     public ScrollView listView = null!;
+    public Button[] arrowBtn = [];
     public Node listObj = null!,
         gGroupRightTrf = null!,
         buildLock = null!,
-        upgradeMark = null!;
+        upgradeMark = null!,
+        habitatObj = null!,
+        habitatHolder = null!,
+        lockCharFrame = null!;
     public Node[] gGradeStar = [];
     public Label animalNameLabel = null!,
         gradeLabel = null!,
@@ -24,20 +33,29 @@ public sealed partial class UIPanelAnimalMuseum
         feedExpLabel = null!,
         lockMentLabel = null!,
         emptyLabel = null!;
+    public Sprite gradeSprite = null!;
     public ProgressBar mainSlider = null!;
     public Picture gageCharTexture = null!,
-        animalPicture = null!;
+        animalPicture = null!,
+        gDGTex = null!;
+    public ScaleTween gageCharScale = null!;
     public Button applyBtn = null!,
-        shotcutBtn = null!;
+        shotcutBtn = null!,
+        upgradeShortcutBtn = null!;
+    public AlphaTween[] lockFades = [];
     public List<AnimalMuseumItem> items = [];
     BalanceBar balances = null!;
 
     [Template(PanelNames.Folder + "UIPanelAnimalMuseum")]
     Node Layout()
     {
-        var dialog = Window(Texts.AnimalMuseumTitle, ExitBtnClick, Column(18, TabRow(), Row(24, List(), Detail())));
+        var dialog = Window(
+            Texts.AnimalMuseumTitle,
+            ExitBtnClick,
+            Column(14, TabRow(), Row(24, Column(12, Habitat(), List()), Detail()))
+        );
         dialog.Holding(
-            (balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26),
+            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
             HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44)
         );
         return dialog;
@@ -49,37 +67,84 @@ public sealed partial class UIPanelAnimalMuseum
         toggleObj = Many(Tabs, tab => Button(names[tab], Tone.Info, () => ToggleBtnClick(tab)).Wide(260));
         toggleObjNewMark = [.. toggleObj.Select(tab => Badge().At(Pivot.TopRight, -4, -4).Hidden().Node)];
         for (int i = 0; i < Tabs; i++)
+        {
             toggleObjNewMark[i].SetParent(toggleObj[i].Node);
+            int tab = i;
+            toggleObj[i].Node.Listen().Pressed = (_, pressed) =>
+            {
+                if (pressed)
+                    LvCheckBtnClick(tab - 1);
+            };
+        }
         return Row(16, toggleObj);
+    }
+
+    /// <summary>The chosen animal's home as it stands in the town, with the animal in front of it.</summary>
+    Widget Habitat()
+    {
+        var spot = Stage(HabitatWidth, HabitatHeight, HomeHeight);
+        habitatHolder = spot.Node;
+        var lockFrame = Spot("LockCharacter");
+        lockCharFrame = lockFrame.Node;
+        var animal = Disc(150, animalPicture = Picture(120)).At(Pivot.BottomRight, -40, 20);
+        var stage = Box(HabitatWidth, HabitatHeight, spot.Node.Parent!.Require<Widget>(), lockFrame, animal);
+        habitatObj = stage.Node;
+        return Well(stage).Padded(6, 6);
     }
 
     Widget List()
     {
-        listGrid = ScrollGrid(700, 560, new(210, 250));
-        listGrid.Node.Name = "Animals";
-        listView = listGrid.Node.Parent!.Require<ScrollView>();
+        wrapContent = HorizontalList(ListWidth, _ => MuseumItem(), createMaxCount, AnimalMuseumItem.Gap);
+        wrapContent.ItemSize = AnimalMuseumItem.Spacing;
+        listView = wrapContent.View;
+        arrowBtn =
+        [
+            RoundButton(Skin.Left, Tone.Info, AnimalMuseumScrollMoveL, 70),
+            RoundButton(Skin.Right, Tone.Info, AnimalMuseumScrollMoveR, 70),
+        ];
         var empty = Note(Texts.AnimalNoneYet, 30).Hidden();
         emptyLabel = empty;
+        var list = Stack(
+            listView,
+            empty,
+            arrowBtn[0].At(Pivot.Left, -ArrowOutside, 0),
+            arrowBtn[1].At(Pivot.Right, ArrowOutside, 0)
+        );
+        listObj = list.Node;
         var locked = Column(14, Icon("locked", 120), lockMentLabel = Paragraph(width: 560, lines: 2, size: 34))
             .Hidden();
+        locked.WithTween(out AlphaTween fade, 0.5f);
+        lockFades = [fade];
         buildLock = locked.Node;
-        var list = Stack(listGrid, empty);
-        listObj = list.Node;
         return Stack(list, locked);
+    }
+
+    Piece MuseumItem()
+    {
+        var item = AnimalMuseumItem.Build(ItemPrefabBtnClick);
+        items.Add(item);
+        return item.Node.Require<Widget>();
     }
 
     Widget Detail()
     {
         var stars = Many(Ranks, _ => Icon(Skin.Star, 44).Tinted(Theme.Gold));
         gGradeStar = [.. stars.Select(star => star.Node)];
-        var ready = Tag(Texts.AnimalRankReady, Tone.Go).Hidden();
+        var ready = Row(
+            8,
+            Tag(Texts.AnimalRankReady, Tone.Go),
+            upgradeShortcutBtn = SmallButton(Texts.AnimalRankUp, Tone.Go, UpgradeShortcutClick).Wide(200)
+        );
+        ready.Node.SetActive(false);
         upgradeMark = ready.Node;
+        var material = Disc(70, gageCharTexture = Picture(56));
+        material.WithTween(out gageCharScale, 0.4f);
+        (gageCharScale.From, gageCharScale.To, gageCharScale.Style) = (Vector3.One, new(1.15f), TweenStyle.PingPong);
         var card = Card(
-            animalNameLabel = Heading(size: 44).Wide(460),
-            gradeLabel = Note(size: 28),
-            Disc(160, animalPicture = Picture(130)),
+            Row(10, gradeSprite = Icon("character_normal_1", 44), animalNameLabel = Heading(size: 44).Wide(380)),
+            Row(10, gradeLabel = Note(size: 28), Disc(60, gDGTex = Picture(48))),
             Row(4, stars),
-            Row(10, Disc(70, gageCharTexture = Picture(56)), mainSlider = Gauge(300, Tone.Go, 34)),
+            Row(10, material, mainSlider = Gauge(300, Tone.Go, 34)),
             Row(4, sliderLeftLabel = Amount("0"), Amount("/"), sliderRightLabel = Amount("0")),
             Row(
                 18,

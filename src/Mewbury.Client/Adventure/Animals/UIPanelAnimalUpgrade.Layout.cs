@@ -37,13 +37,35 @@ public sealed partial class UIPanelAnimalUpgrade
         cashBtn = null!,
         cashCompleteBtn = null!;
     public AnimalDragFood gDragFood = null!;
+    public HitArea feedBoxCollider = null!;
+    public Node mainBackObj = null!,
+        gGoldObj = null!,
+        gCashObj = null!,
+        gMask = null!,
+        gPieceNoramlSliderSprite = null!,
+        gPieceMaxSliderSprite = null!;
+    public Label userGold = null!,
+        userCash = null!;
+    public Button guideBtn = null!,
+        exitBtn = null!,
+        testBtn001 = null!,
+        testBtn002 = null!;
     BalanceBar balances = null!;
 
     [Template(PanelNames.Folder + "UIPanelAnimalUpgrade")]
     Node Layout()
     {
         var dialog = Window(Texts.AnimalHomeTitle, ExitBtnClick, Row(30, Animal(), Details()));
-        dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
+        testBtn001 = SmallButton("Reset", Tone.Plain, Test001BtnClick).Hidden();
+        testBtn002 = SmallButton("Reload", Tone.Plain, Test002BtnClick).Hidden();
+        dialog.Holding(
+            (balances = BalanceBar.Build(CashStoreClick)).At(Pivot.TopLeft, 48, -26),
+            guideBtn = HelpButton(GuideBtnClick).At(Pivot.TopRight, -150, -44),
+            Row(8, testBtn001, testBtn002).At(Pivot.BottomLeft, 48, 30)
+        );
+        (gGoldObj, gCashObj, exitBtn) = (balances.goldObj, balances.cashObj, dialog.CloseButton);
+        (userGold, userCash) = (gGoldObj.GetInChildren<Label>()!, gCashObj.GetInChildren<Label>()!);
+        (gMask, mainBackObj) = (dialog.Backdrop.Node, dialog.Node);
         return dialog;
     }
 
@@ -53,7 +75,7 @@ public sealed partial class UIPanelAnimalUpgrade
         starObj = [.. stars.Select(star => star.Node)];
         var surface = Disc(300, animalPicture = Picture(240));
         dragOverCheckObj = surface.Node;
-        surface.Node.GetOrAdd<HitArea>();
+        feedBoxCollider = surface.Node.GetOrAdd<HitArea>();
         return Column(
             14,
             animalName = Title(size: 52).Wide(360),
@@ -67,6 +89,9 @@ public sealed partial class UIPanelAnimalUpgrade
     {
         intimacyGage = Gauge(420, Tone.Warm);
         animalMaterialGage = Gauge(420, Tone.Go);
+        var topRank = Gauge(420, Tone.Gem).Hidden();
+        topRank.Value = 1;
+        (gPieceNoramlSliderSprite, gPieceMaxSliderSprite) = (animalMaterialGage.Node, topRank.Node);
         return Column(
             16,
             Card(
@@ -81,7 +106,7 @@ public sealed partial class UIPanelAnimalUpgrade
             ),
             Card(
                 Row(12, Disc(90, materialAnimal = Picture(70)), Heading(Texts.AnimalPieces)),
-                animalMaterialGage,
+                Stack(animalMaterialGage, topRank),
                 Row(
                     4,
                     materialLeft = Lettering("0").Wide(TextWidth),

@@ -40,6 +40,7 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             Node.LocalPosition = Node.LocalPosition with { Y = 2000 };
             return;
         }
+        feedBoxCollider.Enabled = true;
         Node.LocalPosition = Node.LocalPosition with { Y = 0 };
         UIMain.Current.OrNull()?.UiPanelAlpha(0);
         (waitClosePanel, serverReturnEnd, fieldUnit) = (false, false, unit);
@@ -109,6 +110,8 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
         materialLeft.Text = $"{held}";
         materialRight.Text = isTop ? "MAX" : $"{need}";
         animalMaterialGage.Value = isTop ? 1 : Math.Min(1, held / (float)need);
+        gPieceNoramlSliderSprite.SetActive(!isTop);
+        gPieceMaxSliderSprite.SetActive(isTop);
         upgradeBtn.Interactable = isEnough;
         (materialLeft.Color, materialLeft.Outline) =
             isTop || isEnough ? (Theme.White, Brown) : (Theme.Bad, Theme.White);
@@ -162,6 +165,7 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             return;
         if (animalData.animalSound is { Length: > 0 } voices)
             Sfx.Play(Dice.Pick(voices));
+        feedBoxCollider.Enabled = false;
         (waitClosePanel, serverReturnEnd) = (true, false);
         gDragFood.Node.SetActive(false);
         Holder.DeleteMaterialInven(animalData.animalFeedIndex, animalData.animalFeedAmount);
@@ -279,13 +283,44 @@ public sealed partial class UIPanelAnimalUpgrade : Component, QzUIPanelInterface
             FieldUnitManager.Instance.ChangeFieldUnitForAnimal(house);
     }
 
+    /// <summary>The guide for feeding, or for the wait after a feed, over the screen without its dark backdrop.</summary>
     public void GuideBtnClick()
     {
+        Sfx.Click();
         if (TutorialManager.Instance.TutorialState)
             return;
-        Sfx.Click();
+        gMask.SetActive(false);
         int guide = userAnimalData.animalFeedDelayTime > 0 ? WaitGuide : FeedGuide;
-        UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain).StartUITutorialExplain(guide, false);
+        var explain = UiManager.Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain);
+        explain.StartUITutorialExplain(guide, false);
+        explain.closeCallback = GuideEnd;
+    }
+
+    public void GuideEnd() => gMask.SetActive(true);
+
+    protected override void OnUpdate()
+    {
+        bool guideShown = UiManager.Instance.IsShown(e_UiPanel.TutoExplain);
+        if (gMask.IsActive == guideShown)
+            gMask.SetActive(!guideShown);
+    }
+
+    void CashStoreClick(Node counter)
+    {
+        if (!TutorialManager.Instance.TutorialState)
+            AnimalShop.Open(balances, counter);
+    }
+
+    /// <summary>Developer buttons, hidden: the first would reset the animal, the second reloads the animals.</summary>
+    public void Test001BtnClick() => Requests.DBSend_ResetAnimal(e_ServerPHPType.Animal, fieldUnit?.unit_index ?? 0);
+
+    public void Test002BtnClick() => Requests.DBSend_GetUserAnimalData(e_ServerPHPType.Animal, 0, 0, true);
+
+    /// <summary>Closes the screen a frame later; nothing starts it.</summary>
+    IEnumerator WaitClosePanel()
+    {
+        yield return null;
+        CloseUi();
     }
 
     public void ExitBtnClick()

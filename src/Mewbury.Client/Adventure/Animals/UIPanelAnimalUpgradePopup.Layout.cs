@@ -12,9 +12,24 @@ public sealed partial class UIPanelAnimalUpgradePopup
         fBeforeTime = null!,
         fAfterTime = null!,
         uAnimalName = null!,
+        uGoldBeforeMaxLevel = null!,
+        uGoldAfterMaxLevel = null!,
+        uExpBeforeMaxLevel = null!,
+        uExpAfterMaxLevel = null!,
         uFriendShipBeforeMaxLevel = null!,
         uFriendShipAfterMaxLevel = null!;
-    public Picture fAnimalTexture = null!;
+    public Picture fAnimalTexture = null!,
+        uAnimalTexture = null!;
+    public Node uGroupStar = null!;
+    public Node[] starObj = [];
+    public Vector3 friendShipBtnLocalPosition = new(0, -289, 0);
+    public Vector3 upgradeBtnLocalPosition = new(0, -373, 0);
+
+    const int UpgradeStars = 5;
+    const float StarBox = 48;
+
+    static Widget BeforeAfter(Widget before, Widget after) =>
+        Row(16, before.Wide(180), Icon(Skin.Right, 40).Tinted(Theme.Biscuit), after.Wide(180));
 
     [Template(PanelNames.Folder + "UIPanelAnimalUpgradePopup")]
     Node Layout()
@@ -32,14 +47,26 @@ public sealed partial class UIPanelAnimalUpgradePopup
             )
         );
         friendShipGroup = trust.Node;
+        var stars = Many(UpgradeStars, _ => Box(StarBox, StarBox, Icon(Skin.Star, StarBox).Tinted(Theme.Gold)));
+        starObj = [.. stars.Select(star => star.Node.Child(0))];
+        var starRow = Row(4, stars);
+        uGroupStar = starRow.Node;
         var rank = Column(
             12,
+            Disc(160, uAnimalTexture = Picture(130)),
             uAnimalName = Heading(size: 44).Wide(500),
-            Row(
-                16,
-                uFriendShipBeforeMaxLevel = Amount("", 36),
-                Icon(Skin.Right, 44),
-                uFriendShipAfterMaxLevel = Amount("", 36)
+            starRow,
+            BeforeAfter(
+                Row(6, Icon(Prices.GoldIcon, 36), uGoldBeforeMaxLevel = Amount("", 32)),
+                Row(6, Icon(Prices.GoldIcon, 36), uGoldAfterMaxLevel = Amount("", 32))
+            ),
+            BeforeAfter(
+                Row(6, Icon("category_exp", 36), uExpBeforeMaxLevel = Amount("", 32)),
+                Row(6, Icon("category_exp", 36), uExpAfterMaxLevel = Amount("", 32))
+            ),
+            BeforeAfter(
+                Row(6, Note(Texts.AnimalTrust), uFriendShipBeforeMaxLevel = Amount("", 36)),
+                Row(6, Note(Texts.AnimalTrust), uFriendShipAfterMaxLevel = Amount("", 36))
             )
         );
         upgradeGroup = rank.Node;
@@ -57,6 +84,9 @@ public sealed partial class UIPanelAnimalUpgradeComplete
 {
     const int Stars = 5;
     const int Reveals = 3;
+    const float HomeWidth = 520;
+    const float HomeHeight = 260;
+    const float HomeModelHeight = 1.4f;
 
     public Node upgradeGroup = null!;
     public Button okBtn = null!;
@@ -71,6 +101,9 @@ public sealed partial class UIPanelAnimalUpgradeComplete
         foodGoldSpr = [],
         foodExpSpr = [];
     public Picture uAnimalTexture = null!;
+    public Node modelParent = null!,
+        uGroupStar = null!;
+    public Node? waterObj;
 
     [Template(PanelNames.Folder + "UIPanelAnimalUpgradeComplete")]
     Node Layout()
@@ -95,10 +128,14 @@ public sealed partial class UIPanelAnimalUpgradeComplete
         var trustArrow = Icon(Skin.Right, 40).Tinted(Theme.Biscuit);
         foodRewardObjs = [feedBefore.Node, feedArrow.Node, feedAfter.Node];
         foodFriendShipObjs = [trustBefore.Node, trustArrow.Node, trustAfter.Node];
+        var starRow = Row(4, stars);
+        uGroupStar = starRow.Node;
+        var home = Stage(HomeWidth, HomeHeight, HomeModelHeight);
+        modelParent = home.Node;
         var body = Column(
             14,
-            Row(4, stars),
-            Disc(200, uAnimalTexture = Picture(170)),
+            starRow,
+            Stack(home.Node.Parent!.Require<Widget>(), Disc(150, uAnimalTexture = Picture(120)).At(Pivot.BottomRight)),
             uAnimalName = Heading(size: 44).Wide(500),
             Row(14, feedBefore, feedArrow, feedAfter),
             Row(14, trustBefore, trustArrow, trustAfter)

@@ -21,15 +21,44 @@ public sealed partial class UIPanelAnimalUpgradePopup : Component, QzUIPanelInte
         var row = animals.GetAnimalDataByFieldUnitIndex(unitIndex);
         friendShipGroup.SetActive(type == IntimacyView);
         upgradeGroup.SetActive(type == RankView);
-        fAnimalName.Text = uAnimalName.Text = row.animalName;
+        if (type == IntimacyView)
+            ShowTrust(row, owned);
+        else
+            ShowRank(row, owned.animalRank);
+    }
+
+    void ShowTrust(s_AnimalData row, s_UserAnimalData owned)
+    {
+        okBtn.Node.LocalPosition = friendShipBtnLocalPosition;
+        fAnimalName.Text = row.animalName;
         fFriendShipLevel.Text = $"{owned.animalIntimacyLevel}";
         fBeforeTime.Text = HoursAndMinutes(WaitAt(row, owned.animalIntimacyLevel - 1));
         fAfterTime.Text = HoursAndMinutes(WaitAt(row, owned.animalIntimacyLevel));
         fAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(owned.animalRank - 1) ?? "");
-        var before = row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2);
-        var after = row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1);
+    }
+
+    /// <summary>What a feed pays and how far trust goes, at the rank before and at the new one.</summary>
+    void ShowRank(s_AnimalData row, int rank)
+    {
+        okBtn.Node.LocalPosition = upgradeBtnLocalPosition;
+        uAnimalName.Text = row.animalName;
+        var before = row.animalFeedReward.ElementAtOrDefault(rank - 2);
+        var after = row.animalFeedReward.ElementAtOrDefault(rank - 1);
+        UpgradeRewardLabelSet(before, uGoldBeforeMaxLevel, uExpBeforeMaxLevel);
+        UpgradeRewardLabelSet(after, uGoldAfterMaxLevel, uExpAfterMaxLevel);
         uFriendShipBeforeMaxLevel.Text = $"{before.animalMaxLevel}";
         uFriendShipAfterMaxLevel.Text = $"{after.animalMaxLevel}";
+        uAnimalTexture.ShowItemIcon(row.animalImage.ElementAtOrDefault(rank - 1) ?? "");
+        for (int i = 0; i < starObj.Length; i++)
+            starObj[i].SetActive(rank is >= 1 and <= UpgradeStars && i < rank);
+    }
+
+    static void UpgradeRewardLabelSet(s_AnimalRankData feed, Label gold, Label experience)
+    {
+        gold.Text = $"{feed.getUserGold}";
+        experience.Text = $"{feed.getUserExp}";
+        gold.Node.Parent!.SetActive(feed.getUserGold > 0);
+        experience.Node.Parent!.SetActive(feed.getUserExp > 0);
     }
 
     static int WaitAt(s_AnimalData row, int level) =>
@@ -92,8 +121,19 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
             $"{row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 2).animalMaxLevel}";
         uFriendShipAfterMaxLevel.Text =
             $"{row.animalFeedReward.ElementAtOrDefault(owned.animalRank - 1).animalMaxLevel}";
+        var home = AnimalHabitat.Show(modelParent, row, HomeScale(row.animalFieldUnitIndex));
+        waterObj = AnimalHabitat.PlaceWater(waterObj, home, row, row.waterScaleMuseum, Node);
         Run(StartCompleteAni(owned.animalRank));
     }
+
+    /// <summary>Some homes are drawn larger than the others, and would not fit the popup at their full size.</summary>
+    static float HomeScale(int unitIndex) =>
+        unitIndex switch
+        {
+            357 or 471 => 0.8f,
+            364 => 0.45f,
+            _ => 1,
+        };
 
     /// <summary>Gold, and experience in its place when a feed pays that too.</summary>
     void UpgradeRewardLabelSet(s_AnimalRankData feed, int slot)
@@ -139,6 +179,8 @@ public sealed partial class UIPanelAnimalUpgradeComplete : Component, QzUIPanelI
         Sfx.Click();
         if (fieldModel is { } house)
             FieldUnitManager.Instance.CreateFireWork(house);
+        waterObj?.SetParent(Node);
+        modelParent.DestroyChildren();
         UiManager.Instance.CloseUiPanelGameObj(Node);
     }
 

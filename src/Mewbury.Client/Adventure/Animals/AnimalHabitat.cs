@@ -1,0 +1,55 @@
+using static Mewbury.Client.Town.Services;
+
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// An animal's home shown on a screen rather than in the town: its unit model without its place on the grid, and for a
+/// water animal the pool that it stands in.
+/// </summary>
+public static class AnimalHabitat
+{
+    public const int WaterAnimal = 3;
+    const string WaterModel = "water_4X4";
+    const string WaterFolder = "Common";
+    static readonly Vector3 LaidFlat = new(-90, 0, 0);
+
+    /// <summary>Whether the characters hold a model of the name; the table may name none of its own for an animal.</summary>
+    public static bool HasCharacter(string name) =>
+        name != "" && Assets.Find<Template>($"{GameDataManager.Instance.CharacterPrefabUrl}/{name}") is not null;
+
+    /// <summary>The home's model under a holder, emptied first, on the screens' layer.</summary>
+    public static Node? Show(Node holder, s_AnimalData animal, float scale)
+    {
+        holder.DestroyChildren();
+        var row = FieldUnitManager.Instance.GetFieldUnitDataByIndex(animal.animalFieldUnitIndex);
+        var model = GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.UNIT, row.model_name, row.bundle);
+        if (model?.Instantiate(holder) is not { } home)
+            return null;
+        home.Get<ArrangeInTile>()?.Enabled = false;
+        home.LocalScale = new Vector3(scale);
+        home.SetTreeLayer(Layers.UI);
+        return home;
+    }
+
+    /// <summary>A water animal's home stands in the pool, which is made once and kept; any other puts it away.</summary>
+    public static Node? PlaceWater(Node? water, Node? home, s_AnimalData animal, float scale, Node keeper)
+    {
+        if (animal.animalType != WaterAnimal || home is not { ChildCount: > 0 } || home.Child(0).ChildCount == 0)
+        {
+            water?.SetParent(keeper);
+            water?.SetActive(false);
+            return water;
+        }
+        water ??= GameResManager
+            .Instance.LoadObjectAssetBundle_Sub(e_ResourceType.UNIT, WaterFolder, WaterModel)
+            ?.Instantiate(keeper);
+        if (water is null)
+            return null;
+        water.SetParent(home.Child(0).Child(0));
+        (water.LocalPosition, water.LocalScale) = (animal.waterPosition, new Vector3(scale));
+        water.LocalRotation = Rotations.Euler(LaidFlat);
+        water.SetTreeLayer(Layers.UI);
+        water.SetActive(true);
+        return water;
+    }
+}
