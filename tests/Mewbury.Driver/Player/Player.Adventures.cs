@@ -26,4 +26,21 @@ public sealed partial class Player
             .Select(animal =>
                 $"{animal.animalFieldUnitIndex}: rank {animal.animalRank}, trust {animal.animalIntimacyLevel}/{animal.animalIntimacyNowPoint}"
             );
+
+    /// <summary>Sets down the home that the museum has lifted into the town, where it stands or else nearby.</summary>
+    public FieldUnit SetDownLiftedHome()
+    {
+        Until(() => Lifted is not null, "the home to be lifted");
+        var unit = Lifted!;
+        if (!TownOverlays.EditBar.IsOkEnabled)
+        {
+            var (x, z) =
+                FreeSpotNear(unit._unit_DB, unit.pos_x, unit.pos_z, unit.rotate_y, unit.pos_y)
+                ?? throw new JourneyFailure($"The open land has no room for the {unit._unit_DB.name}.");
+            Carry(x, z);
+        }
+        Tap("OK");
+        Wait(0.5f);
+        return unit;
+    }
 }

@@ -151,4 +151,52 @@ public class AdventureJourneys
         player.Until(() => game.isRewardAniEnd, "the result");
         player.Tap(game.resultButton);
     }
+
+    [Fact]
+    public void The_open_sea_pans_zooms_and_sails_a_route_and_the_museum_brings_a_new_animal_home()
+    {
+        using var player = Play.As(Saves.AnimalTown);
+        SailTheSea(player);
+
+        var hedgehog = AnimalTable.All[1];
+        var museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        player.Tap(museum.items[1].Node);
+        player.Until(() => museum.nowSelectItemIndex == hedgehog.Index, "the hedgehog to be chosen");
+        player.Until(() => museum.applyBtn.Node.IsActiveInTree, "the build button");
+        player.Tap(museum.applyBtn);
+        player.SetDownLiftedHome();
+        Assert.Equal(hedgehog.Home.Index, player.Unit(hedgehog.Home).unit_index);
+        player.Restart();
+        museum = player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
+        player.Until(() => museum.nowDataList.Count == AnimalTable.All.Length, "the animals");
+        Assert.Equal(1, AnimalManager.Instance.GetUserAnimalDataByFieldUnitIndex(hedgehog.Home.Index).animalRank);
+        Assert.True(museum.items[1].dOduzTrfList[0].IsActive);
+    }
+
+    static void SailTheSea(Player player)
+    {
+        var sea = UIPanelOceanAdventure.Get();
+        sea.StartUI();
+        player.Wait(0.5f);
+        var map = sea.gOceanMap!;
+        var (camera, ship) = (map.gOceanCamera.Node, map.gSplineChunkList[0].gShipWalker);
+        var (seen, moored) = (camera.LocalPosition, ship.Node.Position);
+        player.Drag(new Vector2(1100, 500), new Vector2(700, 500));
+        Assert.True(camera.LocalPosition.X > seen.X, "a drag to the left pans the sea to the right");
+        float height = camera.LocalPosition.Y;
+        player.Scroll(new Vector2(960, 540), 3);
+        Assert.True(camera.LocalPosition.Y < height, "the wheel zooms in");
+        player.Tap(sea.routeField.Node);
+        player.Type("1");
+        player.Tap(Lang.Text(Texts.OceanChangeNum));
+        player.Wait(3);
+        Assert.True(Vector3.Distance(ship.Node.Position, moored) > 1, "the ship sails its route");
+        Assert.True(map.gSplineChunkList[0].gSplineList[1].Node.IsActive);
+        player.Tap(Lang.Text(Texts.OceanQuit));
+        Assert.Null(ship.gSpline);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.OceanAdventure), "the sea to close");
+        Assert.False(sea.gOceanMapObj!.IsActive);
+    }
 }

@@ -221,6 +221,8 @@ public partial class FieldInputManager
         if (!isStored)
             UnitHud.AddGauge(unit).StartBuildingGauge(unit);
         ReportPlacement(unit, buyType, storedGuid, isReward);
+        if (!isStored && !isReward)
+            AnimalManager.Instance.BookNewHome(unit);
         var mayChain = CountCopy(unit, isStored) && !isReward;
         Holder.InvenBuildSet &= !isReward;
         if (mayChain && unit._unit_DB.unit_type.IsLandscaping())
