@@ -95,6 +95,23 @@ public static class ContinentTables
                     ["@.1..#", "##.#4.", "#~~3.9"]
                 ),
                 new(5, "The Hollow Log", "Cosy inside, if a little crowded.", 1, ["@.4.1.", "#.##.#", "~2~3.9"]),
+                new(
+                    6,
+                    "The Winding Brook",
+                    "Too wide to see across, and every bend hides another.",
+                    1,
+                    [
+                        "@...#...1.....",
+                        ".##...#.#.##.#",
+                        "...2.#...#....",
+                        "#.#...#.#..#.#",
+                        "...#.4........",
+                        ".#...#.#.~~.#.",
+                        "...1...#.3..#.",
+                        ".#.~.#...#.#..",
+                        "...~..#.....#9",
+                    ]
+                ),
             ]
         ),
     ];

@@ -57,6 +57,18 @@ public class AdventureJourneys
         player.Until(() => !stage.caGame.dragActionState, "the clearing to end");
     }
 
+    /// <summary>A drag over a stage that fits the screen leaves it in the middle, and neither walks nor shows a balloon.</summary>
+    static void PanAcross(Player player, ContinentAdventure game)
+    {
+        var before = game.ctntLookObject.LocalPosition;
+        player.Drag("Tile 5,2", "Tile 1,2");
+        player.Wait(1);
+        Assert.Equal(before.X, game.ctntLookObject.LocalPosition.X, 3);
+        Assert.False(game.ctntAgent.moveState);
+        Assert.Null(game.selectTile);
+        Assert.False(game.advUI.GetCaMtrlBalloon().Node.IsActive);
+    }
+
     [Fact]
     public void A_continent_stage_is_cleared_with_goods_and_the_next_opens_after_its_wait()
     {
@@ -66,6 +78,7 @@ public class AdventureJourneys
         var goal = first.Goal;
         var (saws, logs, gems) = (player.Stock(tree.Cost.Good), player.Stock(Goods.Log), player.Gems);
         var stage = SetOff(player);
+        PanAcross(player, stage.caGame);
         Clear(player, stage, 3, 1);
         Assert.Equal((saws - 1, logs + 6), (player.Stock(tree.Cost.Good), player.Stock(Goods.Log)));
         player.Tap("Tile 4,3");

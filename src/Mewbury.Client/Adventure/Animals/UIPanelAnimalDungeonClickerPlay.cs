@@ -149,14 +149,22 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         curAnimalHP--;
         hpGauge.Value = curAnimalHP / (float)Math.Max(1, animalData.animalHP);
         var steps = animalData.animalSuccessStep ?? [];
-        for (int i = 0; i < steps.Count && i < rewardObjs.Length && steps[i] <= Damage; i++)
+        for (int i = 0; i < steps.Count && i < rewardObjTweenScales.Length && steps[i] <= Damage; i++)
             if (steps[i] == Damage)
-                rewardObjs[i].Alpha = 1;
+                PopMarker(i);
         if (curAnimalHP <= 0)
         {
             routine?.Stop();
             CheckClickerResult();
         }
+    }
+
+    /// <summary>The marker of a step that the last tap reached lights up with a pop.</summary>
+    void PopMarker(int marker)
+    {
+        rewardObjs[marker].Alpha = 1;
+        rewardObjTweenScales[marker].ResetToStart();
+        rewardObjTweenScales[marker].PlayForward();
     }
 
     /// <summary>Counts the steps reached, in order, up to the markers there are.</summary>
@@ -171,7 +179,7 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
     public void CheckClickerResult()
     {
         isPlay = false;
-        int reached = StepsReached(animalData.animalSuccessStep ?? [], Damage, rewardObjs.Length);
+        int reached = StepsReached(animalData.animalSuccessStep ?? [], Damage, rewardObjTweenScales.Length);
         legendaryIndex = -1;
         if (isLegendary)
         {
@@ -200,13 +208,13 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
         resultGroup.SetActive(true);
         resultButton.Interactable = false;
         failGroup.SetActive(rewards.Count == 0);
-        for (int i = 0; i < rewardCells.Length; i++)
+        for (int i = 0; i < rewarditem.Length; i++)
         {
-            rewardCells[i].Node.SetActive(false);
+            rewarditem[i].Node.SetActive(false);
             if (i < rewards.Count)
             {
-                rewardCells[i].Show(null, rewards[i].reward_amount);
-                rewardCells[i].Icon.ShowIcon(rewards[i]);
+                rewarditem[i].Show(null, rewards[i].reward_amount);
+                rewarditem[i].Icon.ShowIcon(rewards[i]);
                 rewards[i].GrantLocally();
             }
         }
@@ -216,11 +224,11 @@ public sealed partial class UIPanelAnimalDungeonClickerPlay : Component, QzUIPan
 
     IEnumerator CoRewardAni(int count)
     {
-        for (int i = 0; i < count && i < rewardCells.Length; i++)
+        for (int i = 0; i < count && i < rewarditem.Length; i++)
         {
             yield return Wait.Seconds(RevealGap);
             Sfx.Play(Sounds.RewardCell);
-            rewardCells[i].Node.SetActive(true);
+            rewarditem[i].Node.SetActive(true);
         }
         yield return Wait.Seconds(RevealEnd);
         resultButton.Interactable = true;

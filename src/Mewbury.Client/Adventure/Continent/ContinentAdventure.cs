@@ -13,7 +13,13 @@ public sealed partial class ContinentAdventure : Element
     public const float WorldSpacing = 1.26f;
     const float TileSize = 140;
     const float ObjectSize = 130;
-    const float CatSize = 110;
+    const float CatSize = 170;
+    const int PlayerCat = 1003;
+    static readonly Vector3 CatStand = new(0, -60, 0);
+
+    /// <summary>The cat leans back a little and turns towards the player, as a model on a screen stands.</summary>
+    public static readonly Quaternion CatTurn =
+        Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, 3.45f);
     const float WalkAfterDrop = 1;
     const float QuakeSeconds = 1.5f;
     const int GoalObject = 2;
@@ -21,11 +27,17 @@ public sealed partial class ContinentAdventure : Element
 
     public CtntAdvTile[,] ctntMapData = new CtntAdvTile[0, 0];
     public List<Node> continentMapTileList = [];
+    public Template? ctntAdvTile;
+    public Dictionary<int, Dictionary<string, Color>> themeDic = [];
+    public Dictionary<string, Color> tileSpriteDic = [];
+    public Dictionary<string, Template?> ctntCloudObjDic = [];
     public Node ctntMapTrans = null!;
     public float offSet = WorldSpacing;
     public CtntAgent ctntAgent = null!;
     public UIPanelContinentAdventure advUI = null!;
     public Node? npcObj;
+    public CharAniController? cController;
+    public CharacterScript? characterScript;
     public CtntAdvTile? selectTile;
     public bool dragActionState;
 
@@ -49,22 +61,39 @@ public sealed partial class ContinentAdventure : Element
         for (int i = continentMapTileList.Count - 1; i >= 0; i--)
             continentMapTileList[i].Destroy();
         continentMapTileList.Clear();
+        LoadThemes(stage.stageTheme ?? []);
         int width = (int)stage.stageSize.Y;
         int height = (int)stage.stageSize.X;
         (ctntAgent._width, ctntAgent._height) = (width, height);
         ctntMapData = new CtntAdvTile[width, height];
+        ctntAdvTile ??= Assets.Load<Template>(ContinentTileView.TilePath);
         var cleared = ClearedFog();
         var rows = Holder.ContLocDataList;
         for (int i = 0; i < rows.Count; i++)
         {
             if (cleared.Contains(s_CtntTotalData.TileKey((int)rows[i].tileLoc.X, (int)rows[i].tileLoc.Y)))
                 rows[i] = rows[i] with { acCloud = "" };
+            if (!string.IsNullOrEmpty(rows[i].acCloud) && !ctntCloudObjDic.ContainsKey(rows[i].acCloud))
+                ctntCloudObjDic[rows[i].acCloud] = Assets.Load<Template>(
+                    ContinentTileView.CloudFolder + rows[i].acCloud
+                );
             var tile = GenerateTile(rows[i].tileLoc.X, rows[i].tileLoc.Y, i, rows[i]);
             ctntMapData[tile.index.x, tile.index.y] = tile;
             continentMapTileList.Add(tile.Node);
         }
         ctntAgent.ctntAdv = this;
         PlaceCharacter(stage);
+    }
+
+    /// <summary>The ground sprites of the stage's themes, each theme loaded once and kept for later stages.</summary>
+    void LoadThemes(int[] themes)
+    {
+        foreach (int theme in themes.Where(theme => theme != 0 && !themeDic.ContainsKey(theme)))
+        {
+            themeDic[theme] = ContinentTileView.LoadTheme(theme);
+            foreach (var (name, look) in themeDic[theme])
+                tileSpriteDic[name] = look;
+        }
     }
 
     /// <summary>The tiles whose fog objects already cleared on this stage have lifted.</summary>
@@ -82,9 +111,13 @@ public sealed partial class ContinentAdventure : Element
 
     public CtntAdvTile GenerateTile(float x, float y, int i, s_ContLocData locData)
     {
-        var tile = ContinentTileView.Build(this, locData);
-        tile.Node.SetParent(ctntMapTrans);
+        var node = ctntAdvTile!.Instantiate(ctntMapTrans);
+        node.Name = $"Tile {(int)x},{(int)y}";
+        var tile = node.Get<CtntAdvTile>()!;
         tile.objData = default;
+        if (!string.IsNullOrEmpty(locData.acCloud) && ctntCloudObjDic.GetValueOrDefault(locData.acCloud) is { } cloud)
+            tile.cloudObj = cloud.Instantiate(node);
+        ContinentTileView.Paint(tile, locData.tileName, tileSpriteDic);
         tile.ctntLocData = locData;
         tile.Node.LocalPosition = new Vector3(TileSpacing * x, -TileSpacing * y, 0);
         tile.index = new CtntAdvPoint((int)x - 1, (int)y - 1);
@@ -113,7 +146,7 @@ public sealed partial class ContinentAdventure : Element
             ShowModel(tile, after);
         if (locData.roadState == 1)
             tile.tileRoadState = 1;
-        ContinentTileView.Paint(tile, locData.chanegeTileName);
+        ContinentTileView.Paint(tile, locData.chanegeTileName, tileSpriteDic);
         tile.objData = default;
     }
 
@@ -129,14 +162,24 @@ public sealed partial class ContinentAdventure : Element
 
     void PlaceCharacter(s_ContStageData stage)
     {
-        npcObj?.Destroy();
-        var hero = Holder.GetCharAllDataByCharIndex(stage.stagePlayCharIndex);
-        (ctntAgent.ctntWeaponType, ctntAgent.ctntCharIndex) = (hero.weaponType, stage.stagePlayCharIndex);
-        var cat = Picture(CatSize);
-        cat.ShowPortrait(hero.thumb);
-        cat.Node.SetParent(ctntAgent.Node);
-        cat.Node.LocalPosition = new Vector3(0, 20, 0);
-        npcObj = cat.Node;
+        npcObj?.Parent?.Destroy();
+        int cat = stage.stagePlayCharIndex;
+        var hero = Holder.GetCharAllDataByCharIndex(cat);
+        (ctntAgent.ctntWeaponType, ctntAgent.ctntCharIndex) = (hero.weaponType, cat);
+        var stand = new Node("CatStand", ctntAgent.Node)
+        {
+            Layer = Layers.UI,
+            LocalPosition = CatStand,
+            LocalScale = new Vector3(CatSize),
+            LocalRotation = CatTurn,
+        };
+        npcObj = stand.ShowOnStage(CatModel(cat, hero.model))?.InOwnCoat(cat);
+        if (npcObj is { } model)
+        {
+            model.SetTreeLayer(Layers.UI);
+            cController = model.GetOrAdd<CharAniController>();
+            characterScript = model.Get<CharacterScript>();
+        }
         var start = TileAt(Continent.charPosX, Continent.charPosY) ?? ctntMapData[0, 0];
         ctntAgent.Node.SetParent(ctntMapTrans);
         ctntAgent.Node.LocalPosition = start.Node.LocalPosition;
@@ -146,6 +189,12 @@ public sealed partial class ContinentAdventure : Element
         target_pos = ctntLookObject.LocalPosition;
         ctntAgent.CtntAgentInit();
     }
+
+    /// <summary>The player's own cat has its own template; any other its hero row's model.</summary>
+    static Template? CatModel(int cat, string model) =>
+        cat == PlayerCat
+            ? Holder.GetCharacterPrefabByCharIndex(cat)
+            : GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.CHARACTER, model);
 
     /// <summary>The tile at a place counted from 1, if the stage has one there.</summary>
     public CtntAdvTile? TileAt(int x, int y) =>
@@ -181,7 +230,7 @@ public sealed partial class ContinentAdventure : Element
     public void ChangeTile(CtntAdvTile tile)
     {
         if (!string.IsNullOrEmpty(tile.ctntLocData.chanegeTileName))
-            ContinentTileView.Paint(tile, tile.ctntLocData.chanegeTileName);
+            ContinentTileView.Paint(tile, tile.ctntLocData.chanegeTileName, tileSpriteDic);
         tile.ctntObj?.Destroy();
         tile.ctntObj = null;
         if (

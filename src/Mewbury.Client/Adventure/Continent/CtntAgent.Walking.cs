@@ -13,6 +13,7 @@ public sealed partial class CtntAgent
     const float Shake = 6;
     const float ShakeRate = 2 * MathF.PI / 0.2f;
     const float WorkPitch = 2.21f;
+    const float SideTurn = MathF.PI / 2;
     const float ZoomCloser = 1.27f;
     const float ZoomMoveSpeed = 20;
     const float GlideSpeed = 1;
@@ -64,10 +65,14 @@ public sealed partial class CtntAgent
         }
     }
 
+    /// <summary>The cat turns to the side that it walks to, and back towards the player when it goes up or down.</summary>
     void Face(Vector3 target)
     {
-        if (ctntAdv.npcObj is { } cat && Math.Abs(target.X - Node.LocalPosition.X) > Arrived)
-            cat.LocalScale = new Vector3(target.X < Node.LocalPosition.X ? -1 : 1, 1, 1);
+        if (ctntAdv.npcObj?.Parent is not { } stand)
+            return;
+        float across = target.X - Node.LocalPosition.X;
+        float yaw = Math.Abs(across) > Arrived ? MathF.Sign(across) * SideTurn : 0;
+        stand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw) * ContinentAdventure.CatTurn;
     }
 
     /// <summary>Tells the server, then clears the object when it answers.</summary>
@@ -220,7 +225,7 @@ public sealed partial class CtntAgent
         {
             if (ctntAdv.TileAt((int)at.X, (int)at.Y) is not { cloudObj: { } cloud } tile)
                 continue;
-            var fade = cloud.GetOrAdd<AlphaTween>();
+            var fade = (cloud.ChildCount > 0 ? cloud.Child(0) : cloud).GetOrAdd<AlphaTween>();
             (fade.From, fade.To, fade.Duration) = (1, 0, FogFade);
             fade.Finished = () => CloseCloud(tile);
             fade.ResetToStart();

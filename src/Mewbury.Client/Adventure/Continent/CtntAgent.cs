@@ -35,8 +35,27 @@ public sealed partial class CtntAgent : Element
     public bool attackState;
     public int objEndType;
 
-    /// <summary>The walk's state, which a test can read: the animation playing, and the sound of the steps.</summary>
-    public string Animation { get; private set; } = "Idle01";
+    const float WorkSpeed = 2.21f;
+
+    /// <summary>The animation playing: "Idle01", "walk" or "attack". The cat plays it while it has its model.</summary>
+    public string Animation
+    {
+        get;
+        private set
+        {
+            field = value;
+            bool works = value == "attack";
+            ctntAdv?.cController?.CitizenFieldAniStart(
+                ctntCharIndex,
+                works ? ctntWeaponType : "None",
+                value,
+                0,
+                true,
+                false,
+                works ? WorkSpeed : 1
+            );
+        }
+    } = "Idle01";
 
     CtntAdvTile[,] Grid => ctntAdv.ctntMapData;
 

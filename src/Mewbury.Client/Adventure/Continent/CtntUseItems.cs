@@ -1,16 +1,13 @@
 namespace Mewbury.Client.Adventure;
 
-/// <summary>A good that the continent store sells, with how many the player holds; a tap opens the store.</summary>
-public sealed class CtntUseItemSet : Element
+/// <summary>A good that the continent store sells, with how many the player holds.</summary>
+public abstract class StoreGoodCounter : Element
 {
-    const float Pulse = 1.5f;
-
     public Picture mtrlImg = null!;
     public Label mtrlAmount = null!;
-    public ScaleTween pulse = null!;
     public s_ContShopData cShopData;
 
-    public void StartCtntUseItemSet(s_ContShopData cData)
+    protected void Start(s_ContShopData cData)
     {
         cShopData = cData;
         mtrlImg.ShowIcon(new(e_RewardType.Mater, cData.mtrlIndex, 0));
@@ -19,6 +16,16 @@ public sealed class CtntUseItemSet : Element
 
     public void CtntMtrlAmountReset() =>
         mtrlAmount.Text = $"{GameDataManager.Instance.MaterialInvenCountByIndex(cShopData.mtrlIndex)}";
+}
+
+/// <summary>A counter of the continent store's goods; a tap opens the store.</summary>
+public sealed class CtntUseItemSet : StoreGoodCounter
+{
+    const float Pulse = 1.5f;
+
+    public ScaleTween pulse = null!;
+
+    public void StartCtntUseItemSet(s_ContShopData cData) => Start(cData);
 
     /// <summary>Pulses when a bought good lands on it.</summary>
     public void CtntMtrlAmountResetAc()
@@ -26,6 +33,12 @@ public sealed class CtntUseItemSet : Element
         CtntCounters.PlayPulse(pulse, Pulse);
         CtntMtrlAmountReset();
     }
+}
+
+/// <summary>The same counter for the stamina screens, which show none yet.</summary>
+public sealed class HealthUseItemSet : StoreGoodCounter
+{
+    public void StartHealthUseItemSet(s_ContShopData cData) => Start(cData);
 }
 
 /// <summary>A good that the stage's objects ask for, faded while none is held.</summary>

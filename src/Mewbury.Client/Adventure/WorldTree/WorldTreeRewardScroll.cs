@@ -37,10 +37,11 @@ public sealed class WorldTreeRewardScroll : Element
         gItemPressDel = pressed;
         gIsDoneUpdateWrapContent = false;
         gRewardDatas = tree.specialRewardDataList ?? [];
-        gChildCount = grid.PerLine;
+        if (gRewardScrollItems.Count == 0)
+            InitRewardItems();
         while (gRewardScrollItems.Count < Count)
             gRewardScrollItems.Add(NewItem());
-        gLastScrollItems = new WorldTreeRewardItem?[gLastScrollItemsLength];
+        Array.Clear(gLastScrollItems);
         for (int k = 0; k < gRewardScrollItems.Count; k++)
             ItemSet(k);
         grid.Reposition();
@@ -49,6 +50,13 @@ public sealed class WorldTreeRewardScroll : Element
         gIsDoneUpdateWrapContent = true;
         if (Count > 2 * gChildCount && isDoAutoScroll)
             AutoScroll(Rows - 3);
+    }
+
+    /// <summary>The first fill: the cells of a row, and the slots of the finds that pop in last.</summary>
+    void InitRewardItems()
+    {
+        gChildCount = grid.PerLine;
+        gLastScrollItems = new WorldTreeRewardItem?[gLastScrollItemsLength];
     }
 
     WorldTreeRewardItem NewItem()

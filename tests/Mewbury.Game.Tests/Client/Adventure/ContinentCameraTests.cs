@@ -33,4 +33,22 @@ public sealed class ContinentCameraTests : TableStage
     [InlineData(3, 0, 0)]
     public void A_quick_release_flings_the_map_up_to_a_cap(float distance, float seconds, float fling) =>
         Assert.Equal(fling, ContinentAdventure.FlingOf(distance, seconds), 4);
+
+    [Fact]
+    public void A_wide_stage_pans_within_its_limits_and_a_small_one_stays_in_the_middle()
+    {
+        var game = new Node("Stage").Add<ContinentAdventure>();
+        game.CameraSetting(new Vector2(9, 14));
+        var far = new Vector3(100, 0, -100);
+        Assert.True(game.Clamp(ref far));
+        Assert.Equal(game.startCtntLookX + 5.66f, far.X, 2);
+        Assert.Equal(game.startCtntLookZ - 0.631f, far.Z, 2);
+        var near = new Vector3(game.startCtntLookX + 1, 0, game.startCtntLookZ);
+        Assert.False(game.Clamp(ref near));
+
+        game.CameraSetting(new Vector2(3, 5));
+        var aside = new Vector3(game.startCtntLookX + 2, 0, game.startCtntLookZ + 2);
+        Assert.True(game.Clamp(ref aside));
+        Assert.Equal(new Vector3(game.startCtntLookX, 0, game.startCtntLookZ), aside);
+    }
 }
