@@ -5,9 +5,6 @@ public partial class PostReplyItem : Component
 {
     const int ReplyPlace = 0;
     const int NoticePlace = 1;
-    const int PhotoTries = 5;
-    const float PhotoRetrySeconds = 0.3f;
-    const string DefaultPhoto = "social_profile_icon";
 
     public sPostNoticeData gPostNoticeData;
     public bool gIsSet;
@@ -30,30 +27,9 @@ public partial class PostReplyItem : Component
         if (isNotice && post.gHeroNum > 0)
             gHeroTex.ShowPortrait(GameDataManager.Instance.GetCharAllDataByCharIndex(post.gHeroNum).thumb);
         if (!isNotice)
-            gProfileCoroutine = Run(LoadPhoto());
+            gProfileCoroutine = Run(PostPhotos.LoadWriter(gHeroTex, gPostNoticeData));
         ShowAge();
         gIsSet = true;
-    }
-
-    /// <summary>The writer's photo, which the friends' picture cache may take a moment to bring.</summary>
-    IEnumerator LoadPhoto()
-    {
-        if (gPostNoticeData.texLink == "")
-        {
-            gHeroTex.ShowPortrait(DefaultPhoto);
-            yield break;
-        }
-        for (int i = 0; i < PhotoTries; i++)
-        {
-            gHeroTex.Texture = GameDataManager.Instance.GetProfileTexture(
-                gPostNoticeData.replyGuid,
-                gHeroTex,
-                gPostNoticeData.texLink
-            );
-            if (gHeroTex.Texture is not null)
-                yield break;
-            yield return Wait.Seconds(PhotoRetrySeconds);
-        }
     }
 
     protected override void OnUpdate()

@@ -10,9 +10,6 @@ public partial class UIPanelPostNotice : AnimatedPanel
     const int BesideDetail = 0;
     const int Alone = 1;
     const float PictureSeconds = 3;
-    const int PhotoTries = 5;
-    const float PhotoRetrySeconds = 0.3f;
-    const string DefaultPhoto = "social_profile_icon";
     const int GuestBookOwnerLevel = 10;
     const string GuestBookOwner = "GuestBookOwner";
     static readonly Vector2 PostPictureSize = new(320, 370);
@@ -82,7 +79,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
         }
         OpenCommon();
         gProfileCoroutine?.Stop();
-        gProfileCoroutine = Run(LoadWriterPhoto());
+        gProfileCoroutine = Run(PostPhotos.LoadWriter(gTex, gPostNoticeData));
         (gTitleLabel.Text, gExplainLabel.Text) = (Lang.Text(Texts.PostReplyTitle), note.postMessage);
         gDetailBtn.Node.SetActive(true);
         gMoreLabel.Text = Lang.Text(Texts.PostVisit);
@@ -131,7 +128,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
         download?.Stop();
         gDefaultTex ??= GameResManager.Instance.LoadTextureResAssetBundle(
             e_ResourceType.ICON_CHAR,
-            DefaultPhoto,
+            PostPhotos.DefaultPhoto,
             0,
             ""
         );
@@ -165,26 +162,6 @@ public partial class UIPanelPostNotice : AnimatedPanel
         {
             Debug.LogError(call.Error);
             gTex.Texture = null;
-        }
-    }
-
-    IEnumerator LoadWriterPhoto()
-    {
-        if (gPostNoticeData.texLink == "")
-        {
-            gTex.ShowPortrait(DefaultPhoto);
-            yield break;
-        }
-        for (int i = 0; i < PhotoTries; i++)
-        {
-            gTex.Texture = GameDataManager.Instance.GetProfileTexture(
-                gPostNoticeData.replyGuid,
-                gTex,
-                gPostNoticeData.texLink
-            );
-            if (gTex.Texture is not null)
-                yield break;
-            yield return Wait.Seconds(PhotoRetrySeconds);
         }
     }
 

@@ -81,3 +81,22 @@ public class PostRowTests
         );
     }
 }
+
+public sealed class PostPhotoTests : Mewbury.Tests.Client.UI.TableStage
+{
+    [Fact]
+    public void A_reply_without_a_photo_shows_the_default_portrait_at_once()
+    {
+        var photo = Kit.Picture(96);
+        var loading = PostPhotos.LoadWriter(photo, new sPostNoticeData { texLink = "", replyGuid = 7 });
+        Assert.False(loading.MoveNext());
+        var portrait = GameResManager.Instance.LoadTextureResAssetBundle(
+            e_ResourceType.ICON_CHAR,
+            PostPhotos.DefaultPhoto,
+            0,
+            ""
+        );
+        Assert.NotNull(photo.Texture);
+        Assert.Same(portrait, photo.Texture);
+    }
+}
