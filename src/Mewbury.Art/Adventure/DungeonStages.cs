@@ -12,6 +12,9 @@ static class DungeonStages
     const double BoxWidth = .7;
     const double BoxHeight = .42;
     const double BoxDepth = .5;
+    const int RoomWidth = 480;
+    const int RoomHeight = 300;
+    static readonly Viewpoint RoomView = new(0, 180);
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -22,6 +25,8 @@ static class DungeonStages
         catalog.AddModel(Folder + "Stage_Ruins", Ruins);
         catalog.AddModel(Folder + "Stage_Works", Works);
         catalog.AddModel(Folder + "Stage_Hollow", Hollow);
+        catalog.Add(Folder + "Stage_Ruins", () => Thumbnail.Of(() => TowerRoom(true), RoomView, RoomWidth, RoomHeight));
+        catalog.Add(Folder + "Stage_Off", () => Thumbnail.Of(() => TowerRoom(false), RoomView, RoomWidth, RoomHeight));
         catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => Box(Wood, Copper));
         catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_002", () => Box(Powder, Steel));
         catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_003", () => Box(Berry, Gold));
@@ -118,6 +123,21 @@ static class DungeonStages
                 .Dome((x, .35 * size, z), (.25 * size, .15 * size, .25 * size), Lilac);
         return field;
     }
+
+    /// <summary>A floor of a tower, painted behind its stage: a stone wall with an arched window and two torches.</summary>
+    static Model TowerRoom(bool lit) =>
+        new(
+            "",
+            new Shape()
+                .Box((0, 1.2, -1.1), (3.9, 2.4, .2), PaleStone)
+                .Graded(DarkStone, PaleStone)
+                .Box((0, 1.3, -.99), (.7, 1, .04), lit ? Sky : Ink)
+                .Dome((0, 1.8, -.99), (.35, .3, .02), lit ? Sky : Ink, 10)
+                .Box((-1.4, 1.2, -.98), (.08, .4, .06), Timber)
+                .Box((1.4, 1.2, -.98), (.08, .4, .06), Timber)
+                .Ball((-1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
+                .Ball((1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
+        );
 
     /// <summary>A rounded chest with bands of metal; its lid turns open on its hinge.</summary>
     static Model Box(uint body, uint metal)

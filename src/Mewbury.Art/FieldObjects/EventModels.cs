@@ -45,6 +45,7 @@ public static class EventModels
         new("E_mound_001", 1, Large, () => Mound()),
         new("E_egg_001", 1, Large, () => Egg()),
         new("E_cave_001", 3, Large, () => Cave()),
+        .. DungeonEntrances.Mouths,
         new("E_buoy_001", 1, Large, () => Buoy(), Afloat),
         new(Chest, 1, Small, TreasureChest, Lid),
         new(Whale, 3, Large, () => Animals.Whale(), Afloat),

@@ -143,6 +143,15 @@ public static class Dungeons
     const double BossDepth = 1.3;
     const string BossClip = "Idle01";
     const int PlayTypeColumns = 6;
+    const double FighterSpacing = 0.45;
+    const double FighterDepth = 0.5;
+    const string OwnWeapons = "1,1,1,1";
+
+    /// <summary>The clips of a fighting cat by play type: ready, playing, won, lost, accident, answered.</summary>
+    static readonly string[] FighterClips = ["stretch", "hammer", "jump", "sulk", "surprise", "spin"];
+
+    /// <summary>The villain of a combat zone is gone once the fight is won.</summary>
+    static readonly string[] FightersShown = ["1", "1", "0", "1", "1", "1"];
 
     public static Dungeon? Find(int index) => All.FirstOrDefault(dungeon => dungeon.Index == index);
 
@@ -295,25 +304,28 @@ public static class Dungeons
     static object Layout(Dungeon dungeon, bool boss)
     {
         string[] none = [];
+        bool field = dungeon.Kind == DungeonKind.CombatZone;
         return new
         {
             stageTypeIndex = boss ? BossLayouts + dungeon.Index : dungeon.Index,
             stageConceptType = boss ? BossConcept : PlainConcept,
             stageConceptIcon = dungeon.Icon,
-            stageEffect = none,
-            heroRightWeaponPrefab = none,
+            stageEffect = InEachSlot(""),
+            heroRightWeaponPrefab = field ? InEachSlot(OwnWeapons) : none,
             heroLeftWeaponPrefab = none,
             heroAniType = "None",
             stageMainPrefab = dungeon.Diorama,
             stageSubPrefabList = none,
-            stageCharPositionDataList = Enumerable.Range(0, PartySize).Select(place => Explorer(place, dungeon.Clip)),
-            stageMonsterPositionDataList = boss ? [Terror(dungeon.Boss)] : Array.Empty<object>(),
+            stageCharPositionDataList = Enumerable
+                .Range(0, PartySize)
+                .Select(place => field ? Fighter(place) : Explorer(place, dungeon.Clip)),
+            stageMonsterPositionDataList = boss || field ? [Terror(dungeon.Boss, field)] : Array.Empty<object>(),
             stageSubCharPrefabList = none,
         };
     }
 
-    /// <summary>The boss stands behind the party and faces it.</summary>
-    static object Terror(Dungeon.Villain boss) =>
+    /// <summary>The boss stands behind the party and faces it; in a combat zone it falls when the fight is won.</summary>
+    static object Terror(Dungeon.Villain boss, bool field) =>
         new
         {
             objIndex = boss.Character,
@@ -323,6 +335,22 @@ public static class Dungeons
             posZ = InEachSlot(-BossDepth),
             angle = InEachSlot(0),
             aniPlayName = InEachSlot(BossClip),
+            startEff = InEachSlot(""),
+            endEff = InEachSlot(""),
+            objEnable = field ? FightersShown : InEachSlot("1"),
+        };
+
+    /// <summary>A cat of a combat zone's party, in a row before the villain: it works, cheers, sulks and starts.</summary>
+    static object Fighter(int place) =>
+        new
+        {
+            objIndex = place,
+            objModelName = "",
+            posX = InEachSlot(FighterSpacing * (place - (PartySize - 1) / 2.0)),
+            posY = InEachSlot(0.0),
+            posZ = InEachSlot(FighterDepth),
+            angle = InEachSlot(180),
+            aniPlayName = FighterClips,
             startEff = InEachSlot(""),
             endEff = InEachSlot(""),
             objEnable = InEachSlot("1"),

@@ -158,23 +158,6 @@ public static class EventObjectPlan
         [(35, 3)]
     );
 
-    /// <summary>The mouth of the first dungeon, which opens its board, in the forest north of the first town.</summary>
-    public static readonly EventObjectKind LilyPondEntrance = new(
-        Plain(
-            Dungeons.All[0].EventObject,
-            EventTypes.Dungeon,
-            Dungeons.All[0].Name,
-            "E_cave_001",
-            2,
-            Dungeons.All[0].Description
-        ) with
-        {
-            UserLevel = Dungeons.All[0].Level,
-        },
-        [],
-        [(29, 21)]
-    );
-
     /// <summary>Objects that other features put on the map.</summary>
     static readonly EventObjectKind[] Unplaced =
     [
@@ -230,7 +213,7 @@ public static class EventObjectPlan
         FoundersStatue,
         Mound,
         StrangeEgg,
-        LilyPondEntrance,
+        .. DungeonEntrances.All,
         .. Unplaced,
     ];
 

@@ -14,6 +14,12 @@ public static partial class Sounds
     [Sound("whoosh")]
     public const int ExpeditionSetsOff = 12;
 
+    [Sound("whoosh")]
+    public const int TowerFloorMoves = 105;
+
+    [Sound("open")]
+    public const int ThreeBoardOpens = 446;
+
     [Sound("step")]
     public const int ExpeditionRuns = 98;
 }

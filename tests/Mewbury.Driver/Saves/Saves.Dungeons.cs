@@ -8,13 +8,56 @@ public static partial class Saves
     public static Save ExplorerTown => ExplorersAt(Dungeons.All.Min(dungeon => dungeon.Level) + 2);
 
     /// <summary>The explorers' town grown to reach every dungeon.</summary>
-    public static Save DeepExplorerTown => ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2);
+    public static Save DeepExplorerTown =>
+        ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2, FogAreas.Home + 2, FogAreas.Home + 3);
 
-    static Save ExplorersAt(int level) =>
+    /// <summary>
+    /// The deep explorers' town with a stage of each kind of board under way: on the mine's board and the tower's first
+    /// floor a won stage and, on the mine, a party out; the hollow's party out; and a fight running in the combat yard.
+    /// </summary>
+    public static Save DeepExpedition =>
+        DeepExplorerTown.With(account =>
+        {
+            var cats = account.Cats.All.Skip(1).ToList();
+            var mine = Server.DungeonRules.Board(account, Of(DungeonKind.Three).Index);
+            Won(account, mine[0], cats.Take(1).ToList());
+            Server.DungeonRules.Enter(account, mine[1], cats.Skip(1).Take(1).ToList());
+            Won(
+                account,
+                Server.DungeonRules.Board(account, Of(DungeonKind.Four).Index)[0],
+                cats.Skip(2).Take(1).ToList()
+            );
+            Server.DungeonRules.Enter(
+                account,
+                Server.DungeonRules.Board(account, Of(DungeonKind.Magic).Index)[0],
+                cats.Skip(3).Take(1).ToList()
+            );
+        });
+
+    /// <summary>The deep explorers' town with a fight under way in the combat yard.</summary>
+    public static Save YardFight =>
+        DeepExplorerTown.With(account =>
+            Server.DungeonRules.Enter(
+                account,
+                Server.DungeonRules.Board(account, Of(DungeonKind.CombatZone).Index)[0],
+                account.Cats.All.Skip(1).ToList()
+            )
+        );
+
+    public static Dungeon Of(DungeonKind kind) => Dungeons.All.First(dungeon => dungeon.Kind == kind);
+
+    static void Won(Server.Account account, Server.DungeonSlot slot, List<Server.OwnedCat> party)
+    {
+        Server.DungeonRules.Enter(account, slot, party);
+        (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), Server.DungeonSlot.Won);
+    }
+
+    static Save ExplorersAt(int level, params int[] areas) =>
         Rich.AtLevel(level)
             .With(account =>
             {
                 account.State<Server.OpenLand>().Areas.Add(FogAreas.Home + 1);
+                account.State<Server.OpenLand>().Areas.UnionWith(areas);
                 foreach (var cat in Cats.All[1..5])
                     account.Cats.Add(cat, grade: 2).IsSeen = true;
             });

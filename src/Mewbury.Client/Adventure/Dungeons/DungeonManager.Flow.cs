@@ -125,7 +125,7 @@ public partial class DungeonManager
         else if (kind == e_DungeonBoardKind.Four)
             FourBoard?.StartStageMoveUpdate(_boardIndex);
         else
-            ThreeBoard(kind)?.StartStageMoveUpdate(_boardIndex);
+            ThreeBoard(kind)?.StartStageMoveUpdate(_boardIndex, _slotIndex);
         ShortcutCheck();
     }
 
@@ -226,7 +226,7 @@ public partial class DungeonManager
         else if (kind == e_DungeonBoardKind.Four)
             FourBoard?.StartBossStageUpdate(boardIndex);
         else if (kind is e_DungeonBoardKind.Three or e_DungeonBoardKind.Magic)
-            ThreeBoard(kind)?.StartBossStageUpdate(boardIndex);
+            ThreeBoard(kind)?.StartBossStageUpdate(boardIndex, slotIndex);
     }
 
     void StageShownAgain(e_DungeonBoardKind kind, int boardIndex, int slotIndex, bool isRequireAni)
@@ -238,7 +238,7 @@ public partial class DungeonManager
         else if (kind == e_DungeonBoardKind.Four)
             FourBoard?.StageUpdateByBoardIndex(boardIndex);
         else if (kind is e_DungeonBoardKind.Three or e_DungeonBoardKind.Magic)
-            ThreeBoard(kind)?.StageUpdateByBoardIndex(boardIndex);
+            ThreeBoard(kind)?.StageUpdateByBoardIndex(boardIndex, slotIndex, isRequireAni);
     }
 
     static UIPanelDungeonBordMainScript? MainBoard => MadePanel<UIPanelDungeonBordMainScript>(e_UiPanel.DungeonBoard);

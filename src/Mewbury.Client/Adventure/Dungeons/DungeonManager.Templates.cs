@@ -3,8 +3,6 @@ namespace Mewbury.Client.Adventure;
 // The templates of the dungeon screens, each loaded on first use, or again once the one kept has gone.
 public partial class DungeonManager
 {
-    const string StageFolder = PanelNames.SharedFolder + "UI_NewDungeon/";
-
     Template? dgCharPositionPrefab,
         dginfoPrefab,
         dgStagePrefab,
@@ -18,11 +16,11 @@ public partial class DungeonManager
 
     public Template GetStagePrefab() => Kept(ref dgStagePrefab, QzDGStagePrefabNew.Path);
 
-    public Template GetStageThreePrefab() => Kept(ref dgStageThreePrefab, StageFolder + "QzDGStageThreePrefabNew");
+    public Template GetStageThreePrefab() => Kept(ref dgStageThreePrefab, QzDGStageThreePrefabNew.ThreePath);
 
-    public Template GetStageFourPrefab() => Kept(ref dgStageFourPrefab, StageFolder + "QzDGStageFourPrefabNew");
+    public Template GetStageFourPrefab() => Kept(ref dgStageFourPrefab, QzDGStageFourPrefabNew.FourPath);
 
-    public Template GetStageMagicPrefab() => Kept(ref dgStageMagicPrefab, StageFolder + "QzDGStageMagicPrefabNew");
+    public Template GetStageMagicPrefab() => Kept(ref dgStageMagicPrefab, QzDGStageMagicPrefabNew.MagicPath);
 
     public Template GetDgShortcutItemPrefabObject() => Kept(ref dgShortcutItemPrefab, DgShotcutPrefabScript.Path);
 

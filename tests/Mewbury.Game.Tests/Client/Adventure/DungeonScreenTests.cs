@@ -168,6 +168,7 @@ public sealed class DungeonScreenTests : TableStage
     public void A_combat_zones_panel_shows_one_state_and_takes_touches_only_where_the_state_wants_them()
     {
         var hud = Templates.At(FieldCombatHud.Path).Instantiate(UiRoot.Current.Node).Require<FieldCombatHud>();
+        hud.Node.Require<QzUIFollowTarget>().Enabled = false;
         stage.Step();
         Node[] groups =
         [

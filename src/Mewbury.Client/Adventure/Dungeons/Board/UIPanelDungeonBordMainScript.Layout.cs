@@ -8,45 +8,21 @@ public sealed partial class UIPanelDungeonBordMainScript
 
     Node stageGroup = null!,
         stageShotcutGroup = null!,
-        healthBtn = null!,
-        cashBtn = null!,
-        goldBtn = null!,
         blockSprite = null!,
         leftArrowBtn = null!,
         rightArrowBtn = null!,
         bottomLabelGroup = null!,
-        goldObj = null!,
-        cashObj = null!,
-        healthObj = null!,
-        healthEndPoaition = null!,
-        goldEndPoaition = null!,
-        cashEndPoaition = null!,
         groupGauge = null!,
         bossGageTouchWidget = null!,
         dailyGageTouchWidget = null!,
-        goldEffGroup = null!,
-        cashEffGroup = null!,
-        gBlessObj = null!,
         uiRewardBoxClose = null!,
         uiRewardBoxCloseEff = null!,
-        uiRewardBoxOpen = null!,
-        gLoadingObj = null!;
+        uiRewardBoxOpen = null!;
     Node? listParent;
-    Label titleLabel = null!,
-        stageIntoCountLabel = null!,
+    Label stageIntoCountLabel = null!,
         listResetCashLabel = null!,
-        bottomLabel = null!,
-        goldLabel = null!,
-        cashLabel = null!,
-        healthLabel = null!,
-        HealthTimeLabel = null!,
-        HealthTimeMaxLabel = null!,
-        gBlessLabel = null!;
-    Button exitBtn = null!,
-        itemInfoBtn = null!,
-        listResetBtn = null!,
-        guideBtn = null!,
-        gBlessBtn = null!;
+        bottomLabel = null!;
+    Button listResetBtn = null!;
     Picture backTexture = null!;
     ScrollView scrollView = null!;
     CenterOnChild centerOnChild = null!;
@@ -56,43 +32,10 @@ public sealed partial class UIPanelDungeonBordMainScript
     [Template(PanelNames.Folder + "UIPanelDungeonBoard")]
     Node Layout()
     {
-        var dialog = Window(default, UIPanelDungeonBordExitUserClick, TopRow(), Stages(), Strip());
-        (titleLabel, exitBtn) = (dialog.Title, dialog.CloseButton);
+        var dialog = BoardWindow(Stages(), Strip());
         blockSprite = dialog.Backdrop.Node;
         dialog.Backdrop.Clicked = () => HideToolTip(null);
-        gLoadingObj = Spot("Loading").Hidden().Node;
-        gLoadingObj.SetParent(dialog.Node);
         return dialog.Node;
-    }
-
-    Widget TopRow()
-    {
-        var stamina = Counter("icon_heart", out healthLabel, HealthStoreClick, out healthObj, out healthEndPoaition);
-        HealthTimeLabel = Note(size: 26);
-        HealthTimeMaxLabel = Note(Texts.DungeonStaminaFull, 26).Hidden();
-        var gold = Counter("icon_gold", out goldLabel, () => OpenStore(gold: true), out goldObj, out goldEndPoaition);
-        var gems = Counter("icon_cash", out cashLabel, () => OpenStore(gold: false), out cashObj, out cashEndPoaition);
-        (healthBtn, goldBtn, cashBtn) = (healthObj, goldObj, cashObj);
-        (goldEffGroup, cashEffGroup) = (goldEndPoaition, cashEndPoaition);
-        var bless = Tag(out gBlessLabel, Tone.Info, "-0%").Tap(out gBlessBtn, BlessBtnClick).Hidden();
-        gBlessObj = bless.Node;
-        return Row(
-            18,
-            bless,
-            Row(6, stamina, Column(0, HealthTimeLabel, HealthTimeMaxLabel)).Hug(),
-            gold,
-            gems,
-            guideBtn = HelpButton(GuideBtnClick),
-            itemInfoBtn = RoundButton("dgstart_aicon", Tone.Info, itemInfoBtnClick, 72)
-        );
-    }
-
-    static Widget Counter(string icon, out Label amount, Action onClick, out Node whole, out Node iconNode)
-    {
-        var picture = Icon(icon, 52);
-        var counter = Card(Row(8, picture, amount = Amount("0", 34).Sized(140, 44).Left()).Hug()).Tap(onClick);
-        (whole, iconNode) = (counter.Node, picture.Node);
-        return counter;
     }
 
     Widget Stages()
@@ -141,6 +84,4 @@ public sealed partial class UIPanelDungeonBordMainScript
             Column(10, Tag(out stageIntoCountLabel, Tone.Warm), reward, listResetBtn.Hidden()).Wide(480)
         );
     }
-
-    void BlessBtnClick() { }
 }

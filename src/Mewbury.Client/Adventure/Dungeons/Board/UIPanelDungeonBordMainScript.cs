@@ -4,30 +4,18 @@ namespace Mewbury.Client.Adventure;
 /// The screen of an ordinary dungeon board: its stages side by side with a strip of slot icons under them, the
 /// expeditions left, and the player's stamina, gold and gems. The dungeon manager drives it while it is open.
 /// </summary>
-public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBoardPanel
+public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
 {
     const float StageSpacing = QzDGStagePrefabNew.Width + 40;
     const float GaugeFlightSeconds = 0.5f;
     const int RefreshPricePerReset = 5;
     const int GuideForPlayedSlot = 144;
     const int GuideForReadySlot = 122;
-    const int StaminaStoreDepth = 1;
-    const string ExitKey = "ExitButton";
-    const string ItemInfoKey = "ItemInfoBtnClick";
     const string BoardBackFolder = "UI/UIDGBoardMap/";
 
-    public int nowBoardIndex;
-    public int intoCount;
     public int guideSlotIndex;
     public List<QzDGStagePrefabNew> stagePrefabList = [];
-    public s_DungeonBoardData nowBoard;
     public Node? centerStageObj;
-
-    int IDungeonBoardPanel.nowBoardIndex => nowBoardIndex;
-
-    static DungeonManager Dungeons => DungeonManager.Instance;
-
-    static UserDataManager User => UserDataManager.Instance;
 
     IEnumerable<DgBoardStageShotcutScript> Shortcuts =>
         stageShotcutGroup
@@ -115,13 +103,13 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
             .StartUIPanelDGStartRequire(Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex).stageTitle);
     }
 
-    public void BoardStageUpdate(int slotIndex)
+    public override void BoardStageUpdate(int slotIndex)
     {
         if (StageOf(nowBoardIndex, slotIndex) is { Node.IsActive: true } stage)
             stage.StageUpdate();
     }
 
-    public void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
+    public override void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
     {
         if (slotIndex < stageGroup.ChildCount)
             StageOf(nowBoardIndex, slotIndex)?.AccidentPlayUpdate(accidentIndex, value);
@@ -151,64 +139,10 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
         effect.StartQzMeteorUiMove(stage.Node.Position, target.Position, GaugeFlightSeconds);
     }
 
-    public void HideToolTip(Node? keep)
+    public override void HideToolTip(Node? keep)
     {
         foreach (var stage in stagePrefabList.Where(stage => stage.Exists() && stage.Node != keep))
             stage.infoPrefab.OrNull()?.EnableCompleteGroup(false);
-    }
-
-    public void LabelUpdate()
-    {
-        GoldLabelUpdateCallback(User.GetGold);
-        CashLabelUpdateCallback(User.GetCash);
-        healthObj.SetActive(false);
-        var (now, max) = (User.GetUserHealthGage()[0], User.GetUserHealthGage()[1]);
-        if (max <= 0)
-            return;
-        healthObj.SetActive(true);
-        HealthGageUpdate(now, max);
-    }
-
-    public void HealthGageUpdate(int nowGage, int maxGage)
-    {
-        if (maxGage < 1)
-            return;
-        healthLabel.Text = nowGage.ToString();
-        HealthTimeLabel.Node.SetActive(nowGage < maxGage);
-        HealthTimeMaxLabel.Node.SetActive(nowGage >= maxGage);
-    }
-
-    public void HealthTimeGageUpdate(int checkTime)
-    {
-        if (HealthTimeLabel.Node.IsActive)
-            HealthTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeString(checkTime);
-    }
-
-    public void GoldLabelUpdateCallback(long value) => goldLabel.Text = value.ToString("N0");
-
-    public void CashLabelUpdateCallback(long value) => cashLabel.Text = value.ToString("N0");
-
-    public Vector3 RewardUiItemEndPosition(e_RewardType kind) =>
-        kind switch
-        {
-            e_RewardType.Gold => goldEndPoaition.Position,
-            e_RewardType.Cash => cashEndPoaition.Position,
-            e_RewardType.Stamina => healthEndPoaition.Position,
-            _ => Vector3.Zero,
-        };
-
-    public void DgBoardItemEff(e_RewardType kind)
-    {
-        if (kind == e_RewardType.Cash)
-            GameUtilManager.Instance.ItemScaleEff(cashEffGroup);
-        else if (kind == e_RewardType.Gold)
-            GameUtilManager.Instance.ItemScaleEff(goldEffGroup);
-    }
-
-    public void CloseCashPopup()
-    {
-        if (UiManager.Instance.IsShown(e_UiPanel.QzCash))
-            UiManager.Instance.CloseUiPanelType(e_UiPanel.QzCash);
     }
 
     public void ResetListCashLabelUpdate(int resetCount) =>
@@ -219,31 +153,6 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
     {
         intoCount -= value;
         ShowEntries();
-    }
-
-    public void SetLoadingObjState(bool value) => gLoadingObj.SetActive(false);
-
-    public void AndroidBackBtnClick() => UIPanelDungeonBordExitUserClick();
-
-    /// <summary>A box that is opening keeps the screen open.</summary>
-    public void SystemCloseCall()
-    {
-        if (!Dungeons.rewardBoxOpen)
-            UIPanelDungeonBordExit();
-    }
-
-    /// <summary>The exit waits for the replies of a reward and for an opening box.</summary>
-    public void UIPanelDungeonBordExitUserClick()
-    {
-        Sfx.Click();
-        if (
-            !Dungeons.rewardBoxServerCallback
-            || Dungeons.rewardBoxOpen
-            || !TutorialManager.Instance.TutorialPassByValue(ExitKey)
-        )
-            return;
-        UIPanelDungeonBordExit();
-        TutorialManager.Instance.TutorialNextStep(ExitKey);
     }
 
     public void CenterOnChildFinished(Node centerObj)
@@ -357,29 +266,6 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
         stageIntoCountLabel.Text =
             Lang.Text(Texts.DungeonEntriesBefore) + intoCount + Lang.Text(Texts.DungeonEntriesAfter);
 
-    void ShowGuildBlessing()
-    {
-        var guild = QzGuildManager.Instance;
-        int percent = guild.gGuildDonationPercent;
-        string ends = guild.GetUserFloorDataByFloorIndex(5).nextPlayEndTime;
-        bool shown =
-            percent != 0
-            && guild.userGuildData.guildIndex != 0
-            && ends != ""
-            && WireTime.Short.Read(ends) > GameTimeManager.Instance.g_ServerTime;
-        gBlessObj.SetActive(shown);
-        if (shown)
-            gBlessLabel.Text = string.Format("-{0}%", percent);
-    }
-
-    void RegisterLabels()
-    {
-        User.GoldLabelCallBack = GoldLabelUpdateCallback;
-        User.CashLabelCallBack = CashLabelUpdateCallback;
-        User.HealthGageLabelCallBack = HealthGageUpdate;
-        User.HealthTimeLabelCallBack = HealthTimeGageUpdate;
-    }
-
     void QzMeteorEffMoveEndCallback() => Run(QzMeteorEffMoveEndCallbackCoroutine());
 
     IEnumerator QzMeteorEffMoveEndCallbackCoroutine()
@@ -388,72 +274,9 @@ public sealed partial class UIPanelDungeonBordMainScript : Component, IDungeonBo
             yield return null;
     }
 
-    void UIPanelDungeonBordExit()
-    {
-        HideToolTip(null);
-        Sfx.Click();
-        Sfx.Music();
-        QzSoundManager.Instance.StopLoopSound();
-        Dungeons.ShortcutCheck();
-        (User.GoldLabelCallBack, User.CashLabelCallBack) = (null, null);
-        (User.HealthGageLabelCallBack, User.HealthTimeLabelCallBack) = (null, null);
-        User.UiUpdate(false);
-        UiManager.Instance.CloseUiPanelGameObj(Node, false, true, true);
-        GameUtilManager.Instance.FieldCamMoveToPosition(new Vector3(9, 0, -39), false, 2, 20);
-    }
+    protected override (int Played, int Ready) GuideIndexes => (GuideForPlayedSlot, GuideForReadySlot);
 
-    void OpenStore(bool gold)
-    {
-        if (TutorialManager.Instance.TutorialState)
-            return;
-        HideToolTip(null);
-        Sfx.Click();
-        UiManager.Instance.OpenThen<UICashStore>(
-            e_UiPanel.CashStore,
-            store =>
-            {
-                if (gold)
-                    store.StartUIGoldStore(0);
-                else
-                    store.StartUICashStore(0);
-            },
-            loading: true
-        );
-    }
-
-    void HealthStoreClick()
-    {
-        if (TutorialManager.Instance.TutorialState)
-            return;
-        HideToolTip(null);
-        Sfx.Click();
-        UiManager.Instance.OpenThen<UIPanelHealthStore>(
-            e_UiPanel.HealthStore,
-            store => store.StartUI(nowBoardIndex, false),
-            loading: true
-        );
-    }
-
-    void GuideBtnClick()
-    {
-        if (TutorialManager.Instance.TutorialState)
-            return;
-        HideToolTip(null);
-        Sfx.Click();
-        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(nowBoardIndex, guideSlotIndex);
-        UiManager
-            .Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain)
-            .StartUITutorialExplain(record.stageType != 0 ? GuideForPlayedSlot : GuideForReadySlot, false);
-    }
-
-    void itemInfoBtnClick()
-    {
-        if (!TutorialManager.Instance.TutorialPassByValue(ItemInfoKey))
-            return;
-        HideToolTip(null);
-        Sfx.Click();
-        TutorialManager.Instance.TutorialNextStep(ItemInfoKey);
-    }
+    protected override int GuideSlot => guideSlotIndex;
 
     void MoveBy(int step) => BoardStageShotcutClick((centerStageObj?.Get<QzDGStagePrefabNew>()?.slotIndex ?? 0) + step);
 }

@@ -66,7 +66,10 @@ public sealed partial class FieldCombatHud
             ]
         );
         (hud.gTouchColNormalSize, hud.gTouchColTimeSize) = (new(HudWidth, GroupHeight), new(HudWidth, GroupHeight / 2));
-        return root.Node.Add(hud).Node;
+        // The follower shows and hides the children of its node, so the panel stands one level below it.
+        var follower = Spot("FieldCombatHud", root);
+        follower.Node.Add<QzUIFollowTarget>();
+        return follower.Node.Add(hud).Node;
     }
 
     /// <summary>One state's group, with a first child that holds the touch area when the state takes touches.</summary>

@@ -1,6 +1,6 @@
 namespace Mewbury.Client.Adventure;
 
-public sealed partial class QzDGStagePrefabNew
+public partial class QzDGStagePrefabNew
 {
     public const string Path = PanelNames.SharedFolder + "UI_NewDungeon/QzDGStagePrefabNew";
     public const float Width = 520;
@@ -18,12 +18,14 @@ public sealed partial class QzDGStagePrefabNew
         subEffGroup = null!,
         infoPrefabParent = null!;
     public QzDGStageInfoPrefab infoPrefab = null!;
-    Label titleLabel = null!;
+    protected Label titleLabel = null!;
 
     [Template(Path)]
-    static Node Layout()
+    static Node Layout() => Card(new QzDGStagePrefabNew()).Node;
+
+    /// <summary>The card of a stage: its title, its diorama with a group for each kind of model, and its info panel.</summary>
+    protected static Widget Card(QzDGStagePrefabNew stage, Widget? backdrop = null)
     {
-        var stage = new QzDGStagePrefabNew();
         var diorama = Stage(Width - 40, StageHeight, DioramaSize);
         var floor = diorama.Node;
         stage.mainModelGroup = Group(floor, "Main");
@@ -34,14 +36,16 @@ public sealed partial class QzDGStagePrefabNew
         stage.subEffGroup = Group(floor, "Effect");
         var info = Spot("Info");
         stage.infoPrefabParent = info.Node;
+        var view = diorama.Node.Parent!.Require<Widget>();
         var card = Sprite(Skin.Card, Width, Height)
             .Holding(
                 (stage.titleLabel = Heading(size: 38)).At(Pivot.Top, 0, -24),
-                diorama.Node.Parent!.Require<Widget>().At(0, 60),
+                backdrop is null ? view.At(0, 60) : Stack(backdrop, view).At(0, 60),
                 info.At(0, -170)
             )
             .Tap(stage.OnClickStage);
-        return card.Node.Add(stage).Node;
+        card.Node.Add(stage);
+        return card;
     }
 
     static Node Group(Node floor, string name)

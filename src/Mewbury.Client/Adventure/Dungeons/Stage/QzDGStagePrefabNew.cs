@@ -2,29 +2,34 @@ namespace Mewbury.Client.Adventure;
 
 /// <summary>
 /// The stage of one slot on the main board: its diorama, the party, its info panel and its shortcut. It keeps no
-/// clock: the board refreshes it, and the slot's timer calls it with the seconds left.
+/// clock: the board refreshes it, and the slot's timer calls it with the seconds left. The stages of the other boards
+/// are this one with a few steps of their own.
 /// </summary>
-public sealed partial class QzDGStagePrefabNew : Component
+public partial class QzDGStagePrefabNew : Component
 {
-    const int ReadyType = 0;
-    const int WonType = 1;
-    const int LostType = 2;
-    const int PlayingType = 3;
-    const int PlayNone = 0;
-    const int PlayReady = 1;
-    const int PlayPlaying = 2;
-    const int PlayWon = 3;
-    const int PlayLost = 4;
-    const int PlayAccident = 5;
-    const int PlayAnswered = 6;
+    protected const int ReadyType = 0;
+    protected const int WonType = 1;
+    protected const int LostType = 2;
+    protected const int PlayingType = 3;
+    protected const int PlayNone = 0;
+    protected const int PlayReady = 1;
+    protected const int PlayPlaying = 2;
+    protected const int PlayWon = 3;
+    protected const int PlayLost = 4;
+    protected const int PlayAccident = 5;
+    protected const int PlayAnswered = 6;
     const int DelayMark = 7;
-    const int BossConcept = 1;
-    const int UserGuideAfterLoss = 12;
+    protected const int BossConcept = 1;
+    protected const int UserGuideAfterLoss = 12;
     const float ClickDelaySeconds = 0.2f;
     const float AnswerSeconds = 1.5f;
-    const float GuideZ = -3000;
+    protected const float GuideZ = -3000;
     const float BoxScale = 0.8f;
-    const int FloatingTextDepth = 2000;
+    protected const int FloatingTextDepth = 2000;
+    const int MainInfoScale = 1;
+    const int MainTutorialKind = 0;
+    const int MainGuideCaller = 1;
+    const string GaugeKey = "DungeonStageGaugeClick";
 
     public int boardIndex;
     public int stageIndex;
@@ -47,25 +52,19 @@ public sealed partial class QzDGStagePrefabNew : Component
     public bool clickCheck;
     public UIPanelDungeonBordMainScript? mainPanelScript;
 
-    static DungeonManager Dungeons => DungeonManager.Instance;
+    protected static DungeonManager Dungeons => DungeonManager.Instance;
 
     DgBoardStageShotcutScript? Shortcut => stageShotcut.OrNull()?.Get<DgBoardStageShotcutScript>();
 
-    DGStageTimeScript Timer => Dungeons.GetStageTimeDataList(boardIndex, userStageData.slotIndex);
+    protected DGStageTimeScript Timer => Dungeons.GetStageTimeDataList(boardIndex, userStageData.slotIndex);
 
-    bool IsCentred => Node.GetInParents<CenterOnChild>() is not { } centring || centring.Centered == Node;
+    protected bool IsCentred => Node.GetInParents<CenterOnChild>() is not { } centring || centring.Centered == Node;
 
     /// <summary>Set-up for one slot: its info panel and the model of an empty slot.</summary>
     public void StartQz_DGStagePrefab(int _boardIndex, int _slotIndex)
     {
         (stageIndex, slotIndex, boardIndex) = (userStageData.stageIndex, _slotIndex, _boardIndex);
-        if (!infoPrefab.Exists())
-        {
-            infoPrefab = Dungeons.GetDgInfoPrefab().Instantiate(infoPrefabParent).Require<QzDGStageInfoPrefab>();
-            infoPrefab.StartDgStageInfoPrefab(1);
-        }
-        infoPrefab.CompleteBtnCallback = CompleteBtnClick;
-        infoPrefab.CouponBtnCallback = CouponBtnClickCallback;
+        MakeInfoPanel();
         var board = Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
         infoPrefab.SetLevelCutLabel(
             board.dungeonSlotText?.ElementAtOrDefault(slotIndex) ?? Lang.Text(Texts.DungeonSlotLocked)
@@ -73,6 +72,18 @@ public sealed partial class QzDGStagePrefabNew : Component
         infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.LevelCut, boardIndex, default, false);
         ReplaceMainModel(Dungeons.GetStageOffModelPrefab(board.stageOff ?? ""));
         titleLabel.Text = Lang.Text(Texts.DungeonSlotEmpty);
+    }
+
+    /// <summary>The info panel is made once, and its finish-now and coupon buttons lead to the stage.</summary>
+    protected void MakeInfoPanel()
+    {
+        if (!infoPrefab.Exists())
+        {
+            infoPrefab = Dungeons.GetDgInfoPrefab().Instantiate(infoPrefabParent).Require<QzDGStageInfoPrefab>();
+            infoPrefab.StartDgStageInfoPrefab(InfoScaleType);
+        }
+        infoPrefab.CompleteBtnCallback = CompleteBtnClick;
+        infoPrefab.CouponBtnCallback = CouponBtnClickCallback;
     }
 
     public void StageUpdate(Node? _boardShotcut)
@@ -87,9 +98,10 @@ public sealed partial class QzDGStagePrefabNew : Component
         infoPrefab.SetInfoPrefabPanelDepth((Node.Parent?.GetInParents<Panel>()?.Depth ?? 0) + 1);
         (clickCheck, stageDelay) = (false, false);
         var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        RefreshStarts();
         if (record.stageIndex == 0)
             return;
-        if (record.stageIndex != userStageData.stageIndex)
+        if (record.stageIndex != userStageData.stageIndex || record.slotIndex != userStageData.slotIndex)
             prefabSetting = false;
         (userStageData, stageIndex) = (record, record.stageIndex);
         stageData = Dungeons.GetDungeonStageDataByStageIndex(stageIndex);
@@ -114,6 +126,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         userStageData = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
         MakeHero();
         StageMoves.WalkOn(this, heroGroup, stageTypeData.stageCharPositionDataList, CharMoveEnd);
+        KeepDrawn(heroGroup, monsterGroup);
     }
 
     public void FoceOnClickCenterOn() => Node.GetInParents<CenterOnChild>()?.CenterOn(Node);
@@ -137,7 +150,10 @@ public sealed partial class QzDGStagePrefabNew : Component
         if (stageDelay)
             DelayTimeReset();
         else if (clickCheck)
+        {
+            StateTouchStarts();
             TouchByState();
+        }
     }
 
     public void DelayTimeReset()
@@ -159,6 +175,7 @@ public sealed partial class QzDGStagePrefabNew : Component
     {
         infoPrefab.EnableCompleteGroup(false);
         bool open = _value && _accidentIndex != -1;
+        AccidentSounds(open);
         (accidentAction, accidentsIndex) = (open, open ? _accidentIndex : -1);
         infoPrefab.SetDgStageInfoType(
             open ? QzDGStageInfoPrefab.PlayWithAccident : QzDGStageInfoPrefab.Play,
@@ -196,6 +213,7 @@ public sealed partial class QzDGStagePrefabNew : Component
             GameUtilManager.Instance.IntSecondToTimeString(Math.Max(0, _remainderTime)),
             share
         );
+        PlayTimeShown(_remainderTime);
     }
 
     public void PlayDelayTimeUpdateCall(int _remainderTime)
@@ -218,12 +236,90 @@ public sealed partial class QzDGStagePrefabNew : Component
         (timer.PlayTimeUpdateCall, timer.PlayDelayTimeUpdateCal) = (null, null);
     }
 
-    s_DungeonBoardData BoardRow => Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
+    /// <summary>The scale type of the info panel: 1 on the main board.</summary>
+    protected virtual int InfoScaleType => MainInfoScale;
+
+    /// <summary>The dungeon kind of the tutorial's step jump when a stage ends.</summary>
+    protected virtual int TutorialKind => MainTutorialKind;
+
+    /// <summary>The calling screen that the user guide after a lost stage is told.</summary>
+    protected virtual int GuideCaller => MainGuideCaller;
+
+    /// <summary>The reward box of a won stage: its place on the stage, when it has one, and its scale.</summary>
+    protected virtual Vector3? BoxPosition => null;
+
+    protected virtual float RewardBoxScale => BoxScale;
+
+    /// <summary>Whether the finish-now group follows the tutorial: it opens only when the tutorial lets it.</summary>
+    protected virtual bool FinishNowFollowsTutorial => false;
+
+    /// <summary>The play label and gauge are set before the state is known; otherwise only for a stage that plays.</summary>
+    protected virtual bool ShowsPlayInfoFirst => true;
+
+    /// <summary>The requirement that the entry screen is opened with.</summary>
+    protected virtual int EntryRequirement => userStageData.requireIndex;
+
+    /// <summary>The first step of every refresh, for an empty slot too.</summary>
+    protected virtual void RefreshStarts() { }
+
+    /// <summary>A won stage has been given its box.</summary>
+    protected virtual void BoxShown(StageRewardBoxAniScript box) { }
+
+    /// <summary>The centred stage plays the alarm of its accident, and the music otherwise.</summary>
+    protected virtual void FollowSounds(int playType)
+    {
+        if (IsCentred)
+            StageSounds.Follow(playType == PlayAccident, stageData.stageConceptType == BossConcept);
+    }
+
+    protected virtual void AccidentSounds(bool open) { }
+
+    /// <summary>An answered accident has started to end.</summary>
+    protected virtual void AccidentAnswered() { }
+
+    /// <summary>How a sub-model moves in a play type; the main board's stand still.</summary>
+    protected virtual Action<Node, s_ObjPositionData, int>? AnimateSubModel(int column) => null;
+
+    /// <summary>The models of the groups once posed; the main board's need nothing more.</summary>
+    protected virtual void KeepDrawn(params Node[] groups) { }
+
+    /// <summary>Shows the backdrop of a stage: the main board's is a model.</summary>
+    protected virtual void ShowBackdrop(string name) => ReplaceMainModel(Dungeons.GetStageModelPrefab(name));
+
+    /// <summary>The first step of a touch that the stage takes: the main board closes the other stages' groups.</summary>
+    protected virtual void TouchStarts() => mainPanelScript?.HideToolTip(Node);
+
+    /// <summary>The step before a touch acts on the stage's state, once the stage takes touches.</summary>
+    protected virtual void StateTouchStarts() { }
+
+    /// <summary>A lost stage is closed at once, and the guide explains what went wrong.</summary>
+    protected virtual void CollectLost()
+    {
+        Dungeons.DungeonEndUIStart(boardIndex, slotIndex, 0);
+        clickCheck = false;
+        UiManager
+            .Instance.Open<UIUserGuidePopup>(e_UiPanel.UserGuide, GuideZ)
+            .UIUserGuidePopupStart(UserGuideAfterLoss, 0, GuideCaller);
+    }
+
+    /// <summary>The gem popup of the finish now is open.</summary>
+    protected virtual void FinishPopupOpened(UIPanelQzCashPopupScript popup) { }
+
+    /// <summary>The play's time and gauge have been shown.</summary>
+    protected virtual void PlayTimeShown(int remainderTime) { }
+
+    /// <summary>Touches are taken a little after each refresh.</summary>
+    protected virtual IEnumerator EnableOnclick()
+    {
+        yield return Wait.Seconds(ClickDelaySeconds);
+        clickCheck = true;
+    }
+
+    protected s_DungeonBoardData BoardRow => Dungeons.GetDungeonBoardDataByBoardIndex(boardIndex);
 
     /// <summary>The play type of the slot's state; the info panel and the timer's callbacks follow it.</summary>
     int PlayTypeOfSlot()
     {
-        var info = QzDGStageInfoPrefab.Play;
         var timer = Timer;
         if (userStageData.IsDelayed)
         {
@@ -233,8 +329,8 @@ public sealed partial class QzDGStagePrefabNew : Component
             timer.PlayDelayTimeUpdateCal = PlayDelayTimeUpdateCall;
             return PlayNone;
         }
-        infoPrefab.SetDgStageInfoType(info, boardIndex, stageData, false);
-        infoPrefab.PlayTimeLabelUpdate("00:00:00", 0);
+        if (ShowsPlayInfoFirst)
+            ShowPlayInfo();
         accidentAction = timer.accidentPlay;
         if (userStageData.IsPlaying)
             return PlayingPlayType(timer);
@@ -248,8 +344,16 @@ public sealed partial class QzDGStagePrefabNew : Component
         };
     }
 
+    void ShowPlayInfo()
+    {
+        infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Play, boardIndex, stageData, false);
+        infoPrefab.PlayTimeLabelUpdate("00:00:00", 0);
+    }
+
     int PlayingPlayType(DGStageTimeScript timer)
     {
+        if (!ShowsPlayInfoFirst)
+            ShowPlayInfo();
         stageType = PlayingType;
         timer.PlayTimeUpdateCall = PlayTimeUpdateCall;
         if (!accidentAction)
@@ -262,7 +366,7 @@ public sealed partial class QzDGStagePrefabNew : Component
     int Lost()
     {
         infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Fail, boardIndex, stageData, false);
-        TutorialManager.Instance.TutorialNextStepTimeJumpto(0);
+        TutorialManager.Instance.TutorialNextStepTimeJumpto(TutorialKind);
         return PlayLost;
     }
 
@@ -275,8 +379,11 @@ public sealed partial class QzDGStagePrefabNew : Component
         userStageData.rewardRateList.AddRange(Dungeons.GetRewardRateList(userStageData, stageTypeData, boardIndex, 0));
         var box = GetBoxAniPanel().Instantiate(Node).Require<StageRewardBoxAniScript>();
         rewardBoxAniPanel = box.Node;
-        box.StartRewardBoxAni(Node, boardIndex, userStageData, new Vector3(BoxScale), userStageData.slotIndex);
-        TutorialManager.Instance.TutorialNextStepTimeJumpto(0);
+        box.StartRewardBoxAni(Node, boardIndex, userStageData, new Vector3(RewardBoxScale), userStageData.slotIndex);
+        if (BoxPosition is { } place)
+            box.Node.LocalPosition = place;
+        BoxShown(box);
+        TutorialManager.Instance.TutorialNextStepTimeJumpto(TutorialKind);
         return PlayWon;
     }
 
@@ -295,7 +402,7 @@ public sealed partial class QzDGStagePrefabNew : Component
     void BuildStage()
     {
         stageTypeData = Dungeons.GetStageTypeData(stageData.stageTypeIndex);
-        ReplaceMainModel(Dungeons.GetStageModelPrefab(stageTypeData.stageMainPrefab ?? ""));
+        ShowBackdrop(stageTypeData.stageMainPrefab ?? "");
         foreach (var group in new[] { monsterGroup, subModelGroup, subCharGroup, subEffGroup })
             group.DestroyChildren();
         MakeObj();
@@ -303,9 +410,9 @@ public sealed partial class QzDGStagePrefabNew : Component
     }
 
     /// <summary>Loaded at every call: a won stage is rare enough.</summary>
-    static Template GetBoxAniPanel() => Templates.At(StageRewardBoxAniScript.Path);
+    protected static Template GetBoxAniPanel() => Templates.At(StageRewardBoxAniScript.Path);
 
-    void ReplaceMainModel(Template? model)
+    protected void ReplaceMainModel(Template? model)
     {
         stageModel.OrNull()?.Destroy();
         stageModel = model?.Instantiate(mainModelGroup);
@@ -342,14 +449,14 @@ public sealed partial class QzDGStagePrefabNew : Component
         }
     }
 
-    void StageAniPlayByType(int _playType)
+    protected void StageAniPlayByType(int _playType)
     {
         stageNowPlayType = _playType;
         Shortcut?.ShotcutTypeUpdate(_playType);
+        if (_playType != PlayNone || StopsSoundsWhenResting)
+            FollowSounds(_playType);
         if (_playType == PlayNone)
             return;
-        if (IsCentred)
-            StageSounds.Follow(_playType == PlayAccident, stageData.stageConceptType == BossConcept);
         var column = _playType - 1;
         StageModels.Pose(
             heroGroup,
@@ -363,7 +470,7 @@ public sealed partial class QzDGStagePrefabNew : Component
             column,
             StageModels.AnimateMonster(column)
         );
-        StageModels.Pose(subModelGroup, stageTypeData.stageSubPrefabList, column, null);
+        StageModels.Pose(subModelGroup, stageTypeData.stageSubPrefabList, column, AnimateSubModel(column));
         StageModels.Pose(
             subCharGroup,
             stageTypeData.stageSubCharPrefabList,
@@ -371,7 +478,11 @@ public sealed partial class QzDGStagePrefabNew : Component
             StageModels.AnimateSideCharacter(column)
         );
         StageModels.ShowEffect(subEffGroup, stageTypeData.stageEffect, column);
+        KeepDrawn(heroGroup, monsterGroup, subModelGroup, subCharGroup);
     }
+
+    /// <summary>Whether the sounds follow a stage at rest too.</summary>
+    protected virtual bool StopsSoundsWhenResting => false;
 
     void AnimateHero(Node model, s_ObjPositionData place, int k, int column)
     {
@@ -394,20 +505,14 @@ public sealed partial class QzDGStagePrefabNew : Component
             );
     }
 
-    IEnumerator EnableOnclick()
-    {
-        yield return Wait.Seconds(ClickDelaySeconds);
-        clickCheck = true;
-    }
-
-    void CharMoveEnd() => StageUpdate();
+    protected void CharMoveEnd() => StageUpdate();
 
     /// <summary>The first steps of every touch: the other panels close, and a stage off centre is only centred.</summary>
     bool BeginTouch()
     {
         if (startAni || Dungeons.BossAniPlay)
             return false;
-        mainPanelScript?.HideToolTip(Node);
+        TouchStarts();
         Sfx.Click();
         if (IsCentred)
             return true;
@@ -422,7 +527,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         string key = "DungeonStage" + (slotIndex + 1);
         if (!TutorialManager.Instance.TutorialPassByValue(key))
             return;
-        Dungeons.DungeonStartUIStart(boardIndex, slotIndex, userStageData.requireIndex, 0);
+        Dungeons.DungeonStartUIStart(boardIndex, slotIndex, EntryRequirement, 0);
         TutorialManager.Instance.TutorialNextStep(key);
     }
 
@@ -444,24 +549,29 @@ public sealed partial class QzDGStagePrefabNew : Component
             return;
         infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Hidden, boardIndex, stageData, false);
         if (stageType == LostType)
-        {
-            Dungeons.DungeonEndUIStart(boardIndex, slotIndex, 0);
-            clickCheck = false;
-            UiManager
-                .Instance.Open<UIUserGuidePopup>(e_UiPanel.UserGuide, GuideZ)
-                .UIUserGuidePopupStart(UserGuideAfterLoss, 0, 1);
-        }
+            CollectLost();
         TutorialManager.Instance.TutorialNextStep(key);
     }
 
+    /// <summary>
+    /// Opens or closes the finish-now group. Where it follows the tutorial, a running step keeps it open and it opens
+    /// only when the tutorial lets it.
+    /// </summary>
     void ToggleFinishNow()
     {
         bool open = !infoPrefab.GetcompleteGroupActive();
+        if (
+            FinishNowFollowsTutorial
+            && (open ? !TutorialManager.Instance.TutorialPassByValue(GaugeKey) : TutorialManager.Instance.TutorialState)
+        )
+            return;
         infoPrefab.EnableCompleteGroup(open);
         if (open)
             infoPrefab.CompleteGroupCashCount(
                 GameDataManager.Instance.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON)
             );
+        if (open && FinishNowFollowsTutorial)
+            TutorialManager.Instance.TutorialNextStep(GaugeKey);
     }
 
     void AnswerAccident()
@@ -483,6 +593,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         quests.QuestStateChange(eMissionKind.SPECIAL_DUNGEON_SPECIAL_STAGE_OUTBREAK, userStageData.stageIndex, 1);
         quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_OUTBREAK, slotIndex + 1, 1);
         Run(AccActionAniEnd());
+        AccidentAnswered();
     }
 
     IEnumerator AccActionAniEnd()
@@ -493,7 +604,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         StageAniPlayByType(stageType == WonType ? PlayWon : PlayPlaying);
     }
 
-    void CompleteBtnClick()
+    protected void CompleteBtnClick()
     {
         string key = "DungeonStageCombat" + (slotIndex + 1);
         if (!TutorialManager.Instance.TutorialPassByValue(key))
@@ -509,6 +620,7 @@ public sealed partial class QzDGStagePrefabNew : Component
             null
         );
         popup.OkBtnClickCallback = CashPopupDungeonStageCallBack;
+        FinishPopupOpened(popup);
         TutorialManager.Instance.TutorialNextStep(key);
     }
 
@@ -527,7 +639,7 @@ public sealed partial class QzDGStagePrefabNew : Component
         FinishNow(0);
     }
 
-    void CouponBtnClickCallback(int _couponIndex) => FinishNow(_couponIndex);
+    protected void CouponBtnClickCallback(int _couponIndex) => FinishNow(_couponIndex);
 
     /// <summary>A stage finished now is won, whatever the entry drew; the reply takes the gems or the coupon.</summary>
     void FinishNow(int coupon)

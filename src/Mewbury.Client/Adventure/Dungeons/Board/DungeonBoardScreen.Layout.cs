@@ -1,0 +1,69 @@
+namespace Mewbury.Client.Adventure;
+
+public abstract partial class DungeonBoardScreen
+{
+    protected Node healthBtn = null!,
+        cashBtn = null!,
+        goldBtn = null!,
+        goldObj = null!,
+        cashObj = null!,
+        healthObj = null!,
+        healthEndPoaition = null!,
+        goldEndPoaition = null!,
+        cashEndPoaition = null!,
+        goldEffGroup = null!,
+        cashEffGroup = null!,
+        gBlessObj = null!,
+        gLoadingObj = null!;
+    protected Label titleLabel = null!,
+        goldLabel = null!,
+        cashLabel = null!,
+        healthLabel = null!,
+        HealthTimeLabel = null!,
+        HealthTimeMaxLabel = null!,
+        gBlessLabel = null!;
+    protected Button exitBtn = null!,
+        itemInfoBtn = null!,
+        guideBtn = null!,
+        gBlessBtn = null!;
+
+    /// <summary>The board's window: its title and close button, the counters' row and the board's own parts.</summary>
+    protected Dialog BoardWindow(params Piece[] parts)
+    {
+        var dialog = Window(default, UIPanelDungeonBordExitUserClick, [TopRow(), .. parts]);
+        (titleLabel, exitBtn) = (dialog.Title, dialog.CloseButton);
+        gLoadingObj = Spot("Loading").Hidden().Node;
+        gLoadingObj.SetParent(dialog.Node);
+        return dialog;
+    }
+
+    Widget TopRow()
+    {
+        var stamina = Counter("icon_heart", out healthLabel, HealthStoreClick, out healthObj, out healthEndPoaition);
+        HealthTimeLabel = Note(size: 26);
+        HealthTimeMaxLabel = Note(Texts.DungeonStaminaFull, 26).Hidden();
+        var gold = Counter("icon_gold", out goldLabel, () => OpenStore(gold: true), out goldObj, out goldEndPoaition);
+        var gems = Counter("icon_cash", out cashLabel, () => OpenStore(gold: false), out cashObj, out cashEndPoaition);
+        (healthBtn, goldBtn, cashBtn) = (healthObj, goldObj, cashObj);
+        (goldEffGroup, cashEffGroup) = (goldEndPoaition, cashEndPoaition);
+        var bless = Tag(out gBlessLabel, Tone.Info, "-0%").Tap(out gBlessBtn, BlessBtnClick).Hidden();
+        gBlessObj = bless.Node;
+        return Row(
+            18,
+            bless,
+            Row(6, stamina, Column(0, HealthTimeLabel, HealthTimeMaxLabel)).Hug(),
+            gold,
+            gems,
+            guideBtn = HelpButton(GuideBtnClick),
+            itemInfoBtn = RoundButton("dgstart_aicon", Tone.Info, itemInfoBtnClick, 72)
+        );
+    }
+
+    static Widget Counter(string icon, out Label amount, Action onClick, out Node whole, out Node iconNode)
+    {
+        var picture = Icon(icon, 52);
+        var counter = Card(Row(8, picture, amount = Amount("0", 34).Sized(140, 44).Left()).Hug()).Tap(onClick);
+        (whole, iconNode) = (counter.Node, picture.Node);
+        return counter;
+    }
+}

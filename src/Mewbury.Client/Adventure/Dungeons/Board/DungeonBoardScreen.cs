@@ -1,0 +1,221 @@
+namespace Mewbury.Client.Adventure;
+
+/// <summary>
+/// What the screens of the dungeon boards share: the title, the player's stamina, gold and gems with their stores,
+/// the guide, the item info, the guild's blessing, the counters where rewards land, and the way back to the town.
+/// </summary>
+public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
+{
+    const int StaminaStoreDepth = 1;
+    const string ExitKey = "ExitButton";
+    const string ItemInfoKey = "ItemInfoBtnClick";
+    const int BlessingFloor = 5;
+    static readonly Vector3 TownLookout = new(9, 0, -39);
+    const float LookoutDistance = 2;
+    const float LookoutSpeed = 20;
+
+    public int nowBoardIndex;
+    public int intoCount;
+    public s_DungeonBoardData nowBoard;
+
+    int IDungeonBoardPanel.nowBoardIndex => nowBoardIndex;
+
+    protected static DungeonManager Dungeons => DungeonManager.Instance;
+
+    protected static UserDataManager User => UserDataManager.Instance;
+
+    /// <summary>Closes the finish-now groups of the stages; the one kept, if any, stays as it is.</summary>
+    public abstract void HideToolTip(Node? keep);
+
+    public abstract void BoardStageUpdate(int _slotIndex);
+
+    public abstract void AccidentUpdate(int _boardIndex, int _slotIndex, int _accidentIndex, bool _isStart);
+
+    /// <summary>The guide explains the board: the first figure for a slot that has been played, the second otherwise.</summary>
+    protected abstract (int Played, int Ready) GuideIndexes { get; }
+
+    /// <summary>The slot whose state chooses the guide's page.</summary>
+    protected abstract int GuideSlot { get; }
+
+    public void LabelUpdate()
+    {
+        GoldLabelUpdateCallback(User.GetGold);
+        CashLabelUpdateCallback(User.GetCash);
+        healthObj.SetActive(false);
+        var (now, max) = (User.GetUserHealthGage()[0], User.GetUserHealthGage()[1]);
+        if (max <= 0)
+            return;
+        healthObj.SetActive(true);
+        HealthGageUpdate(now, max);
+    }
+
+    public void HealthGageUpdate(int nowGage, int maxGage)
+    {
+        if (maxGage < 1)
+            return;
+        healthLabel.Text = nowGage.ToString();
+        HealthTimeLabel.Node.SetActive(nowGage < maxGage);
+        HealthTimeMaxLabel.Node.SetActive(nowGage >= maxGage);
+    }
+
+    public void HealthTimeGageUpdate(int checkTime)
+    {
+        if (HealthTimeLabel.Node.IsActive)
+            HealthTimeLabel.Text = GameUtilManager.Instance.IntSecondToTimeString(checkTime);
+    }
+
+    public virtual void GoldLabelUpdateCallback(long value) => goldLabel.Text = value.ToString("N0");
+
+    public virtual void CashLabelUpdateCallback(long value) => cashLabel.Text = value.ToString("N0");
+
+    public Vector3 RewardUiItemEndPosition(e_RewardType kind) =>
+        kind switch
+        {
+            e_RewardType.Gold => goldEndPoaition.Position,
+            e_RewardType.Cash => cashEndPoaition.Position,
+            e_RewardType.Stamina => healthEndPoaition.Position,
+            _ => Vector3.Zero,
+        };
+
+    public void DgBoardItemEff(e_RewardType kind)
+    {
+        if (kind == e_RewardType.Cash)
+            GameUtilManager.Instance.ItemScaleEff(cashEffGroup);
+        else if (kind == e_RewardType.Gold)
+            GameUtilManager.Instance.ItemScaleEff(goldEffGroup);
+    }
+
+    public virtual void CloseCashPopup()
+    {
+        if (UiManager.Instance.IsShown(e_UiPanel.QzCash))
+            UiManager.Instance.CloseUiPanelType(e_UiPanel.QzCash);
+    }
+
+    public void SetLoadingObjState(bool value) => gLoadingObj.SetActive(false);
+
+    public void AndroidBackBtnClick() => UIPanelDungeonBordExitUserClick();
+
+    /// <summary>A box that is opening keeps the screen open.</summary>
+    public virtual void SystemCloseCall()
+    {
+        if (!Dungeons.rewardBoxOpen)
+            UIPanelDungeonBordExit();
+    }
+
+    /// <summary>The exit waits for the replies of a reward and for an opening box.</summary>
+    public void UIPanelDungeonBordExitUserClick()
+    {
+        Sfx.Click();
+        if (
+            !Dungeons.rewardBoxServerCallback
+            || Dungeons.rewardBoxOpen
+            || !MayLeave
+            || !TutorialManager.Instance.TutorialPassByValue(ExitKey)
+        )
+            return;
+        UIPanelDungeonBordExit();
+        TutorialManager.Instance.TutorialNextStep(ExitKey);
+    }
+
+    /// <summary>Whether the player may leave now, beyond the replies and the box that every board waits for.</summary>
+    protected virtual bool MayLeave => true;
+
+    /// <summary>The main board's close clicks; the others leave without it.</summary>
+    protected virtual bool ClicksOnClose => true;
+
+    /// <summary>Back to the town: its music, its labels and its camera.</summary>
+    protected void UIPanelDungeonBordExit()
+    {
+        HideToolTip(null);
+        if (ClicksOnClose)
+            Sfx.Click();
+        Sfx.Music();
+        QzSoundManager.Instance.StopLoopSound();
+        Dungeons.ShortcutCheck();
+        (User.GoldLabelCallBack, User.CashLabelCallBack) = (null, null);
+        (User.HealthGageLabelCallBack, User.HealthTimeLabelCallBack) = (null, null);
+        User.UiUpdate(false);
+        UiManager.Instance.CloseUiPanelGameObj(Node, false, true, true);
+        GameUtilManager.Instance.FieldCamMoveToPosition(TownLookout, false, LookoutDistance, LookoutSpeed);
+    }
+
+    protected void ShowGuildBlessing()
+    {
+        var guild = QzGuildManager.Instance;
+        int percent = guild.gGuildDonationPercent;
+        string ends = guild.GetUserFloorDataByFloorIndex(BlessingFloor).nextPlayEndTime;
+        bool shown =
+            percent != 0
+            && guild.userGuildData.guildIndex != 0
+            && ends != ""
+            && WireTime.Short.Read(ends) > GameTimeManager.Instance.g_ServerTime;
+        gBlessObj.SetActive(shown);
+        if (shown)
+            gBlessLabel.Text = string.Format("-{0}%", percent);
+    }
+
+    protected void RegisterLabels()
+    {
+        User.GoldLabelCallBack = GoldLabelUpdateCallback;
+        User.CashLabelCallBack = CashLabelUpdateCallback;
+        User.HealthGageLabelCallBack = HealthGageUpdate;
+        User.HealthTimeLabelCallBack = HealthTimeGageUpdate;
+    }
+
+    protected void OpenStore(bool gold)
+    {
+        if (TutorialManager.Instance.TutorialState)
+            return;
+        HideToolTip(null);
+        Sfx.Click();
+        UiManager.Instance.OpenThen<UICashStore>(
+            e_UiPanel.CashStore,
+            store =>
+            {
+                if (gold)
+                    store.StartUIGoldStore(0);
+                else
+                    store.StartUICashStore(0);
+            },
+            loading: true
+        );
+    }
+
+    protected void HealthStoreClick()
+    {
+        if (TutorialManager.Instance.TutorialState)
+            return;
+        HideToolTip(null);
+        Sfx.Click();
+        UiManager.Instance.OpenThen<UIPanelHealthStore>(
+            e_UiPanel.HealthStore,
+            store => store.StartUI(nowBoardIndex, false),
+            loading: true
+        );
+    }
+
+    protected void GuideBtnClick()
+    {
+        if (TutorialManager.Instance.TutorialState)
+            return;
+        HideToolTip(null);
+        Sfx.Click();
+        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(nowBoardIndex, GuideSlot);
+        var (played, ready) = GuideIndexes;
+        UiManager
+            .Instance.Open<UITutorialExplain>(e_UiPanel.TutoExplain)
+            .StartUITutorialExplain(record.stageType != 0 ? played : ready, false);
+    }
+
+    protected void itemInfoBtnClick()
+    {
+        if (!TutorialManager.Instance.TutorialPassByValue(ItemInfoKey))
+            return;
+        HideToolTip(null);
+        Sfx.Click();
+        TutorialManager.Instance.TutorialNextStep(ItemInfoKey);
+    }
+
+    /// <summary>The guild's blessing is only a badge.</summary>
+    protected void BlessBtnClick() { }
+}
