@@ -20,6 +20,7 @@ static class DungeonStages
     static void Register(AssetCatalog catalog)
     {
         catalog.AddModel(Folder + "Stage_Off", () => Ground(Stone, Sand));
+        catalog.AddEffect("effect/Eff_Dungoen_Dust", Puffs.Dust);
         catalog.AddModel(Folder + "Stage_Pond", Pond);
         catalog.AddModel(Folder + "Stage_Mine", Mine);
         catalog.AddModel(Folder + "Stage_Ruins", Ruins);

@@ -10,6 +10,7 @@ public sealed partial class Player
             .Select(board => new
             {
                 board.boardIndex,
+                floor = board.floorCheck,
                 slots = (board.userDungeonStageData ?? [])
                     .OrderBy(slot => slot.slotIndex)
                     .Select(slot =>

@@ -5,11 +5,11 @@ namespace Mewbury.Driver;
 public static partial class Saves
 {
     /// <summary>A rich town that has reached the first dungeon and cleared the forest around it, with four idle cats.</summary>
-    public static Save ExplorerTown => ExplorersAt(Dungeons.All.Min(dungeon => dungeon.Level) + 2);
+    public static Save ExplorerTown => ExplorersAt(Dungeons.All.Min(dungeon => dungeon.Level) + 2, 4);
 
-    /// <summary>The explorers' town grown to reach every dungeon.</summary>
+    /// <summary>The explorers' town grown to reach every dungeon, with eight idle cats and the woods beside the town open.</summary>
     public static Save DeepExplorerTown =>
-        ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2, FogAreas.Home + 2, FogAreas.Home + 3);
+        ExplorersAt(Dungeons.All.Max(dungeon => dungeon.Level) + 2, 8, FogAreas.Home + 2, FogAreas.Home + 3);
 
     /// <summary>
     /// The deep explorers' town with a stage of each kind of board under way: on the mine's board and the tower's first
@@ -22,6 +22,7 @@ public static partial class Saves
             var mine = Server.DungeonRules.Board(account, Of(DungeonKind.Three).Index);
             Won(account, mine[0], cats.Take(1).ToList());
             Server.DungeonRules.Enter(account, mine[1], cats.Skip(1).Take(1).ToList());
+            Won(account, mine[2], cats.Skip(4).Take(1).ToList());
             Won(
                 account,
                 Server.DungeonRules.Board(account, Of(DungeonKind.Four).Index)[0],
@@ -52,13 +53,13 @@ public static partial class Saves
         (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), Server.DungeonSlot.Won);
     }
 
-    static Save ExplorersAt(int level, params int[] areas) =>
+    static Save ExplorersAt(int level, int cats, params int[] areas) =>
         Rich.AtLevel(level)
             .With(account =>
             {
                 account.State<Server.OpenLand>().Areas.Add(FogAreas.Home + 1);
                 account.State<Server.OpenLand>().Areas.UnionWith(areas);
-                foreach (var cat in Cats.All[1..5])
+                foreach (var cat in Cats.All[1..(1 + cats)])
                     account.Cats.Add(cat, grade: 2).IsSeen = true;
             });
 

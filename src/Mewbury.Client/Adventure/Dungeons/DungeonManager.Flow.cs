@@ -180,11 +180,25 @@ public partial class DungeonManager
         ShortcutCheck();
     }
 
+    /// <summary>
+    /// A zone that the player cannot enter yet, because its dungeon's level is not reached or its area is still
+    /// fogged, stays asleep: its panel would offer a fight that the player may not start.
+    /// </summary>
     IEnumerator FieldCombatSettingCor(int eventObjIndex)
     {
         do yield return Wait.Seconds(CombatZoneWaitSeconds);
         while (State.GetLevel_2_State() != LEVEL2_WORK_STATE.L2_PLAY_FIELD_GAME || State.activeLoading);
-        EventDungeonObjectTouch(eventObjIndex);
+        if (CombatZoneCanBeEntered(eventObjIndex))
+            EventDungeonObjectTouch(eventObjIndex);
+    }
+
+    static bool CombatZoneCanBeEntered(int eventObjIndex)
+    {
+        var objects = QzEventObjectsManager.Instance;
+        var place = objects.FieldEventObjGroupByEventObjIndex(eventObjIndex)?.Position;
+        return objects.EventObjUserLevelCheck(eventObjIndex)
+            && place is { } at
+            && FieldMapManager.Instance.fieldFogData.IsSideAreaClear((int)at.X, (int)at.Z);
     }
 
     /// <summary>Looks for a combat zone that is not on the map yet once a second, until it is.</summary>

@@ -163,6 +163,7 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
         User.RenewHeroListAll();
         DBSendManager.Instance.DBSend_GetRefreshStageList(e_ServerPHPType.Dungeon, nowBoardIndex, -1);
         userFloor = 0;
+        BookFloor();
         if (nowStagePrefab.OrNull() is { } stage)
         {
             stage.StarTypeFourStagePrefab(nowBoardIndex, userFloor);
@@ -234,6 +235,7 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
     void MakeNextStage(int floor)
     {
         userFloor = floor + 1;
+        BookFloor();
         nextStagePrefab.OrNull()?.Node.Destroy();
         var next = NewStage();
         nextStagePrefab = next;
@@ -270,6 +272,15 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
         yield return Wait.Seconds(SettleSeconds);
         Dungeons.stageMoveAni = false;
     }
+
+    /// <summary>The player's record follows the floor reached at once, as the server does when the floor's stage closes.</summary>
+    void BookFloor() =>
+        Dungeons.AddUserDungeonBoardData(
+            Dungeons.GetUserDungeonBoardData(nowBoardIndex) with
+            {
+                floorCheck = userFloor,
+            }
+        );
 
     QzDGStageFourPrefabNew NewStage() =>
         Dungeons.GetStageFourPrefab().Instantiate(stageGroup).Require<QzDGStageFourPrefabNew>();

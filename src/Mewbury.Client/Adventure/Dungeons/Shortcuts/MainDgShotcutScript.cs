@@ -150,6 +150,7 @@ public sealed partial class MainDgShotcutScript : Component
         if (!firstSet)
             firstSet = FirstDgShotcutSet();
         shotcutGroup.SetActive(true);
+        ShowBanner(false);
         Array.ForEach(shortcutList, icon => icon.Node.SetActive(false));
         ShowBoardIcons();
         ForAnimalIcons(icon => icon.ShotcutNotiAnimalDungeon());
@@ -157,13 +158,24 @@ public sealed partial class MainDgShotcutScript : Component
         motion = Run(MoveShotcutIconShow());
     }
 
-    /// <summary>Each board whose entrance stands on the town's map shows its icon, with its marks.</summary>
+    /// <summary>The main screen's banner stands where the list opens: it makes way while the list is open.</summary>
+    static void ShowBanner(bool shown) =>
+        UIMain.Existing?.gBannerObj.SetActive(shown && GameDataManager.Instance.IsBannerOpen);
+
+    /// <summary>
+    /// Each board whose entrance stands on the town's map, and whose level the player has reached, shows its icon,
+    /// with its marks.
+    /// </summary>
     void ShowBoardIcons()
     {
+        var objects = QzEventObjectsManager.Instance;
         foreach (var icon in shortcutList.Where(icon => icon.boardIndex > 0))
         {
             var entrance = Board(icon.boardIndex).eventObjectIndex;
-            if (QzEventObjectsManager.Instance.FieldEventObjGroupByEventObjIndex(entrance) is null)
+            if (
+                objects.FieldEventObjGroupByEventObjIndex(entrance) is null
+                || !objects.EventObjUserLevelCheck(entrance)
+            )
                 continue;
             var entry = Dungeons.shortcutData.Find(data => data.boardIndex == icon.boardIndex);
             var reward = Dungeons.IsRewardAvailableByBoardIndex(icon.boardIndex);
@@ -203,6 +215,7 @@ public sealed partial class MainDgShotcutScript : Component
         showShotcutType = Moving;
         yield return Wait.Seconds(MotionSeconds);
         shotcutGroup.SetActive(false);
+        ShowBanner(true);
         showShotcutType = Hidden;
     }
 

@@ -1,0 +1,129 @@
+using Mewbury.Client.Adventure;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+/// <summary>The boards of three stages, the tower and the combat yard, played from their ways in on the map.</summary>
+public class DungeonBoardJourneys
+{
+    static Dungeon Mine => Saves.Of(DungeonKind.Three);
+
+    static Dungeon Tower => Saves.Of(DungeonKind.Four);
+
+    static Dungeon Yard => Saves.Of(DungeonKind.CombatZone);
+
+    static DungeonManager Dungeons => DungeonManager.Instance;
+
+    static T Enter<T>(Player player, Dungeon dungeon, e_UiPanel panel)
+        where T : Component
+    {
+        player.TapObject(dungeon.EventObject);
+        player.Until(() => UiManager.Instance.IsShown(panel), "the board opens");
+        player.Wait(1);
+        return UiManager.Instance.Shown<T>(panel)!;
+    }
+
+    /// <summary>Opens a won stage's box and takes what the reward panel shows, until the slot's next stage is in.</summary>
+    static void TakeBox(Player player, Node box)
+    {
+        player.Tap(box.FindDeep("Reward box")!);
+        TakeRewards(player);
+    }
+
+    static void TakeRewards(Player player)
+    {
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
+        player.Wait(2);
+        player.Tap(UiManager.Instance.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGReward), "the rewards are taken");
+        player.Until(() => Dungeons.rewardBoxServerCallback, "the next stage");
+        player.Settle();
+    }
+
+    static int ServerFloor(Player player) =>
+        player.Server.Read(
+            player.User.UserGuid,
+            account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Tower.Index).Floor
+        );
+
+    [Fact]
+    public void A_won_stage_and_a_beaten_boss_of_the_mine_pay_their_boxes_and_the_slots_are_dealt_anew()
+    {
+        using var player = Play.As(Saves.DeepExpedition);
+        var board = Enter<UIPanelDungeonBoardTypeThree>(player, Mine, e_UiPanel.DungeonBoardTypeThree);
+        var boss = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(Mine.Index, 2);
+        long gold = UserDataManager.Instance.GetGold;
+
+        Assert.Equal(3, board.stagePrefabList.Count);
+        Assert.True(Mewbury.Content.Dungeons.Stage(boss.stageIndex)!.IsBoss);
+        foreach (int slot in new[] { 0, 2 })
+        {
+            TakeBox(player, board.stagePrefabList[slot].rewardBoxAniPanel!);
+            CloseBossBanner(player);
+        }
+
+        Assert.True(UserDataManager.Instance.GetGold > gold);
+        Assert.All(
+            new[] { 0, 2 },
+            slot => Assert.Empty(Dungeons.GetUserDungeonBoardStageDataBySlotIndex(Mine.Index, slot).heroIndexList)
+        );
+        player.Restart();
+    }
+
+    [Fact]
+    public void The_towers_won_floor_gives_way_to_the_next_one_and_both_ends_agree_on_the_floor()
+    {
+        using var player = Play.As(Saves.DeepExpedition);
+        var board = Enter<UIPanelDungeonBoardTypeFour>(player, Tower, e_UiPanel.DungeonBoardTypeFour);
+        var first = board.nowStagePrefab!;
+
+        Assert.Equal(0, board.userFloor);
+        TakeBox(player, first.rewardBoxAniPanel!);
+        player.Until(() => !Dungeons.stageMoveAni, "the floor change");
+
+        Assert.Equal((1, 1), (board.userFloor, ServerFloor(player)));
+        Assert.NotSame(first, board.nowStagePrefab);
+        Assert.Equal(1, board.nowStagePrefab!.userFloor);
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_fight_in_the_yard_finished_now_for_gems_leaves_a_box_on_the_map_that_pays_the_fight()
+    {
+        using var player = Play.As(Saves.YardFight);
+        player.TapObject(Yard.EventObject);
+        player.Until(() => Zone is { stageNowPlayType: 2 }, "the fight shows");
+        player.Wait(0.5f);
+        long gems = UserDataManager.Instance.GetCash;
+
+        player.Tap("Touch");
+        player.Wait(0.3f);
+        player.Tap("FinishNow");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price");
+        player.Tap(UiManager.Instance.GetUiPanelArr(e_UiPanel.QzCash)!.FindDeep("Button")!);
+        player.Until(() => Zone is { stageNowPlayType: 3 }, "the box");
+        Assert.True(UserDataManager.Instance.GetCash < gems);
+
+        player.Wait(0.5f);
+        player.Tap("Touch");
+        TakeRewards(player);
+
+        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(Yard.Index, 0);
+        Assert.Equal((0, false), (slot.stageType, slot.IsPlaying));
+        Assert.Empty(slot.heroIndexList);
+        player.Restart();
+    }
+
+    static QzFieldCombatScript? Zone => Node.Everywhere<QzFieldCombatScript>().FirstOrDefault();
+
+    /// <summary>A boss dealt into a slot drops in over the board; a tap lets it go.</summary>
+    static void CloseBossBanner(Player player)
+    {
+        player.Wait(0.5f);
+        if (!UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni))
+            return;
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.DGBoardStartBossAni), "the boss banner ends", 15);
+    }
+}
