@@ -6,7 +6,8 @@ namespace Mewbury.Client.Adventure;
 /// </summary>
 public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
 {
-    const int StaminaStoreDepth = 1;
+    const float GaugeFlightSeconds = 0.5f;
+    protected const int BossGauge = 1;
     const string ExitKey = "ExitButton";
     const string ItemInfoKey = "ItemInfoBtnClick";
     const int BlessingFloor = 5;
@@ -214,6 +215,21 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
         HideToolTip(null);
         Sfx.Click();
         TutorialManager.Instance.TutorialNextStep(ItemInfoKey);
+    }
+
+    /// <summary>A little light flies from a stage that paid to one of the board's gauges.</summary>
+    protected static QzMeteorEff FlyToGauge(Node parent, Node from, Node gauge)
+    {
+        var effect = Templates.At(QzMeteorEff.Path).Instantiate(parent).Require<QzMeteorEff>();
+        effect.StartQzMeteorUiMove(from.Position, gauge.Position, GaugeFlightSeconds);
+        return effect;
+    }
+
+    /// <summary>The finish-now groups of the stages close, but for the one kept.</summary>
+    protected static void CloseFinishGroups(IEnumerable<QzDGStagePrefabNew> stages, Node? keep)
+    {
+        foreach (var stage in stages.Where(stage => stage.Exists() && stage.Node != keep))
+            stage.infoPrefab.OrNull()?.EnableCompleteGroup(false);
     }
 
     /// <summary>The guild's blessing is only a badge.</summary>

@@ -131,15 +131,8 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
 
     public void StageBalloonDisable(int boardIndex, int slotIndex)
     {
-        if (nowStagePrefab.OrNull() is not { } stage)
-            return;
-        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        stage.infoPrefab.SetDgStageInfoType(
-            QzDGStageInfoPrefab.Hidden,
-            boardIndex,
-            Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex),
-            false
-        );
+        if (nowStagePrefab.OrNull() is { } stage)
+            StageActions.HideInfo(stage, boardIndex, slotIndex);
     }
 
     /// <summary>A floor's reward is done: the next floor slides in, or after the top floor the tower starts again.</summary>

@@ -9,8 +9,6 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
     const int Slots = 3;
     const int GuideForPlayedSlot = 142;
     const int GuideForReadyThree = 120;
-    const float GaugeFlightSeconds = 0.5f;
-    const int BossGauge = 1;
     const string BoardBackFolder = "UI/UIDGBoardMap/";
 
     public List<QzDGStageThreePrefabNew> stagePrefabList = [];
@@ -93,15 +91,8 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
 
     public void StageBalloonDisable(int boardIndex, int slotIndex)
     {
-        if (slotIndex >= stageGroup.ChildCount || StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        stage.infoPrefab.SetDgStageInfoType(
-            QzDGStageInfoPrefab.Hidden,
-            boardIndex,
-            Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex),
-            false
-        );
+        if (slotIndex < stageGroup.ChildCount && StageOf(boardIndex, slotIndex) is { } stage)
+            StageActions.HideInfo(stage, boardIndex, slotIndex);
     }
 
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
@@ -109,16 +100,10 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
     {
         if (boardIndex != nowBoardIndex || !Node.IsActiveInTree || StageOf(boardIndex, slotIndex) is not { } stage)
             return;
-        var effect = Templates.At(QzMeteorEff.Path).Instantiate(Node).Require<QzMeteorEff>();
-        var target = effType == BossGauge ? uiBossGage.Node : uiRewardGage.Node;
-        effect.StartQzMeteorUiMove(stage.Node.Position, target.Position, GaugeFlightSeconds);
+        FlyToGauge(Node, stage.Node, effType == BossGauge ? uiBossGage.Node : uiRewardGage.Node);
     }
 
-    public override void HideToolTip(Node? keep)
-    {
-        foreach (var stage in stagePrefabList.Where(stage => stage.Exists() && stage.Node != keep))
-            stage.infoPrefab.OrNull()?.EnableCompleteGroup(false);
-    }
+    public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
 
     /// <summary>The background, and the gauges, close the stages' groups, but not while the tutorial leads.</summary>
     public void BackObjClick(Node? _) => CloseToolTipsOutsideTutorial();

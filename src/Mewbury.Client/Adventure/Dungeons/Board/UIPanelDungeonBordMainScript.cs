@@ -7,7 +7,6 @@ namespace Mewbury.Client.Adventure;
 public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
 {
     const float StageSpacing = QzDGStagePrefabNew.Width + 40;
-    const float GaugeFlightSeconds = 0.5f;
     const int RefreshPricePerReset = 5;
     const int GuideForPlayedSlot = 144;
     const int GuideForReadySlot = 122;
@@ -117,15 +116,8 @@ public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
 
     public void StageBalloonDisable(int boardIndex, int slotIndex)
     {
-        if (slotIndex >= stageGroup.ChildCount || StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        stage.infoPrefab.SetDgStageInfoType(
-            QzDGStageInfoPrefab.Hidden,
-            boardIndex,
-            Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex),
-            false
-        );
+        if (slotIndex < stageGroup.ChildCount && StageOf(boardIndex, slotIndex) is { } stage)
+            StageActions.HideInfo(stage, boardIndex, slotIndex);
     }
 
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
@@ -133,17 +125,11 @@ public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
     {
         if (boardIndex != nowBoardIndex || !Node.IsActiveInTree || StageOf(boardIndex, slotIndex) is not { } stage)
             return;
-        var effect = Templates.At(QzMeteorEff.Path).Instantiate(groupGauge).Require<QzMeteorEff>();
-        var target = effType == 1 ? uiBossGage.Node : uiRewardGage.Node;
-        effect.MoveEndCallback = QzMeteorEffMoveEndCallback;
-        effect.StartQzMeteorUiMove(stage.Node.Position, target.Position, GaugeFlightSeconds);
+        FlyToGauge(groupGauge, stage.Node, effType == BossGauge ? uiBossGage.Node : uiRewardGage.Node).MoveEndCallback =
+            QzMeteorEffMoveEndCallback;
     }
 
-    public override void HideToolTip(Node? keep)
-    {
-        foreach (var stage in stagePrefabList.Where(stage => stage.Exists() && stage.Node != keep))
-            stage.infoPrefab.OrNull()?.EnableCompleteGroup(false);
-    }
+    public override void HideToolTip(Node? keep) => CloseFinishGroups(stagePrefabList, keep);
 
     public void ResetListCashLabelUpdate(int resetCount) =>
         listResetCashLabel.Text =

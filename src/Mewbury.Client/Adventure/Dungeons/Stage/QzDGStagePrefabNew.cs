@@ -198,7 +198,7 @@ public partial class QzDGStagePrefabNew : Component
                 FloatingTextDepth
             );
         else
-            DropItemToCounter(_tempItem);
+            StageActions.DropToCounter(Node, _tempItem);
         clickCheck = true;
     }
 
@@ -577,21 +577,15 @@ public partial class QzDGStagePrefabNew : Component
     void AnswerAccident()
     {
         (clickCheck, accidentAction) = (false, false);
-        if (StateManager.Instance.activeRealServer && accidentsIndex != -1)
-            DBSendManager.Instance.DBSend_GetStageEventReward(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                userStageData.stageIndex,
-                userStageData.slotIndex,
-                accidentsIndex,
-                Node,
-                nameof(ServerAccidentCallBack)
-            );
+        StageActions.AnswerAccident(
+            boardIndex,
+            userStageData.stageIndex,
+            userStageData.slotIndex,
+            accidentsIndex,
+            Node,
+            nameof(ServerAccidentCallBack)
+        );
         infoPrefab.SetDgStageInfoType(QzDGStageInfoPrefab.Play, boardIndex, stageData, false);
-        var quests = QuestManager.Instance;
-        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_SPECIAL_OUTBREAK, boardIndex, 1);
-        quests.QuestStateChange(eMissionKind.SPECIAL_DUNGEON_SPECIAL_STAGE_OUTBREAK, userStageData.stageIndex, 1);
-        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_OUTBREAK, slotIndex + 1, 1);
         Run(AccActionAniEnd());
         AccidentAnswered();
     }
@@ -627,75 +621,22 @@ public partial class QzDGStagePrefabNew : Component
     void CashPopupDungeonStageCallBack(object? _)
     {
         accidentAction = false;
-        int price = GameDataManager.Instance.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON);
-        GameUtilManager.Instance.SendAnalyticsCustomEventSpendCurrency(
-            e_RewardType.Cash,
-            "탐험 즉시완료",
-            boardIndex,
-            0,
-            price,
-            false
-        );
+        StageActions.ReportSpend(boardIndex, remainderTime);
         FinishNow(0);
     }
 
     protected void CouponBtnClickCallback(int _couponIndex) => FinishNow(_couponIndex);
 
-    /// <summary>A stage finished now is won, whatever the entry drew; the reply takes the gems or the coupon.</summary>
+    /// <summary>The stage is won at once; the reply takes the gems or the coupon.</summary>
     void FinishNow(int coupon)
     {
-        if (StateManager.Instance.activeRealServer)
-            DBSendManager.Instance.DBSend_GetInstantdoneStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                slotIndex,
-                0,
-                coupon,
-                null,
-                null
-            );
-        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageType = WonType }, false);
-        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
+        StageActions.SendFinishNow(boardIndex, slotIndex, coupon);
+        StageActions.BookWon(boardIndex, slotIndex);
     }
 
-    void DelayTimeResetCallBack(object? _)
-    {
-        if (StateManager.Instance.activeRealServer)
-            DBSendManager.Instance.DBSend_GetInstantdoneStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                slotIndex,
-                1,
-                0,
-                null,
-                null
-            );
-        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageDelayTime = 0 }, false);
-        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
-    }
+    void DelayTimeResetCallBack(object? _) => StageActions.EndDelayNow(boardIndex, slotIndex);
 
-    void RecordPurchaseContext()
-    {
-        var objects = QzEventObjectsManager.Instance;
-        var entrance = objects.FieldEventObjGroupByEventObjIndex(BoardRow.eventObjectIndex)?.Get<QzEventObjectScript>();
-        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
-            e_SaveActivityType.CARE,
-            entrance?.eventObjIndex ?? 0,
-            entrance?.userEventObjID ?? 0
-        );
-    }
+    void RecordPurchaseContext() => StageActions.NotePurchase(BoardRow);
 
     static UIPanelQzCashPopupScript CashPopup() => UiManager.Instance.Open<UIPanelQzCashPopupScript>(e_UiPanel.QzCash);
-
-    void DropItemToCounter(s_RewardItemData reward)
-    {
-        var drop = UiManager.Instance.AddFieldHud<QzDropItemNewScript>(
-            e_FieldBalloonGroup.ItemDropHUD,
-            QzDropItemNewScript.Path
-        );
-        drop.DropItemMoveEnd = () => UserDataManager.Instance.UiUpdate(false);
-        drop.StartDropItem(Node, reward, false, 0);
-    }
 }

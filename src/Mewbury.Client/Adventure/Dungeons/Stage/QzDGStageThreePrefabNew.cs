@@ -81,25 +81,9 @@ public partial class QzDGStageThreePrefabNew : QzDGStagePrefabNew
 /// <summary>The stage of a Magic board: a Three board's stage whose scenery plays its own clips.</summary>
 public sealed partial class QzDGStageMagicPrefabNew : QzDGStageThreePrefabNew
 {
-    const string NoAnimation = "0";
-    const string ActionMark = "Action";
-
     protected override e_UiPanel BoardPanel => e_UiPanel.DungeonBoardTypeMagic;
 
     /// <summary>A clip whose name holds "Action" plays under the model's name; any other stops, and "0" adds nothing.</summary>
     protected override Action<Node, s_ObjPositionData, int>? AnimateSubModel(int column) =>
-        (model, place, _) =>
-        {
-            string name = place.aniPlayName?.ElementAtOrDefault(column) ?? NoAnimation;
-            if (name == NoAnimation)
-            {
-                model.Get<eventDG_model_script>()?.StopAnimation();
-                return;
-            }
-            var clips = model.GetOrAdd<eventDG_model_script>();
-            if (name.Contains(ActionMark))
-                clips.PlayAnimation(string.Format("{0}_{1}", place.objModelName, name));
-            else
-                clips.StopAnimation();
-        };
+        (model, place, _) => StageActions.AnimateSubModel(model, place, column);
 }

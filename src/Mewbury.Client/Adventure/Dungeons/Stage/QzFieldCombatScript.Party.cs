@@ -11,7 +11,6 @@ public sealed partial class QzFieldCombatScript
     const string HideWeapon = "0";
     const string KeepWeapon = "1";
     const string NoAnimation = "None";
-    const string ActionMark = "Action";
     const string Attack = "Attack";
     const int RewardCharacterEntry = 9999;
     const int StartColumn = 1;
@@ -285,25 +284,7 @@ public sealed partial class QzFieldCombatScript
             Debug.LogError("stageTypeData.stageSubPrefabList is NULL!");
             return;
         }
-        PoseGroup(
-            subModelGroup,
-            places,
-            column,
-            (model, place) =>
-            {
-                string name = Clip(place, column);
-                if (name == HideWeapon)
-                {
-                    model.Get<eventDG_model_script>()?.StopAnimation();
-                    return;
-                }
-                var clips = model.GetOrAdd<eventDG_model_script>();
-                if (name.Contains(ActionMark))
-                    clips.PlayAnimation(string.Format("{0}_{1}", place.objModelName, name));
-                else
-                    clips.StopAnimation();
-            }
-        );
+        PoseGroup(subModelGroup, places, column, (model, place) => StageActions.AnimateSubModel(model, place, column));
     }
 
     void PoseSideCharacters(int column)

@@ -27,7 +27,6 @@ public sealed partial class QzFieldCombatScript : Component
     const float BoxTurn = 90;
     const string DefaultTutorialKey = "DungeonStageCombat";
     const string PopupOkKey = "PopupOk";
-    const string SpendLabel = "탐험 즉시완료";
 
     public int boardIndex;
     public int stageIndex;
@@ -210,33 +209,14 @@ public sealed partial class QzFieldCombatScript : Component
     public void CashPopupDungeonStageCallBack(object? _)
     {
         (accidentAction, cashPopup) = (false, null);
-        int price = GameDataManager.Instance.Get_Instant_Cash3(remainderTime, e_InstatntCashType.DUNGEON);
-        GameUtilManager.Instance.SendAnalyticsCustomEventSpendCurrency(
-            e_RewardType.Cash,
-            SpendLabel,
-            boardIndex,
-            0,
-            price,
-            false
-        );
-        if (StateManager.Instance.activeRealServer)
-            DBSendManager.Instance.DBSend_GetInstantdoneStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                slotIndex,
-                0,
-                0,
-                Node,
-                nameof(GetInstantdoneStageCallBack)
-            );
+        StageActions.ReportSpend(boardIndex, remainderTime);
+        StageActions.SendFinishNow(boardIndex, slotIndex, 0, Node, nameof(GetInstantdoneStageCallBack));
     }
 
     /// <summary>The server has taken the gems: the stage is won.</summary>
     public void GetInstantdoneStageCallBack()
     {
-        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageType = WonType }, false);
-        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
+        StageActions.BookWon(boardIndex, slotIndex);
         TutorialManager.Instance.TutorialNextStep(PopupOkKey);
     }
 
@@ -246,19 +226,8 @@ public sealed partial class QzFieldCombatScript : Component
     public void CouponBtnClickCallback(eCouponItem coupon)
     {
         accidentAction = false;
-        if (StateManager.Instance.activeRealServer)
-            DBSendManager.Instance.DBSend_GetInstantdoneStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                slotIndex,
-                0,
-                (int)coupon,
-                null,
-                null
-            );
-        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageType = WonType }, false);
-        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
+        StageActions.SendFinishNow(boardIndex, slotIndex, (int)coupon);
+        StageActions.BookWon(boardIndex, slotIndex);
     }
 
     public void DelayTimeReset()
@@ -276,22 +245,7 @@ public sealed partial class QzFieldCombatScript : Component
         popup.OkBtnClickCallback = DelayTimeResetCallBack;
     }
 
-    public void DelayTimeResetCallBack(object? _)
-    {
-        if (StateManager.Instance.activeRealServer)
-            DBSendManager.Instance.DBSend_GetInstantdoneStage(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                slotIndex,
-                1,
-                0,
-                null,
-                null
-            );
-        var slot = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        Dungeons.AddUserDungeonStageData(boardIndex, slot with { stageDelayTime = 0 }, false);
-        Dungeons.PlayDungeonEndCallBack(boardIndex, slotIndex);
-    }
+    public void DelayTimeResetCallBack(object? _) => StageActions.EndDelayNow(boardIndex, slotIndex);
 
     /// <summary>An answered accident's reward: bonus time floats as a text, anything else flies to its counter.</summary>
     public void ServerAccidentCallBack(s_RewardItemData _tempItem)
@@ -304,14 +258,7 @@ public sealed partial class QzFieldCombatScript : Component
                 FloatingTextDepth
             );
         else
-        {
-            var drop = UiManager.Instance.AddFieldHud<QzDropItemNewScript>(
-                e_FieldBalloonGroup.ItemDropHUD,
-                QzDropItemNewScript.Path
-            );
-            drop.DropItemMoveEnd = DropItemMoveEnd;
-            drop.StartDropItem(Node, _tempItem, false, 0);
-        }
+            StageActions.DropToCounter(Node, _tempItem);
         clickCheck = true;
     }
 
@@ -459,20 +406,14 @@ public sealed partial class QzFieldCombatScript : Component
     void AnswerAccident()
     {
         (clickCheck, accidentAction) = (false, false);
-        if (StateManager.Instance.activeRealServer && accidentsIndex != -1)
-            DBSendManager.Instance.DBSend_GetStageEventReward(
-                e_ServerPHPType.Dungeon,
-                boardIndex,
-                stageIndex,
-                slotIndex,
-                accidentsIndex,
-                Node,
-                nameof(ServerAccidentCallBack)
-            );
-        var quests = QuestManager.Instance;
-        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_SPECIAL_OUTBREAK, boardIndex, 1);
-        quests.QuestStateChange(eMissionKind.SPECIAL_DUNGEON_SPECIAL_STAGE_OUTBREAK, stageIndex, 1);
-        quests.QuestStateChange(eMissionKind.SPECIAL_STAGE_OUTBREAK, slotIndex + 1, 1);
+        StageActions.AnswerAccident(
+            boardIndex,
+            stageIndex,
+            slotIndex,
+            accidentsIndex,
+            Node,
+            nameof(ServerAccidentCallBack)
+        );
         FieldInputManager.Instance.camMode = e_CameraMode.MOVE_TO_TARGET;
         FieldInputManager.Instance.Clean_SelectObject(false);
         Run(AccActionAniEnd());
@@ -488,15 +429,5 @@ public sealed partial class QzFieldCombatScript : Component
         StageAniPlayByType();
     }
 
-    void RecordPurchaseContext()
-    {
-        var entrance = QzEventObjectsManager
-            .Instance.FieldEventObjGroupByEventObjIndex(BoardRow.eventObjectIndex)
-            ?.Get<QzEventObjectScript>();
-        DBSendManager.Instance.BuyMtrlLogInfo.SetInfo(
-            e_SaveActivityType.CARE,
-            entrance?.eventObjIndex ?? 0,
-            entrance?.userEventObjID ?? 0
-        );
-    }
+    void RecordPurchaseContext() => StageActions.NotePurchase(BoardRow);
 }
