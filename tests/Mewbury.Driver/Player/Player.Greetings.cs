@@ -25,6 +25,9 @@ public sealed partial class Player
         pass.Season.ForEach(mission => mission.IsNew = false);
     }
 
+    public UIPanelNewbieDailyBonus? NewbieCalendar =>
+        UiManager.Instance.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus);
+
     protected override void AfterFrame() => PassGreetings();
 
     void PassGreetings()
@@ -36,8 +39,25 @@ public sealed partial class Player
         if (ui.Shown<UIDailyBonus>(e_UiPanel.DailyBonus) is { } threeDays)
             Close(threeDays.UIDailyBonusExit);
         ui.Shown<UIPanelNewbieDailyBonus>(e_UiPanel.NewbieDailyBonus)?.ExitPanel();
+        if (ui.Shown<UIPanelPopupEventGlobalRank>(e_UiPanel.EventEnterGlobalRank) is { } ranking)
+            CloseOnce(ranking.OkBtnClick);
+        else
+            lastGreetingClosed = -1;
         if (ui.Shown<UIPanelSeasonDaily>(e_UiPanel.SeasonDaily) is { } season)
             Close(season.ExitBtnClick);
+    }
+
+    /// <summary>The frame at which a greeting without a guard of its own was told to close, while it closes.</summary>
+    int lastGreetingClosed = -1;
+
+    /// <summary>Tells a greeting to close, and not again while its closing plays.</summary>
+    void CloseOnce(Action close)
+    {
+        const int closingFrames = 2 * World.StepsPerSecond;
+        if (lastGreetingClosed >= 0 && FramesPlayed - lastGreetingClosed < closingFrames)
+            return;
+        lastGreetingClosed = FramesPlayed;
+        close();
     }
 
     /// <summary>A screen that collects before it closes is asked twice.</summary>

@@ -232,7 +232,7 @@ public partial class GameDataManager
             CurrentPeriodPackageIndex = (CurrentPeriodPackageIndex + 1) % CurrentPeriodPackageIndexList.Count;
     }
 
-    s_PeriodPackageSaleEndTimeData CurrentPeriodPopup =>
+    public s_PeriodPackageSaleEndTimeData CurrentPeriodPopup =>
         CurrentPeriodPackageIndexList.ElementAtOrDefault(CurrentPeriodPackageIndex);
 
     static s_PeriodPackageSaleEndTimeData PeriodEntry(WireValue element) =>
@@ -247,7 +247,7 @@ public partial class GameDataManager
     static bool IsForMyLevel(s_ConditionalPeriodData row) =>
         row.package_start_lv <= User.UserLevel && User.UserLevel <= row.package_end_lv;
 
-    void LoadOfferTables()
+    public void LoadOfferTables()
     {
         if (periodPackageAllData.Count == 0)
             Loader.GetConditionalPeriod();

@@ -1,6 +1,6 @@
 namespace Mewbury.Contract;
 
-// The piggy bank.
+// The piggy bank and the offers of a limited time.
 public static partial class Texts
 {
     [English("Piggy Bank")]
@@ -20,4 +20,7 @@ public static partial class Texts
 
     [English("A new bank in {0}")]
     public const int PiggyBankEnds = 28205;
+
+    [English("Limited Offer")]
+    public const int ShopLimitedOffer = 28206;
 }
