@@ -220,4 +220,25 @@ public static partial class Texts
 
     [English("No gear yet. Cats bring it home from their adventures.")]
     public const int TrainNoGear = 29247;
+
+    [English("Warrior")]
+    public const int OlderJobWarrior = 256;
+
+    [English("Farmer")]
+    public const int OlderJobFarmer = 257;
+
+    [English("Miner")]
+    public const int OlderJobMiner = 258;
+
+    [English("Chef")]
+    public const int OlderJobChef = 259;
+
+    [English("Heroes for hire")]
+    public const int OlderHeroShop = 31813;
+
+    [English("Your heroes")]
+    public const int OlderHeroInventory = 31814;
+
+    [English("No heroes here.")]
+    public const int OlderHeroesNone = 31815;
 }

@@ -38,6 +38,19 @@ static class TrainingExhibits
         player.Shot("Gear");
     }
 
+    /// <summary>The older lists of heroes for hire and owned, which nothing opens and which hold nobody now.</summary>
+    [Exhibit(nameof(Saves.CatTown))]
+    static void OlderHeroLists(Player player)
+    {
+        UIMain.Current.UIPanelHeroBuy(UIMain.Current.Node);
+        player.Wait(0.5f);
+        player.Shot("ForHire");
+        player.Tap("Close");
+        UIMain.Current.UIPanelHeroInven(UIMain.Current.Node);
+        player.Wait(0.5f);
+        player.Shot("Owned");
+    }
+
     [Exhibit(nameof(Saves.CatTown))]
     static void Inn(Player player)
     {

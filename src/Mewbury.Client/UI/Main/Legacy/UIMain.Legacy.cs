@@ -15,16 +15,18 @@ public sealed partial class UIMain
     public void UIPanelHeroBuy(Node hero)
     {
         if (!IsBusy)
-            ShowChild("UIPanelHeroBuy").GetInChildren<HeroScroll>()?.StartBuying(hero);
+            ShowChild(OlderHeroListLayouts.Shop).GetInChildren<HeroScroll>()?.StartBuying(hero);
     }
 
     public void UIPanelHeroInven(Node hero)
     {
         if (!IsBusy)
-            ShowChild("UIPanelHeroInven").GetInChildren<HeroInvenScroll>()?.StartInventory(hero);
+            ShowChild(OlderHeroListLayouts.Inventory).GetInChildren<HeroInvenScroll>()?.StartInventory(hero);
     }
 
     public void UIPanelPopup() => ShowChild("UIPanelPopup");
+
+    public void HideOlderHeroList(string name) => HideChild(name);
 
     /// <summary>The side menu that slid out from the right edge, with the clock in the top left corner.</summary>
     [Template(SideMenuPath)]

@@ -1,6 +1,0 @@
-namespace Mewbury.Client.Characters;
-
-public partial class HeroInvenScroll : Component
-{
-    public void StartInventory(Node hero) { }
-}
