@@ -188,12 +188,15 @@ public sealed class HeroInvenScroll : VqScroll
     public List<FieldNpc> heroInvenList = [];
     public HERO_LIST_TYPE heroType;
 
+    /// <summary>The kind of the building that the list was opened for.</summary>
+    FIELD_UNIT_TYPE building;
+
     static FieldNpcManager Npcs => FieldNpcManager.Instance;
 
     /// <summary>The free heroes of the building that the player had chosen on the map.</summary>
-    public void StartInventory(Node building)
+    public void StartInventory(Node chosen)
     {
-        OlderBuildings.Chosen = OlderBuildings.TypeOf(building);
+        building = OlderBuildings.TypeOf(chosen);
         startHeroScroll(HERO_LIST_TYPE.HERO_LIST_INVEN);
     }
 
@@ -204,7 +207,7 @@ public sealed class HeroInvenScroll : VqScroll
         {
             HERO_LIST_TYPE.HERO_LIST_DG => [.. Npcs.HeroSelectList],
             HERO_LIST_TYPE.HERO_LIST_INVEN => Npcs.HeroInvenListByJop(
-                OlderHeroes.GroupOf(OlderBuildings.Chosen, withSecondFactory: true)
+                OlderHeroes.GroupOf(building, withSecondFactory: true)
             ),
             _ => [],
         };
@@ -237,8 +240,6 @@ public sealed class HeroInvenScroll : VqScroll
 /// <summary>The building that the older lists were opened for.</summary>
 static class OlderBuildings
 {
-    public static FIELD_UNIT_TYPE Chosen { get; set; }
-
     public static FIELD_UNIT_TYPE TypeOf(Node building) =>
         building.GetInParents<FieldUnitObject>()?.fieldUnit?.unit_type ?? default;
 }
