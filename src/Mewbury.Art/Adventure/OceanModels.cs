@@ -21,7 +21,19 @@ public static class OceanModels
         Add(catalog, "ocean_rock_isle", RockIsle());
         Add(catalog, "ocean_wood_isle", WoodIsle());
         Add(catalog, "ocean_ship", Ship());
+        catalog.AddModel(UnitModel.Folder + "water_4X4", () => new Model("water_4X4", AnimalPool()));
     }
+
+    /// <summary>
+    /// The pool that a water animal's home stands in, on the screens that show the home. It stands upright, facing -Z, as a
+    /// plane does until it is laid down by a quarter turn about x.
+    /// </summary>
+    static Shape AnimalPool() =>
+        new Shape()
+            .Lathe((0, -.05, 0), Sand, 18, (1.35, 0), (1.28, .05))
+            .Disc((0, .01, 0), 1.25, Water, 18)
+            .Ring((0, .02, 0), .95, .03, Foam, 16)
+            .Turned((90, 0, 0));
 
     static void Add(AssetCatalog catalog, string name, Shape shape) =>
         catalog.AddModel(Folder + name, () => new Model(name, shape));
@@ -77,21 +89,4 @@ public static class OceanModels
             .Box((0, 1.1, .14), (.9, .9, .03), Sail)
             .Box((0, 1.1, .16), (.9, .12, .01), Red)
             .Sheet(Red, (0, 1.7, .1), (0, 1.55, .1), (.35, 1.62, .1));
-}
-
-/// <summary>
-/// The pool that a water animal's home stands in, on the screens that show the home. It stands upright, facing -Z, as a
-/// plane does until it is laid down by a quarter turn about x.
-/// </summary>
-static class AnimalWater
-{
-    [Structure("water_4X4", 4, 4)]
-    static Structure Water4X4() =>
-        new(
-            new Shape()
-                .Lathe((0, -.05, 0), Sand, 18, (2.1, 0), (2, .05))
-                .Disc((0, .01, 0), 1.95, Water, 18)
-                .Ring((0, .02, 0), 1.4, .03, Foam, 16)
-                .Turned((90, 0, 0))
-        );
 }

@@ -31,10 +31,13 @@ public static class AnimalHabitat
         return home;
     }
 
-    /// <summary>A water animal's home stands in the pool, which is made once and kept; any other puts it away.</summary>
+    /// <summary>
+    /// A water animal's home stands in the pool, which is made once and kept, under the first part of the home's first
+    /// part, or the home itself when it has no parts; any other animal puts the pool away.
+    /// </summary>
     public static Node? PlaceWater(Node? water, Node? home, s_AnimalData animal, float scale, Node keeper)
     {
-        if (animal.animalType != WaterAnimal || home is not { ChildCount: > 0 } || home.Child(0).ChildCount == 0)
+        if (animal.animalType != WaterAnimal || home is null)
         {
             water?.SetParent(keeper);
             water?.SetActive(false);
@@ -45,7 +48,7 @@ public static class AnimalHabitat
             ?.Instantiate(keeper);
         if (water is null)
             return null;
-        water.SetParent(home.Child(0).Child(0));
+        water.SetParent(home.ChildCount > 0 && home.Child(0).ChildCount > 0 ? home.Child(0).Child(0) : home);
         (water.LocalPosition, water.LocalScale) = (animal.waterPosition, new Vector3(scale));
         water.LocalRotation = Rotations.Euler(LaidFlat);
         water.SetTreeLayer(Layers.UI);

@@ -64,6 +64,10 @@ static class AdventuresGallery
         player.Visit<UIPanelAnimalMuseum>(Buildings.AnimalMuseum, e_UiPanel.AnimalMuseum);
         player.Wait(0.5f);
         player.Shot("common");
+        var museum = UiManager.Instance.Shown<UIPanelAnimalMuseum>(e_UiPanel.AnimalMuseum)!;
+        player.Tap(museum.items[2].Node);
+        player.Wait(0.5f);
+        player.Shot("seal");
         player.Tap(Lang.Text(Texts.AnimalGrade2));
         player.Shot("rare-locked");
     }
@@ -85,7 +89,13 @@ static class AdventuresGallery
     {
         var board = player.Visit<UIPanelAnimalDungeon>(Buildings.AnimalTrailBoard, e_UiPanel.AnimalDungeon);
         player.Wait(1);
+        player.Shot("sparks");
+        player.Until(() => !board.startGroup.IsActive, "the introduction to end");
+        player.Wait(1);
         player.Shot("board");
+        player.Tap(board.legendaryLabel.Node);
+        player.Shot("help");
+        player.Tap(board.legendaryPicture.Node);
         player.Tap(board.stageList[0].Node);
         player.Shot("price");
     }
