@@ -35,6 +35,15 @@ public static partial class Saves
             );
         });
 
+    /// <summary>The deep explorers' town whose party came back from the tower's first floor without finding the stairs.</summary>
+    public static Save LostTowerFloor =>
+        DeepExplorerTown.With(account =>
+        {
+            var slot = Server.DungeonRules.Board(account, Of(DungeonKind.Four).Index)[0];
+            Server.DungeonRules.Enter(account, slot, account.Cats.All.Skip(1).Take(2).ToList());
+            (slot.Ends, slot.Outcome) = (account.Now.AddSeconds(-1), Server.DungeonSlot.Lost);
+        });
+
     /// <summary>The deep explorers' town with a fight under way in the combat yard.</summary>
     public static Save YardFight =>
         DeepExplorerTown.With(account =>

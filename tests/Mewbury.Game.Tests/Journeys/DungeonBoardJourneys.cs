@@ -89,6 +89,28 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lost_floor_is_tried_again_for_ten_gems_or_given_up_and_both_ends_agree(bool tryAgain)
+    {
+        using var player = Play.As(Saves.LostTowerFloor);
+        var board = Enter<UIPanelDungeonBoardTypeFour>(player, Tower, e_UiPanel.DungeonBoardTypeFour);
+        long gems = UserDataManager.Instance.GetCash;
+
+        player.Tap(board.nowStagePrefab!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCashTwo), "the offer to try again");
+        player.Tap(tryAgain ? Lang.Text(Texts.DungeonContinue) : Lang.Text(Texts.TrainCancel));
+        player.Until(() => Dungeons.rewardBoxServerCallback, "the floor is dealt again");
+        player.Settle();
+
+        var floor = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(Tower.Index, 0);
+        Assert.Equal((0, false), (floor.stageType, floor.IsPlaying));
+        Assert.Equal(tryAgain ? gems - DungeonRules.ContinueGems : gems, UserDataManager.Instance.GetCash);
+        Assert.Equal(!tryAgain, Dungeons.userGuidePanel || UiManager.Instance.IsShown(e_UiPanel.UserGuide));
+        player.Restart();
+    }
+
     [Fact]
     public void A_fight_in_the_yard_finished_now_for_gems_leaves_a_box_on_the_map_that_pays_the_fight()
     {

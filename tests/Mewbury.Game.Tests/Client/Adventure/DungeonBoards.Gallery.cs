@@ -38,6 +38,18 @@ static class DungeonBoardsGallery
         player.Shot("won");
     }
 
+    [Exhibit(nameof(Saves.LostTowerFloor))]
+    static void TowerContinue(Player player)
+    {
+        Enter(player, DungeonKind.Four, e_UiPanel.DungeonBoardTypeFour);
+        player.Shot("lost");
+        player.Tap(
+            UiManager.Instance.Shown<UIPanelDungeonBoardTypeFour>(e_UiPanel.DungeonBoardTypeFour)!.nowStagePrefab!
+        );
+        player.Wait(1);
+        player.Shot("try-again");
+    }
+
     [Exhibit(nameof(Saves.DeepExplorerTown))]
     static void DungeonEntrances(Player player)
     {
