@@ -11,7 +11,6 @@ public partial class QuestManager
     public s_TimeAttackMissionData _timeAttackMissionData;
     public s_TimeAttackMissionServer _timeAttackMissionServerData = new();
     public readonly List<s_TimeAttackMissionData> _timeAttackMissionDataList = [];
-    public s_SeasonShopData SeasonShopData = new();
     Routine? gCoTimeAttackCheck,
         gCoTimeAttackFirstCheck,
         gCoTimeAttackDealyCheck;

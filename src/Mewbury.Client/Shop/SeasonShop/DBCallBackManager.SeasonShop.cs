@@ -19,7 +19,7 @@ public partial class DBCallBackManager
         if (result != SeasonShopBought)
             return;
         var data = reply.Data;
-        var good = QuestManager.Instance.SeasonShopData;
+        var good = QuestManager.Instance._SeasonShopData;
         (good._index, good._product, good._price, good._type) = (
             data[1].Int,
             good._product with
@@ -36,7 +36,7 @@ public partial class DBCallBackManager
             },
             data[4].Int
         );
-        QuestManager.Instance.SeasonShopData = good;
+        QuestManager.Instance._SeasonShopData = good;
         if (good._product.reward_kind == e_RewardType.Building)
             Server.DBSend_GetUserInventory(e_ServerPHPType.Funit);
     }

@@ -5,7 +5,7 @@ public partial class DBSendManager
 {
     /// <summary>Buys the good that the season shop's popup has put in the quest manager, its price already taken.</summary>
     public void DBSend_SeasonShopBuy() =>
-        UserRequest("buyseasonshop", QuestManager.Instance.SeasonShopData._index).Send(e_ServerPHPType.TimeAttack);
+        UserRequest("buyseasonshop", QuestManager.Instance._SeasonShopData._index).Send(e_ServerPHPType.TimeAttack);
 
     public void DBSend_SeasonShopHistory() => UserRequest("seasonshophistory").Send(e_ServerPHPType.TimeAttack);
 }

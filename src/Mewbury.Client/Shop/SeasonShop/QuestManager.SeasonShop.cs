@@ -15,4 +15,7 @@ public struct s_SeasonShopServer
 public partial class QuestManager
 {
     public List<s_SeasonShopServer> _SeasonShopServerList = [];
+
+    /// <summary>The good being bought, or just bought.</summary>
+    public s_SeasonShopData _SeasonShopData = new();
 }

@@ -141,7 +141,7 @@ public sealed partial class UIPanelQzMaterialCashPopup
 
     private void BuyGood()
     {
-        QuestManager.Instance.SeasonShopData._index = _shopData._index;
+        QuestManager.Instance._SeasonShopData._index = _shopData._index;
         GameDataManager.Instance.DeleteInvenItem(Price);
         Requests.DBSend_SeasonShopBuy();
     }
