@@ -9,7 +9,6 @@ public partial class UIPanelPostNotice : AnimatedPanel
     const int Confirmed = 1;
     const int BesideDetail = 0;
     const int Alone = 1;
-    const float PictureSeconds = 3;
     const int GuestBookOwnerLevel = 10;
     const string GuestBookOwner = "GuestBookOwner";
     static readonly Vector2 PostPictureSize = new(320, 370);
@@ -142,7 +141,7 @@ public partial class UIPanelPostNotice : AnimatedPanel
     void ShowPostPicture()
     {
         if (gPostNoticeData.externalTexCheck == sPostNoticeData.DownloadedPicture)
-            download = Run(Download(gPostNoticeData.texLink));
+            download = Run(NoticePictures.Download(gTex, gPostNoticeData.texLink, emptyOnFailure: true));
         else if (gPostNoticeData.externalTexCheck == sPostNoticeData.BuiltInPicture)
             gTex.Texture = GameResManager.Instance.LoadTextureResAssetBundle(
                 e_ResourceType.UI_BG,
@@ -150,19 +149,6 @@ public partial class UIPanelPostNotice : AnimatedPanel
                 0,
                 ""
             );
-    }
-
-    IEnumerator Download(string address)
-    {
-        var call = HttpCall.Get(address, PictureSeconds);
-        yield return call;
-        if (call.Succeeded)
-            gTex.Texture = Texture.Decode(call.Body);
-        else
-        {
-            Debug.LogError(call.Error);
-            gTex.Texture = null;
-        }
     }
 
     public void ConfirmBtnClick()

@@ -6,7 +6,6 @@ public partial class UIPanelNewsPopup : AnimatedPanel
     public const int gCreateCount = 6;
     public const int gScrollEnabledCount = 5;
     public const string gCatNoticeItemPrefabPath = NewsPopupItem.Path;
-    const float PictureSeconds = 3;
 
     public List<NewsPopupItem> gScrollItemList = [];
     public List<sCatNoticeSystemData> gCatNoticeDataList = [];
@@ -102,18 +101,8 @@ public partial class UIPanelNewsPopup : AnimatedPanel
         float threshold = hasPicture ? gDescEnabledSizeScrollWithTex : gDescEnalbedSizeScrollNotTex;
         gDescTex.Node.SetActive(hasPicture);
         if (hasPicture && news.tex is null)
-            gTexCoroutine = Run(Download(news.texLink));
+            gTexCoroutine = Run(NoticePictures.Download(gDescTex, news.texLink, emptyOnFailure: false));
         gNoticeDescScrollView.Enabled = threshold <= gDescLabel.PrintedSize.Y;
-    }
-
-    IEnumerator Download(string address)
-    {
-        var call = HttpCall.Get(address, PictureSeconds);
-        yield return call;
-        if (call.Succeeded)
-            gDescTex.Texture = Texture.Decode(call.Body);
-        else
-            Debug.LogError(call.Error);
     }
 
     IEnumerator CoNoticeData(sCatNoticeSystemData news)
