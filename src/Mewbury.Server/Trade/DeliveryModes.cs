@@ -26,7 +26,7 @@ static class DeliveryModes
         return (new[] { header }, new[] { order.Row(shop) }, Nothing, 0, 0, 0, Nothing);
     }
 
-    /// <summary>Sends the whale off. It pays its bonus only when it leaves full.</summary>
+    /// <summary>Sends the whale off. Each complete line pays its reward and one mileage point; the bonus comes only when it leaves full.</summary>
     [Mode("npcshopreward")]
     static object SendOff(Account account, int shop, int index, int rewardLine, bool isComplete)
     {
@@ -34,9 +34,10 @@ static class DeliveryModes
         if (isComplete && order.BackAt > account.Now)
             return ArriveNow(account, order);
         Refusal.Unless(order.Index == index && order.BackAt is null, "That order has left already.");
-        account.Grant(order.CompleteLines().SelectMany(line => order.RewardCells()[line]));
+        var complete = order.CompleteLines().ToList();
+        account.Grant(complete.SelectMany(line => order.RewardCells()[line]));
         order.BackAt = order.RefreshAt = account.Now.AddSeconds(Deliveries.TripSeconds);
-        account.State<Mileage>().Add(shop, order.Crates.Count(crate => crate.IsFilled));
+        account.State<Mileage>().Add(shop, complete.Count);
         return (index, (WireTime.Long.Write(order.RefreshAt), false), order.RefreshAt);
     }
 

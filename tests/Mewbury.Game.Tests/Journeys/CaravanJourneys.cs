@@ -75,6 +75,12 @@ public class CaravanJourneys
         player.Until(() => player.Gems > gems, "the box's gems");
         Assert.Equal(0, SocialShopManager.Instance.elephantShopOrderSaveCount);
         Assert.False(shop.KeyIsReady);
+
+        long won = player.Gems;
+        player.Back();
+        player.Restart();
+        Assert.Equal(won, player.Gems);
+        Assert.False(OpenFirstCaravan(player).KeyIsReady);
     }
 
     [Fact]

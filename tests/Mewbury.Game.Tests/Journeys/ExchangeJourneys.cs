@@ -172,6 +172,27 @@ public class ExchangeJourneys
         player.Until(() => player.Stock(Goods.Wheat) == 1, "the pizza");
     }
 
+    [Fact]
+    public void Holding_more_counts_up_faster_and_faster_to_the_most_that_the_lamplight_makes()
+    {
+        using var player = Play.As(PizzaFromWheat.With(account => account.Stock[Goods.Wheat.Index] = 600));
+        var (gold, pizza) = (player.Gold, player.Stock(Goods.Pizza));
+        var screen = OpenLamplight(player);
+        player.Tap("Way 1");
+        player.Hold("More", 0.5f);
+        Assert.InRange(screen.gMakeAmount, 10, 98);
+        player.Hold("More", 2.5f);
+        Assert.Equal(99, screen.gMakeAmount);
+        player.Tap(Lang.Text(Texts.LamplightMake));
+        player.Tap("Confirm");
+        player.Until(() => player.Stock(Goods.Pizza) == pizza + 99, "the pizzas");
+
+        player.Back();
+        player.Restart();
+        Assert.Equal((gold - 99 * 20, 600 - 99 * 6), (player.Gold, player.Stock(Goods.Wheat)));
+        Assert.Equal(pizza + 99, player.Stock(Goods.Pizza));
+    }
+
     static UIPanelBuff MeetVisitor(Player player)
     {
         player.Until(() => player.BuffCharacter is not null, "the visitor");
@@ -241,6 +262,41 @@ public class ExchangeJourneys
         player.Until(() => player.Gold > gold, "the line's reward");
         Assert.True(SocialShopManager.Instance.whaleDeliveryWaitTimeSpan > TimeSpan.Zero);
         Assert.Equal(1, SocialShopManager.Instance.gMileageDatas[Buildings.WhaleDock.Index].CurMileage);
+    }
+
+    /// <summary>The whale dock's mileage lacks one point of its reward.</summary>
+    static Save WhaleNearItsReward =>
+        Saves.WhaleTown.With(account =>
+            account.State<Mewbury.Server.Mileage>().Points[Buildings.WhaleDock.Index] = Mewbury.Server.Mileage.Needed - 1
+        );
+
+    [Fact]
+    public void A_shipment_fills_the_mileage_gauge_and_its_reward_is_taken_from_the_gauge()
+    {
+        using var player = Play.As(WhaleNearItsReward);
+        int dock = Buildings.WhaleDock.Index;
+        OpenWhaleDock(player);
+        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        Assert.Equal(Mewbury.Server.Mileage.Needed, SocialShopManager.Instance.gMileageDatas[dock].CurMileage);
+
+        OpenWhaleDock(player);
+        player.Wait(0.5f);
+        Assert.True(player.Sees($"{Mewbury.Server.Mileage.Needed}/{Mewbury.Server.Mileage.Needed}"));
+        long gold = player.Gold;
+        player.Tap("Mileage");
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "the mileage reward");
+        player.Wait(4);
+        player.Back();
+        player.Until(() => player.Gold > gold, "the mileage's gold");
+        Assert.Equal(0, SocialShopManager.Instance.gMileageDatas[dock].CurMileage);
+
+        player.Back();
+        player.Restart();
+        Assert.True(player.Gold > gold);
     }
 
     [Fact]
