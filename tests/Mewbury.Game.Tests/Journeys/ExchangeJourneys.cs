@@ -267,7 +267,8 @@ public class ExchangeJourneys
     /// <summary>The whale dock's mileage lacks one point of its reward.</summary>
     static Save WhaleNearItsReward =>
         Saves.WhaleTown.With(account =>
-            account.State<Mewbury.Server.Mileage>().Points[Buildings.WhaleDock.Index] = Mewbury.Server.Mileage.Needed - 1
+            account.State<Mewbury.Server.Mileage>().Points[Buildings.WhaleDock.Index] =
+                Mewbury.Server.Mileage.Needed - 1
         );
 
     [Fact]
