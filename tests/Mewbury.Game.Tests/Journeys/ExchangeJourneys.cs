@@ -243,6 +243,16 @@ public class ExchangeJourneys
         player.Wait(1);
     }
 
+    /// <summary>Fills the three crates of the first line and ships it.</summary>
+    static void ShipFirstLine(Player player)
+    {
+        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
+        player.Tap(Lang.Text(Texts.WhaleShip));
+        player.Wait(0.5f);
+        player.Tap("Ship now");
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+    }
+
     [Fact]
     public void A_full_line_of_crates_ships_pays_its_line_and_earns_mileage()
     {
@@ -277,11 +287,7 @@ public class ExchangeJourneys
         using var player = Play.As(WhaleNearItsReward);
         int dock = Buildings.WhaleDock.Index;
         OpenWhaleDock(player);
-        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
-        player.Tap(Lang.Text(Texts.WhaleShip));
-        player.Wait(0.5f);
-        player.Tap("Ship now");
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        ShipFirstLine(player);
         Assert.Equal(Mewbury.Server.Mileage.Needed, SocialShopManager.Instance.gMileageDatas[dock].CurMileage);
 
         OpenWhaleDock(player);
@@ -328,11 +334,7 @@ public class ExchangeJourneys
     {
         using var player = Play.As(Saves.WhaleTown);
         OpenWhaleDock(player);
-        Enumerable.Range(1, 3).ToList().ForEach(crate => FillCrate(player, crate));
-        player.Tap(Lang.Text(Texts.WhaleShip));
-        player.Wait(0.5f);
-        player.Tap("Ship now");
-        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.WhaleShop), "the whale's departure");
+        ShipFirstLine(player);
 
         long gems = player.Gems;
         OpenWhaleDock(player);

@@ -19,18 +19,13 @@ public sealed class BuffMtrlPress : Component
     public void SetMtrlPress(e_WareInfoBtnType type, BuffTooltip tooltip)
     {
         (gType, gTooltip) = (type, tooltip);
-        Repeater.SetStep(Step, FirstDelay);
+        Repeater.SetStep(
+            type == e_WareInfoBtnType.MtrlPlus ? tooltip.MtrlCountPlus : tooltip.MtrlCountMinus,
+            FirstDelay
+        );
         Repeater.Release();
     }
 
     /// <summary>Ends the repeat at its next step, though the button is still held.</summary>
     public void EndRepeat() => Repeater.Release();
-
-    void Step(int heldSeconds)
-    {
-        if (gType == e_WareInfoBtnType.MtrlPlus)
-            gTooltip?.MtrlCountPlus(heldSeconds);
-        else
-            gTooltip?.MtrlCountMinus(heldSeconds);
-    }
 }

@@ -14,14 +14,7 @@ public sealed class ElfExMtrlBtnPress : Component
     public void SetPress(e_ExchangeBtnTpe type, UIPanelElfExchange screen)
     {
         (exBtnType, uIPanelElfExchange) = (type, screen);
-        Node.GetOrAdd<WareMtrlBtnPress>().SetStep(Step);
-    }
-
-    void Step(int heldSeconds)
-    {
-        if (exBtnType == e_ExchangeBtnTpe.MtrlPlus)
-            uIPanelElfExchange?.MtrlCountPlus(heldSeconds);
-        else
-            uIPanelElfExchange?.MtrlCountMinus(heldSeconds);
+        Node.GetOrAdd<WareMtrlBtnPress>()
+            .SetStep(type == e_ExchangeBtnTpe.MtrlPlus ? screen.MtrlCountPlus : screen.MtrlCountMinus);
     }
 }

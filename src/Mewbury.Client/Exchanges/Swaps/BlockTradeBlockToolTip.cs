@@ -1,17 +1,14 @@
 namespace Mewbury.Client.Trade;
 
 /// <summary>Held down, a good that a swap gives says where it is made and how many the warehouse holds.</summary>
-public sealed class BlockTradeBlockToolTip : Component
+public sealed class BlockTradeBlockToolTip : MaterialPressTip
 {
     public BlockTradeItem gBlockTradeItem = null!;
-    public int gItemIdx;
 
-    public static BlockTradeBlockToolTip On(Picture icon, BlockTradeItem cell)
-    {
-        var tip = icon.Node.Add(new BlockTradeBlockToolTip { gBlockTradeItem = cell });
-        icon.Node.Listen().Pressed = (_, pressed) => cell.BlockToolTipPress(tip.gItemIdx, icon.Node, pressed);
-        return tip;
-    }
-
-    public void SetItemIdx(int material) => gItemIdx = material;
+    public static BlockTradeBlockToolTip On(Picture icon, BlockTradeItem cell) =>
+        Bind(
+            icon,
+            new BlockTradeBlockToolTip { gBlockTradeItem = cell },
+            (material, pressed, at) => cell.BlockToolTipPress(material, at, pressed)
+        );
 }
