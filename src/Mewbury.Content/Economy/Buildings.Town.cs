@@ -316,7 +316,7 @@ public static partial class Buildings
         CopyLevels = [5],
     };
 
-    // Found on the map, or waiting for their feature.
+    // The whale dock, the guild hall and the caravans: trading places and company.
     public static readonly Building WhaleDock = new(
         77,
         "Whale Dock",
@@ -328,7 +328,6 @@ public static partial class Buildings
     )
     {
         CopyLevels = [18],
-        ForSale = false,
     };
     public static readonly Building GuildHall = new(
         212,
@@ -354,7 +353,6 @@ public static partial class Buildings
     )
     {
         CopyLevels = [16],
-        ForSale = false,
     };
     public static readonly Building SecondCaravan = new(
         302,
@@ -367,7 +365,6 @@ public static partial class Buildings
     )
     {
         CopyLevels = [24],
-        ForSale = false,
     };
     public static readonly Building ThirdCaravan = new(
         303,
@@ -380,6 +377,5 @@ public static partial class Buildings
     )
     {
         CopyLevels = [32],
-        ForSale = false,
     };
 }

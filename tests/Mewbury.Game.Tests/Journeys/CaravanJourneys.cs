@@ -49,6 +49,21 @@ public class CaravanJourneys
     }
 
     [Fact]
+    public void A_caravan_bought_in_the_building_shop_brings_its_first_order()
+    {
+        using var player = Play.As(Saves.TraderTown.With(account => account.Wallet.Gold = 500_000));
+        var castle = player.Unit(Buildings.Castle);
+        player.LookAt(castle.pos_x, castle.pos_z);
+        var caravan = player.BuildAnywhere(Buildings.FirstCaravan);
+        player.HurryBuilding(caravan);
+        player.OpenBuilding(caravan);
+        var shop = OpenFirstCaravan(player);
+        Assert.Equal(Lines(Buildings.FirstCaravan.Index).Count, shop.elephantItem.Count(cell => cell.Node.IsActive));
+        Assert.NotEmpty(Lines(Buildings.FirstCaravan.Index));
+        shop.ExitButtonClick();
+    }
+
+    [Fact]
     public void While_the_caravan_is_away_nothing_is_loaded()
     {
         using var player = Play.As(Saves.CaravanTown);

@@ -274,6 +274,25 @@ public class ExchangeJourneys
         Assert.Equal(1, SocialShopManager.Instance.gMileageDatas[Buildings.WhaleDock.Index].CurMileage);
     }
 
+    [Fact]
+    public void A_whale_dock_bought_in_the_building_shop_brings_its_first_order()
+    {
+        using var player = Play.As(Saves.TraderTown.With(account => account.Wallet.Gold = 500_000));
+        var castle = player.Unit(Buildings.Castle);
+        player.LookAt(castle.pos_x, castle.pos_z);
+        var dock = player.BuildAnywhere(Buildings.WhaleDock);
+        player.HurryBuilding(dock);
+        player.OpenBuilding(dock);
+        player.Until(
+            () => FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info is { Count: > 0 },
+            "the whale's first order"
+        );
+        var board = OpenWhaleDock(player);
+        int lines = FieldUnitManager.Instance._whaleShopProduct_DB.order_material_info!.Count;
+        Assert.Equal(lines, board.whaleItem.Count(cell => cell.Node.IsActive));
+        player.Back();
+    }
+
     /// <summary>The whale dock's mileage lacks one point of its reward.</summary>
     static Save WhaleNearItsReward =>
         Saves.WhaleTown.With(account =>

@@ -293,8 +293,20 @@ public sealed partial class UIElephantShop : Component, QzUIPanelInterface
         moveMsgPlay = false;
     }
 
-    public static int RequiredLevel(int board) =>
-        QzEventObjectsManager.Instance.EventObjDataByEventIndex(Boards[board].EventObject).user_level;
+    /// <summary>
+    /// The level from which a board may stand in the town: its event object's, or, where the map has no such object, the
+    /// level of the board's first copy in the building shop.
+    /// </summary>
+    public static int RequiredLevel(int board)
+    {
+        int level = QzEventObjectsManager.Instance.EventObjDataByEventIndex(Boards[board].EventObject).user_level;
+        if (level > 0)
+            return level;
+        var row = Units._fieldUnit_DB.Values.FirstOrDefault(unit => unit.unit_type == Boards[board].Kind);
+        return row is null
+            ? 0
+            : Units._fieldUnitShop_DB.GetValueOrDefault(row.unit_index)?.build_level_arr.FirstOrDefault() ?? 0;
+    }
 
     /// <summary>The advert has been watched: the advert's line is delivered.</summary>
     public void ServerViewBtnCallback()

@@ -126,6 +126,7 @@ public sealed partial class FieldUnitManager
         {
             UnitEffects.SmallFireworks(selFieldUnit.Model, sound: Sounds.AnimalHouseOpened);
         }
+        OpenDeliveryPlace(selFieldUnit, _upgrade);
     }
 
     /// <summary>Edit mode lays the next piece in the direction from the previous anchor to this one.</summary>
