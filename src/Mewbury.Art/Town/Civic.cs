@@ -312,19 +312,29 @@ static class Civic
         ).Flying(Blue, (0, 2.85, .6));
 
     [Structure("U_caravan_001", 3, 3)]
-    static Structure Caravan() =>
+    static Structure Caravan() => Caravan(Purple, Plum, Yellow);
+
+    /// <summary>The second caravan, which takes the road over the hills, pitches a green tent.</summary>
+    [Structure("U_caravan_002", 3, 3)]
+    static Structure HillCaravan() => Caravan(Teal, Mint, Red);
+
+    /// <summary>The third caravan, which goes the long way round by the sea, pitches a blue one.</summary>
+    [Structure("U_caravan_003", 3, 3)]
+    static Structure SeaCaravan() => Caravan(Blue, Sky, Gold);
+
+    static Structure Caravan(uint roof, uint door, uint flag) =>
         new Structure(
             Yard(2.9, 2.9)
                 .Add(
                     new Shape()
                         .Tube(0, .7, .8, Cream, 1, 12)
-                        .Add(Spire(.85, .8, Purple), (0, .8, 0))
-                        .Arch((0, 0, .66), (.5, .68, .1), Plum),
+                        .Add(Spire(.85, .8, roof), (0, .8, 0))
+                        .Arch((0, 0, .66), (.5, .68, .1), door),
                     (.55, 0, -.6)
                 )
                 .Add(Cart().Add(Crate(), (0, .36, 0)), (.6, 0, .95))
         )
-            .Flying(Yellow, (.55, 1.55, -.6))
+            .Flying(flag, (.55, 1.55, -.6))
             .Starring(
                 Animals.Elephant(),
                 (-.75, 0, 0),

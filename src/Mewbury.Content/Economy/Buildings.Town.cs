@@ -328,6 +328,7 @@ public static partial class Buildings
     )
     {
         CopyLevels = [18],
+        WaitsForCastle = false,
     };
     public static readonly Building GuildHall = new(
         212,
@@ -353,11 +354,12 @@ public static partial class Buildings
     )
     {
         CopyLevels = [16],
+        WaitsForCastle = false,
     };
     public static readonly Building SecondCaravan = new(
         302,
         "Second Caravan",
-        "U_caravan_001",
+        "U_caravan_002",
         UnitKind.ElephantBoard2,
         3,
         3,
@@ -365,11 +367,12 @@ public static partial class Buildings
     )
     {
         CopyLevels = [24],
+        WaitsForCastle = false,
     };
     public static readonly Building ThirdCaravan = new(
         303,
         "Third Caravan",
-        "U_caravan_001",
+        "U_caravan_003",
         UnitKind.ElephantBoard3,
         3,
         3,
@@ -377,5 +380,6 @@ public static partial class Buildings
     )
     {
         CopyLevels = [32],
+        WaitsForCastle = false,
     };
 }

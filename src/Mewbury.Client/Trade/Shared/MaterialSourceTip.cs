@@ -95,13 +95,13 @@ public sealed class MaterialSourceTip : Element
             Node.SetParent(home);
     }
 
-    /// <summary>Takes in where a material is made, how long that takes and how many are held.</summary>
+    /// <summary>Takes in where a material is made or found, how long the making takes and how many are held.</summary>
     public void Fill(s_Material material)
     {
         var producer = ProducerOf(material);
         Material = material.material_index;
         tooltipItemNameLabel.Text = material.name;
-        tooltipItemUnitLabel.Text = producer is null ? "" : Lang.Text(Texts.MadeAt, producer.name);
+        tooltipItemUnitLabel.Text = Production.WareToolTip.SourceOf(material);
         tooltipAmountLabel.Text = Lang.Text(Texts.OwnedPrefix) + Held(Material);
         if (producer is null)
             tooltipTimeLabel.Text = "0";
