@@ -18,11 +18,7 @@ public class MaterialCostumeJourneys
     public void A_costume_grows_with_two_others_and_one_evolves_with_another_which_are_used_up()
     {
         using var player = Play.As(Saves.MaterialCostumeTown);
-        player.OpenCostumes();
-        player.OpenCostume(Sunhat);
-        player.Tap("Grow");
-        player.Tap("GrowWithCostumes");
-        var growth = UIPanelCostumeGrow.NAGet()!;
+        var growth = OpenGrowth(player);
         Assert.DoesNotContain(growth.gShowItemDataList, costume => costume.rarity != 1 || costume.equipCatGUID != 0);
         var materials = (int[])[SailorsCap, KnittedScarf];
         foreach (int material in materials)
@@ -73,11 +69,7 @@ public class MaterialCostumeJourneys
     public void A_costume_that_a_cat_wears_is_listed_on_request_but_is_not_used_up()
     {
         using var player = Play.As(Saves.MaterialCostumeTown);
-        player.OpenCostumes();
-        player.OpenCostume(Sunhat);
-        player.Tap("Grow");
-        player.Tap("GrowWithCostumes");
-        var growth = UIPanelCostumeGrow.NAGet()!;
+        var growth = OpenGrowth(player);
         player.Tap("ShowWorn");
         var worn = growth.gShowItemDataList.First(costume => costume.equipCatGUID != 0);
         player.Tap(Cell(growth, worn.guid));
@@ -89,6 +81,16 @@ public class MaterialCostumeJourneys
         player.Back();
         player.Back();
         player.Back();
+    }
+
+    /// <summary>The sunhat's growth with other costumes, from its profile's growth popup.</summary>
+    static UIPanelCostumeGrow OpenGrowth(Player player)
+    {
+        player.OpenCostumes();
+        player.OpenCostume(Sunhat);
+        player.Tap("Grow");
+        player.Tap("GrowWithCostumes");
+        return UIPanelCostumeGrow.NAGet()!;
     }
 
     static Node Cell(CostumeMaterialScreen screen, int guid) =>

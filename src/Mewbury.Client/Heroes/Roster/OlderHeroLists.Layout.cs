@@ -10,32 +10,17 @@ public static class OlderHeroListLayouts
     const int MostStars = 5;
 
     [Template(PanelNames.Folder + Shop)]
-    static Node ShopLayout()
-    {
-        var glue = new UIHero();
-        var list = VqScroll.Replacing<HeroScroll>(VerticalList(ListHeight, _ => Cell(glue, isShop: true)));
-        return Holding(
-            glue,
-            Window(Texts.OlderHeroShop, () => UIMain.Current.HideOlderHeroList(Shop), List(list)),
-            Shop
-        );
-    }
+    static Node ShopLayout() => ListLayout<HeroScroll>(Shop, Texts.OlderHeroShop, isShop: true);
 
     [Template(PanelNames.Folder + Inventory)]
-    static Node InventoryLayout()
+    static Node InventoryLayout() => ListLayout<HeroInvenScroll>(Inventory, Texts.OlderHeroInventory, isShop: false);
+
+    static Node ListLayout<TList>(string name, int title, bool isShop)
+        where TList : VqScroll, new()
     {
         var glue = new UIHero();
-        var list = VqScroll.Replacing<HeroInvenScroll>(VerticalList(ListHeight, _ => Cell(glue, isShop: false)));
-        return Holding(
-            glue,
-            Window(Texts.OlderHeroInventory, () => UIMain.Current.HideOlderHeroList(Inventory), List(list)),
-            Inventory
-        );
-    }
-
-    static Node Holding(UIHero glue, Dialog window, string name)
-    {
-        var root = window.Named(name).Node;
+        var list = VqScroll.Replacing<TList>(VerticalList(ListHeight, _ => Cell(glue, isShop)));
+        var root = Window(title, () => UIMain.Current.HideOlderHeroList(name), List(list)).Named(name).Node;
         root.Add(glue);
         return root;
     }

@@ -234,3 +234,9 @@ public sealed class sCostumeMaxGrowPop
         return popup;
     }
 }
+
+static class MaterialPopups
+{
+    /// <summary>A popup over its screen that takes no room in the screen's layout, hidden until it is asked for.</summary>
+    public static Node Floating(this Dialog popup) => popup.Node.Require<Widget>().At(0, 0).Hidden().Node;
+}

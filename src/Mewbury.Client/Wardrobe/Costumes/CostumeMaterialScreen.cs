@@ -224,6 +224,15 @@ public abstract class CostumeMaterialScreen : Component, QzUIPanelInterface
             .Padded(20, 16);
     }
 
+    /// <summary>The screen on its layout, hidden until its popup shows it.</summary>
+    protected static TScreen Hidden<TScreen>(TScreen screen, Dialog layout)
+        where TScreen : CostumeMaterialScreen
+    {
+        layout.Node.Add(screen);
+        layout.Node.SetActive(false);
+        return screen;
+    }
+
     protected Widget Counters() =>
         Row(28, Space(), gGoldLabel = CostRow("icon_gold", 30), gCashLabel = CostRow("icon_cash", 30));
 

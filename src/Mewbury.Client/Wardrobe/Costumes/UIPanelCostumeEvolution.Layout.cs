@@ -24,10 +24,7 @@ public sealed partial class UIPanelCostumeEvolution
     public static UIPanelCostumeEvolution Build(out Dialog layout)
     {
         var screen = new UIPanelCostumeEvolution();
-        layout = screen.Layout();
-        layout.Node.Add(screen);
-        layout.Node.SetActive(false);
-        return screen;
+        return Hidden(screen, layout = screen.Layout());
     }
 
     Dialog Layout()

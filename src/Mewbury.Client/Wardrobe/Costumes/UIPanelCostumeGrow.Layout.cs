@@ -28,10 +28,7 @@ public sealed partial class UIPanelCostumeGrow
     public static UIPanelCostumeGrow Build(out Dialog layout)
     {
         var screen = new UIPanelCostumeGrow();
-        layout = screen.Layout();
-        layout.Node.Add(screen);
-        layout.Node.SetActive(false);
-        return screen;
+        return Hidden(screen, layout = screen.Layout());
     }
 
     Dialog Layout()
