@@ -36,6 +36,25 @@ public class DrawJourneys
     }
 
     [Fact]
+    public void The_hotel_draws_the_months_guests_for_gems_and_the_cats_stay_over_a_restart()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        UIMain.Current.UIPanelInn();
+        player.Settle();
+        var hotel = player.Screen<UIPanelHeroHotelScript>();
+        var tab = Assert.Single(hotel.eventToggleList);
+        player.Tap(tab);
+        player.Settle();
+        var (gems, cats) = (player.Gems, UserDataManager.Instance.UserHeroAllDataCount);
+        player.Tap(hotel.eventGachaOnceBtn);
+        player.Tap(hotel.eventGachaOnceOKBtn);
+        player.SeeHotelDrawThrough();
+        Assert.Equal(gems - HotelRules.EventOneGems, player.Gems);
+        player.Until(() => UserDataManager.Instance.UserHeroAllDataCount == cats + 1, "the guest moves in");
+        player.Restart();
+    }
+
+    [Fact]
     public void The_hotel_draws_for_gold_sells_a_cat_and_both_last()
     {
         using var player = Play.As(Saves.DrawTown);
@@ -43,6 +62,7 @@ public class DrawJourneys
         UIMain.Current.UIPanelInn();
         player.Settle();
         var hotel = player.Screen<UIPanelHeroHotelScript>();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.goldTenBtn);
         player.Tap(hotel.goldTenOKBtn);
         player.SeeHotelDrawThrough();
@@ -112,6 +132,7 @@ public class DrawJourneys
         UIMain.Current.UIPanelInn();
         player.Settle();
         var hotel = player.Screen<UIPanelHeroHotelScript>();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.freeGoldBtn);
         player.WatchAdvert();
         player.SeeHotelDrawThrough();

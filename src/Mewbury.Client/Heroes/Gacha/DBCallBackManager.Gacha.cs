@@ -53,6 +53,7 @@ public partial class DBCallBackManager
         Draws.UserGachaData = record;
         Draws.EventGachaInit();
         foreach (var entry in data.Optional(3))
+        {
             Draws.SetEventGachaServerData(
                 entry[0].Int,
                 (e_EventGachaType)entry[1].Int,
@@ -62,6 +63,8 @@ public partial class DBCallBackManager
                 0,
                 0
             );
+            Draws.SetEventGachaPrices(entry[0].Int, entry[4].Int, entry[5].Int);
+        }
         if (reply.Pong[1].Int == UiRefreshOnly)
             return;
         UiManager.Instance.Open<UIPanelHeroHotelScript>(e_UiPanel.HeroHotel, HotelZ).StartHeroHotelServerCallback();

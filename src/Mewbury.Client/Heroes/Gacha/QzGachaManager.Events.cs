@@ -51,6 +51,13 @@ public partial class QzGachaManager
         };
     }
 
+    /// <summary>The gems of one and of five draws, which the hotel's draw state brings.</summary>
+    public void SetEventGachaPrices(int index, int once, int five)
+    {
+        if (EventGachaDataTable.TryGetValue(index, out var row))
+            EventGachaDataTable[index] = row with { onceDrawCash = once, fiveDrawCash = five };
+    }
+
     public void UpdateEventGachaCeilingCount(int index, int ceilingAmount, int ceilingCount)
     {
         if (!EventGachaDataTable.TryGetValue(index, out var row))

@@ -8,6 +8,10 @@ public static class HotelRules
     public const int GemOne = 30;
     public const int GemFive = 130;
 
+    /// <summary>The gems of one and of five draws of the month's event at the hotel.</summary>
+    public const int EventOneGems = 40;
+    public const int EventFiveGems = 180;
+
     /// <summary>Percent off the multiple draws, and off the very first multiple gem draw.</summary>
     public const int GoldDiscount = 10;
     public const int GemDiscount = 10;

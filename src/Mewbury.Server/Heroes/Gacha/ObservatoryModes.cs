@@ -55,11 +55,24 @@ static class ObservatoryModes
     [Mode("gachaevent")]
     static object DrawGuests(Account account, int index, int count)
     {
+        CheckEventDraw(account, index, count);
+        account.Pay(Rewards.Of(DrawRules.CatTicket, count));
+        var drawn = DrawEventGuests(account, index, count)
+            .Select(cat => new object[] { e_RewardType.Character, cat.Index, 1, (int)cat.Rarity });
+        return (drawn, new[] { DrawRules.EventCeiling, account.Draws.EventCeilings.GetValueOrDefault(index) });
+    }
+
+    public static void CheckEventDraw(Account account, int index, int count)
+    {
         Refusal.Unless(index == DrawRules.EventIndex && IsRunning(account.Now), "That event draw is not running.");
         Refusal.Unless(count is DrawRules.OneDraw or DrawRules.FiveDraws, "Draws come one or five at a time.");
-        account.Pay(Rewards.Of(DrawRules.CatTicket, count));
+    }
+
+    /// <summary>Cats of the event draw, who join the town: one of its guests now and then, and surely at the ceiling.</summary>
+    public static List<Cat> DrawEventGuests(Account account, int index, int count)
+    {
         var ceilings = account.Draws.EventCeilings;
-        List<object> drawn = [];
+        List<Cat> drawn = [];
         for (int draw = 0; draw < count; draw++)
         {
             int counted = ceilings.GetValueOrDefault(index) + 1;
@@ -68,9 +81,9 @@ static class ObservatoryModes
             var guests = DrawRules.EventGuests;
             var cat = isPrize ? guests[account.Dice.Next(guests.Length)] : RollCat(account, DrawRules.RarityOdds);
             account.Cats.Add(cat);
-            drawn.Add(new object[] { e_RewardType.Character, cat.Index, 1, (int)cat.Rarity });
+            drawn.Add(cat);
         }
-        return (drawn, new[] { DrawRules.EventCeiling, ceilings.GetValueOrDefault(index) });
+        return drawn;
     }
 
     public static Cat RollCat(Account account, int[] odds)
@@ -79,7 +92,7 @@ static class ObservatoryModes
         return peers[account.Dice.Next(peers.Length)];
     }
 
-    static bool IsRunning(DateTime now)
+    public static bool IsRunning(DateTime now)
     {
         var (start, end) = DrawRules.EventWindow(now);
         return start <= now && now < end;

@@ -20,7 +20,28 @@ static class HotelModes
     {
         var hotel = account.Draws.Hotel;
         hotel.Refresh(account.Now);
-        return (RareOffer(), Prices(hotel), hotel.GemFivesBought, Array.Empty<object>());
+        return (RareOffer(), Prices(hotel), hotel.GemFivesBought, RunningEvents(account));
+    }
+
+    /// <summary>The month's event draw while it runs, with its prices in gems; it has no limit of draws.</summary>
+    static object[] RunningEvents(Account account)
+    {
+        if (!ObservatoryModes.IsRunning(account.Now))
+            return [];
+        var (start, end) = DrawRules.EventWindow(account.Now);
+        return
+        [
+            new object[]
+            {
+                DrawRules.EventIndex,
+                DrawRules.EventKindCats,
+                WireTime.Short.Write(start),
+                WireTime.Short.Write(end),
+                HotelRules.EventOneGems,
+                HotelRules.EventFiveGems,
+                0,
+            },
+        ];
     }
 
     [Mode("buyrarehero")]
@@ -51,10 +72,17 @@ static class HotelModes
         return (nextFree, drawn, buyType == GemDraw ? AddMileage(account, count) : 0);
     }
 
-    /// <summary>The hotel holds no event draw of its own: the month's guests are drawn at the observatory.</summary>
+    /// <summary>The month's guests drawn for gems, with the mileage of gem draws.</summary>
     [Mode("buygachaevent")]
-    static object DrawEvent(Account account, int index, int count, string unused) =>
-        throw Refusal.NotFound($"event draw {index} at the hotel");
+    static object DrawEvent(Account account, int index, int count, string unused)
+    {
+        ObservatoryModes.CheckEventDraw(account, index, count);
+        account.Pay(Reward.Gems(count == DrawRules.OneDraw ? HotelRules.EventOneGems : HotelRules.EventFiveGems));
+        var drawn = ObservatoryModes
+            .DrawEventGuests(account, index, count)
+            .Select(cat => new object[] { e_RewardType.Character, cat.Index, 1 });
+        return (0, 0, drawn, AddMileage(account, count));
+    }
 
     [Mode("herobuylist")]
     static object SaleList(Account account, int resetType)

@@ -57,6 +57,10 @@ static class DrawExhibits
     static void HeroHotel(Player player)
     {
         var hotel = player.OpenHotel();
+        player.Shot("Event");
+        player.Tap(hotel.eventGachaOnceBtn);
+        player.Shot("EventConfirm");
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Shot("Draws");
         player.Tap(hotel.goldTenBtn);
         player.Shot("Confirm");
@@ -76,6 +80,7 @@ static class DrawExhibits
     static void HeroHotelDraw(Player player)
     {
         var hotel = player.OpenHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.cashTenFirstBtn);
         player.Tap(hotel.cashTenFirstOKBtn);
         player.Wait(2);
@@ -92,6 +97,7 @@ static class DrawExhibits
     static void HotelPopups(Player player)
     {
         var hotel = player.OpenHotel();
+        player.Tap(Lang.Text(Texts.HotelDrawTab));
         player.Tap(hotel.probabilityBtn);
         player.Settle();
         player.Shot("Odds");
