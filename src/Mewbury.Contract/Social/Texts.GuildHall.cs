@@ -32,4 +32,7 @@ public static partial class Texts
 
     [English("About this floor")]
     public const int GuildFloorAbout = 54709;
+
+    [English("Desk")]
+    public const int GuildMasterDeskButton = 54710;
 }

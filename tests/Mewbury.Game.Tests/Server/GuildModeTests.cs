@@ -82,7 +82,7 @@ public sealed class GuildModeTests : IDisposable
     }
 
     [Fact]
-    public void The_master_keeps_one_vice_master_a_member_sets_no_grade_and_a_master_alone_cannot_step_down()
+    public void The_master_keeps_one_vice_master_names_its_heir_and_a_member_sets_no_grade()
     {
         Assert.NotEqual(0, master.Try("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member).Code);
         SetJoining(GuildHallTables.JoinAtOnce);
@@ -98,8 +98,12 @@ public sealed class GuildModeTests : IDisposable
         Assert.NotEqual(0, first.Try("setguildmgrade", OwnGuild, second.UserId, GuildGrades.Member).Code);
         Assert.NotEqual(0, second.Try("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member).Code);
 
-        master.Send("setguildmgrade", OwnGuild, master.UserId, GuildGrades.Member);
-        Assert.Equal((GuildGrades.Member, GuildGrades.Master), (GradeOf(master), GradeOf(second)));
+        Assert.NotEqual(0, second.Try("setguildmgrade", OwnGuild, first.UserId, GuildGrades.Master).Code);
+        master.Send("setguildmgrade", OwnGuild, first.UserId, GuildGrades.Master);
+        Assert.Equal((GuildGrades.Member, GuildGrades.Master), (GradeOf(master), GradeOf(first)));
+
+        first.Send("setguildmgrade", OwnGuild, first.UserId, GuildGrades.Member);
+        Assert.Equal((GuildGrades.Member, GuildGrades.Master), (GradeOf(first), GradeOf(second)));
     }
 
     [Fact]

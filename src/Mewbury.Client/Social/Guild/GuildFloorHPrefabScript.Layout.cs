@@ -72,7 +72,7 @@ public sealed partial class GuildFloorHPrefabScript
                     )
                     .At(0, 0),
                 Veil(Outlined(Texts.GuildComingSoon, 30)).Named("Coming soon").Hidden(),
-                HelpButton(floor.InfoBtnClick, "i").Named("About").Corner(Pivot.TopRight, -6, -6)
+                HelpButton(floor.InfoBtnClick, "i").Named("About").Corner(Pivot.TopRight, -38, -84)
             );
         floor.myTradeItem = floor.tradeSpot.Node;
         floor.myMissionItem = floor.missionSpot.Node;

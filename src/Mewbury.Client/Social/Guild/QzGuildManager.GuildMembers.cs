@@ -54,7 +54,8 @@ public partial class QzGuildManager
             userGuildData.userGrade = _changeGrade;
             return true;
         }
-        if (_changeGrade == GuildGrade.ViceMaster && userGuildData.userGrade == GuildGrade.ViceMaster)
+        // A new vice master, or a new master, takes the grade from whoever held it.
+        if (_changeGrade is GuildGrade.ViceMaster or GuildGrade.Master && userGuildData.userGrade == _changeGrade)
             userGuildData.userGrade = GuildGrade.Member;
         return false;
     }

@@ -12,6 +12,7 @@ public sealed partial class UIPanelGuildMainScript
         guildOutBtn = null!,
         infoSendBtn = null!,
         masterBtn = null!,
+        masterDeskBtn = null!,
         guideBtn = null!,
         gMyGuildHistoryBtn = null!,
         rankBtn = null!,
@@ -74,6 +75,8 @@ public sealed partial class UIPanelGuildMainScript
                 warehouseBtn = Button(Texts.GuildWarehouseButton, Tone.Info, GuildInvenPanel, "package")
                     .Wide(ButtonWidth),
                 masterBtn = Button(Texts.GuildSettingsButton, Tone.Plain, MasterBtnClick, "gear").Wide(ButtonWidth),
+                masterDeskBtn = Button(Texts.GuildMasterDeskButton, Tone.Plain, MasterDeskBtnClick, "crown")
+                    .Wide(ButtonWidth),
                 guildOutBtn = Button(Texts.GuildLeaveButton, Tone.Danger, null, "door").Wide(ButtonWidth)
             )
         );

@@ -95,6 +95,7 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
             : Lang.Text(Texts.GuildMemberCount, guild.guildMember, guild.guildMemberMax);
         bool manages = GuildGrades.Manages(guild.userGrade);
         masterBtn.SetActive(manages);
+        masterDeskBtn.SetActive(manages);
         infoSendBtn.SetActive(manages);
         inputInfo.SetActive(manages);
         inputInfo.Node.Require<HitArea>().Enabled = manages && !TutorialRuns;
@@ -229,6 +230,15 @@ public sealed partial class UIPanelGuildMainScript : Component, QzUIPanelInterfa
             return;
         Sfx.Click();
         Ui.Open<UIPanelGuildMakeScript>(e_UiPanel.GuildMake, QzGuildManager.ConfirmZ).StartUIPanelGuildModify();
+    }
+
+    /// <summary>The master's and vice master's desk: join requests, the guild's log, its floors and its members' ranks.</summary>
+    public void MasterDeskBtnClick()
+    {
+        if (TutorialRuns || !Guild.IsInGuild)
+            return;
+        Sfx.Click();
+        Ui.Open<UIPanelGuildMasterScript>(e_UiPanel.GuildMaster, QzGuildManager.ScreenZ).StartGuildMasterUI();
     }
 
     public void GuildInvenPanel()

@@ -18,13 +18,14 @@ public static class GuildGrades
 
     /// <summary>
     /// Who may set which grade: a manager makes a member vice master; a vice master steps down or is set down by the
-    /// master; the master steps down, and so hands the guild over.
+    /// master; the master steps down, and so hands the guild over, or makes another member the master in its place.
     /// </summary>
     public static bool MaySet(int actor, bool isSelf, int target, int grade) =>
         grade switch
         {
             ViceMaster => Manages(actor) && target == Member,
             Member => target == ViceMaster && (actor == Master || isSelf) || target == Master && isSelf,
+            Master => actor == Master && !isSelf && target is Member or ViceMaster,
             _ => false,
         };
 }

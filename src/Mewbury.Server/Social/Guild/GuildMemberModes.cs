@@ -80,6 +80,8 @@ static class GuildMemberModes
         {
             if (grade == GuildGrades.ViceMaster && ViceMasterOf(call, guild) is { } vice)
                 GuildRoster.SetGrade(call, guild, vice, GuildGrades.Member);
+            if (grade == GuildGrades.Master)
+                GuildRoster.SetGrade(call, guild, account.Id, GuildGrades.Member);
             GuildRoster.SetGrade(call, guild, member, grade);
         }
         string name = GuildTradeModes.Nickname(call, member);

@@ -96,7 +96,9 @@ static class GuildLifeGallery
     [Exhibit(nameof(Saves.GuildMasterTown))]
     static void GuildMaster(Player player)
     {
-        Ui.Open<UIPanelGuildMasterScript>(e_UiPanel.GuildMaster).StartGuildMasterUI();
+        player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        player.Tap(Lang.Text(Texts.GuildMasterDeskButton));
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildMaster), "the master's desk");
         player.Wait(1);
         player.Shot("requests");
         foreach (var tab in (string[])["Master1", "Master2", "Master3"])

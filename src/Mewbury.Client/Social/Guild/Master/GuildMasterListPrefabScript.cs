@@ -118,8 +118,10 @@ public static class GuildMasterFloorListPrefabScript
             .Named(floorLevel >= 1 ? OpenBackground : "Closed");
     }
 
+    /// <summary>The floor's level, and who looks after it when somebody does.</summary>
     static string OpenText(int level, string? keeper) =>
-        $"{Lang.Text(Texts.GuildFloorLevel)}{level}  {Lang.Text(Texts.GuildFloorKeeper)}{keeper}";
+        $"{Lang.Text(Texts.GuildFloorLevel)}{level}"
+        + (string.IsNullOrEmpty(keeper) ? "" : $"  {Lang.Text(Texts.GuildFloorKeeper)}{keeper}");
 
     static int OpenFloors => (Guild.userGuildData.userFloorData ?? []).Count(floor => floor.floorLevel > 0);
 

@@ -3,6 +3,8 @@ namespace Mewbury.Client.Social;
 public sealed partial class UIPanelGuildMasterScript
 {
     const float ListHeight = 640;
+    const float RowStep = 100;
+    const float LogStep = 50;
 
     static readonly int[] toggleName =
     [
@@ -14,7 +16,6 @@ public sealed partial class UIPanelGuildMasterScript
 
     Toggle[] tabs = [];
     Node rowParent = null!;
-    Flow rowFlow = null!;
     ScrollView scroll = null!;
 
     [Template(PanelNames.Folder + "UIPanelGuildMaster")]
@@ -22,7 +23,7 @@ public sealed partial class UIPanelGuildMasterScript
     {
         tabs = [.. toggleName.Select((name, i) => MasterTab(name, i))];
         var rows = Column(10);
-        (rowParent, rowFlow) = (rows.Node, rows.Node.Require<Flow>());
+        rowParent = rows.Node;
         var list = Scroll(1140, ListHeight, Movement.Vertical, rows);
         scroll = list;
         var dialog = Popup(Texts.GuildMasterTitle, 1240, Exit, Row(10, tabs).Hug(), list);

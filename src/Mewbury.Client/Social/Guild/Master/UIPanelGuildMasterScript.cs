@@ -86,7 +86,7 @@ public sealed partial class UIPanelGuildMasterScript : Component
                 );
                 break;
             case LogTab:
-                Stack(guildListLogAllData, LogRow);
+                Stack(guildListLogAllData, LogRow, LogStep);
                 break;
             case FloorTab:
                 Stack(
@@ -109,11 +109,17 @@ public sealed partial class UIPanelGuildMasterScript : Component
         scroll.ResetPosition();
     }
 
-    void Stack<T>(List<T> entries, Func<T, Widget> build)
+    /// <summary>One row to an entry, stacked downward from the top of the list, a step apart.</summary>
+    void Stack<T>(List<T> entries, Func<T, Widget> build, float step = RowStep)
     {
-        foreach (var entry in entries)
-            build(entry).Node.SetParent(rowParent);
-        rowFlow.Refresh();
+        var holder = rowParent.Require<Widget>();
+        holder.Size = holder.Size with { Y = entries.Count * step };
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var row = build(entries[i]).Node;
+            row.SetParent(rowParent);
+            row.LocalPosition = new(0, holder.Size.Y / 2 - step * (i + 0.5f), 0);
+        }
     }
 
     public static string LogText(s_GuildMasterUILogListData line) => GuildMasterLogListPrefabScript.LogText(line);

@@ -71,8 +71,14 @@ public sealed class UIPanelGuildMemberGradeScript : Component
         };
     }
 
-    /// <summary>The choice is only shown: grades change from the member list, which the server answers.</summary>
-    public void GradeBtnCallBack(object? parameter) { }
+    /// <summary>Gives the member the chosen grade; the answer redraws the desk's ranking.</summary>
+    public void GradeBtnCallBack(object? parameter)
+    {
+        if (parameter is not int grade)
+            return;
+        DBSendManager.Instance.DBSend_SetGuildMenberGrade(e_ServerPHPType.Guild, userData.id, grade);
+        UiManager.Instance.CloseUiPanelGameObj(Node);
+    }
 
     void Close()
     {
