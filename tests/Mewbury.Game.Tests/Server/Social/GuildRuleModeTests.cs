@@ -23,7 +23,9 @@ public class GuildRuleModeTests
     [InlineData(GuildGrades.ViceMaster, true, GuildGrades.ViceMaster, GuildGrades.Member, true)]
     [InlineData(GuildGrades.ViceMaster, false, GuildGrades.Master, GuildGrades.Member, false)]
     [InlineData(GuildGrades.Master, true, GuildGrades.Master, GuildGrades.Member, true)]
-    [InlineData(GuildGrades.Master, false, GuildGrades.Member, GuildGrades.Master, false)]
+    [InlineData(GuildGrades.Master, false, GuildGrades.Member, GuildGrades.Master, true)]
+    [InlineData(GuildGrades.ViceMaster, false, GuildGrades.Member, GuildGrades.Master, false)]
+    [InlineData(GuildGrades.Master, true, GuildGrades.Master, GuildGrades.Master, false)]
     public void Who_may_set_which_grade(int actor, bool isSelf, int target, int grade, bool allowed) =>
         Assert.Equal(allowed, GuildGrades.MaySet(actor, isSelf, target, grade));
 
