@@ -13,6 +13,7 @@ public sealed partial class QzFieldCombatScript
     const string NoAnimation = "None";
     const string Attack = "Attack";
     const int RewardCharacterEntry = 9999;
+    const string EffectLayer = "Default";
     const int StartColumn = 1;
     const float SlowestStep = 0.8f;
     const float FastestStep = 1.2f;
@@ -264,6 +265,12 @@ public sealed partial class QzFieldCombatScript
                 if (model.Get<CharacterScript>() is not { } character)
                     return;
                 character.EnableWeapon(true);
+                character.EffSetting(
+                    Effect(place.startEff, column),
+                    Effect(place.endEff, column),
+                    heroGroup,
+                    EffectLayer
+                );
                 string type =
                     GameDataManager.Instance.GetCharAllDataByCharIndex(place.objIndex).weaponType ?? NoAnimation;
                 controller.CharAniStartByCharIndex(
@@ -307,6 +314,7 @@ public sealed partial class QzFieldCombatScript
                     return;
                 if (type != NoAnimation)
                     character.EnableWeapon(true);
+                character.EffSetting(Effect(place.startEff, column), Effect(place.endEff, column), null, EffectLayer);
                 if (CharacterOf(place) is var index && index != 0)
                     controller.CharAniStartByCharIndex(index, type, name, true);
             }
@@ -378,6 +386,8 @@ public sealed partial class QzFieldCombatScript
             monsters[k].LocalPosition = At(place, StartColumn);
         }
     }
+
+    static string Effect(List<string>? effects, int column) => effects?.ElementAtOrDefault(column) ?? "";
 
     static string Clip(s_ObjPositionData place, int column) => place.aniPlayName?.ElementAtOrDefault(column) ?? "";
 
