@@ -15,6 +15,8 @@ public sealed partial class ContinentAdventure : Element
     const float ObjectSize = 130;
     const float CatSize = 170;
     const int PlayerCat = 1003;
+    const string WalkEffect = "Eff_Char_Ctnt_Walk";
+    static readonly Vector3 WalkDust = new(0, -0.13f, 0);
     static readonly Vector3 CatStand = new(0, -60, 0);
 
     /// <summary>The cat leans back a little and turns towards the player, as a model on a screen stands.</summary>
@@ -140,10 +142,14 @@ public sealed partial class ContinentAdventure : Element
         if (!Continent.changeObjIndexDic.ContainsKey(tile.Key))
         {
             ShowModel(tile, thing);
+            PlayEffect(locData.objectStartEff, tile.ctntObj!, Vector3.Zero);
             return;
         }
         if (thing.objectChangeType > 0 && Holder.ContObjectDataList.TryGetValue(thing.objectChangeType, out var after))
+        {
             ShowModel(tile, after);
+            PlayEffect(locData.objectEndEff, tile.ctntObj!, Vector3.Zero);
+        }
         if (locData.roadState == 1)
             tile.tileRoadState = 1;
         ContinentTileView.Paint(tile, locData.chanegeTileName, tileSpriteDic);
@@ -180,6 +186,7 @@ public sealed partial class ContinentAdventure : Element
             cController = model.GetOrAdd<CharAniController>();
             characterScript = model.Get<CharacterScript>();
         }
+        PlayEffect(WalkEffect, stand, WalkDust);
         var start = TileAt(Continent.charPosX, Continent.charPosY) ?? ctntMapData[0, 0];
         ctntAgent.Node.SetParent(ctntMapTrans);
         ctntAgent.Node.LocalPosition = start.Node.LocalPosition;
@@ -188,6 +195,25 @@ public sealed partial class ContinentAdventure : Element
         ctntLookObject.LocalPosition = AgentLook();
         target_pos = ctntLookObject.LocalPosition;
         ctntAgent.CtntAgentInit();
+    }
+
+    /// <summary>
+    /// An effect of the stage, in the stage's own units: under a node of the board it is scaled up as the cat is, so
+    /// that it stands as large beside a tile as it would beside the cat in the town.
+    /// </summary>
+    public static Node? PlayEffect(string name, Node parent, Vector3 at)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (
+            GameResManager.Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, name)?.Instantiate(parent)
+            is not { } made
+        )
+            return null;
+        bool inStand = parent.LocalScale.X >= CatSize;
+        (made.LocalPosition, made.LocalScale) = (at, new Vector3(inStand ? 1 : CatSize));
+        made.SetTreeLayer(Layers.UI);
+        return made;
     }
 
     /// <summary>The player's own cat has its own template; any other its hero row's model.</summary>

@@ -14,6 +14,8 @@ public sealed partial class CtntAgent
     const float ShakeRate = 2 * MathF.PI / 0.2f;
     const float WorkPitch = 2.21f;
     const float SideTurn = MathF.PI / 2;
+    const string WorkEffect = "Eff_StoneMining";
+    const string ClearedEffect = "Eff_CompLight";
     const float ZoomCloser = 1.27f;
     const float ZoomMoveSpeed = 20;
     const float GlideSpeed = 1;
@@ -108,11 +110,15 @@ public sealed partial class CtntAgent
         var end = endPoint!;
         Animation = "attack";
         attackState = true;
+        ctntAdv.characterScript?.EffSetting(WorkEffect, "", null, "UI");
+        if (ctntAdv.npcObj is { } cat)
+            ContinentAdventure.PlayEffect(WorkEffect, cat, Vector3.Zero);
         if (end.objData.objectActionSound > 0)
             Sfx.Play(end.objData.objectActionSound, WorkPitch);
         yield return Wait.Seconds(WorkSeconds);
         Run(ShakeObject(end.ctntObj));
         yield return Wait.Seconds(ShakeSeconds);
+        ctntAdv.characterScript?.effPlay = false;
         TutorialManager.Instance.TutorialNextStep("CtntAniEnd");
         attackState = false;
         if (RewardOf(end) is { } reward)
@@ -170,14 +176,18 @@ public sealed partial class CtntAgent
     {
         var end = endPoint!;
         int afterSound = end.objData.objectAfterActionSound;
+        var place = end.ctntLocData;
+        var at = end.ctntObj?.LocalPosition ?? Vector3.Zero;
         ctntAdv.ChangeTile(end);
+        if (end.ctntObj is { } changed)
+            ContinentAdventure.PlayEffect(place.objectEndEff, changed, Vector3.Zero);
+        ContinentAdventure.PlayEffect(ClearedEffect, end.Node, at);
         objEndType = end.objData.objectType;
         end.objData = default;
         yield return Wait.Seconds(ChangeSeconds);
         Animation = "Idle01";
         if (afterSound > 0)
             Sfx.Play(afterSound);
-        var place = end.ctntLocData;
         if (place.zoomIn > 0 || place.shake > 0)
             ctntAdv.FieldCamMoveToPosition(
                 StageSpot(end),
@@ -189,6 +199,7 @@ public sealed partial class CtntAgent
             );
         if (place.shake > 0)
             yield return Wait.Seconds(QuakeSeconds);
+        ContinentAdventure.PlayEffect(place.objectAfterEff, end.Node, Vector3.Zero);
         bool glides = GlideToFocus(place.focusPos);
         if (place.roadState == 1)
             AgentStart(end, true, true);

@@ -42,6 +42,12 @@ static class AdventuresGallery
         player.Tap("Tile 3,1");
         player.Wait(0.5f);
         player.Shot("balloon");
+        var balloon = UiManager
+            .Instance.Shown<UIPanelContinentAdventure>(e_UiPanel.ContinentAdventure)!
+            .GetCaMtrlBalloon();
+        player.Drag(balloon.mtrlDreg, balloon.moveUiTarget);
+        player.Wait(1.5f);
+        player.Shot("working");
     }
 
     [Exhibit(nameof(Saves.AdventureTown))]
