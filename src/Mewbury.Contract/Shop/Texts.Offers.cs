@@ -1,6 +1,6 @@
 namespace Mewbury.Contract;
 
-// The piggy bank and the offers of a limited time.
+// The piggy bank, the offers of a limited time and the step-up offers.
 public static partial class Texts
 {
     [English("Piggy Bank")]
@@ -23,4 +23,16 @@ public static partial class Texts
 
     [English("Limited Offer")]
     public const int ShopLimitedOffer = 28206;
+
+    [English("Step Up")]
+    public const int StepUpTitle = 28207;
+
+    [English("Step {0}")]
+    public const int StepUpStep = 28208;
+
+    [English("Opens after the step before")]
+    public const int StepUpLocked = 28209;
+
+    [English("Bought")]
+    public const int ShopBought = 28210;
 }

@@ -29,4 +29,19 @@ static class OffersGallery
         player.Wait(0.6f);
         player.Shot("season shop");
     }
+
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void StepUp(Player player)
+    {
+        UiManager.Instance.Open<UIPanelStepUp>(e_UiPanel.StepUp).ClickUIPanelStepUp();
+        player.Wait(0.6f);
+        player.Shot("first step");
+        player.Tap("Buy step 1");
+        player.Wait(0.6f);
+        player.Tap("Buy");
+        player.Settle();
+        player.Back();
+        player.Wait(0.6f);
+        player.Shot("second step");
+    }
 }
