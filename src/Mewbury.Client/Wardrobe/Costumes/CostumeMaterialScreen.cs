@@ -236,5 +236,5 @@ public abstract class CostumeMaterialScreen : Component, QzUIPanelInterface
     protected Widget Counters() =>
         Row(28, Space(), gGoldLabel = CostRow("icon_gold", 30), gCashLabel = CostRow("icon_cash", 30));
 
-    protected Node Notice() => Layer(Toast(gMaxSelectLabel = Outlined())).At(0, 0).Hidden().Node;
+    protected Node Notice() => Layer(Toast(gMaxSelectLabel = Outlined(Texts.RecycleAtMost))).At(0, 0).Hidden().Node;
 }
