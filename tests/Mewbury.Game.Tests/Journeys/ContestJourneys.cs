@@ -1,0 +1,80 @@
+using Mewbury.Client.Social;
+using Mewbury.Content;
+
+namespace Mewbury.Tests.Journeys;
+
+public class ContestJourneys
+{
+    /// <summary>The saves' player joins the neighbours' guild while a contest runs, and so takes part in the next.</summary>
+    static readonly TimeSpan ToTheNextContest = TimeSpan.FromDays(7);
+
+    /// <summary>The crops that the town's plots grow, the quickest mission to gather first.</summary>
+    static readonly Good[] Crops = [Goods.Corn, Goods.Carrot, Goods.Wheat];
+
+    static UiManager Ui => UiManager.Instance;
+
+    static QzGuildManager Guild => QzGuildManager.Instance;
+
+    static UIPanelGuildCoworkScript OpenContest(Player player)
+    {
+        var main = player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
+        var floor = main
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(each => each.FloorIndex == GuildFloors.Contest);
+        player.Tap(floor.gEnterBtnObj);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildCowork) && Guild.is_LoadCoworkMissionList, "the contest's board");
+        player.Wait(1);
+        return Ui.Shown<UIPanelGuildCoworkScript>(e_UiPanel.GuildCowork)!;
+    }
+
+    /// <summary>The free crop mission of the board that takes the fewest crops, with its crop.</summary>
+    static (s_CoworkMissionUserData Mission, Good Crop) CropMission() =>
+        Crops
+            .SelectMany(crop =>
+                Guild
+                    .coworkMissionUserDataList.Where(mission =>
+                        !mission.IsHeld && ContestTables.Mission(mission.cm_Index)?.Value == crop.Index
+                    )
+                    .Select(mission => (mission, crop))
+            )
+            .First();
+
+    static void CloseTheGuild(Player player)
+    {
+        while (player.OpenScreens.Length > 0)
+        {
+            player.Back();
+            player.Wait(0.6f);
+        }
+    }
+
+    [Fact]
+    public void A_member_takes_a_mission_from_the_contests_board_keeps_it_over_a_restart_and_gives_it_back()
+    {
+        using var player = Play.As(Saves.GuildMemberTown);
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        var (mission, _) = CropMission();
+        var item = contest
+            .Node.AllInChildren<CoworkMissionItem>()
+            .First(each => each.Node.IsActiveInTree && each.coworkMissionUserData.cm_Index == mission.cm_Index);
+        player.Tap(item.gTexBtn);
+        player.Tap(contest.missionBtnObj);
+        player.Until(() => Guild.myCoworkMissionUserData.cm_Status == s_CoworkMissionUserData.InProgress, "the pick");
+        Assert.Equal(mission.cm_Index, Guild.myCoworkMissionUserData.cm_Index);
+        CloseTheGuild(player);
+        player.Restart();
+
+        contest = OpenContest(player);
+        Assert.Equal(mission.cm_Index, contest.selMissionUserData.cm_Index);
+        player.Tap(contest.missionBtnObj);
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.Until(() => !Guild.myCoworkMissionUserData.IsHeld, "the give-back");
+        var freed = Guild.coworkMissionUserDataList.First(each => each.cm_Index == mission.cm_Index);
+        Assert.Equal((0, s_CoworkMissionUserData.Free), ((int)freed.cm_MarkedUserID, freed.cm_Status));
+        Assert.Equal(1, Guild.coworkMissionData.gm_JoinMissionCnt);
+        CloseTheGuild(player);
+        player.Restart();
+    }
+}
