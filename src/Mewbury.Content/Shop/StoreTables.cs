@@ -180,24 +180,29 @@ public static class StoreTables
         };
     }
 
+    /// <summary>The gift that a first purchase starts, and its presents, one for each of its days.</summary>
+    public const int FirstPurchaseGift = 1;
+
+    public static readonly Reward[][] FirstPurchaseDays =
+    [
+        .. Enumerable.Range(1, 3).Select(day => new[] { Reward.Gold(500 * day), Rewards.Of(Goods.CatTreat, 3 * day) }),
+    ];
+
     [Table("firstbuybonus")]
     static object FirstPurchase(DateTime today)
     {
         var (start, end) = Cells.AlwaysOpen(today);
-        var days = Enumerable
-            .Range(1, 3)
-            .Select(day => new[] { Reward.Gold(500 * day), Rewards.Of(Goods.CatTreat, 3 * day) });
         return new object[][]
         {
             [
-                1,
+                FirstPurchaseGift,
                 "Welcome Gift",
                 "Three days of presents for your first purchase.",
                 "party-popper",
                 new[] { start, end },
                 1,
                 Later,
-                .. days,
+                .. FirstPurchaseDays,
             ],
         };
     }

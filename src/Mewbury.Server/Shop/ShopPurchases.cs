@@ -17,6 +17,9 @@ public sealed class ShopPurchases : IDocument
     public bool SawTypeOfferPopup { get; set; }
     public DateTime? LastPayment { get; set; }
 
+    /// <summary>The first-purchase gift, once a first purchase has started it.</summary>
+    public FirstPurchaseGift? FirstGift { get; set; }
+
     /// <summary>The time sale that the client last reported.</summary>
     public TimeSale? Sale { get; set; }
 
@@ -43,4 +46,15 @@ public sealed record Subscription(int Id, int Package, DateTime Ends)
 }
 
 /// <summary>A conditional offer's window; the minimum date stands for none.</summary>
+/// <summary>The gift of some days that a first purchase starts: which gift, from when, and the days already taken.</summary>
+public sealed record FirstPurchaseGift(
+    int Index,
+    DateTime Start,
+    bool[] Taken,
+    int LastTaken = FirstPurchaseGift.NoneTaken
+)
+{
+    public const int NoneTaken = -1;
+}
+
 public sealed record OfferWindow(int Package, DateTime Start, DateTime End, int PurchaseType);

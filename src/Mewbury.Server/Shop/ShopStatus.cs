@@ -6,7 +6,11 @@ static class ShopStatus
     public static readonly ContentStatus[] AtTownLoad = [ContentStatus.TimeSaleTimes, ContentStatus.TimeSale];
 
     public static bool Keeps(ContentStatus status) =>
-        status is ContentStatus.TimeSaleTimes or ContentStatus.TimeSale or ContentStatus.ConditionalPackages;
+        status
+            is ContentStatus.TimeSaleTimes
+                or ContentStatus.TimeSale
+                or ContentStatus.ConditionalPackages
+                or ContentStatus.FirstBuy;
 
     /// <summary>Stores what the client reports, and answers with what is stored.</summary>
     public static object Answer(Account account, ContentStatus status, WireValue? sent)
@@ -25,8 +29,11 @@ static class ShopStatus
                     window[3].Int
                 )),
             ];
+        if (reports && status == ContentStatus.FirstBuy)
+            FirstPurchaseGifts.Report(account, purchases, sent!);
         return status switch
         {
+            ContentStatus.FirstBuy when purchases.FirstGift is { } gift => FirstPurchaseGifts.Row(gift, account.Now),
             ContentStatus.TimeSaleTimes => new[] { TimeSaleModes.SaleSeconds, TimeSaleModes.RefreshSeconds },
             ContentStatus.TimeSale when purchases.Sale is { } sale => reports ? Row(sale) : new[] { Row(sale) },
             ContentStatus.ConditionalPackages => purchases.Windows.Select(window =>

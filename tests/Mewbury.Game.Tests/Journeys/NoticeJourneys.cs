@@ -1,5 +1,6 @@
 using Mewbury.Client.Social;
 using Packages = Mewbury.Content.Packages;
+using StoreTables = Mewbury.Content.StoreTables;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -42,7 +43,7 @@ public class NoticeJourneys
     }
 
     [Fact]
-    public void The_offer_card_sells_its_package_for_gems_and_the_purchase_outlasts_a_restart()
+    public void The_offer_card_sells_its_package_for_gems_which_starts_the_first_purchase_gift_and_both_outlast_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);
         player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
@@ -55,7 +56,12 @@ public class NoticeJourneys
         Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
         Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
 
+        // The next start finds the payment and starts the gift, which then comes back with every start.
         player.Restart();
+        player.Settle();
+        Assert.Equal(StoreTables.FirstPurchaseGift, UserDataManager.Instance.firstBuybonusIdx);
+        player.Restart();
+        Assert.Equal(StoreTables.FirstPurchaseGift, UserDataManager.Instance.firstBuybonusIdx);
         Assert.Equal(gems - Packages.Builder.Gems, player.Gems);
         Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
     }
