@@ -106,7 +106,7 @@ public partial class GameDataManager
     bool IsSoldOutOffer(sNoticePopupData notice) =>
         notice is { packageIdx: > 0, billingIdx: > 0 } && IsSoldOut(notice.packageIdx);
 
-    bool IsSoldOut(int package) =>
+    public bool IsSoldOut(int package) =>
         GetCashShopPackageData(package).buy_count is not 0 and var limit && TimesBought(package) >= limit;
 
     void ShowBannerIfOpen()

@@ -183,11 +183,12 @@ public partial class UIPanelPopupNotice : AnimatedPanel
 
     s_PackageData Package => Holder.GetCashShopPackageData(gCurrentData.packageIdx);
 
+    /// <summary>A package bought as often as it may be is sold out, on either kind of buying card.</summary>
     void ShowBuy()
     {
         gBuyBtn.Node.SetActive(true);
         var package = Package;
-        bool canBuy = package.buy_count == 0 || GameDataManager.TimesBought(package.index) < package.buy_count;
+        bool canBuy = !Holder.IsSoldOut(package.index);
         gBuyBtn.Enabled = canBuy;
         gPriceLabel.Text = canBuy ? $"{package.cost_value:N0}" : Lang.Text(Texts.NoticeSoldOut);
         gPriceLabel.Color = canBuy ? gAbleBuyColor : gDisableBuyColor;
@@ -195,8 +196,7 @@ public partial class UIPanelPopupNotice : AnimatedPanel
 
     void ShowBuyDetail()
     {
-        gBuyBtn.Node.SetActive(true);
-        gPriceLabel.Text = $"{Package.cost_value:N0}";
+        ShowBuy();
         gDiscountLabel.Text = Lang.Text(Texts.NoticeDiscount, gCurrentData.discount);
         gSaleObj.SetActive(gCurrentData.discount > 0);
         var rewards = (Package.packageProduct ?? []).Take(gPackageItemMaxCount).ToList();
