@@ -151,7 +151,7 @@ public sealed partial class UITreeReward : AnimatedPanel
             tutorial.TutorialNextStep(IconGate);
             return;
         }
-        if (tree.level >= Days || upgradeStartChk)
+        if (tree.level >= Days)
             return;
         if (threeDayTimeLabel.Node.IsActive)
         {
@@ -159,6 +159,8 @@ public sealed partial class UITreeReward : AnimatedPanel
                 messageSlide = Run(MsgAction());
             return;
         }
+        if (upgradeStartChk)
+            return;
         upgradeStartChk = true;
         var next = GameDataManager.Instance.UpgradeDataByIndexLevel(tree.unit_index, tree.level + 1);
         Sfx.Play(ChosenGrowthSound);

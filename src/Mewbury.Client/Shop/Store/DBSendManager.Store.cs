@@ -78,7 +78,6 @@ public partial class DBSendManager
     /// <summary>No screen asks for the first-buy history; the reply is handled should one be sent.</summary>
     public void DBSend_FirstBuyGoodsInfo(e_ServerPHPType area) => UserRequest("myfirstbuygoods").Send(area);
 
-    /// <summary>The piggy bank is not asked for: the town has none to fill.</summary>
     /// <summary>The month's piggy bank and what it holds.</summary>
     public void DBSend_PiggyBankData() => UserRequest("mybank").Send(e_ServerPHPType.Payment, netLock: false);
 }
