@@ -242,6 +242,7 @@ static class MiniGameModes
     [Mode("minigameranknew")]
     static object Ranking(Account account, int rankType, int eventType, int eventIndex)
     {
+        Neighbourhood.CatchUp(account.Call);
         var progress = Opened(account);
         Note(account, progress);
         var ranked = rankType is 0 or WorldRanking

@@ -78,6 +78,7 @@ static class TowerGameModes
     [Mode("minigameallrank")]
     static object AllRanking(Account account)
     {
+        Neighbourhood.CatchUp(account.Call);
         var climbers = account
             .Call.Accounts.All.Select(other =>
                 (Name: other.Profile.Nickname, Floor: other.ReadState<TowerGame>().TodayTopFloor, Id: other.Id)

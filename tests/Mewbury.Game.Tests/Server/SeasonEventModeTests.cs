@@ -118,7 +118,7 @@ public sealed class SeasonEventModeTests
     }
 
     [Fact]
-    public void The_ranking_orders_the_players_of_the_server_by_their_points()
+    public void The_ranking_orders_the_players_of_the_server_and_the_neighbours_by_their_points()
     {
         using var first = new WireClient(Saves.GrownTown.InFestival(500, []));
         using var second = new WireClient(Saves.GrownTown.InFestival(900, []), first.Server);
@@ -127,8 +127,12 @@ public sealed class SeasonEventModeTests
 
         var world = first.Send("eventrank", 1, Kind, Index);
 
-        Assert.Equal([second.UserId, first.UserId], world[1].Select(row => row[0].Long));
-        Assert.Equal([1, 2], world[1].Select(row => row[4].Int));
-        Assert.Equal((first.UserId, 2), (world[2][0].Long, world[2][4].Int));
+        var players = world[1].Where(row => row[0].Long is var id && (id == first.UserId || id == second.UserId));
+        Assert.Equal([second.UserId, first.UserId], players.Select(row => row[0].Long));
+        Assert.Equal(Enumerable.Range(1, world[1].Count), world[1].Select(row => row[4].Int));
+        var points = world[1].Select(row => row[3].Int).ToList();
+        Assert.Equal(points.OrderDescending(), points);
+        var own = world[1].Single(row => row[0].Long == first.UserId);
+        Assert.Equal((first.UserId, own[4].Int), (world[2][0].Long, world[2][4].Int));
     }
 }

@@ -2,7 +2,8 @@ namespace Mewbury.Server;
 
 /// <summary>
 /// The season event: which run is current, the orders of the lantern stall, the step and rank rewards, and where the
-/// player stands among the players of this server. In the months between festivals the mini-game event is current.
+/// player stands among the players and the neighbours of this server. In the months between festivals the mini-game
+/// event is current.
 /// </summary>
 static class SeasonEventModes
 {
@@ -158,6 +159,7 @@ static class SeasonEventModes
     [Mode("eventrank")]
     static object Ranking(Account account, int rankType, int eventType, int eventIndex)
     {
+        Neighbourhood.CatchUp(account.Call);
         var progress = account.State<SeasonEventProgress>();
         Note(account, progress);
         var ranked = account.Call.Shared<SeasonStandings>().Ranked(progress.RunStart);

@@ -50,7 +50,7 @@ public sealed class SeasonEventProgress : IDocument
     public int Step => SeasonEvents.StepOf(Points);
 }
 
-/// <summary>The points of every player of this server in the runs of the season event, by the first day of the run.</summary>
+/// <summary>The points of every player of this server and every neighbour in the runs of the season event, by the first day of the run.</summary>
 public sealed class SeasonStandings : IDocument
 {
     public sealed record Entry(long UserId, string Nickname, int Level, int Points);
@@ -82,6 +82,10 @@ public sealed class SeasonStandings : IDocument
                 .ThenBy(entry => entry.UserId)
                 .Select((entry, position) => (entry, position + 1)),
         ];
+
+    /// <summary>The points that a player has in a run so far, 0 before any.</summary>
+    public int PointsOf(DateTime run, long userId) =>
+        Runs.GetValueOrDefault(Key(run))?.GetValueOrDefault(userId)?.Points ?? 0;
 
     public int RankOf(DateTime run, long userId) =>
         Ranked(run).FirstOrDefault(ranked => ranked.Entry.UserId == userId).Rank;
