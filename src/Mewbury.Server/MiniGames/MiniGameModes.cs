@@ -238,6 +238,9 @@ static class MiniGameModes
         return new object[] { step, rewards.Length == 1 ? rewards[0] : Array.Empty<int>() };
     }
 
+    /// <summary>
+    /// The ranking of the running mini-game event, or of the festival when the request names the season event's kind.
+    /// </summary>
     /// <param name="rankType">0 the player's group, 1 the world, 2 friends, 3 the guild.</param>
     [Mode("minigameranknew")]
     static object Ranking(Account account, int rankType, int eventType, int eventIndex)
@@ -245,9 +248,9 @@ static class MiniGameModes
         Neighbourhood.CatchUp(account.Call);
         var progress = Opened(account);
         Note(account, progress);
-        var ranked = rankType is 0 or WorldRanking
-            ? account.Call.Shared<SeasonStandings>().Ranked(progress.RunStart)
-            : [];
+        var run =
+            eventType == SeasonEvents.Kind ? account.ReadState<SeasonEventProgress>().RunStart : progress.RunStart;
+        var ranked = rankType is 0 or WorldRanking ? account.Call.Shared<SeasonStandings>().Ranked(run) : [];
         var rows = ranked.Select(entry => Row(entry.Entry, entry.Rank, withGuild: true));
         var own = ranked.FirstOrDefault(entry => entry.Entry.UserId == account.Id);
         object ownRow =

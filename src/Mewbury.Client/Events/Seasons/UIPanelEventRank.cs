@@ -11,7 +11,8 @@ public sealed class UIPanelEventRank : AnimatedPanel
         GLOBAL = 3,
     }
 
-    const float RowWidth = 1280;
+    /// <summary>The width of the shared rank row, which the lists and the own row take whole.</summary>
+    const float RowWidth = 1562;
     const int PanelAboveParent = 10;
     const int FromThisPanel = 0;
 
@@ -156,7 +157,10 @@ public sealed class UIPanelEventRank : AnimatedPanel
             rankWarpContent.SetSeasonEventRank(0, list, RowWidth);
             return;
         }
-        myRankItem.SetSeasonEventRankItem(own, rankType, RowWidth);
+        // A player who has no points yet is in no list, and has no row of their own to show.
+        myRankItem.Node.SetActive(own.user_id != 0);
+        if (own.user_id != 0)
+            myRankItem.SetSeasonEventRankItem(own, rankType, RowWidth);
         globalTap.SetActive(true);
         globalWarpContent.SetSeasonEventRank(rankType, list, RowWidth);
         globalWarpContent.ResetChildPositions();
