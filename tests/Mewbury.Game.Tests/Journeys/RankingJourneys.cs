@@ -1,0 +1,71 @@
+using Mewbury.Client.Events;
+using Mewbury.Client.MiniGames;
+using Mewbury.Client.UI;
+using Mewbury.Content;
+using Mewbury.Driver;
+using Mewbury.Server;
+
+namespace Mewbury.Tests.Journeys;
+
+public class RankingJourneys
+{
+    const int LaneCrossing = 0;
+
+    static UiManager Ui => UiManager.Instance;
+
+    static HashSet<long> NeighbourIds => [.. NeighbourTables.Rows.Select(NeighbourTables.UserIdOf)];
+
+    static void AssertNeighboursAmong(IEnumerable<s_SeasonEventRankData> rows, long player)
+    {
+        var listed = rows.ToList();
+        Assert.Contains(listed, row => NeighbourIds.Contains(row.user_id));
+        Assert.Equal(listed.Select(row => row.rankPoint).OrderDescending(), listed.Select(row => row.rankPoint));
+        Assert.Equal(Enumerable.Range(1, listed.Count), listed.Select(row => (int)row.rank));
+        Assert.Contains(listed, row => row.user_id == player);
+    }
+
+    [Fact]
+    public void The_festivals_ranking_counts_the_player_among_the_neighbours_in_the_group_and_the_world()
+    {
+        using var player = Play.As(Saves.FestivalTown);
+        player.Tap(UIMain.Current.seasonEventObj);
+        player.Wait(2.5f);
+        player.Tap("Toggle_Rank");
+        player.Wait(1);
+        var panel = UIPanelSeasonEvent.NAGet() ?? throw new JourneyFailure("The festival did not open.");
+        AssertNeighboursAmong(panel.Node.GetInChildren<SeasonEventTable>()!.rankList, player.User.UserGuid);
+
+        player.Tap("Toggle_Global");
+        player.Wait(1);
+        AssertNeighboursAmong(panel.Node.GetInChildren<SeasonEventRankWarpContent>()!.rankList, player.User.UserGuid);
+        player.Back();
+        player.Restart();
+    }
+
+    [Fact]
+    public void The_mini_games_ranking_opens_from_the_centre_with_the_neighbours_who_played_today()
+    {
+        var save = Saves.MiniGameTown.With(account =>
+            account.State<MiniGameProgress>().RankPoints = MiniGameEvents.StepPoints[1]
+        );
+        using var player = Play.InMiniGame(LaneCrossing, save);
+        var tent = player.Unit(Buildings.GameTent);
+        player.LookAt(tent.pos_x, tent.pos_z);
+        player.Until(() => tent.ItemBalloonBack_Prefab is not null, "the tent's play balloon");
+        player.Tap(tent.ItemBalloonBack_Prefab!);
+        player.Until(() => Ui.IsShown(e_UiPanel.EventManagement), "the event centre");
+        player.Wait(1);
+        player.Tap("Ranking");
+        player.Until(() => Ui.IsShown(e_UiPanel.EventRank), "the mini-game's ranking");
+        player.Wait(1);
+        var ranking = Ui.Shown<UIPanelEventRank>(e_UiPanel.EventRank)!;
+        AssertNeighboursAmong(ranking.Node.GetInChildren<SeasonEventTable>()!.rankList, player.User.UserGuid);
+
+        player.Tap("Toggle_Global");
+        player.Wait(1);
+        AssertNeighboursAmong(ranking.Node.GetInChildren<SeasonEventRankWarpContent>()!.rankList, player.User.UserGuid);
+        player.Back();
+        player.Back();
+        player.Restart();
+    }
+}
