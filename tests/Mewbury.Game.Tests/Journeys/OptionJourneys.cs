@@ -26,6 +26,22 @@ public class OptionJourneys
     }
 
     [Fact]
+    public void Turning_off_every_group_of_notifications_turns_off_them_all_after_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        var groups = GameUtilManager.Instance.IsPushTypeAgreeList;
+        player.OpenOptions();
+        player.Tap("Change");
+        foreach (var group in groups)
+            player.Tap($"Group{group}");
+        player.Back();
+        player.Restart();
+
+        Assert.DoesNotContain(groups, GameUtilManager.Instance.GetPushTypeAgree);
+        Assert.False(UserDataManager.Instance.PushTerms);
+    }
+
+    [Fact]
     public void Choosing_Japanese_restarts_into_the_same_town()
     {
         using var player = Play.As(Saves.YoungTown);

@@ -3,12 +3,20 @@ namespace Mewbury.Client.App;
 /// <summary>Which notifications the player wants. It works on copies, and stores them all when it closes.</summary>
 public class UIPanelPopupPush : ClosablePanel
 {
-    const float RowWidth = 760;
+    // The groups stand in two columns of cards, all at once, so that none is cut off at the foot of the window.
+    const int Columns = 2;
+    const float RowWidth = 560;
+    const float RowGap = 14;
+    const float WholeWidth = Columns * RowWidth + (Columns - 1) * RowGap;
+    const float PopupWidth = 1300;
+
+    /// <summary>A card for each group of the notification table, which has six.</summary>
+    public const int GroupRows = 6;
 
     Toggle pushAgreeBtn = null!;
     Toggle nightPushAgreeBtn = null!;
     Node nightPushGroup = null!;
-    PopupPushAgreeWrapContent pushAgreeWrapContent = null!;
+    PushScrollItem[] pushItems = [];
     Label pushText = null!;
     Label nightPushText = null!;
     Label nightPushDescText = null!;
@@ -25,26 +33,23 @@ public class UIPanelPopupPush : ClosablePanel
     Node Layout() =>
         Popup(
             Texts.OptionNotifications,
-            900,
+            PopupWidth,
             ExitBtnClick,
             Column(
                     Row(
                             pushText = Heading().Left().Grow(),
                             pushAgreeBtn = Switch(SetPushAgree).Named("AllNotifications")
                         )
-                        .Wide(RowWidth),
+                        .Wide(WholeWidth),
                     nightPushGroup = Row(
                             nightPushText = Text(),
                             nightPushDescText = Note().Left().Grow(),
                             nightPushAgreeBtn = Switch(SetNightPushAgree)
                         )
-                        .Wide(RowWidth)
+                        .Wide(WholeWidth)
                 )
                 .Live(),
-            pushAgreeWrapContent = VerticalList<PopupPushAgreeWrapContent>(
-                520,
-                _ => PushScrollItem.Build(RowWidth, this)
-            )
+            Well(Cells(Columns, RowGap, pushItems = Many(GroupRows, _ => PushScrollItem.Build(RowWidth, this))))
         );
 
     public void StartPopupPush()
@@ -55,12 +60,9 @@ public class UIPanelPopupPush : ClosablePanel
         nightPushText.Text = Lang.Text(Texts.PushAtNight);
         nightPushDescText.Text = Lang.Text(Texts.PushAtNightHours);
         isKR = LocalizationManager.Instance.GetNowLanguageEnum() == LocalizationManager.QMLOCALE.KOREAN;
-        StartPushAgreeScroll(isKR);
         nightPushGroup.SetActive(isKR);
         SetChildCheckIcon();
     }
-
-    public void StartPushAgreeScroll(bool _isKR) => pushAgreeWrapContent.StartPushAgreeScroll(_isKR);
 
     /// <summary>The working copy of a group's agreement.</summary>
     public bool IsGroupAgreed(int group) => childPushGroup[group];
@@ -97,7 +99,19 @@ public class UIPanelPopupPush : ClosablePanel
     {
         pushAgreeBtn.Set(pushTerms, notify: false);
         nightPushAgreeBtn.Set(pushTerms && nightPushTerms, notify: false);
-        pushAgreeWrapContent.Refill();
+        FillGroups();
+    }
+
+    /// <summary>Shows the schedule's groups in its order, one to a card, and hides the cards left over.</summary>
+    void FillGroups()
+    {
+        var groups = Schedule.IsPushTypeAgreeList;
+        for (var i = 0; i < pushItems.Length; i++)
+        {
+            pushItems[i].Node.SetActive(i < groups.Count);
+            if (i < groups.Count)
+                pushItems[i].SetPushScrollItem(groups[i]);
+        }
     }
 
     public void SetChildPushCheck()
@@ -153,25 +167,4 @@ public class PushScrollItem : Component
     public void SetCheckObjActive() => checkObj.Set(pushCheck, notify: false);
 
     public void ChangePushTypeAgree() => PushPanel.SetPushPopup(pushGroup);
-}
-
-/// <summary>The list of the groups of notifications, in the schedule's order.</summary>
-public class PopupPushAgreeWrapContent : WrapList
-{
-    List<int> pushTypeList = [];
-
-    /// <summary>The row filled last.</summary>
-    PushScrollItem? pushItem;
-
-    public void StartPushAgreeScroll(bool _isKR)
-    {
-        pushTypeList = [.. GameUtilManager.Instance.IsPushTypeAgreeList];
-        Show(pushTypeList.Count, ScrollUpdate);
-    }
-
-    void ScrollUpdate(Node row, int index)
-    {
-        pushItem = row.Require<PushScrollItem>();
-        pushItem.SetPushScrollItem(pushTypeList[index]);
-    }
 }

@@ -50,6 +50,22 @@ public class ShellInTownTests
         Assert.Equal(plain, OptionsWindow(player, guestAdvice: false).Background);
     }
 
+    [Fact]
+    public void Every_group_of_notifications_has_its_whole_card_inside_the_window_at_once()
+    {
+        using var player = Play.As(Saves.Fresh);
+        player.OpenOptions();
+        player.Tap("Change");
+        player.Wait(0.5f);
+        var popup = UiManager.Instance.Lookup<UIPanelPopupPush>(e_UiPanel.PushSettingPopup)!;
+        var body = popup.Node.AllInChildren<Sprite>().First(sprite => sprite.Node.Name == "Body").WorldArea;
+        var cards = popup.Node.AllInChildren<PushScrollItem>().Select(item => item.Node.Require<Widget>().WorldArea);
+        Assert.Equal(Util.IsPushTypeAgreeList.Count, cards.Count());
+        Assert.All(cards, card => Assert.Equal(card, card.Intersect(body)));
+        Assert.True(body.Min.Y > -1 && body.Max.Y < 1, $"{body} off the screen");
+        Assert.Empty(LayoutCheck.Problems());
+    }
+
     static (Area Background, Area Version, Area Advice) OptionsWindow(Player player, bool guestAdvice)
     {
         player.OpenOptions(UIPanelOption.e_OptionTapType.ACCOUNT);
