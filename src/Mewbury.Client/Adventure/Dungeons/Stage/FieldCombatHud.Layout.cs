@@ -66,9 +66,10 @@ public sealed partial class FieldCombatHud
             ]
         );
         (hud.gTouchColNormalSize, hud.gTouchColTimeSize) = (new(HudWidth, GroupHeight), new(HudWidth, GroupHeight / 2));
-        // The follower shows and hides the children of its node, so the panel stands one level below it.
+        // The follower shows and hides the children of its node, so the panel stands one level below it. The panel
+        // goes while the yard is out of view, rather than hanging beyond the window's edge.
         var follower = Spot("FieldCombatHud", root);
-        follower.Node.Add<QzUIFollowTarget>();
+        follower.Node.Add<QzUIFollowTarget>().startFollow = false;
         return follower.Node.Add(hud).Node;
     }
 
