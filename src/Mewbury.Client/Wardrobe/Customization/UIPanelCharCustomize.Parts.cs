@@ -52,7 +52,8 @@ public sealed partial class UIPanelCharCustomize
         }
         CharFieldAni(part.customType is Head or Body or Skin ? part.customType : Greeting);
         ApplyBtnCheck();
-        QzCharCustomizeManager.DisableUICustomCharEffect(customChar!);
+        if (customChar.Exists())
+            QzCharCustomizeManager.DisableUICustomCharEffect(customChar!);
     }
 
     void NoteTriedOn(s_CharCustomData part)

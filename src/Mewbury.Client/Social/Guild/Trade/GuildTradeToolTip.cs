@@ -61,7 +61,18 @@ public sealed partial class GuildTradeToolTip : Component
             Follow(RiseFollowing);
     }
 
-    void Follow(float rise) => Node.Position = toolTipParentObj!.Position + new Vector3(0, rise, 0);
+    /// <summary>
+    /// Stands above the cell, or below it where above would reach past the window's top edge (the requests of the
+    /// first row).
+    /// </summary>
+    void Follow(float rise)
+    {
+        var cell = toolTipParentObj!.Position;
+        float halfHeight = background.WorldArea.Height / 2;
+        float windowTop = UiRoot.ViewportToWorld(Vector2.One).Y;
+        bool fitsAbove = cell.Y + rise + halfHeight <= windowTop;
+        Node.Position = cell + new Vector3(0, fitsAbove ? rise : -rise, 0);
+    }
 
     void FitBackground()
     {
