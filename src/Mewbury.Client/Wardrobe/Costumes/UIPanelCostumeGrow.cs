@@ -61,7 +61,7 @@ public sealed partial class UIPanelCostumeGrow : CostumeMaterialScreen
         gUpgradeNormalObj.SetActive(!isTop);
         ShowPrice(gUpgradeBtn, gUpgradePriceNormalBGObj, gUpgradePriceDisabledBGObj, gUpgradeGoldLabel, 0);
         if (isTop)
-            gUpgradeGoldLabel.Text = Lang.Text(Texts.CatMax);
+            gUpgradeGoldLabel.Text = Lang.Text(Texts.KittyFullyGrown);
         gEquipCostumeOnObj.SetActive(!gIsEquipedShow);
         gEquipCostumeOffObj.SetActive(gIsEquipedShow);
         card.Show(costume);
