@@ -73,7 +73,7 @@ public static class MainMenu
         new(CASH_SHOP, "Shop", "gem-stone", CASHSHOP, 1),
         new(NOADS, "No adverts", "television", CASHSHOP, Later),
         new(TIME_SALE, "Sale", "alarm-clock", CASHSHOP, Later),
-        new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, Later),
+        new(FIRST_BUY, "Welcome gift", "party-popper", CASHSHOP, 1),
         new(STEP_UP, "Step up", "ladder", CASHSHOP, Later),
         new(LEVELPASS, "Level pass", "ticket", CASHSHOP, LevelPassRows.Level),
     ];

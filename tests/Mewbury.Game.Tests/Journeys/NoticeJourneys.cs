@@ -7,7 +7,7 @@ namespace Mewbury.Tests.Journeys;
 public class NoticeJourneys
 {
     /// <summary>The banner of a kind that stands in the strip's window, once the strip has come round to it.</summary>
-    static UIBanner BannerInView(Player player, e_NoticePopupUIType type)
+    internal static UIBanner BannerInView(Player player, e_NoticePopupUIType type)
     {
         UIBanner? shown = null;
         player.Until(

@@ -104,10 +104,18 @@ public partial class UserDataManager
         Server.DBSend_UIStatusCheck_Test(e_ServerPHPType.User, FirstBuyStatusIndex, false, 0, true);
     }
 
+    /// <summary>When a day of the first-buy bonus comes, counting from the first.</summary>
+    public DateTime FirstBuyDayStart(int day) => FirstBuyTime.Date.AddHours(bonusSetHour).AddDays(day);
+
+    /// <summary>The first day of the first-buy bonus that has come and whose present is not taken, or -1.</summary>
+    public int ReadyFirstBuyDay() =>
+        receiveFirstBuybonus is { } received && firstBuybonusIdx != 0
+            ? Array.FindIndex(received, 0, Math.Min(nowUnlockDay, received.Length), taken => !taken)
+            : -1;
+
     void ShowFirstBuyDays(bool[] received)
     {
-        var firstDay = FirstBuyTime.Date.AddHours(bonusSetHour);
-        nowUnlockDay = Enumerable.Range(0, FirstBuyDays).Count(day => firstDay.AddDays(day) < ServerTime);
+        nowUnlockDay = Enumerable.Range(0, FirstBuyDays).Count(day => FirstBuyDayStart(day) < ServerTime);
         Main.SetFirstBuyBtn(received.Contains(false), received.Take(nowUnlockDay).Contains(false));
     }
 

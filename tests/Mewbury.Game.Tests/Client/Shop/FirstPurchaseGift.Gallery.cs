@@ -1,0 +1,18 @@
+using Mewbury.Tests.Journeys;
+
+namespace Mewbury.Tests.Client.Shop;
+
+static class FirstPurchaseGiftGallery
+{
+    [Exhibit(nameof(Saves.YoungTown))]
+    static void FirstPurchaseGift(Player player)
+    {
+        FirstPurchaseGiftJourneys.BuyFirstPackage(player);
+        var screen = player.OpenFirstBuy();
+        player.Shot("first-day-ready");
+        player.Tap("Take");
+        player.Until(() => !screen.takeButton.Interactable, "the first day to be taken");
+        player.Wait(2);
+        player.Shot("second-day-waiting");
+    }
+}
