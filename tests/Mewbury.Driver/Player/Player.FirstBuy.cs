@@ -7,6 +7,35 @@ public sealed partial class Player
 {
     public UIPanelFirstBuy? FirstBuyScreen => UiManager.Instance.Shown<UIPanelFirstBuy>(e_UiPanel.FirstBuyPopup);
 
+    /// <summary>The banner of a kind that stands in the strip's window, once the strip has come round to it.</summary>
+    public UIBanner BannerInView(e_NoticePopupUIType type)
+    {
+        UIBanner? shown = null;
+        Until(
+            () =>
+                (
+                    shown = UIMain
+                        .Current.gBannerObj.AllInChildren<UIBanner>()
+                        .FirstOrDefault(banner => banner.currentData.type == type && CanReach(banner.Node))
+                )
+                    is not null,
+            $"a banner of {type}"
+        );
+        return shown!;
+    }
+
+    /// <summary>Buys the offer card's package for gems; the first-purchase gift begins at the next start.</summary>
+    public void BuyFirstPackage()
+    {
+        Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        Tap(BannerInView(e_NoticePopupUIType.NoticePopupPurchase).Node);
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
+        Tap("Buy");
+        Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought package");
+        Restart();
+        Settle();
+    }
+
     /// <summary>
     /// Opens the first-purchase gift as the main screen's button does, once it is offered. The button stands in the
     /// offers tray, which no town is offered yet, so its handler is called.

@@ -7,24 +7,12 @@ public class FirstPurchaseGiftJourneys
 {
     static bool[] Taken => UserDataManager.Instance.receiveFirstBuybonus ?? [];
 
-    /// <summary>Buys the offer card's package for gems, which starts the gift at the next start.</summary>
-    internal static void BuyFirstPackage(Player player)
-    {
-        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
-        player.Tap(NoticeJourneys.BannerInView(player, e_NoticePopupUIType.NoticePopupPurchase).Node);
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
-        player.Tap("Buy");
-        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupPackageBuy), "the bought package");
-        Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
-        player.Restart();
-        player.Settle();
-    }
-
     [Fact]
     public void The_gift_pays_its_first_day_then_waits_for_the_second_which_comes_the_next_day_and_both_outlast_a_restart()
     {
         using var player = Play.As(Saves.YoungTown);
-        BuyFirstPackage(player);
+        player.BuyFirstPackage();
+        Assert.Equal(1, GameDataManager.TimesBought(Packages.Builder.Index));
         long gold = player.Gold;
 
         var screen = player.OpenFirstBuy();

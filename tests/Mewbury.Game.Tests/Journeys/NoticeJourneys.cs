@@ -6,23 +6,6 @@ namespace Mewbury.Tests.Journeys;
 
 public class NoticeJourneys
 {
-    /// <summary>The banner of a kind that stands in the strip's window, once the strip has come round to it.</summary>
-    internal static UIBanner BannerInView(Player player, e_NoticePopupUIType type)
-    {
-        UIBanner? shown = null;
-        player.Until(
-            () =>
-                (
-                    shown = UIMain
-                        .Current.gBannerObj.AllInChildren<UIBanner>()
-                        .FirstOrDefault(banner => banner.currentData.type == type && player.CanReach(banner.Node))
-                )
-                    is not null,
-            $"a banner of {type}"
-        );
-        return shown!;
-    }
-
     [Fact]
     public void The_offer_banner_opens_its_card_without_arrows_and_the_shortcut_banner_leads_to_the_building_shop()
     {
@@ -30,7 +13,7 @@ public class NoticeJourneys
         player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
         Assert.Equal(2, GameDataManager.Instance.gBannerShowDataList.Count);
 
-        player.Tap(BannerInView(player, e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Tap(player.BannerInView(e_NoticePopupUIType.NoticePopupPurchase).Node);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
         var card = UiManager.Instance.Shown<UIPanelPopupNotice>(e_UiPanel.PopupNotice)!;
         Assert.Equal(UIPanelPopupNotice.ePopupNoticeType.BUY_DETAIL, card.gPopupNoticeType);
@@ -38,7 +21,7 @@ public class NoticeJourneys
         player.Tap("Close");
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card to close");
 
-        player.Tap(BannerInView(player, e_NoticePopupUIType.Banner_1).Node);
+        player.Tap(player.BannerInView(e_NoticePopupUIType.Banner_1).Node);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
     }
 
@@ -47,7 +30,7 @@ public class NoticeJourneys
     {
         using var player = Play.As(Saves.YoungTown);
         player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
-        player.Tap(BannerInView(player, e_NoticePopupUIType.NoticePopupPurchase).Node);
+        player.Tap(player.BannerInView(e_NoticePopupUIType.NoticePopupPurchase).Node);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.PopupNotice), "the card");
         long gems = player.Gems;
 

@@ -3,13 +3,14 @@ namespace Mewbury.Client.Shop;
 public sealed partial class UIPanelFirstBuy
 {
     const int DayCount = 3;
-    const int MostPresents = 3;
+    const int MostPresents = 2;
     const float DialogWidth = 1240;
     const float TextWidth = 1100;
     const float DayGap = 28;
     const float PresentSize = 124;
     const float TickSize = 96;
-    const float DayWidth = 340;
+    const float PresentGap = 10;
+    const float DayWidth = MostPresents * (PresentSize + PresentGap) + 2 * PresentGap;
     const float PresentsHeight = 150;
 
     Dialog dialog = null!;
@@ -52,7 +53,7 @@ public sealed partial class UIPanelFirstBuy
         var state = Heading(size: 32);
         var card = Card(
                 Heading(Lang.Text(Texts.FirstBuyDay, day + 1)),
-                Box(DayWidth, PresentsHeight, Row(10, [.. presents]), tick),
+                Box(DayWidth, PresentsHeight, Row(PresentGap, [.. presents]), tick),
                 state
             )
             .Named($"Day {day + 1}");

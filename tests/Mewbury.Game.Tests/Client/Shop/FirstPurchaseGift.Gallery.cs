@@ -1,5 +1,3 @@
-using Mewbury.Tests.Journeys;
-
 namespace Mewbury.Tests.Client.Shop;
 
 static class FirstPurchaseGiftGallery
@@ -7,7 +5,7 @@ static class FirstPurchaseGiftGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void FirstPurchaseGift(Player player)
     {
-        FirstPurchaseGiftJourneys.BuyFirstPackage(player);
+        player.BuyFirstPackage();
         var screen = player.OpenFirstBuy();
         player.Shot("first-day-ready");
         player.Tap("Take");
