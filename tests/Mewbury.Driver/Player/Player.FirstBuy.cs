@@ -55,5 +55,8 @@ public sealed partial class Player
     /// </summary>
     [Compared]
     object FirstBuyDaysTaken() =>
-        string.Join(",", (User.receiveFirstBuybonus ?? []).Select((taken, day) => taken ? day : -1).Where(day => day >= 0));
+        string.Join(
+            ",",
+            (User.receiveFirstBuybonus ?? []).Select((taken, day) => taken ? day : -1).Where(day => day >= 0)
+        );
 }

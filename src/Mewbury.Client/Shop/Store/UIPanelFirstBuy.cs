@@ -76,8 +76,9 @@ public sealed partial class UIPanelFirstBuy : AnimatedPanel
         gift.rewardArr is { } days && day < days.Length ? days[day] : [];
 
     static int Hint() =>
-        User.receiveFirstBuybonus is { } taken && taken.All(each => each) ? Texts.FirstBuyAllTaken
-        : Texts.FirstBuyComeBack;
+        User.receiveFirstBuybonus is { } taken && taken.All(each => each)
+            ? Texts.FirstBuyAllTaken
+            : Texts.FirstBuyComeBack;
 
     void ShowPresents(int day, s_RewardItemData[] presents)
     {
