@@ -5,6 +5,9 @@ public sealed partial class FieldCombatHud
     public const string Path = PanelNames.SharedFolder + "UI_NewDungeon/FieldCombatHud";
     const float HudWidth = 300;
     const float GroupHeight = 90;
+    const float FinishWidth = 400;
+    const float OfferWidth = FinishWidth - 48;
+    const float OfferGap = 20;
 
     [Template(Path)]
     static Node Layout()
@@ -30,16 +33,22 @@ public sealed partial class FieldCombatHud
         var price = Row(6, Icon("icon_cash", 40), hud.needCashLabel);
         hud.cashLabelPosition = price.Node.Add<QzDorvLabelPositionScript>();
         hud.freeLabelObj = Lettering(Texts.DungeonFree, 32).Hidden().Node;
-        hud.cashCompleteBtn = Button(Tone.Go, null, price, hud.freeLabelObj.Require<Widget>())
-            .Wide(240)
+        hud.cashCompleteBtn = Button(
+                Tone.Warm,
+                null,
+                Lettering(Texts.DungeonFinishNow, 28),
+                price,
+                hud.freeLabelObj.Require<Widget>()
+            )
+            .Wide(OfferWidth)
             .Named("FinishNow");
         hud.couponContentTexture = Picture(44);
         hud.couponContentLabel = Lettering(size: 26);
         hud.couponContentObj = Row(6, hud.couponContentTexture, hud.couponContentLabel).Node;
         hud.couponConfirmObj = Lettering(Texts.DungeonCouponConfirm, 26).Hidden().Node;
-        hud.couponBtn = SmallButton(default, Tone.Warm)
+        hud.couponBtn = Button(Tone.Info, null)
             .Holding(hud.couponContentObj.Require<Widget>().At(0, 4), hud.couponConfirmObj.Require<Widget>().At(0, 4))
-            .Wide(240)
+            .Wide(OfferWidth)
             .Named("Coupon")
             .WithTween(out hud.couponBtnTweenScale);
         (hud.couponBtnTweenScale.From, hud.couponBtnTweenScale.To, hud.couponBtnTweenScale.Style) = (
@@ -47,12 +56,13 @@ public sealed partial class FieldCombatHud
             new(1.08f),
             TweenStyle.PingPong
         );
-        hud.bgSprite = Sprite(Skin.Bubble, HudWidth, WithoutCouponHeight);
+        // The plate is as high as the offer needs, so the buttons stand in its middle whether or not the coupon shows.
+        hud.bgSprite = Sprite(Skin.Plate, FinishWidth, WithoutCouponHeight);
         hud.cashComplete = Box(
-                HudWidth,
+                FinishWidth,
                 WithCouponHeight,
                 hud.bgSprite.At(0, 0),
-                Column(12, hud.cashCompleteBtn, hud.couponBtn).At(0, 0)
+                Column(OfferGap, hud.cashCompleteBtn, hud.couponBtn).Live().At(0, 0)
             )
             .Named("FinishPanel")
             .Hidden()
