@@ -117,6 +117,32 @@ public sealed partial class Shape
         return painted;
     }
 
+    /// <summary>
+    /// Recoloured in upright gores about the vertical, as a striped tent or roof made by <see cref="Lathe"/> with
+    /// <paramref name="sides"/> sides: each gore is <paramref name="sidesEach"/> sides wide, in the colours given in turn.
+    /// </summary>
+    public Shape Gored(int sides, int sidesEach, params uint[] colours)
+    {
+        int gores = sides / sidesEach;
+        // A lathe's first side starts at the back, half a side on when the sides are a multiple of four.
+        double firstSide = sides % 4 == 0 ? .5 : 0;
+        return PaintedFaces(middle =>
+        {
+            double side = (Math.Atan2(middle.X, middle.Z) / Math.Tau + 1.5) % 1 * sides - firstSide;
+            int gore = ((int)Math.Floor(side / sidesEach) % gores + gores) % gores;
+            return colours[gore % colours.Length];
+        });
+    }
+
+    /// <summary>Each corner's own colour, lightened by up to <paramref name="share"/> towards the top.</summary>
+    public Shape Shone(double share)
+    {
+        var (min, max) = Extent;
+        return Painted(corner =>
+            Mix(corner.Colour, Lighter(corner.Colour, .6), share * (corner.Position.Y - min.Y) / (max.Y - min.Y))
+        );
+    }
+
     /// <summary>Fading from one colour at the bottom to another at the top.</summary>
     public Shape Graded(uint bottom, uint top)
     {

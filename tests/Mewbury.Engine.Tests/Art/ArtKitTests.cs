@@ -34,6 +34,45 @@ public sealed class ArtKitTests : InAWorld
         }
     }
 
+    [Theory]
+    [InlineData(16, 2)]
+    [InlineData(12, 1)]
+    [InlineData(10, 1)]
+    [InlineData(10, 5)]
+    public void Gores_follow_the_sides_of_a_lathe_and_take_the_colours_in_turn(int sides, int sidesEach)
+    {
+        var tent = new Shape()
+            .Lathe(0, Paints.White, sides, (1, 0), (1, 1), (0, 2))
+            .Gored(sides, sidesEach, Paints.Red, Paints.Cream);
+
+        // Walking round by the angle of each triangle's middle, the colour changes only between whole sides.
+        var colours = tent
+            .Corners.Chunk(3)
+            .OrderBy(triangle =>
+            {
+                var middle = (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3;
+                return Math.Atan2(middle.X, middle.Z);
+            })
+            .Select(triangle => triangle[0].Colour)
+            .ToList();
+        var runs = new List<(uint Colour, int Triangles)>();
+        foreach (uint colour in colours)
+            if (runs is [.., var (last, count)] && last == colour)
+                runs[^1] = (colour, count + 1);
+            else
+                runs.Add((colour, 1));
+        if (runs.Count > 1 && runs[0].Colour == runs[^1].Colour)
+        {
+            runs[0] = (runs[0].Colour, runs[0].Triangles + runs[^1].Triangles);
+            runs.RemoveAt(runs.Count - 1);
+        }
+
+        int trianglesEachSide = colours.Count / sides;
+        Assert.Equal(sides / sidesEach, runs.Count);
+        Assert.All(runs, run => Assert.Equal(sidesEach * trianglesEachSide, run.Triangles));
+        Assert.Equal(runs.Count / 2, runs.Count(run => run.Colour == Paints.Red));
+    }
+
     [Fact]
     public void A_thumbnail_shows_the_nearest_part_that_is_not_hidden_on_a_clear_ground()
     {
