@@ -1,3 +1,4 @@
+using Mewbury.Client.Characters;
 using Mewbury.Client.Net;
 using Mewbury.Client.UI;
 using Mewbury.Server;
@@ -64,6 +65,30 @@ public sealed class AccountJourneys
         }
         player.GoToTown();
         Assert.Equal(oldTown, player.User.UserGuid);
+    }
+
+    [Fact]
+    public void A_player_who_logs_out_makes_a_new_character_for_the_new_town()
+    {
+        using var player = Play.Unstarted(Saves.Rich);
+        player.MakesItsCharacter = true;
+        player.Start();
+        var oldTown = player.User.UserGuid;
+        Link(player, e_SocialPlatformType.Gmail, "Marmalade");
+        player.WaitForLabel(Texts.AccountLinked);
+        player.Back();
+
+        LogOut(player, Texts.AccountYes);
+        player.GoToTown();
+
+        Assert.NotEqual(oldTown, player.User.UserGuid);
+        var worn = player
+            .Saved(account => account.State<Character>().Parts.Where(part => part.IsWorn))
+            .Select(part => part.Index)
+            .Order();
+        Assert.NotEmpty(worn);
+        Assert.Equal(worn, QzCharCustomizeManager.Instance.UserCharCustomData.GetListIndex().Order());
+        player.Restart();
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public partial class AuthManager
     static void ClearTown()
     {
         FieldFogManager.Instance.ClearFogBox();
-        QzCharCustomizeManager.Instance.CustomCharAllDelete();
+        QzCharCustomizeManager.Instance.ForgetLooks();
         ClearUnits();
         var eventObjects = QzEventObjectsManager.Instance;
         eventObjects.load_EventMapData = false;

@@ -24,6 +24,13 @@ public partial class QzCharCustomizeManager
             MakeFriendCustomChar();
     }
 
+    /// <summary>Forgets the looks of the account that is left, so that a new one meets the creation screen.</summary>
+    public void ForgetLooks()
+    {
+        CustomCharAllDelete();
+        (userCharCustomData, friendCustomData, userData) = (default, default, false);
+    }
+
     /// <summary>The look of a visited friend or of a market stall's owner, under the friend's model.</summary>
     public void SetFriendLook(int sex, List<s_CharCustomData> owned)
     {
