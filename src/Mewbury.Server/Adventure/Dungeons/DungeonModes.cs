@@ -22,11 +22,15 @@ static class DungeonModes
     /// <summary>A closed stage's slot tells its entry up to the requirement.</summary>
     const int RewardStageFields = 11;
 
+    /// <summary>
+    /// The times of the boards that the player holds. A board is dealt when it is first asked for, as its gate opens in
+    /// play, so this list deals none: a start shows no board that the running game had not.
+    /// </summary>
     [Mode("dungeontimeinfo")]
     static object PlayTimes(Account account) =>
-        Dungeons
-            .All.Where(dungeon => account.Level >= dungeon.Level)
-            .Select(dungeon => DungeonRules.Board(account, dungeon.Index))
+        account
+            .ReadState<DungeonLedger>()
+            .Boards.OrderBy(board => board.Index)
             .Select(board => (object)(board.Index, board.Slots.Select(slot => PlayTimesOf(slot, account.Now))))
             .ToList();
 
