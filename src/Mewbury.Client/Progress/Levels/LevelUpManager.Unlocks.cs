@@ -91,6 +91,9 @@ public partial class LevelUpManager
         foreach (var (gate, board) in State.IsMyField ? DungeonGates : [])
             if (EventObjects.MapEventObjDataByEventObjID(gate).event_play != 0)
                 Requests.DBSend_GetUserDungeonBoardData(e_ServerPHPType.Dungeon, board, false, false, true);
+        // The server tells of no piggy bank below the level that opens it, so a level may bring the month's bank.
+        if (State.IsMyField && User.gPiggyBankData.idx == 0)
+            Requests.DBSend_PiggyBankData();
         if (Level >= Tables.friendBtnLevel)
             Main.SetFriend(true);
         if (Level >= Tables.happyPointShowLevel)
