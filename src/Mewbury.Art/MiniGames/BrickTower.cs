@@ -1,0 +1,75 @@
+using static Mewbury.Art.Parts;
+
+namespace Mewbury.Art;
+
+/// <summary>The brick tower of the town, which grows two storeys with every look that its game reaches.</summary>
+public static class BrickTower
+{
+    const double Storey = .42;
+    const double Radius = .55;
+    const double Plinth = .16;
+    const double Course = .105;
+    const int Sides = 14;
+    const int Lasts = 3;
+    const double SpireHeight = .8;
+
+    /// <summary>
+    /// A round tower of two, four or six storeys of brick in courses, banded with stone at each floor, with an arched
+    /// door, a window to each storey turning round the tower, a flared spire and, when it is done, a flag; a barrow of
+    /// bricks waits at its foot.
+    /// </summary>
+    [Structure("U_bricktower_001", 2, 2)]
+    static Structure Describe(int look)
+    {
+        int storeys = 2 * Math.Clamp(look, 1, Lasts);
+        double height = storeys * Storey;
+        var tower = new Shape()
+            .Cushion(0, (1.7, .08, 1.7), Darker(Sand, .05), .04)
+            .Tube(0, Radius + .1, Plinth, Stone, .94, Sides)
+            .Add(Brickwork(height), (0, Plinth, 0))
+            .Each(
+                storeys,
+                i => new Shape().Ring((0, Plinth + (i + 1) * Storey, 0), Radius + .01, .03, PaleStone, Sides)
+            )
+            .Each(storeys - 1, i => Window(i).Moved((0, Plinth + (i + 1.45) * Storey, 0)))
+            .OnRound(Door(DarkWood), 0, Radius - .05, Plinth - .06, .5)
+            .Lathe((0, Plinth + height - .04, 0), PaleStone, Sides, (Radius, 0), (Radius + .1, .1), (Radius + .1, .2))
+            .Add(Spire(Radius + .16, SpireHeight, Red), (0, Plinth + height + .2, 0))
+            .Ball((0, Plinth + height + .2 + SpireHeight, 0), .06, Gold, 6)
+            .Add(Barrow(), (.6, 0, .6), -30, .8);
+        var tall = new Structure(tower).Shining((0, Plinth + Storey, Radius + .1), .4);
+        return look >= Lasts ? tall.Flying(Gold, (0, Plinth + height + .25 + SpireHeight, 0)) : tall;
+    }
+
+    /// <summary>Courses of brick, each a shade of its own and set half a brick on from the one below.</summary>
+    static Shape Brickwork(double height)
+    {
+        int courses = (int)Math.Round(height / Course);
+        double each = height / courses;
+        return new Shape().Each(
+            courses,
+            course =>
+                new Shape()
+                    .Lathe(0, Brick, Sides, (Radius, 0), (Radius, each))
+                    .PaintedFaces(middle =>
+                    {
+                        int brick = (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * Sides);
+                        return Mix(Darker(Brick, .12), Lighter(Brick, .2), Scatter.Of(course, brick % Sides));
+                    })
+                    .Faceted()
+                    .Add(
+                        new Shape().Lathe(0, Lighter(Stone, .3), Sides, (Radius - .005, 0), (Radius - .005, .012)),
+                        (0, each - .006, 0)
+                    )
+                    .Moved((0, course * each, 0))
+                    .Turned((0, course % 2 * 180.0 / Sides, 0))
+        );
+    }
+
+    /// <summary>A window of a storey above the first, turned further round the tower at each storey.</summary>
+    static Shape Window(int storey) =>
+        new Shape().OnRound(Parts.Window(Red, flowers: storey % 2 == 0), -40 + storey % 3 * 40, Radius - .03, 0, .6);
+
+    /// <summary>A barrow heaped with bricks, its handles towards the tower.</summary>
+    static Shape Barrow() => Props.Cart(Wood).Add(Props.Bricks(), (0, .36, 0), 90, .7);
+}
