@@ -120,6 +120,32 @@ public static class Parts
             }
         );
 
+    /// <summary>
+    /// A round wall of courses about <paramref name="course"/> high, each stone or brick a shade of its own and set half
+    /// a block on from the course below, with a pale line of mortar under each course's top.
+    /// </summary>
+    public static Shape RoundMasonry(double radius, double height, double course, uint colour, int sides, int seed = 0)
+    {
+        int courses = Math.Max(1, (int)Math.Round(height / course));
+        double each = height / courses;
+        var mortar = new Shape().Lathe(0, Lighter(Stone, .3), sides, (radius - .005, 0), (radius - .005, .012));
+        return new Shape().Each(
+            courses,
+            row =>
+                new Shape()
+                    .Lathe(0, colour, sides, (radius, 0), (radius, each))
+                    .PaintedFaces(middle =>
+                    {
+                        int block = (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * sides) % sides;
+                        return Mix(Darker(colour, .12), Lighter(colour, .2), Scatter.Of(seed + row, block));
+                    })
+                    .Faceted()
+                    .Add(mortar, (0, each - .006, 0))
+                    .Moved((0, row * each, 0))
+                    .Turned((0, row % 2 * 180.0 / sides, 0))
+        );
+    }
+
     /// <summary>A pitched roof with its ridge along X, over wall-coloured gables.</summary>
     public static Shape Roof(Point size, uint tiles, uint wall = Plaster)
     {

@@ -26,7 +26,7 @@ public static class BrickTower
         var tower = new Shape()
             .Cushion(0, (1.7, .08, 1.7), Darker(Sand, .05), .04)
             .Tube(0, Radius + .1, Plinth, Stone, .94, Sides)
-            .Add(Brickwork(height), (0, Plinth, 0))
+            .Add(RoundMasonry(Radius, height, Course, Brick, Sides), (0, Plinth, 0))
             .Each(
                 storeys,
                 i => new Shape().Ring((0, Plinth + (i + 1) * Storey, 0), Radius + .01, .03, PaleStone, Sides)
@@ -39,31 +39,6 @@ public static class BrickTower
             .Add(Barrow(), (.6, 0, .6), -30, .8);
         var tall = new Structure(tower).Shining((0, Plinth + Storey, Radius + .1), .4);
         return look >= Lasts ? tall.Flying(Gold, (0, Plinth + height + .25 + SpireHeight, 0)) : tall;
-    }
-
-    /// <summary>Courses of brick, each a shade of its own and set half a brick on from the one below.</summary>
-    static Shape Brickwork(double height)
-    {
-        int courses = (int)Math.Round(height / Course);
-        double each = height / courses;
-        return new Shape().Each(
-            courses,
-            course =>
-                new Shape()
-                    .Lathe(0, Brick, Sides, (Radius, 0), (Radius, each))
-                    .PaintedFaces(middle =>
-                    {
-                        int brick = (int)Math.Floor((Math.Atan2(middle.X, middle.Z) / Math.Tau + 1) * Sides);
-                        return Mix(Darker(Brick, .12), Lighter(Brick, .2), Scatter.Of(course, brick % Sides));
-                    })
-                    .Faceted()
-                    .Add(
-                        new Shape().Lathe(0, Lighter(Stone, .3), Sides, (Radius - .005, 0), (Radius - .005, .012)),
-                        (0, each - .006, 0)
-                    )
-                    .Moved((0, course * each, 0))
-                    .Turned((0, course % 2 * 180.0 / Sides, 0))
-        );
     }
 
     /// <summary>A window of a storey above the first, turned further round the tower at each storey.</summary>

@@ -25,7 +25,7 @@ public static class DungeonEntrances
     public static readonly EventModel[] Mouths =
     [
         new(MineMouth, Cells, Large, () => Mine()),
-        new(Tower, Cells, Large, () => RuinedTower()),
+        new(Tower, Cells, Large, () => RuinedTower.Describe()),
         new(Hollow, Cells, Large, () => HollowStump()),
     ];
 
@@ -49,18 +49,6 @@ public static class DungeonEntrances
             .Cushion((.8, .15, 1.1), (.4, .25, .3), Iron, .04)
             .Box((.8, .3, 1.1), (.32, .06, .22), Gold)
             .Add(Nature.Rock(3), (-.9, 0, .9), 30, .5);
-
-    static Shape RuinedTower() =>
-        new Shape()
-            .Tube(0, .75, 2.2, PaleStone, .9, 12)
-            .Graded(Stone, PaleStone)
-            .Ring((0, 2.2, 0), .7, .08, Stone, 12)
-            .Cone((0, 2.25, 0), .85, .8, Brick, 12)
-            .Box((0, .35, .72), (.4, .7, .1), Ink)
-            .Box((0, 1.3, .68), (.2, .3, .1), Lamplight)
-            .Box((.45, 1.7, .55), (.18, .26, .1), Ink)
-            .Add(Nature.Rock(1), (.9, 0, .5), 0, .45)
-            .Add(Nature.Rock(4), (-.8, 0, .7), 40, .4);
 
     static Shape HollowStump() =>
         new Shape()
