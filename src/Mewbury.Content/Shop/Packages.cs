@@ -106,7 +106,10 @@ public static class Packages
         "ticket",
         120,
         []
-    );
+    )
+    {
+        Level = LevelPassRows.Level,
+    };
 
     public static readonly Package[] All =
     [
@@ -144,8 +147,13 @@ public static class Packages
             "Doubles the season's rewards.",
             "admission-tickets",
             150,
-            []
-        ),
+            [],
+            Limit: 0
+        )
+        {
+            // Bought once a season: the pass says whether this season's ticket is held.
+            Level = PassSeasons.Level,
+        },
         new(
             1101,
             PackageKind.NoAds,

@@ -15,6 +15,10 @@ static class CashStoreModes
     const int PackageKind = 3;
     const int LevelPassKind = 20;
 
+    /// <summary>How the purchase history files the season ticket and the level pass, as the client books them.</summary>
+    const int TicketBuyType = 3;
+    const int LevelPassBuyType = 0;
+
     [Mode("buypackage")]
     static object BuyPackage(Account account, string unused, WireValue order)
     {
@@ -27,13 +31,15 @@ static class CashStoreModes
             package.Limit == 0 || purchases.Bought(package.Index) < package.Limit,
             "That package is sold out."
         );
+        bool ticket = package.Kind is Content.PackageKind.BattlePass;
+        Refusal.Unless(!ticket || !BattlePassModes.HoldsTicket(account), "This season's ticket is held already.");
         account.Pay(new Reward(package.Currency, 0, package.Gems));
         Deliver(account, package);
         purchases.Count(
             ItemKind(package.Index),
             package.Index,
             0,
-            (int)package.Currency,
+            BuyType(package),
             account.Now,
             once: (int)package.Kind == LevelPassKind
         );
@@ -123,15 +129,28 @@ static class CashStoreModes
         account.Grant(Array.Find(Packages.All, each => each.Index == held.Package)?.DailyProducts ?? []);
     }
 
-    /// <summary>A monthly package starts its deliveries; any other package's goods go into the stock at once.</summary>
+    /// <summary>
+    /// A monthly package starts its deliveries and the season ticket opens the season's paid track; any other
+    /// package's goods go into the stock at once.
+    /// </summary>
     static void Deliver(Account account, Package package)
     {
         account.Grant(package.Products);
+        if (package.Kind is Content.PackageKind.BattlePass)
+            account.Grant(BattlePassModes.Ticket);
         if (package.DailyProducts is [] || package.Kind is not Content.PackageKind.Subscription)
             return;
         var purchases = account.State<ShopPurchases>();
         purchases.Subscriptions.Add(new(++purchases.LastSubscription, package.Index, account.Now.AddDays(MonthDays)));
     }
+
+    static int BuyType(Package package) =>
+        package.Kind switch
+        {
+            Content.PackageKind.BattlePass => TicketBuyType,
+            Content.PackageKind.LevelPass => LevelPassBuyType,
+            _ => (int)package.Currency,
+        };
 
     /// <summary>The kind that the purchase history files a product under, as the client works it out.</summary>
     public static int ItemKind(int index)

@@ -24,6 +24,23 @@ public class PassJourneys
         Assert.Equal(gold + LevelPassRows.All[0].Normal.Amount, player.Gold);
     }
 
+    [Fact]
+    public void The_level_pass_is_bought_for_gems_and_opens_its_second_gifts()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        long gems = player.Gems;
+        UIPanelLevelPass.Get().StartUIPanelLevelPass();
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.LevelPassBuy));
+        player.Settle();
+        player.Tap("Buy");
+        player.Until(() => GameDataManager.Instance.IsBuyLevelPass(Packages.LevelPass.Index), "the level pass");
+        Assert.Equal(gems - Packages.LevelPass.Gems, player.Gems);
+        player.BackOut();
+        player.Restart();
+        Assert.True(GameDataManager.Instance.IsBuyLevelPass(Packages.LevelPass.Index));
+    }
+
     /// <summary>Taken on another device meanwhile: the server says so, and the next look at the pass knows it.</summary>
     [Fact]
     public void A_level_pass_gift_that_the_server_turns_down_books_nothing()
@@ -72,6 +89,29 @@ public class PassJourneys
         player.Back();
         player.Restart();
         Assert.Equal(points, QuestManager.Instance.battlePassData.battle_pass_point);
+    }
+
+    [Fact]
+    public void The_season_ticket_is_bought_for_gems_opens_the_paid_track_and_is_still_held_after_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var ticket = Array.Find(Packages.All, package => package.Kind == PackageKind.BattlePass)!;
+        long gems = player.Gems;
+        UIBattlePass.Get().StartUI();
+        player.Wait(1);
+        player.Tap(Lang.Text(Texts.PassBuyTicket));
+        player.Settle();
+        Assert.Contains(e_UiPanel.StorePackagePopup, player.OpenScreens);
+        player.Tap("Buy");
+        player.Until(() => QuestManager.Instance.battlePassData.bettle_pass_buy_state == 1, "the ticket");
+        Assert.Equal(gems - ticket.Gems, player.Gems);
+        Assert.Equal(1, UserDataManager.Instance.cashStoreFirstIndexAllData[ticket.Index].itemBuyCount);
+        Assert.False(player.Sees(Lang.Text(Texts.PassBuyTicket)));
+        Assert.True(player.Saved(account => account.ReadState<BattlePass>().HasTicket));
+        player.Back();
+        player.Restart();
+        Assert.Equal(1, QuestManager.Instance.battlePassData.bettle_pass_buy_state);
+        Assert.Equal(gems - ticket.Gems, player.Gems);
     }
 
     [Fact]

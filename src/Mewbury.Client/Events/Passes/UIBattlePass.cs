@@ -144,7 +144,7 @@ public partial class UIBattlePass : AnimatedPanel
     public bool AcceptsTouches => touches && !IsPurchasing;
 
     /// <summary>While the store's purchase runs, every button waits.</summary>
-    public static bool IsPurchasing => false;
+    public static bool IsPurchasing => StorePurchase.Instance.IsPurchasing;
 
     public void SetTouches(bool on) => touches = on;
 

@@ -56,6 +56,8 @@ public partial class DBCallBackManager
         User.gLastPaymentDay = Here.Now;
         if (kind == LEVEL_PASS)
             RecordLevelPass(index);
+        else if (package.package_type == (int)ePackageSubType.battlepass)
+            QuestManager.Instance.BattlePassBought(index);
         else if (kind is PACKAGE or (>= NEW_CONDITION and <= NOPAMENT_CONDITION))
             ShowBoughtPackage(kind, package);
         ConfirmPurchase(package);

@@ -181,8 +181,14 @@ static class BattlePassModes
         return Array.Empty<int>();
     }
 
+    /// <summary>What the store's season ticket grants: this season's paid track.</summary>
+    public static readonly Reward Ticket = new(e_RewardType.BattlePass, PassSeasons.Index, 1);
+
     [Grants(e_RewardType.BattlePass)]
     static void GiveTicket(Account account, Reward ticket) => Current(account).HasTicket = ticket.Amount > 0;
+
+    /// <summary>Whether the ticket of the season of today is held.</summary>
+    public static bool HoldsTicket(Account account) => Current(account).HasTicket;
 
     /// <summary>The player's pass in the season of today, begun anew when the season has turned.</summary>
     static BattlePass Current(Account account)

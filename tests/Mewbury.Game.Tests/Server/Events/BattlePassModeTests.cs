@@ -90,6 +90,32 @@ public class BattlePassModeTests
     }
 
     [Fact]
+    public void The_store_sells_the_season_ticket_once_a_season_and_it_opens_the_paid_track()
+    {
+        using var client = new WireClient(Saves.GrownTown);
+        var ticket = Array.Find(Packages.All, package => package.Kind == PackageKind.BattlePass)!;
+        object order = (3, ticket.Index, 0, ("en", ticket.Name, ""), "XXX", ticket.Gems, "");
+        Assert.Equal(0, client.Send("mybattle")[1][3].Int);
+        long gems = client.Read(account => account.Wallet.Gems);
+
+        var bought = client.Send("buypackage", "", order);
+        Assert.Equal((1, $"{ticket.Index}"), (bought[0].Int, bought[1].Text));
+        Assert.Equal(1, client.Send("mybattle")[1][3].Int);
+        Assert.Equal(gems - ticket.Gems, client.Read(account => account.Wallet.Gems));
+        Assert.Equal(
+            [(int)PackageKind.BattlePass, ticket.Index, 0, 1, 3],
+            client.Read(account => account.State<ShopPurchases>().History[ticket.Index])
+        );
+        Assert.NotEqual(0, client.Try("buypackage", "", order).Code);
+        Assert.Equal(gems - ticket.Gems, client.Read(account => account.Wallet.Gems));
+
+        client.Edit(account => account.State<BattlePass>().SeasonStart = new DateTime(2001, 1, 1));
+        Assert.Equal(0, client.Send("mybattle")[1][3].Int);
+        client.Send("buypackage", "", order);
+        Assert.Equal(2, client.Read(account => account.State<ShopPurchases>().Bought(ticket.Index)));
+    }
+
+    [Fact]
     public void A_new_month_begins_a_new_season()
     {
         using var client = new WireClient(Saves.YoungTown);
