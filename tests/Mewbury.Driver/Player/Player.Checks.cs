@@ -39,6 +39,7 @@ public sealed partial class Player
         WaitOutSpoiledReply();
         PutBack();
         Settle();
+        GoHome();
         PassLevelUps();
         Settle();
         CheckAtRest();

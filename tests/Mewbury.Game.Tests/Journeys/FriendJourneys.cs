@@ -8,6 +8,24 @@ public class FriendJourneys
 {
     static SocialManager Social => SocialManager.Instance;
 
+    /// <summary>A visited town lends the game its cats while it is shown; the game starts again at home.</summary>
+    [Fact]
+    public void A_town_visited_from_the_contest_s_vote_screen_gives_way_to_the_own_town_over_a_restart()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var cats = player.User.userHeroAllData.Count;
+        player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TownContest));
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest), "the vote");
+        player.Wait(1);
+        player.Tap("Visit right");
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the entrant's town");
+        player.Settle();
+        player.Restart();
+        Assert.True(StateManager.Instance.IsMyField);
+        Assert.Equal(cats, player.User.userHeroAllData.Count);
+    }
+
     [Fact]
     public void A_suggested_neighbour_is_added_visited_and_liked_and_both_ends_agree_after_a_restart()
     {
