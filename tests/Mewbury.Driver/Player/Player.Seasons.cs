@@ -21,8 +21,21 @@ public sealed partial class Player
                 slot.rewardGold,
                 slot.rewardExp,
                 costs = slot.spendDataArr.Select(cost => (cost.mtrlindex, cost.mtrlAmount)).ToList(),
-                slot.remainTIme,
                 slot.isInstant,
             }),
         };
+
+    /// <summary>
+    /// The waits of the point slots. The game keeps a wait's end after it has passed, while the server tells none
+    /// then, so a passed wait reads as none; a wait that may end during the restart is let go.
+    /// </summary>
+    [Compared]
+    static object SeasonEventSlotWaits()
+    {
+        var now = GameTimeManager.Instance.g_ServerTime;
+        var waits = Seasons
+            .eventPointSlotDataArr.Select(slot => slot.remainTIme > now ? slot.remainTIme : DateTime.MinValue)
+            .ToList();
+        return waits.Exists(end => end != DateTime.MinValue && end <= now + LongestRestart) ? Lapsed : waits;
+    }
 }

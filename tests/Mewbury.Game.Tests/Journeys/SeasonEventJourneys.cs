@@ -55,6 +55,25 @@ public class SeasonEventJourneys
     }
 
     [Fact]
+    public void A_slot_s_wait_after_an_order_holds_over_a_restart_and_is_over_after_its_time()
+    {
+        using var player = Play.As(Stocked(Saves.FestivalTown));
+        player.Tap(FillButton(OpenStall(player), 0));
+        player.Wait(2);
+        var ends = Seasons.eventPointSlotDataArr[0].remainTIme;
+        Assert.True(ends > GameTimeManager.Instance.g_ServerTime + SeasonEvents.WaitAfterOrder / 2);
+        player.Back();
+        player.Restart();
+        Assert.Equal(ends, Seasons.eventPointSlotDataArr[0].remainTIme);
+
+        player.Skip(SeasonEvents.WaitAfterOrder);
+        player.Settle();
+        Assert.False(Seasons.eventPointSlotDataArr[0].isRefrshing);
+        player.Restart();
+        Assert.False(Seasons.eventPointSlotDataArr[0].HasWait);
+    }
+
+    [Fact]
     public void The_festival_opens_with_its_popup_on_the_first_visit_of_the_month()
     {
         using var player = Play.As(Saves.FestivalNewcomerTown);
