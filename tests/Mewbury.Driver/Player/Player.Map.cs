@@ -20,6 +20,29 @@ public sealed partial class Player
         Step(2);
     }
 
+    /// <summary>
+    /// Moves the view so that a thing on the screen comes to a pixel, the mapping being straight, and tells how far
+    /// from the pixel it came.
+    /// </summary>
+    public float Bring(Func<Vector2> thing, Vector2 goal)
+    {
+        var look = View;
+        Vector2 Seen(Vector3 at)
+        {
+            var town = FieldInputManager.Instance;
+            town.lookObject.Position = town.target_pos = at;
+            Step(2);
+            return thing();
+        }
+        var here = Seen(look);
+        var (alongX, alongZ) = (Seen(look + Vector3.UnitX) - here, Seen(look + Vector3.UnitZ) - here);
+        var miss = goal - here;
+        var across = alongX.X * alongZ.Y - alongX.Y * alongZ.X;
+        var x = (miss.X * alongZ.Y - miss.Y * alongZ.X) / across;
+        var z = (alongX.X * miss.Y - alongX.Y * miss.X) / across;
+        return Vector2.Distance(Seen(look + new Vector3(x, 0, z)), goal);
+    }
+
     public void ZoomTo(float size)
     {
         Camera.Main!.Size = size;

@@ -25,6 +25,32 @@ public class NoticeJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Building), "the building shop");
     }
 
+    /// <summary>A balloon of the town can drift under the banner as the view moves: it must still be tapped.</summary>
+    [Fact]
+    public void The_banner_steps_out_of_the_way_of_a_balloon_under_it_and_comes_back_when_the_place_is_clear()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.ResizeWindow(1920, 1080);
+        player.Until(() => UIMain.Current.gBannerObj.IsActiveInTree, "the banners");
+        var balloon = UiManager
+            .Instance.GetHudRoot()
+            .AllInChildren<HitArea>()
+            .First(area => area.Enabled && area.Node.IsActiveInTree && area.Node.Name == "Balloon");
+        var strip = UIMain.Current.gBannerObj.Require<Widget>();
+        var middle = UiRoot.WorldToScreen(strip.WorldArea.Center);
+        var below = UiRoot.WorldToScreen(strip.WorldArea.Center - new Vector2(0, strip.WorldArea.Height));
+        Vector2 Seen() => UiRoot.WorldToScreen(balloon.WorldArea.Center);
+
+        Assert.True(player.Bring(Seen, middle) < 8, "the balloon comes under the banner");
+        player.Step();
+        Assert.True(Controls.At(middle)?.IsWithin(balloon.Node), "the balloon under the banner takes the tap");
+        Assert.DoesNotContain(strip.Node.AllInChildren<UIBanner>(), banner => player.CanReach(banner.Node));
+
+        Assert.True(player.Bring(Seen, below) < 8, "the balloon moves on");
+        player.Step();
+        Assert.True(Controls.At(middle)?.IsWithin(strip.Node), "the banner is back");
+    }
+
     [Fact]
     public void The_offer_card_sells_its_package_for_gems_which_starts_the_first_purchase_gift_and_both_outlast_a_restart()
     {

@@ -336,29 +336,7 @@ public sealed class QuestNoticeJourneys
         );
     }
 
-    static void Move(Player player, Vector3 look)
-    {
-        var town = FieldInputManager.Instance;
-        town.lookObject.Position = town.target_pos = look;
-        player.Step(2);
-    }
-
-    /// <summary>Moves the view so that a thing on the screen comes to a pixel, the mapping being straight.</summary>
-    static void Bring(Player player, Func<Vector2> thing, Vector2 goal)
-    {
-        var look = player.View;
-        Vector2 Seen(Vector3 at)
-        {
-            Move(player, at);
-            return thing();
-        }
-        var here = Seen(look);
-        var (alongX, alongZ) = (Seen(look + Vector3.UnitX) - here, Seen(look + Vector3.UnitZ) - here);
-        var miss = goal - here;
-        var across = alongX.X * alongZ.Y - alongX.Y * alongZ.X;
-        var x = (miss.X * alongZ.Y - miss.Y * alongZ.X) / across;
-        var z = (alongX.X * miss.Y - alongX.Y * miss.X) / across;
-        var reached = Seen(look + new Vector3(x, 0, z));
-        Assert.True(Vector2.Distance(reached, goal) < 8, "the view reaches the place");
-    }
+    /// <summary>Moves the view so that a thing on the screen comes to a pixel.</summary>
+    static void Bring(Player player, Func<Vector2> thing, Vector2 goal) =>
+        Assert.True(player.Bring(thing, goal) < 8, "the view reaches the place");
 }

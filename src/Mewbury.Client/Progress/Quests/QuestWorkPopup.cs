@@ -18,9 +18,6 @@ public sealed class QuestWorkPopup : Component
     /// <summary>Over a product ring that is open in the town, as the other screens are.</summary>
     const int NoticeDepth = ProductRing.RingDepth + 1;
 
-    /// <summary>How far a balloon must be from the notice's place before the notice comes back over it.</summary>
-    const float ClearMargin = 8;
-
     /// <summary>Above the top edge, and where it rests, before the screen's fitting and the safe area.</summary>
     static readonly Vector3 gStartPos = new(0, 640, 0),
         gEndPos = new(0, 270, 0);
@@ -214,9 +211,7 @@ public sealed class QuestWorkPopup : Component
     /// </summary>
     bool GivesWay()
     {
-        bool isCovering =
-            (isGivingWay || !IsReachedFor)
-            && TownOverlays.HasTappableIn(RestArea.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0));
+        bool isCovering = (isGivingWay || !IsReachedFor) && TownOverlays.MustGiveWayIn(RestArea, isGivingWay);
         if (isCovering && !isGivingWay)
             MoveStartPos();
         else if (!isCovering && isGivingWay)

@@ -22,13 +22,32 @@ public partial class UIBannerScroll : Component
     public Routine? gCoAutoScroll,
         gDelayScrollBanner;
 
+    /// <summary>Whether the strip has stepped out of the way of a balloon of the town under it.</summary>
+    bool isGivingWay;
+
     static List<sNoticePopupData> Banners => GameDataManager.Instance.gBannerShowDataList;
+
+    bool IsPointedAt => UiInput.Current.HitTest(Pointer.Position)?.IsWithin(Node) ?? false;
 
     int ItemSize => gBannerWrapContent.ItemSize;
 
     protected override void OnEnabled() => Init();
 
     protected override void OnDisabled() => StopRoutine(ref gCoAutoScroll);
+
+    /// <summary>
+    /// The strip gets out of the way of a balloon of the town that lies under it, so that the balloon can be tapped, and
+    /// comes back once the place is clear. While the pointer rests on a banner it stays, since the player is reaching
+    /// for it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        bool isCovering =
+            (isGivingWay || !IsPointedAt) && TownOverlays.MustGiveWayIn(Node.Require<Widget>().WorldArea, isGivingWay);
+        if (isCovering != isGivingWay)
+            gBannerScroll.Node.SetActive(!isCovering);
+        isGivingWay = isCovering;
+    }
 
     public void Init()
     {

@@ -8,6 +8,9 @@ public static class TownOverlays
     /// <summary>An alpha below which a layer and what it holds can no more be pressed.</summary>
     const float Unseen = 0.002f;
 
+    /// <summary>How far a balloon must be from a widget that gave way to it before the widget comes back over it.</summary>
+    const float ClearMargin = 8;
+
     const string StatePopupName = "UIState";
     const string TimerPopupName = "UIBuildingTime";
 
@@ -39,6 +42,14 @@ public static class TownOverlays
                 return true;
         return false;
     }
+
+    /// <summary>
+    /// Whether a widget that rests over an area of the town must keep out of the way of a balloon there, so that the
+    /// balloon can be tapped. One that is out of the way already waits until a margin round its area is clear as well,
+    /// so that a balloon bobbing at its edge does not make it come and go.
+    /// </summary>
+    public static bool MustGiveWayIn(Area area, bool isGivingWay) =>
+        HasTappableIn(area.Grown(isGivingWay ? ClearMargin * UiRoot.WorldPerUnit : 0));
 
     /// <summary>Tap areas reach beyond what they draw; one whose middle half is clear can still be tapped.</summary>
     static Area Middle(Area tappable) => Area.Around(tappable.Center, tappable.Size / 2);

@@ -77,6 +77,8 @@ public sealed partial class UIMain
                 -half,
                 top,
                 (questTracker = Guest<QuestTracker>(233, -336)).Node,
+                // Under the quest cards, in the left column, where it covers the shore rather than the town's middle.
+                gBannerObj = UIBannerScroll.Build().Named("Banner").At(233, -562).Hidden(),
                 alarms = Alarms(),
                 FriendPlate(),
                 PlayerPlate(),
@@ -106,6 +108,7 @@ public sealed partial class UIMain
             (friendPhotoGobj.Node, eResMoveDir.LEFT_UP),
             (alarms, eResMoveDir.LEFT_UP),
             (questTracker.Node, eResMoveDir.LEFT_UP),
+            (gBannerObj, eResMoveDir.LEFT_UP),
             (trays, eResMoveDir.RIGHT_DOWN),
             (cur_MenuItemsOpen, eResMoveDir.RIGHT_DOWN),
             (links, eResMoveDir.RIGHT_DOWN),
@@ -207,7 +210,6 @@ public sealed partial class UIMain
                 )
             ),
             gTimeSaleObj2 = Spot("TimeSale").At(0, 0),
-            gBannerObj = UIBannerScroll.Build().Named("Banner").At(-320, -140).Hidden(),
             TrayOf(
                     gCashShopGroupObj = MenuGroup.Build<MainCashShopMenuItem>(
                         "CashShopGroup",
