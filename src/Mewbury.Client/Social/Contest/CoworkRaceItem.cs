@@ -24,7 +24,6 @@ public class CoworkRaceItem : Element
     protected const float LaneAbove = 20;
     protected const float LaneBelow = -650;
     protected const int RunnerBase = ContestRunners.RunnerBase;
-    static readonly List<int> PlainParts = [1, 2, 3];
     static readonly Vector3 FinishedSwimmer = new(270, -40, 0);
 
     public Sprite guildMark = null!;
@@ -116,8 +115,7 @@ public class CoworkRaceItem : Element
         }
         if (Customizing.GetCustomCharObjByCustomCharIndex(playerCustomIndex) is null)
         {
-            var parts = missionRankData.gm_UserCostumList is { Count: > 0 } own ? own : PlainParts;
-            Customizing.MakeCustomChar(playerCustomIndex, parts);
+            Customizing.MakeCustomChar(playerCustomIndex, ContestRunners.Dressed(missionRankData.gm_UserCostumList));
         }
         SwimNpcObj = Customizing.GetCopyCustomCharSetParent(modelObj, playerCustomIndex);
         SwimNpcActionType = Swimming;

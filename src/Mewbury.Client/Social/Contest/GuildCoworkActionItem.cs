@@ -9,7 +9,13 @@ namespace Mewbury.Client.Social;
 public sealed class GuildCoworkActionItem : Element
 {
     public const float TopWidth = 360;
-    public const float RowWidth = 1100;
+    public const float RowWidth = 960;
+    const float TopHeight = 340;
+    const float TrackHeight = 220;
+    const float RowHeight = 86;
+    const float RowSides = 28;
+    const float LaneThickness = 36;
+    const float LaneY = -44;
     const string Nothing = "0";
     const int UiLayer = 5;
 
@@ -32,7 +38,7 @@ public sealed class GuildCoworkActionItem : Element
     public Vector3 gCharActionStartRot = new(0, 90, 0);
     public Vector3 gCharActionEndPos = new(0, -30, 0);
     public Vector3 gCharActionEndRot = new(0, 180, 0);
-    public int gCharScaleOffset = 120;
+    public int gCharScaleOffset = 170;
     public Vector3 gStartCenterPos,
         gStartCenterRot,
         gEndCenterPos,
@@ -80,11 +86,19 @@ public sealed class GuildCoworkActionItem : Element
         var item = new GuildCoworkActionItem();
         var runner = Spot("Runner");
         item.gCharTrf = runner.Node;
+        var ground = Sprite(Skin.Tile, 0, 0).Tinted(Theme.Sky).Stretch();
         var card = Card(
-                Box(TopWidth - 40, 220, item.Track(), runner, item.Badges().At(Pivot.TopRight, -10, -10)),
-                item.NameAndScore()
+                Box(
+                    TopWidth - 40,
+                    TrackHeight,
+                    ground,
+                    item.Track(),
+                    runner,
+                    item.Badges(onTop: true).At(Pivot.TopRight, -10, -10)
+                ),
+                Column(4, item.Name(), item.Score())
             )
-            .Sized(TopWidth, 340)
+            .Sized(TopWidth, TopHeight)
             .Named("TopSlot");
         return item.Finish(card);
     }
@@ -93,7 +107,10 @@ public sealed class GuildCoworkActionItem : Element
     {
         var item = new GuildCoworkActionItem();
         item.gCharTrf = Spot("Runner").Node;
-        var card = Plate(Kit.Row(20, item.Badges(), item.NameAndScore())).Sized(RowWidth, 86).Named("RaceRow");
+        var line = Kit.Row(20, item.Badges(onTop: false), item.Name(), Space(), item.Score())
+            .Padded(RowSides, 0)
+            .Live();
+        var card = Plate(line.Stretch()).Sized(RowWidth, RowHeight).Named("RaceRow");
         return item.Finish(card);
     }
 
@@ -111,11 +128,11 @@ public sealed class GuildCoworkActionItem : Element
 
     Widget Track()
     {
-        var lane = Sprite(Skin.Pill, TopWidth - 60, 24)
-            .Tinted(Theme.Sky)
-            .At(0, -60)
+        var lane = Sprite(Skin.Pill, TopWidth - 60, LaneThickness)
+            .Tinted(Theme.Sand)
+            .At(0, LaneY)
             .WithTween(out PositionTween track, 0.6f);
-        (track.From, track.To, track.Style) = (new(-20, -60, 0), new(20, -60, 0), TweenStyle.Loop);
+        (track.From, track.To, track.Style) = (new(-20, LaneY, 0), new(20, LaneY, 0), TweenStyle.Loop);
         gUVAni = track;
         var goal = Icon("chequered-flag", 64).At(TopWidth / 2 - 70, -30).Hidden();
         gGoalItemObj = goal.Node;
@@ -124,22 +141,35 @@ public sealed class GuildCoworkActionItem : Element
         return Stack(lane, goal, gRaceParticle, gEndParticle);
     }
 
-    Widget Badges()
+    /// <summary>
+    /// The place badges. A top slot's medals carry their own numbers, so there the place is written only on the plain
+    /// badge of a guild that is not ranked.
+    /// </summary>
+    Widget Badges(bool onTop)
     {
         gTopRankSprite = Icon(ContestArt.Place(1), 72).WithTween(out topBadgePop, 0.3f).Hidden();
         gNormalRankSprite = Icon(ContestArt.LaterPlace, 72).WithTween(out normalBadgePop, 0.3f).Hidden();
         (topBadgePop.From, normalBadgePop.From) = (new(1.8f), new(1.8f));
-        return Stack(gTopRankSprite, gNormalRankSprite, gGuildRankLabel = Lettering("", 30)).Sized(80, 80);
+        gGuildRankLabel = Lettering("", 30);
+        if (onTop)
+            return Stack(gTopRankSprite, gNormalRankSprite.Holding(gGuildRankLabel)).Sized(80, 80);
+        return Stack(gTopRankSprite, gNormalRankSprite, gGuildRankLabel).Sized(80, 80);
     }
 
-    Widget NameAndScore()
+    Widget Name()
     {
         var name = Kit.Row(8, gGuildSprite = Icon("", 44), gGuildNameLabel = Heading("", 30).Sized(240, 40).Left())
             .WithTween(out namePop, 0.3f);
         namePop.From = new(1.3f);
-        var score = Kit.Row(6, Icon(ContestArt.Medal, 36), gGuildPointLabel = Amount("0", 30));
-        (gGuildNameObj, gGuildScoreObj) = (name.Node, score.Node);
-        return Column(4, name, score);
+        gGuildNameObj = name.Node;
+        return name;
+    }
+
+    Widget Score()
+    {
+        var score = Kit.Row(6, Icon(ContestArt.Medal, 36), gGuildPointLabel = Amount("0", 30)).Hug();
+        gGuildScoreObj = score.Node;
+        return score;
     }
 
     public void SetActionItem(s_GuildMissionRankData guild, bool isTop, GuildCoworkItemBase display, int guilds)
@@ -174,7 +204,7 @@ public sealed class GuildCoworkActionItem : Element
     {
         gActionCharObj.OrNull()?.Destroy();
         int index = ContestRunners.RunnerBase + guild.gm_rank;
-        Customizing.MakeCustomChar(index, guild.gm_UserCostumList ?? []);
+        Customizing.MakeCustomChar(index, ContestRunners.Dressed(guild.gm_UserCostumList));
         gActionCharObj = Customizing.GetCopyCustomCharSetParent(gCharTrf, index);
     }
 

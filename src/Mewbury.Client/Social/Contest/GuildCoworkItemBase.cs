@@ -12,7 +12,13 @@ public abstract class GuildCoworkItemBase : Element
     const float RowStep = 91;
     const float RowGap = RowStep - 86;
     const int RaceDepth = 400;
-    const float MarkerLeftOfRow = GuildCoworkActionItem.RowWidth / 2 + 40;
+    const float SlotGap = 24;
+    const float VisibleRows = 4;
+    const float TopMarkRaise = 18;
+    const float WellMarkSize = 180;
+    const float WellMarkAlpha = 0.35f;
+    const float MarkerBesideRows = 40;
+    const float MarkerLeftOfRow = GuildCoworkActionItem.RowWidth / 2 + MarkerBesideRows;
 
     public List<GuildCoworkActionItem> gTopObjList = [];
     public List<GuildCoworkActionItem> gBottomObjList = [];
@@ -35,26 +41,29 @@ public abstract class GuildCoworkItemBase : Element
     /// <summary>The marker step last chosen.</summary>
     public int yOffset;
 
-    /// <summary>Builds a display of this kind: three top slots over a column of rows, and the two markers.</summary>
+    /// <summary>
+    /// Builds a display of this kind: a window with three top slots over a list of rows, and the two markers. The list
+    /// is as wide as the slots, so that the row marker beside the rows stays inside it.
+    /// </summary>
     protected static Node Build(GuildCoworkItemBase display, int title)
     {
         display.gTopObjList = [.. Enumerable.Range(0, TopPlaces).Select(_ => GuildCoworkActionItem.Top())];
         display.gBottomObjList = [.. Enumerable.Range(0, Rows).Select(_ => GuildCoworkActionItem.Row())];
-        var rows = Column(RowGap, [.. display.gBottomObjList]);
-        var topSlots = Row(24, [.. display.gTopObjList]).Named("TopSlots");
-        var page = Column(
-            18,
-            Ribbon(Outlined(title, 44)),
-            topSlots,
-            Scroll(GuildCoworkActionItem.RowWidth + 20, 330, Movement.Vertical, rows)
-        );
         var topMark = Tag(Texts.ContestYourGuild, Tone.Info).Hidden();
         var rowMark = Icon(ContestArt.Medal, 64).Hidden();
         display.gMyGuildCheckObjList = [topMark.Node, rowMark.Node];
-        topSlots.Holding(topMark.At(Pivot.Top, 0, 30));
-        rows.Holding(rowMark.At(Pivot.TopLeft, -40, 0));
+        // The markers are laid over the slots and the rows before these go into the window.
+        var rows = Column(RowGap, [.. display.gBottomObjList]).Holding(rowMark.At(Pivot.TopLeft, -MarkerBesideRows, 0));
+        var topSlots = Row(SlotGap, [.. display.gTopObjList])
+            .Named("TopSlots")
+            .Holding(topMark.At(Pivot.Top, 0, TopMarkRaise));
+        var list = Scroll(topSlots.Width, VisibleRows * RowStep, Movement.Vertical, rows);
+        // The finish line waits in the well until the rows that come after the top places cover it.
+        var well = list.Node.Parent!.Require<Widget>();
+        well.Holding(Icon("chequered-flag", WellMarkSize).Tinted(Theme.White.WithAlpha(WellMarkAlpha)));
+        var window = Popup(title, 0, null, topSlots, list);
         display.gBottmOriginalY = rowMark.Node.LocalPosition.Y;
-        var root = Layer(Wallpaper(Theme.Cream), page).Named("Race");
+        var root = window.Panel.Named("Race");
         root.Depth = RaceDepth;
         root.Node.Add(display);
         return root.Node;

@@ -8,6 +8,9 @@ static class ContestGallery
 {
     const int OwnGuild = 7;
 
+    /// <summary>The depth of a screen opened over the main screen.</summary>
+    const int OverMainScreen = 1100;
+
     static QzGuildManager Guild => QzGuildManager.Instance;
 
     static UiManager Ui => UiManager.Instance;
@@ -269,7 +272,7 @@ static class ContestGallery
         player.Shot("shortcut");
     }
 
-    /// <summary>The staged finish, which no screen of the game hosts yet, stood up over the town.</summary>
+    /// <summary>The staged finish, which no screen of the game hosts yet, stood up over the town as a screen would be.</summary>
     [Exhibit(nameof(Saves.GrownTown))]
     static void ContestFinish(Player player)
     {
@@ -277,6 +280,7 @@ static class ContestGallery
         GiveRace();
         var display = Assets.Instantiate(QzGuildManager.RacePrefix + "1", Ui.GetUiRoot2D());
         display.LocalPosition = new(0, 0, -500);
+        display.Require<Panel>().Depth = OverMainScreen;
         display.Require<GuildCoworkItemBase>().CheckItemSet();
         player.Wait(0.6f);
         player.Shot("running");
