@@ -8,7 +8,7 @@ namespace Mewbury.Tests.Journeys;
 /// <summary>The boards of three stages, the tower and the combat yard, played from their ways in on the map.</summary>
 public class DungeonBoardJourneys
 {
-    static Dungeon Mine => Saves.Of(DungeonKind.Three);
+    internal static Dungeon Mine => Saves.Of(DungeonKind.Three);
 
     static Dungeon Tower => Saves.Of(DungeonKind.Four);
 
@@ -16,7 +16,7 @@ public class DungeonBoardJourneys
 
     static DungeonManager Dungeons => DungeonManager.Instance;
 
-    static T Enter<T>(Player player, Dungeon dungeon, e_UiPanel panel)
+    internal static T Enter<T>(Player player, Dungeon dungeon, e_UiPanel panel)
         where T : Component
     {
         player.TapObject(dungeon.EventObject);
@@ -26,7 +26,7 @@ public class DungeonBoardJourneys
     }
 
     /// <summary>Opens a won stage's box and takes what the reward panel shows, until the slot's next stage is in.</summary>
-    static void TakeBox(Player player, Node box)
+    internal static void TakeBox(Player player, Node box)
     {
         player.Tap(box.FindDeep("Reward box")!);
         TakeRewards(player);

@@ -11,7 +11,7 @@ public class GuildHallJourneys
     static UiManager Ui => UiManager.Instance;
     static QzGuildManager Guild => QzGuildManager.Instance;
 
-    static UIPanelGuildMainScript EnterTheHall(Player player) =>
+    internal static UIPanelGuildMainScript EnterTheHall(Player player) =>
         player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
 
     /// <summary>The player's points among the donors of the week on the donation board.</summary>

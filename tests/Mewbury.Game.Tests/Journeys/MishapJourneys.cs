@@ -1,5 +1,7 @@
+using Mewbury.Client.Adventure;
 using Mewbury.Client.Net;
 using Mewbury.Client.Progress;
+using Mewbury.Client.Social;
 using Mewbury.Client.UI;
 using Mewbury.Content;
 using Mewbury.Server;
@@ -47,6 +49,9 @@ public sealed class MishapJourneys
             "funitlevelup",
             player => player.StartUpgrade(player.Unit(Buildings.Warehouse))
         ),
+        ["festival order"] = new(SeasonEventJourneys.Stocked(Saves.FestivalTown), "pointprod", FillAStallOrder),
+        ["dungeon box"] = new(Saves.DeepExpedition, "stagereward", OpenAStageBox),
+        ["guild gift"] = new(Saves.GuildMemberTown, "donateguild", GiveToAFloor),
     };
 
     public static IEnumerable<object[]> Cases =>
@@ -209,6 +214,38 @@ public sealed class MishapJourneys
         player.OpenCostume(2);
         player.Tap("Grow");
         player.Tap("Pay");
+    }
+
+    static void FillAStallOrder(Player player) =>
+        player.Tap(SeasonEventJourneys.FillButton(SeasonEventJourneys.OpenStall(player), 0));
+
+    static void OpenAStageBox(Player player)
+    {
+        var board = DungeonBoardJourneys.Enter<UIPanelDungeonBoardTypeThree>(
+            player,
+            DungeonBoardJourneys.Mine,
+            e_UiPanel.DungeonBoardTypeThree
+        );
+        player.Tap(board.stagePrefabList[0].rewardBoxAniPanel!.FindDeep("Reward box")!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.DGReward), "the reward panel");
+        player.Wait(2);
+        player.Tap(UiManager.Instance.Shown<UIPanelDGRewardScriptV2>(e_UiPanel.DGReward)!.bottomBtn);
+    }
+
+    static void GiveToAFloor(Player player)
+    {
+        var trade = GuildHallJourneys
+            .EnterTheHall(player)
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Trade);
+        player.Tap(trade.Node.Find("About")!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.GuildFloor), "the floor's popup");
+        player.Wait(0.6f);
+        player.Tap(Lang.Text(Texts.GuildGiveGold));
+        player.Wait(0.6f);
+        player.Tap(Node.Everywhere<GuildDonationPrefabScript>().Single().donationBtnSprite);
+        player.Wait(0.6f);
+        player.Tap("OK");
     }
 
     static void Grow(Player player)

@@ -9,9 +9,9 @@ public class SeasonEventJourneys
 {
     static SeasonEventManager Seasons => SeasonEventManager.Instance;
 
-    static Save Stocked(Save save) => save.Holding([.. Goods.All.Select(good => Rewards.Of(good, 20))]);
+    internal static Save Stocked(Save save) => save.Holding([.. Goods.All.Select(good => Rewards.Of(good, 20))]);
 
-    static UIPanelEventPoint OpenStall(Player player)
+    internal static UIPanelEventPoint OpenStall(Player player)
     {
         var stall = player.Unit(Buildings.LanternStall);
         player.LookAt(stall.pos_x, stall.pos_z);
@@ -21,7 +21,7 @@ public class SeasonEventJourneys
             ?? throw new JourneyFailure("The lantern stall did not open.");
     }
 
-    static Node FillButton(UIPanelEventPoint stall, int slot) =>
+    internal static Node FillButton(UIPanelEventPoint stall, int slot) =>
         stall.Node.FindDeep($"PointSlot {slot + 1}")!.FindDeep("FillOrder")!;
 
     [Fact]
