@@ -52,19 +52,6 @@ static class AdventurePlaces
                 .Add(Sack(), (-.65, 0, .65), -10, .8)
         ).Flying(Teal, (0, 1.78, -.1));
 
-    /// <summary>A little pillared hall with a duck on a plinth in front, where the animals' pictures hang.</summary>
-    [Structure("U_animalmuseum_001", 3, 3)]
-    static Structure AnimalMuseum() =>
-        new Structure(
-            Yard(2.8, 2.8, PaleStone)
-                .Box((0, .6, -.3), (2.1, 1.2, 1.3), Cream)
-                .Pyramid((0, 1.2, -.3), (2.4, .55, 1.6), Teal)
-                .Each(4, i => new Shape().Rod((-.75 + i * .5, 0, .45), (-.75 + i * .5, 1.15, .45), .07, White))
-                .Box((0, .5, .36), (.4, .8, .05), DarkStone)
-                .Box((.9, .15, 1.05), (.4, .3, .4), PaleStone)
-                .Add(Animals.Duck(), (.9, .3, 1.05), 30, 1.2)
-        ).Moving(new Shape().Star(0, .12, .05, Gold), (0, 1.95, -.3), 4, Move.Bob((0, .06, 0)));
-
     /// <summary>A notice board of paw-printed trails on two posts, with a lantern and a key hung from it.</summary>
     [Structure("U_animalboard_001", 2, 2)]
     static Structure AnimalTrailBoard() =>
