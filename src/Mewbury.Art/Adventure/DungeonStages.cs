@@ -9,9 +9,6 @@ static class DungeonStages
     const string Folder = "dg_stage/";
     const double GroundRadius = 2.2;
     const double GroundDepth = .25;
-    const double BoxWidth = .7;
-    const double BoxHeight = .42;
-    const double BoxDepth = .5;
     const int RoomWidth = 480;
     const int RoomHeight = 300;
     static readonly Viewpoint RoomView = new(0, 180);
@@ -28,9 +25,9 @@ static class DungeonStages
         catalog.AddModel(Folder + "Stage_Hollow", Hollow);
         catalog.Add(Folder + "Stage_Ruins", () => Thumbnail.Of(() => TowerRoom(true), RoomView, RoomWidth, RoomHeight));
         catalog.Add(Folder + "Stage_Off", () => Thumbnail.Of(() => TowerRoom(false), RoomView, RoomWidth, RoomHeight));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => Box(Wood, Copper));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_002", () => Box(Powder, Steel));
-        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_003", () => Box(Berry, Gold));
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_001", () => TreasureChest.Of(Timber, Wood, Copper));
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_002", () => TreasureChest.Of(Navy, Blue, Steel));
+        catalog.AddModel(Folder + "Stage_Obj_RewardTreasureBox_003", () => TreasureChest.Of(Berry, Red, Gold));
     }
 
     static Model Ground(uint rim, uint top) =>
@@ -139,17 +136,4 @@ static class DungeonStages
                 .Ball((-1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
                 .Ball((1.4, 1.5, -.96), (.1, .14, .1), lit ? Fire : DarkStone, 6)
         );
-
-    /// <summary>A rounded chest with bands of metal; its lid turns open on its hinge.</summary>
-    static Model Box(uint body, uint metal)
-    {
-        var box = new Shape()
-            .Cushion(0, (BoxWidth, BoxHeight, BoxDepth), body, .04)
-            .Box((0, BoxHeight * .55, 0), (BoxWidth + .01, .05, BoxDepth + .01), metal)
-            .Box((0, BoxHeight * .7, BoxDepth / 2 + .01), (.12, .14, .03), metal);
-        var lid = new Shape()
-            .Cushion((0, 0, BoxDepth / 2), (BoxWidth + .02, .14, BoxDepth + .02), body, .06)
-            .Box((0, .07, BoxDepth / 2), (.08, .02, BoxDepth + .04), metal);
-        return new Model("", box).Add(new Model("lid", lid) { At = (0, BoxHeight, -BoxDepth / 2) });
-    }
 }
