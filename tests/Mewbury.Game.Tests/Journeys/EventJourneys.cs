@@ -45,6 +45,34 @@ public class EventJourneys
     static int ServedDays(Account account) => account.ReadState<GemTreeDays>().Paid;
 
     [Fact]
+    public void The_gem_tree_is_found_again_on_the_map_after_a_visit_to_a_neighbour()
+    {
+        using var player = Play.As(Saves.YoungTown.AtLevel(FriendRules.FriendsLevel));
+        player.PlantGemTree();
+        player.BackOut();
+
+        var list = player.OpenFriends();
+        player.Tap(Lang.Text(Texts.TabSuggested));
+        player.Wait(0.5f);
+        var neighbour = list.nowList.First(user => user.friendUserId != player.User.UserGuid);
+        player.Tap(neighbour.friendNickName);
+        player.Tap(Lang.Text(Texts.Ok));
+        player.Tap(Lang.Text(Texts.TabFriends));
+        player.Wait(0.5f);
+        player.Tap(neighbour.friendNickName);
+        player.Until(() => StateManager.Instance.IsFriendField && Game.IsInTown, "the neighbour's town");
+        player.Tap(Lang.Text(Texts.MainHome));
+        player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
+        player.Settle();
+
+        var tree = player.GemTree;
+        Assert.NotNull(tree);
+        Assert.Contains(tree, FieldUnitManager.Instance._fieldUnitList);
+        Assert.Equal((FIELD_UNIT_TYPE.FIELD_DECO_3DAY, 1), (tree.unit_type, tree.level));
+        Assert.True(UIMain.Current.threeDayEvent.Node.IsActive);
+    }
+
+    [Fact]
     public void An_order_fills_the_piggy_bank_which_breaks_for_make_believe_money_and_pays_what_it_held()
     {
         using var player = Play.As(Saves.PiggyBankTown);

@@ -76,6 +76,8 @@ public partial class StateManager
         GameResManager.Instance.ResetReusedObjects();
         GameDataManager.Instance.ResetPortrait();
         LetGoOfTownLife();
+        // The tree's record goes back to the pool with the rest; the next town's reply finds the tree again.
+        FieldEventManager.Instance.threeDayEventData.threeDayUnit = null;
         Units.DeleteAllFieldUnit();
         Units.DeleteAllFieldUnitParent();
         Units.StopUpdateJoindeco();
