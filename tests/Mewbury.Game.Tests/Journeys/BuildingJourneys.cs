@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mewbury.Client.App;
 using Mewbury.Client.Data;
+using Mewbury.Client.Net;
 using Mewbury.Client.Player;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -347,6 +348,24 @@ public sealed class BuildingJourneys
                     .Select(road => (road.pos_x, road.pos_z, road.level)),
             ];
         }
+    }
+
+    /// <summary>The neighbours of a road put back remember nothing of it once the town has been loaded again.</summary>
+    [Fact]
+    public void A_road_taken_up_after_the_town_reloads_gives_its_neighbours_new_joints_that_outlast_a_restart()
+    {
+        using var player = Play.As(Saves.YoungTown);
+        player.Lift(player.UnitAt(36, 9));
+        player.Tap("Cancel");
+        player.Tap("Done");
+        DBSendManager.Instance.MoveStartScene();
+        player.GoToTown();
+
+        player.Edit(player.UnitAt(36, 9), "Remove", "Cancel");
+        player.Restart();
+        int joinedSouth = UnitRules.RoadShape(0, 0, (_, z) => z == -1),
+            joinedNorth = UnitRules.RoadShape(0, 0, (_, z) => z == 1);
+        Assert.Equal([joinedSouth, joinedNorth], new[] { player.UnitAt(36, 8).level, player.UnitAt(36, 10).level });
     }
 
     [Fact]

@@ -65,6 +65,16 @@ public sealed partial class FieldUnitManager
 
     public void ReverseFindListUpdate(FieldUnit piece) => piece.old_rotate_y = piece.rotate_y;
 
+    /// <summary>
+    /// A deleted piece's shape is no longer sent, and its record, pooled for another unit, no longer keeps the piece
+    /// that takes its place from being remembered.
+    /// </summary>
+    void ForgetReshaped(FieldUnit piece)
+    {
+        if (_reverse_FindList.Remove(piece))
+            _reverse_FindDic.Remove(piece.local_guid);
+    }
+
     public void ClearReverseSelectObject()
     {
         _reverse_FindList.Clear();

@@ -14,6 +14,7 @@ public sealed partial class FieldUnitManager
         if (unit.cur_Prefab.Exists())
             ReleaseModel(unit, isNormalDelete);
         DestroySceneLinks(unit);
+        ForgetReshaped(unit);
         unit.CastleSkinData = null;
         unit.Clear();
         // A pooled record comes back as another unit, which must not be taken for this one.
