@@ -3,7 +3,7 @@ using static Mewbury.Art.Props;
 
 namespace Mewbury.Art;
 
-/// <summary>The wishing tree, and the tent from which the cats set out across the continent.</summary>
+/// <summary>The wishing tree, and the board of the animals' trails.</summary>
 static class AdventurePlaces
 {
     const uint Bark = 0x8A5A3B;
@@ -37,20 +37,6 @@ static class AdventurePlaces
             .Ball((.8, 2.0, .35), (.6, .5, .6), WishLeaves, 8)
             .Ball((-.75, 2.05, -.3), (.62, .5, .6), WishLeaves, 8)
             .Ball((0, 2.75, -.1), (.7, .5, .7), WishLeaves, 8);
-
-    /// <summary>A striped canvas tent with its flap open, a map on a crate and a flag on the pole.</summary>
-    [Structure("U_expeditiontent_001", 2, 2)]
-    static Structure ExpeditionTent() =>
-        new Structure(
-            Yard(1.9, 1.9)
-                .Lathe((0, 0, -.1), Canvas, 6, (.85, 0), (.8, .1), (0, 1.35))
-                .Lathe((0, .02, -.1), Red, 6, (.87, .35), (.6, .55))
-                .Sheet(DarkStone, (-.18, 0, .66), (.18, 0, .66), (0, .75, .45))
-                .Rod((0, 1.3, -.1), (0, 1.8, -.1), .025, Timber)
-                .Add(Crate(), (.65, 0, .65), 15, .7)
-                .Sheet(Sand, (.45, .39, .5), (.85, .39, .5), (.85, .39, .85), (.45, .39, .85))
-                .Add(Sack(), (-.65, 0, .65), -10, .8)
-        ).Flying(Teal, (0, 1.78, -.1));
 
     /// <summary>A notice board of paw-printed trails on two posts, with a lantern and a key hung from it.</summary>
     [Structure("U_animalboard_001", 2, 2)]
