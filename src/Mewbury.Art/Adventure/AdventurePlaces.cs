@@ -3,7 +3,7 @@ using static Mewbury.Art.Props;
 
 namespace Mewbury.Art;
 
-/// <summary>The wishing tree, and the board of the animals' trails.</summary>
+/// <summary>The wishing tree.</summary>
 static class AdventurePlaces
 {
     const uint Bark = 0x8A5A3B;
@@ -37,18 +37,4 @@ static class AdventurePlaces
             .Ball((.8, 2.0, .35), (.6, .5, .6), WishLeaves, 8)
             .Ball((-.75, 2.05, -.3), (.62, .5, .6), WishLeaves, 8)
             .Ball((0, 2.75, -.1), (.7, .5, .7), WishLeaves, 8);
-
-    /// <summary>A notice board of paw-printed trails on two posts, with a lantern and a key hung from it.</summary>
-    [Structure("U_animalboard_001", 2, 2)]
-    static Structure AnimalTrailBoard() =>
-        new Structure(
-            Yard(1.9, 1.9, Grass)
-                .Rod((-.6, 0, 0), (-.6, 1.4, 0), .06, Timber)
-                .Rod((.6, 0, 0), (.6, 1.4, 0), .06, Timber)
-                .Box((0, .95, 0), (1.4, .8, .08), Bark)
-                .Box((0, .95, .05), (1.25, .65, .02), Canvas)
-                .Each(4, i => new Shape().Ball((-.4 + i * .27, .8 + (i % 2) * .25, .07), .06, Bark, 5))
-                .Pyramid((0, 1.35, 0), (1.6, .25, .3), Red)
-                .Add(Lantern(), (.75, 0, .6), 0, .8)
-        ).Moving(new Shape().Star(0, .1, .04, Gold), (0, 1.75, 0), 3, Move.Bob((0, .06, 0)));
 }
