@@ -101,4 +101,20 @@ public class EventJourneys
             player.Server.Read(player.User.UserGuid, account => account.ReadState<PiggyBankSavings>().Points)
         );
     }
+
+    [Fact]
+    public void A_month_s_piggy_bank_that_ends_in_play_gives_way_to_the_next_month_s_empty_bank()
+    {
+        using var player = Play.As(Saves.PiggyBankTown);
+        var month = player.User.gPiggyBankData;
+        Assert.True(month.currentPoint > 0);
+        player.Skip(month.endTime - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => player.User.gPiggyBankData.idx != month.idx, "the next month's bank");
+        var next = PiggyBanks.Of(GameTimeManager.Instance.g_ServerTime);
+        Assert.Equal((next.Index, 0), (player.User.gPiggyBankData.idx, player.User.gPiggyBankData.currentPoint));
+        Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
+        // The new month begins the next mini-game event as well, which the running game takes up only when it starts
+        // again: the bank is compared with what a start reads here, rather than by the closing restart.
+        player.Abandon();
+    }
 }

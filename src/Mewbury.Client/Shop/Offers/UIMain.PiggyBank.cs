@@ -5,6 +5,11 @@ public sealed partial class UIMain
 {
     const string FullPiggyBank = "pig-face";
 
+    /// <summary>How long after a bank's end the next month's is asked for, so that the server's clock has passed it too.</summary>
+    static readonly TimeSpan NextPiggyBankDelay = TimeSpan.FromSeconds(2);
+
+    Routine? nextPiggyBank;
+
     static bool IsPiggyBankOpen(sPiggyBankData bank) =>
         State.IsMyField
         && bank.idx > 0
@@ -23,5 +28,27 @@ public sealed partial class UIMain
             bank.currentPoint > 0
                 ? FullPiggyBank
                 : User.gPiggyBankLocalDataList.Find(art => art.idx == bank.idx).lessSpriteName ?? FullPiggyBank;
+        AwaitTheNextPiggyBank(bank);
+    }
+
+    /// <summary>A month's bank that ends while the town is played gives way to the next month's, as a start would.</summary>
+    void AwaitTheNextPiggyBank(sPiggyBankData bank)
+    {
+        ExtraUtil.s_StopRoutine(this, ref nextPiggyBank);
+        if (IsPiggyBankOpen(bank))
+            ExtraUtil.s_StartRoutine(
+                this,
+                ref nextPiggyBank,
+                AskForTheNextPiggyBank(bank.endTime + NextPiggyBankDelay)
+            );
+    }
+
+    IEnumerator AskForTheNextPiggyBank(DateTime after)
+    {
+        while (Here.Now < after)
+            yield return Wait.Seconds(1);
+        nextPiggyBank = null;
+        PiggyBankTimeOut();
+        DBSendManager.Instance.DBSend_PiggyBankData();
     }
 }
