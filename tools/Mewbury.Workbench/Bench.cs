@@ -4,7 +4,7 @@ using Mewbury.Client.UI;
 namespace Mewbury.Workbench;
 
 /// <summary>Measures the game on generated towns, and holds each figure against its target.</summary>
-static class Bench
+static partial class Bench
 {
     const int UsualTown = 500;
     const int HugeTown = 2000;
@@ -25,13 +25,10 @@ static class Bench
     const double FrameAgainstSketch = 1.5;
     const double HugeAgainstUsual = 1.3;
     const int BytesInAStep = 1024;
-    const int FramesToOpenFirst = 3;
-    const int FramesToOpenAgain = 1;
     const double SecondsToLaunch = 8;
     const double MostResident = 500;
     const int LongestRequest = 5;
     const int SlowestModes = 6;
-    const int SlowestScreens = 4;
 
     /// <summary>A fitted rise across a run smaller than this share of its first sample counts as level.</summary>
     const double LevelRise = 0.02;
@@ -43,7 +40,10 @@ static class Bench
         var sketch = sketchFolder is null ? null : MeasureSketch(sketchFolder, width);
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
-            var usual = Measure(UsualTown, studio, figures);
+            var openings = new Openings();
+            var usual = Measure(UsualTown, studio, figures, openings);
+            MeasureFurtherScreens(studio, openings);
+            AddOpenings(figures, openings);
             figures.Add(
                 "whole frame against the sketch",
                 sketch is { } floor ? $"{usual:0.0} ms / {floor:0.0} ms = {usual / floor:0.00}" : $"{usual:0.0} ms",
@@ -71,12 +71,12 @@ static class Bench
     }
 
     /// <summary>Returns the median time of a frame, and notes every other figure.</summary>
-    static double Measure(int units, Studio studio, Figures figures)
+    static double Measure(int units, Studio studio, Figures figures, Openings openings)
     {
         using var player = Open(units, studio);
         MeasureSteps(player, figures);
         var frame = MeasureFrames(player, studio);
-        MeasureScreens(player, figures);
+        MeasureScreens(player, openings);
         MeasureResidency(player, studio, figures);
         MeasureReloads(player, studio, figures);
         MeasureRequests(player.Network, figures);
@@ -197,51 +197,6 @@ static class Bench
     {
         player.Step();
         studio.Window.Present();
-    }
-
-    /// <summary>The longest step after a tap on each button of the main screen is the one that builds its screen.</summary>
-    static void MeasureScreens(Player player, Figures figures)
-    {
-        var buttons = Controls
-            .Reachable()
-            .Select(found => found.Control)
-            .Where(control => control.GetInParents<UIMain>() is not null)
-            .ToList();
-        foreach (
-            var (round, frames) in (ReadOnlySpan<(string, int)>)
-                [("opening a screen", FramesToOpenFirst), ("opening it again", FramesToOpenAgain)]
-        )
-        {
-            var opened = buttons
-                .Where(button => player.CanReach(button))
-                .Select(button => (Name: NameOf(button), Longest: LongestStepAfterTap(player, button)))
-                .ToList();
-            var longest = Print(round, [.. opened.Select(button => button.Longest)]);
-            var slowest = opened.OrderByDescending(button => button.Longest).Take(SlowestScreens);
-            Console.WriteLine(
-                $"  slowest: {string.Join(", ", slowest.Select(button => $"{button.Name} {button.Longest:0.0} ms"))}"
-            );
-            figures.Add(
-                $"{round}, 99th percentile",
-                $"{longest.High:0.0} ms ({longest.High / FrameLength:0.0} frames)",
-                $"{frames} frames",
-                longest.High <= frames * FrameLength
-            );
-        }
-    }
-
-    /// <summary>Many buttons share a name; the words on them tell them apart.</summary>
-    static string NameOf(Node button) =>
-        Controls.TextOn(button) is { Length: > 0 } words ? $"{button.Name} {words}" : button.Name;
-
-    static double LongestStepAfterTap(Player player, Node button)
-    {
-        player.Press(button);
-        player.World.Input.Release();
-        var longest = Time(Frames, () => player.Step()).Max();
-        for (var tries = 0; tries < 3 && !player.CanReach(button); tries++)
-            player.Back();
-        return longest;
     }
 
     /// <summary>Plays on for half an hour of game time, a frame shown each second, and samples what stays resident.</summary>
