@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Mewbury.Client.UI;
+using Mewbury.Server;
 
 namespace Mewbury.Workbench;
 
@@ -38,6 +38,7 @@ static partial class Bench
         var figures = new Figures();
         var width = int.Parse(size.Split('x')[0]);
         var sketch = sketchFolder is null ? null : MeasureSketch(sketchFolder, width);
+        LetTheServerPrepare();
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
             var openings = new Openings();
@@ -61,6 +62,17 @@ static partial class Bench
         MeasureDesktopLaunch(figures);
         figures.Print();
         return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
+    }
+
+    /// <summary>
+    /// The desktop game's server prepares its first requests while the logo and the title show, in real time. The
+    /// driver passes those waits on its own clock, so the bench gives the server that time before the first town opens,
+    /// lest the first requests of each mode be timed while they vie with the preparations.
+    /// </summary>
+    static void LetTheServerPrepare()
+    {
+        using var server = new GameServer(new ServerOptions { Log = _ => { } });
+        server.Prepared.Wait();
     }
 
     static double? MeasureSketch(string folder, int width)

@@ -37,10 +37,13 @@ public sealed class GameServer : IDisposable
             Neighbourhood.Settle(call);
             return call;
         });
-        FirstCalls.Prepare(Content, options);
+        Prepared = FirstCalls.Prepare(Content, options);
     }
 
     public ServerOptions Options { get; }
+
+    /// <summary>Done once the process has prepared what the first requests of any of its servers would build.</summary>
+    public Task Prepared { get; }
 
     /// <summary>What requests have opened only to read, kept for the next ones.</summary>
     internal ReadCopies ReadCopies { get; } = new();
