@@ -25,7 +25,7 @@ public abstract class MiniGameOlderResult : AnimatedPanel
     /// <summary>The stage and the badge, for a layout to place.</summary>
     protected (Widget Stage, Widget Badge) CharacterParts()
     {
-        var stage = Stage(320, 380, modelHeight: 1.6f);
+        var stage = Stage(320, 380, modelHeight: QzCharCustomizeManager.FigureHeight);
         gCharParentTrf = stage.Node;
         var badge = Tag(Texts.MiniGameNewBest, Tone.Warm).Named("NewBest");
         gNewRecordObj = badge.Node;

@@ -45,7 +45,7 @@ public sealed partial class UIPanelMiniGameManagement
     /// <summary>The player's character on the event's picture, with the play button under it.</summary>
     Widget Side()
     {
-        var stage = Stage(SideWidth, 430, modelHeight: 2.4f);
+        var stage = Stage(SideWidth, 430, modelHeight: QzCharCustomizeManager.FigureHeight);
         charPos = stage.Node;
         enterButton = Button(Texts.MiniGamePlay, Tone.Go, EnterBtnClick, icon: "ticket").Wide(360).Named("Enter");
         enterLabel = enterButton.Label;

@@ -28,7 +28,7 @@ public sealed partial class UIPanelMiniGameResultAll
         gResultLabelGroupList = [.. Many(Lines, _ => ResultLine())];
         gStepRewardItemList = [.. Many(RewardSlots, _ => MiniGameStepRewardItem.Build())];
         gConfirmBtn = Button(Texts.Confirm, Tone.Go, ConfirmBtnClick).Wide(340).Named("ResultConfirm");
-        var stage = Stage(340, 420, modelHeight: 1.6f);
+        var stage = Stage(340, 420, modelHeight: QzCharCustomizeManager.FigureHeight);
         gCharParentTrf = stage.Node;
         var badge = Tag(Texts.MiniGameNewBest, Tone.Warm).Named("NewBest");
         gNewRecordObj = badge.Node;

@@ -8,6 +8,9 @@ public partial class QzCharCustomizeManager
 {
     /// <summary>The player's own character; building it builds <see cref="SecondModel"/> and <see cref="ThirdModel"/> too.</summary>
     public const int UserModel = 1003;
+
+    /// <summary>How tall a character stands in its own units, for a stage that is to show it whole.</summary>
+    public const float FigureHeight = 0.8f;
     public const int SecondModel = 1113;
     public const int ThirdModel = 9998;
 

@@ -4,7 +4,7 @@ public sealed partial class UIPanelCharCustomize
 {
     const float PreviewWidth = 420;
     const float PreviewHeight = 520;
-    const float ModelHeight = .8f;
+    const float ModelHeight = QzCharCustomizeManager.FigureHeight;
     const float ListHeight = 400;
     const float SideWidth = 640;
     const int SkinButtonCount = 4;

@@ -8,7 +8,7 @@ public sealed partial class UIPanelCreateChar
     const float NameStepX = 0;
     const float StageWidth = 460;
     const float StageHeight = 600;
-    const float ModelHeight = .8f;
+    const float ModelHeight = QzCharCustomizeManager.FigureHeight;
 
     public Node charPositionObjLeft = null!,
         charPositionObjRight = null!;
