@@ -6,7 +6,8 @@ namespace Mewbury.Client.Shop;
 public sealed class CurioCell : Element
 {
     public const float Width = 320;
-    public const float Height = 300;
+    public const float Height = 270;
+    public const float PictureSize = 140;
 
     Picture picture = null!;
     Label nameLabel = null!,
@@ -61,7 +62,7 @@ public sealed class CurioCell : Element
     Widget Layout()
     {
         var card = Card(
-                picture = Picture(120),
+                picture = Picture(PictureSize),
                 nameLabel = Text(size: 28),
                 price = CostRow(Prices.GemIcon, 38),
                 leftLabel = Note(size: 24)

@@ -8,10 +8,13 @@ public sealed partial class UIPanelInGameShop
     const int MostItems = 8;
     const int TabGroup = 4;
     const int Columns = 4;
+    const float ShelfGap = 18;
+    const float KeeperIcon = 56;
 
     BalanceBar balances = null!;
     Toggle[] tabToggles = [];
     CurioCell[] cells = [];
+    Grid shelf = null!;
     Label keeperLine = null!,
         restockLabel = null!;
     Node empty = null!;
@@ -26,10 +29,10 @@ public sealed partial class UIPanelInGameShop
                     12,
                     Row(
                         16,
-                        Icon("magnifying-glass-tilted-left", 70),
+                        Icon("magnifying-glass-tilted-left", KeeperIcon),
                         keeperLine = Paragraph(width: 900, lines: 2, size: 30)
                     ),
-                    Stack(Cells(Columns, 18, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
+                    Stack(shelf = Shelf(Columns, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
                     Row(
                         10,
                         Icon("alarm-clock", 44),
@@ -45,6 +48,14 @@ public sealed partial class UIPanelInGameShop
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
         return Animated(dialog);
+    }
+
+    /// <summary>The cells of a shop's goods; those on sale gather in the middle, however few they are.</summary>
+    public static Grid Shelf(int columns, params Piece[] cells)
+    {
+        var grid = Cells(columns, ShelfGap, cells);
+        grid.SkipsHidden = true;
+        return grid;
     }
 
     Toggle TabToggle(int place)

@@ -124,6 +124,7 @@ public sealed partial class UIPanelInGameShop : AnimatedPanel
                 cell.Show(stock[place], this);
         }
         empty.SetActive(stock.Count == 0);
+        shelf.Reposition();
     }
 
     string KeeperLine()

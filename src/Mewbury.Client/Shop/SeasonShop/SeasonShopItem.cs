@@ -3,6 +3,9 @@ namespace Mewbury.Client.Shop;
 /// <summary>A good of the season shop, with what is left of it and, for a timed good, the time until it goes.</summary>
 public sealed class SeasonShopItem : Element
 {
+    /// <summary>The room under a curio's lines for the time a timed good has left.</summary>
+    const float TimeRoom = 30;
+
     public int itemBuyCount;
 
     /// <summary>Set by the purchase popup when the good is bought.</summary>
@@ -63,14 +66,14 @@ public sealed class SeasonShopItem : Element
     Widget Layout()
     {
         var card = Card(
-                picture = Picture(120),
+                picture = Picture(CurioCell.PictureSize),
                 nameLabel = Text(size: 28),
                 price = CostRow(Prices.GemIcon, 38),
                 leftLabel = Note(size: 24),
                 timeLabel = Note(size: 24)
             )
             .Spaced(6)
-            .Sized(CurioCell.Width, CurioCell.Height + 30)
+            .Sized(CurioCell.Width, CurioCell.Height + TimeRoom)
             .Holding(mask = Veil(Tag(Texts.ShopSoldOut, Tone.Plain)).Hidden());
         card.Node.Listen().Clicked = _ => Open();
         return card;

@@ -9,6 +9,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
     const int Columns = 4;
 
     SeasonShopItem[] cells = [];
+    Grid shelf = null!;
     Label currencyLabel = null!;
     Picture currencyIcon = null!;
 
@@ -38,6 +39,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
             if (place < goods.Count)
                 cell.Show(goods[place], Bought(goods[place]._index), this);
         }
+        shelf.Reposition();
         UpdateCurrenyCount();
     }
 
@@ -70,7 +72,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
                 Texts.SeasonShopTitle,
                 AndroidBackBtnClick,
                 Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)),
-                Well(Cells(Columns, 18, cells)).Sized(1450, 720)
+                Well(shelf = UIPanelInGameShop.Shelf(Columns, cells)).Sized(1450, 720)
             )
         );
     }
