@@ -101,6 +101,11 @@ public sealed class UIPanelEventNotice : AnimatedPanel
 public sealed class EventSchedulePrefab : Element
 {
     const float Height = 560;
+
+    // The detail's picture heads the well, and the help texts stand under it, lowered from where their rows put them.
+    const float DetailPicture = 160;
+    const float DetailPictureY = 195;
+    const float HelpDrop = 70;
     const float DetailSeconds = 0.3f;
 
     public s_EventScheduleData scheduleData;
@@ -156,8 +161,8 @@ public sealed class EventSchedulePrefab : Element
         const float detailWidth = UIPanelEventNotice.UnfoldedWidth - UIPanelEventNotice.FoldedWidth;
         var well = Well(
                 Stack(
-                    card.detailTexture = Picture(320).Tinted(Theme.White.WithAlpha(0.4f)),
-                    Spot("Help", [.. card.helpLabels])
+                    card.detailTexture = Picture(DetailPicture).At(0, DetailPictureY),
+                    Spot("Help", [.. card.helpLabels]).At(0, -HelpDrop)
                 )
             )
             .Sized(detailWidth - 12, Height);
