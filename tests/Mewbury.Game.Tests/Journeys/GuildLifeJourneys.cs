@@ -123,8 +123,12 @@ public class GuildLifeJourneys
     {
         var chat = SocketIOManager.Instance;
         player.Until(() => chat.socketConnectState && chat.uiChat is not null, "the guild chat", seconds: 30);
+        // Closed, the window waits beyond the right edge, and only its handle shows over the town.
+        string toTheGuild = Lang.Text(Texts.ChatToGuild);
+        Assert.False(player.CanReach(toTheGuild));
         UIMain.Current.GuildChatBtnClick();
         player.Wait(0.5f);
+        Assert.True(player.CanReach(toTheGuild));
         player.Tap(chat.uiChat!.chatScroll.input.Node);
         player.Type("Hello, Sunpatch!");
         player.Tap("Send");
@@ -144,5 +148,6 @@ public class GuildLifeJourneys
         );
         chat.uiChat!.ChatUiSlide();
         player.Wait(0.5f);
+        Assert.False(player.CanReach(toTheGuild));
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class UIChat
     public const int ChatTextLimit = 120;
 
     Node mainPart = null!,
+        slider = null!,
         gBottomGroupTrf = null!,
         gChatCloseBtnObj = null!,
         chatInputDev = null!,
@@ -48,12 +49,15 @@ public sealed partial class UIChat
                 Handle().At(Pivot.Left, -70, 0)
             );
         mainPart = window.Node;
-        var root = Stack(window).Named("Chat");
-        root.Node.Add<Panel>().Depth = ChatDepth;
-        uiMoveTween = root.Node.Add<PositionTween>();
+        // The main screen places the whole window by the safe margins; only the part within slides in and out, so
+        // neither is laid out by a parent that would put it back in the middle.
+        var root = new Node("Chat");
+        root.Add<Panel>().Depth = ChatDepth;
+        slider = new Node("Slide", root) { LocalPosition = ClosedPosition };
+        uiMoveTween = slider.Add<PositionTween>();
         uiMoveTween.Enabled = false;
-        root.Node.LocalPosition = ClosedPosition;
-        return root.Node.Add(this).Node;
+        window.Node.SetParent(slider);
+        return root.Add(this).Node;
     }
 
     Widget Header()

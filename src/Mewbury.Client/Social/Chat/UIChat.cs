@@ -3,8 +3,8 @@ namespace Mewbury.Client.Social;
 /// <summary>The guild chat window, which slides in from the right edge of the main screen.</summary>
 public sealed partial class UIChat : Component
 {
-    static readonly Vector3 OpenPosition = new(507, 0, -1000);
-    static readonly Vector3 ClosedPosition = new(1425, 0, -1000);
+    static readonly Vector3 OpenPosition = new(507, 0, 0);
+    static readonly Vector3 ClosedPosition = new(1425, 0, 0);
     const float SlideSeconds = 0.25f;
     const float CloseOthersFirst = 0.2f;
 
@@ -101,7 +101,7 @@ public sealed partial class UIChat : Component
 
     void Slide(Vector3 to)
     {
-        (uiMoveTween.From, uiMoveTween.To, uiMoveTween.Duration) = (Node.LocalPosition, to, SlideSeconds);
+        (uiMoveTween.From, uiMoveTween.To, uiMoveTween.Duration) = (slider.LocalPosition, to, SlideSeconds);
         uiMoveTween.ResetToStart();
         uiMoveTween.PlayForward();
     }
