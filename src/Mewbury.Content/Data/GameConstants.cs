@@ -180,7 +180,7 @@ public static class GameConstants
             ["happiness"] = 13,
             ["daily_bonus"] = Attendance.NewbieSpecialDays,
             ["myinfo_dailybonus"] = Attendance.ThreeDayLevel,
-            ["daily_bonus_newbie_level"] = NotOffered,
+            ["daily_bonus_newbie_level"] = Attendance.NewbieLevel,
             ["friend_gift_level"] = FriendRules.FriendsLevel,
             ["share_reward_level"] = FriendRules.FriendsLevel,
             ["level_pass_lv"] = LevelPassRows.Level,

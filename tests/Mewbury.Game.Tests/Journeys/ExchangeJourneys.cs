@@ -196,7 +196,11 @@ public class ExchangeJourneys
     static UIPanelBuff MeetVisitor(Player player)
     {
         player.Until(() => player.BuffCharacter is not null, "the visitor");
-        player.Tap(player.BuffCharacter!.Node);
+        var visitor = player.BuffCharacter!.Node;
+        // The visitor walks in from the edge of the view, where the main screen's banners may lie over it.
+        if (!player.CanReach(visitor))
+            player.LookAt((int)visitor.Position.X, -(int)visitor.Position.Z);
+        player.Tap(visitor);
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Buff), "the visitor's screen");
         player.Wait(0.5f);
         return UiManager.Instance.Shown<UIPanelBuff>(e_UiPanel.Buff)!;

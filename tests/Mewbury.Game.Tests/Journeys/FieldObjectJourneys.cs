@@ -125,6 +125,10 @@ public class FieldObjectJourneys
             // The mouse can only jump down onto open ground, so the last touch waits until the balloon is over some.
             if (balloon.gCurTouchCount == FieldObjectTables.BalloonTouches - 1)
                 player.Until(() => IsOverOpenGround(balloon.Node), "the balloon is over open ground");
+            var basket = balloon.Node.GetInChildren<Collider>()!.WorldBounds.Centre;
+            // The main screen's banners may lie over its way too; the view follows it there, as a player's would.
+            if (!player.CanReach(basket))
+                player.LookAt((int)basket.X, -(int)basket.Z);
             player.Tap(balloon.Node.GetInChildren<Collider>()!.WorldBounds.Centre);
             player.Wait(0.1f);
         }

@@ -1,5 +1,7 @@
 using Mewbury.Client.Events;
 using Mewbury.Client.Net;
+using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -81,5 +83,47 @@ public class GiftJourneys
         Assert.Single(player.Network.Modes, mode => mode == "seasonalreward");
         player.Back();
         player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.SeasonDaily), "the calendar to close at once");
+    }
+
+    static UIPanelNewbieDailyBonus AwaitNewbieCalendar(Player player)
+    {
+        player.Until(() => player.NewbieCalendar is not null, "the newbie calendar", 30);
+        player.Wait(0.6f);
+        return player.NewbieCalendar!;
+    }
+
+    static List<Reward> Parcels(Player player) =>
+        player.Server.Read(
+            player.User.UserGuid,
+            account => account.ReadState<Mailbox>().Parcels.Select(parcel => parcel.Reward).ToList()
+        );
+
+    [Fact]
+    public void The_newbie_calendar_greets_each_of_the_first_days_with_a_gift_that_comes_by_post()
+    {
+        using var player = Play.Unstarted(Saves.YoungTown);
+        player.WatchesGreetings = true;
+        player.Start();
+        var calendar = AwaitNewbieCalendar(player);
+        Assert.Equal((0, true), (calendar.rewardIndex, calendar.rewardState));
+        Assert.Equal(1, player.User.LastNewbieDailyBonusRewardCount);
+        Assert.True(calendar.itemInfoArr[0].effectGroup.IsActive);
+        Assert.False(calendar.itemInfoArr[1].checkObj.IsActive);
+        player.Tap(calendar.itemInfoArr[0].itemTexture!);
+        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DGReward), "today's gift");
+        player.WatchesGreetings = false;
+        player.Back();
+        player.Settle();
+
+        player.WatchesGreetings = true;
+        player.Quit(thenWait: TimeSpan.FromDays(1));
+        calendar = AwaitNewbieCalendar(player);
+        Assert.Equal((1, 2), (calendar.rewardIndex, player.User.LastNewbieDailyBonusRewardCount));
+        Assert.True(calendar.itemInfoArr[0].checkObj.IsActive);
+        player.WatchesGreetings = false;
+        player.Until(() => player.NewbieCalendar is null, "the calendar put away");
+        player.Settle();
+        Assert.Equal(2, player.Server.Read(player.User.UserGuid, account => account.ReadState<Visits>().NewbieCount));
+        Assert.Subset(Parcels(player).ToHashSet(), Attendance.Newbie.Take(2).ToHashSet());
     }
 }

@@ -77,8 +77,6 @@ public class SeasonEventJourneys
     public void The_festival_opens_with_its_popup_on_the_first_visit_of_the_month()
     {
         using var player = Play.As(Saves.FestivalNewcomerTown);
-        // The start popups stop at the newbie bonus while it is not offered; the festival's turn comes as here.
-        Seasons.CheckBeforeEventReward();
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.EventStart), "the festival's opening", 30);
         player.Tap("Backdrop");
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.SeasonEventHelp), "the festival's help");
