@@ -255,9 +255,16 @@ sealed partial class Climber
             .FirstOrDefault();
         if (crop is null || (!shortages.ContainsKey(crop) && Filled >= Room * RoomForSurplus))
             return false;
-        var plots = Sweeps(empty).First().Take(player.Stock(crop)).ToList();
-        return Try(() => player.Stock(crop), $"sow {NameOf(crop)} {string.Join(' ', plots.Select(At))}");
+        // A sweep that comes to nothing, such as over a plot that a taller building hides, leaves the next to try.
+        return Sweeps(empty)
+            .Select(group => InView(group).Take(player.Stock(crop)).ToList())
+            .Any(plots =>
+                plots.Count > 0 && Try(SownPlots, $"sow {NameOf(crop)} {string.Join(' ', plots.Select(At))}")
+            );
     }
+
+    /// <summary>What a sowing changes, whenever its seeds leave the stock: the plots that have a crop growing.</summary>
+    object SownPlots() => player.Plots.Count(plot => plot.BusySlots.Any());
 
     /// <summary>Starts whatever the pens, workshops and shops can make of what is short.</summary>
     bool StartMakers()

@@ -160,15 +160,41 @@ sealed partial class Climber
     {
         bool acted = false;
         // A sweep reaps whatever ripe plot or tree it passes over, so a later group may be reaped already.
-        foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => group.FindAll(IsRipe)))
+        foreach (var group in Sweeps(Units.Where(IsRipe)).Select(group => InView(group.FindAll(IsRipe))))
             if (group.Count > 0)
                 acted |= Try(Stocked, $"harvest {string.Join(' ', group.Select(At))}");
         // A collection can bring a unit into the town, such as a visitor, so the list is taken before the taps.
         foreach (
             var unit in Units.Where(unit => !unit.unit_type.IsHarvestedByDrag() && HasSomethingReady(unit)).ToList()
         )
-            acted |= Try(Stocked, $"collect {At(unit)}");
+            acted |= IsPen(unit)
+                ? Try(Stocked, $"harvest {At(unit)}") || Try(Stocked, $"collect {At(unit)}")
+                : Try(Stocked, $"collect {At(unit)}");
         return acted;
+    }
+
+    /// <summary>
+    /// A pen gives up what it has to a tap on itself as well as on its balloon, which a balloon nearer the camera may
+    /// cover; a player taps the pen.
+    /// </summary>
+    static bool IsPen(FieldUnit unit) => unit.unit_type == FIELD_UNIT_TYPE.FIELD_FACTORY_V1;
+
+    /// <summary>
+    /// The plots of a sweep that a player sees from the first that a tap reaches: a plot that a taller building hides,
+    /// or that lies under a control once the first is in view, takes neither the tap nor the drag.
+    /// </summary>
+    List<FieldUnit> InView(List<FieldUnit> plots)
+    {
+        Calm();
+        if (!IsInPlainTown)
+            return plots;
+        foreach (var (index, first) in plots.Index())
+        {
+            Do($"lookAt {first.pos_x + 1} {first.pos_z + 1}");
+            if (player.CanReach(Player.Reachable(first)))
+                return [first, .. plots.Skip(index + 1).Where(plot => player.CanReach(Player.GroundOf(plot)))];
+        }
+        return [];
     }
 
     static bool IsRipe(FieldUnit unit) =>
