@@ -1,3 +1,5 @@
+using static Mewbury.Art.Parts;
+
 namespace Mewbury.Art;
 
 /// <summary>The units that the lantern festival puts up in the town.</summary>
@@ -7,26 +9,32 @@ public static class FestivalUnits
     public const string StepLooks = "step_looks";
 
     const int Steps = 4;
+
+    /// <summary>Where the string of lanterns hangs: from the hem of the awning.</summary>
+    static readonly Point LanternsAt = (0, .76, .27);
     static readonly uint LanternGlow = Glowing(0xFF8A5C);
-    static readonly uint[] StripeColours = [Red, Cream];
 
     /// <summary>
-    /// A festival stall: a wooden counter under a striped awning, with a string of paper lanterns that lights up
-    /// one lantern more with each step of the festival, and a star over all of them at the end.
+    /// A festival stall: a panelled wooden counter hung with a red cloth, paper lanterns for sale on its top, under a
+    /// striped awning with a scalloped hem, and a string of paper lanterns that lights up one lantern more with each
+    /// step of the festival, and a star over all of them at the end.
     /// </summary>
     [Structure("U_lanternstall_001", 1, 1)]
     static Structure LanternStall()
     {
         var stall = new Shape()
             .Cushion((0, 0, .05), (.7, .42, .34), Wood, .03)
-            .Box((0, .42, .05), (.76, .04, .4), PaleWood)
-            .Row(new Shape().Ball(0, (.07, .05, .07), Orange, 6), 3, (-.22, .49, .02), (.22, .49, .02))
+            .Each(3, i => new Shape().Box((-.22 + i * .22, .06, .22), (.18, .3, .01), Lighter(Wood, .15)))
+            .Box((0, .26, .225), (.72, .12, .012), Red)
+            .Row(new Shape().Cone(0, .03, -.05, Gold, 4), 6, (-.3, .26, .232), (.3, .26, .232))
+            .Box((0, .42, .05), (.78, .04, .42), PaleWood)
+            .Row(PaperLantern(Blush).Scaled(.6), 3, (-.22, .46, .1), (.22, .46, .1))
             .Pair(new Shape().Tube((.36, 0, -.14), .025, 1.02, DarkWood, 1, 6))
-            .Add(Awning(), (0, 1.02, -.02));
+            .Add(Awning(.84, Red, .42), (0, 1.02, -.14));
         return new Structure(stall)
         {
             Joints = [new Model(StepLooks).Add(Enumerable.Range(1, Steps).Select(LanternString))],
-            Sample = stall.Add(Lanterns(Steps), (0, .86, -.14)),
+            Sample = stall.Add(Lanterns(Steps), LanternsAt),
         };
     }
 
@@ -45,6 +53,18 @@ public static class FestivalUnits
                 .Ball((0, .82, .08), (.09, .11, .09), LanternGlow, 8)
         ).Shining((0, .82, .08), .6);
 
+    /// <summary>A round paper lantern, ribbed, between gold caps, with a tassel below; it hangs from its top.</summary>
+    static Shape PaperLantern(uint paper) =>
+        new Shape()
+            .Lathe((0, .02, 0), paper, 10, (.03, 0), (.07, .03), (.08, .08), (.07, .13), (.03, .16))
+            .Each(
+                3,
+                i => new Shape().Ring((0, .06 + i * .04, 0), .08 - Math.Abs(i - 1) * .008, .006, Darker(Red, .1), 10)
+            )
+            .Tube((0, .16, 0), .035, .025, Gold, 1, 8)
+            .Tube(0, .035, .025, Gold, 1, 8)
+            .Tube((0, -.05, 0), .01, .05, Red, 1, 4);
+
     /// <summary>The burst that the lantern stall's cat gives at a new step, and the medals of the rank lists.</summary>
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -55,21 +75,15 @@ public static class FestivalUnits
             catalog.AddIcon($"icon_medal_0{place}", medals[place]);
     }
 
-    static Shape Awning() =>
-        new Shape().Each(
-            6,
-            i => new Shape().Box((-.33 + .132 * i, 0, 0), (.132, .05, .46), StripeColours[i % StripeColours.Length])
-        );
-
     static Model LanternString(int step) =>
-        new($"lanterns_{step:00}", Lanterns(step).Moved((0, .86, -.14))) { IsHidden = step > 1 };
+        new($"lanterns_{step:00}", Lanterns(step).Moved(LanternsAt)) { IsHidden = step > 1 };
 
     /// <summary>Three lanterns on a cord, the first <paramref name="lit"/> of them glowing; at the last step a star above.</summary>
     static Shape Lanterns(int lit)
     {
         var shape = new Shape().Cord(.01, Ink, (-.36, .1, 0), (-.12, .02, 0), (.12, .02, 0), (.36, .1, 0));
         for (int i = 0; i < 3; i++)
-            shape.Ball((-.2 + .2 * i, -.04, 0), (.07, .09, .07), i < lit ? LanternGlow : Blush, 8);
+            shape.Add(PaperLantern(i < lit ? LanternGlow : Blush), (-.2 + .2 * i, -.13, 0));
         return lit >= Steps ? shape.Star((0, .22, 0), .09, .03, Glowing(Gold)) : shape;
     }
 }
