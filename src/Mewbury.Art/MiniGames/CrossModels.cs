@@ -9,7 +9,6 @@ public static class CrossModels
     const string Folder = "minigame/";
     const double Block = 1.96;
     static readonly uint DeepWater = 0x3FA7DC;
-    static readonly uint Hay = 0xF0C75A;
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -21,34 +20,12 @@ public static class CrossModels
             "cross_water_01",
             new Shape().Box((0, -.35, 0), (Block, .2, Block), DeepWater).Box((0, -.25, 0), (Block, .02, Block), Water)
         );
-        Add(
-            catalog,
-            "cross_haybale",
-            new Shape().Cushion((0, 0, 0), (1.1, .8, 1.1), Hay, .08).Box((0, .4, .56), (1.1, .06, .02), Straw)
-        );
-        Add(
-            catalog,
-            "cross_bush",
-            new Shape().Ball((0, .45, 0), (.7, .5, .7), Leaf, 9).Ball((.3, .75, .1), .3, DarkLeaf, 7)
-        );
-        Add(
-            catalog,
-            "cross_rock",
-            new Shape().Ball((0, .3, 0), (.65, .4, .6), Stone, 6).Ball((.3, .2, .2), .25, DarkStone, 5)
-        );
-        Add(
-            catalog,
-            "cross_tree",
-            new Shape().Tube((0, 0, 0), .12, .8, Timber, 1, 6).Cone((0, .7, 0), .7, 1.4, DarkLeaf, 9)
-        );
-        Add(
-            catalog,
-            "cross_flowers",
-            new Shape()
-                .Row(new Shape().Ball(0, .12, Rose, 6), 3, (-.5, .2, 0), (.5, .2, .2))
-                .Row(new Shape().Ball(0, .1, Butter, 6), 2, (-.3, .18, .4), (.3, .18, -.4))
-        );
-        Add(catalog, "cross_cow", Cow().Turned((0, -90, 0)));
+        Add(catalog, "cross_haybale", HayStack());
+        Add(catalog, "cross_bush", Nature.Bush(1).Scaled(2.5));
+        Add(catalog, "cross_rock", Nature.Rock(2).Scaled(1.9));
+        Add(catalog, "cross_tree", Nature.Pine(0).Scaled(1.25));
+        Add(catalog, "cross_flowers", Nature.Flowers(0).Scaled(2.2));
+        Add(catalog, "cross_cow", Animals.Cow());
         Add(catalog, "cross_cart", Cart().Turned((0, -90, 0)));
         Add(
             catalog,
@@ -87,22 +64,30 @@ public static class CrossModels
             .Circle(new Shape().Ball((.14, 0, 0), (.14, .12, .04), colour, 7), 4, (0, .5, 0))
             .Tube((0, 0, 0), .025, .45, DarkLeaf, 1, 5);
 
-    /// <summary>A cow walking along the path; it faces +X, and is turned to face forward.</summary>
-    static Shape Cow() =>
-        new Shape()
-            .Cushion((0, .35, 0), (1.1, .55, .6), White, .12)
-            .Ball((-.2, .6, .2), .16, Ink, 6)
-            .Ball((.25, .55, -.2), .14, Ink, 6)
-            .Cushion((.65, .6, 0), (.35, .35, .4), White, .1)
-            .Box((.83, .52, 0), (.06, .16, .26), Pink)
-            .Pair(new Shape().Tube((.35, 0, .2), .06, .35, Ink, 1, 5))
-            .Pair(new Shape().Tube((.35, 0, -.2), .06, .35, Ink, 1, 5));
+    /// <summary>A big square bale of hay with a smaller one laid across its top.</summary>
+    static Shape HayStack() => new Shape().Add(Props.HayBale(), 0, 0, 2.1).Add(Props.HayBale(), (0, .58, 0), 80, 1.5);
 
-    /// <summary>A little hand cart full of vegetables; it faces +X, and is turned to face forward.</summary>
+    const double CartScale = 1.7;
+    const double CartLoad = .36 * CartScale;
+
+    /// <summary>A handcart heaped with a pumpkin, a cabbage and carrots; it faces +X, and is turned to face forward.</summary>
     static Shape Cart() =>
         new Shape()
-            .Box((0, .45, 0), (1.2, .4, .8), Wood)
-            .Ball((-.2, .75, 0), (.3, .2, .3), Orange, 7)
-            .Ball((.25, .72, .1), (.25, .18, .25), Green, 7)
-            .Pair(new Shape().Tilt(new Shape().Disc(0, .25, DarkWood, 10), (0, .25, .42), (90, 0, 0)));
+            .Add(Props.Cart(Wood), 0, 0, CartScale)
+            .Ball((-.2, CartLoad + .14, 0), (.24, .17, .24), Orange, 9)
+            .Tube((-.2, CartLoad + .29, 0), .025, .07, DarkLeaf, 1, 5)
+            .Ball((.2, CartLoad + .12, .08), .16, Green, 8)
+            .Ball((.22, CartLoad + .18, .1), .11, Lime, 7)
+            .Each(
+                3,
+                i =>
+                    new Shape().Rod(
+                        (.05 + i * .06, CartLoad + .05, -.22),
+                        (.3, CartLoad + .1, -.2 + i * .05),
+                        .035,
+                        Orange,
+                        .3,
+                        5
+                    )
+            );
 }
