@@ -89,12 +89,21 @@ public static class CostumeModels
             .Rod((-.03, .01, 0), (.03, .01, 0), .01, frame)
             .Pair(new Shape().Rod((.155, .01, 0), (.2, .02, -.16), .009, frame));
 
+    /// <summary>A curved pipe held in the mouth, its bowl of soap blowing three bubbles that rise from it.</summary>
     static Shape BubblePipe() =>
         new Shape()
-            .Rod((0, 0, 0), (.12, -.03, .05), .012, Wood)
-            .Tube((.12, -.03, .05), .03, .05, DarkWood)
-            .Ball((.14, .12, .08), .04, Foam, 8)
-            .Ball((.2, .2, .05), .025, Foam, 8);
+            .Cord(.012, Wood, (0, 0, 0), (.06, -.02, .03), (.11, -.025, .05))
+            .Lathe((.13, -.045, .055), DarkWood, 10, (0, 0), (.02, 0), (.035, .03), (.038, .06), (.03, .065), (0, .065))
+            .Disc((.13, .016, .055), .028, Foam, 10)
+            .Add(Bubble(.035), (.15, .1, .07))
+            .Add(Bubble(.027), (.2, .17, .04))
+            .Add(Bubble(.02), (.17, .23, .09));
+
+    static Shape Bubble(double radius) =>
+        new Shape()
+            .Ball(0, radius, Foam, 10)
+            .Graded(Mix(Foam, Lilac, .5), White)
+            .Ball((-radius * .35, radius * .4, radius * .6), radius * .25, White, 5);
 
     static Shape Satchel() =>
         new Shape()
@@ -124,18 +133,39 @@ public static class CostumeModels
             .Ball((-.13, .08, -.03), .11, White, 8)
             .Ball((.02, .11, -.1), .09, Foam, 8);
 
-    static Shape Crab() =>
-        new Shape()
-            .Ball((0, .05, 0), (.09, .05, .07), Red, 8)
-            .Pair(
-                new Shape()
-                    .Rod((.06, .03, .03), (.12, .07, .08), .015, Red)
-                    .Ball((.13, .08, .1), (.03, .025, .035), Red, 6)
-                    .Rod((.07, .02, -.02), (.13, 0, -.04), .01, Red)
-                    .Rod((.03, .09, .05), (.035, .12, .06), .006, Red)
-                    .Ball((.035, .125, .062), .012, Ink, 4)
+    /// <summary>
+    /// A round red crab facing the front: eyes on stalks over a smile, two big pincers held up and three little legs
+    /// on each side.
+    /// </summary>
+    static Shape Crab()
+    {
+        var claw = new Shape()
+            .Rod((.07, .05, .03), (.12, .09, .07), .016, Red)
+            .Ball((.13, .1, .08), (.035, .03, .04), Red, 7)
+            .Tilt(new Shape().Cone(0, .018, .05, Lighter(Red, .15), 6), (.12, .11, .11), (60, 0, 15))
+            .Tilt(new Shape().Cone(0, .016, .045, Lighter(Red, .15), 6), (.145, .095, .11), (70, 0, -20));
+        var side = new Shape()
+            .Add(claw)
+            .Each(
+                3,
+                i =>
+                    new Shape().Cord(
+                        .009,
+                        Red,
+                        (.07, .03, .02 - i * .03),
+                        (.13, .04, .02 - i * .035),
+                        (.15, 0, .02 - i * .04)
+                    )
             )
-            .Dome((0, .07, -.04), (.07, .08, .07), Sand, 8);
+            .Rod((.03, .08, .05), (.04, .13, .06), .007, Red)
+            .Ball((.04, .14, .062), .02, White, 6)
+            .Ball((.043, .142, .08), .01, Ink, 4);
+        return new Shape()
+            .Ball((0, .06, 0), (.1, .06, .08), Red, 10)
+            .Graded(Darker(Red, .2), Lighter(Red, .2))
+            .Pair(side)
+            .Cord(.005, Ink, (-.025, .07, .078), (0, .062, .082), (.025, .07, .078));
+    }
 
     /// <summary>A little folded jumper, for the icon of clothes that have no object of their own.</summary>
     static Shape Jumper(string name)
