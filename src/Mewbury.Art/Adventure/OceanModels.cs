@@ -10,7 +10,7 @@ public static class OceanModels
     const double SeaSize = 60;
     const uint DeepSea = 0x3C9AD0;
     const uint Shallows = 0x7CCFE3;
-    const uint Sail = 0xFFF7E6;
+    const double ShipScale = .75;
 
     [AssetSource]
     static void Register(AssetCatalog catalog)
@@ -78,15 +78,6 @@ public static class OceanModels
             .Lathe((0, -.3, 0), Sand, 16, (radius + .4, 0), (radius + .2, .35), (radius, .4))
             .Lathe((0, .1, 0), ground, 16, (radius, 0), (radius * .8, .12), (0, .14));
 
-    /// <summary>A round-bellied sailing ship with one mast, a square sail and a pennant.</summary>
-    static Shape Ship() =>
-        new Shape()
-            .Lathe(0, Wood, 12, (.22, 0), (.36, .22), (.4, .32))
-            .Lathe((0, .32, 0), Red, 12, (.4, 0), (.4, .06))
-            .Disc((0, .36, 0), .38, PaleWood, 12)
-            .Scaled((1, 1, 2.1))
-            .Rod((0, .36, .1), (0, 1.7, .1), .04, Timber)
-            .Box((0, 1.1, .14), (.9, .9, .03), Sail)
-            .Box((0, 1.1, .16), (.9, .12, .01), Red)
-            .Sheet(Red, (0, 1.7, .1), (0, 1.55, .1), (.35, 1.62, .1));
+    /// <summary>The little blue ship of the map, under its full sail with the paw, at the scale of the sea.</summary>
+    static Shape Ship() => EventModels.Boat().Scaled(ShipScale);
 }

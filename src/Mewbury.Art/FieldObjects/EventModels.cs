@@ -627,7 +627,7 @@ public static class EventModels
             .Ball((0, 1.14, 0), .055, Red, 8);
 
     /// <summary>A little sailing ship with a blue hull, a cabin astern and a full sail bearing the town's paw.</summary>
-    static Shape Boat()
+    internal static Shape Boat()
     {
         const double Length = 2.3;
         const double Beam = 1;
