@@ -199,9 +199,7 @@ public static class EventModels
             .Box((0, 0, 0), (walls.X - .1, .03, walls.Z - .1), look == 1 ? DarkSoil : Sand)
             .Add(RuinWalls(walls, look == 1 ? Stone : Plaster, look == 1));
         if (look > 1)
-            return site.Add(Civic.Postbox(), (-1.1, 0, 1.1), 0, .85)
-                .Add(Scaffold(2.4, .6 + look * .4))
-                .Add(Props.Planks(), (.6, 0, 1.15));
+            return site.Add(Civic.Postbox(), (-1.1, 0, 1.1), 0, .85).Add(Rebuilding(walls, .6 + look * .4, look == 3));
         var sign = new Shape().Box(0, (.5, .26, .035), Weathered).Add(Envelope(), (0, .13, .02), 0, 1.2);
         return site.Tilt(Civic.Postbox(Mix(Red, Weathered, .45)), (-1.1, 0, 1.1), (6, 0, -8), .85)
             .Tilt(Parts.Slope(1.1, .85, Mix(Brick, Stone, .45)), (.1, PostWallHeight + .05, -.78), (28, 12, 0))
@@ -218,6 +216,34 @@ public static class EventModels
             .Add(Weeds(.5), (-.3, 0, .1), 0, .7)
             .Add(Rubble(1.2))
             .Add(Weeds(1.25));
+    }
+
+    /// <summary>
+    /// What stands about walls going up: scaffolding with a walkway of boards and bunting, a ladder against it, a bucket
+    /// on a rope, a barrow of bricks and a stack of planks; once the walls are full height, rafters and the first tiles.
+    /// </summary>
+    static Shape Rebuilding(Point walls, double height, bool roofing)
+    {
+        double walk = height * .8;
+        var site = new Shape()
+            .Add(Scaffold(2.4, height))
+            .Box((0, walk + .03, 1.2), (2.3, .04, .22), PaleWood)
+            .Add(Parts.Bunting((-1.2, height, 1.2), (1.2, height, 1.2), 7))
+            .Tilt(Props.Ladder(walk + .15), (.75, 0, 1.4), (-12, 0, 0))
+            .Cord(.008, Cream, (-.5, height, 1.2), (-.5, walk - .25, 1.25))
+            .Add(Props.Bucket(Plaster), (-.5, walk - .45, 1.25), 0, .9)
+            .Add(Props.Cart(Wood).Add(Props.Bricks(), (0, .36, 0), 90, .7), (1.05, 0, .35), -100, .8)
+            .Add(Props.Planks(), (.3, 0, 1.15), 10, .8)
+            .Add(Props.Bricks(), (-.65, 0, .95), 20, .8);
+        if (!roofing)
+            return site;
+        double top = walls.Y;
+        var rafter = new Shape()
+            .Beam((0, top, walls.Z / 2), (0, top + .55, 0), .06, Wood)
+            .Beam((0, top, -walls.Z / 2), (0, top + .55, 0), .06, Wood);
+        return site.Row(rafter, 4, (-walls.X / 2 + .1, 0, 0), (walls.X / 2 - .1, 0, 0))
+            .Box((0, top + .52, 0), (walls.X, .07, .07), Timber)
+            .Tilt(Parts.Slope(walls.X * .5, walls.Z * .6, Red), (-walls.X / 4, top + .58, 0), (33, 0, 0));
     }
 
     const double WallThickness = .16;
