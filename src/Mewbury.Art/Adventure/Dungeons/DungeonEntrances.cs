@@ -4,7 +4,7 @@ namespace Mewbury.Art;
 
 /// <summary>
 /// The ways into the dungeons on the map, other than the Lily Pond's cave: a timbered mine mouth, a ruined tower, a
-/// hollow stump with a glowing door, and the trampled yard of a combat zone where the cats meet their villain.
+/// hollow stump with a glowing door and a lantern on a branch, and the trampled yard of a combat zone where the cats meet their villain.
 /// </summary>
 public static class DungeonEntrances
 {
@@ -26,7 +26,7 @@ public static class DungeonEntrances
     [
         new(MineMouth, Cells, Large, () => Mine()),
         new(Tower, Cells, Large, () => RuinedTower.Describe()),
-        new(Hollow, Cells, Large, () => HollowStump()),
+        new(Hollow, Cells, Large, () => HollowStump.Describe()),
     ];
 
     /// <summary>The yard, whose object also holds the fight.</summary>
@@ -49,18 +49,6 @@ public static class DungeonEntrances
             .Cushion((.8, .15, 1.1), (.4, .25, .3), Iron, .04)
             .Box((.8, .3, 1.1), (.32, .06, .22), Gold)
             .Add(Nature.Rock(3), (-.9, 0, .9), 30, .5);
-
-    static Shape HollowStump() =>
-        new Shape()
-            .Tube(0, 1, 1.1, DarkWood, .8, 14)
-            .Disc((0, 1.1, 0), .8, Wood, 14)
-            .Dome((0, 0, .92), (.38, .7, .2), Ink, 10)
-            .Ball((0, .3, .98), (.12, .12, .05), Lamplight, 8)
-            .Tube((-.9, 0, .6), .08, .3, Cream, 1, 6)
-            .Dome((-.9, .3, .6), (.22, .14, .22), Lilac, 8)
-            .Tube((.95, 0, .3), .06, .22, Cream, 1, 6)
-            .Dome((.95, .22, .3), (.17, .1, .17), Purple, 8)
-            .Ball((.4, 1.5, -.2), (.12, .12, .12), Lamplight, 8);
 
     static Shape Arena() =>
         new Shape()
