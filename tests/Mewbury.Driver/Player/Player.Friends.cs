@@ -4,12 +4,30 @@ namespace Mewbury.Driver;
 
 public sealed partial class Player
 {
-    /// <summary>The friends as the server last listed them, in their order, with whether each is mutual.</summary>
+    const string FriendsMode = "friends";
+
+    /// <summary>When the server last listed the friends, having let the neighbours live up to that day.</summary>
+    DateTime friendsListed;
+
+    /// <summary>
+    /// The friends as the server last listed them, in their order, with whether each is mutual. A list of an earlier day
+    /// than the restart's has lapsed: the next list lets the neighbours live the days between, and they may add the
+    /// player back or grow.
+    /// </summary>
     [Compared]
     object Friends() =>
-        SocialManager
-            .Instance.GetMyFriendsList()
-            .Select(friend => $"{friend.friendUserId}:{friend.togetherFriend}:{friend.friendLevel}");
+        DateOnly.FromDateTime(friendsListed) < DateOnly.FromDateTime(Time.GetUtcNow().UtcDateTime + LongestRestart)
+            ? Lapsed
+            : SocialManager
+                .Instance.GetMyFriendsList()
+                .Select(friend => $"{friend.friendUserId}:{friend.togetherFriend}:{friend.friendLevel}");
+
+    void NoteFriendLists() =>
+        Network.Answered += mode =>
+        {
+            if (mode == FriendsMode)
+                friendsListed = Time.GetUtcNow().UtcDateTime;
+        };
 
     /// <summary>
     /// Leaves a visited town by the main screen's home button. A visited town lends its cats and its map to the game

@@ -39,6 +39,7 @@ public sealed partial class Player : Stage
             }
         );
         Network = new TestNetwork(Server);
+        NoteFriendLists();
         PowerOn();
     }
 
@@ -48,6 +49,7 @@ public sealed partial class Player : Stage
         (this.save, seed, Server) = (save, neighbour.seed + 1, neighbour.Server);
         folder = Directory.CreateTempSubdirectory("mewbury-");
         Network = new TestNetwork(Server);
+        NoteFriendLists();
         PowerOn();
     }
 

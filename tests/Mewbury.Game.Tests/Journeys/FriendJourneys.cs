@@ -57,4 +57,23 @@ public class FriendJourneys
         player.Tap(Lang.Text(Texts.MainHome));
         player.Until(() => StateManager.Instance.IsMyField && Game.IsInTown, "home");
     }
+
+    /// <summary>The neighbours live each new day when the friends are next listed, and the mayor adds every player.</summary>
+    [Fact]
+    public void The_mayor_adds_the_player_back_overnight_and_is_a_mutual_friend_at_the_next_start()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        var me = player.User.UserGuid;
+        player.Server.Edit(NeighbourTables.MascotUserId, mayor => mayor.Friendships.Friends.Remove(me));
+        player.OpenFriends();
+        player.Back();
+        Assert.Equal(0, Mayor().togetherFriend);
+
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restart();
+        Assert.Equal(1, Mayor().togetherFriend);
+
+        static s_FriendData Mayor() =>
+            Social.GetMyFriendsList().Single(friend => friend.friendUserId == NeighbourTables.MascotUserId);
+    }
 }
