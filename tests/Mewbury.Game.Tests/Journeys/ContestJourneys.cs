@@ -11,7 +11,14 @@ public class ContestJourneys
     /// <summary>The crops that the town's plots grow, the quickest mission to gather first.</summary>
     static readonly Good[] Crops = [Goods.Corn, Goods.Carrot, Goods.Wheat];
 
+    /// <summary>Rounds of sowing and harvesting that a crop mission may take, at most.</summary>
+    const int MostRounds = 40;
+
+    const int PlotCount = 3;
+
     static UiManager Ui => UiManager.Instance;
+
+    static FieldUnit[] ThreePlots(Player player) => [player.UnitAt(32, 9), player.UnitAt(34, 9), player.UnitAt(34, 7)];
 
     static QzGuildManager Guild => QzGuildManager.Instance;
 
@@ -38,6 +45,15 @@ public class ContestJourneys
                     .Select(mission => (mission, crop))
             )
             .First();
+
+    /// <summary>The young town's warehouse holds only seed for the plots, so that a week's crops and the mission's fit.</summary>
+    static Save WithRoomInTheWarehouse(Save save) =>
+        save.With(account =>
+        {
+            account.Stock.Counts.Clear();
+            foreach (var crop in Crops)
+                account.Stock[crop.Index] = PlotCount;
+        });
 
     static void CloseTheGuild(Player player)
     {
@@ -74,6 +90,46 @@ public class ContestJourneys
         var freed = Guild.coworkMissionUserDataList.First(each => each.cm_Index == mission.cm_Index);
         Assert.Equal((0, s_CoworkMissionUserData.Free), ((int)freed.cm_MarkedUserID, freed.cm_Status));
         Assert.Equal(1, Guild.coworkMissionData.gm_JoinMissionCnt);
+        CloseTheGuild(player);
+        player.Restart();
+    }
+
+    [Fact]
+    public void A_member_takes_a_crop_mission_gathers_it_in_town_and_the_guild_scores_its_points()
+    {
+        using var player = Play.As(WithRoomInTheWarehouse(Saves.GuildMemberTown));
+        player.Quit(thenWait: ToTheNextContest);
+        var contest = OpenContest(player);
+        var (mission, crop) = CropMission();
+        var row = ContestTables.Mission(mission.cm_Index)!;
+        var item = contest
+            .Node.AllInChildren<CoworkMissionItem>()
+            .First(each => each.Node.IsActiveInTree && each.coworkMissionUserData.cm_Index == mission.cm_Index);
+        player.Tap(item.gTexBtn);
+        player.Tap(contest.missionBtnObj);
+        player.Until(() => Guild.myCoworkMissionUserData.cm_Status == s_CoworkMissionUserData.InProgress, "the pick");
+        Assert.Equal(mission.cm_Index, Guild.myCoworkMissionUserData.cm_Index);
+        int points = Guild.coworkMissionData.gm_LeaguePoint;
+        CloseTheGuild(player);
+        player.Restart();
+
+        foreach (var grown in player.Plots.Where(plot => plot.BusySlots.Any()))
+            player.Harvest(grown);
+        for (int round = 0; round < MostRounds && Guild.myCoworkMissionUserData.cm_DoingCnt < row.Count; round++)
+        {
+            int before = Guild.myCoworkMissionUserData.cm_DoingCnt;
+            var plots = ThreePlots(player);
+            player.Sow(crop, plots);
+            player.Skip(TimeSpan.FromSeconds(crop.Seconds));
+            player.Harvest(plots);
+            player.Until(() => Guild.myCoworkMissionUserData.cm_DoingCnt > before, "the mission's count");
+        }
+        Assert.Equal(s_CoworkMissionUserData.Succeeded, Guild.myCoworkMissionUserData.cm_Status);
+        player.Restart();
+
+        contest = OpenContest(player);
+        // The medal flies to the header, whose points then count up to the guild's new total.
+        player.Until(() => contest.TotalPoint.Text == $"{points + row.Points}", "the guild's points", seconds: 10);
         CloseTheGuild(player);
         player.Restart();
     }
