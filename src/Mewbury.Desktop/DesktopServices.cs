@@ -13,7 +13,7 @@ sealed partial class DesktopServices : IClipboard, ILinkOpener, IMemoryKeeper
     }
 
     /// <summary>The address is one argument to the system's opener; no shell ever reads it.</summary>
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
         var (opener, arguments) = OperatingSystem.IsWindows()
             ? ("rundll32", ["url.dll,FileProtocolHandler"])
@@ -21,10 +21,12 @@ sealed partial class DesktopServices : IClipboard, ILinkOpener, IMemoryKeeper
         try
         {
             Process.Start(opener, [.. arguments, address.AbsoluteUri]).Dispose();
+            return true;
         }
         catch (System.ComponentModel.Win32Exception)
         {
             Log.Warning($"There is no program to open {address}.");
+            return false;
         }
     }
 

@@ -57,6 +57,9 @@ public static partial class Texts
     [English("Notifications at night (optional)")]
     public const int TermsNightPush = 3078;
 
+    [English("Nothing on this computer can open {0}")]
+    public const int LinkNotOpened = 54800;
+
     [English("pages/community")]
     public const int CommunityAddress = 1930;
 

@@ -3,12 +3,14 @@ namespace Mewbury.Engine;
 /// <summary>Shows an address to the player in their own browser or mail program.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <summary>Whether a program took the address.</summary>
+    bool Open(Uri address);
 }
 
 /// <summary>Opens web and mail links, and no others.</summary>
 public static class Links
 {
+    /// <summary>Whether a program took the address: a link of another kind, or one that nothing here can open, is not.</summary>
     public static bool Open(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
@@ -16,8 +18,7 @@ public static class Links
             Log.Warning($"Refused to open \"{address}\".");
             return false;
         }
-        World.Current.Service<ILinkOpener, RecordedLinks>().Open(uri);
-        return true;
+        return World.Current.Service<ILinkOpener, RecordedLinks>().Open(uri);
     }
 }
 
@@ -26,5 +27,14 @@ public sealed class RecordedLinks : ILinkOpener
 {
     public List<Uri> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>Stands for a computer with no browser, which opens nothing.</summary>
+    public bool HasNoBrowser { get; set; }
+
+    public bool Open(Uri address)
+    {
+        if (HasNoBrowser)
+            return false;
+        Opened.Add(address);
+        return true;
+    }
 }

@@ -40,6 +40,23 @@ public class StartJourneys
         player.GoToTown();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_terms_open_in_the_browser_and_without_one_the_player_is_told_where_they_are(bool hasBrowser)
+    {
+        using var player = Play.Unstarted();
+        player.Launch();
+        var links = new RecordedLinks { HasNoBrowser = !hasBrowser };
+        player.World.Provide<ILinkOpener>(links);
+        player.WaitFor("Welcome to Mewbury");
+
+        player.Tap(Controls.Matching("View").First());
+        var terms = Game.Settings.ContentAddress + Lang.Text(Texts.TermsAddress);
+        Assert.Equal(hasBrowser ? [new Uri(terms)] : [], links.Opened);
+        Assert.Equal(!hasBrowser, player.Sees(Lang.Text(Texts.LinkNotOpened, terms)));
+    }
+
     [Fact]
     public void The_landscape_behind_the_title_and_the_loading_screen_rolls_by()
     {

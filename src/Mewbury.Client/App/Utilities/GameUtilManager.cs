@@ -229,11 +229,26 @@ public partial class GameUtilManager : QzSingleton<GameUtilManager>
     public OverriddenController? GetDefultAniController(string? idleClip, string? actionClip) =>
         GetSimpleAniController(Art.Motions.PlainController, idleClip, actionClip);
 
-    /// <summary>The game's own pages are named relative to the content server.</summary>
-    public void OpenURL(string? url) =>
-        Links.Open(
-            url?.StartsWith("pages/", StringComparison.Ordinal) == true ? Game.Settings.ContentAddress + url : url ?? ""
-        );
+    /// <summary>How long the player is told of a link that could not be opened, to read its address.</summary>
+    const float UnopenedLinkSeconds = 4;
+
+    /// <summary>
+    /// The game's own pages are named relative to the content server. A link that nothing here can open is not left
+    /// silent: the player is told, with its address.
+    /// </summary>
+    public void OpenURL(string? url)
+    {
+        var address =
+            url?.StartsWith("pages/", StringComparison.Ordinal) == true
+                ? Game.Settings.ContentAddress + url
+                : url ?? "";
+        if (!Links.Open(address))
+            GameAlertManager.Instance.StartGameAlert(
+                GameAlertType.TOAST_CENTER,
+                Lang.Text(Texts.LinkNotOpened, address),
+                UnopenedLinkSeconds
+            );
+    }
 
     /// <summary>Asks the host to close, after handing the notifications over if wanted.</summary>
     public void CloseApp(bool _resetLocalPush = true)
