@@ -210,6 +210,23 @@ public sealed class QuestNoticeJourneys
         Assert.True(cottage.IsUnderConstruction, "the finish button under it was not pressed");
     }
 
+    /// <summary>The ring of a building tapped near the top of the window reaches up where the notice would rest.</summary>
+    [Fact]
+    public void A_notice_that_falls_due_while_a_seed_ring_is_open_waits_for_the_ring_to_close()
+    {
+        using var player = Play.As(Saves.Rich);
+        player.ResizeWindow(1920, 1080);
+        Suggested(player);
+        player.Until(() => !Collect.IsActiveInTree, "the suggestion goes");
+        player.Visit(player.Plots[0]);
+        Assert.True(UiManager.Instance.GetUIProductDrag().IsActiveInTree, "the ring is open");
+
+        player.Wait(GameDataManager.Instance.QuestNotice[2] + 5);
+        Assert.False(Collect.IsActiveInTree, "the next suggestion waits while the ring is open");
+        MissionViews.RemoveProductRings();
+        player.Until(() => Collect.IsActiveInTree, "the next suggestion comes once the ring is closed");
+    }
+
     [Fact]
     public void A_lesson_that_starts_under_the_notice_sends_it_away_at_once()
     {

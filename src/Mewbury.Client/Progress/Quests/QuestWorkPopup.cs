@@ -175,8 +175,17 @@ public sealed class QuestWorkPopup : Component
         gIntoBtn.Tone = form == eQusetWorkType.complete ? Tone.Go : Tone.Info;
     }
 
+    /// <summary>A ring of things to drag onto a building is open in the town, its items where the notice would rest.</summary>
+    static bool IsRingOpen => UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
+
+    /// <summary>
+    /// A notice that falls due while a ring of things to drag is open waits for the ring to close, rather than slide in
+    /// over the seed or the recipe that the player is reaching for.
+    /// </summary>
     IEnumerator Show()
     {
+        while (IsRingOpen)
+            yield return null;
         (gTime, gIsExit, gIsLevelUp, gIsUIExit, gIsV3, isGivingWay) = (0, false, false, false, false, false);
         StartMove(gResolutionEndPos);
         while (
