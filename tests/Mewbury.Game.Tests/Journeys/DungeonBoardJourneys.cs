@@ -48,6 +48,27 @@ public class DungeonBoardJourneys
             account => account.ReadState<DungeonLedger>().Boards.Single(board => board.Index == Tower.Index).Floor
         );
 
+    /// <summary>A new level may open a board's stages, so every board whose gate stands open is asked for afresh.</summary>
+    [Fact]
+    public void A_new_level_asks_afresh_for_every_open_board_the_hollow_s_too()
+    {
+        var hollow = Mewbury.Content.Dungeons.All.Single(dungeon => dungeon.Kind == DungeonKind.Magic);
+        // The hollow's map object under way, as the combat yard's is, so that both boards stand open.
+        using var player = Play.As(
+            Saves.DeepExplorerTown.With(account =>
+                account
+                    .State<EventObjects>()
+                    .All.FindAll(found => found.EventIndex == hollow.EventObject)
+                    .ForEach(found => found.Play = 1)
+            )
+        );
+        int asked = player.Network.Modes.Count(mode => mode == "stagelist");
+        player.Earn(Levels.At(player.Level).Experience - (int)player.User.UserExp);
+        player.PassLevelUps();
+        player.Settle();
+        Assert.Equal(2 * asked, player.Network.Modes.Count(mode => mode == "stagelist"));
+    }
+
     [Fact]
     public void A_won_stage_and_a_beaten_boss_of_the_mine_pay_their_boxes_and_the_slots_are_dealt_anew()
     {

@@ -14,7 +14,7 @@ public partial class LevelUpManager
     /// <summary>The bingo button has yet to get its first dot.</summary>
     bool haveEverReachedMore8Level = true;
 
-    static (int EventObject, int Board)[] DungeonGates => [(2, 1), (96, 2), (103, 3), (115, 4), (220, 11)];
+    static (int EventObject, int Board)[] DungeonGates => [(2, 1), (96, 2), (103, 3), (115, 4), (226, 11)];
     static TutorialManager Tutorial => TutorialManager.Instance;
     static int Level => User.UserLevel;
 
