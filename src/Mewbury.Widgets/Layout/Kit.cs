@@ -45,6 +45,17 @@ public static partial class Kit
         return grid;
     }
 
+    /// <summary>
+    /// Cells for as many as there may be, of which those shown gather in the middle, however few: call
+    /// <see cref="Arranger.Reposition"/> once they are shown or hidden.
+    /// </summary>
+    public static Grid Shelf(int columns, float gap, params Piece[] items)
+    {
+        var grid = Cells(columns, gap, items);
+        grid.SkipsHidden = true;
+        return grid;
+    }
+
     /// <summary>Builds several alike, as an array for a field and a row at once.</summary>
     public static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 

@@ -179,10 +179,10 @@ public sealed class SeasonEventRankRewardInfo : Element
     Picture icon = null!;
     Label amount = null!;
 
-    public static SeasonEventRankRewardInfo Build()
+    public static SeasonEventRankRewardInfo Build(float iconSize = 56, float textSize = 28)
     {
         var cell = new SeasonEventRankRewardInfo();
-        var widget = Row(4, cell.icon = Picture(56), cell.amount = Amount(size: 28)).Hug().Named("Reward");
+        var widget = Row(4, cell.icon = Picture(iconSize), cell.amount = Amount(size: textSize)).Hug().Named("Reward");
         return widget.Node.Add(cell);
     }
 

@@ -14,6 +14,11 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
     }
 
     const int RewardCells = 6;
+    const int RewardColumns = 3;
+    const float RewardGap = 28;
+    const float RewardIcon = 84;
+    const float RewardText = 36;
+    const float RewardWidth = 200;
 
     public e_RankPopupType popupType;
     public int eventType;
@@ -29,6 +34,7 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
         rankTitleLabel = null!,
         rewardTitleLabel = null!;
     SeasonEventRankRewardInfo[] rankRewardInfoList = [];
+    Grid rewardShelf = null!;
     Node okButton = null!;
 
     static SeasonEventManager Seasons => SeasonEventManager.Instance;
@@ -36,7 +42,9 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
     [Template(PanelNames.Folder + "UIPanelPopupEventRank")]
     Node Layout()
     {
-        rankRewardInfoList = Many(RewardCells, _ => SeasonEventRankRewardInfo.Build());
+        rankRewardInfoList = Many(RewardCells, _ => SeasonEventRankRewardInfo.Build(RewardIcon, RewardText));
+        foreach (var reward in rankRewardInfoList)
+            reward.Node.Require<Widget>().Wide(RewardWidth);
         dialog = Popup(
             "",
             width: 860,
@@ -49,7 +57,7 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
                 )
                 .Hug(),
             rewardTitleLabel = Note(size: 32),
-            Well(Cells(3, 20, [.. rankRewardInfoList])).Wide(720),
+            Well(rewardShelf = Shelf(RewardColumns, RewardGap, [.. rankRewardInfoList])).Wide(720),
             Button(Texts.Ok, Tone.Go, OkBtnClick).Wide(280).Named("RankRewardOk")
         );
         okButton = dialog.Body.Node;
@@ -107,6 +115,7 @@ public sealed class UIPanelPopupEventRank : AnimatedPanel
             if (i < rewardItemList.Count)
                 rankRewardInfoList[i].SetItem(rewardItemList[i]);
         }
+        rewardShelf.Reposition();
     }
 
     public void StartPopupEventUnpaidReward(int type, int index)

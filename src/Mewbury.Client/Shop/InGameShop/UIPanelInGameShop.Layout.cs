@@ -8,7 +8,7 @@ public sealed partial class UIPanelInGameShop
     const int MostItems = 8;
     const int TabGroup = 4;
     const int Columns = 4;
-    const float ShelfGap = 18;
+    public const float ShelfGap = 18;
     const float KeeperIcon = 56;
 
     BalanceBar balances = null!;
@@ -32,7 +32,7 @@ public sealed partial class UIPanelInGameShop
                         Icon("magnifying-glass-tilted-left", KeeperIcon),
                         keeperLine = Paragraph(width: 900, lines: 2, size: 30)
                     ),
-                    Stack(shelf = Shelf(Columns, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
+                    Stack(shelf = Shelf(Columns, ShelfGap, cells), empty = Heading(Texts.ShopSoldOut).Hidden()),
                     Row(
                         10,
                         Icon("alarm-clock", 44),
@@ -48,14 +48,6 @@ public sealed partial class UIPanelInGameShop
         var dialog = Window(Texts.CurioShopTitle, AndroidBackBtnClick, Tabs(tabToggles, page));
         dialog.Holding((balances = BalanceBar.Build()).At(Pivot.TopLeft, 48, -26));
         return Animated(dialog);
-    }
-
-    /// <summary>The cells of a shop's goods; those on sale gather in the middle, however few they are.</summary>
-    public static Grid Shelf(int columns, params Piece[] cells)
-    {
-        var grid = Cells(columns, ShelfGap, cells);
-        grid.SkipsHidden = true;
-        return grid;
     }
 
     Toggle TabToggle(int place)

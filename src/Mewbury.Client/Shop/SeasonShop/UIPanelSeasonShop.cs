@@ -72,7 +72,7 @@ public sealed class UIPanelSeasonShop : AnimatedPanel
                 Texts.SeasonShopTitle,
                 AndroidBackBtnClick,
                 Row(10, currencyIcon = Picture(56), currencyLabel = Amount(size: 40)),
-                Well(shelf = UIPanelInGameShop.Shelf(Columns, cells)).Sized(1450, 720)
+                Well(shelf = Shelf(Columns, UIPanelInGameShop.ShelfGap, cells)).Sized(1450, 720)
             )
         );
     }
