@@ -125,6 +125,8 @@ public sealed class GuildRewardRank : Element
         {
             focus.SetParent(Node);
             focus.LocalPosition = Vector3.Zero;
+            // The frame was laid over the whole table; it rings this band alone.
+            focus.Require<Widget>().Size = Node.Require<Widget>().Size;
             focus.SetActive(true);
         }
         switch (prize.grade)
