@@ -176,8 +176,9 @@ public sealed partial class UIPanelTowerGame
                 gEndText = Paragraph(width: EndWidth - 120, lines: 2, size: 36),
                 gEndFloorLine = Title("", 72),
                 gCompleteButton,
-                Row(30, gPlayEndButton, gContinueButton, gContinueConfirm)
+                Row(30, gPlayEndButton, gContinueButton, gContinueConfirm).Live()
             )
+            .Hugging()
             .At(0, 0);
         gEndTitle = card.Node.GetInChildren<Label>()!;
         return Spot("RunEnd", card).Named("RunEnd");
