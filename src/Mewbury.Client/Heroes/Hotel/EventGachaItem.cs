@@ -37,7 +37,7 @@ public sealed class EventGachaItem : UIItemInfoBase
             jobLabel = Note(size: 24),
             buildingAmountLabel = Outlined(size: 26),
         };
-        var stage = Stage(150, 150);
+        var stage = Stage(150, 150, UIPanelWithUICat.CatHeight);
         cell.modelPosition = stage.Node;
         (cell.normalObj, cell.rareObj, cell.legendObj) = (
             Tag(Texts.RarityCommon, Tone.Info).Node,

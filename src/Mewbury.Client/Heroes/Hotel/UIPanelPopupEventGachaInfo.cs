@@ -23,10 +23,12 @@ public sealed class UIPanelPopupEventGachaInfo : Component, QzUIPanelInterface
         titleLabel = Heading(size: 40);
         buildingTitleLabel = Heading(size: 40);
         okButton = Button(Texts.Ok, Tone.Go, ExitBtnClick);
-        charGroup = Column(12, titleLabel, Row(16, [.. charItemArr.Select(cell => cell.Node)])).Node;
+        charGroup = Column(12, titleLabel, Row(16, [.. charItemArr.Select(cell => cell.Node)]).Live()).Node;
         buildingGrid = Cells(3, 16, [.. buildingItemArr.Select(cell => cell.Node)]);
         buildingGroup = Column(12, buildingTitleLabel, buildingGrid).Node;
-        var dialog = Popup(Texts.EventPrizes, 1200, ExitBtnClick, Stack(charGroup, buildingGroup), okButton);
+        // Only one of the groups shows, and the window closes up around it.
+        var dialog = Popup(Texts.EventPrizes, 1200, ExitBtnClick, Stack(charGroup, buildingGroup).Hug(), okButton)
+            .Hugging();
         return dialog.Node;
     }
 

@@ -17,7 +17,10 @@ public sealed partial class GuildFriendPopupScript
     [Template(PanelNames.Folder + "UIPanelGuildFriendPopup")]
     Node Layout()
     {
-        gLabelList = [.. Enumerable.Range(0, LabelSlots).Select(_ => Text("", NameSize).Sized(NameWidth, NameHeight).Left())];
+        gLabelList =
+        [
+            .. Enumerable.Range(0, LabelSlots).Select(_ => Text("", NameSize).Sized(NameWidth, NameHeight).Left()),
+        ];
         var names = Column(4, [.. gLabelList.Take(LabelSlots / 2)]);
         var more = Column(4, [.. gLabelList.Skip(LabelSlots / 2)]);
         var boxed = Slot(200, boxIcon = Picture(150), arrivalsLabel = Outlined("x0", 30).At(Pivot.Bottom, 0, 8));
