@@ -80,6 +80,28 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_purchase_cut_short_by_a_refusal_leaves_no_payment_under_way_after_the_town_loads_again()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        player.Expect("CheckReturnCodeError");
+        player.Network.Replace("buypackage", "retcd", 77);
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Store item 2");
+        player.Tap("Buy");
+        player.WaitFor("[77]");
+        player.Network.Tamper = null;
+        player.Tap(Lang.Text(Texts.Confirm));
+        player.GoToTown();
+
+        player.Tap("BattlePass");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BattlePass), "the season pass");
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !UiManager.Instance.IsShown(e_UiPanel.BattlePass), "the season pass to close");
+    }
+
+    [Fact]
     public void The_curio_shop_sells_a_few_of_each_good_a_day_and_the_server_counts_them()
     {
         using var player = Play.As(Saves.GrownTown.Holding(Rewards.Of(Goods.Stardust, 30)));

@@ -26,6 +26,8 @@ public partial class FieldLoadManager
         Requests.DBSend_CheckWareBuff(0);
         if (!IsEditing)
             StartTutorialAndPopups();
+        // A purchase whose answer never came was left behind with the town before; none is under way now.
+        StorePurchase.Instance.Init();
         State.StopInfoGageCo();
         main.SetPopulation();
         StartTownWork();
