@@ -208,13 +208,23 @@ public sealed partial class Player
 
     static bool IsOnlyGround(List<RayHit> hits) => hits.TrueForAll(hit => hit.Node.Tag == TownScene.GroundTag);
 
+    /// <summary>
+    /// Taps a way out of the screen on top, or else anything on it. A button that takes no clicks, as an exit does
+    /// while a run of a game is under way, is passed over: a player plays on instead.
+    /// </summary>
     void TapAnyWayOut(Random attempts)
     {
-        var controls = Controls.Reachable().Where(found => found.Control.GetInParents<UIMain>() is null).ToList();
+        var controls = Controls
+            .Reachable()
+            .Where(found => found.Control.GetInParents<UIMain>() is null && TakesClicks(found.Control))
+            .ToList();
         var exits = controls.FindAll(found =>
             found.Control.Name == "Close" || Controls.TextOn(found.Control) == "\"OK\""
         );
         var choices = exits.Count > 0 ? exits : controls;
         Tap(choices.Count > 0 ? choices[attempts.Next(choices.Count)].Pixel : Display.Size * new Vector2(0.3f, 0.2f));
     }
+
+    static bool TakesClicks(Node control) =>
+        control.Get<Button>() is not ({ Enabled: false } or { Interactable: false });
 }

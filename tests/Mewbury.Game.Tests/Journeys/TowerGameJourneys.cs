@@ -43,6 +43,17 @@ public class TowerGameJourneys
     }
 
     [Fact]
+    public void A_player_lost_in_a_run_under_way_plays_it_out_and_then_leaves_the_tower()
+    {
+        using var player = Play.As(Saves.TowerTown);
+        var screen = Open(player);
+        StartRun(player, screen);
+        player.BackOut();
+        Assert.False(screen.gamePlay);
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.TowerGame));
+    }
+
+    [Fact]
     public void A_run_climbs_floors_a_continue_goes_on_from_the_kept_floor_and_the_reward_of_floor_twenty_is_paid()
     {
         using var player = Play.As(Saves.TowerTown);
