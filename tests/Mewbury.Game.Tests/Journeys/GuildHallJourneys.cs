@@ -14,12 +14,21 @@ public class GuildHallJourneys
     internal static UIPanelGuildMainScript EnterTheHall(Player player) =>
         player.Visit<UIPanelGuildMainScript>(Buildings.GuildHall, e_UiPanel.GuildMain);
 
+    /// <summary>Opens the donation board with the enter button of its floor.</summary>
+    internal static void OpenDonationBoard(Player player, UIPanelGuildMainScript main)
+    {
+        var floor = main
+            .Node.AllInChildren<GuildFloorHPrefabScript>()
+            .First(floor => floor.FloorIndex == GuildFloors.Donation);
+        player.Tap(floor.gEnterBtnObj);
+        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
+        player.Wait(1);
+    }
+
     /// <summary>The player's points among the donors of the week on the donation board.</summary>
     static int BoardPoints(Player player, UIPanelGuildMainScript main)
     {
-        main.GuildDonationPanel(null);
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
-        player.Wait(1);
+        OpenDonationBoard(player, main);
         string me = UserDataManager.Instance.NickName;
         int points = Guild.gGuildDonationData.donationMemberDataList!.FirstOrDefault(row => row.memberName == me).point;
         player.Back();

@@ -31,9 +31,7 @@ public class GuildJourneys
         using var player = Play.As(Saves.GuildMemberTown);
         EnterTheHall(player, e_UiPanel.GuildMain);
         Assert.Equal(NeighbourGuild, Guild.userGuildData.guildName);
-        Ui.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!.GuildDonationPanel(null);
-        player.Until(() => Ui.IsShown(e_UiPanel.GuildDonation), "the donation board");
-        player.Wait(1);
+        GuildHallJourneys.OpenDonationBoard(player, Ui.Shown<UIPanelGuildMainScript>(e_UiPanel.GuildMain)!);
         var slot = UIPanelGuildDonation.NAGet()!.gDonationItemList[0];
         var good = Goods.Find(slot.gDonationItemData.idx)!;
         int before = player.Stock(good);

@@ -23,7 +23,14 @@ public sealed partial class GuildFloorHPrefabScript : Component
 
     public int FloorIndex => floorIndex;
 
-    public void OnClick() => guildFloorHScroll.ClickFloor(this);
+    /// <summary>The donation floor's button opens its board; every other floor's goes to what the floor carries.</summary>
+    public void OnClick()
+    {
+        if (floorIndex == GuildFloors.Donation)
+            guildFloorHScroll.guildMainScript.GuildDonationPanel(Node);
+        else
+            guildFloorHScroll.ClickFloor(this);
+    }
 
     /// <summary>The floor's own popup: what it is for, and the gift of gold to it.</summary>
     public void InfoBtnClick() => guildFloorHScroll.guildMainScript.GuildFloorTypePanel(floorIndex);
