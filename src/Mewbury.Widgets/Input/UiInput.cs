@@ -158,6 +158,21 @@ public sealed class UiInput
         touch.Scrolled |= !IsStill(touch);
     }
 
+    /// <summary>
+    /// Lets go of the press that is going on, as when a popup comes up over it: the pressed widget is told, a drag
+    /// ends without a drop, and the release that follows clicks nothing.
+    /// </summary>
+    public void Cancel()
+    {
+        if (Touch is not { } touch)
+            return;
+        if (touch.IsDragging)
+            Send<IDragHandler>(touch.Dragged, static handler => handler.OnDragEnd());
+        touch.View.OrNull()?.Release();
+        Send<IPressHandler>(touch.Pressed, static handler => handler.OnPress(false));
+        Touch = null;
+    }
+
     void Release(UiTouch touch)
     {
         if (touch.IsDragging)

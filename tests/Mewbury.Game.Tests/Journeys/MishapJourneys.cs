@@ -124,6 +124,22 @@ public sealed class MishapJourneys
     }
 
     [Fact]
+    public void A_button_held_down_as_the_error_popup_comes_up_opens_nothing_under_the_popup()
+    {
+        using var player = Play.As(Saves.GrownTown);
+        Array.ForEach(Complaints, player.Expect);
+        player.Network.Spoil(mode: null, Mishap.Garbled);
+        player.Press("Cats");
+        DBSendManager.Instance.DBSend_Get_ServerInfo(DBSendManager.e_ServerPHPType.User);
+        player.WaitFor(Popups[Mishap.Garbled]);
+        player.Release();
+
+        Assert.False(UiManager.Instance.IsShown(e_UiPanel.CatManager));
+        player.Tap("OK");
+        player.GoToTown();
+    }
+
+    [Fact]
     public void A_reply_spoiled_while_a_photo_is_framed_leaves_the_town_that_loads_again_free_to_play()
     {
         using var player = Play.As(Saves.GrownTown);

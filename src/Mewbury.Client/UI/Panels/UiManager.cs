@@ -145,7 +145,11 @@ public sealed partial class UiManager : QzSingleton<UiManager>
         var record = node.GetOrAdd<QzUIPanelDepthScript>();
         record.PanelType = panel;
         if (panel == e_UiPanel.QzPopupError)
+        {
+            // A finger that is down when the error comes lets go of what it pressed: no screen opens under the popup.
+            UiInput.Current.Cancel();
             node.SetActive(false);
+        }
         bool blocked = panel != e_UiPanel.GameCheckPopup && IsShown(e_UiPanel.QzPopupError);
         node.SetActive(active);
         if (blocked)
