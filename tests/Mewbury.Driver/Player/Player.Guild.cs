@@ -17,7 +17,13 @@ public sealed partial class Player
             guild.guildJoinLv,
             guild.guildNotice,
             guild.guildIntroNotice,
-            floors = (guild.userFloorData ?? []).Select(floor => $"{floor.floorIndex}:{floor.floorLevel}"),
+            floors = (guild.userFloorData ?? []).Select(FloorAsKept),
         };
     }
+
+    /// <summary>A floor and its level; the kitty's level is its step, which the guild's other members feed on.</summary>
+    static string FloorAsKept(Mewbury.Client.Social.s_UserGuildFloorData floor) =>
+        floor.floorIndex == Mewbury.Client.Social.GuildFloors.Kitty
+            ? $"{floor.floorIndex}"
+            : $"{floor.floorIndex}:{floor.floorLevel}";
 }

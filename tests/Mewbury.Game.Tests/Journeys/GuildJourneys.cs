@@ -1,5 +1,6 @@
 using Mewbury.Client.Social;
 using Mewbury.Content;
+using Mewbury.Server;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -63,4 +64,23 @@ public class GuildJourneys
         Assert.Equal((OwnGuild, 1), (Guild.userGuildData.guildName, Guild.userGuildData.userGrade));
         player.Restart();
     }
+
+    [Fact]
+    public void The_kitty_that_the_other_members_feed_while_the_game_is_away_has_grown_at_the_next_start()
+    {
+        using var player = Play.As(
+            Saves.GuildMemberTown.With(account =>
+            {
+                var pen = account.Call.Shared<GuildKittyPens>().Of(GuildRoster.GuildOf(account));
+                pen.Points = KittyTables.CompletePoint(KittyTables.StepAt(pen.Points)) - 1;
+            })
+        );
+        int step = KittyStep();
+        player.Skip(TimeSpan.FromDays(1));
+        player.Restart();
+        Assert.True(KittyStep() > step);
+    }
+
+    static int KittyStep() =>
+        Guild.userGuildData.userFloorData!.Single(floor => floor.floorIndex == GuildFloors.Kitty).floorLevel;
 }
