@@ -30,7 +30,7 @@ static class HollowStump
                 0,
                 180.0 / Ridges
             )
-            .Circle(new Shape().Rod((0, .3, Radius), (0, .02, Radius + .55), .12, DarkWood, .3), Roots, 0, 25)
+            .Circle(new Shape().Rod((0, .32, Radius - .05), (0, .03, Radius + .42), .15, DarkWood, .55), Roots, 0, 25)
             .Disc((0, Height, 0), Radius - .04, Wood, Sides)
             .Each(3, i => new Shape().Ring((0, Height + .005, 0), .18 + i * .2, .012, Darker(Wood, .2), Sides))
             .Circle(

@@ -9,6 +9,8 @@ public static class FestivalUnits
     public const string StepLooks = "step_looks";
 
     const int Steps = 4;
+    const int LanternSides = 8;
+    const double LanternRib = .032;
 
     /// <summary>Where the string of lanterns hangs: from the hem of the awning.</summary>
     static readonly Point LanternsAt = (0, .76, .27);
@@ -53,16 +55,14 @@ public static class FestivalUnits
                 .Ball((0, .82, .08), (.09, .11, .09), LanternGlow, 8)
         ).Shining((0, .82, .08), .6);
 
-    /// <summary>A round paper lantern, ribbed, between gold caps, with a tassel below; it hangs from its top.</summary>
+    /// <summary>A round paper lantern, banded in two shades like ribs, between gold caps, with a tassel below.</summary>
     static Shape PaperLantern(uint paper) =>
         new Shape()
-            .Lathe((0, .02, 0), paper, 10, (.03, 0), (.07, .03), (.08, .08), (.07, .13), (.03, .16))
-            .Each(
-                3,
-                i => new Shape().Ring((0, .06 + i * .04, 0), .08 - Math.Abs(i - 1) * .008, .006, Darker(Red, .1), 10)
-            )
-            .Tube((0, .16, 0), .035, .025, Gold, 1, 8)
-            .Tube(0, .035, .025, Gold, 1, 8)
+            .Lathe(0, paper, LanternSides, (.03, 0), (.065, .025), (.08, .06), (.08, .1), (.065, .135), (.03, .16))
+            .PaintedFaces(middle => (int)(middle.Y / LanternRib) % 2 == 0 ? paper : Darker(paper, .1))
+            .Moved((0, .02, 0))
+            .Tube((0, .175, 0), .035, .025, Gold, 1, 6)
+            .Tube(0, .035, .025, Gold, 1, 6)
             .Tube((0, -.05, 0), .01, .05, Red, 1, 4);
 
     /// <summary>The burst that the lantern stall's cat gives at a new step, and the medals of the rank lists.</summary>
