@@ -14,7 +14,7 @@ public static class FestivalUnits
 
     /// <summary>Where the string of lanterns hangs: from the hem of the awning.</summary>
     static readonly Point LanternsAt = (0, .76, .27);
-    static readonly uint LanternGlow = Glowing(0xFF8A5C);
+    internal static readonly uint LanternGlow = Glowing(0xFF8A5C);
 
     /// <summary>
     /// A festival stall: a panelled wooden counter hung with a red cloth, paper lanterns for sale on its top, under a
@@ -40,23 +40,8 @@ public static class FestivalUnits
         };
     }
 
-    /// <summary>A board on two posts with notices pinned to it and a lantern hanging from its top.</summary>
-    [Structure("U_festivalboard_001", 1, 1)]
-    static Structure FestivalBoard() =>
-        new Structure(
-            new Shape()
-                .Pair(new Shape().Tube((.26, 0, 0), .03, 1.05, DarkWood, 1, 6))
-                .Box((0, .45, 0), (.66, .5, .05), Timber)
-                .Box((-.14, .6, .035), (.2, .22, .01), Cream)
-                .Box((.13, .56, .035), (.22, .16, .01), Butter)
-                .Box((.02, .36, .035), (.3, .12, .01), Blush)
-                .Row(new Shape().Ball(0, .025, Red, 5), 3, (-.14, .7, .05), (.13, .63, .05))
-                .Pyramid((0, .95, 0), (.74, .14, .12), Red)
-                .Ball((0, .82, .08), (.09, .11, .09), LanternGlow, 8)
-        ).Shining((0, .82, .08), .6);
-
     /// <summary>A round paper lantern, banded in two shades like ribs, between gold caps, with a tassel below.</summary>
-    static Shape PaperLantern(uint paper) =>
+    internal static Shape PaperLantern(uint paper) =>
         new Shape()
             .Lathe(0, paper, LanternSides, (.03, 0), (.065, .025), (.08, .06), (.08, .1), (.065, .135), (.03, .16))
             .PaintedFaces(middle => (int)(middle.Y / LanternRib) % 2 == 0 ? paper : Darker(paper, .1))
