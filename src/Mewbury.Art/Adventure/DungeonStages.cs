@@ -44,13 +44,19 @@ static class DungeonStages
             .Add(new Model("reeds", Reeds((-.9, 0, -.9)).Add(Reeds((1.5, 0, .5)))));
 
     static Model Mine() =>
-        Ground(DarkStone, Stone)
-            .Add(new Model("rocks", Rocks()))
-            .Add(
-                new Model(
-                    "cart",
-                    new Shape().Cushion((.9, .15, .6), (.6, .3, .4), Iron, .04).Box((.9, .34, .6), (.5, .06, .3), Gold)
-                )
+        Ground(DarkStone, Stone).Add(new Model("rocks", Rocks())).Add(new Model("cart", MineCart().Moved((.9, 0, .6))));
+
+    /// <summary>An iron cart heaped with gold on a short length of track.</summary>
+    static Shape MineCart() =>
+        new Shape()
+            .Row(new Shape().Box(0, (.1, .03, .5), Timber), 4, (-.45, 0, 0), (.45, 0, 0))
+            .Pair(new Shape().Box((0, .03, .17), (1.1, .03, .04), Steel))
+            .Block((0, .1, 0), (.55, .28, .36), Iron, 1.2)
+            .Box((0, .37, 0), (.66, .04, .44), Darker(Iron, .2))
+            .Dome((0, .37, 0), (.26, .12, .16), Gold, 8)
+            .Each(5, i => new Shape().Ball(Point.Around(i * 72, .14, .42), .045, Lighter(Gold, .2), 5))
+            .Pair(
+                new Shape().Coin((.17, .1, .19), .07, .04, DarkStone, 8).Coin((.17, .1, -.19), .07, .04, DarkStone, 8)
             );
 
     static Model Ruins() =>
@@ -63,8 +69,12 @@ static class DungeonStages
                 new Model(
                     "chimney",
                     new Shape()
-                        .Box((-1.1, .6, -.9), (.4, 1.2, .4), Brick)
-                        .Box((-1.1, 1.25, -.9), (.5, .1, .5), DarkStone)
+                        .Add(Parts.Masonry((.45, 1.3, .45), Brick), (-1.1, 0, -.9))
+                        .Box((-1.1, 1.3, -.9), (.55, .1, .55), DarkStone)
+                        .Box((-1.1, 1.4, -.9), (.3, .02, .3), Ink)
+                        .Add(Props.Cog(.28, Steel), (-.45, .3, -1.2))
+                        .Add(Props.Crate(), (-.2, 0, -.6), 20)
+                        .Add(Props.Barrel(), (-.7, 0, -.3))
                 )
             );
 
@@ -83,9 +93,9 @@ static class DungeonStages
 
     static Shape Rocks() =>
         new Shape()
-            .Cushion((-1.2, .15, .3), (.5, .3, .4), Stone, .12)
-            .Cushion((-.8, .1, .9), (.35, .2, .3), PaleStone, .08)
-            .Cushion((1.3, .2, -.6), (.6, .4, .5), DarkStone, .14);
+            .Add(Nature.Rock(1), (-1.2, 0, .3), 20, 1.1)
+            .Add(Nature.Rock(2), (-.8, 0, .9), 80, .7)
+            .Add(Nature.Rock(3), (1.3, 0, -.6), 140, 1.3);
 
     static Shape Columns()
     {
@@ -96,18 +106,18 @@ static class DungeonStages
         return columns;
     }
 
+    /// <summary>Tins stacked by the wall, each with a paper band and a lid.</summary>
     static Shape Tins()
     {
         var tins = new Shape();
         for (int tin = 0; tin < 5; tin++)
-            tins.Tube(
-                (.6 + tin % 3 * .35, tin / 3 * .3, .7 - tin / 3 * .2),
-                .15,
-                .28,
-                tin % 2 == 0 ? Teal : Orange,
-                1,
-                10
-            );
+        {
+            Point at = (.6 + tin % 3 * .35, tin / 3 * .3, .7 - tin / 3 * .2);
+            uint colour = tin % 2 == 0 ? Teal : Orange;
+            tins.Tube(at, .15, .28, colour, 1, 10)
+                .Tube(at.Moved(0, .08, 0), .153, .12, Cream, 1, 10)
+                .Tube(at.Moved(0, .28, 0), .155, .02, Steel, 1, 10);
+        }
         return tins;
     }
 
