@@ -60,7 +60,12 @@ public sealed class AssetCatalog
         foreach (var method in methods)
         {
             foreach (var template in method.GetCustomAttributes<TemplateAttribute>(inherit: false))
-                catalog.AddTemplate(template.Path, () => RunTemplate(method));
+            {
+                // A method's reflection object holds its type's list of every method found here; the template keeps
+                // only where to find its own, so that those lists can go once the catalog is made.
+                var (module, token) = (method.Module, method.MetadataToken);
+                catalog.AddTemplate(template.Path, () => RunTemplate(module.ResolveMethod(token)!));
+            }
             if (method.IsDefined(typeof(AssetSourceAttribute), inherit: false))
                 method.CreateDelegate<Action<AssetCatalog>>()(catalog);
         }
@@ -81,7 +86,7 @@ public sealed class AssetCatalog
             .Prepend(engine);
     }
 
-    static Node RunTemplate(MethodInfo method)
+    static Node RunTemplate(MethodBase method)
     {
         var owner = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
         var root = (Node)method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, null, null)!;
