@@ -16,16 +16,22 @@ public static class Animals
 
     public static Shape Bird(uint feathers = Sky) => Fowl(feathers, Yellow).Moved((0, -.07, 0)).Scaled(.5);
 
+    /// <summary>A round bird: a plump body, a head with a beak and bright eyes, folded wings and a short, upturned tail.</summary>
     static Shape Fowl(uint feathers, uint beak) =>
         new Shape()
-            .Ball((0, .2, 0), (.15, .13, .18), feathers)
-            .Ball((0, .35, .11), .1, feathers)
-            .Rod((0, .22, -.1), (0, .36, -.24), .09, feathers, .2)
+            .Ball((0, .2, 0), (.15, .13, .18), feathers, 10)
+            .Ball((0, .35, .11), .1, feathers, 10)
+            .Add(new Shape().Ball(0, (.07, .035, .1), feathers, 7), (0, .28, -.19), 0)
             .Rod((0, .345, .19), (0, .335, .27), .03, beak, 0, 4)
             .Pair(
                 new Shape()
-                    .Ball((.062, .375, .182), .018, Ink, 4)
-                    .Ball((.14, .2, -.02), (.035, .075, .11), Darker(feathers, .08), 5)
+                    .Ball((.062, .375, .182), .02, Ink, 5)
+                    .Ball((.066, .382, .19), .007, White, 4)
+                    .Tilt(
+                        new Shape().Ball(0, (.035, .07, .11), Darker(feathers, .08), 7),
+                        (.14, .21, -.02),
+                        (-15, 0, 0)
+                    )
             );
 
     public static Shape Cow() =>
