@@ -122,7 +122,7 @@ public partial class UIPanelUserInfo
 
     Widget Person()
     {
-        var stage = Stage(ColumnWidth, StageHeight);
+        var stage = Stage(ColumnWidth, StageHeight, QzCharCustomizeManager.FigureHeight);
         charParent = stage.Node;
         dragObj = Box(ColumnWidth, StageHeight).Named("Drag");
         dragObj.Node.Listen().Dragged = (_, delta) => CharDrag(delta);
@@ -206,7 +206,7 @@ public partial class UIPanelUserInfo
     Widget Screenshot()
     {
         gScreenShotLockObj = Card(Row(10, Icon("locked", 48), gScreenShotLockLabel = Note(size: 28).Sized(260, 40)));
-        gScreenShotEmptyObj = Note(Texts.ProfileNoScreenshot, 28);
+        gScreenShotEmptyObj = Paragraph(Texts.ProfileNoScreenshot, width: ColumnWidth - 80, lines: 2, size: 28);
         gScreenShotActiveLabelObj = Note(Texts.ProfileTodayTown, 26);
         gScreenShotActiveButtonObj = Stack(
             SmallButton(Texts.ProfileTodayTown, Tone.Info, SocialRankBtnClick, "camera")
