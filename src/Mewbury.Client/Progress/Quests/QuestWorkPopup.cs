@@ -176,7 +176,8 @@ public sealed class QuestWorkPopup : Component
     }
 
     /// <summary>A ring of things to drag onto a building is open in the town, its items where the notice would rest.</summary>
-    static bool IsRingOpen => UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
+    static bool IsRingOpen =>
+        UiManager.Instance.GetUIProductDragState() || UiManager.Instance.GetUIProductV2DragState();
 
     /// <summary>
     /// A notice that falls due while a ring of things to drag is open waits for the ring to close, rather than slide in
