@@ -7,7 +7,12 @@ public sealed partial class Player
     public static SeasonEventManager Seasons => SeasonEventManager.Instance;
 
     [Compared]
-    static object SeasonEvent() =>
+    static object SeasonEvent() => Seasons.currentEventIndex == 0 ? NoSeasonEvent : SeasonEventProgress();
+
+    /// <summary>Without a current event, the points and slots that an ended one left behind are read by nothing.</summary>
+    static readonly object NoSeasonEvent = new { currentEventIndex = 0 };
+
+    static object SeasonEventProgress() =>
         new
         {
             Seasons.currentEventIndex,

@@ -113,8 +113,20 @@ public class EventJourneys
         var next = PiggyBanks.Of(GameTimeManager.Instance.g_ServerTime);
         Assert.Equal((next.Index, 0), (player.User.gPiggyBankData.idx, player.User.gPiggyBankData.currentPoint));
         Assert.True(UIMain.Current.gPiggyBankBtn.Node.IsActive);
-        // The new month begins the next mini-game event as well, which the running game takes up only when it starts
-        // again: the bank is compared with what a start reads here, rather than by the closing restart.
-        player.Abandon();
+    }
+
+    [Fact]
+    public void A_mini_game_event_that_begins_in_play_is_taken_up_by_the_running_game_as_a_start_would()
+    {
+        using var player = Play.As(Saves.PiggyBankTown);
+        var seasons = SeasonEventManager.Instance;
+        Assert.Equal((SeasonEvents.EventIndex, 0), (seasons.currentEventIndex, seasons.currentMiniGameIndex));
+        var run = MiniGameEvents.RunOf(GameTimeManager.Instance.g_ServerTime);
+        player.Skip(run.Start - GameTimeManager.Instance.g_ServerTime + TimeSpan.FromMinutes(1));
+        player.Until(() => seasons.currentMiniGameIndex != 0, "the mini-game event");
+        Assert.Equal(
+            (0, MiniGameEvents.EventIndexOf(run.Start)),
+            (seasons.currentEventIndex, seasons.currentMiniGameIndex)
+        );
     }
 }

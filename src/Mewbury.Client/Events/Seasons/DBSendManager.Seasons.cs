@@ -14,6 +14,7 @@ public partial class DBSendManager
     public void DBSend_EventInfo(bool isLoading, bool isFocus)
     {
         Seasons.EventInfoCallState = true;
+        Seasons.NoteEventInfoAsked();
         UserRequest("eventinfo").Echo(isLoading, isFocus).Send(e_ServerPHPType.Event);
     }
 

@@ -3,7 +3,10 @@ using System.Collections;
 namespace Mewbury.Client.Events;
 
 // The watch over the schedule: it sleeps until the next start or end, tears the event down, asks the server for the
-// current one and shows the start or end popup once the town is idle.
+// current one and shows the start or end popup once the town is idle. It waits on the server clock rather than on
+// the frames' time, which falls behind the clock whenever frames run long, so that a start or an end is met when
+// the clock reaches it. A start or an end that passed after the server was last asked for the current event, while
+// no watch was running, is still met: the event it began or ended is asked for at once.
 public partial class SeasonEventManager
 {
     const float LevelWaitSeconds = 0.5f;
@@ -14,6 +17,9 @@ public partial class SeasonEventManager
     public bool curScheduleStart;
     public bool curScheduleEnd;
     public bool createLevelUpState;
+
+    /// <summary>When "eventinfo" was last sent, on the server clock: what its reply says holds from then on.</summary>
+    DateTime eventInfoAskedAt = DateTime.MinValue;
 
     Routine? scheduleWatch,
         delayedPopup,
@@ -40,7 +46,7 @@ public partial class SeasonEventManager
     {
         currentEventScheduleData = EmptySchedule;
         foreach (var entry in eventScheduleList)
-            if (IsAhead(entry.start) || IsAhead(entry.end))
+            if (IsUnmet(entry.start) || IsUnmet(entry.end))
             {
                 currentEventScheduleData = entry;
                 break;
@@ -57,9 +63,9 @@ public partial class SeasonEventManager
         var entry = currentEventScheduleData;
         int detailType = DetailTypeOf(entry);
         RefreshShortcut();
-        if (IsAhead(entry.start))
+        if (IsUnmet(entry.start))
         {
-            yield return Wait.Seconds(SecondsUntil(entry.start));
+            yield return UntilReached(entry.start);
             if (PlayerLevel >= entry.level)
             {
                 if (IsTownLoaded)
@@ -73,7 +79,7 @@ public partial class SeasonEventManager
         else
         {
             ShowLater(entry, detailType, isStart: true);
-            yield return Wait.Seconds(SecondsUntil(entry.end) + AfterEndSeconds);
+            yield return UntilReached(entry.end.AddSeconds(AfterEndSeconds));
             EventInfoEndState = true;
             if (IsTownLoaded)
                 DestroyCurrentSeasonEventUnit(false);
@@ -263,7 +269,12 @@ public partial class SeasonEventManager
         IsMiniGameAcquireRewardState = false;
     }
 
+    public void NoteEventInfoAsked() => eventInfoAskedAt = Times.g_ServerTime;
+
     static bool IsAhead(DateTime time) => Times.RemainSeccondFromSystemDateTime(time) > 0;
 
-    static float SecondsUntil(DateTime time) => (float)Times.RemainTimeSpanFromSystemDateTime(time).TotalSeconds;
+    /// <summary>A start or end that lies ahead, or that passed since the server was last asked for the current event.</summary>
+    bool IsUnmet(DateTime time) => IsAhead(time) || time > eventInfoAskedAt;
+
+    static Wait UntilReached(DateTime time) => Wait.Until(() => !Times.IsInTimeRange(time));
 }
