@@ -1,3 +1,4 @@
+using System.Reflection;
 using Mewbury.Client.Data;
 using Mewbury.Client.Town;
 using Mewbury.Client.UI;
@@ -157,6 +158,33 @@ public sealed class PanelJourneys : IDisposable
         Assert.True(ui.CheckStartPopupFlag(e_StartPopupType.SORVI_NOTICE));
         Assert.False(ui.CheckStartPopupFlag(e_StartPopupType.SORVI_NOTICE | e_StartPopupType.TAPJOY_NOTICE));
     }
+
+    [Fact]
+    public void The_offer_popup_hands_the_start_popups_on_in_another_players_town()
+    {
+        var ui = UiManager.Instance;
+        var state = StateManager.Instance;
+        state.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
+        try
+        {
+            ui.SetStartPopupQueue();
+            int waiting = PendingStartPopups(ui);
+            GameDataManager.Instance.StartCheckPeriodPackagePopup();
+            Assert.Equal(waiting - 1, PendingStartPopups(ui));
+        }
+        finally
+        {
+            ui.RestStartPopupFlag();
+            state.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
+        }
+    }
+
+    // The queue is the manager's own; the test only counts what is left in it.
+    static int PendingStartPopups(UiManager ui) =>
+        ((Queue<CStartPopupData>)
+            typeof(UiManager)
+                .GetField("startPopupQ", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .GetValue(ui)!).Count;
 
     [Theory]
     [InlineData(1440, 1080)]

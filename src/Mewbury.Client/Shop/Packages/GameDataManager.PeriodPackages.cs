@@ -111,8 +111,12 @@ public partial class GameDataManager
     /// <summary>The start popup of the offers: shows the running offer once, and hands the queue on.</summary>
     public void StartCheckPeriodPackagePopup()
     {
+        // Away from the own town no offer is shown, but the popups after this one must still come.
         if (!InOwnTown)
+        {
+            UiManager.Instance.DequeueStartPopup();
             return;
+        }
         var rows = GetCurrentPeriodPackageList(true);
         bool unseen =
             rows is [var first, ..]
