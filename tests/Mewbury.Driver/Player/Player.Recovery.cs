@@ -21,6 +21,13 @@ public sealed partial class Player
 
     bool IsWhereBackingOutEnds => IsInPlainTown || IsHeldByTutorial;
 
+    /// <summary>The alerts that ask whether to leave a screen anyway; a player who is backing out means to leave.</summary>
+    static readonly e_UiPanel[] LeaveAlerts = [e_UiPanel.PopupVoteAlert];
+
+    const string LeaveAnyway = "Leave";
+
+    bool IsAskedToLeaveAnyway => OpenScreens is [.., var top] && LeaveAlerts.Contains(top);
+
     /// <summary>
     /// Backs out of whatever is open as a lost player would, and fails if that leads neither to the town nor to a
     /// tutorial that points the way.
@@ -32,6 +39,9 @@ public sealed partial class Player
         {
             if (!Game.IsInTown && OpenScreens is [] or [e_UiPanel.Loading])
                 GoToTown();
+            // Back would only cancel the alert and leave the screen under it up.
+            else if (IsAskedToLeaveAnyway)
+                Tap(LeaveAnyway);
             else if (step % 3 != 2)
                 Back();
             // The back key leaves a ring or a selection up and asks to quit; a tap on bare ground puts it down.

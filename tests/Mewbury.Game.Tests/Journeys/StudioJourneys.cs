@@ -52,6 +52,23 @@ public class StudioJourneys
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.SocialRankingContest));
     }
 
+    const float LeavingInAFewSteps = 4;
+
+    [Fact]
+    public void Backing_out_of_a_ballot_with_votes_left_confirms_the_leave()
+    {
+        using var player = AfterARound();
+        OpenFromMenu(player, "Town contest", e_UiPanel.SocialRankingContest);
+        player.Tap("Vote left");
+        player.Wait(1);
+        int from = player.FramesPlayed;
+        player.BackOut();
+        // Back opens the alert and the player confirms it, rather than cancelling it and trying again.
+        Assert.InRange((player.FramesPlayed - from) * Clock.FrameTime, 0, LeavingInAFewSteps);
+        Assert.Empty(player.OpenScreens);
+        Assert.False(SocialManager.Instance.gIsVoteFinished);
+    }
+
     [Fact]
     public void A_dressed_cat_is_photographed_in_the_studio_and_the_town_picture_is_shared()
     {
