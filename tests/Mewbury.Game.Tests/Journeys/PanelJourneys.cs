@@ -181,10 +181,10 @@ public sealed class PanelJourneys : IDisposable
 
     // The queue is the manager's own; the test only counts what is left in it.
     static int PendingStartPopups(UiManager ui) =>
-        ((Queue<CStartPopupData>)
-            typeof(UiManager)
-                .GetField("startPopupQ", BindingFlags.NonPublic | BindingFlags.Instance)!
-                .GetValue(ui)!).Count;
+        (
+            (Queue<CStartPopupData>)
+                typeof(UiManager).GetField("startPopupQ", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(ui)!
+        ).Count;
 
     [Theory]
     [InlineData(1440, 1080)]
