@@ -1,4 +1,5 @@
 using Mewbury.Client.Characters;
+using Mewbury.Client.Shop;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Journeys;
@@ -140,6 +141,24 @@ public class DrawJourneys
         Assert.False(QzGachaManager.Instance.FreeGoldGacha);
         Assert.False(hotel.freeGoldBtn.Interactable);
         player.Tap(hotel.exitBtn);
+        player.Restart();
+    }
+
+    [Fact]
+    public void An_advert_closed_early_leaves_the_free_draw_to_be_tried_again()
+    {
+        using var player = Play.As(Saves.DrawTown);
+        var observatory = player.OpenObservatory();
+        player.Tap(observatory.adButton.button);
+        player.Until(() => AdManager.Instance.IsPlayingAd, "an advert");
+        player.Tap("Close advert");
+        player.Settle();
+        Assert.False(observatory.gIsGachaing);
+        player.Tap(observatory.adButton.button);
+        player.WatchAdvert();
+        player.SeeDrawThrough(observatory);
+        Assert.Equal(1, QzGachaManager.Instance.gUserOservatoryData.catAdCount);
+        player.Tap(observatory.gCloseButton);
         player.Restart();
     }
 }

@@ -219,7 +219,8 @@ public partial class UIPanelGacha : Component, QzUIPanelInterface
             return;
         gIsGachaing = true;
         AdManager.Instance.ShowRewardBasedVideo(
-            gachaData.gachaType == eGachaType.CAT ? e_AdRewardType.CatGacha : e_AdRewardType.CosGacha
+            gachaData.gachaType == eGachaType.CAT ? e_AdRewardType.CatGacha : e_AdRewardType.CosGacha,
+            unrewarded: () => gIsGachaing = false
         );
     }
 

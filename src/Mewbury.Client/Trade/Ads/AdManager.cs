@@ -16,6 +16,9 @@ public partial class AdManager
 
     /// <summary>A video has been shown, and its end has not yet been acted on.</summary>
     bool isOpenedAd;
+
+    /// <summary>What the screen that asked for the advert undoes when it ends without its reward or cannot show.</summary>
+    Action? onUnrewarded;
     string uniqueAdKey = "";
     Well512? well512Random;
     Routine? Co_WaitRewardBasedVideoClose;
@@ -60,8 +63,9 @@ public partial class AdManager
         service.Initialize(Game.Settings.AdSdkKey);
     }
 
-    public void ShowRewardBasedVideo(e_AdRewardType purpose)
+    public void ShowRewardBasedVideo(e_AdRewardType purpose, Action? unrewarded = null)
     {
+        onUnrewarded = unrewarded;
         Speakers.AllMuteEffectSound();
         if (IsSkipAds(purpose))
             (adState, adRewardType, isReward) = (e_AdState.END, purpose, true);
@@ -71,7 +75,10 @@ public partial class AdManager
             return;
         }
         else
+        {
             Ui.Open<UIPanelAdLoadFail>(e_UiPanel.ADLoadFail).StartAdLoadFail(Lang.Text(Texts.AdNotReady));
+            TakeUnrewarded()?.Invoke();
+        }
         Speakers.InitSoundMute();
     }
 
@@ -92,7 +99,11 @@ public partial class AdManager
         (adState, isOpenedAd) = (e_AdState.WAIT, false);
         Requests.DBSend_AdStatus(adRewardType, isReward ? AdStatus.Watched : AdStatus.Abandoned);
         if (!isReward)
+        {
+            TakeUnrewarded()?.Invoke();
             return;
+        }
+        onUnrewarded = null;
         Requests.DBSend_AdStatus(adRewardType, AdStatus.Rewarded);
         ExtraUtil.s_StartRoutine(this, ref Co_WaitRewardBasedVideoClose, CoWaitRewardBasedVideoClose(adRewardType));
     }
@@ -104,6 +115,13 @@ public partial class AdManager
         QzSoundManager.Existing?.AllSoundVolume(1);
         if (Clock.TimeScale == 0)
             Clock.TimeScale = 1;
+    }
+
+    Action? TakeUnrewarded()
+    {
+        var undo = onUnrewarded;
+        onUnrewarded = null;
+        return undo;
     }
 
     static T? Screen<T>(e_UiPanel panel)
