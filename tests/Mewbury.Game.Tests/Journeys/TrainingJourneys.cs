@@ -247,4 +247,17 @@ public class TrainingJourneys
     }
 
     static Node Cell(InnHeroManWrapContent list, int cat) => list.Cells.Find(cell => cell.heroUserIndex == cat)!.Node;
+
+    [Fact]
+    public void A_cats_skill_card_opens_beside_its_box_on_the_training_screen()
+    {
+        using var player = Play.As(Saves.GrownCatTown);
+        var training = player.OpenTraining();
+        TooltipSkill? card = null;
+        var cat = User.userHeroAllData[0].index;
+        TooltipSkill.ShowForBox(ref card, training.Node, training.Node, cat, on: true);
+        player.Settle();
+        Assert.True(card!.Node.IsActiveInTree);
+        Assert.True(card.bgSprite.Width >= 380);
+    }
 }

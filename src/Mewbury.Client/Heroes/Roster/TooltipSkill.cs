@@ -139,7 +139,7 @@ public sealed partial class TooltipSkill : Component
         Place(target, parent, posType, margin, offset, follow);
         bool attacks = hero.jobGroup == AttackGroup;
         if (attacks)
-            bgSprite.Tall(TallCard);
+            SizeCard(height: TallCard);
         FillHeader(hero, owned);
         SetSkillInfo(owned);
         attackObj.SetActive(attacks);
@@ -171,7 +171,7 @@ public sealed partial class TooltipSkill : Component
         gScrollTrf = null;
         heroInfoObj.SetActive(false);
         bool attacks = hero.jobGroup == AttackGroup;
-        bgSprite.Tall(attacks ? TallCard : RaidShortCard);
+        SizeCard(height: attacks ? TallCard : RaidShortCard);
         SetSkillInfo(owned);
         attackObj.SetActive(attacks);
         int bonus = QzGuildManager.Instance.HeroSkillAttackPercent(owned);
@@ -259,7 +259,17 @@ public sealed partial class TooltipSkill : Component
         Node.SetParent(parent, keepWorldPose: true);
         Node.LocalScale = Vector3.One;
         gScrollTrf = null;
-        bgSprite.Wide(CardWidth);
+        SizeCard(width: CardWidth);
+    }
+
+    /// <summary>Resizes the card where it hangs on screen, and sets its items again.</summary>
+    void SizeCard(float? width = null, float? height = null)
+    {
+        bgSprite.Size = new Vector2(width ?? bgSprite.Width, height ?? bgSprite.Height);
+        if (bgSprite.Node.Get<Flow>() is not { } flow)
+            return;
+        flow.LeastSize = bgSprite.Size;
+        flow.Refresh();
     }
 
     void FillHeader(s_HeroData hero, s_UserHeroData owned)
