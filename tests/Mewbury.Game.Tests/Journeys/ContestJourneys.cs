@@ -46,6 +46,18 @@ public class ContestJourneys
             )
             .First();
 
+    /// <summary>Picks a mission on the board and takes it, as the member's own, once the server has answered.</summary>
+    static void TakeMission(Player player, UIPanelGuildCoworkScript contest, s_CoworkMissionUserData mission)
+    {
+        var item = contest
+            .Node.AllInChildren<CoworkMissionItem>()
+            .First(each => each.Node.IsActiveInTree && each.coworkMissionUserData.cm_Index == mission.cm_Index);
+        player.Tap(item.gTexBtn);
+        player.Tap(contest.missionBtnObj);
+        player.Until(() => Guild.myCoworkMissionUserData.cm_Status == s_CoworkMissionUserData.InProgress, "the pick");
+        Assert.Equal(mission.cm_Index, Guild.myCoworkMissionUserData.cm_Index);
+    }
+
     /// <summary>The young town's warehouse holds only seed for the plots, so that a week's crops and the mission's fit.</summary>
     static Save WithRoomInTheWarehouse(Save save) =>
         save.With(account =>
@@ -71,13 +83,7 @@ public class ContestJourneys
         player.Quit(thenWait: ToTheNextContest);
         var contest = OpenContest(player);
         var (mission, _) = CropMission();
-        var item = contest
-            .Node.AllInChildren<CoworkMissionItem>()
-            .First(each => each.Node.IsActiveInTree && each.coworkMissionUserData.cm_Index == mission.cm_Index);
-        player.Tap(item.gTexBtn);
-        player.Tap(contest.missionBtnObj);
-        player.Until(() => Guild.myCoworkMissionUserData.cm_Status == s_CoworkMissionUserData.InProgress, "the pick");
-        Assert.Equal(mission.cm_Index, Guild.myCoworkMissionUserData.cm_Index);
+        TakeMission(player, contest, mission);
         CloseTheGuild(player);
         player.Restart();
 
@@ -102,13 +108,7 @@ public class ContestJourneys
         var contest = OpenContest(player);
         var (mission, crop) = CropMission();
         var row = ContestTables.Mission(mission.cm_Index)!;
-        var item = contest
-            .Node.AllInChildren<CoworkMissionItem>()
-            .First(each => each.Node.IsActiveInTree && each.coworkMissionUserData.cm_Index == mission.cm_Index);
-        player.Tap(item.gTexBtn);
-        player.Tap(contest.missionBtnObj);
-        player.Until(() => Guild.myCoworkMissionUserData.cm_Status == s_CoworkMissionUserData.InProgress, "the pick");
-        Assert.Equal(mission.cm_Index, Guild.myCoworkMissionUserData.cm_Index);
+        TakeMission(player, contest, mission);
         int points = Guild.coworkMissionData.gm_LeaguePoint;
         CloseTheGuild(player);
         player.Restart();
