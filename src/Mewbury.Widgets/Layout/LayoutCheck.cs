@@ -43,7 +43,7 @@ public static class LayoutCheck
     static string? TextProblem(Label label, Shown shown, Shown[] above)
     {
         var ink = Ink(label);
-        if (!ink.Overlaps(shown.Clip))
+        if (!ink.Overlaps(shown.Clip) || IsSliding(label))
             return null;
         if (label.IsCramped)
             return "is too long for its room";
@@ -86,6 +86,15 @@ public static class LayoutCheck
         var cover = UiInput.Current.HitTest(UiRoot.WorldToScreen(area.WorldArea.Center));
         var blocked = cover == null || (!cover.IsWithin(area.Node) && inLayer.Contains(cover));
         return blocked ? $"cannot be reached, because of {cover?.Path ?? "a clip"}" : null;
+    }
+
+    /// <summary>A text that a tween is carrying through its clip, as a ticker's next line, is between two places.</summary>
+    static bool IsSliding(Label label)
+    {
+        for (var node = label.Node; node != null; node = node.Parent)
+            if (node.Get<PositionTween>() is { Enabled: true, Style: TweenStyle.Once })
+                return true;
+        return false;
     }
 
     static bool Hidden(Area control, Area view) => control.Intersect(view).Grown(-Slack).IsEmpty;

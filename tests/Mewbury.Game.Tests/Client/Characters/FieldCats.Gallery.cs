@@ -13,6 +13,7 @@ static class FieldCatExhibits
         foreach (int column in (int[])[28, 35, 42])
         {
             player.LookAt(column, 8);
+            player.Wait(1);
             player.Shot($"CatsAtWork{column}");
         }
     }
