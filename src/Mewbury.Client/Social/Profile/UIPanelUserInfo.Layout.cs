@@ -6,9 +6,10 @@ public partial class UIPanelUserInfo
     const float ColumnWidth = 460;
     const float BarWidth = 420;
     const float MenuWidth = 330;
+    const float FooterButtonWidth = 214;
     const float StageHeight = 250;
     const int Counters = 5;
-    const float DialogWidth = 1640;
+    const float DialogWidth = 1720;
     const int TabGroup = 36;
 
     Label titleLabel = null!,
@@ -101,7 +102,13 @@ public partial class UIPanelUserInfo
     [Template(PanelNames.Folder + "UIPanelUserInfo")]
     Node Layout()
     {
-        var dialog = Popup(Texts.ProfileOwnTitle, DialogWidth, ExitBtnClick, Row(28, Person(), Pictures(), Facts()));
+        var dialog = Popup(
+            Texts.ProfileOwnTitle,
+            DialogWidth,
+            ExitBtnClick,
+            Row(28, Person(), Pictures(), Facts()),
+            Buttons()
+        );
         titleLabel = dialog.Title;
         (backTweenAlpha, mainTweenAlpha, mainTweenScale) = (dialog.BackdropFade, dialog.BodyFade, dialog.BodyScale);
         blockObj = dialog.Backdrop;
@@ -133,7 +140,7 @@ public partial class UIPanelUserInfo
                 Stack(stage, dragObj, infoItemPosi = Spot("Items")),
                 Row(
                     12,
-                    userLevelLabel = Lettering("Lv.1", 34),
+                    Tag(out userLevelLabel, Tone.Warm, "Lv.1"),
                     nameLabel = Heading(size: 44).Sized(300, 54),
                     nickNameObj = Stack(nickNameBtn)
                 ),
@@ -280,7 +287,6 @@ public partial class UIPanelUserInfo
                     Icon("grinning-cat", 40),
                     gHappyLabel = Amount("0", 30)
                 ),
-                Buttons(),
                 Row(
                     12,
                     gNoAdsObj = Tag(out gNoAdsLabel, Tone.Go).Hidden(),
@@ -290,37 +296,48 @@ public partial class UIPanelUserInfo
             .Wide(ColumnWidth + 120);
     }
 
+    /// <summary>The tray of the profile's ways on, along the foot of the window; the hidden ones leave no gap.</summary>
     Widget Buttons()
     {
-        guestBookBtn = SmallButton(Texts.GuestBookTitle, Tone.Info, GuestBookBtnClick, "guestbook_icon");
-        guestBookLock = Row(6, Icon("locked", 36), guestBookLockLabel = Note(size: 24).Sized(220, 34)).Hidden();
+        guestBookBtn = FooterButton(Texts.GuestBookTitle, Tone.Info, GuestBookBtnClick);
+        guestBookLock = Locked(out guestBookLockLabel).Hidden();
         guestBookObj = Stack(Stack(guestBookBtn), guestBookLock, GB_New_Obj = Badge().Corner(Pivot.TopRight, -6, -6));
-        gTodayTownBtn = SmallButton(Texts.ProfileTodayTown, Tone.Plain, TodayTownBtnClick);
-        gTownContestBtn = SmallButton(Texts.ProfileTownContest, Tone.Plain, TownContestBtnClick);
+        gTodayTownBtn = FooterButton(Texts.ProfileTodayTown, Tone.Plain, TodayTownBtnClick);
+        gTownContestBtn = FooterButton(Texts.ProfileTownContest, Tone.Plain, TownContestBtnClick);
         gTownDisableObj = Note(Texts.ProfileTownContest, 24).Tinted(Theme.Grey).Hidden();
         gTownRedDotObj = Badge().Hidden();
         gTownGiftTween = Icon("wrapped-gift", 40).Hidden();
         gTownGiftTween.Node.Add<RotationTween>();
-        dailyBtn = SmallButton(Texts.ProfileDaily, Tone.Warm, DailyBtnClick);
-        gOffObj = Row(6, Icon("locked", 34), gOffLabel = Note(size: 24)).Hidden();
-        levelPassBtn = SmallButton(Texts.ProfileLevelPass, Tone.Warm, LevelPassBtnClick);
+        dailyBtn = FooterButton(Texts.ProfileDaily, Tone.Warm, DailyBtnClick);
+        gOffObj = Locked(out gOffLabel).Hidden();
+        levelPassBtn = FooterButton(Texts.ProfileLevelPass, Tone.Warm, LevelPassBtnClick);
         levelPassGiftIcon = Icon("wrapped-gift", 36).Hidden();
         levelPassGroup = Stack(levelPassBtn, levelPassGiftIcon.Corner(Pivot.TopRight, -4, -4));
-        seasonDailyBtn = SmallButton(Texts.ProfileSeasonDaily, Tone.Warm, SeasonDailyBonusBtnClick).Hidden();
-        gDailySpecialBtn = SmallButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick).Hidden();
-        return Column(
-            10,
+        seasonDailyBtn = FooterButton(Texts.ProfileSeasonDaily, Tone.Warm, SeasonDailyBonusBtnClick);
+        gDailySpecialBtn = FooterButton(Texts.ProfileDailySpecial, Tone.Warm, DailySpecialBtnClick);
+        return Well(
             Row(
-                10,
-                guestBookObj,
-                Stack(gTodayTownBtn, gTownDisableObj),
-                Stack(
-                    gTownContestBtn,
-                    gTownRedDotObj.Corner(Pivot.TopRight, -6, -6),
-                    gTownGiftTween.Corner(Pivot.TopLeft, -6, -6)
+                    12,
+                    guestBookObj,
+                    Stack(gTodayTownBtn, gTownDisableObj),
+                    Stack(
+                        gTownContestBtn,
+                        gTownGiftTween.Corner(Pivot.TopRight, -44, -6),
+                        gTownRedDotObj.Corner(Pivot.TopRight, -6, -6)
+                    ),
+                    Stack(dailyBtn, gOffObj),
+                    levelPassGroup,
+                    seasonDailyBtn.Hidden(),
+                    gDailySpecialBtn.Hidden()
                 )
-            ),
-            Row(10, Stack(dailyBtn, gOffObj), levelPassGroup, seasonDailyBtn, gDailySpecialBtn)
+                .Live()
         );
     }
+
+    static Button FooterButton(Caption text, Tone tone, Action onClick) =>
+        SmallButton(text, tone, onClick).Wide(FooterButtonWidth);
+
+    /// <summary>What stands in a button's place until the level it names.</summary>
+    static Widget Locked(out Label label) =>
+        Row(6, Icon("locked", 34), label = Note(size: 24).Sized(FooterButtonWidth - 40, 34));
 }
