@@ -159,6 +159,69 @@ public class DungeonBoardJourneys
         player.Restart();
     }
 
+    /// <summary>
+    /// An accident that opens or closes, and a balloon put away, reach the stage of the slot on every kind of board;
+    /// a board of slots side by side leaves alone a slot that it does not hold, while the tower has one stage for all.
+    /// </summary>
+    [Theory]
+    [InlineData(DungeonKind.Main, 1, false)]
+    [InlineData(DungeonKind.Three, 1, false)]
+    [InlineData(DungeonKind.Four, 0, true)]
+    public void Every_board_passes_accidents_and_a_put_away_balloon_to_the_stage_of_the_slot(
+        DungeonKind kind,
+        int slot,
+        bool anySlotReachesTheStage
+    )
+    {
+        using var player = Play.As(kind == DungeonKind.Main ? Saves.WonExpedition : Saves.DeepExpedition);
+        var dungeon = Saves.Of(kind);
+        var (board, stage) = kind switch
+        {
+            DungeonKind.Main => OpenedAt<UIPanelDungeonBordMainScript>(player, dungeon, e_UiPanel.DungeonBoard, slot),
+            DungeonKind.Three => OpenedAt<UIPanelDungeonBoardTypeThree>(
+                player,
+                dungeon,
+                e_UiPanel.DungeonBoardTypeThree,
+                slot
+            ),
+            _ => OpenedAt<UIPanelDungeonBoardTypeFour>(player, dungeon, e_UiPanel.DungeonBoardTypeFour, slot),
+        };
+        const int Accident = 1;
+        const int NoSuchSlot = 9;
+
+        board.AccidentUpdate(dungeon.Index, NoSuchSlot, Accident, true);
+        Assert.Equal(anySlotReachesTheStage, stage.accidentAction);
+        board.AccidentUpdate(dungeon.Index, slot, Accident, true);
+        Assert.Equal((true, Accident), (stage.accidentAction, stage.accidentsIndex));
+        board.AccidentUpdate(dungeon.Index, slot, -1, false);
+        Assert.Equal((false, -1), (stage.accidentAction, stage.accidentsIndex));
+
+        Assert.NotEmpty(stage.infoPrefab.Node.AllInChildren<Label>());
+        board.StageBalloonDisable(dungeon.Index, NoSuchSlot);
+        Assert.Equal(anySlotReachesTheStage, stage.infoPrefab.Node.AllInChildren<Label>().Count == 0);
+        board.StageBalloonDisable(dungeon.Index, slot);
+        Assert.Empty(stage.infoPrefab.Node.AllInChildren<Label>());
+    }
+
+    static (DungeonBoardScreen, QzDGStagePrefabNew) OpenedAt<T>(
+        Player player,
+        Dungeon dungeon,
+        e_UiPanel panel,
+        int slot
+    )
+        where T : DungeonBoardScreen
+    {
+        DungeonBoardScreen board = Enter<T>(player, dungeon, panel);
+        QzDGStagePrefabNew stage = board switch
+        {
+            UIPanelDungeonBordMainScript main => main.stagePrefabList.Single(stage => stage.slotIndex == slot),
+            UIPanelDungeonBoardTypeThree three => three.stagePrefabList[slot],
+            UIPanelDungeonBoardTypeFour four => four.nowStagePrefab!,
+            _ => throw new ArgumentException(panel.ToString()),
+        };
+        return (board, stage);
+    }
+
     static QzFieldCombatScript? Zone => Node.Everywhere<QzFieldCombatScript>().FirstOrDefault();
 
     /// <summary>A boss dealt into a slot drops in over the board; a tap lets it go.</summary>

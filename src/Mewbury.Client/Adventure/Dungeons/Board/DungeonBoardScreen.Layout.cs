@@ -2,6 +2,8 @@ namespace Mewbury.Client.Adventure;
 
 public abstract partial class DungeonBoardScreen
 {
+    /// <summary>Where the stages of the board shown stand.</summary>
+    protected Node stageGroup = null!;
     protected Node healthBtn = null!,
         cashBtn = null!,
         goldBtn = null!,

@@ -14,6 +14,7 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
     static readonly Vector3 TownLookout = new(9, 0, -39);
     const float LookoutDistance = 2;
     const float LookoutSpeed = 20;
+    const float BannerZ = -3000;
 
     public int nowBoardIndex;
     public int intoCount;
@@ -28,9 +29,68 @@ public abstract partial class DungeonBoardScreen : Component, IDungeonBoardPanel
     /// <summary>Closes the finish-now groups of the stages; the one kept, if any, stays as it is.</summary>
     public abstract void HideToolTip(Node? keep);
 
-    public abstract void BoardStageUpdate(int _slotIndex);
+    /// <summary>The stage that stands for a slot of a board on this screen, or none.</summary>
+    protected abstract QzDGStagePrefabNew? StageOf(int boardIndex, int slotIndex);
 
-    public abstract void AccidentUpdate(int _boardIndex, int _slotIndex, int _accidentIndex, bool _isStart);
+    /// <summary>Whether a slot can stand on this screen: the boards of slots side by side hold one stage for each.</summary>
+    protected virtual bool HoldsSlot(int slotIndex) => slotIndex < stageGroup.ChildCount;
+
+    /// <summary>A slot of the board shown is redrawn when its play or its wait has ended.</summary>
+    public virtual void BoardStageUpdate(int slotIndex) => RefreshStage(nowBoardIndex, slotIndex);
+
+    /// <summary>Redraws a slot's stage if it is shown, and tells whether it was.</summary>
+    protected bool RefreshStage(int boardIndex, int slotIndex)
+    {
+        if (StageOf(boardIndex, slotIndex) is not { Node.IsActive: true } stage)
+            return false;
+        stage.StageUpdate();
+        return true;
+    }
+
+    /// <summary>A stage that has ended is redrawn; a slot with a requirement announces it when asked to.</summary>
+    protected void StageUpdateOf(int boardIndex, int slotIndex, bool isRequireAni)
+    {
+        if (!RefreshStage(boardIndex, slotIndex))
+            return;
+        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
+        if (!isRequireAni || record.requireIndex == 0)
+            return;
+        UiManager
+            .Instance.Open<UIPanelDGStartBossAniScript>(e_UiPanel.DGBoardStartBossAni, BannerZ)
+            .StartUIPanelDGStartRequire(Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex).stageTitle);
+    }
+
+    /// <summary>An accident opens on a slot of the board shown, or closes with -1; the board is the one shown.</summary>
+    public void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
+    {
+        if (HoldsSlot(slotIndex))
+            StageOf(nowBoardIndex, slotIndex)?.AccidentPlayUpdate(accidentIndex, value);
+    }
+
+    /// <summary>The whole info balloon of a slot's stage is put away.</summary>
+    public void StageBalloonDisable(int boardIndex, int slotIndex)
+    {
+        if (HoldsSlot(slotIndex) && StageOf(boardIndex, slotIndex) is { } stage)
+            StageActions.HideInfo(stage, boardIndex, slotIndex);
+    }
+
+    /// <summary>A stage that has been entered sets off.</summary>
+    protected void StartStageMove(int boardIndex, int slotIndex) => StageOf(boardIndex, slotIndex)?.StageStartMove();
+
+    /// <summary>A boss is on its way: the stage is redrawn without its monsters.</summary>
+    protected void StartBossStage(int boardIndex, int slotIndex)
+    {
+        if (StageOf(boardIndex, slotIndex) is not { } stage)
+            return;
+        stage.StageUpdate();
+        HideMonsters(stage);
+    }
+
+    protected static void HideMonsters(QzDGStagePrefabNew stage)
+    {
+        foreach (var monster in stage.monsterGroup.Children)
+            monster.SetActive(false);
+    }
 
     /// <summary>The guide explains the board: the first figure for a slot that has been played, the second otherwise.</summary>
     protected abstract (int Played, int Ready) GuideIndexes { get; }

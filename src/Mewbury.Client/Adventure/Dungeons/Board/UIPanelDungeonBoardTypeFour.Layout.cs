@@ -7,8 +7,7 @@ public sealed partial class UIPanelDungeonBoardTypeFour
     const float FloorIconSize = 72;
     const float LightSize = 96;
 
-    Node backObj = null!,
-        stageGroup = null!;
+    Node backObj = null!;
 
     /// <summary>One icon per floor, from the first up; each has a light that marks the floor reached.</summary>
     Sprite[] floorSprite = [];

@@ -97,8 +97,7 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
     /// <summary>The floor's stage is shown anew, and the floor icons with it; the argument is not used.</summary>
     public override void BoardStageUpdate(int bossStageAni)
     {
-        if (nowStagePrefab.OrNull() is { Node.IsActive: true } stage)
-            stage.StageUpdate();
+        base.BoardStageUpdate(userFloor);
         FloorSpriteUpdate();
     }
 
@@ -108,32 +107,15 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
             BoardStageUpdate(0);
     }
 
-    public void StartStageMoveUpdate(int boardIndex)
-    {
-        if (nowStagePrefab.OrNull() is { } stage && stage.boardIndex == boardIndex)
-            stage.StageStartMove();
-    }
+    public void StartStageMoveUpdate(int boardIndex) => StartStageMove(boardIndex, userFloor);
 
-    /// <summary>A boss is on its way: the floor is redrawn without its monsters.</summary>
-    public void StartBossStageUpdate(int boardIndex)
-    {
-        if (nowStagePrefab.OrNull() is not { } stage || stage.boardIndex != boardIndex)
-            return;
-        stage.StageUpdate();
-        HideMonsters(stage);
-    }
+    public void StartBossStageUpdate(int boardIndex) => StartBossStage(boardIndex, userFloor);
 
-    public override void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
-    {
-        if (nowStagePrefab.OrNull() is { } stage && stage.boardIndex == nowBoardIndex)
-            stage.AccidentPlayUpdate(accidentIndex, value);
-    }
+    /// <summary>The board shows one stage at a time, the floor's, whatever the slot asked for.</summary>
+    protected override QzDGStagePrefabNew? StageOf(int boardIndex, int slotIndex) =>
+        nowStagePrefab.OrNull() is { } stage && stage.boardIndex == boardIndex ? stage : null;
 
-    public void StageBalloonDisable(int boardIndex, int slotIndex)
-    {
-        if (nowStagePrefab.OrNull() is { } stage)
-            StageActions.HideInfo(stage, boardIndex, slotIndex);
-    }
+    protected override bool HoldsSlot(int slotIndex) => true;
 
     /// <summary>A floor's reward is done: the next floor slides in, or after the top floor the tower starts again.</summary>
     public void StageDownChange(int nowStage)
@@ -285,10 +267,4 @@ public sealed partial class UIPanelDungeonBoardTypeFour : DungeonBoardScreen
                 .Instance.LoadObjectAssetBundle(e_ResourceType.EFFECT, DustEffect)
                 ?.Instantiate(Node)
         );
-
-    static void HideMonsters(QzDGStagePrefabNew stage)
-    {
-        foreach (var monster in stage.monsterGroup.Children)
-            monster.SetActive(false);
-    }
 }

@@ -8,7 +8,6 @@ public partial class UIPanelDungeonBoardTypeThree
     const float GaugeHeight = 24;
 
     protected Node backObj = null!,
-        stageGroup = null!,
         bossGageTouchWidget = null!,
         dailyGageTouchWidget = null!,
         uiRewardBoxClose = null!,

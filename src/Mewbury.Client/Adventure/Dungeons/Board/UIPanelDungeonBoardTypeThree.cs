@@ -59,41 +59,12 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
             stage.StageUpdate();
     }
 
-    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StageOf(boardIndex, slotIndex)?.StageStartMove();
+    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StartStageMove(boardIndex, slotIndex);
 
-    /// <summary>A boss is on its way: the stage is redrawn without its monsters.</summary>
-    public void StartBossStageUpdate(int boardIndex, int slotIndex)
-    {
-        if (StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        stage.StageUpdate();
-        foreach (var monster in stage.monsterGroup.Children)
-            monster.SetActive(false);
-    }
+    public void StartBossStageUpdate(int boardIndex, int slotIndex) => StartBossStage(boardIndex, slotIndex);
 
-    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni)
-    {
-        if (StageOf(boardIndex, slotIndex) is { Node.IsActive: true } stage)
-            stage.StageUpdate();
-    }
-
-    public override void BoardStageUpdate(int slotIndex)
-    {
-        if (StageOf(nowBoardIndex, slotIndex) is { Node.IsActive: true } stage)
-            stage.StageUpdate();
-    }
-
-    public override void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
-    {
-        if (slotIndex < stageGroup.ChildCount)
-            StageOf(nowBoardIndex, slotIndex)?.AccidentPlayUpdate(accidentIndex, value);
-    }
-
-    public void StageBalloonDisable(int boardIndex, int slotIndex)
-    {
-        if (slotIndex < stageGroup.ChildCount && StageOf(boardIndex, slotIndex) is { } stage)
-            StageActions.HideInfo(stage, boardIndex, slotIndex);
-    }
+    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni) =>
+        StageUpdateOf(boardIndex, slotIndex, isRequireAni);
 
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
     public void GageEffMove(int boardIndex, int slotIndex, int effType)
@@ -181,7 +152,7 @@ public partial class UIPanelDungeonBoardTypeThree : DungeonBoardScreen
     IEnumerable<QzDGStageThreePrefabNew> StagesOfBoard(int boardIndex) =>
         stagePrefabList.Where(stage => stage.Exists() && stage.boardIndex == boardIndex);
 
-    QzDGStageThreePrefabNew? StageOf(int boardIndex, int slotIndex) =>
+    protected override QzDGStageThreePrefabNew? StageOf(int boardIndex, int slotIndex) =>
         StagesOfBoard(boardIndex).FirstOrDefault(stage => stage.slotIndex == slotIndex);
 }
 

@@ -6,8 +6,7 @@ public sealed partial class UIPanelDungeonBordMainScript
     const float ViewHeight = QzDGStagePrefabNew.Height + 20;
     const float StripHeight = 170;
 
-    Node stageGroup = null!,
-        stageShotcutGroup = null!,
+    Node stageShotcutGroup = null!,
         blockSprite = null!,
         leftArrowBtn = null!,
         rightArrowBtn = null!,

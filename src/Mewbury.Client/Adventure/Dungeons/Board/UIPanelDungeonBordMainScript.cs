@@ -77,48 +77,12 @@ public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
             stage.FoceOnClickCenterOn();
     }
 
-    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StageOf(boardIndex, slotIndex)?.StageStartMove();
+    public void StartStageMoveUpdate(int boardIndex, int slotIndex) => StartStageMove(boardIndex, slotIndex);
 
-    /// <summary>A boss is on its way: the stage is redrawn without its monsters.</summary>
-    public void StartBossStageUpdate(int boardIndex, int slotIndex)
-    {
-        if (StageOf(boardIndex, slotIndex) is not { } stage)
-            return;
-        stage.StageUpdate();
-        foreach (var monster in stage.monsterGroup.Children)
-            monster.SetActive(false);
-    }
+    public void StartBossStageUpdate(int boardIndex, int slotIndex) => StartBossStage(boardIndex, slotIndex);
 
-    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni)
-    {
-        if (StageOf(boardIndex, slotIndex) is not { Node.IsActive: true } stage)
-            return;
-        stage.StageUpdate();
-        var record = Dungeons.GetUserDungeonBoardStageDataBySlotIndex(boardIndex, slotIndex);
-        if (!isRequireAni || record.requireIndex == 0)
-            return;
-        UiManager
-            .Instance.Open<UIPanelDGStartBossAniScript>(e_UiPanel.DGBoardStartBossAni, -3000)
-            .StartUIPanelDGStartRequire(Dungeons.GetDungeonStageDataByStageIndex(record.stageIndex).stageTitle);
-    }
-
-    public override void BoardStageUpdate(int slotIndex)
-    {
-        if (StageOf(nowBoardIndex, slotIndex) is { Node.IsActive: true } stage)
-            stage.StageUpdate();
-    }
-
-    public override void AccidentUpdate(int boardIndex, int slotIndex, int accidentIndex, bool value)
-    {
-        if (slotIndex < stageGroup.ChildCount)
-            StageOf(nowBoardIndex, slotIndex)?.AccidentPlayUpdate(accidentIndex, value);
-    }
-
-    public void StageBalloonDisable(int boardIndex, int slotIndex)
-    {
-        if (slotIndex < stageGroup.ChildCount && StageOf(boardIndex, slotIndex) is { } stage)
-            StageActions.HideInfo(stage, boardIndex, slotIndex);
-    }
+    public void StageUpdateByBoardIndex(int boardIndex, int slotIndex, bool isRequireAni) =>
+        StageUpdateOf(boardIndex, slotIndex, isRequireAni);
 
     /// <summary>A little light flies from the stage that paid to the boss or the daily gauge.</summary>
     public void GageEffMove(int boardIndex, int slotIndex, int effType)
@@ -232,7 +196,7 @@ public sealed partial class UIPanelDungeonBordMainScript : DungeonBoardScreen
         listResetBtn.Interactable = busy != slots.Count;
     }
 
-    QzDGStagePrefabNew? StageOf(int boardIndex, int slotIndex) =>
+    protected override QzDGStagePrefabNew? StageOf(int boardIndex, int slotIndex) =>
         stagePrefabList.Find(stage => stage.Exists() && stage.boardIndex == boardIndex && stage.slotIndex == slotIndex);
 
     Node ListParent
