@@ -34,6 +34,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
 
     (string? Mode, Mishap Mishap)? spoiled;
 
+    (string Mode, int Code)? refused;
+
     /// <summary>The mode of each request that reached the server.</summary>
     public List<string> Modes { get; } = [];
 
@@ -49,6 +51,12 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
                 )
                 : null;
 
+    /// <summary>
+    /// The next post of this mode is answered with this return code in the server's place, as a server that refuses
+    /// it answers: nothing of it is carried out.
+    /// </summary>
+    public void Refuse(string mode, int code) => refused = (mode, code);
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellation
@@ -62,6 +70,8 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
         if (Intercept?.Invoke(path) is { } substitute)
             return new() { Content = new ByteArrayContent(substitute) };
         var body = request.Content is null ? [] : await request.Content.ReadAsByteArrayAsync(cancellation);
+        if (request.Content is not null && RefusalOf(body) is { } refusal)
+            return Answer(System.Net.HttpStatusCode.OK, refusal);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         if (request.Content is not null)
             Posting?.Invoke();
@@ -88,14 +98,41 @@ public sealed class TestNetwork(GameServer server) : HttpMessageHandler
 
     string NotePost(byte[] body, TimeSpan duration)
     {
-        var form = Microsoft.AspNetCore.WebUtilities.QueryHelpers.ParseQuery(
-            System.Text.Encoding.ASCII.GetString(body)
-        );
-        var mode = new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString())[Envelope.Mode].Text;
+        var mode = Opened(body)[Envelope.Mode].Text;
         Modes.Add(mode);
         Durations.Add(duration);
         Answered?.Invoke(mode);
         return mode;
+    }
+
+    WireValue Opened(byte[] body)
+    {
+        var form = Microsoft.AspNetCore.WebUtilities.QueryHelpers.ParseQuery(
+            System.Text.Encoding.ASCII.GetString(body)
+        );
+        return new RequestCipher(server.Passphrase).Open(form[Envelope.FormField].ToString());
+    }
+
+    /// <summary>The reply of a refusal that was asked for, shaped as the server shapes one, once.</summary>
+    byte[]? RefusalOf(byte[] body)
+    {
+        if (refused is not var (mode, code))
+            return null;
+        var request = Opened(body);
+        if (request[Envelope.Mode].Text != mode)
+            return null;
+        refused = null;
+        return ReplyCodec.Encode(
+            WireValue.From(
+                new Dictionary<string, object?>
+                {
+                    [Envelope.Mode] = mode,
+                    [Envelope.ReturnCode] = code,
+                    [Envelope.Pong] = request[Envelope.Ping],
+                    [Envelope.Data] = Array.Empty<object>(),
+                }
+            )
+        );
     }
 
     HttpResponseMessage Spoil(HttpRequestMessage request, string mode, System.Net.HttpStatusCode status, byte[] reply)

@@ -67,16 +67,28 @@ public class ShopJourneys
         using var player = Play.As(Saves.GrownTown);
         player.Expect("CheckReturnCodeError");
         long gems = player.Gems;
-        player.Network.Replace("buypackage", "retcd", 77);
+        player.Network.Refuse("buypackage", 77);
         player.OpenStore();
         player.Tap("Store tab 1");
         player.Tap("Store item 1");
         player.Tap("Buy");
         player.WaitFor("[77]");
         Assert.Equal(gems, player.Gems);
-        player.Network.Tamper = null;
         player.Tap(Lang.Text(Texts.Confirm));
         player.GoToTown();
+
+        Assert.Equal(gems, player.Gems);
+        Assert.DoesNotContain(Packages.Builder.Index, UserDataManager.Instance.cashStoreFirstIndexAllData.Keys);
+        int planks = player.Stock(Goods.Plank);
+        player.OpenStore();
+        player.Tap("Store tab 1");
+        player.Tap("Store item 1");
+        player.Tap("Buy");
+        player.Settle();
+        Assert.Contains(e_UiPanel.PopupPackageBuy, player.OpenScreens);
+        Assert.Equal((gems - Packages.Builder.Gems, planks + 10), (player.Gems, player.Stock(Goods.Plank)));
+        Assert.Equal(1, UserDataManager.Instance.cashStoreFirstIndexAllData[Packages.Builder.Index].itemBuyCount);
+        player.Restart();
     }
 
     [Fact]
